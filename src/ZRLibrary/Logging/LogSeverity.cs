@@ -1,0 +1,8 @@
+namespace ZRLibrary.Logging;
+
+public enum LogSeverity
+{
+    Info,
+    Warning,
+    Error,
+}

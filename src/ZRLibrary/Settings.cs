@@ -1,0 +1,51 @@
+using System.IO;
+using System.Text.Json;
+
+namespace ZRLibrary;
+
+/// <summary>The values of the settings file that ships beside the program.</summary>
+public sealed record Settings
+{
+    public const string FileName = "settings.json";
+
+    static readonly JsonSerializerOptions Format = new()
+    {
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        RespectNullableAnnotations = true,
+    };
+
+    /// <summary>Read on first use. Assign <c>Current with { ... }</c> to override a value.</summary>
+    public static Settings Current
+    {
+        get => field ??= Load(Path.Combine(AppContext.BaseDirectory, FileName));
+        set;
+    }
+
+    /// <summary>Root of the packaged data, absolute or relative to the program; empty for the default.</summary>
+    public string DataFolder { get; init; } = "";
+
+    /// <summary>Root of the player's files, absolute or relative to the program; empty for the default.</summary>
+    public string DocumentsFolder { get; init; } = "";
+
+    public required string InitializationVector { get; init; }
+    public required string PackKey { get; init; }
+
+    public required string CacheKey { get; init; }
+    public required string ConfListKey { get; init; }
+    public required string AssetListKey { get; init; }
+    public required string ConfScrambleKey { get; init; }
+
+    public static Settings Load(string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), Format)
+                ?? throw new JsonException("The file holds no object.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        {
+            throw e.ZRWrap($"Cannot read the settings in {path}: {e.Message}");
+        }
+    }
+}
