@@ -1,0 +1,16 @@
+namespace ZRData.Tables;
+
+/// <summary>The experience that a star takes.</summary>
+public sealed class UnitStarExpItem : ConfItem
+{
+    public int StarExp;
+}
+
+/// <summary>The <see cref="UnitStarExpItem"/> rows, by unit id and star.</summary>
+public sealed class UnitStarExpTable(RowMaps rows) : ConfTable<UnitStarExpItem>(rows)
+{
+    [IndexOn("UnitId", "Star")]
+    public readonly CompositeIndex IndexUnitId = null!;
+
+    public UnitStarExpItem? Find(int unitId, int star) => IndexUnitId.Find(unitId, star);
+}
