@@ -1,0 +1,2 @@
+global using ZRLibrary.Ciphers;
+global using ZRLibrary.IO;
