@@ -7,10 +7,15 @@ public abstract class ConfItem
 {
     RowMap m_fields = System.Collections.ObjectModel.ReadOnlyDictionary<string, string>.Empty;
 
-    /// <summary>Gives a row made in code a column that has no field, such as a key.</summary>
+    /// <summary>Sets a column of a row made in code; the only way for a column without a field, such as a key.</summary>
     public object this[string column]
     {
-        init => m_fields = new Dictionary<string, string>(m_fields) { [column] = Cell.Format(value) };
+        init
+        {
+            m_fields = new Dictionary<string, string>(m_fields) { [column] = Cell.Format(value) };
+            if (Array.Find(Columns.Of(GetType()), declared => declared.Name == column) is { } target)
+                Fill(this, target);
+        }
     }
 
     /// <summary>Fills the row. A bad cell is logged and leaves the later fields at their defaults.</summary>
