@@ -36,6 +36,12 @@ public sealed record Settings
     public required string AssetListKey { get; init; }
     public required string ConfScrambleKey { get; init; }
 
+    /// <summary>Shared with the account service, which enciphers its JSON with it.</summary>
+    public required string AccountServiceKey { get; init; }
+
+    /// <summary>The only server key to accept, as the server prints it; empty accepts any.</summary>
+    public string ServerKeyFingerprint { get; init; } = "";
+
     public static Settings Load(string path)
     {
         try

@@ -1,0 +1,27 @@
+namespace ZRData.Account;
+
+/// <summary>Asks whether this device is bound to an e-mail account.</summary>
+public sealed class VQProtocolDeviceLogin()
+    : VQProtocolImpl<VQProtocolDeviceLogin.RequestData, VQProtocolDeviceLogin.ResponseData>(ActionName)
+{
+    public const string ActionName = "vqHandler.deviceLogin";
+
+    public override byte[] PackRequest() => Pack("DeviceId:", ("deviceId", Request.DeviceId));
+
+    public sealed class RequestData
+    {
+        public string? DeviceId;
+    }
+
+    public sealed class ResponseData : VQLoginResponse
+    {
+        /// <summary>Empty when no address is bound to the device; null after a refusal.</summary>
+        public string? Email;
+
+        internal override bool Read(Dictionary<string, string>? members)
+        {
+            Email = members?.GetValueOrDefault("email");
+            return base.Read(members) && (members == null || Email != null);
+        }
+    }
+}

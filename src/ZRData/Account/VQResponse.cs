@@ -1,0 +1,11 @@
+namespace ZRData.Account;
+
+/// <summary>An answer of the account service.</summary>
+public class VQResponse
+{
+    /// <summary>"0" for success, or else a <see cref="VQRefusal"/> as decimal text.</summary>
+    public string Code = "";
+
+    /// <summary>Takes the members of a successful answer, or null for a refusal; false when one is missing.</summary>
+    internal virtual bool Read(Dictionary<string, string>? members) => true;
+}

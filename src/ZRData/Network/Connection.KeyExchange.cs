@@ -1,0 +1,76 @@
+using ZRData.Protocol;
+using ZRLibrary;
+
+namespace ZRData.Network;
+
+public sealed partial class Connection
+{
+    const int FirstKeepAliveSeconds = 10;
+    const int KeepAliveSeconds = 20;
+
+    static long Now() => Timestamp.UtcNow();
+
+    static void StartKeyExchange(Link link)
+    {
+        link.Send(new Packet(Route.OuterConnect1Request, new OuterConnect1Request().ToPayload()));
+        link.Session.SetState(TcpSession.State.OuterConnect1);
+    }
+
+    static void KeepAlive(Link link)
+    {
+        if (Now() <= link.Session.GetLocalKeepliveTime())
+            return;
+
+        link.Send(new Packet(Route.KeepAlive, null));
+        link.Session.SetLocalKeepliveTime(Now() + KeepAliveSeconds);
+    }
+
+    static bool IsTrusted(OuterConnect1Response publicKey) =>
+        string.IsNullOrEmpty(Settings.Current.ServerKeyFingerprint)
+        || TcpSession
+            .Fingerprint(publicKey)
+            .Equals(Settings.Current.ServerKeyFingerprint, StringComparison.OrdinalIgnoreCase);
+
+    void OnServerKey(Link current, Packet packet)
+    {
+        if (OuterConnect1Response.FromPayload(packet.GetPayload()) is not { } publicKey)
+            return;
+
+        var session = current.Session;
+        session.SetRSAPublicKeyModulus(publicKey.RSAPublicKeyModulus);
+        session.SetRSAPublicKeyExponent(publicKey.RSAPublicKeyExponent);
+        session.CreateResponseKey();
+        var request = new OuterConnect2Request { ResponseKey = session.GetResponseKey() };
+        if (!IsTrusted(publicKey) || session.EncryptRequestRSA(request.ToPayload()) is not { } cipher)
+        {
+            FailKeyExchange();
+            return;
+        }
+
+        current.Send(new Packet(Route.OuterConnect2Request, cipher));
+        session.SetState(TcpSession.State.OuterConnect2);
+    }
+
+    void OnRequestKey(TcpSession session, Packet packet)
+    {
+        if (OuterConnect2Response.FromPayload(session.DecryptResponse(packet.GetPayload())) is not { } response)
+            return;
+
+        if (!session.SetRequestKey(response.RequestKey))
+        {
+            FailKeyExchange();
+            return;
+        }
+
+        session.SetState(TcpSession.State.Ready);
+        session.SetLocalKeepliveTime(Now() + FirstKeepAliveSeconds);
+        session.SetRemoteKeepliveTime(Now());
+        onConnectComplete?.Invoke();
+    }
+
+    void FailKeyExchange()
+    {
+        Close();
+        onConnectError?.Invoke();
+    }
+}

@@ -1,0 +1,154 @@
+using ZRData.Protocol;
+
+namespace ZRData.Network;
+
+/// <summary>An enciphered connection to a game server. Every callback runs inside <see cref="Update"/>.</summary>
+public sealed partial class Connection
+{
+    readonly Dictionary<int, OnPacket> awaitedResponses = [];
+    readonly Dictionary<Route, OnPacket> packetHandlers = [];
+    OnConnectComplete? onConnectComplete;
+    OnConnectError? onConnectError;
+    OnDisconnect? onDisconnect;
+    Link? link;
+    int lastReferenceId;
+    int accountId;
+
+    public delegate void OnConnectComplete();
+
+    public delegate void OnConnectError();
+
+    public delegate void OnDisconnect();
+
+    public delegate void OnPacket(Packet packet);
+
+    public void Connect(string? ip, int port)
+    {
+        Close();
+        var events = new TcpHandler();
+        link = new Link(new TcpSession(), events, new TcpSocket(new PacketSplitter(), events));
+        link.Socket.Connect(ip, port);
+        link.Session.SetState(TcpSession.State.Connect);
+    }
+
+    /// <summary>Closes without a callback, dropping events that are still queued.</summary>
+    public void Close()
+    {
+        link?.Socket.Close();
+        link = null;
+    }
+
+    /// <summary>True once the key exchange has finished.</summary>
+    public bool IsConnect() => link?.Session.GetState() == TcpSession.State.Ready;
+
+    public void SetAccountId(int value) => accountId = value;
+
+    public void SetCallbackConnectComplete(OnConnectComplete? callback) => onConnectComplete = callback;
+
+    public void SetCallbackConnectError(OnConnectError? callback) => onConnectError = callback;
+
+    public void SetCallbackDisconnect(OnDisconnect? callback) => onDisconnect = callback;
+
+    /// <summary>Sets the handler of packets that answer no pending request.</summary>
+    public void SetCallbackPacket(Route route, OnPacket callback) => packetHandlers[route] = callback;
+
+    /// <summary>Sends a notice; dropped unless connected.</summary>
+    public void Send(Route route, byte[]? payload)
+    {
+        if (!IsConnect())
+            return;
+
+        byte[] cipher = link!.Session.EncryptRequest(payload);
+        link.Send(new Packet(route.Protocol, route.Command, ++lastReferenceId, accountId, cipher));
+    }
+
+    /// <summary>Sends a request whose answer goes to <paramref name="callback"/>; false unless connected.</summary>
+    public bool Send(Route route, byte[]? payload, OnPacket callback, out int referenceId)
+    {
+        referenceId = -1;
+        if (!IsConnect())
+            return false;
+
+        Send(route, payload);
+        referenceId = lastReferenceId;
+        awaitedResponses[referenceId] = callback;
+        return true;
+    }
+
+    public void Update()
+    {
+        if (link is not { } current)
+            return;
+
+        foreach (var tcpEvent in current.Events.GetEvents() ?? [])
+        {
+            Handle(current, tcpEvent);
+
+            // A callback may have closed or reopened the connection.
+            if (link != current)
+                return;
+        }
+
+        if (IsConnect())
+            KeepAlive(current);
+    }
+
+    void Handle(Link current, TcpEvent tcpEvent)
+    {
+        switch (tcpEvent.GetEventType())
+        {
+            case TcpEvent.EventType.ConnectComplete:
+                StartKeyExchange(current);
+                break;
+            case TcpEvent.EventType.ConnectError:
+                onConnectError?.Invoke();
+                break;
+            case TcpEvent.EventType.Data:
+                OnTcpData(current, tcpEvent.GetData()!);
+                break;
+            case TcpEvent.EventType.Disconnect:
+                onDisconnect?.Invoke();
+                break;
+        }
+    }
+
+    void OnTcpData(Link current, byte[] data)
+    {
+        if (Packet.Unpack(data) is not { } packet)
+            return;
+
+        switch (current.Session.GetState())
+        {
+            case TcpSession.State.OuterConnect1 when packet.Route == Route.OuterConnect1Response:
+                OnServerKey(current, packet);
+                break;
+            case TcpSession.State.OuterConnect2 when packet.Route == Route.OuterConnect2Response:
+                OnRequestKey(current.Session, packet);
+                break;
+            case TcpSession.State.Ready when packet.Route == Route.KeepAlive:
+                current.Session.SetRemoteKeepliveTime(Now());
+                break;
+            case TcpSession.State.Ready:
+                Dispatch(current.Session, packet);
+                break;
+        }
+    }
+
+    void Dispatch(TcpSession session, Packet packet)
+    {
+        byte[]? plain = session.DecryptResponse(packet.GetPayload());
+        packet.SetPayload(plain);
+
+        // There are no time-outs, so an answer that does not decipher still ends its request, as unreadable.
+        if (awaitedResponses.Remove(packet.GetReferenceId(), out var callback))
+            callback(packet);
+        else if (plain != null && packetHandlers.TryGetValue(packet.Route, out var handler))
+            handler(packet);
+    }
+
+    /// <summary>What lives from one <see cref="Connect"/> to the next <see cref="Close"/>.</summary>
+    sealed record Link(TcpSession Session, TcpHandler Events, TcpSocket Socket)
+    {
+        public void Send(Packet packet) => Socket.SendData(packet.Pack());
+    }
+}

@@ -1,0 +1,95 @@
+using ZRData.Protocol;
+
+namespace ZRData.Network;
+
+public sealed partial class DataCenter
+{
+    const string ShelterMoneyPrefix = "ShelterMoney-";
+
+    readonly Dictionary<string, object> parameters = [];
+
+    /// <summary>The last result left under a name: a string, a <c>Dictionary&lt;string, string&gt;</c>, or null.</summary>
+    public object? GetParameter(string name) => parameters.GetValueOrDefault(name);
+
+    /// <summary>Zero when no number is stored under the name.</summary>
+    public int GetParameterInt(string name) => int.TryParse(GetParameter(name) as string, out int value) ? value : 0;
+
+    public int GetParameterShelterMoney(string combatId) => GetParameterInt(ShelterMoneyPrefix + combatId);
+
+    /// <summary>Completes with 0, after the save has been updated, or with -1.</summary>
+    public void SendGameRequest(CommonRequest request, OnCommandComplete? onCommandComplete) =>
+        Exchange<CommonResponse>(Route.Game, request, OnGameResponse, onCommandComplete);
+
+    /// <inheritdoc cref="SendGameRequest"/>
+    public void SendPlayerRequest(CommonRequest request, OnCommandComplete? onCommandComplete) =>
+        Exchange<CommonResponse>(Route.Player, request, OnPlayerResponse, onCommandComplete);
+
+    int OnGameResponse(CommonResponse response) => Apply(response, ReadGameExtra);
+
+    internal int OnPlayerResponse(CommonResponse response) => Apply(response, ReadPlayerExtra);
+
+    int Apply(CommonResponse response, Action<string, Wire> readExtra)
+    {
+        bool applied =
+            response.Code == ResultCode.Success
+            && CommandOutcome.FromPayload(response.Data) is { Result: ResultCode.Success } outcome
+            && (outcome.Save.Length == 0 || dataSave.Load(outcome.Save))
+            && Wire.TryRead(outcome.Extra, wire => readExtra(response.Action, wire));
+        return applied ? ResultCode.Success : ResultCode.Failed;
+    }
+
+    void ReadPlayerExtra(string action, Wire extra)
+    {
+        switch (action)
+        {
+            case "TroopCreate":
+                parameters["TroopCreate_TroopId"] = ReadText(extra);
+                break;
+            case "BoxBuy":
+                parameters["BoxBuy_Result"] = ReadText(extra);
+                break;
+            case "EventPlayerUpgrade2":
+                parameters["EventPlayerUpgrade2_Result"] = ReadText(extra);
+                break;
+            case "CampaignComplete":
+                parameters["CampaignComplete_Result"] = ReadTextMap(extra);
+                break;
+        }
+    }
+
+    void ReadGameExtra(string action, Wire extra)
+    {
+        switch (action)
+        {
+            case "PvPFightComplete":
+                extra.Reserved();
+                extra.Reserved();
+                ReadText(extra);
+                extra.Reserved();
+                extra.Reserved();
+                parameters["PvPFightComplete_Result"] = ReadTextMap(extra);
+                break;
+            case "PvPGetShelterMoney":
+                string combatId = ReadText(extra);
+                int money = 0;
+                extra.Reserved();
+                extra.Int(ref money);
+                parameters[ShelterMoneyPrefix + combatId] = money.ToString();
+                break;
+        }
+    }
+
+    static string ReadText(Wire wire)
+    {
+        string text = "";
+        wire.Text(ref text);
+        return text;
+    }
+
+    static Dictionary<string, string> ReadTextMap(Wire wire)
+    {
+        Dictionary<string, string> map = [];
+        wire.TextMap(ref map);
+        return map;
+    }
+}

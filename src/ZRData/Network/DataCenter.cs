@@ -1,0 +1,100 @@
+using System.Text;
+using ZRData.Protocol;
+using ZRData.Save;
+using ZRLibrary;
+
+namespace ZRData.Network;
+
+/// <summary>The gate client: sends the player's commands and holds what their answers leave behind.</summary>
+public sealed partial class DataCenter : ServerClient<DataCenter>
+{
+    // The alphabets share no character, so the padding cannot be mistaken for digits and no two ids read alike.
+    const string IdDigits = "KDRWAMTFXCPHZEYNBVG";
+    const string IdPadding = "739258L46";
+    const int IdPaddingStep = 947;
+    const int IdTextLength = 6;
+
+    readonly DataSave dataSave = new();
+    readonly DataMail dataMail = new();
+    readonly DataFile dataFile = new();
+    readonly DataRank dataRank = new();
+    readonly DataArena dataArena = new();
+    int accountId = -1;
+    int serverClockLead;
+    OnLogout? onLogout;
+
+    public delegate void OnLogout();
+
+    protected override Connection Connection => Connections.ConnectionGate();
+
+    public void SetAccountId(int value) => accountId = value;
+
+    public int GetAccountId() => accountId;
+
+    /// <summary>Always -1: no player belongs to a guild.</summary>
+    public int GetGuildId() => -1;
+
+    public DataSave GetDataSave() => dataSave;
+
+    public DataMail GetDataMail() => dataMail;
+
+    public DataFile GetDataFile() => dataFile;
+
+    public DataRank GetDataRank() => dataRank;
+
+    public DataArena GetDataArena() => dataArena;
+
+    /// <summary>Sets who hears that the server has ended this login.</summary>
+    public void SetLogoutCB(OnLogout? callback) => onLogout = callback;
+
+    /// <summary>This device's clock, in seconds since 1970.</summary>
+    public int GetClientTime() => (int)Timestamp.Clock.GetUtcNow().ToUnixTimeSeconds();
+
+    /// <summary>The server's clock, in seconds since 1970, as estimated from the last time sync.</summary>
+    public int GetServerTime() => GetClientTime() + serverClockLead;
+
+    /// <summary>The account id as players see it.</summary>
+    public string GetAccountIdText()
+    {
+        var text = new StringBuilder();
+        for (int rest = accountId, sum = 0; rest > 0; rest /= IdDigits.Length)
+        {
+            sum += rest % IdDigits.Length;
+            text.Append(IdDigits[sum % IdDigits.Length]);
+        }
+        for (int pad = int.Max(accountId, 0); text.Length < IdTextLength; pad += IdPaddingStep)
+            text.Append(IdPadding[pad % IdPadding.Length]);
+        return text.ToString();
+    }
+
+    public void GateLogin(int accountId, byte[]? token, OnCommandComplete? onCommandComplete) =>
+        Request<LoginResponse>(
+            Route.GateLogin,
+            new LoginRequest { AccountId = accountId, Token = token ?? [] },
+            OnLoginResponse,
+            onCommandComplete
+        );
+
+    public void GateLogout() =>
+        Connection.Send(Route.LogoutByClient, new LogoutNotifyC { AccountId = accountId }.ToPayload());
+
+    public void GateSyncTime(OnCommandComplete? onCommandComplete) =>
+        Request<TimeResponse>(
+            Route.Time,
+            new TimeRequest { ClientTime = GetClientTime() },
+            OnTimeResponse,
+            onCommandComplete
+        );
+
+    protected override void ResetConnection()
+    {
+        Connections.ResetConnectionGate();
+        Connection.SetCallbackPacket(Route.LogoutByServer, OnLogoutNotifyS);
+    }
+
+    void OnLogoutNotifyS(Packet packet) => onLogout?.Invoke();
+
+    void OnLoginResponse(LoginResponse response) => accountId = response.AccountId;
+
+    void OnTimeResponse(TimeResponse response) => serverClockLead = response.ServerTime - GetClientTime();
+}

@@ -1,0 +1,95 @@
+using ZRData.Network;
+using ZRData.Tables;
+
+namespace ZRData.Save;
+
+public sealed partial class DataSave
+{
+    public const int SecondsPerDay = 86400;
+    const int SecondsPerHour = 3600;
+
+    /// <summary>The client asks this many seconds late, so that the server's day has surely turned.</summary>
+    const int DailyRefreshGrace = 300;
+
+    public static int CalcBuildingTime2Medal(int time) => ToMedals(WholeMinutes(time), "BuildingTime");
+
+    public static int CalcUnitTime2Medal(int time) => ToMedals(WholeMinutes(time), "UnitTime");
+
+    public static int CalcMoney2Medal(int money) => ToMedals(money, "Money");
+
+    public static int CalcResearchPoint2Medal(int researchPoint) => ToMedals(researchPoint, "Steel");
+
+    /// <summary>The medal price of an amount: anything at all costs at least one.</summary>
+    public static int CalcX2Medal(int x, double paramA, double paramB, double paramK)
+    {
+        if (x == 0)
+            return 0;
+
+        double price = paramA * x * System.Math.Pow(x - paramB, paramK) + 0.99;
+        return int.Max(1, int.CreateSaturating(price));
+    }
+
+    public int GetPlayerCostMax() => Tables.BuildingInfoCommand.IndexLevel.Find(building.commandLevel)?.PlayerCost ?? 0;
+
+    public int GetPlayerCostPrice() =>
+        Tables.GlobalValueInt("PriceBuyCostBase") + Tables.GlobalValueInt("PriceBuyCostAdd") * player.buyCost;
+
+    public int GetPlayerExtraCostPrice() => Tables.GlobalValueInt("PriceBuyCostExtra");
+
+    public int GetPlayerCostBuyCountMax() => Tables.GlobalValueInt("MaxCountBuyCost");
+
+    public int GetPvPAttackCost() =>
+        Tables.BuildingInfoSupply.FindByCommandLevel(building.commandLevel)?.PvPAttackCost ?? 0;
+
+    public int GetPvPDefenceCost() =>
+        Tables.BuildingInfoSupply.FindByCommandLevel(building.commandLevel)?.PvPDefenceCost ?? 0;
+
+    /// <summary>A server time on the clock of <see cref="Player.dailyTime"/>, whose midnight is the player's daily refresh.</summary>
+    public int ToDailyClock(int serverTime) =>
+        serverTime + (player.timezone - Tables.GlobalValueInt("RefreshOffsetDaily")) * SecondsPerHour;
+
+    /// <summary>True once in each daily period.</summary>
+    public bool NeedDataUpdate()
+    {
+        int now = ToDailyClock(DataCenter.GetInstance().GetServerTime()) - DailyRefreshGrace;
+        int elapsed = now - player.dailyTime;
+        if (elapsed < SecondsPerDay)
+            return false;
+
+        player.dailyTime = now - elapsed % SecondsPerDay;
+        return true;
+    }
+
+    public int GetCampaignTrainStatus(int unitId, int rankId)
+    {
+        var training = Tables.CampaignTrain.Index.Find(unitId, rankId);
+        if (training == null || building.commandLevel < training.NeedCommandLevel)
+            return 0;
+        if (campaignTrains.TryGetValue(unitId, out var states))
+            return states.ElementAtOrDefault(rankId - 1);
+        return rankId == 1 ? 1 : 0;
+    }
+
+    /// <summary>A name whose initial no owned troop has yet, for as long as the alphabet lasts.</summary>
+    public string RandomTroopName(int unitId)
+    {
+        if (Tables.TroopNameUnit.IndexUnitId.Find(unitId) is { } names)
+        {
+            for (char letter = 'A'; letter <= 'Z'; letter++)
+            {
+                if (!troops.Values.Any(troop => troop.troopName.StartsWith(letter)))
+                    return names.GetName(letter.ToString());
+            }
+        }
+        return Tables.TroopNameCommon.GetName();
+    }
+
+    static int WholeMinutes(int seconds) => (int)((seconds + 59L) / 60);
+
+    static int ToMedals(int amount, string curve)
+    {
+        return amount == 0 ? 0 : CalcX2Medal(amount, Param('A'), Param('B'), Param('K'));
+
+        double Param(char letter) => Conf.GetInstance().GlobalValueDouble($"{curve}Param{letter}");
+    }
+}

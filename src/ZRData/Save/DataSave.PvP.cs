@@ -1,0 +1,156 @@
+using ZRData.Protocol;
+
+namespace ZRData.Save;
+
+public sealed partial class DataSave
+{
+    /// <summary>One troop of a defence layout.</summary>
+    public sealed class PvPTroop : IWireRecord
+    {
+        public string troopId = "";
+        public string troopName = "";
+        public int unitId;
+        public int unitLevel;
+        public int unitStar;
+        public int position;
+
+        /// <summary>The drawn path as a flat run of coordinates, or null.</summary>
+        public float[]? path;
+
+        public void Transfer(Wire wire)
+        {
+            wire.Text(ref troopId);
+            wire.Text(ref troopName);
+            wire.Int(ref unitId);
+            wire.Int(ref unitLevel);
+            wire.Int(ref unitStar);
+            wire.Int(ref position);
+
+            List<float> points = [.. path ?? []];
+            wire.List(ref points, static (Wire wire, ref float point) => wire.Thousandths(ref point));
+            if (wire.IsReading)
+                path = points.Count > 0 ? [.. points] : null;
+        }
+    }
+
+    /// <summary>What a defence layout holds besides its troops.</summary>
+    public sealed class PvPTroopInfo : IWireRecord
+    {
+        public int aiMode;
+
+        public void Transfer(Wire wire) => wire.Int(ref aiMode);
+    }
+
+    /// <summary>An opponent on offer; <see cref="fileId"/> names its defence file.</summary>
+    public sealed class PvPEnemy : IWireRecord
+    {
+        public string combatId = "";
+        public int combatPower;
+        public int combatIndex;
+        public int accountId;
+        public int level;
+        public string fileId = "";
+        public int type;
+        public int rewardTaskId1;
+        public int rewardTaskId2;
+        public int rewardTaskId3;
+        public int factorMoney;
+        public int state;
+
+        public void Transfer(Wire wire)
+        {
+            wire.Text(ref combatId);
+            wire.Int(ref combatPower);
+            wire.Int(ref combatIndex);
+            wire.Int(ref accountId);
+            wire.Int(ref level);
+            wire.Text(ref fileId);
+            wire.Int(ref type);
+            wire.Int(ref rewardTaskId1);
+            wire.Int(ref rewardTaskId2);
+            wire.Int(ref rewardTaskId3);
+            wire.Int(ref factorMoney);
+            wire.Int(ref state);
+        }
+    }
+
+    /// <summary>The report of one attack on the player.</summary>
+    public sealed class PvPLog : IWireRecord
+    {
+        public string logId = "";
+        public int shelterTaskId;
+        public string weatherEffectId = "";
+        public int attackId;
+        public string attackName = "";
+        public int attackLevel;
+        public int combatPower;
+        public int result;
+        public string replayInfo = "";
+        public string replayFileId = "";
+        public int time;
+        public int rewardCombatPower;
+        public int rewardMedal;
+        public int claim;
+        public int read;
+        public int star;
+        public int robMoney;
+
+        public void Transfer(Wire wire)
+        {
+            wire.Text(ref logId);
+            wire.Int(ref shelterTaskId);
+            wire.Text(ref weatherEffectId);
+            wire.Int(ref attackId);
+            wire.Text(ref attackName);
+            wire.Int(ref attackLevel);
+            wire.Int(ref combatPower);
+            wire.Int(ref result);
+            wire.Text(ref replayInfo);
+            wire.Text(ref replayFileId);
+            wire.Int(ref time);
+            wire.Int(ref rewardCombatPower);
+            wire.Int(ref rewardMedal);
+            wire.Int(ref claim);
+            wire.Int(ref read);
+            wire.Int(ref star);
+            wire.Int(ref robMoney);
+        }
+    }
+
+    /// <summary>A garrison post and the money it has gathered.</summary>
+    public sealed class ShelterTask : IWireRecord
+    {
+        public int shelterTaskId;
+        public int defenceEffectId;
+        public int defenceEffectTimeBegin;
+        public int defenceEffectTimeEnd;
+        public string weatherEffectId = "";
+        public int state;
+        public int flagNew;
+        public int moneyMax;
+        public int moneyCurrent;
+        public int timeRefresh;
+        public int timeClaim;
+        public int timeRob;
+        public int robCount;
+        public int robMoney;
+
+        public void Transfer(Wire wire)
+        {
+            wire.Int(ref shelterTaskId);
+            wire.Int(ref defenceEffectId);
+            wire.Int(ref defenceEffectTimeBegin);
+            wire.Int(ref defenceEffectTimeEnd);
+            wire.Text(ref weatherEffectId);
+            wire.Int(ref state);
+            wire.Int(ref flagNew);
+            wire.Int(ref moneyMax);
+            wire.Int(ref moneyCurrent);
+            wire.Int(ref timeRefresh);
+            wire.Int(ref timeClaim);
+            wire.Int(ref timeRob);
+            wire.Int(ref robCount);
+            wire.Int(ref robMoney);
+        }
+    }
+}
