@@ -1,0 +1,56 @@
+using System.IO;
+
+namespace Engine.Assets;
+
+public sealed partial class Bundle
+{
+    public const string Extension = ".assetbundle";
+
+    static readonly List<Bundle> open = [];
+
+    /// <summary>Gives the path of a linked bundle's file from its file name. Without an answer it lies beside the linking one.</summary>
+    public static Func<string, string?>? Locator { get; set; }
+
+    public static string FileNameOf(string bundleName) => bundleName.ToLowerInvariant() + Extension;
+
+    /// <summary>Null when the file is missing or damaged. A bundle that is open already is shared.</summary>
+    public static Bundle? Open(string path) => Adopt(ReadFile(path), path);
+
+    /// <summary>Reads and checks the file on another thread.</summary>
+    public static BundleLoad OpenAsync(string path) => new(path);
+
+    public static Bundle? FindOpen(string name) => open.Find(bundle => bundle.IsNamed(name));
+
+    internal static SceneAsset? FindScene(string name) =>
+        open.Find(bundle => bundle.numbers.TryGetValue(name, out var number) && bundle.file.Entries[number].IsScene)
+            ?.Load<SceneAsset>(name);
+
+    internal static void CloseAll()
+    {
+        while (open.Count > 0)
+            open[0].Close(destroyLoaded: true);
+    }
+
+    internal static BundleFile? ReadFile(string path)
+    {
+        try
+        {
+            return BundleFile.Parse(File.ReadAllBytes(path));
+        }
+        catch (Exception error)
+            when (error
+                    is IOException
+                        or InvalidDataException
+                        or UnauthorizedAccessException
+                        or FormatException
+                        or ArgumentException
+            )
+        {
+            EngineLog.Info($"{Path.GetFileName(path)} cannot be opened: {error.Message}");
+            return null;
+        }
+    }
+
+    internal static Bundle? Adopt(BundleFile? file, string path) =>
+        file is null ? null : (FindOpen(file.Name) ?? new Bundle(file, Path.GetDirectoryName(path) ?? "")).Use();
+}

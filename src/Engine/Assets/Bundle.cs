@@ -1,0 +1,107 @@
+using System.IO;
+
+namespace Engine.Assets;
+
+/// <summary>An open file of assets. Each is made when it is first asked for, and is then the same object.</summary>
+public sealed partial class Bundle
+{
+    readonly BundleFile file;
+    readonly string folder;
+    readonly Dictionary<string, int> numbers = new(StringComparer.OrdinalIgnoreCase);
+    readonly Asset?[] loaded;
+    readonly List<Bundle> linked = [];
+    int users;
+
+    Bundle(BundleFile file, string folder)
+    {
+        (this.file, this.folder) = (file, folder);
+        loaded = new Asset?[file.Entries.Count];
+        foreach (var (number, entry) in file.Entries.Index())
+            if (entry.Path.Length > 0)
+                numbers.TryAdd(entry.Path, number);
+    }
+
+    public string Name => file.Name;
+    public IEnumerable<string> Paths => numbers.Keys;
+
+    /// <summary>Paths ignore case.</summary>
+    public bool Contains(string path) => numbers.ContainsKey(path);
+
+    /// <summary>Null when there is no such asset of that type. One that cannot be read is logged too.</summary>
+    public T? Load<T>(string path)
+        where T : class
+    {
+        if (users == 0 || !numbers.TryGetValue(path, out var number))
+            return null;
+        try
+        {
+            return Materialise(number) as T;
+        }
+        catch (Exception error)
+        {
+            EngineLog.Error($"{path} in the bundle {Name} cannot be read: {error.GetBaseException().Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Undoes one opening. The bundle lasts while others have it open or have loaded links into it.</summary>
+    public void Close(bool destroyLoaded)
+    {
+        if (users == 0 || --users > 0)
+            return;
+        open.Remove(this);
+        if (destroyLoaded)
+            foreach (var asset in loaded)
+                asset?.DestroyNow();
+        foreach (var other in linked)
+            other.Close(destroyLoaded);
+    }
+
+    internal Asset Materialise(int number)
+    {
+        if (loaded[number] is { IsDestroyed: false } ready)
+            return ready;
+        System.Runtime.CompilerServices.RuntimeHelpers.EnsureSufficientExecutionStack();
+        var reader = new AssetReader(file.Entries[number].Unpack(), this);
+        var asset = loaded[number] = reader.Create();
+        try
+        {
+            reader.Fill(asset);
+            return asset;
+        }
+        catch
+        {
+            loaded[number] = null;
+            throw;
+        }
+    }
+
+    internal Asset MaterialiseFrom(string bundleName, string path)
+    {
+        var other = linked.Find(bundle => bundle.IsNamed(bundleName)) ?? Link(bundleName);
+        return other.numbers.TryGetValue(path, out var number)
+            ? other.Materialise(number)
+            : throw new InvalidDataException($"the bundle {bundleName} has no {path}");
+    }
+
+    bool IsNamed(string name) => Name.Equals(name, StringComparison.OrdinalIgnoreCase);
+
+    Bundle Link(string name)
+    {
+        if (name.AsSpan().ContainsAny('/', '\\', ':'))
+            throw new InvalidDataException($"{name} is not a bundle's name");
+        var other =
+            FindOpen(name)?.Use()
+            ?? Open(Locator?.Invoke(FileNameOf(name)) ?? Path.Combine(folder, FileNameOf(name)))
+            ?? throw new InvalidDataException($"the bundle {name} is missing");
+        linked.Add(other);
+        return other;
+    }
+
+    Bundle Use()
+    {
+        if (users++ == 0)
+            open.Add(this);
+        return this;
+    }
+}

@@ -1,0 +1,7 @@
+global using Engine.Assets;
+global using Engine.Assets.Storage;
+global using Engine.Hosting;
+global using Engine.Inputs;
+global using Engine.Maths;
+global using Engine.Routines;
+global using Engine.Scenes;

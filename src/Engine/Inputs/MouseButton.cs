@@ -1,0 +1,8 @@
+namespace Engine.Inputs;
+
+/// <summary>The mouse buttons that the engine reads.</summary>
+public enum MouseButton
+{
+    Left,
+    Right,
+}

@@ -1,0 +1,20 @@
+namespace Engine.Scenes;
+
+/// <summary>The calls that the engine makes on a component.</summary>
+enum LifeStep
+{
+    Create,
+    Enable,
+    Start,
+    Update,
+    LateUpdate,
+    CameraRendered,
+    EndOfFrame,
+    Disable,
+    Destroy,
+    Pause,
+    Resume,
+    Quit,
+    ParentChanged,
+    ChildrenChanged,
+}

@@ -1,0 +1,88 @@
+namespace Engine.Scenes;
+
+public abstract partial class SceneComponent
+{
+    bool created;
+    bool finishing;
+
+    /// <summary>Set once the object has been active: creation still runs if an earlier step switched it off again.</summary>
+    internal bool CreationDue { get; set; }
+    internal bool Started { get; set; }
+
+    /// <summary>One bit for each per-frame step whose list holds this component.</summary>
+    internal int ListedSteps { get; set; }
+
+    public override void DestroyNow()
+    {
+        Finish();
+        SceneObject.Remove(this);
+    }
+
+    internal void Wake()
+    {
+        CreationDue |= SceneObject.ActiveInHierarchy;
+        Settle();
+    }
+
+    /// <summary>Runs whichever of the create, enable and disable steps the present state calls for.</summary>
+    internal void Settle()
+    {
+        if (CreationDue && !created && !finishing)
+        {
+            created = true;
+            Run(LifeStep.Create);
+        }
+        var shouldRun = created && !finishing && Enabled && SceneObject.ActiveInHierarchy;
+        if (shouldRun == IsRunning)
+            return;
+        IsRunning = shouldRun;
+        if (shouldRun)
+            Lifecycle.Admit(this);
+        Run(shouldRun ? LifeStep.Enable : LifeStep.Disable);
+    }
+
+    internal void Finish()
+    {
+        if (finishing)
+            return;
+        finishing = true;
+        Settle();
+        if (created)
+            Run(LifeStep.Destroy);
+        IsDestroyed = true;
+    }
+
+    internal void Run(LifeStep step)
+    {
+        try
+        {
+            Dispatch(step);
+        }
+        catch (Exception error)
+        {
+            EngineLog.Error($"{step} of {this}: {error}");
+        }
+    }
+
+    void Dispatch(LifeStep step)
+    {
+        // csharpier-ignore
+        switch (step)
+        {
+            case LifeStep.Create: OnCreate(); break;
+            case LifeStep.Enable: OnEnable(); break;
+            case LifeStep.Start: OnStart(); break;
+            case LifeStep.Update: OnUpdate(); break;
+            case LifeStep.LateUpdate: OnLateUpdate(); break;
+            case LifeStep.CameraRendered: OnCameraRendered(); break;
+            case LifeStep.EndOfFrame: OnEndOfFrame(); break;
+            case LifeStep.Disable: OnDisable(); break;
+            case LifeStep.Destroy: OnDestroy(); break;
+            case LifeStep.Pause: OnApplicationPause(true); break;
+            case LifeStep.Resume: OnApplicationPause(false); break;
+            case LifeStep.Quit: OnApplicationQuit(); break;
+            case LifeStep.ParentChanged: OnParentChanged(); break;
+            case LifeStep.ChildrenChanged: OnChildrenChanged(); break;
+        }
+    }
+}

@@ -1,0 +1,84 @@
+namespace Engine.Scenes;
+
+public sealed partial class SceneObject
+{
+    /// <summary>The first active object with a name, or at the end of a path that begins at any object.</summary>
+    public static SceneObject? FindInScene(string path)
+    {
+        var (name, rest) = path.TrimStart('/').Split('/', 2) is [var head, var tail]
+            ? (head, tail)
+            : (path.TrimStart('/'), "");
+        return AllActive()
+            .Where(node => node.Name == name)
+            .Select(node => node.Find(rest))
+            .FirstOrDefault(node => node is { ActiveInHierarchy: true });
+    }
+
+    public static T? FindComponent<T>()
+        where T : class =>
+        AllActive().Select(node => node.GetComponent<T>()).FirstOrDefault(found => found is not null);
+
+    public static T[] FindComponents<T>()
+        where T : class => [.. AllActive().SelectMany(node => node.components).OfType<T>()];
+
+    public static IEnumerable<SceneObject> AllActive() =>
+        roots.SelectMany(root => root.DescendantsAndSelf()).Where(node => node.ActiveInHierarchy);
+
+    /// <summary>The object at a path of child names, active or not. The empty path is this object.</summary>
+    public SceneObject? Find(ReadOnlySpan<char> path)
+    {
+        if (path.IsEmpty)
+            return this;
+        var slash = path.IndexOf('/');
+        var name = slash < 0 ? path : path[..slash];
+        foreach (var child in children)
+            if (name.SequenceEqual(child.Name) && (slash < 0 ? child : child.Find(path[(slash + 1)..])) is { } found)
+                return found;
+        return null;
+    }
+
+    /// <summary>The first object with a name in depth-first order, beginning with this one.</summary>
+    public SceneObject? FindDeep(string name)
+    {
+        if (Name == name)
+            return this;
+        foreach (var child in children)
+            if (child.FindDeep(name) is { } found)
+                return found;
+        return null;
+    }
+
+    /// <summary>A depth-first snapshot, safe to change the tree under.</summary>
+    public List<SceneObject> DescendantsAndSelf()
+    {
+        List<SceneObject> found = [];
+        Collect(found);
+        return found;
+    }
+
+    /// <summary>Copies this tree into the scene with its local pose kept; the copy's name gains "(Clone)".</summary>
+    public SceneObject Instantiate(SceneObject? parent = null) =>
+        Place(TreeCopier.Copy(this, parent.IfAlive(), Name + Template.CloneSuffix));
+
+    /// <summary>Copies this tree into the scene at a world pose, which its creation steps already see.</summary>
+    public SceneObject Instantiate(Vector3 position, Quaternion rotation, SceneObject? parent = null)
+    {
+        var copy = TreeCopier.Copy(this, parent.IfAlive(), Name + Template.CloneSuffix);
+        copy.SetPose(position, rotation);
+        return Place(copy);
+    }
+
+    static SceneObject Place(SceneObject copy)
+    {
+        copy.RefreshActivity();
+        copy.Parent?.NotifyChildrenChanged();
+        return copy;
+    }
+
+    void Collect(List<SceneObject> found)
+    {
+        found.Add(this);
+        foreach (var child in children)
+            child.Collect(found);
+    }
+}

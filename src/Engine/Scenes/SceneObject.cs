@@ -1,0 +1,136 @@
+namespace Engine.Scenes;
+
+/// <summary>A named node of the scene tree, with a pose, children and components.</summary>
+public sealed partial class SceneObject : EngineObject
+{
+    static readonly List<SceneObject> roots = [];
+    readonly List<SceneObject> children = [];
+    bool dying;
+
+    /// <summary>Makes an active object in the active scene, or under a parent and on its layer.</summary>
+    public SceneObject(string name = "Object", SceneObject? parent = null)
+        : this(name, dormant: parent?.IsDormant ?? false)
+    {
+        Layer = parent?.Layer ?? Layers.Default;
+        Attach(parent);
+        ActiveInHierarchy = ShouldBeActive;
+        parent?.NotifyChildrenChanged();
+    }
+
+    internal SceneObject(string name, bool dormant) => (Name, IsDormant) = (name, dormant);
+
+    public static IReadOnlyList<SceneObject> Roots => roots;
+
+    public string Name { get; set; }
+    public string Tag { get; set; } = "";
+    public int Layer { get; set; }
+    public SceneObject? Parent { get; private set; }
+    public IReadOnlyList<SceneObject> Children => children;
+    public int ChildCount => children.Count;
+    public SceneObject Root => Parent?.Root ?? this;
+    public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
+
+    /// <summary>True inside a template: nothing here runs, draws or can be found in the scene.</summary>
+    public bool IsDormant { get; }
+
+    /// <summary>The scene that a root belongs to; null when it is kept across scene loads.</summary>
+    internal string? SceneName { get; set; }
+
+    /// <summary>The place among the parent's children; a value out of range is clamped.</summary>
+    public int SiblingIndex
+    {
+        get => Siblings?.IndexOf(this) ?? 0;
+        set
+        {
+            if (Siblings is not { } siblings || SiblingIndex == value || !siblings.Remove(this))
+                return;
+            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Parent?.NotifyChildrenChanged();
+        }
+    }
+
+    List<SceneObject>? Siblings => Parent?.children ?? (IsDormant ? null : roots);
+
+    public SceneObject AddChild(string name) => new(name, this);
+
+    public SceneObject GetChild(int index) => children[index];
+
+    public void SetAsFirstSibling() => SiblingIndex = 0;
+
+    public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
+
+    /// <summary>Whether this is the other object or lies anywhere below it.</summary>
+    public bool IsWithin(SceneObject other) => this == other || (Parent?.IsWithin(other) ?? false);
+
+    public void KeepAcrossScenes() => Root.SceneName = null;
+
+    public void SetLayerRecursively(int layer)
+    {
+        Layer = layer;
+        foreach (var child in children)
+            child.SetLayerRecursively(layer);
+    }
+
+    /// <summary>Moves this to the end of another parent's children. A destroyed parent counts as none.</summary>
+    public void SetParent(SceneObject? parent, bool keepWorldPose = true)
+    {
+        parent = parent.IfAlive();
+        if (parent == Parent || dying)
+            return;
+        if (parent is not null && (parent.IsWithin(this) || parent.IsDormant != IsDormant))
+            throw new InvalidOperationException($"{Path} cannot become a child of {parent.Path}");
+
+        var (position, rotation, scale, oldParent) = (Position, Rotation, WorldScale, Parent);
+        Siblings?.Remove(this);
+        Attach(parent);
+        if (keepWorldPose)
+            (Position, Rotation, WorldScale) = (position, rotation, scale);
+        oldParent?.NotifyChildrenChanged();
+        parent?.NotifyChildrenChanged();
+        NotifyParentChanged();
+        RefreshActivity();
+    }
+
+    public override void DestroyNow()
+    {
+        if (dying)
+            return;
+        var doomed = DescendantsAndSelf().Where(node => !node.dying).ToList();
+        foreach (var node in doomed)
+            node.dying = true;
+        RefreshActivity();
+
+        // A disable step may have added children; they go too.
+        doomed = [.. doomed.Union(DescendantsAndSelf())];
+        foreach (var component in doomed.SelectMany(node => node.components).ToList())
+            component.Finish();
+        foreach (var node in doomed)
+            node.dying = node.IsDestroyed = true;
+        Siblings?.Remove(this);
+        Parent?.NotifyChildrenChanged();
+    }
+
+    public override string ToString() => Path;
+
+    internal void Attach(SceneObject? parent)
+    {
+        Parent = parent;
+        SceneName = SceneLoader.ActiveName;
+        Siblings?.Add(this);
+        InvalidatePose();
+    }
+
+    void NotifyChildrenChanged()
+    {
+        for (var i = 0; i < components.Count; i++)
+            components[i].Run(LifeStep.ChildrenChanged);
+    }
+
+    void NotifyParentChanged()
+    {
+        for (var i = 0; i < components.Count; i++)
+            components[i].Run(LifeStep.ParentChanged);
+        for (var i = 0; i < children.Count; i++)
+            children[i].NotifyParentChanged();
+    }
+}
