@@ -1,0 +1,158 @@
+namespace ZRGame.Simulation.AI;
+
+public partial class TeamAIAttacker
+{
+    /// <summary>Follows the ordered route, and fights what it meets on the way.</summary>
+    sealed class Launch(TeamAIAttacker owner) : Driving(owner, TeamStates.Launch)
+    {
+        bool m_bAttacking;
+        bool retreating;
+        int currentTargetTeamId = Team.NoTeam;
+
+        public override void OnEnter()
+        {
+            base.OnEnter();
+            m_speedBuff = 1;
+            Team.UnitStopMove();
+        }
+
+        public override void OnExit()
+        {
+            base.OnExit();
+            // The callback belongs to whoever gave the order, on the main thread.
+            if (m_owner.onLaunchFinish is { } callback)
+                TaskManager.GetInstance().PostTaskStageCall(callback);
+            m_owner.onLaunchFinish = null;
+        }
+
+        public override void OnUpdate()
+        {
+            Team.ExcuteSkillOnSkillTeamMoveUpdate();
+            RefreshSpeedFactor();
+
+            if (m_owner.IsComputerLed)
+                EngageAnything();
+            else if (Team.IsInCategory(UnitCategories.LongRange))
+                CloseOnOrderedTarget();
+            else
+                EngageAhead();
+
+            if (TargetId == 0)
+                DriveOn();
+            if (FindObstacle() is { } obstacle && IsStoppedBy(obstacle))
+                Confront(obstacle);
+        }
+
+        // The units keep rolling: the next state decides what they do.
+        protected override void OnLeaving() { }
+
+        void EngageAnything()
+        {
+            if (TargetId < 1)
+                TargetId = SearchInRange();
+            if (KeepTarget() is { } target && !m_bAttacking)
+            {
+                OpenFire(target);
+                ShowAttack();
+            }
+        }
+
+        void CloseOnOrderedTarget()
+        {
+            var ordered = Teams.GetLivingTeam(Team.TeamTargetId);
+            if (ordered == null && Team.TeamTargetId > 0)
+                Team.TeamTargetId = 0;
+
+            if (ordered != null && m_owner.IsInRange(ordered))
+                ChangeState(TeamStates.Hold);
+            else
+                TargetId = 0;
+        }
+
+        void EngageAhead()
+        {
+            if (TargetId < 1)
+                TargetId = m_owner.SearchCorridor(Heading() ?? Team.GetDirection());
+            if (Target == null)
+            {
+                TargetId = 0;
+                BreakOff();
+                return;
+            }
+
+            m_owner.LastTargetForFakeTargetTeamId = TargetId;
+            retreating = false;
+            if (KeepTarget() is not { } target || (m_bAttacking && TargetId == currentTargetTeamId))
+                return;
+
+            currentTargetTeamId = TargetId;
+            if (m_bAttacking)
+            {
+                Team.UnitStopAttack();
+                OpenFire(target);
+            }
+            else
+            {
+                OpenFire(target);
+                AnnounceDeployment();
+                ShowAttack();
+            }
+        }
+
+        /// <summary>Leaves a fight with the guns still trained on the last target, for show.</summary>
+        void BreakOff()
+        {
+            if (!m_bAttacking || retreating)
+                return;
+            retreating = true;
+            Team.OnVoiceTip(EUnitVOState.Retreat);
+            Team.SetFakeTarget(m_owner.LastTargetForFakeTargetTeamId);
+        }
+
+        void ShowAttack()
+        {
+            m_bAttacking = true;
+            Post(GameCommand.Team_MoveEnd);
+            Post(GameCommand.Team_AttackStart);
+        }
+
+        void DriveOn()
+        {
+            Team.ChaseEnemyTeam();
+            Team.LayoutUnit();
+            if (m_bAttacking)
+            {
+                m_bAttacking = false;
+                currentTargetTeamId = Team.NoTeam;
+                Team.EndAimTarget();
+                Post(GameCommand.Team_MoveStart);
+            }
+
+            Team.Face(Team.GetAnyUnitDirection());
+            if (!Team.IsAnyUnitArrive())
+                Team.UnitStartMove(m_speedBuff);
+            else
+                ChangeState(m_owner.IsComputerLed || Team.IsAliance ? TeamStates.Search : TeamStates.Hold);
+        }
+
+        bool IsStoppedBy(Team obstacle)
+        {
+            if (obstacle.UnitType == UnitTypes.Juma && Team.IsInCategory(UnitCategories.Infantry))
+                return false;
+            if (Team.GetArmySide() != ArmySide.Player)
+                return obstacle.GetArmySide() == ArmySide.Player;
+
+            var offset = obstacle.GetPosition() - Team.GetPosition();
+            return SimMath.Dot(offset, Heading() ?? offset) > 0;
+        }
+
+        /// <summary>From the team to the way point that it is making for, if there is one.</summary>
+        Vector2? Heading()
+        {
+            var next = Math.Max(1, Team.GetTeamWayPointIndex());
+            return Team.GetCreateInfo().WayPoints is { } points && next < points.Length
+                ? points[next] - Team.GetPosition()
+                : null;
+        }
+    }
+}

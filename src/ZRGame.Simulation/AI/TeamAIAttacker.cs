@@ -1,0 +1,212 @@
+namespace ZRGame.Simulation.AI;
+
+/// <summary>The AI of ground teams: turns orders, hits and alarms into changes of state.</summary>
+public partial class TeamAIAttacker : TeamAIImpl
+{
+    /// <summary>How far a drawn route is kept from ground that the team cannot cross.</summary>
+    const float RouteClearance = 10;
+
+    /// <summary>Lets a holding team move; aircraft keep it set while they fly out.</summary>
+    protected bool forceMove;
+
+    /// <summary>The team being engaged; 0 or less for none.</summary>
+    protected int m_targetTeamId = Team.NoTeam;
+
+    bool isStateHold;
+    bool isLockInHold;
+    bool forceAttack;
+    bool forceHoldToLaunch;
+    Action? onLaunchFinish;
+
+    /// <summary>Where a routed team, or a flight, is heading.</summary>
+    public Vector2 TargetPosition { get; set; }
+
+    public int LastTargetForFakeTargetTeamId { get; set; }
+
+    public int TargetTeamId
+    {
+        get => m_targetTeamId;
+        set => m_targetTeamId = value;
+    }
+
+    static TeamManager Teams => TeamManager.GetInstance();
+
+    /// <summary>Such teams hunt on their own, where the player's wait for orders.</summary>
+    bool IsComputerLed => m_team.GetArmySide() != ArmySide.Player || m_team.IsExerciseMode;
+
+    public override void Command(string command, object? param)
+    {
+        switch (command)
+        {
+            case GameCommand.OnGameStart:
+                break;
+            case GameCommand.TeamAIBlock:
+                m_aiBlock = param is true;
+                break;
+            case GameCommand.SetTeamDefaultState when param is LaunchOrder order:
+                Obey(order);
+                break;
+            case GameCommand.Team_Move:
+                RequestState(TeamStates.Move);
+                break;
+            case GameCommand.Team_Collapse:
+                Retreat();
+                break;
+            case GameCommand.Team_ProtectedHeadquarters:
+                AnswerAlarm();
+                break;
+            case GameCommand.Team_BeAttacked:
+                TakeHit(param as Bullet.HitInfo);
+                break;
+            default:
+                ZROutput.LogError($"Unexpected command : {command}");
+                break;
+        }
+    }
+
+    protected override void InitializeState(FSM.Machine machine)
+    {
+        machine.AddState(TeamStates.Idle, new Idle(this), current: true);
+        machine.AddState(TeamStates.Hold, new Hold(this));
+        machine.AddState(TeamStates.Launch, new Launch(this));
+        machine.AddState(TeamStates.Search, new Search(this));
+        machine.AddState(TeamStates.Move, new Move(this));
+        machine.AddState(TeamStates.Attack, new Attack(this));
+        machine.AddState(TeamStates.Collapse, new Collapse(this));
+    }
+
+    void Obey(LaunchOrder order)
+    {
+        m_team.LaunchPoints = order.WayPoints;
+        m_team.TeamTargetId = order.TargetTeamId;
+        onLaunchFinish = order.OnComplete;
+        isLockInHold = order.LockInHold ?? isLockInHold;
+
+        var route = PlanRoute(order);
+        m_targetTeamId = ChooseFirstTarget(order.TargetTeamId, route);
+        if (route is [_, ..])
+        {
+            route = [m_team.GetPosition(), .. route];
+            m_team.ResetWayPoints(route);
+            forceHoldToLaunch = true;
+            RequestState(TeamStates.Launch);
+        }
+        else
+            RequestState(TeamStates.Hold);
+
+        m_team.curPath = route?.ToArray();
+        m_team.PostStageCommand(GameCommand.Team_SyncPathAndTarget, new TeamRoute(m_team.curPath, order.TargetTeamId));
+    }
+
+    List<Vector2>? PlanRoute(LaunchOrder order)
+    {
+        var route = Map.GetInstance().GroupPathRevise(m_team.GetPathType(), order.WayPoints ?? [], RouteClearance);
+        if (route is null or [] && Teams.GetTeam(order.TargetTeamId) is { } target)
+            route = m_team.FindPathTo(target.GetPosition())?.ToList();
+        return m_team.GetArmySide() == ArmySide.Player ? m_team.OptimizeWayPoints(route) : route;
+    }
+
+    int ChooseFirstTarget(int orderedTeamId, List<Vector2>? route)
+    {
+        if (Teams.GetLivingTeam(orderedTeamId) is not { } target || !m_team.CheckTargetTeamDetected(target))
+            return 0;
+        if (IsInRange(target))
+            return orderedTeamId;
+        return route is [var first, var second, ..] ? SearchCorridor(second - first) : 0;
+    }
+
+    void Retreat()
+    {
+        var field = GameManager.GetInstance().Field;
+        var side = m_team.GetArmySide();
+        if (side is ArmySide.Player or ArmySide.Enemy)
+        {
+            var home = side == ArmySide.Player ? field.PlaneStartPosition_Player : field.PlaneStartPosition_Enemy;
+            TargetPosition = m_team.GetPosition() with { Y = home.Y > 0 ? field.Border.YMax : field.Border.YMin };
+        }
+        else
+            ZROutput.LogError($"Collapse command error : {side}");
+
+        ZROutput.LogWarning($"Collapse to TargetPosition : {TargetPosition}");
+        RequestState(TeamStates.Collapse);
+    }
+
+    void AnswerAlarm()
+    {
+        if (!isStateHold || m_team.UnitType == UnitTypes.Ghost || m_team.IsInCategory(UnitCategories.IgnoresAlarm))
+            return;
+        m_targetTeamId = 0;
+        BreakHold();
+    }
+
+    void BreakHold()
+    {
+        forceAttack = true;
+        RequestState(TeamStates.Search);
+    }
+
+    void TakeHit(Bullet.HitInfo? hit)
+    {
+        Teams.GetAIEventManager().Post(new AIEventTeamBeingAttack(m_team));
+        if (hit == null)
+            return;
+
+        var attacker = UnitManager.GetInstance().GetUnit(hit.bulletOwnerId)?.GetTeam();
+        TeamBlackboard.PostHit(attacker, m_team);
+        Map.GetInstance().AirSupportStart = true;
+        if (IsComputerLed)
+            StrikeBack();
+        else if (attacker != null)
+            ReportAttacker(attacker);
+
+        m_team.AttackedTime = DataInScript.Instance.BeHitPunishTime;
+        m_team.PostStageCommand(GameCommand.Team_BeAttacked, hit);
+    }
+
+    void StrikeBack()
+    {
+        foreach (var neighbour in Teams.GetTeamNeighbour(m_team))
+            Teams.GetTeam(neighbour)?.OnCommand(GameCommand.Team_ProtectedHeadquarters, null);
+        if (isStateHold && !ConfDef.Unit.UnitCategory.OnlyHold(m_team.UnitType))
+            BreakHold();
+    }
+
+    void ReportAttacker(Team attacker)
+    {
+        var distance = DistanceTo(attacker);
+        var isSeen = distance < m_team.GetViewRange();
+        m_team.OnVoiceTip(isSeen ? EUnitVOState.BeAttackedVisible : EUnitVOState.BeAttackedInvisible);
+        if (distance < m_team.GetAttackRangeMin(0))
+            m_team.OnVoiceTip(EUnitVOState.BeAttackedMelee);
+        if (attacker.IsInCategory(UnitCategories.Aircraft))
+            m_team.OnVoiceTip(EUnitVOState.BeAttackedByAir);
+        else if (attacker.UnitType == UnitTypes.ATMine)
+            m_team.OnVoiceTip(EUnitVOState.BeAttackedByMine);
+    }
+
+    float DistanceTo(Team other) => SimMath.Distance(m_team.GetPosition(), other.GetPosition());
+
+    bool IsInRange(Team target) =>
+        m_team.unitWeapons is [var weapon, ..]
+        && Map.GetInstance()
+            .CheckAttackRange(
+                weapon.AttackHeight,
+                m_team.GetPosition(),
+                target.GetPosition(),
+                m_team.GetAttackRangeMax(0)
+            );
+
+    int SearchCorridor(Vector2 heading) =>
+        Teams.SearchEnemy(
+            m_team,
+            needDetected: true,
+            checkAttackRange: true,
+            canDestroyFirst: true,
+            // With no way ahead there is no corridor, only what is in range.
+            SimMath.Normalize(heading) == Vector2.Zero
+                ? TeamManager.NoCorridor
+                : Teams.Rules.CorridorWidth,
+            heading.X,
+            heading.Y
+        );
+}

@@ -1,0 +1,35 @@
+namespace ZRGame.Simulation.AI;
+
+/// <summary>A team AI that is a machine of named states.</summary>
+public abstract class TeamAIImpl : Team.AI
+{
+    /// <summary>Stops the states' updates; commands are still obeyed.</summary>
+    protected bool m_aiBlock;
+    protected Team m_team = null!;
+    readonly FSM.Machine m_machine = new();
+
+    public void SetTeam(Team team) => m_team = team;
+
+    public Team GetTeam() => m_team;
+
+    public void Start()
+    {
+        InitializeState(m_machine);
+        m_machine.Start();
+    }
+
+    public void Stop() => m_machine.Stop();
+
+    public void Update()
+    {
+        if (!m_aiBlock)
+            m_machine.Update();
+    }
+
+    public abstract void Command(string command, object? param);
+
+    protected abstract void InitializeState(FSM.Machine machine);
+
+    /// <summary>Asks the current state to give way to another; it may refuse.</summary>
+    protected void RequestState(string state) => m_machine.Command(state, null);
+}

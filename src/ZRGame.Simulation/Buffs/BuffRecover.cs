@@ -1,0 +1,15 @@
+namespace ZRGame.Simulation.Buffs;
+
+/// <summary>Heals about once a second until it is removed; it has no time limit.</summary>
+internal sealed class BuffRecover(SkillBuffOwner owner, BuffItem buffItem) : Buff(owner, buffItem)
+{
+    const float Period = 1;
+
+    float timer;
+
+    public override void OnUpdate()
+    {
+        if (Actived && TickTimer.Elapsed(ref timer, Period))
+            m_owner.ApplyBuffRecover(this);
+    }
+}

@@ -1,0 +1,12 @@
+namespace ZRGame.Simulation.Buffs;
+
+/// <summary>A buff that does its work as it starts and has nothing to undo.</summary>
+internal sealed class OneShotBuff(SkillBuffOwner owner, BuffItem buffItem, Action<SkillBuffOwner, Buff> act)
+    : Buff(owner, buffItem)
+{
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        act(m_owner, this);
+    }
+}

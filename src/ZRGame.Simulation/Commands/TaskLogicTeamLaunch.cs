@@ -1,0 +1,67 @@
+namespace ZRGame.Simulation.Commands;
+
+/// <summary>Sends a team along way points or at a target. The callback and the hold lock are not recorded.</summary>
+public sealed class TaskLogicTeamLaunch : TaskLogic
+{
+    const int NoList = -1;
+
+    readonly int teamId;
+    readonly FixedPoint[]? wayPoints;
+    readonly int targetTeamId;
+    readonly Action? onComplete;
+    readonly bool lockInHold;
+
+    public TaskLogicTeamLaunch(
+        int teamId,
+        IEnumerable<Vector2>? wayPoints,
+        int targetTeamId,
+        Action? onComplete,
+        bool lockInHold
+    )
+        : this(teamId, [.. (wayPoints ?? []).Select(FixedPoint.From)], targetTeamId)
+    {
+        this.onComplete = onComplete;
+        this.lockInHold = lockInHold;
+    }
+
+    TaskLogicTeamLaunch(int teamId, FixedPoint[]? wayPoints, int targetTeamId)
+    {
+        this.teamId = teamId;
+        this.wayPoints = wayPoints;
+        this.targetTeamId = targetTeamId;
+    }
+
+    public override void Run()
+    {
+        if (FindTeam(teamId) is not { } team)
+        {
+            ZROutput.LogError($"Missing team for Launch : {teamId}");
+            return;
+        }
+
+        var route = wayPoints?.Select(point => point.ToVector()).ToList();
+        team.OnCommand(GameCommand.SetTeamDefaultState, new LaunchOrder(route, targetTeamId, onComplete, lockInHold));
+    }
+
+    internal static TaskLogicTeamLaunch Read(StreamReader reader) =>
+        new(reader.ReadInt32(), ReadWayPoints(reader), reader.ReadInt32());
+
+    internal override void Write(StreamWriter writer)
+    {
+        writer.WriteInt32(teamId);
+        writer.WriteInt32(wayPoints?.Length ?? NoList);
+        foreach (var point in wayPoints ?? [])
+            point.Write(writer);
+        writer.WriteInt32(targetTeamId);
+    }
+
+    static FixedPoint[]? ReadWayPoints(StreamReader reader)
+    {
+        int count = reader.ReadInt32();
+        if (count == NoList)
+            return null;
+
+        RecordChecks.Require(count >= 0 && count <= reader.Remaining / FixedPoint.Size, "way point count");
+        return [.. Enumerable.Range(0, count).Select(_ => FixedPoint.Read(reader))];
+    }
+}

@@ -1,0 +1,57 @@
+namespace ZRGame.Simulation.Kernel;
+
+/// <summary>The named-state machine behind unit states and team AIs.</summary>
+public static partial class FSM
+{
+    /// <summary>Holds states by name and makes at most one switch per update or command.</summary>
+    public sealed class Machine
+    {
+        readonly Dictionary<string, State> m_stateMap = [];
+        string m_name = "";
+        State m_state = new();
+
+        public void AddState(string name, State state, bool current = false)
+        {
+            m_stateMap.Add(name, state);
+            if (current)
+                (m_name, m_state) = (name, state);
+        }
+
+        public string GetName() => m_name;
+
+        public State GetState() => m_state;
+
+        public void Start() => m_state.Enter();
+
+        public void Stop() => m_state.Exit();
+
+        public void Update()
+        {
+            m_state.Update();
+            SwitchIfAsked();
+        }
+
+        public void Command(string command, object? param)
+        {
+            m_state.Command(command, param);
+            SwitchIfAsked();
+        }
+
+        /// <summary>A name the machine does not hold is ignored.</summary>
+        public void Switch(string next)
+        {
+            if (!m_stateMap.TryGetValue(next, out var state))
+                return;
+
+            m_state.Exit();
+            (m_name, m_state) = (next, state);
+            m_state.Enter();
+        }
+
+        void SwitchIfAsked()
+        {
+            if (m_state.NextState is { } next)
+                Switch(next);
+        }
+    }
+}

@@ -1,0 +1,31 @@
+using System.Threading;
+
+namespace ZRGame.Simulation.Kernel;
+
+/// <summary>Hands the main thread the newest snapshot of which teams and units exist.</summary>
+public sealed partial class GameData : Singleton<GameData>
+{
+    Data? dataSwap;
+    Data dataStage = new();
+
+    /// <summary>The snapshot of this frame. Main thread only.</summary>
+    public Data GetData() => dataStage;
+
+    public void UpdateData()
+    {
+        var teams = TeamManager.GetInstance();
+        var dataLogic = new Data
+        {
+            TimeManager_TickScale = TimeManager.GetInstance().TickScale,
+            TeamManager_teams = new(teams.GetTeams()),
+            TeamManager_teamBySide = teams.GetTeamsBySide().ToDictionary(side => side.Key, side => side.Value.ToList()),
+            TeamManager_team_player = teams.GetPlayerTeams(),
+            TeamManager_team_aliance = teams.GetAlianceTeams(),
+            TeamManager_team_enemy = teams.GetEnemyTeams(),
+            UnitManager_units = new(UnitManager.GetInstance().GetAllUnits()),
+        };
+        Volatile.Write(ref dataSwap, dataLogic);
+    }
+
+    public void CommitData() => dataStage = Interlocked.Exchange(ref dataSwap, null) ?? dataStage;
+}

@@ -1,0 +1,80 @@
+using System.Threading;
+
+namespace ZRGame.Simulation.Kernel;
+
+public sealed partial class GameManager
+{
+    /// <summary>Runs the ticks, on a thread of its own or, until one is started, on the caller's.</summary>
+    sealed class LogicThread(OnStart? onStart, OnStop? onStop, TimeManager.OnUpdate onUpdate)
+    {
+        const int SleepMilliseconds = 10;
+
+        Thread? thread;
+        volatile bool flag;
+        bool begun;
+
+        public void Start()
+        {
+            flag = true;
+            thread = new Thread(Run) { Name = "Battle logic", IsBackground = true };
+            thread.Start();
+        }
+
+        public void Stop()
+        {
+            flag = false;
+            if (thread != null)
+                thread.Join();
+            else if (begun)
+                End();
+        }
+
+        public bool Step()
+        {
+            using var scope = LogicScope.Enter();
+            Begin();
+            return TimeManager.GetInstance().TryTick(onUpdate);
+        }
+
+        public void StepIfDue()
+        {
+            using var scope = LogicScope.Enter();
+            Begin();
+            TimeManager.GetInstance().UpdateLogic(onUpdate);
+        }
+
+        void Run()
+        {
+            try
+            {
+                do
+                {
+                    StepIfDue();
+                    Thread.Sleep(SleepMilliseconds);
+                } while (flag);
+                End();
+            }
+            catch (Exception error)
+            {
+                ZROutput.LogError($"error:{error.Message} {error.StackTrace}");
+            }
+        }
+
+        void Begin()
+        {
+            if (begun)
+                return;
+
+            begun = true;
+            onStart?.Invoke();
+            StageManager.GetInstance().CommitTask();
+        }
+
+        void End()
+        {
+            using var scope = LogicScope.Enter();
+            onStop?.Invoke();
+            StageManager.GetInstance().CommitTask();
+        }
+    }
+}

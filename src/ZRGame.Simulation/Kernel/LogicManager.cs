@@ -1,0 +1,90 @@
+namespace ZRGame.Simulation.Kernel;
+
+/// <summary>Owns the logic objects and the command queue, and runs them each tick.</summary>
+public sealed class LogicManager : Singleton<LogicManager>
+{
+    const int NoTick = -1;
+
+    int id = 1;
+    readonly ObjectManager[] objectManagers = ObjectLayer.CreateAll();
+    readonly List<LogicObject> objectDestroy = [];
+    readonly TaskQueue taskQueue = new();
+    TaskFilterRecord? taskFilterRecord;
+    TaskFilterReplay? taskFilterReplay;
+    TaskFilterArena? taskFilterArena;
+    int skipUpdateTickCount = NoTick;
+
+    public int CreateId() => id++;
+
+    public void Add(LogicObject logicObject) => objectManagers[logicObject.GetLayer()].Add(logicObject);
+
+    public void Remove(LogicObject logicObject) => objectManagers[logicObject.GetLayer()].Remove(logicObject);
+
+    /// <summary>Uninitialises the object once this tick's layers have been updated.</summary>
+    public void Destroy(LogicObject logicObject) => objectDestroy.Add(logicObject);
+
+    public void PostTask(TaskQueue.Task task) => taskQueue.PostTask(task);
+
+    public void CommitTask() => taskQueue.CommitTask();
+
+    public void SetSkipUpdateTickCount(int tickCount) => skipUpdateTickCount = tickCount;
+
+    public void EnableRecord() => taskQueue.SetTaskFilter(taskFilterRecord = new TaskFilterRecord());
+
+    public byte[]? GetRecordSave() => taskFilterRecord?.Save();
+
+    public void EnableReplay(byte[] save)
+    {
+        taskFilterReplay = new TaskFilterReplay();
+        taskFilterReplay.Load(save);
+        taskQueue.SetTaskFilter(taskFilterReplay);
+    }
+
+    public void EnableArena() => taskQueue.SetTaskFilter(taskFilterArena = new TaskFilterArena());
+
+    public void AddArenaTickCommand(int tick, int slot, byte[] commandData) =>
+        taskFilterArena?.Add(tick, slot, commandData);
+
+    public void Update()
+    {
+        TaskManager.GetInstance().RunLogicCalls();
+        RunCommands();
+
+        if (skipUpdateTickCount < 0)
+            UpdateObjects();
+        else
+            SkipUpdate();
+
+        GameData.GetInstance().UpdateData();
+    }
+
+    // The last run is on an empty batch, so that a replay is heard even in a tick without live commands.
+    void RunCommands()
+    {
+        bool loaded;
+        do
+        {
+            loaded = taskQueue.LoadTask();
+            taskQueue.RunTask();
+        } while (loaded);
+    }
+
+    void UpdateObjects()
+    {
+        foreach (var layer in objectManagers)
+            layer.Update();
+
+        // By index: uninitialising one object may queue another.
+        for (int i = 0; i < objectDestroy.Count; i++)
+            objectDestroy[i].Uninitialize();
+        objectDestroy.Clear();
+    }
+
+    void SkipUpdate()
+    {
+        int tick = TimeManager.GetInstance().TickCount;
+        if (skipUpdateTickCount != tick)
+            ZROutput.LogError($"{skipUpdateTickCount}!={tick}");
+        skipUpdateTickCount = NoTick;
+    }
+}

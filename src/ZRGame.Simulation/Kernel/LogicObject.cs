@@ -1,0 +1,19 @@
+namespace ZRGame.Simulation.Kernel;
+
+/// <summary>Anything that lives in the battle: it has an id, sits in a layer and is updated once a tick.</summary>
+public class LogicObject : ObjectManager.Object
+{
+    readonly int id = LogicManager.GetInstance().CreateId();
+
+    public int GetId() => id;
+
+    public virtual void Initialize() => LogicManager.GetInstance().Add(this);
+
+    public virtual void Uninitialize() => LogicManager.GetInstance().Remove(this);
+
+    public virtual int GetLayer() => ObjectLayer.Map;
+
+    public virtual void OnUpdate() { }
+
+    public virtual void OnCommand(string command, object? param) { }
+}

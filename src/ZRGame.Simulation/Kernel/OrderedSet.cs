@@ -1,0 +1,72 @@
+using System.Collections;
+
+namespace ZRGame.Simulation.Kernel;
+
+/// <summary>A set whose order follows from its adds and removes alone: a newcomer takes the slot vacated last.</summary>
+public sealed class OrderedSet<T> : IReadOnlyCollection<T>
+    where T : class
+{
+    readonly List<T?> slots = [];
+    readonly Dictionary<T, int> slotOf = new(ReferenceEqualityComparer.Instance);
+    readonly Stack<int> vacated = new();
+
+    public int Count => slotOf.Count;
+
+    public bool Contains(T item) => slotOf.ContainsKey(item);
+
+    public bool Add(T item)
+    {
+        if (Contains(item))
+            return false;
+
+        if (!vacated.TryPop(out int slot))
+        {
+            slot = slots.Count;
+            slots.Add(null);
+        }
+        slots[slot] = item;
+        slotOf.Add(item, slot);
+        return true;
+    }
+
+    public bool Remove(T item)
+    {
+        if (!slotOf.Remove(item, out int slot))
+            return false;
+
+        slots[slot] = null;
+        vacated.Push(slot);
+        return true;
+    }
+
+    public void Clear()
+    {
+        slots.Clear();
+        slotOf.Clear();
+        vacated.Clear();
+    }
+
+    public Enumerator GetEnumerator() => new(slots);
+
+    IEnumerator<T> IEnumerable<T>.GetEnumerator() => slots.OfType<T>().GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => ((IEnumerable<T>)this).GetEnumerator();
+
+    /// <summary>Walks the occupied slots without allocating.</summary>
+    public struct Enumerator(List<T?> slots)
+    {
+        int index = -1;
+
+        public readonly T Current => slots[index]!;
+
+        public bool MoveNext()
+        {
+            while (++index < slots.Count)
+            {
+                if (slots[index] != null)
+                    return true;
+            }
+            return false;
+        }
+    }
+}

@@ -1,0 +1,114 @@
+using System.Threading;
+
+namespace ZRGame.Simulation.Kernel;
+
+/// <summary>The one place through which the host and the logic send each other work.</summary>
+public sealed class TaskManager : Singleton<TaskManager>
+{
+    readonly Lock gate = new();
+    readonly List<Action> logicCalls = [];
+
+    public void PostTaskLogicMapCreate(Map.CreateInfo createInfo) => PostLogic(new TaskLogicMapCreate(createInfo));
+
+    public void PostTaskLogicMapDestroy() => PostLogic(new TaskLogicMapDestroy());
+
+    public void PostTaskLogicTeamCreate(Team.CreateInfo createInfo) => PostLogic(new TaskLogicTeamCreate(createInfo));
+
+    public void PostTaskLogicTeamDestroy(int teamId, string? troopId) =>
+        PostLogic(new TaskLogicTeamDestroy(teamId, troopId));
+
+    public void PostTaskLogicTeamGameStart(int teamId) => PostLogic(new TaskLogicTeamGameStart(teamId));
+
+    public void PostTaskLogicGameEnd() => PostLogic(new TaskLogicGameEnd());
+
+    public void PostTaskLogicTeamAIBlock(int teamId, bool bBlock) =>
+        PostLogic(new TaskLogicTeamAIBlock(teamId, bBlock));
+
+    /// <summary>Sends a team along a path. <paramref name="onComplete"/> is called on the main thread.</summary>
+    public void PostTaskLogicTeamLaunch(
+        int teamId,
+        IEnumerable<Vector2>? wayPoints,
+        int targetTeamId,
+        Action? onComplete = null,
+        bool lockInHold = false
+    ) => PostLogic(new TaskLogicTeamLaunch(teamId, wayPoints, targetTeamId, onComplete, lockInHold));
+
+    public void PostTaskLogicTeamPlaneAttack(int teamId, Vector3 targetPoint) =>
+        PostLogic(new TaskLogicTeamPlaneAttack(teamId, targetPoint));
+
+    public void PostTaskLogicTeamCommand(int teamId, string command, object? param) =>
+        PostLogic(new TaskLogicTeamCommand(teamId, command, param));
+
+    public void PostTaskLogicSkipUpdate(int tickCount) => PostLogic(new TaskLogicSkipUpdate(tickCount));
+
+    /// <summary>Acts at once, as do pause, single step and resume: none of them changes the battle's outcome.</summary>
+    public void PostTaskLogicTimeScale(float timeScale)
+    {
+        if (timeScale > 0)
+        {
+            StageManager.Factory.SetFrameTimeScale(timeScale);
+            TimeManager.GetInstance().TickScale = timeScale;
+        }
+    }
+
+    public void PostTaskLogicPauseTick() => TimeManager.GetInstance().PauseTick();
+
+    public void PostTaskLogicRunOneTick() => TimeManager.GetInstance().RunOneTick();
+
+    public void PostTaskLogicRecoverTick() => TimeManager.GetInstance().RecoverTick();
+
+    public void PostTaskStageObjectInitialize(StageObject stageObject) =>
+        PostStage(new TaskStageObjectInitialize(stageObject));
+
+    public void PostTaskStageObjectUninitialize(StageObject? stageObject) =>
+        PostStage(new TaskStageObjectUninitialize(stageObject));
+
+    public void PostTaskStageCommand(StageObject? stageObject, string command, object? param) =>
+        PostStage(new TaskStageCommand(stageObject, command, param));
+
+    public void PostTaskStageTeamSync(
+        TeamStageBase? teamStage,
+        Vector2 position,
+        Vector2 direction,
+        string state,
+        float teamSize,
+        Vector2[]? path,
+        int targetTeam
+    ) => PostStage(new TaskStageTeamSync(teamStage, position, direction, state, teamSize, path, targetTeam));
+
+    public void PostTaskStageUnitSync(UnitStageBase? unitStage, Vector2 position, Vector2 direction, string state) =>
+        PostStage(new TaskStageUnitSync(unitStage, position, direction, state));
+
+    public void PostTaskStageUnitEventAnimation(UnitStageBase? unitStage, string animationName, object? param) =>
+        PostStage(new TaskStageUnitEventAnimation(unitStage, animationName, param));
+
+    public void PostTaskStageGizmos(StageObject? stageObject, Vector2[] points, Color color) =>
+        PostStage(new TaskStageGizmos(stageObject, points, color));
+
+    /// <summary>Runs the call on the main thread, in order with this tick's other presentation tasks.</summary>
+    public void PostTaskStageCall(Action call) => PostStage(new TaskStageCall(call));
+
+    /// <summary>Runs the call on the logic thread at the start of the next tick. It is not recorded.</summary>
+    public void PostLogicCall(Action call)
+    {
+        lock (gate)
+            logicCalls.Add(call);
+    }
+
+    public void RunLogicCalls()
+    {
+        Action[] calls;
+        lock (gate)
+        {
+            calls = [.. logicCalls];
+            logicCalls.Clear();
+        }
+
+        foreach (var call in calls)
+            call();
+    }
+
+    static void PostLogic(TaskQueue.Task task) => LogicManager.GetInstance().PostTask(task);
+
+    static void PostStage(TaskQueue.Task task) => StageManager.GetInstance().PostTask(task);
+}

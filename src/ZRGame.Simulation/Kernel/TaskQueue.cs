@@ -1,0 +1,106 @@
+using System.Threading;
+
+namespace ZRGame.Simulation.Kernel;
+
+/// <summary>Carries batches of tasks from any thread to one consumer thread.</summary>
+public sealed class TaskQueue
+{
+    /// <summary>Work posted on one thread and run on the other.</summary>
+    public interface Task
+    {
+        void Run();
+    }
+
+    /// <summary>Takes over the running of each loaded batch, and leaves it empty.</summary>
+    public interface TaskFilter
+    {
+        void Run(Queue<Task> queue);
+    }
+
+    const int SpareQueues = 128;
+
+    readonly Lock gate = new();
+    Queue<Task> queueRemote = new();
+    readonly Queue<Queue<Task>> queueSwap = new();
+
+    // A stack, so that the same few queues circulate and keep the capacity they have grown.
+    readonly Stack<Queue<Task>> queuePool = new(Enumerable.Range(0, SpareQueues).Select(_ => new Queue<Task>()));
+    Queue<Task> queueLocal = new();
+    volatile TaskFilter? taskFilter;
+
+    public void SetTaskFilter(TaskFilter? filter)
+    {
+        lock (gate)
+            taskFilter = filter;
+    }
+
+    public void PostTask(Task task)
+    {
+        lock (gate)
+            queueRemote.Enqueue(task);
+    }
+
+    /// <summary>Closes the tasks posted so far into one batch. False when there are none.</summary>
+    public bool CommitTask()
+    {
+        lock (gate)
+        {
+            if (queueRemote.Count == 0)
+                return false;
+
+            queueSwap.Enqueue(queueRemote);
+            queueRemote = queuePool.TryPop(out var spare) ? spare : new Queue<Task>();
+            return true;
+        }
+    }
+
+    /// <summary>Takes the oldest committed batch. False when there is none.</summary>
+    public bool LoadTask()
+    {
+        lock (gate)
+        {
+            if (queueSwap.Count == 0)
+                return false;
+
+            if (queueLocal.Count > 0)
+            {
+                ZROutput.LogError($"queueLocal.Count > 0:{queueLocal.Count}");
+                queueLocal.Clear();
+            }
+            queuePool.Push(queueLocal);
+            queueLocal = queueSwap.Dequeue();
+            return true;
+        }
+    }
+
+    public void RunTask()
+    {
+        if (taskFilter is { } filter)
+        {
+            filter.Run(queueLocal);
+            return;
+        }
+
+        while (queueLocal.TryDequeue(out var task))
+            RunGuarded(task);
+    }
+
+    /// <summary>A failing task costs only itself.</summary>
+    internal static void RunGuarded(Task? task)
+    {
+        if (task == null)
+        {
+            ZROutput.LogError("task == null");
+            return;
+        }
+
+        try
+        {
+            task.Run();
+        }
+        catch (Exception error)
+        {
+            ZROutput.LogError($"task.Run error:{task.GetType().Name} {error}");
+        }
+    }
+}

@@ -1,0 +1,129 @@
+using System.Threading;
+
+namespace ZRGame.Simulation.Kernel;
+
+/// <summary>The tick clock: decides when a tick is due, and pauses, scales and single-steps the battle.</summary>
+public sealed class TimeManager : Singleton<TimeManager>
+{
+    public delegate void OnUpdate();
+
+    /// <summary>Milliseconds between ticks at normal speed.</summary>
+    public const int TickInterval = 125;
+
+    /// <summary>Simulated seconds in one tick, whatever the speed.</summary>
+    public const float DeltaTime = 0.125f;
+
+    const int NoLimit = 99999999;
+
+    // Held while the count is compared with the limit and while either changes, never during a tick.
+    readonly Lock gate = new();
+    volatile int tickCount;
+    volatile int tickMax = NoLimit;
+    volatile float tickScale = 1;
+    volatile int tickIntervalScale = TickInterval;
+    volatile bool ticking;
+    TimeProvider? stopwatch;
+    long startTimestamp;
+    long lastMilliseconds;
+    bool runOneTick;
+
+    public int TickCount => tickCount;
+
+    public float TickScale
+    {
+        get => tickScale;
+        set
+        {
+            tickScale = value;
+            tickIntervalScale = (int)(TickInterval / value);
+        }
+    }
+
+    public void Start(TimeProvider? clock = null)
+    {
+        stopwatch = clock ?? TimeProvider.System;
+        startTimestamp = stopwatch.GetTimestamp();
+        lastMilliseconds = 0;
+    }
+
+    public void Stop() => stopwatch = null;
+
+    /// <summary>Runs one tick if one is due. Late ticks are never made up.</summary>
+    public void UpdateLogic(OnUpdate onUpdate)
+    {
+        if (stopwatch == null)
+            return;
+
+        long now = (long)stopwatch.GetElapsedTime(startTimestamp).TotalMilliseconds;
+        if (now - lastMilliseconds < tickIntervalScale)
+            return;
+
+        lastMilliseconds = now;
+        TryTick(onUpdate);
+    }
+
+    /// <summary>Runs one tick at once, due or not. False while paused.</summary>
+    public bool TryTick(OnUpdate onUpdate)
+    {
+        lock (gate)
+        {
+            if (IsTickPaused())
+                return false;
+            tickCount++;
+            ticking = true;
+        }
+
+        try
+        {
+            onUpdate();
+        }
+        finally
+        {
+            ticking = false;
+        }
+        return true;
+    }
+
+    public void UpdateStage(OnUpdate onUpdate) => onUpdate();
+
+    public bool IsTickPaused() => tickCount >= tickMax;
+
+    public void SetTickMax(int tickMax)
+    {
+        lock (gate)
+            this.tickMax = tickMax;
+    }
+
+    public void PauseTick()
+    {
+        lock (gate)
+            tickMax = tickCount;
+    }
+
+    public void RecoverTick() => SetTickMax(NoLimit);
+
+    public void RunTick(int step)
+    {
+        lock (gate)
+            tickMax += step;
+    }
+
+    /// <summary>Asks for one tick that runs commands but moves nothing; it waits until the battle is paused.</summary>
+    public void RunOneTick() => runOneTick = true;
+
+    public bool DoRunOneTick()
+    {
+        lock (gate)
+        {
+            // A tick still under way could load the marker that is meant for the next one.
+            if (!runOneTick || !IsTickPaused() || ticking)
+                return false;
+
+            runOneTick = false;
+            TaskManager.GetInstance().PostTaskLogicSkipUpdate(tickMax + 1);
+            LogicManager.GetInstance().CommitTask();
+            tickMax++;
+            return true;
+        }
+    }
+}

@@ -1,0 +1,24 @@
+namespace ZRGame.Simulation.Maps;
+
+public sealed partial class MapDataV2
+{
+    /// <summary>The terrain of one hexagon.</summary>
+    public sealed class GridInfo : TerrainFeature
+    {
+        public GridInfo(int gridId, int flag)
+        {
+            GridId = gridId;
+            Flag = flag;
+            foreach (var tag in Enum.GetValues<MapObjectType>().Where(ContainsType).SelectMany(kind => kind.GetTags()))
+                AddTag(tag);
+        }
+
+        public int GridId { get; }
+        public int Flag { get; }
+
+        public bool ContainsType(MapObjectType kind) => (Flag & kind.ToFlag()) != 0;
+
+        internal override bool Crosses(Vector2 from, Vector2 to, out Vector2 crossPoint) =>
+            LineIntersectGrid(from, to, GridId, out crossPoint);
+    }
+}

@@ -1,0 +1,142 @@
+namespace ZRGame.Simulation.Pathfinding;
+
+/// <summary>Routes between hexagon centres for one path type, read from a table computed when the map is built.</summary>
+public sealed class MapHexagonPathfinding : IPathfinding
+{
+    const int Count = MapHexagon.GridCount;
+
+    /// <summary>The first centre of a route is skipped when going straight is shorter than this share of the detour.</summary>
+    const float ShortcutShare = 0.9f;
+
+    /// <summary>How far beyond its corners a blocked hexagon pushes a group's path away.</summary>
+    const float PushMargin = 10;
+
+    readonly HashSet<int> obstacles;
+    readonly short[] paths;
+    readonly MapHexagon mapHexagon = MapHexagon.Shared;
+    readonly Vector2[] waypoints;
+    readonly int[] waypointMap;
+    readonly QTreeSearch waypointIndex;
+
+    public MapHexagonPathfinding(HashSet<int> obstacles)
+        : this(obstacles, Create(obstacles)) { }
+
+    public MapHexagonPathfinding(HashSet<int> obstacles, short[] paths)
+    {
+        this.obstacles = obstacles;
+        this.paths = PathTable.Checked(paths, Count);
+        waypointMap = [.. Enumerable.Range(0, Count).Except(obstacles)];
+        waypoints = [.. waypointMap.Select(mapHexagon.GetGridCenter)];
+        waypointIndex = new QTreeSearch(waypoints, 10, 10);
+    }
+
+    /// <summary>Computes the table. A unit may go straight to any hexagon up to three steps away if nothing is in between.</summary>
+    public static short[] Create(HashSet<int> obstacles)
+    {
+        var grid = MapHexagon.Shared;
+        var distances = PathTable.NoEdges(Count);
+        for (int from = 0; from < Count; from++)
+        {
+            distances[from * Count + from] = 0;
+            if (obstacles.Contains(from))
+                continue;
+
+            foreach (var (to, between) in StraightMoves(grid, from))
+            {
+                if (to != MapHexagon.None && !obstacles.Contains(to) && !obstacles.Overlaps(between))
+                    distances[from * Count + to] = distances[to * Count + from] = grid.GetDistance(from, to);
+            }
+        }
+        return PathTable.Solve(distances, Count);
+    }
+
+    public static MapHexagonPathfinding Deserialize(byte[] data, float scale)
+    {
+        var reader = new StreamReader(data);
+        return new(
+            [.. reader.ReadArray(sizeof(int), reader.ReadInt32)],
+            reader.ReadArray(sizeof(short), reader.ReadInt16)
+        );
+    }
+
+    public byte[] Serialize()
+    {
+        var writer = new StreamWriter();
+        writer.WriteArray(obstacles, writer.WriteInt32);
+        writer.WriteArray(paths, writer.WriteInt16);
+        return writer.GetData();
+    }
+
+    public Vector2[] GetWaypoints() => waypoints;
+
+    public List<int>? Find(int gridIdFrom, int gridIdTo) => PathTable.Walk(paths, Count, gridIdFrom, gridIdTo);
+
+    /// <summary>An end that is not on free ground is moved to the nearest free centre.</summary>
+    public Vector2[]? PathFindEx(Vector2 from, Vector2 to)
+    {
+        int start = Snap(from, out bool startIsFree);
+        int end = Snap(to, out bool endIsFree);
+        var goal = endIsFree ? to : mapHexagon.GetGridCenter(end);
+        if (start == end)
+            return [from, goal];
+        if (Find(start, end) is not { } route)
+            return null;
+
+        var centres = route.ConvertAll(mapHexagon.GetGridCenter);
+        int first = startIsFree || IsShortcut(from, centres[0], centres[1]) ? 1 : 0;
+        return [from, .. centres[first..^1], goal];
+    }
+
+    /// <summary>Moves each point that is close to blocked hexagons away from them by <paramref name="dis"/>.</summary>
+    public List<Vector2> RevisePath(IEnumerable<Vector2> srcPath, float dis) =>
+        [.. srcPath.Select(point => point + SimMath.Normalize(PushAt(point)) * dis)];
+
+    /// <summary>Every hexagon of the three rings, with those that the line to it passes through.</summary>
+    static IEnumerable<(int To, int[] Between)> StraightMoves(MapHexagon grid, int from)
+    {
+        int[] a = grid.GetNearGridA(from);
+        int[] b = grid.GetNearGridB(from);
+        int[] c = grid.GetNearGridC(from);
+        for (int side = 0; side < a.Length; side++)
+        {
+            int next = (side + 1) % a.Length;
+            yield return (a[side], []);
+            yield return (b[2 * side], [a[side]]);
+            yield return (b[2 * side + 1], [a[side], a[next]]);
+            yield return (c[3 * side], [a[side], b[2 * side]]);
+            yield return (c[3 * side + 1], [a[side], a[next], b[2 * side], b[2 * side + 1]]);
+            yield return (c[3 * side + 2], [a[side], a[next], b[2 * side + 1], b[2 * next]]);
+        }
+    }
+
+    static bool IsShortcut(Vector2 from, Vector2 first, Vector2 second) =>
+        SimMath.Distance(from, second)
+        < ShortcutShare * (SimMath.Distance(from, first) + SimMath.Distance(first, second));
+
+    int Snap(Vector2 point, out bool isFree)
+    {
+        int grid = mapHexagon.FindGrid(point);
+        isFree = grid != MapHexagon.None && !obstacles.Contains(grid);
+        return isFree ? grid : waypointMap[waypointIndex.GetNearest(point)];
+    }
+
+    Vector2 PushAt(Vector2 point)
+    {
+        var push = Vector2.Zero;
+        int grid = mapHexagon.FindGrid(point);
+        if (grid == MapHexagon.None)
+            return push;
+
+        float reach = mapHexagon.GetGridRadiusC() + PushMargin;
+        foreach (int neighbour in mapHexagon.GetNearGridA(grid))
+        {
+            if (neighbour == MapHexagon.None || !obstacles.Contains(neighbour))
+                continue;
+
+            var away = point - mapHexagon.GetGridCenter(neighbour);
+            if (SimMath.Dot(away, away) <= reach * reach)
+                push += SimMath.Normalize(away);
+        }
+        return push;
+    }
+}

@@ -1,0 +1,94 @@
+namespace ZRGame.Simulation.Pathfinding;
+
+/// <summary>A grid of buckets over points, for finding one near a position. Row 0 is the top row.</summary>
+public sealed class QTreeSearch
+{
+    /// <summary>One bucket.</summary>
+    public sealed class SearchCell
+    {
+        public List<int> PointsIndexList { get; } = [];
+    }
+
+    readonly Vector2[] m_points;
+    readonly SearchCell[] m_searchCellArray;
+    readonly int m_cellX;
+    readonly int m_cellY;
+    readonly float m_minX;
+    readonly float m_maxY;
+    readonly float m_cellRow;
+    readonly float m_cellColumn;
+
+    public QTreeSearch(Vector2[] points, int cellX, int cellY)
+    {
+        if (points.Length == 0)
+            throw new ArgumentException("There are no points to search", nameof(points));
+
+        m_points = points;
+        m_cellX = cellX;
+        m_cellY = cellY;
+        m_minX = points.Min(point => point.X);
+        m_maxY = points.Max(point => point.Y);
+        m_cellRow = (points.Max(point => point.X) - m_minX) / cellX;
+        m_cellColumn = (m_maxY - points.Min(point => point.Y)) / cellY;
+        m_searchCellArray = [.. Enumerable.Range(0, cellX * cellY).Select(_ => new SearchCell())];
+        for (int i = 0; i < points.Length; i++)
+            Bucket(GetPointRowIndex(points[i]), GetPointColumnIndex(points[i])).Add(i);
+    }
+
+    public int GetPointRowIndex(Vector2 point) => Slot(m_maxY - point.Y, m_cellColumn, m_cellY);
+
+    public int GetPointColumnIndex(Vector2 point) => Slot(point.X - m_minX, m_cellRow, m_cellX);
+
+    public int GetArrayIndexByRowColumn(int row, int column) => column + row * m_cellX;
+
+    public bool IsValidRow(int row) => row >= 0 && row < m_cellY;
+
+    public bool IsValidColumn(int column) => column >= 0 && column < m_cellX;
+
+    public int GetMaxDepthSearchLayers(Vector2 point)
+    {
+        int row = GetPointRowIndex(point);
+        int column = GetPointColumnIndex(point);
+        return int.Max(int.Max(row, m_cellY - 1 - row), int.Max(column, m_cellX - 1 - column));
+    }
+
+    /// <summary>The points in the square ring of cells at that distance; the first ring includes the middle cell.</summary>
+    public List<int> GetArrayIndexsByLayer(Vector2 point, int layer) =>
+        [
+            .. Ring(GetPointRowIndex(point), GetPointColumnIndex(point), layer)
+                .Where(cell => IsValidRow(cell.Row) && IsValidColumn(cell.Column))
+                .SelectMany(cell => Bucket(cell.Row, cell.Column)),
+        ];
+
+    /// <summary>The nearest point of the first ring that holds any, which is not always the nearest of all; or -1.</summary>
+    public int GetNearest(Vector2 point)
+    {
+        int depth = GetMaxDepthSearchLayers(point);
+        for (int layer = 1; layer <= depth; layer++)
+        {
+            if (GetArrayIndexsByLayer(point, layer) is { Count: > 0 } candidates)
+                return candidates.MinBy(index => SimMath.DistanceSquared(m_points[index], point));
+        }
+        return -1;
+    }
+
+    static int Slot(float offset, float size, int count) =>
+        size > 0 ? int.Clamp((int)(offset / size), 0, count - 1) : 0;
+
+    // The order decides between points that are equally near.
+    static IEnumerable<(int Row, int Column)> Ring(int row, int column, int layer)
+    {
+        if (layer == 1)
+            yield return (row, column);
+        for (int i = -layer; i < layer; i++)
+            yield return (row - layer, column + i);
+        for (int i = -layer; i < layer; i++)
+            yield return (row + i, column + layer);
+        for (int i = 1 - layer; i <= layer; i++)
+            yield return (row + layer, column + i);
+        for (int i = 1 - layer; i <= layer; i++)
+            yield return (row + i, column - layer);
+    }
+
+    List<int> Bucket(int row, int column) => m_searchCellArray[GetArrayIndexByRowColumn(row, column)].PointsIndexList;
+}

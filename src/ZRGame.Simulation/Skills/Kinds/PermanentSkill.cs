@@ -1,0 +1,7 @@
+namespace ZRGame.Simulation.Skills.Kinds;
+
+/// <summary>Adds its buffs at the start and keeps them for the whole battle.</summary>
+internal sealed class PermanentSkill(SkillBuffOwner owner, SkillItem row) : Skill(owner, row)
+{
+    public override void OnInitBuff() => AddBuffs();
+}

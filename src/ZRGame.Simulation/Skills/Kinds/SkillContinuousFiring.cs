@@ -1,0 +1,12 @@
+namespace ZRGame.Simulation.Skills.Kinds;
+
+/// <summary>Has a chance after each shot to come on until the next.</summary>
+internal sealed class SkillContinuousFiring(SkillBuffOwner owner, SkillItem row) : Skill(owner, row)
+{
+    public override void OnReload()
+    {
+        RemoveBuffs();
+        if (RollRate())
+            AddBuffs();
+    }
+}

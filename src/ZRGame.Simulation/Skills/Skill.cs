@@ -1,0 +1,107 @@
+using System.Globalization;
+
+namespace ZRGame.Simulation.Skills;
+
+/// <summary>A behaviour of a team or unit that puts its row's buffs on and off as the battle goes.</summary>
+public partial class Skill
+{
+    protected readonly SkillBuffOwner m_owner;
+    protected readonly SkillItem m_skillItem;
+    protected readonly List<Buff> m_buffs = [];
+    bool buffsKept;
+
+    public Skill(SkillBuffOwner owner, SkillItem skillItem)
+    {
+        m_owner = owner;
+        m_skillItem = skillItem;
+        try
+        {
+            CreateBuffs();
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            ZROutput.LogError($"{error.Message} {error.StackTrace}");
+            ZROutput.LogError($"{skillItem.TriggerBuffs} {skillItem.BuffLevels}");
+        }
+    }
+
+    /// <summary>A buff that has not been entered yet; null, with a logged error, when there is no such buff.</summary>
+    public static Buff? CreateBuff(SkillBuffOwner owner, string buffName, int buffLevel)
+    {
+        if (Conf.GetInstance().Buff.Find(buffName, buffLevel) is not { } row)
+        {
+            ZROutput.LogError($"No buff config in excel : {buffName} {buffLevel}");
+            return null;
+        }
+
+        Buff? buff = BuffCatalog.Create(owner, row);
+        if (buff == null)
+            ZROutput.LogError($"No cs file of buff : {buffName}");
+        return buff;
+    }
+
+    /// <summary>A fresh buff of the same kind and level for another owner.</summary>
+    public static Buff CreateBuff(SkillBuffOwner owner, Buff buff) => BuffCatalog.Create(owner, buff.GetBuffItem())!;
+
+    public string GetSkillName() => m_skillItem.SkillName;
+
+    public int GetSkillLevel() => m_skillItem.SkillLevel;
+
+    /// <summary>The main parameter: a distance, a time, a share or a level gap, as the skill needs.</summary>
+    public float GetSkillValue() => m_skillItem.Values;
+
+    public void AddBuffs()
+    {
+        m_owner.ShowSkillTip(m_skillItem);
+        m_owner.ShowBuffTip(m_skillItem, SkillBuffOwner.NoAutoHide);
+        foreach (Buff buff in m_buffs)
+            m_owner.AddBuff(buff);
+    }
+
+    public void RemoveBuffs()
+    {
+        if (m_buffs.Count == 0)
+            return;
+        m_owner.HideBuffTip(m_skillItem);
+        foreach (Buff buff in m_buffs)
+            m_owner.RemoveBuff(buff);
+    }
+
+    /// <summary>Adds or removes the buffs only when the wish differs from the last one.</summary>
+    protected void KeepBuffs(bool wanted)
+    {
+        if (wanted == buffsKept)
+            return;
+        buffsKept = wanted;
+        if (wanted)
+            AddBuffs();
+        else
+            RemoveBuffs();
+    }
+
+    protected IEnumerable<Buff> CopyBuffsFor(SkillBuffOwner recipient) =>
+        m_buffs.Select(buff => CreateBuff(recipient, buff));
+
+    protected bool RollRate() => GameManager.GetRandom(0f, 1f) < m_skillItem.Rate;
+
+    /// <summary>Counts a running timer down by one tick; true in the tick in which it ends.</summary>
+    protected static bool RunsOut(ref float timer) => timer > 0 && (timer -= TimeManager.DeltaTime) <= 0;
+
+    void CreateBuffs()
+    {
+        string[] names = Split(m_skillItem.TriggerBuffs);
+        int[] levels = Array.ConvertAll(
+            Split(m_skillItem.BuffLevels),
+            text => int.Parse(text, CultureInfo.InvariantCulture)
+        );
+        foreach ((string name, int level) in names.Zip(levels))
+        {
+            if (CreateBuff(m_owner, name, level) is { } buff)
+                m_buffs.Add(buff);
+        }
+        if (levels.Length < names.Length)
+            throw new FormatException($"{GetSkillName()} names more buffs than levels.");
+    }
+
+    static string[] Split(string? list) => string.IsNullOrEmpty(list) ? [] : list.Split(',');
+}

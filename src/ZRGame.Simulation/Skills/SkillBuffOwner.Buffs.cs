@@ -1,0 +1,101 @@
+namespace ZRGame.Simulation.Skills;
+
+public abstract partial class SkillBuffOwner
+{
+    /// <summary>The trigger of buffs that last until their holder has fired again.</summary>
+    public const string UntilNextShot = "ExcuteSkillOnReload";
+
+    readonly BuffList m_buffs = new();
+    readonly OrderedDictionary<string, BuffList> m_buffsForRemove = [];
+    readonly List<int> lstBuffDuel = [];
+    bool bGrounded;
+
+    public virtual void ApplyBuffRecover(Buff buff) { }
+
+    public virtual void ApplyBuffRecovery(Buff buff) => RemoveBuff(buff);
+
+    public virtual void ApplyBuffRangeAttackAdditive(Buff buff) => RemoveBuff(buff);
+
+    public virtual void ApplyMoraleRecover(Buff buff) => RemoveBuff(buff);
+
+    public void AddBuff(Buff buff)
+    {
+        if (GameDebug.DebugSkillBuff)
+            AppLog.Warning(
+                $"Add Buff: {buff.GetBuffName()} Lv:{buff.GetBuffLevel()} stackable:{buff.GetBuffStackable()}"
+            );
+        m_buffs.Add(buff);
+    }
+
+    public void RemoveBuff(Buff buff)
+    {
+        if (GameDebug.DebugSkillBuff)
+            AppLog.Info(
+                $"Remove Buff: {buff.GetBuffName()} Lv:{buff.GetBuffLevel()} {m_buffs.Contains(buff)} {m_buffs.Count}"
+            );
+        m_buffs.Remove(buff);
+    }
+
+    /// <summary>Takes a buff that ends on a trigger. It competes only with the buffs of that trigger.</summary>
+    public void AddBuffRemote(Buff buff, string removeTrigger)
+    {
+        if (!m_buffsForRemove.TryGetValue(removeTrigger, out BuffList? buffs))
+            m_buffsForRemove.Add(removeTrigger, buffs = new BuffList());
+        buffs.Add(buff);
+    }
+
+    /// <summary>Takes a buff from another owner's skill, whether or not it stacks.</summary>
+    public void AddBuffRemote(Buff buff) => m_buffs.Enter(buff);
+
+    public void RemoveBuffRemoteOne(string removeTrigger)
+    {
+        if (m_buffsForRemove.TryGetValue(removeTrigger, out BuffList? buffs) && !buffs.RemoveOldest())
+            m_buffsForRemove.Remove(removeTrigger);
+    }
+
+    public void RemoveBuffRemoteAll(string removeTrigger)
+    {
+        if (m_buffsForRemove.Remove(removeTrigger, out BuffList? buffs))
+            buffs.Clear();
+    }
+
+    public void ExcuteBuffOnBuffUpdate()
+    {
+        m_buffs.Update();
+        for (int i = 0; i < m_buffsForRemove.Count; i++)
+            m_buffsForRemove.GetAt(i).Value.Update();
+    }
+
+    /// <summary>Provokes a team, which goes for the oldest of its provokers that is still on the field.</summary>
+    public void AddBuffDuel(int target)
+    {
+        if (this is not Team team)
+            return;
+        lstBuffDuel.Add(target);
+        if (TeamManager.GetInstance().GetTeam(GetForceAttackTarget()) is { } provoker)
+            Relaunch([team.GetPosition(), provoker.GetPosition()], provoker.GetId());
+    }
+
+    /// <summary>The id of the team that this one has been provoked into attacking, or -1.</summary>
+    public int GetForceAttackTarget()
+    {
+        while (lstBuffDuel.Count > 0 && TeamManager.GetInstance().GetTeam(lstBuffDuel[0]) == null)
+            lstBuffDuel.RemoveAt(0);
+        return lstBuffDuel.Count > 0 ? lstBuffDuel[0] : -1;
+    }
+
+    /// <summary>A team that is grounded drops its orders.</summary>
+    public void AddBuffGrounded(bool ground)
+    {
+        if (!IsTeam())
+            return;
+        bGrounded = ground;
+        if (ground)
+            Relaunch([], -1);
+    }
+
+    public bool GetBuffGrounded() => bGrounded;
+
+    void Relaunch(List<Vector2> path, int targetTeamId) =>
+        OnCommand(GameCommand.SetTeamDefaultState, new LaunchOrder(path, targetTeamId));
+}

@@ -1,0 +1,67 @@
+namespace ZRGame.Simulation.Skills;
+
+public abstract partial class SkillBuffOwner
+{
+    static readonly int QuantityCount = Enum.GetValues<BuffedQuantity>().Length;
+
+    readonly CategoryTable?[] quantities = new CategoryTable?[QuantityCount];
+
+    public void ChangeValue(BuffedQuantity quantity, string category, float value) =>
+        (quantities[(int)quantity] ??= new CategoryTable()).Add(category, value);
+
+    /// <summary>A factor, 1 without buffs: values of one category add up, and categories multiply.</summary>
+    public float GetBuffedValuePercentage(BuffedQuantity quantity) => quantities[(int)quantity]?.Product ?? 1;
+
+    /// <summary>An amount, 0 without buffs.</summary>
+    public float GetBuffedValueFloat(BuffedQuantity quantity) => quantities[(int)quantity]?.Sum ?? 0;
+
+    public float GetBuffedReloadTime() => GetBuffedValuePercentage(BuffedQuantity.ReloadTime);
+
+    public float GetBuffedViewUp() => GetBuffedValueFloat(BuffedQuantity.ViewUp);
+
+    public float GetBuffedSpeedUp() => GetBuffedValuePercentage(BuffedQuantity.SpeedUp);
+
+    public float GetBuffedAttackRange() => GetBuffedValuePercentage(BuffedQuantity.AttackRange);
+
+    public float GetBuffedCritRate() => GetBuffedValueFloat(BuffedQuantity.CritRate);
+
+    public float GetBuffedCritResistance() => GetBuffedValueFloat(BuffedQuantity.CritResistance);
+
+    public float GetBuffedCritDamage() => GetBuffedValuePercentage(BuffedQuantity.CritDamage);
+
+    public float GetBuffedDEFUp() => GetBuffedValuePercentage(BuffedQuantity.DEFUp);
+
+    public float GetBuffedHitRate() => GetBuffedValueFloat(BuffedQuantity.HitRate);
+
+    public float GetBuffedDodge() => GetBuffedValueFloat(BuffedQuantity.Dodge);
+
+    public float GetBuffedSupply() => GetBuffedValuePercentage(BuffedQuantity.Supply);
+
+    public float GetBuffedDamage() => GetBuffedValuePercentage(BuffedQuantity.Damage);
+
+    public float GetBuffedDamageDeepen() => GetBuffedValuePercentage(BuffedQuantity.DamageDeepen);
+
+    public float GetBuffedDamageReduce() => GetBuffedValuePercentage(BuffedQuantity.DamageReduce);
+
+    public float GetBuffedRangeDamageReduce() => GetBuffedValuePercentage(BuffedQuantity.RangeDamageReduce);
+
+    public float GetBuffedDamageRange() => GetBuffedValuePercentage(BuffedQuantity.DamageRange);
+
+    public float GetBuffedAngularSpeed() => GetBuffedValuePercentage(BuffedQuantity.AngularSpeed);
+
+    public float GetBuffedAirAttackTime() => GetBuffedValuePercentage(BuffedQuantity.AirAttackTime);
+
+    public float GetBuffedBeHitPunish() => GetBuffedValueFloat(BuffedQuantity.BeHitPunish);
+
+    public float GetBuffedMoraleConsumeFront() => GetBuffedValuePercentage(BuffedQuantity.MoraleConsumeFront);
+
+    public float GetBuffedMoraleConsumeSide() => GetBuffedValuePercentage(BuffedQuantity.MoraleConsumeSide);
+
+    public float GetBuffedMoraleConsumeBack() => GetBuffedValuePercentage(BuffedQuantity.MoraleConsumeBack);
+
+    public float GetBuffedIgnoreMoraleDEF() => GetBuffedValueFloat(BuffedQuantity.IgnoreMoraleDEF);
+
+    public float GetBuffedEnemyViewDown() => GetBuffedValueFloat(BuffedQuantity.EnemyViewDown);
+
+    public float GetBuffedAttackAccurancy() => GetBuffedValueFloat(BuffedQuantity.AttackAccurancy);
+}

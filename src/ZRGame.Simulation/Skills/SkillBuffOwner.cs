@@ -1,0 +1,79 @@
+namespace ZRGame.Simulation.Skills;
+
+/// <summary>A team or a unit: it carries skills and buffs, and the values that the buffs change.</summary>
+public abstract partial class SkillBuffOwner : LogicObject
+{
+    /// <summary>Tells the host to leave a tip up until it is hidden.</summary>
+    public const float NoAutoHide = -1;
+
+    readonly List<Skill> m_skillList = [];
+
+    public virtual bool IsTeam() => false;
+
+    public virtual bool IsUnit() => false;
+
+    public virtual void OnFeignDeathOver() { }
+
+    /// <summary>Creates the star skills and then the level skills of a unit kind.</summary>
+    public void InitSkills(int unitId, int unitLv, int unitStar)
+    {
+        foreach (var skill in DataSave.GetStarSkill(unitId, unitStar).Concat(DataSave.GetNormalSkill(unitId, unitLv)))
+            InitSkill(skill.skillName, skill.skillLevel);
+    }
+
+    public void InitSkill(string skillName, int skillLevel)
+    {
+        if (skillLevel < 1)
+            return;
+        if (Conf.GetInstance().Skill.Find(skillName, skillLevel) is not { } row)
+            ZROutput.LogError($"No skill config in excel : {skillName} {skillLevel}");
+        else if (SkillCatalog.Create(this, row) is not { } skill)
+            ZROutput.LogError($"No cs file of skill : {skillName}");
+        else
+            m_skillList.Add(skill);
+    }
+
+    public bool HaveSkill(string skillName) => GetSkill(skillName) != null;
+
+    public Skill? GetSkill(string skillName)
+    {
+        foreach (Skill skill in m_skillList)
+        {
+            if (skill.GetSkillName() == skillName)
+                return skill;
+        }
+        return null;
+    }
+
+    public Team? GetTeamForSkill()
+    {
+        Team? team = this as Team ?? (this as Unit)?.GetTeam();
+        if (team == null)
+            ZROutput.LogError("Not team or unit!!");
+        return team;
+    }
+
+    public void ShowSkillTip(SkillItem row)
+    {
+        if (!string.IsNullOrEmpty(row.TokenTipSkillIcon) || !string.IsNullOrEmpty(row.TokenTipSkillName))
+            RaiseTip("Skill", row.TokenTipSkillIcon, row.TokenTipSkillName, NoAutoHide);
+    }
+
+    public void ShowBuffTip(SkillItem row, float autoHideTime)
+    {
+        if (!string.IsNullOrEmpty(row.TokenTipBuffIcon))
+            RaiseTip("Buff", row.TokenTipBuffIcon, "Show", autoHideTime);
+    }
+
+    public void HideBuffTip(SkillItem row)
+    {
+        if (!string.IsNullOrEmpty(row.TokenTipBuffIcon))
+            RaiseTip("Buff", row.TokenTipBuffIcon, "Hide", NoAutoHide);
+    }
+
+    void RaiseTip(string category, string icon, string text, float autoHideTime)
+    {
+        if (GetTeamForSkill() is { } team)
+            StageEvent.GetInstance().FireOnTeamTokenSkillBuffTip(team, category, icon, text, autoHideTime);
+    }
+}

@@ -1,0 +1,213 @@
+namespace ZRGame.Simulation.Teams;
+
+public partial class Team
+{
+    const int HeadquartersUnitId = 1001;
+    const float RadiusWithoutFormation = 20;
+    const float DefenceBuildingRadius = 30;
+
+    readonly TeamRules rules = TeamManager.GetInstance().Rules;
+
+    /// <exception cref="ArgumentException">The tables lack the unit, or the record names an unknown class.</exception>
+    public Team(CreateInfo createInfo)
+    {
+        if (createInfo.StageCallback is TeamStageInfo { EntranceTime: > 0 } entrance)
+            createInfo.CreateDirection = -entrance.EntranceOffset;
+
+        m_createInfo = createInfo;
+        unitId = createInfo.UnitId;
+        unitLv = createInfo.UnitLv;
+        unitStar = createInfo.UnitStar;
+        troopName = createInfo.TroopName;
+        IsAliance = createInfo.IsAliance;
+        CalCost = createInfo.CalCost;
+        m_position.Value = createInfo.CreatePosition;
+        m_direction.Value = createInfo.CreateDirection;
+        Special = unitId is HeadquartersUnitId or 1005 or 1006 ? SpecialTeam.Headquarters : SpecialTeam.None;
+        ZROutput.Log($"unitId:{unitId} unitLv:{unitLv} unitStar:{unitStar}");
+
+        (unitInfoItem, unitModelItem, unitAttributeItem) = FindRows();
+        UnitType = unitInfoItem.UnitType;
+        if (Special == SpecialTeam.None)
+        {
+            unitWeapons = LoadWeapons();
+            PrepareAircraft(unitWeapons[0]);
+            CheckServiceTypes();
+        }
+
+        m_ai = TeamClasses.CreateAI(createInfo.AIClass);
+        m_ai?.SetTeam(this);
+        m_formation = TeamClasses.CreateFormation(createInfo.FormationClass);
+        m_formation?.SetTeam(this);
+    }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        m_ai?.Start();
+        m_teamStage = StageManager.Factory.CreateTeamStage(GetId(), this);
+        TaskManager.GetInstance().PostTaskStageObjectInitialize(m_teamStage);
+        TeamManager.GetInstance().Add(this);
+
+        LearnSkills();
+        m_createInfo.UnitCount += GetBuffedAugment();
+        if (unitId == HeadquartersUnitId)
+            Map.GetInstance().HeadquartersTeamID = GetId();
+        if (Special == SpecialTeam.Headquarters)
+            PostHeadquartersSync();
+
+        AddCollisionCircle();
+        m_morale = IsInCategory(UnitCategories.WithoutMorale) ? null : new Morale(this);
+        m_teamHp = unitAttributeItem.HP * GetUnitCount();
+        CreateUnits();
+    }
+
+    public override void Uninitialize()
+    {
+        if (m_teamStage == null)
+            return;
+
+        CollideManager.GetInstance().RemoveTeam(GetId());
+        foreach (var unit in m_units)
+            unit.Uninitialize();
+        m_units = [];
+        TeamManager.GetInstance().Remove(this);
+        TaskManager.GetInstance().PostTaskStageObjectUninitialize(m_teamStage);
+        m_teamStage = null;
+        m_ai?.Stop();
+        base.Uninitialize();
+    }
+
+    (UnitInfoItem, UnitModelItem?, UnitAttributeItem) FindRows()
+    {
+        var conf = Conf.GetInstance();
+        var info = conf.UnitInfo.FindById(unitId);
+        var model = conf.UnitModel.Find(unitId, unitLv);
+        var attributes = conf.UnitAttribute.Find(unitId, unitLv);
+
+        var isHeadquarters = Special == SpecialTeam.Headquarters;
+        if (model == null && !isHeadquarters)
+            ZROutput.LogError($"unitModelItem=null with unitId:{unitId} unitLv:{unitLv}");
+        if (attributes == null)
+            ZROutput.LogError(
+                isHeadquarters
+                    ? $"Cant find Headquarters with id:{unitId} lv:{unitLv}"
+                    : $"unitAttributeItem=null with unitId:{unitId} unitLv:{unitLv}"
+            );
+        if (info == null)
+            ZROutput.LogError($"unitInfoItem=null with unitId:{unitId}");
+        if (info == null || attributes == null)
+            throw new ArgumentException($"The tables have no unit {unitId} of level {unitLv}");
+        return (info, model, attributes);
+    }
+
+    List<Weapon.Config> LoadWeapons() =>
+        Conf.GetInstance().GetUnitWeapons(unitId, unitLv) is [_, ..] weapons
+            ? weapons.ConvertAll(weapon => weapon.Config)
+            : throw new ArgumentException($"The tables have no weapon for unit {unitId} of level {unitLv}");
+
+    void PrepareAircraft(Weapon.Config weapon)
+    {
+        if (IsInCategory(UnitCategories.Aircraft))
+            PlaneStartPosition = GetPosition();
+        if (UnitType != UnitTypes.Fighter)
+            return;
+
+        if (weapon.AttackInterval == 0)
+            ZROutput.LogError("PlaneFighter AttackInterval is 0!!");
+        var simulator = FighterAttackGound.GetInstance();
+        PlaneFighterAttackParam = simulator.SimAttack();
+        simulator.CacheParam(GetId(), PlaneFighterAttackParam, simulator.SimInputParam);
+    }
+
+    void CheckServiceTypes()
+    {
+        if (unitAttributeItem.ServiceType is not (AirService or GroundService))
+            ZROutput.LogError($"unitAttributeItem.ServiceType is wrong : {unitAttributeItem.ServiceType}");
+        if (unitAttributeItem.AntiServiceType is [.., not (AirService or GroundService) and var last])
+            ZROutput.LogError($"unitAttributeItem.AntiServiceType is wrong : {last}");
+    }
+
+    void LearnSkills()
+    {
+        Learn("star", "Star", DataSave.GetStarSkill(unitId, unitStar));
+        Learn("normal", "Level", DataSave.GetNormalSkill(unitId, unitLv));
+        ExcuteSkillOnInitBuff();
+
+        void Learn(string heading, string kind, IEnumerable<DataSave.SkillItem> skills)
+        {
+            if (GameDebug.DebugSkillBuff)
+                ZROutput.Log($"{heading} skill: {unitId} {unitLv}");
+            foreach (var skill in skills)
+            {
+                if (GameDebug.DebugSkillBuff)
+                    ZROutput.LogWarning($"Init Team {kind} Skill : {skill.skillName} {skill.skillLevel}");
+                InitSkill(skill.skillName, skill.skillLevel);
+            }
+        }
+    }
+
+    void AddCollisionCircle()
+    {
+        DefenceBuilding = IsInCategory(UnitCategories.DefenceBuilding);
+        var radius = DefenceBuilding ? DefenceBuildingRadius : m_formation?.GetSize() ?? RadiusWithoutFormation;
+        var layer = (DefenceBuilding, GetArmySide() == ArmySide.Player) switch
+        {
+            (true, true) => CollideManager.TeamLayerPlayerBlock,
+            (true, false) => CollideManager.TeamLayerEnemyBlock,
+            (false, true) => CollideManager.TeamLayerPlayer,
+            (false, false) => CollideManager.TeamLayerEnemy,
+        };
+        CollideManager.GetInstance().AddTeam(GetId(), GetPosition(), radius, layer);
+    }
+
+    void CreateUnits()
+    {
+        for (var i = 0; i < GetUnitCount(); i++)
+        {
+            var info = new Unit.CreateInfo
+            {
+                Team = this,
+                CreatePosition = GetPosition(),
+                CreateDirection = GetDirection(),
+                Param = m_createInfo.Param,
+            };
+            CreateUnit(info)?.Initialize();
+        }
+
+        unitCountForSkill = m_units.Length;
+        LayoutUnit();
+        foreach (var unit in m_units)
+            unit.PositionInTeam = unit.GetPosition() - GetPosition();
+    }
+
+    Unit? CreateUnit(Unit.CreateInfo info)
+    {
+        if (Special == SpecialTeam.Headquarters)
+            return unitId == HeadquartersUnitId ? new UnitHeadquartersCommon(info) : new UnitFactoryOilCommon(info);
+
+        Unit? unit = UnitType switch
+        {
+            >= 1 and <= 4 => new UnitInfantryCommon(info),
+            (>= 6 and <= 9) or (>= 17 and <= 23) => unitAttributeItem.WeaponRotate != 0
+                ? new UnitTankCommonB(info)
+                : new UnitTankCommonA(info),
+            10 or 16 => new UnitArtilleryCommon(info),
+            11 => new UnitVehicleCommon(info),
+            UnitTypes.AAGun => new UnitAAGunCommon(info),
+            UnitTypes.Fighter => new UnitPlaneFighterCommon(info),
+            UnitTypes.Bomber => new UnitPlaneBomberCommon(info),
+            UnitTypes.DiamondT => new UnitDiamondTCommon(info),
+            UnitTypes.Tower => new UnitTowerCommon(info),
+            UnitTypes.ATMine => new UnitATMineCommon(info),
+            UnitTypes.Sandbag => new UnitSandbagCommon(info),
+            UnitTypes.Ghost => new UnitGhostCommon(info),
+            UnitTypes.Juma => new UnitJumaCommon(info),
+            UnitTypes.Fortress => new UnitFortressCommon(info),
+            _ => null,
+        };
+        if (unit == null && UnitType != UnitTypes.WithoutUnits)
+            ZROutput.LogError($"Not Defined Model : {UnitType} {unitModelItem_Model}");
+        return unit;
+    }
+}

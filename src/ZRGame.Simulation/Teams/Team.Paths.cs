@@ -1,0 +1,154 @@
+namespace ZRGame.Simulation.Teams;
+
+public partial class Team
+{
+    /// <summary>Chase steps between two path searches.</summary>
+    const int updatePathMax = 60;
+
+    readonly List<Vector2> curWayPoints = [];
+    int lastPointIndex;
+    int updatePathCount;
+
+    /// <summary>The path that the presentation shows. Replaced, never changed, since the main thread holds it.</summary>
+    internal Vector2[]? curPath;
+
+    /// <summary>Gives the units a path, leaving out the points that are too close together to turn between.</summary>
+    public void SetUnitWayPoints(IReadOnlyList<Vector2>? wayPoints)
+    {
+        if (wayPoints is null or [])
+            return;
+
+        var speed = GetBuffedSpeed();
+        var angular = GetAngularSpeed();
+        var points = Thin(wayPoints, turningRadius: speed / (angular * SimMath.Deg2Rad));
+        var nodes = UnitMove.RecalPath(angular, speed, unitAttributeItem.AcceleratedSpeed, points, CanMoveBack);
+
+        curWayPoints.Clear();
+        foreach (var node in nodes)
+            curWayPoints.Add(node.Position);
+        lastPointIndex = 0;
+        foreach (var unit in m_units)
+            unit.SetWayPoints(nodes);
+    }
+
+    /// <summary>Starts the team on a new path from a standstill.</summary>
+    public void ResetWayPoints(IReadOnlyList<Vector2>? newWayPoints)
+    {
+        foreach (var unit in m_units)
+            unit.CurrentSpeed = 0;
+        SetUnitWayPoints(newWayPoints);
+        m_createInfo.WayPoints = [.. curWayPoints];
+    }
+
+    /// <summary>Drops the start of a route that the team has already reached or can cut out.</summary>
+    public List<Vector2>? OptimizeWayPoints(List<Vector2>? wayPoints)
+    {
+        if (wayPoints is null or [])
+            return wayPoints;
+
+        var from = GetPosition();
+        var reach = GetSizeSelectSolid();
+        var first = wayPoints.FindIndex(point => SimMath.DistanceSquared(point, from) >= reach * reach);
+        if (first < 0)
+            return [wayPoints[^1]];
+
+        var (chosen, best) = (first, float.MaxValue);
+        for (var i = wayPoints.Count - 1; i >= first; i--)
+        {
+            var distance = SimMath.DistanceSquared(wayPoints[i], from);
+            if (distance < best && Map.GetInstance().PathFind(unitInfoItem.PathType, from, wayPoints[i]) is [_, _])
+                (chosen, best) = (i, distance);
+        }
+        return wayPoints[chosen..];
+    }
+
+    /// <summary>A path over the map through the given points; those that cannot be reached are left out.</summary>
+    public List<Vector2>? FindPath(List<Vector2>? path)
+    {
+        if (path is not [var from, _, ..])
+            return path;
+
+        List<Vector2> result = [];
+        foreach (var point in path.Skip(1))
+        {
+            if (FindPath(from, point) is not { Length: >= 2 } segment)
+                continue;
+            result.AddRange(segment.AsSpan(result.Count == 0 ? 0 : 1));
+            from = point;
+        }
+        return result;
+    }
+
+    /// <summary>The team's way over the map from where it stands, or null when there is none.</summary>
+    public Vector2[]? FindPathTo(Vector2 destination) => FindPath(GetPosition(), destination);
+
+    /// <summary>Bends a path to end at a new point; no point moves further than the end did.</summary>
+    public static List<Vector2> CalcPath(List<Vector2>? path, Vector2 point)
+    {
+        if (path is null or [])
+            return [point];
+
+        var shift = SimMath.Distance(point, path[^1]);
+        path[^1] = point;
+        for (var i = path.Count - 2; i >= 0; i--)
+        {
+            var toNext = path[i + 1] - path[i];
+            var gap = SimMath.Length(toNext);
+            path[i] = gap > shift ? path[i] + toNext / gap * shift : path[i + 1];
+        }
+        return path;
+    }
+
+    /// <summary>Bends the rest of the path after a moving target, and now and then searches it anew.</summary>
+    public void ChaseEnemyTeam()
+    {
+        DropPassedWayPoints();
+        var quarry = TeamManager.GetInstance().GetLivingTeam(m_targetTeamId);
+        var isFleeing = quarry != null && quarry.IsTeamMoving();
+
+        curPath = null;
+        if (curWayPoints.Count > 0)
+        {
+            curWayPoints.Insert(0, GetPosition());
+            if (isFleeing)
+                CalcPath(curWayPoints, quarry!.GetPosition());
+            curPath = [.. curWayPoints];
+            curWayPoints.RemoveAt(0);
+        }
+
+        updatePathCount = (updatePathCount + 1) % updatePathMax;
+        if (updatePathCount == 0 && isFleeing && curPath != null)
+            ResetWayPoints(FindPath([.. curPath]));
+    }
+
+    /// <summary>How far along the path the leading unit is; -1 without units.</summary>
+    public int GetTeamWayPointIndex()
+    {
+        var index = -1;
+        foreach (var unit in m_units)
+            index = Math.Max(index, unit.WayPointIndex);
+        return index;
+    }
+
+    Vector2[]? FindPath(Vector2 from, Vector2 to) =>
+        Map.CalPathNode(Map.GetInstance().PathFind(GetPathType(), from, to), GetSize());
+
+    void DropPassedWayPoints()
+    {
+        var index = GetTeamWayPointIndex();
+        var passed = index - lastPointIndex;
+        if (passed < 1 || passed > curWayPoints.Count)
+            return;
+        curWayPoints.RemoveRange(0, passed);
+        lastPointIndex = index;
+    }
+
+    static List<Vector2> Thin(IReadOnlyList<Vector2> points, float turningRadius)
+    {
+        List<Vector2> kept = new(points.Count) { points[0] };
+        for (var i = 1; i < points.Count; i++)
+            if (SimMath.DistanceSquared(points[i], kept[^1]) >= turningRadius * turningRadius)
+                kept.Add(points[i]);
+        return kept;
+    }
+}

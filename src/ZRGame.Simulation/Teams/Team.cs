@@ -1,0 +1,229 @@
+using System.Collections.Immutable;
+
+namespace ZRGame.Simulation.Teams;
+
+/// <summary>One troop on the battlefield: its units, AI, formation and morale.</summary>
+/// <remarks>
+/// The main thread may read a team at any time, but changes it only through <c>TaskManager.PostLogicCall</c>.
+/// </remarks>
+public partial class Team : SkillBuffOwner
+{
+    /// <summary>Teams that are buildings with a role of their own.</summary>
+    public enum SpecialTeam
+    {
+        None,
+        Headquarters,
+        Fortress,
+    }
+
+    /// <summary>The mind of a team.</summary>
+    public interface AI
+    {
+        void SetTeam(Team team);
+        Team GetTeam();
+        void Start();
+        void Stop();
+        void Update();
+        void Command(string command, object? param);
+    }
+
+    /// <summary>Sizes a team and places its units.</summary>
+    public interface Formation
+    {
+        void SetTeam(Team team);
+        void AddUnit(Unit unit);
+        void RemoveUnit(Unit unit);
+        bool Layout();
+        float GetSize();
+        float GetSizeSelectSolid();
+        float GetSizeSelect();
+    }
+
+    /// <summary>A remark that a team's crew makes.</summary>
+    public sealed record TeamVoiceTip(int unitId, EUnitVOState state, Vector2 position);
+
+    public readonly int unitId;
+    public readonly int unitLv;
+    public readonly int unitStar;
+    public readonly string troopName;
+    public readonly UnitInfoItem unitInfoItem;
+    public readonly UnitModelItem? unitModelItem;
+    public readonly UnitAttributeItem unitAttributeItem;
+
+    /// <summary>The base weapon first; null for a headquarters.</summary>
+    public readonly List<Weapon.Config>? unitWeapons;
+
+    readonly CreateInfo m_createInfo;
+    readonly AI? m_ai;
+    readonly Formation? m_formation;
+    Morale? m_morale;
+    TeamStageBase? m_teamStage;
+    string? m_model;
+
+    // Replaced, never changed, so the main thread can walk it during a tick.
+    ImmutableArray<Unit> m_units = [];
+    AtomicVector2 m_position;
+    AtomicVector2 m_direction;
+    bool m_detected;
+    bool hasDetectOther;
+    float m_teamHp;
+    int m_targetTeamId = NoTeam;
+    int tarTeamForMorale = NoTeam;
+    int unitCountForSkill;
+
+    /// <summary>The id that names no team.</summary>
+    public const int NoTeam = -1;
+
+    public SpecialTeam Special { get; }
+    public int UnitType { get; }
+
+    /// <summary>The team this one was last ordered against.</summary>
+    public int TeamTargetId
+    {
+        get => m_targetTeamId;
+        set => m_targetTeamId = value;
+    }
+
+    /// <summary>The AI state last entered, one of <see cref="TeamStates"/>.</summary>
+    public string TeamState { get; set; } = "";
+
+    /// <summary>The route of the last launch order; null before the first.</summary>
+    public List<Vector2>? LaunchPoints { get; set; }
+
+    public bool IsAliance { get; set; }
+    public bool CalCost { get; set; }
+    public bool IsExerciseMode { get; set; }
+    public bool IsTeamAttacking { get; private set; }
+    public bool CanMoveBack { get; set; }
+    public bool CanBeSearch { get; set; } = true;
+    public bool DefenceBuilding { get; private set; }
+    public bool TouchAttack { get; set; }
+    public float TeamHPMax { get; set; }
+
+    /// <summary>Seconds for which the last hit still slows the team.</summary>
+    public float AttackedTime { get; set; }
+
+    public UnitFortressCommon? HoldInCity { get; set; }
+
+    public Vector2 PlaneStartPosition { get; set; }
+    public Vector2 PlaneTargetPosition { get; set; }
+    public Vector2 BeaconPosition { get; set; }
+    public bool PlaneEndTargetEffect { get; set; }
+    public FighterAttackGound.AttackParam? PlaneFighterAttackParam { get; private set; }
+
+    // Kept for the main thread; the logic never reads these three.
+    public int DrawDotId { get; set; }
+    public int DrawLineId { get; set; }
+    public Vector2 TokenLocalPos { get; set; }
+
+    internal Morale? Morale => m_morale;
+
+    public override int GetLayer() => ObjectLayer.Team;
+
+    public override bool IsTeam() => true;
+
+    public override void OnCommand(string command, object? param) => m_ai?.Command(command, param);
+
+    public CreateInfo GetCreateInfo() => m_createInfo;
+
+    public string GetTroopId() => m_createInfo.TroopId;
+
+    public int GetArmySide() => m_createInfo.ArmySide;
+
+    public int GetSide() => m_createInfo.ArmySide;
+
+    /// <summary>The number of units the team started with.</summary>
+    public int GetUnitCount() => m_createInfo.UnitCount;
+
+    public TeamStageBase? GetTeamStage() => m_teamStage;
+
+    public Vector2 GetPosition() => m_position.Value;
+
+    public Vector2 GetDirection() => m_direction.Value;
+
+    public float GetTeamHP() => m_teamHp;
+
+    public bool IsTeamMoving() => TeamState is TeamStates.Launch or TeamStates.Move;
+
+    public bool IsDetected() => m_detected;
+
+    public void SetDetected(bool flag) => m_detected = flag;
+
+    public override void OnUpdate()
+    {
+        ExcuteBuffOnBuffUpdate();
+        ExcuteSkillOnSkillUpdate();
+        if (AttackedTime > 0)
+            AttackedTime -= TimeManager.DeltaTime;
+        if (m_teamStage == null)
+            return;
+
+        m_ai?.Update();
+        if (m_formation != null)
+        {
+            if (IsDeath())
+                LogicManager.GetInstance().Destroy(this);
+            PostSync(SyncState(), m_formation.GetSize(), curPath, m_targetTeamId);
+        }
+        m_teamHp = SumUnitHp();
+        m_morale?.OnUpdate();
+    }
+
+    /// <summary>Reports the first enemy that this team ever sees.</summary>
+    public void DetectOther(Team targetTeam)
+    {
+        if (hasDetectOther)
+            return;
+        hasDetectOther = true;
+        if (GetArmySide() == ArmySide.Enemy)
+            PostStageCommand(GameCommand.Team_DetectOther, targetTeam.GetId());
+        StageEvent.GetInstance().FireOnScout(GetId(), targetTeam.GetId());
+    }
+
+    /// <summary>Lets a team of the player speak. Any thread.</summary>
+    public void OnVoiceTip(EUnitVOState state)
+    {
+        if (GetArmySide() != ArmySide.Enemy)
+            PostStageCommand(GameCommand.Team_PlayAudioVoiceTip, new TeamVoiceTip(unitId, state, GetPosition()));
+    }
+
+    public void SetWeather(ShelterTaskWeatherEffectItem weItem)
+    {
+        ExcuteSkillOnInitBuff(weItem);
+        foreach (var (name, level) in weItem.WeatherBuff)
+        {
+            var row = Conf.GetInstance().Buff.Find(name, level);
+            if (row == null)
+                ZROutput.LogError($"No buff config in excel : {name} {level}");
+            else if (!ShrugsOff(row) && BuffCatalog.Create(this, row) is { } buff)
+                AddBuff(buff);
+        }
+    }
+
+    /// <summary>Sends a command to the team's presentation, if it has one.</summary>
+    public void PostStageCommand(string command, object? param)
+    {
+        if (m_teamStage is { } stage)
+            TaskManager.GetInstance().PostTaskStageCommand(stage, command, param);
+    }
+
+    bool ShrugsOff(BuffItem weather) =>
+        weather.Value < 0
+        && (GetBuffedWPReduce() != null || (weather.BuffName == "BuffSpeedUp" && GetBuffedWPMoveReduce() != null));
+
+    string SyncState()
+    {
+        if (IsDeath())
+            return GameCommand.Team_Die;
+        if (GetArmySide() != ArmySide.Enemy)
+            return "";
+        return m_detected ? GameCommand.Team_Detected : GameCommand.Team_UnDetected;
+    }
+
+    void PostSync(string state, float size, Vector2[]? path, int targetTeam) =>
+        TaskManager
+            .GetInstance()
+            .PostTaskStageTeamSync(m_teamStage, GetPosition(), GetDirection(), state, size, path, targetTeam);
+
+    void PostHeadquartersSync() => PostSync(GameCommand.Team_UnDetected, 1, null, NoTeam);
+}

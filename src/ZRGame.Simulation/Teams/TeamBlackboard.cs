@@ -1,0 +1,30 @@
+namespace ZRGame.Simulation.Teams;
+
+/// <summary>Hands what happens to tagged teams over to the scripted events, which live on the main thread.</summary>
+internal static class TeamBlackboard
+{
+    public static void PostMorale(Team team, float morale)
+    {
+        if (InfoOf(team) is { } info)
+            Post(info, (board, tag) => board.SetTeamMoraleChange(tag, morale));
+    }
+
+    public static void PostHit(Team? attacker, Team casualty)
+    {
+        if (InfoOf(attacker) is { } shooter)
+            Post(shooter, (board, tag) => board.SetTeamAttack(tag));
+        if (InfoOf(casualty) is { } victim)
+            Post(victim, (board, tag) => board.SetTeamHited(tag));
+    }
+
+    static TeamStageInfo? InfoOf(Team? team) => team?.GetTeamStage()?.GetTeamStageInfo();
+
+    static void Post(TeamStageInfo info, Action<IEventBlackboard, string> write) =>
+        TaskManager
+            .GetInstance()
+            .PostTaskStageCall(() =>
+            {
+                if (!string.IsNullOrEmpty(info.Tag) && StageManager.Factory.Blackboard is { } board)
+                    write(board, info.Tag);
+            });
+}

@@ -1,0 +1,241 @@
+namespace ZRGame.Simulation.Teams;
+
+public sealed partial class TeamManager
+{
+    /// <summary>The width that turns a search's corridor off.</summary>
+    public const float NoCorridor = -1;
+
+    static readonly int[] AntiAircraftFavors = [UnitTypes.Fighter, UnitTypes.Bomber];
+
+    public bool TeamAttackable(Team attacker, Team casualty) =>
+        casualty.CanBeSearch
+        && !attacker.IsDeath()
+        && !casualty.IsDeath()
+        && attacker.IsAntiServiceType(casualty.unitAttributeItem.ServiceType);
+
+    /// <summary>Whether the attacker's current weapon can hurt the casualty at all.</summary>
+    public bool CanDestroy(Team attacker, Team casualty)
+    {
+        if (attacker.unitWeapons is null or [])
+            ZROutput.LogWarning("没有武器不能判断是否能够造成伤害(没有武器的单位如基地可能被坦克嘲讽从而进入到这里)!!");
+        if (attacker.GetCurrentTeamWeapon() is not { } weapon || casualty.UnitType == UnitTypes.ATMine)
+            return false;
+        if (
+            casualty.GetBuffedInvincibleFortress() is { } fortress
+            && attacker.unitLv < casualty.unitLv - fortress.Value
+        )
+            return false;
+
+        if (Conf.GetInstance().UnitBullet.GetDamageFix(weapon.WeaponConfig.BulletId, casualty.GetArmorType()) > 0)
+            return true;
+        ZROutput.LogWarning($"{attacker.unitModelItem_Model}'s bullet cant damage {casualty.unitModelItem_Model}");
+        return false;
+    }
+
+    /// <summary>The id of the best enemy for a ground team to engage, or -1. Any thread.</summary>
+    /// <param name="canDestroyFirst">Prefers any enemy that the team can hurt to a nearer one that it cannot.</param>
+    /// <param name="rectSearchWidth">The width of a corridor ahead to which the search keeps.</param>
+    public int SearchEnemy(
+        Team team,
+        bool needDetected,
+        bool checkAttackRange,
+        bool canDestroyFirst,
+        float rectSearchWidth = NoCorridor,
+        float rectSearchDirX = 0,
+        float rectSearchDirY = 0
+    )
+    {
+        needDetected &= team.GetBuffedBlindAttack() == null;
+        var position = team.GetPosition();
+        var nearLimit = Square(team.GetAttackRangeMin(0));
+        var farLimit = checkAttackRange ? Square(team.GetAttackRangeMax(0)) : float.MaxValue;
+        var heading = SimMath.Normalize(new Vector2(rectSearchDirX, rectSearchDirY));
+        var favorite = new Favorite(team.UnitType == UnitTypes.AAGun ? AntiAircraftFavors : []);
+        var (result, nearest, canHurtResult) = (Team.NoTeam, float.MaxValue, false);
+
+        foreach (var foe in FoesOf(team.GetArmySide()))
+        {
+            var offset = foe.GetPosition() - position;
+            var distance = SimMath.Dot(offset, offset);
+            if (distance > farLimit || distance < nearLimit || (needDetected && !foe.IsDetected()))
+                continue;
+            if (!TeamAttackable(team, foe) || !InCorridor(offset, heading, rectSearchWidth))
+                continue;
+            if (favorite.Consider(foe) || (distance >= nearest && (canHurtResult || !canDestroyFirst)))
+                continue;
+
+            var canHurt = canDestroyFirst && CanDestroy(team, foe);
+            if (canHurt || (!canHurtResult && distance < nearest))
+                (result, nearest, canHurtResult) = (foe.GetId(), distance, canHurt);
+        }
+        return favorite.Or(result);
+    }
+
+    /// <summary>The target of an attack run: a favoured type anywhere on the field, else the nearest to the point.</summary>
+    public int SearchEnemyPlane(Team team, Vector2 targetPosition, float rangeIn, int[] favors, out int favorIndex)
+    {
+        var border = GameManager.GetInstance().Field.Border;
+        var favorite = new Favorite(favors);
+        var (result, nearest) = (Team.NoTeam, float.MaxValue);
+
+        foreach (var foe in FoesOf(team.GetArmySide()))
+        {
+            var at = foe.GetPosition();
+            var isOnField = at.X >= border.XMin && at.X <= border.XMax && at.Y >= border.YMin && at.Y <= border.YMax;
+            if (!isOnField || !CanStrike(team, foe) || favorite.Consider(foe))
+                continue;
+            var distance = SimMath.DistanceSquared(at, targetPosition);
+            if (distance <= Square(rangeIn) && distance < nearest)
+                (result, nearest) = (foe.GetId(), distance);
+        }
+        favorIndex = favorite.Index;
+        return favorite.Or(result);
+    }
+
+    /// <summary>The first enemy of the armour that the strategy asks for, else the first of the heaviest armour.</summary>
+    public int SearchEnemyPlaneBomber(Team team, int strategy)
+    {
+        var (heaviest, heaviestClass) = (Team.NoTeam, 0);
+        foreach (var foe in FoesOf(team.GetArmySide()))
+        {
+            if (!CanStrike(team, foe))
+                continue;
+            if (SuitsStrategy(foe, strategy))
+                return foe.GetId();
+            if (ArmourClass(foe) > heaviestClass)
+                (heaviest, heaviestClass) = (foe.GetId(), ArmourClass(foe));
+        }
+        return heaviest;
+    }
+
+    /// <summary>The first detected enemy that suits the strategy, unless a favoured type comes before it.</summary>
+    public int SearchEnemyPlaneFighter(Team team, int[] favors, out int favorIndex, int strategy)
+    {
+        var favorite = new Favorite(favors);
+        var result = Team.NoTeam;
+        foreach (var foe in FoesOf(team.GetArmySide()))
+        {
+            if (!foe.IsDetected() || !CanStrike(team, foe) || favorite.Consider(foe))
+                continue;
+            var suits = strategy == 0 || SuitsStrategy(foe, strategy);
+            if (suits || result == Team.NoTeam)
+                result = foe.GetId();
+            if (suits)
+                break;
+        }
+        favorIndex = favorite.Index;
+        return favorite.Or(result);
+    }
+
+    public bool SearchNearTanks(Team team)
+    {
+        var range = team.GetViewRange();
+        foreach (var friend in TeamsOf(team.GetArmySide()))
+            if (IsWithin(team, friend, range) && friend.IsInCategory(UnitCategories.Tanks))
+                return true;
+        return false;
+    }
+
+    public bool SearchNearTeams(Team team)
+    {
+        foreach (var friend in TeamsOf(team.GetArmySide()))
+            if (friend != team && IsWithin(team, friend, team.unitAttributeItem.ViewRange))
+                return true;
+        return false;
+    }
+
+    public bool SearchNearEnemyTeams(Team team)
+    {
+        var range = 2 * team.GetAttackRangeMax(0);
+        foreach (var foe in FoesOf(team.GetArmySide()))
+            if (IsWithin(team, foe, range))
+                return true;
+        return false;
+    }
+
+    /// <summary>The other teams of the team's own side that it can see.</summary>
+    public List<int> GetPlayerTeamInView(Team team) =>
+        IdsWithin(team, team.GetArmySide(), team.GetViewRange(), (_, _) => true);
+
+    public List<int> GetATMineInRange(Team team, float range) =>
+        IdsWithin(team, OtherSide(team), range, (_, foe) => foe.UnitType == UnitTypes.ATMine);
+
+    /// <summary>The friends close enough to come to the team's help.</summary>
+    public List<int> GetTeamNeighbour(Team team) =>
+        IdsWithin(
+            team,
+            team.GetArmySide(),
+            3 * MapCell.GetInstance().GetCellSize(),
+            (self, friend) =>
+                friend.Special == Team.SpecialTeam.None
+                && !friend.IsDeath()
+                && friend.unitAttributeItem.ServiceType == self.unitAttributeItem.ServiceType
+        );
+
+    List<int> IdsWithin(Team team, int armySide, float range, Func<Team, Team, bool> accepts)
+    {
+        List<int> ids = [];
+        foreach (var other in TeamsOf(armySide))
+            if (other != team && IsWithin(team, other, range) && accepts(team, other))
+                ids.Add(other.GetId());
+        return ids;
+    }
+
+    bool CanStrike(Team team, Team foe) => TeamAttackable(team, foe) && CanDestroy(team, foe);
+
+    static int OtherSide(Team team) => team.GetArmySide() == ArmySide.Player ? ArmySide.Enemy : ArmySide.Player;
+
+    static bool IsWithin(Team team, Team other, float range) =>
+        SimMath.DistanceSquared(other.GetPosition(), team.GetPosition()) < Square(range);
+
+    static float Square(float value) => value * value;
+
+    static bool InCorridor(Vector2 offset, Vector2 heading, float width)
+    {
+        if (width < 0)
+            return true;
+        if (heading == Vector2.Zero)
+        {
+            ZROutput.LogError("Need rect direction!!");
+            return true;
+        }
+        return SimMath.Dot(offset, heading) >= 0 && Math.Abs(SimMath.Cross(offset, heading)) <= width / 2;
+    }
+
+    /// <summary>Numbered like the air strategies that hunt them: 1 soft, 2 light, 3 heavy; 0 for anything else.</summary>
+    static int ArmourClass(Team team) =>
+        team.GetArmorType() switch
+        {
+            0 => 1,
+            1 => 2,
+            2 or 3 => 3,
+            _ => 0,
+        };
+
+    static bool SuitsStrategy(Team foe, int strategy)
+    {
+        if (strategy is < 0 or > 3)
+            ZROutput.LogError("Not defined strategy!!");
+        return strategy > 0 && ArmourClass(foe) == strategy;
+    }
+
+    /// <summary>Keeps the first team met of the most wanted unit type.</summary>
+    struct Favorite(int[] unitTypes)
+    {
+        int teamId = Team.NoTeam;
+
+        /// <summary>The place of the kept team's type in the list; the list's length while there is none.</summary>
+        public int Index { get; private set; } = unitTypes.Length;
+
+        /// <summary>True when the search need not look at this team any further.</summary>
+        public bool Consider(Team team)
+        {
+            var index = Array.IndexOf(unitTypes, team.UnitType);
+            if (index >= 0 && index < Index)
+                (teamId, Index) = (team.GetId(), index);
+            return teamId != Team.NoTeam;
+        }
+
+        public readonly int Or(int otherTeamId) => teamId != Team.NoTeam ? teamId : otherTeamId;
+    }
+}

@@ -1,0 +1,144 @@
+using System.Collections.Immutable;
+
+namespace ZRGame.Simulation.Teams;
+
+/// <summary>The battle's registry of teams, and the answers to what they ask about each other.</summary>
+public sealed partial class TeamManager : Singleton<TeamManager>
+{
+    const float DetectPeriod = 0.5f;
+
+    readonly Dictionary<int, Team> m_teams = [];
+    readonly Dictionary<int, List<int>> m_teamBySide = [];
+    readonly List<int> m_team_player = [];
+    readonly List<int> m_team_aliance = [];
+    readonly List<int> m_team_enemy = [];
+    readonly AIEventManager m_aiEventManager = new();
+    readonly TeamStrategy? m_teamStrategy = TeamStrategy.GetTeamStrategy();
+    float m_teamDetectInterval;
+    TeamRules? rules;
+
+    // What the searches walk. Replaced, never changed, so that the main thread can search during a tick.
+    ImmutableArray<Team> playerSide = [];
+    ImmutableArray<Team> enemySide = [];
+
+    public TeamManager() => TeamStrategy.ClearTeamStrategy();
+
+    internal TeamRules Rules => rules ??= new TeamRules();
+
+    public void Add(Team team)
+    {
+        var side = team.GetArmySide();
+        m_teams.Add(team.GetId(), team);
+        m_teamBySide.TryAdd(side, []);
+        m_teamBySide[side].Add(team.GetId());
+        if (side == ArmySide.Player)
+        {
+            (team.IsAliance ? m_team_aliance : m_team_player).Add(team.GetId());
+            playerSide = playerSide.Add(team);
+        }
+        else
+        {
+            m_team_enemy.Add(team.GetId());
+            enemySide = enemySide.Add(team);
+        }
+        m_teamStrategy?.Add(team);
+    }
+
+    public void Remove(Team team)
+    {
+        m_teamStrategy?.Remove(team);
+        var id = team.GetId();
+        m_teams.Remove(id);
+        m_teamBySide.GetValueOrDefault(team.GetArmySide())?.Remove(id);
+        // An ally may have been handed to the player since it was listed, so look in all three.
+        m_team_player.Remove(id);
+        m_team_aliance.Remove(id);
+        m_team_enemy.Remove(id);
+        playerSide = playerSide.Remove(team);
+        enemySide = enemySide.Remove(team);
+    }
+
+    public Team? GetTeam(int teamId) => m_teams.GetValueOrDefault(teamId);
+
+    public Team? GetLivingTeam(int teamId) => GetTeam(teamId) is { } team && !team.IsDeath() ? team : null;
+
+    public Dictionary<int, Team> GetTeams() => m_teams;
+
+    public Dictionary<int, List<int>> GetTeamsBySide() => m_teamBySide;
+
+    public List<int> GetTeamsBySide(int armySide) => m_teamBySide.GetValueOrDefault(armySide) ?? [];
+
+    public List<int> GetPlayerTeams() => [.. m_team_player];
+
+    public List<int> GetAlianceTeams() => [.. m_team_aliance];
+
+    public List<int> GetEnemyTeams() => [.. m_team_enemy];
+
+    public AIEventManager GetAIEventManager() => m_aiEventManager;
+
+    public List<Team> GetEnemyPlaneFighter() => [.. enemySide.Where(team => team.UnitType == UnitTypes.Fighter)];
+
+    public List<Team> GetEnemyPlaneBomber() => [.. enemySide.Where(team => team.UnitType == UnitTypes.Bomber)];
+
+    /// <summary>The teams of a side, in the order in which they joined.</summary>
+    public ImmutableArray<Team> TeamsOf(int armySide) => armySide == ArmySide.Player ? playerSide : enemySide;
+
+    public ImmutableArray<Team> FoesOf(int armySide) => armySide == ArmySide.Player ? enemySide : playerSide;
+
+    public void Update()
+    {
+        if (TickTimer.Elapsed(ref m_teamDetectInterval, DetectPeriod))
+            TeamDetect();
+        m_teamStrategy?.Update();
+    }
+
+    /// <summary>Calls every team of a side to the defence of its headquarters.</summary>
+    public void HeadquartersAlarm(int armySide)
+    {
+        m_aiEventManager.Post(new AIEventBaseAttack(armySide));
+        foreach (var team in TeamsOf(armySide))
+            if (!team.IsDeath())
+                team.OnCommand(GameCommand.Team_ProtectedHeadquarters, null);
+    }
+
+    /// <summary>Decides afresh which teams the other side can see.</summary>
+    public void TeamDetect()
+    {
+        if (!m_teamBySide.ContainsKey(ArmySide.Player) || !m_teamBySide.ContainsKey(ArmySide.Enemy))
+            return;
+        TeamDetect(playerSide, enemySide);
+        TeamDetect(enemySide, playerSide);
+    }
+
+    void TeamDetect(ImmutableArray<Team> teams, ImmutableArray<Team> observers)
+    {
+        foreach (var team in teams)
+        {
+            if (team.IsDeath())
+                continue;
+            var spotter = FindSpotter(team, observers);
+            spotter?.DetectOther(team);
+            team.SetDetected(spotter != null);
+        }
+    }
+
+    Team? FindSpotter(Team team, ImmutableArray<Team> observers)
+    {
+        var concealment = team.GetViewDown();
+        foreach (var observer in observers)
+            if (observer.Special == Team.SpecialTeam.None && !observer.IsDeath() && Sees(observer, team, concealment))
+                return observer;
+        return null;
+    }
+
+    bool Sees(Team observer, Team team, float concealment)
+    {
+        if (team.IsTeamAttacking && observer.GetBuffedHawkeye() != null)
+            return true;
+
+        var (eye, range) = observer is { UnitType: UnitTypes.Fighter, IsTeamAttacking: true }
+            ? (observer.PlaneTargetPosition, observer.unitAttributeItem.AirAttackRange)
+            : (observer.GetPosition(), Math.Max(observer.GetViewRange() - concealment, Rules.ViewRangeMin));
+        return Map.GetInstance().CheckViewRange(eye, team.GetPosition(), range);
+    }
+}

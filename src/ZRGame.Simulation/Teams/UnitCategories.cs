@@ -1,0 +1,23 @@
+namespace ZRGame.Simulation.Teams;
+
+/// <summary>The rows of the unit category table, named for what the battle does with them.</summary>
+public static class UnitCategories
+{
+    public const int Infantry = 1;
+    public const int Armour = 4;
+    public const int Tanks = 5;
+
+    /// <summary>Guns that must be set up before they fire.</summary>
+    public const int Deploying = 6;
+    public const int IgnoresAlarm = 7;
+
+    /// <summary>Guns that stop as soon as their target is in range, and break when anything else reaches them.</summary>
+    public const int LongRange = 8;
+    public const int Vehicles = 9;
+    public const int Aircraft = 10;
+    public const int Unscaled = 12;
+    public const int WithoutMorale = 13;
+    public const int DefenceBuilding = 15;
+    public const int Shelling = 20;
+    public const int AntiTank = 21;
+}

@@ -1,0 +1,51 @@
+namespace ZRGame.Simulation.Units.Collisions;
+
+/// <summary>The collision circles of teams and units.</summary>
+public sealed class CollideManager : Singleton<CollideManager>
+{
+    public const uint TeamLayerPlayer = 1;
+    public const uint TeamLayerPlayerBlock = 2;
+    public const uint TeamLayerEnemy = 4;
+    public const uint TeamLayerEnemyBlock = 8;
+
+    readonly CollideGroup m_collideTeam = new();
+    readonly CollideGroup m_collideUnit = new();
+
+    /// <summary>Plain teams overlap only defence buildings, of either side, and the other way round.</summary>
+    public void AddTeam(int teamId, Vector2 position, float radius, uint teamLayer)
+    {
+        uint mask = teamLayer switch
+        {
+            TeamLayerPlayer or TeamLayerEnemy => TeamLayerPlayerBlock | TeamLayerEnemyBlock,
+            TeamLayerPlayerBlock or TeamLayerEnemyBlock => TeamLayerPlayer | TeamLayerEnemy,
+            _ => 0,
+        };
+        m_collideTeam.Add(teamId, position, radius, mass: 0, teamLayer, mask, separate: false);
+    }
+
+    public void RemoveTeam(int teamId) => m_collideTeam.Remove(teamId);
+
+    public void SetTeamPosition(int teamId, Vector2 position) => m_collideTeam.SetPosition(teamId, position);
+
+    public void SetTeamRadius(int teamId, float radius) => m_collideTeam.SetRadius(teamId, radius);
+
+    /// <summary>The teams that overlapped this one at the last update, or null. The next update reuses the list.</summary>
+    public List<int>? GetTeamCollide(int teamId) => m_collideTeam.GetCollide(teamId);
+
+    /// <summary>Units overlap only units of their own layer.</summary>
+    public void AddUnit(int unitId, Vector2 position, float radius, float mass, uint unitLayer, bool separate) =>
+        m_collideUnit.Add(unitId, position, radius, mass, unitLayer, unitLayer, separate);
+
+    public void RemoveUnit(int unitId) => m_collideUnit.Remove(unitId);
+
+    public void SetUnitPosition(int unitId, Vector2 position) => m_collideUnit.SetPosition(unitId, position);
+
+    public Vector2 GetUnitPosition(int unitId) => m_collideUnit.GetPosition(unitId);
+
+    public void Update()
+    {
+        m_collideTeam.UpdateCollide();
+        m_collideUnit.UpdateCollide();
+        m_collideUnit.UpdateSeparate();
+    }
+}

@@ -1,0 +1,38 @@
+namespace ZRGame.Simulation.Units.Kinds;
+
+/// <summary>A unit that carries its team's second weapon too, when there is one.</summary>
+public abstract class TwoWeaponUnit(Unit.CreateInfo createInfo) : Unit(createInfo)
+{
+    WeaponImpl[] m_weapons = [];
+    int m_currentWeaponIndex;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        m_weapons = [.. GetTeam().unitWeapons!.Take(2).Select(CreateWeapon)];
+    }
+
+    /// <summary>Takes up the weapon at that index; ignored by a unit with only one.</summary>
+    public override void SwitchWeapon(int weaponType)
+    {
+        if (m_weapons.Length < 2)
+            return;
+        m_currentWeaponIndex = weaponType;
+        m_weapon = m_weapons[weaponType];
+        base.SwitchWeapon(ShownWeapon(weaponType));
+    }
+
+    /// <summary>True when the unit had to change weapons.</summary>
+    internal bool SelectWeapon(int index)
+    {
+        if (index == m_currentWeaponIndex)
+            return false;
+        SwitchWeapon(index);
+        return index == m_currentWeaponIndex;
+    }
+
+    /// <summary>The number by which the unit's model knows the weapon just taken up.</summary>
+    protected virtual int ShownWeapon(int index) => index;
+
+    protected override FSM.State CreateStateAttack() => new AlternativeWeaponAttack(this);
+}

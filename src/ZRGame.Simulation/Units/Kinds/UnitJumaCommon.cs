@@ -1,0 +1,16 @@
+namespace ZRGame.Simulation.Units.Kinds;
+
+/// <summary>A barricade: enemies attack it only when they run into it.</summary>
+public sealed class UnitJumaCommon : StationaryUnit
+{
+    public UnitJumaCommon(CreateInfo createInfo)
+        : base(createInfo)
+    {
+        GetTeam().CanBeSearch = false;
+        GetTeam().TouchAttack = true;
+    }
+
+    protected override UnitStageKind StageKind => UnitStageKind.Juma;
+
+    protected override FSM.State CreateStateAttack() => new UnitState(this, UnitStateName.Attack);
+}

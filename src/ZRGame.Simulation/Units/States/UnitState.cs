@@ -1,0 +1,13 @@
+namespace ZRGame.Simulation.Units.States;
+
+/// <summary>A state that does nothing and gives way to any command that names another state.</summary>
+internal class UnitState(Unit owner, string name) : FSM.State
+{
+    protected readonly Unit m_owner = owner;
+
+    public override void OnCommand(string command, object? param)
+    {
+        if (command != name)
+            ChangeState(command);
+    }
+}

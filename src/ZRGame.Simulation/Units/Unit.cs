@@ -1,0 +1,151 @@
+namespace ZRGame.Simulation.Units;
+
+/// <summary>One soldier, vehicle, gun, building or aircraft of a team.</summary>
+public abstract partial class Unit : SkillBuffOwner
+{
+    const float BuildingRadius = 20;
+
+    readonly CreateInfo m_createInfo;
+    readonly Team m_team;
+    readonly int m_armySide;
+    private protected readonly FSM.Machine m_machine = new();
+    bool isLive;
+
+    protected Unit(CreateInfo createInfo)
+    {
+        m_createInfo = createInfo;
+        m_team = createInfo.Team;
+        m_armySide = m_team.GetArmySide();
+        m_position = m_posTraceMove = createInfo.CreatePosition;
+        m_direction = m_moveDirection = GunDirection = createInfo.CreateDirection;
+        m_hp = HP = Attributes.HP;
+        m_team.TeamHPMax += HP;
+    }
+
+    /// <summary>The name of the current state; one of <see cref="UnitStateName"/>.</summary>
+    public string StateName => m_machine.GetName();
+
+    internal UnitAttributeItem Attributes => m_team.unitAttributeItem;
+
+    public Team GetTeam() => m_team;
+
+    public int GetArmySide() => m_armySide;
+
+    public int GetUnitType() => m_team.UnitType;
+
+    public int GetServiceType() => Attributes.ServiceType;
+
+    public override bool IsUnit() => true;
+
+    public override int GetLayer() => ObjectLayer.Unit;
+
+    internal bool IsInCategory(int category) => m_team.IsInCategory(category);
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        isLive = true;
+        UnitManager.GetInstance().Add(this);
+        m_team.AddUnit(this);
+        InitSkills(m_team.unitId, m_team.unitLv, m_team.unitStar);
+        ExcuteSkillOnInitBuff();
+
+        if (GetUnitType() < 1)
+            ZROutput.LogError($"Wrong UnitType : {GetUnitType()} ->> {m_team.unitInfoItem.UnitId}");
+        if (m_team.Special != Team.SpecialTeam.Headquarters)
+            m_weapon = CreateWeapon(m_team.unitWeapons![0]);
+
+        JoinCollisions();
+        StartMachine();
+        CreateStage();
+    }
+
+    public override void Uninitialize()
+    {
+        // A dying unit can be torn down by its team and by the destroy list in the same tick.
+        if (!isLive)
+            return;
+        isLive = false;
+
+        DropStage();
+        m_machine.Stop();
+        CollideManager.GetInstance().RemoveUnit(GetId());
+        m_team.RemoveUnit(this);
+        UnitManager.GetInstance().Remove(this);
+        base.Uninitialize();
+    }
+
+    public override void OnUpdate()
+    {
+        m_machine.Update();
+        OnUnitUpdate();
+    }
+
+    protected virtual void OnUnitUpdate()
+    {
+        ExcuteBuffOnBuffUpdate();
+        ExcuteSkillOnSkillUpdate();
+        UpdateDetectedAndTransform();
+    }
+
+    public override void OnCommand(string command, object? param)
+    {
+        if (command == GameCommand.Unit_Hurt)
+        {
+            if (OnHurt(param))
+                m_machine.Command(UnitStateName.Die, param);
+            return;
+        }
+
+        string state = command switch
+        {
+            GameCommand.Unit_Move => UnitStateName.Move,
+            GameCommand.Unit_Attack => UnitStateName.Attack,
+            _ => command,
+        };
+        m_machine.Command(state, param);
+    }
+
+    protected virtual FSM.State CreateStateIdle() => new UnitStateIdle(this);
+
+    protected virtual FSM.State? CreateStateMove() => new UnitStateMove(this);
+
+    protected virtual FSM.State CreateStateDie() => new UnitStateDie(this);
+
+    protected virtual FSM.State? CreateStateAttack() => new UnitStateAttack(this);
+
+    void StartMachine()
+    {
+        m_machine.AddState(UnitStateName.Idle, CreateStateIdle(), true);
+        if (CreateStateMove() is { } move)
+            m_machine.AddState(UnitStateName.Move, move);
+        m_machine.AddState(UnitStateName.Die, CreateStateDie());
+        if (CreateStateAttack() is { } attack)
+            m_machine.AddState(UnitStateName.Attack, attack);
+        m_machine.Start();
+    }
+
+    void JoinCollisions()
+    {
+        bool building = m_team.DefenceBuilding;
+        CollideManager
+            .GetInstance()
+            .AddUnit(
+                GetId(),
+                m_position,
+                radius: building ? BuildingRadius : Attributes.UnitSize,
+                mass: building ? float.MaxValue : Attributes.UnitMass,
+                m_armySide == ArmySide.Player ? CollideManager.TeamLayerPlayer : CollideManager.TeamLayerEnemy,
+                separate: !building
+            );
+    }
+
+    /// <summary>What a team tells each unit that it builds.</summary>
+    public sealed class CreateInfo
+    {
+        public required Team Team;
+        public Vector2 CreatePosition;
+        public Vector2 CreateDirection;
+        public object? Param;
+    }
+}

@@ -1,0 +1,34 @@
+namespace ZRGame.Simulation.Units;
+
+/// <summary>Every unit of the battle, by id.</summary>
+public sealed class UnitManager : Singleton<UnitManager>
+{
+    // Walked in slot order, which follows from the adds and removes alone, so replays agree.
+    readonly Dictionary<int, Unit> m_units = [];
+
+    internal UnitRules Rules => field ??= new UnitRules();
+
+    public void Add(Unit unit) => m_units.Add(unit.GetId(), unit);
+
+    public void Remove(Unit unit) => m_units.Remove(unit.GetId());
+
+    public Unit? GetUnit(int unitId) => m_units.GetValueOrDefault(unitId);
+
+    /// <summary>The live map; for the logic thread only.</summary>
+    public Dictionary<int, Unit> GetAllUnits() => m_units;
+
+    /// <summary>The units of a side in the square around a point, its far edges excluded.</summary>
+    public List<Unit> SearchUnitInRange(Vector2 center, float radius, int armySide)
+    {
+        Vector2 min = center - new Vector2(radius);
+        Vector2 max = min + new Vector2(2 * radius);
+        List<Unit> found = [];
+        foreach (Unit unit in m_units.Values)
+        {
+            Vector2 at = unit.GetPosition();
+            if (at.X >= min.X && at.X < max.X && at.Y >= min.Y && at.Y < max.Y && unit.GetArmySide() == armySide)
+                found.Add(unit);
+        }
+        return found;
+    }
+}
