@@ -35,7 +35,8 @@ public sealed class BundleContent
         where T : Asset => assets.GetValueOrDefault(name)?.GetAwaiter().GetResult() as T;
 
     public T Get<T>(string name)
-        where T : Asset => Find<T>(name) ?? throw new InvalidDataException($"{Name} has no {typeof(T).Name} {name} yet");
+        where T : Asset =>
+        Find<T>(name) ?? throw new InvalidDataException($"{Name} has no {typeof(T).Name} {name} yet");
 
     void Register(string name, Task<Asset> asset)
     {

@@ -5,7 +5,9 @@ public sealed class ContentBuilder(IEnumerable<Feature> features, IEnumerable<So
 {
     readonly Feature[] features =
     [
-        .. features.OrderBy(feature => feature.Order).ThenBy(feature => feature.GetType().FullName, StringComparer.Ordinal),
+        .. features
+            .OrderBy(feature => feature.Order)
+            .ThenBy(feature => feature.GetType().FullName, StringComparer.Ordinal),
     ];
 
     public static IEnumerable<Feature> GameFeatures =>

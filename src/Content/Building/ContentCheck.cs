@@ -20,14 +20,16 @@ public sealed class ContentCheck
     }
 
     /// <summary>For an id that must lead to a row of another table.</summary>
-    public void Row(object? found, string where, string wanted) => That(found is not null, where, $"there is no {wanted}");
+    public void Row(object? found, string where, string wanted) =>
+        That(found is not null, where, $"there is no {wanted}");
 
     public void Text(string key, string where) =>
         That(key.Length == 0 || Language.GetInstance().HasText(key), where, $"there is no text {key}");
 
     public void Global(string name, string where) => Row(Conf.Global.IndexName.Find(name), where, $"global {name}");
 
-    public void File(string path, string where) => That(assets.Files.All.ContainsKey(path), where, $"there is no file {path}");
+    public void File(string path, string where) =>
+        That(assets.Files.All.ContainsKey(path), where, $"there is no file {path}");
 
     public void Asset<T>(string bundle, string name, string where)
         where T : Asset =>
@@ -53,6 +55,8 @@ public sealed class ContentCheck
         where T : class =>
         from bundle in Bundles
         from name in bundle.Names
-        from component in (bundle.Find<Asset>(name) as IObjectTree)?.Root.GetComponentsInChildren<T>(includeInactive: true) ?? []
+        from component in (bundle.Find<Asset>(name) as IObjectTree)?.Root.GetComponentsInChildren<T>(
+            includeInactive: true
+        ) ?? []
         select (component, $"{bundle.Name}/{name}");
 }

@@ -6,7 +6,8 @@ namespace Content.Building;
 /// <summary>A hand-edited ".csv", ".txt" or ".json" file, by its path within this project.</summary>
 public sealed record SourceFile(string Path, string Text)
 {
-    public static IReadOnlyList<SourceFile> All { get; } = [.. ReadAll().OrderBy(file => file.Path, StringComparer.Ordinal)];
+    public static IReadOnlyList<SourceFile> All { get; } =
+    [.. ReadAll().OrderBy(file => file.Path, StringComparer.Ordinal)];
 
     public string Name => Path[(Path.LastIndexOf('/') + 1)..];
 
@@ -26,7 +27,10 @@ public sealed record SourceFile(string Path, string Text)
                 throw new InvalidDataException($"more cells than columns in {string.Join(',', cells)}");
             yield return lines[0]
                 .Index()
-                .ToDictionary(column => column.Item.Trim(), column => cells.ElementAtOrDefault(column.Index)?.Trim() ?? "");
+                .ToDictionary(
+                    column => column.Item.Trim(),
+                    column => cells.ElementAtOrDefault(column.Index)?.Trim() ?? ""
+                );
         }
     }
 
