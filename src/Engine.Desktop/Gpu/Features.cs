@@ -2,7 +2,7 @@ namespace Engine.Desktop.Gpu;
 
 /// <summary>The optional parts of the surface shader; each is a macro there, in capitals.</summary>
 [Flags]
-internal enum Features
+enum Features
 {
     None = 0,
     Lit = 1 << 0,

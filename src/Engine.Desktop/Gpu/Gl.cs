@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Engine.Desktop.Gpu;
 
 /// <summary>The OpenGL 3.3 calls that the renderer makes. First touch it once the window's context exists.</summary>
-internal static unsafe class Gl
+static unsafe class Gl
 {
     public const int Triangles = 0x0004;
     public const int Zero = 0;
@@ -61,7 +61,7 @@ internal static unsafe class Gl
     public const int ColorAttachment = 0x8CE0;
     public const int DepthAttachment = 0x8D00;
 
-    private static readonly nint Library = NativeLibrary.Load(
+    static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
         : "libGL.so.1"
@@ -191,11 +191,14 @@ internal static unsafe class Gl
             BufferData(target, (nint)data.Length * sizeof(T), start, usage);
     }
 
-    private static nint Find([CallerMemberName] string name = "")
+    static nint Find([CallerMemberName] string name = "")
     {
         if (NativeLibrary.TryGetExport(Library, "gl" + name, out nint address))
             return address;
-        var lookUp = NativeLibrary.GetExport(Library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB");
+        var lookUp = NativeLibrary.GetExport(
+            Library,
+            OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB"
+        );
         fixed (byte* text = System.Text.Encoding.ASCII.GetBytes($"gl{name}\0"))
             return ((delegate* unmanaged<byte*, nint>)lookUp)(text);
     }

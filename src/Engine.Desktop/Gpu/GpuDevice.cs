@@ -1,16 +1,16 @@
 namespace Engine.Desktop.Gpu;
 
 /// <summary>Draws the engine's lists with OpenGL, into a picture that <see cref="Present"/> copies to the window.</summary>
-internal sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
+sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
 {
-    private const int FramesBetweenSweeps = 30;
+    const int FramesBetweenSweeps = 30;
 
-    private readonly GpuResources resources = new();
-    private readonly GpuTarget screen = new();
-    private readonly ViewportPasses viewportPasses = new();
-    private readonly ShadowPass shadows;
-    private readonly SurfacePass surfaces;
-    private int frame;
+    readonly GpuResources resources = new();
+    readonly GpuTarget screen = new();
+    readonly ViewportPasses viewportPasses = new();
+    readonly ShadowPass shadows;
+    readonly SurfacePass surfaces;
+    int frame;
 
     public GpuDevice()
     {
@@ -69,9 +69,10 @@ internal sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
         foreach (ref var pixel in picture.Pixels)
         {
             var p = pixel;
-            pixel = source is null || p.A == 0
-                ? new Color32(p.R, p.G, p.B, source is null ? byte.MaxValue : p.A)
-                : new Color32(Straight(p.R, p.A), Straight(p.G, p.A), Straight(p.B, p.A), p.A);
+            pixel =
+                source is null || p.A == 0
+                    ? new Color32(p.R, p.G, p.B, source is null ? byte.MaxValue : p.A)
+                    : new Color32(Straight(p.R, p.A), Straight(p.G, p.A), Straight(p.B, p.A), p.A);
         }
         picture.Apply();
 
@@ -82,7 +83,7 @@ internal sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
 
     public void Dispose() => resources.Dispose();
 
-    private static Vector4? ClearColorOf(Camera? camera)
+    static Vector4? ClearColorOf(Camera? camera)
     {
         if (camera?.ClearMode is not (ClearMode.Sky or ClearMode.SolidColor))
             return null;
@@ -92,7 +93,7 @@ internal sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
         return (color with { W = 1 }) * (camera.TargetTexture is null ? 1 : color.W);
     }
 
-    private void Clear(Camera? camera, GpuTarget target, PixelRect viewport)
+    void Clear(Camera? camera, GpuTarget target, PixelRect viewport)
     {
         var color = ClearColorOf(camera);
         bool whole = (viewport.Width, viewport.Height) == (target.Width, target.Height);
@@ -107,7 +108,7 @@ internal sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
             GpuTarget.Clear(color);
     }
 
-    private GpuTarget TargetOf(RenderTexture? texture)
+    GpuTarget TargetOf(RenderTexture? texture)
     {
         var target = texture is null ? screen : resources.TargetOf(texture);
         target.Resize(texture?.Width ?? Screen.Width, texture?.Height ?? Screen.Height, Quality.Samples);

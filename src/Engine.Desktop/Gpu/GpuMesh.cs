@@ -1,14 +1,14 @@
 namespace Engine.Desktop.Gpu;
 
 /// <summary>A mesh's vertex and index buffers.</summary>
-internal sealed unsafe class GpuMesh : GpuResource
+sealed unsafe class GpuMesh : GpuResource
 {
-    private static Vertex[] staging = [];
+    static Vertex[] staging = [];
 
-    private readonly uint layout = Gl.Create(Gl.GenVertexArrays);
-    private readonly uint vertexBuffer = Gl.Create(Gl.GenBuffers);
-    private readonly uint indexBuffer = Gl.Create(Gl.GenBuffers);
-    private int indexCount;
+    readonly uint layout = Gl.Create(Gl.GenVertexArrays);
+    readonly uint vertexBuffer = Gl.Create(Gl.GenBuffers);
+    readonly uint indexBuffer = Gl.Create(Gl.GenBuffers);
+    int indexCount;
 
     public GpuMesh()
     {
@@ -56,7 +56,7 @@ internal sealed unsafe class GpuMesh : GpuResource
         Gl.Delete(Gl.DeleteBuffers, indexBuffer);
     }
 
-    private static ReadOnlySpan<Vertex> Interleave(Mesh mesh)
+    static ReadOnlySpan<Vertex> Interleave(Mesh mesh)
     {
         if (staging.Length < mesh.VertexCount)
             staging = new Vertex[mesh.VertexCount * 2];
@@ -77,5 +77,5 @@ internal sealed unsafe class GpuMesh : GpuResource
         return staging.AsSpan(0, positions.Length);
     }
 
-    private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color32 Color, Vector2 UV);
+    readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color32 Color, Vector2 UV);
 }

@@ -4,10 +4,10 @@ using System.Text;
 namespace Engine.Desktop.Gpu;
 
 /// <summary>A linked pair of the shaders embedded from the Shaders folder.</summary>
-internal sealed unsafe class GpuProgram
+sealed unsafe class GpuProgram
 {
-    private readonly uint id = Gl.CreateProgram();
-    private readonly int[] locations;
+    readonly uint id = Gl.CreateProgram();
+    readonly int[] locations;
 
     public GpuProgram(string vertex, string fragment, Features features = Features.None)
     {
@@ -46,13 +46,13 @@ internal sealed unsafe class GpuProgram
             Gl.UniformMatrix4fv(location, 1, 0, &value);
     }
 
-    private int Locate(string name)
+    int Locate(string name)
     {
         fixed (byte* text = Encoding.ASCII.GetBytes(name + '\0'))
             return Gl.GetUniformLocation(id, text);
     }
 
-    private void Attach(int stage, string name, string preamble)
+    void Attach(int stage, string name, string preamble)
     {
         using var reader = new StreamReader(typeof(GpuProgram).Assembly.GetManifestResourceStream(name)!);
         uint shader = Gl.CreateShader(stage);

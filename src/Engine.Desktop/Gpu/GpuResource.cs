@@ -1,7 +1,7 @@
 namespace Engine.Desktop.Gpu;
 
 /// <summary>The device's copy of an asset.</summary>
-internal abstract class GpuResource : IDisposable
+abstract class GpuResource : IDisposable
 {
     /// <summary>The asset's version that was last uploaded.</summary>
     public int Version { get; set; } = -1;

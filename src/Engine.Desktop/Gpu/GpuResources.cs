@@ -1,9 +1,9 @@
 namespace Engine.Desktop.Gpu;
 
 /// <summary>Keeps the device's copies of assets current, and frees each when its asset is destroyed or collected.</summary>
-internal sealed class GpuResources : IDisposable
+sealed class GpuResources : IDisposable
 {
-    private readonly List<(WeakReference<GraphicsAsset> Owner, GpuResource Copy)> all = [];
+    readonly List<(WeakReference<GraphicsAsset> Owner, GpuResource Copy)> all = [];
 
     public int Count => all.Count;
 
@@ -39,7 +39,7 @@ internal sealed class GpuResources : IDisposable
 
     public void Dispose() => Release(everything: true);
 
-    private void Release(bool everything)
+    void Release(bool everything)
     {
         for (int i = all.Count - 1; i >= 0; i--)
         {
@@ -52,7 +52,7 @@ internal sealed class GpuResources : IDisposable
         }
     }
 
-    private T CopyOf<T>(GraphicsAsset asset)
+    T CopyOf<T>(GraphicsAsset asset)
         where T : GpuResource, new()
     {
         if (asset.DeviceCopy is T existing)

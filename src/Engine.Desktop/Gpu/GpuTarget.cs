@@ -1,15 +1,15 @@
 namespace Engine.Desktop.Gpu;
 
 /// <summary>Something to draw into and then read as a texture; with samples, edges are smoothed in between.</summary>
-internal sealed unsafe class GpuTarget : GpuResource
+sealed unsafe class GpuTarget : GpuResource
 {
-    private readonly GpuTexture texture = new();
-    private readonly uint resolved = Gl.Create(Gl.GenFramebuffers);
-    private readonly uint multisampled = Gl.Create(Gl.GenFramebuffers);
-    private readonly uint colorSamples = Gl.Create(Gl.GenRenderbuffers);
-    private readonly uint depth = Gl.Create(Gl.GenRenderbuffers);
-    private int samples;
-    private bool unresolved;
+    readonly GpuTexture texture = new();
+    readonly uint resolved = Gl.Create(Gl.GenFramebuffers);
+    readonly uint multisampled = Gl.Create(Gl.GenFramebuffers);
+    readonly uint colorSamples = Gl.Create(Gl.GenRenderbuffers);
+    readonly uint depth = Gl.Create(Gl.GenRenderbuffers);
+    int samples;
+    bool unresolved;
 
     public int Width { get; private set; }
     public int Height { get; private set; }
@@ -84,14 +84,14 @@ internal sealed unsafe class GpuTarget : GpuResource
         Gl.Delete(Gl.DeleteRenderbuffers, depth);
     }
 
-    private void Attach(uint buffer, int attachment, int format)
+    void Attach(uint buffer, int attachment, int format)
     {
         Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
         Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, format, Width, Height);
         Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
     }
 
-    private void Blit(uint from, uint to, int width, int height)
+    void Blit(uint from, uint to, int width, int height)
     {
         Gl.Disable(Gl.ScissorTest);
         Gl.BindFramebuffer(Gl.ReadFramebuffer, from);

@@ -1,9 +1,9 @@
 namespace Engine.Desktop.Gpu;
 
 /// <summary>A texture on the device, its colours multiplied by alpha so that filtering leaves no dark fringe.</summary>
-internal sealed unsafe class GpuTexture : GpuResource
+sealed unsafe class GpuTexture : GpuResource
 {
-    private static Color32[] staging = [];
+    static Color32[] staging = [];
 
     public uint Id { get; } = Gl.Create(Gl.GenTextures);
 
@@ -48,7 +48,7 @@ internal sealed unsafe class GpuTexture : GpuResource
 
     public override void Dispose() => Gl.Delete(Gl.DeleteTextures, Id);
 
-    private static void SetSampling(TextureFilter filter, TextureWrap wrap)
+    static void SetSampling(TextureFilter filter, TextureWrap wrap)
     {
         int near = filter == TextureFilter.Point ? Gl.Nearest : Gl.Linear;
         int edge = wrap == TextureWrap.Repeat ? Gl.Repeat : Gl.ClampToEdge;

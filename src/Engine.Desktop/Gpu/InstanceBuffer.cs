@@ -3,13 +3,13 @@ using System.Runtime.InteropServices;
 namespace Engine.Desktop.Gpu;
 
 /// <summary>The matrix and tint of every copy drawn in one pass.</summary>
-internal sealed unsafe class InstanceBuffer
+sealed unsafe class InstanceBuffer
 {
     public const int FirstAttribute = 4;
     public const int Attributes = 4;
 
-    private readonly uint buffer = Gl.Create(Gl.GenBuffers);
-    private readonly List<Matrix4x4> instances = [];
+    readonly uint buffer = Gl.Create(Gl.GenBuffers);
+    readonly List<Matrix4x4> instances = [];
 
     /// <summary>Three columns say all there is of a placement, which leaves the fourth for the tint.</summary>
     public void Add(in Matrix4x4 matrix, Vector4 tint) => instances.Add(Matrix4x4.Transpose(matrix) with { W = tint });

@@ -1,16 +1,19 @@
 namespace Engine.Desktop.Gpu;
 
 /// <summary>The camera, sun, shadows and fog of one draw list, in the form the surface shader takes them.</summary>
-internal readonly struct PassLighting
+readonly struct PassLighting
 {
     /// <summary>The share of the shadow distance over which shadows fade out.</summary>
-    private const float ShadowFade = 0.2f;
+    const float ShadowFade = 0.2f;
 
     /// <summary>Lights a scene that has no light of its own, without shadows.</summary>
-    private static readonly Vector3 ToStandInSun = Vector3.Normalize(new(-0.45f, 0.75f, -0.5f));
+    static readonly Vector3 ToStandInSun = Vector3.Normalize(new(-0.45f, 0.75f, -0.5f));
 
-    private readonly Matrix4x4 viewProjection, shadowMatrix;
-    private readonly Vector4 ambient, fogRange, shadowParams;
+    readonly Matrix4x4 viewProjection,
+        shadowMatrix;
+    readonly Vector4 ambient,
+        fogRange,
+        shadowParams;
 
     public PassLighting(DrawList list, GraphicsQuality quality)
     {
@@ -55,10 +58,11 @@ internal readonly struct PassLighting
         program.Set(Uniform.ShadowParams, shadowParams);
     }
 
-    private static Vector4 FogRange()
+    static Vector4 FogRange()
     {
         const float Log2E = 1.442695f;
-        float density = Lighting.FogDensity, length = MathF.Max(Lighting.FogEnd - Lighting.FogStart, 1e-3f);
+        float density = Lighting.FogDensity,
+            length = MathF.Max(Lighting.FogEnd - Lighting.FogStart, 1e-3f);
         return Lighting.FogMode switch
         {
             FogMode.Exponential => new(0, 0, density * Log2E, 0),

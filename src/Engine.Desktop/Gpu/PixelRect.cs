@@ -1,7 +1,7 @@
 namespace Engine.Desktop.Gpu;
 
 /// <summary>A rectangle of whole pixels from the bottom left.</summary>
-internal readonly record struct PixelRect(int X, int Y, int Width, int Height)
+readonly record struct PixelRect(int X, int Y, int Width, int Height)
 {
     public static PixelRect Between(Vector2 min, Vector2 max)
     {
@@ -20,12 +20,17 @@ internal readonly record struct PixelRect(int X, int Y, int Width, int Height)
     /// <summary>The part of this viewport that a rectangle covers once it is projected.</summary>
     public PixelRect Covering(Rect rect, in Matrix4x4 toClip)
     {
-        Vector2 min = Vector2.One, max = -Vector2.One;
+        Vector2 min = Vector2.One,
+            max = -Vector2.One;
         for (int i = 0; i < 4; i++)
         {
             var corner = new Vector2(rect.X + rect.Width * (i & 1), rect.Y + rect.Height * (i >> 1));
             var clip = Vector4.Transform(corner, toClip);
-            var point = Vector2.Clamp(new Vector2(clip.X, clip.Y) / MathF.Max(clip.W, 1e-5f), -Vector2.One, Vector2.One);
+            var point = Vector2.Clamp(
+                new Vector2(clip.X, clip.Y) / MathF.Max(clip.W, 1e-5f),
+                -Vector2.One,
+                Vector2.One
+            );
             (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
         }
         var half = new Vector2(Width, Height) / 2;

@@ -1,12 +1,12 @@
 namespace Engine.Desktop.Gpu;
 
 /// <summary>Draws the casters' depths as the sun sees them.</summary>
-internal sealed unsafe class ShadowPass(GpuResources resources, InstanceBuffer instances)
+sealed unsafe class ShadowPass(GpuResources resources, InstanceBuffer instances)
 {
-    private readonly GpuProgram program = new("Depth", "Depth");
-    private readonly GpuTexture map = new();
-    private readonly uint framebuffer = Gl.Create(Gl.GenFramebuffers);
-    private int allocatedSize;
+    readonly GpuProgram program = new("Depth", "Depth");
+    readonly GpuTexture map = new();
+    readonly uint framebuffer = Gl.Create(Gl.GenFramebuffers);
+    int allocatedSize;
 
     public void Draw(ShadowVolume volume, int size)
     {
@@ -31,7 +31,7 @@ internal sealed unsafe class ShadowPass(GpuResources resources, InstanceBuffer i
         map.Bind(Uniform.ShadowMap);
     }
 
-    private void DrawCasters(ReadOnlySpan<ShadowVolume.Caster> casters)
+    void DrawCasters(ReadOnlySpan<ShadowVolume.Caster> casters)
     {
         foreach (ref readonly var caster in casters)
             instances.Add(caster.Matrix, Vector4.One);
@@ -47,7 +47,7 @@ internal sealed unsafe class ShadowPass(GpuResources resources, InstanceBuffer i
         }
     }
 
-    private void Allocate(int size)
+    void Allocate(int size)
     {
         allocatedSize = size;
         map.AllocateDepth(size);

@@ -1,16 +1,16 @@
 namespace Engine.Desktop.Gpu;
 
 /// <summary>Draws a list's items, each run of like items in one call.</summary>
-internal sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer instances)
+sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer instances)
 {
-    private const float OutlineViewHeight = 720;
+    const float OutlineViewHeight = 720;
 
-    private readonly Dictionary<Features, GpuProgram> programs = [];
-    private readonly Texture white = Texture.Solid(new Color(1, 1, 1, 1));
-    private readonly Texture transparent = new(1, 1);
-    private PassLighting lighting;
-    private PixelRect viewport;
-    private int pass;
+    readonly Dictionary<Features, GpuProgram> programs = [];
+    readonly Texture white = Texture.Solid(new Color(1, 1, 1, 1));
+    readonly Texture transparent = new(1, 1);
+    PassLighting lighting;
+    PixelRect viewport;
+    int pass;
 
     public void Begin(DrawList list, in PassLighting passLighting, PixelRect passViewport)
     {
@@ -28,7 +28,9 @@ internal sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer 
             copies = list.BatchLength(start);
             ref readonly var item = ref list[start];
             var mesh = resources.Of(item.Mesh);
-            (item.Clip is { } clip ? viewport.Covering(clip, item.Matrix * list.ViewProjection) : viewport).SetScissor();
+            (
+                item.Clip is { } clip ? viewport.Covering(clip, item.Matrix * list.ViewProjection) : viewport
+            ).SetScissor();
             SetGeometryState(item, list.IsOverlay);
             if (item.Material.Shader.Outline)
                 DrawOutline(item, mesh, start, copies);
@@ -39,7 +41,7 @@ internal sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer 
         viewport.SetScissor();
     }
 
-    private static void SetGeometryState(in DrawItem item, bool overlay)
+    static void SetGeometryState(in DrawItem item, bool overlay)
     {
         var shader = item.Material.Shader;
         Gl.Switch(Gl.CullFace, !shader.DoubleSided);
@@ -49,7 +51,7 @@ internal sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer 
         Gl.PolygonOffset(-2, -8);
     }
 
-    private static void SetBlend(BlendMode blend)
+    static void SetBlend(BlendMode blend)
     {
         Gl.Switch(Gl.Blend, blend != BlendMode.Opaque);
         if (blend == BlendMode.Additive)
@@ -60,7 +62,7 @@ internal sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer 
             Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, Gl.One, Gl.OneMinusSourceAlpha);
     }
 
-    private void SetSurface(in DrawItem item)
+    void SetSurface(in DrawItem item)
     {
         ref readonly var style = ref item.Material.Style;
         var texture = item.Texture ?? style.Texture;
@@ -83,15 +85,21 @@ internal sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer 
         Gl.DepthMask(style.DepthWrite ? 1 : 0);
     }
 
-    private void SetDissolve(GpuProgram program, Material material)
+    void SetDissolve(GpuProgram program, Material material)
     {
-        program.Set(Uniform.Edge, material.GetColor("_DissColor").AsVector() with { W = material.GetFloat("_AlphaValue") });
+        program.Set(
+            Uniform.Edge,
+            material.GetColor("_DissColor").AsVector() with
+            {
+                W = material.GetFloat("_AlphaValue"),
+            }
+        );
         Bind(material.GetTexture("_SecondTex") ?? transparent, Uniform.SecondTexture);
         Bind(material.GetTexture("_FadeTex") ?? white, Uniform.FadeTexture);
     }
 
     /// <summary>Four shifted silhouettes under the mesh: a swollen hull would split at flat-shaded edges.</summary>
-    private void DrawOutline(in DrawItem item, GpuMesh mesh, int start, int copies)
+    void DrawOutline(in DrawItem item, GpuMesh mesh, int start, int copies)
     {
         var program = Use(Features.Silhouette);
         program.Set(Uniform.MainColor, item.Material.GetColor("_OutlineColor").AsVector());
@@ -106,7 +114,7 @@ internal sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer 
         }
     }
 
-    private Features FeaturesOf(in DrawItem item, bool textured)
+    Features FeaturesOf(in DrawItem item, bool textured)
     {
         var shader = item.Material.Shader;
         var features = shader.Shading switch
@@ -127,13 +135,13 @@ internal sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer 
         static Features When(bool wanted, Features some) => wanted ? some : Features.None;
     }
 
-    private void Bind(Texture texture, Uniform sampler)
+    void Bind(Texture texture, Uniform sampler)
     {
         if (!resources.Bind(texture, sampler))
             resources.Bind(transparent, sampler);
     }
 
-    private GpuProgram Use(Features features)
+    GpuProgram Use(Features features)
     {
         if (!programs.TryGetValue(features, out var program))
             programs[features] = program = new GpuProgram("Surface", "Surface", features);

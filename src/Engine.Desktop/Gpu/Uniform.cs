@@ -1,7 +1,7 @@
 namespace Engine.Desktop.Gpu;
 
 /// <summary>The shaders' inputs, under the names they have there.</summary>
-internal enum Uniform
+enum Uniform
 {
     // A sampler's number here is also its texture unit.
     MainTexture,

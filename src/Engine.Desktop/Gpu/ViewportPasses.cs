@@ -1,23 +1,24 @@
 namespace Engine.Desktop.Gpu;
 
 /// <summary>The passes that cover a camera's whole viewport: the sky and the image effects.</summary>
-internal sealed unsafe class ViewportPasses
+sealed unsafe class ViewportPasses
 {
-    private const int FilmFramesPerSecond = 16;
-    private static readonly Vector4 WholeTexture = new(1, 1, 0, 0);
+    const int FilmFramesPerSecond = 16;
+    static readonly Vector4 WholeTexture = new(1, 1, 0, 0);
 
-    private readonly uint noVertices = Gl.Create(Gl.GenVertexArrays);
-    private readonly GpuProgram sky = new("Viewport", "Sky");
-    private readonly GpuProgram blur = new("Viewport", "Blur");
-    private readonly GpuProgram copy = new("Viewport", "Copy");
-    private readonly GpuProgram oldFilm = new("Viewport", "OldFilm");
-    private GpuTarget front = new();
-    private GpuTarget back = new();
+    readonly uint noVertices = Gl.Create(Gl.GenVertexArrays);
+    readonly GpuProgram sky = new("Viewport", "Sky");
+    readonly GpuProgram blur = new("Viewport", "Blur");
+    readonly GpuProgram copy = new("Viewport", "Copy");
+    readonly GpuProgram oldFilm = new("Viewport", "OldFilm");
+    GpuTarget front = new();
+    GpuTarget back = new();
 
     public void DrawSky(Camera camera, Material material, in PassLighting lighting)
     {
         var origin = Direction(0, 0);
-        Vector3 across = Direction(1, 0) - origin, up = Direction(0, 1) - origin;
+        Vector3 across = Direction(1, 0) - origin,
+            up = Direction(0, 1) - origin;
 
         // A camera that looks down sees only the haze that its viewport was cleared to.
         if (origin.Y + MathF.Max(across.Y, 0) + MathF.Max(up.Y, 0) < 0)
@@ -30,14 +31,16 @@ internal sealed unsafe class ViewportPasses
         sky.Set(Uniform.SunColor, lighting.SunColor);
         Cover(sky, WholeTexture, behindEverything: true);
 
-        Vector3 Direction(float x, float y) => camera.ViewportToWorldPoint(new(x, y, 1)) - camera.ViewportToWorldPoint(new(x, y, 0));
+        Vector3 Direction(float x, float y) =>
+            camera.ViewportToWorldPoint(new(x, y, 1)) - camera.ViewportToWorldPoint(new(x, y, 0));
     }
 
     public void Blur(CameraBlur effect, GpuTarget target, PixelRect viewport)
     {
         // Half size at least: the result is blurred anyway, and a software renderer pays by the pixel.
         int shrink = Math.Clamp(effect.Downsample, 1, 4);
-        int width = Math.Max(viewport.Width >> shrink, 1), height = Math.Max(viewport.Height >> shrink, 1);
+        int width = Math.Max(viewport.Width >> shrink, 1),
+            height = Math.Max(viewport.Height >> shrink, 1);
         Take(target, viewport, width, height);
         back.Resize(width, height);
         blur.Use();
@@ -62,7 +65,7 @@ internal sealed unsafe class ViewportPasses
         PutBack(oldFilm, target, viewport);
     }
 
-    private void Take(GpuTarget target, PixelRect viewport, int width, int height)
+    void Take(GpuTarget target, PixelRect viewport, int width, int height)
     {
         target.Resolve();
         front.Resize(width, height);
@@ -75,7 +78,7 @@ internal sealed unsafe class ViewportPasses
         Cover(blur, new Vector4(viewport.Width, viewport.Height, viewport.X, viewport.Y) / size);
     }
 
-    private void PutBack(GpuProgram program, GpuTarget target, PixelRect viewport)
+    void PutBack(GpuProgram program, GpuTarget target, PixelRect viewport)
     {
         target.Bind();
         viewport.SetViewport();
@@ -84,7 +87,7 @@ internal sealed unsafe class ViewportPasses
         Cover(program, WholeTexture);
     }
 
-    private void Cover(GpuProgram program, Vector4 textureTransform, bool behindEverything = false)
+    void Cover(GpuProgram program, Vector4 textureTransform, bool behindEverything = false)
     {
         program.Set(Uniform.TextureTransform, textureTransform);
         Gl.Switch(Gl.DepthTest, behindEverything);

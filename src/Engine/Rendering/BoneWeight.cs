@@ -13,5 +13,11 @@ public record struct BoneWeight(
 )
 {
     internal readonly BoneWeight Shifted(int by) =>
-        this with { Bone0 = Bone0 + by, Bone1 = Bone1 + by, Bone2 = Bone2 + by, Bone3 = Bone3 + by };
+        this with
+        {
+            Bone0 = Bone0 + by,
+            Bone1 = Bone1 + by,
+            Bone2 = Bone2 + by,
+            Bone3 = Bone3 + by,
+        };
 }

@@ -13,7 +13,7 @@ public struct DrawItem(Mesh mesh, Material material, Matrix4x4 matrix)
     public Texture? Texture;
 
     /// <summary>Multiplies the material's colour without breaking a batch.</summary>
-    public Color Tint = new(1, 1, 1, 1);
+    public Color Tint = Color.White;
 
     public int FirstIndex;
 

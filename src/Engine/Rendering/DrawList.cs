@@ -5,11 +5,11 @@ namespace Engine.Rendering;
 /// <summary>What one camera, or the overlay, is about to draw.</summary>
 public sealed class DrawList
 {
-    private readonly List<DrawItem> items = [];
-    private readonly List<SortKey> keys = [];
-    private Frustum frustum;
-    private Matrix4x4 view;
-    private int layerMask;
+    readonly List<DrawItem> items = [];
+    readonly List<SortKey> keys = [];
+    Frustum frustum;
+    Matrix4x4 view;
+    int layerMask;
 
     /// <summary>Null for the overlay, which is drawn in screen pixels over everything the cameras drew.</summary>
     public Camera? Camera { get; private set; }
@@ -45,16 +45,12 @@ public sealed class DrawList
         items.Add(item);
     }
 
-    internal void Collect(Camera? camera, List<IDrawSource> sources)
+    internal void Collect(Camera? camera)
     {
         Begin(camera);
-        for (int i = 0; i < sources.Count; i++)
-            Graphics.Submit(sources[i], this);
+        Graphics.SubmitAll(this);
         if (camera is not null)
-        {
-            camera.SubmitExtras(this);
             Shadows.Fit(camera);
-        }
         CollectionsMarshal.AsSpan(keys).Sort();
 
         BatchCount = 0;
@@ -75,7 +71,7 @@ public sealed class DrawList
     internal static bool IsMirrored(in Matrix4x4 m) =>
         Vector3.Dot(Vector3.Cross(m.X.AsVector3(), m.Y.AsVector3()), m.Z.AsVector3()) < 0;
 
-    private static bool SameBatch(in DrawItem a, in DrawItem b) =>
+    static bool SameBatch(in DrawItem a, in DrawItem b) =>
         a.Mesh == b.Mesh
         && a.Material == b.Material
         && a.Texture == b.Texture
@@ -86,7 +82,7 @@ public sealed class DrawList
         && b.Clip is null
         && IsMirrored(a.Matrix) == IsMirrored(b.Matrix);
 
-    private void Begin(Camera? camera)
+    void Begin(Camera? camera)
     {
         items.Clear();
         keys.Clear();
@@ -102,7 +98,7 @@ public sealed class DrawList
         Shadows.Begin(Sun);
     }
 
-    private SortKey KeyOf(in DrawItem item)
+    SortKey KeyOf(in DrawItem item)
     {
         const long Blended = 1L << 60;
         var material = item.Material;
@@ -125,7 +121,7 @@ public sealed class DrawList
         );
     }
 
-    private readonly record struct SortKey(long Major, long Minor, int Index) : IComparable<SortKey>
+    readonly record struct SortKey(long Major, long Minor, int Index) : IComparable<SortKey>
     {
         public int CompareTo(SortKey other) =>
             Major != other.Major ? Major.CompareTo(other.Major)

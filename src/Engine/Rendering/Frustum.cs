@@ -1,9 +1,14 @@
 namespace Engine.Rendering;
 
 /// <summary>The six planes round what a view-projection matrix shows, facing inwards.</summary>
-internal readonly struct Frustum
+readonly struct Frustum
 {
-    private readonly Vector4 left, right, bottom, top, near, far;
+    readonly Vector4 left,
+        right,
+        bottom,
+        top,
+        near,
+        far;
 
     public Frustum(in Matrix4x4 viewProjection)
     {
@@ -15,7 +20,8 @@ internal readonly struct Frustum
 
     public bool Touches(in Bounds box)
     {
-        Vector4 center = new(box.Center, 1), extents = new(box.Extents, 0);
+        Vector4 center = new(box.Center, 1),
+            extents = new(box.Extents, 0);
         return Reaches(left) && Reaches(right) && Reaches(bottom) && Reaches(top) && Reaches(near) && Reaches(far);
 
         bool Reaches(Vector4 plane) => Vector4.Sum(plane * center + Vector4.Abs(plane) * extents) >= 0;

@@ -3,7 +3,7 @@ namespace Engine.Rendering;
 /// <summary>An asset of which the graphics device keeps a copy, refreshed whenever <see cref="Version"/> moves.</summary>
 public abstract class GraphicsAsset : Asset
 {
-    private static int nextSerial;
+    static int nextSerial;
 
     /// <summary>Gives draws a cheap, stable order to be grouped by.</summary>
     internal readonly int Serial = System.Threading.Interlocked.Increment(ref nextSerial);

@@ -1,7 +1,7 @@
 namespace Engine.Rendering;
 
 /// <summary>Turns draw lists into pixels. The headless host has none.</summary>
-internal interface IGraphicsDevice
+interface IGraphicsDevice
 {
     void BeginFrame();
 

@@ -3,6 +3,8 @@ namespace Engine.Rendering;
 /// <summary>The air and the light that all cameras share. Ambient light, fog and sky last as long as the scene.</summary>
 public static class Lighting
 {
+    const float DefaultShadowDistance = 500;
+
     public static readonly Color DefaultAmbient = new(0.56f, 0.62f, 0.74f, 1);
     public static readonly Color DefaultHaze = new(0.78f, 0.83f, 0.86f, 1);
 
@@ -21,7 +23,14 @@ public static class Lighting
     public static bool ShadowsEnabled { get; set; } = true;
 
     /// <summary>How far from a camera shadows reach; they fade out towards it.</summary>
-    public static float ShadowDistance { get; set; } = 500;
+    public static float ShadowDistance { get; set; } = DefaultShadowDistance;
 
-    internal static void ResetScene() => (AmbientLight, Fog, FogColor, Sky) = (DefaultAmbient, false, DefaultHaze, null);
+    internal static void Reset()
+    {
+        ResetScene();
+        (ShadowsEnabled, ShadowDistance) = (true, DefaultShadowDistance);
+    }
+
+    internal static void ResetScene() =>
+        (AmbientLight, Fog, FogColor, Sky) = (DefaultAmbient, false, DefaultHaze, null);
 }

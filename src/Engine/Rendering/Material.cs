@@ -6,19 +6,31 @@ public sealed class Material : GraphicsAsset
     public const string MainColor = "_Color";
     public const string MainTextureName = "_MainTex";
 
-    private static readonly Vector4 WholeTexture = new(1, 1, 0, 0);
+    static readonly Vector4 WholeTexture = new(1, 1, 0, 0);
 
-    [Authored] internal Shader shader;
-    [Authored] internal int queue = -1;
+    [Authored]
+    internal Shader shader;
+
+    [Authored]
+    internal int queue = -1;
 
     // A material has a handful of properties, so short lists serve better than dictionaries.
-    [Authored] internal List<string> valueNames = [];
-    [Authored] internal List<Vector4> values = [];
-    [Authored] internal List<string> textureNames = [];
-    [Authored] internal List<Texture?> textures = [];
-    [Authored] internal List<string> keywords = [];
+    [Authored]
+    internal List<string> valueNames = [];
 
-    private SurfaceStyle? style;
+    [Authored]
+    internal List<Vector4> values = [];
+
+    [Authored]
+    internal List<string> textureNames = [];
+
+    [Authored]
+    internal List<Texture?> textures = [];
+
+    [Authored]
+    internal List<string> keywords = [];
+
+    SurfaceStyle? style;
 
     public Material()
         : this((Shader?)null) { }
@@ -110,9 +122,10 @@ public sealed class Material : GraphicsAsset
         return new Color(value.X, value.Y, value.Z, value.W);
     }
 
-    public void SetColor(string name, Color color) => SetVector(name, new Vector4(color.R, color.G, color.B, color.A));
+    public void SetColor(string name, Color color) => SetVector(name, color.ToVector4());
 
-    public Texture? GetTexture(string name) => textureNames.IndexOf(name) is >= 0 and var index ? textures[index] : null;
+    public Texture? GetTexture(string name) =>
+        textureNames.IndexOf(name) is >= 0 and var index ? textures[index] : null;
 
     public void SetTexture(string name, Texture? texture) => Set(textureNames, textures, name, texture);
 
@@ -132,7 +145,7 @@ public sealed class Material : GraphicsAsset
         style = null;
     }
 
-    private void Set<T>(List<string> names, List<T> slots, string name, T value)
+    void Set<T>(List<string> names, List<T> slots, string name, T value)
     {
         style = null;
         if (names.IndexOf(name) is >= 0 and var index)

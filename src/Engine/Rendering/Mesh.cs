@@ -3,26 +3,53 @@ namespace Engine.Rendering;
 /// <summary>Triangles, clockwise seen from the front. Setters copy into kept buffers, so refilling does not allocate.</summary>
 public sealed partial class Mesh : GraphicsAsset
 {
-    [Authored] internal Vector3[] vertices = [];
-    [Authored] internal Vector3[] normals = [];
-    [Authored] internal Vector2[] uvs = [];
-    [Authored] internal Color32[] colors = [];
-    [Authored] internal int[] triangles = [];
-    [Authored] internal int vertexCount;
-    [Authored] internal int normalCount;
-    [Authored] internal int uvCount;
-    [Authored] internal int colorCount;
-    [Authored] internal int indexCount;
+    [Authored]
+    internal Vector3[] vertices = [];
+
+    [Authored]
+    internal Vector3[] normals = [];
+
+    [Authored]
+    internal Vector2[] uvs = [];
+
+    [Authored]
+    internal Color32[] colors = [];
+
+    [Authored]
+    internal int[] triangles = [];
+
+    [Authored]
+    internal int vertexCount;
+
+    [Authored]
+    internal int normalCount;
+
+    [Authored]
+    internal int uvCount;
+
+    [Authored]
+    internal int colorCount;
+
+    [Authored]
+    internal int indexCount;
 
     /// <summary>Where each sub-mesh after the first begins in <see cref="Triangles"/>.</summary>
-    [Authored] internal int[] subMeshStarts = [];
-    [Authored] internal BoneWeight[] boneWeights = [];
-    [Authored] internal Matrix4x4[] bindPoses = [];
+    [Authored]
+    internal int[] subMeshStarts = [];
 
-    private Bounds? bounds;
+    [Authored]
+    internal BoneWeight[] boneWeights = [];
+
+    [Authored]
+    internal Matrix4x4[] bindPoses = [];
+
+    Bounds? bounds;
 
     public int VertexCount => vertexCount;
     public int SubMeshCount => subMeshStarts.Length + 1;
+
+    internal bool HasSoundIndices =>
+        indexCount == 0 || (vertexCount > 0 && !Triangles.ContainsAnyExceptInRange(0, vertexCount - 1));
 
     public ReadOnlySpan<Vector3> Vertices
     {
@@ -81,11 +108,19 @@ public sealed partial class Mesh : GraphicsAsset
     /// <summary>The box round the vertices, unless one was set since they last changed.</summary>
     public Bounds Bounds
     {
-        get => bounds ??= Measure();
-        set => bounds = value;
+        get => bounds ??= vertexCount == 0 ? default : Bounds.Around(Vertices);
+        set
+        {
+            bounds = value;
+            Version++;
+        }
     }
 
-    public void RecalculateBounds() => bounds = null;
+    public void RecalculateBounds()
+    {
+        bounds = null;
+        Version++;
+    }
 
     public void SetColors(ReadOnlySpan<Color> values)
     {
@@ -136,7 +171,9 @@ public sealed partial class Mesh : GraphicsAsset
         Array.Clear(normals);
         for (int i = 0; i + 2 < indexCount; i += 3)
         {
-            int a = triangles[i], b = triangles[i + 1], c = triangles[i + 2];
+            int a = triangles[i],
+                b = triangles[i + 1],
+                c = triangles[i + 2];
             var face = Vector3.Cross(vertices[b] - vertices[a], vertices[c] - vertices[a]);
             normals[a] += face;
             normals[b] += face;
@@ -161,28 +198,29 @@ public sealed partial class Mesh : GraphicsAsset
             bindPoses = [.. bindPoses],
         };
 
+    protected internal override void OnLoaded()
+    {
+        bool sound =
+            (uint)vertexCount <= vertices.Length
+            && (uint)normalCount <= normals.Length
+            && (uint)uvCount <= uvs.Length
+            && (uint)colorCount <= colors.Length
+            && (uint)indexCount <= triangles.Length
+            && HasSoundIndices
+            && subMeshStarts.All(start => (uint)start <= indexCount);
+        if (!sound)
+            throw new System.IO.InvalidDataException($"The mesh {Name} points outside its own data");
+    }
+
     internal static Vector3 UnitOrUp(Vector3 direction) =>
         direction.LengthSquared() > 1e-20f ? Vector3.Normalize(direction) : Vector3.UnitY;
 
-    private void Store<T>(ReadOnlySpan<T> values, ref T[] buffer, out int count)
+    void Store<T>(ReadOnlySpan<T> values, ref T[] buffer, out int count)
     {
         if (buffer.Length < values.Length)
             buffer = new T[Math.Max(values.Length, buffer.Length * 2)];
         values.CopyTo(buffer);
         count = values.Length;
         Version++;
-    }
-
-    private Bounds Measure()
-    {
-        if (vertexCount == 0)
-            return default;
-        Vector3 min = vertices[0], max = min;
-        foreach (var vertex in Vertices)
-        {
-            min = Vector3.Min(min, vertex);
-            max = Vector3.Max(max, vertex);
-        }
-        return new Bounds((min + max) / 2, max - min);
     }
 }

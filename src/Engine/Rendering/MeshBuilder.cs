@@ -5,13 +5,11 @@ namespace Engine.Rendering;
 /// <summary>Collects vertices and triangles for a mesh. Keep one and clear it to rebuild without allocating.</summary>
 public sealed class MeshBuilder
 {
-    private static readonly Color32 White = new(255, 255, 255, 255);
-
-    private readonly List<Vector3> vertices = [];
-    private readonly List<Vector3> normals = [];
-    private readonly List<Vector2> uvs = [];
-    private readonly List<Color32> colors = [];
-    private readonly List<int> triangles = [];
+    readonly List<Vector3> vertices = [];
+    readonly List<Vector3> normals = [];
+    readonly List<Vector2> uvs = [];
+    readonly List<Color32> colors = [];
+    readonly List<int> triangles = [];
 
     public int VertexCount => vertices.Count;
     public int IndexCount => triangles.Count;
@@ -61,7 +59,9 @@ public sealed class MeshBuilder
 
     public void AddBox(Vector3 center, Vector3 size, Color32 color)
     {
-        Vector3 x = new(size.X / 2, 0, 0), y = new(0, size.Y / 2, 0), z = new(0, 0, size.Z / 2);
+        Vector3 x = new(size.X / 2, 0, 0),
+            y = new(0, size.Y / 2, 0),
+            z = new(0, 0, size.Z / 2);
         Side(-z, x, y);
         Side(z, -x, y);
         Side(x, z, y);
@@ -87,7 +87,7 @@ public sealed class MeshBuilder
             var normal = i < mesh.normalCount ? mesh.normals[i] : Vector3.UnitY;
             AddVertex(
                 Vector3.Transform(mesh.vertices[i], matrix),
-                i < mesh.colorCount ? mesh.colors[i] : White,
+                i < mesh.colorCount ? mesh.colors[i] : Color32.White,
                 i < mesh.uvCount ? mesh.uvs[i] : default,
                 Mesh.UnitOrUp(Vector3.TransformNormal(normal, normalMatrix))
             );

@@ -31,7 +31,9 @@ public static class Png
 
     public static byte[] Encode(Texture texture)
     {
-        const byte BitsPerChannel = 8, Rgba = 6, Unfiltered = 0;
+        const byte BitsPerChannel = 8,
+            Rgba = 6,
+            Unfiltered = 0;
         var rows = new MemoryStream();
         using (var zlib = new ZLibStream(rows, CompressionLevel.Optimal))
         {
@@ -42,8 +44,24 @@ public static class Png
             }
         }
 
-        byte[] header = [.. BigEndian((uint)texture.Width), .. BigEndian((uint)texture.Height), BitsPerChannel, Rgba, 0, 0, 0];
-        return [0x89, .. "PNG\r\n\x1a\n"u8, .. Chunk("IHDR"u8, header), .. Chunk("IDAT"u8, rows.ToArray()), .. Chunk("IEND"u8, [])];
+        byte[] header =
+        [
+            .. BigEndian((uint)texture.Width),
+            .. BigEndian((uint)texture.Height),
+            BitsPerChannel,
+            Rgba,
+            0,
+            0,
+            0,
+        ];
+        return
+        [
+            0x89,
+            .. "PNG\r\n\x1a\n"u8,
+            .. Chunk("IHDR"u8, header),
+            .. Chunk("IDAT"u8, rows.ToArray()),
+            .. Chunk("IEND"u8, []),
+        ];
     }
 
     public static void Save(Texture texture, string path)
@@ -52,23 +70,23 @@ public static class Png
         File.WriteAllBytes(path, Encode(texture));
     }
 
-    private static Span<Color32> RowFromTop(Texture texture, int y) =>
+    static Span<Color32> RowFromTop(Texture texture, int y) =>
         texture.Pixels.Slice((texture.Height - 1 - y) * texture.Width, texture.Width);
 
-    private static byte[] Chunk(ReadOnlySpan<byte> kind, byte[] content)
+    static byte[] Chunk(ReadOnlySpan<byte> kind, byte[] content)
     {
         byte[] body = [.. kind, .. content];
         return [.. BigEndian((uint)content.Length), .. body, .. BigEndian(Crc32(body))];
     }
 
-    private static byte[] BigEndian(uint value)
+    static byte[] BigEndian(uint value)
     {
         var bytes = new byte[sizeof(uint)];
         BinaryPrimitives.WriteUInt32BigEndian(bytes, value);
         return bytes;
     }
 
-    private static uint Crc32(byte[] bytes)
+    static uint Crc32(byte[] bytes)
     {
         const uint Polynomial = 0xEDB88320;
         uint crc = uint.MaxValue;

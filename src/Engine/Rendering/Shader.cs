@@ -3,27 +3,55 @@ namespace Engine.Rendering;
 /// <summary>A named way of drawing, put together from the engine's fixed choices: bundles carry no program text.</summary>
 public sealed class Shader : Asset
 {
-    [Authored] public Shading Shading;
-    [Authored] public BlendMode Blend;
-    [Authored] public int Queue = RenderQueue.Geometry;
-    [Authored] public bool DepthTest = true;
-    [Authored] public bool DepthWrite = true;
-    [Authored] public bool DoubleSided;
-    [Authored] public bool Fog = true;
+    [Authored]
+    public Shading Shading;
+
+    [Authored]
+    public BlendMode Blend;
+
+    [Authored]
+    public int Queue = RenderQueue.Geometry;
+
+    [Authored]
+    public bool DepthTest = true;
+
+    [Authored]
+    public bool DepthWrite = true;
+
+    [Authored]
+    public bool DoubleSided;
+
+    [Authored]
+    public bool Fog = true;
 
     /// <summary>Pulls the surface towards the eye, so that a mark lying on the ground does not flicker.</summary>
-    [Authored] public bool Decal;
+    [Authored]
+    public bool Decal;
 
     /// <summary>Adds a rim of "_OutlineColor", "_OutlineWidthMax" pixels wide on a 720-pixel-high view.</summary>
-    [Authored] public bool Outline;
-    [Authored] public string ColorProperty = Material.MainColor;
-    [Authored] public AccentMode Accent;
-    [Authored] public string AccentProperty = "_ColorS";
+    [Authored]
+    public bool Outline;
+
+    [Authored]
+    public string ColorProperty = Material.MainColor;
+
+    [Authored]
+    public AccentMode Accent;
+
+    [Authored]
+    public string AccentProperty = "_ColorS";
 
     // Each of these is a new shader, which may be renamed and adjusted and belongs to no bundle yet.
     public static Shader Lit => new() { Name = nameof(Lit), Shading = Shading.Lit };
     public static Shader Unlit => new() { Name = nameof(Unlit) };
-    public static Shader Outlined => new() { Name = nameof(Outlined), Shading = Shading.Lit, Outline = true, Queue = RenderQueue.LastOpaque };
+    public static Shader Outlined =>
+        new()
+        {
+            Name = nameof(Outlined),
+            Shading = Shading.Lit,
+            Outline = true,
+            Queue = RenderQueue.LastOpaque,
+        };
     public static Shader Sky => new() { Name = nameof(Sky), Shading = Shading.Sky };
     public static Shader LitAlpha => Blended(nameof(LitAlpha), BlendMode.Alpha, Shading.Lit);
     public static Shader Alpha => Blended(nameof(Alpha), BlendMode.Alpha);
@@ -44,7 +72,7 @@ public sealed class Shader : Asset
         }
     }
 
-    private static Shader Blended(string name, BlendMode blend, Shading shading = Shading.Unlit) =>
+    static Shader Blended(string name, BlendMode blend, Shading shading = Shading.Unlit) =>
         new()
         {
             Name = name,

@@ -3,12 +3,10 @@ namespace Engine.Rendering;
 /// <summary>New white meshes of the plainest shapes, one unit across and centred on the origin.</summary>
 public static class Shapes
 {
-    private static readonly Color32 White = new(255, 255, 255, 255);
-
     public static Mesh Cube()
     {
         var builder = new MeshBuilder();
-        builder.AddBox(Vector3.Zero, Vector3.One, White);
+        builder.AddBox(Vector3.Zero, Vector3.One, Color32.White);
         return builder.ToMesh(nameof(Cube));
     }
 
@@ -29,7 +27,7 @@ public static class Shapes
                 var (radius, drop) = MathF.SinCos(uv.Y * MathF.PI);
                 var (z, x) = MathF.SinCos(uv.X * MathF.Tau);
                 var normal = new Vector3(x * radius, -drop, z * radius);
-                int index = builder.AddVertex(normal / 2, White, uv, normal);
+                int index = builder.AddVertex(normal / 2, Color32.White, uv, normal);
                 if (ring > 0 && segment > 0)
                     builder.AddQuad(index - segments - 2, index - 1, index, index - segments - 1);
             }
@@ -37,11 +35,11 @@ public static class Shapes
         return builder.ToMesh(nameof(Sphere));
     }
 
-    private static Mesh Face(string name, Vector3 up)
+    static Mesh Face(string name, Vector3 up)
     {
         var right = Vector3.UnitX / 2;
         var builder = new MeshBuilder();
-        builder.AddFace(White, -right - up, -right + up, right + up, right - up);
+        builder.AddFace(Color32.White, -right - up, -right + up, right + up, right - up);
         return builder.ToMesh(name);
     }
 }

@@ -1,7 +1,7 @@
 namespace Engine.Rendering;
 
 /// <summary>What a material's shader, properties and keywords come to.</summary>
-internal readonly struct SurfaceStyle
+readonly struct SurfaceStyle
 {
     public readonly Vector4 Color;
     public readonly Vector4 Accent;
@@ -11,6 +11,7 @@ internal readonly struct SurfaceStyle
     public readonly BlendMode Blend;
     public readonly bool DepthWrite;
     public readonly bool Cutout;
+    public readonly bool CastsShadows;
 
     public SurfaceStyle(Material material)
     {
@@ -26,6 +27,7 @@ internal readonly struct SurfaceStyle
         Blend = fades && shader.Blend == BlendMode.Opaque ? BlendMode.Alpha : shader.Blend;
         DepthWrite = material.GetFloat("_ZWrite", shader.DepthWrite ? 1 : 0) != 0;
         Cutout = material.IsKeywordEnabled("_ALPHATEST_ON");
+        CastsShadows = DepthWrite && !Cutout && (Blend == BlendMode.Opaque || Color.W > 0.5f);
         Emission = material.GetVector("_EmissionColor");
         TextureTransform = material.TextureTransform;
         Texture = material.MainTexture;

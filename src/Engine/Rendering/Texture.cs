@@ -5,13 +5,22 @@ namespace Engine.Rendering;
 /// <summary>A picture with straight alpha, stored bottom row first. Call <see cref="Apply"/> after changing pixels.</summary>
 public class Texture : GraphicsAsset
 {
-    private const int BytesPerPixel = 4;
+    const int BytesPerPixel = 4;
 
-    [Authored] internal int width;
-    [Authored] internal int height;
-    [Authored] internal byte[] data = [];
-    [Authored] internal TextureFilter filter;
-    [Authored] internal TextureWrap wrap;
+    [Authored]
+    internal int width;
+
+    [Authored]
+    internal int height;
+
+    [Authored]
+    internal byte[] data = [];
+
+    [Authored]
+    internal TextureFilter filter;
+
+    [Authored]
+    internal TextureWrap wrap;
 
     public Texture() { }
 
@@ -66,4 +75,14 @@ public class Texture : GraphicsAsset
     }
 
     public void Apply() => Version++;
+
+    protected internal override void OnLoaded()
+    {
+        if (
+            width < 0
+            || height < 0
+            || data.Length != (this is RenderTexture ? 0 : (long)width * height * BytesPerPixel)
+        )
+            throw new System.IO.InvalidDataException($"The texture {Name} does not have the size it claims");
+    }
 }
