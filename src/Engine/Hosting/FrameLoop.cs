@@ -32,7 +32,8 @@ public static class FrameLoop
         // Before drawing, or a list that was emptied and refilled would show both sets of rows.
         Phase(Lifecycle.RunDestroys);
         Phase(PreparingDraw);
-        draw?.Invoke();
+        Audio.AudioSource.AdvanceAll();
+        (draw ?? Graphics.DrawFrame)();
         Lifecycle.FrameEnds.Run();
         Phase(RoutineRunner.RunEndOfFrame);
         Lifecycle.RunDestroys();
@@ -47,6 +48,7 @@ public static class FrameLoop
         DelayedCalls.Clear();
         Bundle.CloseAll();
         Input.Clear();
+        Lighting.Reset();
         Clock.TimeScale = 1f;
         Application.QuitRequested = false;
         EngineLog.Guard(Resetting);

@@ -63,6 +63,7 @@ public static class SceneLoader
         if (!additive)
         {
             DestroyRoots(root => root.SceneName is not null);
+            Lighting.ResetScene();
             ActiveName = name;
         }
         var roots = TreeCopier.CopyAsRoots(scene.Root.Children);

@@ -23,7 +23,16 @@ public sealed partial class SceneObject : EngineObject
 
     public string Name { get; set; }
     public string Tag { get; set; } = "";
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            if (ActiveInHierarchy)
+                Physics.Rays.Invalidate();
+        }
+    }
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => children;
     public int ChildCount => children.Count;

@@ -1,0 +1,5 @@
+global using Content.Building;
+global using Engine.Assets;
+global using Engine.Maths;
+global using Engine.Scenes;
+global using ZRData.Tables;

@@ -1,0 +1,2 @@
+global using Engine.Maths;
+global using Engine.Rendering;

@@ -1,0 +1,117 @@
+namespace Engine.Desktop.Gpu;
+
+/// <summary>Draws the engine's lists with OpenGL, into a picture that <see cref="Present"/> copies to the window.</summary>
+sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
+{
+    const int FramesBetweenSweeps = 30;
+
+    readonly GpuResources resources = new();
+    readonly GpuTarget screen = new();
+    readonly ViewportPasses viewportPasses = new();
+    readonly ShadowPass shadows;
+    readonly SurfacePass surfaces;
+    int frame;
+
+    public GpuDevice()
+    {
+        var instances = new InstanceBuffer();
+        shadows = new ShadowPass(resources, instances);
+        surfaces = new SurfacePass(resources, instances);
+        Name = new string(Gl.GetString(Gl.Renderer));
+        string[] softwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
+        Quality = softwareRenderers.Any(Name.Contains) ? GraphicsQuality.Fast : GraphicsQuality.Fine;
+        Gl.Disable(Gl.Dither);
+    }
+
+    public string Name { get; }
+    public GraphicsQuality Quality { get; set; }
+    public int ResourceCount => resources.Count;
+
+    public void BeginFrame()
+    {
+        if (++frame % FramesBetweenSweeps == 0)
+            resources.ReleaseOrphans();
+    }
+
+    public void Draw(DrawList list)
+    {
+        var camera = list.Camera;
+        var target = TargetOf(camera?.TargetTexture);
+        var area = camera?.PixelRect ?? new Rect(0, 0, target.Width, target.Height);
+        var viewport = PixelRect.Between(new(area.X, area.Y), new(area.X + area.Width, area.Y + area.Height));
+        if (viewport.Width == 0 || viewport.Height == 0)
+            return;
+        if (!list.Shadows.Casters.IsEmpty)
+            shadows.Draw(list.Shadows, Quality.ShadowMapSize);
+
+        target.Bind();
+        Clear(camera, target, viewport);
+        viewport.SetViewport();
+        Gl.DepthFunc(Gl.LessOrEqual);
+        var lighting = new PassLighting(list, Quality);
+        surfaces.Begin(list, lighting, viewport);
+        surfaces.Draw(list, 0, list.OpaqueCount);
+        if (camera is { ClearMode: ClearMode.Sky } && Lighting.Sky is { } sky)
+            viewportPasses.DrawSky(camera, sky, lighting);
+        surfaces.Draw(list, list.OpaqueCount, list.Count);
+
+        if (camera?.Effect<CameraBlur>() is { } blur)
+            viewportPasses.Blur(blur, target, viewport);
+        if (camera?.Effect<OldFilmEffect>() is { } film)
+            viewportPasses.Age(film, target, viewport);
+        if (target != screen)
+            target.Resolve();
+    }
+
+    public void ReadPixels(RenderTexture? source, int x, int y, Texture picture)
+    {
+        TargetOf(source).Read(x, y, picture);
+        foreach (ref var pixel in picture.Pixels)
+        {
+            var p = pixel;
+            pixel =
+                source is null || p.A == 0
+                    ? new Color32(p.R, p.G, p.B, source is null ? byte.MaxValue : p.A)
+                    : new Color32(Straight(p.R, p.A), Straight(p.G, p.A), Straight(p.B, p.A), p.A);
+        }
+        picture.Apply();
+
+        static byte Straight(byte channel, byte alpha) => (byte)Math.Min(channel * 255 / alpha, 255);
+    }
+
+    public void Present(int width, int height) => TargetOf(null).CopyToWindow(width, height);
+
+    public void Dispose() => resources.Dispose();
+
+    static Vector4? ClearColorOf(Camera? camera)
+    {
+        if (camera?.ClearMode is not (ClearMode.Sky or ClearMode.SolidColor))
+            return null;
+        if (camera.ClearMode == ClearMode.Sky && Lighting.Sky is not null)
+            return Lighting.FogColor.AsVector() with { W = 1 };
+        var color = camera.BackgroundColor.AsVector();
+        return (color with { W = 1 }) * (camera.TargetTexture is null ? 1 : color.W);
+    }
+
+    void Clear(Camera? camera, GpuTarget target, PixelRect viewport)
+    {
+        var color = ClearColorOf(camera);
+        bool whole = (viewport.Width, viewport.Height) == (target.Width, target.Height);
+
+        // Nothing shows through from the last frame, even when no camera clears colour.
+        if (target.Frame != frame && !(whole && color is not null))
+            GpuTarget.Clear(target == screen ? Vector4.UnitW : Vector4.Zero);
+        target.Frame = frame;
+        if (!whole)
+            viewport.SetScissor();
+        if (camera is { ClearMode: not ClearMode.Nothing })
+            GpuTarget.Clear(color);
+    }
+
+    GpuTarget TargetOf(RenderTexture? texture)
+    {
+        var target = texture is null ? screen : resources.TargetOf(texture);
+        target.Resize(texture?.Width ?? Screen.Width, texture?.Height ?? Screen.Height, Quality.Samples);
+        return target;
+    }
+}

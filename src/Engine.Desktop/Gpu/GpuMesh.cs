@@ -1,0 +1,81 @@
+namespace Engine.Desktop.Gpu;
+
+/// <summary>A mesh's vertex and index buffers.</summary>
+sealed unsafe class GpuMesh : GpuResource
+{
+    static Vertex[] staging = [];
+
+    readonly uint layout = Gl.Create(Gl.GenVertexArrays);
+    readonly uint vertexBuffer = Gl.Create(Gl.GenBuffers);
+    readonly uint indexBuffer = Gl.Create(Gl.GenBuffers);
+    int indexCount;
+
+    public GpuMesh()
+    {
+        Gl.BindVertexArray(layout);
+        Gl.BindBuffer(Gl.ArrayBuffer, vertexBuffer);
+        Gl.BindBuffer(Gl.ElementArrayBuffer, indexBuffer);
+        Gl.VertexAttribPointer(0, 3, Gl.Float, 0, sizeof(Vertex), 0);
+        Gl.VertexAttribPointer(1, 3, Gl.Float, 0, sizeof(Vertex), 12);
+        Gl.VertexAttribPointer(2, 4, Gl.UnsignedByte, 1, sizeof(Vertex), 24);
+        Gl.VertexAttribPointer(3, 2, Gl.Float, 0, sizeof(Vertex), 28);
+        for (int attribute = 0; attribute < InstanceBuffer.FirstAttribute + InstanceBuffer.Attributes; attribute++)
+        {
+            Gl.EnableVertexAttribArray(attribute);
+            Gl.VertexAttribDivisor(attribute, attribute >= InstanceBuffer.FirstAttribute ? 1 : 0);
+        }
+    }
+
+    public void Upload(Mesh mesh)
+    {
+        int usage = Version < 0 ? Gl.StaticDraw : Gl.StreamDraw;
+        Gl.BindVertexArray(layout);
+        Gl.BindBuffer(Gl.ArrayBuffer, vertexBuffer);
+        Gl.Upload(Gl.ArrayBuffer, Interleave(mesh), usage);
+
+        // A driver may read wherever an index points, so a mesh with a stray one is not drawn.
+        var indices = mesh.Triangles;
+        indexCount = indices.ContainsAnyExceptInRange(0, Math.Max(mesh.VertexCount - 1, 0)) ? 0 : indices.Length;
+        Gl.Upload(Gl.ElementArrayBuffer, indices, usage);
+    }
+
+    public void Draw(InstanceBuffer instances, int firstInstance, int copies, int firstIndex = 0, int count = -1)
+    {
+        count = count < 0 ? indexCount - firstIndex : Math.Min(count, indexCount - firstIndex);
+        if (count <= 0)
+            return;
+        Gl.BindVertexArray(layout);
+        instances.PointAt(firstInstance);
+        Gl.DrawElementsInstanced(Gl.Triangles, count, Gl.UnsignedInt, firstIndex * sizeof(int), copies);
+    }
+
+    public override void Dispose()
+    {
+        Gl.Delete(Gl.DeleteVertexArrays, layout);
+        Gl.Delete(Gl.DeleteBuffers, vertexBuffer);
+        Gl.Delete(Gl.DeleteBuffers, indexBuffer);
+    }
+
+    static ReadOnlySpan<Vertex> Interleave(Mesh mesh)
+    {
+        if (staging.Length < mesh.VertexCount)
+            staging = new Vertex[mesh.VertexCount * 2];
+        var positions = mesh.Vertices;
+        var normals = mesh.Normals;
+        var colors = mesh.Colors;
+        var uvs = mesh.UVs;
+        var white = new Color32(255, 255, 255, 255);
+        for (int i = 0; i < positions.Length; i++)
+        {
+            staging[i] = new Vertex(
+                positions[i],
+                i < normals.Length ? normals[i] : Vector3.UnitY,
+                i < colors.Length ? colors[i] : white,
+                i < uvs.Length ? uvs[i] : default
+            );
+        }
+        return staging.AsSpan(0, positions.Length);
+    }
+
+    readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color32 Color, Vector2 UV);
+}

@@ -1,0 +1,65 @@
+namespace Engine.Desktop.Gpu;
+
+/// <summary>Keeps the device's copies of assets current, and frees each when its asset is destroyed or collected.</summary>
+sealed class GpuResources : IDisposable
+{
+    readonly List<(WeakReference<GraphicsAsset> Owner, GpuResource Copy)> all = [];
+
+    public int Count => all.Count;
+
+    public GpuMesh Of(Mesh mesh)
+    {
+        var copy = CopyOf<GpuMesh>(mesh);
+        if (copy.Version != mesh.Version)
+            copy.Upload(mesh);
+        copy.Version = mesh.Version;
+        return copy;
+    }
+
+    public GpuTarget TargetOf(RenderTexture texture) => CopyOf<GpuTarget>(texture);
+
+    /// <summary>False, and nothing bound, for a render texture that no camera has drawn into yet.</summary>
+    public bool Bind(Texture texture, Uniform sampler)
+    {
+        if (texture is RenderTexture)
+        {
+            (texture.DeviceCopy as GpuTarget)?.BindTexture(sampler);
+            return texture.DeviceCopy is not null;
+        }
+
+        var copy = CopyOf<GpuTexture>(texture);
+        if (copy.Version != texture.Version)
+            copy.Upload(texture);
+        copy.Version = texture.Version;
+        copy.Bind(sampler);
+        return true;
+    }
+
+    public void ReleaseOrphans() => Release(everything: false);
+
+    public void Dispose() => Release(everything: true);
+
+    void Release(bool everything)
+    {
+        for (int i = all.Count - 1; i >= 0; i--)
+        {
+            if (all[i].Owner.TryGetTarget(out var owner) && owner.IsAlive() && !everything)
+                continue;
+            owner?.DeviceCopy = null;
+            all[i].Copy.Dispose();
+            all[i] = all[^1];
+            all.RemoveAt(all.Count - 1);
+        }
+    }
+
+    T CopyOf<T>(GraphicsAsset asset)
+        where T : GpuResource, new()
+    {
+        if (asset.DeviceCopy is T existing)
+            return existing;
+        var copy = new T();
+        asset.DeviceCopy = copy;
+        all.Add((new(asset), copy));
+        return copy;
+    }
+}

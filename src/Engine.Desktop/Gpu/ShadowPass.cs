@@ -1,0 +1,58 @@
+namespace Engine.Desktop.Gpu;
+
+/// <summary>Draws the casters' depths as the sun sees them.</summary>
+sealed unsafe class ShadowPass(GpuResources resources, InstanceBuffer instances)
+{
+    readonly GpuProgram program = new("Depth", "Depth");
+    readonly GpuTexture map = new();
+    readonly uint framebuffer = Gl.Create(Gl.GenFramebuffers);
+    int allocatedSize;
+
+    public void Draw(ShadowVolume volume, int size)
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        if (size != allocatedSize)
+            Allocate(size);
+        Gl.Disable(Gl.ScissorTest);
+        Gl.Viewport(0, 0, size, size);
+        GpuTarget.Clear(null);
+
+        // The outermost texels stay clear, so that whatever lies beyond the map is in the sun.
+        new PixelRect(1, 1, size - 2, size - 2).SetScissor();
+        Gl.Enable(Gl.CullFace);
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(1.5f, 3);
+        program.Use();
+        program.Set(Uniform.ViewProjection, volume.ViewProjection * GpuMaths.ToClipSpace);
+        DrawCasters(volume.Casters);
+        Gl.Disable(Gl.PolygonOffsetFill);
+        map.Bind(Uniform.ShadowMap);
+    }
+
+    void DrawCasters(ReadOnlySpan<ShadowVolume.Caster> casters)
+    {
+        foreach (ref readonly var caster in casters)
+            instances.Add(caster.Matrix, Vector4.One);
+        instances.Upload();
+
+        // A mirrored caster shows the sun its far side, which has the same outline.
+        Gl.FrontFace(Gl.Clockwise);
+        for (int start = 0, end = 0; start < casters.Length; start = end)
+        {
+            while (end < casters.Length && casters[end].Mesh == casters[start].Mesh)
+                end++;
+            resources.Of(casters[start].Mesh).Draw(instances, start, end - start);
+        }
+    }
+
+    void Allocate(int size)
+    {
+        allocatedSize = size;
+        map.AllocateDepth(size);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, map.Id, 0);
+        Gl.DrawBuffer(Gl.Zero);
+        Gl.ReadBuffer(Gl.Zero);
+    }
+}

@@ -1,0 +1,154 @@
+namespace Engine.Desktop.Gpu;
+
+/// <summary>Draws a list's items, each run of like items in one call.</summary>
+sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer instances)
+{
+    const float OutlineViewHeight = 720;
+
+    readonly Dictionary<Features, GpuProgram> programs = [];
+    readonly Texture white = Texture.Solid(new Color(1, 1, 1, 1));
+    readonly Texture transparent = new(1, 1);
+    PassLighting lighting;
+    PixelRect viewport;
+    int pass;
+
+    public void Begin(DrawList list, in PassLighting passLighting, PixelRect passViewport)
+    {
+        (lighting, viewport) = (passLighting, passViewport);
+        pass++;
+        for (int i = 0; i < list.Count; i++)
+            instances.Add(list[i].Matrix, list[i].Tint.AsVector());
+        instances.Upload();
+    }
+
+    public void Draw(DrawList list, int start, int end)
+    {
+        for (int copies; start < end; start += copies)
+        {
+            copies = list.BatchLength(start);
+            ref readonly var item = ref list[start];
+            var mesh = resources.Of(item.Mesh);
+            (
+                item.Clip is { } clip ? viewport.Covering(clip, item.Matrix * list.ViewProjection) : viewport
+            ).SetScissor();
+            SetGeometryState(item, list.IsOverlay);
+            if (item.Material.Shader.Outline)
+                DrawOutline(item, mesh, start, copies);
+            SetSurface(item);
+            mesh.Draw(instances, start, copies, item.FirstIndex, item.IndexCount);
+        }
+        Gl.Disable(Gl.PolygonOffsetFill);
+        viewport.SetScissor();
+    }
+
+    static void SetGeometryState(in DrawItem item, bool overlay)
+    {
+        var shader = item.Material.Shader;
+        Gl.Switch(Gl.CullFace, !shader.DoubleSided);
+        Gl.FrontFace(DrawList.IsMirrored(item.Matrix) ? Gl.CounterClockwise : Gl.Clockwise);
+        Gl.Switch(Gl.DepthTest, shader.DepthTest && !overlay);
+        Gl.Switch(Gl.PolygonOffsetFill, shader.Decal || item.Projector is not null);
+        Gl.PolygonOffset(-2, -8);
+    }
+
+    static void SetBlend(BlendMode blend)
+    {
+        Gl.Switch(Gl.Blend, blend != BlendMode.Opaque);
+        if (blend == BlendMode.Additive)
+            Gl.BlendFuncSeparate(Gl.One, Gl.One, Gl.Zero, Gl.One);
+        else if (blend == BlendMode.Multiply)
+            Gl.BlendFuncSeparate(Gl.DestinationColor, Gl.OneMinusSourceAlpha, Gl.Zero, Gl.One);
+        else
+            Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, Gl.One, Gl.OneMinusSourceAlpha);
+    }
+
+    void SetSurface(in DrawItem item)
+    {
+        ref readonly var style = ref item.Material.Style;
+        var texture = item.Texture ?? style.Texture;
+        var features = FeaturesOf(item, texture is not null);
+        var program = Use(features);
+        program.Set(Uniform.MainColor, style.Color);
+        program.Set(Uniform.Accent, style.Accent);
+        program.Set(Uniform.Emission, style.Emission);
+        program.Set(Uniform.TextureTransform, style.TextureTransform);
+
+        // Light that is added fades to nothing in the distance, not to the haze's colour.
+        program.Set(Uniform.FogColor, style.Blend == BlendMode.Additive ? Vector4.Zero : Lighting.FogColor.AsVector());
+        if (item.Projector is { } projector)
+            program.Set(Uniform.ProjectorMatrix, projector.ViewProjection * GpuMaths.ToTextureSpace);
+        if ((features & Features.Dissolve) != 0)
+            SetDissolve(program, item.Material);
+        if ((features & Features.Texture) != 0)
+            Bind(texture ?? white, Uniform.MainTexture);
+        SetBlend(style.Blend);
+        Gl.DepthMask(style.DepthWrite ? 1 : 0);
+    }
+
+    void SetDissolve(GpuProgram program, Material material)
+    {
+        program.Set(
+            Uniform.Edge,
+            material.GetColor("_DissColor").AsVector() with
+            {
+                W = material.GetFloat("_AlphaValue"),
+            }
+        );
+        Bind(material.GetTexture("_SecondTex") ?? transparent, Uniform.SecondTexture);
+        Bind(material.GetTexture("_FadeTex") ?? white, Uniform.FadeTexture);
+    }
+
+    /// <summary>Four shifted silhouettes under the mesh: a swollen hull would split at flat-shaded edges.</summary>
+    void DrawOutline(in DrawItem item, GpuMesh mesh, int start, int copies)
+    {
+        var program = Use(Features.Silhouette);
+        program.Set(Uniform.MainColor, item.Material.GetColor("_OutlineColor").AsVector());
+        SetBlend(BlendMode.Alpha);
+        Gl.DepthMask(0);
+        float y = 2 * item.Material.GetFloat("_OutlineWidthMax", 2) / OutlineViewHeight;
+        float x = y * viewport.Height / viewport.Width;
+        for (int i = 0; i < 4; i++)
+        {
+            program.Set(Uniform.Shift, new Vector4(i < 2 ? x : -x, i % 2 == 0 ? y : -y, 0, 0));
+            mesh.Draw(instances, start, copies, item.FirstIndex, item.IndexCount);
+        }
+    }
+
+    Features FeaturesOf(in DrawItem item, bool textured)
+    {
+        var shader = item.Material.Shader;
+        var features = shader.Shading switch
+        {
+            Shading.Lit => Features.Lit | (item.ReceiveShadows ? lighting.ShadowFeatures : Features.None),
+            Shading.Grey => Features.Grey,
+            Shading.Dissolve => Features.Dissolve | Features.Texture,
+            _ => Features.None,
+        };
+        return features
+            | When(textured, Features.Texture)
+            | When(shader.Fog && lighting.HasFog, Features.Fog)
+            | When(shader.Accent is AccentMode.Paint or AccentMode.Rim, Features.Accent)
+            | When(shader.Blend == BlendMode.Premultiplied, Features.Premultiplied)
+            | When(item.Material.Style.Cutout, Features.Cutout)
+            | When(item.Projector is not null, Features.Projected | Features.Texture);
+
+        static Features When(bool wanted, Features some) => wanted ? some : Features.None;
+    }
+
+    void Bind(Texture texture, Uniform sampler)
+    {
+        if (!resources.Bind(texture, sampler))
+            resources.Bind(transparent, sampler);
+    }
+
+    GpuProgram Use(Features features)
+    {
+        if (!programs.TryGetValue(features, out var program))
+            programs[features] = program = new GpuProgram("Surface", "Surface", features);
+        program.Use();
+        if (program.Pass != pass)
+            lighting.ApplyTo(program);
+        program.Pass = pass;
+        return program;
+    }
+}

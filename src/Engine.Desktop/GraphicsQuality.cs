@@ -1,0 +1,9 @@
+namespace Engine.Desktop;
+
+/// <summary>What the picture may cost. A software renderer starts with <see cref="Fast"/>.</summary>
+/// <param name="Samples">Samples a pixel for smooth edges, or 0.</param>
+public readonly record struct GraphicsQuality(int Samples, int ShadowMapSize, bool SoftShadows)
+{
+    public static readonly GraphicsQuality Fine = new(Samples: 4, ShadowMapSize: 4096, SoftShadows: true);
+    public static readonly GraphicsQuality Fast = new(Samples: 0, ShadowMapSize: 1536, SoftShadows: false);
+}

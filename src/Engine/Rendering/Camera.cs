@@ -1,0 +1,61 @@
+namespace Engine.Rendering;
+
+/// <summary>Looks along its object's z axis and draws what it sees to the screen or a texture.</summary>
+public sealed partial class Camera : SceneComponent
+{
+    public const string MainTag = "MainCamera";
+
+    internal static readonly List<Camera> Running = [];
+
+    readonly List<(Texture Picture, int X, int Y)> captures = [];
+
+    /// <summary>The enabled cameras.</summary>
+    public static IReadOnlyList<Camera> All => Running;
+
+    /// <summary>The enabled camera whose object has the tag <see cref="MainTag"/>.</summary>
+    public static Camera? Main => Running.Find(static camera => camera.SceneObject.Tag == MainTag);
+
+    /// <summary>Cameras of greater depth draw later, on top.</summary>
+    [Authored]
+    public float Depth { get; set; }
+
+    [Authored]
+    public int CullingMask { get; set; } = Layers.AllMask;
+
+    [Authored]
+    public ClearMode ClearMode { get; set; }
+
+    [Authored]
+    public Color BackgroundColor { get; set; } = Lighting.DefaultHaze;
+
+    [Authored]
+    public RenderTexture? TargetTexture { get; set; }
+
+    /// <summary>Whether the scene's fog shows. It never does in an orthographic view.</summary>
+    [Authored]
+    public bool Fog { get; set; } = true;
+
+    /// <summary>Draws now, even when disabled.</summary>
+    public void Render()
+    {
+        Graphics.Draw(this);
+        foreach (var (picture, x, y) in captures)
+            Graphics.Device?.ReadPixels(TargetTexture, x, y, picture);
+        captures.Clear();
+        SceneObject.Notify(LifeStep.CameraRendered);
+    }
+
+    /// <summary>Fills the picture when this camera has next drawn, from the pixel x, y of its target upwards.</summary>
+    public void CaptureNext(Texture picture, int x = 0, int y = 0) => captures.Add((picture, x, y));
+
+    /// <summary>From a render step: fills the picture with what this camera has just drawn.</summary>
+    public void ReadPixels(Texture picture, int x = 0, int y = 0) =>
+        Graphics.Device?.ReadPixels(TargetTexture, x, y, picture);
+
+    internal T? Effect<T>()
+        where T : SceneComponent => GetComponent<T>() is { Enabled: true } effect ? effect : null;
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
+}

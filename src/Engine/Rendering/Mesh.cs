@@ -1,0 +1,226 @@
+namespace Engine.Rendering;
+
+/// <summary>Triangles, clockwise seen from the front. Setters copy into kept buffers, so refilling does not allocate.</summary>
+public sealed partial class Mesh : GraphicsAsset
+{
+    [Authored]
+    internal Vector3[] vertices = [];
+
+    [Authored]
+    internal Vector3[] normals = [];
+
+    [Authored]
+    internal Vector2[] uvs = [];
+
+    [Authored]
+    internal Color32[] colors = [];
+
+    [Authored]
+    internal int[] triangles = [];
+
+    [Authored]
+    internal int vertexCount;
+
+    [Authored]
+    internal int normalCount;
+
+    [Authored]
+    internal int uvCount;
+
+    [Authored]
+    internal int colorCount;
+
+    [Authored]
+    internal int indexCount;
+
+    /// <summary>Where each sub-mesh after the first begins in <see cref="Triangles"/>.</summary>
+    [Authored]
+    internal int[] subMeshStarts = [];
+
+    [Authored]
+    internal BoneWeight[] boneWeights = [];
+
+    [Authored]
+    internal Matrix4x4[] bindPoses = [];
+
+    Bounds? bounds;
+
+    public int VertexCount => vertexCount;
+    public int SubMeshCount => subMeshStarts.Length + 1;
+
+    internal bool HasSoundIndices =>
+        indexCount == 0 || (vertexCount > 0 && !Triangles.ContainsAnyExceptInRange(0, vertexCount - 1));
+
+    public ReadOnlySpan<Vector3> Vertices
+    {
+        get => vertices.AsSpan(0, vertexCount);
+        set
+        {
+            Store(value, ref vertices, out vertexCount);
+            bounds = null;
+        }
+    }
+
+    /// <summary>Optional: a vertex without a normal faces up.</summary>
+    public ReadOnlySpan<Vector3> Normals
+    {
+        get => normals.AsSpan(0, normalCount);
+        set => Store(value, ref normals, out normalCount);
+    }
+
+    public ReadOnlySpan<Vector2> UVs
+    {
+        get => uvs.AsSpan(0, uvCount);
+        set => Store(value, ref uvs, out uvCount);
+    }
+
+    /// <summary>Optional: a vertex without a colour is white.</summary>
+    public ReadOnlySpan<Color32> Colors
+    {
+        get => colors.AsSpan(0, colorCount);
+        set => Store(value, ref colors, out colorCount);
+    }
+
+    /// <summary>Three vertex indices a triangle. Setting them leaves one sub-mesh.</summary>
+    public ReadOnlySpan<int> Triangles
+    {
+        get => triangles.AsSpan(0, indexCount);
+        set
+        {
+            Store(value, ref triangles, out indexCount);
+            subMeshStarts = [];
+        }
+    }
+
+    public BoneWeight[] BoneWeights
+    {
+        get => boneWeights;
+        set => boneWeights = value;
+    }
+
+    /// <summary>For each bone, the matrix from the mesh's space to the bone's own at rest.</summary>
+    public Matrix4x4[] BindPoses
+    {
+        get => bindPoses;
+        set => bindPoses = value;
+    }
+
+    /// <summary>The box round the vertices, unless one was set since they last changed.</summary>
+    public Bounds Bounds
+    {
+        get => bounds ??= vertexCount == 0 ? default : Bounds.Around(Vertices);
+        set
+        {
+            bounds = value;
+            Version++;
+        }
+    }
+
+    public void RecalculateBounds()
+    {
+        bounds = null;
+        Version++;
+    }
+
+    public void SetColors(ReadOnlySpan<Color> values)
+    {
+        if (colors.Length < values.Length)
+            colors = new Color32[values.Length];
+        for (int i = 0; i < values.Length; i++)
+            colors[i] = values[i];
+        colorCount = values.Length;
+        Version++;
+    }
+
+    /// <summary>Appends triangles that a renderer draws with its next material.</summary>
+    public void AddSubMesh(ReadOnlySpan<int> indices)
+    {
+        if (indexCount > 0)
+            subMeshStarts = [.. subMeshStarts, indexCount];
+        Store<int>([.. Triangles, .. indices], ref triangles, out indexCount);
+    }
+
+    public (int First, int Count) GetSubMeshRange(int subMesh)
+    {
+        int first = subMesh == 0 ? 0 : subMeshStarts[subMesh - 1];
+        int end = subMesh < subMeshStarts.Length ? subMeshStarts[subMesh] : indexCount;
+        return (first, end - first);
+    }
+
+    public ReadOnlySpan<int> GetTriangles(int subMesh)
+    {
+        var (first, count) = GetSubMeshRange(subMesh);
+        return Triangles.Slice(first, count);
+    }
+
+    public void Clear()
+    {
+        vertexCount = normalCount = uvCount = colorCount = indexCount = 0;
+        subMeshStarts = [];
+        boneWeights = [];
+        bounds = null;
+        Version++;
+    }
+
+    /// <summary>Averages the faces at each vertex, so faces that share no vertices come out flat.</summary>
+    public void RecalculateNormals()
+    {
+        if (normals.Length < vertexCount)
+            normals = new Vector3[vertices.Length];
+        normalCount = vertexCount;
+        Array.Clear(normals);
+        for (int i = 0; i + 2 < indexCount; i += 3)
+        {
+            int a = triangles[i],
+                b = triangles[i + 1],
+                c = triangles[i + 2];
+            var face = Vector3.Cross(vertices[b] - vertices[a], vertices[c] - vertices[a]);
+            normals[a] += face;
+            normals[b] += face;
+            normals[c] += face;
+        }
+        foreach (ref var normal in normals.AsSpan(0, normalCount))
+            normal = UnitOrUp(normal);
+        Version++;
+    }
+
+    public Mesh Copy() =>
+        new()
+        {
+            Name = Name,
+            Vertices = Vertices,
+            Normals = Normals,
+            UVs = UVs,
+            Colors = Colors,
+            Triangles = Triangles,
+            subMeshStarts = subMeshStarts,
+            boneWeights = [.. boneWeights],
+            bindPoses = [.. bindPoses],
+        };
+
+    protected internal override void OnLoaded()
+    {
+        bool sound =
+            (uint)vertexCount <= vertices.Length
+            && (uint)normalCount <= normals.Length
+            && (uint)uvCount <= uvs.Length
+            && (uint)colorCount <= colors.Length
+            && (uint)indexCount <= triangles.Length
+            && HasSoundIndices
+            && subMeshStarts.All(start => (uint)start <= indexCount);
+        if (!sound)
+            throw new System.IO.InvalidDataException($"The mesh {Name} points outside its own data");
+    }
+
+    internal static Vector3 UnitOrUp(Vector3 direction) =>
+        direction.LengthSquared() > 1e-20f ? Vector3.Normalize(direction) : Vector3.UnitY;
+
+    void Store<T>(ReadOnlySpan<T> values, ref T[] buffer, out int count)
+    {
+        if (buffer.Length < values.Length)
+            buffer = new T[Math.Max(values.Length, buffer.Length * 2)];
+        values.CopyTo(buffer);
+        count = values.Length;
+        Version++;
+    }
+}
