@@ -35,7 +35,7 @@ public partial class TeamAIAttacker
 
         protected void Trace(string verb)
         {
-            if (Team.UnitType == GameDebug.DebugTeamType || Team.GetId() == GameDebug.DebugTeamId)
+            if (Team.IsTraced)
                 ZROutput.LogWarning($"Team {Team.GetId()} {verb} {Name}({m_owner.GetType().Name})");
         }
 

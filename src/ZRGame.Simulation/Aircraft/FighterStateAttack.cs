@@ -11,6 +11,9 @@ internal sealed class FighterStateAttack(UnitPlane owner) : UnitState(owner, Uni
     const float RunStartNear = 0.9f;
     const float RunStartFar = 1.1f;
 
+    /// <summary>So far from the middle of the field, a fighter whose time is up gives up a chase.</summary>
+    const float BreakOffDistance = 700;
+
     readonly UnitPlane plane = owner;
     Unit? m_targetUnit;
     float m_interval;
@@ -108,6 +111,10 @@ internal sealed class FighterStateAttack(UnitPlane owner) : UnitState(owner, Uni
 
     void Dogfight(Unit target, float facing, float distance)
     {
+        // Two fighters of one speed, just out of each other's range, would fly on for ever.
+        if (m_LastTime < 0 && SimMath.Length(plane.GetPosition()) > BreakOffDistance)
+            plane.UnitAttacking = false;
+
         // A plane that was withdrawn is never marked dead, and would be chased for ever.
         if (target.IsDeath() || target.GetTeam().IsDeath())
         {

@@ -14,7 +14,7 @@ public static class TaskDataUtils
         troopsDefender.Clear();
         try
         {
-            foreach (var entry in TaskData.ReadEntries(file.data ?? []))
+            foreach (var entry in TaskData.ReadEntries(file.data))
             {
                 var (name, parameters) = TaskData.Open(entry.Data);
                 if (name == nameof(TaskLogicTeamCreate))

@@ -136,9 +136,7 @@ public static class SkillCatalog
         ["SkillAuraCommandVehicle"] = Aura(new("AuraCommandVehicle", FriendsInView, ShowsTip: true)),
         ["SkillAuraSpeedUp"] = Aura(new("AuraSpeedUp", FriendsInView)),
         ["SkillAuraReloadCDR"] = Aura(new("AuraReloadCDR", FriendsInView, ServesUnits: true)),
-        ["SkillProbeMine"] = Aura(
-            new("ShowMine", (team, range) => TeamManager.GetInstance().GetATMineInRange(team, range), ServesUnits: true)
-        ),
+        ["SkillProbeMine"] = Aura(new("ShowMine", MinesInRange, ServesUnits: true)),
 
         // Rules of their own.
         [nameof(SkillAccurateStrike)] = (o, r) => new SkillAccurateStrike(o, r),
@@ -190,7 +188,11 @@ public static class SkillCatalog
 
     static bool HasEnemyNear(Team team, float _) => TeamManager.GetInstance().SearchNearEnemyTeams(team);
 
-    static List<int> FriendsInView(Team team, float _) => TeamManager.GetInstance().GetPlayerTeamInView(team);
+    static void FriendsInView(Team team, float _, List<int> found) =>
+        TeamManager.GetInstance().GetPlayerTeamInView(team, found);
+
+    static void MinesInRange(Team team, float range, List<int> found) =>
+        TeamManager.GetInstance().GetATMineInRange(team, range, found);
 
     static Team? TargetOf(Unit unit) => TeamManager.GetInstance().GetTeam(unit.TargetTeamID);
 

@@ -118,6 +118,8 @@ public partial class Team : SkillBuffOwner
 
     internal Morale? Morale => m_morale;
 
+    internal bool IsTraced => UnitType == GameDebug.DebugTeamType || GetId() == GameDebug.DebugTeamId;
+
     public override int GetLayer() => ObjectLayer.Team;
 
     public override bool IsTeam() => true;

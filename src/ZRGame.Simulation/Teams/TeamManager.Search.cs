@@ -154,11 +154,11 @@ public sealed partial class TeamManager
     }
 
     /// <summary>The other teams of the team's own side that it can see.</summary>
-    public List<int> GetPlayerTeamInView(Team team) =>
-        IdsWithin(team, team.GetArmySide(), team.GetViewRange(), (_, _) => true);
+    public List<int> GetPlayerTeamInView(Team team, List<int>? reuse = null) =>
+        IdsWithin(team, team.GetArmySide(), team.GetViewRange(), (_, _) => true, reuse);
 
-    public List<int> GetATMineInRange(Team team, float range) =>
-        IdsWithin(team, OtherSide(team), range, (_, foe) => foe.UnitType == UnitTypes.ATMine);
+    public List<int> GetATMineInRange(Team team, float range, List<int>? reuse = null) =>
+        IdsWithin(team, OtherSide(team), range, (_, foe) => foe.UnitType == UnitTypes.ATMine, reuse);
 
     /// <summary>The friends close enough to come to the team's help.</summary>
     public List<int> GetTeamNeighbour(Team team) =>
@@ -172,9 +172,10 @@ public sealed partial class TeamManager
                 && friend.unitAttributeItem.ServiceType == self.unitAttributeItem.ServiceType
         );
 
-    List<int> IdsWithin(Team team, int armySide, float range, Func<Team, Team, bool> accepts)
+    List<int> IdsWithin(Team team, int armySide, float range, Func<Team, Team, bool> accepts, List<int>? reuse = null)
     {
-        List<int> ids = [];
+        var ids = reuse ?? [];
+        ids.Clear();
         foreach (var other in TeamsOf(armySide))
             if (other != team && IsWithin(team, other, range) && accepts(team, other))
                 ids.Add(other.GetId());

@@ -2,9 +2,9 @@ namespace ZRGame.Simulation.Units;
 
 public abstract partial class Unit
 {
-    Vector2 m_position;
+    AtomicVector2 sharedPosition;
+    AtomicVector2 sharedDirection;
     Vector2 m_posTraceMove;
-    Vector2 m_direction;
     Vector2 m_moveDirection;
     float m_speedBuff = 1;
 
@@ -22,6 +22,19 @@ public abstract partial class Unit
     public bool BackMoving { get; set; }
     public float CurrentSpeed { get; set; }
     public bool UnitMoving { get; set; }
+
+    // The main thread reads these two while the tick writes them.
+    Vector2 m_position
+    {
+        get => sharedPosition.Value;
+        set => sharedPosition.Value = value;
+    }
+
+    Vector2 m_direction
+    {
+        get => sharedDirection.Value;
+        set => sharedDirection.Value = value;
+    }
 
     /// <summary>The most the body or the gun turns in one tick, in degrees.</summary>
     internal float TurnStep => GetAngularSpeed() * TimeManager.DeltaTime;

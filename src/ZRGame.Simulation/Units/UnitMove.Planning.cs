@@ -11,6 +11,8 @@ public static partial class UnitMove
         bool canMoveBack
     )
     {
+        // A repeated point would make a leg with no heading, on which a unit stalls.
+        path = path?.Where((point, i) => i == 0 || SimMath.Distance(point, path[i - 1]) > SimMath.MinLength).ToList();
         if (path is not { Count: >= 2 })
             return [];
 
@@ -116,11 +118,7 @@ public static partial class UnitMove
 
         float SpeedAfter(float speed, float distance) => MathF.Sqrt(speed * speed + 2 * acceleration * distance);
 
-        // A leg of no length still needs a heading, or a unit would turn toward it for ever.
-        (Vector2 Heading, float Length) Leg(Vector2 from, Vector2 to) =>
-            (
-                Steering.DirectionOr(to - from, Nodes.Count > 0 ? Nodes[^1].Direction : Vector2.UnitY),
-                SimMath.Length(to - from)
-            );
+        static (Vector2 Heading, float Length) Leg(Vector2 from, Vector2 to) =>
+            (SimMath.Normalize(to - from), SimMath.Distance(from, to));
     }
 }

@@ -1,9 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace ZRGame.Simulation.Units;
 
 /// <summary>The table values that every shot and hit consults, read once a battle.</summary>
 internal sealed class UnitRules
 {
-    readonly Dictionary<(int BulletId, int ArmorType), (float, float)> penetration = [];
+    // The main thread searches for enemies too.
+    readonly ConcurrentDictionary<(int BulletId, int ArmorType), (float, float)> penetration = [];
 
     public float AttackIntervalMin { get; } = Conf.GetInstance().GlobalValueFloat("G_AttackInterval_Min");
     public float AttackIntervalMax { get; } = Conf.GetInstance().GlobalValueFloat("G_AttackInterval_Max");
@@ -17,7 +20,7 @@ internal sealed class UnitRules
         {
             UnitBulletTable bullets = Conf.GetInstance().UnitBullet;
             values = (bullets.GetArmorIgnore(bulletId, armorType), bullets.GetDamageFix(bulletId, armorType));
-            penetration.Add((bulletId, armorType), values);
+            penetration.TryAdd((bulletId, armorType), values);
         }
         return values;
     }

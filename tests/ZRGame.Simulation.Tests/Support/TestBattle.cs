@@ -1,4 +1,10 @@
 using ZRData.Tables;
+using ZRGame.Simulation.AI;
+using ZRGame.Simulation.AI.Aircraft;
+using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Maps;
+using ZRGame.Simulation.Stage;
+using ZRGame.Simulation.Teams;
 using ZRLibrary.Logging;
 
 namespace ZRGame.Simulation.Tests.Support;

@@ -1,4 +1,6 @@
 using ZRData.Tables;
+using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Teams;
 
 namespace ZRGame.Simulation.Tests.Support;
 
@@ -218,7 +220,7 @@ public sealed class TestTables
             hp: 200,
             armour: 1,
             speed: 90,
-            Gun(CannonRound, 150, 30, 0.25f)
+            Gun(CannonRound, 150, 30, 0.25f, blast: 15)
         );
         Add(
             Troop.Bomber,

@@ -7,6 +7,7 @@ internal sealed class AuraSkill(Team owner, SkillItem row, AuraSkill.Rule rule) 
 {
     readonly Team source = owner;
     readonly List<int> lstTeams = [];
+    readonly List<int> served = [];
     bool wipedOut;
 
     public override void OnSkillUpdate()
@@ -15,7 +16,7 @@ internal sealed class AuraSkill(Team owner, SkillItem row, AuraSkill.Rule rule) 
         if (wipedOut)
             return;
 
-        List<int> served = rule.Search(source, GetSkillValue());
+        rule.Search(source, GetSkillValue(), served);
         if (CollectionsMarshal.AsSpan(served).SequenceEqual(CollectionsMarshal.AsSpan(lstTeams)))
             return;
 
@@ -73,10 +74,10 @@ internal sealed class AuraSkill(Team owner, SkillItem row, AuraSkill.Rule rule) 
 
     string Trigger(Buff buff) => rule.TriggerPrefix + buff.GetBuffLevel();
 
-    /// <summary>What sets one aura apart. The search takes the owner and the skill's value and gives team ids.</summary>
+    /// <summary>What sets one aura apart. The search takes the owner and the skill's value and fills in team ids.</summary>
     internal sealed record Rule(
         string TriggerPrefix,
-        Func<Team, float, List<int>> Search,
+        Action<Team, float, List<int>> Search,
         bool ServesUnits = false,
         bool ShowsTip = false
     );

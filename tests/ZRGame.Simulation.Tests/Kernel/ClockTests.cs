@@ -1,0 +1,100 @@
+using System.Threading;
+
+namespace ZRGame.Simulation.Tests.Kernel;
+
+public class ClockTests
+{
+    [Theory]
+    [InlineData(1, 125)]
+    [InlineData(4, 31)]
+    [InlineData(-1, 125)]
+    public void TicksComeAtTheScaledPeriodAndAreNeverMadeUp(float scale, int period)
+    {
+        var clock = new HandClock();
+        using var battle = new TestBattle(map: null, beforeStart: game => game.Clock = clock);
+        battle.Tasks.PostTaskLogicTimeScale(scale);
+        Assert.Equal([0, 1, 2, 2], new[] { period - 1, 1, 10 * period, 1 }.Select(TickAfter));
+
+        int TickAfter(int milliseconds)
+        {
+            clock.Milliseconds += milliseconds;
+            battle.Game.StepIfDue();
+            return battle.Tick;
+        }
+    }
+
+    [Fact]
+    public void ASingleStepRunsCommandsButMovesNothing()
+    {
+        using var battle = new TestBattle();
+        var tank = battle.Add(Troop.Tank, ArmySide.Player, 0, 0);
+        battle.Launch(tank, tank.GetPosition(), new Vector2(0, 150));
+        battle.Step(16);
+        var (tick, position) = (battle.Tick, tank.GetPosition());
+
+        battle.Tasks.PostTaskLogicPauseTick();
+        battle.Tasks.PostTaskLogicTeamCreate(TestBattle.Describe(Troop.Rifles, ArmySide.Player, new Vector2(100, 0)));
+        battle.Tasks.PostTaskLogicRunOneTick();
+        battle.Step(5);
+
+        Assert.Equal((tick + 1, position), (battle.Tick, tank.GetPosition()));
+        Assert.Equal(2, GameData.GetInstance().GetData().GetPlayerTeams().Count);
+        Assert.Empty(battle.Errors);
+    }
+
+    [Fact]
+    public void ASingleStepIsNeverLostToARunningLogicThread()
+    {
+        using var log = new LogCapture();
+        var game = GameManager.CreateInstance();
+        game.StartStepped(new SilentHost());
+        var time = TimeManager.GetInstance();
+        using var done = new CancellationTokenSource();
+        var logic = new Thread(() =>
+        {
+            while (!done.IsCancellationRequested)
+                game.Step();
+        });
+        logic.Start();
+        try
+        {
+            for (int round = 0; round < 2000; round++)
+            {
+                time.RecoverTick();
+                Thread.SpinWait(round);
+                time.PauseTick();
+                int pausedAt = time.TickCount;
+                time.RunOneTick();
+                SpinWait.SpinUntil(time.DoRunOneTick);
+                SpinWait.SpinUntil(time.IsTickPaused);
+                Assert.Equal(pausedAt + 1, time.TickCount);
+            }
+        }
+        finally
+        {
+            done.Cancel();
+            logic.Join();
+            game.Stop();
+        }
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void AFailureEndsTheThreadButNotTheHost()
+    {
+        using var log = new LogCapture();
+        var game = GameManager.CreateInstance();
+        game.SetCallback(() => throw new InvalidOperationException("boom"), null);
+        game.Start(new SilentHost());
+        game.Stop();
+        Assert.StartsWith("error:boom ", Assert.Single(log.Errors));
+    }
+
+    sealed class HandClock : TimeProvider
+    {
+        public long Milliseconds { get; set; }
+        public override long TimestampFrequency => 1000;
+
+        public override long GetTimestamp() => Milliseconds;
+    }
+}

@@ -1,0 +1,85 @@
+namespace ZRGame.Simulation.Tests.Kernel;
+
+public class HandOverTests
+{
+    [Fact]
+    public void EventsRaisedInATickWaitForTheirFrame()
+    {
+        var host = new NotingHost();
+        using var battle = new TestBattle(host: host);
+        for (int tick = 0; tick < 2; tick++)
+        {
+            battle.Tasks.PostLogicCall(() => StageEvent.GetInstance().FireOnGameReplayEnd());
+            battle.Game.Step();
+        }
+
+        Assert.Empty(host.Heard);
+        battle.Game.Update();
+        Assert.Equal(["end"], host.Heard);
+    }
+
+    [Fact]
+    public void OnlyAnUnbrokenRepeatOfASideHitIsDropped()
+    {
+        var host = new NotingHost();
+        using var battle = new TestBattle(host: host);
+        var attacker = battle.AddDummy(Troop.Tank, ArmySide.Player, 0, -200);
+        var target = battle.AddDummy(Troop.Tank, ArmySide.Enemy, 0, 200);
+        var events = StageEvent.GetInstance();
+        foreach (var tip in new[] { "BeHitBack", "BeHitBack", "BeHitFront", "BeHitBack", "BeCrit", "BeCrit" })
+            events.FireOnTeamTokenTip(target, Enum.Parse<StageEvent.TeamTokenTip>(tip), attacker);
+        events.FireOnTeamTokenTip(target, StageEvent.TeamTokenTip.BeHitFront, null);
+
+        Assert.Equal(["BeHitBack", "BeHitFront", "BeHitBack", "BeCrit", "BeCrit"], host.Heard);
+    }
+
+    [Fact]
+    public void ALayerDefersChangesAndReusesTheLastVacatedPlace()
+    {
+        var layer = new ObjectManager();
+        string order = "";
+        var (b, c, d) = (
+            new Member(() => order += "b"),
+            new Member(() => order += "c"),
+            new Member(() => order += "d")
+        );
+        var a = new Member(() =>
+        {
+            order += "a";
+            layer.Remove(b);
+        });
+        foreach (var member in new[] { a, b, c })
+            layer.Add(member);
+
+        layer.Update();
+        layer.Update();
+        layer.Add(d);
+        layer.Update();
+        Assert.Equal("ac" + "ac" + "adc", order);
+    }
+
+    [Theory]
+    [InlineData(0, -1, DataInScript.SideFront)]
+    [InlineData(0, 1, DataInScript.SideBack)]
+    [InlineData(1, 0, DataInScript.SideLeft)]
+    [InlineData(-1, 0, DataInScript.SideRight)]
+    public void AHitLandsOnTheSideItComesFrom(float x, float y, int side)
+    {
+        using var battle = new TestBattle();
+        Assert.Equal(side, DataInScript.GetSideOnHit(new Vector2(x, y), Vector2.UnitY));
+    }
+
+    sealed class Member(Action update) : ObjectManager.Object
+    {
+        public void OnUpdate() => update();
+    }
+
+    sealed class NotingHost : SilentHost
+    {
+        public List<string> Heard { get; } = [];
+
+        public override void OnGameReplayEnd() => Heard.Add("end");
+
+        public override void OnTeamTokenTip(Team team, StageEvent.TeamTokenTip tip) => Heard.Add($"{tip}");
+    }
+}

@@ -1,0 +1,58 @@
+namespace ZRGame.Simulation.Tests.Maps;
+
+public class PathfindingTests
+{
+    static readonly MapHexagonPathfinding Walled = new([29, 30, 37, 38, 39]);
+
+    static Vector2 Centre(int id) => MapHexagon.Shared.GetGridCenter(id);
+
+    [Fact]
+    public void GoesRoundAWall_AlsoAfterSaving()
+    {
+        Assert.Equal([36, 45, 48, 40], Walled.Find(36, 40));
+        var loaded = MapHexagonPathfinding.Deserialize(Walled.Serialize(), 1);
+        var (from, to) = (Centre(36) + Vector2.One, Centre(40) - Vector2.One);
+        Assert.Equal([from, Centre(45), Centre(48), to], loaded.PathFindEx(from, to)!);
+    }
+
+    [Fact]
+    public void AGoalOnBlockedGroundMovesToTheNearestFreeCentre() =>
+        Assert.Equal(Centre(40), Walled.PathFindEx(Centre(36), Centre(39) + new Vector2(20, 0))![^1]);
+
+    [Fact]
+    public void AnEnclosedGoalHasNoPath() =>
+        Assert.Null(
+            new MapHexagonPathfinding([.. MapHexagon.Shared.GetNearGridA(38)]).PathFindEx(Centre(0), Centre(38))
+        );
+
+    [Fact]
+    public void GroupPathsKeepClearOfWalls()
+    {
+        var revised = Walled.RevisePath([Centre(39) + new Vector2(30, 0), Centre(0)], 5);
+        Assert.Equal(Centre(39).X + 35, revised[0].X, 3);
+        Assert.Equal(Centre(0), revised[1]);
+    }
+
+    [Fact]
+    public void DamagedTablesAreRefusedOrGiveNoPath()
+    {
+        var table = MapHexagonPathfinding.Create([]);
+        Assert.Throws<System.IO.InvalidDataException>(() => new MapHexagonPathfinding([], table[1..]));
+        Assert.Throws<System.IO.InvalidDataException>(() => new MapHexagonPathfinding([], [85, .. table[1..]]));
+
+        (table[5], table[6]) = (6, 5);
+        Assert.Null(new MapHexagonPathfinding([], table).Find(0, 5));
+    }
+
+    [Fact]
+    public void FreeFormMapsRouteRoundTheirShapes()
+    {
+        var wall = new MapShapePolygon([new(45, 20), new(65, 20), new(65, 90), new(45, 90)]);
+        var finder = MapPathfinding.Deserialize(MapPathfinding.Create(new Rect(0, 0, 110, 110), [wall]).Serialize(), 1);
+        var path = finder.PathFindEx(new(10, 55), new(100, 55))!;
+
+        Assert.Equal(new Vector2(100, 55), path[^1]);
+        Assert.All(path.Zip(path[1..]), leg => Assert.False(wall.LineIntersect(leg.First, leg.Second)));
+        Assert.Equal(9, MapPathfinding.Create(new Rect(0, 0, 110, 110), []).GetWaypoints().Length);
+    }
+}

@@ -1,0 +1,73 @@
+namespace ZRGame.Simulation.Tests.Teams;
+
+public sealed class TeamManagerTests
+{
+    [Fact]
+    public void Detection_needs_range_a_clear_line_and_an_observer_with_eyes()
+    {
+        using var battle = new TestBattle(TestMaps.Rough);
+        var scout = battle.AddDummy(Troop.Rifles, ArmySide.Player, 0, -30);
+        battle.AddDummy(Troop.Headquarters, ArmySide.Player, -150, 150);
+        var inTheOpen = battle.AddDummy(Troop.Rifles, ArmySide.Enemy, 80, -60);
+        var behindTheHill = battle.AddDummy(Troop.Rifles, ArmySide.Enemy, 0, 70);
+        var atHeadquarters = battle.AddDummy(Troop.Rifles, ArmySide.Enemy, -150, 170);
+
+        battle.Step(5);
+        Assert.Equal(
+            [true, false, false],
+            new[] { inTheOpen, behindTheHill, atHeadquarters }.Select(team => team.IsDetected())
+        );
+
+        battle.Tasks.PostLogicCall(scout.KillDirectly);
+        battle.Step(5);
+        Assert.False(inTheOpen.IsDetected());
+    }
+
+    [Fact]
+    public void The_ground_search_weighs_distance_harm_and_the_corridor()
+    {
+        using var battle = new TestBattle();
+        var rifles = battle.AddDummy(Troop.Rifles, ArmySide.Player, 0, 0);
+        battle.AddDummy(Troop.Mine, ArmySide.Enemy, 0, -40);
+        var tank = battle.AddDummy(Troop.Tank, ArmySide.Enemy, 0, 45).GetId();
+        var truck = battle.AddDummy(Troop.Truck, ArmySide.Enemy, 100, 0).GetId();
+        var teams = battle.Teams;
+
+        Assert.Equal(tank, teams.SearchEnemy(rifles, false, false, canDestroyFirst: false));
+        Assert.Equal(truck, teams.SearchEnemy(rifles, false, false, canDestroyFirst: true));
+        Assert.Equal(tank, teams.SearchEnemy(rifles, false, checkAttackRange: true, canDestroyFirst: true));
+        Assert.Equal(truck, teams.SearchEnemy(rifles, false, false, false, 40, 1, 0));
+        Assert.Equal(Team.NoTeam, teams.SearchEnemy(rifles, false, false, false, 40, -1, 0));
+    }
+
+    [Fact]
+    public void Flak_prefers_fighters_to_bombers_and_bombers_to_the_ground()
+    {
+        using var battle = new TestBattle();
+        var flak = battle.AddDummy(Troop.Flak, ArmySide.Player, 0, 0);
+
+        foreach (var (troop, y) in new[] { (Troop.Rifles, 30), (Troop.Bomber, 60), (Troop.Fighter, 90) })
+            Assert.Equal(
+                battle.AddDummy(troop, ArmySide.Enemy, 0, y).GetId(),
+                battle.Teams.SearchEnemy(flak, false, true, true)
+            );
+    }
+
+    [Theory]
+    [InlineData(0, Troop.Tank, Troop.Rifles)]
+    [InlineData(1, Troop.Rifles, Troop.Rifles)]
+    [InlineData(2, Troop.Tank, Troop.Rifles)]
+    [InlineData(3, Troop.Tank, Troop.Tank)]
+    public void Air_strategies_pick_by_armour_and_fall_back(int strategy, Troop bombed, Troop strafed)
+    {
+        using var battle = new TestBattle();
+        var plane = battle.AddDummy(Troop.Bomber, ArmySide.Enemy, 0, 50);
+        battle.AddDummy(Troop.Rifles, ArmySide.Player, 0, 0);
+        battle.AddDummy(Troop.Tank, ArmySide.Player, 30, 0);
+        battle.Step(5);
+        var teams = battle.Teams;
+
+        Assert.Equal((int)bombed, teams.GetTeam(teams.SearchEnemyPlaneBomber(plane, strategy))!.unitId);
+        Assert.Equal((int)strafed, teams.GetTeam(teams.SearchEnemyPlaneFighter(plane, [], out _, strategy))!.unitId);
+    }
+}
