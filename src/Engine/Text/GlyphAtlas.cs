@@ -1,20 +1,20 @@
 namespace Engine.Text;
 
 /// <summary>The one texture that holds every glyph in use. Its corner at UV zero is white, for plain shapes.</summary>
-internal static class GlyphAtlas
+static class GlyphAtlas
 {
-    private const int FirstSide = 1024;
-    private const int UsualSide = 2048;
-    private const int LargestSide = 4096;
-    private const int WhiteSide = 4;
-    private const int ShelfStep = 8;
+    const int FirstSide = 1024;
+    const int UsualSide = 2048;
+    const int LargestSide = 4096;
+    const int WhiteSide = 4;
+    const int ShelfStep = 8;
 
-    private static readonly Dictionary<(FontFace, char, float Size, float Shift, float Rim), Glyph> Glyphs = [];
+    static readonly Dictionary<(FontFace, char, float Size, float Shift, float Rim), Glyph> Glyphs = [];
 
     /// <summary>For each height of shelf, the free place on the one being filled.</summary>
-    private static readonly Dictionary<int, (int X, int Y)> Shelves = [];
-    private static int shelvesTop;
-    private static long emptiedInFrame = -1;
+    static readonly Dictionary<int, (int X, int Y)> Shelves = [];
+    static int shelvesTop;
+    static long emptiedInFrame = -1;
 
     static GlyphAtlas() => Empty(FirstSide);
 
@@ -35,7 +35,7 @@ internal static class GlyphAtlas
         return Glyphs[key] = glyph;
     }
 
-    private static Glyph Store(GlyphBitmap bitmap)
+    static Glyph Store(GlyphBitmap bitmap)
     {
         var (left, bottom) = Reserve(bitmap.Width, bitmap.Height);
         var side = Texture.Width;
@@ -53,7 +53,7 @@ internal static class GlyphAtlas
         return new(min, min + size, corner / side, (corner + size) / side);
     }
 
-    private static (int X, int Y) Reserve(int width, int height)
+    static (int X, int Y) Reserve(int width, int height)
     {
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         if (!Shelves.TryGetValue(height, out var place) || place.X + width > Texture.Width)
@@ -67,7 +67,7 @@ internal static class GlyphAtlas
         return place;
     }
 
-    private static void MakeRoom()
+    static void MakeRoom()
     {
         // Filling up twice in a frame means that what is on screen does not fit.
         var grow = Texture.Width < UsualSide || emptiedInFrame == Clock.FrameCount;
@@ -75,7 +75,7 @@ internal static class GlyphAtlas
         Empty(Math.Min(LargestSide, Texture.Width * (grow ? 2 : 1)));
     }
 
-    private static void Empty(int side)
+    static void Empty(int side)
     {
         Texture.Resize(side, side);
         Texture.Pixels.Fill(new Color32(255, 255, 255, 0));

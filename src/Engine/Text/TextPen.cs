@@ -1,16 +1,14 @@
-using Engine.UI;
-
 namespace Engine.Text;
 
 /// <summary>Turns placed characters into quads that lie exactly on pixels, one for each character, blanks too.</summary>
-internal readonly record struct TextPen(Vector2 TopLeft, float PixelsPerUnit, Color Color)
+readonly record struct TextPen(Vector2 TopLeft, float PixelsPerUnit, Color Color)
 {
-    private const float LargestGlyph = 256;
-    private const float LargestRim = 12;
+    const float LargestGlyph = 256;
+    const float LargestRim = 12;
 
     /// <summary>Below this size, letters spaced on whole pixels look uneven.</summary>
-    private const float SubpixelsBelow = 32;
-    private const int Subpixels = 3;
+    const float SubpixelsBelow = 32;
+    const int Subpixels = 3;
 
     /// <summary>Thickens the glyphs by this many units.</summary>
     public float Rim { get; init; }
@@ -30,7 +28,7 @@ internal readonly record struct TextPen(Vector2 TopLeft, float PixelsPerUnit, Co
         }
     }
 
-    private void WriteGlyph(in TextCharacter character, Vector2 pen, UIMesh mesh)
+    void WriteGlyph(in TextCharacter character, Vector2 pen, UIMesh mesh)
     {
         var scale = Math.Min(PixelsPerUnit, LargestGlyph / character.Style.Size);
         var size = Math.Max(1, Quarters(character.Style.Size * scale));
@@ -44,7 +42,7 @@ internal readonly record struct TextPen(Vector2 TopLeft, float PixelsPerUnit, Co
         mesh.AddQuad((pixel + glyph.Min) / scale, (pixel + glyph.Max) / scale, glyph.UvMin, glyph.UvMax, ColorOf(character));
     }
 
-    private Color ColorOf(in TextCharacter character)
+    Color ColorOf(in TextCharacter character)
     {
         if (character.Style.Color is not { } tagged)
             return Color;
@@ -52,5 +50,5 @@ internal readonly record struct TextPen(Vector2 TopLeft, float PixelsPerUnit, Co
         return (OneColor ? Color : own) with { A = own.A * Color.A };
     }
 
-    private static float Quarters(float value) => MathF.Round(value * 4) / 4;
+    static float Quarters(float value) => MathF.Round(value * 4) / 4;
 }

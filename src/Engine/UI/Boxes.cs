@@ -1,11 +1,9 @@
 namespace Engine.UI;
 
 /// <summary>Geometry of upright rectangles.</summary>
-internal static class Boxes
+static class Boxes
 {
     public static readonly Rect Everything = new(new Vector2(-1e9f), new Vector2(2e9f));
-
-    public static Rect Between(Vector2 min, Vector2 max) => new(min, Vector2.Max(Vector2.Zero, max - min));
 
     public static Rect Around(Rect area, in Matrix4x4 matrix)
     {
@@ -16,13 +14,13 @@ internal static class Boxes
     public static Rect Around(Rect area, Func<Vector2, Vector2> map)
     {
         Vector2[] corners = [map(area.Min), map(area.Max), map(new(area.Min.X, area.Max.Y)), map(new(area.Max.X, area.Min.Y))];
-        return Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        return Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     public static Rect Intersect(Rect a, Rect b) =>
         b == Everything ? a
         : a == Everything ? b
-        : Between(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
+        : a.Intersect(b);
 
     /// <summary>Finds where a ray meets the plane z = 0 of a space, in that space.</summary>
     public static bool Pierce(Ray ray, in Matrix4x4 toWorld, out Vector2 point)

@@ -6,12 +6,12 @@ public sealed class Canvas : UIComponent
     public static readonly Vector2 DesignSize = new(1136, 640);
 
     /// <summary>Glyph pixels to a unit of a canvas in the world, whose size on screen is not known.</summary>
-    private const float WorldPixelsPerUnit = 2;
+    const float WorldPixelsPerUnit = 2;
 
     [Authored] public CanvasMode Mode { get; set => Change(ref field, value); }
 
     /// <summary>Without one, a camera canvas is an overlay, and a world canvas is hit through the main camera.</summary>
-    [Authored(Optional = true)] public Camera? Camera { get; set => Change(ref field, value); }
+    [Authored] public Camera? Camera { get; set => Change(ref field, value); }
     [Authored] public float PlaneDistance { get; set => Change(ref field, value); } = 100;
 
     /// <summary>Higher is drawn later and hit first.</summary>
@@ -22,6 +22,9 @@ public sealed class Canvas : UIComponent
 
     /// <summary>Off, the pointer passes through the whole canvas.</summary>
     [Authored] public bool CatchesPointer { get; set; } = true;
+
+    /// <summary>Lets colliders be hit before this canvas: for a surface that takes the touches they leave.</summary>
+    [Authored] public bool BehindColliders { get; set; }
 
     /// <summary>Pixels to a unit. The canvas is never smaller than the design size, and grows along one side.</summary>
     public float ScaleFactor => Root.Mode == CanvasMode.World ? WorldPixelsPerUnit : Root.ScaleToFit();
@@ -39,7 +42,7 @@ public sealed class Canvas : UIComponent
 
     internal bool IsOverlay => Mode != CanvasMode.World && ViewCamera is null;
 
-    private Vector2 PixelSize => ViewCamera?.PixelRect.Size ?? new Vector2(Screen.Width, Screen.Height);
+    Vector2 PixelSize => ViewCamera?.PixelRect.Size ?? Screen.Size;
 
     /// <summary>Canvas units from the canvas's pivot, which on the screen is its centre.</summary>
     public Vector2 ScreenToCanvas(Vector2 screenPoint) => UIRect.ScreenToLocal(screenPoint, out var point) ? point : default;
@@ -66,7 +69,7 @@ public sealed class Canvas : UIComponent
         var halfHeight = camera.Orthographic
             ? camera.OrthographicSize
             : PlaneDistance * MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
-        var eye = camera.Node;
+        var eye = camera.SceneObject;
         Pose(eye.Position + eye.Forward * PlaneDistance, eye.Rotation, 2 * halfHeight / pixels.Y * scale);
     }
 
@@ -76,30 +79,27 @@ public sealed class Canvas : UIComponent
         OnPropertyChanged();
     }
 
+    protected override void OnParentChanged() => OnPropertyChanged();
+
     protected override void OnDisable() => Canvases.Remove(this);
 
     protected override void OnDestroy() => Batcher.Release();
 
     protected override void OnPropertyChanged()
     {
-        if (Node.ActiveInHierarchy && Root == this)
+        if (SceneObject.ActiveInHierarchy && Root == this)
             Fit();
     }
 
-    private float ScaleToFit()
+    float ScaleToFit()
     {
         var room = PixelSize / DesignSize;
         return Math.Max(0.01f, Math.Min(room.X, room.Y));
     }
 
-    private void Pose(Vector3 position, Quaternion rotation, float scale)
+    void Pose(Vector3 position, Quaternion rotation, float scale)
     {
-        var localScale = new Vector3(scale) / (Node.Parent?.LossyScale ?? Vector3.One);
-        if (Node.Position != position)
-            Node.Position = position;
-        if (Node.Rotation != rotation)
-            Node.Rotation = rotation;
-        if (Node.LocalScale != localScale)
-            Node.LocalScale = localScale;
+        SceneObject.SetPose(position, rotation);
+        SceneObject.WorldScale = new Vector3(scale);
     }
 }

@@ -6,18 +6,13 @@ namespace Engine.UI;
 /// Joins the graphics of a canvas into one mesh with few draws: a graphic moves back to an earlier batch of its
 /// texture unless it overlaps something drawn in between.
 /// </summary>
-internal sealed class CanvasBatcher
+sealed class CanvasBatcher
 {
-    private static readonly List<Vector3> Positions = [];
-    private static readonly List<Vector2> Uvs = [];
-    private static readonly List<Color32> Colors = [];
-    private static readonly List<int> Counting = [];
-
-    private readonly List<Batch> batches = [];
-    private readonly Mesh mesh = new() { Name = "Canvas" };
-    private int batchCount;
-    private int visited;
-    private bool changed;
+    readonly List<Batch> batches = [];
+    readonly Mesh mesh = new() { Name = "Canvas" };
+    int batchCount;
+    int visited;
+    bool changed;
 
     public static Material DefaultMaterial { get; } = new() { Name = "Interface" };
 
@@ -58,18 +53,22 @@ internal sealed class CanvasBatcher
             );
     }
 
-    public void Release() => mesh.Destroy();
+    public void Release() => mesh.DestroyNow();
 
-    private void Rebuild()
+    void Rebuild()
     {
         (changed, batchCount) = (false, 0);
         foreach (var element in Elements)
             if (element.Vertices.Count > 0)
                 BatchFor(element).Add(element);
-        FillMesh();
+        for (var i = 0; i < batchCount; i++)
+            foreach (var element in batches[i].Members)
+            foreach (ref var vertex in CollectionsMarshal.AsSpan(element.Vertices))
+                MeshStream.Add(vertex);
+        MeshStream.MoveTo(mesh);
     }
 
-    private Batch BatchFor(CanvasElement element)
+    Batch BatchFor(CanvasElement element)
     {
         Batch? earliest = null;
         for (var i = batchCount - 1; i >= 0; i--)
@@ -88,29 +87,7 @@ internal sealed class CanvasBatcher
         return batches[batchCount++];
     }
 
-    private void FillMesh()
-    {
-        Positions.Clear();
-        Uvs.Clear();
-        Colors.Clear();
-        for (var i = 0; i < batchCount; i++)
-            foreach (var element in batches[i].Members)
-            foreach (ref var vertex in CollectionsMarshal.AsSpan(element.Vertices))
-            {
-                Positions.Add(vertex.Position);
-                Uvs.Add(vertex.Uv);
-                Colors.Add(vertex.Color);
-            }
-        while (Counting.Count < Positions.Count)
-            Counting.Add(Counting.Count);
-
-        mesh.Vertices = CollectionsMarshal.AsSpan(Positions);
-        mesh.UVs = CollectionsMarshal.AsSpan(Uvs);
-        mesh.Colors = CollectionsMarshal.AsSpan(Colors);
-        mesh.Triangles = CollectionsMarshal.AsSpan(Counting)[..Positions.Count];
-    }
-
-    private sealed class Batch
+    sealed class Batch
     {
         public List<CanvasElement> Members { get; } = [];
         public Texture? Texture { get; private set; }

@@ -3,15 +3,15 @@ using System.Runtime.InteropServices;
 namespace Engine.UI;
 
 /// <summary>A graphic as its canvas last saw it, with its triangles placed, tinted and clipped.</summary>
-internal sealed class CanvasElement(Graphic graphic)
+sealed class CanvasElement(Graphic graphic)
 {
-    private readonly UIMesh mesh = new();
-    private CanvasSurface surface;
-    private Matrix4x4 toCanvas;
-    private Rect area;
-    private Rect clip;
-    private Color tint;
-    private Texture? ownTexture;
+    readonly UIMesh mesh = new();
+    CanvasSurface surface;
+    Matrix4x4 toCanvas;
+    Rect area;
+    Rect clip;
+    Color tint;
+    Texture? ownTexture;
 
     public Graphic Graphic => graphic;
     public List<PlacedVertex> Vertices { get; } = [];
@@ -25,7 +25,7 @@ internal sealed class CanvasElement(Graphic graphic)
     public Vector2 Max { get; private set; }
     public bool Catches { get; set; }
 
-    private bool IsPlain => ownTexture is null && Material is null;
+    bool IsPlain => ownTexture is null && Material is null;
 
     /// <summary>Returns whether what it draws has changed.</summary>
     public bool Update(in CanvasSurface newSurface, in Matrix4x4 matrix, in Rect newArea, in Rect newClip, float alpha)
@@ -51,7 +51,7 @@ internal sealed class CanvasElement(Graphic graphic)
         return pierced && area.Contains(local) && clip.Contains(point.AsVector2());
     }
 
-    private void Rebuild()
+    void Rebuild()
     {
         (ownTexture, Material) = (graphic.MainTexture, graphic.Material);
         graphic.MeshDirty = false;
@@ -63,11 +63,11 @@ internal sealed class CanvasElement(Graphic graphic)
         catch (Exception error)
         {
             mesh.Clear();
-            EngineLog.Exception(error, graphic.Node);
+            EngineLog.Error($"Mesh of {graphic}: {error}");
         }
     }
 
-    private void Place()
+    void Place()
     {
         Vertices.Clear();
         if (tint.A <= 0)
@@ -86,7 +86,7 @@ internal sealed class CanvasElement(Graphic graphic)
             (Min, Max) = (Vector2.Min(Min, vertex.Position.AsVector2()), Vector2.Max(Max, vertex.Position.AsVector2()));
     }
 
-    private PlacedVertex Placed(in UIVertex vertex, in Matrix4x4 matrix)
+    PlacedVertex Placed(in UIVertex vertex, in Matrix4x4 matrix)
     {
         var position = Vector3.Transform(new Vector3(vertex.Position, 0), matrix);
         return new(surface.IsFlat ? position with { Z = 0 } : position, IsPlain ? default : vertex.Uv, (Color)vertex.Color * tint);

@@ -1,14 +1,14 @@
 namespace Engine.UI;
 
 /// <summary>What the canvas needs of a scene object, kept at hand because every object is visited every frame.</summary>
-internal sealed class CanvasNode
+sealed class CanvasNode
 {
-    private Vector3 position;
-    private Quaternion rotation;
-    private Vector3 scale;
-    private CanvasNode? parent;
-    private int parentVersion;
-    private int version;
+    Vector3 position;
+    Quaternion rotation;
+    Vector3 scale;
+    CanvasNode? parent;
+    int parentVersion;
+    int version;
 
     public Matrix4x4 ToCanvas = Matrix4x4.Identity;
 
@@ -39,6 +39,6 @@ internal sealed class CanvasNode
         version++;
     }
 
-    private bool HasPoseOf(SceneObject item) =>
+    bool HasPoseOf(SceneObject item) =>
         position == item.LocalPosition && rotation == item.LocalRotation && scale == item.LocalScale;
 }

@@ -1,17 +1,17 @@
 namespace Engine.UI;
 
 /// <summary>One pass down an outermost canvas, handing each visible graphic to its batcher.</summary>
-internal readonly struct CanvasWalk(Canvas root)
+readonly struct CanvasWalk(Canvas root)
 {
-    private readonly CanvasSurface surface = new(root.UIRect.Area.Min, root.ScaleFactor, root.Mode != CanvasMode.World, root.IsOverlay);
+    readonly CanvasSurface surface = new(root.UIRect.Area.Min, root.ScaleFactor, root.Mode != CanvasMode.World, root.IsOverlay);
 
     public void Run()
     {
         var parentArea = root.UIRect.ParentRect?.Area ?? default;
-        Visit(root.Node, null, parentArea, new Inherited(root.Batcher, Boxes.Everything, 1, true));
+        Visit(root.SceneObject, null, parentArea, new Inherited(root.Batcher, Boxes.Everything, 1, true));
     }
 
-    private void Visit(SceneObject item, CanvasNode? above, in Rect parentArea, Inherited inherited)
+    void Visit(SceneObject item, CanvasNode? above, in Rect parentArea, Inherited inherited)
     {
         if (item.CanvasNode is { Rect: null, Graphic: not null })
             item.GetUIRect();
@@ -47,5 +47,5 @@ internal readonly struct CanvasWalk(Canvas root)
                 Visit(child, node, area, inherited);
     }
 
-    private record struct Inherited(CanvasBatcher Batcher, Rect Clip, float Alpha, bool Catches);
+    record struct Inherited(CanvasBatcher Batcher, Rect Clip, float Alpha, bool Catches);
 }

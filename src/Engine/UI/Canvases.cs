@@ -3,8 +3,8 @@ namespace Engine.UI;
 /// <summary>All enabled canvases: keeps them up to date, draws them and finds what lies under a point.</summary>
 public static class Canvases
 {
-    private static readonly List<Canvas> Enabled = [];
-    private static readonly Drawer Source = new();
+    static readonly List<Canvas> Enabled = [];
+    static readonly Drawer Source = new();
 
     /// <summary>Settles layouts and geometry now. The frame does this by itself before drawing.</summary>
     public static void Refresh()
@@ -39,18 +39,19 @@ public static class Canvases
     }
 
     /// <summary>Appends the graphics under a point, front to back, as they were last drawn.</summary>
-    internal static void Raycast(Vector2 screenPoint, List<PointerHit> hits)
+    internal static void Raycast(Vector2 screenPoint, bool behindColliders, List<PointerHit> hits)
     {
         for (var i = Enabled.Count - 1; i >= 0; i--)
+            if (Enabled[i].BehindColliders == behindColliders)
             Raycast(Enabled[i], screenPoint, hits);
     }
 
-    private static void Raycast(Canvas canvas, Vector2 screenPoint, List<PointerHit> hits)
+    static void Raycast(Canvas canvas, Vector2 screenPoint, List<PointerHit> hits)
     {
         var root = canvas.Root;
         var camera = root.ViewCamera;
-        var toWorld = root.Node.LocalToWorld;
-        if (!root.IsOverlay && camera is not { IsActiveAndEnabled: true } || !Matrix4x4.Invert(toWorld, out var toCanvas))
+        var toWorld = root.SceneObject.LocalToWorld;
+        if (!root.IsOverlay && camera is not { IsRunning: true } || !Matrix4x4.Invert(toWorld, out var toCanvas))
             return;
 
         var worldRay = Canvas.RayThrough(screenPoint, camera);
@@ -59,12 +60,12 @@ public static class Canvases
         for (var i = elements.Count - 1; i >= 0; i--)
             if (elements[i] is { Catches: true, Graphic: { CatchesPointer: true } graphic } element
                 && element.IsHitBy(ray, out var point)
-                && graphic.IsActiveAndEnabled
-                && FiltersAllow(graphic.Node, screenPoint, camera))
-                hits.Add(new(graphic.Node, camera, Vector3.Transform(point, toWorld), IsGraphic: true));
+                && graphic.IsRunning
+                && FiltersAllow(graphic.SceneObject, screenPoint, camera))
+                hits.Add(new(graphic.SceneObject, camera, Vector3.Transform(point, toWorld), IsGraphic: true));
     }
 
-    private static bool FiltersAllow(SceneObject hit, Vector2 screenPoint, Camera? camera)
+    static bool FiltersAllow(SceneObject hit, Vector2 screenPoint, Camera? camera)
     {
         for (var item = hit; item is not null; item = item.Parent)
         for (var i = 0; i < item.Components.Count; i++)
@@ -73,7 +74,7 @@ public static class Canvases
         return true;
     }
 
-    private static void Walk()
+    static void Walk()
     {
         foreach (var canvas in Enabled)
             canvas.Batcher.Begin();
@@ -85,7 +86,7 @@ public static class Canvases
     }
 
     /// <summary>An insertion sort, so that of equals the one enabled later stays in front.</summary>
-    private static void SortBackToFront()
+    static void SortBackToFront()
     {
         for (var i = 1; i < Enabled.Count; i++)
         for (var j = i; j > 0 && Depth(Enabled[j]).CompareTo(Depth(Enabled[j - 1])) < 0; j--)
@@ -94,16 +95,16 @@ public static class Canvases
         static (float, int) Depth(Canvas canvas) => (canvas.Root.ViewCamera?.Depth ?? float.MaxValue, canvas.Order);
     }
 
-    private sealed class Drawer : IDrawSource
+    sealed class Drawer : IDrawSource
     {
         public void Submit(DrawList list)
         {
             foreach (var canvas in Enabled)
             {
                 var root = canvas.Root;
-                var seen = root.Mode == CanvasMode.World ? list.Sees(canvas.Node.Layer) : list.Camera == root.ViewCamera;
+                var seen = root.Mode == CanvasMode.World ? list.Sees(canvas.SceneObject.Layer) : list.Camera == root.ViewCamera;
                 if (seen)
-                    canvas.Batcher.Submit(list, root.Node.LocalToWorld, canvas.Order);
+                    canvas.Batcher.Submit(list, root.SceneObject.LocalToWorld, canvas.Order);
             }
         }
     }

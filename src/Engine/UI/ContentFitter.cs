@@ -11,7 +11,7 @@ public sealed class ContentFitter : LayoutDriver
         var mode = axis == Axis.Horizontal ? Horizontal : Vertical;
         if (mode == FitMode.None)
             return;
-        var sizes = Layouts.Measure(Node, axis);
+        var sizes = Layouts.Measure(SceneObject, axis);
         UIRect.SetSize(axis, mode == FitMode.Min ? sizes.Min : sizes.Preferred);
     }
 }

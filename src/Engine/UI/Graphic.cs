@@ -5,7 +5,7 @@ public class Graphic : UIComponent
 {
     [Authored] public Color Color { get; set => Change(ref field, value); } = Color.White;
 
-    [Authored(Optional = true)] public Material? Material { get; set => Change(ref field, value); }
+    [Authored] public Material? Material { get; set => Change(ref field, value); }
 
     /// <summary>Whether the pointer stops here, however transparent the graphic is.</summary>
     [Authored] public bool CatchesPointer { get; set; } = true;
@@ -48,8 +48,8 @@ public class Graphic : UIComponent
 
     private protected void ApplyEffects(UIMesh mesh)
     {
-        for (var i = 0; i < Node.Components.Count; i++)
-            if (Node.Components[i] is MeshEffect { Enabled: true } effect)
+        for (var i = 0; i < SceneObject.Components.Count; i++)
+            if (SceneObject.Components[i] is MeshEffect { Enabled: true } effect)
                 effect.ModifyMesh(mesh);
     }
 }

@@ -12,7 +12,7 @@ public class GridLayout : LayoutGroup
     /// <summary>Above zero, the grid grows sideways and <see cref="Columns"/> is not used.</summary>
     [Authored] public int Rows { get; set => Change(ref field, value); }
 
-    private Vector2 Pitch => CellSize + Spacing;
+    Vector2 Pitch => CellSize + Spacing;
 
     protected override LayoutSizes Measure(Axis axis, List<UIRect> items)
     {
@@ -28,17 +28,17 @@ public class GridLayout : LayoutGroup
             items[i].PlaceFromTopLeft(axis, start + (Cell(i) * Pitch)[(int)axis], CellSize[(int)axis]);
     }
 
-    private int CellsPerLine =>
+    int CellsPerLine =>
         Rows > 0 ? Rows
         : Columns > 0 ? Columns
         : Math.Max(1, (int)((Room(Axis.Horizontal) + Spacing.X + 0.01f) / Pitch.X));
 
-    private Vector2 Cell(int index)
+    Vector2 Cell(int index)
     {
         var (line, place) = Math.DivRem(index, CellsPerLine);
         return Rows > 0 ? new(line, place) : new(place, line);
     }
 
-    private Vector2 Extent(int count) =>
+    Vector2 Extent(int count) =>
         count == 0 ? Vector2.Zero : Vector2.Max(Cell(count - 1), Cell(Math.Min(count, CellsPerLine) - 1)) * Pitch + CellSize;
 }

@@ -2,7 +2,7 @@ namespace Engine.UI;
 
 public partial class Image
 {
-    private const int MostTilesAcross = 64;
+    const int MostTilesAcross = 64;
 
     protected override void FillMesh(UIMesh mesh)
     {
@@ -27,7 +27,7 @@ public partial class Image
         }
     }
 
-    private Rect Fitted(Rect area)
+    Rect Fitted(Rect area)
     {
         if (!PreserveAspect || Shown is not { } sprite)
             return area;
@@ -35,12 +35,12 @@ public partial class Image
         return new Rect(area.Min + (area.Size - size) * UIRect.Pivot, size);
     }
 
-    private Vector2 UvAt(Vector2 share) => Shown?.UvAt(share) ?? share;
+    Vector2 UvAt(Vector2 share) => Shown?.UvAt(share) ?? share;
 
-    private void AddPart(UIMesh mesh, Rect area, Vector2 from, Vector2 to) =>
+    void AddPart(UIMesh mesh, Rect area, Vector2 from, Vector2 to) =>
         mesh.AddQuad(area.Min + from * area.Size, area.Min + to * area.Size, UvAt(from), UvAt(to), Color);
 
-    private void AddSlices(UIMesh mesh, Rect area, Sprite sprite)
+    void AddSlices(UIMesh mesh, Rect area, Sprite sprite)
     {
         // Borders shrink together in a rectangle too small for them.
         var border = sprite.Border;
@@ -62,7 +62,7 @@ public partial class Image
         static Vector2 Cross(ReadOnlySpan<Vector2> lines, int x, int y) => new(lines[x].X, lines[y].Y);
     }
 
-    private void AddTiles(UIMesh mesh, Rect area, Sprite sprite)
+    void AddTiles(UIMesh mesh, Rect area, Sprite sprite)
     {
         var tile = Vector2.Max(sprite.Size, area.Size / MostTilesAcross);
         for (var y = 0; y * tile.Y < area.Height; y++)
@@ -73,7 +73,7 @@ public partial class Image
         }
     }
 
-    private void AddFill(UIMesh mesh, Rect area)
+    void AddFill(UIMesh mesh, Rect area)
     {
         if (FillMethod is FillMethod.Clockwise or FillMethod.Anticlockwise)
         {
@@ -94,7 +94,7 @@ public partial class Image
     }
 
     /// <summary>A fan from the centre, broken at every eighth of a turn so that it reaches into the corners.</summary>
-    private void AddSector(UIMesh mesh, Rect area, float from, float to)
+    void AddSector(UIMesh mesh, Rect area, float from, float to)
     {
         const float eighth = 45;
         var centre = new Vector2(0.5f);

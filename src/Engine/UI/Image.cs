@@ -3,7 +3,7 @@ namespace Engine.UI;
 /// <summary>Shows a sprite over its rectangle, or a plain block of colour when it has none.</summary>
 public partial class Image : Graphic, ILayoutItem
 {
-    [Authored(Optional = true)]
+    [Authored]
     public Sprite? Sprite
     {
         get;
@@ -12,7 +12,7 @@ public partial class Image : Graphic, ILayoutItem
             if (field == value)
                 return;
             Change(ref field, value);
-            Layouts.MarkDirty(Node);
+            Layouts.MarkDirty(SceneObject);
         }
     }
 
@@ -39,7 +39,7 @@ public partial class Image : Graphic, ILayoutItem
 
     int ILayoutItem.LayoutPriority => -1;
 
-    private Sprite? Shown => OverrideSprite ?? Sprite;
+    Sprite? Shown => OverrideSprite ?? Sprite;
 
     public void SetNativeSize()
     {

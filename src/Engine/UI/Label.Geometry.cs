@@ -2,16 +2,20 @@ namespace Engine.UI;
 
 public partial class Label
 {
-    private static readonly UIMesh Layer = new();
-    private static readonly TextLayout Drawn = new();
+    static readonly UIMesh Layer = new();
+    static readonly TextLayout Drawn = new();
 
-    private float rasterScale;
-    private float lastScale;
-    private int atlasGeneration;
+    float rasterScale;
+    float lastScale;
+    int atlasGeneration;
 
     public override Texture MainTexture => GlyphAtlas.Texture;
 
+    /// <summary>Set by the input field that this label shows.</summary>
+    internal EditMarks? Marks { get; set => Change(ref field, value); }
+
     internal override bool SnapsToPixels => true;
+    internal override bool ClipsToArea => Marks is not null;
 
     /// <summary>A label that is being scaled keeps its glyphs until it comes to rest, or it would flood the atlas.</summary>
     internal override void Observe(float pixelsPerUnit, float canvasPixelsPerUnit)
@@ -40,6 +44,12 @@ public partial class Label
         text.Place(area.Size, Alignment);
 
         var face = new TextPen(new Vector2(area.Min.X, area.Max.Y), rasterScale, Color);
+        if (Marks is { } marks)
+        {
+            face = face with { TopLeft = face.TopLeft + new Vector2(marks.Shift, 0) };
+            var top = area.Max.Y - (area.Height - text.Size.Y) * Alignment.FromTop();
+            marks.Draw(mesh, new Vector2(area.Min.X, top), text.Size.Y, rasterScale, Color);
+        }
         var behind = face with { Rim = OutlineWidth, OneColor = true };
         if (ShadowOffset != Vector2.Zero)
             AddLayer(behind with { TopLeft = face.TopLeft + ShadowOffset, Color = Faded(ShadowColor) });
@@ -56,5 +66,5 @@ public partial class Label
         }
     }
 
-    private Color Faded(Color color) => color with { A = color.A * Color.A };
+    Color Faded(Color color) => color with { A = color.A * Color.A };
 }

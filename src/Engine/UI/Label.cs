@@ -3,10 +3,10 @@ namespace Engine.UI;
 /// <summary>Text in a rectangle, drawn at the size in pixels at which it is shown.</summary>
 public partial class Label : Graphic, ILayoutItem
 {
-    private static readonly TextLayout Scratch = new();
+    static readonly TextLayout Scratch = new();
 
-    private float? preferredWidth;
-    private (float Width, float Height)? preferredHeight;
+    float? preferredWidth;
+    (float Width, float Height)? preferredHeight;
 
     /// <summary>Null reads back as empty.</summary>
     [Authored, System.Diagnostics.CodeAnalysis.AllowNull]
@@ -66,24 +66,24 @@ public partial class Label : Graphic, ILayoutItem
     /// <summary>Whether the text as shown needs more room than the rectangle has.</summary>
     public bool Overflows => !FitsAt(ShownFontSize);
 
-    private float WrapWidth => Wrap ? UIRect.Size.X : float.PositiveInfinity;
+    float WrapWidth => Wrap ? UIRect.Size.X : float.PositiveInfinity;
 
     public LayoutSizes Measure(Axis axis) => new(0, axis == Axis.Horizontal ? PreferredWidth : PreferredHeight);
 
-    private bool FitsAt(int size) => Measure(size, WrapWidth) is { SplitsAWord: false } text && text.Fits(UIRect.Size);
+    bool FitsAt(int size) => Measure(size, WrapWidth) is { SplitsAWord: false } text && text.Fits(UIRect.Size);
 
-    private TextLayout Measure(int size, float width)
+    TextLayout Measure(int size, float width)
     {
         Scratch.Measure(Text, new TextStyle(Face, size), Rich, width, LineSpacing);
         return Scratch;
     }
 
-    private void Reflow<T>(ref T field, T value)
+    void Reflow<T>(ref T field, T value)
     {
         if (EqualityComparer<T>.Default.Equals(field, value))
             return;
         (preferredWidth, preferredHeight) = (null, null);
         Change(ref field, value);
-        Layouts.MarkDirty(Node);
+        Layouts.MarkDirty(SceneObject);
     }
 }

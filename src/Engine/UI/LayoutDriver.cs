@@ -9,5 +9,7 @@ public abstract class LayoutDriver : UIComponent
 
     protected override void OnDisable() => OnPropertyChanged();
 
-    protected override void OnPropertyChanged() => Layouts.MarkDirty(Node);
+    protected override void OnChildrenChanged() => OnPropertyChanged();
+
+    protected override void OnPropertyChanged() => Layouts.MarkDirty(SceneObject);
 }

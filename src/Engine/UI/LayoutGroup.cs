@@ -3,7 +3,7 @@ namespace Engine.UI;
 /// <summary>Places the active children of its rectangle, anchoring them to its top left.</summary>
 public abstract class LayoutGroup : LayoutDriver, ILayoutItem
 {
-    private readonly List<UIRect> items = [];
+    readonly List<UIRect> items = [];
 
     [Authored] public Edges Padding { get; set => Change(ref field, value); }
     [Authored] public Alignment ChildAlignment { get; set => Change(ref field, value); }
@@ -15,7 +15,7 @@ public abstract class LayoutGroup : LayoutDriver, ILayoutItem
     protected internal sealed override void Arrange(Axis axis) => Arrange(axis, Items());
 
     /// <summary>The objects to lay out; of these the inactive and the ignored are left alone.</summary>
-    protected virtual IReadOnlyList<SceneObject> Candidates => Node.Children;
+    protected virtual IReadOnlyList<SceneObject> Candidates => SceneObject.Children;
 
     protected abstract LayoutSizes Measure(Axis axis, List<UIRect> items);
 
@@ -29,7 +29,7 @@ public abstract class LayoutGroup : LayoutDriver, ILayoutItem
             ? Padding.Left + (Room(axis) - length) * ChildAlignment.FromLeft()
             : Padding.Top + (Room(axis) - length) * ChildAlignment.FromTop();
 
-    private List<UIRect> Items()
+    List<UIRect> Items()
     {
         items.Clear();
         var candidates = Candidates;
@@ -39,5 +39,5 @@ public abstract class LayoutGroup : LayoutDriver, ILayoutItem
         return items;
     }
 
-    private static bool Ignores(SceneObject item) => item.GetComponent<LayoutSize>() is { Enabled: true, IgnoreLayout: true };
+    static bool Ignores(SceneObject item) => item.GetComponent<LayoutSize>() is { Enabled: true, IgnoreLayout: true };
 }

@@ -21,5 +21,5 @@ public sealed class LayoutSize : UIComponent, ILayoutItem
 
     protected override void OnDisable() => OnPropertyChanged();
 
-    protected override void OnPropertyChanged() => Layouts.MarkDirty(Node);
+    protected override void OnPropertyChanged() => Layouts.MarkDirty(SceneObject);
 }

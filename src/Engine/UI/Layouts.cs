@@ -3,8 +3,8 @@ namespace Engine.UI;
 /// <summary>Runs layouts: by itself before each drawing, where something changed, or at once on request.</summary>
 public static class Layouts
 {
-    private static readonly List<SceneObject> Dirty = [];
-    private static bool running;
+    static readonly List<SceneObject> Dirty = [];
+    static bool running;
 
     /// <summary>Notes that the size an object wants, or the set of its children, has changed.</summary>
     public static void MarkDirty(SceneObject? changed)
@@ -64,7 +64,7 @@ public static class Layouts
         return new(best[0], Math.Max(best[0], best[1]), best[2]);
     }
 
-    private static void Arrange(SceneObject item, Axis axis)
+    static void Arrange(SceneObject item, Axis axis)
     {
         var group = item.GetComponent<LayoutGroup>() is { Enabled: true } enabled ? enabled : null;
         // A group reads the sizes of children that fit themselves, so those go first.
@@ -76,7 +76,7 @@ public static class Layouts
         ArrangeChildren(item, axis, fittedOnly: false);
     }
 
-    private static void ArrangeChildren(SceneObject item, Axis axis, bool fittedOnly)
+    static void ArrangeChildren(SceneObject item, Axis axis, bool fittedOnly)
     {
         for (var i = 0; i < item.Children.Count; i++)
             if (item.Children[i] is { ActiveSelf: true } child && (!fittedOnly || child.GetComponent<LayoutDriver>() is not null))

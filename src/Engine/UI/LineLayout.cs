@@ -29,7 +29,7 @@ public abstract class LineLayout(Axis direction) : LayoutGroup
                 ArrangeAcross(axis, item);
     }
 
-    private void ArrangeAlong(List<UIRect> items)
+    void ArrangeAlong(List<UIRect> items)
     {
         var (room, total) = (Room(direction), Total(direction, items));
         var comfort = total.Preferred > total.Min ? Math.Clamp((room - total.Min) / (total.Preferred - total.Min), 0, 1) : 0;
@@ -46,7 +46,7 @@ public abstract class LineLayout(Axis direction) : LayoutGroup
         }
     }
 
-    private void ArrangeAcross(Axis axis, UIRect item)
+    void ArrangeAcross(Axis axis, UIRect item)
     {
         var wish = Wish(item, axis);
         var most = wish.Flexible > 0 && Controls(axis) ? float.PositiveInfinity : wish.Preferred;
@@ -54,7 +54,7 @@ public abstract class LineLayout(Axis direction) : LayoutGroup
         item.PlaceFromTopLeft(axis, StartOf(axis, length), length);
     }
 
-    private LayoutSizes Total(Axis axis, List<UIRect> items)
+    LayoutSizes Total(Axis axis, List<UIRect> items)
     {
         var gaps = axis == direction ? Spacing * Math.Max(0, items.Count - 1) : 0;
         var total = new Vector3(gaps, gaps, 0);
@@ -67,13 +67,13 @@ public abstract class LineLayout(Axis direction) : LayoutGroup
         return new(total.X, total.Y, total.Z);
     }
 
-    private LayoutSizes Wish(UIRect item, Axis axis)
+    LayoutSizes Wish(UIRect item, Axis axis)
     {
         var own = item.Size[(int)axis];
-        var wish = Controls(axis) ? Layouts.Measure(item.Node, axis) : new(own, own, 0);
+        var wish = Controls(axis) ? Layouts.Measure(item.SceneObject, axis) : new(own, own, 0);
         var expands = axis == Axis.Horizontal ? ExpandWidth : ExpandHeight;
         return expands ? wish with { Flexible = Math.Max(1, wish.Flexible) } : wish;
     }
 
-    private bool Controls(Axis axis) => axis == Axis.Horizontal ? ControlWidth : ControlHeight;
+    bool Controls(Axis axis) => axis == Axis.Horizontal ? ControlWidth : ControlHeight;
 }

@@ -3,7 +3,9 @@ namespace Engine.UI;
 /// <summary>Who hears a widget that reports a value.</summary>
 public sealed class Listeners<T> : Listeners
 {
-    private Action<T>? added;
+    [Authored] internal Action<T>? boundWithValue;
+
+    Action<T>? added;
 
     public void Add(Action<T> listener) => added += listener;
 
@@ -15,12 +17,13 @@ public sealed class Listeners<T> : Listeners
         added = null;
     }
 
-    public void Bind(Action<T> method) => bound.Add(BoundCall.To(method));
+    public void Bind(Action<T> method) => boundWithValue += method;
 
     public void Invoke(T value)
     {
         var listeners = added;
-        InvokeWith(bound.Count > 0 ? value : null);
+        boundWithValue?.Invoke(value);
+        Invoke();
         listeners?.Invoke(value);
     }
 }

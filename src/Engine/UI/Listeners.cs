@@ -3,9 +3,10 @@ namespace Engine.UI;
 /// <summary>Who hears a widget. A listener may add or remove listeners, itself too, while it is being called.</summary>
 public class Listeners
 {
-    [Authored] internal List<BoundCall> bound = [];
+    [Authored] internal Action? bound;
+    [Authored] internal List<(Action<int> Method, int Argument)> boundWithNumber = [];
 
-    private Action? added;
+    Action? added;
 
     public void Add(Action listener) => added += listener;
 
@@ -14,28 +15,17 @@ public class Listeners
     /// <summary>Removes the added listeners. Bound calls stay.</summary>
     public virtual void Clear() => added = null;
 
-    /// <summary>Adds a call that is stored and copied with the template. It must be a method of a component.</summary>
-    public void Bind(Action method) => bound.Add(BoundCall.To(method));
+    /// <summary>Adds a call that is stored and copied with the template. It must be a method of one of its components.</summary>
+    public void Bind(Action method) => bound += method;
 
-    public void Bind(Action<int> method, int argument)
-    {
-        bound.Add(BoundCall.To(method));
-        (bound[^1].number, bound[^1].passesNumber) = (argument, true);
-    }
+    public void Bind(Action<int> method, int argument) => boundWithNumber.Add((method, argument));
 
-    public void Bind(Action<string> method, string argument)
-    {
-        bound.Add(BoundCall.To(method));
-        bound[^1].text = argument;
-    }
-
-    public void Invoke() => InvokeWith(null);
-
-    private protected void InvokeWith(object? value)
+    public void Invoke()
     {
         var listeners = added;
-        for (var i = 0; i < bound.Count; i++)
-            bound[i].Invoke(value);
+        bound?.Invoke();
+        foreach (var (method, argument) in boundWithNumber)
+            method(argument);
         listeners?.Invoke();
     }
 }

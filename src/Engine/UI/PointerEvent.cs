@@ -21,6 +21,9 @@ public sealed class PointerEvent : UIEvent
     /// <summary>The object that gets the drag events. A handler may change it to hand the drag over.</summary>
     public SceneObject? Dragged { get; set; }
     public bool Dragging { get; set; }
+
+    /// <summary>One of the two fingers that stand in for the wheel or the right button.</summary>
+    public bool IsGesture { get; set; }
     public bool EligibleForClick { get; set; }
     public bool UseDragThreshold { get; set; } = true;
 

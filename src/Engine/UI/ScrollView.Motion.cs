@@ -2,13 +2,13 @@ namespace Engine.UI;
 
 public partial class ScrollView
 {
-    private const float RestingSpeed = 1;
-    private const float RestingDistance = 0.05f;
-    private const float Stiffness = 0.55f;
-    private const float SpeedSmoothing = 10;
+    const float RestingSpeed = 1;
+    const float RestingDistance = 0.05f;
+    const float Stiffness = 0.55f;
+    const float SpeedSmoothing = 10;
 
-    private Vector2 lastPosition;
-    private Vector2 lastSize;
+    Vector2 lastPosition;
+    Vector2 lastSize;
 
     protected override void OnLateUpdate()
     {
@@ -28,7 +28,7 @@ public partial class ScrollView
         OnValueChanged.Invoke(NormalizedPosition);
     }
 
-    private void Coast(float seconds)
+    void Coast(float seconds)
     {
         var correction = Correction(Vector2.Zero);
         if (correction == Vector2.Zero && Velocity == Vector2.Zero)
@@ -46,7 +46,7 @@ public partial class ScrollView
         Content.AnchoredPosition += shift;
     }
 
-    private (float Shift, float Speed) Coast(float correction, float speed, float seconds)
+    (float Shift, float Speed) Coast(float correction, float speed, float seconds)
     {
         if (Movement == ScrollMovement.Elastic && correction != 0)
         {
@@ -62,7 +62,7 @@ public partial class ScrollView
     }
 
     /// <summary>The content's area in the view, padded about its pivot to be no smaller than the view.</summary>
-    private Rect Extent()
+    Rect Extent()
     {
         var area = Content.AreaIn(View);
         var missing = Vector2.Max(Vector2.Zero, View.Size - area.Size);
@@ -70,7 +70,7 @@ public partial class ScrollView
     }
 
     /// <summary>What must be added to a shift of the content to keep it within its ends.</summary>
-    private Vector2 Correction(Vector2 shift)
+    Vector2 Correction(Vector2 shift)
     {
         const float rounding = 0.01f;
         if (Movement == ScrollMovement.Unrestricted)
@@ -82,20 +82,20 @@ public partial class ScrollView
     }
 
     /// <summary>How far the content follows a pull past its end: ever less, and never a whole view.</summary>
-    private Vector2 Stretch(Vector2 pull)
+    Vector2 Stretch(Vector2 pull)
     {
         var size = Vector2.Max(View.Size, Vector2.One);
         return pull * Stiffness * size / (Vector2.Abs(pull) * Stiffness + size);
     }
 
-    private float PositionAlong(int axis)
+    float PositionAlong(int axis)
     {
         var extent = Extent();
         var hidden = (extent.Size - View.Size)[axis];
         return hidden > RestingDistance ? (View.Area.Min - extent.Min)[axis] / hidden : Content.Pivot[axis];
     }
 
-    private void MoveAlong(int axis, float position)
+    void MoveAlong(int axis, float position)
     {
         Layouts.Flush();
         var extent = Extent();
@@ -104,7 +104,7 @@ public partial class ScrollView
         Velocity = Velocity.WithElement(axis, 0);
     }
 
-    private void PlaceThumb()
+    void PlaceThumb()
     {
         if (Thumb is null)
             return;
@@ -112,6 +112,6 @@ public partial class ScrollView
         var share = View.Size[axis] / Math.Max(1, Extent().Size[axis]);
         var from = Math.Clamp(PositionAlong(axis), 0, 1) * (1 - share);
         Thumb.SetAnchors(Thumb.AnchorMin.WithElement(axis, from), Thumb.AnchorMax.WithElement(axis, from + share));
-        Thumb.Node.SetActive(share < 0.999f);
+        Thumb.SceneObject.SetActive(share < 0.999f);
     }
 }

@@ -4,16 +4,16 @@ namespace Engine.UI;
 public partial class ScrollView
     : UIComponent, IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
-    private Vector2 pointerStart;
-    private Vector2 contentStart;
+    Vector2 pointerStart;
+    Vector2 contentStart;
 
     [Authored] public UIRect Content { get; set; } = null!;
 
     /// <summary>The window onto the content; this object's rectangle if unset.</summary>
-    [Authored(Optional = true)] public UIRect? Viewport { get; set; }
+    [Authored] public UIRect? Viewport { get; set; }
 
     /// <summary>A bar that is stretched within its parent to show which part is in view.</summary>
-    [Authored(Optional = true)] public UIRect? Thumb { get; set; }
+    [Authored] public UIRect? Thumb { get; set; }
     [Authored] public bool Horizontal { get; set; } = true;
     [Authored] public bool Vertical { get; set; } = true;
     [Authored] public ScrollMovement Movement { get; set; }
@@ -53,7 +53,7 @@ public partial class ScrollView
         set => MoveAlong(1, value);
     }
 
-    private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
+    Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
     public void StopMovement() => Velocity = Vector2.Zero;
 
@@ -64,7 +64,7 @@ public partial class ScrollView
         StopMovement();
         var shift = (View.Area.Center - target.AreaIn(View).Center) * Axes;
         shift += Correction(shift);
-        return SpringMove.Begin(Content.Node, Content.Node.LocalPosition + new Vector3(shift, 0), strength);
+        return SpringMove.Begin(Content.SceneObject, Content.SceneObject.LocalPosition + new Vector3(shift, 0), strength);
     }
 
     public virtual void OnInitializePotentialDrag(PointerEvent eventData) => StopMovement();
@@ -104,5 +104,5 @@ public partial class ScrollView
         StopMovement();
     }
 
-    private void StopSpring() => Content.GetComponent<SpringMove>()?.Enabled = false;
+    void StopSpring() => Content.GetComponent<SpringMove>()?.Enabled = false;
 }

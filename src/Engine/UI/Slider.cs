@@ -6,8 +6,8 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
     [Authored] internal float value;
 
     /// <summary>Stretched to the value, or filled to it if it is a filled image.</summary>
-    [Authored(Optional = true)] public UIRect? Fill { get; set => Change(ref field, value); }
-    [Authored(Optional = true)] public UIRect? Handle { get; set => Change(ref field, value); }
+    [Authored] public UIRect? Fill { get; set => Change(ref field, value); }
+    [Authored] public UIRect? Handle { get; set => Change(ref field, value); }
     [Authored] public Axis Axis { get; set => Change(ref field, value); }
 
     /// <summary>Grows leftwards or downwards.</summary>
@@ -65,9 +65,9 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
         Anchor(Handle, at, at);
     }
 
-    private void Anchor(UIRect? part, float from, float to) =>
+    void Anchor(UIRect? part, float from, float to) =>
         part?.SetAnchors(part.AnchorMin.WithElement((int)Axis, from), part.AnchorMax.WithElement((int)Axis, to));
 
-    private float Limited(float wanted) =>
+    float Limited(float wanted) =>
         float.IsNaN(wanted) ? MinValue : Math.Max(MinValue, Math.Min(MaxValue, WholeNumbers ? MathF.Round(wanted) : wanted));
 }

@@ -5,7 +5,7 @@ public sealed class SpringMove : SceneComponent
 {
     public const float UsualStrength = 8;
 
-    private const float ArrivalDistance = 0.1f;
+    const float ArrivalDistance = 0.1f;
 
     public Vector3 Target { get; set; }
 
@@ -22,9 +22,9 @@ public sealed class SpringMove : SceneComponent
 
     protected override void OnUpdate()
     {
-        var position = Vector3.Lerp(Target, Node.LocalPosition, MathF.Exp(-Strength * Clock.UnscaledDeltaTime));
+        var position = Vector3.Lerp(Target, SceneObject.LocalPosition, MathF.Exp(-Strength * Clock.UnscaledDeltaTime));
         var arrived = Vector3.Distance(position, Target) < ArrivalDistance;
-        Node.LocalPosition = arrived ? Target : position;
+        SceneObject.LocalPosition = arrived ? Target : position;
         if (!arrived)
             return;
         Enabled = false;

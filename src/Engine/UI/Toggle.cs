@@ -6,9 +6,9 @@ public class Toggle : Selectable, IPointerClickHandler
     [Authored] internal bool isOn;
 
     /// <summary>Seen only while the toggle is on.</summary>
-    [Authored(Optional = true)] public Graphic? Checkmark { get; set => Change(ref field, value); }
+    [Authored] public Graphic? Checkmark { get; set => Change(ref field, value); }
 
-    [Authored(Optional = true)]
+    [Authored]
     public ToggleGroup? Group
     {
         get;
@@ -16,7 +16,7 @@ public class Toggle : Selectable, IPointerClickHandler
         {
             field?.Members.Remove(this);
             field = value;
-            if (Node is { ActiveInHierarchy: true } && Enabled)
+            if (IsRunning)
                 value?.Members.Add(this);
         }
     }
@@ -58,7 +58,7 @@ public class Toggle : Selectable, IPointerClickHandler
         Checkmark?.Tint = Color.White with { A = isOn ? 1 : 0 };
     }
 
-    private void Set(bool value, bool notify)
+    void Set(bool value, bool notify)
     {
         if (isOn == value)
             return;

@@ -1,9 +1,9 @@
 namespace Engine.UI;
 
 /// <summary>Cuts triangles to a rectangle. Done here and not by the device, clipping never breaks a batch.</summary>
-internal static class TriangleClipper
+static class TriangleClipper
 {
-    private const int MostCorners = 8;
+    const int MostCorners = 8;
 
     public static void Add(ReadOnlySpan<PlacedVertex> triangle, in Rect clip, List<PlacedVertex> output)
     {
@@ -17,7 +17,7 @@ internal static class TriangleClipper
             AddCut(triangle, clip, output);
     }
 
-    private static void AddCut(ReadOnlySpan<PlacedVertex> triangle, in Rect clip, List<PlacedVertex> output)
+    static void AddCut(ReadOnlySpan<PlacedVertex> triangle, in Rect clip, List<PlacedVertex> output)
     {
         Span<PlacedVertex> first = stackalloc PlacedVertex[2 * MostCorners];
         Span<PlacedVertex> second = stackalloc PlacedVertex[2 * MostCorners];
@@ -30,7 +30,7 @@ internal static class TriangleClipper
     }
 
     /// <summary>Keeps the part of a polygon on one side of a line, and returns its number of corners.</summary>
-    private static int Cut(ReadOnlySpan<PlacedVertex> polygon, Span<PlacedVertex> kept, int axis, float limit, float side)
+    static int Cut(ReadOnlySpan<PlacedVertex> polygon, Span<PlacedVertex> kept, int axis, float limit, float side)
     {
         var count = 0;
         for (var i = 0; i < polygon.Length; i++)

@@ -4,7 +4,7 @@ namespace Engine.UI;
 public abstract class UIComponent : SceneComponent
 {
     /// <summary>The rectangle of this object, which is added if it has none.</summary>
-    public UIRect UIRect => Node.GetUIRect();
+    public UIRect UIRect => SceneObject.GetUIRect();
 
     /// <summary>Sets a property's field and, if that is a change, calls <see cref="OnPropertyChanged"/>.</summary>
     protected void Change<T>(ref T field, T value)
@@ -12,10 +12,10 @@ public abstract class UIComponent : SceneComponent
         if (EqualityComparer<T>.Default.Equals(field, value))
             return;
         field = value;
-        // While a template is being copied its components have no object yet.
-        if (Node is not null)
-            OnPropertyChanged();
+        OnPropertyChanged();
     }
+
+    protected internal override void OnAdded() => SceneObject.GetUIRect();
 
     protected virtual void OnPropertyChanged() { }
 }

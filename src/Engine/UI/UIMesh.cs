@@ -21,4 +21,11 @@ public sealed class UIMesh
         AddTriangle(topLeft, new(max, uvMax, color), bottomRight);
         AddTriangle(bottomRight, new(min, uvMin, color), topLeft);
     }
+
+    internal void CopyTo(Mesh mesh)
+    {
+        foreach (var vertex in Vertices)
+            MeshStream.Add(new PlacedVertex(new Vector3(vertex.Position, 0), vertex.Uv, vertex.Color));
+        MeshStream.MoveTo(mesh);
+    }
 }

@@ -7,14 +7,9 @@ public static class UIObjects
     public static UIRect GetUIRect(this SceneObject item) => item.CanvasNode.Rect ?? item.AddComponent<UIRect>();
 
     /// <summary>Makes a last child with a rectangle, on the parent's layer.</summary>
-    public static UIRect AddRect(this SceneObject parent, string name)
-    {
-        var child = new SceneObject(name) { Layer = parent.Layer };
-        child.SetParent(parent, false);
-        return child.AddComponent<UIRect>();
-    }
+    public static UIRect AddRect(this SceneObject parent, string name) => parent.AddChild(name).AddComponent<UIRect>();
 
     /// <summary>Makes a last child with a rectangle and a component.</summary>
-    public static T AddRect<T>(this SceneObject parent, string name)
-        where T : SceneComponent, new() => parent.AddRect(name).Node.AddComponent<T>();
+    public static T AddRect<T>(this SceneObject parent, string name, Action<T>? setUp = null)
+        where T : SceneComponent, new() => parent.AddRect(name).SceneObject.AddComponent(setUp);
 }

@@ -8,7 +8,7 @@ public sealed partial class UIRect
         get
         {
             Canvas? outermost = null;
-            for (var item = Node; item is not null; item = item.Parent)
+            for (var item = SceneObject; item is not null; item = item.Parent)
                 outermost = item.CanvasNode.Canvas ?? outermost;
             return outermost;
         }
@@ -33,10 +33,10 @@ public sealed partial class UIRect
     {
         // Going up by local poses stays exact, and works while a window is scaled to nothing.
         var matrix = Matrix4x4.Identity;
-        var item = Node;
-        for (; item is not null && item != other.Node; item = item.Parent)
+        var item = SceneObject;
+        for (; item is not null && item != other.SceneObject; item = item.Parent)
             matrix *= item.LocalMatrix;
-        if (item is null && Matrix4x4.Invert(other.Node.LocalToWorld, out var toOther))
+        if (item is null && Matrix4x4.Invert(other.SceneObject.LocalToWorld, out var toOther))
             matrix *= toOther;
         return Boxes.Around(Area, matrix);
     }
@@ -48,7 +48,7 @@ public sealed partial class UIRect
 
     /// <summary>Finds where a screen point falls on the rectangle's plane, inside the rectangle or not.</summary>
     public bool ScreenToLocal(Vector2 screenPoint, out Vector2 point) =>
-        Boxes.Pierce(UI.Canvas.RayThrough(screenPoint, Canvas?.ViewCamera), Node.LocalToWorld, out point);
+        Boxes.Pierce(UI.Canvas.RayThrough(screenPoint, Canvas?.ViewCamera), SceneObject.LocalToWorld, out point);
 
     public bool ScreenToWorld(Vector2 screenPoint, out Vector3 point)
     {
@@ -59,5 +59,5 @@ public sealed partial class UIRect
 
     public bool ContainsScreenPoint(Vector2 screenPoint) => ScreenToLocal(screenPoint, out var point) && Area.Contains(point);
 
-    private Vector3 LocalToWorld(Vector2 point) => Vector3.Transform(new Vector3(point, 0), Node.LocalToWorld);
+    Vector3 LocalToWorld(Vector2 point) => Vector3.Transform(new Vector3(point, 0), SceneObject.LocalToWorld);
 }

@@ -6,7 +6,7 @@ namespace Engine.UI;
 /// </summary>
 public sealed partial class UIRect : SceneComponent
 {
-    private static readonly Vector2 Middle = new(0.5f);
+    static readonly Vector2 Middle = new(0.5f);
 
     [Authored] internal Vector2 anchorMin = Middle;
     [Authored] internal Vector2 anchorMax = Middle;
@@ -17,7 +17,7 @@ public sealed partial class UIRect : SceneComponent
     /// <summary>The local position last given to the object, by which a move through its pose is noticed.</summary>
     [Authored] internal Vector2 placedAt;
 
-    private Rect settledArea;
+    Rect settledArea;
 
     /// <summary>Shares of the parent's size, from its bottom left.</summary>
     public Vector2 AnchorMin
@@ -41,10 +41,10 @@ public sealed partial class UIRect : SceneComponent
     /// <summary>From the anchors to the pivot.</summary>
     public Vector2 AnchoredPosition
     {
-        get => anchoredPosition + (Node.LocalPosition.AsVector2() - placedAt);
+        get => anchoredPosition + (SceneObject.LocalPosition.AsVector2() - placedAt);
         set
         {
-            placedAt = Node.LocalPosition.AsVector2();
+            placedAt = SceneObject.LocalPosition.AsVector2();
             Set(ref anchoredPosition, value);
         }
     }
@@ -79,9 +79,9 @@ public sealed partial class UIRect : SceneComponent
     /// <summary>The rectangle in the object's own space, where the pivot is at zero.</summary>
     public Rect Area => AreaOf(Size);
 
-    public UIRect? ParentRect => Node.Parent?.CanvasNode.Rect;
+    public UIRect? ParentRect => SceneObject.Parent?.CanvasNode.Rect;
 
-    private Vector2 AnchorSpan => anchorMin == anchorMax ? default : (ParentRect?.Size ?? default) * (anchorMax - anchorMin);
+    Vector2 AnchorSpan => anchorMin == anchorMax ? default : (ParentRect?.Size ?? default) * (anchorMax - anchorMin);
 
     public void SetAnchors(Vector2 min, Vector2 max)
     {
@@ -128,7 +128,7 @@ public sealed partial class UIRect : SceneComponent
     internal void OnReparented(bool keptWorldPose)
     {
         if (keptWorldPose)
-            AnchoredPosition = Node.LocalPosition.AsVector2() - AnchorPoint(ParentRect?.Area ?? default);
+            AnchoredPosition = SceneObject.LocalPosition.AsVector2() - AnchorPoint(ParentRect?.Area ?? default);
         else
             Settle();
     }
@@ -138,11 +138,11 @@ public sealed partial class UIRect : SceneComponent
     /// <summary>Brings the pose in line with the anchors, and the children with the size. Returns the area.</summary>
     internal Rect Settle(in Rect parentArea)
     {
-        var position = Node.LocalPosition;
+        var position = SceneObject.LocalPosition;
         anchoredPosition += position.AsVector2() - placedAt;
         placedAt = AnchorPoint(parentArea) + anchoredPosition;
         if (placedAt != position.AsVector2())
-            Node.LocalPosition = new Vector3(placedAt, position.Z);
+            SceneObject.LocalPosition = new Vector3(placedAt, position.Z);
 
         var area = AreaOf(sizeDelta + parentArea.Size * (anchorMax - anchorMin));
         if (area != settledArea)
@@ -150,24 +150,20 @@ public sealed partial class UIRect : SceneComponent
         return area;
     }
 
-    protected override void OnEnable()
-    {
-        Settle();
-        Layouts.MarkDirty(Node);
-    }
+    protected internal override void OnAdded() => Settle();
 
-    protected override void OnDisable() => Layouts.MarkDirty(Node.Parent);
+    protected override void OnCreate() => Settle();
 
-    private void OnResized(Rect area)
+    void OnResized(Rect area)
     {
         settledArea = area;
-        Node.CanvasNode.Graphic?.MarkMeshDirty();
-        Layouts.MarkDirty(Node);
-        for (var i = 0; i < Node.Children.Count; i++)
-            Node.Children[i].CanvasNode.Rect?.Settle(area);
+        SceneObject.CanvasNode.Graphic?.MarkMeshDirty();
+        Layouts.MarkDirty(SceneObject);
+        for (var i = 0; i < SceneObject.Children.Count; i++)
+            SceneObject.Children[i].CanvasNode.Rect?.Settle(area);
     }
 
-    private void Set(ref Vector2 field, Vector2 value)
+    void Set(ref Vector2 field, Vector2 value)
     {
         // One bad projection must not lose the rectangle for good: moves are tracked as differences.
         if (float.IsFinite(value.X + value.Y))
@@ -175,8 +171,8 @@ public sealed partial class UIRect : SceneComponent
         Settle();
     }
 
-    private Rect AreaOf(Vector2 size) => new(-size * pivot, size);
+    Rect AreaOf(Vector2 size) => new(-size * pivot, size);
 
-    private Vector2 AnchorPoint(in Rect parentArea) =>
+    Vector2 AnchorPoint(in Rect parentArea) =>
         parentArea.Min + parentArea.Size * (anchorMin + (anchorMax - anchorMin) * pivot);
 }
