@@ -86,7 +86,10 @@ public sealed partial class SceneObject
 
     /// <summary>From this object's space to its parent's.</summary>
     public Matrix4x4 LocalMatrix =>
-        (Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation)) with { Translation = LocalPosition };
+        (Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation)) with
+        {
+            Translation = LocalPosition,
+        };
 
     public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : default;
 

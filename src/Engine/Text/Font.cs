@@ -59,7 +59,10 @@ public sealed unsafe class Font
 
     public float GlyphHeight(char character, float size)
     {
-        int left, top, right, bottom;
+        int left,
+            top,
+            right,
+            bottom;
         var scale = size * emsPerUnit;
         stbtt_GetCodepointBitmapBox(outlines, character, scale, scale, &left, &top, &right, &bottom);
         return bottom - top;
@@ -71,7 +74,10 @@ public sealed unsafe class Font
     /// <summary>Draws a character with its pen <paramref name="shift"/> of a pixel to the right.</summary>
     internal GlyphBitmap Rasterise(char character, float pixelSize, float shift, int margin)
     {
-        int left, top, right, bottom;
+        int left,
+            top,
+            right,
+            bottom;
         var scale = pixelSize * emsPerUnit;
         stbtt_GetCodepointBitmapBoxSubpixel(outlines, character, scale, scale, shift, 0, &left, &top, &right, &bottom);
         var (width, height) = (right - left, bottom - top);
@@ -79,7 +85,18 @@ public sealed unsafe class Font
         fixed (byte* coverage = bitmap.Coverage)
         {
             var start = coverage + margin * bitmap.Width + margin;
-            stbtt_MakeCodepointBitmapSubpixel(outlines, start, width, height, bitmap.Width, scale, scale, shift, 0, character);
+            stbtt_MakeCodepointBitmapSubpixel(
+                outlines,
+                start,
+                width,
+                height,
+                bitmap.Width,
+                scale,
+                scale,
+                shift,
+                0,
+                character
+            );
         }
         return bitmap;
     }
@@ -91,7 +108,8 @@ public sealed unsafe class Font
         if (char.IsControl(character) || char.IsLowSurrogate(character))
             return 0;
 
-        int advance, bearing;
+        int advance,
+            bearing;
         stbtt_GetCodepointHMetrics(outlines, character, &advance, &bearing);
         return advance * emsPerUnit;
     }

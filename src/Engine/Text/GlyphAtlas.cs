@@ -18,7 +18,7 @@ static class GlyphAtlas
 
     static GlyphAtlas() => Empty(FirstSide);
 
-    public static Texture Texture { get; } = new() { Name = "Glyphs", Wrap = TextureWrap.Clamp, Filter = TextureFilter.Bilinear };
+    public static Texture Texture { get; } = new() { Name = "Glyphs", Wrap = TextureWrap.Clamp };
 
     /// <summary>Moves when the atlas starts afresh, which spoils every mesh made from it.</summary>
     public static int Generation { get; private set; }

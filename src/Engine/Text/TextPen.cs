@@ -39,7 +39,13 @@ readonly record struct TextPen(Vector2 TopLeft, float PixelsPerUnit, Color Color
 
         var rim = Math.Min(LargestRim, Quarters(Rim * scale));
         var glyph = GlyphAtlas.Get(character.Style.Face, character.Value, size, shift, rim);
-        mesh.AddQuad((pixel + glyph.Min) / scale, (pixel + glyph.Max) / scale, glyph.UvMin, glyph.UvMax, ColorOf(character));
+        mesh.AddQuad(
+            (pixel + glyph.Min) / scale,
+            (pixel + glyph.Max) / scale,
+            glyph.UvMin,
+            glyph.UvMax,
+            ColorOf(character)
+        );
     }
 
     Color ColorOf(in TextCharacter character)

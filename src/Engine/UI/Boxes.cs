@@ -7,13 +7,20 @@ static class Boxes
 
     public static Rect Around(Rect area, in Matrix4x4 matrix)
     {
-        var reach = (Vector2.Abs(matrix.X.AsVector2() * area.Width) + Vector2.Abs(matrix.Y.AsVector2() * area.Height)) / 2;
+        var reach =
+            (Vector2.Abs(matrix.X.AsVector2() * area.Width) + Vector2.Abs(matrix.Y.AsVector2() * area.Height)) / 2;
         return new Rect(Vector2.Transform(area.Center, matrix) - reach, 2 * reach);
     }
 
     public static Rect Around(Rect area, Func<Vector2, Vector2> map)
     {
-        Vector2[] corners = [map(area.Min), map(area.Max), map(new(area.Min.X, area.Max.Y)), map(new(area.Max.X, area.Min.Y))];
+        Vector2[] corners =
+        [
+            map(area.Min),
+            map(area.Max),
+            map(new(area.Min.X, area.Max.Y)),
+            map(new(area.Max.X, area.Min.Y)),
+        ];
         return Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
@@ -34,7 +41,10 @@ static class Boxes
             return false;
 
         var offset = ray.Origin + ray.Direction * distance - toWorld.Translation;
-        point = new Vector2(Vector3.Dot(Vector3.Cross(offset, up), normal), Vector3.Dot(Vector3.Cross(across, offset), normal));
+        point = new Vector2(
+            Vector3.Dot(Vector3.Cross(offset, up), normal),
+            Vector3.Dot(Vector3.Cross(across, offset), normal)
+        );
         point /= normal.LengthSquared();
         return true;
     }

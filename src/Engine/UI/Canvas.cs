@@ -8,23 +8,43 @@ public sealed class Canvas : UIComponent
     /// <summary>Glyph pixels to a unit of a canvas in the world, whose size on screen is not known.</summary>
     const float WorldPixelsPerUnit = 2;
 
-    [Authored] public CanvasMode Mode { get; set => Change(ref field, value); }
+    [Authored]
+    public CanvasMode Mode
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Without one, a camera canvas is an overlay, and a world canvas is hit through the main camera.</summary>
-    [Authored] public Camera? Camera { get; set => Change(ref field, value); }
-    [Authored] public float PlaneDistance { get; set => Change(ref field, value); } = 100;
+    [Authored]
+    public Camera? Camera
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    [Authored]
+    public float PlaneDistance
+    {
+        get;
+        set => Change(ref field, value);
+    } = 100;
 
     /// <summary>Higher is drawn later and hit first.</summary>
-    [Authored] public int Order { get; set; }
+    [Authored]
+    public int Order { get; set; }
 
     /// <summary>Draws a canvas inside another by its own order, not in its place among its siblings.</summary>
-    [Authored] public bool OverrideOrder { get; set; }
+    [Authored]
+    public bool OverrideOrder { get; set; }
 
     /// <summary>Off, the pointer passes through the whole canvas.</summary>
-    [Authored] public bool CatchesPointer { get; set; } = true;
+    [Authored]
+    public bool CatchesPointer { get; set; } = true;
 
     /// <summary>Lets colliders be hit before this canvas: for a surface that takes the touches they leave.</summary>
-    [Authored] public bool BehindColliders { get; set; }
+    [Authored]
+    public bool BehindColliders { get; set; }
 
     /// <summary>Pixels to a unit. The canvas is never smaller than the design size, and grows along one side.</summary>
     public float ScaleFactor => Root.Mode == CanvasMode.World ? WorldPixelsPerUnit : Root.ScaleToFit();
@@ -45,7 +65,8 @@ public sealed class Canvas : UIComponent
     Vector2 PixelSize => ViewCamera?.PixelRect.Size ?? Screen.Size;
 
     /// <summary>Canvas units from the canvas's pivot, which on the screen is its centre.</summary>
-    public Vector2 ScreenToCanvas(Vector2 screenPoint) => UIRect.ScreenToLocal(screenPoint, out var point) ? point : default;
+    public Vector2 ScreenToCanvas(Vector2 screenPoint) =>
+        UIRect.ScreenToLocal(screenPoint, out var point) ? point : default;
 
     public Vector2 CanvasToScreen(Vector2 point) => UIRect.LocalToScreen(point);
 
@@ -66,9 +87,7 @@ public sealed class Canvas : UIComponent
             return;
         }
 
-        var halfHeight = camera.Orthographic
-            ? camera.OrthographicSize
-            : PlaneDistance * MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
+        var halfHeight = camera.HalfSizeAt(PlaneDistance).Y;
         var eye = camera.SceneObject;
         Pose(eye.Position + eye.Forward * PlaneDistance, eye.Rotation, 2 * halfHeight / pixels.Y * scale);
     }

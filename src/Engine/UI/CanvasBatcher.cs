@@ -109,7 +109,9 @@ sealed class CanvasBatcher
         public bool Overlaps(CanvasElement element)
         {
             for (var i = Members.Count - 1; i >= 0; i--)
-                if (Vector2.LessThanAll(Members[i].Min, element.Max) && Vector2.LessThanAll(element.Min, Members[i].Max))
+                if (
+                    Vector2.LessThanAll(Members[i].Min, element.Max) && Vector2.LessThanAll(element.Min, Members[i].Max)
+                )
                     return true;
             return false;
         }

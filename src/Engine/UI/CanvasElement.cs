@@ -79,7 +79,11 @@ sealed class CanvasElement(Graphic graphic)
         var source = CollectionsMarshal.AsSpan(mesh.Vertices);
         for (var i = 0; i + 2 < source.Length; i += 3)
             if (source[i].Color.A + source[i + 1].Color.A + source[i + 2].Color.A > 0)
-                TriangleClipper.Add([Placed(source[i], matrix), Placed(source[i + 1], matrix), Placed(source[i + 2], matrix)], clip, Vertices);
+                TriangleClipper.Add(
+                    [Placed(source[i], matrix), Placed(source[i + 1], matrix), Placed(source[i + 2], matrix)],
+                    clip,
+                    Vertices
+                );
 
         (Min, Max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var vertex in Vertices)
@@ -89,6 +93,10 @@ sealed class CanvasElement(Graphic graphic)
     PlacedVertex Placed(in UIVertex vertex, in Matrix4x4 matrix)
     {
         var position = Vector3.Transform(new Vector3(vertex.Position, 0), matrix);
-        return new(surface.IsFlat ? position with { Z = 0 } : position, IsPlain ? default : vertex.Uv, (Color)vertex.Color * tint);
+        return new(
+            surface.IsFlat ? position with { Z = 0 } : position,
+            IsPlain ? default : vertex.Uv,
+            (Color)vertex.Color * tint
+        );
     }
 }

@@ -3,7 +3,12 @@ namespace Engine.UI;
 /// <summary>One pass down an outermost canvas, handing each visible graphic to its batcher.</summary>
 readonly struct CanvasWalk(Canvas root)
 {
-    readonly CanvasSurface surface = new(root.UIRect.Area.Min, root.ScaleFactor, root.Mode != CanvasMode.World, root.IsOverlay);
+    readonly CanvasSurface surface = new(
+        root.UIRect.Area.Min,
+        root.ScaleFactor,
+        root.Mode != CanvasMode.World,
+        root.IsOverlay
+    );
 
     public void Run()
     {
@@ -25,7 +30,7 @@ readonly struct CanvasWalk(Canvas root)
             inherited.Catches &= canvas.CatchesPointer;
         }
 
-        var area = node.Rect?.Settle(parentArea) ?? default;
+        var area = node.Rect?.Realign(parentArea) ?? default;
         node.Follow(item, above);
         if (node.Group is { Enabled: true } group)
         {

@@ -43,7 +43,7 @@ public static class Canvases
     {
         for (var i = Enabled.Count - 1; i >= 0; i--)
             if (Enabled[i].BehindColliders == behindColliders)
-            Raycast(Enabled[i], screenPoint, hits);
+                Raycast(Enabled[i], screenPoint, hits);
     }
 
     static void Raycast(Canvas canvas, Vector2 screenPoint, List<PointerHit> hits)
@@ -55,13 +55,18 @@ public static class Canvases
             return;
 
         var worldRay = Canvas.RayThrough(screenPoint, camera);
-        var ray = new Ray(Vector3.Transform(worldRay.Origin, toCanvas), Vector3.TransformNormal(worldRay.Direction, toCanvas));
+        var ray = new Ray(
+            Vector3.Transform(worldRay.Origin, toCanvas),
+            Vector3.TransformNormal(worldRay.Direction, toCanvas)
+        );
         var elements = canvas.Batcher.Elements;
         for (var i = elements.Count - 1; i >= 0; i--)
-            if (elements[i] is { Catches: true, Graphic: { CatchesPointer: true } graphic } element
+            if (
+                elements[i] is { Catches: true, Graphic: { CatchesPointer: true } graphic } element
                 && element.IsHitBy(ray, out var point)
                 && graphic.IsRunning
-                && FiltersAllow(graphic.SceneObject, screenPoint, camera))
+                && FiltersAllow(graphic.SceneObject, screenPoint, camera)
+            )
                 hits.Add(new(graphic.SceneObject, camera, Vector3.Transform(point, toWorld), IsGraphic: true));
     }
 
@@ -69,7 +74,10 @@ public static class Canvases
     {
         for (var item = hit; item is not null; item = item.Parent)
         for (var i = 0; i < item.Components.Count; i++)
-            if (item.Components[i] is IRaycastFilter filter and { Enabled: true } && !filter.IsRaycastLocationValid(screenPoint, camera))
+            if (
+                item.Components[i] is { Enabled: true } and IRaycastFilter filter
+                && !filter.IsRaycastLocationValid(screenPoint, camera)
+            )
                 return false;
         return true;
     }
@@ -102,7 +110,10 @@ public static class Canvases
             foreach (var canvas in Enabled)
             {
                 var root = canvas.Root;
-                var seen = root.Mode == CanvasMode.World ? list.Sees(canvas.SceneObject.Layer) : list.Camera == root.ViewCamera;
+                var seen =
+                    root.Mode == CanvasMode.World
+                        ? list.Sees(canvas.SceneObject.Layer)
+                        : list.Camera == root.ViewCamera;
                 if (seen)
                     canvas.Batcher.Submit(list, root.SceneObject.LocalToWorld, canvas.Order);
             }

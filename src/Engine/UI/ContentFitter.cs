@@ -3,8 +3,19 @@ namespace Engine.UI;
 /// <summary>Sizes its rectangle to the text or layout on it.</summary>
 public sealed class ContentFitter : LayoutDriver
 {
-    [Authored] public FitMode Horizontal { get; set => Change(ref field, value); }
-    [Authored] public FitMode Vertical { get; set => Change(ref field, value); }
+    [Authored]
+    public FitMode Horizontal
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    [Authored]
+    public FitMode Vertical
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     protected internal override void Arrange(Axis axis)
     {

@@ -3,12 +3,23 @@ namespace Engine.UI;
 /// <summary>Something a canvas draws and the pointer can hit. As it stands it draws nothing and only catches.</summary>
 public class Graphic : UIComponent
 {
-    [Authored] public Color Color { get; set => Change(ref field, value); } = Color.White;
+    [Authored]
+    public Color Color
+    {
+        get;
+        set => Change(ref field, value);
+    } = Color.White;
 
-    [Authored] public Material? Material { get; set => Change(ref field, value); }
+    [Authored]
+    public Material? Material
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Whether the pointer stops here, however transparent the graphic is.</summary>
-    [Authored] public bool CatchesPointer { get; set; } = true;
+    [Authored]
+    public bool CatchesPointer { get; set; } = true;
 
     public float Alpha
     {

@@ -3,14 +3,35 @@ namespace Engine.UI;
 /// <summary>Equal cells from the top left: row by row, or column by column when the number of rows is fixed.</summary>
 public class GridLayout : LayoutGroup
 {
-    [Authored] public Vector2 CellSize { get; set => Change(ref field, value); } = new(100, 100);
-    [Authored] public Vector2 Spacing { get; set => Change(ref field, value); }
+    [Authored]
+    public Vector2 CellSize
+    {
+        get;
+        set => Change(ref field, value);
+    } = new(100, 100);
+
+    [Authored]
+    public Vector2 Spacing
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Zero for as many as fit.</summary>
-    [Authored] public int Columns { get; set => Change(ref field, value); }
+    [Authored]
+    public int Columns
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Above zero, the grid grows sideways and <see cref="Columns"/> is not used.</summary>
-    [Authored] public int Rows { get; set => Change(ref field, value); }
+    [Authored]
+    public int Rows
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     Vector2 Pitch => CellSize + Spacing;
 
@@ -40,5 +61,7 @@ public class GridLayout : LayoutGroup
     }
 
     Vector2 Extent(int count) =>
-        count == 0 ? Vector2.Zero : Vector2.Max(Cell(count - 1), Cell(Math.Min(count, CellsPerLine) - 1)) * Pitch + CellSize;
+        count == 0
+            ? Vector2.Zero
+            : Vector2.Max(Cell(count - 1), Cell(Math.Min(count, CellsPerLine) - 1)) * Pitch + CellSize;
 }

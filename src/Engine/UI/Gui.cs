@@ -32,7 +32,8 @@ public static partial class Gui
         : focused is null && Input.TypedText is [var first, ..] ? first
         : null;
 
-    public static void Label(Rect rect, string? text, int fontSize = FontSize) => Write(rect, text, Alignment.UpperLeft, rect.Width, fontSize);
+    public static void Label(Rect rect, string? text, int fontSize = FontSize) =>
+        Write(rect, text, Alignment.UpperLeft, rect.Width, fontSize);
 
     /// <summary>True in the frame in which it is clicked.</summary>
     public static bool Button(Rect rect, string? text)

@@ -17,23 +17,56 @@ public partial class Image : Graphic, ILayoutItem
     }
 
     /// <summary>Shown in place of the sprite while set.</summary>
-    public Sprite? OverrideSprite { get; set => Change(ref field, value); }
-
-    [Authored] public ImageType Type { get; set => Change(ref field, value); }
-
-    /// <summary>Shrinks a simple or filled image to the sprite's proportions.</summary>
-    [Authored] public bool PreserveAspect { get; set => Change(ref field, value); }
-
-    /// <summary>Off, a sliced image is only its frame.</summary>
-    [Authored] public bool FillCenter { get; set => Change(ref field, value); } = true;
-
-    [Authored] public FillMethod FillMethod { get; set => Change(ref field, value); }
-
-    /// <summary>Where a radial fill starts, in degrees clockwise from the top.</summary>
-    [Authored] public float FillAngle { get; set => Change(ref field, value); }
+    public Sprite? OverrideSprite
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     [Authored]
-    public float FillAmount { get; set => Change(ref field, value > 0 ? Math.Min(value, 1) : 0); } = 1;
+    public ImageType Type
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Shrinks a simple or filled image to the sprite's proportions.</summary>
+    [Authored]
+    public bool PreserveAspect
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Off, a sliced image is only its frame.</summary>
+    [Authored]
+    public bool FillCenter
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
+
+    [Authored]
+    public FillMethod FillMethod
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Where a radial fill starts, in degrees clockwise from the top.</summary>
+    [Authored]
+    public float FillAngle
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    [Authored]
+    public float FillAmount
+    {
+        get;
+        set => Change(ref field, value > 0 ? Math.Min(value, 1) : 0);
+    } = 1;
 
     public override Texture? MainTexture => Shown?.Texture;
 

@@ -37,10 +37,16 @@ public partial class InputField
         if (lastMove.Caret != editor.Caret)
             lastMove = (editor.Caret, Clock.UnscaledTime);
         var lit = (Clock.UnscaledTime - lastMove.Time) % BlinkSeconds < BlinkSeconds / 2;
-        return new(start - AlignedStart, lit ? start + caret : null, start + WidthOf(editor.SelectionStart), start + WidthOf(editor.SelectionEnd));
+        return new(
+            start - AlignedStart,
+            lit ? start + caret : null,
+            start + WidthOf(editor.SelectionStart),
+            start + WidthOf(editor.SelectionEnd)
+        );
     }
 
-    float WidthOf(int characters) => Label.Font.Width(Label.Text.AsSpan(0, Math.Min(characters, Label.Text.Length)), Label.FontSize);
+    float WidthOf(int characters) =>
+        Label.Font.Width(Label.Text.AsSpan(0, Math.Min(characters, Label.Text.Length)), Label.FontSize);
 
     void MoveCaretTo(Vector2 screenPoint, bool select)
     {

@@ -3,26 +3,50 @@ namespace Engine.UI;
 /// <summary>One line of text that the player edits. Its label holds the whole text, or one star for each character.</summary>
 public partial class InputField : Selectable, IDragHandler, ISelectHandler, IDeselectHandler, IUpdateSelectedHandler
 {
-    [Authored] internal string text = "";
+    [Authored]
+    internal string text = "";
 
     readonly LineEditor editor = new();
 
-    [Authored] public Label Label { get; set => Change(ref field, value); } = null!;
+    [Authored]
+    public Label Label
+    {
+        get;
+        set => Change(ref field, value);
+    } = null!;
 
     /// <summary>Seen while the text is empty.</summary>
-    [Authored] public Graphic? Placeholder { get; set => Change(ref field, value); }
-    [Authored] public bool IsPassword { get; set => Change(ref field, value); }
+    [Authored]
+    public Graphic? Placeholder
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    [Authored]
+    public bool IsPassword
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Zero for no limit.</summary>
-    [Authored] public int CharacterLimit { get; set; }
-    [Authored] public InputValidation Validation { get; set; }
-    [Authored] public Listeners<string> OnValueChanged { get; set; } = new();
+    [Authored]
+    public int CharacterLimit { get; set; }
+
+    [Authored]
+    public InputValidation Validation { get; set; }
+
+    [Authored]
+    public Listeners<string> OnValueChanged { get; set; } = new();
 
     /// <summary>The field has lost the keyboard, in whatever way.</summary>
-    [Authored] public Listeners<string> OnEndEdit { get; set; } = new();
+    [Authored]
+    public Listeners<string> OnEndEdit { get; set; } = new();
 
     /// <summary>Enter was pressed.</summary>
-    [Authored] public Listeners<string> OnSubmit { get; set; } = new();
+    [Authored]
+    public Listeners<string> OnSubmit { get; set; } = new();
 
     /// <summary>A text set by code passes the limit and the validation as a typed one does.</summary>
     [System.Diagnostics.CodeAnalysis.AllowNull]
@@ -110,7 +134,10 @@ public partial class InputField : Selectable, IDragHandler, ISelectHandler, IDes
 
     InputField Neighbour(int step)
     {
-        var fields = Array.FindAll(SceneObject.Root.GetComponentsInChildren<InputField>(), other => other.IsUsable || other == this);
+        var fields = Array.FindAll(
+            SceneObject.Root.GetComponentsInChildren<InputField>(),
+            other => other.IsUsable || other == this
+        );
         return fields[(Array.IndexOf(fields, this) + step + fields.Length) % fields.Length];
     }
 }

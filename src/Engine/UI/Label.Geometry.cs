@@ -12,7 +12,11 @@ public partial class Label
     public override Texture MainTexture => GlyphAtlas.Texture;
 
     /// <summary>Set by the input field that this label shows.</summary>
-    internal EditMarks? Marks { get; set => Change(ref field, value); }
+    internal EditMarks? Marks
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     internal override bool SnapsToPixels => true;
     internal override bool ClipsToArea => Marks is not null;
@@ -25,7 +29,10 @@ public partial class Label
         var atRest = Math.Abs(pixelsPerUnit - lastScale) < tolerance && pixelsPerUnit > smallest;
         lastScale = pixelsPerUnit;
 
-        var wanted = atRest ? pixelsPerUnit : rasterScale > 0 ? rasterScale : canvasPixelsPerUnit;
+        var wanted =
+            atRest ? pixelsPerUnit
+            : rasterScale > 0 ? rasterScale
+            : canvasPixelsPerUnit;
         if (Math.Abs(wanted - rasterScale) > tolerance / 10 || atlasGeneration != GlyphAtlas.Generation)
         {
             (rasterScale, atlasGeneration) = (wanted, GlyphAtlas.Generation);

@@ -10,29 +10,106 @@ public partial class Label : Graphic, ILayoutItem
 
     /// <summary>Null reads back as empty.</summary>
     [Authored, System.Diagnostics.CodeAnalysis.AllowNull]
-    public virtual string Text { get; set => Reflow(ref field, value ?? ""); } = "";
+    public virtual string Text
+    {
+        get;
+        set => Reflow(ref field, value ?? "");
+    } = "";
 
-    [Authored] public FontFace Face { get; set => Reflow(ref field, value); }
-    [Authored] public int FontSize { get; set => Reflow(ref field, Math.Max(1, value)); } = 18;
-    [Authored] public float LineSpacing { get; set => Reflow(ref field, value); } = 1;
-    [Authored] public bool Rich { get; set => Reflow(ref field, value); } = true;
-    [Authored] public bool Wrap { get; set => Reflow(ref field, value); } = true;
-    [Authored] public Alignment Alignment { get; set => Change(ref field, value); }
+    [Authored]
+    public FontFace Face
+    {
+        get;
+        set => Reflow(ref field, value);
+    }
+
+    [Authored]
+    public int FontSize
+    {
+        get;
+        set => Reflow(ref field, Math.Max(1, value));
+    } = 18;
+
+    [Authored]
+    public float LineSpacing
+    {
+        get;
+        set => Reflow(ref field, value);
+    } = 1;
+
+    [Authored]
+    public bool Rich
+    {
+        get;
+        set => Reflow(ref field, value);
+    } = true;
+
+    [Authored]
+    public bool Wrap
+    {
+        get;
+        set => Reflow(ref field, value);
+    } = true;
+
+    [Authored]
+    public Alignment Alignment
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Leaves out the lines below the rectangle, never the first.</summary>
-    [Authored] public bool Truncate { get; set => Change(ref field, value); }
+    [Authored]
+    public bool Truncate
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Shrinks the text from its font size, as far as <see cref="MinFontSize"/>, until it fits.</summary>
-    [Authored] public bool BestFit { get; set => Change(ref field, value); }
-    [Authored] public int MinFontSize { get; set => Change(ref field, Math.Max(1, value)); } = 10;
+    [Authored]
+    public bool BestFit
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    [Authored]
+    public int MinFontSize
+    {
+        get;
+        set => Change(ref field, Math.Max(1, value));
+    } = 10;
 
     /// <summary>Zero for no outline.</summary>
-    [Authored] public float OutlineWidth { get; set => Change(ref field, value); }
-    [Authored] public Color OutlineColor { get; set => Change(ref field, value); } = new(0, 0, 0, 0.85f);
+    [Authored]
+    public float OutlineWidth
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    [Authored]
+    public Color OutlineColor
+    {
+        get;
+        set => Change(ref field, value);
+    } = new(0, 0, 0, 0.85f);
 
     /// <summary>Zero for no shadow.</summary>
-    [Authored] public Vector2 ShadowOffset { get; set => Change(ref field, value); }
-    [Authored] public Color ShadowColor { get; set => Change(ref field, value); } = new(0, 0, 0, 0.6f);
+    [Authored]
+    public Vector2 ShadowOffset
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    [Authored]
+    public Color ShadowColor
+    {
+        get;
+        set => Change(ref field, value);
+    } = new(0, 0, 0, 0.6f);
 
     public Font Font => Font.Of(Face);
 

@@ -5,8 +5,19 @@ public abstract class LayoutGroup : LayoutDriver, ILayoutItem
 {
     readonly List<UIRect> items = [];
 
-    [Authored] public Edges Padding { get; set => Change(ref field, value); }
-    [Authored] public Alignment ChildAlignment { get; set => Change(ref field, value); }
+    [Authored]
+    public Edges Padding
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    [Authored]
+    public Alignment ChildAlignment
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     int ILayoutItem.LayoutPriority => 1;
 
@@ -34,7 +45,11 @@ public abstract class LayoutGroup : LayoutDriver, ILayoutItem
         items.Clear();
         var candidates = Candidates;
         for (var i = 0; i < candidates.Count; i++)
-            if (candidates[i] is { ActiveSelf: true, CanvasNode.Rect: { } rect } item && item.IsAlive() && !Ignores(item))
+            if (
+                candidates[i] is { ActiveSelf: true, CanvasNode.Rect: { } rect } item
+                && item.IsAlive()
+                && !Ignores(item)
+            )
                 items.Add(rect);
         return items;
     }

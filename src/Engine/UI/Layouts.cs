@@ -53,7 +53,7 @@ public static class Layouts
         Span<int> priorities = [int.MinValue, int.MinValue, int.MinValue];
         for (var i = 0; i < item.Components.Count; i++)
         {
-            if (item.Components[i] is not (ILayoutItem source and { Enabled: true }))
+            if (item.Components[i] is not ({ Enabled: true } and ILayoutItem source))
                 continue;
             var (min, preferred, flexible) = source.Measure(axis);
             ReadOnlySpan<float> wish = [min, preferred, flexible];
@@ -79,7 +79,10 @@ public static class Layouts
     static void ArrangeChildren(SceneObject item, Axis axis, bool fittedOnly)
     {
         for (var i = 0; i < item.Children.Count; i++)
-            if (item.Children[i] is { ActiveSelf: true } child && (!fittedOnly || child.GetComponent<LayoutDriver>() is not null))
+            if (
+                item.Children[i] is { ActiveSelf: true } child
+                && (!fittedOnly || child.GetComponent<LayoutDriver>() is not null)
+            )
                 Arrange(child, axis);
     }
 }

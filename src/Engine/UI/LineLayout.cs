@@ -3,15 +3,42 @@ namespace Engine.UI;
 /// <summary>Lays children out in a row or a column. They keep their own sizes unless it is told to control them.</summary>
 public abstract class LineLayout(Axis direction) : LayoutGroup
 {
-    [Authored] public float Spacing { get; set => Change(ref field, value); }
+    [Authored]
+    public float Spacing
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Gives each child the width it asks for, as far as there is room.</summary>
-    [Authored] public bool ControlWidth { get; set => Change(ref field, value); }
-    [Authored] public bool ControlHeight { get; set => Change(ref field, value); }
+    [Authored]
+    public bool ControlWidth
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    [Authored]
+    public bool ControlHeight
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Shares the spare width among all children.</summary>
-    [Authored] public bool ExpandWidth { get; set => Change(ref field, value); }
-    [Authored] public bool ExpandHeight { get; set => Change(ref field, value); }
+    [Authored]
+    public bool ExpandWidth
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    [Authored]
+    public bool ExpandHeight
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     protected override LayoutSizes Measure(Axis axis, List<UIRect> items)
     {
@@ -32,14 +59,17 @@ public abstract class LineLayout(Axis direction) : LayoutGroup
     void ArrangeAlong(List<UIRect> items)
     {
         var (room, total) = (Room(direction), Total(direction, items));
-        var comfort = total.Preferred > total.Min ? Math.Clamp((room - total.Min) / (total.Preferred - total.Min), 0, 1) : 0;
+        var comfort =
+            total.Preferred > total.Min ? Math.Clamp((room - total.Min) / (total.Preferred - total.Min), 0, 1) : 0;
         var spare = total.Flexible > 0 ? Math.Max(0, room - total.Preferred) : 0;
         var position = StartOf(direction, Math.Min(room, float.Lerp(total.Min, total.Preferred, comfort) + spare));
         var share = direction == Axis.Horizontal ? ChildAlignment.FromLeft() : ChildAlignment.FromTop();
         foreach (var item in items)
         {
             var wish = Wish(item, direction);
-            var slot = float.Lerp(wish.Min, wish.Preferred, comfort) + (spare > 0 ? spare * wish.Flexible / total.Flexible : 0);
+            var slot =
+                float.Lerp(wish.Min, wish.Preferred, comfort)
+                + (spare > 0 ? spare * wish.Flexible / total.Flexible : 0);
             var length = Controls(direction) ? slot : wish.Preferred;
             item.PlaceFromTopLeft(direction, position + (slot - length) * share, length);
             position += slot + Spacing;

@@ -3,7 +3,8 @@ namespace Engine.UI;
 /// <summary>Who hears a widget that reports a value.</summary>
 public sealed class Listeners<T> : Listeners
 {
-    [Authored] internal Action<T>? boundWithValue;
+    [Authored]
+    internal Action<T>? boundWithValue;
 
     Action<T>? added;
 

@@ -3,8 +3,11 @@ namespace Engine.UI;
 /// <summary>Who hears a widget. A listener may add or remove listeners, itself too, while it is being called.</summary>
 public class Listeners
 {
-    [Authored] internal Action? bound;
-    [Authored] internal List<(Action<int> Method, int Argument)> boundWithNumber = [];
+    [Authored]
+    internal Action? bound;
+
+    [Authored]
+    internal List<(Action<int> Method, int Argument)> boundWithNumber = [];
 
     Action? added;
 

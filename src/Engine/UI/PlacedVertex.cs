@@ -4,5 +4,9 @@ namespace Engine.UI;
 readonly record struct PlacedVertex(Vector3 Position, Vector2 Uv, Color32 Color)
 {
     public PlacedVertex Towards(PlacedVertex other, float share) =>
-        new(Vector3.Lerp(Position, other.Position, share), Vector2.Lerp(Uv, other.Uv, share), Engine.Maths.Color.Lerp(Color, other.Color, share));
+        new(
+            Vector3.Lerp(Position, other.Position, share),
+            Vector2.Lerp(Uv, other.Uv, share),
+            Engine.Maths.Color.Lerp(Color, other.Color, share)
+        );
 }

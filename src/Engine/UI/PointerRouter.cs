@@ -10,7 +10,8 @@ sealed class PointerRouter
     readonly PointerEvent[] gestureFingers = [new() { PointerId = 0 }, new() { PointerId = 1 }];
     SceneObject? clickTarget;
 
-    public static bool ScrollsAt(Vector2 point) => UIEvents.FindHandler<IScrollHandler>(UIEvents.TopHit(point, colliders: false).Object) is not null;
+    public static bool ScrollsAt(Vector2 point) =>
+        UIEvents.FindHandler<IScrollHandler>(UIEvents.TopHit(point, colliders: false).Object) is not null;
 
     public void Run()
     {
@@ -59,7 +60,10 @@ sealed class PointerRouter
         mouse.Pressed = downTarget ?? clickTarget ?? UIEvents.FindHandler<IPointerUpHandler>(hit);
         mouse.Dragged = UIEvents.FindHandler<IDragHandler>(hit);
         UIEvents.Send<IPointerDownHandler>(downTarget, handler => handler.OnPointerDown(mouse));
-        UIEvents.Send<IInitializePotentialDragHandler>(mouse.Dragged, handler => handler.OnInitializePotentialDrag(mouse));
+        UIEvents.Send<IInitializePotentialDragHandler>(
+            mouse.Dragged,
+            handler => handler.OnInitializePotentialDrag(mouse)
+        );
     }
 
     void Drag()
@@ -89,13 +93,23 @@ sealed class PointerRouter
     void Release()
     {
         UIEvents.Send<IPointerUpHandler>(mouse.Pressed, handler => handler.OnPointerUp(mouse));
-        if (mouse.EligibleForClick && clickTarget is not null && UIEvents.FindHandler<IPointerClickHandler>(mouse.Hit.Object) == clickTarget)
+        if (
+            mouse.EligibleForClick
+            && clickTarget is not null
+            && UIEvents.FindHandler<IPointerClickHandler>(mouse.Hit.Object) == clickTarget
+        )
             UIEvents.Send<IPointerClickHandler>(clickTarget, handler => handler.OnPointerClick(mouse));
         else if (mouse.Dragging)
             UIEvents.Bubble<IDropHandler>(mouse.Hit.Object, handler => handler.OnDrop(mouse));
         if (mouse.Dragging)
             UIEvents.Send<IEndDragHandler>(mouse.Dragged, handler => handler.OnEndDrag(mouse));
-        (mouse.Pressed, mouse.Dragged, mouse.Dragging, mouse.EligibleForClick, clickTarget) = (null, null, false, false, null);
+        (mouse.Pressed, mouse.Dragged, mouse.Dragging, mouse.EligibleForClick, clickTarget) = (
+            null,
+            null,
+            false,
+            false,
+            null
+        );
     }
 
     void Scroll()
@@ -114,10 +128,19 @@ sealed class PointerRouter
         (finger.Position, finger.Delta, finger.IsGesture) = (touch.Position, touch.Delta, true);
         if (touch.Phase == TouchPhase.Began)
         {
-            (finger.PressPosition, finger.Hit, finger.PressHit, finger.Dragging) = (touch.Position, mouse.Hit, mouse.Hit, false);
-            finger.Pressed = finger.Dragged = mouse.Hit.Object?.CanvasNode.Graphic is IPointerDownHandler ? mouse.Hit.Object : null;
+            (finger.PressPosition, finger.Hit, finger.PressHit, finger.Dragging) = (
+                touch.Position,
+                mouse.Hit,
+                mouse.Hit,
+                false
+            );
+            finger.Pressed = finger.Dragged =
+                mouse.Hit.Object?.CanvasNode.Graphic is IPointerDownHandler ? mouse.Hit.Object : null;
             UIEvents.Send<IPointerDownHandler>(finger.Pressed, handler => handler.OnPointerDown(finger));
-            UIEvents.Send<IInitializePotentialDragHandler>(finger.Dragged, handler => handler.OnInitializePotentialDrag(finger));
+            UIEvents.Send<IInitializePotentialDragHandler>(
+                finger.Dragged,
+                handler => handler.OnInitializePotentialDrag(finger)
+            );
         }
         else if (touch.Phase == TouchPhase.Moved)
         {
@@ -129,7 +152,10 @@ sealed class PointerRouter
         else if (touch.Phase == TouchPhase.Ended)
         {
             UIEvents.Send<IPointerUpHandler>(finger.Pressed, handler => handler.OnPointerUp(finger));
-            UIEvents.Send<IEndDragHandler>(finger.Dragging ? finger.Dragged : null, handler => handler.OnEndDrag(finger));
+            UIEvents.Send<IEndDragHandler>(
+                finger.Dragging ? finger.Dragged : null,
+                handler => handler.OnEndDrag(finger)
+            );
         }
     }
 }

@@ -2,10 +2,23 @@ namespace Engine.UI;
 
 /// <summary>Hands its object's pointer events to listeners. It takes every kind, so none goes on to a parent.</summary>
 public class PointerTrigger
-    : SceneComponent, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler,
-      IBeginDragHandler, IDragHandler, IEndDragHandler, IDropHandler, IScrollHandler
+    : SceneComponent,
+        IPointerEnterHandler,
+        IPointerExitHandler,
+        IPointerDownHandler,
+        IPointerUpHandler,
+        IPointerClickHandler,
+        IBeginDragHandler,
+        IDragHandler,
+        IEndDragHandler,
+        IDropHandler,
+        IScrollHandler
 {
-    [Authored] internal List<Listeners<PointerEvent>> listeners = [.. Enum.GetValues<PointerEventKind>().Select(_ => new Listeners<PointerEvent>())];
+    [Authored]
+    internal List<Listeners<PointerEvent>> listeners =
+    [
+        .. Enum.GetValues<PointerEventKind>().Select(_ => new Listeners<PointerEvent>()),
+    ];
 
     public Listeners<PointerEvent> On(PointerEventKind kind) => listeners[(int)kind];
 

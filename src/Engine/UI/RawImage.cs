@@ -3,9 +3,19 @@ namespace Engine.UI;
 /// <summary>Shows a texture, or a part of it, over its rectangle.</summary>
 public class RawImage : Graphic
 {
-    [Authored] public Texture? Texture { get; set => Change(ref field, value); }
+    [Authored]
+    public Texture? Texture
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    [Authored] public Rect UvRect { get; set => Change(ref field, value); } = new(0, 0, 1, 1);
+    [Authored]
+    public Rect UvRect
+    {
+        get;
+        set => Change(ref field, value);
+    } = new(0, 0, 1, 1);
 
     public override Texture? MainTexture => Texture;
 

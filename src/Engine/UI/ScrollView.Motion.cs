@@ -17,7 +17,11 @@ public partial class ScrollView
         Layouts.Flush();
         var seconds = Clock.UnscaledDeltaTime;
         if (IsDragging)
-            Velocity = Vector2.Lerp(Velocity, (Content.AnchoredPosition - lastPosition) / seconds, Math.Min(1, seconds * SpeedSmoothing));
+            Velocity = Vector2.Lerp(
+                Velocity,
+                (Content.AnchoredPosition - lastPosition) / seconds,
+                Math.Min(1, seconds * SpeedSmoothing)
+            );
         else if (Content.GetComponent<SpringMove>() is not { Enabled: true })
             Coast(seconds);
 
@@ -55,7 +59,9 @@ public partial class ScrollView
             var decay = MathF.Exp(-rate * seconds);
             var push = (speed - rate * correction) * seconds;
             var left = (push - correction) * decay;
-            return Math.Abs(left) < RestingDistance ? (correction, 0) : (correction + left, (speed - rate * push) * decay);
+            return Math.Abs(left) < RestingDistance
+                ? (correction, 0)
+                : (correction + left, (speed - rate * push) * decay);
         }
         speed = Inertia ? speed * MathF.Pow(DecelerationRate, seconds) : 0;
         return Math.Abs(speed) < RestingSpeed ? (0, 0) : (speed * seconds, speed);
@@ -76,9 +82,13 @@ public partial class ScrollView
         if (Movement == ScrollMovement.Unrestricted)
             return Vector2.Zero;
         var (extent, view) = (Extent(), View.Area);
-        var correction = Vector2.Min(default, view.Min - extent.Min - shift) + Vector2.Max(default, view.Max - extent.Max - shift);
+        var correction =
+            Vector2.Min(default, view.Min - extent.Min - shift) + Vector2.Max(default, view.Max - extent.Max - shift);
         correction *= Axes;
-        return new(Math.Abs(correction.X) < rounding ? 0 : correction.X, Math.Abs(correction.Y) < rounding ? 0 : correction.Y);
+        return new(
+            Math.Abs(correction.X) < rounding ? 0 : correction.X,
+            Math.Abs(correction.Y) < rounding ? 0 : correction.Y
+        );
     }
 
     /// <summary>How far the content follows a pull past its end: ever less, and never a whole view.</summary>

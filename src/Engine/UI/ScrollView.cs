@@ -2,32 +2,53 @@ namespace Engine.UI;
 
 /// <summary>Moves its content under drags and the wheel. It needs a graphic to be hit by and a clipper to hide the rest.</summary>
 public partial class ScrollView
-    : UIComponent, IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
+    : UIComponent,
+        IInitializePotentialDragHandler,
+        IBeginDragHandler,
+        IDragHandler,
+        IEndDragHandler,
+        IScrollHandler
 {
     Vector2 pointerStart;
     Vector2 contentStart;
 
-    [Authored] public UIRect Content { get; set; } = null!;
+    [Authored]
+    public UIRect Content { get; set; } = null!;
 
     /// <summary>The window onto the content; this object's rectangle if unset.</summary>
-    [Authored] public UIRect? Viewport { get; set; }
+    [Authored]
+    public UIRect? Viewport { get; set; }
 
     /// <summary>A bar that is stretched within its parent to show which part is in view.</summary>
-    [Authored] public UIRect? Thumb { get; set; }
-    [Authored] public bool Horizontal { get; set; } = true;
-    [Authored] public bool Vertical { get; set; } = true;
-    [Authored] public ScrollMovement Movement { get; set; }
+    [Authored]
+    public UIRect? Thumb { get; set; }
+
+    [Authored]
+    public bool Horizontal { get; set; } = true;
+
+    [Authored]
+    public bool Vertical { get; set; } = true;
+
+    [Authored]
+    public ScrollMovement Movement { get; set; }
 
     /// <summary>About the seconds that springing back from past an end takes.</summary>
-    [Authored] public float Elasticity { get; set; } = 0.1f;
-    [Authored] public bool Inertia { get; set; } = true;
+    [Authored]
+    public float Elasticity { get; set; } = 0.1f;
+
+    [Authored]
+    public bool Inertia { get; set; } = true;
 
     /// <summary>The share of its speed that a flung content keeps after a second.</summary>
-    [Authored] public float DecelerationRate { get; set; } = 0.135f;
+    [Authored]
+    public float DecelerationRate { get; set; } = 0.135f;
 
     /// <summary>Units for a notch of the wheel.</summary>
-    [Authored] public float WheelStep { get; set; } = 64;
-    [Authored] public Listeners<Vector2> OnValueChanged { get; set; } = new();
+    [Authored]
+    public float WheelStep { get; set; } = 64;
+
+    [Authored]
+    public Listeners<Vector2> OnValueChanged { get; set; } = new();
 
     public Vector2 Velocity { get; set; }
     public bool IsDragging { get; private set; }
@@ -64,7 +85,11 @@ public partial class ScrollView
         StopMovement();
         var shift = (View.Area.Center - target.AreaIn(View).Center) * Axes;
         shift += Correction(shift);
-        return SpringMove.Begin(Content.SceneObject, Content.SceneObject.LocalPosition + new Vector3(shift, 0), strength);
+        return SpringMove.Begin(
+            Content.SceneObject,
+            Content.SceneObject.LocalPosition + new Vector3(shift, 0),
+            strength
+        );
     }
 
     public virtual void OnInitializePotentialDrag(PointerEvent eventData) => StopMovement();
@@ -84,7 +109,8 @@ public partial class ScrollView
             return;
         var shift = (contentStart + pointer - pointerStart - Content.AnchoredPosition) * Axes;
         var correction = Correction(shift);
-        Content.AnchoredPosition += shift + correction - (Movement == ScrollMovement.Elastic ? Stretch(correction) : default);
+        Content.AnchoredPosition +=
+            shift + correction - (Movement == ScrollMovement.Elastic ? Stretch(correction) : default);
     }
 
     public virtual void OnEndDrag(PointerEvent eventData) => IsDragging = false;
@@ -92,7 +118,8 @@ public partial class ScrollView
     public virtual void OnScroll(PointerEvent eventData)
     {
         var notches = eventData.ScrollDelta;
-        var shift = (Vertical ? new Vector2(notches.X, -notches.Y) : new Vector2(notches.X + notches.Y, 0)) * WheelStep * Axes;
+        var shift =
+            (Vertical ? new Vector2(notches.X, -notches.Y) : new Vector2(notches.X + notches.Y, 0)) * WheelStep * Axes;
         StopSpring();
         StopMovement();
         Content.AnchoredPosition += shift + Correction(shift);

@@ -7,19 +7,38 @@ public class Selectable : UIComponent, IPointerEnterHandler, IPointerExitHandler
     bool held;
 
     /// <summary>Off, the widget looks disabled and ignores input. A widget that is not enabled keeps its looks.</summary>
-    [Authored] public bool Interactable { get; set => Change(ref field, value); } = true;
+    [Authored]
+    public bool Interactable
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
 
     /// <summary>The graphic that shows the state; the one on this object if unset.</summary>
-    [Authored] public Graphic? TargetGraphic { get; set; }
+    [Authored]
+    public Graphic? TargetGraphic { get; set; }
 
     // A tint can only darken, so the resting one leaves room for hover to be brighter.
-    [Authored] public Color NormalTint { get; set; } = new(0.9f, 0.9f, 0.9f, 1);
-    [Authored] public Color HoverTint { get; set; } = Color.White;
-    [Authored] public Color PressedTint { get; set; } = new(0.7f, 0.7f, 0.7f, 1);
-    [Authored] public Color DisabledTint { get; set; } = new(0.55f, 0.55f, 0.55f, 0.7f);
-    [Authored] public Sprite? HoverSprite { get; set; }
-    [Authored] public Sprite? PressedSprite { get; set; }
-    [Authored] public Sprite? DisabledSprite { get; set; }
+    [Authored]
+    public Color NormalTint { get; set; } = new(0.9f, 0.9f, 0.9f, 1);
+
+    [Authored]
+    public Color HoverTint { get; set; } = Color.White;
+
+    [Authored]
+    public Color PressedTint { get; set; } = new(0.7f, 0.7f, 0.7f, 1);
+
+    [Authored]
+    public Color DisabledTint { get; set; } = new(0.55f, 0.55f, 0.55f, 0.7f);
+
+    [Authored]
+    public Sprite? HoverSprite { get; set; }
+
+    [Authored]
+    public Sprite? PressedSprite { get; set; }
+
+    [Authored]
+    public Sprite? DisabledSprite { get; set; }
 
     /// <summary>Whether it takes input now: enabled, active, interactable and in no disabled group.</summary>
     public bool IsUsable => IsRunning && Interactable && GroupsAllow();

@@ -3,19 +3,62 @@ namespace Engine.UI;
 /// <summary>A value on a track; with interactable off, a progress bar. Fill and handle move within their parents.</summary>
 public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
 {
-    [Authored] internal float value;
+    [Authored]
+    internal float value;
 
     /// <summary>Stretched to the value, or filled to it if it is a filled image.</summary>
-    [Authored] public UIRect? Fill { get; set => Change(ref field, value); }
-    [Authored] public UIRect? Handle { get; set => Change(ref field, value); }
-    [Authored] public Axis Axis { get; set => Change(ref field, value); }
+    [Authored]
+    public UIRect? Fill
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    [Authored]
+    public UIRect? Handle
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    [Authored]
+    public Axis Axis
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Grows leftwards or downwards.</summary>
-    [Authored] public bool Reversed { get; set => Change(ref field, value); }
-    [Authored] public float MinValue { get; set => Change(ref field, value); }
-    [Authored] public float MaxValue { get; set => Change(ref field, value); } = 1;
-    [Authored] public bool WholeNumbers { get; set => Change(ref field, value); }
-    [Authored] public Listeners<float> OnValueChanged { get; set; } = new();
+    [Authored]
+    public bool Reversed
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    [Authored]
+    public float MinValue
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    [Authored]
+    public float MaxValue
+    {
+        get;
+        set => Change(ref field, value);
+    } = 1;
+
+    [Authored]
+    public bool WholeNumbers
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    [Authored]
+    public Listeners<float> OnValueChanged { get; set; } = new();
 
     public float Value
     {
@@ -69,5 +112,7 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
         part?.SetAnchors(part.AnchorMin.WithElement((int)Axis, from), part.AnchorMax.WithElement((int)Axis, to));
 
     float Limited(float wanted) =>
-        float.IsNaN(wanted) ? MinValue : Math.Max(MinValue, Math.Min(MaxValue, WholeNumbers ? MathF.Round(wanted) : wanted));
+        float.IsNaN(wanted)
+            ? MinValue
+            : Math.Max(MinValue, Math.Min(MaxValue, WholeNumbers ? MathF.Round(wanted) : wanted));
 }

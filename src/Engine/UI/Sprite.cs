@@ -11,16 +11,20 @@ public sealed class Sprite : Asset
     public Sprite(Texture texture, Rect area, Edges border = default, float pixelsPerUnit = 1) =>
         (Texture, Area, Border, PixelsPerUnit) = (texture, area, border, pixelsPerUnit);
 
-    [Authored] public Texture Texture { get; set; } = null!;
+    [Authored]
+    public Texture Texture { get; set; } = null!;
 
     /// <summary>In pixels from the texture's bottom left.</summary>
-    [Authored] public Rect Area { get; set; }
+    [Authored]
+    public Rect Area { get; set; }
 
     /// <summary>In pixels.</summary>
-    [Authored] public Edges Border { get; set; }
+    [Authored]
+    public Edges Border { get; set; }
 
     /// <summary>Pixels to a canvas unit: 2 for a picture drawn at double size to stay sharp.</summary>
-    [Authored] public float PixelsPerUnit { get; set; } = 1;
+    [Authored]
+    public float PixelsPerUnit { get; set; } = 1;
 
     /// <summary>In canvas units.</summary>
     public Vector2 Size => Area.Size / PixelsPerUnit;

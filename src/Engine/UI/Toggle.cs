@@ -3,10 +3,16 @@ namespace Engine.UI;
 /// <summary>A check box, or in a group a radio button or tab.</summary>
 public class Toggle : Selectable, IPointerClickHandler
 {
-    [Authored] internal bool isOn;
+    [Authored]
+    internal bool isOn;
 
     /// <summary>Seen only while the toggle is on.</summary>
-    [Authored] public Graphic? Checkmark { get; set => Change(ref field, value); }
+    [Authored]
+    public Graphic? Checkmark
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     [Authored]
     public ToggleGroup? Group
@@ -21,7 +27,8 @@ public class Toggle : Selectable, IPointerClickHandler
         }
     }
 
-    [Authored] public Listeners<bool> OnValueChanged { get; set; } = new();
+    [Authored]
+    public Listeners<bool> OnValueChanged { get; set; } = new();
 
     public bool IsOn
     {

@@ -4,7 +4,8 @@ namespace Engine.UI;
 public sealed class ToggleGroup : SceneComponent
 {
     /// <summary>Whether a click on the toggle that is on switches it off.</summary>
-    [Authored] public bool AllowSwitchOff { get; set; }
+    [Authored]
+    public bool AllowSwitchOff { get; set; }
 
     public Toggle? Active => Members.Find(toggle => toggle.IsOn);
 

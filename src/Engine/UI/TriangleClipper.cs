@@ -7,7 +7,11 @@ static class TriangleClipper
 
     public static void Add(ReadOnlySpan<PlacedVertex> triangle, in Rect clip, List<PlacedVertex> output)
     {
-        var (a, b, c) = (triangle[0].Position.AsVector2(), triangle[1].Position.AsVector2(), triangle[2].Position.AsVector2());
+        var (a, b, c) = (
+            triangle[0].Position.AsVector2(),
+            triangle[1].Position.AsVector2(),
+            triangle[2].Position.AsVector2()
+        );
         var (min, max) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
         if (!Vector2.LessThanAll(Vector2.Max(min, clip.Min), Vector2.Min(max, clip.Max)))
             return;

@@ -22,7 +22,8 @@ public static class UIEvents
     /// <summary>Whether a graphic that catches the pointer lies under the cursor.</summary>
     public static bool IsPointerOverInterface => IsOverInterface(Input.MousePosition);
 
-    public static bool IsOverInterface(Vector2 screenPoint) => Gui.Covers(screenPoint) || TopHit(screenPoint, colliders: false).IsGraphic;
+    public static bool IsOverInterface(Vector2 screenPoint) =>
+        Gui.Covers(screenPoint) || TopHit(screenPoint, colliders: false).IsGraphic;
 
     /// <summary>Everything under a point as things stand now, front to back: graphics, then colliders.</summary>
     public static List<PointerHit> RaycastAll(Vector2 screenPoint)
@@ -50,7 +51,7 @@ public static class UIEvents
     {
         for (var item = start; item is not null; item = item.Parent)
         for (var i = 0; i < item.Components.Count; i++)
-            if (item.Components[i] is T and { IsRunning: true })
+            if (item.Components[i] is { IsRunning: true } and T)
                 return item;
         return null;
     }

@@ -22,10 +22,10 @@ public sealed class UIMesh
         AddTriangle(bottomRight, new(min, uvMin, color), topLeft);
     }
 
-    internal void CopyTo(Mesh mesh)
+    internal void CopyTo(Mesh mesh, float scale = 1)
     {
         foreach (var vertex in Vertices)
-            MeshStream.Add(new PlacedVertex(new Vector3(vertex.Position, 0), vertex.Uv, vertex.Color));
+            MeshStream.Add(new PlacedVertex(new Vector3(vertex.Position * scale, 0), vertex.Uv, vertex.Color));
         MeshStream.MoveTo(mesh);
     }
 }

@@ -57,7 +57,8 @@ public sealed partial class UIRect
         return found;
     }
 
-    public bool ContainsScreenPoint(Vector2 screenPoint) => ScreenToLocal(screenPoint, out var point) && Area.Contains(point);
+    public bool ContainsScreenPoint(Vector2 screenPoint) =>
+        ScreenToLocal(screenPoint, out var point) && Area.Contains(point);
 
     Vector3 LocalToWorld(Vector2 point) => Vector3.Transform(new Vector3(point, 0), SceneObject.LocalToWorld);
 }

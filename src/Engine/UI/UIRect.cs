@@ -8,14 +8,24 @@ public sealed partial class UIRect : SceneComponent
 {
     static readonly Vector2 Middle = new(0.5f);
 
-    [Authored] internal Vector2 anchorMin = Middle;
-    [Authored] internal Vector2 anchorMax = Middle;
-    [Authored] internal Vector2 pivot = Middle;
-    [Authored] internal Vector2 anchoredPosition;
-    [Authored] internal Vector2 sizeDelta = new(100, 100);
+    [Authored]
+    internal Vector2 anchorMin = Middle;
+
+    [Authored]
+    internal Vector2 anchorMax = Middle;
+
+    [Authored]
+    internal Vector2 pivot = Middle;
+
+    [Authored]
+    internal Vector2 anchoredPosition;
+
+    [Authored]
+    internal Vector2 sizeDelta = new(100, 100);
 
     /// <summary>The local position last given to the object, by which a move through its pose is noticed.</summary>
-    [Authored] internal Vector2 placedAt;
+    [Authored]
+    internal Vector2 placedAt;
 
     Rect settledArea;
 
@@ -130,13 +140,13 @@ public sealed partial class UIRect : SceneComponent
         if (keptWorldPose)
             AnchoredPosition = SceneObject.LocalPosition.AsVector2() - AnchorPoint(ParentRect?.Area ?? default);
         else
-            Settle();
+            Realign();
     }
 
-    internal void Settle() => Settle(ParentRect?.Area ?? default);
+    internal void Realign() => Realign(ParentRect?.Area ?? default);
 
     /// <summary>Brings the pose in line with the anchors, and the children with the size. Returns the area.</summary>
-    internal Rect Settle(in Rect parentArea)
+    internal Rect Realign(in Rect parentArea)
     {
         var position = SceneObject.LocalPosition;
         anchoredPosition += position.AsVector2() - placedAt;
@@ -150,9 +160,9 @@ public sealed partial class UIRect : SceneComponent
         return area;
     }
 
-    protected internal override void OnAdded() => Settle();
+    protected internal override void OnAdded() => Realign();
 
-    protected override void OnCreate() => Settle();
+    protected override void OnCreate() => Realign();
 
     void OnResized(Rect area)
     {
@@ -160,7 +170,7 @@ public sealed partial class UIRect : SceneComponent
         SceneObject.CanvasNode.Graphic?.MarkMeshDirty();
         Layouts.MarkDirty(SceneObject);
         for (var i = 0; i < SceneObject.Children.Count; i++)
-            SceneObject.Children[i].CanvasNode.Rect?.Settle(area);
+            SceneObject.Children[i].CanvasNode.Rect?.Realign(area);
     }
 
     void Set(ref Vector2 field, Vector2 value)
@@ -168,7 +178,7 @@ public sealed partial class UIRect : SceneComponent
         // One bad projection must not lose the rectangle for good: moves are tracked as differences.
         if (float.IsFinite(value.X + value.Y))
             field = value;
-        Settle();
+        Realign();
     }
 
     Rect AreaOf(Vector2 size) => new(-size * pivot, size);
