@@ -6,3 +6,5 @@ global using Engine.Maths;
 global using Engine.Rendering;
 global using Engine.Routines;
 global using Engine.Scenes;
+global using Engine.Text;
+global using Engine.UI;

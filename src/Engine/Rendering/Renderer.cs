@@ -64,6 +64,9 @@ public abstract class Renderer : SceneComponent, IDrawSource
     /// <summary>From the space of <see cref="CurrentMesh"/> to the world.</summary>
     protected virtual ref readonly Matrix4x4 Matrix => ref SceneObject.LocalToWorld;
 
+    /// <summary>Drawn in place of the materials' main texture.</summary>
+    protected virtual Texture? TextureOverride => null;
+
     void IDrawSource.Submit(DrawList list)
     {
         if (!list.Sees(SceneObject.Layer) || materials.Length == 0)
@@ -101,6 +104,7 @@ public abstract class Renderer : SceneComponent, IDrawSource
                 {
                     FirstIndex = first,
                     IndexCount = count,
+                    Texture = TextureOverride,
                     Tint = Tint,
                     Order = SortingOrder,
                     SortPoint = bounds.Center,

@@ -8,6 +8,7 @@ enum LifeStep
     Start,
     Update,
     LateUpdate,
+    Gui,
     CameraRendered,
     EndOfFrame,
     Disable,

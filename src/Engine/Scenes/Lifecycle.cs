@@ -9,6 +9,7 @@ static class Lifecycle
 
     public static StepList Updates { get; } = new(LifeStep.Update);
     public static StepList LateUpdates { get; } = new(LifeStep.LateUpdate);
+    public static StepList Guis { get; } = new(LifeStep.Gui);
     public static StepList FrameEnds { get; } = new(LifeStep.EndOfFrame);
 
     public static void Admit(SceneComponent component) => (component.Started ? toList : toStart).Enqueue(component);
@@ -36,6 +37,7 @@ static class Lifecycle
                 continue;
             Updates.Add(component);
             LateUpdates.Add(component);
+            Guis.Add(component);
             FrameEnds.Add(component);
         }
     }
@@ -61,6 +63,7 @@ static class Lifecycle
         toDestroy.Clear();
         Updates.Clear();
         LateUpdates.Clear();
+        Guis.Clear();
         FrameEnds.Clear();
     }
 }

@@ -74,6 +74,7 @@ public abstract partial class SceneComponent
             case LifeStep.Start: OnStart(); break;
             case LifeStep.Update: OnUpdate(); break;
             case LifeStep.LateUpdate: OnLateUpdate(); break;
+            case LifeStep.Gui: OnGui(); break;
             case LifeStep.CameraRendered: OnCameraRendered(); break;
             case LifeStep.EndOfFrame: OnEndOfFrame(); break;
             case LifeStep.Disable: OnDisable(); break;

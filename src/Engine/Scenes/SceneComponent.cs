@@ -61,6 +61,9 @@ public abstract partial class SceneComponent : EngineObject
 
     protected virtual void OnLateUpdate() { }
 
+    /// <summary>Once a frame, to declare the controls of a developer overlay with <see cref="Gui"/>.</summary>
+    protected virtual void OnGui() { }
+
     /// <summary>After the camera on this object has drawn.</summary>
     protected virtual void OnCameraRendered() { }
 

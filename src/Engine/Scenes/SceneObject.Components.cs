@@ -3,8 +3,11 @@ namespace Engine.Scenes;
 public sealed partial class SceneObject
 {
     readonly List<SceneComponent> components = [];
+    CanvasNode? canvasNode;
 
     public IReadOnlyList<SceneComponent> Components => components;
+
+    internal CanvasNode CanvasNode => canvasNode ??= new CanvasNode(this);
 
     /// <summary>Adds a component. <paramref name="setUp"/> runs before its creation step.</summary>
     public T AddComponent<T>(Action<T>? setUp = null)
@@ -89,7 +92,11 @@ public sealed partial class SceneObject
         return component;
     }
 
-    internal void Remove(SceneComponent component) => components.Remove(component);
+    internal void Remove(SceneComponent component)
+    {
+        components.Remove(component);
+        canvasNode = null;
+    }
 
     /// <summary>Runs a step on this object's running components.</summary>
     internal void Notify(LifeStep step)
@@ -103,5 +110,6 @@ public sealed partial class SceneObject
     {
         component.SceneObject = this;
         components.Add(component);
+        canvasNode = null;
     }
 }

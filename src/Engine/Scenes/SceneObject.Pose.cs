@@ -84,6 +84,13 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>From this object's space to its parent's.</summary>
+    public Matrix4x4 LocalMatrix =>
+        (Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation)) with
+        {
+            Translation = LocalPosition,
+        };
+
     public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : default;
 
     /// <summary>Differs from its last reading when the world pose has changed since.</summary>
@@ -158,8 +165,7 @@ public sealed partial class SceneObject
 
     void ComputePose()
     {
-        localToWorld = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
-        localToWorld.Translation = LocalPosition;
+        localToWorld = LocalMatrix;
         worldRotation = LocalRotation;
         if (Parent is not null)
         {

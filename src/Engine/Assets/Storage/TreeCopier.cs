@@ -15,6 +15,7 @@ sealed class TreeCopier
         copy.Name = name;
         copy.Attach(parent);
         copier.FillComponents();
+        copy.GetComponent<UIRect>()?.Realign();
         return copy;
     }
 

@@ -59,8 +59,10 @@ sealed class TypeShape
             { IsSZArray: true } => ValueKind.Array,
             _ when generic == typeof(List<>) => ValueKind.List,
             _ when generic == typeof(Dictionary<,>) => ValueKind.Dictionary,
-            _ when type.IsValueType || type.IsAbstract || StoresEveryField(type) || MembersOf(type).Any() =>
-                ValueKind.Record,
+            _ when type.IsAbstract
+                    || type.BaseType is { IsAbstract: true }
+                    || StoresEveryField(type)
+                    || MembersOf(type).Any() => ValueKind.Record,
             _ => throw new NotSupportedException($"{type} cannot be authored: mark it or its members [Authored]"),
         };
     }

@@ -1,0 +1,39 @@
+namespace Engine.UI;
+
+public static partial class Gui
+{
+    const int FontSize = 14;
+
+    static readonly GuiPainter Painter = new();
+    static readonly TextLayout Lines = new();
+
+    public static void DrawTexture(Rect rect, Texture texture) =>
+        Painter.For(texture).AddQuad(OnScreen(rect), Rect.Unit, Color);
+
+    static Rect OnScreen(Rect rect) => rect with { Y = Screen.Height - rect.YMax };
+
+    static void Fill(Rect rect, Color color) =>
+        Painter.For(GlyphAtlas.Texture).AddQuad(OnScreen(rect), default, color * Color);
+
+    /// <summary>Returns the height of the text.</summary>
+    static float Write(
+        Rect rect,
+        string? text,
+        Alignment alignment,
+        float wrapAt = float.PositiveInfinity,
+        int size = FontSize,
+        bool rich = true
+    )
+    {
+        Lines.Measure(text ?? "", new TextStyle(FontFace.Regular, size), rich, wrapAt);
+        Lines.Place(rect.Size, alignment);
+        var pen = new TextPen(Flipped(rect.Min), 1, ContentColor * Color);
+        var mesh = Painter.For(GlyphAtlas.Texture);
+        (pen with { Rim = 1, OneColor = true, Color = Color.Black.WithAlpha(pen.Color.A * 0.6f) }).Write(
+            Lines.Characters,
+            mesh
+        );
+        pen.Write(Lines.Characters, mesh);
+        return Lines.Size.Y;
+    }
+}

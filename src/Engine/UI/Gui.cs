@@ -1,0 +1,134 @@
+namespace Engine.UI;
+
+/// <summary>
+/// Controls for developer overlays, declared anew in every <c>OnGui</c> step and drawn over everything.
+/// Rectangles are in pixels from the top left.
+/// </summary>
+public static partial class Gui
+{
+    const float LineHeight = 20;
+    const float Inset = 4;
+
+    static readonly Color Face = new(0.16f, 0.17f, 0.19f, 0.9f);
+    static readonly Color Hovered = new(0.3f, 0.32f, 0.35f, 0.95f);
+    static readonly Color Well = new(0.04f, 0.04f, 0.05f, 0.9f);
+    static readonly List<Rect> Controls = [];
+    static readonly LineEditor Editor = new();
+
+    static Vector2? pressedAt;
+    static Rect? focused;
+    static Rect area;
+    static bool released;
+
+    /// <summary>Multiplies everything declared after it is set. White at the start of each frame.</summary>
+    public static Color Color { get; set; } = Color.White;
+
+    /// <summary>Multiplies only the text.</summary>
+    public static Color ContentColor { get; set; } = Color.White;
+
+    /// <summary>This frame's typed character that no text field took, with Enter as a line feed.</summary>
+    public static char? KeyCharacter =>
+        Input.WasPressed(Key.Enter) ? '\n'
+        : focused is null && Input.TypedText is [var first, ..] ? first
+        : null;
+
+    public static void Label(Rect rect, string? text, int fontSize = FontSize) =>
+        Write(rect, text, Alignment.UpperLeft, rect.Width, fontSize);
+
+    /// <summary>True in the frame in which it is clicked.</summary>
+    public static bool Button(Rect rect, string? text)
+    {
+        Fill(rect, rect.Contains(Cursor) ? Hovered : Face);
+        Write(rect, text, Alignment.MiddleCenter, rect.Width);
+        return Clicked(rect);
+    }
+
+    /// <summary>Returns the new value.</summary>
+    public static bool Toggle(Rect rect, bool value, string? text)
+    {
+        const float box = 14;
+        var corner = rect.Min + new Vector2(0, (LineHeight - box) / 2);
+        Fill(new Rect(corner, new Vector2(box)), rect.Contains(Cursor) ? Hovered : Face);
+        if (value)
+            Fill(new Rect(corner + new Vector2(3), new Vector2(box - 6)), Color.White);
+        Write(rect with { X = rect.X + box + Inset }, text, Alignment.UpperLeft);
+        return value != Clicked(rect);
+    }
+
+    /// <summary>Returns the edited text. A field is known from frame to frame by its rectangle.</summary>
+    public static string TextField(Rect rect, string? text, int maxLength = 0)
+    {
+        text ??= "";
+        if (Clicked(rect))
+            focused = rect;
+        Fill(rect, Well);
+        if (focused == rect)
+        {
+            Editor.Limit = maxLength;
+            Editor.Load(text);
+            Editor.ReadKeys();
+            text = Editor.Text;
+            var caret = Font.Of(FontFace.Regular).Width(text.AsSpan(0, Editor.Caret), FontSize);
+            Fill(new Rect(rect.X + Inset + MathF.Round(caret), rect.Y + 2, 1, rect.Height - 4), Color.White);
+        }
+        Write(rect with { X = rect.X + Inset }, text, Alignment.MiddleLeft, rich: false);
+        return text;
+    }
+
+    /// <summary>Starts a column for <see cref="Label(string)"/>.</summary>
+    public static void BeginArea(Rect rect) => area = rect;
+
+    /// <summary>Adds a label to the column, if there is room left in it.</summary>
+    public static void Label(string? text)
+    {
+        if (area.Height <= 0)
+            return;
+        var height = Math.Max(LineHeight, Write(area, text, Alignment.UpperLeft, area.Width));
+        area = area with { Y = area.Y + height, Height = area.Height - height };
+    }
+
+    public static void EndArea() => area = new Rect(Vector2.Zero, Screen.Size);
+
+    internal static bool Covers(Vector2 screenPoint)
+    {
+        foreach (var control in Controls)
+            if (control.Contains(Flipped(screenPoint)))
+                return true;
+        return false;
+    }
+
+    internal static void RunPass()
+    {
+        var phase = Input.Touches is [{ IsGesture: false } finger] ? finger.Phase : (TouchPhase?)null;
+        if (phase == TouchPhase.Began)
+            (pressedAt, focused) = (Cursor, null);
+        released = phase == TouchPhase.Ended;
+        (Color, ContentColor) = (Color.White, Color.White);
+        Controls.Clear();
+        Painter.Clear();
+        EndArea();
+
+        Lifecycle.Guis.Run();
+        if (focused is { } field && !Controls.Contains(field))
+            focused = null;
+    }
+
+    internal static void Reset()
+    {
+        (pressedAt, focused) = (null, null);
+        Controls.Clear();
+        Painter.Clear();
+    }
+
+    static Vector2 Cursor => Flipped(Input.MousePosition);
+
+    static Vector2 Flipped(Vector2 point) => point with { Y = Screen.Height - point.Y };
+
+    static bool Clicked(Rect rect)
+    {
+        Controls.Add(rect);
+        var clicked = released && pressedAt is { } start && rect.Contains(start) && rect.Contains(Cursor);
+        released &= !clicked;
+        return clicked;
+    }
+}

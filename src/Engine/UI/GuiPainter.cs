@@ -1,0 +1,44 @@
+namespace Engine.UI;
+
+/// <summary>Holds one frame's triangles of the developer overlay, in runs of one texture.</summary>
+sealed class GuiPainter : IDrawSource
+{
+    readonly UIMesh triangles = new();
+    readonly List<(Texture Texture, int First)> runs = [];
+    readonly Mesh mesh = new();
+
+    /// <summary>The mesh to which triangles of a texture are added next.</summary>
+    public UIMesh For(Texture texture)
+    {
+        if (runs.Count == 0)
+            Graphics.Add(this);
+        if (runs.Count == 0 || runs[^1].Texture != texture)
+            runs.Add((texture, triangles.Vertices.Count));
+        return triangles;
+    }
+
+    public void Clear()
+    {
+        if (runs.Count > 0)
+            Graphics.Remove(this);
+        runs.Clear();
+        triangles.Clear();
+    }
+
+    public void Submit(DrawList list)
+    {
+        if (!list.IsOverlay)
+            return;
+        triangles.CopyTo(mesh);
+        for (var i = 0; i < runs.Count; i++)
+            list.Add(
+                new DrawItem(mesh, CanvasBatcher.DefaultMaterial, Matrix4x4.Identity)
+                {
+                    Texture = runs[i].Texture,
+                    FirstIndex = runs[i].First,
+                    IndexCount = i + 1 < runs.Count ? runs[i + 1].First - runs[i].First : -1,
+                    Order = int.MaxValue,
+                }
+            );
+    }
+}

@@ -1,0 +1,7 @@
+namespace Engine.UI;
+
+/// <summary>Hears Escape while its object has the keyboard.</summary>
+public interface ICancelHandler : IEventHandler
+{
+    void OnCancel(UIEvent eventData);
+}

@@ -1,0 +1,77 @@
+namespace Engine.UI;
+
+public partial class Label
+{
+    static readonly UIMesh Layer = new();
+    static readonly TextLayout Drawn = new();
+
+    float rasterScale;
+    float lastScale;
+    int atlasGeneration;
+
+    public override Texture MainTexture => GlyphAtlas.Texture;
+
+    /// <summary>Set by the input field that this label shows.</summary>
+    internal EditMarks? Marks
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    internal override bool SnapsToPixels => true;
+    internal override bool ClipsToArea => Marks is not null;
+
+    /// <summary>A label that is being scaled keeps its glyphs until it comes to rest, or it would flood the atlas.</summary>
+    internal override void Observe(float pixelsPerUnit, float canvasPixelsPerUnit)
+    {
+        const float tolerance = 0.002f;
+        const float smallest = 0.05f;
+        var atRest = Math.Abs(pixelsPerUnit - lastScale) < tolerance && pixelsPerUnit > smallest;
+        lastScale = pixelsPerUnit;
+
+        var wanted =
+            atRest ? pixelsPerUnit
+            : rasterScale > 0 ? rasterScale
+            : canvasPixelsPerUnit;
+        if (Math.Abs(wanted - rasterScale) > tolerance / 10 || atlasGeneration != GlyphAtlas.Generation)
+        {
+            (rasterScale, atlasGeneration) = (wanted, GlyphAtlas.Generation);
+            MarkMeshDirty();
+        }
+    }
+
+    /// <summary>Shadow, outline and face each pass through the effects alone, so each has six vertices a character.</summary>
+    internal override void Build(UIMesh mesh)
+    {
+        var area = UIRect.Area;
+        var text = Drawn;
+        text.Measure(Text, new TextStyle(Face, ShownFontSize), Rich, WrapWidth, LineSpacing);
+        if (Truncate)
+            text.Truncate(area.Height);
+        text.Place(area.Size, Alignment);
+
+        var face = new TextPen(new Vector2(area.Min.X, area.Max.Y), rasterScale, Color);
+        if (Marks is { } marks)
+        {
+            face = face with { TopLeft = face.TopLeft + new Vector2(marks.Shift, 0) };
+            var top = area.Max.Y - (area.Height - text.Size.Y) * Alignment.FromTop();
+            marks.Draw(mesh, new Vector2(area.Min.X, top), text.Size.Y, rasterScale, Color);
+        }
+        var behind = face with { Rim = OutlineWidth, OneColor = true };
+        if (ShadowOffset != Vector2.Zero)
+            AddLayer(behind with { TopLeft = face.TopLeft + ShadowOffset, Color = Faded(ShadowColor) });
+        if (OutlineWidth > 0)
+            AddLayer(behind with { Color = Faded(OutlineColor) });
+        AddLayer(face);
+
+        void AddLayer(TextPen pen)
+        {
+            Layer.Clear();
+            pen.Write(text.Characters, Layer);
+            ApplyEffects(Layer);
+            mesh.Vertices.AddRange(Layer.Vertices);
+        }
+    }
+
+    Color Faded(Color color) => color with { A = color.A * Color.A };
+}

@@ -1,0 +1,16 @@
+namespace Engine.UI;
+
+/// <summary>Fades the graphics of its object and descendants. They take input however faint they are.</summary>
+public sealed class OpacityGroup : SceneComponent
+{
+    [Authored]
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Off, the widgets below are disabled.</summary>
+    [Authored]
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Off, the pointer passes through everything below.</summary>
+    [Authored]
+    public bool CatchesPointer { get; set; } = true;
+}

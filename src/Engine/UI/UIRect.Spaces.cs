@@ -1,0 +1,64 @@
+namespace Engine.UI;
+
+public sealed partial class UIRect
+{
+    /// <summary>The outermost canvas on this object or above it.</summary>
+    public Canvas? Canvas
+    {
+        get
+        {
+            Canvas? outermost = null;
+            for (var item = SceneObject; item is not null; item = item.Parent)
+                outermost = item.CanvasNode.Canvas ?? outermost;
+            return outermost;
+        }
+    }
+
+    public Vector3 WorldCenter => LocalToWorld(Area.Center);
+
+    public Vector2 ScreenCenter => LocalToScreen(Area.Center);
+
+    /// <summary>The upright box round it on the screen.</summary>
+    public Rect ScreenArea => Boxes.Around(Area, LocalToScreen);
+
+    /// <summary>Bottom left, top left, top right, bottom right.</summary>
+    public Vector3[] GetWorldCorners()
+    {
+        var (min, max) = (Area.Min, Area.Max);
+        return [LocalToWorld(min), LocalToWorld(new(min.X, max.Y)), LocalToWorld(max), LocalToWorld(new(max.X, min.Y))];
+    }
+
+    /// <summary>The upright box round it in the space of another rectangle.</summary>
+    public Rect AreaIn(UIRect other)
+    {
+        // Going up by local poses stays exact, and works while a window is scaled to nothing.
+        var matrix = Matrix4x4.Identity;
+        var item = SceneObject;
+        for (; item is not null && item != other.SceneObject; item = item.Parent)
+            matrix *= item.LocalMatrix;
+        if (item is null && Matrix4x4.Invert(other.SceneObject.LocalToWorld, out var toOther))
+            matrix *= toOther;
+        return Boxes.Around(Area, matrix);
+    }
+
+    public Vector2 LocalToScreen(Vector2 point) => WorldToScreen(LocalToWorld(point));
+
+    /// <summary>Projects through the camera of this rectangle's canvas. On an overlay the world is the screen.</summary>
+    public Vector2 WorldToScreen(Vector3 point) => (Canvas?.ViewCamera?.WorldToScreenPoint(point) ?? point).AsVector2();
+
+    /// <summary>Finds where a screen point falls on the rectangle's plane, inside the rectangle or not.</summary>
+    public bool ScreenToLocal(Vector2 screenPoint, out Vector2 point) =>
+        Boxes.Pierce(UI.Canvas.RayThrough(screenPoint, Canvas?.ViewCamera), SceneObject.LocalToWorld, out point);
+
+    public bool ScreenToWorld(Vector2 screenPoint, out Vector3 point)
+    {
+        var found = ScreenToLocal(screenPoint, out var local);
+        point = LocalToWorld(local);
+        return found;
+    }
+
+    public bool ContainsScreenPoint(Vector2 screenPoint) =>
+        ScreenToLocal(screenPoint, out var point) && Area.Contains(point);
+
+    Vector3 LocalToWorld(Vector2 point) => Vector3.Transform(new Vector3(point, 0), SceneObject.LocalToWorld);
+}

@@ -1,0 +1,100 @@
+using Engine.Assets;
+using Engine.Maths;
+using Engine.Scenes;
+
+namespace Engine.Tests.Scenes;
+
+public class LifecycleTests : HeadlessTest
+{
+    public LifecycleTests() => Probe.Steps.Clear();
+
+    [Fact]
+    public void StepsRunInOrderAndLateUpdatesFollowAllUpdates()
+    {
+        var a = new SceneObject("a");
+        a.AddComponent<Probe>();
+        a.AddChild("b").AddComponent<Probe>();
+        Assert.Equal("a.create a.enable b.create b.enable", Probe.Take());
+        Host.Step();
+        Assert.Equal("a.start b.start a.update b.update a.late b.late", Probe.Take());
+        a.Destroy();
+        Assert.True(a.IsAlive());
+        Host.Step(2);
+        Assert.Equal("a.update b.update a.late b.late a.disable b.disable a.destroy b.destroy", Probe.Take());
+        Assert.False(a.GetChild(0).GetComponent<Probe>().IsAlive());
+    }
+
+    [Fact]
+    public void AnObjectMadeInAFrameFirstUpdatesInTheNext()
+    {
+        new SceneObject("maker").AddComponent<Probe>().CallAfter(0, () => new SceneObject("new").AddComponent<Probe>());
+        Host.Step();
+        Assert.Contains("new.start", Probe.Steps);
+        Assert.DoesNotContain("new.late", Probe.Take());
+        Host.Step();
+        Assert.Contains("new.update", Probe.Steps);
+    }
+
+    [Fact]
+    public void CreationWaitsForActivationAndMayUndoIt()
+    {
+        var template = new Template("w");
+        template.Root.AddComponent<Probe>().hidesItself = true;
+        template.Root.SetActive(false);
+        var window = template.Instantiate();
+        Assert.Equal("", Probe.Take());
+        window.SetActive(true);
+        Host.Step();
+        Assert.Equal("w(Clone).create", Probe.Take());
+        window.SetActive(true);
+        Assert.Equal("w(Clone).enable", Probe.Take());
+    }
+
+    [Fact]
+    public void AnExceptionIsLoggedWithThePathAndTheFrameGoesOn()
+    {
+        new SceneObject("a").AddChild("b").AddComponent<Probe>().throws = true;
+        new SceneObject("c").AddComponent<Probe>();
+        Host.Step();
+        Assert.Contains("a/b", Assert.Single(Host.Errors));
+        Assert.Contains("c.update", Probe.Steps);
+        Host.Errors.Clear();
+    }
+
+    [Fact]
+    public void ASceneLoadedAloneReplacesAllButKeptObjects()
+    {
+        var scene = new SceneAsset("Next");
+        scene.Root.AddChild("new").AddComponent<Probe>();
+        SceneLoader.Register(scene);
+        var kept = new SceneObject("kept");
+        kept.KeepAcrossScenes();
+        new SceneObject("old").AddComponent<Probe>();
+
+        var load = SceneLoader.Load("Next");
+        Assert.False(load.IsDone);
+        Host.Step();
+        Assert.EndsWith("old.destroy new.create new.enable new.start", Probe.Take());
+        Assert.Equal(["kept", "new"], SceneObject.Roots.Select(root => root.Name));
+        Assert.Equal("Next", SceneLoader.ActiveName);
+    }
+
+    [Fact]
+    public void ReparentingKeepsTheChosenPose()
+    {
+        var parent = new SceneObject
+        {
+            Position = new(10, 0, 0),
+            EulerAngles = new(0, 90, 0),
+            LocalScale = new(2),
+        };
+        var stays = new SceneObject { Position = Vector3.UnitZ };
+        var follows = new SceneObject { Position = Vector3.UnitZ };
+        stays.SetParent(parent);
+        follows.SetParent(parent, keepWorldPose: false);
+        Assert.Equal(0, Vector3.Distance(Vector3.UnitZ, stays.Position), 1e-4);
+        Assert.Equal(0, Vector3.Distance(new(12, 0, 0), follows.Position), 1e-4);
+        parent.Position += Vector3.Up;
+        Assert.Equal(1, follows.Position.Y, 1e-4);
+    }
+}
