@@ -13,9 +13,9 @@ public sealed class CollideGroup
     readonly Dictionary<int, Item> m_items = [];
     readonly List<ItemBBPoint> m_pointsX = [];
     readonly List<(Item A, Item B)> m_collidePair = [];
-    readonly List<Item?> active = [];
+    readonly List<Body> active = [];
     readonly Stack<int> vacantSlots = [];
-    bool membersChanged;
+    bool hasRemovals;
 
     public void Add(
         int itemId,
@@ -27,15 +27,18 @@ public sealed class CollideGroup
         bool separate
     )
     {
-        m_items[itemId] = new Item(itemId, mass, collideLayer, collideMask, separate)
-        {
-            position = position,
-            radius = radius,
-        };
-        membersChanged = true;
+        Remove(itemId);
+        var item = new Item(itemId, mass, collideLayer, collideMask, separate) { position = position, radius = radius };
+        m_items.Add(itemId, item);
+        m_pointsX.Add(new ItemBBPoint(item, isEnd: false));
+        m_pointsX.Add(new ItemBBPoint(item, isEnd: true));
     }
 
-    public void Remove(int itemId) => membersChanged |= m_items.Remove(itemId);
+    public void Remove(int itemId)
+    {
+        if (m_items.Remove(itemId, out Item? item))
+            hasRemovals = item.IsRemoved = true;
+    }
 
     public void SetPosition(int itemId, Vector2 position) => m_items[itemId].position = position;
 
@@ -84,29 +87,27 @@ public sealed class CollideGroup
 
     Span<ItemBBPoint> SortPoints()
     {
-        if (membersChanged)
-        {
-            m_pointsX.Clear();
-            foreach (Item item in m_items.Values)
-            {
-                m_pointsX.Add(new ItemBBPoint(item, isEnd: false));
-                m_pointsX.Add(new ItemBBPoint(item, isEnd: true));
-            }
-            membersChanged = false;
-        }
+        if (hasRemovals)
+            m_pointsX.RemoveAll(point => point.Item.IsRemoved);
+        hasRemovals = false;
 
         Span<ItemBBPoint> points = CollectionsMarshal.AsSpan(m_pointsX);
         foreach (ref ItemBBPoint point in points)
             point.Refresh();
-        points.Sort();
+
+        // Little moves from one tick to the next, so an insertion sort has almost nothing to do.
+        for (int i = 1; i < points.Length; i++)
+        for (int j = i; j > 0 && points[j].Precedes(points[j - 1]); j--)
+            (points[j], points[j - 1]) = (points[j - 1], points[j]);
         return points;
     }
 
     void Open(Item item)
     {
-        foreach (Item? other in CollectionsMarshal.AsSpan(active))
+        var body = new Body(item, item.position.Y, item.radius);
+        foreach (ref readonly Body near in CollectionsMarshal.AsSpan(active))
         {
-            if (other == null || !item.Touches(other))
+            if (!body.IsLevelWith(near) || near.Item is not { } other || !item.Touches(other))
                 continue;
             m_collidePair.Add(item.itemId < other.itemId ? (item, other) : (other, item));
             item.Overlaps.Add(other.itemId);
@@ -116,15 +117,23 @@ public sealed class CollideGroup
         if (!vacantSlots.TryPop(out item.Slot))
         {
             item.Slot = active.Count;
-            active.Add(null);
+            active.Add(Body.None);
         }
-        active[item.Slot] = item;
+        active[item.Slot] = body;
     }
 
     void Close(Item item)
     {
-        active[item.Slot] = null;
+        active[item.Slot] = Body.None;
         vacantSlots.Push(item.Slot);
+    }
+
+    /// <summary>An entry of the active list, with enough beside it to rule most pairs out without a visit.</summary>
+    readonly record struct Body(Item? Item, float Y, float Radius)
+    {
+        public static Body None => new(null, float.MaxValue, 0);
+
+        public bool IsLevelWith(in Body other) => MathF.Abs(Y - other.Y) <= MathF.Abs(Radius + other.Radius);
     }
 
     sealed class Item(int id, float itemMass, uint layer, uint mask, bool canBePushed)
@@ -135,6 +144,7 @@ public sealed class CollideGroup
         public readonly List<int> Overlaps = [];
         public Vector2 position;
         public float radius;
+        public bool IsRemoved;
 
         /// <summary>Its place in the active list while the sweep is inside the circle.</summary>
         public int Slot;
@@ -153,7 +163,7 @@ public sealed class CollideGroup
     }
 
     /// <summary>One end of a circle's extent. Ties go by id, so the order never depends on the sort.</summary>
-    struct ItemBBPoint(Item item, bool isEnd) : IComparable<ItemBBPoint>
+    struct ItemBBPoint(Item item, bool isEnd)
     {
         public readonly Item Item = item;
         public readonly bool IsEnd = isEnd;
@@ -162,10 +172,7 @@ public sealed class CollideGroup
 
         public void Refresh() => position = Item.position.X + MathF.Abs(Item.radius) * (IsEnd ? 1 : -1);
 
-        public readonly int CompareTo(ItemBBPoint other)
-        {
-            int order = position.CompareTo(other.position);
-            return order != 0 ? order : tieBreak - other.tieBreak;
-        }
+        public readonly bool Precedes(in ItemBBPoint other) =>
+            position < other.position || (position == other.position && tieBreak < other.tieBreak);
     }
 }
