@@ -1,5 +1,6 @@
 using System.IO;
 using System.Text;
+using Engine.Assets;
 using ZRLibrary.Ciphers;
 using ZRLibrary.IO;
 using static ZRGame.Downloads.FileDownloader;
@@ -13,7 +14,7 @@ public static class ContentPublisher
     public static void PublishAssets(string directory)
     {
         var list = new Dictionary<string, AssetItem>();
-        foreach (var path in Directory.GetFiles(directory, "*" + Assets.AssetManager.FileExtension).Order(StringComparer.Ordinal))
+        foreach (var path in Directory.GetFiles(directory, "*" + Bundle.Extension).Order(StringComparer.Ordinal))
         {
             var (name, data) = (Path.GetFileName(path), File.ReadAllBytes(path));
             list[name] = new AssetItem(name, MD5.Digest(data), data.Length);
