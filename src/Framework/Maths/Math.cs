@@ -51,5 +51,5 @@ public static class Math
     public static Vector3 SpringLerp(Vector3 from, Vector3 to, float strength, float deltaTime) =>
         Vectors.Lerp(from, to, SpringLerp(strength, deltaTime));
 
-    public static Vector3 PositionToCenterPointer(UIRect rect) => rect.SceneObject.ToWorldPoint(rect.Rect.Center.AtDepth());
+    public static Vector3 PositionToCenterPointer(UIRect rect) => rect.WorldCenter;
 }
