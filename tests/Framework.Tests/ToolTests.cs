@@ -3,6 +3,7 @@ using Engine.Maths;
 using Engine.Rendering;
 using Framework.Inputs;
 using Framework.Meshes;
+using Framework.Overlays;
 using Math = Framework.Maths.Math;
 
 namespace Framework.Tests;
@@ -60,6 +61,23 @@ public class ToolTests : HostedTest, IMouseInputHandleModel
 
         swap.RevertMaterial();
         Assert.Same(shared, renderer.SharedMaterial);
+    }
+
+    [Fact]
+    public void TheOverlaysKeepOnlyRecentValues()
+    {
+        var rate = Spawn<ShowFPS>();
+        rate.Showfps = true;
+        ZRGUI.Log("not for players");
+        Assert.False(ZRGUIInfo.HasInstance);
+
+        for (int line = 0; line <= 30; line++)
+            ZRGUIInfo.Instance.Add($"{line}");
+        Host.Step(5, 1 / 64f);
+        Host.Step(10, 1 / 32f);
+
+        Assert.StartsWith("1\n2\n", ZRGUIInfo.Instance.Text);
+        Assert.Equal("fps:32", rate.Text);
     }
 
     void IMouseInputHandleModel.OnMouseScrollWheel(float scroll) => Calls.Add("wheel");
