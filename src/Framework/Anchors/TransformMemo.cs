@@ -11,7 +11,9 @@ public sealed class TransformMemo
 
     public static void Reset(SceneObject trans) => trans.ResetLocalPose();
 
-    public void Apply(SceneObject trans) => (position, rotation, scale) = (trans.LocalPosition, trans.LocalRotation, trans.LocalScale);
+    public void Apply(SceneObject trans) =>
+        (position, rotation, scale) = (trans.LocalPosition, trans.LocalRotation, trans.LocalScale);
 
-    public void Revert(SceneObject trans) => (trans.LocalPosition, trans.LocalRotation, trans.LocalScale) = (position, rotation, scale);
+    public void Revert(SceneObject trans) =>
+        (trans.LocalPosition, trans.LocalRotation, trans.LocalScale) = (position, rotation, scale);
 }

@@ -17,7 +17,8 @@ public sealed class EventProcessor
     }
 
     public void RemoveDelegate<T>(EventHandler<T> handler)
-        where T : Event => handlers[typeof(T)] = HandlersOf(typeof(T)).RemoveAll(entry => entry.Handler.Equals(handler));
+        where T : Event =>
+        handlers[typeof(T)] = HandlersOf(typeof(T)).RemoveAll(entry => entry.Handler.Equals(handler));
 
     public void Process(Event evt)
     {

@@ -11,7 +11,8 @@ public static class Math
 
     const int SpringStepsPerSecond = 1000;
 
-    public static Vector2 LandInRect(Vector2 v, Rect r) => new(Scalar.Clamp(v.X, r.XMin, r.XMax), Scalar.Clamp(v.Y, r.YMin, r.YMax));
+    public static Vector2 LandInRect(Vector2 v, Rect r) =>
+        new(Scalar.Clamp(v.X, r.XMin, r.XMax), Scalar.Clamp(v.Y, r.YMin, r.YMax));
 
     public static Vector3 RotationAroundAxis(Vector3 v, Vector3 axis, float rad)
     {

@@ -23,7 +23,9 @@ public static class ZRCollider
 
     static IEnumerable<(SceneObject Node, Mesh? Mesh)> MeshesBelow(SceneObject root) =>
         [
-            .. root.GetComponentsInChildren<MeshRenderer>(includeInactive: true).Select(plain => (plain.SceneObject, plain.Mesh)),
-            .. root.GetComponentsInChildren<SkinnedMeshRenderer>(includeInactive: true).Select(skinned => (skinned.SceneObject, skinned.Mesh)),
+            .. root.GetComponentsInChildren<MeshRenderer>(includeInactive: true)
+                .Select(plain => (plain.SceneObject, plain.Mesh)),
+            .. root.GetComponentsInChildren<SkinnedMeshRenderer>(includeInactive: true)
+                .Select(skinned => (skinned.SceneObject, skinned.Mesh)),
         ];
 }

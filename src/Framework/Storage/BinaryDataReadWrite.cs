@@ -12,7 +12,15 @@ public sealed class BinaryDataReadWrite : IDataReadWrite
 {
     static readonly JsonSerializerOptions Format = new() { IncludeFields = true };
 
-    readonly HashSet<Type> knownTypes = [typeof(string), typeof(bool), typeof(int), typeof(long), typeof(float), typeof(byte[])];
+    readonly HashSet<Type> knownTypes =
+    [
+        typeof(string),
+        typeof(bool),
+        typeof(int),
+        typeof(long),
+        typeof(float),
+        typeof(byte[]),
+    ];
 
     public static BinaryDataReadWrite Instance { get; } = new();
 

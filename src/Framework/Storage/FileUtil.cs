@@ -20,7 +20,9 @@ public static class FileUtil
     {
         var text = Documents.ReadText(filename);
         if (text is null)
-            ZROutput.Log($"ReadSave error, {(Documents.CheckPath(filename) ? "" : "file not exist, ")}filename:{filename}");
+            ZROutput.Log(
+                $"ReadSave error, {(Documents.CheckPath(filename) ? "" : "file not exist, ")}filename:{filename}"
+            );
         return text;
     }
 

@@ -8,5 +8,6 @@ public sealed class StreamProfile : ProfileFormat
     protected override void Write(string filename, object? obj) =>
         ModelOf(filename).Serialize(obj ?? throw new ArgumentNullException(nameof(obj)));
 
-    static DataReadWriteModel ModelOf(string filename) => new(BinaryDataReadWrite.Instance, filename, isWindowsModel: true);
+    static DataReadWriteModel ModelOf(string filename) =>
+        new(BinaryDataReadWrite.Instance, filename, isWindowsModel: true);
 }

@@ -28,7 +28,8 @@ public sealed partial class AssetGame
 
     public void LoadUnit(string model, string lod) => LoadUnlessBuiltIn(BundleNames.Unit(model, lod));
 
-    public IEnumerator LoadUnitProc(string model, string lod) => Bundles.LoadAssetBundleProc(BundleNames.Unit(model, lod));
+    public IEnumerator LoadUnitProc(string model, string lod) =>
+        Bundles.LoadAssetBundleProc(BundleNames.Unit(model, lod));
 
     public void UnloadUnit(string model, string lod) => UnloadUnlessBuiltIn(BundleNames.Unit(model, lod));
 
@@ -41,13 +42,17 @@ public sealed partial class AssetGame
     public Template? GetTemplateUnitGameL1(string model, string alliance) =>
         GetTemplateUnit(model is "Rifle" or "Grenadier" or "Driver" ? model + "B" : model, Middle, Middle, alliance);
 
-    public Template? GetTemplateUnitGameL2(string model, string alliance) => GetTemplateUnit(model, Middle, Middle, alliance);
+    public Template? GetTemplateUnitGameL2(string model, string alliance) =>
+        GetTemplateUnit(model, Middle, Middle, alliance);
 
-    public Template? GetTemplateUnitGameFA(string model, string alliance) => GetTemplateUnit(model, Low, "FA", alliance);
+    public Template? GetTemplateUnitGameFA(string model, string alliance) =>
+        GetTemplateUnit(model, Low, "FA", alliance);
 
-    public Template? GetTemplateUnitGameRA(string model, string alliance) => GetTemplateUnit(model, Middle, "RA", alliance);
+    public Template? GetTemplateUnitGameRA(string model, string alliance) =>
+        GetTemplateUnit(model, Middle, "RA", alliance);
 
-    public Template? GetTemplateUnitHome(string model, string alliance) => GetTemplateUnit(model, Middle, Middle, alliance);
+    public Template? GetTemplateUnitHome(string model, string alliance) =>
+        GetTemplateUnit(model, Middle, Middle, alliance);
 
     public Template? GetTemplateUnitLab(string model, string alliance) =>
         GetTemplateUnit(model, High, High, alliance) ?? GetTemplateUnitHome(model, alliance);
@@ -70,5 +75,6 @@ public sealed partial class AssetGame
     Template? FindUnit(string model, string alliance, string suffix) =>
         FindUnit($"{model}_{alliance}_{suffix}") ?? FindUnit($"{model}_{DefaultAlliance}_{suffix}");
 
-    Template? FindUnit(string name) => useAssetObject ? BuiltIn(BuiltInUnitList, name) : Bundles.LoadAsset<Template>(name);
+    Template? FindUnit(string name) =>
+        useAssetObject ? BuiltIn(BuiltInUnitList, name) : Bundles.LoadAsset<Template>(name);
 }

@@ -57,7 +57,8 @@ public sealed partial class AssetGame : Singleton<AssetGame>
 
     public void UnloadMapPreviewConf() => Bundles.UnloadAssetBundle(BundleNames.MapPreviewConf);
 
-    public Template? GetTemplateMapPreview(string mapName) => Bundles.LoadAsset<Template>(BundleNames.MapPreviewConf, $"PreviewConf_{mapName}");
+    public Template? GetTemplateMapPreview(string mapName) =>
+        Bundles.LoadAsset<Template>(BundleNames.MapPreviewConf, $"PreviewConf_{mapName}");
 
     public void LoadMapPreviewBk(string name) => Bundles.LoadAssetBundle(BundleNames.MapPreviewBk(name));
 
@@ -69,11 +70,14 @@ public sealed partial class AssetGame : Singleton<AssetGame>
 
     public void UnloadGameEventPvE() => Bundles.UnloadAssetBundle(BundleNames.GameEventPvE);
 
-    public Template? GetTemplateGameEventPvE(int chapterId, int levelId) => GetTemplateGameEventPvE($"GameEventManager_{chapterId}_{levelId}");
+    public Template? GetTemplateGameEventPvE(int chapterId, int levelId) =>
+        GetTemplateGameEventPvE($"GameEventManager_{chapterId}_{levelId}");
 
-    public Template? GetTemplateGameEventPvE(string name) => Bundles.LoadAsset<Template>(BundleNames.GameEventPvE, name);
+    public Template? GetTemplateGameEventPvE(string name) =>
+        Bundles.LoadAsset<Template>(BundleNames.GameEventPvE, name);
 
-    public AnimationClip? GetAnimationGameEventPvE(string name) => Bundles.LoadAsset<AnimationClip>(BundleNames.GameEventPvE, name);
+    public AnimationClip? GetAnimationGameEventPvE(string name) =>
+        Bundles.LoadAsset<AnimationClip>(BundleNames.GameEventPvE, name);
 
     public void LoadCommander() => Bundles.LoadAssetBundle(BundleNames.Commander);
 

@@ -8,7 +8,8 @@ public sealed class AssetObject : Asset
     [Authored]
     public Template[] templates = [];
 
-    public Engine.Assets.Template? GetTemplate(string name) => Array.Find(templates, entry => entry.name == name)?.template;
+    public Engine.Assets.Template? GetTemplate(string name) =>
+        Array.Find(templates, entry => entry.name == name)?.template;
 
     public sealed class Template
     {

@@ -18,9 +18,17 @@ public static class BundleNames
 
     public static IReadOnlyList<string> UnitCommonAnimations { get; } =
     [
-        .. new[] { "AAGun", "Artillery", "Infantry", "PlaneBomber", "PlaneFighter", "Tank", "Tractor", "Vehicle" }.Select(kind =>
-            $"{UnitPrefix}{kind}_CommonAnimation"
-        ),
+        .. new[]
+        {
+            "AAGun",
+            "Artillery",
+            "Infantry",
+            "PlaneBomber",
+            "PlaneFighter",
+            "Tank",
+            "Tractor",
+            "Vehicle",
+        }.Select(kind => $"{UnitPrefix}{kind}_CommonAnimation"),
     ];
 
     public static string MapPreviewBk(string name) => $"MapPreviewBk_{name}";

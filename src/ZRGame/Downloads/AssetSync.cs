@@ -26,10 +26,13 @@ sealed class AssetSync(string url, Listener listener)
 
     protected override IEnumerator Obtain(List<AssetItem> missing)
     {
-        var package = Platform == ContentPlatform.Desktop ? [] : Parse(ReadPackaged(ContentFolder.Assets.ListFile)) ?? [];
+        var package =
+            Platform == ContentPlatform.Desktop ? [] : Parse(ReadPackaged(ContentFolder.Assets.ListFile)) ?? [];
         Log($"package:[{package.Count}]");
 
-        var shipped = missing.FindAll(item => package.GetValueOrDefault(item.name)?.md5.SequenceEqual(item.md5) == true);
+        var shipped = missing.FindAll(item =>
+            package.GetValueOrDefault(item.name)?.md5.SequenceEqual(item.md5) == true
+        );
         for (int i = 0; i < shipped.Count && !Failed; i++)
         {
             if (Platform == ContentPlatform.Android)

@@ -12,7 +12,8 @@ public sealed record ContentFolder(string Name, string VersionFile, string ListF
     public string FileOf(string key) => key + FileSuffix;
 
     internal bool Admits(string key) =>
-        FileRoot.IsPlainName(key) && !new[] { VersionFile, ListFile }.Contains(FileOf(key), StringComparer.OrdinalIgnoreCase);
+        FileRoot.IsPlainName(key)
+        && !new[] { VersionFile, ListFile }.Contains(FileOf(key), StringComparer.OrdinalIgnoreCase);
 
     internal byte[]? Read(string file) => FileDocumentsManager.GetInstance().Read(Name, file);
 

@@ -25,7 +25,8 @@ public sealed class DataCache : SingletonAuto<DataCache>
 
     public static string FromBytes(byte[]? b) => Convert.ToBase64String(b ?? []);
 
-    public static byte[]? ToBytes(string? value) => string.IsNullOrEmpty(value) ? null : Convert.FromBase64String(value);
+    public static byte[]? ToBytes(string? value) =>
+        string.IsNullOrEmpty(value) ? null : Convert.FromBase64String(value);
 
     public string? GetString(string name) => data.GetValueOrDefault(name);
 

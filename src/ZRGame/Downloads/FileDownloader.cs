@@ -20,7 +20,8 @@ public sealed partial class FileDownloader : Singleton<FileDownloader>
     static FileDocumentsManager Documents => FileDocumentsManager.GetInstance();
     static FileDataManager Package => FileDataManager.GetInstance();
 
-    public static IEnumerator DownloadDataAssetProc(string url, Listener listener) => new AssetSync(url, listener).Run();
+    public static IEnumerator DownloadDataAssetProc(string url, Listener listener) =>
+        new AssetSync(url, listener).Run();
 
     public static IEnumerator DownloadDataConfProc(string url, Listener listener) => new ConfSync(url, listener).Run();
 

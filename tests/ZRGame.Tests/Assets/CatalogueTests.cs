@@ -75,7 +75,11 @@ public class CatalogueTests : ContentTest
     public void TheBuiltInListsTakeThePlaceOfBundles()
     {
         var writer = new BundleWriter();
-        writer.Add(BuiltInResources.BundleName, "Unit", new AssetObject { templates = [new() { name = "Tank_a_Low", template = new("Tank") }] });
+        writer.Add(
+            BuiltInResources.BundleName,
+            "Unit",
+            new AssetObject { templates = [new() { name = "Tank_a_Low", template = new("Tank") }] }
+        );
         Documents.Write("resources", writer.Write(BuiltInResources.BundleName));
         Bundle.Open(Documents.GetPath("resources"));
         Publish(Packaged, "Unit_Tank_Middle", "Tank_g_RA");

@@ -81,7 +81,10 @@ public class AssetDownloadTests : ContentTest
     public void AListWithAHostileNameIsUnreadable(string name)
     {
         SyncAssets();
-        File.WriteAllBytes($"{Served}/asset.dat", FileDownloader.Asset2Data(new() { [name] = new(name, new byte[16], 1) }));
+        File.WriteAllBytes(
+            $"{Served}/asset.dat",
+            FileDownloader.Asset2Data(new() { [name] = new(name, new byte[16], 1) })
+        );
         File.WriteAllText($"{Served}/asset.ver", "next");
 
         Assert.Equal("check, check error", SyncAssets());

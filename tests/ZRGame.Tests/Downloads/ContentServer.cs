@@ -46,7 +46,9 @@ public sealed class ContentServer : IDisposable
         Requests.Enqueue(file);
         var path = Path.Combine(directory, file);
         var (status, body) = File.Exists(path) ? ("200 OK", File.ReadAllBytes(path)) : ("404 Not Found", []);
-        var head = Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n");
+        var head = Encoding.ASCII.GetBytes(
+            $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"
+        );
         bool cut = Cuts.AddOrUpdate(file, -1, (_, left) => left - 1) >= 0;
         return [.. head, .. cut ? body[..(body.Length / 2)] : body];
     }

@@ -53,7 +53,8 @@ public abstract class ContentTest : IDisposable
         ContentPublisher.PublishAssets(directory);
     }
 
-    protected static string Shorten(IEnumerable<string> lines) => string.Join(", ", lines).Replace(Bundle.Extension, "");
+    protected static string Shorten(IEnumerable<string> lines) =>
+        string.Join(", ", lines).Replace(Bundle.Extension, "");
 
     protected string SyncAssets(string? killAt = null) => Sync(FileDownloader.DownloadDataAssetProc, killAt);
 

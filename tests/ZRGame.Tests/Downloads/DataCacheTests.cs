@@ -13,7 +13,10 @@ public class DataCacheTests : ContentTest
         new DataCache().SetString("Blank", null);
 
         var cache = new DataCache();
-        Assert.Equal(("1", null, ""), (cache.GetString("Seen|5"), cache.GetString(6, "Seen"), cache.GetString("Blank")));
+        Assert.Equal(
+            ("1", null, ""),
+            (cache.GetString("Seen|5"), cache.GetString(6, "Seen"), cache.GetString("Blank"))
+        );
     }
 
     [Fact]
