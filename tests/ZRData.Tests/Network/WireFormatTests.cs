@@ -49,8 +49,19 @@ public sealed class WireFormatTests
 
     [Fact]
     public void NoBytesMakeAReaderThrow() =>
-        CsCheck
-            .Gen.OneOfConst<byte>(0, 0, 0, 0, 0, 1, 2, 127, 255)
+        Gen.Int[0, 8]
+            .Select(pick =>
+                (byte)(
+                    pick switch
+                    {
+                        5 => 1,
+                        6 => 2,
+                        7 => 127,
+                        8 => 255,
+                        _ => 0,
+                    }
+                )
+            )
             .Array[0, 200]
             .Sample(bytes =>
             {
