@@ -1,4 +1,5 @@
 using System.Threading.Tasks;
+using ZRGame.Assets;
 
 namespace Content.Building;
 
@@ -46,7 +47,7 @@ public sealed class ContentAssets
     {
         foreach (var name in bundle.Names)
             faults.Guard($"{bundle.Name}/{name}", () => writer.Add(bundle.Name, name, bundle.Get<Asset>(name)));
-        // TODO(Assets): write the bundle's name map
+        writer.Add(bundle.Name, AssetConf.PathIn(bundle.Name), AssetConf.Listing(bundle.Names));
     }
 
     static bool IsSceneFile(string name) => name.EndsWith(SceneExtension, StringComparison.Ordinal);

@@ -9,6 +9,12 @@ public static class Application
     public static int TargetFrameRate { get; set; } = 60;
     public static bool QuitRequested { get; internal set; }
 
+    /// <summary>True while everything is being destroyed at the end.</summary>
+    public static bool IsShuttingDown { get; private set; }
+
+    /// <summary>Set by the host when a developer runs the game.</summary>
+    public static bool IsDeveloperMode { get; set; }
+
     /// <summary>Shows a checked web address to the player; tests put their own here.</summary>
     public static Action<Uri> Browser { get; set; } = StartBrowser;
 
@@ -31,7 +37,9 @@ public static class Application
     public static void ShutDown()
     {
         Lifecycle.Broadcast(LifeStep.Quit);
+        IsShuttingDown = true;
         FrameLoop.Reset();
+        IsShuttingDown = false;
     }
 
     static void StartBrowser(Uri address)

@@ -49,6 +49,7 @@ public static partial class Input
     internal static void BeginFrame()
     {
         var (lastPosition, wasHeld) = (MousePosition, leftHeld);
+        (leftWasHeld, rightWasHeld) = (leftHeld, rightHeld);
         ForgetFrame();
         DrainFeed();
         if (leftHeld || wasHeld)
@@ -77,7 +78,7 @@ public static partial class Input
         feed.Clear();
         held.Clear();
         gesture.Cancel();
-        leftHeld = rightHeld = false;
+        leftHeld = rightHeld = leftWasHeld = rightWasHeld = false;
     }
 
     static void ForgetFrame()

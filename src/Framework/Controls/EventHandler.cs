@@ -1,0 +1,4 @@
+namespace Framework.Controls;
+
+public delegate void EventHandler<in T>(T evt)
+    where T : Event;

@@ -1,0 +1,4 @@
+global using Engine.Assets;
+global using Engine.Hosting;
+global using Engine.Maths;
+global using Engine.Scenes;

@@ -1,0 +1,8 @@
+using Engine.Rendering;
+
+namespace Framework.Meshes;
+
+public interface IMeshCreator
+{
+    Mesh CreateMesh();
+}

@@ -1,0 +1,6 @@
+namespace Framework.Patterns;
+
+public interface IObserver
+{
+    void UpdateObserver(ObserverEvent evt);
+}

@@ -1,0 +1,6 @@
+namespace Framework.Players;
+
+public interface IAnimationCreator
+{
+    AnimationEntity CreateAnimation();
+}

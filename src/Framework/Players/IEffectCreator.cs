@@ -1,0 +1,6 @@
+namespace Framework.Players;
+
+public interface IEffectCreator
+{
+    EffectEntity CreateEffect();
+}

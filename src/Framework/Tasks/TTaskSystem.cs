@@ -1,0 +1,45 @@
+namespace Framework.Tasks;
+
+/// <summary>Ticks the scene's running tasks once a frame, in the order in which they were pushed.</summary>
+public sealed class TTaskSystem : SceneComponent
+{
+    public delegate void TaskEnd();
+
+    static TTaskSystem? instance;
+
+    readonly List<(TTask Task, TaskEnd? OnEnd)> running = [];
+
+    /// <summary>Null in a scene that has no task system.</summary>
+    public static TTaskSystem Instance => instance.IfAlive()!;
+
+    /// <summary>A task with nothing to do ends, and <paramref name="fun"/> is called, before this returns.</summary>
+    public void PushTask(TTask? task, TaskEnd? fun = null)
+    {
+        if (task?.Enter() == true)
+        {
+            running.Add((task, fun));
+            return;
+        }
+        task?.Exit();
+        fun?.Invoke();
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnUpdate()
+    {
+        // Tasks that are pushed on the way are ticked in this same walk.
+        for (int i = 0; i < running.Count; )
+        {
+            var (task, onEnd) = running[i];
+            if (task.Tick())
+            {
+                i++;
+                continue;
+            }
+            running.RemoveAt(i);
+            task.Exit();
+            onEnd?.Invoke();
+        }
+    }
+}

@@ -1,0 +1,29 @@
+using ZRLibrary.IO;
+
+namespace Server.Commands;
+
+/// <summary>What a command's handler works with. Whatever it changes in <see cref="Save"/> is stored and sent back.</summary>
+sealed class CommandContext
+{
+    public required int AccountId { get; init; }
+
+    public required DataSave Save { get; init; }
+
+    public required Store Store { get; init; }
+
+    public required Conf Tables { get; init; }
+
+    /// <summary>Seconds since 1970.</summary>
+    public required int Now { get; init; }
+
+    /// <summary>Reading past the end refuses the command.</summary>
+    public required StreamReader Arguments { get; init; }
+
+    /// <summary>The command's own results, for the few that have any.</summary>
+    public StreamWriter Extra { get; } = new();
+
+    /// <summary>Whether the answer carries every section, not only the changed ones.</summary>
+    public bool SendsWholeSave { get; set; }
+
+    public DataSave.Player Player => Save.player;
+}

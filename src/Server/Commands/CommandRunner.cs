@@ -1,0 +1,58 @@
+using System.IO;
+using Server.Game;
+using Server.Peers;
+
+namespace Server.Commands;
+
+/// <summary>The road of every command: load the save, bring it up to date, run the handler, store and answer the changes.</summary>
+sealed class CommandRunner(ServerOptions options)
+{
+    public CommonResponse Run(Route route, CommonRequest request, Store store, int accountId)
+    {
+        var handler =
+            CommandTable.Find(route, request.Action, options.Dev)
+            ?? throw new RefusedException(ResultCode.UnknownRequest);
+        var stored = new StoredSave(store, accountId, options.Tables);
+        var context = new CommandContext
+        {
+            AccountId = accountId,
+            Save = stored.Save,
+            Store = store,
+            Tables = options.Tables,
+            Now = options.Now,
+            Arguments = new(request.Parameter),
+        };
+
+        DailyRefresh.Apply(context.Save, context.Tables, context.Now);
+        try
+        {
+            handler(context);
+        }
+        catch (EndOfStreamException)
+        {
+            throw new RefusedException(ResultCode.Malformed);
+        }
+
+        var changed = stored.WriteChanges();
+        return Respond(
+            request.Action,
+            context.SendsWholeSave ? stored.GetAllSections() : changed,
+            context.Extra.GetData()
+        );
+    }
+
+    static CommonResponse Respond(string action, List<SaveSection> sections, byte[] extra)
+    {
+        var outcome = new CommandOutcome
+        {
+            Save = sections.Count > 0 ? DataSave.PackBlock(sections) : [],
+            Extra = extra,
+        };
+        var response = new CommonResponse { Action = action, Data = outcome.ToPayload() };
+
+        // Failing here, before the commit, undoes a change that the client could never be told of.
+        return response.ToPayload().Length <= Peer.MaxPayload
+            ? response
+            : throw new InvalidOperationException($"The answer to {action} fits no packet.");
+    }
+}

@@ -1,0 +1,33 @@
+using CommandHandlers = System.Collections.Generic.Dictionary<string, System.Action<Server.Commands.CommandContext>>;
+
+namespace Server.Commands;
+
+/// <summary>The handler of every command, by the action name that the client sends.</summary>
+static class CommandTable
+{
+    static readonly CommandHandlers Game = new()
+    {
+        ["GameLogin"] = PlayerCommands.GameLogin,
+        ["MailClaim"] = MailCommands.MailClaim,
+    };
+
+    static readonly CommandHandlers Player = new()
+    {
+        ["DataUpdate"] = PlayerCommands.DataUpdate,
+        ["TimezoneSet"] = PlayerCommands.TimezoneSet,
+        ["NameSet"] = PlayerCommands.NameSet,
+        ["NewbieComplete"] = PlayerCommands.NewbieComplete,
+    };
+
+    /// <summary>Player commands that only a developer's server knows.</summary>
+    static readonly CommandHandlers Test = new()
+    {
+        ["NewbieSet"] = TestCommands.NewbieSet,
+        ["TestAddExpPlayer"] = TestCommands.AddExpPlayer,
+    };
+
+    public static Action<CommandContext>? Find(Route route, string action, bool dev) =>
+        route == Route.Game
+            ? Game.GetValueOrDefault(action)
+            : Player.GetValueOrDefault(action) ?? (dev ? Test.GetValueOrDefault(action) : null);
+}

@@ -1,0 +1,50 @@
+using Server.Game;
+
+namespace Server.Commands;
+
+/// <summary>Logging in, and the player's own record.</summary>
+static class PlayerCommands
+{
+    const int MaxNameLength = 15;
+    const int TimezoneChangeInterval = 3 * DataSave.SecondsPerDay;
+
+    public static void GameLogin(CommandContext context)
+    {
+        context.Player.timeLastLogin = context.Now;
+        context.Player.timeLastRun = context.Now;
+        context.SendsWholeSave = true;
+    }
+
+    /// <summary>Every command brings the save up to date first; this one asks for nothing more.</summary>
+    public static void DataUpdate(CommandContext context) => context.Player.timeLastRun = context.Now;
+
+    public static void TimezoneSet(CommandContext context)
+    {
+        int hours = context.Arguments.ReadInt32();
+        RefusedException.Unless(hours is >= -12 and <= 14);
+
+        // Hopping between zones would bring the daily refresh round again and again.
+        if (context.Now - context.Player.timezoneSetTime < TimezoneChangeInterval)
+            return;
+
+        context.Player.timezone = hours;
+        context.Player.timezoneSetTime = context.Now;
+        DailyRefresh.SetClocks(context.Save, context.Now);
+    }
+
+    public static void NameSet(CommandContext context)
+    {
+        string name = context.Arguments.ReadString();
+        RefusedException.Unless(name.Length is > 0 and <= MaxNameLength && name.All(char.IsLetterOrDigit));
+        context.Player.name = name;
+    }
+
+    /// <summary>Completing any step but the current one succeeds and moves nothing: screens repeat old ones.</summary>
+    public static void NewbieComplete(CommandContext context)
+    {
+        var player = context.Player;
+        var completed = (context.Arguments.ReadInt32(), context.Arguments.ReadInt32());
+        if (completed == (player.newbieStatus, player.newbieStatusSub))
+            (player.newbieStatus, player.newbieStatusSub) = NewbiePath.After(completed);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Server.Game;
+
+/// <summary>What turns over once a day, at the refresh hour of the player's own time zone.</summary>
+static class DailyRefresh
+{
+    const int Unclaimed = 0;
+
+    public static void Apply(DataSave save, Conf tables, int now)
+    {
+        var player = save.player;
+        if (StartOfDay(save, now) <= player.dailyTime)
+            return;
+
+        SetClocks(save, now);
+        player.cost = int.Max(player.cost, save.GetPlayerCostMax());
+        player.buyCost = 0;
+        player.enemyRefreshCount = 0;
+        ResetDailyStats(save.stat);
+        OpenLoginRewardDay(save.loginReward.status, tables.LoginReward.Count());
+    }
+
+    /// <summary>Makes the present day the current one without granting anything.</summary>
+    public static void SetClocks(DataSave save, int now)
+    {
+        var player = save.player;
+        int today = StartOfDay(save, now);
+        player.dailyTime = player.costRefreshTime = player.buyCostRefreshTime = today;
+        player.enemyRefreshTime = player.shelterTaskRefreshTime = save.loginReward.refreshTime = today;
+    }
+
+    static int StartOfDay(DataSave save, int now) =>
+        save.ToDailyClock(now) / DataSave.SecondsPerDay * DataSave.SecondsPerDay;
+
+    static void ResetDailyStats(DataSave.Stat stat)
+    {
+        stat.pvpAttackWinDaily = stat.pvpAttackWinSDaily = stat.pvpAttackLostDaily = 0;
+        stat.pvpDefenceWinDaily = stat.pvpDefenceLostDaily = 0;
+    }
+
+    /// <summary>An unclaimed day waits for the player; after the last day the cycle starts again.</summary>
+    static void OpenLoginRewardDay(List<int> days, int cycleLength)
+    {
+        if (cycleLength == 0 || days is [.., Unclaimed])
+            return;
+        if (days.Count >= cycleLength)
+            days.Clear();
+        days.Add(Unclaimed);
+    }
+}

@@ -1,0 +1,110 @@
+using System.Text.Json;
+
+namespace Server.Game;
+
+/// <summary>What a new account starts with.</summary>
+static class NewPlayer
+{
+    const int Money = 2000;
+    const int Medals = 100;
+    const int FirstGrade = 1;
+
+    /// <summary>One bit for each headquarters level's growth gift, with room to spare.</summary>
+    const int GrowthGiftBytes = 8;
+
+    /// <summary>A tank, two infantry troops and a gun.</summary>
+    static readonly int[] TroopUnitIds = [1, 2, 2, 3];
+    static readonly int[] DefenceUnitIds = [15];
+
+    /// <returns>The new account's id.</returns>
+    public static int Create(Store store, int userId, Conf tables, int now)
+    {
+        int accountId = store.Accounts.Create(userId);
+        var stored = new StoredSave(store, accountId, tables);
+        var save = stored.Save;
+
+        save.player = new()
+        {
+            name = $"Officer{accountId}",
+            guildId = -1,
+            level = 1,
+            money = Money,
+            medal = Medals,
+            newbieStatus = NewbiePath.First.Status,
+            newbieStatusSub = NewbiePath.First.Sub,
+            upgradeGiftBagData = new byte[GrowthGiftBytes],
+        };
+        save.building = new() { commandLevel = 1, supplyLevel = 1 };
+        save.achievements = ListAchievements(tables);
+        foreach (var model in FirstModels(tables, TroopUnitIds))
+            AddTroop(save, tables, model);
+        foreach (var model in FirstModels(tables, DefenceUnitIds))
+            save.defences[model.UnitId] = new()
+            {
+                unitId = model.UnitId,
+                level = model.Level,
+                grade = model.Grade,
+            };
+        DailyRefresh.Apply(save, tables, now);
+
+        stored.WriteChanges();
+        store.Mail.Send(WelcomeMail(accountId, save.player.name, now));
+        return accountId;
+    }
+
+    static IEnumerable<UnitModelItem> FirstModels(Conf tables, int[] unitIds) =>
+        unitIds.Select(unitId => tables.UnitModel.IndexUnitIdGrade.Find(unitId, FirstGrade, 0)).OfType<UnitModelItem>();
+
+    static void AddTroop(DataSave save, Conf tables, UnitModelItem model)
+    {
+        var troop = new DataSave.Troop
+        {
+            troopId = Guid.NewGuid().ToString("N"),
+            troopName = save.RandomTroopName(model.UnitId),
+            unitId = model.UnitId,
+            level = model.Level,
+            grade = model.Grade,
+            slot = save.troops.Values.Count(other => SlotArea(other.unitId) == SlotArea(model.UnitId)),
+        };
+        save.troops.Add(troop.troopId, troop);
+        save.blueprints[model.UnitId] = new()
+        {
+            [model.Grade] = new()
+            {
+                unitId = model.UnitId,
+                grade = model.Grade,
+                total = 1,
+            },
+        };
+
+        int? SlotArea(int unitId) => tables.UnitInfo.FindById(unitId)?.SlotArea;
+    }
+
+    static List<List<DataSave.Achievement>> ListAchievements(Conf tables) =>
+        [
+            .. tables
+                .Achievement.GetItems()
+                .Select(row => new DataSave.Achievement
+                {
+                    achievementId = row.GetFieldInt("AchievementId"),
+                    achievementLevel = row.GetFieldInt("AchievementLevel"),
+                })
+                .GroupBy(achievement => achievement.achievementId, (_, levels) => levels.ToList()),
+        ];
+
+    static DataMail.Mail WelcomeMail(int accountId, string name, int now) =>
+        new()
+        {
+            DataTime = now,
+            SenderName = "High Command",
+            RecipientId = accountId,
+            RecipientName = name,
+            Title = InEveryLanguage("Your first command"),
+            Content = InEveryLanguage(
+                "The front is yours, Commander. These funds should see your troops through the first days."
+            ),
+            Attachment = Reward.FormatList(new Reward(RewardType.Money, 1000), new Reward(RewardType.Medal, 50)),
+        };
+
+    static string InEveryLanguage(string text) => JsonSerializer.Serialize(new { @default = text });
+}

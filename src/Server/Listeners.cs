@@ -1,0 +1,75 @@
+using System.Net;
+using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Options;
+using ZRLibrary.Logging;
+
+namespace Server;
+
+/// <summary>The three loopback ports. Kestrel runs bare here, since a full host would take over the game's signals and console.</summary>
+sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
+{
+    const int MaxRequestBody = 16 * 1024;
+
+    readonly KestrelServer kestrel;
+    readonly RequestDelegate serveHttp;
+    readonly ListenOptions httpPort;
+    readonly ListenOptions accountPort;
+    readonly ListenOptions gatePort;
+
+    public Listeners(int port, RequestDelegate http, ConnectionDelegate account, ConnectionDelegate gate)
+    {
+        var options = new KestrelServerOptions
+        {
+            AddServerHeader = false,
+            Limits = { MaxRequestBodySize = MaxRequestBody },
+        };
+        serveHttp = http;
+        httpPort = Listen(options, port);
+        accountPort = Listen(options, 0);
+        accountPort.Use(_ => account);
+        gatePort = Listen(options, 0);
+        gatePort.Use(_ => gate);
+
+        var transport = new SocketTransportFactory(
+            Options.Create(new SocketTransportOptions()),
+            NullLoggerFactory.Instance
+        );
+        kestrel = new KestrelServer(Options.Create(options), transport, NullLoggerFactory.Instance);
+    }
+
+    public IPEndPoint Http => httpPort.IPEndPoint!;
+
+    public IPEndPoint Account => accountPort.IPEndPoint!;
+
+    public IPEndPoint Gate => gatePort.IPEndPoint!;
+
+    public void Start() => kestrel.StartAsync(this, CancellationToken.None).GetAwaiter().GetResult();
+
+    /// <summary>Cuts every connection at once.</summary>
+    public void Dispose() => kestrel.Dispose();
+
+    HttpContext IHttpApplication<HttpContext>.CreateContext(IFeatureCollection features) =>
+        new DefaultHttpContext(features);
+
+    Task IHttpApplication<HttpContext>.ProcessRequestAsync(HttpContext context) => serveHttp(context);
+
+    void IHttpApplication<HttpContext>.DisposeContext(HttpContext context, Exception? exception)
+    {
+        if (exception is not (null or System.IO.IOException or OperationCanceledException))
+            AppLog.Error($"Server: {context.Request.Path} failed: {exception}");
+    }
+
+    static ListenOptions Listen(KestrelServerOptions options, int port)
+    {
+        ListenOptions? made = null;
+        options.Listen(IPAddress.Loopback, port, listener => made = listener);
+        made!.Protocols = HttpProtocols.Http1;
+        return made;
+    }
+}

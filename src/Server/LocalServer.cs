@@ -1,0 +1,109 @@
+using System.IO;
+using System.Net;
+using Microsoft.AspNetCore.Http;
+using Server.Commands;
+using Server.Peers;
+using Server.Web;
+
+namespace Server;
+
+/// <summary>The content server, the account service, and the account and gate servers, on loopback.</summary>
+public sealed class LocalServer : IDisposable
+{
+    readonly Stack<IDisposable> owned = new();
+    readonly ServerOptions options;
+    readonly Database database;
+    readonly ServerKey key;
+    readonly Lobby lobby;
+    readonly ContentService content;
+    readonly AccountService accounts;
+    readonly Listeners listeners;
+
+    LocalServer(ServerOptions options)
+    {
+        this.options = options;
+        try
+        {
+            var folder = Own(new ServerFolder(options.DataFolder));
+            key = ServerKey.LoadOrCreate(folder.KeyPath);
+            database = Own(new Database(folder.DatabasePath));
+            lobby = new Lobby(options.Clock);
+            content = new ContentService(options.ContentFolder);
+            accounts = new AccountService(database, key);
+
+            var commands = new CommandRunner(options);
+            listeners = Own(
+                new Listeners(
+                    options.Port,
+                    ServeHttpAsync,
+                    account: connection => new AccountPeer(connection, key, database, lobby, options).RunAsync(),
+                    gate: connection => new GatePeer(connection, key, database, lobby, commands, options).RunAsync()
+                )
+            );
+            listeners.Start();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Where the game fetches its launch data; no trailing slash.</summary>
+    public string BaseUrl => $"http://{listeners.Http}";
+
+    public string AccountServiceUrl => BaseUrl + AccountService.Path;
+
+    public IPEndPoint AccountServer => listeners.Account;
+
+    public IPEndPoint GateServer => listeners.Gate;
+
+    /// <summary>The value for the client's <c>Settings.ServerKeyFingerprint</c>.</summary>
+    public string KeyFingerprint => key.Fingerprint;
+
+    /// <summary>What the next launch is told. Assign <c>Launch with { ... }</c> at any time.</summary>
+    public LaunchInfo Launch { get; set; } = new();
+
+    /// <summary>Returns once the server listens.</summary>
+    /// <exception cref="IOException">The folder or the port is in use, or the folder cannot be used.</exception>
+    public static LocalServer Start(ServerOptions options) => new(options);
+
+    /// <exception cref="InvalidDataException">The pack is unusable.</exception>
+    public static Conf LoadTables(byte[]? confClient)
+    {
+        var tables = new Conf();
+        tables.Load(confClient);
+        return tables;
+    }
+
+    /// <summary>Reads or changes a player's stored save; the client sees a change at its next game login.</summary>
+    public void EditSave(int accountId, Action<DataSave> edit) =>
+        Administer(store =>
+        {
+            var stored = new StoredSave(store, accountId, options.Tables);
+            edit(stored.Save);
+            stored.WriteChanges();
+        });
+
+    /// <summary>Works on the database directly, to send a mail or plant a file, and returns once that is committed.</summary>
+    public void Administer(Action<Store> work) => database.RunAsync(work).GetAwaiter().GetResult();
+
+    /// <summary>Cuts every logged-in player's connection without notice.</summary>
+    public void DropPlayers() => lobby.DropAll();
+
+    public void Dispose()
+    {
+        while (owned.TryPop(out var part))
+            part.Dispose();
+    }
+
+    T Own<T>(T part)
+        where T : IDisposable
+    {
+        owned.Push(part);
+        return part;
+    }
+
+    Task ServeHttpAsync(HttpContext http) =>
+        http.Request.Path == AccountService.Path ? accounts.ServeAsync(http) : content.ServeAsync(http, this);
+}

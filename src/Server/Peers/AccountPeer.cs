@@ -1,0 +1,42 @@
+using Microsoft.AspNetCore.Connections;
+using Server.Game;
+
+namespace Server.Peers;
+
+/// <summary>A connection to the account server, which trades an account-service id for a gate token.</summary>
+sealed class AccountPeer(
+    ConnectionContext connection,
+    ServerKey key,
+    Database database,
+    Lobby lobby,
+    ServerOptions options
+) : Peer(connection, key)
+{
+    readonly ServerKey key = key;
+    int? loadedAccountId;
+
+    protected override Task<byte[]?> HandleAsync(Route route, byte[] payload) =>
+        route == Route.LoadAccount ? Answer<LoadAccountRequest, LoadAccountResponse>(payload, LoadAccount)
+        : route == Route.LoginAccount ? Answer<LoginAccountRequest, LoginAccountResponse>(payload, LoginAccount)
+        : AnswerUnknown();
+
+    async Task<LoadAccountResponse> LoadAccount(LoadAccountRequest request)
+    {
+        int userId = key.UserOfId(request.DeviceId) ?? throw new RefusedException(ResultCode.NotAuthorised);
+        int accountId = await database.RunAsync(store =>
+        {
+            RefusedException.Unless(store.Users.Exists(userId), ResultCode.NotAuthorised);
+            return store.Accounts.FindByUser(userId) ?? NewPlayer.Create(store, userId, options.Tables, options.Now);
+        });
+        loadedAccountId = accountId;
+        return new() { AccountId = accountId };
+    }
+
+    Task<LoginAccountResponse> LoginAccount(LoginAccountRequest request)
+    {
+        RefusedException.Unless(request.AccountId == loadedAccountId, ResultCode.NotAuthorised);
+        return Task.FromResult(
+            new LoginAccountResponse { AccountId = request.AccountId, Token = lobby.IssueToken(request.AccountId) }
+        );
+    }
+}

@@ -1,0 +1,153 @@
+using Microsoft.AspNetCore.Connections;
+using Server.Commands;
+
+namespace Server.Peers;
+
+/// <summary>A player's connection. It acts for the account that logged in on it, whatever id a packet names.</summary>
+sealed class GatePeer(
+    ConnectionContext connection,
+    ServerKey key,
+    Database database,
+    Lobby lobby,
+    CommandRunner commands,
+    ServerOptions options
+) : Peer(connection, key)
+{
+    const int MaxBoardRows = 100;
+    const int MaxMailboxLength = MaxPayload - 2 * sizeof(int);
+
+    static readonly Dictionary<Route, Func<GatePeer, byte[], Task<byte[]?>>> Handlers = new()
+    {
+        [Route.GateLogin] = (peer, data) => Answer<LoginRequest, LoginResponse>(data, peer.Login),
+        [Route.LogoutByClient] = (peer, data) => peer.Notice<LogoutNotifyC>(data, peer.Logout),
+        [Route.Time] = (peer, data) => Answer<TimeRequest, TimeResponse>(data, peer.TellTime),
+        [Route.Game] = (peer, data) => Answer<CommonRequest, CommonResponse>(data, peer.RunGameCommand),
+        [Route.Player] = (peer, data) => Answer<CommonRequest, CommonResponse>(data, peer.RunPlayerCommand),
+        [Route.Rank] = (peer, data) =>
+            Answer<ProtocolRank.GetRankRequest, ProtocolRank.GetRankResponse>(data, peer.GetRank),
+        [Route.RankList] = (peer, data) =>
+            Answer<ProtocolRank.GetListRequest, ProtocolRank.GetListResponse>(data, peer.GetBoard),
+        [Route.MailLoad] = (peer, data) =>
+            Answer<ProtocolMail.LoadRequest, ProtocolMail.LoadResponse>(data, peer.LoadMail),
+        [Route.MailRead] = (peer, data) => peer.Notice<ProtocolMail.ReadNotify>(data, peer.ReadMail),
+        [Route.MailDelete] = (peer, data) => peer.Notice<ProtocolMail.DeleteNotify>(data, peer.DeleteMail),
+        [Route.File] = (peer, data) => Answer<GetRequest, GetResponse>(data, peer.GetFile),
+
+        // There is no matchmaking, so there is never a match to cancel.
+        [Route.MatchCancel] = (_, _) => Task.FromResult<byte[]?>(null),
+    };
+
+    int? accountId;
+
+    protected override Task<byte[]?> HandleAsync(Route route, byte[] payload) =>
+        Handlers.TryGetValue(route, out var handler) ? handler(this, payload) : AnswerUnknown();
+
+    protected override void OnClosed() => LeaveLobby();
+
+    async Task<byte[]?> Notice<TNotice>(byte[] payload, Func<TNotice, Task> handler)
+        where TNotice : Message<TNotice>, new()
+    {
+        if (accountId != null && Message<TNotice>.FromPayload(payload) is { } notice)
+            await handler(notice);
+        return null;
+    }
+
+    Task<T> AsPlayer<T>(Func<Store, int, T> work)
+    {
+        int player = accountId ?? throw new RefusedException(ResultCode.NotAuthorised);
+        return database.RunAsync(store => work(store, player));
+    }
+
+    void LeaveLobby()
+    {
+        if (accountId is { } player)
+            lobby.Leave(player, this);
+        accountId = null;
+    }
+
+    Task<LoginResponse> Login(LoginRequest request)
+    {
+        RefusedException.Unless(lobby.RedeemToken(request.AccountId, request.Token), ResultCode.NotAuthorised);
+        LeaveLobby();
+        accountId = request.AccountId;
+        lobby.Enter(request.AccountId, this);
+        return Task.FromResult(new LoginResponse { AccountId = request.AccountId });
+    }
+
+    Task Logout(LogoutNotifyC notice)
+    {
+        LeaveLobby();
+        return Task.CompletedTask;
+    }
+
+    Task<TimeResponse> TellTime(TimeRequest request) =>
+        Task.FromResult(new TimeResponse { ClientTime = request.ClientTime, ServerTime = options.Now });
+
+    Task<CommonResponse> RunGameCommand(CommonRequest request) =>
+        AsPlayer((store, player) => commands.Run(Route.Game, request, store, player));
+
+    Task<CommonResponse> RunPlayerCommand(CommonRequest request) =>
+        AsPlayer((store, player) => commands.Run(Route.Player, request, store, player));
+
+    Task<ProtocolRank.GetRankResponse> GetRank(ProtocolRank.GetRankRequest request) =>
+        AsPlayer(
+            (store, player) =>
+            {
+                RefusedException.Unless(request.Name == ProtocolRank.CombatPowerBoard, ResultCode.NotFound);
+                return new ProtocolRank.GetRankResponse
+                {
+                    Name = request.Name,
+                    Id = player,
+                    RankId = store.Accounts.GetRank(player) ?? -1,
+                };
+            }
+        );
+
+    Task<ProtocolRank.GetListResponse> GetBoard(ProtocolRank.GetListRequest request) =>
+        AsPlayer(
+            (store, _) =>
+            {
+                RefusedException.Unless(request.Name == ProtocolRank.CombatPowerBoard, ResultCode.NotFound);
+                RefusedException.Unless(request.RankFrom >= 0 && request.RankTo >= request.RankFrom);
+                int count = int.Min(request.RankTo - request.RankFrom, MaxBoardRows - 1) + 1;
+                return new ProtocolRank.GetListResponse
+                {
+                    Name = request.Name,
+                    Ranks = store.Accounts.GetBoard(request.RankFrom, count),
+                };
+            }
+        );
+
+    Task<ProtocolMail.LoadResponse> LoadMail(ProtocolMail.LoadRequest request) =>
+        AsPlayer(
+            (store, player) => new ProtocolMail.LoadResponse { Mails = store.Mail.GetNewest(player, MaxMailboxLength) }
+        );
+
+    Task ReadMail(ProtocolMail.ReadNotify notice) =>
+        database.RunAsync(store =>
+        {
+            if (store.Mail.Find(accountId!.Value, notice.MailId) is not { } mail)
+                return;
+
+            mail.FlagRead = 1;
+            store.Mail.Update(mail);
+        });
+
+    Task DeleteMail(ProtocolMail.DeleteNotify notice) =>
+        database.RunAsync(store => store.Mail.Delete(accountId!.Value, notice.MailId));
+
+    Task<GetResponse> GetFile(GetRequest request) =>
+        AsPlayer(
+            (store, _) =>
+            {
+                var file = store.Files.Find(request.FileId) ?? throw new RefusedException(ResultCode.NotFound);
+                return new GetResponse
+                {
+                    FileId = file.fileId,
+                    Type = file.type,
+                    Metadata = file.metadata,
+                    Data = file.data,
+                };
+            }
+        );
+}

@@ -1,0 +1,59 @@
+using System.Security.Cryptography;
+
+namespace Server.Peers;
+
+/// <summary>Who may enter the gate, and who is in. Any thread may use it.</summary>
+sealed class Lobby(TimeProvider clock)
+{
+    const int TokenLength = 32;
+    static readonly TimeSpan TokenLifetime = TimeSpan.FromMinutes(5);
+
+    readonly Lock gate = new();
+    readonly Dictionary<int, (byte[] Token, DateTimeOffset Expiry)> tokens = [];
+    readonly Dictionary<int, Peer> players = [];
+
+    /// <summary>A token that admits the account once; it replaces any earlier one.</summary>
+    public byte[] IssueToken(int accountId)
+    {
+        byte[] token = RandomNumberGenerator.GetBytes(TokenLength);
+        lock (gate)
+            tokens[accountId] = (token, clock.GetUtcNow() + TokenLifetime);
+        return token;
+    }
+
+    public bool RedeemToken(int accountId, byte[] token)
+    {
+        lock (gate)
+        {
+            return tokens.TryGetValue(accountId, out var issued)
+                && CryptographicOperations.FixedTimeEquals(issued.Token, token)
+                && tokens.Remove(accountId)
+                && clock.GetUtcNow() <= issued.Expiry;
+        }
+    }
+
+    /// <summary>Lets a player in, and logs out the account's earlier connection.</summary>
+    public void Enter(int accountId, Peer peer)
+    {
+        lock (gate)
+        {
+            players.GetValueOrDefault(accountId)?.Dismiss();
+            players[accountId] = peer;
+        }
+    }
+
+    public void Leave(int accountId, Peer peer)
+    {
+        lock (gate)
+        {
+            if (players.GetValueOrDefault(accountId) == peer)
+                players.Remove(accountId);
+        }
+    }
+
+    public void DropAll()
+    {
+        lock (gate)
+            players.Values.ToList().ForEach(peer => peer.Drop());
+    }
+}

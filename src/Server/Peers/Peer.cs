@@ -1,0 +1,161 @@
+using System.Buffers;
+using System.IO;
+using Microsoft.AspNetCore.Connections;
+using ZRData.Network;
+using ZRLibrary.Logging;
+
+namespace Server.Peers;
+
+/// <summary>The server's end of one connection: the key exchange, then one request at a time.</summary>
+abstract class Peer(ConnectionContext connection, ServerKey key)
+{
+    /// <summary>The longest plain payload that fits a packet once it is padded.</summary>
+    public const int MaxPayload = Packet.MaxLength - Packet.HeaderLength - PayloadCipher.KeyLength;
+
+    readonly PayloadCipher requestCipher = PayloadCipher.CreateRandom();
+    PayloadCipher? responseCipher;
+    volatile bool dismissed;
+
+    public async Task RunAsync()
+    {
+        try
+        {
+            await ExchangeKeysAsync();
+            while (await ReceiveAsync() is { } packet)
+                await ServeAsync(packet);
+            await SendAsync(Route.LogoutByServer, [], referenceId: 0);
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or OperationCanceledException)
+        {
+            // The client has gone, or does not speak the protocol. Either ends this connection only.
+        }
+        catch (Exception error)
+        {
+            AppLog.Error($"Server: a connection failed: {error}");
+        }
+        finally
+        {
+            OnClosed();
+        }
+    }
+
+    /// <summary>Tells the client that it is logged out, and closes. Any thread may call it.</summary>
+    public void Dismiss()
+    {
+        dismissed = true;
+        connection.Transport.Input.CancelPendingRead();
+    }
+
+    public void Drop() => connection.Abort();
+
+    /// <summary>The plain answer to a request; null for a notice, which has none.</summary>
+    protected abstract Task<byte[]?> HandleAsync(Route route, byte[] payload);
+
+    protected virtual void OnClosed() { }
+
+    /// <summary>Runs a handler, so that whatever goes wrong the client still gets an answer that it can read.</summary>
+    protected static async Task<byte[]?> Answer<TRequest, TResponse>(
+        byte[] payload,
+        Func<TRequest, Task<TResponse>> handler
+    )
+        where TRequest : Message<TRequest>, new()
+        where TResponse : Response<TResponse>, new()
+    {
+        try
+        {
+            var request = Message<TRequest>.FromPayload(payload) ?? throw new RefusedException(ResultCode.Malformed);
+            byte[] answer = (await handler(request)).ToPayload();
+            return answer.Length <= MaxPayload
+                ? answer
+                : throw new InvalidOperationException("The answer fits no packet.");
+        }
+        catch (RefusedException refusal)
+        {
+            return new TResponse { Code = refusal.Code }.ToPayload();
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            AppLog.Error($"Server: {typeof(TRequest).Name} failed: {error}");
+            return new TResponse { Code = ResultCode.ServerError }.ToPayload();
+        }
+    }
+
+    /// <summary>Every answer starts with its code, so the code alone refuses a request of any shape.</summary>
+    protected static Task<byte[]?> AnswerUnknown() =>
+        Task.FromResult<byte[]?>(new Refusal { Code = ResultCode.UnknownRequest }.ToPayload());
+
+    static Packet? TakePacket(ref ReadOnlySequence<byte> buffer)
+    {
+        var reader = new SequenceReader<byte>(buffer);
+        if (!reader.TryReadBigEndian(out int length))
+            return null;
+        if (length is < Packet.HeaderLength or > Packet.MaxLength)
+            throw new InvalidDataException("Bad packet length.");
+        if (buffer.Length < length)
+            return null;
+
+        byte[] bytes = buffer.Slice(0, length).ToArray();
+        buffer = buffer.Slice(length);
+        return Packet.Unpack(bytes) ?? throw new InvalidDataException("Bad payload length.");
+    }
+
+    async Task ExchangeKeysAsync()
+    {
+        await ExpectAsync(Route.OuterConnect1Request);
+        await WriteAsync(new Packet(Route.OuterConnect1Response, key.PublicKey.ToPayload()));
+
+        var request = OuterConnect2Request.FromPayload(key.Decrypt(await ExpectAsync(Route.OuterConnect2Request)));
+
+        // Going on under a random key, rather than closing, tells an attacker nothing about the RSA padding.
+        responseCipher = PayloadCipher.FromPeer(request?.ResponseKey) ?? PayloadCipher.CreateRandom();
+        var response = new OuterConnect2Response { RequestKey = requestCipher.Key };
+        await SendAsync(Route.OuterConnect2Response, response.ToPayload(), referenceId: 0);
+    }
+
+    async Task<byte[]> ExpectAsync(Route route) =>
+        await ReceiveAsync() is { } packet && packet.Route == route
+            ? packet.GetPayload()
+            : throw new InvalidDataException("The key exchange is out of order.");
+
+    async Task ServeAsync(Packet packet)
+    {
+        var route = packet.Route;
+        if (route == Route.KeepAlive)
+        {
+            await WriteAsync(new Packet(Route.KeepAlive, null));
+            return;
+        }
+
+        byte[] plain = requestCipher.Decrypt(packet.GetPayload()) ?? throw new InvalidDataException("Bad cipher text.");
+        if (await HandleAsync(route, plain) is { } answer)
+            await SendAsync(route with { Command = route.Command + 1 }, answer, packet.GetReferenceId());
+    }
+
+    /// <summary>The next packet; null once this peer is dismissed.</summary>
+    async Task<Packet?> ReceiveAsync()
+    {
+        var input = connection.Transport.Input;
+        while (!dismissed)
+        {
+            var read = await input.ReadAsync();
+            var buffer = read.Buffer;
+            var packet = TakePacket(ref buffer);
+            input.AdvanceTo(buffer.Start, packet == null ? buffer.End : buffer.Start);
+            if (packet != null)
+                return packet;
+            if (read.IsCompleted)
+                throw new EndOfStreamException();
+        }
+        return null;
+    }
+
+    Task SendAsync(Route route, byte[] plain, int referenceId) =>
+        WriteAsync(new Packet(route, responseCipher!.Encrypt(plain), referenceId));
+
+    async Task WriteAsync(Packet packet) => await connection.Transport.Output.WriteAsync(packet.Pack());
+
+    sealed class Refusal : Response<Refusal>
+    {
+        protected override void TransferBody(Wire wire) { }
+    }
+}

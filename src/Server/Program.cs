@@ -1,0 +1,69 @@
+using System.CommandLine;
+using System.IO;
+using ZRLibrary.IO;
+
+namespace Server;
+
+/// <summary>Runs the server on its own, until it is interrupted.</summary>
+static class Program
+{
+    const string TablePack = "Conf/ConfClient.dat.bytes";
+
+    static Task<int> Main(string[] args)
+    {
+        Option<string> data = new("--data") { Description = "Folder for the database and the key.", Required = true };
+        Option<ushort> port = new("--port") { Description = "HTTP port on loopback; a free one by default." };
+        Option<string> tables = new("--tables") { Description = "Table pack; the built game's by default." };
+        Option<string> content = new("--content")
+        {
+            Description = "Folder of published content to offer for download.",
+        };
+        Option<bool> dev = new("--dev") { Description = "Serve the test commands." };
+
+        RootCommand command = new("The Salient server.") { data, port, tables, content, dev };
+        command.SetAction(
+            async (parsed, stop) =>
+            {
+                try
+                {
+                    var options = new ServerOptions
+                    {
+                        DataFolder = parsed.GetRequiredValue(data),
+                        Tables = LocalServer.LoadTables(File.ReadAllBytes(parsed.GetValue(tables) ?? FindTablePack())),
+                        Port = parsed.GetValue(port),
+                        ContentFolder = parsed.GetValue(content),
+                        Dev = parsed.GetValue(dev),
+                    };
+                    await ServeAsync(options, stop);
+                    return 0;
+                }
+                catch (Exception error)
+                    when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+                {
+                    Console.Error.WriteLine($"The server cannot start: {error.Message}");
+                    return 1;
+                }
+            }
+        );
+        return command.Parse(args).InvokeAsync();
+    }
+
+    static async Task ServeAsync(ServerOptions options, CancellationToken stop)
+    {
+        using var server = LocalServer.Start(options);
+        Console.WriteLine(server.BaseUrl);
+        Console.Error.WriteLine($"Key fingerprint: {server.KeyFingerprint}");
+        await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+    }
+
+    /// <summary>The pack beside the program, or else the one that the last build of the game left in the source tree.</summary>
+    static string FindTablePack()
+    {
+        List<string> candidates = [FileDataManager.GetInstance().GetPath(TablePack)];
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+            candidates.Add(Path.Combine(folder.FullName, "artifacts", "content", TablePack));
+
+        return candidates.Find(File.Exists)
+            ?? throw new FileNotFoundException("there are no tables. Run \"dotnet build\" first, or give --tables.");
+    }
+}

@@ -1,0 +1,25 @@
+namespace Server;
+
+/// <summary>What a <see cref="LocalServer"/> is started with.</summary>
+public sealed record ServerOptions
+{
+    /// <summary>Holds the database and the key; made when missing.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The server's own tables, from <see cref="LocalServer.LoadTables"/>: the game reloads its copy at will.</summary>
+    public required Conf Tables { get; init; }
+
+    /// <summary>The HTTP port; 0 takes a free one, as the account and gate servers always do.</summary>
+    public int Port { get; init; }
+
+    /// <summary>Published content to offer: "asset/PLATFORM/" and "conf/". Without it the lists are empty.</summary>
+    public string? ContentFolder { get; init; }
+
+    /// <summary>Whether the test commands are served.</summary>
+    public bool Dev { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>The server's clock, in seconds since 1970.</summary>
+    internal int Now => (int)Clock.GetUtcNow().ToUnixTimeSeconds();
+}

@@ -1,0 +1,120 @@
+using System.Collections.Concurrent;
+using System.IO;
+using Microsoft.Data.Sqlite;
+
+namespace Server.Storage;
+
+/// <summary>
+/// Runs all work on the store on one thread, each piece whole or not at all, and reports it only once it is on disk.
+/// Pieces that queue up share one commit, so many players do not mean many disk flushes.
+/// </summary>
+sealed class Database : IDisposable
+{
+    const int MaxBatch = 64;
+
+    readonly BlockingCollection<Job> queue = [];
+    readonly Sql sql;
+    readonly Store store;
+    readonly Thread thread;
+
+    public Database(string path)
+    {
+        try
+        {
+            sql = new Sql(path);
+            sql.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA temp_store = MEMORY");
+            store = new Store(sql);
+        }
+        catch (SqliteException error)
+        {
+            sql?.Dispose();
+            throw new IOException($"{path} cannot be opened: {error.Message}", error);
+        }
+
+        thread = new Thread(Work) { Name = "Server database", IsBackground = true };
+        thread.Start();
+    }
+
+    public async Task<T> RunAsync<T>(Func<Store, T> work)
+    {
+        T result = default!;
+        await RunAsync(store =>
+            {
+                result = work(store);
+            })
+            .ConfigureAwait(false);
+        return result;
+    }
+
+    public Task RunAsync(Action<Store> work)
+    {
+        var job = new Job(work);
+        try
+        {
+            queue.Add(job);
+        }
+        catch (InvalidOperationException)
+        {
+            // The server is shutting down.
+            job.SetCanceled();
+        }
+        return job.Task;
+    }
+
+    public void Dispose()
+    {
+        queue.CompleteAdding();
+        thread.Join();
+        sql.Dispose();
+    }
+
+    void Work()
+    {
+        foreach (var first in queue.GetConsumingEnumerable())
+        {
+            List<Job> batch = [first];
+            while (batch.Count < MaxBatch && queue.TryTake(out var next))
+                batch.Add(next);
+            Commit(batch);
+        }
+    }
+
+    void Commit(List<Job> batch)
+    {
+        try
+        {
+            // A failed batch may have left its transaction open.
+            if (sql.InTransaction)
+                sql.Execute("ROLLBACK");
+
+            sql.Execute("BEGIN IMMEDIATE");
+            batch.ForEach(Run);
+            sql.Execute("COMMIT");
+            batch.ForEach(job => job.TrySetResult());
+        }
+        catch (SqliteException error)
+        {
+            batch.ForEach(job => job.TrySetException(error));
+        }
+    }
+
+    void Run(Job job)
+    {
+        sql.Execute("SAVEPOINT job");
+        try
+        {
+            job.Work(store);
+        }
+        catch (Exception error)
+        {
+            job.SetException(error);
+            sql.Execute("ROLLBACK TO job");
+        }
+        sql.Execute("RELEASE job");
+    }
+
+    sealed class Job(Action<Store> work) : TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously)
+    {
+        public Action<Store> Work => work;
+    }
+}

@@ -1,0 +1,37 @@
+using System.IO;
+
+namespace Server.Storage;
+
+/// <summary>The server's files: private to their owner, and held against a second server until disposed.</summary>
+sealed class ServerFolder : IDisposable
+{
+    readonly string path;
+    readonly FileStream claim;
+
+    public ServerFolder(string dataFolder)
+    {
+        path = Path.Combine(dataFolder, "server");
+        try
+        {
+            Directory.CreateDirectory(path);
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            claim = new FileStream(
+                Path.Combine(path, "lock"),
+                FileMode.OpenOrCreate,
+                FileAccess.ReadWrite,
+                FileShare.None
+            );
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"The data folder {dataFolder} is already in use, or cannot be written.", error);
+        }
+    }
+
+    public string KeyPath => Path.Combine(path, "key.pem");
+
+    public string DatabasePath => Path.Combine(path, "salient.db");
+
+    public void Dispose() => claim.Dispose();
+}

@@ -1,0 +1,46 @@
+using System.IO;
+
+namespace Server.Storage;
+
+/// <summary>An account's save, read for one piece of work. It finds out by itself which sections were changed.</summary>
+public sealed class StoredSave
+{
+    readonly Store store;
+    readonly int accountId;
+    readonly Dictionary<string, byte[]> storedBodies = [];
+
+    public StoredSave(Store store, int accountId, Conf tables)
+    {
+        this.store = store;
+        this.accountId = accountId;
+        Save = DataSave.CreateBlank(tables);
+        foreach (var section in store.Accounts.ReadSections(accountId))
+        {
+            if (!Save.LoadSection(section))
+                throw new InvalidDataException($"The section {section.Name} of account {accountId} is damaged.");
+            storedBodies[section.Name] = section.Body;
+        }
+    }
+
+    public DataSave Save { get; }
+
+    public List<SaveSection> GetAllSections() => [.. DataSave.SectionNames.Select(Save.GetSection)];
+
+    /// <returns>The sections that differed from the stored ones.</returns>
+    public List<SaveSection> WriteChanges()
+    {
+        var changed = GetAllSections().FindAll(IsChanged);
+        foreach (var section in changed)
+        {
+            store.Accounts.WriteSection(accountId, section);
+            storedBodies[section.Name] = section.Body;
+        }
+
+        if (changed.Count > 0)
+            store.Accounts.WriteStanding(accountId, Save.player);
+        return changed;
+    }
+
+    bool IsChanged(SaveSection section) =>
+        !storedBodies.TryGetValue(section.Name, out byte[]? stored) || !stored.AsSpan().SequenceEqual(section.Body);
+}

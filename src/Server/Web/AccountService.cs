@@ -1,0 +1,132 @@
+using System.IO;
+using Microsoft.AspNetCore.Http;
+using ZRData.Account;
+using Members = (string Name, string? Value)[];
+
+namespace Server.Web;
+
+/// <summary>The account web service: knows players by device or by e-mail address, and hands out their account-service id.</summary>
+sealed class AccountService(Database database, ServerKey key)
+{
+    public const string Path = "/account";
+
+    const int MaxEmailLength = 254;
+
+    public async Task ServeAsync(HttpContext http)
+    {
+        using var body = new MemoryStream();
+        await http.Request.Body.CopyToAsync(body);
+
+        Members answer;
+        try
+        {
+            var form = new Form(VQProtocol.UnpackMembers(body.ToArray()) ?? throw Refuse(VQRefusal.BadRequest));
+            answer = [("code", VQProtocol.SuccessCode), .. await RunAsync(http.Request.Query["action"], form)];
+        }
+        catch (RefusedException refusal)
+        {
+            answer = [("code", refusal.Code.ToString())];
+        }
+        await http.Response.Body.WriteAsync(VQProtocol.PackMembers(answer));
+    }
+
+    static RefusedException Refuse(VQRefusal reason) => new((int)reason);
+
+    static User GuestOf(Store store, string deviceId)
+    {
+        if (store.Users.FindByDevice(deviceId) is { } known)
+            return known.Email == null ? known : throw Refuse(VQRefusal.DeviceBound);
+
+        var guest = store.Users.Create();
+        store.Users.AddDevice(guest.Id, deviceId);
+        return guest;
+    }
+
+    async Task<Members> RunAsync(string? action, Form form) =>
+        action switch
+        {
+            VQProtocolDeviceLogin.ActionName => await DeviceLogin(form.DeviceId),
+            VQProtocolInstantEnter.ActionName => Admit(await database.RunAsync(store => GuestOf(store, form.DeviceId))),
+            VQProtocolEmailEnter.ActionName => Admit(await Authenticate(form)),
+            VQProtocolEmailRegister.ActionName => Admit(await Register(form, store => store.Users.Create())),
+            VQProtocolEmailRegisterAndBind.ActionName => Admit(
+                await Register(form, store => GuestOf(store, form.DeviceId))
+            ),
+            VQProtocolEmailBind.ActionName => Admit(await Bind(form)),
+            VQProtocolRemindEmailPassword.ActionName => throw Refuse(VQRefusal.NoMailService),
+            _ => throw Refuse(VQRefusal.BadRequest),
+        };
+
+    Members Admit(User user) => [("qid", key.IdOfUser(user.Id))];
+
+    /// <summary>Tells only a guest's id: a bound account is not given away without its password.</summary>
+    async Task<Members> DeviceLogin(string deviceId)
+    {
+        var user = await database.RunAsync(store => store.Users.FindByDevice(deviceId));
+        return [("qid", user is { Email: null } ? key.IdOfUser(user.Id) : ""), ("email", user?.Email)];
+    }
+
+    async Task<User> Authenticate(Form form)
+    {
+        var (email, password) = (form.Email, form.Password);
+        var user = await database.RunAsync(store => store.Users.FindByEmail(email));
+        return PasswordHash.Matches(password, user?.PasswordHash) ? user! : throw Refuse(VQRefusal.WrongCredentials);
+    }
+
+    Task<User> Register(Form form, Func<Store, User> findOwner)
+    {
+        var (email, hash) = (form.Email, PasswordHash.Create(form.Password));
+        return database.RunAsync(store =>
+        {
+            if (store.Users.FindByEmail(email) != null)
+                throw Refuse(VQRefusal.EmailTaken);
+
+            var user = findOwner(store);
+            store.Users.SetCredentials(user.Id, email, hash);
+            return user;
+        });
+    }
+
+    /// <summary>The guest's game goes on under the address. No game is ever given up for another.</summary>
+    async Task<User> Bind(Form form)
+    {
+        var owner = await Authenticate(form);
+        return await database.RunAsync(store =>
+        {
+            // Another bind may have merged this user away while the password was being checked.
+            if (!store.Users.Exists(owner.Id))
+                throw Refuse(VQRefusal.EmailHasProgress);
+
+            var known = store.Users.FindByDevice(form.DeviceId);
+            if (known == null)
+                store.Users.AddDevice(owner.Id, form.DeviceId);
+            if (known == null || known.Id == owner.Id)
+                return owner;
+
+            var guest = GuestOf(store, form.DeviceId);
+            if (store.Accounts.FindByUser(owner.Id) != null)
+                throw Refuse(VQRefusal.EmailHasProgress);
+
+            store.Users.Merge(from: owner, into: guest);
+            return guest;
+        });
+    }
+
+    /// <summary>The members of a request; asking for one that is missing or unfit refuses the request.</summary>
+    sealed class Form(Dictionary<string, string> members)
+    {
+        public string DeviceId =>
+            members.GetValueOrDefault("deviceId") is { Length: > 0 } id ? id : throw Refuse(VQRefusal.BadRequest);
+
+        public string Email =>
+            members.GetValueOrDefault("email") is { Length: <= MaxEmailLength } email
+            && email.Split('@') is [not "", not ""]
+                ? email
+                : throw Refuse(VQRefusal.InvalidEmail);
+
+        public string Password =>
+            members.GetValueOrDefault("password") is { Length: > 0 } password
+                ? password
+                : throw Refuse(VQRefusal.EmptyPassword);
+    }
+}

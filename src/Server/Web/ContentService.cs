@@ -1,0 +1,107 @@
+using System.IO;
+using System.Text.Json;
+using Microsoft.AspNetCore.Http;
+using ZRLibrary;
+using ZRLibrary.IO;
+
+namespace Server.Web;
+
+/// <summary>Everything that a game fetches by GET: the two launch packs, downloadable content and the licence.</summary>
+sealed class ContentService(string? contentFolder)
+{
+    const string LaunchPack = "ZR.dat";
+    const string AnyKey = "Default";
+
+    static readonly byte[] NoContentVersion = "none"u8.ToArray();
+    static readonly byte[] AboutPage =
+        "This is a Salient server. It has no web pages: see the game's README for help.\n"u8.ToArray();
+
+    public async Task ServeAsync(HttpContext http, LocalServer server)
+    {
+        byte[]? body = HttpMethods.IsGet(http.Request.Method) ? Find(http.Request.Path.Value ?? "", server) : null;
+        http.Response.StatusCode = body == null ? StatusCodes.Status404NotFound : StatusCodes.Status200OK;
+        http.Response.ContentLength = body?.Length ?? 0;
+        await http.Response.Body.WriteAsync(body);
+    }
+
+    static byte[] PlatformDirectory(string baseUrl) => Pack(("Platform.json", Any(Any(Any($"{baseUrl}/launch")))));
+
+    static Dictionary<string, object> Any(object value) => new() { [AnyKey] = value };
+
+    static byte[] LaunchData(LocalServer server)
+    {
+        var (launch, url) = (server.Launch, server.BaseUrl);
+        string about = $"{url}/about";
+        return Pack(
+            ("App.json", new { launch.AppVersion, AppUpdate = about }),
+            (
+                "Url.json",
+                new
+                {
+                    Contact = about,
+                    Forum = about,
+                    Rating = about,
+                    Help = about,
+                    License = $"{url}/licence",
+                }
+            ),
+            ("Maintenance.json", new { launch.MaintenanceStatus, launch.MaintenanceText }),
+            ("Notice.json", new { launch.NoticeId, launch.NoticeText }),
+            (
+                "Server.json",
+                new
+                {
+                    launch.ServerName,
+                    ServerAsset = $"{url}/asset",
+                    ServerConf = $"{url}/conf",
+                    ServerVQ = server.AccountServiceUrl,
+                    ServerLogin = new[] { server.AccountServer.ToString() },
+                    ServerGate = new[] { server.GateServer.ToString() },
+                }
+            )
+        );
+    }
+
+    static byte[] Pack(params (string Name, object Json)[] entries) =>
+        FilePack.Pack(
+            Settings.Current.PackKey,
+            entries.ToDictionary(entry => entry.Name, entry => JsonSerializer.SerializeToUtf8Bytes(entry.Json))
+        );
+
+    static byte[] Licence()
+    {
+        using var text = typeof(ContentService).Assembly.GetManifestResourceStream("Licence.txt")!;
+        byte[] bytes = new byte[text.Length];
+        text.ReadExactly(bytes);
+        return bytes;
+    }
+
+    static byte[]? EmptyIndex(string name) =>
+        name switch
+        {
+            "asset.ver" or "conf.ver" => NoContentVersion,
+            "asset.dat" => FilePack.Pack(Settings.Current.AssetListKey, []),
+            "conf.dat" => FilePack.Pack(Settings.Current.ConfListKey, []),
+            _ => null,
+        };
+
+    byte[]? Find(string path, LocalServer server) =>
+        path.Split('/', StringSplitOptions.RemoveEmptyEntries) switch
+        {
+            [LaunchPack] => PlatformDirectory(server.BaseUrl),
+            ["launch", LaunchPack] => LaunchData(server),
+            ["licence"] => Licence(),
+            [] or ["about"] => AboutPage,
+            (["asset", _, _] or ["conf", _]) and var names => ReadPublished(names) ?? EmptyIndex(names[^1]),
+            _ => null,
+        };
+
+    byte[]? ReadPublished(string[] names)
+    {
+        if (contentFolder == null || !names.All(FileRoot.IsPlainName))
+            return null;
+
+        string path = Path.Combine([contentFolder, .. names]);
+        return File.Exists(path) ? File.ReadAllBytes(path) : null;
+    }
+}

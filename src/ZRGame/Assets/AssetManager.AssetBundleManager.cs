@@ -1,0 +1,97 @@
+using Engine.Assets;
+using ZRLibrary.Logging;
+
+namespace ZRGame.Assets;
+
+public sealed partial class AssetManager
+{
+    /// <summary>One registered bundle, with its name map and its cache.</summary>
+    public sealed class AssetBundleManager
+    {
+        readonly Dictionary<string, string> paths = [];
+        readonly Dictionary<string, object> cache = [];
+        string bundleName = "";
+        BundleLoad? pendingOpen;
+        Bundle? bundle;
+        bool hold;
+
+        public bool GetHold() => hold;
+
+        public void SetHold(bool value) => hold = value;
+
+        public bool IsLoading() => pendingOpen is { IsDone: false };
+
+        public bool Open(string name, string prefix)
+        {
+            bundleName = name;
+            if (Locate(Bundle.FileNameOf(name)) is not { } path)
+            {
+                AppLog.Info($"LoadAssetBundle:{name} CheckPath Error");
+                return false;
+            }
+
+            AppLog.Info($"LoadAssetBundle:{name} Path:{path}");
+            bundle = Bundle.Open(path);
+            return ReadNameMap(prefix);
+        }
+
+        public BundleLoad? OpenAsync(string name)
+        {
+            bundleName = name;
+            return pendingOpen = Locate(Bundle.FileNameOf(name)) is { } path ? Bundle.OpenAsync(path) : null;
+        }
+
+        public bool OpenAsyncComplete() => TakeFinishedOpen() && ReadNameMap(prefix: "");
+
+        public void Close()
+        {
+            TakeFinishedOpen();
+            bundle?.Close(destroyLoaded: true);
+            bundle = null;
+            paths.Clear();
+            cache.Clear();
+        }
+
+        public T? LoadAsset<T>(string name)
+            where T : class
+        {
+            if (cache.TryGetValue(name, out var cached))
+                return cached as T;
+            return paths.TryGetValue(name, out var path) ? bundle?.Load<T>(path) : null;
+        }
+
+        public T? CacheAsset<T>(string name)
+            where T : class
+        {
+            var asset = LoadAsset<T>(name);
+            if (asset != null)
+                cache[name] = asset;
+            return asset;
+        }
+
+        public bool CacheAssetCheck(string name) => cache.ContainsKey(name);
+
+        public void CacheAssetClear(string name) => cache.Remove(name);
+
+        bool TakeFinishedOpen()
+        {
+            if (pendingOpen is not { IsDone: true })
+                return false;
+            (bundle, pendingOpen) = (pendingOpen.Bundle, null);
+            return true;
+        }
+
+        bool ReadNameMap(string prefix)
+        {
+            if (bundle?.Load<AssetConf>(AssetConf.PathIn(bundleName)) is not { } map)
+            {
+                Close();
+                return false;
+            }
+
+            foreach (var entry in map.assets)
+                paths.TryAdd(prefix + entry.name, entry.path);
+            return true;
+        }
+    }
+}

@@ -1,0 +1,3 @@
+global using Engine.Assets;
+global using Engine.Hosting;
+global using Engine.Scenes;

@@ -1,0 +1,152 @@
+using ZRLibrary;
+
+namespace Server.Tests;
+
+public sealed class AccessTests : ServerTest
+{
+    static readonly byte[] TimeRequest = new TimeRequest().ToPayload();
+
+    [Fact]
+    public void ATokenIsIssuedOnlyForTheLoadedAccount()
+    {
+        var victim = LogIn("victim");
+        var attacker = NewClient();
+        string serviceId = attacker.EnterAsGuest("attacker")!;
+
+        Assert.Equal(ResultCode.NotAuthorised, attacker.LoadAccount("1" + serviceId[1..]));
+        Assert.Equal(0, attacker.LoadAccount(serviceId));
+        attacker.Account.SetAccountId(victim.Id);
+        Assert.Equal(
+            ResultCode.NotAuthorised,
+            attacker.Call(done => attacker.Account.LoginAccount("", code => done(code)))
+        );
+    }
+
+    [Fact]
+    public void TheGateAdmitsOnlyAFreshTokenOfThatAccount()
+    {
+        var victim = LogIn("victim");
+        var client = NewClient();
+        client.FetchToken(client.EnterAsGuest("other"));
+        client.ConnectGate();
+
+        Assert.Equal(-1, client.Ask((gate, done) => gate.GameLogin(done)));
+        Assert.Equal(ResultCode.NotAuthorised, client.Ask((gate, done) => gate.MailLoad(done)));
+        Assert.Equal(ResultCode.NotAuthorised, Present(client.Id, new byte[32]));
+        Assert.Equal(ResultCode.NotAuthorised, Present(victim.Id, client.Account.GetToken()));
+        Assert.Equal(ResultCode.NotAuthorised, Present(victim.Id, victim.Account.GetToken()));
+        Wait(TimeSpan.FromHours(1));
+        Assert.Equal(ResultCode.NotAuthorised, Present(client.Id, client.Account.GetToken()));
+        Assert.Equal(0, victim.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+
+        int Present(int accountId, byte[]? token) => client.Ask((gate, done) => gate.GateLogin(accountId, token, done));
+    }
+
+    [Fact]
+    public void TheAccountIdInAHeaderIsIgnored()
+    {
+        var victim = LogIn("victim");
+        var attacker = NewClient();
+        attacker.FetchToken(attacker.EnterAsGuest("attacker"));
+        using var raw = new RawClient(Running.GateServer).ExchangeKeys();
+        string name = "Defaced";
+
+        raw.Write(
+            raw.Seal(
+                Route.GateLogin,
+                new LoginRequest { AccountId = attacker.Id, Token = attacker.Account.GetToken()! }.ToPayload()
+            )
+        );
+        var rename = new CommonRequest { Action = "NameSet", Parameter = Wire.Write(wire => wire.Text(ref name)) };
+        raw.Write(raw.Seal(Route.Player, rename.ToPayload(), 2, victim.Id));
+        raw.Write(raw.Seal(Route.Player, new CommonRequest { Action = "NameSet" }.ToPayload(), 3));
+
+        Assert.Equal(
+            [(1, 0), (2, 0), (3, ResultCode.Malformed)],
+            [raw.ReadAnswer(), raw.ReadAnswer(), raw.ReadAnswer()]
+        );
+        Running.EditSave(victim.Id, save => Assert.NotEqual(name, save.player.name));
+        Running.EditSave(attacker.Id, save => Assert.Equal(name, save.player.name));
+    }
+
+    [Fact]
+    public void ASecondLoginLogsTheFirstOut()
+    {
+        var first = LogIn();
+        var second = LogIn();
+
+        first.PumpUntil(() => first.Disconnected);
+        Assert.True(first.LoggedOut);
+        Assert.Equal(0, second.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+
+        Running.DropPlayers();
+        second.PumpUntil(() => second.Disconnected);
+        Assert.False(second.LoggedOut);
+    }
+
+    [Fact]
+    public void TheClientAcceptsOnlyThePinnedKey()
+    {
+        var settings = Settings.Current;
+        try
+        {
+            Settings.Current = settings with { ServerKeyFingerprint = Running.KeyFingerprint };
+            Assert.True(NewClient().ConnectGate());
+            Settings.Current = settings with { ServerKeyFingerprint = new('0', 64) };
+            Assert.False(NewClient().ConnectGate());
+        }
+        finally
+        {
+            Settings.Current = settings;
+        }
+    }
+
+    [Fact]
+    public void SplitAndJoinedPacketsAreEachAnsweredOnce()
+    {
+        using var raw = new RawClient(Running.GateServer).ExchangeKeys();
+
+        foreach (byte piece in raw.Seal(Route.Time, TimeRequest, 1))
+            raw.Write([piece]);
+        raw.Write([
+            .. raw.Seal(new(77, 5), [], 2),
+            .. raw.Seal(Route.Time, [1], 3),
+            .. raw.Seal(Route.MailRead, [], 4),
+            .. raw.Seal(Route.Time, TimeRequest, 5),
+        ]);
+
+        Assert.Equal(
+            [(1, 0), (2, ResultCode.UnknownRequest), (3, ResultCode.Malformed), (5, 0)],
+            Enumerable.Range(0, 4).Select(_ => raw.ReadAnswer()).ToList()
+        );
+    }
+
+    [Fact]
+    public void HostileBytesEndOnlyTheirOwnConnection()
+    {
+        var bystander = LogIn();
+        var random = new System.Random(6);
+        byte[][] attacks =
+        [
+            [0, 4, 0, 1],
+            [0xFF, 0xFF, 0xFF, 0xFF],
+            [0, 0, 0, 4],
+            new Packet(Route.Time, [1, 2, 3]).Pack(),
+            .. Enumerable
+                .Range(0, 20)
+                .Select(_ => random.GetItems<byte>([.. Enumerable.Range(1, 255).Select(n => (byte)n)], 500)),
+        ];
+
+        foreach (byte[] attack in attacks)
+        {
+            using var stranger = new RawClient(Running.AccountServer);
+            using var keyed = new RawClient(Running.GateServer).ExchangeKeys();
+            stranger.Write(attack);
+            keyed.Write(attack);
+            Assert.Null(stranger.Read());
+            Assert.Null(keyed.Read());
+        }
+
+        Assert.Equal(0, bystander.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+    }
+}

@@ -1,0 +1,110 @@
+using System.IO;
+using System.Text;
+using ZRData.Account;
+
+namespace Server.Tests;
+
+public sealed class AccountServiceTests : ServerTest
+{
+    const string Email = "ada@example.org";
+    const string Password = "correct horse";
+
+    readonly TestPlayer client;
+
+    public AccountServiceTests() => client = NewClient();
+
+    [Fact]
+    public void ARegisteredAddressOpensOnlyWithItsPassword()
+    {
+        string? id = Register(Email, Password).QuorvelId;
+
+        Assert.NotNull(id);
+        Assert.Equal(id, Enter(Email.ToUpper(), Password).QuorvelId);
+        AssertRefused(VQRefusal.WrongCredentials, Enter(Email, "wrong"));
+        AssertRefused(VQRefusal.WrongCredentials, Enter("nobody@example.org", Password));
+        AssertRefused(VQRefusal.EmailTaken, Register(Email, "other"));
+        AssertRefused(VQRefusal.EmptyPassword, Register("bob@example.org", ""));
+        AssertRefused(VQRefusal.InvalidEmail, Register("bob", Password));
+        AssertRefused(VQRefusal.BadRequest, client.Post(new VQProtocolInstantEnter()).Response);
+        AssertRefused(
+            VQRefusal.NoMailService,
+            client.Post(new VQProtocolRemindEmailPassword { Request = { Email = Email } }).Response
+        );
+    }
+
+    [Fact]
+    public void ABoundDeviceKeepsItsGameAndNoLongerOpensItAlone()
+    {
+        Assert.Equal("", DeviceLogin("secret-device").Email);
+        string guestId = client.EnterAsGuest("secret-device")!;
+
+        client.Post(
+            new VQProtocolEmailRegisterAndBind
+            {
+                Request =
+                {
+                    DeviceId = "secret-device",
+                    Email = Email,
+                    Password = Password,
+                },
+            }
+        );
+
+        Assert.Equal(guestId, Enter(Email, Password).QuorvelId);
+        Assert.Equal((Email, ""), (DeviceLogin("secret-device").Email, DeviceLogin("secret-device").QuorvelId));
+        Assert.Null(client.EnterAsGuest("secret-device"));
+
+        Running.Dispose();
+        string stored = string.Concat(
+            Directory
+                .GetFiles(Folder, "*", SearchOption.AllDirectories)
+                .Select(path => File.ReadAllText(path, Encoding.Latin1))
+        );
+        Assert.Contains(Email, stored);
+        Assert.All([Password, "secret-device", guestId], secret => Assert.DoesNotContain(secret, stored));
+    }
+
+    [Fact]
+    public void BindingNeverLosesAGame()
+    {
+        string? unplayedId = Register(Email, Password).QuorvelId;
+        var guest = LogIn("first");
+        LogIn("second");
+
+        AssertRefused(VQRefusal.WrongCredentials, Bind("first", "wrong"));
+        Assert.Equal("0", Bind("first", Password).Code);
+        Assert.Equal("0", Bind("first", Password).Code);
+        AssertRefused(VQRefusal.EmailHasProgress, Bind("second", Password));
+
+        Assert.Equal(ResultCode.NotAuthorised, client.LoadAccount(unplayedId));
+        client.LoadAccount(Enter(Email, Password).QuorvelId);
+        Assert.Equal(guest.Id, client.Id);
+    }
+
+    static void AssertRefused(VQRefusal reason, VQResponse response) =>
+        Assert.Equal(reason.ToString("D"), response.Code);
+
+    VQProtocolDeviceLogin.ResponseData DeviceLogin(string deviceId) =>
+        client.Post(new VQProtocolDeviceLogin { Request = { DeviceId = deviceId } }).Response;
+
+    VQLoginResponse Register(string email, string password) =>
+        client.Post(new VQProtocolEmailRegister { Request = { Email = email, Password = password } }).Response;
+
+    VQLoginResponse Enter(string email, string password) =>
+        client.Post(new VQProtocolEmailEnter { Request = { Email = email, Password = password } }).Response;
+
+    VQLoginResponse Bind(string deviceId, string password) =>
+        client
+            .Post(
+                new VQProtocolEmailBind
+                {
+                    Request =
+                    {
+                        DeviceId = deviceId,
+                        Email = Email,
+                        Password = password,
+                    },
+                }
+            )
+            .Response;
+}

@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using System.IO;
+using System.Net;
+using System.Text;
+using ZRLibrary;
+using ZRLibrary.IO;
+using static Server.Tests.Support.TestPlayer;
+
+namespace Server.Tests;
+
+public sealed class HostingTests : ServerTest
+{
+    [Fact]
+    public void TheLaunchDataFollowsTheServersState()
+    {
+        string launch = $"{Running.BaseUrl}/launch";
+        Running.Launch = Running.Launch with { MaintenanceStatus = 1, AppVersion = "9.0" };
+
+        Assert.Equal(1, (int)FetchPack(launch, "Maintenance.json")["MaintenanceStatus"]!);
+        Assert.Equal("9.0", (string?)FetchPack(launch, "App.json")["AppVersion"]);
+        Assert.Contains(
+            "agreement",
+            Encoding.UTF8.GetString(BodyOf(Get((string)FetchPack(launch, "Url.json")["License"]!)))
+        );
+    }
+
+    [Fact]
+    public void OnlyPublishedFilesAreServedAndMissingListsAreEmpty()
+    {
+        string published = Path.Combine(Folder, "published");
+        Directory.CreateDirectory(Path.Combine(published, "conf"));
+        File.WriteAllBytes(Path.Combine(published, "conf", "conf.ver"), [42]);
+        Restart(Options with { ContentFolder = published });
+
+        Assert.Equal([42], BodyOf(Get($"{Running.BaseUrl}/conf/conf.ver?rand=1")));
+        Assert.Empty(
+            FilePack.Unpack(Settings.Current.AssetListKey, BodyOf(Get($"{Running.BaseUrl}/asset/Windows/asset.dat")))!
+        );
+        Assert.All(
+            ["conf/other.dat", "conf/..%2F..%2Fserver%2Fkey.pem", "asset/..%5C..%5Cserver/key.pem", "server/key.pem"],
+            path => Assert.Equal(HttpStatusCode.NotFound, Get($"{Running.BaseUrl}/{path}").StatusCode)
+        );
+    }
+
+    [Fact]
+    public void AFolderOrPortInUseIsReported()
+    {
+        Assert.Throws<IOException>(() => LocalServer.Start(Options));
+
+        var elsewhere = Options with { DataFolder = Path.Combine(Folder, "second") };
+        Assert.Throws<IOException>(() => LocalServer.Start(elsewhere with { Port = new Uri(Running.BaseUrl).Port }));
+        LocalServer.Start(elsewhere).Dispose();
+    }
+
+    [Fact]
+    public void AKilledServerHasLostNothingThatItAnswered()
+    {
+        string tables = Path.Combine(Folder, "tables");
+        File.WriteAllBytes(tables, TestTables.Create().ToPack());
+        Running.Dispose();
+        int answered = 0;
+
+        string[] arguments = [typeof(LocalServer).Assembly.Location, "--data", Folder, "--tables", tables];
+        using var process = Process.Start(
+            new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
+        )!;
+        try
+        {
+            using var player = new TestPlayer(process.StandardOutput.ReadLine()!).LogIn("device");
+            SendNext(0);
+            player.PumpUntil(() => player.Disconnected);
+
+            void SendNext(int code)
+            {
+                Assert.Equal(0, code);
+                player.Gate.PlayerNameSet($"{answered + 1}", OnAnswer);
+                if (answered == 100)
+                    process.Kill();
+            }
+
+            void OnAnswer(int code)
+            {
+                answered++;
+                SendNext(code);
+            }
+        }
+        finally
+        {
+            process.Kill();
+            process.WaitForExit();
+        }
+
+        Restart();
+        Assert.InRange(int.Parse(LogIn().Save.player.name), answered, answered + 1);
+    }
+}

@@ -1,0 +1,69 @@
+using System.Buffers.Binary;
+using System.IO;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Server.Tests.Support;
+
+/// <summary>A blocking client that can send what the game never would.</summary>
+public sealed class RawClient : IDisposable
+{
+    readonly TcpClient tcp = new() { NoDelay = true, ReceiveTimeout = 60_000 };
+    readonly TcpSession session = new();
+    readonly NetworkStream stream;
+
+    public RawClient(IPEndPoint server)
+    {
+        tcp.Connect(server);
+        stream = tcp.GetStream();
+    }
+
+    public RawClient ExchangeKeys()
+    {
+        Write(new Packet(Route.OuterConnect1Request, null).Pack());
+        var key = OuterConnect1Response.FromPayload(Read()!.GetPayload())!;
+        session.SetRSAPublicKeyModulus(key.RSAPublicKeyModulus);
+        session.SetRSAPublicKeyExponent(key.RSAPublicKeyExponent);
+        session.CreateResponseKey();
+        byte[] request = new OuterConnect2Request { ResponseKey = session.GetResponseKey() }.ToPayload();
+        Write(new Packet(Route.OuterConnect2Request, session.EncryptRequestRSA(request)).Pack());
+        session.SetRequestKey(
+            OuterConnect2Response.FromPayload(session.DecryptResponse(Read()!.GetPayload()))!.RequestKey
+        );
+        return this;
+    }
+
+    public byte[] Seal(Route route, byte[] plain, int referenceId = 1, int accountId = 0) =>
+        new Packet(route.Protocol, route.Command, referenceId, accountId, session.EncryptRequest(plain)).Pack();
+
+    public void Write(ReadOnlySpan<byte> bytes) => stream.Write(bytes);
+
+    public (int ReferenceId, int Code) ReadAnswer()
+    {
+        var packet = Read()!;
+        return (
+            packet.GetReferenceId(),
+            BinaryPrimitives.ReadInt32BigEndian(session.DecryptResponse(packet.GetPayload()))
+        );
+    }
+
+    /// <summary>Null once the server has closed the connection.</summary>
+    public Packet? Read()
+    {
+        try
+        {
+            byte[] bytes = new byte[sizeof(int)];
+            stream.ReadExactly(bytes);
+            Array.Resize(ref bytes, BinaryPrimitives.ReadInt32BigEndian(bytes));
+            stream.ReadExactly(bytes.AsSpan(sizeof(int)));
+            return Packet.Unpack(bytes);
+        }
+        catch (IOException error)
+            when (error.InnerException is not SocketException { SocketErrorCode: SocketError.TimedOut })
+        {
+            return null;
+        }
+    }
+
+    public void Dispose() => tcp.Dispose();
+}

@@ -1,0 +1,143 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Http;
+using System.Text.Json.Nodes;
+using System.Threading;
+using ZRData.Account;
+using ZRData.Network;
+using ZRData.Save;
+using ZRLibrary;
+using ZRLibrary.IO;
+
+namespace Server.Tests.Support;
+
+/// <summary>The game's own client classes, driven as the login scene drives them.</summary>
+public sealed class TestPlayer : IDisposable
+{
+    static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+
+    /// <summary>Only turns a hang into a failure.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    readonly JsonNode addresses;
+
+    public TestPlayer(string baseUrl)
+    {
+        string launchUrl = (string)FetchPack(baseUrl, "Platform.json")["Default"]!["Default"]!["Default"]!;
+        addresses = FetchPack(launchUrl, "Server.json");
+        Gate.SetLogoutCB(() => LoggedOut = true);
+        Gate.SetDisconnectCB(() => Disconnected = true);
+    }
+
+    public DataAccount Account { get; } = new();
+
+    public DataCenter Gate { get; } = new();
+
+    public DataSave Save => Gate.GetDataSave();
+
+    public int Id => Account.GetAccountId();
+
+    public bool LoggedOut { get; private set; }
+
+    public bool Disconnected { get; private set; }
+
+    public static HttpResponseMessage Get(string url) => Http.Send(new HttpRequestMessage(HttpMethod.Get, url));
+
+    public static byte[] BodyOf(HttpResponseMessage response) =>
+        response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync().Result;
+
+    public static JsonNode FetchPack(string baseUrl, string entry) =>
+        JsonNode.Parse(FilePack.Unpack(Settings.Current.PackKey, BodyOf(Get($"{baseUrl}/ZR.dat?rand=1")))![entry])!;
+
+    public T Post<T>(T operation)
+        where T : VQProtocol
+    {
+        VQProtocol.SetUrl((string)addresses["ServerVQ"]!);
+        var request = new HttpRequestMessage(HttpMethod.Post, operation.GetUrl())
+        {
+            Content = new ByteArrayContent(operation.PackRequest()),
+        };
+        return operation.UnpackResponse(BodyOf(Http.Send(request)))
+            ? operation
+            : throw new InvalidOperationException("Unreadable answer.");
+    }
+
+    public string? EnterAsGuest(string deviceId) =>
+        Post(new VQProtocolInstantEnter { Request = { DeviceId = deviceId } }).Response.QuorvelId;
+
+    /// <summary>All the way from a device id to a loaded save.</summary>
+    public TestPlayer LogIn(string deviceId)
+    {
+        FetchToken(EnterAsGuest(deviceId));
+        Expect(ConnectGate());
+        Succeed(done => Gate.GateLogin(Id, Account.GetToken(), code => done(code)));
+        Succeed(done => Gate.GateSyncTime(code => done(code)));
+        Succeed(done => Gate.GameLogin(code => done(code)));
+        return this;
+    }
+
+    public void FetchToken(string? serviceId)
+    {
+        Expect(LoadAccount(serviceId) == 0);
+        Succeed(done => Account.LoginAccount("test", code => done(code)));
+    }
+
+    public int LoadAccount(string? serviceId)
+    {
+        Expect(Connect(Account, "ServerLogin"));
+        Account.SetQuorvelId(serviceId);
+        return Call(done => Account.LoadAccount(code => done(code)));
+    }
+
+    public bool ConnectGate() => Connect(Gate, "ServerGate");
+
+    /// <summary>Sends a gate request and returns its code.</summary>
+    public int Ask(Action<DataCenter, DataCenter.OnCommandComplete> send) =>
+        Call(done => send(Gate, code => done(code)));
+
+    public int Call(Action<Action<int>> send)
+    {
+        int? result = null;
+        send(code => result = code);
+        PumpUntil(() => result != null);
+        return result!.Value;
+    }
+
+    public void PumpUntil(Func<bool> done)
+    {
+        for (var waited = Stopwatch.StartNew(); !done(); Thread.Sleep(1))
+        {
+            if (waited.Elapsed > Patience)
+                throw new TimeoutException("The server never answered.");
+            Account.Update();
+            Gate.Update();
+        }
+    }
+
+    public void Dispose()
+    {
+        Account.Disconnect();
+        Gate.Disconnect();
+    }
+
+    static void Expect(bool succeeded)
+    {
+        if (!succeeded)
+            throw new InvalidOperationException("A step of the login failed.");
+    }
+
+    void Succeed(Action<Action<int>> send) => Expect(Call(send) == 0);
+
+    bool Connect<T>(ServerClient<T> client, string serverList)
+        where T : ServerClient<T>, new()
+    {
+        var address = IPEndPoint.Parse((string)addresses[serverList]![0]!);
+        bool failed = false;
+        client.SetIP(address.Address.ToString());
+        client.SetPort(address.Port);
+        client.SetConnectErrorCB(() => failed = true);
+        client.Connect();
+        PumpUntil(() => failed || client.IsConnect());
+        return !failed;
+    }
+}

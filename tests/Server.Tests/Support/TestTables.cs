@@ -1,0 +1,30 @@
+using ZRData.Tables;
+
+namespace Server.Tests.Support;
+
+/// <summary>The few rows that a new account needs.</summary>
+public static class TestTables
+{
+    public const int MaxStamina = 30;
+
+    public static ConfBuilder Create()
+    {
+        var tables = new ConfBuilder()
+            .SetGlobal("RefreshOffsetDaily", 5)
+            .Add(new BuildingInfoCommandItem { Level = 1, PlayerCost = MaxStamina })
+            .Add(new TroopNameCommonItem { Name = "Able" });
+        foreach (int unitId in new[] { 1, 2, 3, 15 })
+            tables.Add(
+                new UnitInfoItem { UnitId = unitId },
+                new UnitModelItem
+                {
+                    UnitId = unitId,
+                    Level = 1,
+                    Grade = 1,
+                }
+            );
+        for (int level = 1; level <= 3; level++)
+            tables.Add(new PlayerExpItem { ["Level"] = level, NeedExp = 100 * level });
+        return tables;
+    }
+}

@@ -1,0 +1,199 @@
+using ZRData.Network;
+using ZRData.Protocol;
+using ZRData.Save;
+using ZRLibrary;
+
+namespace ZRData.Tests.Network;
+
+public sealed class GateClientTests : IDisposable
+{
+    readonly DataCenter gate = DataCenter.CreateInstance();
+    readonly List<string> heard = [];
+    readonly ScriptedServer server;
+
+    public GateClientTests()
+    {
+        gate.SetConnectErrorCB(() => heard.Add("error"));
+        gate.SetDisconnectCB(() => heard.Add("closed"));
+        gate.SetIP("127.0.0.1");
+        server = new(
+            port =>
+            {
+                gate.SetPort(port);
+                gate.Connect();
+            },
+            gate.Update
+        );
+    }
+
+    public void Dispose()
+    {
+        Timestamp.Clock = TimeProvider.System;
+        gate.Disconnect();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void AnswersFindTheirRequestsHoweverTheBytesArrive()
+    {
+        gate.GateSyncTime(Hear("too early"));
+        GetReady();
+        gate.GateSyncTime(Hear("first"));
+        gate.GateSyncTime(Hear("second"));
+        gate.GateSyncTime(Hear("third"));
+        Assert.Equal(
+            [1, 2, 3],
+            [server.Receive().GetReferenceId(), server.Receive().GetReferenceId(), server.Receive().GetReferenceId()]
+        );
+        byte[] first = server.Seal(Route.Time, new TimeResponse { Code = 7 }, 1);
+        byte[] second = server.Seal(Route.Time, new TimeResponse(), 2);
+
+        server.Write([.. second, .. second, .. first[..20]]);
+        server.PumpUntil(() => heard.Count == 1);
+        server.Write([.. first[20..], .. new Packet(Route.Time, [1, 2, 3], 3).Pack()]);
+        server.Dispose();
+        server.PumpUntil(() => heard.Contains("closed"));
+
+        Assert.Equal(["second 0", "first 7", "third -1", "closed"], heard);
+    }
+
+    [Fact]
+    public void ACompletionMayCloseTheConnection()
+    {
+        GetReady();
+        gate.GateSyncTime(_ => gate.Disconnect());
+        gate.GateSyncTime(Hear("dropped"));
+
+        server.Write([
+            .. server.Seal(Route.Time, new TimeResponse(), 1),
+            .. server.Seal(Route.Time, new TimeResponse(), 2),
+        ]);
+        server.PumpUntil(() => !gate.IsConnect());
+
+        Assert.Empty(heard);
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(8, 3)]
+    [InlineData(256, 1)]
+    public void AnUnusableServerKeyIsAConnectError(int modulusLength, byte exponent)
+    {
+        server.OfferKey([.. Enumerable.Repeat((byte)0xFF, modulusLength)], [exponent]);
+        server.PumpUntil(() => heard.Count > 0);
+        Assert.Equal(["error"], heard);
+    }
+
+    [Fact]
+    public void APacketThatCanNeverFitClosesTheConnection()
+    {
+        GetReady();
+        server.Write(new Packet(Route.Time, new byte[Packet.MaxLength]).Pack());
+        server.PumpUntil(() => heard.Contains("closed"));
+    }
+
+    [Fact]
+    public void AQuietConnectionIsKeptAlive()
+    {
+        GetReady();
+        Timestamp.Clock = new LateClock(TimeSpan.FromSeconds(11));
+        Assert.Equal(Route.KeepAlive, server.Receive().Route);
+    }
+
+    [Fact]
+    public void ShelterMoneyFromOneAnswerEndsTheFightReport()
+    {
+        GetReady();
+        gate.PvPGetShelterMoney("c", 4, Hear("money"));
+        server.Receive();
+        Answer(1, "PvPGetShelterMoney", new() { Extra = [0, 0, 0, 1, (byte)'c', 0, 0, 0, 9, 0, 0, 0, 250] });
+
+        gate.PvPFightComplete("c", 1, 2, 3, null, "", [7], null);
+        gate.PlayerCampaignUnlockChapter(1, [3, 4], null);
+
+        Assert.Equal(
+            "0000000163000000010000000200000003" + "0000000000000000" + "0000000107" + "000000FA",
+            SentParameter()
+        );
+        Assert.Equal("00000001000000020000000300000004", SentParameter());
+
+        string SentParameter() => Convert.ToHexString(CommonRequest.FromPayload(server.ReceivePlain())!.Parameter);
+    }
+
+    [Fact]
+    public void OnlyAWhollyGoodAnswerSucceeds()
+    {
+        GetReady();
+        byte[] result = [0, 0, 0, 1, (byte)'x'];
+        CommandOutcome[] outcomes =
+        [
+            new() { Result = 3, Extra = result },
+            new() { Save = DataSave.PackBlock([new() { Name = "Player" }]), Extra = result },
+            new() { Extra = result[..4] },
+            new() { Extra = result },
+        ];
+
+        foreach (var (index, outcome) in outcomes.Index())
+        {
+            Assert.Null(gate.GetParameter("BoxBuy_Result"));
+            gate.PlayerBoxBuy(1, Hear("box"));
+            Answer(index + 1, "BoxBuy", outcome);
+        }
+
+        Assert.Equal(["box -1", "box -1", "box -1", "box 0"], heard);
+        Assert.Equal("x", gate.GetParameter("BoxBuy_Result"));
+    }
+
+    [Fact]
+    public void TheArenaHandsOverABatchsCommandsBeforeItsLimit()
+    {
+        var arena = new ArenaClient(
+            command => heard.Add($"command {command.Tick}"),
+            limit => heard.Add($"limit {limit}")
+        );
+        using var room = new ScriptedServer(port => arena.Connect("127.0.0.1", port), arena.Update);
+        room.ExchangeKeys();
+
+        room.Write(room.Seal(Route.ArenaEnterResponse, new ArenaEnterResponse { Slot = 1 }));
+        room.Write(
+            room.Seal(Route.ArenaTick, new ArenaTickNotify { TickCount = 9, TickCommands = [new() { Tick = 8 }] })
+        );
+        room.PumpUntil(() => heard.Count == 2);
+        arena.SendCommand(10, []);
+
+        Assert.Equal(["command 8", "limit 9"], heard);
+        Assert.Equal(1, ArenaCommandNotify.FromPayload(room.ReceivePlain())!.Slot);
+        arena.Disconnect();
+    }
+
+    [Fact]
+    public void AHostThatIsNoAddressIsAConnectError()
+    {
+        gate.SetIP("example.invalid");
+        gate.Connect();
+        gate.Update();
+        Assert.Equal(["error"], heard);
+    }
+
+    DataCenter.OnCommandComplete Hear(string name) => code => heard.Add($"{name} {code}");
+
+    void GetReady()
+    {
+        server.ExchangeKeys();
+        server.PumpUntil(gate.IsConnect);
+    }
+
+    void Answer(int referenceId, string action, CommandOutcome outcome)
+    {
+        int before = heard.Count;
+        server.Write(
+            server.Seal(Route.Player, new CommonResponse { Action = action, Data = outcome.ToPayload() }, referenceId)
+        );
+        server.PumpUntil(() => heard.Count > before);
+    }
+
+    sealed class LateClock(TimeSpan lead) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => base.GetUtcNow() + lead;
+    }
+}
