@@ -1,2 +1,4 @@
+global using Engine.Hosting;
 global using Engine.Maths;
 global using Engine.Rendering;
+global using Engine.Scenes;

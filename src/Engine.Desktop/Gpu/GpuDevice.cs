@@ -79,7 +79,19 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
         static byte Straight(byte channel, byte alpha) => (byte)Math.Min(channel * 255 / alpha, 255);
     }
 
-    public void Present(int width, int height) => TargetOf(null).CopyToWindow(width, height);
+    public void Present(int bottom) => TargetOf(null).CopyToWindow(bottom);
+
+    /// <summary>Lets other code draw in the window: what a frame leaves set would hide its triangles.</summary>
+    public static void RestoreDefaults()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.Disable(Gl.ScissorTest);
+        Gl.Enable(Gl.CullFace);
+        Gl.FrontFace(Gl.CounterClockwise);
+        Gl.DepthMask(1);
+    }
+
+    public static void WaitUntilDrawn() => Gl.Finish();
 
     public void Dispose() => resources.Dispose();
 
@@ -88,8 +100,8 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
         if (camera?.ClearMode is not (ClearMode.Sky or ClearMode.SolidColor))
             return null;
         if (camera.ClearMode == ClearMode.Sky && Lighting.Sky is not null)
-            return Lighting.FogColor.AsVector() with { W = 1 };
-        var color = camera.BackgroundColor.AsVector();
+            return Lighting.FogColor.ToVector4() with { W = 1 };
+        var color = camera.BackgroundColor.ToVector4();
         return (color with { W = 1 }) * (camera.TargetTexture is null ? 1 : color.W);
     }
 

@@ -9,6 +9,4 @@ static class GpuMaths
 
     public static readonly Matrix4x4 ToTextureSpace =
         Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
-
-    public static Vector4 AsVector(this Color color) => new(color.R, color.G, color.B, color.A);
 }

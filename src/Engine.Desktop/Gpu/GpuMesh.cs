@@ -35,7 +35,7 @@ sealed unsafe class GpuMesh : GpuResource
 
         // A driver may read wherever an index points, so a mesh with a stray one is not drawn.
         var indices = mesh.Triangles;
-        indexCount = indices.ContainsAnyExceptInRange(0, Math.Max(mesh.VertexCount - 1, 0)) ? 0 : indices.Length;
+        indexCount = mesh.HasSoundIndices ? indices.Length : 0;
         Gl.Upload(Gl.ElementArrayBuffer, indices, usage);
     }
 
@@ -64,13 +64,12 @@ sealed unsafe class GpuMesh : GpuResource
         var normals = mesh.Normals;
         var colors = mesh.Colors;
         var uvs = mesh.UVs;
-        var white = new Color32(255, 255, 255, 255);
         for (int i = 0; i < positions.Length; i++)
         {
             staging[i] = new Vertex(
                 positions[i],
                 i < normals.Length ? normals[i] : Vector3.UnitY,
-                i < colors.Length ? colors[i] : white,
+                i < colors.Length ? colors[i] : Color32.White,
                 i < uvs.Length ? uvs[i] : default
             );
         }

@@ -54,17 +54,21 @@ sealed unsafe class GpuTarget : GpuResource
     public void Resolve()
     {
         if (unresolved)
-            Blit(multisampled, resolved, Width, Height);
+            Blit(multisampled, resolved, bottom: 0);
         unresolved = false;
     }
 
     public void BindTexture(Uniform sampler) => texture.Bind(sampler);
 
-    public void CopyToWindow(int width, int height)
+    /// <summary>Shows the picture this far above the window's bottom edge, between black bars if that is not 0.</summary>
+    public void CopyToWindow(int bottom)
     {
         Resolve();
-        Blit(resolved, 0, width, height);
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.Disable(Gl.ScissorTest);
+        if (bottom > 0)
+            Clear(Vector4.UnitW);
+        Blit(resolved, 0, bottom);
     }
 
     public void Read(int x, int y, Texture picture)
@@ -91,12 +95,11 @@ sealed unsafe class GpuTarget : GpuResource
         Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
     }
 
-    void Blit(uint from, uint to, int width, int height)
+    void Blit(uint from, uint to, int bottom)
     {
         Gl.Disable(Gl.ScissorTest);
         Gl.BindFramebuffer(Gl.ReadFramebuffer, from);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, to);
-        int filter = (width, height) == (Width, Height) ? Gl.Nearest : Gl.Linear;
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, Gl.ColorBufferBit, filter);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, bottom, Width, bottom + Height, Gl.ColorBufferBit, Gl.Nearest);
     }
 }

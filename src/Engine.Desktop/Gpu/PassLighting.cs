@@ -18,9 +18,9 @@ readonly struct PassLighting
     public PassLighting(DrawList list, GraphicsQuality quality)
     {
         viewProjection = list.ViewProjection * GpuMaths.ToClipSpace;
-        ambient = Lighting.AmbientLight.AsVector() * Lighting.AmbientLight.AsVector();
+        ambient = Lighting.AmbientLight.ToVector4() * Lighting.AmbientLight.ToVector4();
         var sun = list.Sun;
-        var sunColor = (sun?.Color ?? Light.Sunlight).AsVector();
+        var sunColor = (sun?.Color ?? Light.Sunlight).ToVector4();
         SunColor = sunColor * sunColor * (sun?.Intensity ?? 1);
         ToSun = sun is null ? new Vector4(ToStandInSun, 0) : new Vector4(-sun.Direction, sun.ShadowStrength);
 

@@ -6,7 +6,7 @@ sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer instances
     const float OutlineViewHeight = 720;
 
     readonly Dictionary<Features, GpuProgram> programs = [];
-    readonly Texture white = Texture.Solid(new Color(1, 1, 1, 1));
+    readonly Texture white = Texture.Solid(Color.White);
     readonly Texture transparent = new(1, 1);
     PassLighting lighting;
     PixelRect viewport;
@@ -17,7 +17,7 @@ sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer instances
         (lighting, viewport) = (passLighting, passViewport);
         pass++;
         for (int i = 0; i < list.Count; i++)
-            instances.Add(list[i].Matrix, list[i].Tint.AsVector());
+            instances.Add(list[i].Matrix, list[i].Tint.ToVector4());
         instances.Upload();
     }
 
@@ -74,7 +74,7 @@ sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer instances
         program.Set(Uniform.TextureTransform, style.TextureTransform);
 
         // Light that is added fades to nothing in the distance, not to the haze's colour.
-        program.Set(Uniform.FogColor, style.Blend == BlendMode.Additive ? Vector4.Zero : Lighting.FogColor.AsVector());
+        program.Set(Uniform.FogColor, style.Blend == BlendMode.Additive ? Vector4.Zero : Lighting.FogColor.ToVector4());
         if (item.Projector is { } projector)
             program.Set(Uniform.ProjectorMatrix, projector.ViewProjection * GpuMaths.ToTextureSpace);
         if ((features & Features.Dissolve) != 0)
@@ -89,7 +89,7 @@ sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer instances
     {
         program.Set(
             Uniform.Edge,
-            material.GetColor("_DissColor").AsVector() with
+            material.GetColor("_DissColor").ToVector4() with
             {
                 W = material.GetFloat("_AlphaValue"),
             }
@@ -102,7 +102,7 @@ sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer instances
     void DrawOutline(in DrawItem item, GpuMesh mesh, int start, int copies)
     {
         var program = Use(Features.Silhouette);
-        program.Set(Uniform.MainColor, item.Material.GetColor("_OutlineColor").AsVector());
+        program.Set(Uniform.MainColor, item.Material.GetColor("_OutlineColor").ToVector4());
         SetBlend(BlendMode.Alpha);
         Gl.DepthMask(0);
         float y = 2 * item.Material.GetFloat("_OutlineWidthMax", 2) / OutlineViewHeight;

@@ -25,8 +25,8 @@ sealed unsafe class ViewportPasses
             return;
         sky.Use();
         sky.Set(Uniform.ViewProjection, Matrix4x4.Create(new(across, 0), new(up, 0), new(origin, 0), Vector4.UnitW));
-        sky.Set(Uniform.MainColor, material.Color.AsVector());
-        sky.Set(Uniform.FogColor, Lighting.FogColor.AsVector());
+        sky.Set(Uniform.MainColor, material.Color.ToVector4());
+        sky.Set(Uniform.FogColor, Lighting.FogColor.ToVector4());
         sky.Set(Uniform.ToSun, lighting.ToSun);
         sky.Set(Uniform.SunColor, lighting.SunColor);
         Cover(sky, WholeTexture, behindEverything: true);

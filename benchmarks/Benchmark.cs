@@ -1,0 +1,35 @@
+using System.Diagnostics;
+
+namespace Benchmarks;
+
+/// <summary>Prints "name value" lines. Every class derived from this one is found by itself; several may share a name.</summary>
+abstract class Benchmark
+{
+    /// <summary>Long enough for the runtime to have optimised what is measured.</summary>
+    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1.5);
+
+    public abstract string Name { get; }
+
+    public abstract void Run();
+
+    protected static void Report(string name, double value) => Console.WriteLine($"{name} {value:0.###}");
+
+    /// <summary>The median time of a call, and the mean of what it allocates on this thread, after a warm-up.</summary>
+    protected static (double Milliseconds, double Bytes) Measure(Action call, int times)
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < WarmUp; )
+            call();
+
+        var samples = new double[times];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (ref var sample in samples.AsSpan())
+        {
+            long start = Stopwatch.GetTimestamp();
+            call();
+            sample = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Array.Sort(samples);
+        return (samples[times / 2], (double)bytes / times);
+    }
+}

@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using System.Threading;
+using Engine.Desktop.Gpu;
+
+namespace Engine.Desktop;
+
+/// <summary>Runs the engine in a window: in real time with <see cref="Run"/>, or stepped by hand like any host.</summary>
+public sealed class DesktopHost : Host
+{
+    /// <summary>Input is read this often between frames, so that a short click falls into two readings.</summary>
+    const int PollMilliseconds = 2;
+
+    readonly Window window;
+    readonly GpuDevice device;
+    readonly WindowInput? input;
+    readonly SoundDevice? sound;
+    readonly Action draw;
+    bool paused;
+
+    /// <exception cref="NoDisplayException"/>
+    public DesktopHost(WindowOptions options)
+        : base(HasDisplay ? options.Width : throw new NoDisplayException(), options.Height)
+    {
+        window = new Window(options);
+        Graphics.Device = device = new GpuDevice();
+        Quality = options.Quality ?? Quality;
+        input = options.Hidden ? null : new WindowInput(window);
+        sound = options.Sound ? SoundDevice.Open() : null;
+        draw = Draw;
+    }
+
+    public static bool HasDisplay =>
+        !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    public GraphicsQuality Quality
+    {
+        get => device.Quality;
+        set => device.Quality = value;
+    }
+
+    /// <summary>How much of the last frame went to drawing it and putting it on the screen.</summary>
+    public TimeSpan DrawTime { get; private set; }
+
+    /// <summary>How many meshes and textures the graphics device holds.</summary>
+    internal int DeviceResources => device.ResourceCount;
+
+    /// <summary>Runs at the target frame rate until the window is closed or the game quits.</summary>
+    public void Run()
+    {
+        var clock = Stopwatch.StartNew();
+        double last = 0,
+            due = 0;
+        while (!Application.QuitRequested && !window.CloseRequested)
+        {
+            double now = clock.Elapsed.TotalSeconds;
+            RunFrame((float)(now - last));
+            last = now;
+
+            // A late frame is not made up for.
+            double interval = Application.TargetFrameRate > 0 ? 1.0 / Application.TargetFrameRate : 0;
+            due = Math.Max(due + interval, clock.Elapsed.TotalSeconds);
+            while (due - clock.Elapsed.TotalSeconds is > 0.0005 and var left)
+            {
+                Thread.Sleep(Math.Clamp((int)(left * 1000), 1, PollMilliseconds));
+                input?.Poll();
+            }
+        }
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        sound?.Dispose();
+        device.Dispose();
+        Graphics.Device = null;
+        window.Dispose();
+    }
+
+    protected override void RunFrame(float seconds)
+    {
+        if (input is not null)
+            FollowWindow(input);
+        FrameLoop.Run(seconds, draw);
+    }
+
+    void FollowWindow(WindowInput windowInput)
+    {
+        windowInput.Poll();
+        if (window.IsMinimized != paused)
+            Application.SetPaused(paused = !paused);
+        if (!paused)
+            Screen.Resize(window.Width, window.Height);
+    }
+
+    void Draw()
+    {
+        long start = Stopwatch.GetTimestamp();
+        Graphics.DrawFrame();
+        if (input is null || paused)
+            GpuDevice.WaitUntilDrawn();
+        else
+        {
+            device.Present(window.Bottom);
+            window.Show();
+        }
+        DrawTime = Stopwatch.GetElapsedTime(start);
+    }
+}

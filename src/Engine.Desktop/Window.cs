@@ -1,0 +1,61 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Engine.Desktop;
+
+/// <summary>The window and its OpenGL context. One that is taller than wide shows a square picture between bars.</summary>
+sealed unsafe class Window : IDisposable
+{
+    public const int LeastSide = 240;
+    public const int GreatestSide = 8192;
+
+    public Window(WindowOptions options)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnWarning);
+
+        // Elsewhere a window is measured in real pixels already.
+        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | density);
+        if (options.Hidden)
+            Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(options.Width, options.Height, options.Title);
+        Raylib.SetWindowMinSize(LeastSide, LeastSide);
+        Raylib.SetExitKey(KeyboardKey.Null);
+
+        // The library keeps its flags from one window to the next.
+        if (!options.Hidden && Raylib.IsWindowHidden())
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    public int Width => Raylib.GetRenderWidth();
+    public int Height => Math.Min(Raylib.GetRenderHeight(), Width);
+
+    /// <summary>The height of the bar below the picture.</summary>
+    public int Bottom => (Raylib.GetRenderHeight() - Height) / 2;
+    public bool IsMinimized => Raylib.IsWindowMinimized();
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>From the system's point, measured from the top left, to the engine's.</summary>
+    public Vector2 ToScreen(Vector2 point)
+    {
+        point *= (float)Width / Math.Max(Raylib.GetScreenWidth(), 1);
+        return new Vector2(point.X, Raylib.GetRenderHeight() - Bottom - point.Y);
+    }
+
+    public void Show() => Raylib.SwapScreenBuffer();
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>The library carries on without a window and crashes, so the process has to end in its warning.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    static void OnWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        string text = new(format);
+        if (!text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+            return;
+        string reason = text.EndsWith("GLFW") ? "the display cannot be reached" : "OpenGL 3.3 is not available";
+        Console.Error.WriteLine($"Cannot open a window: {reason}.");
+        Environment.Exit(1);
+    }
+}

@@ -1,0 +1,104 @@
+using Engine.Inputs;
+using Raylib_cs;
+using MouseButton = Engine.Inputs.MouseButton;
+
+namespace Engine.Desktop;
+
+/// <summary>Passes the window's mouse and keys on to the engine.</summary>
+sealed class WindowInput
+{
+    static readonly Dictionary<KeyboardKey, Key> Keys = new(
+        Enum.GetValues<Key>().SelectMany(key => SystemKeysOf(key).Select(system => KeyValuePair.Create(system, key)))
+    );
+
+    readonly Window window;
+    readonly List<KeyboardKey> heldKeys = [];
+    readonly bool[] heldButtons = new bool[2];
+    Vector2 cursor;
+
+    public WindowInput(Window window)
+    {
+        this.window = window;
+        Input.ReadClipboard = () => Raylib.GetClipboardText_() ?? "";
+        Input.WriteClipboard = Raylib.SetClipboardText;
+    }
+
+    public void Poll()
+    {
+        float notches = 0;
+        foreach (var (button, down, point) in X11Buttons.Peek())
+        {
+            MoveTo(point);
+            if (button is X11Buttons.Left or X11Buttons.Right)
+                SetButton(button == X11Buttons.Left ? MouseButton.Left : MouseButton.Right, down);
+            else if (down && button is X11Buttons.WheelUp or X11Buttons.WheelDown)
+                notches += button == X11Buttons.WheelUp ? 1 : -1;
+        }
+
+        Raylib.PollInputEvents();
+        MoveTo(Raylib.GetMousePosition());
+        SetButton(MouseButton.Left, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left));
+        SetButton(MouseButton.Right, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Right));
+        notches = notches != 0 ? notches : Raylib.GetMouseWheelMoveV().Y;
+        if (notches != 0)
+            Input.FeedWheel(notches);
+        ReadKeys();
+    }
+
+    static KeyboardKey[] SystemKeysOf(Key key) =>
+        key switch
+        {
+            Key.Enter => [KeyboardKey.Enter, KeyboardKey.KpEnter],
+            Key.Shift => [KeyboardKey.LeftShift, KeyboardKey.RightShift],
+            Key.Alt => [KeyboardKey.LeftAlt, KeyboardKey.RightAlt],
+            Key.Control when OperatingSystem.IsMacOS() => [KeyboardKey.LeftSuper, KeyboardKey.RightSuper],
+            Key.Control => [KeyboardKey.LeftControl, KeyboardKey.RightControl],
+            _ => Enum.TryParse(key.ToString(), out KeyboardKey same) ? [same] : [],
+        };
+
+    static bool TypeNextCharacter()
+    {
+        int character = Raylib.GetCharPressed();
+        if (character != 0)
+            Input.FeedText(char.ConvertFromUtf32(character));
+        return character != 0;
+    }
+
+    void MoveTo(Vector2 point)
+    {
+        if (point != cursor)
+            Input.FeedMouseMove(window.ToScreen(cursor = point));
+    }
+
+    void SetButton(MouseButton button, bool down)
+    {
+        if (heldButtons[(int)button] != down)
+            Input.FeedMouseButton(button, heldButtons[(int)button] = down);
+    }
+
+    void ReadKeys()
+    {
+        while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)
+        {
+            if (Keys.TryGetValue(pressed, out var key))
+            {
+                Input.FeedKey(key, down: true);
+                heldKeys.Add(pressed);
+            }
+
+            // Characters come in a queue of their own; this keeps them in order with Tab, Enter and Backspace.
+            if (pressed <= KeyboardKey.Grave)
+                TypeNextCharacter();
+        }
+        while (TypeNextCharacter()) { }
+
+        for (int i = heldKeys.Count - 1; i >= 0; i--)
+        {
+            bool down = Raylib.IsKeyDown(heldKeys[i]);
+            if (!down || Raylib.IsKeyPressedRepeat(heldKeys[i]))
+                Input.FeedKey(Keys[heldKeys[i]], down);
+            if (!down)
+                heldKeys.RemoveAt(i);
+        }
+    }
+}
