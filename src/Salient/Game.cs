@@ -22,7 +22,8 @@ static class Game
             using var host = new DesktopHost(options.Window with { Title = Title, Sound = true });
             ConnectLog(options.Developer);
             OpenFolders(options.DataFolder);
-            // TODO(Startup): start the local server, pass on options.Developer and load the entry scene
+            Application.IsDeveloperMode = options.Developer;
+            // TODO(Startup): start the local server and load the entry scene
             host.Run();
             return 0;
         }
