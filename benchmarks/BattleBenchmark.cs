@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Tests.Support;
+
+namespace Benchmarks;
+
+/// <summary>The cost of a tick with two armies in contact: driving, firing, dying and being made up to strength.</summary>
+sealed class BattleBenchmark : Benchmark
+{
+    const int Rounds = 5;
+    const int ApproachTicks = 80;
+    const int MeasuredTicks = 1200;
+    const int TicksBetweenOrders = 40;
+
+    static readonly Troop[] Mix =
+    [
+        Troop.Rifles,
+        Troop.Tank,
+        Troop.AntiTankRifles,
+        Troop.ArmouredCar,
+        Troop.Rifles,
+        Troop.AssaultGun,
+        Troop.Tank,
+        Troop.Howitzer,
+    ];
+
+    sealed record Result(double MeanMs, double P99Ms, double BytesPerTick);
+
+    public override string Name => "battle";
+
+    public override void Run()
+    {
+        // Long enough for the runtime to have compiled the hot paths for good.
+        for (var warmUp = Stopwatch.StartNew(); warmUp.Elapsed.TotalSeconds < 3; )
+            Fight(400);
+
+        var rounds = Enumerable
+            .Range(0, Rounds)
+            .Select(_ => (Small: Fight(100), Medium: Fight(400), Large: Fight(1600)))
+            .ToList();
+        Report("tick_mean_ms_400", Median(rounds.Select(round => round.Medium.MeanMs)));
+        Report("tick_p99_ms_400", Median(rounds.Select(round => round.Medium.P99Ms)));
+        Report("growth_100_to_400", Median(rounds.Select(round => round.Medium.MeanMs / round.Small.MeanMs)));
+        Report("tick_p99_ms_1600", Median(rounds.Select(round => round.Large.P99Ms)));
+        Report("bytes_per_tick_400", Median(rounds.Select(round => round.Medium.BytesPerTick)));
+    }
+
+    static double Median(IEnumerable<double> values) => values.Order().ElementAt(Rounds / 2);
+
+    static Result Fight(int units)
+    {
+        using var battle = new TestBattle(TestMaps.Rough, Toughen);
+        var random = new Random(1);
+
+        var times = new List<double>(MeasuredTicks);
+        long bytes = 0;
+        for (var tick = -ApproachTicks; tick < MeasuredTicks; tick++)
+        {
+            Reinforce(battle, ArmySide.Player, units / 2, random);
+            Reinforce(battle, ArmySide.Enemy, units / 2, random);
+            if (tick % TicksBetweenOrders == 0)
+                Armies.Advance(battle);
+            battle.Game.LateUpdate();
+            var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            battle.Game.Step();
+            if (tick >= 0)
+            {
+                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            }
+            battle.Game.Update();
+        }
+
+        if (battle.Errors.Count > 0)
+            throw new InvalidOperationException(battle.Errors[0]);
+        times.Sort();
+        return new Result(times.Average(), times[times.Count * 99 / 100], (double)bytes / MeasuredTicks);
+    }
+
+    static void Toughen(TestTables tables)
+    {
+        foreach (var troop in Mix.Distinct())
+            tables[troop].Attributes.HP *= 3;
+    }
+
+    static void Reinforce(TestBattle battle, int side, int strength, Random random)
+    {
+        var missing = strength - battle.Teams.TeamsOf(side).Sum(team => team.GetUnit().Length);
+        while (missing > 0)
+        {
+            var position = new Vector2(
+                random.Next(-170, 170),
+                random.Next(70, 170) * (side == ArmySide.Player ? -1 : 1)
+            );
+            var info = TestBattle.Describe(Mix[random.Next(Mix.Length)], side, position);
+            info.UnitStar = random.Next(3);
+            missing -= info.UnitCount;
+            battle.Tasks.PostTaskLogicTeamCreate(info);
+        }
+    }
+}
