@@ -23,6 +23,7 @@ sealed unsafe class SoundDevice : IDisposable
     /// <summary>Null when the machine has no sound.</summary>
     public static SoundDevice? Open()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new SoundDevice() : null;
     }
@@ -32,6 +33,19 @@ sealed unsafe class SoundDevice : IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         Mixer.Current = null;
+    }
+
+    /// <summary>On a Linux machine with no sound card, the search for one would fill the terminal with errors.</summary>
+    static void QuietenAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -9,6 +9,17 @@ sealed unsafe class Window : IDisposable
     public const int LeastSide = 240;
     public const int GreatestSide = 8192;
 
+    const string NoOpenGL = "OpenGL 3.3 is not available";
+
+    static readonly (string Warning, string Reason)[] Failures =
+    [
+        ("GLFW: Failed to initialize GLFW", "the display cannot be reached"),
+        ("GLFW: Failed to initialize Window", NoOpenGL),
+        ("GLFW: Error: 65542", NoOpenGL), // no driver
+        ("GLFW: Error: 65543", NoOpenGL), // too old a version
+        ("GLFW: Error: 65545", NoOpenGL), // no usable pixel format
+    ];
+
     public Window(WindowOptions options)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -51,10 +62,12 @@ sealed unsafe class Window : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
     static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        string text = new(format);
-        if (!text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        string text = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (
+            Raylib.IsWindowReady()
+            || Array.Find(Failures, failure => text.StartsWith(failure.Warning)).Reason is not { } reason
+        )
             return;
-        string reason = text.EndsWith("GLFW") ? "the display cannot be reached" : "OpenGL 3.3 is not available";
         Console.Error.WriteLine($"Cannot open a window: {reason}.");
         Environment.Exit(1);
     }

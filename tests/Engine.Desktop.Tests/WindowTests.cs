@@ -1,0 +1,165 @@
+using Engine.Maths;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Text;
+
+namespace Engine.Desktop.Tests;
+
+public class WindowTests
+{
+    const int Width = 480,
+        Height = 320;
+
+    [WindowFact]
+    public void ALitSceneShowsThroughTwoCamerasAndATexture()
+    {
+        using var host = Open();
+        var lit = new Material(Shader.Lit);
+        new SceneObject("Ground") { LocalScale = new(40) }.AddMesh(Shapes.Plane(), lit);
+        new SceneObject("Red") { Position = new(4, 2, 0), LocalScale = new(2) }
+            .AddMesh(Shapes.Cube(), lit)
+            .Tint = Color.Red;
+        new SceneObject("Mirrored") { Position = new(-4, 0.1f, -4), LocalScale = new(-2, 2, 2) }
+            .AddMesh(Shapes.Plane(), lit)
+            .Tint = Color.Green;
+        new SceneObject("Upside down") { Position = new(-4, 1, 4), EulerAngles = new(180, 0, 0) }
+            .AddMesh(Shapes.Plane(), lit)
+            .Tint = Color.Blue;
+        new SceneObject("Sun") { EulerAngles = new(30, 0, 0) }.AddComponent<Light>();
+
+        var main = CameraAt(new(0, 20, 0), pitch: 90, mask: 1);
+        var toTexture = CameraAt(new(0, 20, 0), pitch: 90, mask: 1);
+        (toTexture.TargetTexture, toTexture.Depth) = (new RenderTexture(128, 128), 9);
+
+        var inset = CameraAt(new(0, 0, -1), pitch: 0, mask: 2);
+        (inset.Depth, inset.Viewport, inset.ClearMode) = (1, new Rect(0, 0.75f, 0.2f, 0.25f), ClearMode.Depth);
+        var monitor = new SceneObject("Monitor") { Layer = 1 };
+        monitor.AddMesh(Shapes.Quad(), new Material(Shader.Unlit) { MainTexture = toTexture.TargetTexture });
+
+        foreach (var quality in new[] { GraphicsQuality.Fast, GraphicsQuality.Fine })
+        {
+            host.Quality = quality;
+            host.Step();
+            var screen = Graphics.CaptureScreen();
+            var redTop = new Vector3(4, 3, 0);
+            Assert.True(main.WorldToScreenPoint(redTop).X > Width / 2);
+            AssertColor(Color.Red, Seen(screen, main, redTop));
+            AssertColor(Color.Green, Seen(screen, main, new(-4, 0.1f, -4)));
+
+            var sunny = Seen(screen, main, new(4, 0, -4));
+            Assert.True(sunny.R > 0.85f);
+            AssertColor(Lighting.AmbientLight, Seen(screen, main, new(4, 0, 3.5f)), tolerance: 0.03f);
+            AssertColor(sunny, Seen(screen, main, new(-4, 1, 4)), tolerance: 0.03f);
+
+            AssertColor(Color.Green, Seen(toTexture.TargetTexture.ReadBack(), toTexture, new(-4, 0.1f, -4)));
+            var onMonitor = toTexture.WorldToViewportPoint(new(-4, 0.1f, -4)).XY - new Vector2(0.5f);
+            AssertColor(Color.Green, Seen(screen, inset, onMonitor.AtDepth()));
+        }
+        Assert.Empty(host.Errors);
+    }
+
+    [WindowFact]
+    public void TextIsUprightAndNotMirrored()
+    {
+        using var host = Open();
+        CameraAt(new(0, 0, -2), pitch: 0).BackgroundColor = Color.Black;
+        new SceneObject("Letter").AddComponent<WorldLabel>().Text = "L";
+        host.Step(2);
+
+        var ink = Graphics
+            .CaptureScreen()
+            .Pixels.ToArray()
+            .Index()
+            .Where(pixel => pixel.Item.R > 128)
+            .Select(pixel => new Vector3(pixel.Index % Width, pixel.Index / Width, 0))
+            .ToArray();
+        var middle = Bounds.Around(ink).Center;
+        Assert.True(ink.Average(p => p.X) < middle.X - 2 && ink.Average(p => p.Y) < middle.Y - 2);
+    }
+
+    [WindowFact]
+    public void TheOverlayBlendsInOrderAndIsClippedButNotCapturedByACamera()
+    {
+        using var host = Open();
+        var camera = CameraAt(default, pitch: 0);
+        camera.BackgroundColor = Color.Black;
+        var capture = new Texture(Width, Height);
+        camera.CaptureNext(capture);
+        var cover = new DrawItem(Shapes.Quad(), new Material(), Matrix4x4.CreateScale(2 * Width));
+        new SceneObject().AddComponent<Overlay>().Items =
+        [
+            cover with
+            {
+                Order = 2,
+                Tint = Color.Blue.WithAlpha(0.5f),
+                Clip = new Rect(0, 0, 0.25f, 1),
+            },
+            cover with
+            {
+                Order = 1,
+                Tint = Color.Red,
+            },
+        ];
+        host.Step();
+
+        var screen = Graphics.CaptureScreen();
+        AssertColor(new Color(0.5f, 0, 0.5f), screen.GetPixel(Width / 2 - 1, 10), tolerance: 0.02f);
+        AssertColor(Color.Red, screen.GetPixel(Width / 2, 10));
+        Assert.Equal(new Color32(0, 0, 0), capture.GetPixel(10, 10));
+    }
+
+    [WindowFact]
+    public void TheDeviceFollowsChangesAndFreesWhatWasDestroyed()
+    {
+        using var host = Open();
+        CameraAt(new(0, 0, -1), pitch: 0).BackgroundColor = Color.Black;
+        var (mesh, picture) = (Shapes.Quad(), Texture.Solid(Color.Red));
+        var shown = new SceneObject().AddMesh(mesh, new Material(Shader.Unlit) { MainTexture = picture });
+        host.Step();
+
+        // The quad now lies beyond what 16-bit indices reach.
+        const int Padding = 70_000;
+        mesh.Vertices = [.. new Vector3[Padding], .. mesh.Vertices];
+        mesh.Triangles = mesh.Triangles.ToArray().Select(index => index + Padding).ToArray();
+        picture.SetPixel(0, 0, Color.Blue);
+        picture.Apply();
+        host.Step();
+        AssertColor(Color.Blue, Graphics.CaptureScreen().GetPixel(Width / 2, Height / 2));
+        Assert.Equal(2, host.DeviceResources);
+
+        Array.ForEach<EngineObject>([shown, mesh, picture], thing => thing.Destroy());
+        host.Advance(1.5f);
+        Assert.Equal(0, host.DeviceResources);
+    }
+
+    static DesktopHost Open() => new(new WindowOptions(Width, Height));
+
+    static Camera CameraAt(Vector3 position, float pitch, int mask = Layers.AllMask) =>
+        new SceneObject("Camera") { Position = position, EulerAngles = new(pitch, 0, 0) }.AddComponent<Camera>(camera =>
+            camera.CullingMask = mask
+        );
+
+    static Color Seen(Texture picture, Camera camera, Vector3 point)
+    {
+        var pixel = camera.WorldToScreenPoint(point);
+        return picture.GetPixel((int)pixel.X, (int)pixel.Y);
+    }
+
+    static void AssertColor(Color expected, Color actual, float tolerance = 0.15f) =>
+        Assert.True((expected - actual).ToVector4().Length() < tolerance, $"Expected {expected}, found {actual}");
+
+    sealed class Overlay : SceneComponent, IDrawSource
+    {
+        public List<DrawItem> Items = [];
+
+        public void Submit(DrawList list)
+        {
+            if (list.IsOverlay)
+                Items.ForEach(item => list.Add(item));
+        }
+
+        protected override void OnEnable() => Graphics.Add(this);
+
+        protected override void OnDisable() => Graphics.Remove(this);
+    }
+}

@@ -1,0 +1,99 @@
+using Engine.Maths;
+using Engine.Rendering;
+using Engine.Scenes;
+
+namespace Engine.Tests.Rendering;
+
+public class DrawingTests : HeadlessTest
+{
+    readonly Mesh cube = Shapes.Cube();
+    readonly Camera camera;
+
+    public DrawingTests() => camera = new SceneObject("Camera").AddComponent<Camera>();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ScreenPointsRaysAndTheProjectionAgree(bool orthographic)
+    {
+        (camera.Orthographic, camera.Viewport) = (orthographic, new Rect(0.25f, 0, 0.5f, 1));
+        camera.SceneObject.SetPose(new(3, 20, -8), Rotation.Euler(50, 30, 0));
+        var world = camera.SceneObject.ToWorldPoint(new(2, 1, 30));
+
+        var screen = camera.WorldToScreenPoint(world);
+        Assert.True(screen.X > 568 && screen.Y > 320);
+        Assert.Equal(0, Vector3.Distance(world, camera.ScreenToWorldPoint(screen)), 0.001);
+        var ray = camera.ScreenPointToRay(screen.XY);
+        Assert.Equal(0, Vector3.Distance(world, ray.GetPoint(Vector3.Distance(ray.Origin, world))), 0.001);
+        var clip = Vector4.Transform(world, camera.ViewMatrix * camera.ProjectionMatrix);
+        Assert.Equal(camera.WorldToViewportPoint(world).X, (clip.X / clip.W + 1) / 2, 0.001);
+    }
+
+    [Fact]
+    public void AListIsCulledBatchedAndSorted()
+    {
+        Material solid = new(Shader.Lit),
+            glass = new(Shader.Alpha);
+        Place(5, glass);
+        Place(9, glass);
+        Place(20, glass).SortingOrder = 1;
+        Place(10, solid);
+        Place(11, solid).Material.Color = Color.Red;
+        Place(12, solid).Tint = Color.Blue;
+        Place(-10, solid);
+        Place(13, solid).SceneObject.Layer = 3;
+        Place(14, solid).Enabled = false;
+        camera.CullingMask = 1;
+
+        var list = Graphics.Collect(camera);
+
+        Assert.Equal([10, 12, 11, 9, 5, 20], Enumerable.Range(0, list.Count).Select(i => list[i].Matrix.M43));
+        Assert.Equal(3, list.BatchCount);
+        Assert.Equal(Color.White, solid.Color);
+    }
+
+    [Fact]
+    public void ACasterOutOfViewStillShadowsWhatIsInView()
+    {
+        new SceneObject("Sun") { EulerAngles = new(90, 0, 0) }.AddComponent<Light>();
+        var solid = new Material(Shader.Lit);
+        Place(10, solid).CastShadows = false;
+        Place(10, solid).SceneObject.Position = new(0, 80, 10);
+        Place(10, solid).SceneObject.Position = new(80, 0, 10);
+
+        var casters = Graphics.Collect(camera).Shadows.Casters.ToArray();
+
+        Assert.Equal(80, Assert.Single(casters).Bounds.Center.Y);
+    }
+
+    [Fact]
+    public void MergedSkinsFollowTheirOwnBones()
+    {
+        cube.BoneWeights = [.. Enumerable.Repeat(new BoneWeight(0), cube.VertexCount)];
+        cube.BindPoses = [Matrix4x4.Identity];
+        var skin = new SceneObject("Crowd").AddComponent<SkinnedMeshRenderer>();
+        skin.Mesh = new Mesh();
+        skin.Mesh.Combine([new(cube), new(cube)]);
+        skin.Bones = [new SceneObject("First"), new SceneObject("Second")];
+        Assert.Equal(Vector3.One, skin.Bounds.Size);
+
+        skin.Bones[1]!.Position = new(4, 0, 0);
+
+        Assert.Equal(new Bounds(new(2, 0, 0), new(5, 1, 1)), skin.Bake().Bounds);
+    }
+
+    [Fact]
+    public void APictureSurvivesItsFileAndADamagedOneIsRefused()
+    {
+        var picture = new Texture(3, 2);
+        picture.SetPixel(2, 0, new Color32(1, 2, 3, 4));
+        var file = Png.Encode(picture);
+
+        Assert.Equal(picture.Pixels.ToArray(), Png.Decode(file)!.Pixels.ToArray());
+        Assert.Null(Png.Decode(file[..40]));
+        Assert.Null(Png.Decode([]));
+    }
+
+    MeshRenderer Place(float z, Material material) =>
+        new SceneObject { Position = new(0, 0, z) }.AddMesh(cube, material);
+}
