@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using System.IO;
+using System.Threading;
+
+namespace Driver;
+
+/// <summary>Plays through a host as a person would: by what is on the screen, with the mouse and the keyboard.</summary>
+public sealed partial class GameDriver : IDisposable
+{
+    readonly IDisposable host;
+    readonly Action stepFrame;
+
+    GameDriver(IDisposable host, Action stepFrame, List<string> errors) => (this.host, this.stepFrame, Errors) = (host, stepFrame, errors);
+
+    /// <summary>What the engine has logged as errors, exceptions in steps included.</summary>
+    public List<string> Errors { get; }
+    public bool HasWindow => host is not HeadlessHost;
+    public string ScreenshotFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "screenshots");
+
+    /// <summary>The real time that a wait allows for work on other threads, however fast the game's clock runs.</summary>
+    public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(20);
+
+    public static GameDriver Headless(int width = 1136, int height = 640)
+    {
+        var host = new HeadlessHost(width, height);
+        return new GameDriver(host, () => host.Step(), host.Errors);
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+            stepFrame();
+    }
+
+    public void Advance(float seconds) => Step(Scalar.CeilToInt(seconds / HeadlessHost.FrameTime));
+
+    /// <summary>Steps until a condition holds. It gives up when both the game's seconds and the patience are spent.</summary>
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    ) => Wait(condition, seconds, () => $"Gave up waiting for {what}");
+
+    /// <summary>Writes a picture of the next frame and returns its path; null without a window.</summary>
+    public string? Screenshot(string name)
+    {
+        // Stepped on both hosts, so that a journey takes the same frames on either.
+        Step();
+        if (!HasWindow)
+            return null;
+        var path = Path.Combine(Directory.CreateDirectory(ScreenshotFolder).FullName, name + ".png");
+        File.WriteAllBytes(path, Png.Encode(Graphics.CaptureScreen()));
+        return path;
+    }
+
+    public void Dispose() => host.Dispose();
+
+    void Wait(Func<bool> condition, float seconds, Func<string> complaint)
+    {
+        var (deadline, watch) = (Clock.RealTime + seconds, Stopwatch.StartNew());
+        while (!condition())
+        {
+            var overdue = Clock.RealTime > deadline;
+            if (overdue && watch.Elapsed >= Patience)
+                throw new DriverException(string.Join('\n', [complaint(), $"On screen: {string.Join(" | ", Texts)}", .. Errors.Take(5)]));
+
+            // Past the deadline only another thread can still help, so leave it the processor.
+            Thread.Sleep(overdue ? 5 : 0);
+            Step();
+        }
+    }
+}

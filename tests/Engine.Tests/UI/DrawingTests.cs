@@ -1,0 +1,111 @@
+using Engine.Maths;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Text;
+using Engine.UI;
+
+namespace Engine.Tests.UI;
+
+public class DrawingTests : CanvasTest
+{
+    static readonly Sprite Plate = new(new Texture(32, 32), new Rect(0, 0, 32, 32), new Edges(8));
+
+    [Fact]
+    public void GraphicsShareABatchUnlessThatWouldChangeWhatIsInFront()
+    {
+        for (var i = 0; i < 10; i++)
+            AddPlate(i * 110);
+        Assert.Equal(2, Drawn().Count);
+
+        AddPlate(0);
+        Assert.Equal(4, Drawn().Count);
+
+        void AddPlate(float x)
+        {
+            Add<Image>("Plate", x, 0, 100, 40).Sprite = Plate;
+            Add<Label>("Caption", x, 0, 100, 40).Text = "Go";
+        }
+    }
+
+    [Theory]
+    [InlineData(ImageType.Sliced, FillMethod.LeftToRight, 1, 5000)]
+    [InlineData(ImageType.Tiled, FillMethod.LeftToRight, 1, 5000)]
+    [InlineData(ImageType.Filled, FillMethod.TopToBottom, 0.3f, 1500)]
+    [InlineData(ImageType.Filled, FillMethod.Clockwise, 0.375f, 1875)]
+    [InlineData(ImageType.Filled, FillMethod.Anticlockwise, 0.75f, 3750)]
+    public void AnImageCoversItsShare(ImageType type, FillMethod method, float amount, float area)
+    {
+        var image = Add<Image>("Image", 0, 0, 100, 50);
+        (image.Sprite, image.Type, image.FillMethod, image.FillAmount) = (Plate, type, method, amount);
+        Assert.Equal(area, AreaDrawn(), 0.5f);
+    }
+
+    [Fact]
+    public void ClippingAndFadingReachDescendantsAndFollowChanges()
+    {
+        var window = Root.AddRect<Clipper>("Window");
+        var group = window.SceneObject.AddComponent<OpacityGroup>();
+        var image = Add<Image>("Image", 50, 50, 100, 100, window.SceneObject);
+        Assert.Equal(2500, AreaDrawn(), 0.5f);
+
+        image.SceneObject.LocalPosition += new Vector3(25, 0, 0);
+        group.Alpha = 0.5f;
+        Assert.Equal(1250, AreaDrawn(), 0.5f);
+        Assert.Equal(128, Drawn()[0].Mesh.Colors[0].A);
+
+        window.SceneObject.SetActive(false);
+        Assert.Equal(0, Drawn().Count);
+    }
+
+    [Fact]
+    public void AnEffectGetsSixVerticesForEveryCharacterAndOnlyAfterAChange()
+    {
+        var label = Add<Label>("Label", 0, 0, 300, 100);
+        label.Text = "a b\n全\ud83d";
+        var effect = label.SceneObject.AddComponent<Counter>();
+        Player.Step(5);
+        label.SceneObject.LocalPosition += Vector3.UnitX;
+        Player.Step(5);
+
+        Assert.Equal([6 * label.Text.Length], effect.Counts);
+    }
+
+    [Fact]
+    public void LabelsGetTheirGlyphsBackWhenTheAtlasFills()
+    {
+        var (small, large) = (Add<Label>("Small", 0, 0, 50, 50), Add<Label>("Large", 0, 0, 9000, 300));
+        (small.Text, large.Text) = ("M", "ABCDEFGHIJKLMNOPQRSTUVWXYZ");
+        var generation = GlyphAtlas.Generation;
+        for (large.FontSize = 200; GlyphAtlas.Generation == generation; large.FontSize++)
+            Player.Step();
+
+        var expected = GlyphAtlas.Get(FontFace.Regular, 'M', small.FontSize, 0, 0);
+        Assert.Equal(expected.UvMax, Drawn()[0].Mesh.UVs[1]);
+    }
+
+    [Fact]
+    public void AWorldLabelIsCentredOnItsObject()
+    {
+        var label = new SceneObject("Sign").AddComponent<WorldLabel>();
+        (label.Text, label.Size) = ("HHH", 10);
+
+        Near(Vector2.Zero, label.Bounds.Center.XY, within: 0.3f);
+        Assert.InRange(label.Bounds.Size.Y, 7, 8.5f);
+    }
+
+    DrawList Drawn()
+    {
+        Player.Step();
+        return Graphics.Collect(null);
+    }
+
+    float AreaDrawn() =>
+        Drawn()[0].Mesh.Vertices.ToArray().Chunk(3).Sum(t => Vector3.Cross(t[1] - t[0], t[2] - t[0]).Length() / 2);
+
+    sealed class Counter : MeshEffect
+    {
+        public List<int> Counts { get; } = [];
+
+        public override void ModifyMesh(UIMesh mesh) => Counts.Add(mesh.Vertices.Count);
+    }
+}

@@ -1,0 +1,138 @@
+using Driver;
+using Engine.Inputs;
+using Engine.Maths;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+
+namespace Engine.Tests.UI;
+
+public class PointerTests : CanvasTest
+{
+    static readonly Vector2 Middle = new(568, 320);
+
+    [Fact]
+    public void HitsComeFrontToBack()
+    {
+        Add<Image>("First", 0, 0, 1136, 640).Color = Color.Clear;
+        Add<Image>("Deaf", 0, 0, 1136, 640).CatchesPointer = false;
+        var last = Add<Image>("Last", 0, 0, 1136, 640);
+        Add<Image>("Child", 0, 0, 1136, 640, last.SceneObject).SceneObject.AddComponent<OpacityGroup>().Alpha = 0;
+        Add<Image>("Clipped", 0, 0, 1136, 640, Add<Clipper>("Small", 0, 0, 10, 10).SceneObject);
+        FullCanvas("Surface", canvas => canvas.BehindColliders = true);
+        FullCanvas("Top", canvas => canvas.Order = 5);
+        FullCanvas("Bottom", canvas => canvas.Order = -5);
+        AddBox();
+
+        Assert.Equal("Top Child Last First Bottom Box Surface", string.Join(' ', UIEvents.RaycastAll(Middle).Select(hit => hit.Object!.Name)));
+    }
+
+    [Fact]
+    public void EventsBubbleAndADragBeginsPastTheThreshold()
+    {
+        var trigger = Add<PointerTrigger>("Panel", 500, 300, 200, 100);
+        Add<Image>("Icon", 0, 0, 200, 100, trigger.SceneObject);
+        var heard = Listen(trigger);
+
+        Player.PressAt(Middle);
+        Player.MoveTo(Middle + new Vector2(3, 0));
+        Player.Release();
+        Player.PressAt(Middle);
+        Player.MoveTo(new(100, 100));
+        Player.Release();
+
+        Assert.Equal("Enter Down Up Click Down Exit BeginDrag Drag Up EndDrag", string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void AColliderIsClickedOnlyWhereNoGraphicIsInTheWay()
+    {
+        var heard = Listen(AddBox().AddComponent<PointerTrigger>());
+        Player.Tap("Box");
+        Assert.False(UIEvents.IsPointerOverInterface);
+
+        Add<Image>("Cover", 0, 0, 1136, 640);
+        Player.Step();
+        Player.TapAt(Middle);
+        Assert.True(UIEvents.IsPointerOverInterface);
+        Assert.Single(heard, PointerEventKind.Click);
+    }
+
+    [Fact]
+    public void TheWheelPinchesASurfaceWithBothFingersAndPressesNoButton()
+    {
+        var surface = Add<Surface>("Surface", 0, 0, 1136, 640);
+        var button = Add<Button>("Button", 600, 0, 500, 640);
+        button.OnClick.Add(() => Assert.Fail("clicked"));
+        Player.Step();
+
+        Player.Wheel(Middle, 1);
+        Player.Wheel(button.UIRect.ScreenCenter, 1);
+        Assert.Equal("down0 down1 up0 up1", string.Join(' ', surface.Heard));
+    }
+
+    [Theory]
+    [InlineData(100, true, "is covered by Canvas/Cover")]
+    [InlineData(2000, false, "is off the screen")]
+    public void TheDriverRefusesAButtonThePlayerCannotReach(float x, bool covered, string complaint)
+    {
+        Add<Button>("Buy", x, 100, 100, 40);
+        Add<Image>("Cover", 0, 0, 1136, 640).Enabled = covered;
+        Player.Patience = TimeSpan.Zero;
+
+        Assert.Contains(complaint, Assert.Throws<DriverException>(() => Player.Tap("Canvas/Buy")).Message);
+    }
+
+    [Fact]
+    public void ImmediateControlsTakeInputBeforeTheCanvas()
+    {
+        Add<Button>("Below", 0, 0, 1136, 640).OnClick.Add(() => Assert.Fail("clicked"));
+        var panel = Root.AddComponent<DeveloperPanel>();
+        Player.Step(2);
+
+        foreach (var fromTop in new[] { 10, 30, 50 })
+            Player.TapAt(new(50, 640 - fromTop));
+        Player.Type("abcdef");
+        Assert.Equal((1, true, "abcd"), (panel.Clicks, panel.Ticked, panel.Typed));
+    }
+
+    static List<PointerEventKind> Listen(PointerTrigger trigger)
+    {
+        List<PointerEventKind> heard = [];
+        foreach (var kind in Enum.GetValues<PointerEventKind>())
+            trigger.On(kind).Add(() => heard.Add(kind));
+        return heard;
+    }
+
+    static void FullCanvas(string name, Action<Canvas> setUp) => new SceneObject(name).AddComponent(setUp).SceneObject.AddComponent<Graphic>();
+
+    static SceneObject AddBox()
+    {
+        new SceneObject("Camera").AddComponent<Camera>().SceneObject.AddComponent<ColliderRaycaster>();
+        return new SceneObject("Box") { Position = new(0, 0, 10) }.AddComponent<BoxCollider>().SceneObject;
+    }
+
+    sealed class Surface : Graphic, IPointerDownHandler, IPointerUpHandler
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnPointerDown(PointerEvent eventData) => Heard.Add($"down{eventData.PointerId}");
+
+        public void OnPointerUp(PointerEvent eventData) => Heard.Add($"up{eventData.PointerId}");
+    }
+
+    sealed class DeveloperPanel : SceneComponent
+    {
+        public int Clicks;
+        public bool Ticked;
+        public string Typed = "";
+
+        protected override void OnGui()
+        {
+            Clicks += Gui.Button(new Rect(0, 0, 100, 20), "Go") ? 1 : 0;
+            Ticked = Gui.Toggle(new Rect(0, 20, 100, 20), Ticked, "Fog");
+            Typed = Gui.TextField(new Rect(0, 40, 100, 20), Typed, maxLength: 4);
+        }
+    }
+}
