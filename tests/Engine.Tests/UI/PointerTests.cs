@@ -34,6 +34,7 @@ public class PointerTests : CanvasTest
         var trigger = Add<PointerTrigger>("Panel", 500, 300, 200, 100);
         Add<Image>("Icon", 0, 0, 200, 100, trigger.SceneObject);
         var heard = Listen(trigger);
+        Player.Step();
 
         Player.PressAt(Middle);
         Player.MoveTo(Middle + new Vector2(3, 0));
