@@ -8,12 +8,14 @@ public sealed partial class GameDriver
     /// <summary>The active labels whose text does not fit their rectangle.</summary>
     public IEnumerable<Label> OverflowingLabels => Labels.Where(label => label.Overflows);
 
-    static IEnumerable<Label> Labels => SceneObject.FindComponents<Label>().Where(label => label is { IsRunning: true, Text.Length: > 0 });
+    static IEnumerable<Label> Labels =>
+        SceneObject.FindComponents<Label>().Where(label => label is { IsRunning: true, Text.Length: > 0 });
 
     /// <summary>Whether an active label contains a text.</summary>
     public bool Shows(string text) => Texts.Any(shown => shown.Contains(text));
 
-    public void WaitForText(string text, float seconds = 30) => WaitUntil(() => Shows(text), seconds, $"the text \"{text}\"");
+    public void WaitForText(string text, float seconds = 30) =>
+        WaitUntil(() => Shows(text), seconds, $"the text \"{text}\"");
 
     public bool Exists(string query) => Matches(query).Any();
 
@@ -41,7 +43,8 @@ public sealed partial class GameDriver
         if (target.GetComponent<UIRect>() is { } rect)
             return rect.ScreenCenter;
         var centre = target.GetComponentInChildren<Engine.Physics.Collider>()?.Bounds.Center ?? target.Position;
-        var camera = SceneObject.FindComponents<ColliderRaycaster>()
+        var camera = SceneObject
+            .FindComponents<ColliderRaycaster>()
             .Select(caster => caster.GetComponent<Camera>())
             .LastOrDefault(seeing => seeing is { IsRunning: true } && (seeing.CullingMask & (1 << target.Layer)) != 0);
         return ((camera ?? Camera.Main)?.WorldToScreenPoint(centre) ?? centre).XY;
@@ -68,7 +71,8 @@ public sealed partial class GameDriver
 
     static string Plain(Label label) => label.Rich ? RichText.Strip(label.Text) : label.Text;
 
-    static IEnumerable<SceneObject> Matches(string query) => SceneObject.AllActive().Where(item => Answers(item, query));
+    static IEnumerable<SceneObject> Matches(string query) =>
+        SceneObject.AllActive().Where(item => Answers(item, query));
 
     static bool Answers(SceneObject item, string query)
     {
@@ -90,13 +94,22 @@ public sealed partial class GameDriver
     {
         const float stillWithin = 2;
         Vector2? position = null;
-        Wait(IsReady, seconds: 30, () => candidates().FirstOrDefault() is { } found ? $"{found.Path} {ObstacleTo(found) ?? "keeps moving"}" : $"There is no {what}");
+        Wait(
+            IsReady,
+            seconds: 30,
+            () =>
+                candidates().FirstOrDefault() is { } found
+                    ? $"{found.Path} {ObstacleTo(found) ?? "keeps moving"}"
+                    : $"There is no {what}"
+        );
         return position!.Value;
 
         bool IsReady()
         {
             var before = position;
-            position = candidates().FirstOrDefault(item => ObstacleTo(item) is null) is { } open ? PositionOf(open) : null;
+            position = candidates().FirstOrDefault(item => ObstacleTo(item) is null) is { } open
+                ? PositionOf(open)
+                : null;
             return (position - before)?.Length() < stillWithin;
         }
     }

@@ -67,7 +67,8 @@ public sealed partial class GameDriver
     /// <summary>Turns the wheel over the list that holds an object until its middle is in view.</summary>
     public void ScrollTo(SceneObject target)
     {
-        var list = target.GetComponentInParents<ScrollView>() ?? throw new DriverException($"{target.Path} is in no list");
+        var list =
+            target.GetComponentInParents<ScrollView>() ?? throw new DriverException($"{target.Path} is in no list");
         Wait(InViewElseScroll, seconds: 30, () => $"{target.Path} does not scroll into view");
 
         bool InViewElseScroll()

@@ -1,44 +1,37 @@
 using System.Diagnostics;
 using System.IO;
+using System.Runtime.CompilerServices;
 using System.Threading;
+using Engine.Desktop;
 
 namespace Driver;
 
 /// <summary>Plays through a host as a person would: by what is on the screen, with the mouse and the keyboard.</summary>
-public sealed partial class GameDriver : IDisposable
+public sealed partial class GameDriver(Host host) : IDisposable
 {
-    readonly IDisposable host;
-    readonly Action stepFrame;
-
-    GameDriver(IDisposable host, Action stepFrame, List<string> errors) => (this.host, this.stepFrame, Errors) = (host, stepFrame, errors);
-
     /// <summary>What the engine has logged as errors, exceptions in steps included.</summary>
-    public List<string> Errors { get; }
+    public List<string> Errors => host.Errors;
     public bool HasWindow => host is not HeadlessHost;
     public string ScreenshotFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "screenshots");
 
     /// <summary>The real time that a wait allows for work on other threads, however fast the game's clock runs.</summary>
     public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(20);
 
-    public static GameDriver Headless(int width = 1136, int height = 640)
-    {
-        var host = new HeadlessHost(width, height);
-        return new GameDriver(host, () => host.Step(), host.Errors);
-    }
+    public static GameDriver Headless(int width = 1136, int height = 640) => new(new HeadlessHost(width, height));
 
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-            stepFrame();
-    }
+    /// <summary>Draws every frame, off screen, so that the real mouse cannot interfere. It needs a display.</summary>
+    public static GameDriver Windowed(int width = 1136, int height = 640) =>
+        new(new DesktopHost(new WindowOptions(width, height) { Hidden = true }));
 
-    public void Advance(float seconds) => Step(Scalar.CeilToInt(seconds / HeadlessHost.FrameTime));
+    public void Step(int frames = 1) => host.Step(frames);
+
+    public void Advance(float seconds) => host.Advance(seconds);
 
     /// <summary>Steps until a condition holds. It gives up when both the game's seconds and the patience are spent.</summary>
     public void WaitUntil(
         Func<bool> condition,
         float seconds = 30,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+        [CallerArgumentExpression(nameof(condition))] string what = ""
     ) => Wait(condition, seconds, () => $"Gave up waiting for {what}");
 
     /// <summary>Writes a picture of the next frame and returns its path; null without a window.</summary>
@@ -48,8 +41,8 @@ public sealed partial class GameDriver : IDisposable
         Step();
         if (!HasWindow)
             return null;
-        var path = Path.Combine(Directory.CreateDirectory(ScreenshotFolder).FullName, name + ".png");
-        File.WriteAllBytes(path, Png.Encode(Graphics.CaptureScreen()));
+        var path = Path.Combine(ScreenshotFolder, name + ".png");
+        Png.Save(Graphics.CaptureScreen(), path);
         return path;
     }
 
@@ -62,7 +55,9 @@ public sealed partial class GameDriver : IDisposable
         {
             var overdue = Clock.RealTime > deadline;
             if (overdue && watch.Elapsed >= Patience)
-                throw new DriverException(string.Join('\n', [complaint(), $"On screen: {string.Join(" | ", Texts)}", .. Errors.Take(5)]));
+                throw new DriverException(
+                    string.Join('\n', [complaint(), $"On screen: {string.Join(" | ", Texts)}", .. Errors.Take(5)])
+                );
 
             // Past the deadline only another thread can still help, so leave it the processor.
             Thread.Sleep(overdue ? 5 : 0);

@@ -85,18 +85,6 @@ public static class RichText
     {
         if (NamedColors.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(value, out var named))
             value = named;
-        value = value.TrimStart('#');
-        if (!uint.TryParse(value, NumberStyles.AllowHexSpecifier, null, out var bits))
-            return null;
-
-        byte Nibble(int index) => (byte)((bits >> (4 * index) & 0xf) * 0x11);
-        byte Byte(int index) => (byte)(bits >> (8 * index));
-        return value.Length switch
-        {
-            3 => new Color32(Nibble(2), Nibble(1), Nibble(0), 255),
-            6 => new Color32(Byte(2), Byte(1), Byte(0), 255),
-            8 => new Color32(Byte(3), Byte(2), Byte(1), Byte(0)),
-            _ => null,
-        };
+        return Color.TryParse(value, out var color) ? (Color32)color : null;
     }
 }

@@ -9,8 +9,8 @@ public static partial class Gui
     const float LineHeight = 20;
     const float Inset = 4;
 
-    static readonly Color Face = new(0.16f, 0.17f, 0.19f, 0.9f);
-    static readonly Color Hovered = new(0.3f, 0.32f, 0.35f, 0.95f);
+    static readonly Color Face = new(0.25f, 0.27f, 0.3f, 0.9f);
+    static readonly Color Hovered = new(0.36f, 0.39f, 0.43f, 0.95f);
     static readonly Color Well = new(0.04f, 0.04f, 0.05f, 0.9f);
     static readonly List<Rect> Controls = [];
     static readonly LineEditor Editor = new();

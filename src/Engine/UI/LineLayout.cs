@@ -44,7 +44,8 @@ public abstract class LineLayout(Axis direction) : LayoutGroup
     {
         var (min, preferred, flexible) = Total(axis, items);
         var padding = Padding.Total[(int)axis];
-        return new(min + padding, preferred + padding, flexible);
+        // However many of its children stretch, a group counts as one among its siblings.
+        return new(min + padding, preferred + padding, Math.Min(1, flexible));
     }
 
     protected override void Arrange(Axis axis, List<UIRect> items)

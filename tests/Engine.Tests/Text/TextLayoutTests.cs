@@ -20,7 +20,10 @@ public class TextLayoutTests
         layout.Measure(text, Style, rich: false, Font.Of(Style.Face).Width(asWideAs, Style.Size));
         layout.Place(Vector2.Zero, Alignment.UpperLeft);
 
-        var lines = layout.Characters.ToArray().GroupBy(c => c.Baseline, c => c.Value).Select(line => string.Concat(line));
+        var lines = layout
+            .Characters.ToArray()
+            .GroupBy(c => c.Baseline, c => c.Value)
+            .Select(line => string.Concat(line));
         Assert.Equal(expected, string.Join('|', lines));
         Assert.Equal(layout.LineCount * 25, layout.Size.Y);
     }

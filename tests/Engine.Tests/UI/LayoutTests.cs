@@ -27,7 +27,11 @@ public class LayoutTests : CanvasTest
     [Fact]
     public void ACameraCanvasConvertsLikeAnOverlay()
     {
-        var camera = new SceneObject("Camera") { Position = new(5, 40, -9), EulerAngles = new(50, 30, 0) }.AddComponent<Camera>();
+        var camera = new SceneObject("Camera")
+        {
+            Position = new(5, 40, -9),
+            EulerAngles = new(50, 30, 0),
+        }.AddComponent<Camera>();
         var canvas = Root.GetComponent<Canvas>()!;
         (canvas.Mode, canvas.Camera) = (CanvasMode.Camera, camera);
         var image = Add<Image>("Image", 100, 200, 50, 20);
@@ -74,7 +78,10 @@ public class LayoutTests : CanvasTest
         var row = Add<HorizontalLayout>("Row", 0, 0, width, 50);
         (row.ControlWidth, row.Spacing) = (true, 10);
         var a = row.SceneObject.AddRect<LayoutSize>("A", size => (size.MinWidth, size.PreferredWidth) = (40, 100));
-        var b = row.SceneObject.AddRect<LayoutSize>("B", size => (size.MinWidth, size.PreferredWidth, size.FlexibleWidth) = (50, 110, 1));
+        var b = row.SceneObject.AddRect<LayoutSize>(
+            "B",
+            size => (size.MinWidth, size.PreferredWidth, size.FlexibleWidth) = (50, 110, 1)
+        );
         Player.Step();
 
         Near(new(first, second), new(a.UIRect.Size.X, b.UIRect.Size.X));
@@ -87,7 +94,9 @@ public class LayoutTests : CanvasTest
         var column = Add<VerticalLayout>("Column", 0, 0, 120, 10);
         (column.ControlWidth, column.ControlHeight, column.Padding) = (true, true, new Edges(10));
         column.SceneObject.AddComponent<ContentFitter>().Vertical = FitMode.Preferred;
-        var labels = new[] { "A", "B" }.Select(name => column.SceneObject.AddRect<Label>(name, l => (l.Text, l.FontSize) = (name, 20))).ToArray();
+        var labels = new[] { "A", "B" }
+            .Select(name => column.SceneObject.AddRect<Label>(name, l => (l.Text, l.FontSize) = (name, 20)))
+            .ToArray();
 
         Assert.Equal(70, HeightAfter(() => { }));
         Assert.Equal(95, HeightAfter(() => labels[0].Text = "Armoured column"));

@@ -25,7 +25,10 @@ public class PointerTests : CanvasTest
         FullCanvas("Bottom", canvas => canvas.Order = -5);
         AddBox();
 
-        Assert.Equal("Top Child Last First Bottom Box Surface", string.Join(' ', UIEvents.RaycastAll(Middle).Select(hit => hit.Object!.Name)));
+        Assert.Equal(
+            "Top Child Last First Bottom Box Surface",
+            string.Join(' ', UIEvents.RaycastAll(Middle).Select(hit => hit.Object!.Name))
+        );
     }
 
     [Fact]
@@ -106,12 +109,15 @@ public class PointerTests : CanvasTest
         return heard;
     }
 
-    static void FullCanvas(string name, Action<Canvas> setUp) => new SceneObject(name).AddComponent(setUp).SceneObject.AddComponent<Graphic>();
+    static void FullCanvas(string name, Action<Canvas> setUp) =>
+        new SceneObject(name).AddComponent(setUp).SceneObject.AddComponent<Graphic>();
 
     static SceneObject AddBox()
     {
         new SceneObject("Camera").AddComponent<Camera>().SceneObject.AddComponent<ColliderRaycaster>();
-        return new SceneObject("Box") { Position = new(0, 0, 10) }.AddComponent<BoxCollider>().SceneObject;
+        return new SceneObject("Box") { Position = new(0, 0, 10) }
+            .AddComponent<BoxCollider>()
+            .SceneObject;
     }
 
     sealed class Surface : Graphic, IPointerDownHandler, IPointerUpHandler

@@ -1,0 +1,52 @@
+using System.IO;
+using Engine.Desktop;
+using ZRLibrary.IO;
+
+namespace Journeys.Runner;
+
+/// <summary>Plays the one journey named on the command line.</summary>
+static class JourneyProgram
+{
+    static int Main(string[] arguments)
+    {
+        var type = Journey.All.FirstOrDefault(journey => journey.Name == arguments.FirstOrDefault());
+        var window = arguments is [_, var size] ? WindowOptions.Parse(size) : null;
+        if (type is null || (arguments.Length > 1 && window is null))
+        {
+            Console.Error.WriteLine("Usage: Journeys NAME [WxH]. With a size it draws, and takes screenshots.");
+            Console.Error.WriteLine(string.Join('\n', Journey.All.Select(journey => "  " + journey.Name)));
+            return 2;
+        }
+
+        var folder = Directory.CreateTempSubdirectory("salient-journey-");
+        try
+        {
+            var journey = (Journey)Activator.CreateInstance(type)!;
+            FileDocumentsManager.GetInstance().SetRoot(journey.DataFolder = folder.FullName);
+            var failures = Play(journey, window);
+            failures.ForEach(Console.Error.WriteLine);
+            return failures.Count == 0 ? 0 : 1;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Returns what went wrong, in shutting down too.</summary>
+    static List<string> Play(Journey journey, WindowOptions? window)
+    {
+        using var player = window is null ? GameDriver.Headless() : GameDriver.Windowed(window.Width, window.Height);
+        player.ScreenshotFolder = Path.Combine((string)AppContext.GetData("Journeys.Output")!, journey.GetType().Name);
+        try
+        {
+            journey.Play(player);
+        }
+        catch (Exception error)
+        {
+            player.Errors.Add(error.ToString());
+            player.Screenshot("failure");
+        }
+        return player.Errors;
+    }
+}
