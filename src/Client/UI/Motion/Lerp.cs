@@ -1,0 +1,95 @@
+using ZRCommon.Tracks;
+
+namespace Client.UI.Motion;
+
+/// <summary>One-off animations, each on a timer that removes itself at the end.</summary>
+public static class Lerp
+{
+    public static LerpTimer Run<T>(
+        SceneObject owner,
+        T start,
+        T end,
+        float time,
+        LerpTimer.LerpDelegate<T> blend,
+        LerpTimer.UpdateLerpDelegate<T> apply,
+        Action? callBack = null
+    )
+    {
+        var timer = owner.AddComponent<LerpTimer>();
+        timer.StartLerp(start, end, time, blend, apply, Finish);
+        return timer;
+
+        void Finish()
+        {
+            timer.Remove();
+            callBack?.Invoke();
+        }
+    }
+
+    public static LerpTimer StartLerpPosition(
+        SceneObject target,
+        Vector3 start,
+        Vector3 end,
+        float time,
+        Action? callBack = null
+    ) =>
+        Run(
+            target,
+            start,
+            end,
+            time,
+            (a, b, t) => Vector3.Lerp(a, b, Quartic(t)),
+            value => target.LocalPosition = value,
+            callBack
+        );
+
+    public static LerpTimer StartLerpRotation(
+        SceneObject target,
+        Quaternion start,
+        Quaternion end,
+        float time,
+        Action? callBack = null
+    ) =>
+        Run(
+            target,
+            start,
+            end,
+            time,
+            (a, b, t) => Rotation.Lerp(a, b, Quartic(t)),
+            value => target.LocalRotation = value,
+            callBack
+        );
+
+    public static LerpTimer StartLerpFov(Camera target, float start, float end, float time, Action? callBack = null) =>
+        Run(
+            target.SceneObject,
+            start,
+            end,
+            time,
+            (a, b, t) => Scalar.Lerp(a, b, Quartic(t)),
+            value => target.FieldOfView = value,
+            callBack
+        );
+
+    /// <summary>Springs to the end scale without ever passing it.</summary>
+    public static LerpTimer StartLerpScale(
+        SceneObject target,
+        Vector3 start,
+        Vector3 end,
+        float time,
+        Action? callBack = null
+    ) =>
+        Run(
+            target,
+            start,
+            end,
+            time,
+            (a, b, t) => Vector3.Lerp(a, b, Elastic(t)),
+            value => target.LocalScale = value,
+            callBack
+        );
+
+    static float Quartic(float t) => Scalar.Clamp01(TrackAlgorithm.easeOutQuart(0, 1, t));
+
+    static float Elastic(float t) => Scalar.Clamp01(TrackAlgorithm.easeOutElastic(0, 1, t));
+}

@@ -1,0 +1,14 @@
+namespace Client.UI.Windows;
+
+/// <summary>The scene objects that windows are placed under, back to front.</summary>
+public static class CanvasNames
+{
+    public const string Main = "Canvas";
+
+    /// <summary>For windows that show unit models.</summary>
+    public const string Models = "3DCanvas";
+
+    /// <summary>For windows opened over another screen.</summary>
+    public const string Over = "Canvas1";
+    public const string Dialog = "DialogCanvas";
+}

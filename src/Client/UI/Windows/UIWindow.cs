@@ -1,0 +1,99 @@
+using Client.UI.Controls;
+
+namespace Client.UI.Windows;
+
+/// <summary>The root of a screen, dialog or mask: registered by name, faded in and out, and reused after it closes.</summary>
+public class UIWindow : UIControl
+{
+    public const float FadeSeconds = 0.3f;
+
+    protected readonly Dictionary<string, UIControl> m_controls = [];
+
+    /// <summary>Runs once, when the next fade-out has ended.</summary>
+    public Action? closeEx;
+
+    protected OpacityGroup m_canvasGroup = null!;
+
+    public virtual string GetName() => GetType().Name;
+
+    public bool AddControl(string name, UIControl control) => m_controls.TryAdd(name, control);
+
+    public bool RemoveControl(string name) => m_controls.Remove(name);
+
+    public UIControl? GetControl(string name) => m_controls.GetValueOrDefault(name);
+
+    public OpacityGroup GetGroup() => SceneObject.GetOrAddComponent<OpacityGroup>();
+
+    /// <summary>Stops every lerp on the window's own object, without its end step.</summary>
+    public void Reset()
+    {
+        foreach (var lerp in SceneObject.GetComponents<LerpTimer>())
+            lerp.Remove();
+    }
+
+    public virtual void Open()
+    {
+        Reset();
+        SceneObject.SetActive(true);
+        FadeIn();
+        foreach (var child in ChildWindows())
+            child.Open();
+    }
+
+    public virtual void Close()
+    {
+        Reset();
+        CloseAnimation();
+        foreach (var child in ChildWindows())
+            child.Close();
+    }
+
+    public virtual void CloseImp() => SceneObject.SetActive(false);
+
+    public virtual void CloseAnimation()
+    {
+        if (SceneObject.ActiveInHierarchy)
+            Fade(0, t => 1 - MathF.Pow(1 - t, 4), FinishClosing);
+        else
+            CloseImp();
+    }
+
+    protected override void OnCreate()
+    {
+        UIMain.GetInstance()?.Add(this);
+        m_canvasGroup = GetGroup();
+        m_canvasGroup.Alpha = 0;
+
+        // Waits for a screen that activates the object itself instead of calling Open.
+        FadeIn();
+        SceneObject.SetActive(false);
+    }
+
+    protected override void OnDestroy() => UIMain.GetInstance()?.Remove(this);
+
+    UIWindow[] ChildWindows() => [.. m_controls.Values.OfType<UIWindow>().Where(child => child.IsAlive())];
+
+    void FadeIn() => Fade(1, t => MathF.Pow(t, 4), null);
+
+    void Fade(float target, Func<float, float> ease, Action? onEnd)
+    {
+        var group = GetGroup();
+        Lerp.Run(
+            SceneObject,
+            group.Alpha,
+            target,
+            FadeSeconds,
+            (from, to, t) => Scalar.Lerp(from, to, ease(t)),
+            alpha => group.Alpha = alpha,
+            onEnd
+        );
+    }
+
+    void FinishClosing()
+    {
+        CloseImp();
+        var cleanUp = closeEx;
+        closeEx = null;
+        cleanUp?.Invoke();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Client.WorldMap;
+
+/// <summary>The world map's enumerations.</summary>
+public static partial class MapDefine
+{
+    public enum EResType
+    {
+        USD,
+        Oil,
+        Steel,
+        EXP,
+    }
+
+    public enum ETroopsType
+    {
+        Infantry,
+        Tank,
+    }
+}
