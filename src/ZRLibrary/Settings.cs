@@ -42,6 +42,10 @@ public sealed record Settings
     /// <summary>The only server key to accept, as the server prints it; empty accepts any.</summary>
     public string ServerKeyFingerprint { get; init; } = "";
 
+    /// <summary>The lockstep server of the arena test panel; none ships with the game.</summary>
+    public string ArenaHost { get; init; } = "";
+    public int ArenaPort { get; init; } = 55400;
+
     public static Settings Load(string path)
     {
         try

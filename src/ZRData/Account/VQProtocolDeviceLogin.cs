@@ -6,12 +6,7 @@ public sealed class VQProtocolDeviceLogin()
 {
     public const string ActionName = "vqHandler.deviceLogin";
 
-    public override byte[] PackRequest() => Pack("DeviceId:", ("deviceId", Request.DeviceId));
-
-    public sealed class RequestData
-    {
-        public string? DeviceId;
-    }
+    public sealed class RequestData : VQDeviceRequest;
 
     public sealed class ResponseData : VQLoginResponse
     {

@@ -6,22 +6,7 @@ public sealed class VQProtocolEmailBind()
 {
     public const string ActionName = "vqHandler.emailBind";
 
-    public override byte[] PackRequest() =>
-        Pack(
-            $"DeviceId: GameId:{Request.GameId} Email:{Request.Email}",
-            ("deviceId", Request.DeviceId),
-            ("gameId", Request.GameId),
-            ("email", Request.Email),
-            ("password", Request.Password)
-        );
-
-    public sealed class RequestData
-    {
-        public string? DeviceId;
-        public string? GameId;
-        public string? Email;
-        public string? Password;
-    }
+    public sealed class RequestData : VQBindRequest;
 
     public sealed class ResponseData : VQLoginResponse;
 }

@@ -6,20 +6,7 @@ public sealed class VQProtocolEmailRegister()
 {
     public const string ActionName = "vqHandler.registerEmail";
 
-    public override byte[] PackRequest() =>
-        Pack(
-            $"GameId:{Request.GameId} Email:{Request.Email}",
-            ("gameId", Request.GameId),
-            ("email", Request.Email),
-            ("password", Request.Password)
-        );
-
-    public sealed class RequestData
-    {
-        public string? GameId;
-        public string? Email;
-        public string? Password;
-    }
+    public sealed class RequestData : VQEmailRequest;
 
     public sealed class ResponseData : VQLoginResponse;
 }

@@ -4,7 +4,7 @@ namespace ZRData.Account;
 
 /// <summary>An account-service operation with its request and response records.</summary>
 public abstract class VQProtocolImpl<T1, T2>(string action) : VQProtocol
-    where T1 : new()
+    where T1 : VQRequest, new()
     where T2 : VQResponse, new()
 {
     public T1 Request { get; } = new();
@@ -12,6 +12,12 @@ public abstract class VQProtocolImpl<T1, T2>(string action) : VQProtocol
     public T2 Response { get; } = new();
 
     public override string GetUrl() => MakeUrl(action);
+
+    public override byte[] PackRequest()
+    {
+        ConfLog.Info($"VQ_Request:{GetUrl()} {Request.LogText}");
+        return PackMembers(Request.Members);
+    }
 
     public override bool UnpackResponse(byte[]? data)
     {
@@ -21,12 +27,5 @@ public abstract class VQProtocolImpl<T1, T2>(string action) : VQProtocol
         Response.Code = code;
         ConfLog.Info($"VQ_Response:{GetUrl()} Code:{code}");
         return Response.Read(code == SuccessCode ? members : null);
-    }
-
-    /// <param name="logged">What the log may show: never a password or a device id, which are credentials.</param>
-    protected byte[] Pack(string logged, params IEnumerable<(string Name, string? Value)> members)
-    {
-        ConfLog.Info($"VQ_Request:{GetUrl()} {logged}");
-        return PackMembers(members);
     }
 }

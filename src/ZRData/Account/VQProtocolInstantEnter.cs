@@ -8,8 +8,6 @@ public sealed class VQProtocolInstantEnter()
 {
     public const string ActionName = "vqHandler.instantEnter";
 
-    public override byte[] PackRequest() => Pack("DeviceId:", ("deviceId", Request.DeviceId));
-
     public override bool UnpackResponse(byte[]? data)
     {
         bool readable = base.UnpackResponse(data);
@@ -18,10 +16,7 @@ public sealed class VQProtocolInstantEnter()
         return readable;
     }
 
-    public sealed class RequestData
-    {
-        public string? DeviceId;
-    }
+    public sealed class RequestData : VQDeviceRequest;
 
     public sealed class ResponseData : VQLoginResponse;
 }

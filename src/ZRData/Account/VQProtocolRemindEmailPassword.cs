@@ -6,11 +6,13 @@ public sealed class VQProtocolRemindEmailPassword()
 {
     public const string ActionName = "vqHandler.remindEmailPassword";
 
-    public override byte[] PackRequest() => Pack($"Email:{Request.Email}", ("email", Request.Email));
-
-    public sealed class RequestData
+    public sealed class RequestData : VQRequest
     {
         public string? Email;
+
+        internal override (string Name, string? Value)[] Members => [("email", Email)];
+
+        internal override string LogText => $"Email:{Email}";
     }
 
     public sealed class ResponseData : VQResponse;

@@ -26,7 +26,7 @@ public sealed partial class DataCenter
 
     int OnGameResponse(CommonResponse response) => Apply(response, ReadGameExtra);
 
-    internal int OnPlayerResponse(CommonResponse response) => Apply(response, ReadPlayerExtra);
+    int OnPlayerResponse(CommonResponse response) => Apply(response, ReadPlayerExtra);
 
     int Apply(CommonResponse response, Action<string, Wire> readExtra)
     {

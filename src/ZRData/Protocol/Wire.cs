@@ -38,7 +38,7 @@ public sealed class Wire
         }
     }
 
-    public static bool IsMalformed(Exception error) => error is InvalidDataException or System.IO.EndOfStreamException;
+    static bool IsMalformed(Exception error) => error is InvalidDataException or System.IO.EndOfStreamException;
 
     public void Short(ref short value)
     {

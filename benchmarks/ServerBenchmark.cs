@@ -1,0 +1,112 @@
+using System.Diagnostics;
+using System.IO;
+using System.Threading;
+using Server;
+using Server.Tests.Support;
+
+namespace Benchmarks;
+
+/// <summary>Logged-in players who keep changing their saves: first five times a second each, then as fast as they are answered.</summary>
+sealed class ServerBenchmark : Benchmark
+{
+    const int Clients = 200;
+    static readonly TimeSpan Pace = TimeSpan.FromMilliseconds(200);
+    static readonly TimeSpan Duration = TimeSpan.FromSeconds(4);
+
+    /// <summary>A command that is still unanswered this long after the end counts as an error.</summary>
+    static readonly TimeSpan Grace = TimeSpan.FromSeconds(10);
+
+    List<TestPlayer> players = [];
+    int sent;
+    int errors;
+
+    public override string Name => "server";
+
+    public override void Run()
+    {
+        var folder = Directory.CreateTempSubdirectory("salient-benchmark");
+        try
+        {
+            using var server = LocalServer.Start(
+                new() { DataFolder = folder.FullName, Tables = TestTables.Create().Build() }
+            );
+            players =
+            [
+                .. Enumerable
+                    .Range(0, Clients)
+                    .Select(number => new TestPlayer(server.BaseUrl).LogIn($"device{number}")),
+            ];
+            ReportLoads();
+        }
+        finally
+        {
+            players.ForEach(player => player.Dispose());
+            folder.Delete(recursive: true);
+        }
+    }
+
+    static double Percentile(List<double> sorted, int percent) => sorted[sorted.Count * percent / 100];
+
+    void ReportLoads()
+    {
+        // The first round only warms the runtime up.
+        Play(TimeSpan.Zero);
+        var paced = Play(Pace);
+        var saturated = Play(TimeSpan.Zero);
+
+        Report("clients", players.Count);
+        Report("errors", errors + players.Count(player => player.Disconnected));
+        Report("commands_per_s", paced.Count / Duration.TotalSeconds);
+        Report("command_p50_ms", Percentile(paced, 50));
+        Report("command_p99_ms", Percentile(paced, 99));
+        Report("saturated_commands_per_s", saturated.Count / Duration.TotalSeconds);
+        Report("saturated_p99_ms", Percentile(saturated, 99));
+    }
+
+    /// <returns>Every command's time from when it was due to its answer, in milliseconds, sorted.</returns>
+    List<double> Play(TimeSpan pace)
+    {
+        List<double> latencies = [];
+        var clock = Stopwatch.StartNew();
+
+        // Null while that player waits for an answer.
+        TimeSpan?[] due = [.. players.Select((_, number) => pace * number / Clients)];
+        for (; !due.All(time => time >= Duration) && clock.Elapsed < Duration + Grace; Thread.Sleep(1))
+        {
+            foreach (var (number, player) in players.Index())
+            {
+                player.Gate.Update();
+                if (due[number] is not { } start || start > clock.Elapsed || start >= Duration)
+                    continue;
+
+                due[number] = null;
+                Rename(
+                    player,
+                    () =>
+                    {
+                        latencies.Add((clock.Elapsed - start).TotalMilliseconds);
+                        due[number] = pace > TimeSpan.Zero ? start + pace : clock.Elapsed;
+                    }
+                );
+            }
+        }
+
+        errors += due.Count(time => time == null);
+        latencies.Sort();
+        return latencies;
+    }
+
+    void Rename(TestPlayer player, Action answered)
+    {
+        string name = $"Name{sent++}";
+        player.Gate.PlayerNameSet(
+            name,
+            code =>
+            {
+                if (code != 0 || player.Save.player.name != name)
+                    errors++;
+                answered();
+            }
+        );
+    }
+}
