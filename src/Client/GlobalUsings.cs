@@ -1,5 +1,14 @@
+global using Client.UI.Adapters;
+global using Client.UI.Commands;
+global using Client.UI.Dialogs;
+global using Client.UI.Items;
+global using Client.UI.Lists;
 global using Client.UI.Messages;
 global using Client.UI.Motion;
+global using Client.UI.Overlays;
+global using Client.UI.Senders;
+global using Client.UI.Views;
+global using Client.UI.Widgets;
 global using Client.UI.Windows;
 global using Engine.Animation;
 global using Engine.Assets;

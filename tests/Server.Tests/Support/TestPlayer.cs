@@ -21,8 +21,9 @@ public sealed class TestPlayer : IDisposable
 
     readonly JsonNode addresses;
 
-    public TestPlayer(string baseUrl)
+    public TestPlayer(string baseUrl, DataCenter? gate = null)
     {
+        Gate = gate ?? new();
         string launchUrl = (string)FetchPack(baseUrl, "Platform.json")["Default"]!["Default"]!["Default"]!;
         addresses = FetchPack(launchUrl, "Server.json");
         Gate.SetLogoutCB(() => LoggedOut = true);
@@ -31,7 +32,7 @@ public sealed class TestPlayer : IDisposable
 
     public DataAccount Account { get; } = new();
 
-    public DataCenter Gate { get; } = new();
+    public DataCenter Gate { get; }
 
     public DataSave Save => Gate.GetDataSave();
 

@@ -5,7 +5,7 @@ namespace Client.UI.Windows;
 /// <summary>Finds a window by class, or makes it from its template, and gives it a mask that closes it.</summary>
 public static partial class UIWindowWrapper
 {
-    const string MaskName = "Mask";
+    public const string MaskName = "Mask";
 
     public static string WindowNameToPath(string name) => m_nameToPath[name];
 

@@ -4,7 +4,7 @@ using System.Globalization;
 namespace ZRData.Tables;
 
 /// <summary>The cell syntax: "," between elements, ";" inside an element, ":" after a key.</summary>
-static class Cell
+public static class Cell
 {
     static readonly Dictionary<Type, Func<string, object>> Parsers = new()
     {

@@ -1,0 +1,64 @@
+using System.Text.Json;
+using static Client.UI.Adapters.RewardEntry;
+
+namespace Client.UI.Adapters;
+
+/// <summary>Reads the JSON list in which the server names rewards, merging the entries that stand for the same thing.</summary>
+public static class RewardList
+{
+    /// <summary>On a malformed list, logs an error and gives the entries before the fault.</summary>
+    public static List<RewardEntry> Parse(string? rewards)
+    {
+        List<RewardEntry> entries = [];
+        try
+        {
+            using var document = JsonDocument.Parse(rewards ?? "");
+            foreach (var element in document.RootElement.EnumerateArray())
+                Merge(entries, Read(element));
+        }
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
+        {
+            AppLog.Error("Parse Cards Result Error!");
+        }
+        return entries;
+    }
+
+    static RewardEntry Read(JsonElement element)
+    {
+        var type = element.GetProperty(nameof(RewardEntry.Type)).GetString() ?? throw new JsonException();
+        return new(
+            type,
+            Number(nameof(RewardEntry.Count), type is Blueprint or ResearchPoint or ElitePoint or Money or Medal),
+            Number(nameof(RewardEntry.UnitId), type is Blueprint or ResearchPoint),
+            Number(nameof(RewardEntry.Grade), type is Blueprint),
+            Number(nameof(RewardEntry.UnitGroup), type is ElitePoint)
+        );
+
+        int Number(string key, bool required) =>
+            required ? element.GetProperty(key).GetInt32()
+            : element.TryGetProperty(key, out var value)
+            && value.ValueKind == JsonValueKind.Number
+            && value.TryGetInt32(out int number)
+                ? number
+            : 0;
+    }
+
+    static void Merge(List<RewardEntry> entries, RewardEntry added)
+    {
+        int index = entries.FindIndex(entry => entry.Type == added.Type && IsSameThing(entry, added));
+        if (index < 0)
+            entries.Add(added);
+        else
+            entries[index] = entries[index] with { Count = entries[index].Count + added.Count };
+    }
+
+    static bool IsSameThing(RewardEntry first, RewardEntry second) =>
+        first.Type switch
+        {
+            Blueprint => first.UnitId == second.UnitId && first.Grade == second.Grade,
+            ResearchPoint => first.UnitId == second.UnitId,
+            ElitePoint => first.UnitGroup == second.UnitGroup,
+            _ => false,
+        };
+}

@@ -1,0 +1,25 @@
+namespace Client.UI.Adapters;
+
+/// <summary>The few things that the interface asks the game to do.</summary>
+public sealed class ZRUIAdapter : IUIAdapter
+{
+    public void OnConnecting(bool connecting, string title) => UIConnecting.Instance.OnConnecting(connecting, title);
+
+    public void GoToDefence(int defenceID)
+    {
+        ZROutput.Log($"GoToDefence:{defenceID}");
+        // TODO(Startup): switch the game state from "Home" to "GameDefence"
+    }
+
+    public void PlayReplay(string reportId)
+    {
+        ZROutput.Log($"PlayReplay:{reportId}");
+        ZRCore.GetInstance().GetControl()?.PostEvent(new GetReplayEvent(reportId, callback: null));
+    }
+
+    public void GoToPvP(int enemyId)
+    {
+        ZROutput.Log($"GoToPvP:{enemyId}");
+        // TODO(Startup): switch the game state from "Home" to "GameAttack"
+    }
+}

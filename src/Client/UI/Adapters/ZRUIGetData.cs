@@ -1,0 +1,86 @@
+using static Client.UI.Adapters.Sources;
+using ZRLibrary;
+
+namespace Client.UI.Adapters;
+
+/// <summary>What the common widgets show: resources and their icons, clocks, and the player's figures.</summary>
+public sealed class ZRUIGetData : IUIGetData
+{
+    const string Ink = "<color=#37281EFF>";
+    const string GreenInk = "<color=#46693CFF>";
+
+    public int GetResource(int resourceType) => Adapter.GetResource().Get(resourceType);
+
+    public int GetResourceVolume(int resourceType) => Adapter.GetResourceVolume()?.Get(resourceType) ?? 0;
+
+    public string LocalLanguage(string id, params object?[] args) => Words.LocalLanguage(id, args);
+
+    public string LocalSprite(string id) => Tables.SpriteUI.IndexSpriteId.Find(id)?.file ?? "DefaultSprite";
+
+    public string GetResourceIcon(int resourceType) =>
+        resourceType switch
+        {
+            ZREnum.ResourceType.Steel => LocalSprite("resource_money_icon"),
+            ZREnum.ResourceType.Medal => LocalSprite("resource_shuijing_icon"),
+            _ => "default",
+        };
+
+    public string GetMapClockString(int seconds)
+    {
+        var span = TimeSpan.FromSeconds(seconds);
+        return $"{span.Hours:00}:{span.Minutes:00}:{span.Seconds:00}";
+    }
+
+    public string GetClockString(int seconds) =>
+        TimeSpan.FromSeconds(seconds) switch
+        {
+            { Days: >= 1 } span => GetDays(span.Days) + GetHours(span.Hours),
+            { Hours: >= 1 } span => GetHours(span.Hours) + GetMinutes(span.Minutes),
+            { Minutes: >= 1 } span => GetMinutes(span.Minutes) + GetSeconds(span.Seconds),
+            var span => GetSeconds(span.Seconds),
+        };
+
+    public string GetDateString(int seconds)
+    {
+        var date = TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(seconds), Timestamp.Clock.LocalTimeZone);
+        return $"{date.Year}.{date.Month}.{date.Day}";
+    }
+
+    public string GetRichText(object value1, object value2, string symbol) =>
+        symbol == "/"
+            ? $"{GreenInk}{value1}/</color>{Ink}{value2}</color>"
+            : $"{Ink}{value1}{symbol}</color>{GreenInk}<i>{value2} </i></color>";
+
+    public float GetTextWidth(string text, Label textWidget) => textWidget.Font.Width(text, textWidget.FontSize);
+
+    public float GetMaxTextGlyphHeight(string text, Label textWidget) =>
+        text.Select(character => textWidget.Font.GlyphHeight(character, textWidget.FontSize)).DefaultIfEmpty().Max();
+
+    public string GetPlayerName() => Adapter.GetPlayerName();
+
+    public int GetPlayerLevel() => Adapter.GetPlayerCurLevel();
+
+    public int GetPlayerMaxLevel() => Adapter.GetPlayerMaxLevel();
+
+    public int GetPlayerCurExp() => Adapter.GetPlayerCurExp();
+
+    public int GetPlayerNextExp() => Adapter.GetCurPlayerConfItem().GetNeedExp();
+
+    public int GetPlayerCost() => Adapter.GetPlayerCost();
+
+    public int GetPlayerCostMax() => Adapter.GetPlayerCostMax();
+
+    public int GetPlayerBuyCostPrice() => Adapter.GetPlayerBuyCostPrice();
+
+    public Color GetColorGreen() => new(40 / 255f, 103 / 255f, 23 / 255f, 1);
+
+    public Color GetColorRed() => new(184 / 255f, 0, 0, 1);
+
+    public string GetDays(int days) => LocalLanguage("G_time_day", days);
+
+    public string GetHours(int hours) => LocalLanguage("G_time_hour", hours);
+
+    public string GetMinutes(int minutes) => LocalLanguage("G_time_minute", minutes);
+
+    public string GetSeconds(int seconds) => LocalLanguage("G_time_second", seconds);
+}

@@ -1,0 +1,4 @@
+namespace Client.UI.Commands;
+
+/// <summary>Fetches the leader board.</summary>
+public sealed class RefreshLeaderboardEvent(Action<bool>? callback) : CommandEvent(callback);

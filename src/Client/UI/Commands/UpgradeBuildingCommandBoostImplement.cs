@@ -1,0 +1,6 @@
+namespace Client.UI.Commands;
+
+public sealed class UpgradeBuildingCommandBoostImplement(UpgradeBuildingCommandBoostEvent request) : CommandSender<UpgradeBuildingCommandBoostEvent>(request)
+{
+    public override void OnSend() => Gate.PlayerBuildingCommandUpgradeBoost(CallBack);
+}

@@ -1,0 +1,163 @@
+namespace Client.UI.Dialogs;
+
+public partial class UIWindowDialog
+{
+    /// <summary>Where the text goes to make room for a panel.</summary>
+    const float RaisedText = 60;
+
+    [Authored]
+    internal UIResourceLabel resourceLabel = null!;
+
+    [Authored]
+    internal SceneObject resourceAnchor = null!;
+
+    [Authored]
+    internal SceneObject troopsDissolve = null!;
+
+    [Authored]
+    internal UIResourceLabel dissolveReturnResources = null!;
+
+    [Authored]
+    internal UIResearchPoints dissolveResearchPoints = null!;
+
+    [Authored]
+    internal SceneObject resourceExchange = null!;
+
+    [Authored]
+    internal UIResourceLabel buyResources = null!;
+
+    [Authored]
+    internal SceneObject resourceIap = null!;
+
+    [Authored]
+    internal UIResourceLabel buyIapResources = null!;
+
+    [Authored]
+    internal SceneObject researchPointsExchange = null!;
+
+    [Authored]
+    internal UIResearchPoints advanceCostResearchPoints = null!;
+
+    [Authored]
+    internal UIResourceLabel advanceCostResources = null!;
+
+    [Authored]
+    internal SceneObject buyCostPower = null!;
+
+    [Authored]
+    internal UIValue costPowers = null!;
+
+    [Authored]
+    internal SceneObject growthGiftBag = null!;
+
+    [Authored]
+    internal SceneObject shelterMoneyAnchor = null!;
+
+    [Authored]
+    internal UIValueLerp shelterMoneyCount = null!;
+
+    readonly List<SceneObject> resourceRows = [];
+
+    SceneObject[] Panels =>
+        [troopsDissolve, resourceExchange, resourceIap, researchPointsExchange, buyCostPower, growthGiftBag, shelterMoneyAnchor];
+
+    public void SetAllStateHide() => ShowOnly(null);
+
+    public void SetTroopsDissolve(IUnit2ConfItem confItem)
+    {
+        ShowBelowText(troopsDissolve);
+        Fill(dissolveReturnResources, confItem.GetDismissReturn());
+        dissolveResearchPoints.Init(confItem, $"{confItem.GetDecomposeReformPoint()}");
+    }
+
+    public void SetResourceExchange(IResource lackResources, IResource costResources)
+    {
+        ShowBelowText(resourceExchange);
+        Fill(buyResources, lackResources);
+        SetRightButtonResource(costResources);
+    }
+
+    public void SetResourceIap(IResource iap)
+    {
+        ShowBelowText(resourceIap);
+        Fill(buyIapResources, iap);
+    }
+
+    public void SetResearchPointsExchange(IUnit2ConfItem confItem, int points, IResource? costMoney, IResource costMedal)
+    {
+        ShowBelowText(researchPointsExchange);
+        advanceCostResearchPoints.Init(confItem, $"{points}");
+        advanceCostResearchPoints.value.SetLabelDirectly(points, ZREnum.ResourceType.Medal);
+        advanceCostResources.SetShown(costMoney != null);
+        if (costMoney != null)
+            Fill(advanceCostResources, costMoney);
+        SetRightButtonResource(costMedal);
+    }
+
+    public void SetBuyCostPower(int cost, IResource costResources)
+    {
+        ShowBelowText(buyCostPower);
+        costPowers.SetLabelDirectly($"x{cost}");
+        SetRightButtonResource(costResources);
+    }
+
+    public void SetGrowthGiftBag(string type, int count, int unitGroupId, int unitId)
+    {
+        ShowOnly(growthGiftBag);
+        growthGiftBag.GetComponentInChildren<UIGrowthRewards>(includeInactive: true)!.InitGrowthRewards(type, count, unitGroupId, unitId);
+    }
+
+    public void SetShelterMoney(int value)
+    {
+        ShowOnly(shelterMoneyAnchor);
+        shelterMoneyCount.SetLabelDirectly(value, ZREnum.ResourceType.Steel);
+        shelterMoneyCount.SetStandard(true);
+    }
+
+    /// <summary>Shows each kind of resource side by side, in place of any earlier list.</summary>
+    public void SetResourceList(IResource resources)
+    {
+        resourceAnchor.SetActive(true);
+        resourceRows.ForEach(row => row.DestroyNow());
+        resourceRows.Clear();
+        foreach (int type in resources.GetTypeSet())
+            resourceRows.Add(MakeResourceRow(type, resources.Get(type)));
+        SceneObject.RequireComponent<UILayoutForm>().SetLayoutForm((LayoutFormType)resourceRows.Count, [.. resourceRows]);
+    }
+
+    /// <summary>Of several kinds, the last one's amount stays on the button.</summary>
+    public void SetResourceLable(Button button, IResource resources, bool enough)
+    {
+        var label = button.SceneObject.GetComponentInChildren<UIResourceLabel>(includeInactive: true);
+        foreach (int type in resources.GetTypeSet())
+            label?.SetResource(resources.Get(type), standard: enough, enough: true, UIResourceLabel.OnDark);
+    }
+
+    static void Fill(UIResourceLabel label, IResource resources)
+    {
+        label.SetResource(resources, standard: true, UIResourceLabel.OnDark);
+        label.SetColor(Color.White);
+    }
+
+    SceneObject MakeResourceRow(int type, int amount)
+    {
+        var row = resourceLabel.SceneObject.Instantiate(resourceAnchor);
+        row.SetActive(true);
+        var label = row.RequireComponent<UIResourceLabel>();
+        label.SetResource(amount, standard: true, enough: true, UIResourceLabel.OnDark);
+        label.SetIcon(ZR.GetSingleton<IUIGetData>().GetResourceIcon(type));
+        return row;
+    }
+
+    void ShowBelowText(SceneObject panel)
+    {
+        ShowOnly(panel);
+        SetContextPosition(RaisedText);
+    }
+
+    void ShowOnly(SceneObject? shown)
+    {
+        foreach (var panel in Panels)
+            panel.SetActive(panel == shown);
+    }
+}

@@ -1,0 +1,171 @@
+namespace Client.UI.Dialogs;
+
+/// <summary>The common question: a title, a text, one or two buttons, and perhaps a panel that shows a price.</summary>
+public partial class UIWindowDialog : UIWindowSticky
+{
+    const string OpenVoice = "UI_Info01";
+    const string CloseVoice = "UI_Cancel01";
+
+    [Authored]
+    internal Button exitButton = null!;
+
+    [Authored]
+    internal Button leftButton = null!;
+
+    [Authored]
+    internal Button rightButton = null!;
+
+    [Authored]
+    internal UILocalLabel rightButtonText = null!;
+
+    [Authored]
+    internal UIResourceLabel rightButtonResource = null!;
+
+    [Authored]
+    internal Button middleButton = null!;
+
+    [Authored]
+    internal UILocalLabel title = null!;
+
+    [Authored]
+    internal UILocalLabel content = null!;
+
+    BackdropBlur backdrop = null!;
+    Action? AndroidHandle;
+    bool isAudio;
+    bool isCloseAnimation = true;
+
+    /// <summary>Choose a style next, and only then set the texts: a style hides them.</summary>
+    public void Open(bool blur, bool audio)
+    {
+        Open();
+        AndroidEscape.Instance.Register(AndroidClose);
+        IIdleScene.Current?.SetSceneHomeIdle(this);
+        isAudio = audio;
+        if (audio)
+            PlayOpenVoice();
+        backdrop.Begin(blur);
+        leftButton.OnClick.Add(Close);
+        exitButton.SetShown(false);
+    }
+
+    public override void Close()
+    {
+        if (isAudio)
+            UIVoiceManager.Instance.PlayUIVoice(CloseVoice);
+        backdrop.End();
+        leftButton.OnClick.Clear();
+        rightButton.OnClick.Clear();
+        middleButton.OnClick.Clear();
+        AndroidHandle = null;
+        IIdleScene.Current?.RemoveSceneHomeIdle(this);
+        AndroidEscape.Release(AndroidClose);
+        base.Close();
+    }
+
+    public override void CloseAnimation()
+    {
+        bool fades = isCloseAnimation;
+        isCloseAnimation = true;
+        if (fades)
+            base.CloseAnimation();
+        else
+            CloseImp();
+    }
+
+    /// <summary>The next close hides the dialog at once.</summary>
+    public void SetCloseAnimation() => isCloseAnimation = false;
+
+    /// <summary>Runs in place of the close at the next back key.</summary>
+    public void SetAndroidHandle(Action? handle) => AndroidHandle = handle;
+
+    public void AndroidClose()
+    {
+        var handle = AndroidHandle ?? Close;
+        AndroidHandle = null;
+        handle();
+    }
+
+    /// <summary>Two buttons. Each action runs once, and has to close the dialog itself.</summary>
+    public void SetStyle(Action? left, Action? right)
+    {
+        SetState1();
+        leftButton.SetActionOnce(left);
+        rightButton.SetActionOnce(right);
+    }
+
+    /// <summary>One button, whose action runs at every click.</summary>
+    public void SetStyle(Action? call)
+    {
+        SetState2();
+        middleButton.SetAction(call);
+    }
+
+    public void SetState1() => StartOver(twoButtons: true);
+
+    public void SetState2() => StartOver(twoButtons: false);
+
+    public void SetTitle(string name) => title.Show(name);
+
+    public void SetContext(string text, float positionY)
+    {
+        content.Show(text);
+        SetContextPosition(positionY);
+    }
+
+    public void SetContextPosition(float y) => content.SceneObject.LocalPosition = new(0, y, 0);
+
+    public void SetLeftButtonText(string text) => leftButton.SetCaption(text);
+
+    public void SetMiddleButtonText(string text) => middleButton.SetCaption(text);
+
+    public void SetRightButtonText(string text)
+    {
+        rightButtonText.Show(text);
+        rightButtonResource.SetShown(false);
+    }
+
+    public void SetRightButtonResource(IResource resource)
+    {
+        rightButtonText.SetShown(false);
+        rightButtonResource.SetShown(true);
+        rightButtonResource.SetResource(resource, standard: true, UIResourceLabel.AlwaysWhite);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        backdrop = new();
+        exitButton.OnClick.Add(Close);
+        SetAllStateHide();
+    }
+
+    protected override void OnDestroy()
+    {
+        AndroidEscape.Release(AndroidClose);
+        base.OnDestroy();
+    }
+
+    static void PlayOpenVoice()
+    {
+        try
+        {
+            UIVoiceManager.Instance.PlayUIVoice(OpenVoice);
+        }
+        catch (Exception)
+        {
+            ZROutput.LogError($"{OpenVoice}is null");
+        }
+    }
+
+    void StartOver(bool twoButtons)
+    {
+        SetAllStateHide();
+        title.SetShown(false);
+        content.SetShown(false);
+        resourceAnchor.SetActive(false);
+        leftButton.SetShown(twoButtons);
+        rightButton.SetShown(twoButtons);
+        middleButton.SetShown(!twoButtons);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Client.UI.Dialogs;
+
+/// <summary>Lets the player type a name. Whoever receives it checks it and closes the dialog.</summary>
+public sealed class UIWindowEnterName : BackKeyDialog
+{
+    [Authored]
+    internal Button okButton = null!;
+
+    [Authored]
+    internal InputField inputField = null!;
+
+    [Authored]
+    internal Label inputHintText = null!;
+
+    [Authored]
+    internal Image mask = null!;
+
+    Action<string>? m_inputCallBack;
+
+    public override void Open()
+    {
+        base.Open();
+        inputField.Text = "";
+        mask.SetShown(false);
+    }
+
+    public override void Close()
+    {
+        m_inputCallBack = null;
+        mask.SetShown(false);
+        base.Close();
+    }
+
+    /// <summary>Dims and blocks what lies behind, until the next opening or closing.</summary>
+    public void SetMask() => mask.SetShown(true);
+
+    /// <summary>Adds a receiver for the next name only.</summary>
+    public void SetStyle(Action<string> call) => m_inputCallBack += call;
+
+    public void SetInitInfo(string info) => inputHintText.Text = info;
+
+    /// <param name="limit">Characters; 0 for no limit.</param>
+    public void SetInputLimit(int limit) => inputField.CharacterLimit = limit;
+
+    public void SetInputValidation(InputValidation validation) => inputField.Validation = validation;
+
+    public void SetCommitButton(string text)
+    {
+        okButton.SceneObject.GetComponentInChildren<Label>(includeInactive: true)!.Text = text;
+        okButton.SetAction(OnInputEnd);
+    }
+
+    public string GetInputText() => inputField.Text;
+
+    public void OnInputEnd()
+    {
+        // Taken first, so that a receiver which refuses the name can ask for the next one.
+        var receivers = m_inputCallBack;
+        m_inputCallBack = null;
+        receivers?.Invoke(GetInputText());
+    }
+}

@@ -1,0 +1,4 @@
+namespace Client.UI.Dialogs.Variants;
+
+/// <summary>A plain frame with a back button, for the daily tasks.</summary>
+public sealed class UIWindowDailyTasks : UIWindowExit;

@@ -1,0 +1,3 @@
+namespace Client.UI.GuidePanels;
+
+public sealed class UIWindowNewbieGuide21 : UIWindowNewbieGuideBase;

@@ -1,0 +1,37 @@
+namespace Client.UI.Items;
+
+/// <summary>An amount of one unit's research points, as a price or a refund.</summary>
+public sealed class UIResearchPoints : SceneComponent
+{
+    [Authored]
+    internal UIIcon qualityResearchIcon = null!;
+
+    [Authored]
+    internal UIIcon icon = null!;
+
+    [Authored]
+    internal UIIcon qualityGuilloche = null!;
+
+    [Authored]
+    internal UIIcon flagCycl = null!;
+
+    [Authored]
+    internal UIIcon flagEmblem = null!;
+
+    [Authored]
+    internal UIValueLerp value = null!;
+
+    public void Init(IUnit2ConfItem confItem, string countValue)
+    {
+        value.SetLabelDirectly(countValue);
+        icon.SetIcon($"{confItem.GetUnitTag()}_01");
+        qualityResearchIcon.SetIcon(confItem.GetQualityResearchIcon2());
+        qualityGuilloche.ShowIfAny(confItem.GetQualityGuillocheIcon());
+        if (AllianceMarks.Of(confItem) is not { } marks)
+            return;
+
+        flagEmblem.SetIcon(marks.Emblem);
+        flagCycl.SetColor(marks.Ink);
+        icon.SetColor(marks.Ink);
+    }
+}

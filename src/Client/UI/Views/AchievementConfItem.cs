@@ -1,0 +1,59 @@
+using static Client.UI.Adapters.Sources;
+
+namespace Client.UI.Views;
+
+/// <summary>One level of an achievement, with the player's progress towards it.</summary>
+public sealed class AchievementConfItem(int achievementId, int achievementLevel, int achievementState, int achievementProgress, int achievementCompleteTime) : IAchievementConfItem
+{
+    AchievementItem? Row => Tables.Achievement.IndexAchievementId.Find(achievementId, achievementLevel);
+
+    bool IsAllOrNothing => achievementId == 6;
+
+    bool NamesAUnit => achievementId is 9 or 10;
+
+    public int GetId() => achievementId;
+
+    public int GetLevel() => achievementLevel;
+
+    public string GetName() => Row is { } row ? Words.GetAchievementName(row.AchievementNameId) : "";
+
+    public string GetContent()
+    {
+        if (Row is not { } row)
+            return "";
+
+        var values = row.Value.Split(',');
+        if (NamesAUnit && values.Length > 1)
+            values[1] = Adapter.GetUnit2ConfItem(Cell.ParseInt(values[1]), 1, 0, 0).GetTypeName();
+        return Words.GetAchievementDesc(row.AchievementInfoId, [.. values]);
+    }
+
+    public string GetTopIcon() => Row?.IconTop ?? "";
+
+    public string GetBackgroundIcon() => Row?.IconBackground ?? "";
+
+    public string GetForegroundIcon() => Row?.IconForeground ?? "";
+
+    public int GetState() => achievementState;
+
+    public int GetCurProcess() => IsAllOrNothing ? int.Clamp(achievementState, 0, 1) : achievementProgress;
+
+    public int GetMaxProcess() => IsAllOrNothing ? 1 : Cell.Int(Row?.Value.Split(',')[0] ?? "");
+
+    public int GetCompleteTime() => achievementCompleteTime;
+
+    public Dictionary<string, List<int>> GetReward() =>
+        Row switch
+        {
+            { RewardMedal: > 0 and var medals } => new() { [RewardEntry.Medal] = [medals] },
+            { RewardMoney: > 0 and var cash } => new() { [RewardEntry.Money] = [cash] },
+            { RewardResearchPoint: [var unit, var points, ..] } => new() { [RewardEntry.ResearchPoint] = [unit, points] },
+            { RewardElitePoint: [var group, var points, ..] } => new() { [RewardEntry.ElitePoint] = [group, points] },
+            { RewardExp: > 0 and var experience } => new() { ["Exp"] = [experience] },
+            _ => [],
+        };
+
+    public bool CanClaim() => GetCurProcess() >= GetMaxProcess();
+
+    public bool IsClaim() => false;
+}

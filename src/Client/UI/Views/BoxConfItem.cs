@@ -1,0 +1,39 @@
+using static Client.UI.Adapters.Sources;
+
+namespace Client.UI.Views;
+
+/// <summary>A chest: its price and what it holds.</summary>
+public sealed class BoxConfItem(int boxId) : IBoxConfItem
+{
+    BoxInfoItem Row => Required(Tables.BoxInfo.IndexBoxId.Find(boxId), boxId);
+
+    public int GetBoxType() => Row.BoxType;
+
+    public IResource GetBoxPrice() => new Resource(ZREnum.ResourceType.Medal, Row.Medal);
+
+    public int GetMoneyMinCount() => (int)Row.RewardMoney[0];
+
+    public int GetMoneyMaxCount() => (int)Row.RewardMoney[1];
+
+    public float GetExpPoints() => Row.RewardElitePoint[1];
+
+    public int GetBlueprintTotalCount() => Row.CountG;
+
+    public int GetBlueprintQuality0Count() => Row.Count0G;
+
+    public int GetBlueprintQuality1Count() => Row.Count1G;
+
+    public int GetBlueprintQuality2Count() => Row.Count2G;
+
+    public int GetBlueprintQuality3Count() => Row.Count3G;
+
+    public int GetResearchPointsTotalCount() => Row.CountA;
+
+    public int GetResearchPointsQuality0Count() => Row.Count0A;
+
+    public int GetResearchPointsQuality1Count() => Row.Count1A;
+
+    public int GetResearchPointsQuality2Count() => Row.Count2A;
+
+    public int GetResearchPointsQuality3Count() => Row.Count3A;
+}

@@ -1,0 +1,21 @@
+namespace Client.UI.Views;
+
+/// <summary>What a screen can ask about a chest.</summary>
+public interface IBoxConfItem
+{
+    int GetBoxType();
+    IResource GetBoxPrice();
+    int GetMoneyMinCount();
+    int GetMoneyMaxCount();
+    float GetExpPoints();
+    int GetBlueprintTotalCount();
+    int GetBlueprintQuality0Count();
+    int GetBlueprintQuality1Count();
+    int GetBlueprintQuality2Count();
+    int GetBlueprintQuality3Count();
+    int GetResearchPointsTotalCount();
+    int GetResearchPointsQuality0Count();
+    int GetResearchPointsQuality1Count();
+    int GetResearchPointsQuality2Count();
+    int GetResearchPointsQuality3Count();
+}

@@ -1,0 +1,10 @@
+namespace Client.UI.Views;
+
+/// <summary>What a screen can ask about a place in the ranking.</summary>
+public interface ILeaderboardConfItem
+{
+    string GetName();
+    int GetLevel();
+    int GetGlory();
+    bool IsGuild();
+}

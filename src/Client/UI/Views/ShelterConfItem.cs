@@ -1,0 +1,59 @@
+using static Client.UI.Adapters.Sources;
+
+namespace Client.UI.Views;
+
+/// <summary>A place that the player can garrison, with today's weather and defence bonus.</summary>
+public sealed class ShelterConfItem(int shelterId) : IShelterConfItem
+{
+    /// <summary>Seconds that the countdown runs on, so that the server has refreshed when it ends.</summary>
+    const int RefreshMargin = 300;
+
+    DataSave.ShelterTask Task => PlayerSave.shelterTasks[shelterId];
+
+    ShelterTaskWeatherEffectItem Weather =>
+        Required(Tables.ShelterTaskWeatherEffect.IndexWeatherEffectId.Find(Task.weatherEffectId), Task.weatherEffectId);
+
+    ShelterTaskDefenceEffectItem Defence =>
+        Required(Tables.ShelterTaskDefenceEffect.IndexDefenceEffectId.Find(Task.defenceEffectId), Task.defenceEffectId);
+
+    public string GetName() => Words.GetShelterTaskName(shelterId);
+
+    public string GetInfo() => Words.GetShelterTaskInfo(shelterId, Task.defenceEffectId);
+
+    public string GetIcon() => Required(Tables.ShelterTaskUI.IndexShelterTaskId.Find(shelterId), shelterId).Icon;
+
+    public bool GetState() => Task.state == 1;
+
+    public bool GetNewTask() => Task.flagNew == 1;
+
+    public Dictionary<string, string> GetDefenceEffect() => new() { [GetStayEffect()] = $"+{Defence.DefenceValue}%" };
+
+    public Dictionary<string, string> GetTopographicEffect()
+    {
+        // Attributes that have no text share one key.
+        Dictionary<string, string> effects = [];
+        foreach (var (attribute, value) in Weather.WeatherAttribute)
+            effects[Words.GetShelterWeatherEffect(attribute)] = Cell.Format(value);
+        return effects;
+    }
+
+    public int GetRemianTime()
+    {
+        int now = PlayerSave.ToDailyClock(Adapter.GetServerTime()) - RefreshMargin;
+        return int.Max(PlayerSave.player.shelterTaskRefreshTime + DataSave.SecondsPerDay - now, 0);
+    }
+
+    public int GetSuccessTimes() => 0;
+
+    public int GetFailedTimes() => 0;
+
+    public string GetWeatherIcon() => Task.weatherEffectId;
+
+    public string GetWeatherEffect() => Weather.DescId;
+
+    public List<int> GetProhibitUnitId() => [.. Weather.BanUnitId];
+
+    public string GetStayEffect() => Words.GetShelterTaskEffect(Task.defenceEffectId);
+
+    public string GetStayIcon() => Defence.DefenceIcon;
+}

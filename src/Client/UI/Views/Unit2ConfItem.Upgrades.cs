@@ -1,0 +1,109 @@
+using static Client.UI.Adapters.Sources;
+using ZRGame.Simulation.Kernel;
+
+namespace Client.UI.Views;
+
+// A cost belongs to the step that it buys, so every rule asks the next step.
+public sealed partial class Unit2ConfItem
+{
+    UnitAttributeItem Attributes => AtLevel(Tables.UnitAttribute.Find);
+
+    public int GetCurResearchPoints() => Adapter.GetResearchPoints(m_unitId);
+
+    public int GetBlueprintCount() => GetCurResearchPoints();
+
+    public int GetCurReformPoint() => Adapter.GetOwnedReformPoint(m_unitId);
+
+    public int GetCurStarExp() => Adapter.GetStarExp(GetUnitGroupId());
+
+    public IResource GetTroopGradeCost() => Cash(Cost.UpgradeMoney);
+
+    public IResource GetTroopReformCost() => GetTroopGradeCost();
+
+    public int GetTroopGradeBlueprint() => Cost.UpgradeReformPoint;
+
+    public int GetTroopReformReformPoint() => Cost.UpgradeReformPoint;
+
+    public int GetTroopGradeReturnReformPoint() => Model.ReformPointReturn;
+
+    public int GetDecomposeReformPoint() => Model.ReformPointDecompose;
+
+    public int GetReformPointDecompose() => Model.ReformPointDecompose;
+
+    public IResource GetDismissReturn() => Cash(Model.MoneyDismiss);
+
+    public int GetReformPointToMedalRatio() => Info.BuyMedal;
+
+    public int GetTroopCost() => Attributes.TroopCost;
+
+    public int GetTroopStarExp() => Required(Tables.UnitStarExp.Find(m_unitId, m_star), (m_unitId, m_star)).StarExp;
+
+    public int GetTroopStarCommandLevel() =>
+        Tables.BuildingInfoCommand.GetItems().Where(row => row.UnlockStar == m_star).Select(row => row.Level).DefaultIfEmpty(int.MaxValue).Min();
+
+    public int GetMaxStarLevel() =>
+        Tables.BuildingInfoCommand.IndexLevel.Find(Adapter.GetCurCommandConfItem().GetMaxLevel())?.UnlockStar ?? 0;
+
+    public IResource GetCreateCost() => Adapter.GetUpgradeCost(m_unitId, 1, ModifyLevel);
+
+    public List<IUnit2ConfItem> GetCreateBlueprint() => Adapter.GetUpgradeBlueprint(m_unitId, 1, ModifyLevel);
+
+    public IResource GetUpLevelCost(IUnit2ConfItem item) => Adapter.GetUpgradeCost(m_unitId, ModifyLevel + 1, item.GetLevel());
+
+    public List<IUnit2ConfItem> GetUpLevelBlueprint(IUnit2ConfItem item) => Adapter.GetUpgradeBlueprint(m_unitId, ModifyLevel + 1, item.GetLevel());
+
+    public SkillItem[] GetCurSkillList() => DataInScript.GetAllSkills(m_unitId, m_star);
+
+    public SkillItem[] GetAllSkillList() => DataInScript.GetAllSkills(m_unitId, GetMaxStarLevel());
+
+    public bool IsNextGradeUnlock() => GetNextGrade()?.IsUnlock() ?? false;
+
+    public bool IsNextLevelUnlock() => GetUpLevelItem()?.IsUnlock() ?? false;
+
+    public bool IsUpgradeSufficeCost() => GetUpLevelItem() is { } next && CanAfford(next.GetTroopGradeCost());
+
+    public bool IsUpgradeSufficeBlueprint() => IsUpgradeSufficeResearchPoint();
+
+    public bool IsUpgradeSufficeResearchPoint() => GetCurResearchPoints() >= GetUpLevelItem()?.GetTroopReformReformPoint();
+
+    public bool CanUpgrade() =>
+        GetAlliance() is ZREnum.Alliance.Allied or ZREnum.Alliance.German
+        && IsNextLevelUnlock() && IsUpgradeSufficeCost() && IsUpgradeSufficeResearchPoint();
+
+    public bool CanUpgradeShow() => IsNextLevelUnlock();
+
+    public bool IsUpReformReachCommandLevel() => Adapter.GetCurCommandLevel() >= GetUpReformItem()?.GetUnlockCommandLevel();
+
+    public bool IsUpReformSufficeCost() => GetUpReformItem() is { } next && CanAfford(next.GetTroopReformCost());
+
+    public bool IsUpReformSufficeReformPoint() => GetCurReformPoint() >= GetUpReformItem()?.GetTroopReformReformPoint();
+
+    public bool CanUpReform() => IsUpReformReachCommandLevel() && IsUpReformSufficeCost() && IsUpReformSufficeReformPoint();
+
+    public bool IsUpStarReachCommandLevel() => Adapter.GetCurCommandLevel() >= GetUpStarItem()?.GetTroopStarCommandLevel();
+
+    public bool IsUpStarSufficeExp() => GetCurStarExp() >= GetUpStarItem()?.GetTroopStarExp();
+
+    public bool CanUpStar() => IsUpStarReachCommandLevel() && IsUpStarSufficeExp();
+
+    public List<IUnit2ConfItem> GetCurCanUpLevelItem()
+    {
+        List<IUnit2ConfItem> chain = [];
+        for (var step = GetUpLevelItem(); step is not null && step.IsUnlock(); step = step.GetUpLevelItem())
+            chain.Add(step);
+        return chain;
+    }
+
+    public int GetCurCanUpgradeMaxLevel()
+    {
+        int points = 0;
+        int highest = 0;
+        foreach (var step in GetCurCanUpLevelItem())
+        {
+            points += int.Max(step.GetTroopReformReformPoint(), 0);
+            if (points < GetCurResearchPoints() && CanAfford(GetUpLevelCost(step)))
+                highest = step.GetLevel();
+        }
+        return highest;
+    }
+}

@@ -1,0 +1,56 @@
+using Client.UI.Items;
+using Client.UI.Widgets;
+using Content.Interface.Kit;
+using Engine.Text;
+
+namespace Content.Interface.Windows;
+
+/// <summary>Pictures of research points and rewards, for dialogs and lists.</summary>
+public static class RewardItems
+{
+    const float Size = 56;
+
+    /// <summary>The picture with an amount beside it.</summary>
+    public static UIResearchPoints ResearchPoints(this Panel panel, TextLook? look = null)
+    {
+        var row = panel.Row().Aligned(Alignment.MiddleCenter).Named(nameof(ResearchPoints));
+        var item = row.With<UIResearchPoints>();
+        (item.qualityResearchIcon, item.qualityGuilloche, item.icon, item.flagCycl, item.flagEmblem) = Layers(row.Group("Picture"), Size);
+        item.flagCycl.GetComponent<Engine.UI.Image>()!.Sprite = Skin.Knob;
+        item.value = row.Counter(look);
+        return item;
+    }
+
+    public static UIUnitResearchPoints UnitResearchPoints(this Panel panel, float size = Size)
+    {
+        var picture = panel.Group(nameof(UnitResearchPoints));
+        var item = picture.With<UIUnitResearchPoints>();
+        (item.unitQualityIcon, item.unitQualityDecorate, item.unitTypeIcon, item.unitAlignmentIcon1, item.unitAlignmentIcon) = Layers(picture, size);
+        return item;
+    }
+
+    /// <summary>A row of picture, name and count.</summary>
+    public static UIGrowthRewards GrowthReward(this Panel panel)
+    {
+        var row = panel.Row(gap: 16).Aligned(Alignment.MiddleCenter).Named(nameof(GrowthReward));
+        var item = row.With<UIGrowthRewards>();
+        item.rewardRearchPoints = row.UnitResearchPoints().Hidden().SceneObject;
+        item.elitePoints = row.NamedIcon(Size).Hidden();
+        item.rewardIcon = row.NamedIcon(Size);
+        item.rewardName = row.Text().OneLine();
+        item.rewardCount = row.Counter();
+        return item;
+    }
+
+    static (UIIcon Sheet, UIIcon Ornament, UIIcon UnitType, UIIcon Ring, UIIcon Emblem) Layers(Panel picture, float size)
+    {
+        picture.Sized(size, size);
+        return (
+            picture.NamedIcon(size),
+            picture.NamedIcon(size),
+            picture.NamedIcon(size * 0.6f),
+            picture.NamedIcon(size * 0.42f).At(Alignment.LowerRight, size * 0.06f, -size * 0.06f),
+            picture.NamedIcon(size * 0.3f).At(Alignment.LowerRight)
+        );
+    }
+}

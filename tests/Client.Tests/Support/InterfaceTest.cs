@@ -1,0 +1,44 @@
+using System.IO;
+using Content.Building;
+using Content.Interface.Windows;
+using Driver;
+
+namespace Client.Tests.Support;
+
+/// <summary>A headless scene with the real windows, tables and adapters. Any error left in the log fails the test.</summary>
+public abstract class InterfaceTest : IDisposable
+{
+    static readonly Lazy<(ContentFiles Files, Conf Tables, Language Texts)> Data = new(() =>
+        (ContentBuilder.ForGame().BuildData(), Conf.GetInstance(), Language.GetInstance())
+    );
+
+    protected InterfaceTest()
+    {
+        // Another test may have installed tables of its own.
+        if (Data.Value.Tables != Conf.GetInstance() || Data.Value.Texts != Language.GetInstance())
+            ContentBuilder.ForGame().BuildData();
+        Bundle.Locator = name => Path.Combine(AppContext.BaseDirectory, "data", "data_asset", Bundle.FileNameOf(name));
+        Bundle.Open(Bundle.Locator(BuiltInResources.BundleName)!);
+        DataCenter.CreateInstance();
+        ZRIoCCreator.Install();
+        UIControlHelper.Instance.Init();
+        Canvases = SceneCanvases.AddTo(new SceneObject("Scene"), BackdropBlur.HomeCamera);
+        Player.Step();
+    }
+
+    protected GameDriver Player { get; } = GameDriver.Headless();
+    protected SceneCanvases Canvases { get; }
+
+    public virtual void Dispose()
+    {
+        Player.Dispose();
+        Assert.Empty(Player.Errors);
+    }
+
+    protected static T Window<T>()
+        where T : UIWindow => UIWindowWrapper.GetWindow<T>(null, CanvasNames.Dialog);
+
+    protected static bool IsShown(SceneComponent part) => part.SceneObject.ActiveInHierarchy;
+
+    protected void LetFadesEnd() => Player.Advance(UIWindow.FadeSeconds + 0.1f);
+}
