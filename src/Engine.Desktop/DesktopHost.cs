@@ -47,6 +47,7 @@ public sealed class DesktopHost : Host
     /// <summary>Runs at the target frame rate until the window is closed or the game quits.</summary>
     public void Run()
     {
+        var governor = Quality == GraphicsQuality.Fast ? new QualityGovernor() : null;
         var clock = Stopwatch.StartNew();
         double last = 0,
             due = 0;
@@ -55,6 +56,7 @@ public sealed class DesktopHost : Host
             double now = clock.Elapsed.TotalSeconds;
             RunFrame((float)(now - last));
             last = now;
+            Quality = governor?.Next(DrawTime) ?? Quality;
 
             // A late frame is not made up for.
             double interval = Application.TargetFrameRate > 0 ? 1.0 / Application.TargetFrameRate : 0;
