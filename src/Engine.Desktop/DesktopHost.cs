@@ -29,8 +29,7 @@ public sealed class DesktopHost : Host
         draw = Draw;
     }
 
-    public static bool HasDisplay =>
-        !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+    public static bool HasDisplay => !OperatingSystem.IsLinux() || X11Display.IsConnected;
 
     public GraphicsQuality Quality
     {
