@@ -5,7 +5,7 @@ public sealed class BarracksRows : Feature
 {
     const string TreeLine = "Units";
 
-    static readonly string[] Marks = ["", " Mk II", " Mk III"];
+    static readonly string[] Marks = ["", " II", " III"];
 
     static readonly Property[] Properties =
     [
@@ -19,15 +19,16 @@ public sealed class BarracksRows : Feature
 
     public override void AddData(ContentData data)
     {
+        var plainValue = data.AddText("UnitProperty_Value", "{0}");
         foreach (var property in Properties)
         {
-            data.AddText($"G_{property.Id}", property.Title);
+            data.AddText($"UnitProperty_Name_{property.Id}", property.Title);
             data.Add(
                 new UnitUIPropertyItem
                 {
                     ["ID"] = property.Id,
                     ["UnitType"] = 0,
-                    Name = property.Id,
+                    Name = property.Id, AttributeUnit = plainValue,
                     Max = property.Max,
                 }
             );

@@ -3,7 +3,6 @@ using static Content.Skills.SkillBook;
 
 namespace Content.Army;
 
-// csharpier-ignore
 public static partial class UnitClasses
 {
     public static readonly UnitClass Fighter = new()

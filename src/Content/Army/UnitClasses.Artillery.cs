@@ -3,7 +3,6 @@ using static Content.Skills.SkillBook;
 
 namespace Content.Army;
 
-// csharpier-ignore
 public static partial class UnitClasses
 {
     public static readonly UnitClass AntiTankGun = new()
@@ -42,7 +41,7 @@ public static partial class UnitClasses
         Filter = "GrenadeLauncher",
         UnitType = 10,
         PathType = Towed,
-        Cost = 10,
+        Cost = 9,
         Count = 2,
         Health = 170,
         Armour = Armour.CrewedGun,
@@ -74,7 +73,7 @@ public static partial class UnitClasses
         Filter = "AutomatedCannon",
         UnitType = 18,
         PathType = Tracked,
-        Cost = 12,
+        Cost = 11,
         Count = 2,
         Health = 300,
         Armour = Armour.Light,

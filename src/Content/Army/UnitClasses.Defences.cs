@@ -2,7 +2,6 @@ using ZRGame.Simulation.Teams;
 
 namespace Content.Army;
 
-// csharpier-ignore
 public static partial class UnitClasses
 {
     public static readonly UnitClass Sandbags = new()

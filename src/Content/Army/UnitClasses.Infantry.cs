@@ -3,7 +3,6 @@ using static Content.Skills.SkillBook;
 
 namespace Content.Army;
 
-// csharpier-ignore
 public static partial class UnitClasses
 {
     public static readonly UnitClass Infantry = new()
@@ -30,7 +29,7 @@ public static partial class UnitClasses
         SecondWeapon = Armoury.SquadGun,
         Innate = [Concealment],
         StarSkills = [DigIn, SquadGuns, LastStand],
-        Beats = [Tags.AntiTankGun, Tags.AntiAircraftGun, Tags.Grenadier, Tags.TankDestroyer],
+        Beats = [Tags.AntiTankGun, Tags.AntiAircraftGun, Tags.Grenadier],
     };
 
     public static readonly UnitClass Grenadier = new()

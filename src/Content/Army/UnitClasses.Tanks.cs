@@ -2,7 +2,6 @@ using static Content.Skills.SkillBook;
 
 namespace Content.Army;
 
-// csharpier-ignore
 public static partial class UnitClasses
 {
     public static readonly UnitClass LightTank = new()
@@ -66,7 +65,7 @@ public static partial class UnitClasses
         Filter = "HeavyTank",
         UnitType = 8,
         PathType = Tracked,
-        Cost = 17,
+        Cost = 16,
         Count = 2,
         Health = 900,
         Armour = Armour.Heavy,
@@ -93,11 +92,7 @@ public static partial class UnitClasses
         Filter = "TankDestroyer",
         UnitType = 9,
         PathType = Tracked,
-        Cost = 12,
-        Count = 3,
-        Health = 290,
-        Armour = Armour.Light,
-        Plating = (4, 2, 0),
+        Cost = 11, Count = 3, Health = 300, Armour = Armour.Medium, Plating = (22, 6, 2),
         Speed = 12,
         TurnRate = 70,
         View = 120,

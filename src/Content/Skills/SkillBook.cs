@@ -3,7 +3,6 @@ using static Content.Skills.SkillIcon;
 namespace Content.Skills;
 
 /// <summary>Every skill that a unit can have.</summary>
-// csharpier-ignore
 public static class SkillBook
 {
     public static readonly SkillDefinition Concealment = new(
