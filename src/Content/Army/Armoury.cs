@@ -23,7 +23,7 @@ static class Armoury
     public static readonly Armament NestGun = new(Round.MachineGun, ShotLook.MachineGun, 18, 0.4f, 70, 85);
     public static readonly Armament Marksman = new(Round.Ball, ShotLook.Sniper, 60, 2.2f, 90, 120) { CritRate = 20 };
     public static readonly Armament Autocannon = new(Round.Autocannon, ShotLook.LightCannon, 20, 1.1f, 70, 75);
-    
+
     // The battle lets it reach as far as the flak does, so it must be feeble.
     public static readonly Armament FlakLevelled = Autocannon with { WeaponType = 2, Power = 14, HitRate = 45 };
 
@@ -33,7 +33,9 @@ static class Armoury
     public static readonly Armament BunkerCannon = new(Round.TankGun, ShotLook.HeavyCannon, 150, 2.8f, 82, 110);
     public static readonly Armament HunterCannon = new(
         Round.ArmourPiercing,
-        ShotLook.AntiTankCannon, 130, 3.6f,
+        ShotLook.AntiTankCannon,
+        130,
+        3.6f,
         80,
         110
     );
@@ -56,7 +58,9 @@ static class Armoury
     public static readonly Armament MobileHowitzer = Howitzer with { Range = 180, Interval = 4.6f };
     public static readonly Armament Flak = new(Round.Flak, ShotLook.Flak, 44, 0.7f, 75, 170) { Speed = 420 };
 
-    public static readonly Armament WingGuns = new(Round.AircraftGuns, ShotLook.AircraftGuns, 30, 0.16f, 45, 130) { BlastRadius = 14,
+    public static readonly Armament WingGuns = new(Round.AircraftGuns, ShotLook.AircraftGuns, 30, 0.16f, 45, 130)
+    {
+        BlastRadius = 14,
         Speed = 420,
     };
     public static readonly Armament Bombs = new(Round.Bomb, ShotLook.Bomb, 110, 0.45f, 100, 60)

@@ -28,7 +28,8 @@ public sealed class BarracksRows : Feature
                 {
                     ["ID"] = property.Id,
                     ["UnitType"] = 0,
-                    Name = property.Id, AttributeUnit = plainValue,
+                    Name = property.Id,
+                    AttributeUnit = plainValue,
                     Max = property.Max,
                 }
             );

@@ -5,7 +5,8 @@ namespace Content.Tests.Army;
 
 public class BalanceTests : IClassFixture<BalanceTests.GameTables>
 {
-    static IEnumerable<UnitLine> GroundFighters => Roster.Troops.Where(unit => unit.Class is { IsArmed: true, Flies: false });
+    static IEnumerable<UnitLine> GroundFighters =>
+        Roster.Troops.Where(unit => unit.Class is { IsArmed: true, Flies: false });
 
     static bool NeedsSpotter(UnitLine unit) => unit.Class.Weapon.Trajectory == Trajectory.Arc;
 
@@ -26,16 +27,22 @@ public class BalanceTests : IClassFixture<BalanceTests.GameTables>
     [Fact]
     public void No_line_wins_every_pairing()
     {
-        var unbeaten = Roster.Troops.Where(unit => !GroundFighters.Any(rival => rival.Class.Tag != unit.Class.Tag && Skirmish.AtEqualCost(unit, rival).Margin < 0));
+        var unbeaten = Roster.Troops.Where(unit =>
+            !GroundFighters.Any(rival =>
+                rival.Class.Tag != unit.Class.Tag && Skirmish.AtEqualCost(unit, rival).Margin < 0
+            )
+        );
 
         Assert.Empty(unbeaten.Select(unit => unit.Name));
     }
 
     [Fact]
-    public void Howitzers_behind_a_screen_beat_their_cost_in_infantry()
+    public void Howitzers_crack_a_line_of_nests_that_infantry_of_the_same_cost_cannot()
     {
-        // 38 in supply against 36.
-        Assert.True(Skirmish.Fight(Force(6, 2, 2, 2, 6), Force(2, 2, 2, 2, 2, 2)).Margin > 0);
+        var nests = Force(15, 15, 15, 15, 15, 15);
+
+        Assert.True(Skirmish.Fight(Force(6, 2, 2, 6), nests).Margin > 0);
+        Assert.True(Skirmish.Fight(Force(2, 2, 2, 2, 2), nests).Margin < 0);
     }
 
     [Fact]

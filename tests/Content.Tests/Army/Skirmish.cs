@@ -24,7 +24,11 @@ sealed class Skirmish
     static readonly byte[] OpenGround = MapPack.Write(new Rect(-225, -225, 450, 450), new int[MapHexagon.GridCount]);
 
     readonly GameManager game = GameManager.CreateInstance();
-    readonly List<Team>[] forces = [[], []];
+    readonly List<Team>[] forces =
+    [
+        [],
+        [],
+    ];
 
     static TaskManager Tasks => TaskManager.GetInstance();
     static TeamManager Teams => TeamManager.GetInstance();
@@ -117,13 +121,17 @@ sealed class Skirmish
 
     void Advance(Team team)
     {
-        var foes = forces[1 - team.GetArmySide()].Where(foe => !foe.IsDeath() && !foe.IsInCategory(UnitCategories.Aircraft));
+        var foes = forces[1 - team.GetArmySide()]
+            .Where(foe => !foe.IsDeath() && !foe.IsInCategory(UnitCategories.Aircraft));
         if (foes.MinBy(foe => Vector2.Distance(foe.GetPosition(), team.GetPosition())) is not { } nearest)
             return;
         if (team.IsInCategory(UnitCategories.Aircraft))
         {
             if (!team.CanBeSearch)
-                Tasks.PostTaskLogicTeamPlaneAttack(team.GetId(), new(nearest.GetPosition().X, 0, nearest.GetPosition().Y));
+                Tasks.PostTaskLogicTeamPlaneAttack(
+                    team.GetId(),
+                    new(nearest.GetPosition().X, 0, nearest.GetPosition().Y)
+                );
         }
         else if (team is { TeamState: TeamStates.Hold, IsTeamAttacking: false, unitAttributeItem.Speed: > 0 })
             Tasks.PostTaskLogicTeamLaunch(team.GetId(), [], nearest.GetId());

@@ -8,13 +8,25 @@ public class ContentBuilderTests
 {
     static readonly Dictionary<string, Feature> FaultyFeatures = new()
     {
-        ["Adding: the text Hello is already defined by A/A.texts.csv"] = new Adding(data => data.AddText("Hello", "Hi")),
+        ["Adding: the text Hello is already defined by A/A.texts.csv"] = new Adding(data =>
+            data.AddText("Hello", "Hi")
+        ),
         ["the global Speed is already defined by A/A.globals.csv"] = new Adding(data => data.AddGlobal("Speed", 2)),
         ["tables: UnitCostItem - UpgradeMoney"] = new Adding(data =>
-            data.AddCells("UnitCost", new Dictionary<string, string> { ["UnitId"] = "1", ["Level"] = "1", ["UpgradeMoney"] = "x" })
+            data.AddCells(
+                "UnitCost",
+                new Dictionary<string, string>
+                {
+                    ["UnitId"] = "1",
+                    ["Level"] = "1",
+                    ["UpgradeMoney"] = "x",
+                }
+            )
         ),
         ["No global value Nowhere"] = new Adding(assets: assets => assets.Conf.GlobalValueInt("Nowhere")),
-        ["UI: Door: Door (Door).Sign is not set"] = new Adding(assets: assets => assets.Bundle("UI").AddTemplate("Door").AddComponent<Door>()),
+        ["UI: Door: Door (Door).Sign is not set"] = new Adding(assets: assets =>
+            assets.Bundle("UI").AddTemplate("Door").AddComponent<Door>()
+        ),
         ["Icon is added to UI twice"] = new Adding(assets: assets =>
         {
             assets.Bundle("UI").Add("Icon", new DataAsset());
@@ -24,7 +36,9 @@ public class ContentBuilderTests
             assets.Bundle("UI").Add("Icon", () => throw new InvalidOperationException("no paint"))
         ),
         ["a tip: there is no text Goodbye"] = new Adding(check: check => check.Text("Goodbye", "a tip")),
-        ["a gun: there is no Template Bang in Audio"] = new Adding(check: check => check.Asset<Template>("Audio", "Bang", "a gun")),
+        ["a gun: there is no Template Bang in Audio"] = new Adding(check: check =>
+            check.Asset<Template>("Audio", "Bang", "a gun")
+        ),
     };
 
     static readonly SourceFile[] Sources =
@@ -60,7 +74,10 @@ public class ContentBuilderTests
         var weather = new ShelterTaskWeatherEffectItem { WeatherEffectId = "hail", BanUnitId = [999] };
         var builder = new ContentBuilder([new Adding(data => data.Add(weather)), new Rules.TableChecks()], []);
 
-        Assert.Contains("ShelterTaskWeatherEffect hail: there is no unit 999", Assert.Throws<ContentException>(builder.Build).Faults);
+        Assert.Contains(
+            "ShelterTaskWeatherEffect hail: there is no unit 999",
+            Assert.Throws<ContentException>(builder.Build).Faults
+        );
     }
 
     [Fact]
@@ -78,7 +95,11 @@ public class ContentBuilderTests
         public DataAsset Sign = null!;
     }
 
-    sealed class Adding(Action<ContentData>? data = null, Action<ContentAssets>? assets = null, Action<ContentCheck>? check = null) : Feature
+    sealed class Adding(
+        Action<ContentData>? data = null,
+        Action<ContentAssets>? assets = null,
+        Action<ContentCheck>? check = null
+    ) : Feature
     {
         public override void AddData(ContentData stage) => data?.Invoke(stage);
 
