@@ -45,8 +45,6 @@ sealed class BattleBenchmark : Benchmark
         Report("bytes_per_tick_400", Median(rounds.Select(round => round.Medium.BytesPerTick)));
     }
 
-    static double Median(IEnumerable<double> values) => values.Order().ElementAt(Rounds / 2);
-
     static Result Fight(int units)
     {
         using var battle = new TestBattle(TestMaps.Rough, Toughen);

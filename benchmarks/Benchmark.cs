@@ -23,13 +23,22 @@ abstract class Benchmark
         var samples = new double[times];
         long before = GC.GetAllocatedBytesForCurrentThread();
         foreach (ref var sample in samples.AsSpan())
-        {
-            long start = Stopwatch.GetTimestamp();
-            call();
-            sample = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
+            sample = Time(call);
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        Array.Sort(samples);
-        return (samples[times / 2], (double)bytes / times);
+        return (Median(samples), (double)bytes / times);
+    }
+
+    /// <summary>In milliseconds.</summary>
+    protected static double Time(Action call)
+    {
+        long start = Stopwatch.GetTimestamp();
+        call();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    protected static double Median(IEnumerable<double> values)
+    {
+        double[] sorted = [.. values.Order()];
+        return sorted[sorted.Length / 2];
     }
 }

@@ -64,13 +64,20 @@ sealed class EngineBenchmark : Benchmark
         Report("bytes_per_frame", ours.Bytes);
         Report("draw_calls", Graphics.DrawCalls);
         Report("frame_ms", ours.Milliseconds);
-        double bare = MeasureBareLoop();
-        Report("bare_ms", bare);
-        Report("frame_vs_bare", ours.Milliseconds / bare);
+
+        // Turn about, so that whatever else the machine is doing slows both alike.
+        var bareFrame = BareFrame();
+        var rounds = Enumerable
+            .Range(0, Frames)
+            .Select(_ => (Ours: Time(() => host.Step()), Bare: Time(bareFrame)))
+            .ToList();
+
+        Report("bare_ms", Median(rounds.Select(round => round.Bare)));
+        Report("frame_vs_bare", Median(rounds.Select(round => round.Ours / round.Bare)));
     }
 
     /// <summary>The same cubes, one call each, in the same window.</summary>
-    static double MeasureBareLoop()
+    static Action BareFrame()
     {
         var (cube, material) = (Raylib.GenMeshCube(1, 1, 1), Raylib.LoadMaterialDefault());
         var camera = new Raylib_cs.Camera3D(
@@ -80,11 +87,9 @@ sealed class EngineBenchmark : Benchmark
             FieldOfView,
             Raylib_cs.CameraProjection.Perspective
         );
-        GpuDevice.RestoreDefaults();
-        return Measure(DrawFrame, Frames).Milliseconds;
-
-        void DrawFrame()
+        return () =>
         {
+            GpuDevice.RestoreDefaults();
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.SkyBlue);
             Raylib.BeginMode3D(camera);
@@ -92,7 +97,7 @@ sealed class EngineBenchmark : Benchmark
                 Raylib.DrawMesh(cube, material, Matrix4x4.Transpose(Matrix4x4.CreateTranslation(PlaceOf(i))));
             Raylib.EndMode3D();
             Raylib.EndDrawing();
-        }
+        };
     }
 
     static void MeasureField()

@@ -29,8 +29,7 @@ public sealed class DesktopHost : Host
         draw = Draw;
     }
 
-    public static bool HasDisplay =>
-        !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+    public static bool HasDisplay => !OperatingSystem.IsLinux() || X11Display.IsConnected;
 
     public GraphicsQuality Quality
     {
@@ -47,6 +46,7 @@ public sealed class DesktopHost : Host
     /// <summary>Runs at the target frame rate until the window is closed or the game quits.</summary>
     public void Run()
     {
+        var governor = Quality == GraphicsQuality.Fast ? new QualityGovernor() : null;
         var clock = Stopwatch.StartNew();
         double last = 0,
             due = 0;
@@ -55,6 +55,7 @@ public sealed class DesktopHost : Host
             double now = clock.Elapsed.TotalSeconds;
             RunFrame((float)(now - last));
             last = now;
+            Quality = governor?.Next(DrawTime) ?? Quality;
 
             // A late frame is not made up for.
             double interval = Application.TargetFrameRate > 0 ? 1.0 / Application.TargetFrameRate : 0;

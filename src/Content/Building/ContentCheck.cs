@@ -26,6 +26,12 @@ public sealed class ContentCheck
     public void Text(string key, string where) =>
         That(key.Length == 0 || Language.GetInstance().HasText(key), where, $"there is no text {key}");
 
+    public void Units(IEnumerable<int> unitIds, string where)
+    {
+        foreach (var id in unitIds)
+            Row(Conf.UnitInfo.FindById(id), where, $"unit {id}");
+    }
+
     public void Global(string name, string where) => Row(Conf.Global.IndexName.Find(name), where, $"global {name}");
 
     public void File(string path, string where) =>

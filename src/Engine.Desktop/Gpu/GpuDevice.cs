@@ -17,13 +17,14 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
         var instances = new InstanceBuffer();
         shadows = new ShadowPass(resources, instances);
         surfaces = new SurfacePass(resources, instances);
-        Name = new string(Gl.GetString(Gl.Renderer));
+        var name = new string(Gl.GetString(Gl.Renderer));
         string[] softwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
-        Quality = softwareRenderers.Any(Name.Contains) ? GraphicsQuality.Fast : GraphicsQuality.Fine;
+        Quality = softwareRenderers.Any(name.Contains) ? GraphicsQuality.Fast : GraphicsQuality.Fine;
         Gl.Disable(Gl.Dither);
+        if (Quality == GraphicsQuality.Fast)
+            NativeHeap.KeepFreedMemory();
     }
 
-    public string Name { get; }
     public GraphicsQuality Quality { get; set; }
     public int ResourceCount => resources.Count;
 
@@ -89,6 +90,7 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
         Gl.Enable(Gl.CullFace);
         Gl.FrontFace(Gl.CounterClockwise);
         Gl.DepthMask(1);
+        Gl.Viewport(0, 0, Screen.Width, Screen.Height);
     }
 
     public static void WaitUntilDrawn() => Gl.Finish();

@@ -16,6 +16,9 @@ public sealed class Language : Singleton<Language>
     readonly Dictionary<string, string> texts = [];
     string language = English;
 
+    /// <summary>Raised with an id that has no text. The player sees only a blank, so tests listen here.</summary>
+    public static event Action<string>? Missed;
+
     /// <summary>The pack's texts follow at the next <see cref="Load"/>.</summary>
     public void SetLanguageCode(string language) => this.language = language;
 
@@ -49,7 +52,7 @@ public sealed class Language : Singleton<Language>
     public string GetText(string textId) =>
         texts.GetValueOrDefault(textId) switch
         {
-            null => " ",
+            null => Miss(textId),
             "" => $"[{textId}]",
             var text => text.Replace(@"\n", "\n"),
         };
@@ -91,6 +94,12 @@ public sealed class Language : Singleton<Language>
 
     public static string? GetJsonObjectString(JsonElement json, string name) =>
         json.ValueKind == JsonValueKind.Object && json.TryGetProperty(name, out var member) ? member.ToString() : null;
+
+    static string Miss(string textId)
+    {
+        Missed?.Invoke(textId);
+        return " ";
+    }
 
     string Format(string textId, object?[] values) =>
         string.Format(CultureInfo.InvariantCulture, GetText(textId), values);

@@ -1,0 +1,61 @@
+using ZRData.Save;
+
+namespace Content.Army;
+
+/// <summary>What the battle and the screens take for granted of every unit's rows.</summary>
+public sealed class ArmyChecks : Feature
+{
+    /// <summary>The deployment screen knows planes by these ids.</summary>
+    static readonly int[] PlaneIds = [17, 24, 31, 35, 40, 47];
+
+    public override void Check(ContentCheck check)
+    {
+        foreach (var unit in check.Conf.UnitInfo.GetItems())
+        {
+            var where = $"unit {unit.UnitId}";
+            check.That(
+                ConfDef.Unit.UnitCategory.IsPlane(unit.UnitType) == PlaneIds.Contains(unit.UnitId),
+                where,
+                $"planes, and only planes, have the ids {string.Join(", ", PlaneIds)}"
+            );
+            foreach (var column in new[] { unit.Skill1, unit.StarSkill1, unit.StarSkill2, unit.StarSkill3 })
+                CheckSkills(check, column, where);
+            foreach (var level in Roster.Levels)
+                CheckLevel(check, unit.UnitId, level, $"{where} level {level}");
+        }
+    }
+
+    static void CheckSkills(ContentCheck check, string column, string where)
+    {
+        foreach (var skill in DataSave.ParseSkill(column).Skills)
+            check.Row(check.Conf.Skill.Find(skill.skillName, skill.skillLevel), where, $"skill {skill.skillName}");
+    }
+
+    static void CheckLevel(ContentCheck check, int id, int level, string where)
+    {
+        var (body, weapons) = (check.Conf.UnitAttribute.Find(id, level), check.Conf.GetUnitWeapons(id, level));
+        check.Row(check.Conf.UnitModel.Find(id, level), where, "UnitModel row");
+        check.Row(check.Conf.UnitCost.Find(id, level), where, "UnitCost row");
+        check.Row(body, where, "UnitAttribute row");
+        check.Text($"Unit_ModelName_{id}_{level}", where);
+        if (body is null)
+            return;
+
+        check.That(
+            body is { TroopCount: > 0, HP: > 0, AcceleratedSpeed: > 0, AngularSpeed: > 0, UnitMass: > 0 },
+            where,
+            "its count, health, acceleration, turn rate and mass must be above 0"
+        );
+        check.That(weapons.Count > 0, where, "there is no UnitWeapon row");
+        check.That(
+            weapons.DistinctBy(weapon => weapon.Config.WeaponType).Count() == weapons.Count,
+            where,
+            "two weapons share a type"
+        );
+        foreach (var (weapon, _) in weapons)
+        {
+            check.That(weapon.BulletSpeed > 0, where, "a bullet's speed must be above 0");
+            check.Row(check.Conf.UnitBullet.IndexBulletId.Find(weapon.BulletId), where, $"bullet {weapon.BulletId}");
+        }
+    }
+}

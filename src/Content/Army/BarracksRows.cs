@@ -1,0 +1,113 @@
+namespace Content.Army;
+
+/// <summary>What the troop screens read: prices, tree pages, shown values and names.</summary>
+public sealed class BarracksRows : Feature
+{
+    const string TreeLine = "Units";
+
+    static readonly string[] Marks = ["", " II", " III"];
+
+    static readonly Property[] Properties =
+    [
+        new("P_Health", "Health", 4000, (body, _) => body.HP * body.TroopCount),
+        new("P_Attack", "Firepower", 400, (_, weapon) => weapon.ATK),
+        new("P_Armor", "Armour", 80, (body, _) => body.DEF),
+        new("P_Range", "Range", 240, (_, weapon) => weapon.AttackRangeMax),
+        new("P_Speed", "Speed", 30, (body, _) => body.Speed),
+        new("P_View", "Sight", 180, (body, _) => body.ViewRange),
+    ];
+
+    public override void AddData(ContentData data)
+    {
+        var plainValue = data.AddText("UnitProperty_Value", "{0}");
+        foreach (var property in Properties)
+        {
+            data.AddText($"UnitProperty_Name_{property.Id}", property.Title);
+            data.Add(
+                new UnitUIPropertyItem
+                {
+                    ["ID"] = property.Id,
+                    ["UnitType"] = 0,
+                    Name = property.Id,
+                    AttributeUnit = plainValue,
+                    Max = property.Max,
+                }
+            );
+        }
+        data.Add(Roster.Troops.GroupBy(unit => unit.Class.Branch).OrderBy(page => page.Key).Select(TreePage));
+        foreach (var unit in Roster.All)
+        {
+            data.AddText($"Unit_info_{unit.Id}", unit.Class.Description);
+            foreach (var level in Roster.Levels)
+            {
+                AddLevel(data, unit, level);
+                AddNames(data, unit, level);
+            }
+        }
+        foreach (var unit in Roster.Troops)
+            data.Add(Enumerable.Range(0, Roster.MaxStars + 1).Select(star => StarPrice(unit, star)));
+    }
+
+    static UnitUITreeItem TreePage(IGrouping<Branch, UnitLine> page)
+    {
+        int[] units = [.. page.OrderBy(unit => unit.Unlock).Select(unit => unit.Id)];
+        return new()
+        {
+            [TreeLine] = units,
+            PageId = (int)page.Key,
+            UITag = $"{page.Key}",
+            UnitSign = [TreeLine],
+            BuildCompanyOrder = units,
+        };
+    }
+
+    static UnitStarExpItem StarPrice(UnitLine unit, int star) =>
+        new()
+        {
+            ["UnitId"] = unit.Id,
+            ["Star"] = star,
+            StarExp = Prices.ElitePoints(unit, star),
+        };
+
+    static void AddLevel(ContentData data, UnitLine unit, int level)
+    {
+        string[] shown = [.. Properties.Select(property => property.Id)];
+        data.Add(
+            new UnitCostItem
+            {
+                ["UnitId"] = unit.Id,
+                ["Level"] = level,
+                UpgradeMoney = Prices.Money(unit, level),
+                UpgradeBlueprint = Prices.Blueprints(unit, level),
+                UpgradeReformPoint = Prices.ResearchPoints(unit, level),
+            },
+            new UnitUI2Item
+            {
+                ["UnitId"] = unit.Id,
+                ["Lv"] = level,
+                BarrackUnitInfoPropertyList = shown,
+                TroopInfoPropertyList = shown,
+            },
+            new UnitUISkillItem { ["UnitId"] = unit.Id, ["Lv"] = level }
+        );
+
+        var (body, weapon) = (BattleRows.Attributes(unit, level), unit.ConfigOf(unit.Class.Weapon, level));
+        var values = Properties.ToDictionary(property => property.Id, property => $"{property.Read(body, weapon)}");
+        (values["UnitId"], values["Level"]) = ($"{unit.Id}", $"{level}");
+        data.AddCells("UnitUIPropertyValue", values);
+    }
+
+    static void AddNames(ContentData data, UnitLine unit, int level)
+    {
+        var key = $"{unit.Id}_{level}";
+        var name = unit.Name + Marks[Math.Max(0, unit.GradeAt(level) - 1)];
+        data.AddText($"Unit_Name_{key}", name);
+        data.AddText($"Unit_ModelName_{key}", name);
+        data.AddText($"Unit_MN_{key}", unit.Name);
+        data.AddText($"Unit_TypeName_{key}", unit.Class.Name);
+        data.AddText($"Unit_TN_{key}", unit.Class.Name);
+        data.AddText($"Unit_TypeFeatures_{key}", unit.Class.Description);
+    }
+
+    sealed record Property(string Id, string Title, int Max, Func<UnitAttributeItem, Weapon.Config, float> Read);
+}

@@ -1,0 +1,25 @@
+namespace Content.Army;
+
+/// <summary>What it costs to raise a unit. A level's price is that of reaching it, so the first is the price of a new troop.</summary>
+static class Prices
+{
+    const int MoneyPerCost = 40;
+    const int ResearchPointsPerLevel = 4;
+    const int ElitePointsPerStar = 25;
+
+    public static int Money(UnitLine unit, int level) =>
+        level < unit.Unlock ? 0 : MoneyPerCost * unit.Class.Cost * level * (4 + unit.Quality) / 4;
+
+    public static int ResearchPoints(UnitLine unit, int level) =>
+        level <= unit.Unlock || !unit.IsTroop ? 0 : ResearchPointsPerLevel * level;
+
+    public static int Blueprints(UnitLine unit, int level) =>
+        unit.IsTroop && level >= unit.Unlock && unit.ReformAt(level) == 0 ? 1 : 0;
+
+    public static int ElitePoints(UnitLine unit, int star) => ElitePointsPerStar * star * star * (2 + unit.Quality);
+
+    public static int MedalsPerResearchPoint(UnitLine unit) => 1 + unit.Quality;
+
+    /// <summary>Half of all the money spent on it.</summary>
+    public static int Refund(UnitLine unit, int level) => Enumerable.Range(1, level).Sum(step => Money(unit, step)) / 2;
+}

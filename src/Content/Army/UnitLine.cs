@@ -1,0 +1,48 @@
+namespace Content.Army;
+
+/// <summary>One unit through all its levels: a class, a name, and how it differs from the rest of its class.</summary>
+/// <param name="Side">0 for the Allies, 1 for the Axis. Either army may field it.</param>
+/// <param name="Unlock">The headquarters level from which a player may own it, which is also its first level.</param>
+public sealed record UnitLine(int Id, string Name, UnitClass Class, int Side, int Unlock, int Quality = 0)
+{
+    const int LevelsPerGrade = 4;
+    const float GrowthPerLevel = 0.1f;
+
+    public float Firepower { get; init; } = 1;
+    public float Toughness { get; init; } = 1;
+    public int ExtraSpeed { get; init; }
+    public int ExtraRange { get; init; }
+
+    public BodyKind Body => Class.Body;
+    public bool IsTroop => Class.Branch <= Branch.Air;
+    public int TopGrade => GradeAt(Roster.MaxLevel);
+
+    /// <summary>Each grade's model name, from grade 1.</summary>
+    public IEnumerable<(int Grade, string Model)> Models =>
+        Enumerable
+            .Range(1, TopGrade)
+            .Select(grade => (Grade: grade, Model: ModelOf(grade)))
+            .DistinctBy(pair => pair.Model);
+
+    /// <summary>The factor on health, armour and firepower, so that units of equal level always match up alike.</summary>
+    public static float StrengthAt(int level) => 1 + GrowthPerLevel * (level - 1);
+
+    /// <summary>0 below the unlock level, where only a scripted enemy can have the unit.</summary>
+    public int GradeAt(int level) =>
+        level < Unlock ? 0
+        : IsTroop ? 1 + (level - Unlock) / LevelsPerGrade
+        : 1;
+
+    public int ReformAt(int level) =>
+        level < Unlock ? level - 1
+        : IsTroop ? (level - Unlock) % LevelsPerGrade
+        : level - Unlock;
+
+    /// <summary>The name of the model's templates and bundles, and of its picture.</summary>
+    public string ModelAt(int level) => ModelOf(Math.Max(1, GradeAt(level)));
+
+    public Weapon.Config ConfigOf(Armament weapon, int level) =>
+        weapon.ToConfig(StrengthAt(level) * Firepower, ExtraRange, Class.Radius);
+
+    string ModelOf(int grade) => Class.FixedModel ?? $"{Class.ModelPrefix}{Name}{grade}";
+}

@@ -1,0 +1,83 @@
+using Content.Army;
+
+namespace Content.Progress;
+
+/// <summary>Player levels, and what each level of the headquarters and its supply allows.</summary>
+public sealed class Ranks : Feature
+{
+    public const int MaxPlayerLevel = 30;
+
+    const int PlayerLevelsPerHeadquarters = 2;
+    const int LastCampaignLevel = 7;
+    const int MaxLandSlots = 14;
+    const int MaxAirSlots = 4;
+
+    public static int PlayerLevelFor(int headquartersLevel) =>
+        1 + PlayerLevelsPerHeadquarters * (headquartersLevel - 1);
+
+    /// <summary>The cost of all the troops that one side may put on the field.</summary>
+    public static int SupplyAt(int level) => 32 + 8 * level;
+
+    public override void AddData(ContentData data)
+    {
+        data.Add(Enumerable.Range(1, MaxPlayerLevel).Select(PlayerLevel));
+        foreach (var level in Roster.Levels)
+            data.Add(Headquarters(level, data), Supply(level));
+
+        var top = Roster.MaxLevel;
+        data.AddGlobal("MaxPlayerLevel", MaxPlayerLevel);
+        data.AddGlobal("MaxCommandLevel", top);
+        data.AddGlobal("MaxSupplyLevel", top);
+
+        // The full lengths of the headquarters window's bars.
+        data.AddGlobal("BaseMaxHp", MathF.Round(UnitClasses.Headquarters.Health * UnitLine.StrengthAt(top)));
+        data.AddGlobal("BaxeMaxPvPAttackCost", SupplyAt(top));
+        data.AddGlobal("BaxeMaxPvPDefenceCost", SupplyAt(top));
+        data.AddGlobal("BaxeMaxSlotLand", MaxLandSlots);
+        data.AddGlobal("BaxeMaxSlotAir", MaxAirSlots);
+    }
+
+    static PlayerExpItem PlayerLevel(int level) =>
+        new()
+        {
+            ["Level"] = level,
+            NeedExp = 60 + 30 * level + 10 * level * level,
+            RewardBoxId = level % 5 == 0 ? Boxes.Officer : Boxes.Field,
+        };
+
+    static BuildingInfoCommandItem Headquarters(int level, ContentData data)
+    {
+        var mission = Math.Clamp(level - 1, 1, LastCampaignLevel);
+        return new()
+        {
+            Level = level,
+            PlayerLevel = PlayerLevelFor(level),
+            UpgradeMoney = 600 * level * (level - 1),
+            UpgradeCampaign = [1, 1, mission],
+            UpgradeCampaignDesc = data.AddText($"Headquarters_Mission_{level}", $"Win mission 1-{mission}"),
+            BoxList = [.. Boxes.ForSale.Take(1 + level / 3)],
+            PlayerCost = 20 + 2 * level,
+            PvPCost = 2,
+            UnitSlot = [0, MaxLandSlots - Roster.MaxLevel + level, Math.Min(MaxAirSlots, (level - 1) / 2)],
+            UnitSlotMax = [0, MaxLandSlots, MaxAirSlots],
+            UnlockStar = level * Roster.MaxStars / Roster.MaxLevel,
+            UnlockDefenceId =
+                Roster.All.FirstOrDefault(unit => unit.Class.Branch == Branch.Defences && unit.Unlock == level)?.Id
+                ?? 0,
+            PvPRewardExp = 20 + 10 * level,
+            PvPRewardMoney = 200 + 150 * level,
+        };
+    }
+
+    static BuildingInfoSupplyItem Supply(int level) =>
+        new()
+        {
+            ["Level"] = level,
+            CommandLevel = level,
+            UpgradeMoney = 300 * level * (level - 1),
+            BaseCost = SupplyAt(level),
+            TroopCount = MaxLandSlots - Roster.MaxLevel + level,
+            PvPAttackCost = SupplyAt(level),
+            PvPDefenceCost = SupplyAt(level),
+        };
+}

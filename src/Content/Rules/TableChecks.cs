@@ -1,0 +1,101 @@
+using ZRGame.Simulation.Buffs;
+using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Skills;
+
+namespace Content.Rules;
+
+/// <summary>Follows every id and text key in the tables that the battle and the player's progress rest on.</summary>
+public sealed class TableChecks : Feature
+{
+    const int CategoryCount = 21;
+
+    public override void Check(ContentCheck check)
+    {
+        foreach (var name in DataInScript.Keys)
+            check.Global(name, nameof(DataInScript));
+        foreach (var id in Enumerable.Range(1, CategoryCount))
+            check.Row(check.Conf.UnitCategory.IndexCategoryId.Find(id), "UnitCategory", $"category {id}");
+        CheckSkills(check);
+        CheckWeathers(check);
+        CheckBoxes(check);
+        CheckGroups(check);
+    }
+
+    static void CheckSkills(ContentCheck check)
+    {
+        foreach (var buff in check.Conf.Buff.GetItems())
+            check.That(BuffCatalog.Names.Contains(buff.BuffName), "Buff", $"the battle knows no {buff.BuffName}");
+        foreach (var skill in check.Conf.Skill.GetItems())
+        {
+            var where = $"Skill {skill.SkillName}";
+            check.That(SkillCatalog.Names.Contains(skill.SkillName), where, "the battle knows no such skill");
+            check.Text(skill.Name, where);
+            check.Text(skill.Desc, where);
+            foreach (
+                var (name, level) in skill.GetFieldStringArray("TriggerBuffs").Zip(skill.GetFieldIntArray("BuffLevels"))
+            )
+                check.Row(check.Conf.Buff.Find(name, level), where, $"{name} of level {level}");
+        }
+    }
+
+    static void CheckWeathers(ContentCheck check)
+    {
+        foreach (var weather in check.Conf.ShelterTaskWeatherEffect.GetItems())
+        {
+            var where = $"ShelterTaskWeatherEffect {weather.WeatherEffectId}";
+            check.Text(weather.DescId, where);
+            check.Text(weather.PreDesc, where);
+            check.Units(weather.BanUnitId, where);
+            foreach (var (name, level) in weather.WeatherBuff)
+                check.Row(check.Conf.Buff.Find(name, level), where, $"{name} of level {level}");
+        }
+    }
+
+    static void CheckBoxes(ContentCheck check)
+    {
+        var conf = check.Conf;
+        Boxes(conf.PlayerExp.GetItems().Select(row => row.RewardBoxId), "PlayerExp");
+        Boxes(conf.PvPReward.GetItems().Select(row => row.Box1), "PvPReward");
+        Boxes(conf.BuildingInfoCommand.GetItems().SelectMany(row => row.BoxList), "BuildingInfoCommand");
+        Boxes(
+            conf.MapChapterLevels.SelectMany(chapter => chapter?.GetItems() ?? []).Select(row => row.RewardBox),
+            "MapChapterLevels"
+        );
+
+        void Boxes(IEnumerable<int> ids, string where)
+        {
+            foreach (var id in ids.Where(id => id != 0))
+                check.Row(conf.BoxInfo.IndexBoxId.Find(id), where, $"box {id}");
+        }
+    }
+
+    static void CheckGroups(ContentCheck check)
+    {
+        var conf = check.Conf;
+        foreach (var group in conf.AIUnitGroup.GetItems())
+        {
+            var where = $"AIUnitGroup {group.GroupId}";
+            check.Units([.. group.Preferred, .. group.Alternative], where);
+            States(group.StartState, where);
+            check.That(
+                conf.AILevelGroup.GetItems().All(row => row.HasField(group.GroupId)),
+                where,
+                "AILevelGroup has no such column"
+            );
+        }
+        foreach (var state in conf.AIState.GetItems())
+        {
+            var where = $"AIState {state.GetFieldString("StateId")}";
+            var changes = state.StateChange.Chunk(2).ToList();
+            States([.. state.Param2, .. changes.Select(change => change[^1])], where);
+            foreach (var trigger in changes.Select(change => change[0]))
+                check.Row(conf.AIStateTrigger.IndexTriggerId.Find(trigger), where, $"trigger {trigger}");
+        }
+
+        void States(string[] ids, string where)
+        {
+            foreach (var id in ids)
+                check.Row(conf.AIState.IndexStateId.Find(id), where, $"state {id}");
+        }
+    }
+}

@@ -1,0 +1,68 @@
+using Content.Army;
+using Content.Skills;
+
+namespace Content.Weather;
+
+/// <summary>The seven weathers, and what each does to every troop on the field.</summary>
+public sealed class Weathers : Feature
+{
+    /// <summary>Above the levels that the skills' buffs take.</summary>
+    const int FirstBuffLevel = 100;
+
+    // csharpier-ignore
+    public static readonly IReadOnlyList<Kind> All =
+    [
+        new(1, "Clear", "Firm ground and a long view. Every troop fights at its best."),
+        new(2, "Rain", "Mud slows every troop by a tenth.") { Speed = -0.1f },
+        new(3, "Storm", "Deep mud and driving rain slow troops and shorten their sight. No plane can fly.") { Speed = -0.2f, Sight = -15, GroundsPlanes = true },
+        new(4, "Snow", "Snow slows every troop by 15%.") { Speed = -0.15f },
+        new(5, "Blizzard", "Troops crawl half blind through the drifts. No plane can fly.") { Speed = -0.25f, Sight = -25, GroundsPlanes = true },
+        new(6, "Fog", "Troops see far less. Scouts are worth their weight in gold.") { Sight = -35 },
+        new(7, "Sandstorm", "Blowing sand shortens sight and spoils every aim. No plane can fly.") { Sight = -25, Cover = 0.1f, GroundsPlanes = true },
+    ];
+
+    public override void AddData(ContentData data)
+    {
+        foreach (var weather in All)
+        {
+            BuffItem[] buffs =
+            [
+                .. weather.Buffs.Select(buff => buff.ToRow(FirstBuffLevel + weather.Number, "Weather")),
+            ];
+            var description = data.AddText($"Weather_{weather.Name}", weather.Description);
+            data.AddText($"{description}_name", weather.Name);
+            data.Add(buffs);
+            data.Add(
+                new ShelterTaskWeatherEffectItem
+                {
+                    WeatherEffectId = data.AddText(weather.Id, weather.Name),
+                    DescId = description,
+                    PreDesc = description,
+                    WeatherBuff = buffs.ToDictionary(buff => buff.BuffName, buff => buff.BuffLevel),
+                    BanUnitId =
+                    [
+                        .. Roster.All.Where(unit => weather.GroundsPlanes && unit.Class.Flies).Select(unit => unit.Id),
+                    ],
+                    WeatherMusic = "Music_Battle",
+                    WeatherAMB = $"AMB_{weather.Name}",
+                }
+            );
+        }
+    }
+
+    /// <summary>Speed is a share, sight is in ground units, and cover is taken off the chance of being hit.</summary>
+    public sealed record Kind(int Number, string Name, string Description)
+    {
+        public float Speed { get; init; }
+        public float Sight { get; init; }
+        public float Cover { get; init; }
+        public bool GroundsPlanes { get; init; }
+
+        public string Id => $"weather{Number}";
+
+        public IEnumerable<BuffDefinition> Buffs =>
+            new BuffDefinition[] { new("SpeedUp", Speed), new("ViewUp", Sight), new("Dodge", Cover) }.Where(buff =>
+                buff.Value != 0
+            );
+    }
+}

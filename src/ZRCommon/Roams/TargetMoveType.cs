@@ -1,0 +1,8 @@
+namespace ZRCommon.Roams;
+
+public enum TargetMoveType
+{
+    Normal,
+    Vibration,
+    Focalize,
+}

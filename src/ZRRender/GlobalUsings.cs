@@ -1,0 +1,4 @@
+global using Engine.Assets;
+global using Engine.Maths;
+global using Engine.Rendering;
+global using Engine.Scenes;

@@ -1,0 +1,110 @@
+using Engine.Assets;
+using Engine.Scenes;
+using ZRData.Texts;
+
+namespace Content.Tests.Building;
+
+public class ContentBuilderTests
+{
+    static readonly Dictionary<string, Feature> FaultyFeatures = new()
+    {
+        ["Adding: the text Hello is already defined by A/A.texts.csv"] = new Adding(data =>
+            data.AddText("Hello", "Hi")
+        ),
+        ["the global Speed is already defined by A/A.globals.csv"] = new Adding(data => data.AddGlobal("Speed", 2)),
+        ["tables: UnitCostItem - UpgradeMoney"] = new Adding(data =>
+            data.AddCells(
+                "UnitCost",
+                new Dictionary<string, string>
+                {
+                    ["UnitId"] = "1",
+                    ["Level"] = "1",
+                    ["UpgradeMoney"] = "x",
+                }
+            )
+        ),
+        ["No global value Nowhere"] = new Adding(assets: assets => assets.Conf.GlobalValueInt("Nowhere")),
+        ["UI: Door: Door (Door).Sign is not set"] = new Adding(assets: assets =>
+            assets.Bundle("UI").AddTemplate("Door").AddComponent<Door>()
+        ),
+        ["Icon is added to UI twice"] = new Adding(assets: assets =>
+        {
+            assets.Bundle("UI").Add("Icon", new DataAsset());
+            assets.Bundle("UI").Add("Icon", new DataAsset());
+        }),
+        ["UI/Icon: InvalidOperationException: no paint"] = new Adding(assets: assets =>
+            assets.Bundle("UI").Add("Icon", () => throw new InvalidOperationException("no paint"))
+        ),
+        ["a tip: there is no text Goodbye"] = new Adding(check: check => check.Text("Goodbye", "a tip")),
+        ["a gun: there is no Template Bang in Audio"] = new Adding(check: check =>
+            check.Asset<Template>("Audio", "Bang", "a gun")
+        ),
+    };
+
+    static readonly SourceFile[] Sources =
+    [
+        new("A/A.texts.csv", "# A greeting\nHello,Hello, Commander\n"),
+        new("A/A.globals.csv", "Speed,1\n"),
+        new("A/UnitCategory.A.table.csv", "CategoryId,UnitTypes\n1,\"1,2\"\n"),
+    ];
+
+    public static TheoryData<string> Faults => [.. FaultyFeatures.Keys];
+
+    [Fact]
+    public void Files_are_picked_up_by_their_names()
+    {
+        new ContentBuilder([], Sources).Build();
+
+        Assert.Equal("Hello, Commander", Language.GetInstance().GetText("Hello"));
+        Assert.Equal(1, Conf.GetInstance().GlobalValueInt("Speed"));
+        Assert.True(Conf.GetInstance().UnitCategory.UnitCategoryMatch(1, 2));
+    }
+
+    [Theory, MemberData(nameof(Faults))]
+    public void A_fault_fails_the_build_and_is_named(string fault)
+    {
+        var error = Assert.Throws<ContentException>(new ContentBuilder([FaultyFeatures[fault]], Sources).Build);
+
+        Assert.Contains(fault, error.Message);
+    }
+
+    [Fact]
+    public void A_dangling_id_fails_the_build()
+    {
+        var weather = new ShelterTaskWeatherEffectItem { WeatherEffectId = "hail", BanUnitId = [999] };
+        var builder = new ContentBuilder([new Adding(data => data.Add(weather)), new Rules.TableChecks()], []);
+
+        Assert.Contains(
+            "ShelterTaskWeatherEffect hail: there is no unit 999",
+            Assert.Throws<ContentException>(builder.Build).Faults
+        );
+    }
+
+    [Fact]
+    public void The_game_builds_to_the_same_bytes_every_time()
+    {
+        var (first, second) = (ContentBuilder.ForGame().Build().All, ContentBuilder.ForGame().Build().All);
+
+        Assert.Equal(first.Keys, second.Keys);
+        Assert.DoesNotContain(first.Keys, path => !first[path].AsSpan().SequenceEqual(second[path]));
+    }
+
+    sealed class Door : SceneComponent
+    {
+        [Authored]
+        public DataAsset Sign = null!;
+    }
+
+    sealed class Adding(
+        Action<ContentData>? data = null,
+        Action<ContentAssets>? assets = null,
+        Action<ContentCheck>? check = null
+    ) : Feature
+    {
+        public override void AddData(ContentData stage) => data?.Invoke(stage);
+
+        public override void AddAssets(ContentAssets stage) => assets?.Invoke(stage);
+
+        public override void Check(ContentCheck stage) => check?.Invoke(stage);
+    }
+}

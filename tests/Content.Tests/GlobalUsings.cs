@@ -1,0 +1,2 @@
+global using Content.Building;
+global using ZRData.Tables;
