@@ -46,6 +46,9 @@ public sealed record Settings
     public string ArenaHost { get; init; } = "";
     public int ArenaPort { get; init; } = 55400;
 
+    /// <summary>Off for a build that sells nothing.</summary>
+    public bool Purchases { get; init; } = true;
+
     public static Settings Load(string path)
     {
         try

@@ -9,7 +9,7 @@ sealed class Studio(WindowOptions window) : IDisposable
     /// <summary>Enough for start steps, the first update and layout.</summary>
     const int SettlingFrames = 3;
 
-    static readonly string BundleFolder = Path.Combine(AppContext.BaseDirectory, "data", "data_asset");
+    public static readonly string BundleFolder = Path.Combine(AppContext.BaseDirectory, "data", "data_asset");
 
     readonly List<Texture> frames = [];
     int columns;

@@ -21,7 +21,8 @@ public sealed class TAudioManager : SceneComponent
     static TAudioManager() => FrameLoop.Resetting += ClearMemory;
 
     /// <summary>Made on first use; null once the program is shutting down.</summary>
-    public static TAudioManager? instance => s_instance ?? (Application.IsShuttingDown ? null : AddLasting<TAudioManager>(nameof(TAudioManager)));
+    public static TAudioManager? instance =>
+        s_instance ?? (Application.IsShuttingDown ? null : AddLasting<TAudioManager>(nameof(TAudioManager)));
 
     public static bool checkInstance => s_instance is not null;
 
@@ -86,9 +87,11 @@ public sealed class TAudioManager : SceneComponent
     }
 
     /// <param name="cutoff">Ends what the source is playing, in place of sounding over it.</param>
-    public void PlaySound(AudioSource audio, AudioClip clip, bool loop, bool cutoff = false) => Play(audio, clip, loop, cutoff, sfx: true);
+    public void PlaySound(AudioSource audio, AudioClip clip, bool loop, bool cutoff = false) =>
+        Play(audio, clip, loop, cutoff, sfx: true);
 
-    public void PlayMusic(AudioSource audio, AudioClip clip, bool loop, bool cutoff = false) => Play(audio, clip, loop, cutoff, sfx: false);
+    public void PlayMusic(AudioSource audio, AudioClip clip, bool loop, bool cutoff = false) =>
+        Play(audio, clip, loop, cutoff, sfx: false);
 
     public void StopSound(AudioSource audio)
     {
@@ -113,10 +116,12 @@ public sealed class TAudioManager : SceneComponent
     {
         var name = SampleName(go);
         float overTime = Clock.RealTime + length;
-        return !m_audio_rules.TryGetValue(name, out var rules) || rules.TrueForAll(rule => rule.Try(name, go, overTime));
+        return !m_audio_rules.TryGetValue(name, out var rules)
+            || rules.TrueForAll(rule => rule.Try(name, go, overTime));
     }
 
-    public void TryStop(SceneObject go) => m_audio_rules.GetValueOrDefault(SampleName(go))?.ForEach(rule => rule.Stop(go));
+    public void TryStop(SceneObject go) =>
+        m_audio_rules.GetValueOrDefault(SampleName(go))?.ForEach(rule => rule.Stop(go));
 
     public void RegistRule(string name, ITAudioRule rule)
     {
@@ -183,7 +188,8 @@ public sealed class TAudioManager : SceneComponent
             audio.PlayOneShot(clip);
     }
 
-    KeyValuePair<AudioSource, AudioInfo>[] Tracked(bool sfx) => [.. m_playAudios.Where(entry => entry.Value.sfx == sfx)];
+    KeyValuePair<AudioSource, AudioInfo>[] Tracked(bool sfx) =>
+        [.. m_playAudios.Where(entry => entry.Value.sfx == sfx)];
 
     void ScaleVolumes(bool sfx, float factor)
     {

@@ -117,13 +117,16 @@ public sealed partial class TAudioObject : SceneComponent, TAudioInterface
         : null;
 
     void LoadBGM(string name) =>
-        audioBGM[name] = LoadTemplate(name, nameof(LoadBGM)) is { } template ? ITAudioEvent.Create(template, SceneObject, name) : null;
+        audioBGM[name] = LoadTemplate(name, nameof(LoadBGM)) is { } template
+            ? ITAudioEvent.Create(template, SceneObject, name)
+            : null;
 
     void LoadVoice(string name) => audioVoice[name] = LoadSet(name, nameof(LoadVoice));
 
     void LoadSFX(string name) => audioSFX[name] = LoadSet(name, nameof(LoadSFX));
 
-    ITAudioEventSet? LoadSet(string name, string loader) => LoadTemplate(name, loader) is { } template ? new(name, SceneObject, template) : null;
+    ITAudioEventSet? LoadSet(string name, string loader) =>
+        LoadTemplate(name, loader) is { } template ? new(name, SceneObject, template) : null;
 
     Template? LoadTemplate(string name, string loader)
     {

@@ -2,7 +2,10 @@ using static Content.Army.UnitClasses;
 
 namespace Content.Army;
 
-/// <summary>Every unit of the game. The screens single out the ids 1 to 4, 14 and 15, and know planes by their ids.</summary>
+/// <summary>
+/// Every unit of the game. The screens single out the ids 1 to 4, 14 and 15 and know planes by their ids, and a
+/// vehicle's id picks its engine sound.
+/// </summary>
 public static class Roster
 {
     public const int MaxLevel = 10;
@@ -20,34 +23,34 @@ public static class Roster
         new(RiflemenId, "Line Company", Infantry, Allies, Unlock: 1),
         new(3, "Thorn", AntiTankGun, Allies, Unlock: 1),
         new(4, "Courier", Scout, Allies, Unlock: 1),
-        new(5, "Yeoman", MediumTank, Allies, Unlock: 2, Quality: 1),
-        new(6, "Anvil", Howitzer, Allies, Unlock: 2, Quality: 1),
+        new(6, "Yeoman", MediumTank, Allies, Unlock: 2, Quality: 1),
+        new(5, "Anvil", Howitzer, Allies, Unlock: 2, Quality: 1),
         new(7, "Skylark", AntiAircraftGun, Allies, Unlock: 3),
         new(8, "Pikeman", TankDestroyer, Allies, Unlock: 4, Quality: 2) { ExtraSpeed = 2, Toughness = 0.95f },
-        new(9, "Rampart", HeavyTank, Allies, Unlock: 6, Quality: 3) { Toughness = 1.1f, Firepower = 0.92f },
-        new(10, "Outrider", ArmouredCar, Allies, Unlock: 3, Quality: 1),
-        new(11, "Bellman", SelfPropelledGun, Allies, Unlock: 7, Quality: 2),
-        new(12, "Straw Company", Decoy, Allies, Unlock: 5),
+        new(22, "Rampart", HeavyTank, Allies, Unlock: 6, Quality: 3) { Toughness = 1.1f, Firepower = 0.92f },
+        new(12, "Outrider", ArmouredCar, Allies, Unlock: 3, Quality: 1),
+        new(21, "Bellman", SelfPropelledGun, Allies, Unlock: 7, Quality: 2),
+        new(10, "Straw Company", Decoy, Allies, Unlock: 5),
         new(17, "Petrel", Fighter, Allies, Unlock: 3, Quality: 1),
         new(24, "Stormcrow", Bomber, Allies, Unlock: 4, Quality: 2),
 
-        new(13, "Stoat", LightTank, Axis, Unlock: 2) { ExtraSpeed = 2, Toughness = 0.92f, Firepower = 1.04f },
+        new(32, "Stoat", LightTank, Axis, Unlock: 2) { ExtraSpeed = 2, Toughness = 0.92f, Firepower = 1.04f },
         new(14, "Storm Company", Grenadier, Axis, Unlock: 2, Quality: 1),
         new(16, "Ironwood", MediumTank, Axis, Unlock: 3, Quality: 1) { Firepower = 1.07f, Toughness = 0.94f, ExtraSpeed = -1 },
-        new(18, "Aurochs", HeavyTank, Axis, Unlock: 5, Quality: 3),
-        new(19, "Adder", TankDestroyer, Axis, Unlock: 5, Quality: 2) { Toughness = 1.05f, ExtraSpeed = -1 },
+        new(33, "Aurochs", HeavyTank, Axis, Unlock: 5, Quality: 3),
+        new(28, "Adder", TankDestroyer, Axis, Unlock: 5, Quality: 2) { Toughness = 1.05f, ExtraSpeed = -1 },
         new(20, "Hornbeam", AntiTankGun, Axis, Unlock: 4, Quality: 1) { Firepower = 1.08f, Toughness = 0.92f },
-        new(21, "Thunderhead", Howitzer, Axis, Unlock: 6, Quality: 2) { ExtraRange = 20, Toughness = 0.9f, ExtraSpeed = -1 },
-        new(22, "Hailstone", AntiAircraftGun, Axis, Unlock: 5, Quality: 1) { Firepower = 1.1f, Toughness = 0.9f },
-        new(23, "Hare", Motorcycles, Axis, Unlock: 1) { ExtraSpeed = 3, Toughness = 0.9f },
-        new(25, "Nightjar", ArmouredCar, Axis, Unlock: 4, Quality: 1) { Toughness = 1.08f, ExtraSpeed = -2 },
+        new(11, "Thunderhead", Howitzer, Axis, Unlock: 6, Quality: 2) { ExtraRange = 20, Toughness = 0.9f, ExtraSpeed = -1 },
+        new(23, "Hailstone", AntiAircraftGun, Axis, Unlock: 5, Quality: 1) { Firepower = 1.1f, Toughness = 0.9f },
+        new(9, "Hare", Motorcycles, Axis, Unlock: 1) { ExtraSpeed = 3, Toughness = 0.9f },
+        new(13, "Nightjar", ArmouredCar, Axis, Unlock: 4, Quality: 1) { Toughness = 1.08f, ExtraSpeed = -2 },
         new(26, "Landslide", SelfPropelledGun, Axis, Unlock: 8, Quality: 3) { Firepower = 1.15f, ExtraRange = -15 },
         new(35, "Sparrowhawk", Fighter, Axis, Unlock: 5, Quality: 2) { Firepower = 1.1f, Toughness = 0.9f },
         new(40, "Lammergeier", Bomber, Axis, Unlock: 7, Quality: 3) { Firepower = 1.15f, Toughness = 0.88f },
 
         new(15, "Strongpoint", Sandbags, Allies, Unlock: 1),
         new(27, "Hedgehogs", Barricade, Allies, Unlock: 2),
-        new(28, "Plate Mines", Mine, Allies, Unlock: 3),
+        new(19, "Plate Mines", Mine, Allies, Unlock: 3),
         new(29, "Lookout Post", Tower, Allies, Unlock: 4),
         new(30, "Redoubt", Fortress, Allies, Unlock: 6),
 

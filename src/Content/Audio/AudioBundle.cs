@@ -35,15 +35,22 @@ public sealed class AudioBundle : Feature
         foreach (var (table, cells) in SoundCells(check.Conf))
         foreach (var name in cells.SelectMany(cell => cell.Split(',')).Distinct().Where(name => name != TAudio.Silence))
             check.Asset<Template>(BundleNames.Audio, name, table);
-        check.That(!Cues.All.Any(cue => cue.Names.Contains(TAudio.Silence)), nameof(Cues), $"\"{TAudio.Silence}\" must stay silent");
+        check.That(
+            !Cues.All.Any(cue => cue.Names.Contains(TAudio.Silence)),
+            nameof(Cues),
+            $"\"{TAudio.Silence}\" must stay silent"
+        );
     }
 
     internal static Recording Record(Cue cue, int take) =>
-        Shared.Get((cue, take), () =>
-        {
-            var track = cue.Recipe(new Track(seed: take));
-            return new Recording(track.ToClip(ClipName(cue, take)), track.LoopSeconds > 0);
-        });
+        Shared.Get(
+            (cue, take),
+            () =>
+            {
+                var track = cue.Recipe(new Track(seed: take));
+                return new Recording(track.ToClip(ClipName(cue, take)), track.LoopSeconds > 0);
+            }
+        );
 
     static string ClipName(Cue cue, int take) => $"clip_{cue.Names[0]}_{take}";
 
@@ -83,19 +90,37 @@ public sealed class AudioBundle : Feature
     static TAudioRuleMaxTime AddRule(Template template, Channel channel)
     {
         var rule = template.Root.AddChild($"{channel}").AddComponent<TAudioRuleMaxTime>();
-        rule.evtRefs = [.. from cue in Cues.All where cue.Mix.Channel == channel from name in cue.Names select EventOf(cue, name)];
+        rule.evtRefs =
+        [
+            .. from cue in Cues.All where cue.Mix.Channel == channel from name in cue.Names select EventOf(cue, name),
+        ];
         return rule;
     }
 
     static IEnumerable<(string Table, IEnumerable<string> Cells)> SoundCells(Conf conf) =>
         [
             (nameof(conf.UnitHitAudio), conf.UnitHitAudio.GetItems().SelectMany(row => row.GetBulletTypeArray())),
-            (nameof(conf.UnitVoice), conf.UnitVoice.GetItems().SelectMany(row => row.ToCells()).Where(cell => cell.Key != "UnitId").Select(cell => cell.Value)),
+            (
+                nameof(conf.UnitVoice),
+                conf.UnitVoice.GetItems()
+                    .SelectMany(row => row.ToCells())
+                    .Where(cell => cell.Key != "UnitId")
+                    .Select(cell => cell.Value)
+            ),
             (nameof(conf.BaseSelectTroopsVoice), conf.BaseSelectTroopsVoice.GetItems().Select(row => row.VoiceName)),
-            (nameof(conf.BattleUnitShow), conf.BattleUnitShow.GetItems().SelectMany(row => row.AudioName).SelectMany(names => names)),
-            (nameof(conf.ShelterTaskWeatherEffect), conf.ShelterTaskWeatherEffect.GetItems().Select(row => $"{row.WeatherMusic},{row.WeatherAMB}")),
+            (
+                nameof(conf.BattleUnitShow),
+                conf.BattleUnitShow.GetItems().SelectMany(row => row.AudioName).SelectMany(names => names)
+            ),
+            (
+                nameof(conf.ShelterTaskWeatherEffect),
+                conf.ShelterTaskWeatherEffect.GetItems().Select(row => $"{row.WeatherMusic},{row.WeatherAMB}")
+            ),
             (nameof(conf.CGVoice), conf.CGVoice.GetItems().Select(row => row.vo_name)),
-            (nameof(conf.MapChapterLevels), conf.MapChapterLevels.SelectMany(chapter => chapter?.GetItems() ?? []).Select(row => row.DesVoice)),
+            (
+                nameof(conf.MapChapterLevels),
+                conf.MapChapterLevels.SelectMany(chapter => chapter?.GetItems() ?? []).Select(row => row.DesVoice)
+            ),
         ];
 
     internal sealed record Recording(AudioClip Clip, bool Loops);

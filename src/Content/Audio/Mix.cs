@@ -12,10 +12,21 @@ public sealed record Mix(float Volume)
     public static readonly Mix Ambience = new(0.16f) { IsMusic = true, FadeIn = 1500 };
     public static readonly Mix Radio = new(0.22f) { Channel = Channel.Radio };
     public static readonly Mix Passing = new(0.22f) { MostAtOnce = (1, 0.4f) };
-    public static readonly Mix SmallArms = new(0.26f) { OnField = true, Takes = 3, PitchSpread = 0.07f, MostAtOnce = (3, 0.25f) };
+    public static readonly Mix SmallArms = new(0.26f)
+    {
+        OnField = true,
+        Takes = 3,
+        PitchSpread = 0.07f,
+        MostAtOnce = (3, 0.25f),
+    };
     public static readonly Mix Guns = SmallArms with { Volume = 0.42f, Takes = 2, MostAtOnce = (2, 0.25f) };
     public static readonly Mix Hits = SmallArms with { Volume = 0.16f, PitchSpread = 0.12f, MostAtOnce = (2, 0.25f) };
-    public static readonly Mix Motor = new(0.09f) { OnField = true, PitchSpread = 0.08f, FadeIn = 250 };
+    public static readonly Mix Motor = new(0.09f)
+    {
+        OnField = true,
+        PitchSpread = 0.08f,
+        FadeIn = 250,
+    };
 
     public bool IsMusic { get; init; }
 

@@ -58,10 +58,12 @@ public static class RadioCalls
             MulitSpeedPlay = call.Occasions[0] is BeSelected or StartMove ? 1 : 0,
         };
 
-    public static string NameOf(Crew crew, EUnitVOState occasion) => NameOf(crew, Calls.Single(call => call.Occasions.Contains(occasion)));
+    public static string NameOf(Crew crew, EUnitVOState occasion) =>
+        NameOf(crew, Calls.Single(call => call.Occasions.Contains(occasion)));
 
     /// <summary>A few letters of telegraph code, for a message from headquarters.</summary>
-    public static Track Briefing(Track track) => Signal(track, Crew.Foot, "G5 - G5 - G5 - G5 -:3 G5:3 - G5:3 - G5 - G5:3");
+    public static Track Briefing(Track track) =>
+        Signal(track, Crew.Foot, "G5 - G5 - G5 - G5 -:3 G5:3 - G5:3 - G5 - G5:3");
 
     static string NameOf(Crew crew, Call call) => $"vo_{crew}_{call.Name}".ToLowerInvariant();
 
@@ -74,7 +76,10 @@ public static class RadioCalls
             track.Tone(Squelch + beat * Beat, beats * Beat, timbre, pitch * transpose, 0.5f, Shape.Keyed);
             end = Squelch + (beat + beats) * Beat;
         }
-        return track.Hiss(0, Squelch, 1900, 0.6f, Shape.Plucked).Hiss(0, end, 1900, 0.07f, Shape.Keyed).Hiss(end, 2 * Squelch, 2300, 0.5f, Shape.Plucked);
+        return track
+            .Hiss(0, Squelch, 1900, 0.6f, Shape.Plucked)
+            .Hiss(0, end, 1900, 0.07f, Shape.Keyed)
+            .Hiss(end, 2 * Squelch, 2300, 0.5f, Shape.Plucked);
     }
 
     /// <param name="Cooldown">The seconds before one troop repeats it.</param>

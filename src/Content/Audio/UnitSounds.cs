@@ -17,23 +17,40 @@ public sealed class UnitSounds : Feature
 
     public override void AddData(ContentData data)
     {
-        data.Add(Rules);
+        data.Add(RadioCalls.Rules);
         data.AddCells("UnitHitAudio", Roster.All.Select(unit => unit.Id).Append(NoUnit).Select(HitRow));
         data.AddCells("UnitVoice", Roster.All.Select(VoiceRow));
-        data.Add(Roster.All.Select(unit => new BaseSelectTroopsVoiceItem { ["UnitId"] = unit.Id, VoiceName = SoundOf(unit, EUnitVOState.BeSelected) }));
+        data.Add(
+            Roster.All.Select(unit => new BaseSelectTroopsVoiceItem
+            {
+                ["UnitId"] = unit.Id,
+                VoiceName = SoundOf(unit, EUnitVOState.BeSelected),
+            })
+        );
     }
 
     static Dictionary<string, string> HitRow(int unitId) =>
-        Row(unitId, Enum.GetValues<BulletSound>().Where(bullet => bullet != BulletSound.Blast).Select(bullet => ($"{bullet}", HitsOf(bullet))));
+        Row(
+            unitId,
+            Enum.GetValues<BulletSound>()
+                .Where(bullet => bullet != BulletSound.Blast)
+                .Select(bullet => ($"{bullet}", HitsOf(bullet)))
+        );
 
     static Dictionary<string, string> VoiceRow(UnitLine unit) =>
-        Row(unit.Id, Enum.GetValues<EUnitVOState>().Select(occasion => ($"State{(int)occasion}", SoundOf(unit, occasion))));
+        Row(
+            unit.Id,
+            Enum.GetValues<EUnitVOState>().Select(occasion => ($"State{(int)occasion}", SoundOf(unit, occasion)))
+        );
 
-    static Dictionary<string, string> Row(int unitId, IEnumerable<(string Column, string Cell)> cells) => cells.Prepend(("UnitId", $"{unitId}")).ToDictionary();
+    static Dictionary<string, string> Row(int unitId, IEnumerable<(string Column, string Cell)> cells) =>
+        cells.Prepend(("UnitId", $"{unitId}")).ToDictionary();
 
-    static string HitsOf(BulletSound bullet) => bullet is <= BulletSound.MachineGun or BulletSound.MachineGun_Fighter ? BulletHits : ShellHits;
+    static string HitsOf(BulletSound bullet) =>
+        bullet is <= BulletSound.MachineGun or BulletSound.MachineGun_Fighter ? BulletHits : ShellHits;
 
-    static string SoundOf(UnitLine unit, EUnitVOState occasion) => occasion == EUnitVOState.Death ? DeathOf(unit) : NameOf(CrewOf(unit), occasion);
+    static string SoundOf(UnitLine unit, EUnitVOState occasion) =>
+        occasion == EUnitVOState.Death ? DeathOf(unit) : NameOf(CrewOf(unit), occasion);
 
     static Crew CrewOf(UnitLine unit) =>
         unit switch

@@ -13,12 +13,12 @@ public sealed class Weathers : Feature
     public static readonly IReadOnlyList<Kind> All =
     [
         new(1, "Clear", "Firm ground and a long view. Every troop fights at its best."),
-        new(2, "Rain", "Mud slows every troop by a tenth.") { Speed = -0.1f },
-        new(3, "Storm", "Deep mud and driving rain slow troops and shorten their sight. No plane can fly.") { Speed = -0.2f, Sight = -15, GroundsPlanes = true },
-        new(4, "Snow", "Snow slows every troop by 15%.") { Speed = -0.15f },
-        new(5, "Blizzard", "Troops crawl half blind through the drifts. No plane can fly.") { Speed = -0.25f, Sight = -25, GroundsPlanes = true },
+        new(2, "Rain", "Mud slows every troop by a tenth.") { Speed = -0.1f, Ambience = "amb_rain" },
+        new(3, "Storm", "Deep mud and driving rain slow troops and shorten their sight. No plane can fly.") { Speed = -0.2f, Sight = -15, GroundsPlanes = true, Ambience = "amb_storm" },
+        new(4, "Snow", "Snow slows every troop by 15%.") { Speed = -0.15f, Ambience = "amb_snow" },
+        new(5, "Blizzard", "Troops crawl half blind through the drifts. No plane can fly.") { Speed = -0.25f, Sight = -25, GroundsPlanes = true, Ambience = "amb_gale" },
         new(6, "Fog", "Troops see far less. Scouts are worth their weight in gold.") { Sight = -35 },
-        new(7, "Sandstorm", "Blowing sand shortens sight and spoils every aim. No plane can fly.") { Sight = -25, Cover = 0.1f, GroundsPlanes = true },
+        new(7, "Sandstorm", "Blowing sand shortens sight and spoils every aim. No plane can fly.") { Sight = -25, Cover = 0.1f, GroundsPlanes = true, Ambience = "amb_gale" },
     ];
 
     public override void AddData(ContentData data)
@@ -43,8 +43,8 @@ public sealed class Weathers : Feature
                     [
                         .. Roster.All.Where(unit => weather.GroundsPlanes && unit.Class.Flies).Select(unit => unit.Id),
                     ],
-                    WeatherMusic = "Music_Battle",
-                    WeatherAMB = $"AMB_{weather.Name}",
+                    WeatherMusic = "music_battle",
+                    WeatherAMB = weather.Ambience,
                 }
             );
         }
@@ -57,6 +57,7 @@ public sealed class Weathers : Feature
         public float Sight { get; init; }
         public float Cover { get; init; }
         public bool GroundsPlanes { get; init; }
+        public string Ambience { get; init; } = "";
 
         public string Id => $"weather{Number}";
 

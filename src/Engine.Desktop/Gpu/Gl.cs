@@ -38,6 +38,7 @@ static unsafe class Gl
     public const int Nearest = 0x2600;
     public const int Linear = 0x2601;
     public const int LinearMipmapLinear = 0x2703;
+    public const int LodBias = 0x8501;
     public const int MagFilter = 0x2800;
     public const int MinFilter = 0x2801;
     public const int WrapS = 0x2802;

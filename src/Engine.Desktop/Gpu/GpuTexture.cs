@@ -27,7 +27,7 @@ sealed unsafe class GpuTexture : GpuResource
 
         fixed (Color32* start = staging)
             Allocate(texture.Width, texture.Height, texture.Filter, texture.Wrap, start);
-        if (texture.Filter == TextureFilter.Mipmapped)
+        if (HasMipmaps(texture.Filter))
             Gl.GenerateMipmap(Gl.Texture2D);
     }
 
@@ -48,12 +48,15 @@ sealed unsafe class GpuTexture : GpuResource
 
     public override void Dispose() => Gl.Delete(Gl.DeleteTextures, Id);
 
+    static bool HasMipmaps(TextureFilter filter) => filter is TextureFilter.Mipmapped or TextureFilter.Crisp;
+
     static void SetSampling(TextureFilter filter, TextureWrap wrap)
     {
         int near = filter == TextureFilter.Point ? Gl.Nearest : Gl.Linear;
         int edge = wrap == TextureWrap.Repeat ? Gl.Repeat : Gl.ClampToEdge;
         Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, near);
-        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, filter == TextureFilter.Mipmapped ? Gl.LinearMipmapLinear : near);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, HasMipmaps(filter) ? Gl.LinearMipmapLinear : near);
+        Gl.TexParameteri(Gl.Texture2D, Gl.LodBias, filter == TextureFilter.Crisp ? -1 : 0);
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, edge);
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, edge);
     }

@@ -3,6 +3,8 @@ namespace Engine.UI;
 /// <summary>A widget that answers hover and press, and can be disabled.</summary>
 public class Selectable : UIComponent, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
 {
+    const float DisabledMarkingAlpha = 0.4f;
+
     bool hovered;
     bool held;
 
@@ -17,6 +19,10 @@ public class Selectable : UIComponent, IPointerEnterHandler, IPointerExitHandler
     /// <summary>The graphic that shows the state; the one on this object if unset.</summary>
     [Authored]
     public Graphic? TargetGraphic { get; set; }
+
+    /// <summary>The caption and icon, which fade while the widget is disabled.</summary>
+    [Authored]
+    public List<Graphic> Markings { get; set; } = [];
 
     // A tint can only darken, so the resting one leaves room for hover to be brighter.
     [Authored]
@@ -69,7 +75,10 @@ public class Selectable : UIComponent, IPointerEnterHandler, IPointerExitHandler
     {
         if (!Enabled)
             return;
-        if (!Interactable || !GroupsAllow())
+        var disabled = !Interactable || !GroupsAllow();
+        foreach (var marking in Markings)
+            marking.Tint = Color.White with { A = disabled ? DisabledMarkingAlpha : 1 };
+        if (disabled)
             Show(DisabledTint, DisabledSprite);
         else if (held && hovered)
             Show(PressedTint, PressedSprite);

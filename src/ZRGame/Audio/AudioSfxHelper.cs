@@ -15,7 +15,8 @@ public sealed class AudioSfxHelper : SceneComponent
         return helper;
     }
 
-    public void PlayAudio(string sfxName) => (m_sfxName, m_sfx) = (sfxName, TAudio.PlaySFX(sfxName, SceneObject.Position));
+    public void PlayAudio(string sfxName) =>
+        (m_sfxName, m_sfx) = (sfxName, TAudio.PlaySFX(sfxName, SceneObject.Position));
 
     public void StopAudio()
     {

@@ -13,7 +13,10 @@ public sealed class DialogTests : InterfaceTest
     [Theory, MemberData(nameof(Samples))]
     public void Every_text_fits_at_three_window_sizes(string sample)
     {
+        using var appLog = new ZRLibrary.Logging.LogCapture();
+        DataCenter.GetInstance().GetDataSave().player = new();
         DialogSamples.All[sample](Canvases);
+        Assert.Empty(appLog.Errors);
         foreach (var (width, height) in new[] { (1136, 640), (1024, 768), (2560, 1080) })
         {
             Screen.Resize(width, height);
@@ -70,7 +73,15 @@ public sealed class DialogTests : InterfaceTest
         var warning = Window<UIWindowWarningDialog>();
         warning.Open("Text", "Title", blur: false);
 
-        foreach (var expected in new[] { (true, false, ""), (true, false, "handle"), (false, false, "handle"), (false, false, "handle quit") })
+        foreach (
+            var expected in new[]
+            {
+                (true, false, ""),
+                (true, false, "handle"),
+                (false, false, "handle"),
+                (false, false, "handle quit"),
+            }
+        )
         {
             Player.Press(Key.Escape);
             LetFadesEnd();

@@ -17,7 +17,12 @@ public sealed class MessageTests : InterfaceTest
     [InlineData(BlockAll, NotBlock, false, "abc")]
     [InlineData(BlockLowerOnly, NotBlock, true, "abc")]
     [InlineData(NotBlock, BlockLowerOnly, true, "ab")]
-    public void Receivers_hear_by_priority_until_one_blocks(UIEntity.EBlockType first, UIEntity.EBlockType second, bool handles, string expected)
+    public void Receivers_hear_by_priority_until_one_blocks(
+        UIEntity.EBlockType first,
+        UIEntity.EBlockType second,
+        bool handles,
+        string expected
+    )
     {
         Listen("c", priority: 3);
         Listen("a", priority: 5, handles).BlockMsg = first;
@@ -72,11 +77,15 @@ public sealed class MessageTests : InterfaceTest
     {
         var entity = new SceneObject().AddComponent<UIEntity>();
         entity.Priority = priority;
-        entity.RegisterMessage(Id, entity, message =>
-        {
-            heard += name + message._pExtraInfo;
-            return handles;
-        });
+        entity.RegisterMessage(
+            Id,
+            entity,
+            message =>
+            {
+                heard += name + message._pExtraInfo;
+                return handles;
+            }
+        );
         return entity;
     }
 }

@@ -32,7 +32,9 @@ public sealed class MotionTests : InterfaceTest
     [Fact]
     public void A_real_time_clip_plays_to_its_end_while_the_game_is_paused()
     {
-        var clips = new SceneObject().AddComponent<ClipPlayer>().Add(new AnimationClip("Grow").Scale("", (0, 1f), (1, 3f)));
+        var clips = new SceneObject()
+            .AddComponent<ClipPlayer>()
+            .Add(new AnimationClip("Grow").Scale("", (0, 1f), (1, 3f)));
         int ends = 0;
         Clock.TimeScale = 0;
         clips.StartRoutine(IgnoreTimeScaleAnimation.Play(clips, "Grow", useTimeScale: false, () => ends++));

@@ -34,8 +34,14 @@ public sealed class OverlayTests : InterfaceTest
     [InlineData(false)]
     public void A_press_outside_closes_the_oldest_living_menu_and_no_other(bool blocking)
     {
-        DialogSamples.Show(Canvases, panel => panel.With<UIButtonFullScreen>().m_blockBtn = panel.Group("Block").AsButton<Button>().Hidden());
-        var menus = Enumerable.Range(0, 3).Select(_ => Canvases.Over.Group("Menu").Sized(100, 100).With<UIChildMenuWindow>()).ToList();
+        DialogSamples.Show(
+            Canvases,
+            panel => panel.With<UIButtonFullScreen>().m_blockBtn = panel.Group("Block").AsButton<Button>().Hidden()
+        );
+        var menus = Enumerable
+            .Range(0, 3)
+            .Select(_ => Canvases.Over.Group("Menu").Sized(100, 100).With<UIChildMenuWindow>())
+            .ToList();
         foreach (var menu in menus)
         {
             menu.m_bound = new(100);
@@ -69,13 +75,16 @@ public sealed class OverlayTests : InterfaceTest
     [Fact]
     public void A_pager_comes_to_rest_on_the_nearest_page()
     {
-        var screen = DialogSamples.Show(Canvases, panel =>
-        {
-            var list = panel.List<UIScrollRect>(axis: Axis.Horizontal).Sized(400, 200);
-            for (int i = 0; i < 4; i++)
-                list.Content.Inside.Group($"Page{i}").Sized(384, 100);
-            list.Content.With<UICenterOnChildOffset>();
-        });
+        var screen = DialogSamples.Show(
+            Canvases,
+            panel =>
+            {
+                var list = panel.List<UIScrollRect>(axis: Axis.Horizontal).Sized(400, 200);
+                for (int i = 0; i < 4; i++)
+                    list.Content.Inside.Group($"Page{i}").Sized(384, 100);
+                list.Content.With<UICenterOnChildOffset>();
+            }
+        );
         screen.GetComponentInChildren<UICenterOnChildOffset>()!.OnSetPageDelegate(page => log.Add($"{page}"));
         Player.Advance(2);
 
@@ -95,6 +104,9 @@ public sealed class OverlayTests : InterfaceTest
             copier.UpdateCopy(count, (_, copy) => copy.SetParent(list, keepWorldPose: false));
 
         Assert.Equal(5, list.Object.ChildCount);
-        Assert.Equal(["Copy00", "Copy01", "Copy02", "Copy03"], list.Object.Children.Where(child => child.ActiveSelf).Select(child => child.Name));
+        Assert.Equal(
+            ["Copy00", "Copy01", "Copy02", "Copy03"],
+            list.Object.Children.Where(child => child.ActiveSelf).Select(child => child.Name)
+        );
     }
 }

@@ -2,6 +2,7 @@ using System.IO;
 using Client.Tests.Support;
 using Server;
 using Server.Tests.Support;
+using ZRLibrary.Logging;
 
 namespace Client.Tests.Windows;
 
@@ -9,12 +10,20 @@ public sealed class SenderTests : InterfaceTest
 {
     readonly string folder = Directory.CreateTempSubdirectory("salient-senders").FullName;
     readonly List<string> log = [];
+    readonly LogCapture appLog = new();
     readonly LocalServer server;
     readonly TestPlayer client;
 
     public SenderTests()
     {
-        server = LocalServer.Start(new() { DataFolder = folder, Tables = Conf.GetInstance() });
+        server = LocalServer.Start(
+            new()
+            {
+                DataFolder = folder,
+                Tables = Conf.GetInstance(),
+                Dev = true,
+            }
+        );
         client = new TestPlayer(server.BaseUrl, DataCenter.GetInstance()).LogIn("device");
         UIControlHelper.Instance.GetControl().Register<OnServerCallBackEvent>(_ => log.Add("refresh"));
     }
@@ -25,6 +34,7 @@ public sealed class SenderTests : InterfaceTest
     {
         client.Dispose();
         server.Dispose();
+        appLog.Dispose();
         Directory.Delete(folder, recursive: true);
         base.Dispose();
     }
@@ -32,15 +42,15 @@ public sealed class SenderTests : InterfaceTest
     [Fact]
     public void The_mask_stays_up_until_the_server_has_answered()
     {
-        int medals = client.Save.player.medal;
-        new BuyStaminaImplement(new(Answer)).Send();
+        int experience = client.Save.player.exp;
+        new AddPlayerExpImplement(new(exp: 1, Answer)).Send();
         Player.WaitForText("CONNECTING…");
         Player.Advance(2);
         Assert.True(IsMaskUp);
         Assert.Empty(log);
 
         AssertEnds("True");
-        Assert.InRange(client.Save.player.medal, 0, medals - 1);
+        Assert.Equal(experience + 1, client.Save.player.exp);
     }
 
     [Fact]
@@ -64,17 +74,25 @@ public sealed class SenderTests : InterfaceTest
     {
         new BuyFactoryImplement(new(0, Answer)).Send();
         AssertEnds("False");
+        Assert.Empty(appLog.Errors);
     }
 
     [Fact]
     public void A_callback_may_send_through_the_group_that_is_sending()
     {
         var group = new SenderGroup();
-        group.Add(new BuyFactoryImplement(new(0, _ =>
-        {
-            group.Add(new ReadMailImplement(new(1)));
-            group.Send();
-        })));
+        group.Add(
+            new BuyFactoryImplement(
+                new(
+                    0,
+                    _ =>
+                    {
+                        group.Add(new ReadMailImplement(new(1)));
+                        group.Send();
+                    }
+                )
+            )
+        );
         group.Send();
         Assert.Equal(["refresh", "refresh"], log);
     }
@@ -89,5 +107,5 @@ public sealed class SenderTests : InterfaceTest
         Assert.False(IsMaskUp);
     }
 
-    void AssertReported(string sender) => Assert.Equal(1, Player.Errors.RemoveAll(error => error.Contains($"{{{sender}}}")));
+    void AssertReported(string sender) => Assert.Single(appLog.Errors, error => error.Contains($"{{{sender}}}"));
 }

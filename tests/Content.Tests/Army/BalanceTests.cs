@@ -41,14 +41,14 @@ public class BalanceTests : IClassFixture<BalanceTests.GameTables>
     {
         var nests = Force(15, 15, 15, 15, 15, 15);
 
-        Assert.True(Skirmish.Fight(Force(6, 2, 2, 6), nests).Margin > 0);
+        Assert.True(Skirmish.Fight(Force(5, 2, 2, 5), nests).Margin > 0);
         Assert.True(Skirmish.Fight(Force(2, 2, 2, 2, 2), nests).Margin < 0);
     }
 
     [Fact]
     public void Fighters_hurt_what_they_strafe()
     {
-        Assert.InRange(Skirmish.Fight(Force(17), Force(6)).Second, 0, 0.5f);
+        Assert.InRange(Skirmish.Fight(Force(17), Force(5)).Second, 0, 0.5f);
     }
 
     [Theory]

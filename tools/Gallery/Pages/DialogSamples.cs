@@ -26,15 +26,18 @@ static class DialogSamples
     {
         ["question"] = _ => Ask("LEAVE THE FRONT", "Do you want to quit the game?"),
         ["dissolve"] = _ => Ask("DISBAND TROOP", LongText).SetTroopsDissolve(Unit),
-        ["exchange"] = _ => Ask("NOT ENOUGH CASH", "Buy the missing cash with medals?").SetResourceExchange(Cash, Medals),
+        ["exchange"] = _ =>
+            Ask("NOT ENOUGH CASH", "Buy the missing cash with medals?").SetResourceExchange(Cash, Medals),
         ["purchase"] = _ => Ask("BUY CASH", "The quartermaster offers:").SetResourceIap(Cash),
-        ["points"] = _ => Ask("NOT ENOUGH POINTS", "Buy what is missing?").SetResearchPointsExchange(Unit, 120, Cash, Medals),
+        ["points"] = _ =>
+            Ask("NOT ENOUGH POINTS", "Buy what is missing?").SetResearchPointsExchange(Unit, 120, Cash, Medals),
         ["stamina"] = _ => Ask("BUY STAMINA", "You can buy stamina 3 more times today.").SetBuyCostPower(10, Medals),
         ["gift-cash"] = _ => Tell("WAR FUND", "You reached level 5.").SetGrowthGiftBag("Money", 5000, -1, -1),
         ["gift-elite"] = _ => Tell("WAR FUND", "You reached level 10.").SetGrowthGiftBag("ElitePoint", 50, 2, -1),
         ["gift-points"] = _ => Tell("WAR FUND", "You reached level 15.").SetGrowthGiftBag("ResearchPoint", 80, -1, 3),
         ["revenue"] = _ => Tell("REVENUE", "Your garrisons collected this while you were away.").SetShelterMoney(1840),
-        ["resources"] = _ => Tell("REWARD", "Headquarters sends its thanks.").SetResourceList(new ResourceGroup([Cash, Medals])),
+        ["resources"] = _ =>
+            Tell("REWARD", "Headquarters sends its thanks.").SetResourceList(new ResourceGroup([Cash, Medals])),
         ["warning"] = _ => Warn().SetStyle(null),
         ["warning-choice"] = _ => Warn().SetStyle(null, null),
         ["lack-cards"] = _ => LackCards(),
@@ -44,7 +47,9 @@ static class DialogSamples
         ["search"] = Search,
         ["connecting"] = _ => UIConnecting.Instance.OnConnecting(true, ""),
         ["download"] = _ => Download(),
-        ["pop-up"] = _ => Open<UIWindowPesudoSuspension>().SetPesudoContent("Stamina is spent on every attack, and comes back with time."),
+        ["pop-up"] = _ =>
+            Open<UIWindowPesudoSuspension>()
+                .SetPesudoContent("Stamina is spent on every attack, and comes back with time."),
         ["frame"] = _ => Open<UIWindowDailyTasks>(),
         ["loading"] = canvases => Show(canvases, panel => LoadingScreen.AddTo(panel)),
         ["guide"] = Guide,
@@ -127,7 +132,8 @@ static class DialogSamples
 
     static void Search(SceneCanvases canvases)
     {
-        var confirm = Show(canvases, panel => panel.SearchConfirm()).GetComponentInChildren<UIWindowSearchConfirm>(includeInactive: true)!;
+        var confirm = Show(canvases, panel => panel.SearchConfirm())
+            .GetComponentInChildren<UIWindowSearchConfirm>(includeInactive: true)!;
         confirm.SetMedalNum(25);
         confirm.SetShown(true);
     }
@@ -145,11 +151,16 @@ static class DialogSamples
 
     static void Guide(SceneCanvases canvases)
     {
-        var screen = Show(canvases, panel =>
-        {
-            panel.GuidePanel<Client.UI.GuidePanels.UIWindowNewbieGuide2>().SetTextContent("Choose the first chapter, Commander.");
-            panel.FilmBars();
-        });
+        var screen = Show(
+            canvases,
+            panel =>
+            {
+                panel
+                    .GuidePanel<Client.UI.GuidePanels.UIWindowNewbieGuide2>()
+                    .SetTextContent("Choose the first chapter, Commander.");
+                panel.FilmBars();
+            }
+        );
         screen.GetComponentInChildren<ShadyManager>()!.ShowShady();
     }
 }

@@ -30,7 +30,8 @@ public sealed class TAudioAnimaion : SceneComponent
 
     protected override void OnCreate() => instance = this;
 
-    protected override void OnStart() => m_audio_anim = (audioAnimEvt?.anims ?? []).ToDictionary(anim => anim.name, BuildClip);
+    protected override void OnStart() =>
+        m_audio_anim = (audioAnimEvt?.anims ?? []).ToDictionary(anim => anim.name, BuildClip);
 
     protected override void OnDestroy()
     {

@@ -16,7 +16,8 @@ public sealed class TAudioController : SceneComponent, IClipEventListener
     /// <summary>May put another name in place of the one that is about to play.</summary>
     public delegate void OnAudioEventPlay(ref string eventName);
 
-    public void SetAudioEventPlayDelegate(OnAudioEventPlay? onAudioEventDelegate) => onAudioEventPlay = onAudioEventDelegate;
+    public void SetAudioEventPlayDelegate(OnAudioEventPlay? onAudioEventDelegate) =>
+        onAudioEventPlay = onAudioEventDelegate;
 
     public void OnClipEvent(ClipEvent clipEvent)
     {

@@ -1,5 +1,5 @@
-using Engine.Audio;
 using System.Collections;
+using Engine.Audio;
 using static Client.Audio.AudioTime;
 
 namespace Client.Audio.Events;
@@ -122,7 +122,10 @@ public sealed class TAudioEffectRandom : ClipAudioEvent
         if (maxIntervalTime < 1)
             return wait;
 
-        bool crowded = s_play_interval.TryGetValue(Key, out float last) && Now - last <= maxIntervalTime && Now - last < intervalRangeMin * Millisecond;
+        bool crowded =
+            s_play_interval.TryGetValue(Key, out float last)
+            && Now - last <= maxIntervalTime
+            && Now - last < intervalRangeMin * Millisecond;
         if (crowded)
             wait = last + Dice.Range(intervalRangeMin * Millisecond, intervalRangeMax * Millisecond) - Now;
         if (!crowded || wait < delatLimit * Millisecond)
@@ -153,7 +156,10 @@ public sealed class TAudioEffectRandom : ClipAudioEvent
 
     int DrawWeighted(int last)
     {
-        int[] candidates = [.. Enumerable.Range(0, int.Min(audioClips.Length, probability.Length)).Where(index => index != last)];
+        int[] candidates =
+        [
+            .. Enumerable.Range(0, int.Min(audioClips.Length, probability.Length)).Where(index => index != last),
+        ];
         float draw = Dice.Range(0f, candidates.Sum(index => probability[index]) + nullProbability);
         foreach (int index in candidates)
         {

@@ -1,5 +1,5 @@
-using Engine.Audio;
 using System.Collections;
+using Engine.Audio;
 using static Client.Audio.AudioTime;
 
 namespace Client.Audio.Limits;

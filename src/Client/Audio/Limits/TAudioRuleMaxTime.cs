@@ -107,7 +107,8 @@ public sealed class TAudioRuleMaxTime : ITAudioRule
 
     float FreeTime(Orbit orbit) => orbit.time + delayTime * Millisecond;
 
-    bool TryDefault(SceneObject go, float overTime) => Array.FindLast(m_orbits, orbit => orbit.IsFree)?.Take(go, overTime) ?? false;
+    bool TryDefault(SceneObject go, float overTime) =>
+        Array.FindLast(m_orbits, orbit => orbit.IsFree)?.Take(go, overTime) ?? false;
 
     bool TryCutoff(string sampleName, SceneObject go, float overTime)
     {

@@ -18,7 +18,8 @@ static class Sources
 
     public static IResource Cash(int amount) => new Resource(ZREnum.ResourceType.Steel, amount);
 
-    public static bool CanAfford(IResource cost) => ResourceOperator.Co(cost, Adapter.GetResource()).GetTypeSet().Count == 0;
+    public static bool CanAfford(IResource cost) =>
+        ResourceOperator.Co(cost, Adapter.GetResource()).GetTypeSet().Count == 0;
 
     /// <summary>For a row that complete tables have; the exception names the look-up that failed.</summary>
     public static T Required<T>(T? row, object key, [CallerArgumentExpression(nameof(row))] string lookUp = "")

@@ -34,27 +34,42 @@ public sealed partial class ZRDataAdapter
     public string GetTroopBirthName(int unitId) => PlayerSave.RandomTroopName(unitId);
 
     public Dictionary<string, string> GetTroopExploit(string troopId) =>
-        new() { ["COMBAT"] = "929", ["SURVIVE"] = "999", ["DESTORY"] = "30%", ["POWER"] = "12958" };
+        new()
+        {
+            ["COMBAT"] = "929",
+            ["SURVIVE"] = "999",
+            ["DESTORY"] = "30%",
+            ["POWER"] = "12958",
+        };
 
     public List<int> GetCurDefenceList() => [.. PlayerSave.defences.Keys];
 
     public IDefenceConfItem GetDefenceConfItem(int defenceId, int reform) => new DefenceConfItem(defenceId, reform);
 
     public IDefenceConfItem? GetCurDefenceConfItem(int defenceId) =>
-        PlayerSave.defences.TryGetValue(defenceId, out var defence) ? GetDefenceConfItem(defence.unitId, defence.reform) : null;
+        PlayerSave.defences.TryGetValue(defenceId, out var defence)
+            ? GetDefenceConfItem(defence.unitId, defence.reform)
+            : null;
 
     public int GetUsedTroopCost() => GetCurTroopList().Sum(troopId => GetUnit2ConfItem(troopId).GetTroopCost());
 
     public int GetEmptyTroopCost() => GetCurSupplyConfItem().GetTroopCost() - GetUsedTroopCost();
 
-    public bool IsHaveEmptySlot(int slotType) => GetUsedSlotList(slotType).Count < GetCurCommandConfItem().GetSlotList(slotType).Count;
+    public bool IsHaveEmptySlot(int slotType) =>
+        GetUsedSlotList(slotType).Count < GetCurCommandConfItem().GetSlotList(slotType).Count;
 
-    public List<int> GetEmptySlotList(int slotType) => [.. GetCurCommandConfItem().GetSlotList(slotType).Except(GetUsedSlotList(slotType))];
+    public List<int> GetEmptySlotList(int slotType) =>
+        [.. GetCurCommandConfItem().GetSlotList(slotType).Except(GetUsedSlotList(slotType))];
 
     public int GetFirstEmptySlot(int slotType) => GetEmptySlotList(slotType).FirstOrDefault(-1);
 
     public List<int> GetUsedSlotList(int slotType) =>
-        [.. GetCurTroopList().Where(troopId => GetUnit2ConfItem(troopId).GetSlotType() == slotType).Select(GetTroopSlot).Order()];
+        [
+            .. GetCurTroopList()
+                .Where(troopId => GetUnit2ConfItem(troopId).GetSlotType() == slotType)
+                .Select(GetTroopSlot)
+                .Order(),
+        ];
 
     public List<int> GetNewSlot(int slotType)
     {

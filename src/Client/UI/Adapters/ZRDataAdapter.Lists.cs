@@ -8,7 +8,8 @@ public sealed partial class ZRDataAdapter
 
     public IBoxConfItem GetBoxConfItem(int boxId) => new BoxConfItem(boxId);
 
-    public List<int> GetBoxList(int level) => [.. Required(Tables.BuildingInfoCommand.IndexLevel.Find(level), level).BoxList];
+    public List<int> GetBoxList(int level) =>
+        [.. Required(Tables.BuildingInfoCommand.IndexLevel.Find(level), level).BoxList];
 
     public List<int> GetCurBoxList() => GetBoxList(GetCurCommandLevel());
 
@@ -21,10 +22,20 @@ public sealed partial class ZRDataAdapter
     public int GetMailCount() => Gate.GetDataMail().Count();
 
     public List<List<IAchievementConfItem>> GetAchievementList() =>
-        [.. PlayerSave.achievements.Where(group => group is not [{ achievementId: HiddenAchievement }, ..]).Select(AchievementViews)];
+        [
+            .. PlayerSave
+                .achievements.Where(group => group is not [{ achievementId: HiddenAchievement }, ..])
+                .Select(AchievementViews),
+        ];
 
     public List<ILeaderboardConfItem> GetLeaderboardList() =>
-        [.. (Gate.GetDataRank().GetList() ?? []).Select(rank => new LeaderboardConfItem(rank.name, rank.level, rank.combatPower))];
+        [
+            .. (Gate.GetDataRank().GetList() ?? []).Select(rank => new LeaderboardConfItem(
+                rank.name,
+                rank.level,
+                rank.combatPower
+            )),
+        ];
 
     public List<int>? GetOwnedUnitList() => null;
 
@@ -58,16 +69,27 @@ public sealed partial class ZRDataAdapter
     static List<IAchievementConfItem> AchievementViews(List<DataSave.Achievement> group) =>
         [
             .. group
-                .Where(record => Tables.Achievement.IndexAchievementId.Find(record.achievementId, record.achievementLevel) is not null)
+                .Where(record =>
+                    Tables.Achievement.IndexAchievementId.Find(record.achievementId, record.achievementLevel)
+                        is not null
+                )
                 .Select(record => new AchievementConfItem(
-                    record.achievementId, record.achievementLevel, record.achievementState, record.achievementProgress, record.timeComplete)),
+                    record.achievementId,
+                    record.achievementLevel,
+                    record.achievementState,
+                    record.achievementProgress,
+                    record.timeComplete
+                )),
         ];
 
     List<int> UnlockedQualities(int alliance) =>
         [
-            .. Tables.UnitModel.GetItems()
+            .. Tables
+                .UnitModel.GetItems()
                 .Select(step => InfoOf(step.UnitId))
-                .Where(unit => unit.Alliance == alliance && unit.Quality >= 0 && unit.UnitMinLevel <= GetCurCommandLevel())
+                .Where(unit =>
+                    unit.Alliance == alliance && unit.Quality >= 0 && unit.UnitMinLevel <= GetCurCommandLevel()
+                )
                 .Select(unit => unit.Quality)
                 .Distinct(),
         ];

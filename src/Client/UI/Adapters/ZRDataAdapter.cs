@@ -23,13 +23,15 @@ public sealed partial class ZRDataAdapter : IDataAdapter
 
     public bool IsBaseInNewbieFree() =>
         Tables.NewbieUIState.IndexMainSubTask.Find(Player.newbieStatus, Player.newbieStatusSub)
-            is null or { State: FreePlayState };
+            is null
+                or { State: FreePlayState };
 
     public List<IAPMedalItem> GetIAPMedal() => [.. Tables.IAPMedal.GetItems()];
 
     public List<IAPMoneyItem> GetIAPMoney() => [.. Tables.IAPMoney.GetItems()];
 
-    public List<int> GetNewbieGiftUnlockCommandList() => [.. Tables.NewbieGiftBag.GetItems().Select(bag => bag.UnlockBaseLevel)];
+    public List<int> GetNewbieGiftUnlockCommandList() =>
+        [.. Tables.NewbieGiftBag.GetItems().Select(bag => bag.UnlockBaseLevel)];
 
     public int GetStarExp(int unitGroupId) => PlayerSave.elitePoints.GetValueOrDefault(unitGroupId);
 
@@ -70,8 +72,8 @@ public sealed partial class ZRDataAdapter : IDataAdapter
             price += DataSave.CalcMoney2Medal(cash);
         price += (time, timeType) switch
         {
-            ( > 0, ZREnum.ImmediateTimeType.Repair) => DataSave.CalcUnitTime2Medal(time),
-            ( > 0, ZREnum.ImmediateTimeType.Upgrade) => DataSave.CalcBuildingTime2Medal(time),
+            (> 0, ZREnum.ImmediateTimeType.Repair) => DataSave.CalcUnitTime2Medal(time),
+            (> 0, ZREnum.ImmediateTimeType.Upgrade) => DataSave.CalcBuildingTime2Medal(time),
             _ => 0,
         };
         return new Resource(ZREnum.ResourceType.Medal, price);

@@ -12,10 +12,10 @@ public sealed class ZRIoCCreator : IZRIoCCreator
         [typeof(ILanguageAdapter)] = () => new ZRLanguageAdapter(),
     };
 
-    /// <summary>Makes a fresh registry with all the adapters in it, for <see cref="ZR.GetSingleton{T}"/> to find.</summary>
+    /// <summary>Makes the registry and its adapters, once, for <see cref="ZR.GetSingleton{T}"/> to find.</summary>
     public static void Install()
     {
-        var provider = new ZRIoCProvider(new ZRIoCCreator());
+        var provider = ZRIoCProvider.Instance ?? new ZRIoCProvider(new ZRIoCCreator());
         provider.Create<IDataAdapter>();
         provider.Create<IUIGetData>();
         provider.Create<IUIAdapter>();

@@ -13,11 +13,14 @@ public sealed class ZRLanguageAdapter : ILanguageAdapter
 
     public string GetBuildingInfoWindowDes(int buildingType) => Text($"Building_InfoWindowDes_{buildingType}");
 
-    public string GetBuildingUpgradeWindowTitle(int buildingType) => Text($"Building_UpgradeWindowTitle_{buildingType}");
+    public string GetBuildingUpgradeWindowTitle(int buildingType) =>
+        Text($"Building_UpgradeWindowTitle_{buildingType}");
 
-    public string GetBuildingPropertyName(int buildingType, string propertyName) => Text($"BuildingProperty_Name_{buildingType}_{propertyName}");
+    public string GetBuildingPropertyName(int buildingType, string propertyName) =>
+        Text($"BuildingProperty_Name_{buildingType}_{propertyName}");
 
-    public string GetBuildingPropertyDes(int buildingType, string propertyName) => Text($"BuildingProperty_Des_{buildingType}_{propertyName}");
+    public string GetBuildingPropertyDes(int buildingType, string propertyName) =>
+        Text($"BuildingProperty_Des_{buildingType}_{propertyName}");
 
     public string GetSpySkillName(int skillId) => Text($"SpySkill_Name_{skillId}");
 
@@ -29,7 +32,8 @@ public sealed class ZRLanguageAdapter : ILanguageAdapter
 
     public string GetShelterTaskName(int shelterId) => Text($"ShelterTask_Name_{shelterId}");
 
-    public string GetShelterTaskInfo(int shelterId, int shelterEffectId) => LocalLanguage($"ShelterTask_Info_{shelterEffectId}", GetShelterTaskName(shelterId));
+    public string GetShelterTaskInfo(int shelterId, int shelterEffectId) =>
+        LocalLanguage($"ShelterTask_Info_{shelterEffectId}", GetShelterTaskName(shelterId));
 
     public string GetShelterTaskEffect(int shelterEffectId) => Text($"ShelterTask_Effect_{shelterEffectId}");
 
@@ -45,7 +49,8 @@ public sealed class ZRLanguageAdapter : ILanguageAdapter
 
     public string GetUnitResearchInfo(int id) => Text($"UnitResearch_Info_{id}");
 
-    public string GetUnitHistoryTitle(int id, int order) => Text($"Unit_History_{(id % 2 == 0 ? id - 1 : id)}_t_{order}");
+    public string GetUnitHistoryTitle(int id, int order) =>
+        Text($"Unit_History_{(id % 2 == 0 ? id - 1 : id)}_t_{order}");
 
     public string GetUnitHistoryInfo(int id, int level, int order) => Text($"Unit_History_{id}_{level}_i_{order}");
 

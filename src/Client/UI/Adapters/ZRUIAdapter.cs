@@ -14,7 +14,7 @@ public sealed class ZRUIAdapter : IUIAdapter
     public void PlayReplay(string reportId)
     {
         ZROutput.Log($"PlayReplay:{reportId}");
-        ZRCore.GetInstance().GetControl()?.PostEvent(new GetReplayEvent(reportId, callback: null));
+        ZRCore.Instance.GetControl()?.PostEvent(new GetReplayEvent(reportId, callback: null));
     }
 
     public void GoToPvP(int enemyId)

@@ -1,5 +1,5 @@
-using static Client.UI.Adapters.Sources;
 using ZRLibrary;
+using static Client.UI.Adapters.Sources;
 
 namespace Client.UI.Adapters;
 

@@ -1,6 +1,7 @@
 namespace Client.UI.Commands;
 
-public sealed class RefreshLeaderboardImplement(RefreshLeaderboardEvent request) : CommandSender<RefreshLeaderboardEvent>(request)
+public sealed class RefreshLeaderboardImplement(RefreshLeaderboardEvent request)
+    : CommandSender<RefreshLeaderboardEvent>(request)
 {
     public override void OnSend() => Gate.RankGetList(CallBack);
 }

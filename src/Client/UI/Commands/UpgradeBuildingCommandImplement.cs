@@ -1,6 +1,7 @@
 namespace Client.UI.Commands;
 
-public sealed class UpgradeBuildingCommandImplement(UpgradeBuildingCommandEvent request) : CommandSender<UpgradeBuildingCommandEvent>(request)
+public sealed class UpgradeBuildingCommandImplement(UpgradeBuildingCommandEvent request)
+    : CommandSender<UpgradeBuildingCommandEvent>(request)
 {
     public override void OnSend()
     {

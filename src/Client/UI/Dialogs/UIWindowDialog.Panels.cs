@@ -1,3 +1,5 @@
+using Client.UI.Arranging;
+
 namespace Client.UI.Dialogs;
 
 public partial class UIWindowDialog
@@ -59,7 +61,15 @@ public partial class UIWindowDialog
     readonly List<SceneObject> resourceRows = [];
 
     SceneObject[] Panels =>
-        [troopsDissolve, resourceExchange, resourceIap, researchPointsExchange, buyCostPower, growthGiftBag, shelterMoneyAnchor];
+        [
+            troopsDissolve,
+            resourceExchange,
+            resourceIap,
+            researchPointsExchange,
+            buyCostPower,
+            growthGiftBag,
+            shelterMoneyAnchor,
+        ];
 
     public void SetAllStateHide() => ShowOnly(null);
 
@@ -83,7 +93,12 @@ public partial class UIWindowDialog
         Fill(buyIapResources, iap);
     }
 
-    public void SetResearchPointsExchange(IUnit2ConfItem confItem, int points, IResource? costMoney, IResource costMedal)
+    public void SetResearchPointsExchange(
+        IUnit2ConfItem confItem,
+        int points,
+        IResource? costMoney,
+        IResource costMedal
+    )
     {
         ShowBelowText(researchPointsExchange);
         advanceCostResearchPoints.Init(confItem, $"{points}");
@@ -104,7 +119,9 @@ public partial class UIWindowDialog
     public void SetGrowthGiftBag(string type, int count, int unitGroupId, int unitId)
     {
         ShowOnly(growthGiftBag);
-        growthGiftBag.GetComponentInChildren<UIGrowthRewards>(includeInactive: true)!.InitGrowthRewards(type, count, unitGroupId, unitId);
+        growthGiftBag
+            .GetComponentInChildren<UIGrowthRewards>(includeInactive: true)!
+            .InitGrowthRewards(type, count, unitGroupId, unitId);
     }
 
     public void SetShelterMoney(int value)
@@ -122,7 +139,9 @@ public partial class UIWindowDialog
         resourceRows.Clear();
         foreach (int type in resources.GetTypeSet())
             resourceRows.Add(MakeResourceRow(type, resources.Get(type)));
-        SceneObject.RequireComponent<UILayoutForm>().SetLayoutForm((LayoutFormType)resourceRows.Count, [.. resourceRows]);
+        SceneObject
+            .RequireComponent<UILayoutForm>()
+            .SetLayoutForm((LayoutFormType)resourceRows.Count, [.. resourceRows]);
     }
 
     /// <summary>Of several kinds, the last one's amount stays on the button.</summary>
@@ -144,6 +163,7 @@ public partial class UIWindowDialog
         var row = resourceLabel.SceneObject.Instantiate(resourceAnchor);
         row.SetActive(true);
         var label = row.RequireComponent<UIResourceLabel>();
+        label.m_resourceType = type;
         label.SetResource(amount, standard: true, enough: true, UIResourceLabel.OnDark);
         label.SetIcon(ZR.GetSingleton<IUIGetData>().GetResourceIcon(type));
         return row;

@@ -36,7 +36,12 @@ public class UIGrowthRewards : SceneComponent
         switch (type)
         {
             case "Money":
-                ShowCurrency("denglujiangli_icon_meijinjiangli_1", "CurrencyInfo_Lable_Cashes", count, ZREnum.ResourceType.Steel);
+                ShowCurrency(
+                    "denglujiangli_icon_meijinjiangli_1",
+                    "CurrencyInfo_Lable_Cashes",
+                    count,
+                    ZREnum.ResourceType.Steel
+                );
                 break;
             case "Medal":
                 ShowCurrency("paihang_icon_jiangli_1", "CurrencyInfo_Lable_Golds", count, ZREnum.ResourceType.Medal);

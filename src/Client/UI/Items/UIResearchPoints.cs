@@ -9,6 +9,10 @@ public sealed class UIResearchPoints : SceneComponent
     [Authored]
     internal UIIcon icon = null!;
 
+    /// <summary>The same picture in its own colours, which leaves only a rim of the tinted one showing.</summary>
+    [Authored]
+    internal UIIcon? iconFace;
+
     [Authored]
     internal UIIcon qualityGuilloche = null!;
 
@@ -25,6 +29,7 @@ public sealed class UIResearchPoints : SceneComponent
     {
         value.SetLabelDirectly(countValue);
         icon.SetIcon($"{confItem.GetUnitTag()}_01");
+        iconFace?.SetIcon($"{confItem.GetUnitTag()}_01");
         qualityResearchIcon.SetIcon(confItem.GetQualityResearchIcon2());
         qualityGuilloche.ShowIfAny(confItem.GetQualityGuillocheIcon());
         if (AllianceMarks.Of(confItem) is not { } marks)

@@ -34,7 +34,12 @@ public sealed class UIButtonFullScreen : SceneComponent
 
     protected override void OnUpdate()
     {
-        if (!m_blockBtn.SceneObject.ActiveSelf && PressBegan() && OldestMenu() is { } menu && !menu.IsInBound(Input.MousePosition))
+        if (
+            !m_blockBtn.SceneObject.ActiveSelf
+            && PressBegan()
+            && OldestMenu() is { } menu
+            && !menu.IsInBound(Input.MousePosition)
+        )
             menu.CloseWindow();
     }
 

@@ -35,7 +35,9 @@ public class UICenterOnChild : SceneComponent
         var pick = center - Vector3.TransformNormal(coast, mScrollView.SceneObject.LocalToWorld);
         mScrollView.StopMovement();
 
-        var nearest = SceneObject.Children.MinBy(child => Vector3.DistanceSquared(child.GetUIRect().WorldCenter, pick))!;
+        var nearest = SceneObject.Children.MinBy(child =>
+            Vector3.DistanceSquared(child.GetUIRect().WorldCenter, pick)
+        )!;
         ReportPage(nearest.SiblingIndex);
         CenterOn(nearest.GetUIRect().WorldCenter, center);
     }

@@ -19,7 +19,8 @@ public sealed class UIZRLoading : SceneComponent
 
     public static Vector2 FloatArrayToVector2(float[]? f) => f is [var x, var y, ..] ? new(x, y) : default;
 
-    public static Color FloatArrayToColor(float[]? f) => f is [var r, var g, var b, var a, ..] ? new(r, g, b, a) : Color.Black;
+    public static Color FloatArrayToColor(float[]? f) =>
+        f is [var r, var g, var b, var a, ..] ? new(r, g, b, a) : Color.Black;
 
     protected override void OnStart()
     {

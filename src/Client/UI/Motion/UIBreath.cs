@@ -12,7 +12,8 @@ public sealed class UIBreath : SceneComponent
 
     protected override void OnCreate() => dvb.SetParameter(A: 0.1f, beta: 0, omega: 6, alpha: 0);
 
-    protected override void OnStart() => (rt, startTime, srcScale) = (GetComponent<UIRect>(), Clock.Time, SceneObject.LocalScale);
+    protected override void OnStart() =>
+        (rt, startTime, srcScale) = (GetComponent<UIRect>(), Clock.Time, SceneObject.LocalScale);
 
     protected override void OnUpdate()
     {

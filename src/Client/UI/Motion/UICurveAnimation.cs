@@ -10,7 +10,8 @@ public sealed class UICurveAnimation : SceneComponent
     bool play;
     float playTime;
 
-    public void PlayAnimation(Curve curve, bool loop) => (m_curve, m_loop, play, playTime) = (curve, loop, true, Clock.Time);
+    public void PlayAnimation(Curve curve, bool loop) =>
+        (m_curve, m_loop, play, playTime) = (curve, loop, true, Clock.Time);
 
     public void StopAnimation() => play = false;
 

@@ -9,7 +9,8 @@ public sealed class UIButtonBacktoGeneral : UIEntity
     // TODO(WorldMap2): make this an NVChapterManager, and while it is unknown look up CurBackInChapterId in OnClick
     UIEntity? m_chapterEntity;
 
-    public override void Load() => RegisterMessage(EUIMessageID.ChapterOverviewButtonClick, this, HandleChapterOverviewButtonClick);
+    public override void Load() =>
+        RegisterMessage(EUIMessageID.ChapterOverviewButtonClick, this, HandleChapterOverviewButtonClick);
 
     public override void UnLoad() => UnregisterMessage(EUIMessageID.ChapterOverviewButtonClick, this);
 

@@ -1,7 +1,11 @@
 namespace Client.UI.Pointers;
 
 /// <summary>Fires at a press, and again and again while it is held.</summary>
-public sealed class RepeatPressEventTrigger : SceneComponent, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler
+public sealed class RepeatPressEventTrigger
+    : SceneComponent,
+        IPointerDownHandler,
+        IPointerUpHandler,
+        IPointerExitHandler
 {
     /// <summary>Seconds between repeats.</summary>
     [Authored]

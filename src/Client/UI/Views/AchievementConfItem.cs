@@ -3,7 +3,13 @@ using static Client.UI.Adapters.Sources;
 namespace Client.UI.Views;
 
 /// <summary>One level of an achievement, with the player's progress towards it.</summary>
-public sealed class AchievementConfItem(int achievementId, int achievementLevel, int achievementState, int achievementProgress, int achievementCompleteTime) : IAchievementConfItem
+public sealed class AchievementConfItem(
+    int achievementId,
+    int achievementLevel,
+    int achievementState,
+    int achievementProgress,
+    int achievementCompleteTime
+) : IAchievementConfItem
 {
     AchievementItem? Row => Tables.Achievement.IndexAchievementId.Find(achievementId, achievementLevel);
 
@@ -47,7 +53,10 @@ public sealed class AchievementConfItem(int achievementId, int achievementLevel,
         {
             { RewardMedal: > 0 and var medals } => new() { [RewardEntry.Medal] = [medals] },
             { RewardMoney: > 0 and var cash } => new() { [RewardEntry.Money] = [cash] },
-            { RewardResearchPoint: [var unit, var points, ..] } => new() { [RewardEntry.ResearchPoint] = [unit, points] },
+            { RewardResearchPoint: [var unit, var points, ..] } => new()
+            {
+                [RewardEntry.ResearchPoint] = [unit, points],
+            },
             { RewardElitePoint: [var group, var points, ..] } => new() { [RewardEntry.ElitePoint] = [group, points] },
             { RewardExp: > 0 and var experience } => new() { ["Exp"] = [experience] },
             _ => [],

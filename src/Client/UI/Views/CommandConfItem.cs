@@ -19,7 +19,8 @@ public sealed class CommandConfItem(int lv) : ICommandConfItem
 
     public bool CanUpgrade() => CanUpgradeShow() && GetUpgradeItem().IsSufficeCost();
 
-    public bool CanUpgradeShow() => GetUpgradeItem() is var next && next != this && next.IsReachPlayerLevel() && next.IsCompleteUnlockBattle();
+    public bool CanUpgradeShow() =>
+        GetUpgradeItem() is var next && next != this && next.IsReachPlayerLevel() && next.IsCompleteUnlockBattle();
 
     public int GetPlayerLevel() => Row.PlayerLevel;
 
@@ -33,15 +34,23 @@ public sealed class CommandConfItem(int lv) : ICommandConfItem
 
     public bool IsCompleteUnlockBattle() =>
         Row.UpgradeCampaign is [var schedule, var chapter, var level, ..]
-        && PlayerSave.campaigns.GetValueOrDefault(schedule)?.chapters.GetValueOrDefault(chapter)?.levels.GetValueOrDefault(level) is { state: > 0 };
+        && PlayerSave
+            .campaigns.GetValueOrDefault(schedule)
+            ?.chapters.GetValueOrDefault(chapter)
+            ?.levels.GetValueOrDefault(level)
+            is { state: > 0 };
 
-    public List<IUnit2ConfItem> GetUnlockBlueprint() => Adapter.GetAllBlueprint().FindAll(item => item.GetUnlockCommandLevel() == lv);
+    public List<IUnit2ConfItem> GetUnlockBlueprint() =>
+        Adapter.GetAllBlueprint().FindAll(item => item.GetUnlockCommandLevel() == lv);
 
-    public List<IUnit2ConfItem> GetUnlockBlueprintWithUnit() => GetUnlockBlueprint().FindAll(item => item.IsFirstNode());
+    public List<IUnit2ConfItem> GetUnlockBlueprintWithUnit() =>
+        GetUnlockBlueprint().FindAll(item => item.IsFirstNode());
 
-    public List<IUnit2ConfItem> GetUnlockBlueprintWithoutUnit() => GetUnlockBlueprint().FindAll(item => !item.IsFirstNode());
+    public List<IUnit2ConfItem> GetUnlockBlueprintWithoutUnit() =>
+        GetUnlockBlueprint().FindAll(item => !item.IsFirstNode());
 
-    public List<IDefenceConfItem> GetUnlockDefence() => Row.UnlockDefenceId > 0 ? [Adapter.GetDefenceConfItem(Row.UnlockDefenceId, 0)] : [];
+    public List<IDefenceConfItem> GetUnlockDefence() =>
+        Row.UnlockDefenceId > 0 ? [Adapter.GetDefenceConfItem(Row.UnlockDefenceId, 0)] : [];
 
     public bool GetUnlockUpgradeSupply() => Tables.BuildingInfoSupply.IndexCommandLevel.Find(lv) is not null;
 
@@ -51,11 +60,12 @@ public sealed class CommandConfItem(int lv) : ICommandConfItem
 
     public List<string> GetUpgradeEffect() => [.. Row.UpgradeEffect];
 
-    public int GetMaxSlotCount(int slotType) => Row.UnitSlot[slotType];
+    public int GetMaxSlotCount(int slotType) => Row.UnitSlot.ElementAtOrDefault(slotType);
 
     public List<int> GetSlotList(int slotType) => [.. Enumerable.Range(0, GetMaxSlotCount(slotType))];
 
-    public List<int> GetLockedSlotList(int slotType) => [.. Enumerable.Range(0, Row.UnitSlotMax[slotType]).Skip(GetMaxSlotCount(slotType))];
+    public List<int> GetLockedSlotList(int slotType) =>
+        [.. Enumerable.Range(0, Row.UnitSlotMax.ElementAtOrDefault(slotType)).Skip(GetMaxSlotCount(slotType))];
 
     public int GetUnlockStarLevel() => Row.UnlockStar;
 

@@ -3,7 +3,9 @@ using static Client.UI.Adapters.Sources;
 namespace Client.UI.Views;
 
 /// <summary>One kind of defence at one level. Its levels are the reforms of the first grade in the unit tables.</summary>
-public sealed class DefenceConfItem(int defenceId, int reform) : ModelConfItem(defenceId, grade: 1, reform), IDefenceConfItem
+public sealed class DefenceConfItem(int defenceId, int reform)
+    : ModelConfItem(defenceId, grade: 1, reform),
+        IDefenceConfItem
 {
     readonly int m_defenceId = defenceId;
     readonly int m_reform = reform;
@@ -14,7 +16,8 @@ public sealed class DefenceConfItem(int defenceId, int reform) : ModelConfItem(d
 
     public int GetMaxLevel() => Info.UnitMaxLevel;
 
-    public IDefenceConfItem GetUpgradeItem() => IsTopLevel ? this : Adapter.GetDefenceConfItem(m_defenceId, m_reform + 1);
+    public IDefenceConfItem GetUpgradeItem() =>
+        IsTopLevel ? this : Adapter.GetDefenceConfItem(m_defenceId, m_reform + 1);
 
     public bool CanUpgrade() => CanUpgradeShow() && GetUpgradeItem().IsSufficeCost();
 
@@ -55,7 +58,9 @@ public sealed class DefenceConfItem(int defenceId, int reform) : ModelConfItem(d
     public int GetPropertyMax(string property) => GetProperty(property)?.Max ?? 0;
 
     public int GetPropertyType(string property) =>
-        KindOf(property) is var kind and not ZREnum.UIUnitPropertyType.Compare ? kind : ZREnum.UIUnitPropertyType.Progress;
+        KindOf(property) is var kind and not ZREnum.UIUnitPropertyType.Compare
+            ? kind
+            : ZREnum.UIUnitPropertyType.Progress;
 
     public string GetPropertyBody(string property) => WithoutPrefix(property);
 

@@ -85,13 +85,16 @@ public abstract class ModelConfItem(int modelId, int grade, int reform)
             _ => UIUnitPropertyType.Normal,
         };
 
-    protected static string WithoutPrefix(string property) => KindOf(property) == UIUnitPropertyType.Normal ? property : property[2..];
+    protected static string WithoutPrefix(string property) =>
+        KindOf(property) == UIUnitPropertyType.Normal ? property : property[2..];
 
     protected T AtLevel<T>(Func<int, int, T?> find)
         where T : class => Required(find(modelId, ModifyLevel), (modelId, ModifyLevel));
 
     protected List<float> ShowOffset() =>
-        Showcase.UnitRawImageOffset is { Length: 4 } offset ? [.. offset.Select(Cell.ParseFloat)] : [.. DefaultShowOffset];
+        Showcase.UnitRawImageOffset is { Length: 4 } offset
+            ? [.. offset.Select(Cell.ParseFloat)]
+            : [.. DefaultShowOffset];
 
     /// <summary>The model's own row, or else the one that all share.</summary>
     protected UnitUIPropertyItem? FindProperty(string property, string idLabel)
@@ -113,7 +116,8 @@ public abstract class ModelConfItem(int modelId, int grade, int reform)
         return (Number(value) + Number(bonus))?.ToString("G7", CultureInfo.InvariantCulture) ?? value;
     }
 
-    static string? CellOf(ConfItem? row, string column) => row?.HasField(column) == true ? row.GetFieldString(column) : null;
+    static string? CellOf(ConfItem? row, string column) =>
+        row?.HasField(column) == true ? row.GetFieldString(column) : null;
 
     static float? Number(string? text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) ? number : null;

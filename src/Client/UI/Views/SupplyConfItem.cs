@@ -15,7 +15,8 @@ public sealed class SupplyConfItem(int lv) : ISupplyConfItem
 
     public ISupplyConfItem GetUpgradeItem() => lv < GetMaxLevel() ? Adapter.GetSupplyConfItem(lv + 1) : this;
 
-    public bool CanUpgrade() => GetUpgradeItem() is var next && next != this && next.IsReachCommandLevel() && next.IsSufficeCost();
+    public bool CanUpgrade() =>
+        GetUpgradeItem() is var next && next != this && next.IsReachCommandLevel() && next.IsSufficeCost();
 
     public int GetCommandLevel() => Row.CommandLevel;
 

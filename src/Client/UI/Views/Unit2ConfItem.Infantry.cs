@@ -5,7 +5,11 @@ namespace Client.UI.Views;
 public sealed partial class Unit2ConfItem
 {
     /// <summary>By unit type: the weapon types that go by their share, and the one that the other figures carry.</summary>
-    static readonly Dictionary<int, (int[] Special, int Ordinary)> SquadWeapons = new() { [1] = ([3, 4, 2], 1), [2] = ([6], 5) };
+    static readonly Dictionary<int, (int[] Special, int Ordinary)> SquadWeapons = new()
+    {
+        [1] = ([3, 4, 2], 1),
+        [2] = ([6], 5),
+    };
 
     UnitInfantryShowItem Squad => AtLevel(Tables.UnitInfantryShow.IndexUnitIdLv.Find);
 
@@ -18,7 +22,9 @@ public sealed partial class Unit2ConfItem
         if (!SquadWeapons.TryGetValue(Info.UnitType, out var squad))
             return counts;
 
-        var shares = Tables.GetUnitWeapons(m_unitId, ModifyLevel).ToLookup(weapon => weapon.Config.WeaponType, weapon => weapon.Share);
+        var shares = Tables
+            .GetUnitWeapons(m_unitId, ModifyLevel)
+            .ToLookup(weapon => weapon.Config.WeaponType, weapon => weapon.Share);
         foreach (int type in squad.Special.Where(shares.Contains))
             counts[type] = (int)MathF.Floor(unitCount * shares[type].First());
         counts[squad.Ordinary] = unitCount - counts.Values.Sum();
@@ -37,5 +43,6 @@ public sealed partial class Unit2ConfItem
 
     public List<float> GetInfantryAnimationDelay(string weaponId) => [.. Drill(weaponId).AnimationDelay];
 
-    static UnitInfantryAnimationItem Drill(string weaponId) => Required(Tables.UnitInfantryAnimation.IndexAnimationType.Find(weaponId), weaponId);
+    static UnitInfantryAnimationItem Drill(string weaponId) =>
+        Required(Tables.UnitInfantryAnimation.IndexAnimationType.Find(weaponId), weaponId);
 }

@@ -16,7 +16,8 @@ public sealed partial class Unit2ConfItem
 
     public string GetSelectedTroopsVoice() => Tables.BaseSelectTroopsVoice.IndexUnitId.Find(m_unitId)?.VoiceName ?? "";
 
-    public string GetQualityTexture() => QualitySprites.Texture.ElementAtOrDefault(GetQuality()) ?? QualitySprites.Texture[0];
+    public string GetQualityTexture() =>
+        QualitySprites.Texture.ElementAtOrDefault(GetQuality()) ?? QualitySprites.Texture[0];
 
     public string GetQualityIcon() => ByQuality(QualitySprites.Icon);
 
@@ -30,7 +31,8 @@ public sealed partial class Unit2ConfItem
 
     public string GetQualityResearchIcon2() => ByQuality(QualitySprites.Research2);
 
-    public string? GetQualityGuillocheIcon() => GetQuality() < QualitySprites.Guilloche.Length ? QualitySprites.Guilloche[GetQuality()] : "";
+    public string? GetQualityGuillocheIcon() =>
+        GetQuality() < QualitySprites.Guilloche.Length ? QualitySprites.Guilloche[GetQuality()] : "";
 
     public string GetQualityExpIcon() => ByQuality(QualitySprites.Exp);
 

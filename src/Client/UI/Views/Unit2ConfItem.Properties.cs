@@ -6,7 +6,8 @@ public sealed partial class Unit2ConfItem
 {
     const string RateSuffix = "_R";
 
-    IEnumerable<Unlock> Abilities => AtLevel(Tables.UnitUISkill.IndexUnitIdLv.Find).UnlockUnitProperty.Select(Unlock.Parse);
+    IEnumerable<Unlock> Abilities =>
+        AtLevel(Tables.UnitUISkill.IndexUnitIdLv.Find).UnlockUnitProperty.Select(Unlock.Parse);
 
     IEnumerable<Unlock> Skills => AtLevel(Tables.UnitUISkill.IndexUnitIdLv.Find).UnlockUnitSkill.Select(Unlock.Parse);
 
@@ -26,25 +27,34 @@ public sealed partial class Unit2ConfItem
 
     /// <summary>The column that holds the property's star bonus.</summary>
     public string GetUnitPropertyBody(string property) =>
-        KindOf(property) == ZREnum.UIUnitPropertyType.Rate ? WithoutPrefix(property[..^RateSuffix.Length]) : WithoutPrefix(property);
+        KindOf(property) == ZREnum.UIUnitPropertyType.Rate
+            ? WithoutPrefix(property[..^RateSuffix.Length])
+            : WithoutPrefix(property);
 
-    public string? GetUnitPropertyCur(string property) => PropertyValue(property, GetUnitPropertyBody(property), m_star);
+    public string? GetUnitPropertyCur(string property) =>
+        PropertyValue(property, GetUnitPropertyBody(property), m_star);
 
     public List<int> GetUnitPropertyUnlockState() => [.. Abilities.Select(entry => entry.State)];
 
-    public List<(int Level, string Icon)> GetUnlockUnitPropertyIconNameList() => [.. Abilities.Select(entry => (entry.Rank, entry.Icon))];
+    public List<(int Level, string Icon)> GetUnlockUnitPropertyIconNameList() =>
+        [.. Abilities.Select(entry => (entry.Rank, entry.Icon))];
 
-    public List<(int Level, string Name)> GetUnlockUnitPropertyNameList() => [.. Abilities.Select(entry => (entry.Level, entry.Name))];
+    public List<(int Level, string Name)> GetUnlockUnitPropertyNameList() =>
+        [.. Abilities.Select(entry => (entry.Level, entry.Name))];
 
-    public List<(int Level, string Desc)> GetUnlockUnitPropertyDescList() => [.. Abilities.Select(entry => (entry.Level, entry.Description))];
+    public List<(int Level, string Desc)> GetUnlockUnitPropertyDescList() =>
+        [.. Abilities.Select(entry => (entry.Level, entry.Description))];
 
     public List<int> GetUnitSkillUnlockState() => [.. Skills.Select(entry => entry.State)];
 
-    public List<(int Level, string Icon)> GetUnlockUnitSkillIconNameList() => [.. Skills.Select(entry => (entry.Rank, entry.Icon))];
+    public List<(int Level, string Icon)> GetUnlockUnitSkillIconNameList() =>
+        [.. Skills.Select(entry => (entry.Rank, entry.Icon))];
 
-    public List<(int Level, string Name)> GetUnlockUnitSkillNameList() => [.. Skills.Select(entry => (entry.Level, entry.Name))];
+    public List<(int Level, string Name)> GetUnlockUnitSkillNameList() =>
+        [.. Skills.Select(entry => (entry.Level, entry.Name))];
 
-    public List<(int Level, string Desc)> GetUnlockUnitSkillDescList() => [.. Skills.Select(entry => (entry.Level, entry.Description))];
+    public List<(int Level, string Desc)> GetUnlockUnitSkillDescList() =>
+        [.. Skills.Select(entry => (entry.Level, entry.Description))];
 
     public bool IsUnlockUnitProperty() => PromisesThisLevel(UnlocksAt(ModifyLevel - 1)?.UnlockUnitProperty);
 
@@ -64,7 +74,8 @@ public sealed partial class Unit2ConfItem
 
     UnitUISkillItem? UnlocksAt(int level) => Tables.UnitUISkill.IndexUnitIdLv.Find(m_unitId, level);
 
-    bool PromisesThisLevel(string[]? entries) => entries?.Any(entry => Unlock.Parse(entry).Level == ModifyLevel) ?? false;
+    bool PromisesThisLevel(string[]? entries) =>
+        entries?.Any(entry => Unlock.Parse(entry).Level == ModifyLevel) ?? false;
 
     /// <summary>An ability or a skill as the table lists it: the unit's level that brings it, and its own rank.</summary>
     readonly record struct Unlock(string Icon, string Name, string Description, int Level, int Rank, int State)

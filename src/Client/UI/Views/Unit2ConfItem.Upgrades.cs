@@ -1,5 +1,5 @@
-using static Client.UI.Adapters.Sources;
 using ZRGame.Simulation.Kernel;
+using static Client.UI.Adapters.Sources;
 
 namespace Client.UI.Views;
 
@@ -39,7 +39,12 @@ public sealed partial class Unit2ConfItem
     public int GetTroopStarExp() => Required(Tables.UnitStarExp.Find(m_unitId, m_star), (m_unitId, m_star)).StarExp;
 
     public int GetTroopStarCommandLevel() =>
-        Tables.BuildingInfoCommand.GetItems().Where(row => row.UnlockStar == m_star).Select(row => row.Level).DefaultIfEmpty(int.MaxValue).Min();
+        Tables
+            .BuildingInfoCommand.GetItems()
+            .Where(row => row.UnlockStar == m_star)
+            .Select(row => row.Level)
+            .DefaultIfEmpty(int.MaxValue)
+            .Min();
 
     public int GetMaxStarLevel() =>
         Tables.BuildingInfoCommand.IndexLevel.Find(Adapter.GetCurCommandConfItem().GetMaxLevel())?.UnlockStar ?? 0;
@@ -48,9 +53,11 @@ public sealed partial class Unit2ConfItem
 
     public List<IUnit2ConfItem> GetCreateBlueprint() => Adapter.GetUpgradeBlueprint(m_unitId, 1, ModifyLevel);
 
-    public IResource GetUpLevelCost(IUnit2ConfItem item) => Adapter.GetUpgradeCost(m_unitId, ModifyLevel + 1, item.GetLevel());
+    public IResource GetUpLevelCost(IUnit2ConfItem item) =>
+        Adapter.GetUpgradeCost(m_unitId, ModifyLevel + 1, item.GetLevel());
 
-    public List<IUnit2ConfItem> GetUpLevelBlueprint(IUnit2ConfItem item) => Adapter.GetUpgradeBlueprint(m_unitId, ModifyLevel + 1, item.GetLevel());
+    public List<IUnit2ConfItem> GetUpLevelBlueprint(IUnit2ConfItem item) =>
+        Adapter.GetUpgradeBlueprint(m_unitId, ModifyLevel + 1, item.GetLevel());
 
     public SkillItem[] GetCurSkillList() => DataInScript.GetAllSkills(m_unitId, m_star);
 
@@ -64,23 +71,29 @@ public sealed partial class Unit2ConfItem
 
     public bool IsUpgradeSufficeBlueprint() => IsUpgradeSufficeResearchPoint();
 
-    public bool IsUpgradeSufficeResearchPoint() => GetCurResearchPoints() >= GetUpLevelItem()?.GetTroopReformReformPoint();
+    public bool IsUpgradeSufficeResearchPoint() =>
+        GetCurResearchPoints() >= GetUpLevelItem()?.GetTroopReformReformPoint();
 
     public bool CanUpgrade() =>
         GetAlliance() is ZREnum.Alliance.Allied or ZREnum.Alliance.German
-        && IsNextLevelUnlock() && IsUpgradeSufficeCost() && IsUpgradeSufficeResearchPoint();
+        && IsNextLevelUnlock()
+        && IsUpgradeSufficeCost()
+        && IsUpgradeSufficeResearchPoint();
 
     public bool CanUpgradeShow() => IsNextLevelUnlock();
 
-    public bool IsUpReformReachCommandLevel() => Adapter.GetCurCommandLevel() >= GetUpReformItem()?.GetUnlockCommandLevel();
+    public bool IsUpReformReachCommandLevel() =>
+        Adapter.GetCurCommandLevel() >= GetUpReformItem()?.GetUnlockCommandLevel();
 
     public bool IsUpReformSufficeCost() => GetUpReformItem() is { } next && CanAfford(next.GetTroopReformCost());
 
     public bool IsUpReformSufficeReformPoint() => GetCurReformPoint() >= GetUpReformItem()?.GetTroopReformReformPoint();
 
-    public bool CanUpReform() => IsUpReformReachCommandLevel() && IsUpReformSufficeCost() && IsUpReformSufficeReformPoint();
+    public bool CanUpReform() =>
+        IsUpReformReachCommandLevel() && IsUpReformSufficeCost() && IsUpReformSufficeReformPoint();
 
-    public bool IsUpStarReachCommandLevel() => Adapter.GetCurCommandLevel() >= GetUpStarItem()?.GetTroopStarCommandLevel();
+    public bool IsUpStarReachCommandLevel() =>
+        Adapter.GetCurCommandLevel() >= GetUpStarItem()?.GetTroopStarCommandLevel();
 
     public bool IsUpStarSufficeExp() => GetCurStarExp() >= GetUpStarItem()?.GetTroopStarExp();
 

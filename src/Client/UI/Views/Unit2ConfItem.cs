@@ -3,7 +3,9 @@ using static Client.UI.Adapters.Sources;
 namespace Client.UI.Views;
 
 /// <summary>One kind of unit at one grade, reform and star. It keeps nothing else, so its answers follow the save.</summary>
-public sealed partial class Unit2ConfItem(int unitId, int grade, int reform, int star) : ModelConfItem(unitId, grade, reform), IUnit2ConfItem
+public sealed partial class Unit2ConfItem(int unitId, int grade, int reform, int star)
+    : ModelConfItem(unitId, grade, reform),
+        IUnit2ConfItem
 {
     readonly int m_unitId = unitId;
     readonly int m_grade = grade;
@@ -24,7 +26,8 @@ public sealed partial class Unit2ConfItem(int unitId, int grade, int reform, int
 
     public bool IsUnlock() => PlayerSave.GetBuildingLevelCommand() >= GetUnlockCommandLevel();
 
-    public bool IsOwned() => PlayerSave.blueprints.GetValueOrDefault(m_unitId)?.GetValueOrDefault(m_grade) is { total: > 0 };
+    public bool IsOwned() =>
+        PlayerSave.blueprints.GetValueOrDefault(m_unitId)?.GetValueOrDefault(m_grade) is { total: > 0 };
 
     public bool CanOwned() => IsOwned() || (IsUnlock() && (GetPreviousGrade()?.IsOwned() ?? true));
 

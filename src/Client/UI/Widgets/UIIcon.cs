@@ -16,7 +16,12 @@ public sealed class UIIcon : SceneComponent
         m_icon.UIRect.Size = size;
         // In a row or column the layout has the last word on size.
         if (GetComponent<LayoutSize>() is { } wish)
-            (wish.MinWidth, wish.MinHeight, wish.PreferredWidth, wish.PreferredHeight) = (size.X, size.Y, size.X, size.Y);
+            (wish.MinWidth, wish.MinHeight, wish.PreferredWidth, wish.PreferredHeight) = (
+                size.X,
+                size.Y,
+                size.X,
+                size.Y
+            );
     }
 
     public void SetColor(Color color) => m_icon.Color = color;

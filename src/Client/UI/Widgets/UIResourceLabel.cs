@@ -7,13 +7,26 @@ public sealed class UIResourceLabel : UIComponent
     public const int OnLight = 2;
     public const int AlwaysWhite = 3;
 
-    [Authored] internal UIIcon icon = null!;
-    [Authored] internal UIValueLerp value = null!;
-    [Authored] internal int m_resourceType;
-    [Authored] internal Color enoughColor1 = Color.White;
-    [Authored] internal Color enoughColor2 = Color.Hex(0x37281E);
-    [Authored] internal Color lackColor1 = Color.Hex(0xFF2323);
-    [Authored] internal Color lackColor2 = Color.Hex(0xFF1E1E);
+    [Authored]
+    internal UIIcon icon = null!;
+
+    [Authored]
+    internal UIValueLerp value = null!;
+
+    [Authored]
+    internal int m_resourceType;
+
+    [Authored]
+    internal Color enoughColor1 = Color.White;
+
+    [Authored]
+    internal Color enoughColor2 = Color.Hex(0x37281E);
+
+    [Authored]
+    internal Color lackColor1 = Color.Hex(0xFF2323);
+
+    [Authored]
+    internal Color lackColor2 = Color.Hex(0xFF1E1E);
 
     public void SetIcon(string name) => icon.SetIcon(name);
 
@@ -26,7 +39,9 @@ public sealed class UIResourceLabel : UIComponent
     /// <summary>Shrinks the widget round its icon and amount.</summary>
     public void SetAlignment()
     {
-        const float amountHeight = 50, height = 70, gap = 10;
+        const float amountHeight = 50,
+            height = 70,
+            gap = 10;
         var amount = value.m_label!;
         amount.UIRect.Size = new Vector2(amount.PreferredWidth, amountHeight);
         UIRect.Size = new Vector2(icon.m_icon.UIRect.Size.X + amount.PreferredWidth + gap, height);

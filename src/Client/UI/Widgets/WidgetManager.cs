@@ -13,8 +13,7 @@ public sealed class WidgetManager : ZRLibrary.Pattern.Singleton<WidgetManager>
     public Texture? GetTexture(string name) => Find<Texture>(name) ?? FromTemplate(name)?.Texture;
 
     static T? Find<T>(string name)
-        where T : Asset =>
-        AssetGame.GetInstance().GetSpriteUI<T>(name) ?? BuiltInResources.Load<T>(Folder + name);
+        where T : Asset => AssetGame.GetInstance()?.GetSpriteUI<T>(name) ?? BuiltInResources.Load<T>(Folder + name);
 
     static Sprite? FromTemplate(string name)
     {

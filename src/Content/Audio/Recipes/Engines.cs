@@ -25,13 +25,21 @@ public static class Engines
     public static Track Bomber(Track track) => FlyOver(track, seconds: 3.6f, pitch: 88, engines: 3);
 
     static Track Motor(Track track, int firings, float pitch) =>
-        track.Cycle(LoopSeconds, firings, at =>
-            track.Tone(at, 0.05f, Timbre.Horn, pitch, track.Between(0.7f, 1), Struck, to: pitch * 0.7f).Rumble(at, 0.05f, pitch * 5, 0.6f, Struck));
+        track.Cycle(
+            LoopSeconds,
+            firings,
+            at =>
+                track
+                    .Tone(at, 0.05f, Timbre.Horn, pitch, track.Between(0.7f, 1), Struck, to: pitch * 0.7f)
+                    .Rumble(at, 0.05f, pitch * 5, 0.6f, Struck)
+        );
 
-    static Track Tracks(Track track, int links) => track.Cycle(LoopSeconds, links, at => track.Clank(at, 0.05f, track.Between(900, 1400), 0.16f));
+    static Track Tracks(Track track, int links) =>
+        track.Cycle(LoopSeconds, links, at => track.Clank(at, 0.05f, track.Between(900, 1400), 0.16f));
 
     static Track Halt(Track track, float pitch) =>
-        track.Tone(0, 0.6f, Timbre.Buzz, pitch, 0.6f, Plucked, to: pitch / 2)
+        track
+            .Tone(0, 0.6f, Timbre.Buzz, pitch, 0.6f, Plucked, to: pitch / 2)
             .Hiss(0.05f, 0.35f, pitch * 30, 0.25f, Swell, focus: 20)
             .Clank(0.38f, 0.2f, pitch * 8, 0.25f);
 

@@ -34,7 +34,15 @@ public sealed record Piece(float BeatsPerMinute, string Chords, string Melody)
         int bars = chords.Length * (Loops ? 2 : 1);
         for (int bar = 0; bar < bars; bar++)
             Accompany(track, bar * Bar, chords[bar % chords.Length]);
-        track.Play(Melody, Beat, Lead, Shape.Blown, gain: 0.55f, ring: 0.08f, at: OpensWithMelody ? 0 : chords.Length * Bar);
+        track.Play(
+            Melody,
+            Beat,
+            Lead,
+            Shape.Blown,
+            gain: 0.55f,
+            ring: 0.08f,
+            at: OpensWithMelody ? 0 : chords.Length * Bar
+        );
         track.LoopSeconds = Loops ? bars * Bar : 0;
         return track.Room(1.8f, 0.5f);
     }
@@ -49,7 +57,14 @@ public sealed record Piece(float BeatsPerMinute, string Chords, string Melody)
             track.Tone(start, Bar + Shape.Bowed.Attack, Timbre.Strings, pitch * detune, 0.11f, Shape.Bowed);
 
         foreach (var (at, degree) in Steps(Bass, start))
-            track.Tone(at, 2 * Bar / Bass.Length, Timbre.Horn, NoteOf(Notation.Chord(chord, "C2"), degree), 0.55f, Shape.Plucked);
+            track.Tone(
+                at,
+                2 * Bar / Bass.Length,
+                Timbre.Horn,
+                NoteOf(Notation.Chord(chord, "C2"), degree),
+                0.55f,
+                Shape.Plucked
+            );
         foreach (var (at, degree) in Steps(Harp, start))
             track.Tone(at, 1.2f, Timbre.Flute, NoteOf(Notation.Chord(chord, "D4"), degree), 0.22f, Shape.Struck);
         foreach (var (at, drum) in Steps(Drums, start))
@@ -60,5 +75,7 @@ public sealed record Piece(float BeatsPerMinute, string Chords, string Melody)
     }
 
     IEnumerable<(float At, char Symbol)> Steps(string pattern, float start) =>
-        pattern.Select((symbol, step) => (start + step * Bar / pattern.Length, symbol)).Where(step => step.symbol != '.');
+        pattern
+            .Select((symbol, step) => (start + step * Bar / pattern.Length, symbol))
+            .Where(step => step.symbol != '.');
 }

@@ -15,14 +15,19 @@ public static class Notation
     {
         int lowest = Semitone(lowestNote) + 12 * (lowestNote[^1] - '0');
         int[] steps = [0, name.EndsWith('m') ? 3 : 4, 7];
-        return Array.ConvertAll(steps, step => Hertz(lowest + (Semitone(name) + step - Semitone(lowestNote) + 24) % 12));
+        return Array.ConvertAll(
+            steps,
+            step => Hertz(lowest + (Semitone(name) + step - Semitone(lowestNote) + 24) % 12)
+        );
     }
 
     /// <summary>A note lasts one beat unless it says otherwise; "-" is a rest, and "|" is only for the eye.</summary>
     public static IEnumerable<(float Beat, float Beats, float Pitch)> Tune(string notes)
     {
         float beat = 0;
-        foreach (var parts in notes.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries).Select(note => note.Split(':')))
+        foreach (
+            var parts in notes.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries).Select(note => note.Split(':'))
+        )
         {
             float beats = parts.Length > 1 ? float.Parse(parts[1], CultureInfo.InvariantCulture) : 1;
             if (parts[0] != "-")
@@ -33,7 +38,16 @@ public static class Notation
 
     /// <param name="beat">The seconds of one beat.</param>
     /// <param name="ring">The seconds for which a note sounds on into the next.</param>
-    public static Track Play(this Track track, string notes, float beat, Timbre timbre, Shape shape, float gain = 1, float ring = 0, float at = 0)
+    public static Track Play(
+        this Track track,
+        string notes,
+        float beat,
+        Timbre timbre,
+        Shape shape,
+        float gain = 1,
+        float ring = 0,
+        float at = 0
+    )
     {
         foreach (var note in Tune(notes))
             track.Tone(at + note.Beat * beat, note.Beats * beat + ring, timbre, note.Pitch, gain, shape);
@@ -47,7 +61,8 @@ public static class Notation
         return track;
     }
 
-    static int Semitone(string name) => Letters.IndexOf(name[0]) + (name.Contains('#') ? 1 : 0) - (name.Contains('b') ? 1 : 0);
+    static int Semitone(string name) =>
+        Letters.IndexOf(name[0]) + (name.Contains('#') ? 1 : 0) - (name.Contains('b') ? 1 : 0);
 
     static float Hertz(int semitone) => 440 * MathF.Pow(2, (semitone - ConcertA) / 12f);
 }

@@ -15,7 +15,9 @@ public readonly record struct Shape(float Attack, float Decay, float Release)
     public static readonly Shape Swell = new(float.MaxValue, 0, float.MaxValue);
 
     public float At(float time, float length) =>
-        Ramp(time / MathF.Min(Attack, length / 2)) * Ramp((length - time) / MathF.Min(Release, length / 2)) * MathF.Exp(-Decay * time / length);
+        Ramp(time / MathF.Min(Attack, length / 2))
+        * Ramp((length - time) / MathF.Min(Release, length / 2))
+        * MathF.Exp(-Decay * time / length);
 
     static float Ramp(float fraction) => fraction >= 1 ? 1 : MathF.Sin(fraction * MathF.PI / 2);
 }

@@ -18,8 +18,8 @@ public sealed class Timbre
     {
         float strength = MathF.Sqrt(harmonics.Sum(share => share * share));
         for (int i = 0; i < Size; i++)
-            for (int harmonic = 0; harmonic < harmonics.Length; harmonic++)
-                cycle[i] += harmonics[harmonic] / strength * MathF.Sin(MathF.Tau * (harmonic + 1) * i / Size);
+        for (int harmonic = 0; harmonic < harmonics.Length; harmonic++)
+            cycle[i] += harmonics[harmonic] / strength * MathF.Sin(MathF.Tau * (harmonic + 1) * i / Size);
     }
 
     /// <param name="phase">In cycles.</param>

@@ -32,16 +32,26 @@ public sealed partial class Track(int seed)
         Noise(at, seconds, (pitch, to ?? pitch), gain, shape, focus: null);
 
     /// <summary>Noise about a pitch: cracks, hisses and, with a high focus, whistles.</summary>
-    public Track Hiss(float at, float seconds, float pitch, float gain, Shape shape, float? to = null, float focus = 1) =>
-        Noise(at, seconds, (pitch, to ?? pitch), gain, shape, focus);
+    public Track Hiss(
+        float at,
+        float seconds,
+        float pitch,
+        float gain,
+        Shape shape,
+        float? to = null,
+        float focus = 1
+    ) => Noise(at, seconds, (pitch, to ?? pitch), gain, shape, focus);
 
     /// <summary>The falling note of a drum or a muzzle.</summary>
-    public Track Thump(float at, float seconds, float pitch, float gain) => Tone(at, seconds, Timbre.Flute, pitch, gain, Shape.Struck, to: pitch * 0.4f);
+    public Track Thump(float at, float seconds, float pitch, float gain) =>
+        Tone(at, seconds, Timbre.Flute, pitch, gain, Shape.Struck, to: pitch * 0.4f);
 
     /// <summary>Struck metal, whose partials are out of tune with each other.</summary>
-    public Track Clank(float at, float seconds, float pitch, float gain) => Partials(at, seconds, pitch, gain, [1, 1.59f, 2.31f, 3.17f]);
+    public Track Clank(float at, float seconds, float pitch, float gain) =>
+        Partials(at, seconds, pitch, gain, [1, 1.59f, 2.31f, 3.17f]);
 
-    public Track Bell(float at, float seconds, float pitch, float gain) => Partials(at, seconds, pitch, gain, [1, 2, 3.01f]);
+    public Track Bell(float at, float seconds, float pitch, float gain) =>
+        Partials(at, seconds, pitch, gain, [1, 2, 3.01f]);
 
     /// <summary>Plays something at even steps, and tells it each time.</summary>
     public Track Repeat(int count, float step, Action<float> play)

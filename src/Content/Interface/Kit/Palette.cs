@@ -17,6 +17,7 @@ public static class Palette
 
     public static readonly Color Olive = Color.Hex(0x6F8A3C);
     public static readonly Color Rust = Color.Hex(0xB24E2C);
+    public static readonly Color Navy = Color.Hex(0x44719A);
 
     // Light enough for text and bars on gunmetal.
     public static readonly Color Good = Color.Hex(0xA6CC5E);

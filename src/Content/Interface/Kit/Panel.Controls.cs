@@ -12,22 +12,29 @@ public sealed partial class Panel
         Row(build, gap: 16).Aligned(Alignment.MiddleCenter).Named("Buttons");
 
     /// <summary>Olive: go on.</summary>
-    public Button Primary(string key = "", Sprite? icon = null) => Button<Button>(Skin.ButtonOlive, key, icon).Named(nameof(Primary));
+    public Button Primary(string key = "", Sprite? icon = null) =>
+        Button<Button>(Skin.ButtonOlive, key, icon).Named(nameof(Primary));
 
     /// <summary>Steel: anything else.</summary>
-    public Button Secondary(string key = "", Sprite? icon = null) => Button<Button>(Skin.ButtonSteel, key, icon).Named(nameof(Secondary));
+    public Button Secondary(string key = "", Sprite? icon = null) =>
+        Button<Button>(Skin.ButtonSteel, key, icon).Named(nameof(Secondary));
 
     /// <summary>Rust: give up, lose or destroy.</summary>
-    public Button Danger(string key = "", Sprite? icon = null) => Button<Button>(Skin.ButtonRust, key, icon).Named(nameof(Danger));
+    public Button Danger(string key = "", Sprite? icon = null) =>
+        Button<Button>(Skin.ButtonRust, key, icon).Named(nameof(Danger));
 
     /// <summary>Brass: spend or collect.</summary>
-    public Button Premium(string key = "", Sprite? icon = null) => Button<Button>(Skin.ButtonBrass, key, icon).Named(nameof(Premium));
+    public Button Premium(string key = "", Sprite? icon = null) =>
+        Button<Button>(Skin.ButtonBrass, key, icon).Named(nameof(Premium));
 
     /// <summary>A row with a caption. A longer caption shrinks; <c>Sized</c> makes room for it.</summary>
     public T Button<T>(Sprite face, string key = "", Sprite? icon = null)
         where T : Button, new()
     {
-        var row = Row().Padded(new Edges(16, 4, 16, 0)).Aligned(Alignment.MiddleCenter).Sized(ButtonWidth, ControlHeight);
+        var row = Row()
+            .Padded(new Edges(16, 4, 16, 0))
+            .Aligned(Alignment.MiddleCenter)
+            .Sized(ButtonWidth, ControlHeight);
         if (icon is not null)
             row.Icon(icon, 24);
         row.Text(key, TextLook.Button).Centered().OneLine();
@@ -52,6 +59,7 @@ public sealed partial class Panel
             Backed(face);
         item.GetOrAddComponent<Graphic>().CatchesPointer = true;
         var button = With<T>();
+        button.Markings = [.. item.Children.SelectMany(child => child.GetComponents<Graphic>())];
         if (face is not null && face.Name.StartsWith(Skin.ButtonPrefix, StringComparison.Ordinal))
             (button.DisabledSprite, button.DisabledTint) = (Skin.ButtonDisabled, Color.White);
         return button;
@@ -83,7 +91,9 @@ public sealed partial class Panel
         row.With<Graphic>();
         var toggle = row.With<Toggle>();
         var box = row.Picture(group is null ? Skin.Field : Skin.Socket).Sized(28, 28);
-        toggle.Checkmark = group is null ? box.Inside.Icon(Icons.Check, 22, Palette.Good) : box.Inside.Icon(Skin.Knob, 18);
+        toggle.Checkmark = group is null
+            ? box.Inside.Icon(Icons.Check, 22, Palette.Good)
+            : box.Inside.Icon(Skin.Knob, 18);
         (toggle.TargetGraphic, toggle.Group, toggle.IsOn) = (box, group, on);
         row.Text(key).OneLine();
         return toggle;
@@ -107,7 +117,14 @@ public sealed partial class Panel
         var box = Group(nameof(Field)).Sized(height: ControlHeight).Backed(Skin.Field);
         var field = box.With<InputField>();
         var margin = new Edges(16, 4);
-        var hint = box.Text(hintKey, TextLook.Body with { Face = FontFace.Italic, Color = Palette.Muted.WithAlpha(0.7f) });
+        var hint = box.Text(
+            hintKey,
+            TextLook.Body with
+            {
+                Face = FontFace.Italic,
+                Color = Palette.Muted.WithAlpha(0.7f),
+            }
+        );
         field.Placeholder = hint.Named("Hint").Fill(margin).OneLine().GetComponent<Label>();
         (field.Label, field.CharacterLimit, field.IsPassword) = (box.Label().Fill(margin), limit, password);
         return field;

@@ -7,7 +7,8 @@ namespace Content.Interface.Kit;
 public sealed partial class Panel
 {
     /// <summary>A sprite that takes the room it is given, sliced if it has a border. The pointer passes through it.</summary>
-    public Image Picture(Sprite? sprite, Color? tint = null) => Group(sprite?.Name ?? nameof(Picture)).Show(sprite, tint);
+    public Image Picture(Sprite? sprite, Color? tint = null) =>
+        Group(sprite?.Name ?? nameof(Picture)).Show(sprite, tint);
 
     /// <summary>A square picture. Glyphs are white until tinted.</summary>
     public Image Icon(Sprite sprite, float size = 32, Color? tint = null)
@@ -70,7 +71,10 @@ public sealed partial class Panel
         bar.slider.foreground = gauge.Fill!.GetComponent<Image>();
         (bar.background, bar.sliderFill) = (gauge.With<UIIcon>(), gauge.Fill.With<UIIcon>());
         bar.icon = plate.NamedIcon(40, icon ?? Emblems.Money).At(Alignment.MiddleLeft, x: -8);
-        bar.value = plate.Counter(TextLook.Number with { Size = 18 }).Fill(new Edges(36, 9, 40, 1)).Aligned(Alignment.MiddleRight);
+        bar.value = plate
+            .Counter(TextLook.Number with { Size = 18 })
+            .Fill(new Edges(36, 9, 40, 1))
+            .Aligned(Alignment.MiddleRight);
         bar.addButton = plate.IconButton(Icons.Plus, 28, Skin.ButtonOlive).At(Alignment.MiddleRight, x: -4).SceneObject;
         return bar;
     }

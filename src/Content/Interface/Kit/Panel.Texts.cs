@@ -33,7 +33,8 @@ public sealed partial class Panel
     }
 
     /// <summary>In a dialog, its title band.</summary>
-    public UILocalLabel Heading(string key = "") => HeadingBand().Text(key, TextLook.Heading).Named(nameof(Heading)).Centered().OneLine();
+    public UILocalLabel Heading(string key = "") =>
+        HeadingBand().Text(key, TextLook.Heading).Named(nameof(Heading)).Centered().OneLine();
 
     /// <summary>Where a heading goes, for one that is a bare label.</summary>
     public Panel HeadingBand()
@@ -50,7 +51,8 @@ public sealed partial class Panel
 
     public UILocalLabel Note(string key = "") => Text(key, TextLook.Note);
 
-    public UIValue Value(TextLook? look = null) => Text<UIValue>(look: look ?? TextLook.Number).Named(nameof(Value)).OneLine();
+    public UIValue Value(TextLook? look = null) =>
+        Text<UIValue>(look: look ?? TextLook.Number).Named(nameof(Value)).OneLine();
 
     /// <summary>A number that counts up and down to new values.</summary>
     public UIValueLerp Counter(TextLook? look = null) =>

@@ -8,7 +8,13 @@ public static class Templates
         where T : SceneComponent, new() => Build(bundle.AddPanel(path).Fill(), layOut);
 
     /// <summary>A template of a fixed size, such as a list item.</summary>
-    public static T AddWidget<T>(this BundleContent bundle, string path, float width, float height, Action<T, Panel> layOut)
+    public static T AddWidget<T>(
+        this BundleContent bundle,
+        string path,
+        float width,
+        float height,
+        Action<T, Panel> layOut
+    )
         where T : SceneComponent, new() => Build(bundle.AddPanel(path).Sized(width, height), layOut);
 
     /// <summary>A template with nothing but a rectangle.</summary>

@@ -1,5 +1,5 @@
-using Client.UI.Dialogs.Variants;
 using Client.UI.Dialogs;
+using Client.UI.Dialogs.Variants;
 using Client.UI.Loading;
 using Client.UI.Overlays;
 using Client.UI.Widgets;
@@ -39,7 +39,11 @@ public sealed class CommonWindows : Feature
         foreach (var (name, path) in UIWindowWrapper.Paths)
         {
             if (resources.Find<Template>(path) is { } template)
-                check.That(template.Root.Components.Any(part => part.GetType().Name == name), path, $"its root has no {name}");
+                check.That(
+                    template.Root.Components.Any(part => part.GetType().Name == name),
+                    path,
+                    $"its root has no {name}"
+                );
         }
     }
 
@@ -52,7 +56,7 @@ public sealed class CommonWindows : Feature
     static void Connecting(UIWindowConnecting window, Panel root)
     {
         root.Shade(Palette.Night.WithAlpha(0.35f));
-        var plate = root.Row(gap: 16).Padded(new Edges(24, 16)).Backed(Skin.Dialog).At(Alignment.MiddleCenter);
+        var plate = root.Row(gap: 16).Padded(new Edges(24, 16)).Backed(Skin.Hud).At(Alignment.MiddleCenter);
         WaitingDots(plate.Row().Named("Dots"));
         window.connectingText = plate.Label(look: TextLook.Button);
     }
@@ -75,12 +79,18 @@ public sealed class CommonWindows : Feature
     {
         var look = TextLook.Note with { Color = Palette.Parchment, Shadow = true };
         window.accountText = root.Label(look: look).At(Alignment.LowerLeft, 16, 8, 480, 24).Hidden();
-        window.versionText = root.Label(look: look).At(Alignment.LowerRight, -16, 8, 480, 24).Aligned(Alignment.MiddleRight).Hidden();
+        window.versionText = root.Label(look: look)
+            .At(Alignment.LowerRight, -16, 8, 480, 24)
+            .Aligned(Alignment.MiddleRight)
+            .Hidden();
     }
 
     static void Download(UIWindowResourcesDownload window, Panel root)
     {
-        var plate = root.Column().Padded(new Edges(24, 16)).Backed(Skin.Hud).At(Alignment.LowerCenter, y: 48, width: 720);
+        var plate = root.Column()
+            .Padded(new Edges(24, 16))
+            .Backed(Skin.Hud)
+            .At(Alignment.LowerCenter, y: 48, width: 720);
         var line = plate.Row().Sized(height: 28);
         window.title = line.Text().OneLine().Grow();
         window.prograssText = line.Text(look: TextLook.Number).OneLine().Aligned(Alignment.MiddleRight);

@@ -16,8 +16,14 @@ public static class GuideParts
     {
         var root = screen.Group(typeof(T).Name).Fill();
         var panel = root.With<T>();
-        panel.CommandText = root.Paper().At(Alignment.LowerCenter, y: 32, width: 560).Label(look: TextLook.OnPaper).Centered();
-        root.Icon(Icons.Hand, 64).Named(UIWindowNewbieGuideBase.HandName).At(Alignment.MiddleCenter, hand.X, hand.Y).With<UIBreath>();
+        panel.CommandText = root.Paper()
+            .At(Alignment.LowerCenter, y: 80, width: 560)
+            .Label(look: TextLook.OnPaper)
+            .Centered();
+        root.Icon(Icons.Hand, 64)
+            .Named(UIWindowNewbieGuideBase.HandName)
+            .At(Alignment.MiddleCenter, hand.X, hand.Y)
+            .With<UIBreath>();
         return panel;
     }
 

@@ -1,3 +1,4 @@
+using Client.UI.Arranging;
 using Client.UI.Dialogs;
 using Client.UI.Widgets;
 using Content.Interface.Kit;
@@ -45,7 +46,10 @@ static class QuestionDialog
     {
         var dissolve = Tray(body, "TroopsDissolve");
         window.troopsDissolve = dissolve;
-        (window.dissolveReturnResources, window.dissolveResearchPoints) = (dissolve.ResourceLabel(), dissolve.ResearchPoints());
+        (window.dissolveReturnResources, window.dissolveResearchPoints) = (
+            dissolve.ResourceLabel(),
+            dissolve.ResearchPoints()
+        );
 
         var exchange = Tray(body, "ResourceExchange");
         (window.resourceExchange, window.buyResources) = (exchange, exchange.ResourceLabel());
@@ -55,11 +59,14 @@ static class QuestionDialog
 
         var points = Tray(body, "ResearchPointsExchange");
         window.researchPointsExchange = points;
-        (window.advanceCostResources, window.advanceCostResearchPoints) = (points.ResourceLabel(), points.ResearchPoints());
+        (window.advanceCostResources, window.advanceCostResearchPoints) = (
+            points.ResourceLabel(),
+            points.ResearchPoints()
+        );
 
         var stamina = Tray(body, "BuyCostPower");
         window.buyCostPower = stamina;
-        window.costPowers = Amount(stamina, Emblems.Stamina).Value();
+        window.costPowers = Amount(stamina, Emblems.Fuel).Value();
     }
 
     static void RewardPanels(UIWindowDialog window, Panel body)
@@ -84,14 +91,22 @@ static class QuestionDialog
         {
             var slots = Enumerable
                 .Range(0, count)
-                .Select(i => tray.Group("Slot").At(Alignment.MiddleCenter, (i - (count - 1) / 2f) * pitch, 0, pitch, 48).Object);
-            form.InspectorItemList.Add(new((LayoutFormType)count, [.. slots]));
+                .Select(i =>
+                    tray.Group("Slot").At(Alignment.MiddleCenter, (i - (count - 1) / 2f) * pitch, 0, pitch, 48).Object
+                );
+            form.m_inspectorItemDic[(LayoutFormType)count] = [.. slots];
         }
     }
 
     /// <summary>A sunken strip below the text, hidden until its variant is chosen.</summary>
     static Panel Tray(Panel body, string name) =>
-        body.Row(gap: 48).Aligned(Alignment.MiddleCenter).Backed(Skin.Well).Named(name).At(Alignment.LowerCenter, width: BodyWidth, height: 72).Hidden();
+        body.Row(gap: 48)
+            .Aligned(Alignment.MiddleCenter)
+            .Backed(Skin.Well)
+            .Named(name)
+            .At(Alignment.LowerCenter, width: BodyWidth, height: 72)
+            .Hidden();
 
-    static Panel Amount(Panel tray, Sprite emblem) => tray.Row(row => row.Icon(emblem, 40)).Aligned(Alignment.MiddleCenter);
+    static Panel Amount(Panel tray, Sprite emblem) =>
+        tray.Row(row => row.Icon(emblem, 40)).Aligned(Alignment.MiddleCenter);
 }

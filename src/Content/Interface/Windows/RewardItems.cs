@@ -2,6 +2,7 @@ using Client.UI.Items;
 using Client.UI.Widgets;
 using Content.Interface.Kit;
 using Engine.Text;
+using Engine.UI;
 
 namespace Content.Interface.Windows;
 
@@ -15,8 +16,9 @@ public static class RewardItems
     {
         var row = panel.Row().Aligned(Alignment.MiddleCenter).Named(nameof(ResearchPoints));
         var item = row.With<UIResearchPoints>();
-        (item.qualityResearchIcon, item.qualityGuilloche, item.icon, item.flagCycl, item.flagEmblem) = Layers(row.Group("Picture"), Size);
-        item.flagCycl.GetComponent<Engine.UI.Image>()!.Sprite = Skin.Knob;
+        (item.qualityResearchIcon, item.qualityGuilloche, item.icon, item.iconFace, item.flagCycl, item.flagEmblem) =
+            Layers(row.Group("Picture"), Size);
+        item.flagCycl.GetComponent<Image>()!.Sprite = PointSprites.Ring;
         item.value = row.Counter(look);
         return item;
     }
@@ -25,7 +27,14 @@ public static class RewardItems
     {
         var picture = panel.Group(nameof(UnitResearchPoints));
         var item = picture.With<UIUnitResearchPoints>();
-        (item.unitQualityIcon, item.unitQualityDecorate, item.unitTypeIcon, item.unitAlignmentIcon1, item.unitAlignmentIcon) = Layers(picture, size);
+        (
+            item.unitQualityIcon,
+            item.unitQualityDecorate,
+            item.unitTypeIcon,
+            item.unitTypeIcon1,
+            item.unitAlignmentIcon1,
+            item.unitAlignmentIcon
+        ) = Layers(picture, size);
         return item;
     }
 
@@ -42,13 +51,17 @@ public static class RewardItems
         return item;
     }
 
-    static (UIIcon Sheet, UIIcon Ornament, UIIcon UnitType, UIIcon Ring, UIIcon Emblem) Layers(Panel picture, float size)
+    static (UIIcon Sheet, UIIcon Ornament, UIIcon Rim, UIIcon UnitType, UIIcon Ring, UIIcon Emblem) Layers(
+        Panel picture,
+        float size
+    )
     {
         picture.Sized(size, size);
         return (
             picture.NamedIcon(size),
             picture.NamedIcon(size),
-            picture.NamedIcon(size * 0.6f),
+            picture.NamedIcon(size * 0.76f),
+            picture.NamedIcon(size * 0.7f),
             picture.NamedIcon(size * 0.42f).At(Alignment.LowerRight, size * 0.06f, -size * 0.06f),
             picture.NamedIcon(size * 0.3f).At(Alignment.LowerRight)
         );

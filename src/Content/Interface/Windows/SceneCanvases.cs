@@ -44,7 +44,11 @@ public sealed record SceneCanvases(Camera Camera, Panel Models, Panel Main, Pane
         var item = scene.AddChild(name);
         item.Layer = Layers.UI;
         var canvas = item.AddComponent<Canvas>();
-        (canvas.Mode, canvas.Camera, canvas.Order) = (camera is null ? CanvasMode.Overlay : CanvasMode.Camera, camera, order);
+        (canvas.Mode, canvas.Camera, canvas.Order) = (
+            camera is null ? CanvasMode.Overlay : CanvasMode.Camera,
+            camera,
+            order
+        );
         return new Panel(item);
     }
 }

@@ -29,10 +29,14 @@ public static class ScreenCovers
     public static ShadyManager FilmBars(this Panel canvas)
     {
         var root = canvas.Group(nameof(ShadyManager)).Fill();
-        root.With<ClipPlayer>().Add(SlideBars(MaskManager.FadeIn, show: true)).Add(SlideBars(MaskManager.FadeOut, show: false));
+        root.With<ClipPlayer>()
+            .Add(SlideBars(MaskManager.FadeIn, show: true))
+            .Add(SlideBars(MaskManager.FadeOut, show: false));
         var shady = root.With<ShadyManager>();
         shady.up = root.Picture(Skin.Solid, Color.Black).Named("Up").Inside.Across(Alignment.UpperCenter, BarHeight);
-        shady.down = root.Picture(Skin.Solid, Color.Black).Named("Down").Inside.Across(Alignment.LowerCenter, BarHeight);
+        shady.down = root.Picture(Skin.Solid, Color.Black)
+            .Named("Down")
+            .Inside.Across(Alignment.LowerCenter, BarHeight);
         shady.block = Blocker(root);
         return shady;
     }

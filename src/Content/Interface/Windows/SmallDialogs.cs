@@ -52,7 +52,7 @@ public static class SmallDialogs
         window.promptButton = buttons.Primary().Named("Right").Sized(ButtonWidth).Hidden();
 
         window.middleButton = buttons.Primary().Named("Middle").Sized(ButtonWidth).Hidden();
-        dialog.CloseButton().OnClick.Bind(window.Close);
+        window.exitButton = dialog.CloseButton();
     }
 
     internal static void ShopHint(UIWindowLackIAPDialog window, Panel root)
@@ -74,7 +74,9 @@ public static class SmallDialogs
 
         // The window sizes the page itself.
         var list = dialog.List().Grow();
-        var page = new Panel(list.Viewport!.SceneObject).Group("Page").At(Alignment.UpperCenter, width: UIWindowNoticeDialog.ContentWidth, height: 0);
+        var page = new Panel(list.Viewport!.SceneObject)
+            .Group("Page")
+            .At(Alignment.UpperCenter, width: UIWindowNoticeDialog.ContentWidth, height: 0);
         list.Content.SceneObject.DestroyNow();
         window.scrollRectContent = list.Content = page.Rect;
         window.content = page.Label().Fill(new Edges(24)).Aligned(Alignment.UpperLeft);
@@ -93,7 +95,15 @@ public static class SmallDialogs
         window.inputField = dialog.Field();
         window.inputHintText = (Label)window.inputField.Placeholder!;
 
-        var row = dialog.ButtonRow().Row().Aligned(Alignment.MiddleCenter).Padded(new Edges(16, 4, 16, 0)).Sized(ButtonWidth, Panel.ControlHeight);
+        // The window writes the hint itself, and a bound text would overwrite it on its first frame.
+        window.inputHintText.GetComponent<UILocalLabel>()!.DestroyNow();
+
+        var row = dialog
+            .ButtonRow()
+            .Row()
+            .Aligned(Alignment.MiddleCenter)
+            .Padded(new Edges(16, 4, 16, 0))
+            .Sized(ButtonWidth, Panel.ControlHeight);
         row.Label(look: TextLook.Button).Centered().OneLine();
         window.okButton = row.Named("Ok").AsButton<Button>(Skin.ButtonOlive);
         window.inputField.OnSubmit.Bind(window.okButton.Click);

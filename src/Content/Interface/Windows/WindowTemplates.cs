@@ -7,7 +7,8 @@ namespace Content.Interface.Windows;
 public static class WindowTemplates
 {
     public static T AddWindow<T>(this ContentAssets assets, Action<T, Panel> layOut)
-        where T : UIWindow, new() => assets.Resources.AddWindow(UIWindowWrapper.WindowNameToPath(typeof(T).Name), layOut);
+        where T : UIWindow, new() =>
+        assets.Resources.AddWindow(UIWindowWrapper.WindowNameToPath(typeof(T).Name), layOut);
 
     /// <summary>Dims and blocks what lies behind a window, except while a mask does that for it. Add it first.</summary>
     public static void ModalShade(this Panel root, UIWindow window)

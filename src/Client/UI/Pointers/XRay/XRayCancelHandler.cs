@@ -2,5 +2,6 @@ namespace Client.UI.Pointers.XRay;
 
 public sealed class XRayCancelHandler : XRayEventSystemHandler, ICancelHandler
 {
-    public void OnCancel(UIEvent eventData) => ExecuteXRay<ICancelHandler>(SceneObject, handler => handler.OnCancel(eventData));
+    public void OnCancel(UIEvent eventData) =>
+        ExecuteXRay<ICancelHandler>(SceneObject, handler => handler.OnCancel(eventData));
 }

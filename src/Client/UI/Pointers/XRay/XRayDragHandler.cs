@@ -2,5 +2,6 @@ namespace Client.UI.Pointers.XRay;
 
 public sealed class XRayDragHandler : XRayEventSystemHandler, IDragHandler
 {
-    public void OnDrag(PointerEvent eventData) => ExecuteXRay<IDragHandler>(SceneObject, handler => handler.OnDrag(eventData));
+    public void OnDrag(PointerEvent eventData) =>
+        ExecuteXRay<IDragHandler>(SceneObject, handler => handler.OnDrag(eventData));
 }

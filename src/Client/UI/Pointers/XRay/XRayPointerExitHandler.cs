@@ -2,5 +2,6 @@ namespace Client.UI.Pointers.XRay;
 
 public sealed class XRayPointerExitHandler : XRayEventSystemHandler, IPointerExitHandler
 {
-    public void OnPointerExit(PointerEvent eventData) => ExecuteXRay<IPointerExitHandler>(SceneObject, handler => handler.OnPointerExit(eventData));
+    public void OnPointerExit(PointerEvent eventData) =>
+        ExecuteXRay<IPointerExitHandler>(SceneObject, handler => handler.OnPointerExit(eventData));
 }

@@ -2,5 +2,6 @@ namespace Client.UI.Pointers.XRay;
 
 public sealed class XRayPointerUpHandler : XRayEventSystemHandler, IPointerUpHandler
 {
-    public void OnPointerUp(PointerEvent eventData) => ExecuteXRay<IPointerUpHandler>(SceneObject, handler => handler.OnPointerUp(eventData));
+    public void OnPointerUp(PointerEvent eventData) =>
+        ExecuteXRay<IPointerUpHandler>(SceneObject, handler => handler.OnPointerUp(eventData));
 }

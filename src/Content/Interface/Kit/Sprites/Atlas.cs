@@ -26,13 +26,16 @@ public sealed class Atlas
         Texture = new Texture(Width, (int)places.Values.Max(place => place.Max.Y) + Margin)
         {
             Name = "InterfaceAtlas",
-            Filter = TextureFilter.Mipmapped,
+            Filter = TextureFilter.Crisp,
             Wrap = TextureWrap.Clamp,
         };
         foreach (var (art, picture) in painted)
         {
             Copy(picture, places[picture]);
-            sprites.Add(art.Name, new Sprite(Texture, places[picture], InPixels(art.Border), PixelsPerUnit) { Name = art.Name });
+            sprites.Add(
+                art.Name,
+                new Sprite(Texture, places[picture], InPixels(art.Border), PixelsPerUnit) { Name = art.Name }
+            );
         }
     }
 
@@ -75,7 +78,12 @@ public sealed class Atlas
     }
 
     static Edges InPixels(Edges units) =>
-        new(units.Left * PixelsPerUnit, units.Bottom * PixelsPerUnit, units.Right * PixelsPerUnit, units.Top * PixelsPerUnit);
+        new(
+            units.Left * PixelsPerUnit,
+            units.Bottom * PixelsPerUnit,
+            units.Right * PixelsPerUnit,
+            units.Top * PixelsPerUnit
+        );
 
     void Copy(Texture picture, Rect place)
     {

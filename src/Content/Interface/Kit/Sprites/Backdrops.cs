@@ -12,7 +12,10 @@ public static class Backdrops
 
     /// <summary>A staff map under a lamp: contour lines and a grid, dark enough for any window to stand on.</summary>
     public static Sprite ChartTable =>
-        Shared.Get(nameof(ChartTable), () => new Sprite(Brush.Paint(Width, Height, 1.5f, PaintChart)) { Name = nameof(ChartTable) });
+        Shared.Get(
+            nameof(ChartTable),
+            () => new Sprite(Brush.Paint(Width, Height, 1.5f, PaintChart)) { Name = nameof(ChartTable) }
+        );
 
     static void PaintChart(Brush b)
     {
@@ -32,7 +35,10 @@ public static class Backdrops
                 .Select(step =>
                 {
                     var angle = float.DegreesToRadians(step * 2);
-                    var swell = 0.16f * MathF.Sin(2 * angle + x) + 0.09f * MathF.Sin(3 * angle + y + ring * 0.2f) + 0.04f * MathF.Sin(7 * angle + ring * 0.3f);
+                    var swell =
+                        0.16f * MathF.Sin(2 * angle + x)
+                        + 0.09f * MathF.Sin(3 * angle + y + ring * 0.2f)
+                        + 0.04f * MathF.Sin(7 * angle + ring * 0.3f);
                     return Polar(x, y, ring * 25 * (1 + swell), step * 2);
                 })
         );

@@ -34,7 +34,8 @@ public sealed class Brush
         Draw(path, ink, width, blur, SKBlendMode.SrcOver);
 
     /// <summary>Fills a shape over a line drawn round it.</summary>
-    public Brush Edged(string path, Ink ink, Ink edge, float width = 1) => Stroke(path, edge, 2 * width).Fill(path, ink);
+    public Brush Edged(string path, Ink ink, Ink edge, float width = 1) =>
+        Stroke(path, edge, 2 * width).Fill(path, ink);
 
     /// <summary>Clears a shape, or with a width, a line.</summary>
     public Brush Erase(string path, float width = 0) => Draw(path, Color.White, width, blur: 0, SKBlendMode.DstOut);
@@ -42,7 +43,12 @@ public sealed class Brush
     /// <summary>A disc that blends from its centre to its rim.</summary>
     public Brush Glow(float x, float y, float radius, Color centre, Color rim)
     {
-        using var shader = SKShader.CreateRadialGradient(new SKPoint(x, y), radius, [Skia(centre), Skia(rim)], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateRadialGradient(
+            new SKPoint(x, y),
+            radius,
+            [Skia(centre), Skia(rim)],
+            SKShaderTileMode.Clamp
+        );
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawPaint(paint);
         return this;
@@ -106,9 +112,15 @@ public sealed class Brush
     }
 
     static SKShader Blend(Ink ink, SKRect box) =>
-        SKShader.CreateLinearGradient(new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), [Skia(ink.Top), Skia(ink.Bottom)], SKShaderTileMode.Clamp);
+        SKShader.CreateLinearGradient(
+            new SKPoint(0, box.Top),
+            new SKPoint(0, box.Bottom),
+            [Skia(ink.Top), Skia(ink.Bottom)],
+            SKShaderTileMode.Clamp
+        );
 
-    static SKPath Parse(string path) => SKPath.ParseSvgPathData(path) ?? throw new InvalidDataException($"Not a path: {path}");
+    static SKPath Parse(string path) =>
+        SKPath.ParseSvgPathData(path) ?? throw new InvalidDataException($"Not a path: {path}");
 
     static SKColor Skia(Color32 color) => new(color.R, color.G, color.B, color.A);
 }

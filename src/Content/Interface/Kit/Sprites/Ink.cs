@@ -13,5 +13,6 @@ public readonly record struct Ink(Color Top, Color Bottom)
 
     public static Ink Black(float alpha = 1) => Color.Black.WithAlpha(alpha);
 
-    public static Ink Fading(Color color, float top, float bottom) => new(color.WithAlpha(top), color.WithAlpha(bottom));
+    public static Ink Fading(Color color, float top, float bottom) =>
+        new(color.WithAlpha(top), color.WithAlpha(bottom));
 }

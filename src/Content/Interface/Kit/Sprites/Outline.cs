@@ -26,11 +26,19 @@ public static class Outline
         Invariant($"M{x - across} {y}a{across} {down} 0 1 1 {2 * across} 0a{across} {down} 0 1 1 {-2 * across} 0Z");
 
     public static string Star(float x, float y, float radius, float waist = 0.45f, int points = 5) =>
-        Polygon(Enumerable.Range(0, 2 * points).Select(i => Polar(x, y, i % 2 == 0 ? radius : radius * waist, 180f * i / points)));
+        Polygon(
+            Enumerable
+                .Range(0, 2 * points)
+                .Select(i => Polar(x, y, i % 2 == 0 ? radius : radius * waist, 180f * i / points))
+        );
 
     /// <summary>Lines that fan out evenly from a centre.</summary>
     public static string Rays(float x, float y, float from, float to, int count) =>
-        string.Concat(Enumerable.Range(0, count).Select(i => Line(Polar(x, y, from, 360f * i / count), Polar(x, y, to, 360f * i / count))));
+        string.Concat(
+            Enumerable
+                .Range(0, count)
+                .Select(i => Line(Polar(x, y, from, 360f * i / count), Polar(x, y, to, 360f * i / count)))
+        );
 
     public static string Line(params IEnumerable<Vector2> points) =>
         "M" + string.Join('L', points.Select(point => Invariant($"{point.X:0.###} {point.Y:0.###}")));

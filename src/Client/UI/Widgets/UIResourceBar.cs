@@ -1,0 +1,80 @@
+namespace Client.UI.Widgets;
+
+/// <summary>A currency in the top bar: icon, amount, gauge and a way to the shop.</summary>
+public sealed class UIResourceBar : SceneComponent
+{
+    /// <summary>The way of a bar that does not open the shop.</summary>
+    public const int NoShop = 2;
+
+    [Authored]
+    internal UIIcon icon = null!;
+
+    [Authored]
+    internal UIValueLerp value = null!;
+
+    [Authored]
+    internal UISlider slider = null!;
+
+    [Authored]
+    internal UIIcon sliderFill = null!;
+
+    [Authored]
+    internal UIIcon background = null!;
+
+    [Authored]
+    internal UILocalLabel? desc;
+
+    [Authored]
+    internal SceneObject? resourceTag;
+
+    [Authored]
+    internal SceneObject? tagAnchor;
+
+    [Authored]
+    internal SceneObject? addButton;
+
+    bool valueDirect = true;
+    bool offersMore;
+
+    public void SetAddButton(bool active)
+    {
+        offersMore = active;
+        addButton?.SetActive(active && ZRLibrary.Settings.Current.Purchases);
+    }
+
+    public void SetIcon(string name, int way)
+    {
+        icon.SetIcon(name);
+        icon.SetSize();
+        if (way == NoShop || GetComponent<Button>() is not { } button)
+            return;
+        button.OnClick.Clear();
+        // TODO(Shop): a click opens the shop window on Canvas1 with way 0
+    }
+
+    public void SetIconSize(float x, float y) => icon.SetSize(new Vector2(x, y));
+
+    public void SetSlider(float fraction)
+    {
+        var data = ZR.GetSingleton<IUIGetData>();
+        slider.SetSlider(fraction);
+        sliderFill.SetIcon(data.LocalSprite("uiResourceBar_sliderFill_icon"));
+        background.SetIcon(data.LocalSprite("uiResourceBar_background_icon"));
+    }
+
+    /// <summary>The first amount is shown at once; later ones are counted to.</summary>
+    public void SetValue(int current, bool standard, int resourceType)
+    {
+        value.SetStandard(standard);
+        if (valueDirect)
+            value.SetLabelDirectly(current, resourceType);
+        else
+            value.SetLabel(current);
+        valueDirect = false;
+    }
+
+    public void SetLabelDirectly(string text) => value.SetLabelDirectly(text);
+
+    // The owner may have asked for the button in the frame that made the bar.
+    protected override void OnStart() => SetAddButton(offersMore);
+}
