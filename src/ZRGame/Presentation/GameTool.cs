@@ -1,12 +1,11 @@
 using Engine.Physics;
+using ZRCommon;
 
 namespace ZRGame.Presentation;
 
 /// <summary>Finds the battle ground under a point. Only the point's x and z count.</summary>
 public static class GameTool
 {
-    public const string GroundLayer = "MapGround";
-
     const float ProbeHeight = 500;
     const float ProbeLength = 1000;
 
@@ -35,9 +34,6 @@ public static class GameTool
         groundRotation = Rotation.FromTo(Vector3.UnitY, hit.Normal);
     }
 
-    static bool Probe(Vector3 point, out RayHit hit)
-    {
-        int layer = Layers.Find(GroundLayer);
-        return Rays.CastDown(point.WithY(ProbeHeight), out hit, ProbeLength, layer < 0 ? 0 : 1 << layer);
-    }
+    static bool Probe(Vector3 point, out RayHit hit) =>
+        Rays.CastDown(point.WithY(ProbeHeight), out hit, ProbeLength, ZRGameLayer.MapGroundMask);
 }

@@ -8,10 +8,10 @@ public sealed class UIBattleMeshFitGround : GroundFit
 
     public override void Fit()
     {
-        if (vs_ori.Length == 0)
+        if (vs_ori.Length == 0 || holder?.Mesh is not { } mesh)
             return;
         Drape(vs_ori);
-        holder?.Mesh?.Vertices = vs_ori;
+        mesh.Vertices = vs_ori;
     }
 
     protected override void OnCreate()
