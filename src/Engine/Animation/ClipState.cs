@@ -8,6 +8,7 @@ public sealed class ClipState(string name, AnimationClip clip, SceneObject root)
 
     public string Name => name;
     public AnimationClip Clip => clip;
+    public SceneObject Root => root;
     public float Length => clip.Length;
     public float Time { get; set; }
 

@@ -7,28 +7,35 @@ sealed class TwoFingerGesture
     const float StartRadius = 0.12f;
     const float SmallestRadius = 0.03f;
     const float LargestRadius = 0.3f;
-    const float RadiusPerNotch = 0.03f;
     const float RadiansPerHeight = 2.5f;
     const float NotchesPerFrame = 0.5f;
     const int RestFramesBeforeLift = 2;
+
+    // A factor, so that every notch zooms alike and a notch back undoes a notch forward.
+    const float SpreadPerNotch = 1.25f;
+
+    // The fingers are reported one after the other, so a larger turn would pass for a pinch halfway through.
+    const float RadiansPerFrame = 0.19f;
 
     Vector2 centre;
     float radius;
     float angle;
     float notchesLeft;
+    float radiansLeft;
     int restFrames;
 
     public bool IsActive { get; private set; }
 
     Vector2 Arm => new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius * Screen.Height;
 
-    public void Cancel() => (IsActive, notchesLeft) = (false, 0f);
+    public void Cancel() => (IsActive, notchesLeft, radiansLeft) = (false, 0f, 0f);
 
     /// <param name="turnPixels">The cursor's sideways move while the right button is held; otherwise null.</param>
     public void Step(Vector2 cursor, float notches, float? turnPixels, List<Touch> touches)
     {
         notchesLeft += notches;
-        var wanted = notchesLeft != 0f || turnPixels is not null;
+        radiansLeft += (turnPixels ?? 0f) / Screen.Height * RadiansPerHeight;
+        var wanted = notchesLeft != 0f || radiansLeft != 0f || turnPixels is not null;
         if (!IsActive)
         {
             if (wanted)
@@ -49,8 +56,10 @@ sealed class TwoFingerGesture
         var limit = MathF.Max(NotchesPerFrame, MathF.Abs(notchesLeft) / 3f);
         var spent = Math.Clamp(notchesLeft, -limit, limit);
         notchesLeft -= spent;
-        radius = Math.Clamp(radius + spent * RadiusPerNotch, SmallestRadius, LargestRadius);
-        angle += (turnPixels ?? 0f) / Screen.Height * RadiansPerHeight;
+        radius = Math.Clamp(radius * MathF.Pow(SpreadPerNotch, spent), SmallestRadius, LargestRadius);
+        var turned = Math.Clamp(radiansLeft, -RadiansPerFrame, RadiansPerFrame);
+        radiansLeft -= turned;
+        angle += turned;
         Report(before, Arm == before ? TouchPhase.Stationary : TouchPhase.Moved, touches);
     }
 

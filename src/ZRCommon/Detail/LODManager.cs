@@ -39,6 +39,7 @@ public sealed partial class LODManager : SceneComponent
     int m_lodIndex;
     Camera? m_camera;
     ViewEchelon? m_viewEchelon;
+    Matrix4x4 measuredFrom;
     SceneObject? anchorL;
     SceneObject? anchorR;
 
@@ -49,8 +50,12 @@ public sealed partial class LODManager : SceneComponent
 
     public ViewEchelon? GetViewEchelon() => m_viewEchelon;
 
-    /// <summary>To be called when the camera has moved.</summary>
-    public void CalViewEchelon() => m_viewEchelon = m_camera is null ? null : GetViewEchelon(m_camera);
+    /// <summary>Measures the view. No levels are handed out before the first call.</summary>
+    public void CalViewEchelon()
+    {
+        m_viewEchelon = m_camera is null ? null : GetViewEchelon(m_camera);
+        measuredFrom = SceneObject.LocalToWorld;
+    }
 
     public LODType CalLOD(Vector2 position) => m_viewEchelon is null ? LODType.Far : CalLOD(m_viewEchelon, position);
 
@@ -113,6 +118,9 @@ public sealed partial class LODManager : SceneComponent
 
     protected override void OnUpdate()
     {
+        // The camera eases, glides and roams on after the last view that it announced.
+        if (m_viewEchelon is not null && measuredFrom != SceneObject.LocalToWorld)
+            CalViewEchelon();
         if (m_viewEchelon is not { } view)
             return;
         LevelNextBatch(view);

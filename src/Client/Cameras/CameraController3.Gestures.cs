@@ -1,0 +1,98 @@
+namespace Client.Cameras;
+
+public sealed partial class CameraController3
+{
+    const float FlingSeconds = 0.3f;
+    const float PanPerPixel = 0.2f;
+    const float ZoomPerPinch = 0.5f;
+    const float LeastPinch = 0.005f;
+    const float LeastTurnDegrees = 0.01f;
+
+    Vector2 vTouchScreen;
+    bool bControlling;
+    bool bAutoMove;
+    Vector3 autoMoveStep;
+    float autoMoveTimer;
+
+    /// <summary>Begins the scroll of a route drawn to the screen's edge, as if a finger had gone down there.</summary>
+    public void StartAutoMoveCameraOnScreenSide(Vector2 fingerPos, Vector3 groundPos) =>
+        OnDown_Ground(fingerPos, groundPos);
+
+    public void AutoMoveCameraOnScreenSide(Vector2 fingerPos, Vector3 groundPos) =>
+        OnDrag_CameraMove(fingerPos, groundPos);
+
+    protected override void OnEnable()
+    {
+        UIGestures3.OnDown_Ground += OnDown_Ground;
+        UIGestures3.OnDown_TeamAliance += OnDown_Ground;
+        UIGestures3.OnDown_TeamEnemy += OnDown_Ground;
+        UIGestures3.OnDrag_CameraMove += OnDrag_CameraMove;
+        UIGestures3.OnDown2_RotateScale += OnDown2_RotateScale;
+        UIGestures3.OnDoubleClick_ZoomInTeam += OnDoubleClick_ZoomInTeam;
+        UIGestures3.OnDoubleClick_ZoomInTeamPlayer += OnDoubleClick_ZoomInTeamPlayer;
+        UIGestures3.OnUp_Finger += OnUp_Finger;
+    }
+
+    protected override void OnDisable()
+    {
+        UIGestures3.OnDown_Ground -= OnDown_Ground;
+        UIGestures3.OnDown_TeamAliance -= OnDown_Ground;
+        UIGestures3.OnDown_TeamEnemy -= OnDown_Ground;
+        UIGestures3.OnDrag_CameraMove -= OnDrag_CameraMove;
+        UIGestures3.OnDown2_RotateScale -= OnDown2_RotateScale;
+        UIGestures3.OnDoubleClick_ZoomInTeam -= OnDoubleClick_ZoomInTeam;
+        UIGestures3.OnDoubleClick_ZoomInTeamPlayer -= OnDoubleClick_ZoomInTeamPlayer;
+        UIGestures3.OnUp_Finger -= OnUp_Finger;
+    }
+
+    void OnDown_Ground(Vector2 fingerPos, Vector3 groundPos) =>
+        (bControlling, bAutoMove, vTouchScreen) = (true, false, fingerPos);
+
+    void OnDrag_CameraMove(Vector2 fingerPos, Vector3 groundPos)
+    {
+        // Measured at the design height, so that the ground keeps up with the finger in a window of any size.
+        var pixels = (vTouchScreen - fingerPos) * Canvas.DesignSize.Y / Screen.Height;
+        var step = Rotation.Euler(0, view.Yaw, 0) * (pixels.OnGround() * PanPerPixel * (GetCameraCurrentLerp() + 2));
+        CameraMove(step);
+        vTouchScreen = fingerPos;
+        AnnounceView();
+        (autoMoveStep, autoMoveTimer) = (step * Global("MoveInertiaSpeed0"), FlingSeconds);
+    }
+
+    void OnDown2_RotateScale(Vector2 moveFingerPos, Vector2 stayFingerPos, Vector2 delta)
+    {
+        var before = moveFingerPos - stayFingerPos;
+        var after = before + delta;
+        if (before == Vector2.Zero || after == Vector2.Zero)
+            return;
+        var pinch = before.Length() / after.Length() - 1;
+        var turn = MathF.Atan2(Vector2.Cross(before, after), Vector2.Dot(before, after)) * Scalar.Rad2Deg;
+        var (zooms, turns) = (MathF.Abs(pinch) > LeastPinch, MathF.Abs(turn) > LeastTurnDegrees);
+        if (zooms)
+            CameraScale(Scalar.Clamp01(GetCameraCurrentLerp() + pinch * ZoomPerPinch * Rules.CameraSensitivityScale));
+        if (turns)
+            CameraRotate(turn * Rules.CameraSensitivityRotate);
+        if (zooms || turns)
+            AnnounceView();
+    }
+
+    void OnUp_Finger(Vector2 fingerPos, Vector3 groundPos)
+    {
+        bControlling = false;
+        bAutoMove |= autoMoveTimer > 0;
+        LeaveForbiddenZoom();
+    }
+
+    void Glide()
+    {
+        if (bAutoMove && !bControlling)
+        {
+            autoMoveStep *= Global("MoveInertiaAccel");
+            bAutoMove = autoMoveStep.LengthSquared() >= 1;
+            if (bAutoMove)
+                CameraMove(autoMoveStep * Clock.DeltaTime);
+        }
+        if (autoMoveTimer > 0)
+            autoMoveTimer -= Clock.DeltaTime;
+    }
+}

@@ -1,0 +1,95 @@
+namespace Client.Cameras;
+
+public sealed partial class CameraController3
+{
+    /// <summary>Panning slows down with the zoom, but no further than at this one.</summary>
+    const float SlowestPanZoom = 0.2f;
+
+    // Limits of the pivot: least x, least z, greatest x, greatest z.
+    Vector4 m_cameraMoveLimit = new(-60, -60, 60, 60);
+    Vector4 m_cameraMoveLimitNear = new(-193, -174, 193, 174);
+    Vector4 m_cameraMoveLimitFar = new(-60, -60, 60, 60);
+
+    // The zoom never rests inside this band.
+    float autoLerpRangeMin;
+    float autoLerpRangeMax = 1;
+
+    float autoScaleLastLerp;
+    float autoScaleLerpStep;
+    float zoomBeforeCommanderMode = 1;
+
+    public bool ModeCommander { get; set; }
+
+    /// <summary>Like the far limits, these hold from the next zoom on.</summary>
+    public void SetCameraMoveLimitNear(float xMin, float yMin, float xMax, float yMax) =>
+        m_cameraMoveLimitNear = new(xMin, yMin, xMax, yMax);
+
+    public void SetCameraMoveLimitFar(float xMin, float yMin, float xMax, float yMax) =>
+        m_cameraMoveLimitFar = new(xMin, yMin, xMax, yMax);
+
+    public void CameraScale(float lerp)
+    {
+        if (Lock)
+            return;
+        (autoScaleLerpStep, autoScaleLastLerp) = (lerp - autoScaleLastLerp, lerp);
+        view = GetCameraInfoLerp(lerp);
+        m_cameraMoveLimit = Vector4.Lerp(m_cameraMoveLimitNear, m_cameraMoveLimitFar, Scalar.Clamp01(lerp));
+        CameraMove(Vector3.Zero);
+        // TODO(Hud): GameUITeamTokenManager.ScaleToken(lerp), when there is one
+    }
+
+    public void CameraMove(Vector3 step) =>
+        MovePivot(
+            new Vector2(view.X, view.Z)
+                + step.XZ * MathF.Max(GetCameraCurrentLerp(), SlowestPanZoom) * Rules.CameraSensitivityMove
+        );
+
+    public void CameraRotate(float angleY)
+    {
+        if (!Lock)
+            SetCameraAnchor(view.X, view.Z, view.Yaw + angleY);
+    }
+
+    public void SetCameraGod()
+    {
+        ModeCommander = true;
+        zoomBeforeCommanderMode = GetCameraCurrentLerp();
+        CameraScale(1);
+        Lock = true;
+        // TODO(Battle): GameUIBulletTimeManager.OpenBulletTime("Commander Mode"), when there is one
+    }
+
+    public void RecoverCameraGod()
+    {
+        // TODO(Battle): GameUIBulletTimeManager.CloseBulletTime(), when there is one
+        Lock = false;
+        CameraScale(zoomBeforeCommanderMode);
+        ModeCommander = false;
+    }
+
+    void MovePivot(Vector2 to)
+    {
+        if (Lock)
+            return;
+        var limit = m_cameraMoveLimit;
+        view = view with { X = Scalar.Clamp(to.X, limit.X, limit.Z), Z = Scalar.Clamp(to.Y, limit.Y, limit.W) };
+    }
+
+    void LeaveForbiddenZoom()
+    {
+        if (autoScaleLastLerp <= autoLerpRangeMin || autoScaleLastLerp >= autoLerpRangeMax)
+            return;
+        if (autoScaleLerpStep != 0)
+            CameraScale(autoScaleLerpStep > 0 ? autoLerpRangeMax : autoLerpRangeMin);
+        AnnounceView();
+    }
+
+    void ReadLimits()
+    {
+        (m_cameraMoveLimitNear, m_cameraMoveLimitFar) = (Read("CameraMoveLimitNear"), Read("CameraMoveLimitFar"));
+        (autoLerpRangeMin, autoLerpRangeMax) = (ZoomOf(Global("LOD_ForbiddenMin")), ZoomOf(Global("LOD_ForbiddenMax")));
+
+        static Vector4 Read(string key) =>
+            new(Global(key + "XMin"), Global(key + "YMin"), Global(key + "XMax"), Global(key + "YMax"));
+    }
+}

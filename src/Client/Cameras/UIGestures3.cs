@@ -1,0 +1,157 @@
+using ZRGame.Simulation.Kernel;
+
+namespace Client.Cameras;
+
+/// <summary>The invisible surface behind the battle's interface that turns the first two fingers into gestures.</summary>
+public sealed partial class UIGestures3 : Graphic, IPointerDownHandler, IDragHandler, IPointerUpHandler
+{
+    const int SelectByButton = 1;
+    const int SelectByLongPress = 2;
+    const float DoubleTapPixelsSquared = 150;
+
+    readonly List<ZRTouch> m_touch = [];
+
+    /// <summary>Real seconds since the last single tap; null when a second one would come too late.</summary>
+    float? m_doubleClickTime;
+    Vector2 m_doubleClickPos;
+
+    public static UIGestures3? Instance
+    {
+        get => field.IfAlive();
+        private set;
+    }
+
+    /// <summary>Makes the surface deaf, unless the camera is following a team.</summary>
+    public bool Lock { get; set; }
+
+    static DataInScript Rules => DataInScript.Instance;
+    static bool IsTracing => CameraController3.Instance is { IsTraceTeamState: true };
+    bool IsDeaf => Lock && !IsTracing;
+
+    public ZRTouch? GetTouch(int fingerID) => m_touch.Find(touch => touch.fingerID == fingerID);
+
+    public ZRTouch? GetAnotherTouch(int fingerID) => m_touch.Find(touch => touch.fingerID != fingerID);
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (IsDeaf)
+            return;
+        m_touch.FindAll(touch => touch.IsAbandoned || touch.fingerID == pointer.PointerId).ForEach(Lift);
+        // The fingers that stand in for the wheel and the right button only ever work the camera.
+        if (!pointer.IsGesture)
+        {
+            if (BattleLinks.GameHasStarted)
+                BattleLinks.SetBulletTime?.Invoke(Rules.TickScale);
+            // TODO(Hud): GameUIFingerFeedbackManager.Down(pointer.PointerId, pointer.Position, false)
+        }
+        if (pointer.PointerId is not (0 or 1))
+            return;
+
+        var touch = new ZRTouch(pointer.PointerId, pointer.Position);
+        m_touch.Add(touch);
+        if (GetAnotherTouch(touch.fingerID) is { } first)
+            Pair(first, touch);
+        else
+            Enter(touch, pointer.IsGesture ? State.Down_Ground : FirstState(pointer.Position));
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (IsDeaf)
+            return;
+        // TODO(Hud): GameUIFingerFeedbackManager.Drag(pointer.PointerId, pointer.Position), unless pointer.IsGesture
+        if (GetTouch(pointer.PointerId) is not { IsAbandoned: false } touch)
+            return;
+        if (GetAnotherTouch(touch.fingerID) is not { } other)
+            Enter(touch, AfterDrag(touch.state));
+        else if (touch.state == State.Down2_RotateScale && other.state == State.Down2_RotateScale && !IsTracing)
+            OnDown2_RotateScale?.Invoke(touch.touchPosition, other.touchPosition, pointer.Delta);
+        touch.MoveTo(pointer.Position, pointer.Delta);
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (!pointer.IsGesture)
+        {
+            // TODO(Hud): GameUIFingerFeedbackManager.Up(pointer.PointerId)
+            // A lift during a lock must still end slow motion, or the battle stays slowed.
+            BattleLinks.RecoverBulletTime?.Invoke();
+        }
+        if (GetTouch(pointer.PointerId) is not { } touch)
+            return;
+        if (IsDeaf)
+            (touch.IsAbandoned, touch.holdTime) = (true, null);
+        else
+            Lift(touch);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Instance = this;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsDeaf)
+            return;
+        if (m_touch is [var only] && (only.holdTime += Clock.UnscaledDeltaTime) >= Rules.FingerPressThresholdValue)
+            Press(only);
+        if (
+            m_doubleClickTime is not null
+            && (m_doubleClickTime += Clock.UnscaledDeltaTime) >= Rules.FingerDoubleClickThresholdValue
+        )
+            m_doubleClickTime = null;
+    }
+
+    static State FirstState(Vector2 position) =>
+        Rules.MultiTeamSelectMode == SelectByButton && BattleLinks.IsMultiSelectOn?.Invoke() == true
+            ? State.Press_TeamSelect
+            : WhatToTouch(position, FingerPointToGroundPosition(position));
+
+    static void Pair(ZRTouch first, ZRTouch second)
+    {
+        if (!IsDown(first.state) && first.state != State.Drag_CameraMove)
+            return;
+        first.holdTime = null;
+        first.state = second.state = State.Down2_RotateScale;
+    }
+
+    static void Press(ZRTouch touch)
+    {
+        (touch.holdTime, touch.pressed) = (null, true);
+        var next = AfterPress(touch.state);
+        // TODO(Hud): GameUIFingerFeedbackManager.Down(touch.fingerID, touch.touchPosition, true) when next is Press_TeamSelect and touch.state is Down_Ground, Down_TeamAliance or Down_TeamEnemy
+        if (next == State.Press_TeamSelect)
+            AppLog.Warning("Press_TeamSelect");
+        Enter(touch, next);
+    }
+
+    void Lift(ZRTouch touch)
+    {
+        // A double tap may begin or end a follow; the lift belongs to the time before that.
+        var withheld = IsTracing;
+        if (touch.holdTime > 0)
+            Tap(touch);
+        // TODO(Hud): BattleMultiTeamSelectBtn.SetButtonUnSelected(), when it exists and is selected
+        if (!withheld)
+            Raise(State.Up_Finger, touch);
+        m_touch.Remove(touch);
+    }
+
+    void Tap(ZRTouch touch)
+    {
+        if (
+            m_doubleClickTime > 0
+            && Vector2.DistanceSquared(touch.touchPosition, m_doubleClickPos) < DoubleTapPixelsSquared
+        )
+        {
+            m_doubleClickTime = null;
+            if (Conf.GetInstance().GlobalValueInt("P_Zoomin_Lock") == 1)
+                Enter(touch, AfterDoubleTap(touch.state));
+            return;
+        }
+        (m_doubleClickTime, m_doubleClickPos) = (0, touch.touchPosition);
+        Enter(touch, AfterTap(touch.state));
+    }
+}

@@ -1,0 +1,4 @@
+namespace ZRCommon.Rigs;
+
+/// <summary>A bomber's rig.</summary>
+public sealed class EffectUnitPlaneBomber : WarplaneRig;

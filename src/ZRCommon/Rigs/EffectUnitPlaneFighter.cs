@@ -1,0 +1,4 @@
+namespace ZRCommon.Rigs;
+
+/// <summary>A fighter's rig.</summary>
+public sealed class EffectUnitPlaneFighter : WarplaneRig;

@@ -1,0 +1,4 @@
+namespace ZRCommon.Rigs;
+
+/// <summary>The rig of a light vehicle.</summary>
+public sealed class EffectUnitVehicle : SmokingRig;
