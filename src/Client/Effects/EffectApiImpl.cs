@@ -1,5 +1,6 @@
 using ZRCommon.Effects;
 using ZRGame.Assets;
+using ZRGame.Maps;
 using ZRRender.Stage;
 using RenderAssets = ZRRender.Stage.Asset;
 
@@ -39,10 +40,8 @@ public sealed class EffectApiImpl : EffectApi
     public void ApiMonsterTrailSetTransform(int trailId, Vector3 position, Quaternion rotation, float scale) =>
         Trails?.SetTransform(trailId, position, rotation, scale);
 
-    public void ApiDrawCrater(Vector3 position, Quaternion rotation, float size, int craterId, Color carterColor)
-    {
-        // TODO(Field): MapStage.GetInstance()?.DrawCrater with these arguments
-    }
+    public void ApiDrawCrater(Vector3 position, Quaternion rotation, float size, int craterId, Color carterColor) =>
+        MapStage.GetInstance()?.DrawCrater(position, rotation, size, craterId, carterColor);
 
     /// <summary>Ignored: the battle's own events shake its camera.</summary>
     public void ApiShakeCamera(

@@ -5,6 +5,9 @@ namespace ZRCommon.Effects;
 /// <summary>Turns the name of an effect into that of its variant for the terrain of the current map.</summary>
 public sealed class EffectHook : Singleton<EffectHook>
 {
+    public const string Sand = "_sand";
+    public const string Snow = "_snow";
+
     HashSet<string>? hookedNames;
     string suffix = "";
 
@@ -14,6 +17,15 @@ public sealed class EffectHook : Singleton<EffectHook>
     public void SetEffectNameNeedHook(IEnumerable<string> hookNames) => hookedNames ??= [.. hookNames];
 
     public void SetHookEffectNameSuffix(string s) => suffix = s;
+
+    /// <summary>For the start of every battle. The fifth letter of a map's scene name tells its terrain.</summary>
+    public void UseTerrainOf(string mapSceneBase) =>
+        suffix = char.ToLowerInvariant(mapSceneBase.ElementAtOrDefault(4)) switch
+        {
+            'd' => Sand,
+            'c' => Snow,
+            _ => "",
+        };
 
     public string HookEffectName(string name) => hookedNames?.Contains(name) == true ? name + suffix : name;
 }

@@ -3,6 +3,8 @@ namespace ZRGame.Simulation.Stage;
 /// <summary>Relays a battle's events to its host, always on the main thread.</summary>
 public sealed partial class StageEvent : Singleton<StageEvent>
 {
+    const string NoHost = "handler is null!!";
+
     Handler? handler;
     readonly Dictionary<int, (int TeamId, TeamTokenTip Tip)> attackTipMap = [];
 
@@ -16,8 +18,14 @@ public sealed partial class StageEvent : Singleton<StageEvent>
 
     public void FireOnTeamState(Team team, string state) => Fire(host => host.OnTeamState(team, state));
 
-    public void FireOnTeamMove(Team team, Vector3 position, Vector3 direction) =>
-        Fire(host => host.OnTeamMove(team, position, new Vector2(direction.X, direction.Z)));
+    /// <summary>Main thread only. It comes every frame for every team, so it makes no closure.</summary>
+    public void FireOnTeamMove(Team team, Vector3 position, Vector3 direction)
+    {
+        if (handler != null)
+            handler.OnTeamMove(team, position, new Vector2(direction.X, direction.Z));
+        else
+            ZROutput.LogError(NoHost);
+    }
 
     public void FireOnUnitHPChange(Unit unit, int hpChange, bool bCrit) =>
         Fire(host => host.OnUnitHPChange(unit, hpChange, bCrit));
@@ -86,7 +94,7 @@ public sealed partial class StageEvent : Singleton<StageEvent>
         else if (handler != null)
             deliver(handler);
         else if (needsHost)
-            ZROutput.LogError("handler is null!!");
+            ZROutput.LogError(NoHost);
     }
 
     void HandOver(Action<Handler> deliver, bool needsHost) =>

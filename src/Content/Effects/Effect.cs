@@ -1,0 +1,63 @@
+using Client.Effects;
+using ZRCommon.Effects;
+using ZRRender.Stage;
+
+namespace Content.Effects;
+
+/// <summary>An effect as it is designed. Sprays are drawn in their order, so the brightest comes last.</summary>
+sealed record Effect(params Spray[] Sprays)
+{
+    const string TrailPrefix = "Trail_";
+    const float CraterDelay = 0.1f;
+
+    public Band[] Bands { get; init; } = [];
+    public bool Loops { get; init; }
+
+    /// <summary>Its width in ground units; 0 for none.</summary>
+    public float Crater { get; init; }
+
+    public float Length => Sprays.Select(spray => spray.Length).DefaultIfEmpty(1).Max();
+
+    public void AddTo(BundleContent bundle, string name, Soil soil)
+    {
+        var root = bundle.AddTemplate(name);
+        var control = root.AddComponent<ParticleControl>();
+        if (Sprays.Length > 0)
+        {
+            var particles = control.MonsterParticle = root.AddComponent<MonsterParticle>();
+            (particles.EffectName, particles.EffectLength) = (name, Length);
+            particles.MonsterSystem.EffectName = bundle.Add(NamedParticles.Prefix + name, ToParticles()).Name;
+        }
+        if (Bands.Length > 0)
+        {
+            var trail = new AssetTrail { Emitters = [.. Bands.Select(band => band.ToEmitter())] };
+            control.MonsterTrail = root.AddComponent<MonsterTrail>();
+            control.MonsterTrail.MonsterSystem.EffectName = bundle.Add(TrailPrefix + name, trail).Name;
+        }
+        if (Crater > 0)
+            control.ParticlePluginList = [AddCrater(root, soil)];
+    }
+
+    ParticlePluginCrater AddCrater(SceneObject root, Soil soil)
+    {
+        var crater = root.AddComponent<ParticlePluginCrater>();
+        (crater.CraterSizeMin, crater.CraterSizeMax) = (Crater * 0.8f, Crater * 1.1f);
+        (crater.Ids, crater.DelayTime, crater.CraterColor) = ([0, 1, 2, 3], CraterDelay, soil.Marks.WithAlpha(0.7f));
+        return crater;
+    }
+
+    AssetParticle ToParticles()
+    {
+        var asset = new AssetParticle();
+        foreach (var spray in Sprays)
+        {
+            var emitter = spray.ToEmitter<AssetParticle.MainEmitter>(Loops);
+            asset.MainEmitters = [.. asset.MainEmitters, emitter];
+            if (spray.Wake is not { } wake)
+                continue;
+            (emitter.ModuleSubEmitter, emitter.SubEmitterIndexBirth) = (true, asset.SubEmitters.Length);
+            asset.SubEmitters = [.. asset.SubEmitters, wake.ToEmitter<AssetParticle.SubEmitter>(loops: true)];
+        }
+        return asset;
+    }
+}

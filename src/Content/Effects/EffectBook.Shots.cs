@@ -1,0 +1,174 @@
+using Content.Army;
+using static Content.Effects.Sprays;
+
+namespace Content.Effects;
+
+// csharpier-ignore
+static partial class EffectBook
+{
+    // The battle removes the particles of a flight named "Bullet_fly…" the moment it lands.
+    const string FlyBall = "Bullet_fly_Ball";
+    const string FlyTracer = "Bullet_fly_Tracer";
+    const string FlyFlak = "Bullet_fly_Flak";
+    const string FlyCannon = "Bullet_fly_Cannon";
+    const string FlyGrenade = "Bullet_fly_Grenade";
+    const string FlyBomb = "Bullet_fly_Bomb";
+    const string FlyShell = "Bullet_fly_Shell";
+    const string FlyRocket = "Bullet_Rocket";
+    const string FlyNothing = "Bullet_fly_Nothing";
+
+    const string HitDirt = "Hit_Dirt";
+    const string HitStrafe = "Hit_Strafe";
+    const string HitMetal = "Hit_Metal";
+    const string HitWall = "Hit_Wall";
+    const string HitRicochet = "Hit_Ricochet";
+    const string HitFlak = "Hit_Flak";
+    const string HitArmourLight = "Hit_ArmourLight";
+    const string HitArmour = "Hit_Armour";
+    const string HitArmourHeavy = "Hit_ArmourHeavy";
+    const string BurstSmall = "Burst_Small";
+    const string BurstMedium = "Burst_Medium";
+    const string BurstLarge = "Burst_Large";
+    const string BurstBomb = "Burst_Bomb";
+
+    public static Shot ShotOf(ShotLook look) =>
+        look switch
+        {
+            ShotLook.Rifle => new(FlyBall, HitDirt, HitMetal),
+            ShotLook.Sniper or ShotLook.MachineGun => new(FlyTracer, HitDirt, HitMetal),
+            ShotLook.AircraftGuns => new(FlyTracer, HitStrafe, HitMetal),
+            ShotLook.Rocket => new(FlyRocket, BurstSmall, HitArmour, HitArmourHeavy),
+            ShotLook.Grenade => new(FlyGrenade, BurstSmall, BurstSmall),
+            ShotLook.LightCannon => new(FlyCannon, HitStrafe, HitArmourLight, HitArmour),
+            ShotLook.MediumCannon or ShotLook.AntiTankCannon => new(FlyCannon, BurstSmall, HitArmour, HitArmourHeavy),
+            ShotLook.HeavyCannon => new(FlyCannon, BurstMedium, HitArmourHeavy),
+            ShotLook.Shell => new(FlyShell, BurstLarge, BurstLarge),
+            ShotLook.Flak => new(FlyFlak, HitStrafe, HitArmourLight),
+            ShotLook.Bomb => new(FlyBomb, BurstBomb, BurstBomb),
+            ShotLook.Mine => new(FlyNothing, BurstMedium, BurstMedium),
+            _ => throw new ArgumentOutOfRangeException(nameof(look)),
+        };
+
+    static Entry[] Flights() =>
+        [
+            new(FlyBall, Tracer(0.4f, 0.06f, Yellow)),
+            new(FlyTracer, Tracer(0.55f, 0.08f, Orange)),
+            new(FlyFlak, Tracer(0.8f, 0.09f, Ember)),
+            new(FlyCannon, Tracer(1.1f, 0.1f, Orange) with { Sprays = [Head(Picture.Flake, 0.8f, Hot)] }),
+            new(FlyGrenade, Lasting(Head(Picture.Flake, 0.6f, Soot)) with { Bands = [Vapour(0.5f, 0.3f)] }),
+            new(FlyBomb, Lasting(Head(Picture.Flake, 1.3f, Soot)) with { Bands = [Vapour(0.9f, 0.35f)] }),
+            new(
+                FlyShell,
+                Lasting(Head(Picture.Flake, 1, Hot)) with
+                {
+                    Bands = [Vapour(1.6f, 0.7f), .. Tracer(1.1f, 0.1f, Orange).Bands],
+                }
+            ),
+            new(
+                FlyRocket,
+                Lasting(Head(Picture.Star, 1.3f, Yellow)) with
+                {
+                    Bands = [Vapour(2.2f, 0.8f) with { Wander = 1.5f }, .. Tracer(1, 0.06f, Orange).Bands],
+                }
+            ),
+            new(FlyNothing, Lasting()),
+        ];
+
+    static Entry[] Hits() =>
+        [
+            new(HitDirt, soil => new(Kick(1.3f, soil.Dust))),
+            new(HitStrafe, soil => new(Kick(2.4f, soil.Dust), Kick(1.4f, soil.Clods), Debris(1.5f, soil.Clods))),
+            new(HitMetal, new Effect(Sparks(2, 4), Flash(1))),
+            new(HitWall, new Effect(Kick(1.6f, Pale), Debris(0.8f, Ash))),
+            new(HitRicochet, new Effect(Sparks(5, 9), Flash(2.6f) with { Colors = [Color.White, Hot] }, Glow(4))),
+            new(
+                HitFlak,
+                new Effect(
+                    Smoke(4, Soot) with
+                    {
+                        Delay = 0,
+                        Spread = (0, 180),
+                        Wind = default,
+                    },
+                    Sparks(4, 6) with
+                    {
+                        Spread = (0, 180),
+                    },
+                    Flash(3),
+                    Glow(5)
+                )
+            ),
+            new(HitArmourLight, Strike(2.2f)),
+            new(HitArmour, Strike(3.4f)),
+            new(HitArmourHeavy, Strike(4.6f)),
+            new(BurstSmall, soil => Burst(3.6f, soil)),
+            new(BurstMedium, soil => Burst(5.2f, soil)),
+            new(BurstLarge, soil => Burst(7.5f, soil)),
+            new(BurstBomb, soil => Burst(10.5f, soil)),
+        ];
+
+    static Effect Tracer(float width, float life, Color color) =>
+        Lasting() with
+        {
+            Bands =
+            [
+                new(Stripe.Beam, width, life, Hot, Yellow, color, color) { Growth = [1, 0.5f], Alpha = [1, 0.85f, 0] },
+            ],
+        };
+
+    static Band Vapour(float width, float life) =>
+        new(Stripe.Smoke, width, life, Pale) { Growth = [0.35f, 0.8f, 1], Alpha = [0.65f, 0.35f, 0] };
+
+    static Effect Strike(float size) =>
+        new(
+            Smoke(size, Ash) with
+            {
+                Count = 3,
+            },
+            Fireball(size) with
+            {
+                Count = 4,
+                Life = 0.32f,
+            },
+            Sparks(size * 1.3f, 8),
+            Flash(size * 1.1f),
+            Glow(size * 2)
+        );
+
+    static Effect Burst(float size, Soil soil) =>
+        new(
+            Shock(size * 2, soil),
+            Skirt(size * 1.1f, soil),
+            Spout(size, soil),
+            Debris(size, soil.Clods),
+            Fireball(size * 0.75f) with
+            {
+                Count = 5,
+                Life = 0.36f,
+            },
+            Flash(size * 0.9f),
+            Glow(size * 1.7f)
+        )
+        {
+            Crater = size * 1.1f,
+        };
+
+    /// <summary>What a kind of shot shows in flight, on soft ground, on armour, and on armour with a critical hit.</summary>
+    public sealed record Shot(string Flight, string Ground, string Plate, string? Critical = null)
+    {
+        bool IsSmallArms => Plate == HitMetal;
+
+        /// <summary>The effects of a hit, a miss, a ricochet and a critical hit.</summary>
+        public string On(Armour armour) =>
+            string.Join(
+                ';',
+                armour switch
+                {
+                    Armour.Soft => [Ground],
+                    Armour.Aircraft => [IsSmallArms ? HitMetal : HitFlak],
+                    Armour.Building when IsSmallArms => [HitWall, Ground, HitWall, HitWall],
+                    _ => new[] { Plate, Ground, IsSmallArms ? HitMetal : HitRicochet, Critical ?? Plate },
+                }
+            );
+    }
+}

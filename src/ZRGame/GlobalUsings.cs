@@ -1,0 +1,13 @@
+global using Engine.Animation;
+global using Engine.Assets;
+global using Engine.Hosting;
+global using Engine.Maths;
+global using Engine.Rendering;
+global using Engine.Scenes;
+global using ZRData;
+global using ZRGame.Simulation.Bullets;
+global using ZRGame.Simulation.Kernel;
+global using ZRGame.Simulation.Stage;
+global using ZRGame.Simulation.Teams;
+global using ZRGame.Simulation.Units;
+global using ZRLibrary;
