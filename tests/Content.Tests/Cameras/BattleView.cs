@@ -50,7 +50,13 @@ public abstract class BattleView : IDisposable
 
     public virtual void Dispose()
     {
-        (BattleLinks.IsGameStart, BattleLinks.SetBulletTime, BattleLinks.RecoverBulletTime, BattleLinks.PickToken, BattleLinks.IsMultiSelectOn) = (null, null, null, null, null);
+        (
+            BattleLinks.IsGameStart,
+            BattleLinks.SetBulletTime,
+            BattleLinks.RecoverBulletTime,
+            BattleLinks.PickToken,
+            BattleLinks.IsMultiSelectOn
+        ) = (null, null, null, null, null);
         game.Stop();
         GameManager.DestroyInstance();
         Player.Dispose();
@@ -69,8 +75,14 @@ public abstract class BattleView : IDisposable
     {
         var info = new Team.CreateInfo
         {
-            UnitId = Roster.Troops.First(unit => !unit.Class.Flies).Id, UnitLv = 1, UnitCount = 4, ArmySide = side,
-            CreatePosition = new Vector2(x, z), CreateDirection = Vector2.UnitY, FormationClass = nameof(TeamFormationImpl), AIClass = "",
+            UnitId = Roster.Troops.First(unit => !unit.Class.Flies).Id,
+            UnitLv = 1,
+            UnitCount = 4,
+            ArmySide = side,
+            CreatePosition = new Vector2(x, z),
+            CreateDirection = Vector2.UnitY,
+            FormationClass = nameof(TeamFormationImpl),
+            AIClass = "",
         };
         TaskManager.GetInstance().PostTaskLogicTeamCreate(info);
         game.LateUpdate();
@@ -88,6 +100,7 @@ public abstract class BattleView : IDisposable
     {
         readonly Team team = marked;
 
-        public override object GetActorObject() => m_actorObject ??= new SceneObject("Team") { Position = team.GetPosition().OnGround() };
+        public override object GetActorObject() =>
+            m_actorObject ??= new SceneObject("Team") { Position = team.GetPosition().OnGround() };
     }
 }

@@ -19,8 +19,16 @@ public sealed class GestureTests : BattleView
     public GestureTests()
     {
         (own, enemy) = (AddTeam(ArmySide.Player, -80, -40), AddTeam(ArmySide.Enemy, 90, 60));
-        (BattleLinks.IsGameStart, BattleLinks.SetBulletTime, BattleLinks.RecoverBulletTime) = (() => started, _ => slowed = true, () => slowed = false);
-        foreach (var gesture in typeof(UIGestures3).GetEvents().Where(gesture => gesture.EventHandlerType == typeof(UIGestures3.Dele_State)))
+        (BattleLinks.IsGameStart, BattleLinks.SetBulletTime, BattleLinks.RecoverBulletTime) = (
+            () => started,
+            _ => slowed = true,
+            () => slowed = false
+        );
+        foreach (
+            var gesture in typeof(UIGestures3)
+                .GetEvents()
+                .Where(gesture => gesture.EventHandlerType == typeof(UIGestures3.Dele_State))
+        )
         {
             UIGestures3.Dele_State listener = (finger, ground) => Hear(gesture.Name, finger, ground);
             gesture.AddEventHandler(null, listener);
@@ -88,7 +96,11 @@ public sealed class GestureTests : BattleView
 
         started = true;
         DoubleTap(OnScreen(own));
-        Assert.Equal(0, Vector3.Distance(own.GetSceneObject()!.Position + new Vector3(0, 30, -60), Rig.SceneObject.Position), 0.1f);
+        Assert.Equal(
+            0,
+            Vector3.Distance(own.GetSceneObject()!.Position + new Vector3(0, 30, -60), Rig.SceneObject.Position),
+            0.1f
+        );
         heard.Clear();
         Player.Drag(Middle, Middle + Aside);
         DoubleTap(OnScreen(own));

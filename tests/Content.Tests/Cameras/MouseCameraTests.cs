@@ -5,6 +5,7 @@ using Engine.Maths;
 using Engine.Scenes;
 using ZRCommon.Detail;
 using ZRData;
+using ZRGame.Simulation.Kernel;
 
 namespace Content.Tests.Cameras;
 
@@ -117,8 +118,15 @@ public sealed class MouseCameraTests : BattleView
     {
         float[] screenHeights = [0.3f, 0.6f, 0.85f, -2];
         ZoomTo(0);
-        var things = screenHeights.Select(height =>
-            new SceneObject { Position = Rig.ScreenPointToPlanePoint(Screen.Size * new Vector2(0.5f, height)) }.AddComponent<LODObject>()).ToList();
+        var things = screenHeights
+            .Select(height =>
+                new SceneObject
+                {
+                    Position = Rig.ScreenPointToPlanePoint(Screen.Size * new Vector2(0.5f, height)),
+                }.AddComponent<LODObject>()
+            )
+            .ToList();
+        DataInScript.Instance.InjectionLOD();
         LODManager.GetInstance()!.CalViewEchelon();
 
         Assert.Equal([LODType.Near, LODType.Middle, LODType.Far, LODType.Hide], LevelsAt(0));

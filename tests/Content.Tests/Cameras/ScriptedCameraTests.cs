@@ -34,7 +34,11 @@ public sealed class ScriptedCameraTests : BattleView
     public void Keys_are_held_on_a_moving_target_and_then_played(float arriveTime)
     {
         var target = new SceneObject();
-        GECameraAnimationManager.Frame[] keys = [new(new() { Distance = 80, Pitch = 25 }, 0), new(new() { Distance = 180, Pitch = 45 }, 2)];
+        GECameraAnimationManager.Frame[] keys =
+        [
+            new(new() { Distance = 80, Pitch = 25 }, 0),
+            new(new() { Distance = 180, Pitch = 45 }, 2),
+        ];
         Mover.PlayCameraFrames(target, arriveTime, holdTime: 1, keys, Finish);
         target.Position = new Vector3(20, 0, 30);
 
@@ -73,7 +77,9 @@ public sealed class ScriptedCameraTests : BattleView
         first.isEvent = true;
         first.SceneObject.AddComponent<CameraFovEvent>();
         first.SceneObject.AddComponent<CameraFadeEvent>().isFadeIn = true;
-        first.SceneObject.AddComponent<PathProperty>(node => (node.nodeId, node.property) = (1, [new() { name = "FOV", param = "30" }]));
+        first.SceneObject.AddComponent<PathProperty>(node =>
+            (node.nodeId, node.property) = (1, [new() { name = "FOV", param = "30" }])
+        );
         AddRoam(order, TargetRoam.RoamType.MultiFocus, new(0, 70, 0), new(100, 70, 0));
         ZRCameraRoamHelper.Instance.Register(order.SceneObject);
 
@@ -111,8 +117,17 @@ public sealed class ScriptedCameraTests : BattleView
     {
         var roam = order.SceneObject.AddChild("Roam").AddComponent<TargetRoam>();
         (roam.type, roam.targetTime) = (type, 2);
-        roam.targetPath = roam.SceneObject.AddComponent<TPath>(path => (path.nodes, path.type) = ([.. nodes], InterpAlgorithm.InterpType.Cubic));
-        order.roamlist.Add(new() { targetRoam = roam, delaytime = 0.5f, lasttime = 2 });
+        roam.targetPath = roam.SceneObject.AddComponent<TPath>(path =>
+            (path.nodes, path.type) = ([.. nodes], InterpAlgorithm.InterpType.Cubic)
+        );
+        order.roamlist.Add(
+            new()
+            {
+                targetRoam = roam,
+                delaytime = 0.5f,
+                lasttime = 2,
+            }
+        );
         return roam;
     }
 
