@@ -135,6 +135,7 @@ public partial class UIWindowDialog
     public void SetResourceList(IResource resources)
     {
         resourceAnchor.SetActive(true);
+        SetContextPosition(content.SceneObject.LocalPosition.Y);
         resourceRows.ForEach(row => row.DestroyNow());
         resourceRows.Clear();
         foreach (int type in resources.GetTypeSet())

@@ -113,7 +113,9 @@ public partial class UIWindowDialog : UIWindowSticky
         SetContextPosition(positionY);
     }
 
-    public void SetContextPosition(float y) => content.SceneObject.LocalPosition = new(0, y, 0);
+    /// <summary>The text never sinks into a list of resources.</summary>
+    public void SetContextPosition(float y) =>
+        content.SceneObject.LocalPosition = new(0, resourceAnchor.ActiveSelf ? MathF.Max(y, RaisedText) : y, 0);
 
     public void SetLeftButtonText(string text) => leftButton.SetCaption(text);
 
