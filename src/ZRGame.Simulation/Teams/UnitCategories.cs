@@ -17,6 +17,7 @@ public static class UnitCategories
     public const int Aircraft = 10;
     public const int Unscaled = 12;
     public const int WithoutMorale = 13;
+    public const int LeavesRuin = 14;
     public const int DefenceBuilding = 15;
     public const int Shelling = 20;
     public const int AntiTank = 21;

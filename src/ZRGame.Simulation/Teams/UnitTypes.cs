@@ -6,6 +6,7 @@ public static class UnitTypes
     public const int AAGun = 12;
     public const int Fighter = 14;
     public const int Bomber = 15;
+    public const int Headquarters = 101;
     public const int DiamondT = 104;
     public const int Tower = 200;
     public const int ATMine = 201;

@@ -1,0 +1,34 @@
+using ZRGame.Assets;
+using ZRGame.Simulation.Geometry;
+
+namespace ZRGame.Presentation.Deaths;
+
+/// <summary>Hides a model and puts a wreck in its place, turned to fall away from the hit.</summary>
+public sealed class UnitReplaceModelTask(UnitActor actor, string wreckName, Vector2 hitDirection) : TStreamTask
+{
+    static readonly Vector3 OutOfSight = new(-10000);
+
+    /// <summary>Made at once, so that later tasks can be given it.</summary>
+    public SceneObject ReplaceObj { get; } = CreateWreck(wreckName, actor.alliance);
+
+    public override bool Enter()
+    {
+        ReplaceObj.SetPose(actor.SceneObject.Position, actor.SceneObject.Rotation);
+        float yaw =
+            Vectors.Angle(Vector2.UnitY, -hitDirection) * ToolVectors.Vector2Cross(Vector2.UnitY, -hitDirection);
+        ReplaceObj.Find("01")?.LocalEulerAngles = new Vector3(-90, yaw, 0);
+        ReplaceObj.Find("01/Anim/03")?.LocalEulerAngles = new Vector3(0, 0, -yaw);
+        actor.HideSelf(true);
+        return true;
+    }
+
+    public override bool Tick() => false;
+
+    static SceneObject CreateWreck(string name, string alliance)
+    {
+        if (AssetGame.GetInstance().GetTemplateUnitGameL1(name, alliance) is { } template)
+            return template.Instantiate(OutOfSight, Quaternion.Identity);
+        ZROutput.LogWarning($"replaceModelName={name},alliance={alliance} IS NULL!CANNOT GETTEMPLATE!");
+        return new SceneObject(name);
+    }
+}
