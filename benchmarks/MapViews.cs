@@ -32,7 +32,7 @@ static class MapViews
     public static Camera AddCamera(View view)
     {
         var camera = new SceneObject("Camera").AddComponent<Camera>();
-        (camera.FieldOfView, camera.NearClip, camera.FarClip) = (45, 5, 3000);
+        (camera.FieldOfView, camera.NearClip, camera.FarClip) = (45, 4, 2000);
         Aim(camera, view);
         return camera;
     }
@@ -45,7 +45,14 @@ static class MapViews
     }
 
     static Bundle Open(string file) =>
-        Bundle.Open(Path.Combine(AppContext.BaseDirectory, "data", "data_asset", file)) ?? throw new FileNotFoundException(file);
+        Bundle.Open(Path.Combine(AppContext.BaseDirectory, "data", "data_asset", file))
+        ?? throw new FileNotFoundException(file);
 
-    public readonly record struct View(float Distance, float Pitch, float ShadowDistance, Vector2 Focus = default, float Yaw = 0);
+    public readonly record struct View(
+        float Distance,
+        float Pitch,
+        float ShadowDistance,
+        Vector2 Focus = default,
+        float Yaw = 0
+    );
 }

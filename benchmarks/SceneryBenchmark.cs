@@ -28,7 +28,9 @@ sealed class SceneryBenchmark : Benchmark
         Report("deploying_ms", Measure(() => host.Step(), Frames).Milliseconds);
 
         MapGroundGridManager.Instance.HideGrids(true);
-        foreach (var (name, view) in new[] { ("far", MapViews.Far), ("middle", MapViews.Middle), ("near", MapViews.Near) })
+        foreach (
+            var (name, view) in new[] { ("far", MapViews.Far), ("middle", MapViews.Middle), ("near", MapViews.Near) }
+        )
         {
             MapViews.Aim(camera, view);
             Report(name + "_ms", Measure(() => host.Step(), Frames).Milliseconds);

@@ -72,7 +72,10 @@ public sealed partial class BattleMap
     void Validate()
     {
         Require(lands.Count == Cell.Field.Count, $"a map has {Cell.Rows} rows");
-        Require(Scene.Length >= SceneNameLength && Climate.Groups.ContainsKey(Group), "the scene names no terrain group");
+        Require(
+            Scene.Length >= SceneNameLength && Climate.Groups.ContainsKey(Group),
+            "the scene names no terrain group"
+        );
         Require(GreenSpots.Count > 0, "no green spot");
         Require(RedSpots.Count >= FewestRedSpots, $"fewer than {FewestRedSpots} red spots");
         Require(ShelterTaskId is null || Headquarters is not null, "a defence needs a headquarters spot");

@@ -18,7 +18,10 @@ public sealed class BattleMaps : Feature
         var field = new Rect(new Vector2(-BattleMap.Size / 2), new Vector2(BattleMap.Size));
         foreach (var map in All)
         {
-            data.Files.Add($"{ContentFiles.ConfFolder}/{MapPack.FileName(map.Name)}", MapPack.Write(field, map.TerrainFlags));
+            data.Files.Add(
+                $"{ContentFiles.ConfFolder}/{MapPack.FileName(map.Name)}",
+                MapPack.Write(field, map.TerrainFlags)
+            );
             data.Add(new MapInfoItem { ["MapName"] = map.Name, MapSceneBase = map.Scene });
             if (map.ShelterTaskId is { } id)
                 data.Add(new ShelterTaskItem { ["ShelterTaskId"] = id, Map = map.Name });

@@ -22,7 +22,13 @@ public sealed class MapScenes : Feature
     const float RoamSeconds = 5;
 
     /// <summary>From low behind the enemy's lines, round the west, up to the battle camera's farthest view.</summary>
-    static readonly Vector3[] RoamPath = [new(-150, 75, 250), new(-290, 130, 20), new(-170, 290, -250), new(0, 494, -285)];
+    static readonly Vector3[] RoamPath =
+    [
+        new(-150, 75, 250),
+        new(-290, 130, 20),
+        new(-170, 290, -250),
+        new(0, 494, -285),
+    ];
 
     public static string SceneFileOf(string scene) => "map_" + scene.ToLowerInvariant();
 
@@ -34,7 +40,10 @@ public sealed class MapScenes : Feature
         foreach (var (group, climate) in Climate.Groups)
             climate.Props.AddTo(assets.Bundle(GroupBundleOf(group) + "_art"));
         foreach (var map in BattleMaps.All.DistinctBy(map => map.Scene))
-            Light(assets.SceneFile(SceneFileOf(map.Scene)).Add(new SceneAsset(map.Scene)).Root, Climate.Groups[map.Group]);
+            Light(
+                assets.SceneFile(SceneFileOf(map.Scene)).Add(new SceneAsset(map.Scene)).Root,
+                Climate.Groups[map.Group]
+            );
 
         foreach (var diorama in BattleMaps.All.AsParallel().AsOrdered().Select(map => new Diorama(map)))
         {
@@ -70,8 +79,10 @@ public sealed class MapScenes : Feature
         root.Layer = ZRGameLayer.MapGround;
         root.AddComponent<Engine.Physics.MeshCollider>().Mesh = diorama.Footing;
         var facing = diorama.Map.GreenFacing.OnGround();
-        root.AddChild(MapGround.PlayerPointPrefix + "PlanePoint").SetPose(-facing * PlanePointDistance, Rotation.Look(facing));
-        root.AddChild(MapGround.EnemyPointPrefix + "PlanePoint").SetPose(facing * PlanePointDistance, Rotation.Look(-facing));
+        root.AddChild(MapGround.PlayerPointPrefix + "PlanePoint")
+            .SetPose(-facing * PlanePointDistance, Rotation.Look(facing));
+        root.AddChild(MapGround.EnemyPointPrefix + "PlanePoint")
+            .SetPose(facing * PlanePointDistance, Rotation.Look(-facing));
 
         var conf = root.AddComponent<MapTemplateConf>();
         (conf.ground, conf.gridInfo) = (root.AddComponent<MapGround>(), diorama.Map.TerrainFlags);

@@ -34,9 +34,21 @@ sealed class MapPages : PageSet
         MapViews.View[] views =
         [
             MapViews.Middle,
-            MapViews.Near with { Focus = new(-90, -10), Yaw = 20 },
-            MapViews.Near with { Focus = new(110, 10), Yaw = -30 },
-            MapViews.Near with { Focus = new(200, 200), Yaw = 45 },
+            MapViews.Near with
+            {
+                Focus = new(-90, -10),
+                Yaw = 20,
+            },
+            MapViews.Near with
+            {
+                Focus = new(110, 10),
+                Yaw = -30,
+            },
+            MapViews.Near with
+            {
+                Focus = new(200, 200),
+                Yaw = 45,
+            },
         ];
         foreach (var view in views)
         {

@@ -49,7 +49,8 @@ static class Craters
     static Color Shade(Vector2 offset, Noise noise)
     {
         float distance = offset.Length();
-        float spatter = noise.At(offset.Normalized, 0.7f) * 0.18f + noise.At(offset.Normalized, 0.16f) * distance * 0.6f;
+        float spatter =
+            noise.At(offset.Normalized, 0.7f) * 0.18f + noise.At(offset.Normalized, 0.16f) * distance * 0.6f;
         distance *= 1 + spatter;
         return Color.Hex(0xFFE9D2).Shade(Lightness.Evaluate(distance)).WithAlpha(Opacity.Evaluate(distance));
     }

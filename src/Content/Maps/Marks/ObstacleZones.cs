@@ -31,7 +31,11 @@ static class ObstacleZones
             node.LocalPosition = Vector3.Up * Lift;
             var mesh = Area([.. area]);
             var obstacle = node.AddComponent<MapGroundObstacle>();
-            (obstacle.Vertices, obstacle.Triangles, obstacle.Colors) = ([.. mesh.Vertices], [.. mesh.Triangles], [.. mesh.Colors]);
+            (obstacle.Vertices, obstacle.Triangles, obstacle.Colors) = (
+                [.. mesh.Vertices],
+                [.. mesh.Triangles],
+                [.. mesh.Colors]
+            );
         }
 
         var zone = root.AddChild(MapGroundObstacleManager.ZoneName);
@@ -52,7 +56,12 @@ static class ObstacleZones
                 foreach (var (inner, outer) in Rings.Zip(Rings.Skip(1)))
                 {
                     var color = isOutline && inner == RimShare ? MarkLooks.Rim : MarkLooks.Inside;
-                    mesh.AddBand(cell.Center, (Cell.ToCorner(side), Cell.ToCorner(side + 1)), (inner, color), (outer, color));
+                    mesh.AddBand(
+                        cell.Center,
+                        (Cell.ToCorner(side), Cell.ToCorner(side + 1)),
+                        (inner, color),
+                        (outer, color)
+                    );
                 }
             }
         }

@@ -8,7 +8,7 @@ sealed record Climate
     static readonly Climate Summer = new()
     {
         Name = nameof(Summer),
-        Grass = [Hex(0x7FA650), Hex(0x98B85C), Hex(0xB4C06C)],
+        Grass = [Hex(0x7CA054), Hex(0x95B260), Hex(0xB2BC70)],
         Upland = Hex(0xC2C67C),
         ForestFloor = Hex(0x557D42),
         Earth = Hex(0xA98A5C),
@@ -16,12 +16,21 @@ sealed record Climate
         Shore = Hex(0xD2C494),
         Road = Hex(0xD6C194),
         Shallows = Hex(0x8CCBC0),
-        Deeps = Hex(0x3F8FB0),
-        Crops = [Hex(0xE0C66E), Hex(0xD5B660), Hex(0xAE8C60), Hex(0x7BA553), Hex(0xB9CA6E), Hex(0x8FB765), Hex(0xCDCB78)],
+        Deeps = Hex(0x4688A4),
+        Crops =
+        [
+            Hex(0xE0C66E),
+            Hex(0xD5B660),
+            Hex(0xAE8C60),
+            Hex(0x7BA553),
+            Hex(0xB9CA6E),
+            Hex(0x8FB765),
+            Hex(0xCDCB78),
+        ],
         Leaves = [Hex(0x4F8A3E), Hex(0x659C42), Hex(0x7CAC48), Hex(0x467E45)],
         Needles = Hex(0x3A6F4A),
         ConiferShare = 0.25f,
-        Roofs = [Hex(0xC25E3E), Hex(0xAD4E38), Hex(0xCF7A4A), Hex(0x6C7482)],
+        Roofs = [Hex(0xB45E44), Hex(0x9E503C), Hex(0xBE7850), Hex(0x6C7482)],
         Walls = [Hex(0xF2E8D0), Hex(0xE6D2A8), Hex(0xDDD8CC)],
         Blooms = [Hex(0xF6F2E0), Hex(0xF2D24E), Hex(0xDC5A44)],
         Sun = new(1, 0.93f, 0.76f),

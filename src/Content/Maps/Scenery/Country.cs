@@ -28,7 +28,10 @@ sealed class Country
 
         int span = Scalar.CeilToInt(Reach / Cell.Radius);
         var rows = Enumerable.Range(-span, 2 * span);
-        Cells = [.. rows.SelectMany(row => rows.Select(i => new Cell(row, i))).Where(cell => cell.Center.Length() < Reach)];
+        Cells =
+        [
+            .. rows.SelectMany(row => rows.Select(i => new Cell(row, i))).Where(cell => cell.Center.Length() < Reach),
+        ];
         foreach (var cell in Cells)
             lands.TryAdd(cell, Invent(cell, climate));
     }
@@ -54,7 +57,7 @@ sealed class Country
     public Cover CoverAt(Vector2 point)
     {
         const float Softness = 21,
-            HillRadius = 40;
+            HillRadius = 36;
         var nearest = Cell.Nearest(point);
         Span<(Land Land, float Weight)> near = stackalloc (Land, float)[7];
         var cover = new Cover();
@@ -66,7 +69,8 @@ sealed class Country
             near[i] = (this[cell], MathF.Exp(-distance * distance / (Softness * Softness)));
             total += near[i].Weight;
             if (near[i].Land == Land.Hill)
-                cover.Summit += Scalar.InverseLerp(HillRadius, 0, distance) * (0.75f + noise.Roll(cell.Row, cell.Column) * 0.4f);
+                cover.Summit +=
+                    Scalar.InverseLerp(HillRadius, 0, distance) * (0.75f + noise.Roll(cell.Row, cell.Column) * 0.4f);
         }
         foreach (var (land, weight) in near)
             cover.Add(land, weight / total);
@@ -75,7 +79,8 @@ sealed class Country
 
     static float Outwards(Cell edge) =>
         Compass.BearingOf(
-            edge.Neighbours.Where(cell => !cell.IsInField).Aggregate(Vector2.Zero, (sum, cell) => sum + cell.Center - edge.Center)
+            edge.Neighbours.Where(cell => !cell.IsInField)
+                .Aggregate(Vector2.Zero, (sum, cell) => sum + cell.Center - edge.Center)
         );
 
     static Vector2 Spline(Vector2 a, Vector2 b, Vector2 c, Vector2 d, float t) =>
@@ -134,7 +139,10 @@ sealed class Country
         var inside = cell.Neighbours.Where(near => near.IsInField).Select(near => this[near]);
         if (inside.Any())
         {
-            var spilt = inside.FirstOrDefault(land => land is Land.Wood or Land.Hill or Land.Highland or Land.Cliff, Land.Open);
+            var spilt = inside.FirstOrDefault(
+                land => land is Land.Wood or Land.Hill or Land.Highland or Land.Cliff,
+                Land.Open
+            );
             return noise.Roll(cell.Column, cell.Row) < 0.8f ? spilt : Land.Open;
         }
         if (cell.Neighbours.Any(roadPoints.Contains) && noise.At(point, 75) > 0.8f)

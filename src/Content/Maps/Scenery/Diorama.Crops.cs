@@ -44,7 +44,14 @@ sealed partial class Diorama
             Divide(plot.Part(0, cut).Turned, cuts - 1);
             Divide(plot.Part(cut, 1).Turned, cuts - 1);
         }
-        else if (isClear && chance.Of(Climate.IsArid ? 0 : Country.Beyond(plot.Middle) < 0 ? 0.55f : 0.8f))
+        else if (
+            isClear
+            && chance.Of(
+                Climate.IsArid ? 0
+                : Country.Beyond(plot.Middle) < 0 ? 0.55f
+                : 0.8f
+            )
+        )
             Sow(plot.Inset(Headland));
     }
 
@@ -60,7 +67,9 @@ sealed partial class Diorama
         float beyond = Country.Beyond(plot.Middle);
 
         // On the field the crops are muted, for the troops to stand out.
-        var crop = Color.Lerp(chance.Pick(Climate.Crops), Climate.Grass[1], beyond < 0 ? 0.3f : 0).Shade(land.Dimming(plot.Middle));
+        var crop = Color
+            .Lerp(chance.Pick(Climate.Crops), Climate.Grass[1], beyond < 0 ? 0.3f : 0)
+            .Shade(land.Dimming(plot.Middle));
         bool isFurrowed = beyond < FurrowReach && chance.Of(0.7f);
         int strips = isFurrowed ? (int)(plot.Width / FurrowWidth) | 1 : 2;
         int pieces = beyond < FurrowReach ? 3 : 2;
@@ -96,7 +105,9 @@ sealed partial class Diorama
             if (chance.Of(0.24f))
                 landmarks.Add(Place(PickTree(simple: true), point, chance.Between(0.9f, 1.3f)));
             else
-                landmarks.Add(Place(chance.Pick(Kit.Hedges), point, chance.Between(0.9f, 1.15f), Compass.BearingOf(to - from)));
+                landmarks.Add(
+                    Place(chance.Pick(Kit.Hedges), point, chance.Between(0.9f, 1.15f), Compass.BearingOf(to - from))
+                );
         }
     }
 

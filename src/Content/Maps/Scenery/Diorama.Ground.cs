@@ -10,7 +10,9 @@ sealed partial class Diorama
     void LayGround()
     {
         var points = Lattice.Instance.Points;
-        var corners = points.Select((point, i) => (Point: point.OnGround(land.Heights[i]), Color: land.ColorAt(point))).ToArray();
+        var corners = points
+            .Select((point, i) => (Point: point.OnGround(land.Heights[i]), Color: land.ColorAt(point)))
+            .ToArray();
         foreach (var (a, b, c) in Lattice.Instance.Triangles)
         {
             (Vector3 Point, Color Color)[] face = [corners[a], corners[b], corners[c]];
@@ -27,13 +29,22 @@ sealed partial class Diorama
         var middle = (face[0].Point + face[1].Point + face[2].Point).XZ / 3;
         var cover = Country.CoverAt(middle);
         bool isHill = cover.Hill > 0.15f;
-        float slope = Vectors.Angle(Vector3.Cross(face[1].Point - face[0].Point, face[2].Point - face[0].Point), Vector3.Up);
+        float slope = Vectors.Angle(
+            Vector3.Cross(face[1].Point - face[0].Point, face[2].Point - face[0].Point),
+            Vector3.Up
+        );
         float bareness = isHill
-            ? Scalar.InverseLerp(33, 43, slope + chance.About(7))
+            ? Scalar.InverseLerp(0.62f, 0.85f, cover.Summit * cover.Hill * 0.75f + slope / 150 + chance.About(0.12f))
             : Scalar.InverseLerp(11, 26, slope) * Scalar.Clamp01(cover.High * 6);
         var bare = isHill ? Climate.Rock : Climate.Earth;
         var even = (face[0].Color + face[1].Color + face[2].Color) * (1 / 3f);
-        float shade = 1 + chance.About(Climate.Snow is null ? 0.016f : 0.008f);
+        float shade =
+            1
+            + chance.About(
+                isHill ? 0.045f
+                : Climate.Snow is null ? 0.018f
+                : 0.008f
+            );
         foreach (ref var corner in face.AsSpan())
             corner.Color = Color.Lerp(Color.Lerp(corner.Color, even, 0.45f), bare, bareness).Shade(shade);
         (isHill && middle.Length() < HillShadowReach ? hills : ground).AddFace(face);
@@ -64,22 +75,30 @@ sealed partial class Diorama
             Ribbon(verges, road, -Verge, Verge, point => Color.Lerp(land.ColorAt(point), Climate.Road, 0.22f));
             Ribbon(roads, road, -Half, Half, point => Dust(point, 1));
             foreach (float side in (float[])[-Track, Track])
-                Ribbon(ruts, [.. road.Where(point => Country.Beyond(point) < 120)], side - Rut, side + Rut, point => Dust(point, 0.9f));
+                Ribbon(
+                    ruts,
+                    [.. road.Where(point => Country.Beyond(point) < 120)],
+                    side - Rut,
+                    side + Rut,
+                    point => Dust(point, 0.9f)
+                );
         }
 
         Color Dust(Vector2 point, float shade) =>
             Climate.Road.Shade(shade * land.Dimming(point) * (0.96f + land.Noise.At(point, 17) * 0.07f));
     }
 
-    /// <summary>A strip between two offsets from a line. Under water the depth test hides it.</summary>
+    /// <summary>A strip between two offsets from a line. </summary>
     void Ribbon(Chunks coat, Vector2[] line, float right, float left, Func<Vector2, Color> paint)
     {
-        var rungs = line.Select((point, i) =>
-            {
-                var along = line[Math.Min(i + 1, line.Length - 1)] - line[Math.Max(i - 1, 0)];
-                var across = Compass.LeftOf(along.Normalized) * (0.85f + land.Noise.At(point, 13) * 0.3f);
-                return (Right: Corner(point + across * right), Left: Corner(point + across * left));
-            })
+        var rungs = line.Select(
+                (point, i) =>
+                {
+                    var along = line[Math.Min(i + 1, line.Length - 1)] - line[Math.Max(i - 1, 0)];
+                    var across = Compass.LeftOf(along.Normalized) * (0.85f + land.Noise.At(point, 13) * 0.3f);
+                    return (Right: Corner(point + across * right), Left: Corner(point + across * left));
+                }
+            )
             .ToArray();
         foreach (var (from, to) in rungs.Zip(rungs.Skip(1)))
             coat.AddFace(from.Right, from.Left, to.Left, to.Right);
@@ -91,7 +110,8 @@ sealed partial class Diorama
     Vector3 Painted(Vector2 point)
     {
         var cover = Country.CoverAt(point);
-        float lift = 0.1f + Scalar.InverseLerp(20, 250, Country.Beyond(point)) * 0.6f + cover.High * (1 - cover.High) * 2;
-        return land.Surface(point) + Vector3.Up * lift;
+        float lift =
+            0.1f + Scalar.InverseLerp(20, 250, Country.Beyond(point)) * 0.6f + cover.High * (1 - cover.High) * 2;
+        return point.OnGround(MathF.Max(land.Surface(point).Y, Landscape.WaterLevel) + lift);
     }
 }

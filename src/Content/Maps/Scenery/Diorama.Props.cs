@@ -30,7 +30,14 @@ sealed partial class Diorama
                     break;
                 case Land.Hill when Country.Beyond(cell.Center) < ShadowReach:
                     Scatter(landmarks, Kit.Rocks, cell.Center, 22, count: 4, size: 2.6f);
-                    Scatter(landmarks, Climate.IsArid ? Kit.Bushes : Kit.Conifers, cell.Center, 23, count: 3, size: 0.65f);
+                    Scatter(
+                        landmarks,
+                        Climate.IsArid ? Kit.Bushes : Kit.Conifers,
+                        cell.Center,
+                        23,
+                        count: 3,
+                        size: 0.65f
+                    );
                     break;
                 case Land.Ford when cell.IsInField:
                     Scatter(trimmings, Kit.Rocks, cell.Center, 24, count: 16, size: 0.9f);
@@ -60,7 +67,7 @@ sealed partial class Diorama
     void BuildTown(Cell cell)
     {
         bool hasChurch = cell.Neighbours.Skip(1).Take(3).All(near => Country[near] != Land.Town);
-        float street = chance.About(180);
+        float street = land.Noise.At(cell.Center, 400) * 90;
         landmarks.Add(Place(hasChurch ? Kit.Church : chance.Pick(Kit.Houses), cell.Center, 1, street));
         for (int lot = 0; lot < 6; lot++)
         {
@@ -71,15 +78,20 @@ sealed partial class Diorama
             if (chance.Of(cell.IsInField ? 0.1f : 0.35f))
                 landmarks.Add(Place(PickTree(simple: false), point, 0.85f));
             else if (chance.Of(0.14f))
-                landmarks.Add(Place(Kit.Ruin, point, 1, bearing + 90));
+                landmarks.Add(Place(Kit.Ruin, point, 1, street));
             else
-                BuildHouse(point, bearing + 90 + chance.About(7), cell.IsInField);
+                BuildHouse(point, street + (chance.Of(0.45f) ? 90 : 0) + chance.About(6), cell.IsInField);
         }
     }
 
     void BuildHouse(Vector2 point, float bearing, bool maySmoke)
     {
-        var house = Place(Kit.Houses[Chimneys.Count < MostChimneys && maySmoke ? 0 : chance.Pick([1, 2, 3, 4, 5])], point, 1, bearing);
+        var house = Place(
+            Kit.Houses[Chimneys.Count < MostChimneys && maySmoke ? 0 : chance.Pick([1, 2, 3, 4, 5])],
+            point,
+            1,
+            bearing
+        );
         landmarks.Add(house);
         if (house.Mesh == Kit.Houses[0] && !Climate.IsArid)
             Chimneys.Add(house.Position + house.Rotation * PropKit.ChimneyTop);

@@ -122,7 +122,12 @@ sealed partial class Diorama
         var lattice = Lattice.Instance;
         var whole = new Mesh
         {
-            Vertices = [.. lattice.Points.Select((point, i) => point.OnGround(MathF.Min(land.Heights[i], HighestFooting)))],
+            Vertices =
+            [
+                .. lattice.Points.Select(
+                    (point, i) => point.OnGround(Math.Clamp(land.Heights[i], Landscape.WaterLevel, HighestFooting))
+                ),
+            ],
         };
         var near = lattice.Triangles.Where(triangle => lattice.Points[triangle.A].Length() < Lattice.IndexedReach);
         return MeshTool.ModifyMesh(whole, [.. near.SelectMany(t => (int[])[t.A, t.B, t.C])], ["normal"]);
@@ -139,5 +144,12 @@ sealed partial class Diorama
         return picture;
     }
 
-    readonly record struct Prop(Mesh Mesh, Vector3 Position, Quaternion Rotation, Vector3 Scale, float Shade, bool CastsShadow);
+    readonly record struct Prop(
+        Mesh Mesh,
+        Vector3 Position,
+        Quaternion Rotation,
+        Vector3 Scale,
+        float Shade,
+        bool CastsShadow
+    );
 }

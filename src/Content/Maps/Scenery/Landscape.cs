@@ -26,7 +26,8 @@ sealed class Landscape
     public float[] Heights { get; }
 
     /// <summary>The point on the ground's triangles.</summary>
-    public Vector3 Surface(Vector2 point) => point.OnGround(Lattice.Instance.Interpolate(Heights, point) ?? Sculpt(point));
+    public Vector3 Surface(Vector2 point) =>
+        point.OnGround(Lattice.Instance.Interpolate(Heights, point) ?? Sculpt(point));
 
     public Color ColorAt(Vector2 point)
     {
@@ -34,7 +35,8 @@ sealed class Landscape
         float dryness = Noise.At(point, 95) * 0.6f + Noise.At(point, 31) * 0.4f;
         var color = Color.Lerp(Climate.Grass[0], Climate.Grass[1], Ramp(0.2f, 0.5f, dryness));
         color = Color.Lerp(color, Climate.Grass[2], Ramp(0.5f, 0.8f, dryness));
-        color = Color.Lerp(color, Climate.Upland, Ramp(0.5f, 0.9f, cover.High) * 0.75f + cover.Summit * cover.Hill * 0.4f);
+        color = Color.Lerp(color, Climate.Upland, Ramp(0.5f, 0.9f, cover.High) * 0.75f);
+        color = Color.Lerp(color, Color.Lerp(Climate.ForestFloor, Climate.Earth, 0.35f), cover.Hill * 0.55f);
         color = Color.Lerp(color, Climate.ForestFloor, Ramp(0.2f, 0.7f, cover.Wood) + FarWoods(point));
         color = Color.Lerp(color, Color.Lerp(Climate.Road, Climate.Rock, 0.4f), Ramp(0.35f, 0.75f, cover.Town));
         color = Color.Lerp(color, Color.Lerp(Climate.Earth, Climate.Rock, 0.6f), Ramp(0.3f, 0.7f, cover.Cliff));
@@ -43,13 +45,17 @@ sealed class Landscape
     }
 
     /// <summary>The land round the field is a little darker, which frames it.</summary>
-    public float Dimming(Vector2 point) => 1 - Ramp(0, 25, Country.Beyond(point)) * (Climate.Snow is null ? 0.1f : 0.06f);
+    public float Dimming(Vector2 point) =>
+        1 - Ramp(0, 25, Country.Beyond(point)) * (Climate.Snow is null ? 0.1f : 0.06f);
 
-    static float Ramp(float from, float to, float value) => Scalar.SmoothStep(0, 1, Scalar.InverseLerp(from, to, value));
+    static float Ramp(float from, float to, float value) =>
+        Scalar.SmoothStep(0, 1, Scalar.InverseLerp(from, to, value));
 
     /// <summary>Beyond the last trees, woods are only patches of colour.</summary>
     float FarWoods(Vector2 point) =>
-        Climate.IsArid ? 0 : Ramp(Country.Reach - 60, Country.Reach + 40, point.Length()) * Ramp(0.4f, 0.6f, Noise.At(point, 140));
+        Climate.IsArid
+            ? 0
+            : Ramp(Country.Reach - 60, Country.Reach + 40, point.Length()) * Ramp(0.4f, 0.6f, Noise.At(point, 140));
 
     float Sculpt(Vector2 point)
     {
@@ -62,7 +68,7 @@ sealed class Landscape
             height += MathF.Abs(Noise.At(point * new Vector2(1, 0.45f), 38) - 0.5f) * (2 + Ramp(0, 80, beyond) * 20);
 
         height += Ramp(0.25f, 0.75f, cover.High) * PlateauHeight + cover.Cliff * 2;
-        height += Ramp(0.25f, 0.8f, cover.Hill) * cover.Summit * HillHeight * (0.82f + Noise.At(point, 9) * 0.36f);
+        height += Ramp(0.15f, 0.85f, cover.Hill) * cover.Summit * HillHeight * (0.75f + Noise.At(point, 11) * 0.5f);
         float bed = Scalar.Lerp(FordBed, RiverBed, cover.Water / MathF.Max(cover.Wet, 0.001f));
         return Scalar.Lerp(height, bed, Ramp(0.12f, 0.92f, cover.Wet));
     }

@@ -10,7 +10,14 @@ sealed class Lattice
     const float Horizon = 2600;
 
     /// <summary>The distance between points, by distance from the middle.</summary>
-    static readonly Curve Spacing = Curve.Linear((0, 10.5f), (270, 10.5f), (420, 22), (700, 36), (1000, 110), (Horizon, 800));
+    static readonly Curve Spacing = Curve.Linear(
+        (0, 10.5f),
+        (270, 10.5f),
+        (420, 22),
+        (700, 36),
+        (1000, 110),
+        (Horizon, 800)
+    );
 
     readonly ILookup<(int, int), Triangle> buckets;
 

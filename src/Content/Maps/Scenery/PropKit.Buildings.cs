@@ -28,7 +28,10 @@ sealed partial class PropKit
 
     void House(Sculptor s, int variant)
     {
-        var (wall, roof) = (climate.Walls[variant % climate.Walls.Length], climate.Roofs[variant % climate.Roofs.Length]);
+        var (wall, roof) = (
+            climate.Walls[variant % climate.Walls.Length],
+            climate.Roofs[variant % climate.Roofs.Length]
+        );
         int storeys = variant % 3 == 2 ? 2 : 1;
         var size = new Vector3(11.5f - variant % 2 * 1.5f, 1.8f + storeys * 3, 7.5f);
         Walls(s, wall, default, size, roof);

@@ -16,10 +16,26 @@ sealed partial class PropKit
         this.climate = climate;
         Trees = Each("Tree", climate.Leaves, climate.IsArid ? Palm : Broadleaf);
         SimpleTrees = climate.IsArid ? Trees : Each("SimpleTree", climate.Leaves, SimpleBroadleaf);
-        Conifers = Each("Conifer", [climate.Needles, climate.Needles.Shade(1.14f), climate.Needles.Shade(0.9f)], Conifer);
-        Bushes = Each("Bush", climate.Leaves, (s, color) => s.Lump(color, new(0, 0.7f, 0), new(2.2f, 1.7f, 2.2f), sunk: true));
-        Hedges = Each("Hedge", climate.Leaves, (s, color) => s.Lump(Hedgerow(color), new(0, 1, 0), new(7.5f, 3, 2.6f), sunk: true));
-        Tufts = Each("Tuft", [climate.ForestFloor, .. climate.Blooms], Tuft);
+        Conifers = Each(
+            "Conifer",
+            [climate.Needles, climate.Needles.Shade(1.14f), climate.Needles.Shade(0.9f)],
+            Conifer
+        );
+        Bushes = Each(
+            "Bush",
+            climate.Leaves,
+            (s, color) => s.Lump(color, new(0, 0.7f, 0), new(2.2f, 1.7f, 2.2f), sunk: true)
+        );
+        Hedges = Each(
+            "Hedge",
+            climate.Leaves,
+            (s, color) => s.Lump(Hedgerow(color), new(0, 1, 0), new(8, 3.6f, 3.7f), sunk: true)
+        );
+        Tufts =
+        [
+            .. Each("Tuft", [climate.ForestFloor, climate.Grass[0].Shade(0.92f)], Tuft),
+            .. Each("Blooms", climate.Blooms, Blooms),
+        ];
         Color[] stone = [climate.Rock, climate.Rock.Shade(1.1f), climate.Rock.Shade(0.9f)];
         Rocks = Each("Rock", stone, Boulder);
         Crags = Each("Crag", stone, Crag);
@@ -30,7 +46,10 @@ sealed partial class PropKit
         Pole = Make(nameof(Pole), TelegraphPole);
         Post = Make(nameof(Post), BoundaryPost);
         BurntTrunk = Make(nameof(BurntTrunk), s => s.Cone(Color.Hex(0x2C2622), default, 0.8f, 8, 4));
-        Stump = Make(nameof(Stump), s => s.Column(Bark, (default, 0.9f), (Vector3.Up * 1.5f, 0.7f), 5, Color.Hex(0xD8BC88)));
+        Stump = Make(
+            nameof(Stump),
+            s => s.Column(Bark, (default, 0.9f), (Vector3.Up * 1.5f, 0.7f), 5, Color.Hex(0xD8BC88))
+        );
     }
 
     public Mesh[] Trees { get; }
@@ -54,7 +73,8 @@ sealed partial class PropKit
 
     public void AddTo(BundleContent bundle) => all.ForEach(mesh => bundle.Add(mesh));
 
-    static void Trunk(Sculptor s, float height) => s.Column(Bark, (Vector3.Down, 0.75f), (Vector3.Up * height, 0.45f), 4);
+    static void Trunk(Sculptor s, float height) =>
+        s.Column(Bark, (Vector3.Down, 0.75f), (Vector3.Up * height, 0.45f), 4);
 
     static void Broadleaf(Sculptor s, Color leaves)
     {
@@ -95,8 +115,25 @@ sealed partial class PropKit
 
     void Tuft(Sculptor s, Color color)
     {
-        for (int i = 0; i < 2; i++)
-            s.Cone(color, chance.Within(1.3f).OnGround(), 0.42f, chance.Between(0.6f, 1.1f), 3);
+        for (int blade = 0; blade < 3; blade++)
+        {
+            var lean = Compass.Heading(blade * 120 + chance.About(25));
+            var wide = Compass.LeftOf(lean).OnGround() * 0.3f;
+            s.Leaf(color, wide, -wide, (lean * 0.9f).OnGround(chance.Between(0.7f, 1.1f)));
+        }
+    }
+
+    void Blooms(Sculptor s, Color color)
+    {
+        for (int bloom = 0; bloom < 5; bloom++)
+        {
+            var at = chance.Within(2.6f);
+            s.Face(
+                color,
+                Vector3.Down,
+                [.. ((float[])[0, 120, 240]).Select(turn => (at + Compass.Heading(turn) * 0.34f).OnGround(0.3f))]
+            );
+        }
     }
 
     void Boulder(Sculptor s, Color stone)

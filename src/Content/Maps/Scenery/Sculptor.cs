@@ -61,7 +61,13 @@ sealed class Sculptor(Chance chance)
     }
 
     /// <summary>The sides of a tapering column, and its top when that has a colour.</summary>
-    public void Column(Color color, (Vector3 At, float Radius) foot, (Vector3 At, float Radius) head, int sides, Color? top = null)
+    public void Column(
+        Color color,
+        (Vector3 At, float Radius) foot,
+        (Vector3 At, float Radius) head,
+        int sides,
+        Color? top = null
+    )
     {
         float roughness = top is null ? 0 : 0.14f,
             turn = chance.About(180);
@@ -80,7 +86,12 @@ sealed class Sculptor(Chance chance)
     /// <summary>Four walls and a lid, standing on a point.</summary>
     public void Box(Color color, Vector3 foot, Vector3 size, Color? top = null)
     {
-        Vector3[] low = [.. ((Vector2[])[new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)]).Select(c => foot + (c * size.XZ / 2).OnGround())];
+        Vector3[] low =
+        [
+            .. ((Vector2[])[new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)]).Select(c =>
+                foot + (c * size.XZ / 2).OnGround()
+            ),
+        ];
         var rise = Vector3.Up * size.Y;
         for (int i = 0; i < 4; i++)
             Face(color, foot, low[i], low[i] + rise, low[(i + 1) % 4] + rise, low[(i + 1) % 4]);
