@@ -20,7 +20,7 @@ sealed class Studio(WindowOptions window) : IDisposable
     /// <summary>A bundle of the built content. Page sets may call this to list their pages.</summary>
     public static Bundle OpenBundle(string name)
     {
-        Bundle.Locator = PathOf;
+        Bundle.Locator = file => Path.Combine(BundleFolder, file);
         return Bundle.FindOpen(name)
             ?? Bundle.Open(PathOf(name))
             ?? throw new FileNotFoundException($"No bundle {name}");

@@ -1,3 +1,5 @@
+using Framework.Players;
+
 namespace Client.Scenery;
 
 /// <summary>One model of the home base, which appears, idles and leaves by the clips of its table row.</summary>
@@ -61,10 +63,9 @@ public sealed class SceneNodeEntity
 
     public float PlayAnimation(string ani)
     {
-        var player = instance.GetOrAddComponent<ClipPlayer>();
-        if (player.GetClip(ani) is null)
-            ZROutput.LogError($"AnimationClipName:{ani} not found!");
-        return player.Play(ani) ? player.GetClip(ani)!.Length : 0;
+        var animation = new ZRAnimationCreator(instance, ani, null, null).CreateAnimation();
+        animation.GetAnimation().Play(ani);
+        return animation.GetAnimationClip()?.Length ?? 0;
     }
 
     SceneObject Create()

@@ -13,6 +13,7 @@ sealed class KitPages : PageSet
             Sheet("kit-icons", root => Pictures(root, 88, 40, typeof(Icons))),
             Sheet("kit-emblems", root => Pictures(root, 112, 72, typeof(Emblems), typeof(SkillBadges))),
             Sheet("kit-units", root => Pictures(root, 84, 44, typeof(UnitIcons))),
+            Sheet("kit-cover", Cover),
             Sheet("kit-result", Result),
         ];
 
@@ -29,6 +30,13 @@ sealed class KitPages : PageSet
             cell.Label(art.Name.Replace("Icon_", "").Replace("Emblem_", ""), TextLook.Note with { Size = 9 })
                 .Centered();
         }
+    }
+
+    static void Cover(Panel root)
+    {
+        root.Cover();
+        root.Icon(Emblems.Crest, 104).At(Alignment.UpperCenter, y: -48);
+        root.Label("SALIENT", TextLook.Banner).At(Alignment.UpperCenter, y: -152);
     }
 
     static void Controls(Panel root)

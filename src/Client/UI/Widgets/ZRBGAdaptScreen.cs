@@ -8,6 +8,15 @@ public sealed class ZRBGAdaptScreen : UIComponent
     /// <summary>Keeps rounding from leaving a line at the edge.</summary>
     const float Overscan = 0.01f;
 
+    public static readonly (string Squarish, string Wide) CoverPaths = (
+        "Texture/fengmian2732_2048",
+        "Texture/fengmian1922_1080"
+    );
+    public static readonly (string Squarish, string Wide) MapPaths = (
+        "Texture/ditu_2732_2048",
+        "Texture/ditu_1922_1080"
+    );
+
     static readonly Vector2 SquarishSize = new(2732, 2048);
     static readonly Vector2 WideSize = new(1922, 1080);
 
@@ -18,10 +27,10 @@ public sealed class ZRBGAdaptScreen : UIComponent
     internal bool DonntUpdateMatch = true;
 
     [Authored]
-    internal string path4_3 = "Texture/fengmian2732_2048";
+    internal string path4_3 = CoverPaths.Squarish;
 
     [Authored]
-    internal string path16_9 = "Texture/fengmian1922_1080";
+    internal string path16_9 = CoverPaths.Wide;
 
     /// <summary>Shows the map in place of the cover.</summary>
     [Authored]
@@ -37,7 +46,7 @@ public sealed class ZRBGAdaptScreen : UIComponent
         var canvas = (UIRect.Canvas?.UIRect ?? SceneObject.Root.GetUIRect()).Size;
         if (canvas == matched)
             return;
-        (path4_3, path16_9) = other ? ("Texture/ditu_2732_2048", "Texture/ditu_1922_1080") : (tex43, tex169);
+        (path4_3, path16_9) = other ? MapPaths : (tex43, tex169);
         var (size, path) = canvas.X / canvas.Y > WidestSquarish ? (WideSize, path16_9) : (SquarishSize, path4_3);
         var cover = Math.Max(canvas.X / size.X, canvas.Y / size.Y);
         UIRect.Place(Alignment.MiddleCenter, default, size);

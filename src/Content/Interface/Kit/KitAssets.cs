@@ -8,7 +8,7 @@ public sealed class KitAssets : Feature
     public override void AddAssets(ContentAssets assets)
     {
         assets.Resources.Add(WidgetManager.Folder + Atlas.Shared.Texture.Name, Atlas.Shared.Texture);
-        foreach (var sprite in Atlas.Shared.Sprites.Concat([Backdrops.ChartTable, Portraits.Officer]))
+        foreach (var sprite in Atlas.Shared.Sprites.Concat([Backdrops.ChartTable, Backdrops.Cover, Portraits.Officer]))
             assets.Resources.Add(WidgetManager.Folder + sprite.Name, sprite);
     }
 

@@ -1,3 +1,4 @@
+using Client.UI.Widgets;
 using Engine.Text;
 using Engine.UI;
 
@@ -73,6 +74,14 @@ public sealed partial class Panel
     /// <summary>The background of a screen with no scene behind it.</summary>
     public Image Backdrop() =>
         Group(nameof(Backdrop)).Fill().Backed(Backdrops.ChartTable).Object.RequireComponent<Image>();
+
+    /// <summary>The title picture, which fills a window of any shape without being stretched.</summary>
+    public ZRBGAdaptScreen Cover()
+    {
+        var cover = Group(nameof(Cover)).Fill().Backed(Backdrops.Cover).With<ZRBGAdaptScreen>();
+        (cover.StartAutoMatch, cover.DonntUpdateMatch) = (true, false);
+        return cover;
+    }
 
     /// <summary>A gap of that length, or with none given, whatever room is left.</summary>
     public Panel Space(float? length = null)

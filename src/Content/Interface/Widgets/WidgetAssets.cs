@@ -3,6 +3,7 @@ using Client.UI.Widgets;
 using Content.Interface.Kit;
 using Engine.Rendering;
 using Engine.Text;
+using Engine.UI;
 
 namespace Content.Interface.Widgets;
 
@@ -31,6 +32,14 @@ public sealed class WidgetAssets : Feature
         grey.Name = UIImageEx.GreyShader;
         assets.Resources.Add(Const.TempTemplatePath + grey.Name, grey);
         assets.Resources.AddWidget<UISelectedFrame>(UISelectControl.FramePath, 160, 96, SelectionFrame);
+        AddFitted(assets.Resources, Backdrops.Cover, ZRBGAdaptScreen.CoverPaths);
+        AddFitted(assets.Resources, Backdrops.ChartTable, ZRBGAdaptScreen.MapPaths);
+    }
+
+    static void AddFitted(BundleContent bundle, Sprite picture, (string Squarish, string Wide) paths)
+    {
+        bundle.Add(paths.Squarish, Backdrops.Cropped(picture, 4 / 3f));
+        bundle.Add(paths.Wide, Backdrops.Cropped(picture, 16 / 9f));
     }
 
     static void SelectionFrame(UISelectedFrame frame, Panel root)

@@ -17,6 +17,25 @@ public static class Backdrops
             () => new Sprite(Brush.Paint(Width, Height, 1.5f, PaintChart)) { Name = nameof(ChartTable) }
         );
 
+    /// <summary>The title picture, 4:3.</summary>
+    public static Sprite Cover =>
+        Shared.Get(
+            nameof(Cover),
+            () =>
+                new Sprite(Brush.Paint(CoverPainting.Width, CoverPainting.Height, 1.75f, CoverPainting.Paint))
+                {
+                    Name = nameof(Cover),
+                }
+        );
+
+    /// <summary>The largest middle part of a picture that has these proportions.</summary>
+    public static Sprite Cropped(Sprite picture, float aspect)
+    {
+        var whole = picture.Area.Size;
+        var size = Vector2.Min(whole, new Vector2(whole.Y * aspect, whole.X / aspect));
+        return new Sprite(picture.Texture, new Rect(picture.Area.Center - size / 2, size));
+    }
+
     static void PaintChart(Brush b)
     {
         b.Glow(Width / 2, Height * 0.4f, Width * 0.62f, Color.Hex(0x333D3B), Color.Hex(0x101417));

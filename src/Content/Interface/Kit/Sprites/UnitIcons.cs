@@ -155,6 +155,8 @@ public static class UnitIcons
 
     public static Art Of(string tag) => Plain.Single(art => art.Name == tag);
 
+    public static Glyph ShapeOf(string tag) => Silhouettes.Single(each => each.Tag == tag).Shape;
+
     static Art[] Tokens(string suffix, Ink field, Color mark) =>
         [
             .. Silhouettes.Select(each =>

@@ -1,0 +1,116 @@
+using Content.Effects;
+using Content.Maps.Marks;
+using Content.Maps.Scenery;
+using Engine.Rendering;
+using ZRCommon;
+using ZRCommon.Roams;
+using ZRCommon.Tracks;
+using ZRGame.Assets;
+using ZRGame.Maps;
+using ZRGame.Maps.Markers;
+
+namespace Content.Maps;
+
+/// <summary>The scenes and templates from which a battle puts its map together.</summary>
+public sealed class MapScenes : Feature
+{
+    public const string CommonBundle = "mapcommon";
+
+    const float PlanePointDistance = 250;
+    const float HazeStart = 470;
+    const float HazeEnd = 1500;
+    const float RoamSeconds = 5;
+
+    /// <summary>From low behind the enemy's lines, round the west, up to the battle camera's farthest view.</summary>
+    static readonly Vector3[] RoamPath =
+    [
+        new(-150, 75, 250),
+        new(-290, 130, 20),
+        new(-170, 290, -250),
+        new(0, 494, -285),
+    ];
+
+    public static string SceneFileOf(string scene) => "map_" + scene.ToLowerInvariant();
+
+    public static string GroupBundleOf(char group) => "mapgroup" + char.ToLowerInvariant(group);
+
+    public override void AddAssets(ContentAssets assets)
+    {
+        var common = assets.Bundle(CommonBundle);
+        foreach (var (group, climate) in Climate.Groups)
+            climate.Props.AddTo(assets.Bundle(GroupBundleOf(group) + "_art"));
+        foreach (var map in BattleMaps.All.DistinctBy(map => map.Scene))
+            Light(
+                assets.SceneFile(SceneFileOf(map.Scene)).Add(new SceneAsset(map.Scene)).Root,
+                Climate.Groups[map.Group]
+            );
+
+        foreach (var diorama in BattleMaps.All.AsParallel().AsOrdered().Select(map => new Diorama(map)))
+        {
+            var map = diorama.Map;
+            Info(common.AddTemplate(map.Name + "_MapInfo"), diorama);
+            DeploySpots.Build(common.AddTemplate(map.Name + "_MapCell"), map);
+            ObstacleZones.Build(common.AddTemplate(map.Name + "_MapObstacle"), map);
+            Chimneys(common.AddTemplate("Effect_" + map.Name), diorama.Chimneys);
+
+            var group = assets.Bundle(GroupBundleOf(map.Group));
+            diorama.BuildTerrain(group.AddTemplate(map.Name + "_Terrain"));
+            diorama.BuildItems(group.AddTemplate(map.Name + "_Items"));
+        }
+        Roam(common.AddTemplate("CameraRoamOrder"));
+        Craters.Build(assets.Bundle(BundleNames.Effect).AddTemplate("DanKen"));
+    }
+
+    static void Light(SceneObject root, Climate climate)
+    {
+        var sun = root.AddChild("Directional light");
+        sun.LocalEulerAngles = climate.SunAngles.AtDepth();
+        sun.AddComponent<Light>().Color = climate.Sun;
+
+        var sky = root.AddChild("Sky");
+        var air = sky.AddComponent<MapLight>();
+        (air.color, air.skyBox) = (climate.Ambient, new Material(Shader.Sky) { Color = climate.Sky });
+        (air.fog, air.fogColor, air.start, air.end) = (true, climate.Haze, HazeStart, HazeEnd);
+        sky.AddComponent<MapSceneConf>().skybox = sky;
+    }
+
+    static void Info(SceneObject root, Diorama diorama)
+    {
+        root.Layer = ZRGameLayer.MapGround;
+        root.AddComponent<Engine.Physics.MeshCollider>().Mesh = diorama.Footing;
+        var facing = diorama.Map.GreenFacing.OnGround();
+        root.AddChild(MapGround.PlayerPointPrefix + "PlanePoint")
+            .SetPose(-facing * PlanePointDistance, Rotation.Look(facing));
+        root.AddChild(MapGround.EnemyPointPrefix + "PlanePoint")
+            .SetPose(facing * PlanePointDistance, Rotation.Look(-facing));
+
+        var conf = root.AddComponent<MapTemplateConf>();
+        (conf.ground, conf.gridInfo) = (root.AddComponent<MapGround>(), diorama.Map.TerrainFlags);
+        var thumbnail = root.AddComponent<MapThumbnail>();
+        thumbnail.Thumbnail = diorama.Thumbnail;
+        thumbnail.DeathMaterial = new Material(Shader.Lit) { Name = "Wreck", Color = Color.Hex(0x544C48) };
+    }
+
+    static void Chimneys(SceneObject root, IEnumerable<Vector3> tops)
+    {
+        root.AddComponent<MapEffectPlay>();
+        foreach (var top in tops)
+        {
+            var marker = root.AddChild("Chimney");
+            marker.LocalPosition = top;
+            marker.AddComponent<MapEffectConf>().effect.name = EffectNames.MapChimney;
+        }
+    }
+
+    static void Roam(SceneObject root)
+    {
+        var flight = root.AddChild("Flight");
+        var path = flight.AddComponent<TPath>();
+        (path.nodes, path.type) = ([.. RoamPath], InterpAlgorithm.InterpType.Cubic);
+
+        var roam = flight.AddComponent<TargetRoam>();
+        (roam.type, roam.m_focus) = (TargetRoam.RoamType.FixedFocus, root.AddChild("Focus"));
+        (roam.targetPath, roam.targetTime, roam.targetTrackType) = (path, RoamSeconds, Track.TrackType.EaseInOutQuad);
+        root.AddComponent<RoamOrder>().roamlist = [new() { targetRoam = roam, lasttime = RoamSeconds }];
+    }
+}

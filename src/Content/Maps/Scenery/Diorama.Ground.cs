@@ -1,0 +1,117 @@
+namespace Content.Maps.Scenery;
+
+sealed partial class Diorama
+{
+    /// <summary>Some of the rays that look for the ground start at a height of 50.</summary>
+    const float HighestFooting = 45;
+
+    const float HillShadowReach = 520;
+
+    void LayGround()
+    {
+        var points = Lattice.Instance.Points;
+        var corners = points
+            .Select((point, i) => (Point: point.OnGround(land.Heights[i]), Color: land.ColorAt(point)))
+            .ToArray();
+        foreach (var (a, b, c) in Lattice.Instance.Triangles)
+        {
+            (Vector3 Point, Color Color)[] face = [corners[a], corners[b], corners[c]];
+            if (face.Any(corner => corner.Point.Y < Landscape.WaterLevel))
+                LayWater(face);
+            if (face.Any(corner => corner.Point.Y > Landscape.WaterLevel))
+                LayFacet(face);
+        }
+    }
+
+    /// <summary>Steep facets show earth or rock, and each differs a little from the next.</summary>
+    void LayFacet((Vector3 Point, Color Color)[] face)
+    {
+        var middle = (face[0].Point + face[1].Point + face[2].Point).XZ / 3;
+        var cover = Country.CoverAt(middle);
+        bool isHill = cover.Hill > 0.15f;
+        float slope = Vectors.Angle(
+            Vector3.Cross(face[1].Point - face[0].Point, face[2].Point - face[0].Point),
+            Vector3.Up
+        );
+        float bareness = isHill
+            ? Scalar.InverseLerp(0.62f, 0.85f, cover.Summit * cover.Hill * 0.75f + slope / 150 + chance.About(0.12f))
+            : Scalar.InverseLerp(11, 26, slope) * Scalar.Clamp01(cover.High * 6);
+        var bare = isHill ? Climate.Rock : Climate.Earth;
+        var even = (face[0].Color + face[1].Color + face[2].Color) * (1 / 3f);
+        float shade =
+            1
+            + chance.About(
+                isHill ? 0.045f
+                : Climate.Snow is null ? 0.018f
+                : 0.008f
+            );
+        foreach (ref var corner in face.AsSpan())
+            corner.Color = Color.Lerp(Color.Lerp(corner.Color, even, 0.45f), bare, bareness).Shade(shade);
+        (isHill && middle.Length() < HillShadowReach ? hills : ground).AddFace(face);
+    }
+
+    void LayWater((Vector3 Point, Color Color)[] bed)
+    {
+        const float DeepAt = 4.2f;
+        float glint = 1 + chance.About(0.025f);
+        ground.AddFace([.. bed.Select(corner => (corner.Point.WithY(Landscape.WaterLevel), Tone(corner.Point.Y)))]);
+
+        Color Tone(float height)
+        {
+            float depth = Landscape.WaterLevel - height;
+            var shallows = Color.Lerp(Climate.Shore, Climate.Shallows, 0.55f + depth * 0.4f);
+            return Color.Lerp(shallows, Climate.Deeps, depth / DeepAt).Shade(glint);
+        }
+    }
+
+    void LayRoads()
+    {
+        const float Half = 4.2f,
+            Verge = 6.6f,
+            Track = 1.7f,
+            Rut = 0.55f;
+        foreach (var road in Country.Roads)
+        {
+            Ribbon(verges, road, -Verge, Verge, point => Color.Lerp(land.ColorAt(point), Climate.Road, 0.22f));
+            Ribbon(roads, road, -Half, Half, point => Dust(point, 1));
+            foreach (float side in (float[])[-Track, Track])
+                Ribbon(
+                    ruts,
+                    [.. road.Where(point => Country.Beyond(point) < 120)],
+                    side - Rut,
+                    side + Rut,
+                    point => Dust(point, 0.9f)
+                );
+        }
+
+        Color Dust(Vector2 point, float shade) =>
+            Climate.Road.Shade(shade * land.Dimming(point) * (0.96f + land.Noise.At(point, 17) * 0.07f));
+    }
+
+    /// <summary>A strip between two offsets from a line. </summary>
+    void Ribbon(Chunks coat, Vector2[] line, float right, float left, Func<Vector2, Color> paint)
+    {
+        var rungs = line.Select(
+                (point, i) =>
+                {
+                    var along = line[Math.Min(i + 1, line.Length - 1)] - line[Math.Max(i - 1, 0)];
+                    var across = Compass.LeftOf(along.Normalized) * (0.85f + land.Noise.At(point, 13) * 0.3f);
+                    return (Right: Corner(point + across * right), Left: Corner(point + across * left));
+                }
+            )
+            .ToArray();
+        foreach (var (from, to) in rungs.Zip(rungs.Skip(1)))
+            coat.AddFace(from.Right, from.Left, to.Left, to.Right);
+
+        (Vector3, Color) Corner(Vector2 point) => (Painted(point), paint(point));
+    }
+
+    /// <summary>Paint floats a little, more where the ground's facets are large or steep, so that none pokes through.</summary>
+    Vector3 Painted(Vector2 point)
+    {
+        var cover = Country.CoverAt(point);
+        float lift =
+            0.1f + Scalar.InverseLerp(20, 250, Country.Beyond(point)) * 0.6f + cover.High * (1 - cover.High) * 2;
+        return point.OnGround(MathF.Max(land.Surface(point).Y, Landscape.WaterLevel) + lift);
+    }
+}
