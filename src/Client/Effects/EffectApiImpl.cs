@@ -1,5 +1,6 @@
 using ZRCommon.Effects;
 using ZRGame.Assets;
+using ZRGame.Audio;
 using ZRGame.Maps;
 using ZRRender.Stage;
 using RenderAssets = ZRRender.Stage.Asset;
@@ -58,11 +59,7 @@ public sealed class EffectApiImpl : EffectApi
         float decayDis
     ) { }
 
-    // TODO(Audio): TAudio.PlaySFX(name, position)
-    public int PlayEffectAudio(string name, Vector3 position) => EffectCenter.NoId;
+    public int PlayEffectAudio(string name, Vector3 position) => TAudio.PlaySFX(name, position);
 
-    public void StopEffectAudio(string name, int id)
-    {
-        // TODO(Audio): TAudio.StopSFX(name, id)
-    }
+    public void StopEffectAudio(string name, int id) => TAudio.StopSFX(name, id);
 }

@@ -29,6 +29,7 @@ public sealed class BattleCameraRig : Feature
         eye.AddComponent<LODManager>();
         eye.AddComponent<CameraShaker>();
         eye.AddComponent<EffectRender>();
+        eye.AddComponent<EffectParticleWeather>();
         rig.AddComponent<CameraController3>();
         rig.AddComponent<CameraAnimation3>();
     }

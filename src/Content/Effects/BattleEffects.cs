@@ -1,4 +1,5 @@
 using Content.Army;
+using Content.Maps;
 using Content.Weather;
 using ZRCommon.Effects;
 using ZRGame.Assets;
@@ -9,7 +10,7 @@ namespace Content.Effects;
 public sealed class BattleEffects : Feature
 {
     /// <summary>The three letters from the fifth on in the name of a map's scene.</summary>
-    static readonly string[] MapTypes = ["A01", "B01", "C01", "D01"];
+    static IEnumerable<string> MapTypes => BattleMaps.All.Select(map => map.Scene[4..7]).Distinct();
 
     /// <summary>Every template's name, variants included.</summary>
     public static IEnumerable<string> Names => Variants().Select(variant => variant.Name);

@@ -9,6 +9,7 @@ sealed record Effect(params Spray[] Sprays)
 {
     const string TrailPrefix = "Trail_";
     const float CraterDelay = 0.1f;
+    const int CraterPictures = 16;
 
     public Band[] Bands { get; init; } = [];
     public bool Loops { get; init; }
@@ -26,13 +27,17 @@ sealed record Effect(params Spray[] Sprays)
         {
             var particles = control.MonsterParticle = root.AddComponent<MonsterParticle>();
             (particles.EffectName, particles.EffectLength) = (name, Length);
-            particles.MonsterSystem.EffectName = bundle.Add(NamedParticles.Prefix + name, ToParticles()).Name;
+            particles.MonsterSystem.EffectName = bundle.Add(ToParticles(NamedParticles.Prefix + name)).Name;
         }
         if (Bands.Length > 0)
         {
-            var trail = new AssetTrail { Emitters = [.. Bands.Select(band => band.ToEmitter())] };
+            var trail = new AssetTrail
+            {
+                Name = TrailPrefix + name,
+                Emitters = [.. Bands.Select(band => band.ToEmitter())],
+            };
             control.MonsterTrail = root.AddComponent<MonsterTrail>();
-            control.MonsterTrail.MonsterSystem.EffectName = bundle.Add(TrailPrefix + name, trail).Name;
+            control.MonsterTrail.MonsterSystem.EffectName = bundle.Add(trail).Name;
         }
         if (Crater > 0)
             control.ParticlePluginList = [AddCrater(root, soil)];
@@ -42,13 +47,17 @@ sealed record Effect(params Spray[] Sprays)
     {
         var crater = root.AddComponent<ParticlePluginCrater>();
         (crater.CraterSizeMin, crater.CraterSizeMax) = (Crater * 0.8f, Crater * 1.1f);
-        (crater.Ids, crater.DelayTime, crater.CraterColor) = ([0, 1, 2, 3], CraterDelay, soil.Marks.WithAlpha(0.7f));
+        (crater.Ids, crater.DelayTime, crater.CraterColor) = (
+            [.. Enumerable.Range(0, CraterPictures)],
+            CraterDelay,
+            soil.Clods.Shade(1.2f).WithAlpha(0.8f)
+        );
         return crater;
     }
 
-    AssetParticle ToParticles()
+    AssetParticle ToParticles(string name)
     {
-        var asset = new AssetParticle();
+        var asset = new AssetParticle { Name = name };
         foreach (var spray in Sprays)
         {
             var emitter = spray.ToEmitter<AssetParticle.MainEmitter>(Loops);

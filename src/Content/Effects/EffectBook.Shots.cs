@@ -51,24 +51,24 @@ static partial class EffectBook
 
     static Entry[] Flights() =>
         [
-            new(FlyBall, Tracer(0.4f, 0.06f, Yellow)),
-            new(FlyTracer, Tracer(0.55f, 0.08f, Orange)),
-            new(FlyFlak, Tracer(0.8f, 0.09f, Ember)),
-            new(FlyCannon, Tracer(1.1f, 0.1f, Orange) with { Sprays = [Head(Picture.Flake, 0.8f, Hot)] }),
+            new(FlyBall, Tracer(0.55f, 0.06f, Yellow)),
+            new(FlyTracer, Tracer(0.75f, 0.08f, Orange)),
+            new(FlyFlak, Tracer(1, 0.09f, Ember)),
+            new(FlyCannon, Tracer(1.4f, 0.1f, Orange) with { Sprays = [Head(Picture.Flake, 0.8f, Hot)] }),
             new(FlyGrenade, Lasting(Head(Picture.Flake, 0.6f, Soot)) with { Bands = [Vapour(0.5f, 0.3f)] }),
             new(FlyBomb, Lasting(Head(Picture.Flake, 1.3f, Soot)) with { Bands = [Vapour(0.9f, 0.35f)] }),
             new(
                 FlyShell,
                 Lasting(Head(Picture.Flake, 1, Hot)) with
                 {
-                    Bands = [Vapour(1.6f, 0.7f), .. Tracer(1.1f, 0.1f, Orange).Bands],
+                    Bands = [Vapour(2.4f, 0.7f), .. Tracer(1.1f, 0.1f, Orange).Bands],
                 }
             ),
             new(
                 FlyRocket,
                 Lasting(Head(Picture.Star, 1.3f, Yellow)) with
                 {
-                    Bands = [Vapour(2.2f, 0.8f) with { Wander = 1.5f }, .. Tracer(1, 0.06f, Orange).Bands],
+                    Bands = [Vapour(3.2f, 0.8f) with { Wander = 1.5f }, .. Tracer(1, 0.06f, Orange).Bands],
                 }
             ),
             new(FlyNothing, Lasting()),
@@ -76,15 +76,15 @@ static partial class EffectBook
 
     static Entry[] Hits() =>
         [
-            new(HitDirt, soil => new(Kick(1.3f, soil.Dust))),
-            new(HitStrafe, soil => new(Kick(2.4f, soil.Dust), Kick(1.4f, soil.Clods), Debris(1.5f, soil.Clods))),
-            new(HitMetal, new Effect(Sparks(2, 4), Flash(1))),
-            new(HitWall, new Effect(Kick(1.6f, Pale), Debris(0.8f, Ash))),
+            new(HitDirt, soil => new(Kick(2, soil.Dust))),
+            new(HitStrafe, soil => new(Kick(3.2f, soil.Dust), Kick(2, soil.Clods), Debris(1.5f, soil.Clods))),
+            new(HitMetal, new Effect(Sparks(2.6f, 4), Flash(1.6f))),
+            new(HitWall, new Effect(Kick(2, Pale), Debris(0.8f, Ash))),
             new(HitRicochet, new Effect(Sparks(5, 9), Flash(2.6f) with { Colors = [Color.White, Hot] }, Glow(4))),
             new(
                 HitFlak,
                 new Effect(
-                    Smoke(4, Soot) with
+                    Smoke(5, Soot) with
                     {
                         Delay = 0,
                         Spread = (0, 180),
@@ -98,10 +98,10 @@ static partial class EffectBook
                     Glow(5)
                 )
             ),
-            new(HitArmourLight, Strike(2.2f)),
-            new(HitArmour, Strike(3.4f)),
-            new(HitArmourHeavy, Strike(4.6f)),
-            new(BurstSmall, soil => Burst(3.6f, soil)),
+            new(HitArmourLight, Strike(2.6f)),
+            new(HitArmour, Strike(3.9f)),
+            new(HitArmourHeavy, Strike(5)),
+            new(BurstSmall, soil => Burst(4, soil)),
             new(BurstMedium, soil => Burst(5.2f, soil)),
             new(BurstLarge, soil => Burst(7.5f, soil)),
             new(BurstBomb, soil => Burst(10.5f, soil)),

@@ -15,19 +15,19 @@ static partial class EffectBook
 
     static Entry[] Weather() =>
         [
-            new(WeatherPrefix + "Rain", Lasting(Rain(700, new(6, -60, 0)))),
-            new(WeatherPrefix + "Storm", Lasting(Veil(Color.Hex(0x56626E), 0.16f, 14), Rain(1500, new(26, -70, 6)))),
-            new(WeatherPrefix + "Snow", Lasting(Snow(260, new(1.5f, -6, 0)))),
+            new(WeatherPrefix + "Rain", Lasting(Rain(1500, new(6, -60, 0)))),
+            new(WeatherPrefix + "Storm", Lasting(Veil(Color.Hex(0x56626E), 0.1f, 14), Rain(2600, new(26, -70, 6)))),
+            new(WeatherPrefix + "Snow", Lasting(Snow(400, new(1.5f, -6, 0)))),
             new(
                 WeatherPrefix + "Blizzard",
-                Lasting(Veil(Color.White, 0.2f, 22), Snow(900, new(26, -12, 5)) with { Life = 1.2f })
+                Lasting(Veil(Color.White, 0.13f, 22), Snow(1500, new(26, -12, 5)) with { Life = 1.2f })
             ),
-            new(WeatherPrefix + "Fog", Lasting(Veil(Mist, 0.24f, 2) with { Life = 12, PerSecond = 1.3f })),
+            new(WeatherPrefix + "Fog", Lasting(Veil(Mist, 0.2f, 2) with { Life = 12, PerSecond = 1.3f })),
             new(
                 WeatherPrefix + "Sandstorm",
                 Lasting(
-                    Veil(Grit, 0.26f, 24),
-                    Rain(600, new(55, -5, 8)) with
+                    Veil(Grit, 0.17f, 24),
+                    Rain(1400, new(55, -5, 8)) with
                     {
                         Colors = [Soil.Sand.Dust],
                         Stretch = 12,
@@ -50,7 +50,7 @@ static partial class EffectBook
 
     static Spray Rain(float perSecond, Vector3 wind) =>
         Falling(
-            new(Picture.Streak, 0.13f, 0.5f, RainBlue) { Stretch = 20, Alpha = [0, 0.5f, 0.5f, 0.5f, 0] },
+            new(Picture.Streak, 0.16f, 0.5f, RainBlue) { Stretch = 20, Alpha = [0, 0.5f, 0.5f, 0.5f, 0] },
             perSecond,
             wind
         ) with
@@ -75,12 +75,12 @@ static partial class EffectBook
 
     static Spray Veil(Color color, float alpha, float speed) =>
         Falling(
-            new(Picture.Haze, 44, 3, color) { Spin = 8, Alpha = [0, alpha, alpha, 0] },
+            new(Picture.Haze, 54, 3, color) { Spin = 8, Alpha = [0, alpha, alpha, 0] },
             5,
             new(speed, 0, speed / 5)
         ) with
         {
-            Area = new(38, 10, 26),
+            Area = new(48, 10, 36),
             Speed = 0,
             Follow = 0.95f,
         };

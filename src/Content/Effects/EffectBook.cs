@@ -12,8 +12,8 @@ static partial class EffectBook
 
     static Entry[] Muzzles() =>
         [
-            new(FireRifle, new Effect(Jet(1.7f, Yellow), Flash(0.9f))),
-            new(FireMachineGun, new Effect(Jet(2.3f, Orange), Jet(1.5f, Hot), Flash(1.1f))),
+            new(FireRifle, new Effect(Jet(2.1f, Yellow), Flash(1.2f))),
+            new(FireMachineGun, new Effect(Jet(2.8f, Orange), Jet(1.9f, Hot), Flash(1.4f))),
             new(FireRocket, new Effect(GunSmoke(2.2f) with { Spread = (160, 180) }, Jet(2, Orange), Flash(1.4f))),
             new(FireCannonLight, Muzzle(2.8f)),
             new(FireCannon, Muzzle(4)),
@@ -32,7 +32,7 @@ static partial class EffectBook
                 soil =>
                     Lasting(Dust(2.4f, soil)) with
                     {
-                        Bands = [new(Stripe.Tread, 1.1f, 7, soil.Marks) { Alpha = [0.36f, 0.28f, 0] }],
+                        Bands = [new(Stripe.Tread, 1.4f, 7, soil.Marks) { Alpha = [0.36f, 0.28f, 0] }],
                     }
             ),
             new(
@@ -40,7 +40,7 @@ static partial class EffectBook
                 soil =>
                     Lasting(Dust(1.9f, soil)) with
                     {
-                        Bands = [new(Stripe.Rut, 0.7f, 4, soil.Marks) { Alpha = [0.28f, 0.2f, 0] }],
+                        Bands = [new(Stripe.Rut, 0.9f, 4, soil.Marks) { Alpha = [0.28f, 0.2f, 0] }],
                     }
             ),
             new(DustFeet, soil => Lasting(Dust(1, soil) with { PerMetre = 0.5f, Life = 0.6f })),
@@ -52,9 +52,9 @@ static partial class EffectBook
                 }
             ),
             new(SmokeExhaust, Lasting(Plume(1, Ash) with { Life = 0.8f, PerSecond = 6 })),
-            new(SmokeDamage, Lasting(Plume(2.6f, Soot) with { Life = 1.8f })),
+            new(SmokeDamage, Lasting(Plume(2.8f, Soot) with { Life = 1.8f })),
             new(SmokePlane, Lasting(SmokeWake(2.2f))),
-            new(BurnSmall, Lasting(Burning(2.2f))),
+            new(BurnSmall, Lasting(Burning(2.8f))),
             new(BurnLarge, Lasting(Burning(4.5f))),
             new(
                 BurnPlane,
@@ -62,10 +62,9 @@ static partial class EffectBook
                     SmokeWake(3.4f),
                     SmokeWake(2.2f) with
                     {
-                        Life = 0.22f,
-                        PerMetre = 1.2f,
-                        Colors = [Hot, Yellow, Orange, Ember],
-                        Growth = [1, 0.6f],
+                        Life = 0.16f,
+                        Colors = [Yellow, Orange, Ember],
+                        Growth = [0.9f, 0.5f],
                         Alpha = [1, 1, 0],
                     }
                 )
@@ -74,7 +73,7 @@ static partial class EffectBook
 
     static Entry[] Deaths() =>
         [
-            new(DeathSoldier, soil => new(Skirt(2, soil) with { Count = 4, Delay = 0.3f })),
+            new(DeathSoldier, soil => new(Skirt(3, soil) with { Count = 4, Delay = 0.3f })),
             new(DeathGun, soil => Wreck(4.5f, soil)),
             new(DeathVehicle, soil => Wreck(5.5f, soil)),
             new(DeathTank, soil => Wreck(7.5f, soil)),
@@ -151,7 +150,7 @@ static partial class EffectBook
     static Spray SmokeWake(float size) =>
         Plume(size, Soot) with
         {
-            PerMetre = 1.6f / size,
+            PerMetre = 2.2f / size,
             Life = 1.1f,
             Speed = 1,
             Growth = [0.5f, 0.85f, 1],
@@ -160,7 +159,7 @@ static partial class EffectBook
 
     static Spray[] Burning(float size) =>
         [
-            Plume(size * 1.3f, Soot) with
+            Plume(size * 1.05f, Soot) with
             {
                 At = Vector3.UnitY * size * 0.5f,
             },

@@ -96,13 +96,7 @@ static class EffectTextures
             ),
             Picture.Chunk => Chunk(seed, radius, angle),
             Picture.Glow => White(MathF.Pow(Inside(radius, 0, 1), 1.6f)),
-            Picture.Star => White(
-                Inside(
-                    radius / (0.4f + 0.6f * MathF.Pow(1 - MathF.Abs(MathF.Sin(angle * (seed % 2 + 5) / 2)), 1.5f)),
-                    0.6f,
-                    1
-                )
-            ),
+            Picture.Star => White(Inside(radius / Spike(seed, angle), 0.55f, 1)),
             Picture.Flame => White(Inside(MathF.Abs(p.X) / Tongue((p.Y + 1) / 2), 0.55f, 1)),
             Picture.Streak => White(Inside(MathF.Abs(p.X), 0.3f, 1) * Inside(MathF.Abs(p.Y), 0.3f, 1)),
             Picture.Ring => White(
@@ -110,6 +104,14 @@ static class EffectTextures
             ),
             _ => White(Inside(radius, 0.5f, 1)),
         };
+    }
+
+    /// <summary>How far a ragged flash reaches at an angle.</summary>
+    static float Spike(int seed, float angle)
+    {
+        var place = (angle / MathF.Tau + 0.5f) * (9 + seed % 2 * 2);
+        var length = 0.38f + 0.2f * MathF.Sin(MathF.Floor(place) * 2.4f + seed);
+        return 0.42f + length * MathF.Pow(1 - MathF.Abs(place % 1 * 2 - 1), 1.4f);
     }
 
     /// <summary>The half width of a flame, from its root to its tip.</summary>

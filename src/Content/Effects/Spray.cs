@@ -7,7 +7,7 @@ namespace Content.Effects;
 sealed record Spray(Picture Picture, float Size, float Life, params Color[] Colors)
 {
     const int FewPlaces = 48;
-    const int ManyPlaces = 1024;
+    const int ManyPlaces = 2048;
 
     /// <summary>Particles at once, at the start.</summary>
     public int Count { get; init; }

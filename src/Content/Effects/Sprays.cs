@@ -16,16 +16,16 @@ static class Sprays
     static readonly float[] Billow = [0.4f, 0.75f, 0.88f, 0.95f, 1];
 
     public static Spray Glow(float size) =>
-        new(Picture.Glow, size, 0.2f, Yellow, Orange)
+        new(Picture.Glow, size, 0.22f, Orange, Ember)
         {
             Count = 1,
             Variety = 0.1f,
             Glows = true,
-            Alpha = [0.7f, 0.3f, 0],
+            Alpha = [0.35f, 0.25f, 0],
         };
 
     public static Spray Flash(float size) =>
-        new(Picture.Star, size, 0.11f, Hot, Yellow)
+        new(Picture.Star, size * 1.25f, 0.11f, Color.Lerp(Hot, Yellow, 0.55f), Yellow, Orange)
         {
             Count = 1,
             Variety = 0.15f,
@@ -45,11 +45,11 @@ static class Sprays
         };
 
     public static Spray Fireball(float size) =>
-        new(Picture.Puff, size * 0.62f, 0.4f + size * 0.035f, Hot, Yellow, Orange, Ember, Soot)
+        new(Picture.Puff, size * 0.8f, 0.42f + size * 0.035f, Hot, Yellow, Orange, Ember, Soot)
         {
             Count = 7,
             Spread = (0, 95),
-            Speed = size * 2.4f,
+            Speed = size * 3.4f,
             Drag = 7,
             Wind = Vector3.UnitY * size * 0.35f,
             Growth = [0.5f, 0.95f, 1, 0.95f, 0.8f],
@@ -57,12 +57,12 @@ static class Sprays
         };
 
     public static Spray Smoke(float size, Color color) =>
-        new(Picture.Puff, size * 0.65f, 0.9f + size * 0.1f, color, Color.Lerp(color, Pale, 0.3f))
+        new(Picture.Puff, size * 0.95f, 1.2f + size * 0.11f, color, Color.Lerp(color, Pale, 0.3f))
         {
             Count = 5,
             Delay = 0.08f,
             Spread = (0, 70),
-            Speed = size * 1.5f,
+            Speed = size * 1.9f,
             Drag = 3.5f,
             Wind = Breeze + Vector3.UnitY * size * 0.25f,
             Spin = 20,
@@ -77,19 +77,19 @@ static class Sprays
             Delay = 0.03f,
             Aimed = true,
             Spread = (0, 22),
-            Speed = size * 5,
+            Speed = size * 7,
             Drag = 5,
             Wind = Vector3.UnitY * 0.6f,
-            Alpha = [0.6f, 0.35f, 0.15f, 0],
+            Alpha = [0.7f, 0.45f, 0.2f, 0],
         };
 
     public static Spray Sparks(float size, int count) =>
-        new(Picture.Streak, 0.3f + size * 0.025f, 0.4f, Hot, Yellow, Orange)
+        new(Picture.Streak, 0.4f + size * 0.03f, 0.4f, Hot, Yellow, Orange)
         {
             Count = count,
             Variety = 0.55f,
             Spread = (0, 100),
-            Speed = size * 4,
+            Speed = size * 5.5f,
             Drag = 2.5f,
             Gravity = 1.2f,
             Stretch = 4,
@@ -113,7 +113,7 @@ static class Sprays
         {
             Count = 4,
             Spread = (20, 50),
-            Wake = new(Picture.Puff, 0.6f + size * 0.06f, 0.45f, Yellow, Ember, Soot, Ash)
+            Wake = new(Picture.Puff, 1 + size * 0.1f, 0.45f, Yellow, Ember, Soot, Ash)
             {
                 PerMetre = 1.6f,
                 Growth = [0.7f, 1],
@@ -125,30 +125,31 @@ static class Sprays
     public static Spray Spout(float size, Soil soil) =>
         new(
             Picture.Puff,
-            size * 0.42f,
-            0.5f + size * 0.07f,
+            size * 0.66f,
+            0.85f + size * 0.08f,
             soil.Clods,
-            Color.Lerp(soil.Clods, soil.Dust, 0.5f),
+            soil.Clods,
+            Color.Lerp(soil.Clods, soil.Dust, 0.6f),
             soil.Dust
         )
         {
-            Count = 9,
-            Variety = 0.6f,
-            Spread = (0, 20),
-            Speed = size * 5.5f,
+            Count = 11,
+            Variety = 0.55f,
+            Spread = (0, 16),
+            Speed = size * 6.2f,
             Drag = 4.5f,
-            Gravity = 0.8f,
+            Gravity = 1.3f,
             Growth = Billow,
             Alpha = [1, 0.9f, 0.6f, 0],
         };
 
     /// <summary>Dust that rolls outward along the ground.</summary>
     public static Spray Skirt(float size, Soil soil) =>
-        new(Picture.Puff, size * 0.36f, 0.7f + size * 0.05f, soil.Dust)
+        new(Picture.Puff, size * 0.56f, 1 + size * 0.06f, soil.Dust)
         {
             Count = 9,
             Spread = (80, 88),
-            Speed = size * 2.2f,
+            Speed = size * 3,
             Drag = 4,
             Wind = Breeze * 0.5f,
             Growth = Billow,
@@ -163,28 +164,28 @@ static class Sprays
             At = Vector3.UnitY * 0.4f,
             Level = true,
             Growth = [0.15f, 0.7f, 0.9f, 1],
-            Alpha = [0.7f, 0.35f, 0],
+            Alpha = [0.6f, 0.3f, 0],
         };
 
     public static Spray Kick(float size, Color color) =>
-        new(Picture.Puff, size * 0.7f, 0.5f, color)
+        new(Picture.Puff, size * 1.15f, 0.6f, color)
         {
             Count = 3,
             Variety = 0.5f,
             Spread = (0, 18),
-            Speed = size * 5,
+            Speed = size * 7,
             Drag = 5,
             Growth = Billow,
             Alpha = [0.9f, 0.6f, 0],
         };
 
     public static Spray Plume(float size, Color color) =>
-        new(Picture.Puff, size, 1.8f + size * 0.25f, color, Color.Lerp(color, Pale, 0.35f))
+        new(Picture.Puff, size * 1.45f, 1.8f + size * 0.25f, color, Color.Lerp(color, Pale, 0.35f))
         {
             PerSecond = 5,
             Area = new(size * 0.1f, 0, size * 0.1f),
             Spread = (0, 12),
-            Speed = 1.8f + size * 0.45f,
+            Speed = 2.2f + size * 0.55f,
             Wind = Breeze,
             Spin = 20,
             Growth = [0.3f, 0.65f, 0.85f, 1],
@@ -192,27 +193,28 @@ static class Sprays
         };
 
     public static Spray Flames(float size) =>
-        new(Picture.Flame, size * 0.55f, 0.6f, Yellow, Orange, Ember)
+        new(Picture.Flame, size * 0.7f, 0.6f, Yellow, Orange, Ember)
         {
             PerSecond = 16,
             Area = new(size * 0.3f, 0, size * 0.3f),
             Spread = (0, 10),
             Speed = size * 1.1f,
-            Stretch = 1.7f,
+            Stretch = 2,
             Growth = [0.6f, 1, 0.7f, 0.2f],
             Alpha = [0.6f, 1, 0.9f, 0],
         };
 
     public static Spray Dust(float size, Soil soil) =>
-        new(Picture.Puff, size, 1.1f, soil.Dust)
+        new(Picture.Puff, size * 1.6f, 1.4f, soil.Dust)
         {
-            PerMetre = 1.4f / size,
+            At = Vector3.UnitY * 0.3f,
+            PerMetre = 1.8f / size,
             Spread = (0, 60),
             Speed = 1.2f,
             Wind = Breeze * 0.5f,
             Spin = 25,
             Growth = Billow,
-            Alpha = [0.35f, 0.3f, 0.15f, 0],
+            Alpha = [0.5f, 0.4f, 0.2f, 0],
         };
 
     /// <summary>A particle that stays on a flying shot.</summary>

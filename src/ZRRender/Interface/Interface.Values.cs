@@ -73,7 +73,7 @@ public static partial class Interface
         internal void CloseQuad()
         {
             var first = vertices.Count - 4;
-            indices.AddRange([first, first + 1, first + 2, first + 2, first + 1, first + 3]);
+            indices.AddRange(first, first + 1, first + 2, first + 2, first + 1, first + 3);
         }
     }
 }

@@ -39,16 +39,16 @@ sealed partial class Emitter
             Facing.Stretched => Stretched(view, particle, half),
             Facing.Level => Turned(particle.Position, Vector3.UnitX, Vector3.UnitZ, particle.Angle, half),
             Facing.Standing => (particle.Position + Vector3.UnitY * half, view.Right * half, Vector3.UnitY * half),
-
-            // Moved towards the eye, so that the ground does not cut a straight edge off it.
-            _ => Turned(
-                particle.Position + (view.Position - particle.Position).Normalized * half,
-                view.Right,
-                view.Up,
-                particle.Angle,
-                half
-            ),
+            _ => FacingCamera(view, particle, half),
         };
+
+    // Brought nearer the eye and shrunk to match: it looks the same, but the ground cuts no straight edge off it.
+    static (Vector3, Vector3, Vector3) FacingCamera(View view, in Particle particle, float half)
+    {
+        var offset = particle.Position - view.Position;
+        var nearness = MathF.Max(0.5f, 1 - half / MathF.Max(offset.Length(), 1));
+        return Turned(view.Position + offset * nearness, view.Right, view.Up, particle.Angle, half * nearness);
+    }
 
     // The quad reaches forward from the particle, so that a flame begins at its muzzle.
     (Vector3, Vector3, Vector3) Stretched(View view, in Particle particle, float half)

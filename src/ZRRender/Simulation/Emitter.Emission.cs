@@ -20,8 +20,9 @@ sealed partial class Emitter
 
         // Spread along the way, or a fast emitter would leave a row of clumps.
         count = Math.Min(count, emission.Max);
+        var lag = plan.Inherit.When == Inheritance.Always ? 1 - plan.Inherit.Share.At(0, 0, 0) : 1;
         for (var i = count - 1; i >= 0; i--)
-            Spawn(owner, way * (-i / (float)count), way / seconds);
+            Spawn(owner, way * (-i * lag / count), way / seconds);
 
         Burst(owner, from, way / seconds);
         if (time < RoundTime)

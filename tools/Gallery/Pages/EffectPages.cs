@@ -46,7 +46,9 @@ sealed class EffectPages : PageSet
             else
                 ShowStrip(studio, name);
             EffectCenter.StopEffect(Session, immediately: true);
-            studio.Host.Advance(isWeather ? 0.1f : 1.5f);
+
+            // Long frames, to be rid of the last smoke and tracks.
+            studio.Host.Step(25, frameTime: 0.3f);
         }
     }
 
@@ -111,7 +113,7 @@ sealed class EffectPages : PageSet
             : Moments;
         for (var frame = 1; frame <= moments[^1]; frame++)
         {
-            carrier.Position += Vector3.UnitX * (speed * Clock.DeltaTime);
+            carrier.Position += Vector3.UnitX * (speed * Host.FrameTime);
             if (moments.Contains(frame))
                 studio.Snap();
             else
