@@ -6,6 +6,7 @@ global using Engine.Rendering;
 global using Engine.Scenes;
 global using ZRData;
 global using ZRGame.Presentation.Models;
+global using ZRGame.Presentation.Models.Kinds;
 global using ZRGame.Presentation.Tasks;
 global using ZRGame.Presentation.Teams;
 global using ZRGame.Presentation.Units;

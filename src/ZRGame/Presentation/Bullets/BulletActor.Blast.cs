@@ -1,0 +1,53 @@
+using ZRCommon.Detail;
+using ZRCommon.Effects;
+using ZRGame.Audio;
+
+namespace ZRGame.Presentation.Bullets;
+
+public sealed partial class BulletActor
+{
+    /// <summary>Blood and sparks, which spray back towards the shooter.</summary>
+    static readonly string[] DirectedBlasts =
+    [
+        "Hit_blood",
+        "Strike_Armor_tank_Miss",
+        "Jeep_Strike_Armor_td",
+        "Strike_Armor_HT_Hit",
+        "Strike_Armor_gun_Miss",
+    ];
+
+    bool CanGlance => BulletType is 3 or (>= 5 and <= 8) or 10 && BulletPtlName.Length > 0;
+
+    /// <summary>Bursts wherever the shell now is. With <paramref name="bJump"/> it also glances off.</summary>
+    public void PlayBlastEffect(string blastPtlName, bool bJump)
+    {
+        (m_bEffectBlast, BlastPtlName) = (true, blastPtlName);
+        if (blastPtlName.Length == 0)
+            ZROutput.LogWarning("BlastEffect is null!!");
+        else
+            Burst();
+        if (bJump && CanGlance && BulletStage.Target is not null)
+            BulletJumpActor.Launch(m_position, (EndPosition - StartPosition).XZ, BulletPtlName, LOD, particleScale);
+        LeaveIfDone();
+    }
+
+    void Burst()
+    {
+        TAudio.PlaySFXBulletExplosion(BulletType, m_position);
+        var angles = IsDirected(BlastPtlName)
+            ? Rotation.Look((StartPosition - EndPosition).WithY(0)).EulerAngles
+            : Vector3.Zero;
+        if (LODManager.GetInstance() is not { bGodMode: true })
+            EffectCenter.PlayEffect(LOD, BlastPtlName, particleScale, m_position, angles);
+        else if (BulletStage.OwnerTeam is { } team && team.GetTeamActor() is not null)
+            EffectCenter.PlayEffect(LODType.Near, BlastPtlName, team.GetBigTankScale(), m_position, angles);
+    }
+
+    static bool IsDirected(string effect)
+    {
+        foreach (string name in DirectedBlasts)
+            if (effect.Contains(name, StringComparison.Ordinal))
+                return true;
+        return false;
+    }
+}

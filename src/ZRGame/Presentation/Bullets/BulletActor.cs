@@ -1,0 +1,145 @@
+using ZRCommon.Detail;
+using ZRCommon.Effects;
+using ZRGame.Audio;
+
+namespace ZRGame.Presentation.Bullets;
+
+/// <summary>Carries a shot's flight effect from one muzzle. It goes once it has both arrived and burst, in either order.</summary>
+public sealed partial class BulletActor : SceneComponent
+{
+    const int Instant = 0;
+    const int Straight = 1;
+    const int Arc = 2;
+    const int Falling = 3;
+
+    const int NoType = -1;
+    const float Scatter = 1;
+    const float CurvatureScatter = 0.1f;
+
+    /// <summary>Flight effects of this name are cut at the impact; the others fade.</summary>
+    const string TracerPrefix = "Bullet_fly";
+
+    bool m_bBlast;
+    bool m_bEffectBlast;
+    float m_lerpToTar;
+    Vector3 m_position;
+    Vector3 m_mid;
+    float m_castHeight;
+    float particleScale = 1;
+
+    public int ID { get; internal set; }
+    public BulletStage BulletStage { get; internal set; } = null!;
+    public LODType LOD { get; internal set; }
+    public string BulletPtlName { get; internal set; } = "";
+    public string BlastPtlName { get; private set; } = "";
+    public int BulletType { get; internal set; }
+    public int Trace { get; internal set; }
+    public Vector3 StartPosition { get; internal set; }
+    public Vector3 EndPosition { get; internal set; }
+    public int TickCount { get; internal set; }
+    public float HeightRate { get; internal set; }
+
+    /// <summary>The share of the flight covered in a second.</summary>
+    public float LerpStep { get; private set; }
+
+    /// <summary>All the actors of one shot share it, so that only the first shows a flight effect.</summary>
+    string Session => field ??= ID.ToString();
+
+    /// <summary>Ends the flight.</summary>
+    public void Blast()
+    {
+        m_bBlast = true;
+        if (BulletType > 0)
+            ShakeCamera(NoType, BulletType);
+        EffectCenter.StopEffect(Session, BulletPtlName.StartsWith(TracerPrefix, StringComparison.Ordinal));
+        LeaveIfDone();
+    }
+
+    internal void ExpectNoBlast()
+    {
+        m_bEffectBlast = true;
+        LeaveIfDone();
+    }
+
+    protected override void OnCreate()
+    {
+        EndPosition += new Vector3(Stray(), Stray(), Stray());
+        m_position = StartPosition;
+        LerpStep = TickCount > 0 ? 1 / (TickCount * TimeManager.DeltaTime) : float.MaxValue;
+        ShapeCurve();
+
+        if (BulletStage.OwnerTeam is { } team)
+        {
+            particleScale = DataInScript.GetUnitSizeScale(team.UnitType);
+            TAudio.PlaySFXBullet(team.unitId, BulletType, StartPosition);
+            ShakeCamera(team.UnitType, NoType);
+        }
+        if (BulletPtlName.Length > 0)
+            EffectCenter.StartEffect(Session, LOD, particleScale, BulletPtlName, SceneObject);
+
+        static float Stray() => Dice.Range(-Scatter, Scatter);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (m_bBlast)
+            return;
+        if (Trace is Straight or Arc or Falling && m_lerpToTar < 1)
+        {
+            m_lerpToTar += LerpStep * Clock.DeltaTime;
+            FlyTo(PointAt(m_lerpToTar));
+            return;
+        }
+
+        if (Trace == Instant)
+            FlyTo(EndPosition);
+        SceneObject.Position = m_position = EndPosition;
+        Blast();
+    }
+
+    void ShapeCurve()
+    {
+        float reachSquared = Vector2.DistanceSquared(StartPosition.XZ, EndPosition.XZ);
+        if (Trace == Falling)
+        {
+            m_castHeight = StartPosition.Y;
+            HeightRate = (StartPosition.Y - EndPosition.Y) / MathF.Max(reachSquared, Vectors.Tiny);
+        }
+        else if (Trace == Arc)
+        {
+            HeightRate += Dice.Range(-CurvatureScatter, CurvatureScatter) * HeightRate;
+            m_mid = (StartPosition + EndPosition) / 2;
+            m_castHeight = reachSquared / 4 * HeightRate;
+        }
+    }
+
+    Vector3 PointAt(float progress)
+    {
+        var point = Vectors.Lerp(StartPosition, EndPosition, progress);
+        return Trace switch
+        {
+            Arc => point.WithY(point.Y + m_castHeight - Vector3.DistanceSquared(point, m_mid) * HeightRate),
+            Falling => point.WithY(m_castHeight - Vector2.DistanceSquared(point.XZ, StartPosition.XZ) * HeightRate),
+            _ => point,
+        };
+    }
+
+    void FlyTo(Vector3 point)
+    {
+        if (!Vectors.Approximately(point, m_position))
+            SceneObject.Forward = point - m_position;
+        SceneObject.Position = m_position = point;
+    }
+
+    void ShakeCamera(int firingUnitType, int bulletType)
+    {
+        float distance = LODManager.GetInstance()?.GetViewDistance(m_position) ?? -1;
+        StageEvent.GetInstance().FireOnCameraShake(LOD, distance, firingUnitType, bulletType, NoType);
+    }
+
+    void LeaveIfDone()
+    {
+        if (m_bBlast && m_bEffectBlast)
+            SceneObject.Destroy();
+    }
+}

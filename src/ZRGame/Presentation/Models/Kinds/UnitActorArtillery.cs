@@ -1,0 +1,31 @@
+using static ZRGame.Presentation.Models.Kinds.CrewClips;
+
+namespace ZRGame.Presentation.Models.Kinds;
+
+/// <summary>A howitzer's or an anti-tank gun's model.</summary>
+public sealed class UnitActorArtillery : TowedGunActor
+{
+    /// <summary>By the start of the model's name; the first that matches holds.</summary>
+    static readonly (string Name, string Prefix, GunDrill Drill)[] Patterns =
+    [
+        ("ArtyF_75mmM116_", "ArtyF_75mmM116_", GunDrill.Light),
+        ("ArtyF_155mmM1_", "ArtyF_155mmM1_", GunDrill.Heavy(Prepare1, Prepare1)),
+        ("ArtyF_170mmKanone18_", "ArtyF_170mmKanone18_", GunDrill.Heavy(Fire3, Fire3)),
+        ("TDF_128mmPak44_", "TDF_128mmPak44_", GunDrill.Heavy(Prepare2, Prepare1)),
+        ("ArtyF_", "ArtyF_Currency_", GunDrill.Light),
+        ("TDF_", "TDF_Currency_", GunDrill.Light),
+    ];
+
+    protected override float ReadyFade => CrewFade;
+
+    protected override (string, GunDrill) Identify(string modelName)
+    {
+        foreach (var (name, prefix, drill) in Patterns)
+            if (modelName.StartsWith(name, StringComparison.Ordinal))
+                return (prefix, drill);
+        ZROutput.LogError($"unexpected unit : {modelName}");
+        return ("ArtyF_TDF_Currency_", GunDrill.Light);
+    }
+
+    protected override void CrewFires() => CrewPlays(GunDrill.Light.Ready, fade: 0);
+}
