@@ -1,3 +1,4 @@
+global using Client.Startup.Switching;
 global using Client.UI.Adapters;
 global using Client.UI.Commands;
 global using Client.UI.Dialogs;
@@ -28,6 +29,7 @@ global using ZRData.Resources;
 global using ZRData.Save;
 global using ZRData.Tables;
 global using ZRData.Texts;
+global using ZRGame.Flow;
 global using AppLog = ZRLibrary.Logging.AppLog;
 global using Event = Framework.Controls.Event;
 global using ZRCore = Framework.Core.ZRCore;

@@ -24,7 +24,19 @@ public sealed class BattleMaps : Feature
             );
             data.Add(new MapInfoItem { ["MapName"] = map.Name, MapSceneBase = map.Scene });
             if (map.ShelterTaskId is { } id)
-                data.Add(new ShelterTaskItem { ["ShelterTaskId"] = id, Map = map.Name });
+                data.Add(
+                    new ShelterTaskItem
+                    {
+                        ["ShelterTaskId"] = id,
+                        Map = map.Name,
+                        DefenceSpots = DefenceSpotsOf(map),
+                    }
+                );
         }
     }
+
+    static int[] DefenceSpotsOf(BattleMap map) =>
+        map.Name.StartsWith("PvP") && map.Headquarters is { } headquarters
+            ? [.. map.GreenSpots.OrderBy(cell => cell != headquarters).Select(cell => cell.Id)]
+            : [];
 }

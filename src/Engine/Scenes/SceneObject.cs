@@ -43,7 +43,7 @@ public sealed partial class SceneObject : EngineObject
     public bool IsDormant { get; }
 
     /// <summary>The scene that a root belongs to; null when it is kept across scene loads.</summary>
-    internal string? SceneName { get; set; }
+    public string? SceneName { get; internal set; }
 
     /// <summary>The place among the parent's children; a value out of range is clamped.</summary>
     public int SiblingIndex

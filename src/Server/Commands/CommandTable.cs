@@ -9,6 +9,9 @@ static class CommandTable
     {
         ["GameLogin"] = PlayerCommands.GameLogin,
         ["MailClaim"] = MailCommands.MailClaim,
+        ["PvPDefense"] = DefenceCommands.PvPDefense,
+        ["PvPRefresh"] = AttackCommands.PvPRefresh,
+        ["PvPFightComplete"] = AttackCommands.PvPFightComplete,
     };
 
     static readonly CommandHandlers Player = new()
@@ -17,6 +20,10 @@ static class CommandTable
         ["TimezoneSet"] = PlayerCommands.TimezoneSet,
         ["NameSet"] = PlayerCommands.NameSet,
         ["NewbieComplete"] = PlayerCommands.NewbieComplete,
+        ["CampaignComplete"] = CampaignCommands.CampaignComplete,
+        ["CampaignTrainComplete"] = CampaignCommands.CampaignTrainComplete,
+        ["PvPFight"] = AttackCommands.PvPFight,
+        ["FightCostBuy"] = AttackCommands.FightCostBuy,
     };
 
     /// <summary>Player commands that only a developer's server knows.</summary>
@@ -24,6 +31,7 @@ static class CommandTable
     {
         ["NewbieSet"] = TestCommands.NewbieSet,
         ["TestAddExpPlayer"] = TestCommands.AddExpPlayer,
+        ["TestUpdateShelter"] = TestCommands.UpdateShelter,
     };
 
     public static Action<CommandContext>? Find(Route route, string action, bool dev) =>

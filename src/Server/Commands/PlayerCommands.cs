@@ -15,8 +15,12 @@ static class PlayerCommands
         context.SendsWholeSave = true;
     }
 
-    /// <summary>Every command brings the save up to date first; this one asks for nothing more.</summary>
-    public static void DataUpdate(CommandContext context) => context.Player.timeLastRun = context.Now;
+    /// <summary>Sends everything, because attackers change a save while its owner is playing.</summary>
+    public static void DataUpdate(CommandContext context)
+    {
+        context.Player.timeLastRun = context.Now;
+        context.SendsWholeSave = true;
+    }
 
     public static void TimezoneSet(CommandContext context)
     {

@@ -11,6 +11,20 @@ static class TestCommands
         context.Player.newbieStatusSub = context.Arguments.ReadInt32();
     }
 
+    /// <summary>Readies a defence level. A negative task stands for the level's own first one.</summary>
+    public static void UpdateShelter(CommandContext context)
+    {
+        var level = CampaignCommands.FindLevel(
+            context.Tables,
+            context.Arguments.ReadInt32(),
+            context.Arguments.ReadInt32()
+        );
+        int task = context.Arguments.ReadInt32();
+        RefusedException.Unless(task >= 0 || int.TryParse(level.ShelterTaskIds.Split(',')[0], out task));
+        RefusedException.Unless(context.Tables.ShelterTask.IndexShelterTaskId.Find(task) != null);
+        (context.Player.shelterTaskId, context.Player.shelterWeatherEffectId) = (task, level.WeatherEffect);
+    }
+
     public static void AddExpPlayer(CommandContext context)
     {
         int exp = context.Arguments.ReadInt32();

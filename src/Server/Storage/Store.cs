@@ -9,6 +9,7 @@ public sealed class Store
         Accounts = new(sql);
         Mail = new(sql);
         Files = new(sql);
+        PvP = new(sql);
     }
 
     public AccountStore Accounts { get; }
@@ -16,6 +17,8 @@ public sealed class Store
     public MailStore Mail { get; }
 
     public FileStore Files { get; }
+
+    public PvPStore PvP { get; }
 
     internal UserStore Users { get; }
 }

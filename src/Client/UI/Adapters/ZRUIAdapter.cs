@@ -8,7 +8,7 @@ public sealed class ZRUIAdapter : IUIAdapter
     public void GoToDefence(int defenceID)
     {
         ZROutput.Log($"GoToDefence:{defenceID}");
-        // TODO(Startup): switch the game state from "Home" to "GameDefence"
+        State.GetInstance().Switch(SceneKeys.Home, SceneKeys.GameDefence);
     }
 
     public void PlayReplay(string reportId)
@@ -20,6 +20,6 @@ public sealed class ZRUIAdapter : IUIAdapter
     public void GoToPvP(int enemyId)
     {
         ZROutput.Log($"GoToPvP:{enemyId}");
-        // TODO(Startup): switch the game state from "Home" to "GameAttack"
+        State.GetInstance().Switch(SceneKeys.Home, SceneKeys.GameAttack);
     }
 }

@@ -13,6 +13,7 @@ public sealed class GetReplayImplement(GetReplayEvent request) : CommandSender<G
     public override void OnImplement()
     {
         base.OnImplement();
-        // TODO(Startup): State.GetGameReplay().Initialize(evt.replayId), then State.Switch("Map", "GameReplay")
+        State.GetInstance().GetGameReplay().Initialize(evt.replayId);
+        State.GetInstance().Switch(SceneKeys.Map, SceneKeys.GameReplay);
     }
 }

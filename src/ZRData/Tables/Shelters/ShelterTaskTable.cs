@@ -4,6 +4,9 @@ namespace ZRData.Tables;
 public sealed class ShelterTaskItem : ConfItem
 {
     public string Map = "";
+
+    /// <summary>Where the server puts a made-up garrison, the headquarters first. Empty for a campaign map.</summary>
+    public int[] DefenceSpots = [];
 }
 
 /// <summary>The <see cref="ShelterTaskItem"/> rows, by shelter task id.</summary>

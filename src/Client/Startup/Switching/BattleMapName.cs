@@ -1,0 +1,41 @@
+namespace Client.Startup.Switching;
+
+/// <summary>Works out the map that a battle is fought on. Null, with an error logged, when the data for it is missing.</summary>
+public static class BattleMapName
+{
+    /// <summary>A unit's training levels are numbered as a chapter of their own, this far up.</summary>
+    const int TrainingChapters = 1000;
+
+    static DataCenter Gate => DataCenter.GetInstance();
+
+    public static string? Of(State.GameAttack attack) =>
+        attack.IsPvP() ? OfOpponent(attack.GetCombatId())
+        : attack.IsPvE() ? $"PvE_{attack.GetChapterId()}_{attack.GetLevelId()}"
+        : attack.IsTrain() ? $"PvE_{attack.GetUnitId() + TrainingChapters}_{attack.GetRankId()}"
+        : "";
+
+    public static string? Of(State.GameDefence defence) => OfShelterTask(defence.GetShelterTaskId());
+
+    public static string? Of(State.GameReplay replay)
+    {
+        if (Gate.GetDataSave().GetPvPLog(replay.GetLogId()) is not { } log)
+            return Missing("attackLog is null!");
+        if (Gate.GetDataFile().GetFile(log.replayFileId) is null)
+            AppLog.Error("file is null!");
+        return OfShelterTask(log.shelterTaskId);
+    }
+
+    static string? OfOpponent(string? combatId) =>
+        Gate.GetDataSave().GetPvPEnemy(combatId) is { } enemy && Gate.GetDataFile().GetFilePvP(enemy.fileId) is { } file
+            ? OfShelterTask(file.shelterTaskId)
+            : Missing($"no opponent : {combatId}");
+
+    static string? OfShelterTask(int id) =>
+        Conf.GetInstance().ShelterTask.IndexShelterTaskId.Find(id)?.Map ?? Missing($"no shelterTask : {id}");
+
+    static string? Missing(string error)
+    {
+        AppLog.Error(error);
+        return null;
+    }
+}

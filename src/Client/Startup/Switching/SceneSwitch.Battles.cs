@@ -1,0 +1,136 @@
+using System.Collections;
+using Client.Cameras;
+using Client.DevTools;
+using Client.Hud;
+using ZRGame.Assets;
+
+namespace Client.Startup.Switching;
+
+public sealed partial class SceneSwitch
+{
+    const string CommonMapBundle = "mapcommon";
+    const string RoamOrderName = "CameraRoamOrder";
+    const int GroupLetterIndex = 4;
+    const float WidestSquarish = 1.5f;
+    const float PanelFadeSeconds = 0.3f;
+    const float PollSeconds = 0.1f;
+
+    static readonly Vector3 WideCameraStart = new(-1, 353, -320);
+    static readonly Vector3 SquarishCameraStart = new(-1.5f, 432, -354);
+
+    /// <summary>The attack's or defence's controller sets this once its map stands; the loading panel waits for it.</summary>
+    public static bool SwitchComplete { get; set; }
+
+    IEnumerator GameAttackEnterProc()
+    {
+        yield return GamePreviewLoadingProc();
+        yield return Bundles.LoadAssetBundleProc(BundleNames.GameEventPvE);
+        yield return EnterBattle(SceneKeys.GameAttack, BattleMapName.Of(State.GetInstance().GetGameAttack()));
+        yield return AwaitController();
+    }
+
+    IEnumerator GameDefenceEnterProc()
+    {
+        yield return GamePreviewLoadingProc();
+        yield return EnterBattle(SceneKeys.GameDefence, BattleMapName.Of(State.GetInstance().GetGameDefence()));
+        yield return AwaitController();
+    }
+
+    IEnumerator GameReplayEnterProc() =>
+        EnterBattle(SceneKeys.GameReplay, BattleMapName.Of(State.GetInstance().GetGameReplay()));
+
+    IEnumerator GamePreviewLoadingProc()
+    {
+        SwitchComplete = false;
+        GameUIStatic.GameCameraInitPos =
+            Screen.Size.X / Screen.Size.Y > WidestSquarish ? WideCameraStart : SquarishCameraStart;
+        WorldMapToBattleManager.Instance.Init();
+
+        var panel = ShowOnly(BattleLoadingName).RequireComponent<OpacityGroup>();
+        panel.Alpha = 0;
+        Lerp.Run(SceneObject, 0f, 1f, PanelFadeSeconds, Scalar.Lerp, alpha => panel.Alpha = alpha);
+        WorldMapToBattleManager.Instance.FadeDark();
+        yield return Wait.Seconds(PollSeconds);
+    }
+
+    IEnumerator EnterBattle(string scene, string? mapName)
+    {
+        yield return mapName is null ? Fail(DisconnectReason.BattleMissing) : GameMapLoadProc(mapName);
+        if (failure == DisconnectReason.None)
+            yield return SceneLoader.AddAsync(scene);
+    }
+
+    IEnumerator AwaitController()
+    {
+        while (!SwitchComplete && failure == DisconnectReason.None)
+            yield return Wait.RealSeconds(PollSeconds);
+        WorldMapToBattleManager.Instance.FadeOutDirect();
+    }
+
+    IEnumerator GameMapLoadProc(string mapName)
+    {
+        AppLog.Info($"GameMapLoadProc:{mapName}");
+        if (Conf.GetInstance().MapInfo.IndexMapName.Find(mapName)?.MapSceneBase is not { } sceneBase)
+        {
+            GiveUpBattle($"No mapName config : {mapName}");
+            yield break;
+        }
+
+        yield return LoadFromFile($"map_{sceneBase}", sceneBase, DisconnectReason.BattleMissing);
+        if (failure != DisconnectReason.None)
+            yield break;
+        TCScene.Instance.mapGround =
+        [
+            .. SceneObject
+                .Roots.Where(root => root.SceneName == sceneBase)
+                .SelectMany(root => root.GetComponentsInChildren<MeshRenderer>(includeInactive: true)),
+        ];
+        yield return LoadMapLogic(mapName);
+        yield return LoadMapScenery(mapName, sceneBase);
+    }
+
+    IEnumerator LoadMapLogic(string mapName)
+    {
+        var common = OpenFile(Bundle.FileNameOf(CommonMapBundle));
+        yield return common;
+        foreach (string part in (string[])["MapInfo", "MapCell", "MapObstacle"])
+            PlaceRequired(common.Bundle, $"{mapName}_{part}");
+        Place(common.Bundle, $"Effect_{mapName}");
+        if (PlaceRequired(common.Bundle, RoamOrderName) is { } roam)
+            ZRCameraRoamHelper.Instance.Register(roam);
+        common.Bundle?.Close(destroyLoaded: false);
+    }
+
+    static IEnumerator LoadMapScenery(string mapName, string sceneBase)
+    {
+        string groupName = $"mapgroup{sceneBase[GroupLetterIndex]}";
+        var art = OpenFile(Bundle.FileNameOf($"{groupName}_art"));
+        yield return art;
+        var group = OpenFile(Bundle.FileNameOf(groupName));
+        yield return group;
+
+        var holder = TCScene.Instance;
+        holder.mapBaseItem = Place(group.Bundle, $"{sceneBase}_Items");
+        holder.mapBaseTerrain = Place(group.Bundle, $"{sceneBase}_Terrain");
+        holder.mapTerrain = Place(group.Bundle, $"{mapName}_Terrain");
+        holder.mapItem = Place(group.Bundle, $"{mapName}_Items");
+        group.Bundle?.Close(destroyLoaded: false);
+        art.Bundle?.Close(destroyLoaded: false);
+    }
+
+    static SceneObject? Place(Bundle? bundle, string name) => bundle?.Load<Template>(name)?.Instantiate();
+
+    SceneObject? PlaceRequired(Bundle? bundle, string name)
+    {
+        var placed = Place(bundle, name);
+        if (placed is null)
+            GiveUpBattle($"No {name}");
+        return placed;
+    }
+
+    void GiveUpBattle(string why)
+    {
+        AppLog.Error(why);
+        failure = DisconnectReason.BattleMissing;
+    }
+}

@@ -1,0 +1,105 @@
+using System.Collections;
+using ZRGame.Assets;
+using ZRGame.Audio;
+using ZRGame.Downloads;
+
+namespace Client.Startup.Switching;
+
+public sealed partial class SceneSwitch
+{
+    internal static readonly string[] WorldMapPoints =
+    [
+        "PVE_Level_Infantry",
+        "PVE_Level",
+        "pvp_point",
+        "MapResourceMission",
+        "pvp_point_elite",
+    ];
+
+    const string SceneFileExtension = ".stage3d";
+
+    /// <summary>Lets a frame be drawn between two bundles that are opened at once.</summary>
+    const float Breath = 0.01f;
+
+    static IEnumerator LoginEnterProc()
+    {
+        AppLog.Warning("LoginEnterProc===");
+        yield return SceneLoader.Load(SceneKeys.Login);
+    }
+
+    static IEnumerator PlainEnterProc(string scene)
+    {
+        yield return SceneLoader.Load(scene);
+    }
+
+    static IEnumerator MapEnterProc()
+    {
+        yield return OpenInTurn(BundleNames.WorldMap, BundleNames.MapPreviewConf);
+        foreach (string point in WorldMapPoints)
+            AssetGame.GetInstance().GetTemplateWorldMap(point);
+        TAudio.PlayBGM_Map();
+        yield return SceneLoader.Load(SceneKeys.Map);
+    }
+
+    static IEnumerator OpenInTurn(params string[] bundles)
+    {
+        foreach (string bundle in bundles)
+        {
+            Bundles.LoadAssetBundle(bundle);
+            yield return Wait.Seconds(Breath);
+        }
+    }
+
+    static BundleLoad OpenFile(string fileName) =>
+        Bundle.OpenAsync(FileDownloader.GetInstance().GetAsset(fileName.ToLowerInvariant()));
+
+    IEnumerator HomeEnterProc()
+    {
+        yield return OpenInTurn([.. BuildingBundles, BundleNames.BackgroundSceneA, BundleNames.MapPreviewConf]);
+        yield return EnterBase(SceneKeys.Home);
+    }
+
+    IEnumerator HomePreviewEnterProc()
+    {
+        foreach (string bundle in BuildingBundles)
+            yield return Bundles.LoadAssetBundleProc(bundle);
+        yield return EnterBase(SceneKeys.HomePreview);
+    }
+
+    /// <summary>Loads the ground of the headquarters' level, and the given scene on top of it.</summary>
+    IEnumerator EnterBase(string scene)
+    {
+        var data = ZR.GetSingleton<IDataAdapter>();
+        var level = data.GetPlayerConfItem(data.GetCurCommandLevel());
+        yield return Bundles.LoadAssetBundleProc(level.GetExtraResourceBundle());
+        yield return LoadFromFile(
+            level.GetBaseResourceBundle(),
+            level.GetBaseHomeScene(),
+            DisconnectReason.SceneMissing
+        );
+        if (failure != DisconnectReason.None)
+            yield break;
+
+        // TODO(Home): BuildingExtraHelper.Instance.Add(level.GetExtraResourceBundle()); any earlier, the load would destroy it
+        TAudio.PlayBGM_Home();
+        yield return SceneLoader.AddAsync(scene);
+    }
+
+    IEnumerator DisconnectEnterProc()
+    {
+        WorldMapToBattleManager.Instance.FadeOutDirect();
+        ShowOnly(BackdropName);
+        yield return SceneLoader.Load(SceneKeys.Disconnect);
+    }
+
+    IEnumerator LoadFromFile(string fileStem, string scene, DisconnectReason whenMissing)
+    {
+        var file = OpenFile(fileStem + SceneFileExtension);
+        yield return file;
+        var load = SceneLoader.Load(scene);
+        yield return load;
+        file.Bundle?.Close(destroyLoaded: false);
+        if (!load.Succeeded)
+            failure = whenMissing;
+    }
+}

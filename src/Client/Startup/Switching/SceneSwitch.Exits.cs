@@ -1,0 +1,72 @@
+using ZRCommon.Effects;
+using ZRGame.Assets;
+using ZRGame.Audio;
+
+namespace Client.Startup.Switching;
+
+public sealed partial class SceneSwitch
+{
+    static readonly string[] BuildingBundles = [BundleNames.Building, "Building1", "Building2"];
+
+    static readonly string[] BuildingLevelBundles =
+    [
+        .. Enumerable.Range(1, 4).Select(level => $"BuildingLevel{level}"),
+    ];
+
+    static readonly string[] PreviewBundles =
+    [
+        BundleNames.MapPreviewConf,
+        .. "A00 A01 A02 B00 B01 B02 B03 C00 C01 C02 C03 D00 D01 D02".Split(' ').Select(BundleNames.MapPreviewBk),
+    ];
+
+    /// <summary>The login and disconnect scenes leave nothing behind.</summary>
+    static Action? ExitStep(string? key) =>
+        key switch
+        {
+            SceneKeys.Home => HomeExitProc,
+            SceneKeys.HomePreview => HomePreviewExitProc,
+            SceneKeys.Map => MapExitProc,
+            SceneKeys.GameAttack => GameAttackExitProc,
+            SceneKeys.GameDefence or SceneKeys.GameReplay => BattleExitProc,
+            _ => null,
+        };
+
+    static void HomeExitProc() =>
+        LeaveBase([.. BuildingBundles, BundleNames.BackgroundSceneA, .. BuildingLevelBundles, .. PreviewBundles]);
+
+    static void HomePreviewExitProc() => LeaveBase([.. BuildingBundles, .. BuildingLevelBundles]);
+
+    static void LeaveBase(string[] bundles)
+    {
+        TAudio.StopBGM_Home();
+        TAudio.Reset();
+        Unload(bundles);
+        AssetGame.GetInstance().UnloadUnitAll();
+    }
+
+    static void MapExitProc()
+    {
+        TAudio.StopBGM_Map();
+        TAudio.Reset();
+        Unload([BundleNames.WorldMap, .. PreviewBundles]);
+    }
+
+    static void GameAttackExitProc()
+    {
+        BattleExitProc();
+        Unload([BundleNames.GameEventPvE]);
+    }
+
+    static void BattleExitProc()
+    {
+        EffectCenter.Reset();
+        TAudio.Reset();
+        AssetGame.GetInstance().UnloadUnitAll();
+    }
+
+    static void Unload(string[] bundles)
+    {
+        foreach (string bundle in bundles.Where(Bundles.IsAssetBundleLoaded))
+            Bundles.UnloadAssetBundle(bundle);
+    }
+}

@@ -1,0 +1,97 @@
+using System.Collections;
+using Client.Cameras;
+using Framework.Overlays;
+using ZRGame.Assets;
+
+namespace Client.Startup.Switching;
+
+/// <summary>The cover between two scenes: it runs the exit step of one and the enter step of the other.</summary>
+public sealed partial class SceneSwitch : SceneComponent
+{
+    public const string BackdropName = "Image_Back";
+    public const string BattleLoadingName = "BattleLoading";
+
+    /// <summary>Set when the enter step cannot go on. The player is then told why, and starts over.</summary>
+    DisconnectReason failure;
+
+    static AssetManager Bundles => AssetManager.GetInstance();
+
+    protected override void OnCreate()
+    {
+        AppLog.Info("SceneSwitch created");
+        SceneObject.KeepAcrossScenes();
+    }
+
+    protected override void OnStart()
+    {
+        var (from, to) = (State.GetInstance().GetSwitchFrom(), State.GetInstance().GetSwitchTo());
+        AppLog.Info($"Switch from:{from} to:{to}");
+        StartRoutine(SwitchProc(from, to));
+    }
+
+    protected override void OnDestroy() => GC.Collect();
+
+    static IEnumerator Timed(string name, IEnumerator step)
+    {
+        float start = Clock.RealTime;
+        yield return step;
+        ZRGUI.Log($"{name}:{Clock.RealTime - start}");
+    }
+
+    IEnumerator SwitchProc(string? from, string? to)
+    {
+        float start = Clock.RealTime;
+        Clock.TimeScale = 1;
+        State.GetInstance().SetSwitchCurrent(null);
+        SceneObject
+            .GetComponentInChildren<ZRBGAdaptScreen>()
+            ?.Match("Texture/fengmian2732_2048", "Texture/fengmian1922_1080");
+
+        ExitStep(from)?.Invoke();
+        GC.Collect();
+        foreach (string bundle in Bundles.GetAssetBundles())
+            AppLog.Info($"AssetBundle:{bundle}");
+
+        yield return Timed($"{to}EnterProc", EnterStep(to));
+        if (failure != DisconnectReason.None)
+        {
+            State.GetInstance().SetDisconnectReason(failure);
+            to = SceneKeys.Disconnect;
+            yield return DisconnectEnterProc();
+        }
+        if (to is SceneKeys.GameAttack or SceneKeys.GameDefence or SceneKeys.GameReplay)
+            CameraController3.Instance?.MainCamera.Enabled = true;
+
+        SceneObject.Destroy();
+        State.GetInstance().SetSwitchCurrent(to);
+        ZRGUI.Log($"{nameof(SwitchProc)}:{Clock.RealTime - start}");
+    }
+
+    IEnumerator EnterStep(string? key) =>
+        key switch
+        {
+            SceneKeys.Login => LoginEnterProc(),
+            SceneKeys.Disconnect => DisconnectEnterProc(),
+            _ when key is null || !SceneLoader.CanLoad(key) => Fail(DisconnectReason.SceneMissing),
+            SceneKeys.Home => HomeEnterProc(),
+            SceneKeys.HomePreview => HomePreviewEnterProc(),
+            SceneKeys.Map => MapEnterProc(),
+            SceneKeys.GameDefence => GameDefenceEnterProc(),
+            SceneKeys.GameAttack => GameAttackEnterProc(),
+            SceneKeys.GameReplay => GameReplayEnterProc(),
+            _ => PlainEnterProc(key),
+        };
+
+    IEnumerator Fail(DisconnectReason reason)
+    {
+        failure = reason;
+        yield break;
+    }
+
+    SceneObject ShowOnly(string childName)
+    {
+        foreach (var child in SceneObject.Children)
+            child.SetActive(child.Name == childName);
+        return SceneObject.Find(childName)!;
+    }
+}

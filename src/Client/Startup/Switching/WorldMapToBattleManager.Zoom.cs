@@ -1,0 +1,94 @@
+namespace Client.Startup.Switching;
+
+public sealed partial class WorldMapToBattleManager
+{
+    const float FadeInDurtion = 2;
+    const float FadeOutDurtion = 1;
+    const float MoveToAspect = 1.5609756f;
+
+    // Where the dispatch window shows the map, in canvas units from the centre.
+    static readonly Vector2 MapPosOffset = new(21, 21);
+    static readonly Vector2 LeftTopMapPos = new(-256, 200);
+    static readonly Vector2 RightBottomMapPos = new(388, -202);
+
+    Vector3 MoveToPosition;
+    float MoveToSize;
+    float InitAspect;
+    Vector3 InitPosition;
+    float InitSize;
+    float CurStateEnterTime;
+    bool FadeInCompleted;
+    bool FadeOutCompleted;
+
+    public enum BState
+    {
+        Idle,
+        FadeIn,
+        FadeInEnd,
+        FadeOut,
+        FadeOutEnd,
+    }
+
+    public BState CurState { get; private set; }
+
+    /// <summary>Zooms in on the map that the still shows.</summary>
+    public void FadeIn() => ChangeToState(BState.FadeIn);
+
+    public void FadeOut() => ChangeToState(BState.FadeOut);
+
+    public bool IsFadeInCompleted() => FadeInCompleted;
+
+    public bool IsFadeOutCompleted() => FadeOutCompleted;
+
+    public void ChangeToState(BState cur) => (CurState, CurStateEnterTime) = (cur, Clock.Time);
+
+    protected override void OnUpdate()
+    {
+        if (CurState == BState.FadeIn)
+            Zoom(ProgressOf(FadeInDurtion));
+        else if (CurState == BState.FadeOut)
+            Dissolve(ProgressOf(FadeOutDurtion));
+    }
+
+    float ProgressOf(float duration) => MathF.Min((Clock.Time - CurStateEnterTime) / duration, 1);
+
+    void GetMoveToPos(float aspect, Vector2 canvas)
+    {
+        var leftTop = (canvas / 2 + LeftTopMapPos + MapPosOffset) / canvas;
+        var rightBottom = (canvas / 2 + RightBottomMapPos + MapPosOffset) / canvas;
+        var offset = (leftTop + rightBottom - Vector2.One) * HalfHeight;
+        MoveToSize = (leftTop.Y - rightBottom.Y) * HalfHeight;
+        MoveToPosition = new(offset.X * aspect, CameraHeight, offset.Y);
+
+        var camera = PreviewCamera!;
+        (InitAspect, InitPosition, InitSize) = (
+            camera.Aspect,
+            camera.SceneObject.LocalPosition,
+            camera.OrthographicSize
+        );
+    }
+
+    void Zoom(float progress)
+    {
+        if (PreviewCamera.IfAlive() is { } camera)
+        {
+            camera.Aspect = Scalar.Lerp(InitAspect, MoveToAspect, progress);
+            camera.SceneObject.LocalPosition = Vector3.Lerp(InitPosition, MoveToPosition, progress);
+            camera.OrthographicSize = Scalar.Lerp(InitSize, MoveToSize, progress);
+        }
+        if (progress < 1)
+            return;
+        ChangeToState(BState.FadeInEnd);
+        FadeInCompleted = true;
+    }
+
+    void Dissolve(float progress)
+    {
+        Tint(new(1, 1, 1, 1 - progress));
+        if (progress < 1)
+            return;
+        ChangeToState(BState.FadeOutEnd);
+        FadeOutCompleted = true;
+        FadeOutDirect();
+    }
+}

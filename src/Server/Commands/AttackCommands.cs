@@ -1,0 +1,178 @@
+using Server.Game;
+
+namespace Server.Commands;
+
+/// <summary>Finding an opponent, attacking, and settling the result for both sides.</summary>
+static class AttackCommands
+{
+    const int Won = 1;
+    const int Lost = 2;
+    const int Beaten = 1;
+    const int MaxStars = 3;
+    const int MaxLogs = 20;
+    const int MaxReplayInfoLength = 512;
+    const string ReplayType = "BattleReplay";
+
+    public static void PvPRefresh(CommandContext context)
+    {
+        // With nobody left to fight, the search is free and is not counted.
+        if (context.Save.pvpEnemies.Exists(enemy => enemy.state != Beaten))
+            Pay(context.Player, SearchPrice(context.Player.enemyRefreshCount++, context.Tables));
+        context.Save.pvpEnemies = Opponents.Find(context.Store, context.AccountId, context.Save, context.Tables);
+    }
+
+    public static void PvPFight(CommandContext context)
+    {
+        var enemy = context.Save.GetPvPEnemy(context.Arguments.ReadString()) ?? throw new RefusedException();
+        if (enemy.state != Beaten)
+            context.Store.PvP.BeginFight(context.AccountId, enemy.combatId);
+    }
+
+    /// <summary>Buys the first or the second extra deploy spot of an attack.</summary>
+    public static void FightCostBuy(CommandContext context)
+    {
+        int count = context.Arguments.ReadInt32();
+        RefusedException.Unless(count is 1 or 2);
+        Pay(context.Player, context.Tables.GlobalValueInt($"param_cost_price{count}"));
+    }
+
+    public static void PvPFightComplete(CommandContext context)
+    {
+        var arguments = context.Arguments;
+        var enemy = context.Save.GetPvPEnemy(arguments.ReadString()) ?? throw new RefusedException();
+        var log = new DataSave.PvPLog
+        {
+            result = arguments.ReadInt32(),
+            star = arguments.ReadInt32(),
+            shelterTaskId = arguments.ReadInt32(),
+            weatherEffectId = arguments.ReadString(),
+            replayInfo = arguments.ReadString(),
+        };
+        byte[] replay = arguments.ReadData();
+        RefusedException.Unless(
+            log is { result: Won or Lost, star: >= 0 and <= MaxStars, replayInfo.Length: <= MaxReplayInfoLength }
+        );
+
+        var spoils = new Spoils(Star: log.star);
+        if (context.Store.PvP.EndFight(context.AccountId, enemy.combatId))
+        {
+            spoils = log.result == Won ? Win(context, enemy, log.star) : Lose(context, enemy);
+            if (enemy.accountId != Opponents.Nobody)
+                TellDefender(context, enemy, log, replay, -spoils.Cups);
+            context.Player.cost = int.Max(context.Player.cost - Headquarters(context).PvPCost, 0);
+        }
+        WriteResult(context, spoils.GrantTo(context.Save, context.Tables));
+    }
+
+    static BuildingInfoCommandItem Headquarters(CommandContext context) =>
+        context.Tables.BuildingInfoCommand.IndexLevel.Find(context.Save.building.commandLevel)
+        ?? throw new RefusedException();
+
+    static int SearchPrice(int searchesToday, Conf tables)
+    {
+        int paid = searchesToday - tables.GlobalValueInt("PvPFreeRefreshTimes") + 1;
+        return paid <= 0
+            ? 0
+            : tables.GlobalValueInt("CostMedalRefreshEnemyBase")
+                + int.Min(paid, tables.GlobalValueInt("PvPBuyRefreshCount"))
+                    * tables.GlobalValueInt("CostMedalRefreshEnemyGrow");
+    }
+
+    static void Pay(DataSave.Player player, int medals)
+    {
+        RefusedException.Unless(player.medal >= medals);
+        player.medal -= medals;
+    }
+
+    static Spoils Win(CommandContext context, DataSave.PvPEnemy enemy, int star)
+    {
+        var (player, stat, tables, headquarters) = (
+            context.Player,
+            context.Save.stat,
+            context.Tables,
+            Headquarters(context)
+        );
+        enemy.state = Beaten;
+        stat.pvpAttackWin++;
+        stat.pvpAttackWinDaily++;
+        stat.pvpAttackWinSDaily += star == MaxStars ? 1 : 0;
+        return new(
+            WhenTired("Exp", headquarters.PvPRewardExp),
+            WhenTired("Money", (int)(headquarters.PvPRewardMoney * (enemy.factorMoney * 0.01f + 1))),
+            WhenTired("CombatPower", CupsAtStake(enemy.combatIndex - player.combatPower, tables)),
+            star,
+            tables.PvPReward.Find(player.combatPower)?.Box1 ?? 0
+        );
+
+        int WhenTired(string kind, int amount) =>
+            player.cost < 1 ? (int)(amount * tables.GlobalValueFloat($"ExhaustedPvP{kind}")) : amount;
+    }
+
+    /// <summary>A defeat costs half of what the opponent would have won.</summary>
+    static Spoils Lose(CommandContext context, DataSave.PvPEnemy enemy)
+    {
+        context.Save.stat.pvpAttackLost++;
+        context.Save.stat.pvpAttackLostDaily++;
+        int cups = context.Player.combatPower;
+        return new(Cups: -int.Min(CupsAtStake(cups - enemy.combatIndex, context.Tables) / 2, cups));
+    }
+
+    static int CupsAtStake(int opponentsLead, Conf tables)
+    {
+        return (int)float.Min(Param('D'), Param('A') + float.Max(-Param('B'), opponentsLead / Param('C')));
+
+        float Param(char name) => tables.GlobalValueFloat($"CombatIndexParam{name}");
+    }
+
+    static void TellDefender(
+        CommandContext context,
+        DataSave.PvPEnemy enemy,
+        DataSave.PvPLog log,
+        byte[] replay,
+        int cups
+    )
+    {
+        var stored = new StoredSave(context.Store, enemy.accountId, context.Tables);
+        var (defender, stat, attacker) = (stored.Save, stored.Save.stat, context.Player);
+
+        // The replay loads this map and weather, so they come from the defence itself and not from the attacker.
+        var defence = new DataFile.FilePvP();
+        RefusedException.Unless(
+            context.Store.Files.Find(enemy.fileId) is { } file
+                && defence.Load(file.fileId, file.type, file.metadata, file.data)
+        );
+        (log.shelterTaskId, log.weatherEffectId) = (defence.shelterTaskId, defence.weatherEffectId);
+        (log.attackId, log.attackName, log.attackLevel, log.combatPower) = (
+            context.AccountId,
+            attacker.name,
+            attacker.level,
+            attacker.combatPower
+        );
+        (log.logId, log.time) = (Guid.NewGuid().ToString("N"), context.Now);
+        log.replayFileId = context.Store.Files.Add(ReplayType, "", replay);
+        log.rewardCombatPower = int.Max(cups, -defender.player.combatPower);
+
+        defender.pvpLogs = [log, .. defender.pvpLogs.Take(MaxLogs - 1)];
+        defender.player.combatIndex = defender.player.combatPower += log.rewardCombatPower;
+        if (log.result == Won)
+            (stat.pvpDefenceLost, stat.pvpDefenceLostDaily) = (stat.pvpDefenceLost + 1, stat.pvpDefenceLostDaily + 1);
+        else
+            (stat.pvpDefenceWin, stat.pvpDefenceWinDaily) = (stat.pvpDefenceWin + 1, stat.pvpDefenceWinDaily + 1);
+        stored.WriteChanges();
+    }
+
+    /// <summary>The client passes over four numbers and a text before the map.</summary>
+    static void WriteResult(CommandContext context, Dictionary<string, string> result) =>
+        context.Extra.WriteBytes(
+            Wire.Write(wire =>
+            {
+                string unused = "";
+                wire.Reserved();
+                wire.Reserved();
+                wire.Text(ref unused);
+                wire.Reserved();
+                wire.Reserved();
+                wire.TextMap(ref result);
+            })
+        );
+}

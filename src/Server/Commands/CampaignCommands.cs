@@ -1,0 +1,62 @@
+using Server.Game;
+
+namespace Server.Commands;
+
+/// <summary>Won campaign and training levels.</summary>
+static class CampaignCommands
+{
+    const int MaxStars = 3;
+    const int TrainingRanks = 3;
+    const int RankOpen = 1;
+    const int RankWon = 2;
+
+    /// <summary>Only the first win of a level pays.</summary>
+    public static void CampaignComplete(CommandContext context)
+    {
+        var arguments = context.Arguments;
+        var (scheduleId, chapterId, levelId, star) = (
+            arguments.ReadInt32(),
+            arguments.ReadInt32(),
+            arguments.ReadInt32(),
+            arguments.ReadInt32()
+        );
+        var row = FindLevel(context.Tables, chapterId, levelId);
+        RefusedException.Unless(star is >= 0 and <= MaxStars);
+
+        // The schedule is only a label, so a level filed under another one must not pay again.
+        var schedule =
+            context.Save.campaigns.Values.FirstOrDefault(known => known.chapters.ContainsKey(chapterId))
+            ?? GetOrAdd(context.Save.campaigns, scheduleId, new() { scheduleId = scheduleId });
+        var chapter = GetOrAdd(schedule.chapters, chapterId, new() { chapterId = chapterId });
+        var level = GetOrAdd(chapter.levels, levelId, new() { levelId = levelId });
+        var spoils = level.complete
+            ? new Spoils(Star: star)
+            : new(row.RewardExp, row.RewardMoney, 0, star, row.RewardBox);
+
+        (level.complete, level.star) = (true, int.Max(level.star, star));
+        chapter.complete =
+            chapter.levels.Values.Count(one => one.complete) == context.Tables.MapChapterLevels[chapterId - 1]!.Count();
+        context.Player.cost = int.Max(context.Player.cost - row.LevelCost, 0);
+        var result = spoils.GrantTo(context.Save, context.Tables);
+        context.Extra.WriteBytes(Wire.Write(wire => wire.TextMap(ref result)));
+    }
+
+    public static void CampaignTrainComplete(CommandContext context)
+    {
+        var (unitId, rankId) = (context.Arguments.ReadInt32(), context.Arguments.ReadInt32());
+        RefusedException.Unless(
+            rankId is >= 1 and <= TrainingRanks && context.Tables.CampaignTrain.Index.Find(unitId, rankId) != null
+        );
+
+        int[] ranks = GetOrAdd(context.Save.campaignTrains, unitId, [RankOpen, 0, 0]);
+        ranks[rankId - 1] = RankWon;
+        if (rankId < TrainingRanks)
+            ranks[rankId] = int.Max(ranks[rankId], RankOpen);
+    }
+
+    public static MapChapterLevelsItem FindLevel(Conf tables, int chapterId, int levelId) =>
+        tables.MapChapterLevels.ElementAtOrDefault(chapterId - 1)?.IndexLevelId.Find(levelId)
+        ?? throw new RefusedException();
+
+    static T GetOrAdd<T>(Dictionary<int, T> map, int key, T fresh) => map.TryAdd(key, fresh) ? fresh : map[key];
+}

@@ -1,0 +1,50 @@
+using Server.Game;
+
+namespace Server.Commands;
+
+/// <summary>The layout with which a player's base meets attackers.</summary>
+static class DefenceCommands
+{
+    const int MaxTroops = 64;
+    const int Garrisoned = 1;
+
+    public static void PvPDefense(CommandContext context)
+    {
+        var (save, tables) = (context.Save, context.Tables);
+        var file = new DataFile.FilePvP { name = context.Player.name, level = context.Player.level };
+        RefusedException.Unless(
+            file.LoadDefence(context.Arguments.ReadBytes(context.Arguments.Remaining))
+                && tables.ShelterTask.IndexShelterTaskId.Find(file.shelterTaskId) != null
+                && (
+                    file.weatherEffectId == ""
+                    || tables.ShelterTaskWeatherEffect.IndexWeatherEffectId.Find(file.weatherEffectId) != null
+                )
+                && file.troops.Length is > 0 and <= MaxTroops
+                && file.troops.All(troop =>
+                    Owns(save, troop) && tables.UnitModel.Find(troop.unitId, troop.unitLevel) != null
+                )
+        );
+
+        save.pvpTroops = [.. file.troops];
+        save.pvpTroopInfo = file.troopInfo;
+        MoveGarrison(save, file);
+        context.Store.PvP.SetDefence(context.AccountId, Opponents.Publish(context.Store, file));
+    }
+
+    static bool Owns(DataSave save, DataSave.PvPTroop placed) =>
+        (placed.unitId == Opponents.HeadquartersUnitId && placed.unitLevel <= save.building.commandLevel)
+        || save.defences.GetValueOrDefault(placed.unitId)?.level >= placed.unitLevel
+        || save.troops.Values.Any(troop =>
+            troop.unitId == placed.unitId && troop.level >= placed.unitLevel && troop.star >= placed.unitStar
+        );
+
+    static void MoveGarrison(DataSave save, DataFile.FilePvP file)
+    {
+        save.shelterTasks.TryAdd(file.shelterTaskId, new() { shelterTaskId = file.shelterTaskId });
+        foreach (var post in save.shelterTasks.Values)
+            post.state = post.shelterTaskId == file.shelterTaskId ? Garrisoned : 0;
+        save.shelterTasks[file.shelterTaskId].weatherEffectId = save.player.shelterWeatherEffectId =
+            file.weatherEffectId;
+        save.shelterTaskCurrent = save.player.shelterTaskId = file.shelterTaskId;
+    }
+}

@@ -1,0 +1,102 @@
+namespace Server.Game;
+
+/// <summary>Finds a player someone to attack: other players' defences, filled up with made-up garrisons.</summary>
+static class Opponents
+{
+    public const int Count = 3;
+    public const int HeadquartersUnitId = 1001;
+
+    /// <summary>The account id of a made-up garrison.</summary>
+    public const int Nobody = -1;
+
+    const int AircraftCategory = 10;
+    const int CupsBetweenGarrisons = 40;
+
+    /// <summary>The value of <c>aiMode</c> with which troops that have no path stay where they are.</summary>
+    const int HoldsPosition = 1;
+
+    static readonly string[] Names =
+    [
+        "Ashgrove",
+        "Brannock",
+        "Castellan",
+        "Dunmore",
+        "Eckhart",
+        "Falkner",
+        "Greyling",
+        "Halloran",
+        "Ivers",
+        "Jorgen",
+    ];
+
+    public static List<DataSave.PvPEnemy> Find(Store store, int accountId, DataSave save, Conf tables)
+    {
+        var enemies = store.PvP.FindRivals(accountId, save.player.combatPower, Count);
+        var posts = tables.ShelterTask.GetItems().Where(post => post.DefenceSpots.Length > 1).Shuffle();
+        foreach (var (toughness, post) in posts.Take(Count - enemies.Count).Index())
+        {
+            var file = MakeGarrison(post, toughness, save, tables);
+            enemies.Add(
+                new()
+                {
+                    accountId = Nobody,
+                    level = file.level,
+                    combatPower = save.player.combatPower + toughness * CupsBetweenGarrisons,
+                    fileId = Publish(store, file),
+                }
+            );
+        }
+
+        foreach (var enemy in enemies)
+            (enemy.combatId, enemy.combatIndex) = (Guid.NewGuid().ToString("N"), enemy.combatPower);
+        return enemies;
+    }
+
+    public static string Publish(Store store, DataFile.FilePvP file) =>
+        store.Files.Add(DataFile.FilePvP.FileType, DataFile.FilePvP.FileMetadata, file.ToData());
+
+    static DataFile.FilePvP MakeGarrison(ShelterTaskItem post, int toughness, DataSave save, Conf tables)
+    {
+        int level = save.building.commandLevel;
+        int supply = save.GetPvPDefenceCost() * (3 + toughness) / (2 + Count);
+        var units = GroundTroopsAt(level, tables);
+        List<DataSave.PvPTroop> troops = [Troop(HeadquartersUnitId, post.DefenceSpots[0])];
+        foreach (int spot in post.DefenceSpots.Skip(1))
+        {
+            if (units.Where(unit => unit.TroopCost <= supply).Shuffle().FirstOrDefault() is not { } chosen)
+                break;
+            supply -= chosen.TroopCost;
+            troops.Add(Troop(chosen.UnitId, spot));
+        }
+
+        return new()
+        {
+            name = Names.Shuffle().First(),
+            level = save.player.level,
+            shelterTaskId = post.GetFieldInt("ShelterTaskId"),
+            weatherEffectId =
+                tables.ShelterTaskWeatherEffect.GetItems().Shuffle().FirstOrDefault()?.WeatherEffectId ?? "",
+            troops = [.. troops],
+            troopInfo = new() { aiMode = HoldsPosition },
+        };
+
+        DataSave.PvPTroop Troop(int unitId, int spot) =>
+            new()
+            {
+                troopId = $"Garrison{spot}",
+                unitId = unitId,
+                unitLevel = level,
+                position = spot,
+            };
+    }
+
+    static List<UnitAttributeItem> GroundTroopsAt(int level, Conf tables) =>
+        [
+            .. tables
+                .UnitInfo.GetItems()
+                .Where(unit => unit.Quality >= 0 && unit.Level <= level)
+                .Where(unit => !tables.UnitCategory.UnitCategoryMatch(AircraftCategory, unit.UnitType))
+                .Select(unit => tables.UnitAttribute.IndexUnitId.Find(unit.UnitId, level))
+                .OfType<UnitAttributeItem>(),
+        ];
+}

@@ -1,0 +1,48 @@
+namespace Server.Storage;
+
+/// <summary>Each account's saved defence, and the attack that it has under way.</summary>
+public sealed class PvPStore
+{
+    readonly Sql sql;
+
+    internal PvPStore(Sql sql)
+    {
+        this.sql = sql;
+        sql.Execute(
+            """
+            CREATE TABLE IF NOT EXISTS defences (account_id INTEGER PRIMARY KEY, file_id TEXT NOT NULL);
+            CREATE TABLE IF NOT EXISTS fights (account_id INTEGER PRIMARY KEY, combat_id TEXT NOT NULL)
+            """
+        );
+    }
+
+    internal void SetDefence(int accountId, string fileId) =>
+        sql.Execute("INSERT OR REPLACE INTO defences VALUES ($1, $2)", accountId, fileId);
+
+    /// <summary>The defences of other accounts, the closest in cups first.</summary>
+    internal List<DataSave.PvPEnemy> FindRivals(int accountId, int cups, int count) =>
+        sql.Query(
+            """
+            SELECT id, level, combat_power, file_id FROM defences JOIN accounts ON id = account_id
+            WHERE id <> $1 ORDER BY abs(combat_power - $2), random() LIMIT $3
+            """,
+            row => new DataSave.PvPEnemy
+            {
+                accountId = row.GetInt32(0),
+                level = row.GetInt32(1),
+                combatPower = row.GetInt32(2),
+                fileId = row.GetString(3),
+            },
+            accountId,
+            cups,
+            count
+        );
+
+    internal void BeginFight(int accountId, string combatId) =>
+        sql.Execute("INSERT OR REPLACE INTO fights VALUES ($1, $2)", accountId, combatId);
+
+    /// <summary>False when that fight was never begun, or has been ended before.</summary>
+    internal bool EndFight(int accountId, string combatId) =>
+        sql.Number("DELETE FROM fights WHERE account_id = $1 AND combat_id = $2 RETURNING 1", accountId, combatId)
+        != null;
+}

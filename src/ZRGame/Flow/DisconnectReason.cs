@@ -1,0 +1,21 @@
+namespace ZRGame.Flow;
+
+/// <summary>Why a logged-in session ended.</summary>
+public enum DisconnectReason
+{
+    None,
+    ConnectionLost,
+
+    /// <summary>The account logged in elsewhere.</summary>
+    LoggedOut,
+
+    /// <summary>The server refused a command.</summary>
+    DataError,
+    LongPause,
+
+    /// <summary>A switch led to a scene that the game does not have.</summary>
+    SceneMissing,
+
+    /// <summary>A switch led to a battle whose map could not be built.</summary>
+    BattleMissing,
+}

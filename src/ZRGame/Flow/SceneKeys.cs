@@ -1,0 +1,20 @@
+namespace ZRGame.Flow;
+
+/// <summary>The names of the game's scenes.</summary>
+public static class SceneKeys
+{
+    // Loaded directly.
+    public const string Entry = "Entry";
+    public const string Launch = "Launch";
+    public const string Switch = "Switch";
+
+    // Left and entered through State.Switch.
+    public const string Login = "Login";
+    public const string Home = "Home";
+    public const string HomePreview = "HomePreview";
+    public const string Map = "Map";
+    public const string GameDefence = "GameDefence";
+    public const string GameAttack = "GameAttack";
+    public const string GameReplay = "GameReplay";
+    public const string Disconnect = "Disconnect";
+}

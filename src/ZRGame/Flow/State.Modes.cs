@@ -1,0 +1,118 @@
+using ZRGame.Simulation.AI.Groups;
+
+namespace ZRGame.Flow;
+
+public sealed partial class State
+{
+    /// <summary>The next or current attack. Each kind sets only its own fields.</summary>
+    public sealed class GameAttack
+    {
+        Mode mode;
+        int scheduleId;
+        int chapterId;
+        int levelId;
+        string? combatId;
+        int combatLevel;
+        int unitId;
+        int rankId;
+
+        enum Mode
+        {
+            None,
+            PvE,
+            PvP,
+            Train,
+        }
+
+        public void InitializePvE(int scheduleId, int chapterId, int levelId)
+        {
+            (mode, this.scheduleId, this.chapterId, this.levelId) = (Mode.PvE, scheduleId, chapterId, levelId);
+            TeamStrategy.ClearTeamStrategy();
+        }
+
+        public void InitializePvP(string combatId, int combatLevel) =>
+            (mode, this.combatId, this.combatLevel) = (Mode.PvP, combatId, combatLevel);
+
+        public void InitializeTrain(int unitId, int rankId)
+        {
+            (mode, this.unitId, this.rankId) = (Mode.Train, unitId, rankId);
+            TeamStrategy.ClearTeamStrategy();
+        }
+
+        public bool IsPvE() => mode == Mode.PvE;
+
+        public bool IsPvP() => mode == Mode.PvP;
+
+        public bool IsTrain() => mode == Mode.Train;
+
+        public int GetScheduleId() => scheduleId;
+
+        public int GetChapterId() => chapterId;
+
+        public int GetLevelId() => levelId;
+
+        public string? GetCombatId() => combatId;
+
+        public int GetCombatLevel() => combatLevel;
+
+        public int GetUnitId() => unitId;
+
+        public int GetRankId() => rankId;
+    }
+
+    /// <summary>The next or current defence.</summary>
+    public sealed class GameDefence
+    {
+        int scheduleId;
+        int chapterId;
+        int levelId;
+        int shelterTaskId;
+        string? shelterWeatherEffectId;
+
+        public void Initialize(
+            int scheduleId,
+            int chapterId,
+            int levelId,
+            int shelterTaskId,
+            string? shelterWeatherEffectId
+        )
+        {
+            (this.scheduleId, this.chapterId, this.levelId) = (scheduleId, chapterId, levelId);
+            (this.shelterTaskId, this.shelterWeatherEffectId) = (shelterTaskId, shelterWeatherEffectId);
+        }
+
+        public int GetScheduleId() => scheduleId;
+
+        public int GetChapterId() => chapterId;
+
+        public int GetLevelId() => levelId;
+
+        public int GetShelterTaskId() => shelterTaskId;
+
+        public string? GetShelterWeatherEffectId() => shelterWeatherEffectId;
+    }
+
+    /// <summary>The next or current replay.</summary>
+    public sealed class GameReplay
+    {
+        string logId = "";
+
+        public void Initialize(string logId)
+        {
+            this.logId = logId;
+            TeamStrategy.ClearTeamStrategy();
+        }
+
+        public string GetLogId() => logId;
+    }
+
+    /// <summary>The chosen laboratory.</summary>
+    public sealed class Lab
+    {
+        string labId = "";
+
+        public void Initialize(string labId) => this.labId = labId;
+
+        public string GetLabId() => labId;
+    }
+}

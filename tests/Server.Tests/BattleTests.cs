@@ -1,0 +1,161 @@
+using Server.Game;
+using ZRData.Tables;
+
+namespace Server.Tests;
+
+public sealed class BattleTests : ServerTest
+{
+    const int Post = 1;
+
+    public BattleTests()
+    {
+        var tables = TestTables
+            .Create()
+            .Add(new ShelterTaskItem { ["ShelterTaskId"] = Post, DefenceSpots = [10, 11, 12] })
+            .Add(
+                new BoxInfoItem
+                {
+                    ["BoxId"] = 1,
+                    Count0A = 6,
+                    Count3G = 1,
+                }
+            )
+            .Add(new CampaignTrainItem { ["UnitId"] = 1, ["RankId"] = 1 })
+            .Add(new MapChapterItem { ChapterId = 1 })
+            .AddChapterLevels(
+                1,
+                [
+                    new MapChapterLevelsItem
+                    {
+                        ["PreIds"] = 0,
+                        ["NextIds"] = 0,
+                        LevelId = 1,
+                        RewardExp = 150,
+                        RewardMoney = 70,
+                        RewardBox = 1,
+                    },
+                ]
+            );
+        (string Name, int Value)[] globals =
+        [
+            ("CombatIndexParamA", 20),
+            ("CombatIndexParamB", 15),
+            ("CombatIndexParamC", 20),
+            ("CombatIndexParamD", 40),
+            ("PvPFreeRefreshTimes", 1),
+            ("PvPBuyRefreshCount", 5),
+            ("CostMedalRefreshEnemyBase", 50),
+            ("CostMedalRefreshEnemyGrow", 10),
+        ];
+        foreach (var (name, value) in globals)
+            tables.SetGlobal(name, value);
+        Restart(Options with { Tables = tables.Build() });
+    }
+
+    [Fact]
+    public void ALevelPaysWhatItReportsAndOnlyOnce()
+    {
+        var player = LogIn();
+        int money = player.Save.player.money;
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCampaignComplete(1, 1, 1, 2, done)));
+        var chest = Reward.ParseList(ResultOf(player, "CampaignComplete")["RewardBox"]);
+        money += 70 + chest.Single(reward => reward.Type == RewardType.Money).Count;
+        Assert.Equal(
+            (money, 2, 6),
+            (player.Save.player.money, player.Save.player.level, player.Save.researchPoints.Values.Sum())
+        );
+        Assert.Contains(chest, reward => reward.Type == RewardType.Blueprint);
+        Assert.True(player.Save.campaigns[1].chapters[1].complete);
+
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCampaignComplete(9, 1, 1, 2, done)));
+        Assert.Equal(money, player.Save.player.money);
+        Assert.DoesNotContain("RewardBox", ResultOf(player, "CampaignComplete"));
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerCampaignComplete(1, 1, 2, 2, done)));
+
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCampaignTrainComplete(1, 1, 2, done)));
+        Assert.Equal([2, 1, 0], player.Save.campaignTrains[1]);
+    }
+
+    [Fact]
+    public void AnAttackOnASavedDefenceIsSettledOnceAndLeavesAReplay()
+    {
+        var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
+        Running.EditSave(defender.Id, save => save.player.combatPower = 100);
+        Assert.Equal(-1, SaveDefence(defender, star: 5));
+        Assert.Equal(0, SaveDefence(defender));
+        var stale = Search(attacker)[0];
+        Assert.Equal(0, SaveDefence(defender));
+        var enemies = Search(attacker);
+        var enemy = enemies[0];
+        Assert.Equal([defender.Id, Opponents.Nobody], enemies.Select(one => one.accountId));
+        Assert.NotEqual(stale.fileId, enemy.fileId);
+
+        for (int report = 0; report < 2; report++)
+        {
+            Assert.Equal(0, attacker.Ask((gate, done) => gate.PvPFight(enemy.combatId, done)));
+            Assert.Equal(
+                0,
+                attacker.Ask(
+                    (gate, done) => gate.PvPFightComplete(enemy.combatId, 1, 3, 99, "forged", "{}", [1, 2, 3], done)
+                )
+            );
+            Assert.Equal(report == 0 ? "25" : "0", ResultOf(attacker, "PvPFightComplete")["CombatPower"]);
+        }
+
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        var log = Assert.Single(defender.Save.pvpLogs);
+        Assert.Equal(
+            (25, 75, Post),
+            (attacker.Save.player.combatPower, defender.Save.player.combatPower, log.shelterTaskId)
+        );
+        Assert.Equal(0, defender.Ask((gate, done) => gate.FileGet(log.replayFileId, done)));
+        Assert.Equal([1, 2, 3], defender.Gate.GetDataFile().GetFile(log.replayFileId)!.data);
+    }
+
+    [Fact]
+    public void SearchesAreFreeAtFirstAndThenCostMedals()
+    {
+        var player = LogIn();
+        int medals = player.Save.player.medal;
+        Search(player);
+        Search(player);
+        Assert.Equal(medals, player.Save.player.medal);
+        var garrison = Assert.Single(Search(player));
+        Assert.Equal(medals - 60, player.Save.player.medal);
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PvPRefresh(0, done)));
+
+        Assert.Equal(0, player.Ask((gate, done) => gate.FileGet(garrison.fileId, done)));
+        Assert.Equal(
+            Opponents.HeadquartersUnitId,
+            player.Gate.GetDataFile().GetFilePvP(garrison.fileId)!.troops[0].unitId
+        );
+    }
+
+    static Dictionary<string, string> ResultOf(TestPlayer player, string action) =>
+        (Dictionary<string, string>)player.Gate.GetParameter($"{action}_Result")!;
+
+    static int SaveDefence(TestPlayer player, int star = 0) =>
+        player.Ask(
+            (gate, done) =>
+                gate.PvPDefense(
+                    Post,
+                    "",
+                    [
+                        new()
+                        {
+                            unitId = 1,
+                            unitLevel = 1,
+                            unitStar = star,
+                        },
+                    ],
+                    0,
+                    done
+                )
+        );
+
+    static List<DataSave.PvPEnemy> Search(TestPlayer player)
+    {
+        Assert.Equal(0, player.Ask((gate, done) => gate.PvPRefresh(0, done)));
+        return player.Save.pvpEnemies;
+    }
+}
