@@ -68,7 +68,7 @@ public static partial class UnitClasses
         Tag = Tags.SelfPropelledGun,
         Description = "A howitzer on tracks. It gives up some range to keep pace with the advance.",
         Body = BodyKind.SelfPropelledGun,
-        ModelPrefix = "SPG_",
+        ModelPrefix = "Arty_",
         Branch = Branch.Artillery,
         Filter = "AutomatedCannon",
         UnitType = 18,

@@ -88,7 +88,7 @@ public sealed class MapScenes : Feature
         (conf.ground, conf.gridInfo) = (root.AddComponent<MapGround>(), diorama.Map.TerrainFlags);
         var thumbnail = root.AddComponent<MapThumbnail>();
         thumbnail.Thumbnail = diorama.Thumbnail;
-        thumbnail.DeathMaterial = new Material(Shader.Lit) { Name = "Wreck", Color = Color.Hex(0x544C48) };
+        thumbnail.DeathMaterial = Models.UnitMaterials.Death;
     }
 
     static void Chimneys(SceneObject root, IEnumerable<Vector3> tops)

@@ -14,10 +14,8 @@ static class DeathScripts
 
     static readonly (int Face, char Direction)[] Throws = [(4, 'B'), (8, 'F'), (1, 'R'), (2, 'L')];
 
-    public static IEnumerable<UnitDieManifestationItem> Rows =>
-        from body in Enum.GetValues<BodyKind>()
-        from script in ScriptsOf(body)
-        select script.ToRow(body);
+    public static IEnumerable<UnitDieManifestationItem> RowsOf(BodyKind body) =>
+        ScriptsOf(body).Select(script => script.ToRow(body));
 
     public static string RuinOf(BodyKind body) => $"{body}Ruin";
 

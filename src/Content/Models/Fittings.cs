@@ -18,7 +18,7 @@ static class Fittings
         public void Badge(Livery livery, Vector3 center, Vector3 facing, float radius)
         {
             var lift = facing.Normalized * 0.02f;
-            if (livery == Livery.Player)
+            if (livery.IsPlayer)
             {
                 s.Disc(livery.Marking, center + lift, facing, radius, corners: 8);
                 s.Mid?.Disc(livery.Dark, center + lift * 2, facing, radius * 0.55f, corners: 8);

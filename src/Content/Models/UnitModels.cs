@@ -4,6 +4,7 @@ using Content.Models.Clips;
 using Engine.Animation;
 using Engine.Rendering;
 using ZRCommon.ArtAnimation;
+using ZRCommon.Rigs;
 using ZRGame.Assets;
 
 namespace Content.Models;
@@ -25,14 +26,14 @@ public sealed class UnitModels : Feature
         ("Infantry", [.. SoldierClips.Infantry, .. SoldierClips.Crew]),
         ("PlaneBomber", []),
         ("PlaneFighter", VehicleClips.Plane),
-        ("Tank", VehicleClips.Tank),
+        ("Tank", [.. VehicleClips.Tank, .. VehicleClips.MobileGun]),
         ("Tractor", VehicleClips.Truck),
         ("Vehicle", VehicleClips.Car),
     ];
 
     public override void AddData(ContentData data)
     {
-        foreach (var row in DeathScripts.Rows)
+        foreach (var row in Enum.GetValues<BodyKind>().SelectMany(DeathScripts.RowsOf))
             data.Add(row);
     }
 
@@ -51,6 +52,16 @@ public sealed class UnitModels : Feature
         var riflemen = Roster.ById(Roster.RiflemenId);
         AddBattleModel(assets, new($"{Crew}B", riflemen, 1, SoldierModel.Crewman));
         assets.Bundle(BundleNames.Unit(Crew, AssetGame.Low));
+    }
+
+    public override void Check(ContentCheck check)
+    {
+        foreach (
+            var (point, where) in check
+                .Components<EffectPoint>()
+                .Where(found => found.Component is not EffectPointHitPosition)
+        )
+            check.Asset<Template>(BundleNames.Effect, point.effect.name, where);
     }
 
     static Action<ModelBuilder> MakerOf(BodyKind body) =>
@@ -169,7 +180,13 @@ public sealed class UnitModels : Feature
     {
         public ModelBuilder Build(string name, Livery livery, Detail detail)
         {
-            var m = new ModelBuilder(name, Unit, Grade, livery, detail);
+            var m = new ModelBuilder(
+                name,
+                Unit,
+                Grade,
+                Unit is { Side: Roster.Axis, IsTroop: true } ? livery.Sandy : livery,
+                detail
+            );
             Make(m);
             m.All.LocalScale *= 1 + GrowthPerGrade * (Grade - 1);
             return m;

@@ -50,7 +50,7 @@ sealed class UnitPages : PageSet
         foreach (var (side, detail, yaw) in new[] { ("a", AssetGame.High, 220), ("g", AssetGame.Middle, 50) })
         {
             Clear();
-            Studio.Present(Spawn(model, side, detail), yaw).FieldOfView *= 0.8f;
+            Studio.Present(Spawn(model, side, detail), yaw).FieldOfView *= 0.9f;
             studio.Snap();
         }
     }

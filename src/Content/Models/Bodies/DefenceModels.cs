@@ -10,6 +10,9 @@ static class DefenceModels
     public const string SightPath = AllName + "/All_Tank/Tank_Body_C01";
     public const string NestGunPath = SightPath + "/Cradle/Recoil";
 
+    /// <summary>The height of the fortress, on which its gun turns.</summary>
+    public const float Roof = 4.4f;
+
     /// <summary>The battle turns the man that it stands on a defence like this.</summary>
     static readonly Vector3 Seating = new(90, 0, 0);
 
@@ -168,7 +171,6 @@ static class DefenceModels
 
     public static void Fortress(ModelBuilder m)
     {
-        const float Roof = 4.4f;
         m.Part(
             m.All,
             s =>

@@ -117,8 +117,8 @@ sealed class PlaneModel(ModelBuilder m)
             }
         );
 
-        // Bombs fall without a flash.
-        Point<EffectPointGun>(m.All, "", new(0, Axis - 1, 1));
+        // Only a puff, as the bomb is thrown clear.
+        Point<EffectPointGun>(m.All, EffectNames.FireRifle, new(0, Axis - 1, 1));
         Finish<EffectUnitPlaneBomber>(Span, Nacelle, length: 12);
     }
 

@@ -132,7 +132,7 @@ static class SoldierModel
     static void AddHead(Shape s, Livery livery)
     {
         s.Block(Tones.Skin, new(0, 1.52f, 0.02f), new(0.23f, 0.26f, 0.24f), sides: -0.02f);
-        if (livery == Livery.Player)
+        if (livery.IsPlayer)
             s.Lathe(livery.Paint, default, 6, (1.72f, 0.29f), (1.85f, 0.21f), (1.93f, 0.11f));
         else
             s.Lathe(livery.Dark, new(0, 0, -0.03f), 6, (1.68f, 0.26f), (1.86f, 0.22f), (1.94f, 0.14f));
@@ -158,7 +158,7 @@ static class SoldierModel
         switch (look)
         {
             case ShotLook.Rocket:
-                var muzzle = new Vector3(0.16f, 0.2f, 0.8f);
+                var muzzle = new Vector3(0.22f, 0.18f, 0.8f);
                 s.Tube(livery.Dark, muzzle with { Z = -1.05f }, muzzle, 0.11f);
                 s.Tube(livery.Marking, muzzle with { Z = 0.6f }, muzzle with { Z = 0.86f }, 0.12f, 0.17f);
                 s.Fine?.Beam(Tones.Leather, new(0.12f, 0.12f, 0.1f), new(0.04f, -0.1f, 0.06f), 0.07f);

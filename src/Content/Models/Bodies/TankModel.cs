@@ -11,17 +11,18 @@ sealed class TankModel(ModelBuilder m)
     static readonly Dictionary<BodyKind, Measures> Table = new()
     {
         [BodyKind.LightTank] = new(
-            Length: 4.9f,
+            Length: 4.6f,
             Width: 2.8f,
-            Track: 0.95f,
+            Track: 1.05f,
             Deck: 1.5f,
-            Wheels: 4,
+            Wheels: 3,
             Turret: 0.85f,
-            Gun: 1.9f,
-            Bore: 0.09f
+            Gun: 1.6f,
+            Bore: 0.09f,
+            Ring: -0.15f
         ),
-        [BodyKind.MediumTank] = new(6f, 3.3f, 1.1f, 1.85f, 5, 1.12f, 2.8f, 0.12f),
-        [BodyKind.HeavyTank] = new(7.1f, 4.2f, 1.3f, 2.05f, 6, 1.5f, 3.8f, 0.165f),
+        [BodyKind.MediumTank] = new(6f, 3.3f, 1.1f, 1.85f, 5, 1.12f, 2.8f, 0.12f, 0.3f),
+        [BodyKind.HeavyTank] = new(7.1f, 4.2f, 1.3f, 2.05f, 6, 1.62f, 4.1f, 0.18f, 0.45f),
         [BodyKind.TankDestroyer] = new(6.1f, 3.2f, 1f, 1.2f, 5, 1.3f, 4f, 0.125f),
         [BodyKind.SelfPropelledGun] = new(6f, 3.3f, 1.05f, 1.45f, 6, 1.3f, 3.7f, 0.2f),
     };
@@ -58,10 +59,10 @@ sealed class TankModel(ModelBuilder m)
                 AddOpenMount(hull);
                 break;
             default:
-                AddTurret(m, hull, new(0, size.Deck, size.Length * 0.04f), size.Turret, size.Gun, size.Bore);
+                AddTurret(m, hull, new(0, size.Deck, size.Ring), size.Turret, size.Gun, size.Bore);
                 break;
         }
-        m.Finish<EffectUnitTank>(VehicleClips.Tank);
+        m.Finish<EffectUnitTank>(m.Unit.Body == BodyKind.SelfPropelledGun ? VehicleClips.MobileGun : VehicleClips.Tank);
     }
 
     public static void AddTurret(ModelBuilder m, SceneObject hull, Vector3 ring, float radius, float gun, float bore)
@@ -158,7 +159,7 @@ sealed class TankModel(ModelBuilder m)
         );
         var pitch = (size.Length - 1.3f) / size.Wheels;
         for (var i = 0; i < size.Wheels; i++)
-            RoadWheel(new(edge, top * 0.42f, 0.6f - Nose + pitch * (i + 0.5f)), MathF.Min(pitch * 0.5f, top * 0.38f));
+            RoadWheel(new(edge, top * 0.42f, 0.6f - Nose + pitch * (i + 0.5f)), MathF.Min(pitch * 0.5f, top * 0.4f));
         for (var z = 0.3f - Nose; z < Nose - 0.25f; z += 0.3f)
             s.Fine?.Box(Tones.Steel, new(x, top, z), new(TrackWidth + 0.04f, 0.07f, 0.12f));
         foreach (var end in Shape.Sides)
@@ -248,6 +249,14 @@ sealed class TankModel(ModelBuilder m)
     {
         var x = size.Width / 2 - TrackWidth * 0.38f;
         s.Fine?.Beam(Tones.Wood, new(-x, size.Track + 0.1f, -0.4f), new(-x, size.Track + 0.1f, 1), 0.09f);
+        if (m.Unit.Body == BodyKind.HeavyTank)
+            foreach (var side in Shape.Sides)
+                s.Tube(
+                    livery.Dark,
+                    new(side * x, size.Track + 0.38f, 0.35f - Nose),
+                    new(side * x, size.Track + 0.38f, 1.6f - Nose),
+                    0.42f
+                );
         if (m.Grade < 2)
             return;
         s.Mid?.Tube(
@@ -256,7 +265,7 @@ sealed class TankModel(ModelBuilder m)
             new(DeckWidth * 0.42f, size.Deck + 0.05f, 0.3f - Nose),
             0.24f
         );
-        s.Mid?.Block(Tones.Wood, new(x, size.Track, -Nose * 0.5f), new(TrackWidth * 0.6f, 0.4f, 1));
+        s.Mid?.Block(Tones.Wood, new(x, size.Track, -Nose * 0.3f), new(TrackWidth * 0.6f, 0.4f, 1));
         s.Fine?.Block(
             Tones.Track,
             new(0, size.Track * 0.8f, Nose - 0.3f),
@@ -339,6 +348,7 @@ sealed class TankModel(ModelBuilder m)
         int Wheels,
         float Turret,
         float Gun,
-        float Bore
+        float Bore,
+        float Ring = 0
     );
 }

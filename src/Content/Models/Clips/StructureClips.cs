@@ -19,7 +19,7 @@ static class StructureClips
         new AnimationClip(Collapse)
             .Turn(All, (0, default), (0.15f, new(1.5f, 0, -2)), (0.3f, new(-1.5f, 0, 2)), (0.9f, new(2, 3, -3)))
             .Scale(All, (0, Vector3.One), (0.3f, Vector3.One), (0.9f, new(1.05f, 0.55f, 1.05f)))
-            .Move("Gun", (0, new(0, 4.4f, 0)), (0.3f, new(0, 6.5f, 0)), (0.9f, new(1, 2, 0))),
+            .Move("Gun", (0, new(0, DefenceModels.Roof, 0)), (0.3f, new(0, 6.5f, 0)), (0.9f, new(1, 2, 0))),
         Smoulder,
     ];
 

@@ -23,6 +23,8 @@ static class VehicleClips
 
     public static AnimationClip[] Tank { get; } = [.. Driving("Tank_", recoil: 0.6f, rock: 2.6f), .. Deaths];
 
+    public static AnimationClip[] MobileGun { get; } = [.. Driving("Arty_", recoil: 0.9f, rock: 4), .. Deaths];
+
     public static AnimationClip[] Car { get; } = [.. Driving("Vehicle_", recoil: 0.12f, rock: 0.4f), .. Deaths];
 
     public static AnimationClip[] Truck { get; } = [Rumble("Forward01"), .. Deaths];
