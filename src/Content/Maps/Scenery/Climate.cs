@@ -43,8 +43,8 @@ sealed record Climate
     static readonly Climate Autumn = Summer with
     {
         Name = nameof(Autumn),
-        Grass = [Hex(0x939F52), Hex(0xB0AE60), Hex(0xC9B970)],
-        Upland = Hex(0xD6C284),
+        Grass = [Hex(0x90A862), Hex(0xB0B974), Hex(0xCEC688)],
+        Upland = Hex(0xDED09C),
         ForestFloor = Hex(0x8C7440),
         Earth = Hex(0x9C7A52),
         Road = Hex(0xDCC8A0),
@@ -55,8 +55,8 @@ sealed record Climate
         ConiferShare = 0.3f,
         Roofs = [Hex(0x5F6A7A), Hex(0x9C4A38), Hex(0x747C88), Hex(0xB2603E)],
         Blooms = [Hex(0xDA8A30), Hex(0xE8D8A0)],
-        Sun = new(1.06f, 0.93f, 0.72f),
-        SunAngles = new(38, -55),
+        Sun = new(1.04f, 0.95f, 0.8f),
+        SunAngles = new(41, -55),
         Haze = Hex(0xE2D8BE),
     };
 
@@ -89,13 +89,13 @@ sealed record Climate
     static readonly Climate Desert = Summer with
     {
         Name = nameof(Desert),
-        Grass = [Hex(0xD4AE72), Hex(0xE0C088), Hex(0xEAD09C)],
-        Upland = Hex(0xF0DCAE),
+        Grass = [Hex(0xC4A272), Hex(0xD2B786), Hex(0xDEC89C)],
+        Upland = Hex(0xE2D2AC),
         ForestFloor = Hex(0x9CA458),
         Earth = Hex(0xC08C58),
         Rock = Hex(0xBC7C52),
         Shore = Hex(0xB8B070),
-        Road = Hex(0xC49C6A),
+        Road = Hex(0xB4936A),
         Shallows = Hex(0x7CD2BE),
         Deeps = Hex(0x2E9CB0),
         Crops = [Hex(0xD8B67C), Hex(0xB4B068), Hex(0xE4C890)],

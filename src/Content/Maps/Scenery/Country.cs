@@ -4,7 +4,7 @@ namespace Content.Maps.Scenery;
 sealed class Country
 {
     /// <summary>How far from the middle things stand on the ground.</summary>
-    public const float Reach = 780;
+    public const float Reach = 740;
 
     const float RoadStep = 6;
     const float RiverReach = 1000;
@@ -149,7 +149,7 @@ sealed class Country
             return Land.Town;
         if (noise.At(point, 120) > (climate.IsArid ? 0.76f : 0.84f) && !cell.Neighbours.Any(IsWet))
             return Land.Hill;
-        if (noise.At(point, 85) > (climate.IsArid ? 0.84f : 0.69f))
+        if (noise.At(point, 85) > (climate.IsArid ? 0.84f : 0.72f))
             return climate.IsArid ? Land.Cliff : Land.Wood;
         return Land.Open;
     }

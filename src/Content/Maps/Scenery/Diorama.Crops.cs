@@ -8,7 +8,7 @@ sealed partial class Diorama
     /// <summary>Beyond this distance from the field, plots have no furrows.</summary>
     const float FurrowReach = 150;
 
-    const float HedgeReach = 330;
+    const float HedgeReach = 230;
 
     /// <summary>Covers the open land with an uneven patchwork of plots.</summary>
     void LayCrops()
@@ -57,7 +57,7 @@ sealed partial class Diorama
 
     bool IsClear(Plot plot)
     {
-        float[] shares = [0, 0.25f, 0.5f, 0.75f, 1];
+        float[] shares = [0, 0.33f, 0.67f, 1];
         return shares.All(u => shares.All(v => Country.CoverAt(plot.At(u, v)).Taken < 0.13f));
     }
 
@@ -94,8 +94,8 @@ sealed partial class Diorama
     /// <summary>Hedges keep off the field, where they would look like obstacles.</summary>
     void PlantHedge(Vector2 from, Vector2 to)
     {
-        const int Steps = 6;
-        if (Climate.IsArid || Country.Beyond(from) > HedgeReach || !chance.Of(0.42f))
+        const int Steps = 5;
+        if (Climate.IsArid || Country.Beyond(from) > HedgeReach || !chance.Of(0.36f))
             return;
         for (int step = 0; step < Steps; step++)
         {

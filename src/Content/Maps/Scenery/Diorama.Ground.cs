@@ -5,7 +5,7 @@ sealed partial class Diorama
     /// <summary>Some of the rays that look for the ground start at a height of 50.</summary>
     const float HighestFooting = 45;
 
-    const float HillShadowReach = 520;
+    const float HillShadowReach = 440;
 
     void LayGround()
     {
@@ -34,8 +34,8 @@ sealed partial class Diorama
             Vector3.Up
         );
         float bareness = isHill
-            ? Scalar.InverseLerp(0.62f, 0.85f, cover.Summit * cover.Hill * 0.75f + slope / 150 + chance.About(0.12f))
-            : Scalar.InverseLerp(11, 26, slope) * Scalar.Clamp01(cover.High * 6);
+            ? Scalar.InverseLerp(0.42f, 0.68f, cover.Summit * cover.Hill * 0.75f + slope / 150 + chance.About(0.12f))
+            : Scalar.InverseLerp(11, 26, slope) * Scalar.Clamp01(cover.High * 6) * 0.55f;
         var bare = isHill ? Climate.Rock : Climate.Earth;
         var even = (face[0].Color + face[1].Color + face[2].Color) * (1 / 3f);
         float shade =

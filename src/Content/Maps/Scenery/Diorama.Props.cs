@@ -5,8 +5,9 @@ namespace Content.Maps.Scenery;
 sealed partial class Diorama
 {
     /// <summary>Props farther than this from the field cast no shadows.</summary>
-    const float ShadowReach = 260;
+    const float ShadowReach = 170;
 
+    const float LowestShadowCaster = 2.2f;
     const float RoadClearance = 8;
     const int MostChimneys = 3;
 
@@ -29,10 +30,10 @@ sealed partial class Diorama
                     RaiseCrags(cell);
                     break;
                 case Land.Hill when Country.Beyond(cell.Center) < ShadowReach:
-                    Scatter(landmarks, Kit.Rocks, cell.Center, 22, count: 4, size: 2.6f);
+                    Scatter(landmarks, Kit.Rocks, cell.Center, 22, count: 3, size: 2.6f);
                     Scatter(
                         landmarks,
-                        Climate.IsArid ? Kit.Bushes : Kit.Conifers,
+                        Climate.IsArid ? Kit.Bushes : Kit.SimpleConifers,
                         cell.Center,
                         23,
                         count: 3,
@@ -49,19 +50,18 @@ sealed partial class Diorama
     /// <summary>Small trees round a clearing, so that the troops in a wood can be seen.</summary>
     void PlantGlade(Cell cell)
     {
-        foreach (var point in Ring(cell.Center, radius: 20, count: 10, jitter: 3))
+        foreach (var point in Ring(cell.Center, radius: 20, count: 9, jitter: 3))
             trees.Add(Place(PickTree(simple: false), point, chance.Between(0.78f, 1.08f)));
         foreach (var point in Ring(cell.Center, radius: 9.5f, count: 2, jitter: 2))
             trees.Add(Place(PickTree(simple: false), point, chance.Between(0.55f, 0.72f)));
-        Scatter(trimmings, Kit.Bushes, cell.Center, 25, count: 6, size: 0.8f);
+        Scatter(trimmings, Kit.Bushes, cell.Center, 25, count: 3, size: 0.9f);
     }
 
     void PlantForest(Cell cell)
     {
         bool isFar = Country.Beyond(cell.Center) > ShadowReach;
-        var points = Ring(cell.Center, radius: isFar ? 15 : 18, count: isFar ? 4 : 6, jitter: 5).Append(cell.Center);
-        foreach (var point in points)
-            landmarks.Add(Place(PickTree(simple: true), point, chance.Between(1.15f, 1.6f) * (isFar ? 1.25f : 1)));
+        foreach (var point in Ring(cell.Center, radius: 15.5f, count: isFar ? 3 : 5, jitter: 6))
+            landmarks.Add(Place(PickTree(simple: true), point, chance.Between(1.2f, 1.65f) * (isFar ? 1.3f : 1)));
     }
 
     void BuildTown(Cell cell)
@@ -75,8 +75,8 @@ sealed partial class Diorama
             var point = cell.Center + Compass.Heading(bearing) * 17.5f + chance.Within(1.2f);
             if (Country.IsByRoad(point, RoadClearance + 1))
                 continue;
-            if (chance.Of(cell.IsInField ? 0.1f : 0.35f))
-                landmarks.Add(Place(PickTree(simple: false), point, 0.85f));
+            if (chance.Of(cell.IsInField ? 0.1f : 0.5f))
+                landmarks.Add(Place(PickTree(simple: !cell.IsInField), point, 0.85f));
             else if (chance.Of(0.14f))
                 landmarks.Add(Place(Kit.Ruin, point, 1, street));
             else
@@ -109,7 +109,7 @@ sealed partial class Diorama
 
     void Trim()
     {
-        const int Tries = 420;
+        const int Tries = 260;
         const float Reach = BattleMap.Size / 2 + 30;
         for (int i = 0; i < Tries; i++)
             TrimAt(new Vector2(chance.About(Reach), chance.About(Reach)));
@@ -163,9 +163,7 @@ sealed partial class Diorama
 
     Mesh PickTree(bool simple) =>
         chance.Pick(
-            chance.Of(Climate.ConiferShare) ? Kit.Conifers
-            : simple ? Kit.SimpleTrees
-            : Kit.Trees
+            chance.Of(Climate.ConiferShare) ? (simple ? Kit.SimpleConifers : Kit.Conifers) : (simple ? Kit.SimpleTrees : Kit.Trees)
         );
 
     IEnumerable<Vector2> Ring(Vector2 center, float radius, int count, float jitter)
@@ -195,6 +193,6 @@ sealed partial class Diorama
             Rotation.Euler(0, -(bearing ?? chance.About(180)), 0),
             new Vector3(size),
             chance.Between(0.9f, 1),
-            CastsShadow: Country.Beyond(point) < ShadowReach && !Kit.Tufts.Contains(mesh)
+            CastsShadow: Country.Beyond(point) < ShadowReach && mesh.Bounds.Max.Y * size > LowestShadowCaster
         );
 }

@@ -36,7 +36,7 @@ sealed class Landscape
         var color = Color.Lerp(Climate.Grass[0], Climate.Grass[1], Ramp(0.2f, 0.5f, dryness));
         color = Color.Lerp(color, Climate.Grass[2], Ramp(0.5f, 0.8f, dryness));
         color = Color.Lerp(color, Climate.Upland, Ramp(0.5f, 0.9f, cover.High) * 0.75f);
-        color = Color.Lerp(color, Color.Lerp(Climate.ForestFloor, Climate.Earth, 0.35f), cover.Hill * 0.55f);
+        color = Color.Lerp(color, Color.Lerp(Climate.ForestFloor, Climate.Earth, Climate.IsArid ? 1 : 0.35f), cover.Hill * 0.55f);
         color = Color.Lerp(color, Climate.ForestFloor, Ramp(0.2f, 0.7f, cover.Wood) + FarWoods(point));
         color = Color.Lerp(color, Color.Lerp(Climate.Road, Climate.Rock, 0.4f), Ramp(0.35f, 0.75f, cover.Town));
         color = Color.Lerp(color, Color.Lerp(Climate.Earth, Climate.Rock, 0.6f), Ramp(0.3f, 0.7f, cover.Cliff));
@@ -67,7 +67,7 @@ sealed class Landscape
         if (Climate.IsArid)
             height += MathF.Abs(Noise.At(point * new Vector2(1, 0.45f), 38) - 0.5f) * (2 + Ramp(0, 80, beyond) * 20);
 
-        height += Ramp(0.25f, 0.75f, cover.High) * PlateauHeight + cover.Cliff * 2;
+        height += Ramp(0.1f, 0.9f, cover.High) * PlateauHeight + cover.Cliff * 2;
         height += Ramp(0.15f, 0.85f, cover.Hill) * cover.Summit * HillHeight * (0.75f + Noise.At(point, 11) * 0.5f);
         float bed = Scalar.Lerp(FordBed, RiverBed, cover.Water / MathF.Max(cover.Wet, 0.001f));
         return Scalar.Lerp(height, bed, Ramp(0.12f, 0.92f, cover.Wet));

@@ -13,8 +13,7 @@ sealed class Lattice
     static readonly Curve Spacing = Curve.Linear(
         (0, 10.5f),
         (270, 10.5f),
-        (420, 22),
-        (700, 36),
+        (400, 24), (700, 44),
         (1000, 110),
         (Horizon, 800)
     );

@@ -63,7 +63,7 @@ sealed partial class PropKit
             s.Panes(Glass, nave + new Vector3(bay * 3.4f, 2.2f, 0), new(1.2f, 3.4f), 7.6f);
 
         if (climate.IsArid)
-            s.Lump(Color.Hex(0x4FA8A8), nave.WithY(7.6f), new(3.8f, 3.8f, 3.8f), sunk: true);
+            s.Lump(Color.Hex(0x4FA8A8), nave.WithY(7.6f), new(3.8f, 3.8f, 3.8f));
         else
             s.Roof(roof, wall, nave.WithY(7), new(12, 4.6f, 7.6f));
         s.Cone(climate.IsArid ? wall : Color.Hex(0x5C8C80), tower.WithY(15), 3.2f, climate.IsArid ? 3 : 9, 8);
@@ -76,8 +76,8 @@ sealed partial class PropKit
         Walls(s, wall, new(-2, 0, 3.1f), new(4.6f, 4.4f, 0.8f), Brick);
         Walls(s, wall, new(2.6f, 0, 3.1f), new(4.6f, 2, 0.8f), Brick);
         Walls(s, wall, new(-1, 0, -3.1f), new(6.6f, 2.6f, 0.8f), Brick);
-        s.Lump(Brick.Shade(0.8f), default, new(3.4f, 1.6f, 2.6f), sunk: true);
-        s.Lump(climate.Rock.Shade(0.7f), new(3.6f, 0, -1.6f), new(2.2f, 1.2f, 2), sunk: true);
+        s.Lump(Brick.Shade(0.8f), default, new(3.4f, 1.6f, 2.6f));
+        s.Lump(climate.Rock.Shade(0.7f), new(3.6f, 0, -1.6f), new(2.2f, 1.2f, 2));
     }
 
     void Stack(Sculptor s)

@@ -16,6 +16,7 @@ sealed partial class PropKit
         this.climate = climate;
         Trees = Each("Tree", climate.Leaves, climate.IsArid ? Palm : Broadleaf);
         SimpleTrees = climate.IsArid ? Trees : Each("SimpleTree", climate.Leaves, SimpleBroadleaf);
+        SimpleConifers = Each("SimpleConifer", [climate.Needles, climate.Needles.Shade(1.14f)], SimpleConifer);
         Conifers = Each(
             "Conifer",
             [climate.Needles, climate.Needles.Shade(1.14f), climate.Needles.Shade(0.9f)],
@@ -24,12 +25,12 @@ sealed partial class PropKit
         Bushes = Each(
             "Bush",
             climate.Leaves,
-            (s, color) => s.Lump(color, new(0, 0.7f, 0), new(2.2f, 1.7f, 2.2f), sunk: true)
+            (s, color) => s.Lump(color, new(0, 0.7f, 0), new(2.2f, 1.7f, 2.2f))
         );
         Hedges = Each(
             "Hedge",
             climate.Leaves,
-            (s, color) => s.Lump(Hedgerow(color), new(0, 1, 0), new(8, 3.6f, 3.7f), sunk: true)
+            (s, color) => s.Lump(Hedgerow(color), new(0, 1, 0), new(9.5f, 3.6f, 3.9f))
         );
         Tufts =
         [
@@ -56,6 +57,7 @@ sealed partial class PropKit
 
     /// <summary>Cheaper, for the country round the field.</summary>
     public Mesh[] SimpleTrees { get; }
+    public Mesh[] SimpleConifers { get; }
     public Mesh[] Conifers { get; }
     public Mesh[] Bushes { get; }
     public Mesh[] Hedges { get; }
@@ -86,7 +88,7 @@ sealed partial class PropKit
     static void SimpleBroadleaf(Sculptor s, Color leaves)
     {
         s.Cone(Bark, Vector3.Down, 0.9f, 9, 3);
-        s.Lump(leaves, new(0, 6.8f, 0), new(5, 4.5f, 5));
+        s.Lump(leaves, new(0, 5.6f, 0), new(5.6f, 4.6f, 5.6f));
     }
 
     static void Palm(Sculptor s, Color leaves)
@@ -111,6 +113,12 @@ sealed partial class PropKit
         s.Cone(needles.Shade(0.92f), Vector3.Up * 2, 4.2f, 7, 6);
         s.Cone(Color.Lerp(needles, climate.Snow ?? needles, 0.18f), Vector3.Up * 5.3f, 3.2f, 6, 6);
         s.Cone(Color.Lerp(needles.Shade(1.12f), climate.Snow ?? needles, 0.7f), Vector3.Up * 8.6f, 2.1f, 5, 5);
+    }
+
+    void SimpleConifer(Sculptor s, Color needles)
+    {
+        s.Cone(needles.Shade(0.95f), default, 4.8f, 9.5f, 5);
+        s.Cone(Color.Lerp(needles.Shade(1.1f), climate.Snow ?? needles, 0.55f), Vector3.Up * 5.6f, 3, 6.6f, 5);
     }
 
     void Tuft(Sculptor s, Color color)
@@ -139,7 +147,7 @@ sealed partial class PropKit
     void Boulder(Sculptor s, Color stone)
     {
         s.Cap = climate.Snow;
-        s.Lump(stone, new(0, 0.2f, 0), new(1.4f, 0.95f, 1.05f), sunk: true);
+        s.Lump(stone, new(0, 0.2f, 0), new(1.4f, 0.95f, 1.05f));
     }
 
     void Crag(Sculptor s, Color stone)

@@ -14,6 +14,9 @@ sealed class Sculptor(Chance chance)
     {
         var finished = mesh.ToMesh(name);
         finished.UVs = [];
+
+        // Worked out now, as several threads will ask for them at once.
+        finished.RecalculateBounds();
         return finished;
     }
 
@@ -36,20 +39,19 @@ sealed class Sculptor(Chance chance)
         mesh.AddFace(color, [.. corners.AsEnumerable().Reverse()]);
     }
 
-    /// <summary>A rough ball of twenty faces, or fifteen when it is sunk in the ground.</summary>
-    public void Lump(Color color, Vector3 center, Vector3 radii, bool sunk = false)
+    /// <summary>A rough ball with no underside, which neither the camera nor the sun would see.</summary>
+    public void Lump(Color color, Vector3 center, Vector3 radii)
     {
         const float Belt = 0.45f;
         var upper = Ring(center + Vector3.Up * radii.Y * Belt, radii.XZ * 0.9f, 5, 0, 0.16f);
-        var lower = Ring(center - Vector3.Up * radii.Y * Belt, radii.XZ * 0.95f, 5, 36, 0.16f);
+        var lower = Ring(center - Vector3.Up * radii.Y * Belt * 1.2f, radii.XZ * 0.85f, 5, 36, 0.16f);
         for (int i = 0; i < 5; i++)
         {
             int next = (i + 1) % 5;
             Face(color.Shade(1.07f), center, center + Vector3.Up * radii.Y, upper[i], upper[next]);
             Face(color, center, upper[i], lower[i], upper[next]);
             Face(color.Shade(0.95f), center, upper[next], lower[i], lower[next]);
-            if (!sunk)
-                Face(color.Shade(0.85f), center, center - Vector3.Up * radii.Y, lower[i], lower[next]);
+            
         }
     }
 
