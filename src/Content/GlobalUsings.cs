@@ -3,3 +3,4 @@ global using Engine.Assets;
 global using Engine.Maths;
 global using Engine.Scenes;
 global using ZRData.Tables;
+global using Cell = Content.Maps.Cell;

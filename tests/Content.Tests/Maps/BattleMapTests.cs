@@ -4,6 +4,7 @@ using Content.Maps;
 using Content.Maps.Scenery;
 using Engine.Maths;
 using ZRGame.Simulation.Maps;
+using Cell = Content.Maps.Cell;
 
 namespace Content.Tests.Maps;
 
@@ -17,7 +18,10 @@ public sealed class BattleMapTests
             Assert.Equal(id, Cell.At($"{cell}").Id);
             Assert.Equal(id, MapHexagon.Shared.FindGrid(cell.Position));
             Assert.Equal(cell, Cell.Nearest(MapHexagon.Shared.GetGridCenter(id)));
-            Assert.Equal(MapHexagon.Shared.GetNearGridA(id), cell.Neighbours.Select(near => near.IsInField ? near.Id : -1));
+            Assert.Equal(
+                MapHexagon.Shared.GetNearGridA(id),
+                cell.Neighbours.Select(near => near.IsInField ? near.Id : -1)
+            );
         }
     }
 
@@ -33,7 +37,9 @@ public sealed class BattleMapTests
     public void AnUnplayableMapIsRefused(string from, string to, string fault)
     {
         var river = SourceFile.At("Maps/Grids/PvE_1_2.txt");
-        var error = Assert.Throws<InvalidDataException>(() => BattleMap.Read(river with { Text = river.Text.Replace(from, to) }));
+        var error = Assert.Throws<InvalidDataException>(() =>
+            BattleMap.Read(river with { Text = river.Text.Replace(from, to) })
+        );
         Assert.StartsWith(river.Path, error.Message);
         Assert.Contains(fault, error.Message);
     }

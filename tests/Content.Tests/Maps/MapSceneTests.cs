@@ -114,7 +114,10 @@ public sealed class MapSceneTests : IDisposable
         MapPrinter.DestroyInstance();
 
         var mesh = SceneObject.FindInScene("ShellCrater")!.RequireComponent<MeshRenderer>().Mesh!;
-        Assert.Equal([3.3f, 3.3f, 7.2f], mesh.Vertices.ToArray().Chunk(4).Select(crater => MathF.Round(crater[0].Y, 2)));
+        Assert.Equal(
+            [3.3f, 3.3f, 7.2f],
+            mesh.Vertices.ToArray().Chunk(4).Select(crater => MathF.Round(crater[0].Y, 2))
+        );
         Assert.Equal((new Vector2(0.25f, 0.5f), new Vector2(0.5f, 0.75f)), (mesh.UVs[8], mesh.UVs[11]));
     }
 
@@ -166,5 +169,6 @@ public sealed class MapSceneTests : IDisposable
         return template.Instantiate();
     }
 
-    MapGroundGridManager MakeSpots() => Make(root => DeploySpots.Build(root, map)).RequireComponent<MapGroundGridManager>();
+    MapGroundGridManager MakeSpots() =>
+        Make(root => DeploySpots.Build(root, map)).RequireComponent<MapGroundGridManager>();
 }

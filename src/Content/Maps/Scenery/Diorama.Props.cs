@@ -163,7 +163,9 @@ sealed partial class Diorama
 
     Mesh PickTree(bool simple) =>
         chance.Pick(
-            chance.Of(Climate.ConiferShare) ? (simple ? Kit.SimpleConifers : Kit.Conifers) : (simple ? Kit.SimpleTrees : Kit.Trees)
+            chance.Of(Climate.ConiferShare)
+                ? (simple ? Kit.SimpleConifers : Kit.Conifers)
+                : (simple ? Kit.SimpleTrees : Kit.Trees)
         );
 
     IEnumerable<Vector2> Ring(Vector2 center, float radius, int count, float jitter)

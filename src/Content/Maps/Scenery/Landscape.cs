@@ -36,7 +36,11 @@ sealed class Landscape
         var color = Color.Lerp(Climate.Grass[0], Climate.Grass[1], Ramp(0.2f, 0.5f, dryness));
         color = Color.Lerp(color, Climate.Grass[2], Ramp(0.5f, 0.8f, dryness));
         color = Color.Lerp(color, Climate.Upland, Ramp(0.5f, 0.9f, cover.High) * 0.75f);
-        color = Color.Lerp(color, Color.Lerp(Climate.ForestFloor, Climate.Earth, Climate.IsArid ? 1 : 0.35f), cover.Hill * 0.55f);
+        color = Color.Lerp(
+            color,
+            Color.Lerp(Climate.ForestFloor, Climate.Earth, Climate.IsArid ? 1 : 0.35f),
+            cover.Hill * 0.55f
+        );
         color = Color.Lerp(color, Climate.ForestFloor, Ramp(0.2f, 0.7f, cover.Wood) + FarWoods(point));
         color = Color.Lerp(color, Color.Lerp(Climate.Road, Climate.Rock, 0.4f), Ramp(0.35f, 0.75f, cover.Town));
         color = Color.Lerp(color, Color.Lerp(Climate.Earth, Climate.Rock, 0.6f), Ramp(0.3f, 0.7f, cover.Cliff));

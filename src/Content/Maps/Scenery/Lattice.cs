@@ -13,7 +13,8 @@ sealed class Lattice
     static readonly Curve Spacing = Curve.Linear(
         (0, 10.5f),
         (270, 10.5f),
-        (400, 24), (700, 44),
+        (400, 24),
+        (700, 44),
         (1000, 110),
         (Horizon, 800)
     );

@@ -22,11 +22,7 @@ sealed partial class PropKit
             [climate.Needles, climate.Needles.Shade(1.14f), climate.Needles.Shade(0.9f)],
             Conifer
         );
-        Bushes = Each(
-            "Bush",
-            climate.Leaves,
-            (s, color) => s.Lump(color, new(0, 0.7f, 0), new(2.2f, 1.7f, 2.2f))
-        );
+        Bushes = Each("Bush", climate.Leaves, (s, color) => s.Lump(color, new(0, 0.7f, 0), new(2.2f, 1.7f, 2.2f)));
         Hedges = Each(
             "Hedge",
             climate.Leaves,

@@ -51,7 +51,6 @@ sealed class Sculptor(Chance chance)
             Face(color.Shade(1.07f), center, center + Vector3.Up * radii.Y, upper[i], upper[next]);
             Face(color, center, upper[i], lower[i], upper[next]);
             Face(color.Shade(0.95f), center, upper[next], lower[i], lower[next]);
-            
         }
     }
 
