@@ -32,6 +32,7 @@ sealed class UnitPages : PageSet
                 studio => ShowClips(studio, strip.Model, strip.Clips)
             )),
             new("units-army", _ => ShowArmies()),
+            new("units-far-and-ruined", ShowFarAndRuined),
             new("units-cards", _ => ShowCards()),
         ];
 
@@ -66,6 +67,24 @@ sealed class UnitPages : PageSet
                 clip.Sample(model, clip.Length * i / (StripFrames - 1));
                 studio.Snap();
             }
+    }
+
+    static void ShowFarAndRuined(Studio studio)
+    {
+        studio.UseSheet(3);
+        foreach (var model in new[] { "MT_Yeoman1", "TD_Adder1", "AC_Outrider1" })
+            Show(
+                Studio.OpenBundle(BundleNames.Unit(model, AssetGame.Low)).Load<Template>($"{model}_a_FA")!.Instantiate()
+            );
+        foreach (var body in new[] { BodyKind.Headquarters, BodyKind.OilFactory, BodyKind.Fortress })
+            Show(Spawn($"{body}Ruin", "a", AssetGame.Middle));
+
+        void Show(SceneObject model)
+        {
+            Studio.Present(model);
+            studio.Snap();
+            Clear();
+        }
     }
 
     static void ShowArmies()

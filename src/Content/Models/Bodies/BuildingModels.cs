@@ -103,7 +103,8 @@ static class BuildingModels
             m.All,
             s =>
             {
-                s.Lathe(Tones.Soot, default, 10, (-0.5f, 11), (0.25f, 9.5f), (1.3f, 3));
+                s.Lathe(Tones.Earth.Shade(0.8f), default, 10, (-0.5f, 11), (0.25f, 9.5f));
+                s.Lathe(Tones.Soot.Shade(1.4f), default, 7, (0.2f, 7.5f), (0.8f, 3));
                 for (var i = 0; i < Heaps; i++)
                 {
                     var place = Rotation.Euler(0, i * 137.5f, 0) * Vector3.Forward * (2 + i * 0.48f);
