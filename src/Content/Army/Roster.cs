@@ -55,7 +55,6 @@ public static class Roster
         new(30, "Redoubt", Fortress, Allies, Unlock: 6),
 
         new(1001, "Field Command", Headquarters, Allies, Unlock: 1),
-        new(1002, "Forward Command", Headquarters, Axis, Unlock: 1),
         new(1003, "Supply Column", Truck, Allies, Unlock: 1),
         new(1005, "Refinery", OilFactory, Axis, Unlock: 1),
         new(1006, "Fuel Depot", OilFactory, Allies, Unlock: 1),

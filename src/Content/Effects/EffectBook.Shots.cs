@@ -45,7 +45,7 @@ static partial class EffectBook
             ShotLook.Shell => new(FlyShell, BurstLarge, BurstLarge),
             ShotLook.Flak => new(FlyFlak, HitStrafe, HitArmourLight),
             ShotLook.Bomb => new(FlyBomb, BurstBomb, BurstBomb),
-            ShotLook.Mine => new(FlyNothing, BurstMedium, BurstMedium),
+            ShotLook.Mine => new(FlyNothing, BurstLarge, BurstLarge),
             _ => throw new ArgumentOutOfRangeException(nameof(look)),
         };
 
@@ -165,7 +165,9 @@ static partial class EffectBook
                 armour switch
                 {
                     Armour.Soft => [Ground],
-                    Armour.Aircraft => [IsSmallArms ? HitMetal : HitFlak],
+
+                    // The battle also takes this column for every shot with no target: misses, shells and bombs.
+                    Armour.Aircraft => [Flight == FlyFlak ? HitFlak : Ground],
                     Armour.Building when IsSmallArms => [HitWall, Ground, HitWall, HitWall],
                     _ => new[] { Plate, Ground, IsSmallArms ? HitMetal : HitRicochet, Critical ?? Plate },
                 }

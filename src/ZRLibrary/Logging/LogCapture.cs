@@ -14,6 +14,8 @@ public sealed class LogCapture : IDisposable
 
     public IReadOnlyList<string> Errors =>
         [.. entries.Where(entry => entry.Severity == LogSeverity.Error).Select(entry => entry.Message)];
+    public IReadOnlyList<string> Warnings =>
+        [.. entries.Where(entry => entry.Severity == LogSeverity.Warning).Select(entry => entry.Message)];
 
     public void Dispose() => AppLog.Sink = previousSink;
 }

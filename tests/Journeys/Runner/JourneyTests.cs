@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.IO;
 using System.Threading;
 using System.Threading.Tasks;
+using Engine.Desktop.Tests;
 
 namespace Journeys.Runner;
 
@@ -15,12 +16,17 @@ public class JourneyTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public async Task Plays(string journey)
+    public Task Plays(string journey) => Run(journey);
+
+    [WindowFact]
+    public Task ABattleOfAllArmsPlaysInAWindow() => Run(nameof(AllArmsJourney), "1280x720");
+
+    static async Task Run(string journey, params string[] windowSize)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Journeys.dll");
         var start = new ProcessStartInfo(
             Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-            [program, journey]
+            [program, journey, .. windowSize]
         )
         {
             RedirectStandardOutput = true,

@@ -18,8 +18,6 @@ sealed class GunModel(ModelBuilder m)
     /// <summary>Degrees between an open leg and the line of the barrel.</summary>
     public const float LegSpread = 27;
 
-    const float SkyElevation = 30;
-
     readonly Livery livery = m.Livery;
     readonly SceneObject carriage = m.Bones.m_gunBackTrs = Node(m.All, "Carriage");
 
@@ -120,7 +118,7 @@ sealed class GunModel(ModelBuilder m)
 
     public void AntiAircraft()
     {
-        const float Elevation = 14;
+        const float Elevation = 38;
         var breech = new Vector3(0, 1.7f, -0.2f);
         AddCarriage(
             wheel: 0.48f,
@@ -149,7 +147,6 @@ sealed class GunModel(ModelBuilder m)
         var length = m.IsAngular ? 2.5f : 3.1f;
         m.Part(recoil, s => s.At(breech, new(-Elevation, 0, 0), () => AddFlakBarrels(s, length + 0.15f * m.Grade)));
         m.Muzzle(recoil, Chassis.MuzzleOf(breech, length, Elevation), Elevation, points: 2);
-        head.LocalEulerAngles = new(SkyElevation, 0, 0);
         Finish(GunClips.AntiAircraft, crewSpread: 1.5f);
     }
 
@@ -216,17 +213,9 @@ sealed class GunModel(ModelBuilder m)
         Point<EffectPointTrailSmoke>(m.All, EffectNames.DustWheels, Vector3.Back);
     }
 
-    // The battle pitches the head forward to fire at the sky, so it faces backwards for that to raise the barrel.
-    SceneObject AddHead(Vector3 trunnion)
-    {
-        var backwards = new Vector3(0, 180, 0);
-        return m.Bones.m_gunTrs = Node(
-            Node(carriage, "Head_RIG", trunnion, backwards),
-            "Head_Rotate_C01",
-            trunnion,
-            backwards
-        );
-    }
+    // The battle pitches an anti-aircraft gun's head down to fire at the ground.
+    SceneObject AddHead(Vector3 trunnion) =>
+        m.Bones.m_gunTrs = Node(Node(carriage, "Head_RIG", trunnion), "Head_Rotate_C01", trunnion);
 
     void Finish(IEnumerable<AnimationClip> clips, float crewSpread)
     {

@@ -11,6 +11,16 @@ public abstract class PlaneActor : RiggedActor
     protected Quaternion m_lastRotation = Quaternion.Identity;
     protected Quaternion m_leanTotal = Quaternion.Identity;
 
+    protected virtual bool IsHeldHidden => false;
+
+    // The level of detail goes by the ground below, which may be out of view while the plane is in it.
+    public override void OnSwitchLOD(LODType lodType) =>
+        base.OnSwitchLOD(
+            IsHeldHidden ? LODType.Hide
+            : lodType == LODType.Hide ? LODType.Far
+            : lodType
+        );
+
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -8,14 +8,16 @@ public sealed class UnitActorAAGun : TowedGunActor
 {
     const string LightPrefix = "AA_37mmFlak_";
     const string HeadPath = "Head_RIG/Head_Rotate_C01";
-    const float Elevation = 30;
+
+    /// <summary>Degrees that the barrel comes down for its second weapon, which fires at the ground.</summary>
+    const float Depression = 30;
 
     protected override float ReadyFade => SlowCrewFade;
 
     public override void SwitchWeapon(int weaponType)
     {
         base.SwitchWeapon(weaponType);
-        SpecialBones?.m_gunBackTrs?.Find(HeadPath)?.LocalEulerAngles = new(WeaponName == "1" ? Elevation : 0, 0, 0);
+        SpecialBones?.m_gunBackTrs?.Find(HeadPath)?.LocalEulerAngles = new(WeaponName == "1" ? Depression : 0, 0, 0);
     }
 
     protected override (string, GunDrill) Identify(string modelName) =>

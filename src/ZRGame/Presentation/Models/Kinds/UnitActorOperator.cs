@@ -13,22 +13,12 @@ public sealed class UnitActorOperator : UnitActor
         CrewClips.Walk,
     ];
 
-    public string WTP_animName { get; private set; } = "";
-    public WrapMode WTP_wm { get; private set; }
-
-    /// <summary>Names a clip to play when the model starts.</summary>
-    public void WaitingToPlayAnimation(string animName, WrapMode wm) => (WTP_animName, WTP_wm) = (animName, wm);
-
     protected override void StartModel()
     {
         FAModelName = "Driver";
         base.StartModel();
         foreach (string clip in Loops)
             AnimSetWrapMode(clip, WrapMode.Loop);
-        if (WTP_animName.Length == 0)
-            return;
-        AnimSetWrapMode(WTP_animName, WTP_wm);
-        AnimPlay(WTP_animName);
     }
 
     protected override void OnUpdate() { }

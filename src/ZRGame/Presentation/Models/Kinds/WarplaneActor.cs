@@ -12,11 +12,12 @@ public abstract class WarplaneActor : PlaneActor
     LODType reportedLod = LODType.God;
 
     protected abstract float LeanFactor { get; }
+    protected override bool IsHeldHidden => forceHide;
 
     public override void OnSwitchLOD(LODType lodType)
     {
         reportedLod = lodType;
-        base.OnSwitchLOD(forceHide ? LODType.Hide : lodType);
+        base.OnSwitchLOD(lodType);
     }
 
     public override void HidePlane(bool bHide)

@@ -1,0 +1,105 @@
+using Content.Army;
+using Engine.Desktop;
+using Engine.Rendering;
+using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Teams;
+
+namespace Benchmarks;
+
+/// <summary>What a frame costs the main thread while a hundred units fight in full view, with shadows.</summary>
+sealed class FrameBenchmark : Benchmark
+{
+    const int Units = 100;
+    const int Frames = 300;
+    const int TroopsInLine = 7;
+    const float TroopGap = 40;
+    const float StartLine = 55;
+
+    /// <summary>Long enough for the lines to meet, and for the runtime to have optimised what is measured.</summary>
+    const int WarmUpFrames = 240;
+
+    static readonly BodyKind[] Mix =
+    [
+        BodyKind.MediumTank,
+        BodyKind.Rifleman,
+        BodyKind.HeavyTank,
+        BodyKind.Grenadier,
+        BodyKind.LightTank,
+        BodyKind.ArmouredCar,
+        BodyKind.TankDestroyer,
+        BodyKind.AntiTankGun,
+        BodyKind.Jeep,
+        BodyKind.Howitzer,
+        BodyKind.SelfPropelledGun,
+    ];
+
+    public override string Name => "frame";
+
+    public override void Run()
+    {
+        if (!DesktopHost.HasDisplay)
+        {
+            Console.Error.WriteLine("This benchmark needs a display; xvfb-run gives it one.");
+            return;
+        }
+
+        using var host = new DesktopHost(new WindowOptions(1280, 720));
+        using var battle = new FieldBattle("PvE_1_1");
+        Deploy(battle);
+        Report("units", FieldBattle.Stages.Count());
+
+        // Just near enough for the front half of the view to show its models in full.
+        battle.Look(MapViews.Middle with { Distance = 245 });
+        battle.Fighting = true;
+        for (int frame = 0; frame < WarmUpFrames; frame++)
+        {
+            Prepare(battle);
+            host.Step();
+        }
+
+        var (frames, updates, bytes) = (new List<double>(Frames), new List<double>(Frames), 0L);
+        while (frames.Count < Frames)
+        {
+            Prepare(battle);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            double frame = Time(() => host.Step());
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            frames.Add(frame);
+            updates.Add(frame - host.DrawTime.TotalMilliseconds);
+        }
+
+        // A mean, because only every fourth frame has a tick's events to show.
+        Report("update_ms", updates.Average());
+        Report("bytes_per_frame", (double)bytes / Frames);
+        Report("frame_ms", Median(frames));
+        Report("units_left", FieldBattle.Stages.Count(stage => stage.GetUnit().GetCurrentHp() > 0));
+        Report("draws", Graphics.DrawCalls);
+        host.Errors.ForEach(Console.Error.WriteLine);
+    }
+
+    /// <summary>The logic's share of a frame. Wounds heal, so that the armies stay near full strength.</summary>
+    static void Prepare(FieldBattle battle)
+    {
+        foreach (
+            var unit in FieldBattle.Stages.Select(stage => stage.GetUnit()).Where(unit => unit.GetCurrentHp() >= 1)
+        )
+            unit.ChangeHp(float.MaxValue);
+        battle.Think();
+    }
+
+    static void Deploy(FieldBattle battle)
+    {
+        foreach (var (side, south) in new[] { (ArmySide.Player, 1), (ArmySide.Enemy, -1) })
+        {
+            for (int troop = 0, left = Units / 2; left > 0; troop++)
+            {
+                var line = FieldBattle.Line(Mix[troop % Mix.Length]);
+                int count = Math.Min(line.Class.Count, left);
+                float across = (troop % TroopsInLine - TroopsInLine / 2) * TroopGap;
+                float depth = StartLine + troop / TroopsInLine * TroopGap;
+                battle.Add(line, side, new Vector2(across, -depth) * south, count: count);
+                left -= count;
+            }
+        }
+    }
+}

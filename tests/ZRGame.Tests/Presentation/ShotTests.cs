@@ -1,0 +1,50 @@
+using Engine.Scenes;
+using ZRData.Tables;
+using ZRGame.Presentation.Bullets;
+using ZRGame.Presentation.Models.Kinds;
+using ZRGame.Simulation.Bullets;
+using static ZRCommon.Rigs.EffectPointHitPosition;
+
+namespace ZRGame.Tests.Presentation;
+
+public class ShotTests
+{
+    [Theory]
+    [InlineData(0, -1, Part.Front)]
+    [InlineData(0, 1, Part.Back)]
+    [InlineData(1, 0, Part.Left)]
+    [InlineData(-1, 0, Part.Right)]
+    [InlineData(1, 1, Part.Left)]
+    public void AShotStrikesTheSideThatItComesFrom(float x, float y, Part side) =>
+        Assert.Equal(side, RiggedActor.SideStruck(Vector2.UnitY, new(x, y)));
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(99)]
+    public void AShotWithNoOwnerAndNoBlastStillLandsAndLeaves(int trajectory)
+    {
+        using var shown = new ShownBattle();
+        var flight = new Bullet.FlyInfo
+        {
+            m_ownerId = 404,
+            m_tarId = 405,
+            m_tarPos = new(0, 60),
+            m_defalutForward = Vector2.UnitY,
+            m_tickCount = 4,
+        };
+        var stage = new BulletStage(1, new Weapon.Config { TrajectoryType = trajectory, HeightRate = 0.01f }, flight);
+
+        stage.Initialize();
+        var shell = Assert.Single(SceneObject.FindComponents<BulletActor>());
+        shown.Play(1);
+        Assert.True(Vector3.Distance(new(0, Field.Height, 60), shell.SceneObject.Position) < 2);
+
+        stage.Uninitialize();
+        shown.Host.Step();
+        Assert.False(shell.IsAlive());
+        Assert.Empty(shown.Host.Errors);
+    }
+}
