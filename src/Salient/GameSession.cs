@@ -37,7 +37,11 @@ sealed class GameSession : IDisposable
             return;
         }
         Server = StartServer(documents.Root, options.Developer);
-        Settings.Current = outerSettings with { LaunchUrl = Server.BaseUrl, ServerKeyFingerprint = Server.KeyFingerprint };
+        Settings.Current = outerSettings with
+        {
+            LaunchUrl = Server.BaseUrl,
+            ServerKeyFingerprint = Server.KeyFingerprint,
+        };
     }
 
     /// <summary>Null when the settings name a server elsewhere.</summary>

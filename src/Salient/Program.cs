@@ -19,7 +19,10 @@ RootCommand command = new($"{Game.Title}, a real-time strategy game of the Secon
 };
 command.Validators.Add(given =>
 {
-    if ((given.GetResult(battle) ?? given.GetResult(scene)) is not null && given.GetResult(dev) is null or { Implicit: true })
+    if (
+        (given.GetResult(battle) ?? given.GetResult(scene)) is not null
+        && given.GetResult(dev) is null or { Implicit: true }
+    )
         given.AddError("--battle and --scene need --dev.");
 });
 command.SetAction(given =>

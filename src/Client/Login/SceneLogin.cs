@@ -72,7 +72,8 @@ public sealed partial class SceneLogin : SceneComponent
         for (int n = 0; n < NewbieEnemyCount; n++)
         {
             byte[] data = BuiltInResources.Load<DataAsset>(NewbieEnemyPath + n)!.Bytes;
-            Gate.GetDataFile().AddFile(NewbieEnemyId + n, DataFile.FilePvP.FileType, DataFile.FilePvP.FileMetadata, data);
+            Gate.GetDataFile()
+                .AddFile(NewbieEnemyId + n, DataFile.FilePvP.FileType, DataFile.FilePvP.FileMetadata, data);
         }
     }
 
@@ -177,7 +178,7 @@ public sealed partial class SceneLogin : SceneComponent
     void OfferRetry(string message, bool sound)
     {
         AppLog.Warning($"The login failed: {message}");
-        StopAllRoutines();
+        StopRoutines();
         HideConnecting();
         ReleaseGate();
         Gate.Disconnect();

@@ -32,7 +32,13 @@ public sealed class VQData
     public static void Remember(Credentials accepted)
     {
         var client = DataAccount.GetInstance();
-        new VQData().Set(AccountKind.Email, client.GetDeviceId(), client.GetGameId(), accepted.Email, accepted.Password);
+        new VQData().Set(
+            AccountKind.Email,
+            client.GetDeviceId(),
+            client.GetGameId(),
+            accepted.Email,
+            accepted.Password
+        );
     }
 
     public AccountKind GetState() => state;
@@ -48,12 +54,20 @@ public sealed class VQData
     /// <summary>Rewrites the file at once.</summary>
     public void Set(AccountKind state, string? deviceId, string? gameId, string? email, string? password)
     {
-        (this.state, this.deviceId, this.gameId, this.email, this.password) = (state, deviceId, gameId, email, password);
+        (this.state, this.deviceId, this.gameId, this.email, this.password) = (
+            state,
+            deviceId,
+            gameId,
+            email,
+            password
+        );
         var record = new StreamWriter();
         record.WriteInt32((int)state);
         foreach (string? text in (string?[])[deviceId, gameId, email, password])
             record.WriteString(text);
-        FileDocumentsManager.GetInstance().Write(FileName, AES.Encrypt(Settings.Current.AccountFileKey, record.GetData()));
+        FileDocumentsManager
+            .GetInstance()
+            .Write(FileName, AES.Encrypt(Settings.Current.AccountFileKey, record.GetData()));
     }
 
     void Read(byte[] file)

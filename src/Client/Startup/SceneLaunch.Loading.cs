@@ -67,7 +67,9 @@ public sealed partial class SceneLaunch
             return;
         Array.ForEach(RoomyBundles, ReloadAndHold);
         string[] chapters = memoryTier > 1 ? ["Chapter1", "Chapter2"] : [];
-        foreach (string name in (string[])[.. SceneSwitch.WorldMapPoints, "WorldMap1", "WorldMap2", "WorldMap3", .. chapters])
+        foreach (
+            string name in (string[])[.. SceneSwitch.WorldMapPoints, "WorldMap1", "WorldMap2", "WorldMap3", .. chapters]
+        )
             AssetManager.GetInstance().CacheAsset<Template>(BundleNames.WorldMap, name);
     }
 

@@ -83,7 +83,10 @@ public sealed class LoginPages : Feature
         dialog.Icon(Emblems.Crest, 112);
         dialog.Text("Login_Welcome_Text").Centered();
         Does(dialog.Primary("Login_Button_Guest").Named("Guest").Sized(FullButton, 64), page.OnClickQuickGame);
-        Does(dialog.Secondary("Login_Button_Email", Icons.Mail).Named("ByEmail").Sized(FullButton), page.OnClickLoginByEM);
+        Does(
+            dialog.Secondary("Login_Button_Email", Icons.Mail).Named("ByEmail").Sized(FullButton),
+            page.OnClickLoginByEM
+        );
         dialog.Note("Login_Welcome_Note").Centered();
     }
 
@@ -107,7 +110,10 @@ public sealed class LoginPages : Feature
             {
                 // This page opens from the options only, where the changing caption reads "bind".
                 page.BtnText = Does(buttons.Premium().Named("Bind").Sized(HalfButton), page.OnClickBind).Caption;
-                return Does(buttons.Primary("G_Login_Button_Login").Named("Submit").Sized(HalfButton), page.OnClickLogin);
+                return Does(
+                    buttons.Primary("G_Login_Button_Login").Named("Submit").Sized(HalfButton),
+                    page.OnClickLogin
+                );
             }
         );
 
@@ -152,7 +158,11 @@ public sealed class LoginPages : Feature
         dialog.Text("Login_Forgot_Text").Centered();
         page.inputFiled = EmailField(dialog);
         page.btnOK = Does(dialog.Primary("Login_Button_Send").Named("Submit").Sized(FullButton), page.OnClickForgotPW);
-        page.sendingText = dialog.Text("Login_Forgot_Sending").Centered().Sized(height: Panel.ControlHeight).SceneObject;
+        page.sendingText = dialog
+            .Text("Login_Forgot_Sending")
+            .Centered()
+            .Sized(height: Panel.ControlHeight)
+            .SceneObject;
         Form(dialog, page.btnOK, page.inputFiled);
     }
 

@@ -87,7 +87,8 @@ public static partial class VideoSettings
         var (width, height) = RenderSize();
         bridge.Display = new(width, height, resolution.refreshRate, resolution.fullScreen > 0)
         {
-            QualityLevel = graphicsQuality.currentLevel >= 0 ? graphicsQuality.currentLevel : bridge.Display.QualityLevel,
+            QualityLevel =
+                graphicsQuality.currentLevel >= 0 ? graphicsQuality.currentLevel : bridge.Display.QualityLevel,
             VSyncCount = other.vSync,
         };
         Application.TargetFrameRate = other.limitFPS == Unlimited ? UnlimitedFrameRate : other.limitFPS;
