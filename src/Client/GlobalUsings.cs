@@ -1,3 +1,12 @@
+global using Client.Battle;
+global using Client.Cameras;
+global using Client.Deploy;
+global using Client.Hud;
+global using Client.Hud.Marks;
+global using Client.Hud.Notices;
+global using Client.Hud.Panels;
+global using Client.Hud.Tokens;
+global using Client.Overlays;
 global using Client.Startup.Switching;
 global using Client.UI.Adapters;
 global using Client.UI.Commands;

@@ -3,21 +3,16 @@ namespace Client.Cameras;
 /// <summary>What the camera and the touch surface need from the battle's screens, which set and clear their own links.</summary>
 public static class BattleLinks
 {
-    // TODO(Battle): set to GameUIBase.IsGameStart
     public static Func<bool>? IsGameStart { get; set; }
 
-    // TODO(Battle): set to "GameUIBase.SetBulletTime(scale) unless m_bGameOver", and to GameUIBase.RecoverBulletTime
     public static Action<float>? SetBulletTime { get; set; }
     public static Action? RecoverBulletTime { get; set; }
 
-    // TODO(Hud): set to GameUITeamTokenManager.PickToken
     /// <summary>The team whose token is under a screen point, or 0.</summary>
     public static Func<Vector2, int>? PickToken { get; set; }
 
-    // TODO(Battle): set to BattleSkillManager.IsReadyForPlane
     public static Func<bool>? IsReadyForPlane { get; set; }
 
-    // TODO(Hud): set to BattleMultiTeamSelectBtn.IsButtonSelected
     public static Func<bool>? IsMultiSelectOn { get; set; }
 
     internal static bool GameHasStarted => IsGameStart?.Invoke() == true;

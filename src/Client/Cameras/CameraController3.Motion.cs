@@ -35,7 +35,7 @@ public sealed partial class CameraController3
         view = GetCameraInfoLerp(lerp);
         m_cameraMoveLimit = Vector4.Lerp(m_cameraMoveLimitNear, m_cameraMoveLimitFar, Scalar.Clamp01(lerp));
         CameraMove(Vector3.Zero);
-        // TODO(Hud): GameUITeamTokenManager.ScaleToken(lerp), when there is one
+        GameUITeamTokenManager.Instance?.ScaleToken(lerp);
     }
 
     public void CameraMove(Vector3 step) =>
@@ -56,12 +56,12 @@ public sealed partial class CameraController3
         zoomBeforeCommanderMode = GetCameraCurrentLerp();
         CameraScale(1);
         Lock = true;
-        // TODO(Battle): GameUIBulletTimeManager.OpenBulletTime("Commander Mode"), when there is one
+        GameUIBulletTimeManager.Instance?.OpenBulletTime("Commander Mode");
     }
 
     public void RecoverCameraGod()
     {
-        // TODO(Battle): GameUIBulletTimeManager.CloseBulletTime(), when there is one
+        GameUIBulletTimeManager.Instance?.CloseBulletTime();
         Lock = false;
         CameraScale(zoomBeforeCommanderMode);
         ModeCommander = false;

@@ -1,3 +1,4 @@
+using Client.Deploy;
 using ZRGame.Simulation.Kernel;
 
 namespace Client.Cameras;
@@ -25,7 +26,7 @@ public sealed partial class CameraController3
             return;
         UIGestures3.Instance?.Lock = true;
         curTraceTeamId = teamId;
-        // TODO(Deploy): GameUIViewingMode.EnterViewingMode()
+        GameUIViewingMode.Instance?.EnterViewingMode();
     }
 
     /// <summary>Also unlocks the gestures when no team is followed.</summary>
@@ -35,7 +36,7 @@ public sealed partial class CameraController3
         if (!IsTraceTeamState)
             return;
         curTraceTeamId = null;
-        // TODO(Deploy): GameUIViewingMode.ExitViewingMode()
+        GameUIViewingMode.Instance?.ExitViewingMode();
     }
 
     public void EndTraceOnTeam(int teamId)

@@ -122,7 +122,7 @@ public sealed partial class CameraController3 : SceneComponent
     {
         ReadLimits();
         TranAudioParent = new SceneObject("Audio");
-        // TODO(Audio): TAudio.BindAudioListener(TranAudioParent)
+        ZRGame.Audio.TAudio.BindAudioListener(TranAudioParent);
         SetCameraToTargetParam();
     }
 

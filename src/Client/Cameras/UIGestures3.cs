@@ -42,7 +42,7 @@ public sealed partial class UIGestures3 : Graphic, IPointerDownHandler, IDragHan
         {
             if (BattleLinks.GameHasStarted)
                 BattleLinks.SetBulletTime?.Invoke(Rules.TickScale);
-            // TODO(Hud): GameUIFingerFeedbackManager.Down(pointer.PointerId, pointer.Position, false)
+            GameUIFingerFeedbackManager.Instance?.Down(pointer.PointerId, pointer.Position, false);
         }
         if (pointer.PointerId is not (0 or 1))
             return;
@@ -59,7 +59,8 @@ public sealed partial class UIGestures3 : Graphic, IPointerDownHandler, IDragHan
     {
         if (IsDeaf)
             return;
-        // TODO(Hud): GameUIFingerFeedbackManager.Drag(pointer.PointerId, pointer.Position), unless pointer.IsGesture
+        if (!pointer.IsGesture)
+            GameUIFingerFeedbackManager.Instance?.Drag(pointer.PointerId, pointer.Position);
         if (GetTouch(pointer.PointerId) is not { IsAbandoned: false } touch)
             return;
         if (GetAnotherTouch(touch.fingerID) is not { } other)
@@ -73,7 +74,7 @@ public sealed partial class UIGestures3 : Graphic, IPointerDownHandler, IDragHan
     {
         if (!pointer.IsGesture)
         {
-            // TODO(Hud): GameUIFingerFeedbackManager.Up(pointer.PointerId)
+            GameUIFingerFeedbackManager.Instance?.Up(pointer.PointerId);
             // A lift during a lock must still end slow motion, or the battle stays slowed.
             BattleLinks.RecoverBulletTime?.Invoke();
         }
@@ -121,7 +122,11 @@ public sealed partial class UIGestures3 : Graphic, IPointerDownHandler, IDragHan
     {
         (touch.holdTime, touch.pressed) = (null, true);
         var next = AfterPress(touch.state);
-        // TODO(Hud): GameUIFingerFeedbackManager.Down(touch.fingerID, touch.touchPosition, true) when next is Press_TeamSelect and touch.state is Down_Ground, Down_TeamAliance or Down_TeamEnemy
+        if (
+            next == State.Press_TeamSelect
+            && touch.state is State.Down_Ground or State.Down_TeamAliance or State.Down_TeamEnemy
+        )
+            GameUIFingerFeedbackManager.Instance?.Down(touch.fingerID, touch.touchPosition, true);
         if (next == State.Press_TeamSelect)
             AppLog.Warning("Press_TeamSelect");
         Enter(touch, next);
@@ -133,7 +138,7 @@ public sealed partial class UIGestures3 : Graphic, IPointerDownHandler, IDragHan
         var withheld = IsTracing;
         if (touch.holdTime > 0)
             Tap(touch);
-        // TODO(Hud): BattleMultiTeamSelectBtn.SetButtonUnSelected(), when it exists and is selected
+        BattleMultiTeamSelectBtn.Instance?.SetButtonUnSelected();
         if (!withheld)
             Raise(State.Up_Finger, touch);
         m_touch.Remove(touch);

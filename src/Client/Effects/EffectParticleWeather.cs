@@ -31,7 +31,6 @@ public sealed class EffectParticleWeather : SceneComponent
             : EffectsOf(map.MapSceneBase.Substring(MapTypeStart, MapTypeLength), weather.WeatherEffectId);
     }
 
-    // TODO(Battle): call this at the start of each battle, after EffectHook.UseTerrainOf
     public void Initialize(string mapName, ShelterTaskWeatherEffectItem? weather)
     {
         foreach (var effect in LstWeatherParticles ?? [])

@@ -10,5 +10,5 @@ public abstract class GraphicsAsset : Asset
 
     internal object? DeviceCopy;
 
-    internal int Version { get; private protected set; }
+    public int Version { get; private protected set; }
 }

@@ -3,12 +3,26 @@ namespace ZRGame.Simulation.Commands;
 /// <summary>Puts a team on the field, under the battle's weather.</summary>
 public sealed class TaskLogicTeamCreate : TaskLogic
 {
+    /// <summary>A record has no field for the enemy's plane strategy, so it follows this mark in each plane's AI class.</summary>
+    const char StrategyMark = ':';
+
     readonly FixedPoint position;
     readonly FixedPoint direction;
 
+    /// <summary>The map's strategy when an enemy plane was asked for; 0 for none, and for any other team.</summary>
+    int planeStrategy;
+
     /// <summary>Cuts the position and direction in <paramref name="createInfo"/> itself down to hundredths.</summary>
     public TaskLogicTeamCreate(Team.CreateInfo createInfo)
-        : this(createInfo, FixedPoint.From(createInfo.CreatePosition), FixedPoint.From(createInfo.CreateDirection)) { }
+        : this(createInfo, FixedPoint.From(createInfo.CreatePosition), FixedPoint.From(createInfo.CreateDirection))
+    {
+        var type = Conf.GetInstance().UnitInfo.FindById(createInfo.UnitId)?.UnitType ?? 0;
+        if (
+            createInfo.ArmySide == ArmySide.Enemy
+            && Conf.GetInstance().UnitCategory.UnitCategoryMatch(UnitCategories.Aircraft, type)
+        )
+            planeStrategy = Map.GetInstance()?.PlaneStrategy_Enemy ?? 0;
+    }
 
     TaskLogicTeamCreate(Team.CreateInfo createInfo, FixedPoint position, FixedPoint direction)
     {
@@ -26,6 +40,8 @@ public sealed class TaskLogicTeamCreate : TaskLogic
         if (Map.GetInstance() == null)
             throw new InvalidOperationException("A team cannot be created before the map");
 
+        if (planeStrategy != 0)
+            Map.GetInstance().PlaneStrategy_Enemy = planeStrategy;
         var team = new Team(CreateInfo);
         team.Initialize();
         if (GameManager.GetInstance().Weather is { } weather)
@@ -46,8 +62,11 @@ public sealed class TaskLogicTeamCreate : TaskLogic
             FormationClass = reader.ReadString(),
             UnitCount = reader.ReadInt32(),
         };
+        int strategy = 0;
+        if (info.AIClass is [.. var aiClass, StrategyMark, >= '1' and <= '3' and var digit])
+            (info.AIClass, strategy) = (aiClass, digit - '0');
         RecordChecks.CheckTeam(info);
-        return new(info, FixedPoint.Read(reader), FixedPoint.Read(reader));
+        return new(info, FixedPoint.Read(reader), FixedPoint.Read(reader)) { planeStrategy = strategy };
     }
 
     internal override void Write(StreamWriter writer)
@@ -58,7 +77,9 @@ public sealed class TaskLogicTeamCreate : TaskLogic
         writer.WriteInt32(CreateInfo.UnitLv);
         writer.WriteInt32(CreateInfo.UnitStar);
         writer.WriteInt32(CreateInfo.ArmySide);
-        writer.WriteString(CreateInfo.AIClass);
+        writer.WriteString(
+            planeStrategy == 0 ? CreateInfo.AIClass : $"{CreateInfo.AIClass}{StrategyMark}{planeStrategy}"
+        );
         writer.WriteString(CreateInfo.FormationClass);
         writer.WriteInt32(CreateInfo.UnitCount);
         position.Write(writer);

@@ -52,8 +52,11 @@ public sealed partial class GameManager : Singleton<GameManager>
     public void Start(StageEvent.Handler? handler)
     {
         StartStepped(handler);
-        thread!.Start();
+        StartThread();
     }
+
+    /// <summary>Hands a battle begun with <see cref="StartStepped"/> to a thread of its own.</summary>
+    public void StartThread() => thread!.Start();
 
     /// <summary>Starts a battle with no thread: the caller runs its ticks with <see cref="Step"/> or <see cref="StepIfDue"/>.</summary>
     public void StartStepped(StageEvent.Handler? handler)

@@ -4,6 +4,8 @@ namespace ZRGame.Simulation.Teams;
 public static class UnitCategories
 {
     public const int Infantry = 1;
+    public const int ShowsSight = 2;
+    public const int ShowsRange = 3;
     public const int Armour = 4;
     public const int Tanks = 5;
 
@@ -15,10 +17,14 @@ public static class UnitCategories
     public const int LongRange = 8;
     public const int Vehicles = 9;
     public const int Aircraft = 10;
+    public const int PreviewsPosition = 11;
     public const int Unscaled = 12;
     public const int WithoutMorale = 13;
     public const int LeavesRuin = 14;
     public const int DefenceBuilding = 15;
+
+    /// <summary>Has no token when it is the enemy's.</summary>
+    public const int HiddenFromEnemy = 17;
     public const int Shelling = 20;
     public const int AntiTank = 21;
 }

@@ -34,6 +34,16 @@ public sealed class GEDialogue
     /// <summary>A custom event to fire when the line is reached.</summary>
     public string? EventId;
 
+    /// <summary>A part of this line. A page without the speaker leaves the figure as it is, and is silent.</summary>
+    public GEDialogue PageOf(string text, bool withSpeaker)
+    {
+        var page = (GEDialogue)MemberwiseClone();
+        page.Text = text;
+        if (!withSpeaker)
+            page.Body = page.Hat = page.Head = page.Hand = page.Emotion = page.IconId = page.Voice = "";
+        return page;
+    }
+
     public enum PositionType
     {
         BottomLeft = 10,

@@ -38,6 +38,7 @@ abstract class GameJourney : Journey
     public sealed override void Play(GameDriver player)
     {
         Player = player;
+        Client.Battle.GameUIBase.TicksFollowFrames = true;
         AppLog.Sink = Record;
         Language.Missed += id => AppLog.Error($"No text for {id}");
         try

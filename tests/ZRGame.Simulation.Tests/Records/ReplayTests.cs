@@ -21,6 +21,24 @@ public class ReplayTests
     }
 
     [Fact]
+    public void AReplayKnowsTheStrategyOfTheEnemysPlanes()
+    {
+        byte[] record;
+        using (var live = new TestBattle(afterStart: game => game.EnableRecord()))
+        {
+            Map.GetInstance().PlaneStrategy_Enemy = 3;
+            live.Add(Troop.Bomber, ArmySide.Enemy, 0, 400);
+            record = live.Game.GetRecordSave()!;
+        }
+
+        using var replay = new TestBattle(map: null, afterStart: game => game.EnableReplay(record));
+        replay.Step(3);
+        Assert.Equal(3, Map.GetInstance().PlaneStrategy_Enemy);
+        Assert.Equal("TeamAIAttackerPlaneBomber", replay.Teams.GetTeams().Values.Single().GetCreateInfo().AIClass);
+        Assert.Empty(replay.Errors);
+    }
+
+    [Fact]
     public void AMutatedRecordNeverStopsTheBattle()
     {
         for (int seed = 0; seed < 20; seed++)

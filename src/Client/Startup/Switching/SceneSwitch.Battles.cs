@@ -21,6 +21,20 @@ public sealed partial class SceneSwitch
     /// <summary>The attack's or defence's controller sets this once its map stands; the loading panel waits for it.</summary>
     public static bool SwitchComplete { get; set; }
 
+    /// <summary>For a controller that finds it cannot build its battle: the player is told, and starts over.</summary>
+    public static void AbandonBattle(string why)
+    {
+        if (SceneObject.FindComponent<SceneSwitch>() is { } underWay)
+        {
+            underWay.GiveUpBattle(why);
+            return;
+        }
+        AppLog.Error(why);
+        var state = State.GetInstance();
+        state.SetDisconnectReason(DisconnectReason.BattleMissing);
+        state.Switch(state.GetSwitchCurrent() ?? SceneKeys.GameAttack, SceneKeys.Disconnect);
+    }
+
     IEnumerator GameAttackEnterProc()
     {
         yield return GamePreviewLoadingProc();

@@ -1,38 +1,54 @@
 namespace ZRGame.Presentation.Hints;
 
-/// <summary>Drapes its object's flat mesh over the terrain. The object must lie at height 0, with no scale upwards.</summary>
+/// <summary>Drapes its object's flat mesh over the terrain. The mesh must lie level.</summary>
 public abstract class GroundFit : SceneComponent
 {
-    const float Clearance = 0.1f;
-
     /// <summary>The mesh lies in its x-y plane, so that z is its height.</summary>
     [Authored]
     public bool XY = true;
 
-    /// <summary>Fits again every frame.</summary>
+    /// <summary>Fits again whenever the object has moved or its mesh has changed.</summary>
     [Authored]
     public bool UpdateFit;
 
+    [Authored]
+    public float Clearance = 0.1f;
+
+    (int Pose, Mesh? Mesh, int Version) fitted;
+
+    (int, Mesh?, int) Inputs =>
+        GetComponent<MeshRenderer>()?.Mesh is { } mesh ? (SceneObject.PoseVersion, mesh, mesh.Version) : default;
+
     public abstract void Fit();
 
-    protected override void OnStart() => Fit();
+    protected override void OnStart() => Refit();
 
-    protected override void OnUpdate()
+    // Late, so that a mesh moved during the frame is never drawn with its old heights.
+    protected override void OnLateUpdate()
     {
-        if (UpdateFit)
-            Fit();
+        if (UpdateFit && Inputs != fitted)
+            Refit();
     }
 
     /// <summary>A vertex over no ground takes the height of the one before it.</summary>
     protected void Drape(Span<Vector3> vertices)
     {
-        var (rotation, scale, origin) = (SceneObject.LocalRotation, SceneObject.LocalScale, SceneObject.Position);
+        var toWorld = SceneObject.LocalToWorld;
+        float upScale = MathF.Abs(XY ? SceneObject.WorldScale.Z : SceneObject.WorldScale.Y);
+        if (upScale < Vectors.Tiny)
+            return;
         float height = 0;
         foreach (ref var vertex in vertices)
         {
-            if (GameTool.GetGroundHeight(origin + rotation * vertex * scale, out float ground))
-                height = ground + Clearance;
+            if (GameTool.GetGroundHeight(Vector3.Transform(vertex, toWorld), out float ground))
+                height = (ground + Clearance - toWorld.Translation.Y) / upScale;
             vertex = XY ? vertex.WithZ(height) : vertex.WithY(height);
         }
+    }
+
+    void Refit()
+    {
+        Fit();
+        fitted = Inputs;
     }
 }

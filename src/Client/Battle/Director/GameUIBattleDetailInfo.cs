@@ -1,0 +1,96 @@
+namespace Client.Battle.Director;
+
+/// <summary>A battle's weather, rewards and tasks.</summary>
+public sealed class GameUIBattleDetailInfo : SceneComponent
+{
+    [Authored]
+    internal SceneObject panel = null!;
+
+    [Authored]
+    internal SceneObject panel_btn = null!;
+
+    [Authored]
+    internal SceneObject eliteObj = null!;
+
+    [Authored]
+    internal Image watherImg = null!;
+
+    [Authored]
+    internal Label weatherName = null!;
+
+    [Authored]
+    internal Label moneyText = null!;
+
+    [Authored]
+    internal Label expText = null!;
+
+    [Authored]
+    internal Label medalText = null!;
+
+    [Authored]
+    internal Label boxText = null!;
+
+    [Authored]
+    internal Label mainTaskText1 = null!;
+
+    [Authored]
+    internal Label mainTaskText2 = null!;
+
+    [Authored]
+    internal Label mainTaskText3 = null!;
+
+    [Authored]
+    internal Label eliteTaskNameText = null!;
+
+    [Authored]
+    internal Label eliteTaskNumText = null!;
+
+    [Authored]
+    internal Label eliteTaskDesText = null!;
+
+    public static GameUIBattleDetailInfo? Instance
+    {
+        get => field.IfAlive();
+        private set;
+    }
+
+    public void Show(bool show)
+    {
+        panel.SetActive(show);
+        panel_btn.SetActive(show);
+    }
+
+    public void OnClickBGBtn() => Show(false);
+
+    public void HideBGBtn() => panel_btn.SetActive(false);
+
+    public void OnClickWeatherInfoBtn() => GameUIBattleWeatherInfo.Instance?.Show(true);
+
+    public void InitBattleDetailInfo(BattleDetails details)
+    {
+        var weather = GameUIBattleWeatherInfo.FindWeather(details.weatherId);
+        watherImg.Sprite = WidgetManager.Instance.GetWidget(weather.WeatherEffectId);
+        ShowText(weatherName, weather.WeatherEffectId + "_name");
+        (moneyText.Text, expText.Text) = ($"{details.money}", $"{details.exp}");
+        (medalText.Text, boxText.Text) = ($"{details.medal}", $"{details.boxnum}");
+        ShowText(mainTaskText1, details.taskId1);
+        ShowText(mainTaskText2, details.taskId2);
+        ShowText(mainTaskText3, details.taskId3);
+
+        eliteObj.SetActive(details.eliteName.Length == 0);
+        (eliteTaskNameText.Text, eliteTaskNumText.Text) = (details.eliteName, $"{details.eliteNum}");
+        ShowText(eliteTaskDesText, details.eliteDesId);
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        Show(false);
+    }
+
+    static void ShowText(Label label, string id)
+    {
+        label.Enabled = id.Length > 0;
+        label.Text = label.Enabled ? Language.GetInstance().GetText(id) : "";
+    }
+}

@@ -1,0 +1,59 @@
+namespace Client.Battle.Director;
+
+/// <summary>Explains the weather, and shows the units that it keeps out of the battle.</summary>
+public sealed class GameUIBattleWeatherInfo : SceneComponent
+{
+    const string ClearWeather = "weather1";
+
+    [Authored]
+    internal SceneObject panel = null!;
+
+    [Authored]
+    internal Label weatherName = null!;
+
+    [Authored]
+    internal Label weatherDes = null!;
+
+    [Authored]
+    internal Image[] BanUnitImg = null!;
+
+    public static GameUIBattleWeatherInfo? Instance
+    {
+        get => field.IfAlive();
+        private set;
+    }
+
+    public void Show(bool show) => panel.SetActive(show);
+
+    public void OnClickClose() => Show(false);
+
+    public void InitWeatherInfo(string weatherId)
+    {
+        var weather = FindWeather(weatherId);
+        weatherName.Text = Language.GetInstance().GetText(weather.WeatherEffectId + "_name");
+        weatherDes.Text = Language.GetInstance().GetText(weather.DescId);
+        foreach (var (index, image) in BanUnitImg.Index())
+        {
+            var unit =
+                index < weather.BanUnitId.Length
+                    ? Conf.GetInstance().UnitInfo.FindById(weather.BanUnitId[index])
+                    : null;
+            image.SceneObject.SetActive(unit is not null);
+            if (unit is not null)
+                image.Sprite = WidgetManager.Instance.GetWidget(unit.UnitTag + "_01");
+        }
+    }
+
+    /// <summary>An unknown weather is the clear one.</summary>
+    internal static ShelterTaskWeatherEffectItem FindWeather(string weatherId)
+    {
+        var byId = Conf.GetInstance().ShelterTaskWeatherEffect.IndexWeatherEffectId;
+        return byId.Find(weatherId) ?? byId.Find(ClearWeather)!;
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        Show(false);
+    }
+}

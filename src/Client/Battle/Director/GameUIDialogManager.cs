@@ -1,0 +1,144 @@
+using ZRGame.ScriptedEvents;
+
+namespace Client.Battle.Director;
+
+/// <summary>Shows a dialogue page by page, in a box at the bottom left or right.</summary>
+public sealed partial class GameUIDialogManager : SceneComponent
+{
+    const float CoolDown = 0.3f;
+    const string PageSound = "UI_Subtitle01";
+
+    /// <summary>One for each position. Its parent is that position's box.</summary>
+    [Authored]
+    internal Label[] m_Dialog_Content = [];
+
+    [Authored]
+    internal SceneObject[] btn = [];
+
+    List<Page> m_dialogues = [];
+    int m_dialogIndex = -1;
+    int m_srcIndex = -1;
+    GameEventManager.OnProgress? m_onProgress_Dialog;
+    GameEventManager.OnComplete? m_onComplete_Dialog;
+    float shownFor;
+    float buttonCD = -1;
+
+    public static GameUIDialogManager? Instance
+    {
+        get => field.IfAlive();
+        private set;
+    }
+
+    public bool IsShowing => m_dialogIndex >= 0;
+
+    /// <summary>A dialogue that it replaces never completes.</summary>
+    /// <param name="sec">Splits a line that is too long for its box into pages.</param>
+    public void ShowDialogue(
+        GEDialogue?[] dialogues,
+        GameEventManager.OnProgress? onProgress,
+        GameEventManager.OnComplete? onComplete,
+        bool sec
+    )
+    {
+        m_dialogues = [.. sec ? SplitIntoPages(dialogues) : dialogues.OfType<GEDialogue>().Select(Page.Whole)];
+        (m_dialogIndex, m_srcIndex) = (-1, -1);
+        (m_onProgress_Dialog, m_onComplete_Dialog) = (onProgress, onComplete);
+
+        // The click that ended the last dialogue must not hold this one back.
+        buttonCD = -1;
+        OnDialogButton_OK();
+    }
+
+    public void OnDialogButton_OK()
+    {
+        UIVoiceManager.Instance.PlayUIVoice(PageSound);
+        if (buttonCD > 0)
+            return;
+        buttonCD = CoolDown;
+        if (!IsShowing || shownFor >= m_dialogues[m_dialogIndex].Line.TimeMin)
+            TurnPage();
+    }
+
+    /// <summary>Shows the box of one position only; -1 hides all.</summary>
+    public void Clear(int position)
+    {
+        for (var index = 0; index < m_Dialog_Content.Length; index++)
+        {
+            m_Dialog_Content[index].SceneObject.Parent!.SetActive(index == position);
+            btn[index].SetActive(index == position);
+        }
+    }
+
+    /// <summary>Lets the page's commander speak, and gives its text.</summary>
+    public string ShowPage(GEDialogue dialog)
+    {
+        if ($"{dialog.Body}{dialog.Hat}{dialog.Head}{dialog.Hand}".Length > 0)
+            GameUIIcon3DManager.Instance?.CommanderTalk(
+                dialog.Position,
+                dialog.Body,
+                dialog.Hat,
+                dialog.Head,
+                dialog.Hand,
+                dialog.Emotion,
+                dialog.Voice,
+                dialog.LeftHand,
+                dialog.RightHand
+            );
+        return TextOf(dialog);
+    }
+
+    public int GetDialogPosition(int dialogIndex) =>
+        dialogIndex < 0 ? -1 : GameUIIcon3DManager.IndexOf(m_dialogues[dialogIndex].Line.Position);
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        Clear(-1);
+    }
+
+    protected override void OnUpdate()
+    {
+        buttonCD -= Clock.DeltaTime;
+        if (!IsShowing)
+            return;
+        shownFor += Clock.DeltaTime;
+        var line = m_dialogues[m_dialogIndex].Line;
+        if (line.TimeMax >= 0 && shownFor > Math.Max(line.TimeMax, line.TimeMin) && buttonCD <= 0)
+            OnDialogButton_OK();
+    }
+
+    static string TextOf(GEDialogue line) =>
+        string.IsNullOrEmpty(line.Text) ? Language.GetInstance().GetText(line.TextId ?? "") : line.Text;
+
+    void TurnPage()
+    {
+        shownFor = 0;
+        if (++m_dialogIndex >= m_dialogues.Count)
+        {
+            Finish();
+            return;
+        }
+        var (line, source) = m_dialogues[m_dialogIndex];
+        var position = Math.Max(GetDialogPosition(m_dialogIndex), 0);
+        Clear(position);
+        m_Dialog_Content[position].Text = ShowPage(line);
+        if (source != m_srcIndex)
+            m_onProgress_Dialog?.Invoke(m_srcIndex = source);
+    }
+
+    // The callback comes last: it may start the next dialogue.
+    void Finish()
+    {
+        var onComplete = m_onComplete_Dialog;
+        (m_dialogues, m_dialogIndex, m_onComplete_Dialog) = ([], -1, null);
+        Clear(-1);
+        GameUIIcon3DManager.Instance?.CommanderClear();
+        onComplete?.Invoke();
+    }
+
+    /// <param name="Source">The index of the line that the page comes from.</param>
+    readonly record struct Page(GEDialogue Line, int Source)
+    {
+        public static Page Whole(GEDialogue line, int source) => new(line, source);
+    }
+}

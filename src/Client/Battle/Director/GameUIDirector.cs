@@ -1,0 +1,77 @@
+using System.Collections.Concurrent;
+using ZRGame.ScriptedEvents;
+using ZRGame.Simulation.Kernel;
+using static ZRGame.ScriptedEvents.GameEventManager;
+
+namespace Client.Battle.Director;
+
+/// <summary>
+/// Carries out what a battle's script asks for. It sits beside the controller. An operation that cannot run completes
+/// at once, or the script would wait for ever.
+/// </summary>
+public sealed partial class GameUIDirector : SceneComponent, GameEventAPI
+{
+    /// <summary>Completions that the logic thread hands over.</summary>
+    readonly ConcurrentQueue<OnComplete> arrivals = new();
+
+    bool m_bUseShady = true;
+
+    static TaskManager Tasks => TaskManager.GetInstance();
+
+    public void GamePause(bool bUseShady)
+    {
+        EndBulletTime();
+        m_bUseShady = bUseShady;
+        if (bUseShady)
+        {
+            ShadyManager.Instance?.ShowShady();
+            GameUIBase.Instance?.GameHangUp();
+        }
+        Tasks.PostTaskLogicPauseTick();
+    }
+
+    public void GameResume()
+    {
+        ClearShownRoutes();
+        if (m_bUseShady)
+        {
+            ShadyManager.Instance?.HideShady();
+            GameUIBase.Instance?.GameHangDown();
+        }
+        Tasks.PostTaskLogicRecoverTick();
+    }
+
+    public void GameSpeed(float speed) => GameUIBase.Instance?.SetGameSpeed(speed);
+
+    public void BattleCompleteWin()
+    {
+        ZROutput.LogWarning("TODO : 胜利结算");
+        GetComponent<GameUIBase>()?.OnPvESuccess();
+    }
+
+    public void BattleCompleteLost()
+    {
+        ZROutput.LogWarning("TODO : 失败结算");
+        GetComponent<GameUIBase>()?.OnPvEFail();
+    }
+
+    protected override void OnUpdate()
+    {
+        while (arrivals.TryDequeue(out var onComplete))
+            onComplete();
+    }
+
+    static void EndBulletTime() => GameUIBase.Instance?.RecoverBulletTime();
+
+    static string TextOf(string id) => Language.GetInstance().GetText(id);
+
+    /// <summary>Hands a service the completion, or completes at once in a scene that lacks the service.</summary>
+    static void Ask<T>(T? service, OnComplete? onComplete, Action<T, Action> start)
+        where T : class
+    {
+        if (service is null)
+            onComplete?.Invoke();
+        else
+            start(service, () => onComplete?.Invoke());
+    }
+}

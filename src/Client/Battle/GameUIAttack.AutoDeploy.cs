@@ -1,0 +1,41 @@
+using ZRGame.Maps;
+
+namespace Client.Battle;
+
+public sealed partial class GameUIAttack
+{
+    /// <summary>The teams that have been asked for and are not yet on the field.</summary>
+    int teamCountToAutoDeploy;
+
+    public void OnPvPAutoDeploy() => StartPlayerDeploy();
+
+    public override void StartPlayerDeploy()
+    {
+        if (teamCountToAutoDeploy > 0)
+        {
+            AppLog.Warning($"teamCountToAutoDeploy:{teamCountToAutoDeploy}");
+            return;
+        }
+
+        var field = GameUIC.Instance;
+        field.ClearPlayer();
+        var fit = GetTroops(null).Where(troop => troop.disableInfoByWeather.Length == 0);
+        var plan = new AutoDeployPlan(fit, m_cost, m_costMax);
+
+        var hangar = GameUIPre_SkillAircraftManager.Instance!;
+        foreach (
+            var (slot, plane) in plan.ChoosePlanes(slot =>
+                !(slot == 0 ? hangar.IsActivedIndex0() : hangar.IsActivedIndex1())
+            )
+        )
+            hangar.ShowItem(slot, GameUIPre_TroopItem.UnitInfo.Of(plane), true);
+
+        var spots = MapGroundGridManager.Instance.GetAllowedGreenGridIds();
+        var enemies = field.GetEnemyTeam().Values.Select(enemy => (enemy.UnitInfo.Id, enemy.UnitInfo.Lv));
+        foreach (var (troop, spot) in plan.ChooseTroops(enemies, spots.Count).Zip(spots))
+        {
+            teamCountToAutoDeploy++;
+            field.CreatePlayerTeam(spot, 0, GameUIPre_TroopItem.UnitInfo.Of(troop), () => teamCountToAutoDeploy--);
+        }
+    }
+}

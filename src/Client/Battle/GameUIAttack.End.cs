@@ -1,0 +1,230 @@
+using System.Text.Json;
+using ZRGame.Audio;
+using ZRGame.ScriptedEvents;
+using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Units;
+
+namespace Client.Battle;
+
+public sealed partial class GameUIAttack
+{
+    const int Won = 1;
+    const int Lost = 2;
+    const int AllStars = 3;
+
+    /// <summary>All of them for a win, none for a defeat.</summary>
+    const int StarsByResult = -1;
+
+    /// <summary>What a campaign or training win is reported with.</summary>
+    const int ReportedStars = 2;
+
+    int m_result;
+    int m_star;
+
+    /// <summary>A fallen headquarters ends the play, but a script has yet to say who won.</summary>
+    bool verdictGiven;
+
+    static float EnemyHealthLeft => BattleInfoManager.Instance?.GetTotalBloodBar(ArmySide.Enemy) ?? 1;
+
+    public override void OnUnitDie(Unit unit)
+    {
+        base.OnUnitDie(unit);
+        var team = unit.GetTeam();
+        UnitDie(team.GetArmySide(), team.GetId(), team.unitId, team.unitLv, team.unitModelItem?.UnitTag ?? "");
+        if (IsPvP)
+            gameStatistics!.PvPPlayerLost(team);
+    }
+
+    public override void OnUnitCollapse(Unit unit) => OnUnitDie(unit);
+
+    /// <summary>Counts a death, and tests whether it decides the battle.</summary>
+    public void UnitDie(int armySide, int teamId, int unitId, int unitLv, string tagName)
+    {
+        AppLog.Info($"UnitDie:{armySide} teamId:{teamId} unitId:{unitId} unitLv:{unitLv}");
+        var statistics = gameStatistics!;
+        bool own = armySide == ArmySide.Player;
+        if (own)
+            statistics.UnitKilledPlayer(teamId, unitId, unitLv, tagName);
+        else
+            statistics.UnitKilledEnemy(teamId, unitId, unitLv, tagName);
+
+        if (unitId == HeadquartersUnitId)
+            TryGameOver(own ? Lost : Won, StarsByResult);
+        else if (own ? statistics.IsPlayerGroundDone() : statistics.IsEnemyGroundDone())
+            OnSideWipedOut(own);
+    }
+
+    public void OnTimeOver()
+    {
+        int stars = StarsFor(EnemyHealthLeft);
+        TryGameOver(stars > 0 ? Won : Lost, stars);
+    }
+
+    public void GameAttack_Win()
+    {
+        if (IsPvP)
+            TryGameOver(Won, StarsByResult);
+        else
+            OnPvESuccess();
+    }
+
+    public void TryGameOver(int result, int star)
+    {
+        if (m_bGameOver)
+            return;
+        m_result = result;
+        m_star =
+            star >= 0 ? star
+            : result == Won ? AllStars
+            : 0;
+        AppLog.Warning($"TryGameOver : {result} {m_star}={star} {IsPvP}");
+        EndPlay();
+        Tasks.PostTaskLogicRunOneTick();
+        if (!IsPvP)
+            return;
+        Tasks.PostTaskLogicGameEnd();
+        TAudio.PlaySFX(result == Won ? "music_win" : "music_lose");
+    }
+
+    /// <summary>The end command has run, so the record is whole.</summary>
+    public override void OnGameReplayEnd() => RealGameOver();
+
+    public void RealGameOver()
+    {
+        AppLog.Info("RealGameOver:");
+        OnPvPFinish();
+    }
+
+    public void OnPvPFinish()
+    {
+        if (defence is null || !GiveVerdict(m_result))
+            return;
+        BattleResultRecorder.Instance.RecordBattle();
+        var (combatId, task, weather) = (m_gameAttack.GetCombatId()!, defence.shelterTaskId, defence.weatherEffectId);
+        AppLog.Warning($"-----------OnPvPFinish:{combatId} {m_result} {m_star} {task} {weather}");
+        DataCenter
+            .GetInstance()
+            .PvPFightComplete(
+                combatId,
+                m_result,
+                m_star,
+                task,
+                weather,
+                JsonSerializer.Serialize(new { MapName, WeatherEffectId = weather }),
+                GameManager.GetInstance().GetRecordSave(),
+                OnPvPFightComplete
+            );
+        AppLog.Warning("DataCenter.GetInstance().PvPFightComplete");
+    }
+
+    public void OnPvPFightComplete(int code)
+    {
+        if (!this.IsAlive())
+            return;
+        fullScreenMask.SetActive(false);
+        if (code == 0)
+            Exhibit(m_result == Won ? Banner.Victory : Banner.Defeat, PvPSettlement);
+        else
+            LeaveUnreported($"OnPvPFightComplete error!! code{code}");
+    }
+
+    public override void OnPvESuccess()
+    {
+        if (!GiveVerdict(Won))
+            return;
+        if (bNewbieChapter)
+        {
+            GameAttack_Back("");
+            return;
+        }
+
+        TAudio.PlaySFX(isTrain() ? "music_win_training" : "music_win");
+        BattleResultRecorder.Instance.RecordBattle();
+        var (gate, attack) = (DataCenter.GetInstance(), m_gameAttack);
+        if (isTrain())
+            gate.PlayerCampaignTrainComplete(
+                attack.GetUnitId(),
+                attack.GetRankId(),
+                ReportedStars,
+                OnPlayerCampaignComplete
+            );
+        else
+            gate.PlayerCampaignComplete(
+                attack.GetScheduleId(),
+                Stage.Chapter,
+                Stage.Level,
+                ReportedStars,
+                OnPlayerCampaignComplete
+            );
+    }
+
+    public void OnPlayerCampaignComplete(int code)
+    {
+        ZROutput.Log($"OnPlayerCampaignComplete code : {code}");
+        if (!this.IsAlive())
+            return;
+        if (code == 0)
+            Exhibit(Banner.Victory, PvESuccessSettlement);
+        else
+            LeaveUnreported("OnPlayerCampaignComplete error!!");
+    }
+
+    public override void OnPvEFail()
+    {
+        if (!GiveVerdict(Lost))
+            return;
+        if (bNewbieChapter)
+        {
+            ReleaseBattle();
+            StartLesson(Stage.Level);
+            return;
+        }
+        TAudio.PlaySFX("music_lose");
+        ShowFailSettlementPvE();
+    }
+
+    public void ShowFailSettlementPvE() => Exhibit(Banner.Defeat, PvEFailSettlement);
+
+    /// <summary>The stars earned by leaving the enemy a share of its health.</summary>
+    internal static int StarsFor(float healthLeft)
+    {
+        bool Reached(string goal) => healthLeft <= 1 - Tables.GlobalValueFloat(goal) * 0.01f;
+        return Reached("PvPResoultA") ? 3
+            : Reached("PvPResoultB") ? 2
+            : Reached("PvPResoultC") ? 1
+            : 0;
+    }
+
+    void OnSideWipedOut(bool own)
+    {
+        if (IsPvP)
+        {
+            TryGameOver(own ? Lost : Won, own ? 0 : StarsFor(EnemyHealthLeft));
+        }
+        else if (m_gameAttack.IsPvE() && GameEventManager.GetInstance() is { } script)
+        {
+            AppLog.Info(own ? "KillPlayerAll" : "KillEnemyAll");
+            if (own)
+                script.KillPlayerAll();
+            else
+                script.KillEnemyAll();
+        }
+    }
+
+    /// <summary>Stops the battle on its result. False when it already has one.</summary>
+    bool GiveVerdict(int result)
+    {
+        if (verdictGiven)
+            return false;
+        (verdictGiven, m_result) = (true, result);
+        EndPlay();
+        Tasks.PostTaskLogicPauseTick();
+        return true;
+    }
+
+    void LeaveUnreported(string error)
+    {
+        ZROutput.LogError(error);
+        GameAttack_Back("");
+    }
+}

@@ -1,0 +1,71 @@
+using Client.Guide;
+
+namespace Client.Battle;
+
+public sealed partial class GameUIAttack
+{
+    bool leaving;
+
+    /// <summary>Leaves for a scene, or with an empty name for where the battle was begun. A lesson is reported instead.</summary>
+    public void GameAttack_Back(string toScene)
+    {
+        if (leaving)
+            return;
+        leaving = true;
+        ReleaseBattle();
+        if (bNewbieChapter)
+            DataCenter.GetInstance().PlayerNewbieComplete(Newbie.GetNewbieStatus(), 0, OnPlayerNewbieComplete);
+        else
+            SwitchTo(
+                toScene.Length > 0 ? toScene
+                : isTrain() ? SceneKeys.Home
+                : SceneKeys.Map
+            );
+    }
+
+    public void OnPlayerNewbieComplete(int code)
+    {
+        int status = Newbie.GetNewbieStatus();
+        AppLog.Warning($"OnPlayerNewbieComplete newbieStatusN={status}");
+        if (!this.IsAlive())
+            return;
+        if (code != 0)
+            StartLesson(Stage.Level);
+        else if (status is UINewbieEventDefine.NewbieStatuePVE0_2 or >= UINewbieEventDefine.NewbieStatuePVE0_End)
+            SwitchTo(SceneKeys.Map);
+        else
+            StartLesson(LessonAfter(status));
+    }
+
+    public void DelayNewbieGotoMap()
+    {
+        m_objNewbieSettlement?.SetActive(false);
+        SwitchTo(SceneKeys.Map);
+    }
+
+    static int LessonAfter(int status) =>
+        status switch
+        {
+            UINewbieEventDefine.NewbieStatuePVE0_3 => 3,
+            UINewbieEventDefine.NewbieStatuePVE0_4 => 4,
+            UINewbieEventDefine.NewbieStatuePVE0_5 => 5,
+            _ => 2,
+        };
+
+    static void SwitchTo(string scene) => State.GetInstance().Switch(SceneKeys.GameAttack, scene);
+
+    static void StartLesson(int level) =>
+        WorldMapToBattleManager.Instance.CaptureThen(() =>
+        {
+            State.GetInstance().GetGameAttack().InitializePvE(0, 0, level);
+            SwitchTo(SceneKeys.GameAttack);
+        });
+
+    void ReleaseBattle()
+    {
+        OnDisable1();
+        Tasks.PostTaskLogicRecoverTick();
+        RecoverBulletTime();
+        SetGameSpeed(1);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Client.Battle;
+
+public sealed partial class GameUIAttack
+{
+    const float RetreatTextHeight = 20;
+
+    UIWindowDialog? retreatQuestion;
+
+    public override void GamePlayStop()
+    {
+        if (!m_bGameOver)
+            GameStop(!m_pauseControlMode);
+    }
+
+    public override void BtnResumeClick()
+    {
+        ShowBattleAgain();
+        GamePlayStop();
+    }
+
+    /// <summary>The battle is left, not begun again.</summary>
+    public override void BtnRestartClick() => GameAttack_Back("");
+
+    public override void BtnRetreatClick()
+    {
+        if (IsPvP)
+            AskBeforeRetreat();
+        else
+            GameAttack_Back("");
+    }
+
+    public void OnCancelClickImplement() => CloseRetreatQuestion();
+
+    public void OnConfirmExitImplement()
+    {
+        CloseRetreatQuestion();
+        if (m_bGameOver)
+            return;
+        fullScreenMask.SetAsLastSibling();
+        fullScreenMask.SetActive(true);
+        TryGameOver(Lost, StarsByResult);
+    }
+
+    public void OnPvPFightForceComplete(int code) => GameAttack_Back("");
+
+    void AskBeforeRetreat()
+    {
+        // The window fades in scaled time, over a field that the pause panel no longer covers. The ticks stay slow.
+        Clock.TimeScale = 1;
+        GameUIPausePanel.Instance?.ShowCameras();
+
+        var question = retreatQuestion = UIWindowWrapper.GetWindowAddMask<UIWindowDialog>(null, SettlementCanvas);
+        question.Open(blur: true, audio: true);
+        question.SetCloseAnimation();
+        question.SetAndroidHandle(OnCancelClickImplement);
+        question.SetStyle(OnCancelClickImplement, OnConfirmExitImplement);
+        question.SetLeftButtonText(TextOf("MsgGarrisonRetreat_Button_Cancel"));
+        question.SetRightButtonText(TextOf("MsgGarrisonRetreat_Button_Confirm"));
+        question.SetTitle(TextOf("MsgGarrisonRetreat_Lable_Title"));
+        question.SetContext(TextOf("MsgGarrisonRetreat_Text_Desc"), RetreatTextHeight);
+    }
+
+    void CloseRetreatQuestion()
+    {
+        if (retreatQuestion is not { } question)
+            return;
+        retreatQuestion = null;
+        UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
+        question.Close();
+        BtnResumeClick();
+    }
+}

@@ -1,0 +1,243 @@
+using Client.Battle.Director;
+using ZRGame.Assets;
+using ZRGame.Audio;
+using ZRGame.Maps;
+using ZRGame.ScriptedEvents;
+using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Teams;
+
+namespace Client.Battle;
+
+/// <summary>Runs an attack: a campaign level, a raid on another player's defence, or a training battle.</summary>
+public sealed partial class GameUIAttack : GameUIBase
+{
+    /// <summary>A unit's training levels are numbered as a chapter of their own, this far up.</summary>
+    const int TrainingChapters = 1000;
+    const float Untimed = -1;
+
+    [Authored]
+    internal SceneObject? m_objNewbieSettlement;
+
+    [Authored]
+    internal SceneObject? m_strategy;
+
+    /// <summary>Covers the screen while a retreat is reported.</summary>
+    [Authored]
+    internal SceneObject fullScreenMask = null!;
+
+    State.GameAttack m_gameAttack = null!;
+
+    /// <summary>Only a PvP attack has these two.</summary>
+    GameStatisticsTeam? gameStatisticsTeam;
+    DataFile.FilePvP? defence;
+
+    DataSave.PvPTroop[] EnemyTroops => defence?.troops ?? [];
+
+    bool IsPvP => m_gameAttack.IsPvP();
+
+    DataSave.PvPEnemy? Opponent => m_playerDataSave.GetPvPEnemy(m_gameAttack.GetCombatId());
+
+    /// <summary>What names the map and the script.</summary>
+    (int Chapter, int Level) Stage =>
+        isTrain()
+            ? (m_gameAttack.GetUnitId() + TrainingChapters, m_gameAttack.GetRankId())
+            : (m_gameAttack.GetChapterId(), m_gameAttack.GetLevelId());
+
+    bool IsFirstLesson => m_gameAttack.IsPvE() && Stage == (0, 1);
+
+    public override bool isTrain() => m_gameAttack.IsTrain();
+
+    public override int GetAllowCost() => m_playerDataSave.GetPvPAttackCost();
+
+    public bool IsFingerDisable() => GameUIStatic.IsFingerOnUI();
+
+    public override void OnMapCreate()
+    {
+        ZROutput.Log("OnMapCreate");
+        base.OnMapCreate();
+        DataInScript.Instance.GameMode =
+            IsPvP ? "PvP"
+            : isTrain() ? "Train"
+            : "PvE";
+        if (IsPvP)
+            BeginRaid();
+        else
+            BeginScript();
+    }
+
+    public override void OnTeamCreate(Team team)
+    {
+        base.OnTeamCreate(team);
+        BattleInfoManager.Instance?.AddTotalBlood(team.GetId(), team.GetArmySide(), team.GetTeamHP());
+    }
+
+    public override void OnTeamState(Team team, string state) => RefuelWhenBack(team, state);
+
+    public override void OnScout(int srcTeamId, int dstTeamId) => gameStatisticsTeam?.OnScout(srcTeamId, dstTeamId);
+
+    public override void OnHit(int srcTeamId, int dstTeamId, int hitType, bool killedUnit, int killedUnitType) =>
+        gameStatisticsTeam?.OnHit(srcTeamId, dstTeamId, hitType, killedUnit, killedUnitType);
+
+    public void OnUploadTeamsComplete(int code)
+    {
+        PvPUploadTeamCompleted = true;
+        ZROutput.Log($"OnUploadTeamsComplete code : {code}");
+        if (code != 0)
+            ZROutput.LogError("UploadTeams error!!");
+    }
+
+    protected override void OnCreate()
+    {
+        gameStatistics = new GameStatistics();
+        BaseAwake(GameMode.Attack);
+        m_gameAttack = State.GetInstance().GetGameAttack();
+        ResetCost(GetAllowCost(), 0);
+        HidePanelUI();
+        m_btnWinTest?.SetActive(isTrain() || (!IsPvP && Stage.Chapter < 2));
+
+        if (IsPvP)
+        {
+            SetUpRaid();
+            return;
+        }
+        m_mapName = $"PvE_{Stage.Chapter}_{Stage.Level}";
+        if (isTrain())
+            ShowBattleInfo(Weather.WeatherEffectId);
+        else if (Stage.Chapter < 1)
+            SetUpLesson();
+        else
+            SetUpLevel();
+        ShowRewards();
+    }
+
+    protected override void OnStart()
+    {
+        if (m_bGameOver || !BaseStart(IsPvP ? () => GameManager.GetInstance().EnableRecord() : null))
+            return;
+        BaseCreateMap();
+        MapGroundGridManager.Instance.HideGrids(true);
+        m_strategy?.SetActive(false);
+        GameTimer.Instance?.Init(IsPvP ? DataInScript.Instance.BattleTime : Untimed, OnTimeOver);
+        BindPausePanel();
+        StartMusic();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (isTrain())
+            TAudio.StopBGM_Train();
+        else
+            TAudio.StopBGM_PvP();
+        if (Weather.WeatherAMB.Length > 0)
+            TAudio.StopBGM(Weather.WeatherAMB);
+        BaseDestroy();
+    }
+
+    void SetUpRaid()
+    {
+        if (
+            Opponent is not { } enemy
+            || DataCenter.GetInstance().GetDataFile().GetFilePvP(enemy.fileId) is not { } file
+        )
+        {
+            GiveUp("DataFile.FilePvP is null!!");
+            return;
+        }
+        (defence, m_weItem) = (file, FindWeather(file.weatherEffectId));
+        m_mapName = m_playerDataSave.GetPvPMap(file.shelterTaskId);
+        AppLog.Warning($"GameUIAttack shelterTaskId : {file.shelterTaskId}  MapName:{m_mapName}");
+        PreviewRaidRewards(enemy);
+        ShowRewards();
+
+        ShowBattleInfo(Weather.WeatherEffectId);
+        aniPvPRating?.SceneObject.SetActive(true);
+        if (BattleInfoManager.Instance is { } info)
+        {
+            info.OnEnemyHP50 = OnEnemyHP50;
+            info.OnEnemyHP25 = OnEnemyHP25;
+            info.OnEnemyHP0 = OnEnemyHP0;
+        }
+        gameStatisticsTeam = new GameStatisticsTeam();
+        DataCenter.GetInstance().PvPFight(enemy.combatId, OnUploadTeamsComplete);
+    }
+
+    void SetUpLesson()
+    {
+        (bNewbieChapter, IsGameStart) = (true, true);
+        m_accelerationBtn?.SetActive(false);
+        BattleInfoManager.Instance?.ShowPauseButton(false);
+        ShowBattleInfo(Weather.WeatherEffectId);
+    }
+
+    void SetUpLevel()
+    {
+        m_chapterItem = Tables.MapChapterLevels.ElementAtOrDefault(Stage.Chapter - 1)?.IndexLevelId.Find(Stage.Level);
+        if (m_chapterItem is not { } level)
+        {
+            GiveUp($"No level config : {Stage.Chapter} {Stage.Level}");
+            return;
+        }
+        m_weItem = FindWeather(level.WeatherEffect);
+        (m_exp, m_money, m_box) = (level.RewardExp, level.RewardMoney, 1);
+        ShowBattleInfo(Weather.WeatherEffectId, TextOf(level.LevelDate), TextOf(level.BattleName));
+    }
+
+    void StartMusic()
+    {
+        if (IsFirstLesson)
+            TAudio.PlaySFX(Weather.WeatherMusic);
+        if (isTrain())
+            TAudio.PlayBGM_Train();
+        else
+            TAudio.PlayBGM_PvP();
+        if (Weather.WeatherAMB.Length > 0)
+            TAudio.PlayBGM(Weather.WeatherAMB);
+    }
+
+    void BeginRaid()
+    {
+        var grids = MapGroundGridManager.Instance;
+        if (grids.GetHeadquartersGridIndex() is >= 0 and var headquarters)
+        {
+            AppLog.Warning($"移除基地初始位置：{headquarters}");
+            grids.SetGridDeployType(headquarters, MapGroundGrid.EDeployUnitType.Troops);
+        }
+        grids.SetMapLoadType(MapLoadTypes.Swapped, m_costMax / CostPerGrid);
+        MapGround.Instance.SetPlanePointMode(MapLoadTypes.Swapped);
+
+        ShowPanelUI();
+        Tasks.PostTaskLogicPauseTick();
+        GameUIC.Instance.LoadEnemy(EnemyTroops, false);
+        grids.HideGrids(false);
+        SceneSwitch.SwitchComplete = true;
+        CheckButtonActive();
+        AutoDeploy.Instance?.Show(OnPvPAutoDeploy);
+    }
+
+    void BeginScript()
+    {
+        MapGroundGridManager.Instance.SetMapLoadType(MapLoadTypes.AsAuthored, -1);
+        MapGround.Instance.SetPlanePointMode(MapLoadTypes.AsAuthored);
+
+        var director = SceneObject.AddComponent<GameUIDirector>();
+        if (FindScript()?.Instantiate().GetComponent<GameEventManager>() is not { } script)
+        {
+            GiveUp($"No EventManager for director : {Stage.Chapter} {Stage.Level}");
+            return;
+        }
+        script.StartGame(director, () => SceneSwitch.SwitchComplete = true);
+        if (IsFirstLesson)
+            MapGround.Instance.EnablePlaneStartPosition_Player = false;
+        if (bNewbieChapter)
+            DisableBulletTime();
+    }
+
+    Template? FindScript()
+    {
+        var assets = AssetGame.GetInstance();
+        assets.LoadGameEventPvE();
+        return HasTestSign("TestSign_Director.txt")
+            ? BuiltInResources.Load<Template>($"GameEventPvE/GameEventManager_{Stage.Chapter}_{Stage.Level}")
+            : assets.GetTemplateGameEventPvE(Stage.Chapter, Stage.Level);
+    }
+}

@@ -1,0 +1,80 @@
+using System.Collections;
+
+namespace Client.Battle;
+
+public abstract partial class GameUIBase
+{
+    /// <summary>The overlay canvas that stays in view while the cameras are off.</summary>
+    public const string SettlementCanvas = "CanvasSettlement";
+    public const string BannerTemplatePrefix = "AA/GameInUI/SettlementPre/SettlementPre";
+
+    const float PanSeconds = 1;
+    const float CloseInSeconds = 2;
+    const float CloseInZoom = 0.3f;
+    const float ExhibitionSeconds = 4;
+
+    protected Action? RealSettlement;
+    protected Banner preResult;
+
+    /// <summary>Where the last unit fell.</summary>
+    Vector2 cmrTargetFocusPos;
+    bool bShowCamera;
+
+    public enum Banner
+    {
+        Victory,
+        Defeat,
+        Draw,
+    }
+
+    /// <summary>Saves drawing a field that a result screen covers.</summary>
+    public IEnumerator HideCameras()
+    {
+        bShowCamera = false;
+        yield return Wait.EndOfFrame;
+        if (!bShowCamera)
+            BattleCameras.Enable(false);
+    }
+
+    public void ShowCameras()
+    {
+        BattleCameras.Enable(true);
+        bShowCamera = true;
+    }
+
+    /// <summary>Flies to the last death under a banner, and then goes on to the result screen.</summary>
+    protected void Exhibit(Banner banner, Action openResult)
+    {
+        (preResult, RealSettlement) = (banner, openResult);
+        StartRoutine(UISettlementExhibition());
+    }
+
+    IEnumerator UISettlementExhibition()
+    {
+        FlyToLastDeath();
+        var banner = BuiltInResources
+            .Load<Template>($"{BannerTemplatePrefix}{(int)preResult}")
+            ?.Instantiate(SceneObject.FindInScene(SettlementCanvas));
+        UIVoiceManager.Instance.PlayUIVoice(preResult == Banner.Defeat ? "UI_Lose01" : "UI_Win01");
+        yield return Wait.Seconds(ExhibitionSeconds);
+        banner?.Destroy();
+        RealSettlement?.Invoke();
+    }
+
+    void FlyToLastDeath()
+    {
+        if (CameraController3.Instance is not { } rig || CameraAnimation3.Instance is not { } mover)
+            return;
+        float zoom = rig.GetCameraCurrentLerp();
+        mover.SetCameraEvenlyMove(
+            PanSeconds,
+            rig.GetCameraInfoLerp(zoom) with
+            {
+                X = cmrTargetFocusPos.X,
+                Z = cmrTargetFocusPos.Y,
+            },
+            () =>
+                mover.SetCameraEvenlyMove(CloseInSeconds, rig.GetCameraInfoLerp(Math.Max(zoom - CloseInZoom, 0)), null)
+        );
+    }
+}

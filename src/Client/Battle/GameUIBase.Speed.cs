@@ -1,0 +1,103 @@
+using ZRGame.Simulation.Kernel;
+
+namespace Client.Battle;
+
+public abstract partial class GameUIBase
+{
+    /// <summary>The speed last chosen, to which bullet time returns.</summary>
+    public float lastTimeScale = 1;
+    public bool bDisableBulletTime;
+
+    /// <summary>The player has paused the battle.</summary>
+    protected bool m_pauseControlMode;
+
+    bool RefusesBulletTime => bDisableBulletTime || m_bGameOver || CameraController3.Instance?.ModeCommander == true;
+
+    public void SetGameSpeed(float timeScale)
+    {
+        lastTimeScale = timeScale;
+        Tasks.PostTaskLogicTimeScale(timeScale);
+    }
+
+    /// <summary>Slows the battle while the player gives an order.</summary>
+    public void SetBulletTime(float time)
+    {
+        if (RefusesBulletTime || m_pauseControlMode)
+            return;
+        if (time is not (> 0 and < 1))
+            AppLog.Error($"Wrong bullet time : {time}");
+        Tasks.PostTaskLogicTimeScale(time);
+        GameUIBulletTimeManager.Instance?.OpenBulletTime("Bullet Time");
+    }
+
+    public void RecoverBulletTime()
+    {
+        if (RefusesBulletTime)
+            return;
+        SetGameSpeed(lastTimeScale);
+        GameUIBulletTimeManager.Instance?.CloseBulletTime();
+    }
+
+    public void DisableBulletTime()
+    {
+        RecoverBulletTime();
+        bDisableBulletTime = true;
+    }
+
+    public void EnableBulletTime() => bDisableBulletTime = false;
+
+    public virtual void BtnRetreatClick() { }
+
+    public virtual void BtnRestartClick() { }
+
+    public virtual void BtnResumeClick() { }
+
+    /// <summary>Pauses the battle, or resumes it.</summary>
+    public virtual void GamePlayStop() { }
+
+    /// <summary>A pause is a very slow speed, not a stop.</summary>
+    public void GameStop(bool bStop)
+    {
+        m_pauseControlMode = bStop;
+        if (bStop)
+        {
+            SetGameSpeed(DataInScript.Instance.PauseTimeScale);
+            return;
+        }
+        ResetGameSpeed();
+        foreach (var team in PlayerSideTeams)
+            RemoveTrail(team);
+    }
+
+    /// <summary>Back to normal speed, on the button too.</summary>
+    protected void ResetGameSpeed()
+    {
+        SetGameSpeed(1);
+        m_accelerationBtn?.GetComponentInChildren<AccelerateButton>(includeInactive: true)?.ResetSpeed();
+    }
+
+    /// <summary>Ends the player's control for good.</summary>
+    protected void EndPlay()
+    {
+        DisableBulletTime();
+        ResetGameSpeed();
+        m_bGameOver = true;
+    }
+
+    protected void BindPausePanel()
+    {
+        if (GameUIPausePanel.Instance is not { } panel)
+            return;
+        panel.BtnRetreatClick = BtnRetreatClick;
+        panel.BtnRestartClick = BtnRestartClick;
+        panel.BtnResumeClick = BtnResumeClick;
+    }
+
+    /// <summary>Undoes what the pause button did to the picture.</summary>
+    protected static void ShowBattleAgain()
+    {
+        GameUIPausePanel.Instance?.ShowCameras();
+        CameraController3.Instance?.HideBlur();
+        BattleCameras.Blur(false);
+    }
+}

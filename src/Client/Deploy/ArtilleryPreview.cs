@@ -1,0 +1,52 @@
+using ZRGame.Assets;
+using ZRGame.Presentation;
+using ZRGame.Simulation.Teams;
+
+namespace Client.Deploy;
+
+/// <summary>The flickering model that shows where a gun will set up, and facing which way.</summary>
+static class ArtilleryPreview
+{
+    const float Seconds = 1.3f;
+    const int Flickers = 10;
+    const float NearScale = 2;
+    const float FarScale = 5;
+
+    static readonly string[] ModelsWithOwnClips =
+    [
+        "ArtyF_75mmM116_",
+        "ArtyF_155mmM1_",
+        "ArtyF_170mmKanone18_",
+        "TDF_128mmPak44_",
+    ];
+    static readonly string[] Families = ["ArtyF_", "TDF_", "AA_"];
+
+    public static void Show(Team team, List<Vector2> path)
+    {
+        if (!team.IsInCategory(UnitCategories.PreviewsPosition))
+            return;
+        var (assets, model, side) = (AssetGame.GetInstance(), team.unitModelItem_Model, team.Get_a_g());
+        if (
+            (assets.GetTemplateUnitGameRA(model, side) ?? assets.GetTemplateUnitGameL1(model, side)) is not { } template
+        )
+        {
+            ZROutput.LogError("No Model : " + model);
+            return;
+        }
+
+        // A finger at rest repeats its point.
+        var ahead = path[^1] - path.LastOrDefault(point => point != path[^1], path[^1] - team.GetDirection());
+        var yaw = Rotation.Euler(0, MathF.Atan2(ahead.X, ahead.Y) * Scalar.Rad2Deg, 0);
+        var preview = template.Instantiate(GameTool.OnTerrain(path[^1]), yaw);
+        preview.LocalScale = new Vector3(GameUITeamTokenManager.Instance?.IsGodType() == true ? FarScale : NearScale);
+        preview.GetComponent<ClipPlayer>()?.Play(ClipPrefix(preview.Name) + "Prepare01");
+        preview.AddComponent<UIArtyFFlicker>().StartFlicker(Seconds, Flickers);
+        preview.Destroy(Seconds);
+    }
+
+    static string ClipPrefix(string modelName)
+    {
+        bool Begins(string prefix) => modelName.StartsWith(prefix, StringComparison.Ordinal);
+        return ModelsWithOwnClips.FirstOrDefault(Begins) ?? Families.FirstOrDefault(Begins, "ArtyF_TDF_") + "Currency_";
+    }
+}

@@ -1,0 +1,162 @@
+using ZRGame.Maps;
+using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Maps;
+using ZRGame.Simulation.Teams;
+using static ZRGame.Maps.MapGroundGrid;
+
+namespace Client.Deploy;
+
+/// <summary>Puts troops on the deploy spots before a battle, and remembers which team stands where.</summary>
+public sealed partial class GameUIC : UIEntity
+{
+    public const int LayerCount = 8;
+    const int NoGrid = -1;
+
+    /// <summary>Only teams on this layer can be selected.</summary>
+    const int GroundLayer = 0;
+
+    [Authored(Optional = true)]
+    internal GameUIPre_TroopScroll? m_troopScroll;
+
+    readonly Dictionary<int, TeamGridInfo>[] m_teamInfoDict = NewLayers();
+    readonly Dictionary<int, TeamGridInfo>[] m_enemyInfoDict = NewLayers();
+
+    /// <summary>The spot of the last press or drop.</summary>
+    int m_gridIndex = NoGrid;
+
+    /// <summary>The one beside the running controller.</summary>
+    public static GameUIC Instance => Battle.GetComponent<GameUIC>()!;
+
+    static MapGroundGridManager Grids => MapGroundGridManager.Instance;
+    static GameUIBase Battle => GameUIBase.Instance!;
+    static CameraController3 View => CameraController3.Instance!;
+    static TaskManager Tasks => TaskManager.GetInstance();
+    static Map Terrain => Map.GetInstance();
+
+    public Dictionary<int, TeamGridInfo> GetPlayerTeam() => m_teamInfoDict[GroundLayer];
+
+    public Dictionary<int, TeamGridInfo> GetEnemyTeam() => m_enemyInfoDict[GroundLayer];
+
+    /// <summary>A list, because teams of different layers may share a spot.</summary>
+    public List<TeamGridInfo> GetPlayerTeamAllLayer() => RecordsOf(m_teamInfoDict);
+
+    public void CreatePlayerTeam(int gridIndex, int gridLayer, GameUIPre_TroopItem.UnitInfo unitInfo, Action? onFinish)
+    {
+        ZROutput.Log($"CreatePlayerTeam:{unitInfo.TroopId}  {unitInfo.Id}  {unitInfo.Lv}  {unitInfo.Star}");
+        if (!string.IsNullOrEmpty(unitInfo.TeamTag))
+            ZROutput.Log("CreatePlayerTeam with tag: " + unitInfo.TeamTag);
+
+        Grids.SetGridState(gridIndex, EGridState.Desposed);
+        PostTeam(
+            unitInfo,
+            ArmySide.Player,
+            Grids.GetGridPosition(gridIndex),
+            Grids.GetGridDirection(gridIndex),
+            team =>
+            {
+                RecordOwn(new TeamGridInfo(gridIndex, gridLayer, unitInfo, team));
+                onFinish?.Invoke();
+            }
+        );
+        Tasks.PostTaskLogicRunOneTick();
+    }
+
+    /// <summary>Takes the player's deployed teams off the field.</summary>
+    public void ClearPlayer() => GetPlayerTeamAllLayer().ForEach(Withdraw);
+
+    public void ClearEnemy()
+    {
+        RecordsOf(m_enemyInfoDict).ForEach(record => record.Destroy());
+        Array.ForEach(m_enemyInfoDict, layer => layer.Clear());
+    }
+
+    /// <summary>Forgets every record and frees the spots for a later wave. The teams stay in the battle.</summary>
+    public void ClearTeamInfoDict()
+    {
+        CancelIconMove();
+        UnselectAll();
+        var taken = GetPlayerTeamAllLayer();
+        Array.ForEach([.. m_teamInfoDict, .. m_enemyInfoDict], layer => layer.Clear());
+        taken.ForEach(record => FreeIfEmpty(record.GridIndex));
+    }
+
+    public static Texture? GetIconTexture(string unitTag, int side) =>
+        WidgetManager.Instance.GetTexture($"{unitTag}_{side:d2}");
+
+    /// <summary>Asks for a team, which gets its token before <paramref name="onCreate"/> hears of it some frames later.</summary>
+    static void PostTeam(
+        GameUIPre_TroopItem.UnitInfo unit,
+        int side,
+        Vector2 position,
+        Vector2 direction,
+        Action<Team> onCreate,
+        Vector2 entrance = default
+    ) =>
+        Battle.CreateTeamNotRunOneTick(
+            unit.TroopId,
+            unit.TroopName,
+            unit.Id,
+            unit.Lv,
+            unit.Star,
+            side,
+            unit.Number,
+            position,
+            direction,
+            team =>
+            {
+                if (side == ArmySide.Player || !team.IsInCategory(UnitCategories.HiddenFromEnemy))
+                    GameUITeamTokenManager.Instance?.AddToken(team, View.MainCamera);
+                onCreate(team);
+            },
+            unit.TeamTag,
+            entrance.X,
+            entrance.Y,
+            entranceTime: 0,
+            isAliance: false,
+            calCost: true
+        );
+
+    void RecordOwn(TeamGridInfo record)
+    {
+        // Two drops can reach one spot before the first team exists: the later one stays.
+        if (m_teamInfoDict[record.GridLayer].TryGetValue(record.GridIndex, out var earlier))
+            Withdraw(earlier);
+        m_teamInfoDict[record.GridLayer][record.GridIndex] = record;
+        Grids.SetGridState(record.GridIndex, EGridState.Desposed);
+        GameUIPre_TroopScroll.Refresh();
+    }
+
+    /// <summary>Takes an own team off its spot, with its path and its selection.</summary>
+    void Withdraw(TeamGridInfo record)
+    {
+        int grid = record.GridIndex;
+        if (record.selected)
+        {
+            m_teamOperation = TeamOperation.SelectTeam;
+            SelectOrUnselectGrid(record);
+        }
+        LeaveMainPaths(grid);
+        m_teamInfoDict[record.GridLayer].Remove(grid);
+        record.Destroy();
+        FreeIfEmpty(grid);
+        GameUIPre_TroopScroll.Refresh();
+    }
+
+    void FreeIfEmpty(int grid)
+    {
+        if (TopRecordOn(grid) is null && Grids.GetGridState(grid) == EGridState.Desposed)
+            Grids.SetGridState(grid, EGridState.Green);
+    }
+
+    TeamGridInfo? TopRecordOn(int grid) =>
+        m_teamInfoDict.Select(layer => layer.GetValueOrDefault(grid)).LastOrDefault(record => record is not null);
+
+    static bool IsHeadquartersGrid(int grid) =>
+        grid >= 0 && Grids.GetGridDeployType(grid) == EDeployUnitType.Headquarters;
+
+    static List<TeamGridInfo> RecordsOf(Dictionary<int, TeamGridInfo>[] layers) =>
+        [.. layers.SelectMany(layer => layer.Values)];
+
+    static Dictionary<int, TeamGridInfo>[] NewLayers() =>
+        [.. Enumerable.Range(0, LayerCount).Select(_ => new Dictionary<int, TeamGridInfo>())];
+}

@@ -1,0 +1,17 @@
+namespace Client.Deploy;
+
+/// <summary>The figure that floats up from the deploy cost when that changes.</summary>
+public sealed class GameUIPre_CostAnimation : SceneComponent
+{
+    static readonly Color Decrease = new(1, 0.47f, 0.5f);
+    static readonly Color Increase = new(0.83f, 0.94f, 0.714f);
+
+    [Authored]
+    internal Label CostNum = null!;
+
+    public void SetCostNum(int num) =>
+        (CostNum.Text, CostNum.Color) = num < 1 ? ($"{num}", Decrease) : ($"+{num}", Increase);
+
+    // A figure cut short by the start of the battle would play again with the next wave.
+    protected override void OnDisable() => SceneObject.Destroy();
+}

@@ -1,0 +1,34 @@
+namespace Client.Deploy;
+
+/// <summary>The deploy cost in use and allowed, with a floating figure at each change.</summary>
+public sealed class GameUIPre_CostManager : SceneComponent
+{
+    public const string ChangePath = "AA/GameUI/Templates/CostChange";
+
+    [Authored]
+    internal Label CurCostNum = null!,
+        MaxCostNum = null!;
+
+    [Authored]
+    internal SceneObject CostDecreaseNode = null!,
+        CostIncreaseNode = null!;
+
+    [Authored]
+    internal Button addGrid = null!;
+
+    public void ResetCost(int curNum, int maxNum) => (CurCostNum.Text, MaxCostNum.Text) = ($"{curNum}", $"{maxNum}");
+
+    public void AddCost(int curNum, int maxNum, int changeNum)
+    {
+        ResetCost(curNum, maxNum);
+        if (changeNum == 0 || !SceneObject.ActiveInHierarchy)
+            return;
+        var parent = changeNum < 0 ? CostDecreaseNode : CostIncreaseNode;
+        var change = BuiltInResources.Load<Template>(ChangePath)!.Instantiate(parent);
+        change.RequireComponent<GameUIPre_CostAnimation>().SetCostNum(changeNum);
+    }
+
+    public void ShowAddGridButton(bool bShow) => addGrid.SceneObject.SetActive(bShow);
+
+    protected override void OnCreate() => ShowAddGridButton(false);
+}

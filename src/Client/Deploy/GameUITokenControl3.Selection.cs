@@ -1,0 +1,180 @@
+using ZRCommon.Looks;
+using ZRGame.Presentation.Teams;
+using ZRGame.Simulation.Geometry;
+using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Stage;
+using ZRGame.Simulation.Teams;
+
+namespace Client.Deploy;
+
+public sealed partial class GameUITokenControl3
+{
+    const float LassoStepPixels = 10;
+    const int FewestLassoPoints = 6;
+
+    /// <summary>In the order of selection.</summary>
+    readonly List<TokenInfo> m_teamsSelected = [];
+    readonly List<Vector2> m_drawRegion_pointList = [];
+    TokenInfo? m_teamSelected_Aliance_Enemy;
+    int m_dotLineId;
+
+    List<int> SelectedIds => m_teamsSelected.ConvertAll(info => info.team.GetId());
+    IEnumerable<TokenInfo> LivingSelected => m_teamsSelected.Where(info => !info.team.IsDeath());
+
+    public bool IsTeamSelect(int teamId) => m_teamsSelected.Exists(info => info.team.GetId() == teamId);
+
+    /// <summary>Selects an own team; with <paramref name="autoUnSel"/>, one that is selected is unselected.</summary>
+    public void PickTeam(int teamId, bool autoUnSel, bool selAudio)
+    {
+        UnpickOther();
+        if (IsTeamSelect(teamId))
+            UnpickWhere(id => autoUnSel && id == teamId);
+        else if (Living(teamId) is { Special: not Team.SpecialTeam.Headquarters } team && IsOwn(team))
+            Pick(team, selAudio);
+    }
+
+    /// <summary>At most one allied or enemy team is selected; picking it again unselects it.</summary>
+    public void PickTeam_Aliance_Enemy(int teamId)
+    {
+        if (Living(teamId) is not { } team || IsOwn(team))
+            return;
+        bool again = m_teamSelected_Aliance_Enemy?.team == team;
+        UnpickOther();
+        if (!again)
+            m_teamSelected_Aliance_Enemy = Highlight(team);
+    }
+
+    public void UnpickAllTeam() => UnpickWhere(_ => true);
+
+    public void UnpickAllTeamExcept(int except) => UnpickWhere(id => id != except);
+
+    /// <summary>Reverses the points in place if they run clockwise.</summary>
+    public static MapShapePolygon CreatePolygonShape(List<Vector2> points)
+    {
+        Vector2 Edge(int from) => points[(from + 1) % points.Count] - points[from % points.Count];
+        float Turn(int i) => MathF.Atan2(Vector2.Cross(Edge(i), Edge(i + 1)), Vector2.Dot(Edge(i), Edge(i + 1)));
+
+        if (Enumerable.Range(0, points.Count).Sum(Turn) < 0)
+            points.Reverse();
+        return new MapShapePolygon([.. points]);
+    }
+
+    void Pick(Team team, bool speak)
+    {
+        int id = team.GetId();
+        m_teamsSelected.Add(Highlight(team));
+        if (m_teamsSelected.Count > 1)
+            HideRestraintUI(curShowRestrainUnitId);
+        if (speak)
+            team.OnVoiceTip(EUnitVOState.BeSelected);
+        ShowStandingOrder(team);
+        ExhibitTrailManager.Instance?.ShowTeamExhibitTrail(id);
+        TeamRings.ShowFacing(team, isEnemy: false);
+        BattleUITeamSelectManager.Instance?.AddTeamItem(id);
+    }
+
+    /// <summary>Teams that have died or left since they were selected are let go of too.</summary>
+    void UnpickWhere(Func<int, bool> test)
+    {
+        foreach (var info in m_teamsSelected.FindAll(info => test(info.team.GetId())))
+        {
+            int id = info.team.GetId();
+            UnpickOther();
+            m_teamsSelected.Remove(info);
+            Unhighlight(info);
+            ExhibitTrailManager.Instance?.HideTeamExhibitTrail(id);
+            TrailManager3.Instance?.HideParabolaPath(id);
+            DictTeamToParabolaTarget.Remove(id);
+            HideRestraintUI(id);
+            BattleUITeamSelectManager.Instance?.RemoveTeamItem(id);
+        }
+    }
+
+    void UnpickOther()
+    {
+        if (m_teamSelected_Aliance_Enemy is { } other)
+            Unhighlight(other);
+        m_teamSelected_Aliance_Enemy = null;
+    }
+
+    void ShowStandingOrder(Team team)
+    {
+        if (team.GetTeamStage() is not TeamStage stage)
+            return;
+        if (stage.GetCurTargetTeamId() >= 0)
+            Show3DAttackMesh(stage.GetCurTargetTeamId());
+        else if (stage.GetCurPath() is [.., var end])
+            Show3DLaunchMesh(end.OnGround());
+    }
+
+    static TokenInfo Highlight(Team team)
+    {
+        var info = new TokenInfo(team, TokenOf(team.GetId()));
+        ZROutlineHelper.Instance.SetOutline(team.GetAllUnitsSceneNodes(), team.GetArmySide(), team.IsAliance);
+        TeamRings.Show(team);
+        foreach (var unit in team.GetUnit())
+        {
+            if (unit.GetUnitStage()?.GetActorObject() is not SceneObject model || !model.IsAlive())
+                continue;
+            TroopsCircleManager.Instance?.AddCircle(unit.GetId(), team.unitAttributeItem.UnitSize, model);
+            info.circledUnits.Add(unit.GetId());
+        }
+        info.tokenCom?.PlaySelectedAnimation();
+        info.tokenCom?.SetTeamImage(true);
+        return info;
+    }
+
+    static void Unhighlight(TokenInfo info)
+    {
+        TeamRings.Hide(info.team);
+        if (!info.team.IsDeath())
+            ZROutlineHelper.Instance.Revert(info.team.GetAllUnitsSceneNodes());
+        info.circledUnits.ForEach(unitId => TroopsCircleManager.Instance?.DelCircle(unitId));
+        info.tokenCom.IfAlive()?.SetTeamImage(false);
+    }
+
+    void OnPress_TeamSelect(Vector2 screenPoint, Vector3 groundPoint)
+    {
+        if (Lock)
+            return;
+        (m_onPress, preSelected) = (true, NoTeam);
+        Battle.SetBulletTime(Rules.TickScale);
+        m_drawRegion_pointList.Clear();
+        m_drawRegion_pointList.Add(screenPoint);
+    }
+
+    void OnPress_Drag_TeamSelect(Vector2 screenPoint, Vector3 groundPoint)
+    {
+        if (Lock || !m_onPress || m_movingIcon)
+            return;
+        if (Vector2.Distance(screenPoint, m_drawRegion_pointList[^1]) > LassoStepPixels)
+            m_drawRegion_pointList.Add(screenPoint);
+        LineManagerSingle.Instance?.AddPoint(ref m_dotLineId, groundPoint.XZ);
+    }
+
+    void EndLasso()
+    {
+        Battle.RecoverBulletTime();
+        LineManagerSingle.Instance?.ClearPoint(ref m_dotLineId);
+        if (m_drawRegion_pointList.Count >= FewestLassoPoints)
+            SelectInside(CreatePolygonShape(m_drawRegion_pointList));
+        m_drawRegion_pointList.Clear();
+    }
+
+    void SelectInside(MapShapePolygon region)
+    {
+        UnpickAllTeam();
+        foreach (var team in Side(ArmySide.Player).Where(IsCommandable))
+        {
+            var onScreen = CameraController3.Instance!.PlanePointToScreenPoint(team.GetPosition().OnGround());
+            if (!team.IsInCategory(UnitCategories.Aircraft) && region.PointInShape(onScreen))
+                PickTeam(team.GetId(), autoUnSel: false, selAudio: true);
+        }
+    }
+
+    static bool IsCommandable(Team team) =>
+        !team.IsDeath()
+        && IsOwn(team)
+        && team.Special != Team.SpecialTeam.Headquarters
+        && !team.IsInCategory(UnitCategories.DefenceBuilding);
+}

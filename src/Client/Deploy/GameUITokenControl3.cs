@@ -1,0 +1,212 @@
+using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Teams;
+
+namespace Client.Deploy;
+
+/// <summary>Turns the battle's gestures into selections and orders, and before the start into lifted teams.</summary>
+public sealed partial class GameUITokenControl3 : UIEntity
+{
+    const int NoTeam = Team.NoTeam;
+
+    static GameUITokenControl3? m_instance;
+
+    /// <summary>The own team under the finger, which leads a drag.</summary>
+    int preSelected = NoTeam;
+    int preSelected_Aliance_Enemy = NoTeam;
+    int preSelectedHeadquarters = NoTeam;
+
+    /// <summary>A long press is under way: it moves an icon or draws a lasso.</summary>
+    bool m_onPress;
+    bool m_movingIcon;
+
+    /// <param name="targetTeamId">-1 for an order without a target.</param>
+    public delegate void CallBackTeamLaunch(List<int> teamIds, int targetTeamId);
+
+    public event CallBackTeamLaunch? OnTeamLaunch;
+
+    public static GameUITokenControl3? Instance => m_instance.IfAlive();
+
+    /// <summary>Turns touch control off, and leaves what is selected and drawn as it is.</summary>
+    public bool Lock { get; set; }
+
+    static GameData.Data Snapshot => BattleTeams.Snapshot;
+    static DataInScript Rules => DataInScript.Instance;
+    static GameUIBase Battle => GameUIBase.Instance!;
+    static TaskManager Tasks => TaskManager.GetInstance();
+    GameUIC? m_gameUIC => field ??= GetComponent<GameUIC>();
+
+    public static bool TeamIdIsValid(int id) => id >= 0;
+
+    /// <summary>Whether a touch there is on no team and no token.</summary>
+    public bool IsTouchGround(Vector2 screenPoint, Vector3 groundPoint) =>
+        Lock || (!TeamsAt(Snapshot.GetTeams().Keys, groundPoint).Any() && TeamOfToken(screenPoint) is null);
+
+    public override void Load() => Listen(true);
+
+    public override void UnLoad() => Listen(false);
+
+    public override void Tick()
+    {
+        ExpireMarker(CurShowThreeDAttackMeshDict);
+        ExpireMarker(CurShowThreeDLaunchMeshDict);
+        ScrollAtEdge();
+    }
+
+    protected override void OnCreate() => m_instance = this;
+
+    protected override void OnApplicationPause(bool paused) => AppLog.Info("focus:" + !paused);
+
+    void Listen(bool on)
+    {
+        UIGestures3.OnDown_TeamPlayer -= OnDownGround;
+        UIGestures3.OnDown_TeamAliance -= OnDownGround;
+        UIGestures3.OnDown_TeamEnemy -= OnDownGround;
+        UIGestures3.OnDrag_TeamPlayerLaunch -= OnMoveGround;
+        UIGestures3.OnPress_IconMove -= OnPress_IconMove;
+        UIGestures3.OnPress_Drag_IconMove -= OnPress_Drag_IconMove;
+        UIGestures3.OnPress_TeamSelect -= OnPress_TeamSelect;
+        UIGestures3.OnPress_Drag_TeamSelect -= OnPress_Drag_TeamSelect;
+        UIGestures3.OnClick_TeamSelectPlayer -= OnClick_TeamSelectPlayer;
+        UIGestures3.OnClick_Ground -= OnClick_Ground;
+        UIGestures3.OnClick_TeamSelectAliance -= OnClick_TeamSelectAliance;
+        UIGestures3.OnClick_TeamSelectEnemy -= OnClick_TeamSelectEnemy;
+        UIGestures3.OnUp_Finger -= OnUpGround;
+        if (!on)
+            return;
+        UIGestures3.OnDown_TeamPlayer += OnDownGround;
+        UIGestures3.OnDown_TeamAliance += OnDownGround;
+        UIGestures3.OnDown_TeamEnemy += OnDownGround;
+        UIGestures3.OnDrag_TeamPlayerLaunch += OnMoveGround;
+        UIGestures3.OnPress_IconMove += OnPress_IconMove;
+        UIGestures3.OnPress_Drag_IconMove += OnPress_Drag_IconMove;
+        UIGestures3.OnPress_TeamSelect += OnPress_TeamSelect;
+        UIGestures3.OnPress_Drag_TeamSelect += OnPress_Drag_TeamSelect;
+        UIGestures3.OnClick_TeamSelectPlayer += OnClick_TeamSelectPlayer;
+        UIGestures3.OnClick_Ground += OnClick_Ground;
+        UIGestures3.OnClick_TeamSelectAliance += OnClick_TeamSelectAliance;
+        UIGestures3.OnClick_TeamSelectEnemy += OnClick_TeamSelectEnemy;
+        UIGestures3.OnUp_Finger += OnUpGround;
+    }
+
+    void OnDownGround(Vector2 screenPoint, Vector3 groundPoint)
+    {
+        if (Lock)
+            return;
+        (preSelectedHeadquarters, bDragging) = (NoTeam, false);
+        var own = TeamsAt(Snapshot.GetPlayerTeams(), groundPoint).Select(team => team.GetId()).ToList();
+        preSelected = own.FirstOrDefault(IsTeamSelect, own.LastOrDefault(preSelected));
+
+        switch (TeamOfToken(screenPoint))
+        {
+            case { } building when IsStronghold(building):
+                (preSelectedHeadquarters, preSelected) = (preSelected, NoTeam);
+                break;
+            case { } team when IsOwn(team):
+                preSelected = team.GetId();
+                break;
+            case { } other:
+                preSelected_Aliance_Enemy = other.GetId();
+                break;
+        }
+
+        if (preSelected >= 0)
+        {
+            OnTokenDown(preSelected);
+            ShowRestraintUI(preSelected);
+        }
+        else if (preSelected_Aliance_Enemy < 0)
+        {
+            var others = TeamsAt([.. Snapshot.GetAlianceTeams(), .. Snapshot.GetEnemyTeams()], groundPoint);
+            preSelected_Aliance_Enemy = others.LastOrDefault(team => !IsStronghold(team))?.GetId() ?? NoTeam;
+        }
+    }
+
+    void OnPress_IconMove(Vector2 screenPoint, Vector3 groundPoint)
+    {
+        if (Lock)
+            return;
+        m_onPress = true;
+        if (preSelected < 0 && preSelectedHeadquarters < 0)
+            return;
+        UIVoiceManager.Instance.PlayUIVoice("UI_Pickup01");
+        UnpickWhere(id => id == preSelected || id == preSelectedHeadquarters);
+        m_movingIcon = true;
+        // A token floats above its team, so the ground behind it may belong to another spot.
+        m_gameUIC?.OnDownGround3(screenPoint, m_gameUIC.SpotOf(preSelected) ?? groundPoint);
+    }
+
+    void OnPress_Drag_IconMove(Vector2 screenPoint, Vector3 groundPoint)
+    {
+        if (!Lock && m_onPress && m_movingIcon)
+            m_gameUIC?.OnMoveGround3(screenPoint, groundPoint);
+    }
+
+    void OnClick_TeamSelectPlayer(Vector2 screenPoint, Vector3 groundPoint)
+    {
+        if (Lock || preSelected < 0)
+            return;
+        UnpickAllTeamExcept(preSelected);
+        PickTeam(preSelected, autoUnSel: true, selAudio: true);
+        GameUITeamTokenManager.Instance?.FocusTeam(preSelected);
+    }
+
+    void OnClick_Ground(Vector2 screenPoint, Vector3 groundPoint)
+    {
+        if (Lock)
+            return;
+        if (m_teamsSelected.Count > 0 && Rules.CanClickGroundMove)
+            LaunchPoint(groundPoint);
+        else if (m_teamsSelected.Count > 0 && Rules.CanClickGroundInvertSel)
+            UnpickAllTeam();
+        else if (m_teamsSelected.Count == 0 && preSelected > 0 && Rules.CanClickGroundInvertSel)
+            PickTeam(preSelected, autoUnSel: true, selAudio: true);
+    }
+
+    void OnClick_TeamSelectAliance(Vector2 screenPoint, Vector3 groundPoint)
+    {
+        if (!Lock)
+            PickTeam_Aliance_Enemy(preSelected_Aliance_Enemy);
+    }
+
+    void OnClick_TeamSelectEnemy(Vector2 screenPoint, Vector3 groundPoint)
+    {
+        if (Lock || preSelected_Aliance_Enemy < 0)
+            return;
+        if (Rules.CanClickEnemyTeamAttack && m_teamsSelected.Count > 0)
+            LaunchAttack(preSelected_Aliance_Enemy);
+        PickTeam_Aliance_Enemy(preSelected_Aliance_Enemy);
+    }
+
+    void OnUpGround(Vector2 screenPoint, Vector3 groundPoint)
+    {
+        if (Lock)
+            return;
+        bDrawLine = bDrawToSide = false;
+        if (m_onPress && m_movingIcon)
+            m_gameUIC?.OnUpGround3(screenPoint, groundPoint);
+        else if (m_onPress)
+            EndLasso();
+        m_onPress = m_movingIcon = false;
+        if (bDragging)
+            Release(screenPoint, groundPoint);
+        if (!IsTeamSelect(curShowRestrainUnitId))
+            HideRestraintUI(curShowRestrainUnitId);
+        preSelected = preSelected_Aliance_Enemy = NoTeam;
+    }
+
+    static Team? Living(int teamId) => Snapshot.GetTeam(teamId) is { } team && !team.IsDeath() ? team : null;
+
+    static bool IsOwn(Team team) => team.GetArmySide() == ArmySide.Player && !team.IsAliance;
+
+    static bool IsStronghold(Team team) => team.Special is Team.SpecialTeam.Headquarters or Team.SpecialTeam.Fortress;
+
+    static IEnumerable<Team> Side(int armySide) => BattleTeams.WithIds(Snapshot.GetTeamsBySide(armySide));
+
+    static IEnumerable<Team> TeamsAt(IEnumerable<int> teamIds, Vector3 groundPoint) =>
+        BattleTeams.WithIds(teamIds).Where(team => GameUIStatic.IsPickTeam(team, groundPoint));
+
+    static Team? TeamOfToken(Vector2 screenPoint) =>
+        Snapshot.GetTeam(GameUITeamTokenManager.Instance?.PickToken(screenPoint) ?? NoTeam);
+
+    static GameUITeamFor3D? TokenOf(int teamId) => GameUITeamTokenManager.Instance?.GetToken(teamId);
+}

@@ -1,0 +1,64 @@
+namespace Client.Hud.Notices;
+
+/// <summary>A number that floats up from a unit that was hurt or healed.</summary>
+public sealed class UIUnitFigure : SceneComponent
+{
+    public const string Template = "AA/Token/UIUnitFigurePerfab";
+    internal const string SpritePrefix = "tiaozi_";
+    internal const string CriticalClip = "CriticalAttack";
+    internal const string NormalClip = "NormalAttack";
+    internal const string HealClip = "Heal";
+
+    static readonly Color Healed = new(0.16862746f, 0.5529412f, 0);
+    static readonly Color Hurt = new(0.7058824f, 0, 0);
+
+    [Authored]
+    internal Image symbolImg = null!;
+
+    /// <summary>The units' place first.</summary>
+    [Authored]
+    internal Image[] digImg = [];
+
+    [Authored]
+    internal ClipPlayer AniCmp = null!;
+
+    // The sprites of 0 to 9, and of the two signs.
+    [Authored]
+    internal Sprite[] digits = [];
+
+    [Authored]
+    internal Sprite plus = null!;
+
+    [Authored]
+    internal Sprite minus = null!;
+
+    string playAniName = "";
+
+    public SceneObject? UnitTransform { get; private set; }
+
+    public void InitFigure(SceneObject? unitTransform, int value, bool crit)
+    {
+        UnitTransform = unitTransform;
+        var color = value > 0 ? Healed : Hurt;
+        playAniName =
+            value > 0 ? HealClip
+            : crit ? CriticalClip
+            : NormalClip;
+        (symbolImg.Sprite, symbolImg.Color) = (value >= 0 ? plus : minus, color);
+
+        var rest = Math.Abs((long)value);
+        for (var place = 0; place < digImg.Length; place++, rest /= 10)
+        {
+            digImg[place].SceneObject.SetActive(place == 0 || rest > 0);
+            (digImg[place].Sprite, digImg[place].Color) = (digits[rest % 10], color);
+        }
+    }
+
+    public void PlayAnimation()
+    {
+        AniCmp.Play(playAniName);
+        AniCmp.Sample();
+    }
+
+    public bool IsAniOver() => !AniCmp.IsPlaying;
+}

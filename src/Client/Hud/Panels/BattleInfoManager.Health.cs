@@ -1,0 +1,113 @@
+using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Teams;
+
+namespace Client.Hud.Panels;
+
+public sealed partial class BattleInfoManager
+{
+    public const string TokenTemplate = "AA/BattleUITop/BattleInfoToken";
+
+    /// <summary>An army with any health left shows at least this much.</summary>
+    const float LeastFill = 0.01f;
+
+    static readonly string[] Percentages = [.. Enumerable.Range(0, 101).Select(percent => percent + "%")];
+
+    // Each of these arrays has one entry for each army side.
+    [Authored]
+    internal Image[] imgBloodBar = [];
+
+    [Authored]
+    internal Label[] txtBloodPercentage = [];
+
+    [Authored]
+    internal SceneObject[] trsTokenNode = [];
+    readonly float[] totalHpMax = [0, 0];
+    readonly Dictionary<int, float>[] totalHp =
+    [
+        [],
+        [],
+    ];
+
+    readonly Dictionary<int, BattleInfoToken> dictTokens = [];
+
+    // Each is called once, when the enemy's health has fallen far enough for the first, second and third star.
+    public Action? OnEnemyHP50;
+    public Action? OnEnemyHP25;
+    public Action? OnEnemyHP0;
+
+    public void AddTotalBlood(int teamId, int armySide, float hp)
+    {
+        if (!IsSide(armySide) || !totalHp[armySide].TryAdd(teamId, hp))
+            return;
+        totalHpMax[armySide] += hp;
+        SetTotalBloodBar(armySide);
+    }
+
+    public void RemoveTotalBlood(int teamId, int armySide, float hp)
+    {
+        if (!IsSide(armySide))
+            return;
+        totalHpMax[armySide] -= hp;
+        totalHp[armySide].Remove(teamId);
+        SetTotalBloodBar(armySide);
+    }
+
+    public void TotalBloodSubBlood(int teamId, int armySide, float teamHp)
+    {
+        if (!IsSide(armySide))
+            return;
+        totalHp[armySide][teamId] = teamHp;
+        SetTotalBloodBar(armySide);
+    }
+
+    /// <summary>The share of its health that an army has left.</summary>
+    public float GetTotalBloodBar(int armySide)
+    {
+        var sum = 0f;
+        foreach (var hp in totalHp[armySide].Values)
+            sum += hp;
+        return totalHpMax[armySide] > 0 ? Scalar.Clamp01(sum / totalHpMax[armySide]) : 1;
+    }
+
+    public void SetTotalBloodBar(int armySide)
+    {
+        var share = GetTotalBloodBar(armySide);
+        var fill = share > 0 ? MathF.Max(share, LeastFill) : 0;
+        imgBloodBar[armySide].FillAmount = fill;
+        txtBloodPercentage[armySide].Text = Percentages[Scalar.CeilToInt(fill * 100)];
+        if (armySide != ArmySide.Enemy)
+            return;
+        FireIfDue(ref OnEnemyHP50, "PvPResoultC", fill);
+        FireIfDue(ref OnEnemyHP25, "PvPResoultB", fill);
+        FireIfDue(ref OnEnemyHP0, "PvPResoultA", fill);
+    }
+
+    public void AddVIPTeamBloodBar(Team team)
+    {
+        var (id, side) = (team.GetId(), team.GetArmySide());
+        if (dictTokens.ContainsKey(id))
+            return;
+        var token = dictTokens[id] = HudTemplates.Make<BattleInfoToken>(TokenTemplate, trsTokenNode[side]);
+        token.InitTeam(team.unitModelItem?.UnitTag ?? "", side == ArmySide.Player, team.IsAliance);
+    }
+
+    public void SetVIPTeamBloodBar(int teamId, float length) =>
+        dictTokens.GetValueOrDefault(teamId)?.SetBloodBar(length);
+
+    static bool IsSide(int armySide)
+    {
+        if (armySide is ArmySide.Player or ArmySide.Enemy)
+            return true;
+        ZROutput.LogError("armySide need 0 or 1");
+        return false;
+    }
+
+    /// <param name="key">The global that holds the percentage to destroy.</param>
+    static void FireIfDue(ref Action? callback, string key, float fill)
+    {
+        if (callback is not { } due || fill > (100 - Conf.GetInstance().GlobalValueInt(key)) * 0.01f)
+            return;
+        callback = null;
+        due();
+    }
+}

@@ -1,0 +1,142 @@
+namespace Client.Hud.Tokens;
+
+/// <summary>A team's token: its class, health and level, and whatever is happening to it. It freezes when the team dies.</summary>
+public sealed partial class GameUITeamFor3D : SceneComponent
+{
+    [Authored]
+    internal TokenLevel m_lv = null!;
+
+    [Authored]
+    internal TokenQuality m_quality = null!;
+
+    [Authored]
+    internal TokenBloodBar m_blood = null!;
+
+    [Authored]
+    internal TokenStar m_star = null!;
+
+    [Authored]
+    internal TokenMorale m_morale = null!;
+
+    [Authored]
+    internal TokenSkill m_tokenSkill = null!;
+
+    [Authored]
+    internal TokenReloading m_reloading = null!;
+
+    [Authored]
+    internal SceneObject m_invisibleCover = null!;
+
+    [Authored]
+    internal SceneObject m_exclamationMark = null!;
+
+    [Authored]
+    internal SceneObject m_favoriteMark = null!;
+
+    [Authored]
+    internal SceneObject m_afraidMark = null!;
+
+    int m_teamId;
+
+    public bool bDeath { get; private set; }
+    public bool m_bSelected { get; private set; }
+
+    /// <summary>False while the token is held at the edge of the screen.</summary>
+    public bool bInScreen { get; set; }
+
+    /// <summary>This token while its team lives.</summary>
+    GameUITeamFor3D? Living => bDeath ? null : this;
+
+    public void InitTeam(
+        int id,
+        string tag,
+        bool self,
+        bool aliance,
+        bool needGhostTag,
+        int unitId,
+        int unitLv,
+        int unitStar
+    )
+    {
+        m_teamId = id;
+        if (Conf.GetInstance().UnitInfo?.IndexUnitId.Find(unitId) is not null)
+            m_quality.SetQuality(ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(unitId, 1, 0, 0).GetQuality());
+        m_blood.SetIcon(tag);
+        m_blood.SetAliance(self, aliance);
+        m_lv.SetLevel(unitLv);
+        m_star.SetStar(unitStar);
+    }
+
+    public void InitTeamDeath(
+        int id,
+        string tag,
+        bool self,
+        bool aliance,
+        bool needGhostTag,
+        int unitId,
+        int unitLv,
+        int unitStar
+    )
+    {
+        InitTeam(id, tag, self, aliance, needGhostTag, unitId, unitLv, unitStar);
+        m_invisibleCover.SetActive(false);
+        SetBloodBar(0);
+        m_morale.SceneObject.SetActive(false);
+    }
+
+    public void SetBloodBar(float length)
+    {
+        bDeath |= length <= 0;
+        m_blood.SetBloodLength(Scalar.Clamp01(length));
+    }
+
+    public void ChangeAliance(bool self, bool aliance) => m_blood.SetAliance(self, aliance);
+
+    public void SetTeamImage(bool bSelected)
+    {
+        if (bDeath)
+            return;
+        m_bSelected = bSelected;
+        m_blood.Select(bSelected);
+        m_morale.RevealTroopName(bSelected);
+        if (bSelected)
+            GameUITeamTokenManager.Instance?.ProminentToken(m_teamId);
+        else
+            GameUITeamTokenManager.Instance?.UnprominentToken(m_teamId);
+    }
+
+    public void Token_ShowSkillTip(string skillIconName, string skillName) =>
+        m_tokenSkill.ShowSkillTip(skillIconName, skillName);
+
+    public void Token_ShowBuffIcon(string buffIconName, float autoHideTime) =>
+        m_tokenSkill.ShowBuffIcon(buffIconName, autoHideTime);
+
+    public void Token_HideBuffIcon(string buffIconName) => m_tokenSkill.HideBuffIcon(buffIconName);
+
+    public void SetMorale(float morale, string state) => Living?.m_morale.SetMorale(morale, state, this);
+
+    public void ShowMorale(bool bShow) => Living?.m_morale.ShowMorale(bShow);
+
+    public void SetTroopName(string troopName) => Living?.m_morale.SetTroopName(troopName);
+
+    public void ShowReloadingTime(float reloadingTime) => Living?.m_reloading.SetReloadTime(reloadingTime);
+
+    /// <summary>Veils the token of an enemy that is out of sight.</summary>
+    public void OnXX(bool bXX) => Living?.m_invisibleCover.SetActive(!bXX);
+
+    public void ShowExclamationMark() => Living?.m_exclamationMark.SetActive(true);
+
+    public void HideExclamationMark() => Living?.m_exclamationMark.SetActive(false);
+
+    /// <summary>Marks an enemy that the selected team is strong against.</summary>
+    public void ShowRestraintIcon() => Living?.m_favoriteMark.SetActive(true);
+
+    /// <summary>Marks an enemy that the selected team is weak against.</summary>
+    public void ShowUnRestraintIcon() => Living?.m_afraidMark.SetActive(true);
+
+    public void HideAllRestraintIcon()
+    {
+        Living?.m_favoriteMark.SetActive(false);
+        Living?.m_afraidMark.SetActive(false);
+    }
+}

@@ -1,0 +1,131 @@
+using System.Runtime.InteropServices;
+using ZRGame.Simulation.Geometry;
+
+namespace Client.Hud.Tokens;
+
+public sealed partial class GameUITeamTokenManager
+{
+    const int SpreadRounds = 5;
+    const float SpreadFactor = 0.5f;
+
+    /// <summary>In canvas units, like the offsets and margins: all of them grow with the window.</summary>
+    [Authored]
+    internal Vector2 m_smallTokenSize = new(70, 54);
+
+    [Authored]
+    internal Vector3 m_tokenCenterOffset;
+
+    // The last placement: screen points, and the team of each.
+    readonly List<Vector3> tokenRealPos = [];
+    readonly List<int> dictIndexToID = [];
+
+    Camera? m_cmr;
+    Edges? boundary;
+    float pixelsPerUnit = 1;
+
+    protected override int UpdateOrder => HudSpace.AfterTheField;
+
+    Vector2 PickBox => m_smallTokenSize * pixelsPerUnit * Rules.SmallTokenScale * smallTokenScale;
+
+    /// <summary>The team whose token is under a screen point, or 0.</summary>
+    public int PickToken(Vector2 screenPosition)
+    {
+        for (var i = 0; i < tokenRealPos.Count; i++)
+            if (BoxOf(i).Contains(screenPosition))
+                return dictIndexToID[i];
+        return 0;
+    }
+
+    /// <summary>The teams whose tokens have their lower left corner inside an outline on the screen.</summary>
+    public List<int> PickToken(IReadOnlyList<Vector2> region) =>
+        [.. dictIndexToID.Where((_, i) => ToolConvex.Contain(BoxOf(i).Min, region, false))];
+
+    protected override void OnLateUpdate()
+    {
+        ApplyTips();
+        DropOrphans();
+        tokenRealPos.Clear();
+        dictIndexToID.Clear();
+        if (m_tokenInfos.Count == 0 || (m_cmr = m_cmr.IfAlive() ?? HudSpace.FieldCamera) is not { } camera)
+            return;
+
+        var layer = SceneObject.GetUIRect();
+        pixelsPerUnit = layer.Canvas?.ScaleFactor ?? 1;
+        var margins = Margins();
+        foreach (var (teamId, info) in m_tokenInfos)
+        {
+            tokenRealPos.Add(Project(camera, info, margins));
+            dictIndexToID.Add(teamId);
+        }
+        if (Rules.IsTokenArrayOn)
+            Spread(margins);
+        for (var i = 0; i < tokenRealPos.Count; i++)
+            m_tokenInfos.GetAt(i).Value.Rect.AnchoredPosition =
+                layer.FromScreen(tokenRealPos[i].XY) - m_tokenCenterOffset.XY;
+    }
+
+    static Edges ReadBoundary()
+    {
+        return new(Read("XMin"), Read("YMin"), Read("XMax"), Read("YMax"));
+
+        static float Read(string edge) => Conf.GetInstance().GlobalValueFloat("IconBoundaryOffset" + edge);
+    }
+
+    Rect BoxOf(int index) => new(tokenRealPos[index].XY - PickBox / 2, PickBox);
+
+    void DropOrphans()
+    {
+        for (var i = m_tokenInfos.Count - 1; i >= 0; i--)
+            if (m_tokenInfos.GetAt(i).Value is var info && !info.teamTrs.IsAlive())
+                RemoveToken(info.teamId, 0);
+    }
+
+    /// <summary>Pixels that a token's centre keeps from each edge of the screen.</summary>
+    Edges Margins()
+    {
+        var (extra, half) = (boundary ??= ReadBoundary(), m_smallTokenSize / 2);
+        return new(
+            (extra.Left + half.X) * pixelsPerUnit,
+            (extra.Bottom + half.Y) * pixelsPerUnit,
+            (extra.Right + half.X) * pixelsPerUnit,
+            (extra.Top + half.Y) * pixelsPerUnit
+        );
+    }
+
+    Vector3 Project(Camera camera, TokenInfo info, Edges margins)
+    {
+        var lift = info.offset2D * pixelsPerUnit;
+        var forTeam = new Edges(
+            margins.Left - lift.X,
+            margins.Bottom - lift.Y,
+            margins.Right + lift.X,
+            margins.Top + lift.Y
+        );
+        var point = GameUITeamTokenInScreen.GetScreenPoint(
+            camera,
+            info.teamTrs.Position + info.offset3D,
+            forTeam,
+            out var inScreen
+        );
+        info.gameUITeamFor3D.bInScreen = inScreen;
+        return point + lift;
+    }
+
+    void Spread(Edges margins)
+    {
+        var points = CollectionsMarshal.AsSpan(tokenRealPos);
+        GameUITeamTokenSpread.SpreadVector(
+            points,
+            m_smallTokenSize * pixelsPerUnit * smallTokenScale,
+            SpreadRounds,
+            SpreadFactor
+        );
+        // A crowd at the edge would otherwise push some of its tokens off the screen.
+        var (min, max) = (
+            new Vector2(margins.Left, margins.Bottom),
+            Screen.Size - new Vector2(margins.Right, margins.Top)
+        );
+        foreach (ref var point in points)
+            point = Vector2.Min(Vector2.Max(point.XY, min), max).AtDepth(point.Z);
+    }
+}

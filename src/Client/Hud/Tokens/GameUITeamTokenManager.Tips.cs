@@ -1,0 +1,70 @@
+using System.Threading;
+
+namespace Client.Hud.Tokens;
+
+// Everything here may be called from the logic thread. It reaches the tokens at the next placement.
+public sealed partial class GameUITeamTokenManager
+{
+    readonly Lock tipsLock = new();
+    List<Tip> postedTips = [];
+    List<Tip> takenTips = [];
+
+    public void Cover_CeJi(int teamId) => Post(new(teamId, static (token, _) => token.OnCeJi()));
+
+    public void Cover_BeiJi(int teamId) => Post(new(teamId, static (token, _) => token.OnBeiJi()));
+
+    public void Cover_ZhongJi(int teamId) => Post(new(teamId, static (token, _) => token.OnZhongJi()));
+
+    /// <summary>Tells whether an enemy team is in sight.</summary>
+    public void XianXing(int teamId, bool bXX) =>
+        Post(new(teamId, bXX ? static (token, _) => token.OnXX(true) : static (token, _) => token.OnXX(false)));
+
+    public void SetMorale(int teamId, float morale, string state) =>
+        Post(new(teamId, static (token, tip) => token.SetMorale(tip.Value, tip.Text), Text: state, Value: morale));
+
+    public void TM_ShowSkillTip(int teamId, string skillIconName, string skillName) =>
+        Post(
+            new(teamId, static (token, tip) => token.Token_ShowSkillTip(tip.Icon, tip.Text), skillIconName, skillName)
+        );
+
+    public void TM_ShowBuffIcon(int teamId, string buffIconName, float autoHideTime) =>
+        Post(
+            new(
+                teamId,
+                static (token, tip) => token.Token_ShowBuffIcon(tip.Icon, tip.Value),
+                buffIconName,
+                Value: autoHideTime
+            )
+        );
+
+    public void TM_HideBuffIcon(int teamId, string buffIconName) =>
+        Post(new(teamId, static (token, tip) => token.Token_HideBuffIcon(tip.Icon), buffIconName));
+
+    public void Tip_ShowReloadingTime(int teamId, float reloadingTime) =>
+        Post(new(teamId, static (token, tip) => token.ShowReloadingTime(tip.Value), Value: reloadingTime));
+
+    void Post(Tip tip)
+    {
+        lock (tipsLock)
+            postedTips.Add(tip);
+    }
+
+    void ApplyTips()
+    {
+        takenTips.Clear();
+        lock (tipsLock)
+            (postedTips, takenTips) = (takenTips, postedTips);
+        foreach (var tip in takenTips)
+            if (GetToken(tip.TeamId) is { } token)
+                tip.Apply(token, tip);
+    }
+
+    /// <summary>A call for a token, with its arguments beside it so that posting allocates nothing.</summary>
+    readonly record struct Tip(
+        int TeamId,
+        Action<GameUITeamFor3D, Tip> Apply,
+        string Icon = "",
+        string Text = "",
+        float Value = 0
+    );
+}

@@ -1,0 +1,114 @@
+using ZRGame.Simulation.Kernel;
+
+namespace Client.Hud.Tokens;
+
+/// <summary>The flag that a wavering or broken team raises, and its troop's name.</summary>
+public sealed class TokenMorale : SceneComponent
+{
+    internal const string WaverClip = "Anim_G-R";
+    internal const string BreakClip = "Anim_R-B";
+    internal const string CollapseClip = "Anim_G-B";
+    internal const string RallyClip = "Anim_R-G";
+
+    /// <summary>The flag. Its object has the clips that change it from one level to the next.</summary>
+    [Authored]
+    internal Image image = null!;
+
+    [Authored]
+    internal Label txtTroopName = null!;
+
+    [Authored]
+    internal Label txt = null!;
+
+    bool bHasMorale = true;
+    Level pre = Level.Steady;
+    Level cur = Level.Steady;
+    string curState = "";
+    float morale = 100;
+    int retreatBelow;
+    bool animActived;
+    GameUITeamFor3D? curUITeam;
+
+    enum Level
+    {
+        Broken = 0,
+        Retreating = 1,
+        Steady = 4,
+    }
+
+    public void SetMorale(float morale, string state, GameUITeamFor3D uiTeam)
+    {
+        cur =
+            morale >= retreatBelow ? Level.Steady
+            : morale > 0 ? Level.Retreating
+            : Level.Broken;
+        (this.morale, curState, curUITeam, animActived) = (morale, state, uiTeam, true);
+    }
+
+    public void ShowMorale(bool bShow)
+    {
+        bHasMorale = bShow;
+        image.SceneObject.SetActive(bShow);
+        txtTroopName.SceneObject.SetActive(bShow);
+    }
+
+    public void SetTroopName(string troopName) => txtTroopName.Text = troopName;
+
+    /// <summary>Only selected teams are named: a name under every token would bury the fight.</summary>
+    public void RevealTroopName(bool shown) => txtTroopName.Enabled = shown;
+
+    protected override void OnCreate()
+    {
+        retreatBelow = Conf.GetInstance().GlobalValueInt("Morale_Retreat");
+        txt.SceneObject.SetActive(Conf.GetInstance().GlobalValueInt("Morale_Show_Value") == 1);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!bHasMorale || !animActived || curUITeam is not { } token)
+            return;
+        animActived = false;
+        var changed = pre != cur;
+        if (changed)
+            SwitchSign(token);
+        Animate(token, changed);
+        if (txt.SceneObject.ActiveSelf)
+            txt.Text = morale.ToString("F2");
+    }
+
+    void SwitchSign(GameUITeamFor3D token)
+    {
+        var clip = cur switch
+        {
+            Level.Steady => RallyClip,
+            Level.Retreating => WaverClip,
+            _ => pre == Level.Retreating ? BreakClip : CollapseClip,
+        };
+        image.SceneObject.RequireComponent<ClipPlayer>().Play(clip);
+        if (cur == Level.Broken)
+            token.OnSurrender();
+        else if (cur == Level.Retreating && DataInScript.Instance.GameMode != "PvE")
+            token.OnRunaway();
+        pre = cur;
+    }
+
+    void Animate(GameUITeamFor3D token, bool levelChanged)
+    {
+        switch (curState)
+        {
+            case "SideBackHit":
+                token.PlaySideBackHitAnimation();
+                token.PlayMoraleDownSuddenAnimation();
+                break;
+            case "Damage" when levelChanged:
+                token.PlayMoraleDownSwitchAnimation();
+                break;
+            case "Damage":
+                token.PlayDamageAnimation();
+                break;
+            case "MoraleRecoverSlow":
+                token.PlayMoraleRecoverSlowAnimation();
+                break;
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Client.WorldMap;
+
+/// <summary>What the world map remembers across a battle: which level it started, and how that ended.</summary>
+public sealed class UIMapCrossSceneDataCache : SingleActor<UIMapCrossSceneDataCache>
+{
+    public int CurBattleChapterId;
+    public int CurBattleChapterLevelId;
+
+    /// <summary>The battle was begun on the map, not by a shortcut.</summary>
+    public bool curBattleDone;
+
+    /// <summary>The battle was won.</summary>
+    public bool CurBattleResult;
+
+    // TODO(WorldMap): on creation, make MapLocalArchive, MapResourceArchive and MapPVPArchive if they do not exist
+    public bool FromBattleScene { get; set; }
+
+    public void ResetCurBattleInfo() =>
+        (CurBattleChapterId, CurBattleChapterLevelId, curBattleDone, CurBattleResult) = (0, 0, false, false);
+}

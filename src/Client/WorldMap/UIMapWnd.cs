@@ -1,0 +1,56 @@
+namespace Client.WorldMap;
+
+/// <summary>A window that puts itself on the main canvas, and is open while its object is active.</summary>
+public class UIMapWnd : UIEntity
+{
+    /// <summary>The windows kept directly above and below this one.</summary>
+    protected readonly List<UIMapWnd> m_wndUpSiblings = [];
+    protected readonly List<UIMapWnd> m_wndDownSiblings = [];
+
+    public override void Load() => Open();
+
+    public override void UnLoad() => Close();
+
+    public override void Tick() { }
+
+    public virtual void RefreshWindow() { }
+
+    public virtual void Open() => RefreshWindow();
+
+    public virtual void Close() { }
+
+    /// <summary>Links a sibling as the one in front, and unless told otherwise moves it there.</summary>
+    public void SetUpSibling(UIMapWnd upWnd, bool onlyConnect)
+    {
+        Link(upWnd, m_wndUpSiblings, m_wndDownSiblings);
+        if (onlyConnect)
+            return;
+        upWnd.SceneObject.SiblingIndex = SceneObject.SiblingIndex + 1;
+        upWnd.SetDownSibling(this, true);
+    }
+
+    /// <summary>Links a sibling as the one behind, and unless told otherwise moves it there.</summary>
+    public void SetDownSibling(UIMapWnd downWnd, bool onlyConnect)
+    {
+        Link(downWnd, m_wndDownSiblings, m_wndUpSiblings);
+        if (onlyConnect)
+            return;
+        downWnd.SceneObject.SiblingIndex = SceneObject.SiblingIndex;
+        downWnd.SetUpSibling(this, true);
+    }
+
+    protected override void OnCreate()
+    {
+        if (SceneObject.FindInScene(CanvasNames.Main) is { } canvas)
+            SceneObject.SetParent(canvas, keepWorldPose: false);
+        SceneObject.GetUIRect().AnchoredPosition = Vector2.Zero;
+        SceneObject.LocalScale = Vector3.One;
+    }
+
+    static void Link(UIMapWnd window, List<UIMapWnd> into, List<UIMapWnd> outOf)
+    {
+        outOf.Remove(window);
+        if (!into.Contains(window))
+            into.Add(window);
+    }
+}

@@ -1,0 +1,72 @@
+using Client.Battle;
+using Content.Interface.Kit;
+using Engine.Animation;
+using Engine.Text;
+using Engine.UI;
+using ZRGame.Flow;
+
+namespace Content.Battle;
+
+/// <summary>The scene of campaign levels, training and PvP attacks.</summary>
+public sealed class AttackScene : Feature
+{
+    const int RatingStars = 3;
+
+    public override void AddAssets(ContentAssets assets)
+    {
+        var scene = new BattleScene(assets.AddScene(SceneKeys.GameAttack));
+        var deployment = scene.Deployment!;
+        var attack = scene.AddController<GameUIAttack>();
+        attack.m_strategy = deployment.Strategy;
+        attack.aniPvPRating = AddRating(scene.Canvases.Main);
+        attack.fullScreenMask = scene.Settlement.Shade().Named("FullScreenMask").Hidden().SceneObject;
+
+        var start = deployment.Start.Primary("Battle_Start", Icons.Swords).Named("StartBattle");
+        start.At(Alignment.MiddleCenter, width: 168, height: 88).OnClick.Bind(attack.GameUI_Battle);
+        AddRewards(deployment.Panel, attack);
+    }
+
+    static void AddRewards(Panel deployment, GameUIAttack attack)
+    {
+        var row = deployment.Row(gap: 16).Padded(new Edges(16, 0)).Backed(Skin.Hud).Named("Rewards");
+        row.At(Alignment.UpperLeft, 8, -72, height: 40);
+        attack.m_txtExp = Reward(Emblems.Experience);
+        attack.m_txtMoney = Reward(Emblems.Money);
+        attack.m_txtMedal = Reward(Emblems.Medal);
+        attack.m_txtBox = Reward(Icons.Crate);
+
+        Label Reward(Sprite icon)
+        {
+            var entry = row.Row(gap: 4).Named(icon.Name);
+            entry.Icon(icon, 24);
+            return entry.Label("+0", TextLook.Number with { Size = 18 });
+        }
+    }
+
+    /// <summary>The stars won so far, under the clock. They light one after another.</summary>
+    static Animator AddRating(Panel canvas)
+    {
+        var row = canvas.Row(gap: 0).Named("Rating").At(Alignment.UpperCenter, y: -64, height: 32).Hidden();
+        row.Object.SiblingIndex = 1;
+        var rating = row.With<Animator>();
+        var state = rating.AddState("None");
+        for (int stars = 1; stars <= RatingStars; stars++)
+        {
+            string name = $"Star{stars}";
+            var lit = row.Icon(Emblems.StarEmpty).Named(name).Inside.Picture(Emblems.Star).Named("Lit").Fill();
+            lit.SceneObject.LocalScale = Vector3.Zero;
+            for (int earned = stars; earned <= RatingStars; earned++)
+                state.When("StarNum", earned, name);
+            state = rating.AddState(name, Lighting(stars));
+        }
+        return rating;
+    }
+
+    static AnimationClip Lighting(int star)
+    {
+        var clip = new AnimationClip($"Star{star}", WrapMode.ClampForever);
+        for (int earlier = 1; earlier < star; earlier++)
+            clip.Scale($"Star{earlier}/Lit", (0, 1f));
+        return clip.Scale($"Star{star}/Lit", (0, 0f), (0.2f, 1.8f), (0.4f, 1f));
+    }
+}

@@ -1,0 +1,76 @@
+using Client.Battle;
+using Content.Cameras;
+using Content.Deploy;
+using Content.Director;
+using Content.Hud;
+using Content.Interface.Kit;
+using Content.Interface.Windows;
+using Content.Overlays;
+using Engine.UI;
+
+namespace Content.Battle;
+
+/// <summary>What every battle scene has. Make one, add the scene's own parts, and finish with <see cref="AddController"/>.</summary>
+public sealed class BattleScene
+{
+    /// <summary>Between the sharp canvas and the dialogs.</summary>
+    const int SettlementOrder = 150;
+
+    readonly SceneObject controllerObject;
+
+    /// <param name="interactive">False for a battle that is only watched: no deployment, orders, planes or script.</param>
+    public BattleScene(SceneObject root, bool interactive = true)
+    {
+        Canvases = SceneCanvases.AddTo(root);
+        Settlement = AddSettlementCanvas(root);
+        BattleCameraRig.BuildRig(root.AddChild("CameraRig"));
+        BattleCameraRig.BuildSurface(Canvases.Main.Group("TouchSurface"));
+        BattleOverlays.AddTo(root.AddChild("Overlays"));
+        Hud = BattleHud.AddTo(root, Canvases.Main);
+        BattlePanels.AddSlowBanner(Canvases.Main);
+        BattlePanels.AddPauseMenu(Settlement);
+
+        controllerObject = root.AddChild("Controller");
+        if (!interactive)
+            return;
+        TeamButtons.AddTeamStrip(Canvases.Main);
+        TeamButtons.AddSkillBar(Canvases.Main);
+        Deployment = DeployScreen.AddTo(Canvases.Main, controllerObject);
+        DirectorScreens.AddTo(Canvases.Main);
+    }
+
+    public SceneCanvases Canvases { get; }
+
+    /// <summary>For what covers the battle: it is drawn even while the cameras are off.</summary>
+    public Panel Settlement { get; }
+
+    public BattleHud Hud { get; }
+
+    public DeployScreen? Deployment { get; }
+
+    /// <summary>Call it last: a controller looks for everything else as it is created.</summary>
+    public T AddController<T>()
+        where T : GameUIBase, new()
+    {
+        controllerObject.SetAsLastSibling();
+        var controller = controllerObject.AddComponent<T>();
+        controller.uiDeathEffectManager = Hud.Deaths;
+        controller.pushBlockForceEffect = Hud.BlockForce;
+        controller.m_accelerationBtn = Hud.Speed.SceneObject;
+        controller.m_accelerater_ui = Hud.Root.Group("SpeedPanel");
+        Hud.Speed.SceneObject.SetParent(controller.m_accelerater_ui, keepWorldPose: false);
+        controller.m_panel_ui = Deployment?.Panel.Object;
+        controller.m_costManager = Deployment?.Cost;
+        Deployment?.AddGrid.OnClick.Bind(controller.AddGrid);
+        return controller;
+    }
+
+    static Panel AddSettlementCanvas(SceneObject root)
+    {
+        var item = root.AddChild(GameUIBase.SettlementCanvas);
+        item.Layer = Layers.UI;
+        var canvas = item.AddComponent<Canvas>();
+        (canvas.Mode, canvas.Order) = (CanvasMode.Overlay, SettlementOrder);
+        return new Panel(item);
+    }
+}

@@ -1,0 +1,36 @@
+using Client.Deploy;
+using Content.Interface.Kit;
+using Engine.Animation;
+
+namespace Content.Deploy;
+
+/// <summary>The templates that deployment and the touch control load while they run.</summary>
+public sealed class DeployAssets : Feature
+{
+    public override void AddAssets(ContentAssets assets)
+    {
+        var resources = assets.Resources;
+        OrderMarkers.Build(
+            resources.AddTemplate(GameUITokenControl3.AttackMarkerPath),
+            Color.Hex(0xFF4A30),
+            radius: 18
+        );
+        OrderMarkers.Build(
+            resources.AddTemplate(GameUITokenControl3.LaunchMarkerPath),
+            Color.Hex(0xC4F56A),
+            radius: 11
+        );
+        resources.AddWidget<GameUIPre_CostAnimation>(GameUIPre_CostManager.ChangePath, 80, 40, CostChange);
+    }
+
+    static void CostChange(GameUIPre_CostAnimation change, Panel root)
+    {
+        change.CostNum = root.Label(look: TextLook.OverField with { Size = 32 }).Centered();
+        var rise = new AnimationClip("Rise")
+            .Slide("Text", (0, Vector2.Zero), (1, new Vector2(0, 40)))
+            .Fade("Text", (0, 1), (0.6f, 1), (1, 0));
+        var animator = root.With<Animator>();
+        animator.AddState("Rise", rise).With(new GameUIPreCostChanged()).Then("Gone");
+        animator.AddState("Gone");
+    }
+}

@@ -1,0 +1,80 @@
+using Client.Deploy;
+using Client.Hud.Tokens;
+using Client.WorldMap;
+using Content.Interface.Kit;
+using Engine.Text;
+using Engine.UI;
+
+namespace Content.Deploy;
+
+/// <summary>The cards of the troop list and of the plane slots.</summary>
+static class TroopCards
+{
+    /// <summary>Cards are drawn this much smaller than they are laid out, to leave more of the field in view.</summary>
+    public const float Scale = 0.71f;
+
+    public static readonly Vector2 Size = GameUIPre_TroopScroll.ItemSize - new Vector2(6, 4);
+
+    static readonly TextLook Small = TextLook.Number with { Size = 21 };
+
+    public static GameUIPre_TroopItem ListItem(Panel content)
+    {
+        var card = content.Group("Card").At(Alignment.MiddleLeft, width: Size.X, height: Size.Y);
+        card.Rect.Pivot = new Vector2(0.5f);
+        var item = card.With<GameUIPre_TroopItem>();
+        Face(item, card);
+        item.m_tokenInfo = Token(card.Group("Token").At(Alignment.UpperLeft, 6, -6, 38, 38));
+
+        var lower = card.Group("Lower").At(Alignment.LowerLeft, 6, 58, 30, 30);
+        lower.Picture(Skin.Disc, Palette.Rust);
+        lower.Icon(Icons.Down, 22);
+        item.m_lower = lower;
+
+        var cover = card.Group("Weather").Backed(Skin.Rounded, Palette.Night.WithAlpha(0.8f));
+        cover.Icon(Icons.Forbidden, 40, Palette.Bad).At(Alignment.UpperCenter, y: -16);
+        cover.Label(look: Small).Fill(new Edges(8, 8, 8, 60)).Centered();
+        item.m_disable = cover;
+        item.details = [.. card.Object.Children.Where(part => part != item.m_uiIcon.SceneObject)];
+        return item;
+    }
+
+    public static void Face(TroopCard parts, Panel card)
+    {
+        card.Group("Plate").Backed(Skin.Card);
+        parts.m_uiIcon = card.Picture(null).Named("Picture").At(Alignment.MiddleCenter, 0, 12, 136, 102);
+        parts.m_uiIcon.PreserveAspect = true;
+
+        var cost = card.Row(gap: 2)
+            .Named("Cost")
+            .Aligned(Alignment.MiddleRight)
+            .At(Alignment.UpperRight, -8, -6, 80, 34);
+        cost.Icon(Emblems.Supply, 26);
+        parts.m_uiCost = cost.Label("0", TextLook.Number with { Size = 30 });
+        parts.m_costObj = cost;
+        parts.m_ghostObj = card.Text("Deploy_Ghost", Small).At(Alignment.UpperRight, -8, -6, 60, 34).SceneObject;
+
+        parts.m_uiLv = card.Label(look: Small).At(Alignment.LowerRight, -8, 76, 56, 24).Aligned(Alignment.MiddleRight);
+        parts.m_uiNumber = card.Label(look: Small)
+            .At(Alignment.LowerRight, -8, 54, 56, 24)
+            .Aligned(Alignment.MiddleRight);
+        parts.m_uiLv.OutlineWidth = parts.m_uiNumber.OutlineWidth = 1.5f;
+        parts.m_stars = card.Group("Rank").At(Alignment.LowerCenter, -4, 56, 72, 16).Stars(5, lit: 5, size: 14);
+        parts.m_uiNameSrc = Line(card, 29, TextLook.Number with { Size = 23 });
+        parts.m_uiName = Line(card, 6, Small with { Size = 20, Color = Palette.Brass });
+    }
+
+    static Label Line(Panel card, float y, TextLook look) =>
+        card.Label(look: look).At(Alignment.LowerCenter, 0, y, Size.X - 12, 26).Centered().OneLine();
+
+    /// <summary>The sign that the troop's token will carry on the field.</summary>
+    static UIMapPreviewTroop Token(Panel box)
+    {
+        var token = box.With<UIMapPreviewTroop>();
+        var sign = token.m_blood = box.With<TokenBloodBar>();
+        sign.imgBar = box.Picture(Skin.Solid).Hidden();
+        sign.icon = box.Icon(Skin.Blank, 38);
+        var own = new TokenBloodBar.Look { Bar = Skin.Solid, Icon = Palette.Parchment };
+        sign.looks = [own];
+        return token;
+    }
+}

@@ -1,0 +1,61 @@
+using Client.Guide;
+using Content.Interface.Kit;
+using Engine.Animation;
+using Engine.Text;
+using Engine.UI;
+using ZRGame.Flow.Lessons;
+
+namespace Content.Director;
+
+/// <summary>A teaching overlay: an instruction at the top of the screen, and perhaps a hand that acts it out.</summary>
+sealed record Lesson(string Name, string HeadingKey, string TextKey, Gesture? Gesture)
+{
+    /// <summary>An empty overlay, which a script shows to take another away.</summary>
+    public const string None = "Lesson_None";
+
+    const float Width = 560;
+    const float Drop = 72;
+    const float HandSize = 56;
+    const int TrailDots = 14;
+
+    public void AddTo(BundleContent bundle) =>
+        bundle.AddWindow<NewbiePvE>(
+            Name,
+            (lesson, root) =>
+            {
+                lesson.languageIds = [HeadingKey, TextKey];
+                if (Gesture is not null)
+                    AddHand(root.Group("Gesture"), Gesture);
+                AddNote(root);
+            }
+        );
+
+    static void AddNote(Panel root)
+    {
+        var note = root.Row(gap: 16).Padded(new Edges(24, 12)).Backed(Skin.Paper).Named("Note");
+        note.At(Alignment.UpperCenter, y: -Drop, width: Width);
+        note.Object.RequireComponent<Image>().CatchesPointer = false;
+        note.Label(look: TextLook.Heading with { Color = Palette.Rust, Shadow = false }).Wrap = false;
+        note.Label(look: TextLook.OnPaper).Grow();
+
+        var appear = new AnimationClip("Appear").Scale("", (0, 0.8f), (0.15f, 1.05f), (0.25f, 1f));
+        var player = note.With<ClipPlayer>().Add(appear);
+        (player.DefaultClip, player.PlaysOnEnable) = (appear, true);
+    }
+
+    static void AddHand(Panel panel, Gesture gesture)
+    {
+        var drag = panel.With<NewbieDragHand>();
+        drag.fade = panel.With<OpacityGroup>();
+        (drag.teamTag, drag.route) = (gesture.TeamTag, [.. gesture.Route.Select(cell => cell.Position)]);
+        drag.dots = [.. Enumerable.Range(0, TrailDots).Select(_ => panel.Icon(Skin.Knob, 12).UIRect)];
+
+        var hand = panel.Group("Hand").Sized(HandSize, HandSize);
+        drag.hand = hand.Rect;
+        drag.press = hand.Icon(Skin.Ring, 40, Palette.Gold).SceneObject;
+
+        // The fingertip lies on the middle of the ring.
+        hand.Icon(Icons.Hand, HandSize, Palette.Night.WithAlpha(0.7f)).At(Alignment.MiddleCenter, 7, -28);
+        hand.Icon(Icons.Hand, HandSize).At(Alignment.MiddleCenter, 5, -25);
+    }
+}

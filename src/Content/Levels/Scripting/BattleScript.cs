@@ -1,0 +1,67 @@
+using Content.Director;
+using Content.Maps;
+using ZRGame.Assets;
+using ZRGame.ScriptedEvents;
+using ZRGame.ScriptedEvents.Triggers;
+
+namespace Content.Levels.Scripting;
+
+/// <summary>The script of one battle, with its texts and lessons.</summary>
+/// <param name="id">What follows "GameEventManager_" in the name that the battle asks for.</param>
+public abstract class BattleScript(string id, string mapName) : Feature
+{
+    readonly List<(string Key, string Text)> texts = [];
+    readonly List<Lesson> lessons = [];
+    Template template = null!;
+
+    protected BattleScript(int chapter, int level)
+        : this($"{chapter}_{level}", $"PvE_{chapter}_{level}") { }
+
+    public BattleMap Map => BattleMaps.Get(mapName);
+
+    internal string Id => id;
+
+    public sealed override void AddData(ContentData data)
+    {
+        Build();
+        texts.ForEach(entry => data.AddText(entry.Key, entry.Text));
+    }
+
+    public sealed override void AddAssets(ContentAssets assets)
+    {
+        var bundle = assets.Bundle(BundleNames.GameEventPvE);
+        bundle.Add(template);
+        lessons.ForEach(lesson => lesson.AddTo(bundle));
+    }
+
+    /// <param name="script">It begins behind the loading screen, which stays up until it says <c>Reveal()</c>.</param>
+    protected abstract void Write(Sequence script);
+
+    /// <summary>A team by its unit's name in the roster.</summary>
+    protected static Troop Troop(string unit, Cell cell, string tag = "") => new(unit, cell, tag);
+
+    internal SceneObject Build()
+    {
+        texts.Clear();
+        lessons.Clear();
+        template = new Template($"GameEventManager_{id}");
+        template.Root.AddComponent<GameEventManager>();
+        Write(new Sequence(this).When<GETrigerGamePreload>());
+        return template.Root;
+    }
+
+    internal GameEvent AddEvent() =>
+        template.Root.AddChild($"Step{template.Root.ChildCount + 1}").AddComponent<GameEvent>();
+
+    internal string AddText(string text)
+    {
+        texts.Add(($"Script_{id}_{texts.Count + 1}", text));
+        return texts[^1].Key;
+    }
+
+    internal string AddLesson(string heading, string text, Gesture? gesture)
+    {
+        lessons.Add(new Lesson($"Lesson_{id}_{lessons.Count + 1}", AddText(heading), AddText(text), gesture));
+        return lessons[^1].Name;
+    }
+}

@@ -1,0 +1,120 @@
+using Content.Director;
+using Content.Levels.Scripting;
+using ZRGame.ScriptedEvents.Markers;
+
+namespace Content.Levels;
+
+/// <summary>A new player's first battle: one troop, and three things to do with it.</summary>
+public sealed class Tutorial() : BattleScript(0, 1)
+{
+    const string Terriers = "Terriers";
+    const string Scouts = "Scouts";
+    const string Yeomen = "Yeomen";
+    const string Ironwoods = "Ironwoods";
+
+    protected override void Write(Sequence script)
+    {
+        Arrive(script);
+        Move(script);
+        Attack(script);
+        Flank(script);
+    }
+
+    static void Arrive(Sequence script) =>
+        script
+            .Levels(allies: 4, player: 3)
+            .LockCamera()
+            .BeginScene()
+            .Look("C5", zoom: 0.9f, turn: -50)
+            .Player(Troop("Terrier", "I4", Terriers))
+            .Protect(Terriers)
+            .Reveal()
+            .Title("First Light", "11 September", "The enemy crossed the border in the night.")
+            .And()
+            .Look("H4", zoom: 0.35f, seconds: 4.5f)
+            .Say("Good morning, Commander. I am Colonel Hale, and those three light tanks are yours.")
+            .Say("The enemy is somewhere up this road. Let us go and find him.");
+
+    static void Move(Sequence script) =>
+        script
+            .Flag("G5")
+            .EndScene()
+            .Teach(
+                "Move",
+                "Hold the left mouse button on your tanks, drag to the flag, and let go.",
+                Gesture.Drag(Terriers, "G5")
+            )
+            .WhenPlayerEnters("G5")
+            .StopTeaching()
+            .RemoveFlag("G5")
+            .Wait(1);
+
+    static void Attack(Sequence script) =>
+        script
+            .Pause()
+            .BeginScene()
+            .Enemy(Troop("Hare", "D4", Scouts) with { Mark = GETeam.TargetStyle.Aim })
+            .Hold(Scouts)
+            .Look("F4", zoom: 0.55f, seconds: 1.2f)
+            .Say("Enemy scouts! Their machine guns cannot hurt a tank. Run them down.", Mood.Urgent)
+            .EndScene()
+            .Resume()
+            .Teach(
+                "Attack",
+                "Drag from your tanks onto the enemy. They open fire as soon as they are in range.",
+                Gesture.Drag(Terriers, "D4")
+            )
+            .WhenKilled(Scouts)
+            .StopTeaching()
+            .Wait(1.5f);
+
+    // The Ironwoods cannot be hurt until they are outflanked, so the Yeomen fall if the player only watches.
+    static void Flank(Sequence script) =>
+        script
+            .Pause()
+            .BeginScene()
+            .Enemy(Troop("Ironwood", "B3", Ironwoods) with { Mark = GETeam.TargetStyle.Aim })
+            .Allies(Troop("Yeoman", "D3", Yeomen))
+            .Hold($"{Ironwoods}|{Yeomen}")
+            .Protect(Ironwoods)
+            .Expose(Terriers)
+            .Look("D4", zoom: 0.6f, seconds: 1.2f)
+            .Say(
+                "Well shot. But here come medium tanks, and our shells will bounce off their front plates.",
+                Mood.Grave
+            )
+            .Say("My Yeomen will keep them busy. Swing round and hit them from behind, where the armour is thin.")
+            .EndScene()
+            .Prompt(
+                "Flank",
+                "Drag a curve round the enemy, and let go behind them.",
+                Gesture.Drag(Terriers, "C6", "B6", "A5")
+            )
+            .Resume()
+            .Teach(
+                "Flank",
+                "Drag a curve round the enemy, and let go behind them.",
+                Gesture.Drag(Terriers, "C6", "B6", "A5")
+            )
+            .Meanwhile(out var defeat, Defeat)
+            .WhenPlayerEnters("A1", "B8")
+            .Expose(Ironwoods)
+            .Teach("Finish them", "Shots at the side and the rear do far more damage.")
+            .WhenKilled(Ironwoods)
+            .Cancel(defeat)
+            .StopTeaching()
+            .VictoryBanner()
+            .Wait(2.5f)
+            .BeginScene()
+            .Say("That is how it is done, Commander. Now come and see the map: we have a valley to take back.")
+            .Win();
+
+    static void Defeat(Sequence script) =>
+        script
+            .WhenAnyKilled($"{Terriers}|{Yeomen}")
+            .Pause()
+            .StopTeaching()
+            .BeginScene()
+            .Say("We cannot beat them head on. Fall back, and this time get round behind them.", Mood.Grave)
+            .Lose();
+}

@@ -1,0 +1,121 @@
+using Client.Battle.Director;
+using Client.Tests.Support;
+using Content.Director;
+using Content.Interface.Kit;
+using ZRGame.ScriptedEvents;
+
+namespace Client.Tests.Director;
+
+public sealed class ScriptScreenTests : InterfaceTest
+{
+    readonly List<string> heard = [];
+
+    public ScriptScreenTests()
+    {
+        var screens = new Template("Screens").Root;
+        DirectorScreens.AddTo(new Panel(screens).Fill());
+        screens.Instantiate(Canvases.Main);
+        Player.Step();
+    }
+
+    static GameUIDialogManager Box => GameUIDialogManager.Instance!;
+
+    [Fact]
+    public void A_dialogue_started_as_the_last_one_ends_is_shown_and_completes()
+    {
+        Box.ShowDialogue([Line("First")], null, () => Say(Line("Second")), sec: false);
+
+        Click();
+        Assert.True(Player.Shows("Second"));
+        Click();
+
+        Assert.Equal(["0", "done"], heard);
+        Assert.False(Box.IsShowing);
+    }
+
+    [Fact]
+    public void A_page_keeps_to_its_least_and_greatest_times()
+    {
+        var line = Line("Timed");
+        (line.TimeMin, line.TimeMax) = (2, 3);
+        Say(line);
+
+        Click();
+        Assert.True(Player.Shows("Timed"));
+        Player.Advance(3);
+
+        Assert.Equal(["0", "done"], heard);
+    }
+
+    [Fact]
+    public void A_long_line_is_paged_without_loss_and_reported_once()
+    {
+        var text = string.Join(
+            '\n',
+            Enumerable.Range(0, 4).Select(i => $"Paragraph {i} " + string.Join(' ', Enumerable.Repeat("onward", 20)))
+        );
+        Say(Line(text));
+
+        List<string> pages = [];
+        for (; Box.IsShowing; Click())
+        {
+            pages.Add(Box.m_Dialog_Content[0].Text);
+            Assert.InRange(GameUIDialogManager.GetTextLine(Box.m_Dialog_Content[0]), 1, 3);
+        }
+
+        Assert.Equal(Words(text), pages.SelectMany(Words));
+        Assert.Equal(["0", "done"], heard);
+
+        static string[] Words(string page) => page.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries);
+    }
+
+    [Theory]
+    [InlineData(5, true, 5)]
+    [InlineData(0.5f, true, 1)]
+    [InlineData(0, false, 0)]
+    public void A_title_always_ends(float seconds, bool fades, float expected)
+    {
+        var start = Clock.Time;
+        GameUIMapDescManager.Instance!.ShowMapNameAndDesc(
+            "Name",
+            "",
+            "",
+            false,
+            seconds,
+            fades,
+            fades,
+            () => heard.Add("done")
+        );
+
+        Player.WaitUntil(() => heard.Count == 1);
+
+        Assert.Equal(expected, Clock.Time - start, 0.15f);
+        Assert.False(Player.Shows("Name"));
+    }
+
+    [Fact]
+    public void Operations_that_cannot_run_complete_at_once()
+    {
+        var director = new SceneObject().AddComponent<GameUIDirector>();
+        var completed = 0;
+
+        director.CreateTeamEnemy([], null, false, default, () => completed++);
+        director.SetTeamPath("Nobody", [Vector2.One], () => completed++);
+        director.CameraSet(1, 0, 0, 0, 0.5f, () => completed++);
+        director.CameraRoam(() => completed++);
+        director.UIShowDialogue([], null, () => completed++);
+
+        Assert.Equal(5, completed);
+    }
+
+    static GEDialogue Line(string text) => new GEDialogue().PageOf(text, withSpeaker: false);
+
+    void Say(GEDialogue line) =>
+        Box.ShowDialogue([line], index => heard.Add($"{index}"), () => heard.Add("done"), sec: true);
+
+    void Click()
+    {
+        Player.Advance(0.4f);
+        Player.TapAt(new(500, 400));
+    }
+}

@@ -1,0 +1,66 @@
+namespace Client.Tests.Hud;
+
+public sealed class MarkTests : HudTest
+{
+    [Fact]
+    public void A_line_id_is_never_used_again_and_a_stale_one_is_harmless()
+    {
+        var (trails, id) = (TrailManager3.Instance!, 0);
+        trails.AddPointLerp(ref id, Vector2.Zero);
+        trails.AddPointLerp(ref id, new Vector2(50, 0));
+        Player.Step();
+        Assert.Equal((1, 2), (id, trails.GetPointCount(id)));
+
+        var stale = id;
+        trails.ClearPoint(ref id);
+        trails.AddPoint(ref stale, Vector2.One);
+        trails.SetColorRed(stale, 1);
+        trails.AddPoint(ref id, Vector2.One);
+        Player.Step();
+        Assert.Equal(["line2"], trails.SceneObject.Children.Select(line => line.Name));
+    }
+
+    [Fact]
+    public void A_spline_trail_drops_short_steps_and_gains_its_arrow_at_the_third_point()
+    {
+        var (trails, id) = (HudTemplates.Make<TrailManager>(Content.Hud.GroundMarks.SplineTrails, null), 0);
+        foreach (var (x, count, arrow) in new[] { (0, 1, false), (2, 1, false), (10, 2, false), (35, 3, true) })
+        {
+            trails.AddPoint(ref id, new Vector2(x, 0));
+            Assert.Equal((count, arrow), (trails.GetPointCount(id), trails.SceneObject.GetChild(1).ActiveSelf));
+        }
+        Assert.InRange(trails.SceneObject.GetChild(1).Position.X, 33, 35);
+    }
+
+    [Theory]
+    [InlineData(30, new float[] { -13.5f, -8, 0, 8, 13.5f })]
+    [InlineData(23, new float[] { -13.5f, -8, 0, 8, 13.5f })]
+    [InlineData(2, new[] { -1.5f, 1.5f })]
+    public void A_defence_line_is_rounded_up_to_whole_pieces(float length, float[] places)
+    {
+        var line = HudTemplates.Make<BattleHint3D_DefenceLine>(BattleHint3D_DefenceLine.Template, null);
+        line.SetDefenceLine(Vector3.One, Vector3.Zero, length, Color.Red);
+        Assert.Equal(places, line.SceneObject.Children.Select(piece => piece.LocalPosition.X).Order());
+    }
+
+    [Fact]
+    public void A_loop_starts_at_its_top_and_scales_as_a_whole()
+    {
+        var (vertices, uvs, triangles) = (new List<Vector3>(), new List<Vector2>(), new List<int>());
+        BattleHintMeshEllipse.GetMeshInfo(0.5f, vertices, uvs, triangles);
+        Assert.Equal([4, 3, 5], vertices[..3].Select(vertex => MathF.Round(vertex.Y, 3)));
+        Assert.Equal(vertices.Count - 1, triangles.Max());
+    }
+
+    [Fact]
+    public void A_countdown_rounds_up_and_a_second_one_replaces_it()
+    {
+        var manager = ReinforcementTimeManager.Instance!;
+        foreach (var (seconds, shown) in new[] { (65.9f, "01:06"), (-1, "--:--"), (6000, "100:00") })
+        {
+            manager.AddReinforcementTip(7, Vector3.Zero, Quaternion.Identity, seconds);
+            Player.Step();
+            Assert.Equal(shown, manager.SceneObject.GetComponentsInChildren<ReinforcementTimer>().Single().timer.Text);
+        }
+    }
+}

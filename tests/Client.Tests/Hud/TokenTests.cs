@@ -1,0 +1,101 @@
+using Content.Army;
+using Content.Hud;
+
+namespace Client.Tests.Hud;
+
+public sealed class TokenTests : HudTest
+{
+    readonly GameUITeamFor3D token;
+
+    public TokenTests()
+    {
+        token = BuiltInResources.Load<Template>(TokenTemplates.TokenPath)!.Instantiate<GameUITeamFor3D>(Root);
+        token.InitTeam(1, Tags.Howitzer, self: true, aliance: false, false, Roster.All[0].Id, unitLv: 150, unitStar: 7);
+    }
+
+    int BuffIcons => token.m_tokenSkill.buffTip.Children.Count(icon => icon.ActiveSelf);
+
+    [Theory]
+    [InlineData(0, 0, true, 568, 320)]
+    [InlineData(900, 0, false, 1096, 320)]
+    [InlineData(0, -900, false, 568, 20)]
+    [InlineData(0, 5000, false, 568, 580)]
+    public void A_team_out_of_sight_is_held_at_the_edge_on_its_own_side(
+        float x,
+        float z,
+        bool seen,
+        float across,
+        float up
+    )
+    {
+        var point = GameUITeamTokenInScreen.GetScreenPoint(
+            Eye,
+            new(x, 0, z),
+            new Edges(10, 20, 40, 60),
+            out var inScreen
+        );
+        Assert.Equal(seen, inScreen);
+        Assert.True(Vector2.Distance(new(across, up), point.XY) < 1, point.ToString());
+    }
+
+    [Fact]
+    public void Tokens_on_one_spot_part_the_same_way_in_every_frame()
+    {
+        Vector3[] first = [new(900, 500, 200), new(900, 500, 200), new(100, 100, 200)];
+        Vector3[] second = [.. first];
+        GameUITeamTokenSpread.SpreadVector(first, new(30, 40), 5, 0.5f);
+        GameUITeamTokenSpread.SpreadVector(second, new(30, 40), 5, 0.5f);
+        Assert.Equal(first, second);
+        Assert.Equal(50, Vector3.Distance(first[0], first[1]), 0.1f);
+        Assert.Equal(100, first[2].X, 0.1f);
+    }
+
+    [Fact]
+    public void Graver_news_cuts_lighter_news_short_and_never_the_other_way()
+    {
+        (Action Event, string Shown)[] steps =
+        [
+            (token.OnZhongJi, "HEAVY HIT"),
+            (token.OnCeJi, "FLANKED"),
+            (token.OnZhongJi, "FLANKED"),
+            (token.OnBeiJi, "FLANKED"),
+            (() => token.SetMorale(1, "Damage"), "FALLING BACK"),
+            (() => token.SetMorale(0, "Damage"), "BROKEN"),
+            (token.OnBeiJi, "BROKEN"),
+        ];
+        foreach (var (happen, shown) in steps)
+        {
+            happen();
+            Player.Advance(0.1f);
+            Assert.Equal(["99", shown], Words(token.SceneObject));
+        }
+        Player.Advance(2);
+        Assert.Equal(["99"], Words(token.SceneObject));
+    }
+
+    [Fact]
+    public void A_dead_token_takes_no_more_news()
+    {
+        token.SetBloodBar(-1);
+        token.SetTeamImage(true);
+        token.OnCeJi();
+        token.ShowRestraintIcon();
+        Player.Advance(0.1f);
+        Assert.False(token.m_bSelected || token.m_ceji.IsPlaying || token.m_favoriteMark.ActiveSelf);
+        Assert.Equal(5, token.m_star.SceneObject.Children.Count(star => star.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_renewed_buff_keeps_its_icon_and_loses_its_old_timer()
+    {
+        token.Token_ShowBuffIcon("Skill_Aim", 1);
+        token.Token_ShowBuffIcon("Skill_Speed", 1);
+        Player.Advance(0.2f);
+        Assert.Equal(2, BuffIcons);
+
+        token.Token_HideBuffIcon("Skill_Aim");
+        token.Token_ShowBuffIcon("Skill_Aim", -1);
+        Player.Advance(2);
+        Assert.Equal(1, BuffIcons);
+    }
+}

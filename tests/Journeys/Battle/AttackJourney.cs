@@ -1,0 +1,56 @@
+using Client.Battle;
+using Client.Hud.Panels;
+using Journeys.Deploy;
+using ZRGame.Flow;
+using ZRGame.Maps;
+using ZRGame.Simulation.Kernel;
+
+namespace Journeys.Battle;
+
+/// <summary>A journey through an attack's own controls.</summary>
+abstract class AttackJourney : FieldJourney
+{
+    protected static int Tick => TimeManager.GetInstance().TickCount;
+
+    protected static bool IsPaused => GameUIPausePanel.Instance!.SceneObject.ActiveSelf;
+
+    protected static float EnemyHealth => BattleInfoManager.Instance!.GetTotalBloodBar(ArmySide.Enemy);
+
+    /// <summary>Puts each card that the supply allows on a green spot of its own.</summary>
+    protected void DeployAll()
+    {
+        var grids = MapGroundGridManager.Instance;
+        foreach (
+            int spot in grids.GetGreenGridIds().Where(id => grids.GetGridState(id) != MapGroundGrid.EGridState.Gray)
+        )
+        {
+            if (Cards.Find(card => Battle.CanPlaceTroop(card.m_unitInfo.Cost)) is not { } card)
+                return;
+            Drop(card.m_unitInfo.Id, OnScreen(grids.GetGridPosition(spot)));
+        }
+    }
+
+    /// <summary>Drags a path from each troop to the nearest enemy.</summary>
+    protected void Charge()
+    {
+        foreach (var team in OwnTeams.Where(team => !team.IsDeath()))
+        {
+            var target = Enemies
+                .Where(enemy => !enemy.IsDeath())
+                .MinBy(enemy => Vector2.Distance(enemy.GetPosition(), team.GetPosition()));
+            if (target is null)
+                return;
+            Trace(OnScreen(team), OnScreen(target));
+            Release();
+        }
+    }
+
+    protected void WaitToLeaveFor(string scene)
+    {
+        var battle = Battle;
+        Player.WaitUntil(() => !battle.IsAlive());
+        Assert.Equal((SceneKeys.GameAttack, scene), (State.GetSwitchFrom(), State.GetSwitchTo()));
+        Assert.False(GameManager.HasInstance);
+        Assert.Equal(1, Clock.TimeScale);
+    }
+}

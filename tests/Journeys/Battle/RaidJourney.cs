@@ -1,0 +1,83 @@
+using Client.Battle;
+using ZRGame.Flow;
+
+namespace Journeys.Battle;
+
+/// <summary>Attacks another player's defence: buys a spot, deploys at a click, calls a plane, and gives up.</summary>
+sealed class RaidJourney : AttackJourney
+{
+    const int Bomber = 31;
+
+    protected override void Play()
+    {
+        LogInAsGuest();
+        GiveTroops(Bomber);
+        Command(done => Gate.PvPRefresh(0, done));
+        var enemy = Gate.GetDataSave().pvpEnemies[0];
+        Command(done => Gate.FileGet([enemy.fileId], done));
+        State.GetGameAttack().InitializePvP(enemy.combatId, enemy.level);
+        Enter(SceneKeys.GameAttack);
+
+        BuySpot();
+        for (int click = 0; click < 2; click++)
+        {
+            Player.Tap("AutoDeploy");
+            Player.Advance(2);
+            Assert.InRange(Battle.GetRemainCostNum(), 0, Battle.GetCurrentCost());
+        }
+        Look("deployed");
+
+        Player.Tap("StartBattle");
+        Player.Advance(3);
+        CallPlane();
+
+        Retreat("Fight on");
+        Assert.Equal((false, 1), (Battle.m_bGameOver, Clock.TimeScale));
+        Retreat("UIWindowDialog/Retreat");
+        Player.WaitForText("DEFEAT");
+        Look("defeat");
+        Assert.Null(Gate.GetDataSave().GetPvPEnemy(enemy.combatId));
+    }
+
+    void BuySpot()
+    {
+        var (supply, medals) = (
+            Battle.GetRemainCostNum(),
+            Gate.GetDataSave().player.medal - Battle.GetCurrentGridPrice()
+        );
+        Player.Tap("AddGrid");
+        Look("buy");
+        Player.Tap("Buy");
+        Player.WaitUntil(() => Battle.GetRemainCostNum() > supply);
+        Assert.Equal(medals, Gate.GetDataSave().player.medal);
+    }
+
+    void CallPlane()
+    {
+        var bar = BattleSkillManager.Instance!;
+        Player.Tap("Plane1");
+        Assert.True(bar.IsReadyForPlane());
+        Player.TapAt(OnScreen(Enemies[0]));
+        Look("strike");
+
+        Player.Advance(1);
+        Player.Tap("Plane1");
+        Assert.False(bar.IsReadyForPlane());
+        for (int tries = 0; tries < 60 && !bar.IsReadyForPlane(); tries++)
+        {
+            Player.Advance(2);
+            Player.Tap("Plane1");
+        }
+        Assert.True(bar.IsReadyForPlane());
+        Look("refuelled");
+    }
+
+    void Retreat(string answer)
+    {
+        Player.Tap("Pause");
+        Player.Tap("PauseMenu/Retreat");
+        Look("retreat");
+        Player.Tap(answer);
+        Player.Advance(1);
+    }
+}

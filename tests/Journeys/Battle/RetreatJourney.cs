@@ -1,0 +1,64 @@
+using Client.Hud.Panels;
+using ZRGame.Flow;
+using ZRGame.ScriptedEvents;
+
+namespace Journeys.Battle;
+
+/// <summary>Deploys, fights, pauses and retreats in the campaign's first level.</summary>
+sealed class RetreatJourney : AttackJourney
+{
+    protected override void Play()
+    {
+        LogInAsGuest();
+        EditSave(save => save.player.newbieStatus = Client.Guide.UINewbieEventDefine.NewbieStatuePVE0_End);
+        EnterCampaignBattle(1, 1);
+        WaitForDeployment();
+        Look("deployment");
+
+        Player.Tap("StartBattle");
+        Player.WaitForText("No troops deployed");
+        Look("no-troops");
+        Player.Tap("OK");
+        Player.Advance(0.5f);
+        Assert.False(Battle.IsGameStart);
+
+        DeployAll();
+        Assert.Equal(OwnTeams.Sum(team => team.GetTeamCostAttack()), Battle.GetCurrentCost());
+        Assert.Equal(OwnTeams.Count, GameEventManager.GetInstance()!.GetPlayerTeamCount());
+        Look("deployed");
+
+        Player.Tap("StartBattle");
+        Player.Advance(3);
+        Charge();
+        Look("advance");
+        Player.WaitUntil(() => EnemyHealth < 0.8f, 120);
+        Look("fight");
+
+        PauseAndResume();
+        Player.Tap("Pause");
+        Player.Tap("PauseMenu/Retreat");
+        WaitToLeaveFor(SceneKeys.Map);
+    }
+
+    void PauseAndResume()
+    {
+        var speed = Player.Find<AccelerateButton>();
+        var normal = speed.img.Sprite;
+        Player.Tap(speed);
+        Assert.Equal(2, Clock.TimeScale);
+
+        Player.Press(Key.Escape);
+        Look("paused");
+        Assert.True(IsPaused);
+        int tick = Tick;
+        Player.Advance(5);
+        Assert.Equal(tick, Tick);
+
+        Player.Press(Key.Escape);
+        Look("resumed");
+        Assert.False(IsPaused);
+        Assert.True(Tick > tick);
+        Assert.Equal(1, Clock.TimeScale);
+        Assert.Same(normal, speed.img.Sprite);
+    }
+}

@@ -1,0 +1,107 @@
+using Client.Deploy;
+using Content.Maps;
+using static ZRGame.Maps.MapGroundGrid;
+
+namespace Journeys.Deploy;
+
+/// <summary>Places, moves, swaps and takes back troops, filters the list, and picks planes.</summary>
+sealed class DeploymentJourney : FieldJourney
+{
+    const int Tank = 1;
+    const int Riflemen = 2;
+    const int Gun = 3;
+    const int Fighter = 17;
+    const int Bomber = 24;
+
+    protected override void Play()
+    {
+        LogInAsGuest();
+        GiveTroops(Fighter, Bomber, 5, 6, 4, 12);
+        EnterCampaignBattle(1, 1);
+        WaitForDeployment();
+        Look("tray");
+
+        PlaceAndRefuse();
+        MoveSwapAndTakeBack();
+        Filter();
+        PickPlanes();
+    }
+
+    void PlaceAndRefuse()
+    {
+        int offered = Cards.Count;
+        Carry(Tank, OnScreen("H4"));
+        Assert.Equal(EGridState.CanDespose, StateOf("H4"));
+        Look("carrying");
+        Release();
+        Assert.Equal((Tank, EGridState.Desposed, offered - 1), (UnitOn("H4"), StateOf("H4"), Cards.Count));
+
+        int used = Battle.GetCurrentCost();
+        Drop(Riflemen, OnScreen("F5"));
+        Drop(Riflemen, GameDriver.PositionOf(Player.Find("Troops")));
+        Assert.Equal((used, 1), (Battle.GetCurrentCost(), OwnTeams.Count));
+
+        Drop(Riflemen, OnScreen("H5"));
+        Drop(Gun, OnScreen("H5"));
+        Assert.Equal((Gun, 2, offered - 2), (UnitOn("H5"), OwnTeams.Count, Cards.Count));
+    }
+
+    void MoveSwapAndTakeBack()
+    {
+        int used = Battle.GetCurrentCost();
+        Lift("H4", OnScreen("H6"));
+        Assert.Equal((null, EGridState.Green, Tank), (UnitOn("H4"), StateOf("H4"), UnitOn("H6")));
+
+        Lift("H6", OnScreen("H5"));
+        Assert.Equal((Tank, Gun, EGridState.Desposed), (UnitOn("H5"), UnitOn("H6"), StateOf("H6")));
+        Assert.Equal(used, Battle.GetCurrentCost());
+        Look("swapped");
+
+        Lift("H6", OnScreen("F5"));
+        Assert.Equal((1, EGridState.Green), (OwnTeams.Count, StateOf("H6")));
+        Assert.Equal(OwnTeams[0].GetTeamCostAttack(), Battle.GetCurrentCost());
+    }
+
+    void Filter()
+    {
+        Player.Tap("Filter");
+        Player.Tap("Filters/Infantry");
+        Player.Tap("Filters/Infantry");
+        Player.Tap("Filters/AntiTankGun");
+        Look("filter");
+        Assert.Equal([Riflemen, Gun], Cards.Select(card => card.m_unitInfo.Id).Distinct().Order());
+        Player.Tap("Filters/All");
+        Player.Tap("Filters/Close");
+    }
+
+    void PickPlanes()
+    {
+        var slots = GameUIPre_SkillAircraftManager.Instance!;
+        Drop(Fighter, OnScreen("H4"));
+        Assert.Empty(slots.GetPlacedPlaneTroopId());
+
+        Drop(Fighter, GameDriver.PositionOf(Player.Find("Aircraft1")));
+        Drop(Bomber, GameDriver.PositionOf(Player.Find("Aircraft1")));
+        Assert.Equal(["given1"], slots.GetPlacedPlaneTroopId());
+        Drop(Fighter, GameDriver.PositionOf(Player.Find("Aircraft2")));
+        Look("planes");
+
+        while (Cards.Find(card => !card.m_unitInfo.IsPlane && Battle.CanPlaceTroop(card.m_unitInfo.Cost)) is { } card)
+            Drop(card.m_unitInfo.Id, OnScreen($"I{2 + OwnTeams.Count}"));
+        int teams = OwnTeams.Count;
+        Drop(Gun, OnScreen("H3"));
+        Assert.Equal(teams, OwnTeams.Count);
+
+        Player.Tap("Aircraft1/Plane");
+        Player.Tap("Aircraft2/Plane");
+        Assert.Equal(OwnTeams.Sum(team => team.GetTeamCostAttack()), Battle.GetCurrentCost());
+    }
+
+    void Lift(Cell from, Vector2 to)
+    {
+        Player.PressAt(OnScreen(from));
+        Player.Advance(0.6f);
+        Player.MoveTo(to, frames: 8);
+        Release();
+    }
+}

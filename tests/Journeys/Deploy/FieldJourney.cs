@@ -1,0 +1,93 @@
+using Client.Battle;
+using Client.Cameras;
+using Client.Deploy;
+using Content.Maps;
+using ZRData.Save;
+using ZRGame.Maps;
+using ZRGame.Simulation.Teams;
+
+namespace Journeys.Deploy;
+
+/// <summary>A journey that deploys and commands troops with the pointer.</summary>
+abstract class FieldJourney : GameJourney
+{
+    protected static GameUIBase Battle => GameUIBase.Instance!;
+    protected static GameUIC Deployment => Battle.GetComponent<GameUIC>()!;
+    protected static GameUITokenControl3 Control => GameUITokenControl3.Instance!;
+    protected static List<Team> OwnTeams => [.. BattleTeams.WithIds(BattleTeams.Snapshot.GetPlayerTeams())];
+    protected static List<Team> Enemies => [.. BattleTeams.WithIds(BattleTeams.Snapshot.GetEnemyTeams())];
+
+    protected List<GameUIPre_TroopItem> Cards =>
+        [.. Player.Find("Tray").GetComponentsInChildren<GameUIPre_TroopItem>()];
+
+    protected static Vector2 OnScreen(Vector2 ground) =>
+        CameraController3.Instance!.PlanePointToScreenPoint(ground.OnGround());
+
+    protected static Vector2 OnScreen(Cell cell) => OnScreen(cell.Position);
+
+    protected static Vector2 OnScreen(Team team) => OnScreen(team.GetPosition());
+
+    protected static MapGroundGrid.EGridState StateOf(Cell cell) => MapGroundGridManager.Instance.GetGridState(cell.Id);
+
+    protected static int? UnitOn(Cell cell) => Deployment.GetPlayerTeam().GetValueOrDefault(cell.Id)?.UnitInfo.Id;
+
+    protected void GiveTroops(params int[] unitIds) =>
+        EditSave(save =>
+        {
+            foreach (var (index, unitId) in unitIds.Index())
+                save.troops[$"given{index}"] = new DataSave.Troop
+                {
+                    troopId = $"given{index}",
+                    unitId = unitId,
+                    level = Content.Army.Roster.All.First(unit => unit.Id == unitId).Unlock,
+                };
+        });
+
+    /// <summary>Clicks through whatever is said before the troop list opens.</summary>
+    protected void WaitForDeployment()
+    {
+        for (int clicks = 0; clicks < 60 && !Player.Exists("Tray"); clicks++)
+        {
+            Player.TapAt(new Vector2(Screen.Width / 2f, 100));
+            Player.Advance(0.5f);
+        }
+        Player.Advance(1);
+    }
+
+    protected SceneObject CardOf(int unitId)
+    {
+        var card = Cards.First(card => card.m_unitInfo.Id == unitId).SceneObject;
+        Player.ScrollTo(card);
+        return card;
+    }
+
+    /// <summary>Pulls a card up out of the list, and leaves it held over a point.</summary>
+    protected void Carry(int unitId, Vector2 to)
+    {
+        var from = GameDriver.PositionOf(CardOf(unitId));
+        Player.PressAt(from);
+        Player.MoveTo(from + new Vector2(0, 40), frames: 2);
+        Player.MoveTo(to, frames: 4);
+    }
+
+    protected void Drop(int unitId, Vector2 to)
+    {
+        Carry(unitId, to);
+        Release();
+    }
+
+    /// <summary>Lets go, and waits for the paused battle to take the change in.</summary>
+    protected void Release()
+    {
+        Player.Release();
+        Player.Advance(1);
+    }
+
+    /// <summary>Presses at the first point and moves through the rest without letting go.</summary>
+    protected void Trace(params Vector2[] points)
+    {
+        Player.PressAt(points[0]);
+        foreach (var point in points[1..])
+            Player.MoveTo(point, frames: 8);
+    }
+}

@@ -1,0 +1,50 @@
+using Client.Cameras;
+using Client.Hud.Notices;
+using Client.Hud.Panels;
+using Client.Hud.Tokens;
+using Content.Maps;
+using Journeys.Deploy;
+using ZRGame.Simulation.Kernel;
+
+namespace Journeys.Hud;
+
+/// <summary>Reads a fight from the display alone: tokens, figures, the armies' bars and a death notice.</summary>
+sealed class DisplayJourney : FieldJourney
+{
+    static GameUITeamTokenManager Tokens => GameUITeamTokenManager.Instance!;
+
+    protected override void Play()
+    {
+        LogInAsGuest();
+        EnterCampaignBattle(1, 1);
+        WaitForDeployment();
+        foreach (var (unit, cell) in new[] { (1, "H4"), (2, "H5"), (3, "H6") })
+            Drop(unit, OnScreen(cell));
+        Look("deployed");
+        Player.Tap("Tray/Start");
+        Look("start");
+        Player.Advance(4);
+        foreach (var team in OwnTeams.Concat(Enemies))
+            Assert.Equal(
+                team.GetId(),
+                Tokens.PickToken(GameDriver.PositionOf(Tokens.GetToken(team.GetId())!.SceneObject))
+            );
+
+        foreach (var team in OwnTeams)
+        {
+            Trace(OnScreen(team), OnScreen("F5"), OnScreen(Enemies[0]));
+            Player.Screenshot("order");
+            Release();
+        }
+        Player.Tap("Speed");
+        Player.WaitUntil(() => BattleInfoManager.Instance!.GetTotalBloodBar(ArmySide.Enemy) < 0.9f, 90);
+        Player.WaitUntil(() => SceneObject.FindComponent<UIUnitFigure>() is not null);
+        Player.Screenshot("fight");
+        Player.WaitUntil(() => SceneObject.FindComponent<UIDeathInfoItem>() is not null, 120);
+        Player.Advance(0.15f);
+        Player.Screenshot("death");
+
+        CameraController3.Instance!.CameraScale(0.2f);
+        Look("near");
+    }
+}
