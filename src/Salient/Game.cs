@@ -1,7 +1,7 @@
-using Engine.Assets;
+using System.IO;
 using Engine.Desktop;
 using Engine.Hosting;
-using ZRLibrary.IO;
+using ZRLibrary;
 using ZRLibrary.Logging;
 
 namespace Salient;
@@ -11,45 +11,27 @@ static class Game
 {
     public const string Title = "Salient";
 
-    const string PreferencesFile = "preferences.json";
-    const string BundleFolder = "data_asset";
-
     /// <summary>Returns the process's exit code.</summary>
     public static int Run(GameOptions options)
     {
         try
         {
+            if (!DesktopHost.HasDisplay)
+                throw new NoDisplayException();
+            // The server comes first: its lock keeps a second game from the folder, and so from the log.
+            using var session = new GameSession(options);
+            using var log = new GameLog(options.Developer);
             using var host = new DesktopHost(options.Window with { Title = Title, Sound = true });
-            ConnectLog(options.Developer);
-            OpenFolders(options.DataFolder);
-            Application.IsDeveloperMode = options.Developer;
-            // TODO(Startup): start the local server and load the entry scene
+            (EngineLog.ErrorSink, EngineLog.InfoSink) = (AppLog.Error, AppLog.Info);
+            session.Begin();
             host.Run();
             return 0;
         }
-        catch (NoDisplayException error)
+        catch (Exception error)
+            when (error is NoDisplayException or IOException or UnauthorizedAccessException or ZRException)
         {
             Console.Error.WriteLine(error.Message);
             return 1;
         }
-    }
-
-    static void ConnectLog(bool everything)
-    {
-        EngineLog.ErrorSink = AppLog.Error;
-        EngineLog.InfoSink = AppLog.Info;
-        if (everything)
-            AppLog.Sink = AppLog.WriteToConsole;
-    }
-
-    static void OpenFolders(string? dataFolder)
-    {
-        var documents = FileDocumentsManager.GetInstance();
-        if (dataFolder is not null)
-            documents.SetRoot(dataFolder);
-        Preferences.Open(documents.GetPath(PreferencesFile));
-        Bundle.Open(
-            FileDataManager.GetInstance().GetPath(BundleFolder, Bundle.FileNameOf(BuiltInResources.BundleName))
-        );
     }
 }

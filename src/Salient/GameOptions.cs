@@ -3,4 +3,15 @@ using Engine.Desktop;
 namespace Salient;
 
 /// <summary>What the command line asked for.</summary>
-sealed record GameOptions(WindowOptions Window, string? DataFolder, bool Developer);
+sealed record GameOptions
+{
+    public WindowOptions Window { get; init; } = new();
+    public string? DataFolder { get; init; }
+    public bool Developer { get; init; }
+
+    /// <summary>The campaign level to start right after the login.</summary>
+    public (int Chapter, int Level)? Battle { get; init; }
+
+    /// <summary>The developer scene to open right after the login.</summary>
+    public string? Scene { get; init; }
+}

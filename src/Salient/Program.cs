@@ -5,8 +5,36 @@ using Salient;
 
 Option<DirectoryInfo> data = new("--data") { HelpName = "DIR", Description = "Where saves and settings are kept" };
 Option<bool> dev = new("--dev") { Description = "Show the developer's tools and the whole log" };
+Option<string> scene = new("--scene") { HelpName = "NAME", Description = "With --dev: open a scene after the login" };
+var battle = BattleOption.Create();
 var size = SizeOption.Create(new WindowOptions());
 
-RootCommand command = new($"{Game.Title}, a real-time strategy game of the Second World War") { data, size, dev };
-command.SetAction(given => Game.Run(new(given.GetValue(size)!, given.GetValue(data)?.FullName, given.GetValue(dev))));
+RootCommand command = new($"{Game.Title}, a real-time strategy game of the Second World War")
+{
+    data,
+    size,
+    dev,
+    battle,
+    scene,
+};
+command.Validators.Add(given =>
+{
+    if (
+        (given.GetResult(battle) ?? given.GetResult(scene)) is not null
+        && given.GetResult(dev) is null or { Implicit: true }
+    )
+        given.AddError("--battle and --scene need --dev.");
+});
+command.SetAction(given =>
+    Game.Run(
+        new()
+        {
+            Window = given.GetValue(size)!,
+            DataFolder = given.GetValue(data)?.FullName,
+            Developer = given.GetValue(dev),
+            Battle = given.GetValue(battle),
+            Scene = given.GetValue(scene),
+        }
+    )
+);
 return command.Parse(args).Invoke();

@@ -39,6 +39,28 @@ public sealed record Settings
     /// <summary>Shared with the account service, which enciphers its JSON with it.</summary>
     public required string AccountServiceKey { get; init; }
 
+    /// <summary>Enciphers the file that remembers the player's login.</summary>
+    public required string AccountFileKey { get; init; }
+
+    /// <summary>The base address of the server to play on; empty runs one inside the game.</summary>
+    public string LaunchUrl { get; init; } = "";
+
+    // Further addresses of that server, direct and through a delivery network.
+    public string LaunchUrlCdn { get; init; } = "";
+    public string LaunchUrlZh { get; init; } = "";
+    public string LaunchUrlZhCdn { get; init; } = "";
+
+    /// <summary>A test build starts in Chinese on a Chinese system.</summary>
+    public bool TestBuild { get; init; }
+
+    /// <summary>What a desktop started with exactly <see cref="TestCommandLine"/> calls itself to the server.</summary>
+    public string TestBundleIdentifier { get; init; } = "";
+    public string TestCommandLine { get; init; } = "";
+
+    // The cross-promotion view of an Android build.
+    public string PromotionHost { get; init; } = "";
+    public string PromotionAppId { get; init; } = "";
+
     /// <summary>The only server key to accept, as the server prints it; empty accepts any.</summary>
     public string ServerKeyFingerprint { get; init; } = "";
 

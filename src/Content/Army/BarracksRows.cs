@@ -34,7 +34,12 @@ public sealed class BarracksRows : Feature
                 }
             );
         }
-        data.Add(Roster.Troops.GroupBy(unit => unit.Class.Branch).OrderBy(page => page.Key).Select(TreePage));
+        data.Add(
+            Roster
+                .Troops.GroupBy(unit => unit.Class.Branch)
+                .OrderBy(page => page.Key)
+                .Select(page => TreePage(page, data))
+        );
         foreach (var unit in Roster.All)
         {
             data.AddText($"Unit_info_{unit.Id}", unit.Class.Description);
@@ -48,14 +53,14 @@ public sealed class BarracksRows : Feature
             data.Add(Enumerable.Range(0, Roster.MaxStars + 1).Select(star => StarPrice(unit, star)));
     }
 
-    static UnitUITreeItem TreePage(IGrouping<Branch, UnitLine> page)
+    static UnitUITreeItem TreePage(IGrouping<Branch, UnitLine> page, ContentData data)
     {
         int[] units = [.. page.OrderBy(unit => unit.Unlock).Select(unit => unit.Id)];
         return new()
         {
             [TreeLine] = units,
             PageId = (int)page.Key,
-            UITag = $"{page.Key}",
+            UITag = data.AddText($"UnitTree_Page_{(int)page.Key}", $"{page.Key}"),
             UnitSign = [TreeLine],
             BuildCompanyOrder = units,
         };

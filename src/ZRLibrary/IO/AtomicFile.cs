@@ -5,12 +5,15 @@ namespace ZRLibrary.IO;
 /// <summary>Replaces a file whole or not at all, by writing beside it and renaming.</summary>
 public static class AtomicFile
 {
-    public static void Write(string path, ReadOnlySpan<byte> data)
+    public static void Write(string path, ReadOnlySpan<byte> data, bool ownerOnly = false)
     {
         var draft = $"{path}.{Guid.NewGuid():N}.tmp";
+        FileStreamOptions options = new() { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         try
         {
-            using (var file = File.Create(draft))
+            using (var file = new FileStream(draft, options))
             {
                 file.Write(data);
                 file.Flush(flushToDisk: true);

@@ -27,11 +27,12 @@ public sealed class FileRoot(string folder)
 
     public byte[]? Read(string name) => Attempt(() => File.ReadAllBytes(GetPath(name)));
 
+    /// <summary>Only its owner can read the file: the login is among them.</summary>
     public bool Write(string name, byte[] data) =>
         Attempt(() =>
         {
             Directory.CreateDirectory(Folder);
-            AtomicFile.Write(GetPath(name), data);
+            AtomicFile.Write(GetPath(name), data, ownerOnly: true);
             return true;
         });
 

@@ -6,7 +6,7 @@ namespace Client.Startup.Switching;
 
 public sealed partial class SceneSwitch
 {
-    static readonly string[] BuildingBundles = [BundleNames.Building, "Building1", "Building2"];
+    internal static readonly string[] BuildingBundles = [BundleNames.Building, "Building1", "Building2"];
 
     static readonly string[] BuildingLevelBundles =
     [

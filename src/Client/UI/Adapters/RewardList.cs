@@ -6,22 +6,32 @@ namespace Client.UI.Adapters;
 /// <summary>Reads the JSON list in which the server names rewards, merging the entries that stand for the same thing.</summary>
 public static class RewardList
 {
+    public const string ParseError = "Parse Cards Result Error!";
+
     /// <summary>On a malformed list, logs an error and gives the entries before the fault.</summary>
     public static List<RewardEntry> Parse(string? rewards)
     {
         List<RewardEntry> entries = [];
+        if (!TryMerge(entries, rewards))
+            AppLog.Error(ParseError);
+        return entries;
+    }
+
+    /// <summary>Adds a list to the entries, as far as its first fault; false when it has one.</summary>
+    public static bool TryMerge(List<RewardEntry> entries, string? rewards)
+    {
         try
         {
             using var document = JsonDocument.Parse(rewards ?? "");
             foreach (var element in document.RootElement.EnumerateArray())
                 Merge(entries, Read(element));
+            return true;
         }
         catch (Exception error)
             when (error is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
         {
-            AppLog.Error("Parse Cards Result Error!");
+            return false;
         }
-        return entries;
     }
 
     static RewardEntry Read(JsonElement element)

@@ -1,4 +1,5 @@
 using System.Collections;
+using Client.Startup.Launching;
 
 namespace Client.UI.Adapters;
 
@@ -8,7 +9,7 @@ public sealed class ZRSystemAdapter : ISystemAdapter
     public void ServerSynchronizeError(string message)
     {
         ZROutput.LogError($"{nameof(ZRSystemAdapter)}:ServerSynchronizeError{{{message}}}");
-        // TODO(Startup): call the launch object's OnGateDataError
+        LaunchGO.GetInstance().OnGateDataError();
     }
 
     public IEnumerator ReleaseResourcesProc()

@@ -10,7 +10,8 @@ public sealed class WidgetManager : ZRLibrary.Pattern.Singleton<WidgetManager>
 
     public Sprite? GetWidget(string name) => Find<Sprite>(name) ?? FromTemplate(name);
 
-    public Texture? GetTexture(string name) => Find<Texture>(name) ?? FromTemplate(name)?.Texture;
+    /// <summary>For a sprite of the atlas this is the whole atlas: see <see cref="WindowParts.ShowWidget"/>.</summary>
+    public Texture? GetTexture(string name) => Find<Texture>(name) ?? GetWidget(name)?.Texture;
 
     static T? Find<T>(string name)
         where T : Asset => AssetGame.GetInstance()?.GetSpriteUI<T>(name) ?? BuiltInResources.Load<T>(Folder + name);

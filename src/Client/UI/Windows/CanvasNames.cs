@@ -9,5 +9,8 @@ public static class CanvasNames
 
     /// <summary>For windows opened over another screen.</summary>
     public const string Over = "Canvas1";
+
+    /// <summary>In a battle, for its result.</summary>
+    public const string Settlement = "CanvasSettlement";
     public const string Dialog = "DialogCanvas";
 }

@@ -18,6 +18,18 @@ public static class WindowParts
             icon.SetIcon(spriteName);
     }
 
+    public static void SetWidget(this Image image, string spriteName) =>
+        image.Sprite = WidgetManager.Instance.GetWidget(spriteName);
+
+    /// <summary>Shows a sprite's own part of its texture.</summary>
+    public static void ShowWidget(this RawImage image, string spriteName)
+    {
+        if (WidgetManager.Instance.GetWidget(spriteName) is not { } sprite)
+            return;
+        var (min, max) = (sprite.UvAt(Vector2.Zero), sprite.UvAt(Vector2.One));
+        (image.Texture, image.UvRect) = (sprite.Texture, new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y));
+    }
+
     /// <summary>Does nothing to a button without a label.</summary>
     public static void SetCaption(this Button button, string text) =>
         button.SceneObject.GetComponentInChildren<UILocalLabel>(includeInactive: true)?.SetLabelDirectly(text);

@@ -1,0 +1,18 @@
+namespace Client.Cards.Faces;
+
+/// <summary>A card that shows how much of something was won, and its name.</summary>
+/// <param name="kind">The ending of its labels' names.</param>
+public abstract class PickCardItemAmount(string kind) : PickCardItem
+{
+    [Authored]
+    internal Label txtResName = null!;
+
+    internal string AmountPath => "Text_TypeNameBig_" + kind;
+
+    internal string NamePath => "Text_ModelNameBig_" + kind;
+
+    public override void RefreshUI() => (txtNum, txtResName) = (Part<Label>(AmountPath), Part<Label>(NamePath));
+
+    protected void Show(int amount, string name, string unit = "") =>
+        (txtNum.Text, txtResName.Text) = ($"{amount}{unit}", name);
+}

@@ -1,0 +1,250 @@
+using System.Collections;
+using Client.WorldMap;
+
+namespace Client.Cards;
+
+/// <summary>Opens a chest, pops its rewards one at a time, and then lays them all out. Its opener destroys it.</summary>
+public sealed partial class GameUIBlueprintChest3 : SceneComponent
+{
+    public const string TemplateName = "UIBlueprintChest3";
+    public const string ChestCountParameter = "InitMid";
+    public const float OpeningSeconds = 1.67f;
+    public const int CardsInARow = 6;
+    public const float CardPitch = 164;
+    public const float CardGap = 12;
+    public const float CardScale = 0.8f;
+
+    const float AutoPopSeconds = 6.7f;
+
+    public enum EState
+    {
+        IdleBottom,
+        Moving,
+        IdleMid,
+        Opening,
+        OpeningMid,
+        OpendMid,
+        PopupCard,
+    }
+
+    /// <param name="ItemInfo">The unit of a blueprint or of research points.</param>
+    /// <param name="GroupId">The unit group of elite points.</param>
+    public sealed record BoxCardInfo(
+        UIBoxItem3.EItemType CardType,
+        int ItemNum,
+        IUnit2ConfItem? ItemInfo = null,
+        int GroupId = 0
+    );
+
+    [Authored]
+    internal RawImage ChestImg = null!;
+
+    /// <summary>The light behind the chest, from its opening until the cards are laid out.</summary>
+    [Authored]
+    internal SceneObject chestGlow = null!;
+
+    /// <summary>Asks for a tap while there are cards to turn over.</summary>
+    [Authored]
+    internal SceneObject tapHint = null!;
+
+    [Authored]
+    internal Label CardNum = null!;
+
+    /// <summary>The grid for more cards than fit in a row.</summary>
+    [Authored]
+    internal SceneObject CardContent = null!;
+
+    [Authored]
+    internal UIRect CardContent2 = null!;
+
+    [Authored]
+    internal SceneObject ScreenBtn = null!;
+
+    [Authored]
+    internal float popcardCoolDown = 1.7f;
+
+    readonly List<BoxCardInfo> ListBoxCardInfo = [];
+
+    /// <summary>When each count of remaining cards was reached.</summary>
+    readonly Dictionary<int, float> DictCardAutoPopTime = [];
+    string UseCanvasName = "";
+    List<RewardEntry>? CardsParam;
+    Action? MidChestClick,
+        OpenLastCardEnd,
+        OpenCardEnd;
+    float openingStartTime,
+        EnterPopupTime;
+    int MaxCardNum,
+        CurCardNum;
+    bool isLayingOut;
+
+    public static GameUIBlueprintChest3? UIBlueprintChestWnd { get; set; }
+
+    public EState ChestState { get; private set; }
+
+    SceneObject RowInUse => MaxCardNum > CardsInARow ? CardContent : CardContent2.SceneObject;
+
+    /// <summary>Replaces any open window; <see cref="InitWindow"/> starts the show. False for a bad list or canvas.</summary>
+    /// <param name="boxResult2">The rewards of a second chest, left out when they cannot be read.</param>
+    public static bool OpenUIBlueprintChestWindow(string boxResult, string canvasName, string? boxResult2 = null)
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
+        if (canvasName == CanvasNames.Settlement)
+            UIVoiceManager.Instance.PlayUIVoice("UI_Win04");
+        UIMapStaticFunction.MapDebugLog("boxResult=" + boxResult);
+
+        List<RewardEntry> first = [];
+        if (!RewardList.TryMerge(first, boxResult))
+        {
+            AppLog.Error(RewardList.ParseError);
+            return false;
+        }
+        List<RewardEntry> both = [.. first];
+        var cards = RewardList.TryMerge(both, boxResult2) ? both : first;
+
+        UIBlueprintChestWnd.IfAlive()?.SceneObject.DestroyNow();
+        if (SceneObject.FindInScene(canvasName) is not { } canvas)
+            return false;
+        var window = RewardTemplates.StretchOver(canvas, TemplateName).RequireComponent<GameUIBlueprintChest3>();
+        window.SetParam(cards);
+        (window.UseCanvasName, UIBlueprintChestWnd) = (canvasName, window);
+        return true;
+    }
+
+    public static void CloseWindow()
+    {
+        UIBlueprintChestWnd.IfAlive()?.SceneObject.Destroy();
+        UIBlueprintChestWnd = null;
+    }
+
+    /// <param name="sign">How many chests come up from the bottom.</param>
+    public void InitWindow(EState state, int sign)
+    {
+        if (CardsParam is null)
+        {
+            ZROutput.LogError("Param is NULL!");
+            return;
+        }
+        ChestState = state;
+        MaxCardNum = CurCardNum = CardsParam.Count;
+        CardNum.Text = $"{MaxCardNum}";
+        AppLog.Warning($"MaxNum={MaxCardNum}");
+        ScreenBtn.SetActive(false);
+        if (MaxCardNum <= CardsInARow)
+            CardContent2.SetSize(Axis.Horizontal, CardPitch * MaxCardNum - CardGap);
+        CardContent.Parent!.SetActive(false);
+        CardContent2.SceneObject.Parent!.SetActive(false);
+        RowInUse.Parent!.SetActive(true);
+        if (state == EState.IdleBottom)
+            GetComponent<Animator>()?.SetInt(ChestCountParameter, sign);
+        ListBoxCardInfo.Clear();
+    }
+
+    public void SetChestImageTexture(Texture? tex) => (ChestImg.Texture, ChestImg.Enabled) = (tex, tex is not null);
+
+    public void SetParam(List<RewardEntry> param) => CardsParam = param;
+
+    public void SetChestState(EState state) => ChestState = state;
+
+    /// <summary>Runs when the chest begins to open.</summary>
+    public void RegistMidChestClickEvent(Action? action) => MidChestClick = action;
+
+    /// <summary>Runs when the last card has popped.</summary>
+    public void RegistOpenLastCardEndEvent(Action? action) => OpenLastCardEnd = action;
+
+    /// <summary>Runs when the player leaves the last row.</summary>
+    public void RegistOpenCardEndEvent(Action? action) => OpenCardEnd = action;
+
+    /// <summary>The cards popped so far. The list outlives the window.</summary>
+    public List<BoxCardInfo> GetBoxCardInfo() => ListBoxCardInfo;
+
+    public void HandleChestOnClick()
+    {
+        switch (ChestState)
+        {
+            case EState.IdleBottom:
+                RowInUse.Parent!.SetActive(true);
+                break;
+            case EState.IdleMid:
+                MidChestClick?.Invoke();
+                (ChestState, openingStartTime) = (EState.OpeningMid, Clock.Time);
+                chestGlow.SetActive(true);
+                break;
+            case EState.OpendMid:
+                ZROutput.LogWarning("Blueprint opendMid Click!!!");
+                if (CurCardNum > 0)
+                    PopupCard();
+                else
+                    LayOutCards();
+                break;
+            case EState.PopupCard:
+                AppLog.Info("PopUpClick-----");
+                break;
+        }
+    }
+
+    public void HandleReturn()
+    {
+        if (OpenCardEnd is null)
+            return;
+        OpenCardEnd();
+        ScreenBtn.SetActive(false);
+    }
+
+    public IEnumerator ShowCardsProc()
+    {
+        const float pause = 0.5f,
+            firstGap = 0.3f,
+            quickening = 0.03f;
+        yield return Wait.RealSeconds(pause);
+        foreach (var (i, card) in ListBoxCardInfo.Index())
+        {
+            UIBoxItem3.AddTo(RowInUse, i, card, CardScale);
+            yield return Wait.RealSeconds(firstGap - quickening * i);
+        }
+        ScreenBtn.SetActive(true);
+    }
+
+    protected override void OnUpdate()
+    {
+        var now = Clock.Time;
+        if (ChestState == EState.OpeningMid && now - openingStartTime >= OpeningSeconds)
+        {
+            ChestState = EState.OpendMid;
+            if (CurCardNum == MaxCardNum)
+                HandleChestOnClick();
+        }
+        if (ChestState == EState.IdleMid)
+            HandleChestOnClick();
+        if (ChestState == EState.PopupCard && now - EnterPopupTime >= popcardCoolDown)
+            ChestState = EState.OpendMid;
+        if (DictCardAutoPopTime.TryGetValue(CurCardNum, out var poppedAt) && now - poppedAt >= AutoPopSeconds)
+        {
+            DictCardAutoPopTime.Remove(CurCardNum);
+            HandleChestOnClick();
+        }
+        tapHint.SetActive(ChestState == EState.OpendMid && !isLayingOut);
+    }
+
+    protected override void OnDestroy()
+    {
+        // The card lies beside the window, not in it.
+        PrePopCardBehavious.IfAlive()?.SceneObject.Destroy();
+        if (UIBlueprintChestWnd == this)
+            UIBlueprintChestWnd = null;
+    }
+
+    void LayOutCards()
+    {
+        DictCardAutoPopTime.Remove(0);
+        if (isLayingOut)
+            return;
+        isLayingOut = true;
+        SendCardOff();
+        AppLog.Info("Show All Cards!");
+        ChestImg.SetShown(false);
+        chestGlow.SetActive(false);
+        CardNum.SceneObject.Parent!.SetActive(false);
+        StartRoutine(ShowCardsProc());
+    }
+}

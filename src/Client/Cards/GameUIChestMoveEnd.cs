@@ -1,0 +1,11 @@
+namespace Client.Cards;
+
+/// <summary>Lets the chest open once the animator has brought it to the middle.</summary>
+public sealed class GameUIChestMoveEnd : StateHook
+{
+    public override void OnStateExit(Animator animator)
+    {
+        animator.GetComponent<GameUIBlueprintChest3>()?.SetChestState(GameUIBlueprintChest3.EState.IdleMid);
+        animator.SetBool("GoMid", false);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Client.Hud.Results;
+
+/// <summary>Says why a battle was lost and what it cost, and offers three ways out.</summary>
+public sealed class GameUISettlementDefeat : SceneComponent
+{
+    public GameUISettlement5 cmpParent = null!;
+
+    [Authored]
+    internal Label textCup = null!;
+
+    [Authored]
+    internal OpacityGroup CupGroup = null!;
+
+    [Authored]
+    internal Label textDefeatReason = null!;
+
+    [Authored]
+    internal Button btnGotoBase = null!;
+
+    [Authored]
+    internal Button btnGotoMap = null!;
+
+    public void Init(int cup, string reasonId)
+    {
+        CupGroup.Alpha = cup == 0 ? 0 : 1;
+        textCup.Text = $"{cup}";
+        textDefeatReason.Text = Language.GetInstance().GetText(reasonId);
+        GetComponent<Animator>()!.SetBool(GameUISettlement5.ShowParameter, true);
+    }
+
+    public void OnClickGotoBase()
+    {
+        cmpParent.SettlementDefeatOntoBase?.Invoke();
+        btnGotoBase.Enabled = false;
+    }
+
+    public void OnClickGotoWorldmap()
+    {
+        cmpParent.SettlementDefeatOntoWorldmap?.Invoke();
+        btnGotoMap.Enabled = false;
+    }
+
+    public void OnClickGotoRetry() => cmpParent.SettlementDefeatOntoRestart?.Invoke();
+}

@@ -1,0 +1,130 @@
+using System.Collections;
+using ZRCommon.Tracks;
+
+namespace Client.Hud.Results;
+
+/// <summary>Fills the experience bar level by level, then opens the new level's chest.</summary>
+public sealed class GameUISettlementPlayerUpgrade : UIWindow
+{
+    public const string ShowClip = "Player_Upgrade";
+    public const string GlowClip = "Image_Glow00";
+
+    const float PauseSeconds = 1;
+    const float FullBarSeconds = 2;
+
+    [Authored]
+    internal Image imageUp = null!;
+
+    [Authored]
+    internal Image number1 = null!;
+
+    [Authored]
+    internal Image number2 = null!;
+
+    [Authored]
+    internal RawImage rimg = null!;
+
+    [Authored]
+    internal ClipPlayer upgradeEffect = null!;
+
+    [Authored]
+    internal Button btnAll = null!;
+
+    string m_boxResult = "";
+    RewardChest? chest;
+
+    SceneObject Body => SceneObject.Children[0];
+
+    public override void Open()
+    {
+        base.Open();
+        Body.SetActive(true);
+        btnAll.Enabled = true;
+        IIdleScene.Current?.SetSceneHomeIdle(this);
+        GetComponent<ClipPlayer>()!.Play(ShowClip);
+    }
+
+    public void Init(int startlv, int startExp, int curLevel, int curExp, string boxResult)
+    {
+        UpdateLv(startlv);
+        UpdateRate(startlv, startExp);
+        StopRoutines();
+        StartRoutine(StartUpAnimation(startlv, curLevel, curExp));
+        chest.IfAlive()?.SceneObject.Destroy();
+        chest = RewardChest.LoadBoxEntity(RowOf(curLevel).RewardBoxId, count: 1);
+        m_boxResult = boxResult;
+        rimg.Texture = chest?.View;
+        rimg.SetShown(chest is not null);
+        AndroidEscape.Instance.Register(OnClickAll);
+    }
+
+    public void OnClickAll()
+    {
+        AndroidEscape.Release(OnClickAll);
+        btnAll.Enabled = false;
+        OnClickRawImageBox();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        AndroidEscape.Release(OnClickAll);
+        chest.IfAlive()?.SceneObject.Destroy();
+    }
+
+    static PlayerExpItem RowOf(int level) => Sources.Required(Sources.Tables.PlayerExp.IndexLevel.Find(level), level);
+
+    static float ShareOf(int level, int exp) => MathF.Min(1, (float)exp / RowOf(level).NeedExp);
+
+    void UpdateLv(int lv)
+    {
+        var digits = LevelDigits.Of(lv);
+        number1.SetWidget(digits[0]);
+        number2.SetWidget(digits[^1]);
+        number2.SetShown(digits.Length > 1);
+    }
+
+    void UpdateRate(int lv, int exp) => imageUp.FillAmount = ShareOf(lv, exp);
+
+    IEnumerator StartUpAnimation(int startLv, int endLv, int endExp)
+    {
+        var from = imageUp.FillAmount;
+        for (var level = startLv; level < endLv; level++, from = 0)
+        {
+            yield return SetAni(from, 1);
+            upgradeEffect.Play(GlowClip);
+            UIVoiceManager.Instance.PlayUIVoice("UI_Win01");
+            UpdateLv(level + 1);
+        }
+        yield return SetAni(from, ShareOf(endLv, endExp));
+        UpdateLv(endLv);
+    }
+
+    /// <summary>A pause, then one run of the bar.</summary>
+    IEnumerator SetAni(float from, float lerpRate)
+    {
+        yield return Wait.Seconds(PauseSeconds);
+        var seconds = (lerpRate - from) * FullBarSeconds;
+        for (var elapsed = 0f; elapsed < seconds; elapsed += Clock.DeltaTime)
+        {
+            imageUp.FillAmount = TrackAlgorithm.easeInOutQuad(from, lerpRate, elapsed / seconds);
+            yield return null;
+        }
+        imageUp.FillAmount = lerpRate;
+    }
+
+    void OnClickRawImageBox()
+    {
+        StopRoutines();
+        Body.SetActive(false);
+        var canvas = IIdleScene.Current is null ? CanvasNames.Dialog : CanvasNames.Main;
+        if (!RewardChest.Open(chest, [m_boxResult], canvas, _ => OpenChestEnd()))
+            OpenChestEnd();
+    }
+
+    void OpenChestEnd()
+    {
+        IIdleScene.Current?.RemoveSceneHomeIdle(this);
+        SceneObject.SetActive(false);
+    }
+}

@@ -1,0 +1,165 @@
+using System.Collections;
+using System.Globalization;
+using Client.Cards;
+
+namespace Client.Hud.Results;
+
+/// <summary>The stars and rewards of a win or a tie. Continuing opens the chest, then a new rank, then leaves.</summary>
+public sealed partial class GameUISettlementVictory : SceneComponent, IClipEventListener
+{
+    public const float CardScale = 0.5f;
+
+    const int NoBox = -1;
+    const float CupSeconds = 2;
+
+    sealed record CRewardBoxData(int BoxId, string RewardBoxString);
+
+    public GameUISettlement5 cmpParent = null!;
+
+    [Authored]
+    internal Image star1 = null!;
+
+    [Authored]
+    internal Image star2 = null!;
+
+    [Authored]
+    internal Image star3 = null!;
+
+    // The parent of each is its whole line.
+    [Authored]
+    internal Label textMoney = null!;
+
+    [Authored]
+    internal Label textExp = null!;
+
+    [Authored]
+    internal Label textCup = null!;
+
+    /// <summary>Shows the chest while it waits to be opened.</summary>
+    [Authored]
+    internal RawImage rimg = null!;
+
+    [Authored]
+    internal SceneObject content = null!;
+
+    [Authored]
+    internal ScrollView scrollRect = null!;
+
+    [Authored]
+    internal Button btnAll = null!;
+
+    readonly Queue<CRewardBoxData> QueueRewardBoxData = [];
+    int ExpNum,
+        CupNum,
+        MoneyNum;
+    RewardChest? chest;
+
+    Image[] Stars => [star1, star2, star3];
+
+    public void Init(Dictionary<string, string> parameter, int starNum)
+    {
+        ParseParameter(parameter);
+        if (starNum >= 0 && starNum <= Stars.Length)
+            foreach (var (i, star) in Stars.Index())
+                star.SetShown(i < starNum);
+        ShowLine(textMoney, MoneyNum, Global.GetMoneyText(MoneyNum));
+        ShowLine(textExp, ExpNum, $"{ExpNum}");
+        ShowLine(textCup, CupNum, $"{CupNum}");
+        if (CupNum > 0)
+        {
+            curCup = Sources.PlayerSave.player.combatPower;
+            lastCup = curCup - CupNum;
+            SetCupAni(lastCup, curCup, CupSeconds);
+        }
+        GetComponent<Animator>()!.SetBool(GameUISettlement5.ShowParameter, true);
+        ShowChest(chest is not null);
+        scrollRect.SetShown(false);
+    }
+
+    public void OnClickAll()
+    {
+        Clock.TimeScale = 1;
+        if (QueueRewardBoxData.Count > 0 && chest is not null)
+            OnClickRawImageBox();
+        else if (isRankUpgrade)
+            OnClickRankUpgrade();
+        else
+        {
+            AndroidEscape.Release(OnClickAll);
+            cmpParent.SettlementOnYes?.Invoke();
+            btnAll.Enabled = false;
+        }
+    }
+
+    /// <summary>A star has landed; the event's argument is its place.</summary>
+    public void OnClipEvent(ClipEvent clipEvent)
+    {
+        if (Stars[int.Parse(clipEvent.Argument, CultureInfo.InvariantCulture)].SceneObject.ActiveInHierarchy)
+            UIVoiceManager.Instance.PlayUIVoice("UI_Putdown01");
+    }
+
+    protected override void OnEnable() => AndroidEscape.Instance.Register(OnClickAll);
+
+    protected override void OnDisable() => AndroidEscape.Release(OnClickAll);
+
+    protected override void OnDestroy() => chest.IfAlive()?.SceneObject.Destroy();
+
+    static void ShowLine(Label label, int amount, string text)
+    {
+        label.SceneObject.Parent!.SetActive(amount > 0);
+        label.Text = text;
+    }
+
+    void ParseParameter(Dictionary<string, string> parameter)
+    {
+        foreach (var (key, value) in parameter)
+        {
+            AppLog.Warning("Key=" + key);
+            AppLog.Warning("Value=" + value);
+        }
+        (ExpNum, MoneyNum, CupNum) = (Number("Exp") ?? 0, Number("Money") ?? 0, Number("CombatPower") ?? 0);
+        CRewardBoxData[] boxes = [Box("BoxId", "RewardBox"), Box("BoxId2", "RewardBox2")];
+        foreach (var box in boxes.Where(box => box.BoxId != NoBox && box.RewardBoxString != ""))
+            QueueRewardBoxData.Enqueue(box);
+        chest = RewardChest.LoadBoxEntity(boxes[boxes[0].BoxId == NoBox ? 1 : 0].BoxId, QueueRewardBoxData.Count);
+
+        CRewardBoxData Box(string idKey, string listKey) =>
+            new(Number(idKey) ?? NoBox, parameter.GetValueOrDefault(listKey, ""));
+
+        int? Number(string key) =>
+            int.TryParse(parameter.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var number)
+                ? number
+                : null;
+    }
+
+    void ShowChest(bool shown)
+    {
+        rimg.Texture = shown ? chest!.View : null;
+        rimg.SetShown(shown);
+    }
+
+    void OnClickRawImageBox()
+    {
+        string[] lists = [.. QueueRewardBoxData.Select(box => box.RewardBoxString)];
+        QueueRewardBoxData.Clear();
+        ShowChest(false);
+        if (RewardChest.Open(chest, lists, CanvasNames.Settlement, OpenChestEnd))
+            SceneObject.SetActive(false);
+    }
+
+    void OpenChestEnd(List<GameUIBlueprintChest3.BoxCardInfo> cards)
+    {
+        SceneObject.SetActive(true);
+        scrollRect.SetShown(true);
+        StartRoutine(ShowCardsProc(cards));
+    }
+
+    IEnumerator ShowCardsProc(List<GameUIBlueprintChest3.BoxCardInfo> cards)
+    {
+        foreach (var (i, card) in cards.Index())
+        {
+            UIBoxItem3.AddTo(content, i, card, CardScale);
+            yield return null;
+        }
+    }
+}

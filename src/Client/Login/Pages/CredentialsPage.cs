@@ -1,0 +1,37 @@
+using ZRData.Account;
+
+namespace Client.Login.Pages;
+
+/// <summary>A page with an address, a password and a main button.</summary>
+public abstract class CredentialsPage : UILoginChildWindow
+{
+    [Authored]
+    internal InputField TextEmail = null!;
+
+    [Authored]
+    internal InputField TextPW = null!;
+
+    [Authored]
+    internal UILocalLabel BtnText = null!;
+
+    protected Credentials Typed => new(TextEmail.Text, TextPW.Text);
+
+    public void SetInitEmail(string email) => TextEmail.Text = email;
+
+    protected void SetBtnText(string textId) => BtnText.SetLabelDirectly(Language.GetInstance().GetText(textId));
+
+    /// <summary>Puts the guest's game under the typed account, which the device then remembers.</summary>
+    protected void Bind<TRequest, TResponse>(VQProtocolImpl<TRequest, TResponse> operation, string failure)
+        where TRequest : VQBindRequest, new()
+        where TResponse : VQResponse, new()
+    {
+        var sent = Typed;
+        Send(operation, sent, _ => RememberAndClose(sent), Complain(failure));
+    }
+
+    protected static void RememberAndClose(Credentials accepted)
+    {
+        VQData.Remember(accepted);
+        UILoginManager.CloseLoginWindow();
+    }
+}

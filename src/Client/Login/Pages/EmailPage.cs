@@ -1,0 +1,47 @@
+using ZRData.Account;
+using static Client.Login.UILoginManager;
+
+namespace Client.Login.Pages;
+
+/// <summary>What the two pages for an existing e-mail account share.</summary>
+public abstract class EmailPage : CredentialsPage
+{
+    [Authored]
+    internal Button btnBack = null!;
+
+    public void OnClickBack()
+    {
+        if (ParentWindow.IsFromSetting)
+            CloseLoginWindow();
+        else
+            ParentWindow.OpenPage(ELoginPage.Page_TypeSelect);
+    }
+
+    public void OnClickForgotPW() => ParentWindow.OpenPage(ELoginPage.Page_ForgotPW);
+
+    public void OnClickRegist() => ParentWindow.OpenPage(ELoginPage.Page_EmailRegist);
+
+    public void HideBackBtn()
+    {
+        btnBack.SceneObject.SetActive(false);
+        ReleaseBackKey();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SetBtnText(ParentWindow.IsFromSetting ? "G_Login_Button_Bind" : "G_Login_Button_Login");
+    }
+
+    protected override void OnBackKey() => OnClickBack();
+
+    protected abstract void HandleOK(Credentials accepted, string qid);
+
+    protected void EmailLogin()
+    {
+        var sent = Typed;
+        Send(new VQProtocolEmailEnter(), sent, qid => HandleOK(sent, qid), Complain(nameof(EmailLogin)));
+    }
+
+    protected void EmailBind() => Bind(new VQProtocolEmailBind(), nameof(EmailBind));
+}

@@ -1,0 +1,9 @@
+namespace Client.Login.Pages;
+
+/// <summary>The user agreement, over the registration page.</summary>
+public sealed class UILgoinPageAgreement : UILoginChildWindow
+{
+    public void OnClickClose() => SceneObject.SetActive(false);
+
+    protected override void OnBackKey() => OnClickClose();
+}

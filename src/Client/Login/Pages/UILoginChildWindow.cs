@@ -1,0 +1,83 @@
+using System.Collections;
+using ZRData.Account;
+
+namespace Client.Login.Pages;
+
+/// <summary>A page or dialog of the login window. It has the back key while it shows.</summary>
+public abstract class UILoginChildWindow : SceneComponent
+{
+    protected const string VQ_Login_Error_Button = "VQ_Login_Error_Button";
+
+    /// <summary>The code of a request that brought no readable answer.</summary>
+    protected const string VQ_Network_Error = "VQ_Network_Error";
+
+    bool waiting;
+
+    protected delegate void LoginOk(string qid);
+
+    protected delegate void LoginError(string errorId);
+
+    public UILoginWindow ParentWindow => SceneObject.GetComponentInParents<UILoginWindow>()!;
+
+    protected abstract void OnBackKey();
+
+    protected override void OnEnable() => AndroidEscape.Instance.Register(OnBackKey);
+
+    protected override void OnDisable()
+    {
+        waiting = false;
+        ReleaseBackKey();
+    }
+
+    protected void ReleaseBackKey() => AndroidEscape.Release(OnBackKey);
+
+    /// <summary>One request at a time. A page that is left meanwhile hears nothing of it.</summary>
+    protected void Send<TRequest, TResponse>(
+        VQProtocolImpl<TRequest, TResponse> operation,
+        LoginOk onLoginOk,
+        LoginError onLoginError
+    )
+        where TRequest : VQRequest, new()
+        where TResponse : VQResponse, new()
+    {
+        if (waiting)
+            return;
+        waiting = true;
+        StartRoutine(Exchange(operation, operation.Response, onLoginOk, onLoginError));
+    }
+
+    protected void Send<TRequest, TResponse>(
+        VQProtocolImpl<TRequest, TResponse> operation,
+        Credentials credentials,
+        LoginOk onLoginOk,
+        LoginError onLoginError
+    )
+        where TRequest : VQEmailRequest, new()
+        where TResponse : VQResponse, new()
+    {
+        credentials.FillIn(operation.Request);
+        Send(operation, onLoginOk, onLoginError);
+    }
+
+    /// <summary>A handler that shows the message of a family, such as "EmailLogin", for the code it is given.</summary>
+    protected LoginError Complain(string family) =>
+        code =>
+        {
+            ZROutput.Log($"{family} Error! Code={code}");
+            string message = $"G_MsgLogin{family}Failed";
+            ParentWindow.OpenCommonDialog($"{message}_Button_Confirm", $"{message}_Text_{code}");
+        };
+
+    IEnumerator Exchange(VQProtocol operation, VQResponse response, LoginOk onLoginOk, LoginError onLoginError)
+    {
+        var request = WebRequest.Post(operation.GetUrl(), operation.PackRequest());
+        yield return request;
+        waiting = false;
+        if (request.Error is not null || !operation.UnpackResponse(request.Bytes))
+            onLoginError(VQ_Network_Error);
+        else if (response.Code != VQProtocol.SuccessCode)
+            onLoginError(response.Code ?? VQ_Network_Error);
+        else
+            onLoginOk((response as VQLoginResponse)?.QuorvelId ?? "");
+    }
+}

@@ -1,0 +1,107 @@
+using static Client.Guide.UINewbieEventDefine;
+
+namespace Client.Login;
+
+public sealed partial class SceneLogin
+{
+    /// <summary>The <see cref="NextSceneName"/> that starts the level named by the "quick" fields.</summary>
+    public const string QuickBattle = "quick";
+
+    /// <summary>The <see cref="NextSceneName"/> that starts the campaign's first level.</summary>
+    public const string FirstBattle = "first";
+
+    const int DefenceLevelType = 0;
+    const int LevelsOwnShelterTask = -1;
+
+    // A developer's start options.
+    [Authored]
+    public string NextSceneName = SceneKeys.Home;
+
+    [Authored]
+    public int quickShed = 1;
+
+    [Authored]
+    public int quickChapter = 1;
+
+    [Authored]
+    public int quickLevel = 1;
+
+    /// <summary>For level 1-5 only.</summary>
+    [Authored]
+    public int quickShelterTaskId;
+
+    [Authored]
+    public string customShelterTaskId = "0";
+
+    /// <summary>Whether a quick defence is fought on <see cref="customShelterTaskId"/>.</summary>
+    [Authored]
+    public bool directCustom;
+
+    /// <summary>Runs after the login in place of all routing: for developer scenes and tests.</summary>
+    public Action? Detour { get; set; }
+
+    /// <summary>The battle that a guide status is played in; null for one that belongs in the base.</summary>
+    internal static int? TutorialLevelOf(int status) =>
+        status switch
+        {
+            NewbieStatuePVE0_1 or NewbieStatuePVE0_5_End => 1,
+            NewbieStatuePVE0_2 => 2,
+            NewbieStatuePVE0_3 => 3,
+            NewbieStatuePVE0_4 => 4,
+            NewbieStatuePVE0_5 => 5,
+            _ => null,
+        };
+
+    static void Attack(int schedule, int chapter, int level)
+    {
+        State.GetInstance().GetGameAttack().InitializePvE(schedule, chapter, level);
+        State.GetInstance().Switch(SceneKeys.Login, SceneKeys.GameAttack);
+    }
+
+    static void FollowGuide()
+    {
+        int status = Newbie.GetNewbieStatus();
+        AppLog.Warning($"NewbieStatus:{status} Sub:{Newbie.GetNewbieStatusSub()}");
+        if (TutorialLevelOf(status) is { } level)
+            WorldMapToBattleManager.Instance.CaptureThen(() => Attack(schedule: 0, chapter: 0, level));
+        else
+            State.GetInstance().Switch(SceneKeys.Login, SceneKeys.Home);
+    }
+
+    void OnNextScene()
+    {
+        if (Detour is not null)
+            Detour();
+        else if (NextSceneName == QuickBattle)
+            WorldMapToBattleManager.Instance.CaptureThen(StartQuickBattle);
+        else if (NextSceneName == FirstBattle)
+            Attack(schedule: 1, chapter: 1, level: 1);
+        else
+            FollowGuide();
+    }
+
+    void StartQuickBattle()
+    {
+        // TODO(WorldMap): set UIMapCrossSceneDataCache to this chapter and level, not done and not from a battle
+        var levels = Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(quickChapter - 1);
+        if (levels?.IndexLevelId.Find(quickLevel)?.PvEType == DefenceLevelType)
+        {
+            int task = (quickChapter, quickLevel) == (1, 5) ? quickShelterTaskId : LevelsOwnShelterTask;
+            Gate.PlayerTestUpdateShelter(quickChapter, quickLevel, task, OnPvPQuickEnter);
+        }
+        else
+            Attack(quickShed, quickChapter, quickLevel);
+    }
+
+    void OnPvPQuickEnter(int code)
+    {
+        var player = Gate.GetDataSave().player;
+        if (directCustom && int.TryParse(customShelterTaskId, out int task))
+            player.shelterTaskId = task;
+        State
+            .GetInstance()
+            .GetGameDefence()
+            .Initialize(quickShed, quickChapter, quickLevel, player.shelterTaskId, player.shelterWeatherEffectId);
+        State.GetInstance().Switch(SceneKeys.Login, SceneKeys.GameDefence);
+    }
+}

@@ -1,0 +1,203 @@
+using System.Collections;
+using Client.Startup;
+using Client.Startup.Launching;
+using ZRGame.Downloads;
+
+namespace Client.Login;
+
+/// <summary>Logs in at the account service, the account server and the gate in turn. Any failure starts over.</summary>
+public sealed partial class SceneLogin : SceneComponent
+{
+    /// <summary>The built-in opponents of the guide's first raid lie at this path, with a number after it.</summary>
+    public const string NewbieEnemyPath = "PvPEnemy/" + NewbieEnemyId;
+    public const int NewbieEnemyCount = 3;
+
+    const string NewbieEnemyId = "NewbiePvP-";
+    const int Success = 0;
+
+    /// <summary>Seconds. The daily reset goes by the time zone, so it cannot be moved at will.</summary>
+    const int TimezoneLock = 3 * 24 * 60 * 60;
+
+    static DataAccount Account => DataAccount.GetInstance();
+    static DataCenter Gate => DataCenter.GetInstance();
+    static LaunchData Launch => LaunchGO.GetInstance().GetLaunchData();
+
+    internal static bool ShouldSendTimezone(DataSave.Player player, int timezone, int serverTime) =>
+        timezone != player.timezone && serverTime - player.timezoneSetTime > TimezoneLock;
+
+    protected override void OnStart()
+    {
+        LaunchGO.GetInstance().GateClear();
+        DataCenter.CreateInstance();
+        LoginQuorvel();
+    }
+
+    protected override void OnUpdate()
+    {
+        Account.Update();
+        Gate.Update();
+    }
+
+    static void ShowConnecting(string titleKey) =>
+        ZR.GetSingleton<IUIAdapter>().OnConnecting(true, Language.GetInstance().GetTextLocal(titleKey));
+
+    static void HideConnecting() => ZR.GetSingleton<IUIAdapter>().OnConnecting(false, "");
+
+    static void Connect<T>(ServerClient<T> client, List<string> servers, Action connected, Action failed)
+        where T : ServerClient<T>, new()
+    {
+        if (ServerAddress.Draw(servers) is not { } address)
+        {
+            failed();
+            return;
+        }
+        AppLog.Info($"{typeof(T).Name}: {address}");
+        client.SetIP(address.Host);
+        client.SetPort(address.Port);
+        client.SetConnectCompleteCB(connected.Invoke);
+        client.SetConnectErrorCB(failed.Invoke);
+        client.SetDisconnectCB(failed.Invoke);
+        client.Connect();
+    }
+
+    static void ReleaseGate()
+    {
+        Gate.SetConnectCompleteCB(null);
+        Gate.SetConnectErrorCB(null);
+        Gate.SetDisconnectCB(null);
+    }
+
+    static void AddNewbieEnemies()
+    {
+        for (int n = 0; n < NewbieEnemyCount; n++)
+        {
+            byte[] data = BuiltInResources.Load<DataAsset>(NewbieEnemyPath + n)!.Bytes;
+            Gate.GetDataFile()
+                .AddFile(NewbieEnemyId + n, DataFile.FilePvP.FileType, DataFile.FilePvP.FileMetadata, data);
+        }
+    }
+
+    void LoginQuorvel()
+    {
+        AppLog.Info(nameof(LoginQuorvel));
+        ShowConnecting("MessageConnectAccount_Lable_Title");
+        VQManager.GetInstance()!.Login(LoginAccount, OnLoginQuorvelError);
+    }
+
+    void LoginAccount()
+    {
+        AppLog.Info(nameof(LoginAccount));
+        ShowConnecting("MessageConnectLogin_Lable_Title");
+        Connect(Account, Launch.GetServerLogin(), OnAccountConnectComplete, OnLoginAccountError);
+    }
+
+    void OnAccountConnectComplete() => Account.LoadAccount(OnAccountLoadAccountComplete);
+
+    void OnAccountLoadAccountComplete(int code)
+    {
+        if (code != Success)
+        {
+            OnLoginAccountError();
+            return;
+        }
+        AppLog.Info($"AccountId:{Account.GetAccountId()} AccountStatus:{Account.GetAccountStatus()}");
+        Account.LoginAccount(Device.Model, OnAccountLoginAccountComplete);
+    }
+
+    void OnAccountLoginAccountComplete(int code)
+    {
+        Account.Disconnect();
+        if (code == Success)
+            LoginGate();
+        else
+            OnLoginAccountError();
+    }
+
+    void LoginGate()
+    {
+        AppLog.Info(nameof(LoginGate));
+        ShowConnecting("MessageConnectGame_Lable_Title");
+        Connect(Gate, Launch.GetServerGate(), OnGateConnectComplete, OnLoginGateError);
+    }
+
+    void OnGateConnectComplete() => Gate.GateLogin(Account.GetAccountId(), Account.GetToken(), OnGateLoginComplete);
+
+    void OnGateLoginComplete(int code)
+    {
+        if (code == Success)
+            StartRoutine(EnterGameProc());
+        else
+            OnLoginGateError();
+    }
+
+    /// <summary>Lazy, since whether the time zone is sent depends on the save that the step before loads.</summary>
+    static IEnumerable<Action<DataCenter.OnCommandComplete>> EnteringRequests()
+    {
+        yield return Gate.GateSyncTime;
+        yield return Gate.GameLogin;
+        if (ShouldSendTimezone(Gate.GetDataSave().player, DataCenter.GetLocalTimezone(), Gate.GetServerTime()))
+            yield return Gate.PlayerTimezoneSet;
+        yield return Gate.MailLoad;
+    }
+
+    IEnumerator EnterGameProc()
+    {
+        foreach (var send in EnteringRequests())
+        {
+            var answer = new WaitForServerComplete();
+            send(answer.OnComplete);
+            yield return answer;
+            AppLog.Info($"On{send.Method.Name}Complete:{answer.Code}");
+            if (answer.Code != Success)
+            {
+                OnLoginGateError();
+                yield break;
+            }
+        }
+        SaveDump.Write(Gate.GetDataSave());
+        OnLoginGateOk();
+    }
+
+    void OnLoginGateOk()
+    {
+        AppLog.Info(nameof(OnLoginGateOk));
+        HideConnecting();
+        ReleaseGate();
+        DataCache.GetInstance().SetString(SceneLaunch.LastAccountKey, Gate.GetAccountIdText());
+        LaunchGO.GetInstance().GateRun();
+        AddNewbieEnemies();
+        OnNextScene();
+    }
+
+    void OnLoginQuorvelError() => OfferRetry("G_MsgLoginAccountServerClose", sound: true);
+
+    void OnLoginAccountError() => OfferRetry("G_MsgLoginGameServerClose", sound: true);
+
+    void OnLoginGateError() => OfferRetry("G_MsgLoginGateServerClose", sound: false);
+
+    void OfferRetry(string message, bool sound)
+    {
+        AppLog.Warning($"The login failed: {message}");
+        StopRoutines();
+        HideConnecting();
+        ReleaseGate();
+        Gate.Disconnect();
+        Account.Disconnect();
+        var texts = Language.GetInstance();
+        new OneButtonDialog(
+            texts.GetText("Login_Failed_Title"),
+            texts.GetText($"{message}_Text_Desc"),
+            texts.GetText($"{message}_Button_Retry"),
+            OnClickReconnect
+        )
+        {
+            Sound = sound,
+        }.Open();
+    }
+
+    void OnClickReconnect()
+    {
+        OneButtonDialog.Close();
+        LoginQuorvel();
+    }
+}

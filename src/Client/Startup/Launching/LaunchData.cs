@@ -1,0 +1,141 @@
+using System.Text.Json;
+using ZRLibrary;
+using ZRLibrary.IO;
+
+namespace Client.Startup.Launching;
+
+/// <summary>What the content server tells a game that is starting: version, addresses, maintenance and the notice.</summary>
+public sealed class LaunchData
+{
+    const string AnyKey = "Default";
+
+    string appVersion = "";
+    string appUpdate = "";
+    string urlContact = "";
+    string urlForum = "";
+    string urlRating = "";
+    string urlHelp = "";
+    string urlLicense = "";
+    int maintenanceStatus;
+    string maintenanceText = "";
+    int noticeId;
+    string noticeText = "";
+    string serverName = "";
+    string serverAsset = "";
+    string serverConf = "";
+    string serverVQ = "";
+    List<string> serverLogin = [];
+    List<string> serverGate = [];
+
+    /// <summary>The address of the launch data that the first pack names for this program; null for none.</summary>
+    public static string? GetUrl(byte[] dat, string? platform, string? bundleIdentifier, string? version)
+    {
+        string? url = null;
+        TryRead(
+            dat,
+            entry =>
+                url = ((string?[])[platform, bundleIdentifier, version])
+                    .Aggregate(entry("Platform.json"), MemberOrDefault)
+                    .GetString()
+        );
+        AppLog.Info($"LaunchData.PlatformUrl:{url}");
+        return url;
+    }
+
+    public static string? GetJsonObjectString(JsonElement json, string name) =>
+        json.TryGetProperty(name, out var member) ? member.GetString() : null;
+
+    /// <summary>False for a pack that is unusable; this object is then incomplete.</summary>
+    public bool Load(byte[] dat) => TryRead(dat, ReadEntries);
+
+    public string GetAppVersion() => appVersion;
+
+    public string GetAppUpdate() => appUpdate;
+
+    public string GetUrlContact() => urlContact;
+
+    public string GetUrlForum() => urlForum;
+
+    public string GetUrlRating() => urlRating;
+
+    public string GetUrlHelp() => urlHelp;
+
+    public string GetUrlLicense() => urlLicense;
+
+    public string GetLicenseUrl() => urlLicense;
+
+    /// <summary>Anything but 0 means maintenance.</summary>
+    public int GetMaintenanceStatus() => maintenanceStatus;
+
+    public string GetMaintenanceText() => maintenanceText;
+
+    public int GetNoticeId() => noticeId;
+
+    public string GetNoticeText() => noticeText;
+
+    public string GetServerName() => serverName;
+
+    public string GetServerAsset() => serverAsset;
+
+    public string GetServerConf() => serverConf;
+
+    public string GetServerVQ() => serverVQ;
+
+    public List<string> GetServerLogin() => serverLogin;
+
+    public List<string> GetServerGate() => serverGate;
+
+    static bool TryRead(byte[] dat, Action<Func<string, JsonElement>> read)
+    {
+        var pack = FilePack.Unpack(Settings.Current.PackKey, dat) ?? [];
+        try
+        {
+            read(name => JsonSerializer.Deserialize<JsonElement>(FileRoot.Decode(pack[name])!));
+            return true;
+        }
+        catch (Exception error)
+            when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        {
+            AppLog.Warning($"Unusable launch pack: {error.Message}");
+            return false;
+        }
+    }
+
+    static JsonElement MemberOrDefault(JsonElement level, string? key) =>
+        level.TryGetProperty(key ?? AnyKey, out var member) ? member : level.GetProperty(AnyKey);
+
+    static string Text(JsonElement json, string name)
+    {
+        string value = GetJsonObjectString(json, name) ?? throw new KeyNotFoundException($"No {name}.");
+        AppLog.Info($"LaunchData.{name}:{value}");
+        return value;
+    }
+
+    static string Localised(JsonElement json, string name) =>
+        GetJsonObjectString(json, $"{name}-{Language.GetInstance().GetLanguageCode()}") ?? Text(json, name);
+
+    static List<string> Texts(JsonElement json, string name) =>
+        [.. json.GetProperty(name).EnumerateArray().Select(item => item.GetString() ?? "")];
+
+    void ReadEntries(Func<string, JsonElement> entry)
+    {
+        var app = entry("App.json");
+        (appVersion, appUpdate) = (Text(app, "AppVersion"), Text(app, "AppUpdate"));
+
+        var url = entry("Url.json");
+        (urlContact, urlForum) = (Text(url, "Contact"), Text(url, "Forum"));
+        (urlRating, urlHelp, urlLicense) = (Text(url, "Rating"), Text(url, "Help"), Localised(url, "License"));
+
+        var maintenance = entry("Maintenance.json");
+        maintenanceStatus = maintenance.GetProperty("MaintenanceStatus").GetInt32();
+        maintenanceText = Localised(maintenance, "MaintenanceText");
+
+        var notice = entry("Notice.json");
+        (noticeId, noticeText) = (notice.GetProperty("NoticeId").GetInt32(), Localised(notice, "NoticeText"));
+
+        var server = entry("Server.json");
+        (serverName, serverVQ) = (Text(server, "ServerName"), Text(server, "ServerVQ"));
+        (serverAsset, serverConf) = (Text(server, "ServerAsset"), Text(server, "ServerConf"));
+        (serverLogin, serverGate) = (Texts(server, "ServerLogin"), Texts(server, "ServerGate"));
+    }
+}

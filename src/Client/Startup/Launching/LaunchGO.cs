@@ -1,0 +1,104 @@
+using System.Collections;
+using Client.Startup.Platform;
+using ZRGame.Downloads;
+
+namespace Client.Startup.Launching;
+
+/// <summary>Outlives every scene: it fetches the launch data, runs the downloads and watches the gate connection.</summary>
+public sealed partial class LaunchGO : SceneComponent
+{
+    const float PauseBeforeAssets = 0.7f;
+    const float PauseBeforeConf = 0.3f;
+
+    static readonly TimeSpan AddressTimeLimit = TimeSpan.FromSeconds(5);
+    static LaunchGO? instance;
+
+    LaunchData? launchData;
+
+    public delegate void OnLoadLaunchDataComplete(bool result);
+
+    public delegate void OnDownloadDataInfo(DownloadInfo type, string? parameterA, float parameterB);
+
+    public delegate void OnDownloadDataComplete(bool result);
+
+    public enum DownloadInfo
+    {
+        Status = 1,
+        ProgressText,
+        ProgressRate,
+    }
+
+    /// <summary>True while the program quits, when scenes skip their clean-up.</summary>
+    public static bool StageEditorModeOff => Application.IsShuttingDown;
+
+    public static LaunchGO GetInstance()
+    {
+        if (instance.IsAlive())
+            return instance;
+        var node = new SceneObject(nameof(LaunchGO));
+        node.KeepAcrossScenes();
+        return instance = node.AddComponent<LaunchGO>();
+    }
+
+    /// <summary>Seconds since 1970, which keep caches from answering.</summary>
+    public static int GetTime() => FileDownloader.GetTime();
+
+    /// <summary>Null until the launch scene has fetched it, which is before any other screen.</summary>
+    public LaunchData GetLaunchData() => launchData!;
+
+    public void LoadLaunchData(string[] url, OnLoadLaunchDataComplete onLoadLaunchDataComplete) =>
+        StartRoutine(LoadLaunchDataProc(url, onLoadLaunchDataComplete));
+
+    public void DownloadData(OnDownloadDataInfo onDownloadDataInfo, OnDownloadDataComplete onDownloadDataComplete) =>
+        StartRoutine(DownloadDataProc(onDownloadDataInfo, onDownloadDataComplete));
+
+    static WebRequest RequestPack(string baseAddress)
+    {
+        string address = $"{baseAddress}/ZR.dat?rand={GetTime()}";
+        AppLog.Info($"Get:{address}");
+        return WebRequest.Get(address);
+    }
+
+    IEnumerator LoadLaunchDataProc(string[] url, OnLoadLaunchDataComplete onComplete)
+    {
+        foreach (string baseAddress in url)
+        {
+            var request = RequestPack(baseAddress);
+            yield return request.ForAtMost(AddressTimeLimit);
+            if (request.Succeeded && OwnAddressIn(request.Bytes) is { } ownAddress)
+            {
+                yield return LoadPlatformPack(ownAddress, onComplete);
+                yield break;
+            }
+        }
+        onComplete(false);
+    }
+
+    static string? OwnAddressIn(byte[] pack) =>
+        LaunchData.GetUrl(pack, LaunchApp.GetPlatform(), LaunchApp.GetBundleIdentifier(), LaunchApp.GetVersion());
+
+    IEnumerator LoadPlatformPack(string address, OnLoadLaunchDataComplete onComplete)
+    {
+        var request = RequestPack(address);
+        yield return request;
+        var fetched = new LaunchData();
+        bool usable = request.Succeeded && fetched.Load(request.Bytes);
+        if (usable)
+            launchData = fetched;
+        onComplete(usable);
+    }
+
+    IEnumerator DownloadDataProc(OnDownloadDataInfo onInfo, OnDownloadDataComplete onComplete)
+    {
+        yield return Wait.Seconds(PauseBeforeAssets);
+        var listener = new FileDownloaderListener(onInfo);
+        string assets = $"{GetLaunchData().GetServerAsset()}/{IPlatformBridge.Current.Platform}";
+        yield return FileDownloader.DownloadDataAssetProc(assets, listener);
+        if (listener.GetResult())
+        {
+            yield return Wait.Seconds(PauseBeforeConf);
+            yield return FileDownloader.DownloadDataConfProc(GetLaunchData().GetServerConf(), listener);
+        }
+        onComplete(listener.GetResult());
+    }
+}

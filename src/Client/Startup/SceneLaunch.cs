@@ -1,0 +1,209 @@
+using System.Collections;
+using Client.Startup.Launching;
+using Client.Startup.Platform;
+using Client.UI.Loading;
+using ZRGame.Audio;
+using ZRGame.Downloads;
+
+namespace Client.Startup;
+
+/// <summary>Fetches the launch data, brings the content up to date, loads it, and shows the notice.</summary>
+public sealed partial class SceneLaunch : SceneComponent
+{
+    /// <summary>The cache key of the account that last logged in here.</summary>
+    public const string LastAccountKey = "LastAccountIdText";
+
+    const string Music = "music_main";
+    const int VersionParts = 4;
+    const float PromotionDelay = 0.5f;
+
+    /// <summary>Lets the last status be drawn before the long frame.</summary>
+    const float PauseBeforeLoading = 0.1f;
+
+    static bool brixelAndroid;
+
+    int m_audioId;
+
+    static LaunchData Launch => LaunchGO.GetInstance().GetLaunchData();
+    static UIWindowResourcesDownload Progress => UIWindowWrapper.GetWindow<UIWindowResourcesDownload>();
+
+    /// <summary>Whether the local version may run. A part that is not a number counts as 0.</summary>
+    public static bool CheckVersion(string versionServer, string? versionLocal)
+    {
+        int[] server = Parts(versionServer);
+        int[] local = Parts(versionLocal ?? "");
+        AppLog.Info($"CheckVersion Server:{string.Join('-', server)}");
+        AppLog.Info($"CheckVersion Local:{string.Join('-', local)}");
+        return local.SequenceCompareTo(server) >= 0;
+
+        static int[] Parts(string version) =>
+            [
+                .. version
+                    .Split('.')
+                    .Select(part => int.TryParse(part, out int number) ? number : 0)
+                    .Concat(new int[VersionParts])
+                    .Take(VersionParts),
+            ];
+    }
+
+    protected override void OnStart()
+    {
+        StartRoutine(BrixelAndroidProc());
+        OpenHint().SetVersionText($"version:{LaunchApp.GetVersion()}");
+        FetchLaunchData("Connecting ...");
+    }
+
+    protected override void OnDestroy()
+    {
+        if (LaunchGO.StageEditorModeOff)
+            return;
+        TAudio.StopSFX(Music, m_audioId);
+        BrixelPlatform.BrixelHide();
+    }
+
+    static IEnumerator BrixelAndroidProc()
+    {
+        if (brixelAndroid)
+            yield break;
+        brixelAndroid = true;
+        BrixelPlatform.InitAndroidPlatform();
+        yield return Wait.Seconds(PromotionDelay);
+        BrixelPlatform.BrixelShow(ZRLibrary.Settings.Current.PromotionAppId);
+    }
+
+    static string BuiltIn(string key) => Language.GetInstance().GetTextLocal(key);
+
+    static UIWindowHint OpenHint()
+    {
+        var hint = UIWindowWrapper.GetWindow<UIWindowHint>();
+        hint.Open();
+        return hint;
+    }
+
+    static void OnClickUpdateVersion()
+    {
+        AppLog.Info(Launch.GetAppUpdate());
+        Application.OpenUrl(Launch.GetAppUpdate());
+    }
+
+    static void ShowTooOld() =>
+        new OneButtonDialog(
+            BuiltIn("SystemVersionUpdate_Lable_Title"),
+            BuiltIn("SystemVersionUpdate_Text_Desc"),
+            BuiltIn("SystemVersionUpdate_Button_Confirm"),
+            OnClickUpdateVersion
+        )
+        {
+            AnswersBackKey = false,
+        }.Open();
+
+    static void OnDownloadDataInfo(LaunchGO.DownloadInfo type, string? parameterA, float parameterB)
+    {
+        if (type == LaunchGO.DownloadInfo.Status)
+            Progress.SetText(parameterA ?? "");
+        else if (type == LaunchGO.DownloadInfo.ProgressText)
+            Progress.SetProgressText(parameterA ?? "");
+        else if (type == LaunchGO.DownloadInfo.ProgressRate)
+            Progress.SetProgressRate(parameterB);
+    }
+
+    static void ShowProgress(string status, float rate)
+    {
+        Progress.SetText(status);
+        Progress.SetProgressRate(rate);
+        Progress.SetProgressText("");
+    }
+
+    static void ShowNotice()
+    {
+        var texts = ZR.GetSingleton<ILanguageAdapter>();
+        var notice = UIWindowWrapper.GetWindow<UIWindowNoticeDialog>();
+        notice.SetAndroidHandle(OnClickConfirm);
+        notice.Open();
+        notice.SetStyle(OnClickConfirm);
+        notice.SetMiddleButtonText(texts.GetGlobal("Notice_Button_Confirm"));
+        notice.SetTitle(texts.GetGlobal("Notice_Lable_Title"));
+        notice.SetContext(Launch.GetNoticeText());
+
+        void OnClickConfirm()
+        {
+            if (!notice.middleButton.Enabled)
+                return;
+            notice.middleButton.Enabled = false;
+            SceneLoader.Load(SceneKeys.Login);
+        }
+    }
+
+    void FetchLaunchData(string title)
+    {
+        ZR.GetSingleton<IUIAdapter>().OnConnecting(true, title);
+        LaunchGO.GetInstance().LoadLaunchData(ZRConf.ZR_Url, OnLoadLaunchDataComplete);
+    }
+
+    void OnLoadLaunchDataComplete(bool result)
+    {
+        ZR.GetSingleton<IUIAdapter>().OnConnecting(false, "");
+        if (!result)
+        {
+            ShowConnectionFailed();
+            return;
+        }
+
+        string? account = DataCache.GetInstance().GetString(LastAccountKey);
+        OpenHint().SetAccountText(Launch.GetServerName() + (string.IsNullOrEmpty(account) ? "" : $"-{account}"));
+        if (!CheckVersion(Launch.GetAppVersion(), LaunchApp.GetVersion()))
+            ShowTooOld();
+        else if (Launch.GetMaintenanceStatus() != 0)
+            ShowMaintenance();
+        else
+            Download();
+    }
+
+    void Download()
+    {
+        Progress.Open();
+        ShowProgress("", rate: 0);
+        OSUtils.DisableAutoSleep();
+        LaunchGO.GetInstance().DownloadData(OnDownloadDataInfo, OnDownloadDataComplete);
+    }
+
+    void OnDownloadDataComplete(bool result)
+    {
+        OSUtils.EnableAutoSleep();
+        if (result)
+            StartRoutine(DoLaunchProc());
+        else
+            ShowConnectionFailed();
+    }
+
+    IEnumerator DoLaunchProc()
+    {
+        ShowProgress("Loading ...", rate: 1);
+        yield return Wait.Seconds(PauseBeforeLoading);
+        DoLaunch();
+        m_audioId = TAudio.PlaySFX(Music);
+        ShowNotice();
+    }
+
+    void ShowConnectionFailed() =>
+        new OneButtonDialog(
+            BuiltIn("MessageDisconnect_Lable_Title"),
+            BuiltIn("MessageDisconnect_Text_Desc"),
+            BuiltIn("MessageDisconnect_Button_Retry"),
+            OnClickReconnect
+        ).Open();
+
+    void ShowMaintenance() =>
+        new OneButtonDialog(
+            BuiltIn("SystemServerMaintenance_Lable_Title"),
+            Launch.GetMaintenanceText(),
+            BuiltIn("SystemServerMaintenance_Button_Confirm"),
+            OnClickReconnect
+        ).Open();
+
+    void OnClickReconnect()
+    {
+        OneButtonDialog.Close();
+        FetchLaunchData(BuiltIn("MessageConnect_Lable_Title"));
+    }
+}

@@ -1,0 +1,50 @@
+using Client.Login;
+using ZRData.Save;
+
+namespace Content.Startup;
+
+/// <summary>The three small garrisons that the guide offers for a player's first raid.</summary>
+public sealed class NewbieEnemies : Feature
+{
+    const int Headquarters = 1001;
+    const int Tank = 1;
+    const int Infantry = 2;
+    const int Gun = 3;
+
+    /// <summary>The value of <c>aiMode</c> with which troops stay where they are.</summary>
+    const int HoldsPosition = 1;
+
+    static readonly (string Name, int ShelterTaskId, int[] Units)[] Garrisons =
+    [
+        ("Outpost Alder", 1, [Infantry, Infantry]),
+        ("Outpost Birch", 2, [Infantry, Gun]),
+        ("Outpost Cedar", 3, [Infantry, Tank]),
+    ];
+
+    public override void AddAssets(ContentAssets assets)
+    {
+        foreach (var (n, (name, shelterTaskId, units)) in Garrisons.Index())
+        {
+            var post = assets.Conf.ShelterTask.IndexShelterTaskId.Find(shelterTaskId)!;
+            var file = new DataFile.FilePvP
+            {
+                name = name,
+                level = 1,
+                shelterTaskId = shelterTaskId,
+                weatherEffectId = assets.Conf.ShelterTaskWeatherEffect.GetItems()[0].WeatherEffectId,
+                troops = [.. units.Prepend(Headquarters).Zip(post.DefenceSpots, Troop)],
+                troopInfo = new() { aiMode = HoldsPosition },
+            };
+            assets.Resources.Add(SceneLogin.NewbieEnemyPath + n, new DataAsset { Bytes = file.ToData() });
+        }
+    }
+
+    static DataSave.PvPTroop Troop(int unitId, int spot) =>
+        new()
+        {
+            troopId = $"Garrison{spot}",
+            unitId = unitId,
+            unitLevel = 1,
+            position = spot,
+        };
+}

@@ -1,0 +1,46 @@
+using System.IO;
+using ZRLibrary.IO;
+using ZRLibrary.Logging;
+using StreamWriter = System.IO.StreamWriter;
+
+namespace Salient;
+
+/// <summary>Sends errors to standard error, and errors and warnings to a file. A developer gets everything in both.</summary>
+sealed class GameLog : IDisposable
+{
+    const string FileName = "salient.log";
+
+    readonly Action<LogEntry> outerSink = AppLog.Sink;
+    readonly StreamWriter file;
+    readonly bool everything;
+
+    public GameLog(bool everything)
+    {
+        this.everything = everything;
+        file = File.CreateText(FileDocumentsManager.GetInstance().GetPath(FileName));
+        file.AutoFlush = true;
+        AppLog.Sink = Write;
+    }
+
+    public void Dispose()
+    {
+        AppLog.Sink = outerSink;
+        file.Dispose();
+    }
+
+    void Write(LogEntry entry)
+    {
+        if (everything || entry.Severity > LogSeverity.Warning)
+            AppLog.WriteToConsole(entry);
+        if (!everything && entry.Severity == LogSeverity.Info)
+            return;
+        try
+        {
+            file.WriteLine($"{DateTime.Now:HH:mm:ss.fff} [{entry.Severity}] {entry.Message}");
+        }
+        catch (Exception error) when (error is IOException or ObjectDisposedException)
+        {
+            // A full disk is no reason to stop the game.
+        }
+    }
+}

@@ -1,0 +1,177 @@
+using Client.Login;
+using Client.Startup.Switching;
+using Salient;
+using Server;
+using ZRData.Network;
+using ZRData.Save;
+using ZRData.Texts;
+using ZRGame.Flow;
+using ZRLibrary.Logging;
+
+namespace Journeys.Runner;
+
+/// <summary>
+/// A journey through the real game and its server, started as the program starts them.
+/// Any error in the log fails it, and so does any missing text.
+/// </summary>
+abstract class GameJourney : Journey
+{
+    /// <summary>Game seconds to allow a scene switch.</summary>
+    const float LoadingSeconds = 60;
+
+    readonly HashSet<string> logged = [];
+    GameSession? session;
+    bool loggedIn;
+
+    protected GameDriver Player { get; private set; } = null!;
+    protected LocalServer Server => session!.Server!;
+
+    /// <summary>Override it to play as a developer, or to start a quick battle.</summary>
+    protected virtual GameOptions Options => new();
+
+    /// <summary>Whether a login leads on, as it does for a player. Otherwise the game waits in the login scene.</summary>
+    protected bool FollowsRouting { get; set; }
+
+    protected static State State => State.GetInstance();
+    protected static DataCenter Gate => DataCenter.GetInstance();
+
+    public sealed override void Play(GameDriver player)
+    {
+        Player = player;
+        AppLog.Sink = Record;
+        Language.Missed += id => AppLog.Error($"No text for {id}");
+        try
+        {
+            Start(DataFolder);
+            Play();
+        }
+        finally
+        {
+            Stop();
+            player.Errors.AddRange(logged);
+        }
+    }
+
+    /// <summary>Begins with the game just started, before its first frame.</summary>
+    protected abstract void Play();
+
+    /// <summary>Goes from the start through the notice and the login window.</summary>
+    protected void LogInAsGuest()
+    {
+        PassNotice();
+        Player.Tap("Guest");
+        WaitForLogin();
+    }
+
+    protected void PassNotice()
+    {
+        loggedIn = false;
+        Player.Tap("CONTINUE");
+    }
+
+    protected void WaitForLogin()
+    {
+        Player.WaitUntil(() => loggedIn || (FollowsRouting && SceneLoader.ActiveName != SceneKeys.Login));
+        loggedIn = false;
+    }
+
+    /// <summary>Changes the logged-in player's save on the server, and brings the change to the game.</summary>
+    protected void EditSave(Action<DataSave> edit)
+    {
+        Server.EditSave(Gate.GetAccountId(), edit);
+        Command(Gate.GameLogin);
+    }
+
+    /// <summary>Sends a command and waits for it to succeed: <c>Command(done => Gate.PvPRefresh(0, done))</c>.</summary>
+    protected void Command(Action<DataCenter.OnCommandComplete> send)
+    {
+        int? result = null;
+        send(code => result = code);
+        Player.WaitUntil(() => result is not null);
+        Assert.Equal(0, result);
+    }
+
+    protected void EnterCampaignBattle(int chapter, int level)
+    {
+        State.GetGameAttack().InitializePvE(chapter == 0 ? 0 : 1, chapter, level);
+        Enter(SceneKeys.GameAttack);
+    }
+
+    /// <summary>Switches as a screen would, and waits until the scene is current. Fill the mode's record first.</summary>
+    protected void Enter(string scene)
+    {
+        string from = State.GetSwitchCurrent() ?? SceneKeys.Login;
+        WorldMapToBattleManager.Instance.CaptureThen(() => State.Switch(from, scene));
+        Player.WaitUntil(() => SceneLoader.ActiveName == SceneKeys.Switch);
+        WaitForScene(scene);
+    }
+
+    /// <summary>Waits for the switch that is under way, or about to begin, to end in a scene.</summary>
+    protected void WaitForScene(string scene)
+    {
+        Player.WaitUntil(
+            () => State.GetSwitchTo() == scene && State.GetSwitchCurrent() is not null && !IsSwitching,
+            LoadingSeconds,
+            $"the scene {scene}"
+        );
+        Assert.Equal(scene, State.GetSwitchCurrent());
+    }
+
+    /// <summary>Lets fades end, checks that every text fits, and takes a picture.</summary>
+    protected void Look(string name)
+    {
+        Player.Advance(0.5f);
+        Player.Screenshot(name);
+        Assert.Empty(Player.OverflowingLabels.Select(label => $"{name}: {label.SceneObject.Path}"));
+    }
+
+    /// <summary>Takes an error that the journey provoked off the record; fails if there was none.</summary>
+    protected void ExpectError(string text)
+    {
+        lock (logged)
+            Assert.NotEqual(0, logged.RemoveWhere(message => message.Contains(text)));
+    }
+
+    /// <summary>Quits the game and its server, and starts both again, in another folder if one is given.</summary>
+    protected void Restart(string? folder = null, Action? meanwhile = null)
+    {
+        Stop();
+        meanwhile?.Invoke();
+        FrameLoop.Reset();
+        Start(folder ?? DataFolder);
+    }
+
+    static bool IsSwitching => SceneObject.FindComponent<SceneSwitch>() is not null;
+
+    void Start(string folder)
+    {
+        session = new(Options with { DataFolder = folder });
+        session.Begin();
+        SceneLoader.Loaded += HoldAfterLogin;
+    }
+
+    void Stop()
+    {
+        SceneLoader.Loaded -= HoldAfterLogin;
+        Application.ShutDown();
+        session?.Dispose();
+        session = null;
+    }
+
+    void HoldAfterLogin(string scene)
+    {
+        if (scene == SceneKeys.Login && !FollowsRouting)
+            SceneObject.FindComponent<SceneLogin>()!.Detour = () => loggedIn = true;
+    }
+
+    /// <summary>Called on any thread. JOURNEY_LOG=1 shows the whole log.</summary>
+    void Record(LogEntry entry)
+    {
+        if (Environment.GetEnvironmentVariable("JOURNEY_LOG") is not null)
+            AppLog.WriteToConsole(entry);
+        if (entry.Severity <= LogSeverity.Warning)
+            return;
+        lock (logged)
+            logged.Add(entry.Message);
+    }
+}

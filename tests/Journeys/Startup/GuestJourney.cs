@@ -1,0 +1,48 @@
+using System.IO;
+using Client.Login;
+
+namespace Journeys.Startup;
+
+/// <summary>One click plays as a guest, who is the same player after a restart, even with damaged files.</summary>
+sealed class GuestJourney : GameJourney
+{
+    protected override void Play()
+    {
+        Player.WaitForText("Check");
+        Player.Screenshot("loading");
+        Player.WaitForText("NOTICE");
+        Look("notice");
+        PassNotice();
+        Player.WaitForText("PLAY AS GUEST");
+        Look("login");
+        Player.Tap("Guest");
+        WaitForLogin();
+        EditSave(save => save.player.name = "Marlowe");
+        Assert.NotNull(Gate.GetDataFile().GetFilePvP("NewbiePvP-2"));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(PathOf(VQData.FileName)));
+
+        Restart();
+        Player.WaitForText($"Local-{Gate.GetAccountIdText()}");
+        PassNotice();
+        WaitForLogin();
+        Assert.Equal("Marlowe", Gate.GetDataSave().player.name);
+
+        Restart(meanwhile: () => Damage(VQData.FileName, "Audio.dat", "Cache.dat"));
+        LogInAsGuest();
+        Assert.Equal("Marlowe", Gate.GetDataSave().player.name);
+
+        Restart(meanwhile: () => Damage("preferences.json"));
+        PassNotice();
+        WaitForLogin();
+        Assert.Equal("Marlowe", Gate.GetDataSave().player.name);
+    }
+
+    string PathOf(string name) => Path.Combine(DataFolder, name);
+
+    void Damage(params string[] names)
+    {
+        foreach (string name in names)
+            File.WriteAllText(PathOf(name), "thirty-two bytes of sheer rot...");
+    }
+}
