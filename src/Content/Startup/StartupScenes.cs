@@ -4,6 +4,7 @@ using Client.Startup.Switching;
 using Client.UI.Windows;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
+using Engine.Text;
 using Engine.UI;
 using ZRGame.Flow;
 
@@ -28,8 +29,26 @@ public sealed class StartupScenes : Feature
         where T : SceneComponent, new()
     {
         var scene = assets.AddScene(name);
-        SceneCanvases.AddTo(scene).Models.Cover();
+        TitlePicture(SceneCanvases.AddTo(scene).Models);
         return scene.AddChild(typeof(T).Name).AddComponent<T>().SceneObject;
+    }
+
+    /// <summary>Bare labels, since it is shown before the texts are loaded.</summary>
+    static void TitlePicture(Panel screen)
+    {
+        screen.Cover();
+        var logo = screen.Group("Logo").At(Alignment.UpperCenter, x: -136, y: -64, width: 560, height: 168);
+        logo.Icon(Emblems.Crest, 152).At(Alignment.MiddleLeft);
+        logo.Label("SALIENT", TextLook.Banner with { Size = 112 }).At(Alignment.UpperLeft, 160, 16, 400, 156);
+        logo.Label(
+                "T A C T I C S   O F   T H E   F R O N T   L I N E",
+                TextLook.Subheading with
+                {
+                    Color = Palette.Parchment,
+                    Shadow = true,
+                }
+            )
+            .At(Alignment.LowerLeft, 166, 16, 394, 28);
     }
 
     static void AddSwitch(SceneObject root)
@@ -38,8 +57,8 @@ public sealed class StartupScenes : Feature
         root.AddComponent<Canvas>().Order = SwitchOrder;
         root.AddComponent<SceneSwitch>();
         var canvas = new Panel(root);
-        canvas.Group(SceneSwitch.BackdropName).Fill().Hidden().Cover();
-        canvas.Cover();
+        TitlePicture(canvas.Group(SceneSwitch.BackdropName).Fill().Hidden());
+        TitlePicture(canvas.Group("Title").Fill());
 
         var loading = canvas.Group(SceneSwitch.BattleLoadingName).Fill().Hidden();
         loading.With<OpacityGroup>();

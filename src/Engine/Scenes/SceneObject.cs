@@ -105,14 +105,19 @@ public sealed partial class SceneObject : EngineObject
     {
         if (dying)
             return;
-        var doomed = DescendantsAndSelf().Where(node => !node.dying).ToList();
+        var doomed = DescendantsAndSelf();
+        doomed.RemoveAll(static node => node.dying);
         foreach (var node in doomed)
             node.dying = true;
         RefreshActivity();
 
         // A disable step may have added children; they go too.
-        doomed = [.. doomed.Union(DescendantsAndSelf())];
-        foreach (var component in doomed.SelectMany(node => node.components).ToList())
+        if (children.Count > 0)
+            doomed = [.. doomed.Union(DescendantsAndSelf())];
+        List<SceneComponent> finishing = [];
+        foreach (var node in doomed)
+            finishing.AddRange(node.components);
+        foreach (var component in finishing)
             component.Finish();
         foreach (var node in doomed)
             node.dying = node.IsDestroyed = true;

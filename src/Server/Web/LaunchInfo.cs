@@ -17,6 +17,10 @@ public sealed record LaunchInfo
 
     public string NoticeText { get; init; } =
         "Welcome to the front, Commander.\n\n"
-        + "Deploy your troops, draw their advance and strike where the armour is thin. "
+        + "The enemy has driven a wedge into our line, and High Command wants it gone. "
+        + "Deploy your troops, draw their advance and strike where the armour is thin.\n\n"
+        + "•  Drag from a troop to draw its path. End it on an enemy to attack.\n"
+        + "•  Drag the ground to look around, and turn the wheel to zoom.\n"
+        + "•  Escape closes a window or goes back.\n\n"
         + "Your progress is saved after every battle.";
 }

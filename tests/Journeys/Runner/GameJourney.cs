@@ -1,3 +1,4 @@
+using System.IO;
 using Client.Login;
 using Client.Startup.Switching;
 using Salient;
@@ -118,11 +119,15 @@ abstract class GameJourney : Journey
         Assert.Equal(scene, State.GetSwitchCurrent());
     }
 
-    /// <summary>Lets fades end, checks that every text fits, and takes a picture.</summary>
+    /// <summary>Lets fades end, checks that every text fits, and takes a picture for "artifacts/screens".</summary>
     protected void Look(string name)
     {
         Player.Advance(0.5f);
-        Player.Screenshot(name);
+        if (Player.Screenshot(name) is { } picture)
+        {
+            var screens = Directory.CreateDirectory(Path.Combine(Player.ScreenshotFolder, "..", "..", "screens"));
+            File.Copy(picture, Path.Combine(screens.FullName, Path.GetFileName(picture)), overwrite: true);
+        }
         Assert.Empty(Player.OverflowingLabels.Select(label => $"{name}: {label.SceneObject.Path}"));
     }
 

@@ -9,7 +9,7 @@ sealed class GuestJourney : GameJourney
     protected override void Play()
     {
         Player.WaitForText("Check");
-        Player.Screenshot("loading");
+        Look("launch");
         Player.WaitForText("NOTICE");
         Look("notice");
         PassNotice();

@@ -120,6 +120,7 @@ public sealed partial class SceneSwitch
         string groupName = $"mapgroup{sceneBase[GroupLetterIndex]}";
         var art = OpenFile(Bundle.FileNameOf($"{groupName}_art"));
         yield return art;
+        var artBundle = art.Bundle;
         var group = OpenFile(Bundle.FileNameOf(groupName));
         yield return group;
 
@@ -129,7 +130,7 @@ public sealed partial class SceneSwitch
         holder.mapTerrain = Place(group.Bundle, $"{mapName}_Terrain");
         holder.mapItem = Place(group.Bundle, $"{mapName}_Items");
         group.Bundle?.Close(destroyLoaded: false);
-        art.Bundle?.Close(destroyLoaded: false);
+        artBundle?.Close(destroyLoaded: false);
     }
 
     static SceneObject? Place(Bundle? bundle, string name) => bundle?.Load<Template>(name)?.Instantiate();

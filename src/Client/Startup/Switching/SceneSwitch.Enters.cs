@@ -96,9 +96,11 @@ public sealed partial class SceneSwitch
     {
         var file = OpenFile(fileStem + SceneFileExtension);
         yield return file;
+        // Asking for the bundle is what makes its scenes known.
+        var bundle = file.Bundle;
         var load = SceneLoader.Load(scene);
         yield return load;
-        file.Bundle?.Close(destroyLoaded: false);
+        bundle?.Close(destroyLoaded: false);
         if (!load.Succeeded)
             failure = whenMissing;
     }

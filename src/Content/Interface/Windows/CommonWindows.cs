@@ -87,10 +87,7 @@ public sealed class CommonWindows : Feature
 
     static void Download(UIWindowResourcesDownload window, Panel root)
     {
-        var plate = root.Column()
-            .Padded(new Edges(24, 16))
-            .Backed(Skin.Hud)
-            .At(Alignment.LowerCenter, y: 48, width: 720);
+        var plate = root.Column().At(Alignment.LowerCenter, y: 32, width: 640);
         var line = plate.Row().Sized(height: 28);
         window.title = line.Text().OneLine().Grow();
         window.prograssText = line.Text(look: TextLook.Number).OneLine().Aligned(Alignment.MiddleRight);

@@ -5,16 +5,23 @@ namespace Engine.Assets.Storage;
 /// <summary>Copies object trees. References inside the tree lead to the copies; all others are kept.</summary>
 sealed class TreeCopier
 {
+    /// <summary>Kept because a battle copies several effects a frame. The content builder copies on many threads.</summary>
+    [ThreadStatic]
+    static TreeCopier? spare;
+
     readonly Dictionary<EngineObject, EngineObject> copies = [];
 
     /// <summary>The copy is in place but not yet active: no step has run.</summary>
     public static SceneObject Copy(SceneObject source, SceneObject? parent, string name)
     {
-        var copier = new TreeCopier();
+        var copier = spare ?? new TreeCopier();
+        spare = null;
         var copy = copier.CopyStructure(source, parent?.IsDormant ?? false);
         copy.Name = name;
         copy.Attach(parent);
         copier.FillComponents();
+        copier.copies.Clear();
+        spare = copier;
         copy.GetComponent<UIRect>()?.Realign();
         return copy;
     }

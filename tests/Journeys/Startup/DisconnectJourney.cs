@@ -1,0 +1,35 @@
+using ZRGame.Flow;
+
+namespace Journeys.Startup;
+
+/// <summary>A session that ends says why, and leads back to the same account.</summary>
+sealed class DisconnectJourney : GameJourney
+{
+    protected override void Play()
+    {
+        LogInAsGuest();
+        int account = Gate.GetAccountId();
+
+        // As after any switch: until one has ended, a lost connection waits for it.
+        State.SetSwitchCurrent(SceneKeys.Login);
+        Server.DropPlayers();
+        Player.WaitForText("The line to headquarters is down");
+        Look("disconnect");
+        ComeBack("RECONNECT");
+
+        State.Switch(SceneKeys.Login, "Nowhere");
+        Player.WaitForText("does not have that screen");
+        Assert.False(Gate.IsConnect());
+        Look("scene-missing");
+        ComeBack("BACK TO TITLE");
+        Assert.Equal(account, Gate.GetAccountId());
+    }
+
+    void ComeBack(string button)
+    {
+        Player.Tap(button);
+        PassNotice();
+        WaitForLogin();
+        Assert.Equal(DisconnectReason.None, State.GetDisconnectReason());
+    }
+}
