@@ -49,7 +49,7 @@ public sealed partial class GameUIAttack
         Clock.TimeScale = 1;
         GameUIPausePanel.Instance?.ShowCameras();
 
-        var question = retreatQuestion = UIWindowWrapper.GetWindowAddMask<UIWindowDialog>(null, SettlementCanvas);
+        var question = retreatQuestion = UIWindowWrapper.GetWindowAddMask<UIWindowDialog>(null, CanvasNames.Settlement);
         question.Open(blur: true, audio: true);
         question.SetCloseAnimation();
         question.SetAndroidHandle(OnCancelClickImplement);

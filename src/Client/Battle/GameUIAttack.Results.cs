@@ -1,3 +1,4 @@
+using Client.Hud.Results;
 using Client.WorldMap;
 using ZRGame.Simulation.Kernel;
 
@@ -5,16 +6,30 @@ namespace Client.Battle;
 
 public sealed partial class GameUIAttack
 {
-    // TODO(Results): open GameUISettlement5 from these three
-    public void PvPSettlement() => GameAttack_Back("");
+    const string DefeatReason = "G_results_failed_pve";
+
+    public void PvPSettlement()
+    {
+        var answer = AnswerOf("PvPFightComplete_Result");
+        var player = m_playerDataSave.player;
+        float factor = player.cost < 1 ? Tables.GlobalValueFloat("ExhaustedPvPMoney") : 1;
+        int money = (int)(factor * (Tables.PvPReward.Find(player.combatPower)?.Money2 ?? 0));
+        int cups = int.TryParse(answer.GetValueOrDefault("CombatPower"), out int change) ? Math.Abs(change) : 0;
+        if (m_result == Won)
+            OpenResult(screen => screen.InitVictory(false, answer, money, 0, 0, m_star));
+        else
+            OpenResult(screen => screen.InitDefeat(cups, DefeatReason));
+    }
 
     public void PvESuccessSettlement()
     {
+        // Training has no answer of its own: what is stored belongs to an earlier level.
+        var answer = isTrain() ? [] : AnswerOf("CampaignComplete_Result");
         UIMapCrossSceneDataCache.Instance.CurBattleResult = true;
-        GameAttack_Back("");
+        OpenResult(screen => screen.InitVictory(true, answer, m_chapterItem?.RewardMoney ?? 0, 0, 0, AllStars));
     }
 
-    public void PvEFailSettlement() => GameAttack_Back("");
+    public void PvEFailSettlement() => OpenResult(screen => screen.InitDefeat(0, DefeatReason));
 
     public void OnSettlementYes() => GameAttack_Back("");
 
@@ -25,6 +40,7 @@ public sealed partial class GameUIAttack
     public void OnSettlementRestart()
     {
         BattleCameras.Blur(false);
+        m_settlement?.SetBGNum();
         ShowCameras();
         GameAttack_Back("");
     }
@@ -67,4 +83,19 @@ public sealed partial class GameUIAttack
             ArmySide.Enemy => gameStatistics!.GetTeamEnemyModelItem(),
             _ => [],
         };
+
+    void OpenResult(Action<GameUISettlement5> fill)
+    {
+        if (m_settlement is not { } screen)
+        {
+            GameAttack_Back("");
+            return;
+        }
+        Present(screen);
+        fill(screen);
+        screen.SettlementDefeatOntoBase = OnSettlementToHome;
+        screen.SettlementDefeatOntoWorldmap = OnSettlementToWorldMap;
+        screen.SettlementDefeatOntoRestart = OnSettlementRestart;
+        screen.SettlementOnYes = OnSettlementYes;
+    }
 }

@@ -1,4 +1,5 @@
 using Client.Battle.Director;
+using Client.Hud.Results;
 using ZRGame.Assets;
 using ZRGame.Audio;
 using ZRGame.Maps;
@@ -14,6 +15,9 @@ public sealed partial class GameUIAttack : GameUIBase
     /// <summary>A unit's training levels are numbered as a chapter of their own, this far up.</summary>
     const int TrainingChapters = 1000;
     const float Untimed = -1;
+
+    [Authored]
+    internal GameUISettlement5? m_settlement;
 
     [Authored]
     internal SceneObject? m_objNewbieSettlement;

@@ -1,11 +1,10 @@
 using System.Collections;
+using Client.Hud.Results;
 
 namespace Client.Battle;
 
 public abstract partial class GameUIBase
 {
-    /// <summary>The overlay canvas that stays in view while the cameras are off.</summary>
-    public const string SettlementCanvas = "CanvasSettlement";
     public const string BannerTemplatePrefix = "AA/GameInUI/SettlementPre/SettlementPre";
 
     const float PanSeconds = 1;
@@ -49,12 +48,21 @@ public abstract partial class GameUIBase
         StartRoutine(UISettlementExhibition());
     }
 
+    /// <summary>Freezes the blurred field behind a result screen.</summary>
+    protected void Present(GameUISettlement5 screen)
+    {
+        screen.SceneObject.SetActive(true);
+        if (BattleCameras.Blur(true) is { } camera)
+            screen.SetBG0(ZRCameraCapture.CaptureCamera(camera));
+        StartRoutine(HideCameras());
+    }
+
     IEnumerator UISettlementExhibition()
     {
         FlyToLastDeath();
         var banner = BuiltInResources
             .Load<Template>($"{BannerTemplatePrefix}{(int)preResult}")
-            ?.Instantiate(SceneObject.FindInScene(SettlementCanvas));
+            ?.Instantiate(SceneObject.FindInScene(CanvasNames.Settlement));
         UIVoiceManager.Instance.PlayUIVoice(preResult == Banner.Defeat ? "UI_Lose01" : "UI_Win01");
         yield return Wait.Seconds(ExhibitionSeconds);
         banner?.Destroy();

@@ -1,5 +1,6 @@
 using Client.Battle;
 using Content.Interface.Kit;
+using Content.Results;
 using Engine.Animation;
 using Engine.Text;
 using Engine.UI;
@@ -14,9 +15,12 @@ public sealed class AttackScene : Feature
 
     public override void AddAssets(ContentAssets assets)
     {
-        var scene = new BattleScene(assets.AddScene(SceneKeys.GameAttack));
+        var root = assets.AddScene(SceneKeys.GameAttack);
+        var scene = new BattleScene(root);
+        var results = ResultScreen.AddTo(root);
         var deployment = scene.Deployment!;
         var attack = scene.AddController<GameUIAttack>();
+        attack.m_settlement = results;
         attack.m_strategy = deployment.Strategy;
         attack.aniPvPRating = AddRating(scene.Canvases.Main);
         attack.fullScreenMask = scene.Settlement.Shade().Named("FullScreenMask").Hidden().SceneObject;

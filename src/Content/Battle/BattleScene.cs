@@ -1,4 +1,5 @@
 using Client.Battle;
+using Client.UI.Windows;
 using Content.Cameras;
 using Content.Deploy;
 using Content.Director;
@@ -67,7 +68,7 @@ public sealed class BattleScene
 
     static Panel AddSettlementCanvas(SceneObject root)
     {
-        var item = root.AddChild(GameUIBase.SettlementCanvas);
+        var item = root.AddChild(CanvasNames.Settlement);
         item.Layer = Layers.UI;
         var canvas = item.AddComponent<Canvas>();
         (canvas.Mode, canvas.Order) = (CanvasMode.Overlay, SettlementOrder);

@@ -1,7 +1,7 @@
 using Client.Hud.Marks;
 using Client.Hud.Notices;
-using Client.Overlays;
 using Content.Interface.Kit;
+using Content.Overlays;
 using Engine.Animation;
 using Engine.Rendering;
 using Engine.Text;
@@ -18,7 +18,7 @@ public sealed class GroundMarks : Feature
     static readonly Color Chalk = Color.Hex(0xFFD23C, 0.9f);
 
     /// <summary>Marks are flat and the ground is not, so they are drawn through it.</summary>
-    static Material Paint => Shared.Get("HudMark", () => Material(texture: null));
+    static Material Paint => Shared.Get("HudMark", NewPaint);
 
     public override void AddAssets(ContentAssets assets)
     {
@@ -33,7 +33,7 @@ public sealed class GroundMarks : Feature
     /// <summary>Adds the managers that keep such marks to a battle scene.</summary>
     public static void AddTo(SceneObject scene)
     {
-        scene.AddChild("Trails").AddComponent<TrailManager3>().m_lineObj = Shared.Get("HudLine", BuildLine);
+        scene.AddChild("Trails").AddComponent<TrailManager3>().m_lineObj = Ribbons.PathLine();
         scene.AddChild("TroopCircles").AddComponent<TroopsCircleManager>().circle = Shared.Get(
             "HudCircle",
             BuildCircle
@@ -44,54 +44,31 @@ public sealed class GroundMarks : Feature
         );
     }
 
-    static Material Material(Texture? texture)
+    static Material NewPaint()
     {
         var shader = Shader.Alpha;
         (shader.DepthTest, shader.DoubleSided, shader.Fog) = (false, true, false);
-        return new Material(shader) { MainTexture = texture };
+        return new Material(shader);
     }
-
-    static Template BuildLine()
-    {
-        var line = new Template("Line");
-        var path = BuildRibbon<MeshPath>(line.Root, Color.White);
-        (path.pathDistanceFirst, path.pathDistance) = (10, 4);
-        return line;
-    }
-
-    static T BuildRibbon<T>(SceneObject root, Color color)
-        where T : Ribbon, new()
-    {
-        var material = Material(Shared.Get("HudRibbon", PaintRibbon));
-        material.Color = color;
-        root.AddMesh(new Mesh(), material).CastShadows = false;
-        var ribbon = root.AddComponent<T>();
-        (ribbon.material, ribbon.pathWidth, ribbon.arrowDistance, ribbon.arrowWidth) = (material, 2, 8, 5);
-        return ribbon;
-    }
-
-    /// <summary>From the bottom: the tail fading in, the body with bright edges, and in the top quarter the arrow's head.</summary>
-    static Texture PaintRibbon() =>
-        Brush.Paint(
-            64,
-            256,
-            2,
-            b =>
-                b.Fill(Box(4, 70, 56, 122), Color.Grey.Shade(1.7f).WithAlpha(0.55f))
-                    .Fill(Box(4, 192, 56, 64), Ink.Fading(Color.Grey.Shade(1.7f), 0.55f, 0))
-                    .Fill(Box(2, 70, 10, 122) + Box(52, 70, 10, 122), Ink.White())
-                    .Fill(Box(2, 192, 10, 64) + Box(52, 192, 10, 64), Ink.Fading(Color.White, 1, 0))
-                    .Fill("M1 64L32 1L63 64Z", Ink.White())
-        );
 
     static void BuildSplineTrails(TrailManager trails)
     {
         (trails.m_lineObj, trails.m_arrowObj, trails.m_pointObj) = (new("Trail"), new("Arrow"), new("Press"));
         var trail = Shape(trails.m_lineObj.Root).AddComponent<SplineTrailRenderer2>();
         (trail.height, trail.width, trail.maxLength, trail.fadeLengthEnd) = (5, 1, 600, 0.1f);
-        Shape(trails.m_arrowObj.Root.AddChild("Head"), [new(-5, 0), new(0, 8), new(5, 0)]);
+        Shape(
+            trails.m_arrowObj.Root.AddChild("Head"),
+            [
+                [new(-5, 0), new(0, 8), new(5, 0)],
+            ]
+        );
 
-        var press = Shape(trails.m_pointObj.Root, [new(-3, 0), new(0, 3), new(3, 0), new(0, -3)])
+        var press = Shape(
+                trails.m_pointObj.Root,
+                [
+                    [new(-3, 0), new(0, 3), new(3, 0), new(0, -3)],
+                ]
+            )
             .AddComponent<Animator>();
         press.AddState("Idle").When("press", true, "Pressed");
         press.AddState(
@@ -173,7 +150,7 @@ public sealed class GroundMarks : Feature
             24,
             Palette.Good,
             Paint,
-            Material(texture: null)
+            NewPaint()
         );
         circle.MaskMaterial.Color = Color.White.WithAlpha(0.15f);
         return template;

@@ -14,7 +14,7 @@ sealed class RaidJourney : AttackJourney
         GiveTroops(Bomber);
         Command(done => Gate.PvPRefresh(0, done));
         var enemy = Gate.GetDataSave().pvpEnemies[0];
-        Command(done => Gate.FileGet([enemy.fileId], done));
+        Command(done => Gate.FileGet(enemy.fileId, done));
         State.GetGameAttack().InitializePvP(enemy.combatId, enemy.level);
         Enter(SceneKeys.GameAttack);
 

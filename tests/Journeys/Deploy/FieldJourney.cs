@@ -2,6 +2,7 @@ using Client.Battle;
 using Client.Cameras;
 using Client.Deploy;
 using Content.Maps;
+using Engine.Maths;
 using ZRData.Save;
 using ZRGame.Maps;
 using ZRGame.Simulation.Teams;

@@ -21,7 +21,7 @@ sealed class OrdersJourney : FieldJourney
         Drop(1, OnScreen("H4"));
         Drop(5, OnScreen("H6"));
         (tank, howitzer) = (OwnTeams[0], OwnTeams[1]);
-        Player.Tap("Tray/Start");
+        Player.Tap("StartBattle");
         Player.Advance(4);
         Control.OnTeamLaunch += (teams, target) => orders.Add((teams.Count, target));
 
