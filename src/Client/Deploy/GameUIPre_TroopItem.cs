@@ -5,6 +5,9 @@ namespace Client.Deploy;
 /// <summary>A card in the troop list. A copy of it, cut down to its picture, is what the finger carries to a spot.</summary>
 public sealed partial class GameUIPre_TroopItem : TroopCard, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
+    /// <summary>Small enough to leave the spot below in view.</summary>
+    const float CarriedScale = 0.65f;
+
     /// <summary>In pixels, so that the finger does not hide what it carries.</summary>
     static readonly Vector2 FromFinger = new(-20, 20);
 
@@ -58,6 +61,7 @@ public sealed partial class GameUIPre_TroopItem : TroopCard, IPointerDownHandler
     public void SetMovingIcon()
     {
         m_uiIcon.UIRect.AnchoredPosition = Vector2.Zero;
+        m_uiIcon.SceneObject.LocalScale = new Vector3(CarriedScale);
         Array.ForEach(details, part => part.SetActive(false));
     }
 

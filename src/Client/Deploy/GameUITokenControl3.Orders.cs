@@ -92,6 +92,8 @@ public sealed partial class GameUITokenControl3
 
     void Release(Vector2 screenPoint, Vector3 groundPoint)
     {
+        // Drag events run one step behind the finger.
+        DragTeam2(preSelected, groundPoint);
         bDragging = false;
         MapGroundObstacleManager.Instance?.Hide();
         DelEnemyTeamRange();

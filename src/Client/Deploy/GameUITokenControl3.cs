@@ -18,6 +18,7 @@ public sealed partial class GameUITokenControl3 : UIEntity
     /// <summary>A long press is under way: it moves an icon or draws a lasso.</summary>
     bool m_onPress;
     bool m_movingIcon;
+    Vector2 liftedAt;
 
     /// <param name="targetTeamId">-1 for an order without a target.</param>
     public delegate void CallBackTeamLaunch(List<int> teamIds, int targetTeamId);
@@ -130,7 +131,7 @@ public sealed partial class GameUITokenControl3 : UIEntity
             return;
         UIVoiceManager.Instance.PlayUIVoice("UI_Pickup01");
         UnpickWhere(id => id == preSelected || id == preSelectedHeadquarters);
-        m_movingIcon = true;
+        (m_movingIcon, liftedAt) = (true, screenPoint);
         // A token floats above its team, so the ground behind it may belong to another spot.
         m_gameUIC?.OnDownGround3(screenPoint, m_gameUIC.SpotOf(preSelected) ?? groundPoint);
     }
@@ -183,7 +184,7 @@ public sealed partial class GameUITokenControl3 : UIEntity
             return;
         bDrawLine = bDrawToSide = false;
         if (m_onPress && m_movingIcon)
-            m_gameUIC?.OnUpGround3(screenPoint, groundPoint);
+            PutDown(screenPoint, groundPoint);
         else if (m_onPress)
             EndLasso();
         m_onPress = m_movingIcon = false;
@@ -192,6 +193,14 @@ public sealed partial class GameUITokenControl3 : UIEntity
         if (!IsTeamSelect(curShowRestrainUnitId))
             HideRestraintUI(curShowRestrainUnitId);
         preSelected = preSelected_Aliance_Enemy = NoTeam;
+    }
+
+    void PutDown(Vector2 screenPoint, Vector3 groundPoint)
+    {
+        // Drag events run one step behind the finger.
+        if (screenPoint != liftedAt)
+            m_gameUIC?.OnMoveGround3(screenPoint, groundPoint);
+        m_gameUIC?.OnUpGround3(screenPoint, groundPoint);
     }
 
     static Team? Living(int teamId) => Snapshot.GetTeam(teamId) is { } team && !team.IsDeath() ? team : null;

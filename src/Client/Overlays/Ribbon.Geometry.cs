@@ -92,7 +92,7 @@ public abstract partial class Ribbon
         return meshVertices.Count - 1;
     }
 
-    protected void AddTriangle(int a, int b, int c) => meshTriangles.AddRange([a, b, c]);
+    protected void AddTriangle(int a, int b, int c) => meshTriangles.AddRange(a, b, c);
 
     protected void FlareRow(int row, Vector3 centre, Vector3 left, float length)
     {

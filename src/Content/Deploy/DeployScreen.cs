@@ -22,17 +22,12 @@ public sealed record DeployScreen(
     const float TrayHeight = 144;
     const float SupplyWidth = 136;
     const float StartWidth = 184;
+    const float HintHeight = 72;
 
     public static DeployScreen AddTo(Panel canvas, SceneObject controller)
     {
         var panel = canvas.Group("Deployment");
-        var hint = panel.Group("Hint").Across(Alignment.LowerCenter, 24).Backed(Skin.Solid, Palette.Shade);
-        hint.Rect.AnchoredPosition = new Vector2(0, TrayHeight);
-        hint.Object.RequireComponent<Image>().CatchesPointer = false;
-        hint.Text("Deploy_Hint", TextLook.Note with { Color = Palette.Parchment })
-            .Fill(new Edges(8, 0))
-            .Centered()
-            .OneLine();
+        AddHint(panel);
 
         // The planes come first: the list asks for them as soon as it starts.
         var strategy = AircraftPanel.AddTo(panel);
@@ -49,9 +44,19 @@ public sealed record DeployScreen(
         controller.AddChild("OrderLines").AddComponent<LineManagerSingle>().m_lineObj = Ribbons.OrderLine();
         AddViewingMode(canvas);
 
-        var actions = panel.Column().Named("Actions").At(Alignment.LowerRight, -8, TrayHeight + 32, width: 168);
+        var actions = panel
+            .Column()
+            .Named("Actions")
+            .At(Alignment.LowerRight, -8, TrayHeight + HintHeight + 16, width: 168);
         var start = tray.Group("Start").At(Alignment.MiddleRight, -8, 0, StartWidth - 16, TrayHeight - 8);
         return new(panel, cost, strategy, cost.addGrid, actions, start);
+    }
+
+    static void AddHint(Panel screen)
+    {
+        var hint = screen.Group("Hint").At(Alignment.LowerRight, -8, TrayHeight + 8, 256, HintHeight);
+        hint.Picture(Skin.Hud);
+        hint.Text("Deploy_Hint", TextLook.Note with { Color = Palette.Parchment }).Fill(new Edges(12, 4));
     }
 
     static GameUIPre_CostManager AddCost(Panel box)
@@ -102,7 +107,7 @@ public sealed record DeployScreen(
     static void AddViewingMode(Panel canvas)
     {
         var holder = canvas.Group("ViewingMode");
-        var view = holder.Row().Padded(new Edges(16, 0)).Named("View").At(Alignment.LowerCenter, y: 104, height: 40);
+        var view = holder.Row().Padded(new Edges(16, 0)).Named("View").At(Alignment.LowerCenter, y: 144, height: 40);
         view.Picture(Skin.Hud).Fill();
         view.Icon(Icons.Binoculars, 24, Palette.Brass);
         view.Text("Deploy_Viewing").OneLine();

@@ -47,24 +47,24 @@ static class TroopCards
         var cost = card.Row(gap: 2)
             .Named("Cost")
             .Aligned(Alignment.MiddleRight)
-            .At(Alignment.UpperRight, -8, -6, 80, 34);
+            .At(Alignment.UpperRight, -8, -2, 80, 42);
         cost.Icon(Emblems.Supply, 26);
         parts.m_uiCost = cost.Label("0", TextLook.Number with { Size = 30 });
         parts.m_costObj = cost;
         parts.m_ghostObj = card.Text("Deploy_Ghost", Small).At(Alignment.UpperRight, -8, -6, 60, 34).SceneObject;
 
-        parts.m_uiLv = card.Label(look: Small).At(Alignment.LowerRight, -8, 76, 56, 24).Aligned(Alignment.MiddleRight);
+        parts.m_uiLv = card.Label(look: Small).At(Alignment.LowerRight, -8, 76, 56, 30).Aligned(Alignment.MiddleRight);
         parts.m_uiNumber = card.Label(look: Small)
-            .At(Alignment.LowerRight, -8, 54, 56, 24)
+            .At(Alignment.LowerRight, -8, 54, 56, 30)
             .Aligned(Alignment.MiddleRight);
         parts.m_uiLv.OutlineWidth = parts.m_uiNumber.OutlineWidth = 1.5f;
         parts.m_stars = card.Group("Rank").At(Alignment.LowerCenter, -4, 56, 72, 16).Stars(5, lit: 5, size: 14);
-        parts.m_uiNameSrc = Line(card, 29, TextLook.Number with { Size = 23 });
-        parts.m_uiName = Line(card, 6, Small with { Size = 20, Color = Palette.Brass });
+        parts.m_uiNameSrc = Line(card, 26, TextLook.Number with { Size = 23 });
+        parts.m_uiName = Line(card, 3, Small with { Size = 20, Color = Palette.Brass });
     }
 
     static Label Line(Panel card, float y, TextLook look) =>
-        card.Label(look: look).At(Alignment.LowerCenter, 0, y, Size.X - 12, 26).Centered().OneLine();
+        card.Label(look: look).At(Alignment.LowerCenter, 0, y, Size.X - 12, 32).Centered().OneLine();
 
     /// <summary>The sign that the troop's token will carry on the field.</summary>
     static UIMapPreviewTroop Token(Panel box)

@@ -21,7 +21,7 @@ static class OverlayLooks
     public static Material Outlined =>
         Shared.Get(
             "Overlay/Outlined",
-            () => Flat(Paint(32, 1, uv => Rimmed(FromEdge(uv.X), 0.24f, 0.1f, 1)), Coat.Team)
+            () => Flat(Paint(32, 1, uv => Rimmed(FromEdge(uv.X), 0.2f, 0.1f, 1)), Coat.Team)
         );
 
     /// <summary>A line along v with soft sides.</summary>
@@ -101,7 +101,7 @@ static class OverlayLooks
 
     static Texture Paint(int width, int height, Func<Vector2, Color> colorAt)
     {
-        var texture = new Texture(width, height) { Wrap = TextureWrap.Clamp };
+        var texture = new Texture(width, height) { Wrap = TextureWrap.Clamp, Filter = TextureFilter.Crisp };
         for (int y = 0; y < height; y++)
         for (int x = 0; x < width; x++)
             texture.SetPixel(x, y, colorAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height)));

@@ -25,8 +25,9 @@ public sealed class RangeTemplates : Feature
     static void TeamRing(SceneObject root)
     {
         var band = Show(root, OverlayLooks.Outlined);
+        band.Tint = Color.White.Shade(1.2f);
         var ring = root.AddComponent<ZRTeamRangeRender>();
-        (ring.angleDegree, ring.segments, ring.m_torusWidth) = (360, 48, 1.7f);
+        (ring.angleDegree, ring.segments, ring.m_torusWidth) = (360, 48, 2.3f);
         Drape<UIBattleMeshFitGround2>(root).Enabled = false;
 
         var mark = root.AddChild("Direction");

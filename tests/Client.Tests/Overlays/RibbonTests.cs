@@ -91,6 +91,19 @@ public sealed class RibbonTests : IDisposable
         Assert.Equal([new(0, 15, 20), new(-1, 15, 20), new Vector3(1, 15, 20)], MeshOf(arc).Vertices[^3..].ToArray());
     }
 
+    [Fact]
+    public void LayingAPathAgainAllocatesNothing()
+    {
+        Vector2[] points = [new(0, 0), new(0, 40), new(30, 60), new(0, 50)];
+        var path = Lay<MeshPath>(points);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        path.Clear();
+        foreach (var point in points)
+            path.Set(point.OnGround());
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     static T Lay<T>(params Vector2[] points)
         where T : Ribbon, new()
     {

@@ -1,4 +1,5 @@
 using Client.Battle;
+using Content.Army;
 using ZRGame.Flow;
 
 namespace Journeys.Battle;
@@ -6,12 +7,10 @@ namespace Journeys.Battle;
 /// <summary>Attacks another player's defence: buys a spot, deploys at a click, calls a plane, and gives up.</summary>
 sealed class RaidJourney : AttackJourney
 {
-    const int Bomber = 31;
-
     protected override void Play()
     {
         LogInAsGuest();
-        GiveTroops(Bomber);
+        GiveTroops(Roster.All.First(unit => unit.Class == UnitClasses.Bomber).Id);
         Command(done => Gate.PvPRefresh(0, done));
         var enemy = Gate.GetDataSave().pvpEnemies[0];
         Command(done => Gate.FileGet(enemy.fileId, done));

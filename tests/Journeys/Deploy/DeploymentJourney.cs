@@ -1,5 +1,4 @@
 using Client.Deploy;
-using Content.Maps;
 using static ZRGame.Maps.MapGroundGrid;
 
 namespace Journeys.Deploy;
@@ -95,13 +94,5 @@ sealed class DeploymentJourney : FieldJourney
         Player.Tap("Aircraft1/Plane");
         Player.Tap("Aircraft2/Plane");
         Assert.Equal(OwnTeams.Sum(team => team.GetTeamCostAttack()), Battle.GetCurrentCost());
-    }
-
-    void Lift(Cell from, Vector2 to)
-    {
-        Player.PressAt(OnScreen(from));
-        Player.Advance(0.6f);
-        Player.MoveTo(to, frames: 8);
-        Release();
     }
 }

@@ -77,6 +77,14 @@ abstract class FieldJourney : GameJourney
         Release();
     }
 
+    protected void Lift(Cell from, Vector2 to)
+    {
+        Player.PressAt(OnScreen(from));
+        Player.Advance(0.6f);
+        Player.MoveTo(to, frames: 8);
+        Release();
+    }
+
     /// <summary>Lets go, and waits for the paused battle to take the change in.</summary>
     protected void Release()
     {
@@ -90,5 +98,7 @@ abstract class FieldJourney : GameJourney
         Player.PressAt(points[0]);
         foreach (var point in points[1..])
             Player.MoveTo(point, frames: 8);
+        // A hand comes to rest in small steps.
+        Player.MoveTo(points[^1] + Vector2.UnitY);
     }
 }

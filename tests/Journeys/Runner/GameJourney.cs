@@ -128,7 +128,9 @@ abstract class GameJourney : Journey
             var screens = Directory.CreateDirectory(Path.Combine(Player.ScreenshotFolder, "..", "..", "screens"));
             File.Copy(picture, Path.Combine(screens.FullName, Path.GetFileName(picture)), overwrite: true);
         }
-        Assert.Empty(Player.OverflowingLabels.Select(label => $"{name}: {label.SceneObject.Path}"));
+        Player.Errors.AddRange(
+            Player.OverflowingLabels.Select(label => $"{name}: \"{label.Text}\" does not fit {label.SceneObject.Path}")
+        );
     }
 
     /// <summary>Takes an error that the journey provoked off the record; fails if there was none.</summary>

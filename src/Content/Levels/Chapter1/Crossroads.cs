@@ -48,8 +48,5 @@ public sealed class Crossroads() : BattleScript(1, 1)
             .Wait(4)
             .Tip("Look around", "Drag the ground to move the view. The wheel zooms, and the right button turns.")
             .Wait(2)
-            .Tip(
-                "Move together",
-                "Press the lasso button and draw round several troops, then drag a path from any one."
-            );
+            .Tip("Move together", "Press Group and draw round several troops, then drag a path from any one.");
 }
