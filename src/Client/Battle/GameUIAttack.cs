@@ -150,6 +150,7 @@ public sealed partial class GameUIAttack : GameUIBase
         (defence, m_weItem) = (file, FindWeather(file.weatherEffectId));
         m_mapName = m_playerDataSave.GetPvPMap(file.shelterTaskId);
         AppLog.Warning($"GameUIAttack shelterTaskId : {file.shelterTaskId}  MapName:{m_mapName}");
+        // TODO(DevTools): MapSelect.MapName = m_mapName, for the formation files
         PreviewRaidRewards(enemy);
         ShowRewards();
 

@@ -22,7 +22,7 @@ public sealed class AttackScene : Feature
         var attack = scene.AddController<GameUIAttack>();
         attack.m_settlement = results;
         attack.m_strategy = deployment.Strategy;
-        attack.aniPvPRating = AddRating(scene.Canvases.Main);
+        attack.aniPvPRating = AddRating(scene.Hud.Root);
         attack.fullScreenMask = scene.Settlement.Shade().Named("FullScreenMask").Hidden().SceneObject;
 
         var start = deployment.Start.Primary("Battle_Start", Icons.Swords).Named("StartBattle");
@@ -47,11 +47,11 @@ public sealed class AttackScene : Feature
         }
     }
 
-    /// <summary>The stars won so far, under the clock. They light one after another.</summary>
+    /// <summary>The stars won so far, beside the weather. They light one after another.</summary>
     static Animator AddRating(Panel canvas)
     {
-        var row = canvas.Row(gap: 0).Named("Rating").At(Alignment.UpperCenter, y: -64, height: 32).Hidden();
-        row.Object.SiblingIndex = 1;
+        var row = canvas.Row(gap: 0).Padded(new Edges(8, 0)).Backed(Skin.Hud).Named("Rating").Hidden();
+        row.At(Alignment.UpperLeft, 76, -8, height: 44);
         var rating = row.With<Animator>();
         var state = rating.AddState("None");
         for (int stars = 1; stars <= RatingStars; stars++)

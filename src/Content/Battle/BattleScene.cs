@@ -27,7 +27,7 @@ public sealed class BattleScene
         BattleCameraRig.BuildRig(root.AddChild("CameraRig"));
         BattleCameraRig.BuildSurface(Canvases.Main.Group("TouchSurface"));
         BattleOverlays.AddTo(root.AddChild("Overlays"));
-        Hud = BattleHud.AddTo(root, Canvases.Main);
+        Hud = BattleHud.AddTo(root, Canvases.Main, interactive);
         BattlePanels.AddSlowBanner(Canvases.Main);
         BattlePanels.AddPauseMenu(Settlement);
 

@@ -1,6 +1,6 @@
 using Client.Battle;
+using Content.Deploy;
 using Content.Interface.Kit;
-using Content.Overlays;
 using Engine.Animation;
 using Engine.Rendering;
 
@@ -10,7 +10,6 @@ namespace Content.Battle;
 public sealed class StrikeMarks : Feature
 {
     const int RingSegments = 48;
-    const float Height = 2;
     const float LineWidth = 2;
     const float BomberRadius = 24;
 
@@ -29,8 +28,7 @@ public sealed class StrikeMarks : Feature
             AddChevron(shape, i * radius * 0.4f, radius * 0.25f);
 
         var mark = assets.Resources.AddTemplate(path).AddChild("Scale").AddChild("Mark");
-        mark.LocalPosition = new Vector3(0, Height, 0);
-        mark.AddMesh(shape.ToMesh(path), OverlayLooks.Plain.Tinted(color));
+        mark.AddMesh(shape.ToMesh(path), OrderMarkers.OnTop(color));
 
         const float End = GameUIBase.StrikeMarkSeconds;
         var clip = new AnimationClip("Mark", WrapMode.ClampForever).Scale(

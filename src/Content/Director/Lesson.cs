@@ -7,14 +7,15 @@ using ZRGame.Flow.Lessons;
 
 namespace Content.Director;
 
-/// <summary>A teaching overlay: an instruction at the top of the screen, and perhaps a hand that acts it out.</summary>
-sealed record Lesson(string Name, string HeadingKey, string TextKey, Gesture? Gesture)
+/// <summary>A teaching overlay: an instruction at the edge of the screen, and perhaps a hand that acts it out.</summary>
+sealed record Lesson(string Name, string HeadingKey, string TextKey, Gesture? Gesture, bool AtTop)
 {
     /// <summary>An empty overlay, which a script shows to take another away.</summary>
     public const string None = "Lesson_None";
 
-    const float Width = 560;
+    const float Width = 600;
     const float Drop = 72;
+    const float Rise = 24;
     const float HandSize = 56;
     const int TrailDots = 14;
 
@@ -30,10 +31,10 @@ sealed record Lesson(string Name, string HeadingKey, string TextKey, Gesture? Ge
             }
         );
 
-    static void AddNote(Panel root)
+    void AddNote(Panel root)
     {
         var note = root.Row(gap: 16).Padded(new Edges(24, 12)).Backed(Skin.Paper).Named("Note");
-        note.At(Alignment.UpperCenter, y: -Drop, width: Width);
+        note.At(AtTop ? Alignment.UpperCenter : Alignment.LowerCenter, y: AtTop ? -Drop : Rise, width: Width);
         note.Object.RequireComponent<Image>().CatchesPointer = false;
         note.Label(look: TextLook.Heading with { Color = Palette.Rust, Shadow = false }).Wrap = false;
         note.Label(look: TextLook.OnPaper).Grow();

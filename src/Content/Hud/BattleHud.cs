@@ -24,7 +24,7 @@ public sealed record BattleHud(
     const float ButtonSize = 48;
 
     /// <summary>Call it after adding the touch surface, and before whatever should cover the tokens.</summary>
-    public static BattleHud AddTo(SceneObject scene, Panel canvas)
+    public static BattleHud AddTo(SceneObject scene, Panel canvas, bool interactive = true)
     {
         GroundMarks.AddTo(scene);
         var root = canvas.Group("Hud");
@@ -42,8 +42,11 @@ public sealed record BattleHud(
         pause.OnClick.Bind(info.OnGamePause);
         info.pauseButton = pause.SceneObject;
 
-        var speed = AddSpeed(root.Group("Accelerater"));
-        AddLasso(root);
+        // The controller shows this group only while the battle runs.
+        var running = root.Group("Accelerater");
+        var speed = AddSpeed(running);
+        if (interactive)
+            AddLasso(running);
         AddLayoutButtons(root);
         return new(
             root.Group("Deaths").With<UIDeathEffectManager>(),

@@ -136,9 +136,9 @@ public static class HudSprites
     public static readonly Art NormalSpeed = Speed(1, Palette.Parchment);
     public static readonly Art DoubleSpeed = Speed(2, Color.Hex(0xFFD23C));
     public static readonly Art Lasso = new Glyph(
-        Circle(8.6f, 9.4f, 1.9f) + Circle(15.4f, 9.4f, 1.9f),
-        Oval(12, 9.4f, 10, 6.8f) + "M6.6 15.2C3.6 17 9.4 19 6 22.4",
-        Weight: 1.8f
+        Box(6, 7, 5, 5, 1) + Box(13, 7, 5, 5, 1) + Box(9.5f, 13.4f, 5, 5, 1),
+        "M2 6V3H5M9.6 3H14.4M19 3H22V6M22 10.4V14.6M22 19V22H19M14.4 22H9.6M5 22H2V19M2 14.6V10.4",
+        Weight: 1.7f
     ).ToArt("Hud_Lasso");
 
     public static readonly Art[] ArmyFlags =

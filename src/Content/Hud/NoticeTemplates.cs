@@ -12,7 +12,8 @@ namespace Content.Hud;
 /// <summary>What comes and goes on the battle screen: banners, notices, figures and the marks under fingers.</summary>
 public sealed class NoticeTemplates : Feature
 {
-    const float DeathY = -60;
+    /// <summary>Notices keep to the foot of the screen: the enemy, and so the fight, is mostly near the top.</summary>
+    const float DeathY = 16;
     const float DeathWidth = 440;
     const float DeathHeight = 32;
     const int DigitPlaces = 5;
@@ -51,7 +52,7 @@ public sealed class NoticeTemplates : Feature
 
     static void BuildDeathBackground(Panel root)
     {
-        root.At(Alignment.UpperCenter, 0, DeathY, DeathWidth, DeathHeight).Picture(Skin.Banner).Named("Strip").Alpha =
+        root.At(Alignment.LowerCenter, 0, DeathY, DeathWidth, DeathHeight).Picture(Skin.Banner).Named("Strip").Alpha =
             0;
         root.Plays(
             new AnimationClip(UIDeathEffectManager.BackgroundEnterClip)
@@ -64,7 +65,7 @@ public sealed class NoticeTemplates : Feature
 
     static void BuildDeathNotice(Panel root)
     {
-        var notice = root.At(Alignment.UpperCenter, 0, DeathY, DeathWidth, DeathHeight).With<UIDeathInfoItem>();
+        var notice = root.At(Alignment.LowerCenter, 0, DeathY, DeathWidth, DeathHeight).With<UIDeathInfoItem>();
         var words = root.Layer("Words").AsRow(gap: 6).Aligned(Alignment.MiddleCenter);
         var look = TextLook.Number with { Size = 20 };
         notice.textName = words.Label(look: look).Named("Name").OneLine();
@@ -88,7 +89,7 @@ public sealed class NoticeTemplates : Feature
 
     static void BuildBlockForce(Panel root)
     {
-        var all = root.At(Alignment.UpperCenter, 0, DeathY - DeathHeight - Panel.Gap, 480, 36).Layer("All");
+        var all = root.At(Alignment.LowerCenter, 0, DeathY + DeathHeight + Panel.Gap, 480, 36).Layer("All");
         all.Picture(Skin.Banner);
         var words = all.Row().Aligned(Alignment.MiddleCenter);
         words.Icon(HudSprites.Exclamation, 24);

@@ -8,7 +8,7 @@ namespace Content.Hud;
 
 public sealed partial class TokenTemplates
 {
-    const float CoverY = 33;
+    const float CoverY = 35;
 
     static void AddMorale(GameUITeamFor3D token, Panel panel)
     {
@@ -26,7 +26,7 @@ public sealed partial class TokenTemplates
             -1,
             1
         );
-        morale.txtTroopName = panel.Line("TroopName", HudParts.Small, y: -35);
+        morale.txtTroopName = panel.Line("TroopName", HudParts.Small, y: CoverY);
         morale.txtTroopName.Enabled = false;
         morale.txt = panel.Line("Text", HudParts.Small, 46, -16).Hidden();
         morale.txt.Text = "100";
@@ -65,6 +65,7 @@ public sealed partial class TokenTemplates
 
     static void AddCovers(GameUITeamFor3D token, Panel root)
     {
+        token.m_covers = root.Rect;
         token.m_ceji = Cover(root, "Flank", Caution, 1.1f);
         token.m_beiji = Cover(root, "Rear", Alarm, 1.1f);
         token.m_zhongchuang = Cover(root, "Heavy", Color.Hex(0xFFA846), 0.9f);

@@ -51,7 +51,7 @@ public sealed partial class TokenTemplates : Feature
         AddMorale(token, whole.Group("Morale"));
         AddMarks(token, whole);
         AddSkills(token, whole.Group("Skill"));
-        AddCovers(token, root);
+        AddCovers(token, root.Group("Covers"));
 
         token.m_animation = whole.Plays(
             new AnimationClip(GameUITeamFor3D.SelectClip).Scale("", (0, 1), (0.05f, 1.25f), (0.16f, 1))
@@ -84,7 +84,7 @@ public sealed partial class TokenTemplates : Feature
         blood.plate = face.Pin("Plate", HudSprites.TokenPlate, y: PlateY, tint: Own);
         blood.icon = face.Pin("Icon", UnitIcons.Plain[0], y: PlateY, size: 28);
 
-        var veil = main.Pin("Invisible", HudSprites.TokenShape, y: FrameY, tint: Palette.Night.WithAlpha(0.5f));
+        var veil = main.Pin("Invisible", HudSprites.TokenShape, y: FrameY, tint: Palette.Night.WithAlpha(0.36f));
         token.m_invisibleCover = veil.Hidden().SceneObject;
 
         var stars = main.Row(gap: -2)
@@ -134,18 +134,15 @@ public sealed partial class TokenTemplates : Feature
                 new()
                 {
                     Bar = bar,
-                    Icon = side.Shade(0.5f),
-                    Plate = Color.Lerp(side, Color.White, 0.8f),
+                    Icon = Color.White,
+                    Plate = side.Shade(1.25f),
                 },
             ];
     }
 
     static void AddMarks(GameUITeamFor3D token, Panel whole)
     {
-        token.m_exclamationMark = whole
-            .Pin("Exclamation", HudSprites.Exclamation, y: 34, size: 24)
-            .Hidden()
-            .SceneObject;
+        token.m_exclamationMark = whole.Pin("Exclamation", HudSprites.Exclamation, 0, -30, 22).Hidden().SceneObject;
         token.m_favoriteMark = whole.Pin("Favorite", HudSprites.Strong, 24, 14, 24).Hidden().SceneObject;
         token.m_afraidMark = whole.Pin("Afraid", HudSprites.Weak, 24, 14, 24).Hidden().SceneObject;
     }

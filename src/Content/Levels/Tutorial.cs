@@ -11,6 +11,9 @@ public sealed class Tutorial() : BattleScript(0, 1)
     const string Scouts = "Scouts";
     const string Yeomen = "Yeomen";
     const string Ironwoods = "Ironwoods";
+    const string FlankOrder = "Drag a wide curve from your tanks to the flag behind the enemy.";
+
+    static readonly Gesture Curve = Gesture.Drag(Terriers, "D6", "C7", "B6", "A5");
 
     protected override void Write(Sequence script)
     {
@@ -31,7 +34,7 @@ public sealed class Tutorial() : BattleScript(0, 1)
             .Reveal()
             .Title("First Light", "11 September", "The enemy crossed the border in the night.")
             .And()
-            .Look("H4", zoom: 0.35f, seconds: 4.5f)
+            .Look("H4", zoom: 0.28f, seconds: 4.5f)
             .Say("Good morning, Commander. I am Colonel Hale, and those three light tanks are yours.")
             .Say("The enemy is somewhere up this road. Let us go and find him.");
 
@@ -47,7 +50,7 @@ public sealed class Tutorial() : BattleScript(0, 1)
             .WhenPlayerEnters("G5")
             .StopTeaching()
             .RemoveFlag("G5")
-            .Wait(1);
+            .Wait(2);
 
     static void Attack(Sequence script) =>
         script
@@ -55,7 +58,7 @@ public sealed class Tutorial() : BattleScript(0, 1)
             .BeginScene()
             .Enemy(Troop("Hare", "D4", Scouts) with { Mark = GETeam.TargetStyle.Aim })
             .Hold(Scouts)
-            .Look("F4", zoom: 0.55f, seconds: 1.2f)
+            .Look("F4", zoom: 0.45f, seconds: 1.2f)
             .Say("Enemy scouts! Their machine guns cannot hurt a tank. Run them down.", Mood.Urgent)
             .EndScene()
             .Resume()
@@ -73,34 +76,28 @@ public sealed class Tutorial() : BattleScript(0, 1)
         script
             .Pause()
             .BeginScene()
-            .Enemy(Troop("Ironwood", "B3", Ironwoods) with { Mark = GETeam.TargetStyle.Aim })
-            .Allies(Troop("Yeoman", "D3", Yeomen))
+            .Enemy(Troop("Ironwood", "B4", Ironwoods) with { Mark = GETeam.TargetStyle.Aim })
+            .Allies(Troop("Yeoman", "C4", Yeomen))
             .Hold($"{Ironwoods}|{Yeomen}")
             .Protect(Ironwoods)
             .Expose(Terriers)
-            .Look("D4", zoom: 0.6f, seconds: 1.2f)
+            .Look("D4", zoom: 0.5f, seconds: 1.2f)
             .Say(
                 "Well shot. But here come medium tanks, and our shells will bounce off their front plates.",
                 Mood.Grave
             )
             .Say("My Yeomen will keep them busy. Swing round and hit them from behind, where the armour is thin.")
+            .Flag("A5")
             .EndScene()
-            .Prompt(
-                "Flank",
-                "Drag a curve round the enemy, and let go behind them.",
-                Gesture.Drag(Terriers, "C6", "B6", "A5")
-            )
+            .Prompt("Flank", FlankOrder, Curve)
             .Resume()
-            .Teach(
-                "Flank",
-                "Drag a curve round the enemy, and let go behind them.",
-                Gesture.Drag(Terriers, "C6", "B6", "A5")
-            )
+            .Teach("Flank", FlankOrder, Curve)
             .Meanwhile(out var defeat, Defeat)
             .WhenPlayerEnters("A1", "B8")
             .Expose(Ironwoods)
-            .Teach("Finish them", "Shots at the side and the rear do far more damage.")
+            .Teach("Finish them", "Keep your tanks in range. Shots at the side and the rear do far more damage.")
             .WhenKilled(Ironwoods)
+            .RemoveFlag("A5")
             .Cancel(defeat)
             .StopTeaching()
             .VictoryBanner()

@@ -33,7 +33,7 @@ abstract class TutorialJourney : GameJourney
         Player.Advance(4);
         Look("attacking");
         Hear("Well shot", "tanks");
-        Read("curve round", "flank");
+        Read("wide curve", "flank");
     }
 
     /// <summary>Waits for a dialogue, and clicks through it.</summary>

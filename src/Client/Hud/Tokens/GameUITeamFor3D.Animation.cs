@@ -37,6 +37,10 @@ public sealed partial class GameUITeamFor3D
     [Authored]
     internal ClipPlayer m_surrender = null!;
 
+    /// <summary>Holds the covers, and makes room for the name of a selected troop.</summary>
+    [Authored]
+    internal UIRect m_covers = null!;
+
     /// <summary>The hit cover last asked for.</summary>
     ClipPlayer? tipAnim;
 

@@ -3,6 +3,8 @@ namespace Client.Hud.Tokens;
 /// <summary>A team's token: its class, health and level, and whatever is happening to it. It freezes when the team dies.</summary>
 public sealed partial class GameUITeamFor3D : SceneComponent
 {
+    const float TroopNameHeight = 16;
+
     [Authored]
     internal TokenLevel m_lv = null!;
 
@@ -99,6 +101,7 @@ public sealed partial class GameUITeamFor3D : SceneComponent
         m_bSelected = bSelected;
         m_blood.Select(bSelected);
         m_morale.RevealTroopName(bSelected);
+        m_covers.AnchoredPosition = new Vector2(0, bSelected ? TroopNameHeight : 0);
         if (bSelected)
             GameUITeamTokenManager.Instance?.ProminentToken(m_teamId);
         else

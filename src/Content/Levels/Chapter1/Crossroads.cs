@@ -37,9 +37,9 @@ public sealed class Crossroads() : BattleScript(1, 1)
 
     static void TeachDeployment(Sequence script) =>
         script
-            .Teach("Deploy", "Drag a troop's card onto a green spot.", Gesture.DragCard("H5"))
+            .Teach("Deploy", "Drag a troop's card onto a green spot.", Gesture.DragCard("H5"), atTop: true)
             .WhenTroopPlaced()
-            .Teach("Deploy", "Place as many troops as your supply allows, then start the battle.");
+            .Teach("Deploy", "Place as many troops as your supply allows, then start the battle.", atTop: true);
 
     static void TeachCommand(Sequence script) =>
         script

@@ -59,9 +59,9 @@ public abstract class BattleScript(string id, string mapName) : Feature
         return texts[^1].Key;
     }
 
-    internal string AddLesson(string heading, string text, Gesture? gesture)
+    internal string AddLesson(string heading, string text, Gesture? gesture, bool atTop = false)
     {
-        lessons.Add(new Lesson($"Lesson_{id}_{lessons.Count + 1}", AddText(heading), AddText(text), gesture));
+        lessons.Add(new Lesson($"Lesson_{id}_{lessons.Count + 1}", AddText(heading), AddText(text), gesture, atTop));
         return lessons[^1].Name;
     }
 }

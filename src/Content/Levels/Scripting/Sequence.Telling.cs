@@ -26,9 +26,15 @@ public sealed partial class Sequence
     public Sequence Taunt(string text, Mood mood = Mood.Grave) => Speak(Officer.Enemy.Line(mood), text);
 
     /// <summary>An instruction that stays until the next one or <see cref="StopTeaching"/>. The script goes on.</summary>
+    /// <param name="atTop">Keeps it clear of the troop cards during deployment.</param>
     /// <param name="pulse">The path below the canvas of a control to draw the eye to.</param>
-    public Sequence Teach(string heading, string text, Gesture? gesture = null, string pulse = "") =>
-        ShowLesson(script.AddLesson(heading, text, gesture), least: Lasting, most: -1, pulse).And();
+    public Sequence Teach(
+        string heading,
+        string text,
+        Gesture? gesture = null,
+        bool atTop = false,
+        string pulse = ""
+    ) => ShowLesson(script.AddLesson(heading, text, gesture, atTop), least: Lasting, most: -1, pulse).And();
 
     /// <summary>An instruction that waits for the player to start dragging a troop, or to start the battle.</summary>
     public Sequence Prompt(string heading, string text, Gesture? gesture = null) =>
