@@ -21,6 +21,7 @@ sealed class DisplayJourney : FieldJourney
         foreach (var (unit, cell) in new[] { (1, "H4"), (2, "H5"), (3, "H6") })
             Drop(unit, OnScreen(cell));
         Look("deployed");
+        CheckThatItMakesNoGarbage();
         Player.Tap("Tray/Start");
         Look("start");
         Player.Advance(4);
@@ -47,4 +48,23 @@ sealed class DisplayJourney : FieldJourney
         CameraController3.Instance!.CameraScale(0.2f);
         Look("near");
     }
+
+    void CheckThatItMakesNoGarbage()
+    {
+        var display = Tokens.SceneObject.Parent!;
+        var shown = LeastBytesInAFrame();
+        display.SetActive(false);
+        var hidden = LeastBytesInAFrame();
+        Console.WriteLine($"ALLOC {shown} {hidden}");
+        display.SetActive(true);
+        Assert.True(shown <= hidden, $"The display allocates {shown - hidden} bytes a frame");
+    }
+
+    long LeastBytesInAFrame() =>
+        Enumerable.Range(0, 10).Min(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Player.Step();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
 }
