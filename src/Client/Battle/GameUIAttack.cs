@@ -16,6 +16,9 @@ public sealed partial class GameUIAttack : GameUIBase
     const int TrainingChapters = 1000;
     const float Untimed = -1;
 
+    /// <summary>Brings the rearmost spots out from behind the troop list.</summary>
+    const float TrayAllowance = 28;
+
     [Authored]
     internal GameUISettlement5? m_settlement;
 
@@ -211,6 +214,8 @@ public sealed partial class GameUIAttack : GameUIBase
         MapGround.Instance.SetPlanePointMode(MapLoadTypes.Swapped);
 
         ShowPanelUI();
+        if (CameraController3.Instance is { } rig && rig.GetCameraInfoCurrent() is var view)
+            rig.SetCameraParam(view with { Z = view.Z - TrayAllowance });
         Tasks.PostTaskLogicPauseTick();
         GameUIC.Instance.LoadEnemy(EnemyTroops, false);
         grids.HideGrids(false);

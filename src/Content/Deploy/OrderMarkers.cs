@@ -10,7 +10,7 @@ static class OrderMarkers
     const float PulseSeconds = 0.65f;
 
     /// <summary>Drawn over the ground whatever its relief, so that a flat mark needs no draping.</summary>
-    static Material OnTop(Color color)
+    public static Material OnTop(Color color)
     {
         var shader = Shader.Alpha;
         (shader.DepthTest, shader.DoubleSided, shader.Fog) = (false, true, false);

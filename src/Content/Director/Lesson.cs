@@ -33,11 +33,11 @@ sealed record Lesson(string Name, string HeadingKey, string TextKey, Gesture? Ge
 
     void AddNote(Panel root)
     {
-        var note = root.Row(gap: 16).Padded(new Edges(24, 12)).Backed(Skin.Paper).Named("Note");
+        var note = root.Column(gap: 0).Padded(new Edges(20, 12)).Backed(Skin.Paper).Named("Note");
         note.At(AtTop ? Alignment.UpperCenter : Alignment.LowerCenter, y: AtTop ? -Drop : Rise, width: Width);
         note.Object.RequireComponent<Image>().CatchesPointer = false;
         note.Label(look: TextLook.Heading with { Color = Palette.Rust, Shadow = false }).Wrap = false;
-        note.Label(look: TextLook.OnPaper).Grow();
+        note.Label(look: TextLook.OnPaper);
 
         var appear = new AnimationClip("Appear").Scale("", (0, 0.8f), (0.15f, 1.05f), (0.25f, 1f));
         var player = note.With<ClipPlayer>().Add(appear);

@@ -1,4 +1,5 @@
 using Client.Battle;
+using Client.Hud.Results;
 using Content.Army;
 using ZRGame.Flow;
 
@@ -17,6 +18,7 @@ sealed class RaidJourney : AttackJourney
         State.GetGameAttack().InitializePvP(enemy.combatId, enemy.level);
         Enter(SceneKeys.GameAttack);
 
+        int fuel = Gate.GetDataSave().player.cost;
         BuySpot();
         for (int click = 0; click < 2; click++)
         {
@@ -35,7 +37,10 @@ sealed class RaidJourney : AttackJourney
         Retreat("UIWindowDialog/Retreat");
         Player.WaitForText("DEFEAT");
         Look("defeat");
-        Assert.Null(Gate.GetDataSave().GetPvPEnemy(enemy.combatId));
+        Assert.True(Gate.GetDataSave().player.cost < fuel);
+        Player.WaitUntil(() => SceneObject.FindComponent<GameUISettlement5>() is not null);
+        Player.Advance(2);
+        Look("result");
     }
 
     void BuySpot()

@@ -10,6 +10,7 @@ using Content.Hud;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
 using Content.Maps;
+using Engine.UI;
 using ZRGame.Maps;
 using ZRGame.Presentation;
 using ZRGame.Simulation.Kernel;
