@@ -13,7 +13,7 @@ public sealed partial class TokenTemplates
     static void AddMorale(GameUITeamFor3D token, Panel panel)
     {
         var morale = token.m_morale = panel.With<TokenMorale>();
-        morale.image = panel.Pin("Sign", HudSprites.Flag, 26, 20, 22, Caution.WithAlpha(0));
+        morale.image = panel.Pin("Sign", HudSprites.Flag, 29, 14, 22, Caution.WithAlpha(0));
         morale.image.Inside.Plays(
             Hoist(TokenMorale.WaverClip, Caution),
             Hoist(TokenMorale.BreakClip, Color.White),
@@ -45,7 +45,7 @@ public sealed partial class TokenTemplates
             new AnimationClip(name)
                 .Flash(arrow, seconds, peak)
                 .Resize(arrow, (0, new Vector2(13 * size)))
-                .Slide(arrow, (0, new(30, 2 - by / 2)), (seconds, new(30, 2 + by / 2)));
+                .Slide(arrow, (0, new(30, -4 - by / 2)), (seconds, new(30, -4 + by / 2)));
     }
 
     static void AddSkills(GameUITeamFor3D token, Panel panel)

@@ -45,7 +45,7 @@ sealed class HudPages : PageSet
         ZRIoCCreator.Install();
         MapViews.Load(BattleMaps.Get("PvE_1_1"));
         MapGroundGridManager.Instance.HideGrids(true);
-        MapViews.AddCamera(MapViews.Middle);
+        MapViews.AddCamera(MapViews.Middle).SceneObject.Tag = Camera.MainTag;
         var scene = new Template("Scene").Root;
         BattleHud.AddTo(scene, SceneCanvases.AddTo(scene).Over);
         var root = scene.Instantiate().FindDeep("Hud")!;
