@@ -41,6 +41,7 @@ public sealed partial class SceneSwitch : SceneComponent
     IEnumerator SwitchProc(string? from, string? to)
     {
         float start = Clock.RealTime;
+        ZRGUI.Clear();
         Clock.TimeScale = 1;
         State.GetInstance().SetSwitchCurrent(null);
         SceneObject
