@@ -15,6 +15,7 @@ sealed class RoutingJourney : GameJourney
         FollowsRouting = true;
         LogInAsGuest();
         Player.WaitUntil(() => Player.Exists("BattleLoading"));
+        Player.Step(8);
         Player.Screenshot("loading");
         ExpectBattle(chapter: 0, level: 1);
 
