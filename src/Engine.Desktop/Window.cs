@@ -45,7 +45,14 @@ sealed unsafe class Window : IDisposable
     /// <summary>The height of the bar below the picture.</summary>
     public int Bottom => (Raylib.GetRenderHeight() - Height) / 2;
     public bool IsMinimized => Raylib.IsWindowMinimized();
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    public bool CloseRequested { get; private set; }
+
+    public void PollEvents()
+    {
+        Raylib.PollInputEvents();
+        // Raylib forgets the request at its next poll, and there are many polls to a frame.
+        CloseRequested |= Raylib.WindowShouldClose();
+    }
 
     /// <summary>From the system's point, measured from the top left, to the engine's.</summary>
     public Vector2 ToScreen(Vector2 point)

@@ -35,7 +35,7 @@ sealed class WindowInput
                 notches += button == X11Buttons.WheelUp ? 1 : -1;
         }
 
-        Raylib.PollInputEvents();
+        window.PollEvents();
         MoveTo(Raylib.GetMousePosition());
         SetButton(MouseButton.Left, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left));
         SetButton(MouseButton.Right, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Right));

@@ -1,4 +1,5 @@
 using System.IO;
+using System.Threading.Tasks;
 using Engine.Desktop;
 using Engine.Hosting;
 using ZRLibrary;
@@ -16,15 +17,7 @@ static class Game
     {
         try
         {
-            if (!DesktopHost.HasDisplay)
-                throw new NoDisplayException();
-            // The server comes first: its lock keeps a second game from the folder, and so from the log.
-            using var session = new GameSession(options);
-            using var log = new GameLog(options.Developer);
-            using var host = new DesktopHost(options.Window with { Title = Title, Sound = true });
-            (EngineLog.ErrorSink, EngineLog.InfoSink) = (AppLog.Error, AppLog.Info);
-            session.Begin();
-            host.Run();
+            Play(options);
             return 0;
         }
         catch (Exception error)
@@ -32,6 +25,31 @@ static class Game
         {
             Console.Error.WriteLine(error.Message);
             return 1;
+        }
+    }
+
+    static void Play(GameOptions options)
+    {
+        // The server starts while the window opens: each takes a good part of a second.
+        var starting = Task.Run(() => new GameSession(options));
+        var host = new DesktopHost(options.Window with { Title = Title, Sound = true });
+        GameSession? session = null;
+        GameLog? log = null;
+        try
+        {
+            session = starting.GetAwaiter().GetResult();
+            // Only now: the server's lock keeps a second game from the first one's log.
+            log = new GameLog(options.Developer);
+            (EngineLog.ErrorSink, EngineLog.InfoSink) = (AppLog.Error, AppLog.Info);
+            session.Begin();
+            host.Run();
+        }
+        finally
+        {
+            // The game lets go of its sockets before the server stops, and the log hears both.
+            host.Dispose();
+            session?.Dispose();
+            log?.Dispose();
         }
     }
 }

@@ -1,3 +1,4 @@
+using Client.WorldMap;
 using static Client.Guide.UINewbieEventDefine;
 
 namespace Client.Login;
@@ -82,7 +83,10 @@ public sealed partial class SceneLogin
 
     void StartQuickBattle()
     {
-        // TODO(WorldMap): set UIMapCrossSceneDataCache to this chapter and level, not done and not from a battle
+        var map = UIMapCrossSceneDataCache.Instance;
+        (map.CurBattleChapterId, map.CurBattleChapterLevelId) = (quickChapter, quickLevel);
+        (map.curBattleDone, map.FromBattleScene) = (false, false);
+
         var levels = Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(quickChapter - 1);
         if (levels?.IndexLevelId.Find(quickLevel)?.PvEType == DefenceLevelType)
         {

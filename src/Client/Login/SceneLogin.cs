@@ -166,7 +166,8 @@ public sealed partial class SceneLogin : SceneComponent
         DataCache.GetInstance().SetString(SceneLaunch.LastAccountKey, Gate.GetAccountIdText());
         LaunchGO.GetInstance().GateRun();
         AddNewbieEnemies();
-        OnNextScene();
+        // The still that a battle loads behind should not show the fading "connecting" window.
+        CallAfter(UIWindow.FadeSeconds, OnNextScene);
     }
 
     void OnLoginQuorvelError() => OfferRetry("G_MsgLoginAccountServerClose", sound: true);

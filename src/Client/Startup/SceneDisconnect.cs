@@ -48,8 +48,11 @@ public sealed class SceneDisconnect : SceneComponent
 
     void OnClickReconnect()
     {
-        if (!leaving)
-            SceneLoader.Load(SceneKeys.Launch);
+        if (leaving)
+            return;
         leaving = true;
+        // As at the first launch: a connection lost right after the login then waits for the first switch.
+        State.GetInstance().SetSwitchCurrent(null);
+        SceneLoader.Load(SceneKeys.Launch);
     }
 }

@@ -48,7 +48,7 @@ public sealed class SceneEntry : SceneComponent
         bool chinese = Settings.Current.TestBuild && Device.Language == Language.Chinese;
         Language.CreateInstance().SetLanguageCode(chinese ? Language.Chinese : Language.English);
         CreateServices();
-        yield return Wait.Seconds(PauseBeforeLaunch);
+        yield return Wait.RealSeconds(PauseBeforeLaunch);
         SceneLoader.Load(SceneKeys.Launch);
     }
 

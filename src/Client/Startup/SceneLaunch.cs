@@ -179,10 +179,11 @@ public sealed partial class SceneLaunch : SceneComponent
     IEnumerator DoLaunchProc()
     {
         ShowProgress("Loading ...", rate: 1);
-        yield return Wait.Seconds(PauseBeforeLoading);
+        yield return Wait.RealSeconds(PauseBeforeLoading);
         DoLaunch();
         m_audioId = TAudio.PlaySFX(Music);
         ShowNotice();
+        AppLog.Info("SceneLaunch.Notice");
     }
 
     void ShowConnectionFailed() =>

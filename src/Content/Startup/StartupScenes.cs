@@ -62,6 +62,8 @@ public sealed class StartupScenes : Feature
 
         var loading = canvas.Group(SceneSwitch.BattleLoadingName).Fill().Hidden();
         loading.With<OpacityGroup>();
-        LoadingScreen.AddTo(loading);
+        // The darkening still of the last screen shows through.
+        LoadingScreen.AddTo(loading).SceneObject.Find(nameof(Panel.Backdrop))!.RequireComponent<Image>().Color =
+            Color.White.WithAlpha(0.8f);
     }
 }

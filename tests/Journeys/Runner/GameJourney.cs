@@ -111,11 +111,10 @@ abstract class GameJourney : Journey
     /// <summary>Waits for the switch that is under way, or about to begin, to end in a scene.</summary>
     protected void WaitForScene(string scene)
     {
-        Player.WaitUntil(
-            () => State.GetSwitchTo() == scene && State.GetSwitchCurrent() is not null && !IsSwitching,
-            LoadingSeconds,
-            $"the scene {scene}"
-        );
+        Player.WaitUntil(() => State.GetSwitchTo() == scene, LoadingSeconds, $"a switch to {scene}");
+        // A switch begins in the frame after its request.
+        Player.Step();
+        Player.WaitUntil(() => !IsSwitching, LoadingSeconds, $"the scene {scene}");
         Assert.Equal(scene, State.GetSwitchCurrent());
     }
 

@@ -17,6 +17,8 @@ sealed class DisconnectJourney : GameJourney
         Look("disconnect");
         ComeBack("RECONNECT");
 
+        // Of two requests in one frame, the later is carried out.
+        State.Switch(SceneKeys.Login, SceneKeys.Login);
         State.Switch(SceneKeys.Login, "Nowhere");
         Player.WaitForText("does not have that screen");
         Assert.False(Gate.IsConnect());

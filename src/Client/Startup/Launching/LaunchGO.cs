@@ -90,13 +90,13 @@ public sealed partial class LaunchGO : SceneComponent
 
     IEnumerator DownloadDataProc(OnDownloadDataInfo onInfo, OnDownloadDataComplete onComplete)
     {
-        yield return Wait.Seconds(PauseBeforeAssets);
+        yield return Wait.RealSeconds(PauseBeforeAssets);
         var listener = new FileDownloaderListener(onInfo);
         string assets = $"{GetLaunchData().GetServerAsset()}/{IPlatformBridge.Current.Platform}";
         yield return FileDownloader.DownloadDataAssetProc(assets, listener);
         if (listener.GetResult())
         {
-            yield return Wait.Seconds(PauseBeforeConf);
+            yield return Wait.RealSeconds(PauseBeforeConf);
             yield return FileDownloader.DownloadDataConfProc(GetLaunchData().GetServerConf(), listener);
         }
         onComplete(listener.GetResult());

@@ -11,6 +11,8 @@ public sealed partial class SceneSwitch : SceneComponent
     public const string BackdropName = "Image_Back";
     public const string BattleLoadingName = "BattleLoading";
 
+    static SceneSwitch? running;
+
     /// <summary>Set when the enter step cannot go on. The player is then told why, and starts over.</summary>
     DisconnectReason failure;
 
@@ -19,6 +21,9 @@ public sealed partial class SceneSwitch : SceneComponent
     protected override void OnCreate()
     {
         AppLog.Info("SceneSwitch created");
+        // Two switches would load over each other, so the later request wins.
+        running.IfAlive()?.SceneObject.DestroyNow();
+        running = this;
         SceneObject.KeepAcrossScenes();
     }
 
@@ -41,6 +46,7 @@ public sealed partial class SceneSwitch : SceneComponent
     IEnumerator SwitchProc(string? from, string? to)
     {
         float start = Clock.RealTime;
+        ZRGUI.Clear();
         Clock.TimeScale = 1;
         State.GetInstance().SetSwitchCurrent(null);
         SceneObject
