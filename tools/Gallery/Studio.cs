@@ -1,5 +1,8 @@
 using System.IO;
 using Engine.Desktop;
+using ZRGame.Assets;
+using ZRGame.Downloads;
+using ZRLibrary.IO;
 
 namespace Gallery;
 
@@ -24,6 +27,16 @@ sealed class Studio(WindowOptions window) : IDisposable
         return Bundle.FindOpen(name)
             ?? Bundle.Open(PathOf(name))
             ?? throw new FileNotFoundException($"No bundle {name}");
+    }
+
+    /// <summary>The game's own way to its bundles.</summary>
+    public static AssetGame StartAssets()
+    {
+        FileDataManager.CreateInstance();
+        FileDocumentsManager.CreateInstance();
+        FileDownloader.CreateInstance();
+        AssetManager.CreateInstance();
+        return AssetGame.CreateInstance();
     }
 
     public static Light AddSun(float pitch = 48, float yaw = 55) =>

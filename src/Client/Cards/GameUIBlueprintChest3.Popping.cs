@@ -10,6 +10,8 @@ public sealed partial class GameUIBlueprintChest3
     /// <summary>How much taller than the canvas a popped card's rectangle is, which lifts it clear of the counter.</summary>
     const float CardHeadroom = 76;
 
+    static readonly Color BehindCards = new(0.55f, 0.55f, 0.55f, 0.8f);
+
     GameUIBPBehavior3? PrePopCardBehavious;
 
     public static string GetPerfabSuffix(int quality) =>
@@ -26,6 +28,7 @@ public sealed partial class GameUIBlueprintChest3
         var index = MaxCardNum - CurCardNum;
         ZROutput.LogWarning($"MaxCardNum - CurCardNum={index},CardsParam.Count={CardsParam!.Count}");
         (ChestState, EnterPopupTime) = (EState.PopupCard, Clock.Time);
+        ChestImg.Color = BehindCards;
         SendCardOff();
         if (ShowCard(CardsParam[index]) is { } card)
             ListBoxCardInfo.Add(card);

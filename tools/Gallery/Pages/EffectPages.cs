@@ -2,10 +2,7 @@ using Client.Effects;
 using Content.Effects;
 using ZRCommon.Effects;
 using ZRData;
-using ZRGame.Assets;
-using ZRGame.Downloads;
 using ZRGame.Effects;
-using ZRLibrary.IO;
 
 namespace Gallery.Pages;
 
@@ -54,11 +51,7 @@ sealed class EffectPages : PageSet
 
     static Camera SetUp(string name, float distance)
     {
-        FileDataManager.CreateInstance();
-        FileDocumentsManager.CreateInstance();
-        FileDownloader.CreateInstance();
-        AssetManager.CreateInstance();
-        AssetGame.CreateInstance().LoadEffect();
+        Studio.StartAssets().LoadEffect();
         EffectCenter.Initialize(EffectCenterObject.GetInstance(), new EffectApiImpl());
         EffectCenter.LoadParticleInfo();
         Dice.Seed(1);

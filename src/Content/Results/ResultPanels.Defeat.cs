@@ -1,0 +1,52 @@
+using Client.Hud.Results;
+using Content.Cards;
+using Content.Interface.Kit;
+using Engine.Animation;
+using Engine.Text;
+using Engine.UI;
+
+namespace Content.Results;
+
+public sealed partial class ResultPanels
+{
+    static void Defeat(GameUISettlementDefeat panel, Panel root)
+    {
+        root.Shade(Color.Hex(0x140C0A, 0.76f));
+        var stage = Stage(root);
+        var head = stage.Group("Head").Sized(height: 272);
+        head.Picture(Skin.Glow, Palette.Rust.WithAlpha(0.3f)).Middle(0, 32, 760, 520);
+        head.Icon(RewardPictures.TornFlag, 192).Named("Flag").At(Alignment.UpperCenter);
+        head.Ribbon("Result_Defeat", Palette.Rust).At(Alignment.LowerCenter);
+
+        panel.textDefeatReason = stage
+            .Label(look: TextLook.Body with { Size = 20 })
+            .Named("Reason")
+            .Centered()
+            .Sized(640, 72);
+        var cups = stage.Row().Aligned(Alignment.MiddleCenter).Named("Cups");
+        panel.CupGroup = cups.With<OpacityGroup>();
+        panel.textCup = Line(cups, RewardPictures.Trophy, "Result_CupsLost").Tinted(Palette.Bad);
+
+        var exits = root.ButtonRow().At(Alignment.LowerCenter, y: ButtonY + 32);
+        exits.With<OpacityGroup>();
+        panel.btnGotoBase = Exit(exits.Secondary("Result_ToBase", Icons.Home), panel.OnClickGotoBase);
+        panel.btnGotoMap = Exit(exits.Secondary("Result_ToMap", Icons.Map), panel.OnClickGotoWorldmap);
+        Exit(exits.Primary("Result_Retry", Icons.Replay), panel.OnClickGotoRetry);
+
+        Entrance(
+            root,
+            new AnimationClip("Show")
+                .FadeIn("Stage/Head/Ribbon")
+                .Scale("Stage/Head/Ribbon", (0, 1.5f), (0.35f, 1f))
+                .FadeIn("Stage/Head/Flag", at: 0.2f, seconds: 0.6f)
+                .FadeIn("Stage/Reason", at: 0.5f)
+                .FadeIn("Buttons", at: 0.7f)
+        );
+
+        static Button Exit(Button button, Action onClick)
+        {
+            button.OnClick.Bind(onClick);
+            return button.Sized(width: 208);
+        }
+    }
+}
