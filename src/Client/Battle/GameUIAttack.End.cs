@@ -8,15 +8,8 @@ namespace Client.Battle;
 
 public sealed partial class GameUIAttack
 {
-    const int Won = 1;
-    const int Lost = 2;
-    const int AllStars = 3;
-
     /// <summary>All of them for a win, none for a defeat.</summary>
     const int StarsByResult = -1;
-
-    /// <summary>What a campaign or training win is reported with.</summary>
-    const int ReportedStars = 2;
 
     int m_result;
     int m_star;

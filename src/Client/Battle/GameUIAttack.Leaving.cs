@@ -43,6 +43,8 @@ public sealed partial class GameUIAttack
         SwitchTo(SceneKeys.Map);
     }
 
+    protected override void Leave(string toScene) => GameAttack_Back(toScene);
+
     static int LessonAfter(int status) =>
         status switch
         {
@@ -60,12 +62,4 @@ public sealed partial class GameUIAttack
             State.GetInstance().GetGameAttack().InitializePvE(0, 0, level);
             SwitchTo(SceneKeys.GameAttack);
         });
-
-    void ReleaseBattle()
-    {
-        OnDisable1();
-        Tasks.PostTaskLogicRecoverTick();
-        RecoverBulletTime();
-        SetGameSpeed(1);
-    }
 }

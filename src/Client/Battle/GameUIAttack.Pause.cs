@@ -6,21 +6,6 @@ public sealed partial class GameUIAttack
 
     UIWindowDialog? retreatQuestion;
 
-    public override void GamePlayStop()
-    {
-        if (!m_bGameOver)
-            GameStop(!m_pauseControlMode);
-    }
-
-    public override void BtnResumeClick()
-    {
-        ShowBattleAgain();
-        GamePlayStop();
-    }
-
-    /// <summary>The battle is left, not begun again.</summary>
-    public override void BtnRestartClick() => GameAttack_Back("");
-
     public override void BtnRetreatClick()
     {
         if (IsPvP)

@@ -1,4 +1,3 @@
-using Client.Hud.Results;
 using Client.WorldMap;
 using ZRGame.Simulation.Kernel;
 
@@ -6,8 +5,6 @@ namespace Client.Battle;
 
 public sealed partial class GameUIAttack
 {
-    const string DefeatReason = "G_results_failed_pve";
-
     public void PvPSettlement()
     {
         var answer = AnswerOf("PvPFightComplete_Result");
@@ -30,20 +27,6 @@ public sealed partial class GameUIAttack
     }
 
     public void PvEFailSettlement() => OpenResult(screen => screen.InitDefeat(0, DefeatReason));
-
-    public void OnSettlementYes() => GameAttack_Back("");
-
-    public void OnSettlementToHome() => GameAttack_Back(SceneKeys.Home);
-
-    public void OnSettlementToWorldMap() => GameAttack_Back(SceneKeys.Map);
-
-    public void OnSettlementRestart()
-    {
-        BattleCameras.Blur(false);
-        m_settlement?.SetBGNum();
-        ShowCameras();
-        GameAttack_Back("");
-    }
 
     /// <summary>The token picture of each team of a side, crossed out for the lost ones.</summary>
     public List<string> GetTeamIconsForSettlement(int armySide) =>
@@ -68,9 +51,6 @@ public sealed partial class GameUIAttack
         return infos;
     }
 
-    static Dictionary<string, string> AnswerOf(string name) =>
-        DataCenter.GetInstance().GetParameter(name) as Dictionary<string, string> ?? [];
-
     static string SuffixOf(int armySide) => armySide == ArmySide.Player ? "_01" : "_02";
 
     static string IconOf(int teamId, UnitModelItem? model, int armySide) =>
@@ -83,19 +63,4 @@ public sealed partial class GameUIAttack
             ArmySide.Enemy => gameStatistics!.GetTeamEnemyModelItem(),
             _ => [],
         };
-
-    void OpenResult(Action<GameUISettlement5> fill)
-    {
-        if (m_settlement is not { } screen)
-        {
-            GameAttack_Back("");
-            return;
-        }
-        Present(screen);
-        fill(screen);
-        screen.SettlementDefeatOntoBase = OnSettlementToHome;
-        screen.SettlementDefeatOntoWorldmap = OnSettlementToWorldMap;
-        screen.SettlementDefeatOntoRestart = OnSettlementRestart;
-        screen.SettlementOnYes = OnSettlementYes;
-    }
 }

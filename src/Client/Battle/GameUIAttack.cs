@@ -1,16 +1,11 @@
-using Client.Battle.Director;
-using Client.Hud.Results;
-using ZRGame.Assets;
 using ZRGame.Audio;
 using ZRGame.Maps;
-using ZRGame.ScriptedEvents;
 using ZRGame.Simulation.Kernel;
-using ZRGame.Simulation.Teams;
 
 namespace Client.Battle;
 
 /// <summary>Runs an attack: a campaign level, a raid on another player's defence, or a training battle.</summary>
-public sealed partial class GameUIAttack : GameUIBase
+public sealed partial class GameUIAttack : GameUICombat
 {
     /// <summary>A unit's training levels are numbered as a chapter of their own, this far up.</summary>
     const int TrainingChapters = 1000;
@@ -18,9 +13,6 @@ public sealed partial class GameUIAttack : GameUIBase
 
     /// <summary>Brings the rearmost spots out from behind the troop list.</summary>
     const float TrayAllowance = 28;
-
-    [Authored]
-    internal GameUISettlement5? m_settlement;
 
     [Authored]
     internal SceneObject? m_objNewbieSettlement;
@@ -71,14 +63,6 @@ public sealed partial class GameUIAttack : GameUIBase
         else
             BeginScript();
     }
-
-    public override void OnTeamCreate(Team team)
-    {
-        base.OnTeamCreate(team);
-        BattleInfoManager.Instance?.AddTotalBlood(team.GetId(), team.GetArmySide(), team.GetTeamHP());
-    }
-
-    public override void OnTeamState(Team team, string state) => RefuelWhenBack(team, state);
 
     public override void OnScout(int srcTeamId, int dstTeamId) => gameStatisticsTeam?.OnScout(srcTeamId, dstTeamId);
 
@@ -135,8 +119,7 @@ public sealed partial class GameUIAttack : GameUIBase
             TAudio.StopBGM_Train();
         else
             TAudio.StopBGM_PvP();
-        if (Weather.WeatherAMB.Length > 0)
-            TAudio.StopBGM(Weather.WeatherAMB);
+        PlayWeatherSound(false);
         BaseDestroy();
     }
 
@@ -179,12 +162,8 @@ public sealed partial class GameUIAttack : GameUIBase
 
     void SetUpLevel()
     {
-        m_chapterItem = Tables.MapChapterLevels.ElementAtOrDefault(Stage.Chapter - 1)?.IndexLevelId.Find(Stage.Level);
-        if (m_chapterItem is not { } level)
-        {
-            GiveUp($"No level config : {Stage.Chapter} {Stage.Level}");
+        if (OpenLevel(Stage.Chapter, Stage.Level) is not { } level)
             return;
-        }
         m_weItem = FindWeather(level.WeatherEffect);
         (m_exp, m_money, m_box) = (level.RewardExp, level.RewardMoney, 1);
         ShowBattleInfo(Weather.WeatherEffectId, TextOf(level.LevelDate), TextOf(level.BattleName));
@@ -198,8 +177,7 @@ public sealed partial class GameUIAttack : GameUIBase
             TAudio.PlayBGM_Train();
         else
             TAudio.PlayBGM_PvP();
-        if (Weather.WeatherAMB.Length > 0)
-            TAudio.PlayBGM(Weather.WeatherAMB);
+        PlayWeatherSound(true);
     }
 
     void BeginRaid()
@@ -229,25 +207,10 @@ public sealed partial class GameUIAttack : GameUIBase
         MapGroundGridManager.Instance.SetMapLoadType(MapLoadTypes.AsAuthored, -1);
         MapGround.Instance.SetPlanePointMode(MapLoadTypes.AsAuthored);
 
-        var director = SceneObject.AddComponent<GameUIDirector>();
-        if (FindScript()?.Instantiate().GetComponent<GameEventManager>() is not { } script)
-        {
-            GiveUp($"No EventManager for director : {Stage.Chapter} {Stage.Level}");
-            return;
-        }
-        script.StartGame(director, () => SceneSwitch.SwitchComplete = true);
+        RunScript($"GameEventManager_{Stage.Chapter}_{Stage.Level}");
         if (IsFirstLesson)
             MapGround.Instance.EnablePlaneStartPosition_Player = false;
         if (bNewbieChapter)
             DisableBulletTime();
-    }
-
-    Template? FindScript()
-    {
-        var assets = AssetGame.GetInstance();
-        assets.LoadGameEventPvE();
-        return HasTestSign("TestSign_Director.txt")
-            ? BuiltInResources.Load<Template>($"GameEventPvE/GameEventManager_{Stage.Chapter}_{Stage.Level}")
-            : assets.GetTemplateGameEventPvE(Stage.Chapter, Stage.Level);
     }
 }

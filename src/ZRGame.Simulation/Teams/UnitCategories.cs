@@ -23,6 +23,9 @@ public static class UnitCategories
     public const int LeavesRuin = 14;
     public const int DefenceBuilding = 15;
 
+    /// <summary>Never drawn by lot for an attacking army.</summary>
+    public const int NeverDrawn = 16;
+
     /// <summary>Has no token when it is the enemy's.</summary>
     public const int HiddenFromEnemy = 17;
     public const int Shelling = 20;

@@ -1,0 +1,97 @@
+using ZRGame.Maps;
+using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Stage;
+using ZRGame.Simulation.Teams;
+
+namespace Client.Battle;
+
+/// <summary>Plays back an attack on the player's garrison, from the record that the attacker sent in.</summary>
+public sealed class GameReplay : GameUIBase
+{
+    [Authored]
+    internal SceneObject m_finish = null!;
+
+    /// <summary>From the slowest to the fastest.</summary>
+    [Authored]
+    internal Toggle[] speedTabs = [];
+
+    /// <summary>The record has reached the end of its battle. The units go on moving.</summary>
+    internal bool m_bFinish;
+
+    byte[]? record;
+
+    public void GamePlayX05() => SetGameSpeed(0.5f);
+
+    public void GamePlayX1() => SetGameSpeed(1);
+
+    public void GamePlayX2() => SetGameSpeed(2);
+
+    public void GamePlayX4() => SetGameSpeed(4);
+
+    public void OnSpeedTab(bool isOn)
+    {
+        Action[] speeds = [GamePlayX05, GamePlayX1, GamePlayX2, GamePlayX4];
+        if (isOn)
+            speeds[Array.FindIndex(speedTabs, tab => tab.IsOn)]();
+    }
+
+    public void GameReplay_Back() => State.GetInstance().Switch(SceneKeys.GameReplay, SceneKeys.Map);
+
+    public override void OnGameReplayEnd() => m_bFinish = true;
+
+    // A replay has no spots, tokens, supply or script to keep up to date.
+    public override void OnMapCreate() { }
+
+    public override void OnTeamCreate(Team team) { }
+
+    public override void OnTeamHPChange(Team team) { }
+
+    public override void OnTeamTokenTip(Team team, StageEvent.TeamTokenTip tip) { }
+
+    protected override void OnCameraView(Camera camera) { }
+
+    // The record is looked for here, while the switch can still turn to the screen that says it is missing.
+    protected override void OnCreate()
+    {
+        BaseAwake(GameMode.Attack);
+        m_finish.SetActive(false);
+        AppLog.Info("GameReplay");
+        if (m_playerDataSave.GetPvPLog(State.GetInstance().GetGameReplay().GetLogId()) is not { } log)
+            GiveUp("attackLog is null!");
+        else if (DataCenter.GetInstance().GetDataFile().GetFile(log.replayFileId) is not { } file)
+            GiveUp("file is null!");
+        else
+        {
+            (record, m_weItem) = (file.data, FindWeather(log.weatherEffectId));
+            m_mapName = m_playerDataSave.GetPvPMap(log.shelterTaskId);
+            ShowBattleInfo(
+                Weather.WeatherEffectId,
+                place: Language.GetInstance().GetText("Replay_Title", log.attackName)
+            );
+        }
+    }
+
+    protected override void OnStart()
+    {
+        if (record is null)
+            return;
+        MapGroundGridManager.Instance.DestroyGrids();
+        if (BaseStart(() => SetUpAsFought(record)))
+            AppLog.Info("Replay Start");
+    }
+
+    protected override void OnUpdate()
+    {
+        BaseUpdate();
+        if (m_bFinish && !m_finish.ActiveSelf)
+            m_finish.SetActive(true);
+    }
+
+    /// <summary>A record holds neither the rules nor the planes' points, so they are set as the attack set them.</summary>
+    static void SetUpAsFought(byte[] record)
+    {
+        DataInScript.Instance.GameMode = "PvP";
+        MapGround.Instance.SetPlanePointMode(MapLoadTypes.Swapped);
+        GameManager.GetInstance().EnableReplay(record);
+    }
+}

@@ -1,0 +1,132 @@
+using Client.Battle.Director;
+using Client.Hud.Results;
+using ZRGame.Assets;
+using ZRGame.Audio;
+using ZRGame.ScriptedEvents;
+using ZRGame.Simulation.Teams;
+
+namespace Client.Battle;
+
+/// <summary>What an attack and a defence share: the player's own troops, a script, a pause menu and a result screen.</summary>
+public abstract partial class GameUICombat : GameUIBase
+{
+    protected const int Won = 1;
+    protected const int Lost = 2;
+    protected const int AllStars = 3;
+
+    /// <summary>What a campaign or training win is reported with.</summary>
+    protected const int ReportedStars = 2;
+    protected const string DefeatReason = "G_results_failed_pve";
+
+    [Authored]
+    internal GameUISettlement5? m_settlement;
+
+    public override void OnTeamCreate(Team team)
+    {
+        base.OnTeamCreate(team);
+        BattleInfoManager.Instance?.AddTotalBlood(team.GetId(), team.GetArmySide(), team.GetTeamHP());
+    }
+
+    public override void OnTeamState(Team team, string state) => RefuelWhenBack(team, state);
+
+    public override void GamePlayStop()
+    {
+        if (!m_bGameOver)
+            GameStop(!m_pauseControlMode);
+    }
+
+    public override void BtnResumeClick()
+    {
+        ShowBattleAgain();
+        GamePlayStop();
+    }
+
+    /// <summary>The battle is left, not begun again.</summary>
+    public override void BtnRestartClick() => Leave("");
+
+    public void OnSettlementYes() => Leave("");
+
+    public void OnSettlementToHome() => Leave(SceneKeys.Home);
+
+    public void OnSettlementToWorldMap() => Leave(SceneKeys.Map);
+
+    public void OnSettlementRestart()
+    {
+        BattleCameras.Blur(false);
+        m_settlement?.SetBGNum();
+        ShowCameras();
+        Leave("");
+    }
+
+    /// <summary>Leaves for a scene, or with an empty name for where the battle was begun.</summary>
+    protected abstract void Leave(string toScene);
+
+    protected static Dictionary<string, string> AnswerOf(string name) =>
+        DataCenter.GetInstance().GetParameter(name) as Dictionary<string, string> ?? [];
+
+    /// <summary>Opens a dialog with one button. Its three texts share the beginning of their keys.</summary>
+    protected static void Tell(string texts, Action? confirmed = null)
+    {
+        var dialog = UIWindowWrapper.GetWindow<UIWindowWarningDialog>();
+        dialog.Open(TextOf($"{texts}_Text_Desc"), TextOf($"{texts}_Lable_Title"), blur: false);
+        dialog.SetStyle(confirmed ?? dialog.Close);
+        dialog.SetMiddleButtonText(TextOf($"{texts}_Button_Confirm"));
+    }
+
+    /// <summary>Null when the campaign has no such level: the battle has then been given up.</summary>
+    protected MapChapterLevelsItem? OpenLevel(int chapter, int level)
+    {
+        m_chapterItem = Tables.MapChapterLevels.ElementAtOrDefault(chapter - 1)?.IndexLevelId.Find(level);
+        if (m_chapterItem is null)
+            GiveUp($"No level config : {chapter} {level}");
+        return m_chapterItem;
+    }
+
+    /// <summary>Hands the battle to a script, which lifts the loading screen when it is ready.</summary>
+    protected void RunScript(string name)
+    {
+        var director = SceneObject.AddComponent<GameUIDirector>();
+        var assets = AssetGame.GetInstance();
+        assets.LoadGameEventPvE();
+        var template = HasTestSign("TestSign_Director.txt")
+            ? BuiltInResources.Load<Template>($"GameEventPvE/{name}")
+            : assets.GetTemplateGameEventPvE(name);
+        if (template?.Instantiate().GetComponent<GameEventManager>() is { } script)
+            script.StartGame(director, () => SceneSwitch.SwitchComplete = true);
+        else
+            GiveUp($"No EventManager for director : {name}");
+    }
+
+    protected void PlayWeatherSound(bool play)
+    {
+        if (Weather.WeatherAMB.Length == 0)
+            return;
+        if (play)
+            TAudio.PlayBGM(Weather.WeatherAMB);
+        else
+            TAudio.StopBGM(Weather.WeatherAMB);
+    }
+
+    protected void OpenResult(Action<GameUISettlement5> fill)
+    {
+        if (m_settlement is not { } screen)
+        {
+            Leave("");
+            return;
+        }
+        Present(screen);
+        fill(screen);
+        screen.SettlementDefeatOntoBase = OnSettlementToHome;
+        screen.SettlementDefeatOntoWorldmap = OnSettlementToWorldMap;
+        screen.SettlementDefeatOntoRestart = OnSettlementRestart;
+        screen.SettlementOnYes = OnSettlementYes;
+    }
+
+    protected void ReleaseBattle()
+    {
+        OnDisable1();
+        Tasks.PostTaskLogicRecoverTick();
+        RecoverBulletTime();
+        SetGameSpeed(1);
+    }
+}

@@ -1,0 +1,157 @@
+using Client.WorldMap;
+using ZRGame.Audio;
+using ZRGame.ScriptedEvents;
+using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Units;
+
+namespace Client.Battle;
+
+public sealed partial class GameUIDefence
+{
+    bool leaving;
+
+    public override void OnUnitDie(Unit unit)
+    {
+        base.OnUnitDie(unit);
+        var team = unit.GetTeam();
+        UnitDie(team.GetArmySide(), team.GetId(), team.unitId, team.unitLv, team.unitModelItem?.UnitTag ?? "");
+        gameStatistics!.PvPPlayerLost(team);
+    }
+
+    public override void OnUnitCollapse(Unit unit) => OnUnitDie(unit);
+
+    /// <summary>Counts a death, and tests whether it decides the battle. Losing every troop is left to the script.</summary>
+    public void UnitDie(int armySide, int teamId, int unitId, int unitLv, string tagName)
+    {
+        var statistics = gameStatistics!;
+        if (unitId == HeadquartersUnitId)
+            TryGameOver(Lost);
+        else if (armySide == ArmySide.Enemy)
+        {
+            statistics.UnitKilledEnemy(teamId, unitId, unitLv, tagName);
+            if (statistics.IsEnemyGroundDone())
+                TryGameOver(Won);
+        }
+        else if (armySide == ArmySide.Player)
+        {
+            statistics.UnitKilledPlayer(teamId, unitId, unitLv, tagName);
+            if (!statistics.IsPlayerGroundDone())
+                return;
+            AppLog.Info("KillPlayerAll");
+            GameEventManager.GetInstance()?.KillPlayerAll();
+        }
+    }
+
+    /// <summary>A defence that outlasts the clock is won.</summary>
+    public void OnTimeOver() => TryGameOver(Won);
+
+    public void GameDefence_Win() => TryGameOver(Won);
+
+    public void TryGameOver(int result)
+    {
+        if (result == Won)
+            OnPvESuccess();
+        else if (result == Lost)
+            OnPvEFail();
+    }
+
+    public override void OnPvESuccess()
+    {
+        if (!Finish("music_win"))
+            return;
+        int schedule = m_gameDefence.GetScheduleId();
+        if (schedule < 1)
+        {
+            OnPlayerCampaignComplete(0);
+            return;
+        }
+        BattleResultRecorder.Instance.RecordBattle();
+        DataCenter
+            .GetInstance()
+            .PlayerCampaignComplete(
+                schedule,
+                Chapter,
+                m_gameDefence.GetLevelId(),
+                ReportedStars,
+                OnPlayerCampaignComplete
+            );
+    }
+
+    public void OnPlayerCampaignComplete(int code)
+    {
+        ZROutput.Log($"OnPlayerCampaignComplete code : {code}");
+        if (!this.IsAlive())
+            return;
+        if (code == 0)
+        {
+            Exhibit(Banner.Victory, IsCampaign ? PvESuccessSettlement : BaseDefenceSettlement);
+            return;
+        }
+        ZROutput.LogError("OnPlayerCampaignComplete error!!");
+        GameDefence_Back("");
+    }
+
+    public override void OnPvEFail()
+    {
+        if (!Finish("music_lose"))
+            return;
+        if (IsCampaign)
+            ShowFailSettlementPvE();
+        else
+            BaseDefenceSettlement();
+    }
+
+    public void ShowFailSettlementPvE() => Exhibit(Banner.Defeat, PvEFailSettlement);
+
+    /// <summary>After an exercise, back to the layout that was saved before it.</summary>
+    public void BaseDefenceSettlement() =>
+        WorldMapToBattleManager.Instance.CaptureThen(() =>
+        {
+            m_gameDefence.Initialize(
+                NoCampaign,
+                NoCampaign,
+                NoCampaign,
+                m_gameDefence.GetShelterTaskId(),
+                Weather.WeatherEffectId
+            );
+            State.GetInstance().Switch(SceneKeys.GameDefence, SceneKeys.GameDefence);
+        });
+
+    public void PvESuccessSettlement()
+    {
+        var rewards = m_gameDefence.GetScheduleId() > 0 ? AnswerOf("CampaignComplete_Result") : null;
+        OpenResult(screen =>
+            screen.InitVictory(pve: true, rewards, m_chapterItem!.RewardMoney, exp: 0, cup: 0, AllStars)
+        );
+        UIMapCrossSceneDataCache.Instance.CurBattleResult = true;
+    }
+
+    public void PvEFailSettlement() => OpenResult(screen => screen.InitDefeat(0, DefeatReason));
+
+    /// <summary>Leaves for a scene, or with an empty name for the world map.</summary>
+    public void GameDefence_Back(string toScene)
+    {
+        if (leaving)
+            return;
+        leaving = true;
+        ReleaseBattle();
+
+        // Only the attack's way out unloads the scripts.
+        State.GetInstance().Switch(SceneKeys.GameAttack, toScene.Length > 0 ? toScene : SceneKeys.Map);
+    }
+
+    public override void BtnRetreatClick() => GameDefence_Back(Chapter == NoCampaign ? SceneKeys.Home : "");
+
+    protected override void Leave(string toScene) => GameDefence_Back(toScene);
+
+    /// <summary>Stops the battle on its result. False when it already has one.</summary>
+    bool Finish(string music)
+    {
+        if (m_bGameOver)
+            return false;
+        EndPlay();
+        TAudio.PlaySFX(music);
+        Tasks.PostTaskLogicPauseTick();
+        return true;
+    }
+}

@@ -1,0 +1,26 @@
+using Content.Levels.Scripting;
+
+namespace Content.Levels.Defences;
+
+/// <summary>A script of the defence scene, whose controller draws the attackers and judges all but a wiped-out garrison.</summary>
+public abstract class DefenceScript(string id, string mapName = "PvP_A00_1_1") : BattleScript(id, mapName)
+{
+    protected sealed override void Write(Sequence script)
+    {
+        Introduce(script.Pause());
+        script
+            .Meanwhile(out var lessons, Teach)
+            .DeployDefence()
+            .Cancel(lessons)
+            .StopTeaching()
+            .Assault()
+            .Resume()
+            .WhenPlayerGone()
+            .Lose();
+    }
+
+    protected virtual void Introduce(Sequence script) => script.Look("F5", zoom: 1).Reveal();
+
+    /// <summary>Runs while the player deploys.</summary>
+    protected virtual void Teach(Sequence script) { }
+}
