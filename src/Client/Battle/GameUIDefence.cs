@@ -153,7 +153,7 @@ public sealed partial class GameUIDefence : GameUICombat
         Grids.FreeHeadquartersGrid();
         (ExerciseMode, m_canResetCost) = (true, false);
         AIModeBtn.Instance?.EnableBtn();
-        saveCaption.SetLabelDirectly("Save");
+        saveCaption.SetLabel("Defence_Save");
         BattleInfoManager.Instance?.ShowPauseButton(m_bNewbieDefence == 0);
 
         var (save, task) = (m_playerDataSave, m_gameDefence.GetShelterTaskId());

@@ -10,7 +10,7 @@ namespace Content.Battle;
 public sealed class ReplayScene : Feature
 {
     /// <summary>The parts of the display that only serve a battle being fought.</summary>
-    static readonly string[] Unused = ["BattleInfo/Armies", "BattleInfo/Pause", "MultiSelect", "SpeedPanel"];
+    static readonly string[] Unused = ["BattleInfo/Armies", "BattleInfo/Pause", "Accelerater", "SpeedPanel"];
     static readonly string[] Speeds = ["X05", "X1", "X2", "X4"];
 
     public override void AddAssets(ContentAssets assets)

@@ -25,7 +25,7 @@ abstract class GameJourney : Journey
     bool loggedIn;
 
     protected GameDriver Player { get; private set; } = null!;
-    protected LocalServer Server => session!.Server!;
+    protected virtual LocalServer Server => session!.Server!;
 
     /// <summary>Override it to play as a developer, or to start a quick battle.</summary>
     protected virtual GameOptions Options => new();
