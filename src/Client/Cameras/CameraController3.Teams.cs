@@ -68,7 +68,10 @@ public sealed partial class CameraController3
     void AimBehindTracedTeam()
     {
         var team = BattleTeams.Snapshot.GetTeam(curTraceTeamId!.Value);
-        if (team is null || team.IsDeath() || team.GetSceneObject() is not { } node)
+        // Only a double tap on the team ends a follow, so losing the team would leave the gestures locked.
+        if (team is null || team.IsDeath())
+            EndTraceOnTeam();
+        if (!IsTraceTeamState || team!.GetSceneObject() is not { } node)
             return;
         m_cmr_position = node.ToWorldPoint(TraceOffset);
         m_cmr_rotation = Rotation.Euler(TracePitch, node.EulerAngles.Y, 0);

@@ -37,6 +37,7 @@ public sealed class NewbieDragHand : SceneComponent
     internal OpacityGroup fade = null!;
 
     float time;
+    bool hasTried;
     Vector2? teamPlace;
 
     /// <summary>The drag in screen pixels; empty while there is nothing to drag.</summary>
@@ -51,7 +52,8 @@ public sealed class NewbieDragHand : SceneComponent
     {
         var points = ScreenRoute();
         time += Clock.UnscaledDeltaTime;
-        if (TeamHasMoved() || Input.IsHeld(MouseButton.Left) || points.Length < 2)
+        hasTried |= Input.IsHeld(MouseButton.Left);
+        if ((TeamHasMoved() && hasTried) || Input.IsHeld(MouseButton.Left) || points.Length < 2)
             time = -PatienceSeconds;
         else if (time > PressSeconds + DragSeconds + RestSeconds)
             time = 0;

@@ -45,7 +45,7 @@ public sealed class BattlePanels : Feature
     public static void AddSlowBanner(Panel canvas)
     {
         var root = canvas.Group("SlowMotion");
-        var banner = root.Group("Banner").At(Alignment.LowerCenter, y: 96, width: 320, height: 36).Hidden();
+        var banner = root.Group("Banner").At(Alignment.LowerCenter, y: 136, width: 320, height: 36).Hidden();
         banner.Picture(Skin.Banner).Fill().CatchesPointer = false;
         banner.Label(look: TextLook.Subheading).Named("Text").Fill().Centered().CatchesPointer = false;
         root.With<GameUIBulletTimeManager>().m_panel = banner;

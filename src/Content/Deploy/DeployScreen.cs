@@ -107,7 +107,7 @@ public sealed record DeployScreen(
     static void AddViewingMode(Panel canvas)
     {
         var holder = canvas.Group("ViewingMode");
-        var view = holder.Row().Padded(new Edges(16, 0)).Named("View").At(Alignment.LowerCenter, y: 144, height: 40);
+        var view = holder.Row().Padded(new Edges(16, 0)).Named("View").At(Alignment.LowerCenter, y: 24, height: 40);
         view.Picture(Skin.Hud).Fill();
         view.Icon(Icons.Binoculars, 24, Palette.Brass);
         view.Text("Deploy_Viewing").OneLine();

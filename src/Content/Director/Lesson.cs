@@ -14,6 +14,7 @@ sealed record Lesson(string Name, string HeadingKey, string TextKey, Gesture? Ge
     public const string None = "Lesson_None";
 
     const float Width = 600;
+    const float CornerWidth = 280;
     const float Drop = 72;
     const float Rise = 24;
     const float HandSize = 56;
@@ -34,7 +35,11 @@ sealed record Lesson(string Name, string HeadingKey, string TextKey, Gesture? Ge
     void AddNote(Panel root)
     {
         var note = root.Column(gap: 0).Padded(new Edges(20, 12)).Backed(Skin.Paper).Named("Note");
-        note.At(AtTop ? Alignment.UpperCenter : Alignment.LowerCenter, y: AtTop ? -Drop : Rise, width: Width);
+        // The enemy stands at the top centre.
+        if (AtTop)
+            note.At(Alignment.UpperRight, -Panel.Gap, -Drop, width: CornerWidth);
+        else
+            note.At(Alignment.LowerCenter, y: Rise, width: Width);
         note.Object.RequireComponent<Image>().CatchesPointer = false;
         note.Label(look: TextLook.Heading with { Color = Palette.Rust, Shadow = false }).Wrap = false;
         note.Label(look: TextLook.OnPaper);

@@ -25,7 +25,7 @@ public sealed class Tutorial() : BattleScript(0, 1)
 
     static void Arrive(Sequence script) =>
         script
-            .Levels(allies: 4, player: 3)
+            .Levels(allies: 5, player: 5)
             .LockCamera()
             .BeginScene()
             .Look("C5", zoom: 0.9f, turn: -50)
@@ -44,7 +44,7 @@ public sealed class Tutorial() : BattleScript(0, 1)
             .EndScene()
             .Teach(
                 "Move",
-                "Hold the left mouse button on your tanks, drag to the flag, and let go.",
+                "Hold the left mouse button on your tanks and drag to the flag.",
                 Gesture.Drag(Terriers, "G5")
             )
             .WhenPlayerEnters("G5")
@@ -81,7 +81,7 @@ public sealed class Tutorial() : BattleScript(0, 1)
             .Hold($"{Ironwoods}|{Yeomen}")
             .Protect(Ironwoods)
             .Expose(Terriers)
-            .Look("D4", zoom: 0.5f, seconds: 1.2f)
+            .Look("C4", zoom: 0.58f, seconds: 1.2f)
             .Say(
                 "Well shot. But here come medium tanks, and our shells will bounce off their front plates.",
                 Mood.Grave
@@ -93,8 +93,11 @@ public sealed class Tutorial() : BattleScript(0, 1)
             .Resume()
             .Teach("Flank", FlankOrder, Curve)
             .Meanwhile(out var defeat, Defeat)
+            .Meanwhile(out var correction, CorrectFrontalAttack)
             .WhenPlayerEnters("A1", "B8")
+            .Cancel(correction)
             .Expose(Ironwoods)
+            .Protect(Yeomen)
             .Teach("Finish them", "Keep your tanks in range. Shots at the side and the rear do far more damage.")
             .WhenKilled(Ironwoods)
             .RemoveFlag("A5")
@@ -105,6 +108,12 @@ public sealed class Tutorial() : BattleScript(0, 1)
             .BeginScene()
             .Say("That is how it is done, Commander. Now come and see the map: we have a valley to take back.")
             .Win();
+
+    static void CorrectFrontalAttack(Sequence script) =>
+        script
+            .Wait(3)
+            .WhenPlayerEnters("D3", "D4")
+            .Teach("Not head on", "Their front armour is too thick. Drag a curve round the side, to the flag.", Curve);
 
     static void Defeat(Sequence script) =>
         script

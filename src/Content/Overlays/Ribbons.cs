@@ -28,7 +28,7 @@ public sealed class Ribbons : Feature
     /// <summary>A new template of a thin, pale line.</summary>
     public static Template OrderLine()
     {
-        var line = OnGround<MeshLine>("OrderLine", OverlayLooks.Arrow.Tinted(Color.Hex(0xFFFDF2, 0.85f)), halfWidth: 1);
+        var line = OnGround<MeshLine>("OrderLine", OverlayLooks.Arrow.Tinted(Color.Hex(0xFFFDF2, 0.85f)), halfWidth: 2);
         var ribbon = line.Root.RequireComponent<MeshLine>();
         (ribbon.pathDistanceFirst, ribbon.pathDistance, ribbon.tailLength) = (4, 3, 0);
         return line;

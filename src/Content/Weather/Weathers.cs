@@ -31,6 +31,7 @@ public sealed class Weathers : Feature
             ];
             var description = data.AddText($"Weather_{weather.Name}", weather.Description);
             data.AddText($"{description}_name", weather.Name);
+            data.AddText($"{weather.Id}_name", weather.Name);
             data.Add(buffs);
             data.Add(
                 new ShelterTaskWeatherEffectItem

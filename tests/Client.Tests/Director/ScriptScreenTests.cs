@@ -2,6 +2,7 @@ using Client.Battle.Director;
 using Client.Tests.Support;
 using Content.Director;
 using Content.Interface.Kit;
+using ZRGame.Presentation.Teams;
 using ZRGame.ScriptedEvents;
 
 namespace Client.Tests.Director;
@@ -98,6 +99,7 @@ public sealed class ScriptScreenTests : InterfaceTest
     {
         var director = new SceneObject().AddComponent<GameUIDirector>();
         var completed = 0;
+        TeamStageManager.CreateInstance();
 
         director.CreateTeamEnemy([], null, false, default, () => completed++);
         director.SetTeamPath("Nobody", [Vector2.One], () => completed++);

@@ -1,6 +1,7 @@
 using Client.Battle;
 using Client.Hud.Results;
 using Content.Army;
+using ZRData.Save;
 using ZRGame.Flow;
 
 namespace Journeys.Battle;
@@ -15,6 +16,7 @@ sealed class RaidJourney : AttackJourney
         Command(done => Gate.PvPRefresh(0, done));
         var enemy = Gate.GetDataSave().pvpEnemies[0];
         Command(done => Gate.FileGet(enemy.fileId, done));
+        ClearTheSky(enemy.fileId);
         State.GetGameAttack().InitializePvP(enemy.combatId, enemy.level);
         Enter(SceneKeys.GameAttack);
 
@@ -41,6 +43,14 @@ sealed class RaidJourney : AttackJourney
         Player.WaitUntil(() => SceneObject.FindComponent<GameUISettlement5>() is not null);
         Player.Advance(2);
         Look("result");
+    }
+
+    /// <summary>An opponent's weather is drawn by lot, and may ground the planes.</summary>
+    static void ClearTheSky(string fileId)
+    {
+        var defence = Gate.GetDataFile().GetFilePvP(fileId)!;
+        defence.weatherEffectId = "weather1";
+        Gate.GetDataFile().AddFile(fileId, DataFile.FilePvP.FileType, DataFile.FilePvP.FileMetadata, defence.ToData());
     }
 
     void BuySpot()

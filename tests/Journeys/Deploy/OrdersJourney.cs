@@ -1,3 +1,4 @@
+using Client.Cameras;
 using Client.Hud.Panels;
 using Content.Maps;
 using ZRGame.Simulation.Maps;
@@ -29,6 +30,8 @@ sealed class OrdersJourney : FieldJourney
         AimTheHowitzer();
         LassoAndMove();
         TapAndAttack();
+        FollowAndReturn();
+        DrawToTheEdge();
     }
 
     void DrawRoundTheWood()
@@ -85,5 +88,28 @@ sealed class OrdersJourney : FieldJourney
         Player.TapAt(OnScreen(enemy));
         Assert.Equal((4, (1, enemy.GetId())), (orders.Count - 1, orders[^1]));
         Look("ordered");
+    }
+
+    void FollowAndReturn()
+    {
+        foreach (bool following in (bool[])[true, false])
+        {
+            var point = OnScreen(howitzer);
+            Player.TapAt(point);
+            Player.TapAt(point);
+            Player.Advance(1.5f);
+            Assert.Equal(following, Player.Shows("Following this troop"));
+            Look(following ? "following" : "returned");
+        }
+    }
+
+    void DrawToTheEdge()
+    {
+        Trace(OnScreen(howitzer), new Vector2(10, Screen.Height / 2f));
+        var view = CameraController3.Instance!.MainCamera.SceneObject;
+        float before = view.Position.X;
+        Player.Advance(2);
+        Assert.True(view.Position.X < before - 10, "The view follows a path drawn to its edge");
+        Release();
     }
 }

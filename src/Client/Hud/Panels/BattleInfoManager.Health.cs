@@ -10,6 +10,9 @@ public sealed partial class BattleInfoManager
     /// <summary>An army with any health left shows at least this much.</summary>
     const float LeastFill = 0.01f;
 
+    /// <summary>In percent. Without it, 0.6 as a float would be rounded up to 61%.</summary>
+    const float RoundingSlack = 0.001f;
+
     static readonly string[] Percentages = [.. Enumerable.Range(0, 101).Select(percent => percent + "%")];
 
     // Each of these arrays has one entry for each army side.
@@ -74,7 +77,7 @@ public sealed partial class BattleInfoManager
         var share = GetTotalBloodBar(armySide);
         var fill = share > 0 ? MathF.Max(share, LeastFill) : 0;
         imgBloodBar[armySide].FillAmount = fill;
-        txtBloodPercentage[armySide].Text = Percentages[Scalar.CeilToInt(fill * 100)];
+        txtBloodPercentage[armySide].Text = Percentages[Scalar.CeilToInt(fill * 100 - RoundingSlack)];
         if (armySide != ArmySide.Enemy)
             return;
         FireIfDue(ref OnEnemyHP50, "PvPResoultC", fill);

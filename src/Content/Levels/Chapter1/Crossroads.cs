@@ -32,14 +32,14 @@ public sealed class Crossroads() : BattleScript(1, 1)
             .StopTeaching()
             .StartBanner()
             .Resume()
-            .Meanwhile(TeachCommand)
-            .FightToTheEnd();
+            .Meanwhile(out var tips, TeachCommand)
+            .FightToTheEnd(tips);
 
     static void TeachDeployment(Sequence script) =>
         script
             .Teach("Deploy", "Drag a troop's card onto a green spot.", Gesture.DragCard("H5"), atTop: true)
             .WhenTroopPlaced()
-            .Teach("Deploy", "Place as many troops as your supply allows, then start the battle.", atTop: true);
+            .Teach("Deploy", "Place as many troops as your supply allows, then press Attack.", atTop: true);
 
     static void TeachCommand(Sequence script) =>
         script

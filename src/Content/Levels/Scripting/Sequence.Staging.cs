@@ -22,8 +22,14 @@ public sealed partial class Sequence
     public Sequence Lose() => Do<GEHandlerBattleCompleteLost>();
 
     /// <summary>The usual end: won when no enemy is left, lost when none of the player's troops is.</summary>
-    public Sequence FightToTheEnd() =>
-        Meanwhile(out var defeat, other => other.WhenPlayerGone().Lose()).WhenEnemyGone().Cancel(defeat).Win();
+    /// <param name="lessons">Stopped at the end, so that none shows over the result.</param>
+    public Sequence FightToTheEnd(Sequence? lessons = null)
+    {
+        Meanwhile(out var defeat, other => Dismiss(other.WhenPlayerGone()).Lose());
+        return Dismiss(WhenEnemyGone().Cancel(defeat)).Win();
+
+        Sequence Dismiss(Sequence ending) => lessons is null ? ending : ending.Cancel(lessons).StopTeaching();
+    }
 
     /// <summary>Slides in the film bars, which also keep the player's hands off the field.</summary>
     public Sequence BeginScene() => Do<GEHandlerShadyOn>();

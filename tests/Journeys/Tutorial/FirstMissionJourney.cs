@@ -1,0 +1,33 @@
+using Client.Guide;
+using Journeys.Battle;
+
+namespace Journeys.Tutorial;
+
+/// <summary>The first mission's lessons lead through deployment, and a new player's troops are enough to win it.</summary>
+sealed class FirstMissionJourney : AttackJourney
+{
+    protected override void Play()
+    {
+        LogInAsGuest();
+        EnterCampaignBattle(1, 1);
+        WaitForDeployment();
+        Player.WaitForText("onto a green spot");
+        Player.Advance(3);
+        Look("deploy");
+
+        Trace(Player.Find<NewbieDragHand>().ScreenRoute());
+        Release();
+        Player.WaitForText("then press Attack");
+        DeployAll();
+        Look("deployed");
+        Player.Tap("StartBattle");
+        Player.WaitForText("towards the enemy");
+        Look("advance");
+
+        Charge();
+        Player.WaitForText("The wheel zooms");
+        Look("tip");
+        Player.WaitForText("VICTORY", 180);
+        Assert.Null(SceneObject.FindInScene("Canvas/NewbiePvEManager")!.FindDeep("Note"));
+    }
+}
