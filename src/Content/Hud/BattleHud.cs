@@ -29,9 +29,9 @@ public sealed record BattleHud(
         GroundMarks.AddTo(scene);
         var root = canvas.Group("Hud");
         root.Group("Hints").With<BattleHintManager>();
-        root.Group("Figures").With<UIUnitFigureManager>();
         var tokens = root.Group("Tokens").With<GameUITeamTokenManager>();
         (tokens.m_tokenObj, tokens.m_smallTokenSize) = (TokenTemplates.Token, new Vector2(40, 34));
+        root.Group("Figures").With<UIUnitFigureManager>();
         root.Group("Fingers").With<GameUIFingerFeedbackManager>();
 
         var top = root.Group("BattleInfo");

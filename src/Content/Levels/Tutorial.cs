@@ -11,6 +11,7 @@ public sealed class Tutorial() : BattleScript(0, 1)
     const string Scouts = "Scouts";
     const string Yeomen = "Yeomen";
     const string Ironwoods = "Ironwoods";
+    const float SecondsToFlank = 75;
     const string FlankOrder = "Drag a wide curve from your tanks to the flag behind the enemy.";
 
     static readonly Gesture Curve = Gesture.Drag(Terriers, "D6", "C7", "B6", "A5");
@@ -71,7 +72,7 @@ public sealed class Tutorial() : BattleScript(0, 1)
             .StopTeaching()
             .Wait(1.5f);
 
-    // The Ironwoods cannot be hurt until they are outflanked, so the Yeomen fall if the player only watches.
+    // The Ironwoods cannot be hurt until they are outflanked, and the Yeomen fall if that takes too long.
     static void Flank(Sequence script) =>
         script
             .Pause()
@@ -94,7 +95,9 @@ public sealed class Tutorial() : BattleScript(0, 1)
             .Teach("Flank", FlankOrder, Curve)
             .Meanwhile(out var defeat, Defeat)
             .Meanwhile(out var correction, CorrectFrontalAttack)
+            .Meanwhile(out var deadline, other => other.Wait(SecondsToFlank).Destroy(Yeomen))
             .WhenPlayerEnters("A1", "B8")
+            .Cancel(deadline)
             .Cancel(correction)
             .Expose(Ironwoods)
             .Protect(Yeomen)

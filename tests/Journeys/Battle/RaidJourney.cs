@@ -9,6 +9,8 @@ namespace Journeys.Battle;
 /// <summary>Attacks another player's defence: buys a spot, deploys at a click, calls a plane, and gives up.</summary>
 sealed class RaidJourney : AttackJourney
 {
+    const int Headquarters = 1001;
+
     protected override void Play()
     {
         LogInAsGuest();
@@ -16,7 +18,7 @@ sealed class RaidJourney : AttackJourney
         Command(done => Gate.PvPRefresh(0, done));
         var enemy = Gate.GetDataSave().pvpEnemies[0];
         Command(done => Gate.FileGet(enemy.fileId, done));
-        ClearTheSky(enemy.fileId);
+        Tame(enemy.fileId);
         State.GetGameAttack().InitializePvP(enemy.combatId, enemy.level);
         Enter(SceneKeys.GameAttack);
 
@@ -45,11 +47,12 @@ sealed class RaidJourney : AttackJourney
         Look("result");
     }
 
-    /// <summary>An opponent's weather is drawn by lot, and may ground the planes.</summary>
-    static void ClearTheSky(string fileId)
+    /// <summary>An opponent is drawn by lot: its weather may ground the planes, and its troops may end the battle early.</summary>
+    static void Tame(string fileId)
     {
         var defence = Gate.GetDataFile().GetFilePvP(fileId)!;
         defence.weatherEffectId = "weather1";
+        defence.troops = [.. defence.troops.Where(troop => troop.unitId == Headquarters)];
         Gate.GetDataFile().AddFile(fileId, DataFile.FilePvP.FileType, DataFile.FilePvP.FileMetadata, defence.ToData());
     }
 
@@ -71,7 +74,7 @@ sealed class RaidJourney : AttackJourney
         var bar = BattleSkillManager.Instance!;
         Player.Tap("Plane1");
         Assert.True(bar.IsReadyForPlane());
-        Player.TapAt(OnScreen(Enemies[0]));
+        Player.TapAt(Screen.Size * 0.6f);
         Look("strike");
 
         Player.Advance(1);

@@ -55,16 +55,17 @@ sealed class DisplayJourney : FieldJourney
         var shown = LeastBytesInAFrame();
         display.SetActive(false);
         var hidden = LeastBytesInAFrame();
-        Console.WriteLine($"ALLOC {shown} {hidden}");
         display.SetActive(true);
         Assert.True(shown <= hidden, $"The display allocates {shown - hidden} bytes a frame");
     }
 
     long LeastBytesInAFrame() =>
-        Enumerable.Range(0, 10).Min(_ =>
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Player.Step();
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        });
+        Enumerable
+            .Range(0, 10)
+            .Min(_ =>
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                Player.Step();
+                return GC.GetAllocatedBytesForCurrentThread() - before;
+            });
 }

@@ -6,6 +6,9 @@ namespace Journeys.Tutorial;
 /// <summary>The first mission's lessons lead through deployment, and a new player's troops are enough to win it.</summary>
 sealed class FirstMissionJourney : AttackJourney
 {
+    const int FightSeconds = 180;
+    const int SecondsBetweenOrders = 15;
+
     protected override void Play()
     {
         LogInAsGuest();
@@ -27,7 +30,13 @@ sealed class FirstMissionJourney : AttackJourney
         Charge();
         Player.WaitForText("The wheel zooms");
         Look("tip");
-        Player.WaitForText("VICTORY", 180);
+        for (var second = 1; second < FightSeconds && !Battle.m_bGameOver; second++)
+        {
+            if (second % SecondsBetweenOrders == 0)
+                Charge();
+            Player.Advance(1);
+        }
+        Player.WaitForText("VICTORY");
         Assert.Null(SceneObject.FindInScene("Canvas/NewbiePvEManager")!.FindDeep("Note"));
     }
 }

@@ -8,7 +8,7 @@ namespace Journeys.Tutorial;
 abstract class TutorialJourney : GameJourney
 {
     const int FramesPerLeg = 10;
-    const float FightSeconds = 150;
+    const float FightSeconds = 90;
 
     protected void StartAsNewPlayer()
     {
