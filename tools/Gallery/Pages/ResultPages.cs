@@ -14,7 +14,7 @@ namespace Gallery.Pages;
 sealed class ResultPages : PageSet
 {
     const float FirstCardSeconds = 3;
-    const float CardSeconds = 1.8f;
+    const float CardSeconds = 2;
 
     public override IEnumerable<Page> Pages =>
         [
@@ -76,6 +76,9 @@ sealed class ResultPages : PageSet
 
     static string ListOf(params RewardEntry[] rewards) => System.Text.Json.JsonSerializer.Serialize(rewards);
 
+    /// <summary>In long frames, since every one of them is drawn.</summary>
+    static void Pass(Studio studio, float seconds) => studio.Host.Step((int)MathF.Round(seconds / 0.125f), 0.125f);
+
     static GameUISettlement5 SetStage()
     {
         var scene = DialogPages.SetStage().Main.Object.Parent!;
@@ -92,7 +95,7 @@ sealed class ResultPages : PageSet
         screen.SceneObject.SetActive(true);
         screen.SetBG0(Backdrops.Cover.Texture);
         open(screen);
-        studio.Host.Advance(seconds);
+        Pass(studio, seconds);
         return screen;
     }
 
@@ -108,7 +111,7 @@ sealed class ResultPages : PageSet
     static void Continue(Studio studio, GameUISettlementVictory panel, float seconds)
     {
         panel.OnClickAll();
-        studio.Host.Advance(seconds);
+        Pass(studio, seconds);
     }
 
     static void TurnCards(Studio studio, Dictionary<string, string> result, int taps)
@@ -117,7 +120,7 @@ sealed class ResultPages : PageSet
         for (var i = 0; i < taps; i++)
         {
             GameUIBlueprintChest3.UIBlueprintChestWnd!.HandleChestOnClick();
-            studio.Host.Advance(CardSeconds);
+            Pass(studio, CardSeconds);
         }
     }
 
@@ -125,7 +128,7 @@ sealed class ResultPages : PageSet
     {
         TurnCards(studio, Raid, 11);
         GameUIBlueprintChest3.UIBlueprintChestWnd!.HandleReturn();
-        studio.Host.Advance(1);
+        Pass(studio, 1);
     }
 
     static void Entrance(Studio studio)
@@ -136,7 +139,7 @@ sealed class ResultPages : PageSet
         {
             if (i == 6)
                 panel.OnClickAll();
-            studio.Host.Advance(0.27f);
+            Pass(studio, 0.27f);
             studio.Snap();
         }
     }
@@ -147,6 +150,6 @@ sealed class ResultPages : PageSet
         var window = UIWindowWrapper.GetWindow<GameUISettlementPlayerUpgrade>(null, CanvasNames.Dialog);
         window.Open();
         window.Init(11, 1200, 12, 900, Campaign["RewardBox"]);
-        studio.Host.Advance(4.5f);
+        Pass(studio, 4.5f);
     }
 }

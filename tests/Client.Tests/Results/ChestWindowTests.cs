@@ -1,0 +1,110 @@
+using Client.Cards;
+using Content.Army;
+using Content.Interface.Windows;
+using ZRLibrary.Logging;
+using static Client.Cards.UIBoxItem3;
+
+namespace Client.Tests.Results;
+
+public sealed class ChestWindowTests : RewardTest
+{
+    [Fact]
+    public void TwoChestsAreMergedInTheOrderOfFirstAppearance()
+    {
+        var cards = Open(ListOf(Money, Blueprint), ListOf(Blueprint, Money));
+        Collect();
+        Assert.Equal(
+            [(EItemType.Money, 220), (EItemType.Blueprint, 4), (EItemType.Money, 220)],
+            cards.Select(card => (card.CardType, card.ItemNum))
+        );
+        Assert.Null(Chest);
+    }
+
+    [Theory]
+    [InlineData("[]", null, 0)]
+    [InlineData("""[{"Type":"Medal","Count":1},{"Type":"Hat"}]""", null, 1)]
+    [InlineData("""[{"Type":"Medal","Count":1}]""", """[{"Type":"Medal","Count":1},7]""", 1)]
+    public void OddListsStillHaveAWayOut(string first, string? second, int cardCount)
+    {
+        var cards = Open(first, second);
+        Collect();
+        Assert.Equal(cardCount, cards.Count);
+    }
+
+    [Fact]
+    public void ABadListLeavesTheOpenWindow_AndAGoodOneReplacesItWithItsCard()
+    {
+        Open(ListOf(Money));
+        Player.WaitForText("220K");
+        var window = Chest;
+        using (new LogCapture())
+            Assert.False(GameUIBlueprintChest3.OpenUIBlueprintChestWindow("[{", CanvasNames.Main));
+        Assert.Same(window, Chest);
+
+        Open("[]");
+        Player.Step();
+        Assert.False(window.IsAlive() || Player.Shows("220K"));
+    }
+
+    [Fact]
+    public void CardsIgnoreAnEarlyClick_AndTurnByThemselves()
+    {
+        var cards = Open(ListOf(Money, Money));
+        int lastCardCalls = 0;
+        Chest!.RegistOpenLastCardEndEvent(() => lastCardCalls++);
+        Player.WaitUntil(() => cards.Count == 1);
+        ClickAnywhere();
+        Player.Advance(6.4f);
+        Assert.Single(cards);
+        Player.Advance(0.4f);
+        Assert.Equal(2, cards.Count);
+        Player.WaitForText("COLLECT");
+        Assert.Equal(1, lastCardCalls);
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(5, false)]
+    public void OnlyTheFirstBlueprintsAreANewUnit(int total, bool isNew)
+    {
+        DataCenter.GetInstance().GetDataSave().blueprints = new() { [1] = new() { [1] = new() { total = total } } };
+        Open(ListOf(Blueprint));
+        Player.WaitForText("BLUEPRINT");
+        Assert.Equal(isNew, Player.Shows("NEW UNIT"));
+    }
+
+    [Fact]
+    public void EveryRewardHasItsPicturesAndNames()
+    {
+        using var log = new LogCapture();
+        var units = Roster.All.Where(unit => unit.Class.Branch <= Branch.Air).ToList();
+        RewardEntry[] rewards =
+        [
+            new(RewardEntry.Medal, 25),
+            new(RewardEntry.ExpPlayer, 1200),
+            .. Enumerable.Range(1, 4).Select(group => new RewardEntry(RewardEntry.ElitePoint, 150, UnitGroup: group)),
+            .. units.Select(unit => Blueprint with { UnitId = unit.Id }),
+            .. units.Select(unit => new RewardEntry(RewardEntry.ResearchPoint, 36, unit.Id)),
+        ];
+        var cards = Open(ListOf(rewards));
+        Chest!.popcardCoolDown = 0;
+        Collect();
+        Assert.Equal(rewards.Length, cards.Count);
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void AGiftOfElitePointsIsNamedAfterItsGroup()
+    {
+        Canvases.Main.GrowthReward().InitGrowthRewards(RewardEntry.ElitePoint, 10, (int)Branch.Artillery, -1);
+        Player.WaitForText("Artillery");
+    }
+
+    static List<GameUIBlueprintChest3.BoxCardInfo> Open(string first, string? second = null)
+    {
+        Assert.True(GameUIBlueprintChest3.OpenUIBlueprintChestWindow(first, CanvasNames.Main, second));
+        Chest!.InitWindow(GameUIBlueprintChest3.EState.IdleMid, 1);
+        Chest.RegistOpenCardEndEvent(GameUIBlueprintChest3.CloseWindow);
+        return Chest.GetBoxCardInfo();
+    }
+}

@@ -1,0 +1,147 @@
+using Client.Hud.Results;
+using Client.Hud.Results.Items;
+using Content.Interface.Kit;
+using Content.Progress;
+using Content.Results;
+using ZRLibrary.Logging;
+
+namespace Client.Tests.Results;
+
+public sealed class ResultPanelTests : RewardTest
+{
+    readonly GameUISettlement5 screen;
+    int exits;
+
+    public ResultPanelTests()
+    {
+        DataCenter.GetInstance().GetDataSave().player = new() { combatPower = 210 };
+        screen = ResultScreen.AddTo(Canvases.Main.Object.Parent!);
+        screen.SceneObject.SetActive(true);
+        screen.SettlementOnYes = () => exits++;
+    }
+
+    [Fact]
+    public void AWinLeadsThroughItsChestsAndNewRank_AndLeavesOnce()
+    {
+        var panel = Win(
+            stars: 2,
+            ("Money", 1500),
+            ("CombatPower", 15),
+            ("BoxId", Boxes.Field),
+            ("RewardBox", ListOf(Money)),
+            ("BoxId2", Boxes.Staff),
+            ("RewardBox2", ListOf(Blueprint))
+        );
+        Assert.Equal(("195", "200"), (panel.textCupFront.Text, panel.textCupBehind.Text));
+        Assert.Equal([true, true, false], new[] { panel.star1, panel.star2, panel.star3 }.Select(IsShown));
+        Assert.True(Player.Shows("1,500K") && !Player.Shows("Experience"));
+        Assert.Equal(2, Player.Find<RewardChest>().CurChestObjectAniCmp.Length);
+
+        // In the middle of the panel's entrance, which must not stay frozen there.
+        ClickAnywhere();
+        Collect();
+        Assert.Equal(Vector3.One, panel.star2.SceneObject.LocalScale);
+        Assert.Equal(["0_Money", "1_Blueprint"], panel.content.Children.Select(card => card.Name));
+        Assert.Null(SceneObject.FindComponent<RewardChest>());
+        Player.Advance(2);
+        Assert.Equal(("210", "500"), (panel.textCupFront.Text, panel.textCupBehind.Text));
+
+        Player.Press(Key.Escape);
+        Player.WaitForText("reached 200 cups");
+        Assert.True(Player.Shows("3,000K") && Player.Shows("+1,800K"));
+        AssertTextsFit();
+        AssertLeavesOnce();
+    }
+
+    [Fact]
+    public void AWinWithoutAnAnswerHasNoRewards()
+    {
+        screen.InitVictory(true, null, money: 800, 0, 0, 3);
+        Player.Step();
+        Assert.Equal(["VICTORY", "CONTINUE"], Player.Texts);
+        AssertLeavesOnce();
+    }
+
+    [Fact]
+    public void ABoxWithoutAChestIsSkipped()
+    {
+        Win(stars: 3, ("BoxId", Boxes.ForSale[0]), ("RewardBox", ListOf(Money)), ("CombatPower", 5), ("Exp", "many"));
+        AssertLeavesOnce();
+    }
+
+    [Fact]
+    public void ASpoiltListCostsOnlyTheChest()
+    {
+        Win(stars: 3, ("BoxId2", Boxes.Field), ("RewardBox2", "[{"));
+        using (new LogCapture())
+            ClickAnywhere();
+        AssertLeavesOnce();
+    }
+
+    [Fact]
+    public void ADefeatShowsItsCost_AndEachExitIsItsOwn()
+    {
+        List<string> taken = [];
+        screen.SettlementDefeatOntoBase = () => taken.Add("base");
+        screen.SettlementDefeatOntoWorldmap = () => taken.Add("map");
+        screen.SettlementDefeatOntoRestart = () => taken.Add("retry");
+        screen.InitDefeat(25, "G_results_failed_pve");
+        Player.Advance(1);
+        Assert.Contains("25", Player.Texts);
+        foreach (var button in (string[])["BASE", "BASE", "WORLD MAP", "WORLD MAP", "TRY AGAIN"])
+            Player.TapAt(Driver.GameDriver.PositionOf(Player.Find(button)));
+        Assert.Equal(["base", "map", "retry"], taken);
+    }
+
+    [Fact]
+    public void TheLevelWindowCountsUp_AndWorksASecondTime()
+    {
+        screen.SceneObject.SetActive(false);
+        var window = Window<GameUISettlementPlayerUpgrade>();
+        window.Open();
+        window.Init(8, 50, 10, 340, ListOf(Money));
+        Assert.Equal(("icon_djb_08", false), (window.number1.Sprite!.Name, IsShown(window.number2)));
+        Player.Advance(8);
+        Assert.Equal(("icon_djb_01", "icon_djb_00"), (window.number1.Sprite.Name, window.number2.Sprite!.Name));
+        Assert.Equal(0.25f, window.imageUp.FillAmount);
+        Player.Tap("OPEN CHEST");
+        Collect();
+        Assert.False(IsShown(window));
+
+        window.Open();
+        window.Init(10, 0, 11, 0, ListOf(Blueprint));
+        Player.Tap("OPEN CHEST");
+        Collect();
+        Assert.Null(SceneObject.FindComponent<RewardChest>());
+    }
+
+    [Fact]
+    public void ARollThatIsCutShortStillEndsOnItsNumber()
+    {
+        var label = Canvases.Main.Label("x250");
+        label.With<GameUISettlementDigitalJitter>();
+        Player.Advance(1);
+        Assert.InRange(int.Parse(label.Text[1..]), 100, 150);
+        label.SetShown(false);
+        label.SetShown(true);
+        Player.Advance(2.2f);
+        Assert.Equal("x250", label.Text);
+    }
+
+    GameUISettlementVictory Win(int stars, params (string Key, object Value)[] answer)
+    {
+        screen.InitVictory(false, answer.ToDictionary(pair => pair.Key, pair => $"{pair.Value}"), 0, 0, 0, stars);
+        Player.Step(2);
+        return Player.Find<GameUISettlementVictory>();
+    }
+
+    void AssertLeavesOnce()
+    {
+        Assert.Equal(0, exits);
+        ClickAnywhere();
+        Assert.Equal(1, exits);
+        ClickAnywhere();
+        Player.Press(Key.Escape);
+        Assert.Equal(1, exits);
+    }
+}

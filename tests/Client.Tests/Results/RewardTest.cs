@@ -1,0 +1,53 @@
+using System.Text.Json;
+using Client.Cards;
+using Client.Tests.Support;
+using ZRGame.Assets;
+using ZRGame.Downloads;
+using ZRLibrary.IO;
+
+namespace Client.Tests.Results;
+
+/// <summary>A scene in which chests can be opened. A missing text or picture fails the test.</summary>
+public abstract class RewardTest : InterfaceTest
+{
+    protected static readonly RewardEntry Money = new(RewardEntry.Money, 220);
+    protected static readonly RewardEntry Blueprint = new(RewardEntry.Blueprint, 2, UnitId: 1, Grade: 1);
+
+    protected RewardTest()
+    {
+        FileDataManager.CreateInstance();
+        FileDocumentsManager.CreateInstance();
+        FileDownloader.CreateInstance();
+        AssetManager.CreateInstance();
+        AssetGame.CreateInstance().LoadUI();
+        Language.Missed += Player.Errors.Add;
+    }
+
+    protected static GameUIBlueprintChest3? Chest => GameUIBlueprintChest3.UIBlueprintChestWnd;
+
+    public override void Dispose()
+    {
+        Language.Missed -= Player.Errors.Add;
+        base.Dispose();
+        AssetGame.DestroyInstance();
+    }
+
+    protected static string ListOf(params IEnumerable<RewardEntry> rewards) => JsonSerializer.Serialize(rewards);
+
+    protected void ClickAnywhere() => Player.TapAt(new Vector2(100, 300));
+
+    protected void AssertTextsFit() => Assert.Empty(Player.OverflowingLabels.Select(label => label.Text));
+
+    /// <summary>Clicks through every card, and leaves the window.</summary>
+    protected void Collect()
+    {
+        while (!Player.Shows("COLLECT"))
+        {
+            Player.WaitUntil(() => Player.Shows("Click to continue") || Player.Shows("COLLECT"));
+            AssertTextsFit();
+            ClickAnywhere();
+        }
+        Player.Tap("COLLECT");
+        Player.Advance(1);
+    }
+}
