@@ -10,8 +10,8 @@ namespace Content.Battle;
 public sealed class StrikeMarks : Feature
 {
     const int RingSegments = 48;
-    const float LineWidth = 2;
-    const float BomberRadius = 24;
+    const float LineWidth = 3.5f;
+    const float BomberRadius = 32;
 
     public override void AddAssets(ContentAssets assets)
     {

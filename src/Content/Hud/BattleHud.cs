@@ -23,6 +23,9 @@ public sealed record BattleHud(
     const float BarHeight = 44;
     const float ButtonSize = 48;
 
+    /// <summary>A battle that is only watched has its controls where the death notices would be.</summary>
+    const float ReplayControlsHeight = 64;
+
     /// <summary>Call it after adding the touch surface, and before whatever should cover the tokens.</summary>
     public static BattleHud AddTo(SceneObject scene, Panel canvas, bool interactive = true)
     {
@@ -48,8 +51,9 @@ public sealed record BattleHud(
         if (interactive)
             AddLasso(running);
         AddLayoutButtons(root);
+        var deaths = root.Group("Deaths").Fill(new Edges(0, interactive ? 0 : ReplayControlsHeight, 0, 0));
         return new(
-            root.Group("Deaths").With<UIDeathEffectManager>(),
+            deaths.With<UIDeathEffectManager>(),
             root.Group("BlockForce").With<UIBlockForceEffectManager>(),
             speed,
             pause.SceneObject,

@@ -27,8 +27,7 @@ public sealed class TrailManager3 : SceneComponent
     public int AddLine()
     {
         var line = Spawn(m_lineObj.Instantiate(SceneObject), "line" + ++m_lineId).RequireComponent<MeshPath>();
-        if (ReadWidths() is { } widths)
-            (line.pathWidth, line.arrowDistance, line.arrowWidth) = widths;
+        line.UseConfiguredWidths();
         line.Clear();
         m_trace[m_lineId] = new Trace(line);
         return m_lineId;
@@ -102,15 +101,6 @@ public sealed class TrailManager3 : SceneComponent
                 trace.Add(head.Advance());
     }
 
-    static (float Path, float ArrowLength, float ArrowWidth)? ReadWidths() =>
-        Conf.GetInstance() is { } conf
-            ? (
-                conf.GlobalValueFloat("PathWidth"),
-                conf.GlobalValueFloat("ArrowDistance"),
-                conf.GlobalValueFloat("ArrowWidth")
-            )
-            : null;
-
     static SceneObject Spawn(SceneObject ribbon, string name)
     {
         ribbon.Name = name;
@@ -134,8 +124,7 @@ public sealed class TrailManager3 : SceneComponent
             return arc;
         arc = Spawn(HudTemplates.Make(ParabolaTemplate, SceneObject), "parabola" + teamId)
             .RequireComponent<MeshPath2>();
-        if (ReadWidths() is { } widths)
-            (arc.pathWidth, arc.arrowDistance, arc.arrowWidth) = widths;
+        arc.UseConfiguredWidths();
         return TeamParabolaPathDict[teamId] = arc;
     }
 
