@@ -16,6 +16,7 @@ public sealed class DesktopHost : Host
     readonly SoundDevice? sound;
     readonly Action draw;
     bool paused;
+    int framesToSkip;
 
     /// <exception cref="NoDisplayException"/>
     public DesktopHost(WindowOptions options)
@@ -36,6 +37,9 @@ public sealed class DesktopHost : Host
         get => device.Quality;
         set => device.Quality = value;
     }
+
+    /// <summary>Frames left undrawn after each drawn one, unless a capture waits. Long tests save time with it.</summary>
+    public int FrameSkip { get; set; }
 
     /// <summary>How much of the last frame went to drawing it and putting it on the screen.</summary>
     public TimeSpan DrawTime { get; private set; }
@@ -68,6 +72,8 @@ public sealed class DesktopHost : Host
         }
     }
 
+    public void DrawNextFrame() => framesToSkip = 0;
+
     public override void Dispose()
     {
         base.Dispose();
@@ -95,6 +101,9 @@ public sealed class DesktopHost : Host
 
     void Draw()
     {
+        if (framesToSkip-- > 0 && !Camera.IsCaptureWaiting)
+            return;
+        framesToSkip = FrameSkip;
         long start = Stopwatch.GetTimestamp();
         Graphics.DrawFrame();
         if (input is null || paused)

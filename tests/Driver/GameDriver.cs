@@ -19,9 +19,9 @@ public sealed partial class GameDriver(Host host) : IDisposable
 
     public static GameDriver Headless(int width = 1136, int height = 640) => new(new HeadlessHost(width, height));
 
-    /// <summary>Draws every frame, off screen, so that the real mouse cannot interfere. It needs a display.</summary>
-    public static GameDriver Windowed(int width = 1136, int height = 640) =>
-        new(new DesktopHost(new WindowOptions(width, height) { Hidden = true }));
+    /// <summary>Draws off screen, so that the real mouse cannot interfere. It needs a display.</summary>
+    public static GameDriver Windowed(int width = 1136, int height = 640, int frameSkip = 0) =>
+        new(new DesktopHost(new WindowOptions(width, height) { Hidden = true }) { FrameSkip = frameSkip });
 
     public void Step(int frames = 1) => host.Step(frames);
 
@@ -37,6 +37,7 @@ public sealed partial class GameDriver(Host host) : IDisposable
     /// <summary>Writes a picture of the next frame and returns its path; null without a window.</summary>
     public string? Screenshot(string name)
     {
+        (host as DesktopHost)?.DrawNextFrame();
         // Stepped on both hosts, so that a journey takes the same frames on either.
         Step();
         if (!HasWindow)

@@ -52,6 +52,8 @@ public sealed partial class Camera : SceneComponent
     public void ReadPixels(Texture picture, int x = 0, int y = 0) =>
         Graphics.Device?.ReadPixels(TargetTexture, x, y, picture);
 
+    internal static bool IsCaptureWaiting => Running.Exists(static camera => camera.captures.Count > 0);
+
     internal T? Effect<T>()
         where T : SceneComponent => GetComponent<T>() is { Enabled: true } effect ? effect : null;
 

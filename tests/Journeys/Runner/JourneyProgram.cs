@@ -7,6 +7,9 @@ namespace Journeys.Runner;
 /// <summary>Plays the one journey named on the command line.</summary>
 static class JourneyProgram
 {
+    /// <summary>A software renderer takes far longer to draw a frame than the game takes to play it.</summary>
+    const int FrameSkip = 14;
+
     static int Main(string[] arguments)
     {
         var type = Journey.All.FirstOrDefault(journey => journey.Name == arguments.FirstOrDefault());
@@ -36,7 +39,9 @@ static class JourneyProgram
     /// <summary>Returns what went wrong, in shutting down too.</summary>
     static List<string> Play(Journey journey, WindowOptions? window)
     {
-        using var player = window is null ? GameDriver.Headless() : GameDriver.Windowed(window.Width, window.Height);
+        using var player = window is null
+            ? GameDriver.Headless()
+            : GameDriver.Windowed(window.Width, window.Height, FrameSkip);
         player.ScreenshotFolder = Path.Combine((string)AppContext.GetData("Journeys.Output")!, journey.GetType().Name);
         try
         {

@@ -1,46 +1,26 @@
-using System.Diagnostics;
-using System.IO;
-using System.Threading;
 using System.Threading.Tasks;
-using Engine.Desktop.Tests;
+using Engine.Desktop;
 
 namespace Journeys.Runner;
 
-/// <summary>Runs each journey in a process of its own, because the game's services are process-wide.</summary>
-public class JourneyTests
+/// <summary>Every journey, without a window and then in one. To play just one, run this program with its name.</summary>
+public class JourneyTests(JourneyPool pool) : IClassFixture<JourneyPool>
 {
-    /// <summary>Only so that a journey that hangs does not hold up the rest.</summary>
-    static readonly TimeSpan HangGuard = TimeSpan.FromMinutes(15);
-
-    public static TheoryData<string> Names => [.. Journey.All.Select(journey => journey.Name)];
+    public static TheoryData<string> Names => [.. JourneyPool.Names(inWindow: false)];
+    public static TheoryData<string> WindowNames => [.. JourneyPool.Names(inWindow: true)];
 
     [Theory]
     [MemberData(nameof(Names))]
-    public Task Plays(string journey) => Run(journey);
+    public async Task Plays(string journey) => AssertPassed(await pool.Outcome(journey, inWindow: false));
 
-    [WindowFact]
-    public Task ABattleOfAllArmsPlaysInAWindow() => Run(nameof(AllArmsJourney), "1280x720");
+    [WindowTheory]
+    [MemberData(nameof(WindowNames))]
+    public async Task PlaysInAWindow(string journey) => AssertPassed(await pool.Outcome(journey, inWindow: true));
 
-    static async Task Run(string journey, params string[] windowSize)
+    static void AssertPassed(string? failure) => Assert.True(failure is null, failure);
+
+    sealed class WindowTheoryAttribute : TheoryAttribute
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Journeys.dll");
-        var start = new ProcessStartInfo(
-            Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-            [program, journey, .. windowSize]
-        )
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var process = Process.Start(start)!;
-        using var hung = new CancellationTokenSource(HangGuard);
-        using var killer = hung.Token.Register(() => process.Kill(entireProcessTree: true));
-
-        var output = await Task.WhenAll(
-            process.StandardError.ReadToEndAsync(),
-            process.StandardOutput.ReadToEndAsync()
-        );
-        await process.WaitForExitAsync();
-        Assert.True(process.ExitCode == 0, $"{journey} ended with code {process.ExitCode}\n{string.Concat(output)}");
+        public WindowTheoryAttribute() => Skip = DesktopHost.HasDisplay ? null : "Needs a display: run under xvfb-run";
     }
 }
