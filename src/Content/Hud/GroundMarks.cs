@@ -169,7 +169,7 @@ public sealed class GroundMarks : Feature
         );
         var words = root.AddChild("Words");
         words.LocalPosition = Vector3.Up * 8;
-        (countdown.text, countdown.timer) = (Words("Label", 6.5f, 8), Words("Timer", 10, 0));
+        (countdown.text, countdown.timer) = (Words("Label", 12, 17), Words("Timer", 20, 0));
         return countdown;
 
         WorldLabel Words(string name, float size, float y)

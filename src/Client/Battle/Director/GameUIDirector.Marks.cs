@@ -156,8 +156,9 @@ public sealed partial class GameUIDirector
     /// <summary>Extends a line, or starts one for id 0, and gives its id.</summary>
     static int DrawLine(int lineId, IEnumerable<Vector2> points)
     {
+        // A gliding head would make straight for the last point, and skip the rest.
         foreach (var point in points)
-            TrailManager3.Instance?.AddPointLerp(ref lineId, point);
+            TrailManager3.Instance?.AddPoint(ref lineId, point);
         return lineId;
     }
 

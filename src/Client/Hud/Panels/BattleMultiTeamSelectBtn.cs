@@ -50,7 +50,8 @@ public sealed class BattleMultiTeamSelectBtn : SceneComponent
 
     protected override void OnUpdate()
     {
-        var offered = DataInScript.Instance?.MultiTeamSelectMode == SelectByButton;
+        var offered =
+            DataInScript.Instance?.MultiTeamSelectMode == SelectByButton && ShadyManager.Instance?.GetState() != true;
         if (offered == objLayout.ActiveSelf)
             return;
         objLayout.SetActive(offered);

@@ -31,6 +31,10 @@ public sealed partial class Sequence
         Sequence Dismiss(Sequence ending) => lessons is null ? ending : ending.Cancel(lessons).StopTeaching();
     }
 
+    /// <summary>Won when the tagged teams are dead, whoever else is left.</summary>
+    public Sequence FightToDestroy(string tags) =>
+        Meanwhile(out var defeat, other => other.WhenPlayerGone().Lose()).WhenKilled(tags).Cancel(defeat).Win();
+
     /// <summary>Slides in the film bars, which also keep the player's hands off the field.</summary>
     public Sequence BeginScene() => Do<GEHandlerShadyOn>();
 

@@ -74,7 +74,7 @@ public sealed partial class Sequence
     public Sequence Cross(Cell at) =>
         DoAlone<GEHandlerBattleHint3DAdd_Cross>(cross =>
         {
-            cross.Color = Palette.Bad;
+            (cross.Color, cross.Scale) = (Palette.Bad, 3);
             Stand(cross, at.Position);
         });
 

@@ -17,13 +17,15 @@ public sealed partial class Sequence
     public Sequence WhenAnyHit(string tags) =>
         When<GETrigerTeamHited>(hit => (hit.Tag, hit.Combine) = (tags, GECombine.Or));
 
-    /// <summary>A training battle never says so: wait for tags there.</summary>
+    /// <summary>A training battle never says so: wait for tags or count teams there.</summary>
     public Sequence WhenEnemyGone() => When<GETrigerKillEnemyAll>();
 
     /// <inheritdoc cref="WhenEnemyGone"/>
     public Sequence WhenPlayerGone() => When<GETrigerKillPlayerAll>();
 
     public Sequence WhenEnemyTeamsAtMost(int count) => When<GETrigerTeamCountEnemy>(teams => teams.CountMax = count);
+
+    public Sequence WhenPlayerTeamsAtMost(int count) => When<GETrigerTeamCountPlayer>(teams => teams.CountMax = count);
 
     public Sequence WhenEnemyHealthBelow(string tag, int percent) =>
         When<GETrigerHPEnemy>(health => (health.Tag, health.HP) = (tag, percent));

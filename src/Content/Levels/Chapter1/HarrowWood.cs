@@ -1,0 +1,57 @@
+using Content.Director;
+using Content.Levels.Scripting;
+using Content.Maps;
+using Content.Progress;
+
+namespace Content.Levels.Chapter1;
+
+/// <summary>The one lane for tanks is an ambush, which riflemen must clear from the trees before the relief comes.</summary>
+public sealed class HarrowWood() : AttackScript(3, Ranks.SupplyAt(2))
+{
+    const float SecondsToRelief = 180;
+
+    protected override Cell Landmark => "D5";
+
+    protected override void Garrison(Sequence script) =>
+        script
+            .Enemy(
+                Troop("Storm Company", "E4", "Left") with
+                {
+                    Facing = "F4",
+                },
+                Troop("Storm Company", "E7", "Right") with
+                {
+                    Facing = "F5",
+                },
+                Troop("Hornbeam", "C5", "Gun"),
+                Troop("Line Company", "C3", "Riflemen"),
+                Troop("Stoat", "B5", "Tanks")
+            )
+            .Hold("Left|Right|Gun");
+
+    protected override void Brief(Sequence script) =>
+        script
+            .Cross("E5")
+            .Say("That lane is a trap: tank hunters in the trees on both sides, and a gun at the far end.", Mood.Grave)
+            .Route("H3", "F3", "E4")
+            .Route("H6", "F6", "E7")
+            .Say("Riflemen first, through the wood. Hold the tanks back until the hunters are dealt with.")
+            .Say("And do not linger. Their armour is three minutes up the road.", Mood.Urgent);
+
+    protected override void Fight(Sequence script) => script.Meanwhile(Relief).FightToTheEnd();
+
+    static void Relief(Sequence script) =>
+        script
+            .Countdown(SecondsToRelief, "B7")
+            .Enemy(
+                Troop("Ironwood", "B7", "Relief"),
+                Troop("Ironwood", "A8", "Relief"),
+                Troop("Ironwood", "A6", "Relief"),
+                Troop("Nightjar", "A7", "Relief")
+            )
+            .March("Relief|Tanks|Riflemen|Left|Right", "F5")
+            .Tip(
+                "Enemy armour",
+                "The relief column is here. Get your riflemen into the trees and your guns onto the lane."
+            );
+}
