@@ -78,6 +78,9 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
         CurCardNum;
     bool isLayingOut;
 
+    /// <summary>Another chest has taken this window's place before the player left it.</summary>
+    public event Action? Replaced;
+
     public static GameUIBlueprintChest3? UIBlueprintChestWnd { get; set; }
 
     public EState ChestState { get; private set; }
@@ -102,7 +105,11 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
         List<RewardEntry> both = [.. first];
         var cards = RewardList.TryMerge(both, boxResult2) ? both : first;
 
-        UIBlueprintChestWnd.IfAlive()?.SceneObject.DestroyNow();
+        if (UIBlueprintChestWnd.IfAlive() is { } open)
+        {
+            open.SceneObject.DestroyNow();
+            open.Replaced?.Invoke();
+        }
         if (SceneObject.FindInScene(canvasName) is not { } canvas)
             return false;
         var window = RewardTemplates.StretchOver(canvas, TemplateName).RequireComponent<GameUIBlueprintChest3>();

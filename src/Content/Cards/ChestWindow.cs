@@ -23,7 +23,7 @@ public sealed class ChestWindow : Feature
     static void LayOut(GameUIBlueprintChest3 window, Panel root)
     {
         root.AsButton<Button>().OnClick.Bind(window.HandleChestOnClick);
-        root.Shade(Palette.Night.WithAlpha(0.74f));
+        root.Shade(Flourishes.Dusk);
         window.chestGlow = Glow(root);
         window.ChestImg = root.Group("Chest").With<RawImage>().Middle(ChestPlace.X, ChestPlace.Y, 720, 540);
         window.CardNum = Counter(root);

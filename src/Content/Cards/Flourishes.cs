@@ -12,6 +12,9 @@ public static class Flourishes
 {
     public static readonly Color Sunlight = Color.Hex(0xFFD77A);
 
+    /// <summary>Dark enough for an olive chest to stand out against a summer field.</summary>
+    public static readonly Color Dusk = Palette.Night.WithAlpha(0.76f);
+
     const float SecondsToTurn = 48;
 
     /// <summary>Slowly turning beams.</summary>

@@ -11,7 +11,7 @@ public sealed partial class ResultPanels
 {
     static void RankUp(GameUISettlementRankUpgrade panel, Panel root)
     {
-        root.Shade();
+        root.Shade(Flourishes.Dusk);
         var stage = Stage(root);
         Honour(
             stage,

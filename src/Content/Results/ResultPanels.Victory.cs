@@ -22,7 +22,7 @@ public sealed partial class ResultPanels
 
     static void Victory(GameUISettlementVictory panel, Panel root, string key, Color cloth)
     {
-        root.Shade();
+        root.Shade(Flourishes.Dusk);
         var stage = Stage(root);
         var head = stage.Group("Head").Sized(height: 224);
         head.Sunburst(760, Flourishes.Sunlight.WithAlpha(0.55f))

@@ -88,7 +88,7 @@ public sealed partial class ResultPanels : Feature
 
     static RawImage Chest(Panel stage, float height)
     {
-        var aspect = ShutChest.Width * RewardChest.ViewWidth / (ShutChest.Height * RewardChest.ViewHeight);
+        var aspect = RewardChest.ViewAspect * ShutChest.Width / ShutChest.Height;
         var picture = stage.Group(nameof(Chest)).Sized(height * aspect, height).With<RawImage>();
         picture.UvRect = ShutChest;
         var rattle = new AnimationClip("Rattle", WrapMode.Loop).Turn(

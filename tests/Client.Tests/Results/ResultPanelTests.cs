@@ -116,6 +116,19 @@ public sealed class ResultPanelTests : RewardTest
     }
 
     [Fact]
+    public void ALevelGainedDuringAVictorysChestDoesNotTrapThePlayer()
+    {
+        Win(stars: 3, ("BoxId", Boxes.Field), ("RewardBox", ListOf(Money)));
+        ClickAnywhere();
+        var window = Window<GameUISettlementPlayerUpgrade>();
+        window.Open();
+        window.Init(1, 0, 2, 0, ListOf(Blueprint));
+        Player.Tap("OPEN CHEST");
+        Collect();
+        AssertLeavesOnce();
+    }
+
+    [Fact]
     public void ARollThatIsCutShortStillEndsOnItsNumber()
     {
         var label = Canvases.Main.Label("x250");

@@ -5,8 +5,11 @@ namespace Client.Hud.Results;
 /// <summary>The model of a chest that was won, filmed far from everything else by a camera of its own.</summary>
 public sealed class RewardChest : SceneComponent
 {
-    public const int ViewWidth = 1024;
-    public const int ViewHeight = 768;
+    public const float ViewAspect = 4 / 3f;
+
+    /// <summary>The picture has no smaller copies, so one much larger than it is shown would have jagged edges.</summary>
+    const float PixelsPerScreenRow = 1.1f;
+    const int MaxViewHeight = 960;
 
     /// <summary>A level can be gained while a victory's chest still waits, so each chest has a place of its own.</summary>
     const float Spacing = 100;
@@ -63,6 +66,7 @@ public sealed class RewardChest : SceneComponent
         window.SetChestImageTexture(chest?.View);
         window.RegistMidChestClickEvent(chest is null ? null : chest.OnMidChestClick);
         window.RegistOpenCardEndEvent(OpenChestEnd);
+        window.Replaced += OpenChestEnd;
         return true;
 
         void OpenChestEnd()
@@ -79,7 +83,9 @@ public sealed class RewardChest : SceneComponent
         var x = Standing.Count == 0 ? Backstage.X : Standing[^1].SceneObject.Position.X + Spacing;
         SceneObject.Position = Backstage with { X = x };
         Standing.Add(this);
-        camera.TargetTexture = new RenderTexture(ViewWidth, ViewHeight);
+        var rows = MathF.Min(Screen.Height, Screen.Width * Canvas.DesignSize.Y / Canvas.DesignSize.X);
+        var height = Math.Clamp((int)(rows * PixelsPerScreenRow), 1, MaxViewHeight);
+        camera.TargetTexture = new RenderTexture((int)(height * ViewAspect), height);
     }
 
     protected override void OnDestroy()
