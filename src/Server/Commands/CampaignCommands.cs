@@ -33,6 +33,8 @@ static class CampaignCommands
             ? new Spoils(Star: star)
             : new(row.RewardExp, row.RewardMoney, 0, star, row.RewardBox);
 
+        if (!level.complete && context.Tables.MapChapterLevels[chapterId - 1]!.IndexLevelId.Find(levelId + 1) is { } next)
+            ReadyDefence(context.Player, next);
         (level.complete, level.star) = (true, int.Max(level.star, star));
         chapter.complete =
             chapter.levels.Values.Count(one => one.complete) == context.Tables.MapChapterLevels[chapterId - 1]!.Count();
@@ -57,6 +59,13 @@ static class CampaignCommands
     public static MapChapterLevelsItem FindLevel(Conf tables, int chapterId, int levelId) =>
         tables.MapChapterLevels.ElementAtOrDefault(chapterId - 1)?.IndexLevelId.Find(levelId)
         ?? throw new RefusedException();
+
+    /// <summary>The map starts a defence level on the ground and in the weather that the player's save names.</summary>
+    static void ReadyDefence(DataSave.Player player, MapChapterLevelsItem level)
+    {
+        if (int.TryParse(level.ShelterTaskIds.Split(',')[0], out int task))
+            (player.shelterTaskId, player.shelterWeatherEffectId) = (task, level.WeatherEffect);
+    }
 
     static T GetOrAdd<T>(Dictionary<int, T> map, int key, T fresh) => map.TryAdd(key, fresh) ? fresh : map[key];
 }

@@ -43,8 +43,7 @@ static class DefenceCommands
         save.shelterTasks.TryAdd(file.shelterTaskId, new() { shelterTaskId = file.shelterTaskId });
         foreach (var post in save.shelterTasks.Values)
             post.state = post.shelterTaskId == file.shelterTaskId ? Garrisoned : 0;
-        save.shelterTasks[file.shelterTaskId].weatherEffectId = save.player.shelterWeatherEffectId =
-            file.weatherEffectId;
-        save.shelterTaskCurrent = save.player.shelterTaskId = file.shelterTaskId;
+        save.shelterTasks[file.shelterTaskId].weatherEffectId = file.weatherEffectId;
+        save.shelterTaskCurrent = file.shelterTaskId;
     }
 }

@@ -1,0 +1,59 @@
+using Client.Battle;
+using Client.Hud.Panels;
+using ZRGame.Flow;
+
+namespace Journeys.Defence;
+
+/// <summary>Is refused a thin layout, tries a full one out, and finds it standing again afterwards.</summary>
+sealed class GarrisonJourney : DefenceJourney
+{
+    protected override void Play()
+    {
+        LogInAsGuest();
+        EnterLayout(shelterTask: 1, "weather1");
+        Look("empty");
+        Place(("Line Company", "C4"));
+        Player.Tap("Button_Save");
+        Player.WaitForText("Garrison too weak");
+        Look("refused");
+        Player.Tap("OK");
+
+        Place(("Terrier", "D4"), ("Strongpoint", "D5"), ("Strongpoint", "D6"), ("Thorn", "C6"));
+        int spent = Battle.GetCurrentCost();
+        Player.Tap("Button_Save");
+        Player.Tap("BaseDefenceChoice/Back");
+        Assert.Empty(Save.pvpTroops);
+        Player.Tap("Button_Save");
+        Look("choice");
+        Player.Tap("SaveBattle");
+        Player.WaitUntil(() => Save.pvpTroops.Count == 5);
+        Assert.NotEmpty(Save.pvpTroops.Single(troop => troop.unitId == IdOf("Terrier")).path!);
+        Player.Advance(10);
+        Look("exercise");
+        PauseAndResume();
+
+        var exercise = Battle;
+        Player.WaitUntil(() => !exercise.IsAlive(), seconds: 200);
+        WaitForScene(SceneKeys.GameDefence);
+        WaitForDeployment();
+        Look("again");
+        Assert.Equal((spent, 5, true), (Battle.GetCurrentCost(), OwnTeams.Count, AIModeBtn.Instance!.IsAIOn()));
+        Assert.DoesNotContain(Cards, card => card.m_unitInfo.Id == IdOf("Terrier"));
+
+        ((GameUIDefence)Battle).OnCommandComplete(code: 1);
+        Player.WaitForText("Not saved");
+        Player.Tap("OK");
+        Player.Tap("Pause");
+        Player.Tap("PauseMenu/Retreat");
+        WaitToLeaveFor(SceneKeys.Home);
+    }
+
+    void PauseAndResume()
+    {
+        Player.Tap("Pause");
+        int tick = Tick;
+        Player.Step(60);
+        Assert.Equal(tick, Tick);
+        Player.Tap("PauseMenu/Resume");
+    }
+}

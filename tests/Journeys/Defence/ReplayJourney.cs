@@ -1,0 +1,137 @@
+using System.IO;
+using Client.Battle;
+using Client.Hud.Results;
+using Journeys.Startup;
+using Server;
+using ZRGame.Flow;
+using ZRGame.Simulation.Kernel;
+
+namespace Journeys.Defence;
+
+/// <summary>One player saves a garrison, a second attacks it in the snow, and the first watches the same battle again.</summary>
+sealed class ReplayJourney : DefenceJourney
+{
+    const string Snow = "weather4";
+
+    SeparateServer server = null!;
+
+    protected override LocalServer Server => server.Running;
+
+    protected override void Play()
+    {
+        using var shared = server = new SeparateServer(Path.Combine(DataFolder, "remote"));
+        Restart(meanwhile: server.PointGameAtIt);
+        int defender = SaveGarrison();
+
+        Restart(Path.Combine(DataFolder, "attacker"));
+        var fought = Attack(defender);
+
+        Restart();
+        PassNotice();
+        WaitForLogin();
+        var log = Assert.Single(Save.pvpLogs);
+        Command(done => Gate.FileGet(log.replayFileId, done));
+        foreach (string speed in (string[])["X1", "X4"])
+        {
+            // It leaves other rules, weather and plane points behind.
+            EnterCampaignBattle(1, 1);
+            WaitForDeployment();
+            Watch(log.logId, speed, fought);
+        }
+        Player.Tap("Finish/Leave");
+        Player.WaitUntil(() => State.GetSwitchTo() == SceneKeys.Map);
+    }
+
+    int SaveGarrison()
+    {
+        LogInWithPlanes();
+        EnterLayout(shelterTask: 1, Snow);
+        Place(("Terrier", "D4"), ("Line Company", "D6"), ("Thorn", "C5"), ("Strongpoint", "D5"));
+        Drop(IdOf("Stormcrow"), GameDriver.PositionOf(Player.Find("Aircraft1")));
+        Drop(IdOf("Petrel"), GameDriver.PositionOf(Player.Find("Aircraft2")));
+        Player.Tap("Strategy/Light");
+        Player.Tap("AIMode");
+        Trace(OnScreen("D4"), OnScreen("E4"), OnScreen("F3"), OnScreen("G4"));
+        Release();
+        Trace(OnScreen("D6"), OnScreen("E7"), OnScreen("F6"));
+        Release();
+        Look("layout");
+
+        Player.Tap("Button_Save");
+        Player.Tap("SaveExit");
+        Player.WaitForText("Deployment complete");
+        Look("saved");
+        Assert.Equal((6, 2), (Save.pvpTroops.Count, Save.pvpTroops.Count(troop => troop.path is [_, ..])));
+        return Gate.GetAccountId();
+    }
+
+    Dictionary<int, string> Attack(int defender)
+    {
+        LogInWithPlanes();
+        Command(done => Gate.PvPRefresh(0, done));
+        var enemy = Save.pvpEnemies.Single(enemy => enemy.accountId == defender);
+        Command(done => Gate.FileGet(enemy.fileId, done));
+        State.GetGameAttack().InitializePvP(enemy.combatId, enemy.level);
+        Enter(SceneKeys.GameAttack);
+        Assert.Equal(Snow, Battle.Weather.WeatherEffectId);
+
+        Place(("Yeoman", "H5"), ("Terrier", "H4"), ("Line Company", "I5"), ("Line Company", "I4"));
+        Drop(IdOf("Stormcrow"), GameDriver.PositionOf(Player.Find("Aircraft1")));
+        Look("attack-deployed");
+        Player.Tap("StartBattle");
+        Player.Advance(3);
+        Player.Tap("Plane1");
+        Player.TapAt(OnScreen("C5"));
+
+        Dictionary<int, string> fought = [];
+        while (!Battle.m_bGameOver)
+        {
+            Charge();
+            int until = Tick + 120;
+            Follow(fought, () => Tick >= until || Battle.m_bGameOver);
+            if (fought.Count < 130)
+                Look("attack");
+        }
+        Follow(fought, TimeManager.GetInstance().IsTickPaused);
+        Player.Find<GameUISettlement5>();
+        Player.Advance(3);
+        Look("attack-result");
+        return fought;
+    }
+
+    void Watch(string logId, string speed, Dictionary<int, string> fought)
+    {
+        State.GetGameReplay().Initialize(logId);
+        Enter(SceneKeys.GameReplay);
+        Player.Tap($"Speeds/{speed}");
+        Dictionary<int, string> watched = [];
+        Follow(watched, () => Tick > fought.Keys.Min() + 100);
+        Look($"replay-{speed}");
+        Follow(watched, () => ((GameReplay)Battle).m_bFinish);
+
+        Assert.Contains(Tick, fought.Keys);
+        Assert.InRange(fought.Keys.Max() - Tick, 0, 1);
+        Assert.All(watched.Keys.Intersect(fought.Keys), tick => Assert.Equal(fought[tick], watched[tick]));
+        Assert.NotEqual(fought[fought.Keys.Min()], watched[Tick]);
+        Look("replay-end");
+    }
+
+    /// <summary>Notes every unit's place and health at each tick.</summary>
+    void Follow(Dictionary<int, string> ticks, Func<bool> until) =>
+        Player.WaitUntil(
+            () =>
+            {
+                var units = GameData.GetInstance().GetData().UnitManager_units;
+                ticks[Tick] = string.Join(' ', units.Select(unit => (unit.Key, unit.Value.GetCurrentHp(), unit.Value.GetPosition())));
+                return until();
+            },
+            seconds: 1000
+        );
+
+    void LogInWithPlanes()
+    {
+        LogInAsGuest();
+        GiveTroops(IdOf("Petrel"), IdOf("Stormcrow"), IdOf("Yeoman"));
+        EditSave(save => save.building.commandLevel = 4);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Journeys.Defence;
+
+sealed class WinterLineJourney()
+    : CampaignDefenceJourney(
+        6,
+        ("Thorn", "G5"),
+        ("Yeoman", "G6"),
+        ("Terrier", "G4"),
+        ("Line Company", "H4"),
+        ("Line Company", "H5"),
+        ("Strongpoint", "H6")
+    );
