@@ -65,12 +65,13 @@ public abstract partial class GameUICombat : GameUIBase
         DataCenter.GetInstance().GetParameter(name) as Dictionary<string, string> ?? [];
 
     /// <summary>Opens a dialog with one button. Its three texts share the beginning of their keys.</summary>
-    protected static void Tell(string texts, Action? confirmed = null)
+    protected static UIWindowWarningDialog Tell(string texts, Action? confirmed = null)
     {
         var dialog = UIWindowWrapper.GetWindow<UIWindowWarningDialog>();
         dialog.Open(TextOf($"{texts}_Text_Desc"), TextOf($"{texts}_Lable_Title"), blur: false);
         dialog.SetStyle(confirmed ?? dialog.Close);
         dialog.SetMiddleButtonText(TextOf($"{texts}_Button_Confirm"));
+        return dialog;
     }
 
     /// <summary>Null when the campaign has no such level: the battle has then been given up.</summary>

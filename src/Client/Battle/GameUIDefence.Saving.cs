@@ -56,6 +56,7 @@ public sealed partial class GameUIDefence
         AIModeBtn.Instance?.DisableBtn();
         OnSave();
         GameUITokenControl3.Instance?.Lock = true;
+        BattleMultiTeamSelectBtn.Instance?.SceneObject.SetActive(false);
         StartDefence();
         EndLesson();
         BattleInfoManager.Instance?.ShowPauseButton(true);
@@ -90,14 +91,15 @@ public sealed partial class GameUIDefence
         AppLog.Warning($"OnCommandComplete code : {code}");
         if (!this.IsAlive())
             return;
+        bool leaves = leavesWhenSaved;
+        leavesWhenSaved = false;
         if (code != 0)
         {
-            leavesWhenSaved = false;
             BaseDefenceChoice.Instance?.Back();
             Tell("Defence_NotSaved");
         }
-        else if (leavesWhenSaved)
-            Tell("G_Msg_DeploymentComplete", SubmitFinish);
+        else if (leaves)
+            Tell("G_Msg_DeploymentComplete", SubmitFinish).HideWarningSign();
     }
 
     public void SubmitFinish()

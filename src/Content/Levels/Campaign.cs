@@ -23,9 +23,9 @@ public sealed class Campaign : Feature
         new(4, "Gallows Ridge", "9 October", "Guns on the plateau command the whole plain.", "Silence the guns")
             { Opponent = "9th Artillery Group", Reward = (300, 2000), PlayerLevel = 3, EnemyLevel = 2, Icon = 3 },
         new(5, "Hold the Gap", "20 October", "The enemy strikes back, straight down the road to our headquarters.", "Keep the headquarters standing")
-            { Opponent = "7th Assault Brigade", Reward = (360, 2400), Box = Boxes.Officer, PlayerLevel = 3, EnemyLevel = 2, Icon = 1, Defence = (15, Ranks.SupplyAt(2), 5, 42) },
+            { Opponent = "7th Assault Brigade", Reward = (360, 2400), Box = Boxes.Officer, PlayerLevel = 3, EnemyLevel = 2, Icon = 1, Defence = (15, Ranks.SupplyAt(2), 4, 32) },
         new(6, "Winter Line", "2 December", "Snow has closed the roads, and their armour is at the river.", "Keep the headquarters standing")
-            { Opponent = "3rd Armoured Regiment", Reward = (460, 3000), PlayerLevel = 4, EnemyLevel = 3, Weather = 4, Icon = 2, Defence = (16, Ranks.SupplyAt(3), 6, 54) },
+            { Opponent = "3rd Armoured Regiment", Reward = (460, 3000), PlayerLevel = 4, EnemyLevel = 3, Weather = 4, Icon = 2, Defence = (16, Ranks.SupplyAt(3), 5, 33) },
         new(7, "Castle Varn", "18 March", "Their last stronghold in the valley has three gates. One will do.", "Take the fortress town")
             { Opponent = "Varn Garrison", Reward = (600, 4000), Box = Boxes.Staff, PlayerLevel = 5, EnemyLevel = 3, Icon = 4 },
     ];

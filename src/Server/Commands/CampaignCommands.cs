@@ -33,7 +33,10 @@ static class CampaignCommands
             ? new Spoils(Star: star)
             : new(row.RewardExp, row.RewardMoney, 0, star, row.RewardBox);
 
-        if (!level.complete && context.Tables.MapChapterLevels[chapterId - 1]!.IndexLevelId.Find(levelId + 1) is { } next)
+        if (
+            !level.complete
+            && context.Tables.MapChapterLevels[chapterId - 1]!.IndexLevelId.Find(levelId + 1) is { } next
+        )
             ReadyDefence(context.Player, next);
         (level.complete, level.star) = (true, int.Max(level.star, star));
         chapter.complete =

@@ -26,6 +26,7 @@ public sealed class TimeManager : Singleton<TimeManager>
     long startTimestamp;
     long lastMilliseconds;
     bool runOneTick;
+    int singleTick;
 
     public int TickCount => tickCount;
 
@@ -94,10 +95,11 @@ public sealed class TimeManager : Singleton<TimeManager>
             this.tickMax = tickMax;
     }
 
+    /// <summary>A single tick that has been granted still runs: its commands are already queued.</summary>
     public void PauseTick()
     {
         lock (gate)
-            tickMax = tickCount;
+            tickMax = Math.Max(tickCount, singleTick);
     }
 
     public void RecoverTick() => SetTickMax(NoLimit);
@@ -122,7 +124,7 @@ public sealed class TimeManager : Singleton<TimeManager>
             runOneTick = false;
             TaskManager.GetInstance().PostTaskLogicSkipUpdate(tickMax + 1);
             LogicManager.GetInstance().CommitTask();
-            tickMax++;
+            singleTick = ++tickMax;
             return true;
         }
     }

@@ -38,7 +38,7 @@ abstract class AttackJourney : FieldJourney
             var target = Enemies
                 .Where(enemy => !enemy.IsDeath())
                 .MinBy(enemy => Vector2.Distance(enemy.GetPosition(), team.GetPosition()));
-            if (target is null)
+            if (target is null || Battle.m_bGameOver)
                 return;
             Trace(OnScreen(team), OnScreen(target));
             Release();

@@ -8,34 +8,18 @@ namespace Journeys.Defence;
 /// <summary>Loses a campaign defence by placing nothing, then wins it with the army of a second-level headquarters.</summary>
 abstract class CampaignDefenceJourney(int level, params (string Unit, Cell Cell)[] plan) : DefenceJourney
 {
-    bool IsWon => Save.campaigns[Campaign.Schedule].chapters[Campaign.Chapter].levels.GetValueOrDefault(level)?.complete == true;
+    bool IsWon =>
+        Save.campaigns[Campaign.Schedule].chapters[Campaign.Chapter].levels.GetValueOrDefault(level)?.complete == true;
 
     protected override void Play()
     {
         LogInAsGuest();
         GiveTroops(IdOf("Yeoman"));
         EditSave(save => save.troops.Values.ToList().ForEach(troop => troop.level = 2));
-        if (Environment.GetEnvironmentVariable("SEEDS") is { } seeds)
-        {
-            for (int seed = 0; seed < int.Parse(seeds); seed++)
-            {
-                EnterCampaignDefence(level);
-                if (seed % 4 != 0) Place(plan);
-                int cost = Battle.GetCurrentCost();
-                Fight(seed);
-                Player.Advance(1);
-                var army = string.Join(",", Enemies.Select(e => Content.Army.Roster.ById(e.unitId).Name));
-                WaitForTheEnd();
-                var info = Client.Hud.Panels.BattleInfoManager.Instance!;
-                var hq = OwnTeams.Find(t => t.unitId == 1001);
-                Console.WriteLine($"seed {seed} cost {cost} t={Client.Battle.GameTimer.Instance!.GetTimeUsed()} hq={hq?.GetTeamHP()} own={info.GetTotalBloodBar(0):F2} enemy={info.GetTotalBloodBar(1):F2} {army}");
-                Player.Advance(6);
-            }
-            return;
-        }
 
         EnterCampaignDefence(level);
-        Fight(seed: 1);
+        Assert.Single(OwnTeams);
+        Fight();
         WaitForTheEnd();
         Player.Find<GameUISettlementDefeat>();
         Look("defeat");
@@ -45,10 +29,10 @@ abstract class CampaignDefenceJourney(int level, params (string Unit, Cell Cell)
         EnterCampaignDefence(level);
         Place(plan);
         Look("deployed");
-        Fight(seed: 1);
+        Fight();
         Player.Advance(20);
         Look("assault");
-        WaitForTheEnd();
+        Counterattack();
         Player.Find<GameUISettlementVictory>();
         Player.Advance(3);
         Look("victory");
@@ -56,9 +40,21 @@ abstract class CampaignDefenceJourney(int level, params (string Unit, Cell Cell)
         Assert.True(Save.player.money >= money + Campaign.Level(level).Reward.Money);
     }
 
-    void Fight(int seed)
+    /// <summary>Lets the attack run into the line, and then sends everyone at whoever is nearest.</summary>
+    void Counterattack()
     {
-        Dice.Seed(seed);
+        Player.WaitUntil(() => Battle.m_bGameOver || EnemyHealth < 0.85f, seconds: 200);
+        while (!Battle.m_bGameOver)
+        {
+            Charge();
+            Player.Advance(8);
+        }
+    }
+
+    /// <summary>The attackers are drawn by lot, so the lot is fixed.</summary>
+    void Fight()
+    {
+        Dice.Seed(1);
         Player.Tap("Button_Save");
     }
 }

@@ -19,18 +19,33 @@ abstract class DefenceJourney : AttackJourney
     protected void EnterCampaignDefence(int level)
     {
         Command(done => Gate.PlayerCampaignComplete(Campaign.Schedule, Campaign.Chapter, level - 1, 2, done));
-        EnterDefence(Campaign.Schedule, Campaign.Chapter, level, Save.player.shelterTaskId, Save.player.shelterWeatherEffectId);
+        EnterDefence(
+            Campaign.Schedule,
+            Campaign.Chapter,
+            level,
+            Save.player.shelterTaskId,
+            Save.player.shelterWeatherEffectId
+        );
     }
 
     protected void EnterLayout(int shelterTask, string weather) =>
-        EnterDefence(GameUIDefence.NoCampaign, GameUIDefence.NoCampaign, GameUIDefence.NoCampaign, shelterTask, weather);
+        EnterDefence(
+            GameUIDefence.NoCampaign,
+            GameUIDefence.NoCampaign,
+            GameUIDefence.NoCampaign,
+            shelterTask,
+            weather
+        );
 
     protected void Place(params (string Unit, Cell Cell)[] plan)
     {
         foreach (var (unit, cell) in plan)
         {
             Drop(IdOf(unit), OnScreen(cell));
-            Assert.True(Deployment.GetPlayerTeamAllLayer().Exists(placed => placed.GridIndex == cell.Id), $"{unit} on {cell}");
+            Assert.True(
+                Deployment.GetPlayerTeamAllLayer().Exists(placed => placed.GridIndex == cell.Id),
+                $"{unit} on {cell}"
+            );
         }
     }
 

@@ -17,6 +17,7 @@ sealed class GarrisonJourney : DefenceJourney
         Player.WaitForText("Garrison too weak");
         Look("refused");
         Player.Tap("OK");
+        Player.Advance(1);
 
         Place(("Terrier", "D4"), ("Strongpoint", "D5"), ("Strongpoint", "D6"), ("Thorn", "C6"));
         int spent = Battle.GetCurrentCost();
@@ -43,6 +44,7 @@ sealed class GarrisonJourney : DefenceJourney
         ((GameUIDefence)Battle).OnCommandComplete(code: 1);
         Player.WaitForText("Not saved");
         Player.Tap("OK");
+        Player.Advance(1);
         Player.Tap("Pause");
         Player.Tap("PauseMenu/Retreat");
         WaitToLeaveFor(SceneKeys.Home);

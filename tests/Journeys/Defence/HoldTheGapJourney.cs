@@ -1,5 +1,6 @@
 namespace Journeys.Defence;
 
+[HeadlessOnly]
 sealed class HoldTheGapJourney()
     : CampaignDefenceJourney(
         5,
@@ -7,5 +8,6 @@ sealed class HoldTheGapJourney()
         ("Yeoman", "G4"),
         ("Terrier", "G6"),
         ("Line Company", "H4"),
-        ("Line Company", "H5")
+        ("Line Company", "H5"),
+        ("Strongpoint", "G3")
     );

@@ -26,9 +26,7 @@ sealed class ReplayJourney : DefenceJourney
         Restart(Path.Combine(DataFolder, "attacker"));
         var fought = Attack(defender);
 
-        Restart();
-        PassNotice();
-        WaitForLogin();
+        ComeBackAsDefender();
         var log = Assert.Single(Save.pvpLogs);
         Command(done => Gate.FileGet(log.replayFileId, done));
         foreach (string speed in (string[])["X1", "X4"])
@@ -40,6 +38,8 @@ sealed class ReplayJourney : DefenceJourney
         }
         Player.Tap("Finish/Leave");
         Player.WaitUntil(() => State.GetSwitchTo() == SceneKeys.Map);
+
+        WatchWithoutRecord(log.logId);
     }
 
     int SaveGarrison()
@@ -68,6 +68,7 @@ sealed class ReplayJourney : DefenceJourney
     Dictionary<int, string> Attack(int defender)
     {
         LogInWithPlanes();
+        EditSave(save => save.troops.Values.ToList().ForEach(troop => troop.level = 4));
         Command(done => Gate.PvPRefresh(0, done));
         var enemy = Save.pvpEnemies.Single(enemy => enemy.accountId == defender);
         Command(done => Gate.FileGet(enemy.fileId, done));
@@ -75,7 +76,7 @@ sealed class ReplayJourney : DefenceJourney
         Enter(SceneKeys.GameAttack);
         Assert.Equal(Snow, Battle.Weather.WeatherEffectId);
 
-        Place(("Yeoman", "H5"), ("Terrier", "H4"), ("Line Company", "I5"), ("Line Company", "I4"));
+        Place(("Yeoman", "H5"), ("Terrier", "H4"), ("Line Company", "I5"), ("Skylark", "I4"), ("Yeoman", "I6"));
         Drop(IdOf("Stormcrow"), GameDriver.PositionOf(Player.Find("Aircraft1")));
         Look("attack-deployed");
         Player.Tap("StartBattle");
@@ -93,9 +94,10 @@ sealed class ReplayJourney : DefenceJourney
                 Look("attack");
         }
         Follow(fought, TimeManager.GetInstance().IsTickPaused);
-        Player.Find<GameUISettlement5>();
+        Player.Find<GameUISettlementVictory>();
         Player.Advance(3);
         Look("attack-result");
+        Assert.True(Save.player.combatPower > 0);
         return fought;
     }
 
@@ -116,13 +118,34 @@ sealed class ReplayJourney : DefenceJourney
         Look("replay-end");
     }
 
+    void WatchWithoutRecord(string logId)
+    {
+        ComeBackAsDefender();
+        State.GetGameReplay().Initialize(logId);
+        State.Switch(SceneKeys.Login, SceneKeys.GameReplay);
+        Player.WaitUntil(() => State.GetSwitchCurrent() == SceneKeys.Disconnect);
+        Look("no-record");
+        ExpectError("file is null!");
+        Assert.False(GameManager.HasInstance);
+    }
+
+    void ComeBackAsDefender()
+    {
+        Restart();
+        PassNotice();
+        WaitForLogin();
+    }
+
     /// <summary>Notes every unit's place and health at each tick.</summary>
     void Follow(Dictionary<int, string> ticks, Func<bool> until) =>
         Player.WaitUntil(
             () =>
             {
                 var units = GameData.GetInstance().GetData().UnitManager_units;
-                ticks[Tick] = string.Join(' ', units.Select(unit => (unit.Key, unit.Value.GetCurrentHp(), unit.Value.GetPosition())));
+                ticks[Tick] = string.Join(
+                    ' ',
+                    units.Select(unit => (unit.Key, unit.Value.GetCurrentHp(), unit.Value.GetPosition()))
+                );
                 return until();
             },
             seconds: 1000
@@ -131,7 +154,7 @@ sealed class ReplayJourney : DefenceJourney
     void LogInWithPlanes()
     {
         LogInAsGuest();
-        GiveTroops(IdOf("Petrel"), IdOf("Stormcrow"), IdOf("Yeoman"));
+        GiveTroops(IdOf("Petrel"), IdOf("Stormcrow"), IdOf("Yeoman"), IdOf("Yeoman"), IdOf("Skylark"));
         EditSave(save => save.building.commandLevel = 4);
     }
 }

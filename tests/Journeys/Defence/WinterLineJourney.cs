@@ -1,5 +1,6 @@
 namespace Journeys.Defence;
 
+[HeadlessOnly]
 sealed class WinterLineJourney()
     : CampaignDefenceJourney(
         6,
@@ -8,5 +9,6 @@ sealed class WinterLineJourney()
         ("Terrier", "G4"),
         ("Line Company", "H4"),
         ("Line Company", "H5"),
-        ("Strongpoint", "H6")
+        ("Strongpoint", "F5"),
+        ("Strongpoint", "F4")
     );

@@ -21,6 +21,9 @@ public abstract class RefusalDialog : UIWindowExit
     [Authored]
     internal Button middleButton = null!;
 
+    [Authored]
+    internal Image warningSign = null!;
+
     public override void Close()
     {
         AndroidEscape.Release(Close);
@@ -30,6 +33,9 @@ public abstract class RefusalDialog : UIWindowExit
     public void SetTitle(string name) => m_title.Show(name);
 
     public void SetContext(string text) => content.Show(text);
+
+    /// <summary>For good news, until the dialog is next opened.</summary>
+    public void HideWarningSign() => warningSign.SetShown(false);
 
     public void SetLeftButtonText(string name) => cancelButton.SetCaption(name);
 
@@ -57,6 +63,7 @@ public abstract class RefusalDialog : UIWindowExit
         Open();
         AndroidEscape.Instance.Register(Close);
         UIVoiceManager.Instance.PlayUIVoice("UI_Error01");
+        warningSign.SetShown(true);
         SetTitle(title);
         SetContext(text);
     }

@@ -44,7 +44,7 @@ public static class SmallDialogs
         var dialog = root.Dialog(560);
         window.m_title = dialog.Heading();
         var message = dialog.Row(gap: 24).Padded(new Edges(8, 0)).Sized(height: 120);
-        message.Icon(Icons.Warning, 56, Palette.Bad);
+        window.warningSign = message.Icon(Icons.Warning, 56, Palette.Bad);
         window.content = message.Passage().Aligned(Alignment.MiddleLeft).Sized(height: 120).Grow();
 
         var buttons = dialog.ButtonRow().Sized(height: Panel.ControlHeight);
