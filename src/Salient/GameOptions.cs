@@ -9,6 +9,9 @@ sealed record GameOptions
     public string? DataFolder { get; init; }
     public bool Developer { get; init; }
 
+    /// <summary>The base address of a server to use in place of the game's own.</summary>
+    public string? ServerUrl { get; init; }
+
     /// <summary>The campaign level to start right after the login.</summary>
     public (int Chapter, int Level)? Battle { get; init; }
 

@@ -31,6 +31,8 @@ sealed class GameSession : IDisposable
         if (options.DataFolder is not null)
             documents.SetRoot(options.DataFolder);
 
+        if (options.ServerUrl is { } url)
+            Settings.Current = outerSettings with { LaunchUrl = url.TrimEnd('/') };
         if (Settings.Current.LaunchUrl != "")
         {
             Directory.CreateDirectory(documents.Root);
@@ -44,7 +46,7 @@ sealed class GameSession : IDisposable
         };
     }
 
-    /// <summary>Null when the settings name a server elsewhere.</summary>
+    /// <summary>Null when the options or the settings name a server elsewhere.</summary>
     public LocalServer? Server { get; }
 
     public static LocalServer StartServer(string folder, bool developer, int port = 0) =>

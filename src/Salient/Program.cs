@@ -6,6 +6,15 @@ using Salient;
 Option<DirectoryInfo> data = new("--data") { HelpName = "DIR", Description = "Where saves and settings are kept" };
 Option<bool> dev = new("--dev") { Description = "Show the developer's tools and the whole log" };
 Option<string> scene = new("--scene") { HelpName = "NAME", Description = "With --dev: open a scene after the login" };
+Option<string> server = new("--server") { HelpName = "URL", Description = "Play on a server that runs by itself" };
+server.Validators.Add(given =>
+{
+    if (
+        !Uri.TryCreate(given.GetValueOrDefault<string>(), UriKind.Absolute, out var url)
+        || url.Scheme is not ("http" or "https")
+    )
+        given.AddError("--server takes the address that the server printed, like http://127.0.0.1:8080.");
+});
 var battle = BattleOption.Create();
 var size = SizeOption.Create(new WindowOptions());
 
@@ -13,6 +22,7 @@ RootCommand command = new($"{Game.Title}, a real-time strategy game of the Secon
 {
     data,
     size,
+    server,
     dev,
     battle,
     scene,
@@ -31,6 +41,7 @@ command.SetAction(given =>
         {
             Window = given.GetValue(size)!,
             DataFolder = given.GetValue(data)?.FullName,
+            ServerUrl = given.GetValue(server),
             Developer = given.GetValue(dev),
             Battle = given.GetValue(battle),
             Scene = given.GetValue(scene),
