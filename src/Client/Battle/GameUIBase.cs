@@ -78,6 +78,9 @@ public abstract partial class GameUIBase : SceneComponent
     /// <summary>Runs the ticks on the main thread by the frame clock, for a host whose time is not the wall's.</summary>
     public static bool TicksFollowFrames { get; set; }
 
+    /// <summary>Keeps the logic thread, but paces it by the frame clock.</summary>
+    internal static bool ThreadFollowsFrames { get; set; }
+
     public string MapName => m_mapName;
 
     /// <summary>Fair weather when the battle names none.</summary>
@@ -227,7 +230,7 @@ public abstract partial class GameUIBase : SceneComponent
         game = GameManager.GetInstance();
         (game.StageFactory, game.Weather) = (new BattleStageFactory(), Weather);
         steppedByFrames = TicksFollowFrames;
-        if (steppedByFrames)
+        if (steppedByFrames || ThreadFollowsFrames)
             game.Clock = new FrameTime();
         game.StartStepped(this);
         beforeFirstTick?.Invoke();

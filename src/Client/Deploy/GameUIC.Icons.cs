@@ -115,7 +115,7 @@ public sealed partial class GameUIC
         if (m_pickedIcon?.m_unitInfo.Cost is not { } cost)
             return;
         ZROutput.Log("Cost : " + cost);
-        PutDownIconFromUI(Battle.CanPlaceTroop(cost));
+        PutDownIconFromUI(Battle.CanPlaceTroop(cost + costOnItsWay));
     }
 
     void Deploy(GameUIPre_TroopItem.UnitInfo unit, int grid)

@@ -24,6 +24,9 @@ public sealed partial class GameUIC : UIEntity
     /// <summary>The spot of the last press or drop.</summary>
     int m_gridIndex = NoGrid;
 
+    /// <summary>Of the teams that have been asked for and do not exist yet.</summary>
+    int costOnItsWay;
+
     /// <summary>The one beside the running controller.</summary>
     public static GameUIC Instance => Battle.GetComponent<GameUIC>()!;
 
@@ -47,6 +50,7 @@ public sealed partial class GameUIC : UIEntity
             ZROutput.Log("CreatePlayerTeam with tag: " + unitInfo.TeamTag);
 
         Grids.SetGridState(gridIndex, EGridState.Desposed);
+        costOnItsWay += unitInfo.Cost;
         PostTeam(
             unitInfo,
             ArmySide.Player,
@@ -54,6 +58,7 @@ public sealed partial class GameUIC : UIEntity
             Grids.GetGridDirection(gridIndex),
             team =>
             {
+                costOnItsWay -= unitInfo.Cost;
                 RecordOwn(new TeamGridInfo(gridIndex, gridLayer, unitInfo, team));
                 onFinish?.Invoke();
             }
@@ -121,6 +126,12 @@ public sealed partial class GameUIC : UIEntity
         // Two drops can reach one spot before the first team exists: the later one stays.
         if (m_teamInfoDict[record.GridLayer].TryGetValue(record.GridIndex, out var earlier))
             Withdraw(earlier);
+
+        // A card is still in the list until its team exists, so one troop can be dropped twice as well.
+        if (record.UnitInfo is { TroopId.Length: > 0 } unit && !unit.IsInCategory(UnitCategories.DefenceBuilding))
+            GetPlayerTeamAllLayer()
+                .FindAll(placed => placed.UnitInfo.TroopId == unit.TroopId && placed.UnitInfo.Id == unit.Id)
+                .ForEach(Withdraw);
         m_teamInfoDict[record.GridLayer][record.GridIndex] = record;
         Grids.SetGridState(record.GridIndex, EGridState.Desposed);
         GameUIPre_TroopScroll.Refresh();

@@ -111,9 +111,12 @@ public sealed partial class GameUITokenControl3
     /// <summary>A moving team that is sent towards an enemy in range will stop to fire.</summary>
     bool IsEnemyInTheWay(Team lead)
     {
-        if (lead.TeamState != TeamStates.Launch || m_launchPoints is not [var first, var second, ..])
+        if (lead.TeamState != TeamStates.Launch || m_launchPoints is not [var first, ..])
             return false;
-        var ahead = (second - first).Normalized;
+        // A line may begin on the very spot where the team stands, and may never leave it.
+        var ahead = m_launchPoints.Select(point => (point - first).Normalized).FirstOrDefault(way => way != default);
+        if (ahead == default)
+            return false;
         float width = Conf.GetInstance().GlobalValueFloat("MoveForAttackWidth");
         return TeamManager
                 .GetInstance()

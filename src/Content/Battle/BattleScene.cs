@@ -19,7 +19,7 @@ public sealed class BattleScene
 
     readonly SceneObject controllerObject;
 
-    /// <param name="interactive">False for a battle that is only watched: no deployment, orders, planes or script.</param>
+    /// <param name="interactive">False for a battle that is only watched: no pause, deployment, orders, planes or script.</param>
     public BattleScene(SceneObject root, bool interactive = true)
     {
         Canvases = SceneCanvases.AddTo(root);
@@ -29,11 +29,11 @@ public sealed class BattleScene
         BattleOverlays.AddTo(root.AddChild("Overlays"));
         Hud = BattleHud.AddTo(root, Canvases.Main, interactive);
         BattlePanels.AddSlowBanner(Canvases.Main);
-        BattlePanels.AddPauseMenu(Settlement);
 
         controllerObject = root.AddChild("Controller");
         if (!interactive)
             return;
+        BattlePanels.AddPauseMenu(Settlement);
         TeamButtons.AddTeamStrip(Canvases.Main);
         TeamButtons.AddSkillBar(Canvases.Main);
         Deployment = DeployScreen.AddTo(Canvases.Main, controllerObject);

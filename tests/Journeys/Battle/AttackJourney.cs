@@ -12,7 +12,7 @@ abstract class AttackJourney : FieldJourney
 {
     protected static int Tick => TimeManager.GetInstance().TickCount;
 
-    protected static bool IsPaused => GameUIPausePanel.Instance!.SceneObject.ActiveSelf;
+    protected static bool IsPaused => GameUIPausePanel.Instance is { SceneObject.ActiveSelf: true };
 
     protected static float EnemyHealth => BattleInfoManager.Instance!.GetTotalBloodBar(ArmySide.Enemy);
 

@@ -14,6 +14,7 @@ sealed class RaidJourney : AttackJourney
     protected override void Play()
     {
         LogInAsGuest();
+        EditSave(save => save.player.newbieStatus = Client.Guide.UINewbieEventDefine.NewbieStatuePVE0_End);
         GiveTroops(Roster.All.First(unit => unit.Class == UnitClasses.Bomber).Id);
         Command(done => Gate.PvPRefresh(0, done));
         var enemy = Gate.GetDataSave().pvpEnemies[0];
@@ -38,6 +39,8 @@ sealed class RaidJourney : AttackJourney
 
         Retreat("Fight on");
         Assert.Equal((false, 1), (Battle.m_bGameOver, Clock.TimeScale));
+        Retreat(answer: null);
+        Assert.Equal((false, false, 1), (IsPaused, Player.Shows("Fight on"), Clock.TimeScale));
         Retreat("UIWindowDialog/Retreat");
         Player.WaitForText("DEFEAT");
         Look("defeat");
@@ -89,12 +92,16 @@ sealed class RaidJourney : AttackJourney
         Look("refuelled");
     }
 
-    void Retreat(string answer)
+    /// <summary>Without an answer, the question is met with the back key.</summary>
+    void Retreat(string? answer)
     {
         Player.Tap("Pause");
         Player.Tap("PauseMenu/Retreat");
         Look("retreat");
-        Player.Tap(answer);
+        if (answer is null)
+            Player.Press(Key.Escape);
+        else
+            Player.Tap(answer);
         Player.Advance(1);
     }
 }

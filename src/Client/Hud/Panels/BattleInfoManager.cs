@@ -64,7 +64,7 @@ public sealed partial class BattleInfoManager : SceneComponent
     {
         if (!Input.WasReleased(Key.Escape) || GameUIPausePanel.Instance is not { SceneObject.ActiveSelf: false } panel)
             return;
-        if (Newbie.GetNewbieStatus() < TutorialDone)
+        if (Newbie.GetNewbieStatus() < TutorialDone || AndroidEscape.IsTaken)
             return;
         OnGamePause();
         // The panel would take the same key for "resume".

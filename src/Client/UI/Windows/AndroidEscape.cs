@@ -5,6 +5,9 @@ public sealed class AndroidEscape : SingleActor<AndroidEscape>
 {
     readonly List<Action> m_handlers = [];
 
+    /// <summary>Whether the key is some window's, so that the screen behind must leave it alone.</summary>
+    public static bool IsTaken => HasInstance && Instance.m_handlers.Count > 0;
+
     /// <summary>Unregisters without making the stack, for use while a scene is torn down.</summary>
     public static void Release(Action? handler)
     {
@@ -29,7 +32,9 @@ public sealed class AndroidEscape : SingleActor<AndroidEscape>
 
     protected override void OnUpdate()
     {
-        if (Input.WasReleased(Key.Escape))
-            Process();
+        if (m_handlers.Count == 0 || !Input.WasReleased(Key.Escape))
+            return;
+        Input.Consume(Key.Escape);
+        Process();
     }
 }

@@ -1,0 +1,282 @@
+using System.Threading;
+using Client.Battle;
+using Client.Cameras;
+using Client.Guide;
+using Content.Army;
+using Content.Maps;
+using Engine.Maths;
+using Journeys.Battle;
+using ZRData.Save;
+using ZRGame.Flow;
+using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Teams;
+
+namespace Journeys.Rough;
+
+/// <summary>
+/// Gives a few thousand random inputs to every battle screen, from its loading to its results. The player must be left
+/// with something to press, and a way out. ROUGH_SEED picks other inputs, and ROUGH_THREAD=1 the real logic thread.
+/// </summary>
+[HeadlessOnly]
+sealed class RoughJourney : AttackJourney
+{
+    const int ActsPerBout = 50;
+    const int MostActsToLeave = 2000;
+    const int RaidGround = 1;
+    const string Fair = "weather1";
+    const string ReplayId = "rough";
+
+    /// <summary>Slower than slow motion: a pause.</summary>
+    const float Crawl = 0.01f;
+
+    /// <summary>A headquarters, a tank, an armoured car and a howitzer.</summary>
+    static readonly int[] Garrison = [1001, 1, 12, 5];
+    static readonly string[] WaysOut = ["Retreat", "Restart", "Leave", "Back", "SaveExit"];
+    static readonly string[] WaysBack = ["RECONNECT", "BACK TO TITLE", "NOTICE"];
+    static readonly string[] StartButtons = ["StartBattle", "Button_Save"];
+
+    readonly int seed = int.Parse(Environment.GetEnvironmentVariable("ROUGH_SEED") ?? "1");
+    readonly bool threaded = Environment.GetEnvironmentVariable("ROUGH_THREAD") is not null;
+    int screens;
+    byte[]? record;
+
+    enum Ending
+    {
+        Retreat,
+        Win,
+        Loss,
+        LineDown,
+        Quit,
+    }
+
+    protected override void Play()
+    {
+        (GameUIBase.TicksFollowFrames, GameUIBase.ThreadFollowsFrames) = (!threaded, threaded);
+        LogInAsGuest();
+        Maul("tutorial", SceneKeys.GameAttack, bouts: 8, () => State.GetGameAttack().InitializePvE(0, 0, 1));
+
+        GiveTroops([.. Roster.All.Where(unit => unit.Id < 100).Select(unit => unit.Id)]);
+        EditSave(save =>
+            (save.player.newbieStatus, save.building.commandLevel) = (UINewbieEventDefine.NewbieStatuePVE0_End, 4)
+        );
+        Maul("campaign", SceneKeys.GameAttack, bouts: 10, () => State.GetGameAttack().InitializePvE(1, 1, 1));
+        Maul(
+            "garrison",
+            SceneKeys.GameDefence,
+            bouts: 10,
+            () => State.GetGameDefence().Initialize(-1, -1, -1, 1, Fair)
+        );
+        Maul("defence", SceneKeys.GameDefence, bouts: 10, PrepareDefence);
+        Maul("raid", SceneKeys.GameAttack, bouts: 10, PrepareRaid);
+        Maul("replay", SceneKeys.GameReplay, bouts: 4, PrepareReplay);
+    }
+
+    void PrepareDefence()
+    {
+        int level = 5 + seed % 2;
+        foreach (int won in Enumerable.Range(1, level - 1))
+            Command(done => Gate.PlayerCampaignComplete(1, 1, won, 2, done));
+        State.GetGameDefence().Initialize(1, 1, level, shelterTaskId: 10 + level, Fair);
+    }
+
+    /// <summary>An opponent is drawn by lot, so its defence is replaced with one that is always the same.</summary>
+    void PrepareRaid()
+    {
+        Command(done => Gate.PvPRefresh(0, done));
+        var enemy = Gate.GetDataSave().pvpEnemies[0];
+        var map = BattleMaps.Get(Gate.GetDataSave().GetPvPMap(RaidGround));
+        var spots = map.GreenSpots.Where(spot => spot != map.Headquarters).Prepend(map.Headquarters!.Value);
+        var defence = new DataFile.FilePvP
+        {
+            shelterTaskId = RaidGround,
+            weatherEffectId = Fair,
+            troops =
+            [
+                .. Garrison.Zip(
+                    spots,
+                    (unit, spot) =>
+                        new DataSave.PvPTroop
+                        {
+                            unitId = unit,
+                            unitLevel = 1,
+                            position = spot.Id,
+                        }
+                ),
+            ],
+        };
+        Gate.GetDataFile()
+            .AddFile(enemy.fileId, DataFile.FilePvP.FileType, DataFile.FilePvP.FileMetadata, defence.ToData());
+        State.GetGameAttack().InitializePvP(enemy.combatId, enemy.level);
+    }
+
+    void PrepareReplay()
+    {
+        Gate.GetDataFile().AddFile(ReplayId, "", "", record!);
+        Gate.GetDataSave().pvpLogs =
+        [
+            new()
+            {
+                logId = ReplayId,
+                replayFileId = ReplayId,
+                shelterTaskId = RaidGround,
+                weatherEffectId = Fair,
+            },
+        ];
+        State.GetGameReplay().Initialize(ReplayId);
+    }
+
+    void Maul(string name, string scene, int bouts, Action prepare)
+    {
+        Console.WriteLine($"Seed {seed}: {name}");
+        Screen.Resize(1136, 640);
+        prepare();
+        int screenSeed = seed * 100 + screens++;
+        Load(scene, new RoughHand(screenSeed, Step) { Spares = IsWayOut });
+
+        // A fresh hand, because a load takes as many frames as the disk needs.
+        Dice.Seed(screenSeed);
+        var (battle, hand) = (Battle, new RoughHand(screenSeed, Step));
+        for (int bout = 0; bout < bouts && IsUndecided(battle); bout++)
+        {
+            bool deploying = bout < bouts / 3;
+            hand.Spares = item => IsWayOut(item) || (deploying && IsAmong(StartButtons, item));
+            if (bout == bouts / 3 + 1)
+                hand.ClickAny(item => IsAmong(StartButtons, item));
+            for (int act = 0; act < ActsPerBout && IsUndecided(battle); act++)
+            {
+                hand.Act();
+                CheckSanity(battle);
+            }
+            WaitForMaskToLift(battle);
+        }
+        End(battle, hand, (Ending)((seed + screens) % Enum.GetValues<Ending>().Length));
+        Assert.False(battle.IsAlive(), $"No way out of the {name}. On screen: {string.Join(" | ", Player.Texts)}");
+        ComeBack();
+    }
+
+    /// <summary>What must hold whenever no button is down.</summary>
+    void CheckSanity(GameUIBase battle)
+    {
+        if (!IsUndecided(battle) || Input.IsBusy)
+            return;
+        Assert.True(IsPaused || CameraController3.Instance!.MainCamera.Enabled, "The camera stays off");
+        if (battle is GameReplay)
+            return;
+
+        float speed = TimeManager.GetInstance().TickScale;
+        Assert.True(IsPaused ? speed < Crawl : speed >= 1 || Player.Shows("Fight on"), $"The speed stays at {speed}");
+
+        var placed = Deployment.GetPlayerTeamAllLayer().ConvertAll(team => team.UnitInfo);
+        Assert.True(placed.Count == 0 || battle.GetRemainCostNum() >= 0, "The supply is overdrawn");
+        Assert.Distinct(
+            placed.Where(unit => !unit.IsInCategory(UnitCategories.DefenceBuilding)).Select(unit => unit.TroopId)
+        );
+    }
+
+    void WaitForMaskToLift(GameUIBase battle)
+    {
+        var cover = SceneObject.FindComponents<Button>().Select(button => GameDriver.ObstacleTo(button.SceneObject));
+        Player.WaitUntil(
+            () => !battle.IsAlive() || CanPressSomething(),
+            60,
+            $"a mask to lift: a button {cover.FirstOrDefault()}"
+        );
+    }
+
+    void Load(string scene, RoughHand hand)
+    {
+        State.Switch(State.GetSwitchCurrent() ?? SceneKeys.Login, scene);
+        Player.WaitUntil(() => State.GetSwitchCurrent() is null);
+        Player.WaitUntil(() => ActUntil(hand, State.GetSwitchCurrent() is not null), 60, $"the scene {scene}");
+        Assert.Equal(scene, State.GetSwitchCurrent());
+    }
+
+    /// <summary>Ends a battle that is still going, and presses on, sparing nothing, until its scene is gone.</summary>
+    void End(GameUIBase battle, RoughHand hand, Ending ending)
+    {
+        if (battle.IsAlive() && IsRaid(battle))
+            record = GameManager.GetInstance().GetRecordSave();
+        if (IsUndecided(battle))
+            Bring(ending, battle);
+        hand.Spares = _ => false;
+        for (int act = 0; act < MostActsToLeave && battle.IsAlive(); act++)
+            hand.Act();
+        Player.WaitUntil(() => !Input.IsBusy);
+        Player.Step(2);
+    }
+
+    void Bring(Ending ending, GameUIBase battle)
+    {
+        switch (ending, battle)
+        {
+            case (Ending.LineDown, _):
+                Server.DropPlayers();
+                Player.WaitUntil(() => !Gate.IsConnect());
+                break;
+            case (Ending.Quit, _):
+                Player.PressAt(Screen.Size / 2);
+                Restart();
+                PassNotice();
+                WaitForLogin();
+                break;
+            case (Ending.Win, GameUIAttack attack):
+                attack.GameAttack_Win();
+                break;
+            case (Ending.Loss, GameUIAttack attack) when IsRaid(attack):
+                attack.OnTimeOver();
+                break;
+            case (Ending.Win, _):
+                battle.OnPvESuccess();
+                break;
+            // The tutorial has no retreat.
+            case (Ending.Loss, _) or (_, GameUIAttack { bNewbieChapter: true }):
+                battle.OnPvEFail();
+                break;
+        }
+    }
+
+    /// <summary>A lesson or an exercise begins again. Otherwise the session may have ended, and is begun anew.</summary>
+    void ComeBack()
+    {
+        if (SceneLoader.ActiveName == SceneKeys.Login)
+            return;
+        Player.WaitUntil(
+            () => WaysBack.Any(Player.Exists) || (State.GetSwitchCurrent() is not null && Gate.IsConnect()),
+            60
+        );
+        if (Gate.IsConnect())
+            return;
+        Assert.Equal(1, Clock.TimeScale);
+        if (WaysBack.SkipLast(1).FirstOrDefault(Player.Exists) is { } button)
+            Player.Tap(button);
+        PassNotice();
+        WaitForLogin();
+    }
+
+    void Step()
+    {
+        // The logic thread naps between its ticks, and must not be left behind.
+        if (threaded)
+            Thread.Sleep(2);
+        Player.Step();
+    }
+
+    static bool ActUntil(RoughHand hand, bool done)
+    {
+        if (!done)
+            hand.Act();
+        return done;
+    }
+
+    static bool IsRaid(GameUIBase battle) => battle is GameUIAttack && State.GetGameAttack().IsPvP();
+
+    static bool IsUndecided(GameUIBase battle) => battle.IsAlive() && !battle.m_bGameOver;
+
+    static bool IsWayOut(SceneObject item) => IsAmong(WaysOut, item);
+
+    static bool IsAmong(string[] names, SceneObject item) => item.Path.Split('/').Intersect(names).Any();
+
+    static bool CanPressSomething() =>
+        RoughHand.Buttons.Any()
+        || (UIGestures3.Instance is { Lock: false } field && GameDriver.ObstacleTo(field.SceneObject) is null);
+}
