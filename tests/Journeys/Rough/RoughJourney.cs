@@ -47,6 +47,7 @@ sealed class RoughJourney : AttackJourney
         Loss,
         LineDown,
         Quit,
+        WinWithLineDown,
     }
 
     protected override void Play()
@@ -59,7 +60,7 @@ sealed class RoughJourney : AttackJourney
         EditSave(save =>
             (save.player.newbieStatus, save.building.commandLevel) = (UINewbieEventDefine.NewbieStatuePVE0_End, 4)
         );
-        Maul("campaign", SceneKeys.GameAttack, bouts: 10, () => State.GetGameAttack().InitializePvE(1, 1, 1));
+        Maul("campaign", SceneKeys.GameAttack, bouts: 10, () => PrepareLevel(1 + (seed - 1) % 4));
         Maul(
             "garrison",
             SceneKeys.GameDefence,
@@ -69,14 +70,28 @@ sealed class RoughJourney : AttackJourney
         Maul("defence", SceneKeys.GameDefence, bouts: 10, PrepareDefence);
         Maul("raid", SceneKeys.GameAttack, bouts: 10, PrepareRaid);
         Maul("replay", SceneKeys.GameReplay, bouts: 4, PrepareReplay);
+
+        // An order waits for the next tick, and its team may be gone by then. It is dropped, which does no harm.
+        ExcuseError("Missing team for Launch");
+    }
+
+    void PrepareLevel(int level)
+    {
+        WinLevelsBefore(level);
+        State.GetGameAttack().InitializePvE(1, 1, level);
     }
 
     void PrepareDefence()
     {
         int level = 5 + seed % 2;
+        WinLevelsBefore(level);
+        State.GetGameDefence().Initialize(1, 1, level, shelterTaskId: 10 + level, Fair);
+    }
+
+    void WinLevelsBefore(int level)
+    {
         foreach (int won in Enumerable.Range(1, level - 1))
             Command(done => Gate.PlayerCampaignComplete(1, 1, won, 2, done));
-        State.GetGameDefence().Initialize(1, 1, level, shelterTaskId: 10 + level, Fair);
     }
 
     /// <summary>An opponent is drawn by lot, so its defence is replaced with one that is always the same.</summary>
@@ -159,8 +174,9 @@ sealed class RoughJourney : AttackJourney
     {
         if (!IsUndecided(battle) || Input.IsBusy)
             return;
-        Assert.True(IsPaused || CameraController3.Instance!.MainCamera.Enabled, "The camera stays off");
-        if (battle is GameReplay)
+        // A retreat, which the keyboard can reach, leaves it off for the scene's last frames.
+        Player.WaitUntil(() => !battle.IsAlive() || IsPaused || CameraController3.Instance!.MainCamera.Enabled);
+        if (!battle.IsAlive() || battle is GameReplay)
             return;
 
         float speed = TimeManager.GetInstance().TickScale;
@@ -211,6 +227,11 @@ sealed class RoughJourney : AttackJourney
         {
             case (Ending.LineDown, _):
                 Server.DropPlayers();
+                Player.WaitUntil(() => !Gate.IsConnect());
+                break;
+            case (Ending.WinWithLineDown, _):
+                Server.DropPlayers();
+                Bring(Ending.Win, battle);
                 Player.WaitUntil(() => !Gate.IsConnect());
                 break;
             case (Ending.Quit, _):

@@ -133,10 +133,13 @@ abstract class GameJourney : Journey
     }
 
     /// <summary>Takes an error that the journey provoked off the record; fails if there was none.</summary>
-    protected void ExpectError(string text)
+    protected void ExpectError(string text) => Assert.True(ExcuseError(text), $"No error \"{text}\" was logged");
+
+    /// <summary>Takes an error off the record, if it is there.</summary>
+    protected bool ExcuseError(string text)
     {
         lock (logged)
-            Assert.NotEqual(0, logged.RemoveWhere(message => message.Contains(text)));
+            return logged.RemoveWhere(message => message.Contains(text)) > 0;
     }
 
     /// <summary>Quits the game and its server, and starts both again, in another folder if one is given.</summary>
