@@ -146,11 +146,12 @@ sealed class RoughJourney : AttackJourney
         Screen.Resize(1136, 640);
         prepare();
         int screenSeed = seed * 100 + screens++;
-        Load(scene, new RoughHand(screenSeed, Step) { Spares = IsWayOut });
+        Load(scene);
 
-        // A fresh hand, because a load takes as many frames as the disk needs.
         Dice.Seed(screenSeed);
-        var (battle, hand) = (Battle, new RoughHand(screenSeed, Step));
+        var (battle, hand) = (Battle, new RoughHand(screenSeed, Step) { Spares = IsWayOut });
+        Player.WaitUntil(() => ActUntil(hand, State.GetSwitchCurrent() is not null), 60, $"the scene {scene}");
+        Assert.Equal(scene, State.GetSwitchCurrent());
         for (int bout = 0; bout < bouts && IsUndecided(battle); bout++)
         {
             bool deploying = bout < bouts / 3;
@@ -199,12 +200,24 @@ sealed class RoughJourney : AttackJourney
         );
     }
 
-    void Load(string scene, RoughHand hand)
+    /// <summary>
+    /// Clicks until the controller exists. That takes as many frames as the disk needs, so the seeded hand begins only then.
+    /// </summary>
+    void Load(string scene)
     {
+        var before = Battle;
         State.Switch(State.GetSwitchCurrent() ?? SceneKeys.Login, scene);
         Player.WaitUntil(() => State.GetSwitchCurrent() is null);
-        Player.WaitUntil(() => ActUntil(hand, State.GetSwitchCurrent() is not null), 60, $"the scene {scene}");
-        Assert.Equal(scene, State.GetSwitchCurrent());
+        Player.Press(Key.Escape);
+        Input.FeedMouseMove(Screen.Size / 2);
+        Player.WaitUntil(ClickUnlessLoaded, 60, $"the controller of {scene}");
+
+        bool ClickUnlessLoaded()
+        {
+            bool loaded = Battle is { } battle && battle != before;
+            Input.FeedMouseButton(MouseButton.Left, down: !loaded && Clock.FrameCount % 2 == 0);
+            return loaded;
+        }
     }
 
     /// <summary>Ends a battle that is still going, and presses on, sparing nothing, until its scene is gone.</summary>
