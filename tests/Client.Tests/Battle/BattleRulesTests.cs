@@ -87,12 +87,18 @@ public sealed class BattleRulesTests : InterfaceTest
     {
         var tables = Conf.GetInstance();
         int[] CountersOf(int unitId) => tables.AutoDeployAdvantageUnit.Find(unitId)?.StrenghtId ?? [];
-        var ground = Roster.All.Where(unit => !ConfDef.Unit.UnitCategory.IsPlane(tables.UnitInfo.FindById(unit.Id)!.UnitType));
+        var ground = Roster.All.Where(unit =>
+            !ConfDef.Unit.UnitCategory.IsPlane(tables.UnitInfo.FindById(unit.Id)!.UnitType)
+        );
         int enemy = ground.First(unit => CountersOf(unit.Id).Length > 0).Id;
         int counter = ground.First(unit => CountersOf(enemy).Contains(unit.Id)).Id;
         int other = ground.First(unit => !CountersOf(enemy).Contains(unit.Id)).Id;
 
-        var plan = new AutoDeployPlan([Offer("spare", other, 1), Offer("counter", counter, 1), Offer("veteran", other, 5)], 0, allowed);
+        var plan = new AutoDeployPlan(
+            [Offer("spare", other, 1), Offer("counter", counter, 1), Offer("veteran", other, 5)],
+            0,
+            allowed
+        );
 
         Assert.Empty(plan.ChoosePlanes(_ => true));
         Assert.Equal(expected, string.Join(' ', plan.ChooseTroops([(enemy, 1)], spots).Select(troop => troop.troopId)));
@@ -112,5 +118,11 @@ public sealed class BattleRulesTests : InterfaceTest
     }
 
     static Troop Offer(string name, int unitId, int level) =>
-        new() { troopId = name, unitId = unitId, unitLv = level, troopCost = 10 };
+        new()
+        {
+            troopId = name,
+            unitId = unitId,
+            unitLv = level,
+            troopCost = 10,
+        };
 }

@@ -63,7 +63,16 @@ sealed class HudPages : PageSet
             {
                 var unit = Roster.All[(side * TokenStates.Length + index) % Roster.All.Count];
                 var token = TokenTemplates.Token.Instantiate<GameUITeamFor3D>(root);
-                token.InitTeam(0, unit.Class.Tag, side < 2, side == 1, false, unit.Id, 1 + index * side, index % 6 * (side % 2));
+                token.InitTeam(
+                    0,
+                    unit.Class.Tag,
+                    side < 2,
+                    side == 1,
+                    false,
+                    unit.Id,
+                    1 + index * side,
+                    index % 6 * (side % 2)
+                );
                 token.SetBloodBar(1 - index * 0.09f);
                 token.SetTroopName(unit.Name);
                 token.SceneObject.GetUIRect().AnchoredPosition = new Vector2(index * 92 - 480, 200 - side * 84);
@@ -81,7 +90,12 @@ sealed class HudPages : PageSet
         root.GetComponentInChildren<UIDeathEffectManager>()!.PushTeamDeathEffect("Dagger", 1, true, false);
         root.GetComponentInChildren<UIBlockForceEffectManager>()!.PushBlockForceEffect();
         foreach (var (index, change) in ((int[])[-12, -345, 67, -890]).Index())
-            UIUnitFigureManager.Instance!.PushUnitFigure(index, Marker(-90 + index * 14, -25), change, crit: index == 3);
+            UIUnitFigureManager.Instance!.PushUnitFigure(
+                index,
+                Marker(-90 + index * 14, -25),
+                change,
+                crit: index == 3
+            );
         BattleHintManager.Instance!.ShowAim(Marker(0, -20));
         BattleHintManager.Instance.ShowShield(Marker(30, -20));
         BattleHintManager.Instance.ShowExclamation(Ground(55, -20));
@@ -92,7 +106,8 @@ sealed class HudPages : PageSet
     {
         Make<BattleHint3D_Cross>(BattleHint3D_Cross.Template).SetCross(Ground(-85, -55), default, 1);
         Make<BattleHint3D_Region>(BattleHint3D_Region.Template).SetRegion(Ground(-55, -55), default, 28, 16);
-        Make<BattleHint3D_DefenceLine>(BattleHint3D_DefenceLine.Template).SetDefenceLine(Ground(60, -62), default, 46, Palette.Rust);
+        Make<BattleHint3D_DefenceLine>(BattleHint3D_DefenceLine.Template)
+            .SetDefenceLine(Ground(60, -62), default, 46, Palette.Rust);
         var loop = Make<BattleHintMeshEllipse>(BattleHintMeshEllipse.Template);
         loop.SetEllipse(18, 8);
         loop.SceneObject.Position = Ground(0, -50);
