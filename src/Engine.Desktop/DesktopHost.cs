@@ -45,7 +45,7 @@ public sealed class DesktopHost : Host
     public TimeSpan DrawTime { get; private set; }
 
     /// <summary>How many meshes and textures the graphics device holds.</summary>
-    internal int DeviceResources => device.ResourceCount;
+    public int DeviceResources => device.ResourceCount;
 
     /// <summary>Runs at the target frame rate until the window is closed or the game quits.</summary>
     public void Run()

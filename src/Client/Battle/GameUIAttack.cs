@@ -1,3 +1,4 @@
+using Client.DevTools;
 using ZRGame.Audio;
 using ZRGame.Maps;
 using ZRGame.Simulation.Kernel;
@@ -10,9 +11,6 @@ public sealed partial class GameUIAttack : GameUICombat
     /// <summary>A unit's training levels are numbered as a chapter of their own, this far up.</summary>
     const int TrainingChapters = 1000;
     const float Untimed = -1;
-
-    /// <summary>Brings the rearmost spots out from behind the troop list.</summary>
-    const float TrayAllowance = 28;
 
     [Authored]
     internal SceneObject? m_objNewbieSettlement;
@@ -136,7 +134,7 @@ public sealed partial class GameUIAttack : GameUICombat
         (defence, m_weItem) = (file, FindWeather(file.weatherEffectId));
         m_mapName = m_playerDataSave.GetPvPMap(file.shelterTaskId);
         AppLog.Warning($"GameUIAttack shelterTaskId : {file.shelterTaskId}  MapName:{m_mapName}");
-        // TODO(DevTools): MapSelect.MapName = m_mapName, for the formation files
+        MapSelect.MapName = m_mapName;
         PreviewRaidRewards(enemy);
         ShowRewards();
 
@@ -192,8 +190,7 @@ public sealed partial class GameUIAttack : GameUICombat
         MapGround.Instance.SetPlanePointMode(MapLoadTypes.Swapped);
 
         ShowPanelUI();
-        if (CameraController3.Instance is { } rig && rig.GetCameraInfoCurrent() is var view)
-            rig.SetCameraParam(view with { Z = view.Z - TrayAllowance });
+        ClearViewOfTray();
         Tasks.PostTaskLogicPauseTick();
         GameUIC.Instance.LoadEnemy(EnemyTroops, false);
         grids.HideGrids(false);

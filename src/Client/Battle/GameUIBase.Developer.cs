@@ -12,8 +12,6 @@ public abstract partial class GameUIBase
     float cheat_time = -1;
     int cheat_count = -1;
 
-    // TODO(DevTools): in OnGui, while TestFlag.Enable(), a button "全局配置" at (width - 200, 40, 120, 40) opens GlobalConfManager
-
     /// <summary>Polled every frame: true when the quick-victory taps have just been completed.</summary>
     public bool Cheat()
     {
@@ -43,5 +41,13 @@ public abstract partial class GameUIBase
             map.mapGround.ForEach(ground => ground.IfAlive()?.Destroy());
         }
         GC.Collect();
+    }
+
+    protected override void OnGui()
+    {
+        if (!TestFlag.Enable() || GlobalConfManager.Instance is not { IsOpen: false } editor)
+            return;
+        if (Gui.Button(new Rect(Screen.Width - 200, 40, 120, 40), "Global settings"))
+            editor.Open();
     }
 }

@@ -2,6 +2,8 @@ namespace Client.Battle;
 
 public abstract partial class GameUIBase
 {
+    const float TrayAllowance = 28;
+
     public void ShowPanelUI() => ShowPanels(deployment: true, speed: false);
 
     public void HidePanelUI() => ShowPanels(deployment: false, speed: true);
@@ -54,6 +56,13 @@ public abstract partial class GameUIBase
         info.SetWeather(weatherId);
         info.SetDate(date);
         info.SetPlace(place);
+    }
+
+    /// <summary>Brings the rearmost spots out from behind the troop list.</summary>
+    protected static void ClearViewOfTray()
+    {
+        if (CameraController3.Instance is { } rig && rig.GetCameraInfoCurrent() is var view)
+            rig.SetCameraParam(view with { Z = view.Z - TrayAllowance });
     }
 
     static void ShowBars(bool shown)

@@ -7,9 +7,9 @@ namespace Client.Battle;
 
 public abstract partial class GameUIBase
 {
-    protected const string TestDataFolder = "data_temp";
+    public const string TestDataFolder = "data_temp";
 
-    const int SecondHeadquartersUnitId = 1002;
+    protected const int SecondHeadquartersUnitId = 1002;
 
     /// <summary>The teams that have been destroyed or taken away.</summary>
     readonly HashSet<int> fallenTeams = [];

@@ -163,7 +163,9 @@ public abstract partial class GameUIBase : SceneComponent
             if (!EffectHook.HasInstance)
                 EffectHook.CreateInstance();
             EffectHook.GetInstance().UseTerrainOf(map.MapSceneBase);
-            eye?.GetComponent<EffectParticleWeather>()?.Initialize(m_mapName, Weather);
+            // The sand table is for looking at maps, so its weather is felt but not seen.
+            if (gameMode != GameMode.GameUI)
+                eye?.GetComponent<EffectParticleWeather>()?.Initialize(m_mapName, Weather);
         }
         eye?.AddComponent<ZRCameraShadowHelper>().SetShadowDistance(CameraHeights, ShadowDistances);
         return true;

@@ -45,12 +45,7 @@ public sealed partial class GameUIC
             if (unit.IsHeadquarters)
                 PlaceHeadquarters(unit, ArmySide.Enemy, troop.position);
             else if (unit.IsPlane)
-            {
-                // Set before the plane is asked for, so that its command carries the strategy into the record.
-                Terrain.PlaneStrategy_Enemy = (int)StrategyOf(troop.position);
-                var ground = MapGround.Instance;
-                CreateEnemyTeam(unit, ground.PlaneStayPosition_Enemy, ground.PlaneStayDirection_Enemy, troop.path);
-            }
+                CreateEnemyPlane(unit, strategy: troop.position, troop.path);
             else
             {
                 int grid = spots.Take(troop.position, unit.Layer);
@@ -87,7 +82,9 @@ public sealed partial class GameUIC
 
         void OnCreated(Team team)
         {
-            if (grid >= 0)
+            if (unit.IsPlane)
+                enemyPlanes.Add(new(NoGrid, unit.Layer, unit, team));
+            else if (grid >= 0)
             {
                 var record = m_enemyInfoDict[unit.Layer][grid] = new(grid, unit.Layer, unit with { Cost = 0 }, team);
                 record.wayPoints.AddRange(wayPoints);
@@ -135,6 +132,14 @@ public sealed partial class GameUIC
             return;
         ZROutput.LogWarning("Show aircraft : " + slot);
         GameUIPre_SkillAircraftManager.Instance?.ShowItem(slot, unit, ignoreCost: true);
+    }
+
+    void CreateEnemyPlane(GameUIPre_TroopItem.UnitInfo unit, int strategy, float[]? path)
+    {
+        // Set before the plane is asked for, so that its command carries the strategy into the record.
+        Terrain.PlaneStrategy_Enemy = (int)StrategyOf(strategy);
+        var ground = MapGround.Instance;
+        CreateEnemyTeam(unit, ground.PlaneStayPosition_Enemy, ground.PlaneStayDirection_Enemy, path);
     }
 
     void PlaceDefender(GameUIPre_TroopItem.UnitInfo unit, int grid, List<Vector2> wayPoints) =>

@@ -73,6 +73,8 @@ public sealed partial class GameUIC : UIEntity
     {
         RecordsOf(m_enemyInfoDict).ForEach(record => record.Destroy());
         Array.ForEach(m_enemyInfoDict, layer => layer.Clear());
+        enemyPlanes.ForEach(record => record.Destroy());
+        enemyPlanes.Clear();
     }
 
     /// <summary>Forgets every record and frees the spots for a later wave. The teams stay in the battle.</summary>
@@ -82,6 +84,7 @@ public sealed partial class GameUIC : UIEntity
         UnselectAll();
         var taken = GetPlayerTeamAllLayer();
         Array.ForEach([.. m_teamInfoDict, .. m_enemyInfoDict], layer => layer.Clear());
+        enemyPlanes.Clear();
         taken.ForEach(record => FreeIfEmpty(record.GridIndex));
     }
 

@@ -7,8 +7,6 @@ namespace Client.Deploy;
 public sealed class GameUIPre_SkillSelect : SceneComponent
 {
     const float UnavailableAlpha = 0.4f;
-    const char sign1 = '|';
-    const char sign2 = '+';
 
     /// <summary>For <see cref="SkillPlaneStrategy.NoArmor"/>, light and heavy, in that order.</summary>
     [Authored]
@@ -117,19 +115,7 @@ public sealed class GameUIPre_SkillSelect : SceneComponent
     /// <summary>The planes as records of a formation file.</summary>
     public string SaveDataForGameUI() =>
         string.Concat(
-            lstSkills.Select(skill =>
-            {
-                int[] fields =
-                [
-                    skill.unitId,
-                    skill.unitLv,
-                    skill.unitStar,
-                    ValuesOf(skill).TroopCount,
-                    (int)m_strategy,
-                    0,
-                ];
-                return sign1 + string.Join(sign2, fields) + sign2;
-            })
+            lstSkills.Select(skill => new FormationRecord(skill.unitId, skill.unitLv, skill.unitStar, ValuesOf(skill).TroopCount, (int)m_strategy, Layer: 0, Path: []))
         );
 
     protected override void OnCreate() => Instance = this;

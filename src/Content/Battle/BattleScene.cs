@@ -2,6 +2,7 @@ using Client.Battle;
 using Client.UI.Windows;
 using Content.Cameras;
 using Content.Deploy;
+using Content.DevTools;
 using Content.Director;
 using Content.Hud;
 using Content.Interface.Kit;
@@ -29,6 +30,7 @@ public sealed class BattleScene
         BattleOverlays.AddTo(root.AddChild("Overlays"));
         Hud = BattleHud.AddTo(root, Canvases.Main, interactive);
         BattlePanels.AddSlowBanner(Canvases.Main);
+        GlobalEditor.AddTo(Settlement);
 
         controllerObject = root.AddChild("Controller");
         if (!interactive)

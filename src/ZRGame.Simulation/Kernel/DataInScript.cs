@@ -34,7 +34,8 @@ public sealed partial class DataInScript
     /// <summary>Throws on a missing or malformed value, and then the previous constants stay in use.</summary>
     public static void Load()
     {
-        var data = new DataInScript();
+        // A developer can reload the values in mid-battle, which must not change its rules.
+        var data = new DataInScript { GameMode = instance?.GameMode ?? "" };
         foreach (var constant in Loaded)
             constant.SetValue(data, Read(Conf.GetInstance(), constant.Name, constant.FieldType));
         instance = data;

@@ -23,6 +23,9 @@ public static class UnitCategories
     public const int LeavesRuin = 14;
     public const int DefenceBuilding = 15;
 
+    /// <summary>Headquarters, convoys and refineries.</summary>
+    public const int Objectives = 16;
+
     /// <summary>Never drawn by lot for an attacking army.</summary>
     public const int NeverDrawn = 16;
 

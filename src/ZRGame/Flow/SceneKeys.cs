@@ -7,6 +7,10 @@ public static class SceneKeys
     public const string Entry = "Entry";
     public const string Launch = "Launch";
     public const string Switch = "Switch";
+    public const string MapSelect = "MapSelect";
+
+    /// <summary>The sand table.</summary>
+    public const string GameUI = "GameUI";
 
     // Left and entered through State.Switch.
     public const string Login = "Login";

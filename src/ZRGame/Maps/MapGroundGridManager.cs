@@ -26,6 +26,8 @@ public sealed partial class MapGroundGridManager : SceneComponent
     /// <summary>Null while no battle map is loaded.</summary>
     public static MapGroundGridManager Instance => m_instance.IfAlive()!;
 
+    public bool HasGrid(int index) => m_dictGroundGrids.ContainsKey(index);
+
     public Vector2 GetGridPosition(int index) => m_dictGroundGrids[index].GridPosition2;
 
     public Vector3 GetGridPosition3D(int index) => m_dictGroundGrids[index].GridPosition3;

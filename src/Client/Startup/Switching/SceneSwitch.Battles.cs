@@ -35,6 +35,10 @@ public sealed partial class SceneSwitch
         state.Switch(state.GetSwitchCurrent() ?? SceneKeys.GameAttack, SceneKeys.Disconnect);
     }
 
+    internal static void ChooseCameraStart() =>
+        GameUIStatic.GameCameraInitPos =
+            Screen.Size.X / Screen.Size.Y > WidestSquarish ? WideCameraStart : SquarishCameraStart;
+
     IEnumerator GameAttackEnterProc()
     {
         yield return GamePreviewLoadingProc();
@@ -56,8 +60,7 @@ public sealed partial class SceneSwitch
     IEnumerator GamePreviewLoadingProc()
     {
         SwitchComplete = false;
-        GameUIStatic.GameCameraInitPos =
-            Screen.Size.X / Screen.Size.Y > WidestSquarish ? WideCameraStart : SquarishCameraStart;
+        ChooseCameraStart();
         WorldMapToBattleManager.Instance.Init();
 
         var panel = ShowOnly(BattleLoadingName).RequireComponent<OpacityGroup>();

@@ -57,7 +57,7 @@ public sealed partial class SceneSwitch
         Unload([BundleNames.GameEventPvE]);
     }
 
-    static void BattleExitProc()
+    internal static void BattleExitProc()
     {
         EffectCenter.Reset();
         TAudio.Reset();

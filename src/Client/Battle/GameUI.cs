@@ -1,0 +1,171 @@
+using Client.DevTools;
+using ZRGame.Maps;
+using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Teams;
+using ZRLibrary.IO;
+
+namespace Client.Battle;
+
+/// <summary>The sand table: a developer's battle on the map that <see cref="MapSelect"/> chose, with any troops.</summary>
+public sealed partial class GameUI : GameUIBase
+{
+    public const string SandTableMode_Attack = "SandTableMode_Attack";
+    public const string SandTableMode_Defence = "SandTableMode_Defence";
+    public const string RecordFolder = "Record";
+
+    const string SandTableWeather = "weather7";
+    const int Supply = 80;
+    const int EverySpot = -1;
+
+    public static string sandTableMode = SandTableMode_Defence;
+
+    [Authored]
+    internal SceneObject m_button_save = null!;
+
+    [Authored]
+    internal SceneObject m_button_Load = null!;
+
+    /// <summary>The choice of a plane strategy, which only a defence needs.</summary>
+    [Authored]
+    internal SceneObject strategyChoice = null!;
+
+    static bool IsAttack => sandTableMode == SandTableMode_Attack;
+
+    /// <summary>The start button.</summary>
+    public void GameUI_Battle()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
+        GameUI_BattleGo();
+    }
+
+    public void GameUI_BattleGo()
+    {
+        Tasks.PostTaskLogicRecoverTick();
+        GameUIStatic.GameUIStart();
+        HidePanelUI();
+        MapGroundGridManager.Instance.HideGrids(true);
+        SetGameStart();
+        GameUIPre_SkillSelect.Instance?.CreatePlaneSkill();
+        GameUIC.Instance.ClearTeamInfoDict();
+    }
+
+    public void GameUI_Back()
+    {
+        if (m_bGameOver)
+            return;
+        m_bGameOver = true;
+        Tasks.PostTaskLogicRecoverTick();
+        SceneLoader.Load(SceneKeys.MapSelect);
+    }
+
+    public override void GamePlayStop() => GameStop(!m_pauseControlMode);
+
+    public override void BtnResumeClick()
+    {
+        ShowBattleAgain();
+        GamePlayStop();
+    }
+
+    public override void BtnRetreatClick() => GameUI_Back();
+
+    public override void OnMapCreate()
+    {
+        base.OnMapCreate();
+        CameraController3.Instance?.MainCamera.Enabled = true;
+        Tasks.PostTaskLogicPauseTick();
+        int ends = IsAttack ? MapLoadTypes.Swapped : MapLoadTypes.AsAuthored;
+        MapGroundGridManager.Instance.SetMapLoadType(ends, EverySpot);
+        MapGround.Instance.SetPlanePointMode(ends);
+        MapGroundGridManager.Instance.HideGrids(false);
+        SceneSwitch.SwitchComplete = true;
+        if (AutoTest)
+            BeginAutoTest();
+        else if (IsAttack)
+            ClearViewOfTray();
+    }
+
+    public override void OnTeamCreate(Team team)
+    {
+        base.OnTeamCreate(team);
+        BattleInfoManager.Instance?.AddTotalBlood(team.GetId(), team.GetArmySide(), team.GetTeamHP());
+        if (AutoTest)
+            SideOf(team).Add(team.GetId());
+    }
+
+    public override void OnTeamHPChange(Team team)
+    {
+        base.OnTeamHPChange(team);
+        if (AutoTest && team.GetTeamHP() <= 0)
+            StrikeOff(team);
+    }
+
+    /// <summary>A team that flees never loses the last of its health.</summary>
+    public override void OnTeamCollapseEnd(Team team)
+    {
+        base.OnTeamCollapseEnd(team);
+        if (AutoTest)
+            StrikeOff(team);
+    }
+
+    public override void OnTeamState(Team team, string state) => RefuelWhenBack(team, state);
+
+    protected override void OnCreate()
+    {
+        BaseAwake(GameMode.GameUI);
+        ResetCost(Supply, 0);
+        ReadLevelFile();
+        (IsAttack ? m_button_save : m_button_Load).SetActive(false);
+        strategyChoice.SetActive(!IsAttack);
+        (m_weItem, m_mapName, ExerciseMode) = (FindWeather(SandTableWeather), MapSelect.MapName, AutoTest);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        UIGestures3.OnClick_Ground += OnClick_Ground;
+        UIGestures3.OnDown_TeamPlayer += OnClick_Ground;
+        UIGestures3.OnDown_TeamAliance += OnClick_Ground;
+        UIGestures3.OnDown_TeamEnemy += OnClick_Ground;
+    }
+
+    protected override void OnStart()
+    {
+        AppLog.Info(nameof(GameUI));
+        SetGameArrange();
+        ShowPanelUI();
+        ShowBattleInfo(Weather.WeatherEffectId, place: m_mapName);
+        BindPausePanel();
+        if (BaseStart(() => GameManager.GetInstance().EnableRecord()))
+            BaseCreateMap();
+    }
+
+    protected override void OnUpdate()
+    {
+        BaseUpdate();
+        if (MapSelect.gameTime > 0 && (MapSelect.gameTime -= Clock.DeltaTime) <= 0)
+            GameUI_Back();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        UIGestures3.OnClick_Ground -= OnClick_Ground;
+        UIGestures3.OnDown_TeamPlayer -= OnClick_Ground;
+        UIGestures3.OnDown_TeamAliance -= OnClick_Ground;
+        UIGestures3.OnDown_TeamEnemy -= OnClick_Ground;
+    }
+
+    protected override void OnDestroy()
+    {
+        WriteRecord(MapSelect.ReplayFileName);
+        BaseDestroy();
+    }
+
+    static void WriteRecord(string name)
+    {
+        if (name.Length == 0 || !LogicManager.HasInstance || GameManager.GetInstance().GetRecordSave() is not { } record)
+            return;
+        if (!FileRoot.IsPlainName(name) || !FileDocumentsManager.GetInstance().Write(RecordFolder, $"{name}.txt", record))
+            AppLog.Error($"The record \"{name}\" could not be written");
+    }
+}

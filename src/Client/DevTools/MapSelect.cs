@@ -1,0 +1,122 @@
+using Framework.Overlays;
+
+namespace Client.DevTools;
+
+/// <summary>The way to the sand table: a list of maps to attack or defend, and the automatic test.</summary>
+public sealed partial class MapSelect : SceneComponent
+{
+    const string MapPrefix = "PvP_";
+    const string DefaultRecordName = "DefaultReplay";
+    const float AutoTestSeconds = 300;
+
+    internal static readonly string[] mapName =
+    [
+        "PvP_A00_4_1",
+        "PvP_A00_1_1",
+        "PvP_A00_4_3",
+        "PvP_A00_4_4",
+        "PvP_A00_5_1",
+        "PvP_B01_1_2",
+    ];
+
+    /// <summary>The scene that lights each map.</summary>
+    internal static readonly string[] baseMapName = ["PvP_A00", "PvP_A00", "PvP_A00", "PvP_A00", "PvP_A00", "PvP_B01"];
+
+    static readonly string m_inputString = "A01_1_1";
+    static MapSelect? m_instance;
+
+    /// <summary>Game seconds left of an automatic battle. Nothing counts down while it is 0 or less.</summary>
+    public static float gameTime = -1;
+
+    [Authored]
+    internal Label m_inputText = null!;
+
+    /// <summary>The first child of each list is the entry to copy.</summary>
+    [Authored]
+    internal SceneObject m_defenceContent = null!;
+
+    [Authored]
+    internal SceneObject m_attackContent = null!;
+
+    /// <summary>Covers the lists once a map is chosen.</summary>
+    [Authored]
+    internal SceneObject loadingCover = null!;
+
+    int index;
+
+    public static string MapName { get; set; } = "";
+
+    /// <summary>The chosen map's base scene.</summary>
+    public static string MapWeather { get; set; } = "";
+
+    /// <summary>Where the sand table keeps its record; empty for nowhere.</summary>
+    public static string ReplayFileName { get; set; } = "";
+
+    /// <param name="node">An entry, named by its number.</param>
+    public void GoAttack(SceneObject node) => Go(int.Parse(node.Name), GameUI.SandTableMode_Attack);
+
+    public void GoDefence(SceneObject node) => Go(int.Parse(node.Name), GameUI.SandTableMode_Defence);
+
+    /// <summary>From now on every visit to this screen begins another automatic battle.</summary>
+    public void AutoTest()
+    {
+        (GameUI.AutoTest, gameTime) = (true, AutoTestSeconds);
+        Go(0, GameUI.SandTableMode_Attack);
+    }
+
+    public void InitMapList()
+    {
+        FillList(m_defenceContent, GoDefence);
+        FillList(m_attackContent, GoAttack);
+    }
+
+    protected override void OnCreate()
+    {
+        m_instance.IfAlive()?.SceneObject.Destroy();
+        m_instance = this;
+        SceneObject.KeepAcrossScenes();
+    }
+
+    protected override void OnStart()
+    {
+        // The sand table comes back here without a switch, which would have done this.
+        SceneSwitch.BattleExitProc();
+        m_inputText.Text = m_inputString;
+        ReplayFileName = DefaultRecordName;
+        InitMapList();
+        if (GameUI.AutoTest)
+            AutoTest();
+    }
+
+    // Kept across scenes for the sake of its own loading, it must not outstay a switch such as a lost connection's.
+    protected override void OnUpdate()
+    {
+        if (SceneLoader.ActiveName == SceneKeys.Disconnect)
+            SceneObject.Destroy();
+    }
+
+    static void FillList(SceneObject list, Action<SceneObject> go)
+    {
+        var template = list.Children[0];
+        foreach (var (number, map) in mapName.Index())
+        {
+            var entry = template.Instantiate(list);
+            entry.Name = $"{number}";
+            entry.Find("Text")!.RequireComponent<Label>().Text = map.Replace(MapPrefix, "");
+            entry.RequireComponent<Button>().OnClick.Add(() => go(entry));
+        }
+        template.SetActive(false);
+    }
+
+    void Go(int entry, string mode)
+    {
+        index = entry;
+        (MapWeather, MapName, GameUI.sandTableMode) = (baseMapName[index], mapName[index], mode);
+        string action = mode == GameUI.SandTableMode_Attack ? nameof(GoAttack) : nameof(GoDefence);
+        ZROutput.LogWarning($"{action} -> MapWeather:{MapWeather}  MapName:{MapName}");
+        ZRGUI.Clear();
+        loadingCover.SetActive(true);
+        LoadResource();
+        StartRoutine(Switch());
+    }
+}
