@@ -45,7 +45,14 @@ public sealed class DesktopHost : Host
     public TimeSpan DrawTime { get; private set; }
 
     /// <summary>How many meshes and textures the graphics device holds.</summary>
-    public int DeviceResources => device.ResourceCount;
+    internal int DeviceResources => device.ResourceCount;
+
+    /// <summary>Frees the device's copies of dead assets now, not at the next sweep, and counts the rest.</summary>
+    public int CountLiveDeviceResources()
+    {
+        device.Sweep();
+        return DeviceResources;
+    }
 
     /// <summary>Runs at the target frame rate until the window is closed or the game quits.</summary>
     public void Run()

@@ -11,8 +11,9 @@ public sealed partial class GameDriver(Host host) : IDisposable
 {
     /// <summary>What the engine has logged as errors, exceptions in steps included.</summary>
     public List<string> Errors => host.Errors;
+
     /// <summary>The meshes, textures and targets that the graphics device holds; none without a window.</summary>
-    public int DeviceResources => (host as DesktopHost)?.DeviceResources ?? 0;
+    public int CountDeviceResources() => (host as DesktopHost)?.CountLiveDeviceResources() ?? 0;
 
     public bool HasWindow => host is not HeadlessHost;
     public string ScreenshotFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "screenshots");

@@ -110,7 +110,8 @@ public sealed partial class GameUI
 
     static Vector2[] RouteToAny(List<Vector2> goals, UnitInfoItem unit, Vector2 from) =>
         goals.Count > 0
-        && Map.GetInstance().GroupPathFind(unit.PathType, from, goals[Dice.Range(0, goals.Count)]) is { Length: > 1 } path
+        && Map.GetInstance().GroupPathFind(unit.PathType, from, goals[Dice.Range(0, goals.Count)])
+            is { Length: > 1 } path
             ? path
             : [];
 

@@ -45,7 +45,12 @@ public sealed partial class GameUI
             || OfferAt(troop, level) is not { } offer
         )
             return null;
-        (offer.uiTag, offer.modelName, offer.iconName, offer.ghost) = (tag, look.Model, look.BattlePreviewTexture, true);
+        (offer.uiTag, offer.modelName, offer.iconName, offer.ghost) = (
+            tag,
+            look.Model,
+            look.BattlePreviewTexture,
+            true
+        );
         return offer;
     }
 

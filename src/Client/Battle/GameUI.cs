@@ -163,9 +163,16 @@ public sealed partial class GameUI : GameUIBase
 
     static void WriteRecord(string name)
     {
-        if (name.Length == 0 || !LogicManager.HasInstance || GameManager.GetInstance().GetRecordSave() is not { } record)
+        if (
+            name.Length == 0
+            || !LogicManager.HasInstance
+            || GameManager.GetInstance().GetRecordSave() is not { } record
+        )
             return;
-        if (!FileRoot.IsPlainName(name) || !FileDocumentsManager.GetInstance().Write(RecordFolder, $"{name}.txt", record))
+        if (
+            !FileRoot.IsPlainName(name)
+            || !FileDocumentsManager.GetInstance().Write(RecordFolder, $"{name}.txt", record)
+        )
             AppLog.Error($"The record \"{name}\" could not be written");
     }
 }

@@ -31,7 +31,10 @@ sealed record FormationRecord(int UnitId, int Level, int Star, int Count, int Sp
         if (record.Split(sign2) is not [.. var fields, var points])
             return null;
         var path = Numbers<float>(points.Length > 0 ? points.Split(sign3) : []);
-        return Numbers<int>(fields) is [var unit, var level, var star, var count, var spot, var layer] && path is not null && path.Length % 2 == 0
+        return
+            Numbers<int>(fields) is [var unit, var level, var star, var count, var spot, var layer]
+            && path is not null
+            && path.Length % 2 == 0
             ? new(unit, level, star, count, spot, layer, path)
             : null;
     }

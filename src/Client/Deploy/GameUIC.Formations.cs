@@ -50,7 +50,8 @@ public sealed partial class GameUIC
     static FormationRecord RecordToSave(TeamGridInfo placed)
     {
         // A route dragged from a team is an order that the team holds, not one of the record's.
-        IEnumerable<Vector2> route = placed.wayPoints.Count > 0 ? placed.wayPoints : [.. placed.Team.LaunchPoints ?? []];
+        IEnumerable<Vector2> route =
+            placed.wayPoints.Count > 0 ? placed.wayPoints : [.. placed.Team.LaunchPoints ?? []];
         var unit = placed.UnitInfo;
         float[] path = [.. route.SelectMany(point => (float[])[point.X, point.Y])];
         return new(unit.Id, unit.Lv, unit.Star, unit.Number, placed.GridIndex, placed.GridLayer, path);
@@ -60,7 +61,19 @@ public sealed partial class GameUIC
     {
         if (Conf.GetInstance().UnitAttribute.Find(record.UnitId, record.Level) is null || record.Count < 1)
             return false;
-        GameUIPre_TroopItem.UnitInfo unit = new("0", record.UnitId, record.Level, record.Star, 0, record.Count, "", "", "", "", false);
+        GameUIPre_TroopItem.UnitInfo unit = new(
+            "0",
+            record.UnitId,
+            record.Level,
+            record.Star,
+            0,
+            record.Count,
+            "",
+            "",
+            "",
+            "",
+            false
+        );
         if (unit.IsPlane)
         {
             CreateEnemyPlane(unit, strategy: record.Spot, path: null);

@@ -115,7 +115,15 @@ public sealed class GameUIPre_SkillSelect : SceneComponent
     /// <summary>The planes as records of a formation file.</summary>
     public string SaveDataForGameUI() =>
         string.Concat(
-            lstSkills.Select(skill => new FormationRecord(skill.unitId, skill.unitLv, skill.unitStar, ValuesOf(skill).TroopCount, (int)m_strategy, Layer: 0, Path: []))
+            lstSkills.Select(skill => new FormationRecord(
+                skill.unitId,
+                skill.unitLv,
+                skill.unitStar,
+                ValuesOf(skill).TroopCount,
+                (int)m_strategy,
+                Layer: 0,
+                Path: []
+            ))
         );
 
     protected override void OnCreate() => Instance = this;

@@ -30,7 +30,11 @@ public sealed partial class MapSelect
     {
         var (scene, map) = (MapWeather, MapName);
         ZROutput.Log($"{scene}  {map}");
-        if (abcr1[SceneFile] is null || abcr2[CommonFile] is not { } common || abcr3[Bundle.FileNameOf(GroupName)] is not { } group)
+        if (
+            abcr1[SceneFile] is null
+            || abcr2[CommonFile] is not { } common
+            || abcr3[Bundle.FileNameOf(GroupName)] is not { } group
+        )
         {
             ZROutput.LogError($"The files of {map} are missing or damaged");
             loadingCover.SetActive(false);

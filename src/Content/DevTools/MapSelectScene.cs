@@ -59,7 +59,9 @@ public sealed class MapSelectScene : Feature
         foreach (string name in MapSelect.mapName)
         {
             var map = sketches.Column(gap: 4, padding: 8).Named(name).Backed(Skin.Well).Sized(width: ColumnWidth);
-            map.Group("Sketch").Sized(MapSketch.Size, MapSketch.Size).With<RawImage>().Texture = MapSketch.Paint(BattleMaps.Get(name));
+            map.Group("Sketch").Sized(MapSketch.Size, MapSketch.Size).With<RawImage>().Texture = MapSketch.Paint(
+                BattleMaps.Get(name)
+            );
             map.Text($"SandTable_Map_{name}", TextLook.Number).Centered().OneLine();
         }
         select.m_attackContent = AddList(card, "Attack", Icons.Swords, Skin.ButtonOlive);

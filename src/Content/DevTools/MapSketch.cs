@@ -55,5 +55,6 @@ static class MapSketch
 
     /// <summary>North is up.</summary>
     static string Through(IEnumerable<Vector2> ground) =>
-        "M" + string.Join('L', ground.Select(point => $"{Size / 2 + point.X * Scale:F2} {Size / 2 - point.Y * Scale:F2}"));
+        "M"
+        + string.Join('L', ground.Select(point => $"{Size / 2 + point.X * Scale:F2} {Size / 2 - point.Y * Scale:F2}"));
 }

@@ -57,7 +57,13 @@ public sealed class SandTableScene : Feature
         panel.nameField = box.Field("SandTable_Formation_Name", LongestName).Sized(height: 40);
         table.m_button_save = AddButton("Save", Icons.Download, panel.Save);
         table.m_button_Load = AddButton("Load", Icons.Flag, panel.Load);
-        panel.status = box.Text(FormationPanel.TextKeyOf(FormationResult.Saved), TextLook.Note with { Color = Palette.Parchment })
+        panel.status = box.Text(
+                FormationPanel.TextKeyOf(FormationResult.Saved),
+                TextLook.Note with
+                {
+                    Color = Palette.Parchment,
+                }
+            )
             .Centered()
             .Hidden();
 

@@ -31,8 +31,10 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
     public void BeginFrame()
     {
         if (++frame % FramesBetweenSweeps == 0)
-            resources.ReleaseOrphans();
+            Sweep();
     }
+
+    public void Sweep() => resources.ReleaseOrphans();
 
     public void Draw(DrawList list)
     {

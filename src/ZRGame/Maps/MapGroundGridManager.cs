@@ -24,6 +24,9 @@ public sealed partial class MapGroundGridManager : SceneComponent
     readonly OrderedDictionary<int, MapGroundGrid> m_dictGroundGrids = [];
 
     /// <summary>Null while no battle map is loaded.</summary>
+    /// <summary>Each spot's own copy of the hexagon, bent to the ground.</summary>
+    readonly List<Mesh> fittedMeshes = [];
+
     public static MapGroundGridManager Instance => m_instance.IfAlive()!;
 
     public bool HasGrid(int index) => m_dictGroundGrids.ContainsKey(index);
@@ -97,7 +100,9 @@ public sealed partial class MapGroundGridManager : SceneComponent
         }
     }
 
-    static void Drape(SceneObject node)
+    protected override void OnDestroy() => fittedMeshes.ForEach(mesh => mesh.Destroy());
+
+    void Drape(SceneObject node)
     {
         if (node.GetComponent<MeshRenderer>() is not { Mesh: { } shared } renderer)
             return;
@@ -109,6 +114,7 @@ public sealed partial class MapGroundGridManager : SceneComponent
         }
         renderer.Mesh = shared.Copy();
         renderer.Mesh.Vertices = vertices;
+        fittedMeshes.Add(renderer.Mesh);
     }
 
     List<int> IndicesWhere(Func<MapGroundGrid, bool> test) =>

@@ -26,6 +26,9 @@ sealed class AutoTestJourney : GameJourney
     {
         LogInAsGuest();
         Enter(ZRGame.Flow.SceneKeys.MapSelect);
+
+        // Only some frames are drawn, and the list is on screen for just one between two battles.
+        Player.Screenshot("list");
         Player.Tap("AutoTest");
 
         List<Holdings> held = [];
@@ -62,10 +65,7 @@ sealed class AutoTestJourney : GameJourney
     {
         int objects = SceneObject.Roots.Sum(Count);
         long memory = GC.GetTotalMemory(forceFullCollection: true);
-
-        // The device lets go of what was collected as it draws the next frame.
-        Player.Step();
-        return new(memory, Player.DeviceResources, objects);
+        return new(memory, Player.CountDeviceResources(), objects);
 
         static int Count(SceneObject item) => 1 + item.Children.Sum(Count);
     }

@@ -105,10 +105,21 @@ sealed class FormationJourney : FieldJourney
 
     void RefuseBadFiles()
     {
-        string[] faults = ["1+5+0+3+5+0", "1+5+0+3+5+0+1.5", "x+5+0+3+5+0+", "99+5+0+3+5+0+", "1+5+0+3+999+0+", "1+5+0+3+4+0+"];
+        string[] faults =
+        [
+            "1+5+0+3+5+0",
+            "1+5+0+3+5+0+1.5",
+            "x+5+0+3+5+0+",
+            "99+5+0+3+5+0+",
+            "1+5+0+3+999+0+",
+            "1+5+0+3+4+0+",
+        ];
         foreach (string fault in faults)
         {
-            File.WriteAllText(Path.Combine(Folder, $"{MapName}Bad.txt"), $"0.00|0.00|2+5+0+8+4+0+|{fault}|2+5+0+8+6+0+");
+            File.WriteAllText(
+                Path.Combine(Folder, $"{MapName}Bad.txt"),
+                $"0.00|0.00|2+5+0+8+4+0+|{fault}|2+5+0+8+6+0+"
+            );
             Load("Bad", "damaged");
             Assert.Single(Enemies);
         }
