@@ -30,7 +30,8 @@ public sealed class BattleCameraRig : Feature
         eye.AddComponent<CameraShaker>();
         eye.AddComponent<EffectRender>();
         eye.AddComponent<EffectParticleWeather>();
-        rig.AddComponent<CameraController3>();
+        // Seen from afar, the field lies in the part of the screen above the troop tray.
+        rig.AddComponent<CameraController3>().m_cameraLimitOffsetY = new(0, -44);
         rig.AddComponent<CameraAnimation3>();
     }
 

@@ -13,12 +13,12 @@ sealed record Lesson(string Name, string HeadingKey, string TextKey, Gesture? Ge
     /// <summary>An empty overlay, which a script shows to take another away.</summary>
     public const string None = "Lesson_None";
 
-    const float Width = 600;
+    const float Width = 336;
     const float CornerWidth = 280;
     const float Drop = 72;
-    const float Rise = 24;
     const float HandSize = 56;
-    const int TrailDots = 14;
+    const int TrailDots = 18;
+    const float DotSize = 10;
 
     public void AddTo(BundleContent bundle) =>
         bundle.AddWindow<NewbiePvE>(
@@ -35,11 +35,11 @@ sealed record Lesson(string Name, string HeadingKey, string TextKey, Gesture? Ge
     void AddNote(Panel root)
     {
         var note = root.Column(gap: 0).Padded(new Edges(20, 12)).Backed(Skin.Paper).Named("Note");
-        // The enemy stands at the top centre.
+        // The fight takes the middle of the screen from top to bottom.
         if (AtTop)
             note.At(Alignment.UpperRight, -Panel.Gap, -Drop, width: CornerWidth);
         else
-            note.At(Alignment.LowerCenter, y: Rise, width: Width);
+            note.At(Alignment.LowerLeft, 2 * Panel.Gap, 2 * Panel.Gap, width: Width);
         note.Object.RequireComponent<Image>().CatchesPointer = false;
         note.Label(look: TextLook.Heading with { Color = Palette.Rust, Shadow = false }).Wrap = false;
         note.Label(look: TextLook.OnPaper);
@@ -49,12 +49,19 @@ sealed record Lesson(string Name, string HeadingKey, string TextKey, Gesture? Ge
         (player.DefaultClip, player.PlaysOnEnable) = (appear, true);
     }
 
+    static UIRect AddDot(Panel panel)
+    {
+        var rim = panel.Icon(Skin.Disc, DotSize + 5, Palette.Night);
+        rim.Inside.Icon(Skin.Disc, DotSize, Color.White).At(Alignment.MiddleCenter);
+        return rim.UIRect;
+    }
+
     static void AddHand(Panel panel, Gesture gesture)
     {
         var drag = panel.With<NewbieDragHand>();
         drag.fade = panel.With<OpacityGroup>();
         (drag.teamTag, drag.route) = (gesture.TeamTag, [.. gesture.Route.Select(cell => cell.Position)]);
-        drag.dots = [.. Enumerable.Range(0, TrailDots).Select(_ => panel.Icon(Skin.Knob, 12).UIRect)];
+        drag.dots = [.. Enumerable.Range(0, TrailDots).Select(_ => AddDot(panel))];
 
         var hand = panel.Group("Hand").Sized(HandSize, HandSize);
         drag.hand = hand.Rect;

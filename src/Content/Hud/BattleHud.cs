@@ -21,6 +21,7 @@ public sealed record BattleHud(
 {
     const float Margin = 8;
     const float BarHeight = 44;
+    const float LassoWidth = 104;
     const float ButtonSize = 48;
 
     /// <summary>A battle that is only watched has its controls where the death notices would be.</summary>
@@ -138,7 +139,7 @@ public sealed record BattleHud(
     static AccelerateButton AddSpeed(Panel root)
     {
         var key = root.Group("Speed")
-            .At(Alignment.UpperRight, -2 * Margin - ButtonSize, -Margin, ButtonSize, ButtonSize);
+            .At(Alignment.UpperRight, -3 * Margin - ButtonSize - LassoWidth, -Margin, ButtonSize, ButtonSize);
         var speed = key.With<AccelerateButton>();
         (speed.sp1, speed.sp2) = (HudSprites.NormalSpeed, HudSprites.DoubleSpeed);
         speed.img = key.Picture(speed.sp1).At(Alignment.MiddleCenter, 0, 1.5f, 28, 20);
@@ -148,14 +149,15 @@ public sealed record BattleHud(
 
     static void AddLasso(Panel root)
     {
-        var key = root.Group("MultiSelect").At(Alignment.MiddleRight, -Margin, 0, 56, 60);
+        var key = root.Group("MultiSelect")
+            .At(Alignment.UpperRight, -2 * Margin - ButtonSize, -Margin, LassoWidth, ButtonSize);
         var lasso = key.With<BattleMultiTeamSelectBtn>();
         lasso.objSel = key.Picture(Skin.ButtonBrass).Named("Sel").Hidden().SceneObject;
         var layout = key.Group("Layout");
-        layout.Pin("Icon", HudSprites.Lasso, y: 9, size: 30, tint: Palette.Parchment);
+        layout.Pin("Icon", HudSprites.Lasso, x: -26, y: 1.5f, size: 28, tint: Palette.Parchment);
         layout
-            .Text("Hud_Lasso", TextLook.Button with { Size = 14 })
-            .At(Alignment.LowerCenter, 0, 5, 52, 20)
+            .Text("Hud_Lasso", TextLook.Button with { Size = 18 })
+            .At(Alignment.MiddleRight, -8, 1.5f, 52, 28)
             .Centered()
             .OneLine();
         lasso.objLayout = layout;

@@ -14,7 +14,7 @@ public abstract class AttackScript(int level, int supply) : BattleScript(Campaig
     protected sealed override void Write(Sequence script)
     {
         Garrison(script.Pause().Levels(enemy: mission.EnemyLevel).BeginScene().Look(Landmark, zoom: 0.3f, turn: 30));
-        Brief(script.Reveal().Title(mission).And().Look("D5", zoom: 0.85f, seconds: 4.5f));
+        Brief(script.Reveal().Title(mission).And().Look("D5", zoom: 0.7f, seconds: 4.5f));
         Fight(
             script
                 .ClearMarks()
@@ -23,7 +23,7 @@ public abstract class AttackScript(int level, int supply) : BattleScript(Campaig
                 .Deploy(supply)
                 .StartBanner()
                 .And()
-                .Look("D5", zoom: 1, seconds: 0.8f)
+                .LookAtTheFight()
                 .Resume()
         );
     }

@@ -35,7 +35,7 @@ public sealed class Tutorial() : BattleScript(0, 1)
             .Reveal()
             .Title("First Light", "11 September", "The enemy crossed the border in the night.")
             .And()
-            .Look("H4", zoom: 0.28f, seconds: 4.5f)
+            .Look("H4", zoom: 0.16f, seconds: 4.5f)
             .Say("Good morning, Commander. I am Colonel Hale, and those three light tanks are yours.")
             .Say("The enemy is somewhere up this road. Let us go and find him.");
 
@@ -59,7 +59,7 @@ public sealed class Tutorial() : BattleScript(0, 1)
             .BeginScene()
             .Enemy(Troop("Hare", "D4", Scouts) with { Mark = GETeam.TargetStyle.Aim })
             .Hold(Scouts)
-            .Look("F4", zoom: 0.45f, seconds: 1.2f)
+            .Look("F4", zoom: 0.32f, seconds: 1.2f)
             .Say("Enemy scouts! Their machine guns cannot hurt a tank. Run them down.", Mood.Urgent)
             .EndScene()
             .Resume()
@@ -82,7 +82,7 @@ public sealed class Tutorial() : BattleScript(0, 1)
             .Hold($"{Ironwoods}|{Yeomen}")
             .Protect(Ironwoods)
             .Expose(Terriers)
-            .Look("C4", zoom: 0.58f, seconds: 1.2f)
+            .Look("C4", zoom: 0.46f, seconds: 1.2f)
             .Say(
                 "Well shot. But here come medium tanks, and our shells will bounce off their front plates.",
                 Mood.Grave

@@ -89,6 +89,12 @@ public sealed class UnitModels : Feature
 
     static bool IsOnFoot(BodyKind body) => body is BodyKind.Rifleman or BodyKind.Grenadier;
 
+    /// <summary>True to scale, a soldier would be a speck, and a plane, so near the camera, would hide the fight.</summary>
+    static float FieldSizeOf(UnitLine unit) =>
+        IsOnFoot(unit.Body) || unit.Body is BodyKind.Sandbags ? 1.4f
+        : unit.Class.Flies ? 0.8f
+        : 1;
+
     static void AddClips(ContentAssets assets)
     {
         HashSet<AnimationClip> added = [];
@@ -103,15 +109,16 @@ public sealed class UnitModels : Feature
     static void AddUnit(ContentAssets assets, Design design)
     {
         var body = design.Unit.Body;
-        AddBattleModel(assets, design);
+        var onField = design with { Size = FieldSizeOf(design.Unit) };
+        AddBattleModel(assets, onField);
         if (IsOnFoot(body))
             AddBattleModel(assets, design with { Model = $"{design.Model}B" });
         foreach (var livery in Liveries)
         {
             // A battle asks for this form first, and would settle for the low one.
-            Add(assets, design, livery, Detail.Middle, "RA", m => m.Template);
+            Add(assets, onField, livery, Detail.Middle, "RA", m => m.Template);
             if (body is >= BodyKind.ArmouredCar and <= BodyKind.SelfPropelledGun)
-                Add(assets, design, livery, Detail.Low, "FA", FarForm);
+                Add(assets, onField, livery, Detail.Low, "FA", FarForm);
         }
         Add(assets, design, Livery.Player, Detail.Low, AssetGame.Low, m => m.Template);
         Add(assets, design, Livery.Player, Detail.High, AssetGame.High, m => m.Template);
@@ -176,7 +183,7 @@ public sealed class UnitModels : Feature
         return mesh;
     }
 
-    sealed record Design(string Model, UnitLine Unit, int Grade, Action<ModelBuilder> Make)
+    sealed record Design(string Model, UnitLine Unit, int Grade, Action<ModelBuilder> Make, float Size = 1)
     {
         public ModelBuilder Build(string name, Livery livery, Detail detail)
         {
@@ -188,7 +195,7 @@ public sealed class UnitModels : Feature
                 detail
             );
             Make(m);
-            m.All.LocalScale *= 1 + GrowthPerGrade * (Grade - 1);
+            m.All.LocalScale *= Size * (1 + GrowthPerGrade * (Grade - 1));
             return m;
         }
     }

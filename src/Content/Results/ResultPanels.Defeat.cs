@@ -31,7 +31,7 @@ public sealed partial class ResultPanels
         exits.With<OpacityGroup>();
         panel.btnGotoBase = Exit(exits.Secondary("Result_ToBase", Icons.Home), panel.OnClickGotoBase);
         panel.btnGotoMap = Exit(exits.Secondary("Result_ToMap", Icons.Map), panel.OnClickGotoWorldmap);
-        Exit(exits.Primary("Result_Retry", Icons.Replay), panel.OnClickGotoRetry);
+        Exit(exits.Primary("Result_Back", Icons.Back), panel.OnClickGotoRetry);
 
         Entrance(
             root,

@@ -88,7 +88,7 @@ public sealed class ResultPanelTests : RewardTest
         screen.InitDefeat(25, "G_results_failed_pve");
         Player.Advance(1);
         Assert.Contains("25", Player.Texts);
-        foreach (var button in (string[])["BASE", "BASE", "WORLD MAP", "WORLD MAP", "TRY AGAIN"])
+        foreach (var button in (string[])["BASE", "BASE", "WORLD MAP", "WORLD MAP", "GO BACK"])
             Player.TapAt(Driver.GameDriver.PositionOf(Player.Find(button)));
         Assert.Equal(["base", "map", "retry"], taken);
     }

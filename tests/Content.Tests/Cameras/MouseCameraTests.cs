@@ -58,7 +58,7 @@ public sealed class MouseCameraTests : BattleView
         Assert.Equal((200, 200), (View.X, View.Z));
 
         Player.Wheel(Middle, -20);
-        Assert.Equal((60, 60, 570), (View.X, View.Z, View.Distance));
+        Assert.Equal((60, 60, 540), (View.X, View.Z, View.Distance));
     }
 
     [Fact]
@@ -79,9 +79,9 @@ public sealed class MouseCameraTests : BattleView
     public void The_zoom_does_not_rest_at_the_edge_of_the_commander_view()
     {
         Player.Wheel(Middle, 0.7f);
-        Assert.Equal(520, View.Distance, 0.01f);
+        Assert.Equal(495, View.Distance, 0.01f);
         Player.Wheel(Middle, -0.2f);
-        Assert.Equal(545, View.Distance, 0.01f);
+        Assert.Equal(515, View.Distance, 0.01f);
     }
 
     [Theory]
@@ -97,7 +97,7 @@ public sealed class MouseCameraTests : BattleView
         Player.Advance(1);
 
         Assert.Equal(90, Rig.SceneObject.EulerAngles.Y, 1f);
-        Assert.Equal(570, View.Distance);
+        Assert.Equal(540, View.Distance);
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public sealed class MouseCameraTests : BattleView
         Rig.SetCameraGod();
         Player.Drag(Middle, Middle + new Vector2(200, 0));
         Player.Wheel(Middle, 3);
-        Assert.Equal((0, 570), (View.X, View.Distance));
+        Assert.Equal((0, 540), (View.X, View.Distance));
 
         Rig.RecoverCameraGod();
         Assert.Equal(0.3f, Rig.GetCameraCurrentLerp(), 1e-4f);

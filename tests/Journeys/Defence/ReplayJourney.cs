@@ -111,7 +111,8 @@ sealed class ReplayJourney : DefenceJourney
         Look($"replay-{speed}");
         Follow(watched, () => ((GameReplay)Battle).m_bFinish);
 
-        Assert.Contains(Tick, fought.Keys);
+        // The ticks during an order go unseen, and the battle may end in one.
+        Assert.InRange(Tick - watched.Keys.Intersect(fought.Keys).Max(), 0, 16);
         Assert.InRange(fought.Keys.Max() - Tick, 0, 1);
         Assert.All(watched.Keys.Intersect(fought.Keys), tick => Assert.Equal(fought[tick], watched[tick]));
         Assert.NotEqual(fought[fought.Keys.Min()], watched[Tick]);

@@ -20,7 +20,7 @@ sealed class DisconnectJourney : GameJourney
         // Of two requests in one frame, the later is carried out.
         State.Switch(SceneKeys.Login, SceneKeys.Login);
         State.Switch(SceneKeys.Login, "Nowhere");
-        Player.WaitForText("does not have that screen");
+        Player.WaitForText("not in this version yet");
         Assert.False(Gate.IsConnect());
         Look("scene-missing");
         ComeBack("BACK TO TITLE");

@@ -126,7 +126,7 @@ public sealed partial class GameUIDirector
         foreach (var placed in known)
             battle.CreateTeamNotRunOneTick(
                 "",
-                force.TroopName,
+                force.TroopName.Length > 0 ? force.TroopName : TextOf($"Unit_TN_{placed.UnitId}_{force.Level}"),
                 placed.UnitId,
                 force.Level,
                 placed.UnitStar,

@@ -63,7 +63,7 @@ public sealed partial class GameUIDirector : SceneComponent, GameEventAPI
 
     static void EndBulletTime() => GameUIBase.Instance?.RecoverBulletTime();
 
-    static string TextOf(string id) => Language.GetInstance().GetText(id);
+    static string TextOf(string id) => id.Length == 0 ? "" : Language.GetInstance().GetText(id);
 
     /// <summary>Hands a service the completion, or completes at once in a scene that lacks the service.</summary>
     static void Ask<T>(T? service, OnComplete? onComplete, Action<T, Action> start)

@@ -21,7 +21,7 @@ public sealed class Crossroads() : BattleScript(1, 1)
             .Reveal()
             .Title(Campaign.Level(1))
             .And()
-            .Look("F5", zoom: 0.85f, seconds: 4.5f)
+            .Look("F5", zoom: 0.8f, seconds: 4.5f)
             .Say(
                 "Scouts, riflemen and a few light tanks. Our tanks will see to the first two, and our guns to the last."
             )
@@ -31,6 +31,8 @@ public sealed class Crossroads() : BattleScript(1, 1)
             .Cancel(lessons)
             .StopTeaching()
             .StartBanner()
+            .And()
+            .LookAtTheFight()
             .Resume()
             .Meanwhile(out var tips, TeachCommand)
             .FightToTheEnd(tips);

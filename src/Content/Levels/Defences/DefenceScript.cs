@@ -15,6 +15,7 @@ public abstract class DefenceScript(string id, string mapName = "PvP_A00_1_1") :
             .StopTeaching()
             .Assault()
             .Resume()
+            .Meanwhile(other => other.LookAtTheFight())
             .WhenPlayerGone()
             .Lose();
     }

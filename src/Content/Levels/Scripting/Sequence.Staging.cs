@@ -35,6 +35,9 @@ public sealed partial class Sequence
     public Sequence FightToDestroy(string tags) =>
         Meanwhile(out var defeat, other => other.WhenPlayerGone().Lose()).WhenKilled(tags).Cancel(defeat).Win();
 
+    /// <summary>Closes in on the field, which has the whole screen once the troop tray is gone.</summary>
+    public Sequence LookAtTheFight() => Look("E5", zoom: 0.72f, seconds: 0.8f);
+
     /// <summary>Slides in the film bars, which also keep the player's hands off the field.</summary>
     public Sequence BeginScene() => Do<GEHandlerShadyOn>();
 

@@ -9,14 +9,8 @@ public sealed partial class Sequence
     /// <summary>The levels of the teams made from now on.</summary>
     public Sequence Levels(int enemy = 1, int allies = 1, int player = 1) =>
         Do<GEHandlerSetTeamLevel>(set =>
-        {
-            (set.LevelEnemy, set.LevelAlliance, set.LevelPlayer) = (enemy, allies, player);
-            (set.TroopNameEnemy, set.TroopNameAlliance, set.TroopNamePlayer) = (
-                "Script_Troop_Enemy",
-                "Script_Troop_Allies",
-                "Script_Troop_Player"
-            );
-        });
+            (set.LevelEnemy, set.LevelAlliance, set.LevelPlayer) = (enemy, allies, player)
+        );
 
     public Sequence Enemy(params Troop[] troops) => Enemy(troops, route: []);
 
