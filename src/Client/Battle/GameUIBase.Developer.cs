@@ -47,7 +47,7 @@ public abstract partial class GameUIBase
     {
         if (!TestFlag.Enable() || GlobalConfManager.Instance is not { IsOpen: false } editor)
             return;
-        if (Gui.Button(new Rect(Screen.Width - 200, 40, 120, 40), "Global settings"))
+        if (Gui.Button(new Rect(Screen.Width - 128, Screen.Height / 2 - 20, 120, 40), "Global settings"))
             editor.Open();
     }
 }

@@ -59,7 +59,7 @@ public sealed class Tutorial() : BattleScript(0, 1)
             .BeginScene()
             .Enemy(Troop("Hare", "D4", Scouts) with { Mark = GETeam.TargetStyle.Aim })
             .Hold(Scouts)
-            .Look("F4", zoom: 0.32f, seconds: 1.2f)
+            .Look("E5", zoom: 0.32f, seconds: 1.2f)
             .Say("Enemy scouts! Their machine guns cannot hurt a tank. Run them down.", Mood.Urgent)
             .EndScene()
             .Resume()
@@ -68,8 +68,9 @@ public sealed class Tutorial() : BattleScript(0, 1)
                 "Drag from your tanks onto the enemy. They open fire as soon as they are in range.",
                 Gesture.Drag(Terriers, "D4")
             )
-            .WhenKilled(Scouts)
+            .WhenAnyHit(Scouts)
             .StopTeaching()
+            .WhenKilled(Scouts)
             .Wait(1.5f);
 
     // The Ironwoods cannot be hurt until they are outflanked, and the Yeomen fall if that takes too long.
@@ -101,6 +102,7 @@ public sealed class Tutorial() : BattleScript(0, 1)
             .Cancel(correction)
             .Expose(Ironwoods)
             .Protect(Yeomen)
+            .Meanwhile(other => other.Look("B4", zoom: 0.25f, seconds: 1.5f))
             .Teach("Finish them", "Keep your tanks in range. Shots at the side and the rear do far more damage.")
             .WhenKilled(Ironwoods)
             .RemoveFlag("A5")
@@ -109,7 +111,7 @@ public sealed class Tutorial() : BattleScript(0, 1)
             .VictoryBanner()
             .Wait(2.5f)
             .BeginScene()
-            .Say("That is how it is done, Commander. Now come and see the map: we have a valley to take back.")
+            .Say("That is how it is done, Commander. Get some rest: we have a valley to take back.")
             .Win();
 
     static void CorrectFrontalAttack(Sequence script) =>

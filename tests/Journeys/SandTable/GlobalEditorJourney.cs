@@ -57,7 +57,7 @@ sealed class GlobalEditorJourney : GameJourney
 
     void OpenEditor()
     {
-        Player.TapAt(new Vector2(Screen.Width - 180, Screen.Height - 60));
+        Player.TapAt(new Vector2(Screen.Width - 68, Screen.Height / 2f));
         Player.WaitForText("Defaults");
     }
 }
