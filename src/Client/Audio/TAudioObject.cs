@@ -123,7 +123,7 @@ public sealed partial class TAudioObject : SceneComponent, TAudioInterface
 
     void LoadVoice(string name) => audioVoice[name] = LoadSet(name, nameof(LoadVoice));
 
-    void LoadSFX(string name) => audioSFX[name] = name == TAudio.Silence ? null : LoadSet(name, nameof(LoadSFX));
+    void LoadSFX(string name) => audioSFX[name] = name is "" or TAudio.Silence ? null : LoadSet(name, nameof(LoadSFX));
 
     ITAudioEventSet? LoadSet(string name, string loader) =>
         LoadTemplate(name, loader) is { } template ? new(name, SceneObject, template) : null;
