@@ -14,7 +14,7 @@ static class CommandTable
         ["PvPFightComplete"] = AttackCommands.PvPFightComplete,
     };
 
-    static readonly CommandHandlers Player = new()
+    internal static readonly CommandHandlers Player = new()
     {
         ["DataUpdate"] = PlayerCommands.DataUpdate,
         ["TimezoneSet"] = PlayerCommands.TimezoneSet,

@@ -1,27 +1,18 @@
 using Client.Battle;
 using Client.Hud.Results;
 using Content.Army;
-using ZRData.Save;
-using ZRGame.Flow;
 
 namespace Journeys.Battle;
 
 /// <summary>Attacks another player's defence: buys a spot, deploys at a click, calls a plane, and gives up.</summary>
-sealed class RaidJourney : AttackJourney
+sealed class RaidJourney : PvPJourney
 {
-    const int Headquarters = 1001;
-
     protected override void Play()
     {
         LogInAsGuest();
         EditSave(save => save.player.newbieStatus = Client.Guide.UINewbieEventDefine.NewbieStatuePVE0_End);
         GiveTroops(Roster.All.First(unit => unit.Class == UnitClasses.Bomber).Id);
-        Command(done => Gate.PvPRefresh(0, done));
-        var enemy = Gate.GetDataSave().pvpEnemies[0];
-        Command(done => Gate.FileGet(enemy.fileId, done));
-        Tame(enemy.fileId);
-        State.GetGameAttack().InitializePvP(enemy.combatId, enemy.level);
-        Enter(SceneKeys.GameAttack);
+        EnterRaid();
 
         int fuel = Gate.GetDataSave().player.cost;
         BuySpot();
@@ -48,15 +39,6 @@ sealed class RaidJourney : AttackJourney
         Player.WaitUntil(() => SceneObject.FindComponent<GameUISettlement5>() is not null);
         Player.Advance(2);
         Look("result");
-    }
-
-    /// <summary>An opponent is drawn by lot: its weather may ground the planes, and its troops may end the battle early.</summary>
-    static void Tame(string fileId)
-    {
-        var defence = Gate.GetDataFile().GetFilePvP(fileId)!;
-        defence.weatherEffectId = "weather1";
-        defence.troops = [.. defence.troops.Where(troop => troop.unitId == Headquarters)];
-        Gate.GetDataFile().AddFile(fileId, DataFile.FilePvP.FileType, DataFile.FilePvP.FileMetadata, defence.ToData());
     }
 
     void BuySpot()

@@ -1,0 +1,29 @@
+using ZRData.Save;
+using ZRGame.Flow;
+
+namespace Journeys.Battle;
+
+/// <summary>A journey that attacks another player's bare headquarters.</summary>
+abstract class PvPJourney : AttackJourney
+{
+    const int Headquarters = 1001;
+
+    protected void EnterRaid()
+    {
+        Command(done => Gate.PvPRefresh(0, done));
+        var enemy = Gate.GetDataSave().pvpEnemies[0];
+        Command(done => Gate.FileGet(enemy.fileId, done));
+        Tame(enemy.fileId);
+        State.GetGameAttack().InitializePvP(enemy.combatId, enemy.level);
+        Enter(SceneKeys.GameAttack);
+    }
+
+    /// <summary>An opponent is drawn by lot: its weather may ground the planes, and its troops may end the battle early.</summary>
+    static void Tame(string fileId)
+    {
+        var defence = Gate.GetDataFile().GetFilePvP(fileId)!;
+        defence.weatherEffectId = "weather1";
+        defence.troops = [.. defence.troops.Where(troop => troop.unitId == Headquarters)];
+        Gate.GetDataFile().AddFile(fileId, DataFile.FilePvP.FileType, DataFile.FilePvP.FileMetadata, defence.ToData());
+    }
+}
