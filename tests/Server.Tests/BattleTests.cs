@@ -125,10 +125,7 @@ public sealed class BattleTests : ServerTest
         Assert.Equal(-1, player.Ask((gate, done) => gate.PvPRefresh(0, done)));
 
         Assert.Equal(0, player.Ask((gate, done) => gate.FileGet(garrison.fileId, done)));
-        Assert.Equal(
-            Opponents.HeadquartersUnitId,
-            player.Gate.GetDataFile().GetFilePvP(garrison.fileId)!.troops[0].unitId
-        );
+        Assert.Equal(UnitIds.Headquarters, player.Gate.GetDataFile().GetFilePvP(garrison.fileId)!.troops[0].unitId);
     }
 
     static Dictionary<string, string> ResultOf(TestPlayer player, string action) =>

@@ -61,7 +61,7 @@ public sealed partial class GameUI
             text.Split('\n')
                 .Select(LocalTroop.Parse)
                 .OfType<LocalTroop>()
-                .Where(troop => troop.unitId is not (HeadquartersUnitId or SecondHeadquartersUnitId))
+                .Where(troop => troop.unitId is not (UnitIds.Headquarters or UnitIds.SecondHeadquarters))
         );
     }
 

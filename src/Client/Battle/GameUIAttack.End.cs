@@ -41,7 +41,7 @@ public sealed partial class GameUIAttack
         else
             statistics.UnitKilledEnemy(teamId, unitId, unitLv, tagName);
 
-        if (unitId == HeadquartersUnitId)
+        if (unitId == UnitIds.Headquarters)
             TryGameOver(own ? Lost : Won, StarsByResult);
         else if (own ? statistics.IsPlayerGroundDone() : statistics.IsEnemyGroundDone())
             OnSideWipedOut(own);

@@ -14,8 +14,6 @@ namespace Client.Battle;
 // StageEvent hands over what the logic thread raises, so all of this runs on the main thread.
 public abstract partial class GameUIBase : StageEvent.Handler
 {
-    protected const int HeadquartersUnitId = 1001;
-
     /// <summary>The types above this one are buildings and obstacles.</summary>
     const int LastTroopType = 27;
     const int FaintAlpha = 5;
@@ -34,7 +32,7 @@ public abstract partial class GameUIBase : StageEvent.Handler
     public virtual void OnTeamCreate(Team team)
     {
         AppLog.Info($"OnTeamCreate - unitId:{team.unitId} Id:{team.GetId()}");
-        if (team.unitId == HeadquartersUnitId)
+        if (team.unitId == UnitIds.Headquarters)
             Map.GetInstance()?.HeadquartersTeamID = team.GetId();
         if (CountsTowardsCost(team))
             AddCost(CostOf(team));

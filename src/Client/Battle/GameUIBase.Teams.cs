@@ -9,8 +9,6 @@ public abstract partial class GameUIBase
 {
     public const string TestDataFolder = "data_temp";
 
-    protected const int SecondHeadquartersUnitId = 1002;
-
     /// <summary>The teams that have been destroyed or taken away.</summary>
     readonly HashSet<int> fallenTeams = [];
 
@@ -152,7 +150,7 @@ public abstract partial class GameUIBase
     static DataSave.Troop? ReadTroop(string line, int index) =>
         line.Split(',') is [var unit, var level, var star, _, _]
         && int.TryParse(unit, out int unitId)
-        && unitId is not (HeadquartersUnitId or SecondHeadquartersUnitId)
+        && unitId is not (UnitIds.Headquarters or UnitIds.SecondHeadquarters)
         && int.TryParse(level, out int unitLv)
         && int.TryParse(star, out int unitStar)
             ? new DataSave.Troop

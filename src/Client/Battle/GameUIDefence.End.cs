@@ -24,7 +24,7 @@ public sealed partial class GameUIDefence
     public void UnitDie(int armySide, int teamId, int unitId, int unitLv, string tagName)
     {
         var statistics = gameStatistics!;
-        if (unitId == HeadquartersUnitId)
+        if (unitId == UnitIds.Headquarters)
             TryGameOver(Lost);
         else if (armySide == ArmySide.Enemy)
         {

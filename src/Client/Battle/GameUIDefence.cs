@@ -128,7 +128,7 @@ public sealed partial class GameUIDefence : GameUICombat
         CreateTeam(
             troopId: "",
             troopName: "",
-            HeadquartersUnitId,
+            UnitIds.Headquarters,
             level,
             unitStar: 1,
             ArmySide.Player,

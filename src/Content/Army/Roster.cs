@@ -54,10 +54,10 @@ public static class Roster
         new(29, "Lookout Post", Tower, Allies, Unlock: 4),
         new(30, "Redoubt", Fortress, Allies, Unlock: 6),
 
-        new(1001, "Field Command", Headquarters, Allies, Unlock: 1),
+        new(UnitIds.Headquarters, "Field Command", Headquarters, Allies, Unlock: 1),
         new(1003, "Supply Column", Truck, Allies, Unlock: 1),
-        new(1005, "Refinery", OilFactory, Axis, Unlock: 1),
-        new(1006, "Fuel Depot", OilFactory, Allies, Unlock: 1),
+        new(UnitIds.Refinery, "Refinery", OilFactory, Axis, Unlock: 1),
+        new(UnitIds.FuelDepot, "Fuel Depot", OilFactory, Allies, Unlock: 1),
     ];
 
     public static IEnumerable<int> Levels => Enumerable.Range(1, MaxLevel);

@@ -6,7 +6,6 @@ namespace Content.Startup;
 /// <summary>The three small garrisons that the guide offers for a player's first raid.</summary>
 public sealed class NewbieEnemies : Feature
 {
-    const int Headquarters = 1001;
     const int Tank = 1;
     const int Infantry = 2;
     const int Gun = 3;
@@ -32,7 +31,7 @@ public sealed class NewbieEnemies : Feature
                 level = 1,
                 shelterTaskId = shelterTaskId,
                 weatherEffectId = assets.Conf.ShelterTaskWeatherEffect.GetItems()[0].WeatherEffectId,
-                troops = [.. units.Prepend(Headquarters).Zip(post.DefenceSpots, Troop)],
+                troops = [.. units.Prepend(UnitIds.Headquarters).Zip(post.DefenceSpots, Troop)],
                 troopInfo = new() { aiMode = HoldsPosition },
             };
             assets.Resources.Add(SceneLogin.NewbieEnemyPath + n, new DataAsset { Bytes = file.ToData() });

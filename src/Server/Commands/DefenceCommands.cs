@@ -32,7 +32,7 @@ static class DefenceCommands
     }
 
     static bool Owns(DataSave save, DataSave.PvPTroop placed) =>
-        (placed.unitId == Opponents.HeadquartersUnitId && placed.unitLevel <= save.building.commandLevel)
+        (placed.unitId == UnitIds.Headquarters && placed.unitLevel <= save.building.commandLevel)
         || save.defences.GetValueOrDefault(placed.unitId)?.level >= placed.unitLevel
         || save.troops.Values.Any(troop =>
             troop.unitId == placed.unitId && troop.level >= placed.unitLevel && troop.star >= placed.unitStar

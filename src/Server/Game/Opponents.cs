@@ -4,7 +4,6 @@ namespace Server.Game;
 static class Opponents
 {
     public const int Count = 3;
-    public const int HeadquartersUnitId = 1001;
 
     /// <summary>The account id of a made-up garrison.</summary>
     public const int Nobody = -1;
@@ -60,7 +59,7 @@ static class Opponents
         int level = save.building.commandLevel;
         int supply = save.GetPvPDefenceCost() * (3 + toughness) / (2 + Count);
         var units = GroundTroopsAt(level, tables);
-        List<DataSave.PvPTroop> troops = [Troop(HeadquartersUnitId, post.DefenceSpots[0])];
+        List<DataSave.PvPTroop> troops = [Troop(UnitIds.Headquarters, post.DefenceSpots[0])];
         foreach (int spot in post.DefenceSpots.Skip(1))
         {
             if (units.Where(unit => unit.TroopCost <= supply).Shuffle().FirstOrDefault() is not { } chosen)

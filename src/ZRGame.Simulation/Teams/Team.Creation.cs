@@ -2,7 +2,6 @@ namespace ZRGame.Simulation.Teams;
 
 public partial class Team
 {
-    const int HeadquartersUnitId = 1001;
     const float RadiusWithoutFormation = 20;
     const float DefenceBuildingRadius = 30;
 
@@ -23,7 +22,9 @@ public partial class Team
         CalCost = createInfo.CalCost;
         m_position.Value = createInfo.CreatePosition;
         m_direction.Value = createInfo.CreateDirection;
-        Special = unitId is HeadquartersUnitId or 1005 or 1006 ? SpecialTeam.Headquarters : SpecialTeam.None;
+        Special = unitId is UnitIds.Headquarters or UnitIds.Refinery or UnitIds.FuelDepot
+            ? SpecialTeam.Headquarters
+            : SpecialTeam.None;
         ZROutput.Log($"unitId:{unitId} unitLv:{unitLv} unitStar:{unitStar}");
 
         (unitInfoItem, unitModelItem, unitAttributeItem) = FindRows();
@@ -51,7 +52,7 @@ public partial class Team
 
         LearnSkills();
         m_createInfo.UnitCount += GetBuffedAugment();
-        if (unitId == HeadquartersUnitId)
+        if (unitId == UnitIds.Headquarters)
             Map.GetInstance().HeadquartersTeamID = GetId();
         if (Special == SpecialTeam.Headquarters)
             PostHeadquartersSync();
@@ -184,7 +185,7 @@ public partial class Team
     Unit? CreateUnit(Unit.CreateInfo info)
     {
         if (Special == SpecialTeam.Headquarters)
-            return unitId == HeadquartersUnitId ? new UnitHeadquartersCommon(info) : new UnitFactoryOilCommon(info);
+            return unitId == UnitIds.Headquarters ? new UnitHeadquartersCommon(info) : new UnitFactoryOilCommon(info);
 
         Unit? unit = UnitType switch
         {

@@ -5,8 +5,6 @@ namespace Client.UI.Views;
 /// <summary>One level of the headquarters: what it asks for and what it opens.</summary>
 public sealed class CommandConfItem(int lv) : ICommandConfItem
 {
-    const int HeadquartersUnitId = 1001;
-
     BuildingInfoCommandItem Row => Required(GetConfItem(), lv);
 
     public BuildingInfoCommandItem? GetConfItem() => Tables.BuildingInfoCommand.IndexLevel.Find(lv);
@@ -69,7 +67,7 @@ public sealed class CommandConfItem(int lv) : ICommandConfItem
 
     public int GetUnlockStarLevel() => Row.UnlockStar;
 
-    public int GetHP() => Required(Tables.UnitAttribute.Find(HeadquartersUnitId, lv), lv).HP;
+    public int GetHP() => Required(Tables.UnitAttribute.Find(UnitIds.Headquarters, lv), lv).HP;
 
     public int GetPvPAttackCost() => Adapter.GetSupplyConfItemByCommandLv(lv).GetPvPAttackCost();
 

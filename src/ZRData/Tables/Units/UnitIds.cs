@@ -1,0 +1,13 @@
+namespace ZRData.Tables;
+
+/// <summary>The units that the battle, the screens and the server know by id.</summary>
+public static class UnitIds
+{
+    public const int Headquarters = 1001;
+
+    /// <summary>Never a troop, though no roster line has it.</summary>
+    public const int SecondHeadquarters = 1002;
+
+    public const int Refinery = 1005;
+    public const int FuelDepot = 1006;
+}
