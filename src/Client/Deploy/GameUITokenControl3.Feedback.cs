@@ -112,7 +112,7 @@ public sealed partial class GameUITokenControl3
     public static int IsPointInEnemyTeam(Vector2 point) =>
         TeamsAt(Snapshot.GetTeamsBySide(ArmySide.Enemy), point.OnGround()).FirstOrDefault()?.GetId() ?? NoTeam;
 
-    public static Vector3 V2ToV3Ground(Vector2 point) => AboveGround(point, 0.1f);
+    public static Vector3 V2ToV3Ground(Vector2 point) => GameTool.AboveTerrain(point, 0.1f);
 
     /// <summary>Shows an arc of fire in place of an artillery team's line. Gives the target, or -1 without an arc.</summary>
     public int ShowTeamParabola(Team team, List<Vector2> path, int targetId)
@@ -128,7 +128,7 @@ public sealed partial class GameUITokenControl3
         var end = target.GetPosition();
         if (Vector2.Distance(start, end) > ArcShortOfTarget)
             end -= (end - start).Normalized * ArcShortOfTarget;
-        var (from, to) = (AboveGround(start, ArcStartLift), AboveGround(end, ArcEndLift));
+        var (from, to) = (GameTool.AboveTerrain(start, ArcStartLift), GameTool.AboveTerrain(end, ArcEndLift));
         TrailManager3.Instance?.ShowParabolaPath(team.GetId(), from, to, ArcAlpha, false, ArcHeight);
         return DictTeamToParabolaTarget[team.GetId()] = targetId;
     }
@@ -181,8 +181,6 @@ public sealed partial class GameUITokenControl3
             target.GetArmySide() == ArmySide.Enemy
         );
     }
-
-    static Vector3 AboveGround(Vector2 point, float lift) => point.OnGround(GameTool.GetGroundHeight(point) + lift);
 
     static SceneObject Marker(string path, Vector3 position) =>
         BuiltInResources.Load<Template>(path)!.Instantiate(GameTool.OnTerrain(position.XZ), Quaternion.Identity);

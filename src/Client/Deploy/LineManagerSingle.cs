@@ -73,7 +73,7 @@ public sealed class LineManagerSingle : SceneComponent
         }
     }
 
-    static Vector3 Lifted(Vector2 point) => point.OnGround(GameTool.GetGroundHeight(point) + HeightAboveGround);
+    static Vector3 Lifted(Vector2 point) => GameTool.AboveTerrain(point, HeightAboveGround);
 
     sealed record Trace(MeshLine Line)
     {

@@ -24,8 +24,7 @@ public sealed class DotManager : SceneComponent
         return m_dotId;
     }
 
-    public void AddPoint(ref int dotId, Vector2 groundPoint) =>
-        AddPoint(ref dotId, groundPoint.OnGround(GameTool.GetGroundHeight(groundPoint.OnGround())));
+    public void AddPoint(ref int dotId, Vector2 groundPoint) => AddPoint(ref dotId, GameTool.OnTerrain(groundPoint));
 
     /// <param name="dotId">Below 1 to begin a trace, whose id it then receives.</param>
     public void AddPoint(ref int dotId, Vector3 position)

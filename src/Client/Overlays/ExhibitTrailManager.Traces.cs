@@ -51,8 +51,6 @@ public sealed partial class ExhibitTrailManager
                 ShowParabola(path[0], target.GetPosition(), parabolaAlpha);
         }
 
-        static Vector3 Above(Vector2 point, float height) => GameTool.OnTerrain(point) + Vector3.UnitY * height;
-
         void Lay(Vector2[] path, Color color)
         {
             foreach (var point in path)
@@ -66,8 +64,8 @@ public sealed partial class ExhibitTrailManager
             var from = Points.Count > 0 ? Points[^1].XZ : point;
             int pieces = Scalar.CeilToInt(Vector2.Distance(from, point) / LongestPiece);
             for (int i = 1; i < pieces; i++)
-                line.Set(Above(Vectors.Lerp(from, point, i / (float)pieces), Lift));
-            Points.Add(Above(point, Lift));
+                line.Set(GameTool.AboveTerrain(Vectors.Lerp(from, point, i / (float)pieces), Lift));
+            Points.Add(GameTool.AboveTerrain(point, Lift));
             line.Set(Points[^1]);
         }
 
@@ -77,8 +75,8 @@ public sealed partial class ExhibitTrailManager
             var end = isNear ? target : Vectors.MoveTowards(target, from, ParabolaShortfall);
             TrailManager3.Instance?.ShowParabolaPath(
                 teamId,
-                Above(from, Lift),
-                Above(end, ParabolaEndLift),
+                GameTool.AboveTerrain(from, Lift),
+                GameTool.AboveTerrain(end, ParabolaEndLift),
                 alpha,
                 alpha < 0,
                 ParabolaHeight

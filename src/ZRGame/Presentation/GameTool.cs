@@ -24,6 +24,8 @@ public static class GameTool
     /// <summary>A point of the ground plan, lifted onto the terrain.</summary>
     public static Vector3 OnTerrain(Vector2 pos2D) => pos2D.OnGround(GetGroundHeight(pos2D));
 
+    public static Vector3 AboveTerrain(Vector2 pos2D, float lift) => pos2D.OnGround(GetGroundHeight(pos2D) + lift);
+
     /// <summary>Stands a pose on the slope. With no ground the point stays high in the air, and the rotation as given.</summary>
     public static void GetGroundHeightRotation(ref Vector3 groundPosition, ref Quaternion groundRotation)
     {

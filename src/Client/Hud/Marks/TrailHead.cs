@@ -11,8 +11,7 @@ sealed class TrailHead(Vector2 start)
     public Vector3 Position { get; private set; } = Lift(start);
     public Vector2 Target { get; set; } = start;
 
-    public static Vector3 Lift(Vector2 groundPoint) =>
-        GameTool.OnTerrain(groundPoint) + Vector3.UnitY * HeightOverGround;
+    public static Vector3 Lift(Vector2 groundPoint) => GameTool.AboveTerrain(groundPoint, HeightOverGround);
 
     public Vector3 Advance() => Position = Lift(Vector2.Lerp(Position.XZ, Target, SharePerFrame));
 }
