@@ -6,9 +6,6 @@ namespace Server.Commands;
 static class CampaignCommands
 {
     const int MaxStars = 3;
-    const int TrainingRanks = 3;
-    const int RankOpen = 1;
-    const int RankWon = 2;
 
     /// <summary>Only the first win of a level pays.</summary>
     public static void CampaignComplete(CommandContext context)
@@ -50,13 +47,15 @@ static class CampaignCommands
     {
         var (unitId, rankId) = (context.Arguments.ReadInt32(), context.Arguments.ReadInt32());
         RefusedException.Unless(
-            rankId is >= 1 and <= TrainingRanks && context.Tables.CampaignTrain.Index.Find(unitId, rankId) != null
+            rankId is >= 1 and <= DataSave.TrainingRanks
+                && context.Tables.CampaignTrain.Index.Find(unitId, rankId) != null
         );
 
-        int[] ranks = GetOrAdd(context.Save.campaignTrains, unitId, [RankOpen, 0, 0]);
-        ranks[rankId - 1] = RankWon;
-        if (rankId < TrainingRanks)
-            ranks[rankId] = int.Max(ranks[rankId], RankOpen);
+        int[] untrained = [DataSave.TrainingOpen, DataSave.TrainingLocked, DataSave.TrainingLocked];
+        int[] ranks = GetOrAdd(context.Save.campaignTrains, unitId, untrained);
+        ranks[rankId - 1] = DataSave.TrainingWon;
+        if (rankId < DataSave.TrainingRanks)
+            ranks[rankId] = int.Max(ranks[rankId], DataSave.TrainingOpen);
     }
 
     public static MapChapterLevelsItem FindLevel(Conf tables, int chapterId, int levelId) =>
