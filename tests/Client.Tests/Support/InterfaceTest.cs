@@ -38,7 +38,7 @@ public abstract class InterfaceTest : IDisposable
         Assert.Empty(Player.Errors);
     }
 
-    /// <summary>The game's own way to its bundles, made as the start-up makes it.</summary>
+    /// <summary>The game's own way to its bundles, over new file managers in their usual folders.</summary>
     protected static AssetGame StartAssets()
     {
         FileDataManager.CreateInstance();
