@@ -68,8 +68,6 @@ public sealed class Canvas : UIComponent
     public Vector2 ScreenToCanvas(Vector2 screenPoint) =>
         UIRect.ScreenToLocal(screenPoint, out var point) ? point : default;
 
-    public Vector2 CanvasToScreen(Vector2 point) => UIRect.LocalToScreen(point);
-
     internal static Ray RayThrough(Vector2 screenPoint, Camera? camera) =>
         camera?.ScreenPointToRay(screenPoint) ?? new Ray(new Vector3(screenPoint, -1e5f), Vector3.UnitZ);
 

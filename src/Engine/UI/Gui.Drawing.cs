@@ -7,9 +7,6 @@ public static partial class Gui
     static readonly GuiPainter Painter = new();
     static readonly TextLayout Lines = new();
 
-    public static void DrawTexture(Rect rect, Texture texture) =>
-        Painter.For(texture).AddQuad(OnScreen(rect), Rect.Unit, Color);
-
     static Rect OnScreen(Rect rect) => rect with { Y = Screen.Height - rect.YMax };
 
     static void Fill(Rect rect, Color color) =>
