@@ -3,7 +3,7 @@ namespace Engine.UI;
 /// <summary>The root of a tree of rectangles, drawn parents first and siblings in order.</summary>
 public sealed class Canvas : UIComponent
 {
-    public static readonly Vector2 DesignSize = new(1136, 640);
+    public static readonly Vector2 DesignSize = new(Screen.DesignWidth, Screen.DesignHeight);
 
     /// <summary>Glyph pixels to a unit of a canvas in the world, whose size on screen is not known.</summary>
     const float WorldPixelsPerUnit = 2;
