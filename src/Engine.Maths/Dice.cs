@@ -1,6 +1,6 @@
 namespace Engine.Maths;
 
-/// <summary>Random numbers for presentation, on the main thread. The battle has its own generator.</summary>
+/// <summary>Random numbers for presentation, on the main thread. What must replay exactly needs a generator of its own.</summary>
 public static class Dice
 {
     const int Steps = 1 << 24;
