@@ -1,5 +1,4 @@
 using Content.Levels.Scripting;
-using Content.Maps;
 using ZRGame.ScriptedEvents.Markers;
 
 namespace Content.Levels;
