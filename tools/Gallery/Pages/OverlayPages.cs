@@ -1,5 +1,4 @@
 using Benchmarks;
-using Client.Hud;
 using Client.Hud.Marks;
 using Client.Overlays;
 using Content.Building;

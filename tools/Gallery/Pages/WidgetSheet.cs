@@ -1,4 +1,3 @@
-using Engine.Assets;
 using Engine.Maths;
 using Engine.Rendering;
 using Engine.Text;
