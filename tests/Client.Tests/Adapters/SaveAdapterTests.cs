@@ -3,7 +3,7 @@ using Client.Tests.Support;
 using Content.Army;
 using Content.Progress;
 using Server;
-using Server.Tests.Support;
+using Support.Server;
 using static Client.UI.Adapters.ZREnum;
 
 namespace Client.Tests.Adapters;

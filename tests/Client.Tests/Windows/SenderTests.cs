@@ -1,7 +1,7 @@
 using System.IO;
 using Client.Tests.Support;
 using Server;
-using Server.Tests.Support;
+using Support.Server;
 using ZRLibrary.Logging;
 
 namespace Client.Tests.Windows;

@@ -1,4 +1,4 @@
-using Benchmarks;
+using Support.Scenes;
 
 namespace Gallery.Pages;
 

@@ -1,4 +1,3 @@
-using Benchmarks;
 using Client.Hud.Marks;
 using Client.Hud.Notices;
 using Client.Hud.Panels;
@@ -11,6 +10,7 @@ using Content.Interface.Kit;
 using Content.Interface.Windows;
 using Content.Maps;
 using Engine.UI;
+using Support.Scenes;
 using ZRGame.Maps;
 using ZRGame.Presentation;
 using ZRGame.Simulation.Kernel;

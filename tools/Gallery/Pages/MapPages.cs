@@ -1,5 +1,5 @@
-using Benchmarks;
 using Content.Maps;
+using Support.Scenes;
 using ZRGame.Maps;
 using ZRGame.Maps.Printing;
 

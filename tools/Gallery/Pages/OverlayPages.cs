@@ -1,9 +1,9 @@
-using Benchmarks;
 using Client.Hud.Marks;
 using Client.Overlays;
 using Content.Building;
 using Content.Maps;
 using Content.Overlays;
+using Support.Scenes;
 using ZRCommon.Curves;
 using ZRGame.Maps;
 using ZRGame.Presentation;
