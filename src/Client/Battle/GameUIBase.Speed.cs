@@ -96,7 +96,7 @@ public abstract partial class GameUIBase
     /// <summary>Undoes what the pause button did to the picture.</summary>
     protected static void ShowBattleAgain()
     {
-        GameUIPausePanel.Instance?.ShowCameras();
+        BattleCameras.Show();
         CameraController3.Instance?.HideBlur();
         BattleCameras.Blur(false);
     }

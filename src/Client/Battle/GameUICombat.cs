@@ -54,7 +54,7 @@ public abstract partial class GameUICombat : GameUIBase
     {
         BattleCameras.Blur(false);
         m_settlement?.SetBGNum();
-        ShowCameras();
+        BattleCameras.Show();
         Leave("");
     }
 
