@@ -156,7 +156,7 @@ public abstract partial class GameUIBase : StageEvent.Handler
     {
         LineManagerSingle.Instance?.ClearPoint(team.DrawDotId);
         team.DrawDotId = 0;
-        RemoveTrail(team);
+        TeamTrail.Clear(team);
     }
 
     public void RemoveLines()
@@ -167,12 +167,6 @@ public abstract partial class GameUIBase : StageEvent.Handler
 
     static IEnumerable<Team> PlayerSideTeams =>
         BattleTeams.WithIds(BattleTeams.Snapshot.GetTeamsBySide(ArmySide.Player));
-
-    static void RemoveTrail(Team team)
-    {
-        TrailManager3.Instance?.ClearPoint(team.DrawLineId);
-        team.DrawLineId = 0;
-    }
 
     static void CountForScript(Team team, int change)
     {
@@ -214,15 +208,7 @@ public abstract partial class GameUIBase : StageEvent.Handler
                 BattleSkillManager.Instance?.InitSkill(team.GetId());
         }
         else if (Tokens?.IsGodType() == true && team.UnitType <= LastTroopType)
-        {
-            ZRTeamRangeEffectManage.Instance?.AddTeamRange(
-                team.GetId(),
-                team.GetSizeSelect(),
-                team.GetPosition(),
-                team.GetDirection(),
-                false
-            );
-        }
+            TeamRings.ShowFacing(team, isEnemy: false);
     }
 
     void CleanUpAfter(Team team, bool retreated)

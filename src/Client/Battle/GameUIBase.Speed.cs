@@ -66,7 +66,7 @@ public abstract partial class GameUIBase
         }
         ResetGameSpeed();
         foreach (var team in PlayerSideTeams)
-            RemoveTrail(team);
+            TeamTrail.Clear(team);
     }
 
     /// <summary>Back to normal speed, on the button too.</summary>
