@@ -44,6 +44,7 @@ public abstract partial class GameUIBase : StageEvent.Handler
         CountForScript(team, +1);
         ShowFirstMorale(team);
         team.IsExerciseMode = ExerciseMode;
+        BattleInfoManager.Instance?.AddTotalBlood(team.GetId(), team.GetArmySide(), team.GetTeamHP());
     }
 
     public virtual void OnTeamHPChange(Team team)
@@ -71,7 +72,7 @@ public abstract partial class GameUIBase : StageEvent.Handler
 
     public virtual void OnTeamCollapseEnd(Team team) => CleanUpAfter(team, retreated: true);
 
-    public virtual void OnTeamState(Team team, string state) { }
+    public virtual void OnTeamState(Team team, string state) => RefuelWhenBack(team, state);
 
     public virtual void OnTeamMove(Team team, Vector3 position, Vector2 direction)
     {
