@@ -1,5 +1,3 @@
-using Support.Scenes;
-
 namespace Gallery.Pages;
 
 /// <summary>What the renderer can do, shown with no content.</summary>

@@ -1,5 +1,4 @@
 using Content.Army;
-using Support.Scenes;
 using ZRGame.Presentation.Bullets;
 using ZRGame.Presentation.Units;
 using ZRGame.Simulation.Kernel;

@@ -1,5 +1,4 @@
 using Content.Maps;
-using Support.Scenes;
 using ZRGame.Maps;
 using ZRGame.Maps.Printing;
 
@@ -20,9 +19,7 @@ sealed class MapPages : PageSet
 
     static Camera Show(Studio studio, BattleMap map, MapViews.View view)
     {
-        MapViews.Load(map);
-        MapGroundGridManager.Instance.HideGrids(true);
-        var camera = MapViews.AddCamera(view);
+        var camera = Studio.ShowMap(map, view);
         studio.Host.Step(2);
         return camera;
     }

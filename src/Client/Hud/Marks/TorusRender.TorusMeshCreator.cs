@@ -1,5 +1,3 @@
-using Engine.Physics;
-
 namespace Client.Hud.Marks;
 
 public sealed partial class TorusRender
@@ -13,10 +11,6 @@ public sealed partial class TorusRender
         const float m_uvWidth = 0.011f;
         const float m_uvOffsetFactor = 0.005f;
 
-        const float ProbeHeight = 50;
-        const float ProbeLength = 1000;
-        const float HeightOverGround = 0.1f;
-
         static readonly Vector2 TextureCentre = new(0.5f);
 
         readonly MeshBuilder band = new();
@@ -27,13 +21,16 @@ public sealed partial class TorusRender
         {
             built = (radius, angleDegree, segments);
             var steps = Math.Max(segments, 1);
-            var ground = projector ? 0 : Layers.Mask(groundLayer);
+            var ground = projector
+                ? default
+                : new GroundProbe(m_torusCmp?.SceneObject, groundLayer, GroundProbe.MarkLift);
             Span<Vector3> outer = stackalloc Vector3[steps + 1];
             band.Clear();
             for (var i = 0; i <= steps; i++)
             {
                 var (sin, cos) = MathF.SinCos(angleDegree * Scalar.Deg2Rad * (0.5f - (float)i / steps));
-                outer[i] = Drop(new Vector3(cos, 0, sin) * radius, ground);
+                var spoke = new Vector3(cos, 0, sin) * radius;
+                outer[i] = spoke.WithY(ground.HeightAt(spoke));
                 band.AddVertex(outer[i], Color.White, UvOf(outer[i], radius, m_uvOffsetFactor), Vector3.Up);
             }
             foreach (var point in outer)
@@ -61,16 +58,6 @@ public sealed partial class TorusRender
             segments != built.Segments
             || (int)(angleDegreePrecision * (angleDegree - built.Angle)) != 0
             || (int)(radiusPrecision * (radius - built.Radius)) != 0;
-
-        Vector3 Drop(Vector3 point, int groundMask)
-        {
-            if (groundMask == 0 || m_torusCmp?.SceneObject is not { } ring)
-                return point;
-            var above = (ring.LocalRotation * point + ring.Position).WithY(ProbeHeight);
-            return Rays.CastDown(above, out var hit, ProbeLength, groundMask)
-                ? point.WithY(hit.Point.Y + HeightOverGround - ring.Position.Y)
-                : point;
-        }
 
         Vector2 UvOf(Vector3 point, float radius, float inset)
         {

@@ -3,7 +3,7 @@ namespace Client.Hud.Marks;
 /// <summary>An arc of a ring, centred on the object's x axis, that hugs the ground.</summary>
 public sealed partial class TorusRender : SceneComponent
 {
-    const string GroundLayer = "MapGround";
+    const string GroundLayer = GroundProbe.MapGround;
 
     /// <summary>The outer radius. At the start, the object's scale along x takes its place.</summary>
     [Authored]
