@@ -1,4 +1,6 @@
 using System.IO;
+using System.Runtime.ExceptionServices;
+using System.Threading.Tasks;
 using Client.Login;
 using Engine.Assets;
 using Engine.Hosting;
@@ -22,6 +24,9 @@ sealed class GameSession : IDisposable
 
     readonly Settings outerSettings = Settings.Current;
     readonly GameOptions options;
+    readonly Task<LocalServer>? starting;
+    bool pointedAtServer;
+    ExceptionDispatchInfo? serverFailure;
 
     /// <exception cref="IOException">The data folder is in use, or cannot be written.</exception>
     public GameSession(GameOptions options)
@@ -38,29 +43,15 @@ sealed class GameSession : IDisposable
             Directory.CreateDirectory(documents.Root);
             return;
         }
-        Server = StartServer(documents.Root, options.Developer);
-        Settings.Current = outerSettings with
-        {
-            LaunchUrl = Server.BaseUrl,
-            ServerKeyFingerprint = Server.KeyFingerprint,
-        };
+        // The rest of the server starts while the first scene runs: nothing asks for it before the launch scene.
+        starting = LocalServer.StartAsync(ServerOptionsFor(documents.Root, options.Developer));
     }
 
-    /// <summary>Null when the options or the settings name a server elsewhere.</summary>
-    public LocalServer? Server { get; }
+    /// <summary>Null when the options or the settings name a server elsewhere. Waits until the server listens.</summary>
+    public LocalServer? Server => starting?.GetAwaiter().GetResult();
 
     public static LocalServer StartServer(string folder, bool developer, int port = 0) =>
-        LocalServer.Start(
-            new()
-            {
-                DataFolder = folder,
-                Tables = LocalServer.LoadTables(
-                    FileDataManager.GetInstance().Read(FileDownloader.PackagedConfFolder, TablesFile)
-                ),
-                Dev = developer,
-                Port = port,
-            }
-        );
+        LocalServer.Start(ServerOptionsFor(folder, developer, port));
 
     /// <summary>Call it once the host exists.</summary>
     public void Begin()
@@ -70,21 +61,71 @@ sealed class GameSession : IDisposable
         string resources = Bundle.FileNameOf(BuiltInResources.BundleName);
         if (Bundle.Open(FileDataManager.GetInstance().GetPath(BundleFolder, resources)) is null)
             throw new IOException($"The game's own file {resources} is missing or damaged.");
-        SceneLoader.Loaded += ApplyStartOptions;
+        SceneLoader.Loaded += OnSceneLoaded;
         SceneLoader.Load(SceneKeys.Entry);
     }
 
+    /// <summary>Call it once the host has stopped: a server that failed to start ends the game.</summary>
+    public void ThrowIfServerFailed() => serverFailure?.Throw();
+
     public void Dispose()
     {
-        SceneLoader.Loaded -= ApplyStartOptions;
+        SceneLoader.Loaded -= OnSceneLoaded;
         GameManager.GetInstance()?.Stop();
-        Server?.Dispose();
+        if (starting is not null)
+        {
+            // One still starting holds the folder until it is done.
+            Task.WaitAny(starting);
+            if (starting.IsCompletedSuccessfully)
+                starting.Result.Dispose();
+        }
         Settings.Current = outerSettings;
     }
 
-    void ApplyStartOptions(string sceneName)
+    static ServerOptions ServerOptionsFor(string folder, bool developer, int port = 0) =>
+        new()
+        {
+            DataFolder = folder,
+            Tables = LocalServer.LoadTables(
+                FileDataManager.GetInstance().Read(FileDownloader.PackagedConfFolder, TablesFile)
+            ),
+            Dev = developer,
+            Port = port,
+        };
+
+    void OnSceneLoaded(string sceneName)
     {
-        if (sceneName != SceneKeys.Login || SceneObject.FindComponent<SceneLogin>() is not { } login)
+        if (sceneName == SceneKeys.Launch)
+            PointAtServer();
+        else if (sceneName == SceneKeys.Login)
+            ApplyStartOptions();
+    }
+
+    /// <summary>Before the launch scene starts, which is the first to ask for the server's address.</summary>
+    void PointAtServer()
+    {
+        if (starting is null || pointedAtServer)
+            return;
+        try
+        {
+            var server = starting.GetAwaiter().GetResult();
+            Settings.Current = outerSettings with
+            {
+                LaunchUrl = server.BaseUrl,
+                ServerKeyFingerprint = server.KeyFingerprint,
+            };
+            pointedAtServer = true;
+        }
+        catch (Exception error)
+        {
+            serverFailure = ExceptionDispatchInfo.Capture(error);
+            Application.Quit();
+        }
+    }
+
+    void ApplyStartOptions()
+    {
+        if (SceneObject.FindComponent<SceneLogin>() is not { } login)
             return;
         if (options.Battle is var (chapter, level))
         {
