@@ -4,6 +4,7 @@ using System.Threading.Tasks;
 using Client.Login;
 using Engine.Assets;
 using Engine.Hosting;
+using Engine.Routines;
 using Engine.Scenes;
 using Server;
 using ZRGame.Downloads;
@@ -45,6 +46,7 @@ sealed class GameSession : IDisposable
         }
         // The rest of the server starts while the first scene runs: nothing asks for it before the launch scene.
         starting = LocalServer.StartAsync(ServerOptionsFor(documents.Root, options.Developer));
+        starting.ContinueWith(Preconnect, TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
     /// <summary>Null when the options or the settings name a server elsewhere. Waits until the server listens.</summary>
@@ -92,6 +94,12 @@ sealed class GameSession : IDisposable
             Dev = developer,
             Port = port,
         };
+
+    /// <summary>
+    /// Fetches the first pack once while the entry scene waits, so that the launch scene finds the connection open and
+    /// both ends of it ready: the first request of a process takes several times as long as the next.
+    /// </summary>
+    static void Preconnect(Task<LocalServer> started) => WebRequest.Get($"{started.Result.BaseUrl}/ZR.dat");
 
     void OnSceneLoaded(string sceneName)
     {
