@@ -45,7 +45,8 @@ sealed class GameSession : IDisposable
             return;
         }
         // The rest of the server starts while the first scene runs: nothing asks for it before the launch scene.
-        starting = LocalServer.StartAsync(ServerOptionsFor(documents.Root, options.Developer));
+        (string folder, byte[]? tables) = (documents.Root, PackagedTables());
+        starting = LocalServer.StartAsync(folder, () => ServerOptionsFor(folder, options.Developer, tables));
         starting.ContinueWith(Preconnect, TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
@@ -53,7 +54,7 @@ sealed class GameSession : IDisposable
     public LocalServer? Server => starting?.GetAwaiter().GetResult();
 
     public static LocalServer StartServer(string folder, bool developer, int port = 0) =>
-        LocalServer.Start(ServerOptionsFor(folder, developer, port));
+        LocalServer.Start(ServerOptionsFor(folder, developer, PackagedTables(), port));
 
     /// <summary>Call it once the host exists.</summary>
     public void Begin()
@@ -84,13 +85,14 @@ sealed class GameSession : IDisposable
         Settings.Current = outerSettings;
     }
 
-    static ServerOptions ServerOptionsFor(string folder, bool developer, int port = 0) =>
+    static byte[]? PackagedTables() =>
+        FileDataManager.GetInstance().Read(FileDownloader.PackagedConfFolder, TablesFile);
+
+    static ServerOptions ServerOptionsFor(string folder, bool developer, byte[]? tables, int port = 0) =>
         new()
         {
             DataFolder = folder,
-            Tables = LocalServer.LoadTables(
-                FileDataManager.GetInstance().Read(FileDownloader.PackagedConfFolder, TablesFile)
-            ),
+            Tables = LocalServer.LoadTables(tables),
             Dev = developer,
             Port = port,
         };

@@ -69,14 +69,25 @@ public sealed class LocalServer : IDisposable
     public static LocalServer Start(ServerOptions options) => new(options, new ServerFolder(options.DataFolder));
 
     /// <summary>
-    /// Claims the data folder before it returns, so that a second server fails at once, and starts the rest on the
-    /// pool: making a key and opening the database take a good part of a second.
+    /// Claims the data folder before it returns, so that a second server fails at once, and starts on the pool: making
+    /// the options, the key and the database takes a good part of a second.
     /// </summary>
     /// <exception cref="IOException">The folder is in use or cannot be used. The task fails as <see cref="Start"/> does.</exception>
-    public static Task<LocalServer> StartAsync(ServerOptions options)
+    public static Task<LocalServer> StartAsync(string dataFolder, Func<ServerOptions> makeOptions)
     {
-        var folder = new ServerFolder(options.DataFolder);
-        return Task.Run(() => new LocalServer(options, folder));
+        var folder = new ServerFolder(dataFolder);
+        return Task.Run(() =>
+        {
+            try
+            {
+                return new LocalServer(makeOptions() with { DataFolder = dataFolder }, folder);
+            }
+            catch
+            {
+                folder.Dispose();
+                throw;
+            }
+        });
     }
 
     /// <exception cref="InvalidDataException">The pack is unusable.</exception>

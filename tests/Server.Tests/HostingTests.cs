@@ -50,13 +50,13 @@ public sealed class HostingTests : ServerTest
         // Before it returns, so that a second game never writes to the first one's log.
         Assert.Throws<IOException>(() =>
         {
-            _ = LocalServer.StartAsync(Options);
+            _ = LocalServer.StartAsync(Folder, () => Options);
         });
 
         var elsewhere = Options with { DataFolder = Path.Combine(Folder, "second") };
         Assert.Throws<IOException>(() => LocalServer.Start(elsewhere with { Port = new Uri(Running.BaseUrl).Port }));
         LocalServer.Start(elsewhere).Dispose();
-        (await LocalServer.StartAsync(elsewhere)).Dispose();
+        (await LocalServer.StartAsync(elsewhere.DataFolder, () => elsewhere)).Dispose();
     }
 
     [Fact]
