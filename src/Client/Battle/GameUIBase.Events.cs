@@ -95,20 +95,7 @@ public abstract partial class GameUIBase : StageEvent.Handler
 
     public virtual void OnUnitCollapse(Unit unit) { }
 
-    public virtual void OnTeamTokenTip(Team team, TokenTip tip)
-    {
-        if (Tokens is not { } tokens)
-            return;
-        Action<int>? show = tip switch
-        {
-            TokenTip.BeHitSide_Left or TokenTip.BeHitSide_Right => tokens.Cover_CeJi,
-            TokenTip.BeHitBack => tokens.Cover_BeiJi,
-            TokenTip.BeHitHeavy => tokens.Cover_ZhongJi,
-            TokenTip.EnemyShow or TokenTip.EnemyHide => id => tokens.XianXing(id, tip == TokenTip.EnemyShow),
-            _ => null,
-        };
-        show?.Invoke(team.GetId());
-    }
+    public virtual void OnTeamTokenTip(Team team, TokenTip tip) => Tokens?.ShowTip(team.GetId(), tip);
 
     public virtual void OnTeamTokenSkillBuffTip(
         Team team,
@@ -116,21 +103,7 @@ public abstract partial class GameUIBase : StageEvent.Handler
         string param1,
         string param2,
         float autoHideTime
-    )
-    {
-        switch (category, param2)
-        {
-            case ("Skill", _):
-                Tokens?.TM_ShowSkillTip(team.GetId(), param1, param2);
-                break;
-            case ("Buff", "Show"):
-                Tokens?.TM_ShowBuffIcon(team.GetId(), param1, autoHideTime);
-                break;
-            case ("Buff", "Hide"):
-                Tokens?.TM_HideBuffIcon(team.GetId(), param1);
-                break;
-        }
-    }
+    ) => Tokens?.ShowSkillBuffTip(team.GetId(), category, param1, param2, autoHideTime);
 
     public void OnTeamTokenReloading(Team team, float reloadingTime) =>
         Tokens?.Tip_ShowReloadingTime(team.GetId(), reloadingTime);
