@@ -188,13 +188,7 @@ public abstract partial class GameUIBase : StageEvent.Handler
         }
         else if (Tokens?.IsGodType() == true && team.UnitType <= LastTroopType)
         {
-            ZRTeamRangeEffectManage.Instance?.AddTeamRange(
-                team.GetId(),
-                team.GetSizeSelect(),
-                team.GetPosition(),
-                team.GetDirection(),
-                false
-            );
+            ZRTeamRangeEffectManage.Instance?.AddTeamRange(team, enemy: false);
         }
     }
 

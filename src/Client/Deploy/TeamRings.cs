@@ -30,6 +30,5 @@ static class TeamRings
             team.GetAttackRangeMin(0)
         );
 
-    public static void ShowFacing(Team team, bool isEnemy) =>
-        Facings.AddTeamRange(team.GetId(), team.GetSizeSelect(), team.GetPosition(), team.GetDirection(), isEnemy);
+    public static void ShowFacing(Team team, bool isEnemy) => Facings.AddTeamRange(team, isEnemy);
 }

@@ -126,13 +126,7 @@ public sealed partial class GameUIDirector
     public void TeamViewRangeShow(string tag)
     {
         foreach (var team in TeamsOf(tag))
-            ZRTeamRangeEffectManage.Instance?.AddTeamRange(
-                team.GetId(),
-                team.GetSizeSelect(),
-                team.GetPosition(),
-                team.GetDirection(),
-                false
-            );
+            ZRTeamRangeEffectManage.Instance?.AddTeamRange(team, enemy: false);
     }
 
     public void TeamViewRangeHide(string tag) =>

@@ -144,13 +144,7 @@ public sealed partial class GameUITeamTokenManager : SceneComponent, LODListener
             return;
         foreach (var team in BattleTeams.WithIds(BattleTeams.Snapshot.GetTeamsBySide(ArmySide.Player)))
             if (!team.IsDeath() && !team.IsAliance)
-                ZRTeamRangeEffectManage.Instance?.AddTeamRange(
-                    team.GetId(),
-                    team.GetSizeSelect(),
-                    team.GetPosition(),
-                    team.GetDirection(),
-                    false
-                );
+                ZRTeamRangeEffectManage.Instance?.AddTeamRange(team, enemy: false);
     }
 
     protected override void OnCreate()
