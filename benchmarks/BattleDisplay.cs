@@ -56,14 +56,12 @@ sealed class BattleDisplay : SilentHost
 
     public override void OnTeamCreate(Team team)
     {
-        int id = team.GetId();
         if (team.GetArmySide() == ArmySide.Player || !team.IsInCategory(UnitCategories.HiddenFromEnemy))
+        {
             Tokens.AddToken(team);
-        if (team.IsInCategory(UnitCategories.WithoutMorale))
-            Tokens.GetToken(id)?.ShowMorale(false);
-        else
-            Tokens.GetToken(id)?.SetMorale(team.GetMorale(), "");
-        BattleInfoManager.Instance!.AddTotalBlood(id, team.GetArmySide(), team.GetTeamHP());
+            Tokens.ShowFirstMorale(team);
+        }
+        BattleInfoManager.Instance!.AddTotalBlood(team.GetId(), team.GetArmySide(), team.GetTeamHP());
     }
 
     public override void OnTeamHPChange(Team team)

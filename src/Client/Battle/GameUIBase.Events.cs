@@ -42,7 +42,7 @@ public abstract partial class GameUIBase : StageEvent.Handler
             EquipOwnTeam(team);
         gameStatistics?.SetTeam(team);
         CountForScript(team, +1);
-        ShowFirstMorale(team);
+        Tokens?.ShowFirstMorale(team);
         team.IsExerciseMode = ExerciseMode;
     }
 
@@ -167,16 +167,6 @@ public abstract partial class GameUIBase : StageEvent.Handler
             script.SetPlayerHPRate(stage.GetTeamStageInfo()?.Tag, rate);
         else
             script.SetEnemyHPRate(stage.GetTeamStageInfo()?.Tag, rate);
-    }
-
-    static void ShowFirstMorale(Team team)
-    {
-        if (Tokens?.GetToken(team.GetId()) is not { } token)
-            AppLog.Warning($"{team.GetId()} 尚未创建兵牌 unitType:{team.UnitType}");
-        else if (team.IsInCategory(UnitCategories.WithoutMorale))
-            token.ShowMorale(false);
-        else
-            token.SetMorale(team.GetMorale(), "");
     }
 
     void EquipOwnTeam(Team team)
