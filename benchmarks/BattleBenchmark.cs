@@ -1,6 +1,6 @@
 using System.Diagnostics;
+using Support.Simulation;
 using ZRGame.Simulation.Kernel;
-using ZRGame.Simulation.Tests.Support;
 
 namespace Benchmarks;
 

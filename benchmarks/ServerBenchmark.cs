@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.IO;
 using System.Threading;
 using Server;
-using Server.Tests.Support;
+using Support.Server;
 
 namespace Benchmarks;
 

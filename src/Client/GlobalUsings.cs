@@ -33,6 +33,7 @@ global using Engine.UI;
 global using Framework.Actors;
 global using Framework.Services;
 global using Framework.Timing;
+global using ZRCommon.Terrains;
 global using ZRData.Network;
 global using ZRData.Resources;
 global using ZRData.Save;

@@ -12,7 +12,6 @@ public record struct Color(float R, float G, float B, float A = 1f)
     public static Color Blue => new(0, 0, 1);
     public static Color Yellow => new(1, 1, 0);
     public static Color Cyan => new(0, 1, 1);
-    public static Color Magenta => new(1, 0, 1);
 
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(int rgb, float alpha = 1f) =>

@@ -10,9 +10,6 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
 
     public static Curve Constant(float value) => new(new CurveKey(0f, value));
 
-    public static Curve EaseInOut(float startTime, float startValue, float endTime, float endValue) =>
-        new(new CurveKey(startTime, startValue), new CurveKey(endTime, endValue));
-
     /// <summary>Straight lines between points that are in order of time.</summary>
     public static Curve Linear(params (float Time, float Value)[] points) =>
         new(points.Select((p, i) => new CurveKey(p.Time, p.Value, Slope(points, i - 1, i), Slope(points, i, i + 1))));

@@ -1,6 +1,6 @@
 namespace Engine.Maths;
 
-/// <summary>Random numbers for presentation, on the main thread. The battle has its own generator.</summary>
+/// <summary>Random numbers for presentation, on the main thread. What must replay exactly needs a generator of its own.</summary>
 public static class Dice
 {
     const int Steps = 1 << 24;
@@ -9,7 +9,6 @@ public static class Dice
     /// <summary>In 0..1, both included.</summary>
     public static float Value => generator.Next(Steps + 1) / (float)Steps;
 
-    public static Vector2 InsideCircle => Rim(Range(0f, MathF.Tau)) * MathF.Sqrt(Value);
     public static Vector3 InsideSphere => OnSphere * MathF.Cbrt(Value);
 
     public static Vector3 OnSphere

@@ -49,9 +49,6 @@ public static class Scalar
 
     public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
 
-    public static float MoveTowardsAngle(float current, float target, float maxStep) =>
-        MoveTowards(current, current + DeltaAngle(current, target), maxStep);
-
     /// <summary>One step of a critically damped spring that takes about <paramref name="smoothTime"/> seconds.</summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
     {

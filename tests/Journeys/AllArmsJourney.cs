@@ -1,7 +1,7 @@
-using Benchmarks;
 using Content.Army;
 using Engine.Animation;
 using Engine.Maths;
+using Support.Scenes;
 using ZRCommon.Rigs;
 using ZRData;
 using ZRGame.Presentation.Bullets;

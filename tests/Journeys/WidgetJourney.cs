@@ -1,6 +1,6 @@
 using System.IO;
 using Engine.Assets;
-using Gallery.Pages;
+using Support.Scenes;
 
 namespace Journeys;
 

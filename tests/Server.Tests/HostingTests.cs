@@ -4,7 +4,7 @@ using System.Net;
 using System.Text;
 using ZRLibrary;
 using ZRLibrary.IO;
-using static Server.Tests.Support.TestPlayer;
+using static Support.Server.TestPlayer;
 
 namespace Server.Tests;
 

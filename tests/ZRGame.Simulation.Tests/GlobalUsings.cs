@@ -1,4 +1,5 @@
 global using Engine.Maths;
+global using Support.Simulation;
 global using ZRData.Save;
 global using ZRData.Tables;
 global using ZRGame.Simulation.AI;
@@ -14,7 +15,6 @@ global using ZRGame.Simulation.Pathfinding;
 global using ZRGame.Simulation.Skills;
 global using ZRGame.Simulation.Stage;
 global using ZRGame.Simulation.Teams;
-global using ZRGame.Simulation.Tests.Support;
 global using ZRGame.Simulation.Units;
 global using ZRLibrary.IO;
 global using ZRLibrary.Logging;

@@ -3,3 +3,4 @@ global using Engine.Hosting;
 global using Engine.Maths;
 global using Engine.Rendering;
 global using Engine.Scenes;
+global using Support.Scenes;

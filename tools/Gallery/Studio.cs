@@ -1,7 +1,9 @@
 using System.IO;
+using Content.Maps;
 using Engine.Desktop;
 using ZRGame.Assets;
 using ZRGame.Downloads;
+using ZRGame.Maps;
 using ZRLibrary.IO;
 
 namespace Gallery;
@@ -49,6 +51,14 @@ sealed class Studio(WindowOptions window) : IDisposable
         return eye.AddComponent<Camera>(camera =>
             (camera.FieldOfView, camera.NearClip, camera.FarClip) = (fieldOfView, 1, 3000)
         );
+    }
+
+    /// <summary>A built map as a battle opens it, with its deploy spots hidden, and a camera on it.</summary>
+    public static Camera ShowMap(BattleMap map, MapViews.View view)
+    {
+        MapViews.Load(map);
+        MapGroundGridManager.Instance.HideGrids(true);
+        return MapViews.AddCamera(view);
     }
 
     /// <summary>Stands a model on a sunlit floor and fills the picture with it. A yaw of 180 looks at its front.</summary>

@@ -25,8 +25,6 @@ public static class CardMarks
 
     public static string GroupName(int groupId) => Text($"UnitTree_Page_{groupId}");
 
-    public static string TokenOf(IUnit2ConfItem unit) => unit.GetUnitTag() + "_01";
-
     /// <summary>Null for a unit of neither side.</summary>
     internal static AllianceMarks? SideOf(IUnit2ConfItem unit) =>
         AllianceMarks.Of(unit) is { } marks

@@ -151,7 +151,7 @@ public abstract class UIBoxItem : SceneComponent
     void ShowBlueprint(IUnit2ConfItem unit)
     {
         ShowSide(unit, imgArmType);
-        imgArmType.SetWidget(CardMarks.TokenOf(unit));
+        imgArmType.SetWidget(UnitToken.Of(unit));
         imgArmTypeFace.Sprite = imgArmType.Sprite;
         imgQuality.SetWidget(CardMarks.GetQualityIconById(unit.GetQuality()));
         imgBlueprint.SetWidget(unit.GetTexture());
@@ -170,7 +170,7 @@ public abstract class UIBoxItem : SceneComponent
         var quality = unit.GetQuality();
         researchBG.SetWidget(CardMarks.GetResearchBGByQuality(quality));
         foreach (var token in researchTroopsTypes)
-            token.SetWidget(CardMarks.TokenOf(unit));
+            token.SetWidget(UnitToken.Of(unit));
         if (quality == 0)
             researchMai.SetShown(false);
         else if (CardMarks.GetEliteMaiByQuality(quality) is { Length: > 0 } ornament)

@@ -1,5 +1,3 @@
-using Engine.Physics;
-
 namespace Client.Effects;
 
 public sealed partial class BomberTorusRender
@@ -7,9 +5,6 @@ public sealed partial class BomberTorusRender
     /// <summary>Builds a ring's sector about the x axis, refilling one mesh: the outer arc's vertices, then the inner arc's.</summary>
     public sealed class SolidTorusMeshCreator(BomberTorusRender? owner)
     {
-        const float ProbeHeight = 50;
-        const float ProbeLength = 1000;
-        const float Lift = 0.1f;
         const float LargestPictureRadius = 5;
 
         readonly MeshBuilder builder = new();
@@ -27,14 +22,15 @@ public sealed partial class BomberTorusRender
             var steps = Math.Max(segments, 1);
             var center = owner is null ? Vector3.Zero : owner.SceneObject.Position.WithY(0) + owner.centerPos;
             var pictureRadius = MathF.Min(radius_max, LargestPictureRadius);
+            var ground = projector ? default : new GroundProbe(owner?.SceneObject, groundLayer, GroundProbe.MarkLift);
+            var turn = owner?.SceneObject.LocalRotation ?? Quaternion.Identity;
             Span<Vector3> inner = stackalloc Vector3[steps + 1];
             builder.Clear();
             for (var i = 0; i <= steps; i++)
             {
                 var (sin, cos) = MathF.SinCos(angleDegree * Scalar.Deg2Rad * (0.5f - i / (float)steps));
                 var spoke = new Vector3(cos, 0, sin);
-                var hub =
-                    center + Vector3.UnitY * (projector ? 0 : GroundHeight(center, spoke * radius_max, groundLayer));
+                var hub = center + Vector3.UnitY * ground.HeightUnder(center + turn * (spoke * radius_max));
                 var outer = hub + spoke * radius_max;
                 inner[i] = hub + spoke * radius_min;
                 builder.AddVertex(outer, Color32.White, OuterUV(outer, pictureRadius), Vector3.UnitY);
@@ -56,15 +52,5 @@ public sealed partial class BomberTorusRender
             owner is { disableUVRot: true }
                 ? UV(owner.SceneObject.LocalRotation * point, radius)
                 : UV(point, radius) * (1 - uvCutoff);
-
-        float GroundHeight(Vector3 center, Vector3 spoke, string groundLayer)
-        {
-            if (owner?.SceneObject is not { } node)
-                return 0;
-            var from = center + (node.LocalRotation * spoke).WithY(ProbeHeight);
-            return Rays.CastDown(from, out var hit, ProbeLength, Layers.Mask(groundLayer))
-                ? hit.Point.Y + Lift - node.Position.Y
-                : 0;
-        }
     }
 }

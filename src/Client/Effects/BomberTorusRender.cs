@@ -3,7 +3,7 @@ namespace Client.Effects;
 /// <summary>The sector of a ring on the ground that marks where a bomber strikes. It is rebuilt every frame.</summary>
 public sealed partial class BomberTorusRender : SceneComponent
 {
-    const string GroundLayer = "MapGround";
+    const string GroundLayer = GroundProbe.MapGround;
 
     [Authored]
     public float radius_max = 100;

@@ -1,3 +1,4 @@
+using ZRCommon.Effects;
 using ZRGame.Simulation.Stage;
 
 namespace Client.Effects;
@@ -47,11 +48,7 @@ public sealed class EffectCameraShake : SceneComponent
 
     protected override void OnStart()
     {
-        var distance = Vector3.Distance(
-            (CameraShaker.Current?.SceneObject ?? SceneObject).Position,
-            SceneObject.Position
-        );
-        var factor = distance < baseDis ? 1 : Scalar.InverseLerp(decayDis, baseDis, distance);
+        var factor = DistantShake.Weight(SceneObject.Position, baseDis, decayDis);
         posInf *= factor;
         rotInf *= factor;
         var units = StageManager.GetInstance()?.GetUnitInView() ?? 0;
@@ -63,7 +60,7 @@ public sealed class EffectCameraShake : SceneComponent
         if (Probability <= _rate || StartDelay < 0)
             return;
         StartDelay -= Clock.DeltaTime;
-        if (StartDelay < 0 && CameraShaker.Current?.ShakeOnce(magn, rough, fadeIn, fadeOut) is { } shake)
-            (shake.PositionInfluence, shake.RotationInfluence) = (posInf, rotInf);
+        if (StartDelay < 0)
+            DistantShake.Start(magn, rough, fadeIn, fadeOut, posInf, rotInf);
     }
 }

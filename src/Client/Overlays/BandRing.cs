@@ -12,7 +12,7 @@ public abstract class BandRing(float width) : GroundRing
     public Mesh CreateMesh(string groundLayer, float alpha)
     {
         var (arc, mesh) = (new Arc(angleDegree, segments), BeginMesh());
-        var ground = new GroundProbe(SceneObject, groundLayer);
+        var ground = new GroundProbe(SceneObject, groundLayer, GroundProbe.Clearance);
         segments = arc.Segments;
         foreach (bool inner in (ReadOnlySpan<bool>)[false, true])
             for (int i = 0; i < arc.Points; i++)

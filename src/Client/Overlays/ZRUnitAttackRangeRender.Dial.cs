@@ -31,7 +31,7 @@ public sealed partial class ZRUnitAttackRangeRender
     /// <summary>Shows two lines that cross at the centre, each in <paramref name="segment"/> pieces.</summary>
     public MeshRenderer CreateScaleMesh2(string groundLayer, int segment)
     {
-        var (mesh, ground) = (BeginMesh(), new GroundProbe(SceneObject, groundLayer));
+        var (mesh, ground) = (BeginMesh(), new GroundProbe(SceneObject, groundLayer, GroundProbe.Clearance));
         foreach (float degrees in (ReadOnlySpan<float>)[0, 90])
         {
             var side = Arc.Bearing(degrees + 90) * MarkWidth / 2;
@@ -62,7 +62,7 @@ public sealed partial class ZRUnitAttackRangeRender
         float alpha
     )
     {
-        var marks = new DialMarks(new GroundProbe(SceneObject, groundLayer), radius_max);
+        var marks = new DialMarks(new GroundProbe(SceneObject, groundLayer, GroundProbe.Clearance), radius_max);
         foreach (float angle in angles)
             marks.AddTick(angle, MarkWidth, radius_max * insetShare, length, alpha);
         return ShowMarks(name, marks.Mesh);

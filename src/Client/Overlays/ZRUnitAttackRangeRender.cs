@@ -33,7 +33,10 @@ public sealed partial class ZRUnitAttackRangeRender : GroundRing
         built = (radius_max, radius_min, angleDegree, segments);
 
         // The ground between the edges is left bare: a clear disc would cost a screenful of blending.
-        var (mesh, ground) = (BeginMesh(), projector ? default : new GroundProbe(SceneObject, groundLayer));
+        var (mesh, ground) = (
+            BeginMesh(),
+            projector ? default : new GroundProbe(SceneObject, groundLayer, GroundProbe.Clearance)
+        );
         AddEdge(mesh, ground, radius_max - m_outerTorusWidth, m_outerTorusWidth, EdgeColor);
         AddEdge(mesh, ground, radius_min, m_innerTorusWidth, radius_min > NoHole ? EdgeColor : CentreColor);
         return Finish(mesh);

@@ -83,7 +83,7 @@ public sealed partial class ZRUnitVisionRender
     {
         if (alpha != 1)
             return;
-        var marks = new DialMarks(new GroundProbe(SceneObject, groundLayer), radius);
+        var marks = new DialMarks(new GroundProbe(SceneObject, groundLayer, GroundProbe.Clearance), radius);
         foreach (float angle in angles)
             marks.AddTick(angle, width, inset, length, IsOnArc(angle) ? 1 : FaintAlpha);
         ShowMarks(name, marks.Mesh);
@@ -93,7 +93,7 @@ public sealed partial class ZRUnitVisionRender
     {
         if (alpha != 1)
             return;
-        var marks = new DialMarks(new GroundProbe(SceneObject, groundLayer), radius);
+        var marks = new DialMarks(new GroundProbe(SceneObject, groundLayer, GroundProbe.Clearance), radius);
         for (float angle = 0; angle < 360; angle += 90)
         {
             var across = Vector3.Abs(Arc.Bearing(angle + 90));

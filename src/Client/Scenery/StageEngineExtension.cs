@@ -5,10 +5,9 @@ public static class StageEngineExtension
 {
     public static string ExtGetFullPathInHierarchy(this SceneObject trans) => trans.Path;
 
+    /// <summary>The first descendant of the name, depth first; never the object itself.</summary>
     public static SceneObject? ExtFindAll(this SceneObject trans, string name) =>
-        trans
-            .Children.Select(child => child.Name == name ? child : child.ExtFindAll(name))
-            .FirstOrDefault(found => found is not null);
+        trans.Children.Select(child => child.FindDeep(name)).FirstOrDefault(found => found is not null);
 
     public static void ExtSetLayerAll(this SceneObject trans, int layer) => trans.SetLayerRecursively(layer);
 

@@ -1,7 +1,7 @@
 namespace Client.WorldMap;
 
 /// <summary>The world map's enumerations.</summary>
-public static partial class MapDefine
+public static class MapDefine
 {
     public enum EResType
     {

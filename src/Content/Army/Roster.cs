@@ -12,7 +12,7 @@ public static class Roster
     public const int MaxStars = 5;
     public const int Allies = 0;
     public const int Axis = 1;
-    public const int RiflemenId = 2;
+    public const int RiflemenId = UnitIds.Riflemen;
 
     static readonly UnitClass Motorcycles = Scout with { Body = BodyKind.Motorcycle, ModelPrefix = "V_R12_" };
 
@@ -35,7 +35,7 @@ public static class Roster
         new(24, "Stormcrow", Bomber, Allies, Unlock: 4, Quality: 2),
 
         new(32, "Stoat", LightTank, Axis, Unlock: 2) { ExtraSpeed = 2, Toughness = 0.92f, Firepower = 1.04f },
-        new(14, "Storm Company", Grenadier, Axis, Unlock: 2, Quality: 1),
+        new(UnitIds.Grenadiers, "Storm Company", Grenadier, Axis, Unlock: 2, Quality: 1),
         new(16, "Ironwood", MediumTank, Axis, Unlock: 3, Quality: 1) { Firepower = 1.07f, Toughness = 0.94f, ExtraSpeed = -1 },
         new(33, "Aurochs", HeavyTank, Axis, Unlock: 5, Quality: 3),
         new(28, "Adder", TankDestroyer, Axis, Unlock: 5, Quality: 2) { Toughness = 1.05f, ExtraSpeed = -1 },

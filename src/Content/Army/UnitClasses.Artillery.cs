@@ -5,6 +5,18 @@ namespace Content.Army;
 
 public static partial class UnitClasses
 {
+    /// <summary>What sits still or hides in cover: a gun that fires over hills outranges it all.</summary>
+    static readonly string[] ArtilleryTargets =
+    [
+        Tags.Infantry,
+        Tags.Grenadier,
+        Tags.AntiTankGun,
+        Tags.AntiAircraftGun,
+        Tags.Sandbags,
+        Tags.Tower,
+        Tags.Fortress,
+    ];
+
     public static readonly UnitClass AntiTankGun = new()
     {
         Name = "Anti-Tank Gun",
@@ -50,16 +62,7 @@ public static partial class UnitClasses
         Spacing = 8,
         Weapon = Armoury.Howitzer,
         StarSkills = [Surveyed, HeavyShells, LongBarrel],
-        Beats =
-        [
-            Tags.Infantry,
-            Tags.Grenadier,
-            Tags.AntiTankGun,
-            Tags.AntiAircraftGun,
-            Tags.Sandbags,
-            Tags.Tower,
-            Tags.Fortress,
-        ],
+        Beats = ArtilleryTargets,
     };
 
     public static readonly UnitClass SelfPropelledGun = new()
@@ -83,16 +86,7 @@ public static partial class UnitClasses
         Spacing = 8,
         Weapon = Armoury.MobileHowitzer,
         StarSkills = [HeavyShells, Surveyed, RapidFire],
-        Beats =
-        [
-            Tags.Infantry,
-            Tags.Grenadier,
-            Tags.AntiTankGun,
-            Tags.AntiAircraftGun,
-            Tags.Sandbags,
-            Tags.Tower,
-            Tags.Fortress,
-        ],
+        Beats = ArtilleryTargets,
     };
 
     public static readonly UnitClass AntiAircraftGun = new()

@@ -25,8 +25,7 @@ public sealed class AttackScene : Feature
         attack.aniPvPRating = AddRating(scene.Hud.Root);
         attack.fullScreenMask = scene.Settlement.Shade().Named("FullScreenMask").Hidden().SceneObject;
 
-        var start = deployment.Start.Primary("Battle_Start", Icons.Swords).Named("StartBattle");
-        start.At(Alignment.MiddleCenter, width: 168, height: 88).OnClick.Bind(attack.GameUI_Battle);
+        deployment.AddStartButton("Battle_Start", Icons.Swords, "StartBattle", attack.GameUI_Battle);
         AddRewards(deployment.Panel, attack);
     }
 

@@ -1,5 +1,4 @@
 using Client.Battle;
-using Client.UI.Windows;
 using Content.Cameras;
 using Content.Deploy;
 using Content.DevTools;
@@ -8,23 +7,19 @@ using Content.Hud;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
 using Content.Overlays;
-using Engine.UI;
 
 namespace Content.Battle;
 
 /// <summary>What every battle scene has. Make one, add the scene's own parts, and finish with <see cref="AddController"/>.</summary>
 public sealed class BattleScene
 {
-    /// <summary>Between the sharp canvas and the dialogs.</summary>
-    const int SettlementOrder = 150;
-
     readonly SceneObject controllerObject;
 
     /// <param name="interactive">False for a battle that is only watched: no pause, deployment, orders, planes or script.</param>
     public BattleScene(SceneObject root, bool interactive = true)
     {
         Canvases = SceneCanvases.AddTo(root);
-        Settlement = AddSettlementCanvas(root);
+        Settlement = SceneCanvases.AddSettlement(root);
         BattleCameraRig.BuildRig(root.AddChild("CameraRig"));
         BattleCameraRig.BuildSurface(Canvases.Main.Group("TouchSurface"));
         BattleOverlays.AddTo(root.AddChild("Overlays"));
@@ -66,14 +61,5 @@ public sealed class BattleScene
         controller.m_costManager = Deployment?.Cost;
         Deployment?.AddGrid.OnClick.Bind(controller.AddGrid);
         return controller;
-    }
-
-    static Panel AddSettlementCanvas(SceneObject root)
-    {
-        var item = root.AddChild(CanvasNames.Settlement);
-        item.Layer = Layers.UI;
-        var canvas = item.AddComponent<Canvas>();
-        (canvas.Mode, canvas.Order) = (CanvasMode.Overlay, SettlementOrder);
-        return new Panel(item);
     }
 }

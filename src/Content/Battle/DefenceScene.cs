@@ -2,8 +2,6 @@ using Client.Battle;
 using Content.Hud;
 using Content.Interface.Kit;
 using Content.Results;
-using Engine.Text;
-using Engine.UI;
 using ZRGame.Flow;
 
 namespace Content.Battle;
@@ -22,8 +20,7 @@ public sealed class DefenceScene : Feature
 
         var defence = scene.AddController<GameUIDefence>();
         defence.m_settlement = results;
-        var save = deployment.Start.Primary("Defence_Start", Icons.Shield).Named("Button_Save");
-        save.At(Alignment.MiddleCenter, width: 168, height: 88).OnClick.Bind(defence.GameDefence_Save);
+        var save = deployment.AddStartButton("Defence_Start", Icons.Shield, "Button_Save", defence.GameDefence_Save);
         (defence.saveCaption, defence.m_strategy) = (save.Caption, deployment.Strategy);
     }
 }

@@ -45,14 +45,6 @@ public sealed class ContentCheck
             $"there is no {typeof(T).Name} {name} in {bundle}"
         );
 
-    public void AssetInAnyBundle<T>(string name, string where)
-        where T : Asset =>
-        That(
-            name.Length == 0 || Bundles.Any(bundle => bundle.Find<T>(name) is not null),
-            where,
-            $"there is no {typeof(T).Name} {name}"
-        );
-
     public void Resource<T>(string path, string where)
         where T : Asset => Asset<T>(BuiltInResources.BundleName, path, where);
 

@@ -23,6 +23,7 @@ public sealed record DeployScreen(
     const float SupplyWidth = 136;
     const float StartWidth = 184;
     const float HintHeight = 72;
+    const float StartButtonHeight = 88;
 
     public static DeployScreen AddTo(Panel canvas, SceneObject controller)
     {
@@ -50,6 +51,14 @@ public sealed record DeployScreen(
             .At(Alignment.LowerRight, -8, TrayHeight + HintHeight + 16, width: 168);
         var start = tray.Group("Start").At(Alignment.MiddleRight, -8, 0, StartWidth - 16, TrayHeight - 8);
         return new(panel, cost, strategy, cost.addGrid, actions, start);
+    }
+
+    /// <summary>The button that ends the deployment, in the middle of the tray's right end.</summary>
+    public Button AddStartButton(string key, Sprite icon, string name, Action press)
+    {
+        var button = Start.Primary(key, icon).Named(name);
+        button.At(Alignment.MiddleCenter, width: StartWidth - 16, height: StartButtonHeight).OnClick.Bind(press);
+        return button;
     }
 
     static void AddHint(Panel screen)

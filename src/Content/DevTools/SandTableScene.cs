@@ -24,8 +24,7 @@ public sealed class SandTableScene : Feature
         var deployment = scene.Deployment!;
         var table = scene.AddController<GameUI>();
         table.strategyChoice = deployment.Strategy;
-        var start = deployment.Start.Primary("SandTable_Start", Icons.Swords).Named("StartBattle");
-        start.At(Alignment.MiddleCenter, width: 168, height: 88).OnClick.Bind(table.GameUI_Battle);
+        deployment.AddStartButton("SandTable_Start", Icons.Swords, "StartBattle", table.GameUI_Battle);
         AddFormationPanel(deployment.Panel, table);
 
         // Down the right edge, clear of the developer's button.

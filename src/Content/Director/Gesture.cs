@@ -1,5 +1,3 @@
-using Content.Maps;
-
 namespace Content.Director;
 
 /// <summary>A drag for a lesson's hand to act out: from a team or from the first troop card, through some cells.</summary>

@@ -2,7 +2,6 @@ using Client.Hud.Tokens;
 using Content.Interface.Kit;
 using Engine.Animation;
 using Engine.Text;
-using Engine.UI;
 
 namespace Content.Hud;
 

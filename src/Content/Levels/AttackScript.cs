@@ -1,5 +1,4 @@
 using Content.Levels.Scripting;
-using Content.Maps;
 
 namespace Content.Levels;
 

@@ -1,6 +1,4 @@
 using Content.Levels.Scripting;
-using Content.Maps;
-using ZRGame.ScriptedEvents.Markers;
 
 namespace Content.Levels;
 
@@ -43,10 +41,4 @@ public sealed class TankRange() : BattleScript(1001, 1)
             .Cancel(defeat)
             .StopTeaching()
             .Win();
-
-    static Troop Target(string unit, Cell cell, string tag) =>
-        Troop(unit, cell, tag) with
-        {
-            Mark = GETeam.TargetStyle.Aim,
-        };
 }

@@ -1,6 +1,5 @@
 using Content.Director;
 using Content.Levels.Scripting;
-using ZRGame.ScriptedEvents.Markers;
 
 namespace Content.Levels;
 
@@ -57,7 +56,7 @@ public sealed class Tutorial() : BattleScript(0, 1)
         script
             .Pause()
             .BeginScene()
-            .Enemy(Troop("Hare", "D4", Scouts) with { Mark = GETeam.TargetStyle.Aim })
+            .Enemy(Target("Hare", "D4", Scouts))
             .Hold(Scouts)
             .Look("E5", zoom: 0.32f, seconds: 1.2f)
             .Say("Enemy scouts! Their machine guns cannot hurt a tank. Run them down.", Mood.Urgent)
@@ -78,7 +77,7 @@ public sealed class Tutorial() : BattleScript(0, 1)
         script
             .Pause()
             .BeginScene()
-            .Enemy(Troop("Ironwood", "B4", Ironwoods) with { Mark = GETeam.TargetStyle.Aim })
+            .Enemy(Target("Ironwood", "B4", Ironwoods))
             .Allies(Troop("Yeoman", "C4", Yeomen))
             .Hold($"{Ironwoods}|{Yeomen}")
             .Protect(Ironwoods)

@@ -1,6 +1,7 @@
 using Client.Effects;
 using Client.Overlays;
 using Engine.Rendering;
+using ZRCommon.Terrains;
 using ZRGame.Presentation.Hints;
 
 namespace Content.Overlays;

@@ -1,4 +1,3 @@
-using Client.Hud;
 using Client.Hud.Marks;
 using Client.Overlays;
 using Engine.Rendering;

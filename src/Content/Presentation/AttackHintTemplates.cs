@@ -1,5 +1,4 @@
 using Engine.Animation;
-using Engine.Assets;
 using Engine.Maths;
 using Engine.Rendering;
 using ZRGame.Presentation.Hints;

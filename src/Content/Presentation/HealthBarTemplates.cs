@@ -1,6 +1,4 @@
-using Engine.Maths;
 using Engine.Rendering;
-using Engine.Scenes;
 using ZRGame.Presentation.HealthBars;
 
 namespace Content.Presentation;

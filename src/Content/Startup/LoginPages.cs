@@ -1,6 +1,5 @@
 using Client.Login;
 using Client.Login.Pages;
-using Client.UI.Widgets;
 using Client.WorldMap.Widgets;
 using Content.Interface.Kit;
 using Engine.Text;

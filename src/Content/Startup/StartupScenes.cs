@@ -1,7 +1,6 @@
 using Client.Login;
 using Client.Startup;
 using Client.Startup.Switching;
-using Client.UI.Windows;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
 using Engine.Text;

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Engine.Animation;
 
 /// <summary>Keyed changes to a tree of objects. Built by chaining: <c>clip.Scale("Panel", (0, small), (0.2f, full))</c>.</summary>
@@ -64,13 +62,6 @@ public sealed class AnimationClip : Asset
     public AnimationClip Show(string path, params (float Time, bool Value)[] keys) =>
         Add(path, ClipProperty.Active, keys, on => Widen(on ? 1f : 0f));
 
-    public AnimationClip Flip(string path, params (float Time, Sprite Value)[] keys)
-    {
-        Add(path, ClipProperty.Sprite, [.. keys.Select((key, index) => (key.Time, (float)index))], Widen);
-        tracks[^1] = tracks[^1] with { Sprites = [.. keys.Select(key => key.Value)] };
-        return this;
-    }
-
     public AnimationClip Raise(float time, string name, string argument = "")
     {
         events.Add(new ClipEvent(time, name, argument));
@@ -89,7 +80,7 @@ public sealed class AnimationClip : Asset
 
     AnimationClip Add<T>(string path, ClipProperty property, (float Time, T Value)[] keys, Func<T, Vector4> widen)
     {
-        var stepped = property is ClipProperty.Active or ClipProperty.Sprite;
+        var stepped = property is ClipProperty.Active;
         tracks.Add(
             new ClipTrack(
                 path,

@@ -14,7 +14,6 @@ public sealed class Animator : AnimatedComponent
     public float Speed { get; set; } = 1f;
 
     public string StateName => (current ?? states.FirstOrDefault())?.Name ?? "";
-    public float StateLength => playing?.Length ?? 0f;
 
     /// <summary>Grows past 1 once the clip has played through. A state with no clip counts seconds.</summary>
     public float NormalizedTime =>

@@ -16,5 +16,4 @@ public enum ClipProperty
     Opacity,
     FillAmount,
     Active,
-    Sprite,
 }

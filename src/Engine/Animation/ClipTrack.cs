@@ -1,17 +1,8 @@
-using Engine.UI;
-
 namespace Engine.Animation;
 
 /// <summary>The keys of one property of one object, which is found by its path below the animated root.</summary>
 [Authored]
-public sealed record ClipTrack(
-    string Path,
-    ClipProperty Property,
-    Easing Easing,
-    float[] Times,
-    Vector4[] Values,
-    Sprite[]? Sprites = null
-)
+public sealed record ClipTrack(string Path, ClipProperty Property, Easing Easing, float[] Times, Vector4[] Values)
 {
     public Vector4 Evaluate(float time)
     {

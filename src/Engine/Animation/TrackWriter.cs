@@ -42,9 +42,6 @@ static class TrackWriter
             case ClipProperty.Active when weight >= 0.5f:
                 target.SetActive(value.X > 0f);
                 break;
-            case ClipProperty.Sprite when weight >= 0.5f && target.GetComponent<Image>() is { } image:
-                image.Sprite = track.Sprites![(int)value.X];
-                break;
         }
     }
 

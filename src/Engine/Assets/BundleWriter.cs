@@ -13,8 +13,6 @@ public sealed class BundleWriter
 
     public IEnumerable<string> BundleNames => bundles.Keys;
 
-    public IReadOnlyDictionary<string, Asset> AssetsOf(string bundle) => bundles[bundle];
-
     public Asset? Find(string bundle, string path) => bundles.GetValueOrDefault(bundle)?.GetValueOrDefault(path);
 
     public void Add(string bundle, string path, Asset asset)

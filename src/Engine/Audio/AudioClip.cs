@@ -7,7 +7,7 @@ public sealed class AudioClip : Asset
     internal short[] samples = [];
 
     [Authored]
-    public int SampleRate { get; private set; } = 44100;
+    public int SampleRate { get; private set; } = Mixer.SampleRate;
 
     [Authored]
     public int Channels { get; private set; } = 1;

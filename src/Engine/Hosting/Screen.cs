@@ -3,8 +3,12 @@ namespace Engine.Hosting;
 /// <summary>The size of what is drawn to, in pixels. The origin is at the bottom left.</summary>
 public static class Screen
 {
-    public static int Width { get; private set; } = 1136;
-    public static int Height { get; private set; } = 640;
+    /// <summary>The size that the canvases are laid out at, and that a host starts with unless told otherwise.</summary>
+    public const int DesignWidth = 1136,
+        DesignHeight = 640;
+
+    public static int Width { get; private set; } = DesignWidth;
+    public static int Height { get; private set; } = DesignHeight;
     public static Vector2 Size => new(Width, Height);
 
     /// <summary>For the host.</summary>

@@ -6,6 +6,11 @@ namespace Engine.Particles;
 /// <summary>Emits and moves simple particles. They face the camera, or are drawn by a <see cref="CanvasParticles"/> beside it.</summary>
 public sealed partial class ParticleSystem : AnimatedComponent
 {
+    const float FullTurn = 360f;
+
+    /// <summary>Seconds; a particle lives at least this long, so that its progress is never a division by nothing.</summary>
+    const float ShortestLife = 0.01f;
+
     readonly List<Particle> particles = [];
     bool emitting;
     bool paused;
@@ -116,17 +121,17 @@ public sealed partial class ParticleSystem : AnimatedComponent
         var position = new Vector3(Dice.Range(-1f, 1f), Dice.Range(-1f, 1f), Dice.Range(-1f, 1f)) * Settings.Extents;
         var aim = Rotation.Euler(
             0f,
-            Settings.Flat ? 0f : Dice.Range(0f, 360f),
+            Settings.Flat ? 0f : Dice.Range(0f, FullTurn),
             Dice.Range(-Settings.Spread, Settings.Spread)
         );
         var velocity = aim * Vector3.UnitY * Pick(Settings.Speed);
         if (Settings.WorldSpace)
             (position, velocity) = (SceneObject.ToWorldPoint(position), SceneObject.ToWorldDirection(velocity));
-        var angle = Settings.Spin == default ? 0f : Dice.Range(0f, 360f);
+        var angle = Settings.Spin == default ? 0f : Dice.Range(0f, FullTurn);
         return new Particle(
             position,
             velocity,
-            MathF.Max(Pick(Settings.Life), 0.01f),
+            MathF.Max(Pick(Settings.Life), ShortestLife),
             Pick(Settings.Size),
             angle,
             Pick(Settings.Spin)

@@ -36,22 +36,12 @@ public sealed partial class Camera
         }
     }
 
-    public int PixelWidth => Scalar.RoundToInt(PixelRect.Width);
-    public int PixelHeight => Scalar.RoundToInt(PixelRect.Height);
-
     /// <summary>Width over height. Follows the viewport until set; 0 makes it follow again.</summary>
     public float Aspect
     {
         get => fixedAspect > 0 ? fixedAspect : MathF.Max(PixelRect.Width, 1) / MathF.Max(PixelRect.Height, 1);
         set => fixedAspect = value;
     }
-
-    /// <summary>From the camera's space, z forward and without scale, to the world.</summary>
-    public Matrix4x4 CameraToWorld =>
-        Matrix4x4.CreateFromQuaternion(SceneObject.Rotation) with
-        {
-            Translation = SceneObject.Position,
-        };
 
     public Matrix4x4 ViewMatrix =>
         Matrix4x4.CreateTranslation(-SceneObject.Position)

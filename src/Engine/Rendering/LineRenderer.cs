@@ -53,8 +53,6 @@ public sealed class LineRenderer : Renderer
 
     public Vector3 GetPoint(int index) => points[index];
 
-    public void SetPoint(int index, Vector3 point) => points[index] = point;
-
     public void SetPoints(params ReadOnlySpan<Vector3> values)
     {
         points.Clear();

@@ -103,9 +103,6 @@ public sealed class Material : GraphicsAsset
         }
     }
 
-    public bool HasProperty(string name) =>
-        name == shader.ColorProperty || valueNames.Contains(name) || textureNames.Contains(name);
-
     public Vector4 GetVector(string name, Vector4 fallback = default) =>
         valueNames.IndexOf(name) is >= 0 and var index ? values[index] : fallback;
 

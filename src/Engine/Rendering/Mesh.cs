@@ -132,14 +132,6 @@ public sealed partial class Mesh : GraphicsAsset
         Version++;
     }
 
-    /// <summary>Appends triangles that a renderer draws with its next material.</summary>
-    public void AddSubMesh(ReadOnlySpan<int> indices)
-    {
-        if (indexCount > 0)
-            subMeshStarts = [.. subMeshStarts, indexCount];
-        Store<int>([.. Triangles, .. indices], ref triangles, out indexCount);
-    }
-
     public (int First, int Count) GetSubMeshRange(int subMesh)
     {
         int first = subMesh == 0 ? 0 : subMeshStarts[subMesh - 1];
@@ -159,28 +151,6 @@ public sealed partial class Mesh : GraphicsAsset
         subMeshStarts = [];
         boneWeights = [];
         bounds = null;
-        Version++;
-    }
-
-    /// <summary>Averages the faces at each vertex, so faces that share no vertices come out flat.</summary>
-    public void RecalculateNormals()
-    {
-        if (normals.Length < vertexCount)
-            normals = new Vector3[vertices.Length];
-        normalCount = vertexCount;
-        Array.Clear(normals);
-        for (int i = 0; i + 2 < indexCount; i += 3)
-        {
-            int a = triangles[i],
-                b = triangles[i + 1],
-                c = triangles[i + 2];
-            var face = Vector3.Cross(vertices[b] - vertices[a], vertices[c] - vertices[a]);
-            normals[a] += face;
-            normals[b] += face;
-            normals[c] += face;
-        }
-        foreach (ref var normal in normals.AsSpan(0, normalCount))
-            normal = UnitOrUp(normal);
         Version++;
     }
 

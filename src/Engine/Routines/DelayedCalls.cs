@@ -14,9 +14,6 @@ static class DelayedCalls
             entry.Spent |= entry.Matches(owner, call);
     }
 
-    public static bool IsPending(SceneComponent owner, Action? call) =>
-        entries.Exists(entry => entry.Matches(owner, call));
-
     public static void Run()
     {
         for (int i = 0, count = entries.Count; i < count; i++)

@@ -42,8 +42,6 @@ public abstract partial class SceneComponent : EngineObject
     /// <summary>Cancels the pending calls of one method, or all of this component's.</summary>
     public void CancelCalls(Action? call = null) => DelayedCalls.Cancel(this, call);
 
-    public bool IsCallPending(Action? call = null) => DelayedCalls.IsPending(this, call);
-
     public override string ToString() => $"{SceneObject?.Path} ({GetType().Name})";
 
     /// <summary>When code adds this component, in a template too, but not in a copy: add the ones it needs here.</summary>

@@ -128,12 +128,6 @@ public sealed partial class SceneObject
     public void Rotate(Vector3 eulerAngles) =>
         LocalRotation = Quaternion.Normalize(LocalRotation * Maths.Rotation.Euler(eulerAngles));
 
-    public void RotateAround(Vector3 pivot, Vector3 worldAxis, float degrees)
-    {
-        var turn = Maths.Rotation.AngleAxis(degrees, worldAxis);
-        SetPose(pivot + turn * (Position - pivot), turn * Rotation);
-    }
-
     /// <summary>An axis that is scaled to nothing gives zero.</summary>
     static Vector3 Divide(Vector3 a, Vector3 b) =>
         new(b.X == 0f ? 0f : a.X / b.X, b.Y == 0f ? 0f : a.Y / b.Y, b.Z == 0f ? 0f : a.Z / b.Z);

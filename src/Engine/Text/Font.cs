@@ -39,8 +39,6 @@ public sealed unsafe class Font
 
     public static Font Of(FontFace face) => Loaded[(int)face] ??= new Font(face);
 
-    public bool HasGlyph(char character) => stbtt_FindGlyphIndex(outlines, character) != 0;
-
     /// <summary>How far the pen moves for a character. One the font lacks takes the room of its empty box.</summary>
     public float Advance(char character, float size)
     {

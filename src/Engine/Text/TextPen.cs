@@ -16,6 +16,15 @@ readonly record struct TextPen(Vector2 TopLeft, float PixelsPerUnit, Color Color
     /// <summary>Ignores the colours that tags set.</summary>
     public bool OneColor { get; init; }
 
+    /// <summary>A pen for an outline or a shadow: thickened, in one colour, and as faded as this one.</summary>
+    public TextPen Behind(float rim, Color color) =>
+        this with
+        {
+            Rim = rim,
+            OneColor = true,
+            Color = color.WithAlpha(color.A * Color.A),
+        };
+
     public void Write(ReadOnlySpan<TextCharacter> characters, UIMesh mesh)
     {
         foreach (ref readonly var character in characters)

@@ -77,14 +77,8 @@ public sealed class WorldLabel : Renderer
         Lines.Place(Vector2.Zero, Alignment);
         Triangles.Clear();
         var pen = new TextPen(Vector2.Zero, 1, Color);
-        var outline = pen with
-        {
-            Rim = OutlineWidth,
-            OneColor = true,
-            Color = OutlineColor.WithAlpha(OutlineColor.A * Color.A),
-        };
         if (OutlineWidth > 0)
-            outline.Write(Lines.Characters, Triangles);
+            pen.Behind(OutlineWidth, OutlineColor).Write(Lines.Characters, Triangles);
         pen.Write(Lines.Characters, Triangles);
         Triangles.CopyTo(mesh, Size / Math.Max(1, FontSize));
     }

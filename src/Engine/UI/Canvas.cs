@@ -3,7 +3,7 @@ namespace Engine.UI;
 /// <summary>The root of a tree of rectangles, drawn parents first and siblings in order.</summary>
 public sealed class Canvas : UIComponent
 {
-    public static readonly Vector2 DesignSize = new(1136, 640);
+    public static readonly Vector2 DesignSize = new(Screen.DesignWidth, Screen.DesignHeight);
 
     /// <summary>Glyph pixels to a unit of a canvas in the world, whose size on screen is not known.</summary>
     const float WorldPixelsPerUnit = 2;
@@ -67,8 +67,6 @@ public sealed class Canvas : UIComponent
     /// <summary>Canvas units from the canvas's pivot, which on the screen is its centre.</summary>
     public Vector2 ScreenToCanvas(Vector2 screenPoint) =>
         UIRect.ScreenToLocal(screenPoint, out var point) ? point : default;
-
-    public Vector2 CanvasToScreen(Vector2 point) => UIRect.LocalToScreen(point);
 
     internal static Ray RayThrough(Vector2 screenPoint, Camera? camera) =>
         camera?.ScreenPointToRay(screenPoint) ?? new Ray(new Vector3(screenPoint, -1e5f), Vector3.UnitZ);

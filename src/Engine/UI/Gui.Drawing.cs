@@ -4,11 +4,12 @@ public static partial class Gui
 {
     const int FontSize = 14;
 
+    // A dark rim under the letters keeps them readable over any game picture.
+    const float ShadowRim = 1;
+    const float ShadowAlpha = 0.6f;
+
     static readonly GuiPainter Painter = new();
     static readonly TextLayout Lines = new();
-
-    public static void DrawTexture(Rect rect, Texture texture) =>
-        Painter.For(texture).AddQuad(OnScreen(rect), Rect.Unit, Color);
 
     static Rect OnScreen(Rect rect) => rect with { Y = Screen.Height - rect.YMax };
 
@@ -29,10 +30,7 @@ public static partial class Gui
         Lines.Place(rect.Size, alignment);
         var pen = new TextPen(Flipped(rect.Min), 1, ContentColor * Color);
         var mesh = Painter.For(GlyphAtlas.Texture);
-        (pen with { Rim = 1, OneColor = true, Color = Color.Black.WithAlpha(pen.Color.A * 0.6f) }).Write(
-            Lines.Characters,
-            mesh
-        );
+        pen.Behind(ShadowRim, Color.Black.WithAlpha(ShadowAlpha)).Write(Lines.Characters, mesh);
         pen.Write(Lines.Characters, mesh);
         return Lines.Size.Y;
     }

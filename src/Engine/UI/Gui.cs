@@ -26,12 +26,6 @@ public static partial class Gui
     /// <summary>Multiplies only the text.</summary>
     public static Color ContentColor { get; set; } = Color.White;
 
-    /// <summary>This frame's typed character that no text field took, with Enter as a line feed.</summary>
-    public static char? KeyCharacter =>
-        Input.WasPressed(Key.Enter) ? '\n'
-        : focused is null && Input.TypedText is [var first, ..] ? first
-        : null;
-
     public static void Label(Rect rect, string? text, int fontSize = FontSize) =>
         Write(rect, text, Alignment.UpperLeft, rect.Width, fontSize);
 

@@ -57,11 +57,10 @@ public partial class Label
             var top = area.Max.Y - (area.Height - text.Size.Y) * Alignment.FromTop();
             marks.Draw(mesh, new Vector2(area.Min.X, top), text.Size.Y, rasterScale, Color);
         }
-        var behind = face with { Rim = OutlineWidth, OneColor = true };
         if (ShadowOffset != Vector2.Zero)
-            AddLayer(behind with { TopLeft = face.TopLeft + ShadowOffset, Color = Faded(ShadowColor) });
+            AddLayer(face.Behind(OutlineWidth, ShadowColor) with { TopLeft = face.TopLeft + ShadowOffset });
         if (OutlineWidth > 0)
-            AddLayer(behind with { Color = Faded(OutlineColor) });
+            AddLayer(face.Behind(OutlineWidth, OutlineColor));
         AddLayer(face);
 
         void AddLayer(TextPen pen)
@@ -72,6 +71,4 @@ public partial class Label
             mesh.Vertices.AddRange(Layer.Vertices);
         }
     }
-
-    Color Faded(Color color) => color with { A = color.A * Color.A };
 }

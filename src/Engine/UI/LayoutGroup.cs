@@ -36,9 +36,11 @@ public abstract class LayoutGroup : LayoutDriver, ILayoutItem
 
     /// <summary>How far from the left or top a run of this length starts.</summary>
     protected float StartOf(Axis axis, float length) =>
-        axis == Axis.Horizontal
-            ? Padding.Left + (Room(axis) - length) * ChildAlignment.FromLeft()
-            : Padding.Top + (Room(axis) - length) * ChildAlignment.FromTop();
+        (axis == Axis.Horizontal ? Padding.Left : Padding.Top) + (Room(axis) - length) * ShareBefore(axis);
+
+    /// <summary>The share of spare room that the alignment puts before the children, from the left or top.</summary>
+    protected float ShareBefore(Axis axis) =>
+        axis == Axis.Horizontal ? ChildAlignment.FromLeft() : ChildAlignment.FromTop();
 
     List<UIRect> Items()
     {

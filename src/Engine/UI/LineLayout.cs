@@ -64,7 +64,7 @@ public abstract class LineLayout(Axis direction) : LayoutGroup
             total.Preferred > total.Min ? Math.Clamp((room - total.Min) / (total.Preferred - total.Min), 0, 1) : 0;
         var spare = total.Flexible > 0 ? Math.Max(0, room - total.Preferred) : 0;
         var position = StartOf(direction, Math.Min(room, float.Lerp(total.Min, total.Preferred, comfort) + spare));
-        var share = direction == Axis.Horizontal ? ChildAlignment.FromLeft() : ChildAlignment.FromTop();
+        var share = ShareBefore(direction);
         foreach (var item in items)
         {
             var wish = Wish(item, direction);

@@ -11,8 +11,6 @@ public sealed class ToggleGroup : SceneComponent
 
     internal List<Toggle> Members { get; } = [];
 
-    public void SwitchAllOff() => SwitchOffAllBut(null, notify: true);
-
     internal void SwitchOffAllBut(Toggle? kept, bool notify)
     {
         foreach (var toggle in Members.FindAll(toggle => toggle != kept))

@@ -21,13 +21,6 @@ public sealed partial class UIRect
     /// <summary>The upright box round it on the screen.</summary>
     public Rect ScreenArea => Boxes.Around(Area, LocalToScreen);
 
-    /// <summary>Bottom left, top left, top right, bottom right.</summary>
-    public Vector3[] GetWorldCorners()
-    {
-        var (min, max) = (Area.Min, Area.Max);
-        return [LocalToWorld(min), LocalToWorld(new(min.X, max.Y)), LocalToWorld(max), LocalToWorld(new(max.X, min.Y))];
-    }
-
     /// <summary>The upright box round it in the space of another rectangle.</summary>
     public Rect AreaIn(UIRect other)
     {
@@ -49,13 +42,6 @@ public sealed partial class UIRect
     /// <summary>Finds where a screen point falls on the rectangle's plane, inside the rectangle or not.</summary>
     public bool ScreenToLocal(Vector2 screenPoint, out Vector2 point) =>
         Boxes.Pierce(UI.Canvas.RayThrough(screenPoint, Canvas?.ViewCamera), SceneObject.LocalToWorld, out point);
-
-    public bool ScreenToWorld(Vector2 screenPoint, out Vector3 point)
-    {
-        var found = ScreenToLocal(screenPoint, out var local);
-        point = LocalToWorld(local);
-        return found;
-    }
 
     public bool ContainsScreenPoint(Vector2 screenPoint) =>
         ScreenToLocal(screenPoint, out var point) && Area.Contains(point);

@@ -2,6 +2,7 @@ using Engine.Assets;
 using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
+using ZRCommon.Terrains;
 using ZRGame.Simulation.Maps;
 using ZRLibrary;
 using static ZRGame.Maps.MapGroundGrid;
@@ -13,8 +14,6 @@ public sealed partial class MapGroundGridManager : SceneComponent
 {
     /// <summary>Every spot's mesh is turned by this, whichever way the spot faces.</summary>
     public const float MeshYaw = -30;
-
-    const float ProbeHeight = 500;
 
     static MapGroundGridManager? m_instance;
 
@@ -109,7 +108,7 @@ public sealed partial class MapGroundGridManager : SceneComponent
         var vertices = shared.Vertices.ToArray();
         foreach (ref var vertex in vertices.AsSpan())
         {
-            if (GroundProbe.MarkHeightBelow(node.ToWorldPoint(vertex).WithY(ProbeHeight)) is { } height)
+            if (GroundProbe.HeightBelow(node.ToWorldPoint(vertex), GroundProbe.MarkLift) is { } height)
                 vertex.Y = height / MapScale.GetScale();
         }
         renderer.Mesh = shared.Copy();

@@ -2,6 +2,7 @@ using Engine.Assets;
 using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
+using ZRCommon.Terrains;
 
 namespace ZRGame.Maps;
 
@@ -18,7 +19,6 @@ public sealed class MapGroundObstacleManager : SceneComponent
 
     const float ZoneExtraWidth = 60;
     const float ZoneHeight = 1;
-    const float ProbeHeight = 200;
     const string PassablePrefix = "Highland";
 
     static readonly Color RestingZone = new(1, 0, 0, 0.039f);
@@ -100,7 +100,7 @@ public sealed class MapGroundObstacleManager : SceneComponent
         foreach (ref var vertex in vertices.AsSpan())
         {
             var place = (SceneObject.LocalRotation * vertex).XZ * SceneObject.LocalScale.XZ + SceneObject.Position.XZ;
-            vertex.Y = height = GroundProbe.MarkHeightBelow(place.OnGround(ProbeHeight)) ?? height;
+            vertex.Y = height = GroundProbe.HeightBelow(place.OnGround(), GroundProbe.MarkLift) ?? height;
         }
         mesh.Vertices = vertices;
     }

@@ -1,18 +1,14 @@
-using Engine.Physics;
-using ZRCommon;
+using ZRCommon.Terrains;
 
 namespace ZRGame.Presentation;
 
 /// <summary>Finds the battle ground under a point. Only the point's x and z count.</summary>
 public static class GameTool
 {
-    const float ProbeHeight = 500;
-    const float ProbeLength = 1000;
-
     /// <summary>False, with a height of 0, where there is no ground.</summary>
     public static bool GetGroundHeight(Vector3 pos3D, out float height)
     {
-        bool found = Probe(pos3D, out var hit);
+        bool found = GroundProbe.Cast(pos3D, out var hit);
         height = found ? hit.Point.Y : 0;
         return found;
     }
@@ -29,13 +25,10 @@ public static class GameTool
     /// <summary>Stands a pose on the slope. With no ground the point stays high in the air, and the rotation as given.</summary>
     public static void GetGroundHeightRotation(ref Vector3 groundPosition, ref Quaternion groundRotation)
     {
-        groundPosition.Y = ProbeHeight;
-        if (!Probe(groundPosition, out var hit))
+        groundPosition.Y = GroundProbe.StartHeight;
+        if (!GroundProbe.Cast(groundPosition, out var hit))
             return;
         groundPosition.Y = hit.Point.Y;
         groundRotation = Rotation.FromTo(Vector3.UnitY, hit.Normal);
     }
-
-    static bool Probe(Vector3 point, out RayHit hit) =>
-        Rays.CastDown(point.WithY(ProbeHeight), out hit, ProbeLength, ZRGameLayer.MapGroundMask);
 }

@@ -4,28 +4,23 @@ using ZRLibrary.Logging;
 namespace ZRLibrary.IO;
 
 /// <summary>Reads the data that ships with the program. A failed read gives null.</summary>
-public sealed class FileDataManager : SingletonAuto<FileDataManager>
+public sealed class FileDataManager : FileFolder<FileDataManager>
 {
     public const string DefaultFolder = "data";
 
     FileRoot root;
     IAssetBridge bridge;
 
-    public FileDataManager()
-    {
-        AppLog.Info("FileDataManager initialize");
-        AppLog.Info($"FileDataManager platform:{Environment.OSVersion.Platform}");
-        SetRoot(Settings.Current.DataFolder is { Length: > 0 } folder ? folder : DefaultFolder);
-    }
+    public FileDataManager() => SetRoot(Settings.Current.DataFolder is { Length: > 0 } folder ? folder : DefaultFolder);
 
-    public string Root => root.Folder;
+    public override string Root => root.Folder;
 
     [MemberNotNull(nameof(root), nameof(bridge))]
     public void SetRoot(string folder)
     {
         root = new FileRoot(folder);
         bridge = new FolderAssetBridge(root);
-        AppLog.Info($"FileDataManager path:{Root}");
+        LogRoot();
     }
 
     /// <summary>Sends all tests and reads through a phone's bridge from now on.</summary>
@@ -37,21 +32,11 @@ public sealed class FileDataManager : SingletonAuto<FileDataManager>
         AppLog.Info($"FileDataManager OBBFile:{AAMGetOBBFile()}");
     }
 
-    public string GetPath(string name) => root.GetPath(name);
+    public override string GetPath(string name) => root.GetPath(name);
 
-    public string GetPath(string category, string name) => GetPath($"{category}/{name}");
+    public override bool CheckPath(string name) => AAMCheck(name);
 
-    public bool CheckPath(string name) => AAMCheck(name);
-
-    public bool CheckPath(string category, string name) => CheckPath($"{category}/{name}");
-
-    public byte[]? Read(string name) => AAMRead(name);
-
-    public byte[]? Read(string category, string name) => Read($"{category}/{name}");
-
-    public string? ReadText(string name) => FileRoot.Decode(Read(name));
-
-    public string? ReadText(string category, string name) => FileRoot.Decode(Read(category, name));
+    public override byte[]? Read(string name) => AAMRead(name);
 
     public bool AAMInitialize() => CallBridge(bridge.Initialize);
 

@@ -30,6 +30,9 @@ public static partial class Interface
     /// <summary>All the triangles of a frame that share a material, in world space.</summary>
     public sealed class RenderCommand(string profile, string texture)
     {
+        /// <summary>How far apart along the view the commands' sort points lie, in world units.</summary>
+        const float SortSpacing = 0.1f;
+
         public readonly string shader = RenderNames.Shader;
         public readonly string profile = profile;
         public readonly string texture = texture;
@@ -48,7 +51,7 @@ public static partial class Interface
 
             // Blended things are drawn far to near: these go last, and keep their order.
             var eye = list.Camera!.SceneObject;
-            var sortPoint = eye.Position + eye.Forward * (MaxCommands - place) * 0.1f;
+            var sortPoint = eye.Position + eye.Forward * (MaxCommands - place) * SortSpacing;
             list.Add(
                 new DrawItem(mesh, material, Matrix4x4.Identity) { SortPoint = sortPoint, ReceiveShadows = false }
             );

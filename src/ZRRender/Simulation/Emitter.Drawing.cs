@@ -45,8 +45,9 @@ sealed partial class Emitter
     // Brought nearer the eye and shrunk to match: it looks the same, but the ground cuts no straight edge off it.
     static (Vector3, Vector3, Vector3) FacingCamera(View view, in Particle particle, float half)
     {
+        const float LeastNearness = 0.5f;
         var offset = particle.Position - view.Position;
-        var nearness = MathF.Max(0.5f, 1 - half / MathF.Max(offset.Length(), 1));
+        var nearness = MathF.Max(LeastNearness, 1 - half / MathF.Max(offset.Length(), 1));
         return Turned(view.Position + offset * nearness, view.Right, view.Up, particle.Angle, half * nearness);
     }
 

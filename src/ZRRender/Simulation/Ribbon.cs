@@ -5,6 +5,9 @@ namespace ZRRender.Simulation;
 /// <summary>A running trail emitter: a band through the places it has been, oldest first.</summary>
 sealed class Ribbon : Strand
 {
+    /// <summary>Seconds; a shorter life would divide by nothing.</summary>
+    const float ShortestLife = 0.001f;
+
     static readonly Stack<Ribbon> spare = [];
 
     readonly List<Point> points = [];
@@ -17,7 +20,7 @@ sealed class Ribbon : Strand
 
     public override bool IsSpent => isStopped && head.Age >= Life;
 
-    float Life => MathF.Max(plan.Extent.Life, 0.001f);
+    float Life => MathF.Max(plan.Extent.Life, ShortestLife);
 
     public static void Start(RibbonPlan plan, Instance owner)
     {

@@ -2,24 +2,9 @@ namespace ZRRender.Stage;
 
 public sealed partial class AssetParticle
 {
-    /// <summary>One source of particles. The fields after a "Module" switch count only when it is on.</summary>
-    public abstract class Emitter
+    /// <summary>One source of particles.</summary>
+    public abstract class Emitter : AssetEmitter
     {
-        [Authored]
-        public bool Enable = true;
-
-        [Authored]
-        public string? Name;
-
-        [Authored]
-        public Vector3 TransformPosition;
-
-        [Authored]
-        public Quaternion TransformRotation;
-
-        [Authored]
-        public float TransformScale;
-
         [Authored]
         public float EmissionTime;
 
@@ -75,22 +60,10 @@ public sealed partial class AssetParticle
         public ShapeSample[] ShapeSamples = [];
 
         [Authored]
-        public string? MaterialShader;
-
-        [Authored]
-        public string? MaterialProfile;
-
-        [Authored]
-        public int MaterialMode;
-
-        [Authored]
         public float MaterialStretchSpeed;
 
         [Authored]
         public float MaterialStretchLength;
-
-        [Authored]
-        public Color MaterialColor;
 
         [Authored]
         public Rect[]? MaterialUVSet;
@@ -154,26 +127,5 @@ public sealed partial class AssetParticle
 
         [Authored]
         public Series RotationSeries = new();
-
-        [Authored]
-        public bool ModuleSize;
-
-        [Authored]
-        public Series SizeSeries = new();
-
-        [Authored]
-        public bool ModuleColor;
-
-        [Authored]
-        public Series ColorSeriesR = new();
-
-        [Authored]
-        public Series ColorSeriesG = new();
-
-        [Authored]
-        public Series ColorSeriesB = new();
-
-        [Authored]
-        public Series ColorSeriesA = new();
     }
 }

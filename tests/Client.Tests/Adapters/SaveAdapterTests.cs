@@ -1,9 +1,6 @@
-using System.IO;
 using Client.Tests.Support;
 using Content.Army;
 using Content.Progress;
-using Server;
-using Server.Tests.Support;
 using static Client.UI.Adapters.ZREnum;
 
 namespace Client.Tests.Adapters;
@@ -13,16 +10,14 @@ public sealed class SaveAdapterTests : InterfaceTest
 {
     const int Tank = 1;
 
-    readonly IDataAdapter data = ZR.GetSingleton<IDataAdapter>();
+    readonly IDataAdapter data;
     readonly DataSave save;
 
     public SaveAdapterTests()
     {
-        var folder = Directory.CreateTempSubdirectory("salient-adapters");
-        using (var server = LocalServer.Start(new() { DataFolder = folder.FullName, Tables = Conf.GetInstance() }))
-        using (var client = new TestPlayer(server.BaseUrl, DataCenter.GetInstance()).LogIn("device"))
-            save = client.Save;
-        folder.Delete(recursive: true);
+        data = ZR.GetSingleton<IDataAdapter>();
+        using var served = new ServedPlayer();
+        save = served.Client.Save;
     }
 
     static int Cash(IResource cost) => cost.Get(ResourceType.Steel);

@@ -4,9 +4,7 @@ using Client.Tests.Support;
 using Content.Army;
 using Content.Audio;
 using Engine.Audio;
-using ZRGame.Assets;
 using ZRGame.Audio;
-using ZRGame.Downloads;
 using ZRGame.Simulation.Teams;
 using ZRLibrary.IO;
 using ZRLibrary.Logging;
@@ -23,10 +21,9 @@ public sealed class AudioFacadeTests : InterfaceTest
 
     public AudioFacadeTests()
     {
+        var assets = StartAssets();
         FileDocumentsManager.GetInstance().SetRoot(documents.FullName);
-        FileDownloader.CreateInstance();
-        AssetManager.CreateInstance();
-        AssetGame.CreateInstance().LoadAudio();
+        assets.LoadAudio();
         TAudio.Initialize(TAudioObject.GetInstance());
     }
 

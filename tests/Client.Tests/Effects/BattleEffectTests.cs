@@ -4,9 +4,7 @@ using Content.Effects;
 using ZRCommon.Effects;
 using ZRData;
 using ZRGame.Assets;
-using ZRGame.Downloads;
 using ZRGame.Effects;
-using ZRLibrary.IO;
 
 namespace Client.Tests.Effects;
 
@@ -18,11 +16,7 @@ public sealed class BattleEffectTests : InterfaceTest
 
     public BattleEffectTests()
     {
-        FileDataManager.CreateInstance();
-        FileDocumentsManager.CreateInstance();
-        FileDownloader.CreateInstance();
-        AssetManager.CreateInstance();
-        AssetGame.CreateInstance().LoadEffect();
+        StartAssets().LoadEffect();
         EffectCenter.Initialize(EffectCenterObject.GetInstance(), new EffectApiImpl());
         EffectCenter.LoadParticleInfo();
         (eye, carrier) = (new("Eye") { Position = new(0, 0, -300) }, new("Carrier"));

@@ -2,8 +2,6 @@ using System.Text.Json;
 using Client.Cards;
 using Client.Tests.Support;
 using ZRGame.Assets;
-using ZRGame.Downloads;
-using ZRLibrary.IO;
 
 namespace Client.Tests.Results;
 
@@ -15,11 +13,7 @@ public abstract class RewardTest : InterfaceTest
 
     protected RewardTest()
     {
-        FileDataManager.CreateInstance();
-        FileDocumentsManager.CreateInstance();
-        FileDownloader.CreateInstance();
-        AssetManager.CreateInstance();
-        AssetGame.CreateInstance().LoadUI();
+        StartAssets().LoadUI();
         Language.Missed += Player.Errors.Add;
     }
 

@@ -2,6 +2,9 @@ using System.IO;
 using Content.Building;
 using Content.Interface.Windows;
 using Driver;
+using ZRGame.Assets;
+using ZRGame.Downloads;
+using ZRLibrary.IO;
 
 namespace Client.Tests.Support;
 
@@ -33,6 +36,16 @@ public abstract class InterfaceTest : IDisposable
     {
         Player.Dispose();
         Assert.Empty(Player.Errors);
+    }
+
+    /// <summary>The game's own way to its bundles, over new file managers in their usual folders.</summary>
+    protected static AssetGame StartAssets()
+    {
+        FileDataManager.CreateInstance();
+        FileDocumentsManager.CreateInstance();
+        FileDownloader.CreateInstance();
+        AssetManager.CreateInstance();
+        return AssetGame.CreateInstance();
     }
 
     protected static T Window<T>()

@@ -1,5 +1,6 @@
 using Client.Tests.Support;
 using Content.Interface.Kit;
+using Support.Scenes;
 
 namespace Client.Tests.Widgets;
 
@@ -7,10 +8,6 @@ namespace Client.Tests.Widgets;
 public abstract class WidgetTest : InterfaceTest
 {
     protected T Show<T>(Func<Panel, T> layOut)
-        where T : SceneComponent
-    {
-        var template = new Template("Sample");
-        layOut(new Panel(template.Root).Fill());
-        return template.Instantiate(Canvases.Over).GetComponentInChildren<T>(includeInactive: true)!;
-    }
+        where T : SceneComponent =>
+        DialogSamples.Show(Canvases, panel => layOut(panel)).GetComponentInChildren<T>(includeInactive: true)!;
 }

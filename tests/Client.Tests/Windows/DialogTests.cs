@@ -1,6 +1,6 @@
 using Client.Tests.Support;
 using Content.Interface.Kit;
-using Gallery.Pages;
+using Support.Scenes;
 
 namespace Client.Tests.Windows;
 

@@ -17,6 +17,26 @@ public sealed class MotionTests : InterfaceTest
         Assert.Null(item.GetComponent<LerpTimer>());
     }
 
+    [Fact]
+    public void The_turn_the_spring_and_the_zoom_end_on_their_targets_without_passing_them()
+    {
+        var (item, eye) = (new SceneObject(), new SceneObject().AddComponent<Camera>());
+        var turned = Rotation.Euler(0, 90, 0);
+        Lerp.StartLerpRotation(item, Quaternion.Identity, turned, 1);
+        Lerp.StartLerpScale(item, Vector3.One, new(2, 2, 2), 1);
+        Lerp.StartLerpFov(eye, 40, 60, 1);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Player.Step();
+            Assert.InRange(item.LocalScale.X, 1, 2);
+            Assert.InRange(eye.FieldOfView, 40, 60);
+        }
+        Player.Advance(1);
+        Assert.Equal((2, 60), (item.LocalScale.X, eye.FieldOfView));
+        Assert.Equal(1, Quaternion.Dot(item.LocalRotation, turned), 5);
+        Assert.Empty(item.GetComponents<LerpTimer>().Concat(eye.SceneObject.GetComponents<LerpTimer>()));
+    }
+
     [Theory]
     [InlineData(5, 1)]
     [InlineData(20, 0.75)]

@@ -2,7 +2,7 @@ using Client.Tests.Support;
 using Client.UI.Pointers;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
-using Gallery.Pages;
+using Support.Scenes;
 
 namespace Client.Tests.Windows;
 

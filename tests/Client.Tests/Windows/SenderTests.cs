@@ -1,30 +1,20 @@
-using System.IO;
 using Client.Tests.Support;
-using Server;
-using Server.Tests.Support;
+using Support.Server;
 using ZRLibrary.Logging;
 
 namespace Client.Tests.Windows;
 
 public sealed class SenderTests : InterfaceTest
 {
-    readonly string folder = Directory.CreateTempSubdirectory("salient-senders").FullName;
     readonly List<string> log = [];
     readonly LogCapture appLog = new();
-    readonly LocalServer server;
+    readonly ServedPlayer served;
     readonly TestPlayer client;
 
     public SenderTests()
     {
-        server = LocalServer.Start(
-            new()
-            {
-                DataFolder = folder,
-                Tables = Conf.GetInstance(),
-                Dev = true,
-            }
-        );
-        client = new TestPlayer(server.BaseUrl, DataCenter.GetInstance()).LogIn("device");
+        served = new(dev: true);
+        client = served.Client;
         UIControlHelper.Instance.GetControl().Register<OnServerCallBackEvent>(_ => log.Add("refresh"));
     }
 
@@ -32,10 +22,8 @@ public sealed class SenderTests : InterfaceTest
 
     public override void Dispose()
     {
-        client.Dispose();
-        server.Dispose();
+        served.Dispose();
         appLog.Dispose();
-        Directory.Delete(folder, recursive: true);
         base.Dispose();
     }
 

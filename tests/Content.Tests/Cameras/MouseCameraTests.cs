@@ -1,7 +1,6 @@
 using Client.Cameras;
 using Engine.Hosting;
 using Engine.Inputs;
-using Engine.Maths;
 using Engine.Scenes;
 using ZRCommon.Detail;
 using ZRData;

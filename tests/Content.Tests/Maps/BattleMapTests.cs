@@ -1,8 +1,6 @@
 using System.IO;
-using Content.Building;
 using Content.Maps;
 using Content.Maps.Scenery;
-using Engine.Maths;
 using ZRGame.Simulation.Maps;
 using Cell = Content.Maps.Cell;
 

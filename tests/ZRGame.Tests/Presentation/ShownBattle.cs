@@ -4,13 +4,13 @@ using Engine.Assets;
 using Engine.Hosting;
 using Engine.Rendering;
 using Engine.Scenes;
+using Support.Simulation;
 using ZRGame.Assets;
 using ZRGame.Presentation.Models;
 using ZRGame.Presentation.Teams;
 using ZRGame.Presentation.Units;
 using ZRGame.Simulation.Stage;
 using ZRGame.Simulation.Teams;
-using ZRGame.Simulation.Tests.Support;
 using ZRGame.Simulation.Units;
 
 namespace ZRGame.Tests.Presentation;

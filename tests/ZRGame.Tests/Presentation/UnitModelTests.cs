@@ -1,6 +1,7 @@
 using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
+using Support.Simulation;
 using ZRData;
 using ZRData.Tables;
 using ZRGame.Presentation.Models;
@@ -9,7 +10,6 @@ using ZRGame.Presentation.Units;
 using ZRGame.Simulation.Bullets;
 using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Stage;
-using ZRGame.Simulation.Tests.Support;
 using static ZRGame.Simulation.Stage.StageEvent.TeamTokenTip;
 using static ZRGame.Simulation.Stage.StageUnitAnimationStateDefine;
 

@@ -121,6 +121,27 @@ public sealed class ScriptTests : IDisposable
         Assert.Equal(["BattleCompleteWin"], Director.Calls);
     }
 
+    [Fact]
+    public void RangeHandlersActOnTheChosenRingsOfEachTag()
+    {
+        var show = Step<GEHandlerTeamRangeShow>().RequireComponent<GEHandlerTeamRangeShow>();
+        (show.Tag, show.ViewRange, show.AttackRange) = ("A|B", true, true);
+        var hide = Step<GEHandlerTeamRangeHide>().RequireComponent<GEHandlerTeamRangeHide>();
+        (hide.Tag, hide.AttackRange) = ("A", true);
+        Start();
+        host.Step(2);
+        Assert.Equal(
+            [
+                "TeamViewRangeShow",
+                "TeamAttackRangeShow",
+                "TeamViewRangeShow",
+                "TeamAttackRangeShow",
+                "TeamAttackRangeHide",
+            ],
+            Director.Calls
+        );
+    }
+
     SceneObject Step<THandler>(SceneObject? after = null, float delay = 0, string name = "Step")
         where THandler : GEHandler, new()
     {

@@ -1,5 +1,3 @@
-using Benchmarks;
-
 namespace Gallery.Pages;
 
 /// <summary>What the renderer can do, shown with no content.</summary>

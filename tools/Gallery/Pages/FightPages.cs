@@ -1,4 +1,3 @@
-using Benchmarks;
 using Content.Army;
 using ZRGame.Presentation.Bullets;
 using ZRGame.Presentation.Units;

@@ -1,4 +1,3 @@
-using Benchmarks;
 using Client.Hud.Marks;
 using Client.Hud.Notices;
 using Client.Hud.Panels;
@@ -43,9 +42,7 @@ sealed class HudPages : PageSet
         Studio.OpenBundle(BuiltInResources.BundleName);
         DataInScript.Load();
         ZRIoCCreator.Install();
-        MapViews.Load(BattleMaps.Get("PvE_1_1"));
-        MapGroundGridManager.Instance.HideGrids(true);
-        MapViews.AddCamera(MapViews.Middle).SceneObject.Tag = Camera.MainTag;
+        Studio.ShowMap(BattleMaps.Get("PvE_1_1"), MapViews.Middle).SceneObject.Tag = Camera.MainTag;
         var scene = new Template("Scene").Root;
         BattleHud.AddTo(scene, SceneCanvases.AddTo(scene).Over);
         var root = scene.Instantiate().FindDeep("Hud")!;

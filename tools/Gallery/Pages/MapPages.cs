@@ -1,4 +1,3 @@
-using Benchmarks;
 using Content.Maps;
 using ZRGame.Maps;
 using ZRGame.Maps.Printing;
@@ -20,9 +19,7 @@ sealed class MapPages : PageSet
 
     static Camera Show(Studio studio, BattleMap map, MapViews.View view)
     {
-        MapViews.Load(map);
-        MapGroundGridManager.Instance.HideGrids(true);
-        var camera = MapViews.AddCamera(view);
+        var camera = Studio.ShowMap(map, view);
         studio.Host.Step(2);
         return camera;
     }

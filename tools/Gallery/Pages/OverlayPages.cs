@@ -1,12 +1,9 @@
-using Benchmarks;
-using Client.Hud;
 using Client.Hud.Marks;
 using Client.Overlays;
 using Content.Building;
 using Content.Maps;
 using Content.Overlays;
 using ZRCommon.Curves;
-using ZRGame.Maps;
 using ZRGame.Presentation;
 
 namespace Gallery.Pages;
@@ -24,9 +21,7 @@ sealed class OverlayPages : PageSet
     static void Show(Studio studio, MapViews.View view)
     {
         ContentBuilder.ForGame().BuildData();
-        MapViews.Load(BattleMaps.Get("PvE_1_5"));
-        MapGroundGridManager.Instance.HideGrids(true);
-        MapViews.AddCamera(view);
+        Studio.ShowMap(BattleMaps.Get("PvE_1_5"), view);
         BattleOverlays.AddTo(new SceneObject("Overlays"));
 
         Vector2 guns = new(-40, -90),

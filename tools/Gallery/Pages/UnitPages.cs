@@ -36,8 +36,12 @@ sealed class UnitPages : PageSet
             new("units-cards", _ => ShowCards()),
         ];
 
-    static SceneObject Spawn(string model, string side, string detail) =>
-        Studio.OpenBundle(BundleNames.Unit(model, detail)).Load<Template>($"{model}_{side}_{detail}")!.Instantiate();
+    /// <param name="form">The end of the template's name, if it is not the detail's: "FA" for a far form.</param>
+    static SceneObject Spawn(string model, string side, string detail, string? form = null) =>
+        Studio
+            .OpenBundle(BundleNames.Unit(model, detail))
+            .Load<Template>($"{model}_{side}_{form ?? detail}")!
+            .Instantiate();
 
     static void Clear()
     {
@@ -73,9 +77,7 @@ sealed class UnitPages : PageSet
     {
         studio.UseSheet(3);
         foreach (var model in new[] { "MT_Yeoman1", "TD_Adder1", "AC_Outrider1" })
-            Show(
-                Studio.OpenBundle(BundleNames.Unit(model, AssetGame.Low)).Load<Template>($"{model}_a_FA")!.Instantiate()
-            );
+            Show(Spawn(model, "a", AssetGame.Low, form: "FA"));
         foreach (var body in new[] { BodyKind.Headquarters, BodyKind.OilFactory, BodyKind.Fortress })
             Show(Spawn($"{body}Ruin", "a", AssetGame.Middle));
 

@@ -22,7 +22,7 @@ public sealed class PickCardItemBlueprint : PickCardItem
     public void Init(int itemNum, int total, IUnit2ConfItem item)
     {
         txtNum.Text = $"{itemNum}";
-        imgType.SetWidget(CardMarks.TokenOf(item));
+        imgType.SetWidget(UnitToken.Of(item));
         rawImgTypeBig.Texture = WidgetManager.Instance.GetTexture(item.GetTexture());
         (txtTypeName.Text, txtModeName.Text) = (item.GetTypeName(), item.GetModelName());
         objNewUnit.SetActive(itemNum == total);

@@ -22,7 +22,7 @@ public sealed class PickCardItemResearchPoint() : PickCardItemAmount("Research")
     {
         Show(itemNum, resName);
         foreach (var token in imgFixColorType.Append(imgType))
-            token.SetWidget(CardMarks.TokenOf(item));
+            token.SetWidget(UnitToken.Of(item));
         if (CardMarks.SideOf(item) is not { } side)
             return;
 

@@ -1,7 +1,7 @@
 namespace Client.Home.Inputs;
 
 /// <summary>The home base's pointer input.</summary>
-public partial class ZRTouchInputMouseHandleModel
+public class ZRTouchInputMouseHandleModel
 {
     /// <summary>False while a window or a dragged list has the pointer.</summary>
     public static bool underControl = true;

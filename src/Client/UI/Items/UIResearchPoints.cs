@@ -28,15 +28,9 @@ public sealed class UIResearchPoints : SceneComponent
     public void Init(IUnit2ConfItem confItem, string countValue)
     {
         value.SetLabelDirectly(countValue);
-        icon.SetIcon($"{confItem.GetUnitTag()}_01");
-        iconFace?.SetIcon($"{confItem.GetUnitTag()}_01");
         qualityResearchIcon.SetIcon(confItem.GetQualityResearchIcon2());
         qualityGuilloche.ShowIfAny(confItem.GetQualityGuillocheIcon());
-        if (AllianceMarks.Of(confItem) is not { } marks)
-            return;
-
-        flagEmblem.SetIcon(marks.Emblem);
-        flagCycl.SetColor(marks.Ink);
-        icon.SetColor(marks.Ink);
+        if (AllianceMarks.Show(confItem, flagEmblem, icon, iconFace) is { } marks)
+            flagCycl.SetColor(marks.Ink);
     }
 }

@@ -26,15 +26,11 @@ public sealed class UIUnitResearchPoints : SceneComponent
 
     public void InitUnitResearchPoints(IUnit2ConfItem unitConfItem)
     {
-        foreach (var icon in (UIIcon?[])[unitTypeIcon, unitTypeIcon1, unitTypeIcon2])
-            icon?.SetIcon($"{unitConfItem.GetUnitTag()}_01");
         unitQualityDecorate.ShowIfAny(unitConfItem.GetQualityGuillocheIcon());
         unitQualityIcon.SetIcon(unitConfItem.GetQualityResearchIcon());
-        if (AllianceMarks.Of(unitConfItem) is not { } marks)
-            return;
-
-        unitAlignmentIcon.SetIcon(marks.Emblem);
-        unitAlignmentIcon1.SetIcon(marks.Ring);
-        unitTypeIcon.SetColor(marks.Ink);
+        if (
+            AllianceMarks.Show(unitConfItem, unitAlignmentIcon, unitTypeIcon, unitTypeIcon1, unitTypeIcon2) is { } marks
+        )
+            unitAlignmentIcon1.SetIcon(marks.Ring);
     }
 }

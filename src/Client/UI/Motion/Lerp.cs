@@ -32,16 +32,7 @@ public static class Lerp
         Vector3 end,
         float time,
         Action? callBack = null
-    ) =>
-        Run(
-            target,
-            start,
-            end,
-            time,
-            (a, b, t) => Vector3.Lerp(a, b, Quartic(t)),
-            value => target.LocalPosition = value,
-            callBack
-        );
+    ) => Eased(target, start, end, time, Vector3.Lerp, Quartic, value => target.LocalPosition = value, callBack);
 
     public static LerpTimer StartLerpRotation(
         SceneObject target,
@@ -49,24 +40,16 @@ public static class Lerp
         Quaternion end,
         float time,
         Action? callBack = null
-    ) =>
-        Run(
-            target,
-            start,
-            end,
-            time,
-            (a, b, t) => Rotation.Lerp(a, b, Quartic(t)),
-            value => target.LocalRotation = value,
-            callBack
-        );
+    ) => Eased(target, start, end, time, Rotation.Lerp, Quartic, value => target.LocalRotation = value, callBack);
 
     public static LerpTimer StartLerpFov(Camera target, float start, float end, float time, Action? callBack = null) =>
-        Run(
+        Eased(
             target.SceneObject,
             start,
             end,
             time,
-            (a, b, t) => Scalar.Lerp(a, b, Quartic(t)),
+            Scalar.Lerp,
+            Quartic,
             value => target.FieldOfView = value,
             callBack
         );
@@ -78,16 +61,18 @@ public static class Lerp
         Vector3 end,
         float time,
         Action? callBack = null
-    ) =>
-        Run(
-            target,
-            start,
-            end,
-            time,
-            (a, b, t) => Vector3.Lerp(a, b, Elastic(t)),
-            value => target.LocalScale = value,
-            callBack
-        );
+    ) => Eased(target, start, end, time, Vector3.Lerp, Elastic, value => target.LocalScale = value, callBack);
+
+    static LerpTimer Eased<T>(
+        SceneObject owner,
+        T start,
+        T end,
+        float time,
+        LerpTimer.LerpDelegate<T> blend,
+        Func<float, float> ease,
+        LerpTimer.UpdateLerpDelegate<T> apply,
+        Action? callBack
+    ) => Run(owner, start, end, time, (a, b, t) => blend(a, b, ease(t)), apply, callBack);
 
     static float Quartic(float t) => Scalar.Clamp01(TrackAlgorithm.easeOutQuart(0, 1, t));
 

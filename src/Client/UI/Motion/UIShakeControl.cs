@@ -1,3 +1,5 @@
+using ZRCommon.Effects;
+
 namespace Client.UI.Motion;
 
 /// <summary>Shakes the camera while it is switched on, and the less the further away it stands.</summary>
@@ -35,21 +37,11 @@ public sealed class UIShakeControl : SceneComponent
 
     internal float factor = 1;
 
-    protected override void OnStart()
-    {
-        if (CameraShaker.Current is not { } shaker)
-            return;
-
-        float distance = Vector3.Distance(shaker.SceneObject.Position, SceneObject.Position);
-        factor = distance < baseDis ? 1 : Scalar.InverseLerp(decayDis, baseDis, distance);
-    }
+    protected override void OnStart() => factor = DistantShake.Weight(SceneObject.Position, baseDis, decayDis);
 
     protected override void OnUpdate()
     {
-        if (!Probability || CameraShaker.Current?.ShakeOnce(magn, rough, fadeIn, fadeOut) is not { } shake)
-            return;
-
-        shake.PositionInfluence = posInf * factor;
-        shake.RotationInfluence = rotInf * factor;
+        if (Probability)
+            DistantShake.Start(magn, rough, fadeIn, fadeOut, posInf * factor, rotInf * factor);
     }
 }

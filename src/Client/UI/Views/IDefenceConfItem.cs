@@ -1,18 +1,8 @@
 namespace Client.UI.Views;
 
 /// <summary>What a screen can ask about a defence at one level.</summary>
-public interface IDefenceConfItem : IModelConfItem
+public interface IDefenceConfItem : IModelStepConfItem
 {
-    int GetLevel();
-    int GetUnlockCommandLevel();
-    string GetTexture();
-    string GetUnitTag();
-    int GetQuality();
-    List<string> GetModelAnchor();
-    List<string> GetBigModelAnchor();
-    string GetUIAnchor();
-    string GetUpgradeAnchor();
-    string GetCameraAnchor();
     int GetDefenceId();
     int GetMaxLevel();
 

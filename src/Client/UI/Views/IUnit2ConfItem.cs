@@ -1,18 +1,8 @@
 namespace Client.UI.Views;
 
 /// <summary>What a screen can ask about a unit at one step. A rule about a step that does not exist answers false.</summary>
-public interface IUnit2ConfItem : IModelConfItem
+public interface IUnit2ConfItem : IModelStepConfItem
 {
-    int GetLevel();
-    int GetUnlockCommandLevel();
-    string GetTexture();
-    string GetUnitTag();
-    int GetQuality();
-    List<string> GetModelAnchor();
-    List<string> GetBigModelAnchor();
-    string GetUIAnchor();
-    string GetUpgradeAnchor();
-    string GetCameraAnchor();
     int GetUnitId();
     int GetUnitGroupId();
     int GetGrade();

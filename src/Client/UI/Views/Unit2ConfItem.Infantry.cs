@@ -13,7 +13,7 @@ public sealed partial class Unit2ConfItem
 
     UnitInfantryShowItem Squad => AtLevel(Tables.UnitInfantryShow.IndexUnitIdLv.Find);
 
-    public bool IsInfantry() => m_unitId is 2 or 14;
+    public bool IsInfantry() => m_unitId is UnitIds.Riflemen or UnitIds.Grenadiers;
 
     /// <summary>How many of a troop's figures carry each weapon type.</summary>
     public Dictionary<int, int> GetInfantryWeaponCount(int unitCount)

@@ -3,7 +3,6 @@ using Client.UI.Lists;
 using Client.UI.Motion;
 using Content.Interface.Kit;
 using Engine.Text;
-using Engine.UI;
 
 namespace Content.Interface.Windows;
 

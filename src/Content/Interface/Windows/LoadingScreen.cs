@@ -1,7 +1,6 @@
 using Client.UI.Loading;
 using Content.Interface.Kit;
 using Engine.Text;
-using Engine.UI;
 
 namespace Content.Interface.Windows;
 

@@ -1,6 +1,5 @@
 using Client.UI.Arranging;
 using Client.UI.Dialogs;
-using Client.UI.Widgets;
 using Content.Interface.Kit;
 using Engine.Text;
 using Engine.UI;

@@ -14,6 +14,9 @@ public sealed record SceneCanvases(Camera Camera, Panel Models, Panel Main, Pane
     /// <summary>After every camera of the field.</summary>
     const float CameraDepth = 10;
 
+    /// <summary>Over the battle's panels and under its dialogs.</summary>
+    const int SettlementOrder = 150;
+
     /// <summary>Call it before adding anything else: a scene's objects are created in order.</summary>
     /// <param name="cameraName">The home base has <see cref="BackdropBlur.HomeCamera"/>.</param>
     public static SceneCanvases AddTo(SceneObject scene, string cameraName = BackdropBlur.MapCamera)
@@ -29,6 +32,10 @@ public sealed record SceneCanvases(Camera Camera, Panel Models, Panel Main, Pane
             AddCanvas(scene, CanvasNames.Dialog, order: 200, camera: null)
         );
     }
+
+    /// <summary>The canvas of a battle's result and of what covers the battle: an overlay, drawn while the cameras are off.</summary>
+    public static Panel AddSettlement(SceneObject scene) =>
+        AddCanvas(scene, CanvasNames.Settlement, SettlementOrder, camera: null);
 
     static Camera AddCamera(SceneObject item)
     {

@@ -1,8 +1,6 @@
 using Content.Director;
 using Content.Levels.Scripting;
-using Content.Maps;
 using Content.Progress;
-using ZRGame.ScriptedEvents.Markers;
 
 namespace Content.Levels.Chapter1;
 
@@ -17,10 +15,7 @@ public sealed class CastleVarn() : AttackScript(7, Ranks.SupplyAt(4))
     protected override void Garrison(Sequence script) =>
         script
             .Enemy(
-                Troop("Field Command", "A5", Keep) with
-                {
-                    Mark = GETeam.TargetStyle.Aim,
-                },
+                Target("Field Command", "A5", Keep),
                 Troop("Redoubt", "D4", "Bunker"),
                 Troop("Adder", "D5", "Hunters"),
                 Troop("Strongpoint", "D2", "Nest"),

@@ -1,8 +1,6 @@
 using Content.Director;
 using Content.Levels.Scripting;
-using Content.Maps;
 using Content.Progress;
-using ZRGame.ScriptedEvents.Markers;
 
 namespace Content.Levels.Chapter1;
 
@@ -17,14 +15,8 @@ public sealed class GallowsRidge() : AttackScript(4, Ranks.SupplyAt(2))
     protected override void Garrison(Sequence script) =>
         script
             .Enemy(
-                Troop("Thunderhead", "B4", "WestBattery") with
-                {
-                    Mark = GETeam.TargetStyle.Aim,
-                },
-                Troop("Thunderhead", "B5", "EastBattery") with
-                {
-                    Mark = GETeam.TargetStyle.Aim,
-                },
+                Target("Thunderhead", "B4", "WestBattery"),
+                Target("Thunderhead", "B5", "EastBattery"),
                 Troop("Lookout Post", "D4", "Tower"),
                 Troop("Hornbeam", "D3", "Guns"),
                 Troop("Hornbeam", "E5", "Guns"),

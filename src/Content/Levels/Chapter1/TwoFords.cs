@@ -1,6 +1,5 @@
 using Content.Director;
 using Content.Levels.Scripting;
-using Content.Maps;
 using Content.Progress;
 
 namespace Content.Levels.Chapter1;

@@ -2,6 +2,7 @@ using Content.Director;
 using Content.Maps;
 using ZRGame.Assets;
 using ZRGame.ScriptedEvents;
+using ZRGame.ScriptedEvents.Markers;
 using ZRGame.ScriptedEvents.Triggers;
 
 namespace Content.Levels.Scripting;
@@ -39,6 +40,13 @@ public abstract class BattleScript(string id, string mapName) : Feature
 
     /// <summary>A team by its unit's name in the roster.</summary>
     protected static Troop Troop(string unit, Cell cell, string tag = "") => new(unit, cell, tag);
+
+    /// <summary>A team that the battle marks for the player to destroy.</summary>
+    protected static Troop Target(string unit, Cell cell, string tag) =>
+        Troop(unit, cell, tag) with
+        {
+            Mark = GETeam.TargetStyle.Aim,
+        };
 
     internal SceneObject Build()
     {

@@ -1,4 +1,3 @@
-using Content.Maps;
 using ZRGame.ScriptedEvents.Handlers;
 
 namespace Content.Levels.Scripting;

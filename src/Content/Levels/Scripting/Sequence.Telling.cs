@@ -1,6 +1,5 @@
 using Content.Director;
 using Content.Interface.Kit;
-using Content.Maps;
 using ZRGame.ScriptedEvents;
 using ZRGame.ScriptedEvents.Handlers;
 

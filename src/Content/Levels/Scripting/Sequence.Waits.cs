@@ -1,4 +1,3 @@
-using Content.Maps;
 using ZRGame.ScriptedEvents.Handlers;
 using ZRGame.ScriptedEvents.Markers;
 using ZRGame.ScriptedEvents.Triggers;

@@ -1,4 +1,3 @@
-using Content.Maps;
 using ZRGame.ScriptedEvents;
 using ZRGame.ScriptedEvents.Handlers;
 using ZRGame.ScriptedEvents.Markers;

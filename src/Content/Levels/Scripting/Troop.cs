@@ -1,6 +1,5 @@
 using System.IO;
 using Content.Army;
-using Content.Maps;
 using ZRGame.ScriptedEvents.Markers;
 
 namespace Content.Levels.Scripting;

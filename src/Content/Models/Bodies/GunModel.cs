@@ -100,14 +100,14 @@ sealed class GunModel(ModelBuilder m)
                         back: 0.35f
                     );
                     if (!m.IsAngular || m.Grade >= 2)
-                        s.At(
+                        AddShield(
+                            s,
                             new(side * 0.82f, 0.9f, 0.75f),
                             new(-14, side * 12, 0),
-                            () =>
-                            {
-                                s.Block(livery.Light, default, new(0.9f, 1.1f + 0.12f * m.Grade, 0.09f), 0.08f);
-                                s.Badge(livery, new(0, 0.75f, 0.05f), Vector3.Forward, 0.26f);
-                            }
+                            new(0.9f, 1.1f + 0.12f * m.Grade, 0.09f),
+                            sides: 0.08f,
+                            badgeHeight: 0.75f,
+                            badgeSize: 0.26f
                         );
                 }
             }
@@ -131,14 +131,14 @@ sealed class GunModel(ModelBuilder m)
                 s.Mid?.Lathe(Tones.Steel, new(0, 0, 2.3f), 6, (0, 0.32f), (0.25f, 0.2f));
                 s.Block(livery.Dark, new(0, 0.7f, -0.1f), new(0.95f, 1, 1.1f), 0.15f, 0.25f, 0.15f);
                 foreach (var side in Shape.Sides)
-                    s.At(
+                    AddShield(
+                        s,
                         new(side * 0.85f, 0.7f, 0.6f),
                         new(-12, side * 32, 0),
-                        () =>
-                        {
-                            s.Block(livery.Light, default, new(0.85f, 0.95f + 0.2f * m.Grade, 0.09f), 0.1f);
-                            s.Badge(livery, new(0, 0.65f, 0.05f), Vector3.Forward, 0.24f);
-                        }
+                        new(0.85f, 0.95f + 0.2f * m.Grade, 0.09f),
+                        sides: 0.1f,
+                        badgeHeight: 0.65f,
+                        badgeSize: 0.24f
                     );
             }
         );
@@ -171,6 +171,18 @@ sealed class GunModel(ModelBuilder m)
             }
         }
     }
+
+    /// <summary>A gun shield, leaning back and turned out, with the army's badge on its face.</summary>
+    void AddShield(Shape s, Vector3 at, Vector3 turn, Vector3 size, float sides, float badgeHeight, float badgeSize) =>
+        s.At(
+            at,
+            turn,
+            () =>
+            {
+                s.Block(livery.Light, default, size, sides);
+                s.Badge(livery, new(0, badgeHeight, 0.05f), Vector3.Forward, badgeSize);
+            }
+        );
 
     void AddCarriage(float wheel, float track, float leg, Action<Shape> addMount)
     {

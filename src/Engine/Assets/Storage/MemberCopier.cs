@@ -2,7 +2,7 @@ using System.Reflection.Emit;
 
 namespace Engine.Assets.Storage;
 
-/// <summary>Compiles the copying of a type's authored members: effects are copied in mid-battle, so nothing is boxed.</summary>
+/// <summary>Compiles the copying of a type's authored members: templates are copied mid-game, so nothing is boxed.</summary>
 static class MemberCopier
 {
     public delegate void Copy(object from, object to, TreeCopier copier);

@@ -5,7 +5,7 @@ namespace Engine.Assets.Storage;
 /// <summary>Copies object trees. References inside the tree lead to the copies; all others are kept.</summary>
 sealed class TreeCopier
 {
-    /// <summary>Kept because a battle copies several effects a frame. The content builder copies on many threads.</summary>
+    /// <summary>Kept because a game may copy several templates a frame. A content builder may copy on many threads.</summary>
     [ThreadStatic]
     static TreeCopier? spare;
 

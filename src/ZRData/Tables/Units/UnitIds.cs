@@ -10,4 +10,10 @@ public static class UnitIds
 
     public const int Refinery = 1005;
     public const int FuelDepot = 1006;
+
+    /// <summary>The two foot troops, which the screens show as a squad of figures.</summary>
+    public const int Riflemen = 2;
+
+    /// <inheritdoc cref="Riflemen"/>
+    public const int Grenadiers = 14;
 }

@@ -2,6 +2,7 @@ using Engine.Assets;
 using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
+using ZRCommon.Terrains;
 using ZRLibrary;
 
 namespace ZRGame.Maps.Printing;
@@ -12,7 +13,6 @@ public sealed partial class MapPrinter : Singleton<MapPrinter>
     const int AtlasSide = 4;
     const float TileSize = 1f / AtlasSide;
     const float m_regionSize = 50;
-    const float ProbeHeight = 500;
 
     static readonly Vector3 m_offset = new(0, 0.2f, 0);
     static readonly Vector3 m_mapSize = new(600, 1, 600);
@@ -73,7 +73,7 @@ public sealed partial class MapPrinter : Singleton<MapPrinter>
         foreach (ref var vertex in vertices.AsSpan())
         {
             var point = rot * vertex * size * 2 + position;
-            float height = GroundProbe.MarkHeightBelow(point + Vector3.Up * ProbeHeight) ?? position.Y;
+            float height = GroundProbe.HeightBelow(point, GroundProbe.MarkLift) ?? position.Y;
             vertex = point.WithY(height) + m_offset;
         }
 

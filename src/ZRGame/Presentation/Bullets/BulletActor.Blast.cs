@@ -16,7 +16,13 @@ public sealed partial class BulletActor
         "Strike_Armor_gun_Miss",
     ];
 
-    bool CanGlance => BulletType is 3 or (>= 5 and <= 8) or 10 && BulletPtlName.Length > 0;
+    /// <summary>The rounds that can glance off: rockets, tank and anti-tank rounds, and flak.</summary>
+    bool CanGlance =>
+        (BulletSound)BulletType
+            is BulletSound.RPG
+                or (>= BulletSound.Cannon_LT and <= BulletSound.Cannon_AT)
+                or BulletSound.Flak
+        && BulletPtlName.Length > 0;
 
     /// <summary>Bursts wherever the shell now is. With <paramref name="bJump"/> it also glances off.</summary>
     public void PlayBlastEffect(string blastPtlName, bool bJump)

@@ -1,23 +1,10 @@
-using Engine.Assets;
 using ZRGame.Assets;
 
 namespace ZRGame.ScriptedEvents.Handlers;
 
-/// <summary>Asks for a camera clip about a team.</summary>
-public sealed class GEHandlerCameraAnimation : GEHandler
+/// <summary>Plays a clip of the event bundle about a team.</summary>
+public sealed class GEHandlerCameraAnimation : CameraClipHandler
 {
-    [Authored]
-    public string Tag = "";
-
-    [Authored]
-    public float ArriveTime;
-
-    [Authored]
-    public float HoldTime;
-
-    [Authored]
-    public string animationName = "";
-
     protected override void OnHandler() =>
         Director.CameraSet(
             Tag,

@@ -1,22 +1,8 @@
-using Engine.Assets;
-
 namespace ZRGame.ScriptedEvents.Handlers;
 
 /// <summary>Plays a shot of the camera library about a team.</summary>
-public sealed class GEHandlerCameraAnimation2 : GEHandler
+public sealed class GEHandlerCameraAnimation2 : CameraClipHandler
 {
-    [Authored]
-    public string Tag = "";
-
-    [Authored]
-    public float ArriveTime;
-
-    [Authored]
-    public float HoldTime;
-
-    [Authored]
-    public string animationName = "";
-
     protected override void OnHandler() =>
         Director.CameraSet(
             Tag,

@@ -1,21 +1,9 @@
-using Engine.Assets;
-
 namespace ZRGame.ScriptedEvents.Handlers;
 
 /// <summary>Hides the range rings of teams.</summary>
-public sealed class GEHandlerTeamRangeHide : EachTeamHandler
+public sealed class GEHandlerTeamRangeHide : TeamRangeHandler
 {
-    [Authored]
-    public bool ViewRange;
+    protected override void OnViewRange(string tag) => Director.TeamViewRangeHide(tag);
 
-    [Authored]
-    public bool AttackRange;
-
-    protected override void ActOn(string tag)
-    {
-        if (ViewRange)
-            Director.TeamViewRangeHide(tag);
-        if (AttackRange)
-            Director.TeamAttackRangeHide(tag);
-    }
+    protected override void OnAttackRange(string tag) => Director.TeamAttackRangeHide(tag);
 }

@@ -1,21 +1,9 @@
-using Engine.Assets;
-
 namespace ZRGame.ScriptedEvents.Handlers;
 
 /// <summary>Shows the range rings of teams.</summary>
-public sealed class GEHandlerTeamRangeShow : EachTeamHandler
+public sealed class GEHandlerTeamRangeShow : TeamRangeHandler
 {
-    [Authored]
-    public bool ViewRange;
+    protected override void OnViewRange(string tag) => Director.TeamViewRangeShow(tag);
 
-    [Authored]
-    public bool AttackRange;
-
-    protected override void ActOn(string tag)
-    {
-        if (ViewRange)
-            Director.TeamViewRangeShow(tag);
-        if (AttackRange)
-            Director.TeamAttackRangeShow(tag);
-    }
+    protected override void OnAttackRange(string tag) => Director.TeamAttackRangeShow(tag);
 }

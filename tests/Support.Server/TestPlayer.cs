@@ -9,7 +9,7 @@ using ZRData.Save;
 using ZRLibrary;
 using ZRLibrary.IO;
 
-namespace Server.Tests.Support;
+namespace Support.Server;
 
 /// <summary>The game's own client classes, driven as the login scene drives them.</summary>
 public sealed class TestPlayer : IDisposable

@@ -1,4 +1,4 @@
-namespace ZRGame.Simulation.Tests.Support;
+namespace Support.Simulation;
 
 /// <summary>The test army: one troop of every unit kind. The values are unit ids.</summary>
 public enum Troop

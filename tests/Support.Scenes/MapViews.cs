@@ -5,10 +5,10 @@ using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
 
-namespace Benchmarks;
+namespace Support.Scenes;
 
 /// <summary>Puts a built map into the scene, and looks at it as the battle camera would.</summary>
-static class MapViews
+public static class MapViews
 {
     public static readonly View Far = new(Distance: 570, Pitch: 60, ShadowDistance: 900);
     public static readonly View Middle = new(Distance: 280, Pitch: 44, ShadowDistance: 640);

@@ -2,7 +2,7 @@ using ZRData.Tables;
 using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Teams;
 
-namespace ZRGame.Simulation.Tests.Support;
+namespace Support.Simulation;
 
 /// <summary>The tables of the test army. Change the rows, or add more to the builder, before installing them.</summary>
 /// <remarks>Every troop exists at levels 1 to 5 with the same values, and has skills only from its first star.</remarks>

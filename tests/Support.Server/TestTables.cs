@@ -1,6 +1,6 @@
 using ZRData.Tables;
 
-namespace Server.Tests.Support;
+namespace Support.Server;
 
 /// <summary>The few rows that a new account needs.</summary>
 public static class TestTables

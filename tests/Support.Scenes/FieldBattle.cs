@@ -25,10 +25,10 @@ using ZRGame.Simulation.Stage;
 using ZRGame.Simulation.Teams;
 using ZRLibrary.IO;
 
-namespace Benchmarks;
+namespace Support.Scenes;
 
 /// <summary>The game's own units on one of its maps, with effects and sound but no interface, played frame by frame.</summary>
-sealed class FieldBattle : IDisposable
+public sealed class FieldBattle : IDisposable
 {
     const int TicksBetweenOrders = 8;
 

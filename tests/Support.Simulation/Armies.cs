@@ -1,7 +1,7 @@
 using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Teams;
 
-namespace ZRGame.Simulation.Tests.Support;
+namespace Support.Simulation;
 
 /// <summary>Two armies of every troop, set out and sent against each other by posted commands alone.</summary>
 public static class Armies

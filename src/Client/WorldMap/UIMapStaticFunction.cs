@@ -1,7 +1,7 @@
 namespace Client.WorldMap;
 
 /// <summary>Helpers of the world map that other screens use too.</summary>
-public static partial class UIMapStaticFunction
+public static class UIMapStaticFunction
 {
     public static void MapDebugLog(string str) => AppLog.Info($"<color=#20a716>{str}</color>");
 }

@@ -2,10 +2,10 @@ using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
 
-namespace Benchmarks;
+namespace Support.Scenes;
 
 /// <summary>A stand-in battlefield as heavy as a real one: fields, woods and 100 tanks, made without content.</summary>
-static class SampleField
+public static class SampleField
 {
     const int Tanks = 100,
         Trees = 2500,

@@ -10,10 +10,10 @@ using Content.Interface.Windows;
 using Framework.Services;
 using ZRData.Resources;
 
-namespace Gallery.Pages;
+namespace Support.Scenes;
 
 /// <summary>Every common window, opened and filled as a screen would do it. The tests check the same ones for fit.</summary>
-static class DialogSamples
+public static class DialogSamples
 {
     const string LongText =
         "The 2nd Armoured Company will be disbanded for good, and its stars will be lost. "

@@ -7,7 +7,7 @@ using ZRGame.Simulation.Stage;
 using ZRGame.Simulation.Teams;
 using ZRLibrary.Logging;
 
-namespace ZRGame.Simulation.Tests.Support;
+namespace Support.Simulation;
 
 /// <summary>A battle with no thread and no screen, stepped one frame and one tick at a time. Only one may exist.</summary>
 public sealed class TestBattle : IDisposable

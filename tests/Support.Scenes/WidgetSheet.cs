@@ -1,13 +1,15 @@
 using Engine.Assets;
+using Engine.Hosting;
 using Engine.Maths;
 using Engine.Rendering;
+using Engine.Scenes;
 using Engine.Text;
 using Engine.UI;
 
-namespace Gallery.Pages;
+namespace Support.Scenes;
 
 /// <summary>One of every graphic and widget, in three columns.</summary>
-sealed class WidgetSheet : SceneComponent
+public sealed class WidgetSheet : SceneComponent
 {
     const float RowHeight = 40;
 

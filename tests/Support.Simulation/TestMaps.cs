@@ -1,7 +1,7 @@
 using Engine.Maths;
 using ZRGame.Simulation.Maps;
 
-namespace ZRGame.Simulation.Tests.Support;
+namespace Support.Simulation;
 
 /// <summary>The maps of the test battles.</summary>
 public static class TestMaps
