@@ -8,6 +8,8 @@ using Content.Overlays;
 using Engine.Assets;
 using Engine.Maths;
 using Engine.Scenes;
+using ZRData.Tables;
+using ZRData.Texts;
 using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Stage;
 using ZRGame.Simulation.Teams;
@@ -42,7 +44,13 @@ sealed class BattleDisplay : SilentHost
     /// <param name="zoom">The camera's zoom, from 0 (near) to 1 (far).</param>
     public static void Begin(Team selected, float zoom)
     {
-        BattleInfoManager.Instance!.ShowInfoNode();
+        var info = BattleInfoManager.Instance!;
+        if (Conf.GetInstance().MapChapterLevels.FirstOrDefault()?.IndexLevelId.Find(1) is { } level)
+        {
+            info.SetDate(Language.GetInstance().GetText(level.LevelDate));
+            info.SetPlace(Language.GetInstance().GetText(level.BattleName));
+        }
+        info.ShowInfoNode();
         Tokens.ScaleToken(zoom);
         Tokens.ShowPlayerTeamRange();
         ZRUnitRangeEffectManage.Instance!.SelectTeam(
