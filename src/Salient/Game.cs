@@ -30,7 +30,7 @@ static class Game
 
     static void Play(GameOptions options)
     {
-        // The server starts while the window opens: each takes a good part of a second.
+        // The session claims its folder and starts the server while the window opens.
         var starting = Task.Run(() => new GameSession(options));
         var host = new DesktopHost(options.Window with { Title = Title, Sound = true });
         GameSession? session = null;
@@ -43,6 +43,7 @@ static class Game
             (EngineLog.ErrorSink, EngineLog.InfoSink) = (AppLog.Error, AppLog.Info);
             session.Begin();
             host.Run();
+            session.ThrowIfServerFailed();
         }
         finally
         {

@@ -1,7 +1,10 @@
 using System.IO;
+using System.Runtime.ExceptionServices;
+using System.Threading.Tasks;
 using Client.Login;
 using Engine.Assets;
 using Engine.Hosting;
+using Engine.Routines;
 using Engine.Scenes;
 using Server;
 using ZRGame.Downloads;
@@ -22,6 +25,9 @@ sealed class GameSession : IDisposable
 
     readonly Settings outerSettings = Settings.Current;
     readonly GameOptions options;
+    readonly Task<LocalServer>? starting;
+    bool pointedAtServer;
+    ExceptionDispatchInfo? serverFailure;
 
     /// <exception cref="IOException">The data folder is in use, or cannot be written.</exception>
     public GameSession(GameOptions options)
@@ -38,29 +44,17 @@ sealed class GameSession : IDisposable
             Directory.CreateDirectory(documents.Root);
             return;
         }
-        Server = StartServer(documents.Root, options.Developer);
-        Settings.Current = outerSettings with
-        {
-            LaunchUrl = Server.BaseUrl,
-            ServerKeyFingerprint = Server.KeyFingerprint,
-        };
+        // The rest of the server starts while the first scene runs: nothing asks for it before the launch scene.
+        (string folder, byte[]? tables) = (documents.Root, PackagedTables());
+        starting = LocalServer.StartAsync(folder, () => ServerOptionsFor(folder, options.Developer, tables));
+        starting.ContinueWith(Preconnect, TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
-    /// <summary>Null when the options or the settings name a server elsewhere.</summary>
-    public LocalServer? Server { get; }
+    /// <summary>Null when the options or the settings name a server elsewhere. Waits until the server listens.</summary>
+    public LocalServer? Server => starting?.GetAwaiter().GetResult();
 
     public static LocalServer StartServer(string folder, bool developer, int port = 0) =>
-        LocalServer.Start(
-            new()
-            {
-                DataFolder = folder,
-                Tables = LocalServer.LoadTables(
-                    FileDataManager.GetInstance().Read(FileDownloader.PackagedConfFolder, TablesFile)
-                ),
-                Dev = developer,
-                Port = port,
-            }
-        );
+        LocalServer.Start(ServerOptionsFor(folder, developer, PackagedTables(), port));
 
     /// <summary>Call it once the host exists.</summary>
     public void Begin()
@@ -70,21 +64,78 @@ sealed class GameSession : IDisposable
         string resources = Bundle.FileNameOf(BuiltInResources.BundleName);
         if (Bundle.Open(FileDataManager.GetInstance().GetPath(BundleFolder, resources)) is null)
             throw new IOException($"The game's own file {resources} is missing or damaged.");
-        SceneLoader.Loaded += ApplyStartOptions;
+        SceneLoader.Loaded += OnSceneLoaded;
         SceneLoader.Load(SceneKeys.Entry);
     }
 
+    /// <summary>Call it once the host has stopped: a server that failed to start ends the game.</summary>
+    public void ThrowIfServerFailed() => serverFailure?.Throw();
+
     public void Dispose()
     {
-        SceneLoader.Loaded -= ApplyStartOptions;
+        SceneLoader.Loaded -= OnSceneLoaded;
         GameManager.GetInstance()?.Stop();
-        Server?.Dispose();
+        if (starting is not null)
+        {
+            // One still starting holds the folder until it is done.
+            Task.WaitAny(starting);
+            if (starting.IsCompletedSuccessfully)
+                starting.Result.Dispose();
+        }
         Settings.Current = outerSettings;
     }
 
-    void ApplyStartOptions(string sceneName)
+    static byte[]? PackagedTables() =>
+        FileDataManager.GetInstance().Read(FileDownloader.PackagedConfFolder, TablesFile);
+
+    static ServerOptions ServerOptionsFor(string folder, bool developer, byte[]? tables, int port = 0) =>
+        new()
+        {
+            DataFolder = folder,
+            Tables = LocalServer.LoadTables(tables),
+            Dev = developer,
+            Port = port,
+        };
+
+    /// <summary>
+    /// Fetches the first pack once while the entry scene waits, so that the launch scene finds the connection open and
+    /// both ends of it ready: the first request of a process takes several times as long as the next.
+    /// </summary>
+    static void Preconnect(Task<LocalServer> started) => WebRequest.Get($"{started.Result.BaseUrl}/ZR.dat");
+
+    void OnSceneLoaded(string sceneName)
     {
-        if (sceneName != SceneKeys.Login || SceneObject.FindComponent<SceneLogin>() is not { } login)
+        if (sceneName == SceneKeys.Launch)
+            PointAtServer();
+        else if (sceneName == SceneKeys.Login)
+            ApplyStartOptions();
+    }
+
+    /// <summary>Before the launch scene starts, which is the first to ask for the server's address.</summary>
+    void PointAtServer()
+    {
+        if (starting is null || pointedAtServer)
+            return;
+        try
+        {
+            var server = starting.GetAwaiter().GetResult();
+            Settings.Current = outerSettings with
+            {
+                LaunchUrl = server.BaseUrl,
+                ServerKeyFingerprint = server.KeyFingerprint,
+            };
+            pointedAtServer = true;
+        }
+        catch (Exception error)
+        {
+            serverFailure = ExceptionDispatchInfo.Capture(error);
+            Application.Quit();
+        }
+    }
+
+    void ApplyStartOptions()
+    {
+        if (SceneObject.FindComponent<SceneLogin>() is not { } login)
             return;
         if (options.Battle is var (chapter, level))
         {

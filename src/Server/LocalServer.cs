@@ -19,12 +19,12 @@ public sealed class LocalServer : IDisposable
     readonly AccountService accounts;
     readonly Listeners listeners;
 
-    LocalServer(ServerOptions options)
+    LocalServer(ServerOptions options, ServerFolder folder)
     {
         this.options = options;
         try
         {
-            var folder = Own(new ServerFolder(options.DataFolder));
+            Own(folder);
             key = ServerKey.LoadOrCreate(folder.KeyPath);
             database = Own(new Database(folder.DatabasePath));
             lobby = new Lobby(options.Clock);
@@ -66,7 +66,29 @@ public sealed class LocalServer : IDisposable
 
     /// <summary>Returns once the server listens.</summary>
     /// <exception cref="IOException">The folder or the port is in use, or the folder cannot be used.</exception>
-    public static LocalServer Start(ServerOptions options) => new(options);
+    public static LocalServer Start(ServerOptions options) => new(options, new ServerFolder(options.DataFolder));
+
+    /// <summary>
+    /// Claims the data folder before it returns, so that a second server fails at once, and starts on the pool: making
+    /// the options, the key and the database takes a good part of a second.
+    /// </summary>
+    /// <exception cref="IOException">The folder is in use or cannot be used. The task fails as <see cref="Start"/> does.</exception>
+    public static Task<LocalServer> StartAsync(string dataFolder, Func<ServerOptions> makeOptions)
+    {
+        var folder = new ServerFolder(dataFolder);
+        return Task.Run(() =>
+        {
+            try
+            {
+                return new LocalServer(makeOptions() with { DataFolder = dataFolder }, folder);
+            }
+            catch
+            {
+                folder.Dispose();
+                throw;
+            }
+        });
+    }
 
     /// <exception cref="InvalidDataException">The pack is unusable.</exception>
     public static Conf LoadTables(byte[]? confClient)

@@ -132,6 +132,30 @@ public class WindowTests
         Assert.Equal(0, host.DeviceResources);
     }
 
+    [WindowFact]
+    public void AFarPictureShowsTheMeanOfItsPixels()
+    {
+        using var host = Open();
+        CameraAt(new(0, 0, -1), pitch: 0).BackgroundColor = Color.Black;
+        // Columns of red and blue, and an odd height, which the smaller levels must cope with.
+        var stripes = new Texture(64, 63) { Filter = TextureFilter.Mipmapped };
+        for (int y = 0; y < stripes.Height; y++)
+        for (int x = 0; x < stripes.Width; x++)
+            stripes.SetPixel(x, y, x % 2 == 0 ? Color.Red : Color.Blue);
+        stripes.Apply();
+        new SceneObject { Position = new(0, 0, 60) }.AddMesh(
+            Shapes.Quad(),
+            new Material(Shader.Unlit) { MainTexture = stripes }
+        );
+        host.Step();
+
+        AssertColor(
+            new Color(0.5f, 0, 0.5f),
+            Graphics.CaptureScreen().GetPixel(Width / 2, Height / 2),
+            tolerance: 0.1f
+        );
+    }
+
     static DesktopHost Open() => new(new WindowOptions(Width, Height));
 
     static Camera CameraAt(Vector3 position, float pitch, int mask = Layers.AllMask) =>

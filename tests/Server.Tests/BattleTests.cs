@@ -7,6 +7,8 @@ public sealed class BattleTests : ServerTest
 {
     const int Post = 1;
 
+    readonly ServerOptions withTables;
+
     public BattleTests()
     {
         var tables = TestTables
@@ -35,6 +37,26 @@ public sealed class BattleTests : ServerTest
                         RewardBox = 1,
                     },
                 ]
+            )
+            .Add(new MapChapterItem { ChapterId = 2 })
+            .AddChapterLevels(
+                2,
+                [
+                    new MapChapterLevelsItem
+                    {
+                        ["PreIds"] = 0,
+                        ["NextIds"] = 2,
+                        LevelId = 1,
+                    },
+                    new MapChapterLevelsItem
+                    {
+                        ["PreIds"] = 1,
+                        ["NextIds"] = 0,
+                        LevelId = 2,
+                        ShelterTaskIds = $"{Post},7",
+                        WeatherEffect = "Rain",
+                    },
+                ]
             );
         (string Name, int Value)[] globals =
         [
@@ -49,7 +71,8 @@ public sealed class BattleTests : ServerTest
         ];
         foreach (var (name, value) in globals)
             tables.SetGlobal(name, value);
-        Restart(Options with { Tables = tables.Build() });
+        withTables = Options with { Tables = tables.Build() };
+        Restart(withTables);
     }
 
     [Fact]
@@ -74,6 +97,22 @@ public sealed class BattleTests : ServerTest
 
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCampaignTrainComplete(1, 1, 2, done)));
         Assert.Equal([2, 1, 0], player.Save.campaignTrains[1]);
+    }
+
+    [Fact]
+    public void AWinReadiesTheGroundOfTheNextDefenceLevel()
+    {
+        var player = LogIn();
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCampaignComplete(1, 2, 1, 3, done)));
+        Assert.Equal((Post, "Rain"), (player.Save.player.shelterTaskId, player.Save.player.shelterWeatherEffectId));
+
+        Restart(withTables with { Dev = true });
+        player = LogIn();
+        // A negative post stands for the level's first; a level with none, or a post that does not exist, is refused.
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerTestUpdateShelter(2, 2, -1, done)));
+        Assert.Equal((Post, "Rain"), (player.Save.player.shelterTaskId, player.Save.player.shelterWeatherEffectId));
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerTestUpdateShelter(2, 1, -1, done)));
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerTestUpdateShelter(2, 2, 7, done)));
     }
 
     [Fact]

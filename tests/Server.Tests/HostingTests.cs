@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.IO;
 using System.Net;
 using System.Text;
+using System.Threading.Tasks;
 using ZRLibrary;
 using ZRLibrary.IO;
 using static Support.Server.TestPlayer;
@@ -43,13 +44,19 @@ public sealed class HostingTests : ServerTest
     }
 
     [Fact]
-    public void AFolderOrPortInUseIsReported()
+    public async Task AFolderOrPortInUseIsReported()
     {
         Assert.Throws<IOException>(() => LocalServer.Start(Options));
+        // Before it returns, so that a second game never writes to the first one's log.
+        Assert.Throws<IOException>(() =>
+        {
+            _ = LocalServer.StartAsync(Folder, () => Options);
+        });
 
         var elsewhere = Options with { DataFolder = Path.Combine(Folder, "second") };
         Assert.Throws<IOException>(() => LocalServer.Start(elsewhere with { Port = new Uri(Running.BaseUrl).Port }));
         LocalServer.Start(elsewhere).Dispose();
+        (await LocalServer.StartAsync(elsewhere.DataFolder, () => elsewhere)).Dispose();
     }
 
     [Fact]

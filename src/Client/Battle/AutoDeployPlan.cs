@@ -22,7 +22,7 @@ public sealed class AutoDeployPlan(IEnumerable<Troop> offered, int used, int all
         List<Troop> wanted =
             bombers.Count > 0 && fighters.Count > 0 ? [bombers[0], fighters[0]] : [.. bombers, .. fighters];
         List<(int, Troop)> chosen = [];
-        foreach (var (slot, plane) in wanted.Take(2).Index())
+        foreach (var (slot, plane) in wanted.Take(GameUIPre_SkillAircraftManager.SlotCount).Index())
         {
             if (!isSlotFree(slot) || used + plane.troopCost > allowed)
                 continue;

@@ -87,7 +87,6 @@ public sealed partial class GameUI : GameUIBase
     public override void OnTeamCreate(Team team)
     {
         base.OnTeamCreate(team);
-        BattleInfoManager.Instance?.AddTotalBlood(team.GetId(), team.GetArmySide(), team.GetTeamHP());
         if (AutoTest)
             SideOf(team).Add(team.GetId());
     }
@@ -106,8 +105,6 @@ public sealed partial class GameUI : GameUIBase
         if (AutoTest)
             StrikeOff(team);
     }
-
-    public override void OnTeamState(Team team, string state) => RefuelWhenBack(team, state);
 
     protected override void OnCreate()
     {

@@ -32,7 +32,7 @@ public sealed partial class GameUIAttack
     {
         // The window fades in scaled time, over a field that the pause panel no longer covers. The ticks stay slow.
         Clock.TimeScale = 1;
-        GameUIPausePanel.Instance?.ShowCameras();
+        BattleCameras.Show();
 
         var question = retreatQuestion = UIWindowWrapper.GetWindowAddMask<UIWindowDialog>(null, CanvasNames.Settlement);
         question.Open(blur: true, audio: true);

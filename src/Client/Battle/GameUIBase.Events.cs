@@ -44,6 +44,7 @@ public abstract partial class GameUIBase : StageEvent.Handler
         CountForScript(team, +1);
         Tokens?.ShowFirstMorale(team);
         team.IsExerciseMode = ExerciseMode;
+        BattleInfoManager.Instance?.AddTotalBlood(team.GetId(), team.GetArmySide(), team.GetTeamHP());
     }
 
     public virtual void OnTeamHPChange(Team team)
@@ -71,7 +72,7 @@ public abstract partial class GameUIBase : StageEvent.Handler
 
     public virtual void OnTeamCollapseEnd(Team team) => CleanUpAfter(team, retreated: true);
 
-    public virtual void OnTeamState(Team team, string state) { }
+    public virtual void OnTeamState(Team team, string state) => RefuelWhenBack(team, state);
 
     public virtual void OnTeamMove(Team team, Vector3 position, Vector2 direction)
     {
@@ -129,7 +130,7 @@ public abstract partial class GameUIBase : StageEvent.Handler
     {
         LineManagerSingle.Instance?.ClearPoint(team.DrawDotId);
         team.DrawDotId = 0;
-        RemoveTrail(team);
+        TeamTrail.Clear(team);
     }
 
     public void RemoveLines()
@@ -140,12 +141,6 @@ public abstract partial class GameUIBase : StageEvent.Handler
 
     static IEnumerable<Team> PlayerSideTeams =>
         BattleTeams.WithIds(BattleTeams.Snapshot.GetTeamsBySide(ArmySide.Player));
-
-    static void RemoveTrail(Team team)
-    {
-        TrailManager3.Instance?.ClearPoint(team.DrawLineId);
-        team.DrawLineId = 0;
-    }
 
     static void CountForScript(Team team, int change)
     {
@@ -177,9 +172,7 @@ public abstract partial class GameUIBase : StageEvent.Handler
                 BattleSkillManager.Instance?.InitSkill(team.GetId());
         }
         else if (Tokens?.IsGodType() == true && team.UnitType <= LastTroopType)
-        {
-            ZRTeamRangeEffectManage.Instance?.AddTeamRange(team, enemy: false);
-        }
+            TeamRings.ShowFacing(team, isEnemy: false);
     }
 
     void CleanUpAfter(Team team, bool retreated)

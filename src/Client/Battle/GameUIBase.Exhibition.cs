@@ -17,28 +17,12 @@ public abstract partial class GameUIBase
 
     /// <summary>Where the last unit fell.</summary>
     Vector2 cmrTargetFocusPos;
-    bool bShowCamera;
 
     public enum Banner
     {
         Victory,
         Defeat,
         Draw,
-    }
-
-    /// <summary>Saves drawing a field that a result screen covers.</summary>
-    public IEnumerator HideCameras()
-    {
-        bShowCamera = false;
-        yield return Wait.EndOfFrame;
-        if (!bShowCamera)
-            BattleCameras.Enable(false);
-    }
-
-    public void ShowCameras()
-    {
-        BattleCameras.Enable(true);
-        bShowCamera = true;
     }
 
     /// <summary>Flies to the last death under a banner, and then goes on to the result screen.</summary>
@@ -54,7 +38,7 @@ public abstract partial class GameUIBase
         screen.SceneObject.SetActive(true);
         if (BattleCameras.Blur(true) is { } camera)
             screen.SetBG0(ZRCameraCapture.CaptureCamera(camera));
-        StartRoutine(HideCameras());
+        StartRoutine(BattleCameras.HideAfterFrame());
     }
 
     IEnumerator UISettlementExhibition()

@@ -66,7 +66,7 @@ public abstract partial class GameUIBase
         }
         ResetGameSpeed();
         foreach (var team in PlayerSideTeams)
-            RemoveTrail(team);
+            TeamTrail.Clear(team);
     }
 
     /// <summary>Back to normal speed, on the button too.</summary>
@@ -96,7 +96,7 @@ public abstract partial class GameUIBase
     /// <summary>Undoes what the pause button did to the picture.</summary>
     protected static void ShowBattleAgain()
     {
-        GameUIPausePanel.Instance?.ShowCameras();
+        BattleCameras.Show();
         CameraController3.Instance?.HideBlur();
         BattleCameras.Blur(false);
     }

@@ -40,7 +40,7 @@ public abstract partial class GameUIBase
         ShowStrikeMark(BomberMarkTemplate, position, rotation);
 
     /// <summary>A plane that is idle again starts to refuel.</summary>
-    protected static void RefuelWhenBack(Team team, string state)
+    static void RefuelWhenBack(Team team, string state)
     {
         if (state == "Idle" && team.IsInCategory(UnitCategories.Aircraft))
             BattleSkillManager.Instance?.OnSkillCD(team.GetId(), team.GetPlaneCoolDown());

@@ -3,7 +3,6 @@ using Client.Hud.Results;
 using ZRGame.Assets;
 using ZRGame.Audio;
 using ZRGame.ScriptedEvents;
-using ZRGame.Simulation.Teams;
 
 namespace Client.Battle;
 
@@ -20,14 +19,6 @@ public abstract partial class GameUICombat : GameUIBase
 
     [Authored]
     internal GameUISettlement5? m_settlement;
-
-    public override void OnTeamCreate(Team team)
-    {
-        base.OnTeamCreate(team);
-        BattleInfoManager.Instance?.AddTotalBlood(team.GetId(), team.GetArmySide(), team.GetTeamHP());
-    }
-
-    public override void OnTeamState(Team team, string state) => RefuelWhenBack(team, state);
 
     public override void GamePlayStop()
     {
@@ -54,7 +45,7 @@ public abstract partial class GameUICombat : GameUIBase
     {
         BattleCameras.Blur(false);
         m_settlement?.SetBGNum();
-        ShowCameras();
+        BattleCameras.Show();
         Leave("");
     }
 

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Client.Battle;
 
 /// <summary>The menu of a paused battle, over a blurred still of it.</summary>
@@ -25,7 +23,6 @@ public sealed class GameUIPausePanel : BattleService<GameUIPausePanel>
     public Action? BtnRestartClick;
     public Action? BtnResumeClick;
 
-    bool bShowCamera;
     int shownOnFrame;
 
     public void OnClickRetreat() => Answer(BtnRetreatClick);
@@ -39,7 +36,7 @@ public sealed class GameUIPausePanel : BattleService<GameUIPausePanel>
     {
         imgBg0.Texture = texture;
         imgBg0.SceneObject.SetActive(true);
-        StartRoutine(HideCameras());
+        StartRoutine(BattleCameras.HideAfterFrame());
     }
 
     public void SetBGONull()
@@ -47,20 +44,6 @@ public sealed class GameUIPausePanel : BattleService<GameUIPausePanel>
         imgBg0.Texture?.Destroy();
         imgBg0.Texture = null;
         imgBg0.SceneObject.SetActive(false);
-    }
-
-    public IEnumerator HideCameras()
-    {
-        bShowCamera = false;
-        yield return Wait.EndOfFrame;
-        if (!bShowCamera)
-            BattleCameras.Enable(false);
-    }
-
-    public void ShowCameras()
-    {
-        BattleCameras.Enable(true);
-        bShowCamera = true;
     }
 
     /// <summary>Leaves the player no way but out.</summary>

@@ -160,10 +160,11 @@ public sealed partial class GameUIC
     /// <summary>Aims at the middle one of a random three of the player's spots.</summary>
     static List<Vector2> RouteToPlayer(GameUIPre_TroopItem.UnitInfo unit, Vector2 from)
     {
+        const int SpotsInAGroup = 3;
         var targets = Grids.GetAllowedGreenGridPositions();
         if (targets.Count == 0)
             return [];
-        int pick = 3 * Dice.Range(0, Math.Max(1, targets.Count / 3)) + 1;
+        int pick = SpotsInAGroup * Dice.Range(0, Math.Max(1, targets.Count / SpotsInAGroup)) + SpotsInAGroup / 2;
         return [.. Terrain.PathFind(unit.Row.PathType, from, targets[Math.Min(pick, targets.Count - 1)]) ?? []];
     }
 }

@@ -9,7 +9,7 @@ static class TeamRings
     public static ZRTeamRangeEffectManage Facings => ZRTeamRangeEffectManage.Instance!;
 
     public static void Show(Team team) =>
-        Ranges.SelectTeam(
+        ZRUnitRangeEffectManage.Instance?.SelectTeam(
             team.GetId(),
             team.GetPosition().OnGround(),
             team.GetViewRange(),
@@ -17,7 +17,7 @@ static class TeamRings
             team.GetAttackRangeMin(0)
         );
 
-    public static void Hide(Team team) => Ranges.UnselectTeam(team.GetId());
+    public static void Hide(Team team) => ZRUnitRangeEffectManage.Instance?.UnselectTeam(team.GetId());
 
     /// <summary>Rings that fade by themselves, where the team is going.</summary>
     public static void Flash(Team team, int rangeState, Vector3 point) =>
@@ -30,5 +30,6 @@ static class TeamRings
             team.GetAttackRangeMin(0)
         );
 
-    public static void ShowFacing(Team team, bool isEnemy) => Facings.AddTeamRange(team, isEnemy);
+    public static void ShowFacing(Team team, bool isEnemy) =>
+        ZRTeamRangeEffectManage.Instance?.AddTeamRange(team, isEnemy);
 }

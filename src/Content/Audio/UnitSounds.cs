@@ -1,5 +1,4 @@
 using Content.Army;
-using ZRGame.Audio;
 using ZRGame.Simulation.Teams;
 using static Content.Audio.RadioCalls;
 
@@ -30,12 +29,7 @@ public sealed class UnitSounds : Feature
     }
 
     static Dictionary<string, string> HitRow(int unitId) =>
-        Row(
-            unitId,
-            Enum.GetValues<BulletSound>()
-                .Where(bullet => bullet != BulletSound.Blast)
-                .Select(bullet => ($"{bullet}", HitsOf(bullet)))
-        );
+        Row(unitId, UnitHitAudioItem.Bullets.Select(bullet => ($"{bullet}", HitsOf(bullet))));
 
     static Dictionary<string, string> VoiceRow(UnitLine unit) =>
         Row(

@@ -134,7 +134,6 @@ static unsafe class Gl
         (delegate* unmanaged<int, uint*, void>)Find();
     public static readonly delegate* unmanaged<int, uint*, void> GenVertexArrays =
         (delegate* unmanaged<int, uint*, void>)Find();
-    public static readonly delegate* unmanaged<int, void> GenerateMipmap = (delegate* unmanaged<int, void>)Find();
     public static readonly delegate* unmanaged<uint, int, int*, void> GetProgramiv =
         (delegate* unmanaged<uint, int, int*, void>)Find();
     public static readonly delegate* unmanaged<uint, int, int*, sbyte*, void> GetShaderInfoLog =

@@ -1,9 +1,15 @@
+using System.Threading.Tasks;
+
 namespace Engine.Desktop.Gpu;
 
 /// <summary>A texture on the device, its colours multiplied by alpha so that filtering leaves no dark fringe.</summary>
 sealed unsafe class GpuTexture : GpuResource
 {
+    /// <summary>Pixels that one worker prepares at a time: a large picture is spread over the cores.</summary>
+    const int PixelsPerBand = 1 << 17;
+
     static Color32[] staging = [];
+    static Color32[] halves = [];
 
     public uint Id { get; } = Gl.Create(Gl.GenTextures);
 
@@ -13,22 +19,47 @@ sealed unsafe class GpuTexture : GpuResource
         Gl.BindTexture(Gl.Texture2D, Id);
     }
 
+    /// <summary>The smaller levels are made here, on all cores: a software renderer would draw each of them in turn.</summary>
     public void Upload(Texture texture)
     {
+        var (width, height) = (texture.Width, texture.Height);
+        int count = width * height;
+        Grow(ref staging, count);
+        Grow(ref halves, Math.Max(width / 2, 1) * Math.Max(height / 2, 1));
         var pixels = texture.Pixels;
-        int count = texture.Width * texture.Height;
-        if (staging.Length < Math.Max(count, pixels.Length))
-            staging = new Color32[Math.Max(count, pixels.Length)];
-        for (int i = 0; i < pixels.Length; i++)
+        fixed (
+            Color32* source = pixels,
+                level0 = staging,
+                level1 = halves
+        )
         {
-            var p = pixels[i];
-            staging[i] = new Color32((byte)(p.R * p.A / 255), (byte)(p.G * p.A / 255), (byte)(p.B * p.A / 255), p.A);
+            Premultiply(source, level0, Math.Min(pixels.Length, count));
+            Allocate(width, height, texture.Filter, texture.Wrap, level0);
+            if (!HasMipmaps(texture.Filter) || count == 0)
+                return;
+            Color32* larger = level0,
+                smaller = level1;
+            for (int level = 1; (width, height) != (1, 1); level++)
+            {
+                var (halfWidth, halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+                Halve(larger, width, height, smaller, halfWidth, halfHeight);
+                Gl.TexImage2D(
+                    Gl.Texture2D,
+                    level,
+                    Gl.Rgba8,
+                    halfWidth,
+                    halfHeight,
+                    0,
+                    Gl.Rgba,
+                    Gl.UnsignedByte,
+                    smaller
+                );
+                var made = smaller;
+                smaller = larger;
+                larger = made;
+                (width, height) = (halfWidth, halfHeight);
+            }
         }
-
-        fixed (Color32* start = staging)
-            Allocate(texture.Width, texture.Height, texture.Filter, texture.Wrap, start);
-        if (HasMipmaps(texture.Filter))
-            Gl.GenerateMipmap(Gl.Texture2D);
     }
 
     public void Allocate(int width, int height, TextureFilter filter, TextureWrap wrap, Color32* pixels = null)
@@ -47,6 +78,65 @@ sealed unsafe class GpuTexture : GpuResource
     }
 
     public override void Dispose() => Gl.Delete(Gl.DeleteTextures, Id);
+
+    static void Grow(ref Color32[] buffer, int length)
+    {
+        if (buffer.Length < length)
+            buffer = new Color32[length];
+    }
+
+    /// <summary>Multiplies the colours by alpha, so that filtering leaves no dark fringe.</summary>
+    static void Premultiply(Color32* from, Color32* to, int count) =>
+        InBands(
+            count,
+            (start, end) =>
+            {
+                for (int i = start; i < end; i++)
+                {
+                    var p = from[i];
+                    to[i] = new Color32((byte)(p.R * p.A / 255), (byte)(p.G * p.A / 255), (byte)(p.B * p.A / 255), p.A);
+                }
+            }
+        );
+
+    /// <summary>Each pixel of the next level is the mean of a square of four; an odd last row or column repeats.</summary>
+    static void Halve(Color32* from, int width, int height, Color32* to, int halfWidth, int halfHeight) =>
+        InBands(
+            halfHeight * halfWidth,
+            (start, end) =>
+            {
+                for (int i = start; i < end; i++)
+                {
+                    var (y, x) = Math.DivRem(i, halfWidth);
+                    int below = Math.Min(2 * y, height - 1) * width;
+                    int above = Math.Min(2 * y + 1, height - 1) * width;
+                    int left = Math.Min(2 * x, width - 1);
+                    int right = Math.Min(2 * x + 1, width - 1);
+                    to[i] = Mean(from[below + left], from[below + right], from[above + left], from[above + right]);
+                }
+            }
+        );
+
+    static Color32 Mean(Color32 a, Color32 b, Color32 c, Color32 d) =>
+        new(
+            (byte)((a.R + b.R + c.R + d.R + 2) / 4),
+            (byte)((a.G + b.G + c.G + d.G + 2) / 4),
+            (byte)((a.B + b.B + c.B + d.B + 2) / 4),
+            (byte)((a.A + b.A + c.A + d.A + 2) / 4)
+        );
+
+    /// <summary>Runs the work over the pixels from 0 to count, in bands.</summary>
+    static void InBands(int count, Action<int, int> work)
+    {
+        if (count <= PixelsPerBand)
+            work(0, count);
+        else
+            Parallel.For(
+                0,
+                (count + PixelsPerBand - 1) / PixelsPerBand,
+                band => work(band * PixelsPerBand, Math.Min((band + 1) * PixelsPerBand, count))
+            );
+    }
 
     static bool HasMipmaps(TextureFilter filter) => filter is TextureFilter.Mipmapped or TextureFilter.Crisp;
 

@@ -6,9 +6,6 @@ namespace Server.Commands;
 static class CampaignCommands
 {
     const int MaxStars = 3;
-    const int TrainingRanks = 3;
-    const int RankOpen = 1;
-    const int RankWon = 2;
 
     /// <summary>Only the first win of a level pays.</summary>
     public static void CampaignComplete(CommandContext context)
@@ -21,6 +18,7 @@ static class CampaignCommands
             arguments.ReadInt32()
         );
         var row = FindLevel(context.Tables, chapterId, levelId);
+        var chapterLevels = context.Tables.MapChapterLevels[chapterId - 1]!;
         RefusedException.Unless(star is >= 0 and <= MaxStars);
 
         // The schedule is only a label, so a level filed under another one must not pay again.
@@ -35,12 +33,12 @@ static class CampaignCommands
 
         if (
             !level.complete
-            && context.Tables.MapChapterLevels[chapterId - 1]!.IndexLevelId.Find(levelId + 1) is { } next
+            && chapterLevels.IndexLevelId.Find(levelId + 1) is { } next
+            && next.GetFirstShelterTaskId() is { } task
         )
-            ReadyDefence(context.Player, next);
+            ReadyDefence(context.Player, next, task);
         (level.complete, level.star) = (true, int.Max(level.star, star));
-        chapter.complete =
-            chapter.levels.Values.Count(one => one.complete) == context.Tables.MapChapterLevels[chapterId - 1]!.Count();
+        chapter.complete = chapter.levels.Values.Count(one => one.complete) == chapterLevels.Count();
         context.Player.cost = int.Max(context.Player.cost - row.LevelCost, 0);
         var result = spoils.GrantTo(context.Save, context.Tables);
         context.Extra.WriteBytes(Wire.Write(wire => wire.TextMap(ref result)));
@@ -50,13 +48,15 @@ static class CampaignCommands
     {
         var (unitId, rankId) = (context.Arguments.ReadInt32(), context.Arguments.ReadInt32());
         RefusedException.Unless(
-            rankId is >= 1 and <= TrainingRanks && context.Tables.CampaignTrain.Index.Find(unitId, rankId) != null
+            rankId is >= 1 and <= DataSave.TrainingRanks
+                && context.Tables.CampaignTrain.Index.Find(unitId, rankId) != null
         );
 
-        int[] ranks = GetOrAdd(context.Save.campaignTrains, unitId, [RankOpen, 0, 0]);
-        ranks[rankId - 1] = RankWon;
-        if (rankId < TrainingRanks)
-            ranks[rankId] = int.Max(ranks[rankId], RankOpen);
+        int[] untrained = [DataSave.TrainingOpen, DataSave.TrainingLocked, DataSave.TrainingLocked];
+        int[] ranks = GetOrAdd(context.Save.campaignTrains, unitId, untrained);
+        ranks[rankId - 1] = DataSave.TrainingWon;
+        if (rankId < DataSave.TrainingRanks)
+            ranks[rankId] = int.Max(ranks[rankId], DataSave.TrainingOpen);
     }
 
     public static MapChapterLevelsItem FindLevel(Conf tables, int chapterId, int levelId) =>
@@ -64,11 +64,8 @@ static class CampaignCommands
         ?? throw new RefusedException();
 
     /// <summary>The map starts a defence level on the ground and in the weather that the player's save names.</summary>
-    static void ReadyDefence(DataSave.Player player, MapChapterLevelsItem level)
-    {
-        if (int.TryParse(level.ShelterTaskIds.Split(',')[0], out int task))
-            (player.shelterTaskId, player.shelterWeatherEffectId) = (task, level.WeatherEffect);
-    }
+    public static void ReadyDefence(DataSave.Player player, MapChapterLevelsItem level, int shelterTaskId) =>
+        (player.shelterTaskId, player.shelterWeatherEffectId) = (shelterTaskId, level.WeatherEffect);
 
     static T GetOrAdd<T>(Dictionary<int, T> map, int key, T fresh) => map.TryAdd(key, fresh) ? fresh : map[key];
 }

@@ -20,9 +20,10 @@ static class TestCommands
             context.Arguments.ReadInt32()
         );
         int task = context.Arguments.ReadInt32();
-        RefusedException.Unless(task >= 0 || int.TryParse(level.ShelterTaskIds.Split(',')[0], out task));
+        if (task < 0)
+            task = level.GetFirstShelterTaskId() ?? throw new RefusedException();
         RefusedException.Unless(context.Tables.ShelterTask.IndexShelterTaskId.Find(task) != null);
-        (context.Player.shelterTaskId, context.Player.shelterWeatherEffectId) = (task, level.WeatherEffect);
+        CampaignCommands.ReadyDefence(context.Player, level, task);
     }
 
     public static void AddExpPlayer(CommandContext context)

@@ -6,6 +6,12 @@ namespace ZRData.Save;
 public sealed partial class DataSave
 {
     public const int SecondsPerDay = 86400;
+
+    /// <summary>The ranks of one unit's training, and the states that <see cref="campaignTrains"/> holds for each.</summary>
+    public const int TrainingRanks = 3;
+    public const int TrainingLocked = 0;
+    public const int TrainingOpen = 1;
+    public const int TrainingWon = 2;
     const int SecondsPerHour = 3600;
 
     /// <summary>The client asks this many seconds late, so that the server's day has surely turned.</summary>
@@ -64,10 +70,10 @@ public sealed partial class DataSave
     {
         var training = Tables.CampaignTrain.Index.Find(unitId, rankId);
         if (training == null || building.commandLevel < training.NeedCommandLevel)
-            return 0;
+            return TrainingLocked;
         if (campaignTrains.TryGetValue(unitId, out var states))
             return states.ElementAtOrDefault(rankId - 1);
-        return rankId == 1 ? 1 : 0;
+        return rankId == 1 ? TrainingOpen : TrainingLocked;
     }
 
     /// <summary>A name whose initial no owned troop has yet, for as long as the alphabet lasts.</summary>

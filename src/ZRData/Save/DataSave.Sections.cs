@@ -6,8 +6,6 @@ namespace ZRData.Save;
 
 public sealed partial class DataSave
 {
-    const int TrainingRanks = 3;
-
     /// <summary>Far above any real save; it stops a small block from inflating without end.</summary>
     const int MaxInflatedLength = 16 << 20;
 

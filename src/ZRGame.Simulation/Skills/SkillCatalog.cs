@@ -4,8 +4,6 @@ namespace ZRGame.Simulation.Skills;
 public static class SkillCatalog
 {
     const int ArmedCarUnitType = 11;
-    const int Unarmoured = 0;
-    const int MediumArmor = 2;
 
     delegate Skill Factory(SkillBuffOwner owner, SkillItem row);
 
@@ -92,7 +90,7 @@ public static class SkillCatalog
         ["SkillArmorPiercingProjectile"] = Between(
             SkillEvent.UnitEnterAttack,
             SkillEvent.UnitExitAttack,
-            (unit, _) => TargetOf(unit)?.GetArmorType() == MediumArmor
+            (unit, _) => TargetOf(unit)?.GetArmorType() == ArmorTypes.Medium
         ),
         ["SkillClusterGrenade"] = Between(
             SkillEvent.UnitEnterAttack,
@@ -127,7 +125,7 @@ public static class SkillCatalog
         // On while the owner keeps shooting at some kind of target.
         ["SkillIntercept"] = AgainstTarget(casualty => casualty.IsInCategory(UnitCategories.Aircraft)),
         ["SkillPlunder"] = AgainstTarget(casualty => !casualty.IsInCategory(UnitCategories.Aircraft)),
-        ["SkillSuppress"] = AgainstTarget(casualty => casualty.GetArmorType() == Unarmoured),
+        ["SkillSuppress"] = AgainstTarget(casualty => casualty.GetArmorType() == ArmorTypes.Unarmoured),
         ["SkillWeaponMachineGun"] = AgainstTarget(casualty =>
             casualty.IsInCategory(UnitCategories.Infantry) || casualty.GetUnitType() == ArmedCarUnitType
         ),

@@ -13,6 +13,12 @@ public sealed class Morale
     const int OutclassingLevels = 3;
     const float OutclassedDrain = 2;
 
+    // What a heavy hit knocks out of morale, and the level below which it cannot push it.
+    static readonly Blow Hard = new(25, 75);
+    static readonly Blow Crushing = new(50, 50);
+    static readonly Blow Bombed = new(15, 50);
+    static readonly Blow Strafed = new(3, 50);
+
     /// <summary>An enemy team that aims at this one.</summary>
     sealed class MoraleItem(int attackerTeamId, Vector2 attackerDirection, int attackerUnitType, int direction)
     {
@@ -112,17 +118,17 @@ public sealed class Morale
         if (FearedTeam(teamId) is not { } attacker)
             return;
 
-        if (HeavyBlow(attacker, direction) is var (loss, floor))
+        if (HeavyBlow(attacker, direction) is { } blow)
         {
-            SubValue(loss, floor, true);
+            Take(blow, true);
             StageEvent.GetInstance().FireOnTeamTokenTip(m_team, StageEvent.TeamTokenTip.BeHitHeavy, null);
         }
         else if (IsShellingArmour(attacker))
             SubValue(rules.ShrapnelDrain / attacker.GetUnitCount(), 0, false);
         else if (attacker.UnitType == UnitTypes.Bomber)
-            SubValue(15, 50, false);
+            Take(Bombed, false);
         else if (attacker.UnitType == UnitTypes.Fighter)
-            SubValue(3, 50, false);
+            Take(Strafed, false);
         else
             TakeOrdinaryHit(direction);
     }
@@ -197,22 +203,24 @@ public sealed class Morale
         {
             beDamageDelay = Stopped;
             if (direction == Back)
-                SubValue(50, 50, true);
+                Take(Crushing, true);
             else if (direction != Front)
-                SubValue(25, 75, true);
+                Take(Hard, true);
         }
     }
 
-    (float Loss, float Floor)? HeavyBlow(Team attacker, int direction)
+    Blow? HeavyBlow(Team attacker, int direction)
     {
         if (attacker.IsInCategory(UnitCategories.Shelling) && m_team.IsInCategory(UnitCategories.Infantry))
-            return (25, 75);
+            return Hard;
         if (attacker.IsInCategory(UnitCategories.AntiTank) && m_team.IsInCategory(UnitCategories.Armour))
-            return direction == Front ? (25, 75) : (50, 50);
+            return direction == Front ? Hard : Crushing;
         if (!attacker.IsInCategory(UnitCategories.LongRange) && m_team.IsInCategory(UnitCategories.LongRange))
-            return (m_moraleMax, 0);
+            return new(m_moraleMax, 0);
         return null;
     }
+
+    void Take(Blow blow, bool sideBackHit) => SubValue(blow.Loss, blow.Floor, sideBackHit);
 
     /// <summary>The living team of that id, if this team has anything to fear from it.</summary>
     Team? FearedTeam(int teamId)
@@ -229,9 +237,9 @@ public sealed class Morale
     bool HasMoraleBlow(Team attacker) =>
         m_team.GetArmorType() switch
         {
-            1 => attacker.GetBuffedLightUnitMoraleBlow(),
-            2 => attacker.GetBuffedMediumUnitMoraleBlow(),
-            3 => attacker.GetBuffedHeavyUnitMoraleBlow(),
+            ArmorTypes.Light => attacker.GetBuffedLightUnitMoraleBlow(),
+            ArmorTypes.Medium => attacker.GetBuffedMediumUnitMoraleBlow(),
+            ArmorTypes.Heavy => attacker.GetBuffedHeavyUnitMoraleBlow(),
             _ => false,
         };
 
@@ -271,4 +279,6 @@ public sealed class Morale
         };
 
     int IndexOfAimer(int teamId) => m_moraleMap.FindIndex(aimer => aimer.attackerTeamId == teamId);
+
+    readonly record struct Blow(float Loss, float Floor);
 }

@@ -207,9 +207,9 @@ public sealed partial class TeamManager
     static int ArmourClass(Team team) =>
         team.GetArmorType() switch
         {
-            0 => 1,
-            1 => 2,
-            2 or 3 => 3,
+            ArmorTypes.Unarmoured => 1,
+            ArmorTypes.Light => 2,
+            ArmorTypes.Medium or ArmorTypes.Heavy => 3,
             _ => 0,
         };
 

@@ -45,6 +45,18 @@ abstract class AttackJourney : FieldJourney
         }
     }
 
+    /// <summary>Taps the first plane's button until the plane has come back and taken on fuel.</summary>
+    protected void AwaitRefuelled()
+    {
+        var bar = BattleSkillManager.Instance!;
+        for (int tries = 0; tries < 60 && !bar.IsReadyForPlane(); tries++)
+        {
+            Player.Advance(2);
+            Player.Tap("Plane1");
+        }
+        Assert.True(bar.IsReadyForPlane());
+    }
+
     protected void WaitToLeaveFor(string scene)
     {
         var battle = Battle;

@@ -6,8 +6,6 @@ namespace Journeys.Battle;
 /// <summary>A journey that attacks another player's bare headquarters.</summary>
 abstract class PvPJourney : AttackJourney
 {
-    const int Headquarters = 1001;
-
     protected void EnterRaid()
     {
         Command(done => Gate.PvPRefresh(0, done));

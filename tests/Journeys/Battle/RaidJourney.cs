@@ -65,12 +65,7 @@ sealed class RaidJourney : PvPJourney
         Player.Advance(1);
         Player.Tap("Plane1");
         Assert.False(bar.IsReadyForPlane());
-        for (int tries = 0; tries < 60 && !bar.IsReadyForPlane(); tries++)
-        {
-            Player.Advance(2);
-            Player.Tap("Plane1");
-        }
-        Assert.True(bar.IsReadyForPlane());
+        AwaitRefuelled();
         Look("refuelled");
     }
 

@@ -7,9 +7,6 @@ namespace Journeys.Battle;
 [HeadlessOnly]
 sealed class SecondWaveJourney : AttackJourney
 {
-    const int Tank = 1;
-    const int Fighter = 17;
-    const int Bomber = 24;
     const int Supply = 100;
 
     static IEnumerable<Team> Planes => OwnTeams.Where(team => team.unitId is Fighter or Bomber);
@@ -49,12 +46,6 @@ sealed class SecondWaveJourney : AttackJourney
         Player.TapAt(OnScreen(target));
         Assert.False(bar.IsReadyForPlane());
         Player.WaitUntil(() => Vector2.Distance(fighter.GetPosition(), target.Position) < 60, 30, "the fighter");
-
-        for (int tries = 0; tries < 60 && !bar.IsReadyForPlane(); tries++)
-        {
-            Player.Advance(2);
-            Player.Tap("Plane1");
-        }
-        Assert.True(bar.IsReadyForPlane());
+        AwaitRefuelled();
     }
 }

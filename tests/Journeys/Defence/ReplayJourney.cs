@@ -133,8 +133,7 @@ sealed class ReplayJourney : DefenceJourney
     void ComeBackAsDefender()
     {
         Restart();
-        PassNotice();
-        WaitForLogin();
+        LogInAgain();
     }
 
     /// <summary>Notes every unit's place and health at each tick.</summary>

@@ -6,12 +6,6 @@ namespace Journeys.Deploy;
 /// <summary>Places, moves, swaps and takes back troops, filters the list, and picks planes.</summary>
 sealed class DeploymentJourney : FieldJourney
 {
-    const int Tank = 1;
-    const int Riflemen = 2;
-    const int Gun = 3;
-    const int Fighter = 17;
-    const int Bomber = 24;
-
     protected override void Play()
     {
         LogInAsGuest();

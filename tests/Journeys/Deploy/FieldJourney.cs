@@ -12,6 +12,14 @@ namespace Journeys.Deploy;
 /// <summary>A journey that deploys and commands troops with the pointer.</summary>
 abstract class FieldJourney : GameJourney
 {
+    // The troops that journeys deploy by hand: a new player's first three, and a plane of each kind.
+    protected const int Tank = 1;
+    protected const int Riflemen = Content.Army.Roster.RiflemenId;
+    protected const int Gun = 3;
+    protected const int Fighter = 17;
+    protected const int Bomber = 24;
+    protected const int Headquarters = ZRData.Tables.UnitIds.Headquarters;
+
     protected static GameUIBase Battle => GameUIBase.Instance!;
     protected static GameUIC Deployment => Battle.GetComponent<GameUIC>()!;
     protected static GameUITokenControl3 Control => GameUITokenControl3.Instance!;

@@ -9,10 +9,6 @@ namespace Journeys.Deploy;
 /// <summary>Loads layouts whose spots clash or are gone, then moves the headquarters and plans a route.</summary>
 sealed class SavedLayoutJourney : FieldJourney
 {
-    const int Tank = 1;
-    const int Fighter = 17;
-    const int Headquarters = 1001;
-
     protected override void Play()
     {
         LogInAsGuest();

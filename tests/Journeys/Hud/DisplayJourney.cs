@@ -18,7 +18,7 @@ sealed class DisplayJourney : FieldJourney
         LogInAsGuest();
         EnterCampaignBattle(1, 1);
         WaitForDeployment();
-        foreach (var (unit, cell) in new[] { (1, "H4"), (2, "H5"), (3, "H6") })
+        foreach (var (unit, cell) in new[] { (Tank, "H4"), (Riflemen, "H5"), (Gun, "H6") })
             Drop(unit, OnScreen(cell));
         Look("deployed");
         CheckThatItMakesNoGarbage();

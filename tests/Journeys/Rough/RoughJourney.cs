@@ -250,8 +250,7 @@ sealed class RoughJourney : AttackJourney
             case (Ending.Quit, _):
                 Player.PressAt(Screen.Size / 2);
                 Restart();
-                PassNotice();
-                WaitForLogin();
+                LogInAgain();
                 break;
             case (Ending.Win, GameUIAttack attack):
                 attack.GameAttack_Win();
@@ -283,8 +282,7 @@ sealed class RoughJourney : AttackJourney
         Assert.Equal(1, Clock.TimeScale);
         if (WaysBack.SkipLast(1).FirstOrDefault(Player.Exists) is { } button)
             Player.Tap(button);
-        PassNotice();
-        WaitForLogin();
+        LogInAgain();
     }
 
     void Step()

@@ -65,6 +65,13 @@ abstract class GameJourney : Journey
         WaitForLogin();
     }
 
+    /// <summary>Passes the notice, after which the account that the game remembers logs in by itself.</summary>
+    protected void LogInAgain()
+    {
+        PassNotice();
+        WaitForLogin();
+    }
+
     protected void PassNotice()
     {
         loggedIn = false;

@@ -14,8 +14,6 @@ namespace Journeys.SandTable;
 sealed class FormationJourney : FieldJourney
 {
     const string MapName = "PvP_B01_1_2";
-    const int Tank = 1;
-    const int Fighter = 17;
 
     static readonly BattleMap Field = BattleMaps.Get(MapName);
 

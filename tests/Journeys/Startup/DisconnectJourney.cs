@@ -30,8 +30,7 @@ sealed class DisconnectJourney : GameJourney
     void ComeBack(string button)
     {
         Player.Tap(button);
-        PassNotice();
-        WaitForLogin();
+        LogInAgain();
         Assert.Equal(DisconnectReason.None, State.GetDisconnectReason());
     }
 }

@@ -31,8 +31,7 @@ sealed class EmailJourney : AccountJourney
         Assert.Equal(Password, new VQData().GetPassword());
 
         Restart(Path.Combine(DataFolder, "second"));
-        PassNotice();
-        WaitForLogin();
+        LogInAgain();
         Assert.Equal(account, Gate.GetAccountId());
     }
 

@@ -24,8 +24,7 @@ sealed class GuestJourney : GameJourney
 
         Restart();
         Player.WaitForText($"Local-{Gate.GetAccountIdText()}");
-        PassNotice();
-        WaitForLogin();
+        LogInAgain();
         Assert.Equal("Marlowe", Gate.GetDataSave().player.name);
 
         Restart(meanwhile: () => Damage(VQData.FileName, "Audio.dat", "Cache.dat"));
@@ -33,8 +32,7 @@ sealed class GuestJourney : GameJourney
         Assert.Equal("Marlowe", Gate.GetDataSave().player.name);
 
         Restart(meanwhile: () => Damage("preferences.json"));
-        PassNotice();
-        WaitForLogin();
+        LogInAgain();
         Assert.Equal("Marlowe", Gate.GetDataSave().player.name);
     }
 

@@ -1,4 +1,3 @@
-using ZRGame.Simulation.Aircraft;
 using ZRGame.Simulation.Tests.Units;
 
 namespace ZRGame.Simulation.Tests.Aircraft;

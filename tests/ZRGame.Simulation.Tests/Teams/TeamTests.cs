@@ -1,5 +1,3 @@
-using ZRGame.Simulation.Units.Kinds;
-
 namespace ZRGame.Simulation.Tests.Teams;
 
 public sealed class TeamTests

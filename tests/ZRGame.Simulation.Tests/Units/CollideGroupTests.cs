@@ -1,5 +1,4 @@
 using CsCheck;
-using ZRGame.Simulation.Units.Collisions;
 
 namespace ZRGame.Simulation.Tests.Units;
 

@@ -123,29 +123,15 @@ public sealed partial class GameUIDirector
 
     public void CollisionAreaHide() => MapGroundObstacleManager.Instance?.Hide();
 
-    public void TeamViewRangeShow(string tag)
-    {
-        foreach (var team in TeamsOf(tag))
-            ZRTeamRangeEffectManage.Instance?.AddTeamRange(team, enemy: false);
-    }
+    public void TeamViewRangeShow(string tag) =>
+        TeamsOf(tag).ForEach(team => TeamRings.ShowFacing(team, isEnemy: false));
 
     public void TeamViewRangeHide(string tag) =>
         TeamsOf(tag).ForEach(team => ZRTeamRangeEffectManage.Instance?.DelTeamRanges(team.GetId(), false));
 
-    public void TeamAttackRangeShow(string tag)
-    {
-        foreach (var team in TeamsOf(tag))
-            ZRUnitRangeEffectManage.Instance?.SelectTeam(
-                team.GetId(),
-                team.GetPosition().OnGround(),
-                team.GetViewRange(),
-                team.GetAttackRangeMax(0),
-                team.GetAttackRangeMin(0)
-            );
-    }
+    public void TeamAttackRangeShow(string tag) => TeamsOf(tag).ForEach(TeamRings.Show);
 
-    public void TeamAttackRangeHide(string tag) =>
-        TeamsOf(tag).ForEach(team => ZRUnitRangeEffectManage.Instance?.UnselectTeam(team.GetId()));
+    public void TeamAttackRangeHide(string tag) => TeamsOf(tag).ForEach(TeamRings.Hide);
 
     /// <summary>Extends a line, or starts one for id 0, and gives its id.</summary>
     static int DrawLine(int lineId, IEnumerable<Vector2> points)

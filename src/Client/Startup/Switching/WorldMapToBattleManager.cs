@@ -12,6 +12,13 @@ public sealed partial class WorldMapToBattleManager : SingleActor<WorldMapToBatt
     /// <summary>Half the mirror's height, and so of its camera's view.</summary>
     const float HalfHeight = 5;
     const float CameraHeight = 10;
+    const float CameraReach = 10 * CameraHeight;
+
+    /// <summary>Just short of straight down, where the camera's up would be undefined.</summary>
+    const float CameraPitch = 89.98f;
+
+    /// <summary>In front of every other camera.</summary>
+    const int CameraDepth = 99;
 
     static readonly Vector3 MirrorPosition = new(0, -1000, 0);
 
@@ -93,11 +100,11 @@ public sealed partial class WorldMapToBattleManager : SingleActor<WorldMapToBatt
         plane.AddMesh(Shapes.Plane(), WorldMapMirrorMat);
 
         var eye = root.AddChild("Preview Camera");
-        (eye.LocalPosition, eye.LocalEulerAngles) = (new(0, CameraHeight, 0), new(89.98f, 0, 0));
+        (eye.LocalPosition, eye.LocalEulerAngles) = (new(0, CameraHeight, 0), new(CameraPitch, 0, 0));
         PreviewCamera = eye.AddComponent<Camera>(camera =>
         {
-            (camera.Orthographic, camera.OrthographicSize, camera.FarClip) = (true, HalfHeight, 100);
-            (camera.Depth, camera.ClearMode, camera.BackgroundColor) = (99, ClearMode.SolidColor, Color.Black);
+            (camera.Orthographic, camera.OrthographicSize, camera.FarClip) = (true, HalfHeight, CameraReach);
+            (camera.Depth, camera.ClearMode, camera.BackgroundColor) = (CameraDepth, ClearMode.SolidColor, Color.Black);
             camera.CullingMask = 1 << root.Layer;
         });
     }

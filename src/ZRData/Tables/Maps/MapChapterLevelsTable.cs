@@ -43,6 +43,9 @@ public sealed class MapChapterLevelsItem : ConfItem
 
     public List<int> GetPreIds() => m_preIds;
 
+    /// <summary>The garrison post on which the level's defence is first fought; null when it names none.</summary>
+    public int? GetFirstShelterTaskId() => int.TryParse(ShelterTaskIds.Split(',')[0], out int task) ? task : null;
+
     public List<int> GetNextIds() => m_nextIds;
 
     public float GetLevelCameraPosX() => LevelCameraPos[0];

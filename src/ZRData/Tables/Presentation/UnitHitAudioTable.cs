@@ -29,22 +29,14 @@ public sealed class UnitHitAudioItem : ConfItem
         return "";
     }
 
+    /// <summary>The bullets that have hit sounds; their names are the columns, in table order.</summary>
+    public static readonly BulletSound[] Bullets =
+    [
+        .. Enum.GetValues<BulletSound>().Where(bullet => bullet != BulletSound.Blast),
+    ];
+
     protected override void PreprocessItem() =>
-        BulletTypes = [
-            Rifle,
-            Sniper,
-            MachineGun,
-            RPG,
-            Grenade,
-            Cannon_LT,
-            Cannon_MT,
-            Cannon_HT,
-            Cannon_AT,
-            Shell,
-            Flak,
-            Bomb,
-            MachineGun_Fighter,
-        ];
+        BulletTypes = [.. Bullets.Select(bullet => GetFieldString($"{bullet}"))];
 }
 
 /// <summary>The <see cref="UnitHitAudioItem"/> rows, by unit id.</summary>

@@ -16,24 +16,22 @@ public sealed class UnitAAGunCommon(Unit.CreateInfo createInfo) : TwoWeaponUnit(
         const float SwitchSeconds = 1;
 
         readonly UnitAAGunCommon gun = owner;
-        float m_waitForAnimation;
+        float m_switching;
 
         bool TargetFlies => m_targetTeam?.unitAttributeItem.ServiceType == Team.AirService;
 
         public override void OnEnter()
         {
-            m_waitForAnimation = 0;
+            m_switching = 0;
             base.OnEnter();
         }
 
         public override void OnUpdate()
         {
             if (m_targetTeam != null && gun.SelectWeapon(TargetFlies ? 0 : 1))
-                m_waitForAnimation = SwitchSeconds;
+                m_switching = SwitchSeconds;
 
-            if (m_waitForAnimation > 0)
-                m_waitForAnimation -= TimeManager.DeltaTime;
-            else
+            if (!Holds(ref m_switching))
                 base.OnUpdate();
         }
 

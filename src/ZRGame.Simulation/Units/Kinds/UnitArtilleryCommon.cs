@@ -9,26 +9,5 @@ public sealed class UnitArtilleryCommon(Unit.CreateInfo createInfo) : Unit(creat
 
     protected override FSM.State CreateStateMove() => new TowedGunMove(this);
 
-    protected override FSM.State CreateStateAttack() => new StateAttack(this);
-
-    sealed class StateAttack(Unit owner) : UnitStateAttack(owner)
-    {
-        const float GetReadySeconds = 2;
-
-        float m_waitForAnimation;
-
-        public override void OnEnter()
-        {
-            m_waitForAnimation = GetReadySeconds;
-            base.OnEnter();
-        }
-
-        public override void OnUpdate()
-        {
-            if (m_waitForAnimation > 0)
-                m_waitForAnimation -= TimeManager.DeltaTime;
-            else
-                base.OnUpdate();
-        }
-    }
+    protected override FSM.State CreateStateAttack() => new TowedGunAttack(this);
 }

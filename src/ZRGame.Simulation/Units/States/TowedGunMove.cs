@@ -5,19 +5,17 @@ internal sealed class TowedGunMove(Unit owner) : UnitStateMove(owner)
 {
     const float PackUpSeconds = 3;
 
-    float m_waitForAnimation;
+    float m_packingUp;
 
     public override void OnEnter()
     {
-        m_waitForAnimation = PackUpSeconds;
+        m_packingUp = PackUpSeconds;
         base.OnEnter();
     }
 
     public override void OnUpdate()
     {
-        if (m_waitForAnimation > 0)
-            m_waitForAnimation -= TimeManager.DeltaTime;
-        else
+        if (!Holds(ref m_packingUp))
             base.OnUpdate();
     }
 }

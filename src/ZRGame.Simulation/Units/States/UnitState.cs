@@ -10,4 +10,13 @@ internal class UnitState(Unit owner, string name) : FSM.State
         if (command != name)
             ChangeState(command);
     }
+
+    /// <summary>Counts a wait down by one tick; true while it still holds the state back.</summary>
+    protected static bool Holds(ref float wait)
+    {
+        if (wait <= 0)
+            return false;
+        wait -= TimeManager.DeltaTime;
+        return true;
+    }
 }

@@ -1,5 +1,6 @@
 using ZRCommon.Detail;
 using ZRCommon.Effects;
+using ZRData.Tables;
 using ZRGame.Audio;
 
 namespace ZRGame.Presentation.Bullets;

@@ -1,4 +1,4 @@
-namespace ZRGame.Audio;
+namespace ZRData.Tables;
 
 /// <summary>The bullet types as the sound tables number them.</summary>
 public enum BulletSound
