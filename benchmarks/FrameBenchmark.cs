@@ -1,12 +1,14 @@
+using System.IO;
 using Content.Army;
 using Engine.Desktop;
+using Engine.Maths;
 using Engine.Rendering;
 using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Teams;
 
 namespace Benchmarks;
 
-/// <summary>What a frame costs the main thread while a hundred units fight in full view, with shadows.</summary>
+/// <summary>What a frame costs the main thread while a hundred units fight in full view, with shadows and the display.</summary>
 sealed class FrameBenchmark : Benchmark
 {
     const int Units = 100;
@@ -33,7 +35,14 @@ sealed class FrameBenchmark : Benchmark
         BodyKind.SelfPropelledGun,
     ];
 
+    /// <summary>Just near enough for the front half of the view to show its models in full.</summary>
+    static readonly MapViews.View View = MapViews.Middle with { Distance = 245 };
+
     public override string Name => "frame";
+
+    /// <summary>The battle camera's zoom at that distance, which sizes the tokens.</summary>
+    static float Zoom =>
+        Scalar.InverseLerp(DataInScript.Instance.LOD_Min, DataInScript.Instance.LOD_Max, View.Distance);
 
     public override void Run()
     {
@@ -44,12 +53,13 @@ sealed class FrameBenchmark : Benchmark
         }
 
         using var host = new DesktopHost(new WindowOptions(1280, 720));
-        using var battle = new FieldBattle("PvE_1_1");
-        Deploy(battle);
+        using var battle = new FieldBattle("PvE_1_1", new BattleDisplay());
+        BattleDisplay.AddTo();
+        var selected = Deploy(battle);
         Report("units", FieldBattle.Stages.Count());
 
-        // Just near enough for the front half of the view to show its models in full.
-        battle.Look(MapViews.Middle with { Distance = 245 });
+        battle.Look(View);
+        BattleDisplay.Begin(selected, Zoom);
         battle.Fighting = true;
         for (int frame = 0; frame < WarmUpFrames; frame++)
         {
@@ -74,7 +84,18 @@ sealed class FrameBenchmark : Benchmark
         Report("frame_ms", Median(frames));
         Report("units_left", FieldBattle.Stages.Count(stage => stage.GetUnit().GetCurrentHp() > 0));
         Report("draws", Graphics.DrawCalls);
+        SavePicture(host);
         host.Errors.ForEach(Console.Error.WriteLine);
+    }
+
+    /// <summary>Keeps a picture of the next frame, to show what was measured.</summary>
+    static void SavePicture(DesktopHost host)
+    {
+        host.DrawNextFrame();
+        host.Step();
+        var folder = (string)AppContext.GetData("Benchmarks.Output")!;
+        Directory.CreateDirectory(folder);
+        Png.Save(Graphics.CaptureScreen(), Path.Combine(folder, "frame.png"));
     }
 
     /// <summary>The logic's share of a frame. Wounds heal, so that the armies stay near full strength.</summary>
@@ -87,7 +108,8 @@ sealed class FrameBenchmark : Benchmark
         battle.Think();
     }
 
-    static void Deploy(FieldBattle battle)
+    /// <summary>Returns the player's first team.</summary>
+    static Team Deploy(FieldBattle battle)
     {
         foreach (var (side, south) in new[] { (ArmySide.Player, 1), (ArmySide.Enemy, -1) })
         {
@@ -101,5 +123,6 @@ sealed class FrameBenchmark : Benchmark
                 left -= count;
             }
         }
+        return FieldBattle.Teams.First(team => team.GetArmySide() == ArmySide.Player);
     }
 }

@@ -39,7 +39,8 @@ public sealed class FieldBattle : IDisposable
     float sinceTick;
     int ticks;
 
-    public FieldBattle(string mapName)
+    /// <param name="host">Hears of the battle's events, as a battle's controller does.</param>
+    public FieldBattle(string mapName, SilentHost? host = null)
     {
         StartServices();
         Map = BattleMaps.Get(mapName);
@@ -48,6 +49,7 @@ public sealed class FieldBattle : IDisposable
         EffectHook.CreateInstance().UseTerrainOf(Map.Scene);
 
         camera = MapViews.AddCamera(MapViews.Middle);
+        camera.SceneObject.Tag = Camera.MainTag;
         camera.SceneObject.AddComponent<LODManager>();
         camera.SceneObject.AddComponent<EffectRender>();
         DataInScript.Instance.InjectionLOD();
@@ -55,7 +57,7 @@ public sealed class FieldBattle : IDisposable
 
         game = GameManager.CreateInstance();
         game.StageFactory = new BattleStageFactory();
-        game.StartStepped(new SilentHost());
+        game.StartStepped(host ?? new SilentHost());
         camera.SceneObject.AddComponent<StagePump>();
         Tasks.PostTaskLogicMapCreate(new Map.CreateInfo { Name = mapName });
         Tick();

@@ -42,7 +42,7 @@ public abstract partial class GameUIBase : StageEvent.Handler
             EquipOwnTeam(team);
         gameStatistics?.SetTeam(team);
         CountForScript(team, +1);
-        ShowFirstMorale(team);
+        Tokens?.ShowFirstMorale(team);
         team.IsExerciseMode = ExerciseMode;
         BattleInfoManager.Instance?.AddTotalBlood(team.GetId(), team.GetArmySide(), team.GetTeamHP());
     }
@@ -96,20 +96,7 @@ public abstract partial class GameUIBase : StageEvent.Handler
 
     public virtual void OnUnitCollapse(Unit unit) { }
 
-    public virtual void OnTeamTokenTip(Team team, TokenTip tip)
-    {
-        if (Tokens is not { } tokens)
-            return;
-        Action<int>? show = tip switch
-        {
-            TokenTip.BeHitSide_Left or TokenTip.BeHitSide_Right => tokens.Cover_CeJi,
-            TokenTip.BeHitBack => tokens.Cover_BeiJi,
-            TokenTip.BeHitHeavy => tokens.Cover_ZhongJi,
-            TokenTip.EnemyShow or TokenTip.EnemyHide => id => tokens.XianXing(id, tip == TokenTip.EnemyShow),
-            _ => null,
-        };
-        show?.Invoke(team.GetId());
-    }
+    public virtual void OnTeamTokenTip(Team team, TokenTip tip) => Tokens?.ShowTip(team.GetId(), tip);
 
     public virtual void OnTeamTokenSkillBuffTip(
         Team team,
@@ -117,21 +104,7 @@ public abstract partial class GameUIBase : StageEvent.Handler
         string param1,
         string param2,
         float autoHideTime
-    )
-    {
-        switch (category, param2)
-        {
-            case ("Skill", _):
-                Tokens?.TM_ShowSkillTip(team.GetId(), param1, param2);
-                break;
-            case ("Buff", "Show"):
-                Tokens?.TM_ShowBuffIcon(team.GetId(), param1, autoHideTime);
-                break;
-            case ("Buff", "Hide"):
-                Tokens?.TM_HideBuffIcon(team.GetId(), param1);
-                break;
-        }
-    }
+    ) => Tokens?.ShowSkillBuffTip(team.GetId(), category, param1, param2, autoHideTime);
 
     public void OnTeamTokenReloading(Team team, float reloadingTime) =>
         Tokens?.Tip_ShowReloadingTime(team.GetId(), reloadingTime);
@@ -189,16 +162,6 @@ public abstract partial class GameUIBase : StageEvent.Handler
             script.SetPlayerHPRate(stage.GetTeamStageInfo()?.Tag, rate);
         else
             script.SetEnemyHPRate(stage.GetTeamStageInfo()?.Tag, rate);
-    }
-
-    static void ShowFirstMorale(Team team)
-    {
-        if (Tokens?.GetToken(team.GetId()) is not { } token)
-            AppLog.Warning($"{team.GetId()} 尚未创建兵牌 unitType:{team.UnitType}");
-        else if (team.IsInCategory(UnitCategories.WithoutMorale))
-            token.ShowMorale(false);
-        else
-            token.SetMorale(team.GetMorale(), "");
     }
 
     void EquipOwnTeam(Team team)

@@ -31,11 +31,5 @@ static class TeamRings
         );
 
     public static void ShowFacing(Team team, bool isEnemy) =>
-        ZRTeamRangeEffectManage.Instance?.AddTeamRange(
-            team.GetId(),
-            team.GetSizeSelect(),
-            team.GetPosition(),
-            team.GetDirection(),
-            isEnemy
-        );
+        ZRTeamRangeEffectManage.Instance?.AddTeamRange(team, isEnemy);
 }

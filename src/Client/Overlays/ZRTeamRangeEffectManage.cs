@@ -1,6 +1,7 @@
 using Client.Hud;
 using ZRGame.Presentation.Hints;
 using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Teams;
 
 namespace Client.Overlays;
 
@@ -47,6 +48,10 @@ public sealed class ZRTeamRangeEffectManage : SceneComponent
         else
             ring.SetSelfColor();
     }
+
+    /// <summary>Rings a team where it stands now, as big as the ground that selects it.</summary>
+    public void AddTeamRange(Team team, bool enemy) =>
+        AddTeamRange(team.GetId(), team.GetSizeSelect(), team.GetPosition(), team.GetDirection(), enemy);
 
     /// <summary>An enemy gets a ring for as long as it has markers; any other team must already have one.</summary>
     public void AddTeamBeAttackEffect(

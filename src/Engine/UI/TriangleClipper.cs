@@ -30,7 +30,7 @@ static class TriangleClipper
         count = Cut(second[..count], first, 1, clip.Min.Y, 1);
         count = Cut(first[..count], second, 1, clip.Max.Y, -1);
         for (var i = 2; i < count; i++)
-            output.AddRange([second[0], second[i - 1], second[i]]);
+            output.AddRange((ReadOnlySpan<PlacedVertex>)[second[0], second[i - 1], second[i]]);
     }
 
     /// <summary>Keeps the part of a polygon on one side of a line, and returns its number of corners.</summary>

@@ -9,7 +9,7 @@ public sealed class UIMesh
 
     public void Clear() => Vertices.Clear();
 
-    public void AddTriangle(UIVertex a, UIVertex b, UIVertex c) => Vertices.AddRange([a, b, c]);
+    public void AddTriangle(UIVertex a, UIVertex b, UIVertex c) => Vertices.AddRange((ReadOnlySpan<UIVertex>)[a, b, c]);
 
     /// <summary>Adds six vertices: top left, top right, bottom right, bottom right, bottom left, top left.</summary>
     public void AddQuad(Rect area, Rect uv, Color32 color) => AddQuad(area.Min, area.Max, uv.Min, uv.Max, color);

@@ -58,6 +58,21 @@ public class DrawingTests : CanvasTest
     }
 
     [Fact]
+    public void RebuildingAGraphicThatIsCutByItsWindowAllocatesNothing()
+    {
+        var window = Root.AddRect<Clipper>("Window");
+        window.SceneObject.GetUIRect().Place(Alignment.LowerLeft, Vector2.Zero, new(100, 100));
+        var image = Add<Image>("Image", 50, 50, 100, 100, window.SceneObject);
+        Canvases.Refresh();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        image.Color = Color.Red;
+        Canvases.Refresh();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(2500, AreaDrawn(), 0.5f);
+    }
+
+    [Fact]
     public void AnEffectGetsSixVerticesForEveryCharacterAndOnlyAfterAChange()
     {
         var label = Add<Label>("Label", 0, 0, 300, 100);

@@ -6,6 +6,12 @@ public sealed class TrailManager : SceneComponent
     // A trail grows to its full width and fade between these lengths.
     const float ShortLength = 20;
     const float FullLength = 50;
+    const float ShortWidthScale = 0.7f;
+    const float ShortFadeLength = 30;
+    const float FullFadeLength = 100;
+
+    static readonly Color Green = new(0.29f, 0.55f, 0, 0.5f);
+    static readonly Color Yellow = new(1, 0.89f, 0, 0.4f);
 
     [Authored]
     internal Template m_lineObj = null!;
@@ -54,12 +60,11 @@ public sealed class TrailManager : SceneComponent
 
     public int GetPointCount(int lineId) => m_trace.GetValueOrDefault(lineId)?.Points.Count ?? 0;
 
-    public void SetColor(int lineId, float r, float g, float b, float a) =>
-        m_trace.GetValueOrDefault(lineId)?.Paint(new Color(r, g, b, a));
+    public void SetColor(int lineId, float r, float g, float b, float a) => SetColor(lineId, new Color(r, g, b, a));
 
-    public void SetColorGreen(int lineId) => SetColor(lineId, 0.29f, 0.55f, 0, 0.5f);
+    public void SetColorGreen(int lineId) => SetColor(lineId, Green);
 
-    public void SetColorYellow(int lineId) => SetColor(lineId, 1, 0.89f, 0, 0.4f);
+    public void SetColorYellow(int lineId) => SetColor(lineId, Yellow);
 
     public void ClearPoint(ref int lineId)
     {
@@ -91,6 +96,8 @@ public sealed class TrailManager : SceneComponent
                 trace.Add(head.Advance(), m_stepMin * m_stepMin);
     }
 
+    void SetColor(int lineId, Color color) => m_trace.GetValueOrDefault(lineId)?.Paint(color);
+
     Trace? Open(ref int lineId, Vector3 point) =>
         m_trace.GetValueOrDefault(lineId < 1 ? lineId = AddLine(point) : lineId);
 
@@ -109,8 +116,8 @@ public sealed class TrailManager : SceneComponent
             Length += step;
             Points.Add(point);
             var grown = Scalar.InverseLerp(ShortLength, FullLength, Length);
-            var widthScale = Scalar.Lerp(0.7f, 1, grown);
-            Line.AddPoint(point, widthScale, Scalar.Lerp(30, 100, grown));
+            var widthScale = Scalar.Lerp(ShortWidthScale, 1, grown);
+            Line.AddPoint(point, widthScale, Scalar.Lerp(ShortFadeLength, FullFadeLength, grown));
             if (Points.Count <= 2 && Length <= ShortLength)
                 return;
             Arrow.SetActive(true);

@@ -1,4 +1,5 @@
 using System.Threading;
+using TokenTip = ZRGame.Simulation.Stage.StageEvent.TeamTokenTip;
 
 namespace Client.Hud.Tokens;
 
@@ -8,6 +9,43 @@ public sealed partial class GameUITeamTokenManager
     readonly Lock tipsLock = new();
     List<Tip> postedTips = [];
     List<Tip> takenTips = [];
+
+    /// <summary>Shows on a team's token what the battle has just told of its fight.</summary>
+    public void ShowTip(int teamId, TokenTip tip)
+    {
+        switch (tip)
+        {
+            case TokenTip.BeHitSide_Left or TokenTip.BeHitSide_Right:
+                Cover_CeJi(teamId);
+                break;
+            case TokenTip.BeHitBack:
+                Cover_BeiJi(teamId);
+                break;
+            case TokenTip.BeHitHeavy:
+                Cover_ZhongJi(teamId);
+                break;
+            case TokenTip.EnemyShow or TokenTip.EnemyHide:
+                XianXing(teamId, tip == TokenTip.EnemyShow);
+                break;
+        }
+    }
+
+    /// <summary>A skill's tip, or a buff's icon shown or hidden, as the battle names them.</summary>
+    public void ShowSkillBuffTip(int teamId, string category, string param1, string param2, float autoHideTime)
+    {
+        switch (category, param2)
+        {
+            case ("Skill", _):
+                TM_ShowSkillTip(teamId, param1, param2);
+                break;
+            case ("Buff", "Show"):
+                TM_ShowBuffIcon(teamId, param1, autoHideTime);
+                break;
+            case ("Buff", "Hide"):
+                TM_HideBuffIcon(teamId, param1);
+                break;
+        }
+    }
 
     public void Cover_CeJi(int teamId) => Post(new(teamId, static (token, _) => token.OnCeJi()));
 

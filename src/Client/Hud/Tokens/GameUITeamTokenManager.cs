@@ -66,6 +66,17 @@ public sealed partial class GameUITeamTokenManager : SceneComponent, LODListener
         token.SceneObject.LocalScale = new Vector3(smallTokenScale);
     }
 
+    /// <summary>A team that has no morale shows no flag.</summary>
+    public void ShowFirstMorale(Team team)
+    {
+        if (GetToken(team.GetId()) is not { } token)
+            AppLog.Warning($"{team.GetId()} 尚未创建兵牌 unitType:{team.UnitType}");
+        else if (team.IsInCategory(UnitCategories.WithoutMorale))
+            token.ShowMorale(false);
+        else
+            token.SetMorale(team.GetMorale(), "");
+    }
+
     public void RemoveToken(int teamId, float delayTime)
     {
         if (m_tokenInfos.Remove(teamId, out var info))
@@ -144,13 +155,7 @@ public sealed partial class GameUITeamTokenManager : SceneComponent, LODListener
             return;
         foreach (var team in BattleTeams.WithIds(BattleTeams.Snapshot.GetTeamsBySide(ArmySide.Player)))
             if (!team.IsDeath() && !team.IsAliance)
-                ZRTeamRangeEffectManage.Instance?.AddTeamRange(
-                    team.GetId(),
-                    team.GetSizeSelect(),
-                    team.GetPosition(),
-                    team.GetDirection(),
-                    false
-                );
+                ZRTeamRangeEffectManage.Instance?.AddTeamRange(team, enemy: false);
     }
 
     protected override void OnCreate()
