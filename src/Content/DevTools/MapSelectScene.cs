@@ -76,7 +76,7 @@ public sealed class MapSelectScene : Feature
         entry.Padded(new Edges(16, 4, 16, 0)).Icon(icon, 24);
         // The list writes each map's code here; the column above already names the map, so the button says what it does.
         entry.Label(look: TextLook.Button).Hidden();
-        entry.Text($"SandTable_{name}_Go", TextLook.Button).OneLine().Named("Action");
+        entry.Text($"SandTable_{name}_Go", TextLook.Button).OneLine().Named(MapSelect.ActionCaption);
         entry.AsButton<Button>(face);
         return list;
     }
