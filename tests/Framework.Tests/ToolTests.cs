@@ -78,6 +78,9 @@ public class ToolTests : HostedTest, IMouseInputHandleModel
 
         Assert.StartsWith("1\n2\n", ZRGUIInfo.Instance.Text);
         Assert.Equal("fps:32", rate.Text);
+
+        Host.Step(9, 1);
+        Assert.Equal("", ZRGUIInfo.Instance.Text);
     }
 
     void IMouseInputHandleModel.OnMouseScrollWheel(float scroll) => Calls.Add("wheel");

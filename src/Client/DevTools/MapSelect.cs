@@ -7,6 +7,7 @@ public sealed partial class MapSelect : SceneComponent
 {
     const string MapPrefix = "PvP_";
     const string DefaultRecordName = "DefaultReplay";
+    internal const string ActionCaption = "Action";
     const float AutoTestSeconds = 300;
 
     internal static readonly string[] mapName =
@@ -102,7 +103,11 @@ public sealed partial class MapSelect : SceneComponent
         {
             var entry = template.Instantiate(list);
             entry.Name = $"{number}";
-            entry.Find("Text")!.RequireComponent<Label>().Text = map.Replace(MapPrefix, "");
+            string code = map.Replace(MapPrefix, "");
+            entry.Find("Text")!.RequireComponent<Label>().Text = code;
+            // The button shows what it does; its caption takes the map's code as its name, to find an entry by map.
+            if (entry.Find(ActionCaption) is { } caption)
+                caption.Name = code;
             entry.RequireComponent<Button>().OnClick.Add(() => go(entry));
         }
         template.SetActive(false);

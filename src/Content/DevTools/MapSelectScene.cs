@@ -74,7 +74,9 @@ public sealed class MapSelectScene : Feature
         var list = card.Row().Named(name);
         var entry = list.Row().Aligned(Alignment.MiddleCenter).Sized(ColumnWidth, Panel.ControlHeight).Named("Entry");
         entry.Padded(new Edges(16, 4, 16, 0)).Icon(icon, 24);
-        entry.Label(look: TextLook.Button).OneLine();
+        // The list writes each map's code here; the column above already names the map, so the button says what it does.
+        entry.Label(look: TextLook.Button).Hidden();
+        entry.Text($"SandTable_{name}_Go", TextLook.Button).OneLine().Named(MapSelect.ActionCaption);
         entry.AsButton<Button>(face);
         return list;
     }

@@ -16,6 +16,9 @@ sealed record Lesson(string Name, string HeadingKey, string TextKey, Gesture? Ge
     const float Width = 336;
     const float CornerWidth = 280;
     const float Drop = 72;
+
+    /// <summary>Lifts a note clear of the chosen troop's card, which the display puts in the same corner.</summary>
+    const float Lift = 96;
     const float HandSize = 56;
     const int TrailDots = 18;
     const float DotSize = 10;
@@ -39,7 +42,7 @@ sealed record Lesson(string Name, string HeadingKey, string TextKey, Gesture? Ge
         if (AtTop)
             note.At(Alignment.UpperRight, -Panel.Gap, -Drop, width: CornerWidth);
         else
-            note.At(Alignment.LowerLeft, 2 * Panel.Gap, 2 * Panel.Gap, width: Width);
+            note.At(Alignment.LowerLeft, 2 * Panel.Gap, Lift, width: Width);
         note.Object.RequireComponent<Image>().CatchesPointer = false;
         note.Label(look: TextLook.Heading with { Color = Palette.Rust, Shadow = false }).Wrap = false;
         note.Label(look: TextLook.OnPaper);

@@ -51,8 +51,8 @@ static partial class EffectBook
 
     static Entry[] Flights() =>
         [
-            new(FlyBall, Tracer(0.55f, 0.06f, Yellow)),
-            new(FlyTracer, Tracer(0.75f, 0.08f, Orange)),
+            new(FlyBall, Tracer(0.7f, 0.1f, Yellow)),
+            new(FlyTracer, Tracer(0.9f, 0.1f, Orange)),
             new(FlyFlak, Tracer(1, 0.09f, Ember)),
             new(FlyCannon, Tracer(1.4f, 0.1f, Orange) with { Sprays = [Head(Picture.Flake, 0.8f, Hot)] }),
             new(FlyGrenade, Lasting(Head(Picture.Flake, 0.6f, Soot)) with { Bands = [Vapour(0.5f, 0.3f)] }),

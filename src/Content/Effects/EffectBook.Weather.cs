@@ -22,7 +22,7 @@ static partial class EffectBook
                 WeatherPrefix + "Blizzard",
                 Lasting(Veil(Color.White, 0.13f, 22), Snow(1500, new(26, -12, 5)) with { Life = 1.2f })
             ),
-            new(WeatherPrefix + "Fog", Lasting(Veil(Mist, 0.2f, 2) with { Life = 12, PerSecond = 1.3f })),
+            new(WeatherPrefix + "Fog", Lasting(Veil(Mist, 0.28f, 2) with { Life = 12, PerSecond = 1.3f })),
             new(
                 WeatherPrefix + "Sandstorm",
                 Lasting(

@@ -8,7 +8,10 @@ public sealed class ZRGUIInfo : SingleActor<ZRGUIInfo>
 {
     const int MaxLines = 30;
 
-    readonly Queue<string> lines = [];
+    /// <summary>Real seconds a line stays up, so that a scene's timings do not sit over its corner for good.</summary>
+    const float LineSeconds = 8;
+
+    readonly Queue<(string Line, float Added)> lines = [];
 
     internal string Text { get; private set; } = "";
 
@@ -16,8 +19,8 @@ public sealed class ZRGUIInfo : SingleActor<ZRGUIInfo>
     {
         if (lines.Count >= MaxLines)
             lines.Dequeue();
-        lines.Enqueue(str);
-        Text = string.Concat(lines.Select(line => line + "\n"));
+        lines.Enqueue((str, Clock.RealTime));
+        Compose();
     }
 
     public void Clear()
@@ -26,9 +29,23 @@ public sealed class ZRGUIInfo : SingleActor<ZRGUIInfo>
         Text = "";
     }
 
+    protected override void OnUpdate()
+    {
+        bool expired = false;
+        while (lines.TryPeek(out var oldest) && Clock.RealTime - oldest.Added > LineSeconds)
+        {
+            lines.Dequeue();
+            expired = true;
+        }
+        if (expired)
+            Compose();
+    }
+
     protected override void OnGui()
     {
         if (lines.Count > 0)
             Gui.Label(new Rect(Vector2.Zero, Screen.Size), Text);
     }
+
+    void Compose() => Text = string.Concat(lines.Select(entry => entry.Line + "\n"));
 }
