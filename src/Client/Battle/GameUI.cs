@@ -130,7 +130,7 @@ public sealed partial class GameUI : GameUIBase
         AppLog.Info(nameof(GameUI));
         SetGameArrange();
         ShowPanelUI();
-        ShowBattleInfo(Weather.WeatherEffectId, place: m_mapName);
+        ShowBattleInfo(Weather.WeatherEffectId, place: TextOf($"SandTable_Map_{m_mapName}"));
         BindPausePanel();
         if (BaseStart(() => GameManager.GetInstance().EnableRecord()))
             BaseCreateMap();

@@ -21,9 +21,9 @@ public sealed partial class GameUIAttack
         return (int)MathF.Min(Param('D'), Param('A') + MathF.Max(-Param('B'), (enemyIndex - ownPower) / Param('C')));
     }
 
-    static void ShowReward(Label figure, int amount)
+    static void ShowReward(Label figure, int amount, Func<int, string>? format = null)
     {
-        figure.Text = $"+{amount}";
+        figure.Text = "+" + (format?.Invoke(amount) ?? amount.ToString());
         figure.SceneObject.Parent?.SetActive(amount > 0);
     }
 
@@ -39,7 +39,7 @@ public sealed partial class GameUIAttack
     void ShowRewards()
     {
         ShowReward(m_txtExp, m_exp);
-        ShowReward(m_txtMoney, m_money);
+        ShowReward(m_txtMoney, m_money, Global.GetMoneyText);
         ShowReward(m_txtMedal, m_medal);
         ShowReward(m_txtBox, m_box);
     }
