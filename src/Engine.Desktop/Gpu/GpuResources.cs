@@ -29,7 +29,7 @@ sealed class GpuResources : IDisposable
 
         var copy = CopyOf<GpuTexture>(texture);
         if (copy.Version != texture.Version)
-            copy.Upload(texture);
+            copy.Refresh(texture);
         copy.Version = texture.Version;
         copy.Bind(sampler);
         return true;
