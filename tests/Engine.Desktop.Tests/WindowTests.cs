@@ -78,6 +78,41 @@ public class WindowTests
     }
 
     [WindowFact]
+    public void AGlyphAddedAfterTheFirstFrameShowsAndTheOldOnesStay()
+    {
+        using var host = Open();
+        CameraAt(new(0, 0, -2), pitch: 0).BackgroundColor = Color.Black;
+        new SceneObject("First") { Position = new(-0.6f, 0, 0) }
+            .AddComponent<WorldLabel>()
+            .Text = "W";
+        host.Step(2);
+        var before = Halves(Graphics.CaptureScreen());
+        var (inked, blank) = before[0].Any(IsInk) ? (0, 1) : (1, 0);
+        Assert.True(before[inked].Any(IsInk) && !before[blank].Any(IsInk));
+
+        new SceneObject("Second") { Position = new(0.6f, 0, 0) }
+            .AddComponent<WorldLabel>()
+            .Text = "7";
+        host.Step(2);
+        var after = Halves(Graphics.CaptureScreen());
+        Assert.Equal(before[inked], after[inked]);
+        Assert.True(after[blank].Count(IsInk) > 20);
+
+        static bool IsInk(Color32 pixel) => pixel.R > 128;
+
+        static Color32[][] Halves(Texture screen)
+        {
+            var pixels = screen.Pixels.ToArray().Index();
+            return
+            [
+                .. new[] { true, false }.Select(left =>
+                    pixels.Where(p => p.Index % Width < Width / 2 == left).Select(p => p.Item).ToArray()
+                ),
+            ];
+        }
+    }
+
+    [WindowFact]
     public void TheOverlayBlendsInOrderAndIsClippedButNotCapturedByACamera()
     {
         using var host = Open();
