@@ -78,6 +78,41 @@ public class WindowTests
     }
 
     [WindowFact]
+    public void AGlyphAddedAfterTheFirstFrameShowsAndTheOldOnesStay()
+    {
+        using var host = Open();
+        CameraAt(new(0, 0, -2), pitch: 0).BackgroundColor = Color.Black;
+        new SceneObject("First") { Position = new(-0.6f, 0, 0) }
+            .AddComponent<WorldLabel>()
+            .Text = "W";
+        host.Step(2);
+        var before = Halves(Graphics.CaptureScreen());
+        var (inked, blank) = before[0].Any(IsInk) ? (0, 1) : (1, 0);
+        Assert.True(before[inked].Any(IsInk) && !before[blank].Any(IsInk));
+
+        new SceneObject("Second") { Position = new(0.6f, 0, 0) }
+            .AddComponent<WorldLabel>()
+            .Text = "7";
+        host.Step(2);
+        var after = Halves(Graphics.CaptureScreen());
+        Assert.Equal(before[inked], after[inked]);
+        Assert.True(after[blank].Count(IsInk) > 20);
+
+        static bool IsInk(Color32 pixel) => pixel.R > 128;
+
+        static Color32[][] Halves(Texture screen)
+        {
+            var pixels = screen.Pixels.ToArray().Index();
+            return
+            [
+                .. new[] { true, false }.Select(left =>
+                    pixels.Where(p => p.Index % Width < Width / 2 == left).Select(p => p.Item).ToArray()
+                ),
+            ];
+        }
+    }
+
+    [WindowFact]
     public void TheOverlayBlendsInOrderAndIsClippedButNotCapturedByACamera()
     {
         using var host = Open();
@@ -130,6 +165,43 @@ public class WindowTests
         Array.ForEach<EngineObject>([shown, mesh, picture], thing => thing.Destroy());
         host.Advance(1.5f);
         Assert.Equal(0, host.DeviceResources);
+    }
+
+    [WindowFact]
+    public void ChangedRectanglesReachTheDeviceAndTheRestStays()
+    {
+        using var host = Open();
+        var camera = CameraAt(new(0, 0, -1), pitch: 0);
+        camera.BackgroundColor = Color.Black;
+        var picture = new Texture(2, 2) { Filter = TextureFilter.Point };
+        (int X, int Y)[] pixels = [(0, 0), (1, 0), (0, 1), (1, 1)];
+        Color[] before = [Color.Red, Color.Green, Color.Blue, Color.White];
+        for (int i = 0; i < pixels.Length; i++)
+            picture.SetPixel(pixels[i].X, pixels[i].Y, before[i]);
+        picture.Apply();
+        new SceneObject().AddMesh(Shapes.Quad(), new Material(Shader.Unlit) { MainTexture = picture });
+        host.Step();
+        Vector3[] points = [new(-0.25f, -0.25f, 0), new(0.25f, -0.25f, 0), new(-0.25f, 0.25f, 0), new(0.25f, 0.25f, 0)];
+        var shown = points.Select(point => Seen(Graphics.CaptureScreen(), camera, point)).ToArray();
+        // Which corner of the quad shows which pixel does not matter here, only that each is shown once.
+        var where = before.Select(color => Array.FindIndex(shown, seen => (seen - color).ToVector4().Length() < 0.15f));
+        Assert.Equal([0, 1, 2, 3], where.Order());
+
+        // Two rectangles in one frame, one of them twice, and one that reaches past the edge.
+        picture.SetPixel(1, 0, Color.Yellow);
+        picture.Apply(1, 0, 1, 1);
+        picture.SetPixel(1, 0, Color.Cyan);
+        picture.Apply(1, 0, 1, 1);
+        picture.SetPixel(0, 1, new Color(1, 0, 1));
+        picture.Apply(0, 1, 5, 5);
+        host.Step();
+        Color[] after = [Color.Red, Color.Cyan, new Color(1, 0, 1), Color.White];
+        var screen = Graphics.CaptureScreen();
+        foreach (var (color, i) in before.Select((color, i) => (color, i)))
+        {
+            var point = points[Array.FindIndex(shown, seen => (seen - color).ToVector4().Length() < 0.15f)];
+            AssertColor(after[i], Seen(screen, camera, point));
+        }
     }
 
     [WindowFact]

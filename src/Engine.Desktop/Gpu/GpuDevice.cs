@@ -1,3 +1,5 @@
+using Engine.Text;
+
 namespace Engine.Desktop.Gpu;
 
 /// <summary>Draws the engine's lists with OpenGL, into a picture that <see cref="Present"/> copies to the window.</summary>
@@ -32,6 +34,9 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
     {
         if (++frame % FramesBetweenSweeps == 0)
             Sweep();
+        // The glyphs that this frame's text needs are in the atlas by now. Sent before anything is drawn, they
+        // wait for no drawing that still reads the atlas, which a software renderer would otherwise finish first.
+        resources.Refresh(GlyphAtlas.Texture);
     }
 
     public void Sweep() => resources.ReleaseOrphans();

@@ -28,11 +28,19 @@ sealed class GpuResources : IDisposable
         }
 
         var copy = CopyOf<GpuTexture>(texture);
-        if (copy.Version != texture.Version)
-            copy.Upload(texture);
-        copy.Version = texture.Version;
+        Refresh(texture);
         copy.Bind(sampler);
         return true;
+    }
+
+    /// <summary>Brings the device's copy up to date now, if it has one: sooner than when it is next drawn.</summary>
+    public void Refresh(Texture texture)
+    {
+        if (texture.DeviceCopy is GpuTexture copy && copy.Version != texture.Version)
+        {
+            copy.Refresh(texture);
+            copy.Version = texture.Version;
+        }
     }
 
     public void ReleaseOrphans() => Release(everything: false);

@@ -13,20 +13,54 @@ sealed unsafe class GpuTexture : GpuResource
 
     public uint Id { get; } = Gl.Create(Gl.GenTextures);
 
+    /// <summary>The size, filter and wrap of what was last sent whole.</summary>
+    (int Width, int Height, TextureFilter Filter, TextureWrap Wrap) sent = (-1, -1, default, default);
+
     public void Bind(Uniform sampler)
     {
         Gl.ActiveTexture(Gl.Texture0 + (int)sampler);
         Gl.BindTexture(Gl.Texture2D, Id);
     }
 
+    /// <summary>
+    /// Sends only the rectangle that changed since the last time when it can: a glyph added to the atlas costs its
+    /// own pixels, and the glyphs of one frame one upload. A texture with smaller levels goes again whole, so that
+    /// they stay true.
+    /// </summary>
+    public void Refresh(Texture texture)
+    {
+        var part = texture.TakeChanged();
+        bool same = sent == (texture.Width, texture.Height, texture.Filter, texture.Wrap);
+        if (part is not { } rect || !same || HasMipmaps(texture.Filter))
+            Upload(texture);
+        else if (rect.Width > 0 && rect.Height > 0)
+            UploadPart(texture, rect.X, rect.Y, rect.Width, rect.Height);
+    }
+
+    void UploadPart(Texture texture, int x, int y, int width, int height)
+    {
+        Grow(ref staging, width * height);
+        fixed (
+            Color32* source = texture.Pixels,
+                part = staging
+        )
+        {
+            for (int row = 0; row < height; row++)
+                Premultiply(source + (y + row) * texture.Width + x, part + row * width, width);
+            Bind(Uniform.MainTexture);
+            Gl.TexSubImage2D(Gl.Texture2D, 0, x, y, width, height, Gl.Rgba, Gl.UnsignedByte, part);
+        }
+    }
+
     /// <summary>The smaller levels are made here, on all cores: a software renderer would draw each of them in turn.</summary>
-    public void Upload(Texture texture)
+    void Upload(Texture texture)
     {
         var (width, height) = (texture.Width, texture.Height);
         int count = width * height;
         Grow(ref staging, count);
         Grow(ref halves, Math.Max(width / 2, 1) * Math.Max(height / 2, 1));
         var pixels = texture.Pixels;
+        sent = (width, height, texture.Filter, texture.Wrap);
         fixed (
             Color32* source = pixels,
                 level0 = staging,

@@ -45,7 +45,7 @@ static class GlyphAtlas
             for (var x = 0; x < row.Length; x++)
                 row[x] = new Color32(255, 255, 255, bitmap.Coverage[y * bitmap.Width + x]);
         }
-        Texture.Apply();
+        Texture.Apply(left, bottom, bitmap.Width, bitmap.Height);
 
         var size = new Vector2(bitmap.Width, bitmap.Height);
         var min = new Vector2(bitmap.Left, bitmap.Top - bitmap.Height);
