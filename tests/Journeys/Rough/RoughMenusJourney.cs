@@ -22,7 +22,7 @@ sealed class RoughMenusJourney : FieldJourney
     const int MostActsToLeave = 2000;
     const int MostEscapes = 20;
     const int SandTableVisits = 2;
-    const int AccountWindowOpenings = 3;
+    const int AccountWindowActs = 150;
     const int Terrier = 1;
     const int Rank = 1;
 
@@ -72,15 +72,7 @@ sealed class RoughMenusJourney : FieldJourney
         Player.Tap("Guest");
         WaitForLogin();
 
-        // Closed, it is opened again: in the game the options lie below it, and here the empty login scene.
-        for (int opening = 0; opening < AccountWindowOpenings; opening++)
-        {
-            var session = Gate;
-            UILoginManager.OpenLoginWindow(null, UILoginManager.ELoginPage.Page_Setting, "", onlyEmailLogin: false);
-            MaulWindow("account", bouts: 1, spares: _ => false, done: () => !HasLoginWindow);
-            EscapeUntil(() => !HasLoginWindow, "account");
-            ComeBack(session);
-        }
+        MaulAccountWindow();
 
         MaulTraining((Ending)(seed % Enum.GetValues<Ending>().Length));
 
@@ -103,13 +95,43 @@ sealed class RoughMenusJourney : FieldJourney
         for (int bout = 0; bout < bouts && !done(); bout++)
         {
             for (int act = 0; act < ActsPerBout && !done(); act++)
-            {
-                if (typist.Next(6) == 0)
-                    Player.Type(Typings[typist.Next(Typings.Length)]);
-                hand.Act();
-            }
+                Act(hand, typist);
             WaitForMaskToLift(done);
         }
+    }
+
+    void Act(RoughHand hand, Random typist)
+    {
+        if (typist.Next(6) == 0)
+            Player.Type(Typings[typist.Next(Typings.Length)]);
+        hand.Act();
+    }
+
+    /// <summary>
+    /// Closed, the window is opened again, as from the options, which lie below it in the game; here there is only the
+    /// empty login scene.
+    /// </summary>
+    void MaulAccountWindow()
+    {
+        var hand = NewHand("account");
+        var typist = new Random(seed + screens);
+        var session = Gate;
+        for (int act = 0; act < AccountWindowActs; act++)
+        {
+            if (!HasLoginWindow)
+            {
+                ComeBack(session);
+                session = Gate;
+                UILoginManager.OpenLoginWindow(null, UILoginManager.ELoginPage.Page_Setting, "", false);
+                Player.WaitUntil(() => HasLoginWindow);
+            }
+            Act(hand, typist);
+            if (act % ActsPerBout == ActsPerBout - 1)
+                WaitForMaskToLift(() => !HasLoginWindow);
+        }
+        // A logout leaves the login scene's own window.
+        EscapeUntil(() => !HasLoginWindow || Gate != session, "account");
+        ComeBack(session);
     }
 
     void MaulWindow(string name, int bouts, Func<SceneObject, bool> spares, Func<bool> done)
@@ -149,12 +171,21 @@ sealed class RoughMenusJourney : FieldJourney
         LogInAgain();
     }
 
+    /// <summary>The hand may have pressed the button already, and its request may be under way.</summary>
     void LogInAgain()
     {
-        Player.WaitUntil(() => Player.Exists("Guest") || Gate.IsConnect(), 60);
-        if (Player.Exists("Guest"))
-            Player.Tap("Guest");
+        Player.WaitUntil(TapGuestUnlessConnected, 60, "a login");
         WaitForLogin();
+
+        bool TapGuestUnlessConnected()
+        {
+            if (Gate.IsConnect())
+                return true;
+            if (SceneObject.AllActive().FirstOrDefault(item => item.Name == "Guest") is { } guest)
+                if (GameDriver.ObstacleTo(guest) is null)
+                    Player.TapAt(GameDriver.PositionOf(guest));
+            return false;
+        }
     }
 
     static bool IsSettled => Gate.IsConnect() && SceneObject.FindComponent<SceneSwitch>() is null;
