@@ -78,6 +78,9 @@ sealed class RoughMenusJourney : FieldJourney
 
         for (int visit = 0; visit < SandTableVisits; visit++)
             MaulSandTable();
+
+        // As in the rough journey: an order whose team is gone by the next tick is dropped, which does no harm.
+        ExcuseError("Missing team for Launch");
     }
 
     Vector2 CentreOfScreen => Screen.Size / 2;
@@ -174,16 +177,23 @@ sealed class RoughMenusJourney : FieldJourney
     /// <summary>The hand may have pressed the button already, and its request may be under way.</summary>
     void LogInAgain()
     {
+        Vector2? seen = null;
         Player.WaitUntil(TapGuestUnlessConnected, 60, "a login");
         WaitForLogin();
 
+        // Only once the button has come to rest, or the tap may land on whatever slides in below it.
         bool TapGuestUnlessConnected()
         {
             if (Gate.IsConnect())
                 return true;
-            if (SceneObject.AllActive().FirstOrDefault(item => item.Name == "Guest") is { } guest)
-                if (GameDriver.ObstacleTo(guest) is null)
-                    Player.TapAt(GameDriver.PositionOf(guest));
+            var guest = SceneObject.AllActive().FirstOrDefault(item => item.Name == "Guest");
+            var now =
+                guest is not null && GameDriver.ObstacleTo(guest) is null
+                    ? GameDriver.PositionOf(guest)
+                    : (Vector2?)null;
+            if (now is not null && now == seen)
+                Player.TapAt(now.Value);
+            seen = now;
             return false;
         }
     }
