@@ -1,5 +1,6 @@
 using Client.Battle;
 using Client.Cameras;
+using Client.Deploy;
 using Client.DevTools;
 using Client.Login;
 using Client.Startup.Switching;
@@ -238,10 +239,22 @@ sealed class RoughMenusJourney : FieldJourney
         if (GameUIBase.Instance is not GameUI && !IsLoadingMap)
             Player.Tap($"{(seed % 2 == 0 ? "Attack" : "Defence")}/{seed % MapSelect.mapName.Length}");
         Player.WaitUntil(() => GameUIBase.Instance is GameUI, 60, "the sand table's battle");
+        DragCardBeforeTheMap();
         var battle = Battle;
         MaulBattle(battle, hand, bouts: 6);
         Leave(battle, hand);
         Player.WaitUntil(() => SceneObject.FindComponent<MapSelect>() is not null, 60, "the sand table's list");
+    }
+
+    /// <summary>The tray shows a few frames before the map is made, and is dragged from at once.</summary>
+    void DragCardBeforeTheMap()
+    {
+        if (SceneObject.FindComponents<GameUIPre_TroopItem>().FirstOrDefault() is not { } card)
+            return;
+        var from = GameDriver.PositionOf(card.SceneObject);
+        Player.PressAt(from);
+        Player.MoveTo(from - new Vector2(0, 60));
+        Player.Release();
     }
 
     static bool IsLoadingMap => SceneObject.FindComponent<MapSelect>() is { loadingCover.ActiveSelf: true };
