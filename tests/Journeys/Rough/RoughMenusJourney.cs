@@ -175,10 +175,15 @@ sealed class RoughMenusJourney : FieldJourney
         LogInAgain();
     }
 
-    /// <summary>The hand may have pressed the button already, and its request may be under way.</summary>
+    /// <summary>
+    /// The hand may have pressed the button already, and its request may be under way. Or it may have left the window
+    /// on another page, from which Escape leads back.
+    /// </summary>
     void LogInAgain()
     {
+        const int FramesBeforeEscape = 30;
         Vector2? seen = null;
+        int unseen = 0;
         Player.WaitUntil(TapGuestUnlessConnected, 60, "a login");
         WaitForLogin();
 
@@ -194,6 +199,8 @@ sealed class RoughMenusJourney : FieldJourney
                     : (Vector2?)null;
             if (now is not null && now == seen)
                 Player.TapAt(now.Value);
+            else if (now is null && ++unseen % FramesBeforeEscape == 0 && HasLoginWindow)
+                Player.Press(Key.Escape);
             seen = now;
             return false;
         }
