@@ -47,7 +47,6 @@ sealed class RoughMenusJourney : FieldJourney
     static readonly string[] WaysBack = ["RECONNECT", "BACK TO TITLE", "NOTICE"];
 
     readonly int seed = int.Parse(Environment.GetEnvironmentVariable("ROUGH_SEED") ?? "1");
-    readonly List<Uri> opened = [];
     int screens;
 
     enum Ending
@@ -64,8 +63,8 @@ sealed class RoughMenusJourney : FieldJourney
 
     protected override void Play()
     {
-        // A page that offers support opens the browser.
-        Application.Browser = opened.Add;
+        // A page that offers support would open the browser.
+        Application.Browser = _ => { };
         PassNotice();
         Player.WaitForText("PLAY AS GUEST");
         MaulWindow("login", bouts: 4, spares: item => IsAmong(["Guest"], item), done: () => false);
@@ -211,7 +210,7 @@ sealed class RoughMenusJourney : FieldJourney
     void MaulTraining(Ending ending)
     {
         State.GetGameAttack().InitializeTrain(Terrier, Rank);
-        Load(SceneKeys.GameAttack, () => Battle is { } battle ? battle : null);
+        Load(SceneKeys.GameAttack);
         var battle = Battle;
         var hand = NewHand("training");
         MaulBattle(battle, hand, bouts: 8);
@@ -291,18 +290,17 @@ sealed class RoughMenusJourney : FieldJourney
         Player.Step(2);
     }
 
-    /// <summary>Clicks through the switch until the scene has what it is waited for.</summary>
-    void Load(string scene, Func<object?> loaded)
+    /// <summary>Clicks through the switch until the battle's controller is there.</summary>
+    void Load(string scene)
     {
-        var before = loaded();
         State.Switch(State.GetSwitchCurrent() ?? SceneKeys.Login, scene);
         Player.WaitUntil(() => State.GetSwitchCurrent() is null);
         Input.FeedMouseMove(CentreOfScreen);
         Player.WaitUntil(ClickUnlessLoaded, 60, $"the scene {scene}");
 
-        bool ClickUnlessLoaded()
+        static bool ClickUnlessLoaded()
         {
-            bool done = loaded() is { } now && now != before && State.GetSwitchCurrent() is not null;
+            bool done = GameUIBase.Instance is not null && State.GetSwitchCurrent() is not null;
             Input.FeedMouseButton(MouseButton.Left, down: !done && Clock.FrameCount % 2 == 0);
             return done;
         }
