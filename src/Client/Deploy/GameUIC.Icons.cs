@@ -50,6 +50,12 @@ public sealed partial class GameUIC
     {
         CancelIconMove();
         m_pickedIcon = icon;
+        // A card dragged while the map is still being made is put back.
+        if (Terrain is null)
+        {
+            DiscardIcon();
+            return;
+        }
         icon.RetItem();
         GridElimination(icon.m_unitInfo.IsPlane ? NoGroundPath : icon.m_unitInfo.Row.PathType);
         NewbiePvEManager.Instance?.OnClick();
