@@ -26,6 +26,21 @@ sealed class RoughHand(int seed, Action step)
             .Select(button => button.SceneObject)
             .Where(button => GameDriver.ObstacleTo(button) is null);
 
+    /// <summary>A button is free to press, or the field takes fingers: whatever covered the screen has lifted.</summary>
+    public static bool CanPressSomething() =>
+        Buttons.Any()
+        || (UIGestures3.Instance is { Lock: false } field && GameDriver.ObstacleTo(field.SceneObject) is null);
+
+    public static void WaitForMaskToLift(GameDriver player, Func<bool> done)
+    {
+        var cover = SceneObject.FindComponents<Button>().Select(button => GameDriver.ObstacleTo(button.SceneObject));
+        player.WaitUntil(() => done() || CanPressSomething(), 60, $"a mask to lift: a button {cover.FirstOrDefault()}");
+    }
+
+    public static bool IsUndecided(GameUIBase battle) => battle.IsAlive() && !battle.m_bGameOver;
+
+    public static bool IsAmong(string[] names, SceneObject item) => item.Path.Split('/').Intersect(names).Any();
+
     (int Weight, Action Act)[] Acts =>
         field ??= [
             (10, () => Click(AnyPoint())),

@@ -10,6 +10,7 @@ using ZRData.Save;
 using ZRGame.Flow;
 using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Teams;
+using static Journeys.Rough.RoughHand;
 
 namespace Journeys.Rough;
 
@@ -190,15 +191,7 @@ sealed class RoughJourney : AttackJourney
         );
     }
 
-    void WaitForMaskToLift(GameUIBase battle)
-    {
-        var cover = SceneObject.FindComponents<Button>().Select(button => GameDriver.ObstacleTo(button.SceneObject));
-        Player.WaitUntil(
-            () => !battle.IsAlive() || CanPressSomething(),
-            60,
-            $"a mask to lift: a button {cover.FirstOrDefault()}"
-        );
-    }
+    void WaitForMaskToLift(GameUIBase battle) => RoughHand.WaitForMaskToLift(Player, () => !battle.IsAlive());
 
     /// <summary>
     /// Clicks until the controller exists. That takes as many frames as the disk needs, so the seeded hand begins only then.
@@ -302,13 +295,5 @@ sealed class RoughJourney : AttackJourney
 
     static bool IsRaid(GameUIBase battle) => battle is GameUIAttack && State.GetGameAttack().IsPvP();
 
-    static bool IsUndecided(GameUIBase battle) => battle.IsAlive() && !battle.m_bGameOver;
-
     static bool IsWayOut(SceneObject item) => IsAmong(WaysOut, item);
-
-    static bool IsAmong(string[] names, SceneObject item) => item.Path.Split('/').Intersect(names).Any();
-
-    static bool CanPressSomething() =>
-        RoughHand.Buttons.Any()
-        || (UIGestures3.Instance is { Lock: false } field && GameDriver.ObstacleTo(field.SceneObject) is null);
 }

@@ -8,6 +8,7 @@ using Journeys.Deploy;
 using Salient;
 using ZRData.Network;
 using ZRGame.Flow;
+using static Journeys.Rough.RoughHand;
 
 namespace Journeys.Rough;
 
@@ -171,14 +172,14 @@ sealed class RoughMenusJourney : FieldJourney
             Player.Tap(button);
         if (WaysBack.Any(Player.Exists))
             PassNotice();
-        LogInAgain();
+        LogInAsTheHandLeftIt();
     }
 
     /// <summary>
     /// The hand may have pressed the button already, and its request may be under way. Or it may have left the window
     /// on another page, from which Escape leads back.
     /// </summary>
-    void LogInAgain()
+    void LogInAsTheHandLeftIt()
     {
         const int FramesBeforeEscape = 30;
         Vector2? seen = null;
@@ -226,7 +227,7 @@ sealed class RoughMenusJourney : FieldJourney
                 Player.PressAt(CentreOfScreen);
                 Restart();
                 PassNotice();
-                LogInAgain();
+                LogInAsTheHandLeftIt();
                 return;
         }
         var session = Gate;
@@ -306,17 +307,5 @@ sealed class RoughMenusJourney : FieldJourney
         }
     }
 
-    void WaitForMaskToLift(Func<bool> done)
-    {
-        var cover = SceneObject.FindComponents<Button>().Select(button => GameDriver.ObstacleTo(button.SceneObject));
-        Player.WaitUntil(() => done() || CanPressSomething(), 60, $"a mask to lift: a button {cover.FirstOrDefault()}");
-    }
-
-    static bool CanPressSomething() =>
-        RoughHand.Buttons.Any()
-        || (UIGestures3.Instance is { Lock: false } field && GameDriver.ObstacleTo(field.SceneObject) is null);
-
-    static bool IsUndecided(GameUIBase battle) => battle.IsAlive() && !battle.m_bGameOver;
-
-    static bool IsAmong(string[] names, SceneObject item) => item.Path.Split('/').Intersect(names).Any();
+    void WaitForMaskToLift(Func<bool> done) => RoughHand.WaitForMaskToLift(Player, done);
 }
