@@ -2,6 +2,7 @@ using Client.Hud.Tokens;
 using Content.Interface.Kit;
 using Engine.Animation;
 using Engine.Text;
+using Engine.UI;
 
 namespace Content.Hud;
 
@@ -25,7 +26,9 @@ public sealed partial class TokenTemplates
             -1,
             1
         );
-        morale.txtTroopName = panel.Line("TroopName", HudParts.Small, y: CoverY);
+        // Its foot stays just above the plate when the token shrinks and the name does not.
+        morale.txtTroopName = panel.Line("TroopName", HudParts.Small, y: CoverY - HudParts.Small.Size);
+        morale.txtTroopName.GetComponent<UIRect>()!.Pivot = new Vector2(0.5f, 0);
         morale.txtTroopName.Enabled = false;
         morale.txt = panel.Line("Text", HudParts.Small, 46, -16).Hidden();
         morale.txt.Text = "100";

@@ -98,4 +98,23 @@ public sealed class TokenTests : HudTest
         Player.Advance(2);
         Assert.Equal(1, BuffIcons);
     }
+
+    [Theory]
+    [InlineData(0.95f)]
+    [InlineData(0.66f)]
+    public void A_selected_troops_name_keeps_its_size_above_a_shrunken_token(float scale)
+    {
+        token.SetTroopName("Light Tank");
+        token.SetTeamImage(true);
+        var name = token.m_morale.txtTroopName.GetComponent<UIRect>()!;
+        var plate = token.m_blood.icon!.GetComponent<UIRect>()!;
+        float fullHeight = name.ScreenArea.Height;
+
+        token.Rescale(scale);
+        Player.Advance(0.1f);
+        Assert.Equal(fullHeight, name.ScreenArea.Height, 0.01f);
+        Rect above = name.ScreenArea,
+            below = plate.ScreenArea;
+        Assert.False(above.YMin < below.YMax && below.YMin < above.YMax, "the name covers the plate");
+    }
 }

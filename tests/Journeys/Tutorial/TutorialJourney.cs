@@ -58,11 +58,11 @@ abstract class TutorialJourney : GameJourney
 
     protected Vector2[] HandRoute() => Player.Find<NewbieDragHand>().ScreenRoute();
 
-    protected void Drag(Vector2[] route)
+    protected void Drag(Vector2[] route, int framesPerLeg = FramesPerLeg)
     {
         Player.PressAt(route[0]);
         foreach (var point in route[1..])
-            Player.MoveTo(point, FramesPerLeg);
+            Player.MoveTo(point, framesPerLeg);
         Player.Release();
     }
 }

@@ -6,11 +6,16 @@ namespace Journeys.Tutorial;
 /// <summary>A new account that does as it is shown wins the tutorial, and the server knows it.</summary>
 sealed class TutorialWonJourney : TutorialJourney
 {
+    /// <summary>A hand takes some seconds over the curve, and the tanks must wait for it where they stand.</summary>
+    const int HandFrames = 400;
+
     protected override void Play()
     {
         StartAsNewPlayer();
         PlayUpToTheFlank();
-        Drag(HandRoute());
+        var curve = HandRoute();
+        Drag(curve, Math.Max(1, HandFrames / (curve.Length - 1)));
+        Assert.False(Player.Shows("Not head on"), "the tanks set off before the curve was drawn");
         Player.Advance(4);
         Look("flanking");
         Read("side and the rear", "flanked");

@@ -5,6 +5,8 @@ public sealed partial class GameUITeamFor3D : SceneComponent
 {
     const float TroopNameHeight = 16;
 
+    float m_scale = 1;
+
     [Authored]
     internal TokenLevel m_lv = null!;
 
@@ -101,7 +103,7 @@ public sealed partial class GameUITeamFor3D : SceneComponent
         m_bSelected = bSelected;
         m_blood.Select(bSelected);
         m_morale.RevealTroopName(bSelected);
-        m_covers.AnchoredPosition = new Vector2(0, bSelected ? TroopNameHeight : 0);
+        m_covers.AnchoredPosition = new Vector2(0, bSelected ? TroopNameHeight / m_scale : 0);
         if (bSelected)
             GameUITeamTokenManager.Instance?.ProminentToken(m_teamId);
         else
@@ -121,6 +123,16 @@ public sealed partial class GameUITeamFor3D : SceneComponent
     public void ShowMorale(bool bShow) => Living?.m_morale.ShowMorale(bShow);
 
     public void SetTroopName(string troopName) => Living?.m_morale.SetTroopName(troopName);
+
+    /// <summary>Sizes the token with the camera's zoom; its troop's name keeps its size, to stay readable.</summary>
+    public void Rescale(float scale)
+    {
+        m_scale = scale;
+        SceneObject.LocalScale = new Vector3(scale);
+        m_morale.KeepNameSize(scale);
+        if (m_bSelected && !bDeath)
+            m_covers.AnchoredPosition = new Vector2(0, TroopNameHeight / scale);
+    }
 
     public void ShowReloadingTime(float reloadingTime) => Living?.m_reloading.SetReloadTime(reloadingTime);
 

@@ -63,7 +63,7 @@ public sealed partial class GameUITeamTokenManager : SceneComponent, LODListener
         var info = new TokenInfo(id, token, marker, new(0, Rules.TokenOffsetY3D, 0), new(0, Rules.TokenOffsetY2D, 0));
         m_tokenInfos.Add(id, info);
         info.Rect.AnchoredPosition = HudSpace.OutOfSight;
-        token.SceneObject.LocalScale = new Vector3(smallTokenScale);
+        token.Rescale(smallTokenScale);
     }
 
     /// <summary>A team that has no morale shows no flag.</summary>
@@ -110,7 +110,7 @@ public sealed partial class GameUITeamTokenManager : SceneComponent, LODListener
         var zoom = Scalar.Clamp(lerp, Rules.SmallConstant0, Rules.SmallConstant1);
         smallTokenScale = Scalar.Lerp(Rules.SmallToken0, Rules.SmallToken1, zoom);
         foreach (var (_, info) in m_tokenInfos)
-            info.gameUITeamFor3D.SceneObject.LocalScale = new Vector3(smallTokenScale);
+            info.gameUITeamFor3D.Rescale(smallTokenScale);
     }
 
     public void ProminentToken(int teamId) => GetToken(teamId)?.SceneObject.SetAsLastSibling();

@@ -57,6 +57,9 @@ public sealed class TokenMorale : SceneComponent
     /// <summary>Only selected teams are named: a name under every token would bury the fight.</summary>
     public void RevealTroopName(bool shown) => txtTroopName.Enabled = shown;
 
+    /// <summary>Undoes the token's scale on the name, which grows upwards from its foot.</summary>
+    public void KeepNameSize(float tokenScale) => txtTroopName.SceneObject.LocalScale = new Vector3(1 / tokenScale);
+
     protected override void OnCreate()
     {
         retreatBelow = Conf.GetInstance().GlobalValueInt("Morale_Retreat");
