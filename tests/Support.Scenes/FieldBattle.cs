@@ -1,3 +1,4 @@
+using System.IO;
 using Client.Audio;
 using Client.Cameras;
 using Client.Effects;
@@ -155,7 +156,9 @@ public sealed class FieldBattle : IDisposable
     {
         _ = Tables.Value;
         FileDataManager.CreateInstance();
-        FileDocumentsManager.CreateInstance();
+        // Its program points the player's folder elsewhere first: a battle must not read what a player keeps there.
+        if (FileDocumentsManager.CreateInstance().Root == Path.GetFullPath(FileDocumentsManager.DefaultFolder))
+            throw new InvalidOperationException("A field battle needs a temporary documents folder in the settings.");
         GameManager.ReadConf = FileDownloader.CreateInstance().ReadConf;
         AssetManager.CreateInstance();
         AssetGame.CreateInstance().LoadEffect();

@@ -68,8 +68,18 @@ public sealed class FileTests : IDisposable
     [Fact]
     public void TheDefaultRootsDoNotDependOnTheWorkingFolder()
     {
-        Assert.StartsWith(AppContext.BaseDirectory, new FileDataManager().Root);
-        Assert.EndsWith("Salient", new FileDocumentsManager().Root);
+        // Making a manager reads and writes nothing, so it may name the player's own folder.
+        var outer = Settings.Current;
+        Settings.Current = outer with { DataFolder = "", DocumentsFolder = "" };
+        try
+        {
+            Assert.StartsWith(AppContext.BaseDirectory, new FileDataManager().Root);
+            Assert.EndsWith("Salient", new FileDocumentsManager().Root);
+        }
+        finally
+        {
+            Settings.Current = outer;
+        }
     }
 
     [Fact]

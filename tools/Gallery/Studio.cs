@@ -36,6 +36,7 @@ sealed class Studio(WindowOptions window) : IDisposable
     {
         FileDataManager.CreateInstance();
         FileDocumentsManager.CreateInstance();
+        Salient.Testing.TemporaryDocuments.Check();
         FileDownloader.CreateInstance();
         AssetManager.CreateInstance();
         return AssetGame.CreateInstance();

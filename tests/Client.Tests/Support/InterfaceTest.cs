@@ -38,11 +38,12 @@ public abstract class InterfaceTest : IDisposable
         Assert.Empty(Player.Errors);
     }
 
-    /// <summary>The game's own way to its bundles, over new file managers in their usual folders.</summary>
+    /// <summary>The game's own way to its bundles, over new file managers: the documents one in the test's folder.</summary>
     protected static AssetGame StartAssets()
     {
         FileDataManager.CreateInstance();
         FileDocumentsManager.CreateInstance();
+        Salient.Testing.TemporaryDocuments.Check();
         FileDownloader.CreateInstance();
         AssetManager.CreateInstance();
         return AssetGame.CreateInstance();
