@@ -122,7 +122,8 @@ sealed class RoughMenusJourney : FieldJourney
         var session = Gate;
         for (int act = 0; act < AccountWindowActs; act++)
         {
-            if (!HasLoginWindow)
+            // After a logout or a change of account the window is the new login scene's own: this loop is not for it.
+            if (!HasLoginWindow || Gate != session)
             {
                 ComeBack(session);
                 session = Gate;
