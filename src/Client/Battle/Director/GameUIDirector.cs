@@ -43,17 +43,9 @@ public sealed partial class GameUIDirector : SceneComponent, GameEventAPI
 
     public void GameSpeed(float speed) => GameUIBase.Instance?.SetGameSpeed(speed);
 
-    public void BattleCompleteWin()
-    {
-        ZROutput.LogWarning("TODO : 胜利结算");
-        GetComponent<GameUIBase>()?.OnPvESuccess();
-    }
+    public void BattleCompleteWin() => GetComponent<GameUIBase>()?.OnPvESuccess();
 
-    public void BattleCompleteLost()
-    {
-        ZROutput.LogWarning("TODO : 失败结算");
-        GetComponent<GameUIBase>()?.OnPvEFail();
-    }
+    public void BattleCompleteLost() => GetComponent<GameUIBase>()?.OnPvEFail();
 
     protected override void OnUpdate()
     {
