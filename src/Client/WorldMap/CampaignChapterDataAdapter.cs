@@ -8,8 +8,7 @@ public sealed class CampaignChapterDataAdapter : ZRLibrary.Singleton<CampaignCha
 {
     const int StartRowId = 0;
 
-    static Dictionary<int, DataSave.CampaignSchedule>? Campaigns =>
-        DataCenter.GetInstance()?.GetDataSave().campaigns;
+    static Dictionary<int, DataSave.CampaignSchedule>? Campaigns => DataCenter.GetInstance()?.GetDataSave().campaigns;
 
     static Conf Tables => Conf.GetInstance();
 
@@ -26,7 +25,8 @@ public sealed class CampaignChapterDataAdapter : ZRLibrary.Singleton<CampaignCha
     static MapScheduleItem? ScheduleRowAt(int position) =>
         Tables.MapSchedule is { } table && position >= 0 && position < table.Count() ? table.GetItem(position) : null;
 
-    static MapChapterLevelsTable? LevelTable(int chapterId) => Tables.MapChapterLevels.ElementAtOrDefault(chapterId - 1);
+    static MapChapterLevelsTable? LevelTable(int chapterId) =>
+        Tables.MapChapterLevels.ElementAtOrDefault(chapterId - 1);
 
     public int GetCurScheduleId() => Campaigns is { Count: > 0 } saved ? saved.Keys.Max() : 0;
 

@@ -53,7 +53,12 @@ public sealed class CampaignQueryTests : IDisposable
             LevelCameraPos1 = [0, 5, 0],
         };
 
-    DataSave.CampaignChapter Chapter(int schedule, int chapter, bool complete = false, params (int Id, bool Won)[] levels)
+    DataSave.CampaignChapter Chapter(
+        int schedule,
+        int chapter,
+        bool complete = false,
+        params (int Id, bool Won)[] levels
+    )
     {
         if (!save.campaigns.TryGetValue(schedule, out var saved))
             save.campaigns[schedule] = saved = new DataSave.CampaignSchedule { scheduleId = schedule };
@@ -129,9 +134,6 @@ public sealed class CampaignQueryTests : IDisposable
         Assert.Equal([1, 2], adapter.GetUnlockedChapters());
         Assert.True(adapter.ChapterIdIsLastInSchedule(2));
         Assert.False(adapter.ChapterIdIsLastInSchedule(1));
-        Assert.Equal(
-            [1, 2, -1],
-            new[] { 2, 3, 9 }.Select(adapter.GetScheduleIdByChapterId)
-        );
+        Assert.Equal([1, 2, -1], new[] { 2, 3, 9 }.Select(adapter.GetScheduleIdByChapterId));
     }
 }

@@ -18,7 +18,14 @@ public static class ArchiveLines
         {
             if (line.Split(',') is not [var name, var number])
                 continue;
-            if (!int.TryParse(number.Trim(), NumberStyles.AllowLeadingSign | NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite, CultureInfo.InvariantCulture, out int value))
+            if (
+                !int.TryParse(
+                    number.Trim(),
+                    NumberStyles.AllowLeadingSign | NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite,
+                    CultureInfo.InvariantCulture,
+                    out int value
+                )
+            )
                 continue;
             records.Add((name, value));
         }

@@ -17,7 +17,8 @@ public sealed class MapLocalArchive : ZRLibrary.Singleton<MapLocalArchive>
     }
 
     /// <summary>The chapter in the high half, the level in the low half.</summary>
-    public static int MakeLevelProcessKey(int chapterId, int levelId) => ((chapterId & 0xFFFF) << 16) | (levelId & 0xFFFF);
+    public static int MakeLevelProcessKey(int chapterId, int levelId) =>
+        ((chapterId & 0xFFFF) << 16) | (levelId & 0xFFFF);
 
     public static void GetProcessKeyInfo(int key, out int chapterId, out int levelId) =>
         (chapterId, levelId) = ((int)((uint)key >> 16), key & 0xFFFF);
