@@ -33,31 +33,7 @@ public static class Waiting
     };
 
     /// <summary>Command events that no controller registers yet.</summary>
-    public static readonly IReadOnlySet<string> CommandEvents = new HashSet<string>
-    {
-        "AddPlayerExpEvent",
-        "BuyBoxEvent",
-        "BuyFactoryEvent",
-        "BuyStaminaEvent",
-        "BuyStaminaLimitEvent",
-        "ClamAchievementRewardEvent",
-        "CreateTroopEvent",
-        "DeleteMailEvent",
-        "GetReplayEvent",
-        "GrowthRewardReceiveEvent",
-        "IAPMoneyEvent",
-        "LoginRewardReceiveEvent",
-        "PlayerRefreshShelterEvent",
-        "ReadMailEvent",
-        "RefreshLeaderboardEvent",
-        "RefreshPlayerLeaderEvent",
-        "ReportReadEvent",
-        "UpgradeBuildingCommandBoostEvent",
-        "UpgradeBuildingCommandEvent",
-        "UpgradeBuildingCommandInstantEvent",
-        "UpgradeCommandEvent",
-        "UpgradeDefenceEvent",
-    };
+    public static readonly IReadOnlySet<string> CommandEvents = new HashSet<string> { "UpgradeCommandEvent" };
 
     /// <summary>Rows of the window table whose class or template is not made yet.</summary>
     public static readonly IReadOnlySet<string> Windows = new HashSet<string>
