@@ -1,3 +1,5 @@
+using ZRGame.Assets;
+
 namespace Client.WorldMap;
 
 /// <summary>Hands out the marker templates that the map's missions stand on, fetched from the map's bundle each time.</summary>

@@ -1,5 +1,4 @@
 using Client.Guide;
-using Client.WorldMap.Windows;
 using Client.WorldMap2.Missions;
 
 namespace Client.WorldMap2.Chapters;

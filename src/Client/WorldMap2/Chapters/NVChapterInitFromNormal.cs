@@ -90,6 +90,5 @@ public sealed class NVChapterInitFromNormal : TaskWrap
         return text.Length == 0 ? null : new NVLevelPlotDialogTask(text, -1, -1, null);
     }
 
-    public static string PlotKey(int schedule, int chapter, int level) =>
-        $"LevelPlot9999_{schedule}_{chapter}_{level}";
+    public static string PlotKey(int schedule, int chapter, int level) => $"LevelPlot9999_{schedule}_{chapter}_{level}";
 }

@@ -1,6 +1,5 @@
 using Client.Guide;
 using Client.WorldMap.Archives;
-using Client.WorldMap.Windows;
 using Client.WorldMap2.Missions;
 using Framework.Tasks;
 
@@ -9,7 +8,8 @@ namespace Client.WorldMap2.Chapters;
 public sealed partial class NVChapterManager
 {
     const string OfficerTalk = "Officer_a_body|Officer_a_hat|Officer_a_head|Officer_a_hand:@Face_a_Morale01_Talk,";
-    const string OfficerEmotion = "Officer_a_body|Officer_a_hat|Officer_a_head|Officer_a_hand:@Face_a_Morale01_Emotion,";
+    const string OfficerEmotion =
+        "Officer_a_body|Officer_a_hat|Officer_a_head|Officer_a_hand:@Face_a_Morale01_Emotion,";
     const string DialogVoice = ",UI_dialog01";
     const int NewbieStatusPvP = 82;
     const float InTurnDelay = 1f;

@@ -1,5 +1,6 @@
 using Client.WorldMap2.Camera;
 using Client.WorldMap2.Missions;
+using Engine.Physics;
 using static Client.WorldMap2.Camera.NVMapMainCameraManager;
 
 namespace Client.WorldMap2.Chapters;
@@ -54,7 +55,9 @@ public sealed partial class NVChapterManager : UIEntity
         m_objEffectPopUp = SceneObject.Find("PopUp");
         m_objEffectKeep = SceneObject.Find("Keep");
         m_objEffectEnd = SceneObject.Find("End");
-        m_objEffectArrow = m_objEffectKeep?.Children.FirstOrDefault(c => c.Name.StartsWith(NamePrefix, StringComparison.Ordinal));
+        m_objEffectArrow = m_objEffectKeep?.Children.FirstOrDefault(c =>
+            c.Name.StartsWith(NamePrefix, StringComparison.Ordinal)
+        );
 
         string b = n[..p] + "_N01";
         if (SceneObject.Find(b)?.Find(b) is { } mesh)

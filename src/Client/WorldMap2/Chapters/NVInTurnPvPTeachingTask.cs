@@ -21,7 +21,12 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
             return null;
         var anchors = chapter.GetPvPNodes();
         bool first = false;
-        int k = NVMissionManager.GetPvPSlot(enemy.combatId, enemies.ConvertAll(e => e.combatId), anchors.Length, ref first);
+        int k = NVMissionManager.GetPvPSlot(
+            enemy.combatId,
+            enemies.ConvertAll(e => e.combatId),
+            anchors.Length,
+            ref first
+        );
         return k >= 0 && k < anchors.Length ? anchors[k] : null;
     }
 

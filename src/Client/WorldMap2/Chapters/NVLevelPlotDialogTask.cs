@@ -1,3 +1,4 @@
+using Client.Battle.Director;
 using Client.Guide;
 using Framework.Tasks;
 using ZRGame.ScriptedEvents;
@@ -5,7 +6,7 @@ using ZRGame.ScriptedEvents;
 namespace Client.WorldMap2.Chapters;
 
 /// <summary>A level's story, or a lesson, told by the commander under a shade; ends when the player has read it.</summary>
-public sealed class NVLevelPlotDialogTask(string value, int chapter, int level, NVUIWindowPVETask? wnd) : TTask(null)
+public sealed class NVLevelPlotDialogTask(string value, int chapter, int level, UIMapWnd? wnd) : TTask(null)
 {
     public string dialogValue = value;
     public bool end;
@@ -15,7 +16,9 @@ public sealed class NVLevelPlotDialogTask(string value, int chapter, int level, 
 
     public int ChapterId = chapter;
     public int LevelId = level;
-    public NVUIWindowPVETask? PvEWnd = wnd;
+
+    /// <summary>The PvE dispatch window that asked for the story, if any.</summary>
+    public UIMapWnd? PvEWnd = wnd;
 
     public override bool Enter()
     {
@@ -35,12 +38,15 @@ public sealed class NVLevelPlotDialogTask(string value, int chapter, int level, 
         )
             newbieEnd = true;
         EngineLog.Info("Dialog:" + dialogValue);
-        if (NVUIMapCanvas.Instance is not { } canvas)
+        if (
+            NVUIMapCanvas.Instance is not { CommandDialog: { } box } canvas
+            || box.GetComponent<GameUIDialogManager>() is null
+        )
         {
-            end = true; // no map canvas to show the lines on
+            end = true; // no dialogue box to show the lines in
             return true;
         }
-        canvas.OpenCommandDialog(lines, OnComplete);
+        canvas.OpenCommandDialog([.. lines], OnComplete);
         return true;
     }
 

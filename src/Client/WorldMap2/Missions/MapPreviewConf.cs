@@ -94,7 +94,10 @@ public sealed class MapPreviewConf : SceneComponent
     {
         if (Side is null)
             return;
-        lstGrids = [.. ActiveCells(Side).Select(cell => new GroundGridPreview(cell.SceneObject.Position, cell.GridIndex))];
+        lstGrids =
+        [
+            .. ActiveCells(Side).Select(cell => new GroundGridPreview(cell.SceneObject.Position, cell.GridIndex)),
+        ];
     }
 
     GroundGridPreview? CellOf(Vector3 position) =>
@@ -142,8 +145,10 @@ public sealed class MapPreviewConf : SceneComponent
         foreach (var old in SceneObject.GetComponentsInChildren<MapPreviewConfItem>(includeInactive: true))
             old.SceneObject.DestroyNow();
         foreach (var ring in SceneObject.GetComponentsInChildren<BattleCircleCreater>(includeInactive: true))
-            if (ring.SceneObject.Name.StartsWith("Circle_Enemy", StringComparison.Ordinal)
-                || ring.SceneObject.Name.StartsWith("Circle_Self", StringComparison.Ordinal))
+            if (
+                ring.SceneObject.Name.StartsWith("Circle_Enemy", StringComparison.Ordinal)
+                || ring.SceneObject.Name.StartsWith("Circle_Self", StringComparison.Ordinal)
+            )
                 ring.SceneObject.DestroyNow();
         var cells = ActiveCells(MapSide).ToList();
         Copy(cells, EGridAttribute.Attack, MapPreviewConfItem.ECircleType.Circle_Enemy, enemyMaterial);

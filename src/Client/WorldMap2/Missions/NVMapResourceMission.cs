@@ -1,3 +1,5 @@
+using Client.UI.Anchors;
+
 namespace Client.WorldMap2.Missions;
 
 /// <summary>Money waiting on the map to be collected, with its amount floating above it.</summary>
@@ -40,7 +42,7 @@ public sealed class NVMapResourceMission : NVMapMission
         if (BuiltInResources.Load<Template>("Map/UIMapMoneyText") is not { } template)
             return;
         var canvas = NVUIMapCanvas.Instance;
-        var text = template.Instantiate(canvas?.rtDialog);
+        var text = template.Instantiate(canvas?.rtDialog?.SceneObject);
         if (text.GetComponentInChildren<Label>() is { } label)
             label.Text = m_numLabel?.Text ?? "";
         text.LocalScale = Vector3.One;

@@ -1,4 +1,5 @@
 using Client.WorldMap2.Chapters;
+using ZRGame.Assets;
 using static Client.WorldMap2.Missions.NVMapMissionData;
 
 namespace Client.WorldMap2.Missions;
@@ -93,7 +94,8 @@ public sealed partial class NVMissionManager
         }
 
         node.SceneObject.Position = start;
-        node.SceneObject.LocalScale = Vector3.One * (ArrowNodeScale * (chapterRow?.BattleNodesScale ?? DefaultNodesScale));
+        node.SceneObject.LocalScale =
+            Vector3.One * (ArrowNodeScale * (chapterRow?.BattleNodesScale ?? DefaultNodesScale));
         if (node.SceneObject.Find("Ani") is { } ani)
             arrow.SetParent(ani, keepWorldPose: true);
         cm.CurArrowCmp = animation;

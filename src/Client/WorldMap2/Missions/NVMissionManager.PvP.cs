@@ -53,9 +53,7 @@ public sealed partial class NVMissionManager
             ZROutput.Log("PVP Enemy Count:" + enemies.Count);
         DestroyPVPMissions();
         var allPoints = enemies.ConvertAll(e => e.combatId);
-        var anchors = NVWorldMapManager
-            .Instance?.GetChapterManagerById(ActiveChapterId)
-            ?.GetPvPNodes();
+        var anchors = NVWorldMapManager.Instance?.GetChapterManagerById(ActiveChapterId)?.GetPvPNodes();
         if (anchors is null)
             return false;
         int maxIndex = anchors.Length;

@@ -5,7 +5,8 @@ namespace Client.WorldMap2.Missions;
 
 public sealed partial class NVMissionManager
 {
-    static MapResourceArchive ResourceArchive => MapResourceArchive.GetInstance() ?? MapResourceArchive.CreateInstance();
+    static MapResourceArchive ResourceArchive =>
+        MapResourceArchive.GetInstance() ?? MapResourceArchive.CreateInstance();
 
     /// <summary>A node for every resource entry of the player, on the current schedule's resource points.</summary>
     public void InitResPoints()

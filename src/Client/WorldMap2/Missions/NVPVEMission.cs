@@ -133,8 +133,7 @@ public sealed class NVPVEMission : NVMapMission
         NVUIDetailBattleInfoManager1.Instance?.RefreshPvELevelInfo(data.ChapterId, data.LevelId, true);
         if (AniLayer?.Find("Arrow") is { } arrow)
         {
-            float length =
-                arrow.GetComponentInChildren<WorldMapArrowAnimation>(includeInactive: true)?.PlayAni() ?? 0f;
+            float length = arrow.GetComponentInChildren<WorldMapArrowAnimation>(includeInactive: true)?.PlayAni() ?? 0f;
             bNeedUnlock = true;
             NVWorldMapManager.Instance?.BlockAll(true);
             CallAfter(length, UnLockBlock);

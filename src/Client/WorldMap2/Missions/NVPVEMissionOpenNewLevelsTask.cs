@@ -17,7 +17,15 @@ public sealed class NVPVEMissionOpenNewLevelsTask(NVChapterManager owner) : TTas
         var archive = MapLocalArchive.GetInstance() ?? MapLocalArchive.CreateInstance();
         foreach (int level in CampaignChapterDataAdapter.GetInstance()?.GetUncompletedLevelsByChapterId(chapter) ?? [])
         {
-            if (NVMissionManager.Instance?.CreatePVEMission(chapter, level, NVMapMissionData.EMissionState.Opened, false) is not { } node)
+            if (
+                NVMissionManager.Instance?.CreatePVEMission(
+                    chapter,
+                    level,
+                    NVMapMissionData.EMissionState.Opened,
+                    false
+                )
+                is not { } node
+            )
                 continue;
             owner.PlacePVEMissionNode(node, false);
             if (!archive.LevelIsFirstEnter(chapter, level))

@@ -1,3 +1,5 @@
+using Engine.Physics;
+
 namespace Client.WorldMap2.Missions;
 
 /// <summary>An enemy base on offer, standing on one of the chapter's PvP anchors until its end has played.</summary>

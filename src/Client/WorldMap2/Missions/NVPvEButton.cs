@@ -25,7 +25,9 @@ public sealed class NVPvEButton : NVMapWorldClickable
             return;
         if (s != NewbieStatusSecondLevel && data.ChapterId == 1 && data.LevelId == 2)
             return;
-        var row = Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(data.ChapterId - 1)?.IndexLevelId.Find(data.LevelId);
+        var row = Conf.GetInstance()
+            .MapChapterLevels.ElementAtOrDefault(data.ChapterId - 1)
+            ?.IndexLevelId.Find(data.LevelId);
         if (row is { LevelOpen: 0 })
         {
             EngineLog.Info("Coming Soon!");
@@ -40,13 +42,13 @@ public sealed class NVPvEButton : NVMapWorldClickable
         cache.CurBattleChapterLevelId = data.LevelId;
         cache.curBattleDone = true;
         cache.FromBattleScene = true;
-        NVUIMapCanvas.Instance?.OpenPvEDispatchWnd(m_pveMission);
+        // TODO(WorldMap): open the PvE dispatch window for this node
     }
 
     /// <summary>One line of the commander; nothing on this map calls it.</summary>
     public void OpenCommandDialog(string textId, string iconId) =>
         NVUIMapCanvas.Instance?.OpenCommandDialog(
             [new GEDialogue { TextId = textId, IconId = "Commander_p01:Morale_p_Emotion02" }],
-            null
+            static () => { }
         );
 }

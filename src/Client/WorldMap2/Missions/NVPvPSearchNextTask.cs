@@ -1,4 +1,5 @@
 using Client.Guide;
+using Client.WorldMap2.Chapters;
 using Framework.Tasks;
 
 namespace Client.WorldMap2.Missions;

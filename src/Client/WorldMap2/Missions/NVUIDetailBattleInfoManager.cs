@@ -50,7 +50,11 @@ public sealed class NVUIDetailBattleInfoManager : UIEntity
                 continue;
             panel.SceneObject.SetActive(true);
             panel.HideAll();
-            foreach (int level in campaign.GetOpendLevelsByChapterId(chapter).Concat(campaign.GetToBeConfirmedLevelsByChapterId(chapter)))
+            foreach (
+                int level in campaign
+                    .GetOpendLevelsByChapterId(chapter)
+                    .Concat(campaign.GetToBeConfirmedLevelsByChapterId(chapter))
+            )
                 panel.Show(level);
         }
     }
@@ -63,10 +67,12 @@ public sealed class NVUIDetailBattleInfoManager : UIEntity
 
     /// <summary>Authoring: a panel a child, and an item a child of each panel.</summary>
     public void RefreshBattleInfo() =>
-        ChapterBattleInfos = [.. SceneObject.Children.Select(child =>
-        {
-            var panel = child.GetComponent<UIDetailBattleInfo>() ?? child.AddComponent<UIDetailBattleInfo>();
-            panel.BindItems();
-            return panel;
-        })];
+        ChapterBattleInfos = [
+            .. SceneObject.Children.Select(child =>
+            {
+                var panel = child.GetComponent<UIDetailBattleInfo>() ?? child.AddComponent<UIDetailBattleInfo>();
+                panel.BindItems();
+                return panel;
+            }),
+        ];
 }

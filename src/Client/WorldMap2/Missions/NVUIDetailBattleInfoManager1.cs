@@ -70,7 +70,8 @@ public sealed class NVUIDetailBattleInfoManager1 : SceneComponent
         var tables = Conf.GetInstance();
         if (!pve && tables.MapChapterLevels.ElementAtOrDefault(chapterId - 1) is { } levels)
         {
-            int first = CampaignChapterDataAdapter.GetInstance()?.GetOpendLevelsByChapterId(chapterId).FirstOrDefault() ?? 0;
+            int first =
+                CampaignChapterDataAdapter.GetInstance()?.GetOpendLevelsByChapterId(chapterId).FirstOrDefault() ?? 0;
             if (levels.IndexLevelId.Find(first == 0 ? 1 : first) is { } row)
                 date = Language.GetInstance().GetText(row.LevelDate);
             loc = name;
@@ -84,7 +85,8 @@ public sealed class NVUIDetailBattleInfoManager1 : SceneComponent
         label.LocalPosition = LabelOffset;
         label.LocalScale = Vector3.One * s;
         label.LocalRotation = Quaternion.Identity;
-        label.GetComponent<WorldMapLevelInfoManager>()
+        label
+            .GetComponent<WorldMapLevelInfoManager>()
             ?.InitLevelInfo(type, date, weather, loc, name, lv, isgray, islock, completed, pve);
         if (!firstEnter)
             return;
@@ -118,8 +120,8 @@ public sealed class NVUIDetailBattleInfoManager1 : SceneComponent
     public void DelPvPLevelInfo(int chapterId)
     {
         foreach (var anchor in Anchors(chapterId)?.PvPPre ?? [])
-            foreach (var child in anchor.Children.ToList())
-                child.DestroyNow();
+        foreach (var child in anchor.Children.ToList())
+            child.DestroyNow();
     }
 
     /// <summary>Where the tutorial's second level's label is, or zero.</summary>
@@ -135,12 +137,15 @@ public sealed class NVUIDetailBattleInfoManager1 : SceneComponent
     /// <summary>Authoring: one anchor set a child of this object.</summary>
     public void RefreshBattleInfo()
     {
-        ChapterBattleInfos = [.. SceneObject.Children.Select(child =>
-        {
-            var info = child.GetComponent<UIDetailBattleInfo1>() ?? child.AddComponent<UIDetailBattleInfo1>();
-            info.InitAnchorPoints();
-            return info;
-        })];
+        ChapterBattleInfos =
+        [
+            .. SceneObject.Children.Select(child =>
+            {
+                var info = child.GetComponent<UIDetailBattleInfo1>() ?? child.AddComponent<UIDetailBattleInfo1>();
+                info.InitAnchorPoints();
+                return info;
+            }),
+        ];
     }
 
     protected override void OnUpdate()

@@ -19,13 +19,15 @@ public sealed class UIDetailBattleInfo : SceneComponent
     }
 
     public void BindItems() =>
-        BattlesInfos = [.. SceneObject.Children.Select(child =>
-        {
-            var item = child.GetComponent<UIDetailBattleInfoItem>() ?? child.AddComponent<UIDetailBattleInfoItem>();
-            var troops = child.Find("TroopsName");
-            item.BattleDes = troops?.GetComponent<Label>();
-            item.BattleData = child.Find("Date")?.GetComponent<Label>();
-            item.BattleImg = troops is { ChildCount: > 0 } ? troops.GetChild(0).GetComponent<Image>() : null;
-            return item;
-        })];
+        BattlesInfos = [
+            .. SceneObject.Children.Select(child =>
+            {
+                var item = child.GetComponent<UIDetailBattleInfoItem>() ?? child.AddComponent<UIDetailBattleInfoItem>();
+                var troops = child.Find("TroopsName");
+                item.BattleDes = troops?.GetComponent<Label>();
+                item.BattleData = child.Find("Date")?.GetComponent<Label>();
+                item.BattleImg = troops is { ChildCount: > 0 } ? troops.GetChild(0).GetComponent<Image>() : null;
+                return item;
+            }),
+        ];
 }

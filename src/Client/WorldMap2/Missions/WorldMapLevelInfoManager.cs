@@ -57,7 +57,8 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             RefreshLevelInfo(true);
         if (textLocation is not null)
         {
-            textLocation.Text = name.Length == 0 && textLv is not null ? TextOr("G_PvP_Lable_DefaultName", "pvp") : name;
+            textLocation.Text =
+                name.Length == 0 && textLv is not null ? TextOr("G_PvP_Lable_DefaultName", "pvp") : name;
             float width = textLocation.PreferredWidth;
             textLocation.UIRect.SizeDelta = new Vector2(width, textLocation.UIRect.SizeDelta.Y);
             if (width > WideLocation || textLv is not null)
@@ -69,7 +70,10 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         SetText(textName, name);
         SetText(textLv, lv.ToString());
         if (rtPanel is not null)
-            rtPanel.AnchoredPosition = new Vector2(-(imageInfo.UIRect.Size.X + PanelPadding) * 0.5f, rtPanel.AnchoredPosition.Y);
+            rtPanel.AnchoredPosition = new Vector2(
+                -(imageInfo.UIRect.Size.X + PanelPadding) * 0.5f,
+                rtPanel.AnchoredPosition.Y
+            );
         textBattleType.Text = pve
             ? TextOr("G_MapBattleLable_Lable_PVE", "campaign")
             : TextOr("G_MapBattleLable_Lable_PVP", "pvp");
@@ -103,7 +107,9 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     public Vector3 GetLVWorldPos() => textLv?.SceneObject.Position ?? SceneObject.Position;
 
     public Vector2 GetLVScreenPos() =>
-        UIMapCanvas3D.Instance?.WorldCamera is { } camera ? camera.WorldToScreenPoint(GetLVWorldPos()).XY : Vector2.Zero;
+        UIMapCanvas3D.Instance?.WorldCamera is { } camera
+            ? camera.WorldToScreenPoint(GetLVWorldPos()).XY
+            : Vector2.Zero;
 
     /// <summary>Authoring: binds the six parts that have a fixed place in the label.</summary>
     public void UpdateLevelInfo()
