@@ -42,7 +42,7 @@ public sealed class NVChapterManager : UIEntity
         ZROutput.Log($"{name},l={suffix}");
         string plain = suffix < 0 ? name : name[..suffix];
         if (plain.StartsWith(NamePrefix, StringComparison.Ordinal))
-            int.TryParse(plain.AsSpan(NamePrefix.Length), out ChapterId);
+            _ = int.TryParse(plain.AsSpan(NamePrefix.Length), out ChapterId); // 0 for a name without a number
         m_objEffectPopUp = SceneObject.Find("PopUp");
         m_objEffectKeep = SceneObject.Find("Keep");
         m_objEffectEnd = SceneObject.Find("End");
