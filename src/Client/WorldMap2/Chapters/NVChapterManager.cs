@@ -47,7 +47,7 @@ public sealed partial class NVChapterManager : UIEntity
             p = n.Length;
         ZROutput.Log(n + ",l=" + p);
         if (p > NamePrefix.Length)
-            int.TryParse(n.AsSpan(NamePrefix.Length, p - NamePrefix.Length), out ChapterId);
+            _ = int.TryParse(n.AsSpan(NamePrefix.Length, p - NamePrefix.Length), out ChapterId); // 0 for a name without a number
         animator = SceneObject.GetComponent<Animator>();
         m_generalInfoObj = SceneObject.Find("GeneralInfo");
         m_chapterName = m_generalInfoObj?.Find("Name")?.GetComponent<WorldLabel>();
