@@ -17,11 +17,13 @@ public sealed partial class DataSave
     /// <summary>The client asks this many seconds late, so that the server's day has surely turned.</summary>
     const int DailyRefreshGrace = 300;
 
-    public static int CalcBuildingTime2Medal(int time) => ToMedals(WholeMinutes(time), "BuildingTime");
+    /// <param name="tables">The tables whose price curves apply; the game's current ones when null.</param>
+    public static int CalcBuildingTime2Medal(int time, Conf? tables = null) =>
+        ToMedals(WholeMinutes(time), "BuildingTime", tables);
 
     public static int CalcUnitTime2Medal(int time) => ToMedals(WholeMinutes(time), "UnitTime");
 
-    public static int CalcMoney2Medal(int money) => ToMedals(money, "Money");
+    public static int CalcMoney2Medal(int money, Conf? tables = null) => ToMedals(money, "Money", tables);
 
     public static int CalcResearchPoint2Medal(int researchPoint) => ToMedals(researchPoint, "Steel");
 
@@ -43,6 +45,19 @@ public sealed partial class DataSave
     public int GetPlayerExtraCostPrice() => Tables.GlobalValueInt("PriceBuyCostExtra");
 
     public int GetPlayerCostBuyCountMax() => Tables.GlobalValueInt("MaxCountBuyCost");
+
+    /// <summary>
+    /// The money that beating a garrison holding <paramref name="shelterMoney"/> takes from it: a share of it, no more
+    /// than is left of the day's allowance, and never below nothing.
+    /// </summary>
+    public int GetPvPLoot(int shelterMoney)
+    {
+        var reward = Tables.PvPReward.Find(player.combatPower);
+        if (reward == null)
+            return 0;
+        int loot = (int)(shelterMoney * reward.MoneyPer3);
+        return int.Max(0, int.Min(loot, reward.DailyMoneyMax - shelterTaskMoneyRob));
+    }
 
     public int GetPvPAttackCost() =>
         Tables.BuildingInfoSupply.FindByCommandLevel(building.commandLevel)?.PvPAttackCost ?? 0;
@@ -92,10 +107,10 @@ public sealed partial class DataSave
 
     static int WholeMinutes(int seconds) => (int)((seconds + 59L) / 60);
 
-    static int ToMedals(int amount, string curve)
+    static int ToMedals(int amount, string curve, Conf? tables = null)
     {
         return amount == 0 ? 0 : CalcX2Medal(amount, Param('A'), Param('B'), Param('K'));
 
-        double Param(char letter) => Conf.GetInstance().GlobalValueDouble($"{curve}Param{letter}");
+        double Param(char letter) => (tables ?? Conf.GetInstance()).GlobalValueDouble($"{curve}Param{letter}");
     }
 }
