@@ -17,13 +17,17 @@ public sealed partial class DataSave
     /// <summary>The client asks this many seconds late, so that the server's day has surely turned.</summary>
     const int DailyRefreshGrace = 300;
 
-    /// <param name="tables">The tables whose price curves apply; the game's current ones when null.</param>
-    public static int CalcBuildingTime2Medal(int time, Conf? tables = null) =>
+    public static int CalcBuildingTime2Medal(int time) => ToMedals(WholeMinutes(time), "BuildingTime");
+
+    /// <param name="tables">The tables whose price curves apply, where they are not the game's current ones.</param>
+    public static int CalcBuildingTime2Medal(int time, Conf tables) =>
         ToMedals(WholeMinutes(time), "BuildingTime", tables);
 
     public static int CalcUnitTime2Medal(int time) => ToMedals(WholeMinutes(time), "UnitTime");
 
-    public static int CalcMoney2Medal(int money, Conf? tables = null) => ToMedals(money, "Money", tables);
+    public static int CalcMoney2Medal(int money) => ToMedals(money, "Money");
+
+    public static int CalcMoney2Medal(int money, Conf tables) => ToMedals(money, "Money", tables);
 
     public static int CalcResearchPoint2Medal(int researchPoint) => ToMedals(researchPoint, "Steel");
 
