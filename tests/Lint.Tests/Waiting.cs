@@ -58,7 +58,6 @@ public static class Waiting
         "UIWindowMunitionsPlace",
         "UIWindowNewbieGiftBag",
         "UIWindowOptionsDialog",
-        "UIWindowPlayerInfoPreview",
         "UIWindowPlayerUpgrade",
         "UIWindowPlayerUpgradeX",
         "UIWindowProduceUnitInfo",
