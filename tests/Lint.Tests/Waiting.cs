@@ -11,13 +11,7 @@ public static class Waiting
     {
         "AchievementReward",
         "BoxBuy",
-        "DefenceUpgrade",
         "StoreBuy",
-        "TroopCreate",
-        "TroopDismiss",
-        "TroopRename",
-        "TroopUpgrade",
-        "TroopUpgradeStar",
         "UpgradeGiftBagClaim",
     };
 
@@ -64,7 +58,6 @@ public static class Waiting
         "UIWindowMunitionsPlace",
         "UIWindowNewbieGiftBag",
         "UIWindowOptionsDialog",
-        "UIWindowPlayerInfoPreview",
         "UIWindowPlayerUpgrade",
         "UIWindowPlayerUpgradeX",
         "UIWindowProduceUnitInfo",
