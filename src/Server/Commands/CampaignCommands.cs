@@ -38,7 +38,9 @@ static class CampaignCommands
         )
             ReadyDefence(context.Player, next, task);
         (level.complete, level.star) = (true, int.Max(level.star, star));
-        chapter.complete = chapter.levels.Values.Count(one => one.complete) == chapterLevels.Count();
+        // The row of level 0 only says where the chapter begins.
+        chapter.complete =
+            chapter.levels.Values.Count(one => one.complete) == chapterLevels.GetItems().Count(one => one.LevelId > 0);
         context.Player.cost = int.Max(context.Player.cost - row.LevelCost, 0);
         var result = spoils.GrantTo(context.Save, context.Tables);
         context.Extra.WriteBytes(Wire.Write(wire => wire.TextMap(ref result)));

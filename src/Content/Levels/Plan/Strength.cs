@@ -15,8 +15,8 @@ public static class Strength
     const int LastEnemyLevel = Army.Roster.MaxLevel;
 
     /// <summary>The garrison's cost as a share of the player's supply, at a chapter's start and end.</summary>
-    const float FirstShare = 0.6f;
-    const float LastShare = 0.8f;
+    const float FirstShare = 0.9f;
+    const float LastShare = 1.4f;
 
     static float Progress(int step) => (float)(step - FirstStep) / (LastStep - FirstStep);
 
