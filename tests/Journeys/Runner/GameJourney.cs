@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.IO;
 using Client.Login;
 using Client.Startup.Switching;
@@ -15,6 +16,7 @@ namespace Journeys.Runner;
 /// A journey through the real game and its server, started as the program starts them.
 /// Any error in the log fails it, and so does any missing text.
 /// </summary>
+[SuppressMessage("Design", "CA1001", Justification = "Each run disposes its session when it ends.")]
 abstract class GameJourney : Journey
 {
     /// <summary>Game seconds to allow a scene switch.</summary>
