@@ -1,3 +1,4 @@
+using Client.WorldMap.Nodes;
 using Client.WorldMap2.Camera;
 
 namespace Client.WorldMap2.Chapters;

@@ -1,3 +1,4 @@
+using Client.WorldMap.Nodes;
 using Client.WorldMap2.Camera;
 using Client.WorldMap2.Missions;
 using Engine.Physics;

@@ -1,3 +1,4 @@
+using Client.WorldMap.Nodes;
 using Client.WorldMap2.Chapters;
 using ZRGame.Assets;
 using static Client.WorldMap2.Missions.NVMapMissionData;

@@ -1,3 +1,4 @@
+using Client.WorldMap.Nodes;
 using static Client.WorldMap2.Missions.NVMapMissionData;
 
 namespace Client.WorldMap2.Missions;

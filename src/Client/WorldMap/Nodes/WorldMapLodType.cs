@@ -1,4 +1,4 @@
-namespace Client.WorldMap;
+namespace Client.WorldMap.Nodes;
 
 /// <summary>Names the level-of-detail kind of a group of map labels, by which they find their camera heights.</summary>
 public sealed class WorldMapLodType : SceneComponent

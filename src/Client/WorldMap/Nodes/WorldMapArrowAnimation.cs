@@ -1,4 +1,4 @@
-namespace Client.WorldMap;
+namespace Client.WorldMap.Nodes;
 
 /// <summary>An attack arrow on the map: it runs and stretches from a start to an end point.</summary>
 public sealed class WorldMapArrowAnimation : SceneComponent
