@@ -64,7 +64,6 @@ public static class Waiting
         "UIWindowMunitionsPlace",
         "UIWindowNewbieGiftBag",
         "UIWindowOptionsDialog",
-        "UIWindowPlayerInfoPreview",
         "UIWindowPlayerUpgrade",
         "UIWindowPlayerUpgradeX",
         "UIWindowProduceUnitInfo",
