@@ -11,13 +11,7 @@ public static class Waiting
     {
         "AchievementReward",
         "BoxBuy",
-        "DefenceUpgrade",
         "StoreBuy",
-        "TroopCreate",
-        "TroopDismiss",
-        "TroopRename",
-        "TroopUpgrade",
-        "TroopUpgradeStar",
         "UpgradeGiftBagClaim",
     };
 
