@@ -10,7 +10,6 @@ public static class Waiting
     public static readonly IReadOnlySet<string> ServerActions = new HashSet<string>
     {
         "AchievementReward",
-        "BoxBuy",
         "StoreBuy",
         "UpgradeGiftBagClaim",
     };

@@ -48,6 +48,8 @@ static class CommandTable
         ["TroopDismiss"] = TroopCommands.TroopDismiss,
         ["TroopRename"] = TroopCommands.TroopRename,
         ["DefenceUpgrade"] = TroopCommands.DefenceUpgrade,
+        ["LoginRewardClaim"] = RewardCommands.LoginRewardClaim,
+        ["BoxBuy"] = RewardCommands.BoxBuy,
     };
 
     /// <summary>Player commands that only a developer's server knows.</summary>
