@@ -20,6 +20,7 @@ global using Client.UI.Senders;
 global using Client.UI.Views;
 global using Client.UI.Widgets;
 global using Client.UI.Windows;
+global using Client.WorldMap;
 global using Engine.Animation;
 global using Engine.Assets;
 global using Engine.Hosting;

@@ -1,3 +1,5 @@
+using Client.WorldMap.Archives;
+
 namespace Client.WorldMap;
 
 /// <summary>What the world map remembers across a battle: which level it started, and how that ended.</summary>
@@ -12,8 +14,18 @@ public sealed class UIMapCrossSceneDataCache : SingleActor<UIMapCrossSceneDataCa
     /// <summary>The battle was won.</summary>
     public bool CurBattleResult;
 
-    // TODO(WorldMap): on creation, make MapLocalArchive, MapResourceArchive and MapPVPArchive if they do not exist
     public bool FromBattleScene { get; set; }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (!MapLocalArchive.HasInstance)
+            MapLocalArchive.CreateInstance();
+        if (!MapResourceArchive.HasInstance)
+            MapResourceArchive.CreateInstance();
+        if (!MapPVPArchive.HasInstance)
+            MapPVPArchive.CreateInstance();
+    }
 
     public void ResetCurBattleInfo() =>
         (CurBattleChapterId, CurBattleChapterLevelId, curBattleDone, CurBattleResult) = (0, 0, false, false);

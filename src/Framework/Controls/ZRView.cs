@@ -31,7 +31,14 @@ public class ZRView : View
 
     protected virtual ControlWrapper CreateUIControl() => new();
 
+    /// <summary>False for a view whose controller must go on handling events after the view has gone.</summary>
+    protected virtual bool ReleasesControlOnDestroy => true;
+
     protected override void OnCreate() => InitZRView(CreateUIControl());
 
-    protected override void OnDestroy() => UninitZRView();
+    protected override void OnDestroy()
+    {
+        if (ReleasesControlOnDestroy)
+            UninitZRView();
+    }
 }

@@ -1,0 +1,27 @@
+using System.Globalization;
+using ZRGame.Downloads;
+using ZRLibrary;
+
+namespace Client.Home.Views;
+
+/// <summary>The cached flags by which the home menu shows its newbie-gift button: once per login, and once per day.</summary>
+public static class NewbieGiftFlags
+{
+    public const string LoginShowState = "NewbieGiftLoginShowState";
+    public const string DailyShowStatePrefix = "NewbieGiftDailyShowState_";
+    public const string Shown = "1";
+
+    /// <summary>Today's key, by the device's local date.</summary>
+    public static string DailyKey() =>
+        DailyShowStatePrefix + Timestamp.Clock.GetLocalNow().ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+
+    /// <summary>Arms both flags, as a login does: the day's only when the day has none yet.</summary>
+    public static void ArmOnLogin(int accountId)
+    {
+        var cache = DataCache.GetInstance();
+        cache.SetString(accountId, LoginShowState, Shown);
+        string day = DailyKey();
+        if (cache.GetString(day) is null)
+            cache.SetString(day, Shown);
+    }
+}

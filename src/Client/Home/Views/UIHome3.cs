@@ -1,0 +1,135 @@
+using Client.DevTools.Controls;
+using Client.Home.Controllers;
+using Client.UI.PlayerBar;
+using Framework.Controls;
+
+namespace Client.Home.Views;
+
+/// <summary>The home screen's view: it opens the menu and the player bar, queues the home pop-ups, and has a developer panel under "--dev".</summary>
+public sealed class UIHome3 : ZRView
+{
+    const string CanvasName = CanvasNames.Main;
+    const float AchievementCheckSeconds = 2;
+
+    /// <summary>The status that the panel's "Newbie:" button sets.</summary>
+    const int DeveloperNewbieStatus = 151;
+    const int DeveloperExp = 1000;
+
+    static readonly Rect FoldRect = new(215, 10, 20, 20);
+
+    /// <summary>The developer panel's controls of the current frame; null before start.</summary>
+    GUIContainer? m_ui;
+    int m_step = DeveloperNewbieStatus;
+    bool showTestButton;
+
+    static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
+    static DataSave Save => DataCenter.GetInstance().GetDataSave();
+
+    protected override ControlWrapper CreateUIControl() => new UIHome3Control();
+
+    /// <summary>Events posted while a battle entered from the base runs still reach the base's controller.</summary>
+    protected override bool ReleasesControlOnDestroy => false;
+
+    protected override void OnStart()
+    {
+        // TODO(Home): open the home menu
+        UIWindowWrapper.GetWindow<UIWindowPlayerInfo>(null, CanvasName).Open();
+        if (Save.NeedDataUpdate())
+            DataCenter.GetInstance().PlayerDataUpdate(null);
+        m_ui = new GUIContainer();
+        SetLoginRewards();
+        SetGiftButton();
+        CallRepeating(AchievementCheckSeconds, AchievementCheckSeconds, SupervisionAchievement);
+    }
+
+    protected override void OnUpdate()
+    {
+        m_ui?.ClearControl();
+        if (TestFlag.Enable())
+            UpdateTestButton();
+    }
+
+    protected override void OnGui() => m_ui?.OnGUI();
+
+    protected override void OnDestroy()
+    {
+        CancelCalls(SupervisionAchievement);
+        base.OnDestroy();
+    }
+
+    /// <summary>True when the login reward should pop up: the feature is on and today's entry, the last, is unclaimed.</summary>
+    public static bool IsLoginRewardWaiting() =>
+        Conf.GetInstance().GlobalValueInt("Index_Gift_Login") >= 1 && Save.loginReward?.status is [.., 0];
+
+    public void SetLoginRewards()
+    {
+        if (!IsLoginRewardWaiting())
+            return;
+        // TODO(Shop): queue the login reward window at the head of the home's pop-ups
+    }
+
+    public void SetGiftButton()
+    {
+        if (State.GetInstance().GetSwitchFrom() == SceneKeys.Login)
+            NewbieGiftFlags.ArmOnLogin(DataCenter.GetInstance().GetAccountId());
+    }
+
+    /// <summary>True when some achievement is complete and its reward not yet claimed.</summary>
+    public static bool IsAchievementClaimable() =>
+        Data.GetAchievementList().Any(group => group.Any(achievement => achievement.GetState() == 1));
+
+    public void SupervisionAchievement()
+    {
+        if (!IsAchievementClaimable())
+            return;
+        // TODO(Home): queue the medal window among the home's pop-ups
+    }
+
+    public void UpdateTestButton()
+    {
+        if (m_ui is null)
+            return;
+
+        if (!showTestButton)
+        {
+            m_ui.AddControl(new GUIButton("S", FoldRect, () => showTestButton = true));
+            return;
+        }
+
+        m_ui.AddControl(new GUIButton("H", FoldRect, () => showTestButton = false));
+        var panel = new GUIContainer();
+        var player = Save.player;
+        panel.AddControl(new GUIButton("UpgradeCommandTest:", new Rect(110, 40, 100, 30), UpgradeCommand));
+        panel.AddControl(
+            new GUIButton(
+                $"Newbie:{Newbie.GetNewbieStatus()}",
+                new Rect(110, 100, 100, 30),
+                () => DataCenter.GetInstance().PlayerNewbieSet(m_step, 0, null)
+            )
+        );
+        panel.AddControl(new GUIButton($"PL:{player.level} E:{player.exp}", new Rect(110, 10, 100, 30), OnGetExp));
+        panel.AddControl(new GUIButton("RefreshTask", new Rect(110, 70, 100, 30), OnPlayerTestRefreshShelterTask));
+        panel.AddControl(new GUIButton("GoPreview", new Rect(110, 130, 100, 30), OnGoPreview));
+        m_ui.AddControl(panel);
+    }
+
+    public void OnGetExp() => Post(new AddPlayerExpEvent(DeveloperExp, OnCallBack));
+
+    public void OnPlayerTestRefreshShelterTask() => Post(new PlayerRefreshShelterEvent(OnCallBack));
+
+    /// <summary>Raises the headquarters in the local save only, to see its upgrade.</summary>
+    public void UpgradeCommand()
+    {
+        var building = Save.building;
+        building.commandLevel++;
+        building.commandUpgradeStatus = 0;
+        building.commandUpgradeTime = 0;
+        // TODO(Home): play the headquarters' upgrade effect and open the command unlock window
+    }
+
+    public void OnGoPreview() => State.GetInstance().Switch(SceneKeys.Home, SceneKeys.HomePreview);
+
+    public void OnCallBack(bool result) => ZROutput.Log($"{nameof(UIHome3)}:{result}");
+
+    static void Post(Event evt) => ZRCore.Instance.GetControl()?.PostEvent(evt);
+}

@@ -1,0 +1,50 @@
+using Client.DevTools.Controls;
+using Client.Home.Controllers;
+using Framework.Controls;
+
+namespace Client.Home.Views;
+
+/// <summary>A visited base's view: its windows, and a small panel with the way home that shows on every build.</summary>
+public sealed class UIHomePreview : ZRView
+{
+    static readonly Rect FoldRect = new(215, 10, 20, 20);
+    static readonly Rect GoHomeRect = new(110, 10, 100, 30);
+
+    GUIContainer? m_ui;
+    bool showTestButton;
+
+    protected override ControlWrapper CreateUIControl() => new UIHomePreviewControl();
+
+    protected override void OnStart()
+    {
+        // TODO(Home): open the visited player's bar and the visited troops' info
+        m_ui = new GUIContainer();
+    }
+
+    protected override void OnUpdate()
+    {
+        m_ui?.ClearControl();
+        UpdateTestButton();
+    }
+
+    protected override void OnGui() => m_ui?.OnGUI();
+
+    public void UpdateTestButton()
+    {
+        if (m_ui is null)
+            return;
+
+        if (!showTestButton)
+        {
+            m_ui.AddControl(new GUIButton("S", FoldRect, () => showTestButton = true));
+            return;
+        }
+
+        m_ui.AddControl(new GUIButton("H", FoldRect, () => showTestButton = false));
+        var panel = new GUIContainer();
+        panel.AddControl(new GUIButton("GoHome", GoHomeRect, OnGoHome));
+        m_ui.AddControl(panel);
+    }
+
+    public void OnGoHome() => State.GetInstance().Switch(SceneKeys.HomePreview, SceneKeys.Home);
+}

@@ -1,0 +1,7 @@
+namespace Client.UI.Commands;
+
+/// <summary>Succeeds at once: troops come back from battle whole, so there is never anything to repair.</summary>
+public sealed class TroopRepairAllImplement(TroopRepairAllEvent request) : CommandSender<TroopRepairAllEvent>(request)
+{
+    public override void OnSend() => Succeed();
+}
