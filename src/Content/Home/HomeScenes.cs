@@ -47,6 +47,57 @@ public sealed class HomeScenes : Feature
         UpgradeTime(assets.Resources.AddTemplate(ZRBuilding3Command.UpgradeTimeResource));
     }
 
+    /// <summary>The base finds its buildings, slots and defences by these names, and wires each one's single template.</summary>
+    public override void Check(ContentCheck check)
+    {
+        var conf = check.Conf;
+        string[] named =
+        [
+            HomeLayout.Command,
+            HomeLayout.Card,
+            .. conf.BuildingUI2.GetItems().SelectMany(row => row.ModelAnchor),
+            .. Enumerable.Range(0, HomeLayout.LandSlots).Select(slot => ZRSceneHome3.SlotAnchorName(1, slot)!),
+            .. Enumerable.Range(0, HomeLayout.AirSlots).Select(slot => ZRSceneHome3.SlotAnchorName(2, slot)!),
+            .. Enumerable.Range(0, HomeLayout.DefenceSlots).Select(slot => ZRSceneHome3.SlotAnchorName(3, slot)!),
+        ];
+        string[] anchors =
+        [
+            HomeLayout.CommandLabel,
+            HomeLayout.CommandUpgrade,
+            HomeLayout.CardLabel,
+            HomeLayout.CardCamera,
+            .. conf.BuildingInfoCommand.GetItems().Select(row => row.CameraAnchor),
+            .. conf.BuildingUI2.GetItems().SelectMany(row => (string[])[row.NameAnchor, row.CameraAnchor]),
+        ];
+        for (int tier = 1; tier <= HomeLayout.Tiers; tier++)
+        {
+            string where = HomeLayout.GroundFile(tier);
+            var scene = check
+                .Bundles.First(bundle => bundle.Name == where + ".stage3d")
+                .Get<SceneAsset>(HomeLayout.GroundScene);
+            var box = scene.Root.Find(ZRSceneHome3.AnchorRootName);
+            check.That(box is not null, where, $"no {ZRSceneHome3.AnchorRootName}");
+            if (box is null)
+                continue;
+            var nodes = box.DescendantsAndSelf();
+            foreach (string name in named)
+            {
+                var anchor = nodes.Find(node => node.Name == name);
+                int templates =
+                    anchor?.DescendantsAndSelf().Count(node => node.Name.Contains(ZRSceneHome3.UITemplateMark)) ?? 0;
+                check.That(templates == 1, where, $"{name} has {templates} templates, not one");
+            }
+            foreach (string name in anchors)
+                check.That(nodes.Exists(node => node.Name == name), where, $"no anchor {name}");
+            foreach (string root in (string[])[ZRSceneHome3.TankAnchorRootName, ZRSceneHome3.PlaneAnchorRootName])
+                check.That(
+                    scene.Root.Find($"{root}/{HomeLayout.SlotArea}") is not null,
+                    where,
+                    $"no slot area in {root}"
+                );
+        }
+    }
+
     static void Buildings(BundleContent bundle)
     {
         foreach (int level in Roster.Levels)
@@ -293,6 +344,14 @@ public sealed class HomeScenes : Feature
         var hint = panel.Group("UpgradeHint").At(Alignment.UpperRight, 24, -28, 28, 28).Hidden();
         hint.Icon(Icons.Up, 28, Palette.Gold);
         item.upgradeHintAni = hint;
+        LetTapsThrough(root);
+    }
+
+    /// <summary>A label over the base must not keep a tap from the building under it.</summary>
+    static void LetTapsThrough(SceneObject root)
+    {
+        foreach (var graphic in root.GetComponentsInChildren<Graphic>(includeInactive: true))
+            graphic.CatchesPointer = false;
     }
 
     static void UpgradeTime(SceneObject root)
@@ -304,5 +363,6 @@ public sealed class HomeScenes : Feature
         item.recoverTime = panel
             .Text("", TextLook.OverField with { Size = 18, Color = Palette.Gold })
             .At(Alignment.MiddleLeft, 40, 0, 136, 28);
+        LetTapsThrough(root);
     }
 }

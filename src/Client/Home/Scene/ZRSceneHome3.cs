@@ -60,7 +60,8 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
     public override void Init()
     {
         AndroidEscape.Instance.Register(OnQuitApp);
-        // TODO(Home): add the home screen's view, UIHome3, to the main camera's object
+        // The view makes the home controller and registers it.
+        MainCamera?.SceneObject.GetOrAddComponent<Views.UIHome3>();
         InitInput();
         InitAnchors();
         InitObject();
