@@ -7,6 +7,11 @@ public class UIMapWnd : UIEntity
     protected readonly List<UIMapWnd> m_wndUpSiblings = [];
     protected readonly List<UIMapWnd> m_wndDownSiblings = [];
 
+    protected UIMapWndData? m_wndData;
+
+    /// <summary>Windows owned by this one, destroyed with it.</summary>
+    protected readonly List<UIMapWnd> m_wndChildList = [];
+
     public override void Load() => Open();
 
     public override void UnLoad() => Close();
@@ -14,6 +19,16 @@ public class UIMapWnd : UIEntity
     public override void Tick() { }
 
     public virtual void RefreshWindow() { }
+
+    /// <summary>Shows a payload; the one before keeps this window in its list.</summary>
+    public void SetWindowData(UIMapWndData wndData)
+    {
+        m_wndData = wndData;
+        wndData.AddUIMapWindow(this);
+        RefreshWindow();
+    }
+
+    public void SetWindowPos(Vector3 pos) { }
 
     public virtual void Open() => RefreshWindow();
 
@@ -45,6 +60,12 @@ public class UIMapWnd : UIEntity
             SceneObject.SetParent(canvas, keepWorldPose: false);
         SceneObject.GetUIRect().AnchoredPosition = Vector2.Zero;
         SceneObject.LocalScale = Vector3.One;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        m_wndChildList.ForEach(child => child.IfAlive()?.SceneObject.Destroy());
     }
 
     static void Link(UIMapWnd window, List<UIMapWnd> into, List<UIMapWnd> outOf)

@@ -77,9 +77,7 @@ sealed class HomeBaseJourney : GameJourney
 
     void TapALockedBay()
     {
-        var bay =
-            Home.GetSlotAnchor(1, 13)!.Find("Building3_Lock_Tank(Clone)")
-            ?? Home.GetSlotAnchor(1, 13)!.Children.First();
+        var bay = Home.GetSlotAnchor(1, 13)!.Children.First(child => child.Name != ZRSceneHome3.UITemplateMark);
         Player.Tap(bay);
         Player.WaitForText("This bay opens");
         Look("home-locked-bay");

@@ -9,7 +9,7 @@ namespace Client.Home.Inputs;
 public class ZRTouchInputMouseHandleModel : IMouseInputHandleModel
 {
     /// <summary>False while a window or a dragged list has the pointer.</summary>
-    public static bool underControl = true;
+    public static bool underControl { get; set; } = true;
 
     readonly MouseInputHandle m_handle;
     readonly IZRTouchInput m_touchInput;
