@@ -48,6 +48,10 @@ static class CommandTable
         ["TroopDismiss"] = TroopCommands.TroopDismiss,
         ["TroopRename"] = TroopCommands.TroopRename,
         ["DefenceUpgrade"] = TroopCommands.DefenceUpgrade,
+        ["LoginRewardClaim"] = RewardCommands.LoginRewardClaim,
+        ["BoxBuy"] = RewardCommands.BoxBuy,
+        ["AchievementReward"] = RewardCommands.AchievementReward,
+        ["UpgradeGiftBagClaim"] = RewardCommands.UpgradeGiftBagClaim,
     };
 
     /// <summary>Player commands that only a developer's server knows.</summary>
