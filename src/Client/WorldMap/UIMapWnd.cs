@@ -7,6 +7,9 @@ public class UIMapWnd : UIEntity
     protected readonly List<UIMapWnd> m_wndUpSiblings = [];
     protected readonly List<UIMapWnd> m_wndDownSiblings = [];
 
+    /// <summary>Null until a canvas binds a payload.</summary>
+    protected UIMapWndData? m_wndData;
+
     public override void Load() => Open();
 
     public override void UnLoad() => Close();
@@ -14,6 +17,14 @@ public class UIMapWnd : UIEntity
     public override void Tick() { }
 
     public virtual void RefreshWindow() { }
+
+    /// <summary>Binds a payload and refreshes; the payload it had keeps this window in its list.</summary>
+    public void SetWindowData(UIMapWndData wndData)
+    {
+        m_wndData = wndData;
+        wndData.AddUIMapWindow(this);
+        RefreshWindow();
+    }
 
     public virtual void Open() => RefreshWindow();
 
