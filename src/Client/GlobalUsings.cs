@@ -21,6 +21,8 @@ global using Client.UI.Views;
 global using Client.UI.Widgets;
 global using Client.UI.Windows;
 global using Client.WorldMap;
+global using Client.WorldMap2;
+global using Client.WorldMap2.Canvas;
 global using Engine.Animation;
 global using Engine.Assets;
 global using Engine.Hosting;

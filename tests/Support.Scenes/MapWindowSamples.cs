@@ -1,3 +1,4 @@
+using Client.WorldMap2.Canvas;
 using Client.UI.Windows;
 using Client.WorldMap2;
 using Client.WorldMap2.Missions;
@@ -45,8 +46,22 @@ public sealed class MapWindowSamples
     public void OpenPvE(int chapter, int level)
     {
         PvE.SceneObject.SetActive(true);
-        PvE.SetWindowData(new NVUIMapWndPvEData(new NVPVEMissionData(chapter, level, 0)));
+        var mission = new NVPVEMissionData(
+            null,
+            null,
+            NVMapMissionData.EMissionState.Opened,
+            chapter,
+            level,
+            0,
+            0,
+            NVPVEMissionData.EPVEMarkType.Tank
+        );
+        PvE.SetWindowData(new NVUIMapWndPvEData(mission));
     }
+
+    /// <summary>An offered enemy, as the mission manager records it.</summary>
+    public static NVPVPMissionData Enemy(string fileId, int combatIndex, int cups = 400, int state = 0) =>
+        new(-1, "c-" + fileId, combatIndex, 0, fileId, state, cups, 0, 0, 0, 0, 0, 7);
 
     /// <summary>Opens the PvP window on a base whose defence file is already held.</summary>
     public void OpenPvP(NVPVPMissionData target)

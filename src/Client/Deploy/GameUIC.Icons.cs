@@ -13,7 +13,6 @@ public sealed partial class GameUIC
 
     /// <summary>The path type of things that may share the headquarters' spot.</summary>
     const int BesideHeadquartersPath = -1001;
-    const int TankPath = 4;
     const string PutDownSound = "UI_Putdown01";
 
     GameUIPre_TroopItem? m_pickedIcon;
@@ -89,7 +88,7 @@ public sealed partial class GameUIC
     /// <summary>Greys the free spots that a troop of the path type may not use.</summary>
     public static void GridElimination(int pathType) => Grids.FilterGrid(pathType, FilterGridCallBack);
 
-    public static void GridEliminationHeadquarters() => GridElimination(TankPath);
+    public static void GridEliminationHeadquarters() => GridElimination((int)ZRGame.Simulation.Maps.PathType.Tank);
 
     public static bool FilterGridCallBack(int pathType, Vector2 position) =>
         pathType == NoGroundPath

@@ -10,8 +10,6 @@ namespace Client.Deploy;
 
 public sealed partial class GameUITokenControl3
 {
-    const int TankPath = 4;
-
     /// <summary>A found path of this many points goes round something.</summary>
     const int DetourPoints = 3;
 
@@ -203,7 +201,7 @@ public sealed partial class GameUITokenControl3
     static void ShowObstacles(Team lead)
     {
         var (fill, outline) =
-            lead.GetPathType() == TankPath
+            lead.GetPathType() == (int)PathType.Tank
                 ? (GameUIStatic.GetPalette_Obstacle2(2), GameUIStatic.GetPalette_ObstacleOuline2(5))
                 : (GameUIStatic.GetPalette_BrightYellow(2), GameUIStatic.GetPalette_ObstacleOuline1(5));
         MapGroundObstacleManager.Instance?.Show(

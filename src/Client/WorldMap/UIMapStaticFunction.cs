@@ -1,7 +1,187 @@
+using Client.Battle.Director;
+using Client.Guide;
+using Client.WorldMap2.Camera;
+
 namespace Client.WorldMap;
 
-/// <summary>Helpers of the world map that other screens use too.</summary>
+/// <summary>Helpers of the world map that other screens use too: guide hands, canvas positions, teaching battles.</summary>
 public static class UIMapStaticFunction
 {
+    const string HandTemplate = "Map/Newbie/UINewbieHand";
+    const string RoundMask = "Map/Newbie/UINewbieMask";
+    const string SquareMask = "Map/Newbie/UINewbieMaskRect";
+    const string GuideWindow = "Map/Newbie/UIWindowNewbieGuide";
+    static readonly string[] HandParts = ["Image_Circle", "Image_Hand", "Image_Circle01", "Image_mark_01"];
+
     public static void MapDebugLog(string str) => AppLog.Info($"<color=#20a716>{str}</color>");
+
+    public static UIMapWnd? CreateMapWindow(string path) =>
+        BuiltInResources.Load<Template>(path)?.Instantiate().GetComponent<UIMapWnd>();
+
+    public static bool MapCameraIsInGeneralLod() =>
+        NVMapMainCameraManager.Instance?.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_General;
+
+    /// <summary>True when the level's only next level is 0, the end of its chapter.</summary>
+    public static bool LevelIsTheLast(int chapter, int level) =>
+        Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(chapter - 1)?.IndexLevelId.Find(level)?.GetNextIds()
+            is [0];
+
+    /// <summary>Where a screen point falls on the named canvas, from its centre; zero where it cannot be found.</summary>
+    public static Vector3 ScreenToCanvas(Vector2 screen, SceneObject canvas) =>
+        canvas.GetUIRect().ScreenToLocal(screen, out var point) ? new Vector3(point, 0) : Vector3.Zero;
+
+    /// <summary>A scene object's place on the screen: through its canvas when it is interface, else through the camera.</summary>
+    public static Vector2 ScreenPointOf(SceneObject item, Engine.Rendering.Camera? camera = null)
+    {
+        if (item.GetComponent<UIRect>() is { } rect)
+            return rect.WorldToScreen(rect.WorldCenter);
+        return (camera ?? Engine.Rendering.Camera.Main)?.WorldToScreenPoint(item.Position).XY ?? Vector2.Zero;
+    }
+
+    public static Vector3 WorldPosToCanvasPos(Vector3 worldPos, string canvasName)
+    {
+        if (SceneObject.FindInScene(canvasName) is not { } canvas || Engine.Rendering.Camera.Main is not { } main)
+            return Vector3.Zero;
+        return ScreenToCanvas(main.WorldToScreenPoint(worldPos).XY, canvas);
+    }
+
+    /// <summary>On a canvas of W x H, 71 right of its left edge and 78 above its bottom, from its centre.</summary>
+    public static Vector3 GetBluecardAnchorCenterEndPos(string canvasName)
+    {
+        var size = SceneObject.FindInScene(canvasName)?.GetUIRect().Size ?? Vector2.Zero;
+        return new Vector3(71 - size.X / 2, 90 - size.Y + size.Y / 2 - 12, 0);
+    }
+
+    public static SceneObject? OpenWorldMapNewbieGuide(int id, string canvasName)
+    {
+        if (BuiltInResources.Load<Template>(GuideWindow + id) is not { } template)
+            return null;
+        if (SceneObject.FindInScene(canvasName) is not { } parent)
+            return null;
+        var window = template.Instantiate(parent);
+        Stretch(window);
+        window.SiblingIndex = Math.Max(parent.ChildCount - 3, 0);
+        return window;
+    }
+
+    /// <summary>A guide hand that follows a place in the world, with a mask that blocks the rest of the screen.</summary>
+    public static SceneObject? CreateUIHandByWorldPos(
+        Vector3 worldPos,
+        Vector3 offset,
+        string canvasName,
+        bool mask,
+        float width,
+        float height,
+        bool maskCircle,
+        bool isShowRect,
+        float rtwidth,
+        float rtheight,
+        bool showHand
+    )
+    {
+        if (BuiltInResources.Load<Template>(HandTemplate) is not { } template)
+            return null;
+        var hand = template.Instantiate();
+        var follow = hand.GetComponent<UINewbieHandUpdate>() ?? hand.AddComponent<UINewbieHandUpdate>();
+        Frame(hand, isShowRect, rtwidth, rtheight);
+        (follow.WorldPos, follow.Offset, follow.CanvasName) = (worldPos, offset, canvasName);
+        Put(hand, canvasName, WorldPosToCanvasPos(worldPos, canvasName) + offset);
+        if (mask)
+            AddMask(hand, width, height, maskCircle);
+        HideHand(hand, showHand);
+        GameUIDialogManager.Instance?.SceneObject.SetAsLastSibling();
+        return hand;
+    }
+
+    /// <summary>A guide hand at a point of the screen; it stays where it is put.</summary>
+    public static SceneObject? CreateUIHandByScreenPos(
+        Vector2 screenPos,
+        Vector3 offset,
+        string canvasName,
+        bool mask,
+        float width,
+        float height,
+        bool maskCircle,
+        bool isShowRect,
+        float rtwidth,
+        float rtheight,
+        bool showHand,
+        bool blockMsg
+    )
+    {
+        if (BuiltInResources.Load<Template>(HandTemplate) is not { } template)
+            return null;
+        if (SceneObject.FindInScene(canvasName) is not { } canvas)
+            return null;
+        var hand = template.Instantiate();
+        Put(hand, canvasName, ScreenToCanvas(screenPos, canvas) + offset);
+        Frame(hand, isShowRect, rtwidth, rtheight);
+        if (mask)
+            AddMask(hand, width, height, maskCircle)?.SetBlockMsg(blockMsg);
+        HideHand(hand, showHand);
+        return hand;
+    }
+
+    /// <summary>A teaching battle from the map or the base, through the darkening capture.</summary>
+    public static void EnterTeachingLevel(int schedule, int chapter, int level, string fromSceneName) =>
+        WorldMapToBattleManager.Instance.CaptureThen(() =>
+        {
+            State.GetInstance().GetGameAttack().InitializePvE(schedule, chapter, level);
+            State.GetInstance().Switch(fromSceneName, SceneKeys.GameAttack);
+        });
+
+    static void Put(SceneObject hand, string canvasName, Vector3 at)
+    {
+        if (SceneObject.FindInScene(canvasName) is { } canvas)
+            hand.SetParent(canvas, keepWorldPose: false);
+        var rect = hand.GetUIRect();
+        (rect.AnchorMin, rect.AnchorMax) = (new Vector2(0.5f), new Vector2(0.5f));
+        rect.AnchoredPosition = at.XY;
+        hand.LocalScale = Vector3.One;
+        if (ShadyManager.Instance is { } shade)
+            hand.SiblingIndex = shade.SceneObject.SiblingIndex;
+        else
+            hand.SetAsLastSibling();
+    }
+
+    static void Frame(SceneObject hand, bool isShowRect, float rtwidth, float rtheight)
+    {
+        if (hand.Find("Image_Kuang") is not { } frame)
+            return;
+        frame.SetActive(isShowRect);
+        if (isShowRect)
+            frame.GetUIRect().Size = new Vector2(rtwidth, rtheight);
+    }
+
+    static UINewbieCommonMask? AddMask(SceneObject hand, float width, float height, bool maskCircle)
+    {
+        if (BuiltInResources.Load<Template>(maskCircle ? RoundMask : SquareMask) is not { } template)
+            return null;
+        var mask = template.Instantiate(hand.Parent);
+        var rect = mask.GetUIRect();
+        (rect.Size, rect.AnchoredPosition) = (new Vector2(width, height), hand.GetUIRect().AnchoredPosition);
+        var panels = mask.GetComponent<UINewbieCommonMask>();
+        panels?.ResetMask();
+        mask.LocalScale = Vector3.One;
+        mask.SetParent(hand, keepWorldPose: false);
+        rect.AnchoredPosition = Vector2.Zero;
+        mask.SetAsFirstSibling();
+        return panels;
+    }
+
+    static void HideHand(SceneObject hand, bool showHand)
+    {
+        if (showHand)
+            return;
+        foreach (string part in HandParts)
+            hand.Find(part)?.SetActive(false);
+    }
+
+    static void Stretch(SceneObject item)
+    {
+        var rect = item.GetUIRect();
+        (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
+        rect.AnchoredPosition = Vector2.Zero;
+        item.LocalScale = Vector3.One;
+    }
 }

@@ -7,8 +7,10 @@ public class UIMapWnd : UIEntity
     protected readonly List<UIMapWnd> m_wndUpSiblings = [];
     protected readonly List<UIMapWnd> m_wndDownSiblings = [];
 
-    /// <summary>Null until a canvas binds a payload.</summary>
     protected UIMapWndData? m_wndData;
+
+    /// <summary>Windows owned by this one, destroyed with it.</summary>
+    protected readonly List<UIMapWnd> m_wndChildList = [];
 
     public override void Load() => Open();
 
@@ -18,13 +20,15 @@ public class UIMapWnd : UIEntity
 
     public virtual void RefreshWindow() { }
 
-    /// <summary>Binds a payload and refreshes; the payload it had keeps this window in its list.</summary>
+    /// <summary>Shows a payload; the one before keeps this window in its list.</summary>
     public void SetWindowData(UIMapWndData wndData)
     {
         m_wndData = wndData;
         wndData.AddUIMapWindow(this);
         RefreshWindow();
     }
+
+    public void SetWindowPos(Vector3 pos) { }
 
     public virtual void Open() => RefreshWindow();
 
@@ -56,6 +60,12 @@ public class UIMapWnd : UIEntity
             SceneObject.SetParent(canvas, keepWorldPose: false);
         SceneObject.GetUIRect().AnchoredPosition = Vector2.Zero;
         SceneObject.LocalScale = Vector3.One;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        m_wndChildList.ForEach(child => child.IfAlive()?.SceneObject.Destroy());
     }
 
     static void Link(UIMapWnd window, List<UIMapWnd> into, List<UIMapWnd> outOf)

@@ -1,15 +1,17 @@
 namespace Client.WorldMap;
 
-/// <summary>What a map window shows; it remembers every window it was bound to.</summary>
+/// <summary>What a map window shows; marking it dirty redraws every window that shows it.</summary>
 public class UIMapWndData
 {
-    readonly List<UIMapWnd> m_uiMapWindow = [];
+    protected readonly List<UIMapWnd> m_uiMapWindow = [];
 
-    public IReadOnlyList<UIMapWnd> Windows => m_uiMapWindow;
-
-    public void AddUIMapWindow(UIMapWnd window)
+    public void AddUIMapWindow(UIMapWnd wnd)
     {
-        if (!m_uiMapWindow.Contains(window))
-            m_uiMapWindow.Add(window);
+        if (!m_uiMapWindow.Contains(wnd))
+            m_uiMapWindow.Add(wnd);
     }
+
+    public bool RemoveUIMapWindow(UIMapWnd wnd) => m_uiMapWindow.Remove(wnd);
+
+    public void SetDirty() => m_uiMapWindow.ForEach(window => window.RefreshWindow());
 }

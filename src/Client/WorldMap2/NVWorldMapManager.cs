@@ -1,69 +1,486 @@
+using Client.Guide;
+using Client.Startup.Video;
+using Client.WorldMap.Tasks;
+using Client.WorldMap2.Camera;
+using Client.WorldMap2.Chapters;
+using Client.WorldMap2.Init;
+using Engine.Rendering;
+using Framework.Tasks;
+using ZRGame.Assets;
+using static Client.WorldMap2.Camera.NVMapMainCameraManager;
+
 namespace Client.WorldMap2;
 
-/// <summary>The live world map: its chapters, and what the map's windows ask of it.</summary>
-public sealed class NVWorldMapManager : SceneComponent
+/// <summary>
+/// The root of the world map scene: it picks how the map is entered, builds the schedule's world and its chapters,
+/// tells the server what has just opened, and owns the map's guide hands, film look and video.
+/// </summary>
+public sealed partial class NVWorldMapManager : UIEntity
 {
+    const float ChapterScale = 0.03f;
+    const int NewbieWindowSlots = 50;
+    const int SearchButtonFrom = 823;
+
+    [Authored(Optional = true)]
+    public Material? matPreviewA;
+
+    [Authored(Optional = true)]
+    public Material? matPreviewB;
+
+    [Authored(Optional = true)]
+    public Material? matPreviewC;
+
+    [Authored(Optional = true)]
+    public Material? matPreviewD;
+
+    [Authored(Optional = true)]
+    public NewBieLabelHint? labelHint;
+
+    [Authored(Optional = true)]
+    public SceneObject? ThreeDBlock;
+
+    [Authored(Optional = true)]
+    public Image? TwoDBlock;
+
+    [Authored(Optional = true)]
+    public SceneObject? NewbieCalendar;
+
+    [Authored(Optional = true)]
+    public OldFilmEffect? oldFilmEffectCmp;
+
+    [Authored(Optional = true)]
+    public SceneObject? For_1st_loading;
+
+    SceneObject? m_loadedScheduleWorld;
+    readonly List<SceneObject> m_loadedChapterObjects = [];
+    readonly Dictionary<int, NVChapterManager> m_loadedChapterDict = [];
+    bool m_confirmChaptersUnlocked;
+    bool ccUnlockedFunParam;
+    public Action<bool>? ConfirmChaptersUnlockedFun;
+    bool m_unlockChapterTaskEnd;
     static NVWorldMapManager? m_instance;
 
-    [Authored]
-    internal Material? matPreviewA;
+    [Authored(Optional = true)]
+    public SceneObject? BtnFoundation;
 
-    [Authored]
-    internal Material? matPreviewB;
+    public int CurUnlockChapterId = -1;
+    public int CurBackInChapterId;
+    public List<NVChapterManager> CurLoadChapterManagers = [];
 
-    [Authored]
-    internal Material? matPreviewC;
+    [Authored(Optional = true)]
+    public SceneObject?[] NewbieWindows = new SceneObject?[NewbieWindowSlots];
+    public List<SceneObject?> ListHand = [];
 
-    [Authored]
-    internal Material? matPreviewD;
-
-    /// <summary>The attack guide's point was tapped.</summary>
+    /// <summary>Set by the PvP dispatch window's answer late in the guide; the PvP lessons poll it.</summary>
     public bool userClickPvPTearchPoint;
 
+    [Authored(Optional = true)]
+    public SceneObject? BtnSearchPvP;
+
+    [Authored(Optional = true)]
+    public MediaPlayCtrl? AndroidMediaPlayCtrl;
+
+    /// <summary>The map message mask that this manager raised, and must lower again.</summary>
+    bool maskRaised;
+
     public static NVWorldMapManager? Instance => m_instance.IfAlive();
+
+    public bool ConfirmChaptersUnlocked
+    {
+        get => m_confirmChaptersUnlocked;
+        set
+        {
+            m_confirmChaptersUnlocked = value;
+            if (!value || ConfirmChaptersUnlockedFun is not { } pending)
+                return;
+            ConfirmChaptersUnlockedFun = null;
+            pending(ccUnlockedFunParam);
+        }
+    }
+
+    public bool UnlockChapterTaskEnd => m_unlockChapterTaskEnd;
+
+    static CampaignChapterDataAdapter Campaign => CampaignChapterDataAdapter.GetInstance();
+
+    static int Status => Newbie.GetNewbieStatus();
+
+    static int SubStatus => Newbie.GetNewbieStatusSub();
+
+    public override void Load()
+    {
+        RegisterMessage(EUIMessageID.StrategyCameraZoomInChapterEnd, this, HandleStrategyCameraZoomInChapterEnd);
+        RegisterMessage(EUIMessageID.StrategyCameraZoomOutChapterEnd, this, HandleStrategyCameraZoomOutChapterEnd);
+        RegisterMessage(EUIMessageID.PosterClosed, this, HandlePosterClosed);
+        RegisterMessage(EUIMessageID.NVMapLodChanged, this, HandleMapLodChanged);
+    }
+
+    public override void UnLoad()
+    {
+        UnregisterMessage(EUIMessageID.StrategyCameraZoomInChapterEnd, this);
+        UnregisterMessage(EUIMessageID.StrategyCameraZoomOutChapterEnd, this);
+        UnregisterMessage(EUIMessageID.PosterClosed, this);
+        UnregisterMessage(EUIMessageID.NVMapLodChanged, this);
+    }
+
+    public override void Tick() { }
+
+    protected override void OnCreate()
+    {
+        if (ZRGame.Simulation.Kernel.TimeManager.HasInstance)
+            GameUIBase.Instance?.SetGameSpeed(1);
+        CampaignChapterDataAdapter.CreateInstance();
+        // TODO(Home): give the framework game a ZRSceneHomeMap for its scene and a ZRCamera of the main camera
+        m_instance = this;
+        ShowBtnFoundation(Status >= UINewbieEventDefine.NewbieStatuePVE1_2);
+    }
+
+    protected override void OnStart()
+    {
+        InitWorld();
+        if (labelHint.IsAlive())
+        {
+            labelHint.SetLabelTextNoG("G_WorldUI_Hint_HeadquartersUpgradable", 60);
+            labelHint.SceneObject.SetActive(ZR.GetSingleton<IDataAdapter>().GetCurCommandConfItem().CanUpgradeShow());
+        }
+        AndroidEscape.Instance.Register(OnQuitApp);
+    }
+
+    protected override void OnDestroy()
+    {
+        AndroidEscape.Release(OnQuitApp);
+        base.OnDestroy();
+        if (m_instance == this)
+            m_instance = null;
+        // TODO(Home): release the framework game's scene unless the launch object is quitting the editor
+        CampaignChapterDataAdapter.DestroyInstance();
+    }
+
+    /// <summary>Picks the way into the map and pushes its chain.</summary>
+    public void InitWorld()
+    {
+        ZROutput.Log("InitWorld");
+        int status = Status;
+        AppLog.Warning($"InitWorld SRV newbieStatus={status}");
+        if (status == UINewbieEventDefine.NewbieStatuePVE0_End)
+        {
+            Push(new NVWorldMapInitFromNewbieBattleEnd(), null);
+            return;
+        }
+
+        AppLog.Warning("InitWorld  --Normal--0-5End!!!");
+        // TODO(Home): open the top bar UIWindowPlayerInfo under "Canvas", three places from the map canvas's end
+        AppLog.Warning($"newbieStatusN={status},Sub={SubStatus}");
+        TaskWrap way;
+        if (UIMapCrossSceneDataCache.Instance.FromBattleScene)
+            way = new NVWorldMapInitFromBattleEnd();
+        else if (IsEnterLODDetail())
+            way = new NVWorldMapInitFromDetail();
+        else if (UIMapNewbieHelp.IsDirectEnterBattleDetail())
+            way = new NVWorldMapInitFromNewbieBattle();
+        else
+            way = new NVWorldMapInitFromNormal();
+        Push(way, AfterEntry);
+    }
+
+    static bool IsEnterLODDetail()
+    {
+        bool detail = UIMapNewbieHelp.IsEnterLODDetail();
+        UIMapStaticFunction.MapDebugLog($"UIMapNewbieHelp.IsEnterLODDetail()={detail}");
+        return detail;
+    }
+
+    void Push(TaskWrap way, TTaskSystem.TaskEnd? onEnd)
+    {
+        way.SetOwners(this);
+        TTaskSystem.Instance.PushTask(way.WrapTask(), onEnd);
+    }
+
+    void AfterEntry()
+    {
+        if (UIMapNewbieHelp.IsRefreshMapWindows())
+        {
+            AppLog.Warning("Hide backworldmapbtn !");
+            NVUIMapCanvas.Instance?.HideBackWorldMapBtn();
+        }
+        ProcessNewbieGuide();
+    }
+
+    // World and chapter terrains.
+
+    /// <summary>Builds the current schedule's world and lays the saved chapters on it.</summary>
+    public void InitWorldTerrianLayout()
+    {
+        DropWorld();
+        int schedule = Campaign.GetCurScheduleId();
+        if (schedule < 1)
+            return;
+        string name = "WorldMap" + schedule;
+        var template =
+            ZRVideoSettingConfig.memory == 0
+                ? AssetManager.GetInstance().LoadAsset<Template>(BundleNames.WorldMap, name)
+                : AssetManager.GetInstance().CacheAsset<Template>(BundleNames.WorldMap, name);
+        if (template is null)
+        {
+            AppLog.Error($"worldTemplateName={name} Cann't Load!");
+            return;
+        }
+        PlaceWorld(template);
+        GetWorldMapAnimator()?.SetInt("EnterCount", 1);
+        LoadChapterTerrain(GetUnlockChapters(), false);
+    }
+
+    /// <summary>The world of the tutorial, with no chapters on it.</summary>
+    public void InitNewbieWorldTerrianLayout()
+    {
+        DropWorld();
+        var assets = AssetGame.GetInstance();
+        if ((assets.GetTemplateWorldMap("WorldMap0") ?? assets.GetTemplateWorldMap("WorldMap1")) is { } template)
+            PlaceWorld(template);
+        else
+            AppLog.Error("The tutorial's world is missing.");
+    }
+
+    void DropWorld()
+    {
+        m_loadedScheduleWorld?.DestroyNow();
+        m_loadedScheduleWorld = null;
+    }
+
+    void PlaceWorld(Template template)
+    {
+        var world = m_loadedScheduleWorld = template.Instantiate(SceneObject);
+        (world.LocalPosition, world.LocalRotation, world.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+    }
+
+    public Animator? GetWorldMapAnimator() => m_loadedScheduleWorld?.GetComponent<Animator>();
+
+    /// <summary>The schedule's chapters as pop-ups, or the saved ones to keep.</summary>
+    public List<NVChapterManager> LoadChapterTerrain(bool popup) =>
+        LoadChapterTerrain(
+            popup
+                ? Conf.GetInstance().MapSchedule.IndexScheduleId.Find(Campaign.GetCurScheduleId())?.GetChapterList()
+                : GetUnlockChapters(),
+            popup
+        ) ?? [];
+
+    /// <summary>Replaces the loaded chapter terrains; none for a missing list.</summary>
+    public List<NVChapterManager>? LoadChapterTerrain(List<int>? chapterList, bool popup)
+    {
+        ClearLoadedChapterTerrain();
+        // TODO(WorldMap): hide every chapter info panel of UIMapCanvas3D's chapter info manager
+        if (chapterList is null)
+            return null;
+        // TODO(WorldMap): show the info panels of the listed chapters
+
+        List<NVChapterManager> loaded = [];
+        var cache = UIMapCrossSceneDataCache.Instance;
+        foreach (int id in chapterList)
+        {
+            if (m_loadedChapterDict.ContainsKey(id) || ChapterTemplate(id) is not { } template)
+            {
+                AppLog.Error($"Chapter{id} cannot be laid out twice or without its terrain.");
+                continue;
+            }
+            var terrain = template.Instantiate();
+            var chapter = terrain.AddComponent<NVChapterManager>();
+            (terrain.LocalScale, terrain.LocalPosition) = (new Vector3(ChapterScale), Vector3.Zero);
+            terrain.Name = terrain.Name[..^Template.CloneSuffix.Length];
+            terrain.SetParent(SceneObject, keepWorldPose: false);
+            m_loadedChapterObjects.Add(terrain);
+
+            (chapter.IsFromBattleEnd, chapter.BattleResult) = (cache.FromBattleScene, cache.CurBattleResult);
+            loaded.Add(chapter);
+            m_loadedChapterDict[id] = chapter;
+            // TODO(Chapters): chapter.SetChapterInfoValue(id)
+            if (popup)
+                chapter.SetToPopup();
+            else
+                chapter.SetToKeep();
+        }
+        return CurLoadChapterManagers = loaded;
+    }
+
+    static Template? ChapterTemplate(int id) =>
+        ZRVideoSettingConfig.memory >= 2
+            ? AssetManager.GetInstance().CacheAsset<Template>(BundleNames.WorldMap, "Chapter" + id)
+            : AssetManager.GetInstance().LoadAsset<Template>(BundleNames.WorldMap, "Chapter" + id);
+
+    public void ClearLoadedChapterTerrain()
+    {
+        m_loadedChapterObjects.ForEach(terrain => terrain.DestroyNow());
+        m_loadedChapterObjects.Clear();
+        m_loadedChapterDict.Clear();
+    }
+
+    public NVChapterManager? GetChapterManagerById(int id) => m_loadedChapterDict.GetValueOrDefault(id);
+
+    public List<NVChapterManager> GetLoadedChapterCmp() => [.. m_loadedChapterDict.Values];
+
+    public int GetCurActiveChapterId() => m_loadedChapterDict.Values.FirstOrDefault()?.ChapterId ?? 1;
+
+    /// <summary>The chapters saved in the current schedule, in save order.</summary>
+    public static List<int>? GetUnlockChapters()
+    {
+        var saved = DataCenter.GetInstance()?.GetDataSave().campaigns;
+        int schedule = Campaign.GetCurScheduleId();
+        if (saved?.GetValueOrDefault(schedule) is not { chapters: { Count: > 0 } chapters })
+            return null;
+        return [.. chapters.Keys];
+    }
+
+    /// <summary>The last stored chapter, and the last stored level of the last chapter still being fought.</summary>
+    public static void GetCurChapterAndLevel(out int chapterId, out int levelId)
+    {
+        (chapterId, levelId) = (1, 1);
+        var saved = DataCenter.GetInstance()?.GetDataSave().campaigns;
+        if (saved is null or { Count: 0 })
+            return;
+        if (saved.GetValueOrDefault(saved.Keys.Max())?.chapters is not { } chapters)
+            return;
+        foreach (var chapter in chapters.Values)
+        {
+            chapterId = chapter.chapterId;
+            if (!chapter.complete)
+                foreach (int level in chapter.levels.Keys)
+                    levelId = level;
+        }
+    }
+
+    // Input.
+
+    /// <summary>A plain switch, not a count: the last call wins.</summary>
+    public void BlockAll(bool block)
+    {
+        ThreeDBlock?.SetActive(block);
+        if (TwoDBlock.IsAlive())
+            TwoDBlock.Enabled = block;
+    }
+
+    public void HideUIDetailBattleInfo() =>
+        TMessageDispatcher.Instance?.SendMessage(EUIMessageID.HideUIBattleDetail, null);
+
+    public void ForceHideLabelHint() => labelHint?.SceneObject.SetActive(false);
+
+    public Vector3 GetSearchPvPWorldPos() => BtnSearchPvP?.Position ?? Vector3.Zero;
+
+    public Vector3 GetSearchPvPScreenPos() =>
+        NVUIMapCanvas.Instance?.WorldCamera is { } camera
+            ? camera.WorldToScreenPoint(GetSearchPvPWorldPos())
+            : Vector3.Zero;
 
     public Material? GetMatByGourp(string group) =>
         group.ToLowerInvariant() switch
         {
+            "a" => matPreviewA,
             "b" => matPreviewB,
             "c" => matPreviewC,
             "d" => matPreviewD,
-            _ => matPreviewA,
+            _ => null,
         };
 
-    /// <summary>The date of the level the player has reached in the campaign.</summary>
-    public static string GetCurPvPTime()
+    // Messages.
+
+    public bool HandleStrategyCameraZoomInChapterEnd(UIMessage msg)
     {
-        var (chapter, level) = GetCurChapterAndLevel();
-        string date =
-            Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(chapter - 1)?.IndexLevelId.Find(level)?.LevelDate
-            ?? "";
-        return Language.GetInstance().GetText(date);
+        ZROutput.Log($"StrategyCameraZoomInChapterEnd!:{Clock.Time}");
+        return true;
     }
 
-    /// <summary>The last saved level of the last unfinished chapter of the latest schedule; 1 and 1 without any.</summary>
-    public static (int Chapter, int Level) GetCurChapterAndLevel()
+    public bool HandleStrategyCameraZoomOutChapterEnd(UIMessage msg)
     {
-        var (chapter, level) = (1, 1);
-        if (DataCenter.GetInstance()?.GetDataSave().campaigns is not { Count: > 0 } campaigns)
-            return (chapter, level);
-        if (campaigns.GetValueOrDefault(campaigns.Keys.Max()) is not { } schedule)
-            return (chapter, level);
-        foreach (var (id, saved) in schedule.chapters)
+        ZROutput.Log($"HandleStrategyCameraZoomOutChapterEnd!:{Clock.Time}");
+        if (Status == UINewbieEventDefine.NewbieStatuePVE1_End)
+            ShowBtnFoundation(false);
+        return true;
+    }
+
+    public bool HandleMapLodChanged(UIMessage msg)
+    {
+        switch (NVMapMainCameraManager.Instance?.GetMapLodLevel())
         {
-            chapter = id;
-            if (!saved.complete)
-                foreach (var key in saved.levels.Keys)
-                    level = key;
+            case EMapLodLevel.Lod_Detail when Status * 10 + SubStatus >= SearchButtonFrom:
+                BtnSearchPvP?.SetActive(true);
+                break;
+            case EMapLodLevel.Lod_General:
+                if (UIMapNewbieHelp.CameraZoomInEndNeedShowHand())
+                    CloseAllHand();
+                BtnSearchPvP?.SetActive(false);
+                break;
         }
-        return (chapter, level);
+        return true;
     }
 
-    protected override void OnCreate() => m_instance = this;
+    // The back key.
 
-    protected override void OnDestroy()
+    public void OnQuitApp()
     {
-        if (m_instance == this)
-            m_instance = null;
+        var texts = ZR.GetSingleton<ILanguageAdapter>();
+        var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
+        dialog.Open(blur: true, audio: false);
+        dialog.SetStyle(LeftButtonAction, RightButtonAction);
+        dialog.SetTitle(texts.GetGlobal("MsgSystemClose_Lable_Title"));
+        dialog.SetContext(texts.GetGlobal("MsgSystemClose_Text_Desc"), 20);
+        dialog.SetLeftButtonText(texts.GetGlobal("MsgSystemClose_Button_Confirm"));
+        dialog.SetRightButtonText(texts.GetGlobal("MsgSystemClose_Button_Cancel"));
     }
+
+    public void LeftButtonAction() => Application.Quit();
+
+    public void RightButtonAction()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
+        UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Main).Close();
+    }
+
+    // Look and video.
+
+    public void EnableOldFilm(bool enable)
+    {
+        if (oldFilmEffectCmp.IsAlive())
+            oldFilmEffectCmp.Enabled = enable;
+    }
+
+    public void PlayCalendarAniamtion()
+    {
+        EnableOldFilm(true);
+        NewbieCalendar?.SetActive(true);
+    }
+
+    public void CloseCalendar()
+    {
+        EnableOldFilm(false);
+        NewbieCalendar?.SetActive(false);
+    }
+
+    public void PlayForFirstLoadingAniamtion() => For_1st_loading?.SetActive(true);
+
+    public void CloseForFirstLoading() => For_1st_loading?.SetActive(false);
+
+    public void PlayMediaVideo(string name)
+    {
+        if (AndroidMediaPlayCtrl is not { } player)
+            return;
+        player.SceneObject.Parent?.SetActive(true);
+        player.Load(name);
+        player.PlayWhenLoaded = true;
+    }
+
+    public void CloseMediaVideo()
+    {
+        if (AndroidMediaPlayCtrl is not { } player)
+            return;
+        player.SceneObject.Parent?.SetActive(false);
+        player.PlayWhenLoaded = false;
+        player.Unload();
+    }
+
+    public void PlayWindowMovie() { }
+
+    public void StopWindowMovie() { }
+
+    public void InitNewbieEventDefine() { }
+
+    public void ProcessNewbie33BackToBase() { }
+
+    public void NewbieGuidetoBase() { }
 }

@@ -3,8 +3,6 @@ namespace ZRGame.Simulation.Skills;
 /// <summary>Every skill, under the name that the skill table calls it by. A skill only decides when its buffs are on.</summary>
 public static class SkillCatalog
 {
-    const int ArmedCarUnitType = 11;
-
     delegate Skill Factory(SkillBuffOwner owner, SkillItem row);
 
     static readonly Factory Permanent = (o, r) => new PermanentSkill(o, r);
@@ -127,7 +125,7 @@ public static class SkillCatalog
         ["SkillPlunder"] = AgainstTarget(casualty => !casualty.IsInCategory(UnitCategories.Aircraft)),
         ["SkillSuppress"] = AgainstTarget(casualty => casualty.GetArmorType() == ArmorTypes.Unarmoured),
         ["SkillWeaponMachineGun"] = AgainstTarget(casualty =>
-            casualty.IsInCategory(UnitCategories.Infantry) || casualty.GetUnitType() == ArmedCarUnitType
+            casualty.IsInCategory(UnitCategories.Infantry) || casualty.GetUnitType() == UnitTypes.ArmedCar
         ),
 
         // Copies of the buffs for the teams around.

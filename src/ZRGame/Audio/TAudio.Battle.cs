@@ -125,23 +125,27 @@ public static partial class TAudio
             UpdateSFXPosition(GetSFXRun(unitId), id, position);
     }
 
-    public static bool IsInfantry(int unitId) => unitId is 2 or 29;
+    // The sound families follow the unit's type in the roster, so a new unit sounds like its kind.
+    public static bool IsInfantry(int unitId) => TypeOf(unitId) is UnitTypes.Riflemen;
 
-    public static bool IsGrenadier(int unitId) => unitId is 14;
+    public static bool IsGrenadier(int unitId) => TypeOf(unitId) is UnitTypes.Grenadiers;
 
-    public static bool IsLightOrMidTank(int unitId) => unitId is 1 or 22;
+    public static bool IsLightOrMidTank(int unitId) => TypeOf(unitId) is UnitTypes.LightTank or UnitTypes.MediumTank;
 
-    public static bool IsHightTank(int unitId) => unitId is 8;
+    public static bool IsHightTank(int unitId) => TypeOf(unitId) is UnitTypes.HeavyTank;
 
-    public static bool IsHowitzer(int unitId) => unitId is 3 or 5 or 18;
+    public static bool IsHowitzer(int unitId) => TypeOf(unitId) is UnitTypes.Howitzer or UnitTypes.AntiTankGun;
 
-    public static bool IsAutoHowitzer(int unitId) => unitId is 21 or 26;
+    public static bool IsAutoHowitzer(int unitId) => TypeOf(unitId) is UnitTypes.SelfPropelledGun;
 
-    public static bool IsMotoBike(int unitId) => unitId is 4;
+    public static bool IsMotoBike(int unitId) => TypeOf(unitId) is UnitTypes.ArmedCar;
 
-    public static bool IsArmoredCar(int unitId) => unitId is 12;
+    public static bool IsArmoredCar(int unitId) => TypeOf(unitId) is UnitTypes.ArmouredCar;
 
-    public static bool IsBomber(int unitId) => unitId is 31;
+    public static bool IsBomber(int unitId) => TypeOf(unitId) is UnitTypes.Bomber;
 
-    public static bool IsFighter(int unitId) => unitId is 17;
+    public static bool IsFighter(int unitId) => TypeOf(unitId) is UnitTypes.Fighter;
+
+    /// <summary>The unit's type in the roster, or 0 for an id that the roster lacks.</summary>
+    static int TypeOf(int unitId) => Conf.GetInstance().UnitInfo.FindById(unitId)?.UnitType ?? 0;
 }

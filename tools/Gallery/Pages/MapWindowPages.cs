@@ -57,16 +57,7 @@ sealed class MapWindowPages : PageSet
                 position = 20,
             }
         );
-        samples.OpenPvP(
-            new NVPVPMissionData
-            {
-                CombatId = "c1",
-                CombatIndex = 460,
-                CombatPower = 455,
-                FileId = "sample",
-                EnemyBaseLV = 7,
-            }
-        );
+        samples.OpenPvP(MapWindowSamples.Enemy("sample", 460, 455));
     }
 
     static void WarReport()

@@ -8,8 +8,6 @@ namespace Client.Battle.Director;
 
 public sealed partial class GameUIDirector
 {
-    const int TankPathType = 4;
-
     readonly List<SceneObject> btHint3ds = [];
     readonly List<int> pathIds = [];
 
@@ -111,7 +109,7 @@ public sealed partial class GameUIDirector
     public void CollisionAreaShow(int pathType)
     {
         var (fill, outline) =
-            pathType == TankPathType
+            pathType == (int)ZRGame.Simulation.Maps.PathType.Tank
                 ? (GameUIStatic.GetPalette_Obstacle2(2), GameUIStatic.GetPalette_ObstacleOuline2(5))
                 : (GameUIStatic.GetPalette_BrightYellow(2), GameUIStatic.GetPalette_ObstacleOuline1(5));
         MapGroundObstacleManager.Instance?.Show(

@@ -1,5 +1,6 @@
 using Client.DevTools.Controls;
 using Client.Home.Controllers;
+using Client.UI.PlayerBar;
 using Framework.Controls;
 
 namespace Client.Home.Views;
@@ -32,7 +33,7 @@ public sealed class UIHome3 : ZRView
     protected override void OnStart()
     {
         // TODO(Home): open the home menu
-        // TODO(Home): open the player bar
+        UIWindowWrapper.GetWindow<UIWindowPlayerInfo>(null, CanvasName).Open();
         if (Save.NeedDataUpdate())
             DataCenter.GetInstance().PlayerDataUpdate(null);
         m_ui = new GUIContainer();

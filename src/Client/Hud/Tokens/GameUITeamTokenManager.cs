@@ -15,7 +15,6 @@ public sealed partial class GameUITeamTokenManager : SceneComponent, LODListener
     const float BrokenSeconds = 1;
     const float DeathSeconds = 0.48f;
     const float FocusSeconds = 0.5f;
-    const int GhostUnitType = 203;
 
     [Authored]
     internal Template m_tokenObj = null!;
@@ -173,7 +172,7 @@ public sealed partial class GameUITeamTokenManager : SceneComponent, LODListener
     }
 
     static bool IsBareGhost(Team team) =>
-        team is { UnitType: GhostUnitType, unitModelItem: { } model }
+        team is { UnitType: UnitTypes.Ghost, unitModelItem: { } model }
         && GameUIBase.GetUnitIdForGhost(model.UnitId, model.Level) < 0;
 
     static SceneObject? MarkerOf(Team team)

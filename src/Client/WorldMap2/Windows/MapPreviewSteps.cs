@@ -115,7 +115,7 @@ public static partial class MapPreviewSteps
     }
 
     /// <summary>A copy of the template where the camera looks; the render destroys it.</summary>
-    public static SceneObject PlaceCopy(Template template, Camera camera)
+    public static SceneObject PlaceCopy(Template template, Engine.Rendering.Camera camera)
     {
         var copy = template.Instantiate();
         copy.Position = camera.SceneObject.Position - camera.SceneObject.LocalPosition;
@@ -185,7 +185,7 @@ public static partial class MapPreviewSteps
     }
 
     /// <summary>Where the preview camera sees a point, in units of a picture of the given side centred on zero.</summary>
-    public static Vector2 PictureUV(Camera camera, Vector3 world, Vector2 size)
+    public static Vector2 PictureUV(Engine.Rendering.Camera camera, Vector3 world, Vector2 size)
     {
         var viewport = camera.Viewport;
         camera.Viewport = new Rect(viewport.Min, new Vector2(viewport.Width, (int)(Screen.Width / Screen.Height)));

@@ -1,3 +1,4 @@
+using Client.WorldMap2.Canvas;
 using ZRGame.Maps.Preview;
 using ZRGame.Simulation.Commands;
 
@@ -92,7 +93,7 @@ public sealed class NVUIWarItemMap : SceneComponent
         );
     }
 
-    void ShowPicture(Texture texture, string copyName, MapPreviewSteps.MapLook look, Camera camera, DataFile.File file)
+    void ShowPicture(Texture texture, string copyName, MapPreviewSteps.MapLook look, Engine.Rendering.Camera camera, DataFile.File file)
     {
         float side = camera.OrthographicSize * 390 / 230;
         m_mapPreview = MapPreviewSteps.MakePicture(
@@ -123,7 +124,7 @@ public sealed class NVUIWarItemMap : SceneComponent
         }
     }
 
-    void Mark(DataSave.PvPTroop troop, int type, int index, Camera camera, float side, SceneObject layer)
+    void Mark(DataSave.PvPTroop troop, int type, int index, Engine.Rendering.Camera camera, float side, SceneObject layer)
     {
         var world = MapPreviewSteps.CellPoint(troop.position);
         var uv = MapPreviewSteps.PictureUV(camera, world, new Vector2(side, side));
@@ -137,13 +138,13 @@ public sealed class NVUIWarItemMap : SceneComponent
         MapPreviewSteps.Reparent(marker, objPanel);
     }
 
-    static Camera? PreviewCamera() =>
+    static Engine.Rendering.Camera? PreviewCamera() =>
         InHome
-            ? SceneObject.FindInScene(HomePreviewCamera)?.GetComponent<Camera>()
+            ? SceneObject.FindInScene(HomePreviewCamera)?.GetComponent<Engine.Rendering.Camera>()
             : NVUIMapCanvas.Instance?.PreviewCamera;
 
     static SceneObject? MarkerLayer() =>
-        InHome ? SceneObject.FindInScene(HomeMarkerLayer) : NVUIMapCanvas.Instance?.rtDialog.SceneObject;
+        InHome ? SceneObject.FindInScene(HomeMarkerLayer) : NVUIMapCanvas.Instance?.rtDialog?.SceneObject;
 
     // TODO(Home): over the base, take the shelter map preview's material for the group
     static Material? GroupMaterial(string group) => InHome ? null : NVWorldMapManager.Instance?.GetMatByGourp(group);

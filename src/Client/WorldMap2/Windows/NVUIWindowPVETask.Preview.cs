@@ -1,3 +1,4 @@
+using Client.WorldMap2.Canvas;
 using Client.WorldMap2.Missions;
 using ZRGame.Maps;
 using ZRGame.Maps.Preview;
@@ -104,7 +105,8 @@ public sealed partial class NVUIWindowPVETask
         var world = MapPreviewSteps.CellPoint(cellId);
         var uv = canvas.WorldPositionToCanvasUV(world);
         MapPreviewSteps.LogMarker(index, world, uv, cellId);
-        return MapPreviewSteps.PlaceMarker(path, canvas.rtDialog.SceneObject, uv + canvas.vvvoffset.XY);
+        var layer = canvas.rtDialog.IfAlive()?.SceneObject ?? canvas.SceneObject;
+        return MapPreviewSteps.PlaceMarker(path, layer, uv + canvas.vvvoffset.XY);
     }
 
     /// <summary>The arrows and targets of the copy, except arrows on hidden cells; kept so that they go with the picture.</summary>

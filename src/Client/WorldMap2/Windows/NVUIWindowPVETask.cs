@@ -1,4 +1,5 @@
-using Client.WorldMap.Windows;
+using Client.WorldMap2.Canvas;
+
 using Client.WorldMap2.Missions;
 using ZRGame.Maps;
 using ZRGame.Maps.Preview;
@@ -219,7 +220,7 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
 
     void StartBattle(Texture still, NVPVEMissionData mission, MapChapterLevelsItem row)
     {
-        var canvas = NVUIMapCanvas.Instance?.SceneObject.GetUIRect().Size ?? Canvas.DesignSize;
+        var canvas = NVUIMapCanvas.Instance?.SceneObject.GetUIRect().Size ?? Engine.UI.Canvas.DesignSize;
         WorldMapToBattleManager.Instance.SetParam(Screen.Width / (float)Screen.Height, still, canvas);
         int schedule = CampaignChapterDataAdapter.GetInstance().GetCurScheduleId();
         var state = State.GetInstance();

@@ -1,3 +1,4 @@
+using Client.WorldMap2.Canvas;
 namespace Client.WorldMap2.Windows;
 
 public sealed partial class NVUIWindowPVPTask
@@ -53,7 +54,7 @@ public sealed partial class NVUIWindowPVPTask
             return;
         WorldMapToBattleManager.Instance.FetchScreenTexture(still =>
         {
-            var canvas = NVUIMapCanvas.Instance?.SceneObject.GetUIRect().Size ?? Canvas.DesignSize;
+            var canvas = NVUIMapCanvas.Instance?.SceneObject.GetUIRect().Size ?? Engine.UI.Canvas.DesignSize;
             WorldMapToBattleManager.Instance.SetParam(Screen.Width / (float)Screen.Height, still, canvas);
             State.GetInstance().GetGameAttack().InitializePvP(target.CombatId, target.CombatLevel);
             State.GetInstance().Switch(SceneKeys.Map, SceneKeys.GameAttack);

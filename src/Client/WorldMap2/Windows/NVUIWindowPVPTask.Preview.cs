@@ -1,3 +1,4 @@
+using Client.WorldMap2.Canvas;
 using ZRGame.Maps.Preview;
 
 namespace Client.WorldMap2.Windows;

@@ -1,3 +1,4 @@
+using Client.WorldMap2.Canvas;
 using Client.WorldMap2;
 using Client.WorldMap2.Windows;
 using Content.Interface.Kit;

@@ -1,0 +1,73 @@
+namespace Client.Guide;
+
+/// <summary>Four panels that swallow every touch but those on the mask's own rectangle, the cut-out.</summary>
+public sealed class UINewbieCommonMask : SceneComponent
+{
+    /// <summary>How far the panels reach, in canvas sizes from the canvas's centre, twice over.</summary>
+    const float Reach = 20;
+
+    [Authored]
+    public UIRect rtTop = null!;
+
+    [Authored]
+    public UIRect rtBottom = null!;
+
+    [Authored]
+    public UIRect rtLeft = null!;
+
+    [Authored]
+    public UIRect rtRight = null!;
+
+    /// <summary>Lays the panels round the cut-out, wherever it now stands.</summary>
+    public void ResetMask()
+    {
+        var own = SceneObject.GetUIRect();
+        var root = Root();
+        var (w, h) = (own.Size.X, own.Size.Y);
+        var canvas = root.GetUIRect().Size;
+        var (e, f) = (Reach * canvas.X, Reach * canvas.Y);
+        var scale = root.LocalScale;
+        float dx = (SceneObject.Position.X - root.Position.X) / scale.X;
+        float dy = (SceneObject.Position.Y - root.Position.Y) / scale.Y;
+        Lay(rtBottom, new(-dx, -h / 2), new(e, f / 2 + dy - h / 2));
+        Lay(rtTop, new(-dx, h / 2), new(e, f / 2 - dy - h / 2));
+        Lay(rtLeft, new(-w / 2, 0), new(e / 2 + dx - w / 2, h));
+        Lay(rtRight, new(w / 2, 0), new(e / 2 - dx - w / 2, h));
+    }
+
+    /// <summary>True: touches outside the cut-out are swallowed; false: they pass.</summary>
+    public void SetBlockMsg(bool block)
+    {
+        foreach (var panel in new[] { rtTop, rtBottom, rtLeft, rtRight })
+            if (panel.IsAlive() && panel.SceneObject.GetComponent<Image>() is { } image)
+                image.CatchesPointer = block;
+    }
+
+    protected override void OnCreate() => ResetMask();
+
+    protected override void OnStart()
+    {
+        if (SceneObject.GetComponent<Image>() is { } own)
+            own.CatchesPointer = false;
+        foreach (var child in SceneObject.Children)
+            if (child.GetComponent<Image>() is { } image)
+                image.CatchesPointer = true;
+    }
+
+    protected override void OnUpdate() => ResetMask();
+
+    SceneObject Root()
+    {
+        var item = SceneObject;
+        while (item.Parent is { } parent)
+            item = parent;
+        return item;
+    }
+
+    static void Lay(UIRect panel, Vector2 at, Vector2 size)
+    {
+        if (!panel.IsAlive())
+            return;
+        (panel.AnchoredPosition, panel.Size) = (at, Vector2.Max(size, Vector2.Zero));
+    }
+}

@@ -1,0 +1,129 @@
+namespace Client.UI.PlayerBar;
+
+public sealed partial class UIWindowPlayerInfo
+{
+    const int ResourceWay = 1;
+    const float CaptionMargin = 10;
+    const float CaptionHeight = 30;
+    static readonly Vector2 StaminaIconSize = new(28.8f, 43.2f);
+
+    public void UpdateAllPlayerInfo()
+    {
+        UpdateTeamInfo();
+        UpdateMedalInfo();
+        UpdateSteelInfo();
+        firstOpen = false;
+    }
+
+    public void UpdateTeamInfo()
+    {
+        var player = Save.player;
+        int level = useLocal ? m_playerLv : UIData.GetPlayerLevel();
+        int exp = useLocal ? m_playerExp : UIData.GetPlayerCurExp();
+        int power = useLocal ? m_playerCombatPower : player.combatPower;
+        int maxLevel = UIData.GetPlayerMaxLevel();
+
+        teamInfo.SetPlayerName(UIData.GetPlayerName());
+        if (firstOpen)
+            medalCount.SetLabelDirectly(power, ZREnum.ResourceType.Medal);
+        else
+            medalCount.SetLabel(power);
+
+        if (level < maxLevel)
+        {
+            teamInfo.SetPlayerLevel(level);
+            teamInfo.SetSlider(ExpProgress(level, exp));
+        }
+        else
+        {
+            teamInfo.SetPlayerLevel(maxLevel);
+            teamInfo.SetSlider(1);
+        }
+
+        teamInfo.playerButton.SetAction(OnClickTeamInfo);
+        teamInfo.playInfoButton1.SetAction(OnClickTeamInfo);
+        teamInfo.gloryInfoButton.SetAction(OnClickOpenRewardInfo);
+    }
+
+    /// <summary>The share of the level's experience already earned; 0 for a level without a row.</summary>
+    static float ExpProgress(int level, int exp) =>
+        Tables.PlayerExp.IndexLevel.Find(level) is PlayerExpItem { NeedExp: > 0 } row ? (float)exp / row.NeedExp : 0;
+
+    public void UpdateMedalInfo() =>
+        FillBar(
+            medalInfo,
+            UIData.GetResource(ZREnum.ResourceType.Medal),
+            ZREnum.ResourceType.Medal,
+            "resource_shuijing_icon",
+            "BaseUI_Lable_Gold"
+        );
+
+    public void UpdateSteelInfo() =>
+        FillBar(
+            steelInfo,
+            useLocal ? m_playerMoney : UIData.GetResource(ZREnum.ResourceType.Steel),
+            ZREnum.ResourceType.Steel,
+            "resource_money_icon",
+            "BaseUI_Lable_Cash"
+        );
+
+    void FillBar(UIResourceBar bar, int amount, int resourceType, string sprite, string caption)
+    {
+        bar.SetAddButton(true);
+        bar.SetValue(amount, true, resourceType);
+        bar.SetIcon(UIData.LocalSprite(sprite), ResourceWay);
+        bar.desc?.SetLabelDirectly(Global(caption));
+        SetTaps(bar, OnClickMedal);
+    }
+
+    static void SetTaps(UIResourceBar bar, Action tap)
+    {
+        bar.GetComponent<Button>()?.SetAction(tap);
+        bar.addButton?.GetComponent<Button>()?.SetAction(tap);
+    }
+
+    /// <summary>Shows the stamina as a bar of its own, first among its siblings.</summary>
+    public void UpdatePowerInfo()
+    {
+        powerInfo.SceneObject.SetAsFirstSibling();
+        powerInfo.SetAddButton(true);
+        powerInfo.SetIcon("icon_tb_chuzhanbuji", ResourceWay);
+        powerInfo.SetIconSize(StaminaIconSize.X, StaminaIconSize.Y);
+        powerInfo.desc?.SetLabelDirectly(Global("BaseUI_Lable_Stamina"));
+        powerInfo.SetLabelDirectly($"{Data.GetPlayerCost()}/{Data.GetPlayerCostMax()}");
+        SetTaps(powerInfo, OnClickPower);
+    }
+
+    public void SetPlayerCost()
+    {
+        costHintText.SetLabelDirectly(Global("BaseUI_Lable_Stamina"));
+        if (costHintText.m_label is { } caption)
+            caption.UIRect.Size = new Vector2(caption.PreferredWidth + CaptionMargin, CaptionHeight);
+        UpdateAddCostButton();
+        costHintButton.SetAction(OnClickCostInfo);
+        buyCostButton.SetAction(OnClickBuyCost);
+
+        int current = UIData.GetPlayerCost();
+        int max = UIData.GetPlayerCostMax();
+        int missing = max - current;
+        costSlider.SetSlider(max > 0 ? (float)missing / max : 0);
+        costValue.SetLabelDirectly($"{missing}/{max}");
+
+        int earned = Save.shelterTaskMoneyRob;
+        int dailyMax = Tables.PvPReward.Find(Save.player.combatPower)?.DailyMoneyMax ?? 0;
+        defensiveEarningsValue.SetLabelDirectly($"{Thousands(earned)}K/{Thousands(dailyMax)}K");
+        defensiveEarningsSlider.SetSlider(earned < dailyMax ? (float)earned / dailyMax : 1);
+    }
+
+    public void UpdateAddCostButton()
+    {
+        buyCostResources.SetResource(Medals(Save.GetPlayerCostPrice()), true, UIResourceLabel.OnDark);
+        buyCostResources.SetColor(Color.White);
+        buyCostButton.SceneObject.SetActive(CanBuyCost());
+    }
+
+    /// <summary>A purchase must not carry the stamina past the maximum, nor go over the day's purchases.</summary>
+    public static bool CanBuyCost() =>
+        UIData.GetPlayerCostMax() - Tables.GlobalValueInt("BuyCostCount") >= UIData.GetPlayerCost()
+        && Save.GetPlayerCostBuyCount() < Save.GetPlayerCostBuyCountMax();
+}

@@ -1,0 +1,111 @@
+namespace Client.UI.PlayerBar;
+
+public sealed partial class UIWindowPlayerInfo
+{
+    static readonly Vector3 CostInfoOffset = new(35, 20, 0);
+    static readonly Vector3 PowerInfoOffset = new(60, -20, 0);
+    static readonly Vector3 TeamInfoOffset = new(0, 20, 0);
+
+    public void OnClickCostInfo()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Info02");
+        // TODO(Shop): open the stamina popup at the stamina caption
+    }
+
+    public void OnClickPower()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Info02");
+        // TODO(Shop): open the stamina popup at the stamina bar, with a mask that lets the bar's buttons through
+    }
+
+    public void OnClickBuyCost()
+    {
+        int price = Save.GetPlayerCostPrice();
+        int count = Tables.GlobalValueInt("BuyCostCount");
+        int left = Save.GetPlayerCostBuyCountMax() - Save.GetPlayerCostBuyCount();
+        var dialog = UIWindowWrapper.GetWindowAddMask<UIWindowDialog>(null, CanvasNames.Dialog);
+        dialog.Open(blur: true, audio: true);
+        dialog.SetStyle(OnCancelClickImplement, OnAddCostImplement);
+        dialog.SetLeftButtonText(Global("MsgStaminaRecoverConfirm_Button_Cancel"));
+        dialog.SetRightButtonText(Global("MsgStaminaRecoverConfirm_Button_Confirm"));
+        dialog.SetTitle(Global("MsgStaminaRecoverConfirm_Lable_Title"));
+        dialog.SetContext(Global("MsgStaminaRecoverConfirm_Lable_Desc", count, left), 20);
+        dialog.SetBuyCostPower(count, Medals(price));
+    }
+
+    public void OnAddCostImplement()
+    {
+        if (UIData.GetResource(ZREnum.ResourceType.Medal) < Save.GetPlayerCostPrice())
+        {
+            OnGotoShopBuyIAP();
+            return;
+        }
+        ZRCore.Instance.GetControl()?.PostEvent(new BuyStaminaEvent(OnAddCostCallBack));
+    }
+
+    public void OnCancelClickImplement() => CloseDialog();
+
+    /// <summary>Runs whatever the result: a failure has already been reported by the sender.</summary>
+    public void OnAddCostCallBack(bool result)
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Recover01");
+        CloseDialog();
+        SetPlayerCost();
+    }
+
+    public void OnGotoShopBuyIAP()
+    {
+        CloseDialog();
+        // TODO(Shop): open the shop on its first page
+        UIWindowWrapper.GetWindow<UIWindowLackIAPDialog>(null, CanvasNames.Dialog).Open();
+    }
+
+    public void OnClickTeamInfo()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Info02");
+        SceneObject.SetAsLastSibling();
+        var popup = UIWindowWrapper.GetWindowAddSuspensionMask<UIWindowPlayerSuspension>(m_selectableGroups);
+        var rect = popup.SceneObject.GetUIRect();
+        popup.SceneObject.Position = teamInfo.anchor.Position;
+        rect.Pivot = new Vector2(0, 1);
+        popup.SceneObject.LocalPosition += TeamInfoOffset;
+        popup.Open();
+    }
+
+    public void OnClickSteelInfo()
+    {
+        var popup = UIWindowWrapper.GetWindowAddSuspensionMask<UIWindowSuspension>(m_selectableGroups);
+        if (steelInfo.tagAnchor is { } anchor)
+            popup.SceneObject.Position = anchor.Position;
+        popup.Open();
+        popup.SetTitle(Global("CurrencyInfo_Lable_Title"));
+        popup.SetDescription(Global("CurrencyInfo_Lable_Desc"));
+    }
+
+    public void OnClickMedal()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_IAP");
+        // TODO(Shop): open the shop on its first page
+    }
+
+    public void OnClickOpenRewardInfo()
+    {
+        rewardInfo.SetActive(true);
+        AndroidEscape.Instance.Register(OnClickCloseRewardInfo);
+        // TODO(Shop): fill the PvP reward comparison with the player's row and the next
+    }
+
+    public void OnClickCloseRewardInfo()
+    {
+        AndroidEscape.Instance.Unregister(OnClickCloseRewardInfo);
+        rewardInfo.SetActive(false);
+    }
+
+    static void CloseDialog() => UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog).Close();
+
+    protected override void OnDestroy()
+    {
+        AndroidEscape.Release(OnClickCloseRewardInfo);
+        base.OnDestroy();
+    }
+}

@@ -1,0 +1,174 @@
+using System.Globalization;
+using ZRData.Resources;
+
+namespace Client.UI.PlayerBar;
+
+/// <summary>The bar across the top of the base and the map: the player, the currencies, and the stamina with its purchase.</summary>
+public sealed partial class UIWindowPlayerInfo : UIWindow
+{
+    /// <summary>From this guide step on the stamina block shows.</summary>
+    public const int CostBlockNewbieStatus = 82;
+    const float ButtonGroupDelay = 0.5f;
+    const int SteelAnchor = 1;
+    const int SecondsPerHour = 3600;
+    const int SecondsPerDay = 86400;
+
+    [Authored]
+    internal UITeamInfoSlider teamInfo = null!;
+
+    [Authored]
+    internal UIValueLerp medalCount = null!;
+
+    [Authored]
+    internal UIResourceBar steelInfo = null!;
+
+    [Authored]
+    internal UIResourceBar medalInfo = null!;
+
+    [Authored]
+    internal UIResourceBar powerInfo = null!;
+
+    /// <summary>For the guide's hand; element 1 is the cash.</summary>
+    [Authored]
+    internal List<UIRect> anchors = [];
+
+    [Authored]
+    internal SceneObject rewardInfo = null!;
+
+    [Authored]
+    internal SceneObject buyCostAnchor = null!;
+
+    [Authored]
+    internal UILocalLabel costHintText = null!;
+
+    [Authored]
+    internal Button costHintButton = null!;
+
+    [Authored]
+    internal Button buyCostButton = null!;
+
+    [Authored]
+    internal UIResourceLabel buyCostResources = null!;
+
+    [Authored(Optional = true)]
+    internal List<Image> costLists = [];
+
+    [Authored]
+    internal UILocalLabel costRemainTime = null!;
+
+    [Authored]
+    internal UISlider defensiveEarningsSlider = null!;
+
+    [Authored]
+    internal UIValueLerp defensiveEarningsValue = null!;
+
+    [Authored]
+    internal UISlider costSlider = null!;
+
+    [Authored]
+    internal UILocalLabel costValue = null!;
+
+    /// <summary>Controls that keep taking taps through an info popup's mask.</summary>
+    readonly List<Selectable> m_selectableGroups = [];
+
+    bool firstOpen;
+    bool useLocal;
+    int m_playerLv;
+    int m_playerExp;
+    int m_playerCombatPower;
+    int m_playerMoney;
+
+    static IUIGetData UIData => ZR.GetSingleton<IUIGetData>();
+    static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
+    static ILanguageAdapter Texts => ZR.GetSingleton<ILanguageAdapter>();
+    static DataSave Save => DataCenter.GetInstance().GetDataSave();
+    static Conf Tables => Conf.GetInstance();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        useLocal = false;
+        (m_playerLv, m_playerExp, m_playerCombatPower, m_playerMoney) = (0, 0, 0, 0);
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        firstOpen = true;
+        CancelCalls(InitButtonGroup);
+        CallAfter(ButtonGroupDelay, InitButtonGroup);
+        bool showsCost = Newbie.GetNewbieStatus() >= CostBlockNewbieStatus;
+        buyCostAnchor.SetActive(showsCost);
+        if (showsCost)
+            SetPlayerCost();
+    }
+
+    public override void Close()
+    {
+        firstOpen = false;
+        m_selectableGroups.Clear();
+        base.Close();
+    }
+
+    public void InitButtonGroup()
+    {
+        m_selectableGroups.Add(teamInfo.playerButton);
+        if (steelInfo.GetComponent<Button>() is { } steel)
+            m_selectableGroups.Add(steel);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!SceneObject.ActiveInHierarchy)
+            return;
+
+        UpdateAllPlayerInfo();
+        int remain = GetCostRecoverRemianTime();
+        costRemainTime.SceneObject.SetActive(remain >= 1);
+        if (remain >= 1)
+            costRemainTime.SetLabelDirectly(UIData.GetClockString(remain));
+    }
+
+    /// <summary>Seconds to the daily stamina refresh; 0 when it is due.</summary>
+    public static int GetCostRecoverRemianTime()
+    {
+        var player = Save.player;
+        int now =
+            Data.GetServerTime()
+            + SecondsPerHour * player.timezone
+            - SecondsPerHour * Tables.GlobalValueInt("RefreshOffsetDaily")
+            - RefreshLeadSeconds;
+        int since = now - player.costRefreshTime;
+        return since > SecondsPerDay - 1 ? 0 : player.costRefreshTime + SecondsPerDay - now;
+    }
+
+    /// <summary>The refresh is shown five minutes early, so that it never looks late.</summary>
+    const int RefreshLeadSeconds = 300;
+
+    /// <summary>Shows saved values of the player's own choosing until the bar wakes again.</summary>
+    public void LaunchLocalData(int localLv, int localExp, int localCombatPower, int localMoney)
+    {
+        (m_playerLv, m_playerExp, m_playerCombatPower, m_playerMoney) = (
+            localLv,
+            localExp,
+            localCombatPower,
+            localMoney
+        );
+        useLocal = true;
+    }
+
+    public Button GetShopButton() => medalInfo.GetComponent<Button>()!;
+
+    public UIRect GetSteelInfoAnchor() => anchors[SteelAnchor];
+
+    static string Global(string id, params object?[] values) => Texts.GetGlobal(id, values);
+
+    static IResource Medals(int amount) => new Resource(ZREnum.ResourceType.Medal, amount);
+
+    /// <summary>Digit grouping of the culture, as the standard format with two decimals, less the decimals.</summary>
+    static string Thousands(int value)
+    {
+        string text = value.ToString("N2", CultureInfo.CurrentCulture);
+        return text[..^3];
+    }
+}

@@ -1,0 +1,100 @@
+using Client.Guide;
+using Client.WorldMap2.Missions;
+using Engine.Physics;
+using ZRCommon.Tracks;
+
+namespace Client.WorldMap2.Camera;
+
+public sealed partial class NVMapMainCameraManager
+{
+    bool Steering => m_cameraState == ECameraState.Normal;
+
+    public void OnFingerDown(int fingerIndex, Vector2 fingerPos, Vector2 delta)
+    {
+        if (fingerIndex > 1 || !Steering)
+            return;
+        vTouchGround = FingerPointToGroundPosition(fingerPos);
+        if (m_dict_fingerPosScreen.ContainsKey(fingerIndex))
+            OnFingerUp(fingerIndex, fingerPos, delta);
+        m_dict_fingerPosScreen[fingerIndex] = fingerPos;
+        if (m_dict_fingerPosScreen.Count == 2)
+            twoFingerMode = true;
+    }
+
+    public void OnFingerUp(int fingerIndex, Vector2 fingerPos, Vector2 delta)
+    {
+        if (!Steering)
+            return;
+        if (m_dict_fingerPosScreen.Count == 1 && !twoFingerMode)
+            LimitedMove();
+        m_dict_fingerPosScreen.Remove(fingerIndex);
+        if (m_dict_fingerPosScreen.Count == 0)
+            twoFingerMode = false;
+    }
+
+    public void OnFingerMove(int fingerIndex, Vector2 fingerPos, Vector2 delta) =>
+        Follow(fingerIndex, fingerPos, delta);
+
+    public void OnFingerDrag(int fingerIndex, Vector2 fingerPos, Vector2 delta) =>
+        Follow(fingerIndex, fingerPos, delta);
+
+    public void OnFingerClick(int fingerIndex, Vector2 fingerPos, Vector2 delta)
+    {
+        if (!Steering)
+            return;
+        if (Rays.Cast(m_camera.ScreenPointToRay(fingerPos), out var hit, layerMask: Layers.AllMask))
+            hit.Collider.SceneObject.GetComponent<NVMapWorldClickable>()?.OnClick();
+    }
+
+    public void OnFingerPress(int fingerIndex, Vector2 fingerPos, Vector2 delta) { }
+
+    public void OnFingerDoubleClick(int fingerIndex, Vector2 fingerPos, Vector2 delta) { }
+
+    void Follow(int fingerIndex, Vector2 fingerPos, Vector2 delta)
+    {
+        if (!Steering)
+            return;
+        var ground = FingerPointToGroundPosition(fingerPos);
+        if (m_dict_fingerPosScreen.Count == 1 && !twoFingerMode)
+            CameraMove(vTouchGround - ground);
+        else if (m_dict_fingerPosScreen.Count == 2)
+            CameraScale(fingerIndex, fingerPos, delta);
+        m_dict_fingerPosScreen[fingerIndex] = fingerPos;
+    }
+
+    /// <summary>Pans the node; past a border the step shrinks at once.</summary>
+    public void CameraMove(Vector3 step)
+    {
+        if (Newbie.GetNewbieStatus() < UINewbieEventDefine.NewbieStatuePVE1_3)
+            return;
+        float beyond = 0;
+        BounceMove(ref beyond);
+        m_cmrNodePosition += new Vector3(step.X, 0, step.Z) * (1 / (1000 * beyond + 1));
+    }
+
+    /// <summary>One pinch step: the offset and the pitch move together between the two zoom limits.</summary>
+    public void CameraScale(int fingerIndex, Vector2 fingerPos, Vector2 delta)
+    {
+        if (Newbie.GetNewbieStatus() < UINewbieEventDefine.NewbieStatuePVE1_3)
+            return;
+        if (
+            !m_dict_fingerPosScreen.TryGetValue(fingerIndex, out var moving)
+            || !m_dict_fingerPosScreen.TryGetValue(1 - fingerIndex, out var staying)
+        )
+            return;
+        var before = moving - staying;
+        var after = before + delta;
+        // Fingers on one spot have no distance to compare: that step would make the camera NaN.
+        if (before.Length() <= Vectors.Tiny || after.Length() <= Vectors.Tiny)
+            return;
+        float ratio = before.Length() / after.Length() - 1;
+        if (MathF.Abs(ratio) <= SmallestPinch)
+            return;
+
+        var limit = Limits.CameraYLimit;
+        float t = Math.Clamp(0.5f * ratio + Scalar.InverseLerp(limit.X, limit.Y, m_cmrPosition.Z), 0, 1);
+        m_cmrPosition = new Vector3(0, 0, limit.X + (limit.Y - limit.X) * t);
+        m_cmrRotationX = new Vector3(TrackAlgorithm.easeOutQuart(FlattestPitch, SteepestPitch, t), 0, 0);
+        LimitedMove();
+    }
+}

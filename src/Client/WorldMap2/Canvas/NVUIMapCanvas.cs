@@ -1,0 +1,124 @@
+using Client.Battle.Director;
+using Engine.Rendering;
+using ZRGame.ScriptedEvents;
+
+namespace Client.WorldMap2.Canvas;
+
+/// <summary>The world map's heads-up layer: dispatch windows, blur, the chapter's progress panel, and the developer's shortcuts.</summary>
+public sealed partial class NVUIMapCanvas : UIMapWnd
+{
+    const float PreviewCameraRatio = 390f / 230f;
+    static readonly Vector2 PreviewBackground = new(468, 468);
+    static readonly Vector3 PreviewOffset = new(239, 10, 0);
+
+    static NVUIMapCanvas? m_instance;
+
+    [Authored(Optional = true)]
+    public SceneObject? CommandDialog;
+
+    [Authored(Optional = true)]
+    public CameraBlur?[] WorldMapBlurs = [];
+
+    [Authored(Optional = true)]
+    public UIRect? rtDialog;
+
+    [Authored(Optional = true)]
+    public SceneObject? m_panelDetailUI;
+
+    [Authored(Optional = true)]
+    public Label? battleInfoText;
+
+    bool previewTextCompleted;
+
+    [Authored(Optional = true)]
+    public SceneObject? m_objWndMap;
+
+    [Authored(Optional = true)]
+    public Engine.Rendering.Camera? PreviewCamera;
+
+    int curActiveChapterId = -1;
+    int quickShed = 1;
+    int quickChapter = 1;
+    int quickLevel = 1;
+    int quickShelterTaskId;
+    string customShelterTaskId = "0";
+    string customLevel = "2-2-1";
+    bool showMoreGUI;
+
+    public static NVUIMapCanvas? Instance => m_instance.IfAlive();
+
+    /// <summary>The camera that draws this canvas, through which its elements reach the screen.</summary>
+    public Engine.Rendering.Camera? WorldCamera => SceneObject.GetUIRect().Canvas?.ViewCamera;
+
+    public Vector2 BKSize => PreviewBackground;
+
+    public Vector2 InfoSize => new((PreviewCamera?.OrthographicSize ?? 0) * PreviewCameraRatio);
+
+    public Vector3 vvvoffset => PreviewOffset;
+
+    public bool IsPreviewTextCompleted() => previewTextCompleted;
+
+    public override void Load()
+    {
+        base.Load();
+        // TODO(Home): register PlayerUpgrade2Handler with ServerEventHandlerFactory and create the ServerEventSystem
+        ZROutput.Log("Register:PlayerUpgrade2");
+    }
+
+    public override void UnLoad()
+    {
+        ZROutput.Log("Unregister:PlayerUpgrade2");
+        base.UnLoad();
+    }
+
+    public void CloseCommandDialog() { }
+
+    public void OpenCommandDialog(GEDialogue[] dialogues, GameEventManager.OnComplete onComplete) =>
+        CommandDialog?.GetComponent<GameUIDialogManager>()?.ShowDialogue(dialogues, null, onComplete, true);
+
+    public void BlurWorldMap(bool blur)
+    {
+        foreach (var effect in WorldMapBlurs)
+            if (effect.IsAlive())
+                effect.Enabled = blur;
+    }
+
+    /// <summary>The chapter's progress, with the way back to the overview once the guide allows it.</summary>
+    public void ShowBattleDetailInfo(bool show, int completedNum, int maxNum)
+    {
+        bool shown = show && Newbie.GetNewbieStatus() > 30;
+        m_panelDetailUI?.SetActive(shown);
+        if (shown)
+            AppLog.Warning("show backworldmapbtn !");
+        if (battleInfoText.IsAlive())
+            battleInfoText.Text = $"{completedNum}/{maxNum}";
+    }
+
+    public void HideBackWorldMapBtn() => m_panelDetailUI?.SetActive(false);
+
+    public void ShowWindowMap(bool show) => m_objWndMap?.SetActive(show);
+
+    /// <summary>A place of the battle's map in the preview image, from its centre.</summary>
+    public Vector2 WorldPositionToCanvasUV(Vector3 pos)
+    {
+        if (PreviewCamera is not { } camera)
+            return Vector2.Zero;
+        var viewport = camera.Viewport;
+        camera.Viewport = viewport with { Height = Screen.Width / Math.Max(Screen.Height, 1) };
+        var point = camera.WorldToViewportPoint(pos);
+        return new Vector2((point.X - 0.5f) * InfoSize.X, (point.Y - 0.5f) * InfoSize.Y);
+    }
+
+    protected override void OnCreate()
+    {
+        m_instance = this;
+        base.OnCreate();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (m_instance == this)
+            m_instance = null;
+    }
+}

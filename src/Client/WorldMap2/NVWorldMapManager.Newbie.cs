@@ -1,0 +1,186 @@
+using Client.Guide;
+using Client.WorldMap2.Camera;
+using static Client.WorldMap2.Camera.NVMapMainCameraManager;
+
+namespace Client.WorldMap2;
+
+public sealed partial class NVWorldMapManager
+{
+    const string HomeLabel = "Control/Home/NewBieLabelBottomRight";
+    static readonly Vector3 ChapterOneHand = new(3, 0, 0.8f);
+
+    /// <summary>Shows or hides the way back to the base; early in the guide a hand points at it.</summary>
+    public void ShowBtnFoundation(bool show)
+    {
+        if (!BtnFoundation.IsAlive())
+            return;
+        BtnFoundation.SetActive(show);
+        if (!show || Status >= UINewbieEventDefine.NewbieStatuePVE1_3)
+            return;
+        ShowHandleByScreenPos(BtnFoundation);
+        if (Status == UINewbieEventDefine.NewbieStatuePVE1_1 && SubStatus == 1)
+            CreateNewbieLabel(BtnFoundation, HomeLabel, "1_1_1_Win_5", Vector3.Zero, CanvasNames.Dialog);
+    }
+
+    /// <summary>A hand that stays on an element of the map's interface.</summary>
+    public void ShowHandleByScreenPos(SceneObject rtBtn)
+    {
+        if (NVUIMapCanvas.Instance?.WorldCamera is not { } camera)
+            return;
+        var screen = camera.WorldToScreenPoint(rtBtn.Position).XY;
+        var hand = UIMapStaticFunction.CreateUIHandByScreenPos(
+            screen,
+            Vector3.Zero,
+            CanvasNames.Dialog,
+            mask: true,
+            width: 100,
+            height: 100,
+            maskCircle: true,
+            isShowRect: true,
+            rtwidth: 100,
+            rtheight: 100,
+            showHand: true,
+            blockMsg: true
+        );
+        if (hand is null)
+            return;
+        var follow = hand.GetComponent<UINewbieScreenHandUpdate>() ?? hand.AddComponent<UINewbieScreenHandUpdate>();
+        (follow.btn, follow.worldCamera) = (rtBtn, camera);
+        ListHand.Add(hand);
+    }
+
+    public void ShowPvPSearchHand()
+    {
+        if (BtnSearchPvP.IsAlive())
+            ShowHandleByScreenPos(BtnSearchPvP);
+    }
+
+    /// <summary>A hint label beside an element of the map's interface.</summary>
+    public void CreateNewbieLabel(SceneObject rtBtn, string labelName, string textId, Vector3 offset, string canvasName)
+    {
+        if (UIMapCanvas3D.Instance?.WorldCamera is not { } camera)
+            return;
+        PlaceLabel(camera.WorldToScreenPoint(rtBtn.Position).XY, labelName, textId, offset, canvasName);
+    }
+
+    /// <summary>A clickable hint label at a place on the map, seen through the map canvas's camera.</summary>
+    public void CreateNewbieLabelDialogCanvas(
+        Vector3 worldPos,
+        string labelName,
+        string textId,
+        Vector3 offset,
+        string canvasName,
+        NewBieLabelHint.LabelClick? proc
+    )
+    {
+        if (NVUIMapCanvas.Instance?.WorldCamera is { } camera)
+            PlaceLabel(camera.WorldToScreenPoint(worldPos).XY, labelName, textId, offset, canvasName, proc);
+    }
+
+    /// <summary>The same through the camera of the map's labels.</summary>
+    public void CreateNewbieLabel(
+        Vector3 worldPos,
+        string labelName,
+        string textId,
+        Vector3 offset,
+        string canvasName,
+        NewBieLabelHint.LabelClick? proc
+    )
+    {
+        if (UIMapCanvas3D.Instance?.WorldCamera is { } camera)
+            PlaceLabel(camera.WorldToScreenPoint(worldPos).XY, labelName, textId, offset, canvasName, proc);
+    }
+
+    void PlaceLabel(
+        Vector2 screen,
+        string labelName,
+        string textId,
+        Vector3 offset,
+        string canvasName,
+        NewBieLabelHint.LabelClick? proc = null
+    )
+    {
+        var canvas = SceneObject.FindInScene(canvasName);
+        if (canvas is null || BuiltInResources.Load<Template>(labelName) is not { } template)
+            return;
+        var label = template.Instantiate(canvas);
+        label.LocalScale = Vector3.One;
+        var hint = label.GetComponent<NewBieLabelHint>();
+        hint?.SetLabelTextNoG(textId, 60);
+        var local = UIMapStaticFunction.ScreenToCanvas(screen, canvas);
+        label.GetUIRect().AnchoredPosition = local.XY + offset.XY;
+        if (ShadyManager.Instance is { } shade)
+            label.SiblingIndex = shade.SceneObject.SiblingIndex;
+        else
+            label.SetAsLastSibling();
+        if (hint is not null && proc is not null)
+            hint.OnLabelClick = proc;
+        ListHand.Add(label);
+    }
+
+    public bool HasHandGuide() => ListHand.Count > 0;
+
+    public void CloseAllHand()
+    {
+        ListHand.ForEach(hand => hand?.DestroyNow());
+        ListHand.Clear();
+    }
+
+    /// <summary>Empties the slot; later slots keep their indexes until no hand is left.</summary>
+    public void CloseHand(int index)
+    {
+        if (index >= 0 && index < ListHand.Count && ListHand[index].IsAlive())
+        {
+            ListHand[index]!.DestroyNow();
+            ListHand[index] = null;
+        }
+        if (!ListHand.Exists(hand => hand.IsAlive()))
+            ListHand.Clear();
+    }
+
+    public void CloseNewbieWindow(int id)
+    {
+        if (id >= 0 && id < NewbieWindows.Length && NewbieWindows[id].IsAlive())
+        {
+            NewbieWindows[id]!.DestroyNow();
+            NewbieWindows[id] = null;
+        }
+        NVUIMapCanvas.Instance?.CloseCommandDialog();
+    }
+
+    public SceneObject? GetNewbieWindow(int id) => id >= 0 && id < NewbieWindows.Length ? NewbieWindows[id] : null;
+
+    /// <summary>At the end of each way in: what the guide points at next.</summary>
+    public void ProcessNewbieGuide()
+    {
+        AppLog.Warning($"newbieStatusN={Status}");
+        if (
+            UIMapNewbieHelp.IsPvE1_1()
+            && NVMapMainCameraManager.Instance?.GetMapLodLevel() == EMapLodLevel.Lod_General
+            && GetChapterManagerById(1) is { } first
+        )
+        {
+            var hand = UIMapStaticFunction.CreateUIHandByWorldPos(
+                first.SceneObject.Position + ChapterOneHand,
+                Vector3.Zero,
+                CanvasNames.Dialog,
+                mask: true,
+                width: 320,
+                height: 320,
+                maskCircle: true,
+                isShowRect: false,
+                rtwidth: 100,
+                rtheight: 100,
+                showHand: true
+            );
+            if (hand is not null)
+                ListHand.Add(hand);
+        }
+        if (Status == 82 && SubStatus == 3)
+        {
+            // TODO(Missions): push NVNewbieLabelMsgTask then the officer's NVLevelPlotDialogTask before these two
+            CloseAllHand();
+            ShowBtnFoundation(true);
+        }
+    }
+}

@@ -1,0 +1,101 @@
+using Client.WorldMap2.Camera;
+using Client.WorldMap2.Chapters;
+using Client.WorldMap2.Unlock;
+using Framework.Tasks;
+
+namespace Client.WorldMap2;
+
+public sealed partial class NVWorldMapManager
+{
+    /// <summary>Asks the server to unlock the chapters; their pop-up follows its answer, and after a new schedule also the poster.</summary>
+    public void NofitySrvUnlockChapters(List<int>? chapterlist, bool unlockImmediate)
+    {
+        if (chapterlist is not [int first, ..])
+        {
+            ZROutput.LogError("NofitySrvUnlockChapters Error!!!");
+            // Nothing will pop up, so the step that waits for the pop-up must not wait for ever.
+            m_unlockChapterTaskEnd = true;
+            return;
+        }
+        CurUnlockChapterId = first;
+        (m_unlockChapterTaskEnd, m_confirmChaptersUnlocked) = (false, false);
+        if (unlockImmediate)
+            (ConfirmChaptersUnlockedFun, ccUnlockedFunParam) = (LoadChapterTask, true);
+        int schedule = Campaign.GetScheduleIdByChapterId(first);
+        DataCenter.GetInstance().PlayerCampaignUnlockChapter(schedule, [.. chapterlist], OnUnlockChaptersComplete);
+    }
+
+    public void OnUnlockChaptersComplete(int code)
+    {
+        ZROutput.Log("SRV OnUnlockChaptersComplete");
+        if (code != 0)
+        {
+            // A refused unlock opens nothing: let the map go on rather than pop up a chapter the save lacks.
+            ConfirmChaptersUnlockedFun = null;
+            CurUnlockChapterId = -1;
+            m_confirmChaptersUnlocked = true;
+            EndChapterPopup();
+            return;
+        }
+        ConfirmChaptersUnlocked = true;
+    }
+
+    public bool HandlePosterClosed(UIMessage msg)
+    {
+        ZROutput.Log($"HandlePosterClosed:{m_confirmChaptersUnlocked}");
+        if (m_confirmChaptersUnlocked)
+        {
+            LoadChapterTask(false);
+            return true;
+        }
+        TMessageDispatcher.Instance?.SendMessage(EUIMessageID.MessageMask, null, 0, [1]);
+        maskRaised = true;
+        (ConfirmChaptersUnlockedFun, ccUnlockedFunParam) = (LoadChapterTask, false);
+        return true;
+    }
+
+    /// <summary>The chapter's pop-up: the old world dissolves unless the unlock was immediate, the camera goes to the schedule, the chapter rises.</summary>
+    public void LoadChapterTask(bool im)
+    {
+        ZROutput.Log("worldMap Unlock Task end");
+        BlockAll(true);
+        if (NVMapMainCameraManager.Instance is not { } camera)
+        {
+            EndChapterPopup();
+            return;
+        }
+        var target = NVMapMainCameraManager.ScheduleCamera(Campaign.GetCurScheduleId()) ?? camera.CameraPos;
+        var move = new NVStrategyCameraMoveToTask(camera, target);
+        ZROutput.Log("===============================================================>Start Dissolve Task!");
+        var tasks = TTaskSystem.Instance;
+        tasks.PushTask(im ? null : new NVWorldMapDissolve(), () => tasks.PushTask(move, PopUpChapter));
+    }
+
+    void PopUpChapter()
+    {
+        if (CurUnlockChapterId == -1)
+        {
+            // Nothing waits to rise: bring back the saved chapters rather than leave the world empty and blocked.
+            LoadChapterTerrain(GetUnlockChapters(), false);
+            EndChapterPopup();
+            return;
+        }
+        List<int> chapters = [CurUnlockChapterId];
+        CurUnlockChapterId = -1;
+        chapters.ForEach(id => AppLog.Warning($"Need lockedChapters:{id}"));
+        var risen = LoadChapterTerrain(chapters, true) ?? [];
+        TTaskSystem.Instance.PushTask(PopupStep(risen), EndChapterPopup);
+    }
+
+    static TTask? PopupStep(List<NVChapterManager> risen) => risen.Count == 0 ? null : new NVPopupChapterTask(risen);
+
+    void EndChapterPopup()
+    {
+        m_unlockChapterTaskEnd = true;
+        BlockAll(false);
+        if (!maskRaised)
+            return;
+        maskRaised = false;
+        TMessageDispatcher.Instance?.SendMessage(EUIMessageID.MessageMask, null, 0, [0]);
+    }
+}

@@ -1,0 +1,19 @@
+using Framework.Tasks;
+
+namespace Client.WorldMap2.Unlock;
+
+/// <summary>Gives the arrows of the map the time of their run.</summary>
+public sealed class NVWorldMapArrowAni(object? owner) : TTask(owner)
+{
+    const float Seconds = 3.35f;
+    float enterTime;
+
+    public override bool Enter()
+    {
+        ZROutput.Log("WorldMapArrowAni");
+        enterTime = Clock.Time;
+        return true;
+    }
+
+    public override bool Tick() => Clock.Time - enterTime < Seconds;
+}

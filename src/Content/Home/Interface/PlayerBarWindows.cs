@@ -1,0 +1,181 @@
+using Client.UI.PlayerBar;
+using Client.UI.Widgets;
+using Content.Interface.Kit;
+using Content.Interface.Windows;
+using Engine.Text;
+using Engine.UI;
+
+namespace Content.Home.Interface;
+
+/// <summary>The player bar across the top of the base and the map, and the two small popups that it opens.</summary>
+[InAtlas]
+public sealed class PlayerBarWindows : Feature
+{
+    const float BarHeight = 72;
+    const float BadgeWidth = 320;
+
+    // Stencilled digits on the grid of 24, for the level on the player's badge.
+    static readonly string[] DigitLines =
+    [
+        "M8 4H16V20H8Z",
+        "M9 7L13 4V20M9 20H17",
+        "M7 6.5C8 4.5 10 4 12 4C14.5 4 16.5 5.5 16.5 8C16.5 11 7 15 7 20H17",
+        "M7 4H16.5L11 11C14.5 11 17 12.5 17 15.5C17 18.5 14.5 20 12 20C10 20 8 19.3 7 17.5",
+        "M14 20V4L6 15H18",
+        "M16.5 4H8.5L7.5 11C9 10.3 10.5 10 12 10C15 10 17 12 17 15C17 18 14.7 20 12 20C10 20 8.3 19.3 7 17.5",
+        "M15.5 4.5C14 4 13 4 12 4C8.5 4 7 8 7 14C7 18 9 20 12 20C15 20 17 18 17 15C17 12 15 10 12 10C10 10 8 11 7 13",
+        "M7 4H17L10.5 20",
+        "M12 11.5C9.5 11.5 7.5 10.3 7.5 7.8C7.5 5.3 9.5 4 12 4C14.5 4 16.5 5.3 16.5 7.8C16.5 10.3 14.5 11.5 12 11.5ZM12 11.5C9 11.5 7 13.2 7 15.8C7 18.5 9.2 20 12 20C14.8 20 17 18.5 17 15.8C17 13.2 15 11.5 12 11.5Z",
+        "M17 11C16 13 14 14 12 14C9 14 7 12 7 9C7 6 9 4 12 4C15 4 17 6 17 10C17 16 15.5 20 12 20C11 20 10 20 8.5 19.5",
+    ];
+
+    public static readonly Art[] Digits =
+    [
+        .. DigitLines.Select(
+            (line, digit) => new Content.Interface.Kit.Glyph(Line: line, Weight: 3).ToArt($"icon_shuzi_{digit}")
+        ),
+    ];
+
+    /// <summary>The stamina bar's own sign, asked for by name.</summary>
+    public static readonly Art Stamina = Emblems.Fuel.As("icon_tb_chuzhanbuji");
+
+    static readonly (string Id, Art Sprite)[] SpriteIds =
+    [
+        ("uiTeamInfo_background_icon", Skin.Track),
+        ("uiTeamInfo_process_icon", Skin.Strip),
+    ];
+
+    public override void AddData(ContentData data) =>
+        data.Add(SpriteIds.Select(row => new SpriteUIItem { ["SpriteId"] = row.Id, file = row.Sprite.Name }));
+
+    public override void AddAssets(ContentAssets assets)
+    {
+        assets.AddWindow<UIWindowPlayerInfo>(Bar);
+        assets.AddWindow<UIWindowSuspension>(Tooltip);
+        assets.AddWindow<UIWindowPlayerSuspension>(Summary);
+    }
+
+    public override void Check(ContentCheck check)
+    {
+        foreach (string name in (string[])["MaxCountBuyCost", "PriceBuyCostBase", "PriceBuyCostAdd", "BuyCostCount"])
+            check.Global(name, "the player bar's stamina purchase");
+        check.Global("RefreshOffsetDaily", "the player bar's countdown");
+    }
+
+    static void Bar(UIWindowPlayerInfo window, Panel root)
+    {
+        var strip = root.Group("Bar").Across(Alignment.UpperCenter, BarHeight).AsRow(gap: 16).Padded(new Edges(8));
+        Badge(window, strip.Group("Badge").Sized(BadgeWidth, 56));
+        CostBlock(window, strip.Group("Cost").Sized(height: 56).Grow());
+
+        var currencies = strip.Row(gap: 8).Aligned(Alignment.MiddleRight).Named("Currencies");
+        window.powerInfo = currencies.ResourceBar(Stamina);
+        window.powerInfo.SceneObject.SetActive(false);
+        window.medalInfo = currencies.ResourceBar(Emblems.Medal);
+        window.steelInfo = currencies.ResourceBar(Emblems.Money);
+        foreach (var bar in (UIResourceBar[])[window.medalInfo, window.steelInfo, window.powerInfo])
+            bar.tagAnchor = bar.Inside.Group("Tag").At(Alignment.LowerCenter, 0, -24, 8, 8).Object;
+        window.anchors = [window.medalInfo.SceneObject.GetUIRect(), window.steelInfo.SceneObject.GetUIRect()];
+
+        RewardPanel(window, root);
+    }
+
+    static void Badge(UIWindowPlayerInfo window, Panel badge)
+    {
+        var team = badge.With<UITeamInfoSlider>();
+        team.playerButton = badge.Backed(Skin.Hud).AsButton<Button>();
+        window.teamInfo = team;
+
+        var plate = badge.Group("Level").At(Alignment.MiddleLeft, 4, 0, 48, 48).Backed(Skin.Disc, Palette.Olive);
+        var digits = plate.Row(gap: -6).Fill().Aligned(Alignment.MiddleCenter);
+        team.levelTens = digits.NamedIcon(24, Digits[1]);
+        team.levelSingle = digits.NamedIcon(24, Digits[0]);
+
+        var column = badge.Group("Details").Fill(new Edges(60, 6, 48, 6)).AsColumn(gap: 2);
+        team.playerName = column.Text(look: TextLook.Subheading).OneLine().Sized(height: 22);
+        var meter = column.Meter(Palette.Gold, height: 10);
+        team.process = meter.With<UIIcon>();
+        team.playerIcon = meter.SceneObject.Parent!.GetOrAddComponent<UIIcon>();
+        var power = column.Row(gap: 4).Sized(height: 18);
+        power.Icon(Icons.Flag, 16, Palette.Brass);
+        window.medalCount = power.Counter(TextLook.Number with { Size = 16 });
+
+        team.gloryInfoButton = badge.IconButton(Emblems.Crest, 36).At(Alignment.MiddleRight, -6, 0);
+        team.playInfoButton1 = badge.IconButton(Icons.Info, 24).At(Alignment.UpperRight, -46, -4);
+        team.anchor = badge.Group("Anchor").At(Alignment.LowerLeft, 0, -32, 8, 8).Object;
+    }
+
+    static void CostBlock(UIWindowPlayerInfo window, Panel block)
+    {
+        window.buyCostAnchor = block.Object;
+        var row = block.Row(gap: 12).Fill().Padded(new Edges(12, 4)).Backed(Skin.Hud);
+
+        var stamina = row.Column(gap: 2).Grow();
+        var heading = stamina.Row(gap: 8).Sized(height: 26);
+        window.costHintButton = heading.Button<Button>(Skin.Blank).Sized(height: 26);
+        window.costHintText = window.costHintButton.Inside.Text(look: TextLook.Subheading).OneLine().Fill();
+        window.costValue = heading.Text(look: TextLook.Number with { Size = 16 }).OneLine();
+        window.costRemainTime = heading.Text(look: TextLook.Note).OneLine().Grow().Aligned(Alignment.MiddleRight);
+        window.costSlider = Slider(stamina.Bar(Palette.Good, height: 12));
+
+        var earnings = row.Column(gap: 2).Sized(112);
+        var earned = earnings.Row(gap: 4).Sized(height: 26);
+        earned.Icon(Emblems.Money, 20);
+        window.defensiveEarningsValue = earned.Counter(TextLook.Number with { Size = 14 });
+        window.defensiveEarningsSlider = Slider(earnings.Bar(Palette.Brass, height: 12));
+
+        window.buyCostButton = row.Primary().Sized(104, 40);
+        window.buyCostResources = window.buyCostButton.Inside.ResourceLabel(Emblems.Medal);
+    }
+
+    static UISlider Slider(Slider bar)
+    {
+        var slider = bar.With<UISlider>();
+        (slider.slider, slider.background, slider.foreground) = (
+            bar,
+            bar.GetComponent<Image>(),
+            bar.Fill!.GetComponent<Image>()
+        );
+        return slider;
+    }
+
+    static void RewardPanel(UIWindowPlayerInfo window, Panel root)
+    {
+        var panel = root.Group("RewardInfo").At(Alignment.UpperLeft, 8, -BarHeight - 8, 420, 200).Backed(Skin.Dialog);
+        window.rewardInfo = panel.Object;
+        var body = panel.Column(gap: 8).Fill(new Edges(24, 20));
+        body.Heading("PlayerInfo_Lable_RewardTitle");
+        body.Text("PlayerInfo_Lable_RewardDesc");
+        panel.CloseButton().OnClick.Bind(window.OnClickCloseRewardInfo);
+        panel.Object.SetActive(false);
+    }
+
+    static void Tooltip(UIWindowSuspension window, Panel root)
+    {
+        var card = root.At(Alignment.MiddleCenter, 0, 0, 320, 120).AsColumn(gap: 4, padding: 16).Backed(Skin.Hud);
+        window.title = card.Text(look: TextLook.Subheading).OneLine();
+        window.description = card.Text(look: TextLook.Note);
+    }
+
+    static void Summary(UIWindowPlayerSuspension window, Panel root)
+    {
+        var card = root.At(Alignment.MiddleCenter, 0, 0, 420, 360).AsColumn(gap: 6, padding: 20).Backed(Skin.Dialog);
+        window.infoAnchor = card.Object;
+        window.playerLevel = card.Text(look: TextLook.Heading with { Size = 24 }).OneLine();
+        (window.attackWinTitle, window.attackWinValue) = Line(card);
+        (window.attackWinRateTitle, window.attackWinRateValue) = Line(card);
+        (window.defenceWinTitle, window.defenceWinValue) = Line(card);
+        (window.defenceWinRateTitle, window.defenceWinRateValue) = Line(card);
+        (window.unlockUnitTitle, window.unlockUnitValue) = Line(card);
+        (window.upgradeTitle, window.upgradeExperience) = Line(card);
+        window.exitButton = card.ButtonRow().Secondary().Sized(160);
+    }
+
+    static (UILocalLabel Title, UILocalLabel Value) Line(Panel card)
+    {
+        var row = card.Row().Sized(height: 30);
+        var title = row.Text().OneLine().Grow();
+        var value = row.Text(look: TextLook.Number with { Size = 18 }).OneLine().Aligned(Alignment.MiddleRight);
+        return (title, value);
+    }
+}

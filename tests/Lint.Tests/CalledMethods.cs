@@ -1,0 +1,79 @@
+using System.Reflection;
+using System.Reflection.Emit;
+
+namespace Lint;
+
+/// <summary>The methods that a method's body calls, read from its compiled code.</summary>
+public static class CalledMethods
+{
+    const BindingFlags Declared =
+        BindingFlags.DeclaredOnly
+        | BindingFlags.Instance
+        | BindingFlags.Static
+        | BindingFlags.Public
+        | BindingFlags.NonPublic;
+
+    static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes)
+        .GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(field => (OpCode)field.GetValue(null)!)
+        .ToDictionary(code => code.Value);
+
+    /// <summary>Every call made by the type's own methods and by those of the types nested in it (its lambdas).</summary>
+    public static IEnumerable<MethodBase> Of(Type type) =>
+        type.GetMethods(Declared)
+            .Cast<MethodBase>()
+            .Concat(type.GetConstructors(Declared))
+            .SelectMany(In)
+            .Concat(type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic).SelectMany(Of));
+
+    static IEnumerable<MethodBase> In(MethodBase method)
+    {
+        var code = method.GetMethodBody()?.GetILAsByteArray();
+        if (code is null)
+            return [];
+
+        var found = new List<MethodBase>();
+        for (int at = 0; at < code.Length; )
+        {
+            short value = code[at] == 0xFE ? (short)(0xFE00 | code[at + 1]) : code[at];
+            at += code[at] == 0xFE ? 2 : 1;
+            if (!Codes.TryGetValue(value, out var op))
+                break;
+
+            if (
+                op.OperandType == OperandType.InlineMethod
+                && Resolve(method, BitConverter.ToInt32(code, at)) is { } callee
+            )
+                found.Add(callee);
+            at += OperandSize(op.OperandType, code, at);
+        }
+        return found;
+    }
+
+    static MethodBase? Resolve(MethodBase caller, int token)
+    {
+        try
+        {
+            var typeArguments = caller.DeclaringType is { IsGenericType: true } owner
+                ? owner.GetGenericArguments()
+                : null;
+            var methodArguments = caller.IsGenericMethod ? caller.GetGenericArguments() : null;
+            return caller.Module.ResolveMethod(token, typeArguments, methodArguments);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    static int OperandSize(OperandType type, byte[] code, int at) =>
+        type switch
+        {
+            OperandType.InlineNone => 0,
+            OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+            OperandType.InlineVar => 2,
+            OperandType.InlineI8 or OperandType.InlineR => 8,
+            OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(code, at),
+            _ => 4,
+        };
+}

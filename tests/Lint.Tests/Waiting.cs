@@ -1,0 +1,103 @@
+namespace Lint;
+
+/// <summary>
+/// What is wired on one side but waits for the other side to be built. Strike a name as soon as its handler,
+/// controller or window lands: the checks fail on a name that waits for nothing, so these lists only shrink.
+/// </summary>
+public static class Waiting
+{
+    /// <summary>Actions that the client sends and the server does not handle yet.</summary>
+    public static readonly IReadOnlySet<string> ServerActions = new HashSet<string>
+    {
+        "AchievementReward",
+        "BoxBuy",
+        "DefenceUpgrade",
+        "StoreBuy",
+        "TroopCreate",
+        "TroopDismiss",
+        "TroopRename",
+        "TroopUpgrade",
+        "TroopUpgradeStar",
+        "UpgradeGiftBagClaim",
+    };
+
+    /// <summary>Command events that no controller registers yet.</summary>
+    public static readonly IReadOnlySet<string> CommandEvents = new HashSet<string> { "UpgradeCommandEvent" };
+
+    /// <summary>Rows of the window table whose class or template is not made yet.</summary>
+    public static readonly IReadOnlySet<string> Windows = new HashSet<string>
+    {
+        "UIWindowAchievement",
+        "UIWindowAchievementInfo",
+        "UIWindowArmyTroopsCreate",
+        "UIWindowBattleUnitShow",
+        "UIWindowBuildingCommand",
+        "UIWindowBuildingCommandUpgrade",
+        "UIWindowBuildingFactory",
+        "UIWindowBuildingInfo",
+        "UIWindowBuildingList",
+        "UIWindowBuildingMenu",
+        "UIWindowBuildingSupply",
+        "UIWindowBuildingUpgrade",
+        "UIWindowCardDialog",
+        "UIWindowCardLottery",
+        "UIWindowCardWarehouseBlueprint",
+        "UIWindowCardWarehouseExpPoints",
+        "UIWindowCardWarehouseResearchPoints",
+        "UIWindowChests",
+        "UIWindowCommandUnlock",
+        "UIWindowCompleteEffect",
+        "UIWindowCompleteEffect1",
+        "UIWindowCostSuspension",
+        "UIWindowDefenceShow",
+        "UIWindowGear",
+        "UIWindowGetMedal",
+        "UIWindowGrowthGiftBag",
+        "UIWindowHome",
+        "UIWindowIAP",
+        "UIWindowLeaderBoard",
+        "UIWindowLoginReward",
+        "UIWindowMail",
+        "UIWindowMailContent",
+        "UIWindowMap",
+        "UIWindowMoveModel",
+        "UIWindowMunitionsPlace",
+        "UIWindowNewbieGiftBag",
+        "UIWindowOptionsDialog",
+        "UIWindowPlayerInfoPreview",
+        "UIWindowPlayerUpgrade",
+        "UIWindowPlayerUpgradeX",
+        "UIWindowProduceUnitInfo",
+        "UIWindowReceiveRewards",
+        "UIWindowResarchPointsSuspension",
+        "UIWindowResearchList",
+        "UIWindowResearchScrollRect",
+        "UIWindowResearchUnitInfo",
+        "UIWindowSplitDialog",
+        "UIWindowSpyDispatch",
+        "UIWindowSpyInfo",
+        "UIWindowSpyRecruitment",
+        "UIWindowSpyTraining",
+        "UIWindowStaffDefence",
+        "UIWindowStaffReport",
+        "UIWindowStory",
+        "UIWindowTechnologyTree2",
+        "UIWindowTechnologyTree3",
+        "UIWindowTechnologyUnitShow",
+        "UIWindowTrainingLevel",
+        "UIWindowTroopCamp",
+        "UIWindowTroopsInfo",
+        "UIWindowTroopsShow",
+        "UIWindowTroopsShow2",
+        "UIWindowTroopsShowPreview",
+        "UIWindowUnitBaseInfo",
+        "UIWindowUnitBaseInfoPreview",
+        "UIWindowUnitDetailsInfo",
+        "UIWindowUnitProduce",
+        "UIWindowUnitResearch",
+        "UIWindowUnitReview",
+        "UIWindowUnitSkillSuspension",
+        "UIWindowUnitTreeDetailsInfo",
+        "UIWindowUnlockUnitSuspension",
+    };
+}

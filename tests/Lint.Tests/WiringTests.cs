@@ -1,0 +1,194 @@
+using System.IO;
+using Client.UI.Senders;
+using Client.UI.Windows;
+using Content.Building;
+using Engine.Assets;
+using Framework.Controls;
+using Lint.Rules;
+using Server.Commands;
+using ZRData.Protocol;
+using ZRData.Tables;
+
+namespace Lint;
+
+/// <summary>Each rule holds on the tree, and names the offender when its rule is broken on purpose.</summary>
+public sealed class WiringTests
+{
+    static readonly Lazy<Conf> Tables = new(() =>
+    {
+        ContentBuilder.ForGame().BuildData();
+        return Conf.GetInstance();
+    });
+
+    static readonly HashSet<string> None = [];
+
+    [Fact]
+    public void EveryClientActionHasAServerHandler()
+    {
+        var sent = ClientActionsHaveHandlers.Sent(SourceTree.Files("src/ZRData/Network")).ToList();
+        Assert.Contains(sent, action => action is { Action: "CampaignComplete" } && action.Route == Route.Player);
+        Assert.Contains(sent, action => action is { Action: "PvPDefense" } && action.Route == Route.Game);
+
+        Offences.None(ClientActionsHaveHandlers.Check(sent, ServerHandles, Waiting.ServerActions));
+    }
+
+    [Fact]
+    public void AnActionWithoutAHandlerOrAStaleWaitingNameIsNamed()
+    {
+        var source = new SourceText(
+            "DataCenter.cs",
+            """
+            void A() => SendPlayerRequest(Command("NameSet", name), done);
+            void B() =>
+                SendGameRequest(
+                    Command(
+                        "NoSuchAction", 1),
+                    done);
+            """
+        );
+        var sent = ClientActionsHaveHandlers.Sent([source]).ToList();
+        Assert.Equal(["NameSet", "NoSuchAction"], sent.Select(action => action.Action));
+
+        var offences = ClientActionsHaveHandlers
+            .Check(sent, ServerHandles, new HashSet<string> { "NameSet", "Gone" })
+            .ToList();
+        Assert.Equal(3, offences.Count);
+        Assert.Contains(offences, text => text.StartsWith("DataCenter.cs:5:") && text.Contains("\"NoSuchAction\""));
+        Assert.Contains(offences, text => text.Contains("\"NameSet\" has a handler now"));
+        Assert.Contains(offences, text => text.Contains("\"Gone\" waits"));
+    }
+
+    [Fact]
+    public void EveryCommandEventHasAHandlerInAController()
+    {
+        var events = CommandEventsHaveHandlers.Events(typeof(CommandEvent).Assembly).ToList();
+        Assert.Contains(events, type => type.Name == "BuyBoxEvent");
+
+        Offences.None(
+            CommandEventsHaveHandlers.Check(
+                events,
+                CommandEventsHaveHandlers.Handled(typeof(CommandEvent).Assembly),
+                Waiting.CommandEvents
+            )
+        );
+    }
+
+    [Fact]
+    public void ACommandEventThatNoControllerRegistersIsNamed()
+    {
+        var handled = CommandEventsHaveHandlers.Handled(typeof(WiringTests).Assembly).ToList();
+        Assert.Equal([typeof(TakenEvent)], handled);
+
+        var offences = CommandEventsHaveHandlers
+            .Check([typeof(TakenEvent), typeof(DroppedEvent)], handled, new HashSet<string> { "TakenEvent" })
+            .ToList();
+        Assert.Equal(
+            [
+                "No controller registers a handler of DroppedEvent.",
+                "TakenEvent has a handler now: strike it from Waiting.CommandEvents.",
+            ],
+            offences
+        );
+    }
+
+    [Fact]
+    public void EveryWindowRowHasAClassAndATemplate()
+    {
+        var resources = OpenResources();
+        var classes = WindowRowsHaveClassAndTemplate.Components(
+            typeof(UIWindow).Assembly,
+            typeof(WiringTests).Assembly
+        );
+        Offences.None(
+            WindowRowsHaveClassAndTemplate.Check(UIWindowWrapper.Paths, classes, resources.Contains, Waiting.Windows)
+        );
+    }
+
+    [Fact]
+    public void AWindowRowWithoutAClassOrATemplateIsNamed()
+    {
+        var rows = new Dictionary<string, string>
+        {
+            ["UIWindowDialog"] = "Common/Windows/Dialog/UIWindowDialog",
+            ["UIWindowNowhere"] = "Common/Windows/UIWindowNowhere",
+            ["UIWindowMask"] = "Common/Windows/Mask/Lost",
+        };
+        var classes = WindowRowsHaveClassAndTemplate.Components(typeof(UIWindow).Assembly);
+        var templates = new HashSet<string> { "Common/Windows/Dialog/UIWindowDialog" };
+
+        var offences = WindowRowsHaveClassAndTemplate.Check(rows, classes, templates.Contains, None).ToList();
+        Assert.Equal(
+            [
+                "The window row UIWindowMask lacks its template at Common/Windows/Mask/Lost.",
+                "The window row UIWindowNowhere lacks its class and its template at Common/Windows/UIWindowNowhere.",
+            ],
+            offences
+        );
+    }
+
+    [Fact]
+    public void EveryNamedUnitNumberIsInTheTables()
+    {
+        var known = NamedUnitsExist.Known.From(Tables.Value);
+        Offences.None(NamedUnitsExist.Check(known, NamedUnitsExist.GameHolders(known)));
+    }
+
+    [Fact]
+    public void AUnitNumberThatNoRowHasIsNamed()
+    {
+        var known = NamedUnitsExist.Known.From(Tables.Value);
+        var offences = NamedUnitsExist.Check(known, [(typeof(MadeUpUnits), known.UnitIds)]).ToList();
+        Assert.Equal(["MadeUpUnits.Phantom is 999, which no row of the tables has."], offences);
+    }
+
+    [Fact]
+    public void NoCodeWritesAUnitNumberAgain() =>
+        Offences.None(UnitNumbersComeFromTables.Check(SourceTree.Files("src")));
+
+    [Theory]
+    [InlineData("bool IsBomber(int unitId) => unitId is 31;", true)]
+    [InlineData("if (team.UnitType == 203) return;", true)]
+    [InlineData("troop.unitId is not (2 or 14)", true)]
+    [InlineData("const int GhostUnitType = 203;", true)]
+    [InlineData("const int TankPath = 4;", true)]
+    [InlineData("if (team.UnitType == UnitTypes.Ghost) return;", false)]
+    [InlineData("int unitCount = 3;", false)]
+    public void AUnitNumberWrittenInCodeIsNamed(string line, bool offends)
+    {
+        var offences = UnitNumbersComeFromTables.Check([new SourceText("src/Client/Sample.cs", line)]).ToList();
+        Assert.Equal(offends, offences.Count == 1);
+        Assert.All(offences, text => Assert.StartsWith("src/Client/Sample.cs:1:", text));
+    }
+
+    static bool ServerHandles(Route route, string action) => CommandTable.Find(route, action, dev: true) is not null;
+
+    static Bundle OpenResources()
+    {
+        string path = Path.Combine(
+            AppContext.BaseDirectory,
+            "data",
+            "data_asset",
+            Bundle.FileNameOf(BuiltInResources.BundleName)
+        );
+        return Bundle.FindOpen(BuiltInResources.BundleName)
+            ?? Bundle.Open(path)
+            ?? throw new FileNotFoundException(path);
+    }
+
+    static class MadeUpUnits
+    {
+        public const int Riflemen = UnitIds.Riflemen;
+        public const int Phantom = 999;
+    }
+
+    sealed class TakenEvent(Action<bool>? callback) : CommandEvent(callback);
+
+    sealed class DroppedEvent(Action<bool>? callback) : CommandEvent(callback);
+
+    sealed class SampleControl : ControlWrapper
+    {
+        protected override void RegisterEvent() => control.Register<TakenEvent>(Taken);
+
+        static void Taken(TakenEvent evt) => evt.Complete(true);
+    }
+}
