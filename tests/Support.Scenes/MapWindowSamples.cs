@@ -1,6 +1,6 @@
-using Client.WorldMap2.Canvas;
 using Client.UI.Windows;
 using Client.WorldMap2;
+using Client.WorldMap2.Canvas;
 using Client.WorldMap2.Missions;
 using Client.WorldMap2.Windows;
 using Content.Interface.Kit;
@@ -26,8 +26,6 @@ public sealed class MapWindowSamples
     {
         ZRGame.Assets.AssetGame.GetInstance()?.LoadMapPreviewConf();
         var scene = canvases.Main.Object.Parent ?? canvases.Main.Object;
-        var manager = scene.AddChild("WorldMap").AddComponent<NVWorldMapManager>();
-        MapWindowRig.AddMaterials(manager);
         var holder = canvases.Main.Group("MapCanvas").Fill();
         var canvas = holder.With<NVUIMapCanvas>();
         MapWindowRig.Fit(canvas, holder, scene);

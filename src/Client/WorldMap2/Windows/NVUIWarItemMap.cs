@@ -93,7 +93,13 @@ public sealed class NVUIWarItemMap : SceneComponent
         );
     }
 
-    void ShowPicture(Texture texture, string copyName, MapPreviewSteps.MapLook look, Engine.Rendering.Camera camera, DataFile.File file)
+    void ShowPicture(
+        Texture texture,
+        string copyName,
+        MapPreviewSteps.MapLook look,
+        Engine.Rendering.Camera camera,
+        DataFile.File file
+    )
     {
         float side = camera.OrthographicSize * 390 / 230;
         m_mapPreview = MapPreviewSteps.MakePicture(
@@ -124,7 +130,14 @@ public sealed class NVUIWarItemMap : SceneComponent
         }
     }
 
-    void Mark(DataSave.PvPTroop troop, int type, int index, Engine.Rendering.Camera camera, float side, SceneObject layer)
+    void Mark(
+        DataSave.PvPTroop troop,
+        int type,
+        int index,
+        Engine.Rendering.Camera camera,
+        float side,
+        SceneObject layer
+    )
     {
         var world = MapPreviewSteps.CellPoint(troop.position);
         var uv = MapPreviewSteps.PictureUV(camera, world, new Vector2(side, side));

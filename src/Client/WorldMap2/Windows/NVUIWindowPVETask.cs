@@ -1,5 +1,4 @@
 using Client.WorldMap2.Canvas;
-
 using Client.WorldMap2.Missions;
 using ZRGame.Maps;
 using ZRGame.Maps.Preview;

@@ -1,4 +1,5 @@
 using Client.WorldMap2.Canvas;
+
 namespace Client.WorldMap2.Windows;
 
 public sealed partial class NVUIWindowPVPTask

@@ -264,16 +264,26 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
     public static int CupsOf(int combatIndex)
     {
         float Param(string name) => Tables.GlobalValueFloat(name);
-        double a = Param("CombatIndexParamA"),
-            b = Param("CombatIndexParamB"),
-            c = Param("CombatIndexParamC");
-        double d = Param("CombatIndexParamD"),
-            g = Param("CombatIndexParamG"),
-            h = Param("CombatIndexParamH");
-        double f = Save.player.cost <= 0 ? Param("ExhaustedPvPCombatPower") : 1;
-        double level = ZR.GetSingleton<IDataAdapter>().GetCurCommandLevel();
-        double m = Math.Max(1, Math.Pow(level / g, 1 / h));
-        double lead = Math.Max(-b, (combatIndex - Save.player.combatPower) / c);
-        return (int)(f * Math.Min(d, m * (a + lead)));
+        var factors = new CupFactors(
+            Param("CombatIndexParamA"),
+            Param("CombatIndexParamB"),
+            Param("CombatIndexParamC"),
+            Param("CombatIndexParamD"),
+            Param("CombatIndexParamG"),
+            Param("CombatIndexParamH")
+        );
+        double tired = Save.player.cost <= 0 ? Param("ExhaustedPvPCombatPower") : 1;
+        int level = ZR.GetSingleton<IDataAdapter>().GetCurCommandLevel();
+        return Cups(factors, tired, level, Save.player.combatPower, combatIndex);
+    }
+
+    /// <summary>The globals that weigh a win by the gap between the two sides' cups.</summary>
+    public readonly record struct CupFactors(double A, double B, double C, double D, double G, double H);
+
+    public static int Cups(CupFactors k, double tired, int level, int playerCups, int combatIndex)
+    {
+        double m = Math.Max(1, Math.Pow(level / k.G, 1 / k.H));
+        double lead = Math.Max(-k.B, (combatIndex - playerCups) / k.C);
+        return (int)(tired * Math.Min(k.D, m * (k.A + lead)));
     }
 }

@@ -1,5 +1,5 @@
-using Client.WorldMap2.Canvas;
 using Client.WorldMap2;
+using Client.WorldMap2.Canvas;
 using Client.WorldMap2.Windows;
 using Content.Interface.Kit;
 using Engine.Rendering;
