@@ -1,0 +1,45 @@
+using Client.WorldMap.Windows;
+using Content.Interface.Kit;
+using Engine.Text;
+using Engine.UI;
+
+namespace Content.WorldMap.Windows;
+
+/// <summary>The poster that greets a new schedule or closes a chapter: a front page over the darkened map.</summary>
+public sealed class PosterWindows : Feature
+{
+    public const string ChapterCompletedPath = "Map/Windows/UIWindowChapterCompleted";
+
+    public override void AddAssets(ContentAssets assets) =>
+        assets.Resources.AddWindow<UIWindowChapterCompleted>(ChapterCompletedPath, ChapterCompleted);
+
+    public static void ChapterCompleted(UIWindowChapterCompleted window, Panel root)
+    {
+        var block = root.Group("Block").Fill().Hidden();
+        block.Shade(Palette.Night.WithAlpha(0.8f));
+        window.Block = block;
+
+        var panel = root.Group("Poster").Fill().Hidden();
+        window.WindowPanel = panel;
+        panel.Shade(Palette.Night.WithAlpha(0.55f));
+        var paper = panel.Paper().At(Alignment.MiddleCenter, 0, 8, 640, 472).Named("Newspaper");
+        window.m_imgPaper = paper.Object.RequireComponent<Image>();
+        paper
+            .Text("Poster_Masthead", TextLook.Banner with { Color = Palette.Ink, Shadow = false })
+            .Centered()
+            .OneLine()
+            .Sized(height: 64);
+        paper.Divider();
+        window.m_txtPic = paper
+            .Label("", TextLook.Heading with { Color = Palette.Ink, Shadow = false })
+            .Centered()
+            .OneLine()
+            .Sized(height: 44);
+        var picture = paper.Group("Picture").Sized(height: 168).Backed(Skin.Well);
+        picture.Icon(Icons.Map, 120, Palette.Parchment.WithAlpha(0.5f)).At(Alignment.MiddleCenter);
+        window.m_txtDes = paper.Label("", TextLook.OnPaper).Sized(height: 96);
+        window.m_txtDes.Wrap = true;
+
+        window.exitButton = panel.Primary("Poster_Continue").At(Alignment.LowerCenter, 0, 24, 240, 48);
+    }
+}
