@@ -10,8 +10,28 @@ public sealed class PosterWindows : Feature
 {
     public const string ChapterCompletedPath = "Map/Windows/UIWindowChapterCompleted";
 
-    public override void AddAssets(ContentAssets assets) =>
+    public const string FoundationPath = "Map/Windows/UIWindowMap";
+
+    public override void AddAssets(ContentAssets assets)
+    {
         assets.Resources.AddWindow<UIWindowChapterCompleted>(ChapterCompletedPath, ChapterCompleted);
+        assets.Resources.AddWindow<UIWindowMap>(FoundationPath, Foundation);
+    }
+
+    /// <summary>The button back to the base, in the map's lower left corner.</summary>
+    public static void Foundation(UIWindowMap window, Panel root)
+    {
+        var button = root.Group("Foundation")
+            .At(Alignment.LowerLeft, 24, 24, 112, 112)
+            .AsButton<Button>(Skin.RoundButton);
+        new Panel(button.SceneObject).Icon(Icons.Home, 56, Palette.Parchment).At(Alignment.MiddleCenter, 0, 10);
+        new Panel(button.SceneObject)
+            .Text("Map_ToBase", TextLook.Button with { Size = 18 })
+            .Centered()
+            .OneLine()
+            .At(Alignment.LowerCenter, 0, 10, 96, 24);
+        window.m_btnFoundation = button;
+    }
 
     public static void ChapterCompleted(UIWindowChapterCompleted window, Panel root)
     {
