@@ -67,6 +67,9 @@ public sealed partial class Campaign : Feature
 
     public static int ScheduleOf(int chapter) => Chapters[chapter - 1].Schedule;
 
+    /// <summary>A level of the second chapter or a later one.</summary>
+    public static LevelPlan PlanOf(int chapter, int level) => Chapters[chapter - 1].Plans[level - 1];
+
     public override void AddData(ContentData data)
     {
         foreach (var (id, chapters, opening) in Schedules)
