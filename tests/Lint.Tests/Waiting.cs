@@ -46,7 +46,6 @@ public static class Waiting
         "UIWindowLoginReward",
         "UIWindowMail",
         "UIWindowMailContent",
-        "UIWindowMap",
         "UIWindowMoveModel",
         "UIWindowMunitionsPlace",
         "UIWindowNewbieGiftBag",
