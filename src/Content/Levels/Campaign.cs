@@ -3,6 +3,8 @@ using Content.Progress;
 
 namespace Content.Levels;
 
+using WorldMap = Content.Levels.Plan.WorldMap;
+
 /// <summary>
 /// The campaign's table rows: four schedules of six chapters, whose levels follow each other. The first chapter is
 /// written by hand; the others are a line a level, from which their maps, garrisons and strength are worked out.
@@ -67,6 +69,9 @@ public sealed partial class Campaign : Feature
 
     public static int ScheduleOf(int chapter) => Chapters[chapter - 1].Schedule;
 
+    /// <summary>A level of the second chapter or a later one.</summary>
+    public static LevelPlan PlanOf(int chapter, int level) => Chapters[chapter - 1].Plans[level - 1];
+
     public override void AddData(ContentData data)
     {
         foreach (var (id, chapters, opening) in Schedules)
@@ -96,7 +101,7 @@ public sealed partial class Campaign : Feature
         new()
         {
             ScheduleId = id,
-            ScheduleCameraPos = WorldMap.ScheduleCamera(id),
+            ScheduleCameraPos = Plan.WorldMap.ScheduleCamera(id),
             StartDescribe = data.AddText($"PvE_Schedule_{id}", opening),
             ["ChapterList"] = string.Join(',', chapters),
             ["PreAlliedNations"] = 0,
@@ -113,8 +118,8 @@ public sealed partial class Campaign : Feature
             LevelId = StartRow,
             ["PreIds"] = StartRow,
             ["NextIds"] = 1,
-            LevelCameraPos = WorldMap.LevelCamera(chapter.Id, 1),
-            LevelCameraPos1 = WorldMap.LevelCamera(chapter.Id, 1),
+            LevelCameraPos = Plan.WorldMap.LevelCamera(chapter.Id, 1),
+            LevelCameraPos1 = Plan.WorldMap.LevelCamera(chapter.Id, 1),
             BattlePower = "0",
         };
 
@@ -126,8 +131,8 @@ public sealed partial class Campaign : Feature
             ["NextIds"] = mission.Level < chapter.Missions.Count ? mission.Level + 1 : 0,
             LevelOpen = 1,
             LevelIcon = mission.Icon,
-            LevelCameraPos = WorldMap.LevelCamera(chapter.Id, mission.Level),
-            LevelCameraPos1 = WorldMap.LevelCamera(chapter.Id, mission.Level),
+            LevelCameraPos = Plan.WorldMap.LevelCamera(chapter.Id, mission.Level),
+            LevelCameraPos1 = Plan.WorldMap.LevelCamera(chapter.Id, mission.Level),
             BattleName = data.AddText(mission.NameKey, mission.Name),
             LevelDate = data.AddText(mission.DateKey, mission.Date),
             BattleDescribe = data.AddText(mission.BriefKey, mission.Brief),

@@ -30,8 +30,6 @@ sealed class CheckDirector(IReadOnlyList<(UnitLine Unit, int Level)> army) : Gam
     readonly List<Vector2[]> advisedRoutes = [];
     bool advised;
 
-    /// <summary>The troops that the battle marks for the player to destroy.</summary>
-    readonly HashSet<string> targets = [];
     readonly HashSet<int> counted = [];
 
     /// <summary>Every team that has fought, the dead too: the battle forgets a team once it has fallen.</summary>
@@ -60,6 +58,10 @@ sealed class CheckDirector(IReadOnlyList<(UnitLine Unit, int Level)> army) : Gam
             known.Values.Count(team => team.GetArmySide() == side),
             known.Values.Count(team => team.GetArmySide() == side && !counted.Contains(team.GetId()))
         );
+
+    /// <summary>The tags of a side's teams that are still standing.</summary>
+    public IEnumerable<string> Standing(int side) =>
+        known.Values.Where(team => team.GetArmySide() == side && !counted.Contains(team.GetId())).Select(TagOf);
 
     public string TagOf(Team team) => tagOfTroop.GetValueOrDefault(team.GetTroopId(), "");
 
@@ -420,7 +422,7 @@ sealed class CheckDirector(IReadOnlyList<(UnitLine Unit, int Level)> army) : Gam
         foreach (var placed in teams ?? [])
         {
             var (at, facing) = (placed.SceneObject.Position.XZ + offset, placed.SceneObject.Forward.XZ);
-            var troop = Post(
+            Post(
                 placed.UnitId,
                 level,
                 placed.UnitStar,
@@ -432,14 +434,11 @@ sealed class CheckDirector(IReadOnlyList<(UnitLine Unit, int Level)> army) : Gam
                 leadByComputer: false,
                 path
             );
-            if (troop is not null && placed.targetStyle == GETeam.TargetStyle.Aim)
-                targets.Add(troop);
         }
         onComplete?.Invoke();
     }
 
-    /// <summary>Gives the new team's troop id, or null for a unit that has no row at that level.</summary>
-    string? Post(
+    void Post(
         int unitId,
         int level,
         int stars,
@@ -454,7 +453,7 @@ sealed class CheckDirector(IReadOnlyList<(UnitLine Unit, int Level)> army) : Gam
     {
         var row = Conf.GetInstance().UnitAttribute.Find(unitId, level);
         if (row is null)
-            return null;
+            return;
         var troop = $"check{++made}";
         tagOfTroop[troop] = tag;
         var unit = Roster.ById(unitId);
@@ -477,7 +476,6 @@ sealed class CheckDirector(IReadOnlyList<(UnitLine Unit, int Level)> army) : Gam
             }
         );
         pending[troop] = (leadByComputer, path);
-        return troop;
     }
 
     void Start(Team team, (bool LeadByComputer, Vector2[]? Path) orders)
@@ -489,7 +487,10 @@ sealed class CheckDirector(IReadOnlyList<(UnitLine Unit, int Level)> army) : Gam
             Tasks.PostTaskLogicTeamLaunch(team.GetId(), Route(team, path), NoTarget);
     }
 
-    /// <summary>Sends every idle troop of the player's at the nearest enemy, or the nearest target while one stands.</summary>
+    /// <summary>
+    /// Sends the player's troops along the ways that the briefing drew, in turn, and then every idle one at the nearest
+    /// enemy, as an attacking computer does.
+    /// </summary>
     public void Advance()
     {
         if (!advised && advisedRoutes.Count > 0 && Teams.Any(team => team.IsExerciseMode))
@@ -506,8 +507,6 @@ sealed class CheckDirector(IReadOnlyList<(UnitLine Unit, int Level)> army) : Gam
         var enemies = Teams
             .Where(team => team.GetArmySide() == ArmySide.Enemy && !team.IsDeath() && team.CanBeSearch)
             .ToList();
-        if (enemies.Where(team => targets.Contains(team.GetTroopId())).ToList() is { Count: > 0 } marked)
-            enemies = marked;
         foreach (var team in Teams.Where(team => team.IsExerciseMode && !team.IsDeath()))
         {
             var nearest = enemies.MinBy(enemy => Vector2.Distance(enemy.GetPosition(), team.GetPosition()));

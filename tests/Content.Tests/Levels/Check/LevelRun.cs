@@ -26,6 +26,7 @@ static class LevelRun
         /// <summary>Of each side's teams: how many fought, and how many are left.</summary>
         public (int Fought, int Left) Enemy { get; init; }
         public (int Fought, int Left) Player { get; init; }
+        public IReadOnlyList<string> EnemyLeft { get; init; } = [];
     }
 
     public static Outcome Play(BattleScript script, Mission mission, IReadOnlyList<(UnitLine Unit, int Level)> army)
@@ -70,6 +71,7 @@ static class LevelRun
             {
                 Enemy = director.Count(ArmySide.Enemy),
                 Player = director.Count(ArmySide.Player),
+                EnemyLeft = [.. director.Standing(ArmySide.Enemy)],
             };
         }
         finally
