@@ -7,30 +7,7 @@ namespace Lint;
 public static class Waiting
 {
     /// <summary>Actions that the client sends and the server does not handle yet.</summary>
-    public static readonly IReadOnlySet<string> ServerActions = new HashSet<string>
-    {
-        "AchievementReward",
-        "BoxBuy",
-        "BuildingCommandUpgrade",
-        "CampaignConfirmChapter",
-        "CampaignConfirmLevel",
-        "CampaignConfirmSchedule",
-        "CampaignUnlockChapter",
-        "CampaignUnlockLevel",
-        "CampaignUnlockSchedule",
-        "DefenceUpgrade",
-        "EventDelete",
-        "EventPlayerUpgrade2",
-        "PvPGetLogReward",
-        "PvPGetShelterMoney",
-        "StoreBuy",
-        "TroopCreate",
-        "TroopDismiss",
-        "TroopRename",
-        "TroopUpgrade",
-        "TroopUpgradeStar",
-        "UpgradeGiftBagClaim",
-    };
+    public static readonly IReadOnlySet<string> ServerActions = new HashSet<string> { "StoreBuy" };
 
     /// <summary>Command events that no controller registers yet.</summary>
     public static readonly IReadOnlySet<string> CommandEvents = new HashSet<string> { "UpgradeCommandEvent" };
@@ -75,7 +52,6 @@ public static class Waiting
         "UIWindowMunitionsPlace",
         "UIWindowNewbieGiftBag",
         "UIWindowOptionsDialog",
-        "UIWindowPlayerInfoPreview",
         "UIWindowPlayerUpgrade",
         "UIWindowPlayerUpgradeX",
         "UIWindowProduceUnitInfo",

@@ -102,8 +102,18 @@ abstract class GameJourney : Journey
         Assert.Equal(0, result);
     }
 
+    /// <summary>Opens a chapter's levels up to the given one, as the map's unlocking does, so that each may be won.</summary>
+    protected void OpenLevels(int chapter, int upTo) =>
+        EditSave(save =>
+        {
+            foreach (int level in Enumerable.Range(1, upTo))
+                global::Server.Game.CampaignProgress.Open(save, 1, chapter, level);
+        });
+
     protected void EnterCampaignBattle(int chapter, int level)
     {
+        if (chapter > 0)
+            OpenLevels(chapter, level);
         State.GetGameAttack().InitializePvE(chapter == 0 ? 0 : 1, chapter, level);
         Enter(SceneKeys.GameAttack);
     }

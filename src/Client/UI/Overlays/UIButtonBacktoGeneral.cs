@@ -1,3 +1,6 @@
+using Client.WorldMap2;
+using Client.WorldMap2.Chapters;
+
 namespace Client.UI.Overlays;
 
 /// <summary>The world map's button that leaves the chapter which was last opened.</summary>
@@ -6,8 +9,7 @@ public sealed class UIButtonBacktoGeneral : UIEntity
     /// <summary>The guide step at which the player has to stay in the chapter.</summary>
     const int NewbieStatuePVE1_End = 105;
 
-    // TODO(WorldMap2): make this an NVChapterManager, and while it is unknown look up CurBackInChapterId in OnClick
-    UIEntity? m_chapterEntity;
+    NVChapterManager? m_chapterEntity;
 
     public override void Load() =>
         RegisterMessage(EUIMessageID.ChapterOverviewButtonClick, this, HandleChapterOverviewButtonClick);
@@ -16,12 +18,15 @@ public sealed class UIButtonBacktoGeneral : UIEntity
 
     public bool HandleChapterOverviewButtonClick(UIMessage msg)
     {
-        m_chapterEntity = msg._pExtraInfo as UIEntity;
+        m_chapterEntity = msg._pExtraInfo as NVChapterManager;
         return true;
     }
 
     public void OnClick()
     {
+        // Entered straight into a chapter, no chapter was tapped: the map manager knows which one it opened.
+        if (m_chapterEntity is null && NVWorldMapManager.Instance is { } world)
+            m_chapterEntity = world.GetChapterManagerById(world.CurBackInChapterId);
         if (DataCenter.GetInstance().GetDataSave().player.newbieStatus != NewbieStatuePVE1_End)
             TMessageDispatcher.Instance.SendMessage(EUIMessageID.ChapterDetailButtonClick, null, [m_chapterEntity]);
     }

@@ -1,6 +1,7 @@
 using Client.Guide;
 using Client.WorldMap2.Camera;
 using Client.WorldMap2.Chapters;
+using Client.WorldMap2.Missions;
 using Framework.Tasks;
 using ZRGame.Downloads;
 
@@ -10,6 +11,15 @@ namespace Client.WorldMap2.Unlock;
 public sealed class NVUnlockLevelTask(NVChapterManager owner) : TTask(owner)
 {
     const int GuideEndsAt = 129;
+
+    /// <summary>A level that takes its predecessor's place on the map.</summary>
+    const int ReplacesPredecessor = 2;
+
+    /// <summary>The search lesson comes in the second schedule's chapter 2, and its lines in the rows 1000.</summary>
+    const int LessonSchedule = 2;
+    const int LessonChapter = 2;
+    const int LessonPlot = 1000;
+    static readonly Vector3 OutOfSight = new(0, -100000, 0);
 
     readonly NVChapterManager chapter = owner;
     List<int>? m_unlockLevels;
@@ -77,17 +87,60 @@ public sealed class NVUnlockLevelTask(NVChapterManager owner) : TTask(owner)
         DataCache
             .GetInstance()
             .SetString(DataCenter.GetInstance().GetAccountId(), $"LevelPlot9999_{schedule}_{c}_{first}", "0");
-        // TODO(Missions): the LevelPlot row's Unlock text as an NVLevelPlotDialogTask, then each level's node:
-        // NVMissionManager.CreatePVEMission and PlacePVEMissionNode or NVPVEMissionFirstEnterTask in the synchronized chain
+        if (PlotStep(schedule, c, first) is { } plot)
+            sequence.InsertTask(plot);
+        foreach (int level in m_unlockLevels)
+            BringIn(c, level, together);
         sequence.InsertTask(together);
         TTaskSystem.Instance.PushTask(sequence, () => AfterPopup(c, zoom));
+    }
+
+    /// <summary>A level's story on its unlock, or a lesson's line; null when the table has no text for it.</summary>
+    static NVLevelPlotDialogTask? PlotStep(int schedule, int chapter, int level) =>
+        Conf.GetInstance().LevelPlot?.IndexLevelPlotText.Find([$"{schedule}", $"{chapter}", $"{level}"])
+            is { Unlock.Length: > 0 } row
+            ? new NVLevelPlotDialogTask(row.Unlock, -1, -1, null)
+            : null;
+
+    /// <summary>
+    /// A new level's node: one that replaces its predecessor stands at once, any other rises from out of sight.
+    /// </summary>
+    void BringIn(int c, int level, TTask together)
+    {
+        if (NVMissionManager.Instance is not { } missions)
+            return;
+        var row = Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(c - 1)?.IndexLevelId.Find(level);
+        if (missions.CreatePVEMission(c, level, done: false, hasFirstEnter: true) is not { } node)
+            return;
+        if (row?.UnlockEffect == ReplacesPredecessor && row.GetPreIds() is [int previous, ..])
+        {
+            missions.DestroyPVEMissions(c, previous);
+            chapter.PlacePVEMissionNode(node, true);
+            return;
+        }
+        chapter.PlacePVEMissionNode(node, OutOfSight, false);
+        together.InsertTask(new NVPVEMissionFirstEnterTask(node));
     }
 
     void AfterPopup(int c, int zoom)
     {
         m_taskEnd = true;
-        // TODO(Missions): at (110, 0) in schedule 2, chapter 2 zoomed to level 1, push the PvP teaching
-        _ = (c, zoom);
+        if (
+            Newbie.GetNewbieStatus() != UINewbieEventDefine.NewbieStatueRefreshPvP
+            || Newbie.GetNewbieStatusSub() != 0
+            || Campaign.GetCurScheduleId() != LessonSchedule
+            || c != LessonChapter
+            || zoom != 1
+        )
+            return;
+        var lesson = new TTask(null, EChainType.Sequence);
+        if (PlotStep(LessonPlot, LessonPlot, LessonPlot) is { } before)
+            lesson.InsertTask(before);
+        lesson.InsertTask(new NVPvPSearchingTask());
+        if (PlotStep(LessonPlot, LessonPlot, LessonPlot + 1) is { } after)
+            lesson.InsertTask(after);
+        lesson.InsertTask(new NVPvPSearchNextTask());
+        TTaskSystem.Instance.PushTask(lesson);
     }
 
     public override bool Tick() => !m_taskEnd;
