@@ -47,7 +47,6 @@ public static class Waiting
         "UIWindowLoginReward",
         "UIWindowMail",
         "UIWindowMailContent",
-        "UIWindowMap",
         "UIWindowMoveModel",
         "UIWindowMunitionsPlace",
         "UIWindowNewbieGiftBag",
