@@ -46,7 +46,7 @@ public sealed class FortKessel() : StoryAttack(2, 12)
             .Enemy(
                 Troop("Ironwood", "A4", "Relief"),
                 Troop("Ironwood", "A6", "Relief"),
-                Troop("Storm Company", "A5", "Relief")
+                Troop("Storm Company", "B2", "Relief")
             )
             .March("Relief|Reserve", "E5")
             .Tip("The relief is here", "Fresh tanks at the gate. Keep hammering the keep.");

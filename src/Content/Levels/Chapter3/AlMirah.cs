@@ -19,7 +19,7 @@ public sealed class AlMirah() : StoryAttack(3, 16)
                 Troop("Hornbeam", "C5", "Walls"),
                 Troop("Adder", "D4", "Streets"),
                 Troop("Storm Company", "D5", "Streets"),
-                Troop("Line Company", "E6", "Streets"),
+                Troop("Line Company", "E7", "Streets"),
                 Troop("Ironwood", "C3", "Guard"),
                 Troop("Nightjar", "C7", "Guard")
             )

@@ -14,7 +14,7 @@ public sealed class PortAmsel() : StoryAttack(3, 1)
         script
             .Enemy(
                 Troop("Strongpoint", "C4", "Quays"),
-                Troop("Hornbeam", "C6", "Quays"),
+                Troop("Hornbeam", "C7", "Quays"),
                 Troop("Line Company", "D3", "Harbour"),
                 Troop("Line Company", "D6", "Harbour"),
                 Troop("Storm Company", "E5", "Harbour"),

@@ -23,7 +23,7 @@ public sealed class Highwater() : StoryAttack(5, 17)
                 Troop("Storm Company", "E6", "Town"),
                 Troop("Line Company", "C7", "Town"),
                 Troop("Aurochs", "B3", "Guard"),
-                Troop("Aurochs", "C6", "Guard")
+                Troop("Aurochs", "C8", "Guard")
             )
             .Hold("Quay");
 

@@ -1,4 +1,6 @@
+using Client.Battle;
 using Content.Army;
+using Content.Maps;
 using Engine.Animation;
 using Engine.Maths;
 using Engine.Scenes;
@@ -19,8 +21,14 @@ namespace Content.Tests.Levels.Check;
 /// made, ordered and counted as the battle's own director does, and the player's deployment is the stage's army, led
 /// by the computer as an attacker.
 /// </summary>
-sealed class CheckDirector(IReadOnlyList<(UnitLine Unit, int Level)> army) : GameEventAPI
+/// <param name="defence">For a campaign defence: its map and its row, which give the headquarters and the attackers.</param>
+sealed class CheckDirector(
+    IReadOnlyList<(UnitLine Unit, int Level)> army,
+    (BattleMap Map, MapChapterLevelsItem Row)? defence = null
+) : GameEventAPI
 {
+    const string HeadquartersTag = "TagA1";
+
     const int NoTarget = -1;
     const string EveryTeam = "Tag*";
 
@@ -87,11 +95,32 @@ sealed class CheckDirector(IReadOnlyList<(UnitLine Unit, int Level)> army) : Gam
             else
                 script.SetPlayerHPRate(TagOf(team), rate);
         }
-        if (Deployed > 0 && !living.Any(team => team.GetArmySide() == ArmySide.Enemy && HoldsGround(team)))
+        if (defence is not null)
+            Judge(living);
+        else if (Deployed > 0 && !living.Any(team => team.GetArmySide() == ArmySide.Enemy && HoldsGround(team)))
             script.KillEnemyAll();
         if (Deployed > 0 && !living.Any(team => team.GetArmySide() == ArmySide.Player && HoldsGround(team)))
             script.KillPlayerAll();
     }
+
+    /// <summary>As the defence scene judges: the headquarters lost, or every attacker on the ground beaten.</summary>
+    void Judge(List<Team> living)
+    {
+        if (
+            known.Values.Any(team => TagOf(team) == HeadquartersTag)
+            && !living.Any(team => TagOf(team) == HeadquartersTag)
+        )
+            Won ??= false;
+        else if (
+            Attacked
+            && known.Values.Any(team => team.GetArmySide() == ArmySide.Enemy)
+            && !living.Any(team => team.GetArmySide() == ArmySide.Enemy && HoldsGround(team))
+        )
+            Won ??= true;
+    }
+
+    /// <summary>A defence that outlasts the clock is won.</summary>
+    public void OnTimeOver() => Won ??= true;
 
     static bool HoldsGround(Team team) =>
         team.UnitType is not (UnitTypes.ATMine or UnitTypes.Juma)
@@ -333,9 +362,55 @@ sealed class CheckDirector(IReadOnlyList<(UnitLine Unit, int Level)> army) : Gam
         onComplete?.Invoke();
     }
 
-    public void CreateTeamPvPDefence(OnComplete? onComplete) => onComplete?.Invoke();
+    /// <summary>The headquarters on its spot, and the stage's army on the other green spots, led by the computer.</summary>
+    public void CreateTeamPvPDefence(OnComplete? onComplete)
+    {
+        if (defence is var (map, row) && map.Headquarters is { } headquarters)
+        {
+            Post(
+                UnitIds.Headquarters,
+                row.EnemyLevel,
+                1,
+                ArmySide.Player,
+                headquarters.Position,
+                Vector2.UnitY,
+                HeadquartersTag,
+                false,
+                false
+            );
+            int[] spots = [.. map.GreenSpots.Where(cell => cell != headquarters).Select(cell => cell.Id)];
+            CreateTeamPlayer(row.DefenceCost, spots, [], [], null);
+        }
+        onComplete?.Invoke();
+    }
 
-    public void CreateTeamPvPAttack(OnComplete? onComplete) => onComplete?.Invoke();
+    /// <summary>The attackers drawn by lot as the defence scene draws them, each sent at the headquarters.</summary>
+    public void CreateTeamPvPAttack(OnComplete? onComplete)
+    {
+        if (defence is var (map, row) && map.Headquarters is { } headquarters)
+        {
+            var banned = GameManager.GetInstance()?.Weather?.BanUnitId ?? [];
+            var spots = map.RedSpots;
+            foreach (var (unit, spot) in AssaultPlan.Of(row).Draw(banned, spots.Count).Zip(spots))
+                Post(
+                    unit.UnitId,
+                    row.EnemyLevel,
+                    row.EnemyStar,
+                    ArmySide.Enemy,
+                    spot.Position,
+                    -Vector2.UnitY,
+                    "",
+                    false,
+                    false,
+                    [headquarters.Position]
+                );
+            Attacked = true;
+        }
+        onComplete?.Invoke();
+    }
+
+    /// <summary>Whether a defence's attackers are on the field.</summary>
+    public bool Attacked { get; private set; }
 
     public void ChangeAliance(string[] tags)
     {
