@@ -64,7 +64,6 @@ public static class Waiting
         "UIWindowSpyTraining",
         "UIWindowStaffDefence",
         "UIWindowStaffReport",
-        "UIWindowStory",
         "UIWindowTechnologyTree2",
         "UIWindowTechnologyTree3",
         "UIWindowTechnologyUnitShow",
