@@ -1,3 +1,5 @@
+using Client.WorldMap2.Chapters;
+
 namespace Client.UI.Overlays;
 
 /// <summary>The world map's button that leaves the chapter which was last opened.</summary>
@@ -6,8 +8,7 @@ public sealed class UIButtonBacktoGeneral : UIEntity
     /// <summary>The guide step at which the player has to stay in the chapter.</summary>
     const int NewbieStatuePVE1_End = 105;
 
-    // TODO(WorldMap2): make this an NVChapterManager, and while it is unknown look up CurBackInChapterId in OnClick
-    UIEntity? m_chapterEntity;
+    NVChapterManager? m_chapterEntity;
 
     public override void Load() =>
         RegisterMessage(EUIMessageID.ChapterOverviewButtonClick, this, HandleChapterOverviewButtonClick);
@@ -16,13 +17,19 @@ public sealed class UIButtonBacktoGeneral : UIEntity
 
     public bool HandleChapterOverviewButtonClick(UIMessage msg)
     {
-        m_chapterEntity = msg._pExtraInfo as UIEntity;
+        m_chapterEntity = msg._pExtraInfo as NVChapterManager;
         return true;
     }
 
     public void OnClick()
     {
-        if (DataCenter.GetInstance().GetDataSave().player.newbieStatus != NewbieStatuePVE1_End)
-            TMessageDispatcher.Instance.SendMessage(EUIMessageID.ChapterDetailButtonClick, null, [m_chapterEntity]);
+        if (DataCenter.GetInstance().GetDataSave().player.newbieStatus == NewbieStatuePVE1_End)
+            return;
+        // Entered straight into a chapter, the map has flown into none: it is the one it came back to.
+        var chapter = m_chapterEntity.IfAlive() ?? BackInChapter();
+        TMessageDispatcher.Instance.SendMessage(EUIMessageID.ChapterDetailButtonClick, null, [chapter]);
     }
+
+    static NVChapterManager? BackInChapter() =>
+        NVWorldMapManager.Instance is { } map ? map.GetChapterManagerById(map.CurBackInChapterId) : null;
 }
