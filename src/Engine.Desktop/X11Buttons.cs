@@ -25,7 +25,8 @@ static unsafe class X11Buttons
         if (OperatingSystem.IsLinux() && Environment.Is64BitProcess && glXGetCurrentDisplay() is not 0 and var display)
         {
             byte* unused = stackalloc byte[EventSize];
-            XCheckIfEvent(display, unused, &Note, 0);
+            // The predicate takes no event, so the call never returns one: it only shows each to Note.
+            _ = XCheckIfEvent(display, unused, &Note, 0);
         }
         return waiting;
     }

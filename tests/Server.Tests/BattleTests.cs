@@ -79,6 +79,7 @@ public sealed class BattleTests : ServerTest
     public void ALevelPaysWhatItReportsAndOnlyOnce()
     {
         var player = LogIn();
+        Open(player, 1, 1);
         int money = player.Save.player.money;
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCampaignComplete(1, 1, 1, 2, done)));
         var chest = Reward.ParseList(ResultOf(player, "CampaignComplete")["RewardBox"]);
@@ -103,6 +104,7 @@ public sealed class BattleTests : ServerTest
     public void AWinReadiesTheGroundOfTheNextDefenceLevel()
     {
         var player = LogIn();
+        Open(player, 2, 1);
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCampaignComplete(1, 2, 1, 3, done)));
         Assert.Equal((Post, "Rain"), (player.Save.player.shelterTaskId, player.Save.player.shelterWeatherEffectId));
 
@@ -166,6 +168,10 @@ public sealed class BattleTests : ServerTest
         Assert.Equal(0, player.Ask((gate, done) => gate.FileGet(garrison.fileId, done)));
         Assert.Equal(UnitIds.Headquarters, player.Gate.GetDataFile().GetFilePvP(garrison.fileId)!.troops[0].unitId);
     }
+
+    /// <summary>Opens a level as the map's unlocking would.</summary>
+    void Open(TestPlayer player, int chapter, int level) =>
+        Running.EditSave(player.Id, save => CampaignProgress.Open(save, 1, chapter, level));
 
     static Dictionary<string, string> ResultOf(TestPlayer player, string action) =>
         (Dictionary<string, string>)player.Gate.GetParameter($"{action}_Result")!;

@@ -37,13 +37,13 @@ public sealed class GameTests : ServerTest
     }
 
     [Fact]
-    public void TheTutorialLeadsToFiftyAndMayBeReportedAgain()
+    public void TheTutorialLeadsToFiftyAndTheMapsReportOfItOnwards()
     {
         var player = LogIn();
-        for (int report = 0; report < 2; report++)
+        foreach (int status in new[] { 50, 71, 71 })
         {
             Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNewbieComplete(1, 0, done)));
-            Assert.Equal(50, player.Save.player.newbieStatus);
+            Assert.Equal(status, player.Save.player.newbieStatus);
         }
     }
 

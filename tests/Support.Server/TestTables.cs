@@ -7,6 +7,9 @@ public static class TestTables
 {
     public const int MaxStamina = 30;
 
+    /// <summary>The chest of every level-up; no row describes it unless a test adds one.</summary>
+    public const int LevelUpBox = 4;
+
     public static ConfBuilder Create()
     {
         var tables = new ConfBuilder()
@@ -24,7 +27,14 @@ public static class TestTables
                 }
             );
         for (int level = 1; level <= 3; level++)
-            tables.Add(new PlayerExpItem { ["Level"] = level, NeedExp = 100 * level });
+            tables.Add(
+                new PlayerExpItem
+                {
+                    ["Level"] = level,
+                    NeedExp = 100 * level,
+                    RewardBoxId = LevelUpBox,
+                }
+            );
         return tables;
     }
 }

@@ -32,7 +32,9 @@ int Run(ParseResult given)
     var quality = given.GetValue(fast) ? GraphicsQuality.Fast : GraphicsQuality.Fine;
     using var studio = new Studio(given.GetValue(size)! with { Hidden = true, Quality = quality });
     var folder = Path.GetFullPath((string)AppContext.GetData("Gallery.Output")!);
+#pragma warning disable CA1827 // Every page is drawn, so that one failure does not hide the rest.
     return pages.Count(page => !studio.Shoot(page, folder)) == 0 ? 0 : 1;
+#pragma warning restore CA1827
 }
 
 static bool Matches(string pattern, Page page) => FileSystemName.MatchesSimpleExpression(pattern, page.Name);

@@ -47,9 +47,9 @@ public sealed partial class GameStatistics
             if (loss is null)
                 Losses.Add(loss = new UnitKilled(unitId, level, tagName));
             loss.Add();
-            if (!UnitsLeft.ContainsKey(teamId))
+            if (!UnitsLeft.TryGetValue(teamId, out int left))
                 return false;
-            UnitsLeft[teamId]--;
+            UnitsLeft[teamId] = left - 1;
             return true;
         }
 

@@ -23,7 +23,7 @@ public sealed partial class GameUI
     static readonly int[] TypesLeftOut = [102, 103];
 
     /// <summary>Two random armies fight each other, again and again.</summary>
-    public static bool AutoTest;
+    public static bool AutoTest { get; set; }
 
     /// <summary>The ids of the teams still fighting.</summary>
     readonly List<int> playerTeamCount = [];

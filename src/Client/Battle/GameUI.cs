@@ -17,7 +17,7 @@ public sealed partial class GameUI : GameUIBase
     const int Supply = 80;
     const int EverySpot = -1;
 
-    public static string sandTableMode = SandTableMode_Defence;
+    public static string sandTableMode { get; set; } = SandTableMode_Defence;
 
     [Authored]
     internal SceneObject m_button_save = null!;

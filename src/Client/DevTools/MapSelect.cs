@@ -27,7 +27,7 @@ public sealed partial class MapSelect : SceneComponent
     static MapSelect? m_instance;
 
     /// <summary>Game seconds left of an automatic battle. Nothing counts down while it is 0 or less.</summary>
-    public static float gameTime = -1;
+    public static float gameTime { get; set; } = -1;
 
     [Authored]
     internal Label m_inputText = null!;

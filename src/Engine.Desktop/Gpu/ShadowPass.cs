@@ -1,6 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Engine.Desktop.Gpu;
 
 /// <summary>Draws the casters' depths as the sun sees them.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "The pass lives as long as the window, whose context takes its texture with it."
+)]
 sealed unsafe class ShadowPass(GpuResources resources, InstanceBuffer instances)
 {
     readonly GpuProgram program = new("Depth", "Depth");

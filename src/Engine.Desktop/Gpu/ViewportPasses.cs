@@ -1,6 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Engine.Desktop.Gpu;
 
 /// <summary>The passes that cover a camera's whole viewport: the sky and the image effects.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "The passes live as long as the window, whose context takes their targets with it."
+)]
 sealed unsafe class ViewportPasses
 {
     const int FilmFramesPerSecond = 16;

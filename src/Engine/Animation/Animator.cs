@@ -21,6 +21,9 @@ public sealed class Animator : AnimatedComponent
         : playing.Length > 0f ? playing.NormalizedTime
         : playing.Time;
 
+    /// <summary>Seconds of the current state's clip; 0 for a state without one.</summary>
+    public float StateLength => playing?.Length ?? 0f;
+
     public AnimatorState AddState(string name, AnimationClip? clip = null)
     {
         states.Add(new AnimatorState(name, clip));

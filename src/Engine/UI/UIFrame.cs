@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Engine.UI;
@@ -8,6 +9,11 @@ static class UIFrame
     static PointerRouter router = new();
 
     [ModuleInitializer]
+    [SuppressMessage(
+        "Usage",
+        "CA2255",
+        Justification = "Every host draws the interface, so it joins the frame on load."
+    )]
     internal static void Attach()
     {
         Input.WheelScrollsAt = PointerRouter.ScrollsAt;

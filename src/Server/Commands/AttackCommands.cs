@@ -13,12 +13,47 @@ static class AttackCommands
     const int MaxReplayInfoLength = 512;
     const string ReplayType = "BattleReplay";
 
+    /// <summary>The medals that a player earns for each attack that the garrison held off.</summary>
+    const int HeldDefenceMedals = 5;
+
     public static void PvPRefresh(CommandContext context)
     {
         // With nobody left to fight, the search is free and is not counted.
         if (context.Save.pvpEnemies.Exists(enemy => enemy.state != Beaten))
             Pay(context.Player, SearchPrice(context.Player.enemyRefreshCount++, context.Tables));
         context.Save.pvpEnemies = Opponents.Find(context.Store, context.AccountId, context.Save, context.Tables);
+        NewbiePath.MoveOnFrom(context.Player, NewbiePath.FirstSearch);
+    }
+
+    /// <summary>The guide's first opponents, free. Once they are shown, asking again keeps them.</summary>
+    public static void NewbiePvPRefresh(CommandContext context)
+    {
+        var player = context.Player;
+        if (
+            (player.newbieStatus, player.newbieStatusSub) != NewbiePath.PvPTeaching
+            && context.Save.pvpEnemies.Count > 0
+        )
+            return;
+        context.Save.pvpEnemies = Opponents.Find(context.Store, context.AccountId, context.Save, context.Tables);
+        NewbiePath.MoveOnFrom(player, NewbiePath.PvPTeaching);
+    }
+
+    /// <summary>Answers with the money that the opponent's garrison holds, from which a win takes its share.</summary>
+    public static void PvPGetShelterMoney(CommandContext context)
+    {
+        string combatId = context.Arguments.ReadString();
+        int accountId = context.Arguments.ReadInt32();
+        var enemy = context.Save.GetPvPEnemy(combatId) ?? throw new RefusedException();
+        RefusedException.Unless(enemy.accountId == accountId);
+        int money = ShelterMoneyOf(context, enemy);
+        context.Extra.WriteBytes(
+            Wire.Write(wire =>
+            {
+                wire.Text(ref combatId);
+                wire.Reserved();
+                wire.Int(ref money);
+            })
+        );
     }
 
     public static void PvPFight(CommandContext context)
@@ -49,6 +84,10 @@ static class AttackCommands
             replayInfo = arguments.ReadString(),
         };
         byte[] replay = arguments.ReadData();
+
+        // The client repeats the garrison money that it was shown; the server counts with its own figure.
+        if (arguments.Remaining > 0)
+            arguments.ReadInt32();
         RefusedException.Unless(
             log is { result: Won or Lost, star: >= 0 and <= MaxStars, replayInfo.Length: <= MaxReplayInfoLength }
         );
@@ -56,10 +95,16 @@ static class AttackCommands
         var spoils = new Spoils(Star: log.star);
         if (context.Store.PvP.EndFight(context.AccountId, enemy.combatId))
         {
+            int loot = log.result == Won ? context.Save.GetPvPLoot(ShelterMoneyOf(context, enemy)) : 0;
             spoils = log.result == Won ? Win(context, enemy, log.star) : Lose(context, enemy);
+            log.robMoney = loot;
             if (enemy.accountId != Opponents.Nobody)
                 TellDefender(context, enemy, log, replay, -spoils.Cups);
             context.Player.cost = int.Max(context.Player.cost - Headquarters(context).PvPCost, 0);
+            context.Save.shelterTaskMoneyRob += loot;
+            if (context.Save.pvpEnemies.All(one => one.state == Beaten))
+                NewbiePath.MoveOnFrom(context.Player, NewbiePath.PvPEnemiesShown);
+            spoils = spoils with { Money = spoils.Money + loot };
         }
         WriteResult(context, spoils.GrantTo(context.Save, context.Tables));
     }
@@ -67,6 +112,16 @@ static class AttackCommands
     static BuildingInfoCommandItem Headquarters(CommandContext context) =>
         context.Tables.BuildingInfoCommand.IndexLevel.Find(context.Save.building.commandLevel)
         ?? throw new RefusedException();
+
+    /// <summary>A player's garrison holds what it has gathered; a made-up one what a garrison of its cups makes.</summary>
+    static int ShelterMoneyOf(CommandContext context, DataSave.PvPEnemy enemy)
+    {
+        if (enemy.accountId == Opponents.Nobody)
+            return context.Tables.PvPReward.Find(enemy.combatPower)?.ShelterTaskMoney ?? 0;
+        var defender = new StoredSave(context.Store, enemy.accountId, context.Tables).Save;
+        Garrison.Accrue(defender, context.Tables, context.Now);
+        return Garrison.Current(defender)?.moneyCurrent ?? 0;
+    }
 
     static int SearchPrice(int searchesToday, Conf tables)
     {
@@ -151,6 +206,10 @@ static class AttackCommands
         (log.logId, log.time) = (Guid.NewGuid().ToString("N"), context.Now);
         log.replayFileId = context.Store.Files.Add(ReplayType, "", replay);
         log.rewardCombatPower = int.Max(cups, -defender.player.combatPower);
+        log.rewardMedal = log.result == Won ? 0 : HeldDefenceMedals;
+        Garrison.Accrue(defender, context.Tables, context.Now);
+        Garrison.Raid(defender, log.robMoney, held: log.result != Won);
+        Garrison.Report(defender, context.Now);
 
         defender.pvpLogs = [log, .. defender.pvpLogs.Take(MaxLogs - 1)];
         defender.player.combatIndex = defender.player.combatPower += log.rewardCombatPower;

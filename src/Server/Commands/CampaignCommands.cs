@@ -1,44 +1,46 @@
 using Server.Game;
+using ZRLibrary.IO;
 
 namespace Server.Commands;
 
-/// <summary>Won campaign and training levels.</summary>
+/// <summary>Won campaign and training levels, and the map's unlocking and confirming of the campaign.</summary>
 static class CampaignCommands
 {
     const int MaxStars = 3;
 
-    /// <summary>Only the first win of a level pays.</summary>
+    /// <summary>Only the first win of a level pays, and only a level that the map has opened may be won.</summary>
     public static void CampaignComplete(CommandContext context)
     {
         var arguments = context.Arguments;
-        var (scheduleId, chapterId, levelId, star) = (
+        var (_, chapterId, levelId, star) = (
             arguments.ReadInt32(),
             arguments.ReadInt32(),
             arguments.ReadInt32(),
             arguments.ReadInt32()
         );
         var row = FindLevel(context.Tables, chapterId, levelId);
-        var chapterLevels = context.Tables.MapChapterLevels[chapterId - 1]!;
         RefusedException.Unless(star is >= 0 and <= MaxStars);
 
-        // The schedule is only a label, so a level filed under another one must not pay again.
+        // The schedule that the client names is only a label: the level is looked up where the save keeps it.
         var schedule =
             context.Save.campaigns.Values.FirstOrDefault(known => known.chapters.ContainsKey(chapterId))
-            ?? GetOrAdd(context.Save.campaigns, scheduleId, new() { scheduleId = scheduleId });
-        var chapter = GetOrAdd(schedule.chapters, chapterId, new() { chapterId = chapterId });
-        var level = GetOrAdd(chapter.levels, levelId, new() { levelId = levelId });
+            ?? throw new RefusedException();
+        var level = schedule.chapters[chapterId].levels.GetValueOrDefault(levelId) ?? throw new RefusedException();
         var spoils = level.complete
             ? new Spoils(Star: star)
             : new(row.RewardExp, row.RewardMoney, 0, star, row.RewardBox);
 
         if (
             !level.complete
-            && chapterLevels.IndexLevelId.Find(levelId + 1) is { } next
+            && CampaignProgress.LevelsOf(context.Tables, chapterId)!.IndexLevelId.Find(levelId + 1) is { } next
             && next.GetFirstShelterTaskId() is { } task
         )
             ReadyDefence(context.Player, next, task);
-        (level.complete, level.star) = (true, int.Max(level.star, star));
-        chapter.complete = chapter.levels.Values.Count(one => one.complete) == chapterLevels.Count();
+        bool firstWin = !level.complete;
+        level.star = int.Max(level.star, star);
+        CampaignProgress.Win(context.Save, context.Tables, schedule, chapterId, levelId);
+        if (firstWin)
+            NewbiePath.OnLevelWon(context.Player, chapterId, levelId);
         context.Player.cost = int.Max(context.Player.cost - row.LevelCost, 0);
         var result = spoils.GrantTo(context.Save, context.Tables);
         context.Extra.WriteBytes(Wire.Write(wire => wire.TextMap(ref result)));
@@ -59,13 +61,81 @@ static class CampaignCommands
             ranks[rankId] = int.Max(ranks[rankId], DataSave.TrainingOpen);
     }
 
+    /// <summary>Opening what is open already changes nothing, so a repeated request is harmless.</summary>
+    public static void CampaignUnlockSchedule(CommandContext context)
+    {
+        int scheduleId = context.Arguments.ReadInt32();
+        if (context.Save.campaigns.ContainsKey(scheduleId))
+            return;
+        RefusedException.Unless(CampaignProgress.MayUnlockSchedule(context.Save, context.Tables, scheduleId));
+        context.Save.campaigns[scheduleId] = new() { scheduleId = scheduleId, state = CampaignProgress.Playable };
+    }
+
+    public static void CampaignUnlockChapter(CommandContext context)
+    {
+        var schedule = FindSchedule(context, context.Arguments.ReadInt32());
+        foreach (int chapterId in ReadIds(context.Arguments))
+        {
+            if (schedule.chapters.ContainsKey(chapterId))
+                continue;
+            RefusedException.Unless(CampaignProgress.MayUnlockChapter(schedule, context.Tables, chapterId));
+            schedule.chapters[chapterId] = new() { chapterId = chapterId, state = CampaignProgress.Playable };
+        }
+    }
+
+    public static void CampaignUnlockLevel(CommandContext context)
+    {
+        var schedule = FindSchedule(context, context.Arguments.ReadInt32());
+        var chapter =
+            schedule.chapters.GetValueOrDefault(context.Arguments.ReadInt32()) ?? throw new RefusedException();
+        foreach (int levelId in ReadIds(context.Arguments))
+        {
+            if (chapter.levels.ContainsKey(levelId))
+                continue;
+            RefusedException.Unless(CampaignProgress.MayUnlockLevel(chapter, context.Tables, levelId));
+            chapter.levels[levelId] = new() { levelId = levelId, state = CampaignProgress.Playable };
+        }
+    }
+
+    /// <summary>The map has shown the end of a schedule, chapter or level: it is playable again.</summary>
+    public static void CampaignConfirmSchedule(CommandContext context) =>
+        FindSchedule(context, context.Arguments.ReadInt32()).state = CampaignProgress.Playable;
+
+    public static void CampaignConfirmChapter(CommandContext context) =>
+        FindChapter(context).state = CampaignProgress.Playable;
+
+    public static void CampaignConfirmLevel(CommandContext context)
+    {
+        var chapter = FindChapter(context);
+        var level = chapter.levels.GetValueOrDefault(context.Arguments.ReadInt32()) ?? throw new RefusedException();
+        level.state = CampaignProgress.Playable;
+    }
+
     public static MapChapterLevelsItem FindLevel(Conf tables, int chapterId, int levelId) =>
-        tables.MapChapterLevels.ElementAtOrDefault(chapterId - 1)?.IndexLevelId.Find(levelId)
-        ?? throw new RefusedException();
+        CampaignProgress.LevelsOf(tables, chapterId)?.IndexLevelId.Find(levelId) is { LevelId: > 0 } row
+            ? row
+            : throw new RefusedException();
 
     /// <summary>The map starts a defence level on the ground and in the weather that the player's save names.</summary>
     public static void ReadyDefence(DataSave.Player player, MapChapterLevelsItem level, int shelterTaskId) =>
         (player.shelterTaskId, player.shelterWeatherEffectId) = (shelterTaskId, level.WeatherEffect);
+
+    static DataSave.CampaignSchedule FindSchedule(CommandContext context, int scheduleId) =>
+        context.Save.campaigns.GetValueOrDefault(scheduleId) ?? throw new RefusedException();
+
+    static DataSave.CampaignChapter FindChapter(CommandContext context)
+    {
+        var schedule = FindSchedule(context, context.Arguments.ReadInt32());
+        return schedule.chapters.GetValueOrDefault(context.Arguments.ReadInt32()) ?? throw new RefusedException();
+    }
+
+    /// <summary>A list of ids as the client writes one: a count, then the ids.</summary>
+    static List<int> ReadIds(StreamReader arguments)
+    {
+        int count = arguments.ReadInt32();
+        RefusedException.Unless(count >= 0 && count <= arguments.Remaining / sizeof(int), ResultCode.Malformed);
+        return [.. Enumerable.Range(0, count).Select(_ => arguments.ReadInt32())];
+    }
 
     static T GetOrAdd<T>(Dictionary<int, T> map, int key, T fresh) => map.TryAdd(key, fresh) ? fresh : map[key];
 }

@@ -23,7 +23,8 @@ sealed class CommandRunner(ServerOptions options)
             Arguments = new(request.Parameter),
         };
 
-        DailyRefresh.Apply(context.Save, context.Tables, context.Now);
+        BringUpToDate(context);
+        var before = (context.Player.level, context.Player.exp);
         try
         {
             handler(context);
@@ -32,6 +33,8 @@ sealed class CommandRunner(ServerOptions options)
         {
             throw new RefusedException(ResultCode.Malformed);
         }
+        ServerEvents.RaiseLevelUp(context.Save, before, context.Now);
+        CampaignProgress.Sort(context.Save);
 
         var changed = stored.WriteChanges();
         return Respond(
@@ -39,6 +42,14 @@ sealed class CommandRunner(ServerOptions options)
             context.SendsWholeSave ? stored.GetAllSections() : changed,
             context.Extra.GetData()
         );
+    }
+
+    /// <summary>What has happened by the clock since the save was last touched, while the player was away too.</summary>
+    static void BringUpToDate(CommandContext context)
+    {
+        DailyRefresh.Apply(context.Save, context.Tables, context.Now);
+        Headquarters.FinishDue(context.Save, context.Now);
+        Garrison.Accrue(context.Save, context.Tables, context.Now);
     }
 
     static CommonResponse Respond(string action, List<SaveSection> sections, byte[] extra)

@@ -12,6 +12,7 @@ static class CommandTable
         ["PvPDefense"] = DefenceCommands.PvPDefense,
         ["PvPRefresh"] = AttackCommands.PvPRefresh,
         ["PvPFightComplete"] = AttackCommands.PvPFightComplete,
+        ["PvPGetShelterMoney"] = AttackCommands.PvPGetShelterMoney,
     };
 
     internal static readonly CommandHandlers Player = new()
@@ -24,6 +25,23 @@ static class CommandTable
         ["CampaignTrainComplete"] = CampaignCommands.CampaignTrainComplete,
         ["PvPFight"] = AttackCommands.PvPFight,
         ["FightCostBuy"] = AttackCommands.FightCostBuy,
+        ["NewbiePvPRefresh"] = AttackCommands.NewbiePvPRefresh,
+        ["CampaignUnlockSchedule"] = CampaignCommands.CampaignUnlockSchedule,
+        ["CampaignUnlockChapter"] = CampaignCommands.CampaignUnlockChapter,
+        ["CampaignUnlockLevel"] = CampaignCommands.CampaignUnlockLevel,
+        ["CampaignConfirmSchedule"] = CampaignCommands.CampaignConfirmSchedule,
+        ["CampaignConfirmChapter"] = CampaignCommands.CampaignConfirmChapter,
+        ["CampaignConfirmLevel"] = CampaignCommands.CampaignConfirmLevel,
+        ["BuildingCommandUpgrade"] = BaseCommands.BuildingCommandUpgrade,
+        ["BuildingCommandUpgradeImmediate"] = BaseCommands.BuildingCommandUpgradeImmediate,
+        ["BuildingCommandUpgradeBoost"] = BaseCommands.BuildingCommandUpgradeBoost,
+        ["CostBuy"] = BaseCommands.CostBuy,
+        ["CostBuyExtraSlot"] = BaseCommands.CostBuyExtraSlot,
+        ["ShelterTaskRefresh"] = BaseCommands.ShelterTaskRefresh,
+        ["PvPReadLog"] = BaseCommands.PvPReadLog,
+        ["PvPGetLogReward"] = BaseCommands.PvPGetLogReward,
+        ["EventDelete"] = BaseCommands.EventDelete,
+        ["EventPlayerUpgrade2"] = BaseCommands.EventPlayerUpgrade2,
     };
 
     /// <summary>Player commands that only a developer's server knows.</summary>

@@ -6,7 +6,6 @@ namespace Server.Commands;
 static class DefenceCommands
 {
     const int MaxTroops = 64;
-    const int Garrisoned = 1;
 
     public static void PvPDefense(CommandContext context)
     {
@@ -42,7 +41,7 @@ static class DefenceCommands
     {
         save.shelterTasks.TryAdd(file.shelterTaskId, new() { shelterTaskId = file.shelterTaskId });
         foreach (var post in save.shelterTasks.Values)
-            post.state = post.shelterTaskId == file.shelterTaskId ? Garrisoned : 0;
+            post.state = post.shelterTaskId == file.shelterTaskId ? Garrison.Stationed : 0;
         save.shelterTasks[file.shelterTaskId].weatherEffectId = file.weatherEffectId;
         save.shelterTaskCurrent = file.shelterTaskId;
     }

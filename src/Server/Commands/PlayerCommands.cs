@@ -10,6 +10,7 @@ static class PlayerCommands
 
     public static void GameLogin(CommandContext context)
     {
+        Garrison.Report(context.Save, context.Now);
         context.Player.timeLastLogin = context.Now;
         context.Player.timeLastRun = context.Now;
         context.SendsWholeSave = true;
@@ -18,6 +19,7 @@ static class PlayerCommands
     /// <summary>Sends everything, because attackers change a save while its owner is playing.</summary>
     public static void DataUpdate(CommandContext context)
     {
+        Garrison.Report(context.Save, context.Now);
         context.Player.timeLastRun = context.Now;
         context.SendsWholeSave = true;
     }
@@ -43,12 +45,8 @@ static class PlayerCommands
         context.Player.name = name;
     }
 
-    /// <summary>Completing any step but the current one succeeds and moves nothing: screens repeat old ones.</summary>
     public static void NewbieComplete(CommandContext context)
     {
-        var player = context.Player;
-        var completed = (context.Arguments.ReadInt32(), context.Arguments.ReadInt32());
-        if (completed == (player.newbieStatus, player.newbieStatusSub))
-            (player.newbieStatus, player.newbieStatusSub) = NewbiePath.After(completed);
+        NewbiePath.Complete(context.Player, (context.Arguments.ReadInt32(), context.Arguments.ReadInt32()));
     }
 }

@@ -5,10 +5,27 @@ namespace Server.Commands;
 /// <summary>Short cuts for developers.</summary>
 static class TestCommands
 {
+    /// <summary>
+    /// Skips the guide to a step. The levels that the guide leads through before it count as won, since the map
+    /// lets the player tap them only at their own step.
+    /// </summary>
     public static void NewbieSet(CommandContext context)
     {
-        context.Player.newbieStatus = context.Arguments.ReadInt32();
-        context.Player.newbieStatusSub = context.Arguments.ReadInt32();
+        var (save, tables, player) = (context.Save, context.Tables, context.Player);
+        player.newbieStatus = context.Arguments.ReadInt32();
+        player.newbieStatusSub = context.Arguments.ReadInt32();
+
+        int chapterId = NewbiePath.GuidedChapterId;
+        if (CampaignProgress.ScheduleOf(tables, chapterId) is not { } scheduleId)
+            return;
+        foreach (int levelId in NewbiePath.LevelsWonBefore((player.newbieStatus, player.newbieStatusSub)))
+        {
+            if (CampaignProgress.LevelsOf(tables, chapterId)?.IndexLevelId.Find(levelId) is null)
+                continue;
+            var schedule = CampaignProgress.Open(save, scheduleId, chapterId, levelId);
+            CampaignProgress.Win(save, tables, schedule, chapterId, levelId);
+            schedule.chapters[chapterId].levels[levelId].state = CampaignProgress.Playable;
+        }
     }
 
     /// <summary>Readies a defence level. A negative task stands for the level's own first one.</summary>

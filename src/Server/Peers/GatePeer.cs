@@ -140,7 +140,14 @@ sealed class GatePeer(
         AsPlayer(
             (store, _) =>
             {
-                var file = store.Files.Find(request.FileId) ?? throw new RefusedException(ResultCode.NotFound);
+                var file =
+                    (
+                        DataFile.FilePvP.BaseAccountOf(request.FileId) is { } owner
+                            ? Game.Visits.Base(store, owner, options.Tables)
+                            : null
+                    )
+                    ?? store.Files.Find(request.FileId)
+                    ?? throw new RefusedException(ResultCode.NotFound);
                 return new GetResponse
                 {
                     FileId = file.fileId,

@@ -48,6 +48,8 @@ public sealed class AccountStore
         );
     }
 
+    internal bool Exists(int accountId) => sql.Number("SELECT 1 FROM accounts WHERE id = $1", accountId) != null;
+
     internal int? FindByUser(int userId) => sql.Number("SELECT id FROM accounts WHERE user_id = $1", userId);
 
     internal int Create(int userId) =>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Net.Sockets;
 using System.Threading;
@@ -7,6 +8,11 @@ using System.Threading.Tasks;
 namespace ZRData.Network;
 
 /// <summary>One attempt at a TCP connection, which hands whole packets to its handler from pool threads.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "Pool threads may still read its token after the socket closes, so it is left to the collector."
+)]
 public sealed class TcpSocket(TcpDataSplitter dataSplitter, TcpEventHandler eventHandler)
 {
     static readonly string[] HostNameEndings = [".com", ".net", ".cn"];

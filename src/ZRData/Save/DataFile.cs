@@ -28,6 +28,18 @@ public sealed class DataFile
         public const string FileType = "BattleData";
         public const string FileMetadata = "PvPDefense-V1";
 
+        /// <summary>The id under which the server gives a player's base as it stands, for a visit.</summary>
+        public static string BaseFileId(int accountId) => $"{BasePrefix}{accountId}";
+
+        /// <summary>The account whose base a file id names, or null for any other id.</summary>
+        public static int? BaseAccountOf(string fileId) =>
+            fileId.StartsWith(BasePrefix, StringComparison.Ordinal)
+            && int.TryParse(fileId.AsSpan(BasePrefix.Length), System.Globalization.NumberStyles.None, null, out int id)
+                ? id
+                : null;
+
+        const string BasePrefix = "Base-";
+
         public string name = "";
         public int level;
         public int shelterTaskId;

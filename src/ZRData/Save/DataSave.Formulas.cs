@@ -19,9 +19,15 @@ public sealed partial class DataSave
 
     public static int CalcBuildingTime2Medal(int time) => ToMedals(WholeMinutes(time), "BuildingTime");
 
+    /// <param name="tables">The tables whose price curves apply, where they are not the game's current ones.</param>
+    public static int CalcBuildingTime2Medal(int time, Conf tables) =>
+        ToMedals(WholeMinutes(time), "BuildingTime", tables);
+
     public static int CalcUnitTime2Medal(int time) => ToMedals(WholeMinutes(time), "UnitTime");
 
     public static int CalcMoney2Medal(int money) => ToMedals(money, "Money");
+
+    public static int CalcMoney2Medal(int money, Conf tables) => ToMedals(money, "Money", tables);
 
     public static int CalcResearchPoint2Medal(int researchPoint) => ToMedals(researchPoint, "Steel");
 
@@ -43,6 +49,19 @@ public sealed partial class DataSave
     public int GetPlayerExtraCostPrice() => Tables.GlobalValueInt("PriceBuyCostExtra");
 
     public int GetPlayerCostBuyCountMax() => Tables.GlobalValueInt("MaxCountBuyCost");
+
+    /// <summary>
+    /// The money that beating a garrison holding <paramref name="shelterMoney"/> takes from it: a share of it, no more
+    /// than is left of the day's allowance, and never below nothing.
+    /// </summary>
+    public int GetPvPLoot(int shelterMoney)
+    {
+        var reward = Tables.PvPReward.Find(player.combatPower);
+        if (reward == null)
+            return 0;
+        int loot = (int)(shelterMoney * reward.MoneyPer3);
+        return int.Max(0, int.Min(loot, reward.DailyMoneyMax - shelterTaskMoneyRob));
+    }
 
     public int GetPvPAttackCost() =>
         Tables.BuildingInfoSupply.FindByCommandLevel(building.commandLevel)?.PvPAttackCost ?? 0;
@@ -92,10 +111,10 @@ public sealed partial class DataSave
 
     static int WholeMinutes(int seconds) => (int)((seconds + 59L) / 60);
 
-    static int ToMedals(int amount, string curve)
+    static int ToMedals(int amount, string curve, Conf? tables = null)
     {
         return amount == 0 ? 0 : CalcX2Medal(amount, Param('A'), Param('B'), Param('K'));
 
-        double Param(char letter) => Conf.GetInstance().GlobalValueDouble($"{curve}Param{letter}");
+        double Param(char letter) => (tables ?? Conf.GetInstance()).GlobalValueDouble($"{curve}Param{letter}");
     }
 }

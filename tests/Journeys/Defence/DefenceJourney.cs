@@ -18,6 +18,7 @@ abstract class DefenceJourney : AttackJourney
     /// <summary>Reports the level before it as won, which is what gives the save this one's ground.</summary>
     protected void EnterCampaignDefence(int level)
     {
+        OpenLevels(Campaign.Chapter, level);
         Command(done => Gate.PlayerCampaignComplete(Campaign.Schedule, Campaign.Chapter, level - 1, 2, done));
         EnterDefence(
             Campaign.Schedule,

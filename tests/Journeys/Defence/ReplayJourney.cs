@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.IO;
 using Client.Battle;
 using Client.Hud.Results;
@@ -9,6 +10,11 @@ using ZRGame.Simulation.Kernel;
 namespace Journeys.Defence;
 
 /// <summary>One player saves a garrison, a second attacks it in the snow, and the first watches the same battle again.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "The server is disposed by the using in the journey that makes it."
+)]
 sealed class ReplayJourney : DefenceJourney
 {
     const string Snow = "weather4";

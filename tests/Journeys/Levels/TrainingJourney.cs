@@ -19,6 +19,7 @@ sealed class TrainingJourney : PlanJourney
     protected override void Play()
     {
         LogInAsGuest();
+        OpenLevels(1, 1);
         Command(done => Gate.PlayerCampaignComplete(1, 1, 1, 2, done));
         var before = Gate.GetDataSave().player;
         var (money, experience) = (before.money, before.exp);

@@ -26,7 +26,7 @@ sealed class DefeatJourney : AttackJourney
 
         Command(Gate.GameLogin);
         Assert.Equal(money, Gate.GetDataSave().player.money);
-        Assert.Empty(Gate.GetDataSave().campaigns);
+        Assert.False(Gate.GetDataSave().campaigns[1].chapters[1].levels[1].complete);
         Player.Tap("BASE");
         WaitToLeaveFor(SceneKeys.Home);
     }

@@ -21,7 +21,7 @@ sealed class VictoryJourney : AttackJourney
         Assert.Contains($"{money}K", Player.Texts);
         Assert.Contains($"{exp}", Player.Texts);
         var cards = OpenChest();
-        Assert.Equal(cards.Count, Player.Find("Won").GetComponentsInChildren<UIBoxItem3>().Count());
+        Assert.Equal(cards.Count, Player.Find("Won").GetComponentsInChildren<UIBoxItem3>().Length);
 
         Command(Gate.GameLogin);
         var save = Gate.GetDataSave();

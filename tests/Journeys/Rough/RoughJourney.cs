@@ -91,6 +91,7 @@ sealed class RoughJourney : AttackJourney
 
     void WinLevelsBefore(int level)
     {
+        OpenLevels(1, level);
         foreach (int won in Enumerable.Range(1, level - 1))
             Command(done => Gate.PlayerCampaignComplete(1, 1, won, 2, done));
     }

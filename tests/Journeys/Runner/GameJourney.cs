@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.IO;
 using Client.Login;
 using Client.Startup.Switching;
@@ -15,6 +16,7 @@ namespace Journeys.Runner;
 /// A journey through the real game and its server, started as the program starts them.
 /// Any error in the log fails it, and so does any missing text.
 /// </summary>
+[SuppressMessage("Design", "CA1001", Justification = "Each run disposes its session when it ends.")]
 abstract class GameJourney : Journey
 {
     /// <summary>Game seconds to allow a scene switch.</summary>
@@ -100,8 +102,18 @@ abstract class GameJourney : Journey
         Assert.Equal(0, result);
     }
 
+    /// <summary>Opens a chapter's levels up to the given one, as the map's unlocking does, so that each may be won.</summary>
+    protected void OpenLevels(int chapter, int upTo) =>
+        EditSave(save =>
+        {
+            foreach (int level in Enumerable.Range(1, upTo))
+                global::Server.Game.CampaignProgress.Open(save, 1, chapter, level);
+        });
+
     protected void EnterCampaignBattle(int chapter, int level)
     {
+        if (chapter > 0)
+            OpenLevels(chapter, level);
         State.GetGameAttack().InitializePvE(chapter == 0 ? 0 : 1, chapter, level);
         Enter(SceneKeys.GameAttack);
     }

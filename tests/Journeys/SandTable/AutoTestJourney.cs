@@ -55,7 +55,7 @@ sealed class AutoTestJourney : GameJourney
             MapSelect.gameTime = ShortBattle;
         WeakReference battle = new(GameUIBase.Instance);
         Player.Advance(1);
-        Assert.InRange(BattleTeams.Snapshot.GetEnemyTeams().Count(), 2, 9);
+        Assert.InRange(BattleTeams.Snapshot.GetEnemyTeams().Count, 2, 9);
         Player.WaitUntil(() => GameUIBase.Instance is null, seconds: 90);
         return battle;
     }

@@ -30,7 +30,7 @@ public sealed class WholeBattleTests
             var troops = battle.Teams.GetTeams().ToDictionary(entry => entry.Key, entry => (Troop)entry.Value.unitId);
 
             Assert.True(Fight(battle), $"Battle {seed} has no result: {Survivors(battle)}");
-            Assert.True(battle.Errors.Count == 0, $"Battle {seed}: {battle.Errors.FirstOrDefault()}");
+            Assert.True(battle.Errors.Count == 0, $"Battle {seed}: {string.Join("; ", battle.Errors)}");
             Assert.NotEqual(0, tally.MoraleChanges);
             scored.UnionWith(tally.Shooters.Where(troops.ContainsKey).Select(id => troops[id]));
         }
@@ -48,7 +48,7 @@ public sealed class WholeBattleTests
             using var battle = new TestBattle(TestMaps.Rough, tables => DealSkills(tables, random));
             Armies.Deploy(battle, seed);
             Fight(battle, minutes: 2);
-            Assert.True(battle.Errors.Count == 0, $"Battle {seed}: {battle.Errors.FirstOrDefault()}");
+            Assert.True(battle.Errors.Count == 0, $"Battle {seed}: {string.Join("; ", battle.Errors)}");
         }
     }
 

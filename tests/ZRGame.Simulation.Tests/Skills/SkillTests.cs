@@ -153,7 +153,7 @@ public sealed class SkillTests : IDisposable
         team.InitSkill(skill, level);
         team.ExcuteSkillOnInitBuff();
 
-        Assert.Equal((marker, error), (Marker(team), battle.Errors.LastOrDefault()));
+        Assert.Equal((marker, error), (Marker(team), (battle.Errors is [.., var last] ? last : null)));
     }
 
     [Fact]

@@ -102,8 +102,8 @@ public sealed class GameUIIcon3DManager : SceneComponent
         {
             m_DialogObj[index].SetActive(index == position);
             officer.SetActive(index == position);
-            if (bDestroyCommander)
-                NodeOf(officer).Children.FirstOrDefault()?.DestroyNow();
+            if (bDestroyCommander && NodeOf(officer).Children is [var commander, ..])
+                commander.DestroyNow();
         }
         (m_position, m_commanderName) = (position, "");
     }

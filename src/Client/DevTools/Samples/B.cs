@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Client.DevTools.Samples;
 
 /// <summary>Fields of every kind, for <see cref="A.FieldTestPublic"/> to list.</summary>
+[SuppressMessage("Usage", "CA2211", Justification = "Public static fields are one of the kinds listed.")]
 public class B : A
 {
     public readonly int p_r_int;

@@ -4,5 +4,5 @@ namespace Client.Home.Inputs;
 public class ZRTouchInputMouseHandleModel
 {
     /// <summary>False while a window or a dragged list has the pointer.</summary>
-    public static bool underControl = true;
+    public static bool underControl { get; set; } = true;
 }

@@ -1,6 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Client.UI.Messages;
 
 /// <summary>A receiver of interface messages. It registers in <see cref="Load"/> and leaves in <see cref="UnLoad"/>.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1036",
+    Justification = "The order only sorts receivers by priority; two entities are equal only if they are one."
+)]
 public class UIEntity : SceneComponent, IComparable
 {
     /// <summary>True when the message was handled; only then can it be blocked.</summary>

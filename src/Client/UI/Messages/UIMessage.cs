@@ -1,6 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Client.UI.Messages;
 
 /// <summary>A message between interface entities, whose receivers read its extra objects by position.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1036",
+    Justification = "The order only sorts delayed messages by time; two messages are equal only if they are one."
+)]
 public sealed class UIMessage : IComparable
 {
     public const float SEND_MSG_IMMEDIATELY = 0;

@@ -1,12 +1,15 @@
 namespace Client.WorldMap.Nodes;
 
-/// <summary>The attack arrow from one level to the next: it runs from a start to an end point and stretches on the way.</summary>
+/// <summary>An attack arrow on the map: it runs and stretches from a start to an end point.</summary>
 public sealed class WorldMapArrowAnimation : SceneComponent
 {
+    [Authored]
     public int ChapterId;
+
+    [Authored]
     public int LevelId;
 
-    [Authored(Optional = true)]
+    [Authored]
     public MeshRenderer?[] mats = [];
 
     public Vector3 StartPos;
@@ -25,6 +28,7 @@ public sealed class WorldMapArrowAnimation : SceneComponent
     public bool Ani;
     public float StartTime;
 
+    /// <summary>Units a second.</summary>
     [Authored]
     public float Speed = 2;
 
@@ -32,24 +36,27 @@ public sealed class WorldMapArrowAnimation : SceneComponent
     public float AniDis;
     public float DurTime;
 
+    protected override void OnCreate() => Show(false);
+
+    /// <summary>Tints every mesh of the arrow.</summary>
     public void SetColor(Color color)
     {
         foreach (var mesh in mats)
-            if (mesh.IsAlive())
+            if (mesh is not null)
                 mesh.Tint = color;
     }
 
     public void Show(bool show)
     {
         foreach (var mesh in mats)
-            if (mesh.IsAlive())
+            if (mesh is not null)
                 mesh.Enabled = show;
     }
 
     public void SetAniParam(Vector3 startPos, float startY, Vector3 endPos, float endY, float speed) =>
         (StartPos, StartScaleY, EndPos, EndScaleY, Speed) = (startPos, startY, endPos, endY, speed);
 
-    /// <summary>Starts a run with the stored values; the seconds it takes, and a tenth more.</summary>
+    /// <summary>Runs with the stored values; the seconds it takes, and a little more.</summary>
     public float PlayAni()
     {
         Begin();
@@ -66,7 +73,14 @@ public sealed class WorldMapArrowAnimation : SceneComponent
     public void PlayAni(SceneObject start, SceneObject end) =>
         PlayAni(start.LocalPosition, start.LocalScale.Y, end.LocalPosition, end.LocalScale.Y, Speed);
 
-    protected override void OnCreate() => Show(false);
+    void Begin()
+    {
+        Ani = true;
+        StartTime = Clock.Time;
+        AniDir = (EndPos - StartPos).Normalized;
+        AniDis = Vector3.Distance(StartPos, EndPos);
+        Show(true);
+    }
 
     protected override void OnUpdate()
     {
@@ -75,29 +89,22 @@ public sealed class WorldMapArrowAnimation : SceneComponent
             testGray = false;
             SetColor(new Color(0.5f, 0.5f, 0.5f, 1));
         }
-        if (TestAni)
+        if (TestAni && StartTrans is not null && EndTrans is not null)
         {
             TestAni = false;
-            if (StartTrans.IsAlive() && EndTrans.IsAlive())
-                PlayAni(StartTrans, EndTrans);
+            PlayAni(StartTrans, EndTrans);
         }
         if (!Ani)
             return;
-        float run = (Clock.Time - StartTime) * Speed;
-        if (run >= AniDis)
-            (run, Ani) = (AniDis, false);
-        SceneObject.LocalPosition = StartPos + AniDir * run;
-        float share = AniDis > 0 ? run / AniDis : 1;
+        float d = (Clock.Time - StartTime) * Speed;
+        if (d >= AniDis)
+        {
+            d = AniDis;
+            Ani = false;
+        }
+        SceneObject.LocalPosition = StartPos + AniDir * d;
+        float y = AniDis > 0 ? StartScaleY + d / AniDis * (EndScaleY - StartScaleY) : EndScaleY;
         var scale = SceneObject.LocalScale;
-        SceneObject.LocalScale = scale with { Y = MathF.Min(StartScaleY + share * (EndScaleY - StartScaleY), EndScaleY) };
-    }
-
-    void Begin()
-    {
-        (Ani, StartTime) = (true, Clock.Time);
-        var way = EndPos - StartPos;
-        AniDis = way.Length();
-        AniDir = AniDis > 0 ? way / AniDis : Vector3.Zero;
-        Show(true);
+        SceneObject.LocalScale = new Vector3(scale.X, MathF.Min(y, EndScaleY), scale.Z);
     }
 }

@@ -1,11 +1,36 @@
+using Client.WorldMap.Nodes;
+using Client.WorldMap2.Camera;
+using Client.WorldMap2.Missions;
+using Engine.Physics;
+using static Client.WorldMap2.Camera.NVMapMainCameraManager;
+
 namespace Client.WorldMap2.Chapters;
 
-/// <summary>One campaign chapter's terrain on the world map: its id from its name, and its looks.</summary>
-public sealed class NVChapterManager : UIEntity
+/// <summary>
+/// One campaign chapter's terrain on the world map: its id from its name, its five looks, its overview and detail
+/// views, the anchors of its levels and enemies, and the map's part of the guide once the detail view is built.
+/// </summary>
+public sealed partial class NVChapterManager : UIEntity
 {
     const string NamePrefix = "Chapter";
 
     public int ChapterId;
+    public SceneObject[] m_battleNodes = [];
+    public SceneObject[] m_battleNodes2 = [];
+    public SceneObject? m_generalInfoObj;
+    public WorldLabel? m_chapterName;
+    public WorldLabel? m_chapterSchedule;
+    public SceneObject? m_objEffectPopUp;
+    public SceneObject? m_objEffectKeep;
+    public SceneObject? m_objEffectEnd;
+    public SceneObject? m_objEffectArrow;
+    public EMapLodLevel CurShowLodLevel = EMapLodLevel.Lod_Unknow;
+
+    /// <summary>The arrow last made for one of the chapter's levels; the mission manager sets it.</summary>
+    public WorldMapArrowAnimation? CurArrowCmp;
+
+    public List<SceneObject> ArrowStartTransforms = [];
+    public List<SceneObject> ArrowEndTransforms = [];
 
     /// <summary>Set by the world map manager when the map is entered from a battle.</summary>
     public bool IsFromBattleEnd;
@@ -13,53 +38,210 @@ public sealed class NVChapterManager : UIEntity
     /// <summary>That battle was won.</summary>
     public bool BattleResult;
 
-    SceneObject? m_objEffectPopUp;
-    SceneObject? m_objEffectKeep;
-    SceneObject? m_objEffectEnd;
     Animator? animator;
-
-    public void SetToPopup()
-    {
-        UIVoiceManager.Instance.PlayUIVoice("UI_Deploymap07");
-        Look(popup: true, keep: false, end: false);
-    }
-
-    public void SetToKeep() => Look(popup: false, keep: true, end: false);
-
-    public void SetToEnd()
-    {
-        UIVoiceManager.Instance.PlayUIVoice("UI_Deploymap06");
-        ZROutput.Log("SetToEnd!");
-        Look(popup: false, keep: false, end: true);
-    }
-
-    public override void Tick() { }
 
     protected override void OnCreate()
     {
-        string name = SceneObject.Name;
-        int suffix = name.IndexOf('(');
-        ZROutput.Log($"{name},l={suffix}");
-        string plain = suffix < 0 ? name : name[..suffix];
-        if (plain.StartsWith(NamePrefix, StringComparison.Ordinal))
-            int.TryParse(plain.AsSpan(NamePrefix.Length), out ChapterId);
+        string n = SceneObject.Name;
+        int p = n.IndexOf('(');
+        if (p < 0)
+            p = n.Length;
+        ZROutput.Log(n + ",l=" + p);
+        if (p > NamePrefix.Length)
+            _ = int.TryParse(n.AsSpan(NamePrefix.Length, p - NamePrefix.Length), out ChapterId); // 0 for a name without a number
+        animator = SceneObject.GetComponent<Animator>();
+        m_generalInfoObj = SceneObject.Find("GeneralInfo");
+        m_chapterName = m_generalInfoObj?.Find("Name")?.GetComponent<WorldLabel>();
+        m_chapterSchedule = m_generalInfoObj?.Find("Schedule")?.GetComponent<WorldLabel>();
         m_objEffectPopUp = SceneObject.Find("PopUp");
         m_objEffectKeep = SceneObject.Find("Keep");
         m_objEffectEnd = SceneObject.Find("End");
-        animator = SceneObject.GetComponent<Animator>();
+        m_objEffectArrow = m_objEffectKeep?.Children.FirstOrDefault(c =>
+            c.Name.StartsWith(NamePrefix, StringComparison.Ordinal)
+        );
+
+        string b = n[..p] + "_N01";
+        if (SceneObject.Find(b)?.Find(b) is { } mesh)
+        {
+            (mesh.GetComponent<NVChapterButton>() ?? mesh.AddComponent<NVChapterButton>()).m_chapterEntity = this;
+            if (mesh.GetComponent<MeshCollider>() is null)
+                mesh.AddComponent<MeshCollider>();
+        }
+
+        if (SceneObject.Find("BattleNodes") is not { } battleNodes)
+        {
+            EngineLog.Error(n + ", has no BattleNodes!");
+            return;
+        }
+        CollectNodes();
+        DetailOnly(battleNodes);
+        if (SceneObject.Find("BattleNodes2") is { } enemyNodes)
+            DetailOnly(enemyNodes);
+        if (SceneObject.Find("CityNodes") is { } cities && cities.GetComponent<NVChapterCityNodesManager>() is null)
+            cities.AddComponent<NVChapterCityNodesManager>();
+        m_generalInfoObj?.SetActive(false);
     }
 
-    void Look(bool popup, bool keep, bool end)
+    void CollectNodes()
     {
-        m_objEffectPopUp?.SetActive(popup);
-        m_objEffectKeep?.SetActive(keep);
-        m_objEffectEnd?.SetActive(end);
-        if (animator is null)
+        m_battleNodes = [.. SceneObject.Find("BattleNodes")?.Children ?? []];
+        m_battleNodes2 = [.. SceneObject.Find("BattleNodes2")?.Children ?? []];
+        ArrowStartTransforms = [.. SceneObject.Find("ArrowStartTransforms")?.Children ?? []];
+        ArrowEndTransforms = [.. SceneObject.Find("ArrowEndTransforms")?.Children ?? []];
+    }
+
+    /// <summary>The level anchors are seen only in the detail view.</summary>
+    static void DetailOnly(SceneObject nodes)
+    {
+        var lod = nodes.GetComponent<NVMapLodNode>() ?? nodes.AddComponent<NVMapLodNode>();
+        lod.SetLodLevel(EMapLodLevel.Lod_Detail);
+    }
+
+    public SceneObject[] GetPvPNodes() => m_battleNodes2;
+
+    public void EnableArrow(bool enable) { }
+
+    public override void Load()
+    {
+        RegisterMessage(EUIMessageID.NVMapLodChanged, this, HandleMapLodChanged);
+        RegisterMessage(EUIMessageID.ChapterOverviewButtonClick, this, HandleChapterOverviewButtonClick);
+        RegisterMessage(EUIMessageID.ChapterDetailButtonClick, this, HandleChapterDetailButtonClick);
+    }
+
+    public override void UnLoad()
+    {
+        UnregisterMessage(EUIMessageID.NVMapLodChanged, this);
+        UnregisterMessage(EUIMessageID.ChapterOverviewButtonClick, this);
+        UnregisterMessage(EUIMessageID.ChapterDetailButtonClick, this);
+    }
+
+    protected override void OnStart()
+    {
+        if (IsFromBattleEnd)
+        {
+            // The battle-end start-up of the map refreshes the chapter through the level-of-detail message.
+            IsFromBattleEnd = false;
             return;
-        animator.SetBool("Popup", popup);
-        animator.SetBool("Keep", keep);
-        animator.SetBool("End", end);
-        animator.SetBool("Gray", false);
-        animator.SetBool("GrayBack", false);
+        }
+        RefreshChapterTerrain(NVMapMainCameraManager.Instance?.MapLodLevel ?? EMapLodLevel.Lod_Unknow);
+    }
+
+    /// <summary>Settles the way back from the grey look.</summary>
+    public override void Tick()
+    {
+        if (animator is not null && animator.GetBool("GrayBack") && animator.IsInState("Keep"))
+            SetToKeep();
+    }
+
+    public bool HandleMapLodChanged(UIMessage msg)
+    {
+        RefreshChapterTerrain(NVMapMainCameraManager.Instance?.MapLodLevel ?? EMapLodLevel.Lod_Unknow);
+        return true;
+    }
+
+    public bool HandleChapterOverviewButtonClick(UIMessage msg) => true;
+
+    public bool HandleChapterDetailButtonClick(UIMessage msg)
+    {
+        NVUIMapCanvas.Instance?.ShowBattleDetailInfo(false, 0, 0);
+        SetChapterInfoValue(ChapterId);
+        return true;
+    }
+
+    public void RefreshChapterTerrain(EMapLodLevel showLayer)
+    {
+        if (showLayer == EMapLodLevel.Lod_General)
+            ShowGeneral();
+        else if (showLayer == EMapLodLevel.Lod_Detail)
+            ShowDetail();
+    }
+
+    public void ShowDetail()
+    {
+        if (CurShowLodLevel == EMapLodLevel.Lod_Detail)
+        {
+            ZROutput.Log("======Already InDetail!:" + Clock.Time);
+            return;
+        }
+        CurShowLodLevel = EMapLodLevel.Lod_Detail;
+        ZROutput.Log("======Show Detail!:" + Clock.Time);
+        ShowProgress();
+        var init = new NVChapterInitFromNormal();
+        init.SetOwners(this);
+        Framework.Tasks.TTaskSystem.Instance?.PushTask(init.WrapTask(), OnDetailBuilt);
+    }
+
+    void OnDetailBuilt()
+    {
+        if (!this.IsAlive())
+            return;
+        ShowProgress();
+        SetChapterInfoValue(ChapterId);
+        ProcessNewbieGuide();
+    }
+
+    /// <summary>"won / levels" on the map canvas; the chapter's start row is not a level.</summary>
+    void ShowProgress()
+    {
+        int c = CampaignChapterDataAdapter.GetInstance()?.GetCompletedLevelsByChapterId(ChapterId).Count ?? 0;
+        int m = (Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(ChapterId - 1)?.Count() ?? 1) - 1;
+        NVUIMapCanvas.Instance?.ShowBattleDetailInfo(true, c, m);
+    }
+
+    public void ShowGeneral()
+    {
+        if (CurShowLodLevel == EMapLodLevel.Lod_General)
+        {
+            ZROutput.Log("======Already InGeneral!:" + Clock.Time);
+            return;
+        }
+        CurShowLodLevel = EMapLodLevel.Lod_General;
+    }
+
+    public void SetChapterInfoValue(int chapterId)
+    {
+        // TODO(WorldMap): write the chapter number and its won levels into the chapter's info panel of the 3D map canvas
+    }
+
+    public void PlacePVEMissionNode(NVPVEMission missionCmp, bool toKeep) =>
+        PlacePVEMissionNode(missionCmp, Vector3.Zero, toKeep);
+
+    public void PlacePVEMissionNode(NVPVEMission missionCmp, Vector3 loc, bool toKeep)
+    {
+        missionCmp.DisableAnimatorCmp();
+        int l = (missionCmp.MissionData as NVPVEMissionData)?.LevelId ?? 0;
+        if (l < 1 || l > m_battleNodes.Length)
+        {
+            ZROutput.LogError($"Chapter {ChapterId} has no anchor for level {l}");
+            return;
+        }
+        var node = missionCmp.SceneObject;
+        node.SetParent(m_battleNodes[l - 1], keepWorldPose: false);
+        node.LocalPosition = loc;
+        node.LocalRotation = Quaternion.Identity;
+        node.LocalScale = Vector3.One;
+        if (toKeep)
+            missionCmp.SetAniToKeep();
+    }
+
+    /// <summary>
+    /// Where a level's anchor stands in the world, whether its level-of-detail node is shown or moved out of sight.
+    /// </summary>
+    public Vector3 GetBattlePos(int levelId)
+    {
+        if (levelId < 1 || levelId > m_battleNodes.Length)
+            return SceneObject.Position;
+        var a = m_battleNodes[levelId - 1];
+        var p = a.LocalPosition;
+        if (a.Parent is not { } q)
+            return a.Position;
+        var qLocal = q.LocalPosition;
+        if (qLocal.X < 0)
+        {
+            var shift = qLocal - new Vector3(0, 10, 0);
+            var scale = q.LocalScale;
+            p -= new Vector3(shift.X / scale.X, shift.Y / scale.Y, shift.Z / scale.Z);
+        }
+        return q.ToWorldPoint(p);
     }
 }

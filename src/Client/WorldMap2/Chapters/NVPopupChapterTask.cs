@@ -2,24 +2,29 @@ using Framework.Tasks;
 
 namespace Client.WorldMap2.Chapters;
 
-/// <summary>Waits until a chapter that rises has played its rise through, and settles it.</summary>
+/// <summary>Waits until a chapter that rises has played its rise through, and settles it in its idle look.</summary>
 public sealed class NVPopupChapterTask(List<NVChapterManager> cmList) : TTask(null)
 {
-    readonly List<NVChapterManager> m_cmList = cmList;
+    public readonly List<NVChapterManager> m_cmList = cmList;
 
-    public override bool Enter() => true;
+    /// <summary>With no chapter to wait for, the step would never end.</summary>
+    public override bool Enter() => m_cmList.Exists(chapter => chapter.IsAlive());
 
     public override bool Tick()
     {
         bool switched = false;
         foreach (var chapter in m_cmList)
         {
-            if (chapter.SceneObject.GetComponent<Animator>() is not { StateName: "Keep", NormalizedTime: > 1 })
+            if (!chapter.IsAlive())
+                continue;
+            if (chapter.SceneObject.GetComponent<Animator>() is not { } animator)
+                continue;
+            if (!animator.IsInState("Keep") || animator.NormalizedTime <= 1f)
                 continue;
             ZROutput.Log("<<<<<<<<<<<<<<<<<<<<<<<<<<Swtich to Keep!");
             chapter.SetToKeep();
             switched = true;
         }
-        return !switched;
+        return !switched && m_cmList.Exists(chapter => chapter.IsAlive());
     }
 }

@@ -1,10 +1,16 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.IO;
 
 namespace Engine.Assets.Storage;
 
 /// <summary>Reads one asset from bytes that may have been downloaded: it makes only the types that a member allows.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "The reader reads bytes in memory, which hold nothing to release."
+)]
 sealed class AssetReader(byte[] bytes, Bundle bundle)
 {
     const int MaxDepth = 100;

@@ -27,5 +27,5 @@ public sealed class PvPRewardTable(RowMaps rows) : ConfTable<PvPRewardItem>(rows
     public PvPRewardItem? FindNext(int cup) => FirstOrLast(item => item.Cup is [var least, ..] && least > cup);
 
     PvPRewardItem? FirstOrLast(Func<PvPRewardItem, bool> match) =>
-        GetItems().FirstOrDefault(match) ?? GetItems().LastOrDefault();
+        GetItems().FirstOrDefault(match) ?? (GetItems() is [.., var last] ? last : null);
 }

@@ -1,0 +1,31 @@
+namespace Client.WorldMap2.Chapters;
+
+/// <summary>
+/// Counts the server's refusals of one confirmation. A confirmation that is refused again and again would be sent
+/// for ever; past the limit the session is ended instead, as for any other refused action.
+/// </summary>
+public sealed class ConfirmRefusals
+{
+    /// <summary>Refusals of one entry in a row before the player is disconnected.</summary>
+    public const int Limit = 3;
+
+    int entry;
+    int count;
+
+    /// <summary>True while the entry may be sent again; false once the limit is passed and the session was ended.</summary>
+    public bool Refused(int refusedEntry, int code)
+    {
+        if (code == 0)
+        {
+            count = 0;
+            return true;
+        }
+        count = refusedEntry == entry ? count + 1 : 1;
+        entry = refusedEntry;
+        if (count < Limit)
+            return true;
+        ZROutput.LogError($"The server refused the confirmation of {refusedEntry} {count} times; ending the session");
+        DataCenter.GetInstance()?.Disconnect();
+        return false;
+    }
+}

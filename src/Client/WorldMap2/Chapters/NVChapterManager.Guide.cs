@@ -1,0 +1,106 @@
+using Client.Guide;
+using Client.WorldMap.Archives;
+using Client.WorldMap2.Missions;
+using Framework.Tasks;
+
+namespace Client.WorldMap2.Chapters;
+
+public sealed partial class NVChapterManager
+{
+    const string OfficerTalk = "Officer_a_body|Officer_a_hat|Officer_a_head|Officer_a_hand:@Face_a_Morale01_Talk,";
+    const string OfficerEmotion =
+        "Officer_a_body|Officer_a_hat|Officer_a_head|Officer_a_hand:@Face_a_Morale01_Emotion,";
+    const string DialogVoice = ",UI_dialog01";
+    const int NewbieStatusPvP = 82;
+    const float InTurnDelay = 1f;
+    const float NewbieShowSeconds = 0.5f;
+
+    /// <summary>The map's part of the guide, once the detail view has been built.</summary>
+    public void ProcessNewbieGuide()
+    {
+        int s = Newbie.GetNewbieStatus();
+        int u = Newbie.GetNewbieStatusSub();
+        ZROutput.LogWarning("newbieStatusN=" + s);
+        if (s == NewbieStatusPvP && u == 1)
+            TTaskSystem.Instance?.PushTask(
+                new NVLevelPlotDialogTask(OfficerTalk + "Tutorial_PVP_0" + DialogVoice, -1, -1, null),
+                () =>
+                {
+                    NVWorldMapManager.Instance?.CloseAllHand();
+                    NewbieRefreshPvP();
+                }
+            );
+        else if (s == NewbieStatusPvP && u == 2)
+            InTurnPvPTeaching();
+        else
+            ProcessOtherNewbieGuide();
+    }
+
+    public void NewbieRefreshPvP()
+    {
+        NVWorldMapManager.Instance?.BlockAll(true);
+        (MapPVPArchive.GetInstance() ?? MapPVPArchive.CreateInstance()).RestoreMapPVPArchive();
+        DataCenter.GetInstance().PlayerNewbiePvPRefresh(OnPlayerNewbieComplete);
+    }
+
+    public void OnPlayerNewbieComplete(int code)
+    {
+        ZROutput.Log("OnPlayerNewbieComplete=" + code);
+        NVWorldMapManager.Instance?.BlockAll(false);
+        if (code != 0 || !this.IsAlive())
+            return;
+        if (NVMissionManager.Instance is { } missions)
+        {
+            missions.SetPvPDataReady();
+            bool shown = false;
+            missions.DynamicShowPVPMission(NewbieShowSeconds, ref shown);
+        }
+        CallAfter(InTurnDelay, InTurnPvPTeaching);
+    }
+
+    /// <summary>The officer counts the enemies left, and a hand points at the next one.</summary>
+    public void InTurnPvPTeaching()
+    {
+        var enemies = DataCenter.GetInstance().GetDataSave().pvpEnemies ?? [];
+        int n = enemies.Count(e => e.state is 0 or 2);
+        var chain = new TTask(null, TTask.EChainType.Synchronize);
+        if (n <= 3)
+            chain.InsertTask(
+                new NVLevelPlotDialogTask(OfficerEmotion + "Tutorial_PVP_" + (4 - n) + DialogVoice, -1, -1, null)
+            );
+        chain.InsertTask(new NVInTurnPvPTeachingTask(this));
+        TTaskSystem.Instance?.PushTask(chain, ProcessOtherNewbieGuide);
+    }
+
+    public void ProcessOtherNewbieGuide()
+    {
+        int s = Newbie.GetNewbieStatus();
+        int u = Newbie.GetNewbieStatusSub();
+        var world = NVWorldMapManager.Instance;
+        var firstChapter = world?.GetChapterManagerById(1);
+        for (int j = 0; j < UINewbieEventDefine.NewbieStatuesPvELevel1.Length; j++)
+            if (
+                s == UINewbieEventDefine.NewbieStatuesPvELevel1[j]
+                && u == UINewbieEventDefine.NewbieStatuesPvELevel2[j]
+                && world is not null
+                && firstChapter is not null
+            )
+                world.ListHand.Add(
+                    UIMapStaticFunction.CreateUIHandByWorldPos(
+                        firstChapter.GetBattlePos(j + 1),
+                        Vector3.Zero,
+                        CanvasNames.Dialog,
+                        mask: true,
+                        width: 500,
+                        height: 500,
+                        maskCircle: true,
+                        isShowRect: false,
+                        rtwidth: 100,
+                        rtheight: 100,
+                        showHand: true
+                    )
+                );
+        if (UIMapNewbieHelp.IsLevelEndAutoGuideToBase())
+            world?.ShowBtnFoundation(true);
+    }
+}

@@ -1,0 +1,305 @@
+using Client.WorldMap.Archives;
+using Framework.Tasks;
+
+namespace Client.WorldMap2.Missions;
+
+public sealed partial class NVMissionManager
+{
+    /// <summary>The newbie step at which the first three enemies stand on fixed anchors.</summary>
+    const int NewbieStatusPvPTeaching = 82;
+    const int NewbieSubStatusPvPTeaching = 2;
+    static readonly int[] TeachingAnchors = [5, 1, 7];
+
+    static MapPVPArchive PvPArchive => MapPVPArchive.GetInstance() ?? MapPVPArchive.CreateInstance();
+
+    static bool TeachingAnchorsHold =>
+        Newbie.GetNewbieStatus() == NewbieStatusPvPTeaching
+        && Newbie.GetNewbieStatusSub() == NewbieSubStatusPvPTeaching;
+
+    static int ActiveChapterId => NVWorldMapManager.Instance?.GetCurActiveChapterId() ?? 1;
+
+    /// <summary>
+    /// The anchor an enemy stands on. A stored anchor that the chapter no longer has is dropped for a free one,
+    /// so an anchor index is never -1.
+    /// </summary>
+    public static int GetPvPSlot(string combatId, List<string> allPoints, int maxIndex, ref bool first)
+    {
+        int index = PvPArchive.GetValidIndex(combatId, allPoints, maxIndex, ref first);
+        if (index >= 0 || maxIndex <= 0)
+            return index;
+        PvPArchive.RemoveMapPVPPoint(combatId);
+        first = true;
+        return PvPArchive.GetValidIndex(combatId, allPoints, maxIndex, ref first);
+    }
+
+    /// <summary>Places every offered enemy at once.</summary>
+    public void InitPVPMission() => PlacePvPEnemies(null);
+
+    /// <summary>
+    /// The placement pass; with a chain, each node is made by a step of it instead of at once.
+    /// False when nothing could be placed.
+    /// </summary>
+    bool PlacePvPEnemies(TTask? chain, float totalTime = 0)
+    {
+        var enemies = Save.pvpEnemies ?? [];
+        int schedule = CurScheduleId;
+        if (schedule < 1)
+        {
+            if (chain is not null)
+                ZROutput.LogWarning("----------No Schedule");
+            return false;
+        }
+        if (chain is not null)
+            ZROutput.Log("PVP Enemy Count:" + enemies.Count);
+        DestroyPVPMissions();
+        var allPoints = enemies.ConvertAll(e => e.combatId);
+        var anchors = NVWorldMapManager.Instance?.GetChapterManagerById(ActiveChapterId)?.GetPvPNodes();
+        if (anchors is null)
+            return false;
+        int maxIndex = anchors.Length;
+        for (int i = 0; i < enemies.Count; i++)
+        {
+            var enemy = enemies[i];
+            bool first = true;
+            int preState = PvPArchive.GetPVPPointState(enemy.combatId);
+            int index = GetPvPSlot(enemy.combatId, allPoints, maxIndex, ref first);
+            if (TeachingAnchorsHold && i < TeachingAnchors.Length && TeachingAnchors[i] < maxIndex)
+                index = TeachingAnchors[i];
+            if (index < 0)
+                continue; // the chapter has no anchor at all
+            PvPArchive.AddMapPVPPoint(enemy.combatId, index, enemy.state);
+            if (preState == NVPVPMissionData.StateBeaten)
+                continue;
+            ZROutput.Log($"preState={preState},pvpEnemyList[i].state={enemy.state}");
+            if (chain is null)
+                CreatePVPMission(schedule, index, enemy, first, preState);
+            else
+                chain.InsertTask(
+                    new NVPVEMissionCreateTask(schedule, index, enemy, first, preState, totalTime / enemies.Count)
+                );
+        }
+        if (chain is null)
+            PvPArchive.TrimMapPVPArchive(allPoints);
+        else
+        {
+            NVWorldMapManager.Instance?.BlockAll(true);
+            TTaskSystem.Instance?.PushTask(chain, () => NVWorldMapManager.Instance?.BlockAll(false));
+            PvPArchive.TrimMapPVPArchive(allPoints);
+        }
+        return true;
+    }
+
+    public void CreatePVPMission(int schedule, int index, DataSave.PvPEnemy pvpEnemy, bool first, int preState)
+    {
+        var set = MapDynamicResSet.Instance;
+        var template = pvpEnemy.type != 0 ? set?.PVPMissionRes_Elite : set?.PVPMissionRes;
+        if (template is null)
+        {
+            ZROutput.LogError("No PvP marker");
+            return;
+        }
+        var obj = template.Instantiate();
+        var node = obj.GetComponent<NVPVPMission>() ?? obj.AddComponent<NVPVPMission>();
+        node.NodeIndex = index;
+        node.SetMissionData(NVPVPMissionData.From(pvpEnemy));
+        if (obj.Find("Ani") is { } ani)
+            (ani.GetComponent<NVPvPButton>() ?? ani.AddComponent<NVPvPButton>()).m_PVPMissionCmp = node;
+        m_loadedPVPLevels.Add(obj);
+        PlacePVPMissionNode(obj, 0, index);
+
+        var animator = obj.GetComponent<Animator>();
+        animator?.SetInt("LevelState", first ? 1 : 2);
+        var labels = NVUIDetailBattleInfoManager1.Instance;
+        if (preState != NVPVPMissionData.StateBeaten && pvpEnemy.state == NVPVPMissionData.StateBeaten)
+        {
+            PlayDeath(obj.Find("Ani")?.Find("unit_template"), "Officer_High_Map_Death02");
+            animator?.SetInt("LevelState", 3);
+            labels?.DelPvPLevelInfo(ActiveChapterId, index + 1);
+            return;
+        }
+        if (labels is null)
+            return;
+        int chapter = ActiveChapterId;
+        string fileId = pvpEnemy.fileId;
+        DataCenter
+            .GetInstance()
+            .FileGet(
+                fileId,
+                code =>
+                {
+                    if (code != 0 || DataCenter.GetInstance().GetDataFile().GetFilePvP(fileId) is not { } file)
+                        return;
+                    var texts = Language.GetInstance();
+                    NVUIDetailBattleInfoManager1.Instance?.CreateLevelInfo(
+                        chapter,
+                        index + 1,
+                        pve: false,
+                        completed: false,
+                        texts.GetText("G_worldmap_battle_mode1"),
+                        "",
+                        file.weatherEffectId.Length > 0 ? texts.GetText(file.weatherEffectId + "_name") : "",
+                        "",
+                        file.name,
+                        pvpEnemy.level,
+                        islock: false,
+                        isgray: false,
+                        firstEnter: false
+                    );
+                }
+            );
+    }
+
+    /// <summary>Stops a unit model's idle moves and plays its fall, when it has that clip.</summary>
+    internal static void PlayDeath(SceneObject? holder, string clip)
+    {
+        if (holder is not { ChildCount: > 0 })
+            return;
+        var unit = holder.GetChild(0);
+        unit.GetComponent<ZRCommon.ArtAnimation.ArtAnimationRandom>()?.DestroyNow();
+        if (unit.GetComponent<ClipPlayer>() is { } player && player.GetClip(clip) is not null)
+            player.Play(clip);
+    }
+
+    public void PlacePVPMissionNode(SceneObject pvp, int schedule, int index)
+    {
+        var anchors = NVWorldMapManager.Instance?.GetChapterManagerById(ActiveChapterId)?.GetPvPNodes();
+        if (anchors is null || index < 0 || index >= anchors.Length)
+            return;
+        pvp.SetParent(anchors[index], keepWorldPose: false);
+        pvp.LocalPosition = Vector3.Zero;
+        pvp.LocalRotation = Quaternion.Identity;
+        pvp.LocalScale = Vector3.One;
+    }
+
+    public void DestroyPVPMissions()
+    {
+        foreach (var obj in m_loadedPVPLevels)
+            if (obj.IsAlive())
+            {
+                ZROutput.LogWarning("DEL PVP:" + obj.Name);
+                obj.DestroyNow();
+            }
+        m_loadedPVPLevels.Clear();
+        NVUIDetailBattleInfoManager1.Instance?.DelPvPLevelInfo(ActiveChapterId);
+    }
+
+    public void DestroyPVPMission(NVPVPMission mission)
+    {
+        var obj = m_loadedPVPLevels.Find(o => o.IsAlive() && o.GetComponent<NVPVPMission>() == mission);
+        if (obj is null)
+            return;
+        ZROutput.LogWarning("DEL PVP:" + obj.Name);
+        m_loadedPVPLevels.Remove(obj);
+        obj.Destroy();
+    }
+
+    /// <summary>Called by the radar once a loop: the first call after the answer shows the new enemies.</summary>
+    public void DynamicShowPVPMission(float totalTime, ref bool proc)
+    {
+        if (!PVPDataReady)
+            return;
+        proc = true;
+        TMessageDispatcher.Instance?.SendMessage(EUIMessageID.MessageMask, null, [0]);
+        UIVoiceManager.Instance.PlayUIVoice("UI_RadarFind01");
+        RefreshPVPMissionSeparately(totalTime);
+    }
+
+    public void RefreshPVPMissionSeparately(float totalTime) => PlacePvPEnemies(new TTask(null), totalTime);
+
+    /// <summary>The refresh that the player starts: free up to a number of times, then for medals.</summary>
+    public void RefreshPVPMission()
+    {
+        if (!PVPSearchEnable)
+        {
+            ZROutput.Log("PVPSearchEnable=" + PVPSearchEnable);
+            return;
+        }
+        UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
+        TMessageDispatcher.Instance?.SendMessage(EUIMessageID.MessageMask, null, [1]);
+        int count = Save.player.enemyRefreshCount;
+        if (count < Tables.GlobalValueInt("PvPFreeRefreshTimes"))
+        {
+            StartSearch();
+            return;
+        }
+        UIVoiceManager.Instance.PlayUIVoice("UI_Info01");
+        if (searchConfirmWindow is null)
+        {
+            CancleSearch();
+            return;
+        }
+        searchConfirmWindow.SceneObject.SetActive(true);
+        searchConfirmWindow.SceneObject.SetAsLastSibling();
+        searchConfirmWindow.SetMedalNum(GetRefreshCost(count));
+        searchConfirmWindow.CallSearch = PayRefresh;
+        searchConfirmWindow.CancleCallSearch = CancleSearch;
+    }
+
+    /// <summary>Medals that the refresh after <paramref name="count"/> refreshes costs; 0 while they are free.</summary>
+    public static int GetRefreshCost(int count)
+    {
+        int free = Tables.GlobalValueInt("PvPFreeRefreshTimes");
+        if (count < free)
+            return 0;
+        int steps = Math.Min(count - free + 1, Tables.GlobalValueInt("PvPBuyRefreshCount"));
+        return Tables.GlobalValueInt("CostMedalRefreshEnemyBase")
+            + steps * Tables.GlobalValueInt("CostMedalRefreshEnemyGrow");
+    }
+
+    public void PayRefresh()
+    {
+        TMessageDispatcher.Instance?.SendMessage(EUIMessageID.MessageMask, null, [0]);
+        StartSearch();
+    }
+
+    void StartSearch()
+    {
+        DestroyPVPMissions();
+        PvPArchive.RestoreMapPVPArchive();
+        UIVoiceManager.Instance.PlayUIVoice("UI_RadarScan01");
+        m_radarScan?.SetActive(true);
+        RequestSrvRefreshPVP();
+    }
+
+    public void CancleSearch()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Cancel01");
+        TMessageDispatcher.Instance?.SendMessage(EUIMessageID.MessageMask, null, [0]);
+    }
+
+    public void RequestSrvRefreshPVP()
+    {
+        PVPDataReady = false;
+        DataCenter.GetInstance().PvPRefresh(Save.player.enemyRefreshCount, OnCommandComplete_PVPMission);
+    }
+
+    public void OnCommandComplete_PVPMission(int code)
+    {
+        ZROutput.Log("PVP Refresh Complete code : " + code);
+        PVPDataReady = true;
+    }
+
+    public void FreeRefreshPvP()
+    {
+        DestroyPVPMissions();
+        PvPArchive.RestoreMapPVPArchive();
+        DataCenter.GetInstance().PvPRefresh(Save.player.enemyRefreshCount, OnCommandComplete_PVPMissionFree);
+    }
+
+    public void OnCommandComplete_PVPMissionFree(int code)
+    {
+        ZROutput.Log("PVP Refresh Complete code : " + code);
+        RefreshPVPMissionSeparately(FreeRefreshShowSeconds);
+        PVPSearchEnable = true;
+    }
+
+    /// <summary>Seconds until the daily enemy refresh; more than a day when the last refresh lies ahead.</summary>
+    public int GetFreePVPRefreshRemainTime()
+    {
+        var player = Save.player;
+        int t = DataCenter.GetInstance().GetServerTime();
+        int refreshBase = player.enemyRefreshTime + Tables.GlobalValueInt("RefreshOffsetEnemy") * 3600;
+        int elapsed = t - player.timezone * 3600 - refreshBase;
+        return elapsed < 86400 ? 86400 - elapsed : 0;
+    }
+}

@@ -1,0 +1,181 @@
+using Client.WorldMap.Archives;
+using Client.WorldMap2.Chapters;
+using Framework.Tasks;
+using static Client.WorldMap2.Missions.NVMapMissionData;
+
+namespace Client.WorldMap2.Missions;
+
+/// <summary>
+/// Owns the mission nodes on the map: a node per campaign level of a chapter, per enemy base on offer and per
+/// resource entry. It also runs the enemy refresh, free or paid, and the staggered showing of the new enemies.
+/// </summary>
+public sealed partial class NVMissionManager : SceneComponent
+{
+    /// <summary>A schedule serves a point group each; there are seven.</summary>
+    public const int PointGroupCount = 7;
+
+    /// <summary>Below this newbie status the map has no PvP enemies yet.</summary>
+    const int NewbieStatusPvPOpen = 90;
+
+    const float PlacementDelay = 0.3f;
+    const float FreeRefreshDelay = 1f;
+    const float FreeRefreshShowSeconds = 1f;
+
+    public bool PVPSearchEnable;
+
+    static NVMissionManager? m_instance;
+
+    [Authored(Optional = true)]
+    public SceneObject? m_radarScan;
+
+    public bool PVPDataReady;
+
+    readonly List<List<SceneObject>> m_pvpMissionNodes = [];
+    readonly List<List<SceneObject>> m_mapResMissionNodes = [];
+    readonly List<SceneObject> m_loadedPVELevels = [];
+    readonly Dictionary<int, NVPVEMission> m_loadedPVELevelsCmp = [];
+
+    [Authored]
+    public float startOffset = 0.3f;
+
+    [Authored]
+    public float endOffset = 0.1f;
+
+    readonly List<SceneObject> m_loadedPVPLevels = [];
+    bool initPVP;
+    float startTime = 1f;
+
+    [Authored(Optional = true)]
+    public UIWindowSearchConfirm? searchConfirmWindow;
+
+    readonly List<SceneObject> m_loadedMapResLevels = [];
+
+    /// <summary>Kinds of spy mission; this map makes none.</summary>
+    public enum ESpyMissionType
+    {
+        ExplodeBuliding = 1,
+        Rescue = 2,
+        Assassination = 3,
+        StealIntelligence = 4,
+        Scout = 5,
+        Sneak = 6,
+        DestoryPort = 7,
+    }
+
+    public enum ESpyMissionState
+    {
+        NewMission = 0,
+        InProgress = 1,
+        Success = 2,
+        Failure = 3,
+    }
+
+    public static NVMissionManager? Instance => m_instance.IfAlive();
+
+    static DataSave Save => DataCenter.GetInstance().GetDataSave();
+
+    static Conf Tables => Conf.GetInstance();
+
+    public static int MakeLevelProcessKey(int chapterId, int levelId) =>
+        MapLocalArchive.MakeLevelProcessKey(chapterId, levelId);
+
+    public static void GetProcessKeyInfo(int key, out int chapterId, out int levelId) =>
+        MapLocalArchive.GetProcessKeyInfo(key, out chapterId, out levelId);
+
+    static MapChapterLevelsItem? LevelRow(int chapterId, int levelId) =>
+        Tables.MapChapterLevels.ElementAtOrDefault(chapterId - 1)?.IndexLevelId.Find(levelId);
+
+    static MapChapterItem? ChapterRow(int chapterId) => Tables.MapChapter?.IndexChapterId.Find(chapterId);
+
+    static int CurScheduleId => CampaignChapterDataAdapter.GetInstance()?.GetCurScheduleId() ?? 0;
+
+    public void SetPvPDataReady() => PVPDataReady = true;
+
+    public List<SceneObject> GetLoadedMapResLevels() => m_loadedMapResLevels;
+
+    public void OnPlayerNewbieComplete(int code) => ZROutput.Log("OnPlayerNewbieComplete=" + code);
+
+    public void PreproccessSpyMissionTemplate() { }
+
+    protected override void OnCreate()
+    {
+        m_instance = this;
+        PVPSearchEnable = false;
+        PreproccessPVPMissionNodes();
+        PreproccessMapResMissionNodes();
+    }
+
+    protected override void OnStart()
+    {
+        PVPSearchEnable = true;
+        startTime = Clock.Time;
+        if (Newbie.GetNewbieStatus() < NewbieStatusPvPOpen)
+            return;
+        var enemies = Save.pvpEnemies ?? [];
+        if (enemies.Count == 0 || enemies.TrueForAll(e => e.state == NVPVPMissionData.StateBeaten))
+        {
+            PVPSearchEnable = false;
+            CallAfter(FreeRefreshDelay, FreeRefreshPvP);
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (startTime > 0 && Clock.Time - startTime >= PlacementDelay)
+        {
+            initPVP = true;
+            startTime = -1;
+        }
+        if (initPVP)
+        {
+            InitPVPMission();
+            initPVP = false;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (m_instance == this)
+            m_instance = null;
+    }
+
+    void PreproccessPVPMissionNodes()
+    {
+        CollectPointGroups("pvp", m_pvpMissionNodes);
+        ZROutput.Log("PVP groups:" + m_pvpMissionNodes.Count);
+    }
+
+    void PreproccessMapResMissionNodes()
+    {
+        CollectPointGroups("resource", m_mapResMissionNodes);
+        ZROutput.Log("MapRes:" + m_mapResMissionNodes.Count);
+    }
+
+    static void CollectPointGroups(string prefix, List<List<SceneObject>> groups)
+    {
+        groups.Clear();
+        var world = SceneObject.FindInScene("WorldMap");
+        for (int g = 1; g <= PointGroupCount; g++)
+            groups.Add([.. world?.Find($"{prefix}{g}_points")?.Children ?? []]);
+    }
+
+    /// <summary>Shows or hides the point groups; they stay hidden until the tutorial has reached the map.</summary>
+    public void ShowWorldMapNodes(bool b)
+    {
+        bool shown = b && Newbie.GetNewbieStatus() > 31;
+        foreach (var group in m_pvpMissionNodes.Concat(m_mapResMissionNodes))
+            if (group.Count > 0)
+                group[0].Parent?.SetActive(shown);
+    }
+
+    public void OpenChestWindow()
+    {
+        // TODO(Cards): open the card lottery window over the map, blurred by the map camera
+    }
+
+    public void OpenBattleLogWindow()
+    {
+        ZROutput.Log("OpenBattleLogWindow");
+        // TODO(Cards): open the battle report window over the map
+    }
+}

@@ -1,0 +1,40 @@
+using Client.WorldMap.Archives;
+
+namespace Client.WorldMap2.Missions;
+
+/// <summary>The tap on a point of money; a collect under way takes no second tap.</summary>
+public sealed class NVMoneyButton : NVMapWorldClickable
+{
+    public NVMapResourceMission? m_mapResMission;
+
+    /// <summary>A collect is under way.</summary>
+    public bool bClick;
+
+    protected override void OnCreate() => BtnType = EClickableType.MoneyBtn;
+
+    public override void OnClick()
+    {
+        if (bClick)
+            return;
+        ZROutput.Log("MapResMission Button Click");
+        bClick = true;
+        // TODO(Server): send the collect of this point and answer with MapResCollectEnd
+    }
+
+    public void MapResCollectEnd(int code)
+    {
+        ZROutput.Log("MapResCollectEnd:" + code);
+        if (UIMapNewbieHelp.GainMoneyTeaching() != -1)
+            NVWorldMapManager.Instance?.CloseAllHand();
+        if (code != 0)
+        {
+            bClick = false;
+            return;
+        }
+        if (m_mapResMission?.MissionData is NVMapResourceMissionData data)
+            (MapResourceArchive.GetInstance() ?? MapResourceArchive.CreateInstance()).RemoveMapResourcePoint(
+                data.MissionId
+            );
+        m_mapResMission?.Collect();
+    }
+}

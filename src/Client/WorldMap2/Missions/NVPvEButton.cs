@@ -1,0 +1,54 @@
+using Client.Guide;
+using ZRGame.ScriptedEvents;
+using static Client.WorldMap2.Missions.NVMapMissionData;
+
+namespace Client.WorldMap2.Missions;
+
+/// <summary>The tap on a campaign level: checks the tutorial and the level, then opens the level's dispatch window.</summary>
+public sealed class NVPvEButton : NVMapWorldClickable
+{
+    /// <summary>The tutorial's second level is tapped only at its own step.</summary>
+    const int NewbieStatusSecondLevel = 81;
+
+    public NVPVEMission? m_pveMission;
+
+    protected override void OnCreate() => BtnType = EClickableType.PvEBtn;
+
+    public override void OnClick()
+    {
+        ZROutput.Log("PVEMission Button Click");
+        UIVoiceManager.Instance.PlayUIVoice("UI_Deploymap03");
+        if (m_pveMission?.MissionData is not NVPVEMissionData data)
+            return;
+        int s = Newbie.GetNewbieStatus();
+        if (s == UINewbieEventDefine.NewbieStatueRefreshPvP && Newbie.GetNewbieStatusSub() == 0)
+            return;
+        if (s != NewbieStatusSecondLevel && data.ChapterId == 1 && data.LevelId == 2)
+            return;
+        var row = Conf.GetInstance()
+            .MapChapterLevels.ElementAtOrDefault(data.ChapterId - 1)
+            ?.IndexLevelId.Find(data.LevelId);
+        if (row is { LevelOpen: 0 })
+        {
+            EngineLog.Info("Coming Soon!");
+            return;
+        }
+        if (data.MissionState != EMissionState.Opened)
+            return;
+        if (s <= UINewbieEventDefine.NewbieStatuePVE1_End)
+            NVWorldMapManager.Instance?.CloseHand(0);
+        var cache = UIMapCrossSceneDataCache.Instance;
+        cache.CurBattleChapterId = data.ChapterId;
+        cache.CurBattleChapterLevelId = data.LevelId;
+        cache.curBattleDone = true;
+        cache.FromBattleScene = true;
+        // TODO(WorldMap): open the PvE dispatch window for this node
+    }
+
+    /// <summary>One line of the commander; nothing on this map calls it.</summary>
+    public void OpenCommandDialog(string textId, string iconId) =>
+        NVUIMapCanvas.Instance?.OpenCommandDialog(
+            [new GEDialogue { TextId = textId, IconId = "Commander_p01:Morale_p_Emotion02" }],
+            static () => { }
+        );
+}

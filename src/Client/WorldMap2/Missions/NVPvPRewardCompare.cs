@@ -1,0 +1,70 @@
+namespace Client.WorldMap2.Missions;
+
+/// <summary>The panel that sets the money of the player's cup rank beside that of the next rank.</summary>
+public sealed class NVPvPRewardCompare : SceneComponent
+{
+    [Authored(Optional = true)]
+    public SceneObject? objRight1;
+
+    [Authored(Optional = true)]
+    public SceneObject? objRight2;
+
+    [Authored(Optional = true)]
+    public Label? txtPlayerCup;
+
+    [Authored(Optional = true)]
+    public Label? txtNextCup;
+
+    [Authored(Optional = true)]
+    public Label? txtCurMoney1;
+
+    [Authored(Optional = true)]
+    public Label? txtCurMoney2;
+
+    [Authored(Optional = true)]
+    public Label? txtCurMoney3;
+
+    [Authored(Optional = true)]
+    public Label? txtNextMoney1;
+
+    [Authored(Optional = true)]
+    public Label? txtNextMoney2;
+
+    [Authored(Optional = true)]
+    public Label? txtNextMoney3;
+
+    [Authored(Optional = true)]
+    public SceneObject? objNewbie;
+
+    public void Init()
+    {
+        var tables = Conf.GetInstance();
+        int cups = DataCenter.GetInstance().GetDataSave().player.combatPower;
+        float recover = tables.GlobalValueFloat("ShelterMoneyRecover");
+        SetText(txtPlayerCup, cups.ToString());
+        if (tables.PvPReward?.Find(cups) is not { } current)
+            return;
+        SetMoney(current, recover, txtCurMoney1, txtCurMoney2, txtCurMoney3);
+        if (tables.PvPReward.FindNext(cups) is not { } next)
+            return;
+        SetText(txtNextCup, next.Cup.FirstOrDefault().ToString());
+        SetMoney(next, recover, txtNextMoney1, txtNextMoney2, txtNextMoney3);
+    }
+
+    static void SetMoney(PvPRewardItem row, float recover, Label? daily, Label? task, Label? recovered)
+    {
+        SetText(daily, Global.GetSI(row.DailyMoneyMax) + "K");
+        SetText(task, Global.GetSI(row.ShelterTaskMoney) + "K");
+        SetText(recovered, Global.GetSI((int)(recover * row.ShelterTaskMoney)) + "K");
+    }
+
+    static void SetText(Label? label, string text)
+    {
+        if (label is not null)
+            label.Text = text;
+    }
+
+    public void ShowNewbie(bool show) => objNewbie?.SetActive(show);
+
+    public void Close() => SceneObject.SetActive(false);
+}

@@ -1,0 +1,125 @@
+namespace Client.WorldMap2.Missions;
+
+/// <summary>One battle's label on the map: its kind, date, weather, name, level, and its grey and completed looks.</summary>
+public sealed class WorldMapLevelInfoManager : SceneComponent
+{
+    const float WideLocation = 112;
+    const float BackgroundPadding = 19;
+    const float PanelPadding = 42;
+    static readonly Color PvEBackground = new(0.84f, 0, 0, 1);
+    static readonly Color PvPBackground = new(0.294f, 0, 0, 1);
+    static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1);
+
+    [Authored(Optional = true)]
+    public Label? textLevelType;
+
+    [Authored(Optional = true)]
+    public Label? textDate;
+
+    [Authored(Optional = true)]
+    public Label? textWeather;
+
+    [Authored(Optional = true)]
+    public Label? textLocation;
+
+    [Authored(Optional = true)]
+    public Label? textName;
+
+    [Authored]
+    public Image imageInfo = null!;
+
+    [Authored(Optional = true)]
+    public Label? textLv;
+
+    [Authored(Optional = true)]
+    public UIRect? rtPanel;
+
+    [Authored]
+    public Label textBattleType = null!;
+
+    static string TextOr(string key, string fallback) =>
+        Language.GetInstance().GetText(key) is { } text && !string.IsNullOrWhiteSpace(text) ? text : fallback;
+
+    public void InitLevelInfo(
+        string type,
+        string date,
+        string weather,
+        string loc,
+        string name,
+        int lv,
+        bool gray,
+        bool islock,
+        bool completed,
+        bool pve
+    )
+    {
+        if (completed)
+            RefreshLevelInfo(true);
+        if (textLocation is not null)
+        {
+            textLocation.Text =
+                name.Length == 0 && textLv is not null ? TextOr("G_PvP_Lable_DefaultName", "pvp") : name;
+            float width = textLocation.PreferredWidth;
+            textLocation.UIRect.SizeDelta = new Vector2(width, textLocation.UIRect.SizeDelta.Y);
+            if (width > WideLocation || textLv is not null)
+                imageInfo.UIRect.SizeDelta = new Vector2(width + BackgroundPadding, imageInfo.UIRect.SizeDelta.Y);
+        }
+        SetText(textLevelType, type);
+        SetText(textDate, date);
+        SetText(textWeather, weather);
+        SetText(textName, name);
+        SetText(textLv, lv.ToString());
+        if (rtPanel is not null)
+            rtPanel.AnchoredPosition = new Vector2(
+                -(imageInfo.UIRect.Size.X + PanelPadding) * 0.5f,
+                rtPanel.AnchoredPosition.Y
+            );
+        textBattleType.Text = pve
+            ? TextOr("G_MapBattleLable_Lable_PVE", "campaign")
+            : TextOr("G_MapBattleLable_Lable_PVP", "pvp");
+        imageInfo.Color = pve ? PvEBackground : PvPBackground;
+        if (gray)
+            GreyOut();
+    }
+
+    static void SetText(Label? label, string text)
+    {
+        if (label is not null)
+            label.Text = text;
+    }
+
+    void GreyOut()
+    {
+        imageInfo.Color = Grey;
+        if (textLv?.SceneObject.Parent?.GetComponent<Image>() is { } levelBack)
+            levelBack.Color = Grey;
+    }
+
+    public void RefreshLevelInfo(bool completed)
+    {
+        if (!completed)
+            return;
+        textLevelType?.SceneObject.Parent?.SetActive(false);
+        GreyOut();
+        imageInfo.SceneObject.Parent?.SetActive(false);
+    }
+
+    public Vector3 GetLVWorldPos() => textLv?.SceneObject.Position ?? SceneObject.Position;
+
+    public Vector2 GetLVScreenPos() =>
+        UIMapCanvas3D.Instance?.WorldCamera is { } camera
+            ? camera.WorldToScreenPoint(GetLVWorldPos()).XY
+            : Vector2.Zero;
+
+    /// <summary>Authoring: binds the six parts that have a fixed place in the label.</summary>
+    public void UpdateLevelInfo()
+    {
+        textLevelType = SceneObject.Find("Image_Type/TextLevelType")?.GetComponent<Label>();
+        textDate = SceneObject.Find("TextDate")?.GetComponent<Label>();
+        textWeather = SceneObject.Find("TextWeather")?.GetComponent<Label>();
+        textLocation = SceneObject.Find("Image_Info/TextLocation")?.GetComponent<Label>();
+        textName = SceneObject.Find("Image_Info/TextName")?.GetComponent<Label>();
+        if (SceneObject.Find("Image_Info")?.GetComponent<Image>() is { } info)
+            imageInfo = info;
+    }
+}

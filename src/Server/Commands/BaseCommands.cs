@@ -1,0 +1,154 @@
+using Server.Game;
+
+namespace Server.Commands;
+
+/// <summary>The home base: the headquarters, stamina, the garrison posts, events and war reports.</summary>
+static class BaseCommands
+{
+    const int Claimed = 1;
+    const int Read = 1;
+
+    public static void BuildingCommandUpgrade(CommandContext context)
+    {
+        int useMedal = context.Arguments.ReadInt32();
+        var next = StartingUpgrade(context);
+        PayMoney(context, next.UpgradeMoney, useMedal > 0);
+        (context.Save.building.commandUpgradeStatus, context.Save.building.commandUpgradeTime) = (
+            Headquarters.Upgrading,
+            context.Now + next.UpgradeTime
+        );
+        if (next.UpgradeTime <= 0)
+            Headquarters.Finish(context.Save, context.Now);
+    }
+
+    /// <summary>Pays the money and the whole time in medals, and the upgrade is done at once.</summary>
+    public static void BuildingCommandUpgradeImmediate(CommandContext context)
+    {
+        var next = StartingUpgrade(context);
+        PayMoney(context, next.UpgradeMoney, withMedals: true);
+        PayMedals(context.Player, DataSave.CalcBuildingTime2Medal(next.UpgradeTime, context.Tables));
+        Headquarters.Finish(context.Save, context.Now);
+    }
+
+    /// <summary>Pays the time left in medals. An upgrade that has just ended is not paid for again.</summary>
+    public static void BuildingCommandUpgradeBoost(CommandContext context)
+    {
+        var building = context.Save.building;
+        if (building.commandUpgradeStatus != Headquarters.Upgrading)
+            return;
+        int left = int.Max(0, building.commandUpgradeTime - context.Now);
+        PayMedals(context.Player, DataSave.CalcBuildingTime2Medal(left, context.Tables));
+        Headquarters.Finish(context.Save, context.Now);
+    }
+
+    /// <summary>
+    /// The stamina popup asks whatever the save holds, and a refusal would disconnect the player, so a purchase
+    /// beyond the day's count, at full stamina or without the medals changes nothing.
+    /// </summary>
+    public static void CostBuy(CommandContext context)
+    {
+        var (save, player) = (context.Save, context.Player);
+        int price = save.GetPlayerCostPrice();
+        if (
+            player.buyCost >= save.GetPlayerCostBuyCountMax() + player.extraCostSlot
+            || player.cost >= save.GetPlayerCostMax()
+            || player.medal < price
+        )
+            return;
+        player.medal -= price;
+        player.buyCost++;
+        player.cost += context.Tables.GlobalValueInt("BuyCostCount");
+    }
+
+    /// <summary>One more stamina purchase a day, for good.</summary>
+    public static void CostBuyExtraSlot(CommandContext context)
+    {
+        PayMedals(context.Player, context.Save.GetPlayerExtraCostPrice());
+        context.Player.extraCostSlot++;
+    }
+
+    /// <summary>Offers new garrison posts for medals. The stationed post stays, so the player always has one.</summary>
+    public static void ShelterTaskRefresh(CommandContext context)
+    {
+        PayMedals(context.Player, context.Tables.GlobalValueInt("DefenceRefreshCost"));
+        GarrisonPosts.Offer(context.Save, context.Tables, context.Now);
+    }
+
+    public static void PvPReadLog(CommandContext context)
+    {
+        foreach (var log in context.Save.pvpLogs)
+            log.read = Read;
+    }
+
+    /// <summary>The medals of a held defence, paid once.</summary>
+    public static void PvPGetLogReward(CommandContext context)
+    {
+        var log = context.Save.GetPvPLog(context.Arguments.ReadString()) ?? throw new RefusedException();
+        if (log.claim == Claimed || log.rewardMedal <= 0)
+            return;
+        log.claim = Claimed;
+        context.Player.medal = int.CreateSaturating((long)context.Player.medal + log.rewardMedal);
+    }
+
+    /// <summary>The client has shown the event. Claiming a garrison report pays its money; a repeat finds nothing.</summary>
+    public static void EventDelete(CommandContext context)
+    {
+        if (!context.Save.events.Remove(context.Arguments.ReadString(), out var shown))
+            return;
+        if (shown.type == ServerEvents.ShelterMoney && ServerEvents.GarrisonReport.Parse(shown.data) is { } report)
+            new Reward(RewardType.Money, report.Gained).GrantTo(context.Save, context.Tables);
+    }
+
+    /// <summary>Opens the chest of the level reached, once: the answer is what it held, for the level-up window.</summary>
+    public static void EventPlayerUpgrade2(CommandContext context)
+    {
+        var (save, tables) = (context.Save, context.Tables);
+        List<Reward> chest = [];
+        if (
+            save.events.Remove(context.Arguments.ReadString(), out var levelUp)
+            && levelUp.type == ServerEvents.PlayerUpgrade
+            && tables.PlayerExp.IndexLevel.Find(save.player.level) is { } reached
+            && tables.BoxInfo.IndexBoxId.Find(reached.RewardBoxId) is { } box
+        )
+        {
+            chest = Chests.Draw(box, save, tables);
+            chest.ForEach(reward => reward.GrantTo(save, tables));
+        }
+        string result = Reward.FormatList(chest);
+        context.Extra.WriteBytes(Wire.Write(wire => wire.Text(ref result)));
+    }
+
+    static BuildingInfoCommandItem StartingUpgrade(CommandContext context)
+    {
+        RefusedException.Unless(context.Save.building.commandUpgradeStatus == Headquarters.Idle);
+        var next = Headquarters.NextRow(context.Save, context.Tables);
+        RefusedException.Unless(
+            next.UpgradeCampaign is not [var schedule, var chapter, var level, ..]
+                || context
+                    .Save.campaigns.GetValueOrDefault(schedule)
+                    ?.chapters.GetValueOrDefault(chapter)
+                    ?.levels.GetValueOrDefault(level)
+                    ?.complete == true
+        );
+        return next;
+    }
+
+    /// <summary>With medals, what money is missing is bought at the server's own price, whatever the screen said.</summary>
+    static void PayMoney(CommandContext context, int money, bool withMedals)
+    {
+        var player = context.Player;
+        int missing = int.Max(0, money - player.money);
+        if (missing > 0)
+        {
+            RefusedException.Unless(withMedals);
+            PayMedals(player, DataSave.CalcMoney2Medal(missing, context.Tables));
+        }
+        player.money -= money - missing;
+    }
+
+    static void PayMedals(DataSave.Player player, int medals)
+    {
+        RefusedException.Unless(medals >= 0 && player.medal >= medals);
+        player.medal -= medals;
+    }
+}

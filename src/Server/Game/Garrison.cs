@@ -1,0 +1,79 @@
+namespace Server.Game;
+
+/// <summary>The money that a stationed garrison gathers by the clock, and what raids take from it.</summary>
+static class Garrison
+{
+    public const int Stationed = 1;
+
+    /// <summary>Seconds between two deliveries of money to the garrison.</summary>
+    public const int Period = 3600;
+
+    /// <summary>A garrison holds at most this many deliveries before it must be claimed.</summary>
+    const int PeriodsHeld = 16;
+
+    /// <summary>Brings the stationed garrison's money up to <paramref name="now"/>.</summary>
+    public static void Accrue(DataSave save, Conf tables, int now)
+    {
+        if (Current(save) is not { } post)
+            return;
+
+        int rate = Rate(save, tables);
+        post.moneyMax = rate * PeriodsHeld;
+        if (post.timeClaim <= 0)
+        {
+            post.timeClaim = now + Period;
+            return;
+        }
+        if (now < post.timeClaim)
+            return;
+
+        long deliveries = 1 + (now - (long)post.timeClaim) / Period;
+        post.moneyCurrent = (int)long.Min(post.moneyMax, post.moneyCurrent + deliveries * rate);
+        post.timeClaim = (int)(post.timeClaim + deliveries * Period);
+    }
+
+    /// <summary>The money a garrison adds each period, from the cups of its owner.</summary>
+    public static int Rate(DataSave save, Conf tables) =>
+        (int)(
+            (tables.PvPReward.Find(save.player.combatPower)?.ShelterTaskMoney ?? 0)
+            * tables.GlobalValueFloat("ShelterMoneyRecover")
+        );
+
+    public static DataSave.ShelterTask? Current(DataSave save) =>
+        save.shelterTasks.GetValueOrDefault(save.shelterTaskCurrent) is { state: Stationed } post ? post : null;
+
+    /// <summary>Takes a won raid's loot from the garrison and counts the raid for the owner's next report.</summary>
+    public static void Raid(DataSave save, int loot, bool held)
+    {
+        if (Current(save) is not { } post)
+            return;
+        post.robCount++;
+        if (held)
+            return;
+        post.moneyCurrent = int.Max(0, post.moneyCurrent - loot);
+        post.robMoney += loot;
+    }
+
+    /// <summary>
+    /// Moves what the garrison gathered, and what raids did to it, into one report for the owner, who is paid on
+    /// claiming it. A report still waiting takes the new figures in.
+    /// </summary>
+    public static void Report(DataSave save, int now)
+    {
+        if (Current(save) is not { } post || (post.moneyCurrent <= 0 && post.robCount == 0))
+            return;
+
+        var waiting = save.GetEvents(ServerEvents.ShelterMoney).FirstOrDefault();
+        var before = waiting is null ? default : ServerEvents.GarrisonReport.Parse(waiting.data) ?? default;
+        var report = new ServerEvents.GarrisonReport(
+            before.Gained + post.moneyCurrent,
+            before.Raids + post.robCount,
+            before.Lost + post.robMoney
+        );
+        (post.moneyCurrent, post.robCount, post.robMoney) = (0, 0, 0);
+        if (waiting is null)
+            ServerEvents.Raise(save, ServerEvents.ShelterMoney, report.ToData(), now);
+        else
+            waiting.data = report.ToData();
+    }
+}

@@ -1,0 +1,35 @@
+namespace Server.Game;
+
+/// <summary>The garrison posts on offer: the stationed one, and new ones drawn from the posts with a garrison's spots.</summary>
+static class GarrisonPosts
+{
+    const int Offered = 3;
+    const int New = 1;
+
+    /// <summary>Draws new posts in place of the unstationed ones. A post is always left, so the list is never empty.</summary>
+    public static void Offer(DataSave save, Conf tables, int now)
+    {
+        var stationed = Garrison.Current(save);
+        var candidates = tables
+            .ShelterTask.GetItems()
+            .Where(post => post.DefenceSpots.Length > 1)
+            .Select(post => post.GetFieldInt("ShelterTaskId"))
+            .Where(id => id != stationed?.shelterTaskId)
+            .Shuffle()
+            .Take(Offered)
+            .ToList();
+        if (candidates.Count == 0)
+            return;
+
+        var weathers = tables.ShelterTaskWeatherEffect.GetItems().Select(row => row.WeatherEffectId).ToList();
+        save.shelterTasks = stationed is null ? [] : new() { [stationed.shelterTaskId] = stationed };
+        foreach (int id in candidates)
+            save.shelterTasks[id] = new()
+            {
+                shelterTaskId = id,
+                weatherEffectId = weathers.Shuffle().FirstOrDefault() ?? "",
+                flagNew = New,
+                timeRefresh = now,
+            };
+    }
+}

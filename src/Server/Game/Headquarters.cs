@@ -1,0 +1,36 @@
+namespace Server.Game;
+
+/// <summary>The headquarters' upgrade, which takes the time that its level's row names.</summary>
+static class Headquarters
+{
+    public const int Idle = 0;
+    public const int Upgrading = 1;
+
+    public static BuildingInfoCommandItem Row(DataSave save, Conf tables) =>
+        tables.BuildingInfoCommand.IndexLevel.Find(save.building.commandLevel) ?? throw new RefusedException();
+
+    /// <summary>The row of the level that an upgrade reaches; a refusal at the top level or below its player level.</summary>
+    public static BuildingInfoCommandItem NextRow(DataSave save, Conf tables)
+    {
+        var next =
+            tables.BuildingInfoCommand.IndexLevel.Find(save.building.commandLevel + 1) ?? throw new RefusedException();
+        RefusedException.Unless(save.player.level >= next.PlayerLevel);
+        return next;
+    }
+
+    /// <summary>Ends an upgrade whose time has come, and tells the player, who may be away.</summary>
+    public static void FinishDue(DataSave save, int now)
+    {
+        var building = save.building;
+        if (building.commandUpgradeStatus == Upgrading && now >= building.commandUpgradeTime)
+            Finish(save, now);
+    }
+
+    public static void Finish(DataSave save, int now)
+    {
+        var building = save.building;
+        building.commandLevel++;
+        (building.commandUpgradeStatus, building.commandUpgradeTime) = (Idle, 0);
+        ServerEvents.Raise(save, ServerEvents.CommandUpgrade, $"{building.commandLevel}", now);
+    }
+}

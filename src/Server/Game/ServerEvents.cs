@@ -1,0 +1,44 @@
+namespace Server.Game;
+
+/// <summary>What the server tells a player through the save's events, which the client shows and then deletes.</summary>
+static class ServerEvents
+{
+    public const string PlayerUpgrade = "PlayerUpgrade2";
+    public const string CommandUpgrade = "CommandUpgrade";
+    public const string ShelterMoney = "ShelterMoney";
+
+    public static DataSave.Event Raise(DataSave save, string type, string data, int now)
+    {
+        var raised = new DataSave.Event
+        {
+            eventId = Guid.NewGuid().ToString("N"),
+            type = type,
+            time = now,
+            data = data,
+        };
+        save.events[raised.eventId] = raised;
+        return raised;
+    }
+
+    /// <summary>A level gained by whatever command paid the experience.</summary>
+    public static void RaiseLevelUp(DataSave save, (int Level, int Exp) before, int now)
+    {
+        var player = save.player;
+        if (player.level > before.Level)
+            Raise(save, PlayerUpgrade, $"{before.Level}|{before.Exp}|{player.level}|{player.exp}", now);
+    }
+
+    /// <summary>The garrison's report: money gathered, raids suffered and money lost to them.</summary>
+    public readonly record struct GarrisonReport(int Gained, int Raids, int Lost)
+    {
+        public string ToData() => $"{Gained}|{Raids}|{Lost}";
+
+        public static GarrisonReport? Parse(string data) =>
+            data.Split('|') is [var gained, var raids, var lost]
+            && int.TryParse(gained, out int g)
+            && int.TryParse(raids, out int r)
+            && int.TryParse(lost, out int l)
+                ? new(g, r, l)
+                : null;
+    }
+}

@@ -1,0 +1,249 @@
+using Server.Game;
+using ZRData.Tables;
+
+namespace Server.Tests;
+
+public sealed class BaseTests : ServerTest
+{
+    const int Post = 1;
+
+    public BaseTests()
+    {
+        var tables = TestTables
+            .Create()
+            .Add(
+                new BuildingInfoCommandItem
+                {
+                    Level = 2,
+                    PlayerCost = TestTables.MaxStamina,
+                    UpgradeMoney = 500,
+                    UpgradeTime = 600,
+                },
+                new ShelterTaskItem { ["ShelterTaskId"] = Post, DefenceSpots = [10, 11, 12] },
+                new ShelterTaskItem { ["ShelterTaskId"] = 2, DefenceSpots = [10, 11] },
+                new PvPRewardItem
+                {
+                    ["Id"] = 1,
+                    Cup = [0, 999],
+                    MoneyPer3 = 1,
+                    ShelterTaskMoney = 40,
+                    DailyMoneyMax = 30,
+                },
+                new BoxInfoItem { ["BoxId"] = TestTables.LevelUpBox, Count0A = 2 }
+            );
+        (string Name, float Value)[] globals =
+        [
+            ("BuildingTimeParamA", 1),
+            ("BuildingTimeParamB", 0),
+            ("BuildingTimeParamK", 0),
+            ("MoneyParamA", 1),
+            ("MoneyParamB", 0),
+            ("MoneyParamK", 0),
+            ("PriceBuyCostBase", 10),
+            ("PriceBuyCostAdd", 5),
+            ("PriceBuyCostExtra", 50),
+            ("MaxCountBuyCost", 1),
+            ("BuyCostCount", 10),
+            ("DefenceRefreshCost", 10),
+            ("ShelterMoneyRecover", 0.5f),
+            ("CombatIndexParamA", 20),
+            ("CombatIndexParamB", 15),
+            ("CombatIndexParamC", 20),
+            ("CombatIndexParamD", 40),
+            ("PvPFreeRefreshTimes", 5),
+        ];
+        foreach (var (name, value) in globals)
+            tables.SetGlobal(name, value);
+        Restart(Options with { Tables = tables.Build(), Dev = true });
+    }
+
+    [Fact]
+    public void AnUpgradeEndsByTheClockAndTellsThePlayerOnce()
+    {
+        var player = LogIn();
+        int money = player.Save.player.money;
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgrade(0, done)));
+        Assert.Equal(
+            (Headquarters.Upgrading, money - 500),
+            (player.Save.building.commandUpgradeStatus, player.Save.player.money)
+        );
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgrade(0, done)));
+
+        Wait(TimeSpan.FromSeconds(599));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal(1, player.Save.building.commandLevel);
+        Wait(TimeSpan.FromSeconds(1));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal(
+            (2, Headquarters.Idle),
+            (player.Save.building.commandLevel, player.Save.building.commandUpgradeStatus)
+        );
+
+        var told = Assert.Single(player.Save.GetEvents(ServerEvents.CommandUpgrade));
+        Assert.Equal("2", told.data);
+        for (int repeat = 0; repeat < 2; repeat++)
+            Assert.Equal(0, player.Ask((gate, done) => gate.PlayerEventDelete(told.eventId, done)));
+        Assert.Empty(player.Save.events);
+
+        // The top level has no row above it.
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgrade(0, done)));
+    }
+
+    [Fact]
+    public void MedalsPayForTheTimeLeftAndForMissingMoneyAtTheServersOwnPrice()
+    {
+        var player = LogIn();
+        Running.EditSave(player.Id, save => save.player.money = 480);
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgrade(0, done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgrade(1, done)));
+        Assert.Equal((0, 100 - 20), (player.Save.player.money, player.Save.player.medal));
+
+        // Four minutes left cost four medals.
+        Wait(TimeSpan.FromMinutes(6));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgradeBoost(done)));
+        Assert.Equal((2, 100 - 20 - 4), (player.Save.building.commandLevel, player.Save.player.medal));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgradeBoost(done)));
+        Assert.Equal(76, player.Save.player.medal);
+    }
+
+    [Fact]
+    public void ALevelUpIsAnEventWhoseChestIsOpenedOnce()
+    {
+        var player = LogIn();
+        Running.EditSave(player.Id, save => save.player.money = 0);
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerTestAddExpPlayer(150, done)));
+        var levelUp = Assert.Single(player.Save.GetEvents(ServerEvents.PlayerUpgrade));
+        Assert.Equal("1|0|2|50", levelUp.data);
+
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerEventPlayerUpgrade2(levelUp.eventId, done)));
+        var chest = Reward.ParseList((string)player.Gate.GetParameter("EventPlayerUpgrade2_Result")!);
+        int paid = chest.Single(reward => reward.Type == RewardType.Money).Count;
+        Assert.Equal(paid, player.Save.player.money);
+        Assert.Empty(player.Save.events);
+
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerEventPlayerUpgrade2(levelUp.eventId, done)));
+        Assert.Equal("[]", player.Gate.GetParameter("EventPlayerUpgrade2_Result"));
+        Assert.Equal(paid, player.Save.player.money);
+    }
+
+    [Fact]
+    public void StaminaIsBoughtWithinTheDaysCountAndAPurchaseThatCannotBeMadeChangesNothing()
+    {
+        var player = LogIn();
+        (int Cost, int Medals, int Bought) Stamina() =>
+            (player.Save.player.cost, player.Save.player.medal, player.Save.player.buyCost);
+
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCostBuy(done)));
+        Assert.Equal((TestTables.MaxStamina, 100, 0), Stamina());
+
+        Running.EditSave(player.Id, save => save.player.cost = 0);
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCostBuy(done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCostBuy(done)));
+        Assert.Equal((10, 90, 1), Stamina());
+
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCostBuyExtraSlot(done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCostBuy(done)));
+        Assert.Equal((20, 25, 2), Stamina());
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerCostBuyExtraSlot(done)));
+    }
+
+    [Fact]
+    public void AGarrisonGathersMoneyWhileItsOwnerIsAwayAndReportsRaidsOnIt()
+    {
+        var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
+        Assert.Equal(0, SaveDefence(defender));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+
+        // Twenty an hour, for two hours.
+        Wait(TimeSpan.FromHours(2));
+        var enemy = Search(attacker).Single(one => one.accountId == defender.Id);
+        Assert.Equal(0, attacker.Ask((gate, done) => gate.PvPGetShelterMoney(enemy.combatId, enemy.accountId, done)));
+        Assert.Equal(40, attacker.Gate.GetParameterShelterMoney(enemy.combatId));
+        Assert.Equal(-1, attacker.Ask((gate, done) => gate.PvPGetShelterMoney(enemy.combatId, 999, done)));
+
+        // The day's allowance of loot is thirty.
+        int money = attacker.Save.player.money;
+        Fight(attacker, enemy, won: true);
+        Assert.Equal(30, attacker.Save.shelterTaskMoneyRob);
+        Assert.Equal(money + 30, attacker.Save.player.money);
+
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        var report = Assert.Single(defender.Save.GetEvents(ServerEvents.ShelterMoney));
+        Assert.Equal("10|1|30", report.data);
+        var log = Assert.Single(defender.Save.pvpLogs);
+        Assert.Equal((30, 0), (log.robMoney, log.read));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PvPReadLog(done)));
+        Assert.Equal(1, defender.Save.pvpLogs[0].read);
+
+        money = defender.Save.player.money;
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerEventDelete(report.eventId, done)));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerEventDelete(report.eventId, done)));
+        Assert.Equal(money + 10, defender.Save.player.money);
+    }
+
+    [Fact]
+    public void AHeldDefencePaysItsMedalsOnce()
+    {
+        var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
+        Assert.Equal(0, SaveDefence(defender));
+        var enemy = Search(attacker).Single(one => one.accountId == defender.Id);
+        Fight(attacker, enemy, won: false);
+
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        var log = Assert.Single(defender.Save.pvpLogs);
+        int medals = defender.Save.player.medal;
+        for (int claim = 0; claim < 2; claim++)
+            Assert.Equal(0, defender.Ask((gate, done) => gate.PvPGetLogReward(log.logId, done)));
+        Assert.Equal(medals + log.rewardMedal, defender.Save.player.medal);
+        Assert.True(log.rewardMedal > 0);
+        Assert.Equal(-1, defender.Ask((gate, done) => gate.PvPGetLogReward("nothing", done)));
+        Assert.Equal("0|1|0", Assert.Single(defender.Save.GetEvents(ServerEvents.ShelterMoney)).data);
+    }
+
+    [Fact]
+    public void ARefreshOffersNewPostsAndKeepsTheStationedOne()
+    {
+        var player = LogIn();
+        Assert.Equal(0, SaveDefence(player));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerShelterTaskRefresh(done)));
+        Assert.Equal([Post, 2], player.Save.shelterTasks.Keys.Order());
+        Assert.Equal(Garrison.Stationed, player.Save.shelterTasks[Post].state);
+        Assert.Equal(1, player.Save.shelterTasks[2].flagNew);
+        Assert.Equal(90, player.Save.player.medal);
+    }
+
+    [Fact]
+    public void AVisitFetchesTheVisitedPlayersBaseAsAFile()
+    {
+        var (host, visitor) = (LogIn("host"), LogIn("visitor"));
+        Assert.Equal(0, SaveDefence(host));
+        string id = DataFile.FilePvP.BaseFileId(host.Id);
+        Assert.Equal(0, visitor.Ask((gate, done) => gate.FileGet(id, done)));
+        var seen = visitor.Gate.GetDataFile().GetFilePvP(id)!;
+        Assert.Equal((host.Save.player.name, Post), (seen.name, seen.shelterTaskId));
+        Assert.Equal(1, Assert.Single(seen.troops).unitId);
+
+        foreach (string unknown in new[] { DataFile.FilePvP.BaseFileId(999), "Base-", "Base--1", "Base-+2" })
+            Assert.Equal(ResultCode.NotFound, visitor.Ask((gate, done) => gate.FileGet(unknown, done)));
+    }
+
+    static void Fight(TestPlayer attacker, DataSave.PvPEnemy enemy, bool won)
+    {
+        Assert.Equal(0, attacker.Ask((gate, done) => gate.PvPFight(enemy.combatId, done)));
+        Assert.Equal(
+            0,
+            attacker.Ask(
+                (gate, done) => gate.PvPFightComplete(enemy.combatId, won ? 1 : 2, 2, Post, "", "{}", [1], done)
+            )
+        );
+    }
+
+    static int SaveDefence(TestPlayer player) =>
+        player.Ask((gate, done) => gate.PvPDefense(Post, "", [new() { unitId = 1, unitLevel = 1 }], 0, done));
+
+    static List<DataSave.PvPEnemy> Search(TestPlayer player)
+    {
+        Assert.Equal(0, player.Ask((gate, done) => gate.PvPRefresh(0, done)));
+        return player.Save.pvpEnemies;
+    }
+}

@@ -1,0 +1,130 @@
+using Server.Game;
+using ZRData.Tables;
+
+namespace Server.Tests;
+
+public sealed class NewbieTests : ServerTest
+{
+    const int Levels = 7;
+
+    readonly ServerOptions withCampaign;
+
+    public NewbieTests()
+    {
+        var tables = TestTables
+            .Create()
+            .Add(
+                new MapScheduleItem
+                {
+                    ScheduleId = 1,
+                    ["ChapterList"] = 1,
+                    ["PreAlliedNations"] = 0,
+                    ["PreAxisNations"] = 0,
+                    ["PreNeutralNations"] = 0,
+                    ["PreCominternNations"] = 0,
+                    ["PreMultiColorNations"] = "",
+                },
+                new MapChapterItem { ChapterId = 1 }
+            )
+            .AddChapterLevels(
+                1,
+                Enumerable
+                    .Range(1, Levels)
+                    .Select(level => new MapChapterLevelsItem
+                    {
+                        LevelId = level,
+                        ["PreIds"] = level - 1,
+                        ["NextIds"] = level < Levels ? level + 1 : 0,
+                    })
+            );
+        foreach (int post in new[] { 1, 2, 3 })
+            tables.Add(new ShelterTaskItem { ["ShelterTaskId"] = post, DefenceSpots = [10, 11] });
+        foreach (char name in "ABCD")
+            tables.SetGlobal($"CombatIndexParam{name}", 20);
+        withCampaign = Options with { Tables = tables.Build() };
+        Restart(withCampaign);
+    }
+
+    [Fact]
+    public void TheGuideWalksTheMapInTheOrderThatTheClientExpects()
+    {
+        var player = LogIn();
+        Expect(player, (1, 0));
+        Newbie(player, 1, 0, then: (50, 0));
+        Newbie(player, 1, 0, then: (71, 0));
+        Newbie(player, 90, 0, then: (71, 0));
+
+        Open(player);
+        Win(player, 1, then: (72, 0));
+        Newbie(player, 72, 0, then: (81, 0));
+        Win(player, 2, then: (82, 0));
+        Newbie(player, 82, 0, then: (82, 1));
+
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNewbiePvPRefresh(done)));
+        Assert.Equal(Opponents.Count, player.Save.pvpEnemies.Count);
+        Expect(player, (82, 2));
+        var shown = player.Save.pvpEnemies.Select(enemy => enemy.combatId).ToList();
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNewbiePvPRefresh(done)));
+        Assert.Equal(shown, player.Save.pvpEnemies.Select(enemy => enemy.combatId));
+
+        foreach (var enemy in player.Save.pvpEnemies.ToList())
+        {
+            Expect(player, (82, 2));
+            Assert.Equal(0, player.Ask((gate, done) => gate.PvPFight(enemy.combatId, done)));
+            Assert.Equal(
+                0,
+                player.Ask((gate, done) => gate.PvPFightComplete(enemy.combatId, 1, 3, 1, "", "{}", [], done))
+            );
+        }
+        Expect(player, (82, 3));
+        Newbie(player, 82, 3, then: (90, 0));
+
+        (int Level, (int, int) Then)[] guided = [(3, (95, 0)), (4, (100, 0)), (5, (105, 0)), (6, (110, 0))];
+        foreach (var (level, then) in guided)
+            Win(player, level, then);
+        Assert.Equal(0, player.Ask((gate, done) => gate.PvPRefresh(0, done)));
+        Expect(player, (120, 0));
+        Win(player, 7, then: (120, 0));
+    }
+
+    [Fact]
+    public void SkippingTheGuideWinsTheLevelsThatItWouldHaveLedThrough()
+    {
+        var player = LogIn();
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerNewbieSet(151, 0, done)));
+
+        Restart(withCampaign with { Dev = true });
+        player = LogIn();
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNewbieSet(82, 0, done)));
+        var levels = player.Save.campaigns[1].chapters[1].levels;
+        Assert.Equal([1, 2], levels.Keys);
+        Assert.All(levels.Values, level => Assert.True(level is { complete: true, state: CampaignProgress.Playable }));
+
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNewbieSet(151, 0, done)));
+        Assert.Equal([1, 2, 3, 4, 5, 6], player.Save.campaigns[1].chapters[1].levels.Keys);
+        Assert.False(player.Save.campaigns[1].chapters[1].complete);
+    }
+
+    static void Expect(TestPlayer player, (int, int) step) =>
+        Assert.Equal(step, (player.Save.player.newbieStatus, player.Save.player.newbieStatusSub));
+
+    static void Newbie(TestPlayer player, int status, int sub, (int, int) then)
+    {
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNewbieComplete(status, sub, done)));
+        Expect(player, then);
+    }
+
+    static void Open(TestPlayer player)
+    {
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCampaignUnlockSchedule(1, done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCampaignUnlockChapter(1, [1], done)));
+    }
+
+    static void Win(TestPlayer player, int level, (int, int) then)
+    {
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCampaignUnlockLevel(1, 1, [level], done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCampaignComplete(1, 1, level, 3, done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCampaignConfirmLevel(1, 1, level, done)));
+        Expect(player, then);
+    }
+}
