@@ -1,5 +1,7 @@
 using Client.Guide;
 using Client.WorldMap2.Camera;
+using Client.WorldMap2.Chapters;
+using Framework.Tasks;
 using static Client.WorldMap2.Camera.NVMapMainCameraManager;
 
 namespace Client.WorldMap2;
@@ -8,6 +10,8 @@ public sealed partial class NVWorldMapManager
 {
     const string HomeLabel = "Control/Home/NewBieLabelBottomRight";
     static readonly Vector3 ChapterOneHand = new(3, 0, 0.8f);
+    const string OfficerOnTheBase =
+        "Officer_a_body|Officer_a_hat|Officer_a_head|Officer_a_hand:@Face_a_Morale01_Talk,Tutorial_World_Base_1,UI_dialog01";
 
     /// <summary>Shows or hides the way back to the base; early in the guide a hand points at it.</summary>
     public void ShowBtnFoundation(bool show)
@@ -178,9 +182,17 @@ public sealed partial class NVWorldMapManager
         }
         if (Status == 82 && SubStatus == 3)
         {
-            // TODO(Missions): push NVNewbieLabelMsgTask then the officer's NVLevelPlotDialogTask before these two
-            CloseAllHand();
-            ShowBtnFoundation(true);
+            var talk = new TTask(null, TTask.EChainType.Sequence);
+            talk.InsertTask(new NVNewbieLabelMsgTask());
+            talk.InsertTask(new NVLevelPlotDialogTask(OfficerOnTheBase, -1, -1, null));
+            TTaskSystem.Instance.PushTask(
+                talk,
+                () =>
+                {
+                    CloseAllHand();
+                    ShowBtnFoundation(true);
+                }
+            );
         }
     }
 }

@@ -291,7 +291,7 @@ public sealed partial class NVWorldMapManager : UIEntity
             (chapter.IsFromBattleEnd, chapter.BattleResult) = (cache.FromBattleScene, cache.CurBattleResult);
             loaded.Add(chapter);
             m_loadedChapterDict[id] = chapter;
-            // TODO(Chapters): chapter.SetChapterInfoValue(id)
+            chapter.SetChapterInfoValue(id);
             if (popup)
                 chapter.SetToPopup();
             else

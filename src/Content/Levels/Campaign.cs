@@ -1,4 +1,5 @@
 using Content.Progress;
+using Content.WorldMap;
 
 namespace Content.Levels;
 
@@ -8,8 +9,6 @@ public sealed class Campaign : Feature
     public const int Schedule = 1;
     public const int Chapter = 1;
     const int PowerPerLevel = 120;
-
-    static readonly float[] Overview = [0, 60, -40];
 
     // csharpier-ignore
     public static readonly IReadOnlyList<Mission> Missions =
@@ -38,7 +37,7 @@ public sealed class Campaign : Feature
             new MapScheduleItem
             {
                 ScheduleId = Schedule,
-                ScheduleCameraPos = Overview,
+                ScheduleCameraPos = WorldLayout.ScheduleCamera(Schedule),
                 StartDescribe = data.AddText(
                     "PvE_Schedule_1",
                     "The enemy has crossed the border and holds the valley. Take it back, one field at a time."
@@ -70,8 +69,8 @@ public sealed class Campaign : Feature
             ["NextIds"] = mission.Level < Missions.Count ? mission.Level + 1 : 0,
             LevelOpen = 1,
             LevelIcon = mission.Icon,
-            LevelCameraPos = Overview,
-            LevelCameraPos1 = Overview,
+            LevelCameraPos = WorldLayout.LevelCamera(Chapter, mission.Level),
+            LevelCameraPos1 = WorldLayout.LevelFarCamera(Chapter, mission.Level),
             BattleName = data.AddText(mission.NameKey, mission.Name),
             LevelDate = data.AddText(mission.DateKey, mission.Date),
             BattleDescribe = data.AddText(mission.BriefKey, mission.Brief),

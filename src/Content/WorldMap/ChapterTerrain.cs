@@ -53,9 +53,10 @@ sealed class ChapterTerrain(int chapter)
         int fx = Scalar.FloorToInt(field.X),
             fy = Scalar.FloorToInt(field.Y);
         float roll = noise.Roll(fx, fy);
-        var crop = roll < 0.55f
-            ? climate.Crops[(int)(noise.Roll(fx + 3, fy) * climate.Crops.Length) % climate.Crops.Length]
-            : climate.Grass[(int)(roll * climate.Grass.Length) % climate.Grass.Length];
+        var crop =
+            roll < 0.55f
+                ? climate.Crops[(int)(noise.Roll(fx + 3, fy) * climate.Crops.Length) % climate.Crops.Length]
+                : climate.Grass[(int)(roll * climate.Grass.Length) % climate.Grass.Length];
         if (climate.Snow is { } snow)
             crop = Color.Lerp(crop, snow, 0.55f);
         return Color.Lerp(crop, climate.Upland, Scalar.SmoothStep(0, 1, (height - Top - 0.25f) / 0.4f));
@@ -110,8 +111,16 @@ sealed class ChapterTerrain(int chapter)
             if (!IsWood(p) || RiverDistance(p) < 0.6f || NearAnchor(p))
                 continue;
             bool conifer = climate.Snow is not null || noise.Roll(i, j + 1) < climate.ConiferShare;
-            var leaves = conifer ? climate.Needles : climate.Leaves[(int)(noise.Roll(i + 2, j) * climate.Leaves.Length) % climate.Leaves.Length];
-            paint.Tree(new Vector3(p.X, Surface(p), p.Y) * Unit, (0.38f + noise.Roll(i, j + 7) * 0.2f) * Unit, leaves, conifer, climate.Snow);
+            var leaves = conifer
+                ? climate.Needles
+                : climate.Leaves[(int)(noise.Roll(i + 2, j) * climate.Leaves.Length) % climate.Leaves.Length];
+            paint.Tree(
+                new Vector3(p.X, Surface(p), p.Y) * Unit,
+                (0.38f + noise.Roll(i, j + 7) * 0.2f) * Unit,
+                leaves,
+                conifer,
+                climate.Snow
+            );
         }
     }
 

@@ -1,7 +1,7 @@
-using Client.UI.Motion;
-using Engine.Text;
 using Client.Guide;
+using Client.UI.Motion;
 using Content.Interface.Kit;
+using Engine.Text;
 using Engine.UI;
 
 namespace Content.WorldMap;
@@ -25,7 +25,9 @@ static class GuideTemplates
         var frame = hand.Group("Image_Kuang").Backed(Skin.Rim, Palette.Gold).Sized(100, 100);
         frame.At(Alignment.MiddleCenter, width: 100, height: 100);
         hand.Picture(Skin.Ring, Palette.Gold).Named("Image_Circle").At(Alignment.MiddleCenter, width: 88, height: 88);
-        hand.Picture(Skin.Ring, Palette.Gold.WithAlpha(0.5f)).Named("Image_Circle01").At(Alignment.MiddleCenter, width: 120, height: 120);
+        hand.Picture(Skin.Ring, Palette.Gold.WithAlpha(0.5f))
+            .Named("Image_Circle01")
+            .At(Alignment.MiddleCenter, width: 120, height: 120);
         hand.Icon(Icons.Hand, 64, Palette.Parchment).Named("Image_Hand").At(Alignment.MiddleCenter, 28, -36);
         hand.Icon(Icons.Down, 24, Palette.Gold).Named("Image_mark_01").At(Alignment.MiddleCenter, 0, 64);
         hand.With<UIBreath>();

@@ -1,6 +1,6 @@
-using Client.WorldMap2;
 using Client.Guide;
 using Client.UI.Overlays;
+using Client.WorldMap2;
 using Client.WorldMap2.Canvas;
 using Content.Director;
 using Content.Interface.Kit;
@@ -38,7 +38,10 @@ static class MapCanvas
     /// <summary>The chapter's battles won, and the way back out to the whole front.</summary>
     static void DetailPanel(Panel root, NVUIMapCanvas canvas)
     {
-        var panel = root.Row(gap: 16, padding: 8).Backed(Skin.Hud).Named("DetailPanel").At(Alignment.UpperLeft, 16, -96, height: 56);
+        var panel = root.Row(gap: 16, padding: 8)
+            .Backed(Skin.Hud)
+            .Named("DetailPanel")
+            .At(Alignment.UpperLeft, 16, -96, height: 56);
         var back = panel.Secondary("WorldMap_BackToFront", Icons.Back).Named("BackToGeneral");
         back.OnClick.Bind(back.SceneObject.AddComponent<UIButtonBacktoGeneral>().OnClick);
         var count = panel.Row(gap: 8);
@@ -52,7 +55,10 @@ static class MapCanvas
     {
         var window = root.Group("WindowMap").Fill();
         var map = window.With<NVUIWindowMap>();
-        var home = window.Primary("WorldMap_ToBase", Icons.Home).Named("BtnFoundation").At(Alignment.LowerRight, -24, 24, 200);
+        var home = window
+            .Primary("WorldMap_ToBase", Icons.Home)
+            .Named("BtnFoundation")
+            .At(Alignment.LowerRight, -24, 24, 200);
         map.m_btnFoundation = home;
         manager.BtnFoundation = home.SceneObject;
         manager.labelHint = Hint(window.Group("HeadquartersHint").At(Alignment.LowerRight, -236, 28, 300, 48));
@@ -83,7 +89,8 @@ static class MapCanvas
         calendar.Shade(Palette.Night.WithAlpha(0.35f));
         var page = calendar.Column(gap: 8, padding: 24).Backed(Skin.Paper).At(Alignment.MiddleCenter, width: 360);
         page.Text("WorldMap_Calendar_Year", TextLook.OnPaper with { Size = 22 }).Centered();
-        page.Text("WorldMap_Calendar_Day", TextLook.Banner with { Color = Palette.Ink, Size = 96, Shadow = false }).Centered();
+        page.Text("WorldMap_Calendar_Day", TextLook.Banner with { Color = Palette.Ink, Size = 96, Shadow = false })
+            .Centered();
         page.Text("WorldMap_Calendar_Month", TextLook.Heading with { Color = Palette.Rust, Shadow = false }).Centered();
         page.Text("WorldMap_Calendar_Note", TextLook.OnPaper).Centered();
         manager.NewbieCalendar = calendar.Object;

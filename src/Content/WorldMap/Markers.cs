@@ -65,11 +65,26 @@ static class Markers
                     Soldier(troops, new Vector3((k - 1) * 0.22f, 0.06f, (k % 2) * 0.16f - 0.05f) * Unit, body);
                 break;
             case Kind.Defence:
-                troops.Box(new Vector3(0, 0.16f, 0) * Unit, new Vector3(0.6f, 0.22f, 0.42f) * Unit, Quaternion.Identity, Color.Hex(0x9A9688).Shade(done ? 0.5f : 1));
-                troops.Box(new Vector3(0, 0.3f, 0.16f) * Unit, new Vector3(0.4f, 0.06f, 0.1f) * Unit, Quaternion.Identity, Color.Hex(0x4A4640));
+                troops.Box(
+                    new Vector3(0, 0.16f, 0) * Unit,
+                    new Vector3(0.6f, 0.22f, 0.42f) * Unit,
+                    Quaternion.Identity,
+                    Color.Hex(0x9A9688).Shade(done ? 0.5f : 1)
+                );
+                troops.Box(
+                    new Vector3(0, 0.3f, 0.16f) * Unit,
+                    new Vector3(0.4f, 0.06f, 0.1f) * Unit,
+                    Quaternion.Identity,
+                    Color.Hex(0x4A4640)
+                );
                 break;
             default:
-                float length = kind switch { Kind.HeavyTank => 0.78f, Kind.LightTank => 0.5f, _ => 0.64f };
+                float length = kind switch
+                {
+                    Kind.HeavyTank => 0.78f,
+                    Kind.LightTank => 0.5f,
+                    _ => 0.64f,
+                };
                 troops.Tank(new Vector3(0, 0.06f, 0) * Unit, length * Unit, body);
                 break;
         }
@@ -103,8 +118,18 @@ static class Markers
         var ani = Tappable(root);
         var paint = new Painter();
         Plate(paint, Color.Hex(0x8B9A56), 0.5f);
-        paint.Box(new Vector3(-0.12f, 0.16f, 0) * Unit, new Vector3(0.24f, 0.22f, 0.24f) * Unit, Quaternion.Identity, Color.Hex(0xA07A48));
-        paint.Box(new Vector3(0.16f, 0.13f, 0.06f) * Unit, new Vector3(0.2f, 0.16f, 0.2f) * Unit, Quaternion.Identity, Color.Hex(0x8C6A40));
+        paint.Box(
+            new Vector3(-0.12f, 0.16f, 0) * Unit,
+            new Vector3(0.24f, 0.22f, 0.24f) * Unit,
+            Quaternion.Identity,
+            Color.Hex(0xA07A48)
+        );
+        paint.Box(
+            new Vector3(0.16f, 0.13f, 0.06f) * Unit,
+            new Vector3(0.2f, 0.16f, 0.2f) * Unit,
+            Quaternion.Identity,
+            Color.Hex(0x8C6A40)
+        );
         paint.AddTo(ani, "Crates");
         var money = ani.AddChild("TextMoney");
         money.LocalPosition = new Vector3(0, 0.62f, 0) * Unit;
@@ -121,8 +146,20 @@ static class Markers
         var arrow = root.AddChild("Arrow");
         arrow.LocalEulerAngles = new Vector3(90, 0, 0);
         var shaft = new Painter();
-        shaft.Mesh.AddFace(Color.White, new(-0.08f, -0.33f, 0), new(-0.08f, 0, 0), new(0.08f, 0, 0), new(0.08f, -0.33f, 0));
-        shaft.Mesh.AddFace(Color.White, new(0.08f, -0.33f, 0), new(0.08f, 0, 0), new(-0.08f, 0, 0), new(-0.08f, -0.33f, 0));
+        shaft.Mesh.AddFace(
+            Color.White,
+            new(-0.08f, -0.33f, 0),
+            new(-0.08f, 0, 0),
+            new(0.08f, 0, 0),
+            new(0.08f, -0.33f, 0)
+        );
+        shaft.Mesh.AddFace(
+            Color.White,
+            new(0.08f, -0.33f, 0),
+            new(0.08f, 0, 0),
+            new(-0.08f, 0, 0),
+            new(-0.08f, -0.33f, 0)
+        );
         var shaftRenderer = arrow.AddMesh(shaft.Build("ArrowShaft"), Unlit);
         var head = arrow.AddChild("Arrow_1");
         var tip = new Painter();
@@ -150,8 +187,16 @@ static class Markers
         var animator = root.AddComponent<Animator>();
         var appear = new AnimationClip("Appear").Scale("Ani", (0, 0f), (0.35f, 1.15f), (0.57f, 1f));
         var fall = new AnimationClip(endState).Scale("Ani", (0, 1f), (0.2f, 1.2f), (0.57f, 0.85f));
-        animator.AddState("Keep").When("LevelState", 1, "Appear").When("LevelState", 3, endState).When("LevelState", 4, "Done");
-        animator.AddState("Appear", appear).When("LevelState", 2, "Keep").When("LevelState", 3, endState).When("LevelState", 4, "Done");
+        animator
+            .AddState("Keep")
+            .When("LevelState", 1, "Appear")
+            .When("LevelState", 3, endState)
+            .When("LevelState", 4, "Done");
+        animator
+            .AddState("Appear", appear)
+            .When("LevelState", 2, "Keep")
+            .When("LevelState", 3, endState)
+            .When("LevelState", 4, "Done");
         animator.AddState(endState, fall).When("LevelState", 4, "Done").When("LevelState", 2, "Keep");
         animator.AddState("Done").When("LevelState", 1, "Appear").When("LevelState", 2, "Keep");
     }
@@ -176,7 +221,12 @@ static class Markers
 
     static void Soldier(Painter paint, Vector3 foot, Color body)
     {
-        paint.Box(foot + new Vector3(0, 0.12f, 0) * Unit, new Vector3(0.09f, 0.2f, 0.07f) * Unit, Quaternion.Identity, body);
+        paint.Box(
+            foot + new Vector3(0, 0.12f, 0) * Unit,
+            new Vector3(0.09f, 0.2f, 0.07f) * Unit,
+            Quaternion.Identity,
+            body
+        );
         paint.Cone(foot + new Vector3(0, 0.23f, 0) * Unit, 0.06f * Unit, 0.07f * Unit, body.Shade(0.8f), 6);
     }
 }

@@ -59,7 +59,13 @@ sealed class Painter
         if (conifer)
         {
             Cone(foot + new Vector3(0, height * 0.2f, 0), height * 0.32f, height * 0.55f, leaves, 6);
-            Cone(foot + new Vector3(0, height * 0.5f, 0), height * 0.24f, height * 0.5f, snow ?? leaves.Shade(1.08f), 6);
+            Cone(
+                foot + new Vector3(0, height * 0.5f, 0),
+                height * 0.24f,
+                height * 0.5f,
+                snow ?? leaves.Shade(1.08f),
+                6
+            );
         }
         else
             Cone(foot + new Vector3(0, height * 0.22f, 0), height * 0.38f, height * 0.78f, leaves, 7);
@@ -85,7 +91,13 @@ sealed class Painter
         float eave = 1f,
             ridge = 1.55f;
         Mesh.AddFace(roof, P(-0.55f, eave, -0.55f), P(-0.55f, eave, 0.55f), P(0, ridge, 0.55f), P(0, ridge, -0.55f));
-        Mesh.AddFace(roof.Shade(0.85f), P(0, ridge, -0.55f), P(0, ridge, 0.55f), P(0.55f, eave, 0.55f), P(0.55f, eave, -0.55f));
+        Mesh.AddFace(
+            roof.Shade(0.85f),
+            P(0, ridge, -0.55f),
+            P(0, ridge, 0.55f),
+            P(0.55f, eave, 0.55f),
+            P(0.55f, eave, -0.55f)
+        );
         Mesh.AddFace(wall.Shade(0.9f), P(-0.5f, eave, -0.5f), P(0, ridge, -0.5f), P(0.5f, eave, -0.5f));
         Mesh.AddFace(wall.Shade(0.9f), P(0.5f, eave, 0.5f), P(0, ridge, 0.5f), P(-0.5f, eave, 0.5f));
     }
@@ -103,7 +115,13 @@ sealed class Painter
         void Side(Vector3 outward, Vector3 right, Vector3 up, float shade)
         {
             var middle = centre + outward;
-            Mesh.AddFace(color.Shade(shade), middle - right - up, middle - right + up, middle + right + up, middle + right - up);
+            Mesh.AddFace(
+                color.Shade(shade),
+                middle - right - up,
+                middle - right + up,
+                middle + right + up,
+                middle + right - up
+            );
         }
     }
 
@@ -123,11 +141,36 @@ sealed class Painter
     {
         float w = length * 0.62f;
         var track = body.Shade(0.55f);
-        Box(foot + new Vector3(-w * 0.42f, length * 0.1f, 0), new(w * 0.22f, length * 0.2f, length), Quaternion.Identity, track);
-        Box(foot + new Vector3(w * 0.42f, length * 0.1f, 0), new(w * 0.22f, length * 0.2f, length), Quaternion.Identity, track);
-        Box(foot + new Vector3(0, length * 0.24f, 0), new(w * 0.7f, length * 0.18f, length * 0.9f), Quaternion.Identity, body);
-        Box(foot + new Vector3(0, length * 0.4f, -length * 0.05f), new(w * 0.5f, length * 0.16f, length * 0.42f), Quaternion.Identity, body.Shade(1.06f));
-        Box(foot + new Vector3(0, length * 0.41f, length * 0.38f), new(length * 0.07f, length * 0.07f, length * 0.5f), Quaternion.Identity, body.Shade(0.8f));
+        Box(
+            foot + new Vector3(-w * 0.42f, length * 0.1f, 0),
+            new(w * 0.22f, length * 0.2f, length),
+            Quaternion.Identity,
+            track
+        );
+        Box(
+            foot + new Vector3(w * 0.42f, length * 0.1f, 0),
+            new(w * 0.22f, length * 0.2f, length),
+            Quaternion.Identity,
+            track
+        );
+        Box(
+            foot + new Vector3(0, length * 0.24f, 0),
+            new(w * 0.7f, length * 0.18f, length * 0.9f),
+            Quaternion.Identity,
+            body
+        );
+        Box(
+            foot + new Vector3(0, length * 0.4f, -length * 0.05f),
+            new(w * 0.5f, length * 0.16f, length * 0.42f),
+            Quaternion.Identity,
+            body.Shade(1.06f)
+        );
+        Box(
+            foot + new Vector3(0, length * 0.41f, length * 0.38f),
+            new(length * 0.07f, length * 0.07f, length * 0.5f),
+            Quaternion.Identity,
+            body.Shade(0.8f)
+        );
     }
 
     public Mesh Build(string name)

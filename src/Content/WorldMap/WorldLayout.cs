@@ -16,11 +16,11 @@ public static class WorldLayout
     public const float ThresholdsY = 16;
 
     /// <summary>The camera's distance from what it looks at, at the two ends of the zoom.</summary>
-    public static readonly Vector2 CameraYLimit = new(-9, -40);
+    public static readonly Vector2 CameraYLimit = new(-9, -48);
 
     public const float OverviewPitch = 70;
     public const float ChapterPitch = 45;
-    const float OverviewDistance = 30;
+    const float OverviewDistance = 44;
     const float LevelDistance = 13;
     const float LevelFarDistance = 17;
 

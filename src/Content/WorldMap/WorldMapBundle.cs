@@ -40,11 +40,15 @@ public sealed class WorldMapBundle : Feature
             check.That(height >= WorldLayout.ThresholdsY + 2, "WorldMap", $"schedule {schedule}'s camera is too low");
         }
         foreach (int chapter in WorldLayout.AllChapters)
-        for (int level = 1; level <= WorldLayout.MaxLevels; level++)
-        {
-            float height = WorldLayout.LevelFarCamera(chapter, level)[1];
-            check.That(height <= WorldLayout.ThresholdsY - 2, "WorldMap", $"level {chapter}-{level}'s camera is too high");
-        }
+            for (int level = 1; level <= WorldLayout.MaxLevels; level++)
+            {
+                float height = WorldLayout.LevelFarCamera(chapter, level)[1];
+                check.That(
+                    height <= WorldLayout.ThresholdsY - 2,
+                    "WorldMap",
+                    $"level {chapter}-{level}'s camera is too high"
+                );
+            }
     }
 
     static void World(SceneObject root, int schedule)
@@ -53,7 +57,10 @@ public sealed class WorldMapBundle : Feature
         new WorldTerrain(schedule).Build(land);
         var animator = root.AddComponent<Animator>();
         animator.AddState("Enter").When("EnterCount", -1, "Dissolve");
-        animator.AddState("Dissolve", new AnimationClip("Dissolve").Move("Land", (0, Vector3.Zero), (SinkSeconds, new Vector3(0, Sunk, 0))));
+        animator.AddState(
+            "Dissolve",
+            new AnimationClip("Dissolve").Move("Land", (0, Vector3.Zero), (SinkSeconds, new Vector3(0, Sunk, 0)))
+        );
     }
 
     static void Chapter(SceneObject root, int chapter)
@@ -63,15 +70,27 @@ public sealed class WorldMapBundle : Feature
         tile.Build(terrain);
         var home = terrain.LocalPosition;
 
-        Anchors(root.AddChild("BattleNodes"), "Level", WorldLayout.MaxLevels, level => tile.OnTop(WorldLayout.LevelPlace(chapter, level)));
-        Anchors(root.AddChild("BattleNodes2"), "Enemy", WorldLayout.PvPAnchors, slot => tile.OnTop(WorldLayout.PvPPlace(chapter, slot - 1)));
+        Anchors(
+            root.AddChild("BattleNodes"),
+            "Level",
+            WorldLayout.MaxLevels,
+            level => tile.OnTop(WorldLayout.LevelPlace(chapter, level))
+        );
+        Anchors(
+            root.AddChild("BattleNodes2"),
+            "Enemy",
+            WorldLayout.PvPAnchors,
+            slot => tile.OnTop(WorldLayout.PvPPlace(chapter, slot - 1))
+        );
         Banner(root, chapter, tile);
         Effects(root, chapter, home);
         Clickable(root, chapter, home);
 
         var animator = root.AddComponent<Animator>();
         animator.AddState("Idle").When("Popup", true, "Popup").When("Keep", true, "Keep").When("End", true, "End");
-        var rise = new AnimationClip("Popup").Move("Terrain", (0, home + new Vector3(0, Sunk * Unit, 0)), (RiseSeconds, home)).Eased(Easing.Out);
+        var rise = new AnimationClip("Popup")
+            .Move("Terrain", (0, home + new Vector3(0, Sunk * Unit, 0)), (RiseSeconds, home))
+            .Eased(Easing.Out);
         animator.AddState("Popup", rise).Then("Keep");
         animator.AddState("Keep").When("End", true, "End");
         animator.AddState("End");
@@ -87,12 +106,18 @@ public sealed class WorldMapBundle : Feature
     static void Banner(SceneObject root, int chapter, ChapterTerrain tile)
     {
         var centre = WorldLayout.ChapterCentre(chapter);
-        var top = new Vector3(centre.X, tile.Surface(Vector2.Zero) + 1.6f, centre.Z + WorldLayout.TileHalf + 0.4f) * Unit;
+        var top =
+            new Vector3(centre.X, tile.Surface(Vector2.Zero) + 1.6f, centre.Z + WorldLayout.TileHalf + 0.4f) * Unit;
         var banner = root.AddChild("Banner");
         banner.LocalPosition = top;
         banner.LocalEulerAngles = new Vector3(WorldLayout.OverviewPitch, 0, 0);
         var name = banner.AddComponent<WorldLabel>();
-        (name.Text, name.Size, name.FontSize, name.Color) = (WorldLayout.ChapterName(chapter).ToUpperInvariant(), 1.5f * Unit, 48, Color.Hex(0xF4EBD0));
+        (name.Text, name.Size, name.FontSize, name.Color) = (
+            WorldLayout.ChapterName(chapter).ToUpperInvariant(),
+            1.5f * Unit,
+            48,
+            Color.Hex(0xF4EBD0)
+        );
         (name.OutlineWidth, name.OutlineColor) = (3, Color.Hex(0x2A2A26));
 
         var info = root.AddChild("GeneralInfo");
@@ -125,14 +150,30 @@ public sealed class WorldMapBundle : Feature
         var keep = root.AddChild("Keep");
         var flag = new Painter();
         var pole = new Vector3(WorldLayout.TileHalf - 1, 0, WorldLayout.TileHalf - 1) * Unit;
-        flag.Box(pole + new Vector3(0, 0.8f, 0) * Unit, new Vector3(0.06f, 1.6f, 0.06f) * Unit, Quaternion.Identity, Color.Hex(0x4A4438));
-        flag.Box(pole + new Vector3(0.32f, 1.4f, 0) * Unit, new Vector3(0.6f, 0.36f, 0.03f) * Unit, Quaternion.Identity, Color.Hex(0x6E7A3A));
+        flag.Box(
+            pole + new Vector3(0, 0.8f, 0) * Unit,
+            new Vector3(0.06f, 1.6f, 0.06f) * Unit,
+            Quaternion.Identity,
+            Color.Hex(0x4A4438)
+        );
+        flag.Box(
+            pole + new Vector3(0.32f, 1.4f, 0) * Unit,
+            new Vector3(0.6f, 0.36f, 0.03f) * Unit,
+            Quaternion.Identity,
+            Color.Hex(0x6E7A3A)
+        );
         flag.AddTo(keep, $"Chapter{chapter}_Flag").LocalPosition = home.WithY(0.75f * Unit);
 
         var end = root.AddChild("End");
         var smoke = new Painter();
         for (int k = 0; k < 5; k++)
-            smoke.Cone(new Vector3(k - 2, 0.8f, (k % 2) - 0.5f) * Unit, 0.5f * Unit, 1.4f * Unit, Color.Hex(0x8A8780), 6);
+            smoke.Cone(
+                new Vector3(k - 2, 0.8f, (k % 2) - 0.5f) * Unit,
+                0.5f * Unit,
+                1.4f * Unit,
+                Color.Hex(0x8A8780),
+                6
+            );
         smoke.AddTo(end, "Smoke", castShadows: false).LocalPosition = home;
         popUp.SetActive(false);
         end.SetActive(false);
@@ -147,7 +188,13 @@ public sealed class WorldMapBundle : Feature
         var face = mesh.AddChild(name);
         float h = WorldLayout.TileHalf * Unit;
         var plate = new MeshBuilder();
-        plate.AddFace(Color.White, new(-h, 0.9f * Unit, -h), new(-h, 0.9f * Unit, h), new(h, 0.9f * Unit, h), new(h, 0.9f * Unit, -h));
+        plate.AddFace(
+            Color.White,
+            new(-h, 0.9f * Unit, -h),
+            new(-h, 0.9f * Unit, h),
+            new(h, 0.9f * Unit, h),
+            new(h, 0.9f * Unit, -h)
+        );
         face.AddComponent<MeshCollider>().Mesh = plate.ToMesh(name);
     }
 }

@@ -1,8 +1,9 @@
-using Client.WorldMap2;
 using Client.Cameras;
 using Client.Guide;
 using Client.WorldMap;
+using Client.WorldMap2;
 using Client.WorldMap2.Camera;
+using Client.WorldMap2.Missions;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
 using Content.Maps.Scenery;
@@ -35,7 +36,10 @@ public sealed class WorldMapScene : Feature
 
         var root = scene.AddChild("WorldMapRoot");
         var manager = root.AddComponent<NVWorldMapManager>();
-        (manager.oldFilmEffectCmp, manager.ThreeDBlock) = (camera.SceneObject.GetComponent<OldFilmEffect>(), Blocker(scene));
+        (manager.oldFilmEffectCmp, manager.ThreeDBlock) = (
+            camera.SceneObject.GetComponent<OldFilmEffect>(),
+            Blocker(scene)
+        );
 
         canvases.Models.Group(nameof(UIMapCanvas3D)).Fill().With<UIMapCanvas3D>();
         var surface = canvases.Main.Group(nameof(UIGestures2)).Fill();
@@ -106,6 +110,8 @@ public sealed class WorldMapScene : Feature
     {
         var world = scene.AddChild("WorldMap");
         world.LocalScale = new Vector3(WorldLayout.ChapterScale);
+        world.AddComponent<MapDynamicResSet>();
+        world.AddComponent<NVMissionManager>();
         float unit = 1 / WorldLayout.ChapterScale;
         for (int group = 1; group <= PointGroups; group++)
         {
@@ -115,8 +121,11 @@ public sealed class WorldMapScene : Feature
             var resource = world.AddChild($"resource{group}_points");
             for (int slot = 0; slot < WorldLayout.PvPAnchors; slot++)
             {
-                pvp.AddChild($"Point{slot + 1}").LocalPosition = (WorldLayout.PvPPlace(chapter, slot) + new Vector3(0, 0.8f, 0)) * unit;
-                var beside = WorldLayout.ChapterCentre(chapter) + new Vector3(-WorldLayout.TileHalf - 1.6f, 0.4f, slot * 2.4f - 4.8f);
+                pvp.AddChild($"Point{slot + 1}").LocalPosition =
+                    (WorldLayout.PvPPlace(chapter, slot) + new Vector3(0, 0.8f, 0)) * unit;
+                var beside =
+                    WorldLayout.ChapterCentre(chapter)
+                    + new Vector3(-WorldLayout.TileHalf - 1.6f, 0.4f, slot * 2.4f - 4.8f);
                 resource.AddChild($"Point{slot + 1}").LocalPosition = beside * unit;
             }
         }

@@ -32,10 +32,12 @@ sealed class WorldTerrain
         float inland = Inland(p);
         if (inland < Coast)
             return SeaFloor;
-        float hills = MathF.Max(0, noise.At(p, 12) - 0.5f) * 7;
-        float ridge = MathF.Max(0, noise.At(p + new Vector2(70, 20), 22) - 0.6f) * 14;
+        float hills = MathF.Max(0, noise.At(p, 9) - 0.55f) * 4.5f;
+        float ridge = MathF.Max(0, noise.At(p + new Vector2(70, 20), 20) - 0.62f) * 7;
         float beach = Scalar.SmoothStep(0, 1, (inland - Coast) / 0.12f);
-        return (0.15f + 0.2f * noise.At(p, 5) + hills + ridge) * beach;
+        // The land lies low round the chapters' tiles, so that each stands up out of it.
+        float clearing = Scalar.SmoothStep(0, 1, (TileGap(p) - 1) / 6);
+        return (0.15f + 0.2f * noise.At(p, 5) + (hills + ridge) * clearing) * beach;
     }
 
     /// <summary>The terrain group of a region: snow to the north, sand to the south-east, the season elsewhere.</summary>
@@ -68,7 +70,10 @@ sealed class WorldTerrain
         float patch = noise.At(p, 3.5f);
         var grass = Color.Lerp(climate.Grass[0], climate.Grass[1], patch);
         if (noise.Roll(Scalar.FloorToInt(p.X / 3), Scalar.FloorToInt(p.Y / 3)) > 0.72f)
-            grass = climate.Crops[(int)(noise.Roll(Scalar.FloorToInt(p.X / 3) + 7, Scalar.FloorToInt(p.Y / 3)) * climate.Crops.Length) % climate.Crops.Length];
+            grass = climate.Crops[
+                (int)(noise.Roll(Scalar.FloorToInt(p.X / 3) + 7, Scalar.FloorToInt(p.Y / 3)) * climate.Crops.Length)
+                    % climate.Crops.Length
+            ];
         if (IsWood(p))
             grass = climate.ForestFloor;
         var upland = Color.Lerp(grass, climate.Snow ?? climate.Upland, Scalar.SmoothStep(0, 1, (height - 1.2f) / 2f));
@@ -76,6 +81,14 @@ sealed class WorldTerrain
     }
 
     bool IsWood(Vector2 p) => noise.At(p + new Vector2(-31, 17), 7) > 0.64f && GroupAt(p) != 'D';
+
+    /// <summary>How far a point lies outside the nearest chapter's tile; 0 on it.</summary>
+    static float TileGap(Vector2 p) =>
+        WorldLayout.AllChapters.Min(c =>
+        {
+            var away = Vector2.Abs(p - WorldLayout.ChapterCentre(c).XZ) - new Vector2(WorldLayout.TileHalf);
+            return Vector2.Max(away, Vector2.Zero).Length();
+        });
 
     bool OnTile(Vector2 p) =>
         WorldLayout.AllChapters.Any(c =>
@@ -86,7 +99,13 @@ sealed class WorldTerrain
     public void Build(SceneObject root)
     {
         var ground = new Painter();
-        ground.Ground(Height, ColorAt, new(-WorldLayout.WorldX, -WorldLayout.WorldZ), new(WorldLayout.WorldX, WorldLayout.WorldZ), Step);
+        ground.Ground(
+            Height,
+            ColorAt,
+            new(-WorldLayout.WorldX, -WorldLayout.WorldZ),
+            new(WorldLayout.WorldX, WorldLayout.WorldZ),
+            Step
+        );
         ground.AddTo(root, "Ground", castShadows: false);
 
         var things = new Painter();
@@ -110,8 +129,10 @@ sealed class WorldTerrain
                 continue;
             var climate = Painter.ClimateOf(GroupAt(p));
             bool conifer = climate.Snow is not null || noise.Roll(i + 3, j) < climate.ConiferShare;
-            var leaves = conifer ? climate.Needles : climate.Leaves[(int)(noise.Roll(i, j + 5) * climate.Leaves.Length) % climate.Leaves.Length];
-            float height = 0.9f + noise.Roll(i + 9, j) * 0.6f;
+            var leaves = conifer
+                ? climate.Needles
+                : climate.Leaves[(int)(noise.Roll(i, j + 5) * climate.Leaves.Length) % climate.Leaves.Length];
+            float height = 0.6f + noise.Roll(i + 9, j) * 0.4f;
             paint.Tree(new Vector3(p.X, Height(p), p.Y), height, leaves, conifer, climate.Snow);
         }
     }
@@ -120,7 +141,10 @@ sealed class WorldTerrain
     {
         for (int k = 0; k < 46; k++)
         {
-            var site = new Vector2((noise.Roll(k, 1) - 0.5f) * 2 * (WorldLayout.BorderX + 6), (noise.Roll(k, 2) - 0.5f) * 2 * (WorldLayout.BorderZ + 6));
+            var site = new Vector2(
+                (noise.Roll(k, 1) - 0.5f) * 2 * (WorldLayout.BorderX + 6),
+                (noise.Roll(k, 2) - 0.5f) * 2 * (WorldLayout.BorderZ + 6)
+            );
             if (Inland(site) < Coast + 0.1f || OnTile(site) || IsWood(site) || Height(site) > 1.5f)
                 continue;
             var climate = Painter.ClimateOf(GroupAt(site));
@@ -147,7 +171,10 @@ sealed class WorldTerrain
             {
                 float t = n / 24f;
                 var p = Vector2.Lerp(stops[k], stops[k + 1], t);
-                var bend = new Vector2(stops[k + 1].Y - stops[k].Y, stops[k].X - stops[k + 1].X) * 0.12f * MathF.Sin(t * MathF.PI);
+                var bend =
+                    new Vector2(stops[k + 1].Y - stops[k].Y, stops[k].X - stops[k + 1].X)
+                    * 0.12f
+                    * MathF.Sin(t * MathF.PI);
                 p += bend;
                 if (!OnTile(p))
                     line.Add(new Vector3(p.X, Height(p) + 0.06f, p.Y));

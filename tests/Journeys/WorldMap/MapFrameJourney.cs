@@ -16,7 +16,12 @@ sealed class MapFrameJourney : GameJourney
             save.player.newbieStatusSub = 0;
             var chapter = new DataSave.CampaignChapter { chapterId = 1 };
             for (int level = 1; level <= 3; level++)
-                chapter.levels[level] = new DataSave.CampaignLevel { levelId = level, complete = level < 3, star = 3 };
+                chapter.levels[level] = new DataSave.CampaignLevel
+                {
+                    levelId = level,
+                    complete = level < 3,
+                    star = 3,
+                };
             save.campaigns[1] = new DataSave.CampaignSchedule { scheduleId = 1, chapters = { [1] = chapter } };
         });
         Enter(SceneKeys.Map);

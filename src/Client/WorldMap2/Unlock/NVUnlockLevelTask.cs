@@ -1,6 +1,7 @@
 using Client.Guide;
 using Client.WorldMap2.Camera;
 using Client.WorldMap2.Chapters;
+using Client.WorldMap2.Missions;
 using Framework.Tasks;
 using ZRGame.Downloads;
 
@@ -77,17 +78,54 @@ public sealed class NVUnlockLevelTask(NVChapterManager owner) : TTask(owner)
         DataCache
             .GetInstance()
             .SetString(DataCenter.GetInstance().GetAccountId(), $"LevelPlot9999_{schedule}_{c}_{first}", "0");
-        // TODO(Missions): the LevelPlot row's Unlock text as an NVLevelPlotDialogTask, then each level's node:
-        // NVMissionManager.CreatePVEMission and PlacePVEMissionNode or NVPVEMissionFirstEnterTask in the synchronized chain
+        if (Conf.GetInstance().LevelPlot?.IndexLevelPlotText.Find(schedule, c, first) is { Unlock.Length: > 0 } plot)
+            sequence.InsertTask(new NVLevelPlotDialogTask(plot.Unlock, -1, -1, null));
+        foreach (int level in m_unlockLevels)
+            BringIn(c, level, together);
         sequence.InsertTask(together);
         TTaskSystem.Instance.PushTask(sequence, () => AfterPopup(c, zoom));
     }
 
+    /// <summary>A new level's node: in place of its predecessor's at once, or brought in by its entry.</summary>
+    void BringIn(int c, int level, TTask together)
+    {
+        if (NVMissionManager.Instance?.CreatePVEMission(c, level, false, true) is not { } mission)
+            return;
+        var row = Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(c - 1)?.IndexLevelId.Find(level);
+        if (row is { UnlockEffect: 2 } && row.GetPreIds() is [int before, ..])
+        {
+            NVMissionManager.Instance.DestroyPVEMissions(c, before);
+            chapter.PlacePVEMissionNode(mission, true);
+            return;
+        }
+        chapter.PlacePVEMissionNode(mission, new Vector3(0, -100000, 0), false);
+        together.InsertTask(new NVPVEMissionFirstEnterTask(mission));
+    }
+
+    /// <summary>Past the guide's first PvP refresh, the opening of chapter 2 teaches the search.</summary>
     void AfterPopup(int c, int zoom)
     {
         m_taskEnd = true;
-        // TODO(Missions): at (110, 0) in schedule 2, chapter 2 zoomed to level 1, push the PvP teaching
-        _ = (c, zoom);
+        bool lesson =
+            Newbie.GetNewbieStatus() == UINewbieEventDefine.NewbieStatueRefreshPvP
+            && Newbie.GetNewbieStatusSub() == 0
+            && Campaign.GetCurScheduleId() == 2
+            && c == 2
+            && zoom == 1;
+        if (!lesson)
+            return;
+        var teaching = new TTask(null, EChainType.Sequence);
+        AddPlot(teaching, 1000);
+        teaching.InsertTask(new NVPvPSearchingTask());
+        AddPlot(teaching, 1001);
+        teaching.InsertTask(new NVPvPSearchNextTask());
+        TTaskSystem.Instance.PushTask(teaching);
+    }
+
+    static void AddPlot(TTask chain, int level)
+    {
+        if (Conf.GetInstance().LevelPlot?.IndexLevelPlotText.Find(1000, 1000, level) is { Unlock.Length: > 0 } plot)
+            chain.InsertTask(new NVLevelPlotDialogTask(plot.Unlock, -1, -1, null));
     }
 
     public override bool Tick() => !m_taskEnd;

@@ -1,3 +1,4 @@
+using Client.WorldMap2.Chapters;
 using Framework.Tasks;
 
 namespace Client.WorldMap2.Unlock;
@@ -10,8 +11,11 @@ public sealed class NVWorldMapConfirmTask(NVWorldMapManager owner) : TTask(owner
     public override bool Enter()
     {
         ZROutput.Log("WorldMapConfirmTask");
-        // TODO(Missions): push NVConfirmChapterTask, and when it ends NVConfirmScheduleTask, before this ends
-        confirmEnd = true;
+        var tasks = TTaskSystem.Instance;
+        tasks.PushTask(
+            new NVConfirmChapterTask(),
+            () => tasks.PushTask(new NVConfirmScheduleTask(), () => confirmEnd = true)
+        );
         return true;
     }
 
