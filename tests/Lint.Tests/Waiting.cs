@@ -10,14 +10,7 @@ public static class Waiting
     public static readonly IReadOnlySet<string> ServerActions = new HashSet<string>
     {
         "AchievementReward",
-        "BoxBuy",
-        "DefenceUpgrade",
         "StoreBuy",
-        "TroopCreate",
-        "TroopDismiss",
-        "TroopRename",
-        "TroopUpgrade",
-        "TroopUpgradeStar",
         "UpgradeGiftBagClaim",
     };
 
@@ -64,7 +57,6 @@ public static class Waiting
         "UIWindowMunitionsPlace",
         "UIWindowNewbieGiftBag",
         "UIWindowOptionsDialog",
-        "UIWindowPlayerInfoPreview",
         "UIWindowPlayerUpgrade",
         "UIWindowPlayerUpgradeX",
         "UIWindowProduceUnitInfo",

@@ -6,6 +6,7 @@ namespace Server.Tests;
 public sealed class BaseTests : ServerTest
 {
     const int Post = 1;
+    const int BoughtBox = 6;
 
     public BaseTests()
     {
@@ -29,7 +30,15 @@ public sealed class BaseTests : ServerTest
                     ShelterTaskMoney = 40,
                     DailyMoneyMax = 30,
                 },
-                new BoxInfoItem { ["BoxId"] = TestTables.LevelUpBox, Count0A = 2 }
+                new BoxInfoItem { ["BoxId"] = TestTables.LevelUpBox, Count0A = 2 },
+                new BoxInfoItem
+                {
+                    ["BoxId"] = BoughtBox,
+                    Medal = 60,
+                    RewardMoney = [5, 5],
+                },
+                new LoginRewardItem { LoginRewardDay = 1, LoginRewardGiftList = """[{"Type":"Medal","Count":7}]""" },
+                new LoginRewardItem { LoginRewardDay = 2, LoginRewardGiftList = "[]" }
             );
         (string Name, float Value)[] globals =
         [
@@ -225,6 +234,25 @@ public sealed class BaseTests : ServerTest
 
         foreach (string unknown in new[] { DataFile.FilePvP.BaseFileId(999), "Base-", "Base--1", "Base-+2" })
             Assert.Equal(ResultCode.NotFound, visitor.Ask((gate, done) => gate.FileGet(unknown, done)));
+    }
+
+    [Fact]
+    public void TheDaysLoginRewardAndABoughtChestPayOnce()
+    {
+        var player = LogIn();
+        Assert.Equal([0], player.Save.loginReward.status);
+        for (int claim = 0; claim < 2; claim++)
+            Assert.Equal(0, player.Ask((gate, done) => gate.PlayerLoginRewardClaim(done)));
+        Assert.Equal([1], player.Save.loginReward.status);
+        Assert.Equal(107, player.Save.player.medal);
+
+        int money = player.Save.player.money;
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerBoxBuy(BoughtBox, done)));
+        var chest = Reward.ParseList((string)player.Gate.GetParameter("BoxBuy_Result")!);
+        Assert.Equal(5, chest.Single(reward => reward.Type == RewardType.Money).Count);
+        Assert.Equal((money + 5, 47), (player.Save.player.money, player.Save.player.medal));
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerBoxBuy(BoughtBox, done)));
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerBoxBuy(99, done)));
     }
 
     static void Fight(TestPlayer attacker, DataSave.PvPEnemy enemy, bool won)

@@ -13,7 +13,12 @@ public sealed class ContentBuilder(IEnumerable<Feature> features, IEnumerable<So
     public static IEnumerable<Feature> GameFeatures =>
         typeof(Feature)
             .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Feature)) && !type.IsAbstract)
+            // A feature that needs arguments is made by another one, as each generated level is.
+            .Where(type =>
+                type.IsSubclassOf(typeof(Feature))
+                && !type.IsAbstract
+                && type.GetConstructor(Type.EmptyTypes) is not null
+            )
             .Select(type => (Feature)Activator.CreateInstance(type)!);
 
     public static ContentBuilder ForGame() => new(GameFeatures, SourceFile.All);

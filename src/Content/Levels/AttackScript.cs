@@ -3,9 +3,13 @@ using Content.Levels.Scripting;
 namespace Content.Levels;
 
 /// <summary>A campaign attack of the usual shape: a look at the enemy, a briefing, one deployment, and the fight.</summary>
-public abstract class AttackScript(int level, int supply) : BattleScript(Campaign.Chapter, level)
+public abstract class AttackScript(Mission mission, int supply) : BattleScript(mission.Chapter, mission.Level)
 {
-    readonly Mission mission = Campaign.Level(level);
+    /// <summary>A level of the first chapter.</summary>
+    protected AttackScript(int level, int supply)
+        : this(Campaign.Level(level), supply) { }
+
+    protected Mission Mission => mission;
 
     /// <summary>The cell on which the view opens, before it draws back over the field.</summary>
     protected abstract Cell Landmark { get; }

@@ -1,14 +1,21 @@
+using Content.Levels.Plan;
 using Content.Progress;
 using Content.WorldMap;
 
 namespace Content.Levels;
 
-/// <summary>The campaign's table rows: one schedule of one chapter, whose missions follow each other.</summary>
-public sealed class Campaign : Feature
+/// <summary>
+/// The campaign's table rows: four schedules of six chapters, whose levels follow each other. The first chapter is
+/// written by hand; the others are a line a level, from which their maps, garrisons and strength are worked out.
+/// </summary>
+public sealed partial class Campaign : Feature
 {
+    /// <summary>The first schedule and chapter, which the guide leads the player through.</summary>
     public const int Schedule = 1;
     public const int Chapter = 1;
+
     const int PowerPerLevel = 120;
+    const int StartRow = 0;
 
     // csharpier-ignore
     public static readonly IReadOnlyList<Mission> Missions =
@@ -29,48 +36,99 @@ public sealed class Campaign : Feature
             { Opponent = "Varn Garrison", Reward = (600, 4000), Box = Boxes.Staff, PlayerLevel = 5, EnemyLevel = 3, Icon = 4 },
     ];
 
+    // csharpier-ignore
+    static readonly (int Id, int[] Chapters, string Opening)[] Schedules =
+    [
+        (1, [1], "The enemy has crossed the border and holds the valley. Take it back, one field at a time."),
+        (2, [2], "The valley is free, but the enemy has gone to ground in the mountains. Follow him before the passes close."),
+        (3, [3], "A second front opens far to the south. Land on the salt coast and take its ports one by one."),
+        (4, [4, 5, 6], "Three campaigns stand between us and their capital: the long road, the river country and the last winter."),
+    ];
+
+    /// <summary>Every chapter in the order in which they are played.</summary>
+    public static IReadOnlyList<CampaignChapter> Chapters { get; } =
+    [
+        new(Chapter, Schedule, "The Valley", "PvE_A00", Missions),
+        .. Planned(
+            (2, 2, "The Northern Passes", Winter, Passes),
+            (3, 3, "The Salt Coast", Desert, Coast),
+            (4, 4, "The Long Road", Autumn, Road),
+            (5, 4, "The River Country", Summer, RiverCountry),
+            (6, 4, "The Last Winter", Autumn, LastWinter)
+        ),
+    ];
+
+    /// <summary>Every level that a generated script fights.</summary>
+    public static IEnumerable<LevelPlan> Plans => Chapters.SelectMany(chapter => chapter.Plans);
+
+    /// <summary>A level of the first chapter.</summary>
     public static Mission Level(int level) => Missions[level - 1];
+
+    public static Mission Level(int chapter, int level) => Chapters[chapter - 1].Level(level);
+
+    public static int ScheduleOf(int chapter) => Chapters[chapter - 1].Schedule;
 
     public override void AddData(ContentData data)
     {
-        data.Add(
-            new MapScheduleItem
-            {
-                ScheduleId = Schedule,
-                ScheduleCameraPos = WorldLayout.ScheduleCamera(Schedule),
-                StartDescribe = data.AddText(
-                    "PvE_Schedule_1",
-                    "The enemy has crossed the border and holds the valley. Take it back, one field at a time."
-                ),
-                ["ChapterList"] = Chapter,
-                ["PreAlliedNations"] = 0,
-                ["PreAxisNations"] = 0,
-                ["PreNeutralNations"] = 0,
-                ["PreCominternNations"] = 0,
-                ["PreMultiColorNations"] = "",
-            },
-            new MapChapterItem
-            {
-                ChapterId = Chapter,
-                ChapterOpen = 1,
-                BattleNodesScale = 1,
-                BattleNodesUIScale = 1,
-                MapArrowScale = 1,
-            }
-        );
-        data.AddChapterLevels(Chapter, [.. Missions.Select(mission => RowOf(mission, data))]);
+        foreach (var (id, chapters, opening) in Schedules)
+            data.Add(ScheduleRow(id, chapters, opening, data));
+        foreach (var chapter in Chapters)
+        {
+            data.Add(
+                new MapChapterItem
+                {
+                    ChapterId = chapter.Id,
+                    ChapterOpen = 1,
+                    BattleNodesScale = 1,
+                    BattleNodesUIScale = 1,
+                    MapArrowScale = 1,
+                }
+            );
+            data.AddText($"PvE_Chapter_{chapter.Id}", chapter.Name);
+            data.AddChapterLevels(
+                chapter.Id,
+                [StartRowOf(chapter), .. chapter.Missions.Select(mission => RowOf(chapter, mission, data))]
+            );
+        }
+        AddPlots(data);
     }
 
-    static MapChapterLevelsItem RowOf(Mission mission, ContentData data) =>
+    static MapScheduleItem ScheduleRow(int id, int[] chapters, string opening, ContentData data) =>
+        new()
+        {
+            ScheduleId = id,
+            ScheduleCameraPos = WorldLayout.ScheduleCamera(id),
+            StartDescribe = data.AddText($"PvE_Schedule_{id}", opening),
+            ["ChapterList"] = string.Join(',', chapters),
+            ["PreAlliedNations"] = 0,
+            ["PreAxisNations"] = 0,
+            ["PreNeutralNations"] = 0,
+            ["PreCominternNations"] = 0,
+            ["PreMultiColorNations"] = "",
+        };
+
+    /// <summary>The row before the first level, whose next level is where the chapter begins.</summary>
+    static MapChapterLevelsItem StartRowOf(CampaignChapter chapter) =>
+        new()
+        {
+            LevelId = StartRow,
+            ["PreIds"] = StartRow,
+            ["NextIds"] = 1,
+            LevelCameraPos = WorldLayout.LevelCamera(chapter.Id, 1),
+            LevelCameraPos1 = WorldLayout.LevelFarCamera(chapter.Id, 1),
+            BattlePower = "0",
+        };
+
+    static MapChapterLevelsItem RowOf(CampaignChapter chapter, Mission mission, ContentData data) =>
         new()
         {
             LevelId = mission.Level,
             ["PreIds"] = mission.Level - 1,
-            ["NextIds"] = mission.Level < Missions.Count ? mission.Level + 1 : 0,
+            ["NextIds"] = mission.Level < chapter.Missions.Count ? mission.Level + 1 : 0,
             LevelOpen = 1,
             LevelIcon = mission.Icon,
-            LevelCameraPos = WorldLayout.LevelCamera(Chapter, mission.Level),
-            LevelCameraPos1 = WorldLayout.LevelFarCamera(Chapter, mission.Level),
+            LevelCameraPos = WorldLayout.LevelCamera(chapter.Id, mission.Level),
+            LevelCameraPos1 = WorldLayout.LevelFarCamera(chapter.Id, mission.Level),
             BattleName = data.AddText(mission.NameKey, mission.Name),
             LevelDate = data.AddText(mission.DateKey, mission.Date),
             BattleDescribe = data.AddText(mission.BriefKey, mission.Brief),
@@ -89,5 +147,75 @@ public sealed class Campaign : Feature
             DefenceCost = mission.Defence?.Supply ?? 0,
             EnemyCount = mission.Defence?.EnemyTeams ?? 0,
             EnemyCost = mission.Defence?.EnemyCost ?? 0,
+        };
+
+    static IEnumerable<CampaignChapter> Planned(
+        params (int Id, int Schedule, string Name, string Scene, LevelLine[] Lines)[] chapters
+    )
+    {
+        int step = Strength.FirstStep;
+        foreach (var (id, schedule, name, scene, lines) in chapters)
+        {
+            List<LevelPlan> plans = [];
+            foreach (var (index, line) in lines.Index())
+                plans.Add(
+                    PlanOf(
+                        id,
+                        index + 1,
+                        lines.Length,
+                        step++,
+                        line,
+                        line.Scene ?? scene,
+                        lastChapter: id == chapters[^1].Id
+                    )
+                );
+            yield return new(id, schedule, name, scene, [.. plans.Select(plan => plan.Mission)]) { Plans = plans };
+        }
+    }
+
+    static LevelPlan PlanOf(
+        int chapter,
+        int level,
+        int levels,
+        int step,
+        LevelLine line,
+        string scene,
+        bool lastChapter
+    )
+    {
+        var mission = new Mission(level, line.Name, line.Date, line.Brief, line.Goal)
+        {
+            Chapter = chapter,
+            Opponent = line.Opponent,
+            Reward = Strength.Reward(step),
+            Box = Strength.Box(level, levels, lastChapter),
+            PlayerLevel = Strength.PlayerLevel(step),
+            EnemyLevel = Strength.EnemyLevel(step),
+            Weather = line.Weather,
+            Icon = IconOf(line.Ground, level, levels),
+        };
+        return new(
+            mission,
+            line,
+            scene,
+            step,
+            Strength.Headquarters(step),
+            Strength.Supply(step),
+            Strength.EnemyBudget(step, level, levels)
+        )
+        {
+            IsLastOfChapter = level == levels,
+        };
+    }
+
+    static int IconOf(Layout ground, int level, int levels) =>
+        level == 1 ? 0
+        : level == levels ? 4
+        : ground switch
+        {
+            Layout.Woods or Layout.River => 2,
+            Layout.Ridge or Layout.Pass => 3,
+            Layout.Town => 4,
+            _ => 1,
         };
 }

@@ -5,6 +5,7 @@ namespace Content.Levels;
 /// <summary>A level of the campaign, as the map and the result screen tell of it.</summary>
 public sealed record Mission(int Level, string Name, string Date, string Brief, string Goal)
 {
+    public int Chapter { get; init; } = Campaign.Chapter;
     public required string Opponent { get; init; }
     public required (int Experience, int Money) Reward { get; init; }
     public int Box { get; init; } = Boxes.Field;
@@ -22,5 +23,8 @@ public sealed record Mission(int Level, string Name, string Date, string Brief, 
     public string DateKey => Key("Date");
     public string BriefKey => Key("Brief");
 
-    internal string Key(string part) => $"PvE_{part}_{Campaign.Chapter}_{Level}";
+    /// <summary>The battle map, which also names the level's script.</summary>
+    public string MapName => $"PvE_{Chapter}_{Level}";
+
+    internal string Key(string part) => $"PvE_{part}_{Chapter}_{Level}";
 }

@@ -1,12 +1,15 @@
 using System.IO;
+using Content.Levels.Plan;
 using ZRGame.Simulation.Maps;
 
 namespace Content.Maps;
 
-/// <summary>Every map in "Maps/Grids", with its pack and its table rows.</summary>
+/// <summary>Every map in "Maps/Grids" and every campaign map drawn from a layout, with its pack and its table rows.</summary>
 public sealed class BattleMaps : Feature
 {
-    static readonly Lazy<BattleMap[]> maps = new(() => [.. SourceFile.In("Maps/Grids").Select(BattleMap.Read)]);
+    static readonly Lazy<BattleMap[]> maps = new(() =>
+        [.. SourceFile.In("Maps/Grids").Concat(CampaignMaps.Drawn).Select(BattleMap.Read)]
+    );
 
     public static IReadOnlyList<BattleMap> All => maps.Value;
 

@@ -1,3 +1,5 @@
+using Content.Levels;
+
 namespace Content.WorldMap;
 
 /// <summary>
@@ -35,35 +37,25 @@ public static class WorldLayout
     public const int MaxLevels = 17;
     public const int PvPAnchors = 5;
 
-    /// <summary>The chapters of each schedule, as the campaign's tables list them.</summary>
-    public static readonly IReadOnlyDictionary<int, int[]> Schedules = new Dictionary<int, int[]>
-    {
-        [1] = [1],
-        [2] = [2],
-        [3] = [3],
-        [4] = [4, 5, 6],
-    };
+    /// <summary>The chapters of each schedule, as the campaign lists them.</summary>
+    public static IReadOnlyDictionary<int, int[]> Schedules =>
+        Campaign
+            .Chapters.GroupBy(chapter => chapter.Schedule)
+            .ToDictionary(group => group.Key, group => group.Select(chapter => chapter.Id).ToArray());
 
-    /// <summary>The centre of each chapter's tile on the ground, and its terrain group.</summary>
-    static readonly Dictionary<int, (Vector2 Centre, char Group, string Name)> Chapters = new()
-    {
-        [1] = (new(-32, -14), 'A', "The Border Valley"),
-        [2] = (new(-12, -2), 'B', "The Forest Marches"),
-        [3] = (new(2, 20), 'C', "The Frozen Line"),
-        [4] = (new(18, -16), 'D', "The Dry Coast"),
-        [5] = (new(36, 0), 'D', "The Salt Flats"),
-        [6] = (new(20, 12), 'A', "The Heartland"),
-    };
+    /// <summary>The centre of each chapter's tile on the ground: the cold ones to the north, the desert to the south-east.</summary>
+    static readonly Vector2[] Centres = [new(-34, -16), new(-14, 18), new(14, -22), new(2, 2), new(22, 4), new(40, 14)];
 
-    public static IEnumerable<int> AllChapters => Chapters.Keys;
+    public static IEnumerable<int> AllChapters => Campaign.Chapters.Select(chapter => chapter.Id);
 
-    public static Vector3 ChapterCentre(int chapter) => Chapters[chapter].Centre.OnGround();
+    public static Vector3 ChapterCentre(int chapter) => Centres[chapter - 1].OnGround();
 
-    public static char ChapterGroup(int chapter) => Chapters[chapter].Group;
+    /// <summary>The terrain group of the chapter's battles: 'A' summer, 'B' autumn, 'C' snow, 'D' sand.</summary>
+    public static char ChapterGroup(int chapter) => Campaign.Chapters[chapter - 1].Scene[GroupLetter];
 
-    public static string ChapterName(int chapter) => Chapters[chapter].Name;
+    public static string ChapterName(int chapter) => Campaign.Chapters[chapter - 1].Name;
 
-    public static int ScheduleOf(int chapter) => Schedules.First(pair => pair.Value.Contains(chapter)).Key;
+    const int GroupLetter = 4;
 
     /// <summary>
     /// A level's place on its chapter's tile, in the map's units. The levels wind from the tile's south-west corner

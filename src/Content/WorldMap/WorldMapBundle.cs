@@ -16,12 +16,6 @@ public sealed class WorldMapBundle : Feature
 
     static float Unit => 1 / WorldLayout.ChapterScale;
 
-    public override void AddData(ContentData data)
-    {
-        foreach (int chapter in WorldLayout.AllChapters)
-            data.AddText($"WorldMap_Chapter_{chapter}", WorldLayout.ChapterName(chapter));
-    }
-
     public override void AddAssets(ContentAssets assets)
     {
         var bundle = assets.Bundle(BundleNames.WorldMap);

@@ -44,9 +44,9 @@ sealed class WorldTerrain
     char GroupAt(Vector2 p)
     {
         var q = p + new Vector2(noise.At(p, 9) - 0.5f, noise.At(p + new Vector2(40, 0), 9) - 0.5f) * 10;
-        if (q.Y > 14)
+        if (q.Y > 12)
             return 'C';
-        if (q.X > 10 && q.Y < 6 - (q.X - 10) * 0.05f)
+        if (q.X > 4 && q.Y < -10)
             return 'D';
         return schedule switch
         {

@@ -42,6 +42,14 @@ static class CommandTable
         ["PvPGetLogReward"] = BaseCommands.PvPGetLogReward,
         ["EventDelete"] = BaseCommands.EventDelete,
         ["EventPlayerUpgrade2"] = BaseCommands.EventPlayerUpgrade2,
+        ["TroopCreate"] = TroopCommands.TroopCreate,
+        ["TroopUpgrade"] = TroopCommands.TroopUpgrade,
+        ["TroopUpgradeStar"] = TroopCommands.TroopUpgradeStar,
+        ["TroopDismiss"] = TroopCommands.TroopDismiss,
+        ["TroopRename"] = TroopCommands.TroopRename,
+        ["DefenceUpgrade"] = TroopCommands.DefenceUpgrade,
+        ["LoginRewardClaim"] = RewardCommands.LoginRewardClaim,
+        ["BoxBuy"] = RewardCommands.BoxBuy,
     };
 
     /// <summary>Player commands that only a developer's server knows.</summary>

@@ -14,6 +14,7 @@ sealed class HomePages : PageSet
     public override IEnumerable<Page> Pages =>
         [
             new("home-playerbar", studio => Show(studio, _ => Open<UIWindowPlayerInfo>())),
+            new("home-visitbar", studio => Show(studio, _ => Open<UIWindowPlayerInfoPreview>())),
             new("home-playersummary", studio => Show(studio, _ => Open<UIWindowPlayerInfo>().OnClickTeamInfo())),
         ];
 

@@ -9,6 +9,10 @@ public sealed class ConfirmRefusals
     /// <summary>Refusals of one entry in a row before the player is disconnected.</summary>
     public const int Limit = 3;
 
+    /// <summary>Ends the session as any refused action does: to the disconnect scene.</summary>
+    public static Action<string> EndSession { get; set; } =
+        message => ZR.GetSingleton<ISystemAdapter>().ServerSynchronizeError(message);
+
     int entry;
     int count;
 
@@ -24,8 +28,7 @@ public sealed class ConfirmRefusals
         entry = refusedEntry;
         if (count < Limit)
             return true;
-        ZROutput.LogError($"The server refused the confirmation of {refusedEntry} {count} times; ending the session");
-        DataCenter.GetInstance()?.Disconnect();
+        EndSession($"The server refused the confirmation of {refusedEntry} {count} times");
         return false;
     }
 }

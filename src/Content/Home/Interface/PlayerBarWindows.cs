@@ -51,6 +51,7 @@ public sealed class PlayerBarWindows : Feature
     public override void AddAssets(ContentAssets assets)
     {
         assets.AddWindow<UIWindowPlayerInfo>(Bar);
+        assets.AddWindow<UIWindowPlayerInfoPreview>(VisitBar);
         assets.AddWindow<UIWindowSuspension>(Tooltip);
         assets.AddWindow<UIWindowPlayerSuspension>(Summary);
     }
@@ -82,9 +83,16 @@ public sealed class PlayerBarWindows : Feature
 
     static void Badge(UIWindowPlayerInfo window, Panel badge)
     {
+        var (team, power) = TeamBadge(badge);
+        window.teamInfo = team;
+        window.medalCount = power.Counter(TextLook.Number with { Size = 16 });
+    }
+
+    /// <summary>The player's badge; the second part is the row for the combat power's figure.</summary>
+    static (UITeamInfoSlider Team, Panel Power) TeamBadge(Panel badge)
+    {
         var team = badge.With<UITeamInfoSlider>();
         team.playerButton = badge.Backed(Skin.Hud).AsButton<Button>();
-        window.teamInfo = team;
 
         var plate = badge.Group("Level").At(Alignment.MiddleLeft, 4, 0, 48, 48).Backed(Skin.Disc, Palette.Olive);
         var digits = plate.Row(gap: -6).Fill().Aligned(Alignment.MiddleCenter);
@@ -98,11 +106,31 @@ public sealed class PlayerBarWindows : Feature
         team.playerIcon = meter.SceneObject.Parent!.GetOrAddComponent<UIIcon>();
         var power = column.Row(gap: 4).Sized(height: 18);
         power.Icon(Icons.Flag, 16, Palette.Brass);
-        window.medalCount = power.Counter(TextLook.Number with { Size = 16 });
 
         team.gloryInfoButton = badge.IconButton(Emblems.Crest, 36).At(Alignment.MiddleRight, -6, 0);
         team.playInfoButton1 = badge.IconButton(Icons.Info, 24).At(Alignment.UpperRight, -46, -4);
         team.anchor = badge.Group("Anchor").At(Alignment.LowerLeft, 0, -32, 8, 8).Object;
+        return (team, power);
+    }
+
+    static void VisitBar(UIWindowPlayerInfoPreview window, Panel root)
+    {
+        var strip = root.Group("Bar").Across(Alignment.UpperCenter, BarHeight).AsRow(gap: 16).Padded(new Edges(8));
+        var (team, power) = TeamBadge(strip.Group("Badge").Sized(BadgeWidth, 56));
+        window.teamInfo = team;
+        window.gloryCount = power.Text(look: TextLook.Number with { Size = 16 }).OneLine();
+
+        strip.Space().Grow();
+        var buttons = root.Group("Buttons").At(Alignment.UpperLeft, 8, -BarHeight, BadgeWidth + 16, 40).AsRow(gap: 8);
+        window.rankButton = buttons.Secondary().Sized(160, 40);
+        window.backBaseButton = buttons.Primary().Sized(160, 40);
+
+        var currencies = strip.Row(gap: 8).Aligned(Alignment.MiddleRight).Named("Currencies");
+        window.powerInfo = currencies.ResourceBar(Stamina);
+        window.medalInfo = currencies.ResourceBar(Emblems.Medal);
+        window.steelInfo = currencies.ResourceBar(Emblems.Money);
+        foreach (var bar in (UIResourceBar[])[window.medalInfo, window.steelInfo, window.powerInfo])
+            bar.tagAnchor = bar.Inside.Group("Tag").At(Alignment.LowerCenter, 0, -24, 8, 8).Object;
     }
 
     static void CostBlock(UIWindowPlayerInfo window, Panel block)

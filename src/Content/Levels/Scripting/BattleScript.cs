@@ -22,6 +22,9 @@ public abstract class BattleScript(string id, string mapName) : Feature
 
     internal string Id => id;
 
+    /// <summary>The script as the battle loads it, once <see cref="Build"/> has run.</summary>
+    internal Template Template => template;
+
     public sealed override void AddData(ContentData data)
     {
         Build();

@@ -1,0 +1,173 @@
+using System.Globalization;
+
+namespace Client.UI.PlayerBar;
+
+/// <summary>The top bar while the player visits another base: the player's own standing, the leader board and the way home.</summary>
+public sealed class UIWindowPlayerInfoPreview : UIWindow
+{
+    const float ButtonGroupDelay = 0.5f;
+    const int ResourceWay = 1;
+    static readonly Vector2 StaminaIconSize = new(25, 32);
+
+    [Authored]
+    internal UITeamInfoSlider teamInfo = null!;
+
+    [Authored]
+    internal UILocalLabel gloryCount = null!;
+
+    [Authored]
+    internal UIResourceBar steelInfo = null!;
+
+    [Authored]
+    internal UIResourceBar medalInfo = null!;
+
+    [Authored]
+    internal UIResourceBar powerInfo = null!;
+
+    [Authored]
+    internal Button rankButton = null!;
+
+    [Authored]
+    internal Button backBaseButton = null!;
+
+    readonly List<Selectable> m_selectableGroups = [];
+
+    static IUIGetData UIData => ZR.GetSingleton<IUIGetData>();
+
+    static string Global(string id) => ZR.GetSingleton<ILanguageAdapter>().GetGlobal(id);
+
+    public override void Open()
+    {
+        base.Open();
+        CancelCalls(InitButtonGroup);
+        CallAfter(ButtonGroupDelay, InitButtonGroup);
+        SetRankButton();
+        UpdateTeamInfo();
+        UpdateMedalInfo();
+        UpdateSteelInfo();
+        UpdatePowerInfo();
+        SetBackBaseButton();
+    }
+
+    public override void Close()
+    {
+        m_selectableGroups.Clear();
+        base.Close();
+    }
+
+    public void InitButtonGroup()
+    {
+        if (powerInfo.GetComponent<Button>() is { } power)
+            m_selectableGroups.Add(power);
+        m_selectableGroups.Add(teamInfo.playerButton);
+    }
+
+    public void SetRankButton()
+    {
+        rankButton.SetCaption(Global("BaseUI_Lable_Ranking"));
+        rankButton.SetAction(OnClickRank);
+    }
+
+    public void UpdateTeamInfo()
+    {
+        int level = UIData.GetPlayerLevel();
+        int maxLevel = UIData.GetPlayerMaxLevel();
+        teamInfo.SetPlayerName(UIData.GetPlayerName());
+        gloryCount.SetLabelDirectly(
+            DataCenter.GetInstance().GetDataSave().player.combatPower.ToString(CultureInfo.InvariantCulture)
+        );
+        int next = UIData.GetPlayerNextExp();
+        if (level < maxLevel)
+        {
+            teamInfo.SetPlayerLevel(level);
+            teamInfo.SetSlider(next > 0 ? (float)UIData.GetPlayerCurExp() / next : 0);
+        }
+        else
+        {
+            teamInfo.SetPlayerLevel(maxLevel);
+            teamInfo.SetSlider(1);
+        }
+        teamInfo.playerButton.SetAction(OnClickTeamInfo);
+    }
+
+    public void UpdateMedalInfo()
+    {
+        medalInfo.SetAddButton(true);
+        medalInfo.SetValue(UIData.GetResource(ZREnum.ResourceType.Medal), true, ZREnum.ResourceType.Medal);
+        medalInfo.SetIcon(UIData.LocalSprite("resource_shuijing_icon"), ResourceWay);
+        medalInfo.desc?.SetLabelDirectly(Global("BaseUI_Lable_Gold"));
+        medalInfo.SetAddButton(false);
+    }
+
+    public void UpdateSteelInfo()
+    {
+        steelInfo.SetValue(UIData.GetResource(ZREnum.ResourceType.Steel), true, ZREnum.ResourceType.Steel);
+        steelInfo.SetIcon(UIData.LocalSprite("resource_money_icon"), ResourceWay);
+        steelInfo.desc?.SetLabelDirectly(Global("BaseUI_Lable_Cash"));
+    }
+
+    public void UpdatePowerInfo()
+    {
+        powerInfo.SceneObject.SetAsFirstSibling();
+        powerInfo.SetAddButton(true);
+        powerInfo.SetIcon("icon_tb_chuzhanbuji", ResourceWay);
+        powerInfo.SetIconSize(StaminaIconSize.X, StaminaIconSize.Y);
+        powerInfo.desc?.SetLabelDirectly(Global("BaseUI_Lable_Stamina"));
+        powerInfo.SetLabelDirectly($"{UIData.GetPlayerCost()}/{UIData.GetPlayerCostMax()}");
+        powerInfo.GetComponent<Button>()?.SetAction(OnClickPower);
+        powerInfo.addButton?.GetComponent<Button>()?.SetAction(OnClickPower);
+    }
+
+    /// <summary>The way home has a caption of its own, not the rank button's.</summary>
+    public void SetBackBaseButton()
+    {
+        backBaseButton.SetCaption(Global("BaseUI_Lable_BackBase"));
+        backBaseButton.SetAction(OnGoHome);
+    }
+
+    public void OnClickRank()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Ranking01");
+        ZRCore.Instance.GetControl()?.PostEvent(new RefreshLeaderboardEvent(OnClickLeaderBoardCallBack));
+    }
+
+    public void OnClickLeaderBoardCallBack(bool result)
+    {
+        ZROutput.Log("OnClickLeaderBoard!");
+        // TODO(Shop): open the leader board with a mask that closes it
+    }
+
+    public void OnGoHome() => State.GetInstance().Switch(SceneKeys.HomePreview, SceneKeys.Home);
+
+    public void OnClickPower()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Info02");
+        // TODO(Shop): open the stamina popup at the stamina bar
+    }
+
+    public void OnClickTeamInfo()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Info02");
+        SceneObject.SetAsLastSibling();
+        var popup = UIWindowWrapper.GetWindowAddSuspensionMask<UIWindowPlayerSuspension>(m_selectableGroups);
+        popup.SceneObject.Position = teamInfo.anchor.Position;
+        popup.SceneObject.GetUIRect().Pivot = new Vector2(0, 1);
+        popup.Open();
+    }
+
+    public void OnClickSteelInfo()
+    {
+        var popup = UIWindowWrapper.GetWindowAddSuspensionMask<UIWindowSuspension>(m_selectableGroups);
+        if (steelInfo.tagAnchor is { } anchor)
+            popup.SceneObject.Position = anchor.Position;
+        popup.Open();
+        popup.SetTitle(Global("CurrencyInfo_Lable_Title"));
+        popup.SetDescription(Global("CurrencyInfo_Lable_Desc"));
+    }
+
+    public void OnClickMedal()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_IAP");
+        // TODO(Shop): open the shop on its first page
+    }
+}

@@ -1,0 +1,65 @@
+namespace Client.UI.ServerEvents;
+
+/// <summary>Takes up the events that the server has left in the save, one running handler for each type at a time.</summary>
+public sealed class ServerEventSystem : SingleActorAuto<ServerEventSystem>
+{
+    readonly Dictionary<string, ServerEventHandler> m_handlers = [];
+    readonly List<string> m_handlesType = [];
+
+    /// <summary>Events whose data could not be read: they wait in the save, unlooked at, for a newer client.</summary>
+    readonly HashSet<string> m_unreadable = [];
+
+    public bool IsHandling(string eventId) => m_handlers.ContainsKey(eventId);
+
+    public ServerEventHandler? GetHandler(string eventId) => m_handlers.GetValueOrDefault(eventId);
+
+    protected override void OnUpdate()
+    {
+        UpdateEvent();
+        UpdateHandler(Clock.DeltaTime);
+    }
+
+    public void UpdateEvent()
+    {
+        if (DataCenter.GetInstance().GetDataSave().events is not { } events)
+            return;
+
+        foreach (var evt in events.Values.ToArray())
+        {
+            if (
+                !m_handlers.ContainsKey(evt.eventId)
+                && !m_handlesType.Contains(evt.type)
+                && !m_unreadable.Contains(evt.eventId)
+            )
+                AddEvent(evt);
+        }
+    }
+
+    public void UpdateHandler(float time)
+    {
+        foreach (var handler in m_handlers.Values.ToArray())
+            handler.UpdateHandler(time);
+    }
+
+    public void AddEvent(DataSave.Event evt)
+    {
+        if (!ServerEventHandlerFactory.IsRegistered(evt.type))
+            return;
+
+        // Filed before it is made, since making it starts its work, which may already finish it.
+        m_handlesType.Add(evt.type);
+        if (ServerEventHandlerFactory.CreateEventHandler(evt) is { } handler)
+            m_handlers.TryAdd(evt.eventId, handler);
+        else
+        {
+            m_handlesType.Remove(evt.type);
+            m_unreadable.Add(evt.eventId);
+        }
+    }
+
+    public void RemoveEvent(string eventId, string eventType)
+    {
+        m_handlers.Remove(eventId);
+        m_handlesType.Remove(eventType);
+    }
+}

@@ -1,0 +1,81 @@
+using System.Globalization;
+
+namespace Client.UI.ServerEvents;
+
+/// <summary>What the garrison earned and lost while the player was away, and the report of the first raid not yet read.</summary>
+public sealed class ShelterMoneyHandler : ServerEventHandler
+{
+    const int RaidWon = 1;
+
+    bool m_isExecute;
+    public readonly int m_gainMoney;
+    public readonly int m_attackedCount;
+    public readonly int m_lossMoney;
+
+    static ILanguageAdapter Texts => ZR.GetSingleton<ILanguageAdapter>();
+
+    public ShelterMoneyHandler(DataSave.Event evt)
+        : base(evt)
+    {
+        m_hold = false;
+        m_isExecute = false;
+        ZROutput.Log($"ShelterMoneyHandler:{evt.data}");
+        int[] fields = EventData.Fields(evt.data, 3);
+        (m_gainMoney, m_attackedCount, m_lossMoney) = (fields[0], fields[1], fields[2]);
+        BusinessProcessorHelper.Instance.Register(ShowRevenue);
+        BusinessProcessorHelper.Instance.Register(ShowRaidReport);
+    }
+
+    /// <summary>The line that tells how the raids went.</summary>
+    public string RaidLine() =>
+        m_attackedCount == 0 ? Texts.GetGlobal("OfflineGarrison_Text_NoRaid")
+        : m_lossMoney == 0 ? Texts.GetGlobal("OfflineGarrison_Text_VictoryDesc", m_attackedCount)
+        : Texts.GetGlobal("OfflineGarrison_Text_DefeatDesc", m_attackedCount, m_lossMoney);
+
+    /// <summary>The reward popup's list: the money claimed.</summary>
+    public string RewardText() =>
+        $"[{{\"Type\":\"Money\",\"Count\":{m_gainMoney.ToString(CultureInfo.InvariantCulture)}}}]";
+
+    void ShowRevenue()
+    {
+        var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Main);
+        dialog.Open(blur: false, audio: false);
+        dialog.SetStyle(Claim);
+        dialog.SetTitle(Texts.GetGlobal("OfflineRevenue_Lable_Title"));
+        dialog.SetContext(Texts.GetGlobal("OfflineRevenue_Text_Desc", m_gainMoney), 75);
+        dialog.SetMiddleButtonText(Texts.GetGlobal("OfflineRevenue_Button_Claim"));
+        dialog.SetShelterMoney(m_gainMoney);
+        ZROutput.Log(RaidLine());
+        // TODO(Home): tell the raid line in the story window, by the secretary, at the bottom left
+    }
+
+    /// <summary>The first raid that the garrison lost and the player has not read.</summary>
+    public static DataSave.PvPLog? FirstUnreadRaid() =>
+        DataCenter.GetInstance().GetDataSave().pvpLogs?.FirstOrDefault(log => log.result == RaidWon && log.read == 0);
+
+    void ShowRaidReport()
+    {
+        if (FirstUnreadRaid() is null)
+            return;
+        // TODO(Home): open the war report of that raid on the dialog canvas as an idle blocker; its closing unqueues this step
+        ZRCore.Instance.GetControl()?.PostEvent(new ReportReadEvent(null));
+    }
+
+    void Claim()
+    {
+        if (m_isExecute)
+            return;
+        m_isExecute = true;
+        Complete();
+    }
+
+    public override void OnCompleteCallBack()
+    {
+        UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Main).Close();
+        ZROutput.Log(RewardText());
+        // TODO(Shop): open the reward popup with RewardText
+        BusinessProcessorHelper.Instance.Unregister(ShowRevenue);
+    }
+
+    protected override void UpdateHandlerImplement(float time) { }
+}

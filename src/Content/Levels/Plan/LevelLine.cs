@@ -1,0 +1,17 @@
+namespace Content.Levels.Plan;
+
+/// <summary>One level of a chapter as its table writes it: what the map and the briefing say, and its ground.</summary>
+/// <param name="Weather">The number of one of the seven weathers.</param>
+public sealed record LevelLine(
+    string Name,
+    string Date,
+    string Brief,
+    string Goal,
+    string Opponent,
+    int Weather,
+    Layout Ground
+)
+{
+    /// <summary>The scene that lights it, when it is not the chapter's own.</summary>
+    public string? Scene { get; init; }
+}

@@ -1,0 +1,70 @@
+using Client.Tests.Support;
+using Client.UI.PlayerBar;
+
+namespace Client.Tests.Home;
+
+public sealed class PlayerBarTests : InterfaceTest
+{
+    public PlayerBarTests()
+    {
+        var save = DataCenter.GetInstance().GetDataSave();
+        save.player = new()
+        {
+            name = "Kestrel",
+            level = 4,
+            cost = 10,
+            newbieStatus = 120,
+        };
+        save.building = new() { commandLevel = 3 };
+        save.stat = new();
+    }
+
+    static string Caption(Button button) =>
+        button.SceneObject.GetComponentInChildren<Label>(includeInactive: true)?.Text ?? "";
+
+    [Fact]
+    public void The_way_home_has_a_caption_of_its_own()
+    {
+        var bar = UIWindowWrapper.GetWindow<UIWindowPlayerInfoPreview>();
+        bar.Open();
+        Player.Step();
+        Assert.Equal("My base", Caption(bar.backBaseButton));
+        Assert.Equal("Ranking", Caption(bar.rankButton));
+    }
+
+    [Theory]
+    [InlineData(2, 1, "66.7%")]
+    [InlineData(1, 0, "100%")]
+    [InlineData(0, 0, "0%")]
+    public void Win_rates_have_one_decimal(int wins, int losses, string shown) =>
+        Assert.Equal(shown, UIWindowPlayerSuspension.WinRate(wins, losses));
+
+    [Fact]
+    public void Stamina_is_sold_only_while_it_fits_under_the_maximum_and_the_day_allows()
+    {
+        var save = DataCenter.GetInstance().GetDataSave();
+        int room = save.GetPlayerCostMax() - Conf.GetInstance().GlobalValueInt("BuyCostCount");
+        save.player.cost = room;
+        Assert.True(UIWindowPlayerInfo.CanBuyCost());
+        save.player.cost = room + 1;
+        Assert.False(UIWindowPlayerInfo.CanBuyCost());
+        save.player.cost = room;
+        save.player.buyCost = save.GetPlayerCostBuyCountMax();
+        Assert.False(UIWindowPlayerInfo.CanBuyCost());
+    }
+
+    [Fact]
+    public void The_stamina_block_waits_for_the_guide()
+    {
+        var bar = UIWindowWrapper.GetWindow<UIWindowPlayerInfo>();
+        DataCenter.GetInstance().GetDataSave().player.newbieStatus = UIWindowPlayerInfo.CostBlockNewbieStatus - 1;
+        bar.Open();
+        Assert.False(bar.buyCostAnchor.ActiveSelf);
+        bar.Close();
+        DataCenter.GetInstance().GetDataSave().player.newbieStatus = UIWindowPlayerInfo.CostBlockNewbieStatus;
+        bar.Open();
+        Player.Step();
+        Assert.True(bar.buyCostAnchor.ActiveSelf);
+        Assert.Equal("Kestrel", bar.teamInfo.playerName.m_label?.Text);
+    }
+}

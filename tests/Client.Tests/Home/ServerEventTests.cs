@@ -1,0 +1,131 @@
+using Client.Tests.Support;
+using Client.UI.ServerEvents;
+
+namespace Client.Tests.Home;
+
+/// <summary>The event system against a save filled by hand and a gate that is not connected, so every deletion fails.</summary>
+public sealed class ServerEventTests : InterfaceTest
+{
+    const string Type = "TestFinished";
+
+    static readonly List<string> Made = [];
+
+    /// <summary>Asks for its deletion at the first update.</summary>
+    sealed class FinishAtOnce : ServerEventHandler
+    {
+        public FinishAtOnce(DataSave.Event evt)
+            : base(evt) => Made.Add(evt.eventId);
+
+        protected override void UpdateHandlerImplement(float time) => Complete();
+    }
+
+    public ServerEventTests()
+    {
+        Made.Clear();
+        DataCenter.GetInstance().GetDataSave().events = [];
+        ServerEventHandlerFactory.Register<FinishAtOnce>(Type);
+    }
+
+    public override void Dispose()
+    {
+        ServerEventHandlerFactory.Unregister(Type);
+        base.Dispose();
+    }
+
+    static Dictionary<string, DataSave.Event> Events => DataCenter.GetInstance().GetDataSave().events;
+
+    static void Put(string id, string type, string data = "") =>
+        Events[id] = new DataSave.Event
+        {
+            eventId = id,
+            type = type,
+            data = data,
+        };
+
+    [Fact]
+    public void A_failed_deletion_is_retried_later_and_given_up_with_the_event_kept()
+    {
+        Put("a", Type);
+        Put("b", Type);
+        var system = ServerEventSystem.Instance;
+        Player.Advance(0.1f);
+        Assert.Equal(["a"], Made);
+
+        // Waits of 1, 2, 4 and 8 seconds: the type stays busy all the while, and after them.
+        Player.Advance(ServerEventHandler.FirstRetrySeconds * 14);
+        Assert.False(system.GetHandler("a")!.HasGivenUp);
+        Player.Advance(ServerEventHandler.FirstRetrySeconds * 2);
+        Assert.True(system.GetHandler("a")!.HasGivenUp);
+        Player.Advance(ServerEventHandler.FirstRetrySeconds * 30);
+        Assert.True(system.IsHandling("a"));
+        Assert.Equal(["a"], Made);
+        Assert.Contains("a", Events.Keys);
+    }
+
+    [Fact]
+    public void Unknown_types_and_unreadable_data_are_left_in_the_save()
+    {
+        Put("u", "NobodyKnows");
+        Put("s", "ShelterMoney", "500|two");
+        ServerEventHandlerFactory.Register<ShelterMoneyHandler>("ShelterMoney");
+        try
+        {
+            var system = ServerEventSystem.Instance;
+            Player.Advance(0.1f);
+            Assert.False(system.IsHandling("u"));
+            Assert.False(system.IsHandling("s"));
+            Assert.Equal(2, Events.Count);
+        }
+        finally
+        {
+            ServerEventHandlerFactory.Unregister("ShelterMoney");
+        }
+    }
+
+    [Theory]
+    [InlineData("500|0|0", "A quiet watch, Commander. Nobody came near the base.")]
+    [InlineData("500|2|0", "The enemy struck 2 times, and the garrison threw back every attack.")]
+    [InlineData("500|2|300", "The enemy struck 2 times and carried off 300 cash before the garrison drove them out.")]
+    public void The_garrison_report_tells_how_the_raids_went(string data, string line)
+    {
+        var handler = new ShelterMoneyHandler(
+            new DataSave.Event
+            {
+                eventId = "g",
+                type = "ShelterMoney",
+                data = data,
+            }
+        );
+        Assert.Equal(line, handler.RaidLine());
+        Assert.Equal("[{\"Type\":\"Money\",\"Count\":500}]", handler.RewardText());
+    }
+
+    [Fact]
+    public void Only_the_first_unread_lost_raid_is_reported()
+    {
+        var save = DataCenter.GetInstance().GetDataSave();
+        save.pvpLogs =
+        [
+            new() { logId = "won", result = 0 },
+            new()
+            {
+                logId = "read",
+                result = 1,
+                read = 1,
+            },
+            new() { logId = "first", result = 1 },
+            new() { logId = "second", result = 1 },
+        ];
+        Assert.Equal("first", ShelterMoneyHandler.FirstUnreadRaid()?.logId);
+    }
+
+    [Fact]
+    public void The_result_screen_shows_a_level_up_once()
+    {
+        _ = new PlayerUpgradeHandler(new DataSave.Event { eventId = "p", type = "PlayerUpgrade" });
+        var handles = new List<int>();
+        PlayerUpgradeHandler.PopupUpgradeWindow(handles.Add);
+        PlayerUpgradeHandler.PopupUpgradeWindow(handles.Add);
+        Assert.Equal([0], handles);
+    }
+}

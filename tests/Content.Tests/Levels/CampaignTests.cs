@@ -1,0 +1,49 @@
+using Content.Levels;
+using Content.Levels.Plan;
+using Content.Maps;
+
+namespace Content.Tests.Levels;
+
+public sealed class CampaignTests
+{
+    [Fact]
+    public void The_schedules_hold_six_chapters_of_82_levels_that_grow_harder()
+    {
+        Assert.Equal([7, 12, 16, 15, 17, 15], Campaign.Chapters.Select(chapter => chapter.Missions.Count));
+        Assert.Equal([1, 2, 3, 4, 4, 4], Campaign.Chapters.Select(chapter => chapter.Schedule));
+        var plans = Campaign.Plans.ToList();
+        Assert.Equal(Strength.LastStep - Strength.FirstStep + 1, plans.Count);
+        Assert.All(
+            plans.Zip(plans.Skip(1)),
+            pair =>
+            {
+                Assert.True(
+                    pair.Second.Mission.EnemyLevel >= pair.First.Mission.EnemyLevel,
+                    pair.Second.Mission.MapName
+                );
+                Assert.True(pair.Second.Supply >= pair.First.Supply, pair.Second.Mission.MapName);
+            }
+        );
+        Assert.Equal(Content.Army.Roster.MaxLevel, plans[^1].Mission.EnemyLevel);
+    }
+
+    [Fact]
+    public void Every_level_has_its_own_map_in_its_chapter_s_land()
+    {
+        foreach (var chapter in Campaign.Chapters.Skip(1))
+        foreach (var plan in chapter.Plans)
+        {
+            var map = BattleMaps.Get(plan.Mission.MapName);
+            Assert.Equal(plan.Scene, map.Scene);
+            Assert.True(map.RedSpots.Count >= 3 && map.GreenSpots.Count >= 5, map.Name);
+        }
+        Assert.Equal(['A', 'C', 'D', 'B', 'A', 'B'], Campaign.Chapters.Select(chapter => chapter.Scene[4]));
+    }
+
+    [Fact]
+    public void A_drawn_map_is_the_same_on_every_build() =>
+        Assert.All(
+            Campaign.Plans.Where(plan => !CampaignMaps.IsHandDrawn(plan)).Take(6),
+            plan => Assert.Equal(FieldPlanner.Draw(plan).Text, FieldPlanner.Draw(plan).Text)
+        );
+}

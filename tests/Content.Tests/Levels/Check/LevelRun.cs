@@ -1,0 +1,88 @@
+using Content.Army;
+using Content.Levels;
+using Content.Levels.Scripting;
+using Content.Maps;
+using Engine.Hosting;
+using Engine.Maths;
+using ZRGame.ScriptedEvents;
+using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Maps;
+using ZRGame.Simulation.Stage;
+using ZRLibrary.Logging;
+
+namespace Content.Tests.Levels.Check;
+
+/// <summary>Plays one level's script to its verdict, a tick a frame, with no screen. The tables must be loaded.</summary>
+static class LevelRun
+{
+    /// <summary>Battle seconds, after the script's own scenes, by when a level that can be won has been.</summary>
+    public const int TimeLimit = 600;
+
+    const float TickSeconds = 0.125f;
+    const int TicksBetweenOrders = 8;
+
+    public sealed record Outcome(bool Won, float Seconds, int Deployed, IReadOnlyList<string> Errors)
+    {
+        /// <summary>Of each side's teams: how many fought, and how many are left.</summary>
+        public (int Fought, int Left) Enemy { get; init; }
+        public (int Fought, int Left) Player { get; init; }
+    }
+
+    public static Outcome Play(BattleScript script, Mission mission, IReadOnlyList<(UnitLine Unit, int Level)> army)
+    {
+        using var log = new LogCapture();
+        using var host = new HeadlessHost();
+        script.Build();
+        var map = script.Map;
+        byte[] pack = MapPack.Write(
+            new Rect(-BattleMap.Size / 2, -BattleMap.Size / 2, BattleMap.Size, BattleMap.Size),
+            map.TerrainFlags
+        );
+        GameManager.ReadConf = file => file == MapPack.FileName(map.Name) ? pack : null;
+        DataInScript.Load();
+        DataInScript.Instance.GameMode = "PvE";
+        Dice.Seed(1);
+
+        var game = GameManager.CreateInstance();
+        game.Weather = Conf.GetInstance()
+            .ShelterTaskWeatherEffect.IndexWeatherEffectId.Find($"weather{mission.Weather}");
+        var director = new CheckDirector(army);
+        try
+        {
+            game.StartStepped(new SilentHost());
+            TaskManager.GetInstance().PostTaskLogicMapCreate(new Map.CreateInfo { Name = map.Name });
+            Tick(game);
+            var manager = script.Template.Instantiate<GameEventManager>();
+            manager.StartGame(director, null);
+
+            int fighting = 0;
+            for (int frame = 0; director.Won is null && fighting < TimeLimit / TickSeconds; frame++)
+            {
+                host.Step(1, TickSeconds);
+                if (director.Paused)
+                    continue;
+                if (fighting++ % TicksBetweenOrders == 0)
+                    director.Advance();
+                Tick(game);
+                director.Report();
+            }
+            return new(director.Won == true, fighting * TickSeconds, director.Deployed, [.. log.Errors, .. host.Errors])
+            {
+                Enemy = director.Count(ArmySide.Enemy),
+                Player = director.Count(ArmySide.Player),
+            };
+        }
+        finally
+        {
+            game.Stop();
+            GameManager.DestroyInstance();
+        }
+    }
+
+    static void Tick(GameManager game)
+    {
+        game.LateUpdate();
+        game.Step();
+        game.Update();
+    }
+}

@@ -1,0 +1,160 @@
+using ZRData.Tables;
+
+namespace Server.Tests;
+
+public sealed class TroopTests : ServerTest
+{
+    const int Tank = 5;
+    const int Gun = 16;
+
+    public TroopTests()
+    {
+        var tables = TestTables
+            .Create()
+            .Add(
+                new UnitInfoItem
+                {
+                    UnitId = Tank,
+                    UnitMaxLevel = 3,
+                    BuyMedal = 20,
+                    UnitGroup = 7,
+                },
+                new UnitStarExpItem
+                {
+                    ["UnitId"] = Tank,
+                    ["Star"] = 1,
+                    StarExp = 30,
+                },
+                new UnitInfoItem { UnitId = Gun, UnitMaxLevel = 2 },
+                new UnitModelItem
+                {
+                    UnitId = Gun,
+                    Level = 1,
+                    Grade = 1,
+                },
+                new UnitModelItem
+                {
+                    UnitId = Gun,
+                    Level = 2,
+                    Grade = 1,
+                    Reform = 1,
+                    CommandLevel = 1,
+                },
+                new UnitCostItem
+                {
+                    ["UnitId"] = Gun,
+                    ["Level"] = 2,
+                    UpgradeMoney = 300,
+                }
+            );
+        foreach (int level in new[] { 1, 2, 3 })
+            tables.Add(
+                new UnitModelItem
+                {
+                    UnitId = Tank,
+                    Level = level,
+                    Grade = level,
+                    MoneyDismiss = 50 * level,
+                },
+                new UnitCostItem
+                {
+                    ["UnitId"] = Tank,
+                    ["Level"] = level,
+                    UpgradeMoney = 100 * level,
+                    UpgradeBlueprint = level == 1 ? 1 : 0,
+                    UpgradeReformPoint = level,
+                }
+            );
+        tables.Add(
+            new BuildingInfoCommandItem
+            {
+                Level = 2,
+                PlayerCost = TestTables.MaxStamina,
+                UnitSlot = [6],
+            }
+        );
+        foreach (char name in "ABK")
+            tables.SetGlobal($"MoneyParam{name}", name == 'A' ? 1 : 0);
+        Restart(Options with { Tables = tables.Build() });
+    }
+
+    [Fact]
+    public void ATroopIsFormedAndRaisedForItsLevelsCostsAndMedalsBuyWhatIsMissing()
+    {
+        var player = LogIn();
+        Running.EditSave(player.Id, save => save.building.commandLevel = 2);
+
+        // The first level asks for one blueprint, which the player lacks: only medals make up for it.
+        Assert.Equal(-1, Create(player, slot: 4, useMedal: 0));
+        Assert.Equal(-1, Create(player, slot: 0, useMedal: 1));
+        Assert.Equal(-1, Create(player, slot: 6, useMedal: 1));
+        Assert.Equal(0, Create(player, slot: 4, useMedal: 1));
+        string id = (string)player.Gate.GetParameter("TroopCreate_TroopId")!;
+        var troop = player.Save.troops[id];
+        Assert.Equal((Tank, 1, 4, "Rook"), (troop.unitId, troop.level, troop.slot, troop.troopName));
+        Assert.Equal((2000 - 100, 100 - 20), (player.Save.player.money, player.Save.player.medal));
+
+        // Two levels at once: 200 and 300 of money, and the last level's three points, bought at 20 medals each.
+        Running.EditSave(player.Id, save => save.researchPoints[Tank] = 1);
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerTroopUpgrade(id, 3, 0, done)));
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerTroopUpgrade(id, 4, 1, done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerTroopUpgrade(id, 3, 1, done)));
+        troop = player.Save.troops[id];
+        Assert.Equal((3, 3), (troop.level, troop.grade));
+        Assert.Equal(
+            (1900 - 500, 80 - 40, 0),
+            (player.Save.player.money, player.Save.player.medal, player.Save.researchPoints[Tank])
+        );
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerTroopUpgrade(id, 3, 0, done)));
+
+        // A star costs the unit group's elite points, and a second one has no row.
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerTroopUpgradeStar(id, done)));
+        Running.EditSave(player.Id, save => save.elitePoints[7] = 35);
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerTroopUpgradeStar(id, done)));
+        Assert.Equal((1, 5), (player.Save.troops[id].star, player.Save.elitePoints[7]));
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerTroopUpgradeStar(id, done)));
+    }
+
+    [Fact]
+    public void ATroopIsRenamedWithinLimitsAndDismissedForItsMoney()
+    {
+        var player = LogIn();
+        string id = player.Save.troops.Keys.First();
+        foreach (string bad in new[] { "", new string('x', 16), "Tab\tbed" })
+            Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerTroopRename(id, bad, done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerTroopRename(id, "Old Faithful", done)));
+        Assert.Equal("Old Faithful", player.Save.troops[id].troopName);
+
+        Running.EditSave(player.Id, save => save.pvpTroops.Add(new() { troopId = id }));
+        int money = player.Save.player.money;
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerTroopDismiss(id, done)));
+        Assert.DoesNotContain(id, player.Save.troops.Keys);
+        Assert.Empty(player.Save.pvpTroops);
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerTroopDismiss(id, done)));
+        Assert.True(player.Save.player.money >= money);
+    }
+
+    [Fact]
+    public void ADefenceRisesToItsNextReform()
+    {
+        var player = LogIn();
+        Running.EditSave(
+            player.Id,
+            save =>
+                save.defences[Gun] = new()
+                {
+                    unitId = Gun,
+                    level = 1,
+                    grade = 1,
+                }
+        );
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDefenceUpgrade(Gun, 0, done)));
+        Assert.Equal((2, 1), (player.Save.defences[Gun].level, player.Save.defences[Gun].reform));
+        Assert.Equal(2000 - 300, player.Save.player.money);
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerDefenceUpgrade(Gun, 0, done)));
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerDefenceUpgrade(Tank, 0, done)));
+    }
+
+    static int Create(TestPlayer player, int slot, int useMedal) =>
+        player.Ask((gate, done) => gate.PlayerTroopCreate(Tank, 1, slot, "Rook", useMedal, done));
+}
