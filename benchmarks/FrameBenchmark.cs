@@ -8,7 +8,10 @@ using ZRGame.Simulation.Teams;
 
 namespace Benchmarks;
 
-/// <summary>What a frame costs the main thread while a hundred units fight in full view, with shadows and the display.</summary>
+/// <summary>
+/// What a frame costs the main thread while a hundred units fight in full view, with shadows and the display; and then
+/// a frame of the world map while it is panned.
+/// </summary>
 sealed class FrameBenchmark : Benchmark
 {
     const int Units = 100;
@@ -53,6 +56,13 @@ sealed class FrameBenchmark : Benchmark
         }
 
         using var host = new DesktopHost(new WindowOptions(1280, 720));
+        MeasureBattle(host);
+        Report("map_frame_ms", MapFrame.Measure(host));
+        host.Errors.ForEach(Console.Error.WriteLine);
+    }
+
+    void MeasureBattle(DesktopHost host)
+    {
         using var battle = new FieldBattle("PvE_1_1", new BattleDisplay());
         BattleDisplay.AddTo();
         var selected = Deploy(battle);
@@ -85,7 +95,6 @@ sealed class FrameBenchmark : Benchmark
         Report("units_left", FieldBattle.Stages.Count(stage => stage.GetUnit().GetCurrentHp() > 0));
         Report("draws", Graphics.DrawCalls);
         SavePicture(host);
-        host.Errors.ForEach(Console.Error.WriteLine);
     }
 
     /// <summary>Keeps a picture of the next frame, to show what was measured.</summary>
