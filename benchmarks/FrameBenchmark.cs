@@ -3,15 +3,13 @@ using Content.Army;
 using Engine.Desktop;
 using Engine.Maths;
 using Engine.Rendering;
+using Support.Scenes;
 using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Teams;
 
 namespace Benchmarks;
 
-/// <summary>
-/// What a frame costs the main thread while a hundred units fight in full view, with shadows and the display; and then
-/// a frame of the world map while it is panned.
-/// </summary>
+/// <summary>What a frame costs the main thread while a hundred units fight in full view, with shadows and the display.</summary>
 sealed class FrameBenchmark : Benchmark
 {
     const int Units = 100;
@@ -22,6 +20,9 @@ sealed class FrameBenchmark : Benchmark
 
     /// <summary>Long enough for the lines to meet, and for the runtime to have optimised what is measured.</summary>
     const int WarmUpFrames = 240;
+
+    /// <summary>Enough for the camera to settle and the labels to be placed.</summary>
+    const int HomeWarmUpFrames = 60;
 
     static readonly BodyKind[] Mix =
     [
@@ -55,14 +56,23 @@ sealed class FrameBenchmark : Benchmark
             return;
         }
 
+        RunBattle();
+        RunHome();
+        RunMap();
+    }
+
+    /// <summary>The world map of the last schedule while it is panned.</summary>
+    void RunMap()
+    {
         using var host = new DesktopHost(new WindowOptions(1280, 720));
-        MeasureBattle(host);
         Report("map_frame_ms", MapFrame.Measure(host));
+        SavePicture(host, "map.png");
         host.Errors.ForEach(Console.Error.WriteLine);
     }
 
-    void MeasureBattle(DesktopHost host)
+    void RunBattle()
     {
+        using var host = new DesktopHost(new WindowOptions(1280, 720));
         using var battle = new FieldBattle("PvE_1_1", new BattleDisplay());
         BattleDisplay.AddTo();
         var selected = Deploy(battle);
@@ -94,17 +104,40 @@ sealed class FrameBenchmark : Benchmark
         Report("frame_ms", Median(frames));
         Report("units_left", FieldBattle.Stages.Count(stage => stage.GetUnit().GetCurrentHp() > 0));
         Report("draws", Graphics.DrawCalls);
-        SavePicture(host);
+        SavePicture(host, "frame.png");
+        host.Errors.ForEach(Console.Error.WriteLine);
+    }
+
+    /// <summary>The home base at the top level, every slot filled, under the camera as the player enters it.</summary>
+    static void RunHome()
+    {
+        using var host = new DesktopHost(new WindowOptions(1280, 720));
+        HomeViews.Load(Roster.MaxLevel, fillSlots: true);
+        for (int frame = 0; frame < HomeWarmUpFrames; frame++)
+            host.Step();
+
+        var (frames, updates) = (new List<double>(Frames), new List<double>(Frames));
+        while (frames.Count < Frames)
+        {
+            double frame = Time(() => host.Step());
+            frames.Add(frame);
+            updates.Add(frame - host.DrawTime.TotalMilliseconds);
+        }
+        Report("home_update_ms", updates.Average());
+        Report("home_frame_ms", Median(frames));
+        Report("home_draws", Graphics.DrawCalls);
+        SavePicture(host, "home.png");
+        host.Errors.ForEach(Console.Error.WriteLine);
     }
 
     /// <summary>Keeps a picture of the next frame, to show what was measured.</summary>
-    static void SavePicture(DesktopHost host)
+    static void SavePicture(DesktopHost host, string name)
     {
         host.DrawNextFrame();
         host.Step();
         var folder = (string)AppContext.GetData("Benchmarks.Output")!;
         Directory.CreateDirectory(folder);
-        Png.Save(Graphics.CaptureScreen(), Path.Combine(folder, "frame.png"));
+        Png.Save(Graphics.CaptureScreen(), Path.Combine(folder, name));
     }
 
     /// <summary>The logic's share of a frame. Wounds heal, so that the armies stay near full strength.</summary>

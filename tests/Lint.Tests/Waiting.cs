@@ -7,12 +7,7 @@ namespace Lint;
 public static class Waiting
 {
     /// <summary>Actions that the client sends and the server does not handle yet.</summary>
-    public static readonly IReadOnlySet<string> ServerActions = new HashSet<string>
-    {
-        "AchievementReward",
-        "StoreBuy",
-        "UpgradeGiftBagClaim",
-    };
+    public static readonly IReadOnlySet<string> ServerActions = new HashSet<string> { "StoreBuy" };
 
     /// <summary>Command events that no controller registers yet.</summary>
     public static readonly IReadOnlySet<string> CommandEvents = new HashSet<string> { "UpgradeCommandEvent" };

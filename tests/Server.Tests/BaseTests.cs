@@ -37,6 +37,19 @@ public sealed class BaseTests : ServerTest
                     Medal = 60,
                     RewardMoney = [5, 5],
                 },
+                new AchievementItem
+                {
+                    ["AchievementId"] = 1,
+                    ["AchievementLevel"] = 1,
+                    RewardMoney = 9,
+                },
+                new AchievementItem
+                {
+                    ["AchievementId"] = 1,
+                    ["AchievementLevel"] = 2,
+                    RewardMedal = 3,
+                },
+                new UpgradeGiftBagItem { CommandLevel = 2, GiftBagContent = """[{"Type":"Money","Count":11}]""" },
                 new LoginRewardItem { LoginRewardDay = 1, LoginRewardGiftList = """[{"Type":"Medal","Count":7}]""" },
                 new LoginRewardItem { LoginRewardDay = 2, LoginRewardGiftList = "[]" }
             );
@@ -253,6 +266,33 @@ public sealed class BaseTests : ServerTest
         Assert.Equal((money + 5, 47), (player.Save.player.money, player.Save.player.medal));
         Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerBoxBuy(BoughtBox, done)));
         Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerBoxBuy(99, done)));
+    }
+
+    [Fact]
+    public void ADoneAchievementPaysOnceAndOneStillUnderWayIsRefused()
+    {
+        var player = LogIn();
+        Running.EditSave(player.Id, save => save.achievements[0][0].achievementState = 1);
+        int money = player.Save.player.money;
+        for (int claim = 0; claim < 2; claim++)
+            Assert.Equal(0, player.Ask((gate, done) => gate.PlayerAchievementReward(1, 1, done)));
+        Assert.Equal((money + 9, 2), (player.Save.player.money, player.Save.achievements[0][0].achievementState));
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerAchievementReward(1, 2, done)));
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerAchievementReward(5, 1, done)));
+    }
+
+    [Fact]
+    public void AGrowthGiftPaysEachLevelReachedOnceAndOnlyToItsOwner()
+    {
+        var player = LogIn();
+        Running.EditSave(player.Id, save => save.building.commandLevel = 2);
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerUpgradeGiftBagClaim(2, done)));
+        Running.EditSave(player.Id, save => save.player.upgradeGiftBag = 1);
+        int money = player.Save.player.money;
+        for (int claim = 0; claim < 2; claim++)
+            Assert.Equal(0, player.Ask((gate, done) => gate.PlayerUpgradeGiftBagClaim(2, done)));
+        Assert.Equal((money + 11, 0b10), (player.Save.player.money, player.Save.player.upgradeGiftBagData[0]));
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerUpgradeGiftBagClaim(3, done)));
     }
 
     static void Fight(TestPlayer attacker, DataSave.PvPEnemy enemy, bool won)

@@ -10,8 +10,6 @@ public sealed partial class NVWorldMapManager
 {
     const string HomeLabel = "Control/Home/NewBieLabelBottomRight";
     static readonly Vector3 ChapterOneHand = new(3, 0, 0.8f);
-    const string OfficerOnTheBase =
-        "Officer_a_body|Officer_a_hat|Officer_a_head|Officer_a_hand:@Face_a_Morale01_Talk,Tutorial_World_Base_1,UI_dialog01";
 
     /// <summary>Shows or hides the way back to the base; early in the guide a hand points at it.</summary>
     public void ShowBtnFoundation(bool show)
@@ -184,7 +182,14 @@ public sealed partial class NVWorldMapManager
         {
             var talk = new TTask(null, TTask.EChainType.Sequence);
             talk.InsertTask(new NVNewbieLabelMsgTask());
-            talk.InsertTask(new NVLevelPlotDialogTask(OfficerOnTheBase, -1, -1, null));
+            talk.InsertTask(
+                new NVLevelPlotDialogTask(
+                    "Officer_a_body|Officer_a_hat|Officer_a_head|Officer_a_hand:@Face_a_Morale01_Talk,Tutorial_World_Base_1,UI_dialog01",
+                    -1,
+                    -1,
+                    null
+                )
+            );
             TTaskSystem.Instance.PushTask(
                 talk,
                 () =>

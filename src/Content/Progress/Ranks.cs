@@ -66,6 +66,10 @@ public sealed class Ranks : Feature
                 ?? 0,
             PvPRewardExp = 20 + 10 * level,
             PvPRewardMoney = 200 + 150 * level,
+            ModelTemplate = Home.HomeLayout.HeadquartersModel(level),
+            UpgradeModel = [Home.HomeLayout.HeadquartersModel(level), Home.HomeLayout.Scaffold],
+            UpgradeEffect = [Home.HomeLayout.UpgradeFlare],
+            CameraAnchor = Home.HomeLayout.CommandCamera,
         };
     }
 

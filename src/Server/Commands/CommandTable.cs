@@ -50,6 +50,8 @@ static class CommandTable
         ["DefenceUpgrade"] = TroopCommands.DefenceUpgrade,
         ["LoginRewardClaim"] = RewardCommands.LoginRewardClaim,
         ["BoxBuy"] = RewardCommands.BoxBuy,
+        ["AchievementReward"] = RewardCommands.AchievementReward,
+        ["UpgradeGiftBagClaim"] = RewardCommands.UpgradeGiftBagClaim,
     };
 
     /// <summary>Player commands that only a developer's server knows.</summary>

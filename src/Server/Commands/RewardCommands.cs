@@ -7,6 +7,8 @@ static class RewardCommands
 {
     const int Unclaimed = 0;
     const int Claimed = 1;
+    const int AchievementDone = 1;
+    const int AchievementClaimed = 2;
 
     /// <summary>Pays the day's reward, which the daily refresh opened; a second claim that day finds nothing.</summary>
     public static void LoginRewardClaim(CommandContext context)
@@ -20,6 +22,60 @@ static class RewardCommands
         days[^1] = Claimed;
         foreach (var reward in Reward.ParseList(day.LoginRewardGiftList))
             reward.GrantTo(context.Save, context.Tables);
+    }
+
+    /// <summary>
+    /// Pays a done achievement level once. The screen shows one kind of reward for a row, the first it holds, and
+    /// that is the one paid.
+    /// </summary>
+    public static void AchievementReward(CommandContext context)
+    {
+        var (save, tables) = (context.Save, context.Tables);
+        var (id, level) = (context.Arguments.ReadInt32(), context.Arguments.ReadInt32());
+        var record =
+            save.achievements.SelectMany(group => group)
+                .FirstOrDefault(one => (one.achievementId, one.achievementLevel) == (id, level))
+            ?? throw new RefusedException();
+        if (record.achievementState == AchievementClaimed)
+            return;
+        RefusedException.Unless(record.achievementState == AchievementDone);
+        var row = tables.Achievement.IndexAchievementId.Find(id, level) ?? throw new RefusedException();
+        Reward? paid = row switch
+        {
+            { RewardMedal: > 0 } => new(RewardType.Medal, row.RewardMedal),
+            { RewardMoney: > 0 } => new(RewardType.Money, row.RewardMoney),
+            { RewardResearchPoint: [var unit, var points, ..] } => new(RewardType.ResearchPoint, points)
+            {
+                UnitId = unit,
+            },
+            { RewardElitePoint: [var group, var points, ..] } => new(RewardType.ElitePoint, points)
+            {
+                UnitGroup = group,
+            },
+            { RewardExp: > 0 } => new(RewardType.ExpPlayer, row.RewardExp),
+            _ => null,
+        };
+        paid?.GrantTo(save, tables);
+        record.achievementState = AchievementClaimed;
+    }
+
+    /// <summary>The growth gift of a headquarters level reached, for an owner of the growth gift, once.</summary>
+    public static void UpgradeGiftBagClaim(CommandContext context)
+    {
+        var (save, tables, player) = (context.Save, context.Tables, context.Player);
+        int level = context.Arguments.ReadInt32();
+        var row = tables.UpgradeGiftBag.IndexCommandLevel.Find(level) ?? throw new RefusedException();
+        RefusedException.Unless(
+            player.upgradeGiftBag != 0 && level >= 1 && level <= save.building.commandLevel && row.GiftBagContent != ""
+        );
+        var (index, bit) = ((level - 1) / 8, 1 << ((level - 1) % 8));
+        if (player.upgradeGiftBagData.Length <= index)
+            Array.Resize(ref player.upgradeGiftBagData, index + 1);
+        if ((player.upgradeGiftBagData[index] & bit) != 0)
+            return;
+        player.upgradeGiftBagData[index] |= (byte)bit;
+        foreach (var reward in Reward.ParseList(row.GiftBagContent))
+            reward.GrantTo(save, tables);
     }
 
     /// <summary>Opens a chest at its medal price, answering with what it held.</summary>

@@ -80,7 +80,8 @@ public sealed partial class SceneSwitch
         if (failure != DisconnectReason.None)
             yield break;
 
-        // TODO(Home): BuildingExtraHelper.Instance.Add(level.GetExtraResourceBundle()); any earlier, the load would destroy it
+        // Any earlier, and the ground's load would take the helper with it.
+        Client.Home.Scene.BuildingExtraHelper.Instance.Add(level.GetExtraResourceBundle());
         TAudio.PlayBGM_Home();
         yield return SceneLoader.AddAsync(scene);
     }

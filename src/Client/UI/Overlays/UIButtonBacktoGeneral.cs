@@ -1,3 +1,4 @@
+using Client.WorldMap2;
 using Client.WorldMap2.Chapters;
 
 namespace Client.UI.Overlays;
@@ -23,13 +24,10 @@ public sealed class UIButtonBacktoGeneral : UIEntity
 
     public void OnClick()
     {
-        if (DataCenter.GetInstance().GetDataSave().player.newbieStatus == NewbieStatuePVE1_End)
-            return;
-        // Entered straight into a chapter, the map has flown into none: it is the one it came back to.
-        var chapter = m_chapterEntity.IfAlive() ?? BackInChapter();
-        TMessageDispatcher.Instance.SendMessage(EUIMessageID.ChapterDetailButtonClick, null, [chapter]);
+        // Entered straight into a chapter, no chapter was tapped: the map manager knows which one it opened.
+        if (m_chapterEntity is null && NVWorldMapManager.Instance is { } world)
+            m_chapterEntity = world.GetChapterManagerById(world.CurBackInChapterId);
+        if (DataCenter.GetInstance().GetDataSave().player.newbieStatus != NewbieStatuePVE1_End)
+            TMessageDispatcher.Instance.SendMessage(EUIMessageID.ChapterDetailButtonClick, null, [m_chapterEntity]);
     }
-
-    static NVChapterManager? BackInChapter() =>
-        NVWorldMapManager.Instance is { } map ? map.GetChapterManagerById(map.CurBackInChapterId) : null;
 }

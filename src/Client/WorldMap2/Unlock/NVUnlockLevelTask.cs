@@ -12,6 +12,15 @@ public sealed class NVUnlockLevelTask(NVChapterManager owner) : TTask(owner)
 {
     const int GuideEndsAt = 129;
 
+    /// <summary>A level that takes its predecessor's place on the map.</summary>
+    const int ReplacesPredecessor = 2;
+
+    /// <summary>The search lesson comes in the second schedule's chapter 2, and its lines in the rows 1000.</summary>
+    const int LessonSchedule = 2;
+    const int LessonChapter = 2;
+    const int LessonPlot = 1000;
+    static readonly Vector3 OutOfSight = new(0, -100000, 0);
+
     readonly NVChapterManager chapter = owner;
     List<int>? m_unlockLevels;
     bool m_taskEnd;
@@ -78,54 +87,60 @@ public sealed class NVUnlockLevelTask(NVChapterManager owner) : TTask(owner)
         DataCache
             .GetInstance()
             .SetString(DataCenter.GetInstance().GetAccountId(), $"LevelPlot9999_{schedule}_{c}_{first}", "0");
-        if (Conf.GetInstance().LevelPlot?.IndexLevelPlotText.Find(schedule, c, first) is { Unlock.Length: > 0 } plot)
-            sequence.InsertTask(new NVLevelPlotDialogTask(plot.Unlock, -1, -1, null));
+        if (PlotStep(schedule, c, first) is { } plot)
+            sequence.InsertTask(plot);
         foreach (int level in m_unlockLevels)
             BringIn(c, level, together);
         sequence.InsertTask(together);
         TTaskSystem.Instance.PushTask(sequence, () => AfterPopup(c, zoom));
     }
 
-    /// <summary>A new level's node: in place of its predecessor's at once, or brought in by its entry.</summary>
+    /// <summary>A level's story on its unlock, or a lesson's line; null when the table has no text for it.</summary>
+    static NVLevelPlotDialogTask? PlotStep(int schedule, int chapter, int level) =>
+        Conf.GetInstance().LevelPlot?.IndexLevelPlotText.Find([$"{schedule}", $"{chapter}", $"{level}"])
+            is { Unlock.Length: > 0 } row
+            ? new NVLevelPlotDialogTask(row.Unlock, -1, -1, null)
+            : null;
+
+    /// <summary>
+    /// A new level's node: one that replaces its predecessor stands at once, any other rises from out of sight.
+    /// </summary>
     void BringIn(int c, int level, TTask together)
     {
-        if (NVMissionManager.Instance?.CreatePVEMission(c, level, false, true) is not { } mission)
+        if (NVMissionManager.Instance is not { } missions)
             return;
         var row = Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(c - 1)?.IndexLevelId.Find(level);
-        if (row is { UnlockEffect: 2 } && row.GetPreIds() is [int before, ..])
+        if (missions.CreatePVEMission(c, level, done: false, hasFirstEnter: true) is not { } node)
+            return;
+        if (row?.UnlockEffect == ReplacesPredecessor && row.GetPreIds() is [int previous, ..])
         {
-            NVMissionManager.Instance.DestroyPVEMissions(c, before);
-            chapter.PlacePVEMissionNode(mission, true);
+            missions.DestroyPVEMissions(c, previous);
+            chapter.PlacePVEMissionNode(node, true);
             return;
         }
-        chapter.PlacePVEMissionNode(mission, new Vector3(0, -100000, 0), false);
-        together.InsertTask(new NVPVEMissionFirstEnterTask(mission));
+        chapter.PlacePVEMissionNode(node, OutOfSight, false);
+        together.InsertTask(new NVPVEMissionFirstEnterTask(node));
     }
 
-    /// <summary>Past the guide's first PvP refresh, the opening of chapter 2 teaches the search.</summary>
     void AfterPopup(int c, int zoom)
     {
         m_taskEnd = true;
-        bool lesson =
-            Newbie.GetNewbieStatus() == UINewbieEventDefine.NewbieStatueRefreshPvP
-            && Newbie.GetNewbieStatusSub() == 0
-            && Campaign.GetCurScheduleId() == 2
-            && c == 2
-            && zoom == 1;
-        if (!lesson)
+        if (
+            Newbie.GetNewbieStatus() != UINewbieEventDefine.NewbieStatueRefreshPvP
+            || Newbie.GetNewbieStatusSub() != 0
+            || Campaign.GetCurScheduleId() != LessonSchedule
+            || c != LessonChapter
+            || zoom != 1
+        )
             return;
-        var teaching = new TTask(null, EChainType.Sequence);
-        AddPlot(teaching, 1000);
-        teaching.InsertTask(new NVPvPSearchingTask());
-        AddPlot(teaching, 1001);
-        teaching.InsertTask(new NVPvPSearchNextTask());
-        TTaskSystem.Instance.PushTask(teaching);
-    }
-
-    static void AddPlot(TTask chain, int level)
-    {
-        if (Conf.GetInstance().LevelPlot?.IndexLevelPlotText.Find(1000, 1000, level) is { Unlock.Length: > 0 } plot)
-            chain.InsertTask(new NVLevelPlotDialogTask(plot.Unlock, -1, -1, null));
+        var lesson = new TTask(null, EChainType.Sequence);
+        if (PlotStep(LessonPlot, LessonPlot, LessonPlot) is { } before)
+            lesson.InsertTask(before);
+        lesson.InsertTask(new NVPvPSearchingTask());
+        if (PlotStep(LessonPlot, LessonPlot, LessonPlot + 1) is { } after)
+            lesson.InsertTask(after);
+        lesson.InsertTask(new NVPvPSearchNextTask());
+        TTaskSystem.Instance.PushTask(lesson);
     }
 
     public override bool Tick() => !m_taskEnd;

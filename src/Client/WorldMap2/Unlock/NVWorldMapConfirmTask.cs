@@ -11,12 +11,11 @@ public sealed class NVWorldMapConfirmTask(NVWorldMapManager owner) : TTask(owner
     public override bool Enter()
     {
         ZROutput.Log("WorldMapConfirmTask");
-        var tasks = TTaskSystem.Instance;
-        tasks.PushTask(
-            new NVConfirmChapterTask(),
-            () => tasks.PushTask(new NVConfirmScheduleTask(), () => confirmEnd = true)
+        TTaskSystem.Instance.PushTask(
+            new NVConfirmChapterTask(owner),
+            () => TTaskSystem.Instance.PushTask(new NVConfirmScheduleTask(), () => confirmEnd = true)
         );
-        return true;
+        return !confirmEnd;
     }
 
     public override bool Tick() => !confirmEnd;

@@ -1,0 +1,205 @@
+using Client.Cameras;
+using Client.Home.Scene;
+using Client.Scenery;
+using Client.UI.Anchors;
+using Framework.Players;
+
+namespace Client.Home.Buildings;
+
+/// <summary>The headquarters: its level's model, swapped while it is built up, with the time left and a mark when it can grow.</summary>
+public sealed class ZRBuilding3Command : ZRBuilding3
+{
+    public const string UpgradeTimeResource = "Control/Home/UIBuildingUpgradeTime";
+    public const string TimeParentName = "TimeAnchor";
+
+    /// <summary>How far above the headquarters the time left is shown.</summary>
+    static readonly Vector3 TimeLift = new(0, 20, 0);
+
+    const float UpgradeEffectSeconds = 10;
+
+    SceneObject? m_commandAnchor;
+    SceneNodeEntity? m_upgradeEffect;
+    UIBuildingInfoItem? m_infoItem;
+    World3DToUI2D? m_bindAnchor;
+    UIBuildingUpgradeTime? m_upgrdeTimeUI;
+    bool isFirstLoad = true;
+    bool isblock;
+
+    public ZRBuilding3Command(int id)
+    {
+        Initialize(id);
+        var control = UIControlHelper.Instance.GetControl();
+        control.Register<OnCameraPostUpdateEvent>(UpdateUpgradeUI);
+        control.Register<OnCameraPostUpdateEvent>(UpdateUI);
+        InitUI();
+        InitUpgradeTimeInstantiate();
+    }
+
+    static ICommandConfItem Level => Data.GetCurCommandConfItem();
+
+    public UIBuildingInfoItem? GetInfoItem() => m_infoItem;
+
+    public SceneNodeEntity? GetUpgradeEffectMarker() => m_upgradeEffect;
+
+    public override string GetName() => Language.GetGlobal("HeadQuartersInfo_Lable_Name");
+
+    public override string GetUIAnchorString() => "Building3_Command_UI_1";
+
+    public SceneObject? GetModelAnchor() => m_commandAnchor;
+
+    public override string GetUITemplateAnchor() => "Command";
+
+    public static string GetUpgradeAnchor() => "Building3_Command_UI_2";
+
+    public override string GetCameraAnchor() => Level.GetCameraAnchor();
+
+    public int GetLevel() => Data.GetCurCommandLevel();
+
+    public bool CanUpgrade() => Level.CanUpgrade();
+
+    protected override void InitAnchor()
+    {
+        MakeUIAnchor();
+        m_commandAnchor = Home?.GetAnchor("Command");
+    }
+
+    public override List<string> GetModel() =>
+        Data.IsCurCommandUpgrading() ? Level.GetUpgradeModel() : [Level.GetTemplateName()];
+
+    public override bool IsModelChanged() => DiffersFromWanted();
+
+    public override float GetModelChangedWaitTime() => 0;
+
+    public override void InitModel()
+    {
+        base.InitModel();
+        foreach (string name in GetModel().Where(name => !IsContainModel(name)))
+        {
+            m_commandAnchor = Home?.GetAnchor("Command");
+            var entity = PlaceModel(name, m_commandAnchor);
+            m_model!.Add(entity);
+            if (isFirstLoad)
+                entity.Idle();
+            else
+                entity.Appear();
+        }
+        isFirstLoad = false;
+        eventCollider.UpdateCollider();
+    }
+
+    public override void UpdateModel(float deltaTime)
+    {
+        base.UpdateModel(deltaTime);
+        if (m_upgradeEffect is null)
+            InitUpgradeObject();
+        bool upgradable = CanUpgrade();
+        m_upgradeEffect?.GetSceneNode().SetActive(upgradable);
+        // TODO(Home): show the upgrade marker, ZRUpgradeObject, while the headquarters can be upgraded
+    }
+
+    void InitUpgradeObject()
+    {
+        m_upgradeEffect = Home?.PlayCommandEffect(ZRSceneHome3.CommandEffect);
+        m_upgradeEffect?.GetSceneNode().SetActive(false);
+    }
+
+    public void Update(float deltaTime) => UpdateUpgrade();
+
+    /// <summary>Asks the server once for fresh data when an upgrade's time has run out.</summary>
+    void UpdateUpgrade()
+    {
+        if (Data.IsCurCommandUpgrading() && Data.GetCurCommandUpgradeRemainTimeNoClamp() < 0)
+        {
+            if (isblock)
+                return;
+            ZROutput.Log("Upgrade!");
+            DataCenter.GetInstance().PlayerDataUpdate(null);
+            isblock = true;
+        }
+        else
+            isblock = false;
+    }
+
+    void InitUI()
+    {
+        m_infoItem = MakeInfoItem();
+        m_infoItem?.SetBuildingInfo(GetName(), GetLevel());
+    }
+
+    void UpdateUI(OnCameraPostUpdateEvent evt)
+    {
+        if (!m_infoItem.IsAlive())
+            return;
+        m_infoItem.SetBuildingInfo(GetName(), GetLevel());
+        PlaceLabel(m_infoItem);
+        m_infoItem.upgradeHintAni?.SetActive(Level.CanUpgradeShow());
+    }
+
+    void InitUpgradeTimeInstantiate()
+    {
+        if (BuiltInResources.Load<Template>(UpgradeTimeResource) is not { } template)
+        {
+            ZROutput.LogError(UpgradeTimeResource + " not found!");
+            return;
+        }
+        m_upgrdeTimeUI = template
+            .Instantiate(SceneObject.FindInScene(TimeParentName))
+            .GetComponent<UIBuildingUpgradeTime>();
+        var anchor = new SceneObject("UIAnchor");
+        if (m_commandAnchor is not null)
+            (anchor.Position, anchor.Rotation) = (m_commandAnchor.Position + TimeLift, m_commandAnchor.Rotation);
+        if (
+            SceneObject.FindInScene(CanvasNames.Main)?.GetComponent<Canvas>() is { } canvas
+            && ZRCore.Instance.GetGame()?.GetCamera()?.mainCamera is { } main
+        )
+        {
+            m_bindAnchor = new World3DToUI2D(anchor, Vector3.Zero, main, Vector3.Zero, canvas.UIRect, canvas.Camera);
+            if (m_upgrdeTimeUI.IsAlive())
+                m_upgrdeTimeUI.SceneObject.LocalPosition = m_bindAnchor.UpdatePosition();
+        }
+    }
+
+    void UpdateUpgradeUI(OnCameraPostUpdateEvent evt)
+    {
+        if (m_upgrdeTimeUI.IsAlive() && m_bindAnchor is not null)
+            m_upgrdeTimeUI.SceneObject.LocalPosition = m_bindAnchor.UpdatePosition();
+    }
+
+    /// <summary>Plays the level's upgrade effects over the headquarters for ten seconds.</summary>
+    public void PlayUpgradeEffect()
+    {
+        foreach (string name in Level.GetUpgradeEffect())
+        {
+            var creator = new ZREffectCreator(m_sceneNode, name, new Client.Loading.LoadBuildingResource());
+            var effect = EffectFactory.CreateEffect(creator);
+            if (m_commandAnchor is not null)
+                (effect.GetEffect().Position, effect.GetEffect().Rotation) = (
+                    m_commandAnchor.Position,
+                    m_commandAnchor.Rotation
+                );
+            new AutoStopEffectPlayer(
+                new ActiveEffectPlayer(new AnimatorEffectPlayer(new EffectPlayer())),
+                UpgradeEffectSeconds
+            ).Play(effect);
+        }
+    }
+
+    public override void OnPointerClick(PointerEvent eventData)
+    {
+        base.OnPointerClick(eventData);
+        if (IsClick)
+        {
+            UIControlHelper.Instance.GetControl().PostEvent(new ZRCommandOnClickEvent(this));
+            UIVoiceManager.Instance.PlayUIVoice("UI_HQ01");
+            // TODO(Technology): open the headquarters window, UIWindowBuildingCommand
+        }
+        IsClick = false;
+    }
+
+    public override void OnDestroy()
+    {
+        var control = UIControlHelper.Instance.GetControl();
+        control.Unregister<OnCameraPostUpdateEvent>(UpdateUpgradeUI);
+        control.Unregister<OnCameraPostUpdateEvent>(UpdateUI);
+    }
+}

@@ -1,0 +1,105 @@
+namespace Client.Home.Buildings;
+
+/// <summary>The repair depot: one model for each factory the player owns, and their repair cool-downs.</summary>
+public sealed class ZRBuilding3Factory : ZRBuilding3
+{
+    public const string CameraAnchorName = "Building3_Maintenance_Factory_Camera_1";
+
+    /// <summary>How far above a factory its cool-down is shown.</summary>
+    static readonly Vector3 RepairLift = new(0, 20, 0);
+
+    readonly List<SceneObject> m_repairUIAnchorLists = [];
+    UIBuildingInfoItem? m_infoItem;
+    bool isFirstLoad = true;
+
+    public ZRBuilding3Factory(int id)
+    {
+        Initialize(id);
+        InitUI();
+        // TODO(Home): a repair cool-down label, UIFactoryCoolingTime, over each repair anchor, kept there at every camera update
+    }
+
+    /// <summary>01 to 03 for the factories 0 to 2.</summary>
+    static string Number(int factory) => (factory + 1).ToString("00");
+
+    public IReadOnlyList<SceneObject> GetRepairAnchors() => m_repairUIAnchorLists;
+
+    public override string GetName() => Language.GetGlobal("building_name_repairdepot");
+
+    public override string GetUIAnchorString() => "Building3_Maintenance_Factory_UI_1";
+
+    public override string GetUITemplateAnchor() => "";
+
+    public override string GetCameraAnchor() => CameraAnchorName;
+
+    public static string GetIcon() => "UI_Building3_Maintenance_Factory";
+
+    public static List<string> GetModelAnchor() =>
+        [.. Data.GetCurFactory().Select(factory => "Building3_Maintenance_Factory_UI_3_" + Number(factory))];
+
+    public override List<string> GetModel() =>
+        [.. Data.GetCurFactory().Select(factory => "Maintenance_Factory" + Number(factory))];
+
+    public List<string> GetCreateEffect() => GetModel();
+
+    protected override void InitAnchor()
+    {
+        MakeUIAnchor();
+        foreach (string name in GetModelAnchor())
+        {
+            var repair = m_sceneNode.AddChild(name);
+            if (Home?.GetAnchor(name) is { } anchor)
+                (repair.Position, repair.Rotation) = (anchor.Position + RepairLift, anchor.Rotation);
+            m_repairUIAnchorLists.Add(repair);
+        }
+    }
+
+    public override bool IsModelChanged() => Data.GetCurFactory().Count != (m_model?.Count ?? 0);
+
+    public override void InitModel()
+    {
+        base.InitModel();
+        var (models, anchors) = (GetModel(), GetModelAnchor());
+        for (int k = 0; k < models.Count; k++)
+        {
+            if (IsContainModel(models[k]))
+                continue;
+            var entity = PlaceModel(models[k], Home?.GetAnchor(anchors[k]));
+            m_model!.Add(entity);
+            if (isFirstLoad)
+                entity.Idle();
+            else
+                entity.Appear();
+        }
+        isFirstLoad = false;
+        eventCollider.UpdateCollider();
+    }
+
+    /// <summary>Stands in the world, turned like the first factory, and is not moved afterwards.</summary>
+    void InitUI()
+    {
+        if (BuiltInResources.Load<Template>(InfoItemResource) is not { } template)
+            return;
+        var label = template.Instantiate(SceneObject.FindInScene(CanvasNames.Models));
+        label.LocalScale = new(0.15f, 0.15f, 0);
+        label.LocalRotation = Quaternion.Identity;
+        if (GetModelAnchor() is [var first, ..] && Home?.GetAnchor(first) is { } anchor)
+            label.Rotation = Rotation.Euler(anchor.EulerAngles) * label.Rotation;
+        label.Position = m_uiAnchor.Position;
+        m_infoItem = label.GetComponent<UIBuildingInfoItem>();
+        m_infoItem?.SetBuildingInfo(GetName());
+    }
+
+    public override void OnPointerClick(PointerEvent eventData)
+    {
+        base.OnPointerClick(eventData);
+        if (IsClick)
+        {
+            UIControlHelper.Instance.GetControl().PostEvent(new ZRFactoryOnClickEvent(this));
+            // TODO(Troops): open the repair depot's window, UIWindowBuildingFactory
+            if (Home?.GetAnchor(CameraAnchorName) is { } anchor)
+                ZRCameraHelper.Move(anchor.Position, anchor.Rotation, FocusFieldOfView, FocusSeconds);
+        }
+        IsClick = false;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Client.Home.Buildings;
+
+/// <summary>The research building, whose model and anchors are its row of the building table.</summary>
+public sealed class ZRBuilding3UnitTree : ZRBuilding3Single
+{
+    public ZRBuilding3UnitTree(int id) => Build(id);
+
+    static BuildingUI2Item Row =>
+        Conf.GetInstance().BuildingUI2.IndexBuildingType.Find(ZREnum.BaseBuildingType.UnitTree)
+        ?? throw new InvalidOperationException("The building table has no research building");
+
+    public override string GetName() => Language.GetGlobal("Building_ResearchLab_" + Row.Param1);
+
+    public override string GetUIAnchorString() => Row.NameAnchor;
+
+    protected override string GetModelAnchorName() => Row.ModelAnchor[0];
+
+    public override string GetUITemplateAnchor() => Row.ModelAnchor[0];
+
+    public override string GetCameraAnchor() => Row.CameraAnchor;
+
+    public override string GetIcon() => "UI_Building3_Armory";
+
+    public override List<string> GetModel() => [Row.Model];
+
+    public override void OnPointerClick(PointerEvent eventData)
+    {
+        base.OnPointerClick(eventData);
+        if (IsClick)
+        {
+            UIControlHelper.Instance.GetControl().PostEvent(new ZRUnitTreeOnClickEvent(this));
+            UIVoiceManager.Instance.PlayUIVoice("UI_TECH01");
+            // TODO(Technology): open the technology tree, UIWindowTechnologyTree3
+        }
+        IsClick = false;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Client.Home.Scene;
+
+/// <summary>A dynamic model that takes presses through a box round its renderers, and tells a tap from a drag.</summary>
+public class ZREventObject : ZRDynamicModel
+{
+    /// <summary>Seconds.</summary>
+    public const float MaxClickTime = 0.2f;
+
+    /// <summary>Screen pixels.</summary>
+    public const float MaxClickDelta = 10;
+
+    protected ZREventCollider eventCollider = null!;
+    protected Vector2 lastDownPointEventData;
+    protected float lastDownTime;
+    protected bool IsClick;
+
+    public override void Initialize(string name)
+    {
+        base.Initialize(name);
+        eventCollider = new ZREventCollider(m_sceneNode);
+        eventCollider.AddEvent(PointerEventKind.Down, OnPointerDown);
+        eventCollider.AddEvent(PointerEventKind.Up, OnPointerUp);
+        eventCollider.AddEvent(PointerEventKind.Click, OnPointerClick);
+    }
+
+    public ZREventCollider GetEventCollider() => eventCollider;
+
+    public virtual void OnPointerDown(PointerEvent eventData)
+    {
+        ZROutput.Log(m_sceneNode.Name + ":OnPointerDown!");
+        IsClick = false;
+        lastDownPointEventData = eventData.Position;
+        lastDownTime = Clock.RealTime;
+    }
+
+    public virtual void OnPointerUp(PointerEvent eventData) => ZROutput.Log(m_sceneNode.Name + ":OnPointerUp!");
+
+    /// <summary>Subclasses call this first, act while <see cref="IsClick"/> is set, and clear it.</summary>
+    public virtual void OnPointerClick(PointerEvent eventData)
+    {
+        ZROutput.Log(m_sceneNode.Name + ":OnPointerClick!");
+        if (IsTap(lastDownTime, lastDownPointEventData, eventData.Position))
+            IsClick = true;
+    }
+
+    /// <summary>A release soon after the press and near it.</summary>
+    public static bool IsTap(float downTime, Vector2 downPosition, Vector2 upPosition) =>
+        Clock.RealTime - downTime <= MaxClickTime && Vector2.Distance(upPosition, downPosition) <= MaxClickDelta;
+
+    /// <summary>In the object's own space.</summary>
+    public Vector3 GetCenter() => eventCollider.GetCollider().Center;
+
+    public Vector3 GetSize() => eventCollider.GetCollider().Size;
+}

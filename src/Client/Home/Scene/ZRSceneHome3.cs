@@ -1,0 +1,214 @@
+using Client.Cameras.Home;
+using Client.Home.Buildings;
+using Client.Home.Inputs;
+using Client.Hud.Results;
+using Framework.Core;
+using ZRCommon;
+using ZRCommon.Tracks;
+using static Client.UI.Adapters.ZREnum;
+
+namespace Client.Home.Scene;
+
+/// <summary>The logic of the home base: it keeps the buildings, markers and scenery in step with the player's save.</summary>
+public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(game), IIdleScene
+{
+    public const string TouchInputResource = "Home/TouchInputCanvas";
+    public const string AnchorRootName = "Home2Scene_AnchorBox";
+    public const string TankAnchorRootName = "AnchorBox_ALL_Tank";
+    public const string PlaneAnchorRootName = "AnchorBox_ALL_Plane";
+    public const string PathsName = "Paths_All";
+    public const string MainCameraName = "Main Camera";
+    public const string OutStandingCameraName = "OutStandingCamera";
+
+    readonly HashSet<object> m_sceneHomeIsIdle = [];
+    HomeTouchInput touchInput = null!;
+    SceneObject? m_anchorRoot;
+    readonly Dictionary<int, SceneObject?> m_troopAnchorRoot = [];
+    SceneObject m_root = null!;
+    SceneObject m_troopRoot = null!;
+    SceneObject? m_paths;
+    Camera? m_outStandingCamera;
+    PlayerUpgradeEvent? m_playerUpgradeEvent;
+
+    static readonly Dictionary<int, string> slotItemTemplateIndex = new()
+    {
+        [BaseSlotType.Army] = "Building3_Lock_Tank",
+        [BaseSlotType.Air] = "Building3_Lock_Plane",
+        [BaseSlotType.Defence] = "Building3_Lock_DB",
+    };
+    readonly Dictionary<int, Dictionary<int, SceneObject>> slotItemIndex = [];
+    readonly Dictionary<string, SceneObject> uitemplates = [];
+    readonly Dictionary<string, ZREventCollider> uitemplateEventCollider = [];
+
+    Vector2 lastDownPointEventData;
+    float lastDownTime;
+    bool IsClick;
+
+    ZRSceneObject sceneObject = null!;
+    readonly Dictionary<int, ZRBuilding3> buildings = [];
+    ZRBuilding3Command? command;
+    ZRBuilding3UnitTree? unitTree;
+    ZRBuilding3Card? card;
+
+    /// <summary>Null while the base is not the current scene.</summary>
+    public static ZRSceneHome3? Current => ZRCore.Instance.GetGame()?.GetScene<ZRSceneHome3>();
+
+    static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
+
+    static Camera? MainCamera => ZRCore.Instance.GetGame()?.GetCamera()?.mainCamera;
+
+    public override void Init()
+    {
+        AndroidEscape.Instance.Register(OnQuitApp);
+        // The view makes the home controller and registers it.
+        MainCamera?.SceneObject.GetOrAddComponent<Views.UIHome3>();
+        InitInput();
+        InitAnchors();
+        InitObject();
+        // TODO(Home): create the server-event system and register the level-up, headquarters and garrison money handlers
+        UIControlHelper.Instance.GetControl().Register<PlayerUpgradeEvent>(ShowPlayerUpgrade);
+        // TODO(Guide): follow the home newbie guide's state machine
+        if (MainCamera is { } camera)
+            global::ZRGame.Audio.TAudio.BindAudioListener(camera.SceneObject);
+    }
+
+    public override void Update(float deltaTime)
+    {
+        UpdateUITemplate();
+        UpdateSlotItem();
+        sceneObject.UpdateModel(deltaTime);
+        command?.UpdateModel(deltaTime);
+        command?.Update(deltaTime);
+        card?.UpdateModel(deltaTime);
+        unitTree?.UpdateModel(deltaTime);
+        // TODO(Home): add, remove and update the troops and defences of the save
+        UpdateCamera();
+    }
+
+    public override void Uninit()
+    {
+        foreach (var building in buildings.Values)
+            building.OnDestroy();
+        ZRBuildingUnitModelHelper.Instance.Clear();
+        global::ZRGame.Audio.TAudio.BindAudioListener(null);
+        UIControlHelper.Instance.GetControl().Unregister<PlayerUpgradeEvent>(ShowPlayerUpgrade);
+        AndroidEscape.Release(OnQuitApp);
+    }
+
+    public HomeTouchInput GetTouchInput() => touchInput;
+
+    public SceneObject GetRoot() => m_root;
+
+    public SceneObject GetTroopRoot() => m_troopRoot;
+
+    public ZRBuilding3? GetBuildingByID(int id) => buildings.GetValueOrDefault(id);
+
+    public ZRBuilding3Command? GetCommand() => command;
+
+    public ZRBuilding3UnitTree? GetUnitTree() => unitTree;
+
+    public ZRBuilding3Card? GetCard() => card;
+
+    public ZRSceneObject GetSceneObject() => sceneObject;
+
+    public bool GetSceneHomeIdle() => m_sceneHomeIsIdle.Count == 0;
+
+    public void SetSceneHomeIdle(object obj) => m_sceneHomeIsIdle.Add(obj);
+
+    public void RemoveSceneHomeIdle(object obj) => m_sceneHomeIsIdle.Remove(obj);
+
+    void InitInput()
+    {
+        if (ZRCore.Instance.LoadResource(TouchInputResource) is Template surface)
+            touchInput = surface.Instantiate().GetComponentInChildren<HomeTouchInput>(includeInactive: true)!;
+        else
+        {
+            ZROutput.LogError(TouchInputResource + " not found!");
+            touchInput = new SceneObject("TouchInputCanvas").AddComponent<HomeTouchInput>();
+        }
+        if (SceneObject.FindInScene(MainCameraName) is not { } eye || eye.GetComponent<Camera>() is not { } camera)
+            return;
+        eye.GetOrAddComponent<ColliderRaycaster>().EventMask = 1 << ZRGameLayer.Building;
+        camera.CullingMask = LayerMask(
+            ZRGameLayer.Default,
+            ZRGameLayer.HomeMisc,
+            ZRGameLayer.OutStanding,
+            ZRGameLayer.Scene,
+            ZRGameLayer.Building,
+            ZRGameLayer.UI3D3
+        );
+        eye.GetOrAddComponent<ZRCameraShadowHelper>().SetShadowDistance(new(5, 50), new(50, 900));
+    }
+
+    static int LayerMask(params int[] layers) => layers.Aggregate(0, (mask, layer) => mask | 1 << layer);
+
+    void InitAnchors()
+    {
+        m_anchorRoot = SceneObject.FindInScene(AnchorRootName);
+        m_troopAnchorRoot[BaseSlotType.Army] = SceneObject.FindInScene(TankAnchorRootName);
+        m_troopAnchorRoot[BaseSlotType.Air] = SceneObject.FindInScene(PlaneAnchorRootName);
+        m_root = new SceneObject(nameof(ZRSceneHome3));
+        m_paths = SceneObject.FindInScene(PathsName);
+        m_troopRoot = m_root.AddChild("Troop");
+    }
+
+    void InitObject()
+    {
+        InitOutStandingCamera();
+        InitUITemplate();
+        InitSlotItem();
+        sceneObject = new ZRSceneObject("SceneObject", playEffect: false);
+        command = new ZRBuilding3Command(BaseBuildingType.Command);
+        unitTree = new ZRBuilding3UnitTree(BaseBuildingType.UnitTree);
+        card = new ZRBuilding3Card(BaseBuildingType.Card);
+        ZRBuilding3[] three = [command, unitTree, card];
+        foreach (var building in three)
+        {
+            buildings[building.GetId()] = building;
+            WireTemplate(building.GetUITemplateAnchor(), building);
+        }
+        // TODO(Home): make the troops and defences of the save, and the patrols of the headquarters' level
+    }
+
+    /// <summary>Shows an object's template and lets the template's presses reach the object.</summary>
+    public void WireTemplate(string anchor, ZREventObject target)
+    {
+        ShowUITemplate(anchor);
+        if (uitemplateEventCollider.GetValueOrDefault(anchor) is not { } collider)
+            return;
+        collider.AddEvent(PointerEventKind.Down, target.OnPointerDown);
+        collider.AddEvent(PointerEventKind.Click, target.OnPointerClick);
+        collider.AddEvent(PointerEventKind.Up, target.OnPointerUp);
+    }
+
+    void OnQuitApp()
+    {
+        var language = ZR.GetSingleton<ILanguageAdapter>();
+        var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
+        dialog.Open(blur: true, audio: false);
+        dialog.SetStyle(LeftButtonAction, RightButtonAction);
+        dialog.SetTitle(language.GetGlobal("MsgSystemClose_Lable_Title"));
+        dialog.SetContext(language.GetGlobal("MsgSystemClose_Text_Desc"), 20);
+        dialog.SetLeftButtonText(language.GetGlobal("MsgSystemClose_Button_Confirm"));
+        dialog.SetRightButtonText(language.GetGlobal("MsgSystemClose_Button_Cancel"));
+    }
+
+    static void LeftButtonAction() => Application.Quit();
+
+    static void RightButtonAction() => UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog).Close();
+
+    void ShowPlayerUpgrade(PlayerUpgradeEvent evt)
+    {
+        m_playerUpgradeEvent = evt;
+        BusinessProcessorHelper.Instance.Register(ExecuteOpenPlayerWindow);
+    }
+
+    void ExecuteOpenPlayerWindow()
+    {
+        if (m_playerUpgradeEvent is not { } evt)
+            return;
+        var window = UIWindowWrapper.GetWindow<GameUISettlementPlayerUpgrade>(null, CanvasNames.Main);
+        window.Open();
+        window.Init(evt.levelFrom, evt.expFrom, evt.levelTo, evt.expTo, evt.str);
+    }
+}
