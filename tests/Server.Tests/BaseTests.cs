@@ -201,6 +201,11 @@ public sealed class BaseTests : ServerTest
         Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerEventDelete(report.eventId, done)));
         Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerEventDelete(report.eventId, done)));
         Assert.Equal(money + 10, defender.Save.player.money);
+
+        // The day's allowance of loot comes back with the day.
+        Wait(TimeSpan.FromDays(1));
+        Assert.Equal(0, attacker.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal(0, attacker.Save.shelterTaskMoneyRob);
     }
 
     [Fact]

@@ -167,6 +167,45 @@ public sealed class BattleTests : ServerTest
 
         Assert.Equal(0, player.Ask((gate, done) => gate.FileGet(garrison.fileId, done)));
         Assert.Equal(UnitIds.Headquarters, player.Gate.GetDataFile().GetFilePvP(garrison.fileId)!.troops[0].unitId);
+
+        // A made-up garrison that is no longer on offer leaves nothing behind.
+        Running.EditSave(player.Id, save => save.player.medal = 1000);
+        Search(player);
+        Running.Administer(store => Assert.Null(store.Files.Find(garrison.fileId)));
+    }
+
+    [Fact]
+    public void ADefenderKeepsItsNewestReportsAndTheirReplaysOnly()
+    {
+        var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
+        Assert.Equal(0, SaveDefence(defender));
+        Running.EditSave(attacker.Id, save => save.player.medal = 100_000);
+        string first = "";
+        for (int attack = 0; attack < 21; attack++)
+        {
+            var enemy = Search(attacker).Single(one => one.accountId == defender.Id);
+            Assert.Equal(0, attacker.Ask((gate, done) => gate.PvPFight(enemy.combatId, done)));
+            Assert.Equal(
+                0,
+                attacker.Ask((gate, done) => gate.PvPFightComplete(enemy.combatId, 2, 0, Post, "", "{}", [1], done))
+            );
+            if (attack == 0)
+            {
+                Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+                first = defender.Save.pvpLogs[0].replayFileId;
+                Running.Administer(store => Assert.NotNull(store.Files.Find(first)));
+                Running.EditSave(defender.Id, save => save.pvpLogs[0].logId = "first");
+            }
+        }
+
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal(20, defender.Save.pvpLogs.Count);
+        Assert.DoesNotContain(defender.Save.pvpLogs, log => log.logId == "first");
+        Running.Administer(store =>
+        {
+            Assert.Null(store.Files.Find(first));
+            Assert.All(defender.Save.pvpLogs, log => Assert.NotNull(store.Files.Find(log.replayFileId)));
+        });
     }
 
     /// <summary>Opens a level as the map's unlocking would.</summary>

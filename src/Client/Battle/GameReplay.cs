@@ -35,7 +35,8 @@ public sealed class GameReplay : GameUIBase
             speeds[Array.FindIndex(speedTabs, tab => tab.IsOn)]();
     }
 
-    public void GameReplay_Back() => State.GetInstance().Switch(SceneKeys.GameReplay, SceneKeys.Map);
+    public void GameReplay_Back() =>
+        State.GetInstance().Switch(SceneKeys.GameReplay, State.GetInstance().GetGameReplay().GetReturnScene());
 
     public override void OnGameReplayEnd() => m_bFinish = true;
 

@@ -4,6 +4,8 @@ using Content.WorldMap;
 
 namespace Content.Levels;
 
+using WorldMap = Content.Levels.Plan.WorldMap;
+
 /// <summary>
 /// The campaign's table rows: four schedules of six chapters, whose levels follow each other. The first chapter is
 /// written by hand; the others are a line a level, from which their maps, garrisons and strength are worked out.
@@ -67,6 +69,9 @@ public sealed partial class Campaign : Feature
     public static Mission Level(int chapter, int level) => Chapters[chapter - 1].Level(level);
 
     public static int ScheduleOf(int chapter) => Chapters[chapter - 1].Schedule;
+
+    /// <summary>A level of the second chapter or a later one.</summary>
+    public static LevelPlan PlanOf(int chapter, int level) => Chapters[chapter - 1].Plans[level - 1];
 
     public override void AddData(ContentData data)
     {

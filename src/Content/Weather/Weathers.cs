@@ -38,7 +38,7 @@ public sealed class Weathers : Feature
                 {
                     WeatherEffectId = data.AddText(weather.Id, weather.Name),
                     DescId = description,
-                    PreDesc = description,
+                    PreDesc = data.AddText($"Weather_{weather.Name}_Effects", weather.EffectRows),
                     WeatherBuff = buffs.ToDictionary(buff => buff.BuffName, buff => buff.BuffLevel),
                     BanUnitId =
                     [
@@ -54,6 +54,21 @@ public sealed class Weathers : Feature
     /// <summary>Speed is a share, sight is in ground units, and cover is taken off the chance of being hit.</summary>
     public sealed record Kind(int Number, string Name, string Description)
     {
+        /// <summary>"Effect,value" rows joined by ";", at most two, as the dispatch windows read them.</summary>
+        public string EffectRows =>
+            string.Join(
+                ';',
+                new[]
+                {
+                    Speed != 0 ? $"Speed,{Speed * 100:+0;-0}%" : null,
+                    Sight != 0 ? $"Sight,{Sight:+0;-0}" : null,
+                    Cover != 0 ? $"Cover,{Cover * 100:+0;-0}%" : null,
+                }
+                    .OfType<string>()
+                    .DefaultIfEmpty("Effects,none")
+                    .Take(2)
+            );
+
         public float Speed { get; init; }
         public float Sight { get; init; }
         public float Cover { get; init; }

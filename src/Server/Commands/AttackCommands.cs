@@ -21,11 +21,14 @@ static class AttackCommands
         // With nobody left to fight, the search is free and is not counted.
         if (context.Save.pvpEnemies.Exists(enemy => enemy.state != Beaten))
             Pay(context.Player, SearchPrice(context.Player.enemyRefreshCount++, context.Tables));
-        context.Save.pvpEnemies = Opponents.Find(context.Store, context.AccountId, context.Save, context.Tables);
+        ReplaceEnemies(context);
         NewbiePath.MoveOnFrom(context.Player, NewbiePath.FirstSearch);
     }
 
-    /// <summary>The guide's first opponents, free. Once they are shown, asking again keeps them.</summary>
+    /// <summary>
+    /// The guide's first opponents, free, and made up: another player's base might be beyond a new player, and the
+    /// guide waits until all three are beaten. Once they are shown, asking again keeps them.
+    /// </summary>
     public static void NewbiePvPRefresh(CommandContext context)
     {
         var player = context.Player;
@@ -34,8 +37,22 @@ static class AttackCommands
             && context.Save.pvpEnemies.Count > 0
         )
             return;
-        context.Save.pvpEnemies = Opponents.Find(context.Store, context.AccountId, context.Save, context.Tables);
+        ReplaceEnemies(context, withRivals: false);
         NewbiePath.MoveOnFrom(player, NewbiePath.PvPTeaching);
+    }
+
+    /// <summary>A made-up garrison is fought by its finder alone, so its file goes when it is no longer on offer.</summary>
+    static void ReplaceEnemies(CommandContext context, bool withRivals = true)
+    {
+        foreach (var gone in context.Save.pvpEnemies.Where(enemy => enemy.accountId == Opponents.Nobody))
+            context.Store.Files.Delete(gone.fileId);
+        context.Save.pvpEnemies = Opponents.Find(
+            context.Store,
+            context.AccountId,
+            context.Save,
+            context.Tables,
+            withRivals
+        );
     }
 
     /// <summary>Answers with the money that the opponent's garrison holds, from which a win takes its share.</summary>
@@ -211,7 +228,10 @@ static class AttackCommands
         Garrison.Raid(defender, log.robMoney, held: log.result != Won);
         Garrison.Report(defender, context.Now);
 
-        defender.pvpLogs = [log, .. defender.pvpLogs.Take(MaxLogs - 1)];
+        defender.pvpLogs = [log, .. defender.pvpLogs];
+        foreach (var dropped in defender.pvpLogs.Skip(MaxLogs))
+            context.Store.Files.Delete(dropped.replayFileId);
+        defender.pvpLogs = [.. defender.pvpLogs.Take(MaxLogs)];
         defender.player.combatIndex = defender.player.combatPower += log.rewardCombatPower;
         if (log.result == Won)
             (stat.pvpDefenceLost, stat.pvpDefenceLostDaily) = (stat.pvpDefenceLost + 1, stat.pvpDefenceLostDaily + 1);

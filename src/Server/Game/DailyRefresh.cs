@@ -15,6 +15,7 @@ static class DailyRefresh
         player.cost = int.Max(player.cost, save.GetPlayerCostMax());
         player.buyCost = 0;
         player.enemyRefreshCount = 0;
+        save.shelterTaskMoneyRob = 0;
         ResetDailyStats(save.stat);
         OpenLoginRewardDay(save.loginReward.status, tables.LoginReward.Count());
     }

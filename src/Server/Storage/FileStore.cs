@@ -30,6 +30,9 @@ public sealed class FileStore
         return id;
     }
 
+    /// <summary>Forgets a file that nothing refers to any more.</summary>
+    public void Delete(string id) => sql.Execute("DELETE FROM files WHERE id = $1", id);
+
     public DataFile.File? Find(string id) =>
         sql.Query(
                 "SELECT type, metadata, data FROM files WHERE id = $1",

@@ -96,14 +96,18 @@ public sealed partial class State
     public sealed class GameReplay
     {
         string logId = "";
+        string returnTo = SceneKeys.Map;
 
-        public void Initialize(string logId)
+        /// <summary>The replay goes back to the scene that started it: the map unless told otherwise.</summary>
+        public void Initialize(string logId, string returnTo = SceneKeys.Map)
         {
-            this.logId = logId;
+            (this.logId, this.returnTo) = (logId, returnTo);
             TeamStrategy.ClearTeamStrategy();
         }
 
         public string GetLogId() => logId;
+
+        public string GetReturnScene() => returnTo;
     }
 
     /// <summary>The chosen laboratory.</summary>

@@ -1,6 +1,8 @@
 using Content.Levels;
 using Content.Levels.Plan;
 using Content.Maps;
+using Engine.Maths;
+using Cell = Content.Maps.Cell;
 
 namespace Content.Tests.Levels;
 
@@ -46,4 +48,17 @@ public sealed class CampaignTests
             Campaign.Plans.Where(plan => !CampaignMaps.IsHandDrawn(plan)).Take(6),
             plan => Assert.Equal(FieldPlanner.Draw(plan).Text, FieldPlanner.Draw(plan).Text)
         );
+
+    [Fact]
+    public void No_scripted_troop_stands_where_no_troop_can()
+    {
+        Land[] closed = [Land.Hill, Land.Cliff, Land.Town, Land.Water];
+        var misplaced =
+            from entry in Check.CheckedLevels.All.Where(entry => entry.Mission.Defence is null)
+            from team in entry.Script.Build().GetComponentsInChildren<ZRGame.ScriptedEvents.Markers.GETeam>()
+            let cell = Cell.Nearest(team.SceneObject.Position.XZ)
+            where closed.Contains(entry.Map[cell])
+            select $"{entry.Name}: {team.Tag} on {cell}";
+        Assert.Empty(misplaced);
+    }
 }

@@ -6,13 +6,13 @@ using Xunit.Abstractions;
 
 namespace Content.Tests.Levels;
 
-/// <summary>Plays every attack of the campaign under the attacker's computer, in a few processes at once.</summary>
+/// <summary>Plays every level of the campaign with the player's side under the computer, in a few processes at once.</summary>
 public sealed class LevelCheckTests(ITestOutputHelper output)
 {
     const int MostProcesses = 4;
 
     [Fact]
-    public async Task Every_attack_is_won_by_the_troops_that_a_player_has_by_then()
+    public async Task Every_level_is_won_by_the_troops_that_a_player_has_by_then()
     {
         var names = CheckedLevels.All.Select(entry => entry.Name).ToList();
         int shares = Math.Clamp(Environment.ProcessorCount / 2, 1, MostProcesses);

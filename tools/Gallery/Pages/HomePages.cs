@@ -1,3 +1,5 @@
+using Client.Home.Menu;
+using Client.Home.Options;
 using Client.UI.PlayerBar;
 using Client.UI.Windows;
 using Content.Interface.Kit;
@@ -14,6 +16,19 @@ sealed class HomePages : PageSet
     public override IEnumerable<Page> Pages =>
         [
             new("home-playerbar", studio => Show(studio, _ => Open<UIWindowPlayerInfo>())),
+            new(
+                "home-menu",
+                studio =>
+                    Show(
+                        studio,
+                        _ =>
+                        {
+                            Open<UIWindowHome>();
+                            Open<UIWindowPlayerInfo>();
+                        }
+                    )
+            ),
+            new("home-options", studio => Show(studio, _ => Open<UIWindowHome>().OpenOption())),
             new("home-visitbar", studio => Show(studio, _ => Open<UIWindowPlayerInfoPreview>())),
             new("home-playersummary", studio => Show(studio, _ => Open<UIWindowPlayerInfo>().OnClickTeamInfo())),
         ];
@@ -50,11 +65,27 @@ sealed class HomePages : PageSet
             pvpDefenceLost = 4,
         };
         save.shelterTaskMoneyRob = 3400;
+        save.achievements =
+        [
+            [new() { achievementId = 1, achievementState = 1 }, new() { achievementId = 2 }],
+        ];
+        save.troops = [];
+        save.pvpEnemies = [new() { combatId = "a" }, new() { combatId = "b", state = 1 }, new() { combatId = "c" }];
+        save.pvpLogs = [];
+        save.shelterTasks = new()
+        {
+            [5] = new() { shelterTaskId = 5 },
+            [7] = new() { shelterTaskId = 7 },
+        };
+        save.shelterTaskCurrent = 5;
+        save.events = [];
+        save.loginReward = new();
     }
 
     static void Show(Studio studio, Action<SceneCanvases> open)
     {
         var canvases = DialogPages.SetStage();
+        UIControlHelper.Instance.Init();
         FillSave(DataCenter.GetInstance().GetDataSave());
         canvases.Main.Label("HEADQUARTERS", TextLook.Banner).At(Alignment.MiddleCenter);
         studio.Host.Advance(0.1f);

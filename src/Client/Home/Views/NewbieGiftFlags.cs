@@ -9,7 +9,9 @@ public static class NewbieGiftFlags
 {
     public const string LoginShowState = "NewbieGiftLoginShowState";
     public const string DailyShowStatePrefix = "NewbieGiftDailyShowState_";
+    public const string UnlockLevelPrefix = "NewbieGiftUnlockLevel_";
     public const string Shown = "1";
+    public const string Seen = "0";
 
     /// <summary>Today's key, by the device's local date.</summary>
     public static string DailyKey() =>
@@ -21,7 +23,7 @@ public static class NewbieGiftFlags
         var cache = DataCache.GetInstance();
         cache.SetString(accountId, LoginShowState, Shown);
         string day = DailyKey();
-        if (cache.GetString(day) is null)
-            cache.SetString(day, Shown);
+        if (cache.GetString(accountId, day) is null)
+            cache.SetString(accountId, day, Shown);
     }
 }

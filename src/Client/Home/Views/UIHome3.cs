@@ -1,5 +1,6 @@
 using Client.DevTools.Controls;
 using Client.Home.Controllers;
+using Client.Home.Menu;
 using Client.UI.PlayerBar;
 using Framework.Controls;
 
@@ -32,7 +33,7 @@ public sealed class UIHome3 : ZRView
 
     protected override void OnStart()
     {
-        // TODO(Home): open the home menu
+        UIWindowWrapper.GetWindow<UIWindowHome>(null, CanvasName).Open();
         UIWindowWrapper.GetWindow<UIWindowPlayerInfo>(null, CanvasName).Open();
         if (Save.NeedDataUpdate())
             DataCenter.GetInstance().PlayerDataUpdate(null);

@@ -1,5 +1,6 @@
 using Client.DevTools.Controls;
 using Client.Home.Controllers;
+using Client.UI.PlayerBar;
 using Framework.Controls;
 
 namespace Client.Home.Views;
@@ -17,7 +18,8 @@ public sealed class UIHomePreview : ZRView
 
     protected override void OnStart()
     {
-        // TODO(Home): open the visited player's bar and the visited troops' info
+        UIWindowWrapper.GetWindow<UIWindowPlayerInfoPreview>(null, CanvasNames.Main).Open();
+        // TODO(Troops): open the visited troops' info on the model canvas
         m_ui = new GUIContainer();
     }
 

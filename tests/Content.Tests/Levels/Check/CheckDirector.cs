@@ -1,4 +1,6 @@
+using Client.Battle;
 using Content.Army;
+using Content.Maps;
 using Engine.Animation;
 using Engine.Maths;
 using Engine.Scenes;
@@ -19,8 +21,14 @@ namespace Content.Tests.Levels.Check;
 /// made, ordered and counted as the battle's own director does, and the player's deployment is the stage's army, led
 /// by the computer as an attacker.
 /// </summary>
-sealed class CheckDirector(IReadOnlyList<(UnitLine Unit, int Level)> army) : GameEventAPI
+/// <param name="defence">For a campaign defence: its map and its row, which give the headquarters and the attackers.</param>
+sealed class CheckDirector(
+    IReadOnlyList<(UnitLine Unit, int Level)> army,
+    (BattleMap Map, MapChapterLevelsItem Row)? defence = null
+) : GameEventAPI
 {
+    const string HeadquartersTag = "TagA1";
+
     const int NoTarget = -1;
     const string EveryTeam = "Tag*";
 
@@ -30,8 +38,6 @@ sealed class CheckDirector(IReadOnlyList<(UnitLine Unit, int Level)> army) : Gam
     readonly List<Vector2[]> advisedRoutes = [];
     bool advised;
 
-    /// <summary>The troops that the battle marks for the player to destroy.</summary>
-    readonly HashSet<string> targets = [];
     readonly HashSet<int> counted = [];
 
     /// <summary>Every team that has fought, the dead too: the battle forgets a team once it has fallen.</summary>
@@ -61,6 +67,10 @@ sealed class CheckDirector(IReadOnlyList<(UnitLine Unit, int Level)> army) : Gam
             known.Values.Count(team => team.GetArmySide() == side && !counted.Contains(team.GetId()))
         );
 
+    /// <summary>The tags of a side's teams that are still standing.</summary>
+    public IEnumerable<string> Standing(int side) =>
+        known.Values.Where(team => team.GetArmySide() == side && !counted.Contains(team.GetId())).Select(TagOf);
+
     public string TagOf(Team team) => tagOfTroop.GetValueOrDefault(team.GetTroopId(), "");
 
     /// <summary>Tells the script what the last tick did: deaths by tag, the sides' counts, and a side wiped out.</summary>
@@ -85,11 +95,32 @@ sealed class CheckDirector(IReadOnlyList<(UnitLine Unit, int Level)> army) : Gam
             else
                 script.SetPlayerHPRate(TagOf(team), rate);
         }
-        if (Deployed > 0 && !living.Any(team => team.GetArmySide() == ArmySide.Enemy && HoldsGround(team)))
+        if (defence is not null)
+            Judge(living);
+        else if (Deployed > 0 && !living.Any(team => team.GetArmySide() == ArmySide.Enemy && HoldsGround(team)))
             script.KillEnemyAll();
         if (Deployed > 0 && !living.Any(team => team.GetArmySide() == ArmySide.Player && HoldsGround(team)))
             script.KillPlayerAll();
     }
+
+    /// <summary>As the defence scene judges: the headquarters lost, or every attacker on the ground beaten.</summary>
+    void Judge(List<Team> living)
+    {
+        if (
+            known.Values.Any(team => TagOf(team) == HeadquartersTag)
+            && !living.Any(team => TagOf(team) == HeadquartersTag)
+        )
+            Won ??= false;
+        else if (
+            Attacked
+            && known.Values.Any(team => team.GetArmySide() == ArmySide.Enemy)
+            && !living.Any(team => team.GetArmySide() == ArmySide.Enemy && HoldsGround(team))
+        )
+            Won ??= true;
+    }
+
+    /// <summary>A defence that outlasts the clock is won.</summary>
+    public void OnTimeOver() => Won ??= true;
 
     static bool HoldsGround(Team team) =>
         team.UnitType is not (UnitTypes.ATMine or UnitTypes.Juma)
@@ -331,9 +362,55 @@ sealed class CheckDirector(IReadOnlyList<(UnitLine Unit, int Level)> army) : Gam
         onComplete?.Invoke();
     }
 
-    public void CreateTeamPvPDefence(OnComplete? onComplete) => onComplete?.Invoke();
+    /// <summary>The headquarters on its spot, and the stage's army on the other green spots, led by the computer.</summary>
+    public void CreateTeamPvPDefence(OnComplete? onComplete)
+    {
+        if (defence is var (map, row) && map.Headquarters is { } headquarters)
+        {
+            Post(
+                UnitIds.Headquarters,
+                row.EnemyLevel,
+                1,
+                ArmySide.Player,
+                headquarters.Position,
+                Vector2.UnitY,
+                HeadquartersTag,
+                false,
+                false
+            );
+            int[] spots = [.. map.GreenSpots.Where(cell => cell != headquarters).Select(cell => cell.Id)];
+            CreateTeamPlayer(row.DefenceCost, spots, [], [], null);
+        }
+        onComplete?.Invoke();
+    }
 
-    public void CreateTeamPvPAttack(OnComplete? onComplete) => onComplete?.Invoke();
+    /// <summary>The attackers drawn by lot as the defence scene draws them, each sent at the headquarters.</summary>
+    public void CreateTeamPvPAttack(OnComplete? onComplete)
+    {
+        if (defence is var (map, row) && map.Headquarters is { } headquarters)
+        {
+            var banned = GameManager.GetInstance()?.Weather?.BanUnitId ?? [];
+            var spots = map.RedSpots;
+            foreach (var (unit, spot) in AssaultPlan.Of(row).Draw(banned, spots.Count).Zip(spots))
+                Post(
+                    unit.UnitId,
+                    row.EnemyLevel,
+                    row.EnemyStar,
+                    ArmySide.Enemy,
+                    spot.Position,
+                    -Vector2.UnitY,
+                    "",
+                    false,
+                    false,
+                    [headquarters.Position]
+                );
+            Attacked = true;
+        }
+        onComplete?.Invoke();
+    }
+
+    /// <summary>Whether a defence's attackers are on the field.</summary>
+    public bool Attacked { get; private set; }
 
     public void ChangeAliance(string[] tags)
     {
@@ -420,7 +497,7 @@ sealed class CheckDirector(IReadOnlyList<(UnitLine Unit, int Level)> army) : Gam
         foreach (var placed in teams ?? [])
         {
             var (at, facing) = (placed.SceneObject.Position.XZ + offset, placed.SceneObject.Forward.XZ);
-            var troop = Post(
+            Post(
                 placed.UnitId,
                 level,
                 placed.UnitStar,
@@ -432,14 +509,11 @@ sealed class CheckDirector(IReadOnlyList<(UnitLine Unit, int Level)> army) : Gam
                 leadByComputer: false,
                 path
             );
-            if (troop is not null && placed.targetStyle == GETeam.TargetStyle.Aim)
-                targets.Add(troop);
         }
         onComplete?.Invoke();
     }
 
-    /// <summary>Gives the new team's troop id, or null for a unit that has no row at that level.</summary>
-    string? Post(
+    void Post(
         int unitId,
         int level,
         int stars,
@@ -454,7 +528,7 @@ sealed class CheckDirector(IReadOnlyList<(UnitLine Unit, int Level)> army) : Gam
     {
         var row = Conf.GetInstance().UnitAttribute.Find(unitId, level);
         if (row is null)
-            return null;
+            return;
         var troop = $"check{++made}";
         tagOfTroop[troop] = tag;
         var unit = Roster.ById(unitId);
@@ -477,7 +551,6 @@ sealed class CheckDirector(IReadOnlyList<(UnitLine Unit, int Level)> army) : Gam
             }
         );
         pending[troop] = (leadByComputer, path);
-        return troop;
     }
 
     void Start(Team team, (bool LeadByComputer, Vector2[]? Path) orders)
@@ -489,7 +562,10 @@ sealed class CheckDirector(IReadOnlyList<(UnitLine Unit, int Level)> army) : Gam
             Tasks.PostTaskLogicTeamLaunch(team.GetId(), Route(team, path), NoTarget);
     }
 
-    /// <summary>Sends every idle troop of the player's at the nearest enemy, or the nearest target while one stands.</summary>
+    /// <summary>
+    /// Sends the player's troops along the ways that the briefing drew, in turn, and then every idle one at the nearest
+    /// enemy, as an attacking computer does.
+    /// </summary>
     public void Advance()
     {
         if (!advised && advisedRoutes.Count > 0 && Teams.Any(team => team.IsExerciseMode))
@@ -506,8 +582,6 @@ sealed class CheckDirector(IReadOnlyList<(UnitLine Unit, int Level)> army) : Gam
         var enemies = Teams
             .Where(team => team.GetArmySide() == ArmySide.Enemy && !team.IsDeath() && team.CanBeSearch)
             .ToList();
-        if (enemies.Where(team => targets.Contains(team.GetTroopId())).ToList() is { Count: > 0 } marked)
-            enemies = marked;
         foreach (var team in Teams.Where(team => team.IsExerciseMode && !team.IsDeath()))
         {
             var nearest = enemies.MinBy(enemy => Vector2.Distance(enemy.GetPosition(), team.GetPosition()));

@@ -1,20 +1,20 @@
 using Content.Levels;
 using Content.Levels.Plan;
 using Content.Levels.Scripting;
+using Content.Maps;
 
 namespace Content.Tests.Levels.Check;
 
-/// <summary>Every attack of the campaign with its script and the headquarters level that a player has by then.</summary>
+/// <summary>Every level of the campaign with its script, its map and the headquarters level that a player has by then.</summary>
 static class CheckedLevels
 {
-    public sealed record Entry(Mission Mission, BattleScript Script, int Headquarters)
+    public sealed record Entry(Mission Mission, BattleScript Script, BattleMap Map, int Headquarters)
     {
         public string Name => $"{Mission.Chapter}-{Mission.Level}";
     }
 
     public static IReadOnlyList<Entry> All { get; } = [.. Find()];
 
-    /// <summary>The campaign's defences are fought by the defence scene, whose attackers its own journey meets.</summary>
     static IEnumerable<Entry> Find()
     {
         var scripts = ContentBuilder
@@ -23,12 +23,22 @@ static class CheckedLevels
             .ToDictionary(script => script.Id);
         var planned = Campaign.Plans.ToDictionary(plan => plan.Mission.MapName, plan => plan.Headquarters);
         foreach (var chapter in Campaign.Chapters)
-        foreach (var mission in chapter.Missions.Where(mission => mission.Defence is null))
+        foreach (var mission in chapter.Missions)
+        {
+            // A defence is fought on its shelter task's map, by that level's script or the plain one.
+            var id = mission.Defence is { } defence
+                ? $"{mission.Chapter}_{mission.Level}_{defence.ShelterTask}"
+                : $"{mission.Chapter}_{mission.Level}";
+            var script = scripts.GetValueOrDefault(id) ?? (mission.Defence is null ? null : scripts["PvP"]);
+            var map = mission.Defence is { } held
+                ? BattleMaps.All.First(map => map.ShelterTaskId == held.ShelterTask)
+                : script?.Map;
             yield return new(
                 mission,
-                scripts.GetValueOrDefault($"{mission.Chapter}_{mission.Level}")
-                    ?? throw new InvalidOperationException($"level {mission.Chapter}-{mission.Level} has no script"),
+                script ?? throw new InvalidOperationException($"level {mission.Chapter}-{mission.Level} has no script"),
+                map!,
                 planned.GetValueOrDefault(mission.MapName, (mission.PlayerLevel + 1) / 2)
             );
+        }
     }
 }

@@ -11,10 +11,10 @@ static class LevelCheckProgram
         foreach (var entry in CheckedLevels.All.Where(entry => arguments.Contains(entry.Name)))
         {
             var clock = Stopwatch.StartNew();
-            var outcome = LevelRun.Play(entry.Script, entry.Mission, StageArmy.At(entry.Headquarters));
+            var outcome = LevelRun.Play(entry.Script, entry.Mission, entry.Map, StageArmy.At(entry.Headquarters));
             Console.WriteLine(
                 $"{entry.Name} {(outcome.Won ? "won" : "lost")} after {outcome.Seconds:0} s of battle with {outcome.Deployed} supply, "
-                    + $"enemy {outcome.Enemy.Left}/{outcome.Enemy.Fought} left, own {outcome.Player.Left}/{outcome.Player.Fought}, "
+                    + $"enemy {outcome.Enemy.Left}/{outcome.Enemy.Fought} left{(outcome.Won ? "" : $" ({string.Join(' ', outcome.EnemyLeft)})")}, own {outcome.Player.Left}/{outcome.Player.Fought}, "
                     + $"in {clock.Elapsed.TotalSeconds:0.0} s{string.Concat(outcome.Errors.Distinct().Select(error => $"; {error}"))}"
             );
         }

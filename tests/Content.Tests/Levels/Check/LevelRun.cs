@@ -26,14 +26,20 @@ static class LevelRun
         /// <summary>Of each side's teams: how many fought, and how many are left.</summary>
         public (int Fought, int Left) Enemy { get; init; }
         public (int Fought, int Left) Player { get; init; }
+        public IReadOnlyList<string> EnemyLeft { get; init; } = [];
     }
 
-    public static Outcome Play(BattleScript script, Mission mission, IReadOnlyList<(UnitLine Unit, int Level)> army)
+    /// <param name="map">Where the battle is fought: a defence's map is not its script's.</param>
+    public static Outcome Play(
+        BattleScript script,
+        Mission mission,
+        BattleMap map,
+        IReadOnlyList<(UnitLine Unit, int Level)> army
+    )
     {
         using var log = new LogCapture();
         using var host = new HeadlessHost();
         script.Build();
-        var map = script.Map;
         byte[] pack = MapPack.Write(
             new Rect(-BattleMap.Size / 2, -BattleMap.Size / 2, BattleMap.Size, BattleMap.Size),
             map.TerrainFlags
@@ -46,7 +52,9 @@ static class LevelRun
         var game = GameManager.CreateInstance();
         game.Weather = Conf.GetInstance()
             .ShelterTaskWeatherEffect.IndexWeatherEffectId.Find($"weather{mission.Weather}");
-        var director = new CheckDirector(army);
+        var row = Conf.GetInstance().MapChapterLevels[mission.Chapter - 1]!.IndexLevelId.Find(mission.Level)!;
+        var director = new CheckDirector(army, mission.Defence is null ? null : (map, row));
+        float limit = mission.Defence is null ? TimeLimit : DataInScript.Instance.BattleTime;
         try
         {
             game.StartStepped(new SilentHost());
@@ -56,20 +64,23 @@ static class LevelRun
             manager.StartGame(director, null);
 
             int fighting = 0;
-            for (int frame = 0; director.Won is null && fighting < TimeLimit / TickSeconds; frame++)
+            for (int frame = 0; director.Won is null && fighting < limit / TickSeconds; frame++)
             {
                 host.Step(1, TickSeconds);
                 if (director.Paused)
                     continue;
-                if (fighting++ % TicksBetweenOrders == 0)
+                if (fighting++ % TicksBetweenOrders == 0 && mission.Defence is null)
                     director.Advance();
                 Tick(game);
                 director.Report();
             }
+            if (mission.Defence is not null)
+                director.OnTimeOver();
             return new(director.Won == true, fighting * TickSeconds, director.Deployed, [.. log.Errors, .. host.Errors])
             {
                 Enemy = director.Count(ArmySide.Enemy),
                 Player = director.Count(ArmySide.Player),
+                EnemyLeft = [.. director.Standing(ArmySide.Enemy)],
             };
         }
         finally

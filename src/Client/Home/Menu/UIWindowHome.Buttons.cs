@@ -1,0 +1,224 @@
+using Client.Home.Options;
+using Client.UI.Dialogs.Variants;
+using ZRGame.Downloads;
+
+namespace Client.Home.Menu;
+
+public sealed partial class UIWindowHome
+{
+    /// <summary>From this guide step on the garrison button shows.</summary>
+    public const int GarrisonNewbieStatus = 82;
+
+    /// <summary>From this guide step on the garrison's hint bubble may show.</summary>
+    public const int GarrisonHintNewbieStatus = 83;
+    const string EvaluateStateKey = "GameEvaluateState";
+    const string Done = "1";
+    const float GarrisonHintHeight = 40;
+    const int AchievementClaimable = 1;
+    const int EnemyWaiting = 0;
+
+    /// <summary>Null only before the launch has fetched its data.</summary>
+    static Client.Startup.Launching.LaunchData? Launch =>
+        Client.Startup.Launching.LaunchGO.GetInstance().GetLaunchData();
+
+    public void SetAchievementButton()
+    {
+        achievementButtonText.SetLabelDirectly(Global("BaseUI_Lable_Achievements"));
+        Icon(achievementButton, "main_button_achievement_icon");
+        int claimable =
+            Save.achievements?.Sum(group => group.Count(record => record.achievementState == AchievementClaimable))
+            ?? 0;
+        achievementCountItem.SetDigitValue(claimable);
+        achievementButton.SetAction(OpenAchievement);
+    }
+
+    public void SetLeaderBoardButton()
+    {
+        Caption(leaderBoardButton, "BaseUI_Lable_Ranking");
+        Icon(leaderBoardButton, "main_button_leader_icon");
+        leaderBoardButton.SetAction(OpenLeaderBoard);
+    }
+
+    public void SetMailButton()
+    {
+        mailHintText.SetLabelDirectly(Global("BaseUI_Lable_Mail"));
+        Icon(mailButton, "main_button_mail_icon");
+        int unread = Enumerable.Range(0, Data.GetMailCount()).Count(index => !Data.GetMailConfItem(index).IsRead());
+        mailCount.SetDigitValue(unread);
+        mailButton.SetAction(OpenMail);
+    }
+
+    public void SetOptionButton()
+    {
+        Caption(optionButton, "BaseUI_Lable_Settings");
+        Icon(optionButton, "main_button_option_icon");
+        optionButton.SetAction(OpenOption);
+    }
+
+    public void SetEvaluateButton()
+    {
+        Caption(evaluateButton, "BaseUI_Button_Rating");
+        bool rated = DataCache.GetInstance().GetString(AccountId, EvaluateStateKey) == Done;
+        evaluateButton.SceneObject.SetActive(!rated);
+        if (!rated)
+            evaluateButton.SetAction(OnClickEvaluate);
+    }
+
+    public void SetForumButton()
+    {
+        Caption(forumButton, "BaseUI_Button_Help");
+        forumButton.SceneObject.SetActive(false);
+        forumButton.SetAction(OnClickForum);
+    }
+
+    public void SetSignIn()
+    {
+        signInButtonText.SetLabelDirectly(Global("BaseUI_Lable_DailyLogin"));
+        signInAwardButton.SceneObject.SetActive(false);
+        signInAwardCount.SetDigitValue(0);
+        signInAwardButton.SetAction(OpenLoginReward);
+    }
+
+    public void SetLoginAward()
+    {
+        Caption(loginAwardButton, "BaseUI_Lable_Gold");
+        loginAwardButton.SceneObject.SetActive(false);
+        loginAwardCount.SetDigitValue(0);
+        loginAwardButton.SetAction(OpenDailyQuest);
+    }
+
+    public void SetMapButton()
+    {
+        mapButton.buttonText.SetLabelDirectly(Global("BaseUI_Button_World"));
+        mapButton.SetMaptButton();
+        if (mapButton.GetComponent<Button>() is { } button)
+        {
+            button.Interactable = true;
+            button.SetAction(LoadMapSencen);
+        }
+        mapHintCount.SetDigitValue(Save.pvpEnemies?.Count(enemy => enemy.state == EnemyWaiting) ?? 0);
+    }
+
+    public void SetWarehouseButton()
+    {
+        Caption(warehouseButton, "BaseUI_Button_Warehouse");
+        warehouseButton.SetAction(OnClickWarehouse);
+    }
+
+    public void SetDefenseButton()
+    {
+        defenseHintText.SetLabelDirectly(Global("BaseUI_Lable_Garrison"));
+        defenseCostUpHint.SceneObject.SetActive(false);
+        defenseButton.SceneObject.SetActive(Newbie.GetNewbieStatus() >= GarrisonNewbieStatus);
+        defenseButton.SetAction(OpenDefense);
+    }
+
+    /// <summary>The badge counts the garrison tasks that the player is not on; an empty list leaves it be.</summary>
+    public void UpdateDefenceTask()
+    {
+        defenseCostUpHint.SetLabelText(Global("BaseUI_Hint_GarrisonNewMap"), GarrisonHintHeight);
+        var tasks = Data.GetShelterTaskList();
+        if (tasks.Count == 0)
+            return;
+
+        int current = Data.GetCurShelterTask();
+        int others = tasks.Count(task => task != current);
+        if (others >= 1)
+        {
+            if (Newbie.GetNewbieStatus() >= GarrisonHintNewbieStatus)
+                defenseCostUpHint.SceneObject.SetActive(true);
+            defenseCount.SetDigitValue(others);
+        }
+        else
+            defenseCount.SetDigitValue(0);
+    }
+
+    public void SetTrainingButton()
+    {
+        Caption(training, "BaseUI_Button_Drill");
+        training.SetAction(OnClickTraining);
+    }
+
+    public void SetStoryButton()
+    {
+        Caption(storyButton, "BaseUI_Button_Mission");
+        storyButton.SetAction(OpenStory);
+    }
+
+    public void OpenAchievement()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Achievement01");
+        // TODO(Shop): open the achievements with a mask
+    }
+
+    public void OpenLeaderBoard()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Ranking01");
+        // TODO(Shop): open the leader board with a mask
+    }
+
+    public void OpenMail()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Mail01");
+        // TODO(Shop): open the mail with a mask
+    }
+
+    public void OpenOption()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Setup01");
+        // Over the canvas that its own blur covers.
+        UIWindowWrapper.GetWindow<UIWindowOptionsDialog>(null, CanvasNames.Over).Open();
+    }
+
+    public void OpenLoginReward()
+    {
+        // TODO(Shop): open the daily login reward with a mask
+    }
+
+    public void OpenDailyQuest() => UIWindowWrapper.GetWindowAddMask<UIWindowDailyTasks>(null, CanvasNames.Main).Open();
+
+    public void OnClickWarehouse()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Archives");
+        // TODO(Cards): open the warehouse on its research page
+    }
+
+    public void OpenDefense()
+    {
+        ZROutput.Log("OnShelter");
+        // TODO(Home): open the garrison tasks with a mask
+    }
+
+    public void OnClickTraining()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Training01");
+        // TODO(Home): open the training levels
+    }
+
+    public void OpenStory() => UIVoiceManager.Instance.PlayUIVoice("UI_Mission01");
+
+    /// <summary>Leaves for the world map; the button stays dead until the menu is set up again.</summary>
+    public void LoadMapSencen()
+    {
+        AppLog.Info("LoadMapScene 1");
+        if (mapButton.GetComponent<Button>() is not { } button)
+        {
+            AppLog.Info("bukeneng！");
+            return;
+        }
+        button.Interactable = false;
+        UIVoiceManager.Instance.PlayUIVoice("UI_Deploymap01");
+        AppLog.Info("LoadMapScene 2");
+        State.GetInstance().Switch(SceneKeys.Home, SceneKeys.Map);
+        AppLog.Info("LoadMapScene 3");
+    }
+
+    public void OnClickEvaluate()
+    {
+        DataCache.GetInstance().SetString(AccountId, EvaluateStateKey, Done);
+        WebLinks.OpenInBrowser(Launch?.GetUrlRating());
+        SetEvaluateButton();
+    }
+
+    public void OnClickForum() => WebLinks.OpenInBrowser(Launch?.GetUrlHelp());
+}

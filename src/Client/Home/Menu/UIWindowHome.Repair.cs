@@ -1,0 +1,55 @@
+namespace Client.Home.Menu;
+
+public sealed partial class UIWindowHome
+{
+    const int RepairTimeType = 0;
+
+    public void SetRepairTroopButton()
+    {
+        repairButton.SetAction(OnClickRepair);
+        repairButton.SceneObject.SetActive(false);
+    }
+
+    /// <summary>The seconds of repair left over all the base's troops.</summary>
+    public int RepairTimeLeft() => m_zrTroop.Sum(troopId => Data.GetTroopRepairTime(troopId));
+
+    public void OnClickRepair()
+    {
+        int total = RepairTimeLeft();
+        if (total < 1)
+        {
+            Warn("factory_tips2", "NOTICE");
+            return;
+        }
+
+        var price = Data.GetResource(null, total, RepairTimeType);
+        var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
+        dialog.Open(blur: true, audio: true);
+        dialog.SetStyle(Cancel, () => CommitRepair(price));
+        dialog.SetContext(Global("repair_tips1"), 20);
+        dialog.SetLeftButtonText(Global("downloading_button_no"));
+        dialog.SetRightButtonText(Global("downloading_button_yes"));
+        dialog.SetResourceList(price);
+    }
+
+    public void Cancel() => UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog).Close();
+
+    public void CommitRepair(IResource costResource)
+    {
+        int medals = Data.GetResource(costResource, 0, RepairTimeType).Get(ZREnum.ResourceType.Medal);
+        if (UIData.GetResource(ZREnum.ResourceType.Medal) < medals)
+        {
+            Warn("troop_tips6", "PROMPT");
+            return;
+        }
+        ZRCore.Instance.GetControl()?.PostEvent(new TroopRepairAllEvent(Data.GetServerTime(), RepairCallBack));
+    }
+
+    /// <summary>Closes the confirmation whatever the result.</summary>
+    public void RepairCallBack(bool result) => Cancel();
+
+    static void Warn(string textId, string title) =>
+        UIWindowWrapper
+            .GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog)
+            .Open(Global(textId), title, blur: true);
+}

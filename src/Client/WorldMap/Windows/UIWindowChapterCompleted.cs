@@ -1,0 +1,181 @@
+using Client.UI.Arranging;
+using Client.WorldMap2;
+
+namespace Client.WorldMap.Windows;
+
+/// <summary>The poster of a new schedule or a finished chapter: it plays the schedule's film and, when it closes, lets the map go on.</summary>
+public sealed class UIWindowChapterCompleted : UIEntity
+{
+    [Authored]
+    internal Button exitButton = null!;
+
+    [Authored]
+    internal SceneObject WindowPanel = null!;
+
+    [Authored(Optional = true)]
+    internal TyperEffect? typeEffect;
+
+    [Authored(Optional = true)]
+    internal Animator? AniCmp;
+
+    [Authored]
+    internal SceneObject Block = null!;
+
+    /// <summary>The least time, in seconds, between the film's start and the close.</summary>
+    [Authored]
+    internal float videoDurTime = 1;
+
+    internal float videoStartTime;
+    internal bool openState;
+
+    [Authored]
+    internal Label m_txtDes = null!;
+
+    [Authored]
+    internal Image m_imgPaper = null!;
+
+    [Authored]
+    internal Label m_txtPic = null!;
+
+    internal string m_chapterDes = "";
+    internal string m_chapterPic = "";
+    internal int m_scheduleId;
+
+    /// <summary>Whether a film is playing for this poster, so that a close can stop it.</summary>
+    bool playing;
+
+    public override void Load()
+    {
+        RegisterMessage(EUIMessageID.ChapterCompleted, this, HandleChapterCompleted);
+        RegisterMessage(EUIMessageID.NewScheduleStart, this, HandleNewScheduleStart);
+        RegisterMessage(EUIMessageID.RebulitWorldPrepare, this, HandleRebulitWorldPrepare);
+        RegisterMessage(EUIMessageID.NewspaperBurnCompleted, this, HandleNewspaperBurnCompleted);
+    }
+
+    public override void UnLoad()
+    {
+        UnregisterMessage(EUIMessageID.ChapterCompleted, this);
+        UnregisterMessage(EUIMessageID.NewScheduleStart, this);
+        UnregisterMessage(EUIMessageID.RebulitWorldPrepare, this);
+        UnregisterMessage(EUIMessageID.NewspaperBurnCompleted, this);
+    }
+
+    public bool HandleChapterCompleted(UIMessage msg)
+    {
+        SetParam(Extra(msg, 0), Extra(msg, 1), 0);
+        Open();
+        return true;
+    }
+
+    /// <summary>A message without a schedule id plays the film of schedule 0, as a finished chapter does.</summary>
+    public bool HandleNewScheduleStart(UIMessage msg)
+    {
+        int schedule = msg._pExtraInfoList.ElementAtOrDefault(2) is int id ? id : 0;
+        SetParam(Extra(msg, 0), Extra(msg, 1), schedule);
+        Open();
+        return true;
+    }
+
+    public bool HandleRebulitWorldPrepare(UIMessage msg)
+    {
+        ZROutput.LogWarning("HandleRebulitWorldPrepare");
+        Block.SetActive(true);
+        return true;
+    }
+
+    public bool HandleNewspaperBurnCompleted(UIMessage msg)
+    {
+        Close();
+        return true;
+    }
+
+    static string Extra(UIMessage msg, int index) => msg._pExtraInfoList.ElementAtOrDefault(index) as string ?? "";
+
+    public void SetParam(string des, string pic, int id)
+    {
+        (m_chapterDes, m_chapterPic, m_scheduleId) = (des, pic, id);
+        m_txtDes.Text = des;
+        m_txtPic.Text = pic;
+    }
+
+    /// <summary>Without a map to play it, the film ends at once and the poster stays for its least time.</summary>
+    public void Open()
+    {
+        string videoName = $"data_video/ScheduleVideo{m_scheduleId}.mp4";
+        ZROutput.Log("videoName=" + videoName);
+        (m_txtDes.Enabled, m_imgPaper.Enabled) = (true, true);
+        WindowPanel.SetActive(true);
+        videoStartTime = Clock.Time;
+        if (NVWorldMapManager.Instance is { AndroidMediaPlayCtrl: { } player } map)
+        {
+            player.OnEnd -= OnEnd;
+            player.OnEnd += OnEnd;
+            map.PlayMediaVideo(videoName);
+            playing = true;
+        }
+        else
+        {
+            OnEnd();
+        }
+        videoStartTime = Clock.Time;
+    }
+
+    /// <summary>The end of the film.</summary>
+    public void OnEnd()
+    {
+        StopFilm();
+        Block.SetActive(true);
+        openState = true;
+    }
+
+    public override void Tick()
+    {
+        if (openState && Clock.Time - videoStartTime >= videoDurTime)
+            Close();
+    }
+
+    /// <summary>Ends the newspaper's typing: the panel shows and the paper burns.</summary>
+    public void TyperFinished(int code)
+    {
+        m_imgPaper.Enabled = false;
+        WindowPanel.SetActive(true);
+        AniCmp?.SetBool("Burn", true);
+    }
+
+    /// <summary>
+    /// A close during the film stops it and drops its end, so that the film cannot close the poster a second time
+    /// and send the map on twice.
+    /// </summary>
+    public void Close()
+    {
+        StopFilm();
+        openState = false;
+        m_txtDes.Enabled = false;
+        m_imgPaper.Enabled = false;
+        WindowPanel.SetActive(false);
+        Block.SetActive(false);
+        TMessageDispatcher.Instance.IfAlive()?.SendMessage(EUIMessageID.PosterClosed, null);
+    }
+
+    void StopFilm()
+    {
+        if (NVWorldMapManager.Instance is { } map)
+        {
+            if (map.AndroidMediaPlayCtrl is { } player)
+                player.OnEnd -= OnEnd;
+            if (playing)
+                map.CloseMediaVideo();
+        }
+        playing = false;
+    }
+
+    public string GetName() => nameof(UIWindowChapterCompleted);
+
+    protected override void OnCreate() => exitButton.OnClick.Add(Close);
+
+    protected override void OnDestroy()
+    {
+        StopFilm();
+        base.OnDestroy();
+    }
+}

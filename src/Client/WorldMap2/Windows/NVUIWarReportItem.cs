@@ -1,0 +1,110 @@
+using System.Globalization;
+
+namespace Client.WorldMap2.Windows;
+
+/// <summary>One attack on the player's base in the war report list.</summary>
+public sealed class NVUIWarReportItem : SceneComponent
+{
+    const int Lost = 1;
+    const int Won = 2;
+    const int Drawn = 3;
+
+    [Authored]
+    internal Label textResult = null!;
+
+    [Authored]
+    internal Label textTime = null!;
+
+    [Authored]
+    internal Label textEnemyLv = null!;
+
+    [Authored]
+    internal Label textEnemyName = null!;
+
+    [Authored]
+    internal Label textEnemyCup = null!;
+
+    [Authored]
+    internal Label textRewardGoldNum = null!;
+
+    [Authored]
+    internal Label textRewardMoneyNum = null!;
+
+    [Authored]
+    internal SceneObject objGoldReveived = null!;
+
+    [Authored]
+    internal Label textRewardCupNum = null!;
+
+    [Authored]
+    internal Color colorSuccess = Color.White;
+
+    [Authored]
+    internal Color colorFailed = Color.White;
+
+    [Authored]
+    internal Color colorTie = Color.White;
+
+    [Authored]
+    internal SceneObject[] objStars = [];
+
+    internal DataSave.PvPLog? pvpLogData;
+
+    internal NVUIWarReportWindow? WndParent;
+
+    static string Text(string id) => Language.GetInstance().GetText(id);
+
+    public void InitItem(DataSave.PvPLog log)
+    {
+        pvpLogData = log;
+        // The result is the attack's: the defender lost when the attacker won.
+        (string? result, Color color) = log.result switch
+        {
+            Lost => ("G_BattleReport_Lable_Lose", colorFailed),
+            Drawn => ("G_BattleReport_Lable_Draw", colorTie),
+            Won => ("G_BattleReport_Lable_Win", colorSuccess),
+            _ => (null, textResult.Color),
+        };
+        if (result is not null)
+            (textResult.Text, textResult.Color) = (Text(result), color);
+
+        int ago = DataCenter.GetInstance().GetServerTime() - log.time;
+        textTime.Text = ZR.GetSingleton<IUIGetData>().GetClockString(ago) + " " + Text("G_BattleReport_Lable_Ago");
+        textEnemyLv.Text = log.attackLevel.ToString(CultureInfo.InvariantCulture);
+        textEnemyName.Text = log.attackName;
+        textEnemyCup.Text = log.combatPower.ToString(CultureInfo.InvariantCulture);
+        textRewardCupNum.Text = log.rewardCombatPower.ToString(CultureInfo.InvariantCulture);
+        objGoldReveived.SetActive(log.claim != 0);
+
+        textRewardGoldNum.Text = log.rewardMedal.ToString(CultureInfo.InvariantCulture);
+        textRewardGoldNum.SceneObject.Parent?.SetActive(log.rewardMedal > 0);
+        textRewardMoneyNum.Text = (-log.robMoney).ToString(CultureInfo.InvariantCulture);
+        textRewardMoneyNum.SceneObject.Parent?.SetActive(log.robMoney != 0);
+        for (int j = 0; j < objStars.Length; j++)
+            objStars[j].SetActive(j < log.star);
+    }
+
+    public void OnClaim()
+    {
+        if (pvpLogData is not { claim: 0, rewardMedal: > 0 } log)
+            return;
+        UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
+        DataCenter.GetInstance().PvPGetLogReward(log.logId, OnCommandComplete_Claim);
+    }
+
+    void OnCommandComplete_Claim(int code)
+    {
+        ZROutput.Log("OnCommandComplete_Claim code : " + code);
+        if (code == 0 && this.IsAlive())
+            objGoldReveived.SetActive(true);
+    }
+
+    public void OnClick()
+    {
+        if (WndParent is null || pvpLogData is null)
+            return;
+        ZROutput.Log("Click!!!!!");
+        UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
+        WndParent.OnItemClick(pvpLogData, SceneObject.GetUIRect());
+    }
+}

@@ -1,0 +1,169 @@
+using System.Globalization;
+
+namespace Client.WorldMap2.Windows;
+
+/// <summary>The map's stamina panel: what is left, when it refills, the shelter's earnings today, and buying more.</summary>
+public sealed class NVUIWindowBuyCost : SceneComponent
+{
+    const int ShowFromStatus = 81;
+    const int Medal = ZREnum.ResourceType.Medal;
+    const int SecondsPerHour = 3600;
+
+    /// <summary>The refill is reckoned a few minutes early, so the server has always refilled by the time it shows.</summary>
+    const int RefillMargin = 300;
+
+    static readonly Vector3 HintOffset = new(65, 20, 0);
+
+    [Authored]
+    internal UILocalLabel costHintText = null!;
+
+    [Authored]
+    internal Button costHintButton = null!;
+
+    [Authored]
+    internal Button buyCostButton = null!;
+
+    [Authored]
+    internal UIResourceLabel buyCostResources = null!;
+
+    [Authored]
+    internal UILocalLabel costRemainTime = null!;
+
+    [Authored]
+    internal UISlider defensiveEarningsSlider = null!;
+
+    [Authored]
+    internal UIValueLerp defensiveEarningsValue = null!;
+
+    [Authored]
+    internal UISlider costSlider = null!;
+
+    [Authored]
+    internal UILocalLabel costValue = null!;
+
+    [Authored]
+    internal SceneObject objPanel = null!;
+
+    [Authored(Optional = true)]
+    internal Image[] costLists = [];
+
+    static IUIGetData Data => ZR.GetSingleton<IUIGetData>();
+    static DataSave Save => DataCenter.GetInstance().GetDataSave();
+    static Conf Tables => Conf.GetInstance();
+
+    static string Global(string id, params object?[] values) =>
+        ZR.GetSingleton<ILanguageAdapter>().GetGlobal(id, values);
+
+    protected override void OnStart()
+    {
+        if (Newbie.GetNewbieStatus() > ShowFromStatus)
+            objPanel.SetActive(true);
+        SetPlayerCost();
+    }
+
+    protected override void OnUpdate()
+    {
+        int seconds = GetCostRecoverRemianTime();
+        costRemainTime.SceneObject.SetActive(seconds >= 1);
+        if (seconds >= 1)
+            costRemainTime.SetLabelDirectly(Data.GetClockString(seconds));
+    }
+
+    public void SetPlayerCost()
+    {
+        costRemainTime.SceneObject.SetActive(false);
+        UpdateAddCostButton();
+        costHintText.SetLabelDirectly(Global("BaseUI_Lable_Stamina"));
+        costHintButton.OnClick.Clear();
+        buyCostButton.OnClick.Clear();
+        costHintButton.OnClick.Add(OnClickCostInfo);
+        buyCostButton.OnClick.Add(OnClickBuyCost);
+
+        var (left, most) = (Data.GetPlayerCost(), Data.GetPlayerCostMax());
+        costSlider.SetSlider(most > 0 ? (most - left) / (float)most : 0);
+        costValue.SetLabelDirectly($"{most - left}/{most}");
+
+        int earned = Save.shelterTaskMoneyRob;
+        int cap = Tables.PvPReward.Find(Save.player.combatPower)?.DailyMoneyMax ?? 0;
+        defensiveEarningsValue.SetLabelDirectly($"{Grouped(earned)}K/{Grouped(cap)}K");
+        defensiveEarningsSlider.SetSlider(earned < cap ? earned / (float)cap : 1);
+    }
+
+    /// <summary>Thousands grouped by the player's culture, no decimals.</summary>
+    static string Grouped(int amount) => amount.ToString("N0", CultureInfo.CurrentCulture);
+
+    public void UpdateAddCostButton()
+    {
+        var (added, price) = (Tables.GlobalValueInt("BuyCostCount"), Save.GetPlayerCostPrice());
+        buyCostResources.SetResource(new Resource(Medal, price), standard: true, UIResourceLabel.AlwaysWhite);
+        bool room = Data.GetPlayerCost() + added <= Data.GetPlayerCostMax();
+        buyCostButton.SceneObject.SetActive(room && Save.GetPlayerCostBuyCount() < Save.GetPlayerCostBuyCountMax());
+    }
+
+    /// <summary>Seconds until the daily refill, 0 once it is due.</summary>
+    public int GetCostRecoverRemianTime()
+    {
+        var player = Save.player;
+        int offset = Tables.GlobalValueInt("RefreshOffsetDaily") * SecondsPerHour;
+        int shifted =
+            player.timezone * SecondsPerHour + DataCenter.GetInstance().GetServerTime() - offset - RefillMargin;
+        return shifted - player.costRefreshTime > DataSave.SecondsPerDay - 1
+            ? 0
+            : player.costRefreshTime + DataSave.SecondsPerDay - shifted;
+    }
+
+    public void OnClickCostInfo()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Info02");
+        // TODO(Shop): open the stamina pop-up beside the refill time
+        ZROutput.Log("stamina info at " + (costRemainTime.SceneObject.Position + HintOffset));
+    }
+
+    public void OnClickBuyCost()
+    {
+        var (added, price) = (Tables.GlobalValueInt("BuyCostCount"), Save.GetPlayerCostPrice());
+        var dialog = UIWindowWrapper.GetWindowAddMask<UIWindowDialog>(null, CanvasNames.Dialog);
+        dialog.Open(blur: true, audio: true);
+        dialog.SetStyle(OnCancelClickImplement, OnAddCostImplement);
+        dialog.SetLeftButtonText(Global("MsgStaminaRecoverConfirm_Button_Cancel"));
+        dialog.SetRightButtonText(Global("MsgStaminaRecoverConfirm_Button_Confirm"));
+        dialog.SetTitle(Global("MsgStaminaRecoverConfirm_Lable_Title"));
+        int left = Save.GetPlayerCostBuyCountMax() - Save.GetPlayerCostBuyCount();
+        dialog.SetContext(Global("MsgStaminaRecoverConfirm_Lable_Desc", added, left), 20);
+        dialog.SetBuyCostPower(added, new Resource(Medal, price));
+    }
+
+    public void OnAddCostImplement()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
+        if (Data.GetResource(Medal) < Save.GetPlayerCostPrice())
+        {
+            OnGotoShopBuyIAP();
+            return;
+        }
+        ZRCore.Instance.GetControl()?.PostEvent(new BuyStaminaEvent(OnAddCostCallBack));
+    }
+
+    public void OnCancelClickImplement()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
+        CloseDialog();
+    }
+
+    public void OnGotoShopBuyIAP()
+    {
+        CloseDialog();
+        // TODO(Shop): open the shop at its medals page behind the lack-of-medals dialog
+        UIWindowWrapper.GetWindow<UIWindowLackIAPDialog>(null, CanvasNames.Dialog).Open();
+    }
+
+    /// <summary>Whatever the server said, the dialog goes and the panel shows the save as it now is.</summary>
+    public void OnAddCostCallBack(bool result)
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Recover01");
+        CloseDialog();
+        SetPlayerCost();
+    }
+
+    static void CloseDialog() => UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog).Close();
+}

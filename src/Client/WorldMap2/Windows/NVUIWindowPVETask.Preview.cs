@@ -1,0 +1,162 @@
+using Client.WorldMap2.Canvas;
+using Client.WorldMap2.Missions;
+using ZRGame.Maps;
+using ZRGame.Maps.Preview;
+
+namespace Client.WorldMap2.Windows;
+
+public sealed partial class NVUIWindowPVETask
+{
+    void ShowPreview(NVPVEMissionData mission, MapChapterLevelsItem row, int baseLevel)
+    {
+        bool garrison = row.PvEType == 0;
+        var player = DataCenter.GetInstance().GetDataSave().player;
+        string? mapName = garrison
+            ? Tables.ShelterTask.IndexShelterTaskId.Find(player.shelterTaskId)?.Map
+            : $"PvE_{mission.ChapterId}_{mission.LevelId}";
+        string weatherId = garrison ? player.shelterWeatherEffectId : row.WeatherEffect;
+
+        MapPreviewSteps.FillAwards(rtBoxInfoContent, row.RewardBox, truncate: false);
+        string description = ShowWeather(weatherId);
+        ClearPreview();
+        if (mapName is null || MapPreviewSteps.LookOf(mapName) is not { } look)
+            return;
+        MapPreviewSteps.SetEffectSuffix(look.Group);
+        MapPreviewSteps.ShowWeatherLayout(rtWeatherDetail, weatherId, description, look.Group);
+        string previewName = garrison ? mapName + "_Defend" : mapName;
+        ZROutput.Log("PvE mapName=" + previewName);
+        Render(previewName, look, showMarkers: row.NeedPlayerLevel <= baseLevel);
+    }
+
+    /// <summary>The weather's icon and banned units; answers its description for the layout.</summary>
+    string ShowWeather(string weatherId)
+    {
+        ZROutput.LogWarning("WeatherId=" + weatherId);
+        if (Tables.ShelterTaskWeatherEffect.IndexWeatherEffectId.Find(weatherId) is not { } weather)
+            return "";
+        WeatherImg.Sprite = WidgetManager.Instance.GetWidget(weather.WeatherEffectId);
+        MapPreviewSteps.CheckPreDesc(weather.PreDesc);
+        MapPreviewSteps.FillBans(rtWeatherDetail, weather);
+        return Text(weather.DescId);
+    }
+
+    void Render(string previewName, MapPreviewSteps.MapLook look, bool showMarkers)
+    {
+        if (NVUIMapCanvas.Instance is not { PreviewCamera: { } camera } canvas)
+            return;
+        if (MapPreviewSteps.PreviewTemplate(previewName) is not { } template)
+            return;
+        var copy = MapPreviewSteps.PlaceCopy(template, camera);
+        var circles = MapPreviewSteps.Circles(copy);
+        MapPreviewTexCreator.FetchPreviewTexture(
+            camera,
+            copy,
+            circles,
+            texture => ShowPicture(texture, copy, look, canvas, showMarkers)
+        );
+    }
+
+    void ShowPicture(
+        Texture texture,
+        SceneObject copy,
+        MapPreviewSteps.MapLook look,
+        NVUIMapCanvas canvas,
+        bool showMarkers
+    )
+    {
+        m_mapPreview = MapPreviewSteps.MakePicture(
+            m_pveTaskPanel,
+            copy.Name,
+            canvas.vvvoffset,
+            look.BaseName,
+            canvas.BKSize,
+            texture,
+            NVWorldMapManager.Instance?.GetMatByGourp(look.Group),
+            canvas.InfoSize
+        );
+        m_mapPreview.SiblingIndex = rtImgMap.SceneObject.SiblingIndex + 1;
+        ClearMarkers();
+        if (!showMarkers)
+            return;
+        int index = 0;
+        foreach (var troop in copy.GetComponentsInChildren<PVEPreviewTroopsCreator>())
+        {
+            if (
+                !MapPreviewSteps.IsScenery(troop.UnitId)
+                && Place(MapPreviewSteps.TroopMarkerPath, troop.CellId, index, canvas) is { } marker
+            )
+            {
+                var token = marker.GetComponent<UIMapPreviewTroop>()!;
+                m_previewTroops.Add(token);
+                token.SetPreviewTroop((int)troop.TroopType, troop.UnitId, troop.UnitLevel, troop.StartLevel);
+                MapPreviewSteps.Reparent(marker, m_pveTaskPanel);
+            }
+            index++;
+        }
+        PlaceArrowsAndTargets(copy, canvas, hiddenCells: [], m_pveTaskPanel, m_previewMarks);
+    }
+
+    SceneObject? Place(string path, int cellId, int index, NVUIMapCanvas canvas) =>
+        PlaceOn(path, cellId, index, canvas);
+
+    /// <summary>A marker at a cell of the picture, under the canvas's dialog layer until it is moved on.</summary>
+    internal static SceneObject? PlaceOn(string path, int cellId, int index, NVUIMapCanvas canvas)
+    {
+        var world = MapPreviewSteps.CellPoint(cellId);
+        var uv = canvas.WorldPositionToCanvasUV(world);
+        MapPreviewSteps.LogMarker(index, world, uv, cellId);
+        var layer = canvas.rtDialog.IfAlive()?.SceneObject ?? canvas.SceneObject;
+        return MapPreviewSteps.PlaceMarker(path, layer, uv + canvas.vvvoffset.XY);
+    }
+
+    /// <summary>The arrows and targets of the copy, except arrows on hidden cells; kept so that they go with the picture.</summary>
+    internal static void PlaceArrowsAndTargets(
+        SceneObject copy,
+        NVUIMapCanvas canvas,
+        HashSet<int> hiddenCells,
+        SceneObject panel,
+        List<SceneObject> marks
+    )
+    {
+        int index = 0;
+        foreach (var arrow in copy.GetComponentsInChildren<MapPreviewAttackArrowCreator>())
+        {
+            if (
+                !hiddenCells.Contains(arrow.CellId)
+                && PlaceOn(MapPreviewSteps.ArrowPath, arrow.CellId, index, canvas) is { } marker
+            )
+            {
+                marker.LocalScale = new Vector3(1, arrow.ArrowScale, 1);
+                marker.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, arrow.ArrowDir * Scalar.Deg2Rad);
+                marker.GetComponent<Image>()?.Color = arrow.ArrowColor;
+                MapPreviewSteps.Reparent(marker, panel);
+                marks.Add(marker);
+            }
+            index++;
+        }
+        index = 0;
+        foreach (var target in copy.GetComponentsInChildren<MapPreviewMissionTargetCreator>())
+        {
+            if (PlaceOn(MapPreviewSteps.TargetPath, target.CellId, index++, canvas) is { } marker)
+            {
+                marker.GetComponent<Image>()?.Color = target.TargetColor;
+                MapPreviewSteps.Reparent(marker, panel);
+                marks.Add(marker);
+            }
+        }
+    }
+
+    void ClearMarkers()
+    {
+        MapPreviewSteps.ClearTroops(m_previewTroops);
+        foreach (var mark in m_previewMarks)
+            mark.IfAlive()?.DestroyNow();
+        m_previewMarks.Clear();
+    }
+
+    void ClearPreview()
+    {
+        ClearMarkers();
+        MapPreviewSteps.DestroyPicture(ref m_mapPreview);
+    }
+}

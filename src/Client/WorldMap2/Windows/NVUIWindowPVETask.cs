@@ -1,0 +1,296 @@
+using Client.WorldMap2.Canvas;
+using Client.WorldMap2.Missions;
+using ZRGame.Maps;
+using ZRGame.Maps.Preview;
+
+namespace Client.WorldMap2.Windows;
+
+/// <summary>The dispatch window of a campaign level: what it is, what it pays, a preview of its map, and the way in.</summary>
+public sealed partial class NVUIWindowPVETask : UIMapWnd
+{
+    static readonly Color Greyed = new(0.5f, 0.5f, 0.5f, 1);
+    static readonly Color Lit = new(0.85f, 0.85f, 0.85f, 1);
+
+    [Authored]
+    internal Button m_btnBattle = null!;
+
+    [Authored]
+    internal SceneObject m_canvasMaskPanel = null!;
+
+    [Authored]
+    internal SceneObject m_pveTaskPanel = null!;
+
+    [Authored]
+    internal SceneObject m_msgBlock = null!;
+
+    [Authored]
+    internal Image WeatherImg = null!;
+
+    [Authored]
+    internal Label textEnemyName = null!;
+
+    [Authored]
+    internal Label textEnemyPower = null!;
+
+    [Authored]
+    internal Label EnemyLvText = null!;
+
+    [Authored]
+    internal Label PvETitleText = null!;
+
+    [Authored]
+    internal Label PvEDataText = null!;
+
+    [Authored(Optional = true)]
+    internal SceneObject? NewbieContent_Hand;
+
+    [Authored]
+    internal Label[] LevelTargetsDes = [];
+
+    [Authored]
+    internal Label EnemyNameText = null!;
+
+    [Authored]
+    internal Label LevelCostText = null!;
+
+    [Authored(Optional = true)]
+    internal SceneObject? BanDes;
+
+    internal SceneObject? m_mapPreview;
+    internal readonly List<UIMapPreviewTroop> m_previewTroops = [];
+
+    /// <summary>Markers drawn over the picture besides the troops: arrows and targets, gone with it.</summary>
+    readonly List<SceneObject> m_previewMarks = [];
+
+    internal bool startNB1_1;
+    internal bool startNB1_6;
+
+    [Authored]
+    internal Label textMoneyNum = null!;
+
+    [Authored]
+    internal Label textExpNum = null!;
+
+    [Authored]
+    internal Label textBoxNum = null!;
+
+    [Authored]
+    internal SceneObject objBoxInfo = null!;
+
+    [Authored]
+    internal UIRect rtBoxInfoContent = null!;
+
+    internal int DesVoiceId = -1;
+
+    [Authored]
+    internal Button BtnBack = null!;
+
+    [Authored(Optional = true)]
+    internal UIRect? rtAward;
+
+    [Authored]
+    internal UIRect rtWeatherDetail = null!;
+
+    internal int openTeachingState = -1;
+
+    [Authored]
+    internal Label BanBattleText = null!;
+
+    [Authored]
+    internal UIRect rtImgMap = null!;
+
+    static Conf Tables => Conf.GetInstance();
+
+    static string Text(string id) => Language.GetInstance().GetText(id);
+
+    NVPVEMissionData? Mission => (m_wndData as NVUIMapWndPvEData)?.PveMissionData;
+
+    static MapChapterLevelsItem? LevelRow(NVPVEMissionData mission) =>
+        Tables.MapChapterLevels.ElementAtOrDefault(mission.ChapterId - 1)?.IndexLevelId.Find(mission.LevelId);
+
+    public void SetNV1_1True() => startNB1_1 = true;
+
+    public void SetNV1_6True() => startNB1_6 = true;
+
+    // The window is placed by the canvas that owns it, not moved under the main canvas.
+    protected override void OnCreate() { }
+
+    public override void RefreshWindow()
+    {
+        if (Mission is not { } mission)
+            return;
+        int baseLevel = ZR.GetSingleton<IDataAdapter>().GetCurCommandLevel();
+        openTeachingState = 0;
+        LimitBack();
+        if (LevelRow(mission) is not { } row)
+        {
+            ZROutput.LogError($"no level row for {mission.ChapterId}-{mission.LevelId}");
+            OnCloseClick();
+            return;
+        }
+        FillTexts(row);
+        m_btnBattle.Enabled = true;
+        ShowPreview(mission, row, baseLevel);
+        bool locked = row.NeedPlayerLevel > baseLevel;
+        BanBattleText.SceneObject.SetActive(locked);
+        if (locked)
+            BanBattleText.SceneObject.SetAsLastSibling();
+        m_btnBattle.Interactable = !locked;
+        m_btnBattle.SceneObject.Find("Text")?.GetComponent<Label>()?.Color = locked ? Greyed : Lit;
+        textEnemyPower.Text = row.BattlePower;
+    }
+
+    /// <summary>During the first chapter's guide the window cannot be left but by the battle.</summary>
+    void LimitBack()
+    {
+        if (UIMapNewbieHelp.IsLimitedPVEPreviewBack())
+        {
+            BtnBack.GetComponent<Image>()?.Color = Greyed;
+            BtnBack.Enabled = false;
+            AndroidEscape.Release(OnCloseClick);
+        }
+        else
+        {
+            AndroidEscape.Instance.Register(OnCloseClick);
+        }
+    }
+
+    void FillTexts(MapChapterLevelsItem row)
+    {
+        textEnemyName.Text = Text(row.TroopsDesignation);
+        BanBattleText.Text = ZR.GetSingleton<ILanguageAdapter>().GetGlobal("battle_preview_level", row.NeedPlayerLevel);
+
+        textMoneyNum.Text = row.RewardMoney + "K";
+        textExpNum.Text = row.RewardExp.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        textBoxNum.Text = "1";
+        Grandparent(textMoneyNum)?.SetActive(row.RewardMoney > 0);
+        Grandparent(textExpNum)?.SetActive(row.RewardExp > 0);
+        Grandparent(textBoxNum)?.SetActive(row.RewardBox > 0);
+
+        m_canvasMaskPanel.SetActive(false);
+        m_pveTaskPanel.SetActive(true);
+        m_msgBlock.SetActive(true);
+
+        EnemyNameText.Text = Text(row.TroopsDesignation);
+        LevelCostText.Text = row.LevelCost.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        LevelCostText.SceneObject.Parent?.SetActive(row.LevelCost != 0);
+        EnemyLvText.Text = row.EnemyLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        PvETitleText.Text = Text(row.BattleName);
+        PvEDataText.Text = Text(row.LevelDate);
+
+        var targets = row.MissionTarget.Split(',');
+        if (targets.Length > 0 && LevelTargetsDes.Length > 0)
+        {
+            LevelTargetsDes[0].SceneObject.Parent?.SetActive(true);
+            LevelTargetsDes[0].Text = Text(targets[0]);
+        }
+    }
+
+    static SceneObject? Grandparent(Label label) => label.SceneObject.Parent?.Parent;
+
+    public override void Tick()
+    {
+        if (Mission is not { ChapterId: 1 } mission)
+            return;
+        if (mission.LevelId == 1 && startNB1_1)
+        {
+            // TODO(Guide): run the first level's guide steps, whose end presses the battle button
+            startNB1_1 = false;
+        }
+        else if (mission.LevelId == 7 && startNB1_6)
+        {
+            // TODO(Guide): run the seventh level's guide steps
+            startNB1_6 = false;
+        }
+    }
+
+    public void OnBattleClick()
+    {
+        if (Mission is not { } mission || LevelRow(mission) is not { } row)
+            return;
+        m_btnBattle.Enabled = false;
+        AndroidEscape.Release(OnClickBoxClose);
+        AndroidEscape.Release(OnCloseClick);
+        (startNB1_1, startNB1_6, openTeachingState) = (false, false, -1);
+        UIVoiceManager.Instance.PlayUIVoice("UI_Attack01");
+        NewbieContent_Hand?.SetActive(false);
+        WorldMapToBattleManager.Instance.FetchScreenTexture(still => StartBattle(still, mission, row));
+    }
+
+    void StartBattle(Texture still, NVPVEMissionData mission, MapChapterLevelsItem row)
+    {
+        var canvas = NVUIMapCanvas.Instance?.SceneObject.GetUIRect().Size ?? Engine.UI.Canvas.DesignSize;
+        WorldMapToBattleManager.Instance.SetParam(Screen.Width / (float)Screen.Height, still, canvas);
+        int schedule = CampaignChapterDataAdapter.GetInstance().GetCurScheduleId();
+        var state = State.GetInstance();
+        if (row.PvEType == 0)
+        {
+            var player = DataCenter.GetInstance().GetDataSave().player;
+            state
+                .GetGameDefence()
+                .Initialize(
+                    schedule,
+                    mission.ChapterId,
+                    mission.LevelId,
+                    player.shelterTaskId,
+                    player.shelterWeatherEffectId
+                );
+            state.Switch(SceneKeys.Map, SceneKeys.GameDefence);
+        }
+        else
+        {
+            state.GetGameAttack().InitializePvE(schedule, mission.ChapterId, mission.LevelId);
+            state.Switch(SceneKeys.Map, SceneKeys.GameAttack);
+            DesVoiceId = -1;
+        }
+    }
+
+    public void OnCloseClick()
+    {
+        AndroidEscape.Release(OnCloseClick);
+        UIVoiceManager.Instance.PlayUIVoice("UI_Cancel02");
+        (openTeachingState, DesVoiceId) = (-1, -1);
+        ClearPreview();
+        SceneObject.SetActive(false);
+        m_msgBlock.SetActive(false);
+        (startNB1_1, startNB1_6) = (false, false);
+    }
+
+    public void OnClickBox()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
+        objBoxInfo.SetActive(true);
+        objBoxInfo.SetAsLastSibling();
+        AndroidEscape.Instance.Register(OnClickBoxClose);
+    }
+
+    public void OnClickBoxClose()
+    {
+        objBoxInfo.SetActive(false);
+        AndroidEscape.Release(OnClickBoxClose);
+    }
+
+    public void OnOpenWeatherInfo() { }
+
+    public void OnCloseWeatherInfo() { }
+
+    public void OnCloseNewbieWindow() { }
+
+    public void OnCommandComplete(int code)
+    {
+        m_canvasMaskPanel.SetActive(false);
+        if (code != 0)
+            ZROutput.LogError(" FileGet Error!");
+    }
+
+    public void Attack() => ZROutput.Log("Attack");
+
+    public List<SceneObject> GetBanIcons() => MapPreviewSteps.BanIcons(rtWeatherDetail);
+
+    protected override void OnDestroy()
+    {
+        AndroidEscape.Release(OnCloseClick);
+        AndroidEscape.Release(OnClickBoxClose);
+        base.OnDestroy();
+    }
+}

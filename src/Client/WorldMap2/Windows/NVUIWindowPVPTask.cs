@@ -1,0 +1,289 @@
+using System.Globalization;
+using Client.Guide;
+using Client.WorldMap2.Missions;
+using ZRGame.Downloads;
+using ZRGame.Maps.Preview;
+
+namespace Client.WorldMap2.Windows;
+
+/// <summary>The dispatch window of another player's base: who, where, what a win brings, a preview of the defence, and the attack.</summary>
+public sealed partial class NVUIWindowPVPTask : UIMapWnd
+{
+    const int BeatenState = 1;
+    const string PvPTeachKey = "PvPTeach_1";
+
+    [Authored]
+    internal Button m_btnBattle = null!;
+
+    [Authored]
+    internal Label m_txtPlayerName = null!;
+
+    [Authored]
+    internal Label m_txtPlayerLv = null!;
+
+    [Authored]
+    internal Label m_txtCombatNum = null!;
+
+    [Authored]
+    internal SceneObject m_canvasMaskPanel = null!;
+
+    [Authored]
+    internal SceneObject m_pvpTaskPanel = null!;
+
+    [Authored]
+    internal SceneObject m_msgBlock = null!;
+
+    [Authored(Optional = true)]
+    internal UIRect? rtAward;
+
+    [Authored]
+    internal Label BattleAddress = null!;
+
+    [Authored]
+    internal Label BattleData = null!;
+
+    internal SceneObject? m_mapPreview;
+    internal readonly List<UIMapPreviewTroop> m_previewTroops = [];
+
+    /// <summary>Arrows and targets drawn over the picture, gone with it.</summary>
+    readonly List<SceneObject> m_previewMarks = [];
+
+    [Authored]
+    internal UIRect rtWeatherDetail = null!;
+
+    [Authored]
+    internal Label LevelCostText = null!;
+
+    [Authored]
+    internal Button btnClose = null!;
+
+    [Authored]
+    internal Label ShelterTaskIdText = null!;
+
+    [Authored]
+    internal UIRect rtImgMap = null!;
+
+    [Authored]
+    internal SceneObject objNoReward1 = null!;
+
+    [Authored]
+    internal SceneObject objNoReward2 = null!;
+
+    [Authored]
+    internal Label textEnemyPower = null!;
+
+    [Authored]
+    internal Label textCash = null!;
+
+    [Authored]
+    internal Label textMoneyNum = null!;
+
+    [Authored]
+    internal Label textExpNum = null!;
+
+    [Authored(Optional = true)]
+    internal Label? textCupNum;
+
+    [Authored(Optional = true)]
+    internal Label? textBoxNum;
+
+    [Authored]
+    internal Label textMoneyNum2 = null!;
+
+    [Authored(Optional = true)]
+    internal Label? textExpNum2;
+
+    [Authored]
+    internal Label textCupNum2 = null!;
+
+    [Authored]
+    internal Label textBoxNum2 = null!;
+
+    [Authored]
+    internal SceneObject objBoxInfo = null!;
+
+    [Authored]
+    internal UIRect rtBoxInfoContent = null!;
+
+    [Authored]
+    internal Button moneyButton = null!;
+
+    [Authored]
+    internal SceneObject objPvPRewardCompare = null!;
+
+    [Authored]
+    internal NVUIWindowPVPMoneyDesc pvpmoneyDesc = null!;
+
+    static Conf Tables => Conf.GetInstance();
+    static DataSave Save => DataCenter.GetInstance().GetDataSave();
+
+    NVPVPMissionData? Target => (m_wndData as NVUIMapWndPvPData)?.PvPMissionData;
+
+    static int AttackCost =>
+        Tables.BuildingInfoCommand.IndexLevel.Find(ZR.GetSingleton<IDataAdapter>().GetCurCommandLevel())?.PvPCost ?? 0;
+
+    // The window is placed by the canvas that owns it, not moved under the main canvas.
+    protected override void OnCreate() { }
+
+    public override void RefreshWindow()
+    {
+        if (Target is not { } target)
+            return;
+        m_btnBattle.SceneObject.SetActive(target.StateId != BeatenState);
+        // A cancelled warning or an earlier attack left the button deaf; a new fill starts afresh.
+        m_btnBattle.Enabled = true;
+        bool guided = Newbie.GetNewbieStatus() == 82 && Newbie.GetNewbieStatusSub() == 2;
+        btnClose.Interactable = !guided;
+        if (guided)
+            AndroidEscape.Release(OnCloseClick);
+        else
+            AndroidEscape.Instance.Register(OnCloseClick);
+        ZROutput.Log("fileId=" + target.FileId);
+        m_canvasMaskPanel.SetActive(true);
+        m_msgBlock.SetActive(true);
+        m_pvpTaskPanel.SetActive(false);
+        DataCenter.GetInstance().FileGet(target.FileId, OnCommandComplete);
+    }
+
+    public void OnCommandComplete(int code)
+    {
+        if (!this.IsAlive())
+            return;
+        m_canvasMaskPanel.SetActive(false);
+        if (code != 0)
+        {
+            ZROutput.LogError(" FileGet Error!");
+            return;
+        }
+        if (Target is not { } target)
+            return;
+        m_pvpTaskPanel.SetActive(true);
+        var files = DataCenter.GetInstance().GetDataFile();
+        ZROutput.Log("file=" + files.GetFile(target.FileId)?.metadata);
+        if (files.GetFilePvP(target.FileId) is not { } enemy)
+        {
+            // Nothing of the last enemy may stay on show as if it were this one's.
+            ZROutput.LogError("===>FilePvP is null!!!FileId=" + target.FileId);
+            ClearPreview();
+            m_pvpTaskPanel.SetActive(false);
+            return;
+        }
+        ZROutput.Log("filePvP.name=" + enemy.name);
+        target.CombatLevel = enemy.level;
+        Fill(target, enemy);
+    }
+
+    void Fill(NVPVPMissionData target, DataFile.FilePvP enemy)
+    {
+        m_txtPlayerName.Text = enemy.name;
+        m_txtPlayerLv.Text = target.EnemyBaseLV.ToString(CultureInfo.InvariantCulture);
+        m_txtCombatNum.Text = Global.GetSI(target.CombatPower);
+        BattleAddress.Text = Language.GetInstance().GetText("ShelterTask_Name_" + enemy.shelterTaskId);
+        BattleData.Text = NVWorldMapManager.GetCurPvPTime();
+        ShelterTaskIdText.Text = "ShelterTaskId(" + enemy.shelterTaskId + ")";
+
+        ShowPreview(enemy);
+        ShowWeather(enemy.weatherEffectId);
+
+        LevelCostText.Text = AttackCost.ToString(CultureInfo.InvariantCulture);
+        LevelCostText.SceneObject.Parent?.SetActive(AttackCost != 0);
+        var reward = Tables.PvPReward.Find(Save.player.combatPower);
+        MapPreviewSteps.FillAwards(rtBoxInfoContent, reward?.Box1 ?? 0, truncate: true);
+        StartGuide();
+        ShowWinnings(target, reward);
+        Group(textBoxNum2)?.SetActive(ZR.GetSingleton<IUIGetData>().GetPlayerCost() >= 1);
+        textBoxNum2.Text = "1";
+        int cups = CupsOf(target.CombatIndex);
+        textCupNum2.Text = cups.ToString(CultureInfo.InvariantCulture);
+        Group(textCupNum2)?.SetActive(cups >= 1);
+        objNoReward1.SetActive(false);
+        objNoReward2.SetActive(false);
+        Group(textMoneyNum)?.SetActive(false);
+        Group(textExpNum)?.SetActive(false);
+    }
+
+    /// <summary>A label's row: the node two above it.</summary>
+    static SceneObject? Group(Label? label) => label?.SceneObject.Parent?.Parent;
+
+    /// <summary>An empty weather id leaves the area as it was, except that no other enemy's icons stay in it.</summary>
+    void ShowWeather(string weatherId)
+    {
+        if (weatherId.Length == 0)
+        {
+            MapPreviewSteps.FillBans(rtWeatherDetail, NoWeather);
+            MapPreviewSteps.ShowWeatherLayout(rtWeatherDetail, "", "", m_group ?? "");
+            return;
+        }
+        if (Tables.ShelterTaskWeatherEffect.IndexWeatherEffectId.Find(weatherId) is not { } weather)
+            return;
+        MapPreviewSteps.FillBans(rtWeatherDetail, weather);
+        string group = m_group ?? "";
+        MapPreviewSteps.ShowWeatherLayout(
+            rtWeatherDetail,
+            weather.WeatherEffectId,
+            Language.GetInstance().GetText(weather.DescId),
+            group
+        );
+    }
+
+    static readonly ShelterTaskWeatherEffectItem NoWeather = new();
+
+    void StartGuide()
+    {
+        if (Newbie.GetNewbieStatus() == UINewbieEventDefine.NewbieStatueRefreshPvP_End)
+            NVWorldMapManager.Instance?.userClickPvPTearchPoint = true;
+        var cache = DataCache.GetInstance();
+        long account = DataCenter.GetInstance().GetAccountId();
+        if (cache.GetString(account, PvPTeachKey) is { Length: > 0 })
+            return;
+        cache.SetString(account, PvPTeachKey, "1");
+        // TODO(Guide): run the attack guide's steps, whose end presses the attack button
+    }
+
+    /// <summary>The shelter money that a win takes, never more than is left of the day's limit, nor below none.</summary>
+    void ShowWinnings(NVPVPMissionData target, PvPRewardItem? reward)
+    {
+        textEnemyPower.Text = Global.GetSI(target.CombatIndex);
+        int held = DataCenter.GetInstance().GetParameterShelterMoney(target.CombatId);
+        textCash.Text = Global.GetSI(held) + "K";
+        var (amount, capped) = Loot(held, reward, Save.shelterTaskMoneyRob);
+        moneyButton.SceneObject.SetActive(capped);
+        Group(textMoneyNum2)?.SetActive(true);
+        textMoneyNum2.Text = Global.GetSI(amount) + "K";
+    }
+
+    /// <summary>What a win takes from a held sum, cut to what is left of today's limit, never below none.</summary>
+    public static (int Amount, bool Capped) Loot(int held, PvPRewardItem? reward, int takenToday)
+    {
+        int share = (int)(held * (double)(reward?.MoneyPer3 ?? 0));
+        int left = Math.Max(0, (reward?.DailyMoneyMax ?? 0) - takenToday);
+        return share > left ? (left, true) : (Math.Max(share, 0), false);
+    }
+
+    /// <summary>The cups that a win over a base of this combat index brings.</summary>
+    public static int CupsOf(int combatIndex)
+    {
+        float Param(string name) => Tables.GlobalValueFloat(name);
+        var factors = new CupFactors(
+            Param("CombatIndexParamA"),
+            Param("CombatIndexParamB"),
+            Param("CombatIndexParamC"),
+            Param("CombatIndexParamD"),
+            Param("CombatIndexParamG"),
+            Param("CombatIndexParamH")
+        );
+        double tired = Save.player.cost <= 0 ? Param("ExhaustedPvPCombatPower") : 1;
+        int level = ZR.GetSingleton<IDataAdapter>().GetCurCommandLevel();
+        return Cups(factors, tired, level, Save.player.combatPower, combatIndex);
+    }
+
+    /// <summary>The globals that weigh a win by the gap between the two sides' cups.</summary>
+    public readonly record struct CupFactors(double A, double B, double C, double D, double G, double H);
+
+    public static int Cups(CupFactors k, double tired, int level, int playerCups, int combatIndex)
+    {
+        double m = Math.Max(1, Math.Pow(level / k.G, 1 / k.H));
+        double lead = Math.Max(-k.B, (combatIndex - playerCups) / k.C);
+        return (int)(tired * Math.Min(k.D, m * (k.A + lead)));
+    }
+}

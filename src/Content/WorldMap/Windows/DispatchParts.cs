@@ -1,0 +1,146 @@
+using Client.WorldMap;
+using Content.Interface.Kit;
+using Engine.Text;
+using Engine.UI;
+
+namespace Content.WorldMap.Windows;
+
+/// <summary>What the two dispatch windows are both made of: the frame, the map's place, the weather and the award box.</summary>
+static class DispatchParts
+{
+    public const float Width = 1072;
+    public const float Height = 592;
+
+    /// <summary>The map picture's centre, from the window's; the code places the picture there too.</summary>
+    public static readonly Vector2 MapCentre = new(239, 10);
+
+    public const float MapSide = 484;
+    public const float InfoWidth = 456;
+    public static readonly TextLook Small = TextLook.Body with { Size = 16 };
+    public static readonly TextLook Figure = TextLook.Number with { Size = 20 };
+
+    public static Panel Frame(Panel panel, string headingKey)
+    {
+        var frame = panel.Group("Frame").At(Alignment.MiddleCenter, 0, 0, Width, Height);
+        frame.Picture(Skin.Shadow).Fill(new Edges(-32, -40, -32, -24));
+        frame.Group("Plate").Backed(Skin.Dialog).Fill();
+        var band = frame.Group("Title").At(Alignment.UpperCenter, 0, -8, Width - 32, 44).Backed(Skin.Header);
+        band.Text(headingKey, TextLook.Heading).Centered().OneLine().Fill(new Edges(64, 2, 64, 0));
+        return frame;
+    }
+
+    /// <summary>The framed room that the map picture fills; the picture is put just above it.</summary>
+    public static UIRect MapFrame(Panel panel)
+    {
+        var frame = panel
+            .Group("ImgMap")
+            .At(Alignment.MiddleCenter, MapCentre.X, MapCentre.Y, MapSide, MapSide)
+            .Backed(Skin.Well);
+        frame.Picture(Skin.Rim, Palette.Brass).Fill(-2);
+        return frame.Rect;
+    }
+
+    /// <summary>The column of facts left of the map.</summary>
+    public static Panel Facts(Panel panel) =>
+        panel.Column(gap: 8).At(Alignment.MiddleCenter, -260, -18, InfoWidth, Height - 96).Named("Facts");
+
+    /// <summary>A caption and a figure on one line; the figure's row is the label's parent, the line its grandparent.</summary>
+    public static Label Fact(Panel parent, string name, string captionKey, Sprite? icon = null, float height = 28)
+    {
+        var line = parent.Row(gap: 8).Named(name).Sized(height: height);
+        if (icon is not null)
+            line.Icon(icon, 24);
+        line.Text(captionKey, Small with { Color = Palette.Muted }).OneLine().Sized(width: 150);
+        var value = line.Row().Named("Value").Grow();
+        return value.Label("", Figure).OneLine().Grow();
+    }
+
+    /// <summary>The weather's area: the banned units, or a note that there are none, and one of three layouts.</summary>
+    public static UIRect WeatherDetail(Panel parent)
+    {
+        var area = parent.Group("WeatherDetail").Sized(height: 108);
+        area.Picture(Skin.Well).Fill();
+        var bans = area.Row(gap: 4).Named("Layout_Ban").At(Alignment.LowerLeft, 164, 8, 276, 36);
+        var copy = bans.Group("copy").Sized(36, 36).Hidden();
+        copy.Picture(Skin.Disc, Palette.Rust.WithAlpha(0.6f)).Fill();
+        copy.Icon(Skin.Blank, 28).Named("Image_Unit").At(Alignment.MiddleCenter);
+        area.Text("Preview_NoBan", Small with { Color = Palette.Muted })
+            .Named("Text_NullBan")
+            .OneLine()
+            .At(Alignment.LowerLeft, 164, 8, 276, 36);
+        area.Text("Preview_Banned", Small with { Color = Palette.Muted })
+            .OneLine()
+            .At(Alignment.LowerLeft, 12, 8, 148, 36);
+        for (int rows = 0; rows < 3; rows++)
+            Layout(area, rows);
+        return area.Rect;
+    }
+
+    static void Layout(Panel area, int rows)
+    {
+        var layout = area.Group($"Layout{rows + 1}").At(Alignment.UpperLeft, 0, 0, InfoWidth, 64).Hidden();
+        layout.Icon(Skin.Blank, 48).Named("Image_Weather").At(Alignment.MiddleLeft, 8, 0);
+        layout.Label("", TextLook.Subheading).Named("Text_Terrain").OneLine().At(Alignment.UpperLeft, 64, -6, 150, 28);
+        string[][] names = rows switch
+        {
+            0 => [],
+            1 =>
+            [
+                ["Text_EffectContent", "Text_EffectValue"],
+            ],
+            _ =>
+            [
+                ["Text_EffectContent1", "Text_EffectValue1"],
+                ["Text_EffectContent2", "Text_EffectValue2"],
+            ],
+        };
+        for (int i = 0; i < names.Length; i++)
+        {
+            float y = rows == 1 ? -18 : -6 - 26 * i;
+            layout.Label("", Small).Named(names[i][0]).OneLine().At(Alignment.UpperLeft, 216, y, 150, 26);
+            layout
+                .Label("", Small with { Color = Palette.Bad })
+                .Named(names[i][1])
+                .OneLine()
+                .At(Alignment.UpperLeft, 368, y, 80, 26);
+        }
+    }
+
+    /// <summary>The box's contents, shown over the window until closed.</summary>
+    public static (SceneObject Panel, UIRect Content, Button Close) BoxInfo(Panel root)
+    {
+        var panel = root.Group("BoxInfo").Fill().Hidden();
+        panel.Shade();
+        var dialog = panel.Dialog(560);
+        dialog.Heading("Preview_BoxTitle");
+        var close = dialog.CloseButton();
+        var content = dialog.Column(gap: 4).Named("BoxContent").Sized(height: 300);
+        AwardItem(content.Group("Award_Copy").Sized(height: 28));
+        return (panel, content.Rect, close);
+    }
+
+    /// <summary>One line of a box's contents; exactly one of its pictures shows.</summary>
+    static void AwardItem(Panel row)
+    {
+        row.AsRow(gap: 8);
+        var award = row.With<UIMapPreviewAward>();
+        var pictures = row.Group("Pictures").Sized(28, 28);
+        Image Picture(string name, Sprite sprite)
+        {
+            var image = pictures.Picture(sprite).Named(name).Fill();
+            image.PreserveAspect = true;
+            return image;
+        }
+        award.imageExp = Picture("Exp", Emblems.Experience);
+        award.imageMoney = Picture("Money", Emblems.Money);
+        award.imageMedal = Picture("Medal", Emblems.Medal);
+        award.imageResearchPoint = Picture("ResearchPoint", Emblems.Research);
+        award.imageResearchPoint.SceneObject.GetUIRect().Stretch(default);
+        new Panel(award.imageResearchPoint.SceneObject).Picture(Skin.Blank).Named("Image").Fill();
+        award.imageElitePoint = Picture("ElitePoint", Emblems.Star);
+        award.imageBlueprint = Picture("Blueprint", Emblems.Blueprint);
+        new Panel(award.imageBlueprint.SceneObject).Picture(Skin.Blank).Named("Image").Fill();
+        award.textName = row.Label("", Small).OneLine().Grow();
+        award.textNum = row.Label("", Figure).OneLine().Sized(width: 160).Aligned(Alignment.MiddleRight);
+    }
+}

@@ -1,0 +1,192 @@
+using Client.Overlays;
+using Client.WorldMap2.Missions;
+using Client.WorldMap2.Windows;
+using Content.Interface.Kit;
+using Content.Levels.Scripting;
+using Content.Maps;
+using Engine.Rendering;
+using Engine.UI;
+using ZRCommon;
+using ZRGame.Assets;
+using ZRGame.Maps;
+using ZRGame.Maps.Preview;
+using ZRGame.ScriptedEvents.Handlers;
+using ZRGame.ScriptedEvents.Markers;
+using ZRGame.Simulation.Maps;
+
+namespace Content.WorldMap.Windows;
+
+/// <summary>
+/// A small painted board of every battle map, for the dispatch windows and the war reports to render: its land,
+/// the deploy cells of both sides with their rings, the level's troops, and arrows and targets.
+/// </summary>
+public sealed partial class MapPreviewTemplates : Feature
+{
+    /// <summary>The three-letter names of the background sheets, one bundle each.</summary>
+    public static readonly string[] Backgrounds =
+    [
+        .. "A00 A01 A02 B00 B01 B02 B03 C00 C01 C02 C03 D00 D01 D02".Split(' '),
+    ];
+
+    const float RingRadius = 17;
+    const float RingWidth = 3;
+    const int RingSegments = 24;
+
+    static readonly Color OwnSide = Color.Hex(0x7FB43A);
+    static readonly Color EnemySide = Color.Hex(0xD9512C);
+
+    public override void AddData(ContentData data)
+    {
+        foreach (var map in BattleMaps.All)
+            if (map.ShelterTaskId is { } id)
+                data.AddText($"ShelterTask_Name_{id}", ShelterNames[id % ShelterNames.Length]);
+    }
+
+    /// <summary>Invented places, by shelter task id.</summary>
+    static readonly string[] ShelterNames =
+    [
+        "Millbrook Crossing",
+        "Harrow Wood",
+        "Lakeside Farm",
+        "Stonebridge",
+        "Kessel Heights",
+        "Ashford Mill",
+        "Greywater Ford",
+        "Old Quarry",
+    ];
+
+    public override void AddAssets(ContentAssets assets)
+    {
+        var previews = assets.Bundle(BundleNames.MapPreviewConf);
+        // A map that several scripts share shows the troops of the first.
+        var scripts = ContentBuilder
+            .GameFeatures.OfType<BattleScript>()
+            .GroupBy(script => script.Map.Name)
+            .ToDictionary(group => group.Key, group => group.First());
+        foreach (var map in BattleMaps.All)
+        {
+            var attacking = map.Name.StartsWith("PvP", StringComparison.Ordinal);
+            Build(previews.AddTemplate("PreviewConf_" + map.Name), map, scripts.GetValueOrDefault(map.Name), attacking);
+            if (map.ShelterTaskId is not null)
+                Build(previews.AddTemplate("PreviewConf_" + map.Name + "_Defend"), map, script: null, attacking: false);
+        }
+        foreach (var name in Backgrounds)
+            assets.Bundle(BundleNames.MapPreviewBk(name)).Add("PreviewBk_" + name, () => Background(name));
+        Markers(assets);
+    }
+
+    /// <summary>
+    /// On a raid the player comes from the red side; in the campaign and in a defence from the green one.
+    /// </summary>
+    static void Build(SceneObject root, BattleMap map, BattleScript? script, bool attacking)
+    {
+        root.Layer = ZRGameLayer.UI3D;
+        var ground = root.AddChild("Ground");
+        ground.Layer = ZRGameLayer.UI3D;
+        var renderer = ground.AddComponent<MeshRenderer>();
+        (renderer.Mesh, renderer.SharedMaterial, renderer.CastShadows) = (
+            Board(map),
+            Shared.Get("PreviewBoard", () => new Material(Shader.Unlit) { Name = "PreviewBoard" }),
+            false
+        );
+
+        var (own, enemy) = attacking ? (map.RedSpots, map.GreenSpots) : (map.GreenSpots, map.RedSpots);
+        Spots(root, own, MapPreviewConfItem.ECircleType.Circle_Self, OwnSide);
+        Spots(root, enemy, MapPreviewConfItem.ECircleType.Circle_Enemy, EnemySide);
+        if (attacking && map.Headquarters is { } headquarters)
+        {
+            foreach (var cell in own.Take(2))
+                Arrow(root, cell, headquarters, EnemySide);
+            Target(root, headquarters);
+        }
+        if (script is not null)
+            Troops(root, script);
+    }
+
+    /// <summary>The cells of one side, in the order they unlock, each with a ring round it.</summary>
+    static void Spots(SceneObject root, IReadOnlyList<Cell> cells, MapPreviewConfItem.ECircleType side, Color colour)
+    {
+        var mask = Shared.Get(
+            $"PreviewRing{colour}",
+            () => new Material(Shader.Alpha) { Color = colour.WithAlpha(0.35f) }
+        );
+        var line = Shared.Get($"PreviewLine{colour}", () => new Material(Shader.Alpha) { Color = colour });
+        for (int order = 0; order < cells.Count; order++)
+        {
+            var cell = cells[order];
+            var place = new Vector3(cell.Position.X, 0.6f, cell.Position.Y);
+            var item = root.AddChild($"Grid_{cell}");
+            (item.Layer, item.LocalPosition) = (ZRGameLayer.UI3D, place);
+            var conf = item.AddComponent<MapPreviewConfItem>();
+            (conf.GridIndex, conf.UnlockIndex, conf.EType) = (cell.Id, order, side);
+            var tile = item.AddComponent<MeshRenderer>();
+            (tile.Mesh, tile.SharedMaterial, tile.CastShadows) = (
+                Hexagon(Cell.Radius * 0.86f, colour.WithAlpha(1)),
+                mask,
+                false
+            );
+
+            var ring = root.AddChild($"Circle_{cell}");
+            (ring.Layer, ring.LocalPosition) = (ZRGameLayer.UI3D, place + Vector3.UnitY * 0.2f);
+            var circle = ring.AddComponent<BattleCircleCreater>();
+            (circle.radius, circle.circleWidth, circle.segments) = (RingRadius, RingWidth, RingSegments);
+            (circle.MaskMaterial, circle.LineMaterial) = (mask, line);
+            (circle.GridIndex, circle.UnlockIndex) = (cell.Id, order);
+            circle.EType =
+                side == MapPreviewConfItem.ECircleType.Circle_Self
+                    ? BattleCircleCreater.ECircleType.Circle_Self
+                    : BattleCircleCreater.ECircleType.Circle_Enemy;
+        }
+    }
+
+    static void Arrow(SceneObject root, Cell from, Cell to, Color colour)
+    {
+        var mark = root.AddChild($"Arrow_{from}").AddComponent<MapPreviewAttackArrowCreator>();
+        var way = to.Position - from.Position;
+        (mark.CellId, mark.ArrowColor) = (from.Id, colour);
+        mark.ArrowDir = (int)MathF.Round(MathF.Atan2(way.Y, way.X) * Scalar.Rad2Deg) - 90;
+        mark.ArrowScale = Math.Clamp(way.Length() / 200, 0.7f, 1.2f);
+    }
+
+    static void Target(SceneObject root, Cell cell) => Target(root, cell.Id);
+
+    static void Target(SceneObject root, int cellId)
+    {
+        var mark = root.AddChild($"Target_{cellId}").AddComponent<MapPreviewMissionTargetCreator>();
+        (mark.CellId, mark.DesId, mark.TargetColor) = (cellId, "", Palette.Gold);
+    }
+
+    /// <summary>The teams that the level's script sets on the field before the player deploys.</summary>
+    static void Troops(SceneObject root, BattleScript script)
+    {
+        var cells = MapCell.GetInstance();
+        int enemyLevel = 1;
+        foreach (var handler in script.Build().GetComponentsInChildren<SceneComponent>(includeInactive: true))
+        {
+            if (handler is GEHandlerSetTeamLevel levels)
+                enemyLevel = Math.Max(1, levels.LevelEnemy);
+            var type = handler switch
+            {
+                GEHandlerCreateTeamEnemy => PVEPreviewTroopsCreator.ETroopType.Army,
+                GEHandlerCreateTeamAlliance => PVEPreviewTroopsCreator.ETroopType.Ally,
+                GEHandlerCreateTeamPlayer => PVEPreviewTroopsCreator.ETroopType.Self,
+                _ => (PVEPreviewTroopsCreator.ETroopType?)null,
+            };
+            if (type is not { } side)
+                continue;
+            foreach (var team in handler.SceneObject.GetComponentsInChildren<GETeam>(includeInactive: true))
+            {
+                var troop = root.AddChild($"Troop_{root.ChildCount}").AddComponent<PVEPreviewTroopsCreator>();
+                troop.CellId = cells.PositionToCellId(team.SceneObject.Position.XZ);
+                (troop.UnitId, troop.UnitLevel, troop.StartLevel, troop.TroopType) = (
+                    team.UnitId,
+                    enemyLevel,
+                    team.UnitStar,
+                    side
+                );
+                if (team.targetStyle == GETeam.TargetStyle.Aim)
+                    Target(root, troop.CellId);
+            }
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using Client.WorldMap2.Windows;
+using Content.Interface.Kit;
+using Engine.Text;
+using Engine.UI;
+using static Content.WorldMap.Windows.DispatchParts;
+
+namespace Content.WorldMap.Windows;
+
+/// <summary>The map's stamina panel, for the map to place where it likes; a template of its own for the gallery.</summary>
+public sealed class StaminaPanel : Feature
+{
+    public const string TemplatePath = "Map/Windows/NVUIWindowBuyCost";
+    public const float Width = 320;
+    public const float Height = 136;
+
+    public override void AddAssets(ContentAssets assets) =>
+        assets.Resources.AddWidget<NVUIWindowBuyCost>(TemplatePath, Width, Height, LayOut);
+
+    public static void LayOut(NVUIWindowBuyCost panel, Panel root)
+    {
+        var plate = root.Group("Panel").Fill().Backed(Skin.Hud);
+        panel.objPanel = plate;
+        var body = plate.Column(gap: 6).Fill(new Edges(12, 10));
+
+        var top = body.Row(gap: 8).Sized(height: 32);
+        var hint = top.Row(gap: 6).Named("Hint").Sized(width: 120).AsButton<Button>();
+        panel.costHintButton = hint;
+        new Panel(hint.SceneObject).Icon(Emblems.Fuel, 24);
+        panel.costHintText = new Panel(hint.SceneObject).Text(look: TextLook.Subheading).OneLine().Grow();
+        panel.costValue = top.Text(look: Figure).OneLine().Grow().Aligned(Alignment.MiddleRight);
+        panel.buyCostButton = top.IconButton(Icons.Plus, 32, Skin.ButtonOlive);
+
+        var gauge = body.Bar(Palette.Brass, height: 12);
+        panel.costSlider = Gauge(gauge);
+
+        var refill = body.Row(gap: 8).Sized(height: 22);
+        refill.Text("Stamina_Refill", TextLook.Note).OneLine().Sized(width: 96);
+        panel.costRemainTime = refill.Text(look: Small).OneLine().Grow();
+        panel.buyCostResources = refill.ResourceLabel(Emblems.Medal);
+
+        var earnings = body.Row(gap: 8).Sized(height: 22);
+        earnings.Text("Stamina_Earnings", TextLook.Note).OneLine().Sized(width: 176);
+        panel.defensiveEarningsValue = earnings.Counter(Small).Grow().Aligned(Alignment.MiddleRight);
+        panel.defensiveEarningsSlider = Gauge(body.Bar(Palette.Good, height: 8));
+    }
+
+    static Client.UI.Widgets.UISlider Gauge(Slider bar)
+    {
+        var gauge = bar.With<Client.UI.Widgets.UISlider>();
+        (gauge.slider, gauge.background) = (bar, bar.GetComponent<Image>());
+        gauge.foreground = bar.Fill!.GetComponent<Image>();
+        return gauge;
+    }
+}

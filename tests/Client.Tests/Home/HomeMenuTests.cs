@@ -1,0 +1,141 @@
+using Client.Home.Controllers;
+using Client.Home.Menu;
+using Client.Home.Options;
+using Client.Tests.Support;
+using ZRGame.Downloads;
+using ZRLibrary.Logging;
+
+namespace Client.Tests.Home;
+
+public sealed class HomeMenuTests : InterfaceTest
+{
+    readonly UIHome3Control home = new();
+
+    public HomeMenuTests()
+    {
+        var save = DataCenter.GetInstance().GetDataSave();
+        save.player = new()
+        {
+            level = 6,
+            medal = 500,
+            newbieStatus = 120,
+            upgradeGiftBag = 1,
+        };
+        save.building = new() { commandLevel = 4 };
+        (save.stat, save.loginReward) = (new(), new());
+        (save.achievements, save.troops, save.pvpEnemies, save.pvpLogs, save.events) = ([], [], [], [], []);
+        save.shelterTasks = [];
+        home.Initialize(null);
+        ZRCore.Instance.RegsiterControl(home);
+    }
+
+    public override void Dispose()
+    {
+        ZRCore.Instance.UnregsiterControl();
+        base.Dispose();
+    }
+
+    static UIWindowHome OpenMenu()
+    {
+        var menu = UIWindowWrapper.GetWindow<UIWindowHome>();
+        menu.Open();
+        return menu;
+    }
+
+    static bool DialogShown =>
+        UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog).SceneObject.ActiveSelf;
+
+    [Theory]
+    [InlineData(new[] { 5, 7, 9 }, 7, 2)]
+    [InlineData(new[] { 5, 7, 9 }, 9, 2)]
+    [InlineData(new[] { 7 }, 7, 0)]
+    public void The_garrison_badge_counts_the_other_tasks(int[] tasks, int current, int badge)
+    {
+        var save = DataCenter.GetInstance().GetDataSave();
+        save.shelterTasks = tasks.ToDictionary(id => id, id => new DataSave.ShelterTask { shelterTaskId = id });
+        save.shelterTaskCurrent = current;
+        var menu = OpenMenu();
+        Assert.Equal(badge > 0, menu.defenseCount.SceneObject.ActiveSelf);
+        Assert.Equal(badge > 0, menu.defenseCostUpHint.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_growth_gift_of_blueprints_alone_can_still_be_claimed()
+    {
+        var menu = OpenMenu();
+        menu.GetGrowthGift("[{\"Type\":\"Blueprint\",\"UnitId\":3,\"Grade\":1,\"Count\":2}]", 3);
+        LetFadesEnd();
+        Assert.True(DialogShown);
+    }
+
+    [Fact]
+    public void An_unreadable_growth_gift_opens_nothing()
+    {
+        var menu = OpenMenu();
+        using var errors = new LogCapture();
+        menu.GetGrowthGift("[{\"Count\":2}]", 3);
+        LetFadesEnd();
+        Assert.False(DialogShown);
+        Assert.Single(errors.Errors);
+    }
+
+    [Fact]
+    public void Repairing_every_troop_ends_with_the_confirmation_closed()
+    {
+        var menu = OpenMenu();
+        UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog).Open(blur: false, audio: false);
+        menu.CommitRepair(new Resource(ZREnum.ResourceType.Medal, 10));
+        LetFadesEnd();
+        Assert.False(DialogShown);
+        Assert.Null(SceneObject.FindComponent<UIWindowConnecting>());
+    }
+
+    [Fact]
+    public void With_nothing_to_repair_only_a_notice_shows()
+    {
+        var menu = OpenMenu();
+        menu.OnClickRepair();
+        LetFadesEnd();
+        Assert.False(DialogShown);
+        Assert.True(UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog).SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Folding_and_unfolding_turns_the_arrow_back_to_its_start()
+    {
+        var menu = OpenMenu();
+        var start = menu.foldArrow.SceneObject.LocalEulerAngles.Z;
+        menu.OnClickFoldArrow();
+        Assert.False(menu.menuAnchor.ActiveSelf);
+        menu.OnClickFoldArrow();
+        Assert.True(menu.menuAnchor.ActiveSelf);
+        Assert.Equal(start, menu.foldArrow.SceneObject.LocalEulerAngles.Z, 3);
+    }
+
+    [Fact]
+    public void Query_values_are_escaped_and_only_web_addresses_are_opened()
+    {
+        Assert.Equal(
+            "https://example.org/c?device=Model%20X%26os%3Dhack&game=%E7%AA",
+            WebLinks.WithQuery("https://example.org/c", ("device", "Model X&os=hack", false), ("game", "%E7%AA", true))
+        );
+        using var log = new LogCapture();
+        Assert.False(WebLinks.OpenInBrowser("file:///etc/passwd"));
+        Assert.False(WebLinks.OpenInBrowser("javascript:alert(1)"));
+        Assert.False(WebLinks.OpenInBrowser(null));
+    }
+
+    [Fact]
+    public void Only_a_known_texture_quality_is_kept_for_the_next_start()
+    {
+        DataCache.GetInstance().SetString(UIWindowOptionsDialog.QualityKey, null);
+        Assert.Equal(UIWindowOptionsDialog.Medium, UIWindowOptionsDialog.GetQuality());
+        var options = UIWindowWrapper.GetWindow<UIWindowOptionsDialog>(null, CanvasNames.Over);
+        options.OnSwitchQuality("Ultra");
+        Assert.Equal(UIWindowOptionsDialog.Medium, UIWindowOptionsDialog.GetQuality());
+        options.OnSwitchQuality(UIWindowOptionsDialog.High);
+        Assert.Equal(UIWindowOptionsDialog.High, UIWindowOptionsDialog.GetQuality());
+        Assert.False(options.textureHighButton.Interactable);
+        DataCache.GetInstance().SetString(UIWindowOptionsDialog.QualityKey, null);
+    }
+}

@@ -1,0 +1,150 @@
+using Client.Tests.Support;
+using Client.WorldMap2.Windows;
+using Support.Scenes;
+using static Client.WorldMap2.Windows.NVUIWindowPVPTask;
+
+namespace Client.Tests.WorldMap;
+
+/// <summary>The two dispatch windows over the real tables and content, as the map canvas opens them.</summary>
+public sealed class DispatchWindowTests : InterfaceTest
+{
+    readonly MapWindowSamples samples;
+    readonly DataSave save;
+
+    public DispatchWindowTests()
+    {
+        StartAssets();
+        save = DataCenter.GetInstance().GetDataSave();
+        (save.player, save.building) = (new(), new() { commandLevel = 5 });
+        (save.player.cost, save.player.combatPower, save.player.shelterTaskId) = (12, 420, 2);
+        samples = MapWindowSamples.SetStage(Canvases);
+        Player.Step();
+    }
+
+    static DataSave.PvPTroop Troop(int unit, int cell) =>
+        new()
+        {
+            unitId = unit,
+            unitLevel = 2,
+            position = cell,
+        };
+
+    static int Marks(SceneObject panel) =>
+        panel
+            .GetComponentsInChildren<Image>()
+            .Count(image =>
+                image.SceneObject.Name.Contains("UIMapPreviewArrow")
+                || image.SceneObject.Name.Contains("UIMapPreviewTarget")
+            );
+
+    [Fact]
+    public void A_level_shows_its_picture_and_markers_and_a_second_level_replaces_every_one()
+    {
+        samples.OpenPvE(1, 2);
+        var pve = samples.PvE;
+        Assert.NotNull(pve.m_mapPreview);
+        Assert.NotEmpty(pve.m_previewTroops);
+        Assert.NotEmpty(pve.textEnemyName.Text);
+
+        samples.OpenPvE(1, 3);
+        samples.OpenPvE(1, 2);
+        Assert.Single(pve.m_pveTaskPanel.Children, child => child.Name.StartsWith("MapPreview"));
+        Assert.All(pve.m_previewTroops, troop => Assert.True(troop.IsAlive()));
+        int markers = pve.m_pveTaskPanel.GetComponentsInChildren<UIMapPreviewTroop>().Length;
+        Assert.Equal(pve.m_previewTroops.Count, markers);
+
+        pve.OnCloseClick();
+        Assert.Null(pve.m_mapPreview);
+        Assert.Empty(pve.m_pveTaskPanel.GetComponentsInChildren<UIMapPreviewTroop>());
+    }
+
+    [Fact]
+    public void Arrows_and_targets_go_with_the_picture_instead_of_piling_up()
+    {
+        MapWindowSamples.HoldDefence("base", "Brandt", 2, "", Troop(21, 12));
+        samples.OpenPvP(MapWindowSamples.Enemy("base", 460));
+        var panel = samples.PvP.m_pvpTaskPanel;
+        int once = Marks(panel);
+        Assert.True(once > 0, "the raid map has arrows and a target");
+
+        samples.OpenPvP(MapWindowSamples.Enemy("base", 460));
+        Assert.Equal(once, Marks(panel));
+        samples.PvP.OnCloseClick();
+        Assert.Equal(0, Marks(panel));
+    }
+
+    [Fact]
+    public void Each_fill_sets_every_row_again_and_a_bad_file_leaves_nothing_of_the_last_enemy()
+    {
+        var pvp = samples.PvP;
+        MapWindowSamples.HoldDefence("strong", "Brandt", 2, "", Troop(21, 12));
+        samples.OpenPvP(MapWindowSamples.Enemy("strong", combatIndex: 2000, cups: 400));
+        var rows = new[] { pvp.textCupNum2.SceneObject.Parent!.Parent!, pvp.LevelCostText.SceneObject.Parent! };
+        foreach (var row in rows)
+            row.SetActive(false);
+
+        samples.OpenPvP(MapWindowSamples.Enemy("strong", combatIndex: 2000, cups: 400));
+        Assert.All(rows, row => Assert.True(row.ActiveInHierarchy, row.Name));
+        Assert.NotEmpty(pvp.m_previewTroops);
+
+        DataCenter.GetInstance().GetDataFile().AddFile("broken", "BattleData", "PvPDefense-V1", [1, 2, 3]);
+        using var log = new ZRLibrary.Logging.LogCapture();
+        samples.OpenPvP(MapWindowSamples.Enemy("broken", 500));
+        Assert.Contains(log.Errors, line => line.Contains("FilePvP is null"));
+        Assert.Null(pvp.m_mapPreview);
+        Assert.Empty(pvp.m_previewTroops);
+        Assert.False(IsShown(pvp.m_pvpTaskPanel.GetComponent<UIRect>()!));
+    }
+
+    [Fact]
+    public void An_empty_weather_clears_the_banned_units_of_the_enemy_before()
+    {
+        var stormy = Conf.GetInstance().ShelterTaskWeatherEffect.GetItems().First(row => row.BanUnitId.Length > 0);
+        MapWindowSamples.HoldDefence("stormy", "Brandt", 2, stormy.WeatherEffectId, Troop(21, 12));
+        MapWindowSamples.HoldDefence("calm", "Vogt", 2, "", Troop(21, 12));
+        samples.OpenPvP(MapWindowSamples.Enemy("stormy", 460));
+        Assert.NotEmpty(MapPreviewSteps.BanIcons(samples.PvP.rtWeatherDetail));
+
+        samples.OpenPvP(MapWindowSamples.Enemy("calm", 460));
+        Assert.Empty(MapPreviewSteps.BanIcons(samples.PvP.rtWeatherDetail));
+    }
+
+    [Fact]
+    public void A_turned_down_stamina_warning_leaves_the_attack_button_working()
+    {
+        MapWindowSamples.HoldDefence("base", "Brandt", 2, "", Troop(21, 12));
+        samples.OpenPvP(MapWindowSamples.Enemy("base", 460));
+        save.player.cost = 0;
+        samples.PvP.OnBattleClick();
+        Assert.False(samples.PvP.m_btnBattle.Enabled);
+
+        samples.PvP.Cancel();
+        LetFadesEnd();
+        Assert.True(samples.PvP.m_btnBattle.Enabled);
+    }
+
+    [Theory]
+    [InlineData(100, 30, 30, true)]
+    [InlineData(100, 0, 50, false)]
+    [InlineData(100, 80, 0, true)]
+    public void A_win_takes_its_share_of_the_shelter_money_up_to_what_is_left_today(
+        int held,
+        int takenToday,
+        int loot,
+        bool capped
+    )
+    {
+        var reward = new PvPRewardItem { MoneyPer3 = 0.5f, DailyMoneyMax = 60 };
+        Assert.Equal((loot, capped), Loot(held, reward, takenToday));
+    }
+
+    [Theory]
+    [InlineData(1200, 1, 12)]
+    [InlineData(1200, 0.5, 6)]
+    [InlineData(0, 1, 5)]
+    public void Cups_follow_the_gap_between_the_two_sides(int combatIndex, double tired, int cups)
+    {
+        var factors = new CupFactors(A: 10, B: 5, C: 100, D: 30, G: 10, H: 2);
+        Assert.Equal(cups, Cups(factors, tired, level: 10, playerCups: 1000, combatIndex));
+    }
+}

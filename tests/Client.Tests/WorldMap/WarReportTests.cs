@@ -1,0 +1,111 @@
+using Client.Tests.Support;
+using Client.WorldMap2.Missions;
+using Client.WorldMap2.Windows;
+using Support.Scenes;
+
+namespace Client.Tests.WorldMap;
+
+/// <summary>The war report list, its rows, and the battle map behind a row.</summary>
+public sealed class WarReportTests : InterfaceTest
+{
+    readonly DataSave save;
+
+    public WarReportTests()
+    {
+        StartAssets();
+        save = DataCenter.GetInstance().GetDataSave();
+        (save.player, save.building) = (new(), new() { commandLevel = 5 });
+        MapWindowSamples.SetStage(Canvases);
+    }
+
+    NVUIWarReportWindow OpenList()
+    {
+        var window = BuiltInResources
+            .Load<Template>(NVUIWarReportWindow.TemplatePath)!
+            .Instantiate(Canvases.Dialog.Object)
+            .GetComponent<NVUIWarReportWindow>()!;
+        window.Open();
+        Player.Step();
+        return window;
+    }
+
+    static DataSave.PvPLog Log(string name, int star = 0, int robMoney = 0, int medals = 0) =>
+        new()
+        {
+            logId = name,
+            attackName = name,
+            result = 1,
+            star = star,
+            robMoney = robMoney,
+            rewardMedal = medals,
+            shelterTaskId = 2,
+        };
+
+    [Fact]
+    public void Rows_read_newest_first_and_show_only_what_the_attack_changed()
+    {
+        save.pvpLogs = [Log("A"), Log("B", star: 2, robMoney: 500), Log("C", medals: 3)];
+        var window = OpenList();
+        var rows = window.rtContent.SceneObject.GetComponentsInChildren<NVUIWarReportItem>();
+        Assert.Equal(["C", "B", "A"], rows.Select(row => row.textEnemyName.Text));
+
+        var b = rows[1];
+        Assert.Equal([true, true, false], b.objStars.Select(star => star.ActiveSelf));
+        Assert.Equal("-500", b.textRewardMoneyNum.Text);
+        Assert.False(b.textRewardGoldNum.SceneObject.Parent!.ActiveSelf);
+        Assert.False(rows[0].textRewardMoneyNum.SceneObject.Parent!.ActiveSelf);
+
+        save.pvpLogs = [];
+        window.Open();
+        Assert.Equal(0, window.rtContent.SceneObject.ChildCount);
+        Assert.True(window.objNullReportText.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_list_stays_while_a_battle_map_is_open_and_the_back_key_closes_the_map_first()
+    {
+        save.pvpLogs = [Log("A")];
+        var window = OpenList();
+        int closed = 0;
+        window.SetCallBackFun(() => closed++);
+        var row = window.rtContent.SceneObject.GetComponentInChildren<NVUIWarReportItem>()!;
+        row.OnClick();
+        Player.Step();
+        Assert.NotNull(window.objReportMap);
+
+        window.OnClickClose();
+        Assert.True(window.panel.ActiveSelf);
+        Player.Press(Key.Escape);
+        Assert.Null(window.objReportMap);
+        Player.Press(Key.Escape);
+        Assert.False(window.panel.ActiveSelf);
+        Assert.Equal(1, closed);
+    }
+
+    [Fact]
+    public void Cells_beyond_the_attack_capacity_are_hidden_on_the_copy_so_the_template_stays_whole()
+    {
+        var template = ZRGame.Assets.AssetGame.GetInstance().GetTemplateMapPreview("PvP_A00_4_1_Defend")!;
+        var copy = template.Instantiate();
+        var hidden = MapPreviewSteps.HideLockedCells(copy, hideEnemy: false);
+
+        Assert.NotEmpty(hidden);
+        Assert.All(
+            template.Root.GetComponentsInChildren<MapPreviewConfItem>(includeInactive: true),
+            item => Assert.True(item.SceneObject.ActiveSelf)
+        );
+        Assert.Contains(
+            copy.GetComponentsInChildren<MapPreviewConfItem>(includeInactive: true),
+            item => !item.SceneObject.ActiveSelf
+        );
+    }
+
+    [Fact]
+    public void A_replay_started_over_the_base_goes_back_to_the_base()
+    {
+        var state = State.HasInstance ? State.GetInstance() : State.CreateInstance();
+        state.GetGameReplay().Initialize("log", returnTo: SceneKeys.Home);
+        new Template("Replay").Root.AddComponent<Client.Battle.GameReplay>().GameReplay_Back();
+        Assert.Equal((SceneKeys.GameReplay, SceneKeys.Home), (state.GetSwitchFrom(), state.GetSwitchTo()));
+    }
+}
