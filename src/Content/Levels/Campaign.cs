@@ -4,8 +4,6 @@ using Content.WorldMap;
 
 namespace Content.Levels;
 
-using WorldMap = Content.Levels.Plan.WorldMap;
-
 /// <summary>
 /// The campaign's table rows: four schedules of six chapters, whose levels follow each other. The first chapter is
 /// written by hand; the others are a line a level, from which their maps, garrisons and strength are worked out.
