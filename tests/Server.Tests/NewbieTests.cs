@@ -48,6 +48,12 @@ public sealed class NewbieTests : ServerTest
     [Fact]
     public void TheGuideWalksTheMapInTheOrderThatTheClientExpects()
     {
+        // Another player's defence stands ready, and the guide's first opponents are made up all the same.
+        var rival = LogIn("rival");
+        Assert.Equal(
+            0,
+            rival.Ask((gate, done) => gate.PvPDefense(1, "", [new() { unitId = 1, unitLevel = 1 }], 0, done))
+        );
         var player = LogIn();
         Expect(player, (1, 0));
         Newbie(player, 1, 0, then: (50, 0));
@@ -62,6 +68,7 @@ public sealed class NewbieTests : ServerTest
 
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNewbiePvPRefresh(done)));
         Assert.Equal(Opponents.Count, player.Save.pvpEnemies.Count);
+        Assert.All(player.Save.pvpEnemies, enemy => Assert.Equal(Opponents.Nobody, enemy.accountId));
         Expect(player, (82, 2));
         var shown = player.Save.pvpEnemies.Select(enemy => enemy.combatId).ToList();
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNewbiePvPRefresh(done)));

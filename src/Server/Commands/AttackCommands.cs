@@ -25,7 +25,10 @@ static class AttackCommands
         NewbiePath.MoveOnFrom(context.Player, NewbiePath.FirstSearch);
     }
 
-    /// <summary>The guide's first opponents, free. Once they are shown, asking again keeps them.</summary>
+    /// <summary>
+    /// The guide's first opponents, free, and made up: another player's base might be beyond a new player, and the
+    /// guide waits until all three are beaten. Once they are shown, asking again keeps them.
+    /// </summary>
     public static void NewbiePvPRefresh(CommandContext context)
     {
         var player = context.Player;
@@ -34,16 +37,22 @@ static class AttackCommands
             && context.Save.pvpEnemies.Count > 0
         )
             return;
-        ReplaceEnemies(context);
+        ReplaceEnemies(context, withRivals: false);
         NewbiePath.MoveOnFrom(player, NewbiePath.PvPTeaching);
     }
 
     /// <summary>A made-up garrison is fought by its finder alone, so its file goes when it is no longer on offer.</summary>
-    static void ReplaceEnemies(CommandContext context)
+    static void ReplaceEnemies(CommandContext context, bool withRivals = true)
     {
         foreach (var gone in context.Save.pvpEnemies.Where(enemy => enemy.accountId == Opponents.Nobody))
             context.Store.Files.Delete(gone.fileId);
-        context.Save.pvpEnemies = Opponents.Find(context.Store, context.AccountId, context.Save, context.Tables);
+        context.Save.pvpEnemies = Opponents.Find(
+            context.Store,
+            context.AccountId,
+            context.Save,
+            context.Tables,
+            withRivals
+        );
     }
 
     /// <summary>Answers with the money that the opponent's garrison holds, from which a win takes its share.</summary>

@@ -28,9 +28,16 @@ static class Opponents
         "Jorgen",
     ];
 
-    public static List<DataSave.PvPEnemy> Find(Store store, int accountId, DataSave save, Conf tables)
+    /// <param name="withRivals">False for made-up garrisons alone, which the guide's first fights need.</param>
+    public static List<DataSave.PvPEnemy> Find(
+        Store store,
+        int accountId,
+        DataSave save,
+        Conf tables,
+        bool withRivals = true
+    )
     {
-        var enemies = store.PvP.FindRivals(accountId, save.player.combatPower, Count);
+        var enemies = withRivals ? store.PvP.FindRivals(accountId, save.player.combatPower, Count) : [];
         var posts = tables.ShelterTask.GetItems().Where(post => post.DefenceSpots.Length > 1).Shuffle();
         foreach (var (toughness, post) in posts.Take(Count - enemies.Count).Index())
         {
