@@ -18,6 +18,18 @@ sealed class MapWindowPages : PageSet
             new("mapwin-pve", studio => Show(studio, samples => samples.OpenPvE(1, 2))),
             new("mapwin-pve-locked", studio => Show(studio, samples => samples.OpenPvE(1, 7), level: 1)),
             new("mapwin-pvp", studio => Show(studio, PvP)),
+            new(
+                "mapwin-pvp-compare",
+                studio =>
+                    Show(
+                        studio,
+                        samples =>
+                        {
+                            PvP(samples);
+                            samples.PvP.OnClickPvPRewardCompare();
+                        }
+                    )
+            ),
             new("mapwin-warreport", studio => Show(studio, _ => WarReport())),
             new("mapwin-stamina", studio => Show(studio, _ => Stamina())),
             new("mapwin-story", studio => Show(studio, _ => Story())),
