@@ -29,14 +29,14 @@ abstract class Benchmark
     }
 
     /// <summary>In milliseconds.</summary>
-    protected static double Time(Action call)
+    public static double Time(Action call)
     {
         long start = Stopwatch.GetTimestamp();
         call();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    protected static double Median(IEnumerable<double> values)
+    public static double Median(IEnumerable<double> values)
     {
         double[] sorted = [.. values.Order()];
         return sorted[sorted.Length / 2];

@@ -58,6 +58,16 @@ sealed class FrameBenchmark : Benchmark
 
         RunBattle();
         RunHome();
+        RunMap();
+    }
+
+    /// <summary>The world map of the last schedule while it is panned.</summary>
+    void RunMap()
+    {
+        using var host = new DesktopHost(new WindowOptions(1280, 720));
+        Report("map_frame_ms", MapFrame.Measure(host));
+        SavePicture(host, "map.png");
+        host.Errors.ForEach(Console.Error.WriteLine);
     }
 
     void RunBattle()

@@ -27,7 +27,7 @@ sealed class SceneryBenchmark : Benchmark
         Report("load_ms", loading.Elapsed.TotalMilliseconds);
         Report("deploying_ms", Measure(() => host.Step(), Frames).Milliseconds);
 
-        MapGroundGridManager.Instance.HideGrids(true);
+        MapGroundGridManager.Required.HideGrids(true);
         foreach (
             var (name, view) in new[] { ("far", MapViews.Far), ("middle", MapViews.Middle), ("near", MapViews.Near) }
         )

@@ -46,7 +46,7 @@ public sealed class FieldBattle : IDisposable
         StartServices();
         Map = BattleMaps.Get(mapName);
         MapViews.Load(Map);
-        MapGroundGridManager.Instance.HideGrids(true);
+        MapGroundGridManager.Required.HideGrids(true);
         EffectHook.CreateInstance().UseTerrainOf(Map.Scene);
 
         camera = MapViews.AddCamera(MapViews.Middle);
@@ -105,8 +105,8 @@ public sealed class FieldBattle : IDisposable
         Tick();
         var team = Teams.MaxBy(team => team.GetId())!;
 
-        // So that both sides fight by the computer's rules.
-        team.IsExerciseMode = true;
+        // So that both sides fight by the computer's rules, from the next tick on.
+        Tasks.PostLogicCall(() => team.IsExerciseMode = true);
         return team;
     }
 

@@ -36,6 +36,8 @@ public sealed class TestBattle : IDisposable
         Game = GameManager.CreateInstance();
         beforeStart?.Invoke(Game);
         Game.StartStepped(host ?? new SilentHost());
+        // The test steps the battle itself, and sets up its teams between ticks as the logic would.
+        LogicGuard.PlayLogic();
         afterStart?.Invoke(Game);
         if (map == null)
             return;
@@ -110,6 +112,7 @@ public sealed class TestBattle : IDisposable
 
     public void Dispose()
     {
+        LogicGuard.StopPlayingLogic();
         Game.Stop();
         GameManager.DestroyInstance();
         log.Dispose();

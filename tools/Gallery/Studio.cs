@@ -58,7 +58,7 @@ sealed class Studio(WindowOptions window) : IDisposable
     public static Camera ShowMap(BattleMap map, MapViews.View view)
     {
         MapViews.Load(map);
-        MapGroundGridManager.Instance.HideGrids(true);
+        MapGroundGridManager.Required.HideGrids(true);
         return MapViews.AddCamera(view);
     }
 

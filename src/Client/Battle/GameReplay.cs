@@ -76,7 +76,7 @@ public sealed class GameReplay : GameUIBase
     {
         if (record is null)
             return;
-        MapGroundGridManager.Instance.DestroyGrids();
+        MapGroundGridManager.Required.DestroyGrids();
         if (BaseStart(() => SetUpAsFought(record)))
             AppLog.Info("Replay Start");
     }
@@ -92,7 +92,7 @@ public sealed class GameReplay : GameUIBase
     static void SetUpAsFought(byte[] record)
     {
         DataInScript.Instance.GameMode = "PvP";
-        MapGround.Instance.SetPlanePointMode(MapLoadTypes.Swapped);
+        MapGround.Required.SetPlanePointMode(MapLoadTypes.Swapped);
         GameManager.GetInstance().EnableReplay(record);
     }
 }

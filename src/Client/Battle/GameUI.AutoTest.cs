@@ -39,8 +39,8 @@ public sealed partial class GameUI
 
     void BeginAutoTest()
     {
-        var green = MapGroundGridManager.Instance.GetGreenGridPositions();
-        var red = MapGroundGridManager.Instance.GetRedGridPositions();
+        var green = MapGroundGridManager.Required.GetGreenGridPositions();
+        var red = MapGroundGridManager.Required.GetRedGridPositions();
         if (green.Count == 0)
             AppLog.Error("greenGridPositions.Count<=0");
         if (red.Count == 0)

@@ -43,10 +43,10 @@ public sealed partial class GameUI : GameUIBase
         Tasks.PostTaskLogicRecoverTick();
         GameUIStatic.GameUIStart();
         HidePanelUI();
-        MapGroundGridManager.Instance.HideGrids(true);
+        MapGroundGridManager.Required.HideGrids(true);
         SetGameStart();
         GameUIPre_SkillSelect.Instance?.CreatePlaneSkill();
-        GameUIC.Instance.ClearTeamInfoDict();
+        GameUIC.Required.ClearTeamInfoDict();
     }
 
     public void GameUI_Back()
@@ -74,9 +74,9 @@ public sealed partial class GameUI : GameUIBase
         CameraController3.Instance?.MainCamera.Enabled = true;
         Tasks.PostTaskLogicPauseTick();
         int ends = IsAttack ? MapLoadTypes.Swapped : MapLoadTypes.AsAuthored;
-        MapGroundGridManager.Instance.SetMapLoadType(ends, EverySpot);
-        MapGround.Instance.SetPlanePointMode(ends);
-        MapGroundGridManager.Instance.HideGrids(false);
+        MapGroundGridManager.Required.SetMapLoadType(ends, EverySpot);
+        MapGround.Required.SetPlanePointMode(ends);
+        MapGroundGridManager.Required.HideGrids(false);
         SceneSwitch.SwitchComplete = true;
         if (AutoTest)
             BeginAutoTest();

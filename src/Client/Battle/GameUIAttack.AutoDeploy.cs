@@ -17,7 +17,7 @@ public sealed partial class GameUIAttack
             return;
         }
 
-        var field = GameUIC.Instance;
+        var field = GameUIC.Required;
         field.ClearPlayer();
         var fit = GetTroops(null).Where(troop => troop.disableInfoByWeather.Length == 0);
         var plan = new AutoDeployPlan(fit, m_cost, m_costMax);
@@ -30,7 +30,7 @@ public sealed partial class GameUIAttack
         )
             hangar.ShowItem(slot, GameUIPre_TroopItem.UnitInfo.Of(plane), true);
 
-        var spots = MapGroundGridManager.Instance.GetAllowedGreenGridIds();
+        var spots = MapGroundGridManager.Required.GetAllowedGreenGridIds();
         var enemies = field.GetEnemyTeam().Values.Select(enemy => (enemy.UnitInfo.Id, enemy.UnitInfo.Lv));
         foreach (var (troop, spot) in plan.ChooseTroops(enemies, spots.Count).Zip(spots))
         {

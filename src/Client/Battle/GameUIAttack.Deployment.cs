@@ -24,13 +24,13 @@ public sealed partial class GameUIAttack
     public override void GameHangUp()
     {
         OnDisable1();
-        MapGroundGridManager.Instance.HideGrids(false);
+        MapGroundGridManager.Required.HideGrids(false);
     }
 
     public override void GameHangDown()
     {
         OnEnable1();
-        MapGroundGridManager.Instance.HideGrids(true);
+        MapGroundGridManager.Required.HideGrids(true);
     }
 
     public override List<Troop> GetTroops(List<string>? uiTags)
@@ -71,7 +71,7 @@ public sealed partial class GameUIAttack
         }
         OnEnable1();
         HidePanelUI();
-        MapGroundGridManager.Instance.HideGrids(true);
+        MapGroundGridManager.Required.HideGrids(true);
         SetGameStart();
         if (IsPvP)
             Tasks.PostTaskLogicRecoverTick();
@@ -84,7 +84,7 @@ public sealed partial class GameUIAttack
             EnemyTroops.Sum(troop => Tables.UnitAttribute.Find(troop.unitId, troop.unitLevel)?.TroopCost ?? 0),
             BattleTeams.Snapshot.GetTeamsBySide(ArmySide.Player)
         );
-        GameUIC.Instance.ClearTeamInfoDict();
+        GameUIC.Required.ClearTeamInfoDict();
 
         // An attack on an empty field is over at once.
         UnitDie(ArmySide.Enemy, -1, -1, 1, "");

@@ -104,7 +104,7 @@ public sealed partial class GameUIAttack : GameUICombat
         if (m_bGameOver || !BaseStart(IsPvP ? () => GameManager.GetInstance().EnableRecord() : null))
             return;
         BaseCreateMap();
-        MapGroundGridManager.Instance.HideGrids(true);
+        MapGroundGridManager.Required.HideGrids(true);
         m_strategy?.SetActive(false);
         GameTimer.Instance?.Init(IsPvP ? DataInScript.Instance.BattleTime : Untimed, OnTimeOver);
         BindPausePanel();
@@ -180,19 +180,19 @@ public sealed partial class GameUIAttack : GameUICombat
 
     void BeginRaid()
     {
-        var grids = MapGroundGridManager.Instance;
+        var grids = MapGroundGridManager.Required;
         if (grids.GetHeadquartersGridIndex() is >= 0 and var headquarters)
         {
             AppLog.Warning($"移除基地初始位置：{headquarters}");
             grids.SetGridDeployType(headquarters, MapGroundGrid.EDeployUnitType.Troops);
         }
         grids.SetMapLoadType(MapLoadTypes.Swapped, m_costMax / CostPerGrid);
-        MapGround.Instance.SetPlanePointMode(MapLoadTypes.Swapped);
+        MapGround.Required.SetPlanePointMode(MapLoadTypes.Swapped);
 
         ShowPanelUI();
         ClearViewOfTray();
         Tasks.PostTaskLogicPauseTick();
-        GameUIC.Instance.LoadEnemy(EnemyTroops, false);
+        GameUIC.Required.LoadEnemy(EnemyTroops, false);
         grids.HideGrids(false);
         SceneSwitch.SwitchComplete = true;
         CheckButtonActive();
@@ -201,12 +201,12 @@ public sealed partial class GameUIAttack : GameUICombat
 
     void BeginScript()
     {
-        MapGroundGridManager.Instance.SetMapLoadType(MapLoadTypes.AsAuthored, -1);
-        MapGround.Instance.SetPlanePointMode(MapLoadTypes.AsAuthored);
+        MapGroundGridManager.Required.SetMapLoadType(MapLoadTypes.AsAuthored, -1);
+        MapGround.Required.SetPlanePointMode(MapLoadTypes.AsAuthored);
 
         RunScript($"GameEventManager_{Stage.Chapter}_{Stage.Level}");
         if (IsFirstLesson)
-            MapGround.Instance.EnablePlaneStartPosition_Player = false;
+            MapGround.Required.EnablePlaneStartPosition_Player = false;
         if (bNewbieChapter)
             DisableBulletTime();
     }

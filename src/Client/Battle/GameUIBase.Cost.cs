@@ -42,7 +42,7 @@ public abstract partial class GameUIBase
 
     public int GetCurrentGridLeftCount()
     {
-        int left = MapGroundGridManager.Instance.GetGreenGridCountLeft();
+        int left = MapGroundGridManager.Required.GetGreenGridCountLeft();
         AppLog.Warning($"GetCurrentGridLeftCount : {left}");
         return left;
     }
@@ -81,7 +81,7 @@ public abstract partial class GameUIBase
             return;
         if (code == 0)
         {
-            MapGroundGridManager.Instance.ActiveGreenGrid(1);
+            MapGroundGridManager.Required.ActiveGreenGrid(1);
             ResetCost(m_costMax + CostPerGrid, m_cost);
             m_buyGridCount++;
         }

@@ -32,8 +32,6 @@ public abstract partial class GameUIBase : StageEvent.Handler
     public virtual void OnTeamCreate(Team team)
     {
         AppLog.Info($"OnTeamCreate - unitId:{team.unitId} Id:{team.GetId()}");
-        if (team.unitId == UnitIds.Headquarters)
-            Map.GetInstance()?.HeadquartersTeamID = team.GetId();
         if (CountsTowardsCost(team))
             AddCost(CostOf(team));
         (team.GetCreateInfo().StageCallback as TeamStageInfo)?.TeamCreateCallBack?.Invoke(team);
@@ -43,7 +41,8 @@ public abstract partial class GameUIBase : StageEvent.Handler
         gameStatistics?.SetTeam(team);
         CountForScript(team, +1);
         Tokens?.ShowFirstMorale(team);
-        team.IsExerciseMode = ExerciseMode;
+        bool exercise = ExerciseMode;
+        Tasks.PostLogicCall(() => team.IsExerciseMode = exercise);
         BattleInfoManager.Instance?.AddTotalBlood(team.GetId(), team.GetArmySide(), team.GetTeamHP());
     }
 

@@ -48,7 +48,7 @@ public abstract partial class GameUIBase
 
     void AnnounceStrike(Team plane, Vector3 target)
     {
-        var heading = Rotation.Look((target.XZ - MapGround.Instance.PlaneStartPosition_Player).OnGround());
+        var heading = Rotation.Look((target.XZ - MapGround.Required.PlaneStartPosition_Player).OnGround());
         if (plane.UnitType == UnitTypes.Bomber)
         {
             TAudio.PlaySFX("bomber_move");

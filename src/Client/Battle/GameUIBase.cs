@@ -73,7 +73,11 @@ public abstract partial class GameUIBase : SceneComponent
     }
 
     /// <summary>Null outside a battle scene.</summary>
-    public static GameUIBase Instance => m_instance.IfAlive()!;
+    public static GameUIBase? Instance => m_instance.IfAlive();
+
+    /// <summary>The running battle's controller, for code that runs only in a battle.</summary>
+    /// <exception cref="InvalidOperationException">There is none.</exception>
+    public static GameUIBase Required => Instance ?? throw new InvalidOperationException("No battle is running.");
 
     /// <summary>Runs the ticks on the main thread by the frame clock, for a host whose time is not the wall's.</summary>
     public static bool TicksFollowFrames { get; set; }
@@ -197,6 +201,13 @@ public abstract partial class GameUIBase : SceneComponent
             AssetGame.GetInstance().UnloadUnitAll();
         }
         game = null;
+        if (m_instance == this)
+            (
+                BattleLinks.IsGameStart,
+                BattleLinks.SetBulletTime,
+                BattleLinks.RecoverBulletTime,
+                BattleLinks.IsReadyForPlane
+            ) = (null, null, null, null);
 
         // A battle left while slowed or paused must not slow the next scene.
         Clock.TimeScale = 1;

@@ -33,7 +33,7 @@ public abstract partial class GameUICombat
         ShowPanelUI();
         ResetCost(supply, spent);
         TMessageDispatcher.Instance.SendMessage(EUIMessageID.GameUIPre_TroopSlect, null);
-        MapGroundGridManager.Instance.HideGrids(false);
+        MapGroundGridManager.Required.HideGrids(false);
         SetGameArrange();
     }
 
@@ -42,7 +42,7 @@ public abstract partial class GameUICombat
         teamsAlreadyPut.Clear();
         teamsAlreadyPut.AddRange(
             GameUIC
-                .Instance.GetPlayerTeamAllLayer()
+                .Required.GetPlayerTeamAllLayer()
                 .Select(placed => placed.UnitInfo)
                 .Where(unit => !IsDefence(unit.Id))
                 .Select(unit => unit.TroopId)

@@ -11,7 +11,7 @@ public sealed partial class GameUIDefence
 
     public override void StartPlayerTeamCreate(int cost, string[]? unitsUse, string[]? unitsBan, Action? onComplete)
     {
-        GameUIC.Instance.Enabled = true;
+        GameUIC.Required.Enabled = true;
         BeginDeployment(cost, m_canResetCost ? 0 : GetCurrentCost(), unitsBan, onComplete);
     }
 
@@ -33,11 +33,11 @@ public sealed partial class GameUIDefence
         Grids.HideGrids(true);
         SetGameStart();
         NotePlacedTroops();
-        GameUIC.Instance.Enabled = false;
+        GameUIC.Required.Enabled = false;
         Tasks.PostTaskLogicRecoverTick();
         OnPlayerTeamCreateComplete?.Invoke();
         SendPlanes();
-        GameUIC.Instance.ClearTeamInfoDict();
+        GameUIC.Required.ClearTeamInfoDict();
     }
 
     void SendPlanes()

@@ -20,7 +20,7 @@ public sealed partial class GameUIDefence
     /// <summary>The button that ends the deployment.</summary>
     public void GameDefence_Save()
     {
-        GameUIC.Instance.CancelIconMove();
+        GameUIC.Required.CancelIconMove();
         UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
         if (m_gameDefence.GetScheduleId() > 0)
         {
@@ -30,7 +30,7 @@ public sealed partial class GameUIDefence
 
         float share = Tables.GlobalValueFloat("CombatIndexCost") * 0.01f;
         bool hasFighter = GameUIC
-            .Instance.GetPlayerTeamAllLayer()
+            .Required.GetPlayerTeamAllLayer()
             .Exists(placed => TypeOf(placed.UnitInfo.Id) != UnitTypes.ATMine);
         if (hasFighter && GetCurrentCost() >= share * m_costMax)
         {
@@ -128,7 +128,7 @@ public sealed partial class GameUIDefence
     {
         var (goals, goal) = (attackerSpots.Count / SpotsPerGoal, 0);
         List<DataSave.PvPTroop> troops = [];
-        foreach (var placed in GameUIC.Instance.GetPlayerTeamAllLayer())
+        foreach (var placed in GameUIC.Required.GetPlayerTeamAllLayer())
         {
             Vector2[] path = [.. placed.Team.LaunchPoints ?? []];
             if (path.Length == 0 && goals > 0)

@@ -38,7 +38,7 @@ public sealed partial class GameUIDefence : GameUICombat
 
     bool IsCampaign => Chapter >= 1;
 
-    static MapGroundGridManager Grids => MapGroundGridManager.Instance;
+    static MapGroundGridManager Grids => MapGroundGridManager.Required;
 
     string ScriptName =>
         m_bNewbieDefence > 0 ? $"GameEventManager__1_{m_bNewbieDefence}"
@@ -55,7 +55,7 @@ public sealed partial class GameUIDefence : GameUICombat
         ZROutput.Log("OnMapCreate");
         base.OnMapCreate();
         Grids.SetMapLoadType(MapLoadTypes.AsAuthored, -1);
-        MapGround.Instance.SetPlanePointMode(MapLoadTypes.AsAuthored);
+        MapGround.Required.SetPlanePointMode(MapLoadTypes.AsAuthored);
 
         // A saved garrison must not set off along its paths before the script has begun.
         Tasks.PostTaskLogicPauseTick();
@@ -159,7 +159,7 @@ public sealed partial class GameUIDefence : GameUICombat
         var (save, task) = (m_playerDataSave, m_gameDefence.GetShelterTaskId());
         if (task != save.shelterTaskCurrent || save.shelterTasks.GetValueOrDefault(task)?.state != Garrisoned)
             return;
-        GameUIC.Instance.LoadDefence(save.pvpTroops);
+        GameUIC.Required.LoadDefence(save.pvpTroops);
         AIModeBtn.Instance?.Init(save.pvpTroopInfo.aiMode == AIOn);
     }
 

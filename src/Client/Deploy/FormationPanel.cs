@@ -11,9 +11,9 @@ public sealed class FormationPanel : SceneComponent
 
     public static string TextKeyOf(FormationResult result) => $"SandTable_Formation_{result}";
 
-    public void Save() => Tell(GameUIC.Instance.Save(nameField));
+    public void Save() => Tell(GameUIC.Required.Save(nameField));
 
-    public void Load() => Tell(GameUIC.Instance.Load(nameField));
+    public void Load() => Tell(GameUIC.Required.Load(nameField));
 
     void Tell(FormationResult result)
     {

@@ -126,7 +126,8 @@ public sealed partial class GameUIC
 
     static void ChooseSavedPlane(GameUIPre_TroopItem.UnitInfo unit, int strategy, int slot)
     {
-        Terrain.PlaneStrategy_Enemy = (int)StrategyOf(strategy);
+        int chosen = (int)StrategyOf(strategy);
+        Tasks.PostLogicCall(() => Terrain.PlaneStrategy_Enemy = chosen);
         GameUIPre_SkillSelect.Instance?.InitSelectedStrategy(strategy);
         if (slot >= GameUIPre_SkillAircraftManager.SlotCount)
             return;
@@ -137,8 +138,8 @@ public sealed partial class GameUIC
     void CreateEnemyPlane(GameUIPre_TroopItem.UnitInfo unit, int strategy, float[]? path)
     {
         // Set before the plane is asked for, so that its command carries the strategy into the record.
-        Terrain.PlaneStrategy_Enemy = (int)StrategyOf(strategy);
-        var ground = MapGround.Instance;
+        Tasks.EnemyPlaneStrategy = (int)StrategyOf(strategy);
+        var ground = MapGround.Required;
         CreateEnemyTeam(unit, ground.PlaneStayPosition_Enemy, ground.PlaneStayDirection_Enemy, path);
     }
 

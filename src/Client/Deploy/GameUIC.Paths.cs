@@ -80,7 +80,7 @@ public sealed partial class GameUIC
             ZROutput.LogError(NoMainPath);
             return;
         }
-        var point = MapGround.Instance.StrictPathPointInMap(groundPoint.XZ);
+        var point = MapGround.Required.StrictPathPointInMap(groundPoint.XZ);
         ExtendTrail(main, point);
         ExtendMainPath(main, ref point);
         foreach (var record in SelectedRecords)

@@ -28,7 +28,7 @@ public sealed partial class GameUIC
             if (BattleTeams.Snapshot.GetTeam(Team.GetId()) is not null)
             {
                 TeamTrail.Clear(Team);
-                GameUIBase.Instance!.DestroyTeam(Team);
+                GameUIBase.Required.DestroyTeam(Team);
             }
             (GridIndex, GridLayer, UnitInfo, Team, block) = (NoGrid, -1, null!, null!, false);
         }

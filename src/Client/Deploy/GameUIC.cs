@@ -28,10 +28,16 @@ public sealed partial class GameUIC : UIEntity
     int costOnItsWay;
 
     /// <summary>The one beside the running controller.</summary>
-    public static GameUIC Instance => Battle.GetComponent<GameUIC>()!;
+    public static GameUIC? Instance => GameUIBase.Instance?.GetComponent<GameUIC>();
 
-    static MapGroundGridManager Grids => MapGroundGridManager.Instance;
-    static GameUIBase Battle => GameUIBase.Instance!;
+    /// <summary>The deployment field of the running battle, for code that runs only in a battle.</summary>
+    /// <exception cref="InvalidOperationException">There is none.</exception>
+    public static GameUIC Required =>
+        Instance
+        ?? throw new InvalidOperationException("No battle is running, or its controller has no deployment field.");
+
+    static MapGroundGridManager Grids => MapGroundGridManager.Required;
+    static GameUIBase Battle => GameUIBase.Required;
     static CameraController3 View => CameraController3.Instance!;
     static TaskManager Tasks => TaskManager.GetInstance();
     static Map Terrain => Map.GetInstance();

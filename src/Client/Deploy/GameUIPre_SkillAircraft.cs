@@ -26,7 +26,7 @@ public sealed class GameUIPre_SkillAircraft : TroopCard, IPointerDownHandler
         };
         int extraCost =
             GameUIPre_SkillSelect.CostOf(skill) - (chosen is null ? 0 : GameUIPre_SkillSelect.CostOf(chosen));
-        if (IsInBattle || !(ignoreCost || GameUIBase.Instance!.CanPlaceTroop(extraCost)))
+        if (IsInBattle || !(ignoreCost || GameUIBase.Required.CanPlaceTroop(extraCost)))
             return;
         TakeOut();
         SceneObject.SetActive(true);

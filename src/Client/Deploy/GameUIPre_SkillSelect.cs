@@ -39,13 +39,13 @@ public sealed class GameUIPre_SkillSelect : SceneComponent
     public void AddSkill(GameUIBase.Skill skill)
     {
         lstSkills.Add(skill);
-        GameUIBase.Instance!.AddCost(CostOf(skill));
+        GameUIBase.Required.AddCost(CostOf(skill));
     }
 
     public void RemoveSkill(GameUIBase.Skill skill)
     {
         if (lstSkills.Remove(skill))
-            GameUIBase.Instance!.AddCost(-CostOf(skill));
+            GameUIBase.Required.AddCost(-CostOf(skill));
     }
 
     /// <summary>Reads the strategy off the toggles, whichever of them has just changed.</summary>
@@ -79,7 +79,7 @@ public sealed class GameUIPre_SkillSelect : SceneComponent
     public void CreatePlaneSkill()
     {
         foreach (var skill in lstSkills.Where(inBattle.Add))
-            GameUIBase.Instance!.CreateTeam(
+            GameUIBase.Required.CreateTeam(
                 "",
                 "",
                 skill.unitId,
@@ -87,8 +87,8 @@ public sealed class GameUIPre_SkillSelect : SceneComponent
                 skill.unitStar,
                 ArmySide.Player,
                 ValuesOf(skill).TroopCount,
-                MapGround.Instance.PlaneStayPosition_Player,
-                MapGround.Instance.PlaneStayDirection_Player,
+                MapGround.Required.PlaneStayPosition_Player,
+                MapGround.Required.PlaneStayDirection_Player,
                 null,
                 "",
                 0,

@@ -75,7 +75,7 @@ public sealed partial class GameUITokenControl3
         TeamRings.Ranges.DelAllRangeEffectAutoFadeout();
         SelectedIds.ForEach(id => ExhibitTrailManager.Instance?.HideTeamExhibitTrail(id));
 
-        var point = MapGround.Instance.StrictPathPointInMap(groundPoint.XZ);
+        var point = MapGround.Required.StrictPathPointInMap(groundPoint.XZ);
         ExtendLead(lead, point);
         AimLead(lead, groundPoint.XZ);
         foreach (var follower in LivingSelected.Where(info => info.team != lead))

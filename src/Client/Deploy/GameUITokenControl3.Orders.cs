@@ -60,7 +60,7 @@ public sealed partial class GameUITokenControl3
         WarnOfObstacle(first, groundPoint.XZ);
         CallAfter(LineSeconds, RemoveLines);
 
-        var goal = MapGround.Instance.StrictPathPointInMap(groundPoint.XZ);
+        var goal = MapGround.Required.StrictPathPointInMap(groundPoint.XZ);
         foreach (var team in LivingSelected.Select(info => info.team).ToList())
         {
             if (Terrain.GroupPathFind(team.GetPathType(), team.GetPosition(), goal) is not { } path)

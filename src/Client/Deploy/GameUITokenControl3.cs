@@ -32,7 +32,7 @@ public sealed partial class GameUITokenControl3 : UIEntity
 
     static GameData.Data Snapshot => BattleTeams.Snapshot;
     static DataInScript Rules => DataInScript.Instance;
-    static GameUIBase Battle => GameUIBase.Instance!;
+    static GameUIBase Battle => GameUIBase.Required;
     static TaskManager Tasks => TaskManager.GetInstance();
     GameUIC? m_gameUIC => field ??= GetComponent<GameUIC>();
 

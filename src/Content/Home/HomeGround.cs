@@ -7,8 +7,8 @@ namespace Content.Home;
 /// <summary>The ground of the base: a levelled compound among patchwork fields and woods, in squares that can be culled.</summary>
 static class HomeGround
 {
-    const float Cell = 8;
-    const int HalfCells = 30;
+    const float Cell = 10;
+    const int HalfCells = 24;
     const float ChunkSize = 80;
     const float Relief = 5;
 
@@ -149,7 +149,7 @@ static class HomeGround
     {
         var chunks = new SortedDictionary<(int, int), Sculptor>();
         int planted = 0;
-        for (int attempt = 0; attempt < 4000 && planted < 420; attempt++)
+        for (int attempt = 0; attempt < 4000 && planted < 300; attempt++)
         {
             var p = Middle.XZ + new Vector2(chance.About(230), chance.About(230));
             float outside = DistanceOutside(p);

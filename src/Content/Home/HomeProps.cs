@@ -64,7 +64,9 @@ static class HomeProps
                     for (int i = 0; i < 4; i++)
                         Flag(s, new(30 + i * 12, 0, 64), 10, i % 2 == 0 ? Rust : Olive);
                 }
-            }
+            },
+            // Many small pieces: their shadows would cost more than they show.
+            castShadows: false
         );
 
     static void Perimeter(Sculptor s, int level)

@@ -1,9 +1,8 @@
 using Content.Levels.Plan;
 using Content.Progress;
+using Content.WorldMap;
 
 namespace Content.Levels;
-
-using WorldMap = Content.Levels.Plan.WorldMap;
 
 /// <summary>
 /// The campaign's table rows: four schedules of six chapters, whose levels follow each other. The first chapter is
@@ -101,7 +100,7 @@ public sealed partial class Campaign : Feature
         new()
         {
             ScheduleId = id,
-            ScheduleCameraPos = Plan.WorldMap.ScheduleCamera(id),
+            ScheduleCameraPos = WorldLayout.ScheduleCamera(id),
             StartDescribe = data.AddText($"PvE_Schedule_{id}", opening),
             ["ChapterList"] = string.Join(',', chapters),
             ["PreAlliedNations"] = 0,
@@ -118,8 +117,8 @@ public sealed partial class Campaign : Feature
             LevelId = StartRow,
             ["PreIds"] = StartRow,
             ["NextIds"] = 1,
-            LevelCameraPos = Plan.WorldMap.LevelCamera(chapter.Id, 1),
-            LevelCameraPos1 = Plan.WorldMap.LevelCamera(chapter.Id, 1),
+            LevelCameraPos = WorldLayout.LevelCamera(chapter.Id, 1),
+            LevelCameraPos1 = WorldLayout.LevelFarCamera(chapter.Id, 1),
             BattlePower = "0",
         };
 
@@ -131,8 +130,8 @@ public sealed partial class Campaign : Feature
             ["NextIds"] = mission.Level < chapter.Missions.Count ? mission.Level + 1 : 0,
             LevelOpen = 1,
             LevelIcon = mission.Icon,
-            LevelCameraPos = Plan.WorldMap.LevelCamera(chapter.Id, mission.Level),
-            LevelCameraPos1 = Plan.WorldMap.LevelCamera(chapter.Id, mission.Level),
+            LevelCameraPos = WorldLayout.LevelCamera(chapter.Id, mission.Level),
+            LevelCameraPos1 = WorldLayout.LevelFarCamera(chapter.Id, mission.Level),
             BattleName = data.AddText(mission.NameKey, mission.Name),
             LevelDate = data.AddText(mission.DateKey, mission.Date),
             BattleDescribe = data.AddText(mission.BriefKey, mission.Brief),

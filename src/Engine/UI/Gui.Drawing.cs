@@ -13,6 +13,10 @@ public static partial class Gui
 
     static Rect OnScreen(Rect rect) => rect with { Y = Screen.Height - rect.YMax };
 
+    /// <summary>A whole picture at a rectangle of the screen; its top left is the rectangle's, measured from the top.</summary>
+    public static void DrawTexture(Rect rect, Texture texture) =>
+        Painter.For(texture).AddQuad(OnScreen(rect), Rect.Unit, Color);
+
     static void Fill(Rect rect, Color color) =>
         Painter.For(GlyphAtlas.Texture).AddQuad(OnScreen(rect), default, color * Color);
 

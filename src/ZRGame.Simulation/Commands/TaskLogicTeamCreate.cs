@@ -9,7 +9,7 @@ public sealed class TaskLogicTeamCreate : TaskLogic
     readonly FixedPoint position;
     readonly FixedPoint direction;
 
-    /// <summary>The map's strategy when an enemy plane was asked for; 0 for none, and for any other team.</summary>
+    /// <summary>The host's strategy when an enemy plane was asked for; 0 for none, and for any other team.</summary>
     int planeStrategy;
 
     /// <summary>Cuts the position and direction in <paramref name="createInfo"/> itself down to hundredths.</summary>
@@ -21,7 +21,7 @@ public sealed class TaskLogicTeamCreate : TaskLogic
             createInfo.ArmySide == ArmySide.Enemy
             && Conf.GetInstance().UnitCategory.UnitCategoryMatch(UnitCategories.Aircraft, type)
         )
-            planeStrategy = Map.GetInstance()?.PlaneStrategy_Enemy ?? 0;
+            planeStrategy = TaskManager.GetInstance()?.EnemyPlaneStrategy ?? 0;
     }
 
     TaskLogicTeamCreate(Team.CreateInfo createInfo, FixedPoint position, FixedPoint direction)

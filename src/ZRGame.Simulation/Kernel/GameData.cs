@@ -13,6 +13,7 @@ public sealed partial class GameData : Singleton<GameData>
 
     public void UpdateData()
     {
+        LogicGuard.Changing();
         var teams = TeamManager.GetInstance();
         var dataLogic = new Data
         {

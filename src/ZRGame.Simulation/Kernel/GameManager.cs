@@ -76,6 +76,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         FighterAttackGound.CreateInstance();
         GameData.CreateInstance();
         thread = new LogicThread(onStart, onStop, OnUpdateLogic);
+        LogicGuard.Arm();
     }
 
     /// <summary>Runs one tick on the calling thread, whatever the clock says. False while paused.</summary>
@@ -88,6 +89,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         thread?.Stop();
         thread = null;
+        LogicGuard.Disarm();
 
         Map.ForgetInstance();
         GameData.DestroyInstance();

@@ -8,6 +8,12 @@ public sealed class TaskManager : Singleton<TaskManager>
     readonly Lock gate = new();
     readonly List<Action> logicCalls = [];
 
+    /// <summary>
+    /// The strategy that an enemy plane asked for from now on carries in its command, and so into the record; the
+    /// command gives it to the map when it runs. Host only.
+    /// </summary>
+    public int EnemyPlaneStrategy { get; set; }
+
     public void PostTaskLogicMapCreate(Map.CreateInfo createInfo) => PostLogic(new TaskLogicMapCreate(createInfo));
 
     public void PostTaskLogicMapDestroy() => PostLogic(new TaskLogicMapDestroy());

@@ -14,15 +14,39 @@ public sealed partial class Map(Map.CreateInfo m_createInfo, byte[]? m_confData)
     readonly MapDataV2 m_mapData = new();
     StageObject? mapStage;
 
-    public int HeadquartersTeamID { get; set; }
+    public int HeadquartersTeamID
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
 
     /// <summary>Set once ground fighting has begun; planes wait for it.</summary>
-    public bool AirSupportStart { get; set; }
+    public bool AirSupportStart
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
 
     /// <summary>Half the side of the square on whose border plane routes start and end.</summary>
     public float MapSizeForPlane => 350;
 
-    public int PlaneStrategy_Enemy { get; set; }
+    public int PlaneStrategy_Enemy
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
 
     /// <summary>By army side.</summary>
     public Dictionary<int, bool> IsPlaneBomberActived { get; } = [];

@@ -85,30 +85,150 @@ public partial class Team : SkillBuffOwner
     }
 
     /// <summary>The AI state last entered, one of <see cref="TeamStates"/>.</summary>
-    public string TeamState { get; set; } = "";
+    public string TeamState
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    } = "";
 
     /// <summary>The route of the last launch order; null before the first.</summary>
-    public List<Vector2>? LaunchPoints { get; set; }
+    public List<Vector2>? LaunchPoints
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
 
-    public bool IsAliance { get; set; }
-    public bool CalCost { get; set; }
-    public bool IsExerciseMode { get; set; }
+    public bool IsAliance
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
+    public bool CalCost
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
+    public bool IsExerciseMode
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
     public bool IsTeamAttacking { get; private set; }
-    public bool CanMoveBack { get; set; }
-    public bool CanBeSearch { get; set; } = true;
+    public bool CanMoveBack
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
+    public bool CanBeSearch
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    } = true;
     public bool DefenceBuilding { get; private set; }
-    public bool TouchAttack { get; set; }
-    public float TeamHPMax { get; set; }
+    public bool TouchAttack
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
+    public float TeamHPMax
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
 
     /// <summary>Seconds for which the last hit still slows the team.</summary>
-    public float AttackedTime { get; set; }
+    public float AttackedTime
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
 
-    public UnitFortressCommon? HoldInCity { get; set; }
+    public UnitFortressCommon? HoldInCity
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
 
-    public Vector2 PlaneStartPosition { get; set; }
-    public Vector2 PlaneTargetPosition { get; set; }
-    public Vector2 BeaconPosition { get; set; }
-    public bool PlaneEndTargetEffect { get; set; }
+    public Vector2 PlaneStartPosition
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
+    public Vector2 PlaneTargetPosition
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
+    public Vector2 BeaconPosition
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
+    public bool PlaneEndTargetEffect
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
     public FighterAttackGound.AttackParam? PlaneFighterAttackParam { get; private set; }
 
     // Kept for the main thread; the logic never reads these three.

@@ -9,19 +9,91 @@ public abstract partial class Unit
     float m_speedBuff = 1;
 
     /// <summary>The unit's offset from its team's position.</summary>
-    public Vector2 PositionInTeam { get; set; }
+    public Vector2 PositionInTeam
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
 
-    public UnitMove.PathNode[]? WayPoints { get; set; }
-    public int WayPointIndex { get; set; }
-    public Vector2 FormationAdjust { get; set; }
-    public Vector2 GunDirection { get; set; }
+    public UnitMove.PathNode[]? WayPoints
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
+    public int WayPointIndex
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
+    public Vector2 FormationAdjust
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
+    public Vector2 GunDirection
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
 
     /// <summary>An aircraft travels along its move direction even while its nose still turns.</summary>
-    public bool MoveLerp { get; set; }
+    public bool MoveLerp
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
 
-    public bool BackMoving { get; set; }
-    public float CurrentSpeed { get; set; }
-    public bool UnitMoving { get; set; }
+    public bool BackMoving
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
+    public float CurrentSpeed
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
+    public bool UnitMoving
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
 
     // The main thread reads these two while the tick writes them.
     Vector2 m_position

@@ -42,7 +42,11 @@ public sealed class MapGround : SceneComponent
     Vector2 planeStartPosition_Enemy;
 
     /// <summary>Null while no battle map is loaded.</summary>
-    public static MapGround Instance => m_instance.IfAlive()!;
+    public static MapGround? Instance => m_instance.IfAlive();
+
+    /// <summary>The loaded battle map, for code that runs only with one.</summary>
+    /// <exception cref="InvalidOperationException">There is none.</exception>
+    public static MapGround Required => Instance ?? throw new InvalidOperationException("No battle map is loaded.");
 
     public float MapSize => m_mapSize * MapScale.GetScale();
 
@@ -50,8 +54,8 @@ public sealed class MapGround : SceneComponent
     public Vector2 PlaneStartPosition_Enemy => planeStartPosition_Enemy;
     public Vector2 PlaneStayPosition_Player => StayPosition(MP_PlaneGreen);
     public Vector2 PlaneStayPosition_Enemy => StayPosition(MP_PlaneRed);
-    public Vector2 PlaneStayDirection_Player => Required(MP_PlaneGreen).Forward.XZ;
-    public Vector2 PlaneStayDirection_Enemy => Required(MP_PlaneRed).Forward.XZ;
+    public Vector2 PlaneStayDirection_Player => PointOrSelf(MP_PlaneGreen).Forward.XZ;
+    public Vector2 PlaneStayDirection_Enemy => PointOrSelf(MP_PlaneRed).Forward.XZ;
 
     public bool EnablePlaneStartPosition_Player
     {
@@ -102,7 +106,7 @@ public sealed class MapGround : SceneComponent
 
     public Vector2 StrictPathPointInMap(Vector2 point)
     {
-        var reach = new Vector2(Instance.MapSize / 2 - BorderAdded);
+        var reach = new Vector2(MapSize / 2 - BorderAdded);
         return Vector2.Clamp(point, -reach, reach);
     }
 
@@ -137,11 +141,11 @@ public sealed class MapGround : SceneComponent
 
     Vector2 StayPosition(SceneObject? point)
     {
-        point = Required(point);
+        point = PointOrSelf(point);
         return (point.Position - point.Forward * StayDistance).XZ;
     }
 
-    SceneObject Required(SceneObject? point)
+    SceneObject PointOrSelf(SceneObject? point)
     {
         if (point is null)
             ZROutput.LogError("No Plane Born Point!!");

@@ -26,7 +26,12 @@ public sealed partial class MapGroundGridManager : SceneComponent
     /// <summary>Each spot's own copy of the hexagon, bent to the ground.</summary>
     readonly List<Mesh> fittedMeshes = [];
 
-    public static MapGroundGridManager Instance => m_instance.IfAlive()!;
+    public static MapGroundGridManager? Instance => m_instance.IfAlive();
+
+    /// <summary>The spots of the loaded battle map, for code that runs only with one.</summary>
+    /// <exception cref="InvalidOperationException">There is none.</exception>
+    public static MapGroundGridManager Required =>
+        Instance ?? throw new InvalidOperationException("No battle map is loaded.");
 
     public bool HasGrid(int index) => m_dictGroundGrids.ContainsKey(index);
 
@@ -70,7 +75,7 @@ public sealed partial class MapGroundGridManager : SceneComponent
     {
         var grid = m_dictGroundGrids[index];
         var offset = Vector2.Abs(grid.GridPosition2);
-        return MathF.Max(offset.X, offset.Y) > MapGround.Instance.MapSize / 2 - 2 * grid.GridRadius;
+        return MathF.Max(offset.X, offset.Y) > MapGround.Required.MapSize / 2 - 2 * grid.GridRadius;
     }
 
     public bool IsNeighbour(int a, int b)

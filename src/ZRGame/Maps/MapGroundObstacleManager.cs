@@ -34,7 +34,12 @@ public sealed class MapGroundObstacleManager : SceneComponent
     SceneObject? zone;
 
     /// <summary>Null while no battle map is loaded.</summary>
-    public static MapGroundObstacleManager Instance => m_instance.IfAlive()!;
+    public static MapGroundObstacleManager? Instance => m_instance.IfAlive();
+
+    /// <summary>The obstacles of the loaded battle map, for code that runs only with one.</summary>
+    /// <exception cref="InvalidOperationException">There is none.</exception>
+    public static MapGroundObstacleManager Required =>
+        Instance ?? throw new InvalidOperationException("No battle map is loaded.");
 
     /// <summary>Does nothing while the obstacles are shown. The zone is always red.</summary>
     public void Show(Vector4 mapColor, Vector4 outlineColor, Color zoneColor)

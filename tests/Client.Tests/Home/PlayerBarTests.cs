@@ -67,4 +67,29 @@ public sealed class PlayerBarTests : InterfaceTest
         Assert.True(bar.buyCostAnchor.ActiveSelf);
         Assert.Equal("Kestrel", bar.teamInfo.playerName.m_label?.Text);
     }
+
+    [Fact]
+    public void The_level_shows_a_tens_digit_only_from_ten()
+    {
+        var team = UIWindowWrapper.GetWindow<UIWindowPlayerInfo>().teamInfo;
+        string? Sprite(UIIcon icon) => icon.m_icon.Sprite?.Name;
+        team.SetPlayerLevel(9);
+        Assert.False(team.levelTens.SceneObject.ActiveSelf);
+        Assert.Equal(UITeamInfoSlider.GetLevelIcon(9), Sprite(team.levelSingle));
+        team.SetPlayerLevel(10);
+        Assert.True(team.levelTens.SceneObject.ActiveSelf);
+        Assert.Equal(UITeamInfoSlider.GetLevelIcon(1), Sprite(team.levelTens));
+        Assert.Equal(UITeamInfoSlider.GetLevelIcon(0), Sprite(team.levelSingle));
+        team.SetPlayerLevel(7);
+        Assert.False(team.levelTens.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, "C")]
+    [InlineData(1, "B")]
+    [InlineData(2, "A")]
+    [InlineData(3, "S")]
+    [InlineData(4, "C")]
+    public void Qualities_read_as_class_letters(int quality, string letter) =>
+        Assert.Equal(letter, UICommandUpgradeUnlockItemDetails.GetUnitQuality(quality));
 }

@@ -41,6 +41,7 @@ public sealed class MapStepTests : IDisposable
         save.campaigns = [];
         save.pvpEnemies = [];
         CampaignChapterDataAdapter.CreateInstance();
+        State.CreateInstance();
         MapPVPArchive.CreateInstance().RestoreMapPVPArchive();
         scene.AddComponent<TTaskSystem>();
         scene.AddComponent<TMessageDispatcher>();
@@ -127,13 +128,20 @@ public sealed class MapStepTests : IDisposable
             return init.WrapTask();
         }
 
-        // A PvP battle: the map never took a level, so no campaign story may play, won or lost.
+        // A PvP battle: the map's cache names the chapter, but no campaign story may play, won or lost.
+        (cache.CurBattleChapterId, cache.CurBattleChapterLevelId, cache.curBattleDone, cache.FromBattleScene) = (
+            1,
+            2,
+            true,
+            true
+        );
+        State.GetInstance().GetGameAttack().InitializePvP("enemy", 3);
         Progress((1, false, 0));
         Assert.Null(PlotText(Chain(won: false)));
         Assert.Null(PlotText(Chain(won: true)));
 
         // A lost campaign battle of level 1 plays that level's loss.
-        (cache.CurBattleChapterId, cache.CurBattleChapterLevelId, cache.curBattleDone) = (1, 1, true);
+        State.GetInstance().GetGameAttack().InitializePvE(1, 1, 1);
         Assert.EndsWith("Lost_1", PlotText(Chain(won: false)));
 
         // A victory with no level waiting for confirmation has no story to read.

@@ -67,6 +67,21 @@ sealed class Skirmish
     Outcome Run(UnitLine[] first, UnitLine[] second, int level, int stars)
     {
         game.StartStepped(new SilentHost());
+
+        // The skirmish steps the battle itself and sets its teams' rules between ticks, as the logic would.
+        LogicGuard.PlayLogic();
+        try
+        {
+            return Fought(first, second, level, stars);
+        }
+        finally
+        {
+            LogicGuard.StopPlayingLogic();
+        }
+    }
+
+    Outcome Fought(UnitLine[] first, UnitLine[] second, int level, int stars)
+    {
         Tasks.PostTaskLogicMapCreate(new Map.CreateInfo { Name = nameof(OpenGround) });
         Deploy(first, ArmySide.Player, level, stars);
         Deploy(second, ArmySide.Enemy, level, stars);

@@ -41,14 +41,14 @@ public sealed class MapSceneTests : IDisposable
         int[] reds = [.. map.RedSpots.Select(cell => cell.Id)];
 
         spots.SetMapLoadType(MapLoadTypes.Swapped, 3);
-        MapGround.Instance.SetPlanePointMode(MapLoadTypes.Swapped);
+        MapGround.Required.SetPlanePointMode(MapLoadTypes.Swapped);
 
         Assert.Equal(reds[..3], spots.GetAllowedGreenGridIds());
         Assert.Equal(EGridState.Gray, spots.GetGridState(reds[3]));
         Assert.Equal(map.GreenSpots.Select(cell => cell.Id).Order(), spots.GetRedGridIds());
         Assert.Equal(1, spots.GetGridDirection(reds[0]).Y, 3);
-        Assert.Equal(new Vector2(0, 250), MapGround.Instance.Layout.PlaneStartPosition_Player);
-        Assert.Equal(450, MapGround.Instance.PlaneStayPosition_Player.Y, 2);
+        Assert.Equal(new Vector2(0, 250), MapGround.Required.Layout.PlaneStartPosition_Player);
+        Assert.Equal(450, MapGround.Required.PlaneStayPosition_Player.Y, 2);
 
         spots.ActiveGreenGrid(100);
         Assert.Equal(0, spots.GetGreenGridCountLeft());
@@ -90,7 +90,7 @@ public sealed class MapSceneTests : IDisposable
     {
         var root = Make(root => ObstacleZones.Build(root, map));
         host.Step();
-        var (zones, wood) = (MapGroundObstacleManager.Instance, root.Find("Wood")!);
+        var (zones, wood) = (MapGroundObstacleManager.Required, root.Find("Wood")!);
         Assert.False(wood.ActiveSelf);
 
         zones.Show(Vector4.UnitX, Vector4.One, Color.Red);

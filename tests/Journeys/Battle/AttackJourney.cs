@@ -19,7 +19,7 @@ abstract class AttackJourney : FieldJourney
     /// <summary>Puts each card that the supply allows on a green spot of its own.</summary>
     protected void DeployAll()
     {
-        var grids = MapGroundGridManager.Instance;
+        var grids = MapGroundGridManager.Required;
         foreach (
             int spot in grids.GetGreenGridIds().Where(id => grids.GetGridState(id) != MapGroundGrid.EGridState.Gray)
         )

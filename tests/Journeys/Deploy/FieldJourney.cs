@@ -20,7 +20,7 @@ abstract class FieldJourney : GameJourney
     protected const int Bomber = 24;
     protected const int Headquarters = ZRData.Tables.UnitIds.Headquarters;
 
-    protected static GameUIBase Battle => GameUIBase.Instance!;
+    protected static GameUIBase Battle => GameUIBase.Required;
     protected static GameUIC Deployment => Battle.GetComponent<GameUIC>()!;
     protected static GameUITokenControl3 Control => GameUITokenControl3.Instance!;
     protected static List<Team> OwnTeams => [.. BattleTeams.WithIds(BattleTeams.Snapshot.GetPlayerTeams())];
@@ -36,7 +36,7 @@ abstract class FieldJourney : GameJourney
 
     protected static Vector2 OnScreen(Team team) => OnScreen(team.GetPosition());
 
-    protected static MapGroundGrid.EGridState StateOf(Cell cell) => MapGroundGridManager.Instance.GetGridState(cell.Id);
+    protected static MapGroundGrid.EGridState StateOf(Cell cell) => MapGroundGridManager.Required.GetGridState(cell.Id);
 
     protected static int? UnitOn(Cell cell) => Deployment.GetPlayerTeam().GetValueOrDefault(cell.Id)?.UnitInfo.Id;
 

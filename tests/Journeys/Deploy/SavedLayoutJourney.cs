@@ -32,11 +32,11 @@ sealed class SavedLayoutJourney : FieldJourney
             path = path,
         };
 
-    static int HeadquartersSpot => MapGroundGridManager.Instance.GetHeadquartersGridIndex();
+    static int HeadquartersSpot => MapGroundGridManager.Required.GetHeadquartersGridIndex();
 
     void LoadOwn()
     {
-        int first = MapGroundGridManager.Instance.GetGreenGridIds()[0];
+        int first = MapGroundGridManager.Required.GetGreenGridIds()[0];
         Deployment.LoadDefence([
             Saved("given0", Tank, Cell.At("A1").Id),
             Saved("given1", Tank, first),

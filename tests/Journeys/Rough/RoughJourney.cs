@@ -199,7 +199,7 @@ sealed class RoughJourney : AttackJourney
     /// </summary>
     void Load(string scene)
     {
-        var before = Battle;
+        var before = GameUIBase.Instance;
         State.Switch(State.GetSwitchCurrent() ?? SceneKeys.Login, scene);
         Player.WaitUntil(() => State.GetSwitchCurrent() is null);
         Player.Press(Key.Escape);
@@ -208,7 +208,7 @@ sealed class RoughJourney : AttackJourney
 
         bool ClickUnlessLoaded()
         {
-            bool loaded = Battle is { } battle && battle != before;
+            bool loaded = GameUIBase.Instance is { } battle && battle != before;
             Input.FeedMouseButton(MouseButton.Left, down: !loaded && Clock.FrameCount % 2 == 0);
             return loaded;
         }

@@ -26,7 +26,7 @@ public class ReplayTests
         byte[] record;
         using (var live = new TestBattle(afterStart: game => game.EnableRecord()))
         {
-            Map.GetInstance().PlaneStrategy_Enemy = 3;
+            live.Tasks.EnemyPlaneStrategy = 3;
             live.Add(Troop.Bomber, ArmySide.Enemy, 0, 400);
             record = live.Game.GetRecordSave()!;
         }

@@ -57,8 +57,8 @@ sealed class MapPages : PageSet
     static void Marks(Studio studio, BattleMap map)
     {
         Show(studio, map, MapViews.Far with { Distance = 480 });
-        MapGroundGridManager.Instance.HideGrids(false);
-        MapGroundObstacleManager.Instance.Show(new(1, 0.85f, 0.3f, 0.3f), new(0.95f, 0.55f, 0.3f, 1), Color.Red);
+        MapGroundGridManager.Required.HideGrids(false);
+        MapGroundObstacleManager.Required.Show(new(1, 0.85f, 0.3f, 0.3f), new(0.95f, 0.55f, 0.3f, 1), Color.Red);
 
         var printer = MapPrinter.CreateInstance();
         printer.AddCraterCanvas(Studio.OpenBundle("Effect").Load<Template>("DanKen")!);

@@ -18,8 +18,22 @@ sealed class MapWindowPages : PageSet
             new("mapwin-pve", studio => Show(studio, samples => samples.OpenPvE(1, 2))),
             new("mapwin-pve-locked", studio => Show(studio, samples => samples.OpenPvE(1, 7), level: 1)),
             new("mapwin-pvp", studio => Show(studio, PvP)),
+            new(
+                "mapwin-pvp-compare",
+                studio =>
+                    Show(
+                        studio,
+                        samples =>
+                        {
+                            PvP(samples);
+                            samples.PvP.OnClickPvPRewardCompare();
+                        }
+                    )
+            ),
             new("mapwin-warreport", studio => Show(studio, _ => WarReport())),
             new("mapwin-stamina", studio => Show(studio, _ => Stamina())),
+            new("mapwin-story", studio => Show(studio, _ => Story())),
+            new("mapwin-poster", studio => Show(studio, _ => Poster())),
         ];
 
     static SceneCanvases? stage;
@@ -113,6 +127,44 @@ sealed class MapWindowPages : PageSet
             .Instantiate(stage!.Dialog.Object)
             .GetComponent<NVUIWarReportWindow>()!;
         window.Open();
+    }
+
+    static void Story()
+    {
+        var story = Client.UI.Windows.UIWindowWrapper.GetWindow<Client.WorldMap.Windows.UIWindowStory>(
+            null,
+            "DialogCanvas"
+        );
+        var line = new Client.UI.Items.UIStoryItem(
+            "Our scouts report armour massing beyond the river. Hold the fords until the guns arrive.",
+            "",
+            ZRGame.ScriptedEvents.GEDialogue.PositionType.BottomLeft,
+            ""
+        )
+        {
+            items =
+            [
+                new DataType.GameItem(DataType.GameItemType.Money, 500),
+                new DataType.GameItem(DataType.GameItemType.Crystal, 20),
+            ],
+            itemTextId = "Win the battle at the two fords.",
+            itemState = 1,
+        };
+        story.Open([line], null, hideExit: true);
+    }
+
+    static void Poster()
+    {
+        var poster = Engine
+            .Assets.BuiltInResources.Load<Template>(PosterWindows.ChapterCompletedPath)!
+            .Instantiate(stage!.Main.Object)
+            .GetComponent<Client.WorldMap.Windows.UIWindowChapterCompleted>()!;
+        poster.SetParam(
+            "The armies of the west close on the river. A new campaign opens along the whole front.",
+            "Autumn 1944: the push to the Rhine",
+            2
+        );
+        poster.Open();
     }
 
     static void Stamina()

@@ -14,7 +14,7 @@ public sealed partial class GameUIDirector
     /// <summary>Named after its cell.</summary>
     SceneObject? flagObj;
 
-    static MapGroundGridManager Grids => MapGroundGridManager.Instance;
+    static MapGroundGridManager Grids => MapGroundGridManager.Required;
 
     public void UIBattleHint3DAdd_Cross(Vector2 position, float elrY, float scale, Color color)
     {

@@ -22,6 +22,9 @@ public abstract class ZRBuilding3 : ZREventObject
     protected int m_id;
     protected SceneObject m_uiAnchor = null!;
 
+    /// <summary>Found once: the labels are placed four times a frame.</summary>
+    Canvas? uiCanvas;
+
     protected static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
 
     protected static ILanguageAdapter Language => ZR.GetSingleton<ILanguageAdapter>();
@@ -107,8 +110,9 @@ public abstract class ZRBuilding3 : ZREventObject
     {
         if (!label.IsAlive())
             return false;
+        uiCanvas = uiCanvas.IsAlive() ? uiCanvas : SceneObject.FindInScene(CanvasNames.Main)?.GetComponent<Canvas>();
         if (
-            SceneObject.FindInScene(CanvasNames.Main)?.GetComponent<Canvas>() is not { } canvas
+            uiCanvas is not { } canvas
             || ZRCore.Instance.GetGame()?.GetCamera()?.mainCamera is not { } main
             || main.SceneObject.GetComponent<OmniCamera>() is not { } omni
         )

@@ -48,6 +48,12 @@ public sealed class BattleMultiTeamSelectBtn : SceneComponent
         SetButtonUnSelected();
     }
 
+    protected override void OnDestroy()
+    {
+        if (Instance == this || Instance is null)
+            BattleLinks.IsMultiSelectOn = null;
+    }
+
     protected override void OnUpdate()
     {
         var offered =

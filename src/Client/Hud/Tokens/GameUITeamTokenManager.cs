@@ -163,6 +163,12 @@ public sealed partial class GameUITeamTokenManager : SceneComponent, LODListener
         BattleLinks.PickToken = static point => Instance?.PickToken(point) ?? 0;
     }
 
+    protected override void OnDestroy()
+    {
+        if (Instance == this || Instance is null)
+            BattleLinks.PickToken = null;
+    }
+
     protected override void OnStart()
     {
         m_cmr = HudSpace.FieldCamera;

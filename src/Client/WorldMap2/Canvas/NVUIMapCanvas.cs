@@ -1,4 +1,6 @@
 using Client.Battle.Director;
+using Client.WorldMap2.Missions;
+using Client.WorldMap2.Windows;
 using Engine.Rendering;
 using ZRGame.ScriptedEvents;
 
@@ -35,6 +37,16 @@ public sealed partial class NVUIMapCanvas : UIMapWnd
 
     [Authored(Optional = true)]
     public Engine.Rendering.Camera? PreviewCamera;
+
+    /// <summary>The dispatch windows; when the scene names none, the ones under the canvas.</summary>
+    [Authored(Optional = true)]
+    public NVUIWindowPVETask? m_pveTaskWnd;
+
+    [Authored(Optional = true)]
+    public NVUIWindowPVPTask? m_pvpTaskWnd;
+
+    /// <summary>The enemy whose dispatch window was opened last.</summary>
+    public NVPVPMission? curOpenPVPMission;
 
     int curActiveChapterId = -1;
     int quickShed = 1;

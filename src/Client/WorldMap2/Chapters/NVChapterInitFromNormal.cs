@@ -67,7 +67,13 @@ public sealed class NVChapterInitFromNormal : TaskWrap
             return null;
         EngineLog.Info("FromeBattleScene:BattleResult=" + chapter.BattleResult);
         int c = chapter.ChapterId;
-        if (!cache.curBattleDone || cache.CurBattleChapterId != c)
+        // The map's cache holds a chapter for a PvP attack too; only the attack itself tells its kind.
+        if (
+            !State.HasInstance
+            || State.GetInstance().GetGameAttack() is not { } attack
+            || !attack.IsPvE()
+            || attack.GetChapterId() != c
+        )
             return null;
         int s = campaign.GetScheduleIdByChapterId(c);
         int l;

@@ -1,12 +1,13 @@
 using Client.Battle.Director;
 using Client.Guide;
+using Client.WorldMap2.Windows;
 using Framework.Tasks;
 using ZRGame.ScriptedEvents;
 
 namespace Client.WorldMap2.Chapters;
 
 /// <summary>A level's story, or a lesson, told by the commander under a shade; ends when the player has read it.</summary>
-public sealed class NVLevelPlotDialogTask(string value, int chapter, int level, UIMapWnd? wnd) : TTask(null)
+public sealed class NVLevelPlotDialogTask(string value, int chapter, int level, NVUIWindowPVETask? wnd) : TTask(null)
 {
     public string dialogValue = value;
     public bool end;
@@ -18,7 +19,7 @@ public sealed class NVLevelPlotDialogTask(string value, int chapter, int level, 
     public int LevelId = level;
 
     /// <summary>The PvE dispatch window that asked for the story, if any.</summary>
-    public UIMapWnd? PvEWnd = wnd;
+    public NVUIWindowPVETask? PvEWnd = wnd;
 
     public override bool Enter()
     {

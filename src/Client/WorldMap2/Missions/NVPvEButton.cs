@@ -42,7 +42,7 @@ public sealed class NVPvEButton : NVMapWorldClickable
         cache.CurBattleChapterLevelId = data.LevelId;
         cache.curBattleDone = true;
         cache.FromBattleScene = true;
-        // TODO(WorldMap): open the PvE dispatch window for this node
+        NVUIMapCanvas.Instance?.OpenPvEDispatchWnd(m_pveMission);
     }
 
     /// <summary>One line of the commander; nothing on this map calls it.</summary>

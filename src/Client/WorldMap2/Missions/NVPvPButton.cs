@@ -14,6 +14,7 @@ public sealed class NVPvPButton : NVMapWorldClickable
         UIVoiceManager.Instance.PlayUIVoice("UI_Deploymap03");
         if (m_PVPMissionCmp?.MissionData is not NVPVPMissionData data)
             return;
+        var node = m_PVPMissionCmp;
         DataCenter
             .GetInstance()
             .PvPGetShelterMoney(
@@ -26,7 +27,8 @@ public sealed class NVPvPButton : NVMapWorldClickable
                         EngineLog.Info("PvPGetShelterMoney ERROR!");
                         return;
                     }
-                    // TODO(WorldMap): open the PvP dispatch window for this node
+                    if (node.IsAlive())
+                        NVUIMapCanvas.Instance?.OpenPvPDispatchWnd(node);
                 }
             );
     }

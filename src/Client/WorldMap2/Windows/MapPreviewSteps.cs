@@ -19,7 +19,7 @@ public static partial class MapPreviewSteps
     public const string TargetPath = "Map/UIMapPreviewTarget";
 
     /// <summary>A unit type that stands on the map but is no troop of either side.</summary>
-    public const int SceneryUnitType = 201;
+    public const int SceneryUnitType = ZRGame.Simulation.Teams.UnitTypes.ATMine;
 
     /// <summary>Names that a copy of a preview template starts with; the picture is named by the rest.</summary>
     const int PreviewPrefixLength = 11;

@@ -1,4 +1,5 @@
 using Client.WorldMap2.Canvas;
+using Client.WorldMap2.Missions;
 
 namespace Client.WorldMap2.Windows;
 
@@ -99,7 +100,7 @@ public sealed partial class NVUIWindowPVPTask
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
         objPvPRewardCompare.SetActive(true);
-        // TODO(Cards): fill the reward comparison of this cup range and the next
+        objPvPRewardCompare.GetComponent<NVPvPRewardCompare>()?.Init();
         objPvPRewardCompare.SetAsLastSibling();
         AndroidEscape.Instance.Register(OnClickPvPRewardCompareClose);
     }

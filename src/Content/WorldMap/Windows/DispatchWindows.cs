@@ -1,3 +1,4 @@
+using Client.WorldMap2.Missions;
 using Client.WorldMap2.Windows;
 using Content.Interface.Kit;
 using Engine.Text;
@@ -185,7 +186,21 @@ public sealed class DispatchWindows : Feature
         var dialog = compare.Dialog(520);
         dialog.Heading("Preview_CompareTitle");
         dialog.CloseButton().OnClick.Bind(window.OnClickPvPRewardCompareClose);
-        dialog.Paper().Text("Preview_CompareBody", TextLook.OnPaper).Sized(height: 96);
+        dialog.Paper().Text("Preview_CompareBody", TextLook.OnPaper).Sized(height: 72);
+        var figures = compare.With<NVPvPRewardCompare>();
+        var table = dialog.Grid(136, 30, gap: 8);
+        Label Cell(string text = "") => table.Label(text, text.Length > 0 ? Small : Figure).OneLine();
+        Cell(" ");
+        figures.objRight1 = table.Text("Preview_CompareNow", Small).OneLine().SceneObject;
+        figures.objRight2 = table.Text("Preview_CompareNext", Small).OneLine().SceneObject;
+        table.Text("Preview_CompareCups", Small).OneLine();
+        (figures.txtPlayerCup, figures.txtNextCup) = (Cell(), Cell());
+        table.Text("Preview_CompareDaily", Small).OneLine();
+        (figures.txtCurMoney1, figures.txtNextMoney1) = (Cell(), Cell());
+        table.Text("Preview_CompareShelter", Small).OneLine();
+        (figures.txtCurMoney2, figures.txtNextMoney2) = (Cell(), Cell());
+        table.Text("Preview_CompareRecovered", Small).OneLine();
+        (figures.txtCurMoney3, figures.txtNextMoney3) = (Cell(), Cell());
         return compare;
     }
 

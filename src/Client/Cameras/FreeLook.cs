@@ -1,0 +1,20 @@
+using Framework.Inputs;
+
+namespace Client.Cameras;
+
+/// <summary>The named axes that turn and move a free-looking camera; each reads 0 while nobody sets it.</summary>
+static class FreeLook
+{
+    public const float NearClip = 0.02f;
+
+    public static float Axis(string name) => ZRInputWrapper<float>.GetAxis(name);
+
+    /// <summary>Whether a frame should move the camera at all.</summary>
+    public static bool IsRunning => Clock.DeltaTime > 0 && Clock.TimeScale > 0;
+
+    public static void KeepNearClip(Camera? camera)
+    {
+        if (camera is not null && camera.NearClip != NearClip)
+            camera.NearClip = NearClip;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Client.WorldMap.Labels;
+
+/// <summary>The chapter panels of the map, shown for the chapters of the current schedule.</summary>
+public sealed class UIMapChapterInfoManager : SceneComponent
+{
+    [Authored]
+    public UIMapChapterInfo?[] ChapterInfos = [];
+
+    public void ActiveChapterInfo(List<int> ids)
+    {
+        for (int i = 0; i < ChapterInfos.Length; i++)
+            ChapterInfos[i]?.SceneObject.SetActive(ids.Contains(i + 1));
+    }
+
+    public void HideChapterGeneralInfo()
+    {
+        foreach (var info in ChapterInfos)
+            info?.SceneObject.SetActive(false);
+    }
+
+    public void RefreshChapterInfo() =>
+        ChapterInfos = [
+            .. SceneObject.Children.Select(child =>
+            {
+                var info = child.GetComponent<UIMapChapterInfo>() ?? child.AddComponent<UIMapChapterInfo>();
+                info.Title = child.Find("Title")?.GetComponent<Label>();
+                info.Date = child.Find("Date")?.GetComponent<Label>();
+                return info;
+            }),
+        ];
+}

@@ -1,0 +1,262 @@
+using Client.Battle.Director;
+using ZRGame.ScriptedEvents;
+
+namespace Client.WorldMap.Windows;
+
+/// <summary>A few lines spoken by a commander's portrait, one at a time, with a quest card for a line that has one.</summary>
+public sealed class UIWindowStory : UIWindowExit
+{
+    const string PortraitManagerPath = "AA/PvEDialog/Icon3DManager";
+    const string BlurCameraName = "UICamera1";
+
+    static readonly Vector3 EmptyPanelPlace = new(-106, 0, 0);
+    static readonly Vector3 LinePanelPlace = new(8, 0, 0);
+
+    [Authored]
+    internal SceneObject rewardWindow = null!;
+
+    [Authored]
+    internal UIRect rect = null!;
+
+    [Authored]
+    internal UILocalLabel content = null!;
+
+    [Authored]
+    internal UILocalLabel unTaskDec = null!;
+
+    [Authored]
+    internal UIQuestRewards rewards = null!;
+
+    [Authored]
+    internal Button close = null!;
+
+    [Authored]
+    internal Button completeButton = null!;
+
+    [Authored]
+    internal UILocalLabel title = null!;
+
+    [Authored]
+    internal UILocalLabel title1 = null!;
+
+    [Authored]
+    internal UILocalLabel title2 = null!;
+
+    [Authored]
+    internal UILocalLabel title3 = null!;
+
+    [Authored]
+    internal UILocalLabel taskDec = null!;
+
+    [Authored]
+    internal UILocalLabel progress = null!;
+
+    [Authored]
+    internal UISlider progressSlider = null!;
+
+    [Authored]
+    internal UIIcon taskState = null!;
+
+    List<SceneObject> m_rewardLists = [];
+    Engine.Rendering.Camera? blurCamera;
+    readonly Queue<UIStoryItem> m_item = [];
+    Action? m_callBack;
+
+    static ILanguageAdapter Language => ZR.GetSingleton<ILanguageAdapter>();
+
+    SceneObject CardFrame => rewardWindow.Parent ?? rewardWindow;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        blurCamera = SceneObject.FindInScene(BlurCameraName)?.GetComponent<Engine.Rendering.Camera>();
+        close.OnClick.Clear();
+        close.OnClick.Add(Close);
+    }
+
+    public void Open(List<UIStoryItem> items, Action? callBack, bool hideExit)
+    {
+        base.Open();
+        IIdleScene.Current?.SetSceneHomeIdle(this);
+        title.SetLabelDirectly(Language.GetGlobal("Quest_Lable_Title"));
+        if (exitButton is { } exit)
+        {
+            exit.SceneObject.SetActive(!hideExit);
+            exit.Interactable = true;
+        }
+        if (
+            GameUIIcon3DManager.Instance is null
+            && BuiltInResources.Load<Template>(PortraitManagerPath) is { } portraits
+        )
+        {
+            var manager = portraits.Instantiate(SceneObject.Parent);
+            var area = manager.GetUIRect();
+            (area.AnchoredPosition, area.SizeDelta, manager.LocalScale) = (Vector2.Zero, Vector2.Zero, Vector3.One);
+        }
+        m_item.Clear();
+        items.ForEach(m_item.Enqueue);
+        m_callBack = callBack;
+        if (items.Count == 0)
+        {
+            rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
+            rect.SceneObject.LocalPosition = EmptyPanelPlace;
+            CardFrame.SetActive(true);
+            rewardWindow.SetActive(false);
+            content.SceneObject.SetActive(false);
+            unTaskDec.SceneObject.SetActive(true);
+            unTaskDec.SetLabelDirectly(Language.GetGlobal("Quest_Lable_NoQuest"));
+            EnterCameraBlurOptimized();
+            return;
+        }
+        rect.AnchorMin = rect.AnchorMax = new Vector2(1, 0.5f);
+        rect.SceneObject.LocalPosition = LinePanelPlace;
+        UpdateDialogue();
+    }
+
+    public void UpdateDialogue()
+    {
+        if (!m_item.TryDequeue(out var line))
+        {
+            Close();
+            return;
+        }
+        content.SceneObject.SetActive(true);
+        content.SetLabelDirectly(line.textId);
+        ZROutput.Log($"CommanderTalk:{line.commanderPosition} Anim:{line.commanderAnim}");
+        var portraits = GameUIIcon3DManager.Instance;
+        portraits?.CommanderTalk(line.commanderPosition, line.commanderAnim, line.voice);
+        PlaceText(line);
+        if (SceneObject.FindInScene("Directional light") is { } light)
+            portraits?.SetLight(light);
+        if (line.items is { } items)
+            ShowQuest(line, items);
+        else
+            ShowPlainLine();
+        if (portraits is not null && portraits.SceneObject.Parent == SceneObject.Parent)
+            portraits.SceneObject.SiblingIndex = SceneObject.SiblingIndex + 1;
+    }
+
+    void PlaceText(UIStoryItem line)
+    {
+        var box = content.SceneObject.GetUIRect();
+        bool portrait = line.commanderAnim.Length > 0;
+        var (min, max) =
+            !portrait ? (new Vector2(50, 10), new Vector2(-50, -10))
+            : line.commanderPosition == GEDialogue.PositionType.BottomLeft
+                ? (new Vector2(250, 10), new Vector2(-10, -10))
+            : (new Vector2(150, 10), new Vector2(-250, -10));
+        (box.OffsetMin, box.OffsetMax) = (min, max);
+        content.SetFontAlignment(portrait ? Alignment.MiddleLeft : Alignment.MiddleCenter);
+    }
+
+    void ShowQuest(UIStoryItem line, List<DataType.GameItem> items)
+    {
+        EnterCameraBlurOptimized();
+        CardFrame.SetActive(true);
+        rewardWindow.SetActive(true);
+        unTaskDec.SceneObject.SetActive(false);
+        rewards.SetRewardLists(items);
+        m_rewardLists = rewards.GetRewardLists();
+        completeButton.OnClick.Clear();
+        completeButton.OnClick.Add(OnClickComplete);
+        title1.SetLabelDirectly(Language.GetGlobal("Quest_Lable_Desc"));
+        title2.SetLabelDirectly(Language.GetGlobal("Quest_Lable_Progress"));
+        title3.SetLabelDirectly(Language.GetGlobal("Quest_Lable_Reward"));
+        taskDec.SetLabelDirectly(line.itemTextId ?? "");
+        rewards.HideRewardCountEffect();
+        switch (line.itemState)
+        {
+            case 2:
+                taskState.SetIcon("icon_jinxingzhong_01");
+                progress.SetLabelDirectly(ZR.GetSingleton<IUIGetData>().GetRichText("0", "1", "/"));
+                ShowButtons(claimable: false);
+                break;
+            case 1:
+                Stamp("icon_wancheng_01");
+                progressSlider.SetSlider(1);
+                progress.SetLabelDirectly("100%");
+                ShowButtons(claimable: true);
+                completeButton.SetCaption(Language.GetGlobal("Quest_Lable_Receive"));
+                break;
+            case 0:
+                Stamp("icon_xinrenwu_01");
+                progressSlider.SetSlider(0);
+                progress.SetLabelDirectly("0%");
+                ShowButtons(claimable: false);
+                break;
+        }
+    }
+
+    void Stamp(string icon)
+    {
+        taskState.SetIcon(icon);
+        var image = taskState.m_icon;
+        image.Color *= new Color(1, 1, 1, 0);
+        ZROutput.Log("Color:" + image.Color);
+        CallAfter(0.5f, PlayTaskStateAnimation);
+    }
+
+    void ShowButtons(bool claimable)
+    {
+        close.SceneObject.SetActive(!claimable);
+        exitButton?.Interactable = !claimable;
+        completeButton.SceneObject.SetActive(claimable);
+    }
+
+    void ShowPlainLine()
+    {
+        ExitCameraBlurOptimized();
+        CardFrame.SetActive(false);
+        content.SceneObject.SetActive(true);
+        exitButton?.Interactable = true;
+    }
+
+    public void PlayTaskStateAnimation()
+    {
+        if (taskState.GetComponent<ClipPlayer>() is { } player)
+            player.Play("TaskState");
+        else
+            taskState.m_icon.Color = taskState.m_icon.Color with { A = 1 };
+    }
+
+    public void OnClickComplete()
+    {
+        foreach (var reward in m_rewardLists)
+            reward.GetComponent<ClipPlayer>()?.Play("TaskReward");
+        CallAfter(0.6f, Close);
+    }
+
+    /// <summary>With lines left, shows the next; only the last close ends the window and calls back, once.</summary>
+    public override void Close()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Close01");
+        if (m_item.Count > 0)
+        {
+            UpdateDialogue();
+            return;
+        }
+        ExitCameraBlurOptimized();
+        GameUIIcon3DManager.Instance?.CommanderClear();
+        IIdleScene.Current?.RemoveSceneHomeIdle(this);
+        base.Close();
+        var callBack = m_callBack;
+        m_callBack = null;
+        callBack?.Invoke();
+    }
+
+    public void EnterCameraBlurOptimized() => SetBlur(true);
+
+    public void ExitCameraBlurOptimized() => SetBlur(false);
+
+    void SetBlur(bool on)
+    {
+        if (blurCamera.IfAlive()?.GetComponent<CameraBlur>() is { } blur)
+            blur.Enabled = on;
+    }
+
+    protected override void OnDestroy()
+    {
+        IIdleScene.Current?.RemoveSceneHomeIdle(this);
+        base.OnDestroy();
+    }
+}

@@ -1,0 +1,163 @@
+using Content.Maps.Scenery;
+
+namespace Content.WorldMap;
+
+/// <summary>
+/// One chapter as a raised diorama tile on the world: patchwork fields, woods, a town and a river, with the anchors
+/// of its levels and enemies on top. Built in the chapter's own units, which the map scales down.
+/// </summary>
+sealed class ChapterTerrain(int chapter)
+{
+    const float Step = 0.5f;
+    const float Bottom = -0.45f;
+    const float Top = 0.75f;
+    static float Unit => 1 / WorldLayout.ChapterScale;
+
+    readonly Noise noise = new(7 * chapter + 101);
+    readonly Climate climate = Painter.ClimateOf(WorldLayout.ChapterGroup(chapter));
+    readonly Vector3 centre = WorldLayout.ChapterCentre(chapter);
+
+    /// <summary>The tile's top at a point given from its centre, in the map's units.</summary>
+    public float Surface(Vector2 local)
+    {
+        float swell = (noise.At(local, 4) - 0.5f) * 0.5f + MathF.Max(0, noise.At(local, 2.5f) - 0.7f) * 1.4f;
+        float river = RiverDistance(local);
+        float bed = river < 0.6f ? -0.16f * (1 - river / 0.6f) : 0;
+        return Top + MathF.Max(0, swell) + bed;
+    }
+
+    /// <summary>How far a point is from the river that crosses the tile.</summary>
+    float RiverDistance(Vector2 local)
+    {
+        float line = 1.5f * MathF.Sin(local.X * 0.55f + chapter) - 0.5f + (chapter % 2 == 0 ? 2 : -1.4f);
+        return MathF.Abs(local.Y - line);
+    }
+
+    bool IsWood(Vector2 local) => noise.At(local + new Vector2(20, 3), 2.2f) > 0.64f && !climate.IsArid;
+
+    bool IsTown(Vector2 local) => Vector2.Distance(local, new Vector2(2.6f, 1.4f)) < 1.3f;
+
+    Color ColorAt(Vector2 local, float height)
+    {
+        float river = RiverDistance(local);
+        if (river < 0.35f)
+            return climate.Shallows;
+        if (river < 0.55f)
+            return climate.Shore;
+        if (IsWood(local))
+            return climate.ForestFloor;
+        if (IsTown(local))
+            return Color.Lerp(climate.Road, climate.Rock, 0.3f);
+        // Patchwork: fields of one crop each, a little askew.
+        var field = new Vector2(local.X * 0.9f + local.Y * 0.25f, local.Y * 0.9f - local.X * 0.25f) / 1.3f;
+        int fx = Scalar.FloorToInt(field.X),
+            fy = Scalar.FloorToInt(field.Y);
+        float roll = noise.Roll(fx, fy);
+        var crop =
+            roll < 0.55f
+                ? climate.Crops[(int)(noise.Roll(fx + 3, fy) * climate.Crops.Length) % climate.Crops.Length]
+                : climate.Grass[(int)(roll * climate.Grass.Length) % climate.Grass.Length];
+        if (climate.Snow is { } snow)
+            crop = Color.Lerp(crop, snow, 0.55f);
+        return Color.Lerp(crop, climate.Upland, Scalar.SmoothStep(0, 1, (height - Top - 0.25f) / 0.4f));
+    }
+
+    public void Build(SceneObject terrain)
+    {
+        terrain.LocalPosition = centre * Unit;
+        var paint = new Painter();
+        var half = new Vector2(WorldLayout.TileHalf);
+        paint.Ground(Surface, ColorAt, -half, half, Step, Unit);
+        Plinth(paint);
+        Woods(paint);
+        Town(paint);
+        paint.AddTo(terrain, "Tile");
+    }
+
+    /// <summary>The tile's sides, the colour of turned earth.</summary>
+    void Plinth(Painter paint)
+    {
+        float h = WorldLayout.TileHalf;
+        var side = Color.Lerp(climate.Earth, climate.Rock, 0.3f).Shade(0.8f);
+        var edge = new Vector2[] { new(-h, -h), new(-h, h), new(h, h), new(h, -h), new(-h, -h) };
+        for (int k = 0; k < 4; k++)
+        {
+            var (a, b) = (edge[k], edge[k + 1]);
+            const int Pieces = 15;
+            for (int n = 0; n < Pieces; n++)
+            {
+                var p = Vector2.Lerp(a, b, n / (float)Pieces);
+                var q = Vector2.Lerp(a, b, (n + 1) / (float)Pieces);
+                paint.Mesh.AddFace(
+                    side.Shade(k % 2 == 0 ? 1 : 0.85f),
+                    new Vector3(q.X, Bottom, q.Y) * Unit,
+                    new Vector3(q.X, Surface(q), q.Y) * Unit,
+                    new Vector3(p.X, Surface(p), p.Y) * Unit,
+                    new Vector3(p.X, Bottom, p.Y) * Unit
+                );
+            }
+        }
+    }
+
+    void Woods(Painter paint)
+    {
+        float h = WorldLayout.TileHalf - 0.3f;
+        for (float x = -h; x < h; x += 0.42f)
+        for (float z = -h; z < h; z += 0.42f)
+        {
+            int i = Scalar.FloorToInt(x * 50),
+                j = Scalar.FloorToInt(z * 50);
+            var p = new Vector2(x + (noise.Roll(i, j) - 0.5f) * 0.3f, z + (noise.Roll(j, i) - 0.5f) * 0.3f);
+            if (!IsWood(p) || RiverDistance(p) < 0.6f || NearAnchor(p))
+                continue;
+            bool conifer = climate.Snow is not null || noise.Roll(i, j + 1) < climate.ConiferShare;
+            var leaves = conifer
+                ? climate.Needles
+                : climate.Leaves[(int)(noise.Roll(i + 2, j) * climate.Leaves.Length) % climate.Leaves.Length];
+            paint.Tree(
+                new Vector3(p.X, Surface(p), p.Y) * Unit,
+                (0.38f + noise.Roll(i, j + 7) * 0.2f) * Unit,
+                leaves,
+                conifer,
+                climate.Snow
+            );
+        }
+    }
+
+    void Town(Painter paint)
+    {
+        for (int k = 0; k < 14; k++)
+        {
+            var at = new Vector2(2.6f, 1.4f) + new Vector2(noise.Roll(k, 91) - 0.5f, noise.Roll(k, 92) - 0.5f) * 2.2f;
+            if (NearAnchor(at) || RiverDistance(at) < 0.6f)
+                continue;
+            var size = new Vector3(0.18f, 0.16f, 0.26f) * (0.8f + 0.4f * noise.Roll(k, 93)) * Unit;
+            paint.House(
+                new Vector3(at.X, Surface(at), at.Y) * Unit,
+                size,
+                noise.Roll(k, 94) < 0.5f ? 0 : 90,
+                climate.Walls[k % climate.Walls.Length],
+                climate.Roofs[k % climate.Roofs.Length]
+            );
+        }
+    }
+
+    /// <summary>No tree or house stands where a level's marker or an enemy will.</summary>
+    bool NearAnchor(Vector2 local)
+    {
+        for (int level = 1; level <= WorldLayout.MaxLevels; level++)
+            if (Vector2.Distance(local, (WorldLayout.LevelPlace(chapter, level) - centre).XZ) < 0.9f)
+                return true;
+        for (int slot = 0; slot < WorldLayout.PvPAnchors; slot++)
+            if (Vector2.Distance(local, (WorldLayout.PvPPlace(chapter, slot) - centre).XZ) < 0.9f)
+                return true;
+        return false;
+    }
+
+    /// <summary>A place on the tile's top, in the chapter's units, from the map's.</summary>
+    public Vector3 OnTop(Vector3 world)
+    {
+        var local = (world - centre).XZ;
+        return new Vector3(world.X, Surface(local), world.Z) * Unit;
+    }
+}

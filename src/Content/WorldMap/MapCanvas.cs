@@ -1,0 +1,115 @@
+using Client.Guide;
+using Client.UI.Overlays;
+using Client.WorldMap2;
+using Client.WorldMap2.Canvas;
+using Content.Director;
+using Content.Interface.Kit;
+using Content.Interface.Windows;
+using Engine.Rendering;
+using Engine.Text;
+using Engine.UI;
+
+namespace Content.WorldMap;
+
+/// <summary>The map's interface: the chapter's progress, the way back to the base, the guide's overlays and the film.</summary>
+static class MapCanvas
+{
+    public static void Build(SceneCanvases canvases, NVWorldMapManager manager, Engine.Rendering.Camera camera)
+    {
+        var root = canvases.Main.Group(nameof(NVUIMapCanvas)).Fill();
+        var canvas = root.With<NVUIMapCanvas>();
+        canvas.WorldMapBlurs = [camera.SceneObject.GetComponent<CameraBlur>()];
+        canvas.rtDialog = root.Group("Dialog").Fill().Rect;
+        DetailPanel(root, canvas);
+        WindowMap(root, canvas, manager);
+        manager.BtnSearchPvP = root.Secondary("WorldMap_SearchPvP", Icons.Search)
+            .Named("BtnSearchPvP")
+            .At(Alignment.LowerRight, -24, 96, 200)
+            .SceneObject;
+        manager.BtnSearchPvP.SetActive(false);
+        var preview = canvases.Main.Group("PreviewCamera").Object.AddComponent<Engine.Rendering.Camera>();
+        (preview.Orthographic, preview.OrthographicSize, preview.Enabled) = (true, 230, false);
+        canvas.PreviewCamera = preview;
+        canvas.CommandDialog = DialogueBox.AddTo(canvases.Over).SceneObject;
+
+        Overlays(canvases.Dialog, manager);
+    }
+
+    /// <summary>The chapter's battles won, and the way back out to the whole front.</summary>
+    static void DetailPanel(Panel root, NVUIMapCanvas canvas)
+    {
+        var panel = root.Row(gap: 16, padding: 8)
+            .Backed(Skin.Hud)
+            .Named("DetailPanel")
+            .At(Alignment.UpperLeft, 16, -96, height: 56);
+        var back = panel.Secondary("WorldMap_BackToFront", Icons.Back).Named("BackToGeneral");
+        back.OnClick.Bind(back.SceneObject.AddComponent<UIButtonBacktoGeneral>().OnClick);
+        var count = panel.Row(gap: 8);
+        count.Icon(Icons.Flag, 28, Palette.Brass);
+        canvas.battleInfoText = count.Label("0/0", TextLook.Number);
+        canvas.m_panelDetailUI = panel.Object;
+        panel.Object.SetActive(false);
+    }
+
+    static void WindowMap(Panel root, NVUIMapCanvas canvas, NVWorldMapManager manager)
+    {
+        var window = root.Group("WindowMap").Fill();
+        var map = window.With<NVUIWindowMap>();
+        var home = window
+            .Primary("WorldMap_ToBase", Icons.Home)
+            .Named("BtnFoundation")
+            .At(Alignment.LowerRight, -24, 24, 200);
+        map.m_btnFoundation = home;
+        manager.BtnFoundation = home.SceneObject;
+        manager.labelHint = Hint(window.Group("HeadquartersHint").At(Alignment.LowerRight, -236, 28, 300, 48));
+        manager.labelHint.SceneObject.SetActive(false);
+        canvas.m_objWndMap = window.Object;
+    }
+
+    static NewBieLabelHint Hint(Panel place)
+    {
+        var hint = place.With<NewBieLabelHint>();
+        var back = place.Group("Background").Backed(Skin.Paper).At(Alignment.MiddleRight, width: 300, height: 48);
+        hint.labelBackground = back.Rect;
+        hint.labelRect = place.Rect;
+        hint.labelText = back.Label("", TextLook.OnPaper).Centered();
+        hint.labelText.SceneObject.GetUIRect().Stretch();
+        return hint;
+    }
+
+    /// <summary>What covers the map: the input blocker, the calendar of the first arrival, the first loading and the film.</summary>
+    static void Overlays(Panel dialog, NVWorldMapManager manager)
+    {
+        var block = dialog.Group("TwoDBlock").Fill();
+        manager.TwoDBlock = block.With<Image>();
+        manager.TwoDBlock.Color = Color.White.WithAlpha(0);
+        manager.TwoDBlock.Enabled = false;
+
+        var calendar = dialog.Group("NewbieCalendar").Fill();
+        calendar.Shade(Palette.Night.WithAlpha(0.35f));
+        var page = calendar.Column(gap: 8, padding: 24).Backed(Skin.Paper).At(Alignment.MiddleCenter, width: 360);
+        page.Text("WorldMap_Calendar_Year", TextLook.OnPaper with { Size = 22 }).Centered();
+        page.Text("WorldMap_Calendar_Day", TextLook.Banner with { Color = Palette.Ink, Size = 96, Shadow = false })
+            .Centered();
+        page.Text("WorldMap_Calendar_Month", TextLook.Heading with { Color = Palette.Rust, Shadow = false }).Centered();
+        page.Text("WorldMap_Calendar_Note", TextLook.OnPaper).Centered();
+        manager.NewbieCalendar = calendar.Object;
+        calendar.Object.SetActive(false);
+
+        var loading = dialog.Group("For_1st_loading").Fill();
+        loading.Shade(Palette.Night.WithAlpha(0.8f));
+        var plate = loading.Row(gap: 16, padding: 24).Backed(Skin.Card).At(Alignment.MiddleCenter);
+        plate.Icon(Icons.Map, 40, Palette.Brass);
+        plate.Text("WorldMap_FirstLoading", TextLook.Heading).OneLine();
+        manager.For_1st_loading = loading.Object;
+        loading.Object.SetActive(false);
+
+        var film = dialog.Group("VideoPanel").Fill();
+        film.Shade(Palette.Night);
+        var reel = film.Column(gap: 16).At(Alignment.MiddleCenter, width: 640);
+        reel.Icon(Icons.Camera, 64, Palette.Brass).Centered();
+        reel.Text("WorldMap_Film", TextLook.Heading).Centered();
+        manager.AndroidMediaPlayCtrl = film.Group("Player").Object.AddComponent<MediaPlayCtrl>();
+        film.Object.SetActive(false);
+    }
+}

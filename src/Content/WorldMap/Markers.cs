@@ -1,0 +1,232 @@
+using Client.WorldMap.Nodes;
+using Engine.Animation;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Text;
+
+namespace Content.WorldMap;
+
+/// <summary>The markers that stand on the chapters: levels by their kind, enemies of other players, resources and arrows.</summary>
+static class Markers
+{
+    static float Unit => 1 / WorldLayout.ChapterScale;
+
+    static readonly Color Olive = Color.Hex(0x6E7A3A);
+    static readonly Color Grey = Color.Hex(0x7C8086);
+    static readonly Color Brass = Color.Hex(0xC9A45C);
+    static readonly Color Rust = Color.Hex(0xA8472E);
+    static readonly Color Char = Color.Hex(0x3A3632);
+
+    enum Kind
+    {
+        Tank,
+        Infantry,
+        HeavyTank,
+        LightTank,
+        Defence,
+    }
+
+    public static void AddTo(BundleContent bundle)
+    {
+        (string Name, Kind Kind)[] levels =
+        [
+            ("PVE_Level", Kind.Tank),
+            ("PVE_Level_Infantry", Kind.Infantry),
+            ("PVE_Level_HT", Kind.HeavyTank),
+            ("PVE_Level_LT", Kind.LightTank),
+            ("PVE_Level_Defence", Kind.Defence),
+        ];
+        foreach (var (name, kind) in levels)
+        {
+            Level(bundle.AddTemplate(name), kind, done: false);
+            Level(bundle.AddTemplate(name + "_death"), kind, done: true);
+        }
+        Enemy(bundle.AddTemplate("pvp_point"), elite: false);
+        Enemy(bundle.AddTemplate("pvp_point_elite"), elite: true);
+        Resource(bundle.AddTemplate("MapResourceMission"));
+        Arrow(bundle.AddTemplate("Arrow"));
+    }
+
+    /// <summary>A level: a brass plate with the enemy that holds it, olive once it is taken.</summary>
+    static void Level(SceneObject root, Kind kind, bool done)
+    {
+        var ani = Tappable(root);
+        var plate = new Painter();
+        Plate(plate, done ? Olive : Brass, 0.62f);
+        var basis = ani.AddChild("pve_base").AddChild("task_point");
+        plate.AddTo(basis, "pasted__polySurface16083", castShadows: false);
+
+        var troops = new Painter();
+        var body = done ? Char : Grey;
+        switch (kind)
+        {
+            case Kind.Infantry:
+                for (int k = 0; k < 3; k++)
+                    Soldier(troops, new Vector3((k - 1) * 0.22f, 0.06f, (k % 2) * 0.16f - 0.05f) * Unit, body);
+                break;
+            case Kind.Defence:
+                troops.Box(
+                    new Vector3(0, 0.16f, 0) * Unit,
+                    new Vector3(0.6f, 0.22f, 0.42f) * Unit,
+                    Quaternion.Identity,
+                    Color.Hex(0x9A9688).Shade(done ? 0.5f : 1)
+                );
+                troops.Box(
+                    new Vector3(0, 0.3f, 0.16f) * Unit,
+                    new Vector3(0.4f, 0.06f, 0.1f) * Unit,
+                    Quaternion.Identity,
+                    Color.Hex(0x4A4640)
+                );
+                break;
+            default:
+                float length = kind switch
+                {
+                    Kind.HeavyTank => 0.78f,
+                    Kind.LightTank => 0.5f,
+                    _ => 0.64f,
+                };
+                troops.Tank(new Vector3(0, 0.06f, 0) * Unit, length * Unit, body);
+                break;
+        }
+        var unit = ani.AddChild("unit_template");
+        troops.AddTo(unit, "Troops");
+        unit.Find("Troops")!.LocalEulerAngles = new Vector3(0, 180, 0);
+
+        var effect = ani.AddChild("Effect");
+        var dust = new Painter();
+        Plate(dust, Color.Hex(0xE2D6B8), 0.9f);
+        dust.AddTo(effect, "tank_down", castShadows: false).SetActive(false);
+        Looks(root);
+    }
+
+    /// <summary>An enemy of another player: a rust plate under a grey tank, and a star on the elite ones.</summary>
+    static void Enemy(SceneObject root, bool elite)
+    {
+        var ani = Tappable(root);
+        var paint = new Painter();
+        Plate(paint, Rust, 0.6f);
+        paint.Tank(new Vector3(0, 0.06f, 0) * Unit, 0.6f * Unit, Grey);
+        if (elite)
+            paint.Cone(new Vector3(0, 0.75f, 0) * Unit, 0.14f * Unit, 0.24f * Unit, Brass, 5);
+        paint.AddTo(ani.AddChild("unit_template"), "Enemy");
+        Looks(root, endState: "pvp_end");
+    }
+
+    /// <summary>Crates of supplies, with the amount that collecting them gives.</summary>
+    static void Resource(SceneObject root)
+    {
+        var ani = Tappable(root);
+        var paint = new Painter();
+        Plate(paint, Color.Hex(0x8B9A56), 0.5f);
+        paint.Box(
+            new Vector3(-0.12f, 0.16f, 0) * Unit,
+            new Vector3(0.24f, 0.22f, 0.24f) * Unit,
+            Quaternion.Identity,
+            Color.Hex(0xA07A48)
+        );
+        paint.Box(
+            new Vector3(0.16f, 0.13f, 0.06f) * Unit,
+            new Vector3(0.2f, 0.16f, 0.2f) * Unit,
+            Quaternion.Identity,
+            Color.Hex(0x8C6A40)
+        );
+        paint.AddTo(ani, "Crates");
+        var money = ani.AddChild("TextMoney");
+        money.LocalPosition = new Vector3(0, 0.62f, 0) * Unit;
+        var label = money.AddComponent<WorldLabel>();
+        (label.Size, label.FontSize, label.Color, label.OutlineWidth) = (0.36f * Unit, 40, Color.Hex(0xF4EBD0), 3);
+        var animator = root.AddComponent<Animator>();
+        animator.AddState("Keep").When("Collect", true, "Collect");
+        animator.AddState("Collect", new AnimationClip("Collect").Scale("Ani", (0, 1f), (0.3f, 1.3f), (0.6f, 0f)));
+    }
+
+    /// <summary>An arrow along its own z: a shaft that stretches, and a head that keeps its shape.</summary>
+    static void Arrow(SceneObject root)
+    {
+        var arrow = root.AddChild("Arrow");
+        arrow.LocalEulerAngles = new Vector3(90, 0, 0);
+        var shaft = new Painter();
+        shaft.Mesh.AddFace(
+            Color.White,
+            new(-0.08f, -0.33f, 0),
+            new(-0.08f, 0, 0),
+            new(0.08f, 0, 0),
+            new(0.08f, -0.33f, 0)
+        );
+        shaft.Mesh.AddFace(
+            Color.White,
+            new(0.08f, -0.33f, 0),
+            new(0.08f, 0, 0),
+            new(-0.08f, 0, 0),
+            new(-0.08f, -0.33f, 0)
+        );
+        var shaftRenderer = arrow.AddMesh(shaft.Build("ArrowShaft"), Unlit);
+        var head = arrow.AddChild("Arrow_1");
+        var tip = new Painter();
+        tip.Mesh.AddFace(Color.White, new(-0.2f, 0, 0), new(0, 0.26f, 0), new(0.2f, 0, 0));
+        tip.Mesh.AddFace(Color.White, new(0.2f, 0, 0), new(0, 0.26f, 0), new(-0.2f, 0, 0));
+        var headRenderer = head.AddMesh(tip.Build("ArrowHead"), Unlit);
+        head.AddComponent<WorldMapArrowKeep>();
+        var run = arrow.AddComponent<WorldMapArrowAnimation>();
+        run.mats = [shaftRenderer, headRenderer];
+    }
+
+    static Material Unlit => Shared.Get("WorldMapArrow", () => new Material(Shader.Unlit) { Name = "WorldMapArrow" });
+
+    static SceneObject Tappable(SceneObject root)
+    {
+        var ani = root.AddChild("Ani");
+        var collider = ani.AddComponent<BoxCollider>();
+        (collider.Center, collider.Size) = (new Vector3(0, 0.3f, 0) * Unit, new Vector3(1.3f, 0.8f, 1.3f) * Unit);
+        return ani;
+    }
+
+    /// <summary>"LevelState": 1 appears, 2 stands, 3 has just been won, 4 is done.</summary>
+    static void Looks(SceneObject root, string endState = "End")
+    {
+        var animator = root.AddComponent<Animator>();
+        var appear = new AnimationClip("Appear").Scale("Ani", (0, 0f), (0.35f, 1.15f), (0.57f, 1f));
+        var fall = new AnimationClip(endState).Scale("Ani", (0, 1f), (0.2f, 1.2f), (0.57f, 0.85f));
+        animator
+            .AddState("Keep")
+            .When("LevelState", 1, "Appear")
+            .When("LevelState", 3, endState)
+            .When("LevelState", 4, "Done");
+        animator
+            .AddState("Appear", appear)
+            .When("LevelState", 2, "Keep")
+            .When("LevelState", 3, endState)
+            .When("LevelState", 4, "Done");
+        animator.AddState(endState, fall).When("LevelState", 4, "Done").When("LevelState", 2, "Keep");
+        animator.AddState("Done").When("LevelState", 1, "Appear").When("LevelState", 2, "Keep");
+    }
+
+    static void Plate(Painter paint, Color color, float radius)
+    {
+        const int Sides = 8;
+        var r = radius * Unit;
+        var rim = new List<Vector3>();
+        for (int k = 0; k < Sides; k++)
+        {
+            float angle = -k * MathF.PI * 2 / Sides;
+            rim.Add(new Vector3(MathF.Cos(angle) * r, 0.05f * Unit, MathF.Sin(angle) * r));
+        }
+        paint.Mesh.AddFace(color, [.. rim]);
+        for (int k = 0; k < Sides; k++)
+        {
+            var (a, b) = (rim[k], rim[(k + 1) % Sides]);
+            paint.Mesh.AddFace(color.Shade(0.7f), b.WithY(0), b, a, a.WithY(0));
+        }
+    }
+
+    static void Soldier(Painter paint, Vector3 foot, Color body)
+    {
+        paint.Box(
+            foot + new Vector3(0, 0.12f, 0) * Unit,
+            new Vector3(0.09f, 0.2f, 0.07f) * Unit,
+            Quaternion.Identity,
+            body
+        );
+        paint.Cone(foot + new Vector3(0, 0.23f, 0) * Unit, 0.06f * Unit, 0.07f * Unit, body.Shade(0.8f), 6);
+    }
+}

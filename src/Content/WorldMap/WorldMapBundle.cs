@@ -1,0 +1,194 @@
+using Engine.Animation;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Text;
+using ZRGame.Assets;
+
+namespace Content.WorldMap;
+
+/// <summary>The bundle "WorldMap": a world for each schedule, a tile for each chapter, and the map's markers.</summary>
+public sealed class WorldMapBundle : Feature
+{
+    /// <summary>How long a chapter takes to rise onto the map, and the old world to sink before a new schedule.</summary>
+    const float RiseSeconds = 1.6f;
+    const float SinkSeconds = 1.5f;
+    const float Sunk = -14;
+
+    static float Unit => 1 / WorldLayout.ChapterScale;
+
+    public override void AddAssets(ContentAssets assets)
+    {
+        var bundle = assets.Bundle(BundleNames.WorldMap);
+        foreach (int schedule in WorldLayout.Schedules.Keys.Prepend(0))
+            World(bundle.AddTemplate("WorldMap" + schedule), Math.Max(schedule, 1));
+        foreach (int chapter in WorldLayout.AllChapters)
+            Chapter(bundle.AddTemplate("Chapter" + chapter), chapter);
+        Markers.AddTo(bundle);
+    }
+
+    public override void Check(ContentCheck check)
+    {
+        foreach (int schedule in WorldLayout.Schedules.Keys)
+        {
+            float height = WorldLayout.ScheduleCamera(schedule)[1];
+            check.That(height >= WorldLayout.ThresholdsY + 2, "WorldMap", $"schedule {schedule}'s camera is too low");
+        }
+        foreach (int chapter in WorldLayout.AllChapters)
+            for (int level = 1; level <= WorldLayout.MaxLevels; level++)
+            {
+                float height = WorldLayout.LevelFarCamera(chapter, level)[1];
+                check.That(
+                    height <= WorldLayout.ThresholdsY - 2,
+                    "WorldMap",
+                    $"level {chapter}-{level}'s camera is too high"
+                );
+            }
+    }
+
+    static void World(SceneObject root, int schedule)
+    {
+        var land = root.AddChild("Land");
+        new WorldTerrain(schedule).Build(land);
+        var animator = root.AddComponent<Animator>();
+        animator.AddState("Enter").When("EnterCount", -1, "Dissolve");
+        animator.AddState(
+            "Dissolve",
+            new AnimationClip("Dissolve").Move("Land", (0, Vector3.Zero), (SinkSeconds, new Vector3(0, Sunk, 0)))
+        );
+    }
+
+    static void Chapter(SceneObject root, int chapter)
+    {
+        var tile = new ChapterTerrain(chapter);
+        var terrain = root.AddChild("Terrain");
+        tile.Build(terrain);
+        var home = terrain.LocalPosition;
+
+        Anchors(
+            root.AddChild("BattleNodes"),
+            "Level",
+            WorldLayout.MaxLevels,
+            level => tile.OnTop(WorldLayout.LevelPlace(chapter, level))
+        );
+        Anchors(
+            root.AddChild("BattleNodes2"),
+            "Enemy",
+            WorldLayout.PvPAnchors,
+            slot => tile.OnTop(WorldLayout.PvPPlace(chapter, slot - 1))
+        );
+        Banner(root, chapter, tile);
+        Effects(root, chapter, home);
+        Clickable(root, chapter, home);
+
+        var animator = root.AddComponent<Animator>();
+        animator.AddState("Idle").When("Popup", true, "Popup").When("Keep", true, "Keep").When("End", true, "End");
+        var rise = new AnimationClip("Popup")
+            .Move("Terrain", (0, home + new Vector3(0, Sunk * Unit, 0)), (RiseSeconds, home))
+            .Eased(Easing.Out);
+        animator.AddState("Popup", rise).Then("Keep");
+        animator.AddState("Keep").When("End", true, "End");
+        animator.AddState("End");
+    }
+
+    static void Anchors(SceneObject group, string name, int count, Func<int, Vector3> place)
+    {
+        for (int n = 1; n <= count; n++)
+            group.AddChild($"{name}{n}").LocalPosition = place(n);
+    }
+
+    /// <summary>The chapter's name over its tile, and the panel that its detail view fills in.</summary>
+    static void Banner(SceneObject root, int chapter, ChapterTerrain tile)
+    {
+        var centre = WorldLayout.ChapterCentre(chapter);
+        var top =
+            new Vector3(centre.X, tile.Surface(Vector2.Zero) + 1.6f, centre.Z + WorldLayout.TileHalf + 0.4f) * Unit;
+        var banner = root.AddChild("Banner");
+        banner.LocalPosition = top;
+        banner.LocalEulerAngles = new Vector3(WorldLayout.OverviewPitch, 0, 0);
+        var name = banner.AddComponent<WorldLabel>();
+        (name.Text, name.Size, name.FontSize, name.Color) = (
+            WorldLayout.ChapterName(chapter).ToUpperInvariant(),
+            1.5f * Unit,
+            48,
+            Color.Hex(0xF4EBD0)
+        );
+        (name.OutlineWidth, name.OutlineColor) = (3, Color.Hex(0x2A2A26));
+
+        var info = root.AddChild("GeneralInfo");
+        info.LocalPosition = top + new Vector3(0, -0.9f * Unit, 0);
+        info.LocalEulerAngles = new Vector3(WorldLayout.OverviewPitch, 0, 0);
+        Words(info.AddChild("Name"), "", 0.9f);
+        Words(info.AddChild("Schedule"), "", 0.7f).SceneObject.LocalPosition = new Vector3(0, -1.1f * Unit, 0);
+    }
+
+    static WorldLabel Words(SceneObject item, string text, float size)
+    {
+        var label = item.AddComponent<WorldLabel>();
+        (label.Text, label.Size, label.FontSize, label.Color) = (text, size * Unit, 40, Color.Hex(0xF4EBD0));
+        return label;
+    }
+
+    /// <summary>The looks' objects: dust as the tile rises, a marching arrow while it is fought, smoke when it falls.</summary>
+    static void Effects(SceneObject root, int chapter, Vector3 home)
+    {
+        var popUp = root.AddChild("PopUp");
+        var dust = new Painter();
+        for (int k = 0; k < 14; k++)
+        {
+            float angle = k * MathF.PI * 2 / 14;
+            var at = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * (WorldLayout.TileHalf + 0.6f);
+            dust.Cone(at * Unit, 0.6f * Unit, 0.5f * Unit, Color.Hex(0xD8CDB0), 6);
+        }
+        dust.AddTo(popUp, "Dust", castShadows: false).LocalPosition = home.WithY(0);
+
+        var keep = root.AddChild("Keep");
+        var flag = new Painter();
+        var pole = new Vector3(WorldLayout.TileHalf - 1, 0, WorldLayout.TileHalf - 1) * Unit;
+        flag.Box(
+            pole + new Vector3(0, 0.8f, 0) * Unit,
+            new Vector3(0.06f, 1.6f, 0.06f) * Unit,
+            Quaternion.Identity,
+            Color.Hex(0x4A4438)
+        );
+        flag.Box(
+            pole + new Vector3(0.32f, 1.4f, 0) * Unit,
+            new Vector3(0.6f, 0.36f, 0.03f) * Unit,
+            Quaternion.Identity,
+            Color.Hex(0x6E7A3A)
+        );
+        flag.AddTo(keep, $"Chapter{chapter}_Flag").LocalPosition = home.WithY(0.75f * Unit);
+
+        var end = root.AddChild("End");
+        var smoke = new Painter();
+        for (int k = 0; k < 5; k++)
+            smoke.Cone(
+                new Vector3(k - 2, 0.8f, (k % 2) - 0.5f) * Unit,
+                0.5f * Unit,
+                1.4f * Unit,
+                Color.Hex(0x8A8780),
+                6
+            );
+        smoke.AddTo(end, "Smoke", castShadows: false).LocalPosition = home;
+        popUp.SetActive(false);
+        end.SetActive(false);
+    }
+
+    /// <summary>The tile's top as the surface that a tap hits.</summary>
+    static void Clickable(SceneObject root, int chapter, Vector3 home)
+    {
+        string name = $"Chapter{chapter}_N01";
+        var mesh = root.AddChild(name);
+        mesh.LocalPosition = home;
+        var face = mesh.AddChild(name);
+        float h = WorldLayout.TileHalf * Unit;
+        var plate = new MeshBuilder();
+        plate.AddFace(
+            Color.White,
+            new(-h, 0.9f * Unit, -h),
+            new(-h, 0.9f * Unit, h),
+            new(h, 0.9f * Unit, h),
+            new(h, 0.9f * Unit, -h)
+        );
+        face.AddComponent<MeshCollider>().Mesh = plate.ToMesh(name);
+    }
+}

@@ -1,0 +1,51 @@
+using Client.Tests.Support;
+using Client.WorldMap.Windows;
+using ZRGame.ScriptedEvents;
+
+namespace Client.Tests.WorldMap;
+
+public sealed class StoryWindowTests : InterfaceTest
+{
+    readonly List<string> calls = [];
+
+    static UIStoryItem Line(string text, string portrait = "") =>
+        new(text, portrait, GEDialogue.PositionType.BottomRight, "");
+
+    UIWindowStory Open(params UIStoryItem[] lines)
+    {
+        var story = Window<UIWindowStory>();
+        story.Open([.. lines], () => calls.Add("done"), hideExit: true);
+        Player.Step();
+        return story;
+    }
+
+    [Fact]
+    public void Closing_with_lines_left_shows_the_next_and_only_the_last_close_calls_back()
+    {
+        var story = Open(Line("First orders."), Line("Second orders."));
+        Assert.Equal("First orders.", story.content.m_label!.Text);
+
+        story.Close();
+        Assert.Equal("Second orders.", story.content.m_label!.Text);
+        Assert.True(IsShown(story));
+        Assert.Empty(calls);
+
+        story.UpdateDialogue();
+        LetFadesEnd();
+        Assert.Equal(["done"], calls);
+        Assert.False(IsShown(story));
+    }
+
+    [Fact]
+    public void No_lines_show_that_there_are_no_orders_and_wait_for_the_close()
+    {
+        var story = Open();
+        Assert.True(IsShown(story.unTaskDec));
+        Assert.False(IsShown(story.content));
+        Assert.Equal(-106, story.rect.SceneObject.LocalPosition.X);
+        Assert.Empty(calls);
+
+        story.Close();
+        Assert.Equal(["done"], calls);
+    }
+}
