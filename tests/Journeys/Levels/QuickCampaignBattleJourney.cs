@@ -7,7 +7,7 @@ namespace Journeys.Levels;
 /// <summary>A developer's quick battle opens a level of a later schedule under that schedule, on the level's own map.</summary>
 sealed class QuickCampaignBattleJourney : FieldJourney
 {
-    protected override GameOptions Options => new() { Developer = true, Battle = (4, 2) };
+    protected override GameOptions Options => new() { Developer = true, Battle = (2, 1) };
 
     protected override void Play()
     {
@@ -15,10 +15,12 @@ sealed class QuickCampaignBattleJourney : FieldJourney
         LogInAsGuest();
         WaitForScene(SceneKeys.GameAttack);
         var attack = State.GetGameAttack();
-        Assert.Equal((4, 4, 2), (attack.GetScheduleId(), attack.GetChapterId(), attack.GetLevelId()));
-        Player.WaitForText("Orchard Lane");
-        Look("quick-4-2-title");
+        Assert.Equal((2, 2, 1), (attack.GetScheduleId(), attack.GetChapterId(), attack.GetLevelId()));
+        Player.WaitForText("Sleet Ford");
+        Look("quick-2-1-title");
+        Player.WaitForText("Turn back, Colonel.", seconds: 60);
+        Look("quick-2-1-briefing");
         WaitForDeployment();
-        Look("quick-4-2-deployment");
+        Look("quick-2-1-deployment");
     }
 }

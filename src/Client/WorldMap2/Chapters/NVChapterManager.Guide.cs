@@ -14,6 +14,7 @@ public sealed partial class NVChapterManager
     const int NewbieStatusPvP = 82;
     const float InTurnDelay = 1f;
     const float NewbieShowSeconds = 0.5f;
+    const float LevelHandSize = 500;
 
     /// <summary>The map's part of the guide, once the detail view has been built.</summary>
     public void ProcessNewbieGuide()
@@ -85,21 +86,7 @@ public sealed partial class NVChapterManager
                 && world is not null
                 && firstChapter is not null
             )
-                world.ListHand.Add(
-                    UIMapStaticFunction.CreateUIHandByWorldPos(
-                        firstChapter.GetBattlePos(j + 1),
-                        Vector3.Zero,
-                        CanvasNames.Dialog,
-                        mask: true,
-                        width: 500,
-                        height: 500,
-                        maskCircle: true,
-                        isShowRect: false,
-                        rtwidth: 100,
-                        rtheight: 100,
-                        showHand: true
-                    )
-                );
+                NVInTurnPvPTeachingTask.PointAt(world, firstChapter.GetBattlePos(j + 1), LevelHandSize);
         if (UIMapNewbieHelp.IsLevelEndAutoGuideToBase())
             world?.ShowBtnFoundation(true);
     }

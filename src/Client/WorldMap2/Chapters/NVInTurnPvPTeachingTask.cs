@@ -11,6 +11,29 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
     public bool allOver;
     public bool newbieOver;
 
+    /// <summary>Pixels across the circle that a hand on an enemy leaves clear.</summary>
+    public const float PvPHandSize = 250;
+
+    /// <summary>A guide's hand at a place on the map, in a clear circle of the mask; the map manager keeps it.</summary>
+    public static void PointAt(NVWorldMapManager world, Vector3 position, float size)
+    {
+        var hand = UIMapStaticFunction.CreateUIHandByWorldPos(
+            position,
+            Vector3.Zero,
+            CanvasNames.Dialog,
+            mask: true,
+            width: size,
+            height: size,
+            maskCircle: true,
+            isShowRect: false,
+            rtwidth: 100,
+            rtheight: 100,
+            showHand: true
+        );
+        if (hand is not null)
+            world.ListHand.Add(hand);
+    }
+
     static List<DataSave.PvPEnemy> Enemies => DataCenter.GetInstance().GetDataSave().pvpEnemies ?? [];
 
     /// <summary>The anchor of the first enemy in state 0 or 2, or null when there is none or no anchor.</summary>
@@ -45,21 +68,7 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
         if (NVWorldMapManager.Instance is not { } world)
             return false;
         world.userClickPvPTearchPoint = false;
-        world.ListHand.Add(
-            UIMapStaticFunction.CreateUIHandByWorldPos(
-                anchor.Position,
-                Vector3.Zero,
-                CanvasNames.Dialog,
-                mask: true,
-                width: 250,
-                height: 250,
-                maskCircle: true,
-                isShowRect: false,
-                rtwidth: 100,
-                rtheight: 100,
-                showHand: true
-            )
-        );
+        PointAt(world, anchor.Position, PvPHandSize);
         return true;
     }
 

@@ -162,13 +162,7 @@ public sealed partial class NVMissionManager
 
     public void PlacePVPMissionNode(SceneObject pvp, int schedule, int index)
     {
-        var anchors = NVWorldMapManager.Instance?.GetChapterManagerById(ActiveChapterId)?.GetPvPNodes();
-        if (anchors is null || index < 0 || index >= anchors.Length)
-            return;
-        pvp.SetParent(anchors[index], keepWorldPose: false);
-        pvp.LocalPosition = Vector3.Zero;
-        pvp.LocalRotation = Quaternion.Identity;
-        pvp.LocalScale = Vector3.One;
+        Attach(pvp, NVWorldMapManager.Instance?.GetChapterManagerById(ActiveChapterId)?.GetPvPNodes(), index);
     }
 
     public void DestroyPVPMissions()

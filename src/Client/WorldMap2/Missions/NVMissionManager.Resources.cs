@@ -47,13 +47,16 @@ public sealed partial class NVMissionManager
 
     public void PlaceMapResMissionNode(SceneObject mapRes, int schedule, int index)
     {
-        var points = m_mapResMissionNodes.ElementAtOrDefault(schedule - 1);
+        Attach(mapRes, m_mapResMissionNodes.ElementAtOrDefault(schedule - 1), index);
+    }
+
+    /// <summary>Puts a node on a point, at the point's own place and size; an index beyond the points places nothing.</summary>
+    static void Attach(SceneObject node, IReadOnlyList<SceneObject>? points, int index)
+    {
         if (points is null || index < 0 || index >= points.Count)
             return;
-        mapRes.SetParent(points[index], keepWorldPose: false);
-        mapRes.LocalPosition = Vector3.Zero;
-        mapRes.LocalRotation = Quaternion.Identity;
-        mapRes.LocalScale = Vector3.One;
+        node.SetParent(points[index], keepWorldPose: false);
+        (node.LocalPosition, node.LocalRotation, node.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
     }
 
     public void DestroyMapResMissions()

@@ -22,21 +22,7 @@ public sealed class NVPvPSearchNextTask(object? owner = null) : TTask(owner)
         var chapter = world.GetChapterManagerById(LessonChapter);
         // The enemies stand on random anchors, so the hand points at one that is there to be beaten.
         if (chapter is not null && NVInTurnPvPTeachingTask.UnbeatenEnemyAnchor(chapter) is { } anchor)
-            world.ListHand.Add(
-                UIMapStaticFunction.CreateUIHandByWorldPos(
-                    anchor.Position,
-                    Vector3.Zero,
-                    CanvasNames.Dialog,
-                    mask: true,
-                    width: 250,
-                    height: 250,
-                    maskCircle: true,
-                    isShowRect: false,
-                    rtwidth: 100,
-                    rtheight: 100,
-                    showHand: true
-                )
-            );
+            NVInTurnPvPTeachingTask.PointAt(world, anchor.Position, NVInTurnPvPTeachingTask.PvPHandSize);
         return true;
     }
 

@@ -1,0 +1,96 @@
+using Client.Tests.Support;
+using Client.WorldMap.Nodes;
+using Client.WorldMap2.Interface;
+
+namespace Client.Tests.WorldMap;
+
+/// <summary>The small nodes of the map: height-driven groups, glyph labels, and objects shown in turn.</summary>
+public sealed class MapNodeTests : InterfaceTest
+{
+    [Fact]
+    public void A_group_scales_and_fades_its_nodes_by_the_camera_height()
+    {
+        var camera = new SceneObject("Main Camera");
+        var group = new SceneObject("Group");
+        var grown = group
+            .AddChild("Grown")
+            .AddComponent<WorldMapScaleNode>(node => (node.ScaleX, node.ScaleZ) = (true, true));
+        var faded = group.AddChild("Faded");
+        faded.AddComponent<OpacityGroup>();
+        var alpha = faded.AddComponent<WorldMapAlphaNode>();
+        group.AddComponent<WorldMapLodType>(lod =>
+            (lod.MinY, lod.MaxY, lod.ScaleFactorMin, lod.ScaleFactorMax, lod.Alpha0Y_Min, lod.Alpha0Y_Max) = (
+                100,
+                300,
+                0.5f,
+                1.5f,
+                100,
+                300
+            )
+        );
+        foreach (
+            var (height, scale, shown) in new[]
+            {
+                (200f, 1f, 1f),
+                (50f, 0.5f, 0f),
+                (400f, 1.5f, 0f),
+                (150f, 0.75f, 1f),
+                (100f, 0.5f, 0f),
+            }
+        )
+        {
+            camera.Position = new Vector3(0, height, 0);
+            Player.Step();
+            Assert.Equal(new Vector3(scale, 1, scale), grown.SceneObject.LocalScale);
+            Assert.Equal(shown, alpha.canvasGroup!.Alpha);
+        }
+    }
+
+    [Fact]
+    public void A_glyph_label_is_centred_on_its_root_and_skips_what_it_cannot_spell()
+    {
+        var glyph = new Template("Glyph");
+        glyph.Root.AddChild("Mesh");
+        var fonts = new SceneObject("Names").AddComponent<WorldmapFontCreator>(font =>
+            font.FontObjs = [.. Enumerable.Repeat(glyph, 40)]
+        );
+
+        var ones = fonts.CreateFont("11", 0.1f)!;
+        Assert.Equal(0.272f, ones.Position.X, 3);
+        Assert.Equal([-0.161f, 0.161f], ones.Children.Select(child => MathF.Round(child.LocalPosition.X, 3)));
+        Assert.Equal("a", fonts.CreateFont("a", 0.1f)!.Name);
+        Assert.Equal(10, WorldmapFontCreator.GetFontIndex("A"));
+        Assert.Equal(-1, WorldmapFontCreator.GetFontIndex("AB"));
+
+        Assert.Single(fonts.CreateFont("1!", 0.1f)!.Children);
+        Player.Errors.RemoveAll(error => error.Contains("Cann't Find Char:!"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Objects_show_one_after_another_and_hide_again_when_the_group_goes(bool autoHidePre)
+    {
+        var root = new SceneObject("Reveal");
+        SceneObject[] items = [.. Enumerable.Range(0, 3).Select(i => root.AddChild($"Item{i}"))];
+        foreach (var item in items)
+            item.SetActive(false);
+        var reveal = root.AddComponent<NVUINodeOneByOneShow>(r =>
+            (r.NodeSceneNodes, r.autoHidePre) = (items, autoHidePre)
+        );
+        int Shown() => items.Count(item => item.ActiveSelf);
+
+        Player.Step();
+        Assert.Equal(1, Shown());
+        Player.Advance(0.65f);
+        Assert.Equal(autoHidePre ? 1 : 2, Shown());
+        Player.Advance(0.6f);
+        Assert.Equal(autoHidePre ? 1 : 3, Shown());
+        Player.Advance(0.6f);
+        Assert.True(reveal.EndShow);
+        Assert.Equal(autoHidePre ? 0 : 3, Shown());
+
+        root.SetActive(false);
+        Assert.Equal(0, Shown());
+    }
+}
