@@ -45,6 +45,7 @@ public sealed class HomeScenes : Feature
         TouchSurface(assets.Resources.AddTemplate(Const.TempTemplatePath + ZRSceneHome3.TouchInputResource));
         InfoItem(assets.Resources.AddTemplate(ZRBuilding3.InfoItemResource));
         UpgradeTime(assets.Resources.AddTemplate(ZRBuilding3Command.UpgradeTimeResource));
+        CoolingTime(assets.Resources.AddTemplate(ZRBuilding3Factory.CoolingTimeResource));
     }
 
     /// <summary>The base finds its buildings, slots and defences by these names, and wires each one's single template.</summary>
@@ -352,6 +353,18 @@ public sealed class HomeScenes : Feature
     {
         foreach (var graphic in root.GetComponentsInChildren<Graphic>(includeInactive: true))
             graphic.CatchesPointer = false;
+    }
+
+    static void CoolingTime(SceneObject root)
+    {
+        var panel = new Panel(root);
+        panel.Rect.Place(Alignment.MiddleCenter, default, new(180, 32));
+        var item = root.AddComponent<UIFactoryCoolingTime>();
+        item.recoverIcon = panel.NamedIcon(24, Icons.Clock).At(Alignment.MiddleLeft, 8, 0, 24, 24);
+        item.recoverTime = panel
+            .Text("", TextLook.OverField with { Size = 18, Color = Palette.Parchment })
+            .At(Alignment.MiddleLeft, 40, 0, 136, 28);
+        LetTapsThrough(root);
     }
 
     static void UpgradeTime(SceneObject root)

@@ -1,3 +1,6 @@
+using Client.Cameras;
+using Client.UI.Anchors;
+
 namespace Client.Home.Buildings;
 
 /// <summary>The repair depot: one model for each factory the player owns, and their repair cool-downs.</summary>
@@ -8,15 +11,20 @@ public sealed class ZRBuilding3Factory : ZRBuilding3
     /// <summary>How far above a factory its cool-down is shown.</summary>
     static readonly Vector3 RepairLift = new(0, 20, 0);
 
+    public const string CoolingTimeResource = "Control/Home/UIFactoryCoolingTime";
+
     readonly List<SceneObject> m_repairUIAnchorLists = [];
     UIBuildingInfoItem? m_infoItem;
+    readonly Dictionary<SceneObject, World3DToUI2D> m_bindAnchorIndex = [];
+    readonly Dictionary<SceneObject, UIFactoryCoolingTime> m_recoverTimeToFactory = [];
     bool isFirstLoad = true;
 
     public ZRBuilding3Factory(int id)
     {
         Initialize(id);
+        UIControlHelper.Instance.GetControl().Register<OnCameraPostUpdateEvent>(UpdateRecover);
         InitUI();
-        // TODO(Home): a repair cool-down label, UIFactoryCoolingTime, over each repair anchor, kept there at every camera update
+        InitRecoverTimeInstantiate();
     }
 
     /// <summary>01 to 03 for the factories 0 to 2.</summary>
@@ -89,6 +97,43 @@ public sealed class ZRBuilding3Factory : ZRBuilding3
         m_infoItem = label.GetComponent<UIBuildingInfoItem>();
         m_infoItem?.SetBuildingInfo(GetName());
     }
+
+    /// <summary>A cool-down over each owned factory, bound to its repair anchor.</summary>
+    void InitRecoverTimeInstantiate()
+    {
+        if (
+            BuiltInResources.Load<Template>(CoolingTimeResource) is not { } template
+            || SceneObject.FindInScene(CanvasNames.Main)?.GetComponent<Canvas>() is not { } canvas
+            || ZRCore.Instance.GetGame()?.GetCamera()?.mainCamera is not { } main
+        )
+            return;
+        var factories = Data.GetCurFactory();
+        for (int k = 0; k < m_repairUIAnchorLists.Count; k++)
+        {
+            var anchor = m_repairUIAnchorLists[k];
+            var label = template.Instantiate(SceneObject.FindInScene(ZRBuilding3Command.TimeParentName));
+            var binding = new World3DToUI2D(anchor, Vector3.Zero, main, Vector3.Zero, canvas.UIRect, canvas.Camera);
+            label.LocalPosition = binding.UpdatePosition();
+            var cooling = label.GetComponent<UIFactoryCoolingTime>()!;
+            cooling.Init(factories[k]);
+            (m_bindAnchorIndex[anchor], m_recoverTimeToFactory[anchor]) = (binding, cooling);
+        }
+    }
+
+    void UpdateRecover(OnCameraPostUpdateEvent evt)
+    {
+        foreach (var anchor in m_repairUIAnchorLists)
+            if (
+                m_recoverTimeToFactory.GetValueOrDefault(anchor).IfAlive() is { } label
+                && m_bindAnchorIndex.TryGetValue(anchor, out var binding)
+            )
+                label.SceneObject.LocalPosition = binding.UpdatePosition();
+    }
+
+    public IReadOnlyDictionary<SceneObject, UIFactoryCoolingTime> GetCoolingTimes() => m_recoverTimeToFactory;
+
+    public override void OnDestroy() =>
+        UIControlHelper.Instance.GetControl().Unregister<OnCameraPostUpdateEvent>(UpdateRecover);
 
     public override void OnPointerClick(PointerEvent eventData)
     {

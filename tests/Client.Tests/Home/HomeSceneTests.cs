@@ -1,0 +1,79 @@
+using Client.Home.Buildings;
+using Client.Home.Scene;
+using Client.Hud.Results;
+using Client.Tests.Support;
+using Support.Scenes;
+
+namespace Client.Tests.Home;
+
+/// <summary>The base over its real ground: bays that a level opens, the repair depot, and the level-up that waits its turn.</summary>
+public sealed class HomeSceneTests : InterfaceTest
+{
+    static ZRSceneHome3 Home => ZRSceneHome3.Current!;
+
+    static DataSave Save => DataCenter.GetInstance().GetDataSave();
+
+    static SceneObject Marker(int slot) =>
+        Home.GetSlotAnchor(1, slot)!.Children.First(child => child.Name != ZRSceneHome3.UITemplateMark);
+
+    void Enter(int level)
+    {
+        HomeViews.Load(level);
+        Player.Step(3);
+    }
+
+    [Fact]
+    public void A_level_up_hides_the_markers_of_the_bays_it_opens_and_shows_their_pads()
+    {
+        Enter(3);
+        // Level 3 opens seven land bays of fourteen.
+        Assert.True(Marker(7).ActiveSelf);
+        Assert.False(Home.GetSlotUITemplate(1, 7)!.ActiveSelf);
+        Assert.True(Home.GetSlotUITemplate(1, 6)!.ActiveSelf);
+
+        Save.building.commandLevel = 5;
+        Player.Step(2);
+        Assert.False(Marker(7).ActiveSelf);
+        Assert.True(Home.GetSlotUITemplate(1, 8)!.ActiveSelf);
+        Assert.True(Marker(9).ActiveSelf);
+    }
+
+    [Fact]
+    public void A_depot_with_the_first_and_third_factories_builds_those_two()
+    {
+        Enter(4);
+        (Save.building.factory0, Save.building.factory2) = (1, 1);
+        var depot = new ZRBuilding3Factory(3);
+        depot.UpdateModel(0);
+        Assert.Equal(
+            ["Maintenance_Factory01", "Maintenance_Factory03"],
+            depot.GetPieces()!.Select(piece => piece.GetName())
+        );
+        Assert.Equal(
+            ["Building3_Maintenance_Factory_UI_3_01", "Building3_Maintenance_Factory_UI_3_03"],
+            depot.GetRepairAnchors().Select(anchor => anchor.Name)
+        );
+        Assert.Equal(2, depot.GetCoolingTimes().Count);
+        depot.OnDestroy();
+    }
+
+    [Fact]
+    public void A_level_up_waits_for_every_open_window_and_shows_the_later_of_two()
+    {
+        Enter(2);
+        var blocker = new object();
+        Home.SetSceneHomeIdle(blocker);
+        Home.SetSceneHomeIdle(blocker);
+        var control = UIControlHelper.Instance.GetControl();
+        control.PostEvent(new PlayerUpgradeEvent(4, 10, 5, 20, ""));
+        control.PostEvent(new PlayerUpgradeEvent(5, 20, 6, 30, ""));
+        Player.Step(3);
+        Assert.Null(SceneObject.FindComponent<GameUISettlementPlayerUpgrade>());
+
+        Home.RemoveSceneHomeIdle(blocker);
+        Assert.True(Home.GetSceneHomeIdle());
+        Player.Step(3);
+        var window = SceneObject.FindComponent<GameUISettlementPlayerUpgrade>();
+        Assert.NotNull(window);
+    }
+}
