@@ -160,6 +160,37 @@ public sealed class WiringTests
         Assert.All(offences, text => Assert.StartsWith("src/Client/Sample.cs:1:", text));
     }
 
+    [Fact]
+    public void EveryTypeKeepsItsStateInItsMainFile() =>
+        Offences.None(FieldsLiveInTheMainFile.Check(SourceTree.Files("src"), FieldsLiveInTheMainFile.NotMovedYet));
+
+    [Fact]
+    public void StateInATopicFileIsNamed()
+    {
+        SourceText[] files =
+        [
+            new("src/Game/Team.cs", "public sealed partial class Team\n{\n    int health;\n}\n"),
+            new(
+                "src/Game/Team.Paths.cs",
+                "public sealed partial class Team\n{\n    const int MaxSteps = 60;\n    readonly List<int> steps = [];\n    public bool Moving { get; private set; }\n    bool Long => steps.Count > MaxSteps;\n\n    public int Steps() => steps.Count;\n}\n"
+            ),
+            new(
+                "src/Game/Team.Values.cs",
+                "public sealed partial class Team\n{\n    public int Health() => health;\n}\n"
+            ),
+        ];
+
+        var offences = FieldsLiveInTheMainFile.Check(files, new HashSet<string> { "src/Game/Team.Values.cs" }).ToList();
+        Assert.Equal(
+            [
+                "src/Game/Team.Paths.cs:4: \"readonly List<int> steps = [];\" belongs in src/Game/Team.cs.",
+                "src/Game/Team.Paths.cs:5: \"public bool Moving { get; private set; }\" belongs in src/Game/Team.cs.",
+                "src/Game/Team.Values.cs holds no state now: strike it from NotMovedYet.",
+            ],
+            offences
+        );
+    }
+
     static bool ServerHandles(Route route, string action) => CommandTable.Find(route, action, dev: true) is not null;
 
     static Bundle OpenResources()

@@ -228,9 +228,11 @@ public sealed class BaseTests : ServerTest
     }
 
     [Fact]
-    public void ARefreshOffersNewPostsAndKeepsTheStationedOne()
+    public void EachDayAndEachRefreshOffersNewPostsAndKeepsTheStationedOne()
     {
         var player = LogIn();
+        Assert.Equal([Post, 2], player.Save.shelterTasks.Keys.Order());
+        Assert.All(player.Save.shelterTasks.Values, post => Assert.Equal((1, 0), (post.flagNew, post.state)));
         Assert.Equal(0, SaveDefence(player));
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerShelterTaskRefresh(done)));
         Assert.Equal([Post, 2], player.Save.shelterTasks.Keys.Order());

@@ -16,6 +16,7 @@ static class DailyRefresh
         player.buyCost = 0;
         player.enemyRefreshCount = 0;
         save.shelterTaskMoneyRob = 0;
+        GarrisonPosts.Offer(save, tables, now);
         ResetDailyStats(save.stat);
         OpenLoginRewardDay(save.loginReward.status, tables.LoginReward.Count());
     }

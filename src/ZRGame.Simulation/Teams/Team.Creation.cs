@@ -5,8 +5,6 @@ public partial class Team
     const float RadiusWithoutFormation = 20;
     const float DefenceBuildingRadius = 30;
 
-    readonly TeamRules rules = TeamManager.GetInstance().Rules;
-
     /// <exception cref="ArgumentException">The tables lack the unit, or the record names an unknown class.</exception>
     public Team(CreateInfo createInfo)
     {

@@ -5,13 +5,6 @@ public partial class Team
     /// <summary>Chase steps between two path searches.</summary>
     const int updatePathMax = 60;
 
-    readonly List<Vector2> curWayPoints = [];
-    int lastPointIndex;
-    int updatePathCount;
-
-    /// <summary>The path that the presentation shows. Replaced, never changed, since the main thread holds it.</summary>
-    internal Vector2[]? curPath;
-
     /// <summary>Gives the units a path, leaving out the points that are too close together to turn between.</summary>
     public void SetUnitWayPoints(IReadOnlyList<Vector2>? wayPoints)
     {

@@ -8,6 +8,17 @@ namespace ZRGame.Simulation.Teams;
 /// </remarks>
 public partial class Team : SkillBuffOwner
 {
+    readonly List<Vector2> curWayPoints = [];
+
+    int lastPointIndex;
+
+    int updatePathCount;
+
+    /// <summary>The path that the presentation shows. Replaced, never changed, since the main thread holds it.</summary>
+    internal Vector2[]? curPath;
+
+    readonly TeamRules rules = TeamManager.GetInstance().Rules;
+
     /// <summary>Teams that are buildings with a role of their own.</summary>
     public enum SpecialTeam
     {

@@ -4,9 +4,6 @@ public abstract partial class Unit
 {
     const float Percent = 0.01f;
 
-    private protected WeaponImpl? m_weapon;
-    float m_attackRateBuff = 1;
-
     /// <summary>The team under attack; 0 for none.</summary>
     public int TargetTeamID
     {

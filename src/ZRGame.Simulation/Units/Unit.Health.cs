@@ -2,15 +2,8 @@ namespace ZRGame.Simulation.Units;
 
 public abstract partial class Unit
 {
-    float m_hp;
-    bool m_death;
-    bool m_invincible;
-
     /// <summary>Full hit points.</summary>
     public float HP { get; }
-
-    public Bullet.HitInfo? KilledByBullet { get; private set; }
-    public bool bFeignDeath { get; private set; }
 
     bool HasHp => m_hp >= 1;
 

@@ -2,12 +2,6 @@ namespace ZRGame.Simulation.Units;
 
 public abstract partial class Unit
 {
-    AtomicVector2 sharedPosition;
-    AtomicVector2 sharedDirection;
-    Vector2 m_posTraceMove;
-    Vector2 m_moveDirection;
-    float m_speedBuff = 1;
-
     /// <summary>The unit's offset from its team's position.</summary>
     public Vector2 PositionInTeam
     {

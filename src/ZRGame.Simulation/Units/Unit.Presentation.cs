@@ -5,10 +5,6 @@ public abstract partial class Unit
     /// <summary>The longest an enemy unit lags behind its team in showing up or vanishing, in seconds.</summary>
     public const float DetectedDelay = 1;
 
-    UnitStageBase? m_unitStage;
-    string m_detectedState = "";
-    float m_detectedDelay;
-
     protected abstract UnitStageKind StageKind { get; }
 
     public UnitStageBase? GetUnitStage() => m_unitStage;

@@ -3,6 +3,36 @@ namespace ZRGame.Simulation.Units;
 /// <summary>One soldier, vehicle, gun, building or aircraft of a team.</summary>
 public abstract partial class Unit : SkillBuffOwner
 {
+    UnitStageBase? m_unitStage;
+
+    string m_detectedState = "";
+
+    float m_detectedDelay;
+
+    AtomicVector2 sharedPosition;
+
+    AtomicVector2 sharedDirection;
+
+    Vector2 m_posTraceMove;
+
+    Vector2 m_moveDirection;
+
+    float m_speedBuff = 1;
+
+    float m_hp;
+
+    bool m_death;
+
+    bool m_invincible;
+
+    public Bullet.HitInfo? KilledByBullet { get; private set; }
+
+    public bool bFeignDeath { get; private set; }
+
+    private protected WeaponImpl? m_weapon;
+
+    float m_attackRateBuff = 1;
+
     const float BuildingRadius = 20;
 
     readonly CreateInfo m_createInfo;

@@ -125,7 +125,8 @@ public sealed class UIHome3 : ZRView
         building.commandLevel++;
         building.commandUpgradeStatus = 0;
         building.commandUpgradeTime = 0;
-        // TODO(Home): play the headquarters' upgrade effect and open the command unlock window
+        ZRCore.Instance.GetGame()?.GetScene<Scene.ZRSceneHome3>()?.GetCommand()?.PlayUpgradeEffect();
+        // TODO(Troops): open the command unlock window with the new and the previous level
     }
 
     public void OnGoPreview() => State.GetInstance().Switch(SceneKeys.Home, SceneKeys.HomePreview);

@@ -18,7 +18,8 @@ public sealed class CommandUpgradeHandler : ServerEventHandler
 
     void Show()
     {
-        // TODO(Home): play the headquarters' upgrade effect and open the command unlock window, done by Complete
+        ZRCore.Instance.GetGame()?.GetScene<Client.Home.Scene.ZRSceneHome3>()?.GetCommand()?.PlayUpgradeEffect();
+        // TODO(Troops): open the command unlock window with the new and the previous level, completing when it closes
         Complete();
     }
 

@@ -136,15 +136,22 @@ public sealed class PlayerBarWindows : Feature
     static void CostBlock(UIWindowPlayerInfo window, Panel block)
     {
         window.buyCostAnchor = block.Object;
-        var row = block.Row(gap: 12).Fill().Padded(new Edges(12, 4)).Backed(Skin.Hud);
+        var row = block.Row(gap: 12).Fill().Padded(new Edges(12, 2)).Backed(Skin.Hud);
 
         var stamina = row.Column(gap: 2).Grow();
-        var heading = stamina.Row(gap: 8).Sized(height: 26);
-        window.costHintButton = heading.Button<Button>(Skin.Blank).Sized(height: 26);
-        window.costHintText = window.costHintButton.Inside.Text(look: TextLook.Subheading).OneLine().Fill();
-        window.costValue = heading.Text(look: TextLook.Number with { Size = 16 }).OneLine();
-        window.costRemainTime = heading.Text(look: TextLook.Note).OneLine().Grow().Aligned(Alignment.MiddleRight);
-        window.costSlider = Slider(stamina.Bar(Palette.Good, height: 12));
+        var heading = stamina.Row(gap: 8).Sized(height: 20);
+        window.costHintButton = heading.Button<Button>(Skin.Blank).Sized(height: 20).Grow();
+        window.costHintText = window
+            .costHintButton.Inside.Text(look: TextLook.Subheading)
+            .OneLine()
+            .At(Alignment.MiddleLeft, 0, 0, 88, 20);
+        window.costValue = heading
+            .Text(look: TextLook.Number with { Size = 16 })
+            .OneLine()
+            .Sized(56)
+            .Aligned(Alignment.MiddleRight);
+        window.costSlider = Slider(stamina.Bar(Palette.Good, height: 8));
+        window.costRemainTime = stamina.Text(look: TextLook.Note with { Size = 14 }).OneLine().Sized(height: 20);
 
         var earnings = row.Column(gap: 2).Sized(112);
         var earned = earnings.Row(gap: 4).Sized(height: 26);

@@ -1,0 +1,65 @@
+using Client.Home.Menu;
+using Client.Home.Options;
+using Client.UI.Dialogs;
+using Client.UI.PlayerBar;
+using Client.UI.Windows;
+using ZRGame.Flow;
+
+namespace Journeys.Home;
+
+/// <summary>The base's menu and top bar by clicks: the options, the player's summary, and a stamina purchase.</summary>
+sealed class HomeMenuJourney : GameJourney
+{
+    static T Window<T>(string canvas = CanvasNames.Main)
+        where T : UIWindow => UIWindowWrapper.GetWindow<T>(null, canvas);
+
+    protected override void Play()
+    {
+        LogInAsGuest();
+        EditSave(save =>
+        {
+            save.player.newbieStatus = 120;
+            save.player.medal = 500;
+            save.player.cost = 0;
+        });
+        Enter(SceneKeys.Home);
+        Player.Advance(1);
+
+        OpenTheOptions();
+        OpenTheSummary();
+        BuyStamina();
+    }
+
+    void OpenTheOptions()
+    {
+        Player.Tap("Options");
+        Player.WaitForText("Textures");
+        Look("home-menu-options");
+        Player.Tap(Window<UIWindowOptionsDialog>(CanvasNames.Over).exitButton!);
+        Player.Advance(1);
+        Assert.False(Player.Shows("Textures"));
+    }
+
+    void OpenTheSummary()
+    {
+        Player.Tap(Window<UIWindowPlayerInfo>().teamInfo.playerButton);
+        Player.WaitForText("Attack win rate");
+        Look("home-player-summary");
+        Player.Tap("BACK");
+        Player.Advance(1);
+    }
+
+    void BuyStamina()
+    {
+        var bar = Window<UIWindowPlayerInfo>();
+        int before = Gate.GetDataSave().player.cost;
+        Player.Tap(bar.buyCostButton);
+        Player.WaitForText("REFILL STAMINA");
+        Look("home-stamina-offer");
+        Player.Tap(Window<UIWindowDialog>(CanvasNames.Dialog).rightButton);
+        Player.WaitUntil(() => Gate.GetDataSave().player.cost > before);
+        Player.Advance(1);
+        Assert.False(Player.Shows("REFILL STAMINA"));
+        Look("home-stamina-bought");
+    }
+}
