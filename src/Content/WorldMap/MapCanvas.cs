@@ -27,9 +27,7 @@ static class MapCanvas
             .At(Alignment.LowerRight, -24, 96, 200)
             .SceneObject;
         manager.BtnSearchPvP.SetActive(false);
-        var preview = canvases.Main.Group("PreviewCamera").Object.AddComponent<Engine.Rendering.Camera>();
-        (preview.Orthographic, preview.OrthographicSize, preview.Enabled) = (true, 230, false);
-        canvas.PreviewCamera = preview;
+        Windows.MapWindowRig.AddWindows(canvas, root, canvases);
         canvas.CommandDialog = DialogueBox.AddTo(canvases.Over).SceneObject;
 
         Overlays(canvases.Dialog, manager);
