@@ -45,6 +45,7 @@ sealed class MapWindowPages : PageSet
         var save = DataCenter.GetInstance().GetDataSave();
         save.building = new() { commandLevel = level };
         (save.player.cost, save.player.combatPower, save.player.shelterTaskId) = (12, 420, 2);
+        save.player.newbieStatus = 120;
         var samples = MapWindowSamples.SetStage(stage);
         studio.Host.Advance(0.1f);
         open(samples);

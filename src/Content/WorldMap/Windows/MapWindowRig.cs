@@ -1,8 +1,11 @@
+using Client.WorldMap.Windows;
 using Client.WorldMap2;
 using Client.WorldMap2.Canvas;
 using Client.WorldMap2.Windows;
 using Content.Interface.Kit;
+using Content.Interface.Windows;
 using Engine.Rendering;
+using Engine.Text;
 using Engine.UI;
 using ZRCommon;
 
@@ -56,13 +59,22 @@ public static class MapWindowRig
         canvas.PreviewCamera = AddPreviewCamera(scene);
     }
 
-    /// <summary>The canvas's layer for markers, the preview camera, and both windows under the canvas.</summary>
-    public static void AddTo(NVUIMapCanvas canvas, Panel canvasPanel, SceneObject scene)
+    /// <summary>
+    /// The map's windows: both dispatch windows under the canvas with their preview camera, the stamina panel, and
+    /// the poster of a new schedule over everything.
+    /// </summary>
+    public static void AddWindows(NVUIMapCanvas canvas, Panel canvasPanel, SceneCanvases canvases)
     {
-        Fit(canvas, canvasPanel, scene);
+        canvas.PreviewCamera = AddPreviewCamera(canvasPanel.Object.Root);
+        var stamina = canvasPanel
+            .Group("BuyCost")
+            .At(Alignment.UpperRight, -16, -88, StaminaPanel.Width, StaminaPanel.Height);
+        StaminaPanel.LayOut(stamina.With<NVUIWindowBuyCost>(), stamina);
         var pve = canvasPanel.Group("PvETask").Fill();
         DispatchWindows.PvE(pve.With<NVUIWindowPVETask>(), pve);
         var pvp = canvasPanel.Group("PvPTask").Fill();
         DispatchWindows.PvP(pvp.With<NVUIWindowPVPTask>(), pvp);
+        var poster = canvases.Dialog.Group("ChapterCompleted").Fill();
+        PosterWindows.ChapterCompleted(poster.With<UIWindowChapterCompleted>(), poster);
     }
 }

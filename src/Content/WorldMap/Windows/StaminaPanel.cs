@@ -18,7 +18,8 @@ public sealed class StaminaPanel : Feature
 
     public static void LayOut(NVUIWindowBuyCost panel, Panel root)
     {
-        var plate = root.Group("Panel").Fill().Backed(Skin.Hud);
+        // Shown from the end of the first chapter's guide on.
+        var plate = root.Group("Panel").Fill().Backed(Skin.Hud).Hidden();
         panel.objPanel = plate;
         var body = plate.Column(gap: 6).Fill(new Edges(12, 10));
 
