@@ -26,6 +26,15 @@ public static partial class MapPreviewSteps
 
     static readonly Vector2 PictureSize = new(1136, 640);
 
+    const string AwardTemplate = "Award_Copy";
+    const string BanArea = "Layout_Ban";
+    const string BanTemplate = "copy";
+    const string NothingBanned = "Text_NullBan";
+    static readonly string[] WeatherLayouts = ["Layout1", "Layout2", "Layout3"];
+
+    /// <summary>The best grade first; research points and blueprints name their grades alike.</summary>
+    static readonly string[] Grades = ["S", "A", "B", "C"];
+
     static Conf Tables => Conf.GetInstance();
 
     /// <summary>A map's terrain letter and its three-letter base name, from its row.</summary>

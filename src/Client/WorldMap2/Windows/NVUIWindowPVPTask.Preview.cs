@@ -5,9 +5,6 @@ namespace Client.WorldMap2.Windows;
 
 public sealed partial class NVUIWindowPVPTask
 {
-    /// <summary>The terrain letter of the map shown last, for the weather's terrain line.</summary>
-    string? m_group;
-
     void ShowPreview(DataFile.FilePvP enemy)
     {
         m_group = null;
