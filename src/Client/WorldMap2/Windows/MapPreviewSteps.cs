@@ -178,6 +178,15 @@ public static partial class MapPreviewSteps
         troops.Clear();
     }
 
+    /// <summary>Removes the troop tokens and the arrows and targets that were drawn with them.</summary>
+    public static void ClearMarks(List<UIMapPreviewTroop> troops, List<SceneObject> marks)
+    {
+        ClearTroops(troops);
+        foreach (var mark in marks)
+            mark.IfAlive()?.DestroyNow();
+        marks.Clear();
+    }
+
     public static void DestroyPicture(ref SceneObject? picture)
     {
         picture.IfAlive()?.DestroyNow();

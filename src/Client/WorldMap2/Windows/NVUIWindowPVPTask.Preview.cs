@@ -70,13 +70,7 @@ public sealed partial class NVUIWindowPVPTask
         NVUIWindowPVETask.PlaceArrowsAndTargets(copy, canvas, hidden, m_pvpTaskPanel, m_previewMarks);
     }
 
-    void ClearMarkers()
-    {
-        MapPreviewSteps.ClearTroops(m_previewTroops);
-        foreach (var mark in m_previewMarks)
-            mark.IfAlive()?.DestroyNow();
-        m_previewMarks.Clear();
-    }
+    void ClearMarkers() => MapPreviewSteps.ClearMarks(m_previewTroops, m_previewMarks);
 
     void ClearPreview()
     {
