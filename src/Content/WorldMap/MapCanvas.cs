@@ -2,6 +2,7 @@ using Client.Guide;
 using Client.UI.Overlays;
 using Client.WorldMap2;
 using Client.WorldMap2.Canvas;
+using Client.WorldMap2.Windows;
 using Content.Director;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
@@ -30,7 +31,19 @@ static class MapCanvas
         Windows.MapWindowRig.AddWindows(canvas, root, canvases);
         canvas.CommandDialog = DialogueBox.AddTo(canvases.Over).SceneObject;
 
+        DispatchWindows(root, canvas);
         Overlays(canvases.Dialog, manager);
+    }
+
+    /// <summary>The two dispatch windows, hidden until a level or an enemy is tapped.</summary>
+    static void DispatchWindows(Panel root, NVUIMapCanvas canvas)
+    {
+        var pve = root.Group(nameof(NVUIWindowPVETask)).Fill();
+        Windows.DispatchWindows.PvE(canvas.m_pveTaskWnd = pve.With<NVUIWindowPVETask>(), pve);
+        pve.Object.SetActive(false);
+        var pvp = root.Group(nameof(NVUIWindowPVPTask)).Fill();
+        Windows.DispatchWindows.PvP(canvas.m_pvpTaskWnd = pvp.With<NVUIWindowPVPTask>(), pvp);
+        pvp.Object.SetActive(false);
     }
 
     /// <summary>The chapter's battles won, and the way back out to the whole front.</summary>

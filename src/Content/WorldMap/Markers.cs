@@ -9,9 +9,10 @@ namespace Content.WorldMap;
 /// <summary>The markers that stand on the chapters: levels by their kind, enemies of other players, resources and arrows.</summary>
 static class Markers
 {
-    static float Unit => 1 / WorldLayout.ChapterScale;
+    /// <summary>A marker's units to the map's: its anchor in the chapter scales it twice.</summary>
+    static float Unit => 1 / (WorldLayout.ChapterScale * WorldLayout.AnchorScale);
 
-    static readonly Color Olive = Color.Hex(0x6E7A3A);
+    static readonly Color Olive = Color.Hex(0x93A552);
     static readonly Color Grey = Color.Hex(0x7C8086);
     static readonly Color Brass = Color.Hex(0xC9A45C);
     static readonly Color Rust = Color.Hex(0xA8472E);
@@ -57,7 +58,7 @@ static class Markers
         plate.AddTo(basis, "pasted__polySurface16083", castShadows: false);
 
         var troops = new Painter();
-        var body = done ? Char : Grey;
+        var body = done ? Char.Shade(1.6f) : Grey;
         switch (kind)
         {
             case Kind.Infantry:

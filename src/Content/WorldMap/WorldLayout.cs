@@ -11,6 +11,12 @@ public static class WorldLayout
     /// <summary>What the world map manager scales every chapter terrain, level marker and point by.</summary>
     public const float ChapterScale = 0.03f;
 
+    /// <summary>
+    /// What a level's or an enemy's anchor scales its marker by, inside its chapter. A marker's attack arrow keeps
+    /// the map's own units only at this scale.
+    /// </summary>
+    public const float AnchorScale = 0.01f;
+
     /// <summary>Half the side of a chapter's tile, in the map's units.</summary>
     public const float TileHalf = 7.5f;
 

@@ -93,7 +93,10 @@ public sealed class WorldMapBundle : Feature
     static void Anchors(SceneObject group, string name, int count, Func<int, Vector3> place)
     {
         for (int n = 1; n <= count; n++)
-            group.AddChild($"{name}{n}").LocalPosition = place(n);
+        {
+            var anchor = group.AddChild($"{name}{n}");
+            (anchor.LocalPosition, anchor.LocalScale) = (place(n), new Vector3(WorldLayout.AnchorScale));
+        }
     }
 
     /// <summary>The chapter's name over its tile, and the panel that its detail view fills in.</summary>

@@ -1,3 +1,4 @@
+using Client.WorldMap2;
 using Client.WorldMap2.Camera;
 using ZRData.Save;
 using ZRGame.Flow;
@@ -34,8 +35,31 @@ sealed class MapFrameJourney : GameJourney
         Player.Advance(1);
         Assert.NotEqual(before, camera.CameraPos);
         Look("map-panned");
-        Player.Wheel(new Vector2(640, 360), 6);
+        Player.Wheel(new Vector2(640, 360), -3);
         Player.Advance(1);
-        Look("map-zoomed");
+        Look("map-zoomed-out");
+
+        // A tap on the chapter flies into it, down to its furthest level.
+        var chapter = NVWorldMapManager.Instance!.GetChapterManagerById(1)!;
+        TapOnMap(camera, chapter.SceneObject.Find("Chapter1_N01")!.Position + new Vector3(0, 0.9f, 0));
+        Player.WaitUntil(
+            () => camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_Detail,
+            10,
+            "the flight into the chapter"
+        );
+        Player.Advance(3);
+        Look("map-chapter");
+
+        TapOnMap(camera, chapter.GetBattlePos(3));
+        Player.WaitUntil(() => Player.Exists("PveTaskPanel"), 10, "the dispatch window");
+        Player.Advance(1);
+        Look("map-dispatch");
+    }
+
+    void TapOnMap(NVMapMainCameraManager camera, Vector3 place)
+    {
+        var screen = camera.PlanePointToScreenPoint(place);
+        Player.TapAt(screen);
+        Player.Step(2);
     }
 }
