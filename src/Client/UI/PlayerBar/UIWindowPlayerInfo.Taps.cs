@@ -2,8 +2,6 @@ namespace Client.UI.PlayerBar;
 
 public sealed partial class UIWindowPlayerInfo
 {
-    static readonly Vector3 CostInfoOffset = new(35, 20, 0);
-    static readonly Vector3 PowerInfoOffset = new(60, -20, 0);
     static readonly Vector3 TeamInfoOffset = new(0, 20, 0);
 
     public void OnClickCostInfo()
@@ -64,23 +62,10 @@ public sealed partial class UIWindowPlayerInfo
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Info02");
         SceneObject.SetAsLastSibling();
-        var popup = UIWindowWrapper.GetWindowAddSuspensionMask<UIWindowPlayerSuspension>(m_selectableGroups);
-        var rect = popup.SceneObject.GetUIRect();
-        popup.SceneObject.Position = teamInfo.anchor.Position;
-        rect.Pivot = new Vector2(0, 1);
-        popup.SceneObject.LocalPosition += TeamInfoOffset;
-        popup.Open();
+        TopBarPopups.ShowSummary(teamInfo.anchor, m_selectableGroups, TeamInfoOffset);
     }
 
-    public void OnClickSteelInfo()
-    {
-        var popup = UIWindowWrapper.GetWindowAddSuspensionMask<UIWindowSuspension>(m_selectableGroups);
-        if (steelInfo.tagAnchor is { } anchor)
-            popup.SceneObject.Position = anchor.Position;
-        popup.Open();
-        popup.SetTitle(Global("CurrencyInfo_Lable_Title"));
-        popup.SetDescription(Global("CurrencyInfo_Lable_Desc"));
-    }
+    public void OnClickSteelInfo() => TopBarPopups.ShowCurrency(steelInfo, m_selectableGroups);
 
     public void OnClickMedal()
     {

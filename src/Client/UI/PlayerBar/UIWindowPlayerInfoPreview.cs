@@ -149,21 +149,10 @@ public sealed class UIWindowPlayerInfoPreview : UIWindow
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Info02");
         SceneObject.SetAsLastSibling();
-        var popup = UIWindowWrapper.GetWindowAddSuspensionMask<UIWindowPlayerSuspension>(m_selectableGroups);
-        popup.SceneObject.Position = teamInfo.anchor.Position;
-        popup.SceneObject.GetUIRect().Pivot = new Vector2(0, 1);
-        popup.Open();
+        TopBarPopups.ShowSummary(teamInfo.anchor, m_selectableGroups, Vector3.Zero);
     }
 
-    public void OnClickSteelInfo()
-    {
-        var popup = UIWindowWrapper.GetWindowAddSuspensionMask<UIWindowSuspension>(m_selectableGroups);
-        if (steelInfo.tagAnchor is { } anchor)
-            popup.SceneObject.Position = anchor.Position;
-        popup.Open();
-        popup.SetTitle(Global("CurrencyInfo_Lable_Title"));
-        popup.SetDescription(Global("CurrencyInfo_Lable_Desc"));
-    }
+    public void OnClickSteelInfo() => TopBarPopups.ShowCurrency(steelInfo, m_selectableGroups);
 
     public void OnClickMedal()
     {

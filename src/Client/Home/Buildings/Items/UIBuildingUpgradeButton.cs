@@ -1,0 +1,28 @@
+using Client.UI.Arranging;
+
+namespace Client.Home.Buildings.Items;
+
+/// <summary>An upgrade button with its price and the time it takes.</summary>
+public sealed class UIBuildingUpgradeButton : SceneComponent
+{
+    [Authored]
+    internal UIResourceLabel item = null!;
+
+    [Authored]
+    internal UITimeLabel timeDisplay = null!;
+
+    [Authored]
+    internal UILocalLabel buttonLabel = null!;
+
+    UILayoutForm? m_form;
+
+    protected override void OnCreate() => m_form = GetComponent<UILayoutForm>();
+
+    public void SetResource(IResource resources)
+    {
+        var copies = BuildingCostRow.Fill(item, resources, new(25, 25), 22);
+        m_form?.SetLayoutForm(BuildingCostRow.FormFor(copies.Count), copies);
+    }
+
+    public void SetUpgradeTime(string time) => timeDisplay.SetTime(time);
+}
