@@ -1,4 +1,5 @@
 using System.IO;
+using Client.UI.Messages;
 using Client.WorldMap2.Camera;
 using Engine.Assets;
 using Engine.Desktop;
@@ -25,6 +26,8 @@ static class MapFrame
         var bundle =
             Bundle.Open(Path.Combine(AppContext.BaseDirectory, "data", "data_asset", Bundle.FileNameOf("WorldMap")))
             ?? throw new FileNotFoundException("WorldMap");
+        // The camera registers for the map's messages as it is enabled.
+        new SceneObject(nameof(TMessageDispatcher)).AddComponent<TMessageDispatcher>();
         var root = new SceneObject("WorldMapRoot");
         bundle.Load<Template>("WorldMap4")!.Instantiate(root);
         foreach (int chapter in new[] { 4, 5, 6 })

@@ -82,7 +82,10 @@ public sealed partial class Campaign : Feature
                 {
                     ChapterId = chapter.Id,
                     ChapterOpen = 1,
-                    BattleNodesScale = 1,
+                    // The level anchors stand in the chapter terrain's scale.
+                    BattleNodesScale =
+                        global::Content.WorldMap.WorldLayout.ChapterScale
+                        / Client.WorldMap2.Missions.NVMissionManager.ArrowNodeScale,
                     BattleNodesUIScale = 1,
                     MapArrowScale = 1,
                 }

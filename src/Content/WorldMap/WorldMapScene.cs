@@ -33,6 +33,7 @@ public sealed class WorldMapScene : Feature
         var camera = Camera(scene);
         Limits(scene);
         PointsOfTheWorld(scene);
+        Missions.MissionSceneParts.AddTo(scene, canvases);
 
         var root = scene.AddChild("WorldMapRoot");
         var manager = root.AddComponent<NVWorldMapManager>();

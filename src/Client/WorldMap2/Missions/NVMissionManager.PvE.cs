@@ -8,7 +8,12 @@ namespace Client.WorldMap2.Missions;
 public sealed partial class NVMissionManager
 {
     const float NewNodeScale = 0.01f;
-    const float ArrowNodeScale = 0.0003f;
+
+    /// <summary>
+    /// A node with an arrow is scaled by this times its chapter's <c>BattleNodesScale</c> while the arrow is hung on it,
+    /// so the product must be the world scale of the chapter's level anchors, or the arrow comes out at the wrong size.
+    /// </summary>
+    public const float ArrowNodeScale = 0.0003f;
     const float DefaultNodesScale = 1.4f;
     const int ArrowAlphaId = 5;
 

@@ -4,15 +4,6 @@ namespace Client.WorldMap2.Windows;
 
 public static partial class MapPreviewSteps
 {
-    const string AwardTemplate = "Award_Copy";
-    const string BanArea = "Layout_Ban";
-    const string BanTemplate = "copy";
-    const string NothingBanned = "Text_NullBan";
-    static readonly string[] WeatherLayouts = ["Layout1", "Layout2", "Layout3"];
-
-    /// <summary>The best grade first; research points and blueprints name their grades alike.</summary>
-    static readonly string[] Grades = ["S", "A", "B", "C"];
-
     /// <summary>Replaces the award items with those of a box; no row leaves the list empty.</summary>
     public static void FillAwards(UIRect content, int boxId, bool truncate)
     {

@@ -26,6 +26,15 @@ public static partial class MapPreviewSteps
 
     static readonly Vector2 PictureSize = new(1136, 640);
 
+    const string AwardTemplate = "Award_Copy";
+    const string BanArea = "Layout_Ban";
+    const string BanTemplate = "copy";
+    const string NothingBanned = "Text_NullBan";
+    static readonly string[] WeatherLayouts = ["Layout1", "Layout2", "Layout3"];
+
+    /// <summary>The best grade first; research points and blueprints name their grades alike.</summary>
+    static readonly string[] Grades = ["S", "A", "B", "C"];
+
     static Conf Tables => Conf.GetInstance();
 
     /// <summary>A map's terrain letter and its three-letter base name, from its row.</summary>
@@ -167,6 +176,15 @@ public static partial class MapPreviewSteps
         foreach (var troop in troops)
             troop.IfAlive()?.SceneObject.DestroyNow();
         troops.Clear();
+    }
+
+    /// <summary>Removes the troop tokens and the arrows and targets that were drawn with them.</summary>
+    public static void ClearMarks(List<UIMapPreviewTroop> troops, List<SceneObject> marks)
+    {
+        ClearTroops(troops);
+        foreach (var mark in marks)
+            mark.IfAlive()?.DestroyNow();
+        marks.Clear();
     }
 
     public static void DestroyPicture(ref SceneObject? picture)

@@ -146,13 +146,7 @@ public sealed partial class NVUIWindowPVETask
         }
     }
 
-    void ClearMarkers()
-    {
-        MapPreviewSteps.ClearTroops(m_previewTroops);
-        foreach (var mark in m_previewMarks)
-            mark.IfAlive()?.DestroyNow();
-        m_previewMarks.Clear();
-    }
+    void ClearMarkers() => MapPreviewSteps.ClearMarks(m_previewTroops, m_previewMarks);
 
     void ClearPreview()
     {

@@ -5,9 +5,6 @@ namespace Client.WorldMap2.Windows;
 
 public sealed partial class NVUIWindowPVPTask
 {
-    /// <summary>The terrain letter of the map shown last, for the weather's terrain line.</summary>
-    string? m_group;
-
     void ShowPreview(DataFile.FilePvP enemy)
     {
         m_group = null;
@@ -73,13 +70,7 @@ public sealed partial class NVUIWindowPVPTask
         NVUIWindowPVETask.PlaceArrowsAndTargets(copy, canvas, hidden, m_pvpTaskPanel, m_previewMarks);
     }
 
-    void ClearMarkers()
-    {
-        MapPreviewSteps.ClearTroops(m_previewTroops);
-        foreach (var mark in m_previewMarks)
-            mark.IfAlive()?.DestroyNow();
-        m_previewMarks.Clear();
-    }
+    void ClearMarkers() => MapPreviewSteps.ClearMarks(m_previewTroops, m_previewMarks);
 
     void ClearPreview()
     {

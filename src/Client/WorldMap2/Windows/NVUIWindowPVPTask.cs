@@ -114,6 +114,9 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
     [Authored]
     internal NVUIWindowPVPMoneyDesc pvpmoneyDesc = null!;
 
+    /// <summary>The terrain letter of the map shown last, for the weather's terrain line.</summary>
+    string? m_group;
+
     static Conf Tables => Conf.GetInstance();
     static DataSave Save => DataCenter.GetInstance().GetDataSave();
 

@@ -9,12 +9,12 @@ namespace Content.WorldMap.Missions;
 public static class BattleLabelAnchors
 {
     /// <summary>Map units a canvas unit of a label; the chapters' rows give a label the scale 1 under its anchor.</summary>
-    public const float LabelScale = 0.01f;
+    public const float LabelScale = 0.013f;
 
     /// <summary>A won label is set to this scale under its anchor, whatever the chapter says.</summary>
-    const float CompletedLabelScale = 0.01f;
+    const float CompletedLabelScale = 0.01f; // as the label manager sets it
 
-    static readonly Vector3 Open = new(0, 1.6f, 0.6f);
+    static readonly Vector3 Open = new(0, 1.9f, 0.6f);
     static readonly Vector3 Won = new(0, 1.1f, 0.6f);
 
     /// <summary>Leant back to face the camera of a chapter's close view.</summary>

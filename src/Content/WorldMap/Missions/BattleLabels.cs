@@ -39,8 +39,10 @@ public sealed class BattleLabels : Feature
             Height,
             Label
         );
+        // Drawn in the world by the map's camera, which leaves the interface layer to the canvases.
         var canvas = label.SceneObject.AddComponent<Canvas>();
         canvas.Mode = CanvasMode.World;
+        label.SceneObject.SetLayerRecursively(Layers.Default);
         assets.Resources.AddWidget<Label>(
             "Map/UIMapMoneyText",
             200,

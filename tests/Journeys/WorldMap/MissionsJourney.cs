@@ -1,0 +1,63 @@
+using Client.UI.Messages;
+using Client.WorldMap2;
+using Client.WorldMap2.Camera;
+using Client.WorldMap2.Canvas;
+using Client.WorldMap2.Missions;
+using Engine.Maths;
+using ZRData.Save;
+using ZRGame.Flow;
+
+namespace Journeys.WorldMap;
+
+/// <summary>
+/// A player past the guide with two levels of the first chapter won opens the map, sees the enemies on offer, and
+/// flies into the chapter, where its levels stand with their labels and the open one waits.
+/// </summary>
+sealed class MissionsJourney : GameJourney
+{
+    protected override void Play()
+    {
+        LogInAsGuest();
+        EditSave(save =>
+        {
+            save.player.newbieStatus = 120;
+            save.player.newbieStatusSub = 0;
+            var chapter = new DataSave.CampaignChapter { chapterId = 1 };
+            for (int level = 1; level <= 3; level++)
+                chapter.levels[level] = new DataSave.CampaignLevel
+                {
+                    levelId = level,
+                    complete = level < 3,
+                    star = level == 1 ? 3 : 2,
+                };
+            save.campaigns[1] = new DataSave.CampaignSchedule { scheduleId = 1, chapters = { [1] = chapter } };
+        });
+        Command(done => Gate.PvPRefresh(0, done));
+        Enter(SceneKeys.Map);
+        Player.Advance(3);
+
+        var missions = NVMissionManager.Instance;
+        Assert.NotNull(missions);
+        Assert.NotEmpty(Gate.GetDataSave().pvpEnemies);
+        var world = NVWorldMapManager.Instance;
+        var first = world?.GetChapterManagerById(1);
+        Assert.NotNull(first);
+        TMessageDispatcher.Instance.SendMessage(EUIMessageID.ChapterOverviewButtonClick, null, [first]);
+        Player.Advance(4);
+        Look("missions-chapter");
+
+        Assert.NotNull(missions.GetPVEMissionById(1, 3));
+        Assert.Equal(NVMapMissionData.EMissionState.Done, missions.GetPVEMissionById(1, 1)?.MissionData?.MissionState);
+        var labels = NVUIDetailBattleInfoManager1.Instance;
+        Assert.NotNull(labels);
+        Assert.NotEmpty(labels.SceneObject.GetComponentsInChildren<WorldMapLevelInfoManager>());
+
+        // A tap on the open level brings up its dispatch window.
+        var open = missions.GetPVEMissionById(1, 3)!;
+        var eye = NVMapMainCameraManager.Instance!.m_camera;
+        Player.TapAt(eye.WorldToScreenPoint(open.SceneObject.Position + new Vector3(0, 0.3f, 0)).XY);
+        Player.Advance(1.5f);
+        Assert.True(NVUIMapCanvas.Instance?.m_pveTaskWnd?.SceneObject.ActiveInHierarchy);
+        Look("missions-dispatch");
+    }
+}
