@@ -1,6 +1,9 @@
 using Client.UI.Messages;
 using Client.WorldMap2;
+using Client.WorldMap2.Camera;
+using Client.WorldMap2.Canvas;
 using Client.WorldMap2.Missions;
+using Engine.Maths;
 using ZRData.Save;
 using ZRGame.Flow;
 
@@ -39,7 +42,7 @@ sealed class MissionsJourney : GameJourney
         var world = NVWorldMapManager.Instance;
         var first = world?.GetChapterManagerById(1);
         Assert.NotNull(first);
-        TMessageDispatcher.Instance.SendMessage(EUIMessageID.ChapterOverviewButtonClick, null, [first]);
+        TMessageDispatcher.Required.SendMessage(EUIMessageID.ChapterOverviewButtonClick, null, [first]);
         Player.Advance(4);
         Look("missions-chapter");
 
@@ -48,5 +51,13 @@ sealed class MissionsJourney : GameJourney
         var labels = NVUIDetailBattleInfoManager1.Instance;
         Assert.NotNull(labels);
         Assert.NotEmpty(labels.SceneObject.GetComponentsInChildren<WorldMapLevelInfoManager>());
+
+        // A tap on the open level brings up its dispatch window.
+        var open = missions.GetPVEMissionById(1, 3)!;
+        var eye = NVMapMainCameraManager.Instance!.m_camera;
+        Player.TapAt(eye.WorldToScreenPoint(open.SceneObject.Position + new Vector3(0, 0.3f, 0)).XY);
+        Player.Advance(1.5f);
+        Assert.True(NVUIMapCanvas.Instance?.m_pveTaskWnd?.SceneObject.ActiveInHierarchy);
+        Look("missions-dispatch");
     }
 }
