@@ -81,7 +81,7 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
         command?.Update(deltaTime);
         card?.UpdateModel(deltaTime);
         unitTree?.UpdateModel(deltaTime);
-        // TODO(Home): add, remove and update the troops and defences of the save
+        UpdateTroops(deltaTime);
         UpdateCamera();
     }
 
@@ -89,6 +89,7 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
     {
         foreach (var building in buildings.Values)
             building.OnDestroy();
+        UninitTroops();
         ZRBuildingUnitModelHelper.Instance.Clear();
         global::ZRGame.Audio.TAudio.BindAudioListener(null);
         UIControlHelper.Instance.GetControl().Unregister<PlayerUpgradeEvent>(ShowPlayerUpgrade);
@@ -167,7 +168,8 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
             buildings[building.GetId()] = building;
             WireTemplate(building.GetUITemplateAnchor(), building);
         }
-        // TODO(Home): make the troops and defences of the save, and the patrols of the headquarters' level
+        InitTroops();
+        // TODO(Home): walk the patrols of the headquarters' level
     }
 
     /// <summary>Shows an object's template and lets the template's presses reach the object.</summary>
