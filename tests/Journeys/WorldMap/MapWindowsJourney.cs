@@ -29,7 +29,7 @@ sealed class MapWindowsJourney : GameJourney
         Player.Wheel(new Vector2(640, 360), 6);
         Player.Advance(1.5f);
         // The level nodes come with the mission manager; until then the window is opened as the canvas opens it.
-        var window = FindObjects<NVUIWindowPVETask>().Single();
+        var window = Client.WorldMap2.Canvas.NVUIMapCanvas.Instance!.m_pveTaskWnd!;
         window.SceneObject.SetActive(true);
         var level = new NVPVEMissionData(
             null,
@@ -51,8 +51,4 @@ sealed class MapWindowsJourney : GameJourney
         Assert.False(window.SceneObject.ActiveInHierarchy);
         Look("map-after-orders");
     }
-
-    static IEnumerable<T> FindObjects<T>()
-        where T : SceneComponent =>
-        SceneObject.Roots.SelectMany(root => root.GetComponentsInChildren<T>(includeInactive: true));
 }

@@ -60,8 +60,8 @@ public static class MapWindowRig
     }
 
     /// <summary>
-    /// The map's windows: both dispatch windows under the canvas with their preview camera, the stamina panel, and
-    /// the poster of a new schedule over everything.
+    /// What the map's windows need besides the dispatch windows, which the canvas holds itself: the preview camera,
+    /// the stamina panel, and the poster of a new schedule over everything.
     /// </summary>
     public static void AddWindows(NVUIMapCanvas canvas, Panel canvasPanel, SceneCanvases canvases)
     {
@@ -70,10 +70,6 @@ public static class MapWindowRig
             .Group("BuyCost")
             .At(Alignment.UpperRight, -16, -88, StaminaPanel.Width, StaminaPanel.Height);
         StaminaPanel.LayOut(stamina.With<NVUIWindowBuyCost>(), stamina);
-        var pve = canvasPanel.Group("PvETask").Fill();
-        DispatchWindows.PvE(pve.With<NVUIWindowPVETask>(), pve);
-        var pvp = canvasPanel.Group("PvPTask").Fill();
-        DispatchWindows.PvP(pvp.With<NVUIWindowPVPTask>(), pvp);
         var poster = canvases.Dialog.Group("ChapterCompleted").Fill();
         PosterWindows.ChapterCompleted(poster.With<UIWindowChapterCompleted>(), poster);
     }
