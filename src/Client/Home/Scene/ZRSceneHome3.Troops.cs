@@ -9,9 +9,6 @@ public sealed partial class ZRSceneHome3
     /// <summary>Seconds between the first builds of the troops and defences present when the base opens.</summary>
     public const float LoadQueueStep = 0.1f;
 
-    readonly Dictionary<string, ZRTroop> troops = [];
-    readonly Dictionary<int, ZRDefence> defences = [];
-
     public IReadOnlyDictionary<string, ZRTroop> GetTroops() => troops;
 
     public IReadOnlyDictionary<int, ZRDefence> GetDefences() => defences;

@@ -1,6 +1,8 @@
 using Client.Cameras.Home;
 using Client.Home.Buildings;
+using Client.Home.Defences;
 using Client.Home.Inputs;
+using Client.Home.Troops;
 using Client.Hud.Results;
 using Framework.Core;
 using ZRCommon;
@@ -49,6 +51,8 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
     ZRBuilding3Command? command;
     ZRBuilding3UnitTree? unitTree;
     ZRBuilding3Card? card;
+    readonly Dictionary<string, ZRTroop> troops = [];
+    readonly Dictionary<int, ZRDefence> defences = [];
 
     /// <summary>Null while the base is not the current scene.</summary>
     public static ZRSceneHome3? Current => ZRCore.Instance.GetGame()?.GetScene<ZRSceneHome3>();
