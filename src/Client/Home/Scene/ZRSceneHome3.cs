@@ -1,6 +1,8 @@
 using Client.Cameras.Home;
 using Client.Home.Buildings;
+using Client.Home.Defences;
 using Client.Home.Inputs;
+using Client.Home.Troops;
 using Client.Hud.Results;
 using Client.UI.ServerEvents;
 using Framework.Core;
@@ -50,6 +52,8 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
     ZRBuilding3Command? command;
     ZRBuilding3UnitTree? unitTree;
     ZRBuilding3Card? card;
+    readonly Dictionary<string, ZRTroop> troops = [];
+    readonly Dictionary<int, ZRDefence> defences = [];
 
     /// <summary>Null while the base is not the current scene.</summary>
     public static ZRSceneHome3? Current => ZRCore.Instance.GetGame()?.GetScene<ZRSceneHome3>();
@@ -85,7 +89,7 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
         command?.Update(deltaTime);
         card?.UpdateModel(deltaTime);
         unitTree?.UpdateModel(deltaTime);
-        // TODO(Home): add, remove and update the troops and defences of the save
+        UpdateTroops(deltaTime);
         UpdateCamera();
     }
 
@@ -93,6 +97,7 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
     {
         foreach (var building in buildings.Values)
             building.OnDestroy();
+        UninitTroops();
         ZRBuildingUnitModelHelper.Instance.Clear();
         global::ZRGame.Audio.TAudio.BindAudioListener(null);
         ServerEventHandlerFactory.Unregister(ServerEventType.PlayerUpgrade);
@@ -175,7 +180,8 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
             buildings[building.GetId()] = building;
             WireTemplate(building.GetUITemplateAnchor(), building);
         }
-        // TODO(Home): make the troops and defences of the save, and the patrols of the headquarters' level
+        InitTroops();
+        // TODO(Home): walk the patrols of the headquarters' level
     }
 
     /// <summary>Shows an object's template and lets the template's presses reach the object.</summary>
