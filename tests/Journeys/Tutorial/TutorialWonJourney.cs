@@ -1,4 +1,5 @@
 using Client.Guide;
+using Client.WorldMap2;
 using ZRGame.Flow;
 
 namespace Journeys.Tutorial;
@@ -22,9 +23,15 @@ sealed class TutorialWonJourney : TutorialJourney
         Hear("That is how it is done", "won");
 
         Player.WaitUntil(() => State.GetSwitchTo() == SceneKeys.Map);
+        // The tutorial ends on the world map itself, not on a notice that there is none.
+        Player.WaitUntil(() => NVWorldMapManager.Instance is not null);
+        Player.Advance(6);
+        Look("map-after-tutorial");
+        // The map reports the tutorial once more on opening, which moves the account on to the base's lessons.
+        Player.WaitUntil(() => Gate.GetDataSave().player.newbieStatus > UINewbieEventDefine.NewbieStatuePVE0_End);
         Server.EditSave(
             Gate.GetAccountId(),
-            save => Assert.Equal(UINewbieEventDefine.NewbieStatuePVE0_End, save.player.newbieStatus)
+            save => Assert.Equal(UINewbieEventDefine.NewbieStatuePVE1_1, save.player.newbieStatus)
         );
     }
 }
