@@ -32,7 +32,7 @@ public abstract partial class GameUICombat
 
         ShowPanelUI();
         ResetCost(supply, spent);
-        TMessageDispatcher.Instance.SendMessage(EUIMessageID.GameUIPre_TroopSlect, null);
+        TMessageDispatcher.Required.SendMessage(EUIMessageID.GameUIPre_TroopSlect, null);
         MapGroundGridManager.Required.HideGrids(false);
         SetGameArrange();
     }

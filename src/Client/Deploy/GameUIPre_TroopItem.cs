@@ -133,5 +133,5 @@ public sealed partial class GameUIPre_TroopItem : TroopCard, IPointerDownHandler
             Send(EUIMessageID.GameUIPre_OnIconCreate, List.CreateItem(pointer.Position, m_unitInfo));
     }
 
-    void Send(EUIMessageID id, params object?[] extra) => TMessageDispatcher.Instance.SendMessage(id, this, extra);
+    void Send(EUIMessageID id, params object?[] extra) => TMessageDispatcher.Required.SendMessage(id, this, extra);
 }

@@ -56,7 +56,7 @@ public sealed class GameUIPre_TroopSelect : SceneComponent
             return;
         FilterType = chosen;
         FilterChanged();
-        TMessageDispatcher.Instance.SendMessage(EUIMessageID.GameUIPre_TroopSlect, this, [GetUITagListByFilterType()]);
+        TMessageDispatcher.Required.SendMessage(EUIMessageID.GameUIPre_TroopSlect, this, [GetUITagListByFilterType()]);
     }
 
     public List<string> GetUITagListByFilterType() =>

@@ -190,7 +190,7 @@ public sealed partial class NVWorldMapManager
                     null
                 )
             );
-            TTaskSystem.Instance.PushTask(
+            TTaskSystem.Required.PushTask(
                 talk,
                 () =>
                 {

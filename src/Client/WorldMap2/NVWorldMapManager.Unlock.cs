@@ -67,7 +67,7 @@ public sealed partial class NVWorldMapManager
         var target = NVMapMainCameraManager.ScheduleCamera(Campaign.GetCurScheduleId()) ?? camera.CameraPos;
         var move = new NVStrategyCameraMoveToTask(camera, target);
         ZROutput.Log("===============================================================>Start Dissolve Task!");
-        var tasks = TTaskSystem.Instance;
+        var tasks = TTaskSystem.Required;
         tasks.PushTask(im ? null : new NVWorldMapDissolve(), () => tasks.PushTask(move, PopUpChapter));
     }
 
@@ -84,7 +84,7 @@ public sealed partial class NVWorldMapManager
         CurUnlockChapterId = -1;
         chapters.ForEach(id => AppLog.Warning($"Need lockedChapters:{id}"));
         var risen = LoadChapterTerrain(chapters, true) ?? [];
-        TTaskSystem.Instance.PushTask(PopupStep(risen), EndChapterPopup);
+        TTaskSystem.Required.PushTask(PopupStep(risen), EndChapterPopup);
     }
 
     static TTask? PopupStep(List<NVChapterManager> risen) => risen.Count == 0 ? null : new NVPopupChapterTask(risen);

@@ -192,7 +192,7 @@ public sealed partial class NVWorldMapManager : UIEntity
     void Push(TaskWrap way, TTaskSystem.TaskEnd? onEnd)
     {
         way.SetOwners(this);
-        TTaskSystem.Instance.PushTask(way.WrapTask(), onEnd);
+        TTaskSystem.Required.PushTask(way.WrapTask(), onEnd);
     }
 
     void AfterEntry()

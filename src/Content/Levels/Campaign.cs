@@ -82,9 +82,10 @@ public sealed partial class Campaign : Feature
                 {
                     ChapterId = chapter.Id,
                     ChapterOpen = 1,
-                    // The level anchors stand in the chapter terrain's scale.
+                    // The world scale of the level anchors, in the steps that a level's node takes with its arrow.
                     BattleNodesScale =
                         global::Content.WorldMap.WorldLayout.ChapterScale
+                        * global::Content.WorldMap.WorldLayout.AnchorScale
                         / Client.WorldMap2.Missions.NVMissionManager.ArrowNodeScale,
                     BattleNodesUIScale = 1,
                     MapArrowScale = 1,

@@ -142,6 +142,9 @@ static class Markers
     }
 
     /// <summary>An arrow along its own z: a shaft that stretches, and a head that keeps its shape.</summary>
+    /// <summary>Raises the arrow's faces off the ground, which they would otherwise cut into.</summary>
+    const float ArrowLift = -0.12f;
+
     static void Arrow(SceneObject root)
     {
         var arrow = root.AddChild("Arrow");
@@ -149,23 +152,23 @@ static class Markers
         var shaft = new Painter();
         shaft.Mesh.AddFace(
             Color.White,
-            new(-0.08f, -0.33f, 0),
-            new(-0.08f, 0, 0),
-            new(0.08f, 0, 0),
-            new(0.08f, -0.33f, 0)
+            new(-0.08f, -0.33f, ArrowLift),
+            new(-0.08f, 0, ArrowLift),
+            new(0.08f, 0, ArrowLift),
+            new(0.08f, -0.33f, ArrowLift)
         );
         shaft.Mesh.AddFace(
             Color.White,
-            new(0.08f, -0.33f, 0),
-            new(0.08f, 0, 0),
-            new(-0.08f, 0, 0),
-            new(-0.08f, -0.33f, 0)
+            new(0.08f, -0.33f, ArrowLift),
+            new(0.08f, 0, ArrowLift),
+            new(-0.08f, 0, ArrowLift),
+            new(-0.08f, -0.33f, ArrowLift)
         );
         var shaftRenderer = arrow.AddMesh(shaft.Build("ArrowShaft"), Unlit);
         var head = arrow.AddChild("Arrow_1");
         var tip = new Painter();
-        tip.Mesh.AddFace(Color.White, new(-0.2f, 0, 0), new(0, 0.26f, 0), new(0.2f, 0, 0));
-        tip.Mesh.AddFace(Color.White, new(0.2f, 0, 0), new(0, 0.26f, 0), new(-0.2f, 0, 0));
+        tip.Mesh.AddFace(Color.White, new(-0.2f, 0, ArrowLift), new(0, 0.26f, ArrowLift), new(0.2f, 0, ArrowLift));
+        tip.Mesh.AddFace(Color.White, new(0.2f, 0, ArrowLift), new(0, 0.26f, ArrowLift), new(-0.2f, 0, ArrowLift));
         var headRenderer = head.AddMesh(tip.Build("ArrowHead"), Unlit);
         head.AddComponent<WorldMapArrowKeep>();
         var run = arrow.AddComponent<WorldMapArrowAnimation>();

@@ -10,7 +10,12 @@ public sealed class TTaskSystem : SceneComponent
     readonly List<(TTask Task, TaskEnd? OnEnd)> running = [];
 
     /// <summary>Null in a scene that has no task system.</summary>
-    public static TTaskSystem Instance => instance.IfAlive()!;
+    public static TTaskSystem? Instance => instance.IfAlive();
+
+    /// <summary>The scene's task system, for code that runs only in a scene with one.</summary>
+    /// <exception cref="InvalidOperationException">There is none.</exception>
+    public static TTaskSystem Required =>
+        Instance ?? throw new InvalidOperationException("The scene has no task system.");
 
     /// <summary>A task with nothing to do ends, and <paramref name="fun"/> is called, before this returns.</summary>
     public void PushTask(TTask? task, TaskEnd? fun = null)

@@ -101,6 +101,27 @@ public sealed class ServerEventTests : InterfaceTest
     }
 
     [Fact]
+    public void The_garrison_report_shows_its_money_and_the_secretary_tells_the_raids()
+    {
+        StartAssets();
+        var save = DataCenter.GetInstance().GetDataSave();
+        (save.pvpLogs, save.player) = ([], new());
+        _ = new ShelterMoneyHandler(
+            new DataSave.Event
+            {
+                eventId = "g",
+                type = "ShelterMoney",
+                data = "500|2|0",
+            }
+        );
+        BusinessProcessorHelper.Instance.Process();
+        LetFadesEnd();
+        Assert.True(Player.Shows("The garrison has earned 500 cash in your absence."));
+        Assert.True(Player.Shows("The enemy struck 2 times, and the garrison threw back every attack."));
+        BusinessProcessorHelper.Instance.Process();
+    }
+
+    [Fact]
     public void Only_the_first_unread_lost_raid_is_reported()
     {
         var save = DataCenter.GetInstance().GetDataSave();

@@ -9,7 +9,7 @@ public sealed class MessageTests : InterfaceTest
 
     string heard = "";
 
-    static TMessageDispatcher Bus => TMessageDispatcher.Instance;
+    static TMessageDispatcher Bus => TMessageDispatcher.Required;
 
     [Theory]
     [InlineData(NotBlock, NotBlock, true, "abc")]

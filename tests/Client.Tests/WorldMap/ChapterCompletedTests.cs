@@ -57,7 +57,7 @@ public sealed class ChapterCompletedTests : InterfaceTest
     }
 
     void Announce(params object?[] extra) =>
-        TMessageDispatcher.Instance.SendMessage(EUIMessageID.NewScheduleStart, null, extra);
+        TMessageDispatcher.Required.SendMessage(EUIMessageID.NewScheduleStart, null, extra);
 
     [Fact]
     public void The_poster_plays_its_schedule_film_and_closes_a_second_after_the_start_at_the_earliest()

@@ -46,7 +46,7 @@ public sealed class MapUnlockTests : InterfaceTest
     {
         manager.BlockAll(true);
         var step = new NVUnlockChapterTask([1], immediate: true, manager);
-        TTaskSystem.Instance.PushTask(step);
+        TTaskSystem.Required.PushTask(step);
         manager.OnUnlockChaptersComplete(-1);
         Player.Step(2);
 
@@ -62,7 +62,7 @@ public sealed class MapUnlockTests : InterfaceTest
     {
         var step = new NVUnlockChapterTask(null, immediate: true, manager);
         bool ended = false;
-        TTaskSystem.Instance.PushTask(step, () => ended = true);
+        TTaskSystem.Required.PushTask(step, () => ended = true);
         Player.Step(2);
         Assert.True(ended);
         ExpectedError("NofitySrvUnlockChapters Error!!!");

@@ -193,7 +193,7 @@ public sealed class MapStepTests : IDisposable
     public void A_pop_up_step_with_no_chapter_ends_at_once()
     {
         bool ended = false;
-        TTaskSystem.Instance.PushTask(new NVPopupChapterTask([]), () => ended = true);
+        TTaskSystem.Required.PushTask(new NVPopupChapterTask([]), () => ended = true);
         Assert.True(ended);
     }
 

@@ -54,6 +54,14 @@ sealed class MapFrameJourney : GameJourney
         Player.WaitUntil(() => Player.Exists("PveTaskPanel"), 10, "the dispatch window");
         Player.Advance(1);
         Look("map-dispatch");
+
+        // Back from the tutorial's first battle the map opens under the calendar and the old film.
+        EditSave(save => (save.player.newbieStatus, save.player.newbieStatusSub) = (50, 0));
+        Enter(SceneKeys.Map);
+        Player.Advance(2);
+        Look("map-calendar");
+        Player.WaitUntil(() => !Player.Exists("NewbieCalendar"), 20, "the calendar to close");
+        Assert.NotEqual(50, Gate.GetDataSave().player.newbieStatus);
     }
 
     void TapOnMap(NVMapMainCameraManager camera, Vector3 place)

@@ -42,7 +42,7 @@ sealed class MissionsJourney : GameJourney
         var world = NVWorldMapManager.Instance;
         var first = world?.GetChapterManagerById(1);
         Assert.NotNull(first);
-        TMessageDispatcher.Instance.SendMessage(EUIMessageID.ChapterOverviewButtonClick, null, [first]);
+        TMessageDispatcher.Required.SendMessage(EUIMessageID.ChapterOverviewButtonClick, null, [first]);
         Player.Advance(4);
         Look("missions-chapter");
 

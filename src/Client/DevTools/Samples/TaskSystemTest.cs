@@ -17,7 +17,7 @@ public sealed class TaskSystemTest : SceneComponent
         sequence.InsertTask(new TracedTask("ArrowAni", accepts: false, seconds: 2));
         sequence.InsertTask(new TracedTask("HightAni", accepts: false, seconds: 4));
         sequence.InsertTask(together);
-        TTaskSystem.Instance.PushTask(sequence, OnEnd);
+        TTaskSystem.Required.PushTask(sequence, OnEnd);
     }
 
     void OnEnd()

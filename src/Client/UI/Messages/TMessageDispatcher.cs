@@ -9,7 +9,12 @@ public sealed class TMessageDispatcher : SceneComponent
     readonly ReceiverTable _msgDispathTable = new();
 
     /// <summary>Null in a scene without one, and while a scene is torn down.</summary>
-    public static TMessageDispatcher Instance => m_instance.IfAlive()!;
+    public static TMessageDispatcher? Instance => m_instance.IfAlive();
+
+    /// <summary>The scene's message bus, for code that runs only in a scene with one.</summary>
+    /// <exception cref="InvalidOperationException">There is none.</exception>
+    public static TMessageDispatcher Required =>
+        Instance ?? throw new InvalidOperationException("The scene has no message bus.");
 
     public int RegisterMessage(EUIMessageID id, UIEntity entity)
     {

@@ -53,7 +53,7 @@ public class UIEntity : SceneComponent, IComparable
     public int RegisterMessage(EUIMessageID id, UIEntity entity, ProcessMessage proc)
     {
         OnMessage(id, proc);
-        return TMessageDispatcher.Instance.RegisterMessage(id, entity);
+        return TMessageDispatcher.Required.RegisterMessage(id, entity);
     }
 
     /// <summary>The handler stays, so a channel send still reaches it.</summary>

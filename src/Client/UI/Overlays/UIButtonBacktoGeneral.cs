@@ -28,6 +28,6 @@ public sealed class UIButtonBacktoGeneral : UIEntity
         if (m_chapterEntity is null && NVWorldMapManager.Instance is { } world)
             m_chapterEntity = world.GetChapterManagerById(world.CurBackInChapterId);
         if (DataCenter.GetInstance().GetDataSave().player.newbieStatus != NewbieStatuePVE1_End)
-            TMessageDispatcher.Instance.SendMessage(EUIMessageID.ChapterDetailButtonClick, null, [m_chapterEntity]);
+            TMessageDispatcher.Required.SendMessage(EUIMessageID.ChapterDetailButtonClick, null, [m_chapterEntity]);
     }
 }

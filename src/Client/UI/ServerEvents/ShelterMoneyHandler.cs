@@ -1,4 +1,6 @@
 using System.Globalization;
+using Client.WorldMap.Windows;
+using ZRGame.ScriptedEvents;
 
 namespace Client.UI.ServerEvents;
 
@@ -6,6 +8,11 @@ namespace Client.UI.ServerEvents;
 public sealed class ShelterMoneyHandler : ServerEventHandler
 {
     const int RaidWon = 1;
+
+    /// <summary>The secretary who reads out the garrison's report, saluting.</summary>
+    const string Secretary =
+        "Secretaryfemale01_a_body|Secretaryfemale01_a_hat|Secretaryfemale01_a_head|Secretaryfemale01_a_hand"
+        + "|Secretaryfemale01_a_Notebook|Secretaryfemale01_a_Pen:F@Emotion_Salute";
 
     bool m_isExecute;
     public readonly int m_gainMoney;
@@ -45,8 +52,13 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
         dialog.SetContext(Texts.GetGlobal("OfflineRevenue_Text_Desc", m_gainMoney), 75);
         dialog.SetMiddleButtonText(Texts.GetGlobal("OfflineRevenue_Button_Claim"));
         dialog.SetShelterMoney(m_gainMoney);
-        ZROutput.Log(RaidLine());
-        // TODO(Home): tell the raid line in the story window, by the secretary, at the bottom left
+        UIWindowWrapper
+            .GetWindow<UIWindowStory>(null, CanvasNames.Main)
+            .Open(
+                [new UIStoryItem(RaidLine(), Secretary, GEDialogue.PositionType.BottomLeft, "")],
+                null,
+                hideExit: true
+            );
     }
 
     /// <summary>The first raid that the garrison lost and the player has not read.</summary>
@@ -72,7 +84,7 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
     public override void OnCompleteCallBack()
     {
         UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Main).Close();
-        ZROutput.Log(RewardText());
+        UIWindowWrapper.GetWindow<UIWindowStory>(null, CanvasNames.Main).Close();
         // TODO(Shop): open the reward popup with RewardText
         BusinessProcessorHelper.Instance.Unregister(ShowRevenue);
     }

@@ -154,7 +154,7 @@ public sealed class UIWindowChapterCompleted : UIEntity
         m_imgPaper.Enabled = false;
         WindowPanel.SetActive(false);
         Block.SetActive(false);
-        TMessageDispatcher.Instance.IfAlive()?.SendMessage(EUIMessageID.PosterClosed, null);
+        TMessageDispatcher.Required.IfAlive()?.SendMessage(EUIMessageID.PosterClosed, null);
     }
 
     void StopFilm()

@@ -41,7 +41,7 @@ public sealed partial class NVUIMapCanvas
         )
         {
             DataCache.GetInstance().SetString(account, key, "1");
-            TTaskSystem.Instance.PushTask(
+            TTaskSystem.Required.PushTask(
                 new NVLevelPlotDialogTask(row.Preview, c, l, window),
                 () => PreviewDone(c, l)
             );

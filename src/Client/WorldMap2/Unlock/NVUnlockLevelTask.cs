@@ -92,7 +92,7 @@ public sealed class NVUnlockLevelTask(NVChapterManager owner) : TTask(owner)
         foreach (int level in m_unlockLevels)
             BringIn(c, level, together);
         sequence.InsertTask(together);
-        TTaskSystem.Instance.PushTask(sequence, () => AfterPopup(c, zoom));
+        TTaskSystem.Required.PushTask(sequence, () => AfterPopup(c, zoom));
     }
 
     /// <summary>A level's story on its unlock, or a lesson's line; null when the table has no text for it.</summary>
@@ -140,7 +140,7 @@ public sealed class NVUnlockLevelTask(NVChapterManager owner) : TTask(owner)
         if (PlotStep(LessonPlot, LessonPlot, LessonPlot + 1) is { } after)
             lesson.InsertTask(after);
         lesson.InsertTask(new NVPvPSearchNextTask());
-        TTaskSystem.Instance.PushTask(lesson);
+        TTaskSystem.Required.PushTask(lesson);
     }
 
     public override bool Tick() => !m_taskEnd;

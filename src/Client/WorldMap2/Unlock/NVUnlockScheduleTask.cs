@@ -26,7 +26,7 @@ public sealed class NVUnlockScheduleTask(int scheduleId, NVWorldMapManager owner
         }
         manager.InitWorldTerrianLayout();
         manager.GetWorldMapAnimator()?.SetBool("Init", true);
-        TTaskSystem.Instance.PushTask(
+        TTaskSystem.Required.PushTask(
             new NVUnlockChapterTask(CampaignChapterDataAdapter.GetInstance().GetNeedUnlockChapters(), false, manager),
             () => m_taskEnd = true
         );

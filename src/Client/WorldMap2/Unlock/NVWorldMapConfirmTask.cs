@@ -11,9 +11,9 @@ public sealed class NVWorldMapConfirmTask(NVWorldMapManager owner) : TTask(owner
     public override bool Enter()
     {
         ZROutput.Log("WorldMapConfirmTask");
-        TTaskSystem.Instance.PushTask(
+        TTaskSystem.Required.PushTask(
             new NVConfirmChapterTask(owner),
-            () => TTaskSystem.Instance.PushTask(new NVConfirmScheduleTask(), () => confirmEnd = true)
+            () => TTaskSystem.Required.PushTask(new NVConfirmScheduleTask(), () => confirmEnd = true)
         );
         return !confirmEnd;
     }

@@ -16,7 +16,7 @@ public sealed class NVWorldMapUnlockTask(NVWorldMapManager owner) : TTask(owner)
         ZROutput.Log("WorldMapUnlockTask");
         int current = Campaign.GetCurScheduleId();
         int next = Campaign.GetNeedUnlockSchedule();
-        var tasks = TTaskSystem.Instance;
+        var tasks = TTaskSystem.Required;
         if (next != 0)
         {
             ZROutput.Log($"unlock schedule:{next}");
