@@ -1,3 +1,6 @@
+using ZRData.Network;
+using ZRData.Tables;
+
 namespace Gallery.Pages;
 
 /// <summary>The home base as the player enters it at the first, a middle and the top headquarters level.</summary>
@@ -7,6 +10,7 @@ sealed class HomeBasePages : PageSet
         [
             .. ((int[])[1, 5, 10]).Select(level => new Page($"home-base-{level}", studio => Show(studio, level))),
             new("home-base-full", studio => Show(studio, 10, fillSlots: true)),
+            new("home-base-troops", ShowTroops),
         ];
 
     static void Show(Studio studio, int level, bool fillSlots = false)
@@ -14,5 +18,41 @@ sealed class HomeBasePages : PageSet
         HomeViews.Load(level, fillSlots);
         // Long enough for the camera to settle and the labels to find their places.
         studio.Host.Advance(1.5f);
+    }
+
+    /// <summary>A squad, three vehicles, a fighter and two defences of the player's own, standing in their bays.</summary>
+    static void ShowTroops(Studio studio)
+    {
+        HomeViews.Load(5);
+        var save = DataCenter.GetInstance().GetDataSave();
+        (int Unit, int Slot)[] troops =
+        [
+            (UnitIds.Riflemen, 0),
+            (1, 1),
+            (6, 2),
+            (5, 3),
+            (UnitIds.Grenadiers, 4),
+            (17, 0),
+        ];
+        foreach (var (unit, slot) in troops)
+        {
+            string id = "troop" + unit;
+            save.troops[id] = new()
+            {
+                troopId = id,
+                unitId = unit,
+                level = 1,
+                grade = 1,
+                slot = slot,
+            };
+        }
+        foreach (int defence in (int[])[15, 27])
+            save.defences[defence] = new()
+            {
+                unitId = defence,
+                level = 1,
+                grade = 1,
+            };
+        studio.Host.Advance(2f);
     }
 }

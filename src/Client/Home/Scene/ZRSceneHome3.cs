@@ -1,7 +1,10 @@
 using Client.Cameras.Home;
 using Client.Home.Buildings;
+using Client.Home.Defences;
 using Client.Home.Inputs;
+using Client.Home.Troops;
 using Client.Hud.Results;
+using Client.UI.ServerEvents;
 using Framework.Core;
 using ZRCommon;
 using ZRCommon.Tracks;
@@ -49,6 +52,8 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
     ZRBuilding3Command? command;
     ZRBuilding3UnitTree? unitTree;
     ZRBuilding3Card? card;
+    readonly Dictionary<string, ZRTroop> troops = [];
+    readonly Dictionary<int, ZRDefence> defences = [];
 
     /// <summary>Null while the base is not the current scene.</summary>
     public static ZRSceneHome3? Current => ZRCore.Instance.GetGame()?.GetScene<ZRSceneHome3>();
@@ -65,7 +70,10 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
         InitInput();
         InitAnchors();
         InitObject();
-        // TODO(Home): create the server-event system and register the level-up, headquarters and garrison money handlers
+        ServerEventSystem.CreateInstance();
+        ServerEventHandlerFactory.Register<PlayerUpgrade2Handler>(ServerEventType.PlayerUpgrade);
+        ServerEventHandlerFactory.Register<CommandUpgradeHandler>(ServerEventType.CommandUpgrade);
+        ServerEventHandlerFactory.Register<ShelterMoneyHandler>(ServerEventType.ShelterMoney);
         UIControlHelper.Instance.GetControl().Register<PlayerUpgradeEvent>(ShowPlayerUpgrade);
         // TODO(Guide): follow the home newbie guide's state machine
         if (MainCamera is { } camera)
@@ -81,7 +89,7 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
         command?.Update(deltaTime);
         card?.UpdateModel(deltaTime);
         unitTree?.UpdateModel(deltaTime);
-        // TODO(Home): add, remove and update the troops and defences of the save
+        UpdateTroops(deltaTime);
         UpdateCamera();
     }
 
@@ -89,9 +97,14 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
     {
         foreach (var building in buildings.Values)
             building.OnDestroy();
+        UninitTroops();
         ZRBuildingUnitModelHelper.Instance.Clear();
         global::ZRGame.Audio.TAudio.BindAudioListener(null);
+        ServerEventHandlerFactory.Unregister(ServerEventType.PlayerUpgrade);
+        ServerEventHandlerFactory.Unregister(ServerEventType.CommandUpgrade);
+        ServerEventHandlerFactory.Unregister(ServerEventType.ShelterMoney);
         UIControlHelper.Instance.GetControl().Unregister<PlayerUpgradeEvent>(ShowPlayerUpgrade);
+        ServerEventSystem.DeleteInstance();
         AndroidEscape.Release(OnQuitApp);
     }
 
@@ -167,7 +180,8 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
             buildings[building.GetId()] = building;
             WireTemplate(building.GetUITemplateAnchor(), building);
         }
-        // TODO(Home): make the troops and defences of the save, and the patrols of the headquarters' level
+        InitTroops();
+        // TODO(Home): walk the patrols of the headquarters' level
     }
 
     /// <summary>Shows an object's template and lets the template's presses reach the object.</summary>
@@ -209,6 +223,6 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
             return;
         var window = UIWindowWrapper.GetWindow<GameUISettlementPlayerUpgrade>(null, CanvasNames.Main);
         window.Open();
-        window.Init(evt.levelFrom, evt.expFrom, evt.levelTo, evt.expTo, evt.str);
+        window.Init(evt.levelFrom, evt.expFrom, evt.levelTo, evt.expTo, evt.str ?? "");
     }
 }

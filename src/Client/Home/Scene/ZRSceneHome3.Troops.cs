@@ -1,0 +1,93 @@
+using Client.Home.Defences;
+using Client.Home.Troops;
+using Client.Scenery;
+
+namespace Client.Home.Scene;
+
+public sealed partial class ZRSceneHome3
+{
+    /// <summary>Seconds between the first builds of the troops and defences present when the base opens.</summary>
+    public const float LoadQueueStep = 0.1f;
+
+    public IReadOnlyDictionary<string, ZRTroop> GetTroops() => troops;
+
+    public IReadOnlyDictionary<int, ZRDefence> GetDefences() => defences;
+
+    public ZRTroop? GetTroop(string troopId) => troops.GetValueOrDefault(troopId);
+
+    public ZRDefence? GetDefence(int defenceId) => defences.GetValueOrDefault(defenceId);
+
+    /// <summary>The troops and defences of the save, built one after another.</summary>
+    void InitTroops()
+    {
+        float queue = 0;
+        foreach (string troopId in Data.GetCurTroopList())
+        {
+            troops[troopId] = new ZRTroop(troopId, queue);
+            queue += LoadQueueStep;
+        }
+        queue = 0;
+        foreach (int defenceId in Data.GetCurDefenceList())
+        {
+            var defence = defences[defenceId] = new ZRDefence(defenceId, playEffect: false, queue);
+            WireTemplate(defence.GetUITemplateAnchor(), defence);
+            queue += LoadQueueStep;
+        }
+    }
+
+    /// <summary>Follows the save: new troops and defences join, dismissed troops leave, and each occupied bay's pad answers for its troop.</summary>
+    void UpdateTroops(float deltaTime)
+    {
+        var current = Data.GetCurTroopList();
+        foreach (string troopId in troops.Keys.Except(current).ToList())
+        {
+            troops[troopId].Destroy();
+            troops.Remove(troopId);
+        }
+        foreach (string troopId in current)
+            if (!troops.ContainsKey(troopId))
+                troops[troopId] = new ZRTroop(troopId, 0);
+        foreach (int defenceId in Data.GetCurDefenceList())
+            if (!defences.ContainsKey(defenceId))
+            {
+                var defence = defences[defenceId] = new ZRDefence(defenceId, playEffect: true, 0);
+                ShowUITemplate(defence.GetUITemplateAnchor());
+            }
+        foreach (var troop in troops.Values)
+        {
+            if (troop.GetSlotAnchor()?.Name is { } anchor && GetUITemplateCollider(anchor) is { } collider)
+            {
+                collider.RemoveEvent();
+                collider.AddEvent(PointerEventKind.Down, troop.OnPointerDown);
+                collider.AddEvent(PointerEventKind.Click, troop.OnPointerClick);
+                collider.AddEvent(PointerEventKind.Up, troop.OnPointerUp);
+            }
+            troop.UpdateModel(deltaTime);
+        }
+        foreach (var defence in defences.Values)
+            defence.UpdateModel(deltaTime);
+    }
+
+    void UninitTroops()
+    {
+        foreach (var troop in troops.Values)
+            troop.Destroy();
+        troops.Clear();
+        defences.Clear();
+    }
+
+    /// <summary>A ground plate over the defence's pad; none for a defence that the base does not hold.</summary>
+    public SceneNodeEntity? PlayDefenceEffect(int defenceId, int effectType)
+    {
+        if (
+            defences.GetValueOrDefault(defenceId) is not { } defence
+            || uitemplates.GetValueOrDefault(defence.GetUITemplateAnchor()) is not { } pad
+        )
+        {
+            ZROutput.LogError("DefenceId:" + defenceId + " not found!");
+            return null;
+        }
+        var ground = pad.Parent ?? pad;
+        return PlayCommonEffect(ground.Position, ground.Rotation, EffectArea, effectType);
+    }
+}
