@@ -3,9 +3,9 @@ namespace Server.Game;
 /// <summary>What the server tells a player through the save's events, which the client shows and then deletes.</summary>
 static class ServerEvents
 {
-    public const string PlayerUpgrade = "PlayerUpgrade2";
-    public const string CommandUpgrade = "CommandUpgrade";
-    public const string ShelterMoney = "ShelterMoney";
+    public const string PlayerUpgrade = ServerEventType.PlayerUpgrade;
+    public const string CommandUpgrade = ServerEventType.CommandUpgrade;
+    public const string ShelterMoney = ServerEventType.ShelterMoney;
 
     public static DataSave.Event Raise(DataSave save, string type, string data, int now)
     {

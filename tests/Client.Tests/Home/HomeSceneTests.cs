@@ -2,6 +2,7 @@ using Client.Home.Buildings;
 using Client.Home.Scene;
 using Client.Hud.Results;
 using Client.Tests.Support;
+using Client.UI.ServerEvents;
 using Support.Scenes;
 
 namespace Client.Tests.Home;
@@ -75,5 +76,18 @@ public sealed class HomeSceneTests : InterfaceTest
         Player.Step(3);
         var window = SceneObject.FindComponent<GameUISettlementPlayerUpgrade>();
         Assert.NotNull(window);
+    }
+
+    [Fact]
+    public void The_base_takes_up_the_servers_level_headquarters_and_garrison_events_while_it_is_open()
+    {
+        Enter(2);
+        Assert.True(ServerEventSystem.HasInstance);
+        string[] types = [ServerEventType.PlayerUpgrade, ServerEventType.CommandUpgrade, ServerEventType.ShelterMoney];
+        Assert.All(types, type => Assert.True(ServerEventHandlerFactory.IsRegistered(type), type));
+
+        Home.Uninit();
+        Assert.False(ServerEventSystem.HasInstance);
+        Assert.All(types, type => Assert.False(ServerEventHandlerFactory.IsRegistered(type), type));
     }
 }

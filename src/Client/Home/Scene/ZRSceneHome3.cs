@@ -4,6 +4,7 @@ using Client.Home.Defences;
 using Client.Home.Inputs;
 using Client.Home.Troops;
 using Client.Hud.Results;
+using Client.UI.ServerEvents;
 using Framework.Core;
 using ZRCommon;
 using ZRCommon.Tracks;
@@ -69,7 +70,10 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
         InitInput();
         InitAnchors();
         InitObject();
-        // TODO(Home): create the server-event system and register the level-up, headquarters and garrison money handlers
+        ServerEventSystem.CreateInstance();
+        ServerEventHandlerFactory.Register<PlayerUpgrade2Handler>(ServerEventType.PlayerUpgrade);
+        ServerEventHandlerFactory.Register<CommandUpgradeHandler>(ServerEventType.CommandUpgrade);
+        ServerEventHandlerFactory.Register<ShelterMoneyHandler>(ServerEventType.ShelterMoney);
         UIControlHelper.Instance.GetControl().Register<PlayerUpgradeEvent>(ShowPlayerUpgrade);
         // TODO(Guide): follow the home newbie guide's state machine
         if (MainCamera is { } camera)
@@ -96,7 +100,11 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
         UninitTroops();
         ZRBuildingUnitModelHelper.Instance.Clear();
         global::ZRGame.Audio.TAudio.BindAudioListener(null);
+        ServerEventHandlerFactory.Unregister(ServerEventType.PlayerUpgrade);
+        ServerEventHandlerFactory.Unregister(ServerEventType.CommandUpgrade);
+        ServerEventHandlerFactory.Unregister(ServerEventType.ShelterMoney);
         UIControlHelper.Instance.GetControl().Unregister<PlayerUpgradeEvent>(ShowPlayerUpgrade);
+        ServerEventSystem.DeleteInstance();
         AndroidEscape.Release(OnQuitApp);
     }
 
@@ -214,6 +222,6 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
             return;
         var window = UIWindowWrapper.GetWindow<GameUISettlementPlayerUpgrade>(null, CanvasNames.Main);
         window.Open();
-        window.Init(evt.levelFrom, evt.expFrom, evt.levelTo, evt.expTo, evt.str);
+        window.Init(evt.levelFrom, evt.expFrom, evt.levelTo, evt.expTo, evt.str ?? "");
     }
 }

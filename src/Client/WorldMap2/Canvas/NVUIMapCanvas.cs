@@ -1,4 +1,5 @@
 using Client.Battle.Director;
+using Client.UI.ServerEvents;
 using Client.WorldMap2.Missions;
 using Client.WorldMap2.Windows;
 using Engine.Rendering;
@@ -73,12 +74,15 @@ public sealed partial class NVUIMapCanvas : UIMapWnd
     public override void Load()
     {
         base.Load();
-        // TODO(Home): register PlayerUpgrade2Handler with ServerEventHandlerFactory and create the ServerEventSystem
+        ServerEventHandlerFactory.Register<PlayerUpgrade2Handler>(ServerEventType.PlayerUpgrade);
+        ServerEventSystem.CreateInstance();
         ZROutput.Log("Register:PlayerUpgrade2");
     }
 
     public override void UnLoad()
     {
+        ServerEventSystem.DeleteInstance();
+        ServerEventHandlerFactory.Unregister(ServerEventType.PlayerUpgrade);
         ZROutput.Log("Unregister:PlayerUpgrade2");
         base.UnLoad();
     }
