@@ -1,10 +1,14 @@
 using Client.Guide;
+using Client.Home.Views;
 using Client.Startup.Video;
+using Client.UI.PlayerBar;
 using Client.WorldMap.Tasks;
 using Client.WorldMap2.Camera;
+using Client.WorldMap2.Canvas;
 using Client.WorldMap2.Chapters;
 using Client.WorldMap2.Init;
 using Engine.Rendering;
+using Framework.Core;
 using Framework.Tasks;
 using ZRGame.Assets;
 using static Client.WorldMap2.Camera.NVMapMainCameraManager;
@@ -129,7 +133,8 @@ public sealed partial class NVWorldMapManager : UIEntity
         if (ZRGame.Simulation.Kernel.TimeManager.HasInstance)
             GameUIBase.Instance?.SetGameSpeed(1);
         CampaignChapterDataAdapter.CreateInstance();
-        // TODO(Home): give the framework game a ZRSceneHomeMap for its scene and a ZRCamera of the main camera
+        if (ZRCore.Instance.GetGame() is { } game)
+            game.SetScene(new ZRSceneHomeMap(game), new ZRCamera(null));
         m_instance = this;
         ShowBtnFoundation(Status >= UINewbieEventDefine.NewbieStatuePVE1_2);
     }
@@ -151,8 +156,18 @@ public sealed partial class NVWorldMapManager : UIEntity
         base.OnDestroy();
         if (m_instance == this)
             m_instance = null;
-        // TODO(Home): release the framework game's scene unless the launch object is quitting the editor
+        if (!Application.IsShuttingDown)
+            ZRCore.Instance.GetGame()?.ReleaseScene();
         CampaignChapterDataAdapter.DestroyInstance();
+    }
+
+    /// <summary>The top bar, drawn under the map canvas's last three layers so that its pop-ups cover it.</summary>
+    static void OpenPlayerBar()
+    {
+        var bar = UIWindowWrapper.GetWindow<UIWindowPlayerInfo>(null, CanvasNames.Main);
+        if (NVUIMapCanvas.Instance is { } canvas)
+            bar.SceneObject.SiblingIndex = Math.Max(0, canvas.SceneObject.ChildCount - 3);
+        bar.Open();
     }
 
     /// <summary>Picks the way into the map and pushes its chain.</summary>
@@ -168,7 +183,7 @@ public sealed partial class NVWorldMapManager : UIEntity
         }
 
         AppLog.Warning("InitWorld  --Normal--0-5End!!!");
-        // TODO(Home): open the top bar UIWindowPlayerInfo under "Canvas", three places from the map canvas's end
+        OpenPlayerBar();
         AppLog.Warning($"newbieStatusN={status},Sub={SubStatus}");
         TaskWrap way;
         if (UIMapCrossSceneDataCache.Instance.FromBattleScene)
