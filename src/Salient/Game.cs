@@ -28,6 +28,30 @@ static class Game
         }
     }
 
+    /// <summary>
+    /// A folder that another copy holds, or that cannot be written, ends the game; the window says why before it closes,
+    /// since a player who started the game from a menu never sees standard error.
+    /// </summary>
+    internal static GameSession Claim(Task<GameSession> starting, Action<string> tell)
+    {
+        try
+        {
+            return starting.GetAwaiter().GetResult();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            tell(error.Message);
+            throw;
+        }
+    }
+
+    /// <summary>Runs until the player has dismissed the notice or closed the window.</summary>
+    static void TellBeforeLeaving(DesktopHost host, string reason)
+    {
+        LeavingNotice.Show(reason);
+        host.Run();
+    }
+
     static void Play(GameOptions options)
     {
         // The session claims its folder and starts the server while the window opens.
@@ -37,7 +61,7 @@ static class Game
         GameLog? log = null;
         try
         {
-            session = starting.GetAwaiter().GetResult();
+            session = Claim(starting, reason => TellBeforeLeaving(host, reason));
             // Only now: the server's lock keeps a second game from the first one's log.
             log = new GameLog(options.Developer);
             (EngineLog.ErrorSink, EngineLog.InfoSink) = (AppLog.Error, AppLog.Info);

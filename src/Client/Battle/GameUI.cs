@@ -66,7 +66,17 @@ public sealed partial class GameUI : GameUIBase
         GamePlayStop();
     }
 
-    public override void BtnRetreatClick() => GameUI_Back();
+    public override void BtnRetreatClick() => GameUI_Leave();
+
+    /// <summary>
+    /// The player's own way out. It also ends automatic battles, which would otherwise begin again on the list, and
+    /// stops their clock, which would otherwise cut the next battle short.
+    /// </summary>
+    public void GameUI_Leave()
+    {
+        (AutoTest, MapSelect.gameTime) = (false, -1);
+        GameUI_Back();
+    }
 
     public override void OnMapCreate()
     {

@@ -1,4 +1,5 @@
 using Client.Deploy;
+using Client.UI.Windows;
 using Content.Interface.Kit;
 using Engine.Text;
 using Engine.UI;
@@ -20,6 +21,7 @@ static class FilterBar
 
         var bar = holder.Group("Bar").Hidden();
         select.m_uiSelectBar = bar;
+        bar.With<BackKeyCloses>();
         bar.Group("Outside").AsButton<Button>().OnClick.Bind(select.OnClickCloseSelectBar);
         var sheet = bar.Card().At(Alignment.LowerLeft, 8, 152, width: Columns * (ButtonWidth + Panel.Gap) + 24);
         sheet.Subheading("Deploy_Filter_Title").Sized(height: 40);

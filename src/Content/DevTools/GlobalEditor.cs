@@ -1,4 +1,5 @@
 using Client.DevTools;
+using Client.UI.Windows;
 using Content.Interface.Kit;
 using Engine.UI;
 
@@ -43,6 +44,7 @@ public sealed class GlobalEditor : Feature
         var root = canvas.Group("GlobalConf");
         var editor = root.With<GlobalConfManager>();
         var panel = root.Group("Panel").Hidden();
+        panel.With<BackKeyCloses>();
         panel.Shade();
         var body = panel.Dialog(width: 880, height: 592);
         body.Heading("GlobalConf_Title");

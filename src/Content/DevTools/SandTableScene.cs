@@ -29,7 +29,7 @@ public sealed class SandTableScene : Feature
 
         // Down the right edge, clear of the developer's button.
         var back = scene.Hud.Root.IconButton(Icons.Exit, face: Skin.ButtonRust).Named("Back");
-        back.At(Alignment.UpperRight, -8, -64).OnClick.Bind(table.GameUI_Back);
+        back.At(Alignment.UpperRight, -8, -64).OnClick.Bind(table.GameUI_Leave);
         scene.Hud.Speed.At(Alignment.UpperRight, -8, -120, Panel.ControlHeight, Panel.ControlHeight);
     }
 

@@ -29,6 +29,9 @@ public static partial class Gui
     public static void Label(Rect rect, string? text, int fontSize = FontSize) =>
         Write(rect, text, Alignment.UpperLeft, rect.Width, fontSize);
 
+    /// <summary>A plain coloured rectangle, for a backdrop.</summary>
+    public static void Box(Rect rect, Color color) => Fill(rect, color);
+
     /// <summary>True in the frame in which it is clicked.</summary>
     public static bool Button(Rect rect, string? text)
     {

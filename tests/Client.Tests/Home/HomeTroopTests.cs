@@ -108,6 +108,23 @@ public sealed class HomeTroopTests : InterfaceTest
     }
 
     [Fact]
+    public void The_patrol_drives_its_road_facing_the_way_it_goes()
+    {
+        Enter(5, _ => { });
+        Player.Step(2);
+        var patrol = SceneObject.FindComponent<UIUnitPatrol>()!;
+        var unit = patrol.SceneObject.Children.Single(child => child.Name != UIUnitPatrol.LookAtFocusName);
+        var start = unit.Position;
+        Player.Step(1500);
+        Assert.NotEqual(start, unit.Position);
+        var ahead = Vector3.Normalize(patrol.GetLookAtFocus()!.Position - unit.Position);
+        Assert.True(
+            Vector3.Dot(unit.Forward, ahead) > 0.9f,
+            $"{unit.Forward} {ahead} {unit.Position} {patrol.GetLookAtFocus()!.Position}"
+        );
+    }
+
+    [Fact]
     public void A_highlighted_troop_lifts_its_renderers_to_the_highlight_layer_and_puts_them_back()
     {
         Enter(3, save => save.troops["tank"] = Troop("tank", 1, 0));

@@ -61,7 +61,13 @@ sealed class RoughJourney : AttackJourney
         EditSave(save =>
             (save.player.newbieStatus, save.building.commandLevel) = (UINewbieEventDefine.NewbieStatuePVE0_End, 4)
         );
-        Maul("campaign", SceneKeys.GameAttack, bouts: 10, () => PrepareLevel(1 + (seed - 1) % 4));
+        Maul(
+            "campaign",
+            SceneKeys.GameAttack,
+            bouts: 10,
+            () => PrepareLevel(1 + (seed - 1) % 4),
+            opening: EscapeClosesFilterFirst
+        );
         Maul(
             "garrison",
             SceneKeys.GameDefence,
@@ -142,7 +148,7 @@ sealed class RoughJourney : AttackJourney
         State.GetGameReplay().Initialize(ReplayId);
     }
 
-    void Maul(string name, string scene, int bouts, Action prepare)
+    void Maul(string name, string scene, int bouts, Action prepare, Action? opening = null)
     {
         Console.WriteLine($"Seed {seed}: {name}");
         Screen.Resize(1136, 640);
@@ -154,6 +160,7 @@ sealed class RoughJourney : AttackJourney
         var (battle, hand) = (Battle, new RoughHand(screenSeed, Step) { Spares = IsWayOut });
         Player.WaitUntil(() => ActUntil(hand, State.GetSwitchCurrent() is not null), 60, $"the scene {scene}");
         Assert.Equal(scene, State.GetSwitchCurrent());
+        opening?.Invoke();
         for (int bout = 0; bout < bouts && IsUndecided(battle); bout++)
         {
             bool deploying = bout < bouts / 3;
@@ -170,6 +177,22 @@ sealed class RoughJourney : AttackJourney
         End(battle, hand, (Ending)((seed + screens) % Enum.GetValues<Ending>().Length));
         Assert.False(battle.IsAlive(), $"No way out of the {name}. On screen: {string.Join(" | ", Player.Texts)}");
         ComeBack();
+    }
+
+    /// <summary>With the troop filter open, Escape shuts the filter; only the next press pauses, and the one after resumes.</summary>
+    void EscapeClosesFilterFirst()
+    {
+        WaitForDeployment();
+        Player.Tap("Filter");
+        Assert.True(Player.Exists("Filters/Close"));
+        Player.Press(Key.Escape);
+        Player.Advance(0.5f);
+        Assert.False(Player.Exists("Filters/Close"), "Escape leaves the troop filter open");
+        Assert.False(IsPaused, "Escape paused over the troop filter");
+        Player.Press(Key.Escape);
+        Assert.True(IsPaused);
+        Player.Press(Key.Escape);
+        Assert.False(IsPaused);
     }
 
     /// <summary>What must hold whenever no button is down.</summary>

@@ -213,6 +213,7 @@ sealed class RoughMenusJourney : FieldJourney
     {
         State.GetGameAttack().InitializeTrain(Terrier, Rank);
         Load(SceneKeys.GameAttack);
+        EscapeClosesDeveloperSettingsFirst();
         var battle = Battle;
         var hand = NewHand("training");
         MaulBattle(battle, hand, bouts: 8);
@@ -234,6 +235,25 @@ sealed class RoughMenusJourney : FieldJourney
         var session = Gate;
         Leave(battle, hand);
         ComeBack(session);
+    }
+
+    /// <summary>With the developer's settings open, Escape shuts them and does not pause the battle behind.</summary>
+    void EscapeClosesDeveloperSettingsFirst()
+    {
+        var editor = GlobalConfManager.Instance!;
+        var opener = new Vector2(Screen.Width - 68, Screen.Height / 2f);
+        Player.WaitUntil(() => TapUnless(editor.IsOpen, opener), 30, "the developer's settings");
+        Player.Press(Key.Escape);
+        Player.Advance(0.5f);
+        Assert.False(editor.IsOpen, "Escape leaves the developer's settings open");
+        Assert.False(GameUIPausePanel.Instance is { SceneObject.ActiveSelf: true }, "Escape paused over the settings");
+    }
+
+    bool TapUnless(bool done, Vector2 at)
+    {
+        if (!done)
+            Player.TapAt(at);
+        return done;
     }
 
     void MaulSandTable()

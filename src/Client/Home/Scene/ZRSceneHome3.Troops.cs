@@ -33,6 +33,7 @@ public sealed partial class ZRSceneHome3
             WireTemplate(defence.GetUITemplateAnchor(), defence);
             queue += LoadQueueStep;
         }
+        InitPatrols();
     }
 
     /// <summary>Follows the save: new troops and defences join, dismissed troops leave, and each occupied bay's pad answers for its troop.</summary>
@@ -66,6 +67,28 @@ public sealed partial class ZRSceneHome3
         }
         foreach (var defence in defences.Values)
             defence.UpdateModel(deltaTime);
+    }
+
+    /// <summary>A unit for each road of the headquarters' level, set off along it as the base opens.</summary>
+    void InitPatrols()
+    {
+        var level = Data.GetPlayerConfItem(Data.GetCurCommandLevel());
+        var (paths, units) = (level.GetUnitPatrolPaths(), level.GetPatrolUnits());
+        if (paths.Count == 0)
+            return;
+        var anchor = m_root.AddChild(UIUnitPatrol.PatrolUnitAnchorName);
+        foreach (var (pathName, unitModel) in paths.Zip(units))
+        {
+            if (GetPaths(pathName) is not { } path)
+                continue;
+            var unit = SceneNodeEntity
+                .CreateEntity(unitModel, ZRBuildingUnitModelHelper.Instance.GetTemplate(unitModel))
+                .GetSceneNode();
+            unit.SetParent(anchor, keepWorldPose: false);
+            var patrol = anchor.AddComponent<UIUnitPatrol>();
+            patrol.Init(path, unit);
+            patrol.StartMove();
+        }
     }
 
     void UninitTroops()

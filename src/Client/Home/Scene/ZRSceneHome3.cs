@@ -181,7 +181,6 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
             WireTemplate(building.GetUITemplateAnchor(), building);
         }
         InitTroops();
-        // TODO(Home): walk the patrols of the headquarters' level
     }
 
     /// <summary>Shows an object's template and lets the template's presses reach the object.</summary>

@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using System.IO;
+using System.Threading.Tasks;
+using Salient;
+using ZRLibrary;
+using ZRLibrary.IO;
+
+namespace Journeys.Startup;
+
+/// <summary>A copy started on a data folder that another one holds says why in its window, and quits when told.</summary>
+sealed class SecondCopyJourney : GameJourney
+{
+    protected override void Play()
+    {
+        LogInAsGuest();
+        string folder = Path.Combine(DataFolder, "held");
+        using var other = HoldFolder(folder);
+        try
+        {
+            RefusedOn(folder);
+        }
+        finally
+        {
+            other.Kill();
+        }
+    }
+
+    void RefusedOn(string folder)
+    {
+        LeavingNotice? notice = null;
+
+        // A copy that was just started has no server address yet, and so starts its own.
+        var settings = Settings.Current;
+        Settings.Current = settings with { LaunchUrl = "" };
+        var refusal = Assert.Throws<IOException>(() =>
+            Game.Claim(
+                Task.Run(() => new GameSession(Options with { DataFolder = folder })),
+                reason => notice = Read(reason)
+            )
+        );
+        Settings.Current = settings;
+        FileDocumentsManager.GetInstance().SetRoot(DataFolder);
+        Assert.Contains("already in use", refusal.Message);
+        Assert.Equal(refusal.Message, notice?.Reason);
+    }
+
+    LeavingNotice Read(string reason)
+    {
+        var notice = LeavingNotice.Show(reason);
+        HideTheFirstCopy(notice.SceneObject);
+        Player.Step(2);
+        Look("second-copy");
+        Assert.False(Application.QuitRequested, "The notice left before it was read");
+
+        var button = notice.Button;
+        Player.TapAt(new Vector2(button.X + button.Width / 2, Screen.Height - (button.Y + button.Height / 2)));
+        Player.Step();
+        Assert.True(Application.QuitRequested, "The notice's button does not quit");
+        return notice;
+    }
+
+    /// <summary>Another process holds the folder's lock, as a first copy of the game does.</summary>
+    static Process HoldFolder(string folder)
+    {
+        string lockFile = Path.Combine(folder, "server", "lock");
+        Directory.CreateDirectory(Path.GetDirectoryName(lockFile)!);
+        var holder = Process.Start(
+            new ProcessStartInfo("flock", ["-n", lockFile, "-c", "echo held; sleep 60"])
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
+        Assert.Equal("held", holder.StandardOutput.ReadLine());
+        return holder;
+    }
+
+    /// <summary>The refused copy's window has nothing else in it; here the first copy's scene is put out of the way.</summary>
+    static void HideTheFirstCopy(SceneObject notice)
+    {
+        foreach (var root in SceneObject.AllActive().Where(item => item.Parent is null && item != notice).ToList())
+            root.SetActive(false);
+    }
+}
