@@ -48,6 +48,8 @@ abstract class FieldJourney : GameJourney
                 {
                     troopId = $"given{index}",
                     unitId = unitId,
+                    // As the server forms them: the first grade, unreformed.
+                    grade = 1,
                     level = Content.Army.Roster.All.First(unit => unit.Id == unitId).Unlock,
                 };
         });
