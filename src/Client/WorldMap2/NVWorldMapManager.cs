@@ -161,12 +161,18 @@ public sealed partial class NVWorldMapManager : UIEntity
         CampaignChapterDataAdapter.DestroyInstance();
     }
 
-    /// <summary>The top bar, drawn under the map canvas's last three layers so that its pop-ups cover it.</summary>
+    /// <summary>The top bar, drawn under the map's own windows so that the dispatch windows and pop-ups cover it.</summary>
     static void OpenPlayerBar()
     {
         var bar = UIWindowWrapper.GetWindow<UIWindowPlayerInfo>(null, CanvasNames.Main);
         if (NVUIMapCanvas.Instance is { } canvas)
-            bar.SceneObject.SiblingIndex = Math.Max(0, canvas.SceneObject.ChildCount - 3);
+        {
+            // The map's windows live in a group of their own beside the bar, so the bar goes just before that group.
+            bar.SceneObject.SiblingIndex =
+                canvas.SceneObject.Parent == bar.SceneObject.Parent
+                    ? canvas.SceneObject.SiblingIndex
+                    : Math.Max(0, canvas.SceneObject.ChildCount - 3);
+        }
         bar.Open();
     }
 
