@@ -4,26 +4,39 @@ using Content.Levels.Scripting;
 namespace Content.Levels.Chapter3;
 
 /// <summary>The capital of the coast: through the old town, up the citadel hill, and the command post at the top.</summary>
-public sealed class AlMirah() : StoryAttack(3, 16)
+public sealed class AlMirah() : StrongholdAttack(3, 16)
 {
     const string Citadel = "Citadel";
-    const float SecondsToRelief = 210;
 
     protected override Cell Landmark => "B5";
 
-    protected override void Garrison(Sequence script) =>
-        script
-            .Enemy(
-                Target("Field Command", "A5", Citadel),
-                Troop("Strongpoint", "B5", "Walls"),
-                Troop("Hornbeam", "C5", "Walls"),
-                Troop("Adder", "D4", "Streets"),
-                Troop("Storm Company", "D5", "Streets"),
-                Troop("Line Company", "E7", "Streets"),
-                Troop("Ironwood", "C3", "Guard"),
-                Troop("Nightjar", "C7", "Guard")
-            )
-            .Hold("Walls");
+    protected override string Stronghold => Citadel;
+
+    protected override Troop[] Defenders =>
+        [
+            Target("Field Command", "A5", Citadel),
+            Troop("Strongpoint", "B5", "Walls"),
+            Troop("Hornbeam", "C5", "Walls"),
+            Troop("Adder", "D4", "Streets"),
+            Troop("Storm Company", "D5", "Streets"),
+            Troop("Line Company", "E7", "Streets"),
+            Troop("Ironwood", "C3", "Guard"),
+            Troop("Nightjar", "C7", "Guard"),
+        ];
+
+    protected override string Holding => "Walls";
+
+    protected override float SecondsToReserve => 210;
+
+    protected override (Cell First, Cell Second) ReserveEntry => ("A3", "A7");
+
+    protected override Troop[] Reserve =>
+        [Troop("Aurochs", "A3", "Relief"), Troop("Nightjar", "A7", "Relief"), Troop("Nightjar", "A6", "Relief")];
+
+    protected override string Marching => "Relief|Guard";
+
+    protected override (string Heading, string Text) ReserveTip =>
+        ("The desert army", "Their armour is back from the desert. Everything at the citadel, now.");
 
     protected override void Brief(Sequence script) =>
         script
@@ -39,17 +52,4 @@ public sealed class AlMirah() : StoryAttack(3, 16)
             .Cross("A5")
             .Say("Their command post is in the citadel itself. Take it, and the coast is ours.")
             .Say("Their desert army is marching back to save it. Be on the hill before it gets here.", Mood.Urgent);
-
-    protected override void Fight(Sequence script) => script.Meanwhile(Relief).FightToDestroy(Citadel);
-
-    static void Relief(Sequence script) =>
-        script
-            .Countdown(SecondsToRelief, "A3", "A7")
-            .Enemy(
-                Troop("Aurochs", "A3", "Relief"),
-                Troop("Nightjar", "A7", "Relief"),
-                Troop("Nightjar", "A6", "Relief")
-            )
-            .March("Relief|Guard", "E5")
-            .Tip("The desert army", "Their armour is back from the desert. Everything at the citadel, now.");
 }

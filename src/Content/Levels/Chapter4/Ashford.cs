@@ -4,28 +4,41 @@ using Content.Levels.Scripting;
 namespace Content.Levels.Chapter4;
 
 /// <summary>The crossroads town: a square held to the last, and a commander ordered to die in it.</summary>
-public sealed class Ashford() : StoryAttack(4, 15)
+public sealed class Ashford() : StrongholdAttack(4, 15)
 {
     const string Command = "Command";
-    const float SecondsToRelief = 200;
 
     protected override Cell Landmark => "C5";
 
-    protected override void Garrison(Sequence script) =>
-        script
-            .Enemy(
-                Target("Field Command", "B5", Command),
-                Troop("Redoubt", "C5", "Square"),
-                Troop("Hornbeam", "D4", "Square"),
-                Troop("Thunderhead", "A4", "Square"),
-                Troop("Storm Company", "E3", "Streets"),
-                Troop("Storm Company", "E7", "Streets"),
-                Troop("Line Company", "D7", "Streets"),
-                Troop("Adder", "C2", "Armour"),
-                Troop("Aurochs", "C8", "Armour"),
-                Troop("Ironwood", "B3", "Armour")
-            )
-            .Hold("Square");
+    protected override string Stronghold => Command;
+
+    protected override Troop[] Defenders =>
+        [
+            Target("Field Command", "B5", Command),
+            Troop("Redoubt", "C5", "Square"),
+            Troop("Hornbeam", "D4", "Square"),
+            Troop("Thunderhead", "A4", "Square"),
+            Troop("Storm Company", "E3", "Streets"),
+            Troop("Storm Company", "E7", "Streets"),
+            Troop("Line Company", "D7", "Streets"),
+            Troop("Adder", "C2", "Armour"),
+            Troop("Aurochs", "C8", "Armour"),
+            Troop("Ironwood", "B3", "Armour"),
+        ];
+
+    protected override string Holding => "Square";
+
+    protected override float SecondsToReserve => 200;
+
+    protected override (Cell First, Cell Second) ReserveEntry => ("A3", "A7");
+
+    protected override Troop[] Reserve =>
+        [Troop("Aurochs", "A3", "Relief"), Troop("Ironwood", "A7", "Relief"), Troop("Storm Company", "A6", "Relief")];
+
+    protected override string Marching => "Relief|Armour";
+
+    protected override (string Heading, string Text) ReserveTip =>
+        ("Their reserve", "The reserve is over the river. Finish the town hall before it reaches the square.");
 
     protected override void Brief(Sequence script) =>
         script
@@ -39,17 +52,4 @@ public sealed class Ashford() : StoryAttack(4, 15)
             .Route("H8", "F8", "D8")
             .Say("The woods on both roads will hide us most of the way. Come at the square from both sides at once.")
             .Say("Their reserve is crossing the river behind the town. We have a few minutes, no more.", Mood.Urgent);
-
-    protected override void Fight(Sequence script) => script.Meanwhile(Relief).FightToDestroy(Command);
-
-    static void Relief(Sequence script) =>
-        script
-            .Countdown(SecondsToRelief, "A3", "A7")
-            .Enemy(
-                Troop("Aurochs", "A3", "Relief"),
-                Troop("Ironwood", "A7", "Relief"),
-                Troop("Storm Company", "A6", "Relief")
-            )
-            .March("Relief|Armour", "E5")
-            .Tip("Their reserve", "The reserve is over the river. Finish the town hall before it reaches the square.");
 }

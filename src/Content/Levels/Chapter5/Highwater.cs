@@ -4,28 +4,41 @@ using Content.Levels.Scripting;
 namespace Content.Levels.Chapter5;
 
 /// <summary>The estuary port: the town before the docks, and the river fleet's command post on the quay.</summary>
-public sealed class Highwater() : StoryAttack(5, 17)
+public sealed class Highwater() : StrongholdAttack(5, 17)
 {
     const string Docks = "Docks";
-    const float SecondsToRelief = 210;
 
     protected override Cell Landmark => "B4";
 
-    protected override void Garrison(Sequence script) =>
-        script
-            .Enemy(
-                Target("Field Command", "A5", Docks),
-                Troop("Redoubt", "C4", "Quay"),
-                Troop("Landslide", "B6", "Quay"),
-                Troop("Thunderhead", "A4", "Quay"),
-                Troop("Adder", "D5", "Town"),
-                Troop("Storm Company", "D2", "Town"),
-                Troop("Storm Company", "E6", "Town"),
-                Troop("Line Company", "C7", "Town"),
-                Troop("Aurochs", "B3", "Guard"),
-                Troop("Aurochs", "C8", "Guard")
-            )
-            .Hold("Quay");
+    protected override string Stronghold => Docks;
+
+    protected override Troop[] Defenders =>
+        [
+            Target("Field Command", "A5", Docks),
+            Troop("Redoubt", "C4", "Quay"),
+            Troop("Landslide", "B6", "Quay"),
+            Troop("Thunderhead", "A4", "Quay"),
+            Troop("Adder", "D5", "Town"),
+            Troop("Storm Company", "D2", "Town"),
+            Troop("Storm Company", "E6", "Town"),
+            Troop("Line Company", "C7", "Town"),
+            Troop("Aurochs", "B3", "Guard"),
+            Troop("Aurochs", "C8", "Guard"),
+        ];
+
+    protected override string Holding => "Quay";
+
+    protected override float SecondsToReserve => 210;
+
+    protected override (Cell First, Cell Second) ReserveEntry => ("A6", "A7");
+
+    protected override Troop[] Reserve =>
+        [Troop("Aurochs", "A6", "Relief"), Troop("Adder", "A7", "Relief"), Troop("Storm Company", "A3", "Relief")];
+
+    protected override string Marching => "Relief|Guard";
+
+    protected override (string Heading, string Text) ReserveTip =>
+        ("They are landing", "Their reserve is ashore. Everything on the harbour office.");
 
     protected override void Brief(Sequence script) =>
         script
@@ -38,17 +51,4 @@ public sealed class Highwater() : StoryAttack(5, 17)
                 Mood.Grave
             )
             .Say("Their last reserve is on its way from the north bank. Be done before it lands.", Mood.Urgent);
-
-    protected override void Fight(Sequence script) => script.Meanwhile(Relief).FightToDestroy(Docks);
-
-    static void Relief(Sequence script) =>
-        script
-            .Countdown(SecondsToRelief, "A6", "A7")
-            .Enemy(
-                Troop("Aurochs", "A6", "Relief"),
-                Troop("Adder", "A7", "Relief"),
-                Troop("Storm Company", "A3", "Relief")
-            )
-            .March("Relief|Guard", "E5")
-            .Tip("They are landing", "Their reserve is ashore. Everything on the harbour office.");
 }

@@ -4,29 +4,42 @@ using Content.Levels.Scripting;
 namespace Content.Levels.Chapter6;
 
 /// <summary>The last battle: the streets round the citadel, its guards, and the government's bunker inside it.</summary>
-public sealed class Citadel() : StoryAttack(6, 15)
+public sealed class Citadel() : StrongholdAttack(6, 15)
 {
     const string Bunker = "Bunker";
-    const float SecondsToLastStand = 180;
 
     protected override Cell Landmark => "A5";
 
-    protected override void Garrison(Sequence script) =>
-        script
-            .Enemy(
-                Target("Field Command", "A5", Bunker),
-                Troop("Redoubt", "B4", "Gate"),
-                Troop("Redoubt", "B5", "Gate"),
-                Troop("Landslide", "C5", "Gate"),
-                Troop("Thunderhead", "A4", "Gate"),
-                Troop("Adder", "D3", "Streets"),
-                Troop("Adder", "D6", "Streets"),
-                Troop("Storm Company", "E4", "Streets"),
-                Troop("Storm Company", "E6", "Streets"),
-                Troop("Aurochs", "C2", "Guard"),
-                Troop("Aurochs", "C8", "Guard")
-            )
-            .Hold("Gate");
+    protected override string Stronghold => Bunker;
+
+    protected override Troop[] Defenders =>
+        [
+            Target("Field Command", "A5", Bunker),
+            Troop("Redoubt", "B4", "Gate"),
+            Troop("Redoubt", "B5", "Gate"),
+            Troop("Landslide", "C5", "Gate"),
+            Troop("Thunderhead", "A4", "Gate"),
+            Troop("Adder", "D3", "Streets"),
+            Troop("Adder", "D6", "Streets"),
+            Troop("Storm Company", "E4", "Streets"),
+            Troop("Storm Company", "E6", "Streets"),
+            Troop("Aurochs", "C2", "Guard"),
+            Troop("Aurochs", "C8", "Guard"),
+        ];
+
+    protected override string Holding => "Gate";
+
+    protected override float SecondsToReserve => 180;
+
+    protected override (Cell First, Cell Second) ReserveEntry => ("A3", "A7");
+
+    protected override Troop[] Reserve =>
+        [Troop("Aurochs", "A3", "Guards"), Troop("Aurochs", "A7", "Guards"), Troop("Storm Company", "A6", "Guards")];
+
+    protected override string Marching => "Guards|Guard";
+
+    protected override (string Heading, string Text) ReserveTip =>
+        ("Their last guards", "The citadel's own guard is coming out. This is the last of them.");
 
     protected override void Brief(Sequence script) =>
         script
@@ -39,17 +52,4 @@ public sealed class Citadel() : StoryAttack(6, 15)
             .Say("Two forts hold the last gate, and their heaviest guns stand behind it.", Mood.Grave)
             .Taunt("You may take the city, Colonel. You will never take the citadel.")
             .Say("Through the streets, through the gate, and into the bunker. Then we can all go home.", Mood.Urgent);
-
-    protected override void Fight(Sequence script) => script.Meanwhile(LastStand).FightToDestroy(Bunker);
-
-    static void LastStand(Sequence script) =>
-        script
-            .Countdown(SecondsToLastStand, "A3", "A7")
-            .Enemy(
-                Troop("Aurochs", "A3", "Guards"),
-                Troop("Aurochs", "A7", "Guards"),
-                Troop("Storm Company", "A6", "Guards")
-            )
-            .March("Guards|Guard", "E5")
-            .Tip("Their last guards", "The citadel's own guard is coming out. This is the last of them.");
 }
