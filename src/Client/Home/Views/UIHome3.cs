@@ -1,4 +1,5 @@
 using Client.DevTools.Controls;
+using Client.DevTools.Windows;
 using Client.Home.Controllers;
 using Client.Home.Menu;
 using Client.UI.PlayerBar;
@@ -22,6 +23,7 @@ public sealed class UIHome3 : ZRView
     GUIContainer? m_ui;
     int m_step = DeveloperNewbieStatus;
     bool showTestButton;
+    bool showDeveloperWindows;
 
     static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
     static DataSave Save => DataCenter.GetInstance().GetDataSave();
@@ -111,7 +113,26 @@ public sealed class UIHome3 : ZRView
         panel.AddControl(new GUIButton($"PL:{player.level} E:{player.exp}", new Rect(110, 10, 100, 30), OnGetExp));
         panel.AddControl(new GUIButton("RefreshTask", new Rect(110, 70, 100, 30), OnPlayerTestRefreshShelterTask));
         panel.AddControl(new GUIButton("GoPreview", new Rect(110, 130, 100, 30), OnGoPreview));
+        panel.AddControl(
+            new GUIButton("Windows", new Rect(110, 160, 100, 30), () => showDeveloperWindows = !showDeveloperWindows)
+        );
+        if (showDeveloperWindows)
+            AddDeveloperWindows(panel);
         m_ui.AddControl(panel);
+    }
+
+    /// <summary>A column of buttons, one for each window that nothing in the game opens.</summary>
+    static void AddDeveloperWindows(GUIContainer panel)
+    {
+        const float Left = 220,
+            Top = 10,
+            Width = 220,
+            Height = 30;
+        var row = 0;
+        foreach (var entry in DeveloperWindows.All)
+            panel.AddControl(
+                new GUIButton(entry.Caption, new Rect(Left, Top + Height * row++, Width, Height), entry.Open)
+            );
     }
 
     public void OnGetExp() => Post(new AddPlayerExpEvent(DeveloperExp, OnCallBack));
