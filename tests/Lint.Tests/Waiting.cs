@@ -47,7 +47,6 @@ public static class Waiting
         "UIWindowMail",
         "UIWindowMailContent",
         "UIWindowMoveModel",
-        "UIWindowMunitionsPlace",
         "UIWindowNewbieGiftBag",
         "UIWindowPlayerUpgrade",
         "UIWindowPlayerUpgradeX",
