@@ -44,8 +44,6 @@ public static class Waiting
         "UIWindowIAP",
         "UIWindowLeaderBoard",
         "UIWindowLoginReward",
-        "UIWindowMail",
-        "UIWindowMailContent",
         "UIWindowMoveModel",
         "UIWindowMunitionsPlace",
         "UIWindowNewbieGiftBag",

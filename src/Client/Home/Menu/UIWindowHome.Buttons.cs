@@ -1,4 +1,5 @@
 using Client.Home.Options;
+using Client.Shop.Mail;
 using Client.UI.Dialogs.Variants;
 using ZRGame.Downloads;
 
@@ -160,7 +161,7 @@ public sealed partial class UIWindowHome
     public void OpenMail()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Mail01");
-        // TODO(Shop): open the mail with a mask
+        UIWindowWrapper.GetWindowAddMask<UIWindowMail>(null, CanvasNames.Main).Open();
     }
 
     public void OpenOption()
