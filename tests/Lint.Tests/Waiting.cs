@@ -50,7 +50,6 @@ public static class Waiting
         "UIWindowPlayerUpgrade",
         "UIWindowPlayerUpgradeX",
         "UIWindowProduceUnitInfo",
-        "UIWindowReceiveRewards",
         "UIWindowResarchPointsSuspension",
         "UIWindowResearchList",
         "UIWindowResearchScrollRect",
