@@ -191,7 +191,10 @@ public sealed class MailTests : InterfaceTest
             ],
             content.ListBoxCardInfo.Select(card => (card.CardType, card.ItemNum))
         );
-        Assert.Equal(["0_Money", "1_Money", "2_Research", "3_Money"], content.LstReward.Select(card => card.SceneObject.Name));
+        Assert.Equal(
+            ["0_Money", "1_Money", "2_Research", "3_Money"],
+            content.LstReward.Select(card => card.SceneObject.Name)
+        );
         Assert.Equal(new Vector2(440, 100), content.rtAttachmentContent.Size);
         Assert.True(content.reciveButton.SceneObject.ActiveSelf);
     }
@@ -236,7 +239,9 @@ public sealed class MailTests : InterfaceTest
     [Fact]
     public void A_claim_plays_the_cards_one_a_second_and_skips_cards_of_a_letter_left_since()
     {
-        var content = Show(Letter(1, 5, "[" + string.Join(",", Entry("Medal", 5), Entry("Money", 5), Entry("Medal", 1)) + "]"));
+        var content = Show(
+            Letter(1, 5, "[" + string.Join(",", Entry("Medal", 5), Entry("Money", 5), Entry("Medal", 1)) + "]")
+        );
         var cards = content.LstReward.ToList();
         content.OnClaimCompleted(0);
         Player.Advance(0.1f);

@@ -67,7 +67,10 @@ public sealed class MailWindows : Feature
 
         var words = row.Column(gap: 2).At(Alignment.MiddleLeft, 84, 0, 560, 60);
         item.mailSender = words.Text(look: TextLook.Note).OneLine().Sized(height: 22);
-        item.mailTitle = words.Text(look: TextLook.Subheading with { Color = Palette.Parchment }).OneLine().Sized(height: 30);
+        item.mailTitle = words
+            .Text(look: TextLook.Subheading with { Color = Palette.Parchment })
+            .OneLine()
+            .Sized(height: 30);
 
         item.rewardHint = row.Group("Enclosed")
             .At(Alignment.MiddleRight, -184, 0, 48, 48)
