@@ -62,7 +62,6 @@ public static class Waiting
         "UIWindowSpyInfo",
         "UIWindowSpyRecruitment",
         "UIWindowSpyTraining",
-        "UIWindowStaffDefence",
         "UIWindowStaffReport",
         "UIWindowTechnologyTree2",
         "UIWindowTechnologyTree3",

@@ -1,3 +1,4 @@
+using Client.Home.Garrison;
 using Client.Home.Options;
 using Client.UI.Dialogs.Variants;
 using ZRGame.Downloads;
@@ -186,7 +187,7 @@ public sealed partial class UIWindowHome
     public void OpenDefense()
     {
         ZROutput.Log("OnShelter");
-        // TODO(Home): open the garrison tasks with a mask
+        UIWindowWrapper.GetWindowAddMask<UIWindowStaffDefence>(null, CanvasNames.Main).Open();
     }
 
     public void OnClickTraining()
