@@ -59,7 +59,6 @@ public static class Waiting
         "UIWindowSpyInfo",
         "UIWindowSpyRecruitment",
         "UIWindowSpyTraining",
-        "UIWindowStaffDefence",
         "UIWindowStaffReport",
         "UIWindowTechnologyTree2",
         "UIWindowTechnologyTree3",

@@ -1,3 +1,4 @@
+using Client.Home.Garrison;
 using Client.Home.Options;
 using Client.Shop.Mail;
 using Client.UI.Dialogs.Variants;
@@ -187,7 +188,7 @@ public sealed partial class UIWindowHome
     public void OpenDefense()
     {
         ZROutput.Log("OnShelter");
-        // TODO(Home): open the garrison tasks with a mask
+        UIWindowWrapper.GetWindowAddMask<UIWindowStaffDefence>(null, CanvasNames.Main).Open();
     }
 
     public void OnClickTraining()
