@@ -1,4 +1,5 @@
 using Client.Home.Options;
+using Client.Shop.Login;
 using Client.UI.Dialogs.Variants;
 using ZRGame.Downloads;
 
@@ -172,7 +173,7 @@ public sealed partial class UIWindowHome
 
     public void OpenLoginReward()
     {
-        // TODO(Shop): open the daily login reward with a mask
+        UIWindowWrapper.GetWindowAddMask<UIWindowLoginReward>(null, CanvasNames.Main).Open();
     }
 
     public void OpenDailyQuest() => UIWindowWrapper.GetWindowAddMask<UIWindowDailyTasks>(null, CanvasNames.Main).Open();
