@@ -28,7 +28,6 @@ public static class Waiting
         "UIWindowBuildingSupply",
         "UIWindowBuildingUpgrade",
         "UIWindowCardDialog",
-        "UIWindowCardLottery",
         "UIWindowCardWarehouseBlueprint",
         "UIWindowCardWarehouseExpPoints",
         "UIWindowCardWarehouseResearchPoints",
