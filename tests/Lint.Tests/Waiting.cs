@@ -44,7 +44,6 @@ public static class Waiting
         "UIWindowIAP",
         "UIWindowLeaderBoard",
         "UIWindowMoveModel",
-        "UIWindowMunitionsPlace",
         "UIWindowNewbieGiftBag",
         "UIWindowPlayerUpgrade",
         "UIWindowPlayerUpgradeX",
