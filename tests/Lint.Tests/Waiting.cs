@@ -42,7 +42,6 @@ public static class Waiting
         "UIWindowGetMedal",
         "UIWindowGrowthGiftBag",
         "UIWindowIAP",
-        "UIWindowLeaderBoard",
         "UIWindowLoginReward",
         "UIWindowMail",
         "UIWindowMailContent",
