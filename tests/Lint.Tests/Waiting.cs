@@ -43,8 +43,6 @@ public static class Waiting
         "UIWindowGrowthGiftBag",
         "UIWindowIAP",
         "UIWindowLoginReward",
-        "UIWindowMail",
-        "UIWindowMailContent",
         "UIWindowMoveModel",
         "UIWindowMunitionsPlace",
         "UIWindowNewbieGiftBag",

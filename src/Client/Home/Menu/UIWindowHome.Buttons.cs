@@ -1,6 +1,7 @@
 using Client.Home.Garrison;
 using Client.Home.Options;
 using Client.Home.Ranks;
+using Client.Shop.Mail;
 using Client.UI.Dialogs.Variants;
 using ZRGame.Downloads;
 
@@ -162,7 +163,7 @@ public sealed partial class UIWindowHome
     public void OpenMail()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Mail01");
-        // TODO(Shop): open the mail with a mask
+        UIWindowWrapper.GetWindowAddMask<UIWindowMail>(null, CanvasNames.Main).Open();
     }
 
     public void OpenOption()
