@@ -52,7 +52,6 @@ public static class Waiting
         "UIWindowPlayerUpgrade",
         "UIWindowPlayerUpgradeX",
         "UIWindowProduceUnitInfo",
-        "UIWindowReceiveRewards",
         "UIWindowResarchPointsSuspension",
         "UIWindowResearchList",
         "UIWindowResearchScrollRect",

@@ -7,6 +7,9 @@ public static class LaunchApp
     static string? bundleIdentifier;
     static string? version;
 
+    /// <summary>False only in a build made without purchases: every way into the shop then stays shut.</summary>
+    public static bool PurchasesAvailable { get; set; } = true;
+
     public static void SetPlatform(string value) => platform = value;
 
     public static string? GetPlatform() => platform;
