@@ -64,7 +64,11 @@ sealed class OfficerFigure(Officer officer)
         return player;
     }
 
-    internal static SceneObject AddPart(BundleContent bundle, string name, params (string Bone, Action<Shape> Build)[] pieces)
+    internal static SceneObject AddPart(
+        BundleContent bundle,
+        string name,
+        params (string Bone, Action<Shape> Build)[] pieces
+    )
     {
         var shape = new Shape(Detail.Middle);
         List<BoneWeight> weights = [];

@@ -51,7 +51,10 @@ public sealed class GuideAssets : Feature
         OfficerFigure.AddPart(
             bundle,
             SecretaryPrefix + "_Notebook",
-            (OfficerFigure.Forearm, shape => shape.Box(Color.Hex(0x3B4A2E), new(0.3f, 1.05f, 0.16f), new(0.16f, 0.2f, 0.02f)))
+            (
+                OfficerFigure.Forearm,
+                shape => shape.Box(Color.Hex(0x3B4A2E), new(0.3f, 1.05f, 0.16f), new(0.16f, 0.2f, 0.02f))
+            )
         );
         OfficerFigure.AddPart(
             bundle,

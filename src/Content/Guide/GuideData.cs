@@ -54,7 +54,10 @@ public sealed class GuideData : Feature
                 }
             );
         foreach (string button in GuideRoad.HiddenButtons)
-            data.AddCells("NewbieButtonSwitch", new Dictionary<string, string> { ["ButtonId"] = button, ["Active"] = "1" });
+            data.AddCells(
+                "NewbieButtonSwitch",
+                new Dictionary<string, string> { ["ButtonId"] = button, ["Active"] = "1" }
+            );
         foreach (var (at, text) in FilmLines)
             data.AddCells(
                 "CGVoice",
@@ -79,21 +82,21 @@ public sealed class GuideData : Feature
             ["Layout"] = string.Join(',', elements.Select(element => element.Layout)),
             ["Size"] = string.Join(
                 ',',
-                elements.Select(element =>
-                    $"{Number(element.Width)};{Number(element.Height)}"
-                )
+                elements.Select(element => $"{Number(element.Width)};{Number(element.Height)}")
             ),
         };
 
     static IEnumerable<string> Talks() =>
-        GuideRoad.All.SelectMany(lesson => lesson.Steps.Values)
+        GuideRoad
+            .All.SelectMany(lesson => lesson.Steps.Values)
             .SelectMany(elements => elements)
             .Select(element => element.Talk)
             .Where(talk => talk.Length > 0)
             .Distinct();
 
     static IEnumerable<string> Labels() =>
-        GuideRoad.All.SelectMany(lesson => lesson.Steps.Values)
+        GuideRoad
+            .All.SelectMany(lesson => lesson.Steps.Values)
             .SelectMany(elements => elements)
             .Where(element => element.Layout.Contains("(Label", StringComparison.Ordinal))
             .Select(element => ZRStoryState.GetLabelContent(element.Layout))

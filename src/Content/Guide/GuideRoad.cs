@@ -19,7 +19,18 @@ static class GuideRoad
     const string Map = "5";
 
     /// <summary>What a new player does not see until the lessons reach it.</summary>
-    static readonly string[] Extras = ["2", "3", "4", "14", "15", "30", "Gift_Login", "Gift_Newbie", "Gift_BaseLevelUp"];
+    static readonly string[] Extras =
+    [
+        "2",
+        "3",
+        "4",
+        "14",
+        "15",
+        "30",
+        "Gift_Login",
+        "Gift_Newbie",
+        "Gift_BaseLevelUp",
+    ];
 
     static readonly string[] EarlyButtons = [Map, .. Extras];
 
@@ -43,12 +54,16 @@ static class GuideRoad
     [
         new(51, 0, "StoryEnterHome", [], [1, 2], EarlyButtons)
         {
-            Steps = { [1] = [Talk("Guide_51_1"), Look("HQ_1", "Guide_51_2", "Hint(Label{BottomRight}{Guide_Label_HQ}{80}{-40})")] },
+            Steps =
+            {
+                [1] =
+                [
+                    Talk("Guide_51_1"),
+                    Look("HQ_1", "Guide_51_2", "Hint(Label{BottomRight}{Guide_Label_HQ}{80}{-40})"),
+                ],
+            },
         },
-        new(52, 0, "StoryUnlockBuilding", [Research], [2], EarlyButtons)
-        {
-            Steps = { [0] = [Talk("Guide_52_1")] },
-        },
+        new(52, 0, "StoryUnlockBuilding", [Research], [2], EarlyButtons) { Steps = { [0] = [Talk("Guide_52_1")] } },
         new(53, 0, "StoryShowElement", [], [2], EarlyButtons)
         {
             Steps =
@@ -108,10 +123,7 @@ static class GuideRoad
                 ],
             },
         },
-        new(57, 0, "StoryUnlockBuilding", [Chests], [], EarlyButtons)
-        {
-            Steps = { [0] = [Talk("Guide_57_1")] },
-        },
+        new(57, 0, "StoryUnlockBuilding", [Chests], [], EarlyButtons) { Steps = { [0] = [Talk("Guide_57_1")] } },
         new(58, 0, "StoryOpenCard", [], [], EarlyButtons)
         {
             Steps =
@@ -150,6 +162,5 @@ static class GuideRoad
         EnterMap(100, 0, "Guide_100_1", []),
         EnterMap(105, 0, "Guide_105_1", []),
         EnterMap(110, 0, "Guide_110_1", []),
-        EnterMap(120, 0, "Guide_120_1", []),
     ];
 }

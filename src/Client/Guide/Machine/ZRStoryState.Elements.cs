@@ -10,7 +10,6 @@ public partial class ZRStoryState
     const string StoryElement = "0";
     const string PulseClip = "Animator/Sacle01";
     const string PulseName = "Sacle01";
-    static readonly Vector2 SceneObjectSize = new(250);
 
     /// <summary>Runs the element script of the current step from its first element.</summary>
     public virtual void OnElement()

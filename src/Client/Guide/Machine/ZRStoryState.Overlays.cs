@@ -7,14 +7,6 @@ public partial class ZRStoryState
     const float SmallestCutOut = 40;
     const float LabelHeight = 150;
 
-    static readonly Dictionary<string, string> LabelTemplates = new(StringComparer.Ordinal)
-    {
-        ["TopLeft"] = "Control/Home/NewBieLabelTopLeft",
-        ["TopRight"] = "Control/Home/NewBieLabelTopRight",
-        ["BottomLeft"] = "Control/Home/NewBieLabelBottomLeft",
-        ["BottomRight"] = "Control/Home/NewBieLabelBottomRight",
-    };
-
     /// <summary>A hand over a moving screen point, with a cut-out round it and the rest of the screen blocked.</summary>
     public static ZRStoryHandleWrapper? CreateHandle(
         Func<Vector2> screenPoint,

@@ -16,7 +16,9 @@ public partial class ZRStoryState
         AppLog.Warning("StateName:" + row.State);
         if (StoryStateRegistry.Create(row.State, status, subStatus, row.Param) is { } state)
             return state;
-        AppLog.Warning($"The guide has no state {row.State} of {row.Param.Length} parameters, for {status}.{subStatus}.");
+        AppLog.Warning(
+            $"The guide has no state {row.State} of {row.Param.Length} parameters, for {status}.{subStatus}."
+        );
         return new ZRStoryState(status, subStatus);
     }
 

@@ -12,6 +12,17 @@ public partial class ZRStoryState : FSM.State
     /// <summary>How long an element waits for its target to appear before it is skipped.</summary>
     public const float TargetPatience = 3;
 
+    /// <summary>The cut-out round a target that is not on a canvas.</summary>
+    static readonly Vector2 SceneObjectSize = new(250);
+
+    static readonly Dictionary<string, string> LabelTemplates = new(StringComparer.Ordinal)
+    {
+        ["TopLeft"] = "Control/Home/NewBieLabelTopLeft",
+        ["TopRight"] = "Control/Home/NewBieLabelTopRight",
+        ["BottomLeft"] = "Control/Home/NewBieLabelBottomLeft",
+        ["BottomRight"] = "Control/Home/NewBieLabelBottomRight",
+    };
+
     protected readonly int m_curState;
     protected readonly int m_curSubState;
     protected int m_curStep = -1;

@@ -58,11 +58,13 @@ public sealed class ZRStoryHandleWrapper : SceneComponent
             trigger.On(PointerEventKind.Up).Add(onUp);
         if (onDown is not null)
             trigger.On(PointerEventKind.Down).Add(onDown);
-        trigger.On(PointerEventKind.Click).Add(tap =>
-        {
-            onClick?.Invoke(tap);
-            hand.Destroy();
-        });
+        trigger
+            .On(PointerEventKind.Click)
+            .Add(tap =>
+            {
+                onClick?.Invoke(tap);
+                hand.Destroy();
+            });
         var wrapper = hand.AddComponent<ZRStoryHandleWrapper>();
         wrapper.Catcher = catcher;
         wrapper.SetNewbieMask(sizeDelta);

@@ -55,7 +55,8 @@ public sealed partial class StoryEnterHome
         if (UIMain.GetInstance() is null)
             return;
         var story = UIWindowWrapper.GetWindow<UIWindowStory>(nameof(UIWindowStory), CanvasNames.Dialog);
-        story.Open([new UIStoryItem(textId, "", GEDialogue.PositionType.BottomLeft, "")], null, hideExit: true);
+        var line = new UIStoryItem(Language.LocalLanguage(textId), "", GEDialogue.PositionType.BottomLeft, "");
+        story.Open([line], null, hideExit: true);
     }
 
     void OnMoveEnd(Action onMovieEnd)

@@ -56,8 +56,9 @@ public sealed partial class StoryEnterHome : ZRStoryState
         }
         else
             AppLog.Error("The opening film " + MovieName + " is missing.");
-        OnEnterName();
+        // The greeting goes first, so that the name window lies above it and takes the typing.
         OnEnterCommander();
+        OnEnterName();
     }
 
     static void PrepareMovieCamera(SceneObject movie)
@@ -103,7 +104,7 @@ public sealed partial class StoryEnterHome : ZRStoryState
     {
         var story = UIWindowWrapper.GetWindow<UIWindowStory>(nameof(UIWindowStory), CanvasNames.Dialog);
         var line = new UIStoryItem(
-            "Tutorial_Base_FirstEnterHQ",
+            Language.LocalLanguage("Tutorial_Base_FirstEnterHQ"),
             Secretary,
             GEDialogue.PositionType.BottomLeft,
             ""

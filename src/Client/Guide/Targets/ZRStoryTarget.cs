@@ -221,7 +221,8 @@ public static class ZRStoryTarget
 
     public static SceneObject? GetCreateUnitQualityIcon() =>
         GetCreateUnitItem(2) is { } item
-        && item.GetComponents<SceneComponent>().FirstOrDefault(part => part.GetType().Name == "UITroopCreatePreviewItem")
+        && item.GetComponents<SceneComponent>()
+            .FirstOrDefault(part => part.GetType().Name == "UITroopCreatePreviewItem")
             is { } preview
             ? WindowParts.FieldObject(preview, "unitQualityIcon")
             : null;
@@ -257,7 +258,9 @@ public static class ZRStoryTarget
             ?.GetSceneNode();
 
     public static SceneObject? GetDefenceBuilding(int defenceId) =>
-        Home?.GetDefences().Values.FirstOrDefault(defence => defence.GetConfItem()?.GetDefenceId() == defenceId)
+        Home
+            ?.GetDefences()
+            .Values.FirstOrDefault(defence => defence.GetConfItem()?.GetDefenceId() == defenceId)
             ?.GetSceneNode();
 
     /// <summary>The troop in the lowest slot.</summary>
