@@ -42,7 +42,6 @@ public static class Waiting
         "UIWindowGetMedal",
         "UIWindowGrowthGiftBag",
         "UIWindowIAP",
-        "UIWindowLeaderBoard",
         "UIWindowMoveModel",
         "UIWindowNewbieGiftBag",
         "UIWindowPlayerUpgrade",
