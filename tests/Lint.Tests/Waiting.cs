@@ -10,7 +10,7 @@ public static class Waiting
     public static readonly IReadOnlySet<string> ServerActions = new HashSet<string> { "StoreBuy" };
 
     /// <summary>Command events that no controller registers yet.</summary>
-    public static readonly IReadOnlySet<string> CommandEvents = new HashSet<string> { "UpgradeCommandEvent" };
+    public static readonly IReadOnlySet<string> CommandEvents = new HashSet<string>();
 
     /// <summary>Rows of the window table whose class or template is not made yet.</summary>
     public static readonly IReadOnlySet<string> Windows = new HashSet<string>
@@ -19,8 +19,6 @@ public static class Waiting
         "UIWindowAchievementInfo",
         "UIWindowArmyTroopsCreate",
         "UIWindowBattleUnitShow",
-        "UIWindowBuildingCommand",
-        "UIWindowBuildingCommandUpgrade",
         "UIWindowBuildingFactory",
         "UIWindowBuildingInfo",
         "UIWindowBuildingList",
@@ -73,7 +71,6 @@ public static class Waiting
         "UIWindowTroopsShow",
         "UIWindowTroopsShow2",
         "UIWindowTroopsShowPreview",
-        "UIWindowUnitBaseInfo",
         "UIWindowUnitBaseInfoPreview",
         "UIWindowUnitDetailsInfo",
         "UIWindowUnitProduce",
@@ -81,6 +78,5 @@ public static class Waiting
         "UIWindowUnitReview",
         "UIWindowUnitSkillSuspension",
         "UIWindowUnitTreeDetailsInfo",
-        "UIWindowUnlockUnitSuspension",
     };
 }
