@@ -1,4 +1,6 @@
+using Client.Home.Garrison;
 using Client.Home.Options;
+using Client.Shop.Mail;
 using Client.UI.Dialogs.Variants;
 using ZRGame.Downloads;
 
@@ -160,7 +162,7 @@ public sealed partial class UIWindowHome
     public void OpenMail()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Mail01");
-        // TODO(Shop): open the mail with a mask
+        UIWindowWrapper.GetWindowAddMask<UIWindowMail>(null, CanvasNames.Main).Open();
     }
 
     public void OpenOption()
@@ -186,7 +188,7 @@ public sealed partial class UIWindowHome
     public void OpenDefense()
     {
         ZROutput.Log("OnShelter");
-        // TODO(Home): open the garrison tasks with a mask
+        UIWindowWrapper.GetWindowAddMask<UIWindowStaffDefence>(null, CanvasNames.Main).Open();
     }
 
     public void OnClickTraining()

@@ -1,0 +1,25 @@
+using Client.Shop.Popups;
+using Client.UI.Windows;
+using Content.Interface.Windows;
+
+namespace Support.Scenes;
+
+/// <summary>The shop's windows and popups, opened and filled as the game does it, with how long each takes to settle.</summary>
+public static class ShopSamples
+{
+    public const string MixedRewards =
+        """[{"Type":"Money","Count":12500},{"Type":"Medal","Count":40},{"Type":"ElitePoint","UnitGroup":2,"Count":25},"""
+        + """{"Type":"ResearchPoint","UnitId":3,"Count":60}]""";
+
+    public static readonly Dictionary<string, (Action<SceneCanvases> Open, float Seconds)> All = new()
+    {
+        ["rewards"] = (_ => Get<UIWindowReceiveRewards>(CanvasNames.Main).Open(MixedRewards), 6),
+        ["rewards-one"] = (
+            _ => Get<UIWindowReceiveRewards>(CanvasNames.Main).Open("""[{"Type":"Money","Count":500}]"""),
+            2
+        ),
+    };
+
+    static T Get<T>(string canvas)
+        where T : UIWindow => UIWindowWrapper.GetWindow<T>(null, canvas);
+}
