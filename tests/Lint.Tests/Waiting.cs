@@ -31,7 +31,6 @@ public static class Waiting
         "UIWindowCardWarehouseExpPoints",
         "UIWindowCardWarehouseResearchPoints",
         "UIWindowChests",
-        "UIWindowCommandUnlock",
         "UIWindowCompleteEffect",
         "UIWindowCompleteEffect1",
         "UIWindowCostSuspension",

@@ -90,26 +90,26 @@ public sealed class HeadquartersWindows : Feature
 
     static void Unlocks(UIWindowBuildingCommand window, Panel card)
     {
-        var hint = card.Text("", TextLook.Body with { Color = Palette.Gold }).Sized(height: 52);
+        var hint = card.Text("", TextLook.Body with { Color = Palette.Gold }).Sized(height: 44);
         window.unitCanUpgradeToLevel = hint;
         window.levelMaxHideList.Add(hint.SceneObject);
 
-        var area = card.Group("UnlockArea").Sized(height: 320);
+        var area = card.Group("UnlockArea").Sized(height: 352);
         window.unlockItemAnchor = area.Object;
         window.unlockUnitHint = area.Subheading().OneLine().At(Alignment.UpperLeft, 0, 0, 576, 28);
         (window.unlockTypeItemAnchor, window.unlockUnitTypeHint, window.unlockTypeIconAnchor) = Group(area, "Types", -36);
-        var divider = area.Picture(Skin.Divider).At(Alignment.UpperLeft, 0, -176, 576, 8);
-        var pin = area.Icon(Icons.Plus, 20, Palette.Brass).At(Alignment.UpperCenter, 0, -170, 20, 20);
+        var divider = area.Picture(Skin.Divider).At(Alignment.UpperLeft, 0, -188, 576, 8);
+        var pin = area.Icon(Icons.Plus, 20, Palette.Brass).At(Alignment.UpperCenter, 0, -182, 20, 20);
         window.unlockHideList.AddRange([divider.SceneObject, pin.SceneObject]);
         (window.unlockModelItemAnchor, window.unlockUnitModelHint, window.unlockModelIconAnchor) = Group(
             area,
             "Models",
-            -188
+            -200
         );
         window.unlockItemIcon = UnlockIcon(new Panel(window.unlockTypeIconAnchor));
         window.unitDetailsAnchor = area.Group("DetailsAnchor").At(Alignment.MiddleCenter, 0, 0, 8, 8).Object;
 
-        var states = card.Group("States").Sized(height: 96);
+        var states = card.Group("States").Sized(height: 88);
         window.upgradeButton = states.Primary(icon: Icons.Up).At(Alignment.MiddleCenter, 0, 0, 320, 56);
         window.doingStateAnchor = DoingState(window, states);
         var limit = states.Group("Limit").Fill();
@@ -123,10 +123,10 @@ public sealed class HeadquartersWindows : Feature
 
     static (SceneObject Group, UILocalLabel Title, SceneObject Icons) Group(Panel area, string name, float y)
     {
-        var group = area.Group(name).At(Alignment.UpperLeft, 0, y, 576, 136);
+        var group = area.Group(name).At(Alignment.UpperLeft, 0, y, 576, 152);
         var title = group.Text("", TextLook.Body with { Color = Palette.Brass }).OneLine().At(Alignment.UpperLeft, 0, 0, 576, 26);
-        var icons = group.Group("Icons").At(Alignment.UpperLeft, 0, -32, IconWidth, IconHeight).AsRow(gap: 9);
-        return (group.Object, title, icons.Object);
+        var icons = group.List(axis: Axis.Horizontal).At(Alignment.UpperLeft, 0, -30, 576, IconHeight + 24);
+        return (group.Object, title, icons.Content.SceneObject);
     }
 
     /// <summary>The sample of one unlock icon: a picture that a tap explains.</summary>
@@ -188,10 +188,9 @@ public sealed class HeadquartersWindows : Feature
     static void Commit(UIWindowBuildingCommandUpgrade window, Panel column)
     {
         window.unlockHint = column.Subheading().OneLine().Sized(height: 28);
-        var strip = column.Group("Unlocks").Sized(height: IconHeight + 8).Backed(Skin.Well);
-        var row = strip.Group("Items").At(Alignment.MiddleLeft, 8, 0, IconWidth, IconHeight).AsRow(gap: 4);
-        window.unlockItemAnchor = row.Object;
-        var sample = row.Group("UnlockItem").Sized(IconWidth, IconHeight);
+        var strip = column.List(axis: Axis.Horizontal).Sized(height: IconHeight + 24);
+        window.unlockItemAnchor = strip.Content.SceneObject;
+        var sample = new Panel(strip.Content.SceneObject).Group("UnlockItem").Sized(IconWidth, IconHeight);
         UnitItems.UnlockUnitItem(sample, IconWidth);
         window.unlockItemObj = sample.Object;
 
