@@ -32,6 +32,12 @@ public sealed record ServerOptions
     /// <summary>Open connections from one address; a player needs two.</summary>
     public int MaxConnectionsPerAddress { get; init; } = 512;
 
+    /// <summary>How far a developer has moved the server's clock on; shared by copies of these options.</summary>
+    readonly ClockShift shift = new();
+
     /// <summary>The server's clock, in seconds since 1970.</summary>
-    internal int Now => (int)Clock.GetUtcNow().ToUnixTimeSeconds();
+    internal int Now => (int)Clock.GetUtcNow().ToUnixTimeSeconds() + shift.Seconds;
+
+    /// <summary>Moves the server's clock on, for a developer who wants tomorrow now.</summary>
+    internal void MoveClock(int seconds) => shift.Add(seconds);
 }

@@ -1,5 +1,6 @@
 using Client.Home.Garrison;
 using Client.Home.Options;
+using Client.Shop.Login;
 using Client.Shop.Mail;
 using Client.UI.Dialogs.Variants;
 using ZRGame.Downloads;
@@ -174,7 +175,7 @@ public sealed partial class UIWindowHome
 
     public void OpenLoginReward()
     {
-        // TODO(Shop): open the daily login reward with a mask
+        UIWindowWrapper.GetWindowAddMask<UIWindowLoginReward>(null, CanvasNames.Main).Open();
     }
 
     public void OpenDailyQuest() => UIWindowWrapper.GetWindowAddMask<UIWindowDailyTasks>(null, CanvasNames.Main).Open();
