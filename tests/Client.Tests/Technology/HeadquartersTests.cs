@@ -14,7 +14,12 @@ public sealed class HeadquartersTests : InterfaceTest
     public HeadquartersTests()
     {
         var save = DataCenter.GetInstance().GetDataSave();
-        save.player = new() { level = 30, money = 0, medal = 0 };
+        save.player = new()
+        {
+            level = 30,
+            money = 0,
+            medal = 0,
+        };
         save.building = new() { commandLevel = 1 };
         (save.troops, save.defences, save.events, save.shelterTasks) = ([], [], [], []);
         (save.stat, save.loginReward, save.achievements, save.pvpEnemies, save.pvpLogs) = (new(), new(), [], [], []);
@@ -24,7 +29,17 @@ public sealed class HeadquartersTests : InterfaceTest
             [1] = new()
             {
                 scheduleId = 1,
-                chapters = new() { [1] = new() { chapterId = 1, levels = new() { [1] = new() { levelId = 1, complete = true } } } },
+                chapters = new()
+                {
+                    [1] = new()
+                    {
+                        chapterId = 1,
+                        levels = new()
+                        {
+                            [1] = new() { levelId = 1, complete = true },
+                        },
+                    },
+                },
             },
         };
         control.control.Register<UpgradeBuildingCommandEvent>(posted.Add);

@@ -13,7 +13,8 @@ public sealed class CampListTests : InterfaceTest
     static UIWindowUnitBaseInfo List => UIWindowWrapper.GetWindow<UIWindowUnitBaseInfo>();
 
     static int Timers() =>
-        SceneObject.FindInScene(UIWindowUnitBaseInfo.TimeAnchorName)!
+        SceneObject
+            .FindInScene(UIWindowUnitBaseInfo.TimeAnchorName)!
             .Children.Count(child => child.IsAlive() && child.GetComponent<UITroopsRecoverTime>() is not null);
 
     void EnterWithTroops(int level)

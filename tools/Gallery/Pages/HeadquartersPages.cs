@@ -11,8 +11,14 @@ sealed class HeadquartersPages : PageSet
 {
     public override IEnumerable<Page> Pages =>
         [
-            new("hq-screen", studio => Show(studio, 3, _ => UIWindowWrapper.GetWindow<UIWindowBuildingCommand>().Open())),
-            new("hq-screen-top", studio => Show(studio, 10, _ => UIWindowWrapper.GetWindow<UIWindowBuildingCommand>().Open())),
+            new(
+                "hq-screen",
+                studio => Show(studio, 3, _ => UIWindowWrapper.GetWindow<UIWindowBuildingCommand>().Open())
+            ),
+            new(
+                "hq-screen-top",
+                studio => Show(studio, 10, _ => UIWindowWrapper.GetWindow<UIWindowBuildingCommand>().Open())
+            ),
             new(
                 "hq-screen-upgrading",
                 studio =>
@@ -76,7 +82,9 @@ sealed class HeadquartersPages : PageSet
                 [1] = new()
                 {
                     chapterId = 1,
-                    levels = Enumerable.Range(1, 8).ToDictionary(id => id, id => new DataSave.CampaignLevel { levelId = id, complete = true }),
+                    levels = Enumerable
+                        .Range(1, 8)
+                        .ToDictionary(id => id, id => new DataSave.CampaignLevel { levelId = id, complete = true }),
                 },
             },
         };
@@ -90,7 +98,12 @@ sealed class HeadquartersPages : PageSet
                 grade = 1,
                 slot = slot,
             };
-        save.defences[15] = new() { unitId = 15, level = 1, grade = 1 };
+        save.defences[15] = new()
+        {
+            unitId = 15,
+            level = 1,
+            grade = 1,
+        };
         studio.Host.Advance(2f);
         open(save);
         studio.Host.Advance(1f);

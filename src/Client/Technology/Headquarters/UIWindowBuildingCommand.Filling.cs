@@ -106,7 +106,10 @@ public sealed partial class UIWindowBuildingCommand
     /// <summary>Shows one of the states: upgrading, possible, or at the top level; a run-out upgrade shows none.</summary>
     public void ChooseState()
     {
-        foreach (var state in (SceneObject[])[upgradeButton.SceneObject, unlockItemAnchor, unAbleStateAnchor, doingStateAnchor, limitStateAnchor])
+        foreach (
+            var state in (SceneObject[])
+                [upgradeButton.SceneObject, unlockItemAnchor, unAbleStateAnchor, doingStateAnchor, limitStateAnchor]
+        )
             state.SetActive(false);
         if (m_commandeConfItem is not { } level)
             return;

@@ -131,7 +131,16 @@ public sealed partial class UIWindowCommandUnlock : UIWindowExit
         UIWindowWrapper.GetWindow<Client.Home.Menu.UIWindowHome>().Close();
         trigger?.RemoveEvent();
         trigger?.AddEvent(PointerEventKind.Drag, OnDragModel);
-        foreach (var hidden in (SceneObject[])[unlockNewUnitModel.SceneObject, unlockUnitHint.SceneObject, closeShowButton.SceneObject, frontButton.SceneObject, nextButton.SceneObject])
+        foreach (
+            var hidden in (SceneObject[])
+                [
+                    unlockNewUnitModel.SceneObject,
+                    unlockUnitHint.SceneObject,
+                    closeShowButton.SceneObject,
+                    frontButton.SceneObject,
+                    nextButton.SceneObject,
+                ]
+        )
             hidden.SetActive(false);
         (m_unitShowCount, m_unitShowOrder) = (0, 0);
         IsOpen = true;

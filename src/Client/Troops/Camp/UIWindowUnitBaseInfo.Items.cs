@@ -132,7 +132,9 @@ public sealed partial class UIWindowUnitBaseInfo
             return;
         }
         item.SetActive(true);
-        var source = new BindAnchor(new World3DToUI2D(anchor, lifted, main, Vector3.Zero, canvas.UIRect, canvas.Camera));
+        var source = new BindAnchor(
+            new World3DToUI2D(anchor, lifted, main, Vector3.Zero, canvas.UIRect, canvas.Camera)
+        );
         item.LocalPosition = source.UpdatePositon();
         item.LocalScale = Vector3.One * (1 + MathF.Abs(lift) / growth);
     }
@@ -155,7 +157,14 @@ public sealed partial class UIWindowUnitBaseInfo
             var timer = copy.GetComponent<UITroopsRecoverTime>()!;
             timer.Init(troop);
             var source = new BindAnchor(
-                new World3DToUI2D(troop.GetRepairUIAnchor(), Vector3.Zero, main, Vector3.Zero, canvas.UIRect, canvas.Camera)
+                new World3DToUI2D(
+                    troop.GetRepairUIAnchor(),
+                    Vector3.Zero,
+                    main,
+                    Vector3.Zero,
+                    canvas.UIRect,
+                    canvas.Camera
+                )
             );
             copy.LocalPosition = source.UpdatePositon();
             m_bindAnchorIndex[troop] = source;

@@ -1,8 +1,8 @@
 using Client.Home.Buildings.Items;
-using Client.UI.Windows;
 using Client.Technology.Headquarters;
 using Client.Troops.Items;
 using Client.UI.Widgets;
+using Client.UI.Windows;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
 using Content.Troops.Items;
@@ -97,7 +97,11 @@ public sealed class HeadquartersWindows : Feature
         var area = card.Group("UnlockArea").Sized(height: 352);
         window.unlockItemAnchor = area.Object;
         window.unlockUnitHint = area.Subheading().OneLine().At(Alignment.UpperLeft, 0, 0, 576, 28);
-        (window.unlockTypeItemAnchor, window.unlockUnitTypeHint, window.unlockTypeIconAnchor) = Group(area, "Types", -36);
+        (window.unlockTypeItemAnchor, window.unlockUnitTypeHint, window.unlockTypeIconAnchor) = Group(
+            area,
+            "Types",
+            -36
+        );
         var divider = area.Picture(Skin.Divider).At(Alignment.UpperLeft, 0, -188, 576, 8);
         var pin = area.Icon(Icons.Plus, 20, Palette.Brass).At(Alignment.UpperCenter, 0, -182, 20, 20);
         window.unlockHideList.AddRange([divider.SceneObject, pin.SceneObject]);
@@ -124,7 +128,10 @@ public sealed class HeadquartersWindows : Feature
     static (SceneObject Group, UILocalLabel Title, SceneObject Icons) Group(Panel area, string name, float y)
     {
         var group = area.Group(name).At(Alignment.UpperLeft, 0, y, 576, 152);
-        var title = group.Text("", TextLook.Body with { Color = Palette.Brass }).OneLine().At(Alignment.UpperLeft, 0, 0, 576, 26);
+        var title = group
+            .Text("", TextLook.Body with { Color = Palette.Brass })
+            .OneLine()
+            .At(Alignment.UpperLeft, 0, 0, 576, 26);
         var icons = group.List(axis: Axis.Horizontal).At(Alignment.UpperLeft, 0, -30, 576, IconHeight + 24);
         return (group.Object, title, icons.Content.SceneObject);
     }
@@ -142,11 +149,16 @@ public sealed class HeadquartersWindows : Feature
     {
         var doing = states.Group("Doing").Fill();
         window.upgradingHint = doing.Text("", TextLook.Subheading).OneLine().At(Alignment.UpperLeft, 16, -4, 360, 28);
-        window.sliderValue = doing.Text("", TextLook.Number)
+        window.sliderValue = doing
+            .Text("", TextLook.Number)
             .OneLine()
             .Aligned(Alignment.MiddleRight)
             .At(Alignment.UpperRight, -16, -4, 200, 28);
-        window.upgradingSlider = UnitItems.Gauge(doing.Group("Bar").At(Alignment.UpperLeft, 16, -44, 544, 18), Palette.Sky, 18);
+        window.upgradingSlider = UnitItems.Gauge(
+            doing.Group("Bar").At(Alignment.UpperLeft, 16, -44, 544, 18),
+            Palette.Sky,
+            18
+        );
         window.upgradingSlider.Fill(0);
         return doing.Object;
     }

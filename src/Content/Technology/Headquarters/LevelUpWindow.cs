@@ -24,7 +24,9 @@ public sealed class LevelUpWindow : Feature
         root.Shade(Palette.Night.WithAlpha(0.86f));
         root.Picture(Skin.Glow, Palette.Gold.WithAlpha(0.18f)).At(Alignment.UpperCenter, 0, 40, 900, 420);
         window.text2 = root.Text("", TextLook.Banner).OneLine().Centered().At(Alignment.UpperCenter, 0, -40, 900, 64);
-        window.text3 = root.Text("", TextLook.Body with { Size = 22 }).Centered().At(Alignment.UpperCenter, 0, -108, 900, 32);
+        window.text3 = root.Text("", TextLook.Body with { Size = 22 })
+            .Centered()
+            .At(Alignment.UpperCenter, 0, -108, 900, 32);
         root.Picture(Skin.Divider).At(Alignment.UpperCenter, 0, -152, 560, 8);
         window.text4 = root.Text("", TextLook.Subheading with { Size = 24 })
             .OneLine()
@@ -35,7 +37,10 @@ public sealed class LevelUpWindow : Feature
         window.unlockItemObj = Card(cards);
 
         window.commitButton = root.Primary(icon: Icons.Check).At(Alignment.LowerCenter, 0, 40, 280, 56);
-        window.effectMask = root.Group("EffectMask").Fill().Backed(Skin.Solid, Color.Clear).Object.RequireComponent<Image>();
+        window.effectMask = root.Group("EffectMask")
+            .Fill()
+            .Backed(Skin.Solid, Color.Clear)
+            .Object.RequireComponent<Image>();
         window.effectMask.CatchesPointer = true;
 
         ModelShow(window, root);
@@ -48,19 +53,24 @@ public sealed class LevelUpWindow : Feature
         var face = card.With<UICommandUpgradeItem>();
         card.With<OpacityGroup>();
         var plate = card.Group("Plate").Fill().Backed(Skin.Card);
-        face.unitQualityBackground = plate.NamedIcon(CardWidth - 16, Skin.Disc).At(Alignment.UpperCenter, 0, -8, CardWidth - 16, 96);
+        face.unitQualityBackground = plate
+            .NamedIcon(CardWidth - 16, Skin.Disc)
+            .At(Alignment.UpperCenter, 0, -8, CardWidth - 16, 96);
         face.unitModelIcon = plate.NamedIcon(CardWidth - 24).At(Alignment.UpperCenter, 0, -12, CardWidth - 24, 88);
         face.unitModelIcon.m_icon.PreserveAspect = true;
         face.unitQualityIcon = plate.NamedIcon(28).At(Alignment.UpperLeft, 8, -8, 28, 28);
-        face.unitLevel = plate.Text("", TextLook.Number with { Size = 20, Color = Palette.Gold })
+        face.unitLevel = plate
+            .Text("", TextLook.Number with { Size = 20, Color = Palette.Gold })
             .OneLine()
             .Aligned(Alignment.MiddleRight)
             .At(Alignment.UpperRight, -10, -8, 48, 26);
         face.unitTypeIcon = plate.NamedIcon(28).At(Alignment.UpperLeft, 10, -110, 28, 28);
-        face.unitTypeNamePro = plate.Text("", TextLook.Body with { Size = 16, Color = Palette.Brass })
+        face.unitTypeNamePro = plate
+            .Text("", TextLook.Body with { Size = 16, Color = Palette.Brass })
             .OneLine()
             .At(Alignment.UpperLeft, 42, -110, CardWidth - 50, 28);
-        face.unitModelNamePro = plate.Text("", TextLook.Subheading with { Color = Palette.Parchment })
+        face.unitModelNamePro = plate
+            .Text("", TextLook.Subheading with { Color = Palette.Parchment })
             .Centered()
             .At(Alignment.UpperCenter, 0, -144, CardWidth - 16, 56);
         card.AsButton<Button>();
@@ -93,7 +103,10 @@ public sealed class LevelUpWindow : Feature
 
         var go = root.Group("Continue").Fill();
         window.continueButton = go.AsButton<Button>();
-        window.continueText = go.Text("", TextLook.Subheading).OneLine().Centered().At(Alignment.LowerCenter, 0, 16, 600, 32);
+        window.continueText = go.Text("", TextLook.Subheading)
+            .OneLine()
+            .Centered()
+            .At(Alignment.LowerCenter, 0, 16, 600, 32);
         go.Object.SetActive(false);
     }
 
@@ -104,9 +117,12 @@ public sealed class LevelUpWindow : Feature
         item.skillIcon = row.NamedIcon(56, Skin.Disc).At(Alignment.UpperLeft, 0, -4, 56, 56);
         item.skillName = row.Text("", TextLook.Subheading).OneLine().At(Alignment.UpperLeft, 68, 0, 280, 26);
         item.skillDesc = row.Text("", TextLook.Note).At(Alignment.UpperLeft, 68, -28, 280, 56);
-        var locked = row.Group("Lock").At(Alignment.UpperLeft, 0, -4, 56, 56).Backed(Skin.Solid, Palette.Night.WithAlpha(0.6f));
+        var locked = row.Group("Lock")
+            .At(Alignment.UpperLeft, 0, -4, 56, 56)
+            .Backed(Skin.Solid, Palette.Night.WithAlpha(0.6f));
         locked.Icon(Icons.Lock, 24).At(Alignment.MiddleCenter, 0, 6);
-        item.unlockLevel = locked.Text("", TextLook.Note with { Color = Palette.Parchment })
+        item.unlockLevel = locked
+            .Text("", TextLook.Note with { Color = Palette.Parchment })
             .OneLine()
             .Centered()
             .At(Alignment.LowerCenter, 0, 0, 56, 20);

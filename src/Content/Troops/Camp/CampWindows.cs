@@ -39,7 +39,8 @@ public sealed class CampWindows : Feature
         var timer = plate.With<UITroopsRecoverTime>();
         var icon = plate.Icon(Icons.Wrench, 24, Palette.Gold).At(Alignment.MiddleLeft, 0, 0, 24, 24);
         timer.recoverIcon = icon.SceneObject;
-        timer.recoverTime = plate.Text("", TextLook.OverField with { Size = 18 })
+        timer.recoverTime = plate
+            .Text("", TextLook.OverField with { Size = 18 })
             .OneLine()
             .At(Alignment.MiddleLeft, 28, 0, 80, 28);
         var button = plate.Group("Instant").At(Alignment.MiddleRight, 0, 0, 88, 36).Backed(Skin.ButtonBrass);
