@@ -1,5 +1,6 @@
 using Client.Home.Garrison;
 using Client.Home.Options;
+using Client.Shop.Achievements;
 using Client.Shop.Mail;
 using Client.UI.Dialogs.Variants;
 using ZRGame.Downloads;
@@ -150,7 +151,7 @@ public sealed partial class UIWindowHome
     public void OpenAchievement()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Achievement01");
-        // TODO(Shop): open the achievements with a mask
+        UIWindowWrapper.GetWindowAddMask<UIWindowAchievement>(null, CanvasNames.Main).Open();
     }
 
     public void OpenLeaderBoard()
