@@ -7,7 +7,7 @@ namespace Lint;
 public static class Waiting
 {
     /// <summary>Actions that the client sends and the server does not handle yet.</summary>
-    public static readonly IReadOnlySet<string> ServerActions = new HashSet<string> { "StoreBuy" };
+    public static readonly IReadOnlySet<string> ServerActions = new HashSet<string>();
 
     /// <summary>Command events that no controller registers yet.</summary>
     public static readonly IReadOnlySet<string> CommandEvents = new HashSet<string> { "UpgradeCommandEvent" };
@@ -41,9 +41,7 @@ public static class Waiting
         "UIWindowGrowthGiftBag",
         "UIWindowIAP",
         "UIWindowLeaderBoard",
-        "UIWindowLoginReward",
         "UIWindowMoveModel",
-        "UIWindowMunitionsPlace",
         "UIWindowNewbieGiftBag",
         "UIWindowPlayerUpgrade",
         "UIWindowPlayerUpgradeX",

@@ -1,6 +1,8 @@
+using Client.Shop.Login;
 using Client.Shop.Popups;
 using Client.UI.Windows;
 using Content.Interface.Windows;
+using ZRData.Network;
 
 namespace Support.Scenes;
 
@@ -18,7 +20,16 @@ public static class ShopSamples
             _ => Get<UIWindowReceiveRewards>(CanvasNames.Main).Open("""[{"Type":"Money","Count":500}]"""),
             2
         ),
+        ["login"] = (_ => Login([1, 1, 0]), 1),
+        ["login-claimed"] = (_ => Login([1, 1, 1, 1]), 1),
     };
+
+    /// <summary>The login reward over a save whose login days have the given states, 0 for unclaimed.</summary>
+    public static void Login(List<int> days)
+    {
+        DataCenter.GetInstance().GetDataSave().loginReward = new() { status = days };
+        Get<UIWindowLoginReward>(CanvasNames.Dialog).Open();
+    }
 
     static T Get<T>(string canvas)
         where T : UIWindow => UIWindowWrapper.GetWindow<T>(null, canvas);

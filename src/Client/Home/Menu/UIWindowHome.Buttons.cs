@@ -1,6 +1,7 @@
 using Client.Home.Garrison;
 using Client.Home.Options;
 using Client.Shop.Achievements;
+using Client.Shop.Login;
 using Client.Shop.Mail;
 using Client.UI.Dialogs.Variants;
 using ZRGame.Downloads;
@@ -175,7 +176,7 @@ public sealed partial class UIWindowHome
 
     public void OpenLoginReward()
     {
-        // TODO(Shop): open the daily login reward with a mask
+        UIWindowWrapper.GetWindowAddMask<UIWindowLoginReward>(null, CanvasNames.Main).Open();
     }
 
     public void OpenDailyQuest() => UIWindowWrapper.GetWindowAddMask<UIWindowDailyTasks>(null, CanvasNames.Main).Open();
