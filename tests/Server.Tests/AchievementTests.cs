@@ -41,7 +41,9 @@ public sealed class AchievementTests : ServerTest
         };
 
     static DataSave.Achievement Record(TestPlayer player, int id, int level) =>
-        player.Save.achievements.SelectMany(group => group).Single(one => (one.achievementId, one.achievementLevel) == (id, level));
+        player
+            .Save.achievements.SelectMany(group => group)
+            .Single(one => (one.achievementId, one.achievementLevel) == (id, level));
 
     [Fact]
     public void Raising_the_headquarters_reaches_a_level_tells_the_player_by_letter_and_pays_once_claimed()

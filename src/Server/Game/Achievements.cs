@@ -33,7 +33,9 @@ static class Achievements
         List<DataSave.Achievement> reached = [];
         foreach (var record in save.achievements?.SelectMany(group => group) ?? [])
         {
-            if (tables.Achievement.IndexAchievementId.Find(record.achievementId, record.achievementLevel) is not { } row)
+            if (
+                tables.Achievement.IndexAchievementId.Find(record.achievementId, record.achievementLevel) is not { } row
+            )
                 continue;
             var parameters = row.Value.Split(',');
             record.achievementProgress = int.Max(record.achievementProgress, Progress(save, record, parameters));
@@ -68,7 +70,8 @@ static class Achievements
         record.achievementId == Tutorial ? 1 : Number(parameters, 0);
 
     static int Number(string[] parameters, int index) =>
-        index < parameters.Length && int.TryParse(parameters[index], NumberStyles.Integer, CultureInfo.InvariantCulture, out int value)
+        index < parameters.Length
+        && int.TryParse(parameters[index], NumberStyles.Integer, CultureInfo.InvariantCulture, out int value)
             ? value
             : 0;
 
@@ -76,8 +79,9 @@ static class Achievements
         record.achievementId switch
         {
             CampaignWins => save.campaigns?.Values.Sum(schedule =>
-                    schedule.chapters.Values.Sum(chapter => chapter.levels.Values.Count(level => level.star > 0))
-                ) ?? 0,
+                schedule.chapters.Values.Sum(chapter => chapter.levels.Values.Count(level => level.star > 0))
+            )
+                ?? 0,
             AttackWins => save.stat?.pvpAttackWin ?? 0,
             DefenceWins => save.stat?.pvpDefenceWin ?? 0,
             Headquarters => save.building?.commandLevel ?? 0,
@@ -86,11 +90,11 @@ static class Achievements
             Troops => save.troops?.Count ?? 0,
             Cash => save.player?.money ?? 0,
             TroopsOfUnit => save.troops?.Values.Count(troop => troop.unitId == Number(parameters, 1)) ?? 0,
-            UnitLevel => save
-                .troops?.Values.Where(troop => troop.unitId == Number(parameters, 1))
+            UnitLevel => save.troops?.Values.Where(troop => troop.unitId == Number(parameters, 1))
                 .Select(troop => troop.level)
                 .DefaultIfEmpty(0)
-                .Max() ?? 0,
+                .Max()
+                ?? 0,
             DaysServed => save.loginReward?.status.Count(day => day != 0) ?? 0,
             _ => 0,
         };

@@ -37,21 +37,19 @@ public sealed class AchievementTests : InterfaceTest
         DataCenter
             .GetInstance()
             .GetDataSave()
-            .achievements.Add(
-                [
-                    .. states.Select(
-                        (state, i) =>
-                            new DataSave.Achievement
-                            {
-                                achievementId = id,
-                                achievementLevel = i + 1,
-                                achievementState = state,
-                                achievementProgress = 2,
-                                timeComplete = 1_800_000_000,
-                            }
-                    ),
-                ]
-            );
+            .achievements.Add([
+                .. states.Select(
+                    (state, i) =>
+                        new DataSave.Achievement
+                        {
+                            achievementId = id,
+                            achievementLevel = i + 1,
+                            achievementState = state,
+                            achievementProgress = 2,
+                            timeComplete = 1_800_000_000,
+                        }
+                ),
+            ]);
 
     static List<IAchievementConfItem> Levels(int group = 0) =>
         ZR.GetSingleton<IDataAdapter>().GetAchievementList()[group];
@@ -71,7 +69,9 @@ public sealed class AchievementTests : InterfaceTest
     {
         var window = UIWindowWrapper.GetWindow<UIWindowAchievement>(null, CanvasNames.Main);
         window.Open();
-        return window.achieveItemAnchor.SceneObject.Children.First(row => row.ActiveSelf).GetComponent<UIAchievementItem>()!;
+        return window
+            .achieveItemAnchor.SceneObject.Children.First(row => row.ActiveSelf)
+            .GetComponent<UIAchievementItem>()!;
     }
 
     [Fact]
@@ -126,8 +126,14 @@ public sealed class AchievementTests : InterfaceTest
     {
         Give(Campaign, 2, 1, 0, 0, 0);
         var cards = OpenLevels(Levels());
-        Assert.Equal([false, false, true, false, false], cards.Select(card => card.achievementProgressAnchor.ActiveSelf));
-        Assert.Equal([true, false, false, false, false], cards.Select(card => card.rewardsState.SceneObject.ActiveSelf));
+        Assert.Equal(
+            [false, false, true, false, false],
+            cards.Select(card => card.achievementProgressAnchor.ActiveSelf)
+        );
+        Assert.Equal(
+            [true, false, false, false, false],
+            cards.Select(card => card.rewardsState.SceneObject.ActiveSelf)
+        );
         Assert.Equal([true, true, true, true, false], cards.Select(card => card.arrow.SceneObject.ActiveSelf));
 
         Give(Campaign, 0, 0, 0, 0, 0);

@@ -2,11 +2,11 @@ using System.Text.Json;
 using Client.Shop.Achievements;
 using Client.Shop.Mail;
 using Client.UI.Adapters;
-using Framework.Services;
 using Client.UI.Windows;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
 using Engine.Text;
+using Framework.Services;
 using ZRData.Network;
 using ZRData.Save;
 using ZRData.Tables;
@@ -121,7 +121,10 @@ sealed class MailPages : PageSet
         foreach (var (i, group) in save.achievements.Index())
         foreach (var (level, record) in group.Index())
         {
-            record.achievementState = level < i % 3 ? 2 : level == i % 3 && i % 2 == 0 ? 1 : 0;
+            record.achievementState =
+                level < i % 3 ? 2
+                : level == i % 3 && i % 2 == 0 ? 1
+                : 0;
             record.timeComplete = now - 86400 * (i + 1);
             record.achievementProgress = record.achievementState > 0 ? 99999 : 2;
         }

@@ -61,7 +61,10 @@ public sealed class UIWindowAchievement : UIWindowExit
     public void SetSizeDelta()
     {
         if (achieveItemAnchor.GetComponent<LayoutGroup>() is { } grid)
-            achieveItemAnchor.Size = new Vector2(grid.Measure(Axis.Horizontal).Preferred, grid.Measure(Axis.Vertical).Preferred);
+            achieveItemAnchor.Size = new Vector2(
+                grid.Measure(Axis.Horizontal).Preferred,
+                grid.Measure(Axis.Vertical).Preferred
+            );
     }
 
     public override void Close()

@@ -52,7 +52,10 @@ public sealed class UIWindowAchievementInfo : UIWindowExit
     public void SetSizeDelta()
     {
         if (infoItemAnchor.GetComponent<LayoutGroup>() is { } row)
-            infoItemAnchor.Size = new Vector2(row.Measure(Axis.Horizontal).Preferred, row.Measure(Axis.Vertical).Preferred);
+            infoItemAnchor.Size = new Vector2(
+                row.Measure(Axis.Horizontal).Preferred,
+                row.Measure(Axis.Vertical).Preferred
+            );
     }
 
     public override void Close()

@@ -72,9 +72,13 @@ public sealed class AchievementWindows : Feature
     }
 
     /// <summary>A reward: one of three pictures, and its amount.</summary>
-    static (SceneObject Anchor, UIValueLerp Count, UIIcon Resource, UIUnitResearchPoints Research, UIUnitElitePoints Elite) Reward(
-        Panel owner
-    )
+    static (
+        SceneObject Anchor,
+        UIValueLerp Count,
+        UIIcon Resource,
+        UIUnitResearchPoints Research,
+        UIUnitElitePoints Elite
+    ) Reward(Panel owner)
     {
         var anchor = owner.Row(gap: 8).Named("Reward").Aligned(Alignment.MiddleCenter).Sized(height: 48);
         var resource = anchor.NamedIcon(40);
@@ -90,7 +94,8 @@ public sealed class AchievementWindows : Feature
         item.achievementIcon = Medal(row.Group("Medal").At(Alignment.MiddleLeft, 12, 0, 80, 100));
 
         var words = row.Column(gap: 4).At(Alignment.UpperLeft, 104, -16, 220, 88);
-        item.achievementName = words.Text(look: TextLook.Subheading with { Color = Palette.Parchment })
+        item.achievementName = words
+            .Text(look: TextLook.Subheading with { Color = Palette.Parchment })
             .OneLine()
             .Sized(height: 28);
         item.achievementGetDate = words.Text(look: TextLook.Note).OneLine().Sized(height: 22);
@@ -100,9 +105,16 @@ public sealed class AchievementWindows : Feature
         item.achievementProgressValue = progress.Text(look: TextLook.Note).OneLine().Sized(height: 20);
         item.achievementProgressSlider = UnitItems.Gauge(progress, Palette.Brass);
 
-        var (anchor, count, resource, research, elite) = Reward(row.Group("Rewards").At(Alignment.LowerLeft, 104, 8, 220, 48));
-        (item.rewardsAnchor, item.rewardsCount, item.resouresIcon, item.researchPoints, item.elitePoints) =
-            (anchor, count, resource, research, elite);
+        var (anchor, count, resource, research, elite) = Reward(
+            row.Group("Rewards").At(Alignment.LowerLeft, 104, 8, 220, 48)
+        );
+        (item.rewardsAnchor, item.rewardsCount, item.resouresIcon, item.researchPoints, item.elitePoints) = (
+            anchor,
+            count,
+            resource,
+            research,
+            elite
+        );
 
         item.mask = row.Picture(Skin.Solid, Palette.Night.WithAlpha(0.45f)).Named("Mask").Fill();
         item.mask.CatchesPointer = false;
@@ -137,11 +149,16 @@ public sealed class AchievementWindows : Feature
         var column = card.Column(gap: 6).Fill(new Edges(12, 12, 12, 12));
         item.achievementTitle = column.Text(look: TextLook.Note).OneLine().Centered().Sized(height: 20);
         item.achievementIcon = Medal(column.Group("Medal").Sized(80, 100));
-        item.achievementName = column.Text(look: TextLook.Subheading with { Color = Palette.Parchment })
+        item.achievementName = column
+            .Text(look: TextLook.Subheading with { Color = Palette.Parchment })
             .OneLine()
             .Centered()
             .Sized(height: 26);
-        item.rewardTitle = column.Text(look: TextLook.Note with { Color = Palette.Brass }).OneLine().Centered().Sized(height: 20);
+        item.rewardTitle = column
+            .Text(look: TextLook.Note with { Color = Palette.Brass })
+            .OneLine()
+            .Centered()
+            .Sized(height: 20);
         item.achievementContent = column.Text(look: TextLook.Body with { Size = 16 }).Centered().Sized(height: 48);
         item.achievementContent.SceneObject.RequireComponent<Label>().Wrap = true;
         item.achievementGetDate = column.Text(look: TextLook.Note).OneLine().Centered().Sized(height: 20);
@@ -151,10 +168,19 @@ public sealed class AchievementWindows : Feature
         item.achievementProgressValue = progress.Text(look: TextLook.Note).OneLine().Centered().Sized(height: 20);
         item.achievementProgressSlider = UnitItems.Gauge(progress, Palette.Brass);
 
-        item.rewardHint = column.Text(look: TextLook.Note with { Color = Palette.Brass }).OneLine().Centered().Sized(height: 20);
+        item.rewardHint = column
+            .Text(look: TextLook.Note with { Color = Palette.Brass })
+            .OneLine()
+            .Centered()
+            .Sized(height: 20);
         var (anchor, count, resource, research, elite) = Reward(column);
-        (item.rewardsAnchor, item.rewardsCount, item.resouresIcon, item.researchPoints, item.elitePoints) =
-            (anchor, count, resource, research, elite);
+        (item.rewardsAnchor, item.rewardsCount, item.resouresIcon, item.researchPoints, item.elitePoints) = (
+            anchor,
+            count,
+            resource,
+            research,
+            elite
+        );
 
         item.rewardsState = card.NamedIcon(56, Icons.Check).At(Alignment.LowerCenter, 0, 12);
         item.rewardsState.m_icon.Color = Palette.Good;
