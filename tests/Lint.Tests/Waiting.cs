@@ -40,7 +40,6 @@ public static class Waiting
         "UIWindowGetMedal",
         "UIWindowGrowthGiftBag",
         "UIWindowIAP",
-        "UIWindowLeaderBoard",
         "UIWindowMoveModel",
         "UIWindowNewbieGiftBag",
         "UIWindowPlayerUpgrade",
