@@ -15,8 +15,6 @@ public static class Waiting
     /// <summary>Rows of the window table whose class or template is not made yet.</summary>
     public static readonly IReadOnlySet<string> Windows = new HashSet<string>
     {
-        "UIWindowAchievement",
-        "UIWindowAchievementInfo",
         "UIWindowArmyTroopsCreate",
         "UIWindowBattleUnitShow",
         "UIWindowBuildingFactory",
@@ -39,7 +37,6 @@ public static class Waiting
         "UIWindowGetMedal",
         "UIWindowGrowthGiftBag",
         "UIWindowIAP",
-        "UIWindowLeaderBoard",
         "UIWindowMoveModel",
         "UIWindowNewbieGiftBag",
         "UIWindowPlayerUpgrade",
