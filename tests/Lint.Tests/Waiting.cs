@@ -17,7 +17,6 @@ public static class Waiting
     {
         "UIWindowAchievement",
         "UIWindowAchievementInfo",
-        "UIWindowArmyTroopsCreate",
         "UIWindowBattleUnitShow",
         "UIWindowBuildingCommand",
         "UIWindowBuildingCommandUpgrade",
@@ -65,8 +64,6 @@ public static class Waiting
         "UIWindowStaffDefence",
         "UIWindowStaffReport",
         "UIWindowTechnologyTree2",
-        "UIWindowTechnologyTree3",
-        "UIWindowTechnologyUnitShow",
         "UIWindowTrainingLevel",
         "UIWindowTroopCamp",
         "UIWindowTroopsInfo",
