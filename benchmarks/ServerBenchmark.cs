@@ -28,7 +28,13 @@ sealed class ServerBenchmark : Benchmark
         try
         {
             using var server = LocalServer.Start(
-                new() { DataFolder = folder.FullName, Tables = TestTables.Create().Build() }
+                new()
+                {
+                    DataFolder = folder.FullName,
+                    Tables = TestTables.Create().Build(),
+                    // Every client of the benchmark comes from the one loopback address.
+                    MaxConnectionsPerAddress = 4 * Clients,
+                }
             );
             players =
             [

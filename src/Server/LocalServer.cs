@@ -27,17 +27,21 @@ public sealed class LocalServer : IDisposable
             Own(folder);
             key = ServerKey.LoadOrCreate(folder.KeyPath);
             database = Own(new Database(folder.DatabasePath));
+            folder.MakeFilesPrivate();
             lobby = new Lobby(options.Clock);
             content = new ContentService(options.ContentFolder);
             accounts = new AccountService(database, key);
 
             var commands = new CommandRunner(options);
+            var watch = Own(new ConnectionWatch(options));
             listeners = Own(
                 new Listeners(
                     options.Port,
                     ServeHttpAsync,
-                    account: connection => new AccountPeer(connection, key, database, lobby, options).RunAsync(),
-                    gate: connection => new GatePeer(connection, key, database, lobby, commands, options).RunAsync()
+                    account: connection =>
+                        watch.Serve(connection, () => new AccountPeer(connection, key, database, lobby, options)),
+                    gate: connection =>
+                        watch.Serve(connection, () => new GatePeer(connection, key, database, lobby, commands, options))
                 )
             );
             listeners.Start();

@@ -20,6 +20,24 @@ public sealed record ServerOptions
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>
+    /// Measures the connections' time limits. It stands apart from <see cref="Clock"/>, so that moving the game's day on
+    /// does not close the connections of the players who are in it.
+    /// </summary>
+    public TimeProvider ConnectionClock { get; init; } = TimeProvider.System;
+
+    /// <summary>Open connections of all the ports together, beyond which new ones are closed at once.</summary>
+    public int MaxConnections { get; init; } = 4096;
+
+    /// <summary>Open connections from one address; a player needs two.</summary>
+    public int MaxConnectionsPerAddress { get; init; } = 512;
+
+    /// <summary>How far a developer has moved the server's clock on; shared by copies of these options.</summary>
+    readonly ClockShift shift = new();
+
     /// <summary>The server's clock, in seconds since 1970.</summary>
-    internal int Now => (int)Clock.GetUtcNow().ToUnixTimeSeconds();
+    internal int Now => (int)Clock.GetUtcNow().ToUnixTimeSeconds() + shift.Seconds;
+
+    /// <summary>Moves the server's clock on, for a developer who wants tomorrow now.</summary>
+    internal void MoveClock(int seconds) => shift.Add(seconds);
 }

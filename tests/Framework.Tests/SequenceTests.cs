@@ -72,6 +72,17 @@ public class SequenceTests : HostedTest
     }
 
     [Fact]
+    public void ATimerStartedAgainFromItsOwnEndRunsAgain()
+    {
+        var timer = Spawn<ReportingTimer>();
+        timer.Calls = Calls;
+        timer.StartTimer(0.5f, () => timer.StartTimer(0.25f, () => Calls.Add("second end")));
+        Host.Step(4, 0.25f);
+
+        Expect("0.25, 0.5, 0.25, second end");
+    }
+
+    [Fact]
     public void ADelayedCallRunsOnceUnlessStoppedOrItsSceneGoes()
     {
         var kept = InvokeHelper.Invoke(new FuncPoint(Calls.Add, "kept"), 0.5f);

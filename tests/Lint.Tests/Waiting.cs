@@ -7,7 +7,7 @@ namespace Lint;
 public static class Waiting
 {
     /// <summary>Actions that the client sends and the server does not handle yet.</summary>
-    public static readonly IReadOnlySet<string> ServerActions = new HashSet<string> { "StoreBuy" };
+    public static readonly IReadOnlySet<string> ServerActions = new HashSet<string>();
 
     /// <summary>Command events that no controller registers yet.</summary>
     public static readonly IReadOnlySet<string> CommandEvents = new HashSet<string> { "UpgradeCommandEvent" };
@@ -42,16 +42,12 @@ public static class Waiting
         "UIWindowGrowthGiftBag",
         "UIWindowIAP",
         "UIWindowLeaderBoard",
-        "UIWindowLoginReward",
-        "UIWindowMail",
-        "UIWindowMailContent",
         "UIWindowMoveModel",
         "UIWindowMunitionsPlace",
         "UIWindowNewbieGiftBag",
         "UIWindowPlayerUpgrade",
         "UIWindowPlayerUpgradeX",
         "UIWindowProduceUnitInfo",
-        "UIWindowReceiveRewards",
         "UIWindowResarchPointsSuspension",
         "UIWindowResearchList",
         "UIWindowResearchScrollRect",
@@ -61,7 +57,6 @@ public static class Waiting
         "UIWindowSpyInfo",
         "UIWindowSpyRecruitment",
         "UIWindowSpyTraining",
-        "UIWindowStaffDefence",
         "UIWindowStaffReport",
         "UIWindowTechnologyTree2",
         "UIWindowTrainingLevel",

@@ -292,7 +292,7 @@ public sealed class BaseTests : ServerTest
     public void AGrowthGiftPaysEachLevelReachedOnceAndOnlyToItsOwner()
     {
         var player = LogIn();
-        Running.EditSave(player.Id, save => save.building.commandLevel = 2);
+        Running.EditSave(player.Id, save => (save.building.commandLevel, save.player.upgradeGiftBag) = (2, 0));
         Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerUpgradeGiftBagClaim(2, done)));
         Running.EditSave(player.Id, save => save.player.upgradeGiftBag = 1);
         int money = player.Save.player.money;

@@ -26,6 +26,18 @@ public sealed class HostingTests : ServerTest
     }
 
     [Fact]
+    public void TheKeyAndTheDatabaseAreTheOwnersAlone()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var files = Directory.GetFiles(Path.Combine(Folder, "server"));
+        Assert.Contains(files, file => file.EndsWith("key.pem", StringComparison.Ordinal));
+        Assert.Contains(files, file => file.EndsWith("salient.db", StringComparison.Ordinal));
+        foreach (var file in files)
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+    }
+
+    [Fact]
     public void OnlyPublishedFilesAreServedAndMissingListsAreEmpty()
     {
         string published = Path.Combine(Folder, "published");

@@ -19,6 +19,9 @@ public sealed partial class GameUI : GameUIBase
 
     public static string sandTableMode { get; set; } = SandTableMode_Defence;
 
+    /// <summary>Game seconds left before a started battle is called off; below 0 while none runs.</summary>
+    float m_battleClock = NoClock;
+
     [Authored]
     internal SceneObject m_button_save = null!;
 
@@ -47,6 +50,8 @@ public sealed partial class GameUI : GameUIBase
         SetGameStart();
         GameUIPre_SkillSelect.Instance?.CreatePlaneSkill();
         GameUIC.Required.ClearTeamInfoDict();
+        if (!AutoTest)
+            BeginFight();
     }
 
     public void GameUI_Back()
@@ -54,6 +59,11 @@ public sealed partial class GameUI : GameUIBase
         if (m_bGameOver)
             return;
         m_bGameOver = true;
+        ReturnToList();
+    }
+
+    void ReturnToList()
+    {
         Tasks.PostTaskLogicRecoverTick();
         SceneLoader.Load(SceneKeys.MapSelect);
     }
@@ -121,6 +131,8 @@ public sealed partial class GameUI : GameUIBase
         BaseAwake(GameMode.GameUI);
         ResetCost(Supply, 0);
         ReadLevelFile();
+        if (!AutoTest)
+            gameStatistics = new GameStatistics();
         (IsAttack ? m_button_save : m_button_Load).SetActive(false);
         strategyChoice.SetActive(!IsAttack);
         (m_weItem, m_mapName, ExerciseMode) = (FindWeather(SandTableWeather), MapSelect.MapName, AutoTest);
@@ -151,6 +163,8 @@ public sealed partial class GameUI : GameUIBase
         BaseUpdate();
         if (MapSelect.gameTime > 0 && (MapSelect.gameTime -= Clock.DeltaTime) <= 0)
             GameUI_Back();
+        if (m_battleClock > 0 && (m_battleClock -= Clock.DeltaTime) <= 0)
+            FinishFight(playerHeld: false);
     }
 
     protected override void OnDisable()

@@ -22,7 +22,9 @@ public sealed partial class GameUIAttack
     {
         // Training has no answer of its own: what is stored belongs to an earlier level.
         var answer = isTrain() ? [] : AnswerOf("CampaignComplete_Result");
-        UIMapCrossSceneDataCache.Instance.CurBattleResult = true;
+        // A training range is not on the map, so the map's last battle keeps its own result.
+        if (!isTrain())
+            UIMapCrossSceneDataCache.Instance.CurBattleResult = true;
         OpenResult(screen => screen.InitVictory(true, answer, m_chapterItem?.RewardMoney ?? 0, 0, 0, AllStars));
     }
 

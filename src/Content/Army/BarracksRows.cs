@@ -90,6 +90,7 @@ public sealed class BarracksRows : Feature
             {
                 ["UnitId"] = unit.Id,
                 ["Lv"] = level,
+                CameraAnchor = Troops.ShowcaseLayout.CameraOf(unit),
                 BarrackUnitInfoPropertyList = shown,
                 TroopInfoPropertyList = shown,
             },

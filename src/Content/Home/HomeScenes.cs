@@ -305,6 +305,7 @@ public sealed class HomeScenes : Feature
         canvases.Main.Group(ZRBuilding3.LabelParentName).Fill();
         canvases.Main.Group(ZRBuilding3Command.TimeParentName).Fill();
         scene.AddChild(nameof(SceneHome)).AddComponent<SceneHome>();
+        Garrison.GarrisonWindows.AddToBase(scene);
     }
 
     static void TouchSurface(SceneObject root)

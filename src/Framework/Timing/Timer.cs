@@ -26,19 +26,14 @@ public class Timer : SceneComponent
 
     public virtual void OnTimer(float time) => (isRunning, isPaused, duration, elapsed) = (true, false, time, 0);
 
-    /// <summary>The reset follows the callback, so the callback cannot start this same timer again.</summary>
+    /// <summary>Resets before it calls back, so that the callback may start this same timer again.</summary>
     public virtual void OffTimer()
     {
-        try
-        {
-            endCallback?.Invoke();
-        }
-        finally
-        {
-            // Also after a failure, or the callback would be called again in every frame.
-            endCallback = null;
-            (isRunning, isPaused, duration, elapsed) = (false, false, 0, 0);
-        }
+        // Taken first, so that a failing callback is not called again in every frame either.
+        var callback = endCallback;
+        endCallback = null;
+        (isRunning, isPaused, duration, elapsed) = (false, false, 0, 0);
+        callback?.Invoke();
     }
 
     protected virtual void UpdateTimer(float lasttime, float time) { }

@@ -25,5 +25,8 @@ sealed class CommandContext
     /// <summary>Whether the answer carries every section, not only the changed ones.</summary>
     public bool SendsWholeSave { get; set; }
 
+    /// <summary>Moves the server's clock on by some seconds; null where the clock cannot be moved.</summary>
+    public Action<int>? MoveClock { get; init; }
+
     public DataSave.Player Player => Save.player;
 }

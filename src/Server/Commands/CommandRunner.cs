@@ -20,6 +20,7 @@ sealed class CommandRunner(ServerOptions options)
             Store = store,
             Tables = options.Tables,
             Now = options.Now,
+            MoveClock = options.MoveClock,
             Arguments = new(request.Parameter),
         };
 

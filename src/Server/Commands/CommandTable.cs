@@ -52,6 +52,7 @@ static class CommandTable
         ["BoxBuy"] = RewardCommands.BoxBuy,
         ["AchievementReward"] = RewardCommands.AchievementReward,
         ["UpgradeGiftBagClaim"] = RewardCommands.UpgradeGiftBagClaim,
+        ["StoreBuy"] = ShopCommands.StoreBuy,
     };
 
     /// <summary>Player commands that only a developer's server knows.</summary>
@@ -60,6 +61,7 @@ static class CommandTable
         ["NewbieSet"] = TestCommands.NewbieSet,
         ["TestAddExpPlayer"] = TestCommands.AddExpPlayer,
         ["TestUpdateShelter"] = TestCommands.UpdateShelter,
+        ["TestClockForward"] = TestCommands.ClockForward,
     };
 
     public static Action<CommandContext>? Find(Route route, string action, bool dev) =>

@@ -49,4 +49,12 @@ static class TestCommands
         RefusedException.Unless(exp >= 0);
         Experience.Add(context.Player, exp, context.Tables);
     }
+
+    /// <summary>Moves the server's clock on, so that the next command finds a later day.</summary>
+    public static void ClockForward(CommandContext context)
+    {
+        int seconds = context.Arguments.ReadInt32();
+        RefusedException.Unless(seconds > 0 && context.MoveClock is not null);
+        context.MoveClock!(seconds);
+    }
 }

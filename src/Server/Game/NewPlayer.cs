@@ -12,6 +12,9 @@ static class NewPlayer
     /// <summary>One bit for each headquarters level's growth gift, with room to spare.</summary>
     const int GrowthGiftBytes = 8;
 
+    /// <summary>The growth gift is owned from the start: nothing is sold for real money, so it is given.</summary>
+    const int OwnsGrowthGift = 1;
+
     /// <summary>A tank, two infantry troops and a gun.</summary>
     static readonly int[] TroopUnitIds = [1, 2, 2, 3];
     static readonly int[] DefenceUnitIds = [15];
@@ -32,6 +35,7 @@ static class NewPlayer
             medal = Medals,
             newbieStatus = NewbiePath.First.Status,
             newbieStatusSub = NewbiePath.First.Sub,
+            upgradeGiftBag = OwnsGrowthGift,
             upgradeGiftBagData = new byte[GrowthGiftBytes],
         };
         save.building = new() { commandLevel = 1, supplyLevel = 1 };

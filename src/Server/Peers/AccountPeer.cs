@@ -10,7 +10,7 @@ sealed class AccountPeer(
     Database database,
     Lobby lobby,
     ServerOptions options
-) : Peer(connection, key)
+) : Peer(connection, key, options.ConnectionClock)
 {
     readonly ServerKey key = key;
     int? loadedAccountId;

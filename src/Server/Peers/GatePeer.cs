@@ -11,7 +11,7 @@ sealed class GatePeer(
     Lobby lobby,
     CommandRunner commands,
     ServerOptions options
-) : Peer(connection, key)
+) : Peer(connection, key, options.ConnectionClock)
 {
     const int MaxBoardRows = 100;
     const int MaxMailboxLength = MaxPayload - 2 * sizeof(int);

@@ -7,7 +7,7 @@ using ZRLibrary.Logging;
 namespace Server.Peers;
 
 /// <summary>The server's end of one connection: the key exchange, then one request at a time.</summary>
-abstract class Peer(ConnectionContext connection, ServerKey key)
+abstract class Peer(ConnectionContext connection, ServerKey key, TimeProvider clock)
 {
     /// <summary>The longest plain payload that fits a packet once it is padded.</summary>
     public const int MaxPayload = Packet.MaxLength - Packet.HeaderLength - PayloadCipher.KeyLength;
@@ -15,12 +15,24 @@ abstract class Peer(ConnectionContext connection, ServerKey key)
     readonly PayloadCipher requestCipher = PayloadCipher.CreateRandom();
     PayloadCipher? responseCipher;
     volatile bool dismissed;
+    long lastHeardTicks = clock.GetUtcNow().UtcTicks;
+
+    /// <summary>When the connection was accepted, on the server's clock.</summary>
+    public DateTimeOffset Opened { get; } = clock.GetUtcNow();
+
+    /// <summary>When the last packet came, keep-alives included. Read from the sweeping thread.</summary>
+    public DateTimeOffset LastHeard => new(Interlocked.Read(ref lastHeardTicks), TimeSpan.Zero);
+
+    public bool KeysExchanged => Volatile.Read(ref keysExchanged);
+
+    bool keysExchanged;
 
     public async Task RunAsync()
     {
         try
         {
             await ExchangeKeysAsync();
+            Volatile.Write(ref keysExchanged, true);
             while (await ReceiveAsync() is { } packet)
                 await ServeAsync(packet);
             await SendAsync(Route.LogoutByServer, [], referenceId: 0);
@@ -142,7 +154,10 @@ abstract class Peer(ConnectionContext connection, ServerKey key)
             var packet = TakePacket(ref buffer);
             input.AdvanceTo(buffer.Start, packet == null ? buffer.End : buffer.Start);
             if (packet != null)
+            {
+                Interlocked.Exchange(ref lastHeardTicks, clock.GetUtcNow().UtcTicks);
                 return packet;
+            }
             if (read.IsCompleted)
                 throw new EndOfStreamException();
         }

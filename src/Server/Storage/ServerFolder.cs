@@ -33,5 +33,17 @@ sealed class ServerFolder : IDisposable
 
     public string DatabasePath => Path.Combine(path, "salient.db");
 
+    /// <summary>
+    /// Makes every file of the folder its owner's alone: the key and the database hold secrets, and what makes them
+    /// follows the process's own mask.
+    /// </summary>
+    public void MakeFilesPrivate()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        foreach (var file in Directory.EnumerateFiles(path))
+            File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+    }
+
     public void Dispose() => claim.Dispose();
 }

@@ -191,6 +191,10 @@ public sealed partial class DataCenter
     public void PlayerAchievementReward(int achievementId, int achievementLevel, OnCommandComplete? onComplete) =>
         SendPlayerRequest(Command("AchievementReward", achievementId, achievementLevel), onComplete);
 
+    /// <summary>Moves a developer's server's clock on, so that the next command finds a later day.</summary>
+    public void PlayerTestClockForward(int seconds, OnCommandComplete? onComplete) =>
+        SendPlayerRequest(Command("TestClockForward", seconds), onComplete);
+
     public void PlayerTestAddExpPlayer(int exp, OnCommandComplete? onComplete) =>
         SendPlayerRequest(Command("TestAddExpPlayer", exp), onComplete);
 

@@ -27,8 +27,14 @@ sealed class ConfSync(string url, Listener listener)
             yield return Download(missing[i], i + 1, missing.Count);
     }
 
-    // The list has the digest of the plain file, so a body that matches it was served unscrambled.
-    static bool IsScrambled(ConfItem item, byte[] body) => body.Length > 0 && !MD5.Digest(body).SequenceEqual(item.md5);
+    /// <summary>
+    /// The list has the digest of the plain file: a body that matches it was served unscrambled, and one that does not
+    /// match it once unscrambled was damaged on the way.
+    /// </summary>
+    static bool IsSound(ConfItem item, byte[] body) =>
+        body.Length > 0
+        && !MD5.Digest(body).SequenceEqual(item.md5)
+        && MD5.Digest(Scramble(body, item.md5)).SequenceEqual(item.md5);
 
     IEnumerator Download(ConfItem item, int count, int total)
     {
@@ -42,7 +48,7 @@ sealed class ConfSync(string url, Listener listener)
             yield return request;
             if (request.Error is null)
             {
-                Failed = !IsScrambled(item, request.Bytes) || !Store(item.id, item, request.Bytes);
+                Failed = !IsSound(item, request.Bytes) || !Store(item.id, item, request.Bytes);
                 yield break;
             }
         }

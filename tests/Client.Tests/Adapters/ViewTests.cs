@@ -166,6 +166,13 @@ public sealed class ViewTests : IDisposable
         "Blueprint5 ResearchPoint9 Blueprint7",
         false
     )]
+    [InlineData(
+        "[{'Type':'Money','Count':1},{'Type':'Blueprint','UnitId':4,'Grade':1,'Count':2},"
+            + "{'Type':'ElitePoint','UnitGroup':2,'Count':3},{'Type':'ResearchPoint','UnitId':4,'Count':4},"
+            + "{'Type':'Blueprint','UnitId':4,'Grade':1,'Count':5},{'Type':'ElitePoint','UnitGroup':2,'Count':6}]",
+        "Money1 Blueprint7 ElitePoint9 ResearchPoint4",
+        false
+    )]
     [InlineData("[{'Type':'Money','Count':1},{'Type':'Medal'},{'Type':'Money','Count':2}]", "Money1", true)]
     [InlineData("[{'Type':'Money','Count':1.5}]", "", true)]
     [InlineData("[3]", "", true)]

@@ -40,6 +40,10 @@ sealed class TrainingJourney : PlanJourney
         var save = Gate.GetDataSave();
         Assert.Equal((money, experience), (save.player.money, save.player.exp));
         Assert.Equal(Passed, save.GetCampaignTrainStatus(Terrier, Rank));
+        Assert.False(
+            Client.WorldMap.UIMapCrossSceneDataCache.Instance.CurBattleResult,
+            "The map's last battle is marked won"
+        );
         Player.Tap("CONTINUE");
         WaitToLeaveFor(SceneKeys.Home);
     }

@@ -25,6 +25,8 @@ public abstract class ServerTest : IDisposable
 
     protected ServerOptions Options { get; }
 
+    protected LogCapture Log => log;
+
     protected LocalServer Running { get; private set; }
 
     public void Dispose()

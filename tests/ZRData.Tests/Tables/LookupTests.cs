@@ -136,11 +136,13 @@ public class LookupTests
 
     [Theory]
     [InlineData(1, 0, 0, 5, "fall")]
-    [InlineData(1, 0, 2, 5, "fall")]
-    [InlineData(1, 0, 3, 5, "burn,smoke")]
+    [InlineData(1, 0, 1, 5, "fall")]
+    [InlineData(1, 0, 2, 5, "burn,smoke")]
+    [InlineData(1, 0, 4, 5, "burn,smoke")]
     [InlineData(1, 0, 6, 5, null)]
     [InlineData(2, 0, 0, 3, "burn,smoke")]
-    [InlineData(-1, 0, 6, 9, "never")]
+    [InlineData(-1, 0, 0, 9, "fall")]
+    [InlineData(-1, 0, 8, 9, "never")]
     [InlineData(0, 0, 0, 0, null)]
     [InlineData(1, 1, 0, 0, null)]
     [InlineData(1, 14, 0, 0, null)]
@@ -151,6 +153,7 @@ public class LookupTests
             "EffectDeath.conf",
             Header,
             "1|-1|-1|-1|",
+            "1|-1|-1|-1|quiet,0",
             "1|5|-1|1|fall,2",
             "1|-1|1|-1|burn,smoke,3",
             "1|0|-1|-1|never,4"

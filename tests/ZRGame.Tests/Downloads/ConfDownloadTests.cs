@@ -40,6 +40,17 @@ public class ConfDownloadTests : ContentTest
         Assert.Equal([1], Files.ReadConf("first"));
     }
 
+    [Fact]
+    public void ADamagedFileIsRefusedAndNotStored()
+    {
+        var body = File.ReadAllBytes($"{Served}/{AbcFile}");
+        body[40] ^= 0x5A;
+        File.WriteAllBytes($"{Served}/{AbcFile}", body);
+
+        Assert.Equal("conf check, conf download, 1/2, 2/2, conf download error", SyncConf());
+        Assert.Null(Files.ReadConf("abc"));
+    }
+
     [Theory]
     [InlineData("../Cache")]
     [InlineData("conf")]

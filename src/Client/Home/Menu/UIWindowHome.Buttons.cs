@@ -1,4 +1,7 @@
+using Client.Home.Garrison;
 using Client.Home.Options;
+using Client.Shop.Login;
+using Client.Shop.Mail;
 using Client.UI.Dialogs.Variants;
 using ZRGame.Downloads;
 
@@ -160,7 +163,7 @@ public sealed partial class UIWindowHome
     public void OpenMail()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Mail01");
-        // TODO(Shop): open the mail with a mask
+        UIWindowWrapper.GetWindowAddMask<UIWindowMail>(null, CanvasNames.Main).Open();
     }
 
     public void OpenOption()
@@ -172,7 +175,7 @@ public sealed partial class UIWindowHome
 
     public void OpenLoginReward()
     {
-        // TODO(Shop): open the daily login reward with a mask
+        UIWindowWrapper.GetWindowAddMask<UIWindowLoginReward>(null, CanvasNames.Main).Open();
     }
 
     public void OpenDailyQuest() => UIWindowWrapper.GetWindowAddMask<UIWindowDailyTasks>(null, CanvasNames.Main).Open();
@@ -186,7 +189,7 @@ public sealed partial class UIWindowHome
     public void OpenDefense()
     {
         ZROutput.Log("OnShelter");
-        // TODO(Home): open the garrison tasks with a mask
+        UIWindowWrapper.GetWindowAddMask<UIWindowStaffDefence>(null, CanvasNames.Main).Open();
     }
 
     public void OnClickTraining()

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Client.Home.Views;
+using Client.Shop.Popups;
 using ZRGame.Downloads;
 
 namespace Client.Home.Menu;
@@ -194,9 +195,7 @@ public sealed partial class UIWindowHome
         string? rewards = m_claimedRewards;
         m_claimedRewards = null;
         if (result && rewards is not null)
-        {
-            // TODO(Shop): open the reward popup with the claimed rewards
-        }
+            UIWindowWrapper.GetWindow<UIWindowReceiveRewards>(null, CanvasNames.Main).Open(rewards);
         SetGrowthGift();
     }
 

@@ -2,6 +2,7 @@ using Client.DevTools.Controls;
 using Client.DevTools.Windows;
 using Client.Home.Controllers;
 using Client.Home.Menu;
+using Client.Shop.Login;
 using Client.UI.PlayerBar;
 using Framework.Controls;
 
@@ -68,7 +69,9 @@ public sealed class UIHome3 : ZRView
     {
         if (!IsLoginRewardWaiting())
             return;
-        // TODO(Shop): queue the login reward window at the head of the home's pop-ups
+        BusinessProcessorHelper.Instance.RegisterInsertHead(
+            UIWindowWrapper.GetWindow<UIWindowLoginReward>(null, CanvasNames.Main).Open
+        );
     }
 
     public void SetGiftButton()

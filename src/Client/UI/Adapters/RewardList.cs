@@ -17,6 +17,16 @@ public static class RewardList
         return entries;
     }
 
+    /// <summary>The whole list merged, or null, after logging an error, when any part of it is malformed.</summary>
+    public static List<RewardEntry>? ParseWhole(string? rewards)
+    {
+        List<RewardEntry> entries = [];
+        if (TryMerge(entries, rewards))
+            return entries;
+        AppLog.Error(ParseError);
+        return null;
+    }
+
     /// <summary>Adds a list to the entries, as far as its first fault; false when it has one.</summary>
     public static bool TryMerge(List<RewardEntry> entries, string? rewards)
     {

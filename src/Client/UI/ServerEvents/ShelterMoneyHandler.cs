@@ -1,4 +1,5 @@
 using System.Globalization;
+using Client.Shop.Popups;
 using Client.WorldMap.Windows;
 using ZRGame.ScriptedEvents;
 
@@ -85,7 +86,7 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
     {
         UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Main).Close();
         UIWindowWrapper.GetWindow<UIWindowStory>(null, CanvasNames.Main).Close();
-        // TODO(Shop): open the reward popup with RewardText
+        UIWindowWrapper.GetWindow<UIWindowReceiveRewards>(null, CanvasNames.Main).Open(RewardText());
         BusinessProcessorHelper.Instance.Unregister(ShowRevenue);
     }
 

@@ -159,8 +159,10 @@ public sealed class NVUIWarItemMap : SceneComponent
     static SceneObject? MarkerLayer() =>
         InHome ? SceneObject.FindInScene(HomeMarkerLayer) : NVUIMapCanvas.Instance?.rtDialog?.SceneObject;
 
-    // TODO(Home): over the base, take the shelter map preview's material for the group
-    static Material? GroupMaterial(string group) => InHome ? null : NVWorldMapManager.Instance?.GetMatByGourp(group);
+    static Material? GroupMaterial(string group) =>
+        InHome
+            ? Client.Home.Garrison.HomeShelterMapPreview.Instance?.GetMatByGourp(group)
+            : NVWorldMapManager.Instance?.GetMatByGourp(group);
 
     void CloseView() => WndParent?.OnClickCloseMap();
 

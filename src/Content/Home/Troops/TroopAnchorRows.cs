@@ -1,5 +1,6 @@
 using Client.Home.Scene;
 using Content.Army;
+using Content.Troops;
 
 namespace Content.Home.Troops;
 
@@ -25,6 +26,9 @@ public sealed class TroopAnchorRows : Feature
                 UIAnchor = HomeLayout.DefenceLabel(spot),
                 UpgradeAnchor = HomeLayout.DefenceUpgrade(spot),
                 CameraAnchor = HomeLayout.DefenceCamera(spot),
+                RotateAnchor = ShowcaseLayout.Turntable,
+                MoveAnchor = ShowcaseLayout.ModelPlace,
+                SceneName = ShowcaseLayout.DressingOf(unit),
             };
         bool squad = unit.Id is UnitIds.Riflemen or UnitIds.Grenadiers;
         return new()
@@ -40,6 +44,9 @@ public sealed class TroopAnchorRows : Feature
             UIAnchor = HomeLayout.SlotLabel,
             UpgradeAnchor = HomeLayout.SlotUpgrade,
             CameraAnchor = HomeLayout.SlotCamera,
+            RotateAnchor = ShowcaseLayout.Turntable,
+            MoveAnchor = ShowcaseLayout.ModelPlace,
+            SceneName = ShowcaseLayout.DressingOf(unit),
         };
     }
 

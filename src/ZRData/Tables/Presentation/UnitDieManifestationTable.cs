@@ -88,10 +88,11 @@ public sealed class UnitDieManifestationTable(RowMaps rows) : ConfTable<UnitDieM
             return null;
         }
 
-        // A row with an empty cell has nothing to play, so even a draw of 0 passes over it.
+        // The first row whose running total passes the draw: a row of weight 0 is never drawn, the last one can be,
+        // and a row with an empty cell has nothing to play, so it is passed over too.
         var total = 0;
         return candidates.Find(item =>
-            item.GetValues(bulletId) is not null && (total += item.GetWeight(bulletId)) >= randNum
+            item.GetValues(bulletId) is not null && (total += item.GetWeight(bulletId)) > randNum
         );
     }
 

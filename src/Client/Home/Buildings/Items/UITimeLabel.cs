@@ -10,4 +10,10 @@ public sealed class UITimeLabel : SceneComponent
     internal UILocalLabel label = null!;
 
     public void SetTime(string text) => label.SetLabelDirectly(text);
+
+    public void SetIcon(string name) => icon.SetIcon(name);
+
+    public void SetIconSize(Vector2 size) => icon.SetSize(size);
+
+    public void SetFontSize(int size) => label.SetFontSize(size);
 }

@@ -1,0 +1,68 @@
+using ZRGame.Maps;
+using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Units;
+
+namespace Client.Battle;
+
+public sealed partial class GameUI
+{
+    /// <summary>
+    /// Game seconds that a battle of the sand table may last. Ground troops cannot reach a bomber, and a defence that
+    /// nobody attacks would stand for ever, so the clock ends what the sides cannot.
+    /// </summary>
+    const float BattleSeconds = 300;
+
+    const float NoClock = -1;
+
+    /// <summary>Scaled seconds that the end banner shows before the list comes back.</summary>
+    const float EndSeconds = 3;
+
+    /// <summary>
+    /// Starts the clock, and in a defence sends attackers from the enemy's spots, since nothing else would come.
+    /// </summary>
+    void BeginFight()
+    {
+        m_battleClock = BattleSeconds;
+        if (IsAttack)
+            return;
+        var enemySpots = MapGroundGridManager.Required.GetRedGridPositions();
+        if (enemySpots.Count == 0)
+            AppLog.Warning($"{m_mapName} has no spots for attackers");
+        CreateArmy(ArmySide.Enemy, "Enemy", enemySpots, MapGroundGridManager.Required.GetGreenGridPositions());
+    }
+
+    public override void OnUnitDie(Unit unit)
+    {
+        base.OnUnitDie(unit);
+        if (gameStatistics is not { } statistics)
+            return;
+        var team = unit.GetTeam();
+        if (team.GetArmySide() == ArmySide.Player)
+            statistics.UnitKilledPlayer(team.GetId(), team.unitId, team.unitLv, team.unitModelItem?.UnitTag ?? "");
+        else
+            statistics.UnitKilledEnemy(team.GetId(), team.unitId, team.unitLv, team.unitModelItem?.UnitTag ?? "");
+        if (!IsGameStart)
+            return;
+        if (statistics.IsEnemyGroundDone())
+            FinishFight(playerHeld: true);
+        else if (statistics.IsPlayerGroundDone())
+            FinishFight(playerHeld: false);
+    }
+
+    public override void OnUnitCollapse(Unit unit) => OnUnitDie(unit);
+
+    /// <summary>Ends a battle that a side has lost on the ground, or that ran out of time, and goes back to the list.</summary>
+    void FinishFight(bool playerHeld)
+    {
+        if (m_bGameOver)
+            return;
+        m_battleClock = NoClock;
+        AppLog.Info(
+            $"The sand table's battle is over: {(playerHeld ? "the player's side holds" : "the player's side has not won")}"
+        );
+        EndPlay();
+        if (playerHeld)
+            GameUIStatic.GameUIVictory();
+        CallAfter(EndSeconds, ReturnToList);
+    }
+}

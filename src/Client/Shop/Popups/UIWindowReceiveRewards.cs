@@ -1,0 +1,143 @@
+using Client.Shop.Rewards;
+
+namespace Client.Shop.Popups;
+
+/// <summary>Shows what a claim has just given, one reward after another, before the player taps to go on.</summary>
+public sealed class UIWindowReceiveRewards : UIWindowExit
+{
+    public const float FirstRevealDelay = 0.2f;
+    public const float SecondsPerReward = 1;
+    public const float ContinueSecondsPerReward = 1.2f;
+    public const float ButtonDelay = 0.5f;
+    const string RevealVoice = "UI_FX_Show01";
+
+    [Authored]
+    internal Template rewardsObj = null!;
+
+    [Authored]
+    internal SceneObject rewardsAnchor = null!;
+
+    [Authored]
+    internal UILocalLabel rewardTitle = null!;
+
+    [Authored]
+    internal UILocalLabel onclickHint = null!;
+
+    [Authored]
+    internal ClipPlayer titleAni = null!;
+
+    [Authored]
+    internal ClipPlayer continueAni = null!;
+
+    internal readonly List<SceneObject> m_rewardsInstances = [];
+    readonly List<InvokeHelper> m_reveals = [];
+
+    static ILanguageAdapter Texts => ZR.GetSingleton<ILanguageAdapter>();
+
+    /// <summary>Shows the list as it is given: the claim is the opener's business.</summary>
+    public void Open(string rewards)
+    {
+        // A popup opened over itself starts afresh rather than keeping the earlier rewards under the new ones.
+        StopReveal();
+        DestroyRewardsInstance();
+        Open();
+        AndroidEscape.Instance.Register(OnClickContinue);
+        IIdleScene.Current?.SetSceneHomeIdle(this);
+        exitButton!.Interactable = false;
+        rewardTitle.SetLabelDirectly(Texts.GetGlobal("WarFunds_Lable_Reward"));
+        onclickHint.SetLabelDirectly(Texts.GetGlobal("System_Lable_PressAnyKey"));
+        ParseJson(rewards);
+        PlayAnimation();
+    }
+
+    public override void Close()
+    {
+        StopReveal();
+        DestroyRewardsInstance();
+        IIdleScene.Current?.RemoveSceneHomeIdle(this);
+        AndroidEscape.Release(OnClickContinue);
+        base.Close();
+    }
+
+    /// <summary>Presses the continue button, which does nothing until every reward has been shown.</summary>
+    public void OnClickContinue() => exitButton?.Click();
+
+    /// <summary>A list with any fault shows no reward at all.</summary>
+    public void ParseJson(string itemRewards)
+    {
+        m_rewardsInstances.Clear();
+        foreach (var reward in RewardList.ParseWhole(itemRewards) ?? [])
+        {
+            var instance = rewardsObj.Instantiate(rewardsAnchor);
+            instance.SetActive(false);
+            m_rewardsInstances.Add(instance);
+            var item = instance.GetComponent<UIGetRewardItems>()!;
+            switch (reward.Type)
+            {
+                case RewardEntry.Money or RewardEntry.Medal:
+                    item.InitRewardsInfo(reward.Type, reward.Count, -1, -1);
+                    break;
+                case RewardEntry.ElitePoint:
+                    item.InitRewardsInfo(reward.Type, reward.Count, reward.UnitGroup, -1);
+                    break;
+                case RewardEntry.ResearchPoint:
+                    item.InitRewardsInfo(reward.Type, reward.Count, -1, reward.UnitId);
+                    break;
+            }
+        }
+    }
+
+    public void PlayAnimation()
+    {
+        titleAni.Play();
+        float end = m_rewardsInstances.Count * ContinueSecondsPerReward;
+        CallAfter(FirstRevealDelay, PlayRewardsAnimation);
+        CallAfter(end, PlayContinueAnimation);
+        CallAfter(end + ButtonDelay, ActiveContinueButton);
+    }
+
+    public void PlayRewardsAnimation()
+    {
+        for (int i = 0; i < m_rewardsInstances.Count; i++)
+        {
+            var point = new FuncPoint(PlayRewardAnimation, m_rewardsInstances[i]);
+            m_reveals.Add(InvokeHelper.Invoke(point, i * SecondsPerReward));
+        }
+    }
+
+    public void PlayRewardAnimation(SceneObject item)
+    {
+        if (!item.IsAlive())
+            return;
+        item.SetActive(true);
+        item.GetComponent<ClipPlayer>()?.Play();
+        UIVoiceManager.Instance.PlayUIVoice(RevealVoice);
+    }
+
+    public void PlayContinueAnimation() => continueAni.Play();
+
+    public void ActiveContinueButton() => exitButton!.Interactable = true;
+
+    public void DestroyRewardsInstance()
+    {
+        foreach (var instance in m_rewardsInstances)
+            instance.IfAlive()?.Destroy();
+    }
+
+    protected override void OnDestroy()
+    {
+        StopReveal();
+        DestroyRewardsInstance();
+        AndroidEscape.Release(OnClickContinue);
+        base.OnDestroy();
+    }
+
+    /// <summary>Reveals of an earlier opening must not light up the next one's items or button early.</summary>
+    void StopReveal()
+    {
+        CancelCalls();
+        foreach (var reveal in m_reveals)
+            InvokeHelper.Release(reveal);
+        m_reveals.Clear();
+    }
+}

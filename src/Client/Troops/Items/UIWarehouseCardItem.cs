@@ -1,0 +1,34 @@
+namespace Client.Troops.Items;
+
+/// <summary>A unit's blueprints in the warehouse.</summary>
+public sealed class UIWarehouseCardItem : SceneComponent
+{
+    [Authored]
+    internal UIIcon unitModelIcon = null!;
+
+    [Authored]
+    internal UILocalLabel unitLevel = null!;
+
+    [Authored]
+    internal UIIcon unitQualityIcon = null!;
+
+    [Authored]
+    internal UIIcon unitTypeIcon = null!;
+
+    [Authored]
+    internal UILocalLabel blueprintCount = null!;
+
+    [Authored]
+    internal UILocalLabel unitModelName = null!;
+
+    [Authored]
+    internal UILocalLabel unitTypeName = null!;
+
+    [Authored]
+    internal UILocalLabel unlockHintText = null!;
+
+    [Authored]
+    internal OpacityGroup canvasGroup = null!;
+
+    public void SetBlueprint(string count) => WarehouseCounts.Show(blueprintCount, count);
+}

@@ -1,0 +1,69 @@
+using Content.Army;
+
+namespace Content.Troops;
+
+/// <summary>The anchors of the showcase stage that the unit rows name, and where each unit's camera stands.</summary>
+public static class ShowcaseLayout
+{
+    /// <summary>What a drag turns; the model stands on it.</summary>
+    public const string Turntable = "Turntable";
+
+    /// <summary>Where a vehicle, gun, plane or defence is placed, on the turntable.</summary>
+    public const string ModelPlace = "ModelPlace";
+
+    public const string GroundDressing = "Dressing_Ground";
+    public const string AirDressing = "Dressing_Air";
+    public const string WorksDressing = "Dressing_Works";
+
+    public const int SquadSize = 5;
+
+    /// <summary>The camera looks down at this many degrees.</summary>
+    public const float Pitch = 13;
+
+    /// <summary>The model stands turned so that its front and its left side face the camera.</summary>
+    public const float TurntableYaw = 215;
+
+    /// <summary>Camera distance in units of a model's half length, so that it fills a little over half the picture.</summary>
+    const float DistancePerRadius = 4.3f;
+
+    /// <summary>A squad stands in a shallow wedge about this wide, in half lengths.</summary>
+    const float SquadRadius = 3.4f;
+
+    static readonly Vector3[] SquadPlaces =
+    [
+        new(0, 0, -1.2f),
+        new(-1.6f, 0, -0.3f),
+        new(1.6f, 0, -0.3f),
+        new(-3.1f, 0, 0.6f),
+        new(3.1f, 0, 0.6f),
+    ];
+
+    public static string SquadPlace(int index) => $"SquadPlace_{index + 1}";
+
+    public static Vector3 SquadPlaceAt(int index) => SquadPlaces[index];
+
+    public static string CameraOf(UnitLine unit) => $"Camera_{unit.Id}";
+
+    public static bool IsSquad(UnitLine unit) => unit.Id is UnitIds.Riflemen or UnitIds.Grenadiers;
+
+    public static string DressingOf(UnitLine unit) =>
+        unit.Class.Flies ? AirDressing
+        : unit.IsTroop ? GroundDressing
+        : WorksDressing;
+
+    /// <summary>The half length that the camera frames: the largest grade's, for a squad its whole wedge.</summary>
+    public static float FramedRadius(UnitLine unit) =>
+        IsSquad(unit) ? SquadRadius : unit.Class.Radius * (1 + 0.04f * (unit.TopGrade - 1));
+
+    /// <summary>In front of the turntable and a little above, looking at the model's middle height.</summary>
+    public static (Vector3 Position, Vector3 Angles) CameraPose(UnitLine unit)
+    {
+        float radius = FramedRadius(unit);
+        float distance = radius * DistancePerRadius;
+        float pitch = unit.Class.Flies ? Pitch + 4 : Pitch;
+        var target = new Vector3(0, radius * (IsSquad(unit) ? 0.28f : 0.42f), 0);
+        float rad = pitch * MathF.PI / 180;
+        var offset = new Vector3(0, MathF.Sin(rad), -MathF.Cos(rad)) * distance;
+        return (target + offset, new Vector3(pitch, 0, 0));
+    }
+}

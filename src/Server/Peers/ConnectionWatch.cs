@@ -1,0 +1,125 @@
+using System.Net;
+using Microsoft.AspNetCore.Connections;
+using ZRLibrary.Logging;
+
+namespace Server.Peers;
+
+/// <summary>
+/// Admits connections up to a cap for each address and for all, and closes the ones that do not finish the key
+/// exchange in time or then go quiet. A client sends a keep-alive every 20 seconds, so an honest one is never closed.
+/// </summary>
+sealed class ConnectionWatch : IDisposable
+{
+    public static readonly TimeSpan HandshakeLimit = TimeSpan.FromSeconds(10);
+    public static readonly TimeSpan QuietLimit = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan SweepEvery = TimeSpan.FromSeconds(1);
+
+    readonly TimeProvider clock;
+    readonly int maxTotal;
+    readonly int maxPerAddress;
+    readonly Lock guard = new();
+    readonly HashSet<Peer> open = [];
+    readonly Dictionary<IPAddress, int> byAddress = [];
+
+    /// <summary>The addresses refused since they last had room: each is logged once.</summary>
+    readonly HashSet<IPAddress> refused = [];
+    readonly Timer sweeper;
+    int total;
+    bool totalRefused;
+
+    public ConnectionWatch(ServerOptions options)
+    {
+        (clock, maxTotal, maxPerAddress) = (
+            options.ConnectionClock,
+            options.MaxConnections,
+            options.MaxConnectionsPerAddress
+        );
+        // Real time paces the sweep; the limits are measured on the connections' clock.
+        sweeper = new Timer(_ => Sweep(), null, SweepEvery, SweepEvery);
+    }
+
+    public int Open
+    {
+        get
+        {
+            lock (guard)
+                return total;
+        }
+    }
+
+    /// <summary>Serves the connection with the peer that <paramref name="make"/> gives, or closes it when there is no room.</summary>
+    public async Task Serve(ConnectionContext connection, Func<Peer> make)
+    {
+        var address = (connection.RemoteEndPoint as IPEndPoint)?.Address ?? IPAddress.None;
+        if (!Admit(address))
+        {
+            connection.Abort();
+            return;
+        }
+        var peer = make();
+        lock (guard)
+            open.Add(peer);
+        try
+        {
+            await peer.RunAsync();
+        }
+        finally
+        {
+            lock (guard)
+            {
+                open.Remove(peer);
+                Leave(address);
+            }
+        }
+    }
+
+    public void Dispose() => sweeper.Dispose();
+
+    bool Admit(IPAddress address)
+    {
+        lock (guard)
+        {
+            int count = byAddress.GetValueOrDefault(address);
+            if (total >= maxTotal)
+            {
+                if (!totalRefused)
+                    AppLog.Warning($"Server: {total} connections are open, the most allowed; new ones are refused");
+                totalRefused = true;
+                return false;
+            }
+            if (count >= maxPerAddress)
+            {
+                if (refused.Add(address))
+                    AppLog.Warning(
+                        $"Server: {address} has {count} connections open, the most allowed; more are refused"
+                    );
+                return false;
+            }
+            byAddress[address] = count + 1;
+            total++;
+            return true;
+        }
+    }
+
+    void Leave(IPAddress address)
+    {
+        total--;
+        totalRefused = false;
+        refused.Remove(address);
+        if (--byAddress[address] == 0)
+            byAddress.Remove(address);
+    }
+
+    void Sweep()
+    {
+        var now = clock.GetUtcNow();
+        List<Peer> late;
+        lock (guard)
+            late = [.. open.Where(peer => IsLate(peer, now))];
+        foreach (var peer in late)
+            peer.Drop();
+    }
+
+    static bool IsLate(Peer peer, DateTimeOffset now) =>
+        peer.KeysExchanged ? now - peer.LastHeard > QuietLimit : now - peer.Opened > HandshakeLimit;
+}

@@ -1,0 +1,98 @@
+using System.Net.Sockets;
+using System.Threading;
+using System.Threading.Tasks;
+
+namespace Server.Tests;
+
+/// <summary>Connections that never start, or go quiet, are closed; there are only so many for an address.</summary>
+public sealed class ConnectionTests : ServerTest
+{
+    /// <summary>Real time for the once-a-second sweep to see a moved clock.</summary>
+    static readonly TimeSpan Sweep = TimeSpan.FromSeconds(3);
+
+    readonly ConnectionClock connections = new();
+
+    public ConnectionTests() => Restart(Options with { ConnectionClock = connections, MaxConnectionsPerAddress = 4 });
+
+    [Fact]
+    public async Task AConnectionThatNeverExchangesKeysIsClosedAfterTenSeconds()
+    {
+        using var silent = await Open();
+        connections.Now += TimeSpan.FromSeconds(8);
+        Assert.False(await ClosesWithin(silent, Sweep));
+
+        connections.Now += TimeSpan.FromSeconds(3);
+        Assert.True(await ClosesWithin(silent, Sweep));
+    }
+
+    [Fact]
+    public void APlayerWhoKeepsTalkingStaysAndOneWhoFallsSilentIsClosed()
+    {
+        var player = LogIn();
+        for (int step = 0; step < 15; step++)
+        {
+            connections.Now += TimeSpan.FromSeconds(20);
+            Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        }
+        Thread.Sleep(Sweep);
+        Assert.False(player.Disconnected);
+
+        connections.Now += TimeSpan.FromSeconds(61);
+        player.PumpUntil(() => player.Disconnected);
+    }
+
+    [Fact]
+    public async Task AnAddressGetsNoMoreThanItsShareAndIsToldOnce()
+    {
+        List<TcpClient> held = [];
+        for (int n = 0; n < 4; n++)
+            held.Add(await Open());
+        using var fifth = await Open();
+        using var sixth = await Open();
+
+        Assert.True(await ClosesWithin(fifth, Sweep));
+        Assert.True(await ClosesWithin(sixth, Sweep));
+        Assert.False(await ClosesWithin(held[0], TimeSpan.FromMilliseconds(200)));
+        Assert.Single(Log.Warnings, warning => warning.Contains("more are refused", StringComparison.Ordinal));
+
+        held[0].Dispose();
+        await Task.Delay(200);
+        using var again = await Open();
+        Assert.False(await ClosesWithin(again, TimeSpan.FromMilliseconds(500)));
+        held.ForEach(client => client.Dispose());
+    }
+
+    async Task<TcpClient> Open()
+    {
+        var client = new TcpClient();
+        await client.ConnectAsync(Running.GateServer);
+        // The server takes the connection a moment after the client sees it made, and starts its clock then.
+        await Task.Delay(TimeSpan.FromMilliseconds(300));
+        return client;
+    }
+
+    /// <summary>True when the server closes the connection within the time; it sends nothing before the client does.</summary>
+    static async Task<bool> ClosesWithin(TcpClient client, TimeSpan time)
+    {
+        using var limit = new CancellationTokenSource(time);
+        try
+        {
+            return await client.GetStream().ReadAsync(new byte[1], limit.Token) == 0;
+        }
+        catch (OperationCanceledException)
+        {
+            return false;
+        }
+        catch (System.IO.IOException)
+        {
+            return true;
+        }
+    }
+
+    sealed class ConnectionClock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = new(2030, 1, 1, 12, 0, 0, TimeSpan.Zero);
+
+        public override DateTimeOffset GetUtcNow() => Now;
+    }
+}
