@@ -43,7 +43,6 @@ public static class Waiting
         "UIWindowIAP",
         "UIWindowLeaderBoard",
         "UIWindowMoveModel",
-        "UIWindowMunitionsPlace",
         "UIWindowNewbieGiftBag",
         "UIWindowPlayerUpgrade",
         "UIWindowPlayerUpgradeX",

@@ -33,6 +33,25 @@ public sealed class AccountServiceTests : ServerTest
     }
 
     [Fact]
+    public void WrongPasswordsInARowMakeTheNextTryWaitLongerEachTime()
+    {
+        Register(Email, Password);
+        for (int n = 0; n < Web.LoginThrottle.FreeFailures; n++)
+            AssertRefused(VQRefusal.WrongCredentials, Enter(Email, "wrong"));
+        AssertRefused(VQRefusal.TooManyAttempts, Enter(Email, Password));
+
+        Wait(Web.LoginThrottle.Wait(3));
+        AssertRefused(VQRefusal.WrongCredentials, Enter(Email, "wrong"));
+        Wait(Web.LoginThrottle.Wait(3));
+        AssertRefused(VQRefusal.TooManyAttempts, Enter(Email, Password));
+        Wait(Web.LoginThrottle.Wait(4) - Web.LoginThrottle.Wait(3));
+        Assert.NotNull(Enter(Email, Password).QuorvelId);
+        AssertRefused(VQRefusal.WrongCredentials, Enter(Email, "wrong"));
+        Assert.NotNull(Enter(Email, Password).QuorvelId);
+        Assert.True(Web.LoginThrottle.Wait(40) <= TimeSpan.FromMinutes(10));
+    }
+
+    [Fact]
     public void ABoundDeviceKeepsItsGameAndNoLongerOpensItAlone()
     {
         Assert.Equal("", DeviceLogin("secret-device").Email);

@@ -18,4 +18,7 @@ public enum VQRefusal
     /// <summary>The e-mail account has a game of its own, which binding would lose.</summary>
     EmailHasProgress = 7,
     NoMailService = 8,
+
+    /// <summary>Too many wrong passwords in a row for the address or from the client: the next try must wait.</summary>
+    TooManyAttempts = 9,
 }
