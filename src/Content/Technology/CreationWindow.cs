@@ -1,4 +1,5 @@
 using Client.Technology.Creation;
+using Client.Troops.Items;
 using Client.UI.Items;
 using Client.UI.Widgets;
 using Content.Interface.Kit;
@@ -98,10 +99,7 @@ public sealed class CreationWindow : Feature
             .At(Alignment.UpperLeft, 0, 0, 168, 44);
 
         var stage = pane.Group("Stage").At(Alignment.UpperLeft, 0, -56, 560, 480).Backed(Skin.Well);
-        window.unitPicture = stage.Picture(Skin.Blank).Named("Picture").At(Alignment.MiddleCenter, 0, -20, 440, 300);
-        window.unitPicture.PreserveAspect = true;
-        window.unlockNewUnitModel = stage.Group("Model").At(Alignment.MiddleCenter, 0, 0, 520, 400).With<RawImage>();
-        window.unlockNewUnitModel.Color = Color.Clear;
+        window.unlockNewUnitModel = stage.Group("Model").At(Alignment.MiddleCenter, 0, -24, 544, 287).With<RawImage>();
         window.unitModelTrigerObj = stage.Picture(Skin.Blank).Named("Drag").Fill();
         window.unitModelTrigerObj.CatchesPointer = true;
         var header = stage.Row(gap: 12).At(Alignment.UpperLeft, 16, -16, 528, 64);

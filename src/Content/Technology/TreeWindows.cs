@@ -191,10 +191,7 @@ public sealed class TreeWindows : Feature
 
         var stage = body.Group("Stage").Sized(400, 400).Backed(Skin.Well);
         window.battlefieldBg = stage.Picture(Backdrops.ChartTable).Named("Battlefield").Fill(4).SceneObject;
-        window.unitPicture = stage.Picture(Skin.Blank).Named("Picture").At(Alignment.MiddleCenter, 0, 16, 320, 220);
-        window.unitPicture.PreserveAspect = true;
-        window.unitRawImage = stage.Group("Model").Fill(4).With<RawImage>();
-        window.unitRawImage.Color = Color.Clear;
+        window.unitRawImage = stage.Group("Model").At(Alignment.MiddleCenter, 0, 16, 392, 207).With<RawImage>();
         window.frontButton = stage.IconButton(Icons.Left, 44).Named("Previous").At(Alignment.MiddleLeft, 8, 0);
         window.nextButton = stage.IconButton(Icons.Right, 44).Named("Next").At(Alignment.MiddleRight, -8, 0);
         var level = stage.Row(gap: 4).At(Alignment.LowerCenter, 0, 12, 160, 36).Aligned(Alignment.MiddleCenter);

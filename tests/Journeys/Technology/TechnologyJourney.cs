@@ -30,6 +30,7 @@ sealed class TechnologyJourney : GameJourney
         {
             (save.player.newbieStatus, save.building.commandLevel) = (UINewbieEventDefine.NewbieStatuePVE0_End, 5);
             (save.player.money, save.researchPoints[Yeoman], save.researchPoints[Terrier]) = (100_000, 500, 0);
+            save.loginReward.status.Clear();
         });
         Enter(SceneKeys.Home);
         Player.Advance(1);

@@ -1,5 +1,7 @@
 using Client.Technology.Shortage;
 using Client.Technology.Tree;
+using Client.Troops.Items;
+using Client.Troops.Showcase;
 
 namespace Client.Technology.Creation;
 
@@ -31,7 +33,7 @@ public sealed partial class UIWindowArmyTroopsCreate
             UnlockMarks.MarkSeen(UnlockMarks.Creation, item)
             && m_unitSelectItemObjs.GetValueOrDefault(item.GetUnitId()) is { } entry
         )
-            entry.GetComponent<UITroopCreatePreviewItem>()?.HideNewUnlockHint();
+            entry.GetComponent<UITroopCreatePreviewItem>()?.newUnlockHint.SetShown(false);
         SetNewUnitUnlockState();
         if (entrance == FromDetails)
             backSelectCompany.SetAction(() => OnClickGotoTechnologTree(item));
@@ -80,8 +82,8 @@ public sealed partial class UIWindowArmyTroopsCreate
 
     void SetCreateUnitModel(IUnit2ConfItem item)
     {
-        // TODO(Troops): show the item in the showcase, UnitUISceneHelper.Show(item, false, false, false, false), then PlayRotateAnimation
-        unitPicture.SetWidget(item.GetTexture());
+        UnitUISceneHelper.Instance.Show(item, showScene: false, cameraMove: false, backScene: false, isEffect: false);
+        UnitUISceneHelper.Instance.PlayRotateAnimation();
     }
 
     /// <summary>The points line, owned over required, and the cash line; a side other than the two changes nothing.</summary>

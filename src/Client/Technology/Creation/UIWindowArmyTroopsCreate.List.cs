@@ -1,5 +1,7 @@
 using Client.Technology.Details;
 using Client.Technology.Tree;
+using Client.Troops.Items;
+using Client.Troops.Showcase;
 
 namespace Client.Technology.Creation;
 
@@ -56,7 +58,13 @@ public sealed partial class UIWindowArmyTroopsCreate
         Close();
         UIWindowWrapper.GetWindow<UIWindowTechnologyTree3>().Open();
         UIWindowWrapper.GetWindow<UIWindowTechnologyUnitShow>(null, CanvasNames.Over).Open(curConfItem, 0, null);
-        // TODO(Troops): show the unit in the showcase, UnitUISceneHelper.Show(item, false, false, true, true)
+        UnitUISceneHelper.Instance.Show(
+            curConfItem,
+            showScene: false,
+            cameraMove: false,
+            backScene: true,
+            isEffect: true
+        );
     }
 
     /// <summary>Every unit of the tree by its page, for the guide.</summary>

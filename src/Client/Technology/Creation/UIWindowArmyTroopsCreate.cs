@@ -1,5 +1,6 @@
 using Client.Home.Menu;
 using Client.Home.Scene;
+using Client.Troops.Showcase;
 using Client.UI.PlayerBar;
 
 namespace Client.Technology.Creation;
@@ -108,10 +109,6 @@ public sealed partial class UIWindowArmyTroopsCreate : UIWindowExit
     [Authored]
     internal RawImage unlockNewUnitModel = null!;
 
-    /// <summary>The unit's picture, where the showcase's model is drawn.</summary>
-    [Authored]
-    internal Image unitPicture = null!;
-
     [Authored]
     internal Image unitModelTrigerObj = null!;
 
@@ -187,7 +184,7 @@ public sealed partial class UIWindowArmyTroopsCreate : UIWindowExit
         moneyResourceBar.SetIcon("ditu_ziyuan_2", 1);
         m_slot = slot;
         trigger?.RemoveEvent();
-        // TODO(Troops): turn the showcase's model on drags over the model area, UnitUISceneHelper.OnDrag
+        trigger?.AddEvent(PointerEventKind.Drag, UnitUISceneHelper.Instance.OnDrag);
         EnterCameraBlurrr();
         if (m_blurrrrCamera != null)
             backgroundImage.Texture = ZRCameraCapture.CaptureCamera(m_blurrrrCamera);
@@ -225,7 +222,7 @@ public sealed partial class UIWindowArmyTroopsCreate : UIWindowExit
         trigger?.RemoveEvent();
         ExitCameraBlurrr();
         ZRGlobalLightHelper.Instance.Back(0.1f);
-        // TODO(Troops): hide the showcase, UnitUISceneHelper.Hide
+        UnitUISceneHelper.Instance.Hide();
         UIWindowWrapper.GetWindow<UIWindowHome>().Open();
         UIWindowWrapper.GetWindow<UIWindowPlayerInfo>().Open();
         ShowSceneCamera();
@@ -249,6 +246,7 @@ public sealed partial class UIWindowArmyTroopsCreate : UIWindowExit
     {
         base.OnCreate();
         m_blurrrrCamera = SceneObject.FindInScene(ZRSceneHome3.MainCameraName)?.GetComponent<Camera>();
+        unlockNewUnitModel.Texture = UnitUISceneHelper.Instance.Get3DCameraRenderTexture();
         trigger = new ZREventTrigger(unitModelTrigerObj.SceneObject);
     }
 

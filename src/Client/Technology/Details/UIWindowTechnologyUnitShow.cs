@@ -3,6 +3,7 @@ using Client.Home.Troops;
 using Client.Technology.Creation;
 using Client.Technology.Shortage;
 using Client.Technology.Tree;
+using Client.Troops.Showcase;
 
 namespace Client.Technology.Details;
 
@@ -18,10 +19,6 @@ public sealed class UIWindowTechnologyUnitShow : UIWindowExit
 
     [Authored]
     internal RawImage unitRawImage = null!;
-
-    /// <summary>The unit's picture, which stands where the showcase's model is drawn.</summary>
-    [Authored]
-    internal Image unitPicture = null!;
 
     [Authored]
     internal SceneObject battlefieldBg = null!;
@@ -84,7 +81,7 @@ public sealed class UIWindowTechnologyUnitShow : UIWindowExit
         ZRSceneHome3.Current?.SetSceneHomeIdle(this);
         m_troop = troop;
         trigger?.RemoveEvent();
-        // TODO(Troops): turn the showcase's model on drags over the picture, UnitUISceneHelper.OnDrag
+        trigger?.AddEvent(PointerEventKind.Drag, UnitUISceneHelper.Instance.OnDrag);
         m_applyType = applyType;
         SetEnterLight();
         UIVoiceManager.Instance.PlayUIVoice("UI_Info02");
@@ -106,8 +103,7 @@ public sealed class UIWindowTechnologyUnitShow : UIWindowExit
                 Global("TrainingInstitute_Lable_Request", confItem.GetUnlockCommandLevel())
             );
         battlefieldBg.SetActive(false);
-        // TODO(Troops): show the showcase's picture, UnitUISceneHelper.Get3DCameraRenderTexture, in unitRawImage
-        unitPicture.SetWidget(confItem.GetTexture());
+        unitRawImage.Texture = UnitUISceneHelper.Instance.Get3DCameraRenderTexture();
         if (applyType == PlainView)
         {
             frontButton.SetShown(false);
@@ -147,7 +143,7 @@ public sealed class UIWindowTechnologyUnitShow : UIWindowExit
         SetCameraBlurOptimizedFalse();
         trigger?.RemoveEvent();
         SetExitLight();
-        // TODO(Troops): hide the showcase, UnitUISceneHelper.Hide
+        UnitUISceneHelper.Instance.Hide();
         ZRSceneHome3.Current?.RemoveSceneHomeIdle(this);
         if (m_troop != null)
         {
@@ -218,7 +214,8 @@ public sealed class UIWindowTechnologyUnitShow : UIWindowExit
     void Step(IUnit2ConfItem row)
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Label02");
-        // TODO(Troops): show the row in the showcase, UnitUISceneHelper.Show(row, false, false, true, true), then PlayShowRotateAnimation
+        UnitUISceneHelper.Instance.Show(row, showScene: false, cameraMove: false, backScene: true, isEffect: true);
+        UnitUISceneHelper.Instance.PlayShowRotateAnimation();
         InitInfo(row, 0);
     }
 

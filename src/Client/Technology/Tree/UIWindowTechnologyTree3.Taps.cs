@@ -1,4 +1,5 @@
 using Client.Technology.Details;
+using Client.Troops.Showcase;
 using Client.WorldMap.Windows;
 using ZRGame.ScriptedEvents;
 
@@ -6,8 +7,8 @@ namespace Client.Technology.Tree;
 
 public sealed partial class UIWindowTechnologyTree3
 {
-    const string CommanderModel =
-        "Secretaryfemale01_a_body|Secretaryfemale01_a_hat|Secretaryfemale01_a_head|Secretaryfemale01_a_hand|Secretaryfemale01_a_Notebook|Secretaryfemale01_a_Pen:F@Emotion_Salute";
+    /// <summary>The base's own officer, with a cheerful face.</summary>
+    const string CommanderModel = "Officer_a_body|Officer_a_hat|Officer_a_head|Officer_a_hand:@Face_a_Happy01_Emotion";
 
     public void OnClickArmy() => OnClickPage(ArmyPage);
 
@@ -36,7 +37,14 @@ public sealed partial class UIWindowTechnologyTree3
             card.GetComponent<Items.UITechnologyUnitItem>()?.HideNewUnlockHint();
         SetNewUnlockUnitHint();
         UIWindowWrapper.GetWindow<UIWindowTechnologyUnitShow>(null, CanvasNames.Over).Open(unitConfItem, 0, null);
-        // TODO(Troops): show the unit in the showcase, UnitUISceneHelper.Show(item, false, false, true, true), then PlayShowRotateAnimation
+        UnitUISceneHelper.Instance.Show(
+            unitConfItem,
+            showScene: false,
+            cameraMove: false,
+            backScene: true,
+            isEffect: true
+        );
+        UnitUISceneHelper.Instance.PlayShowRotateAnimation();
     }
 
     /// <summary>The commander's two words of welcome, once for each account.</summary>
