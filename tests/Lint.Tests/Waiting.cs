@@ -41,7 +41,6 @@ public static class Waiting
         "UIWindowGetMedal",
         "UIWindowGrowthGiftBag",
         "UIWindowIAP",
-        "UIWindowLeaderBoard",
         "UIWindowMoveModel",
         "UIWindowNewbieGiftBag",
         "UIWindowPlayerUpgrade",

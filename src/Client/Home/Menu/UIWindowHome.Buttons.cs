@@ -1,5 +1,6 @@
 using Client.Home.Garrison;
 using Client.Home.Options;
+using Client.Home.Ranks;
 using Client.Shop.Login;
 using Client.Shop.Mail;
 using Client.UI.Dialogs.Variants;
@@ -157,7 +158,7 @@ public sealed partial class UIWindowHome
     public void OpenLeaderBoard()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Ranking01");
-        // TODO(Shop): open the leader board with a mask
+        UIWindowWrapper.GetWindowAddMask<UIWindowLeaderBoard>(null, CanvasNames.Main).Open();
     }
 
     public void OpenMail()
