@@ -43,9 +43,6 @@ public static class TechnologySprites
         Skin.Well.As("bg_dejunkejishu_2"),
     ];
 
-    /// <summary>The currencies at the top of troop creation.</summary>
-    public static readonly Art[] Currencies = [Emblems.Medal.As("ditu_ziyuan_4"), Emblems.Money.As("ditu_ziyuan_2")];
-
     /// <summary>The plate behind a unit's quality mark, in the quality's metal.</summary>
     public static readonly Art[] QualityPlates =
     [
