@@ -10,17 +10,13 @@ public static class Waiting
     public static readonly IReadOnlySet<string> ServerActions = new HashSet<string>();
 
     /// <summary>Command events that no controller registers yet.</summary>
-    public static readonly IReadOnlySet<string> CommandEvents = new HashSet<string> { "UpgradeCommandEvent" };
+    public static readonly IReadOnlySet<string> CommandEvents = new HashSet<string>();
 
     /// <summary>Rows of the window table whose class or template is not made yet.</summary>
     public static readonly IReadOnlySet<string> Windows = new HashSet<string>
     {
-        "UIWindowAchievement",
-        "UIWindowAchievementInfo",
         "UIWindowArmyTroopsCreate",
         "UIWindowBattleUnitShow",
-        "UIWindowBuildingCommand",
-        "UIWindowBuildingCommandUpgrade",
         "UIWindowBuildingFactory",
         "UIWindowBuildingInfo",
         "UIWindowBuildingList",
@@ -33,7 +29,6 @@ public static class Waiting
         "UIWindowCardWarehouseExpPoints",
         "UIWindowCardWarehouseResearchPoints",
         "UIWindowChests",
-        "UIWindowCommandUnlock",
         "UIWindowCompleteEffect",
         "UIWindowCompleteEffect1",
         "UIWindowCostSuspension",
@@ -66,7 +61,6 @@ public static class Waiting
         "UIWindowTroopsShow",
         "UIWindowTroopsShow2",
         "UIWindowTroopsShowPreview",
-        "UIWindowUnitBaseInfo",
         "UIWindowUnitBaseInfoPreview",
         "UIWindowUnitDetailsInfo",
         "UIWindowUnitProduce",
@@ -74,6 +68,5 @@ public static class Waiting
         "UIWindowUnitReview",
         "UIWindowUnitSkillSuspension",
         "UIWindowUnitTreeDetailsInfo",
-        "UIWindowUnlockUnitSuspension",
     };
 }

@@ -37,6 +37,7 @@ static class TroopCommands
             slot = slot,
         };
         save.troops[troop.troopId] = troop;
+        NewbiePath.Did(context.Player, NewbieAct.TroopCreate);
         string id = troop.troopId;
         context.Extra.WriteBytes(Wire.Write(wire => wire.Text(ref id)));
     }
@@ -66,6 +67,7 @@ static class TroopCommands
             withMedals
         );
         (troop.level, troop.grade) = (target, model.Grade);
+        NewbiePath.Did(context.Player, NewbieAct.TroopUpgrade);
     }
 
     /// <summary>A star costs the elite points of the troop's unit group; it cannot be bought with medals.</summary>
