@@ -91,7 +91,7 @@ public static class UnitItems
             .At(Alignment.UpperRight, 0, 0, 60, 26)
             .Aligned(Alignment.MiddleRight);
         new Panel(property.propertyAddValue.SceneObject)
-            .Text("+", TextLook.Number with { Size = 20, Color = Palette.Good })
+            .Label("+", TextLook.Number with { Size = 20, Color = Palette.Good })
             .At(Alignment.MiddleLeft, -4, 0, 16, 26);
         var bars = row.Group("Bars").At(Alignment.LowerLeft, 0, 2, 0, 12);
         bars.Rect.SetAnchors(new Vector2(0, 0), new Vector2(1, 0));
