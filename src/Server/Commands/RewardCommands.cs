@@ -91,6 +91,7 @@ static class RewardCommands
         save.player.medal -= box.Medal;
         var chest = Chests.Draw(box, save, tables);
         chest.ForEach(reward => reward.GrantTo(save, tables));
+        NewbiePath.Did(save.player, NewbieAct.BoxBuy);
         string result = Reward.FormatList(chest);
         context.Extra.WriteBytes(Wire.Write(wire => wire.Text(ref result)));
     }

@@ -143,7 +143,7 @@ public sealed partial class UIWindowHome : UIWindow
     {
         base.OnCreate();
         unitButtonLists.Clear();
-        // TODO(Troops): open the troop info window, UIWindowUnitBaseInfo on "Canvas", beside the menu
+        UIWindowWrapper.GetWindow<Client.Troops.Camp.UIWindowUnitBaseInfo>().Open();
         UIWindowWrapper.GetWindow<Client.Troops.Camp.UIWindowTroopCamp>(null, CanvasNames.Models).Open();
         m_zrTroop = Save.troops is { } troops ? [.. troops.Keys] : [];
 

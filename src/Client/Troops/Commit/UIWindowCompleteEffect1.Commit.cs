@@ -137,7 +137,7 @@ public sealed partial class UIWindowCompleteEffect1
         Close();
         UIVoiceManager.Instance.PlayUIVoice("UI_Levelup02");
         PlayTroopSlotEffect();
-        // TODO(Troops): rebuild the base-camp list, UIWindowUnitBaseInfo.InitUnitInfo on "Canvas"
+        UIWindowWrapper.GetWindow<Camp.UIWindowUnitBaseInfo>().InitUnitInfo();
         UIWindowWrapper.GetWindow<UIWindowTroopsShow2>().SetUnitUpgradeCompleteEffect(new(addPropertyValueDic));
     }
 
@@ -151,7 +151,7 @@ public sealed partial class UIWindowCompleteEffect1
         UIVoiceManager.Instance.PlayUIVoice("UI_Levelup03");
         PlayTroopSlotEffect();
         PlayTroopSlotEffect();
-        // TODO(Troops): rebuild the base-camp list, UIWindowUnitBaseInfo.InitUnitInfo on "Canvas"
+        UIWindowWrapper.GetWindow<Camp.UIWindowUnitBaseInfo>().InitUnitInfo();
         UIWindowWrapper.GetWindow<UIWindowTroopsShow2>().SetUnitRisingCompleteEffect(new(addPropertyValueDic));
     }
 

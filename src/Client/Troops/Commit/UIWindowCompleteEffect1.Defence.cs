@@ -79,7 +79,7 @@ public sealed partial class UIWindowCompleteEffect1
         Close();
         UIVoiceManager.Instance.PlayUIVoice("UI_Levelup02");
         ZRSceneHome3.Current?.PlayDefenceEffect(m_defenceConfItem!.GetDefenceId(), DefenceEffect);
-        // TODO(Troops): rebuild the base-camp list's defences, UIWindowUnitBaseInfo.InitDefenceInfo on "Canvas"
+        UIWindowWrapper.GetWindow<Camp.UIWindowUnitBaseInfo>().InitDefenceInfo();
         // TODO(Troops): start the defence detail's completion effect, UIWindowDefenceShow.SetUnitUpgradeCompleteEffect
     }
 

@@ -160,6 +160,6 @@ public sealed partial class UIWindowTroopsShow2
             return;
         UIVoiceManager.Instance.PlayUIVoice("UI_Rename01");
         UpdateCommonInfo();
-        // TODO(Troops): rebuild the base-camp list, UIWindowUnitBaseInfo.InitUnitInfo on "Canvas"
+        UIWindowWrapper.GetWindow<Camp.UIWindowUnitBaseInfo>().InitUnitInfo();
     }
 }
