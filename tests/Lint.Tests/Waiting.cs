@@ -32,7 +32,6 @@ public static class Waiting
         "UIWindowCompleteEffect",
         "UIWindowCompleteEffect1",
         "UIWindowCostSuspension",
-        "UIWindowDefenceShow",
         "UIWindowGear",
         "UIWindowGetMedal",
         "UIWindowGrowthGiftBag",
