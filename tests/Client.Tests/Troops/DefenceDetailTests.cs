@@ -49,12 +49,19 @@ public sealed class DefenceDetailTests : InterfaceTest
         var window = OpenAt(5, 0);
         var item = Data.GetCurDefenceConfItem(Strongpoint)!;
         Assert.Equal($"LV.{item.GetLevel()}", window.lv1.m_label!.Text);
-        var bars = window.defencePropertyLists.Where(id => item.GetPropertyType(id) == ZREnum.UIUnitPropertyType.Progress).ToList();
+        var bars = window
+            .defencePropertyLists.Where(id => item.GetPropertyType(id) == ZREnum.UIUnitPropertyType.Progress)
+            .ToList();
         Assert.NotEmpty(bars);
         string first = bars[0];
-        float expected = float.Parse(item.GetPropertyCur(first)!, System.Globalization.CultureInfo.InvariantCulture) / item.GetPropertyMax(first);
+        float expected =
+            float.Parse(item.GetPropertyCur(first)!, System.Globalization.CultureInfo.InvariantCulture)
+            / item.GetPropertyMax(first);
         Assert.Equal(expected, window.propertySliders[0].slider.Value, 3);
-        Assert.Equal(((int)MathF.Floor(expected * item.GetPropertyMax(first))).ToString(), window.propertyProgressValueLists[0].m_label!.Text);
+        Assert.Equal(
+            ((int)MathF.Floor(expected * item.GetPropertyMax(first))).ToString(),
+            window.propertyProgressValueLists[0].m_label!.Text
+        );
     }
 
     [Fact]
@@ -64,7 +71,10 @@ public sealed class DefenceDetailTests : InterfaceTest
         window.advanceButton.Click();
         Assert.True(WarningShown);
         var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
-        Assert.Equal(ZR.GetSingleton<ILanguageAdapter>().GetGlobal("TroopsUpgrade_Lable_LevelMax"), warning.content.m_label!.Text);
+        Assert.Equal(
+            ZR.GetSingleton<ILanguageAdapter>().GetGlobal("TroopsUpgrade_Lable_LevelMax"),
+            warning.content.m_label!.Text
+        );
     }
 
     [Fact]

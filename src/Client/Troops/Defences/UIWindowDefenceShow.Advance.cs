@@ -74,7 +74,9 @@ public sealed partial class UIWindowDefenceShow
             int then = Whole(next.GetPropertyCur(id));
             if (then - now < 1 || !processValueDic.TryGetValue(Texts.GetUnitPropertyName(id), out var bar))
                 continue;
-            m_addValueHelpers.Add(InvokeHelper.Invoke(() => PlayAddValueAni(bar, then, then - now), i * AddValueStagger));
+            m_addValueHelpers.Add(
+                InvokeHelper.Invoke(() => PlayAddValueAni(bar, then, then - now), i * AddValueStagger)
+            );
         }
     }
 

@@ -124,5 +124,6 @@ public sealed partial class UIWindowDefenceShow
     static int Whole(string? value) => (int)MathF.Floor(Number(value));
 
     /// <summary>A rate given as seconds between shots, shown as shots a minute.</summary>
-    static int PerMinute(string? value) => Number(value) is > 0 and var seconds ? (int)MathF.Floor(SecondsPerMinute / seconds) : 0;
+    static int PerMinute(string? value) =>
+        Number(value) is > 0 and var seconds ? (int)MathF.Floor(SecondsPerMinute / seconds) : 0;
 }

@@ -1,10 +1,10 @@
 using Client.Troops.Defences;
 using Client.UI.Lists;
 using Client.UI.Widgets;
+using Content.Cards;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
 using Content.Troops.Items;
-using Content.Cards;
 using Engine.Animation;
 using Engine.Text;
 using Engine.UI;
@@ -53,13 +53,17 @@ public sealed class DefenceWindow : Feature
     static void Header(UIWindowDefenceShow window, Panel header)
     {
         window.unitQualiltyBackgroudIcon = header.NamedIcon(72, Skin.Disc).At(Alignment.MiddleLeft, 0, 0, 72, 72);
-        window.unitTypeIcon = new Panel(window.unitQualiltyBackgroudIcon.SceneObject).NamedIcon(48).At(Alignment.MiddleCenter);
+        window.unitTypeIcon = new Panel(window.unitQualiltyBackgroudIcon.SceneObject)
+            .NamedIcon(48)
+            .At(Alignment.MiddleCenter);
         window.unitQualityIcon = header.NamedIcon(28).At(Alignment.LowerLeft, 52, 4, 28, 28);
-        window.unitTypeName = header.Text("", TextLook.Body with { Color = Palette.Brass })
+        window.unitTypeName = header
+            .Text("", TextLook.Body with { Color = Palette.Brass })
             .OneLine()
             .At(Alignment.UpperLeft, 88, 26, 300, 80);
         window.unitModelName = header.Text("", TextLook.Heading).OneLine().At(Alignment.UpperLeft, 88, -30, 360, 40);
-        window.lv1 = header.Text("", TextLook.Number with { Color = Palette.Gold })
+        window.lv1 = header
+            .Text("", TextLook.Number with { Color = Palette.Gold })
             .OneLine()
             .At(Alignment.UpperLeft, 88, -70, 120, 26);
     }
@@ -92,7 +96,9 @@ public sealed class DefenceWindow : Feature
     }
 
     static UILocalLabel Value(Panel rows, int row) =>
-        rows.Text("", TextLook.Body with { Size = 18 }).OneLine().At(Alignment.UpperLeft, ValueX, -row * RowHeight, 232, RowHeight);
+        rows.Text("", TextLook.Body with { Size = 18 })
+            .OneLine()
+            .At(Alignment.UpperLeft, ValueX, -row * RowHeight, 232, RowHeight);
 
     /// <summary>A bar with its number, and the mark that shows what an upgrade adds.</summary>
     static (UISlider Bar, UIValueLerp Number) Bar(Panel rows, int row)
@@ -105,7 +111,8 @@ public sealed class DefenceWindow : Feature
             .At(Alignment.MiddleRight, 0, 0, 64, RowHeight)
             .Aligned(Alignment.MiddleRight);
         var mark = line.Group("Added").At(Alignment.UpperRight, 0, 14, 120, 22);
-        mark.Label("+", TextLook.Number with { Size = 16, Color = Palette.Good }).At(Alignment.MiddleLeft, 40, 0, 12, 22);
+        mark.Label("+", TextLook.Number with { Size = 16, Color = Palette.Good })
+            .At(Alignment.MiddleLeft, 40, 0, 12, 22);
         bar.addPropertyValue = mark.Counter(TextLook.Number with { Size = 16, Color = Palette.Good })
             .At(Alignment.MiddleLeft, 52, 0, 64, 22);
         bar.propertyValue = number;
