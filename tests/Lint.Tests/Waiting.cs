@@ -31,7 +31,6 @@ public static class Waiting
         "UIWindowCompleteEffect",
         "UIWindowCompleteEffect1",
         "UIWindowCostSuspension",
-        "UIWindowDefenceShow",
         "UIWindowGear",
         "UIWindowGetMedal",
         "UIWindowGrowthGiftBag",
