@@ -30,7 +30,6 @@ public static class Waiting
         "UIWindowChests",
         "UIWindowCompleteEffect",
         "UIWindowCostSuspension",
-        "UIWindowDefenceShow",
         "UIWindowGear",
         "UIWindowGetMedal",
         "UIWindowGrowthGiftBag",
