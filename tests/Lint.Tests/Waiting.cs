@@ -10,15 +10,12 @@ public static class Waiting
     public static readonly IReadOnlySet<string> ServerActions = new HashSet<string>();
 
     /// <summary>Command events that no controller registers yet.</summary>
-    public static readonly IReadOnlySet<string> CommandEvents = new HashSet<string> { "UpgradeCommandEvent" };
+    public static readonly IReadOnlySet<string> CommandEvents = new HashSet<string>();
 
     /// <summary>Rows of the window table whose class or template is not made yet.</summary>
     public static readonly IReadOnlySet<string> Windows = new HashSet<string>
     {
-        "UIWindowArmyTroopsCreate",
         "UIWindowBattleUnitShow",
-        "UIWindowBuildingCommand",
-        "UIWindowBuildingCommandUpgrade",
         "UIWindowBuildingFactory",
         "UIWindowBuildingInfo",
         "UIWindowBuildingList",
@@ -28,7 +25,6 @@ public static class Waiting
         "UIWindowCardDialog",
         "UIWindowCardLottery",
         "UIWindowChests",
-        "UIWindowCommandUnlock",
         "UIWindowCompleteEffect",
         "UIWindowCompleteEffect1",
         "UIWindowCostSuspension",
@@ -53,15 +49,12 @@ public static class Waiting
         "UIWindowSpyTraining",
         "UIWindowStaffReport",
         "UIWindowTechnologyTree2",
-        "UIWindowTechnologyTree3",
-        "UIWindowTechnologyUnitShow",
         "UIWindowTrainingLevel",
         "UIWindowTroopCamp",
         "UIWindowTroopsInfo",
         "UIWindowTroopsShow",
         "UIWindowTroopsShow2",
         "UIWindowTroopsShowPreview",
-        "UIWindowUnitBaseInfo",
         "UIWindowUnitBaseInfoPreview",
         "UIWindowUnitDetailsInfo",
         "UIWindowUnitProduce",
@@ -69,6 +62,5 @@ public static class Waiting
         "UIWindowUnitReview",
         "UIWindowUnitSkillSuspension",
         "UIWindowUnitTreeDetailsInfo",
-        "UIWindowUnlockUnitSuspension",
     };
 }
