@@ -113,7 +113,7 @@ public sealed class WarehouseWindows : Feature
     /// <summary>A tab whose face the window changes by name.</summary>
     static Button Tab(Panel tabs)
     {
-        var tab = tabs.Button<Button>(WarehouseSprites.OtherTab).Sized(176, 44);
+        var tab = tabs.Button<Button>(Skin.ButtonDisabled).Sized(176, 44);
         tab.SceneObject.AddComponent<UIIcon>();
         return tab;
     }
