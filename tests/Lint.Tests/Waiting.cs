@@ -23,7 +23,6 @@ public static class Waiting
         "UIWindowBuildingSupply",
         "UIWindowBuildingUpgrade",
         "UIWindowCardDialog",
-        "UIWindowCardLottery",
         "UIWindowChests",
         "UIWindowCompleteEffect",
         "UIWindowCostSuspension",
