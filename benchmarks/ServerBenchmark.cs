@@ -34,6 +34,7 @@ sealed class ServerBenchmark : Benchmark
                     Tables = TestTables.Create().Build(),
                     // Every client of the benchmark comes from the one loopback address.
                     MaxConnectionsPerAddress = 4 * Clients,
+                    GuestsPerAddressPerHour = 2 * Clients,
                 }
             );
             players =

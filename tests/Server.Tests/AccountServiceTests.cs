@@ -33,6 +33,42 @@ public sealed class AccountServiceTests : ServerTest
     }
 
     [Fact]
+    public void WrongPasswordsInARowMakeTheNextTryWaitLongerEachTime()
+    {
+        Register(Email, Password);
+        for (int n = 0; n < Web.LoginThrottle.FreeFailures; n++)
+            AssertRefused(VQRefusal.WrongCredentials, Enter(Email, "wrong"));
+        AssertRefused(VQRefusal.TooManyAttempts, Enter(Email, Password));
+
+        Wait(Web.LoginThrottle.Wait(3));
+        AssertRefused(VQRefusal.WrongCredentials, Enter(Email, "wrong"));
+        Wait(Web.LoginThrottle.Wait(3));
+        AssertRefused(VQRefusal.TooManyAttempts, Enter(Email, Password));
+        Wait(Web.LoginThrottle.Wait(4) - Web.LoginThrottle.Wait(3));
+        Assert.NotNull(Enter(Email, Password).QuorvelId);
+        AssertRefused(VQRefusal.WrongCredentials, Enter(Email, "wrong"));
+        Assert.NotNull(Enter(Email, Password).QuorvelId);
+        Assert.True(Web.LoginThrottle.Wait(40) <= TimeSpan.FromMinutes(10));
+    }
+
+    [Fact]
+    public void OneAddressMakesOnlySoManyNewGuestsAnHour()
+    {
+        Restart(Options with { GuestsPerAddressPerHour = 2 });
+        var guest = NewClient();
+        VQProtocolInstantEnter.ResponseData Enter(string device) =>
+            guest.Post(new VQProtocolInstantEnter { Request = { DeviceId = device } }).Response;
+
+        Assert.NotNull(Enter("first").QuorvelId);
+        Assert.NotNull(Enter("second").QuorvelId);
+        AssertRefused(VQRefusal.TooManyGuests, Enter("third"));
+        Assert.NotNull(Enter("first").QuorvelId);
+
+        Wait(TimeSpan.FromHours(1));
+        Assert.NotNull(Enter("third").QuorvelId);
+    }
+
+    [Fact]
     public void ABoundDeviceKeepsItsGameAndNoLongerOpensItAlone()
     {
         Assert.Equal("", DeviceLogin("secret-device").Email);

@@ -7,6 +7,7 @@ public sealed class BaseTests : ServerTest
 {
     const int Post = 1;
     const int BoughtBox = 6;
+    const int GuidedBox = 10001;
 
     public BaseTests()
     {
@@ -19,6 +20,7 @@ public sealed class BaseTests : ServerTest
                     PlayerCost = TestTables.MaxStamina,
                     UpgradeMoney = 500,
                     UpgradeTime = 600,
+                    BoxList = [BoughtBox],
                 },
                 new ShelterTaskItem { ["ShelterTaskId"] = Post, DefenceSpots = [10, 11, 12] },
                 new ShelterTaskItem { ["ShelterTaskId"] = 2, DefenceSpots = [10, 11] },
@@ -31,6 +33,7 @@ public sealed class BaseTests : ServerTest
                     DailyMoneyMax = 30,
                 },
                 new BoxInfoItem { ["BoxId"] = TestTables.LevelUpBox, Count0A = 2 },
+                new BoxInfoItem { ["BoxId"] = GuidedBox, RewardMoney = [1, 1] },
                 new BoxInfoItem
                 {
                     ["BoxId"] = BoughtBox,
@@ -267,12 +270,28 @@ public sealed class BaseTests : ServerTest
         Assert.Equal(107, player.Save.player.medal);
 
         int money = player.Save.player.money;
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerBoxBuy(BoughtBox, done)));
+        Running.EditSave(player.Id, save => save.building.commandLevel = 2);
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerBoxBuy(BoughtBox, done)));
         var chest = Reward.ParseList((string)player.Gate.GetParameter("BoxBuy_Result")!);
         Assert.Equal(5, chest.Single(reward => reward.Type == RewardType.Money).Count);
         Assert.Equal((money + 5, 47), (player.Save.player.money, player.Save.player.medal));
         Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerBoxBuy(BoughtBox, done)));
         Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerBoxBuy(99, done)));
+    }
+
+    [Fact]
+    public void TheGuidesChestIsSoldOnlyAtItsStep()
+    {
+        var player = LogIn();
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerBoxBuy(GuidedBox, done)));
+        player = LogIn();
+        Running.EditSave(player.Id, save => (save.player.newbieStatus, save.player.newbieStatusSub) = (18, 1));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerBoxBuy(GuidedBox, done)));
+        Assert.Contains(
+            Reward.ParseList((string)player.Gate.GetParameter("BoxBuy_Result")!),
+            reward => reward.Type == RewardType.Money
+        );
     }
 
     [Fact]

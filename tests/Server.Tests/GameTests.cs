@@ -40,7 +40,7 @@ public sealed class GameTests : ServerTest
     public void TheTutorialLeadsToFiftyAndTheMapsReportOfItOnwards()
     {
         var player = LogIn();
-        foreach (int status in new[] { 50, 71, 71 })
+        foreach (int status in new[] { 50, 51, 51 })
         {
             Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNewbieComplete(1, 0, done)));
             Assert.Equal(status, player.Save.player.newbieStatus);

@@ -57,8 +57,12 @@ public sealed class NewbieTests : ServerTest
         var player = LogIn();
         Expect(player, (1, 0));
         Newbie(player, 1, 0, then: (50, 0));
-        Newbie(player, 1, 0, then: (71, 0));
-        Newbie(player, 90, 0, then: (71, 0));
+        Newbie(player, 1, 0, then: (51, 0));
+        Newbie(player, 1, 0, then: (51, 0));
+        Newbie(player, 90, 0, then: (51, 0));
+        foreach (int lesson in new[] { 51, 52, 53, 54, 55, 56, 57, 58 })
+            Newbie(player, lesson, 0, then: NewbieRoad.After((lesson, 0)));
+        Expect(player, (71, 0));
 
         Open(player);
         Win(player, 1, then: (72, 0));
@@ -92,6 +96,58 @@ public sealed class NewbieTests : ServerTest
         Assert.Equal(0, player.Ask((gate, done) => gate.PvPRefresh(0, done)));
         Expect(player, (120, 0));
         Win(player, 7, then: (120, 0));
+        Newbie(player, 120, 0, then: NewbieRoad.Done);
+        Newbie(player, 151, 0, then: NewbieRoad.Done);
+    }
+
+    [Theory]
+    [InlineData(54, NewbieAct.TroopCreate, 0, 55)]
+    [InlineData(54, NewbieAct.BoxBuy, 0, 54)]
+    [InlineData(55, NewbieAct.TroopUpgrade, 0, 56)]
+    [InlineData(55, NewbieAct.TroopCreate, 0, 55)]
+    [InlineData(56, NewbieAct.CommandUpgrade, 0, 57)]
+    [InlineData(58, NewbieAct.BoxBuy, 0, 71)]
+    [InlineData(58, NewbieAct.Complete, 0, 71)]
+    [InlineData(71, NewbieAct.LevelWon, 2, 71)]
+    [InlineData(71, NewbieAct.LevelWon, 1, 72)]
+    [InlineData(71, NewbieAct.Complete, 0, 71)]
+    [InlineData(105, NewbieAct.LevelWon, 6, 110)]
+    [InlineData(110, NewbieAct.Search, 0, 120)]
+    [InlineData(151, NewbieAct.Complete, 0, 151)]
+    [InlineData(6, NewbieAct.Complete, 0, 6)]
+    internal void AStepEndsOnlyByItsOwnActs(int status, NewbieAct act, int level, int then)
+    {
+        var player = new DataSave.Player { newbieStatus = status };
+        NewbieRoad.Advance(player, act, level);
+        Assert.Equal((then, 0), (player.newbieStatus, player.newbieStatusSub));
+    }
+
+    [Fact]
+    public void TheRoadNeverRestsOnATutorialBattleAfterTheFirst()
+    {
+        int[] battles = [6, 11, 16, 21, 26];
+        Assert.DoesNotContain(NewbieRoad.Steps, step => battles.Contains(step.At.Status));
+        Assert.Equal((50, 0), NewbieRoad.After((1, 0)));
+        Assert.Equal(NewbieRoad.Done, NewbieRoad.Steps[^1].At);
+        Assert.Equal(NewbieRoad.Steps.Count, NewbieRoad.Steps.Select(step => step.At).Distinct().Count());
+    }
+
+    [Fact]
+    public void ANameIsRefusedOutsideFourToFifteenLettersOrDigitsOrWhenTaken()
+    {
+        var rival = LogIn("rival");
+        Assert.Equal(0, rival.Ask((gate, done) => gate.PlayerNameSet("Kestrel", done)));
+        foreach (string bad in new[] { "", "Abc", "Sixteen16Letters", "Two words", "Émile1", "kestrel" })
+        {
+            var player = LogIn("p" + bad.Length);
+            Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerNameSet(bad, done)));
+            Assert.NotEqual(bad, player.Save.player.name);
+        }
+        var named = LogIn("named");
+        Assert.Equal(0, named.Ask((gate, done) => gate.PlayerNameSet("Abcd", done)));
+        Assert.Equal(0, named.Ask((gate, done) => gate.PlayerNameSet("Fifteen15Letter", done)));
+        Assert.Equal(0, named.Ask((gate, done) => gate.PlayerNameSet("Fifteen15Letter", done)));
+        Assert.Equal("Fifteen15Letter", named.Save.player.name);
     }
 
     [Fact]

@@ -41,7 +41,8 @@ sealed class OfficerFigure(Officer officer)
     static readonly (float, float)[] HeadPlan = [(0.07f, FaceZ), (0.112f, 0.055f), (0.112f, -0.055f), (0.06f, -0.115f)];
     static readonly (float, float)[] ChestPlan = [(0.13f, 0.13f), (0.225f, 0.07f), (0.225f, -0.07f), (0.13f, -0.13f)];
 
-    public void AddTo(BundleContent bundle)
+    /// <returns>The clips of the body, to which a figure may add its own.</returns>
+    public ClipPlayer AddTo(BundleContent bundle)
     {
         var player = AddPart(bundle, officer.Body, (Chest, Tunic), (Chest, Insignia)).AddComponent<ClipPlayer>();
         foreach (var clip in Enum.GetValues<Mood>().SelectMany(OfficerClips.Of))
@@ -60,9 +61,14 @@ sealed class OfficerFigure(Officer officer)
             (LeftBrow, shape => Brow(shape, -EyeX)),
             (RightBrow, shape => Brow(shape, EyeX))
         );
+        return player;
     }
 
-    static SceneObject AddPart(BundleContent bundle, string name, params (string Bone, Action<Shape> Build)[] pieces)
+    internal static SceneObject AddPart(
+        BundleContent bundle,
+        string name,
+        params (string Bone, Action<Shape> Build)[] pieces
+    )
     {
         var shape = new Shape(Detail.Middle);
         List<BoneWeight> weights = [];

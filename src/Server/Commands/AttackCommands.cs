@@ -22,7 +22,7 @@ static class AttackCommands
         if (context.Save.pvpEnemies.Exists(enemy => enemy.state != Beaten))
             Pay(context.Player, SearchPrice(context.Player.enemyRefreshCount++, context.Tables));
         ReplaceEnemies(context);
-        NewbiePath.MoveOnFrom(context.Player, NewbiePath.FirstSearch);
+        NewbiePath.Did(context.Player, NewbieAct.Search);
     }
 
     /// <summary>
@@ -38,7 +38,7 @@ static class AttackCommands
         )
             return;
         ReplaceEnemies(context, withRivals: false);
-        NewbiePath.MoveOnFrom(player, NewbiePath.PvPTeaching);
+        NewbiePath.Did(player, NewbieAct.NewbieSearch);
     }
 
     /// <summary>A made-up garrison is fought by its finder alone, so its file goes when it is no longer on offer.</summary>
@@ -120,7 +120,7 @@ static class AttackCommands
             context.Player.cost = int.Max(context.Player.cost - Headquarters(context).PvPCost, 0);
             context.Save.shelterTaskMoneyRob += loot;
             if (context.Save.pvpEnemies.All(one => one.state == Beaten))
-                NewbiePath.MoveOnFrom(context.Player, NewbiePath.PvPEnemiesShown);
+                NewbiePath.Did(context.Player, NewbieAct.EnemiesBeaten);
             spoils = spoils with { Money = spoils.Money + loot };
         }
         WriteResult(context, spoils.GrantTo(context.Save, context.Tables));

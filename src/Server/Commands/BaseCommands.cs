@@ -19,6 +19,7 @@ static class BaseCommands
         );
         if (next.UpgradeTime <= 0)
             Headquarters.Finish(context.Save, context.Now);
+        NewbiePath.Did(context.Player, NewbieAct.CommandUpgrade);
     }
 
     /// <summary>Pays the money and the whole time in medals, and the upgrade is done at once.</summary>
@@ -28,6 +29,7 @@ static class BaseCommands
         PayMoney(context, next.UpgradeMoney, withMedals: true);
         PayMedals(context.Player, DataSave.CalcBuildingTime2Medal(next.UpgradeTime, context.Tables));
         Headquarters.Finish(context.Save, context.Now);
+        NewbiePath.Did(context.Player, NewbieAct.CommandUpgrade);
     }
 
     /// <summary>Pays the time left in medals. An upgrade that has just ended is not paid for again.</summary>

@@ -5,6 +5,7 @@ namespace Server.Commands;
 /// <summary>Logging in, and the player's own record.</summary>
 static class PlayerCommands
 {
+    const int MinNameLength = 4;
     const int MaxNameLength = 15;
     const int TimezoneChangeInterval = 3 * DataSave.SecondsPerDay;
 
@@ -41,9 +42,13 @@ static class PlayerCommands
     public static void NameSet(CommandContext context)
     {
         string name = context.Arguments.ReadString();
-        RefusedException.Unless(name.Length is > 0 and <= MaxNameLength && name.All(char.IsLetterOrDigit));
+        RefusedException.Unless(IsValidName(name) && !context.Store.Accounts.IsNameTaken(name, context.AccountId));
         context.Player.name = name;
     }
+
+    /// <summary>Four to fifteen letters or digits of the plain alphabet, as the name window lets through.</summary>
+    public static bool IsValidName(string name) =>
+        name.Length is >= MinNameLength and <= MaxNameLength && name.All(char.IsAsciiLetterOrDigit);
 
     public static void NewbieComplete(CommandContext context)
     {

@@ -78,16 +78,34 @@ static class RewardCommands
             reward.GrantTo(save, tables);
     }
 
-    /// <summary>Opens a chest at its medal price, answering with what it held.</summary>
+    /// <summary>
+    /// Opens a chest at its medal price, answering with what it held. Only the chests that the supply desk offers at
+    /// the headquarters' level are sold, and a guide's chest only at the step of the guide that buys it.
+    /// </summary>
     public static void BoxBuy(CommandContext context)
     {
         var (save, tables) = (context.Save, context.Tables);
-        var box = tables.BoxInfo.IndexBoxId.Find(context.Arguments.ReadInt32()) ?? throw new RefusedException();
-        RefusedException.Unless(box.Medal >= 0 && save.player.medal >= box.Medal);
+        int boxId = context.Arguments.ReadInt32();
+        var box = tables.BoxInfo.IndexBoxId.Find(boxId) ?? throw new RefusedException();
+        RefusedException.Unless(IsOnSale(boxId, save, tables) && box.Medal >= 0 && save.player.medal >= box.Medal);
         save.player.medal -= box.Medal;
         var chest = Chests.Draw(box, save, tables);
         chest.ForEach(reward => reward.GrantTo(save, tables));
+        NewbiePath.Did(save.player, NewbieAct.BoxBuy);
         string result = Reward.FormatList(chest);
         context.Extra.WriteBytes(Wire.Write(wire => wire.Text(ref result)));
     }
+
+    /// <summary>The guide's chests by the step, status and sub-status, at which the guide buys each.</summary>
+    static readonly Dictionary<int, (int Status, int Sub)> GuidedBoxes = new()
+    {
+        [10000] = (15, 1),
+        [10001] = (18, 1),
+        [10002] = (25, 1),
+    };
+
+    static bool IsOnSale(int boxId, DataSave save, Conf tables) =>
+        GuidedBoxes.TryGetValue(boxId, out var step)
+            ? (save.player.newbieStatus, save.player.newbieStatusSub) == step
+            : tables.BuildingInfoCommand.IndexLevel.Find(save.building.commandLevel)?.BoxList.Contains(boxId) == true;
 }

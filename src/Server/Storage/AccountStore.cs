@@ -50,6 +50,10 @@ public sealed class AccountStore
 
     internal bool Exists(int accountId) => sql.Number("SELECT 1 FROM accounts WHERE id = $1", accountId) != null;
 
+    /// <summary>Whether another account goes by the name, whatever the case of its letters.</summary>
+    internal bool IsNameTaken(string name, int accountId) =>
+        sql.Number("SELECT 1 FROM accounts WHERE name = $1 COLLATE NOCASE AND id <> $2", name, accountId) != null;
+
     internal int? FindByUser(int userId) => sql.Number("SELECT id FROM accounts WHERE user_id = $1", userId);
 
     internal int Create(int userId) =>

@@ -6,11 +6,17 @@ using Members = (string Name, string? Value)[];
 namespace Server.Web;
 
 /// <summary>The account web service: knows players by device or by e-mail address, and hands out their account-service id.</summary>
-sealed class AccountService(Database database, ServerKey key)
+sealed class AccountService(Database database, ServerKey key, ServerOptions options)
 {
     public const string Path = "/account";
 
     const int MaxEmailLength = 254;
+
+    /// <summary>What an unknown address is checked against, so that it costs as much time as a known one.</summary>
+    static readonly Lazy<string> Decoy = new(() => PasswordHash.Create(Guid.NewGuid().ToString()));
+
+    readonly LoginThrottle throttle = new(options.Clock);
+    readonly GuestLimit guests = new(options.Clock, options.GuestsPerAddressPerHour);
 
     public async Task ServeAsync(HttpContext http)
     {
@@ -21,7 +27,8 @@ sealed class AccountService(Database database, ServerKey key)
         try
         {
             var form = new Form(VQProtocol.UnpackMembers(body.ToArray()) ?? throw Refuse(VQRefusal.BadRequest));
-            answer = [("code", VQProtocol.SuccessCode), .. await RunAsync(http.Request.Query["action"], form)];
+            var client = http.Connection.RemoteIpAddress;
+            answer = [("code", VQProtocol.SuccessCode), .. await RunAsync(http.Request.Query["action"], form, client)];
         }
         catch (RefusedException refusal)
         {
@@ -32,27 +39,31 @@ sealed class AccountService(Database database, ServerKey key)
 
     static RefusedException Refuse(VQRefusal reason) => new((int)reason);
 
-    static User GuestOf(Store store, string deviceId)
+    static User GuestOf(Store store, string deviceId, Func<bool> mayMake)
     {
         if (store.Users.FindByDevice(deviceId) is { } known)
             return known.Email == null ? known : throw Refuse(VQRefusal.DeviceBound);
 
+        if (!mayMake())
+            throw Refuse(VQRefusal.TooManyGuests);
         var guest = store.Users.Create();
         store.Users.AddDevice(guest.Id, deviceId);
         return guest;
     }
 
-    async Task<Members> RunAsync(string? action, Form form) =>
+    async Task<Members> RunAsync(string? action, Form form, System.Net.IPAddress? client) =>
         action switch
         {
             VQProtocolDeviceLogin.ActionName => await DeviceLogin(form.DeviceId),
-            VQProtocolInstantEnter.ActionName => Admit(await database.RunAsync(store => GuestOf(store, form.DeviceId))),
-            VQProtocolEmailEnter.ActionName => Admit(await Authenticate(form)),
+            VQProtocolInstantEnter.ActionName => Admit(
+                await database.RunAsync(store => GuestOf(store, form.DeviceId, () => guests.TryTake(client)))
+            ),
+            VQProtocolEmailEnter.ActionName => Admit(await Authenticate(form, client)),
             VQProtocolEmailRegister.ActionName => Admit(await Register(form, store => store.Users.Create())),
             VQProtocolEmailRegisterAndBind.ActionName => Admit(
-                await Register(form, store => GuestOf(store, form.DeviceId))
+                await Register(form, store => GuestOf(store, form.DeviceId, () => guests.TryTake(client)))
             ),
-            VQProtocolEmailBind.ActionName => Admit(await Bind(form)),
+            VQProtocolEmailBind.ActionName => Admit(await Bind(form, client)),
             VQProtocolRemindEmailPassword.ActionName => throw Refuse(VQRefusal.NoMailService),
             _ => throw Refuse(VQRefusal.BadRequest),
         };
@@ -66,11 +77,20 @@ sealed class AccountService(Database database, ServerKey key)
         return [("qid", user is { Email: null } ? key.IdOfUser(user.Id) : ""), ("email", user?.Email)];
     }
 
-    async Task<User> Authenticate(Form form)
+    async Task<User> Authenticate(Form form, System.Net.IPAddress? client)
     {
         var (email, password) = (form.Email, form.Password);
+        if (!throttle.MayTry(email, client))
+            throw Refuse(VQRefusal.TooManyAttempts);
         var user = await database.RunAsync(store => store.Users.FindByEmail(email));
-        return PasswordHash.Matches(password, user?.PasswordHash) ? user! : throw Refuse(VQRefusal.WrongCredentials);
+        // An unknown address is checked against the decoy, so that the answer's time does not tell it apart.
+        if (PasswordHash.Matches(password, user?.PasswordHash ?? Decoy.Value) && user is not null)
+        {
+            throttle.Succeeded(email, client);
+            return user;
+        }
+        throttle.Failed(email, client);
+        throw Refuse(VQRefusal.WrongCredentials);
     }
 
     Task<User> Register(Form form, Func<Store, User> findOwner)
@@ -88,9 +108,9 @@ sealed class AccountService(Database database, ServerKey key)
     }
 
     /// <summary>The guest's game goes on under the address. No game is ever given up for another.</summary>
-    async Task<User> Bind(Form form)
+    async Task<User> Bind(Form form, System.Net.IPAddress? client)
     {
-        var owner = await Authenticate(form);
+        var owner = await Authenticate(form, client);
         return await database.RunAsync(store =>
         {
             // Another bind may have merged this user away while the password was being checked.
@@ -103,7 +123,7 @@ sealed class AccountService(Database database, ServerKey key)
             if (known == null || known.Id == owner.Id)
                 return owner;
 
-            var guest = GuestOf(store, form.DeviceId);
+            var guest = GuestOf(store, form.DeviceId, () => guests.TryTake(client));
             if (store.Accounts.FindByUser(owner.Id) != null)
                 throw Refuse(VQRefusal.EmailHasProgress);
 

@@ -18,4 +18,10 @@ public enum VQRefusal
     /// <summary>The e-mail account has a game of its own, which binding would lose.</summary>
     EmailHasProgress = 7,
     NoMailService = 8,
+
+    /// <summary>Too many wrong passwords in a row for the address or from the client: the next try must wait.</summary>
+    TooManyAttempts = 9,
+
+    /// <summary>The client's address has made as many new guests as it may in an hour.</summary>
+    TooManyGuests = 10,
 }

@@ -31,7 +31,7 @@ sealed class TutorialWonJourney : TutorialJourney
         Player.WaitUntil(() => Gate.GetDataSave().player.newbieStatus > UINewbieEventDefine.NewbieStatuePVE0_End);
         Server.EditSave(
             Gate.GetAccountId(),
-            save => Assert.Equal(UINewbieEventDefine.NewbieStatuePVE1_1, save.player.newbieStatus)
+            save => Assert.Equal(UINewbieEventDefine.NewbieStatuePVE0_End + 1, save.player.newbieStatus)
         );
     }
 }

@@ -1,3 +1,7 @@
+using Client.Cards.Desk;
+using Client.Cards.Supply;
+using Client.Home.Scene;
+
 namespace Client.Home.Buildings;
 
 /// <summary>The card building, which opens the supply desk.</summary>
@@ -26,8 +30,15 @@ public sealed class ZRBuilding3Card : ZRBuilding3Single
         {
             UIControlHelper.Instance.GetControl().PostEvent(new ZRCardOnClickEvent(this));
             UIVoiceManager.Instance.PlayUIVoice("UI_SPC01");
-            // TODO(Cards): show the desk scene and open the munitions place, then switch the main camera off
+            DeskSceneHelper.Instance.Show(OpenMunitionsPlace);
         }
         IsClick = false;
+    }
+
+    /// <summary>Once the desk is there: the base's own camera would only draw behind it.</summary>
+    static void OpenMunitionsPlace()
+    {
+        UIWindowWrapper.GetWindow<UIWindowMunitionsPlace>().Open();
+        ZRSceneHome3.DisableMainCamera();
     }
 }

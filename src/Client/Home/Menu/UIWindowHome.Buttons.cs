@@ -1,5 +1,7 @@
 using Client.Home.Garrison;
 using Client.Home.Options;
+using Client.Home.Ranks;
+using Client.Shop.Achievements;
 using Client.Shop.Login;
 using Client.Shop.Mail;
 using Client.UI.Dialogs.Variants;
@@ -151,13 +153,13 @@ public sealed partial class UIWindowHome
     public void OpenAchievement()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Achievement01");
-        // TODO(Shop): open the achievements with a mask
+        UIWindowWrapper.GetWindowAddMask<UIWindowAchievement>(null, CanvasNames.Main).Open();
     }
 
     public void OpenLeaderBoard()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Ranking01");
-        // TODO(Shop): open the leader board with a mask
+        UIWindowWrapper.GetWindowAddMask<UIWindowLeaderBoard>(null, CanvasNames.Main).Open();
     }
 
     public void OpenMail()

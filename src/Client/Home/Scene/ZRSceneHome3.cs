@@ -1,4 +1,5 @@
 using Client.Cameras.Home;
+using Client.Guide.Machine;
 using Client.Home.Buildings;
 using Client.Home.Defences;
 using Client.Home.Inputs;
@@ -32,6 +33,9 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
     SceneObject? m_paths;
     Camera? m_outStandingCamera;
     PlayerUpgradeEvent? m_playerUpgradeEvent;
+
+    /// <summary>The guide, made last of all, once everything it may point at stands.</summary>
+    ZRStory? m_story;
 
     static readonly Dictionary<int, string> slotItemTemplateIndex = new()
     {
@@ -75,13 +79,14 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
         ServerEventHandlerFactory.Register<CommandUpgradeHandler>(ServerEventType.CommandUpgrade);
         ServerEventHandlerFactory.Register<ShelterMoneyHandler>(ServerEventType.ShelterMoney);
         UIControlHelper.Instance.GetControl().Register<PlayerUpgradeEvent>(ShowPlayerUpgrade);
-        // TODO(Guide): follow the home newbie guide's state machine
+        m_story = new ZRStory();
         if (MainCamera is { } camera)
             global::ZRGame.Audio.TAudio.BindAudioListener(camera.SceneObject);
     }
 
     public override void Update(float deltaTime)
     {
+        m_story?.Update(deltaTime);
         UpdateUITemplate();
         UpdateSlotItem();
         sceneObject.UpdateModel(deltaTime);
@@ -107,6 +112,8 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
         ServerEventSystem.DeleteInstance();
         AndroidEscape.Release(OnQuitApp);
     }
+
+    public ZRStory? GetStory() => m_story;
 
     public HomeTouchInput GetTouchInput() => touchInput;
 

@@ -33,7 +33,8 @@ public sealed partial class ZRDataAdapter
             .. (Gate.GetDataRank().GetList() ?? []).Select(rank => new LeaderboardConfItem(
                 rank.name,
                 rank.level,
-                rank.combatPower
+                rank.combatPower,
+                rank.accountId
             )),
         ];
 

@@ -135,7 +135,7 @@ public sealed class UIWindowPlayerInfoPreview : UIWindow
     public void OnClickLeaderBoardCallBack(bool result)
     {
         ZROutput.Log("OnClickLeaderBoard!");
-        // TODO(Shop): open the leader board with a mask that closes it
+        UIWindowWrapper.GetWindowAddMask<Client.Home.Ranks.UIWindowLeaderBoard>(null, CanvasNames.Main).Open();
     }
 
     public void OnGoHome() => State.GetInstance().Switch(SceneKeys.HomePreview, SceneKeys.Home);

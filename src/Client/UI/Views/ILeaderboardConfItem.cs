@@ -7,4 +7,7 @@ public interface ILeaderboardConfItem
     int GetLevel();
     int GetGlory();
     bool IsGuild();
+
+    /// <summary>Whose place it is, for a visit to that player's base.</summary>
+    int GetAccountId();
 }

@@ -1,8 +1,10 @@
 namespace Client.UI.Views;
 
 /// <summary>One place in the ranking.</summary>
-public sealed class LeaderboardConfItem(string name, int level, int glory) : ILeaderboardConfItem
+public sealed class LeaderboardConfItem(string name, int level, int glory, int accountId = 0) : ILeaderboardConfItem
 {
+    public int GetAccountId() => accountId;
+
     public string GetName() => name;
 
     public int GetLevel() => level;

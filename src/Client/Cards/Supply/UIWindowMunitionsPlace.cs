@@ -1,0 +1,116 @@
+using Client.Cards.Desk;
+using Client.Home.Menu;
+using Client.Home.Scene;
+using Client.UI.Anchors;
+using Client.UI.PlayerBar;
+
+namespace Client.Cards.Supply;
+
+/// <summary>
+/// The war supply centre: the title and medals over the supply desk, and each bag's price, name and unlock level
+/// pinned over the bag. The bags themselves take the taps.
+/// </summary>
+public sealed partial class UIWindowMunitionsPlace : UIWindowExit
+{
+    const int Medal = ZREnum.ResourceType.Medal;
+
+    /// <summary>Canvas units: where the first bag's hint stands, the bag being open from the start.</summary>
+    static readonly Vector3 FirstHintPlace = new(-225, 0, 0);
+
+    [Authored]
+    internal SceneObject anchorTop = null!;
+
+    [Authored]
+    internal SceneObject buyBagUIAnchor = null!;
+
+    [Authored]
+    internal SceneObject buyCostValue = null!;
+
+    [Authored]
+    internal SceneObject buyBagDesc = null!;
+
+    [Authored]
+    internal SceneObject bagUnlockHint = null!;
+
+    [Authored]
+    internal UILocalLabel titleName = null!;
+
+    [Authored]
+    internal UIResourceBar medalResources = null!;
+
+    [Authored]
+    internal SceneObject mask = null!;
+
+    SceneObject? m_timeAnchor;
+    SceneObject? m_buildingUIAnchor;
+    Camera? m_camera;
+    UIValueLerp? bag1CostValue,
+        bag2CostValue,
+        bag3CostValue,
+        bag4CostValue;
+    UILocalLabel? bag1Desc,
+        bag2Desc,
+        bag3Desc,
+        bag4Desc,
+        bag4Desc1;
+    UILocalLabel? bag1UnlockHint,
+        bag2UnlockHint,
+        bag3UnlockHint,
+        bag4UnlockHint;
+
+    public static bool IsOpen { get; private set; }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        m_timeAnchor = SceneObject.FindInScene("TimeAnchor");
+        m_buildingUIAnchor = SceneObject.FindInScene("BuildingUIAnchor");
+    }
+
+    protected override void OnDestroy()
+    {
+        AndroidEscape.Release(Close);
+        base.OnDestroy();
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        m_camera = DeskSceneHelper.Instance.GetCamera();
+        var data = ZR.GetSingleton<IDataAdapter>();
+        if (!data.IsNewbieConstraint())
+            AndroidEscape.Instance.Register(Close);
+        ZRSceneHome3.Current?.SetSceneHomeIdle(this);
+        IsOpen = true;
+        UIWindowWrapper.GetWindow<UIWindowPlayerInfo>().Close();
+        UIWindowWrapper.GetWindow<UIWindowHome>().Close();
+        // TODO(Troops): close the unit information window
+        mask.SetActive(false);
+        m_timeAnchor.IfAlive()?.SetActive(false);
+        m_buildingUIAnchor.IfAlive()?.SetActive(false);
+        buyBagUIAnchor.SetActive(true);
+        medalResources.SetIcon(ZR.GetSingleton<IUIGetData>().LocalSprite("resource_shuijing_icon"), 1);
+        titleName.SetLabelDirectly(ZR.GetSingleton<ILanguageAdapter>().GetGlobal("WarSupplyCenter_Lable_Title"));
+        InitBuyCost();
+        InitBagUnlockHint();
+    }
+
+    public override void Close()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Cancel02");
+        IsOpen = false;
+        DeskSceneHelper.Instance.Hide();
+        ZRSceneHome3.EnableMainCamera();
+        UIWindowWrapper.GetWindow<UIWindowPlayerInfo>().Open();
+        UIWindowWrapper.GetWindow<UIWindowHome>().Open();
+        // TODO(Troops): reopen the unit information window
+        m_timeAnchor.IfAlive()?.SetActive(true);
+        m_buildingUIAnchor.IfAlive()?.SetActive(true);
+        ZRSceneHome3.Current?.RemoveSceneHomeIdle(this);
+        AndroidEscape.Release(Close);
+        base.Close();
+    }
+
+    protected override void OnUpdate() =>
+        medalResources.SetValue(ZR.GetSingleton<IUIGetData>().GetResource(Medal), true, Medal);
+}

@@ -1,0 +1,307 @@
+using System.Globalization;
+using Client.Cameras.Home;
+using Client.Guide.Targets;
+using Client.Scenery;
+
+namespace Client.Guide.Machine;
+
+public partial class ZRStoryState
+{
+    const string StoryElement = "0";
+    const string PulseClip = "Animator/Sacle01";
+    const string PulseName = "Sacle01";
+
+    /// <summary>Runs the element script of the current step from its first element.</summary>
+    public virtual void OnElement()
+    {
+        curElement = -1;
+        OnNextElement();
+    }
+
+    public void OnNextElement()
+    {
+        CloseStory();
+        DropElementOverlays();
+        curElement++;
+        var row = Conf.GetInstance().NewbieUIElement.IndexMainSubStep.Find(m_curState, m_curSubState, m_curStep);
+        if (row is null || curElement >= row.ID.Length)
+        {
+            OnNextStep();
+            return;
+        }
+        // A row that the table reported at loading has elements without a layout: those are skipped.
+        if (curElement >= row.Layout.Length)
+        {
+            OnNextElement();
+            return;
+        }
+        ApplyCamera(curElement < row.CameraID.Length ? row.CameraID[curElement] : "");
+        string content = curElement < row.Content.Length ? row.Content[curElement] : "";
+        var size =
+            curElement < row.Size.Count && row.Size[curElement] is { Length: > 1 } pair
+                ? new Vector2(pair[0], pair[1])
+                : Vector2.Zero;
+        ShowElement(row.ID[curElement], content, row.Layout[curElement], size);
+    }
+
+    static void ApplyCamera(string cameraId)
+    {
+        if (cameraId.Length == 0 || Conf.GetInstance().NewbieCamera.IndexCameraID.Find(cameraId) is not { } row)
+            return;
+        if (Engine.Rendering.Camera.Main?.SceneObject.GetComponent<OmniCamera>() is not { } camera)
+            return;
+        if (row.Center.Length > 1)
+            camera.SetCenter(new Vector2(row.Center[0], row.Center[1]));
+        camera.SetRotation(row.Rotation);
+        camera.SetPitch(row.Pitch);
+        camera.SetScale(row.Scale);
+        camera.ApplySet();
+    }
+
+    public void ShowElement(string element, string content, string style, Vector2 size)
+    {
+        if (element == StoryElement)
+        {
+            ShowStoryElement(content);
+            return;
+        }
+        if (!GuideTargets.Has(element))
+        {
+            if (element.Length > 0)
+                AppLog.Error("ElementID:" + element + " not found!");
+            OnNextElement();
+            return;
+        }
+        if (GuideTargets.Find(element) is not { } target)
+        {
+            // The screen that holds the target may still be opening: look again each frame for a while.
+            m_pending = new PendingElement(element, content, style, size);
+            return;
+        }
+        ShowTarget(target, content, style, size);
+    }
+
+    void ShowStoryElement(string content)
+    {
+        m_shownElements++;
+        OnStory(content);
+        CreateHandle(
+            () => Screen.Size / 2,
+            Screen.Size * 10,
+            isClick: false,
+            isCircle: true,
+            onClick: _ => OnNextElement(),
+            ismask: true,
+            onUp: null,
+            onDown: null,
+            isRect: false,
+            rectX: 0,
+            rectY: 0
+        );
+    }
+
+    void WaitForTarget(float deltaTime)
+    {
+        if (m_pending is not { } pending)
+            return;
+        if (GuideTargets.Find(pending.Id) is { } target)
+        {
+            m_pending = null;
+            ShowTarget(target, pending.Content, pending.Style, pending.Size);
+            return;
+        }
+        pending.Waited += deltaTime;
+        if (pending.Waited < TargetPatience)
+            return;
+        m_pending = null;
+        m_skippedElements++;
+        AppLog.Warning($"The guide skips {pending.Id} of {m_curState}.{m_curSubState}: it is not on the screen.");
+        OnNextElement();
+    }
+
+    void ShowTarget(SceneObject target, string content, string style, Vector2 size)
+    {
+        bool hint = style.Contains("Hint", StringComparison.Ordinal);
+        bool click = !hint && style.Contains("Click", StringComparison.Ordinal);
+        if (!hint && !click)
+            return;
+        var rect = target.GetComponent<UIRect>();
+        bool desk = style.Contains("(Desk)", StringComparison.Ordinal);
+        if (click && style.Contains("Auto", StringComparison.Ordinal))
+        {
+            ClickAtOnce(target, rect);
+            return;
+        }
+        m_shownElements++;
+        OnStory(content);
+        if (rect is not null && style.Contains("Animation", StringComparison.Ordinal))
+            StartPulse(target);
+        AppLog.Info("Target:" + PathOf(target));
+        if (size == Vector2.Zero)
+            size = rect?.Size ?? SceneObjectSize;
+        var point = ScreenPointOf(target, rect, desk);
+        if (style.Contains("(Label", StringComparison.Ordinal))
+            m_label = CreateLabelHint(
+                point,
+                GetLabelStyle(style),
+                GetLabelContent(style),
+                GetLabelW(style),
+                GetLabelH(style),
+                GetLabelX(style),
+                GetLabelY(style)
+            );
+        CreateHandle(
+            point,
+            size,
+            isClick: click,
+            isCircle: !style.Contains("Rect", StringComparison.Ordinal),
+            onClick: click ? tap => OnTargetTapped(target, rect, tap) : _ => OnNextElement(),
+            ismask: true,
+            onUp: null,
+            onDown: null,
+            isRect: style.Contains("(Outline", StringComparison.Ordinal),
+            rectX: GetOutlineX(style),
+            rectY: GetOutlineY(style)
+        );
+    }
+
+    void OnTargetTapped(SceneObject target, UIRect? rect, PointerEvent tap)
+    {
+        StopPulse();
+        if (target.IsAlive())
+            PassTap(target, rect, tap);
+        OnNextElement();
+    }
+
+    void ClickAtOnce(SceneObject target, UIRect? rect)
+    {
+        m_shownElements++;
+        var tap = new PointerEvent { Position = ScreenPointOf(target, rect, desk: false)() };
+        if (rect is not null)
+            AppLog.Info("Button:" + target.Name);
+        PassTap(target, rect, tap);
+        OnNextElement();
+    }
+
+    /// <summary>A button takes the tap as a click; anything else takes a press, a click and a lift.</summary>
+    static void PassTap(SceneObject target, UIRect? rect, PointerEvent tap)
+    {
+        if (rect is not null)
+        {
+            (target.GetComponent<Button>() ?? target.GetComponentInChildren<Button>())?.OnPointerClick(tap);
+            return;
+        }
+        if (target.GetComponent<PointerTrigger>() is not { } trigger)
+            return;
+        trigger.OnPointerDown(tap);
+        trigger.OnPointerClick(tap);
+        trigger.OnPointerUp(tap);
+    }
+
+    static Func<Vector2> ScreenPointOf(SceneObject target, UIRect? rect, bool desk)
+    {
+        if (rect is not null)
+            return () => rect.IsAlive() ? rect.GetScreenPoint() : Screen.Size / 2;
+        return () =>
+        {
+            var camera = desk ? DeskCamera() : Engine.Rendering.Camera.Main;
+            return target.IsAlive() && camera is not null
+                ? camera.WorldToScreenPoint(target.ExtGetCenter()).XY
+                : Screen.Size / 2;
+        };
+    }
+
+    /// <summary>The chest desk's own camera, once the desk scene stands.</summary>
+    static Engine.Rendering.Camera? DeskCamera() =>
+        // TODO(Cards): take the desk scene's camera, DeskSceneHelper.GetCamera()
+        Engine.Rendering.Camera.Main;
+
+    void StartPulse(SceneObject target)
+    {
+        if (ZRCore.Instance.LoadResource(PulseClip) is not AnimationClip clip)
+            return;
+        var player = target.GetOrAddComponent<ClipPlayer>();
+        player.Add(clip, PulseName);
+        player.Play(PulseName);
+        m_animated = target;
+    }
+
+    /// <summary>The pulsed target goes back to its first pose.</summary>
+    void StopPulse()
+    {
+        if (m_animated.IfAlive()?.GetComponent<ClipPlayer>() is { } player)
+        {
+            player.PlaysOnEnable = false;
+            player.Stop();
+            player[PulseName]?.Time = 0;
+            player.Sample();
+        }
+        m_animated = null;
+    }
+
+    void DropElementOverlays()
+    {
+        StopPulse();
+        m_label.IfAlive()?.Destroy();
+        m_label = null;
+    }
+
+    static string PathOf(SceneObject item)
+    {
+        var names = new List<string>();
+        for (var at = item; at is not null; at = at.Parent)
+            names.Add(at.Name);
+        names.Reverse();
+        return string.Join('/', names);
+    }
+
+    /// <summary>The values of a keyword, "(Label{a}{b})" giving "{a}{b}"; null when it is not there.</summary>
+    public static string? GetKeyWordString(string style, string keyword)
+    {
+        string opening = "(" + keyword + "{";
+        int at = style.IndexOf(opening, StringComparison.Ordinal);
+        if (at < 0)
+            return null;
+        string rest = style[(at + opening.Length)..];
+        int end = rest.IndexOf(')', StringComparison.Ordinal);
+        return "{" + (end < 0 ? rest : rest[..end]);
+    }
+
+    public static string? GetKeyWordParam(string? str, int index)
+    {
+        if (string.IsNullOrEmpty(str))
+            return null;
+        var pieces = str.Split(['{', '}'], StringSplitOptions.RemoveEmptyEntries);
+        return index < pieces.Length ? pieces[index] : null;
+    }
+
+    /// <summary>A value that is not a decimal number reads as 0.</summary>
+    static float Number(string style, string keyword, int index) =>
+        float.TryParse(
+            GetKeyWordParam(GetKeyWordString(style, keyword), index),
+            NumberStyles.Float,
+            CultureInfo.InvariantCulture,
+            out float value
+        ) && float.IsFinite(value)
+            ? value
+            : 0;
+
+    static string Text(string style, string keyword, int index) =>
+        GetKeyWordParam(GetKeyWordString(style, keyword), index) ?? "";
+
+    public static float GetOutlineX(string style) => Number(style, "Outline", 0);
+
+    public static float GetOutlineY(string style) => Number(style, "Outline", 1);
+
+    public static string GetLabelStyle(string style) => Text(style, "Label", 0);
+
+    public static string GetLabelContent(string style) => Text(style, "Label", 1);
+
+    public static float GetLabelX(string style) => Number(style, "Label", 2);
+
+    public static float GetLabelY(string style) => Number(style, "Label", 3);
+
+    public static float GetLabelW(string style) => Number(style, "Label", 4);
+
+    public static float GetLabelH(string style) => Number(style, "Label", 5);
+}

@@ -1,0 +1,97 @@
+using Client.Guide.Overlays;
+
+namespace Client.Guide.Machine;
+
+public partial class ZRStoryState
+{
+    const float SmallestCutOut = 40;
+    const float LabelHeight = 150;
+
+    /// <summary>A hand over a moving screen point, with a cut-out round it and the rest of the screen blocked.</summary>
+    public static ZRStoryHandleWrapper? CreateHandle(
+        Func<Vector2> screenPoint,
+        Vector2 sizeDelta,
+        bool isClick,
+        bool isCircle,
+        Action<PointerEvent>? onClick,
+        bool ismask,
+        Action<PointerEvent>? onUp,
+        Action<PointerEvent>? onDown,
+        bool isRect,
+        float rectX,
+        float rectY
+    )
+    {
+        var size = Vector2.Max(sizeDelta, new Vector2(SmallestCutOut));
+        var frame = rectX * rectY != 0 ? new Vector2(rectX, rectY) : size;
+        return ZRStoryHandleWrapper.CreateHandle(
+            screenPoint,
+            size,
+            isClick,
+            onClick,
+            ismask,
+            isCircle,
+            onUp,
+            onDown,
+            isRect,
+            frame
+        );
+    }
+
+    /// <summary>A transparent cover under the canvas that swallows every touch.</summary>
+    public static SceneObject CreateScreenMask(SceneObject canvas)
+    {
+        var mask = new SceneObject("Mask");
+        mask.SetParent(canvas, keepWorldPose: false);
+        var rect = mask.GetOrAddComponent<UIRect>();
+        (rect.AnchorMin, rect.AnchorMax) = (new Vector2(0.5f), new Vector2(0.5f));
+        rect.AnchoredPosition = Vector2.Zero;
+        rect.Size = Screen.Size * 2;
+        mask.AddComponent<Image>().Color = new Color(0, 0, 0, 0);
+        return mask;
+    }
+
+    /// <summary>The cover of the dialog canvas, or null in a scene that has none.</summary>
+    public static SceneObject? CreateScreenMask() =>
+        SceneObject.FindInScene(CanvasNames.Dialog) is { } canvas ? CreateScreenMask(canvas) : null;
+
+    /// <summary>A selection frame that follows a screen point, with a text on one side.</summary>
+    public static SceneObject? CreateHint(Func<Vector2> screenPoint, Vector2 size, string text, int position)
+    {
+        if (ZRStoryHintWrapper.CreateHint(screenPoint, size) is not { } hint)
+            return null;
+        hint.GetComponent<UISelectedFrame>()
+            ?.SetContent(position, ZR.GetSingleton<ILanguageAdapter>().LocalLanguage(text));
+        return hint;
+    }
+
+    /// <summary>A label beside a target, placed once; null for a style other than the four corners.</summary>
+    public static SceneObject? CreateLabelHint(
+        Func<Vector2> screenPoint,
+        string style,
+        string textId,
+        float width,
+        float height,
+        float offsetX,
+        float offsetY
+    )
+    {
+        _ = (width, height);
+        if (!LabelTemplates.TryGetValue(style, out var path))
+            return null;
+        if (SceneObject.FindInScene(CanvasNames.Dialog) is not { } canvas)
+            return null;
+        if (BuiltInResources.Load<Template>(path) is not { } template)
+            return null;
+        string text = ZR.GetSingleton<ILanguageAdapter>().GetGlobal(textId);
+        var point = UIMapStaticFunction.ScreenToCanvas(screenPoint(), canvas);
+        var label = template.Instantiate(canvas);
+        label.LocalScale = Vector3.One;
+        var rect = label.GetUIRect();
+        (rect.AnchorMin, rect.AnchorMax) = (new Vector2(0.5f), new Vector2(0.5f));
+        rect.AnchoredPosition = new Vector2(point.X + offsetX, point.Y + offsetY);
+        label.GetComponent<NewBieLabelHint>()?.SetLabelText(text, LabelHeight);
+        label.SetAsLastSibling();
+        return label;
+    }
+}

@@ -1,0 +1,64 @@
+using Client.Home.Scene;
+using Framework.Model;
+
+namespace Client.Guide.Machine;
+
+/// <summary>
+/// One phase of the base's guide: the newbie status and sub-status it serves, its numbered steps and the element
+/// script it is showing. A changed status in the save replaces it, unless it has locked itself.
+/// </summary>
+public partial class ZRStoryState : FSM.State
+{
+    /// <summary>How long an element waits for its target to appear before it is skipped.</summary>
+    public const float TargetPatience = 3;
+
+    /// <summary>The cut-out round a target that is not on a canvas.</summary>
+    static readonly Vector2 SceneObjectSize = new(250);
+
+    static readonly Dictionary<string, string> LabelTemplates = new(StringComparer.Ordinal)
+    {
+        ["TopLeft"] = "Control/Home/NewBieLabelTopLeft",
+        ["TopRight"] = "Control/Home/NewBieLabelTopRight",
+        ["BottomLeft"] = "Control/Home/NewBieLabelBottomLeft",
+        ["BottomRight"] = "Control/Home/NewBieLabelBottomRight",
+    };
+
+    protected readonly int m_curState;
+    protected readonly int m_curSubState;
+    protected int m_curStep = -1;
+    protected Dictionary<int, Action> m_stepIndex = [];
+    protected bool m_lock;
+    protected bool m_wait;
+    public bool IsStoryOpen;
+    public int curElement = -1;
+
+    /// <summary>The element whose target has not appeared yet, and the seconds it has waited.</summary>
+    PendingElement? m_pending;
+
+    /// <summary>The overlays of the element now shown, removed when it ends.</summary>
+    SceneObject? m_label;
+    SceneObject? m_animated;
+
+    /// <summary>Elements of this state that were shown, and those skipped for want of a target.</summary>
+    protected int m_shownElements;
+    protected int m_skippedElements;
+
+    public ZRStoryState(int curState, int curSubState) => (m_curState, m_curSubState) = (curState, curSubState);
+
+    public int Status => m_curState;
+
+    public int SubStatus => m_curSubState;
+
+    public int Step => m_curStep;
+
+    public bool IsLocked => m_lock;
+
+    public bool IsWaiting => m_wait;
+
+    static ZRSceneHome3? Home => ZRSceneHome3.Current;
+
+    sealed record PendingElement(string Id, string Content, string Style, Vector2 Size)
+    {
+        public float Waited;
+    }
+}

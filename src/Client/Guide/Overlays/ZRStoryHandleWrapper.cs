@@ -1,0 +1,159 @@
+namespace Client.Guide.Overlays;
+
+/// <summary>Keeps a guide's hand, its cut-out and its tap catcher on a screen point that may move.</summary>
+public sealed class ZRStoryHandleWrapper : SceneComponent
+{
+    const float FadeSeconds = 0.1f;
+    const float WholeScreen = 10000;
+
+    Func<Vector2>? m_updateDelegate;
+    UIRect? m_rtCanvas;
+    SceneObject? m_mask;
+    SceneObject? m_circle;
+    SceneObject? m_circle1;
+    SceneObject? m_hand;
+    SceneObject? m_rect;
+    SceneObject? m_mark;
+    SceneObject? m_uiNewbieMask;
+    OpacityGroup? m_canvasGroup;
+    float m_fade;
+
+    /// <summary>The catcher of taps, on top of the handle.</summary>
+    public SceneObject? Catcher { get; private set; }
+
+    public SceneObject? Mask => m_mask;
+
+    public static ZRStoryHandleWrapper? CreateHandle(
+        Func<Vector2> screenPoint,
+        Vector2 sizeDelta,
+        bool isClick,
+        Action<PointerEvent>? onClick,
+        bool ismask,
+        bool isCircle,
+        Action<PointerEvent>? onUp,
+        Action<PointerEvent>? onDown,
+        bool isRect,
+        Vector2 rectSize
+    )
+    {
+        var hand = UIMapStaticFunction.CreateUIHandByScreenPos(
+            screenPoint(),
+            Vector3.Zero,
+            CanvasNames.Dialog,
+            mask: true,
+            sizeDelta.X,
+            sizeDelta.Y,
+            maskCircle: isCircle,
+            isShowRect: isRect,
+            rtwidth: rectSize.X,
+            rtheight: rectSize.Y,
+            showHand: true,
+            blockMsg: false
+        );
+        if (hand is null)
+            return null;
+        var catcher = AddCatcher(hand, isClick ? sizeDelta : new Vector2(WholeScreen));
+        var trigger = catcher.GetOrAddComponent<PointerTrigger>();
+        if (onUp is not null)
+            trigger.On(PointerEventKind.Up).Add(onUp);
+        if (onDown is not null)
+            trigger.On(PointerEventKind.Down).Add(onDown);
+        trigger
+            .On(PointerEventKind.Click)
+            .Add(tap =>
+            {
+                onClick?.Invoke(tap);
+                hand.Destroy();
+            });
+        var wrapper = hand.AddComponent<ZRStoryHandleWrapper>();
+        wrapper.Catcher = catcher;
+        wrapper.SetNewbieMask(sizeDelta);
+        if (!isClick)
+            wrapper.HideHand();
+        if (ismask && SceneObject.FindInScene(CanvasNames.Dialog) is { } canvas)
+        {
+            var mask = Machine.ZRStoryState.CreateScreenMask(canvas);
+            mask.SetParent(hand, keepWorldPose: true);
+            mask.SetAsFirstSibling();
+            wrapper.SetMask(mask);
+        }
+        wrapper.SetUpdateDelegate(screenPoint);
+        return wrapper;
+    }
+
+    static SceneObject AddCatcher(SceneObject hand, Vector2 size)
+    {
+        var catcher = new SceneObject("EventTrigger");
+        catcher.SetParent(hand, keepWorldPose: false);
+        var rect = catcher.GetOrAddComponent<UIRect>();
+        (rect.AnchorMin, rect.AnchorMax) = (new Vector2(0.5f), new Vector2(0.5f));
+        (rect.AnchoredPosition, rect.Size) = (Vector2.Zero, size);
+        catcher.AddComponent<Image>().Color = new Color(0, 0, 0, 0);
+        catcher.SetAsLastSibling();
+        return catcher;
+    }
+
+    protected override void OnCreate()
+    {
+        m_rtCanvas = SceneObject.FindInScene(CanvasNames.Dialog)?.GetUIRect();
+        m_circle = SceneObject.Find("Image_Circle");
+        m_circle1 = SceneObject.Find("Image_Circle01");
+        m_hand = SceneObject.Find("Image_Hand");
+        m_rect = SceneObject.Find("Image_Kuang");
+        m_mark = SceneObject.Find("Image_mark_01");
+        m_uiNewbieMask = SceneObject.GetComponentInChildren<UINewbieCommonMask>(includeInactive: true)?.SceneObject;
+        m_canvasGroup = GetGroup();
+        m_canvasGroup.Alpha = 0;
+        SceneObject.SetAsFirstSibling();
+    }
+
+    protected override void OnUpdate()
+    {
+        FadeIn();
+        if (m_updateDelegate is not null)
+            UpdatePosition(m_updateDelegate());
+        m_mask.IfAlive()?.GetUIRect().AnchoredPosition = Vector2.Zero;
+    }
+
+    /// <summary>Eases in over a tenth of a second, slowly at first.</summary>
+    void FadeIn()
+    {
+        if (m_canvasGroup is null || m_fade >= FadeSeconds)
+            return;
+        m_fade = Math.Min(m_fade + Clock.DeltaTime, FadeSeconds);
+        float t = m_fade / FadeSeconds;
+        m_canvasGroup.Alpha = t * t * t * t;
+        if (m_fade >= FadeSeconds)
+            m_canvasGroup.Alpha = 1;
+    }
+
+    public void SetNewbieMask(Vector2 sizeDelta)
+    {
+        if (m_uiNewbieMask.IfAlive()?.GetUIRect() is { } rect)
+            rect.Size = sizeDelta;
+    }
+
+    public void HideHand()
+    {
+        foreach (var part in new[] { m_circle, m_hand, m_circle1, m_mark })
+            part.IfAlive()?.SetActive(false);
+    }
+
+    public void SetMask(SceneObject? mask) => m_mask = mask;
+
+    public void SetUpdateDelegate(Func<Vector2>? updateDelegate) => m_updateDelegate = updateDelegate;
+
+    public void UpdatePosition(Vector2 screenPos)
+    {
+        if (m_rtCanvas is null || !m_rtCanvas.ScreenToLocal(screenPos, out var point))
+            return;
+        SceneObject.GetUIRect().AnchoredPosition = point;
+    }
+
+    public OpacityGroup GetGroup() => SceneObject.GetOrAddComponent<OpacityGroup>();
+
+    /// <summary>The fade has no timer of its own: it ends with the handle.</summary>
+    public void Reset() => m_fade = FadeSeconds;
+
+    protected override void OnDestroy() => Reset();
+}

@@ -1,0 +1,156 @@
+using Client.Cameras;
+using Client.Guide.Machine;
+using Client.Home.Scene;
+using Client.Loading;
+using Client.WorldMap.Windows;
+using ZRGame.Audio;
+using ZRGame.ScriptedEvents;
+
+namespace Client.Guide.Story;
+
+/// <summary>
+/// The opening story of a new player at the base: the film stands still while the player chooses a name and the
+/// secretary greets them, then it plays with its voices and subtitles, and the base's first elements follow.
+/// </summary>
+public sealed partial class StoryEnterHome : ZRStoryState
+{
+    public const string MovieName = "BS_Ani_ALL";
+    public const int MinNameLength = 4;
+    public const int MaxNameLength = 15;
+    public const string Secretary =
+        "Secretaryfemale01_a_body|Secretaryfemale01_a_hat|Secretaryfemale01_a_head|Secretaryfemale01_a_hand|Secretaryfemale01_a_Notebook|Secretaryfemale01_a_Pen:F@Emotion_Salute";
+    const float CarSoundDelay = 1.5f;
+    const float FirstPose = 0.01f;
+    const int MovieCullingMask = 1 | 1 << 20 | 1 << 21;
+
+    SceneObject? m_movie;
+    readonly List<ClipPlayer> automaticallyAni = [];
+    AudioSfxHelper? m_sfxHelper;
+    readonly string m_sfxName = "cg_carmove_loop";
+    SceneObject? mask;
+
+    public StoryEnterHome(int status, int subStatus)
+        : base(status, subStatus) =>
+        m_stepIndex = new()
+        {
+            [0] = OnCG,
+            [1] = OnElement,
+            [2] = OnComplete,
+        };
+
+    static ILanguageAdapter Language => ZR.GetSingleton<ILanguageAdapter>();
+
+    protected override void OnEnterImplement() => OnNextStep();
+
+    void OnCG()
+    {
+        var template =
+            ZRCore.Instance.LoadResource(MovieName, new LoadBuildingOnceResource()) as Template
+            ?? BuiltInResources.Load<Template>(MovieName);
+        if (template is not null)
+        {
+            m_movie = template.Instantiate();
+            PrepareMovieCamera(m_movie);
+            FreezeMovie(m_movie);
+            ZRSceneHome3.DisableMainCamera();
+        }
+        else
+            AppLog.Error("The opening film " + MovieName + " is missing.");
+        // The greeting goes first, so that the name window lies above it and takes the typing.
+        OnEnterCommander();
+        OnEnterName();
+    }
+
+    static void PrepareMovieCamera(SceneObject movie)
+    {
+        if (movie.GetComponentInChildren<Camera>(includeInactive: true) is not { } camera)
+            return;
+        (camera.CullingMask, camera.NearClip, camera.FarClip) = (MovieCullingMask, 1, 1400);
+        camera.SceneObject.GetOrAddComponent<ZRCameraShadowHelper>().SetShadowDistance(new(5, 50), new(50, 900));
+    }
+
+    /// <summary>The film's own animations stand on their first pose until the name is chosen.</summary>
+    void FreezeMovie(SceneObject movie)
+    {
+        foreach (var player in movie.GetComponentsInChildren<ClipPlayer>(includeInactive: true))
+        {
+            if (player.DefaultClip is not { } clip || !player.PlaysOnEnable)
+                continue;
+            player.PlaysOnEnable = false;
+            player.Stop();
+            player.Add(clip, clip.Name);
+            player[clip.Name]?.Time = FirstPose;
+            player.Sample();
+            automaticallyAni.Add(player);
+        }
+    }
+
+    void OnEnterName()
+    {
+        var window = UIWindowWrapper.GetWindow<UIWindowEnterName>(null, CanvasNames.Dialog);
+        window.SetAndroidHandle(AndroidHandle);
+        window.Open();
+        window.SetMask();
+        window.SetStyle(OnNameVerify);
+        window.SetInitInfo(Language.LocalLanguage("Tutorial_Base_InputName"));
+        window.SetInputLimit(MaxNameLength);
+        window.SetInputValidation(InputValidation.Alphanumeric);
+        window.SetCommitButton(Language.GetGlobal("username_button_confirm"));
+    }
+
+    static void AndroidHandle() => AppLog.Info("AndroidHandle StoryEnterHome playerName:!!");
+
+    void OnEnterCommander()
+    {
+        var story = UIWindowWrapper.GetWindow<UIWindowStory>(nameof(UIWindowStory), CanvasNames.Dialog);
+        var line = new UIStoryItem(
+            Language.LocalLanguage("Tutorial_Base_FirstEnterHQ"),
+            Secretary,
+            GEDialogue.PositionType.BottomLeft,
+            ""
+        );
+        story.Open([line], null, hideExit: true);
+    }
+
+    public static bool IsNameAllowed(string name) =>
+        name.Length is >= MinNameLength and <= MaxNameLength && name.All(char.IsAsciiLetterOrDigit);
+
+    /// <summary>Runs once for each press of the commit button.</summary>
+    public void OnNameVerify(string name)
+    {
+        CloseStory();
+        if (IsNameAllowed(name))
+        {
+            DataCenter.GetInstance().PlayerNameSet(name, OnNameVerifyComplete);
+            return;
+        }
+        UIWindowWrapper.GetWindow<UIWindowEnterName>(null, CanvasNames.Dialog).Close();
+        WarnAndAskAgain("MsgTroopsNameIllegal_Text_Desc");
+    }
+
+    /// <summary>A name that the server refused, taken or not allowed, is asked for again.</summary>
+    public void OnNameVerifyComplete(int code)
+    {
+        AppLog.Info("OnNameVerifyComplete:" + code);
+        UIWindowWrapper.GetWindow<UIWindowEnterName>(null, CanvasNames.Dialog).Close();
+        if (code != ZRData.Protocol.ResultCode.Success)
+        {
+            WarnAndAskAgain("MsgTroopsNameTaken_Text_Desc");
+            return;
+        }
+        UIWindowWrapper.GetWindow<UIWindowStory>(nameof(UIWindowStory), CanvasNames.Dialog).Close();
+        PlayStoryMovie(OnNextStep);
+    }
+
+    void WarnAndAskAgain(string text)
+    {
+        var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
+        warning.Open(Language.GetGlobal(text), Language.GetGlobal("MsgTroopsNameIllegal_Text_Title"), blur: true);
+        warning.SetStyle(() =>
+        {
+            warning.Close();
+            OnEnterName();
+        });
+        warning.SetMiddleButtonText(Language.GetGlobal("MsgTroopsNameIllegal_Button_Confirm"));
+    }
+}

@@ -1,0 +1,49 @@
+using System.Globalization;
+using Client.Guide.Machine;
+using Client.Home.Scene;
+
+namespace Client.Guide.Story;
+
+/// <summary>Shows a building that was hidden until now, and ends the phase at the player's tap.</summary>
+public sealed class StoryUnlockBuilding : ZRStoryState
+{
+    const float BackSeconds = 0.5f;
+
+    readonly int m_buildingId;
+    SceneObject? mask;
+
+    public StoryUnlockBuilding(int status, int subStatus, string buildingId)
+        : base(status, subStatus) => m_buildingId = int.Parse(buildingId, CultureInfo.InvariantCulture);
+
+    protected override void OnEnterImplement() => OnStep0();
+
+    void OnStep0()
+    {
+        ZRSceneHome3.Current?.GetBuildingByID(m_buildingId)?.OnFocus();
+        OnStory(StepTalk(0));
+        mask = CreateScreenMask();
+        mask?.GetOrAddComponent<PointerTrigger>().On(PointerEventKind.Click).Add(OnCoverClicked);
+    }
+
+    /// <summary>Every tap before the answer asks again, which the server takes as a repeat.</summary>
+    void OnCoverClicked(PointerEvent tap)
+    {
+        SetLock(true);
+        DataCenter.GetInstance().PlayerNewbieComplete(m_curState, m_curSubState, OnAnswer);
+    }
+
+    void OnAnswer(int code)
+    {
+        mask.IfAlive()?.Destroy();
+        mask = null;
+        CloseStory();
+        ZRCameraHelper.Back(BackSeconds);
+        OnNewbieComplete(code);
+    }
+
+    protected override void OnExit()
+    {
+        base.OnExit();
+        mask.IfAlive()?.Destroy();
+    }
+}

@@ -1,0 +1,107 @@
+using System.Globalization;
+using Client.Home.Preview;
+
+namespace Client.Home.Ranks;
+
+/// <summary>One row of the leader board: the place, the player's name, level and combat power, and a visit.</summary>
+public sealed class UILeaderItem : SceneComponent
+{
+    const string DigitSprite = "icon_shuzi_";
+
+    [Authored]
+    internal UILocalLabel leader = null!;
+
+    [Authored]
+    internal UIIcon leader1 = null!;
+
+    [Authored]
+    internal UIIcon leader2 = null!;
+
+    [Authored]
+    internal UIIcon leader3 = null!;
+
+    [Authored]
+    internal UILocalLabel playerName = null!;
+
+    [Authored]
+    internal UILocalLabel medalCount = null!;
+
+    [Authored]
+    internal UILocalLabel playerLevel = null!;
+
+    [Authored]
+    internal Button visitButton = null!;
+
+    [Authored]
+    internal UIIcon levelSingle = null!;
+
+    [Authored]
+    internal UIIcon levelTens = null!;
+
+    int m_accountId;
+
+    public void SetLeaderRank(int rank)
+    {
+        HideAllLeaderIcon();
+        switch (rank)
+        {
+            case 1:
+                leader1.SetShown(true);
+                break;
+            case 2:
+                leader2.SetShown(true);
+                break;
+            case 3:
+                leader3.SetShown(true);
+                break;
+            default:
+                leader.SetLabelDirectly(rank.ToString(CultureInfo.InvariantCulture));
+                break;
+        }
+    }
+
+    public void HideAllLeaderIcon()
+    {
+        leader.SetLabelDirectly("");
+        leader1.SetShown(false);
+        leader2.SetShown(false);
+        leader3.SetShown(false);
+    }
+
+    public void SetLeaderPlayerName(string name) => playerName.SetLabelDirectly(name);
+
+    public void SetLeaderMedalCount(int count) =>
+        medalCount.SetLabelDirectly(count.ToString(CultureInfo.InvariantCulture));
+
+    public void SetPlayerLevel(int level) => playerLevel.SetLabelDirectly(level.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>The visit goes to the player of this row; a row of one's own shows no visit.</summary>
+    public void SetLeaderVisitButton(int accountId)
+    {
+        m_accountId = accountId;
+        visitButton.SetCaption(ZR.GetSingleton<ILanguageAdapter>().GetGlobal("Ranking_Button_Visit"));
+        visitButton.SetAction(OnClickVisit);
+        visitButton.SetShown(accountId > 0 && accountId != DataCenter.GetInstance().GetAccountId());
+    }
+
+    public void OnClickVisit()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
+        VisitedBase.Visit(m_accountId);
+    }
+
+    public void SetLevelIcon(int single)
+    {
+        levelTens.SetShown(false);
+        levelSingle.SetIcon(GetLevelIcon(single));
+    }
+
+    public void SetLevelIcon(int single, int tens)
+    {
+        levelTens.SetShown(true);
+        levelSingle.SetIcon(GetLevelIcon(single));
+        levelTens.SetIcon(GetLevelIcon(tens));
+    }
+
+    public static string GetLevelIcon(int digital) => DigitSprite + digital.ToString(CultureInfo.InvariantCulture);
+}

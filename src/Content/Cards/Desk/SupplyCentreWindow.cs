@@ -1,0 +1,106 @@
+using Client.Cards.Supply;
+using Content.Interface.Kit;
+using Content.Interface.Windows;
+using Engine.Rendering;
+using Engine.Text;
+using Engine.UI;
+
+namespace Content.Cards.Desk;
+
+/// <summary>The war supply centre: a top bar over the desk, and the labels that the window pins over the bags.</summary>
+public sealed class SupplyCentreWindow : Feature
+{
+    const float BarHeight = 72;
+
+    /// <summary>Canvas units: the labels start at the point the window puts them, so they run rightwards from it.</summary>
+    const float NameWidth = 300;
+
+    const float HintWidth = 240;
+
+    public override void AddAssets(ContentAssets assets)
+    {
+        assets.AddWindow<UIWindowMunitionsPlace>(LayOut);
+        // The blank that a desk chest's window shows where another opener shows its chest.
+        assets.Resources.Add("AA/a0blank", () => new Texture(4, 4) { Name = "a0blank" });
+    }
+
+    public override void Check(ContentCheck check)
+    {
+        foreach (
+            string key in (string[])
+                [
+                    "WarSupplyCenter_Lable_Title",
+                    "lab_unlock_lv",
+                    "MsgReinforcementLocked_Text_Desc",
+                    "MsgReinforcementLocked_Lable_Title",
+                ]
+        )
+            check.Text("G_" + key, "the war supply centre");
+        for (int bag = 1; bag <= 4; bag++)
+            check.Text("G_WarSupplyCenter_Lable_BoxName" + bag, "the war supply centre");
+    }
+
+    static void LayOut(UIWindowMunitionsPlace window, Panel root)
+    {
+        var mask = root.Group("Mask").Fill();
+        mask.Picture(null, Palette.Night.WithAlpha(0.35f)).Fill();
+        window.mask = mask.Hidden();
+
+        var labels = root.Group("BagLabels").Fill();
+        window.buyBagUIAnchor = labels;
+        window.buyCostValue = Price(labels);
+        window.buyBagDesc = Name(labels);
+        window.bagUnlockHint = Hint(labels);
+
+        var top = root.Group("Top").Across(Alignment.UpperCenter, BarHeight).Backed(Skin.Hud);
+        window.anchorTop = top;
+        window.exitButton = top.Secondary().At(Alignment.MiddleLeft, 16, 0, 160, 48);
+        window.titleName = top.Text("", TextLook.Heading)
+            .Centered()
+            .OneLine()
+            .At(Alignment.MiddleCenter, 0, 0, 560, 48);
+        window.medalResources = top.ResourceBar(Emblems.Medal).At(Alignment.MiddleRight, -16, 0, 200, 48);
+
+        root.Text("Supply_Hint", TextLook.OverField with { Size = 20, Color = Palette.Parchment })
+            .Centered()
+            .OneLine()
+            .At(Alignment.LowerCenter, 0, 24, 720, 32);
+    }
+
+    /// <summary>A medal and the price, written on the card in front of a bag.</summary>
+    static SceneObject Price(Panel labels)
+    {
+        var price = labels
+            .Counter(TextLook.Number with { Size = 24, Color = Palette.Ink, Shadow = false })
+            .Centered()
+            .OneLine()
+            .At(Alignment.MiddleCenter, 14, 0, 84, 32);
+        price.Inside.Icon(Emblems.Medal, 26).At(Alignment.MiddleLeft, -28, 0);
+        return price.Hidden().SceneObject;
+    }
+
+    static SceneObject Name(Panel labels)
+    {
+        var name = labels
+            .Text("", TextLook.Subheading with { Size = 22, Color = Palette.Gold })
+            .Centered()
+            .OneLine()
+            .At(Alignment.MiddleCenter, 0, 0, NameWidth, 32);
+        Pivot(name.SceneObject);
+        return name.Hidden().SceneObject;
+    }
+
+    static SceneObject Hint(Panel labels)
+    {
+        var hint = labels
+            .Text("", TextLook.OverField with { Size = 18, Color = Palette.Gold })
+            .Centered()
+            .OneLine()
+            .At(Alignment.MiddleCenter, 0, 0, HintWidth, 28);
+        Pivot(hint.SceneObject);
+        return hint.Hidden().SceneObject;
+    }
+
+    /// <summary>The point the window gives is a label's left end.</summary>
+    static void Pivot(SceneObject label) => label.GetUIRect().Pivot = new(0, 0.5f);
+}

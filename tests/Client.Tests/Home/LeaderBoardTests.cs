@@ -1,0 +1,138 @@
+using Client.Home.Ranks;
+using Client.Tests.Support;
+using Framework.Controls;
+
+namespace Client.Tests.Home;
+
+public sealed class LeaderBoardTests : InterfaceTest
+{
+    readonly RecordingControl control = new();
+    static DataCenter gate => DataCenter.GetInstance();
+
+    public LeaderBoardTests()
+    {
+        var save = gate.GetDataSave();
+        save.player = new()
+        {
+            name = "Kestrel",
+            level = 14,
+            combatPower = 12840,
+        };
+        control.Initialize(null);
+        ZRCore.Instance.RegsiterControl(control);
+    }
+
+    public override void Dispose()
+    {
+        ZRCore.Instance.UnregsiterControl();
+        base.Dispose();
+    }
+
+    /// <summary>Counts the two refreshes that the board asks for, and completes each at once.</summary>
+    sealed class RecordingControl : ControlWrapper
+    {
+        public int Boards { get; private set; }
+        public int Places { get; private set; }
+
+        protected override void RegisterEvent()
+        {
+            control.Register<RefreshLeaderboardEvent>(Board);
+            control.Register<RefreshPlayerLeaderEvent>(Place);
+        }
+
+        protected override void UnregisterEvent()
+        {
+            control.Unregister<RefreshLeaderboardEvent>(Board);
+            control.Unregister<RefreshPlayerLeaderEvent>(Place);
+        }
+
+        void Board(RefreshLeaderboardEvent evt)
+        {
+            Boards++;
+            evt.Complete(true);
+        }
+
+        void Place(RefreshPlayerLeaderEvent evt)
+        {
+            Places++;
+            evt.Complete(false);
+        }
+    }
+
+    void Rank(int count, int own)
+    {
+        gate.GetDataRank()
+            .SetList([
+                .. Enumerable
+                    .Range(0, count)
+                    .Select(place => new DataRank.Rank
+                    {
+                        rankId = place,
+                        accountId = place == 3 ? gate.GetAccountId() : 900 + place,
+                        name = $"Commander {place}",
+                        level = 20 - place,
+                        combatPower = 9000 - place,
+                    }),
+            ]);
+        gate.GetDataRank().SetMy(own);
+    }
+
+    UIWindowLeaderBoard Open()
+    {
+        var board = UIWindowWrapper.GetWindow<UIWindowLeaderBoard>();
+        board.Open();
+        Player.Step();
+        return board;
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(41, 42)]
+    public void The_own_place_counts_from_one(int server, int shown)
+    {
+        Rank(5, server);
+        Assert.Equal(shown, Open().PlayerRank);
+    }
+
+    [Fact]
+    public void The_first_three_wear_cups_and_the_rest_their_number()
+    {
+        Rank(5, 0);
+        var rows = Open().LeaderList.Rows;
+        for (int rank = 1; rank <= 3; rank++)
+        {
+            Assert.Equal("", rows[rank - 1].leader.m_label!.Text);
+            UIIcon[] cups = [rows[rank - 1].leader1, rows[rank - 1].leader2, rows[rank - 1].leader3];
+            Assert.Equal(rank, Array.FindIndex(cups, cup => cup.SceneObject.ActiveSelf) + 1);
+        }
+        Assert.Equal("4", rows[3].leader.m_label!.Text);
+        Assert.False(rows[3].leader1.SceneObject.ActiveSelf);
+        Assert.Equal("Commander 4", rows[4].playerName.m_label!.Text);
+        Assert.Equal("8996", rows[4].medalCount.m_label!.Text);
+    }
+
+    [Fact]
+    public void Every_other_commander_can_be_visited_but_not_oneself()
+    {
+        Rank(5, 3);
+        var rows = Open().LeaderList.Rows;
+        Assert.All(rows.Where((_, index) => index != 3), row => Assert.True(row.visitButton.SceneObject.ActiveSelf));
+        Assert.False(rows[3].visitButton.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Each_opening_asks_again_and_a_shorter_board_leaves_no_stale_rows()
+    {
+        Rank(6, 0);
+        var board = Open();
+        Rank(2, 0);
+        board.Close();
+        board = Open();
+        Assert.Equal((2, 2), (control.Boards, control.Places));
+        Assert.Equal(2, board.LeaderList.leaderItemAnchor.SceneObject.Children.Count(child => child.ActiveSelf));
+
+        Rank(0, 0);
+        board.OnClickLeaderBoardCallBack(false);
+        Assert.Equal(0, board.LeaderList.leaderItemAnchor.Size.Y);
+    }
+}
