@@ -5,9 +5,6 @@ public sealed partial class UIWindowIAP
     /// <summary>A grid of this many rows or fewer fits its view and is not dragged.</summary>
     const int RowsThatFit = 2;
 
-    static readonly Color ReleasedCaption = Color.Hex(0xC4BAA9, 200 / 255f);
-    static readonly Color ChosenCaption = Color.Hex(0x37281E);
-
     public void SetIAPLabelButton()
     {
         iapResourcesButton.SetCaption(Global("Iap_Lable_Iap"));

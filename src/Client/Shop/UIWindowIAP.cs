@@ -11,6 +11,10 @@ public sealed partial class UIWindowIAP : UIWindowExit
         WayLive = 1,
         WayKeepTabs = 2;
 
+    /// <summary>The captions of a tab that is not chosen, and of the chosen one.</summary>
+    static readonly Color ReleasedCaption = Color.Hex(0xC4BAA9, 200 / 255f),
+        ChosenCaption = Color.Hex(0x37281E);
+
     [Authored]
     internal RawImage backgroundImage = null!;
 

@@ -18,8 +18,6 @@ public static class ShopSprites
 
     public static readonly Art[] Named =
     [
-        Emblems.Money.As("ditu_ziyuan_2"),
-        Emblems.Medal.As("ditu_ziyuan_4"),
         Skin.TabChosen.As("chongzhi_btn_fenye_1"),
         Skin.Tab.As("chongzhi_btn_fenye_2"),
     ];
