@@ -23,7 +23,6 @@ public static class Waiting
         "UIWindowBuildingSupply",
         "UIWindowBuildingUpgrade",
         "UIWindowCardDialog",
-        "UIWindowCardLottery",
         "UIWindowCardWarehouseBlueprint",
         "UIWindowCardWarehouseExpPoints",
         "UIWindowCardWarehouseResearchPoints",

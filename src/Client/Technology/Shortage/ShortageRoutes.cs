@@ -1,3 +1,4 @@
+using Client.Cards.Supply;
 using Client.Shop;
 using Client.Startup.Launching;
 
@@ -19,7 +20,7 @@ public static class ShortageRoutes
     public static UIWindowLackCardDialog GotoMunitionsPlace(string descKey, string titleKey, string buttonKey)
     {
         UIVoiceManager.Instance.PlayUIVoice(SupplyVoice);
-        // TODO(Cards): show the desk scene, open UIWindowMunitionsPlace once it has loaded, and switch the home's main camera off
+        UIWindowMunitionsPlace.ShowOverDesk();
         var notice = UIWindowWrapper.GetWindow<UIWindowLackCardDialog>(null, CanvasNames.Dialog);
         notice.Open(Words.GetGlobal(descKey, titleKey, false), Prompt);
         notice.SetMiddleButtonText(Words.GetGlobal(buttonKey));
