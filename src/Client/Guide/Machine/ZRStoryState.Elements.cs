@@ -213,8 +213,7 @@ public partial class ZRStoryState
 
     /// <summary>The chest desk's own camera, once the desk scene stands.</summary>
     static Engine.Rendering.Camera? DeskCamera() =>
-        // TODO(Cards): take the desk scene's camera, DeskSceneHelper.GetCamera()
-        Engine.Rendering.Camera.Main;
+        Client.Cards.Desk.DeskSceneHelper.HasInstance ? Client.Cards.Desk.DeskSceneHelper.Instance.GetCamera() : null;
 
     void StartPulse(SceneObject target)
     {

@@ -233,12 +233,11 @@ public static class ZRStoryTarget
 
     public static SceneObject? GetCardBuilding() => Home?.GetCard()?.GetSceneNode();
 
-    public static SceneObject? GetCardBag(int number)
-    {
-        _ = number;
-        // TODO(Cards): chest bag number - 1 of the desk scene, DeskSceneHelper.GetBags()
-        return null;
-    }
+    public static SceneObject? GetCardBag(int number) =>
+        Client.Cards.Desk.DeskSceneHelper.HasInstance
+        && Client.Cards.Desk.DeskSceneHelper.Instance.GetBags().ElementAtOrDefault(number - 1) is { } bag
+            ? bag.GetSceneNode()
+            : null;
 
     public static SceneObject? GetFirstEmptySlot(int slotType)
     {
