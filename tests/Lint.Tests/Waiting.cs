@@ -51,7 +51,6 @@ public static class Waiting
         "UIWindowSpyRecruitment",
         "UIWindowSpyTraining",
         "UIWindowStaffReport",
-        "UIWindowTechnologyTree2",
         "UIWindowTrainingLevel",
         "UIWindowTroopCamp",
         "UIWindowTroopsInfo",
@@ -64,6 +63,5 @@ public static class Waiting
         "UIWindowUnitResearch",
         "UIWindowUnitReview",
         "UIWindowUnitSkillSuspension",
-        "UIWindowUnitTreeDetailsInfo",
     };
 }

@@ -1,3 +1,6 @@
+using Client.Cards.Desk;
+using Client.Cards.Supply;
+using Client.Home.Scene;
 using Client.Startup.Launching;
 
 namespace Client.Technology.Shortage;
@@ -18,13 +21,16 @@ public static class ShortageRoutes
     public static UIWindowLackCardDialog GotoMunitionsPlace(string descKey, string titleKey, string buttonKey)
     {
         UIVoiceManager.Instance.PlayUIVoice(SupplyVoice);
-        // TODO(Cards): show the desk scene, open UIWindowMunitionsPlace once it has loaded, and switch the home's main camera off
+        DeskSceneHelper.Instance.Show(OpenMunitionsPlace);
+        ZRSceneHome3.DisableMainCamera();
         var notice = UIWindowWrapper.GetWindow<UIWindowLackCardDialog>(null, CanvasNames.Dialog);
         notice.Open(Words.GetGlobal(descKey, titleKey, false), Prompt);
         notice.SetMiddleButtonText(Words.GetGlobal(buttonKey));
         notice.SetStyle(notice.Close);
         return notice;
     }
+
+    static void OpenMunitionsPlace() => UIWindowWrapper.GetWindow<UIWindowMunitionsPlace>().Open();
 
     /// <summary>Opens the shop behind the hint that medals are lacking; a build without purchases stays where it is.</summary>
     public static void GotoShop()
