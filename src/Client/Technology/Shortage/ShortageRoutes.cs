@@ -1,6 +1,5 @@
-using Client.Cards.Desk;
 using Client.Cards.Supply;
-using Client.Home.Scene;
+using Client.Shop;
 using Client.Startup.Launching;
 
 namespace Client.Technology.Shortage;
@@ -21,8 +20,7 @@ public static class ShortageRoutes
     public static UIWindowLackCardDialog GotoMunitionsPlace(string descKey, string titleKey, string buttonKey)
     {
         UIVoiceManager.Instance.PlayUIVoice(SupplyVoice);
-        DeskSceneHelper.Instance.Show(OpenMunitionsPlace);
-        ZRSceneHome3.DisableMainCamera();
+        UIWindowMunitionsPlace.ShowOverDesk();
         var notice = UIWindowWrapper.GetWindow<UIWindowLackCardDialog>(null, CanvasNames.Dialog);
         notice.Open(Words.GetGlobal(descKey, titleKey, false), Prompt);
         notice.SetMiddleButtonText(Words.GetGlobal(buttonKey));
@@ -30,14 +28,12 @@ public static class ShortageRoutes
         return notice;
     }
 
-    static void OpenMunitionsPlace() => UIWindowWrapper.GetWindow<UIWindowMunitionsPlace>().Open();
-
     /// <summary>Opens the shop behind the hint that medals are lacking; a build without purchases stays where it is.</summary>
     public static void GotoShop()
     {
         if (!LaunchApp.PurchasesAvailable)
             return;
-        // TODO(Shop): open UIWindowIAP on "Canvas" with way 0
+        UIWindowWrapper.GetWindow<UIWindowIAP>(null, CanvasNames.Main).Open(UIWindowIAP.WayCaptured);
         UIWindowWrapper.GetWindow<UIWindowLackIAPDialog>(null, CanvasNames.Dialog).Open();
     }
 
