@@ -1,7 +1,10 @@
 using Client.Cards.Desk;
+using Client.Cards.Lottery;
 using Client.Cards.Supply;
+using Client.DevTools.Windows;
 using Client.Guide;
 using Client.Home.Scene;
+using Client.Shop.Popups;
 using ZRGame.Flow;
 
 namespace Journeys.Cards;
@@ -21,8 +24,39 @@ sealed class LotteryJourney : GameJourney
         });
         Enter(SceneKeys.Home);
         Player.Advance(1);
+        // The day's login reward greets a player on the first visit of the day.
+        if (Player.Shows("CLAIM"))
+        {
+            Player.Tap("CLAIM");
+            Player.Advance(2);
+            while (SceneObject.FindComponent<UIWindowReceiveRewards>() is { } popup)
+            {
+                popup.Close();
+                Player.Advance(1);
+            }
+        }
 
         OpenTheDesk();
+        LeaveTheDesk();
+        OpenTheLottery();
+    }
+
+    void LeaveTheDesk()
+    {
+        Player.Tap("BACK");
+        Player.WaitUntil(() => !DeskSceneHelper.Instance.IsOpen, 5, "the desk to close");
+        Player.Advance(1);
+    }
+
+    /// <summary>Only the map's controls open the lottery, so the developer's list does here.</summary>
+    void OpenTheLottery()
+    {
+        DeveloperWindows.Get("Card lottery")!.Open();
+        Player.Advance(1.5f);
+        Look("cards-lottery");
+        Player.Tap("BACK");
+        Player.Advance(1);
+        Assert.False(UIWindowCardLottery.IsOpen);
     }
 
     void OpenTheDesk()

@@ -65,6 +65,34 @@ sealed class HeadquartersPages : PageSet
                     )
             ),
             new("hq-camp-list", studio => Show(studio, 5, _ => { })),
+            new(
+                "defence-detail",
+                studio =>
+                    Show(
+                        studio,
+                        5,
+                        _ =>
+                            UIWindowWrapper
+                                .GetWindow<Client.Troops.Defences.UIWindowDefenceShow>()
+                                .Open(Client.Home.Scene.ZRSceneHome3.Current!.GetDefence(15)!)
+                    )
+            ),
+            new(
+                "hq-levelup",
+                studio =>
+                    Show(
+                        studio,
+                        4,
+                        _ =>
+                        {
+                            var data = Framework.Services.ZR.GetSingleton<Client.UI.Adapters.IDataAdapter>();
+                            UIWindowWrapper
+                                .GetWindow<UIWindowCommandUnlock>(null, CanvasNames.Over)
+                                .Open(data.GetCommandConfItem(4), data.GetCommandConfItem(3));
+                            studio.Host.Advance(8f);
+                        }
+                    )
+            ),
         ];
 
     /// <summary>The base at a level, with a player who has won the missions that its upgrade asks for, and a few troops.</summary>

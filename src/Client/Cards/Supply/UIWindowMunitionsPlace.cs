@@ -73,6 +73,14 @@ public sealed partial class UIWindowMunitionsPlace : UIWindowExit
         base.OnDestroy();
     }
 
+    /// <summary>Shows the desk, then the window over it; the base's own camera would only draw behind them.</summary>
+    public static void ShowOverDesk() =>
+        DeskSceneHelper.Instance.Show(() =>
+        {
+            UIWindowWrapper.GetWindow<UIWindowMunitionsPlace>().Open();
+            ZRSceneHome3.DisableMainCamera();
+        });
+
     public override void Open()
     {
         base.Open();

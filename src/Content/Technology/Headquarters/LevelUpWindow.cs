@@ -32,7 +32,10 @@ public sealed class LevelUpWindow : Feature
             .OneLine()
             .Centered()
             .At(Alignment.UpperCenter, 0, -168, 600, 32);
-        var cards = root.Group("Cards").At(Alignment.MiddleCenter, 0, -24, CardWidth, CardHeight).AsRow(gap: 24);
+        var cards = root.Group("Cards")
+            .At(Alignment.MiddleCenter, 0, -24, 1100, CardHeight)
+            .AsRow(gap: 24)
+            .Aligned(Alignment.MiddleCenter);
         window.unlockItemAnchor = cards.Object;
         window.unlockItemObj = Card(cards);
 
