@@ -114,7 +114,6 @@ sealed class TroopDetailJourney : GameJourney
         Player.WaitUntil(() => !Saved.troops.ContainsKey(Disbanded));
         Player.Advance(2);
         Assert.False(Detail.SceneObject.ActiveSelf);
-        Look("troop-disbanded");
     }
 
     static void Troop(DataSave save, string id, int unitId, int slot) =>
