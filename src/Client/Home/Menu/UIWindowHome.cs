@@ -144,7 +144,7 @@ public sealed partial class UIWindowHome : UIWindow
         base.OnCreate();
         unitButtonLists.Clear();
         UIWindowWrapper.GetWindow<Client.Troops.Camp.UIWindowUnitBaseInfo>().Open();
-        // TODO(Troops): open the troop camp window that stands beside the menu
+        UIWindowWrapper.GetWindow<Client.Troops.Camp.UIWindowTroopCamp>(null, CanvasNames.Models).Open();
         m_zrTroop = Save.troops is { } troops ? [.. troops.Keys] : [];
 
         // Buttons that the opening leaves alone, set up once.
