@@ -1,6 +1,7 @@
 using Client.Guide;
 using Client.Home.Scene;
 using Client.Technology.Headquarters;
+using Client.Troops.Commit;
 using Client.Troops.Defences;
 using Client.UI.Windows;
 using Salient;
@@ -32,11 +33,13 @@ sealed class HeadquartersJourney : GameJourney
         {
             (save.player.newbieStatus, save.player.level) = (UINewbieEventDefine.NewbieStatuePVE0_End, 30);
             (save.building.commandLevel, save.player.money) = (9, 2_000_000);
+            // One level below its top, which only the top headquarters opens.
             save.defences[Strongpoint] = new()
             {
                 unitId = Strongpoint,
-                level = 1,
+                level = 9,
                 grade = 1,
+                reform = 8,
             };
             save.loginReward.status.Clear();
             // The missions that the top level asks for are won.
@@ -52,6 +55,7 @@ sealed class HeadquartersJourney : GameJourney
         SeeTheDefence();
         UpgradeTheHeadquarters();
         SeeTheNewLevel();
+        UpgradeTheDefenceToTheTop();
     }
 
     void SeeTheDefence()
@@ -61,6 +65,34 @@ sealed class HeadquartersJourney : GameJourney
         Player.WaitUntil(() => detail.SceneObject.ActiveInHierarchy);
         Player.Advance(1);
         Look("hq-defence-detail");
+        Player.Tap("BACK");
+        Player.WaitUntil(() => !detail.SceneObject.ActiveInHierarchy);
+    }
+
+    void UpgradeTheDefenceToTheTop()
+    {
+        Player.Tap(Home.GetDefence(Strongpoint)!.GetSceneNode());
+        var detail = Window<UIWindowDefenceShow>();
+        Player.WaitUntil(() => detail.SceneObject.ActiveInHierarchy);
+        Player.Advance(1);
+        Player.Tap(detail.advanceButton);
+        var panel = Window<UIWindowCompleteEffect1>();
+        Player.WaitUntil(() => panel.SceneObject.ActiveInHierarchy);
+        Player.Advance(1.5f);
+        Look("hq-defence-commit");
+        int reform = Gate.GetDataSave().defences[Strongpoint].reform;
+        Player.Tap(panel.upgradeCommitButton);
+        Player.WaitUntil(() => Gate.GetDataSave().defences[Strongpoint].reform == reform + 1);
+        Player.Advance(1);
+        Look("hq-defence-upgraded");
+        Player.Advance(5);
+        Look("hq-defence-top");
+
+        Player.Tap(detail.advanceButton);
+        Player.WaitForText("This troop has reached its highest level.");
+        Look("hq-defence-level-max");
+        Player.Tap("CONFIRM");
+        Player.Advance(1);
         Player.Tap("BACK");
         Player.WaitUntil(() => !detail.SceneObject.ActiveInHierarchy);
     }

@@ -85,7 +85,8 @@ public sealed partial class UIWindowArmyTroopsCreate
         ZROutput.Log("FormationTroop");
         ZRSceneHome3.ResetCamera();
         Close();
-        // TODO(Troops): refresh the camp lists, UIWindowUnitBaseInfo.InitUnitInfo and UIWindowTroopCamp.InitTroopSlotInfo
+        UIWindowWrapper.GetWindow<Client.Troops.Camp.UIWindowUnitBaseInfo>().InitUnitInfo();
+        UIWindowWrapper.GetWindow<Client.Troops.Camp.UIWindowTroopCamp>(null, CanvasNames.Models).InitTroopSlotInfo();
         if (m_unitConfItem is { } item)
             ZRSceneHome3.Current?.PlaySlotEffect(item.GetSlotType(), slot, 3);
     }
