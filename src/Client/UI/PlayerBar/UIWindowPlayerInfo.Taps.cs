@@ -1,3 +1,5 @@
+using Client.Shop;
+
 namespace Client.UI.PlayerBar;
 
 public sealed partial class UIWindowPlayerInfo
@@ -54,7 +56,7 @@ public sealed partial class UIWindowPlayerInfo
     public void OnGotoShopBuyIAP()
     {
         CloseDialog();
-        // TODO(Shop): open the shop on its first page
+        UIWindowWrapper.GetWindow<UIWindowIAP>(null, CanvasNames.Main).Open(UIWindowIAP.WayCaptured);
         UIWindowWrapper.GetWindow<UIWindowLackIAPDialog>(null, CanvasNames.Dialog).Open();
     }
 
@@ -70,7 +72,7 @@ public sealed partial class UIWindowPlayerInfo
     public void OnClickMedal()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_IAP");
-        // TODO(Shop): open the shop on its first page
+        UIWindowWrapper.GetWindow<UIWindowIAP>(null, CanvasNames.Main).Open(UIWindowIAP.WayCaptured);
     }
 
     public void OnClickOpenRewardInfo()
