@@ -43,8 +43,12 @@ sealed class HeadquartersJourney : GameJourney
             };
             save.loginReward.status.Clear();
             // The missions that the top level asks for are won.
-            var schedule = save.campaigns.TryGetValue(1, out var kept) ? kept : save.campaigns[1] = new() { scheduleId = 1 };
-            var chapter = schedule.chapters.TryGetValue(1, out var open) ? open : schedule.chapters[1] = new() { chapterId = 1 };
+            var schedule = save.campaigns.TryGetValue(1, out var kept)
+                ? kept
+                : save.campaigns[1] = new() { scheduleId = 1 };
+            var chapter = schedule.chapters.TryGetValue(1, out var open)
+                ? open
+                : schedule.chapters[1] = new() { chapterId = 1 };
             for (int level = 1; level <= MissionsWon; level++)
                 chapter.levels[level] = new() { levelId = level, complete = true };
         });

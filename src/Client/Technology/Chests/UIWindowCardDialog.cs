@@ -109,12 +109,26 @@ public sealed class UIWindowCardDialog : UIWindowExit
         string desc = Texts.GetGlobal("CurrencyInfo_Lable_ResearchPoints");
         Line(blueprintItemQuality2, points.Blueprints2, "icon_yanjiuditu_a2", "icon_jingyingditu_a1", null, desc);
         Line(blueprintItemQuality1, points.Blueprints1, "icon_yanjiuditu_b2", "icon_jingyingditu_b1", null, desc);
-        Line(researchPointsItemQuality1, points.Research1, "icon_yanjiuditu_b2", "icon_jingyingditu_b1", "bg_wenhao_1", desc);
+        Line(
+            researchPointsItemQuality1,
+            points.Research1,
+            "icon_yanjiuditu_b2",
+            "icon_jingyingditu_b1",
+            "bg_wenhao_1",
+            desc
+        );
         Line(researchPointsItemQuality0, points.Research0, "icon_yanjiuditu_c2", null, "bg_wenhao_1", desc);
     }
 
     /// <summary>A line with a count shows it with its pictures; one with none is hidden.</summary>
-    static void Line(UIBoxDrawingItem line, int? count, string background, string? guilloche, string? quality, string desc)
+    static void Line(
+        UIBoxDrawingItem line,
+        int? count,
+        string background,
+        string? guilloche,
+        string? quality,
+        string desc
+    )
     {
         line.SceneObject.SetActive(count is not null);
         if (count is not { } shown)

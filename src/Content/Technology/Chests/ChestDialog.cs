@@ -12,10 +12,7 @@ namespace Content.Technology.Chests;
 public sealed class ChestDialog : Feature
 {
     /// <summary>The chests on sale, and the sign of a count that is only known once the chest is open.</summary>
-    public static readonly Art[] Chests =
-    [
-        .. Enumerable.Range(1, 4).Select(i => Icons.Crate.As($"icon_baoxiang_{i}")),
-    ];
+    public static readonly Art[] Chests = [.. Enumerable.Range(1, 4).Select(i => Icons.Crate.As($"icon_baoxiang_{i}"))];
 
     public static readonly Art Unknown = Icons.Question.As("bg_wenhao_1");
 
@@ -27,7 +24,11 @@ public sealed class ChestDialog : Feature
         var dialog = root.Dialog(640);
         window.title = dialog.Heading();
         var head = dialog.Row(gap: 16).Sized(height: 96);
-        window.boxIcon = head.Group("Picture").Sized(96, 96).Backed(Skin.Well).NamedIcon(72, Icons.Crate).At(Alignment.MiddleCenter);
+        window.boxIcon = head.Group("Picture")
+            .Sized(96, 96)
+            .Backed(Skin.Well)
+            .NamedIcon(72, Icons.Crate)
+            .At(Alignment.MiddleCenter);
         var price = head.Column(gap: 4).Grow();
         window.cardHint = price.Subheading().OneLine().Sized(height: 28);
         window.costResources = price.ResourceLabel(Emblems.Medal).Sized(200, 40);

@@ -160,7 +160,9 @@ public sealed class LevelUpWindow : Feature
         for (int i = 0; i < TextRows; i++)
             window.propertyTextLists.Add(Value(rows, BarRows + i));
         window.landText = Value(rows, TitleRows - 1);
-        var weather = rows.Group("Weather").At(Alignment.UpperLeft, ValueX, -(TitleRows - 2) * RowHeight, 300, RowHeight).AsRow(gap: 4);
+        var weather = rows.Group("Weather")
+            .At(Alignment.UpperLeft, ValueX, -(TitleRows - 2) * RowHeight, 300, RowHeight)
+            .AsRow(gap: 4);
         var sample = weather.Group("Weather").Sized(32, 32);
         var icon = sample.With<UIWeaterIcon>();
         icon.weaterIcon = sample.NamedIcon(32, Emblems.Clear).Fill();

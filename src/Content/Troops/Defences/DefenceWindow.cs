@@ -106,7 +106,11 @@ public sealed class DefenceWindow : Feature
         // The line carries the bar's component, so that placing the bar beside its title brings its number too.
         var gauge = line.Group("Gauge").At(Alignment.MiddleLeft, 0, 0, 160, 12).Bar(Palette.Brass, height: 12).Fill(0);
         var bar = line.With<UISlider>();
-        (bar.slider, bar.background, bar.foreground) = (gauge, gauge.GetComponent<Image>(), gauge.Fill!.GetComponent<Image>());
+        (bar.slider, bar.background, bar.foreground) = (
+            gauge,
+            gauge.GetComponent<Image>(),
+            gauge.Fill!.GetComponent<Image>()
+        );
         var number = line.Counter(TextLook.Number with { Size = 18 })
             .At(Alignment.MiddleRight, 0, 0, 64, RowHeight)
             .Aligned(Alignment.MiddleRight);
