@@ -24,7 +24,6 @@ public static class Waiting
         "UIWindowBuildingUpgrade",
         "UIWindowChests",
         "UIWindowCompleteEffect",
-        "UIWindowCostSuspension",
         "UIWindowGear",
         "UIWindowGetMedal",
         "UIWindowMoveModel",
