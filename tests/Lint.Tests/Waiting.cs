@@ -44,7 +44,6 @@ public static class Waiting
         "UIWindowSpyInfo",
         "UIWindowSpyRecruitment",
         "UIWindowSpyTraining",
-        "UIWindowStaffReport",
         "UIWindowTechnologyTree2",
         "UIWindowTrainingLevel",
         "UIWindowTroopsInfo",

@@ -1,3 +1,5 @@
+using Client.WorldMap2.Missions;
+
 namespace Client.UI.PlayerBar;
 
 public sealed partial class UIWindowPlayerInfo
@@ -77,7 +79,7 @@ public sealed partial class UIWindowPlayerInfo
     {
         rewardInfo.SetActive(true);
         AndroidEscape.Instance.Register(OnClickCloseRewardInfo);
-        // TODO(Shop): fill the PvP reward comparison with the player's row and the next
+        rewardInfo.GetComponent<NVPvPRewardCompare>()?.Init();
     }
 
     public void OnClickCloseRewardInfo()
