@@ -1,4 +1,5 @@
 using Client.Home.Menu;
+using Client.Shop;
 
 namespace Client.Home.Garrison;
 
@@ -181,7 +182,7 @@ public sealed class UIShelterList : SceneComponent
         {
             UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog).Close();
             UIWindowWrapper.GetWindow<UIWindowStaffDefence>().Close();
-            // TODO(Shop): open the shop window on "Canvas" with way 0
+            UIWindowWrapper.GetWindow<UIWindowIAP>(null, CanvasNames.Main).Open(UIWindowIAP.WayCaptured);
             UIWindowWrapper.GetWindow<UIWindowLackIAPDialog>(null, CanvasNames.Dialog).Open();
             return;
         }

@@ -1,4 +1,5 @@
 using Client.Cards.Supply;
+using Client.Shop;
 using Client.Startup.Launching;
 
 namespace Client.Technology.Shortage;
@@ -32,7 +33,7 @@ public static class ShortageRoutes
     {
         if (!LaunchApp.PurchasesAvailable)
             return;
-        // TODO(Shop): open UIWindowIAP on "Canvas" with way 0
+        UIWindowWrapper.GetWindow<UIWindowIAP>(null, CanvasNames.Main).Open(UIWindowIAP.WayCaptured);
         UIWindowWrapper.GetWindow<UIWindowLackIAPDialog>(null, CanvasNames.Dialog).Open();
     }
 

@@ -1,3 +1,4 @@
+using Client.Shop;
 using Client.WorldMap2.Missions;
 
 namespace Client.UI.PlayerBar;
@@ -56,7 +57,7 @@ public sealed partial class UIWindowPlayerInfo
     public void OnGotoShopBuyIAP()
     {
         CloseDialog();
-        // TODO(Shop): open the shop on its first page
+        UIWindowWrapper.GetWindow<UIWindowIAP>(null, CanvasNames.Main).Open(UIWindowIAP.WayCaptured);
         UIWindowWrapper.GetWindow<UIWindowLackIAPDialog>(null, CanvasNames.Dialog).Open();
     }
 
@@ -72,7 +73,7 @@ public sealed partial class UIWindowPlayerInfo
     public void OnClickMedal()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_IAP");
-        // TODO(Shop): open the shop on its first page
+        UIWindowWrapper.GetWindow<UIWindowIAP>(null, CanvasNames.Main).Open(UIWindowIAP.WayCaptured);
     }
 
     public void OnClickOpenRewardInfo()

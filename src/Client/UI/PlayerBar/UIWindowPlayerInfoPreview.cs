@@ -1,4 +1,5 @@
 using System.Globalization;
+using Client.Shop;
 
 namespace Client.UI.PlayerBar;
 
@@ -157,6 +158,6 @@ public sealed class UIWindowPlayerInfoPreview : UIWindow
     public void OnClickMedal()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_IAP");
-        // TODO(Shop): open the shop on its first page
+        UIWindowWrapper.GetWindow<UIWindowIAP>(null, CanvasNames.Main).Open(UIWindowIAP.WayCaptured);
     }
 }

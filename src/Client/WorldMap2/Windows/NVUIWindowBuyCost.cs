@@ -1,4 +1,5 @@
 using System.Globalization;
+using Client.Shop;
 
 namespace Client.WorldMap2.Windows;
 
@@ -153,7 +154,7 @@ public sealed class NVUIWindowBuyCost : SceneComponent
     public void OnGotoShopBuyIAP()
     {
         CloseDialog();
-        // TODO(Shop): open the shop at its medals page behind the lack-of-medals dialog
+        UIWindowWrapper.GetWindow<UIWindowIAP>(null, CanvasNames.Main).Open(UIWindowIAP.WayCaptured);
         UIWindowWrapper.GetWindow<UIWindowLackIAPDialog>(null, CanvasNames.Dialog).Open();
     }
 
