@@ -25,7 +25,6 @@ public static class Waiting
         "UIWindowCardDialog",
         "UIWindowChests",
         "UIWindowCompleteEffect",
-        "UIWindowCostSuspension",
         "UIWindowGear",
         "UIWindowGetMedal",
         "UIWindowMoveModel",
