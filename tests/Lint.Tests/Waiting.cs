@@ -40,7 +40,6 @@ public static class Waiting
         "UIWindowSpyInfo",
         "UIWindowSpyRecruitment",
         "UIWindowSpyTraining",
-        "UIWindowTechnologyTree2",
         "UIWindowTrainingLevel",
         "UIWindowTroopsInfo",
         "UIWindowTroopsShow",
@@ -50,6 +49,5 @@ public static class Waiting
         "UIWindowUnitProduce",
         "UIWindowUnitResearch",
         "UIWindowUnitReview",
-        "UIWindowUnitTreeDetailsInfo",
     };
 }
