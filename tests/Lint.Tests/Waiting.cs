@@ -25,7 +25,6 @@ public static class Waiting
         "UIWindowCardDialog",
         "UIWindowChests",
         "UIWindowCompleteEffect",
-        "UIWindowCostSuspension",
         "UIWindowGear",
         "UIWindowGetMedal",
         "UIWindowMoveModel",
@@ -42,7 +41,6 @@ public static class Waiting
         "UIWindowSpyRecruitment",
         "UIWindowSpyTraining",
         "UIWindowStaffReport",
-        "UIWindowTechnologyTree2",
         "UIWindowTrainingLevel",
         "UIWindowTroopsInfo",
         "UIWindowTroopsShow",
@@ -52,6 +50,5 @@ public static class Waiting
         "UIWindowUnitProduce",
         "UIWindowUnitResearch",
         "UIWindowUnitReview",
-        "UIWindowUnitTreeDetailsInfo",
     };
 }

@@ -28,6 +28,7 @@ public static class ShopSamples
         ["newbie-pack"] = (_ => NewbiePack(level: 1), 1),
         ["newbie-pack-locked"] = (_ => NewbiePack(level: 0), 1),
         ["war-funds"] = (_ => Get<UIWindowGrowthGiftBag>(CanvasNames.Dialog).Open(), 1),
+        ["stamina"] = (canvases => Stamina(canvases), 1),
         ["login"] = (_ => Login([1, 1, 0]), 1),
         ["login-claimed"] = (_ => Login([1, 1, 1, 1]), 1),
     };
@@ -53,6 +54,17 @@ public static class ShopSamples
         save.building ??= new();
         save.building.commandLevel = pack.UnlockBaseLevel + level - 1;
         Get<UIWindowNewbieGiftBag>(CanvasNames.Dialog).Open(pack);
+    }
+
+    /// <summary>The stamina popup of a player who has refilled once today, hanging from the top of the screen.</summary>
+    public static UIWindowCostSuspension Stamina(SceneCanvases canvases)
+    {
+        var save = DataCenter.GetInstance().GetDataSave();
+        save.player ??= new();
+        save.building ??= new();
+        (save.player.buyCost, save.player.medal, save.building.commandLevel) = (1, 140, 1);
+        var top = canvases.Main.Rect.Size.Y / 2 - 80;
+        return UIWindowCostSuspension.OpenAt(canvases.Main.Object.Position + new System.Numerics.Vector3(0, top, 0));
     }
 
     /// <summary>The login reward over a save whose login days have the given states, 0 for unclaimed.</summary>

@@ -1,4 +1,5 @@
 using Client.Shop;
+using Client.Shop.Popups;
 
 namespace Client.UI.PlayerBar;
 
@@ -9,13 +10,13 @@ public sealed partial class UIWindowPlayerInfo
     public void OnClickCostInfo()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Info02");
-        // TODO(Shop): open the stamina popup at the stamina caption
+        UIWindowCostSuspension.OpenAt(costValue.SceneObject.Position);
     }
 
     public void OnClickPower()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Info02");
-        // TODO(Shop): open the stamina popup at the stamina bar, with a mask that lets the bar's buttons through
+        UIWindowCostSuspension.OpenAt(powerInfo.SceneObject.Position, m_selectableGroups);
     }
 
     public void OnClickBuyCost()

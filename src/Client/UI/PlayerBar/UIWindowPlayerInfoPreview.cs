@@ -1,5 +1,6 @@
 using System.Globalization;
 using Client.Shop;
+using Client.Shop.Popups;
 
 namespace Client.UI.PlayerBar;
 
@@ -143,7 +144,7 @@ public sealed class UIWindowPlayerInfoPreview : UIWindow
     public void OnClickPower()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Info02");
-        // TODO(Shop): open the stamina popup at the stamina bar
+        UIWindowCostSuspension.OpenAt(powerInfo.SceneObject.Position);
     }
 
     public void OnClickTeamInfo()

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Client.Shop;
+using Client.Shop.Popups;
 
 namespace Client.WorldMap2.Windows;
 
@@ -116,8 +117,7 @@ public sealed class NVUIWindowBuyCost : SceneComponent
     public void OnClickCostInfo()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Info02");
-        // TODO(Shop): open the stamina pop-up beside the refill time
-        ZROutput.Log("stamina info at " + (costRemainTime.SceneObject.Position + HintOffset));
+        UIWindowCostSuspension.OpenAt(costRemainTime.SceneObject.Position + HintOffset);
     }
 
     public void OnClickBuyCost()
