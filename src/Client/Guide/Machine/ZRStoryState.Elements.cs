@@ -20,6 +20,7 @@ public partial class ZRStoryState
 
     public void OnNextElement()
     {
+        m_talkFor = -1;
         CloseStory();
         DropElementOverlays();
         curElement++;
@@ -84,8 +85,8 @@ public partial class ZRStoryState
     void ShowStoryElement(string content)
     {
         m_shownElements++;
-        OnStory(content);
-        CreateHandle(
+        TalkThatGoesOn(content);
+        m_handle = CreateHandle(
             () => Screen.Size / 2,
             Screen.Size * 10,
             isClick: false,
@@ -133,7 +134,10 @@ public partial class ZRStoryState
             return;
         }
         m_shownElements++;
-        OnStory(content);
+        if (hint)
+            TalkThatGoesOn(content);
+        else
+            OnStory(content);
         if (rect is not null && style.Contains("Animation", StringComparison.Ordinal))
             StartPulse(target);
         AppLog.Info("Target:" + PathOf(target));
@@ -150,7 +154,7 @@ public partial class ZRStoryState
                 GetLabelX(style),
                 GetLabelY(style)
             );
-        CreateHandle(
+        m_handle = CreateHandle(
             point,
             size,
             isClick: click,
@@ -163,6 +167,23 @@ public partial class ZRStoryState
             rectX: GetOutlineX(style),
             rectY: GetOutlineY(style)
         );
+    }
+
+    /// <summary>The talk window lies over the handle, so closing it is the player's tap that goes on.</summary>
+    void TalkThatGoesOn(string content)
+    {
+        OnStory(content, OnTalkClosed);
+        if (IsStoryOpen)
+            m_talkFor = curElement;
+    }
+
+    void OnTalkClosed()
+    {
+        if (m_talkFor < 0 || m_talkFor != curElement)
+            return;
+        m_talkFor = -1;
+        IsStoryOpen = false;
+        OnNextElement();
     }
 
     void OnTargetTapped(SceneObject target, UIRect? rect, PointerEvent tap)
@@ -241,6 +262,8 @@ public partial class ZRStoryState
 
     void DropElementOverlays()
     {
+        m_handle.IfAlive()?.SceneObject.Destroy();
+        m_handle = null;
         StopPulse();
         m_label.IfAlive()?.Destroy();
         m_label = null;

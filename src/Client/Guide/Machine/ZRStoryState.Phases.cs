@@ -102,11 +102,18 @@ public partial class ZRStoryState
         var window = UIWindowWrapper.GetWindow<UIWindowStory>(nameof(UIWindowStory), CanvasNames.Dialog);
         if (Conf.GetInstance().NewbieTaskTalk.IndexTalkID.Find(str) is { } row)
         {
-            window.Open([new UIStoryItem(Newbie.ToDialogue(row))], callback, hideExit: true);
+            OpenTalk(window, new UIStoryItem(Newbie.ToDialogue(row)), callback);
             IsStoryOpen = true;
         }
         else if (str.Length > 0)
             AppLog.Error("TalkID:" + str + " not found!");
+    }
+
+    /// <summary>One line in the story window, without the heading that its orders have: the guide's talk has none.</summary>
+    public static void OpenTalk(UIWindowStory window, UIStoryItem line, Action? callback = null)
+    {
+        window.Open([line], callback, hideExit: true);
+        window.title.SceneObject.SetActive(false);
     }
 
     public void CloseStory()

@@ -1,3 +1,4 @@
+using Client.Guide.Overlays;
 using Client.Home.Scene;
 using Framework.Model;
 
@@ -38,6 +39,10 @@ public partial class ZRStoryState : FSM.State
     /// <summary>The overlays of the element now shown, removed when it ends.</summary>
     SceneObject? m_label;
     SceneObject? m_animated;
+    ZRStoryHandleWrapper? m_handle;
+
+    /// <summary>The element whose talk, once the player has closed it, moves the script on; -1 for none.</summary>
+    int m_talkFor = -1;
 
     /// <summary>Elements of this state that were shown, and those skipped for want of a target.</summary>
     protected int m_shownElements;
