@@ -3,6 +3,7 @@ using System.IO;
 using System.Threading;
 using Server;
 using Support.Server;
+using ZRData.Network;
 
 namespace Benchmarks;
 
@@ -10,6 +11,9 @@ namespace Benchmarks;
 sealed class ServerBenchmark : Benchmark
 {
     const int Clients = 200;
+
+    /// <summary>Connections that have exchanged keys and then say nothing, held open beside the players.</summary>
+    const int IdleConnections = 1000;
     static readonly TimeSpan Pace = TimeSpan.FromMilliseconds(200);
     static readonly TimeSpan Duration = TimeSpan.FromSeconds(4);
 
@@ -17,6 +21,7 @@ sealed class ServerBenchmark : Benchmark
     static readonly TimeSpan Grace = TimeSpan.FromSeconds(10);
 
     List<TestPlayer> players = [];
+    List<DataCenter> idle = [];
     int sent;
     int errors;
 
@@ -33,7 +38,8 @@ sealed class ServerBenchmark : Benchmark
                     DataFolder = folder.FullName,
                     Tables = TestTables.Create().Build(),
                     // Every client of the benchmark comes from the one loopback address.
-                    MaxConnectionsPerAddress = 4 * Clients,
+                    MaxConnectionsPerAddress = 4 * Clients + IdleConnections,
+                    GuestsPerAddressPerHour = 2 * Clients,
                 }
             );
             players =
@@ -42,13 +48,36 @@ sealed class ServerBenchmark : Benchmark
                     .Range(0, Clients)
                     .Select(number => new TestPlayer(server.BaseUrl).LogIn($"device{number}")),
             ];
+            idle = OpenIdle(server);
             ReportLoads();
+            Report("idle_connections", idle.Count(gate => gate.IsConnect()));
         }
         finally
         {
+            idle.ForEach(gate => gate.Disconnect());
             players.ForEach(player => player.Dispose());
             folder.Delete(recursive: true);
         }
+    }
+
+    /// <summary>Connects and exchanges keys, then leaves the connections alone: the server keeps them for a minute.</summary>
+    static List<DataCenter> OpenIdle(LocalServer server)
+    {
+        List<DataCenter> gates = [];
+        for (int n = 0; n < IdleConnections; n++)
+        {
+            var gate = new DataCenter();
+            gate.SetIP(server.GateServer.Address.ToString());
+            gate.SetPort(server.GateServer.Port);
+            gate.Connect();
+            gates.Add(gate);
+        }
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Grace && !gates.All(gate => gate.IsConnect()); )
+        {
+            gates.ForEach(gate => gate.Update());
+            Thread.Sleep(1);
+        }
+        return gates;
     }
 
     static double Percentile(List<double> sorted, int percent) => sorted[sorted.Count * percent / 100];

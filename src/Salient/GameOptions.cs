@@ -12,6 +12,9 @@ sealed record GameOptions
     /// <summary>The base address of a server to use in place of the game's own.</summary>
     public string? ServerUrl { get; init; }
 
+    /// <summary>The fingerprint that the server printed; without it the key of the first connection is remembered.</summary>
+    public string? ServerKey { get; init; }
+
     /// <summary>The campaign level to start right after the login.</summary>
     public (int Chapter, int Level)? Battle { get; init; }
 

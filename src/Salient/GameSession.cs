@@ -7,6 +7,7 @@ using Engine.Hosting;
 using Engine.Routines;
 using Engine.Scenes;
 using Server;
+using ZRData.Network;
 using ZRGame.Downloads;
 using ZRGame.Flow;
 using ZRGame.Simulation.Kernel;
@@ -38,7 +39,16 @@ sealed class GameSession : IDisposable
             documents.SetRoot(options.DataFolder);
 
         if (options.ServerUrl is { } url)
-            Settings.Current = outerSettings with { LaunchUrl = url.TrimEnd('/') };
+        {
+            Settings.Current = outerSettings with
+            {
+                LaunchUrl = url.TrimEnd('/'),
+                ServerKeyFingerprint = options.ServerKey ?? outerSettings.ServerKeyFingerprint,
+            };
+            KnownServers.Path = documents.GetPath(KnownServers.FileName);
+        }
+        else
+            KnownServers.Path = null;
         if (Settings.Current.LaunchUrl != "")
         {
             Directory.CreateDirectory(documents.Root);

@@ -15,6 +15,11 @@ server.Validators.Add(given =>
     )
         given.AddError("--server takes the address that the server printed, like http://127.0.0.1:8080.");
 });
+Option<string> serverKey = new("--server-key")
+{
+    HelpName = "FINGERPRINT",
+    Description = "With --server: the key fingerprint that the server printed; otherwise its first key is trusted",
+};
 var battle = BattleOption.Create();
 var size = SizeOption.Create(new WindowOptions());
 
@@ -23,6 +28,7 @@ RootCommand command = new($"{Game.Title}, a real-time strategy game of the Secon
     data,
     size,
     server,
+    serverKey,
     dev,
     battle,
     scene,
@@ -34,6 +40,8 @@ command.Validators.Add(given =>
         && given.GetResult(dev) is null or { Implicit: true }
     )
         given.AddError("--battle and --scene need --dev.");
+    if (given.GetResult(serverKey) is { Implicit: false } && given.GetResult(server) is null or { Implicit: true })
+        given.AddError("--server-key needs --server.");
 });
 command.SetAction(given =>
     Game.Run(
@@ -42,6 +50,7 @@ command.SetAction(given =>
             Window = given.GetValue(size)!,
             DataFolder = given.GetValue(data)?.FullName,
             ServerUrl = given.GetValue(server),
+            ServerKey = given.GetValue(serverKey),
             Developer = given.GetValue(dev),
             Battle = given.GetValue(battle),
             Scene = given.GetValue(scene),

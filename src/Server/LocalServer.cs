@@ -30,7 +30,7 @@ public sealed class LocalServer : IDisposable
             folder.MakeFilesPrivate();
             lobby = new Lobby(options.Clock);
             content = new ContentService(options.ContentFolder);
-            accounts = new AccountService(database, key, options.Clock);
+            accounts = new AccountService(database, key, options);
 
             var commands = new CommandRunner(options);
             var watch = Own(new ConnectionWatch(options));

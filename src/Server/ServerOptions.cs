@@ -29,6 +29,9 @@ public sealed record ServerOptions
     /// <summary>Open connections of all the ports together, beyond which new ones are closed at once.</summary>
     public int MaxConnections { get; init; } = 4096;
 
+    /// <summary>New guest accounts that one address may make in an hour.</summary>
+    public int GuestsPerAddressPerHour { get; init; } = 20;
+
     /// <summary>Open connections from one address; a player needs two.</summary>
     public int MaxConnectionsPerAddress { get; init; } = 512;
 

@@ -10,17 +10,12 @@ public static class Waiting
     public static readonly IReadOnlySet<string> ServerActions = new HashSet<string>();
 
     /// <summary>Command events that no controller registers yet.</summary>
-    public static readonly IReadOnlySet<string> CommandEvents = new HashSet<string> { "UpgradeCommandEvent" };
+    public static readonly IReadOnlySet<string> CommandEvents = new HashSet<string>();
 
     /// <summary>Rows of the window table whose class or template is not made yet.</summary>
     public static readonly IReadOnlySet<string> Windows = new HashSet<string>
     {
-        "UIWindowAchievement",
-        "UIWindowAchievementInfo",
-        "UIWindowArmyTroopsCreate",
         "UIWindowBattleUnitShow",
-        "UIWindowBuildingCommand",
-        "UIWindowBuildingCommandUpgrade",
         "UIWindowBuildingFactory",
         "UIWindowBuildingInfo",
         "UIWindowBuildingList",
@@ -33,11 +28,8 @@ public static class Waiting
         "UIWindowCardWarehouseExpPoints",
         "UIWindowCardWarehouseResearchPoints",
         "UIWindowChests",
-        "UIWindowCommandUnlock",
         "UIWindowCompleteEffect",
-        "UIWindowCompleteEffect1",
         "UIWindowCostSuspension",
-        "UIWindowDefenceShow",
         "UIWindowGear",
         "UIWindowGetMedal",
         "UIWindowGrowthGiftBag",
@@ -58,22 +50,15 @@ public static class Waiting
         "UIWindowSpyTraining",
         "UIWindowStaffReport",
         "UIWindowTechnologyTree2",
-        "UIWindowTechnologyTree3",
-        "UIWindowTechnologyUnitShow",
         "UIWindowTrainingLevel",
-        "UIWindowTroopCamp",
         "UIWindowTroopsInfo",
         "UIWindowTroopsShow",
-        "UIWindowTroopsShow2",
         "UIWindowTroopsShowPreview",
-        "UIWindowUnitBaseInfo",
         "UIWindowUnitBaseInfoPreview",
         "UIWindowUnitDetailsInfo",
         "UIWindowUnitProduce",
         "UIWindowUnitResearch",
         "UIWindowUnitReview",
-        "UIWindowUnitSkillSuspension",
         "UIWindowUnitTreeDetailsInfo",
-        "UIWindowUnlockUnitSuspension",
     };
 }

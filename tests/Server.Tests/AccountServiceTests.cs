@@ -52,6 +52,23 @@ public sealed class AccountServiceTests : ServerTest
     }
 
     [Fact]
+    public void OneAddressMakesOnlySoManyNewGuestsAnHour()
+    {
+        Restart(Options with { GuestsPerAddressPerHour = 2 });
+        var guest = NewClient();
+        VQProtocolInstantEnter.ResponseData Enter(string device) =>
+            guest.Post(new VQProtocolInstantEnter { Request = { DeviceId = device } }).Response;
+
+        Assert.NotNull(Enter("first").QuorvelId);
+        Assert.NotNull(Enter("second").QuorvelId);
+        AssertRefused(VQRefusal.TooManyGuests, Enter("third"));
+        Assert.NotNull(Enter("first").QuorvelId);
+
+        Wait(TimeSpan.FromHours(1));
+        Assert.NotNull(Enter("third").QuorvelId);
+    }
+
+    [Fact]
     public void ABoundDeviceKeepsItsGameAndNoLongerOpensItAlone()
     {
         Assert.Equal("", DeviceLogin("secret-device").Email);

@@ -251,9 +251,11 @@ public sealed class BaseTests : ServerTest
         Assert.Equal(0, SaveDefence(host));
         string id = DataFile.FilePvP.BaseFileId(host.Id);
         Assert.Equal(0, visitor.Ask((gate, done) => gate.FileGet(id, done)));
-        var seen = visitor.Gate.GetDataFile().GetFilePvP(id)!;
-        Assert.Equal((host.Save.player.name, Post), (seen.name, seen.shelterTaskId));
-        Assert.Equal(1, Assert.Single(seen.troops).unitId);
+        var seen = BaseVisit.Read(visitor.Gate.GetDataFile().GetFile(id))!;
+        Assert.Equal((host.Save.player.name, host.Save.building.commandLevel), (seen.name, seen.building.commandLevel));
+        Assert.Equal(host.Save.troops.Keys.Order(), seen.troops.Select(troop => troop.troopId).Order());
+        Assert.Equal(host.Save.defences.Keys.Order(), seen.defences.Select(defence => defence.unitId).Order());
+        Assert.Equal(0, seen.building.commandUpgradeTime);
 
         foreach (string unknown in new[] { DataFile.FilePvP.BaseFileId(999), "Base-", "Base--1", "Base-+2" })
             Assert.Equal(ResultCode.NotFound, visitor.Ask((gate, done) => gate.FileGet(unknown, done)));

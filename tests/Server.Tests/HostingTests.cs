@@ -74,6 +74,8 @@ public sealed class HostingTests : ServerTest
     [Fact]
     public void AKilledServerHasLostNothingThatItAnswered()
     {
+        // A name has four letters or digits at least.
+        const string NamePrefix = "Name";
         string tables = Path.Combine(Folder, "tables");
         File.WriteAllBytes(tables, TestTables.Create().ToPack());
         Running.Dispose();
@@ -92,7 +94,7 @@ public sealed class HostingTests : ServerTest
             void SendNext(int code)
             {
                 Assert.Equal(0, code);
-                player.Gate.PlayerNameSet($"{answered + 1}", OnAnswer);
+                player.Gate.PlayerNameSet($"{NamePrefix}{answered + 1}", OnAnswer);
                 if (answered == 100)
                     process.Kill();
             }
@@ -110,6 +112,6 @@ public sealed class HostingTests : ServerTest
         }
 
         Restart();
-        Assert.InRange(int.Parse(LogIn().Save.player.name), answered, answered + 1);
+        Assert.InRange(int.Parse(LogIn().Save.player.name[NamePrefix.Length..]), answered, answered + 1);
     }
 }

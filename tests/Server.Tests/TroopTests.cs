@@ -7,6 +7,8 @@ public sealed class TroopTests : ServerTest
     const int Tank = 5;
     const int Gun = 16;
 
+    readonly Conf built;
+
     public TroopTests()
     {
         var tables = TestTables
@@ -75,7 +77,8 @@ public sealed class TroopTests : ServerTest
         );
         foreach (char name in "ABK")
             tables.SetGlobal($"MoneyParam{name}", name == 'A' ? 1 : 0);
-        Restart(Options with { Tables = tables.Build() });
+        built = tables.Build();
+        Restart(Options with { Tables = built });
     }
 
     [Fact]
@@ -84,15 +87,28 @@ public sealed class TroopTests : ServerTest
         var player = LogIn();
         Running.EditSave(player.Id, save => save.building.commandLevel = 2);
 
-        // The first level asks for one blueprint, which the player lacks: only medals make up for it.
+        // Forming takes the first level's research point, which medals never buy, and the player's slot and name.
         Assert.Equal(-1, Create(player, slot: 4, useMedal: 0));
-        Assert.Equal(-1, Create(player, slot: 0, useMedal: 1));
-        Assert.Equal(-1, Create(player, slot: 6, useMedal: 1));
-        Assert.Equal(0, Create(player, slot: 4, useMedal: 1));
+        Assert.Equal(-1, Create(player, slot: 4, useMedal: 50));
+        Running.EditSave(player.Id, save => save.researchPoints[Tank] = 1);
+        Assert.Equal(-1, Create(player, slot: 6, useMedal: 0));
+        Assert.Equal(0, Create(player, slot: 4, useMedal: 0));
         string id = (string)player.Gate.GetParameter("TroopCreate_TroopId")!;
         var troop = player.Save.troops[id];
         Assert.Equal((Tank, 1, 4, "Rook"), (troop.unitId, troop.level, troop.slot, troop.troopName));
-        Assert.Equal((2000 - 100, 100 - 20), (player.Save.player.money, player.Save.player.medal));
+        Assert.Equal(
+            (2000 - 100, 100, 0),
+            (player.Save.player.money, player.Save.player.medal, player.Save.researchPoints[Tank])
+        );
+
+        // Short of money, the medals that the screen asked for buy it, and fewer are refused.
+        Running.EditSave(player.Id, save => (save.player.money, save.researchPoints[Tank]) = (40, 1));
+        int price = DataSave.CalcMoney2Medal(60, built);
+        Assert.Equal(-1, Create(player, slot: 5, useMedal: price - 1));
+        Assert.Equal(0, Create(player, slot: 5, useMedal: price));
+        Assert.Equal((0, 100 - price), (player.Save.player.money, player.Save.player.medal));
+        Running.EditSave(player.Id, save => (save.player.money, save.player.medal) = (1900, 100));
+        player.Ask((gate, done) => gate.GameLogin(done));
 
         // Two levels at once: 200 and 300 of money, and the last level's three points, bought at 20 medals each.
         Running.EditSave(player.Id, save => save.researchPoints[Tank] = 1);
@@ -102,7 +118,7 @@ public sealed class TroopTests : ServerTest
         troop = player.Save.troops[id];
         Assert.Equal((3, 3), (troop.level, troop.grade));
         Assert.Equal(
-            (1900 - 500, 80 - 40, 0),
+            (1900 - 500, 100 - 40, 0),
             (player.Save.player.money, player.Save.player.medal, player.Save.researchPoints[Tank])
         );
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerTroopUpgrade(id, 3, 0, done)));

@@ -24,7 +24,8 @@ public static class HomeViews
 
     /// <summary>Loads the ground of the level and the scene "Home" over it. Step the host a few frames after.</summary>
     /// <param name="fillSlots">Stands a tank or a plane on every slot of the level, as the troops of a full base would.</param>
-    public static void Load(int level, bool fillSlots = false)
+    /// <param name="scene">The scene over the ground: the base, or a visited base.</param>
+    public static void Load(int level, bool fillSlots = false, string scene = SceneKeys.Home)
     {
         _ = Tables.Value;
         StartAssets();
@@ -51,7 +52,7 @@ public static class HomeViews
         SceneLoader.Add(HomeLayout.GroundScene);
         ground.Close(destroyLoaded: false);
         Client.Home.Scene.BuildingExtraHelper.Instance.Add(HomeLayout.ExtraBundle(tier));
-        SceneLoader.Add(SceneKeys.Home);
+        SceneLoader.Add(scene);
         if (fillSlots)
             FillSlots(level);
     }

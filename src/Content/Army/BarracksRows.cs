@@ -20,9 +20,12 @@ public sealed class BarracksRows : Feature
     public override void AddData(ContentData data)
     {
         var plainValue = data.AddText("UnitProperty_Value", "{0}");
+        // The screens read titles and measures as global texts.
+        data.AddText($"G_{plainValue}", "{0}");
         foreach (var property in Properties)
         {
             data.AddText($"UnitProperty_Name_{property.Id}", property.Title);
+            data.AddText($"G_{property.Id}", property.Title);
             data.Add(
                 new UnitUIPropertyItem
                 {
@@ -91,6 +94,7 @@ public sealed class BarracksRows : Feature
                 ["UnitId"] = unit.Id,
                 ["Lv"] = level,
                 CameraAnchor = Troops.ShowcaseLayout.CameraOf(unit),
+                UnitRawImageOffset = Troops.ShowcaseLayout.PictureOffset,
                 BarrackUnitInfoPropertyList = shown,
                 TroopInfoPropertyList = shown,
             },

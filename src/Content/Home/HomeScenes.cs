@@ -1,6 +1,7 @@
 using Client;
 using Client.Home.Buildings;
 using Client.Home.Inputs;
+using Client.Home.Preview;
 using Client.Home.Scene;
 using Client.UI.Dialogs;
 using Client.UI.Widgets;
@@ -42,6 +43,7 @@ public sealed class HomeScenes : Feature
                 tier
             );
         HomeScene(assets.AddScene(SceneKeys.Home));
+        PreviewScene(assets.AddScene(SceneKeys.HomePreview));
         TouchSurface(assets.Resources.AddTemplate(Const.TempTemplatePath + ZRSceneHome3.TouchInputResource));
         InfoItem(assets.Resources.AddTemplate(ZRBuilding3.InfoItemResource));
         UpgradeTime(assets.Resources.AddTemplate(ZRBuilding3Command.UpgradeTimeResource));
@@ -306,6 +308,14 @@ public sealed class HomeScenes : Feature
         canvases.Main.Group(ZRBuilding3Command.TimeParentName).Fill();
         scene.AddChild(nameof(SceneHome)).AddComponent<SceneHome>();
         Garrison.GarrisonWindows.AddToBase(scene);
+    }
+
+    /// <summary>A visited base: its canvases, the place of its headquarters' label, and its logic.</summary>
+    static void PreviewScene(SceneObject scene)
+    {
+        SceneCanvases.AddTo(scene, BackdropBlur.HomeCamera);
+        scene.AddChild(ZRBuildingPreviewCommand.LabelParentName);
+        scene.AddChild(nameof(SceneHomePreview)).AddComponent<SceneHomePreview>();
     }
 
     static void TouchSurface(SceneObject root)

@@ -12,6 +12,9 @@ public sealed class Ranks : Feature
     const int MaxLandSlots = 14;
     const int MaxAirSlots = 4;
 
+    /// <summary>The seconds that building up to each level takes: the second level is quick, so a new player sees it end.</summary>
+    static readonly int[] BuildSeconds = [0, 0, 20, 300, 900, 1800, 3600, 7200, 14400, 28800, 43200];
+
     public static int PlayerLevelFor(int headquartersLevel) =>
         1 + PlayerLevelsPerHeadquarters * (headquartersLevel - 1);
 
@@ -53,6 +56,8 @@ public sealed class Ranks : Feature
             Level = level,
             PlayerLevel = PlayerLevelFor(level),
             UpgradeMoney = 600 * level * (level - 1),
+            UpgradeTime = BuildSeconds[Math.Min(level, BuildSeconds.Length - 1)],
+            Icon = Technology.Headquarters.HeadquartersSprites.HeadquartersPicture,
             UpgradeCampaign = [1, 1, mission],
             UpgradeCampaignDesc = data.AddText($"Headquarters_Mission_{level}", $"Win mission 1-{mission}"),
             BoxList = [.. Boxes.ForSale.Take(1 + level / 3)],

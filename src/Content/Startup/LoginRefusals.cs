@@ -18,6 +18,7 @@ public sealed class LoginRefusals : Feature
         (Code(VQRefusal.DeviceBound), "The game on this device already belongs to an e-mail account."),
         (Code(VQRefusal.EmailHasProgress), "That account has a game of its own, which binding would lose."),
         (Code(VQRefusal.TooManyAttempts), "Too many wrong passwords. Please wait a little and try again."),
+        (Code(VQRefusal.TooManyGuests), "Too many new games from this network. Please try again in an hour."),
     ];
 
     public override void AddData(ContentData data)

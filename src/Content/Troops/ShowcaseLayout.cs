@@ -17,6 +17,11 @@ public static class ShowcaseLayout
 
     public const int SquadSize = 5;
 
+    /// <summary>Where the troop screens put the showcase's picture, from the middle of the screen: x, y, width, height.</summary>
+    public static readonly float[] PictureRect = [-250, -6, 600, 316];
+
+    public static string[] PictureOffset => [.. PictureRect.Select(value => $"{value}")];
+
     /// <summary>The camera looks down at this many degrees.</summary>
     public const float Pitch = 13;
 
@@ -24,7 +29,7 @@ public static class ShowcaseLayout
     public const float TurntableYaw = 215;
 
     /// <summary>Camera distance in units of a model's half length, so that it fills a little over half the picture.</summary>
-    const float DistancePerRadius = 4.3f;
+    const float DistancePerRadius = 3.7f;
 
     /// <summary>A squad stands in a shallow wedge about this wide, in half lengths.</summary>
     const float SquadRadius = 3.4f;

@@ -35,6 +35,8 @@ sealed class CommandRunner(ServerOptions options)
             throw new RefusedException(ResultCode.Malformed);
         }
         ServerEvents.RaiseLevelUp(context.Save, before, context.Now);
+        if (Achievements.Advance(context.Save, context.Tables, context.Now) is { Count: > 0 } reached)
+            store.Mail.Send(Achievements.Letter(accountId, context.Player.name, reached.Count, context.Now));
         CampaignProgress.Sort(context.Save);
 
         var changed = stored.WriteChanges();

@@ -8,13 +8,16 @@ static class TroopCommands
     const int MaxNameLength = 15;
     const int FirstGrade = 1;
 
-    /// <summary>Forms a troop of a grade: it pays the money and the research points of every level up to it.</summary>
+    /// <summary>
+    /// Forms a troop of a grade at the grade's first level: the money of every level up to it, of which medals may
+    /// make up a shortfall, and the research points of that level, which the player must hold.
+    /// </summary>
     public static void TroopCreate(CommandContext context)
     {
         var (save, tables, arguments) = (context.Save, context.Tables, context.Arguments);
         var (unitId, grade, slot) = (arguments.ReadInt32(), arguments.ReadInt32(), arguments.ReadInt32());
         string name = ValidName(arguments.ReadString());
-        bool withMedals = arguments.ReadInt32() > 0;
+        int useMedal = arguments.ReadInt32();
 
         var model = tables.UnitModel.IndexUnitIdGrade.Find(unitId, grade, 0) ?? throw new RefusedException();
         var info = tables.UnitInfo.FindById(unitId) ?? throw new RefusedException();
@@ -25,8 +28,10 @@ static class TroopCommands
                 && IsFreeSlot(save, tables, info.SlotArea, slot)
         );
 
-        var levels = Enumerable.Range(1, model.Level).ToList();
-        Pay(context, unitId, MoneyFor(tables, unitId, levels), BlueprintsFor(tables, unitId, levels), withMedals);
+        var (money, points) = TroopPrices.Creation(tables, unitId, model.Level);
+        RefusedException.Unless(save.researchPoints.GetValueOrDefault(unitId) >= points);
+        RefusedException.Unless(useMedal >= TroopPrices.CreationMedals(context.Player.money, money, tables));
+        Pay(context, unitId, money, points, useMedal > 0);
         var troop = new DataSave.Troop
         {
             troopId = Guid.NewGuid().ToString("N"),
@@ -140,10 +145,6 @@ static class TroopCommands
 
     static int MoneyFor(Conf tables, int unitId, List<int> levels) =>
         levels.Sum(level => tables.UnitCost.Find(unitId, level)?.UpgradeMoney ?? 0);
-
-    /// <summary>One research point for each level on the way that asks for a blueprint.</summary>
-    static int BlueprintsFor(Conf tables, int unitId, List<int> levels) =>
-        levels.Count(level => tables.UnitCost.Find(unitId, level)?.UpgradeBlueprint > 0);
 
     /// <summary>
     /// Takes money and research points. With medals, what is missing is bought at the server's own prices: money by

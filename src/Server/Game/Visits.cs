@@ -1,6 +1,6 @@
 namespace Server.Game;
 
-/// <summary>A player's base as another player sees it on a visit: the defence that stands in it now.</summary>
+/// <summary>A player's base as another player sees it on a visit: the headquarters, troops and defences that stand in it.</summary>
 static class Visits
 {
     /// <returns>Null when there is no such account.</returns>
@@ -9,21 +9,32 @@ static class Visits
         if (!store.Accounts.Exists(accountId))
             return null;
         var save = new StoredSave(store, accountId, tables).Save;
-        int post = save.shelterTaskCurrent;
-        var file = new DataFile.FilePvP
+        // Only what stands in the base for anyone to see: no money, timers or mail.
+        var visit = new BaseVisit
         {
             name = save.player.name,
             level = save.player.level,
-            shelterTaskId = post,
-            weatherEffectId = save.shelterTasks.GetValueOrDefault(post)?.weatherEffectId ?? "",
-            troops = [.. save.pvpTroops],
-            troopInfo = save.pvpTroopInfo,
+            combatPower = save.player.combatPower,
+            building = new()
+            {
+                commandLevel = save.building.commandLevel,
+                commandUpgradeStatus = save.building.commandUpgradeStatus,
+            },
+            troops =
+            [
+                .. save.troops.Values.Select(troop => new DataSave.Troop
+                {
+                    troopId = troop.troopId,
+                    unitId = troop.unitId,
+                    level = troop.level,
+                    grade = troop.grade,
+                    reform = troop.reform,
+                    star = troop.star,
+                    slot = troop.slot,
+                }),
+            ],
+            defences = [.. save.defences.Values],
         };
-        return new(
-            DataFile.FilePvP.BaseFileId(accountId),
-            DataFile.FilePvP.FileType,
-            DataFile.FilePvP.FileMetadata,
-            file.ToData()
-        );
+        return new(DataFile.FilePvP.BaseFileId(accountId), BaseVisit.FileType, BaseVisit.FileMetadata, visit.ToData());
     }
 }

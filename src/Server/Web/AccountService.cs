@@ -6,7 +6,7 @@ using Members = (string Name, string? Value)[];
 namespace Server.Web;
 
 /// <summary>The account web service: knows players by device or by e-mail address, and hands out their account-service id.</summary>
-sealed class AccountService(Database database, ServerKey key, TimeProvider clock)
+sealed class AccountService(Database database, ServerKey key, ServerOptions options)
 {
     public const string Path = "/account";
 
@@ -15,7 +15,8 @@ sealed class AccountService(Database database, ServerKey key, TimeProvider clock
     /// <summary>What an unknown address is checked against, so that it costs as much time as a known one.</summary>
     static readonly Lazy<string> Decoy = new(() => PasswordHash.Create(Guid.NewGuid().ToString()));
 
-    readonly LoginThrottle throttle = new(clock);
+    readonly LoginThrottle throttle = new(options.Clock);
+    readonly GuestLimit guests = new(options.Clock, options.GuestsPerAddressPerHour);
 
     public async Task ServeAsync(HttpContext http)
     {
@@ -38,11 +39,13 @@ sealed class AccountService(Database database, ServerKey key, TimeProvider clock
 
     static RefusedException Refuse(VQRefusal reason) => new((int)reason);
 
-    static User GuestOf(Store store, string deviceId)
+    static User GuestOf(Store store, string deviceId, Func<bool> mayMake)
     {
         if (store.Users.FindByDevice(deviceId) is { } known)
             return known.Email == null ? known : throw Refuse(VQRefusal.DeviceBound);
 
+        if (!mayMake())
+            throw Refuse(VQRefusal.TooManyGuests);
         var guest = store.Users.Create();
         store.Users.AddDevice(guest.Id, deviceId);
         return guest;
@@ -52,11 +55,13 @@ sealed class AccountService(Database database, ServerKey key, TimeProvider clock
         action switch
         {
             VQProtocolDeviceLogin.ActionName => await DeviceLogin(form.DeviceId),
-            VQProtocolInstantEnter.ActionName => Admit(await database.RunAsync(store => GuestOf(store, form.DeviceId))),
+            VQProtocolInstantEnter.ActionName => Admit(
+                await database.RunAsync(store => GuestOf(store, form.DeviceId, () => guests.TryTake(client)))
+            ),
             VQProtocolEmailEnter.ActionName => Admit(await Authenticate(form, client)),
             VQProtocolEmailRegister.ActionName => Admit(await Register(form, store => store.Users.Create())),
             VQProtocolEmailRegisterAndBind.ActionName => Admit(
-                await Register(form, store => GuestOf(store, form.DeviceId))
+                await Register(form, store => GuestOf(store, form.DeviceId, () => guests.TryTake(client)))
             ),
             VQProtocolEmailBind.ActionName => Admit(await Bind(form, client)),
             VQProtocolRemindEmailPassword.ActionName => throw Refuse(VQRefusal.NoMailService),
@@ -118,7 +123,7 @@ sealed class AccountService(Database database, ServerKey key, TimeProvider clock
             if (known == null || known.Id == owner.Id)
                 return owner;
 
-            var guest = GuestOf(store, form.DeviceId);
+            var guest = GuestOf(store, form.DeviceId, () => guests.TryTake(client));
             if (store.Accounts.FindByUser(owner.Id) != null)
                 throw Refuse(VQRefusal.EmailHasProgress);
 

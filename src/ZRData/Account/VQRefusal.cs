@@ -21,4 +21,7 @@ public enum VQRefusal
 
     /// <summary>Too many wrong passwords in a row for the address or from the client: the next try must wait.</summary>
     TooManyAttempts = 9,
+
+    /// <summary>The client's address has made as many new guests as it may in an hour.</summary>
+    TooManyGuests = 10,
 }

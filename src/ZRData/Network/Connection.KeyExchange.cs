@@ -25,11 +25,14 @@ public sealed partial class Connection
         link.Session.SetLocalKeepliveTime(Now() + KeepAliveSeconds);
     }
 
-    static bool IsTrusted(OuterConnect1Response publicKey) =>
-        string.IsNullOrEmpty(Settings.Current.ServerKeyFingerprint)
-        || TcpSession
-            .Fingerprint(publicKey)
-            .Equals(Settings.Current.ServerKeyFingerprint, StringComparison.OrdinalIgnoreCase);
+    /// <summary>The key that the settings give, or else the one that the server's address showed the first time.</summary>
+    static bool IsTrusted(OuterConnect1Response publicKey)
+    {
+        var fingerprint = TcpSession.Fingerprint(publicKey);
+        return string.IsNullOrEmpty(Settings.Current.ServerKeyFingerprint)
+            ? KnownServers.Accept(Settings.Current.LaunchUrl, fingerprint)
+            : fingerprint.Equals(Settings.Current.ServerKeyFingerprint, StringComparison.OrdinalIgnoreCase);
+    }
 
     void OnServerKey(Link current, Packet packet)
     {

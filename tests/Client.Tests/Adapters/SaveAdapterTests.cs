@@ -132,7 +132,7 @@ public sealed class SaveAdapterTests : InterfaceTest
         (save.player.level, save.player.money) = (Ranks.PlayerLevelFor(2), 0);
         Assert.False(headquarters.CanUpgradeShow());
 
-        save.campaigns[1] = new() { chapters = { [1] = new() { levels = { [1] = new() { state = 1 } } } } };
+        save.campaigns[1] = new() { chapters = { [1] = new() { levels = { [1] = new() { complete = true } } } } };
         Assert.Equal((true, false), (headquarters.CanUpgradeShow(), headquarters.CanUpgrade()));
         save.player.money = Cash(headquarters.GetUpgradeItem().GetCost());
         Assert.True(headquarters.CanUpgrade());

@@ -1,3 +1,4 @@
+using System.IO;
 using ZRData.Network;
 using ZRData.Protocol;
 using ZRData.Save;
@@ -5,6 +6,7 @@ using ZRLibrary;
 
 namespace ZRData.Tests.Network;
 
+[Collection(nameof(KnownServers))]
 public sealed class GateClientTests : IDisposable
 {
     readonly DataCenter gate = DataCenter.CreateInstance();
@@ -82,6 +84,28 @@ public sealed class GateClientTests : IDisposable
         server.OfferKey([.. Enumerable.Repeat((byte)0xFF, modulusLength)], [exponent]);
         server.PumpUntil(() => heard.Count > 0);
         Assert.Equal(["error"], heard);
+    }
+
+    [Fact]
+    public void AServerThatShowsAnotherKeyThanBeforeIsAConnectError()
+    {
+        var folder = Directory.CreateTempSubdirectory("salient-known").FullName;
+        using var log = new ZRLibrary.Logging.LogCapture();
+        try
+        {
+            KnownServers.Path = Path.Combine(folder, KnownServers.FileName);
+            Assert.True(KnownServers.Accept(Settings.Current.LaunchUrl, "0123456789ABCDEF"));
+            var key = System.Security.Cryptography.RSA.Create(2048).ExportParameters(includePrivateParameters: false);
+            server.OfferKey(key.Modulus!, key.Exponent!);
+            server.PumpUntil(() => heard.Count > 0);
+            Assert.Equal(["error"], heard);
+            Assert.Single(log.Errors);
+        }
+        finally
+        {
+            KnownServers.Path = null;
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]

@@ -1,11 +1,15 @@
 using System.Text.Json;
+using Client.Shop.Achievements;
 using Client.Shop.Mail;
+using Client.UI.Adapters;
 using Client.UI.Windows;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
 using Engine.Text;
+using Framework.Services;
 using ZRData.Network;
 using ZRData.Save;
+using ZRData.Tables;
 
 namespace Gallery.Pages;
 
@@ -18,6 +22,19 @@ sealed class MailPages : PageSet
             new("mail-empty", studio => Show(studio, () => Open<UIWindowMail>(), mails: false)),
             new("mail-letter", studio => Show(studio, () => OpenLetter(0))),
             new("mail-claimed", studio => Show(studio, () => OpenLetter(2))),
+            new("achievement-list", studio => Show(studio, () => Open<UIWindowAchievement>())),
+            new(
+                "achievement-levels",
+                studio =>
+                    Show(
+                        studio,
+                        () =>
+                        {
+                            var list = ZR.GetSingleton<IDataAdapter>().GetAchievementList();
+                            UIWindowWrapper.GetWindow<UIWindowAchievementInfo>(null, CanvasNames.Over).Open(list[0]);
+                        }
+                    )
+            ),
         ];
 
     static T Open<T>(string canvas = CanvasNames.Main)
@@ -82,11 +99,43 @@ sealed class MailPages : PageSet
         );
     }
 
+    /// <summary>Every achievement of the table, the early levels of each claimed or reached.</summary>
+    public static void FillAchievements(DataSave save)
+    {
+        int now = DataCenter.GetInstance().GetServerTime();
+        save.achievements =
+        [
+            .. Conf.GetInstance()
+                .Achievement.GetItems()
+                .GroupBy(row => row.GetFieldInt("AchievementId"))
+                .Select(group =>
+                    group
+                        .Select(row => new DataSave.Achievement
+                        {
+                            achievementId = group.Key,
+                            achievementLevel = row.GetFieldInt("AchievementLevel"),
+                        })
+                        .ToList()
+                ),
+        ];
+        foreach (var (i, group) in save.achievements.Index())
+        foreach (var (level, record) in group.Index())
+        {
+            record.achievementState =
+                level < i % 3 ? 2
+                : level == i % 3 && i % 2 == 0 ? 1
+                : 0;
+            record.timeComplete = now - 86400 * (i + 1);
+            record.achievementProgress = record.achievementState > 0 ? 99999 : 2;
+        }
+    }
+
     static void Show(Studio studio, Action open, bool mails = true)
     {
         var canvases = DialogPages.SetStage();
         UIControlHelper.Instance.Init();
         HomePages.FillSave(DataCenter.GetInstance().GetDataSave());
+        FillAchievements(DataCenter.GetInstance().GetDataSave());
         if (mails)
             FillMail(DataCenter.GetInstance().GetDataMail());
         else

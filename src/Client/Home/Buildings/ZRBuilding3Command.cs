@@ -1,6 +1,8 @@
 using Client.Cameras;
 using Client.Home.Scene;
+using Client.Home.Troops;
 using Client.Scenery;
+using Client.Technology.Headquarters;
 using Client.UI.Anchors;
 using Framework.Players;
 
@@ -19,6 +21,7 @@ public sealed class ZRBuilding3Command : ZRBuilding3
 
     SceneObject? m_commandAnchor;
     SceneNodeEntity? m_upgradeEffect;
+    ZRUpgradeObject? m_upgradeObject;
     UIBuildingInfoItem? m_infoItem;
     World3DToUI2D? m_bindAnchor;
     UIBuildingUpgradeTime? m_upgrdeTimeUI;
@@ -94,7 +97,21 @@ public sealed class ZRBuilding3Command : ZRBuilding3
             InitUpgradeObject();
         bool upgradable = CanUpgrade();
         m_upgradeEffect?.GetSceneNode().SetActive(upgradable);
-        // TODO(Home): show the upgrade marker, ZRUpgradeObject, while the headquarters can be upgraded
+        m_upgradeObject ??= InitUpgradeMarker();
+        m_upgradeObject.GetSceneNode().SetActive(upgradable);
+        if (upgradable)
+            m_upgradeObject.UpdateModel(deltaTime);
+    }
+
+    /// <summary>The marker that stands over the headquarters while it can grow.</summary>
+    ZRUpgradeObject InitUpgradeMarker()
+    {
+        var marker = new ZRUpgradeObject();
+        var node = marker.GetSceneNode();
+        node.SetParent(m_sceneNode, keepWorldPose: false);
+        if (Home?.GetAnchor(GetUpgradeAnchor()) is { } anchor)
+            (node.Position, node.Rotation) = (anchor.Position, anchor.Rotation);
+        return marker;
     }
 
     void InitUpgradeObject()
@@ -191,7 +208,7 @@ public sealed class ZRBuilding3Command : ZRBuilding3
         {
             UIControlHelper.Instance.GetControl().PostEvent(new ZRCommandOnClickEvent(this));
             UIVoiceManager.Instance.PlayUIVoice("UI_HQ01");
-            // TODO(Technology): open the headquarters window, UIWindowBuildingCommand
+            UIWindowWrapper.GetWindow<UIWindowBuildingCommand>().Open();
         }
         IsClick = false;
     }

@@ -1,3 +1,5 @@
+using Client.Technology.Tree;
+
 namespace Client.Home.Buildings;
 
 /// <summary>The research building, whose model and anchors are its row of the building table.</summary>
@@ -30,7 +32,7 @@ public sealed class ZRBuilding3UnitTree : ZRBuilding3Single
         {
             UIControlHelper.Instance.GetControl().PostEvent(new ZRUnitTreeOnClickEvent(this));
             UIVoiceManager.Instance.PlayUIVoice("UI_TECH01");
-            // TODO(Technology): open the technology tree, UIWindowTechnologyTree3
+            UIWindowWrapper.GetWindow<UIWindowTechnologyTree3>().Open();
         }
         IsClick = false;
     }

@@ -17,6 +17,7 @@ public sealed class UIHome3Control : UICommonControl
         control.Register<TroopDismissEvent>(TroopDismiss);
         control.Register<TroopUpgradeStarEvent>(TroopUpgradeStar);
         control.Register<UpgradeBuildingCommandEvent>(UpgradeBuildingCommand);
+        control.Register<UpgradeCommandEvent>(UpgradeCommand);
         control.Register<UpgradeBuildingCommandInstantEvent>(UpgradeBuildingCommandInstant);
         control.Register<UpgradeBuildingCommandBoostEvent>(UpgradeBuildingCommandBoost);
         control.Register<UpgradeDefenceEvent>(UpgradeDefence);
@@ -47,6 +48,7 @@ public sealed class UIHome3Control : UICommonControl
         control.Unregister<TroopDismissEvent>(TroopDismiss);
         control.Unregister<TroopUpgradeStarEvent>(TroopUpgradeStar);
         control.Unregister<UpgradeBuildingCommandEvent>(UpgradeBuildingCommand);
+        control.Unregister<UpgradeCommandEvent>(UpgradeCommand);
         control.Unregister<UpgradeBuildingCommandInstantEvent>(UpgradeBuildingCommandInstant);
         control.Unregister<UpgradeBuildingCommandBoostEvent>(UpgradeBuildingCommandBoost);
         control.Unregister<UpgradeDefenceEvent>(UpgradeDefence);
@@ -87,6 +89,8 @@ public sealed class UIHome3Control : UICommonControl
     void TroopUpgradeStar(TroopUpgradeStarEvent evt) => Dispatch(new TroopUpgradeStarImplement(evt));
 
     void UpgradeBuildingCommand(UpgradeBuildingCommandEvent evt) => Dispatch(new UpgradeBuildingCommandImplement(evt));
+
+    void UpgradeCommand(UpgradeCommandEvent evt) => Dispatch(new UpgradeCommandImplement(evt));
 
     void UpgradeBuildingCommandInstant(UpgradeBuildingCommandInstantEvent evt) =>
         Dispatch(new UpgradeBuildingCommandInstantImplement(evt));

@@ -162,7 +162,7 @@ public sealed class ZRDefence : ZREventObject
             UIControlHelper.Instance.GetControl().PostEvent(new ZRDefenceOnClickEvent(this));
             if (GetConfItem() is { } item)
                 Home?.GetAnchor(item.GetCameraAnchor());
-            // TODO(Troops): open the defence detail, UIWindowDefenceShow on "Canvas", with this defence
+            UIWindowWrapper.GetWindow<Client.Troops.Defences.UIWindowDefenceShow>().Open(this);
         }
         IsClick = false;
     }

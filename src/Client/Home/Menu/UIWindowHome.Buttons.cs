@@ -1,6 +1,7 @@
 using Client.Home.Garrison;
 using Client.Home.Options;
 using Client.Home.Ranks;
+using Client.Shop.Achievements;
 using Client.Shop.Login;
 using Client.Shop.Mail;
 using Client.UI.Dialogs.Variants;
@@ -152,7 +153,7 @@ public sealed partial class UIWindowHome
     public void OpenAchievement()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Achievement01");
-        // TODO(Shop): open the achievements with a mask
+        UIWindowWrapper.GetWindowAddMask<UIWindowAchievement>(null, CanvasNames.Main).Open();
     }
 
     public void OpenLeaderBoard()

@@ -143,7 +143,8 @@ public sealed partial class UIWindowHome : UIWindow
     {
         base.OnCreate();
         unitButtonLists.Clear();
-        // TODO(Troops): open the troop info and the troop camp windows that stand beside the menu
+        UIWindowWrapper.GetWindow<Client.Troops.Camp.UIWindowUnitBaseInfo>().Open();
+        UIWindowWrapper.GetWindow<Client.Troops.Camp.UIWindowTroopCamp>(null, CanvasNames.Models).Open();
         m_zrTroop = Save.troops is { } troops ? [.. troops.Keys] : [];
 
         // Buttons that the opening leaves alone, set up once.

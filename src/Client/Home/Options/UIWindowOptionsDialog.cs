@@ -109,7 +109,7 @@ public sealed partial class UIWindowOptionsDialog : UIWindowExit
         base.Open();
         windowTitle.SetLabelDirectly(Global("Config_Lable_Title"));
         AndroidEscape.Instance.Register(Close);
-        // TODO(Troops): close the base-camp list while the dialog is open
+        UIWindowWrapper.GetWindow<Client.Troops.Camp.UIWindowUnitBaseInfo>().Close();
         m_buildingUiAnchor?.SetActive(false);
         EnterCameraBlurrr();
         SetMusicButton();
@@ -126,7 +126,7 @@ public sealed partial class UIWindowOptionsDialog : UIWindowExit
     public override void Close()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Close01");
-        // TODO(Troops): open the base-camp list again
+        UIWindowWrapper.GetWindow<Client.Troops.Camp.UIWindowUnitBaseInfo>().Open();
         m_buildingUiAnchor?.SetActive(true);
         ExitCameraBlurrr();
         AndroidEscape.Instance.Unregister(Close);

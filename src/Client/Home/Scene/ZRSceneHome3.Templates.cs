@@ -1,4 +1,5 @@
 using Client.Loading;
+using Client.Technology.Creation;
 using ZRCommon;
 using static Client.UI.Adapters.ZREnum;
 
@@ -74,8 +75,7 @@ public sealed partial class ZRSceneHome3
         if (PassesClickTest(eventData))
         {
             UIVoiceManager.Instance.PlayUIVoice("UI_UNIT02");
-            // TODO(Troops): open troop creation for the slot, UIWindowArmyTroopsCreate.Open(slotType, slot)
-            ZROutput.Log($"Slot {slotType}:{slot} tapped");
+            UIWindowWrapper.GetWindow<UIWindowArmyTroopsCreate>().Open(slotType, slot);
         }
         IsClick = false;
     }

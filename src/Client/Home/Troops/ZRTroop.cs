@@ -223,7 +223,7 @@ public sealed partial class ZRTroop : ZREventObject
             UIControlHelper.Instance.GetControl().PostEvent(new ZRTroopOnClickEvent(this));
             UIVoiceManager.Instance.PlayUIVoice("UI_UNIT01");
             UIVoiceManager.Instance.PlayUIVoice(GetConfItem().GetSelectedTroopsVoice());
-            // TODO(Troops): open the troop detail, UIWindowTroopsShow2 on "Canvas", with this troop
+            UIWindowWrapper.GetWindow<Client.Troops.Detail.UIWindowTroopsShow2>().Open(this);
             var item = GetConfItem();
             var pair = Home?.GetTroopAnchor(item.GetSlotType(), GetSlot(), item.GetCameraAnchor()) ?? [];
             var found = pair.OfType<SceneObject>().ToList();

@@ -150,7 +150,10 @@ public sealed class UIHome3 : ZRView
         building.commandUpgradeStatus = 0;
         building.commandUpgradeTime = 0;
         ZRCore.Instance.GetGame()?.GetScene<Scene.ZRSceneHome3>()?.GetCommand()?.PlayUpgradeEffect();
-        // TODO(Troops): open the command unlock window with the new and the previous level
+        var data = ZR.GetSingleton<IDataAdapter>();
+        UIWindowWrapper
+            .GetWindow<Client.Technology.Headquarters.UIWindowCommandUnlock>(null, CanvasNames.Over)
+            .Open(data.GetCommandConfItem(building.commandLevel), data.GetCommandConfItem(building.commandLevel - 1));
     }
 
     public void OnGoPreview() => State.GetInstance().Switch(SceneKeys.Home, SceneKeys.HomePreview);

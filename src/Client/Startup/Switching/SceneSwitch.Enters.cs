@@ -63,14 +63,14 @@ public sealed partial class SceneSwitch
     {
         foreach (string bundle in BuildingBundles)
             yield return Bundles.LoadAssetBundleProc(bundle);
-        yield return EnterBase(SceneKeys.HomePreview);
+        yield return EnterBase(SceneKeys.HomePreview, Client.Home.Preview.VisitedBase.Shown.building.commandLevel);
     }
 
     /// <summary>Loads the ground of the headquarters' level, and the given scene on top of it.</summary>
-    IEnumerator EnterBase(string scene)
+    IEnumerator EnterBase(string scene, int? commandLevel = null)
     {
         var data = ZR.GetSingleton<IDataAdapter>();
-        var level = data.GetPlayerConfItem(data.GetCurCommandLevel());
+        var level = data.GetPlayerConfItem(int.Max(1, commandLevel ?? data.GetCurCommandLevel()));
         yield return Bundles.LoadAssetBundleProc(level.GetExtraResourceBundle());
         yield return LoadFromFile(
             level.GetBaseResourceBundle(),

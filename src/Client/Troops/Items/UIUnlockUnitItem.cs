@@ -9,7 +9,8 @@ public sealed class UIUnlockUnitItem : SceneComponent
     [Authored]
     internal UILocalLabel unlockHint = null!;
 
-    public void SetUnlockUnitIcon(string icon) => unlockUnitIcon.Texture = WidgetManager.Instance.GetTexture(icon);
+    /// <summary>Shows only the picture's own part of its texture, which may be a whole atlas.</summary>
+    public void SetUnlockUnitIcon(string icon) => unlockUnitIcon.ShowWidget(icon);
 
     public void SetUnlockHint(string text) => unlockHint.SetLabelDirectly(text);
 }

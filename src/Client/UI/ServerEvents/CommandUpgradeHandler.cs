@@ -1,3 +1,5 @@
+using Client.Technology.Headquarters;
+
 namespace Client.UI.ServerEvents;
 
 /// <summary>The headquarters has finished an upgrade: shown when the base is idle and free of the guide.</summary>
@@ -19,8 +21,11 @@ public sealed class CommandUpgradeHandler : ServerEventHandler
     void Show()
     {
         ZRCore.Instance.GetGame()?.GetScene<Client.Home.Scene.ZRSceneHome3>()?.GetCommand()?.PlayUpgradeEffect();
-        // TODO(Troops): open the command unlock window with the new and the previous level, completing when it closes
-        Complete();
+        var data = ZR.GetSingleton<IDataAdapter>();
+        var screen = UIWindowWrapper.GetWindow<UIWindowCommandUnlock>(null, CanvasNames.Over);
+        screen.Open(data.GetCommandConfItem(m_level), data.GetCommandConfItem(m_level - 1));
+        // The news is taken up once the player has seen the new level and carried on.
+        screen.SetUpgradeHandler(Complete);
     }
 
     public override void OnCompleteCallBack() => BusinessProcessorHelper.Instance.Unregister(Show);

@@ -36,7 +36,7 @@ public sealed class CommandConfItem(int lv) : ICommandConfItem
             .campaigns.GetValueOrDefault(schedule)
             ?.chapters.GetValueOrDefault(chapter)
             ?.levels.GetValueOrDefault(level)
-            is { state: > 0 };
+            is { complete: true };
 
     public List<IUnit2ConfItem> GetUnlockBlueprint() =>
         Adapter.GetAllBlueprint().FindAll(item => item.GetUnlockCommandLevel() == lv);

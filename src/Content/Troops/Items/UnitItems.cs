@@ -88,11 +88,10 @@ public static class UnitItems
             .At(Alignment.UpperRight, -64, 0, 80, 26)
             .Aligned(Alignment.MiddleRight);
         property.propertyAddValue = row.Counter(TextLook.Number with { Size = 20, Color = Palette.Good })
-            .At(Alignment.UpperRight, 0, 0, 60, 26)
-            .Aligned(Alignment.MiddleRight);
-        new Panel(property.propertyAddValue.SceneObject)
-            .Text("+", TextLook.Number with { Size = 20, Color = Palette.Good })
-            .At(Alignment.MiddleLeft, -4, 0, 16, 26);
+            .At(Alignment.UpperRight, 0, 0, 48, 26)
+            .Aligned(Alignment.MiddleLeft);
+        row.Label("+", TextLook.Number with { Size = 20, Color = Palette.Good })
+            .At(Alignment.UpperRight, -48, 0, 14, 26);
         var bars = row.Group("Bars").At(Alignment.LowerLeft, 0, 2, 0, 12);
         bars.Rect.SetAnchors(new Vector2(0, 0), new Vector2(1, 0));
         bars.Rect.SizeDelta = new Vector2(0, 12);

@@ -1,0 +1,231 @@
+using Client.Home.Scene;
+using Client.Home.Troops;
+using Client.Technology.Creation;
+using Client.Technology.Shortage;
+using Client.Technology.Tree;
+using Client.Troops.Showcase;
+
+namespace Client.Technology.Details;
+
+/// <summary>
+/// One level of a unit, as the research tree shows it: its looks, rank and lock, steps to the levels beside it and,
+/// at a unit's first level, the way to form a troop of it.
+/// </summary>
+public sealed class UIWindowTechnologyUnitShow : UIWindowExit
+{
+    /// <summary>The blueprint warehouse's plain view: no stepping and no forming.</summary>
+    public const int PlainView = 2;
+    const string LightName = "Directional light";
+
+    [Authored]
+    internal RawImage unitRawImage = null!;
+
+    [Authored]
+    internal SceneObject battlefieldBg = null!;
+
+    [Authored]
+    internal SceneObject lockIconHint = null!;
+
+    [Authored]
+    internal UILocalLabel unlockTextHint = null!;
+
+    [Authored]
+    internal UILocalLabel unitTypeName = null!;
+
+    [Authored]
+    internal UILocalLabel unitModelName = null!;
+
+    [Authored]
+    internal UILocalLabel unitLevel = null!;
+
+    [Authored]
+    internal UIIcon unitTypeIcon = null!;
+
+    [Authored]
+    internal UIIcon unitQualityIcon = null!;
+
+    [Authored]
+    internal UIIcon unitQualityBackground = null!;
+
+    [Authored]
+    internal UILocalLabel unitFeatures = null!;
+
+    [Authored]
+    internal Button frontButton = null!;
+
+    [Authored]
+    internal Button nextButton = null!;
+
+    [Authored]
+    internal Button unitBuildButton = null!;
+
+    [Authored]
+    internal UILocalLabel unitBuildText = null!;
+
+    IUnit2ConfItem? m_unitConfItem;
+    int m_applyType;
+    ZRTroop? m_troop;
+    ZREventTrigger? trigger;
+    SceneObject? m_light;
+
+    static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
+
+    static string Global(string id, params object?[] args) => ZR.GetSingleton<ILanguageAdapter>().GetGlobal(id, args);
+
+    public IUnit2ConfItem? ConfItem => m_unitConfItem;
+
+    public void Open(IUnit2ConfItem confItem, int applyType, ZRTroop? troop)
+    {
+        base.Open();
+        AndroidEscape.Instance.Register(Close);
+        ZRSceneHome3.Current?.SetSceneHomeIdle(this);
+        m_troop = troop;
+        trigger?.RemoveEvent();
+        trigger?.AddEvent(PointerEventKind.Drag, UnitUISceneHelper.Instance.OnDrag);
+        m_applyType = applyType;
+        SetEnterLight();
+        UIVoiceManager.Instance.PlayUIVoice("UI_Info02");
+        SetCameraBlurOptimizedTrue();
+        InitInfo(confItem, applyType);
+    }
+
+    public void InitInfo(IUnit2ConfItem confItem, int applyType)
+    {
+        m_unitConfItem = confItem;
+        SetUnitBuildButton();
+        SetUnitCommonInfo(confItem);
+        // TODO(Troops): fill the property, added-property and skill panels and their folds for the row
+        SetUnitModelSwitch(confItem);
+        bool locked = Data.GetCurCommandLevel() < confItem.GetUnlockCommandLevel();
+        lockIconHint.SetActive(locked);
+        if (locked)
+            unlockTextHint.SetLabelDirectly(
+                Global("TrainingInstitute_Lable_Request", confItem.GetUnlockCommandLevel())
+            );
+        battlefieldBg.SetActive(false);
+        unitRawImage.Texture = UnitUISceneHelper.Instance.Get3DCameraRenderTexture();
+        if (applyType == PlainView)
+        {
+            frontButton.SetShown(false);
+            nextButton.SetShown(false);
+            unitBuildButton.SetShown(false);
+        }
+    }
+
+    public void OnClickFront(IUnit2ConfItem previous) => Step(previous);
+
+    public void OnClickNext(IUnit2ConfItem next) => Step(next);
+
+    /// <summary>Goes on to troop creation when a slot of the unit's kind is free; else says that none is.</summary>
+    public void OnClickBuildUnit(IUnit2ConfItem confItem)
+    {
+        int slotType = confItem.GetSlotType();
+        if (!Data.IsHaveEmptySlot(slotType))
+        {
+            ShortageRoutes.WarnSlotsFull(Data.GetUnitIdToPage().GetValueOrDefault(confItem.GetUnitId()));
+            return;
+        }
+        Close();
+        ShortageRoutes.CloseIfOpen<UIWindowTechnologyTree3>();
+        var creation = UIWindowWrapper.GetWindow<UIWindowArmyTroopsCreate>();
+        creation.Open(slotType, Data.GetFirstEmptySlot(slotType));
+        creation.OnClickSelectUnit(confItem, UIWindowArmyTroopsCreate.FromDetails);
+    }
+
+    public void OnclickCloseDialogCommit()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
+        ShortageRoutes.CloseIfOpen<UIWindowWarningDialog>();
+    }
+
+    public override void Close()
+    {
+        SetCameraBlurOptimizedFalse();
+        trigger?.RemoveEvent();
+        SetExitLight();
+        UnitUISceneHelper.Instance.Hide();
+        ZRSceneHome3.Current?.RemoveSceneHomeIdle(this);
+        if (m_troop != null)
+        {
+            ShortageRoutes.CloseIfOpen<UIWindowTechnologyTree3>();
+            // TODO(Troops): open the troop detail again, UIWindowTroopsShow2.Open(m_troop)
+        }
+        AndroidEscape.Release(Close);
+        base.Close();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        m_light = SceneObject.FindInScene(LightName);
+        trigger = new ZREventTrigger(unitRawImage.SceneObject);
+    }
+
+    protected override void OnDestroy()
+    {
+        AndroidEscape.Release(Close);
+        base.OnDestroy();
+    }
+
+    void SetUnitCommonInfo(IUnit2ConfItem confItem)
+    {
+        unitQualityIcon.SetShown(true);
+        unitQualityIcon.SetIcon(confItem.GetQualitySmallIcon());
+        unitQualityBackground.SetIcon(confItem.GetQualityBackground());
+        unitTypeName.SetLabelDirectly(confItem.GetTypeName());
+        unitModelName.SetLabelDirectly(confItem.GetModelName());
+        unitTypeIcon.SetIcon(confItem.GetUnitTag() + "_01");
+        unitLevel.SetLabelDirectly(confItem.GetLevel().ToString("D02"));
+        unitFeatures.SetLabelDirectly(confItem.GetUnitTypeFeatures());
+    }
+
+    /// <summary>Only a unit's first level forms a troop; the button is dark while no slot of its kind is free.</summary>
+    void SetUnitBuildButton()
+    {
+        if (m_unitConfItem is not { } item || item.GetGrade() != 1 || item.GetReform() != 0)
+        {
+            unitBuildButton.SetShown(false);
+            return;
+        }
+        unitBuildButton.SetShown(true);
+        unitBuildText.SetLabelDirectly(Global("TroopsForm_Button_Form"));
+        unitBuildButton
+            .SceneObject.GetComponent<Image>()
+            ?.SetWidget(Data.IsHaveEmptySlot(item.GetSlotType()) ? "map_1" : "map_3");
+        unitBuildButton.SetAction(() => OnClickBuildUnit(m_unitConfItem!));
+    }
+
+    void SetUnitModelSwitch(IUnit2ConfItem confItem)
+    {
+        frontButton.SetShown(confItem.GetPreviousLevel() != null);
+        frontButton.SetAction(() =>
+        {
+            if (m_unitConfItem?.GetPreviousLevel() is { } previous)
+                OnClickFront(previous);
+        });
+        nextButton.SetShown(confItem.GetNextLevel() != null);
+        nextButton.SetAction(() =>
+        {
+            if (m_unitConfItem?.GetNextLevel() is { } next)
+                OnClickNext(next);
+        });
+    }
+
+    void Step(IUnit2ConfItem row)
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Label02");
+        UnitUISceneHelper.Instance.Show(row, showScene: false, cameraMove: false, backScene: true, isEffect: true);
+        UnitUISceneHelper.Instance.PlayShowRotateAnimation();
+        InitInfo(row, 0);
+    }
+
+    void SetEnterLight() => m_light?.SetActive(false);
+
+    void SetExitLight() => m_light?.SetActive(true);
+
+    void SetCameraBlurOptimizedTrue() => Blur(true);
+
+    void SetCameraBlurOptimizedFalse() => Blur(false);
+
+    void Blur(bool on) => SceneObject.FindInScene(BackdropBlur.HomeCamera)?.GetComponent<CameraBlur>()?.Enabled = on;
+}

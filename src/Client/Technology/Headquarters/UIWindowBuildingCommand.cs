@@ -1,0 +1,235 @@
+using Client.Home.Buildings.Items;
+using Client.Troops.Items;
+
+namespace Client.Technology.Headquarters;
+
+/// <summary>
+/// The headquarters' screen: its level and properties, what the next level opens, and the upgrade, running or to
+/// be started, over a still picture of the base.
+/// </summary>
+public sealed partial class UIWindowBuildingCommand : UIWindowExit
+{
+    public const string MainCameraName = "Main Camera";
+    public const string TimeAnchorName = "TimeAnchor";
+
+    /// <summary>The width that each unlock icon takes in its row.</summary>
+    const float UnlockIconWidth = 105;
+
+    const float UnlockRowHeight = 100;
+    const float HideSceneCameraSeconds = 0.1f;
+    const float CameraBackSeconds = 0.5f;
+
+    [Authored]
+    internal RawImage backgroundImage = null!;
+
+    [Authored]
+    internal UIResourceBar medalResourceBar = null!;
+
+    [Authored]
+    internal UIResourceBar moneyResourceBar = null!;
+
+    [Authored]
+    internal UILocalLabel buildingName = null!;
+
+    [Authored]
+    internal UILocalLabel buildingInfoTitle = null!;
+
+    [Authored]
+    internal UILocalLabel lv = null!;
+
+    [Authored]
+    internal UIIcon buildingIcon = null!;
+
+    [Authored]
+    internal List<UIBuildingCommandProperty> infoPropertyLists = [];
+
+    [Authored]
+    internal SceneObject propertyAnchor = null!;
+
+    [Authored]
+    internal UILocalLabel unitCanUpgradeToLevel = null!;
+
+    [Authored]
+    internal UILocalLabel unlockUnitHint = null!;
+
+    [Authored]
+    internal UILocalLabel unlockUnitTypeHint = null!;
+
+    [Authored]
+    internal UILocalLabel unlockUnitModelHint = null!;
+
+    [Authored]
+    internal SceneObject unlockItemIcon = null!;
+
+    [Authored]
+    internal SceneObject unlockTypeIconAnchor = null!;
+
+    [Authored]
+    internal SceneObject unlockModelIconAnchor = null!;
+
+    [Authored]
+    internal SceneObject unlockItemAnchor = null!;
+
+    [Authored]
+    internal SceneObject unlockTypeItemAnchor = null!;
+
+    [Authored]
+    internal SceneObject unlockModelItemAnchor = null!;
+
+    /// <summary>The divider between the two groups: the first has an image that is switched, the second is shown or hidden.</summary>
+    [Authored]
+    internal List<SceneObject> unlockHideList = [];
+
+    [Authored]
+    internal Button upgradeButton = null!;
+
+    [Authored]
+    internal SceneObject unAbleStateAnchor = null!;
+
+    [Authored]
+    internal SceneObject doingStateAnchor = null!;
+
+    [Authored]
+    internal UILocalLabel upgradingHint = null!;
+
+    [Authored]
+    internal UISlider upgradingSlider = null!;
+
+    [Authored]
+    internal UILocalLabel sliderValue = null!;
+
+    [Authored]
+    internal SceneObject limitStateAnchor = null!;
+
+    [Authored]
+    internal UILocalLabel limitHint = null!;
+
+    [Authored]
+    internal List<SceneObject> levelMaxHideList = [];
+
+    [Authored]
+    internal SceneObject unitDetailsAnchor = null!;
+
+    internal Camera? m_blurrrrCamera;
+    internal SceneObject? upgradeUiAnchor;
+    internal ICommandConfItem? m_commandeConfItem;
+    internal ICommandConfItem? m_commandeUpgradeConfItem;
+    internal List<IUnit2ConfItem> m_unitTypeItems = [];
+    internal List<IDefenceConfItem> m_defenceItems = [];
+    internal List<IUnit2ConfItem> m_unitModelItems = [];
+    internal UICopy m_unlockUnitTypeIconCopy = null!;
+    internal UICopy m_unlockDefenceIconCopy = null!;
+    internal UICopy m_unlockUnitModelIconCopy = null!;
+    internal readonly List<Selectable> m_selectableGroups = [];
+
+    /// <summary>Set once a running upgrade's time has run out and the screen has begun to close for it.</summary>
+    bool m_closedForTimeOut;
+
+    static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
+
+    static IUIGetData Shown => ZR.GetSingleton<IUIGetData>();
+
+    static ILanguageAdapter Texts => ZR.GetSingleton<ILanguageAdapter>();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        m_blurrrrCamera = SceneObject.FindInScene(MainCameraName)?.GetComponent<Camera>();
+        m_unlockUnitTypeIconCopy = AddCopy(unlockTypeIconAnchor);
+        m_unlockDefenceIconCopy = AddCopy(unlockTypeIconAnchor);
+        m_unlockUnitModelIconCopy = AddCopy(unlockModelIconAnchor);
+        upgradeUiAnchor = SceneObject.FindInScene(TimeAnchorName);
+    }
+
+    UICopy AddCopy(SceneObject anchor)
+    {
+        var copy = anchor.AddComponent<UICopy>();
+        copy.sample = unlockItemIcon;
+        unlockItemIcon.SetActive(false);
+        return copy;
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        if (!Data.IsNewbieConstraint())
+            AndroidEscape.Instance.Register(Close);
+        IIdleScene.Current?.SetSceneHomeIdle(this);
+        medalResourceBar.SetIcon("ditu_ziyuan_4", 1);
+        moneyResourceBar.SetIcon("ditu_ziyuan_2", 1);
+        SetBlur(true);
+        if (m_blurrrrCamera.IsAlive())
+            backgroundImage.Texture = ZRCameraCapture.CaptureCamera(m_blurrrrCamera);
+        HomeWindows.CloseBaseWindows();
+        upgradeUiAnchor.IfAlive()?.SetActive(false);
+        m_closedForTimeOut = false;
+        Init();
+        CallAfter(HideSceneCameraSeconds, HideSceneCamera);
+    }
+
+    public void HideSceneCamera()
+    {
+        if (m_blurrrrCamera.IsAlive())
+            m_blurrrrCamera.Enabled = false;
+    }
+
+    public override void Close()
+    {
+        CancelCalls();
+        SetBlur(false);
+        UIVoiceManager.Instance.PlayUIVoice("UI_Cancel02");
+        m_selectableGroups.Clear();
+        ZRCameraHelper.Back(CameraBackSeconds);
+        HomeWindows.OpenBaseWindows();
+        upgradeUiAnchor.IfAlive()?.SetActive(true);
+        if (m_blurrrrCamera.IsAlive())
+            m_blurrrrCamera.Enabled = true;
+        IIdleScene.Current?.RemoveSceneHomeIdle(this);
+        AndroidEscape.Release(Close);
+        base.Close();
+    }
+
+    public override void CloseImp()
+    {
+        base.CloseImp();
+        backgroundImage.Texture = null;
+        ZR.GetSingleton<ISystemAdapter>().ReleaseResources();
+    }
+
+    protected override void OnDestroy()
+    {
+        AndroidEscape.Release(Close);
+        base.OnDestroy();
+    }
+
+    protected override void OnUpdate()
+    {
+        int remaining = Data.GetCurCommandUpgradeRemainTime();
+        if (m_commandeUpgradeConfItem is { } next && Data.IsCurCommandUpgrading())
+        {
+            if (remaining < 1)
+            {
+                // Closing starts a fade; the next frames must not start it again.
+                if (!m_closedForTimeOut)
+                {
+                    m_closedForTimeOut = true;
+                    ChooseState();
+                    Close();
+                }
+            }
+            else
+            {
+                upgradingSlider.SetSlider(next.GetTime() > 0 ? (float)remaining / next.GetTime() : 0);
+                sliderValue.SetLabelDirectly(Shown.GetClockString(remaining));
+            }
+        }
+        medalResourceBar.SetValue(Shown.GetResource(ZREnum.ResourceType.Medal), true, ZREnum.ResourceType.Medal);
+        moneyResourceBar.SetValue(Shown.GetResource(ZREnum.ResourceType.Steel), true, ZREnum.ResourceType.Steel);
+    }
+
+    void SetBlur(bool on)
+    {
+        if (m_blurrrrCamera.IfAlive()?.GetComponent<CameraBlur>() is { } blur)
+            blur.Enabled = on;
+    }
+}

@@ -1,0 +1,136 @@
+using System.Globalization;
+using Client.Home.Views;
+using Client.Troops.Items;
+using ZRGame.Downloads;
+
+namespace Client.Technology.Headquarters;
+
+public sealed partial class UIWindowCommandUnlock
+{
+    void Fill(ICommandConfItem level)
+    {
+        int number = level.GetLevel();
+        text2.SetLabelDirectly(Texts.GetGlobal("HeadQuartersUnlock_Text_Desc2", number));
+        text3.SetLabelDirectly(Texts.GetGlobal("HeadQuartersUnlock_Text_TroopsLevelUp", number));
+        text4.SetLabelDirectly(Texts.GetGlobal("HeadQuartersUnlock_Text_NewTroops"));
+        UIVoiceManager.Instance.PlayUIVoice("UI_Levelup01");
+        CallAfter(UnlockVoiceSeconds, PlayUnlockNewUnitVoice);
+
+        m_unlockShowModelItems.Clear();
+        m_unlockUnitSmallIconInstance.Clear();
+        m_unitTypeItems = level.GetUnlockBlueprintWithUnit();
+        m_defenceTypeItems = level.GetUnlockDefence();
+        m_unitModelItems = level.GetUnlockBlueprintWithoutUnit();
+        m_unlockShowModelItems.AddRange(m_unitTypeItems);
+        m_unlockShowModelItems.AddRange(m_defenceTypeItems);
+        BuildCards(m_unlockUnitTypeCopy, m_unitTypeItems, 0);
+        BuildCards(m_unlockDefenceTypeCopy, m_defenceTypeItems, m_unitTypeItems.Count);
+        unlockUnitShowAnchor.SetActive(false);
+        m_unlockUnitSmallIconInstance.ForEach(card => card.SetActive(false));
+        CallAfter(CardsStartSeconds, EnterPlaySmallIconState);
+
+        commitButton.SetCaption(Texts.GetGlobal("HeadQuartersUnlock_Button_Confirm"));
+        commitButton.SetAction(OnClickCommit);
+        commitButton.SceneObject.SetActive(false);
+
+        if (Data.GetNewbieGiftUnlockCommandList().Contains(number))
+            DataCache
+                .GetInstance()
+                .SetString(
+                    DataCenter.GetInstance().GetAccountId(),
+                    NewbieGiftFlags.UnlockLevelPrefix + number.ToString(CultureInfo.InvariantCulture),
+                    NewbieGiftFlags.Shown
+                );
+    }
+
+    void BuildCards<T>(UICopy copies, List<T> items, int firstOrder)
+        where T : IModelStepConfItem =>
+        copies.UpdateCopy(
+            items.Count,
+            (index, card) =>
+            {
+                card.SetParent(unlockItemAnchor, keepWorldPose: false);
+                card.SetAsLastSibling();
+                var item = items[index];
+                if (card.GetComponent<UICommandUpgradeItem>() is { } face)
+                    FillCard(face, item);
+                if (item is IUnit2ConfItem unit)
+                    MarkNew(unit);
+                int order = firstOrder + index;
+                card.GetComponentInChildren<Button>()?.SetAction(() => OnClickUnlockUnitSmallIcon(item, order));
+                m_unlockUnitSmallIconInstance.Add(card);
+            }
+        );
+
+    static void FillCard(UICommandUpgradeItem face, IModelStepConfItem item)
+    {
+        face.unitModelIcon.SetIcon(item.GetTexture());
+        face.unitModelNamePro.SetLabelDirectly(item.GetModelName());
+        face.unitTypeIcon.SetIcon(item.GetUnitTag() + "_01");
+        face.unitTypeNamePro.SetLabelDirectly(item.GetTypeName());
+        var (small, background) = item switch
+        {
+            IUnit2ConfItem unit => (unit.GetQualitySmallIcon(), unit.GetQualityBackground()),
+            IDefenceConfItem defence => (defence.GetQualitySmallIcon() ?? "", defence.GetQualityBackground() ?? ""),
+            _ => ("", ""),
+        };
+        face.unitQualityIcon.SetIcon(small);
+        face.unitQualityBackground.SetIcon(background);
+        face.unitLevel.SetLabelDirectly(item.GetLevel().ToString("D2", CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Marks a new unit type for the technology tree and for troop creation, which clear the marks.</summary>
+    public static void MarkNew(IUnit2ConfItem unit)
+    {
+        var cache = DataCache.GetInstance();
+        long account = DataCenter.GetInstance().GetAccountId();
+        string suffix =
+            unit.GetUnitId().ToString(CultureInfo.InvariantCulture)
+            + "_"
+            + unit.GetLevel().ToString(CultureInfo.InvariantCulture);
+        cache.SetString(account, NewUnitKeyPrefix + suffix, UITroopCreatePreviewItem.Marked);
+        cache.SetString(account, UITroopCreatePreviewItem.NewUnlockKey(unit), UITroopCreatePreviewItem.Marked);
+    }
+
+    public void PlayUnlockNewUnitVoice() => UIVoiceManager.Instance.PlayUIVoice("UI_Unlocked01");
+
+    public void EnterPlaySmallIconState()
+    {
+        int cards = m_unlockUnitSmallIconInstance.Count;
+        for (int i = 0; i < cards; i++)
+        {
+            int card = i;
+            helperList.Add(
+                InvokeHelper.Invoke(() => PlayUnlockUnitSmallIconAnimation(card), CardSeconds * i + FirstCardSeconds)
+            );
+        }
+        if (cards == 0)
+            SetCommitButtonActive();
+        else
+            CallAfter(CardSeconds * cards, SetCommitButtonActive);
+    }
+
+    public void PlayUnlockUnitSmallIconAnimation(int index)
+    {
+        if (m_unlockUnitSmallIconInstance.ElementAtOrDefault(index) is not { } card || !card.IsAlive())
+            return;
+        PlayUnlockAnimation(card);
+        UIVoiceManager.Instance.PlayUIVoice("UI_Unlocked03");
+    }
+
+    /// <summary>Shows a card whole, with its clip and its first sparks.</summary>
+    public void PlayUnlockAnimation(SceneObject card)
+    {
+        card.SetActive(true);
+        if (card.GetComponent<OpacityGroup>() is { } group)
+            group.Alpha = 1;
+        card.GetComponent<ClipPlayer>()?.Play();
+        card.GetComponentInChildren<Engine.Particles.ParticleSystem>()?.Play();
+    }
+
+    public void SetCommitButtonActive()
+    {
+        commitButton.SceneObject.SetActive(true);
+        effectMask.SceneObject.SetActive(false);
+    }
+}

@@ -1,0 +1,153 @@
+namespace Client.Technology.Headquarters;
+
+public sealed partial class UIWindowCommandUnlock
+{
+    /// <summary>Seconds that one item takes in the automatic show, and when each of its steps comes.</summary>
+    const float ShowItemSeconds = 10.5f;
+
+    const float EnterSeconds = 3;
+    const float ModelSeconds = 4;
+    const float HintSeconds = 5;
+    const float ItemEndSeconds = 14;
+    const float ExitSeconds = 3.5f;
+    const float EmptyShowSeconds = 5;
+    const float CardsAgainSeconds = 0.5f;
+
+    public void OnClickUnlockUnitSmallIcon(IModelConfItem item, int order)
+    {
+        closeShowButton.SceneObject.SetActive(true);
+        continueText.SceneObject.SetActive(false);
+        continueButton.SceneObject.SetActive(false);
+        SetArrows(order);
+        OnClickSwitchShowModel(item);
+    }
+
+    /// <summary>Offers the item before and after this one in the show list, where there are such.</summary>
+    void SetArrows(int order)
+    {
+        int count = m_unlockShowModelItems.Count;
+        bool several = count > 1;
+        frontButton.SceneObject.SetActive(several && order >= 1);
+        nextButton.SceneObject.SetActive(several && order < count - 1);
+        frontButton.SetAction(() => OnClickFrontShowModel(m_unlockShowModelItems[order - 1], order - 1));
+        nextButton.SetAction(() => OnClickNextShowModel(m_unlockShowModelItems[order + 1], order + 1));
+    }
+
+    public void OnClickNextShowModel(IModelConfItem item, int order) => ShowAt(item, order);
+
+    public void OnClickFrontShowModel(IModelConfItem item, int order) => ShowAt(item, order);
+
+    void ShowAt(IModelConfItem item, int order)
+    {
+        OnClickSwitchShowModel(item);
+        SetArrows(order);
+    }
+
+    public void OnClickSwitchShowModel(IModelConfItem item)
+    {
+        AndroidEscape.Release(OnClickCloseShowModel);
+        AndroidEscape.Instance.Register(OnClickCloseShowModel);
+        unlockUnitShowAnchor.SetActive(true);
+        ShowPanels(item);
+        unlockNewUnitModel.SceneObject.SetActive(true);
+        Showcase.Show(item, showScene: false, cameraMove: false, backScene: true, isEffect: false);
+    }
+
+    /// <summary>The properties of a unit or a defence, and a unit's skills.</summary>
+    void ShowPanels(IModelConfItem item)
+    {
+        skillAnchor.SetActive(item is IUnit2ConfItem);
+        // TODO(Troops): fill the property panel, with what the level adds, and the unit's skills, then fold both panels
+    }
+
+    public void OnClickCloseShowModel()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Close01");
+        unlockUnitShowAnchor.SetActive(false);
+        unlockNewUnitModel.SceneObject.SetActive(false);
+        closeShowButton.SceneObject.SetActive(false);
+        frontButton.SceneObject.SetActive(false);
+        nextButton.SceneObject.SetActive(false);
+        Showcase.Hide();
+        AndroidEscape.Release(OnClickCloseShowModel);
+    }
+
+    /// <summary>Shows every new item in turn on its own, advanced by the clock or by a press.</summary>
+    public void SetUnitShowInitState()
+    {
+        continueButton.SceneObject.SetActive(true);
+        continueText.SceneObject.SetActive(true);
+        continueText.SetLabelDirectly(Texts.GetGlobal("System_Lable_PressAnyKey"));
+        int count = m_unlockShowModelItems.Count;
+        if (count == 0)
+        {
+            CallAfter(EmptyShowSeconds, SetCommitButtonActive);
+            return;
+        }
+        m_unitShowCount = count;
+        m_unlockUnitSmallIconInstance.ForEach(card => card.SetActive(false));
+        for (int i = 0; i < count; i++)
+        {
+            var item = m_unlockShowModelItems[i];
+            float start = ShowItemSeconds * i;
+            helperList.Add(InvokeHelper.Invoke(() => PlayUnitShowEnterAnimation(item), start + EnterSeconds));
+            helperList.Add(InvokeHelper.Invoke(() => PlayBigUnitModelAnimation(item), start + ModelSeconds));
+            CallAfter(start + HintSeconds, PlayUnitUnlockHintAnimation);
+            CallAfter(start + ItemEndSeconds, PlayCurUnitShowEnd);
+        }
+        CallAfter(ShowItemSeconds * count + ExitSeconds, PlayUnitShowExitAnimation);
+    }
+
+    public void PlayUnitShowEnterAnimation(IModelConfItem item)
+    {
+        ShowPanels(item);
+        unlockUnitShowAnchor.SetActive(true);
+    }
+
+    public void PlayBigUnitModelAnimation(IModelConfItem item)
+    {
+        unlockNewUnitModel.SceneObject.SetActive(true);
+        continueButton.SetAction(OnClickContinue);
+        Showcase.Show(item, showScene: false, cameraMove: false, backScene: true, isEffect: false);
+        Showcase.PlayRotateAnimation();
+    }
+
+    public void PlayUnitUnlockHintAnimation()
+    {
+        unlockUnitHint.SceneObject.SetActive(true);
+        unlockUnitHint.GetComponent<ClipPlayer>()?.Play(HintClip);
+        UIVoiceManager.Instance.PlayUIVoice("UI_Unlocked02");
+    }
+
+    public void PlayCurUnitShowEnd()
+    {
+        unlockNewUnitModel.SceneObject.SetActive(false);
+        unlockUnitHint.SceneObject.SetActive(false);
+    }
+
+    public void PlayUnitShowExitAnimation()
+    {
+        unlockUnitShowAnchor.SetActive(false);
+        unlockNewUnitModel.SceneObject.SetActive(false);
+        unlockUnitHint.SceneObject.SetActive(false);
+        Showcase.Hide();
+        CallAfter(CardsAgainSeconds, EnterPlaySmallIconState);
+    }
+
+    /// <summary>From the first press on, the show goes on only by presses.</summary>
+    public void OnClickContinue()
+    {
+        m_unitShowCount--;
+        StopTimedSteps();
+        if (m_unitShowCount < 1)
+            PlayUnitShowExitAnimation();
+        else if (m_unlockShowModelItems.ElementAtOrDefault(m_unitShowOrder + 1) is { } item)
+        {
+            PlayCurUnitShowEnd();
+            PlayUnitShowEnterAnimation(item);
+            PlayBigUnitModelAnimation(item);
+            PlayUnitUnlockHintAnimation();
+        }
+        m_unitShowOrder++;
+    }
+}

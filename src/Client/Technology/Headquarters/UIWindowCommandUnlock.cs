@@ -1,0 +1,217 @@
+using Client.Home.Scene;
+using Client.Troops.Items;
+using Client.Troops.Showcase;
+
+namespace Client.Technology.Headquarters;
+
+/// <summary>
+/// Presents a new headquarters level: its texts, then the unit types and defences that it opens, card by card, each
+/// shown on the turning stage at a tap, and a commit that completes the server's news of the upgrade.
+/// </summary>
+public sealed partial class UIWindowCommandUnlock : UIWindowExit
+{
+    public const string LightName = "Directional light";
+    public const string NewUnitKeyPrefix = "UnlockUnit_";
+    public const string HintClip = "TaskState";
+
+    const float UnlockVoiceSeconds = 1.5f;
+    const float CardsStartSeconds = 2.5f;
+
+    /// <summary>Seconds between cards, and before the first.</summary>
+    const float CardSeconds = 2;
+
+    const float FirstCardSeconds = 0.5f;
+    const float SupplyHintHeight = 40;
+
+    [Authored]
+    internal UILocalLabel text2 = null!;
+
+    [Authored]
+    internal UILocalLabel text3 = null!;
+
+    [Authored]
+    internal UILocalLabel text4 = null!;
+
+    [Authored]
+    internal SceneObject unlockItemAnchor = null!;
+
+    [Authored]
+    internal SceneObject unlockItemObj = null!;
+
+    [Authored]
+    internal Image effectMask = null!;
+
+    [Authored]
+    internal Button commitButton = null!;
+
+    [Authored]
+    internal Button continueButton = null!;
+
+    [Authored]
+    internal UILocalLabel continueText = null!;
+
+    [Authored]
+    internal Button closeShowButton = null!;
+
+    [Authored]
+    internal Button frontButton = null!;
+
+    [Authored]
+    internal Button nextButton = null!;
+
+    [Authored]
+    internal SceneObject unlockUnitShowAnchor = null!;
+
+    [Authored]
+    internal RawImage unlockNewUnitModel = null!;
+
+    [Authored]
+    internal Image unlockUnitHint = null!;
+
+    [Authored]
+    internal SceneObject skillAnchor = null!;
+
+    [Authored]
+    internal List<UIUnitSkillItem> unitSkillItemLists = [];
+
+    internal ICommandConfItem? m_upgradeConfItem;
+    internal ICommandConfItem? m_confItem;
+    internal List<IUnit2ConfItem> m_unitTypeItems = [];
+    internal List<IDefenceConfItem> m_defenceTypeItems = [];
+    internal List<IUnit2ConfItem> m_unitModelItems = [];
+    internal readonly List<IModelConfItem> m_unlockShowModelItems = [];
+    internal readonly List<SceneObject> m_unlockUnitSmallIconInstance = [];
+    internal UICopy m_unlockUnitTypeCopy = null!;
+    internal UICopy m_unlockDefenceTypeCopy = null!;
+    internal int m_unitShowCount;
+    internal int m_unitShowOrder;
+    internal Action? m_upgradeHandler;
+    internal readonly List<InvokeHelper> helperList = [];
+    internal ZREventTrigger? trigger;
+    internal CameraBlur? uiCameraBlur;
+    internal SceneObject? m_light;
+
+    /// <summary>Whether the screen is up; the guide waits while it is.</summary>
+    public static bool IsOpen { get; private set; }
+
+    static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
+
+    static ILanguageAdapter Texts => ZR.GetSingleton<ILanguageAdapter>();
+
+    static UnitUISceneHelper Showcase => UnitUISceneHelper.Instance;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        trigger = new ZREventTrigger(unlockNewUnitModel.SceneObject);
+        uiCameraBlur = SceneObject.FindInScene(BackdropBlur.HomeCamera)?.GetComponent<CameraBlur>();
+        m_light = SceneObject.FindInScene(LightName);
+        unlockNewUnitModel.Texture = Showcase.Get3DCameraRenderTexture();
+        m_unlockUnitTypeCopy = AddCopy();
+        m_unlockDefenceTypeCopy = AddCopy();
+        closeShowButton.SetAction(OnClickCloseShowModel);
+    }
+
+    UICopy AddCopy()
+    {
+        var copy = unlockItemAnchor.AddComponent<UICopy>();
+        copy.sample = unlockItemObj;
+        unlockItemObj.SetActive(false);
+        return copy;
+    }
+
+    /// <param name="upgradeConfItem">The new level's row.</param>
+    /// <param name="confItem">The row of the level before it.</param>
+    public void Open(ICommandConfItem upgradeConfItem, ICommandConfItem confItem)
+    {
+        base.Open();
+        AndroidEscape.Instance.Register(OnClickPiontCommit);
+        IIdleScene.Current?.SetSceneHomeIdle(this);
+        m_upgradeHandler = null;
+        UIWindowWrapper.GetWindow<Client.Home.Menu.UIWindowHome>().Close();
+        trigger?.RemoveEvent();
+        trigger?.AddEvent(PointerEventKind.Drag, OnDragModel);
+        foreach (
+            var hidden in (SceneObject[])
+                [
+                    unlockNewUnitModel.SceneObject,
+                    unlockUnitHint.SceneObject,
+                    closeShowButton.SceneObject,
+                    frontButton.SceneObject,
+                    nextButton.SceneObject,
+                ]
+        )
+            hidden.SetActive(false);
+        (m_unitShowCount, m_unitShowOrder) = (0, 0);
+        IsOpen = true;
+        m_light.IfAlive()?.SetActive(false);
+        uiCameraBlur?.Enabled = true;
+        (m_upgradeConfItem, m_confItem) = (upgradeConfItem, confItem);
+        Fill(upgradeConfItem);
+        effectMask.SceneObject.SetActive(true);
+    }
+
+    public void SetUpgradeHandler(Action call) => m_upgradeHandler = call;
+
+    void OnDragModel(PointerEvent eventData) => Showcase.OnDrag(eventData);
+
+    public override void Close()
+    {
+        StopTimedSteps();
+        trigger?.RemoveEvent();
+        IsOpen = false;
+        m_light.IfAlive()?.SetActive(true);
+        uiCameraBlur?.Enabled = false;
+        // TODO(Troops): clear the skill panel's selectable list
+        UIWindowWrapper.GetWindow<Client.Home.Menu.UIWindowHome>().Open();
+        IIdleScene.Current?.RemoveSceneHomeIdle(this);
+        AndroidEscape.Release(OnClickPiontCommit);
+        AndroidEscape.Release(OnClickCloseShowModel);
+        base.Close();
+    }
+
+    protected override void OnDestroy()
+    {
+        IsOpen = false;
+        AndroidEscape.Release(OnClickPiontCommit);
+        AndroidEscape.Release(OnClickCloseShowModel);
+        base.OnDestroy();
+    }
+
+    public void OnClickCommit()
+    {
+        var handler = m_upgradeHandler;
+        m_upgradeHandler = null;
+        handler?.Invoke();
+        UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
+        Close();
+        var home = ZRCore.Instance.GetGame()?.GetScene<ZRSceneHome3>();
+        home?.PlayEffect();
+        // TODO(Troops): refresh the camp's slot list, UIWindowTroopCamp.InitTroopSlotInfo on "3DCanvas"
+        if (
+            m_confItem is { } before
+            && m_upgradeConfItem is { } after
+            && before.GetPvPDefenceCost() < after.GetPvPDefenceCost()
+        )
+        {
+            var hint = UIWindowWrapper.GetWindow<Client.Home.Menu.UIWindowHome>().defenseCostUpHint;
+            hint.SceneObject.SetActive(true);
+            hint.SetLabelText(Texts.GetGlobal("BaseUI_Hint_GarrisonMoreSupply"), SupplyHintHeight);
+        }
+    }
+
+    /// <summary>The back key presses the commit button, which answers only once it shows.</summary>
+    public void OnClickPiontCommit()
+    {
+        if (commitButton.SceneObject.ActiveInHierarchy && commitButton.IsUsable)
+            commitButton.Click();
+    }
+
+    void StopTimedSteps()
+    {
+        CancelCalls();
+        foreach (var helper in helperList)
+            InvokeHelper.Release(helper);
+        helperList.Clear();
+    }
+}

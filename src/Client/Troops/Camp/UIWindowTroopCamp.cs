@@ -1,0 +1,111 @@
+using Client.Home.Scene;
+using Client.UI.Anchors;
+
+namespace Client.Troops.Camp;
+
+/// <summary>
+/// Floats a label over every empty troop bay of the base, land and air alike. The labels stand on a flat canvas,
+/// so each follows its bay's point on the screen as the camera moves.
+/// </summary>
+public sealed class UIWindowTroopCamp : UIWindow
+{
+    public const string LabelKey = "BaseCamp_Lable_Name";
+
+    /// <summary>Below the bay's own marker, in the labels' space.</summary>
+    static readonly Vector3 BelowBay = new(0, -1.5f, 0);
+
+    [Authored]
+    internal SceneObject m_slotHintAnchor = null!;
+
+    [Authored]
+    internal SceneObject slotHintTextObj = null!;
+
+    internal readonly List<SceneObject> m_slotHintTextLists = [];
+    readonly List<(SceneObject Label, SceneObject Bay)> m_follow = [];
+
+    /// <summary>The empty bays that the labels stand for, land then air, to see when the base has changed.</summary>
+    List<(int SlotType, int Slot)> m_labelled = [];
+    float m_nextCheck;
+
+    /// <summary>How often the labels look again at the base, in seconds.</summary>
+    const float CheckSeconds = 1;
+
+    public override void Open()
+    {
+        base.Open();
+        InitTroopSlotInfo();
+    }
+
+    /// <summary>Takes down the last labels and puts one over each empty bay, land bays first.</summary>
+    public void InitTroopSlotInfo()
+    {
+        foreach (var label in m_slotHintTextLists)
+            label.Destroy();
+        m_slotHintTextLists.Clear();
+        m_follow.Clear();
+        m_labelled = EmptyBays();
+        string text = ZR.GetSingleton<ILanguageAdapter>().GetGlobal(LabelKey);
+        foreach (var (slotType, slot) in m_labelled)
+        {
+            // A bay that the scene keeps no marker for gets no label, and the rest still do.
+            if (GetFirstEmptySlot(slotType, slot) is not { } bay)
+                continue;
+            var label = slotHintTextObj.Instantiate(m_slotHintAnchor);
+            label.SetActive(true);
+            m_slotHintTextLists.Add(label);
+            m_follow.Add((label, bay));
+            Follow(label, bay);
+            label.GetComponentInChildren<UILocalLabel>(includeInactive: true)?.SetLabelDirectly(text);
+        }
+    }
+
+    /// <summary>Both lists are read before any label is made: land bays first, each in ascending order.</summary>
+    static List<(int SlotType, int Slot)> EmptyBays()
+    {
+        var data = ZR.GetSingleton<IDataAdapter>();
+        var land = data.GetEmptySlotList(ZREnum.BaseSlotType.Army);
+        var air = data.GetEmptySlotList(ZREnum.BaseSlotType.Air);
+        return [.. land.Select(s => (ZREnum.BaseSlotType.Army, s)), .. air.Select(s => (ZREnum.BaseSlotType.Air, s))];
+    }
+
+    protected override void OnLateUpdate()
+    {
+        // A troop formed or sent home by any screen changes the empty bays; the labels follow without being asked.
+        if (Clock.UnscaledTime >= m_nextCheck)
+        {
+            m_nextCheck = Clock.UnscaledTime + CheckSeconds;
+            if (!EmptyBays().SequenceEqual(m_labelled) || m_follow.Count < m_labelled.Count)
+                InitTroopSlotInfo();
+        }
+        foreach (var (label, bay) in m_follow)
+            Follow(label, bay);
+    }
+
+    /// <summary>Puts a label at its bay's point on the screen, a little below it; behind the camera it hides.</summary>
+    void Follow(SceneObject label, SceneObject bay)
+    {
+        if (!label.IsAlive() || !bay.IsAlive())
+            return;
+        var canvas = m_slotHintAnchor.GetComponentInParents<Canvas>();
+        if (ZRCore.Instance.GetGame()?.GetCamera()?.mainCamera is not { } main || canvas is null)
+        {
+            (label.Position, label.LocalPosition) = (bay.Position, label.LocalPosition + BelowBay);
+            return;
+        }
+        bool inFront = main.WorldToScreenPoint(bay.Position + BelowBay).Z > 0;
+        label.SetActive(inFront);
+        if (inFront)
+            label.LocalPosition = new World3DToUI2D(
+                bay,
+                BelowBay,
+                main,
+                Vector3.Zero,
+                m_slotHintAnchor.GetUIRect(),
+                canvas.Camera
+            ).UpdatePosition();
+    }
+
+    /// <summary>The base's marker of a bay; none when the scene keeps none there.</summary>
+    public static SceneObject? GetFirstEmptySlot(int slotType, int slot) =>
+        ZRSceneHome3.Current?.GetSlotUITemplate(slotType, slot);
+}

@@ -1,0 +1,146 @@
+using Client.Home.Defences;
+using Client.Home.Scene;
+using Client.Home.Troops;
+using Client.Troops.Items;
+using Client.UI.Anchors;
+
+namespace Client.Troops.Camp;
+
+/// <summary>
+/// The labels that float over the base's troops and defences, with their upgrade hints, and a repair timer over
+/// every troop. It stays behind the other windows and leaves the pointer to the base.
+/// </summary>
+public sealed partial class UIWindowUnitBaseInfo : UIWindow
+{
+    public const string TimeAnchorName = "TimeAnchor";
+
+    /// <summary>Seconds between the hint animations of consecutive items.</summary>
+    const float HintStagger = 0.5f;
+
+    [Authored]
+    internal SceneObject m_unitInfoAnchor = null!;
+
+    [Authored]
+    internal SceneObject m_defenceInfoAnchor = null!;
+
+    [Authored]
+    internal SceneObject recoverTimeObj = null!;
+
+    internal UICopy m_unitInfoCopy = null!;
+    internal UICopy m_defenceInfoCopy = null!;
+    internal SceneObject? recoverTimeAnchor;
+    internal List<ZRTroop> m_zrTroop = [];
+    internal List<ZRDefence> m_zrDefence = [];
+    internal readonly Dictionary<ZRTroop, UIUnitInfoItem> zrTroopToUnitInfos = [];
+    internal readonly Dictionary<ZRDefence, UIUnitInfoItem> zrDefenceToUnitInfos = [];
+    internal readonly Dictionary<SceneObject, ZRTroop> m_unitInfoIndex = [];
+    internal readonly Dictionary<SceneObject, ZRDefence> m_defenceInfoIndex = [];
+    internal readonly Dictionary<ZRTroop, UITroopsRecoverTime> recoverTimeToTroops = [];
+    internal readonly Dictionary<ZRTroop, BindAnchor> m_bindAnchorIndex = [];
+    internal readonly List<InvokeHelper> helperList = [];
+    internal SceneObject? m_commandBuildingInfo;
+
+    /// <summary>Whether the handlers of an opening are registered, so that a second opening does not add them twice.</summary>
+    bool m_registered;
+
+    static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        m_unitInfoCopy = m_unitInfoAnchor.RequireComponent<UICopy>();
+        m_defenceInfoCopy = m_defenceInfoAnchor.RequireComponent<UICopy>();
+        recoverTimeAnchor = SceneObject.FindInScene(TimeAnchorName);
+        recoverTimeObj.SetActive(false);
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        if (ZRCore.Instance.GetGame()?.GetScene<ZRSceneHome3>() is { } home)
+        {
+            m_zrTroop = [.. home.GetTroops().Values];
+            m_zrDefence = [.. home.GetDefences().Values];
+        }
+        Register();
+        StopHints();
+        InitUnitInfo();
+        InitDefenceInfo();
+        InitTroopRecoverTimeInstantiate();
+    }
+
+    public override void Close()
+    {
+        StopHints();
+        Unregister();
+        DestroyTroopInstantiate();
+        base.Close();
+    }
+
+    protected override void OnDestroy()
+    {
+        Unregister();
+        DestroyTroopInstantiate();
+        base.OnDestroy();
+    }
+
+    protected override void OnUpdate()
+    {
+        UpdateTroopUpgradeState();
+        UpdateDefenceUpgradeState();
+    }
+
+    void Register()
+    {
+        if (m_registered)
+            return;
+        m_registered = true;
+        var control = UIControlHelper.Instance.GetControl();
+        control.Register<ZRTroopAddEvent>(OnAddZRTroop);
+        control.Register<ZRDefenceAddEvent>(OnAddZRDefence);
+        control.Register<ZRTroopRemoveEvent>(OnRemoveTroop);
+        control.Register<ZRTroopOnClickEvent>(OnClickZRTroop);
+        control.Register<ZRTroopCancelOnClickEvent>(CancelOnClickZRTroop);
+        control.Register<OnCameraPostUpdateEvent>(UpdateRecover);
+        control.Register<OnCameraPostUpdateEvent>(UpdateUnitInfoPosition);
+        control.Register<OnCameraPostUpdateEvent>(UpdateDefenceInfoPosition);
+    }
+
+    void Unregister()
+    {
+        if (!m_registered)
+            return;
+        m_registered = false;
+        var control = UIControlHelper.Instance.GetControl();
+        control.Unregister<ZRTroopAddEvent>(OnAddZRTroop);
+        control.Unregister<ZRDefenceAddEvent>(OnAddZRDefence);
+        control.Unregister<ZRTroopRemoveEvent>(OnRemoveTroop);
+        control.Unregister<ZRTroopOnClickEvent>(OnClickZRTroop);
+        control.Unregister<ZRTroopCancelOnClickEvent>(CancelOnClickZRTroop);
+        control.Unregister<OnCameraPostUpdateEvent>(UpdateRecover);
+        control.Unregister<OnCameraPostUpdateEvent>(UpdateUnitInfoPosition);
+        control.Unregister<OnCameraPostUpdateEvent>(UpdateDefenceInfoPosition);
+    }
+
+    void StopHints()
+    {
+        foreach (var helper in helperList)
+            InvokeHelper.Release(helper);
+        helperList.Clear();
+    }
+
+    public Dictionary<ZRTroop, UITroopsRecoverTime> GetRecoverTimeDic() => recoverTimeToTroops;
+
+    public bool CanUpgrade(IUnit2ConfItem confItem) => confItem.CanUpgradeShow();
+
+    public void PlayUpgradeHintAnimation(SceneObject go) => go.IfAlive()?.GetComponent<ClipPlayer>()?.Play();
+
+    /// <summary>The headquarters' own label, made once; nothing of the list asks for it.</summary>
+    public void InitBuildingInfo()
+    {
+        if (m_commandBuildingInfo.IsAlive())
+            return;
+        if (BuiltInResources.Load<Template>(Client.Home.Buildings.ZRBuilding3.InfoItemResource) is { } template)
+            m_commandBuildingInfo = template.Instantiate(SceneObject);
+    }
+}

@@ -1,0 +1,105 @@
+using Client.Technology.Shortage;
+
+namespace Client.Troops.Defences;
+
+public sealed partial class UIWindowDefenceShow
+{
+    const float AddValueStagger = 0.5f;
+    const float ShowBackgroundSeconds = 2;
+    const float RefreshSeconds = 2.5f;
+    const float EffectEndSeconds = 5;
+
+    /// <summary>
+    /// A defence at its top level is told so, and never offered an upgrade to the level it has; below it, the
+    /// upgrade opens when the headquarters is high enough.
+    /// </summary>
+    public void SetAdvancedButton(IDefenceConfItem item)
+    {
+        advanceButton.SetCaption(Texts.GetGlobal("troop_advance"));
+        var next = item.GetUpgradeItem();
+        if (item.GetLevel() >= item.GetMaxLevel())
+            advanceButton.SetAction(OnClickAdvanceTop);
+        else if (next.IsReachCommandLevel())
+            advanceButton.SetAction(() => OnClickCommitAdvance(item, next));
+        else
+            advanceButton.SetAction(() => OnClickUnAdvance(item, next));
+    }
+
+    public void OnClickCommitAdvance(IDefenceConfItem confItem, IDefenceConfItem addConfItem)
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
+        ZROutput.Log("Open Advance Window!!!");
+        // TODO(Troops): open the defence upgrade commit panel, UIWindowCompleteEffect1 on "Canvas1", with this background and InitDefenceUpgrade
+    }
+
+    public void OnClickUnAdvance(IDefenceConfItem confItem, IDefenceConfItem addConfItem)
+    {
+        // TODO(Troops): open the commit panel as above, then SetUnAdvance with TroopsUpgrade_Lable_NeedLevel of addConfItem's command level and TroopsUpgrade_Lable_NotAllow
+    }
+
+    public void OnClickAdvanceTop()
+    {
+        var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
+        warning.Open(Texts.GetGlobal("TroopsUpgrade_Lable_LevelMax"), ShortageRoutes.Prompt, blur: true);
+        warning.SetStyle(warning.Close);
+    }
+
+    /// <summary>After a confirmed upgrade: each rising bar shows what it gains, then the window shows the new level.</summary>
+    public void SetUnitUpgradeCompleteEffect()
+    {
+        IIdleScene.Current?.SetSceneHomeIdle(this);
+        AndroidEscape.Instance.Register(OnHideMsg);
+        effectMask.SetActive(true);
+        UpdateAddValue();
+        CallAfter(ShowBackgroundSeconds, ShowCompleteEffectBackground);
+        CallAfter(RefreshSeconds, Init);
+        CallAfter(EffectEndSeconds, HideCompleteEffectBackground);
+    }
+
+    /// <summary>Swallows the back key while the completion effect runs.</summary>
+    public void OnHideMsg() => ZROutput.Log("AndroidEscape BackTest!!!");
+
+    void UpdateAddValue()
+    {
+        StopAddValues();
+        if (m_defenceConfItem is not { } item)
+            return;
+        var next = item.GetUpgradeItem();
+        for (int i = 0; i < defencePropertyLists.Count; i++)
+        {
+            string id = defencePropertyLists[i];
+            if (item.GetPropertyType(id) != ZREnum.UIUnitPropertyType.Progress)
+                continue;
+            int now = Whole(item.GetPropertyCur(id));
+            int then = Whole(next.GetPropertyCur(id));
+            if (then - now < 1 || !processValueDic.TryGetValue(Texts.GetUnitPropertyName(id), out var bar))
+                continue;
+            m_addValueHelpers.Add(
+                InvokeHelper.Invoke(() => PlayAddValueAni(bar, then, then - now), i * AddValueStagger)
+            );
+        }
+    }
+
+    void StopAddValues()
+    {
+        m_addValueHelpers.ForEach(InvokeHelper.Release);
+        m_addValueHelpers.Clear();
+    }
+
+    public void PlayAddValueAni(UISlider slider, int value, int addValue)
+    {
+        slider.addProperty?.SetActive(true);
+        slider.addAni?.Play();
+        slider.propertyValue?.SetLabel(value);
+        slider.addPropertyValue?.SetLabel(addValue);
+    }
+
+    public void ShowCompleteEffectBackground() => completeEffectBackground.SetActive(true);
+
+    public void HideCompleteEffectBackground()
+    {
+        effectMask.SetActive(false);
+        completeEffectBackground.SetActive(false);
+        AndroidEscape.Release(OnHideMsg);
+    }
+}

@@ -1,0 +1,213 @@
+using Client.Home.Defences;
+using Client.Home.Scene;
+using Client.Troops.Showcase;
+
+namespace Client.Troops.Defences;
+
+/// <summary>
+/// One defence of the base on the turning stage, with its properties, names, level and the way to its next level,
+/// over a still picture of the base.
+/// </summary>
+public sealed partial class UIWindowDefenceShow : UIWindowExit
+{
+    public const string MainCameraName = "Main Camera";
+    public const string LightName = "Directional light";
+    public const string TimeAnchorName = "TimeAnchor";
+
+    /// <summary>The sun's turn while a defence is on show, so that its faces catch the light.</summary>
+    static readonly Vector3 ShowLightAngles = new(142.178f, 235.646f, 175.452f);
+
+    const float LightTurnSeconds = 0.5f;
+    const float LightBackSeconds = 0.1f;
+    const float HideSceneCameraSeconds = 0.1f;
+
+    [Authored]
+    internal UIResourceBar medalResourceBar = null!;
+
+    [Authored]
+    internal UIResourceBar moneyResourceBar = null!;
+
+    [Authored]
+    internal RawImage backgroundImage = null!;
+
+    [Authored]
+    internal RawImage defenceModel = null!;
+
+    [Authored]
+    internal SceneObject completeEffectBackground = null!;
+
+    [Authored]
+    internal SceneObject effectMask = null!;
+
+    [Authored]
+    internal UILocalLabel windowTitle = null!;
+
+    [Authored]
+    internal UILocalLabel unitTypeName = null!;
+
+    [Authored]
+    internal UILocalLabel unitModelName = null!;
+
+    [Authored]
+    internal UILocalLabel lv1 = null!;
+
+    [Authored]
+    internal UIIcon unitTypeIcon = null!;
+
+    [Authored]
+    internal UIIcon unitQualityIcon = null!;
+
+    [Authored]
+    internal UIIcon unitQualiltyBackgroudIcon = null!;
+
+    [Authored]
+    internal Button advanceButton = null!;
+
+    [Authored]
+    internal List<UILocalLabel> propertyTitleLists = [];
+
+    [Authored]
+    internal List<UISlider> propertySliders = [];
+
+    [Authored]
+    internal List<UIValueLerp> propertyProgressValueLists = [];
+
+    [Authored]
+    internal List<UILocalLabel> propertyValueLists = [];
+
+    [Authored]
+    internal List<UILocalLabel> propertyTextLists = [];
+
+    [Authored]
+    internal UILocalLabel landText = null!;
+
+    [Authored]
+    internal SceneObject weatherIconAnchor = null!;
+
+    internal ZRDefence? m_zrDefence;
+    internal IDefenceConfItem? m_defenceConfItem;
+    internal List<string> defencePropertyLists = [];
+    internal readonly List<int> starList = [];
+    internal readonly List<string> weatherIcons = [];
+    internal readonly Dictionary<string, UISlider> processValueDic = [];
+
+    /// <summary>While set, the counting labels take their numbers at once; later fills count to them.</summary>
+    internal bool openFlag;
+
+    internal ZREventTrigger? trigger;
+    internal UICopy uiWeatherIconCopy = null!;
+    internal SceneObject? timeUIAnchor;
+    internal Camera? m_blurrrrCamera;
+    internal SceneObject? m_light;
+    readonly List<InvokeHelper> m_addValueHelpers = [];
+
+    static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
+
+    static IUIGetData Shown => ZR.GetSingleton<IUIGetData>();
+
+    static ILanguageAdapter Texts => ZR.GetSingleton<ILanguageAdapter>();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        m_light = SceneObject.FindInScene(LightName);
+        timeUIAnchor = SceneObject.FindInScene(TimeAnchorName);
+        m_blurrrrCamera = SceneObject.FindInScene(MainCameraName)?.GetComponent<Camera>();
+        openFlag = true;
+        trigger = new ZREventTrigger(defenceModel.SceneObject);
+        uiWeatherIconCopy = weatherIconAnchor.RequireComponent<UICopy>();
+    }
+
+    protected override void OnStart() => defenceModel.Texture = UnitUISceneHelper.Instance.Get3DCameraRenderTexture();
+
+    protected override void OnUpdate()
+    {
+        medalResourceBar.SetValue(Shown.GetResource(ZREnum.ResourceType.Medal), true, ZREnum.ResourceType.Medal);
+        moneyResourceBar.SetValue(Shown.GetResource(ZREnum.ResourceType.Steel), true, ZREnum.ResourceType.Steel);
+    }
+
+    public void Open(ZRDefence defence)
+    {
+        base.Open();
+        AndroidEscape.Instance.Register(Close);
+        IIdleScene.Current?.SetSceneHomeIdle(this);
+        effectMask.SetActive(false);
+        medalResourceBar.SetIcon("ditu_ziyuan_4", 1);
+        moneyResourceBar.SetIcon("ditu_ziyuan_2", 1);
+        openFlag = true;
+        SetBlur(true);
+        if (m_blurrrrCamera.IsAlive())
+            backgroundImage.Texture = ZRCameraCapture.CaptureCamera(m_blurrrrCamera);
+        ZRGlobalLightHelper.Instance.Move(Rotation.Euler(ShowLightAngles), LightTurnSeconds);
+        trigger?.RemoveEvent();
+        trigger?.AddEvent(PointerEventKind.Drag, UnitUISceneHelper.Instance.OnDrag);
+        timeUIAnchor.IfAlive()?.SetActive(false);
+        UIWindowWrapper.GetWindow<Client.Home.Menu.UIWindowHome>().Close();
+        UIWindowWrapper.GetWindow<Client.UI.PlayerBar.UIWindowPlayerInfo>().Close();
+        m_zrDefence = defence;
+        Init();
+        CallAfter(HideSceneCameraSeconds, HideSceneCamera);
+    }
+
+    public void HideSceneCamera()
+    {
+        if (m_blurrrrCamera.IsAlive())
+            m_blurrrrCamera.Enabled = false;
+    }
+
+    public override void Close()
+    {
+        CancelCalls();
+        StopAddValues();
+        timeUIAnchor.IfAlive()?.SetActive(true);
+        trigger?.RemoveEvent();
+        UIWindowWrapper.GetWindow<Client.Home.Menu.UIWindowHome>().Open();
+        UIWindowWrapper.GetWindow<Client.UI.PlayerBar.UIWindowPlayerInfo>().Open();
+        SetBlur(false);
+        ZRGlobalLightHelper.Instance.Back(LightBackSeconds);
+        if (m_blurrrrCamera.IsAlive())
+            m_blurrrrCamera.Enabled = true;
+        IIdleScene.Current?.RemoveSceneHomeIdle(this);
+        AndroidEscape.Release(Close);
+        AndroidEscape.Release(OnHideMsg);
+        base.Close();
+    }
+
+    public override void CloseImp()
+    {
+        base.CloseImp();
+        backgroundImage.Texture = null;
+        ZR.GetSingleton<ISystemAdapter>().ReleaseResources();
+    }
+
+    protected override void OnDestroy()
+    {
+        AndroidEscape.Release(Close);
+        AndroidEscape.Release(OnHideMsg);
+        base.OnDestroy();
+    }
+
+    void SetBlur(bool on)
+    {
+        if (m_blurrrrCamera.IfAlive()?.GetComponent<CameraBlur>() is { } blur)
+            blur.Enabled = on;
+    }
+
+    public void Init()
+    {
+        completeEffectBackground.SetActive(false);
+        foreach (var bar in propertySliders)
+            bar.addProperty?.SetActive(false);
+        if (m_zrDefence?.GetConfItem() is not { } item)
+            return;
+        m_defenceConfItem = item;
+        SetUnitProperty(item);
+        SetAdvancedButton(item);
+        UnitUISceneHelper.Instance.Show(item, showScene: false, cameraMove: false, backScene: false, isEffect: false);
+        if (item.GetDefenceHighModelShowOffset() is [var x, var y, var width, var height, ..])
+        {
+            defenceModel.SceneObject.LocalPosition = new Vector3(x, y, 0);
+            defenceModel.UIRect.Size = new Vector2(width, height);
+        }
+    }
+}

@@ -1,0 +1,164 @@
+using Content.Army;
+using Content.Interface.Kit;
+
+namespace Content.Shop.Achievements;
+
+/// <summary>
+/// The achievements and their levels. The server works out each one's progress from the save by its id, so an id
+/// keeps its meaning: see the server's achievement rules.
+/// </summary>
+public sealed class AchievementList : Feature
+{
+    /// <summary>A reward of one level; only the first kind that a row holds is shown and paid.</summary>
+    public abstract record Prize;
+
+    public sealed record Medals(int Count) : Prize;
+
+    public sealed record Cash(int Count) : Prize;
+
+    public sealed record Research(string Unit, int Count) : Prize;
+
+    public sealed record Elite(int Group, int Count) : Prize;
+
+    public sealed record Experience(int Count) : Prize;
+
+    /// <param name="Unit">The unit that the description names, for the two achievements that name one.</param>
+    public sealed record Achievement(
+        int Id,
+        string Name,
+        string Info,
+        Art Sign,
+        (int Target, Prize Prize)[] Levels,
+        string? Unit = null
+    );
+
+    const int Tanks = 2;
+    const int Guns = 3;
+
+    public static readonly Achievement[] All =
+    [
+        new(
+            1,
+            "Field Commander",
+            "Win {0} campaign battles.",
+            Icons.Flag,
+            [(1, new Medals(10)), (5, new Cash(2000)), (15, new Medals(30)), (30, new Cash(8000)), (60, new Medals(80))]
+        ),
+        new(
+            2,
+            "Raider",
+            "Win {0} attacks on other commanders.",
+            Icons.Swords,
+            [(1, new Cash(1000)), (10, new Medals(30)), (50, new Medals(100))]
+        ),
+        new(
+            3,
+            "Stonewall",
+            "Hold your base against {0} attacks.",
+            Icons.Shield,
+            [(1, new Cash(1000)), (10, new Elite(Tanks, 40)), (50, new Medals(100))]
+        ),
+        new(
+            4,
+            "Master Builder",
+            "Raise the headquarters to level {0}.",
+            Icons.Home,
+            [(3, new Cash(3000)), (5, new Medals(40)), (8, new Cash(12000)), (10, new Medals(120))]
+        ),
+        new(
+            5,
+            "Veteran",
+            "Reach commander level {0}.",
+            Icons.Promote,
+            [(5, new Medals(20)), (10, new Elite(Guns, 40)), (20, new Medals(60)), (30, new Medals(120))]
+        ),
+        new(6, "Basic Training", "Finish your basic training.", Icons.Helmet, [(1, new Medals(20))]),
+        new(
+            7,
+            "Order of Battle",
+            "Keep {0} troops under your command.",
+            Icons.Person,
+            [(5, new Cash(1500)), (10, new Experience(300)), (15, new Medals(50))]
+        ),
+        new(
+            8,
+            "War Chest",
+            "Hold {0} cash at once.",
+            Icons.Crate,
+            [(10000, new Medals(15)), (50000, new Medals(40)), (200000, new Medals(90))]
+        ),
+        new(
+            9,
+            "Armoured Column",
+            "Field {0} troops of {1}.",
+            Icons.Crosshair,
+            [(2, new Research("Terrier", 20)), (4, new Medals(30))],
+            Unit: "Terrier"
+        ),
+        new(
+            10,
+            "Sharpshooters",
+            "Raise a troop of {1} to level {0}.",
+            Icons.Star,
+            [(3, new Research("Thorn", 20)), (6, new Cash(5000)), (10, new Medals(60))],
+            Unit: "Thorn"
+        ),
+        new(15, "Founding Member", "Serve {0} days at the front.", Icons.Clock, [(7, new Medals(50))]),
+    ];
+
+    public override void AddData(ContentData data)
+    {
+        foreach (var achievement in All)
+        {
+            data.AddText(NameKey(achievement.Id), achievement.Name);
+            data.AddText(InfoKey(achievement.Id), achievement.Info);
+            data.Add(achievement.Levels.Select((level, i) => Row(achievement, i + 1, level.Target, level.Prize)));
+        }
+    }
+
+    public override void Check(ContentCheck check)
+    {
+        foreach (var achievement in All.Where(one => one.Unit is not null))
+            check.Units([UnitId(achievement.Unit!)], $"achievement {achievement.Id}");
+    }
+
+    static string NameKey(int id) => $"Achievement_Name_{id}";
+
+    static string InfoKey(int id) => $"Achievement_Info_{id}";
+
+    static int UnitId(string name) => Roster.All.First(unit => unit.Name == name).Id;
+
+    static AchievementItem Row(Achievement achievement, int level, int target, Prize prize)
+    {
+        var row = new AchievementItem
+        {
+            ["AchievementId"] = achievement.Id,
+            ["AchievementLevel"] = level,
+            Value = achievement.Unit is { } unit ? $"{target},{UnitId(unit)}" : $"{target}",
+            AchievementNameId = NameKey(achievement.Id),
+            AchievementInfoId = InfoKey(achievement.Id),
+            IconTop = AchievementSprites.RibbonName,
+            IconBackground = AchievementSprites.MedalName(level),
+            IconForeground = AchievementSprites.SignName(achievement.Id),
+        };
+        switch (prize)
+        {
+            case Medals(var count):
+                row.RewardMedal = count;
+                break;
+            case Cash(var count):
+                row.RewardMoney = count;
+                break;
+            case Research(var name, var count):
+                row.RewardResearchPoint = [UnitId(name), count];
+                break;
+            case Elite(var group, var count):
+                row.RewardElitePoint = [group, count];
+                break;
+            case Experience(var count):
+                row.RewardExp = count;
+                break;
+        }
+        return row;
+    }
+}

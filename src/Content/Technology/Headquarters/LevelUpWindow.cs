@@ -1,0 +1,141 @@
+using Client.Technology.Headquarters;
+using Client.Troops.Items;
+using Client.UI.Widgets;
+using Content.Cards;
+using Content.Interface.Kit;
+using Content.Interface.Windows;
+using Engine.Animation;
+using Engine.Text;
+using Engine.UI;
+
+namespace Content.Technology.Headquarters;
+
+/// <summary>The screen that presents a new headquarters level and what it opens, card by card.</summary>
+public sealed class LevelUpWindow : Feature
+{
+    const float CardWidth = 160;
+    const float CardHeight = 208;
+    const int SkillRows = 4;
+
+    public override void AddAssets(ContentAssets assets) => assets.AddWindow<UIWindowCommandUnlock>(LayOut);
+
+    static void LayOut(UIWindowCommandUnlock window, Panel root)
+    {
+        root.Shade(Palette.Night.WithAlpha(0.86f));
+        root.Picture(Skin.Glow, Palette.Gold.WithAlpha(0.18f)).At(Alignment.UpperCenter, 0, 40, 900, 420);
+        window.text2 = root.Text("", TextLook.Banner).OneLine().Centered().At(Alignment.UpperCenter, 0, -40, 900, 64);
+        window.text3 = root.Text("", TextLook.Body with { Size = 22 })
+            .Centered()
+            .At(Alignment.UpperCenter, 0, -108, 900, 32);
+        root.Picture(Skin.Divider).At(Alignment.UpperCenter, 0, -152, 560, 8);
+        window.text4 = root.Text("", TextLook.Subheading with { Size = 24 })
+            .OneLine()
+            .Centered()
+            .At(Alignment.UpperCenter, 0, -168, 600, 32);
+        var cards = root.Group("Cards")
+            .At(Alignment.MiddleCenter, 0, -24, 1100, CardHeight)
+            .AsRow(gap: 24)
+            .Aligned(Alignment.MiddleCenter);
+        window.unlockItemAnchor = cards.Object;
+        window.unlockItemObj = Card(cards);
+
+        window.commitButton = root.Primary(icon: Icons.Check).At(Alignment.LowerCenter, 0, 40, 280, 56);
+        window.effectMask = root.Group("EffectMask")
+            .Fill()
+            .Backed(Skin.Solid, Color.Clear)
+            .Object.RequireComponent<Image>();
+        window.effectMask.CatchesPointer = true;
+
+        ModelShow(window, root);
+    }
+
+    /// <summary>One new unit type or defence: picture, quality, level, type and model.</summary>
+    static SceneObject Card(Panel row)
+    {
+        var card = row.Group("Card").Sized(CardWidth, CardHeight);
+        var face = card.With<UICommandUpgradeItem>();
+        card.With<OpacityGroup>();
+        var plate = card.Group("Plate").Fill().Backed(Skin.Card);
+        face.unitQualityBackground = plate
+            .NamedIcon(CardWidth - 16, Skin.Disc)
+            .At(Alignment.UpperCenter, 0, -8, CardWidth - 16, 96);
+        face.unitModelIcon = plate.NamedIcon(CardWidth - 24).At(Alignment.UpperCenter, 0, -12, CardWidth - 24, 88);
+        face.unitModelIcon.m_icon.PreserveAspect = true;
+        face.unitQualityIcon = plate.NamedIcon(28).At(Alignment.UpperLeft, 8, -8, 28, 28);
+        face.unitLevel = plate
+            .Text("", TextLook.Number with { Size = 20, Color = Palette.Gold })
+            .OneLine()
+            .Aligned(Alignment.MiddleRight)
+            .At(Alignment.UpperRight, -10, -8, 48, 26);
+        face.unitTypeIcon = plate.NamedIcon(28).At(Alignment.UpperLeft, 10, -110, 28, 28);
+        face.unitTypeNamePro = plate
+            .Text("", TextLook.Body with { Size = 16, Color = Palette.Brass })
+            .OneLine()
+            .At(Alignment.UpperLeft, 42, -110, CardWidth - 50, 28);
+        face.unitModelNamePro = plate
+            .Text("", TextLook.Subheading with { Color = Palette.Parchment })
+            .Centered()
+            .At(Alignment.UpperCenter, 0, -144, CardWidth - 16, 56);
+        card.AsButton<Button>();
+        card.With<ClipPlayer>().Add(new AnimationClip("Unlock").Pop("Plate"));
+        return card.Object;
+    }
+
+    static void ModelShow(UIWindowCommandUnlock window, Panel root)
+    {
+        var show = root.Group("ModelShow").Fill();
+        window.unlockUnitShowAnchor = show.Object;
+        show.Shade(Palette.Night.WithAlpha(0.94f));
+        var stage = show.Group("Stage").At(Alignment.MiddleLeft, 40, 16, 664, 350).Backed(Skin.Well);
+        window.unlockNewUnitModel = stage.Group("Model").Fill(4).With<RawImage>();
+        window.unlockNewUnitModel.CatchesPointer = true;
+        window.frontButton = show.IconButton(Icons.Left, 56).At(Alignment.MiddleLeft, 8, 16);
+        window.nextButton = show.IconButton(Icons.Right, 56).At(Alignment.MiddleLeft, 664 + 16, 16);
+        window.closeShowButton = show.IconButton(Icons.Close, 48).At(Alignment.UpperRight, -16, -16);
+
+        var skills = show.Card().At(Alignment.MiddleRight, -24, 16, 380, 460).Named("Skills");
+        window.skillAnchor = skills.Object;
+        skills.Subheading("G_HeadQuartersUnlock_Lable_Skills").Local().OneLine().Sized(height: 28);
+        for (int i = 0; i < SkillRows; i++)
+            window.unitSkillItemLists.Add(SkillRow(skills));
+
+        var hint = show.Group("UnlockHint").At(Alignment.LowerLeft, 280, 60, 200, 64);
+        window.unlockUnitHint = hint.Backed(Skin.Pill, Palette.Olive).Object.RequireComponent<Image>();
+        hint.Text("G_HeadQuartersUpgrade_Lable_NewUnit", TextLook.Button).Local().OneLine().Centered().Fill();
+        hint.With<ClipPlayer>().Add(new AnimationClip(UIWindowCommandUnlock.HintClip).Pop("Text"));
+
+        var go = root.Group("Continue").Fill();
+        window.continueButton = go.AsButton<Button>();
+        window.continueText = go.Text("", TextLook.Subheading)
+            .OneLine()
+            .Centered()
+            .At(Alignment.LowerCenter, 0, 16, 600, 32);
+        go.Object.SetActive(false);
+    }
+
+    static UIUnitSkillItem SkillRow(Panel skills)
+    {
+        var row = skills.Group("Skill").Sized(height: 88);
+        var item = row.With<UIUnitSkillItem>();
+        item.skillIcon = row.NamedIcon(56, Skin.Disc).At(Alignment.UpperLeft, 0, -4, 56, 56);
+        item.skillName = row.Text("", TextLook.Subheading).OneLine().At(Alignment.UpperLeft, 68, 0, 280, 26);
+        item.skillDesc = row.Text("", TextLook.Note).At(Alignment.UpperLeft, 68, -28, 280, 56);
+        var locked = row.Group("Lock")
+            .At(Alignment.UpperLeft, 0, -4, 56, 56)
+            .Backed(Skin.Solid, Palette.Night.WithAlpha(0.6f));
+        locked.Icon(Icons.Lock, 24).At(Alignment.MiddleCenter, 0, 6);
+        item.unlockLevel = locked
+            .Text("", TextLook.Note with { Color = Palette.Parchment })
+            .OneLine()
+            .Centered()
+            .At(Alignment.LowerCenter, 0, 0, 56, 20);
+        item.lockState = locked.Object;
+        item.skillLevel = row.NamedIcon(20).At(Alignment.UpperRight, 0, 0, 20, 20);
+        var stars = row.Row(gap: 2).At(Alignment.LowerLeft, 68, 0, 120, 16).Named("Stars");
+        item.starSkillUnlockAnchor = stars.Object;
+        for (int star = 0; star < 3; star++)
+            item.starLists.Add(stars.Icon(Emblems.Star, 16).SceneObject);
+        stars.Object.SetActive(false);
+        return item;
+    }
+}

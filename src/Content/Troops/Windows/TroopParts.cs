@@ -1,0 +1,110 @@
+using Client.Troops.Items;
+using Client.UI.Widgets;
+using Content.Cards;
+using Content.Interface.Kit;
+using Content.Troops.Items;
+using Engine.Animation;
+using Engine.Particles;
+using Engine.Text;
+using Engine.UI;
+
+namespace Content.Troops.Windows;
+
+/// <summary>The pieces that the troop screens share: skill entries, property rows, weather samples and star rows.</summary>
+static class TroopParts
+{
+    public const float SkillSize = 64;
+    public const int SkillItems = 6;
+    public const int PropertyRows = 6;
+
+    /// <summary>A square entry of a skill list: icon on a plate, its name below, a lock and a level badge over it.</summary>
+    public static UIUnitSkillItem SkillItem(Panel owner, int index, float size = SkillSize, float? width = null)
+    {
+        float across = width ?? size + 24;
+        var cell = owner.Group($"Skill{index + 1}").Sized(across, size + 34);
+        var item = cell.With<UIUnitSkillItem>();
+        cell.With<OpacityGroup>();
+        cell.With<Image>().Color = Color.Clear;
+        cell.With<Button>();
+        var plate = cell.Group("Plate").At(Alignment.UpperCenter, 0, 0, size, size).Backed(Skin.Well);
+        item.skillIcon = plate.NamedIcon(size - 14).At(Alignment.MiddleCenter);
+        item.skillName = cell.Text(look: TextLook.Note with { Color = Palette.Parchment })
+            .Centered()
+            .OneLine()
+            .At(Alignment.LowerCenter, 0, 0, across, 28);
+        item.skillDesc = cell.Text(look: TextLook.Note).Hidden();
+        var locked = plate.Group("Lock").Fill().Backed(Skin.Solid, Palette.Night.WithAlpha(0.55f));
+        item.lockState = locked.Object;
+        locked
+            .Icon(TroopSprites.Locked, size * 0.45f, Palette.Parchment)
+            .Named("LockIcon")
+            .At(Alignment.MiddleCenter, 0, 6);
+        locked.Object.GetComponent<Image>()!.Sprite = Skin.Solid;
+        item.unlockLevel = locked
+            .Text(look: TextLook.Number with { Size = 16, Color = Palette.Gold })
+            .Centered()
+            .OneLine()
+            .At(Alignment.LowerCenter, 0, 2, size, 20);
+        item.skillLevel = plate.NamedIcon(22).At(Alignment.UpperRight, 6, 6);
+        var star = plate.Group("StarMark").At(Alignment.UpperLeft, -4, 4, 60, 18);
+        item.starSkillUnlockAnchor = star.Object;
+        var marks = star.Row(gap: 1);
+        item.starLists = [.. Enumerable.Range(0, 3).Select(_ => marks.Icon(Emblems.Star, 16).SceneObject)];
+        item.particle = plate.Sparks(count: 18, reach: 70);
+        item.particle1 = plate.Sparks(count: 10, reach: 40, delay: 0.15f);
+        item.particle.PlaysOnEnable = item.particle1.PlaysOnEnable = false;
+        cell.With<ClipPlayer>().Add(new AnimationClip("Flash").Pop("Plate"));
+        return item;
+    }
+
+    public static SceneObject Hidden(SceneObject sample)
+    {
+        sample.SetActive(false);
+        return sample;
+    }
+
+    /// <summary>A player whose default clip a screen plays by name or without one.</summary>
+    public static ClipPlayer Playing(Panel owner, AnimationClip clip)
+    {
+        var player = owner.With<ClipPlayer>().Add(clip);
+        player.DefaultClip = clip;
+        return player;
+    }
+
+    /// <summary>One weather, as the sample that a weather row copies.</summary>
+    public static SceneObject WeatherSample(Panel row)
+    {
+        var icon = row.NamedIcon(28).Named("Weather");
+        var weather = icon.SceneObject.AddComponent<UIWeaterIcon>();
+        weather.weaterIcon = icon;
+        weather.inhibitWeaterIcon = new Panel(icon.SceneObject).Icon(Icons.Close, 28, Palette.Bad).Hidden();
+        return icon.SceneObject;
+    }
+
+    /// <summary>A property row: title, bar and number, and the added amount that the completion effects show.</summary>
+    public static (UILocalLabel Title, UISlider Bar, UIValueLerp Number) PropertyRow(Panel list, int index)
+    {
+        var row = list.Group($"Property{index + 1}").Sized(height: 34);
+        var title = row.Text(look: TextLook.Subheading with { Size = 18 })
+            .OneLine()
+            .At(Alignment.MiddleLeft, 0, 0, 118, 30);
+        var bar = UnitItems.Gauge(row, Palette.Olive, 14);
+        bar.At(Alignment.MiddleLeft, 124, 0, 196, 14);
+        var number = row.Counter(TextLook.Number with { Size = 20 })
+            .Aligned(Alignment.MiddleRight)
+            .At(Alignment.MiddleRight, 0, 0, 96, 30);
+        bar.propertyValue = number;
+        var added = row.Group("Added").At(Alignment.MiddleRight, -100, 0, 56, 30).Hidden();
+        bar.addProperty = added.Object;
+        bar.addPropertyValue = added
+            .Counter(TextLook.Number with { Size = 18, Color = Palette.Good })
+            .Aligned(Alignment.MiddleRight)
+            .Fill();
+        new Panel(bar.addPropertyValue.SceneObject)
+            .Label("+", TextLook.Number with { Size = 18, Color = Palette.Good })
+            .At(Alignment.MiddleLeft, -6, 0, 14, 30);
+        bar.addAni = added.With<ClipPlayer>().Add(new AnimationClip("Rise").Pop(""));
+        row.With<ClipPlayer>().Add(new AnimationClip("Glow").Eased(Easing.Out).Scale("", (0, 1.04f), (0.4f, 1f)));
+        return (title, bar, number);
+    }
+}

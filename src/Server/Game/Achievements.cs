@@ -1,0 +1,101 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Server.Game;
+
+/// <summary>
+/// Works out from the save how far the player has come towards each achievement, and marks the levels that this
+/// reaches. Progress is read from what the save holds, so it follows the player's real actions without each command
+/// having to report them; it never goes down.
+/// </summary>
+static class Achievements
+{
+    public const int Unreached = 0;
+    public const int Reached = 1;
+
+    public const int CampaignWins = 1;
+    public const int AttackWins = 2;
+    public const int DefenceWins = 3;
+    public const int Headquarters = 4;
+    public const int PlayerLevel = 5;
+    public const int Tutorial = 6;
+    public const int Troops = 7;
+    public const int Cash = 8;
+    public const int TroopsOfUnit = 9;
+    public const int UnitLevel = 10;
+    public const int DaysServed = 15;
+
+    const string Sender = "Staff Office";
+
+    /// <summary>Advances every achievement; returns the levels that were reached just now.</summary>
+    public static List<DataSave.Achievement> Advance(DataSave save, Conf tables, int now)
+    {
+        List<DataSave.Achievement> reached = [];
+        foreach (var record in save.achievements?.SelectMany(group => group) ?? [])
+        {
+            if (
+                tables.Achievement.IndexAchievementId.Find(record.achievementId, record.achievementLevel) is not { } row
+            )
+                continue;
+            var parameters = row.Value.Split(',');
+            record.achievementProgress = int.Max(record.achievementProgress, Progress(save, record, parameters));
+            // A level without a target is one that nothing can reach.
+            int target = Target(record, parameters);
+            if (record.achievementState != Unreached || target < 1 || record.achievementProgress < target)
+                continue;
+            record.achievementState = Reached;
+            record.timeComplete = now;
+            reached.Add(record);
+        }
+        return reached;
+    }
+
+    /// <summary>A letter that tells of the levels just reached, whose rewards wait under the achievements.</summary>
+    public static DataMail.Mail Letter(int accountId, string name, int count, int now) =>
+        new()
+        {
+            DataTime = now,
+            SenderName = Sender,
+            RecipientId = accountId,
+            RecipientName = name,
+            Title = InEveryLanguage(count == 1 ? "A new achievement" : $"{count} new achievements"),
+            Content = InEveryLanguage(
+                "Well done, Commander. Your staff has recorded a new achievement: its reward waits for you under Achievements."
+            ),
+        };
+
+    static string InEveryLanguage(string text) => JsonSerializer.Serialize(new { @default = text });
+
+    static int Target(DataSave.Achievement record, string[] parameters) =>
+        record.achievementId == Tutorial ? 1 : Number(parameters, 0);
+
+    static int Number(string[] parameters, int index) =>
+        index < parameters.Length
+        && int.TryParse(parameters[index], NumberStyles.Integer, CultureInfo.InvariantCulture, out int value)
+            ? value
+            : 0;
+
+    static int Progress(DataSave save, DataSave.Achievement record, string[] parameters) =>
+        record.achievementId switch
+        {
+            CampaignWins => save.campaigns?.Values.Sum(schedule =>
+                schedule.chapters.Values.Sum(chapter => chapter.levels.Values.Count(level => level.star > 0))
+            )
+                ?? 0,
+            AttackWins => save.stat?.pvpAttackWin ?? 0,
+            DefenceWins => save.stat?.pvpDefenceWin ?? 0,
+            Headquarters => save.building?.commandLevel ?? 0,
+            PlayerLevel => save.player?.level ?? 0,
+            Tutorial => save.player?.newbieStatus >= NewbiePath.TutorialOver.Status ? 1 : 0,
+            Troops => save.troops?.Count ?? 0,
+            Cash => save.player?.money ?? 0,
+            TroopsOfUnit => save.troops?.Values.Count(troop => troop.unitId == Number(parameters, 1)) ?? 0,
+            UnitLevel => save.troops?.Values.Where(troop => troop.unitId == Number(parameters, 1))
+                .Select(troop => troop.level)
+                .DefaultIfEmpty(0)
+                .Max()
+                ?? 0,
+            DaysServed => save.loginReward?.status.Count(day => day != 0) ?? 0,
+            _ => 0,
+        };
+}

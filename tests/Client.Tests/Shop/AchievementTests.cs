@@ -1,0 +1,154 @@
+using Client.Shop.Achievements;
+using Client.Tests.Support;
+
+namespace Client.Tests.Shop;
+
+public sealed class AchievementTests : InterfaceTest
+{
+    /// <summary>The first achievement of the table has five levels.</summary>
+    const int Campaign = 1;
+
+    /// <summary>Its third level pays elite points.</summary>
+    const int Stonewall = 3;
+
+    readonly Framework.Controls.ControlWrapper home = new();
+    readonly List<ClamAchievementRewardEvent> claims = [];
+
+    public AchievementTests()
+    {
+        var save = DataCenter.GetInstance().GetDataSave();
+        save.player = new() { name = "Kestrel", level = 3 };
+        save.building = new() { commandLevel = 2 };
+        (save.stat, save.loginReward) = (new(), new());
+        (save.achievements, save.troops, save.pvpEnemies, save.pvpLogs, save.events) = ([], [], [], [], []);
+        save.shelterTasks = [];
+        home.Initialize(null);
+        home.control.Register<ClamAchievementRewardEvent>(claims.Add);
+        ZRCore.Instance.RegsiterControl(home);
+    }
+
+    public override void Dispose()
+    {
+        ZRCore.Instance.UnregsiterControl();
+        base.Dispose();
+    }
+
+    static void Give(int id, params int[] states) =>
+        DataCenter
+            .GetInstance()
+            .GetDataSave()
+            .achievements.Add([
+                .. states.Select(
+                    (state, i) =>
+                        new DataSave.Achievement
+                        {
+                            achievementId = id,
+                            achievementLevel = i + 1,
+                            achievementState = state,
+                            achievementProgress = 2,
+                            timeComplete = 1_800_000_000,
+                        }
+                ),
+            ]);
+
+    static List<IAchievementConfItem> Levels(int group = 0) =>
+        ZR.GetSingleton<IDataAdapter>().GetAchievementList()[group];
+
+    [Theory]
+    [InlineData(new[] { 2, 2, 1, 0, 0 }, 2)]
+    [InlineData(new[] { 1, 0, 0, 0, 0 }, 2)]
+    [InlineData(new[] { 1, 1, 1, 1, 1 }, 5)]
+    [InlineData(new[] { 0, 0, 0, 0, 0 }, 1)]
+    public void A_row_shows_the_highest_claimed_level_else_the_lowest_unreached(int[] states, int shown)
+    {
+        Give(Campaign, states);
+        Assert.Equal(shown, UIAchievementItem.ChooseLevel(Levels())!.GetLevel());
+    }
+
+    static UIAchievementItem OpenRow()
+    {
+        var window = UIWindowWrapper.GetWindow<UIWindowAchievement>(null, CanvasNames.Main);
+        window.Open();
+        return window
+            .achieveItemAnchor.SceneObject.Children.First(row => row.ActiveSelf)
+            .GetComponent<UIAchievementItem>()!;
+    }
+
+    [Fact]
+    public void A_row_with_a_reached_level_shows_its_hint_and_claims_that_level()
+    {
+        Give(Campaign, 2, 2, 1, 0, 0);
+        var row = OpenRow();
+        Assert.Equal(2, row.curConfItem!.GetLevel());
+        Assert.True(row.achievementRewardHint.SceneObject.ActiveSelf);
+        Assert.True(row.achievementGetDate.SceneObject.ActiveSelf);
+        Assert.False(row.mask.SceneObject.ActiveSelf);
+        Assert.False(row.achievementProgressAnchor.ActiveSelf);
+
+        row.receiveButton!.OnClick.Invoke();
+        var claim = Assert.Single(claims);
+        Assert.Equal((Campaign, 3), (claim.achievementId, claim.achievementLevel));
+    }
+
+    [Fact]
+    public void A_row_of_an_unreached_level_is_masked_and_offers_no_claim()
+    {
+        Give(Campaign, 0, 0, 0, 0, 0);
+        var row = OpenRow();
+        Assert.True(row.mask.SceneObject.ActiveSelf);
+        Assert.False(row.achievementRewardHint.SceneObject.ActiveSelf);
+        Assert.False(row.receiveButton!.SceneObject.ActiveSelf);
+        Assert.Equal("Not yet earned", row.achievementGetDate.m_label!.Text);
+    }
+
+    [Fact]
+    public void The_hidden_achievement_has_no_row()
+    {
+        Give(15, 0);
+        Give(Campaign, 0, 0, 0, 0, 0);
+        Assert.Single(ZR.GetSingleton<IDataAdapter>().GetAchievementList());
+    }
+
+    static List<UIAchievementInfoItem> OpenLevels(List<IAchievementConfItem> levels)
+    {
+        var window = UIWindowWrapper.GetWindow<UIWindowAchievementInfo>(null, CanvasNames.Over);
+        window.Open(levels);
+        return
+        [
+            .. window
+                .infoItemAnchor.SceneObject.Children.Where(card => card.ActiveSelf)
+                .Select(card => card.GetComponent<UIAchievementInfoItem>()!),
+        ];
+    }
+
+    [Fact]
+    public void Only_the_first_unreached_level_shows_its_progress_and_the_last_has_no_arrow()
+    {
+        Give(Campaign, 2, 1, 0, 0, 0);
+        var cards = OpenLevels(Levels());
+        Assert.Equal(
+            [false, false, true, false, false],
+            cards.Select(card => card.achievementProgressAnchor.ActiveSelf)
+        );
+        Assert.Equal(
+            [true, false, false, false, false],
+            cards.Select(card => card.rewardsState.SceneObject.ActiveSelf)
+        );
+        Assert.Equal([true, true, true, true, false], cards.Select(card => card.arrow.SceneObject.ActiveSelf));
+
+        Give(Campaign, 0, 0, 0, 0, 0);
+        var again = OpenLevels(Levels(1));
+        Assert.True(again[0].achievementProgressAnchor.ActiveSelf);
+        Assert.Null(again[0].prevLevelAchievementConfItem);
+    }
+
+    [Fact]
+    public void An_elite_point_reward_shows_the_group_picture_with_its_count()
+    {
+        Give(Stonewall, 0, 0, 0);
+        var card = OpenLevels(Levels())[1];
+        Assert.True(card.elitePoints.SceneObject.ActiveSelf);
+        Assert.False(card.resouresIcon.SceneObject.ActiveSelf);
+        Assert.Equal("40", card.rewardsCount.m_label!.Text);
+    }
+}

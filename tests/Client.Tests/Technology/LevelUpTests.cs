@@ -1,0 +1,96 @@
+using Client.Technology.Headquarters;
+using Client.Tests.Support;
+using ZRGame.Downloads;
+
+namespace Client.Tests.Technology;
+
+public sealed class LevelUpTests : InterfaceTest
+{
+    public LevelUpTests()
+    {
+        StartAssets();
+        var save = DataCenter.GetInstance().GetDataSave();
+        save.player = new() { level = 30 };
+        save.building = new() { commandLevel = 2 };
+        (save.troops, save.defences, save.events, save.shelterTasks) = ([], [], [], []);
+        (save.stat, save.loginReward, save.achievements, save.pvpEnemies, save.pvpLogs) = (new(), new(), [], [], []);
+    }
+
+    static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
+
+    /// <summary>The first level that opens a defence beside its unit types.</summary>
+    static ICommandConfItem LevelWithADefence() =>
+        Enumerable
+            .Range(2, 9)
+            .Select(Data.GetCommandConfItem)
+            .First(level => level.GetUnlockDefence().Count > 0 && level.GetUnlockBlueprintWithUnit().Count > 0);
+
+    static UIWindowCommandUnlock Open(ICommandConfItem level)
+    {
+        var screen = UIWindowWrapper.GetWindow<UIWindowCommandUnlock>(null, CanvasNames.Over);
+        screen.Open(level, Data.GetCommandConfItem(level.GetLevel() - 1));
+        return screen;
+    }
+
+    [Fact]
+    public void Cards_come_one_by_one_and_the_commit_only_after_the_last()
+    {
+        var level = LevelWithADefence();
+        var screen = Open(level);
+        int types = level.GetUnlockBlueprintWithUnit().Count;
+        int cards = types + level.GetUnlockDefence().Count;
+        Assert.Equal(cards, screen.m_unlockUnitSmallIconInstance.Count);
+        Assert.IsAssignableFrom<IDefenceConfItem>(screen.m_unlockShowModelItems[^1]);
+        Assert.All(screen.m_unlockUnitSmallIconInstance, card => Assert.False(card.ActiveSelf));
+
+        Player.Advance(3.1f);
+        Assert.True(screen.m_unlockUnitSmallIconInstance[0].ActiveSelf);
+        Assert.False(IsShown(screen.commitButton));
+        int runs = 0;
+        screen.SetUpgradeHandler(() => runs++);
+        // Before the commit shows, the back key does nothing.
+        screen.OnClickPiontCommit();
+        Assert.Equal(0, runs);
+
+        Player.Advance(2 * cards);
+        Assert.True(IsShown(screen.commitButton));
+        Assert.False(IsShown(screen.effectMask));
+        var unit = level.GetUnlockBlueprintWithUnit()[0];
+        long account = DataCenter.GetInstance().GetAccountId();
+        Assert.Equal(
+            "1",
+            DataCache.GetInstance().GetString(account, $"UnlockUnit_{unit.GetUnitId()}_{unit.GetLevel()}")
+        );
+        Assert.Equal(
+            "1",
+            DataCache.GetInstance().GetString(account, $"UnlockUnitCreate_{unit.GetUnitId()}_{unit.GetLevel()}")
+        );
+
+        screen.OnClickPiontCommit();
+        screen.OnClickPiontCommit();
+        Assert.Equal(1, runs);
+        Assert.False(UIWindowCommandUnlock.IsOpen);
+    }
+
+    [Fact]
+    public void The_defence_shown_last_offers_only_the_way_back()
+    {
+        var level = LevelWithADefence();
+        var screen = Open(level);
+        int last = screen.m_unlockShowModelItems.Count - 1;
+        screen.OnClickUnlockUnitSmallIcon(screen.m_unlockShowModelItems[last], last);
+        Assert.True(screen.unlockUnitShowAnchor.ActiveSelf);
+        Assert.False(screen.skillAnchor.ActiveSelf);
+        Assert.True(IsShown(screen.frontButton));
+        Assert.False(IsShown(screen.nextButton));
+
+        screen.frontButton.Click();
+        Assert.True(screen.skillAnchor.ActiveSelf);
+        Assert.True(IsShown(screen.nextButton));
+
+        // The back key closes the show first, and leaves the screen up.
+        AndroidEscape.Instance.Process();
+        Assert.False(screen.unlockUnitShowAnchor.ActiveSelf);
+        Assert.True(UIWindowCommandUnlock.IsOpen);
+    }
+}

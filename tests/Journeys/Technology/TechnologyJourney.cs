@@ -1,0 +1,122 @@
+using Client.Guide;
+using Client.Home.Scene;
+using Client.Technology.Creation;
+using Client.Technology.Details;
+using Client.Technology.Tree;
+using Client.UI.Windows;
+using ZRGame.Flow;
+
+namespace Journeys.Technology;
+
+/// <summary>
+/// At the base, by clicks: the research tree on its four pages and a unit's details, a troop formed from there, and
+/// troop creation at a free camp, where lacking cash and medals leads to the shop.
+/// </summary>
+sealed class TechnologyJourney : GameJourney
+{
+    const int Yeoman = 6;
+    const int Terrier = 1;
+
+    static ZRSceneHome3 Home => ZRSceneHome3.Current!;
+
+    /// <summary>A window where it stands: asking the wrapper would move it to another canvas.</summary>
+    static T Window<T>()
+        where T : UIWindow => UIMain.GetInstance()!.Get<T>(typeof(T).Name)!;
+
+    protected override void Play()
+    {
+        LogInAsGuest();
+        EditSave(save =>
+        {
+            (save.player.newbieStatus, save.building.commandLevel) = (UINewbieEventDefine.NewbieStatuePVE0_End, 5);
+            (save.player.money, save.researchPoints[Yeoman], save.researchPoints[Terrier]) = (100_000, 500, 0);
+            save.loginReward.status.Clear();
+        });
+        Enter(SceneKeys.Home);
+        Player.Advance(1);
+
+        WalkTheTree();
+        FormFromTheDetails();
+        LackCash();
+    }
+
+    void WalkTheTree()
+    {
+        Player.Tap(Home.GetUnitTree()!.GetSceneNode());
+        Player.WaitForText("This is the research tree. Every unit you can field stands on it, one row each.");
+        Look("technology-welcome");
+        Player.Tap("StoryMask");
+        Player.Advance(0.5f);
+        Player.Tap("StoryMask");
+        Player.WaitUntil(() => !Player.Exists("StoryMask"));
+
+        var tree = Window<UIWindowTechnologyTree3>();
+        Assert.Equal(UIWindowTechnologyTree3.TankPage, tree.CurrentPage);
+        Look("technology-tree-tanks");
+        foreach (var (tab, page) in new[] { ("Infantry", 1), ("Artillery", 3), ("Air", 4), ("Tanks", 2) })
+        {
+            Player.Tap(tab);
+            Player.Step(2);
+            Assert.Equal(page, tree.CurrentPage);
+            Assert.NotEmpty(tree.CurrentUnits);
+            Look($"technology-tree-{tab.ToLowerInvariant()}");
+        }
+
+        Player.Tap(CardOf(tree, Yeoman));
+        var details = Window<UIWindowTechnologyUnitShow>();
+        Player.WaitUntil(() => details.SceneObject.ActiveInHierarchy);
+        Look("technology-details");
+        int level = details.ConfItem!.GetLevel();
+        Player.Tap("Next");
+        Player.Step(2);
+        Assert.True(details.ConfItem!.GetLevel() > level);
+        Look("technology-details-next");
+        Player.Tap("Previous");
+        Player.Step(2);
+    }
+
+    void FormFromTheDetails()
+    {
+        int troops = Gate.GetDataSave().troops.Count;
+        Player.Tap("FORM TROOP");
+        var creation = Window<UIWindowArmyTroopsCreate>();
+        Player.WaitUntil(() => creation.SceneObject.ActiveInHierarchy);
+        Assert.Equal(Yeoman, creation.SelectedUnit!.GetUnitId());
+        Look("technology-creation-detail");
+        Player.Tap("CanForm/Primary");
+        Player.WaitUntil(() => Gate.GetDataSave().troops.Count == troops + 1);
+        Player.WaitUntil(() => !creation.SceneObject.ActiveInHierarchy);
+        Assert.Contains(Gate.GetDataSave().troops.Values, troop => troop.unitId == Yeoman);
+        Player.Advance(1);
+        Look("technology-formed");
+    }
+
+    void LackCash()
+    {
+        EditSave(save => (save.player.money, save.player.medal, save.researchPoints[Yeoman]) = (0, 0, 500));
+        var creation = OpenAtAFreeCamp();
+        Look("technology-creation-list");
+        Player.Tap(creation.GetAllSelectUnitCreateItem()[Yeoman]);
+        Player.Step(2);
+        Player.Tap("CanForm/Primary");
+        Player.WaitForText("NOT ENOUGH CASH");
+        Look("technology-cash-dialog");
+        Player.Tap("Buttons/Right");
+        Player.WaitForText("NOT ENOUGH FUNDS");
+        Player.WaitUntil(() => !creation.SceneObject.ActiveInHierarchy);
+        Look("technology-shop");
+    }
+
+    UIWindowArmyTroopsCreate OpenAtAFreeCamp()
+    {
+        int slot = Framework.Services.ZR.GetSingleton<Client.UI.Adapters.IDataAdapter>().GetFirstEmptySlot(1);
+        Player.Tap(Home.GetSlotUITemplate(1, slot)!);
+        var creation = Window<UIWindowArmyTroopsCreate>();
+        Player.WaitUntil(() => creation.SceneObject.ActiveInHierarchy);
+        Player.Advance(0.5f);
+        return creation;
+    }
+
+    static SceneObject CardOf(UIWindowTechnologyTree3 tree, int unitId) =>
+        tree.GetUnitItemObjList().First(pair => pair.Key.GetUnitId() == unitId && pair.Key.GetGrade() == 1).Value;
+}

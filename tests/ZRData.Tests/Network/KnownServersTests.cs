@@ -1,0 +1,51 @@
+using System.IO;
+using ZRData.Network;
+using ZRLibrary.Logging;
+
+namespace ZRData.Tests.Network;
+
+[Collection(nameof(KnownServers))]
+public sealed class KnownServersTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("salient-known").FullName;
+    readonly LogCapture log = new();
+
+    public KnownServersTests() => KnownServers.Path = Path.Combine(folder, KnownServers.FileName);
+
+    public void Dispose()
+    {
+        KnownServers.Path = null;
+        log.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void AServerKeepsTheKeyThatItFirstShowed()
+    {
+        Assert.True(KnownServers.Accept("http://one", "AB12"));
+        Assert.True(KnownServers.Accept("http://one", "ab12"));
+        Assert.True(KnownServers.Accept("http://two", "CD34"));
+        Assert.Empty(log.Errors);
+
+        Assert.False(KnownServers.Accept("http://one", "CD34"));
+        Assert.Contains(log.Errors, error => error.Contains("another key", StringComparison.Ordinal));
+        Assert.True(KnownServers.Accept("http://one", "AB12"));
+    }
+
+    [Fact]
+    public void ADamagedListIsLearntAgain()
+    {
+        File.WriteAllText(KnownServers.Path!, "{ not json");
+        Assert.True(KnownServers.Accept("http://one", "AB12"));
+        Assert.False(KnownServers.Accept("http://one", "CD34"));
+        Assert.Single(log.Warnings);
+    }
+
+    [Fact]
+    public void WithoutAListEveryKeyIsTaken()
+    {
+        KnownServers.Path = null;
+        Assert.True(KnownServers.Accept("http://one", "AB12"));
+        Assert.True(KnownServers.Accept("http://one", "CD34"));
+    }
+}
