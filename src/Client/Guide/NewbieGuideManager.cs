@@ -61,13 +61,7 @@ public sealed class NewbieGuideManager : SceneComponent
         || (Newbie.GetNewbieStatus() == limit.NewbieStatus && Newbie.GetNewbieStatusSub() == limit.NewbieStatusSub);
 
     /// <summary>The step of the guide at which a level may unlock.</summary>
-    public sealed record CLimitUnlock(
-        int NewbieStatus,
-        int NewbieStatusSub,
-        int ScheduleId,
-        int ChapterId,
-        int LevelId
-    )
+    public sealed record CLimitUnlock(int NewbieStatus, int NewbieStatusSub, int ScheduleId, int ChapterId, int LevelId)
     {
         public string Key => MakeKey(ScheduleId, ChapterId, LevelId);
 

@@ -1,4 +1,3 @@
-
 namespace Client.Guide;
 
 /// <summary>A page that pops every troop of the battle map's preview.</summary>

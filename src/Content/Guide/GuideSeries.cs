@@ -75,14 +75,25 @@ static class GuideSeries
         tap.Picture(Skin.Solid, Palette.Night.WithAlpha(0.01f)).Fill();
         series.objBtn = tap.Object;
         tap.Object.AddComponent<Button>().OnClick.Bind(series.OnClick);
-        series.ListStep = [.. pages.Select((page, index) => guide.Object.Find($"Page{index + 1}") ?? nested.Object.Find($"Page{index + 1}")!)];
+        series.ListStep =
+        [
+            .. pages.Select(
+                (page, index) => guide.Object.Find($"Page{index + 1}") ?? nested.Object.Find($"Page{index + 1}")!
+            ),
+        ];
         return series;
     }
 
     static void Card(Panel page, Page content)
     {
-        var paper = page.Group("Card").At(Alignment.MiddleCenter, content.X, content.Y, CardWidth, CardHeight).Backed(Skin.Paper);
+        var paper = page.Group("Card")
+            .At(Alignment.MiddleCenter, content.X, content.Y, CardWidth, CardHeight)
+            .Backed(Skin.Paper);
         paper.Text(content.Text, TextLook.OnPaper).Fill(new Edges(Left: 16, Bottom: 40, Right: 16, Top: 12));
-        paper.Text("Guide_Series_Tap", TextLook.OnPaper with { Size = 14 }).OneLine().Centered().At(Alignment.LowerCenter, 0, 8, CardWidth - 32, 20);
+        paper
+            .Text("Guide_Series_Tap", TextLook.OnPaper with { Size = 14 })
+            .OneLine()
+            .Centered()
+            .At(Alignment.LowerCenter, 0, 8, CardWidth - 32, 20);
     }
 }

@@ -14,7 +14,10 @@ public sealed class GuideMachineTests : InterfaceTest
     {
         StartAssets();
         var save = DataCenter.GetInstance().GetDataSave();
-        (save.player, save.events) = (new() { newbieStatus = 1 }, []);
+        (save.player, save.building) = (new() { newbieStatus = 1 }, new() { commandLevel = 1 });
+        (save.stat, save.loginReward) = (new(), new());
+        (save.achievements, save.troops, save.pvpEnemies, save.pvpLogs, save.events) = ([], [], [], [], []);
+        save.shelterTasks = [];
         AppLog.Written += Keep;
     }
 
@@ -31,7 +34,10 @@ public sealed class GuideMachineTests : InterfaceTest
     }
 
     static void StandAt(int status, int sub = 0) =>
-        (DataCenter.GetInstance().GetDataSave().player.newbieStatus, DataCenter.GetInstance().GetDataSave().player.newbieStatusSub) = (status, sub);
+        (
+            DataCenter.GetInstance().GetDataSave().player.newbieStatus,
+            DataCenter.GetInstance().GetDataSave().player.newbieStatusSub
+        ) = (status, sub);
 
     [Fact]
     public void TheGuideFollowsTheSavedStatusAndStaysWhileLocked()
@@ -62,7 +68,10 @@ public sealed class GuideMachineTests : InterfaceTest
     public void APhaseWaitsForAHeadquartersLevelUpThatIsStillToBeShown()
     {
         var save = DataCenter.GetInstance().GetDataSave();
-        save.events = new() { ["e"] = new() { eventId = "e", type = "CommandUpgrade" } };
+        save.events = new()
+        {
+            ["e"] = new() { eventId = "e", type = "CommandUpgrade" },
+        };
         StandAt(72);
         var story = new ZRStory();
         story.Update(0.1f);
@@ -162,14 +171,31 @@ public sealed class GuideMachineTests : InterfaceTest
     {
         Assert.Equal(style, ZRStoryState.GetLabelStyle(layout));
         Assert.Equal(text, ZRStoryState.GetLabelContent(layout));
-        Assert.Equal((x, y, w, h), (ZRStoryState.GetLabelX(layout), ZRStoryState.GetLabelY(layout), ZRStoryState.GetLabelW(layout), ZRStoryState.GetLabelH(layout)));
+        Assert.Equal(
+            (x, y, w, h),
+            (
+                ZRStoryState.GetLabelX(layout),
+                ZRStoryState.GetLabelY(layout),
+                ZRStoryState.GetLabelW(layout),
+                ZRStoryState.GetLabelH(layout)
+            )
+        );
     }
 
     [Fact]
     public void OutlineValuesAreReadAndMissingOnesAreZero()
     {
-        Assert.Equal((300f, 120f), (ZRStoryState.GetOutlineX("Click(Outline{300}{120})Rect"), ZRStoryState.GetOutlineY("Click(Outline{300}{120})Rect")));
-        Assert.Equal("{TopLeft}{T}{-20}{35}", ZRStoryState.GetKeyWordString("Click(Label{TopLeft}{T}{-20}{35})Rect", "Label"));
+        Assert.Equal(
+            (300f, 120f),
+            (
+                ZRStoryState.GetOutlineX("Click(Outline{300}{120})Rect"),
+                ZRStoryState.GetOutlineY("Click(Outline{300}{120})Rect")
+            )
+        );
+        Assert.Equal(
+            "{TopLeft}{T}{-20}{35}",
+            ZRStoryState.GetKeyWordString("Click(Label{TopLeft}{T}{-20}{35})Rect", "Label")
+        );
         Assert.Null(ZRStoryState.GetKeyWordString("Click", "Label"));
         Assert.Null(ZRStoryState.GetKeyWordParam("{a}{b}", 2));
     }

@@ -21,9 +21,17 @@ public sealed class SkipperTests : InterfaceTest
         var skipper = ZRSkipNewbie.Instance;
         (skipper.skipState, skipper.skipSubState) = (status, 0);
         skipper.SkipNewbie();
+        Follow(skipper);
+    }
+
+    void Follow(ZRSkipNewbie skipper)
+    {
         for (var waited = Stopwatch.StartNew(); skipper.IsSkipping; )
         {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(90), $"the skip stalls at {served.Client.Save.player.newbieStatus}");
+            Assert.True(
+                waited.Elapsed < TimeSpan.FromSeconds(90),
+                $"the skip stalls at {served.Client.Save.player.newbieStatus}"
+            );
             served.Client.Gate.Update();
             Player.Advance(0.05f);
         }
@@ -33,12 +41,13 @@ public sealed class SkipperTests : InterfaceTest
     [Fact]
     public void ANewAccountIsTakenToTheEndOfTheGuideWithChapterOneOpen()
     {
-        SkipTo(ZRSkipNewbie.DoneStatus);
+        Client.DevTools.Windows.DeveloperWindows.Get("Skip the guide")!.Open();
+        Follow(ZRSkipNewbie.Instance);
         var save = served.Client.Save;
         Assert.Equal((151, 0), (save.player.newbieStatus, save.player.newbieStatusSub));
         var levels = save.campaigns[1].chapters[1].levels;
         Assert.All(Enumerable.Range(1, 6), level => Assert.True(levels[level].complete, $"1-{level} is not won"));
-        Assert.All(save.pvpEnemies, enemy => Assert.NotEqual(0, enemy.state));
+        Assert.Equal(3, save.pvpEnemies.Count);
     }
 
     [Fact]

@@ -15,6 +15,17 @@ public partial class ZRStoryState
     public virtual void OnElement()
     {
         curElement = -1;
+        m_firstSkipped = -1;
+        OnNextElement();
+    }
+
+    /// <summary>Shows the current step's script again from the first element that could not be shown.</summary>
+    protected void ResumeFromSkipped()
+    {
+        if (m_left || m_firstSkipped < 0)
+            return;
+        curElement = m_firstSkipped - 1;
+        m_firstSkipped = -1;
         OnNextElement();
     }
 
@@ -116,6 +127,8 @@ public partial class ZRStoryState
             return;
         m_pending = null;
         m_skippedElements++;
+        if (m_firstSkipped < 0)
+            m_firstSkipped = curElement;
         AppLog.Warning($"The guide skips {pending.Id} of {m_curState}.{m_curSubState}: it is not on the screen.");
         OnNextElement();
     }
@@ -233,9 +246,7 @@ public partial class ZRStoryState
     }
 
     /// <summary>The chest desk's own camera, once the desk scene stands.</summary>
-    static Engine.Rendering.Camera? DeskCamera() =>
-        // TODO(Cards): take the desk scene's camera, DeskSceneHelper.GetCamera()
-        Engine.Rendering.Camera.Main;
+    static Engine.Rendering.Camera? DeskCamera() => Client.Cards.Desk.DeskSceneHelper.Instance.GetCamera();
 
     void StartPulse(SceneObject target)
     {

@@ -5,6 +5,7 @@ namespace Client.Guide.Machine;
 public partial class ZRStoryState
 {
     const float SmallestCutOut = 40;
+
     /// <summary>A line of text with room round it; a taller label stood like a card over what it names.</summary>
     const float LabelHeight = 64;
 

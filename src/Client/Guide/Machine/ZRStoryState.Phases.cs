@@ -48,6 +48,7 @@ public partial class ZRStoryState
 
     protected override void OnExit()
     {
+        m_left = true;
         DropElementOverlays();
         m_pending = null;
         SetButtonShow();
@@ -135,6 +136,25 @@ public partial class ZRStoryState
         AppLog.Warning($"The guide's lesson {m_curState}.{m_curSubState} could not show everything and passes on.");
         OnComplete();
         return true;
+    }
+
+    /// <summary>
+    /// Closes the windows that an earlier lesson left open over the base, so that what comes next can be pointed at;
+    /// the menu and the player bar, which are no such windows, stay.
+    /// </summary>
+    protected static void CloseCoveringWindows()
+    {
+        foreach (var window in SceneObject.FindComponents<UIWindowSticky>())
+            if (IsOverTheBase(window))
+                window.Close();
+    }
+
+    static bool IsOverTheBase(UIWindow window)
+    {
+        for (var at = window.SceneObject.Parent; at is not null; at = at.Parent)
+            if (at.Name is CanvasNames.Main or CanvasNames.Over)
+                return true;
+        return false;
     }
 
     /// <summary>The talk of a step's first element, for a state that shows a line without an element script.</summary>

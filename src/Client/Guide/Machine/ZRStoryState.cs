@@ -48,6 +48,12 @@ public partial class ZRStoryState : FSM.State
     protected int m_shownElements;
     protected int m_skippedElements;
 
+    /// <summary>The first element of the current script that was skipped, or -1.</summary>
+    protected int m_firstSkipped = -1;
+
+    /// <summary>Set once the machine has left this state, for delayed calls that outlive it.</summary>
+    protected bool m_left;
+
     public ZRStoryState(int curState, int curSubState) => (m_curState, m_curSubState) = (curState, curSubState);
 
     public int Status => m_curState;

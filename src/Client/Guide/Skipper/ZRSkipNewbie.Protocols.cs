@@ -150,7 +150,8 @@ public sealed partial class ZRSkipNewbie
         }
     }
 
-    public sealed class PlayerTroopCreate(string unitId, string grade, string slot, string useMedal) : SkipNewbieProtocol
+    public sealed class PlayerTroopCreate(string unitId, string grade, string slot, string useMedal)
+        : SkipNewbieProtocol
     {
         readonly (int Unit, int Grade, int Slot, int Medals) troop = (
             Number(unitId),
@@ -217,8 +218,9 @@ public sealed partial class ZRSkipNewbie
                 OnError();
                 return;
             }
-            var file =
-                Gate.GetDataSave().GetPvPEnemy(enemy) is { } found ? Gate.GetDataFile().GetFilePvP(found.fileId) : null;
+            var file = Gate.GetDataSave().GetPvPEnemy(enemy) is { } found
+                ? Gate.GetDataFile().GetFilePvP(found.fileId)
+                : null;
             Gate.PvPFightComplete(
                 enemy,
                 Won,
