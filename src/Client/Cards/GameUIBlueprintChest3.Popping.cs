@@ -106,6 +106,7 @@ public sealed partial class GameUIBlueprintChest3
         var card = RewardTemplates.StretchOver(SceneObject.FindInScene(UseCanvasName)!, typeof(T).Name + variant);
         card.GetUIRect().SetOffsets(Vector2.Zero, new Vector2(0, CardHeadroom));
         PrePopCardBehavious = card.GetOrAddComponent<GameUIBPBehavior3>();
+        CurpopCard = card.GetUIRect();
         return card.RequireComponent<T>();
     }
 }

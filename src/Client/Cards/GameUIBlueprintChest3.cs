@@ -72,6 +72,13 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
     Action? MidChestClick,
         OpenLastCardEnd,
         OpenCardEnd;
+
+    /// <summary>Kept for openers that move the chest to the middle themselves; the window never runs them.</summary>
+    Action? GotoMidStart,
+        GotoMidEnd;
+
+    /// <summary>The card on show.</summary>
+    UIRect? CurpopCard;
     float openingStartTime,
         EnterPopupTime;
     int MaxCardNum,
@@ -161,6 +168,10 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
 
     /// <summary>Runs when the player leaves the last row.</summary>
     public void RegistOpenCardEndEvent(Action? action) => OpenCardEnd = action;
+
+    public void RegistGotoMidStartEvent(Action? action) => GotoMidStart = action;
+
+    public void RegistGotoMidEndEvent(Action? action) => GotoMidEnd = action;
 
     /// <summary>The cards popped so far. The list outlives the window.</summary>
     public List<BoxCardInfo> GetBoxCardInfo() => ListBoxCardInfo;

@@ -43,6 +43,13 @@ sealed record Lesson(string Name, string HeadingKey, string TextKey, Gesture? Ge
             note.At(Alignment.UpperRight, -Panel.Gap, -Drop, width: CornerWidth);
         else
             note.At(Alignment.LowerLeft, 2 * Panel.Gap, Lift, width: Width);
+        var placement = note.With<LessonNotePlacement>();
+        // Clear of the top bar's buttons and of the chosen troop's card, as the first place is.
+        Alignment[] places = AtTop
+            ? [Alignment.UpperRight, Alignment.UpperLeft, Alignment.LowerRight]
+            : [Alignment.LowerLeft, Alignment.LowerRight, Alignment.UpperLeft, Alignment.UpperRight];
+        placement.corners = places;
+        placement.offsets = [.. places.Select(Offset)];
         note.Object.RequireComponent<Image>().CatchesPointer = false;
         note.Label(look: TextLook.Heading with { Color = Palette.Rust, Shadow = false }).Wrap = false;
         note.Label(look: TextLook.OnPaper);
@@ -51,6 +58,15 @@ sealed record Lesson(string Name, string HeadingKey, string TextKey, Gesture? Ge
         var player = note.With<ClipPlayer>().Add(appear);
         (player.DefaultClip, player.PlaysOnEnable) = (appear, true);
     }
+
+    static Vector2 Offset(Alignment corner) =>
+        corner switch
+        {
+            Alignment.LowerLeft => new(2 * Panel.Gap, Lift),
+            Alignment.LowerRight => new(-2 * Panel.Gap, Lift),
+            Alignment.UpperLeft => new(2 * Panel.Gap, -Drop),
+            _ => new(-Panel.Gap, -Drop),
+        };
 
     static UIRect AddDot(Panel panel)
     {

@@ -1,7 +1,11 @@
+using Client.Cards;
 using Client.Cards.Desk;
+using Client.Cards.Lottery;
 using Client.Cards.Supply;
+using Client.DevTools.Windows;
 using Client.Guide;
 using Client.Home.Scene;
+using Client.Shop.Popups;
 using ZRGame.Flow;
 
 namespace Journeys.Cards;
@@ -10,6 +14,8 @@ namespace Journeys.Cards;
 sealed class LotteryJourney : GameJourney
 {
     static ZRSceneHome3 Home => ZRSceneHome3.Current!;
+
+    static ZRData.Save.DataSave Save => ZRData.Network.DataCenter.GetInstance().GetDataSave();
 
     protected override void Play()
     {
@@ -21,8 +27,71 @@ sealed class LotteryJourney : GameJourney
         });
         Enter(SceneKeys.Home);
         Player.Advance(1);
+        // The day's login reward greets a player on the first visit of the day.
+        if (Player.Shows("CLAIM"))
+        {
+            Player.Tap("CLAIM");
+            Player.Advance(2);
+            while (SceneObject.FindComponent<UIWindowReceiveRewards>() is { } popup)
+            {
+                popup.Close();
+                Player.Advance(1);
+            }
+        }
 
         OpenTheDesk();
+        BuyAndOpenAChest();
+        LeaveTheDesk();
+        OpenTheLottery();
+    }
+
+    /// <summary>The preview dialog that asks for confirmation is not built yet: its confirm button's call stands in.</summary>
+    void BuyAndOpenAChest()
+    {
+        var bag = DeskSceneHelper.Instance.GetBags()[1];
+        Player.Tap(bag.GetSceneNode());
+        Player.Advance(0.5f);
+        int medals = Save.player.medal;
+        bag.OnComitClickImplement();
+        Player.WaitUntil(() => GameUIBlueprintChest3.UIBlueprintChestWnd is not null, 10, "the chest window");
+        Player.Advance(2.5f);
+        Look("cards-desk-chest");
+        int card = 0;
+        while (!Player.Shows("COLLECT"))
+        {
+            Player.WaitUntil(() => Player.Shows("Click to continue") || Player.Shows("COLLECT"), 10, "a card");
+            if (Player.Shows("COLLECT"))
+                break;
+            Look($"cards-desk-card{++card}");
+            Player.TapAt(new Vector2(Screen.Width * 0.2f, Screen.Height * 0.5f));
+            Player.Advance(0.3f);
+        }
+        Player.Advance(1);
+        Look("cards-desk-spoils");
+        Player.Tap("COLLECT");
+        Player.Advance(1.5f);
+        Assert.Null(GameUIBlueprintChest3.UIBlueprintChestWnd);
+        Assert.False(bag.IsBuying());
+        Assert.True(Save.player.medal < medals);
+        Look("cards-desk-after");
+    }
+
+    void LeaveTheDesk()
+    {
+        Player.Tap("BACK");
+        Player.WaitUntil(() => !DeskSceneHelper.Instance.IsOpen, 5, "the desk to close");
+        Player.Advance(1);
+    }
+
+    /// <summary>Only the map's controls open the lottery, so the developer's list does here.</summary>
+    void OpenTheLottery()
+    {
+        DeveloperWindows.Get("Card lottery")!.Open();
+        Player.Advance(1.5f);
+        Look("cards-lottery");
+        Player.Tap("BACK");
+        Player.Advance(1);
+        Assert.False(UIWindowCardLottery.IsOpen);
     }
 
     void OpenTheDesk()

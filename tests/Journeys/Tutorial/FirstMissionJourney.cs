@@ -9,6 +9,24 @@ sealed class FirstMissionJourney : AttackJourney
     const int FightSeconds = 180;
     const int SecondsBetweenOrders = 15;
 
+    /// <summary>
+    /// Pans the view until the leftmost troop comes under the lesson's note, which must then move out of its way.
+    /// </summary>
+    void NoteStandsClearOfTokens()
+    {
+        var note = Player.Find("Note").GetUIRect();
+        var tokens = Client.Hud.Tokens.GameUITeamTokenManager.Instance!;
+        var before = note.ScreenArea;
+        var troop = OwnTeams.Select(OnScreen).MinBy(point => point.X);
+        var ground = new Vector2(Screen.Size.X * 0.8f, Screen.Size.Y * 0.5f);
+        Player.Drag(ground, ground + before.Center - troop);
+        Player.Advance(1.5f);
+
+        Assert.NotEqual(before, note.ScreenArea);
+        Assert.DoesNotContain(tokens.ScreenAreas(), note.ScreenArea.Overlaps);
+        Look("advance-note-moved");
+    }
+
     protected override void Play()
     {
         LogInAsGuest();
@@ -26,6 +44,7 @@ sealed class FirstMissionJourney : AttackJourney
         Player.Tap("StartBattle");
         Player.WaitForText("towards the enemy");
         Look("advance");
+        NoteStandsClearOfTokens();
 
         Charge();
         Player.WaitForText("The wheel zooms");

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Client.Cards.Warehouse;
 using Client.Shop.Achievements;
 using Client.Shop.Mail;
 using Client.UI.Adapters;
@@ -10,6 +11,7 @@ using Framework.Services;
 using ZRData.Network;
 using ZRData.Save;
 using ZRData.Tables;
+using ZRGame.Downloads;
 
 namespace Gallery.Pages;
 
@@ -22,6 +24,31 @@ sealed class MailPages : PageSet
             new("mail-empty", studio => Show(studio, () => Open<UIWindowMail>(), mails: false)),
             new("mail-letter", studio => Show(studio, () => OpenLetter(0))),
             new("mail-claimed", studio => Show(studio, () => OpenLetter(2))),
+            new(
+                "warehouse-research",
+                studio =>
+                    Show(
+                        studio,
+                        () =>
+                        {
+                            // The secretary's models are in bundles that the gallery does not open.
+                            DataCache
+                                .GetInstance()
+                                .SetString(
+                                    DataCenter.GetInstance().GetAccountId(),
+                                    UIWindowCardWarehouseResearchPoints.FirstVisitKey,
+                                    "1"
+                                );
+                            Open<UIWindowCardWarehouseResearchPoints>();
+                        }
+                    )
+            ),
+            new("warehouse-blueprint", studio => Show(studio, () => Open<UIWindowCardWarehouseBlueprint>())),
+            new("warehouse-exp", studio => Show(studio, () => Open<UIWindowCardWarehouseExpPoints>())),
+            new(
+                "warehouse-filter",
+                studio => Show(studio, () => Open<UIWindowCardWarehouseBlueprint>().OnClickFilterWindow())
+            ),
             new("achievement-list", studio => Show(studio, () => Open<UIWindowAchievement>())),
             new(
                 "achievement-levels",
@@ -130,12 +157,29 @@ sealed class MailPages : PageSet
         }
     }
 
+    /// <summary>Blueprints, research points and elite points of a few units and groups.</summary>
+    public static void FillPoints(DataSave save)
+    {
+        var units = Conf.GetInstance().UnitInfo.GetItems().Select(row => row.GetFieldInt("UnitId")).ToList();
+        save.researchPoints = units.Where((_, i) => i % 3 != 1).ToDictionary(id => id, id => 5 + id * 3);
+        save.elitePoints = new()
+        {
+            [1] = 40,
+            [2] = 125,
+            [4] = 15,
+        };
+        save.blueprints = [];
+    }
+
     static void Show(Studio studio, Action open, bool mails = true)
     {
         var canvases = DialogPages.SetStage();
+        // Unit pictures and the secretary's parts are in bundles.
+        Studio.StartAssets().LoadUI();
         UIControlHelper.Instance.Init();
         HomePages.FillSave(DataCenter.GetInstance().GetDataSave());
         FillAchievements(DataCenter.GetInstance().GetDataSave());
+        FillPoints(DataCenter.GetInstance().GetDataSave());
         if (mails)
             FillMail(DataCenter.GetInstance().GetDataMail());
         else

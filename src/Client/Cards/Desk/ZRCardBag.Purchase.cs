@@ -1,5 +1,6 @@
 using Client.Cards.Lottery;
 using Client.Cards.Supply;
+using Client.Startup.Launching;
 
 namespace Client.Cards.Desk;
 
@@ -75,9 +76,11 @@ public sealed partial class ZRCardBag
             .Get(Medal);
         if (ZR.GetSingleton<IUIGetData>().GetResource(Medal) < price)
         {
+            // Either way the bag's labels come back: a refusal buys nothing.
             Release();
             CloseSequence(closeBag: false);
-            OnGotoShopBuyIAP();
+            if (LaunchApp.PurchasesAvailable)
+                OnGotoShopBuyIAP();
             return;
         }
         ZRCore.Instance.GetControl()?.PostEvent(new BuyBoxEvent(BoxToBuy(m_boxID), OnResult, OnCallBack));
@@ -123,7 +126,7 @@ public sealed partial class ZRCardBag
             return;
         }
         window.InitWindow(GameUIBlueprintChest3.EState.IdleMid, 1);
-        window.SetChestImageTexture(ZRCore.Instance.LoadResource("AA/a0blank") as Texture);
+        window.SetChestImageTexture(BuiltInResources.Load<Texture>("AA/a0blank"));
         window.RegistOpenCardEndEvent(OpenChestEnd);
     }
 

@@ -1,6 +1,7 @@
 using Client.Cards.Desk;
 using Client.Home.Menu;
 using Client.Home.Scene;
+using Client.Troops.Camp;
 using Client.UI.Anchors;
 using Client.UI.PlayerBar;
 
@@ -44,6 +45,7 @@ public sealed partial class UIWindowMunitionsPlace : UIWindowExit
     SceneObject? m_timeAnchor;
     SceneObject? m_buildingUIAnchor;
     Camera? m_camera;
+    UIWindowTroopCamp? m_troopCamp;
     UIValueLerp? bag1CostValue,
         bag2CostValue,
         bag3CostValue,
@@ -73,6 +75,14 @@ public sealed partial class UIWindowMunitionsPlace : UIWindowExit
         base.OnDestroy();
     }
 
+    /// <summary>Shows the desk, then the window over it; the base's own camera would only draw behind them.</summary>
+    public static void ShowOverDesk() =>
+        DeskSceneHelper.Instance.Show(() =>
+        {
+            UIWindowWrapper.GetWindow<UIWindowMunitionsPlace>().Open();
+            ZRSceneHome3.DisableMainCamera();
+        });
+
     public override void Open()
     {
         base.Open();
@@ -84,7 +94,10 @@ public sealed partial class UIWindowMunitionsPlace : UIWindowExit
         IsOpen = true;
         UIWindowWrapper.GetWindow<UIWindowPlayerInfo>().Close();
         UIWindowWrapper.GetWindow<UIWindowHome>().Close();
-        // TODO(Troops): close the unit information window
+        UIWindowWrapper.GetWindow<UIWindowUnitBaseInfo>().Close();
+        // The empty bays' labels are drawn by the interface's camera, which goes on drawing over the desk.
+        m_troopCamp = SceneObject.FindComponent<UIWindowTroopCamp>();
+        m_troopCamp?.Close();
         mask.SetActive(false);
         m_timeAnchor.IfAlive()?.SetActive(false);
         m_buildingUIAnchor.IfAlive()?.SetActive(false);
@@ -103,7 +116,9 @@ public sealed partial class UIWindowMunitionsPlace : UIWindowExit
         ZRSceneHome3.EnableMainCamera();
         UIWindowWrapper.GetWindow<UIWindowPlayerInfo>().Open();
         UIWindowWrapper.GetWindow<UIWindowHome>().Open();
-        // TODO(Troops): reopen the unit information window
+        UIWindowWrapper.GetWindow<UIWindowUnitBaseInfo>().Open();
+        m_troopCamp.IfAlive()?.Open();
+        m_troopCamp = null;
         m_timeAnchor.IfAlive()?.SetActive(true);
         m_buildingUIAnchor.IfAlive()?.SetActive(true);
         ZRSceneHome3.Current?.RemoveSceneHomeIdle(this);

@@ -1,6 +1,4 @@
-using Client.Cards.Desk;
 using Client.Cards.Supply;
-using Client.Home.Scene;
 
 namespace Client.Home.Buildings;
 
@@ -30,15 +28,8 @@ public sealed class ZRBuilding3Card : ZRBuilding3Single
         {
             UIControlHelper.Instance.GetControl().PostEvent(new ZRCardOnClickEvent(this));
             UIVoiceManager.Instance.PlayUIVoice("UI_SPC01");
-            DeskSceneHelper.Instance.Show(OpenMunitionsPlace);
+            UIWindowMunitionsPlace.ShowOverDesk();
         }
         IsClick = false;
-    }
-
-    /// <summary>Once the desk is there: the base's own camera would only draw behind it.</summary>
-    static void OpenMunitionsPlace()
-    {
-        UIWindowWrapper.GetWindow<UIWindowMunitionsPlace>().Open();
-        ZRSceneHome3.DisableMainCamera();
     }
 }

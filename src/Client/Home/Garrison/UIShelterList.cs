@@ -1,4 +1,5 @@
 using Client.Home.Menu;
+using Client.Shop;
 
 namespace Client.Home.Garrison;
 
@@ -84,7 +85,8 @@ public sealed class UIShelterList : SceneComponent
         refreshButton.SetCaption(Global("Garrison_Button_InstantChange"));
         refreshButton.SetAction(OnRefreshTask);
         int cost = RefreshCost;
-        refreshTaskResource.SetResource(cost, true, Medals >= cost, UIResourceLabel.OnLight);
+        // Light figures: the window is dark.
+        refreshTaskResource.SetResource(cost, true, Medals >= cost, UIResourceLabel.OnDark);
 
         bool stationed = taskLists.Contains(curTaskId);
         if (stationed)
@@ -181,7 +183,7 @@ public sealed class UIShelterList : SceneComponent
         {
             UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog).Close();
             UIWindowWrapper.GetWindow<UIWindowStaffDefence>().Close();
-            // TODO(Shop): open the shop window on "Canvas" with way 0
+            UIWindowWrapper.GetWindow<UIWindowIAP>(null, CanvasNames.Main).Open(UIWindowIAP.WayCaptured);
             UIWindowWrapper.GetWindow<UIWindowLackIAPDialog>(null, CanvasNames.Dialog).Open();
             return;
         }

@@ -1,3 +1,4 @@
+using Client.Cards.Warehouse;
 using Client.Home.Garrison;
 using Client.Home.Options;
 using Client.Home.Ranks;
@@ -185,7 +186,7 @@ public sealed partial class UIWindowHome
     public void OnClickWarehouse()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Archives");
-        // TODO(Cards): open the warehouse on its research page
+        UIWindowWrapper.GetWindow<UIWindowCardWarehouseResearchPoints>(null, CanvasNames.Main).Open();
     }
 
     public void OpenDefense()

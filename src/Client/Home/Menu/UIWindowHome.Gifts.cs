@@ -1,5 +1,7 @@
 using System.Globalization;
 using Client.Home.Views;
+using Client.Shop;
+using Client.Shop.Gifts;
 using Client.Shop.Popups;
 using ZRGame.Downloads;
 
@@ -108,7 +110,9 @@ public sealed partial class UIWindowHome
 
     public void OnClickOpenShopPackLable(NewbieGiftBagItem? item, int showType)
     {
-        // TODO(Shop): open the shop on its first page, then switch it to the gift packs
+        var shop = UIWindowWrapper.GetWindow<UIWindowIAP>(null, CanvasNames.Main);
+        shop.Open(UIWindowIAP.WayCaptured);
+        shop.OnClickSwitchGiftPack();
         if (item is not null)
             Cache.SetString(AccountId, UnlockKey(item), NewbieGiftFlags.Seen);
         if (showType == ShowDaily)
@@ -201,6 +205,6 @@ public sealed partial class UIWindowHome
 
     public void OpenGrowthGift()
     {
-        // TODO(Shop): open the growth gift bag window on the dialog canvas
+        UIWindowWrapper.GetWindow<UIWindowGrowthGiftBag>(null, CanvasNames.Dialog).Open();
     }
 }

@@ -33,6 +33,12 @@ public sealed partial class GameUITeamTokenManager : SceneComponent, LODListener
 
     public GameUITeamFor3D? GetToken(int teamId) => m_tokenInfos.GetValueOrDefault(teamId)?.gameUITeamFor3D;
 
+    /// <summary>Where the shown tokens stand on the screen.</summary>
+    public IEnumerable<Rect> ScreenAreas() =>
+        m_tokenInfos
+            .Values.Where(info => info.gameUITeamFor3D.SceneObject.ActiveInHierarchy)
+            .Select(info => info.Rect.ScreenArea);
+
     /// <summary>A team that has a token keeps it.</summary>
     public void AddToken(Team team, Camera? cmr = null)
     {

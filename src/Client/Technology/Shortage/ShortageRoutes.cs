@@ -1,3 +1,5 @@
+using Client.Cards.Supply;
+using Client.Shop;
 using Client.Startup.Launching;
 
 namespace Client.Technology.Shortage;
@@ -18,7 +20,7 @@ public static class ShortageRoutes
     public static UIWindowLackCardDialog GotoMunitionsPlace(string descKey, string titleKey, string buttonKey)
     {
         UIVoiceManager.Instance.PlayUIVoice(SupplyVoice);
-        // TODO(Cards): show the desk scene, open UIWindowMunitionsPlace once it has loaded, and switch the home's main camera off
+        UIWindowMunitionsPlace.ShowOverDesk();
         var notice = UIWindowWrapper.GetWindow<UIWindowLackCardDialog>(null, CanvasNames.Dialog);
         notice.Open(Words.GetGlobal(descKey, titleKey, false), Prompt);
         notice.SetMiddleButtonText(Words.GetGlobal(buttonKey));
@@ -31,7 +33,7 @@ public static class ShortageRoutes
     {
         if (!LaunchApp.PurchasesAvailable)
             return;
-        // TODO(Shop): open UIWindowIAP on "Canvas" with way 0
+        UIWindowWrapper.GetWindow<UIWindowIAP>(null, CanvasNames.Main).Open(UIWindowIAP.WayCaptured);
         UIWindowWrapper.GetWindow<UIWindowLackIAPDialog>(null, CanvasNames.Dialog).Open();
     }
 

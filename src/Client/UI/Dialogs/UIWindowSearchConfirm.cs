@@ -1,3 +1,5 @@
+using Client.Shop;
+
 namespace Client.UI.Dialogs;
 
 /// <summary>Asks before a search that costs medals. Not a window: its screen shows it by activating it.</summary>
@@ -40,7 +42,7 @@ public sealed class UIWindowSearchConfirm : SceneComponent
     public void OnGotoShopBuyIAP()
     {
         UIWindowWrapper.GetWindow<UIWindowDialog>().Close();
-        // TODO(Shop): open UIWindowIAP under the dialog canvas, with way 0
+        UIWindowWrapper.GetWindow<UIWindowIAP>(null, CanvasNames.Dialog).Open(UIWindowIAP.WayCaptured);
         UIWindowWrapper.GetWindow<UIWindowLackIAPDialog>(null, CanvasNames.Dialog).Open();
     }
 

@@ -1,3 +1,6 @@
+using Client.Shop;
+using Client.Shop.Popups;
+
 namespace Client.UI.PlayerBar;
 
 public sealed partial class UIWindowPlayerInfo
@@ -7,13 +10,13 @@ public sealed partial class UIWindowPlayerInfo
     public void OnClickCostInfo()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Info02");
-        // TODO(Shop): open the stamina popup at the stamina caption
+        UIWindowCostSuspension.OpenAt(costValue.SceneObject.Position);
     }
 
     public void OnClickPower()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Info02");
-        // TODO(Shop): open the stamina popup at the stamina bar, with a mask that lets the bar's buttons through
+        UIWindowCostSuspension.OpenAt(powerInfo.SceneObject.Position, m_selectableGroups);
     }
 
     public void OnClickBuyCost()
@@ -54,7 +57,7 @@ public sealed partial class UIWindowPlayerInfo
     public void OnGotoShopBuyIAP()
     {
         CloseDialog();
-        // TODO(Shop): open the shop on its first page
+        UIWindowWrapper.GetWindow<UIWindowIAP>(null, CanvasNames.Main).Open(UIWindowIAP.WayCaptured);
         UIWindowWrapper.GetWindow<UIWindowLackIAPDialog>(null, CanvasNames.Dialog).Open();
     }
 
@@ -70,7 +73,7 @@ public sealed partial class UIWindowPlayerInfo
     public void OnClickMedal()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_IAP");
-        // TODO(Shop): open the shop on its first page
+        UIWindowWrapper.GetWindow<UIWindowIAP>(null, CanvasNames.Main).Open(UIWindowIAP.WayCaptured);
     }
 
     public void OnClickOpenRewardInfo()

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Client.Shop;
+using Client.Shop.Popups;
 
 namespace Client.UI.PlayerBar;
 
@@ -142,7 +144,7 @@ public sealed class UIWindowPlayerInfoPreview : UIWindow
     public void OnClickPower()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Info02");
-        // TODO(Shop): open the stamina popup at the stamina bar
+        UIWindowCostSuspension.OpenAt(powerInfo.SceneObject.Position);
     }
 
     public void OnClickTeamInfo()
@@ -157,6 +159,6 @@ public sealed class UIWindowPlayerInfoPreview : UIWindow
     public void OnClickMedal()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_IAP");
-        // TODO(Shop): open the shop on its first page
+        UIWindowWrapper.GetWindow<UIWindowIAP>(null, CanvasNames.Main).Open(UIWindowIAP.WayCaptured);
     }
 }

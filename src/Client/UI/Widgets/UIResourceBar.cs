@@ -1,3 +1,5 @@
+using Client.Shop;
+
 namespace Client.UI.Widgets;
 
 /// <summary>A currency in the top bar: icon, amount, gauge and a way to the shop.</summary>
@@ -49,8 +51,12 @@ public sealed class UIResourceBar : SceneComponent
         if (way == NoShop || GetComponent<Button>() is not { } button)
             return;
         button.OnClick.Clear();
-        // TODO(Shop): a click opens the shop window on Canvas1 with way 0
+        button.OnClick.Add(OnClickGotoIap);
     }
+
+    /// <summary>Opens the shop over the bar's screen.</summary>
+    public void OnClickGotoIap() =>
+        UIWindowWrapper.GetWindow<UIWindowIAP>(null, CanvasNames.Over).Open(UIWindowIAP.WayCaptured);
 
     public void SetIconSize(float x, float y) => icon.SetSize(new Vector2(x, y));
 

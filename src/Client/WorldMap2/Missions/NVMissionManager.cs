@@ -170,7 +170,9 @@ public sealed partial class NVMissionManager : SceneComponent
 
     public void OpenChestWindow()
     {
-        // TODO(Cards): open the card lottery window over the map, blurred by the map camera
+        UIWindowWrapper
+            .GetWindowAddMask<Client.Cards.Lottery.UIWindowCardLottery>()
+            .Open(Camera.NVMapMainCameraManager.Instance?.GetCamera());
     }
 
     public void OpenBattleLogWindow()

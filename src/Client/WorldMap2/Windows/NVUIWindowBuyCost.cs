@@ -1,4 +1,6 @@
 using System.Globalization;
+using Client.Shop;
+using Client.Shop.Popups;
 
 namespace Client.WorldMap2.Windows;
 
@@ -115,8 +117,7 @@ public sealed class NVUIWindowBuyCost : SceneComponent
     public void OnClickCostInfo()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Info02");
-        // TODO(Shop): open the stamina pop-up beside the refill time
-        ZROutput.Log("stamina info at " + (costRemainTime.SceneObject.Position + HintOffset));
+        UIWindowCostSuspension.OpenAt(costRemainTime.SceneObject.Position + HintOffset);
     }
 
     public void OnClickBuyCost()
@@ -153,7 +154,7 @@ public sealed class NVUIWindowBuyCost : SceneComponent
     public void OnGotoShopBuyIAP()
     {
         CloseDialog();
-        // TODO(Shop): open the shop at its medals page behind the lack-of-medals dialog
+        UIWindowWrapper.GetWindow<UIWindowIAP>(null, CanvasNames.Main).Open(UIWindowIAP.WayCaptured);
         UIWindowWrapper.GetWindow<UIWindowLackIAPDialog>(null, CanvasNames.Dialog).Open();
     }
 

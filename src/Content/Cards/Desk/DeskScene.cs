@@ -3,6 +3,7 @@ using Content.Maps;
 using Content.Maps.Scenery;
 using Engine.Animation;
 using Engine.Rendering;
+using ZRCommon;
 using static Content.Home.HomeKit;
 
 namespace Content.Cards.Desk;
@@ -34,16 +35,6 @@ public sealed class DeskScene : Feature
         (-0.6f, -0.3f, 4),
         (-1.75f, -0.2f, -7),
     ];
-
-    static readonly Look[] Looks =
-    [
-        new(Color.Hex(0x7A7F4A), Color.Hex(0x5B6038), Steel, Color.Hex(0xA8B0B4)),
-        new(Color.Hex(0x8A5A36), Color.Hex(0x6A4228), Brass, Color.Hex(0xB5482E)),
-        new(Color.Hex(0x5B3A2A), Color.Hex(0x40281C), Brass, Color.Hex(0x9E2A22)),
-        new(Color.Hex(0x2E3236), Color.Hex(0x1E2124), Color.Hex(0xE2B84C), Color.Hex(0xC8A040)),
-    ];
-
-    sealed record Look(Color Leather, Color Dark, Color Fittings, Color Seal);
 
     /// <summary>The names by which a bag finds its parts in the desk.</summary>
     sealed record BagNames(int Id)
@@ -107,7 +98,10 @@ public sealed class DeskScene : Feature
             var names = new BagNames(id);
             var anchor = root.AddChild(names.Model);
             (anchor.LocalPosition, anchor.LocalEulerAngles) = (new(x, Top, z), new(0, yaw, 0));
-            Bag(anchor, names, Looks[order], order);
+            DespatchCases
+                .Build(anchor, names.Open, names.Seal, order, ZRGameLayer.UI3D3)
+                .AddComponent<ClipPlayer>()
+                .Add(DespatchCases.Opening(names.Open));
 
             var eye = root.AddChild(names.Camera);
             (eye.LocalPosition, eye.LocalEulerAngles) = (new(x * 0.8f, Top + 1.45f, z + 1.2f), new(52, 180, 0));
@@ -231,120 +225,4 @@ public sealed class DeskScene : Feature
         );
         return s.Finish("PriceCard" + order);
     }
-
-    /// <summary>A despatch case: the lid swings up on its back edge and the blueprints inside rise a little.</summary>
-    static void Bag(SceneObject anchor, BagNames names, Look look, int order)
-    {
-        const float width = 0.86f,
-            height = 0.17f,
-            depth = 0.6f;
-        var bag = anchor.AddChild(names.Open);
-        Part(
-            bag,
-            "Body",
-            order,
-            s =>
-            {
-                s.Box(look.Dark, Vector3.Zero, new(width, height * 0.7f, depth), look.Dark.Shade(0.6f));
-                s.Box(
-                    look.Leather.Shade(0.85f),
-                    new(0, 0.01f, 0),
-                    new(width - 0.08f, height * 0.7f, depth - 0.08f),
-                    Color.Hex(0x6A6F78)
-                );
-            }
-        );
-        var papers = Part(
-            bag,
-            "Papers",
-            order + 10,
-            s =>
-            {
-                s.Box(
-                    Color.Hex(0x3A6EA8),
-                    new(-0.05f, height * 0.55f, 0),
-                    new(0.6f, 0.02f, 0.42f),
-                    Color.Hex(0x4C82BE)
-                );
-                s.Box(Color.Hex(0xE8E0C4), new(0.08f, height * 0.62f, 0.03f), new(0.5f, 0.02f, 0.36f));
-                s.Box(
-                    Color.Hex(0x3A6EA8),
-                    new(0.12f, height * 0.68f, -0.04f),
-                    new(0.46f, 0.015f, 0.32f),
-                    Color.Hex(0x5A92CE)
-                );
-            }
-        );
-        var lid = bag.AddChild("Lid");
-        lid.LocalPosition = new(0, height * 0.7f, -depth / 2);
-        Part(
-            lid,
-            "Cover",
-            order + 20,
-            s =>
-            {
-                var middle = new Vector3(0, 0, depth / 2);
-                s.Box(
-                    look.Leather,
-                    middle,
-                    new(width + 0.02f, height * 0.35f, depth + 0.02f),
-                    look.Leather.Shade(1.08f)
-                );
-                s.Box(look.Fittings, middle + new Vector3(0, height * 0.35f, 0), new(width * 0.5f, 0.01f, 0.04f));
-                foreach (int side in (int[])[-1, 1])
-                    s.Box(
-                        look.Dark,
-                        middle + new Vector3(side * width * 0.28f, 0, 0),
-                        new(0.07f, height * 0.36f, depth + 0.03f)
-                    );
-                s.Column(
-                    look.Fittings,
-                    (new(-0.09f, height * 0.2f, depth + 0.03f), 0.015f),
-                    (new(0.09f, height * 0.2f, depth + 0.03f), 0.015f),
-                    4
-                );
-            }
-        );
-        var seal = bag.AddChild(names.Seal);
-        // The first bag is open from the start.
-        seal.SetActive(order > 0);
-        Part(
-            seal,
-            "Wax",
-            order + 30,
-            s =>
-            {
-                var cord = Color.Hex(0xD8C89A);
-                float over = height * 1.05f + 0.01f;
-                s.Box(cord, new(0, over, 0), new(0.03f, 0.012f, depth + 0.04f));
-                s.Box(cord, new(0, over, 0.12f), new(width + 0.04f, 0.012f, 0.03f));
-                s.Box(cord, new(0, 0, depth / 2 + 0.012f), new(0.03f, over, 0.012f));
-                var wax = new Vector3(0, over, 0.12f);
-                s.Column(look.Seal.Shade(0.85f), (wax, 0.1f), (wax + Vector3.Up * 0.025f, 0.09f), 9, look.Seal);
-                s.Column(
-                    look.Seal.Shade(1.15f),
-                    (wax + Vector3.Up * 0.025f, 0.05f),
-                    (wax + Vector3.Up * 0.035f, 0.045f),
-                    6,
-                    look.Seal.Shade(1.25f)
-                );
-            }
-        );
-        bag.AddComponent<ClipPlayer>().Add(Opening(names.Open, papers.Name));
-    }
-
-    static SceneObject Part(SceneObject parent, string name, int seed, Action<Sculptor> shape)
-    {
-        var sculptor = new Sculptor(new Chance(seed));
-        shape(sculptor);
-        var part = parent.AddChild(name);
-        part.AddMesh(sculptor.Finish("Bag" + name + seed), Solid).CastShadows = false;
-        return part;
-    }
-
-    static AnimationClip Opening(string name, string papers) =>
-        new AnimationClip(name)
-            .Eased(Easing.Out)
-            .Turn("Lid", (0, Vector3.Zero), (0.45f, new(-118, 0, 0)), (0.6f, new(-108, 0, 0)))
-            .Move(papers, (0.2f, Vector3.Zero), (0.7f, new(0, 0.05f, 0)));
 }

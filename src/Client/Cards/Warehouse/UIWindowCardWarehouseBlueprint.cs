@@ -1,0 +1,65 @@
+using System.Globalization;
+using Client.Troops.Items;
+
+namespace Client.Cards.Warehouse;
+
+/// <summary>The warehouse of blueprints: a card for every grade of every German unit of the tree.</summary>
+public sealed class UIWindowCardWarehouseBlueprint : UIWindowCardWarehouse
+{
+    public override void Open()
+    {
+        base.Open();
+        CoverTheBase();
+        InitCardList();
+        SetFilterButton();
+        SetDisplayUnitsButton();
+        OnClickDisplay();
+        SetWindowSwitchButton();
+        BindSortButtons();
+        BindDisplayNoBlueprintButtons();
+    }
+
+    public override void Close()
+    {
+        UncoverTheBase();
+        base.Close();
+    }
+
+    protected override int LackingCount(IUnit2ConfItem unit) => unit.GetBlueprintCount();
+
+    /// <summary>Each grade's first step of every German unit.</summary>
+    public override void GetAllUnit() =>
+        CollectUnits(chain => chain.Where(unit => unit.GetAlliance() == ZREnum.Alliance.German && unit.IsKeyNode()));
+
+    public override void InitCardList()
+    {
+        windowTitle.SetLabelDirectly(Global("WareHouse_Lable_Title"));
+        title1.SetLabelDirectly(Global("WareHouseFilter_Lable_TroopsType"));
+        GetAllUnit();
+        SetHeight(m_blueprintAnchor, Rows * RowHeight);
+        MakeCards();
+    }
+
+    protected override void FillCard(IUnit2ConfItem unit, SceneObject card)
+    {
+        var item = card.GetComponent<UIWarehouseCardItem>()!;
+        item.unitModelIcon.SetIcon(unit.GetTexture());
+        item.unitLevel.SetLabelDirectly("LV." + unit.GetLevel().ToString(CultureInfo.InvariantCulture));
+        item.unitQualityIcon.SetIcon(unit.GetQualityBigIcon());
+        item.unitTypeIcon.SetIcon(unit.GetUnitTag() + "_01");
+        item.unitModelName.SetLabelDirectly(unit.GetModelName());
+        item.unitTypeName.SetLabelDirectly(unit.GetTypeName());
+        ShowUnlockHint(item.unlockHintText, unit);
+        card.GetComponent<Button>()?.SetAction(() => OnClickUnitItem(unit));
+        int count = unit.GetBlueprintCount();
+        item.blueprintCount.SceneObject.SetActive(count >= 1);
+        if (count >= 1)
+            item.SetBlueprint(count.ToString(CultureInfo.InvariantCulture));
+    }
+
+    public static void OnClickUnitItem(IUnit2ConfItem unitConfItem)
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_UNIT03");
+        // TODO(Technology): open UIWindowTechnologyUnitShow on "Canvas1" for the unit, view only, over its model
+    }
+}

@@ -1,0 +1,100 @@
+namespace Client.Shop.Gifts;
+
+/// <summary>One reward of a newbie gift pack, on the background of its kind.</summary>
+public sealed class UINewbieGiftItem : SceneComponent
+{
+    [Authored]
+    internal SceneObject background = null!;
+
+    /// <summary>The background of cash and medals.</summary>
+    [Authored]
+    internal SceneObject background1 = null!;
+
+    [Authored]
+    internal SceneObject researchPoints = null!;
+
+    [Authored]
+    internal UIIcon elitePoints = null!;
+
+    [Authored]
+    internal UIIcon resources = null!;
+
+    [Authored]
+    internal UILocalLabel rewardType = null!;
+
+    [Authored]
+    internal UILocalLabel rewardHint = null!;
+
+    [Authored]
+    internal UIValueLerp rewardCount = null!;
+
+    [Authored]
+    internal UILocalLabel rewardCountNotation = null!;
+
+    static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
+    static ILanguageAdapter Texts => ZR.GetSingleton<ILanguageAdapter>();
+
+    public void HideAllRewards()
+    {
+        foreach (var part in (SceneObject[])[researchPoints, background, background1])
+            part.SetActive(false);
+        elitePoints.SetShown(false);
+        resources.SetShown(false);
+        rewardHint.SetShown(false);
+        rewardCountNotation.SetShown(false);
+    }
+
+    /// <summary>An unknown kind changes nothing. Pass -1 for an id that the kind does not use.</summary>
+    public void InitGiftItem(string type, int count, int unitGroupId, int unitId)
+    {
+        switch (type)
+        {
+            case RewardEntry.Money:
+                ShowCurrency(
+                    "denglujiangli_icon_meijinjiangli_1",
+                    "CurrencyInfo_Lable_Cashes",
+                    count,
+                    ZREnum.ResourceType.Steel
+                );
+                break;
+            case RewardEntry.Medal:
+                ShowCurrency("paihang_icon_jiangli_1", "CurrencyInfo_Lable_Golds", count, ZREnum.ResourceType.Medal);
+                break;
+            case RewardEntry.ElitePoint:
+                ShowPoints("CurrencyInfo_Lable_ElitePoint");
+                elitePoints.SetShown(true);
+                elitePoints.SetIcon(UIGrowthRewards.ElitePointsIcon(unitGroupId));
+                rewardCount.SetLabelDirectly(count, ZREnum.ResourceType.Medal);
+                rewardType.SetLabelDirectly(Texts.GetUnitTreePage(Data.GetUnitTreePageTag(unitGroupId)));
+                break;
+            case RewardEntry.ResearchPoint:
+                var unit = Data.GetUnit2ConfItem(unitId, grade: 1, reform: 0, star: 0);
+                ShowPoints("CurrencyInfo_Lable_ResearchPoint");
+                researchPoints.SetActive(true);
+                researchPoints.RequireComponent<UIUnitResearchPoints>().InitUnitResearchPoints(unit);
+                rewardCount.SetLabelDirectly($"{count}");
+                rewardType.SetLabelDirectly(unit.GetTypeName());
+                break;
+        }
+    }
+
+    void ShowCurrency(string icon, string nameKey, int count, int resourceType)
+    {
+        HideAllRewards();
+        background1.SetActive(true);
+        resources.SetShown(true);
+        resources.SetIcon(icon);
+        rewardCount.SetLabelDirectly(count, resourceType);
+        rewardCount.SetStandard(true);
+        rewardType.SetLabelDirectly(Texts.GetGlobal(nameKey));
+    }
+
+    void ShowPoints(string hintKey)
+    {
+        HideAllRewards();
+        background.SetActive(true);
+        rewardHint.SetShown(true);
+        rewardHint.SetLabelDirectly(Texts.GetGlobal(hintKey));
+        rewardCountNotation.SetShown(true);
+    }
+}

@@ -1,0 +1,139 @@
+using Client.Shop.Popups;
+
+namespace Client.Shop.Gifts;
+
+/// <summary>What one newbie gift pack holds, and whether it is offered, taken or locked for this player.</summary>
+public sealed class UIWindowNewbieGiftBag : UIWindowExit
+{
+    [Authored]
+    internal RawImage backgroundImage = null!;
+
+    [Authored]
+    internal Template rewardsObj = null!;
+
+    [Authored]
+    internal SceneObject rewardsAnchor = null!;
+
+    [Authored]
+    internal UILocalLabel newbiebagTitle = null!;
+
+    [Authored]
+    internal UILocalLabel newbiebagValue = null!;
+
+    [Authored]
+    internal UILocalLabel newbiebagDsc = null!;
+
+    [Authored]
+    internal UILocalLabel newbiebagUnlockLevel = null!;
+
+    [Authored]
+    internal SceneObject purchased = null!;
+
+    [Authored]
+    internal UILocalLabel purchasedText = null!;
+
+    internal readonly List<SceneObject> m_rewardsInstances = [];
+    internal NewbieGiftBagItem? m_viewGiftItem;
+    SceneBackdrop m_blurrrrCamera = null!;
+
+    static ILanguageAdapter Texts => ZR.GetSingleton<ILanguageAdapter>();
+
+    public void Open(NewbieGiftBagItem item)
+    {
+        Open();
+        AndroidEscape.Instance.Register(Close);
+        EnterCameraBlurrr();
+        m_viewGiftItem = item;
+        InitGiftInfo();
+        m_blurrrrCamera.Capture(backgroundImage);
+    }
+
+    public override void Close()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Close01");
+        ExitCameraBlurrr();
+        ShowSceneCamera();
+        AndroidEscape.Release(Close);
+        base.Close();
+    }
+
+    public override void CloseImp()
+    {
+        base.CloseImp();
+        SceneBackdrop.Clear(backgroundImage);
+        ZR.GetSingleton<ISystemAdapter>().ReleaseResources();
+    }
+
+    public void EnterCameraBlurrr() => m_blurrrrCamera.EnterCameraBlurrr();
+
+    public void ExitCameraBlurrr() => m_blurrrrCamera.ExitCameraBlurrr();
+
+    public void HideSceneCamera() => m_blurrrrCamera.HideSceneCamera();
+
+    public void ShowSceneCamera() => m_blurrrrCamera.ShowSceneCamera();
+
+    /// <summary>A pack below its headquarters level shows as locked, whatever the player's bought set says.</summary>
+    public void InitGiftInfo()
+    {
+        if (m_viewGiftItem is not { } pack)
+            return;
+        newbiebagUnlockLevel.SetShown(false);
+        purchased.SetActive(false);
+        var language = Language.GetInstance();
+        newbiebagTitle.Show(language.GetText(pack.NewbiePackageTitle));
+        newbiebagValue.Show(language.GetText(pack.NewbiePackageValue));
+        newbiebagDsc.Show(language.GetText("G_RecruitPackage_Lable_BuyOnce"));
+        ParseJson(pack.NewbiePackageList);
+
+        var save = DataCenter.GetInstance().GetDataSave();
+        bool unlocked = save.building.commandLevel >= pack.UnlockBaseLevel;
+        bool bought = UIWindowIAP.IsNewbiePackBought(pack.NewbiePackageId, save.player.newbieGiftBag);
+        if (unlocked && bought)
+        {
+            newbiebagDsc.SetShown(false);
+            purchased.SetActive(true);
+            purchasedText.SetLabelDirectly(Texts.GetGlobal("Iap_Lable_Purchased"));
+        }
+        else if (!unlocked)
+            newbiebagUnlockLevel.Show(Texts.GetGlobal("IapPackage_Lable_NeedHQLevel", pack.UnlockBaseLevel));
+    }
+
+    /// <summary>A list with any fault shows no reward at all.</summary>
+    public void ParseJson(string itemRewards)
+    {
+        foreach (var instance in m_rewardsInstances)
+            instance.IfAlive()?.Destroy();
+        m_rewardsInstances.Clear();
+        foreach (var reward in RewardList.ParseWhole(itemRewards) ?? [])
+        {
+            var instance = rewardsObj.Instantiate(rewardsAnchor);
+            m_rewardsInstances.Add(instance);
+            var item = instance.GetComponent<UINewbieGiftItem>()!;
+            switch (reward.Type)
+            {
+                case RewardEntry.Money or RewardEntry.Medal:
+                    item.InitGiftItem(reward.Type, reward.Count, -1, -1);
+                    break;
+                case RewardEntry.ElitePoint:
+                    item.InitGiftItem(reward.Type, reward.Count, reward.UnitGroup, -1);
+                    break;
+                case RewardEntry.ResearchPoint:
+                    item.InitGiftItem(reward.Type, reward.Count, -1, reward.UnitId);
+                    break;
+            }
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        m_blurrrrCamera = new SceneBackdrop(this);
+        m_blurrrrCamera.TakeMainCamera();
+    }
+
+    protected override void OnDestroy()
+    {
+        AndroidEscape.Release(Close);
+        base.OnDestroy();
+    }
+}
