@@ -22,7 +22,6 @@ public static class Waiting
         "UIWindowBuildingMenu",
         "UIWindowBuildingSupply",
         "UIWindowBuildingUpgrade",
-        "UIWindowCardDialog",
         "UIWindowChests",
         "UIWindowCompleteEffect",
         "UIWindowGear",
