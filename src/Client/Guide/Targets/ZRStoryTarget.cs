@@ -233,10 +233,10 @@ public static class ZRStoryTarget
 
     public static SceneObject? GetCardBuilding() => Home?.GetCard()?.GetSceneNode();
 
+    /// <summary>Chest bag <paramref name="number"/>, from 1, of the supply desk, while the desk stands.</summary>
     public static SceneObject? GetCardBag(int number) =>
-        Client.Cards.Desk.DeskSceneHelper.HasInstance
-        && Client.Cards.Desk.DeskSceneHelper.Instance.GetBags().ElementAtOrDefault(number - 1) is { } bag
-            ? bag.GetSceneNode()
+        Client.Cards.Desk.DeskSceneHelper.Instance.GetBags() is var bags && number >= 1 && number <= bags.Count
+            ? bags[number - 1].GetSceneNode()
             : null;
 
     public static SceneObject? GetFirstEmptySlot(int slotType)
