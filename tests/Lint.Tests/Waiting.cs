@@ -39,7 +39,6 @@ public static class Waiting
         "UIWindowSpyInfo",
         "UIWindowSpyRecruitment",
         "UIWindowSpyTraining",
-        "UIWindowStaffReport",
         "UIWindowTrainingLevel",
         "UIWindowTroopsInfo",
         "UIWindowTroopsShow",
