@@ -88,7 +88,8 @@ public sealed partial class UIWindowArmyTroopsCreate
         Close();
         if (UIMain.GetInstance()?.Get<UIWindowUnitBaseInfo>(nameof(UIWindowUnitBaseInfo)) is { } camps)
             camps.InitUnitInfo();
-        // TODO(Troops): refresh the camp slots too, UIWindowTroopCamp.InitTroopSlotInfo
+        if (UIMain.GetInstance()?.Get<UIWindowTroopCamp>(nameof(UIWindowTroopCamp)) is { } slots)
+            slots.InitTroopSlotInfo();
         if (m_unitConfItem is { } item)
             ZRSceneHome3.Current?.PlaySlotEffect(item.GetSlotType(), slot, 3);
     }
