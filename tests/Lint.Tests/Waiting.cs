@@ -16,13 +16,11 @@ public static class Waiting
     public static readonly IReadOnlySet<string> Windows = new HashSet<string>
     {
         "UIWindowBattleUnitShow",
-        "UIWindowBuildingFactory",
         "UIWindowBuildingInfo",
         "UIWindowBuildingList",
         "UIWindowBuildingMenu",
         "UIWindowBuildingSupply",
         "UIWindowBuildingUpgrade",
-        "UIWindowCardDialog",
         "UIWindowChests",
         "UIWindowCompleteEffect",
         "UIWindowGear",
@@ -40,8 +38,6 @@ public static class Waiting
         "UIWindowSpyInfo",
         "UIWindowSpyRecruitment",
         "UIWindowSpyTraining",
-        "UIWindowStaffReport",
-        "UIWindowTechnologyTree2",
         "UIWindowTrainingLevel",
         "UIWindowTroopsInfo",
         "UIWindowTroopsShow",
@@ -51,6 +47,5 @@ public static class Waiting
         "UIWindowUnitProduce",
         "UIWindowUnitResearch",
         "UIWindowUnitReview",
-        "UIWindowUnitTreeDetailsInfo",
     };
 }
