@@ -90,8 +90,9 @@ public sealed class HomeMenuWindows : Feature
         window.newbieGift = column.Button<Button>(Skin.ButtonBrass, icon: Emblems.Supply).Sized(200, 56);
         var giftLabels = window.newbieGift.SceneObject.GetComponentsInChildren<UILocalLabel>();
         window.newbieGiftText = giftLabels[0];
-        window.newbieGiftInfo = window.newbieGift.Inside.Badge("", Palette.Rust);
-        window.newbieGiftInfo.SceneObject.Parent!.GetUIRect().Pivot = new(1, 1);
+        // Pinned over the button's corner, out of the row of its icon and caption, which would squeeze it.
+        var pill = window.newbieGift.Inside.BadgePill("", Palette.Rust).At(Alignment.UpperRight, 8, 10);
+        window.newbieGiftInfo = pill.Rect.Caption;
         window.newbieGift.Inside.Group("Info").At(Alignment.UpperRight).Object.SetActive(false);
 
         window.growthGiftButton = column.Button<Button>(Skin.ButtonOlive, icon: Emblems.Money).Sized(200, 56);
