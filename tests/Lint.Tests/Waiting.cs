@@ -22,7 +22,6 @@ public static class Waiting
         "UIWindowBuildingMenu",
         "UIWindowBuildingSupply",
         "UIWindowBuildingUpgrade",
-        "UIWindowCardDialog",
         "UIWindowChests",
         "UIWindowCompleteEffect",
         "UIWindowGear",
@@ -41,7 +40,6 @@ public static class Waiting
         "UIWindowSpyRecruitment",
         "UIWindowSpyTraining",
         "UIWindowStaffReport",
-        "UIWindowTechnologyTree2",
         "UIWindowTrainingLevel",
         "UIWindowTroopsInfo",
         "UIWindowTroopsShow",
@@ -51,6 +49,5 @@ public static class Waiting
         "UIWindowUnitProduce",
         "UIWindowUnitResearch",
         "UIWindowUnitReview",
-        "UIWindowUnitTreeDetailsInfo",
     };
 }

@@ -73,6 +73,7 @@ public sealed class TroopTests : ServerTest
                 Level = 2,
                 PlayerCost = TestTables.MaxStamina,
                 UnitSlot = [6],
+                UnlockStar = 1,
             }
         );
         foreach (char name in "ABK")
@@ -110,24 +111,28 @@ public sealed class TroopTests : ServerTest
         Running.EditSave(player.Id, save => (save.player.money, save.player.medal) = (1900, 100));
         player.Ask((gate, done) => gate.GameLogin(done));
 
-        // Two levels at once: 200 and 300 of money, and the last level's three points, bought at 20 medals each.
+        // One level at a time: level 2's 200 of money and two points, of which the missing one is bought at 20 medals.
         Running.EditSave(player.Id, save => save.researchPoints[Tank] = 1);
-        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerTroopUpgrade(id, 3, 0, done)));
-        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerTroopUpgrade(id, 4, 1, done)));
-        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerTroopUpgrade(id, 3, 1, done)));
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerTroopUpgrade(id, 3, 100, done)));
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerTroopUpgrade(id, 2, 0, done)));
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerTroopUpgrade(id, 2, 19, done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerTroopUpgrade(id, 2, 20, done)));
         troop = player.Save.troops[id];
-        Assert.Equal((3, 3), (troop.level, troop.grade));
+        Assert.Equal((2, 2, 0), (troop.level, troop.grade, troop.reform));
         Assert.Equal(
-            (1900 - 500, 100 - 40, 0),
+            (1900 - 200, 100 - 20, 0),
             (player.Save.player.money, player.Save.player.medal, player.Save.researchPoints[Tank])
         );
-        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerTroopUpgrade(id, 3, 0, done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerTroopUpgrade(id, 2, 0, done)));
 
-        // A star costs the unit group's elite points, and a second one has no row.
+        // A star costs the unit group's elite points and no cash, once the headquarters opens it; a second has no row.
         Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerTroopUpgradeStar(id, done)));
-        Running.EditSave(player.Id, save => save.elitePoints[7] = 35);
+        Running.EditSave(player.Id, save => (save.elitePoints[7], save.building.commandLevel) = (35, 1));
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerTroopUpgradeStar(id, done)));
+        Running.EditSave(player.Id, save => save.building.commandLevel = 2);
+        int cash = player.Save.player.money;
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerTroopUpgradeStar(id, done)));
-        Assert.Equal((1, 5), (player.Save.troops[id].star, player.Save.elitePoints[7]));
+        Assert.Equal((1, 5, cash), (player.Save.troops[id].star, player.Save.elitePoints[7], player.Save.player.money));
         Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerTroopUpgradeStar(id, done)));
     }
 
@@ -136,10 +141,11 @@ public sealed class TroopTests : ServerTest
     {
         var player = LogIn();
         string id = player.Save.troops.Keys.First();
-        foreach (string bad in new[] { "", new string('x', 16), "Tab\tbed" })
+        // Four to fifteen letters or digits, as the name dialog takes them.
+        foreach (string bad in new[] { "", "Abc", new string('x', 16), "Tab\tbed", "Old Faithful", "Élan" })
             Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerTroopRename(id, bad, done)));
-        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerTroopRename(id, "Old Faithful", done)));
-        Assert.Equal("Old Faithful", player.Save.troops[id].troopName);
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerTroopRename(id, "Faithful9", done)));
+        Assert.Equal("Faithful9", player.Save.troops[id].troopName);
 
         Running.EditSave(player.Id, save => save.pvpTroops.Add(new() { troopId = id }));
         int money = player.Save.player.money;

@@ -1,9 +1,12 @@
 namespace Content.Army;
 
 /// <summary>What the troop screens read: prices, tree pages, shown values and names.</summary>
-public sealed class BarracksRows : Feature
+public sealed partial class BarracksRows : Feature
 {
     const string TreeLine = "Units";
+
+    /// <summary>The units that the first steps of the guide point at: a tank, infantry, a gun and a defence.</summary>
+    static readonly int[] GuideUnits = [1, UnitIds.Riflemen, 3, 15];
 
     static readonly string[] Marks = ["", " II", " III"];
 
@@ -54,19 +57,6 @@ public sealed class BarracksRows : Feature
         }
         foreach (var unit in Roster.Troops)
             data.Add(Enumerable.Range(0, Roster.MaxStars + 1).Select(star => StarPrice(unit, star)));
-    }
-
-    static UnitUITreeItem TreePage(IGrouping<Branch, UnitLine> page, ContentData data)
-    {
-        int[] units = [.. page.OrderBy(unit => unit.Unlock).Select(unit => unit.Id)];
-        return new()
-        {
-            [TreeLine] = units,
-            PageId = (int)page.Key,
-            UITag = data.AddText($"UnitTree_Page_{(int)page.Key}", $"{page.Key}"),
-            UnitSign = [TreeLine],
-            BuildCompanyOrder = units,
-        };
     }
 
     static UnitStarExpItem StarPrice(UnitLine unit, int star) =>

@@ -33,6 +33,7 @@ public static class Roster
         new(10, "Straw Company", Decoy, Allies, Unlock: 5),
         new(17, "Petrel", Fighter, Allies, Unlock: 3, Quality: 1),
         new(24, "Stormcrow", Bomber, Allies, Unlock: 4, Quality: 2),
+        new(31, "Kestrel", Fighter, Allies, Unlock: 6, Quality: 2),
 
         new(32, "Stoat", LightTank, Axis, Unlock: 2) { ExtraSpeed = 2, Toughness = 0.92f, Firepower = 1.04f },
         new(UnitIds.Grenadiers, "Storm Company", Grenadier, Axis, Unlock: 2, Quality: 1),

@@ -51,4 +51,13 @@ public static class TechnologySprites
                 Art.OnGrid(name, b => b.Edged("M2 2H22V22H2Z", CardSprites.Metals[i], CardSprites.Edge, 0.6f), 56)
         ),
     ];
+
+    /// <summary>The blueprint bands under key nodes, by quality.</summary>
+    public static readonly Art[] Bands =
+    [
+        Skin.Rounded.As("dt_huise_1"),
+        Skin.Rounded.As("dt_lanse_1"),
+        Skin.Rounded.As("dt_jinse_1"),
+        Skin.Rounded.As("dt_zise_1"),
+    ];
 }

@@ -6,6 +6,7 @@ namespace Server.Commands;
 static class TroopCommands
 {
     const int MaxNameLength = 15;
+    const int MinRenameLength = 4;
     const int FirstGrade = 1;
 
     /// <summary>
@@ -31,7 +32,7 @@ static class TroopCommands
         var (money, points) = TroopPrices.Creation(tables, unitId, model.Level);
         RefusedException.Unless(save.researchPoints.GetValueOrDefault(unitId) >= points);
         RefusedException.Unless(useMedal >= TroopPrices.CreationMedals(context.Player.money, money, tables));
-        Pay(context, unitId, money, points, useMedal > 0);
+        Pay(context, unitId, money, points, useMedal);
         var troop = new DataSave.Troop
         {
             troopId = Guid.NewGuid().ToString("N"),
@@ -47,35 +48,35 @@ static class TroopCommands
         context.Extra.WriteBytes(Wire.Write(wire => wire.Text(ref id)));
     }
 
-    /// <summary>Raises a troop to a level: the money of each level on the way, and the research points of the last.</summary>
+    /// <summary>
+    /// Raises a troop one level, within what the headquarters allows: the money of that level and its research
+    /// points. A shortfall is bought with the medals that the client offers, at the server's own price.
+    /// </summary>
     public static void TroopUpgrade(CommandContext context)
     {
         var (save, tables, arguments) = (context.Save, context.Tables, context.Arguments);
         var troop = FindTroop(context, arguments.ReadString());
         int target = arguments.ReadInt32();
-        bool withMedals = arguments.ReadInt32() > 0;
+        int useMedal = arguments.ReadInt32();
         if (target == troop.level)
             return;
 
         var model = tables.UnitModel.Find(troop.unitId, target) ?? throw new RefusedException();
         RefusedException.Unless(
-            target > troop.level
+            target == troop.level + 1
                 && target <= (tables.UnitInfo.FindById(troop.unitId)?.UnitMaxLevel ?? 0)
                 && model.CommandLevel <= save.building.commandLevel
         );
         int points = tables.UnitCost.Find(troop.unitId, target)?.UpgradeReformPoint ?? 0;
-        Pay(
-            context,
-            troop.unitId,
-            MoneyFor(tables, troop.unitId, [.. Enumerable.Range(troop.level + 1, target - troop.level)]),
-            points,
-            withMedals
-        );
-        (troop.level, troop.grade) = (target, model.Grade);
-        NewbiePath.Did(context.Player, NewbieAct.TroopUpgrade);
+        Pay(context, troop.unitId, MoneyFor(tables, troop.unitId, [target]), points, useMedal);
+        // The client reads a troop's level from its grade and reform, so all three move together.
+        (troop.level, troop.grade, troop.reform) = (target, model.Grade, model.Reform);
     }
 
-    /// <summary>A star costs the elite points of the troop's unit group; it cannot be bought with medals.</summary>
+    /// <summary>
+    /// A star costs the elite points of the troop's unit group and no cash; it cannot be bought with medals, and the
+    /// headquarters must have reached the level that opens it.
+    /// </summary>
     public static void TroopUpgradeStar(CommandContext context)
     {
         var (save, tables) = (context.Save, context.Tables);
@@ -83,7 +84,10 @@ static class TroopCommands
         var needed = tables.UnitStarExp.Find(troop.unitId, troop.star + 1) ?? throw new RefusedException();
         int group = tables.UnitInfo.FindById(troop.unitId)?.UnitGroup ?? throw new RefusedException();
         int held = save.elitePoints.GetValueOrDefault(group);
-        RefusedException.Unless(held >= needed.StarExp);
+        RefusedException.Unless(
+            held >= needed.StarExp
+                && UpgradePrices.StarCommandLevel(tables, troop.star + 1) <= save.building.commandLevel
+        );
         save.elitePoints[group] = held - needed.StarExp;
         troop.star++;
     }
@@ -99,10 +103,15 @@ static class TroopCommands
         new Reward(RewardType.Money, model?.MoneyDismiss ?? 0).GrantTo(save, context.Tables);
     }
 
+    /// <summary>A new name is 4 to 15 letters or digits, as the name dialog lets the player type.</summary>
     public static void TroopRename(CommandContext context)
     {
         var troop = FindTroop(context, context.Arguments.ReadString());
-        troop.troopName = ValidName(context.Arguments.ReadString());
+        string name = context.Arguments.ReadString();
+        RefusedException.Unless(
+            name.Length is >= MinRenameLength and <= MaxNameLength && name.All(char.IsAsciiLetterOrDigit)
+        );
+        troop.troopName = name;
     }
 
     /// <summary>A defence's levels are the reforms of its first grade.</summary>
@@ -110,7 +119,7 @@ static class TroopCommands
     {
         var (save, tables) = (context.Save, context.Tables);
         int unitId = context.Arguments.ReadInt32();
-        bool withMedals = context.Arguments.ReadInt32() > 0;
+        int useMedal = context.Arguments.ReadInt32();
         var defence = save.defences.GetValueOrDefault(unitId) ?? throw new RefusedException();
         var next =
             tables.UnitModel.IndexUnitIdGrade.Find(unitId, FirstGrade, defence.reform + 1)
@@ -119,7 +128,7 @@ static class TroopCommands
             next.Level <= (tables.UnitInfo.FindById(unitId)?.UnitMaxLevel ?? 0)
                 && next.CommandLevel <= save.building.commandLevel
         );
-        Pay(context, unitId, tables.UnitCost.Find(unitId, next.Level)?.UpgradeMoney ?? 0, 0, withMedals);
+        Pay(context, unitId, tables.UnitCost.Find(unitId, next.Level)?.UpgradeMoney ?? 0, 0, useMedal);
         (defence.level, defence.grade, defence.reform) = (next.Level, next.Grade, next.Reform);
     }
 
@@ -147,10 +156,10 @@ static class TroopCommands
         levels.Sum(level => tables.UnitCost.Find(unitId, level)?.UpgradeMoney ?? 0);
 
     /// <summary>
-    /// Takes money and research points. With medals, what is missing is bought at the server's own prices: money by
-    /// the money curve, and each point at its unit's rate.
+    /// Takes money and research points. What is missing is bought with medals at the server's own price, which the
+    /// medals the client offers must cover; a client that saw a shortfall the server does not see pays nothing for it.
     /// </summary>
-    static void Pay(CommandContext context, int unitId, int money, int points, bool withMedals)
+    static void Pay(CommandContext context, int unitId, int money, int points, int useMedal)
     {
         var (save, player) = (context.Save, context.Player);
         int heldPoints = save.researchPoints.GetValueOrDefault(unitId);
@@ -158,11 +167,8 @@ static class TroopCommands
         int missingPoints = int.Max(0, points - heldPoints);
         if (missingMoney > 0 || missingPoints > 0)
         {
-            RefusedException.Unless(withMedals);
-            int medals =
-                DataSave.CalcMoney2Medal(missingMoney, context.Tables)
-                + missingPoints * (context.Tables.UnitInfo.FindById(unitId)?.BuyMedal ?? 0);
-            RefusedException.Unless(player.medal >= medals);
+            int medals = UpgradePrices.ShortfallMedals(context.Tables, unitId, missingMoney, missingPoints);
+            RefusedException.Unless(useMedal >= medals && player.medal >= medals);
             player.medal -= medals;
         }
         player.money -= money - missingMoney;

@@ -1,6 +1,7 @@
 using Client.Startup.Launching;
 using Client.Technology.Shortage;
 using Client.Tests.Support;
+using Support.Scenes;
 
 namespace Client.Tests.Technology;
 
@@ -37,6 +38,8 @@ public sealed class ShortageRouteTests : InterfaceTest
     [Fact]
     public void The_supply_notice_reads_go_closes_at_its_button_and_else_by_itself()
     {
+        HomeViews.Load(3);
+        Player.Step(3);
         var notice = ShortageRoutes.GotoMunitionsPlace(
             "MessageLisenceNotEnough_Text_Desc",
             "MessageLisenceNotEnough_Lable_Title",

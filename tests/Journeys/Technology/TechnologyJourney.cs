@@ -4,6 +4,7 @@ using Client.Technology.Creation;
 using Client.Technology.Details;
 using Client.Technology.Tree;
 using Client.UI.Windows;
+using ZRData.Tables;
 using ZRGame.Flow;
 
 namespace Journeys.Technology;
@@ -38,6 +39,7 @@ sealed class TechnologyJourney : GameJourney
         WalkTheTree();
         FormFromTheDetails();
         LackCash();
+        SecondLayout();
     }
 
     void WalkTheTree()
@@ -105,6 +107,27 @@ sealed class TechnologyJourney : GameJourney
         Player.WaitForText("NOT ENOUGH FUNDS");
         Player.WaitUntil(() => !creation.SceneObject.ActiveInHierarchy);
         Look("technology-shop");
+    }
+
+    /// <summary>The windows that only the developer's list opens.</summary>
+    void SecondLayout()
+    {
+        Player.Advance(Conf.GetInstance().GlobalValueFloat("ShopTipsWait"));
+        UIWindowTechnologyTree2.OpenForDeveloper();
+        var tree = Window<UIWindowTechnologyTree2>();
+        Player.WaitUntil(() => tree.SceneObject.ActiveInHierarchy);
+        Look("technology-second-layout");
+        Player.Tap(tree.GetUnitTreeItemsDic()[Yeoman][0].SceneObject);
+        var details = Window<UIWindowUnitTreeDetailsInfo>();
+        Player.WaitUntil(() => details.SceneObject.ActiveInHierarchy);
+        Look("technology-tree-details");
+        Player.Tap("ToBuild");
+        Player.Advance(1);
+        Assert.True(details.ShowsBuildView);
+        Look("technology-tree-details-build");
+        details.Close();
+        tree.Close();
+        Player.Advance(1);
     }
 
     UIWindowArmyTroopsCreate OpenAtAFreeCamp()

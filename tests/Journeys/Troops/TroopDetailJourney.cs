@@ -13,6 +13,7 @@ sealed class TroopDetailJourney : GameJourney
 {
     const string Advanced = "first";
     const string Disbanded = "second";
+    const int LandArea = 1;
 
     static ZRSceneHome3 Home => ZRSceneHome3.Current!;
 
@@ -30,8 +31,13 @@ sealed class TroopDetailJourney : GameJourney
             (save.player.money, save.player.medal) = (500000, 2000);
             save.researchPoints[1] = 40;
             save.elitePoints[Conf.GetInstance().UnitInfo.FindById(1)!.UnitGroup] = 500;
-            Troop(save, Advanced, unitId: 1, slot: 0);
-            Troop(save, Disbanded, unitId: 2, slot: 1);
+            // The bays that a new player's troops leave free.
+            var taken = save
+                .troops.Values.Where(troop => Conf.GetInstance().UnitInfo.FindById(troop.unitId)?.SlotArea == LandArea)
+                .Select(troop => troop.slot);
+            int[] free = [.. Enumerable.Range(0, 8).Except(taken).Take(2)];
+            Troop(save, Advanced, unitId: 1, slot: free[0]);
+            Troop(save, Disbanded, unitId: 2, slot: free[1]);
         });
         Enter(SceneKeys.Home);
         Player.WaitUntil(() => Home.GetTroop(Advanced) is not null && Home.GetTroop(Disbanded) is not null);
@@ -40,6 +46,74 @@ sealed class TroopDetailJourney : GameJourney
 
         OpenTroop(Advanced);
         Look("troop-detail");
+        AdvanceIt();
+        RaiseItsStar();
+        RenameIt();
+        Player.Tap("Exit");
+        Player.Advance(1);
+
+        OpenTroop(Disbanded);
+        DisbandIt();
+    }
+
+    static DataSave Saved => Gate.GetDataSave();
+
+    void AdvanceIt()
+    {
+        Player.Tap("Actions/Advance");
+        Player.WaitForText("LV2");
+        Look("troop-advance-panel");
+        Player.Tap("Upgrade/Satisfied/Commit");
+        Player.WaitUntil(() => Saved.troops[Advanced].level == 2);
+        Player.Advance(3.6f);
+        Look("troop-advance-completing");
+        Player.Advance(4);
+        Look("troop-advanced");
+        Assert.True(Player.Shows("LV2"), string.Join(" | ", Player.Errors));
+    }
+
+    void RaiseItsStar()
+    {
+        Player.Tap("Actions/RisingStar");
+        Player.Advance(1);
+        Look("troop-star-panel");
+        Player.Tap("Rising/Satisfied/Commit");
+        Player.WaitUntil(() => Saved.troops[Advanced].star == 1);
+        Player.Advance(8);
+        Look("troop-star-raised");
+    }
+
+    void RenameIt()
+    {
+        Player.Tap("Actions/Rename");
+        Player.Advance(0.5f);
+        Player.Type("UIWindowEnterName/Field", "Abc");
+        Player.Tap("UIWindowEnterName/Ok");
+        Player.WaitForText("A name needs 4 to 15 letters or digits, and nothing else.");
+        Look("troop-rename-refused");
+        Player.Tap("Try again");
+        Player.Advance(0.5f);
+        Assert.NotEqual("Abc", Saved.troops[Advanced].troopName);
+
+        Player.Tap("Actions/Rename");
+        Player.Advance(0.5f);
+        Player.Type("UIWindowEnterName/Field", "Lancers9");
+        Player.Tap("UIWindowEnterName/Ok");
+        Player.WaitUntil(() => Saved.troops[Advanced].troopName == "Lancers9");
+        Player.Advance(1);
+        Assert.True(Player.Shows("Lancers9"));
+        Look("troop-renamed");
+    }
+
+    void DisbandIt()
+    {
+        Player.Tap("Actions/Disband");
+        Player.WaitForText("Send this troop home for good? You get back part of what it cost.");
+        Look("troop-disband-asked");
+        Player.Tap("UIWindowDialog/Right");
+        Player.WaitUntil(() => !Saved.troops.ContainsKey(Disbanded));
+        Player.Advance(2);
+        Assert.False(Detail.SceneObject.ActiveSelf);
     }
 
     static void Troop(DataSave save, string id, int unitId, int slot) =>
@@ -82,8 +156,7 @@ sealed class TroopDetailJourney : GameJourney
     void OpenTroop(string troopId)
     {
         LookAt(troopId);
-        // The troop's model and its touch area are two objects of one name.
-        Player.Tap("Troop/" + Home.GetTroop(troopId)!.GetModelParent().Parent!.Name);
+        Player.Tap(Home.GetTroop(troopId)!.GetModelParent().Parent!);
         Player.WaitUntil(() => Detail.SceneObject.ActiveSelf);
         Player.Advance(2);
     }

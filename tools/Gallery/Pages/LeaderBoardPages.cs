@@ -22,7 +22,19 @@ sealed class LeaderBoardPages : PageSet
         "Sergeant Hale",
     ];
 
-    public override IEnumerable<Page> Pages => [new("home-leaderboard", Show)];
+    public override IEnumerable<Page> Pages => [new("home-leaderboard", Show), new("home-ranklists", ShowRankLists)];
+
+    /// <summary>The ranking screen of the developer's list, its menu open.</summary>
+    static void ShowRankLists(Studio studio)
+    {
+        DialogPages.SetStage();
+        UIControlHelper.Instance.Init();
+        studio.Host.Advance(0.1f);
+        Client.DevTools.Windows.DeveloperWindows.Get("Rank lists")!.Open();
+        studio.Host.Advance(0.2f);
+        Engine.Scenes.SceneObject.FindComponent<UIRankListScreen>()!.OpenMenu();
+        studio.Host.Advance(0.5f);
+    }
 
     /// <summary>The board from the top, the player at the fourth place.</summary>
     public static void FillBoard(DataCenter gate)

@@ -54,7 +54,10 @@ public sealed partial class ZRCardBag
 
     public void OnClikOpenDialog()
     {
-        // TODO(Technology): open the chest preview dialog with OnCancelClickImplement and OnComitClickImplement
+        var dialog = UIWindowWrapper.GetWindow<Client.Technology.Chests.UIWindowCardDialog>(null, CanvasNames.Dialog);
+        dialog.Open();
+        dialog.SetStyle(OnCancelClickImplement, OnComitClickImplement);
+        dialog.SetBlueprintPreview(m_boxID);
     }
 
     public void OnclickCloseDialogCommit()
@@ -182,7 +185,7 @@ public sealed partial class ZRCardBag
 
     static void CloseCardDialog()
     {
-        // TODO(Technology): close the chest preview dialog
+        Client.Technology.Shortage.ShortageRoutes.CloseIfOpen<Client.Technology.Chests.UIWindowCardDialog>();
     }
 
     static void SetDeskBlur(bool on)

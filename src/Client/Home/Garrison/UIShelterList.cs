@@ -85,7 +85,8 @@ public sealed class UIShelterList : SceneComponent
         refreshButton.SetCaption(Global("Garrison_Button_InstantChange"));
         refreshButton.SetAction(OnRefreshTask);
         int cost = RefreshCost;
-        refreshTaskResource.SetResource(cost, true, Medals >= cost, UIResourceLabel.OnLight);
+        // Light figures: the window is dark.
+        refreshTaskResource.SetResource(cost, true, Medals >= cost, UIResourceLabel.OnDark);
 
         bool stationed = taskLists.Contains(curTaskId);
         if (stationed)

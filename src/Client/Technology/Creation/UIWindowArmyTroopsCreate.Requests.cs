@@ -1,6 +1,7 @@
 using Client.Home.Scene;
 using Client.Startup.Launching;
 using Client.Technology.Shortage;
+using Client.Troops.Camp;
 
 namespace Client.Technology.Creation;
 
@@ -85,7 +86,9 @@ public sealed partial class UIWindowArmyTroopsCreate
         ZROutput.Log("FormationTroop");
         ZRSceneHome3.ResetCamera();
         Close();
-        // TODO(Troops): refresh the camp lists, UIWindowUnitBaseInfo.InitUnitInfo and UIWindowTroopCamp.InitTroopSlotInfo
+        if (UIMain.GetInstance()?.Get<UIWindowUnitBaseInfo>(nameof(UIWindowUnitBaseInfo)) is { } camps)
+            camps.InitUnitInfo();
+        UIWindowWrapper.GetWindow<Client.Troops.Camp.UIWindowTroopCamp>(null, CanvasNames.Models).InitTroopSlotInfo();
         if (m_unitConfItem is { } item)
             ZRSceneHome3.Current?.PlaySlotEffect(item.GetSlotType(), slot, 3);
     }

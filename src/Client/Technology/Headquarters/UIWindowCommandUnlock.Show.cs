@@ -1,3 +1,5 @@
+using Client.Troops.Properties;
+
 namespace Client.Technology.Headquarters;
 
 public sealed partial class UIWindowCommandUnlock
@@ -57,7 +59,18 @@ public sealed partial class UIWindowCommandUnlock
     void ShowPanels(IModelConfItem item)
     {
         skillAnchor.SetActive(item is IUnit2ConfItem);
-        // TODO(Troops): fill the property panel, with what the level adds, and the unit's skills, then fold both panels
+        switch (item)
+        {
+            case IUnit2ConfItem unit:
+                m_propertyPanel.Fill(unit.GetTroopUnitPropertyList(), PropertySource.Of(unit));
+                m_propertyPanel.FillIncrements(unit.GetPreviousLevel(), unit, unit);
+                m_skillPanel.SetUnlockUnitSkill(skillHint, unitSkillItemLists, unit);
+                break;
+            case IDefenceConfItem defence:
+                m_propertyPanel.Fill(defence.GetPropertyList(), PropertySource.Of(defence));
+                m_propertyPanel.HideIncrements();
+                break;
+        }
     }
 
     public void OnClickCloseShowModel()

@@ -1,5 +1,6 @@
 using Client.Home.Scene;
 using Client.Troops.Items;
+using Client.Troops.Properties;
 using Client.Troops.Showcase;
 
 namespace Client.Technology.Headquarters;
@@ -74,6 +75,36 @@ public sealed partial class UIWindowCommandUnlock : UIWindowExit
     [Authored]
     internal List<UIUnitSkillItem> unitSkillItemLists = [];
 
+    [Authored]
+    internal UILocalLabel skillHint = null!;
+
+    [Authored]
+    internal List<UILocalLabel> propertyTitleLists = [];
+
+    [Authored]
+    internal List<UISlider> propertySliders = [];
+
+    [Authored]
+    internal List<UIValueLerp> propertyProgressValueLists = [];
+
+    [Authored]
+    internal List<UILocalLabel> propertyValueLists = [];
+
+    [Authored]
+    internal List<UILocalLabel> propertyTextLists = [];
+
+    [Authored]
+    internal UILocalLabel landText = null!;
+
+    [Authored]
+    internal SceneObject weatherIconAnchor = null!;
+
+    [Authored]
+    internal List<UISlider> propertyAddSliders = [];
+
+    [Authored]
+    internal List<UILocalLabel> propertyProgressAddValueLists = [];
+
     internal ICommandConfItem? m_upgradeConfItem;
     internal ICommandConfItem? m_confItem;
     internal List<IUnit2ConfItem> m_unitTypeItems = [];
@@ -90,6 +121,8 @@ public sealed partial class UIWindowCommandUnlock : UIWindowExit
     internal ZREventTrigger? trigger;
     internal CameraBlur? uiCameraBlur;
     internal SceneObject? m_light;
+    internal UnitPropertyPanel m_propertyPanel = null!;
+    internal readonly UnitSkillPanel m_skillPanel = new(SkillPanelMember.CommandUnlock);
 
     /// <summary>Whether the screen is up; the guide waits while it is.</summary>
     public static bool IsOpen { get; private set; }
@@ -110,6 +143,22 @@ public sealed partial class UIWindowCommandUnlock : UIWindowExit
         m_unlockUnitTypeCopy = AddCopy();
         m_unlockDefenceTypeCopy = AddCopy();
         closeShowButton.SetAction(OnClickCloseShowModel);
+        m_propertyPanel = new UnitPropertyPanel(
+            PropertyPanelMember.CommandUnlock,
+            new PropertyWidgets
+            {
+                Titles = propertyTitleLists,
+                Bars = propertySliders,
+                Numbers = propertyProgressValueLists,
+                Values = propertyValueLists,
+                Texts = propertyTextLists,
+                LandText = landText,
+                WeatherCopy = weatherIconAnchor.RequireComponent<UICopy>(),
+                WeatherAnchor = weatherIconAnchor,
+                AddBars = propertyAddSliders,
+                AddNumbers = propertyProgressAddValueLists,
+            }
+        );
     }
 
     UICopy AddCopy()
@@ -162,7 +211,7 @@ public sealed partial class UIWindowCommandUnlock : UIWindowExit
         IsOpen = false;
         m_light.IfAlive()?.SetActive(true);
         uiCameraBlur?.Enabled = false;
-        // TODO(Troops): clear the skill panel's selectable list
+        m_skillPanel.m_selectableGroups.Clear();
         UIWindowWrapper.GetWindow<Client.Home.Menu.UIWindowHome>().Open();
         IIdleScene.Current?.RemoveSceneHomeIdle(this);
         AndroidEscape.Release(OnClickPiontCommit);
@@ -187,7 +236,7 @@ public sealed partial class UIWindowCommandUnlock : UIWindowExit
         Close();
         var home = ZRCore.Instance.GetGame()?.GetScene<ZRSceneHome3>();
         home?.PlayEffect();
-        // TODO(Troops): refresh the camp's slot list, UIWindowTroopCamp.InitTroopSlotInfo on "3DCanvas"
+        UIWindowWrapper.GetWindow<Client.Troops.Camp.UIWindowTroopCamp>(null, CanvasNames.Models).InitTroopSlotInfo();
         if (
             m_confItem is { } before
             && m_upgradeConfItem is { } after

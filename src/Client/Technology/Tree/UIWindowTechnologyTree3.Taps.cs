@@ -1,3 +1,4 @@
+using Client.Guide.Machine;
 using Client.Technology.Details;
 using Client.Troops.Showcase;
 using Client.WorldMap.Windows;
@@ -71,7 +72,13 @@ public sealed partial class UIWindowTechnologyTree3
         ];
         var story = UIWindowWrapper.GetWindow<UIWindowStory>();
         story.Open(lines, CallBack, hideExit: true);
-        mask = StoryMask.Create(story);
+        if (SceneObject.FindInScene(CanvasNames.Main) is { } canvas)
+        {
+            mask = ZRStoryState.CreateScreenMask(canvas);
+            mask.Name = StoryMaskName;
+            mask.AddComponent<Button>().SetAction(story.UpdateDialogue);
+            mask.SetAsLastSibling();
+        }
         cache.SetString(account, FirstVisitKey, "1");
     }
 

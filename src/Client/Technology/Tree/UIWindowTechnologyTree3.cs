@@ -17,6 +17,7 @@ public sealed partial class UIWindowTechnologyTree3 : UIWindowExit
     public const int ArtilleryPage = ZREnum.UIUnitPageType.Artiliery;
     public const int AirPage = ZREnum.UIUnitPageType.Air;
     public const string FirstVisitKey = "FirstTimeEnterTechnology";
+    public const string StoryMaskName = "StoryMask";
     const float SceneCameraRest = 0.1f;
     static readonly Vector3 LineOffset = new(0.03f, 0, 0);
     static readonly Color CurrentLine = Tint.Rgb(140, 210, 90, 0.4f);

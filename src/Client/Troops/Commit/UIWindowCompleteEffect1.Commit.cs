@@ -98,7 +98,7 @@ public sealed partial class UIWindowCompleteEffect1
         ShortageRoutes.CloseShortageDialog();
         ShortageRoutes.CloseIfOpen<UIWindowCompleteEffect1>();
         ShortageRoutes.CloseIfOpen<UIWindowTroopsShow2>();
-        // TODO(Troops): close the defence detail, UIWindowDefenceShow, when it is open
+        ShortageRoutes.CloseIfOpen<Defences.UIWindowDefenceShow>();
         ShortageRoutes.GotoShop();
     }
 

@@ -80,7 +80,7 @@ public sealed partial class UIWindowCompleteEffect1
         UIVoiceManager.Instance.PlayUIVoice("UI_Levelup02");
         ZRSceneHome3.Current?.PlayDefenceEffect(m_defenceConfItem!.GetDefenceId(), DefenceEffect);
         UIWindowWrapper.GetWindow<Camp.UIWindowUnitBaseInfo>().InitDefenceInfo();
-        // TODO(Troops): start the defence detail's completion effect, UIWindowDefenceShow.SetUnitUpgradeCompleteEffect
+        UIWindowWrapper.GetWindow<Defences.UIWindowDefenceShow>().SetUnitUpgradeCompleteEffect();
     }
 
     public static void DefenceCancel() => ShortageRoutes.CloseShortageDialog();

@@ -290,11 +290,11 @@ public sealed partial class UIWindowCompleteEffect1 : UIWindowExit
 
     public void SetUnitQualityStar(int star) => unitStarCopy.UpdateCopy(star, UpdateCopyUnitStar);
 
+    /// <summary>Every star of the row keeps the sample's size, however many there are.</summary>
     public void UpdateCopyUnitStar(int index, SceneObject copy)
     {
-        const float StarSize = 138;
         copy.SetParent(unitStarAnchor, keepWorldPose: false);
-        if (copy.GetComponent<LayoutSize>() is { } layout)
-            (layout.MinWidth, layout.MinHeight) = (StarSize, StarSize);
+        if (copy.GetComponent<LayoutSize>() is { } layout && unitStarObj.GetComponent<LayoutSize>() is { } sample)
+            (layout.MinWidth, layout.MinHeight) = (sample.MinWidth, sample.MinHeight);
     }
 }

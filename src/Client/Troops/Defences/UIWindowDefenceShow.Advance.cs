@@ -1,4 +1,5 @@
 using Client.Technology.Shortage;
+using Client.Troops.Commit;
 
 namespace Client.Troops.Defences;
 
@@ -29,12 +30,22 @@ public sealed partial class UIWindowDefenceShow
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
         ZROutput.Log("Open Advance Window!!!");
-        // TODO(Troops): open the defence upgrade commit panel, UIWindowCompleteEffect1 on "Canvas1", with this background and InitDefenceUpgrade
+        CommitPanel(confItem, addConfItem);
     }
 
-    public void OnClickUnAdvance(IDefenceConfItem confItem, IDefenceConfItem addConfItem)
+    public void OnClickUnAdvance(IDefenceConfItem confItem, IDefenceConfItem addConfItem) =>
+        CommitPanel(confItem, addConfItem)
+            .SetUnAdvance(
+                Texts.GetGlobal("TroopsUpgrade_Lable_NeedLevel", addConfItem.GetUnlockCommandLevel()),
+                Texts.GetGlobal("TroopsUpgrade_Lable_NotAllow")
+            );
+
+    UIWindowCompleteEffect1 CommitPanel(IDefenceConfItem confItem, IDefenceConfItem addConfItem)
     {
-        // TODO(Troops): open the commit panel as above, then SetUnAdvance with TroopsUpgrade_Lable_NeedLevel of addConfItem's command level and TroopsUpgrade_Lable_NotAllow
+        var panel = UIWindowWrapper.GetWindow<UIWindowCompleteEffect1>(null, CanvasNames.Over);
+        panel.Open(backgroundImage.Texture);
+        panel.InitDefenceUpgrade(m_zrDefence, confItem, addConfItem);
+        return panel;
     }
 
     public void OnClickAdvanceTop()

@@ -1,9 +1,11 @@
 using Client.Technology.Headquarters;
 using Client.Troops.Items;
+using Client.UI.Lists;
 using Client.UI.Widgets;
 using Content.Cards;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
+using Content.Troops.Items;
 using Engine.Animation;
 using Engine.Text;
 using Engine.UI;
@@ -86,20 +88,21 @@ public sealed class LevelUpWindow : Feature
         var show = root.Group("ModelShow").Fill();
         window.unlockUnitShowAnchor = show.Object;
         show.Shade(Palette.Night.WithAlpha(0.94f));
-        var stage = show.Group("Stage").At(Alignment.MiddleLeft, 40, 16, 664, 350).Backed(Skin.Well);
+        var stage = show.Group("Stage").At(Alignment.UpperLeft, 72, -24, 520, 274).Backed(Skin.Well);
         window.unlockNewUnitModel = stage.Group("Model").Fill(4).With<RawImage>();
         window.unlockNewUnitModel.CatchesPointer = true;
-        window.frontButton = show.IconButton(Icons.Left, 56).At(Alignment.MiddleLeft, 8, 16);
-        window.nextButton = show.IconButton(Icons.Right, 56).At(Alignment.MiddleLeft, 664 + 16, 16);
+        window.frontButton = show.IconButton(Icons.Left, 48).At(Alignment.UpperLeft, 16, -137);
+        window.nextButton = show.IconButton(Icons.Right, 48).At(Alignment.UpperLeft, 600, -137);
         window.closeShowButton = show.IconButton(Icons.Close, 48).At(Alignment.UpperRight, -16, -16);
+        Properties(window, show.Card().At(Alignment.LowerLeft, 24, 16, 616, 320).Named("Properties"));
 
-        var skills = show.Card().At(Alignment.MiddleRight, -24, 16, 380, 460).Named("Skills");
+        var skills = show.Card().At(Alignment.UpperRight, -24, -80, 456, 544).Named("Skills");
         window.skillAnchor = skills.Object;
-        skills.Subheading("G_HeadQuartersUnlock_Lable_Skills").Local().OneLine().Sized(height: 28);
+        window.skillHint = skills.Subheading().OneLine().Sized(height: 28);
         for (int i = 0; i < SkillRows; i++)
             window.unitSkillItemLists.Add(SkillRow(skills));
 
-        var hint = show.Group("UnlockHint").At(Alignment.LowerLeft, 280, 60, 200, 64);
+        var hint = show.Group("UnlockHint").At(Alignment.UpperLeft, 232, -250, 200, 48);
         window.unlockUnitHint = hint.Backed(Skin.Pill, Palette.Olive).Object.RequireComponent<Image>();
         hint.Text("G_HeadQuartersUpgrade_Lable_NewUnit", TextLook.Button).Local().OneLine().Centered().Fill();
         hint.With<ClipPlayer>().Add(new AnimationClip(UIWindowCommandUnlock.HintClip).Pop("Text"));
@@ -113,13 +116,74 @@ public sealed class LevelUpWindow : Feature
         go.Object.SetActive(false);
     }
 
+    const int TitleRows = 7;
+    const int BarRows = 5;
+    const int ValueRows = 3;
+    const int TextRows = 2;
+    const float RowHeight = 40;
+    const float ValueX = 150;
+
+    /// <summary>The unit's properties, one row each, with the bar of what its level adds behind each bar.</summary>
+    static void Properties(UIWindowCommandUnlock window, Panel card)
+    {
+        var rows = card.Group("Rows").Fill(new Edges(16, 8));
+        for (int i = 0; i < TitleRows; i++)
+            window.propertyTitleLists.Add(
+                rows.Text("", TextLook.Body with { Size = 16, Color = Palette.Muted })
+                    .OneLine()
+                    .At(Alignment.UpperLeft, 0, -i * RowHeight, ValueX - 8, RowHeight)
+            );
+        for (int i = 0; i < BarRows; i++)
+        {
+            var line = rows.Group("Bar").At(Alignment.UpperLeft, ValueX, -i * RowHeight, 430, RowHeight);
+            var holder = line.Group("Gauge").At(Alignment.MiddleLeft, 0, 0, 300, 12);
+            var added = UnitItems.Gauge(holder, Palette.Good, 12);
+            added.Fill(0);
+            window.propertyAddSliders.Add(added);
+            var bar = UnitItems.Gauge(holder, Palette.Brass, 12);
+            bar.Fill(0);
+            bar.slider.GetComponent<Image>()!.Color = Color.Clear;
+            window.propertySliders.Add(bar);
+            window.propertyProgressValueLists.Add(
+                line.Counter(TextLook.Number with { Size = 18 })
+                    .At(Alignment.MiddleLeft, 308, 0, 60, RowHeight)
+                    .Aligned(Alignment.MiddleRight)
+            );
+            window.propertyProgressAddValueLists.Add(
+                line.Text("", TextLook.Number with { Size = 16, Color = Palette.Good })
+                    .OneLine()
+                    .At(Alignment.MiddleLeft, 372, 0, 56, RowHeight)
+            );
+        }
+        for (int i = 0; i < ValueRows; i++)
+            window.propertyValueLists.Add(Value(rows, BarRows + i));
+        for (int i = 0; i < TextRows; i++)
+            window.propertyTextLists.Add(Value(rows, BarRows + i));
+        window.landText = Value(rows, TitleRows - 1);
+        var weather = rows.Group("Weather")
+            .At(Alignment.UpperLeft, ValueX, -(TitleRows - 2) * RowHeight, 300, RowHeight)
+            .AsRow(gap: 4);
+        var sample = weather.Group("Weather").Sized(32, 32);
+        var icon = sample.With<UIWeaterIcon>();
+        icon.weaterIcon = sample.NamedIcon(32, Emblems.Clear).Fill();
+        icon.inhibitWeaterIcon = sample.Icon(Icons.Forbidden, 32, Palette.Bad).Fill();
+        weather.With<UICopy>().sample = sample.Object;
+        sample.Object.SetActive(false);
+        window.weatherIconAnchor = weather.Object;
+    }
+
+    static UILocalLabel Value(Panel rows, int row) =>
+        rows.Text("", TextLook.Body with { Size = 17 })
+            .OneLine()
+            .At(Alignment.UpperLeft, ValueX, -row * RowHeight, 430, RowHeight);
+
     static UIUnitSkillItem SkillRow(Panel skills)
     {
-        var row = skills.Group("Skill").Sized(height: 88);
+        var row = skills.Group("Skill").Sized(height: 108);
         var item = row.With<UIUnitSkillItem>();
         item.skillIcon = row.NamedIcon(56, Skin.Disc).At(Alignment.UpperLeft, 0, -4, 56, 56);
-        item.skillName = row.Text("", TextLook.Subheading).OneLine().At(Alignment.UpperLeft, 68, 0, 280, 26);
-        item.skillDesc = row.Text("", TextLook.Note).At(Alignment.UpperLeft, 68, -28, 280, 56);
+        item.skillName = row.Text("", TextLook.Subheading).OneLine().At(Alignment.UpperLeft, 68, 0, 340, 26);
+        item.skillDesc = row.Text("", TextLook.Note).At(Alignment.UpperLeft, 68, -28, 340, 72);
         var locked = row.Group("Lock")
             .At(Alignment.UpperLeft, 0, -4, 56, 56)
             .Backed(Skin.Solid, Palette.Night.WithAlpha(0.6f));

@@ -4,7 +4,6 @@ using Client.UI.Widgets;
 using Content.Cards;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
-using Content.Troops.Items;
 using Engine.Animation;
 using Engine.Text;
 using Engine.UI;
@@ -104,9 +103,14 @@ public sealed class DefenceWindow : Feature
     static (UISlider Bar, UIValueLerp Number) Bar(Panel rows, int row)
     {
         var line = rows.Group("Bar").At(Alignment.UpperLeft, ValueX, -row * RowHeight, 232, RowHeight);
-        var holder = line.Group("Gauge").At(Alignment.MiddleLeft, 0, 0, 160, 12);
-        var bar = UnitItems.Gauge(holder, Palette.Brass, 12);
-        bar.Fill(0);
+        // The line carries the bar's component, so that placing the bar beside its title brings its number too.
+        var gauge = line.Group("Gauge").At(Alignment.MiddleLeft, 0, 0, 160, 12).Bar(Palette.Brass, height: 12).Fill(0);
+        var bar = line.With<UISlider>();
+        (bar.slider, bar.background, bar.foreground) = (
+            gauge,
+            gauge.GetComponent<Image>(),
+            gauge.Fill!.GetComponent<Image>()
+        );
         var number = line.Counter(TextLook.Number with { Size = 18 })
             .At(Alignment.MiddleRight, 0, 0, 64, RowHeight)
             .Aligned(Alignment.MiddleRight);

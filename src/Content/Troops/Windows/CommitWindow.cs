@@ -15,7 +15,7 @@ public sealed class CommitWindow : Feature
 {
     const float Width = DetailWindow.PanelWidth;
     const float Height = 496;
-    const int PreviewRows = 6;
+    const int PreviewRows = 5;
     const int UnlockItems = 4;
 
     public override void AddAssets(ContentAssets assets) => assets.AddWindow<UIWindowCompleteEffect1>(LayOut);
@@ -77,10 +77,10 @@ public sealed class CommitWindow : Feature
         Levels(window, group);
         var allowed = group.Group("Satisfied").Fill();
         window.satisfiedUpgrade = allowed.Object;
-        var rows = allowed.Column(gap: 2).Named("Rows").At(Alignment.UpperLeft, 0, -48, 404, PreviewRows * 32);
+        var rows = allowed.Column(gap: 0).Named("Rows").At(Alignment.UpperLeft, 0, -48, 404, PreviewRows * 40);
         for (int i = 0; i < PreviewRows; i++)
-            window.upgradePropertyItems.Add(UnitItems.UpgradePropertyItem(rows.Group($"Row{i + 1}").Sized(height: 30)));
-        var unlock = allowed.Group("Unlock").At(Alignment.UpperLeft, 0, -246, 404, 110);
+            window.upgradePropertyItems.Add(UnitItems.UpgradePropertyItem(rows.Group($"Row{i + 1}").Sized(height: 40)));
+        var unlock = allowed.Group("Unlock").At(Alignment.UpperLeft, 0, -252, 404, 110);
         window.unlockSkillAnchor = unlock.Object;
         window.upgradeUnlockSkillHint = unlock
             .Text(look: TextLook.Subheading)
@@ -88,7 +88,7 @@ public sealed class CommitWindow : Feature
             .At(Alignment.UpperLeft, 0, 0, 200, 26);
         var items = unlock.Row(gap: 0).Named("Items").At(Alignment.UpperLeft, 0, -26, 404, 80);
         for (int i = 0; i < UnlockItems; i++)
-            window.unitUpgrdeSkillItemLists.Add(TroopParts.SkillItem(items, i, size: 52));
+            window.unitUpgrdeSkillItemLists.Add(TroopParts.SkillItem(items, i, size: 48, width: 100));
         var cost = allowed
             .Row(gap: 12)
             .Named("Cost")
@@ -128,9 +128,9 @@ public sealed class CommitWindow : Feature
         stars.With<UICopy>().sample = window.unitStarObj;
         var allowed = group.Group("Satisfied").Fill();
         window.satisfiedRising = allowed.Object;
-        var rows = allowed.Column(gap: 6).Named("Rows").At(Alignment.UpperLeft, 0, -52, 404, 3 * 40);
+        var rows = allowed.Column(gap: 0).Named("Rows").At(Alignment.UpperLeft, 0, -52, 404, 3 * 40);
         for (int i = 0; i < 3; i++)
-            window.risingPropertyItems.Add(UnitItems.UpgradePropertyItem(rows.Group($"Row{i + 1}").Sized(height: 34)));
+            window.risingPropertyItems.Add(UnitItems.UpgradePropertyItem(rows.Group($"Row{i + 1}").Sized(height: 40)));
         var unlock = allowed.Group("Unlock").At(Alignment.UpperLeft, 0, -180, 404, 150);
         window.unlockSkillAnchor1 = unlock.Object;
         window.risingUnlockSkillHint = unlock
@@ -139,7 +139,7 @@ public sealed class CommitWindow : Feature
             .At(Alignment.UpperLeft, 0, 0, 200, 26);
         var items = unlock.Row(gap: 0).Named("Items").At(Alignment.UpperLeft, 0, -26, 404, 80);
         for (int i = 0; i < 3; i++)
-            window.unitRisingUpgradeSkillItemLists.Add(TroopParts.SkillItem(items, i, size: 56));
+            window.unitRisingUpgradeSkillItemLists.Add(TroopParts.SkillItem(items, i, size: 56, width: 120));
         var cost = allowed
             .Row(gap: 8)
             .Named("Cost")

@@ -20,6 +20,7 @@ public sealed class DetailWindow : Feature
     const float PanelSlide = PanelWidth + 40;
     static readonly Vector2 PanelPlace = new(-16, -14);
     static readonly Vector2 TagPlace = new(24, -70);
+    const float BigStar = 112;
 
     public override void AddAssets(ContentAssets assets) => assets.AddWindow<UIWindowTroopsShow2>(LayOut);
 
@@ -105,22 +106,22 @@ public sealed class DetailWindow : Feature
             .Fill()
             .Backed(Skin.Pill, Palette.Night.WithAlpha(0.6f))
             .Object;
-        var big = stars.Row(gap: 2).Named("BigStars").Fill(new Edges(10, 2));
+        // The screen shrinks each big star to a quarter; the row's overlap leaves them a quarter apart too.
+        var big = stars.Row(gap: -3 * BigStar / 4).Named("BigStars").Fill(new Edges(6, -40));
         window.unitStarAnchor = big.Object;
-        big.With<UICopy>().sample = TroopParts.Hidden(UnitItems.StarSample(big, size: 30));
+        big.With<UICopy>().sample = TroopParts.Hidden(UnitItems.StarSample(big, size: BigStar));
         var small = tag.Row(gap: 1).Named("SmallStars").At(Alignment.UpperLeft, 300, -110, 100, 18);
         window.smallUnitStarAnchor = small.Object;
         small.With<UICopy>().sample = TroopParts.Hidden(UnitItems.StarSample(small, size: 16));
         var flash = tag.Group("Flash").At(Alignment.UpperLeft, 64, 0, 300, 100);
         window.unitTagInfoParticle = flash.Sparks(count: 30, reach: 160);
         window.unitTagInfoParticle.PlaysOnEnable = false;
-        var player = tag.With<ClipPlayer>()
-            .Add(Slide(UIWindowTroopsShow2.TagEnterClip, "", TagPlace + new Vector2(-460, 0), TagPlace))
+        // Its own clip, which the completion effects play, brings it in again with a flash of the frame.
+        var enter = Slide(UIWindowTroopsShow2.TagEnterClip, "", TagPlace + new Vector2(-460, 0), TagPlace)
+            .Pop("Frame", 0.25f);
+        window.unitTagInfoAni = TroopParts
+            .Playing(tag, enter)
             .Add(Slide(UIWindowTroopsShow2.TagExitClip, "", TagPlace, TagPlace + new Vector2(-460, 0)));
-        var glow = new AnimationClip("Glow").Pop("Frame");
-        player.Add(glow);
-        player.DefaultClip = glow;
-        window.unitTagInfoAni = player;
     }
 
     static void KeyNode(UIWindowTroopsShow2 window, Panel root)

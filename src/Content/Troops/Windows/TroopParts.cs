@@ -33,20 +33,19 @@ static class TroopParts
             .OneLine()
             .At(Alignment.LowerCenter, 0, 0, across, 28);
         item.skillDesc = cell.Text(look: TextLook.Note).Hidden();
-        var locked = plate.Group("Lock").Fill().Backed(Skin.Solid, Palette.Night.WithAlpha(0.55f));
-        item.lockState = locked.Object;
-        locked
-            .Icon(TroopSprites.Locked, size * 0.45f, Palette.Parchment)
-            .Named("LockIcon")
+        // The lock badge; the code swaps its sprite between locked and ready to raise, and fades the whole entry.
+        var badge = plate
+            .Icon(TroopSprites.Locked, size * 0.42f, Palette.Parchment)
+            .Named("Lock")
             .At(Alignment.MiddleCenter, 0, 6);
-        locked.Object.GetComponent<Image>()!.Sprite = Skin.Solid;
-        item.unlockLevel = locked
+        item.lockState = badge.SceneObject;
+        item.unlockLevel = new Panel(badge.SceneObject)
             .Text(look: TextLook.Number with { Size = 16, Color = Palette.Gold })
             .Centered()
             .OneLine()
-            .At(Alignment.LowerCenter, 0, 2, size, 20);
+            .At(Alignment.LowerCenter, 0, -size * 0.34f, size, 20);
         item.skillLevel = plate.NamedIcon(22).At(Alignment.UpperRight, 6, 6);
-        var star = plate.Group("StarMark").At(Alignment.UpperLeft, -4, 4, 60, 18);
+        var star = plate.Group("StarMark").At(Alignment.UpperLeft, -4, 4, 60, 18).Hidden();
         item.starSkillUnlockAnchor = star.Object;
         var marks = star.Row(gap: 1);
         item.starLists = [.. Enumerable.Range(0, 3).Select(_ => marks.Icon(Emblems.Star, 16).SceneObject)];

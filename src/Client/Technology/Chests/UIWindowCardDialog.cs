@@ -1,0 +1,179 @@
+using System.Globalization;
+using Client.Cards;
+
+namespace Client.Technology.Chests;
+
+/// <summary>Tells what a kind of chest holds before the player opens or buys it: its price, cash, cards and points.</summary>
+public sealed class UIWindowCardDialog : UIWindowExit
+{
+    /// <summary>The picture and the name of each chest kind on sale, by box id.</summary>
+    static readonly Dictionary<int, (string Picture, string Name)> Kinds = new()
+    {
+        [2] = ("icon_baoxiang_1", "WarSupplyCenter_Lable_BoxName1"),
+        [3] = ("icon_baoxiang_2", "WarSupplyCenter_Lable_BoxName2"),
+        [4] = ("icon_baoxiang_3", "WarSupplyCenter_Lable_BoxName3"),
+        [5] = ("icon_baoxiang_4", "WarSupplyCenter_Lable_BoxName4"),
+    };
+
+    [Authored]
+    internal UIIcon boxIcon = null!;
+
+    [Authored]
+    internal UILocalLabel title = null!;
+
+    [Authored]
+    internal UILocalLabel cardHint = null!;
+
+    [Authored]
+    internal UIResourceLabel costResources = null!;
+
+    [Authored]
+    internal UIBoxDrawingItem moneyItem = null!;
+
+    [Authored]
+    internal UIBoxDrawingItem blueprintItemQuality2 = null!;
+
+    [Authored]
+    internal UIBoxDrawingItem blueprintItemQuality1 = null!;
+
+    [Authored]
+    internal UIBoxDrawingItem researchPointsItemQuality1 = null!;
+
+    [Authored]
+    internal UIBoxDrawingItem researchPointsItemQuality0 = null!;
+
+    [Authored]
+    internal UIBoxDrawingItem expPointsItem = null!;
+
+    [Authored]
+    internal Button leftButton = null!;
+
+    [Authored]
+    internal Button rightButton = null!;
+
+    internal IBoxConfItem? m_boxConfItem;
+
+    static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
+
+    static ILanguageAdapter Texts => ZR.GetSingleton<ILanguageAdapter>();
+
+    public override void Open()
+    {
+        base.Open();
+        if (!Data.IsNewbieConstraint())
+            AndroidEscape.Instance.Register(Close);
+        SetBlur(true);
+    }
+
+    /// <summary>Each action runs at most once for this style.</summary>
+    public void SetStyle(Action left, Action right)
+    {
+        leftButton.SetCaption(Texts.GetGlobal("MsgApplyReinforcement_Button_Cancel"));
+        leftButton.SetActionOnce(left);
+        rightButton.SetActionOnce(right);
+    }
+
+    public void SetBlueprintPreview(int boxid)
+    {
+        var german = Data.GetCurUnlockGermanQualityList();
+        var allied = Data.GetCurUnlockAlliedQualityList();
+        cardHint.SetLabelDirectly(Texts.GetGlobal("MsgApplyReinforcement_Lable_ContainDesc"));
+        if (Kinds.TryGetValue(boxid, out var kind))
+        {
+            boxIcon.SetIcon(kind.Picture);
+            title.SetLabelDirectly(Texts.GetGlobal(kind.Name));
+        }
+        var box = m_boxConfItem = Data.GetBoxConfItem(boxid);
+        costResources.SetResource(box.GetBoxPrice(), standard: true, UIResourceLabel.OnDark);
+        costResources.SetColor(Color.White);
+        SetMoney(box);
+        SetPoints(box, ChestPoints.Carry(box, german, allied));
+        SetExperience(box);
+    }
+
+    void SetMoney(IBoxConfItem box)
+    {
+        bool shown = box.GetMoneyMinCount() >= 1;
+        moneyItem.SceneObject.SetActive(shown);
+        if (!shown)
+            return;
+        moneyItem.count.SetLabelDirectly(
+            Decimal(box.GetMoneyMinCount()) + "K-" + Decimal(box.GetMoneyMaxCount()) + "K"
+        );
+        moneyItem.qualityIcon.SceneObject.SetActive(false);
+        moneyItem.desc.SetLabelDirectly(Texts.GetGlobal("CurrencyInfo_Lable_Cashes"));
+    }
+
+    void SetPoints(IBoxConfItem box, ChestPoints points)
+    {
+        string desc = Texts.GetGlobal("CurrencyInfo_Lable_ResearchPoints");
+        Line(blueprintItemQuality2, points.Blueprints2, "icon_yanjiuditu_a2", "icon_jingyingditu_a1", null, desc);
+        Line(blueprintItemQuality1, points.Blueprints1, "icon_yanjiuditu_b2", "icon_jingyingditu_b1", null, desc);
+        Line(
+            researchPointsItemQuality1,
+            points.Research1,
+            "icon_yanjiuditu_b2",
+            "icon_jingyingditu_b1",
+            "bg_wenhao_1",
+            desc
+        );
+        Line(researchPointsItemQuality0, points.Research0, "icon_yanjiuditu_c2", null, "bg_wenhao_1", desc);
+    }
+
+    /// <summary>A line with a count shows it with its pictures; one with none is hidden.</summary>
+    static void Line(
+        UIBoxDrawingItem line,
+        int? count,
+        string background,
+        string? guilloche,
+        string? quality,
+        string desc
+    )
+    {
+        line.SceneObject.SetActive(count is not null);
+        if (count is not { } shown)
+            return;
+        line.count.SetLabelDirectly(Decimal(shown));
+        line.backgroud.SetIcon(background);
+        if (guilloche is not null)
+            line.qualityGuilloche.SetIcon(guilloche);
+        if (quality is not null)
+            line.qualityIcon.SetIcon(quality);
+        line.desc.SetLabelDirectly(desc);
+    }
+
+    void SetExperience(IBoxConfItem box)
+    {
+        float points = box.GetExpPoints();
+        expPointsItem.SceneObject.SetActive(points > 0);
+        if (points <= 0)
+            return;
+        expPointsItem.count.SetLabelDirectly(points.ToString(CultureInfo.InvariantCulture));
+        expPointsItem.qualityIcon.SceneObject.SetActive(false);
+        expPointsItem.desc.SetLabelDirectly(Texts.GetGlobal("CurrencyInfo_Lable_ElitePoints"));
+    }
+
+    public override void Close()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Cancel01");
+        leftButton.OnClick.Clear();
+        rightButton.OnClick.Clear();
+        SetBlur(false);
+        AndroidEscape.Release(Close);
+        base.Close();
+    }
+
+    protected override void OnDestroy()
+    {
+        AndroidEscape.Release(Close);
+        base.OnDestroy();
+    }
+
+    static string Decimal(int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    static void SetBlur(bool on)
+    {
+        if (SceneObject.FindInScene(BackdropBlur.HomeCamera)?.GetComponent<CameraBlur>() is { } blur)
+            blur.Enabled = on;
+    }
+}

@@ -1,0 +1,200 @@
+using Client.DevTools.Windows;
+using Client.Home.Scene;
+using Client.Troops.Showcase;
+
+namespace Client.Technology.Details;
+
+/// <summary>
+/// One level of a unit from the second tree layout: a preview with the steps to its other levels, and, for an open
+/// unit, a build view with a carousel of the blueprints it consumes and the button that forms a troop.
+/// </summary>
+public sealed partial class UIWindowUnitTreeDetailsInfo : UIWindowExit
+{
+    public const int MaxFrame = 60;
+    public const int CoverflowMaxCount = 16;
+
+    /// <summary>Frames a card moves for one unit of horizontal drag.</summary>
+    public const float FramesPerDrag = 6f / 65f;
+
+    public static readonly Color Color1 = Tint.Rgb(251, 220, 128);
+    public static readonly Color Color2 = Tint.Rgb(251, 220, 128);
+    public static readonly Color Color3 = Tint.Rgb(255, 255, 255);
+    public static readonly Color Color4 = Tint.Rgb(139, 97, 68);
+
+    [Authored]
+    internal RawImage unitRawImage = null!;
+
+    [Authored]
+    internal RawImage coverflowImage = null!;
+
+    [Authored]
+    internal Image wireframe = null!;
+
+    [Authored]
+    internal SceneObject propertyAnchor = null!;
+
+    [Authored]
+    internal SceneObject buildConsumeAnchor = null!;
+
+    [Authored]
+    internal SceneObject coverflowObj = null!;
+
+    [Authored]
+    internal SceneObject coverflowAnchorNode = null!;
+
+    [Authored]
+    internal UIResourceLabel upgrdeResources = null!;
+
+    [Authored]
+    internal UIValueLerp areaLabel = null!;
+
+    [Authored]
+    internal SceneObject unlockHintAnchor = null!;
+
+    [Authored]
+    internal UILocalLabel unlockHint = null!;
+
+    [Authored]
+    internal UILocalLabel commandTitle = null!;
+
+    [Authored]
+    internal UILocalLabel commandLevel = null!;
+
+    [Authored]
+    internal Button formationButton0 = null!;
+
+    [Authored]
+    internal Button formationButton = null!;
+
+    [Authored]
+    internal Button backButton = null!;
+
+    [Authored]
+    internal Button frontButton = null!;
+
+    [Authored]
+    internal Button nextButton = null!;
+
+    [Authored]
+    internal UIIcon unitIcon = null!;
+
+    [Authored]
+    internal UILocalLabel unitTypeName = null!;
+
+    [Authored]
+    internal UILocalLabel unitModelName = null!;
+
+    [Authored]
+    internal UILocalLabel unitInfo = null!;
+
+    IUnit2ConfItem? m_unitConfItem;
+    List<IUnit2ConfItem> unitConfItems = [];
+    readonly int m_maxFrame = MaxFrame;
+    readonly int m_coverflowMaxCount = CoverflowMaxCount;
+    readonly List<UI.Items.UIBlueprintAnimationSample> m_coverflowSamples = [];
+    SceneObject? coverflowAnchor;
+    ZREventTrigger? trigger;
+    ZREventTrigger? coverflowTrigger;
+    int m_quality;
+
+    static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
+
+    static string Global(string id, params object?[] args) => ZR.GetSingleton<ILanguageAdapter>().GetGlobal(id, args);
+
+    public IUnit2ConfItem? ConfItem => m_unitConfItem;
+
+    public IReadOnlyList<UI.Items.UIBlueprintAnimationSample> Cards => m_coverflowSamples;
+
+    public bool ShowsBuildView => buildConsumeAnchor.ActiveSelf;
+
+    /// <summary>Nothing in the game opens these details; the developer's list does, for the first tank.</summary>
+    [DeveloperWindow("Unit tree details")]
+    public static void OpenForDeveloper()
+    {
+        int unitId = Data.GetUnitTreeNode(ZREnum.UIUnitPageType.Armor).Keys.First();
+        var item = Data.GetUnit2ConfItem(unitId, 1, 0, 0);
+        UIWindowWrapper.GetWindow<UIWindowUnitTreeDetailsInfo>(null, CanvasNames.Over).Open(item);
+        UnitUISceneHelper.Instance.Show(item, showScene: true, cameraMove: false, backScene: false, isEffect: false);
+    }
+
+    public void Open(IUnit2ConfItem unitConfItem)
+    {
+        base.Open();
+        SetCameraBlurOptimizedTrue();
+        m_unitConfItem = unitConfItem;
+        unitRawImage.Texture = UnitUISceneHelper.Instance.Get3DCameraRenderTexture();
+        UpdateWindow();
+        OnClickGoToPreview();
+        trigger?.RemoveEvent();
+        trigger?.AddEvent(PointerEventKind.Drag, UnitUISceneHelper.Instance.OnDrag);
+        coverflowTrigger?.RemoveEvent();
+        coverflowTrigger?.AddEvent(PointerEventKind.Drag, OnDrag);
+    }
+
+    public override void Close()
+    {
+        trigger?.RemoveEvent();
+        coverflowTrigger?.RemoveEvent();
+        RestCoverflow();
+        SetCameraBlurOptimizedFalse();
+        UnitUISceneHelper.Instance.Hide();
+        base.Close();
+    }
+
+    public void UpdateWindow()
+    {
+        SetUnitProperty();
+        SetUnitModelSwitch();
+        if (m_unitConfItem?.IsUnlock() == true)
+            SetFormationButton();
+        else
+            SetUnlockFormationButton();
+    }
+
+    public void SetCameraBlurOptimizedTrue() => Blur(true);
+
+    public void SetCameraBlurOptimizedFalse() => Blur(false);
+
+    /// <summary>The colour of a quality, or none for a quality the screen does not know.</summary>
+    public static Color? QualityColor(int quality) =>
+        quality switch
+        {
+            0 => Color4,
+            1 => Color3,
+            2 => Color2,
+            3 => Color1,
+            _ => null,
+        };
+
+    public void SetColor()
+    {
+        if (QualityColor(m_quality) is not { } colour)
+            return;
+        unitIcon.SetColor(colour);
+        unitTypeName.SetColor(colour);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        trigger = new ZREventTrigger(unitRawImage.SceneObject);
+        coverflowTrigger = new ZREventTrigger(coverflowImage.SceneObject);
+        coverflowAnchor = SceneObject.FindInScene("CoverflowAnchor") ?? coverflowAnchorNode;
+    }
+
+    static void Blur(bool on) =>
+        SceneObject.FindInScene(BackdropBlur.HomeCamera)?.GetComponent<CameraBlur>()?.Enabled = on;
+
+    /// <summary>The unit's looks and words; the full property panel is the troop screens'.</summary>
+    void SetUnitProperty()
+    {
+        if (m_unitConfItem is not { } item)
+            return;
+        m_quality = item.GetQuality();
+        unitIcon.SetIcon(item.GetUnitTag() + "_01");
+        unitTypeName.SetLabelDirectly(item.GetTypeName());
+        unitModelName.SetLabelDirectly(item.GetModelName());
+        unitInfo.SetLabelDirectly(item.GetUnitTypeFeatures());
+        SetColor();
+    }
+}

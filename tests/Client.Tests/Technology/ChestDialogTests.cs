@@ -1,0 +1,79 @@
+using Client.Technology.Chests;
+using Client.Tests.Support;
+
+namespace Client.Tests.Technology;
+
+public sealed class ChestDialogTests : InterfaceTest
+{
+    /// <summary>A chest of fixed counts: blueprints of qualities 1 and 2, research points of qualities 0 and 1.</summary>
+    public sealed class Chest(int blueprints1, int blueprints2, int research0, int research1) : IBoxConfItem
+    {
+        public int GetBoxType() => 0;
+
+        public IResource GetBoxPrice() => new Resource(ZREnum.ResourceType.Medal, 10);
+
+        public int GetMoneyMinCount() => 5;
+
+        public int GetMoneyMaxCount() => 12;
+
+        public float GetExpPoints() => 0;
+
+        public int GetBlueprintTotalCount() => blueprints1 + blueprints2;
+
+        public int GetBlueprintQuality0Count() => 0;
+
+        public int GetBlueprintQuality1Count() => blueprints1;
+
+        public int GetBlueprintQuality2Count() => blueprints2;
+
+        public int GetBlueprintQuality3Count() => 0;
+
+        public int GetResearchPointsTotalCount() => research0 + research1;
+
+        public int GetResearchPointsQuality0Count() => research0;
+
+        public int GetResearchPointsQuality1Count() => research1;
+
+        public int GetResearchPointsQuality2Count() => 0;
+
+        public int GetResearchPointsQuality3Count() => 0;
+    }
+
+    public static TheoryData<Chest, int[], int[], ChestPoints> Carries =>
+        new()
+        {
+            // Quality 2 is not open: its blueprints join those of quality 1.
+            { new Chest(4, 3, 0, 0), [0, 1], [0, 1], new ChestPoints(null, 7, null, null) },
+            // With nothing of quality 1 the carried blueprints are shown nowhere.
+            { new Chest(0, 3, 0, 0), [0, 1], [0, 1], new ChestPoints(null, null, null, null) },
+            // Only quality 0 is open on the Allied side: quality-1 points join the quality-0 line, which needs its own.
+            { new Chest(0, 0, 2, 5), [0], [0], new ChestPoints(null, null, null, 7) },
+            { new Chest(0, 0, 0, 5), [0], [0], new ChestPoints(null, null, null, null) },
+            { new Chest(4, 3, 2, 5), [0, 1, 2], [0, 1], new ChestPoints(3, 4, 5, 2) },
+        };
+
+    [Theory]
+    [MemberData(nameof(Carries))]
+    public void A_closed_quality_carries_its_count_to_the_next_open_line(
+        Chest chest,
+        int[] german,
+        int[] allied,
+        ChestPoints shown
+    ) => Assert.Equal(shown, ChestPoints.Carry(chest, german, allied));
+
+    [Fact]
+    public void Each_button_acts_once_and_closing_clears_both()
+    {
+        DataCenter.GetInstance().GetDataSave().player = new() { level = 5, newbieStatus = 120 };
+        var dialog = UIWindowWrapper.GetWindow<UIWindowCardDialog>(null, CanvasNames.Dialog);
+        dialog.Open();
+        var (cancelled, confirmed) = (0, 0);
+        dialog.SetStyle(() => cancelled++, () => confirmed++);
+        dialog.rightButton.Click();
+        dialog.rightButton.Click();
+        Assert.Equal(1, confirmed);
+        dialog.Close();
+        dialog.leftButton.Click();
+        Assert.Equal(0, cancelled);
+    }
+}

@@ -1,0 +1,71 @@
+using Client.Technology.Creation;
+using Client.Tests.Support;
+
+namespace Client.Tests.Technology;
+
+public sealed class CreationScreenTests : InterfaceTest
+{
+    const int Yeoman = 6;
+
+    static string Global(string key) => ZR.GetSingleton<ILanguageAdapter>().GetGlobal(key);
+
+    public CreationScreenTests()
+    {
+        var (save, blank) = (DataCenter.GetInstance().GetDataSave(), DataSave.CreateBlank());
+        foreach (var field in typeof(DataSave).GetFields().Where(field => !field.IsStatic && !field.IsInitOnly))
+            field.SetValue(save, field.GetValue(blank));
+        (save.building.commandLevel, save.player.money, save.researchPoints[Yeoman]) = (5, 100_000, 10);
+        StartAssets();
+    }
+
+    static UIWindowArmyTroopsCreate OpenOnYeoman()
+    {
+        var creation = UIWindowWrapper.GetWindow<UIWindowArmyTroopsCreate>();
+        creation.Open(ZREnum.BaseSlotType.Army, 4);
+        creation.OnClickSelectUnit(
+            ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(Yeoman, 1, 0, 0),
+            UIWindowArmyTroopsCreate.FromList
+        );
+        return creation;
+    }
+
+    [Fact]
+    public void A_camp_opens_on_armour_with_one_first_grade_item_a_unit_and_an_airfield_on_air()
+    {
+        var creation = UIWindowWrapper.GetWindow<UIWindowArmyTroopsCreate>();
+        creation.Open(ZREnum.BaseSlotType.Army, 4);
+        Assert.Equal(ZREnum.UIUnitPageType.Armor, creation.CurrentPage);
+        Assert.Equal(creation.CurrentUnits.Order(), creation.GetAllSelectUnitCreateItem().Keys.Order());
+        Assert.Equal(
+            UIWindowArmyTroopsCreate.ItemHeight * creation.CurrentUnits.Count,
+            creation.unitSelectItemAnchor.SizeDelta.Y
+        );
+        creation.Open(ZREnum.BaseSlotType.Air, 0);
+        Assert.Equal(ZREnum.UIUnitPageType.Air, creation.CurrentPage);
+    }
+
+    [Fact]
+    public void A_refused_formation_keeps_the_screen_and_says_so_and_only_a_formed_troop_closes_it()
+    {
+        var creation = OpenOnYeoman();
+        LetFadesEnd();
+        creation.OnFormationCallBack(false, 4);
+        LetFadesEnd();
+        Assert.True(IsShown(creation));
+        Assert.True(Player.Shows(Global(UIWindowArmyTroopsCreate.FailedText)));
+
+        creation.OnFormationCallBack(true, 4);
+        LetFadesEnd();
+        Assert.False(IsShown(creation));
+    }
+
+    [Theory]
+    [InlineData(3, 10, "3/")]
+    [InlineData(10, 10, "10/")]
+    public void The_points_line_reads_owned_over_required_red_only_when_short(int owned, int required, string start)
+    {
+        string text = UIWindowArmyTroopsCreate.CostText(owned, required);
+        Assert.StartsWith((owned < required ? "<color=#FF1E1EFF>" : "<color=#37281EFF>") + start, text);
+        Assert.EndsWith($"<color=#37281EFF>{required}</color>", text);
+    }
+}
