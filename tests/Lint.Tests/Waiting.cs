@@ -16,7 +16,6 @@ public static class Waiting
     public static readonly IReadOnlySet<string> Windows = new HashSet<string>
     {
         "UIWindowBattleUnitShow",
-        "UIWindowBuildingFactory",
         "UIWindowBuildingInfo",
         "UIWindowBuildingList",
         "UIWindowBuildingMenu",
@@ -39,7 +38,6 @@ public static class Waiting
         "UIWindowSpyInfo",
         "UIWindowSpyRecruitment",
         "UIWindowSpyTraining",
-        "UIWindowStaffReport",
         "UIWindowTrainingLevel",
         "UIWindowTroopsInfo",
         "UIWindowTroopsShow",

@@ -2,10 +2,13 @@ using System.Text.Json;
 using Client.Cards.Warehouse;
 using Client.Shop.Achievements;
 using Client.Shop.Mail;
+using Client.Shop.Reports;
 using Client.UI.Adapters;
+using Client.UI.PlayerBar;
 using Client.UI.Windows;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
+using Engine.Scenes;
 using Engine.Text;
 using Framework.Services;
 using ZRData.Network;
@@ -49,6 +52,9 @@ sealed class MailPages : PageSet
                 "warehouse-filter",
                 studio => Show(studio, () => Open<UIWindowCardWarehouseBlueprint>().OnClickFilterWindow())
             ),
+            new("report-list", studio => Show(studio, () => OpenReports(unfold: false))),
+            new("report-open", studio => Show(studio, () => OpenReports(unfold: true))),
+            new("pvp-compare", studio => Show(studio, () => Open<UIWindowPlayerInfo>().OnClickOpenRewardInfo())),
             new("achievement-list", studio => Show(studio, () => Open<UIWindowAchievement>())),
             new(
                 "achievement-levels",
@@ -70,6 +76,42 @@ sealed class MailPages : PageSet
         var window = UIWindowWrapper.GetWindow<T>(null, canvas);
         window.Open();
         return window;
+    }
+
+    static void OpenReports(bool unfold)
+    {
+        int now = DataCenter.GetInstance().GetServerTime();
+        DataCenter.GetInstance().GetDataSave().pvpLogs =
+        [
+            new()
+            {
+                logId = "a",
+                attackName = "Major Ostrow",
+                result = 0,
+                time = now - 3600,
+                replayFileId = "r1",
+            },
+            new()
+            {
+                logId = "b",
+                attackName = "Colonel Brandt",
+                result = 1,
+                time = now - 86400 * 2,
+                replayFileId = "r2",
+            },
+            new()
+            {
+                logId = "c",
+                attackName = "Captain Heller",
+                result = 0,
+                time = now - 90,
+                replayFileId = "r3",
+            },
+        ];
+        var window = Open<UIWindowStaffReport>();
+        if (unfold)
+            SceneObject.FindComponent<UIReportItem>()?.OnClickUnFold();
+        GC.KeepAlive(window);
     }
 
     static void OpenLetter(int index)

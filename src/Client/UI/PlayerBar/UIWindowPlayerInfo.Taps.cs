@@ -1,5 +1,6 @@
 using Client.Shop;
 using Client.Shop.Popups;
+using Client.WorldMap2.Missions;
 
 namespace Client.UI.PlayerBar;
 
@@ -80,7 +81,7 @@ public sealed partial class UIWindowPlayerInfo
     {
         rewardInfo.SetActive(true);
         AndroidEscape.Instance.Register(OnClickCloseRewardInfo);
-        // TODO(Shop): fill the PvP reward comparison with the player's row and the next
+        rewardInfo.GetComponent<NVPvPRewardCompare>()?.Init();
     }
 
     public void OnClickCloseRewardInfo()

@@ -1,3 +1,4 @@
+using Client.Shop.Reports;
 using Client.WorldMap.Archives;
 using Client.WorldMap2.Chapters;
 using Framework.Tasks;
@@ -178,6 +179,6 @@ public sealed partial class NVMissionManager : SceneComponent
     public void OpenBattleLogWindow()
     {
         ZROutput.Log("OpenBattleLogWindow");
-        // TODO(Cards): open the battle report window over the map
+        UIWindowWrapper.GetWindowAddMask<UIWindowStaffReport>(null, CanvasNames.Main).Open();
     }
 }

@@ -1,5 +1,6 @@
 using Client.UI.PlayerBar;
 using Client.UI.Widgets;
+using Client.WorldMap2.Missions;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
 using Engine.Text;
@@ -176,13 +177,34 @@ public sealed class PlayerBarWindows : Feature
 
     static void RewardPanel(UIWindowPlayerInfo window, Panel root)
     {
-        var panel = root.Group("RewardInfo").At(Alignment.UpperLeft, 8, -BarHeight - 8, 420, 200).Backed(Skin.Dialog);
+        var panel = root.Group("RewardInfo").At(Alignment.UpperLeft, 8, -BarHeight - 8, 460, 360).Backed(Skin.Dialog);
         window.rewardInfo = panel.Object;
         var body = panel.Column(gap: 8).Fill(new Edges(24, 20));
         body.Heading("PlayerInfo_Lable_RewardTitle");
-        body.Text("PlayerInfo_Lable_RewardDesc");
+        body.Text("PlayerInfo_Lable_RewardDesc").Sized(height: 72);
+        RewardCompare(body, panel.With<NVPvPRewardCompare>());
         panel.CloseButton().OnClick.Bind(window.OnClickCloseRewardInfo);
         panel.Object.SetActive(false);
+    }
+
+    /// <summary>The money of the player's cup rank beside that of the next.</summary>
+    static void RewardCompare(Panel body, NVPvPRewardCompare figures)
+    {
+        var small = TextLook.Body with { Size = 16 };
+        var figure = TextLook.Number with { Size = 20 };
+        var table = body.Grid(128, 28, gap: 6);
+        Label Cell() => table.Label("", figure).OneLine();
+        table.Label(" ", small).OneLine();
+        figures.objRight1 = table.Text("Preview_CompareNow", small).OneLine().SceneObject;
+        figures.objRight2 = table.Text("Preview_CompareNext", small).OneLine().SceneObject;
+        table.Text("Preview_CompareCups", small).OneLine();
+        (figures.txtPlayerCup, figures.txtNextCup) = (Cell(), Cell());
+        table.Text("Preview_CompareDaily", small).OneLine();
+        (figures.txtCurMoney1, figures.txtNextMoney1) = (Cell(), Cell());
+        table.Text("Preview_CompareShelter", small).OneLine();
+        (figures.txtCurMoney2, figures.txtNextMoney2) = (Cell(), Cell());
+        table.Text("Preview_CompareRecovered", small).OneLine();
+        (figures.txtCurMoney3, figures.txtNextMoney3) = (Cell(), Cell());
     }
 
     static void Tooltip(UIWindowSuspension window, Panel root)

@@ -1,0 +1,32 @@
+namespace Client.Shop.Reports;
+
+/// <summary>The battle reports of the attacks on the player's base, which the world map opens as its battle log.</summary>
+public sealed class UIWindowStaffReport : UIWindowExit
+{
+    [Authored]
+    internal UILocalLabel title = null!;
+
+    [Authored]
+    internal UIReportList reportList = null!;
+
+    [Authored]
+    internal UIRect reportListAnchor = null!;
+
+    /// <summary>Shown while there is no report to list.</summary>
+    [Authored(Optional = true)]
+    internal SceneObject? noReportHint;
+
+    public override void Open()
+    {
+        base.Open();
+        InitOrUpdateReportList();
+    }
+
+    public void InitOrUpdateReportList()
+    {
+        title.SetLabelDirectly(ZR.GetSingleton<ILanguageAdapter>().GetGlobal("staff_battleReport_title"));
+        var reports = ZR.GetSingleton<IDataAdapter>().GetReportList();
+        noReportHint?.SetActive(reports.Count == 0);
+        reportList.InitOrUpdateReportList(reports, reportListAnchor);
+    }
+}

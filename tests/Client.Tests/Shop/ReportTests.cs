@@ -1,0 +1,79 @@
+using Client.Shop.Reports;
+using Client.Tests.Support;
+
+namespace Client.Tests.Shop;
+
+public sealed class ReportTests : InterfaceTest
+{
+    public ReportTests()
+    {
+        var save = DataCenter.GetInstance().GetDataSave();
+        save.player = new() { name = "Kestrel", level = 3 };
+        save.building = new() { commandLevel = 2 };
+        save.pvpLogs = [Log("a", 0), Log("b", 1), Log("c", 0)];
+    }
+
+    static DataSave.PvPLog Log(string id, int result) =>
+        new()
+        {
+            logId = id,
+            attackName = "Major " + id,
+            result = result,
+            combatPower = 4321,
+        };
+
+    static UIWindowStaffReport OpenReports()
+    {
+        var window = UIWindowWrapper.GetWindow<UIWindowStaffReport>(null, CanvasNames.Main);
+        window.Open();
+        return window;
+    }
+
+    static List<UIReportItem> Entries(UIWindowStaffReport window) =>
+        [
+            .. window
+                .reportListAnchor.SceneObject.Children.Where(entry => entry.ActiveSelf)
+                .Select(entry => entry.GetComponent<UIReportItem>()!),
+        ];
+
+    [Fact]
+    public void Each_log_gets_a_folded_entry_in_the_save_order()
+    {
+        var window = OpenReports();
+        var entries = Entries(window);
+        Assert.Equal(["a", "b", "c"], entries.Select(entry => entry.m_reportId));
+        Assert.Equal(["Win", "Lose", "Win"], entries.Select(entry => entry.reportName.m_label!.Text));
+        Assert.All(entries, entry => Assert.Equal(UIReportItem.FoldedHeight, entry.m_element.MinHeight));
+        Assert.All(entries, entry => Assert.False(entry.reportDetail.ActiveSelf));
+        Assert.Equal(900, window.reportListAnchor.Size.Y);
+
+        DataCenter.GetInstance().GetDataSave().pvpLogs.RemoveAt(0);
+        window.Open();
+        Assert.Equal(["b", "c"], Entries(window).Select(entry => entry.m_reportId));
+    }
+
+    [Fact]
+    public void Two_touches_fold_the_entry_back_with_its_arrow()
+    {
+        var entry = Entries(OpenReports())[0];
+        var start = entry.arrow.SceneObject.LocalRotation;
+        entry.pulldown.OnClick.Invoke();
+        Assert.Equal(UIReportItem.UnfoldedHeight, entry.m_element.MinHeight);
+        Assert.True(entry.reportDetail.ActiveSelf);
+        entry.pulldown.OnClick.Invoke();
+        Assert.Equal(UIReportItem.FoldedHeight, entry.m_element.MinHeight);
+        Assert.False(entry.reportDetail.ActiveSelf);
+        Assert.True(Quaternion.Dot(start, entry.arrow.SceneObject.LocalRotation) is > 0.999f or < -0.999f);
+    }
+
+    [Fact]
+    public void The_attacker_shows_no_made_up_power_or_losses()
+    {
+        var entry = Entries(OpenReports())[0];
+        entry.OnClickUnFold();
+        Assert.Equal("Major a", entry.enemyName.m_label!.Text);
+        Assert.False(entry.enemyCombatPower.SceneObject.ActiveSelf);
+        Assert.False(entry.medalIcon.SceneObject.ActiveSelf);
+        Assert.DoesNotContain(entry.destoryTroopAnchor.SceneObject.Children, loss => loss.ActiveSelf);
+    }
+}
