@@ -90,9 +90,10 @@ public sealed class HomeMenuWindows : Feature
         window.newbieGift = column.Button<Button>(Skin.ButtonBrass, icon: Emblems.Supply).Sized(200, 56);
         var giftLabels = window.newbieGift.SceneObject.GetComponentsInChildren<UILocalLabel>();
         window.newbieGiftText = giftLabels[0];
-        // Pinned over the button's corner, out of the row of its icon and caption, which would squeeze it.
-        var pill = window.newbieGift.Inside.BadgePill("", Palette.Rust).At(Alignment.UpperRight, 8, 10);
-        window.newbieGiftInfo = pill.Rect.Caption;
+        window.newbieGiftInfo = window.newbieGift.Inside.Badge("", Palette.Rust);
+        // Over the button's corner, out of its row, where the caption leaves it no room.
+        new Panel(window.newbieGiftInfo.SceneObject.Parent!).At(Alignment.UpperRight, -4, 12, 104, 24);
+        window.newbieGiftInfo.SceneObject.Parent!.GetUIRect().Pivot = new(1, 1);
         window.newbieGift.Inside.Group("Info").At(Alignment.UpperRight).Object.SetActive(false);
 
         window.growthGiftButton = column.Button<Button>(Skin.ButtonOlive, icon: Emblems.Money).Sized(200, 56);
