@@ -61,7 +61,9 @@ public sealed class SupplyCentreWindow : Feature
             .At(Alignment.MiddleCenter, 0, 0, 560, 48);
         window.medalResources = top.ResourceBar(Emblems.Medal).At(Alignment.MiddleRight, -16, 0, 200, 48);
 
-        root.Text("Supply_Hint", TextLook.OverField with { Size = 20, Color = Palette.Parchment })
+        // With the bags' labels, so that it goes while a chest is bought and opened.
+        labels
+            .Text("Supply_Hint", TextLook.OverField with { Size = 20, Color = Palette.Parchment })
             .Centered()
             .OneLine()
             .At(Alignment.LowerCenter, 0, 24, 720, 32);
