@@ -16,7 +16,6 @@ public static class Waiting
     public static readonly IReadOnlySet<string> Windows = new HashSet<string>
     {
         "UIWindowBattleUnitShow",
-        "UIWindowBuildingFactory",
         "UIWindowBuildingInfo",
         "UIWindowBuildingList",
         "UIWindowBuildingMenu",

@@ -11,6 +11,7 @@ public static class UIMapStaticFunction
     const string RoundMask = "Map/Newbie/UINewbieMask";
     const string SquareMask = "Map/Newbie/UINewbieMaskRect";
     const string GuideWindow = "Map/Newbie/UIWindowNewbieGuide";
+    const string RingTemplate = "Map/Ellipse/UIEllipse";
     static readonly string[] HandParts = ["Image_Circle", "Image_Hand", "Image_Circle01", "Image_mark_01"];
 
     public static void MapDebugLog(string str) => AppLog.Info($"<color=#20a716>{str}</color>");
@@ -62,6 +63,20 @@ public static class UIMapStaticFunction
         Stretch(window);
         window.SiblingIndex = Math.Max(parent.ChildCount - 3, 0);
         return window;
+    }
+
+    /// <summary>A ring round a control, sized from the control and the scale; none without a control.</summary>
+    public static SceneObject? CreateUIEllipseByRectTransform(UIRect? rtParent, float scale)
+    {
+        if (rtParent is null || BuiltInResources.Load<Template>(RingTemplate) is not { } template)
+            return null;
+        var ring = template.Instantiate(rtParent.SceneObject);
+        var rect = ring.GetUIRect();
+        (rect.AnchorMin, rect.AnchorMax, rect.AnchoredPosition) = (new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero);
+        var size = rtParent.Size * scale;
+        rect.Size = size;
+        ring.GetComponent<UIBattleHintMeshEllipse>()?.SetEllipseParam(size.X, size.Y, 1);
+        return ring;
     }
 
     /// <summary>A guide hand that follows a place in the world, with a mask that blocks the rest of the screen.</summary>

@@ -41,6 +41,30 @@ public sealed class GuideAssets : Feature
         foreach (var (name, pivot) in Corners)
             Label(new Panel(assets.Resources.AddTemplate(name)), pivot);
         MakeFilm(assets.Bundle(BundleNames.Building).AddTemplate(StoryEnterHome.MovieName));
+        Ring(assets.Resources.AddTemplate("Map/Ellipse/UIEllipse"));
+        BeginnerGuide(new Panel(assets.Resources.AddTemplate(UIBeginnerGuideManager.WindowTemplate)));
+    }
+
+    /// <summary>A page of explanation over a shaded screen, with one button to close it.</summary>
+    static void BeginnerGuide(Panel root)
+    {
+        root.Rect.Size = new Vector2(1136, 640);
+        var guide = root.With<UIBeginnerGuideWindow>();
+        root.Shade();
+        var dialog = root.Dialog(560);
+        dialog.Heading("Guide_Beginner_Title");
+        guide.desText = dialog.Well().Label("", TextLook.Body);
+        guide.desText.Wrap = true;
+        dialog.ButtonRow().Primary("Guide_Beginner_OK").OnClick.Bind(guide.OnOK);
+    }
+
+    /// <summary>The open gold ring that the guide draws round a control.</summary>
+    static void Ring(SceneObject root)
+    {
+        root.GetOrAddComponent<UIRect>().Size = new Vector2(100);
+        var ring = root.AddComponent<UIBattleHintMeshEllipse>();
+        (ring.Sprite, ring.Color, ring.CatchesPointer) = (Skin.Solid, Palette.Gold, false);
+        root.AddComponent<UIBattleHintMeshEllipseAni>();
     }
 
     static void AddSecretary(BundleContent bundle)

@@ -39,17 +39,18 @@ static class GuideTemplates
         mask.Rect.Size = new Vector2(100);
         var masking = mask.With<UINewbieCommonMask>();
         mask.Picture(edge, Palette.Gold.WithAlpha(0.8f)).Named("Edge").Fill();
-        masking.rtBottom = Panel(mask, "Bottom", new Vector2(0.5f, 1), new Vector2(0.5f, 0));
-        masking.rtTop = Panel(mask, "Top", new Vector2(0.5f, 0), new Vector2(0.5f, 1));
-        masking.rtLeft = Panel(mask, "Left", new Vector2(1, 0.5f), new Vector2(0, 0.5f));
-        masking.rtRight = Panel(mask, "Right", new Vector2(0, 0.5f), new Vector2(1, 0.5f));
+        // The mask lays each panel out from the cut-out's centre, so every panel is anchored there.
+        masking.rtBottom = Panel(mask, "Bottom", new Vector2(0.5f, 1));
+        masking.rtTop = Panel(mask, "Top", new Vector2(0.5f, 0));
+        masking.rtLeft = Panel(mask, "Left", new Vector2(1, 0.5f));
+        masking.rtRight = Panel(mask, "Right", new Vector2(0, 0.5f));
     }
 
-    static UIRect Panel(Panel mask, string name, Vector2 pivot, Vector2 anchor)
+    static UIRect Panel(Panel mask, string name, Vector2 pivot)
     {
         var image = mask.Picture(Skin.Solid, Palette.Shade).Named(name);
         var rect = image.SceneObject.GetUIRect();
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (anchor, anchor, pivot);
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new Vector2(0.5f), new Vector2(0.5f), pivot);
         return rect;
     }
 

@@ -100,9 +100,19 @@ static class MapCanvas
         calendar.Shade(Palette.Night.WithAlpha(0.35f));
         var page = calendar.Column(gap: 8, padding: 24).Backed(Skin.Paper).At(Alignment.MiddleCenter, width: 360);
         page.Text("WorldMap_Calendar_Year", TextLook.OnPaper with { Size = 22 }).Centered();
-        page.Text("WorldMap_Calendar_Day", TextLook.Banner with { Color = Palette.Ink, Size = 96, Shadow = false })
+        var day = page.Text(
+                "WorldMap_Calendar_Day",
+                TextLook.Banner with
+                {
+                    Color = Palette.Ink,
+                    Size = 96,
+                    Shadow = false,
+                }
+            )
             .Centered();
-        page.Text("WorldMap_Calendar_Month", TextLook.Heading with { Color = Palette.Rust, Shadow = false }).Centered();
+        var month = page.Text("WorldMap_Calendar_Month", TextLook.Heading with { Color = Palette.Rust, Shadow = false })
+            .Centered();
+        Guide.GuideCalendar.Flip(calendar.Object, day.SceneObject, month.SceneObject);
         page.Text("WorldMap_Calendar_Note", TextLook.OnPaper).Centered();
         manager.NewbieCalendar = calendar.Object;
         calendar.Object.SetActive(false);

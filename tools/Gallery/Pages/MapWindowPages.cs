@@ -30,6 +30,22 @@ sealed class MapWindowPages : PageSet
                         }
                     )
             ),
+            new("mapwin-pve-guide", studio => Show(studio, samples => Guide(studio, samples, 1))),
+            new("mapwin-pve-guide-battle", studio => Show(studio, samples => Guide(studio, samples, 4))),
+            new(
+                "mapwin-pvp-guide-loot",
+                studio =>
+                    Show(
+                        studio,
+                        samples =>
+                        {
+                            PvP(samples);
+                            samples.PvP.guideFirstRaid!.ShowNewbieStep(null);
+                            studio.Host.Advance(0.6f);
+                            samples.PvP.guideFirstRaid.OnClick();
+                        }
+                    )
+            ),
             new("mapwin-warreport", studio => Show(studio, _ => WarReport())),
             new("mapwin-stamina", studio => Show(studio, _ => Stamina())),
             new("mapwin-story", studio => Show(studio, _ => Story())),
@@ -50,6 +66,17 @@ sealed class MapWindowPages : PageSet
         studio.Host.Advance(0.1f);
         open(samples);
         studio.Host.Advance(0.6f);
+    }
+
+    /// <summary>The first level's lesson over its window, at a page counted from 1.</summary>
+    static void Guide(Studio studio, MapWindowSamples samples, int page)
+    {
+        samples.OpenPvE(1, 1);
+        var window = samples.PvE;
+        window.guideFirstLevel!.ShowNewbieStep(null);
+        studio.Host.Advance(0.6f);
+        for (int tap = 1; tap < page; tap++)
+            window.guideFirstLevel.OnClick();
     }
 
     static void PvP(MapWindowSamples samples)

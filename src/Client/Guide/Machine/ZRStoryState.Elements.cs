@@ -15,11 +15,23 @@ public partial class ZRStoryState
     public virtual void OnElement()
     {
         curElement = -1;
+        m_firstSkipped = -1;
+        OnNextElement();
+    }
+
+    /// <summary>Shows the current step's script again from the first element that could not be shown.</summary>
+    protected void ResumeFromSkipped()
+    {
+        if (m_left || m_firstSkipped < 0)
+            return;
+        curElement = m_firstSkipped - 1;
+        m_firstSkipped = -1;
         OnNextElement();
     }
 
     public void OnNextElement()
     {
+        m_talkFor = -1;
         CloseStory();
         DropElementOverlays();
         curElement++;
@@ -84,8 +96,8 @@ public partial class ZRStoryState
     void ShowStoryElement(string content)
     {
         m_shownElements++;
-        OnStory(content);
-        CreateHandle(
+        TalkThatGoesOn(content);
+        m_handle = CreateHandle(
             () => Screen.Size / 2,
             Screen.Size * 10,
             isClick: false,
@@ -115,6 +127,8 @@ public partial class ZRStoryState
             return;
         m_pending = null;
         m_skippedElements++;
+        if (m_firstSkipped < 0)
+            m_firstSkipped = curElement;
         AppLog.Warning($"The guide skips {pending.Id} of {m_curState}.{m_curSubState}: it is not on the screen.");
         OnNextElement();
     }
@@ -133,7 +147,10 @@ public partial class ZRStoryState
             return;
         }
         m_shownElements++;
-        OnStory(content);
+        if (hint)
+            TalkThatGoesOn(content);
+        else
+            OnStory(content);
         if (rect is not null && style.Contains("Animation", StringComparison.Ordinal))
             StartPulse(target);
         AppLog.Info("Target:" + PathOf(target));
@@ -150,7 +167,7 @@ public partial class ZRStoryState
                 GetLabelX(style),
                 GetLabelY(style)
             );
-        CreateHandle(
+        m_handle = CreateHandle(
             point,
             size,
             isClick: click,
@@ -163,6 +180,23 @@ public partial class ZRStoryState
             rectX: GetOutlineX(style),
             rectY: GetOutlineY(style)
         );
+    }
+
+    /// <summary>The talk window lies over the handle, so closing it is the player's tap that goes on.</summary>
+    void TalkThatGoesOn(string content)
+    {
+        OnStory(content, OnTalkClosed);
+        if (IsStoryOpen)
+            m_talkFor = curElement;
+    }
+
+    void OnTalkClosed()
+    {
+        if (m_talkFor < 0 || m_talkFor != curElement)
+            return;
+        m_talkFor = -1;
+        IsStoryOpen = false;
+        OnNextElement();
     }
 
     void OnTargetTapped(SceneObject target, UIRect? rect, PointerEvent tap)
@@ -212,9 +246,7 @@ public partial class ZRStoryState
     }
 
     /// <summary>The chest desk's own camera, once the desk scene stands.</summary>
-    static Engine.Rendering.Camera? DeskCamera() =>
-        // TODO(Cards): take the desk scene's camera, DeskSceneHelper.GetCamera()
-        Engine.Rendering.Camera.Main;
+    static Engine.Rendering.Camera? DeskCamera() => Client.Cards.Desk.DeskSceneHelper.Instance.GetCamera();
 
     void StartPulse(SceneObject target)
     {
@@ -241,6 +273,8 @@ public partial class ZRStoryState
 
     void DropElementOverlays()
     {
+        m_handle.IfAlive()?.SceneObject.Destroy();
+        m_handle = null;
         StopPulse();
         m_label.IfAlive()?.Destroy();
         m_label = null;

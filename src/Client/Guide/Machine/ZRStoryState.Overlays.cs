@@ -5,7 +5,9 @@ namespace Client.Guide.Machine;
 public partial class ZRStoryState
 {
     const float SmallestCutOut = 40;
-    const float LabelHeight = 150;
+
+    /// <summary>A line of text with room round it; a taller label stood like a card over what it names.</summary>
+    const float LabelHeight = 64;
 
     /// <summary>A hand over a moving screen point, with a cut-out round it and the rest of the screen blocked.</summary>
     public static ZRStoryHandleWrapper? CreateHandle(

@@ -48,6 +48,7 @@ public partial class ZRStoryState
 
     protected override void OnExit()
     {
+        m_left = true;
         DropElementOverlays();
         m_pending = null;
         SetButtonShow();
@@ -102,11 +103,18 @@ public partial class ZRStoryState
         var window = UIWindowWrapper.GetWindow<UIWindowStory>(nameof(UIWindowStory), CanvasNames.Dialog);
         if (Conf.GetInstance().NewbieTaskTalk.IndexTalkID.Find(str) is { } row)
         {
-            window.Open([new UIStoryItem(Newbie.ToDialogue(row))], callback, hideExit: true);
+            OpenTalk(window, new UIStoryItem(Newbie.ToDialogue(row)), callback);
             IsStoryOpen = true;
         }
         else if (str.Length > 0)
             AppLog.Error("TalkID:" + str + " not found!");
+    }
+
+    /// <summary>One line in the story window, without the heading that its orders have: the guide's talk has none.</summary>
+    public static void OpenTalk(UIWindowStory window, UIStoryItem line, Action? callback = null)
+    {
+        window.Open([line], callback, hideExit: true);
+        window.title.SceneObject.SetActive(false);
     }
 
     public void CloseStory()
@@ -128,6 +136,25 @@ public partial class ZRStoryState
         AppLog.Warning($"The guide's lesson {m_curState}.{m_curSubState} could not show everything and passes on.");
         OnComplete();
         return true;
+    }
+
+    /// <summary>
+    /// Closes the windows that an earlier lesson left open over the base, so that what comes next can be pointed at;
+    /// the menu and the player bar, which are no such windows, stay.
+    /// </summary>
+    protected static void CloseCoveringWindows()
+    {
+        foreach (var window in SceneObject.FindComponents<UIWindowSticky>())
+            if (IsOverTheBase(window))
+                window.Close();
+    }
+
+    static bool IsOverTheBase(UIWindow window)
+    {
+        for (var at = window.SceneObject.Parent; at is not null; at = at.Parent)
+            if (at.Name is CanvasNames.Main or CanvasNames.Over)
+                return true;
+        return false;
     }
 
     /// <summary>The talk of a step's first element, for a state that shows a line without an element script.</summary>

@@ -1,3 +1,4 @@
+using Client.Guide.Overlays;
 using Client.Home.Scene;
 using Framework.Model;
 
@@ -38,10 +39,20 @@ public partial class ZRStoryState : FSM.State
     /// <summary>The overlays of the element now shown, removed when it ends.</summary>
     SceneObject? m_label;
     SceneObject? m_animated;
+    ZRStoryHandleWrapper? m_handle;
+
+    /// <summary>The element whose talk, once the player has closed it, moves the script on; -1 for none.</summary>
+    int m_talkFor = -1;
 
     /// <summary>Elements of this state that were shown, and those skipped for want of a target.</summary>
     protected int m_shownElements;
     protected int m_skippedElements;
+
+    /// <summary>The first element of the current script that was skipped, or -1.</summary>
+    protected int m_firstSkipped = -1;
+
+    /// <summary>Set once the machine has left this state, for delayed calls that outlive it.</summary>
+    protected bool m_left;
 
     public ZRStoryState(int curState, int curSubState) => (m_curState, m_curSubState) = (curState, curSubState);
 

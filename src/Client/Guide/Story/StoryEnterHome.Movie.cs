@@ -16,6 +16,9 @@ public sealed partial class StoryEnterHome
     public void PlayStoryMovie(Action onMovieEnd)
     {
         mask = CreateScreenMask();
+        // The base's own windows would stand over the film; its subtitles are on the dialog canvas.
+        m_baseWindows = SceneObject.FindInScene(CanvasNames.Main);
+        m_baseWindows?.SetActive(false);
         foreach (var player in automaticallyAni)
         {
             player.PlaysOnEnable = true;
@@ -56,13 +59,14 @@ public sealed partial class StoryEnterHome
             return;
         var story = UIWindowWrapper.GetWindow<UIWindowStory>(nameof(UIWindowStory), CanvasNames.Dialog);
         var line = new UIStoryItem(Language.LocalLanguage(textId), "", GEDialogue.PositionType.BottomLeft, "");
-        story.Open([line], null, hideExit: true);
+        OpenTalk(story, line);
     }
 
     void OnMoveEnd(Action onMovieEnd)
     {
         mask.IfAlive()?.Destroy();
         mask = null;
+        ShowBaseWindows();
         if (m_movie.IsAlive())
         {
             ZRSceneHome3.EnableMainCamera();
@@ -75,9 +79,16 @@ public sealed partial class StoryEnterHome
         onMovieEnd();
     }
 
+    void ShowBaseWindows()
+    {
+        m_baseWindows.IfAlive()?.SetActive(true);
+        m_baseWindows = null;
+    }
+
     protected override void OnExit()
     {
         base.OnExit();
         StopCarAudio();
+        ShowBaseWindows();
     }
 }

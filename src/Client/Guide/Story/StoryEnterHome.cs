@@ -29,6 +29,9 @@ public sealed partial class StoryEnterHome : ZRStoryState
     readonly string m_sfxName = "cg_carmove_loop";
     SceneObject? mask;
 
+    /// <summary>The base's canvas, hidden while the film runs.</summary>
+    SceneObject? m_baseWindows;
+
     public StoryEnterHome(int status, int subStatus)
         : base(status, subStatus) =>
         m_stepIndex = new()
@@ -109,7 +112,7 @@ public sealed partial class StoryEnterHome : ZRStoryState
             GEDialogue.PositionType.BottomLeft,
             ""
         );
-        story.Open([line], null, hideExit: true);
+        OpenTalk(story, line);
     }
 
     public static bool IsNameAllowed(string name) =>

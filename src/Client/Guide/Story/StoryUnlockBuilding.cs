@@ -19,6 +19,7 @@ public sealed class StoryUnlockBuilding : ZRStoryState
 
     void OnStep0()
     {
+        CloseCoveringWindows();
         ZRSceneHome3.Current?.GetBuildingByID(m_buildingId)?.OnFocus();
         OnStory(StepTalk(0));
         mask = CreateScreenMask();

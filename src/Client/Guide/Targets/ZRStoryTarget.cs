@@ -233,12 +233,11 @@ public static class ZRStoryTarget
 
     public static SceneObject? GetCardBuilding() => Home?.GetCard()?.GetSceneNode();
 
-    public static SceneObject? GetCardBag(int number)
-    {
-        _ = number;
-        // TODO(Cards): chest bag number - 1 of the desk scene, DeskSceneHelper.GetBags()
-        return null;
-    }
+    /// <summary>Chest bag <paramref name="number"/>, from 1, of the supply desk, while the desk stands.</summary>
+    public static SceneObject? GetCardBag(int number) =>
+        Client.Cards.Desk.DeskSceneHelper.Instance.GetBags() is var bags && number >= 1 && number <= bags.Count
+            ? bags[number - 1].GetSceneNode()
+            : null;
 
     public static SceneObject? GetFirstEmptySlot(int slotType)
     {

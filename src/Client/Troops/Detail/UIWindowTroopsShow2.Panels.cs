@@ -177,7 +177,7 @@ public sealed partial class UIWindowTroopsShow2
 
     static int Number(string[] entry, UnlockField field) => PropertyNumbers.Whole(Field(entry, field));
 
-    void FillUnlock(UIUnitSkillItem item, string[] entry, bool skill)
+    internal void FillUnlock(UIUnitSkillItem item, string[] entry, bool skill)
     {
         string name = Words.GetUnitSkillName(Field(entry, UnlockField.Name));
         string desc = Words.GetUnitSkillDesc(Field(entry, UnlockField.Desc));

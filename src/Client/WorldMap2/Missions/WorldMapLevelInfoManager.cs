@@ -10,6 +10,11 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     static readonly Color PvPBackground = new(0.294f, 0, 0, 1);
     static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1);
 
+    /// <summary>The labels that show now, so that a rival's label can give way to a level's.</summary>
+    static readonly List<WorldMapLevelInfoManager> Showing = [];
+
+    bool isPvE;
+
     [Authored(Optional = true)]
     public Label? textLevelType;
 
@@ -36,6 +41,24 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
 
     [Authored]
     public Label textBattleType = null!;
+
+    protected override void OnEnable() => Showing.Add(this);
+
+    protected override void OnDisable() => Showing.Remove(this);
+
+    /// <summary>
+    /// A rival's label gives way to a campaign level's where the two cross on the screen: the level's is the one the
+    /// player must read, and the rival stays marked by its troops on the ground.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        if (isPvE || SceneObject.Find("Panel") is not { } panel)
+            return;
+        var mine = SceneObject.GetUIRect().ScreenArea;
+        bool covered = Showing.Exists(other => other.isPvE && other.SceneObject.GetUIRect().ScreenArea.Overlaps(mine));
+        if (panel.ActiveSelf == covered)
+            panel.SetActive(!covered);
+    }
 
     static string TextOr(string key, string fallback) =>
         Language.GetInstance().GetText(key) is { } text && !string.IsNullOrWhiteSpace(text) ? text : fallback;
@@ -74,6 +97,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
                 -(imageInfo.UIRect.Size.X + PanelPadding) * 0.5f,
                 rtPanel.AnchoredPosition.Y
             );
+        isPvE = pve;
         textBattleType.Text = pve
             ? TextOr("G_MapBattleLable_Lable_PVE", "campaign")
             : TextOr("G_MapBattleLable_Lable_PVP", "pvp");

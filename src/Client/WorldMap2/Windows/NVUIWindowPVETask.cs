@@ -62,6 +62,14 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
     /// <summary>Markers drawn over the picture besides the troops: arrows and targets, gone with it.</summary>
     readonly List<SceneObject> m_previewMarks = [];
 
+    /// <summary>The first level's lesson pages, whose end presses the battle button.</summary>
+    [Authored(Optional = true)]
+    public Client.Guide.NewbieGuideManager1? guideFirstLevel;
+
+    /// <summary>The chapter's last level's lesson pages.</summary>
+    [Authored(Optional = true)]
+    public Client.Guide.NewbieGuideManager1? guideLastLevel;
+
     internal bool startNB1_1;
     internal bool startNB1_6;
 
@@ -194,12 +202,12 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
             return;
         if (mission.LevelId == 1 && startNB1_1)
         {
-            // TODO(Guide): run the first level's guide steps, whose end presses the battle button
+            guideFirstLevel?.ShowNewbieStep(OnBattleClick);
             startNB1_1 = false;
         }
         else if (mission.LevelId == 7 && startNB1_6)
         {
-            // TODO(Guide): run the seventh level's guide steps
+            guideLastLevel?.ShowNewbieStep(null);
             startNB1_6 = false;
         }
     }

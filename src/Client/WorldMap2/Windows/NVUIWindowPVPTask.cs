@@ -111,6 +111,10 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
     [Authored]
     internal SceneObject objPvPRewardCompare = null!;
 
+    /// <summary>The first raid's lesson pages, whose end presses the attack button.</summary>
+    [Authored(Optional = true)]
+    public Client.Guide.NewbieGuideManager1? guideFirstRaid;
+
     [Authored]
     internal NVUIWindowPVPMoneyDesc pvpmoneyDesc = null!;
 
@@ -240,7 +244,7 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
         if (cache.GetString(account, PvPTeachKey) is { Length: > 0 })
             return;
         cache.SetString(account, PvPTeachKey, "1");
-        // TODO(Guide): run the attack guide's steps, whose end presses the attack button
+        guideFirstRaid?.ShowNewbieStep(OnBattleClick);
     }
 
     /// <summary>The shelter money that a win takes, never more than is left of the day's limit, nor below none.</summary>

@@ -1,0 +1,226 @@
+using Client.Guide.Machine;
+using Client.Guide.Overlays;
+using Client.Guide.Story;
+using Client.Tests.Support;
+using ZRLibrary.Logging;
+
+namespace Client.Tests.Guide;
+
+public sealed class GuideMachineTests : InterfaceTest
+{
+    readonly List<string> warnings = [];
+
+    public GuideMachineTests()
+    {
+        StartAssets();
+        var save = DataCenter.GetInstance().GetDataSave();
+        (save.player, save.building) = (new() { newbieStatus = 1 }, new() { commandLevel = 1 });
+        (save.stat, save.loginReward) = (new(), new());
+        (save.achievements, save.troops, save.pvpEnemies, save.pvpLogs, save.events) = ([], [], [], [], []);
+        save.shelterTasks = [];
+        AppLog.Written += Keep;
+    }
+
+    public override void Dispose()
+    {
+        AppLog.Written -= Keep;
+        base.Dispose();
+    }
+
+    void Keep(LogEntry entry)
+    {
+        if (entry.Severity == LogSeverity.Warning)
+            warnings.Add(entry.Message);
+    }
+
+    static void StandAt(int status, int sub = 0) =>
+        (
+            DataCenter.GetInstance().GetDataSave().player.newbieStatus,
+            DataCenter.GetInstance().GetDataSave().player.newbieStatusSub
+        ) = (status, sub);
+
+    [Fact]
+    public void TheGuideFollowsTheSavedStatusAndStaysWhileLocked()
+    {
+        StandAt(72);
+        var story = new ZRStory();
+        Assert.Equal(-1, story.Current!.Status);
+        story.Update(0.1f);
+        var lesson = Assert.IsType<StoryShowElement>(story.Current);
+        Assert.Equal((72, 0), (lesson.Status, lesson.SubStatus));
+
+        lesson.SetLock(true);
+        StandAt(81);
+        story.Update(0.1f);
+        Assert.Same(lesson, story.Current);
+
+        lesson.OnNewbieComplete(0);
+        story.Update(0.1f);
+        Assert.IsType<StoryEnterMap>(story.Current);
+
+        StandAt(151);
+        story.Update(0.1f);
+        Assert.Equal(typeof(ZRStoryState), story.Current!.GetType());
+        Assert.False(ZRStory.IsInStory is false && story.Current.Step != -1);
+    }
+
+    [Fact]
+    public void APhaseWaitsForAHeadquartersLevelUpThatIsStillToBeShown()
+    {
+        var save = DataCenter.GetInstance().GetDataSave();
+        save.events = new()
+        {
+            ["e"] = new() { eventId = "e", type = "CommandUpgrade" },
+        };
+        StandAt(72);
+        var story = new ZRStory();
+        story.Update(0.1f);
+        Assert.True(story.Current!.IsWaiting);
+        Assert.Equal(-1, story.Current.Step);
+
+        save.events.Clear();
+        story.Update(0.1f);
+        Assert.False(story.Current.IsWaiting);
+        Assert.Equal(0, story.Current.Step);
+    }
+
+    [Fact]
+    public void AnElementWhoseTargetIsNotThereIsSkippedAfterAFewSecondsWithAWarning()
+    {
+        // The research lesson points at the workshop and the research tree, neither of which stands here.
+        StandAt(53);
+        var story = new ZRStory();
+        story.Update(0.1f);
+        var lesson = story.Current!;
+        Assert.Equal((0, 0), (lesson.Step, lesson.curElement));
+        for (int frame = 0; frame < 20; frame++)
+            story.Update(0.1f);
+        Assert.Equal(0, lesson.curElement);
+
+        for (int frame = 0; frame < 3 * 20 * 2; frame++)
+            story.Update(0.1f);
+        Assert.True(lesson.Step >= 1, $"the lesson stands at step {lesson.Step}, element {lesson.curElement}");
+        Assert.Contains(warnings, warning => warning.Contains("skips TG_1", StringComparison.Ordinal));
+        Assert.Contains(warnings, warning => warning.Contains("skips TG_Back", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AStoryElementCoversTheScreenAndATapAnywhereGoesOn()
+    {
+        StandAt(72);
+        var story = new ZRStory();
+        story.Update(0.1f);
+        Player.Step(2);
+        var handle = Assert.Single(SceneObject.FindComponents<ZRStoryHandleWrapper>());
+        Assert.Equal(new Vector2(10000), handle.Catcher!.GetUIRect().Size);
+        Assert.False(handle.SceneObject.Find("Image_Hand")!.ActiveSelf);
+        Player.TapAt(new Vector2(40, 40));
+        Player.Step(2);
+        Assert.Empty(SceneObject.FindComponents<ZRStoryHandleWrapper>());
+        Assert.Equal(1, story.Current!.Step);
+    }
+
+    [Theory]
+    [InlineData(10, 300, 0, 120, 40, 300, 40, 300)]
+    [InlineData(100, 100, 300, 120, 100, 100, 300, 120)]
+    public void AHandleHasACutOutOfAtLeastFortyAndItsFrame(
+        float width,
+        float height,
+        float frameX,
+        float frameY,
+        float cutX,
+        float cutY,
+        float shownX,
+        float shownY
+    )
+    {
+        var handle = ZRStoryState.CreateHandle(
+            () => Screen.Size / 2,
+            new Vector2(width, height),
+            isClick: true,
+            isCircle: false,
+            onClick: null,
+            ismask: true,
+            onUp: null,
+            onDown: null,
+            isRect: true,
+            rectX: frameX,
+            rectY: frameY
+        )!;
+        Player.Step();
+        Assert.Equal(new Vector2(cutX, cutY), handle.Catcher!.GetUIRect().Size);
+        Assert.Equal(new Vector2(shownX, shownY), handle.SceneObject.Find("Image_Kuang")!.GetUIRect().Size);
+        Assert.True(handle.SceneObject.Find("Image_Hand")!.ActiveSelf);
+        Assert.NotNull(handle.Mask);
+    }
+
+    [Theory]
+    [InlineData("Click(Label{TopLeft}{T}{-20}{35})Rect", "TopLeft", "T", -20, 35, 0, 0)]
+    [InlineData("Hint(Label{TopRight}{Id}{10}{-5}{400}{90})", "TopRight", "Id", 10, -5, 400, 90)]
+    [InlineData("Click(Outline)", "", "", 0, 0, 0, 0)]
+    [InlineData("Hint(Label{BottomLeft}{Id}{ten}{})", "BottomLeft", "Id", 0, 0, 0, 0)]
+    public void LayoutKeywordsReadTheirValues(
+        string layout,
+        string style,
+        string text,
+        float x,
+        float y,
+        float w,
+        float h
+    )
+    {
+        Assert.Equal(style, ZRStoryState.GetLabelStyle(layout));
+        Assert.Equal(text, ZRStoryState.GetLabelContent(layout));
+        Assert.Equal(
+            (x, y, w, h),
+            (
+                ZRStoryState.GetLabelX(layout),
+                ZRStoryState.GetLabelY(layout),
+                ZRStoryState.GetLabelW(layout),
+                ZRStoryState.GetLabelH(layout)
+            )
+        );
+    }
+
+    [Fact]
+    public void OutlineValuesAreReadAndMissingOnesAreZero()
+    {
+        Assert.Equal(
+            (300f, 120f),
+            (
+                ZRStoryState.GetOutlineX("Click(Outline{300}{120})Rect"),
+                ZRStoryState.GetOutlineY("Click(Outline{300}{120})Rect")
+            )
+        );
+        Assert.Equal(
+            "{TopLeft}{T}{-20}{35}",
+            ZRStoryState.GetKeyWordString("Click(Label{TopLeft}{T}{-20}{35})Rect", "Label")
+        );
+        Assert.Null(ZRStoryState.GetKeyWordString("Click", "Label"));
+        Assert.Null(ZRStoryState.GetKeyWordParam("{a}{b}", 2));
+    }
+
+    [Theory]
+    [InlineData("Abc", false)]
+    [InlineData("Abcd", true)]
+    [InlineData("Fifteen15Letter", true)]
+    [InlineData("Sixteen16Letters", false)]
+    [InlineData("Two words", false)]
+    [InlineData("Émile12", false)]
+    public void ANameHasFourToFifteenLettersOrDigits(string name, bool allowed) =>
+        Assert.Equal(allowed, StoryEnterHome.IsNameAllowed(name));
+
+    [Fact]
+    public void ANameThatTheServerRefusesIsAskedForAgain()
+    {
+        var story = new StoryEnterHome(51, 0);
+        story.OnNameVerifyComplete(-1);
+        LetFadesEnd();
+        var warning = Window<UIWindowWarningDialog>();
+        Assert.True(IsShown(warning));
+        Player.Tap("Try again");
+        LetFadesEnd();
+        Assert.True(IsShown(Window<UIWindowEnterName>()));
+        Assert.Equal(-1, story.Step);
+    }
+}
