@@ -43,6 +43,23 @@ sealed class LotteryJourney : GameJourney
         BuyAndOpenAChest();
         LeaveTheDesk();
         OpenTheLottery();
+        OpenTheFirstChest();
+    }
+
+    /// <summary>No screen opens it: the developer's list does.</summary>
+    void OpenTheFirstChest()
+    {
+        DeveloperWindows.Get("First chest")!.Open();
+        Player.Advance(1.6f);
+        Look("cards-first-chest-card");
+        Player.Advance(3.5f);
+        Player.TapAt(new Vector2(Screen.Width * 0.5f, Screen.Height * 0.6f));
+        Player.Advance(4);
+        Player.TapAt(new Vector2(Screen.Width * 0.5f, Screen.Height * 0.6f));
+        Player.Advance(4);
+        Look("cards-first-chest-row");
+        Player.Tap("COLLECT");
+        Player.Advance(1);
     }
 
     /// <summary>The preview dialog that asks for confirmation is not built yet: its confirm button's call stands in.</summary>
