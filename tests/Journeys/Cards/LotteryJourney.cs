@@ -62,14 +62,15 @@ sealed class LotteryJourney : GameJourney
         Player.Advance(1);
     }
 
-    /// <summary>The preview dialog that asks for confirmation is not built yet: its confirm button's call stands in.</summary>
+    /// <summary>A tap on the second bag shows what its chest holds; the confirm button buys it.</summary>
     void BuyAndOpenAChest()
     {
         var bag = DeskSceneHelper.Instance.GetBags()[1];
         Player.Tap(bag.GetSceneNode());
-        Player.Advance(0.5f);
+        Player.Advance(0.8f);
+        Look("cards-desk-preview");
         int medals = Save.player.medal;
-        bag.OnComitClickImplement();
+        Player.Tap(SceneObject.FindComponent<Client.Technology.Chests.UIWindowCardDialog>()!.rightButton.SceneObject);
         Player.WaitUntil(() => GameUIBlueprintChest3.UIBlueprintChestWnd is not null, 10, "the chest window");
         Player.Advance(2.5f);
         Look("cards-desk-chest");
