@@ -25,8 +25,6 @@ public static class Waiting
         "UIWindowGear",
         "UIWindowGetMedal",
         "UIWindowMoveModel",
-        "UIWindowPlayerUpgrade",
-        "UIWindowPlayerUpgradeX",
         "UIWindowProduceUnitInfo",
         "UIWindowResarchPointsSuspension",
         "UIWindowResearchList",
