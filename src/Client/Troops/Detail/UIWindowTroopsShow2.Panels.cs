@@ -271,7 +271,7 @@ public sealed partial class UIWindowTroopsShow2
 
     void Listen(UIUnitSkillItem item, SkillEntry entry)
     {
-        var button = item.SceneObject.RequireComponent<Button>();
+        var button = item.SceneObject.GetOrAddComponent<Button>();
         m_selectableGroups.Add(button);
         button.OnClick.Clear();
         button.OnClick.Add(() => OnClickUnitSkill(entry.Name, entry.Desc, entry.Level, entry.Icon));
