@@ -15,8 +15,6 @@ public static class Waiting
     /// <summary>Rows of the window table whose class or template is not made yet.</summary>
     public static readonly IReadOnlySet<string> Windows = new HashSet<string>
     {
-        "UIWindowBattleUnitShow",
-        "UIWindowBuildingFactory",
         "UIWindowBuildingInfo",
         "UIWindowBuildingList",
         "UIWindowBuildingMenu",
@@ -27,8 +25,6 @@ public static class Waiting
         "UIWindowGear",
         "UIWindowGetMedal",
         "UIWindowMoveModel",
-        "UIWindowPlayerUpgrade",
-        "UIWindowPlayerUpgradeX",
         "UIWindowProduceUnitInfo",
         "UIWindowResarchPointsSuspension",
         "UIWindowResearchList",

@@ -80,6 +80,8 @@ public sealed partial class UIWindowIAP : UIWindowExit
         m_camera.EnterCameraBlurrr();
         medal.SetIcon("ditu_ziyuan_4", UIResourceBar.NoShop);
         money.SetIcon("ditu_ziyuan_2", UIResourceBar.NoShop);
+        // An opening over an open shop must not leave the earlier items under the new ones.
+        DestoryInstance();
         iapResourcesItems.Clear();
         iapGiftPackItems.Clear();
         SetStoreCrystalItem();

@@ -88,7 +88,12 @@ public sealed partial class BarracksRows : Feature
                 BarrackUnitInfoPropertyList = shown,
                 TroopInfoPropertyList = shown,
             },
-            new UnitUISkillItem { ["UnitId"] = unit.Id, ["Lv"] = level }
+            new UnitUISkillItem
+            {
+                ["UnitId"] = unit.Id,
+                ["Lv"] = level,
+                UnlockUnitSkill = [.. unit.Class.Innate.Select(skill => InnateEntry(unit, skill))],
+            }
         );
 
         var (body, weapon) = (BattleRows.Attributes(unit, level), unit.ConfigOf(unit.Class.Weapon, level));
@@ -96,6 +101,13 @@ public sealed partial class BarracksRows : Feature
         (values["UnitId"], values["Level"]) = ($"{unit.Id}", $"{level}");
         data.AddCells("UnitUIPropertyValue", values);
     }
+
+    /// <summary>
+    /// A skill that the unit has from its first level, as the skill lists show it: icon, name, words, the level that
+    /// opens it, its own level and an open lock. Battles give innate skills from the first level, so they are never locked.
+    /// </summary>
+    static string InnateEntry(UnitLine unit, Skills.SkillDefinition skill) =>
+        string.Join(';', skill.Sprite, $"{skill.Kind}_Name", $"{skill.Kind}_Desc", unit.Unlock, 1, 0);
 
     static void AddNames(ContentData data, UnitLine unit, int level)
     {

@@ -8,27 +8,40 @@ public static class ConfLog
     static Log? logInfo;
     static Log? logError;
 
+    /// <summary>The errors that a <see cref="CollectErrors"/> in this flow of work takes in place of the log.</summary>
+    static readonly System.Threading.AsyncLocal<List<string>?> Collector = new();
+
     public static void SetLogInfo(Log? log) => logInfo = log;
 
     public static void SetLogError(Log? log) => logError = log;
 
     public static void Info(string text) => logInfo?.Invoke(text);
 
-    public static void Error(string text) => logError?.Invoke(text);
+    public static void Error(string text)
+    {
+        if (Collector.Value is { } collected)
+            lock (collected)
+                collected.Add(text);
+        else
+            logError?.Invoke(text);
+    }
 
-    /// <summary>Runs an action and returns the errors it would have logged.</summary>
+    /// <summary>
+    /// Runs an action and returns the errors that it, and the work it starts, would have logged. Other threads log as
+    /// before, so that two loads at once do not take each other's errors.
+    /// </summary>
     public static List<string> CollectErrors(Action action)
     {
         List<string> errors = [];
-        var previous = logError;
-        logError = errors.Add;
+        var previous = Collector.Value;
+        Collector.Value = errors;
         try
         {
             action();
         }
         finally
         {
-            logError = previous;
+            Collector.Value = previous;
         }
         return errors;
     }

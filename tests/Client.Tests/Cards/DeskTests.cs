@@ -76,6 +76,9 @@ public sealed class DeskTests : InterfaceTest
         ShowDesk();
         Assert.Equal([2, 3, ZRCardBag.NoBox, ZRCardBag.NoBox], Desk.GetBags().Select(bag => bag.GetBoxID()));
         Assert.Equal([4, 10, 5, 6], Desk.GetBags().Select(bag => bag.GetBagID()));
+        // The guide points at bag n as the n-th of the desk.
+        Assert.Same(Desk.GetBags()[1].GetSceneNode(), Client.Guide.Targets.ZRStoryTarget.GetCardBag(2));
+        Assert.Null(Client.Guide.Targets.ZRStoryTarget.GetCardBag(5));
         Assert.Equal(
             [false, true, true],
             Enumerable.Range(1, 3).Select(order => Desk.GetSealAnchor(order)!.ActiveSelf)

@@ -63,14 +63,17 @@ public sealed class LotteryTests : InterfaceTest
     }
 
     [Fact]
-    public void A_touched_chest_rises_and_gives_the_buttons_back_when_nothing_is_bought()
+    public void A_touched_chest_asks_first_and_a_cancel_gives_the_buttons_back()
     {
         Open(9);
         var item = Lottery.GetCardItemLists()[0];
         Player.Tap(item.GetPurchase().SceneObject);
-        Assert.False(Lottery.GetCardItemLists().Exists(other => other.GetPurchase().Enabled));
         Player.Advance(1);
+        Assert.False(Lottery.GetCardItemLists().Exists(other => other.GetPurchase().Enabled));
+        Player.Tap("CANCEL");
+        LetFadesEnd();
         Assert.True(Lottery.GetCardItemLists().TrueForAll(other => other.GetPurchase().Enabled));
+        Assert.Null(GameUIBlueprintChest3.UIBlueprintChestWnd);
     }
 
     [Fact]

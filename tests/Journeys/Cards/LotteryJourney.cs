@@ -43,16 +43,34 @@ sealed class LotteryJourney : GameJourney
         BuyAndOpenAChest();
         LeaveTheDesk();
         OpenTheLottery();
+        OpenTheFirstChest();
     }
 
-    /// <summary>The preview dialog that asks for confirmation is not built yet: its confirm button's call stands in.</summary>
+    /// <summary>No screen opens it: the developer's list does.</summary>
+    void OpenTheFirstChest()
+    {
+        DeveloperWindows.Get("First chest")!.Open();
+        Player.Advance(1.6f);
+        Look("cards-first-chest-card");
+        Player.Advance(3.5f);
+        Player.TapAt(new Vector2(Screen.Width * 0.5f, Screen.Height * 0.6f));
+        Player.Advance(4);
+        Player.TapAt(new Vector2(Screen.Width * 0.5f, Screen.Height * 0.6f));
+        Player.Advance(4);
+        Look("cards-first-chest-row");
+        Player.Tap("COLLECT");
+        Player.Advance(1);
+    }
+
+    /// <summary>A tap on the second bag shows what its chest holds; the confirm button buys it.</summary>
     void BuyAndOpenAChest()
     {
         var bag = DeskSceneHelper.Instance.GetBags()[1];
         Player.Tap(bag.GetSceneNode());
-        Player.Advance(0.5f);
+        Player.Advance(0.8f);
+        Look("cards-desk-preview");
         int medals = Save.player.medal;
-        bag.OnComitClickImplement();
+        Player.Tap(SceneObject.FindComponent<Client.Technology.Chests.UIWindowCardDialog>()!.rightButton.SceneObject);
         Player.WaitUntil(() => GameUIBlueprintChest3.UIBlueprintChestWnd is not null, 10, "the chest window");
         Player.Advance(2.5f);
         Look("cards-desk-chest");

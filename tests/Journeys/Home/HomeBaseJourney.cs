@@ -73,6 +73,10 @@ sealed class HomeBaseJourney : GameJourney
         Player.Tap(Home.GetCommand()!.GetSceneNode());
         Player.Step(2);
         Assert.Same(Home.GetCommand(), tapped);
+        // The tap opens the headquarters' screen, which goes again by its back button.
+        Player.WaitForText("HEADQUARTERS LEVEL");
+        Player.Tap("BACK");
+        Player.Advance(1);
     }
 
     void TapALockedBay()

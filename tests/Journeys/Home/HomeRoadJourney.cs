@@ -14,7 +14,7 @@ namespace Journeys.Home;
 
 /// <summary>
 /// The base's garrison and leader board by clicks: new posts, a defence of a post, and a visit to the first
-/// commander's base and back.
+/// commander's base and back, and a level-up that the server raises.
 /// </summary>
 sealed class HomeRoadJourney : GameJourney
 {
@@ -45,6 +45,21 @@ sealed class HomeRoadJourney : GameJourney
         OfferNewPosts();
         DefendAPost();
         VisitTheFirstCommander();
+        GainALevel();
+    }
+
+    /// <summary>The server's level-up, raised while the player is at home, pops up by itself.</summary>
+    void GainALevel()
+    {
+        int now = Gate.GetServerTime();
+        EditSave(save =>
+        {
+            var before = (save.player.level, save.player.exp);
+            save.player.level++;
+            global::Server.Game.ServerEvents.RaiseLevelUp(save, before, now);
+        });
+        Player.WaitForText("LEVEL UP");
+        Look("home-level-up");
     }
 
     /// <summary>A commander ahead of the player, with a squad, a tank and a gun in a base of the sixth level.</summary>

@@ -66,6 +66,24 @@ sealed class HeadquartersPages : PageSet
             ),
             new("hq-camp-list", studio => Show(studio, 5, _ => { })),
             new(
+                "battle-unit-show",
+                studio =>
+                    Show(
+                        studio,
+                        5,
+                        _ =>
+                        {
+                            var unit = Framework
+                                .Services.ZR.GetSingleton<Client.UI.Adapters.IDataAdapter>()
+                                .GetUnit2ConfItem(UnitIds.Riflemen, 2, 1, 0);
+                            var window = UIWindowWrapper.GetWindow<Client.Troops.Battle.UIWindowBattleUnitShow>();
+                            window.Open(unit, Engine.Rendering.Camera.Main, null);
+                            studio.Host.Advance(3.5f);
+                            window.OnClickFoldProperty();
+                        }
+                    )
+            ),
+            new(
                 "defence-detail",
                 studio =>
                     Show(

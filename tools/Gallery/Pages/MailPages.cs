@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Client.Cards.Warehouse;
 using Client.Shop.Achievements;
+using Client.Shop.LevelUp;
 using Client.Shop.Mail;
 using Client.Shop.Reports;
 using Client.UI.Adapters;
@@ -54,6 +55,8 @@ sealed class MailPages : PageSet
             ),
             new("report-list", studio => Show(studio, () => OpenReports(unfold: false))),
             new("report-open", studio => Show(studio, () => OpenReports(unfold: true))),
+            new("levelup-page", studio => Show(studio, () => LevelUp(paged: false), settle: 5)),
+            new("levelup-paged", studio => Show(studio, () => LevelUp(paged: true), settle: 2)),
             new("pvp-compare", studio => Show(studio, () => Open<UIWindowPlayerInfo>().OnClickOpenRewardInfo())),
             new("achievement-list", studio => Show(studio, () => Open<UIWindowAchievement>())),
             new(
@@ -76,6 +79,19 @@ sealed class MailPages : PageSet
         var window = UIWindowWrapper.GetWindow<T>(null, canvas);
         window.Open();
         return window;
+    }
+
+    static void LevelUp(bool paged)
+    {
+        DataCenter.GetInstance().GetDataSave().player.level = 3;
+        if (paged)
+        {
+            UIWindowWrapper.GetWindow<UIWindowPlayerUpgradeX>(null, CanvasNames.Dialog).Open();
+            return;
+        }
+        var window = UIWindowWrapper.GetWindow<UIWindowPlayerUpgrade>(null, CanvasNames.Dialog);
+        window.Open(null);
+        window.Init();
     }
 
     static void OpenReports(bool unfold)
@@ -213,7 +229,7 @@ sealed class MailPages : PageSet
         save.blueprints = [];
     }
 
-    static void Show(Studio studio, Action open, bool mails = true)
+    static void Show(Studio studio, Action open, bool mails = true, float settle = 0.8f)
     {
         var canvases = DialogPages.SetStage();
         // Unit pictures and the secretary's parts are in bundles.
@@ -229,6 +245,6 @@ sealed class MailPages : PageSet
         canvases.Main.Label("HEADQUARTERS", TextLook.Banner).At(Alignment.MiddleCenter);
         studio.Host.Advance(0.1f);
         open();
-        studio.Host.Advance(0.8f);
+        studio.Host.Advance(settle);
     }
 }

@@ -11,7 +11,22 @@ sealed class ShowcasePages : PageSet
     const float SettleSeconds = 0.6f;
     const int MaxSteps = 400;
 
-    public override IEnumerable<Page> Pages => [new("showcase-units", ShowUnits)];
+    public override IEnumerable<Page> Pages => [new("showcase-units", ShowUnits), new("showcase-viewer", ShowViewer)];
+
+    /// <summary>The developer's viewer over the base's canvases, the stage dressed and the hangar behind.</summary>
+    static void ShowViewer(Studio studio)
+    {
+        DialogPages.SetStage();
+        Studio.StartAssets();
+        Studio.AddSun();
+        Client.DevTools.Windows.DeveloperWindows.Get("Unit viewer")!.Open();
+        for (var waited = 0; waited < MaxSteps && !HasModel(UnitUISceneHelper.Instance); waited++)
+        {
+            System.Threading.Thread.Sleep(5);
+            studio.Host.Step();
+        }
+        studio.Host.Advance(SettleSeconds);
+    }
 
     static bool HasModel(UnitUISceneHelper showcase) =>
         (showcase.GetAnchor(Content.Troops.ShowcaseLayout.ModelPlace)?.Children.Count ?? 0) > 0

@@ -67,8 +67,19 @@ public sealed partial class GameUIDirector
         }
     }
 
-    // TODO(Troops): open UIWindowBattleUnitShow on the unit's Unit2ConfItem, and complete when it closes.
-    public void UIShowUnitInfo(int unitId, int unitLv, OnComplete? onComplete) => onComplete?.Invoke();
+    /// <summary>Shows a unit at a level in the battle's unit window; the event is complete when the window closes.</summary>
+    public void UIShowUnitInfo(int unitId, int unitLv, OnComplete? onComplete)
+    {
+        if (Conf.GetInstance().UnitModel.Find(unitId, unitLv) is not { } row)
+        {
+            onComplete?.Invoke();
+            return;
+        }
+        var item = ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(unitId, row.Grade, row.Reform, 0);
+        UIWindowWrapper
+            .GetWindow<Client.Troops.Battle.UIWindowBattleUnitShow>()
+            .Open(item, ZRCore.Instance.GetGame()?.GetCamera()?.mainCamera, onComplete);
+    }
 
     public void UIShowNewbie(
         string newbie,

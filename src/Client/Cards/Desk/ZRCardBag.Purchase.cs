@@ -93,7 +93,9 @@ public sealed partial class ZRCardBag
     {
         CloseCardDialog();
         Window?.Close();
-        // TODO(Shop): open the shop on its first page
+        UIWindowWrapper
+            .GetWindow<Client.Shop.UIWindowIAP>(null, CanvasNames.Main)
+            .Open(Client.Shop.UIWindowIAP.WayCaptured);
         UIWindowWrapper.GetWindow<UIWindowLackIAPDialog>(null, CanvasNames.Dialog).Open();
     }
 

@@ -1,3 +1,5 @@
+using Client.Technology.Chests;
+using Client.Technology.Shortage;
 using Client.Troops.Items;
 
 namespace Client.Cards.Lottery;
@@ -91,15 +93,16 @@ public sealed partial class OnClickChestEvent
 
     public void OnClikOpenDialog()
     {
-        // TODO(Technology): open the chest preview dialog with OnCancelClickImplement and OnComitClickImplement
-        // Until it opens, the chest settles again, so that the list never stays without its buttons.
-        OnCancelClickImplement();
+        var dialog = UIWindowWrapper.GetWindow<UIWindowCardDialog>(null, CanvasNames.Dialog);
+        dialog.Open();
+        dialog.SetStyle(OnCancelClickImplement, OnComitClickImplement);
+        dialog.SetBlueprintPreview(m_boxId);
     }
 
     public void OnCancelClickImplement()
     {
         ActiveCardItemButton();
-        // TODO(Technology): close the chest preview dialog
+        ShortageRoutes.CloseIfOpen<UIWindowCardDialog>();
         m_cardListItemAnimator?.Play(SettleState);
         m_chestAnimator?.Play(ChestRiseState);
     }
@@ -127,7 +130,7 @@ public sealed partial class OnClickChestEvent
     public void OnCallBack(bool result)
     {
         AppLog.Info("OnCallBack:" + result);
-        // TODO(Technology): close the chest preview dialog
+        ShortageRoutes.CloseIfOpen<UIWindowCardDialog>();
         m_cardListAnchorAnimator = m_cardAnchor.GetComponent<Animator>();
         m_cardListItemAnimator = m_cardItem.GetComponent<Animator>();
         m_cardListItemAnimator?.Play(BoughtState);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Client.Technology.Details;
 using Client.Troops.Items;
 
 namespace Client.Cards.Warehouse;
@@ -60,6 +61,9 @@ public sealed class UIWindowCardWarehouseBlueprint : UIWindowCardWarehouse
     public static void OnClickUnitItem(IUnit2ConfItem unitConfItem)
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_UNIT03");
-        // TODO(Technology): open UIWindowTechnologyUnitShow on "Canvas1" for the unit, view only, over its model
+        UIWindowWrapper
+            .GetWindow<UIWindowTechnologyUnitShow>(null, CanvasNames.Over)
+            .Open(unitConfItem, UIWindowTechnologyUnitShow.PlainView, null);
+        Troops.Showcase.UnitUISceneHelper.Instance.Show(unitConfItem, false, false, true, true);
     }
 }

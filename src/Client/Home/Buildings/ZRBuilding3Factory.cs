@@ -141,7 +141,7 @@ public sealed class ZRBuilding3Factory : ZRBuilding3
         if (IsClick)
         {
             UIControlHelper.Instance.GetControl().PostEvent(new ZRFactoryOnClickEvent(this));
-            // TODO(Troops): open the repair depot's window, UIWindowBuildingFactory
+            UIWindowWrapper.GetWindow<Client.Technology.Repair.UIWindowBuildingFactory>().Open();
             if (Home?.GetAnchor(CameraAnchorName) is { } anchor)
                 ZRCameraHelper.Move(anchor.Position, anchor.Rotation, FocusFieldOfView, FocusSeconds);
         }

@@ -88,7 +88,7 @@ public sealed partial class UIWindowArmyTroopsCreate
         Close();
         if (UIMain.GetInstance()?.Get<UIWindowUnitBaseInfo>(nameof(UIWindowUnitBaseInfo)) is { } camps)
             camps.InitUnitInfo();
-        UIWindowWrapper.GetWindow<Client.Troops.Camp.UIWindowTroopCamp>(null, CanvasNames.Models).InitTroopSlotInfo();
+        UIWindowWrapper.GetWindow<UIWindowTroopCamp>(null, CanvasNames.Models).InitTroopSlotInfo();
         if (m_unitConfItem is { } item)
             ZRSceneHome3.Current?.PlaySlotEffect(item.GetSlotType(), slot, 3);
     }

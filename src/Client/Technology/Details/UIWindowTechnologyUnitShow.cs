@@ -3,6 +3,7 @@ using Client.Home.Troops;
 using Client.Technology.Creation;
 using Client.Technology.Shortage;
 using Client.Technology.Tree;
+using Client.Troops.Detail;
 using Client.Troops.Showcase;
 
 namespace Client.Technology.Details;
@@ -148,7 +149,7 @@ public sealed class UIWindowTechnologyUnitShow : UIWindowExit
         if (m_troop != null)
         {
             ShortageRoutes.CloseIfOpen<UIWindowTechnologyTree3>();
-            // TODO(Troops): open the troop detail again, UIWindowTroopsShow2.Open(m_troop)
+            UIWindowWrapper.GetWindow<UIWindowTroopsShow2>().Open(m_troop);
         }
         AndroidEscape.Release(Close);
         base.Close();

@@ -179,7 +179,7 @@ public sealed partial class UIWindowCompleteEffect1
                 );
                 item.skillIcon.SetIcon(entry.Icon);
                 item.skillName.SetLabelDirectly(entry.Name);
-                var button = item.SceneObject.RequireComponent<Button>();
+                var button = item.SceneObject.GetOrAddComponent<Button>();
                 button.OnClick.Clear();
                 button.OnClick.Add(() =>
                     OnClickUnitSkill(entry.Name, entry.Desc, entry.Icon, entry.Level, item.SceneObject)

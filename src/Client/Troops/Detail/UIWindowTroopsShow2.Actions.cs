@@ -1,4 +1,6 @@
 using Client.Home.Scene;
+using Client.Technology.Details;
+using Client.Technology.Tree;
 using Client.Troops.Camp;
 using Client.Troops.Commit;
 using Client.Troops.Showcase;
@@ -18,8 +20,8 @@ public sealed partial class UIWindowTroopsShow2
     public void OnClickToTechnology(IUnit2ConfItem item, Home.Troops.ZRTroop troop)
     {
         Close();
-        // TODO(Technology): open UIWindowTechnologyTree3 on "Canvas", then UIWindowTechnologyUnitShow on "Canvas1" for the item with apply type 0 and the troop
-        _ = troop;
+        UIWindowWrapper.GetWindow<UIWindowTechnologyTree3>().Open();
+        UIWindowWrapper.GetWindow<UIWindowTechnologyUnitShow>(null, CanvasNames.Over).Open(item, 0, troop);
         UnitUISceneHelper.Instance.Show(item, false, false, true, true);
         UnitUISceneHelper.Instance.PlayShowRotateAnimation();
     }

@@ -177,7 +177,7 @@ public sealed partial class UIWindowTroopsShow2
 
     static int Number(string[] entry, UnlockField field) => PropertyNumbers.Whole(Field(entry, field));
 
-    void FillUnlock(UIUnitSkillItem item, string[] entry, bool skill)
+    internal void FillUnlock(UIUnitSkillItem item, string[] entry, bool skill)
     {
         string name = Words.GetUnitSkillName(Field(entry, UnlockField.Name));
         string desc = Words.GetUnitSkillDesc(Field(entry, UnlockField.Desc));
@@ -271,7 +271,7 @@ public sealed partial class UIWindowTroopsShow2
 
     void Listen(UIUnitSkillItem item, SkillEntry entry)
     {
-        var button = item.SceneObject.RequireComponent<Button>();
+        var button = item.SceneObject.GetOrAddComponent<Button>();
         m_selectableGroups.Add(button);
         button.OnClick.Clear();
         button.OnClick.Add(() => OnClickUnitSkill(entry.Name, entry.Desc, entry.Level, entry.Icon));

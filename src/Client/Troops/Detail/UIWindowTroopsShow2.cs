@@ -220,7 +220,7 @@ public sealed partial class UIWindowTroopsShow2 : UIWindowExit
     bool m_textureSet;
     bool m_blurOn;
     bool m_open;
-    bool m_risingSequence;
+    internal bool m_risingSequence;
 
     static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
 

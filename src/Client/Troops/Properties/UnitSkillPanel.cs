@@ -131,7 +131,7 @@ public sealed class UnitSkillPanel(SkillPanelMember member)
     {
         item.skillIcon.SetIcon(entry.Icon);
         item.skillName.SetLabelDirectly(entry.Name);
-        var button = item.SceneObject.RequireComponent<Button>();
+        var button = item.SceneObject.GetOrAddComponent<Button>();
         m_selectableGroups.Add(button);
         button.OnClick.Clear();
         button.OnClick.Add(() => OnClickUnitSkill(entry, item.SceneObject));

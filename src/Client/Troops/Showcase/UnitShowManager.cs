@@ -1,16 +1,59 @@
+using Client.DevTools.Windows;
+
 namespace Client.Troops.Showcase;
 
 /// <summary>A small panel that shows a model's picture full size, with a close button that tells its opener.</summary>
 public sealed class UnitShowManager : SceneComponent
 {
+    public const string TemplatePath = "Troops/UnitShowManager";
+
+    /// <summary>The unit that the developer's viewer shows: the first tank, on the dressed stage before the hangar.</summary>
+    const int ViewedUnit = 1;
+
     [Authored]
     internal RawImage m_rImg = null!;
+
+    [Authored]
+    internal Button closeButton = null!;
 
     public static UnitShowManager? Instance { get; private set; }
 
     public Action? OnClose { get; set; }
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate()
+    {
+        Instance = this;
+        closeButton.OnClick.Add(OnButtonClick_Close);
+    }
+
+    /// <summary>Shows a unit large in the viewer; its close hides the showcase and takes the viewer away.</summary>
+    [DeveloperWindow("Unit viewer")]
+    static void OpenViewer()
+    {
+        if (BuiltInResources.Load<Template>(TemplatePath) is not { } template)
+        {
+            ZROutput.LogError(TemplatePath + " not found!");
+            return;
+        }
+        var viewer = template.Instantiate(SceneObject.FindInScene(CanvasNames.Dialog)).GetComponent<UnitShowManager>()!;
+        var showcase = UnitUISceneHelper.Instance;
+        var unit = ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(ViewedUnit, 1, 0, 0);
+        showcase.Show(unit, showScene: true, cameraMove: true, backScene: true, isEffect: false);
+        showcase.PlayShowRotateAnimation();
+        // The viewer hides its parts as it starts, so it shows them once it has.
+        viewer.CallAfter(
+            0,
+            () =>
+                viewer.Show(
+                    showcase.Get3DCameraRenderTexture(),
+                    () =>
+                    {
+                        showcase.Hide();
+                        viewer.SceneObject.Destroy();
+                    }
+                )
+        );
+    }
 
     protected override void OnStart() => Hide();
 

@@ -91,6 +91,8 @@ public sealed class HomeMenuWindows : Feature
         var giftLabels = window.newbieGift.SceneObject.GetComponentsInChildren<UILocalLabel>();
         window.newbieGiftText = giftLabels[0];
         window.newbieGiftInfo = window.newbieGift.Inside.Badge("", Palette.Rust);
+        // Over the button's corner, out of its row, where the caption leaves it no room.
+        new Panel(window.newbieGiftInfo.SceneObject.Parent!).At(Alignment.UpperRight, -4, 12, 104, 24);
         window.newbieGiftInfo.SceneObject.Parent!.GetUIRect().Pivot = new(1, 1);
         window.newbieGift.Inside.Group("Info").At(Alignment.UpperRight).Object.SetActive(false);
 

@@ -1,0 +1,306 @@
+using System.Globalization;
+using Client.DevTools.Windows;
+using Client.Hud.Results.Items;
+using Client.WorldMap;
+using ZRCommon.Tracks;
+
+namespace Client.Cards.First;
+
+/// <summary>
+/// A chest of blueprints opened card by card: each card is shown in the middle for a while, then flies down into a
+/// row at the lower left, the cards already there sliding right to make room. A click hurries the card on show.
+/// </summary>
+public sealed partial class GameUIBlueprintChest : SceneComponent
+{
+    public const string TemplateName = "UIBlueprintChest";
+    public const string CardTemplate = "UISettlementBlueprintItem";
+    public const string BlueprintKey = "UnitBlueprint";
+
+    /// <summary>Canvas units between cards of the row, and how far the row slides for a new card.</summary>
+    const float CardPitch = 182;
+    const float SlideDistance = 132;
+    const float OpeningSeconds = 1;
+    const float ShowSeconds = 2.74f;
+    const float HurryFactor = 1.5f;
+    const float HurriedAnimatorSpeed = 3;
+    const float SlideLead = 0.15f;
+    const float PopScale = 0.01f;
+    const float FlyStartScale = 1.8f;
+    const float FlyEndScale = 0.5f;
+
+    public enum EState
+    {
+        IdleBottom,
+        Moving,
+        IdleMid,
+        OpeningMid,
+        OpendMid,
+        PopupCard,
+    }
+
+    [Authored]
+    internal RawImage ChestImg = null!;
+
+    [Authored]
+    internal Label CardNum = null!;
+
+    [Authored]
+    internal SceneObject CardContent = null!;
+
+    [Authored]
+    internal SceneObject ScreenBtn = null!;
+
+    [Authored]
+    internal float BlueprintFlyTime = 0.5f;
+
+    [Authored]
+    internal float BlueprintRightMoveTime = 0.3f;
+
+    string UseCanvasName = "";
+    Dictionary<string, string> param = [];
+    List<DataSave.Blueprint>? CardsParam;
+    float openingStartTime;
+    float BlueprintPopAniDur = ShowSeconds;
+    float BlueprintFlyFactor = 1;
+    bool BlueprintFly,
+        BlueprintEndFly,
+        BlueprintRightMoveEnd,
+        BlueprintPreFly,
+        BlueprintEndFlyReal;
+    Action? GotoMidStart,
+        MidChestClick,
+        OpenLastCardEnd,
+        OpenCardEnd;
+    int MaxCardNum,
+        CurCardNum;
+    float EnterPopupTime;
+    UIRect? CurpopCard;
+
+    public static GameUIBlueprintChest? UIBlueprintChestWnd { get; set; }
+
+    public EState ChestState { get; private set; }
+
+    public IReadOnlyList<DataSave.Blueprint> GetCards() => CardsParam ?? [];
+
+    public IReadOnlyDictionary<string, string> GetParam() => param;
+
+    /// <summary>No screen of the game opens this window; it shows three blueprints of the first units.</summary>
+    [DeveloperWindow("First chest")]
+    static void OpenForDeveloper()
+    {
+        var sample = new Dictionary<string, string> { [BlueprintKey] = "1-1:3|2-1:2|3-1:1" };
+        if (!OpenUIBlueprintChestWindow(sample, CanvasNames.Dialog) || UIBlueprintChestWnd is not { } window)
+            return;
+        window.InitWindow(EState.IdleMid);
+        window.RegistOpenCardEndEvent(() => window.SceneObject.Destroy());
+    }
+
+    public static bool OpenUIBlueprintChestWindow(Dictionary<string, string> parameter, string canvasName) =>
+        Open(canvasName, window => window.SetParam(parameter));
+
+    public static bool OpenUIBlueprintChestWindow(List<DataSave.Blueprint> parameter, string canvasName) =>
+        Open(canvasName, window => window.SetParam(parameter));
+
+    static bool Open(string canvasName, Action<GameUIBlueprintChest> fill)
+    {
+        var canvas = SceneObject.FindInScene(canvasName);
+        var copy = canvas is null
+            ? RewardTemplates.Load(TemplateName).Instantiate()
+            : RewardTemplates.StretchOver(canvas, TemplateName);
+        var window = copy.RequireComponent<GameUIBlueprintChest>();
+        UIBlueprintChestWnd = window;
+        fill(window);
+        window.UseCanvasName = canvasName;
+        if (canvas is null)
+        {
+            window.SceneObject.Destroy();
+            return false;
+        }
+        copy.SetAsLastSibling();
+        return true;
+    }
+
+    /// <summary>Reads "unit-grade:count" parts joined by "|"; a part that is empty or has no count is skipped.</summary>
+    public void SetParam(Dictionary<string, string> parameter)
+    {
+        param = parameter;
+        CardsParam = [];
+        if (!parameter.TryGetValue(BlueprintKey, out var value))
+            return;
+        var save = DataCenter.GetInstance().GetDataSave();
+        foreach (string part in value.Split('|', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (part.Split(':') is not [var unit, var count] || unit.Split('-') is not [var id, var grade, ..])
+                continue;
+            if (
+                !TryNumber(id, out int unitId)
+                || !TryNumber(grade, out int gradeValue)
+                || !TryNumber(count, out int won)
+            )
+                continue;
+            CardsParam.Add(
+                new()
+                {
+                    unitId = unitId,
+                    grade = gradeValue,
+                    count = won,
+                    total = save.blueprints?.GetValueOrDefault(unitId)?.GetValueOrDefault(gradeValue)?.total ?? won,
+                }
+            );
+        }
+    }
+
+    static bool TryNumber(string text, out int value) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
+
+    public void SetParam(List<DataSave.Blueprint> parameter) => CardsParam = parameter;
+
+    public void InitWindow(EState state)
+    {
+        if (CardsParam is null)
+        {
+            ZROutput.LogError("Param is NULL!");
+            return;
+        }
+        ChestState = state;
+        MaxCardNum = CurCardNum = CardsParam.Count;
+        CardNum.Text = MaxCardNum.ToString(CultureInfo.InvariantCulture);
+        ScreenBtn.SetActive(false);
+        CardContent.GetUIRect().SetSize(Axis.Horizontal, (MaxCardNum + 0.5f) * CardPitch);
+        CardContent.Parent!.SetActive(false);
+        if (state != EState.IdleMid)
+            return;
+        CardContent.Parent.SetActive(true);
+        if (GetComponent<Animator>() is { } animator)
+        {
+            animator.SetBool("InitMid", true);
+            CardNum.SceneObject.Parent!.SetActive(true);
+        }
+    }
+
+    public void SetChestState(EState state) => ChestState = state;
+
+    public void SetChestImageTexture(Texture? tex) => (ChestImg.Texture, ChestImg.Enabled) = (tex, tex is not null);
+
+    public void RegistGotoMidStartEvent(Action? action) => GotoMidStart = action;
+
+    public void RegistMidChestClickEvent(Action? action) => MidChestClick = action;
+
+    public void RegistOpenLastCardEndEvent(Action? action) => OpenLastCardEnd = action;
+
+    public void RegistOpenCardEndEvent(Action? action) => OpenCardEnd = action;
+
+    public void HandleChestOnClick()
+    {
+        var now = Clock.Time;
+        switch (ChestState)
+        {
+            case EState.IdleBottom:
+                GetComponent<Animator>()?.SetBool("GoMid", true);
+                GotoMidStart?.Invoke();
+                ChestState = EState.Moving;
+                CardContent.Parent!.SetActive(true);
+                break;
+            case EState.IdleMid:
+                MidChestClick?.Invoke();
+                (ChestState, openingStartTime) = (EState.OpeningMid, now);
+                break;
+            case EState.OpendMid:
+                if (CurCardNum >= 1)
+                    PopupCard();
+                else
+                    OpenCardEnd?.Invoke();
+                break;
+            case EState.PopupCard:
+                Hurry(now - EnterPopupTime);
+                break;
+        }
+    }
+
+    /// <summary>The rest of the card's show takes a third of its time, once; later cards keep the quicker flight.</summary>
+    void Hurry(float shown)
+    {
+        if (shown >= BlueprintPopAniDur || BlueprintFlyFactor > 1)
+            return;
+        BlueprintFlyFactor = HurryFactor;
+        BlueprintFlyTime /= HurryFactor;
+        BlueprintRightMoveTime /= HurryFactor;
+        CurpopCard.IfAlive()?.SceneObject.GetComponent<Animator>()?.Speed = HurriedAnimatorSpeed;
+        BlueprintPopAniDur = shown + (BlueprintPopAniDur - shown) / HurriedAnimatorSpeed;
+    }
+
+    public void PopupCard()
+    {
+        ChestState = EState.PopupCard;
+        var card = CardsParam![MaxCardNum - CurCardNum];
+        var canvas = SceneObject.FindInScene(UseCanvasName)!;
+        var copy = RewardTemplates.Load(CardTemplate).Instantiate(canvas);
+        CurpopCard = copy.GetUIRect();
+        CurpopCard.AnchoredPosition = CurpopCard.AnchoredPosition with { Y = 0 };
+        copy.LocalScale = new(PopScale);
+        copy.SetAsLastSibling();
+        EnterPopupTime = Clock.Time;
+        var unit = ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(card.unitId, card.grade, 0, 0);
+        copy.GetComponent<Animator>()?.SetInt("Quality", unit.GetQuality());
+        Face(copy, card, unit);
+        CardNum.Text = (--CurCardNum).ToString(CultureInfo.InvariantCulture);
+        if (CurCardNum == 0)
+        {
+            OpenLastCardEnd?.Invoke();
+            CardNum.SceneObject.Parent!.SetActive(false);
+            ScreenBtn.SetActive(true);
+        }
+        (BlueprintEndFlyReal, BlueprintFly, BlueprintEndFly, BlueprintRightMoveEnd, BlueprintPreFly) = (
+            false,
+            false,
+            false,
+            false,
+            false
+        );
+        (BlueprintPopAniDur, BlueprintFlyFactor) = (ShowSeconds, 1);
+    }
+
+    /// <summary>The card's face: the unit's picture, names, count and quality.</summary>
+    static void Face(SceneObject copy, DataSave.Blueprint card, IUnit2ConfItem unit)
+    {
+        if (copy.GetComponent<GameUISettlementBpItem>() is not { } face)
+            return;
+        var widgets = WidgetManager.Instance;
+        face.InitItem(
+            widgets.GetWidget(CardMarks.GetQualityIconById(unit.GetQuality())),
+            card.count,
+            card.total,
+            widgets.GetWidget(unit.GetUnitTag() + "_01"),
+            unit.GetTypeName(),
+            unit.GetModelName(),
+            widgets.GetTexture(unit.GetTexture()),
+            RewardEntry.Blueprint,
+            null,
+            unit
+        );
+    }
+
+    protected override void OnUpdate()
+    {
+        var now = Clock.Time;
+        if (now - openingStartTime >= OpeningSeconds && ChestState == EState.OpeningMid)
+        {
+            ChestState = EState.OpendMid;
+            if (MaxCardNum == CurCardNum)
+                HandleChestOnClick();
+        }
+        if (ChestState == EState.IdleMid)
+        {
+            CardNum.SceneObject.Parent!.SetActive(true);
+            HandleChestOnClick();
+        }
+        if (ChestState == EState.PopupCard)
+            StepCard(now);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (UIBlueprintChestWnd == this)
+            UIBlueprintChestWnd = null;
+    }
+}

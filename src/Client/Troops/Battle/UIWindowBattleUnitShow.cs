@@ -1,0 +1,272 @@
+using System.Globalization;
+using Client.Troops.Items;
+using Client.Troops.Properties;
+using Client.WorldMap.Windows;
+using ZRGame.ScriptedEvents;
+
+namespace Client.Troops.Battle;
+
+/// <summary>
+/// A unit shown in the middle of a battle: its model over a still of the battle, its names and level, its
+/// properties with what its next level adds, what it unlocks, and a history panel. Its closing lets the battle go on.
+/// </summary>
+public sealed partial class UIWindowBattleUnitShow : UIWindowExit
+{
+    const float HideSceneCameraSeconds = 0.1f;
+
+    /// <summary>The buttons appear by then at the latest, so that the window can always be closed.</summary>
+    const float ButtonsLatestSeconds = 3;
+
+    const float LockedAlpha = 0.6f;
+
+    [Authored]
+    internal RawImage unitRawImage = null!;
+
+    [Authored]
+    internal RawImage battlefieldBg = null!;
+
+    [Authored]
+    internal UILocalLabel unitTypeName = null!;
+
+    [Authored]
+    internal UILocalLabel unitModelName = null!;
+
+    [Authored]
+    internal UILocalLabel unitLevel = null!;
+
+    [Authored]
+    internal UIIcon unitTypeIcon = null!;
+
+    [Authored]
+    internal UIIcon unitQualityIcon = null!;
+
+    [Authored]
+    internal UIIcon unitQualityBackground = null!;
+
+    [Authored]
+    internal UILocalLabel unitHistoryTitle = null!;
+
+    [Authored]
+    internal UILocalLabel unitHistoryDesc = null!;
+
+    [Authored]
+    internal List<UILocalLabel> propertyTitleLists = [];
+
+    [Authored]
+    internal List<UISlider> propertySliders = [];
+
+    [Authored]
+    internal List<UIValueLerp> propertyProgressValueLists = [];
+
+    [Authored]
+    internal List<UILocalLabel> propertyValueLists = [];
+
+    [Authored]
+    internal List<UILocalLabel> propertyTextLists = [];
+
+    [Authored]
+    internal List<UISlider> propertyAddSliders = [];
+
+    [Authored]
+    internal List<UILocalLabel> propertyProgressAddValueLists = [];
+
+    [Authored]
+    internal UILocalLabel landText = null!;
+
+    [Authored]
+    internal SceneObject weatherIconAnchor = null!;
+
+    [Authored]
+    internal UILocalLabel skillHint = null!;
+
+    [Authored]
+    internal List<UIUnitSkillItem> unitSkillItemLists = [];
+
+    [Authored]
+    internal Button unitPropertyFoldButton = null!;
+
+    [Authored]
+    internal SceneObject unitPropertyFoldArrow = null!;
+
+    [Authored]
+    internal UIRect unitPropertyBackground = null!;
+
+    [Authored]
+    internal SceneObject unitProperyFold = null!;
+
+    [Authored]
+    internal Button unitHistoryFoldButton = null!;
+
+    [Authored]
+    internal SceneObject unitHistoryFoldArrow = null!;
+
+    [Authored]
+    internal UIRect unitHistoryBackground = null!;
+
+    [Authored]
+    internal UIRect unitHistoryFold = null!;
+
+    internal IUnit2ConfItem? unitConfItem;
+    internal Camera? m_camera;
+    internal GameEventManager.OnComplete? m_onComplete;
+    internal UICopy uiWeatherIconCopy = null!;
+    internal bool propertyFoldActive;
+    internal bool historyFoldActive;
+    internal UnitPropertyPanel m_propertyPanel = null!;
+
+    /// <summary>Titles with a colon, numbers that always count, warm weather icons.</summary>
+    static readonly PropertyPanelMember Member = new()
+    {
+        Numbers = PropertyPanelMember.NumberWay.Counted,
+        ColonTitles = true,
+        TintsWeather = true,
+    };
+
+    static ILanguageAdapter Texts => ZR.GetSingleton<ILanguageAdapter>();
+
+    public List<string> weatherIcons => m_propertyPanel.weatherIcons;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        uiWeatherIconCopy = weatherIconAnchor.RequireComponent<UICopy>();
+        m_propertyPanel = new UnitPropertyPanel(
+            Member,
+            new PropertyWidgets
+            {
+                Titles = propertyTitleLists,
+                Bars = propertySliders,
+                Numbers = propertyProgressValueLists,
+                Values = propertyValueLists,
+                Texts = propertyTextLists,
+                LandText = landText,
+                WeatherCopy = uiWeatherIconCopy,
+                WeatherAnchor = weatherIconAnchor,
+                AddBars = propertyAddSliders,
+                AddNumbers = propertyProgressAddValueLists,
+            }
+        );
+    }
+
+    public void Open(IUnit2ConfItem confItem, Camera? camera, GameEventManager.OnComplete? onComplete)
+    {
+        base.Open();
+        (m_camera, m_onComplete) = (camera, onComplete);
+        var stage = MapUnitModelHelper.Instance;
+        stage.Show(confItem, ShowButton);
+        unitRawImage.Texture = stage.Get3DCameraRenderTexture();
+        if (m_camera.IsAlive())
+            battlefieldBg.Texture = ZRCameraCapture.CaptureCamera(m_camera);
+        FitModelImage();
+        CallAfter(HideSceneCameraSeconds, HideSceneCamera);
+        CallAfter(ButtonsLatestSeconds, ShowButton);
+        SetButtonsShown(false);
+        UIVoiceManager.Instance.PlayUIVoice("UI_Info02");
+        SetBlur(true);
+        InitInfo(confItem);
+    }
+
+    /// <summary>Shows only the middle of the model's picture that matches the image's own size on the screen.</summary>
+    void FitModelImage()
+    {
+        var size = unitRawImage.UIRect.Size;
+        var screen = Canvas.DesignSize;
+        float x = (screen.X - size.X) / screen.X * 0.5f;
+        float y = (screen.Y - size.Y) / screen.Y * 0.5f;
+        unitRawImage.UvRect = new Rect(x, y, 1 - 2 * x, 1 - 2 * y);
+    }
+
+    public void ShowButton() => SetButtonsShown(true);
+
+    void SetButtonsShown(bool shown)
+    {
+        exitButton?.SceneObject.SetActive(shown);
+        unitPropertyFoldButton.SceneObject.SetActive(shown);
+        unitHistoryFoldButton.SceneObject.SetActive(shown);
+    }
+
+    public void HideSceneCamera()
+    {
+        if (m_camera.IsAlive())
+            m_camera.Enabled = false;
+    }
+
+    public void ShowSceneCamera()
+    {
+        if (m_camera.IsAlive())
+            m_camera.Enabled = true;
+    }
+
+    public override void Close()
+    {
+        CancelCalls();
+        SetBlur(false);
+        MapUnitModelHelper.Instance.Hide();
+        (propertyFoldActive, historyFoldActive) = (false, false);
+        ShowSceneCamera();
+        var done = m_onComplete;
+        m_onComplete = null;
+        done?.Invoke();
+        base.Close();
+    }
+
+    void SetBlur(bool on)
+    {
+        if (m_camera.IfAlive()?.GetComponent<CameraBlur>() is { } blur)
+            blur.Enabled = on;
+    }
+
+    public void InitInfo(IUnit2ConfItem confItem)
+    {
+        unitConfItem = confItem;
+        SetUnitCommonInfo(confItem);
+        m_propertyPanel.Fill(confItem.GetUnitTreeUnitPropertyList(), PropertySource.Of(confItem));
+        if (confItem.GetPreviousLevel() is not null && confItem.GetNextLevel() is { } next)
+            m_propertyPanel.FillIncrements(confItem, next, confItem);
+        else
+            m_propertyPanel.HideIncrements();
+        SetUnlockUnitSkill(confItem);
+        unitPropertyFoldButton.SetAction(OnClickFoldProperty);
+        unitHistoryFoldButton.SetAction(OnClickHistoryFold);
+        propertyFoldActive = false;
+        OnClickFoldProperty();
+        historyFoldActive = false;
+        OnClickHistoryFold();
+    }
+
+    void SetUnitCommonInfo(IUnit2ConfItem unit)
+    {
+        unitHistoryTitle.SetLabelDirectly(Texts.GetGlobal("TroopsInfo_Lable_History"));
+        unitHistoryDesc.SetLabelDirectly("");
+        unitQualityIcon.SceneObject.SetActive(true);
+        unitQualityIcon.SetIcon(unit.GetQualitySmallIcon());
+        unitQualityBackground.SetIcon(unit.GetQualityBackground());
+        unitTypeName.SetLabelDirectly(unit.GetTypeName());
+        unitModelName.SetLabelDirectly(unit.GetModelName());
+        unitTypeIcon.SetIcon(unit.GetUnitTag() + "_01");
+        unitLevel.SetLabelDirectly(unit.GetLevel().ToString("D02", CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>What the unit unlocks with its levels, locked where its level is below the entry's.</summary>
+    void SetUnlockUnitSkill(IUnit2ConfItem unit)
+    {
+        skillHint.SetLabelDirectly(Texts.GetGlobal("TroopsInfo_Lable_Skill"));
+        unitSkillItemLists.ForEach(item => item.SceneObject.SetActive(false));
+        var icons = unit.GetUnlockUnitPropertyIconNameList().Concat(unit.GetUnlockUnitSkillIconNameList()).ToList();
+        var names = unit.GetUnlockUnitPropertyNameList().Concat(unit.GetUnlockUnitSkillNameList()).ToList();
+        for (int i = 0; i < names.Count && i < unitSkillItemLists.Count; i++)
+        {
+            var item = unitSkillItemLists[i];
+            item.SceneObject.SetActive(true);
+            item.skillIcon.SetIcon(icons.ElementAtOrDefault(i).Icon ?? "");
+            item.skillName.SetLabelDirectly(Texts.GetUnitSkillName(names[i].Name));
+            item.SceneObject.RequireComponent<Button>().SetAction(null);
+            int level = names[i].Level;
+            bool locked = unit.GetLevel() < level;
+            item.lockState.SetActive(locked);
+            item.SceneObject.GetOrAddComponent<OpacityGroup>().Alpha = locked ? LockedAlpha : 1;
+            if (locked)
+                item.unlockLevel.SetLabelDirectly("LV" + level.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using Client.Shop.LevelUp;
+using Client.Tests.Support;
+
+namespace Client.Tests.Shop;
+
+public sealed class LevelUpTests : InterfaceTest
+{
+    public LevelUpTests()
+    {
+        var save = DataCenter.GetInstance().GetDataSave();
+        save.player = new() { name = "Kestrel", level = 3 };
+        save.building = new() { commandLevel = 3 };
+    }
+
+    [Theory]
+    [InlineData(7, "bg_djshuzi_07", "bg_xiaodjshuzi_07", false)]
+    [InlineData(23, "bg_djshuzi_03", "bg_xiaodjshuzi_03", true)]
+    public void The_level_shows_in_digit_sprites_with_tens_from_ten_on(int level, string units, string small, bool tens)
+    {
+        DataCenter.GetInstance().GetDataSave().player.level = level;
+        UIWindowPlayerUpgrade.OpenForDeveloper();
+        var window = Window<UIWindowPlayerUpgrade>();
+        Assert.Equal(units, window.levelSingle.m_icon.Sprite!.Name);
+        Assert.Equal(small, window.smallLevelSingle.m_icon.Sprite!.Name);
+        Assert.Equal(tens, window.levelTens.SceneObject.ActiveSelf);
+        if (tens)
+            Assert.Equal("bg_djshuzi_02", window.levelTens.m_icon.Sprite!.Name);
+        Assert.Null(LevelDigitIcons.GetLevelIcon(10));
+    }
+
+    [Fact]
+    public void The_one_page_window_shows_what_the_level_opens_one_after_another()
+    {
+        UIWindowPlayerUpgrade.OpenForDeveloper();
+        var window = Window<UIWindowPlayerUpgrade>();
+        var units = ZR.GetSingleton<IDataAdapter>().GetPlayerConfItem(3).GetUnlockUnit();
+        Assert.Equal(units.Count, window.unlockItemAnchors.Count);
+        Assert.All(window.unlockItemAnchors, item => Assert.False(item.ActiveSelf));
+        Player.Advance(UIWindowPlayerUpgrade.OpeningPause + 0.2f);
+        Assert.True(window.unlockItemAnchors[0].ActiveSelf);
+        Player.Advance(UIWindowPlayerUpgrade.ItemPause * window.unlockItemAnchors.Count + 0.2f);
+        Assert.All(window.unlockItemAnchors, item => Assert.True(item.ActiveSelf));
+        window.nextButton.OnClick.Invoke();
+        LetFadesEnd();
+        Assert.False(IsShown(window));
+    }
+
+    [Fact]
+    public void The_paged_window_shows_its_first_page_once_and_a_press_on_the_last_closes_it()
+    {
+        UIWindowPlayerUpgradeX.OpenForDeveloper();
+        var window = Window<UIWindowPlayerUpgradeX>();
+        Assert.Single(window.unlockItemAnchors);
+        Assert.False(window.unitAnchor.ActiveSelf);
+        Player.Advance(1.5f);
+        Assert.True(window.unitAnchor.ActiveSelf);
+
+        // A page sent out must stay out, though the opening stays played through.
+        window.unitAnchor.SetActive(false);
+        Player.Advance(0.5f);
+        Assert.False(window.unitAnchor.ActiveSelf);
+
+        window.switchButton.OnClick.Invoke();
+        LetFadesEnd();
+        Assert.False(IsShown(window));
+    }
+}

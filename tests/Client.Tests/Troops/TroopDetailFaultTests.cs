@@ -1,0 +1,113 @@
+using Client.Tests.Support;
+using Client.Troops.Commit;
+using Client.Troops.Detail;
+using Client.Troops.Properties;
+
+namespace Client.Tests.Troops;
+
+/// <summary>The troop screens where a refused command, an earlier unit or a star raise led them astray.</summary>
+public sealed class TroopDetailFaultTests : InterfaceTest
+{
+    static IUnit2ConfItem Unit(int unitId, int grade = 1, int reform = 0, int star = 0) =>
+        ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(unitId, grade, reform, star);
+
+    static UIWindowTroopsShow2 Detail() => Window<UIWindowTroopsShow2>();
+
+    public TroopDetailFaultTests() => DataCenter.GetInstance().GetDataSave().player = new();
+
+    [Fact]
+    public void A_refused_command_closes_only_the_dialog_and_plays_no_completion()
+    {
+        var panel = UIWindowWrapper.GetWindow<UIWindowCompleteEffect1>(null, CanvasNames.Over);
+        panel.Open(texture: null);
+        panel.m_unitConfItem = Unit(1);
+        var dialog = Window<UIWindowDialog>();
+        foreach (
+            Action refuse in new Action[]
+            {
+                () => panel.OnAdvanceCallBack(false),
+                () => panel.OnRsingCallBack(false),
+                () => panel.DefenceAdvanceCallBack(false),
+            }
+        )
+        {
+            dialog.Open(blur: false, audio: false);
+            LetFadesEnd();
+            refuse();
+            LetFadesEnd();
+            Assert.False(IsShown(dialog));
+            Assert.True(IsShown(panel));
+            Assert.False(panel.isEffectComplete);
+            Assert.True(panel.upgradeCommitButton.Interactable && panel.risingCommitButton.Interactable);
+        }
+        Assert.Null(UIMain.GetInstance()!.Get<UIWindowTroopsShow2>(nameof(UIWindowTroopsShow2)));
+
+        // The detail stays open on a refused disband, with the troop still in its bay.
+        var detail = Detail();
+        detail.SceneObject.SetActive(true);
+        detail.DissloveCallBack(false, 3);
+        LetFadesEnd();
+        Assert.True(IsShown(detail));
+    }
+
+    [Fact]
+    public void The_way_to_the_shop_closes_only_the_screens_that_are_open()
+    {
+        StartAssets();
+        var panel = UIWindowWrapper.GetWindow<UIWindowCompleteEffect1>(null, CanvasNames.Over);
+        panel.Open(texture: null);
+        panel.OnGotoShopBuyIAP();
+        LetFadesEnd();
+        Assert.False(IsShown(panel));
+        // A detail that never opened is not made only to be closed.
+        Assert.Null(UIMain.GetInstance()!.Get<UIWindowTroopsShow2>(nameof(UIWindowTroopsShow2)));
+    }
+
+    [Fact]
+    public void An_open_entry_is_never_left_faded_by_the_unit_shown_before()
+    {
+        var detail = Detail();
+        var item = detail.unitSkillItemLists[0];
+        detail.m_unitConfItem = Unit(1, grade: 3);
+        Assert.Equal(9, detail.m_unitConfItem.GetLevel());
+        string[] Entry(int unlockLevel, int entryLevel, int state) =>
+            ["icon", "Skill_Name", "Skill_Desc", $"{unlockLevel}", $"{entryLevel}", $"{state}"];
+
+        detail.FillUnlock(item, Entry(10, 0, 0), skill: false);
+        Assert.Equal(UnitSkillPanel.LockedAlpha, item.SceneObject.GetComponent<OpacityGroup>()!.Alpha);
+        Assert.True(item.lockState.ActiveSelf);
+        Assert.Equal("LV10", item.unlockLevel.SceneObject.GetComponent<Label>()!.Text);
+
+        detail.FillUnlock(item, Entry(5, 0, 0), skill: false);
+        Assert.Equal(1, item.SceneObject.GetComponent<OpacityGroup>()!.Alpha);
+        Assert.False(item.lockState.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_star_raise_counts_a_bar_to_its_value_now_plus_what_the_star_added()
+    {
+        var detail = Detail();
+        detail.SceneObject.SetActive(true);
+        detail.m_unitConfItem = Unit(1);
+        string health = ZR.GetSingleton<ILanguageAdapter>().GetGlobal("P_Health");
+        int now = (int)
+            MathF.Floor(
+                float.Parse(
+                    detail.m_unitConfItem.GetUnitPropertyCur("P_Health")!,
+                    System.Globalization.CultureInfo.InvariantCulture
+                )
+            );
+        var bar = detail.propertySliders[0];
+        detail.addPropertyNameToValue[health] = bar;
+        // What the next level would read, which a star does not bring.
+        detail.addProcessValueToLerp[health] = now + 500;
+        detail.m_addValueDic = new() { [health] = 40 };
+        detail.m_risingSequence = true;
+
+        detail.PlayAddPropertyEffect();
+        Player.Advance(0.1f);
+
+        Assert.Equal(now + 40, bar.propertyValue!.digital);
+        Assert.Equal(40, bar.addPropertyValue!.digital);
+    }
+}
