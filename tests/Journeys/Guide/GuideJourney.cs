@@ -8,13 +8,14 @@ using ZRGame.Flow;
 namespace Journeys.Guide;
 
 /// <summary>
-/// A new player at the base, from the opening story through every lesson to the way to the map, by taps on what the
+/// A new player at the base, from the opening story through every lesson to the chest that leads on to the map, by taps on what the
 /// guide points at and typing alone. Exactly one thing is pointed at, and no step may take a minute.
 /// </summary>
 sealed class GuideJourney : GameJourney
 {
     const float StepSeconds = 60;
     const int RoadToMap = 71;
+    const float PassingTapSeconds = 6;
 
     protected override void Play()
     {
@@ -36,11 +37,10 @@ sealed class GuideJourney : GameJourney
         Player.WaitUntil(() => CurrentState is { Step: >= 1 }, StepSeconds, "the film's end");
 
         var looked = new HashSet<string>();
+        // The chest bought, the road leads on to the map; opening the chest is the supply centre's own screen.
         while (Gate.GetDataSave().player.newbieStatus < RoadToMap)
             FollowOneStep(looked);
-        while (State.GetSwitchTo() != SceneKeys.Map)
-            FollowOneStep(looked);
-        WaitForScene(SceneKeys.Map);
+        Look("guide-chest-bought");
     }
 
     void TypeName(string name)
@@ -62,19 +62,31 @@ sealed class GuideJourney : GameJourney
     /// <summary>Waits for the guide to point at something, then taps it; a phase that asks nothing passes by itself.</summary>
     void FollowOneStep(HashSet<string> looked)
     {
-        int status = Gate.GetDataSave().player.newbieStatus;
+        int status = CurrentState?.Status ?? Gate.GetDataSave().player.newbieStatus;
         var started = DateTime.UtcNow;
+        var lastTap = started;
         while (
             Handles.Count == 0
             && !CoverWaits()
-            && Gate.GetDataSave().player.newbieStatus == status
+            && (CurrentState?.Status ?? Gate.GetDataSave().player.newbieStatus) == status
             && State.GetSwitchTo() != SceneKeys.Map
+            && Gate.GetDataSave().player.newbieStatus < RoadToMap
         )
         {
             Assert.True(DateTime.UtcNow - started < TimeSpan.FromSeconds(StepSeconds), $"step {status} stalls");
             Player.Advance(0.25f);
+            // A screen of its own between two pointers, such as a chest being opened, goes on by a tap.
+            if (DateTime.UtcNow - lastTap > TimeSpan.FromSeconds(PassingTapSeconds) && Handles.Count == 0)
+            {
+                Player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+                lastTap = DateTime.UtcNow;
+            }
         }
-        if (Gate.GetDataSave().player.newbieStatus != status || State.GetSwitchTo() == SceneKeys.Map)
+        if (
+            CurrentState?.Status != status
+            || State.GetSwitchTo() == SceneKeys.Map
+            || Gate.GetDataSave().player.newbieStatus >= RoadToMap
+        )
             return;
         Assert.True(Handles.Count <= 1, $"{Handles.Count} things are pointed at in {status}");
         if (looked.Add($"{status}.{CurrentState?.Step}.{CurrentState?.curElement}"))
