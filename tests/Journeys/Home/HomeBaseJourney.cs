@@ -20,8 +20,11 @@ sealed class HomeBaseJourney : GameJourney
     {
         LogInAsGuest();
         EditSave(save =>
-            (save.player.newbieStatus, save.building.commandLevel) = (UINewbieEventDefine.NewbieStatuePVE0_End, 3)
-        );
+        {
+            // Past the guide, whose lessons would hold the camera, and with no daily drop on the way in.
+            (save.player.newbieStatus, save.building.commandLevel) = (Client.Guide.Skipper.ZRSkipNewbie.DoneStatus, 3);
+            save.loginReward.status.Clear();
+        });
         Enter(SceneKeys.Home);
         Player.Advance(1);
         Look("home-entered");

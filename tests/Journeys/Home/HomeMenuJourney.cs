@@ -21,6 +21,8 @@ sealed class HomeMenuJourney : GameJourney
             save.player.newbieStatus = 120;
             save.player.medal = 500;
             save.player.cost = 0;
+            // No daily drop on the way in: it would stand over the menu.
+            save.loginReward.status.Clear();
         });
         Enter(SceneKeys.Home);
         Player.Advance(1);
