@@ -260,7 +260,8 @@ public sealed partial class UIWindowBattleUnitShow : UIWindowExit
             item.SceneObject.SetActive(true);
             item.skillIcon.SetIcon(icons.ElementAtOrDefault(i).Icon ?? "");
             item.skillName.SetLabelDirectly(Texts.GetUnitSkillName(names[i].Name));
-            item.SceneObject.RequireComponent<Button>().SetAction(null);
+            // A row of this window is not pressed, but a row made for a pressable list may be reused here.
+            item.SceneObject.GetComponent<Button>()?.SetAction(null);
             int level = names[i].Level;
             bool locked = unit.GetLevel() < level;
             item.lockState.SetActive(locked);
