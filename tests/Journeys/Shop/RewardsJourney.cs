@@ -51,8 +51,9 @@ sealed class RewardsJourney : GameJourney
         Enter(SceneKeys.Home);
 
         ClaimTheDaysReward();
+        ClaimAchievementsByTheirMedals();
         ReadClaimAndDeleteALetter();
-        ClaimAnAchievement();
+        OpenTheAchievements();
         ClaimAWarFundsLevel();
         BuyCash();
         OpenTheLeaderBoard();
@@ -73,6 +74,7 @@ sealed class RewardsJourney : GameJourney
 
     void ReadClaimAndDeleteALetter()
     {
+        PassTheMedals();
         Player.Tap(Menu.mailButton);
         var mailbox = Window<UIWindowMail>();
         Player.WaitUntil(() => mailbox.SceneObject.ActiveInHierarchy && Player.Shows("Your first command"));
@@ -102,29 +104,48 @@ sealed class RewardsJourney : GameJourney
         Player.Advance(1);
     }
 
-    void ClaimAnAchievement()
+    int ClaimedLevels => Save.achievements.SelectMany(group => group).Count(one => one.achievementState == Claimed);
+
+    /// <summary>The base announces each achievement level reached with a medal, which claims it.</summary>
+    void ClaimAchievementsByTheirMedals()
     {
+        int claimed = ClaimedLevels;
+        var medal = Window<UIWindowGetMedal>();
+        Player.WaitUntil(() => medal.SceneObject.ActiveInHierarchy, 10, "the medal of an achievement");
+        Player.WaitUntil(() => medal.continueButton.Enabled, 10);
+        Look("rewards-medal");
+        PassTheMedals();
+        Player.WaitUntil(() => ClaimedLevels > claimed);
+    }
+
+    /// <summary>Taps through the medals that the base may have queued since the last step.</summary>
+    void PassTheMedals()
+    {
+        var medal = Window<UIWindowGetMedal>();
+        while (medal.SceneObject.ActiveInHierarchy)
+        {
+            Player.WaitUntil(() => medal.continueButton.Enabled || !medal.SceneObject.ActiveInHierarchy, 10);
+            if (medal.SceneObject.ActiveInHierarchy)
+                Player.Tap(medal.continueButton);
+            Player.Advance(1);
+        }
+    }
+
+    void OpenTheAchievements()
+    {
+        PassTheMedals();
         Player.Tap(Menu.achievementButton);
         var window = Window<UIWindowAchievement>();
         Player.WaitUntil(() => window.SceneObject.ActiveInHierarchy);
         Player.Advance(1);
         Look("rewards-achievements");
-        var row = window
-            .SceneObject.GetComponentsInChildren<UIAchievementItem>()
-            .First(item => item.receiveButton is { } claim && claim.SceneObject.ActiveInHierarchy);
-        var claimed = Save.achievements.SelectMany(group => group).Count(one => one.achievementState == Claimed);
-        // The row claims and redraws; the reward shows in the top bar.
-        Player.Tap(row.receiveButton!);
-        Player.WaitUntil(() =>
-            Save.achievements.SelectMany(group => group).Count(one => one.achievementState == Claimed) > claimed
-        );
-        Look("rewards-achievement-claimed");
         Player.Tap(window.exitButton!);
         Player.Advance(1);
     }
 
     void ClaimAWarFundsLevel()
     {
+        PassTheMedals();
         int medals = Save.player.medal;
         Player.WaitUntil(() => Menu.growthGiftButton.SceneObject.ActiveInHierarchy);
         Player.Tap(Menu.growthGiftButton);
@@ -137,6 +158,7 @@ sealed class RewardsJourney : GameJourney
 
     void BuyCash()
     {
+        PassTheMedals();
         int money = Save.player.money;
         Player.Tap(Window<UIWindowPlayerInfo>().medalInfo);
         Player.WaitForText("QUARTERMASTER");
@@ -152,6 +174,7 @@ sealed class RewardsJourney : GameJourney
 
     void OpenTheLeaderBoard()
     {
+        PassTheMedals();
         Player.Tap(Menu.leaderBoardButton);
         var board = Window<UIWindowLeaderBoard>();
         Player.WaitUntil(() => board.SceneObject.ActiveInHierarchy);
@@ -163,6 +186,7 @@ sealed class RewardsJourney : GameJourney
 
     void OpenTheCupRanks()
     {
+        PassTheMedals();
         var bar = Window<UIWindowPlayerInfo>();
         Player.Tap(bar.teamInfo.gloryInfoButton);
         Player.WaitUntil(() => bar.rewardInfo.ActiveInHierarchy);
@@ -174,6 +198,7 @@ sealed class RewardsJourney : GameJourney
 
     void OpenEveryWarehouseTab()
     {
+        PassTheMedals();
         Player.Tap(Menu.warehouseButton);
         UIWindowCardWarehouse window = Window<UIWindowCardWarehouseResearchPoints>();
         Player.WaitUntil(() => window.SceneObject.ActiveInHierarchy);
@@ -203,6 +228,7 @@ sealed class RewardsJourney : GameJourney
 
     void BuyAChestAtTheDesk()
     {
+        PassTheMedals();
         Player.Tap(Home.GetCard()!.GetSceneNode());
         Player.WaitUntil(() => UIWindowMunitionsPlace.IsOpen && DeskSceneHelper.Instance.IsOpen, 20, "the supply desk");
         Player.Advance(1);
@@ -243,6 +269,6 @@ sealed class RewardsJourney : GameJourney
         Look(picture);
         Player.Tap(popup.exitButton!);
         Player.Advance(1);
-        Assert.False(Player.Shows("Tap anywhere to continue"));
+        Assert.False(popup.SceneObject.ActiveInHierarchy);
     }
 }
