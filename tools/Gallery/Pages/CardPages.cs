@@ -1,3 +1,4 @@
+using Client.DevTools.Windows;
 using Client.Shop.Achievements;
 using Client.UI.Adapters;
 using Client.UI.Windows;
@@ -28,6 +29,7 @@ sealed class CardPages : PageSet
                         settle: 2
                     )
             ),
+            new("split-dialog", studio => Show(studio, () => DeveloperWindows.Get("Blueprint split")!.Open())),
         ];
 
     static T Open<T>(string canvas = CanvasNames.Main)
