@@ -29,7 +29,6 @@ public static class Waiting
         "UIWindowResearchList",
         "UIWindowResearchScrollRect",
         "UIWindowResearchUnitInfo",
-        "UIWindowSplitDialog",
         "UIWindowSpyDispatch",
         "UIWindowSpyInfo",
         "UIWindowSpyRecruitment",
