@@ -75,6 +75,8 @@ public sealed class LocalServer : IDisposable
     /// <summary>The value for the client's <c>Settings.ServerKeyFingerprint</c>.</summary>
     public string KeyFingerprint => key.Fingerprint;
 
+    internal ReplayVerifier? Verifier => verifier;
+
     /// <summary>The milliseconds that each of the latest PvP replays took; empty on a server that replays none.</summary>
     public IReadOnlyList<double> ReplayTimings => verifier?.Timings ?? [];
 

@@ -1,3 +1,5 @@
+using System.Threading;
+using System.Threading.Tasks;
 using Server.Battles;
 using Support.Simulation;
 using ZRData.Tables;
@@ -112,6 +114,37 @@ public sealed class ReplayTests : ServerTest
         Assert.Equal(0, Report(attacker, enemy, verdict, record));
         Assert.Equal(before, (game.Tick, tank.GetPosition(), game.Teams.GetTeams().Count));
         Assert.Same(game.Game, GameManager.GetInstance());
+    }
+
+    [Fact]
+    public async Task OtherPlayersAreServedWhileARecordIsReplayed()
+    {
+        var (defender, attacker, bystander) = (LogIn("defender"), LogIn("attacker"), LogIn("bystander"));
+        var defence = SaveDefence(defender, new System.Random(1));
+        var enemy = Fight(attacker, defender);
+        var record = EndlessBattle(defence);
+
+        var report = Task.Run(() => Report(attacker, enemy, AttackVerdict.Triumph, record));
+        Assert.True(SpinWait.SpinUntil(() => Running.Verifier!.Replaying > 0, TimeSpan.FromSeconds(30)));
+        Assert.Equal(0, bystander.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal(1, Running.Verifier!.Replaying);
+        Assert.Equal(-1, await report);
+    }
+
+    /// <summary>Two crowded armies that are never told to fight, and a record that never ends.</summary>
+    static byte[] EndlessBattle(DataSave.PvPTroop[] defence)
+    {
+        using var battle = new TestBattle(
+            tables: AddServerRows,
+            beforeStart: game => (game.Field, game.StageFactory) = (PvPField.Layout, new JudgedStageFactory()),
+            afterStart: game => game.EnableRecord()
+        );
+        foreach (var troop in defence)
+            battle.Tasks.PostTaskLogicTeamCreate(Placed((Troop)troop.unitId, troop.unitLevel, ArmySide.Enemy, 0, 200));
+        for (int n = 0; n < 8; n++)
+            battle.Tasks.PostTaskLogicTeamCreate(Placed(Troop.Rifles, 1, ArmySide.Player, n * 30 - 120, -200));
+        battle.Step(8);
+        return battle.Game.GetRecordSave()!;
     }
 
     static void AddServerRows(TestTables tables)

@@ -22,6 +22,7 @@ public sealed class ReplayVerifier : IDisposable
     readonly int maxWaiting;
     readonly ConcurrentQueue<double> timings = new();
     int faulting;
+    int replaying;
 
     /// <param name="workers">Battles replayed at once, each in its own copy of the simulation.</param>
     /// <param name="limit">The longest that one replay may take before it counts as the machine's fault.</param>
@@ -38,6 +39,9 @@ public sealed class ReplayVerifier : IDisposable
         foreach (var worker in this.workers)
             worker.Start();
     }
+
+    /// <summary>Replays under way at this moment.</summary>
+    internal int Replaying => Volatile.Read(ref replaying);
 
     /// <summary>The milliseconds that each of the latest replays took, oldest first.</summary>
     public IReadOnlyList<double> Timings => [.. timings];
@@ -107,6 +111,7 @@ public sealed class ReplayVerifier : IDisposable
     {
         var started = Stopwatch.GetTimestamp();
         using var overdue = new CancellationTokenSource(limit);
+        Interlocked.Increment(ref replaying);
         try
         {
             var outcome = JsonSerializer.Deserialize<ReplayOutcome>(replay(job.Record, job.Weather, overdue.Token));
@@ -123,6 +128,10 @@ public sealed class ReplayVerifier : IDisposable
         {
             // An honest record replays as it was fought, so one that breaks the battle was made by hand.
             return new ReplayOutcome { Problem = $"the replay failed: {error.Message}" };
+        }
+        finally
+        {
+            Interlocked.Decrement(ref replaying);
         }
     }
 
