@@ -23,7 +23,6 @@ public static class Waiting
         "UIWindowChests",
         "UIWindowCompleteEffect",
         "UIWindowGear",
-        "UIWindowGetMedal",
         "UIWindowMoveModel",
         "UIWindowProduceUnitInfo",
         "UIWindowResarchPointsSuspension",
