@@ -112,7 +112,10 @@ public sealed class GarrisonTests : InterfaceTest
         Assert.Equal([true, false, false], cards.Select(card => IsShown(card.updateDefenceButton)));
         Assert.Equal([false, true, true], cards.Select(card => IsShown(card.defenceButton)));
         Assert.Equal([true, false, true], cards.Select(card => IsShown(card.taskStatusIcon)));
-        Assert.Equal(["Stationed", "New"], new[] { cards[0], cards[2] }.Select(card => card.taskStatusName.m_label!.Text));
+        Assert.Equal(
+            ["Stationed", "New"],
+            new[] { cards[0], cards[2] }.Select(card => card.taskStatusName.m_label!.Text)
+        );
 
         cards[1].defenceButton.Click();
         Player.Step();
@@ -120,7 +123,7 @@ public sealed class GarrisonTests : InterfaceTest
         Assert.True(IsShown(UIWindowWrapper.GetWindow<UIWindowStaffDefence>()));
     }
 
-        [Fact]
+    [Fact]
     public void With_nothing_stationed_every_task_is_new_and_the_first_is_shown()
     {
         Offer(3);

@@ -41,7 +41,8 @@ public sealed class ShelterCards : Feature
             .At(Alignment.MiddleLeft, 0, 0, Inner, 30);
         var state = column.Group("State").Sized(Inner, 28);
         item.taskStatusIcon = state.NamedIcon(22).At(Alignment.MiddleLeft, 0, 0, 22, 22);
-        item.taskStatusName = state.Text("", Small with { Color = Palette.Good })
+        item.taskStatusName = state
+            .Text("", Small with { Color = Palette.Good })
             .OneLine()
             .At(Alignment.MiddleLeft, 28, 0, 96, 26);
         item.staffStateIcon = state.NamedIcon(22).At(Alignment.MiddleRight, -96, 0, 22, 22);

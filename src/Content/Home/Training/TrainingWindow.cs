@@ -24,7 +24,10 @@ public sealed class TrainingWindow : Feature
         root.Shade(Palette.Night.WithAlpha(0.55f));
         var top = root.Group("Top").Across(Alignment.UpperCenter, 72);
         window.exitButton = top.Secondary(icon: Icons.Back).At(Alignment.MiddleLeft, 16, 0, 152, 44);
-        window.windowTitle = top.Text(look: TextLook.Heading).OneLine().Centered().At(Alignment.MiddleCenter, 0, 0, 560, 40);
+        window.windowTitle = top.Text(look: TextLook.Heading)
+            .OneLine()
+            .Centered()
+            .At(Alignment.MiddleCenter, 0, 0, 560, 40);
 
         var list = root.List().At(Alignment.UpperCenter, 0, -80, ItemWidth + 24, 552);
         var content = list.Content!;
@@ -47,10 +50,7 @@ public sealed class TrainingWindow : Feature
         item.levelIcon.m_icon.PreserveAspect = true;
 
         var facts = card.Column(gap: 4).At(Alignment.MiddleLeft, 236, 0, 236, 112);
-        item.levelName = facts
-            .Text(look: TextLook.Heading with { Size = 26 })
-            .OneLine()
-            .Sized(height: 34);
+        item.levelName = facts.Text(look: TextLook.Heading with { Size = 26 }).OneLine().Sized(height: 34);
         var note = facts.Text("TrainingInstitute_Lable_Note", TextLook.Note with { Size = 15 }).Sized(height: 60);
         note.SceneObject.RequireComponent<Label>().Wrap = true;
         note.SceneObject.RequireComponent<Label>().Alignment = Alignment.UpperLeft;
