@@ -1,3 +1,5 @@
+using Client.Cards.Settlement;
+using Client.DevTools.Windows;
 using Client.Shop.Achievements;
 using Client.UI.Adapters;
 using Client.UI.Windows;
@@ -28,7 +30,24 @@ sealed class CardPages : PageSet
                         settle: 2
                     )
             ),
+            new("split-dialog", studio => Show(studio, () => DeveloperWindows.Get("Blueprint split")!.Open())),
+            new("settlement-chest-rise", studio => Show(studio, OpenChest, settle: 0.4f)),
+            new("settlement-chest-card", studio => Show(studio, () => OpenChest(clicks: 1, studio), settle: 1.2f)),
+            new("settlement-chest-row", studio => Show(studio, () => OpenChest(clicks: 6, studio), settle: 1)),
         ];
+
+    /// <summary>The chest of every kind of reward, clicked on as far as a number of cards.</summary>
+    static void OpenChest() => DeveloperWindows.Get("Settlement chest")!.Open();
+
+    static void OpenChest(int clicks, Studio studio)
+    {
+        OpenChest();
+        for (int i = 0; i < clicks; i++)
+        {
+            GameUIBlueprintChest1.UIBlueprintChestWnd?.HandleChestOnClick();
+            studio.Host.Advance(i == 0 ? 1.8f : 1.9f);
+        }
+    }
 
     static T Open<T>(string canvas = CanvasNames.Main)
         where T : UIWindow
