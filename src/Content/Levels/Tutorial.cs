@@ -12,7 +12,7 @@ public sealed class Tutorial() : BattleScript(0, 1)
     const string Ironwoods = "Ironwoods";
     const float SecondsToFlank = 75;
 
-    /// <summary>The closing card stays up while the win is reported and the map is loaded.</summary>
+    /// <summary>The closing card stays up while the result is reported and the next scene is loaded.</summary>
     const float ClosingSeconds = 2;
     const string FlankOrder = "Drag a wide curve from your tanks to the flag behind the enemy.";
 
@@ -45,6 +45,7 @@ public sealed class Tutorial() : BattleScript(0, 1)
         script
             .Flag("G5")
             .EndScene()
+            .And()
             .Teach(
                 "Move",
                 "Hold the left mouse button on your tanks and drag to the flag.",
@@ -134,5 +135,8 @@ public sealed class Tutorial() : BattleScript(0, 1)
             .StopTeaching()
             .BeginScene()
             .Say("We cannot beat them head on. Fall back, and this time get round behind them.", Mood.Grave)
+            .Title("Fall back", "11 September", "The morning begins again, from the road.")
+            .And()
+            .Wait(ClosingSeconds)
             .Lose();
 }

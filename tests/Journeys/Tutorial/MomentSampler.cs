@@ -9,40 +9,55 @@ using ZRGame.Simulation.Kernel;
 namespace Journeys.Tutorial;
 
 /// <summary>
-/// Looks at the screen once a second while a lesson battle plays, and notes each moment at which a new player would
-/// have nothing to press, nothing pointed at, nothing said and nothing moving. In a window it also keeps a picture
-/// every other second.
+/// Looks at the screen six times a second while a lesson battle plays, and notes each stretch of a second or more in
+/// which a new player would have nothing to press, nothing pointed at, nothing said and nothing moving. It writes what
+/// it saw a line a second, and in a window keeps a picture every other second.
 /// </summary>
 sealed class MomentSampler : IDisposable
 {
-    const int FramesPerSample = 30;
-    const int SamplesPerPicture = 2;
+    const int FramesPerSecond = 30;
+    const int FramesPerLook = 5;
+    const int SecondsPerPicture = 2;
 
-    /// <summary>Ground units that a team must cover between samples to count as moving.</summary>
+    /// <summary>
+    /// The shortest empty stretch that counts. One event of a script hands over to the next in a tick or two, which
+    /// nobody sees; a second of nothing is seen.
+    /// </summary>
+    const int DeadFramesNoticed = FramesPerSecond;
+
+    /// <summary>Ground units a second that a team must cover to count as moving.</summary>
     const float Stirring = 0.05f;
 
-    /// <summary>Samples for which a hit still counts as a fight going on.</summary>
-    const int FightMemory = 3;
+    /// <summary>Guns reload for seconds between shots, and the fight goes on meanwhile.</summary>
+    const int FightFrames = 3 * FramesPerSecond;
 
-    const int FallMemory = 1;
+    /// <summary>A wreck still holds the eye for a moment.</summary>
+    const int FallFrames = FramesPerSecond;
 
     /// <summary>Buttons that stand on the battle's screen all the time, and so say nothing about what to do now.</summary>
     static readonly string[] StandingControls = ["Pause", "Speed", "MultiSelect", "Entry", "Plane1", "Plane2"];
 
-    static readonly string[] Banners = [Last(GameUIStatic.StartBanner), Last(GameUIStatic.VictoryBanner)];
+    static readonly string[] Banners =
+    [
+        Last(GameUIStatic.StartBanner),
+        Last(GameUIStatic.VictoryBanner),
+        .. Enum.GetValues<GameUIBase.Banner>().Select(banner => Last(GameUIBase.BannerTemplatePrefix) + (int)banner),
+    ];
 
     readonly GameDriver player;
     readonly string battle;
     readonly Dictionary<int, (Vector2 Place, float Health)> teams = [];
     readonly List<string> log = [];
+    readonly List<string> deadMoments = [];
 
-    /// <summary>The sample at which a team last lost health: guns reload for seconds between shots.</summary>
-    int lastHit = -FightMemory - 1;
-
-    /// <summary>The sample at which a team last fell; its wreck still holds the eye for a moment.</summary>
-    int lastFall = -FallMemory - 1;
+    /// <summary>Frames stepped while a battle was on the screen.</summary>
     int frames;
+    int lastHit = -FightFrames - 1;
+    int lastFall = -FallFrames - 1;
+    int lastTickChange = -FramesPerSecond - 1;
     int lastTick = -1;
+    int? deadSince;
+    string last = "";
 
     public MomentSampler(GameDriver player, string battle)
     {
@@ -50,15 +65,9 @@ sealed class MomentSampler : IDisposable
         player.FrameStepped += Sample;
     }
 
-    /// <summary>The seconds, since sampling began, at which nothing on the screen helped the player on.</summary>
-    public List<int> DeadSeconds { get; } = [];
-
-    /// <summary>What each sample found, a line a second.</summary>
-    public IReadOnlyList<string> Log => log;
-
     public void Dispose() => player.FrameStepped -= Sample;
 
-    /// <summary>Fails with every dead moment, named by the battle and the second.</summary>
+    /// <summary>Fails with every dead stretch, named by the battle and the second it began.</summary>
     public void AssertLive()
     {
         Dispose();
@@ -67,25 +76,40 @@ sealed class MomentSampler : IDisposable
             log
         );
         Assert.True(
-            DeadSeconds.Count == 0,
-            $"In battle {battle} nothing helps the player on at second(s) {string.Join(", ", DeadSeconds)}:\n"
-                + string.Join('\n', DeadSeconds.Select(second => log[second]))
+            deadMoments.Count == 0,
+            $"In battle {battle} nothing helps the player on at:\n{string.Join('\n', deadMoments)}"
         );
     }
 
+    static int Second(int frame) => frame / FramesPerSecond;
+
     void Sample()
     {
-        if (++frames % FramesPerSample == FramesPerSample - 1 && (frames / FramesPerSample) % SamplesPerPicture == 0)
-            player.DrawNextFrame();
-        if (frames % FramesPerSample != 0 || GameUIBase.Instance is null)
+        if (GameUIBase.Instance is null)
+        {
+            deadSince = null;
             return;
-        int second = log.Count;
+        }
+        frames++;
+        if ((frames + 1) % (SecondsPerPicture * FramesPerSecond) == 0)
+            player.DrawNextFrame();
+        if (frames % FramesPerLook == 0)
+            Look();
+        if (frames % FramesPerSecond != 0)
+            return;
+        log.Add($"{Second(frames), 4}s {last}");
+        if (Second(frames) % SecondsPerPicture == 0)
+            player.SaveDrawnFrame($"moments-{battle}/{Second(frames):D3}");
+    }
+
+    void Look()
+    {
         var helps = WhatHelps();
-        log.Add($"{second, 4}s {(helps.Count == 0 ? "DEAD" : string.Join(", ", helps))}");
-        if (helps.Count == 0)
-            DeadSeconds.Add(second);
-        if (second % SamplesPerPicture == 0)
-            player.SaveDrawnFrame($"moments-{battle}/{second:D3}");
+        last = helps.Count == 0 ? "DEAD" : string.Join(", ", helps);
+        if (helps.Count > 0)
+            deadSince = null;
+        else if ((deadSince ??= frames) == frames - DeadFramesNoticed)
+            deadMoments.Add($"second {Second(deadSince.Value)}, for a second or more");
     }
 
     List<string> WhatHelps()
@@ -93,6 +117,9 @@ sealed class MomentSampler : IDisposable
         var helps = new List<string>();
         if (Pointer() is { } pointer)
             helps.Add(pointer);
+        // A player in the middle of a drag is busy with it, however slow time runs meanwhile.
+        if (Input.IsHeld(MouseButton.Left))
+            helps.Add("dragging");
         if (Line() is { } line)
             helps.Add(line);
         helps.AddRange(PressableButtons().Select(name => "button " + name));
@@ -131,8 +158,9 @@ sealed class MomentSampler : IDisposable
     string? Moving()
     {
         int tick = GameManager.HasInstance ? TimeManager.GetInstance().TickCount : -1;
-        bool running = tick > lastTick && lastTick >= 0 && Clock.TimeScale > 0;
-        lastTick = tick;
+        if (tick != lastTick)
+            (lastTick, lastTickChange) = (tick, frames);
+        bool running = tick >= 0 && frames - lastTickChange <= FramesPerSecond && Clock.TimeScale > 0;
         var (moved, hit, fell) = (0, 0, 0);
         var now = BattleTeams.Snapshot.GetTeams();
         foreach (var (id, team) in now)
@@ -140,7 +168,9 @@ sealed class MomentSampler : IDisposable
             (Vector2 Place, float Health) state = (team.GetPosition(), team.IsDeath() ? 0 : team.GetTeamHP());
             if (teams.TryGetValue(id, out var before))
             {
-                moved += Vector2.Distance(before.Place, state.Place) > Stirring && !team.IsDeath() ? 1 : 0;
+                float step = Stirring * FramesPerLook / FramesPerSecond;
+                bool stirs = Vector2.Distance(before.Place, state.Place) > step || team.IsTeamMoving();
+                moved += stirs && !team.IsDeath() ? 1 : 0;
                 hit += state.Health < before.Health ? 1 : 0;
                 fell += state.Health <= 0 && before.Health > 0 ? 1 : 0;
             }
@@ -149,22 +179,15 @@ sealed class MomentSampler : IDisposable
         foreach (var gone in teams.Keys.Where(id => !now.ContainsKey(id)).ToList())
             fell += teams.Remove(gone) ? 1 : 0;
         if (hit > 0)
-            lastHit = log.Count;
+            lastHit = frames;
         if (fell > 0)
-            lastFall = log.Count;
-        bool fighting = log.Count - lastHit <= FightMemory && BothSidesStand();
-        bool burning = log.Count - lastFall <= FallMemory;
+            lastFall = frames;
+        bool fighting = frames - lastHit <= FightFrames && BothSidesStand();
+        bool burning = frames - lastFall <= FallFrames;
         if (!running || (moved == 0 && !fighting && !burning))
             return null;
-        return string.Join(
-            ", ",
-            new[]
-            {
-                moved > 0 ? $"{moved} moving" : "",
-                fighting ? "fighting" : "",
-                burning ? "a team fell" : "",
-            }.Where(part => part.Length > 0)
-        );
+        string[] parts = [moved > 0 ? $"{moved} moving" : "", fighting ? "fighting" : "", burning ? "a team fell" : ""];
+        return string.Join(", ", parts.Where(part => part.Length > 0));
     }
 
     /// <summary>A fight goes on only while the battle does and each side has a team left.</summary>
