@@ -73,6 +73,15 @@ sealed class TechnologyJourney : GameJourney
         Player.Step(2);
         Assert.True(details.ConfItem!.GetLevel() > level);
         Look("technology-details-next");
+        Player.Tap("Properties/Fold");
+        Player.Step(2);
+        Assert.True(details.unitProperyFold.ActiveInHierarchy);
+        Look("technology-details-properties");
+        Player.Tap("History/Fold");
+        Player.Step(2);
+        Assert.False(details.unitProperyFold.ActiveInHierarchy);
+        Look("technology-details-history");
+        Player.Tap("History/Fold");
         Player.Tap("Previous");
         Player.Step(2);
     }
