@@ -50,9 +50,19 @@ sealed class CommandRunner(ServerOptions options)
     /// <summary>What has happened by the clock since the save was last touched, while the player was away too.</summary>
     static void BringUpToDate(CommandContext context)
     {
-        DailyRefresh.Apply(context.Save, context.Tables, context.Now);
+        if (DailyRefresh.Apply(context.Save, context.Tables, context.Now))
+            SendRankReward(context);
         Headquarters.FinishDue(context.Save, context.Now);
         Garrison.Accrue(context.Save, context.Tables, context.Now);
+    }
+
+    /// <summary>The board is read before this command's changes are stored: it is the place held as the day turned.</summary>
+    static void SendRankReward(CommandContext context)
+    {
+        var store = context.Store;
+        int? rank = store.Accounts.GetRank(context.AccountId);
+        if (RankRewards.Letter(context.AccountId, context.Player, rank, context.Now) is { } letter)
+            store.Mail.Send(letter);
     }
 
     static CommonResponse Respond(string action, List<SaveSection> sections, byte[] extra)
