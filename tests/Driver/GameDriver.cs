@@ -27,9 +27,22 @@ public sealed partial class GameDriver(Host host) : IDisposable
     public static GameDriver Windowed(int width = 1136, int height = 640, int frameSkip = 0) =>
         new(new DesktopHost(new WindowOptions(width, height) { Hidden = true }) { FrameSkip = frameSkip });
 
-    public void Step(int frames = 1) => host.Step(frames);
+    /// <summary>Called after each frame that the driver steps, however the journey asked for it.</summary>
+    public event Action? FrameStepped;
 
-    public void Advance(float seconds) => host.Advance(seconds);
+    public void Step(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            host.Step();
+            FrameStepped?.Invoke();
+        }
+    }
+
+    public void Advance(float seconds) => Step(Scalar.CeilToInt(seconds / Host.FrameTime));
+
+    /// <summary>Makes the window draw the next frame, which a frame skip would otherwise leave out.</summary>
+    public void DrawNextFrame() => (host as DesktopHost)?.DrawNextFrame();
 
     /// <summary>Steps until a condition holds. It gives up when both the game's seconds and the patience are spent.</summary>
     public void WaitUntil(
@@ -41,9 +54,15 @@ public sealed partial class GameDriver(Host host) : IDisposable
     /// <summary>Writes a picture of the next frame and returns its path; null without a window.</summary>
     public string? Screenshot(string name)
     {
-        (host as DesktopHost)?.DrawNextFrame();
+        DrawNextFrame();
         // Stepped on both hosts, so that a journey takes the same frames on either.
         Step();
+        return SaveDrawnFrame(name);
+    }
+
+    /// <summary>Writes the picture that the window last drew and returns its path; null without a window.</summary>
+    public string? SaveDrawnFrame(string name)
+    {
         if (!HasWindow)
             return null;
         var path = Path.Combine(ScreenshotFolder, name + ".png");

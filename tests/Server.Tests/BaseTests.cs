@@ -8,6 +8,7 @@ public sealed class BaseTests : ServerTest
     const int Post = 1;
     const int BoughtBox = 6;
     const int GuidedBox = 10001;
+    const int Bonus = 3;
 
     public BaseTests()
     {
@@ -24,6 +25,7 @@ public sealed class BaseTests : ServerTest
                 },
                 new ShelterTaskItem { ["ShelterTaskId"] = Post, DefenceSpots = [10, 11, 12] },
                 new ShelterTaskItem { ["ShelterTaskId"] = 2, DefenceSpots = [10, 11] },
+                new ShelterTaskDefenceEffectItem { ["DefenceEffectId"] = Bonus, DefenceValue = 10 },
                 new PvPRewardItem
                 {
                     ["Id"] = 1,
@@ -236,6 +238,7 @@ public sealed class BaseTests : ServerTest
         var player = LogIn();
         Assert.Equal([Post, 2], player.Save.shelterTasks.Keys.Order());
         Assert.All(player.Save.shelterTasks.Values, post => Assert.Equal((1, 0), (post.flagNew, post.state)));
+        Assert.All(player.Save.shelterTasks.Values, post => Assert.Equal(Bonus, post.defenceEffectId));
         Assert.Equal(0, SaveDefence(player));
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerShelterTaskRefresh(done)));
         Assert.Equal([Post, 2], player.Save.shelterTasks.Keys.Order());

@@ -1,6 +1,7 @@
 using Client.Battle.Director;
 using Client.Guide;
 using Client.WorldMap2.Camera;
+using Client.WorldMap2.Windows;
 
 namespace Client.WorldMap;
 
@@ -62,6 +63,22 @@ public static class UIMapStaticFunction
         var window = template.Instantiate(parent);
         Stretch(window);
         window.SiblingIndex = Math.Max(parent.ChildCount - 3, 0);
+        return window;
+    }
+
+    /// <summary>The list of attacks on the base over a whole canvas; null without its template or canvas.</summary>
+    /// <param name="call">Runs once, when the list is closed.</param>
+    public static SceneObject? OpenWarReportWindow(string canvasName, Action call)
+    {
+        if (BuiltInResources.Load<Template>(NVUIWarReportWindow.TemplatePath) is not { } template)
+            return null;
+        if (SceneObject.FindInScene(canvasName) is not { } parent)
+            return null;
+        var window = template.Instantiate(parent);
+        Stretch(window);
+        var report = window.GetComponent<NVUIWarReportWindow>()!;
+        report.SetCallBackFun(call);
+        report.Open();
         return window;
     }
 

@@ -11,6 +11,9 @@ public sealed class Tutorial() : BattleScript(0, 1)
     const string Yeomen = "Yeomen";
     const string Ironwoods = "Ironwoods";
     const float SecondsToFlank = 75;
+
+    /// <summary>The closing card stays up while the result is reported and the next scene is loaded.</summary>
+    const float ClosingSeconds = 2;
     const string FlankOrder = "Drag a wide curve from your tanks to the flag behind the enemy.";
 
     static readonly Gesture Curve = Gesture.Drag(Terriers, "D6", "C7", "B6", "A5");
@@ -42,6 +45,7 @@ public sealed class Tutorial() : BattleScript(0, 1)
         script
             .Flag("G5")
             .EndScene()
+            .And()
             .Teach(
                 "Move",
                 "Hold the left mouse button on your tanks and drag to the flag.",
@@ -50,7 +54,7 @@ public sealed class Tutorial() : BattleScript(0, 1)
             .WhenPlayerEnters("G5")
             .StopTeaching()
             .RemoveFlag("G5")
-            .Wait(2);
+            .Wait(1);
 
     static void Attack(Sequence script) =>
         script
@@ -59,6 +63,7 @@ public sealed class Tutorial() : BattleScript(0, 1)
             .Enemy(Target("Hare", "D4", Scouts))
             .Hold(Scouts)
             .Look("E5", zoom: 0.32f, seconds: 1.2f)
+            .And()
             .Say("Enemy scouts! Their machine guns cannot hurt a tank. Run them down.", Mood.Urgent)
             .EndScene()
             .Resume()
@@ -68,9 +73,9 @@ public sealed class Tutorial() : BattleScript(0, 1)
                 Gesture.Drag(Terriers, "D4")
             )
             .WhenAnyHit(Scouts)
-            .StopTeaching()
+            .Teach("Attack", "On target. Your tanks keep firing by themselves until the scouts are destroyed.")
             .WhenKilled(Scouts)
-            .Wait(1.5f);
+            .StopTeaching();
 
     // The Ironwoods cannot be hurt until they are outflanked, and the Yeomen fall if that takes too long.
     static void Flank(Sequence script) =>
@@ -83,6 +88,7 @@ public sealed class Tutorial() : BattleScript(0, 1)
             .Protect(Ironwoods)
             .Expose(Terriers)
             .Look("C4", zoom: 0.46f, seconds: 1.2f)
+            .And()
             .Say(
                 "Well shot. But here come medium tanks, and our shells will bounce off their front plates.",
                 Mood.Grave
@@ -111,6 +117,9 @@ public sealed class Tutorial() : BattleScript(0, 1)
             .Wait(2.5f)
             .BeginScene()
             .Say("That is how it is done, Commander. Get some rest: we have a valley to take back.")
+            .Title("The road is open", "11 September", "On to the map, and the valley beyond.")
+            .And()
+            .Wait(ClosingSeconds)
             .Win();
 
     static void CorrectFrontalAttack(Sequence script) =>
@@ -126,5 +135,8 @@ public sealed class Tutorial() : BattleScript(0, 1)
             .StopTeaching()
             .BeginScene()
             .Say("We cannot beat them head on. Fall back, and this time get round behind them.", Mood.Grave)
+            .Title("Fall back", "11 September", "The morning begins again, from the road.")
+            .And()
+            .Wait(ClosingSeconds)
             .Lose();
 }

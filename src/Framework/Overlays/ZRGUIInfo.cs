@@ -43,7 +43,7 @@ public sealed class ZRGUIInfo : SingleActor<ZRGUIInfo>
 
     protected override void OnGui()
     {
-        if (lines.Count > 0)
+        if (lines.Count > 0 && ZRGUI.Drawn)
             Gui.Label(new Rect(Vector2.Zero, Screen.Size), Text);
     }
 

@@ -1,4 +1,5 @@
 using System.IO;
+using Server.Battles;
 using Server.Game;
 using Server.Peers;
 
@@ -7,7 +8,14 @@ namespace Server.Commands;
 /// <summary>The road of every command: load the save, bring it up to date, run the handler, store and answer the changes.</summary>
 sealed class CommandRunner(ServerOptions options)
 {
-    public CommonResponse Run(Route route, CommonRequest request, Store store, int accountId)
+    /// <param name="replay">How the record of a PvP report replayed, on a server that replays them.</param>
+    public CommonResponse Run(
+        Route route,
+        CommonRequest request,
+        Store store,
+        int accountId,
+        ReplayCheck? replay = null
+    )
     {
         var handler =
             CommandTable.Find(route, request.Action, options.Dev)
@@ -22,6 +30,7 @@ sealed class CommandRunner(ServerOptions options)
             Now = options.Now,
             MoveClock = options.MoveClock,
             Arguments = new(request.Parameter),
+            Replay = replay,
         };
 
         BringUpToDate(context);
@@ -50,9 +59,19 @@ sealed class CommandRunner(ServerOptions options)
     /// <summary>What has happened by the clock since the save was last touched, while the player was away too.</summary>
     static void BringUpToDate(CommandContext context)
     {
-        DailyRefresh.Apply(context.Save, context.Tables, context.Now);
+        if (DailyRefresh.Apply(context.Save, context.Tables, context.Now))
+            SendRankReward(context);
         Headquarters.FinishDue(context.Save, context.Now);
         Garrison.Accrue(context.Save, context.Tables, context.Now);
+    }
+
+    /// <summary>The board is read before this command's changes are stored: it is the place held as the day turned.</summary>
+    static void SendRankReward(CommandContext context)
+    {
+        var store = context.Store;
+        int? rank = store.Accounts.GetRank(context.AccountId);
+        if (RankRewards.Letter(context.AccountId, context.Player, rank, context.Now) is { } letter)
+            store.Mail.Send(letter);
     }
 
     static CommonResponse Respond(string action, List<SaveSection> sections, byte[] extra)

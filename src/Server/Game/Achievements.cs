@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Server.Game;
 
@@ -24,8 +23,6 @@ static class Achievements
     public const int TroopsOfUnit = 9;
     public const int UnitLevel = 10;
     public const int DaysServed = 15;
-
-    const string Sender = "Staff Office";
 
     /// <summary>Advances every achievement; returns the levels that were reached just now.</summary>
     public static List<DataSave.Achievement> Advance(DataSave save, Conf tables, int now)
@@ -52,19 +49,14 @@ static class Achievements
 
     /// <summary>A letter that tells of the levels just reached, whose rewards wait under the achievements.</summary>
     public static DataMail.Mail Letter(int accountId, string name, int count, int now) =>
-        new()
-        {
-            DataTime = now,
-            SenderName = Sender,
-            RecipientId = accountId,
-            RecipientName = name,
-            Title = InEveryLanguage(count == 1 ? "A new achievement" : $"{count} new achievements"),
-            Content = InEveryLanguage(
-                "Well done, Commander. Your staff has recorded a new achievement: its reward waits for you under Achievements."
-            ),
-        };
-
-    static string InEveryLanguage(string text) => JsonSerializer.Serialize(new { @default = text });
+        Letters.To(
+            accountId,
+            name,
+            Letters.StaffOffice,
+            count == 1 ? "A new achievement" : $"{count} new achievements",
+            "Well done, Commander. Your staff has recorded a new achievement: its reward waits for you under Achievements.",
+            now
+        );
 
     static int Target(DataSave.Achievement record, string[] parameters) =>
         record.achievementId == Tutorial ? 1 : Number(parameters, 0);

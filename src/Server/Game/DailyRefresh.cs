@@ -5,11 +5,12 @@ static class DailyRefresh
 {
     const int Unclaimed = 0;
 
-    public static void Apply(DataSave save, Conf tables, int now)
+    /// <returns>Whether a new day began.</returns>
+    public static bool Apply(DataSave save, Conf tables, int now)
     {
         var player = save.player;
         if (StartOfDay(save, now) <= player.dailyTime)
-            return;
+            return false;
 
         SetClocks(save, now);
         player.cost = int.Max(player.cost, save.GetPlayerCostMax());
@@ -19,6 +20,7 @@ static class DailyRefresh
         GarrisonPosts.Offer(save, tables, now);
         ResetDailyStats(save.stat);
         OpenLoginRewardDay(save.loginReward.status, tables.LoginReward.Count());
+        return true;
     }
 
     /// <summary>Makes the present day the current one without granting anything.</summary>

@@ -1,6 +1,9 @@
 namespace Server.Game;
 
-/// <summary>The garrison posts on offer: the stationed one, and new ones drawn from the posts with a garrison's spots.</summary>
+/// <summary>
+/// The garrison posts on offer: the stationed one, and new ones drawn from the posts with a garrison's spots, each with
+/// a weather and a stationing bonus.
+/// </summary>
 static class GarrisonPosts
 {
     const int Offered = 3;
@@ -22,12 +25,17 @@ static class GarrisonPosts
             return;
 
         var weathers = tables.ShelterTaskWeatherEffect.GetItems().Select(row => row.WeatherEffectId).ToList();
+        var bonuses = tables
+            .ShelterTaskDefenceEffect.GetItems()
+            .Select(row => row.GetFieldInt("DefenceEffectId"))
+            .ToList();
         save.shelterTasks = stationed is null ? [] : new() { [stationed.shelterTaskId] = stationed };
         foreach (int id in candidates)
             save.shelterTasks[id] = new()
             {
                 shelterTaskId = id,
                 weatherEffectId = weathers.Shuffle().FirstOrDefault() ?? "",
+                defenceEffectId = bonuses.Shuffle().FirstOrDefault(),
                 flagNew = New,
                 timeRefresh = now,
             };

@@ -1,12 +1,10 @@
-using System.Text.Json;
-
 namespace Server.Game;
 
 /// <summary>What a new account starts with.</summary>
 static class NewPlayer
 {
     const int Money = 2000;
-    const int Medals = 100;
+    public const int Medals = 100;
     const int FirstGrade = 1;
 
     /// <summary>One bit for each headquarters level's growth gift, with room to spare.</summary>
@@ -50,6 +48,7 @@ static class NewPlayer
                 grade = model.Grade,
             };
         DailyRefresh.Apply(save, tables, now);
+        PayGrowthGiftAtOnce(save, tables);
 
         stored.WriteChanges();
         store.Mail.Send(WelcomeMail(accountId, save.player.name, now));
@@ -96,19 +95,26 @@ static class NewPlayer
                 .GroupBy(achievement => achievement.achievementId, (_, levels) => levels.ToList()),
         ];
 
-    static DataMail.Mail WelcomeMail(int accountId, string name, int now) =>
-        new()
-        {
-            DataTime = now,
-            SenderName = "High Command",
-            RecipientId = accountId,
-            RecipientName = name,
-            Title = InEveryLanguage("Your first command"),
-            Content = InEveryLanguage(
-                "The front is yours, Commander. These funds should see your troops through the first days."
-            ),
-            Attachment = Reward.FormatList(new Reward(RewardType.Money, 1000), new Reward(RewardType.Medal, 50)),
-        };
+    /// <summary>
+    /// The growth gift's first row is what it gives as soon as it is owned, as its window tells; it is owned from the
+    /// start, so it pays then. A row that its window cannot show pays nothing.
+    /// </summary>
+    static void PayGrowthGiftAtOnce(DataSave save, Conf tables)
+    {
+        if (tables.UpgradeGiftBag.Count() == 0)
+            return;
+        foreach (var reward in Reward.TryParseWhole(tables.UpgradeGiftBag.GetItem(0).GiftBagContent) ?? [])
+            reward.GrantTo(save, tables);
+    }
 
-    static string InEveryLanguage(string text) => JsonSerializer.Serialize(new { @default = text });
+    static DataMail.Mail WelcomeMail(int accountId, string name, int now) =>
+        Letters.To(
+            accountId,
+            name,
+            Letters.HighCommand,
+            "Your first command",
+            "The front is yours, Commander. These funds should see your troops through the first days.",
+            now,
+            Reward.FormatList(new Reward(RewardType.Money, 1000), new Reward(RewardType.Medal, 50))
+        );
 }

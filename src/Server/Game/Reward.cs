@@ -21,6 +21,33 @@ public sealed record Reward(RewardType Type, int Count)
     public static List<Reward> ParseList(string json) =>
         json.Length == 0 ? [] : JsonSerializer.Deserialize<List<Reward>>(json, Format) ?? [];
 
+    /// <summary>
+    /// The list, or null when any part of it is malformed or lacks a key that its kind needs. A screen that shows
+    /// such a list shows nothing of it, so nothing of it may be paid either.
+    /// </summary>
+    public static List<Reward>? TryParseWhole(string json)
+    {
+        try
+        {
+            var rewards = ParseList(json);
+            return rewards.All(IsWhole) ? rewards : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    static bool IsWhole(Reward? reward) =>
+        reward?.Type switch
+        {
+            null => false,
+            RewardType.ResearchPoint => reward.UnitId is not null,
+            RewardType.ElitePoint => reward.UnitGroup is not null,
+            RewardType.Blueprint => reward.UnitId is not null && reward.Grade is not null,
+            _ => true,
+        };
+
     public static string FormatList(params IEnumerable<Reward> rewards) => JsonSerializer.Serialize(rewards, Format);
 
     public void GrantTo(DataSave save, Conf tables)

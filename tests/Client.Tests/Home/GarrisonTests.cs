@@ -99,6 +99,31 @@ public sealed class GarrisonTests : InterfaceTest
     static bool Selected(UIShelterTaskItem row) => row.selectedState.ActiveSelf;
 
     [Fact]
+    public void The_developers_sheet_shows_every_post_as_a_card_with_its_bonus_and_state()
+    {
+        Offer(3, stationedIndex: 0);
+        foreach (var (task, index) in save.shelterTasks.Values.Select((task, index) => (task, index)))
+            (task.defenceEffectId, task.flagNew) = (index + 1, index == 2 ? 1 : 0);
+        var sheet = UIShelterListItem.OpenSheet()!;
+        Player.Step();
+        var cards = sheet.GetComponentsInChildren<UIShelterListItem>().ToList();
+        Assert.Equal(3, cards.Count);
+        Assert.All(cards, card => Assert.Contains("defence +", card.staffEffectDec.m_label!.Text));
+        Assert.Equal([true, false, false], cards.Select(card => IsShown(card.updateDefenceButton)));
+        Assert.Equal([false, true, true], cards.Select(card => IsShown(card.defenceButton)));
+        Assert.Equal([true, false, true], cards.Select(card => IsShown(card.taskStatusIcon)));
+        Assert.Equal(
+            ["Stationed", "New"],
+            new[] { cards[0], cards[2] }.Select(card => card.taskStatusName.m_label!.Text)
+        );
+
+        cards[1].defenceButton.Click();
+        Player.Step();
+        Assert.False(sheet.IsAlive());
+        Assert.True(IsShown(UIWindowWrapper.GetWindow<UIWindowStaffDefence>()));
+    }
+
+    [Fact]
     public void With_nothing_stationed_every_task_is_new_and_the_first_is_shown()
     {
         Offer(3);

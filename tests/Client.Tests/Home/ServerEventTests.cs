@@ -1,5 +1,6 @@
 using Client.Tests.Support;
 using Client.UI.ServerEvents;
+using Client.WorldMap2.Windows;
 
 namespace Client.Tests.Home;
 
@@ -119,6 +120,42 @@ public sealed class ServerEventTests : InterfaceTest
         Assert.True(Player.Shows("The garrison has earned 500 cash in your absence."));
         Assert.True(Player.Shows("The enemy struck 2 times, and the garrison threw back every attack."));
         BusinessProcessorHelper.Instance.Process();
+    }
+
+    [Fact]
+    public void A_lost_raid_opens_the_war_report_over_the_base_once_and_closing_it_removes_it()
+    {
+        StartAssets();
+        var save = DataCenter.GetInstance().GetDataSave();
+        save.player = new();
+        save.pvpLogs =
+        [
+            new()
+            {
+                logId = "raid",
+                attackName = "Oberst Brandt",
+                result = 1,
+                shelterTaskId = 2,
+            },
+        ];
+        _ = new ShelterMoneyHandler(
+            new DataSave.Event
+            {
+                eventId = "g",
+                type = "ShelterMoney",
+                data = "500|1|300",
+            }
+        );
+        BusinessProcessorHelper.Instance.Process();
+        BusinessProcessorHelper.Instance.Process();
+        LetFadesEnd();
+        var report = Assert.Single(Canvases.Dialog.Object.GetComponentsInChildren<NVUIWarReportWindow>());
+        Assert.True(Player.Shows("Oberst Brandt"));
+
+        report.OnClickClose();
+        Player.Step();
+        Assert.False(report.IsAlive());
+        Assert.Empty(Canvases.Dialog.Object.GetComponentsInChildren<NVUIWarReportWindow>());
     }
 
     [Fact]

@@ -42,6 +42,8 @@ abstract class GameJourney : Journey
     {
         Player = player;
         Client.Battle.GameUIBase.TicksFollowFrames = true;
+        // The developer's readout of what lies under the pointer would stand over the pictures' top-left corner.
+        Framework.Overlays.ZRGUI.Drawn = false;
         AppLog.Sink = Record;
         Language.Missed += id => AppLog.Error($"No text for {id}");
         try

@@ -31,6 +31,7 @@ sealed class FirstMissionJourney : AttackJourney
     {
         LogInAsGuest();
         EnterCampaignBattle(1, 1);
+        var moments = new MomentSampler(Player, "1-1");
         WaitForDeployment();
         Player.WaitForText("onto a green spot");
         Player.Advance(3);
@@ -57,5 +58,6 @@ sealed class FirstMissionJourney : AttackJourney
         }
         Player.WaitForText("VICTORY");
         Assert.Null(SceneObject.FindInScene("Canvas/NewbiePvEManager")!.FindDeep("Note"));
+        moments.AssertLive();
     }
 }

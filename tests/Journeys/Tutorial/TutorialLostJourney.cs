@@ -9,6 +9,7 @@ sealed class TutorialLostJourney : TutorialJourney
     protected override void Play()
     {
         StartAsNewPlayer();
+        var moments = new MomentSampler(Player, "0-1-lost");
         PlayUpToTheFlank();
         var tanks = HandRoute()[0];
         Drag([tanks, tanks - new Vector2(0, 60)]);
@@ -20,5 +21,6 @@ sealed class TutorialLostJourney : TutorialJourney
         Read("drag to the flag", "move-again");
         Drag(HandRoute());
         Player.WaitForText("Enemy scouts");
+        moments.AssertLive();
     }
 }

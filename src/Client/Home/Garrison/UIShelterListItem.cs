@@ -1,3 +1,4 @@
+using Client.DevTools.Windows;
 using Client.Home.Buildings.Items;
 
 namespace Client.Home.Garrison;
@@ -5,6 +6,9 @@ namespace Client.Home.Garrison;
 /// <summary>A garrison task as a card: its bonus, weather, banned units, state and the button to station or move troops.</summary>
 public sealed class UIShelterListItem : SceneComponent
 {
+    /// <summary>A sheet of every post of the save as a card, for the developer's list.</summary>
+    public const string SheetPath = "Home/Garrison/ShelterCards";
+
     [Authored]
     internal UILocalLabel defenceName = null!;
 
@@ -44,6 +48,10 @@ public sealed class UIShelterListItem : SceneComponent
     [Authored]
     internal SceneObject prohibitUnitAnchor = null!;
 
+    /// <summary>Stands in the banned units' place when the weather bans none.</summary>
+    [Authored(Optional = true)]
+    internal UILocalLabel? noProhibitUnitHint;
+
     [Authored]
     internal Button defenceButton = null!;
 
@@ -59,6 +67,45 @@ public sealed class UIShelterListItem : SceneComponent
     static string Global(string id) => ZR.GetSingleton<ILanguageAdapter>().GetGlobal(id);
 
     protected override void OnCreate() => m_prohibitUnitCopy = prohibitUnitAnchor.GetComponent<UICopy>();
+
+    /// <summary>Every post of the save as a card; a card's button leads to the garrison window.</summary>
+    [DeveloperWindow("Garrison posts as cards")]
+    public static SceneObject? OpenSheet()
+    {
+        if (
+            BuiltInResources.Load<Template>(SheetPath) is not { } template
+            || SceneObject.FindInScene(CanvasNames.Dialog) is not { } canvas
+        )
+        {
+            ZROutput.LogError(SheetPath + " not found!");
+            return null;
+        }
+        var sheet = template.Instantiate(canvas);
+        sheet.GetUIRect().Stretch(default);
+        sheet.Find("Close")?.GetComponent<Button>()?.SetAction(() => sheet.Destroy());
+        var data = ZR.GetSingleton<IDataAdapter>();
+        var ids = data.GetShelterTaskList();
+        if (sheet.GetComponentInChildren<UICopy>() is not { } cards)
+            return sheet;
+        cards.UpdateCopy(
+            ids.Count,
+            (index, copy) =>
+            {
+                copy.SetParent(cards.SceneObject, keepWorldPose: false);
+                var card = copy.GetComponent<UIShelterListItem>()!;
+                card.SetDefenceItem(data.GetShelterConfItem(ids[index]));
+                foreach (var button in (Button[])[card.defenceButton, card.updateDefenceButton])
+                    button.SetAction(() => ToGarrison(sheet));
+            }
+        );
+        return sheet;
+    }
+
+    static void ToGarrison(SceneObject sheet)
+    {
+        sheet.Destroy();
+        UIWindowWrapper.GetWindowAddMask<UIWindowStaffDefence>(null, CanvasNames.Main).Open();
+    }
 
     public void SetDefenceItem(IShelterConfItem confItem)
     {
@@ -84,6 +131,10 @@ public sealed class UIShelterListItem : SceneComponent
         m_units.Clear();
         m_units.AddRange(unitIds.Select(unitId => data.GetUnit2ConfItem(unitId, 1, 0, 0)));
         m_prohibitUnitCopy?.UpdateCopy(m_units.Count, UpdateBanCopy);
+        if (noProhibitUnitHint is not { } hint)
+            return;
+        hint.SetShown(m_units.Count == 0);
+        hint.SetLabelDirectly(Global("PreBattle_Lable_DisableNone"));
     }
 
     void UpdateBanCopy(int index, SceneObject copy)

@@ -2,6 +2,7 @@ using Client.Cards.Warehouse;
 using Client.Home.Garrison;
 using Client.Home.Options;
 using Client.Home.Ranks;
+using Client.Home.Training;
 using Client.Shop.Achievements;
 using Client.Shop.Login;
 using Client.Shop.Mail;
@@ -198,7 +199,7 @@ public sealed partial class UIWindowHome
     public void OnClickTraining()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Training01");
-        // TODO(Home): open the training levels
+        UIWindowWrapper.GetWindow<UIWindowTrainingLevel>(null, CanvasNames.Main).Open();
     }
 
     public void OpenStory() => UIVoiceManager.Instance.PlayUIVoice("UI_Mission01");

@@ -88,7 +88,9 @@ public sealed class UIHome3 : ZRView
     {
         if (!IsAchievementClaimable())
             return;
-        // TODO(Home): queue the medal window among the home's pop-ups
+        BusinessProcessorHelper.Instance.Register(
+            UIWindowWrapper.GetWindow<Client.Shop.Achievements.UIWindowGetMedal>(null, CanvasNames.Main).Open
+        );
     }
 
     public void UpdateTestButton()

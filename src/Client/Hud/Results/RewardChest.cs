@@ -99,7 +99,7 @@ public sealed class RewardChest : SceneComponent
             ? RewardTemplates.Load(name).Instantiate<RewardChest>()
             : null;
 
-    void OnMidChestClick()
+    internal void OnMidChestClick()
     {
         foreach (var lid in CurChestObjectAniCmp)
             lid.Play();

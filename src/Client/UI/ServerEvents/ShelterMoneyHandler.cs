@@ -1,5 +1,7 @@
 using System.Globalization;
+using Client.Home.Scene;
 using Client.Shop.Popups;
+using Client.WorldMap;
 using Client.WorldMap.Windows;
 using ZRGame.ScriptedEvents;
 
@@ -16,6 +18,7 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
         + "|Secretaryfemale01_a_Notebook|Secretaryfemale01_a_Pen:F@Emotion_Salute";
 
     bool m_isExecute;
+    SceneObject? ShelterMapObj;
     public readonly int m_gainMoney;
     public readonly int m_attackedCount;
     public readonly int m_lossMoney;
@@ -70,8 +73,21 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
     {
         if (FirstUnreadRaid() is null)
             return;
-        // TODO(Home): open the war report of that raid on the dialog canvas as an idle blocker; its closing unqueues this step
+        ShelterMapObj = UIMapStaticFunction.OpenWarReportWindow(CanvasNames.Dialog, OnReportClosed);
+        if (ShelterMapObj != null)
+            ZRSceneHome3.Current?.SetSceneHomeIdle(ShelterMapObj);
         ZRCore.Instance.GetControl()?.PostEvent(new ReportReadEvent(null));
+    }
+
+    /// <summary>The report shows once: closing it takes its step off the queue and the base is idle again.</summary>
+    void OnReportClosed()
+    {
+        BusinessProcessorHelper.Instance.Unregister(ShowRaidReport);
+        if (!ShelterMapObj.IsAlive())
+            return;
+        ZRSceneHome3.Current?.RemoveSceneHomeIdle(ShelterMapObj!);
+        ShelterMapObj!.Destroy();
+        ShelterMapObj = null;
     }
 
     void Claim()

@@ -101,6 +101,7 @@ public sealed class UIWindowStory : UIWindowExit
             rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
             rect.SceneObject.LocalPosition = EmptyPanelPlace;
             CardFrame.SetActive(true);
+            title.SceneObject.SetActive(true);
             rewardWindow.SetActive(false);
             content.SceneObject.SetActive(false);
             unTaskDec.SceneObject.SetActive(true);
@@ -153,6 +154,7 @@ public sealed class UIWindowStory : UIWindowExit
     {
         EnterCameraBlurOptimized();
         CardFrame.SetActive(true);
+        title.SceneObject.SetActive(true);
         rewardWindow.SetActive(true);
         unTaskDec.SceneObject.SetActive(false);
         rewards.SetRewardLists(items);
@@ -207,6 +209,8 @@ public sealed class UIWindowStory : UIWindowExit
     {
         ExitCameraBlurOptimized();
         CardFrame.SetActive(false);
+        // The heading names the quest card; over another screen, a line alone would print it across that screen's own.
+        title.SceneObject.SetActive(false);
         content.SceneObject.SetActive(true);
         exitButton?.Interactable = true;
     }

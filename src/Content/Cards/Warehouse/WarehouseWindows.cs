@@ -150,7 +150,8 @@ public sealed class WarehouseWindows : Feature
             .OneLine()
             .At(Alignment.LowerCenter, 0, 20, CardWidth - 16, 22)
             .Centered();
-        var hint = card.Text(look: TextLook.Note with { Color = Palette.Bad })
+        // Condensed, so that the longest level hint fits the card.
+        var hint = card.Text(look: TextLook.Note with { Face = FontFace.CondensedBold, Size = 16, Color = Palette.Bad })
             .OneLine()
             .At(Alignment.LowerCenter, 0, 72, CardWidth - 16, 22)
             .Centered();

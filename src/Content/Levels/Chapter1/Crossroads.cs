@@ -45,7 +45,7 @@ public sealed class Crossroads() : BattleScript(1, 1)
 
     static void TeachCommand(Sequence script) =>
         script
-            .Wait(2)
+            .Wait(1)
             .Prompt("Advance", "Drag a path from each troop towards the enemy. Time slows while you hold the button.")
             .Wait(4)
             .Tip("Look around", "Drag the ground to move the view. The wheel zooms, and the right button turns.")

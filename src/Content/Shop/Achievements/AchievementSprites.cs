@@ -58,6 +58,8 @@ public static class AchievementSprites
     public static readonly Art MoneyReward = Emblems.Money.As(AchievementRewards.MoneyIcon);
     public static readonly Art RowExpReward = Emblems.Experience.As(AchievementRewards.RowExpIcon);
     public static readonly Art CardExpReward = Emblems.Experience.As(AchievementRewards.CardExpIcon);
+    public static readonly Art PopupMedal = Emblems.Medal.As(UIWindowGetMedal.MedalSprite);
+    public static readonly Art PopupMoney = Emblems.Money.As(UIWindowGetMedal.MoneySprite);
 
     public const string RibbonName = "achievement_ribbon";
 

@@ -59,7 +59,7 @@ public sealed class AchievementWindows : Feature
         rows.Object.AddComponent<UICopy>().sample = sample.Object;
     }
 
-    static UIAchievementIcon Medal(Panel owner)
+    internal static UIAchievementIcon Medal(Panel owner)
     {
         var medal = owner.With<UIAchievementIcon>();
         medal.backgroundIcon = owner.NamedIcon(AchievementSprites.MedalSize).At(Alignment.LowerCenter, 0, 0);
@@ -72,7 +72,7 @@ public sealed class AchievementWindows : Feature
     }
 
     /// <summary>A reward: one of three pictures, and its amount.</summary>
-    static (
+    internal static (
         SceneObject Anchor,
         UIValueLerp Count,
         UIIcon Resource,

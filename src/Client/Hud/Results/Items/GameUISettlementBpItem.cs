@@ -93,7 +93,9 @@ public sealed class GameUISettlementBpItem : SceneComponent
 
     static void Write(Label[] labels, string text) => Array.ForEach(labels, label => label.Text = text);
 
-    static void Show(Image[] images, Sprite? sprite) => Array.ForEach(images, image => image.Sprite = sprite);
+    /// <summary>An image given no sprite hides, rather than show a blank plate.</summary>
+    static void Show(Image[] images, Sprite? sprite) =>
+        Array.ForEach(images, image => (image.Sprite, image.Enabled) = (sprite, sprite is not null));
 
     void ShowSide(IUnit2ConfItem item)
     {

@@ -1,6 +1,6 @@
 using Content.Levels.Scripting;
 
-namespace Content.Levels;
+namespace Content.Levels.Training;
 
 /// <summary>The light tank's first training rank, fought with lent troops. Its number is the unit's id plus a thousand.</summary>
 public sealed class TankRange() : BattleScript(1001, 1)

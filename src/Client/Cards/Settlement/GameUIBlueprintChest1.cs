@@ -1,0 +1,243 @@
+using System.Globalization;
+using Client.DevTools.Windows;
+using Client.Hud.Results;
+
+namespace Client.Cards.Settlement;
+
+/// <summary>
+/// A reward chest opened over a result screen: the chest comes to the middle and opens, its rewards pop out one card
+/// at a time, and each card flies down into a row at the lower left when the next one pops.
+/// </summary>
+public sealed partial class GameUIBlueprintChest1 : SceneComponent
+{
+    public const string TemplateName = "UIBlueprintChest1";
+    public const string CardTemplate = "UISettlementBlueprintItem2";
+
+    /// <summary>Canvas units of row width for each card.</summary>
+    const float CardPitch = 182;
+    const float OpeningSeconds = 1;
+    const float AutoPopSeconds = 6.7f;
+
+    /// <summary>How long after the last card lands a click ends the opening.</summary>
+    const float EndGrace = 0.2f;
+
+    public enum EState
+    {
+        IdleBottom,
+        Moving,
+        IdleMid,
+        OpeningMid,
+        OpendMid,
+        PopupCard,
+    }
+
+    [Authored]
+    internal SceneObject objClickAny = null!;
+
+    [Authored]
+    internal RawImage ChestImg = null!;
+
+    [Authored]
+    internal Label CardNum = null!;
+
+    /// <summary>The row of landed cards; its parent holds the row's scroll view.</summary>
+    [Authored]
+    internal SceneObject CardContent = null!;
+
+    [Authored]
+    internal SceneObject ScreenBtn = null!;
+
+    [Authored]
+    internal float BlueprintRightMoveTime = 0.3f;
+
+    [Authored]
+    internal float popcardCoolDown = 1.7f;
+
+    string UseCanvasName = "";
+    Dictionary<string, string> param = [];
+    List<RewardEntry>? CardsParam;
+    float openingStartTime;
+    bool enableContentMoveAni = true;
+    Action? GotoMidStart,
+        MidChestClick,
+        OpenLastCardEnd,
+        OpenCardEnd;
+    int MaxCardNum,
+        CurCardNum;
+    float lastCardFlyEndTime;
+    float EnterPopupTime;
+    GameUIBPBehavior? PrePopCardBehavious;
+    readonly Queue<float> CardFlyEndTimeQueue = new();
+    readonly Dictionary<int, float> DictCardAutoPopTime = [];
+
+    /// <summary>Cards that have popped but not yet landed in the row; they lie beside the window, on the canvas.</summary>
+    readonly List<GameUIBPBehavior> looseCards = [];
+
+    public static GameUIBlueprintChest1? UIBlueprintChestWnd { get; private set; }
+
+    public EState ChestState { get; private set; }
+
+    public IReadOnlyList<RewardEntry> GetCards() => CardsParam ?? [];
+
+    public IReadOnlyDictionary<string, string> GetParam() => param;
+
+    /// <summary>No screen of the game opens this window; it opens a chest of one reward of every kind.</summary>
+    [DeveloperWindow("Settlement chest")]
+    internal static void OpenForDeveloper()
+    {
+        var unit = Conf.GetInstance().UnitInfo.GetItems()[0];
+        var rewards = $$"""
+            [{"Type":"Blueprint","UnitId":{{unit.UnitId}},"Grade":1,"Count":3},{"Type":"Money","Count":1500},
+             {"Type":"Medal","Count":20},{"Type":"ResearchPoint","UnitId":{{unit.UnitId}},"Count":12},
+             {"Type":"ElitePoint","UnitGroup":{{unit.UnitGroup}},"Count":8}]
+            """;
+        if (!OpenUIBlueprintChestWindow(rewards, CanvasNames.Dialog) || UIBlueprintChestWnd is not { } window)
+            return;
+        var box = Conf.GetInstance()
+            .BoxInfo.GetItems()
+            .FirstOrDefault(row => RewardChest.TemplateOf(row.BoxType, 1) is not null);
+        var chest = box is null ? null : RewardChest.LoadBoxEntity(box.GetFieldInt("BoxId"), 1);
+        window.SetChestImageTexture(chest?.View);
+        window.InitWindow(EState.IdleBottom);
+        window.RegistMidChestClickEvent(chest is null ? null : chest.OnMidChestClick);
+        window.RegistOpenCardEndEvent(() =>
+        {
+            window.SceneObject.Destroy();
+            chest?.SceneObject.Destroy();
+        });
+    }
+
+    /// <summary>False, with no window, for a list that cannot be read or a canvas that is not there.</summary>
+    public static bool OpenUIBlueprintChestWindow(string boxResult, string canvasName)
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
+        if (canvasName == CanvasNames.Settlement)
+            UIVoiceManager.Instance.PlayUIVoice("UI_Win04");
+        if (RewardList.ParseWhole(boxResult) is not { } cards)
+            return false;
+        return Open(canvasName, window => window.SetParam(cards));
+    }
+
+    /// <summary>A map of a battle's results, which makes no cards: the opening ends a second after the chest opens.</summary>
+    public static bool OpenUIBlueprintChestWindow(Dictionary<string, string> parameter, string canvasName) =>
+        Open(canvasName, window => window.SetParam(parameter));
+
+    static bool Open(string canvasName, Action<GameUIBlueprintChest1> fill)
+    {
+        if (SceneObject.FindInScene(canvasName) is not { } canvas)
+            return false;
+        var window = RewardTemplates.StretchOver(canvas, TemplateName).RequireComponent<GameUIBlueprintChest1>();
+        window.SceneObject.SetAsLastSibling();
+        fill(window);
+        (window.UseCanvasName, UIBlueprintChestWnd) = (canvasName, window);
+        return true;
+    }
+
+    public void SetParam(Dictionary<string, string> parameter) => (param, CardsParam) = (parameter, []);
+
+    public void SetParam(List<RewardEntry> parameter) => CardsParam = parameter;
+
+    public void InitWindow(EState state)
+    {
+        objClickAny.SetActive(false);
+        enableContentMoveAni = true;
+        CardFlyEndTimeQueue.Clear();
+        if (CardsParam is null)
+        {
+            ZROutput.LogError("Param is NULL!");
+            return;
+        }
+        ChestState = state;
+        MaxCardNum = CurCardNum = CardsParam.Count;
+        ShowCount();
+        ScreenBtn.SetActive(false);
+        CardContent.GetUIRect().SetSize(Axis.Horizontal, (MaxCardNum + 0.5f) * CardPitch);
+        CardContent.Parent!.SetActive(false);
+        if (state != EState.IdleMid)
+            return;
+        CardContent.Parent.SetActive(true);
+        GetComponent<Animator>()?.SetBool("InitMid", true);
+    }
+
+    void ShowCount() => CardNum.Text = CurCardNum.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The move to the middle ends here: the template's animation calls it with <see cref="EState.IdleMid"/>.</summary>
+    public void SetChestState(EState state) => ChestState = state;
+
+    public void SetChestImageTexture(Texture? tex) => (ChestImg.Texture, ChestImg.Enabled) = (tex, tex is not null);
+
+    public void RegistGotoMidStartEvent(Action? action) => GotoMidStart = action;
+
+    public void RegistMidChestClickEvent(Action? action) => MidChestClick = action;
+
+    public void RegistOpenLastCardEndEvent(Action? action) => OpenLastCardEnd = action;
+
+    public void RegistOpenCardEndEvent(Action? action) => OpenCardEnd = action;
+
+    public void HandleChestOnClick()
+    {
+        var now = Clock.Time;
+        switch (ChestState)
+        {
+            case EState.IdleBottom:
+                GetComponent<Animator>()?.SetBool("GoMid", true);
+                GotoMidStart?.Invoke();
+                ChestState = EState.Moving;
+                CardContent.Parent!.SetActive(true);
+                break;
+            case EState.IdleMid:
+                MidChestClick?.Invoke();
+                (ChestState, openingStartTime) = (EState.OpeningMid, now);
+                break;
+            case EState.OpendMid when CurCardNum >= 1:
+                PopupCard();
+                break;
+            case EState.OpendMid:
+                FinalClick(now);
+                break;
+        }
+    }
+
+    /// <summary>The last card flies at the first click after its pop; a click once it has landed ends the opening.</summary>
+    void FinalClick(float now)
+    {
+        DictCardAutoPopTime.Remove(0);
+        if (PrePopCardBehavious.IfAlive() is { } last)
+        {
+            lastCardFlyEndTime = SendOff(last);
+            PrePopCardBehavious = null;
+            objClickAny.SetActive(true);
+        }
+        if (now > lastCardFlyEndTime + EndGrace)
+            OpenCardEnd?.Invoke();
+    }
+
+    protected override void OnUpdate()
+    {
+        var now = Clock.Time;
+        if (now - openingStartTime >= OpeningSeconds && ChestState == EState.OpeningMid)
+        {
+            ChestState = EState.OpendMid;
+            if (MaxCardNum == CurCardNum)
+                HandleChestOnClick();
+        }
+        if (ChestState == EState.IdleMid)
+            HandleChestOnClick();
+        if (ChestState == EState.PopupCard && now - EnterPopupTime >= popcardCoolDown)
+            ChestState = EState.OpendMid;
+        SlideRow(now);
+        if (DictCardAutoPopTime.TryGetValue(CurCardNum, out var poppedAt) && now - poppedAt >= AutoPopSeconds)
+        {
+            DictCardAutoPopTime.Remove(CurCardNum);
+            HandleChestOnClick();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var card in looseCards)
+            card.IfAlive()?.SceneObject.Destroy();
+        if (UIBlueprintChestWnd == this)
+            UIBlueprintChestWnd = null;
+    }
+}

@@ -1,0 +1,51 @@
+using Client.Home.Menu;
+using Client.Home.Training;
+using Client.UI.Windows;
+using Journeys.Battle;
+using ZRGame.Flow;
+
+namespace Journeys.Home;
+
+/// <summary>From the base's menu to the training ground, into a riflemen's drill with lent troops, and back home.</summary>
+sealed class TrainingGroundJourney : AttackJourney
+{
+    protected override void Play()
+    {
+        LogInAsGuest();
+        EditSave(save =>
+        {
+            save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
+            save.loginReward.status.Clear();
+        });
+        Enter(SceneKeys.Home);
+        Player.Advance(1);
+
+        Player.Tap(UIWindowWrapper.GetWindow<UIWindowHome>().training);
+        Player.WaitForText("TRAINING GROUND");
+        Player.Advance(0.5f);
+        Look("home-training");
+        var window = UIWindowWrapper.GetWindow<UIWindowTrainingLevel>();
+        var riflemen = window.Items.ElementAt(1);
+        Assert.Equal(Riflemen, window.UnitIds[1]);
+
+        Player.Tap(riflemen.newbieButton);
+        WaitForScene(SceneKeys.GameAttack);
+        Assert.True(State.GetGameAttack().IsTrain());
+        WaitForDeployment();
+        Look("home-training-deploy");
+        Assert.All(Cards, card => Assert.Equal(Riflemen, card.m_unitInfo.Id));
+        DeployAll();
+        Player.Tap("StartBattle");
+        Player.Advance(3);
+        Charge();
+        Player.Advance(6);
+        Look("home-training-fight");
+
+        Player.Tap("Pause");
+        Player.Tap("PauseMenu/Retreat");
+        WaitToLeaveFor(SceneKeys.Home);
+        WaitForScene(SceneKeys.Home);
+        Player.Advance(1);
+        Look("home-training-back");
+    }
+}

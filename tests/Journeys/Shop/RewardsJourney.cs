@@ -1,0 +1,274 @@
+using Client.Cards;
+using Client.Cards.Desk;
+using Client.Cards.Supply;
+using Client.Cards.Warehouse;
+using Client.Guide.Skipper;
+using Client.Home.Menu;
+using Client.Home.Ranks;
+using Client.Home.Scene;
+using Client.Shop;
+using Client.Shop.Achievements;
+using Client.Shop.Login;
+using Client.Shop.Mail;
+using Client.Shop.Popups;
+using Client.UI.Dialogs;
+using Client.UI.PlayerBar;
+using Client.UI.Windows;
+using Client.WorldMap.Windows;
+using ZRData.Save;
+using ZRGame.Flow;
+
+namespace Journeys.Shop;
+
+/// <summary>
+/// Every reward of the base by clicks: the day's login reward, a letter read, claimed and deleted, an achievement and a
+/// war funds level claimed, cash bought, the leader board, the cup ranks, the warehouse's tabs, and a chest bought at
+/// the supply desk with each of its cards.
+/// </summary>
+sealed class RewardsJourney : GameJourney
+{
+    static ZRSceneHome3 Home => ZRSceneHome3.Current!;
+
+    static DataSave Save => Gate.GetDataSave();
+
+    static T Window<T>(string canvas = CanvasNames.Main)
+        where T : UIWindow => UIWindowWrapper.GetWindow<T>(null, canvas);
+
+    static UIWindowHome Menu => Window<UIWindowHome>();
+
+    const int Claimed = 2;
+
+    protected override void Play()
+    {
+        LogInAsGuest();
+        EditSave(save =>
+        {
+            save.player.newbieStatus = ZRSkipNewbie.DoneStatus;
+            save.player.newbieStatusSub = 0;
+            save.player.medal = 500;
+            save.building.commandLevel = 3;
+        });
+        Enter(SceneKeys.Home);
+
+        ClaimTheDaysReward();
+        ClaimAchievementsByTheirMedals();
+        ReadClaimAndDeleteALetter();
+        OpenTheAchievements();
+        ClaimAWarFundsLevel();
+        BuyCash();
+        OpenTheLeaderBoard();
+        OpenTheCupRanks();
+        OpenEveryWarehouseTab();
+        BuyAChestAtTheDesk();
+    }
+
+    void ClaimTheDaysReward()
+    {
+        Player.WaitForText("DAILY SUPPLY DROP");
+        int medals = Save.player.medal;
+        Player.Tap(Window<UIWindowLoginReward>().rewardReceiveButton);
+        SeeTheRewards("rewards-login-popup");
+        Assert.Equal([1], Save.loginReward.status);
+        Assert.True(Save.player.medal > medals || Save.player.money > 0);
+    }
+
+    void ReadClaimAndDeleteALetter()
+    {
+        PassTheMedals();
+        Player.Tap(Menu.mailButton);
+        var mailbox = Window<UIWindowMail>();
+        Player.WaitUntil(() => mailbox.SceneObject.ActiveInHierarchy && Player.Shows("Your first command"));
+        Look("rewards-mailbox");
+        Player.Tap("Your first command");
+        var letter = Window<UIWindowMailContent>(CanvasNames.Over);
+        Player.WaitUntil(() => letter.reciveButton.SceneObject.ActiveInHierarchy);
+        Look("rewards-letter");
+
+        int money = Save.player.money;
+        Player.Tap(letter.reciveButton);
+        Player.WaitUntil(() => Save.player.money > money);
+        Player.Advance(letter.LstReward.Count + 1);
+        Look("rewards-letter-claimed");
+        Player.Tap(letter.exitButton!);
+        Player.Advance(1);
+
+        var row = mailbox
+            .SceneObject.GetComponentsInChildren<UIMailItem>()
+            .Single(item => item.deleteButton is { } delete && delete.SceneObject.ActiveInHierarchy);
+        int letters = Gate.GetDataMail().Count();
+        Player.Tap(row.deleteButton!);
+        Player.Advance(1);
+        Assert.Equal(letters - 1, Gate.GetDataMail().Count());
+        Look("rewards-mailbox-after");
+        Player.Tap(mailbox.exitButton!);
+        Player.Advance(1);
+    }
+
+    int ClaimedLevels => Save.achievements.SelectMany(group => group).Count(one => one.achievementState == Claimed);
+
+    /// <summary>The base announces each achievement level reached with a medal, which claims it.</summary>
+    void ClaimAchievementsByTheirMedals()
+    {
+        int claimed = ClaimedLevels;
+        var medal = Window<UIWindowGetMedal>();
+        Player.WaitUntil(() => medal.SceneObject.ActiveInHierarchy, 10, "the medal of an achievement");
+        Player.WaitUntil(() => medal.continueButton.Enabled, 10);
+        Look("rewards-medal");
+        PassTheMedals();
+        Player.WaitUntil(() => ClaimedLevels > claimed);
+    }
+
+    /// <summary>Taps through the medals that the base may have queued since the last step.</summary>
+    void PassTheMedals()
+    {
+        var medal = Window<UIWindowGetMedal>();
+        while (medal.SceneObject.ActiveInHierarchy)
+        {
+            Player.WaitUntil(() => medal.continueButton.Enabled || !medal.SceneObject.ActiveInHierarchy, 10);
+            if (medal.SceneObject.ActiveInHierarchy)
+                Player.Tap(medal.continueButton);
+            Player.Advance(1);
+        }
+    }
+
+    void OpenTheAchievements()
+    {
+        PassTheMedals();
+        Player.Tap(Menu.achievementButton);
+        var window = Window<UIWindowAchievement>();
+        Player.WaitUntil(() => window.SceneObject.ActiveInHierarchy);
+        Player.Advance(1);
+        Look("rewards-achievements");
+        Player.Tap(window.exitButton!);
+        Player.Advance(1);
+    }
+
+    void ClaimAWarFundsLevel()
+    {
+        PassTheMedals();
+        int medals = Save.player.medal;
+        Player.WaitUntil(() => Menu.growthGiftButton.SceneObject.ActiveInHierarchy);
+        Player.Tap(Menu.growthGiftButton);
+        Player.WaitForText("WAR FUNDS");
+        Look("rewards-war-funds");
+        Player.Tap("CLAIM");
+        SeeTheRewards("rewards-war-funds-popup");
+        Assert.True(Save.player.medal > medals);
+    }
+
+    void BuyCash()
+    {
+        PassTheMedals();
+        int money = Save.player.money;
+        Player.Tap(Window<UIWindowPlayerInfo>().medalInfo);
+        Player.WaitForText("QUARTERMASTER");
+        Player.Tap("Pay Envelope");
+        Player.WaitForText("BUY CASH");
+        Look("rewards-buy-cash");
+        Player.Tap(Window<UIWindowDialog>(CanvasNames.Dialog).rightButton);
+        Player.WaitUntil(() => Save.player.money > money);
+        Player.Advance(1);
+        Player.Tap(Window<UIWindowIAP>().exitButton!);
+        Player.Advance(1);
+    }
+
+    void OpenTheLeaderBoard()
+    {
+        PassTheMedals();
+        Player.Tap(Menu.leaderBoardButton);
+        var board = Window<UIWindowLeaderBoard>();
+        Player.WaitUntil(() => board.SceneObject.ActiveInHierarchy);
+        Player.Advance(1);
+        Look("rewards-leader-board");
+        Player.Tap(board.exitButton!);
+        Player.Advance(1);
+    }
+
+    void OpenTheCupRanks()
+    {
+        PassTheMedals();
+        var bar = Window<UIWindowPlayerInfo>();
+        Player.Tap(bar.teamInfo.gloryInfoButton);
+        Player.WaitUntil(() => bar.rewardInfo.ActiveInHierarchy);
+        Look("rewards-cup-ranks");
+        Player.Tap(bar.rewardInfo.GetComponentsInChildren<Button>().Single());
+        Player.Advance(1);
+        Assert.False(bar.rewardInfo.ActiveInHierarchy);
+    }
+
+    void OpenEveryWarehouseTab()
+    {
+        PassTheMedals();
+        Player.Tap(Menu.warehouseButton);
+        UIWindowCardWarehouse window = Window<UIWindowCardWarehouseResearchPoints>();
+        Player.WaitUntil(() => window.SceneObject.ActiveInHierarchy);
+        Player.Advance(1);
+        Look("rewards-warehouse-first-visit");
+        // The first visit is introduced, line by line, and a tap anywhere moves on.
+        var story = Window<UIWindowStory>();
+        while (story.SceneObject.ActiveInHierarchy)
+        {
+            Player.TapAt(new Vector2(Screen.Width, Screen.Height) / 2);
+            Player.Advance(1);
+        }
+        Look("rewards-warehouse-research");
+        Player.Tap(window.blueprintButton);
+        window = Window<UIWindowCardWarehouseBlueprint>();
+        Player.WaitUntil(() => window.SceneObject.ActiveInHierarchy);
+        Player.Advance(1);
+        Look("rewards-warehouse-blueprints");
+        Player.Tap(window.expPointsButton);
+        window = Window<UIWindowCardWarehouseExpPoints>();
+        Player.WaitUntil(() => window.SceneObject.ActiveInHierarchy);
+        Player.Advance(1);
+        Look("rewards-warehouse-elite");
+        Player.Tap(window.exitButton!);
+        Player.Advance(1);
+    }
+
+    void BuyAChestAtTheDesk()
+    {
+        PassTheMedals();
+        Player.Tap(Home.GetCard()!.GetSceneNode());
+        Player.WaitUntil(() => UIWindowMunitionsPlace.IsOpen && DeskSceneHelper.Instance.IsOpen, 20, "the supply desk");
+        Player.Advance(1);
+        Look("rewards-desk");
+        var bag = DeskSceneHelper.Instance.GetBags()[0];
+        Player.Tap(bag.GetSceneNode());
+        Player.Advance(0.8f);
+        int medals = Save.player.medal;
+        Player.Tap(SceneObject.FindComponent<Client.Technology.Chests.UIWindowCardDialog>()!.rightButton.SceneObject);
+        Player.WaitUntil(() => GameUIBlueprintChest3.UIBlueprintChestWnd is not null, 10, "the chest window");
+        Player.Advance(2.5f);
+        int card = 0;
+        while (true)
+        {
+            Player.WaitUntil(() => Player.Shows("Click to continue") || Player.Shows("COLLECT"), 10, "a card");
+            if (Player.Shows("COLLECT"))
+                break;
+            Look($"rewards-chest-card{++card}");
+            Player.TapAt(new Vector2(Screen.Width * 0.2f, Screen.Height * 0.5f));
+            Player.Advance(0.3f);
+        }
+        Assert.True(card > 0);
+        Player.Advance(1);
+        Look("rewards-chest-spoils");
+        Player.Tap("COLLECT");
+        Player.Advance(1.5f);
+        Assert.True(Save.player.medal < medals);
+        Player.Tap("BACK");
+        Player.WaitUntil(() => !DeskSceneHelper.Instance.IsOpen, 5, "the desk to close");
+        Player.Advance(1);
+    }
+
+    void SeeTheRewards(string picture)
+    {
+        Player.WaitForText("REWARDS");
+        var popup = Window<UIWindowReceiveRewards>();
+        Player.WaitUntil(() => popup.exitButton!.Interactable, 10);
+        Look(picture);
+        Player.Tap(popup.exitButton!);
+        Player.Advance(1);
+        Assert.False(popup.SceneObject.ActiveInHierarchy);
+    }
+}
