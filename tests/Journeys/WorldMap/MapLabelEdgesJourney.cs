@@ -40,11 +40,14 @@ sealed class MapLabelEdgesJourney : GameJourney
         Look("labels-chapter");
         NoShownLabelMeetsAControl();
 
-        var rival = Labels()
-            .Where(label => !label.IsPvE && label.IsShown && OnScreen(label))
-            .MinBy(label => Area(label).X);
-        Assert.NotNull(rival);
         var panel = NVUIMapCanvas.Instance!.m_panelDetailUI!.GetUIRect().ScreenArea;
+        var rival = Labels()
+            .Where(label => !label.IsPvE && label.IsShown)
+            .MinBy(label => Vector2.Distance(Area(label).Center, panel.Center));
+        Assert.True(
+            rival is not null,
+            string.Join("\n", Labels().Select(label => $"{label.IsPvE} {label.IsShown} {Area(label)}"))
+        );
         var ground = new Vector2(Screen.Size.X * 0.6f, Screen.Size.Y * 0.4f);
         var push = panel.Center - Area(rival).Center;
         Player.Drag(ground, ground + push);
@@ -65,7 +68,4 @@ sealed class MapLabelEdgesJourney : GameJourney
     static List<WorldMapLevelInfoManager> Labels() => [.. SceneObject.FindComponents<WorldMapLevelInfoManager>()];
 
     static Rect Area(WorldMapLevelInfoManager label) => label.SceneObject.GetUIRect().ScreenArea;
-
-    static bool OnScreen(WorldMapLevelInfoManager label) =>
-        new Rect(Vector2.Zero, Screen.Size).Contains(Area(label).Center);
 }
