@@ -93,19 +93,24 @@ sealed class RewardsJourney : AttackJourney
         Look("rewards-map");
         // The front shows the chapters; a tap on the first flies into it, where its levels stand.
         var eye = NVMapMainCameraManager.Instance!.m_camera;
-        // The map takes taps once its chapters have risen and its camera is still.
+        // The map takes taps once its chapters have risen and its camera is still; a tap that came too soon is
+        // tapped again, as a player would.
         var camera = NVMapMainCameraManager.Instance!;
         var world = NVWorldMapManager.Instance!;
-        Player.WaitUntil(
-            () =>
-                camera.m_cameraState == NVMapMainCameraManager.ECameraState.Normal
-                && world.ThreeDBlock?.ActiveSelf != true,
-            30,
-            "the map to settle"
-        );
-        // The map's gestures tell a tap from a press by how long the finger stays.
-        Player.HoldAt(ChapterPoint(eye, chapter: 1), 0.1f);
-        Player.WaitUntil(() => NVMissionManager.Instance?.GetPVEMissionById(1, 1) is not null, 10, "the first level");
+        for (int tries = 0; NVMissionManager.Instance?.GetPVEMissionById(1, 1) is null; tries++)
+        {
+            Assert.True(tries < 5, "The chapter does not open");
+            Player.WaitUntil(
+                () =>
+                    camera.m_cameraState == NVMapMainCameraManager.ECameraState.Normal
+                    && world.ThreeDBlock?.ActiveSelf != true,
+                30,
+                "the map to settle"
+            );
+            // The map's gestures tell a tap from a press by how long the finger stays.
+            Player.HoldAt(ChapterPoint(eye, chapter: 1), 0.1f);
+            Player.Advance(5);
+        }
         Player.Advance(4);
         Look("rewards-chapter");
         var node = NVMissionManager.Instance!.GetPVEMissionById(1, 1)!;
