@@ -7,7 +7,7 @@ namespace Benchmarks;
 /// <summary>The cost of a tick with two armies in contact: driving, firing, dying and being made up to strength.</summary>
 sealed class BattleBenchmark : Benchmark
 {
-    const int Rounds = 5;
+    const int Rounds = 3;
     const int ApproachTicks = 80;
     const int MeasuredTicks = 1200;
     const int TicksBetweenOrders = 40;
@@ -24,7 +24,7 @@ sealed class BattleBenchmark : Benchmark
         Troop.Howitzer,
     ];
 
-    sealed record Result(double MeanMs, double P99Ms, double BytesPerTick);
+    sealed record Result(double MeanMs, double P99Ms, double MaxMs, double BytesPerTick);
 
     public override string Name => "battle";
 
@@ -36,13 +36,19 @@ sealed class BattleBenchmark : Benchmark
 
         var rounds = Enumerable
             .Range(0, Rounds)
-            .Select(_ => (Small: Fight(100), Medium: Fight(400), Large: Fight(1600)))
+            .Select(_ => (Small: Fight(100), Medium: Fight(400), Large: Fight(1600), Huge: Fight(3200)))
             .ToList();
         Report("tick_mean_ms_400", Median(rounds.Select(round => round.Medium.MeanMs)));
         Report("tick_p99_ms_400", Median(rounds.Select(round => round.Medium.P99Ms)));
         Report("growth_100_to_400", Median(rounds.Select(round => round.Medium.MeanMs / round.Small.MeanMs)));
+        Report("tick_mean_ms_1600", Median(rounds.Select(round => round.Large.MeanMs)));
         Report("tick_p99_ms_1600", Median(rounds.Select(round => round.Large.P99Ms)));
+        Report("tick_max_ms_1600", Median(rounds.Select(round => round.Large.MaxMs)));
+        Report("growth_400_to_1600", Median(rounds.Select(round => round.Large.MeanMs / round.Medium.MeanMs)));
+        Report("tick_mean_ms_3200", Median(rounds.Select(round => round.Huge.MeanMs)));
+        Report("tick_p99_ms_3200", Median(rounds.Select(round => round.Huge.P99Ms)));
         Report("bytes_per_tick_400", Median(rounds.Select(round => round.Medium.BytesPerTick)));
+        Report("bytes_per_tick_1600", Median(rounds.Select(round => round.Large.BytesPerTick)));
     }
 
     static Result Fight(int units)
@@ -72,7 +78,7 @@ sealed class BattleBenchmark : Benchmark
         if (battle.Errors.Count > 0)
             throw new InvalidOperationException(battle.Errors[0]);
         times.Sort();
-        return new Result(times.Average(), times[times.Count * 99 / 100], (double)bytes / MeasuredTicks);
+        return new Result(times.Average(), times[times.Count * 99 / 100], times[^1], (double)bytes / MeasuredTicks);
     }
 
     static void Toughen(TestTables tables)

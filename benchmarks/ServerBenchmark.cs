@@ -1,9 +1,14 @@
 using System.Diagnostics;
 using System.IO;
 using System.Threading;
+using System.Threading.Tasks;
 using Server;
+using Server.Battles;
 using Support.Server;
+using Support.Simulation;
 using ZRData.Network;
+using ZRGame.Simulation.Kernel;
+using TestTables = Support.Server.TestTables;
 
 namespace Benchmarks;
 
@@ -16,6 +21,11 @@ sealed class ServerBenchmark : Benchmark
     const int IdleConnections = 1000;
     static readonly TimeSpan Pace = TimeSpan.FromMilliseconds(200);
     static readonly TimeSpan Duration = TimeSpan.FromSeconds(4);
+
+    /// <summary>Attacks recorded and then replayed as the server checks a report, each the length of a whole battle.</summary>
+    const int Verifications = 30;
+
+    const int TicksBetweenOrders = 40;
 
     /// <summary>A command that is still unanswered this long after the end counts as an error.</summary>
     static readonly TimeSpan Grace = TimeSpan.FromSeconds(10);
@@ -51,6 +61,7 @@ sealed class ServerBenchmark : Benchmark
             idle = OpenIdle(server);
             ReportLoads();
             Report("idle_connections", idle.Count(gate => gate.IsConnect()));
+            ReportVerification();
         }
         finally
         {
@@ -78,6 +89,44 @@ sealed class ServerBenchmark : Benchmark
             Thread.Sleep(1);
         }
         return gates;
+    }
+
+    /// <summary>The replay of one attack by every troop of the test army, as the server runs it, on as many threads.</summary>
+    static void ReportVerification()
+    {
+        var army = new Support.Simulation.TestTables();
+        army.Install();
+        var records = Enumerable.Range(0, Verifications).Select(Record).ToList();
+        using var verifier = new ReplayVerifier(
+            new BattleFiles(army.Builder.ToPack(), TestMaps.Read),
+            new ServerOptions { DataFolder = "", Tables = new() }.Replayers,
+            TimeSpan.FromMinutes(1),
+            Verifications
+        );
+        var outcomes = Task.WhenAll(records.Select(record => verifier.ReplayAsync(record, "")))
+            .GetAwaiter()
+            .GetResult();
+        List<double> timings = [.. verifier.Timings.Order()];
+        Report("verifications", timings.Count);
+        Report("verify_unended", outcomes.Count(outcome => outcome is not { Ended: true }));
+        Report("verify_ms", Percentile(timings, 99));
+    }
+
+    /// <summary>Two armies of every troop that fight for the whole of a battle's time, and the record's end.</summary>
+    static byte[] Record(int seed)
+    {
+        using var battle = new TestBattle(TestMaps.Plain, afterStart: game => game.EnableRecord());
+        Armies.Deploy(battle, seed);
+        int end = (int)(DataInScript.Instance.BattleTime * 1000 / TimeManager.TickInterval);
+        while (battle.Tick < end)
+        {
+            if (battle.Tick % TicksBetweenOrders == 0)
+                Armies.Advance(battle);
+            battle.Step();
+        }
+        battle.Tasks.PostTaskLogicGameEnd();
+        battle.Step(2);
+        return battle.Game.GetRecordSave()!;
     }
 
     static double Percentile(List<double> sorted, int percent) => sorted[sorted.Count * percent / 100];

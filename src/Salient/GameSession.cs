@@ -7,6 +7,7 @@ using Engine.Hosting;
 using Engine.Routines;
 using Engine.Scenes;
 using Server;
+using Server.Battles;
 using ZRData.Network;
 using ZRGame.Downloads;
 using ZRGame.Flow;
@@ -98,11 +99,18 @@ sealed class GameSession : IDisposable
     static byte[]? PackagedTables() =>
         FileDataManager.GetInstance().Read(FileDownloader.PackagedConfFolder, TablesFile);
 
+    /// <summary>A map pack as the game finds it when it has downloaded none; null when there is none.</summary>
+    static byte[]? PackagedMap(string file) =>
+        file == Path.GetFileName(file)
+            ? FileDataManager.GetInstance().Read(FileDownloader.PackagedConfFolder, file)
+            : null;
+
     static ServerOptions ServerOptionsFor(string folder, bool developer, byte[]? tables, int port = 0) =>
         new()
         {
             DataFolder = folder,
             Tables = LocalServer.LoadTables(tables),
+            Battles = tables is null ? null : new BattleFiles(tables, PackagedMap),
             Dev = developer,
             Port = port,
         };

@@ -1,6 +1,7 @@
 using System.IO;
 using System.Net;
 using Microsoft.AspNetCore.Http;
+using Server.Battles;
 using Server.Commands;
 using Server.Peers;
 using Server.Web;
@@ -18,6 +19,7 @@ public sealed class LocalServer : IDisposable
     readonly ContentService content;
     readonly AccountService accounts;
     readonly Listeners listeners;
+    readonly ReplayVerifier? verifier;
 
     LocalServer(ServerOptions options, ServerFolder folder)
     {
@@ -33,6 +35,11 @@ public sealed class LocalServer : IDisposable
             accounts = new AccountService(database, key, options);
 
             var commands = new CommandRunner(options);
+            verifier = options.Battles is { } battles
+                ? Own(
+                    new ReplayVerifier(battles, options.Replayers, options.ReplayTimeLimit, options.MaxWaitingReplays)
+                )
+                : null;
             var watch = Own(new ConnectionWatch(options));
             listeners = Own(
                 new Listeners(
@@ -41,7 +48,10 @@ public sealed class LocalServer : IDisposable
                     account: connection =>
                         watch.Serve(connection, () => new AccountPeer(connection, key, database, lobby, options)),
                     gate: connection =>
-                        watch.Serve(connection, () => new GatePeer(connection, key, database, lobby, commands, options))
+                        watch.Serve(
+                            connection,
+                            () => new GatePeer(connection, key, database, lobby, commands, verifier, options)
+                        )
                 )
             );
             listeners.Start();
@@ -64,6 +74,11 @@ public sealed class LocalServer : IDisposable
 
     /// <summary>The value for the client's <c>Settings.ServerKeyFingerprint</c>.</summary>
     public string KeyFingerprint => key.Fingerprint;
+
+    internal ReplayVerifier? Verifier => verifier;
+
+    /// <summary>The milliseconds that each of the latest PvP replays took; empty on a server that replays none.</summary>
+    public IReadOnlyList<double> ReplayTimings => verifier?.Timings ?? [];
 
     /// <summary>What the next launch is told. Assign <c>Launch with { ... }</c> at any time.</summary>
     public LaunchInfo Launch { get; set; } = new();

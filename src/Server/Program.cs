@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.IO;
+using Server.Battles;
 using ZRLibrary.IO;
 
 namespace Server;
@@ -13,7 +14,10 @@ static class Program
     {
         Option<string> data = new("--data") { Description = "Folder for the database and the key.", Required = true };
         Option<ushort> port = new("--port") { Description = "HTTP port on loopback; a free one by default." };
-        Option<string> tables = new("--tables") { Description = "Table pack; the built game's by default." };
+        Option<string> tables = new("--tables")
+        {
+            Description = "Table pack; the built game's by default. Attacks are replayed on the map packs beside it.",
+        };
         Option<string> content = new("--content")
         {
             Description = "Folder of published content to offer for download.",
@@ -26,10 +30,12 @@ static class Program
             {
                 try
                 {
+                    var battles = BattleFiles.Beside(parsed.GetValue(tables) ?? FindTablePack());
                     var options = new ServerOptions
                     {
                         DataFolder = parsed.GetRequiredValue(data),
-                        Tables = LocalServer.LoadTables(File.ReadAllBytes(parsed.GetValue(tables) ?? FindTablePack())),
+                        Tables = LocalServer.LoadTables(battles.Tables),
+                        Battles = battles,
                         Port = parsed.GetValue(port),
                         ContentFolder = parsed.GetValue(content),
                         Dev = parsed.GetValue(dev),

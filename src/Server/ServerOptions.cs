@@ -1,3 +1,5 @@
+using Server.Battles;
+
 namespace Server;
 
 /// <summary>What a <see cref="LocalServer"/> is started with.</summary>
@@ -34,6 +36,21 @@ public sealed record ServerOptions
 
     /// <summary>Open connections from one address; a player needs two.</summary>
     public int MaxConnectionsPerAddress { get; init; } = 512;
+
+    /// <summary>
+    /// The game's packs, with which PvP reports are checked by replaying their records. Without them a report is taken on
+    /// the attacker's word, which only tests of other rules want.
+    /// </summary>
+    public BattleFiles? Battles { get; init; }
+
+    /// <summary>Attacks replayed at once, each on a thread and in a copy of the simulation of its own.</summary>
+    public int Replayers { get; init; } = int.Clamp(Environment.ProcessorCount / 4, 1, 4);
+
+    /// <summary>The longest that one replay may take; beyond it, the machine is at fault and the report stands.</summary>
+    public TimeSpan ReplayTimeLimit { get; init; } = TimeSpan.FromSeconds(20);
+
+    /// <summary>Reports waiting for a replayer, beyond which the machine is at fault and the report stands.</summary>
+    public int MaxWaitingReplays { get; init; } = 256;
 
     /// <summary>How far a developer has moved the server's clock on; shared by copies of these options.</summary>
     readonly ClockShift shift = new();

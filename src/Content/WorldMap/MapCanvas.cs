@@ -2,6 +2,7 @@ using Client.Guide;
 using Client.UI.Overlays;
 using Client.WorldMap2;
 using Client.WorldMap2.Canvas;
+using Client.WorldMap2.Missions;
 using Client.WorldMap2.Windows;
 using Content.Director;
 using Content.Interface.Kit;
@@ -15,14 +16,19 @@ namespace Content.WorldMap;
 /// <summary>The map's interface: the chapter's progress, the way back to the base, the guide's overlays and the film.</summary>
 static class MapCanvas
 {
-    public static void Build(SceneCanvases canvases, NVWorldMapManager manager, Engine.Rendering.Camera camera)
+    public static void Build(
+        SceneCanvases canvases,
+        NVWorldMapManager manager,
+        NVMissionManager missions,
+        Engine.Rendering.Camera camera
+    )
     {
         var root = canvases.Main.Group(nameof(NVUIMapCanvas)).Fill();
         var canvas = root.With<NVUIMapCanvas>();
         canvas.WorldMapBlurs = [camera.SceneObject.GetComponent<CameraBlur>()];
         canvas.rtDialog = root.Group("Dialog").Fill().Rect;
         DetailPanel(root, canvas);
-        WindowMap(root, canvas, manager);
+        WindowMap(root, canvas, manager, missions);
         manager.BtnSearchPvP = root.Secondary("WorldMap_SearchPvP", Icons.Search)
             .Named("BtnSearchPvP")
             .At(Alignment.LowerRight, -24, 96, 200)
@@ -62,7 +68,7 @@ static class MapCanvas
         panel.Object.SetActive(false);
     }
 
-    static void WindowMap(Panel root, NVUIMapCanvas canvas, NVWorldMapManager manager)
+    static void WindowMap(Panel root, NVUIMapCanvas canvas, NVWorldMapManager manager, NVMissionManager missions)
     {
         var window = root.Group("WindowMap").Fill();
         var map = window.With<NVUIWindowMap>();
@@ -71,6 +77,11 @@ static class MapCanvas
             .Named("BtnFoundation")
             .At(Alignment.LowerRight, -24, 24, 200);
         map.m_btnFoundation = home;
+        var log = window
+            .Secondary("WorldMap_BattleLog", Icons.Shield)
+            .Named("BtnBattleLog")
+            .At(Alignment.LowerLeft, 24, 24, 220);
+        log.OnClick.Bind(missions.OpenBattleLogWindow);
         manager.BtnFoundation = home.SceneObject;
         manager.labelHint = Hint(window.Group("HeadquartersHint").At(Alignment.LowerRight, -236, 28, 300, 48));
         manager.labelHint.SceneObject.SetActive(false);

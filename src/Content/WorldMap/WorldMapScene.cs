@@ -32,7 +32,7 @@ public sealed class WorldMapScene : Feature
         Light(scene);
         var camera = Camera(scene);
         Limits(scene);
-        PointsOfTheWorld(scene);
+        var missions = PointsOfTheWorld(scene);
         Missions.MissionSceneParts.AddTo(scene, canvases);
 
         var root = scene.AddChild("WorldMapRoot");
@@ -45,7 +45,7 @@ public sealed class WorldMapScene : Feature
         canvases.Models.Group(nameof(UIMapCanvas3D)).Fill().With<UIMapCanvas3D>();
         var surface = canvases.Main.Group(nameof(UIGestures2)).Fill();
         surface.With<UIGestures2>();
-        MapCanvas.Build(canvases, manager, camera);
+        MapCanvas.Build(canvases, manager, missions, camera);
         GuideTemplates.AddTo(assets);
     }
 
@@ -107,12 +107,12 @@ public sealed class WorldMapScene : Feature
     }
 
     /// <summary>The groups of places where enemies and resources of each schedule may stand, in the chapters' units.</summary>
-    static void PointsOfTheWorld(SceneObject scene)
+    static NVMissionManager PointsOfTheWorld(SceneObject scene)
     {
         var world = scene.AddChild("WorldMap");
         world.LocalScale = new Vector3(WorldLayout.ChapterScale);
         world.AddComponent<MapDynamicResSet>();
-        world.AddComponent<NVMissionManager>();
+        var missions = world.AddComponent<NVMissionManager>();
         float unit = 1 / WorldLayout.ChapterScale;
         for (int group = 1; group <= PointGroups; group++)
         {
@@ -130,6 +130,7 @@ public sealed class WorldMapScene : Feature
                 resource.AddChild($"Point{slot + 1}").LocalPosition = beside * unit;
             }
         }
+        return missions;
     }
 
     /// <summary>A collider over the whole map, switched on while a step blocks taps on the world.</summary>

@@ -1,4 +1,6 @@
+using Server.Battles;
 using Server.Game;
+using ZRLibrary.IO;
 
 namespace Server.Commands;
 
@@ -112,6 +114,7 @@ static class AttackCommands
         var spoils = new Spoils(Star: log.star);
         if (context.Store.PvP.EndFight(context.AccountId, enemy.combatId))
         {
+            RefusedException.Unless(context.Replay?.Allows(log.result, log.star) ?? true);
             int loot = log.result == Won ? context.Save.GetPvPLoot(ShelterMoneyOf(context, enemy)) : 0;
             spoils = log.result == Won ? Win(context, enemy, log.star) : Lose(context, enemy);
             log.robMoney = loot;
@@ -124,6 +127,43 @@ static class AttackCommands
             spoils = spoils with { Money = spoils.Money + loot };
         }
         WriteResult(context, spoils.GrantTo(context.Save, context.Tables));
+    }
+
+    /// <summary>
+    /// What the replay of a "PvPFightComplete" needs, read before the command runs, so that the battle is replayed
+    /// away from the database's thread; null when the report settles no fight that is waiting.
+    /// </summary>
+    public static ReportedAttack? ReportedAttackOf(Store store, int accountId, byte[] parameters, Conf tables)
+    {
+        var arguments = new StreamReader(parameters);
+        try
+        {
+            string combatId = arguments.ReadString();
+            for (int skipped = 0; skipped < 3; skipped++)
+                arguments.ReadInt32();
+            arguments.ReadString();
+            arguments.ReadString();
+            byte[] record = arguments.ReadData();
+            var enemy = new StoredSave(store, accountId, tables).Save.GetPvPEnemy(combatId);
+            if (enemy is null || !store.PvP.IsFighting(accountId, combatId))
+                return null;
+            var defence = new DataFile.FilePvP();
+            if (
+                store.Files.Find(enemy.fileId) is not { } file
+                || !defence.Load(file.fileId, file.type, file.metadata, file.data)
+            )
+                return null;
+            return new ReportedAttack(
+                record,
+                defence.weatherEffectId ?? "",
+                tables.ShelterTask.IndexShelterTaskId.Find(defence.shelterTaskId)?.Map ?? "",
+                [.. defence.troops.Select(troop => new FieldedTroop(troop.unitId, troop.unitLevel, 0))]
+            );
+        }
+        catch (System.IO.EndOfStreamException)
+        {
+            return null;
+        }
     }
 
     static BuildingInfoCommandItem Headquarters(CommandContext context) =>

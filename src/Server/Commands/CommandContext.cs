@@ -1,3 +1,4 @@
+using Server.Battles;
 using ZRLibrary.IO;
 
 namespace Server.Commands;
@@ -27,6 +28,9 @@ sealed class CommandContext
 
     /// <summary>Moves the server's clock on by some seconds; null where the clock cannot be moved.</summary>
     public Action<int>? MoveClock { get; init; }
+
+    /// <summary>How a PvP report's record replayed; null on a server that takes reports on the attacker's word.</summary>
+    public ReplayCheck? Replay { get; init; }
 
     public DataSave.Player Player => Save.player;
 }

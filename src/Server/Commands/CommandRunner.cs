@@ -1,4 +1,5 @@
 using System.IO;
+using Server.Battles;
 using Server.Game;
 using Server.Peers;
 
@@ -7,7 +8,14 @@ namespace Server.Commands;
 /// <summary>The road of every command: load the save, bring it up to date, run the handler, store and answer the changes.</summary>
 sealed class CommandRunner(ServerOptions options)
 {
-    public CommonResponse Run(Route route, CommonRequest request, Store store, int accountId)
+    /// <param name="replay">How the record of a PvP report replayed, on a server that replays them.</param>
+    public CommonResponse Run(
+        Route route,
+        CommonRequest request,
+        Store store,
+        int accountId,
+        ReplayCheck? replay = null
+    )
     {
         var handler =
             CommandTable.Find(route, request.Action, options.Dev)
@@ -22,6 +30,7 @@ sealed class CommandRunner(ServerOptions options)
             Now = options.Now,
             MoveClock = options.MoveClock,
             Arguments = new(request.Parameter),
+            Replay = replay,
         };
 
         BringUpToDate(context);

@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Connections;
+using Server.Battles;
 using Server.Commands;
 
 namespace Server.Peers;
@@ -10,6 +11,7 @@ sealed class GatePeer(
     Database database,
     Lobby lobby,
     CommandRunner commands,
+    ReplayVerifier? verifier,
     ServerOptions options
 ) : Peer(connection, key, options.ConnectionClock)
 {
@@ -36,6 +38,8 @@ sealed class GatePeer(
         // There is no matchmaking, so there is never a match to cancel.
         [Route.MatchCancel] = (_, _) => Task.FromResult<byte[]?>(null),
     };
+
+    const string ReportAction = "PvPFightComplete";
 
     int? accountId;
 
@@ -83,8 +87,22 @@ sealed class GatePeer(
     Task<TimeResponse> TellTime(TimeRequest request) =>
         Task.FromResult(new TimeResponse { ClientTime = request.ClientTime, ServerTime = options.Now });
 
-    Task<CommonResponse> RunGameCommand(CommonRequest request) =>
-        AsPlayer((store, player) => commands.Run(Route.Game, request, store, player));
+    async Task<CommonResponse> RunGameCommand(CommonRequest request)
+    {
+        var replay = verifier is not null && request.Action == ReportAction ? await ReplayAsync(request) : null;
+        return await AsPlayer((store, player) => commands.Run(Route.Game, request, store, player, replay));
+    }
+
+    /// <summary>Replays the record of a PvP report on the verifier's threads, before the report is settled.</summary>
+    async Task<ReplayCheck> ReplayAsync(CommonRequest request)
+    {
+        var attack = await AsPlayer(
+            (store, player) => AttackCommands.ReportedAttackOf(store, player, request.Parameter, options.Tables)
+        );
+        return attack is null
+            ? ReplayCheck.NotReplayed
+            : new ReplayCheck(attack, await verifier!.ReplayAsync(attack.Record, attack.Weather));
+    }
 
     Task<CommonResponse> RunPlayerCommand(CommonRequest request) =>
         AsPlayer((store, player) => commands.Run(Route.Player, request, store, player));

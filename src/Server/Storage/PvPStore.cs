@@ -41,6 +41,9 @@ public sealed class PvPStore
     internal void BeginFight(int accountId, string combatId) =>
         sql.Execute("INSERT OR REPLACE INTO fights VALUES ($1, $2)", accountId, combatId);
 
+    internal bool IsFighting(int accountId, string combatId) =>
+        sql.Number("SELECT 1 FROM fights WHERE account_id = $1 AND combat_id = $2", accountId, combatId) != null;
+
     /// <summary>False when that fight was never begun, or has been ended before.</summary>
     internal bool EndFight(int accountId, string combatId) =>
         sql.Number("DELETE FROM fights WHERE account_id = $1 AND combat_id = $2 RETURNING 1", accountId, combatId)

@@ -8,6 +8,9 @@ public sealed partial class GameData : Singleton<GameData>
     Data? dataSwap;
     Data dataStage = new();
 
+    // What the last snapshot was made from: a tick that changes none of it needs no new one.
+    (int Teams, int Units, float TickScale) madeFrom = (-1, -1, float.NaN);
+
     /// <summary>The snapshot of this frame. Main thread only.</summary>
     public Data GetData() => dataStage;
 
@@ -15,6 +18,10 @@ public sealed partial class GameData : Singleton<GameData>
     {
         LogicGuard.Changing();
         var teams = TeamManager.GetInstance();
+        var source = (teams.Version, UnitManager.GetInstance().Version, TimeManager.GetInstance().TickScale);
+        if (source == madeFrom)
+            return;
+        madeFrom = source;
         var dataLogic = new Data
         {
             TimeManager_TickScale = TimeManager.GetInstance().TickScale,

@@ -7,6 +7,9 @@ public sealed class TaskManager : Singleton<TaskManager>
 {
     readonly Lock gate = new();
     readonly List<Action> logicCalls = [];
+    readonly List<Action> runningCalls = [];
+    readonly TaskPool<TaskStageUnitSync> unitSyncs = new();
+    readonly TaskPool<TaskStageTeamSync> teamSyncs = new();
 
     /// <summary>
     /// The strategy that an enemy plane asked for from now on carries in its command, and so into the record; the
@@ -80,10 +83,11 @@ public sealed class TaskManager : Singleton<TaskManager>
         float teamSize,
         Vector2[]? path,
         int targetTeam
-    ) => PostStage(new TaskStageTeamSync(teamStage, position, direction, state, teamSize, path, targetTeam));
+    ) =>
+        PostStage(teamSyncs.Rent().Set(teamSyncs, teamStage, (position, direction), state, teamSize, path, targetTeam));
 
     public void PostTaskStageUnitSync(UnitStageBase? unitStage, Vector2 position, Vector2 direction, string state) =>
-        PostStage(new TaskStageUnitSync(unitStage, position, direction, state));
+        PostStage(unitSyncs.Rent().Set(unitSyncs, unitStage, position, direction, state));
 
     public void PostTaskStageUnitEventAnimation(UnitStageBase? unitStage, string animationName, object? param) =>
         PostStage(new TaskStageUnitEventAnimation(unitStage, animationName, param));
@@ -103,15 +107,23 @@ public sealed class TaskManager : Singleton<TaskManager>
 
     public void RunLogicCalls()
     {
-        Action[] calls;
         lock (gate)
         {
-            calls = [.. logicCalls];
+            if (logicCalls.Count == 0)
+                return;
+            runningCalls.AddRange(logicCalls);
             logicCalls.Clear();
         }
 
-        foreach (var call in calls)
-            call();
+        try
+        {
+            foreach (var call in runningCalls)
+                call();
+        }
+        finally
+        {
+            runningCalls.Clear();
+        }
     }
 
     static void PostLogic(TaskQueue.Task task) => LogicManager.GetInstance().PostTask(task);

@@ -11,6 +11,12 @@ public sealed class TaskQueue
         void Run();
     }
 
+    /// <summary>A task that goes back to its pool once it has run, and holds on to nothing there.</summary>
+    public interface IReusable : Task
+    {
+        void Release();
+    }
+
     /// <summary>Takes over the running of each loaded batch, and leaves it empty.</summary>
     public interface TaskFilter
     {
@@ -82,7 +88,10 @@ public sealed class TaskQueue
         }
 
         while (queueLocal.TryDequeue(out var task))
+        {
             RunGuarded(task);
+            (task as IReusable)?.Release();
+        }
     }
 
     /// <summary>A failing task costs only itself.</summary>

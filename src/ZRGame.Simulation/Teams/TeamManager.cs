@@ -23,11 +23,15 @@ public sealed partial class TeamManager : Singleton<TeamManager>
 
     public TeamManager() => TeamStrategy.ClearTeamStrategy();
 
+    /// <summary>Changes whenever a team joins or leaves, so that a copy of the lists knows when it is stale.</summary>
+    public int Version { get; private set; }
+
     internal TeamRules Rules => rules ??= new TeamRules();
 
     public void Add(Team team)
     {
         var side = team.GetArmySide();
+        Version++;
         m_teams.Add(team.GetId(), team);
         m_teamBySide.TryAdd(side, []);
         m_teamBySide[side].Add(team.GetId());
@@ -47,6 +51,7 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     public void Remove(Team team)
     {
         m_teamStrategy?.Remove(team);
+        Version++;
         var id = team.GetId();
         m_teams.Remove(id);
         m_teamBySide.GetValueOrDefault(team.GetArmySide())?.Remove(id);

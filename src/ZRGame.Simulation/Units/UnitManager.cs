@@ -8,9 +8,20 @@ public sealed class UnitManager : Singleton<UnitManager>
 
     internal UnitRules Rules => field ??= new UnitRules();
 
-    public void Add(Unit unit) => m_units.Add(unit.GetId(), unit);
+    /// <summary>Changes whenever a unit joins or leaves, so that a copy of the map knows when it is stale.</summary>
+    public int Version { get; private set; }
 
-    public void Remove(Unit unit) => m_units.Remove(unit.GetId());
+    public void Add(Unit unit)
+    {
+        m_units.Add(unit.GetId(), unit);
+        Version++;
+    }
+
+    public void Remove(Unit unit)
+    {
+        if (m_units.Remove(unit.GetId()))
+            Version++;
+    }
 
     public Unit? GetUnit(int unitId) => m_units.GetValueOrDefault(unitId);
 

@@ -31,6 +31,8 @@ sealed class ReplayJourney : DefenceJourney
 
         Restart(Path.Combine(DataFolder, "attacker"));
         var fought = Attack(defender);
+        // The server replayed the report before it paid for the win.
+        Assert.Single(server.Running.ReplayTimings);
 
         ComeBackAsDefender();
         var log = Assert.Single(Save.pvpLogs);

@@ -6,15 +6,23 @@ using Client.Guide.Skipper;
 using Client.Home.Menu;
 using Client.Home.Ranks;
 using Client.Home.Scene;
+using Client.Hud.Results;
 using Client.Shop;
 using Client.Shop.Achievements;
 using Client.Shop.Login;
 using Client.Shop.Mail;
 using Client.Shop.Popups;
+using Client.Shop.Reports;
 using Client.UI.Dialogs;
 using Client.UI.PlayerBar;
 using Client.UI.Windows;
 using Client.WorldMap.Windows;
+using Client.WorldMap2;
+using Client.WorldMap2.Camera;
+using Client.WorldMap2.Canvas;
+using Client.WorldMap2.Missions;
+using Engine.Maths;
+using Journeys.Battle;
 using ZRData.Save;
 using ZRGame.Flow;
 
@@ -25,7 +33,7 @@ namespace Journeys.Shop;
 /// war funds level claimed, cash bought, the leader board, the cup ranks, the warehouse's tabs, and a chest bought at
 /// the supply desk with each of its cards.
 /// </summary>
-sealed class RewardsJourney : GameJourney
+sealed class RewardsJourney : AttackJourney
 {
     static ZRSceneHome3 Home => ZRSceneHome3.Current!;
 
@@ -47,7 +55,14 @@ sealed class RewardsJourney : GameJourney
             save.player.newbieStatusSub = 0;
             save.player.medal = 500;
             save.building.commandLevel = 3;
+            // Two raids on the base, read and settled, for the battle log to list.
+            save.pvpLogs =
+            [
+                Raid("raid1", "Oberst Falk", won: true, hoursAgo: 5),
+                Raid("raid2", "Major Renner", won: false, hoursAgo: 26),
+            ];
         });
+        OpenLevels(1, 1);
         Enter(SceneKeys.Home);
 
         ClaimTheDaysReward();
@@ -60,7 +75,123 @@ sealed class RewardsJourney : GameJourney
         OpenTheCupRanks();
         OpenEveryWarehouseTab();
         BuyAChestAtTheDesk();
+        WinABattleAndRiseALevel();
+        ReadTheBattleReports();
+        GoHome();
     }
+
+    /// <summary>From the base's map, the first level of the campaign, won; its experience raises the player a level.</summary>
+    void WinABattleAndRiseALevel()
+    {
+        PassTheMedals();
+        int level = Save.player.level;
+        Player.Tap(Menu.mapButton);
+        WaitForScene(SceneKeys.Map);
+        Player.Advance(3);
+        Look("rewards-map");
+        // The front shows the chapters; a tap on the first flies into it, where its levels stand.
+        var eye = NVMapMainCameraManager.Instance!.m_camera;
+        Player.TapAt(new Vector2(Screen.Width * 0.5f, Screen.Height * 0.45f));
+        Player.WaitUntil(() => NVMissionManager.Instance?.GetPVEMissionById(1, 1) is not null, 10, "the first level");
+        Player.Advance(4);
+        Look("rewards-chapter");
+        var node = NVMissionManager.Instance!.GetPVEMissionById(1, 1)!;
+        Player.TapAt(eye.WorldToScreenPoint(node.SceneObject.Position + new Vector3(0, 0.3f, 0)).XY);
+        var orders = NVUIMapCanvas.Instance!.m_pveTaskWnd!;
+        Player.WaitUntil(() => orders.SceneObject.ActiveInHierarchy, 10, "the level's orders");
+        Player.Advance(1);
+        Look("rewards-orders");
+        Player.Tap(orders.m_btnBattle);
+        WaitForScene(SceneKeys.GameAttack);
+
+        WaitForDeployment();
+        DeployAll();
+        Player.Tap("StartBattle");
+        Player.WaitForText("towards the enemy");
+        Charge();
+        Player.WaitUntil(() => SceneObject.FindComponent<GameUISettlementVictory>() is not null, 300);
+        Player.Advance(2);
+        Look("rewards-victory");
+        Player.Tap("CONTINUE");
+        Player.Advance(1.2f);
+        for (int seen = 0; !Player.Shows("COLLECT"); seen++)
+        {
+            Player.WaitUntil(() => Player.Shows("Click to continue") || Player.Shows("COLLECT"), 10, "a card");
+            if (!Player.Shows("COLLECT"))
+                Player.TapAt(new Vector2(Screen.Width, Screen.Height) / 2);
+        }
+        Player.Tap("COLLECT");
+        Player.Advance(1);
+        Player.Tap("CONTINUE");
+        WaitToLeaveFor(SceneKeys.Map);
+        WaitForScene(SceneKeys.Map);
+
+        Player.WaitForText("LEVEL UP");
+        Player.Advance(5);
+        Look("rewards-level-up");
+        Assert.True(Save.player.level > level);
+        Player.Tap("OPEN CHEST");
+        OpenTheCards("rewards-level-up");
+        Player.WaitUntil(() => !Player.Shows("LEVEL UP"), 10, "the level-up to close");
+        Player.Advance(1);
+    }
+
+    /// <summary>The map's battle log lists the fights over the player's base.</summary>
+    void ReadTheBattleReports()
+    {
+        Player.Tap("REPORTS");
+        Player.WaitForText("BATTLE REPORTS");
+        Player.Advance(1);
+        Look("rewards-battle-reports");
+        var reports = Window<UIWindowStaffReport>();
+        Player.Tap(reports.reportListAnchor.SceneObject.GetComponentsInChildren<UIReportItem>()[0].pulldown);
+        Player.Advance(1);
+        Look("rewards-battle-report");
+        Player.Tap(reports.exitButton!);
+        Player.Advance(1);
+        Assert.False(Player.Shows("BATTLE REPORTS"));
+    }
+
+    void GoHome()
+    {
+        Player.Tap("BASE");
+        WaitForScene(SceneKeys.Home);
+    }
+
+    /// <summary>Taps through a chest's cards, one by one, to its spoils.</summary>
+    void OpenTheCards(string picture)
+    {
+        Player.Advance(1.5f);
+        int card = 0;
+        while (true)
+        {
+            Player.WaitUntil(() => Player.Shows("Click to continue") || Player.Shows("COLLECT"), 10, "a card");
+            if (Player.Shows("COLLECT"))
+                break;
+            if (card++ == 0)
+                Look(picture + "-card");
+            Player.TapAt(new Vector2(Screen.Width * 0.2f, Screen.Height * 0.5f));
+            Player.Advance(0.3f);
+        }
+        Player.Advance(1);
+        Look(picture + "-spoils");
+        Player.Tap("COLLECT");
+        Player.Advance(1.5f);
+    }
+
+    DataSave.PvPLog Raid(string id, string attacker, bool won, int hoursAgo) =>
+        new()
+        {
+            logId = id,
+            attackId = 990000 + id.Length,
+            attackName = attacker,
+            attackLevel = 4,
+            combatPower = 420,
+            result = won ? 0 : 1,
+            time = Gate.GetServerTime() - hoursAgo * 3600,
+            read = 1,
+            claim = 1,
+        };
 
     void ClaimTheDaysReward()
     {
@@ -110,7 +241,7 @@ sealed class RewardsJourney : GameJourney
     void ClaimAchievementsByTheirMedals()
     {
         int claimed = ClaimedLevels;
-        var medal = Window<UIWindowGetMedal>();
+        var medal = MedalPopups.Window;
         Player.WaitUntil(() => medal.SceneObject.ActiveInHierarchy, 10, "the medal of an achievement");
         Player.WaitUntil(() => medal.continueButton.Enabled, 10);
         Look("rewards-medal");
@@ -118,18 +249,7 @@ sealed class RewardsJourney : GameJourney
         Player.WaitUntil(() => ClaimedLevels > claimed);
     }
 
-    /// <summary>Taps through the medals that the base may have queued since the last step.</summary>
-    void PassTheMedals()
-    {
-        var medal = Window<UIWindowGetMedal>();
-        while (medal.SceneObject.ActiveInHierarchy)
-        {
-            Player.WaitUntil(() => medal.continueButton.Enabled || !medal.SceneObject.ActiveInHierarchy, 10);
-            if (medal.SceneObject.ActiveInHierarchy)
-                Player.Tap(medal.continueButton);
-            Player.Advance(1);
-        }
-    }
+    void PassTheMedals() => MedalPopups.PassAll(Player);
 
     void OpenTheAchievements()
     {

@@ -58,6 +58,7 @@ sealed class ShopJourney : GameJourney
 
     void BuyCash()
     {
+        MedalPopups.PassAll(Player);
         int money = Gate.GetDataSave().player.money;
         Player.Tap(Window<UIWindowPlayerInfo>().medalInfo);
         Player.WaitForText("QUARTERMASTER");
@@ -77,6 +78,7 @@ sealed class ShopJourney : GameJourney
 
     void ClaimAWarFundsLevel()
     {
+        MedalPopups.PassAll(Player);
         int medals = Gate.GetDataSave().player.medal;
         var menu = Window<UIWindowHome>();
         Player.WaitUntil(() => menu.growthGiftButton.SceneObject.ActiveInHierarchy);
@@ -96,6 +98,7 @@ sealed class ShopJourney : GameJourney
         Look(picture);
         Player.Tap(popup.exitButton!);
         Player.Advance(1);
-        Assert.False(Player.Shows("Tap anywhere to continue"));
+        Assert.False(popup.SceneObject.ActiveInHierarchy);
+        MedalPopups.PassAll(Player);
     }
 }

@@ -58,6 +58,43 @@ public class HandOverTests
         Assert.Equal("ac" + "ac" + "adc", order);
     }
 
+    [Fact]
+    public void TheSnapshotIsMadeAfreshOnlyWhenATeamOrUnitComesOrGoes()
+    {
+        using var battle = new TestBattle();
+        var first = battle.AddDummy(Troop.Tank, ArmySide.Player, 0, -100);
+        battle.Game.Update();
+        var data = GameData.GetInstance().GetData();
+        battle.Game.Step();
+        battle.Game.Update();
+        Assert.Same(data, GameData.GetInstance().GetData());
+
+        var second = battle.AddDummy(Troop.Tank, ArmySide.Enemy, 0, 100);
+        battle.Game.Update();
+        Assert.Equal([first.GetId(), second.GetId()], GameData.GetInstance().GetData().GetTeams().Keys);
+        Assert.Equal(
+            first.GetUnit().Concat(second.GetUnit()),
+            GameData.GetInstance().GetData().UnitManager_units.Values
+        );
+    }
+
+    [Fact]
+    public void ASyncGoesBackToItsPoolOnlyOnceItHasRunAndHoldsNothingThere()
+    {
+        var (pool, queue, stage) = (new TaskPool<TaskStageUnitSync>(), new TaskQueue(), new NotingUnitStage());
+        var sync = pool.Rent().Set(pool, stage, Vector2.One, Vector2.UnitY, "seen");
+        queue.PostTask(sync);
+        queue.CommitTask();
+        Assert.NotSame(sync, pool.Rent());
+
+        queue.LoadTask();
+        queue.RunTask();
+        Assert.Equal([(Vector2.One, "seen")], stage.Synced);
+        Assert.Same(sync, pool.Rent());
+        sync.Run();
+        Assert.Single(stage.Synced);
+    }
+
     [Theory]
     [InlineData(0, -1, DataInScript.SideFront)]
     [InlineData(0, 1, DataInScript.SideBack)]
@@ -72,6 +109,13 @@ public class HandOverTests
     sealed class Member(Action update) : ObjectManager.Object
     {
         public void OnUpdate() => update();
+    }
+
+    sealed class NotingUnitStage() : UnitStageBase(0)
+    {
+        public List<(Vector2, string)> Synced { get; } = [];
+
+        public override void Sync(Vector2 position, Vector2 direction, string state) => Synced.Add((position, state));
     }
 
     sealed class NotingHost : SilentHost

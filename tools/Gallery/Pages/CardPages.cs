@@ -34,6 +34,7 @@ sealed class CardPages : PageSet
             new("settlement-chest-rise", studio => Show(studio, OpenChest, settle: 0.4f)),
             new("settlement-chest-card", studio => Show(studio, () => OpenChest(clicks: 1, studio), settle: 1.2f)),
             new("settlement-chest-row", studio => Show(studio, () => OpenChest(clicks: 6, studio), settle: 1)),
+            new("store-items", studio => Show(studio, () => DeveloperWindows.Get("Store items")!.Open())),
         ];
 
     /// <summary>The chest of every kind of reward, clicked on as far as a number of cards.</summary>

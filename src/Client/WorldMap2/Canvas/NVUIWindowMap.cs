@@ -18,6 +18,8 @@ public sealed class NVUIWindowMap : UIMapWindow
     {
         base.OnCreate();
         m_btnFoundation.OnClick.Add(GotoFoundation);
+        // The map's own buttons stand from the start: no screen opens this window, so it would stay hidden.
+        Open();
     }
 
     static void LeaveForHome()

@@ -15,6 +15,11 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
 
     bool isPvE;
 
+    /// <summary>Whether the label's panel shows: false while a control or a level's label stands over it.</summary>
+    public bool IsShown => SceneObject.Find("Panel") is { ActiveSelf: true };
+
+    public bool IsPvE => isPvE;
+
     [Authored(Optional = true)]
     public Label? textLevelType;
 
@@ -47,15 +52,21 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     protected override void OnDisable() => Showing.Remove(this);
 
     /// <summary>
-    /// A rival's label gives way to a campaign level's where the two cross on the screen: the level's is the one the
-    /// player must read, and the rival stays marked by its troops on the ground.
+    /// A label that slides under the map's controls hides until it comes out again. A rival's label also gives way to
+    /// a campaign level's where the two cross on the screen: the level's is the one the player must read, and the
+    /// rival stays marked by its troops on the ground.
     /// </summary>
     protected override void OnLateUpdate()
     {
-        if (isPvE || SceneObject.Find("Panel") is not { } panel)
+        if (SceneObject.Find("Panel") is not { } panel)
             return;
         var mine = SceneObject.GetUIRect().ScreenArea;
-        bool covered = Showing.Exists(other => other.isPvE && other.SceneObject.GetUIRect().ScreenArea.Overlaps(mine));
+        bool covered =
+            MapLabelCovers.Cover(mine)
+            || (
+                !isPvE
+                && Showing.Exists(other => other.isPvE && other.SceneObject.GetUIRect().ScreenArea.Overlaps(mine))
+            );
         if (panel.ActiveSelf == covered)
             panel.SetActive(!covered);
     }

@@ -1,0 +1,41 @@
+using ZRLibrary.Logging;
+
+namespace Server.Battles;
+
+/// <summary>How a PvP report's record replayed, for the command that settles the report.</summary>
+/// <param name="Attack">Null when no fight of the report's was waiting when it came in.</param>
+/// <param name="Outcome">Null when the machine could not replay it.</param>
+public sealed record ReplayCheck(ReportedAttack? Attack, ReplayOutcome? Outcome)
+{
+    public static readonly ReplayCheck NotReplayed = new(null, null);
+
+    /// <summary>
+    /// False when the record shows another battle than the defence, or another end than the report. A record that the
+    /// machine could not replay is taken on the attacker's word, so that a busy server does not turn honest players away.
+    /// </summary>
+    public bool Allows(int result, int stars)
+    {
+        if (Attack is not { } attack)
+            return false;
+        if (Outcome is not { } replay)
+            return true;
+        string? wrong =
+            !replay.Ended ? "the record never ends"
+            : attack.Map.Length > 0 && replay.MapName != attack.Map ? $"the record is fought on {replay.MapName}"
+            : !SameTroops(replay.Defenders, attack.Defenders) ? "the record's defenders are not the defence's"
+            : !replay.Allowed.Contains(new AttackVerdict(result, stars))
+                ? $"the replay ends {string.Join(" or ", replay.Allowed)}, not {new AttackVerdict(result, stars)}"
+            : null;
+        if (wrong is not null)
+            AppLog.Warning(
+                $"Server: a PvP report was refused, since {wrong}{(replay.Problem is { } problem ? $" ({problem})" : "")}"
+            );
+        return wrong is null;
+    }
+
+    /// <summary>Counted by kind and level: the screen creates every troop of the defence, in any order.</summary>
+    static bool SameTroops(IReadOnlyList<FieldedTroop> fielded, IReadOnlyList<FieldedTroop> saved) =>
+        fielded.Select(Kind).Order().SequenceEqual(saved.Select(Kind).Order());
+
+    static (int, int) Kind(FieldedTroop troop) => (troop.UnitId, troop.Level);
+}

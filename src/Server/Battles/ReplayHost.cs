@@ -1,0 +1,136 @@
+using System.IO;
+using System.Text.Json;
+using ZRGame.Simulation.Commands;
+using ZRGame.Simulation.Kernel;
+using ZRLibrary.Logging;
+using StreamReader = ZRLibrary.IO.StreamReader;
+
+namespace Server.Battles;
+
+/// <summary>
+/// Replays attacks inside a <see cref="SimulationContext"/>, whose singletons are its own. One battle at a time: the
+/// caller owns the thread.
+/// </summary>
+static class ReplayHost
+{
+    /// <summary>Room after the time limit for the end command of a battle whose clock ran out while it was slowed.</summary>
+    const int SpareSeconds = 120;
+
+    /// <summary>The longest replay of a battle without a time limit.</summary>
+    const int UnlimitedSeconds = 30 * 60;
+
+    const string DefaultWeather = "weather1";
+
+    static string? firstProblem;
+
+    /// <summary>
+    /// Loads the tables into this context and returns its replayer, which takes a record and the defence's weather and
+    /// answers a <see cref="ReplayOutcome"/> as JSON. Reached by reflection from the server's own context.
+    /// </summary>
+    public static Func<byte[], string, CancellationToken, string> Open(byte[] tables, Func<string, byte[]?> readMap)
+    {
+        if (!SimulationContext.IsInsideOne)
+            throw new InvalidOperationException("A replay here would share the game's own battle.");
+        AppLog.Sink = NoteProblem;
+        Conf.CreateInstance().Load(tables);
+        DataInScript.Load();
+        GameManager.ReadConf = readMap;
+        return (record, weather, stop) => JsonSerializer.Serialize(Replay(record, weather, stop));
+    }
+
+    static ReplayOutcome Replay(byte[] record, string weather, CancellationToken stop)
+    {
+        firstProblem = null;
+        var entries = TaskData.Load(record);
+        var removals = Removals(entries);
+        float seconds = DataInScript.Instance.BattleTime;
+        var judge = new ReplayJudge(seconds);
+        int lastTick =
+            ((int)(seconds > 0 ? seconds + SpareSeconds : UnlimitedSeconds)) * 1000 / TimeManager.TickInterval;
+
+        DataInScript.Instance.GameMode = "PvP";
+        var game = GameManager.CreateInstance();
+        game.Weather = FindWeather(weather) ?? FindWeather(DefaultWeather) ?? new();
+        game.Field = PvPField.Layout;
+        game.StageFactory = new JudgedStageFactory();
+        try
+        {
+            game.StartStepped(judge);
+            game.EnableReplay(record);
+            var time = TimeManager.GetInstance();
+            while (judge.EndTick < 0 && time.TickCount <= lastTick)
+            {
+                stop.ThrowIfCancellationRequested();
+                game.LateUpdate();
+                game.Step();
+                foreach (int team in removals.GetValueOrDefault(time.TickCount) ?? [])
+                    judge.Remove(team);
+                game.Update();
+                judge.AfterTick(time.TickCount);
+            }
+        }
+        finally
+        {
+            game.Stop();
+            GameManager.DestroyInstance();
+        }
+        return new ReplayOutcome
+        {
+            EndTick = judge.EndTick,
+            MapName = MapOf(entries),
+            Allowed = judge.Allowed(),
+            Defenders = [.. judge.Defenders],
+            Problem = firstProblem,
+        };
+    }
+
+    static ShelterTaskWeatherEffectItem? FindWeather(string id) =>
+        id.Length == 0 ? null : Conf.GetInstance().ShelterTaskWeatherEffect.IndexWeatherEffectId.Find(id);
+
+    /// <summary>The teams that each tick's commands took off the field.</summary>
+    static Dictionary<int, List<int>> Removals(List<TaskData> entries)
+    {
+        Dictionary<int, List<int>> removals = [];
+        foreach (var (tick, team) in Commands(entries, nameof(TaskLogicTeamDestroy), reader => reader.ReadInt32()))
+        {
+            if (!removals.TryGetValue(tick, out var teams))
+                removals[tick] = teams = [];
+            teams.Add(team);
+        }
+        return removals;
+    }
+
+    static string MapOf(List<TaskData> entries) =>
+        Commands(entries, nameof(TaskLogicMapCreate), reader => reader.ReadString())
+            .Select(map => map.Value)
+            .FirstOrDefault()
+        ?? "";
+
+    /// <summary>The first value of each command of one class that can be read; the battle skips the others too.</summary>
+    static IEnumerable<(int Tick, T Value)> Commands<T>(List<TaskData> entries, string name, Func<StreamReader, T> read)
+    {
+        foreach (var entry in entries)
+        {
+            (bool Found, T Value) command = default;
+            try
+            {
+                var reader = new StreamReader(entry.Data);
+                if (reader.ReadString() == name)
+                    command = (true, read(new StreamReader(reader.ReadData())));
+            }
+            catch (Exception error) when (error is EndOfStreamException or InvalidDataException or ArgumentException)
+            {
+                // Left out, as the battle leaves it out.
+            }
+            if (command.Found)
+                yield return (entry.TickCount, command.Value);
+        }
+    }
+
+    /// <summary>The battle logs the commands that it skips; the first of them says why a record was refused.</summary>
+    static void NoteProblem(LogEntry entry)
+    {
+        if (entry.Severity == LogSeverity.Error)
+            firstProblem ??= entry.Message;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Server.Battles;
+
+/// <summary>What a replayed attack allows its attacker to report, and what it was fought with.</summary>
+/// <remarks>Crosses from a replayer's private context as JSON, so it holds plain values only.</remarks>
+public sealed record ReplayOutcome
+{
+    /// <summary>The tick of the record's end; -1 when the record never ended within the battle's time.</summary>
+    public int EndTick { get; init; } = -1;
+
+    /// <summary>The map that the record created; empty when it created none.</summary>
+    public string MapName { get; init; } = "";
+
+    /// <summary>Every report that an honest client could have made from this battle.</summary>
+    public List<AttackVerdict> Allowed { get; init; } = [];
+
+    /// <summary>The defending troops as the record created them.</summary>
+    public List<FieldedTroop> Defenders { get; init; } = [];
+
+    /// <summary>The first error that the record's commands raised, if any.</summary>
+    public string? Problem { get; init; }
+
+    public bool Ended => EndTick >= 0;
+}

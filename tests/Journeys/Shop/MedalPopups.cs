@@ -1,0 +1,23 @@
+using Client.Shop.Achievements;
+using Client.UI.Windows;
+
+namespace Journeys.Shop;
+
+/// <summary>The base announces every achievement level reached with a medal, at any moment; a journey taps them away.</summary>
+static class MedalPopups
+{
+    public static UIWindowGetMedal Window => UIWindowWrapper.GetWindow<UIWindowGetMedal>(null, CanvasNames.Main);
+
+    /// <summary>Taps through the medals that the base may have queued since the last step.</summary>
+    public static void PassAll(GameDriver player)
+    {
+        var medal = Window;
+        while (medal.SceneObject.ActiveInHierarchy)
+        {
+            player.WaitUntil(() => medal.continueButton.Enabled || !medal.SceneObject.ActiveInHierarchy, 10);
+            if (medal.SceneObject.ActiveInHierarchy)
+                player.Tap(medal.continueButton);
+            player.Advance(1);
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using Client.UI.Messages;
+using Client.WorldMap2;
+using Client.WorldMap2.Canvas;
+using Client.WorldMap2.Missions;
+using Engine.Maths;
+using ZRData.Save;
+using ZRGame.Flow;
+
+namespace Journeys.WorldMap;
+
+/// <summary>
+/// In a chapter's view, the view is dragged until a rival's label comes under the chapter's panel at the screen's
+/// edge: it hides there, no label that shows meets a control, and it shows again once dragged clear.
+/// </summary>
+sealed class MapLabelEdgesJourney : GameJourney
+{
+    protected override void Play()
+    {
+        LogInAsGuest();
+        EditSave(save =>
+        {
+            save.player.newbieStatus = 120;
+            save.player.newbieStatusSub = 0;
+            var chapter = new DataSave.CampaignChapter { chapterId = 1 };
+            for (int level = 1; level <= 4; level++)
+                chapter.levels[level] = new DataSave.CampaignLevel
+                {
+                    levelId = level,
+                    complete = level < 4,
+                    star = 2,
+                };
+            save.campaigns[1] = new DataSave.CampaignSchedule { scheduleId = 1, chapters = { [1] = chapter } };
+        });
+        Command(done => Gate.PvPRefresh(0, done));
+        Enter(SceneKeys.Map);
+        Player.Advance(3);
+        var first = NVWorldMapManager.Instance!.GetChapterManagerById(1)!;
+        TMessageDispatcher.Required.SendMessage(EUIMessageID.ChapterOverviewButtonClick, null, [first]);
+        Player.Advance(4);
+        Look("labels-chapter");
+        NoShownLabelMeetsAControl();
+
+        var panel = NVUIMapCanvas.Instance!.m_panelDetailUI!.GetUIRect().ScreenArea;
+        var rival = Labels()
+            .Where(label => !label.IsPvE && label.IsShown)
+            .MinBy(label => Vector2.Distance(Area(label).Center, panel.Center));
+        Assert.True(
+            rival is not null,
+            string.Join("\n", Labels().Select(label => $"{label.IsPvE} {label.IsShown} {Area(label)}"))
+        );
+        var ground = new Vector2(Screen.Size.X * 0.6f, Screen.Size.Y * 0.4f);
+        var push = panel.Center - Area(rival).Center;
+        Player.Drag(ground, ground + push);
+        Player.Advance(1.5f);
+        Look("labels-under-the-panel");
+        Assert.True(MapLabelCovers.Cover(Area(rival)), $"The drag left the rival's label clear, at {Area(rival)}");
+        Assert.False(rival.IsShown, "A rival's label shows under the chapter's panel");
+        NoShownLabelMeetsAControl();
+
+        Player.Drag(ground + push, ground);
+        Player.Advance(1.5f);
+        Assert.True(rival.IsShown, "A rival's label stays hidden once it is clear of the panel");
+    }
+
+    static void NoShownLabelMeetsAControl() =>
+        Assert.All(Labels().Where(label => label.IsShown), label => Assert.False(MapLabelCovers.Cover(Area(label))));
+
+    static List<WorldMapLevelInfoManager> Labels() => [.. SceneObject.FindComponents<WorldMapLevelInfoManager>()];
+
+    static Rect Area(WorldMapLevelInfoManager label) => label.SceneObject.GetUIRect().ScreenArea;
+}

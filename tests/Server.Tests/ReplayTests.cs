@@ -1,0 +1,286 @@
+using System.Threading;
+using System.Threading.Tasks;
+using Server.Battles;
+using Support.Simulation;
+using ZRData.Tables;
+using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Teams;
+using TestTables = Support.Simulation.TestTables;
+
+namespace Server.Tests;
+
+/// <summary>Attacks fought as the game fights them, recorded, and reported to a server that replays each record.</summary>
+public sealed class ReplayTests : ServerTest
+{
+    const int Post = 1;
+    const int BattleSeconds = 45;
+    const int TicksPerSecond = 8;
+
+    static readonly Troop[] Ground =
+    [
+        Troop.Rifles,
+        Troop.AntiTankRifles,
+        Troop.Tank,
+        Troop.ArmouredCar,
+        Troop.Howitzer,
+    ];
+    static readonly Troop[] Attackers = [.. Ground, Troop.Fighter, Troop.Bomber];
+
+    public ReplayTests()
+    {
+        var tables = new TestTables();
+        AddServerRows(tables);
+        tables.Install();
+        Restart(
+            Options with
+            {
+                Tables = tables.Builder.Build(),
+                Battles = new BattleFiles(tables.Builder.ToPack(), TestMaps.Read),
+                Replayers = 2,
+            }
+        );
+    }
+
+    [Fact]
+    public void HonestReportsOfRandomFightsAreAllAccepted()
+    {
+        var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
+        Running.EditSave(attacker.Id, save => save.player.medal = 100_000);
+        HashSet<AttackVerdict> seen = [];
+        for (int seed = 0; seed < 12; seed++)
+        {
+            var random = new System.Random(seed);
+            var defence = SaveDefence(defender, random);
+            var enemy = Fight(attacker, defender);
+            var (verdict, record) = FightHonestly(defence, random);
+            seen.Add(verdict);
+            Assert.True(
+                Report(attacker, enemy, verdict, record) == 0,
+                $"Fight {seed} ended {verdict} and was refused: {string.Join("; ", Log.Warnings)}"
+            );
+        }
+        // The fights end in more than one way, so that more than one rule is tried.
+        Assert.True(seen.Count >= 3, string.Join(", ", seen));
+        Assert.Equal(12, Running.ReplayTimings.Count);
+    }
+
+    [Fact]
+    public void AReportThatDiffersFromItsReplayIsRefusedAndTheFightStaysOpen()
+    {
+        var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
+        var random = new System.Random(3);
+        var defence = SaveDefence(defender, random);
+        var enemy = Fight(attacker, defender);
+        var (verdict, record) = FightHonestly(defence, random);
+
+        AttackVerdict[] forged =
+        [
+            verdict with
+            {
+                Result = verdict.Result == AttackVerdict.Won ? AttackVerdict.Lost : AttackVerdict.Won,
+            },
+            verdict with
+            {
+                Stars = (verdict.Stars + 1) % 4,
+            },
+            AttackVerdict.Triumph,
+        ];
+        foreach (var lie in forged.Where(lie => lie != verdict))
+            Assert.Equal(-1, Report(attacker, enemy, lie, record));
+
+        // Another battle's record: the defence fought without its troops.
+        var (_, empty) = FightHonestly([], random);
+        Assert.Equal(-1, Report(attacker, enemy, AttackVerdict.Triumph, empty));
+        Assert.Equal(-1, Report(attacker, enemy, verdict, [1, 2, 3]));
+
+        Assert.Equal(0, Report(attacker, enemy, verdict, record));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal(verdict.Result, Assert.Single(defender.Save.pvpLogs).result);
+    }
+
+    [Fact]
+    public void TheGamesOwnBattleIsUntouchedByAReplayBesideIt()
+    {
+        var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
+        var random = new System.Random(5);
+        var defence = SaveDefence(defender, random);
+        var enemy = Fight(attacker, defender);
+        var (verdict, record) = FightHonestly(defence, random);
+
+        using var game = new TestBattle(tables: AddServerRows);
+        var tank = game.Add(Troop.Tank, ArmySide.Player, 0, -100);
+        game.Step(5);
+        var before = (game.Tick, tank.GetPosition(), game.Teams.GetTeams().Count);
+        Assert.Equal(0, Report(attacker, enemy, verdict, record));
+        Assert.Equal(before, (game.Tick, tank.GetPosition(), game.Teams.GetTeams().Count));
+        Assert.Same(game.Game, GameManager.GetInstance());
+    }
+
+    [Fact]
+    public async Task OtherPlayersAreServedWhileARecordIsReplayed()
+    {
+        var (defender, attacker, bystander) = (LogIn("defender"), LogIn("attacker"), LogIn("bystander"));
+        var defence = SaveDefence(defender, new System.Random(1));
+        var enemy = Fight(attacker, defender);
+        var record = EndlessBattle(defence);
+
+        var report = Task.Run(() => Report(attacker, enemy, AttackVerdict.Triumph, record));
+        Assert.True(SpinWait.SpinUntil(() => Running.Verifier!.Replaying > 0, TimeSpan.FromSeconds(30)));
+        Assert.Equal(0, bystander.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal(1, Running.Verifier!.Replaying);
+        Assert.Equal(-1, await report);
+    }
+
+    /// <summary>Two crowded armies that are never told to fight, and a record that never ends.</summary>
+    static byte[] EndlessBattle(DataSave.PvPTroop[] defence)
+    {
+        using var battle = new TestBattle(
+            tables: AddServerRows,
+            beforeStart: game => (game.Field, game.StageFactory) = (PvPField.Layout, new JudgedStageFactory()),
+            afterStart: game => game.EnableRecord()
+        );
+        foreach (var troop in defence)
+            battle.Tasks.PostTaskLogicTeamCreate(Placed((Troop)troop.unitId, troop.unitLevel, ArmySide.Enemy, 0, 200));
+        for (int n = 0; n < 8; n++)
+            battle.Tasks.PostTaskLogicTeamCreate(Placed(Troop.Rifles, 1, ArmySide.Player, n * 30 - 120, -200));
+        battle.Step(8);
+        return battle.Game.GetRecordSave()!;
+    }
+
+    static void AddServerRows(TestTables tables)
+    {
+        var builder = tables
+            .Builder.SetGlobal("RefreshOffsetDaily", 5)
+            .Add(new BuildingInfoCommandItem { Level = 1, PlayerCost = global::Support.Server.TestTables.MaxStamina })
+            .Add(new TroopNameCommonItem { Name = "Able" })
+            .Add(
+                new ShelterTaskItem
+                {
+                    ["ShelterTaskId"] = Post,
+                    Map = TestMaps.Plain,
+                    DefenceSpots = [10, 11, 12],
+                }
+            );
+        for (int level = 1; level <= 3; level++)
+            builder.Add(new PlayerExpItem { ["Level"] = level, NeedExp = 100 * level });
+        (string Name, int Value)[] globals =
+        [
+            ("CombatIndexParamA", 20),
+            ("CombatIndexParamB", 15),
+            ("CombatIndexParamC", 20),
+            ("CombatIndexParamD", 40),
+            ("PvPFreeRefreshTimes", 100),
+            ("PvPResoultA", 90),
+            ("PvPResoultB", 60),
+            ("PvPResoultC", 30),
+            ("BattleTime", BattleSeconds),
+        ];
+        foreach (var (name, value) in globals)
+            builder.SetGlobal(name, value);
+    }
+
+    /// <summary>A headquarters and a few troops, which the defender is given first.</summary>
+    DataSave.PvPTroop[] SaveDefence(TestPlayer defender, System.Random random)
+    {
+        DataSave.PvPTroop[] troops =
+        [
+            new() { unitId = UnitIds.Headquarters, unitLevel = 1 },
+            .. Enumerable
+                .Range(0, random.Next(1, 4))
+                .Select(_ => new DataSave.PvPTroop
+                {
+                    unitId = (int)Ground[random.Next(Ground.Length)],
+                    unitLevel = random.Next(1, TestTables.MaxLevel + 1),
+                }),
+        ];
+        Running.EditSave(
+            defender.Id,
+            save =>
+            {
+                foreach (var troop in troops)
+                    save.troops[$"t{save.troops.Count}"] = new()
+                    {
+                        troopId = $"t{save.troops.Count}",
+                        unitId = troop.unitId,
+                        level = TestTables.MaxLevel,
+                    };
+            }
+        );
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PvPDefense(Post, "", troops, 0, done)));
+        return troops;
+    }
+
+    static DataSave.PvPEnemy Fight(TestPlayer attacker, TestPlayer defender)
+    {
+        Assert.Equal(0, attacker.Ask((gate, done) => gate.PvPRefresh(0, done)));
+        var enemy = attacker.Save.pvpEnemies.Single(one => one.accountId == defender.Id);
+        Assert.Equal(0, attacker.Ask((gate, done) => gate.PvPFight(enemy.combatId, done)));
+        return enemy;
+    }
+
+    static int Report(TestPlayer attacker, DataSave.PvPEnemy enemy, AttackVerdict verdict, byte[] record) =>
+        attacker.Ask(
+            (gate, done) =>
+                gate.PvPFightComplete(enemy.combatId, verdict.Result, verdict.Stars, Post, "", "{}", record, done)
+        );
+
+    /// <summary>
+    /// Fights on the game's rules until a death decides, the time runs out or, in some fights, the attacker retreats,
+    /// and ends the record as the attack screen does.
+    /// </summary>
+    static (AttackVerdict Verdict, byte[] Record) FightHonestly(DataSave.PvPTroop[] defence, System.Random random)
+    {
+        var judge = new ReplayJudge(BattleSeconds);
+        using var battle = new TestBattle(
+            tables: AddServerRows,
+            host: judge,
+            beforeStart: game =>
+                (game.Field, game.Weather, game.StageFactory) = (PvPField.Layout, new(), new JudgedStageFactory()),
+            afterStart: game => game.EnableRecord()
+        );
+        foreach (var troop in defence)
+            battle.Tasks.PostTaskLogicTeamCreate(
+                Placed(
+                    (Troop)troop.unitId,
+                    troop.unitLevel,
+                    ArmySide.Enemy,
+                    random.Next(-150, 150),
+                    random.Next(80, 180)
+                )
+            );
+        foreach (int _ in Enumerable.Range(0, random.Next(2, 5)))
+        {
+            var troop = Attackers[random.Next(Attackers.Length)];
+            battle.Tasks.PostTaskLogicTeamCreate(
+                Placed(troop, random.Next(1, TestTables.MaxLevel + 1), ArmySide.Player, random.Next(-150, 150), -120)
+            );
+        }
+        battle.Step();
+
+        int retreatAt = random.Next(4) == 0 ? random.Next(100, 600) : int.MaxValue;
+        AttackVerdict? verdict = null;
+        while (verdict is null)
+        {
+            if (battle.Tick % TicksPerSecond == 0)
+                Armies.Advance(battle);
+            battle.Step();
+            verdict =
+                judge.Verdict
+                ?? (
+                    battle.Tick >= BattleSeconds * TicksPerSecond ? AttackVerdict.OnTime(judge.StarsNow)
+                    : battle.Tick >= retreatAt ? AttackVerdict.Defeat
+                    : null
+                );
+        }
+        battle.Tasks.PostTaskLogicGameEnd();
+        Assert.True(battle.RunUntil(() => judge.EndTick >= 0, seconds: 2));
+        return (verdict.Value, battle.Game.GetRecordSave()!);
+    }
+
+    static Team.CreateInfo Placed(Troop troop, int level, int side, float x, float y)
+    {
+        var info = TestBattle.Describe(troop, side, new(x, troop is Troop.Fighter or Troop.Bomber ? y * 2.8f : y));
+        info.UnitLv = level;
+        return info;
+    }
+}
