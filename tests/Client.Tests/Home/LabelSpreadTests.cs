@@ -49,6 +49,45 @@ public sealed class LabelSpreadTests : InterfaceTest
         Assert.Equal(LabelSpread.MostSteps + 1, labels.Count(label => label.ActiveSelf));
     }
 
+    /// <summary>A picture at the left of the label and a name to its right, as the base's troop labels have.</summary>
+    static SceneObject Named(SceneObject layer, float x)
+    {
+        var label = layer.AddRect($"Label{layer.ChildCount}");
+        label.SizeDelta = new Vector2(Width, Height);
+        label.SceneObject.LocalPosition = new Vector3(x, 0, 0);
+        var picture = label.SceneObject.AddRect("Picture");
+        (picture.SizeDelta, picture.SceneObject.LocalPosition) = (new Vector2(44, 44), new Vector3(-52, 0, 0));
+        var name = label.SceneObject.AddRect("Name");
+        (name.SizeDelta, name.SceneObject.LocalPosition) = (new Vector2(100, 30), new Vector3(24, 0, 0));
+        return label.SceneObject;
+    }
+
+    static IEnumerable<SceneObject> NameOf(SceneObject label) => label.Children.Where(part => part.Name == "Name");
+
+    [Fact]
+    public void Crowded_labels_drop_their_names_before_they_move_and_take_them_back_with_room()
+    {
+        var layer = Canvases.Main.Object.AddRect("Labels").SceneObject;
+        SceneObject[] labels = [.. Enumerable.Range(0, 3).Select(i => Named(layer, i * 76))];
+        var alone = Named(layer, 600);
+        LabelSpread.Spread(layer, NameOf);
+        AssertNoneCovers(layer);
+        Assert.All(
+            labels,
+            label =>
+                Assert.Equal(
+                    (true, false, 0f),
+                    (label.ActiveSelf, NameOf(label).Single().ActiveSelf, label.LocalPosition.Y)
+                )
+        );
+        Assert.True(NameOf(alone).Single().ActiveSelf);
+
+        foreach (var (label, i) in labels.Select((label, i) => (label, i)))
+            label.LocalPosition = new Vector3(i * 200, 0, 0);
+        LabelSpread.Spread(layer, NameOf);
+        Assert.All(labels, label => Assert.True(NameOf(label).Single().ActiveSelf));
+    }
+
     [Fact]
     public void Labels_far_apart_stay_where_they_were_placed()
     {

@@ -1,8 +1,10 @@
 namespace Client.Home.Scene;
 
 /// <summary>
-/// Keeps the labels that float over the base clear of each other. Labels nearer the bottom of the screen stand where
-/// they are; one that would cover a label already placed is raised a step at a time, and left out when no step is free.
+/// Keeps the labels that float over the base clear of each other. A label that would cover another whole first drops
+/// its details (a troop's name and stars), keeping its picture and level. Labels nearer the bottom of the screen then
+/// stand where they are; one that would still cover a label already placed is raised a step at a time, and left out
+/// when no step is free.
 /// </summary>
 public static class LabelSpread
 {
@@ -13,8 +15,11 @@ public static class LabelSpread
     const float Gap = 2;
 
     /// <summary>Spreads the shown labels of one layer; call it after they have been placed for the frame.</summary>
-    public static void Spread(SceneObject layer)
+    /// <param name="details">The parts of a label that it can do without when crowded.</param>
+    public static void Spread(SceneObject layer, Func<SceneObject, IEnumerable<SceneObject>>? details = null)
     {
+        if (details is not null)
+            DropCrowdedDetails(layer, details);
         var labels = layer
             .Children.Where(item => item.ActiveSelf && item.GetComponent<UIRect>() is not null)
             .Select(item => (Item: item, Area: AreaOf(item)))
@@ -36,6 +41,21 @@ public static class LabelSpread
             placed.Add(Raised(area, steps * step));
             if (steps > 0)
                 item.LocalPosition += new Vector3(0, steps * step, 0);
+        }
+    }
+
+    static void DropCrowdedDetails(SceneObject layer, Func<SceneObject, IEnumerable<SceneObject>> details)
+    {
+        var shown = layer.Children.Where(item => item.ActiveSelf && item.GetComponent<UIRect>() is not null).ToList();
+        foreach (var item in shown)
+        foreach (var part in details(item))
+            part.SetActive(true);
+        var whole = shown.Select(AreaOf).ToList();
+        for (int i = 0; i < shown.Count; i++)
+        {
+            bool crowded = whole.Where((_, j) => j != i).Any(other => other.Overlaps(whole[i]));
+            foreach (var part in details(shown[i]))
+                part.SetActive(!crowded);
         }
     }
 

@@ -14,8 +14,12 @@ public sealed partial class ZRSceneHome3
     {
         var main = UIMain.GetInstance();
         bool shown = main?.Get<UIWindowHome>(nameof(UIWindowHome)) is { } menu && menu.SceneObject.ActiveSelf;
-        m_buildingLabels = m_buildingLabels.IsAlive() ? m_buildingLabels : SceneObject.FindInScene(ZRBuilding3.LabelParentName);
-        m_timeLabels = m_timeLabels.IsAlive() ? m_timeLabels : SceneObject.FindInScene(ZRBuilding3Command.TimeParentName);
+        m_buildingLabels = m_buildingLabels.IsAlive()
+            ? m_buildingLabels
+            : SceneObject.FindInScene(ZRBuilding3.LabelParentName);
+        m_timeLabels = m_timeLabels.IsAlive()
+            ? m_timeLabels
+            : SceneObject.FindInScene(ZRBuilding3Command.TimeParentName);
         SceneObject?[] layers =
         [
             m_buildingLabels,

@@ -125,7 +125,19 @@ public sealed partial class UIWindowUnitBaseInfo : UIWindow
     }
 
     /// <summary>Neighbouring bays' labels would cover each other at most zooms.</summary>
-    void SpreadLabels(OnCameraPostUpdateEvent evt) => LabelSpread.Spread(m_unitInfoAnchor);
+    void SpreadLabels(OnCameraPostUpdateEvent evt) => LabelSpread.Spread(m_unitInfoAnchor, NameParts);
+
+    /// <summary>What a crowded label leaves out: the name and its shadows, and the stars.</summary>
+    static IEnumerable<SceneObject> NameParts(SceneObject label) =>
+        label.GetComponent<UIUnitInfoItem>() is { } item
+            ?
+            [
+                item.unitNamePro.SceneObject,
+                item.unitNamePro1.SceneObject,
+                item.unitNamePro2.SceneObject,
+                item.unitStarAnchor,
+            ]
+            : [];
 
     void StopHints()
     {
