@@ -52,6 +52,12 @@ public sealed record ServerOptions
     /// <summary>Reports waiting for a replayer, beyond which the machine is at fault and the report stands.</summary>
     public int MaxWaitingReplays { get; init; } = 256;
 
+    /// <summary>
+    /// How long a stationed garrison goes unraided before a made-up attacker raids it, at its owner's next game login;
+    /// zero for never. Raids need <see cref="Battles"/>, since the server fights them.
+    /// </summary>
+    public TimeSpan RaidEvery { get; init; } = TimeSpan.FromHours(8);
+
     /// <summary>How far a developer has moved the server's clock on; shared by copies of these options.</summary>
     readonly ClockShift shift = new();
 

@@ -103,9 +103,10 @@ public sealed class NewbieTests : ServerTest
     [Theory]
     [InlineData(54, NewbieAct.TroopCreate, 0, 55)]
     [InlineData(54, NewbieAct.BoxBuy, 0, 54)]
-    [InlineData(55, NewbieAct.TroopUpgrade, 0, 56)]
-    [InlineData(55, NewbieAct.TroopCreate, 0, 55)]
-    [InlineData(56, NewbieAct.CommandUpgrade, 0, 57)]
+    [InlineData(55, NewbieAct.CommandUpgrade, 0, 56)]
+    [InlineData(55, NewbieAct.TroopUpgrade, 0, 55)]
+    [InlineData(56, NewbieAct.TroopUpgrade, 0, 57)]
+    [InlineData(56, NewbieAct.TroopCreate, 0, 56)]
     [InlineData(58, NewbieAct.BoxBuy, 0, 71)]
     [InlineData(58, NewbieAct.Complete, 0, 71)]
     [InlineData(71, NewbieAct.LevelWon, 2, 71)]
@@ -166,6 +167,53 @@ public sealed class NewbieTests : ServerTest
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNewbieSet(151, 0, done)));
         Assert.Equal([1, 2, 3, 4, 5, 6], player.Save.campaigns[1].chapters[1].levels.Keys);
         Assert.False(player.Save.campaigns[1].chapters[1].complete);
+    }
+
+    /// <summary>
+    /// The headquarters lesson comes first, as a tank's next level waits for it; the troop lesson then brings the
+    /// research points and the money of the tank's next level, and only there.
+    /// </summary>
+    [Fact]
+    public void TheTroopLessonBringsWhatTheTanksNextLevelCosts()
+    {
+        var tables = TestTables
+            .Create()
+            .Add(
+                new UnitCostItem
+                {
+                    ["UnitId"] = UnitIds.Tank,
+                    ["Level"] = 2,
+                    UpgradeMoney = 900,
+                    UpgradeReformPoint = 8,
+                }
+            )
+            .Build();
+        var save = DataSave.CreateBlank(tables);
+        save.player = new() { money = 100 };
+        save.troops["t"] = new()
+        {
+            troopId = "t",
+            unitId = UnitIds.Tank,
+            level = 1,
+        };
+
+        foreach (var (at, given) in new[] { ((55, 0), false), ((57, 0), false), ((56, 0), true) })
+        {
+            (save.player.newbieStatus, save.player.newbieStatusSub) = at;
+            NewbiePath.SupplyLesson(save, tables);
+            Assert.Equal(
+                given ? (8, 900) : (0, 100),
+                (save.researchPoints.GetValueOrDefault(UnitIds.Tank), save.player.money)
+            );
+        }
+        // What the player already holds is kept.
+        (save.researchPoints[UnitIds.Tank], save.player.money) = (20, 5000);
+        NewbiePath.SupplyLesson(save, tables);
+        Assert.Equal((20, 5000), (save.researchPoints[UnitIds.Tank], save.player.money));
+
+        Assert.Equal((56, 0), NewbieRoad.After((55, 0)));
+        Assert.True(NewbieRoad.Advance(save.player, NewbieAct.TroopUpgrade));
+        Assert.Equal((57, 0), (save.player.newbieStatus, save.player.newbieStatusSub));
     }
 
     static void Expect(TestPlayer player, (int, int) step) =>

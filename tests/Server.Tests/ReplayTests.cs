@@ -16,6 +16,9 @@ public sealed class ReplayTests : ServerTest
     const int BattleSeconds = 45;
     const int TicksPerSecond = 8;
 
+    /// <summary>A hexagon in the second row, from which the defence is laid out eastwards.</summary>
+    const int NorthernGrid = 10;
+
     static readonly Troop[] Ground =
     [
         Troop.Rifles,
@@ -131,6 +134,43 @@ public sealed class ReplayTests : ServerTest
         Assert.Equal(-1, await report);
     }
 
+    [Fact]
+    public async Task AGarrisonLeftAloneIsRaidedAndItsReportReplaysAsItWasFiled()
+    {
+        var defender = LogIn("defender");
+        var defence = SaveDefence(defender, new System.Random(2));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
+        Wait(TimeSpan.FromHours(9));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
+
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => defender.Ask((gate, done) => gate.PlayerDataUpdate(done)) == 0 && defender.Save.pvpLogs.Count > 0,
+                TimeSpan.FromSeconds(60)
+            )
+        );
+        var log = Assert.Single(defender.Save.pvpLogs);
+        Assert.Equal((global::Server.Game.Opponents.Nobody, Post), (log.attackId, log.shelterTaskId));
+        Assert.NotEmpty(defender.Save.GetEvents(ServerEventType.ShelterMoney));
+
+        Assert.Equal(0, defender.Ask((gate, done) => gate.FileGet(log.replayFileId, done)));
+        var replay = await Running.Verifier!.ReplayAsync(
+            defender.Gate.GetDataFile().GetFile(log.replayFileId)!.data,
+            log.weatherEffectId
+        );
+        Assert.NotNull(replay);
+        Assert.Contains(new AttackVerdict(log.result, log.star), replay.Allowed);
+        Assert.Equal(
+            defence.Select(troop => (troop.unitId, troop.unitLevel)).Order(),
+            replay.Defenders.Select(troop => (troop.UnitId, troop.Level)).Order()
+        );
+
+        // The next raid waits for the garrison to be left alone as long again.
+        Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Single(defender.Save.pvpLogs);
+    }
+
     /// <summary>Two crowded armies that are never told to fight, and a record that never ends.</summary>
     static byte[] EndlessBattle(DataSave.PvPTroop[] defence)
     {
@@ -153,6 +193,14 @@ public sealed class ReplayTests : ServerTest
             .Builder.SetGlobal("RefreshOffsetDaily", 5)
             .Add(new BuildingInfoCommandItem { Level = 1, PlayerCost = global::Support.Server.TestTables.MaxStamina })
             .Add(new TroopNameCommonItem { Name = "Able" })
+            .Add(
+                new BuildingInfoSupplyItem
+                {
+                    ["Level"] = 1,
+                    CommandLevel = 1,
+                    PvPAttackCost = 12,
+                }
+            )
             .Add(
                 new ShelterTaskItem
                 {
@@ -184,13 +232,19 @@ public sealed class ReplayTests : ServerTest
     {
         DataSave.PvPTroop[] troops =
         [
-            new() { unitId = UnitIds.Headquarters, unitLevel = 1 },
+            new()
+            {
+                unitId = UnitIds.Headquarters,
+                unitLevel = 1,
+                position = NorthernGrid,
+            },
             .. Enumerable
-                .Range(0, random.Next(1, 4))
-                .Select(_ => new DataSave.PvPTroop
+                .Range(1, random.Next(1, 4))
+                .Select(n => new DataSave.PvPTroop
                 {
                     unitId = (int)Ground[random.Next(Ground.Length)],
                     unitLevel = random.Next(1, TestTables.MaxLevel + 1),
+                    position = NorthernGrid + 2 * n,
                 }),
         ];
         Running.EditSave(

@@ -61,8 +61,11 @@ public sealed partial class GameUI
             $"The sand table's battle is over: {(playerHeld ? "the player's side holds" : "the player's side has not won")}"
         );
         EndPlay();
+        // The banner says how it ended, or the field would stand still for seconds and then vanish unexplained.
         if (playerHeld)
             GameUIStatic.GameUIVictory();
+        else
+            ShowVerdict(gameStatistics?.IsPlayerGroundDone() == true ? Banner.Defeat : Banner.Draw);
         CallAfter(EndSeconds, ReturnToList);
     }
 }

@@ -44,14 +44,18 @@ public abstract partial class GameUIBase
     IEnumerator UISettlementExhibition()
     {
         FlyToLastDeath();
-        var banner = BuiltInResources
-            .Load<Template>($"{BannerTemplatePrefix}{(int)preResult}")
-            ?.Instantiate(SceneObject.FindInScene(CanvasNames.Settlement));
+        var banner = ShowVerdict(preResult);
         UIVoiceManager.Instance.PlayUIVoice(preResult == Banner.Defeat ? "UI_Lose01" : "UI_Win01");
         yield return Wait.Seconds(ExhibitionSeconds);
         banner?.Destroy();
         RealSettlement?.Invoke();
     }
+
+    /// <summary>Lays a verdict's banner over the field. It stays until its caller takes it down or the scene goes.</summary>
+    protected static SceneObject? ShowVerdict(Banner verdict) =>
+        BuiltInResources
+            .Load<Template>($"{BannerTemplatePrefix}{(int)verdict}")
+            ?.Instantiate(SceneObject.FindInScene(CanvasNames.Settlement));
 
     void FlyToLastDeath()
     {

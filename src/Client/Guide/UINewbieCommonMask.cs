@@ -18,6 +18,8 @@ public sealed class UINewbieCommonMask : SceneComponent
     [Authored]
     public UIRect rtRight = null!;
 
+    bool blocking = true;
+
     /// <summary>Lays the panels round the cut-out, wherever it now stands.</summary>
     public void ResetMask()
     {
@@ -38,21 +40,29 @@ public sealed class UINewbieCommonMask : SceneComponent
     /// <summary>True: touches outside the cut-out are swallowed; false: they pass.</summary>
     public void SetBlockMsg(bool block)
     {
-        foreach (var panel in new[] { rtTop, rtBottom, rtLeft, rtRight })
+        blocking = block;
+        foreach (var panel in Panels)
             if (panel.IsAlive() && panel.SceneObject.GetComponent<Image>() is { } image)
                 image.CatchesPointer = block;
     }
 
     protected override void OnCreate() => ResetMask();
 
+    /// <summary>
+    /// Only the panels round the cut-out may catch a touch: the mask's own picture and its edge lie over the cut-out,
+    /// where a tap must reach what is pointed at.
+    /// </summary>
     protected override void OnStart()
     {
         if (SceneObject.GetComponent<Image>() is { } own)
             own.CatchesPointer = false;
         foreach (var child in SceneObject.Children)
             if (child.GetComponent<Image>() is { } image)
-                image.CatchesPointer = true;
+                image.CatchesPointer = false;
+        SetBlockMsg(blocking);
     }
+
+    UIRect[] Panels => [rtTop, rtBottom, rtLeft, rtRight];
 
     protected override void OnUpdate() => ResetMask();
 

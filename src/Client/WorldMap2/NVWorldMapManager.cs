@@ -184,7 +184,7 @@ public sealed partial class NVWorldMapManager : UIEntity
         AppLog.Warning($"InitWorld SRV newbieStatus={status}");
         if (status == UINewbieEventDefine.NewbieStatuePVE0_End)
         {
-            Push(new NVWorldMapInitFromNewbieBattleEnd(), null);
+            Push(new NVWorldMapInitFromNewbieBattleEnd(), OpenMapWindow);
             return;
         }
 
@@ -223,8 +223,12 @@ public sealed partial class NVWorldMapManager : UIEntity
             AppLog.Warning("Hide backworldmapbtn !");
             NVUIMapCanvas.Instance?.HideBackWorldMapBtn();
         }
+        OpenMapWindow();
         ProcessNewbieGuide();
     }
+
+    /// <summary>The map's own window holds the only way back to the base, in the overview and in a chapter alike.</summary>
+    static void OpenMapWindow() => NVUIMapCanvas.Instance?.ShowWindowMap(true);
 
     // World and chapter terrains.
 

@@ -12,12 +12,12 @@ public sealed partial class BarracksRows : Feature
 
     static readonly Property[] Properties =
     [
-        new("P_Health", "Health", 4000, (body, _) => body.HP * body.TroopCount),
-        new("P_Attack", "Firepower", 400, (_, weapon) => weapon.ATK),
-        new("P_Armor", "Armour", 80, (body, _) => body.DEF),
+        new("P_Health", "Health", 4000, (body, _) => body.HP * body.TroopCount, StarShare: 0.05f),
+        new("P_Attack", "Firepower", 400, (_, weapon) => weapon.ATK, StarShare: 0.04f),
+        new("P_Armor", "Armour", 80, (body, _) => body.DEF, StarShare: 0.05f),
         new("P_Range", "Range", 240, (_, weapon) => weapon.AttackRangeMax),
         new("P_Speed", "Speed", 30, (body, _) => body.Speed),
-        new("P_View", "Sight", 180, (body, _) => body.ViewRange),
+        new("P_View", "Sight", 180, (body, _) => body.ViewRange, StarShare: 0.03f),
     ];
 
     public override void AddData(ContentData data)
@@ -48,7 +48,7 @@ public sealed partial class BarracksRows : Feature
         );
         foreach (var unit in Roster.All)
         {
-            data.AddText($"Unit_info_{unit.Id}", unit.Class.Description);
+            data.AddText($"Unit_info_{unit.Id}", UnitHistories.Of(unit.Class));
             foreach (var level in Roster.Levels)
             {
                 AddLevel(data, unit, level);
@@ -56,8 +56,34 @@ public sealed partial class BarracksRows : Feature
             }
         }
         foreach (var unit in Roster.Troops)
+        {
             data.Add(Enumerable.Range(0, Roster.MaxStars + 1).Select(star => StarPrice(unit, star)));
+            data.AddCells(
+                "UnitStarAttribute",
+                Enumerable.Range(0, Roster.MaxStars + 1).Select(star => StarBonus(unit, star))
+            );
+        }
     }
+
+    /// <summary>
+    /// What a star adds to the shown values, by the property's body name. Defences read these rows by their level, so
+    /// only troops have them.
+    /// </summary>
+    static Dictionary<string, string> StarBonus(UnitLine unit, int star)
+    {
+        var (body, weapon) = (BattleRows.Attributes(unit, unit.Unlock), unit.ConfigOf(unit.Class.Weapon, unit.Unlock));
+        var bonuses = Properties
+            .Where(property => property.StarShare > 0)
+            .ToDictionary(
+                property => property.Id[BodyStart..],
+                property => $"{MathF.Round(property.Read(body, weapon) * property.StarShare * star)}"
+            );
+        (bonuses["UnitId"], bonuses["Level"]) = ($"{unit.Id}", $"{star}");
+        return bonuses;
+    }
+
+    /// <summary>Where a property's body name starts, past its kind's prefix.</summary>
+    const int BodyStart = 2;
 
     static UnitStarExpItem StarPrice(UnitLine unit, int star) =>
         new()
@@ -121,5 +147,12 @@ public sealed partial class BarracksRows : Feature
         data.AddText($"Unit_TypeFeatures_{key}", unit.Class.Description);
     }
 
-    sealed record Property(string Id, string Title, int Max, Func<UnitAttributeItem, Weapon.Config, float> Read);
+    /// <param name="StarShare">What each star adds, as a share of the value at the unit's first level.</param>
+    sealed record Property(
+        string Id,
+        string Title,
+        int Max,
+        Func<UnitAttributeItem, Weapon.Config, float> Read,
+        float StarShare = 0
+    );
 }

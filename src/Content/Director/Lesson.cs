@@ -8,7 +8,8 @@ using ZRGame.Flow.Lessons;
 namespace Content.Director;
 
 /// <summary>A teaching overlay: an instruction at the edge of the screen, and perhaps a hand that acts it out.</summary>
-sealed record Lesson(string Name, string HeadingKey, string TextKey, Gesture? Gesture, bool AtTop)
+/// <param name="Corner">Where the note stands first; it moves on to the other corners when troops come under it.</param>
+sealed record Lesson(string Name, string HeadingKey, string TextKey, Gesture? Gesture, Alignment Corner)
 {
     /// <summary>An empty overlay, which a script shows to take another away.</summary>
     public const string None = "Lesson_None";
@@ -20,6 +21,8 @@ sealed record Lesson(string Name, string HeadingKey, string TextKey, Gesture? Ge
     /// <summary>Lifts a note clear of the chosen troop's card, which the display puts in the same corner.</summary>
     const float Lift = 96;
     const float HandSize = 56;
+
+    static readonly Alignment[] TopFirst = [Alignment.UpperRight, Alignment.UpperLeft, Alignment.LowerRight];
     const int TrailDots = 18;
     const float DotSize = 10;
 
@@ -39,15 +42,14 @@ sealed record Lesson(string Name, string HeadingKey, string TextKey, Gesture? Ge
     {
         var note = root.Column(gap: 0).Padded(new Edges(20, 12)).Backed(Skin.Paper).Named("Note");
         // The fight takes the middle of the screen from top to bottom.
-        if (AtTop)
-            note.At(Alignment.UpperRight, -Panel.Gap, -Drop, width: CornerWidth);
-        else
-            note.At(Alignment.LowerLeft, 2 * Panel.Gap, Lift, width: Width);
+        var offset = Offset(Corner);
+        note.At(Corner, offset.X, offset.Y, width: Corner == Alignment.LowerLeft ? Width : CornerWidth);
         var placement = note.With<LessonNotePlacement>();
         // Clear of the top bar's buttons and of the chosen troop's card, as the first place is.
-        Alignment[] places = AtTop
-            ? [Alignment.UpperRight, Alignment.UpperLeft, Alignment.LowerRight]
-            : [Alignment.LowerLeft, Alignment.LowerRight, Alignment.UpperLeft, Alignment.UpperRight];
+        Alignment[] places =
+            Corner == Alignment.LowerLeft
+                ? [Alignment.LowerLeft, Alignment.LowerRight, Alignment.UpperLeft, Alignment.UpperRight]
+                : [Corner, .. TopFirst.Where(corner => corner != Corner)];
         placement.corners = places;
         placement.offsets = [.. places.Select(Offset)];
         note.Object.RequireComponent<Image>().CatchesPointer = false;

@@ -92,35 +92,35 @@ static class GuideRoad
                 [1] = [Talk("Guide_54_3")],
             },
         },
-        new(55, 0, "StoryUpgradeTroop", [], [2], EarlyButtons)
+        new(55, 0, "StoryUpgradeCommand", [], [2], EarlyButtons)
         {
             Steps =
             {
                 [0] =
                 [
                     Talk("Guide_55_1"),
-                    Tap("UpTank", "Guide_Label_Tank", "BottomRight", 80, -40),
-                    Tap("UpTank_Upgrade1", "Guide_Label_Upgrade"),
-                    Look("UpTank_1", "Guide_55_2"),
-                    Look("UpTank_2", "Guide_55_3"),
-                    Tap("UpTank_Upgrade2", "Guide_Label_Confirm"),
+                    Tap("HQ_1", "Guide_Label_HQ", "BottomRight", 80, -40),
+                    Look("HQ_2", "Guide_55_2"),
+                    Look("HQ_4", "Guide_55_3"),
+                    Tap("HQ_3", "Guide_Label_Upgrade"),
+                    Tap("HQ_5", "Guide_Label_Confirm"),
                 ],
-                [1] = [Tap("UpTank_Back", "Guide_Label_Back")],
             },
         },
-        new(56, 0, "StoryUpgradeCommand", [], [2], EarlyButtons)
+        new(56, 0, "StoryUpgradeTroop", [], [2], EarlyButtons)
         {
             Steps =
             {
                 [0] =
                 [
                     Talk("Guide_56_1"),
-                    Tap("HQ_1", "Guide_Label_HQ", "BottomRight", 80, -40),
-                    Look("HQ_2", "Guide_56_2"),
-                    Look("HQ_4", "Guide_56_3"),
-                    Tap("HQ_3", "Guide_Label_Upgrade"),
-                    Tap("HQ_5", "Guide_Label_Confirm"),
+                    Tap("UpTank", "Guide_Label_Tank", "BottomRight", 80, -40),
+                    Tap("UpTank_Upgrade1", "Guide_Label_Upgrade"),
+                    Look("UpTank_1", "Guide_56_2"),
+                    Look("UpTank_2", "Guide_56_3"),
+                    Tap("UpTank_Upgrade2", "Guide_Label_Confirm"),
                 ],
+                [1] = [Tap("UpTank_Back", "Guide_Label_Back")],
             },
         },
         new(57, 0, "StoryUnlockBuilding", [Chests], [], EarlyButtons) { Steps = { [0] = [Talk("Guide_57_1")] } },

@@ -12,8 +12,14 @@ public sealed class Ranks : Feature
     const int MaxLandSlots = 14;
     const int MaxAirSlots = 4;
 
-    /// <summary>The seconds that building up to each level takes: the second level is quick, so a new player sees it end.</summary>
-    static readonly int[] BuildSeconds = [0, 0, 20, 300, 900, 1800, 3600, 7200, 14400, 28800, 43200];
+    /// <summary>The level that the guide's headquarters lesson builds, before the player has fought a campaign level.</summary>
+    const int LessonLevel = 2;
+
+    /// <summary>
+    /// The seconds that building up to each level takes. The second level is the guide's lesson, and a tank's next
+    /// level waits for it, so it is built at once.
+    /// </summary>
+    static readonly int[] BuildSeconds = [0, 0, 0, 300, 900, 1800, 3600, 7200, 14400, 28800, 43200];
 
     public static int PlayerLevelFor(int headquartersLevel) =>
         1 + PlayerLevelsPerHeadquarters * (headquartersLevel - 1);
@@ -54,11 +60,11 @@ public sealed class Ranks : Feature
         return new()
         {
             Level = level,
-            PlayerLevel = PlayerLevelFor(level),
+            PlayerLevel = level <= LessonLevel ? 1 : PlayerLevelFor(level),
             UpgradeMoney = 600 * level * (level - 1),
             UpgradeTime = BuildSeconds[Math.Min(level, BuildSeconds.Length - 1)],
             Icon = Technology.Headquarters.HeadquartersSprites.HeadquartersPicture,
-            UpgradeCampaign = [1, 1, mission],
+            UpgradeCampaign = level <= LessonLevel ? [] : [1, 1, mission],
             UpgradeCampaignDesc = data.AddText($"Headquarters_Mission_{level}", $"Win mission 1-{mission}"),
             BoxList = [.. Boxes.ForSale.Take(1 + level / 3)],
             PlayerCost = 20 + 2 * level,

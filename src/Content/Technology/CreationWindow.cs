@@ -1,9 +1,12 @@
 using Client.Technology.Creation;
 using Client.Troops.Items;
 using Client.UI.Items;
+using Client.UI.Lists;
 using Client.UI.Widgets;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
+using Content.Troops.Items;
+using Content.Troops.Windows;
 using Engine.Text;
 using Engine.UI;
 
@@ -99,32 +102,38 @@ public sealed class CreationWindow : Feature
             .At(Alignment.UpperLeft, 0, 0, 168, 44);
 
         var stage = pane.Group("Stage").At(Alignment.UpperLeft, 0, -56, 560, 480).Backed(Skin.Well);
-        window.unlockNewUnitModel = stage.Group("Model").At(Alignment.MiddleCenter, 0, -24, 544, 287).With<RawImage>();
+        // The unit's rows place the model's picture from the middle of the screen, as on the troop detail.
+        var models = pane.Group("ModelLayer").At(Alignment.MiddleCenter, 0, ScreenMiddleAbovePane, 0, 0);
+        window.unlockNewUnitModel = models.Group("Model").At(Alignment.MiddleCenter, 0, 0, 544, 287).With<RawImage>();
+        window.unlockNewUnitModel.CatchesPointer = false;
         window.unitModelTrigerObj = stage.Picture(Skin.Blank).Named("Drag").Fill();
         window.unitModelTrigerObj.CatchesPointer = true;
         var header = stage.Row(gap: 12).At(Alignment.UpperLeft, 16, -16, 528, 64);
         var quality = header.Group("Quality").Sized(56, 56);
         window.unitQulityBackground = quality.Picture(Skin.Rim).Named("Background").Fill().With<UIIcon>();
-        window.unitQualityIcon = quality.NamedIcon(44).At(Alignment.MiddleCenter);
+        window.unitTypeIcon = quality.NamedIcon(36).At(Alignment.MiddleCenter);
+        window.unitQualityIcon = quality.NamedIcon(22).At(Alignment.LowerRight, 6, -6, 22, 22);
         var names = header.Column(gap: 0).Grow();
         window.troopName = names.Text(look: TextLook.Heading with { Size = 26 }).OneLine().Sized(height: 32);
-        var kind = names.Row(gap: 8).Sized(height: 24);
-        window.unitTypeIcon = kind.NamedIcon(22);
-        window.unitModelName = kind.Text(look: TextLook.Subheading).OneLine().Grow();
+        window.unitModelName = names.Text(look: TextLook.Subheading).OneLine().Sized(height: 24);
+        Skills(window, stage);
 
         var side = pane.Card().At(Alignment.UpperRight, 0, -56, 528, 480);
-        side.Subheading("TroopsForm_Lable_About").OneLine().Sized(height: 28);
-        window.unitFeatures = side.Text(look: TextLook.Body).Sized(height: 168);
+        var inside = side.Group("Inside").Fill(new Edges(16));
+        window.unitFeatures = inside.Text(look: TextLook.Body).Named("Features").At(Alignment.UpperLeft, 0, 0, 496, 52);
         window.unitFeatures.SceneObject.RequireComponent<Label>().Wrap = true;
         window.unitFeatures.SceneObject.RequireComponent<Label>().Alignment = Alignment.UpperLeft;
-        side.Divider();
-        side.Subheading("G_TroopsInfo_Lable_Cost").OneLine().Sized(height: 28);
-        var costs = side.Row(gap: 24, padding: 8).Sized(height: 72).Aligned(Alignment.MiddleCenter).Backed(Skin.Paper);
+        Properties(window, inside);
+        var costs = inside
+            .Row(gap: 24, padding: 8)
+            .Named("Costs")
+            .At(Alignment.LowerCenter, 0, 64, 496, 60)
+            .Aligned(Alignment.MiddleCenter)
+            .Backed(Skin.Paper);
         window.createCostResearch = costs.ResearchPoints();
         window.createCostBlueprint = costs.ResearchPoints();
         window.createCostResource = costs.ResourceLabel(Emblems.Money);
-        side.Space();
-        var form = side.Group("Form").Sized(height: 64);
+        var form = inside.Group("Form").At(Alignment.LowerCenter, 0, 0, 496, 60);
         window.canUpgradeAnchor = form.Group("CanForm").Fill().Object;
         window.setUpButton = new Panel(window.canUpgradeAnchor)
             .Primary(icon: Icons.Plus)
@@ -133,6 +142,71 @@ public sealed class CreationWindow : Feature
             .OneLine()
             .Centered()
             .Fill();
+    }
+
+    const float PropertyRowHeight = 28;
+
+    /// <summary>The pane leaves 88 at the top of the screen and 16 at the bottom, so its middle is 36 below the screen's.</summary>
+    const float ScreenMiddleAbovePane = 36;
+
+    /// <summary>The unit's level, a row a property with its bar and measured value, the weathers and the reach.</summary>
+    static void Properties(UIWindowArmyTroopsCreate window, Panel inside)
+    {
+        var head = inside.Group("PropertyHead").At(Alignment.UpperLeft, 0, -58, 496, 28);
+        head.Text("G_TroopsInfo_Lable_Properties", TextLook.Subheading)
+            .Local()
+            .OneLine()
+            .At(Alignment.MiddleLeft, 0, 0, 300, 28);
+        window.lv1 = head.Text(look: TextLook.Number with { Size = 20, Color = Palette.Gold })
+            .OneLine()
+            .Aligned(Alignment.MiddleRight)
+            .At(Alignment.MiddleRight, 0, 0, 160, 28);
+        var rows = inside.Group("Properties").At(Alignment.UpperLeft, 0, -88, 496, 6 * PropertyRowHeight);
+        for (int i = 0; i < 6; i++)
+        {
+            var row = rows.Group($"Property{i + 1}")
+                .At(Alignment.UpperLeft, 0, -i * PropertyRowHeight, 496, PropertyRowHeight);
+            window.propertyTitleLists.Add(
+                row.Text(look: TextLook.Body with { Size = 16, Color = Palette.Muted })
+                    .OneLine()
+                    .At(Alignment.MiddleLeft, 0, 0, 120, PropertyRowHeight)
+            );
+            var bar = UnitItems.Gauge(row, Palette.Olive, 12);
+            bar.At(Alignment.MiddleLeft, 128, 0, 240, 12);
+            bar.background!.SceneObject.SetActive(false);
+            window.propertySliders.Add(bar);
+            window.propertyProgressValueLists.Add(
+                row.Counter(TextLook.Number with { Size = 18 })
+                    .Aligned(Alignment.MiddleRight)
+                    .At(Alignment.MiddleRight, 0, 0, 112, PropertyRowHeight)
+            );
+        }
+        var extras = inside.Row(gap: 8).Named("Extras").At(Alignment.UpperLeft, 0, -260, 496, 28);
+        window.propertyValueLists = [extras.Text(look: TextLook.Body).OneLine().Sized(80)];
+        window.propertyTextLists = [extras.Text(look: TextLook.Body).OneLine().Sized(80)];
+        window.landText = extras.Text(look: TextLook.Body).OneLine().Sized(80);
+        var weather = extras.Row(gap: 2).Named("Weather").Grow();
+        window.weatherIconAnchor = weather.Object;
+        weather.With<UICopy>().sample = TroopParts.Hidden(TroopParts.WeatherSample(weather));
+        window.canUpgradeMaxLevel = inside
+            .Text(look: TextLook.Body with { Color = Palette.Good })
+            .Named("Reach")
+            .OneLine()
+            .Centered()
+            .At(Alignment.UpperCenter, 0, -266, 496, 80);
+    }
+
+    /// <summary>What the unit unlocks, along the foot of the stage under the model, and where their card opens.</summary>
+    static void Skills(UIWindowArmyTroopsCreate window, Panel stage)
+    {
+        window.skillHintText = stage
+            .Text(look: TextLook.Subheading)
+            .OneLine()
+            .At(Alignment.LowerLeft, 16, 100, 300, 26);
+        var row = stage.Row(gap: 0).Named("SkillItems").At(Alignment.LowerLeft, 8, 4, 544, 96);
+        for (int i = 0; i < 5; i++)
+            window.unitSkillItemLists.Add(TroopParts.SkillItem(row, i, size: 56, width: 104));
+        window.skillDecAnchor = stage.Group("SkillTip").At(Alignment.LowerLeft, 300, 240, 10, 10).Object;
     }
 
     static void Item(UIWindowArmyTroopsCreate window, Panel shelf)

@@ -5,6 +5,7 @@ using Client.UI.Anchors;
 using Client.UI.Widgets;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
+using Content.Troops.Windows;
 using Engine.Text;
 using Engine.UI;
 
@@ -181,25 +182,28 @@ public sealed class TreeWindows : Feature
         window.m_unitUnlockLineObj = line.Object;
     }
 
+    /// <summary>
+    /// One unit level over the whole screen: names and features at the top, the model in the middle, and along the
+    /// width the property and history panels, which open over the model one at a time.
+    /// </summary>
     static void Details(UIWindowTechnologyUnitShow window, Panel root)
     {
         root.ModalShade(window);
-        var dialog = root.Dialog(880, height: 520);
-        dialog.Heading("Technology_Lable_Details");
-        window.exitButton = dialog.CloseButton();
-        var body = dialog.Row(gap: 24).Sized(height: 400);
+        root.Backdrop();
+        root.Shade(Palette.Night.WithAlpha(0.7f));
+        window.exitButton = root.Secondary(icon: Icons.Back).Named("Exit").At(Alignment.UpperLeft, 16, -16, 152, 48);
+        DetailsHeader(window, root.Group("Header").At(Alignment.UpperLeft, 200, -8, 560, 88));
+        window.unitFeatures = root.Text(look: TextLook.Body)
+            .Named("Features")
+            .At(Alignment.UpperLeft, 71, -100, 994, 70);
+        window.unitFeatures.SceneObject.RequireComponent<Label>().Wrap = true;
+        window.unitFeatures.SceneObject.RequireComponent<Label>().Alignment = Alignment.UpperLeft;
 
-        var stage = body.Group("Stage").Sized(400, 400).Backed(Skin.Well);
+        var stage = root.Group("Stage").At(Alignment.LowerRight, -71, 116, 600, 280).Backed(Skin.Well);
         window.battlefieldBg = stage.Picture(Backdrops.ChartTable).Named("Battlefield").Fill(4).SceneObject;
-        window.unitRawImage = stage.Group("Model").At(Alignment.MiddleCenter, 0, 16, 392, 207).With<RawImage>();
+        window.unitRawImage = stage.Group("Model").At(Alignment.MiddleCenter, 0, 0, 520, 274).With<RawImage>();
         window.frontButton = stage.IconButton(Icons.Left, 44).Named("Previous").At(Alignment.MiddleLeft, 8, 0);
         window.nextButton = stage.IconButton(Icons.Right, 44).Named("Next").At(Alignment.MiddleRight, -8, 0);
-        var level = stage.Row(gap: 4).At(Alignment.LowerCenter, 0, 12, 160, 36).Aligned(Alignment.MiddleCenter);
-        level.Text("Technology_Lable_Level", TextLook.Subheading).OneLine().Sized(64, 32);
-        window.unitLevel = level
-            .Text(look: TextLook.Number with { Size = 26, Color = Palette.Gold })
-            .OneLine()
-            .Sized(56, 32);
         var lockBadge = stage.Group("Lock").At(Alignment.UpperCenter, 0, -12, 320, 40).Backed(Skin.Hud);
         lockBadge.Icon(Icons.Lock, 24, Palette.Bad).At(Alignment.MiddleLeft, 10, 0);
         window.unlockTextHint = lockBadge
@@ -208,22 +212,68 @@ public sealed class TreeWindows : Feature
             .At(Alignment.MiddleLeft, 40, 0, 270, 32);
         window.lockIconHint = lockBadge.Object;
 
-        var facts = body.Column(gap: 12).Grow();
-        var title = facts.Row(gap: 12).Sized(height: 56);
-        var quality = title.Group("Quality").Sized(56, 56);
-        window.unitQualityBackground = quality.Picture(Skin.Rim).Named("Background").Fill().With<UIIcon>();
-        window.unitQualityIcon = quality.NamedIcon(44).At(Alignment.MiddleCenter);
-        var names = title.Column(gap: 0).Grow();
-        window.unitModelName = names.Text(look: TextLook.Heading with { Size = 26 }).OneLine().Sized(height: 32);
-        var kind = names.Row(gap: 8).Sized(height: 24);
-        window.unitTypeIcon = kind.NamedIcon(22);
-        window.unitTypeName = kind.Text(look: TextLook.Subheading).OneLine().Grow();
-        facts.Divider();
-        window.unitFeatures = facts.Text(look: TextLook.Body).Sized(height: 200);
-        window.unitFeatures.SceneObject.RequireComponent<Label>().Wrap = true;
-        window.unitFeatures.SceneObject.RequireComponent<Label>().Alignment = Alignment.UpperLeft;
-        facts.Space();
-        window.unitBuildButton = facts.Button<Button>(TechnologySprites.Plain, icon: Icons.Plus).Sized(240, 52);
+        var side = root.Group("Level").At(Alignment.LowerLeft, 96, 116, 360, 260);
+        var level = side.Row(gap: 8).At(Alignment.UpperLeft, 0, -8, 300, 56).Aligned(Alignment.MiddleLeft);
+        level.Text("Technology_Lable_Level", TextLook.Subheading).OneLine().Sized(80, 40);
+        window.unitLevel = level
+            .Text(look: TextLook.Number with { Size = 40, Color = Palette.Gold })
+            .OneLine()
+            .Sized(80, 56);
+        window.unitBuildButton = side.Button<Button>(TechnologySprites.Plain, icon: Icons.Plus)
+            .At(Alignment.LowerLeft, 0, 16, 260, 56);
         window.unitBuildText = window.unitBuildButton.Caption;
+
+        var parts = FoldPanels.Add(root, propertyTop: -176);
+        (window.unitPropertyBackground, window.unitPropertyFoldButton, window.unitPropertyFoldArrow) = (
+            parts.PropertyBackground,
+            parts.PropertyButton,
+            parts.PropertyArrow
+        );
+        window.unitProperyFold = parts.PropertyContent;
+        (window.unitHistoryBackground, window.unitHistoryFoldButton, window.unitHistoryFoldArrow) = (
+            parts.HistoryBackground,
+            parts.HistoryButton,
+            parts.HistoryArrow
+        );
+        (window.unitHistoryFold, window.unitHistoryTitle, window.unitHistoryDesc) = (
+            parts.HistoryArea,
+            parts.HistoryTitle,
+            parts.HistoryDesc
+        );
+        (window.propertyTitleLists, window.propertySliders, window.propertyProgressValueLists) = (
+            parts.Titles,
+            parts.Bars,
+            parts.Numbers
+        );
+        (window.propertyAddSliders, window.propertyProgressAddValueLists) = (parts.AddBars, parts.AddNumbers);
+        (window.propertyValueLists, window.propertyTextLists, window.landText) = (
+            parts.Values,
+            parts.Texts,
+            parts.LandText
+        );
+        window.weatherIconAnchor = parts.WeatherAnchor;
+        window.skillHint = parts.SkillColumn.Subheading().OneLine().Sized(height: 26);
+        for (int i = 0; i < DetailSkillRows; i++)
+            window.unitSkillItemLists.Add(FoldPanels.SkillRow(parts.SkillColumn));
+        window.skillDecAnchor = new Panel(parts.PropertyContent)
+            .Group("SkillTip")
+            .At(Alignment.UpperRight, -520, -40, 10, 10)
+            .Object;
+    }
+
+    const int DetailSkillRows = 3;
+
+    static void DetailsHeader(UIWindowTechnologyUnitShow window, Panel header)
+    {
+        window.unitQualityBackground = header.NamedIcon(72, Skin.Disc).At(Alignment.MiddleLeft, 0, 0, 72, 72);
+        window.unitTypeIcon = new Panel(window.unitQualityBackground.SceneObject)
+            .NamedIcon(48)
+            .At(Alignment.MiddleCenter);
+        window.unitQualityIcon = header.NamedIcon(28).At(Alignment.LowerLeft, 52, 0, 28, 28);
+        window.unitTypeName = header
+            .Text("", TextLook.Body with { Color = Palette.Brass })
+            .OneLine()
+            .At(Alignment.UpperLeft, 88, -8, 400, 28);
+        window.unitModelName = header.Text("", TextLook.Heading).OneLine().At(Alignment.UpperLeft, 88, -36, 460, 44);
     }
 }

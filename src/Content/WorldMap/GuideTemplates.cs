@@ -24,6 +24,8 @@ static class GuideTemplates
         hand.Rect.Size = new Vector2(HandSize);
         var frame = hand.Group("Image_Kuang").Backed(Skin.Rim, Palette.Gold).Sized(100, 100);
         frame.At(Alignment.MiddleCenter, width: 100, height: 100);
+        // The frame only marks what is pointed at; a tap inside it must reach the button below.
+        frame.Object.GetComponent<Graphic>()!.CatchesPointer = false;
         hand.Picture(Skin.Ring, Palette.Gold).Named("Image_Circle").At(Alignment.MiddleCenter, width: 88, height: 88);
         hand.Picture(Skin.Ring, Palette.Gold.WithAlpha(0.5f))
             .Named("Image_Circle01")

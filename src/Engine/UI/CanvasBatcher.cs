@@ -3,16 +3,21 @@ using System.Runtime.InteropServices;
 namespace Engine.UI;
 
 /// <summary>
-/// Joins the graphics of a canvas into one mesh with few draws: a graphic moves back to an earlier batch of its
-/// texture unless it overlaps something drawn in between.
+/// Joins the graphics of a canvas into few draws: a graphic moves back to an earlier batch of its texture unless it
+/// overlaps something drawn in between. Each batch has a mesh of its own, so that a graphic that changes in place
+/// rebuilds only the mesh of its batch.
 /// </summary>
 sealed class CanvasBatcher
 {
+    /// <summary>More changed graphics than this in a frame are cheaper to batch afresh than to check one by one.</summary>
+    const int PatchLimit = 16;
+
     readonly List<Batch> batches = [];
-    readonly Mesh mesh = new() { Name = "Canvas" };
+    readonly List<Placed> placed = [];
+    readonly List<int> changedAt = new(PatchLimit + 1);
     int batchCount;
     int visited;
-    bool changed;
+    bool reordered = true;
 
     public static Material DefaultMaterial { get; } = new() { Name = "Interface" };
 
@@ -23,7 +28,10 @@ sealed class CanvasBatcher
 
     public void Add(CanvasElement element, bool elementChanged)
     {
-        changed |= elementChanged || visited == Elements.Count || Elements[visited] != element;
+        if (visited == Elements.Count || Elements[visited] != element)
+            reordered = true;
+        else if (elementChanged)
+            changedAt.Add(visited);
         if (visited == Elements.Count)
             Elements.Add(element);
         Elements[visited++] = element;
@@ -31,21 +39,24 @@ sealed class CanvasBatcher
 
     public void End()
     {
-        changed |= visited < Elements.Count;
+        reordered |= visited < Elements.Count;
         Elements.RemoveRange(visited, Elements.Count - visited);
     }
 
     public void Submit(DrawList list, in Matrix4x4 toWorld, int order)
     {
-        if (changed)
-            Rebuild();
-        var first = 0;
-        for (var i = 0; i < batchCount; first += batches[i++].VertexCount)
+        if (reordered || changedAt.Count > 0)
+        {
+            if (reordered || !TryPatch())
+                Rebuild();
+            reordered = false;
+            changedAt.Clear();
+        }
+        for (var i = 0; i < batchCount; i++)
             list.Add(
-                new DrawItem(mesh, batches[i].Material ?? DefaultMaterial, toWorld)
+                new DrawItem(batches[i].Mesh, batches[i].Material ?? DefaultMaterial, toWorld)
                 {
                     Texture = batches[i].Texture,
-                    FirstIndex = first,
                     IndexCount = batches[i].VertexCount,
                     Order = order,
                     ReceiveShadows = false,
@@ -53,19 +64,51 @@ sealed class CanvasBatcher
             );
     }
 
-    public void Release() => mesh.DestroyNow();
+    public void Release()
+    {
+        foreach (var batch in batches)
+            batch.Mesh.DestroyNow();
+    }
+
+    /// <summary>
+    /// Refills only the batches of the changed graphics, when the batching would come out as it did: each keeps its
+    /// texture, material and whether it draws at all, and overlaps exactly what it overlapped before.
+    /// </summary>
+    bool TryPatch()
+    {
+        if (changedAt.Count > PatchLimit)
+            return false;
+        foreach (var at in changedAt)
+        {
+            var now = new Placed(Elements[at]);
+            if (!now.SameKind(placed[at]))
+                return false;
+            for (var other = 0; other < placed.Count; other++)
+                if (other != at && placed[at].Overlaps(placed[other]) != now.Overlaps(new Placed(Elements[other])))
+                    return false;
+        }
+
+        foreach (var at in changedAt)
+        {
+            var batch = placed[at].Batch;
+            placed[at] = new Placed(Elements[at], batch);
+            if (batch >= 0)
+                batches[batch].Stale = true;
+        }
+        for (var i = 0; i < batchCount; i++)
+            if (batches[i].Stale)
+                batches[i].Fill();
+        return true;
+    }
 
     void Rebuild()
     {
-        (changed, batchCount) = (false, 0);
+        batchCount = 0;
+        placed.Clear();
         foreach (var element in Elements)
-            if (element.Vertices.Count > 0)
-                BatchFor(element).Add(element);
+            placed.Add(new Placed(element, element.Vertices.Count > 0 ? BatchFor(element).Add(element) : -1));
         for (var i = 0; i < batchCount; i++)
-            foreach (var element in batches[i].Members)
-            foreach (ref var vertex in CollectionsMarshal.AsSpan(element.Vertices))
-                MeshStream.Add(vertex);
-        MeshStream.MoveTo(mesh);
+            batches[i].Fill();
     }
 
     Batch BatchFor(CanvasElement element)
@@ -82,17 +125,32 @@ sealed class CanvasBatcher
             return earliest;
 
         if (batchCount == batches.Count)
-            batches.Add(new Batch());
+            batches.Add(new Batch(batchCount));
         batches[batchCount].Start(element);
         return batches[batchCount++];
     }
 
-    sealed class Batch
+    /// <summary>What the batching of a graphic depended on when it was last batched, and the batch it went to.</summary>
+    readonly record struct Placed(Vector2 Min, Vector2 Max, Texture? Texture, Material? Material, bool Draws, int Batch)
+    {
+        public Placed(CanvasElement element, int batch = -1)
+            : this(element.Min, element.Max, element.Texture, element.Material, element.Vertices.Count > 0, batch) { }
+
+        public bool SameKind(in Placed other) =>
+            Texture == other.Texture && Material == other.Material && Draws == other.Draws;
+
+        public bool Overlaps(in Placed other) =>
+            Vector2.LessThanAll(Min, other.Max) && Vector2.LessThanAll(other.Min, Max);
+    }
+
+    sealed class Batch(int index)
     {
         public List<CanvasElement> Members { get; } = [];
+        public Mesh Mesh { get; } = new() { Name = "Canvas" };
         public Texture? Texture { get; private set; }
         public Material? Material { get; private set; }
         public int VertexCount { get; private set; }
+        public bool Stale { get; set; }
 
         public void Start(CanvasElement first)
         {
@@ -100,10 +158,20 @@ sealed class CanvasBatcher
             (Texture, Material, VertexCount) = (first.Texture, first.Material, 0);
         }
 
-        public void Add(CanvasElement element)
+        /// <summary>Returns the batch's place in the list.</summary>
+        public int Add(CanvasElement element)
         {
             Members.Add(element);
-            VertexCount += element.Vertices.Count;
+            return index;
+        }
+
+        public void Fill()
+        {
+            Stale = false;
+            foreach (var element in Members)
+            foreach (ref var vertex in CollectionsMarshal.AsSpan(element.Vertices))
+                MeshStream.Add(vertex);
+            VertexCount = MeshStream.MoveTo(Mesh);
         }
 
         public bool Overlaps(CanvasElement element)

@@ -17,8 +17,10 @@ static class MeshStream
         Colors.Add(vertex.Color);
     }
 
-    public static void MoveTo(Mesh mesh)
+    /// <summary>Returns how many vertices it moved.</summary>
+    public static int MoveTo(Mesh mesh)
     {
+        int count = Positions.Count;
         while (Counting.Count < Positions.Count)
             Counting.Add(Counting.Count);
         mesh.Vertices = CollectionsMarshal.AsSpan(Positions);
@@ -28,5 +30,6 @@ static class MeshStream
         Positions.Clear();
         Uvs.Clear();
         Colors.Clear();
+        return count;
     }
 }

@@ -24,10 +24,11 @@ static class ReplayHost
     static string? firstProblem;
 
     /// <summary>
-    /// Loads the tables into this context and returns its replayer, which takes a record and the defence's weather and
-    /// answers a <see cref="ReplayOutcome"/> as JSON. Reached by reflection from the server's own context.
+    /// Loads the tables into this context and returns its worker, which takes a <see cref="HostRequest"/> as JSON and
+    /// answers a <see cref="ReplayOutcome"/> or a <see cref="RaidReport"/> as JSON. Reached by reflection from the
+    /// server's own context.
     /// </summary>
-    public static Func<byte[], string, CancellationToken, string> Open(byte[] tables, Func<string, byte[]?> readMap)
+    public static Func<string, CancellationToken, string> Open(byte[] tables, Func<string, byte[]?> readMap)
     {
         if (!SimulationContext.IsInsideOne)
             throw new InvalidOperationException("A replay here would share the game's own battle.");
@@ -35,12 +36,20 @@ static class ReplayHost
         Conf.CreateInstance().Load(tables);
         DataInScript.Load();
         GameManager.ReadConf = readMap;
-        return (record, weather, stop) => JsonSerializer.Serialize(Replay(record, weather, stop));
+        return Serve;
+    }
+
+    static string Serve(string json, CancellationToken stop)
+    {
+        var request = JsonSerializer.Deserialize<HostRequest>(json) ?? throw new InvalidDataException("No request.");
+        firstProblem = null;
+        return request.Raid is { } raid
+            ? JsonSerializer.Serialize(RaidFight.Fight(raid, WeatherOf(raid.Weather), stop))
+            : JsonSerializer.Serialize(Replay(request.Record ?? [], request.Weather, stop));
     }
 
     static ReplayOutcome Replay(byte[] record, string weather, CancellationToken stop)
     {
-        firstProblem = null;
         var entries = TaskData.Load(record);
         var removals = Removals(entries);
         float seconds = DataInScript.Instance.BattleTime;
@@ -50,7 +59,7 @@ static class ReplayHost
 
         DataInScript.Instance.GameMode = "PvP";
         var game = GameManager.CreateInstance();
-        game.Weather = FindWeather(weather) ?? FindWeather(DefaultWeather) ?? new();
+        game.Weather = WeatherOf(weather);
         game.Field = PvPField.Layout;
         game.StageFactory = new JudgedStageFactory();
         try
@@ -83,6 +92,9 @@ static class ReplayHost
             Problem = firstProblem,
         };
     }
+
+    /// <summary>The defence's weather, or the attack screen's own when it has none.</summary>
+    static ShelterTaskWeatherEffectItem WeatherOf(string id) => FindWeather(id) ?? FindWeather(DefaultWeather) ?? new();
 
     static ShelterTaskWeatherEffectItem? FindWeather(string id) =>
         id.Length == 0 ? null : Conf.GetInstance().ShelterTaskWeatherEffect.IndexWeatherEffectId.Find(id);

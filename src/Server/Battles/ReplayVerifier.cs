@@ -40,16 +40,48 @@ public sealed class ReplayVerifier : IDisposable
             worker.Start();
     }
 
-    /// <summary>Replays under way at this moment.</summary>
+    /// <summary>Replays and raids under way at this moment.</summary>
     internal int Replaying => Volatile.Read(ref replaying);
 
-    /// <summary>The milliseconds that each of the latest replays took, oldest first.</summary>
+    /// <summary>The milliseconds that each of the latest replays and raids took, oldest first.</summary>
     public IReadOnlyList<double> Timings => [.. timings];
 
     /// <summary>Replays an attack on the defence's weather; null when the machine could not.</summary>
-    public Task<ReplayOutcome?> ReplayAsync(byte[] record, string weather)
+    public async Task<ReplayOutcome?> ReplayAsync(byte[] record, string weather)
     {
-        var job = new Job(record, weather);
+        try
+        {
+            return await Submit(new HostRequest(record, weather, null)) is { } answer
+                ? JsonSerializer.Deserialize<ReplayOutcome>(answer)
+                : null;
+        }
+        catch (Exception error) when (error is not OperationCanceledException and not OutOfMemoryException)
+        {
+            // An honest record replays as it was fought, so one that breaks the battle was made by hand.
+            return new ReplayOutcome { Problem = $"the replay failed: {error.Message}" };
+        }
+    }
+
+    /// <summary>Fights a raid; null when the machine could not, or the battle broke.</summary>
+    public async Task<RaidReport?> RaidAsync(RaidOrder order)
+    {
+        try
+        {
+            return await Submit(new HostRequest(null, order.Weather, order)) is { } answer
+                ? JsonSerializer.Deserialize<RaidReport>(answer)
+                : null;
+        }
+        catch (Exception error) when (error is not OperationCanceledException and not OutOfMemoryException)
+        {
+            AppLog.Error($"Server: a raid could not be fought: {error}");
+            return null;
+        }
+    }
+
+    /// <summary>The worker's answer as JSON; null when the machine could not work, an exception when the battle broke.</summary>
+    Task<string?> Submit(HostRequest request)
+    {
+        var job = new Job(JsonSerializer.Serialize(request));
         if (queue.Count >= maxWaiting || !queue.TryAdd(job))
         {
             NoteFault("too many reports are waiting");
@@ -70,13 +102,16 @@ public sealed class ReplayVerifier : IDisposable
     void Work()
     {
         SimulationContext? context = null;
-        Func<byte[], string, CancellationToken, string>? replay = null;
+        Func<string, CancellationToken, string>? worker = null;
         try
         {
             foreach (var job in queue.GetConsumingEnumerable())
             {
-                replay ??= Open(ref context);
-                job.Answer.SetResult(replay is null ? null : Run(replay, job));
+                worker ??= Open(ref context);
+                if (worker is null)
+                    job.Answer.SetResult(null);
+                else
+                    Run(worker, job);
             }
         }
         finally
@@ -85,7 +120,7 @@ public sealed class ReplayVerifier : IDisposable
         }
     }
 
-    Func<byte[], string, CancellationToken, string>? Open(ref SimulationContext? context)
+    Func<string, CancellationToken, string>? Open(ref SimulationContext? context)
     {
         try
         {
@@ -95,7 +130,7 @@ public sealed class ReplayVerifier : IDisposable
                     .LoadFromAssemblyName(typeof(ReplayHost).Assembly.GetName())
                     .GetType(typeof(ReplayHost).FullName!)
                 ?? throw new InvalidOperationException("The replayer's copy lacks its host.");
-            return (Func<byte[], string, CancellationToken, string>)
+            return (Func<string, CancellationToken, string>)
                 host.GetMethod(nameof(ReplayHost.Open))!.Invoke(null, [files.Tables, files.ReadMap])!;
         }
         catch (Exception error)
@@ -107,27 +142,26 @@ public sealed class ReplayVerifier : IDisposable
         }
     }
 
-    ReplayOutcome? Run(Func<byte[], string, CancellationToken, string> replay, Job job)
+    void Run(Func<string, CancellationToken, string> worker, Job job)
     {
         var started = Stopwatch.GetTimestamp();
         using var overdue = new CancellationTokenSource(limit);
         Interlocked.Increment(ref replaying);
         try
         {
-            var outcome = JsonSerializer.Deserialize<ReplayOutcome>(replay(job.Record, job.Weather, overdue.Token));
+            string answer = worker(job.Request, overdue.Token);
             Time(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
             Volatile.Write(ref faulting, 0);
-            return outcome;
+            job.Answer.SetResult(answer);
         }
         catch (OperationCanceledException)
         {
-            NoteFault($"a replay took more than {limit.TotalSeconds:0} s");
-            return null;
+            NoteFault($"a battle took more than {limit.TotalSeconds:0} s");
+            job.Answer.SetResult(null);
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
-            // An honest record replays as it was fought, so one that breaks the battle was made by hand.
-            return new ReplayOutcome { Problem = $"the replay failed: {error.Message}" };
+            job.Answer.SetException(error);
         }
         finally
         {
@@ -146,12 +180,13 @@ public sealed class ReplayVerifier : IDisposable
     void NoteFault(string what)
     {
         if (Interlocked.Exchange(ref faulting, 1) == 0)
-            AppLog.Warning($"Server: a PvP report was taken on the attacker's word, since {what}");
+            AppLog.Warning(
+                $"Server: a battle was neither replayed nor fought, and a PvP report is then taken on its word, since {what}"
+            );
     }
 
-    sealed record Job(byte[] Record, string Weather)
+    sealed record Job(string Request)
     {
-        public TaskCompletionSource<ReplayOutcome?> Answer { get; } =
-            new(TaskCreationOptions.RunContinuationsAsynchronously);
+        public TaskCompletionSource<string?> Answer { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
     }
 }

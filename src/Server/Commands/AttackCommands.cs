@@ -7,13 +7,13 @@ namespace Server.Commands;
 /// <summary>Finding an opponent, attacking, and settling the result for both sides.</summary>
 static class AttackCommands
 {
-    const int Won = 1;
+    internal const int Won = 1;
     const int Lost = 2;
     const int Beaten = 1;
     const int MaxStars = 3;
     const int MaxLogs = 20;
     const int MaxReplayInfoLength = 512;
-    const string ReplayType = "BattleReplay";
+    internal const string ReplayType = "BattleReplay";
 
     /// <summary>The medals that a player earns for each attack that the garrison held off.</summary>
     const int HeldDefenceMedals = 5;
@@ -229,7 +229,7 @@ static class AttackCommands
         return new(Cups: -int.Min(CupsAtStake(cups - enemy.combatIndex, context.Tables) / 2, cups));
     }
 
-    static int CupsAtStake(int opponentsLead, Conf tables)
+    internal static int CupsAtStake(int opponentsLead, Conf tables)
     {
         return (int)float.Min(Param('D'), Param('A') + float.Max(-Param('B'), opponentsLead / Param('C')));
 
@@ -245,7 +245,7 @@ static class AttackCommands
     )
     {
         var stored = new StoredSave(context.Store, enemy.accountId, context.Tables);
-        var (defender, stat, attacker) = (stored.Save, stored.Save.stat, context.Player);
+        var attacker = context.Player;
 
         // The replay loads this map and weather, so they come from the defence itself and not from the attacker.
         var defence = new DataFile.FilePvP();
@@ -262,15 +262,26 @@ static class AttackCommands
         );
         (log.logId, log.time) = (Guid.NewGuid().ToString("N"), context.Now);
         log.replayFileId = context.Store.Files.Add(ReplayType, "", replay);
-        log.rewardCombatPower = int.Max(cups, -defender.player.combatPower);
+        log.rewardCombatPower = cups;
+        FileDefence(context.Store, stored, log, context.Tables, context.Now);
+    }
+
+    /// <summary>
+    /// Files a battle fought on a player's defence in that player's save: the report, the raid on the garrison, the
+    /// cups, which never fall below none, the medals of a held defence, and the counts. Only the newest reports stay.
+    /// </summary>
+    internal static void FileDefence(Store store, StoredSave stored, DataSave.PvPLog log, Conf tables, int now)
+    {
+        var (defender, stat) = (stored.Save, stored.Save.stat);
+        log.rewardCombatPower = int.Max(log.rewardCombatPower, -defender.player.combatPower);
         log.rewardMedal = log.result == Won ? 0 : HeldDefenceMedals;
-        Garrison.Accrue(defender, context.Tables, context.Now);
+        Garrison.Accrue(defender, tables, now);
         Garrison.Raid(defender, log.robMoney, held: log.result != Won);
-        Garrison.Report(defender, context.Now);
+        Garrison.Report(defender, now);
 
         defender.pvpLogs = [log, .. defender.pvpLogs];
         foreach (var dropped in defender.pvpLogs.Skip(MaxLogs))
-            context.Store.Files.Delete(dropped.replayFileId);
+            store.Files.Delete(dropped.replayFileId);
         defender.pvpLogs = [.. defender.pvpLogs.Take(MaxLogs)];
         defender.player.combatIndex = defender.player.combatPower += log.rewardCombatPower;
         if (log.result == Won)

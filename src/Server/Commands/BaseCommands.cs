@@ -20,6 +20,7 @@ static class BaseCommands
         if (next.UpgradeTime <= 0)
             Headquarters.Finish(context.Save, context.Now);
         NewbiePath.Did(context.Player, NewbieAct.CommandUpgrade);
+        NewbiePath.SupplyLesson(context.Save, context.Tables);
     }
 
     /// <summary>Pays the money and the whole time in medals, and the upgrade is done at once.</summary>
@@ -30,6 +31,7 @@ static class BaseCommands
         PayMedals(context.Player, DataSave.CalcBuildingTime2Medal(next.UpgradeTime, context.Tables));
         Headquarters.Finish(context.Save, context.Now);
         NewbiePath.Did(context.Player, NewbieAct.CommandUpgrade);
+        NewbiePath.SupplyLesson(context.Save, context.Tables);
     }
 
     /// <summary>Pays the time left in medals. An upgrade that has just ended is not paid for again.</summary>

@@ -53,5 +53,6 @@ static class PlayerCommands
     public static void NewbieComplete(CommandContext context)
     {
         NewbiePath.Complete(context.Player, (context.Arguments.ReadInt32(), context.Arguments.ReadInt32()));
+        NewbiePath.SupplyLesson(context.Save, context.Tables);
     }
 }

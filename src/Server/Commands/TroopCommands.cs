@@ -71,6 +71,7 @@ static class TroopCommands
         Pay(context, troop.unitId, MoneyFor(tables, troop.unitId, [target]), points, useMedal);
         // The client reads a troop's level from its grade and reform, so all three move together.
         (troop.level, troop.grade, troop.reform) = (target, model.Grade, model.Reform);
+        NewbiePath.Did(context.Player, NewbieAct.TroopUpgrade);
     }
 
     /// <summary>

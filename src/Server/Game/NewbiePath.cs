@@ -7,6 +7,9 @@ static class NewbiePath
     public static readonly (int Status, int Sub) TutorialOver = (50, 0);
     public static readonly (int Status, int Sub) PvPTeaching = (82, 1);
 
+    /// <summary>The lesson that raises a tank one level.</summary>
+    public static readonly (int Status, int Sub) TroopLesson = (56, 0);
+
     const int GuidedChapter = 1;
 
     public static (int Status, int Sub) First => NewbieRoad.Steps[0].At;
@@ -31,6 +34,25 @@ static class NewbiePath
     {
         if (chapterId == GuidedChapter)
             NewbieRoad.Advance(player, NewbieAct.LevelWon, levelId);
+    }
+
+    /// <summary>
+    /// The troop lesson raises a tank one level, and a new player who has just built the headquarters has neither the
+    /// research points of that level nor always its money: the lesson brings what is missing. Anywhere else on the
+    /// road it gives nothing.
+    /// </summary>
+    public static void SupplyLesson(DataSave save, Conf tables)
+    {
+        if ((save.player.newbieStatus, save.player.newbieStatusSub) != TroopLesson)
+            return;
+        var tank = save.troops.Values.Where(troop => troop.unitId == UnitIds.Tank).MinBy(troop => troop.troopId);
+        if (tank is null || tables.UnitCost.Find(tank.unitId, tank.level + 1) is not { } next)
+            return;
+        save.researchPoints[tank.unitId] = Math.Max(
+            save.researchPoints.GetValueOrDefault(tank.unitId),
+            next.UpgradeReformPoint
+        );
+        save.player.money = Math.Max(save.player.money, next.UpgradeMoney);
     }
 
     /// <inheritdoc cref="NewbieRoad.LevelsWonBefore"/>

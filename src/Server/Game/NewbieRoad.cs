@@ -50,8 +50,9 @@ static class NewbieRoad
         // The research tree.
         new((53, 0), Reported),
         new((54, 0), [NewbieAct.TroopCreate, NewbieAct.Complete]),
-        new((55, 0), [NewbieAct.TroopUpgrade, NewbieAct.Complete]),
-        new((56, 0), [NewbieAct.CommandUpgrade, NewbieAct.Complete]),
+        // The headquarters first: a troop's next level waits for the headquarters' next level.
+        new((55, 0), [NewbieAct.CommandUpgrade, NewbieAct.Complete]),
+        new((56, 0), [NewbieAct.TroopUpgrade, NewbieAct.Complete]),
         // The chest building appears.
         new((57, 0), Reported),
         new((58, 0), [NewbieAct.BoxBuy, NewbieAct.Complete]),

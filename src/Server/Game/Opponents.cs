@@ -14,7 +14,7 @@ static class Opponents
     /// <summary>The value of <c>aiMode</c> with which troops that have no path stay where they are.</summary>
     const int HoldsPosition = 1;
 
-    static readonly string[] Names =
+    internal static readonly string[] Names =
     [
         "Ashgrove",
         "Brannock",
@@ -96,7 +96,7 @@ static class Opponents
             };
     }
 
-    static List<UnitAttributeItem> GroundTroopsAt(int level, Conf tables) =>
+    internal static List<UnitAttributeItem> GroundTroopsAt(int level, Conf tables) =>
         [
             .. tables
                 .UnitInfo.GetItems()

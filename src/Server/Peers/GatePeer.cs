@@ -1,6 +1,8 @@
 using Microsoft.AspNetCore.Connections;
 using Server.Battles;
 using Server.Commands;
+using Server.Game;
+using ZRLibrary.Logging;
 
 namespace Server.Peers;
 
@@ -40,6 +42,7 @@ sealed class GatePeer(
     };
 
     const string ReportAction = "PvPFightComplete";
+    const string LoginAction = "GameLogin";
 
     int? accountId;
 
@@ -90,7 +93,39 @@ sealed class GatePeer(
     async Task<CommonResponse> RunGameCommand(CommonRequest request)
     {
         var replay = verifier is not null && request.Action == ReportAction ? await ReplayAsync(request) : null;
-        return await AsPlayer((store, player) => commands.Run(Route.Game, request, store, player, replay));
+        var response = await AsPlayer((store, player) => commands.Run(Route.Game, request, store, player, replay));
+        if (verifier is not null && request.Action == LoginAction && options.RaidEvery > TimeSpan.Zero)
+            await RaidIfDueAsync();
+        return response;
+    }
+
+    /// <summary>
+    /// Claims the raid that is due on the player's garrison before the login is answered, and then fights and files it
+    /// while nothing waits.
+    /// </summary>
+    async Task RaidIfDueAsync()
+    {
+        int every = (int)options.RaidEvery.TotalSeconds;
+        var order = await AsPlayer(
+            (store, player) => (player, Raids.Due(store, player, options.Tables, options.Now, every))
+        );
+        if (order is (var player, { } raid))
+            _ = FightAsync(player, raid);
+    }
+
+    async Task FightAsync(int player, RaidOrder order)
+    {
+        try
+        {
+            if (await verifier!.RaidAsync(order) is { } report)
+                await database.RunAsync(store =>
+                    Raids.Suffer(store, player, order, report, options.Tables, options.Now)
+                );
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            AppLog.Error($"Server: a raid on {player} failed: {error}");
+        }
     }
 
     /// <summary>Replays the record of a PvP report on the verifier's threads, before the report is settled.</summary>

@@ -30,6 +30,13 @@ public sealed class FileStore
         return id;
     }
 
+    /// <summary>Gives a file new contents under its old id, for a test or an administrator.</summary>
+    public void Replace(string id, byte[] data)
+    {
+        RefusedException.Unless(data.Length <= MaxFileLength);
+        sql.Execute("UPDATE files SET data = $2 WHERE id = $1", id, data);
+    }
+
     /// <summary>Forgets a file that nothing refers to any more.</summary>
     public void Delete(string id) => sql.Execute("DELETE FROM files WHERE id = $1", id);
 

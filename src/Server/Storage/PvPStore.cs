@@ -11,13 +11,25 @@ public sealed class PvPStore
         sql.Execute(
             """
             CREATE TABLE IF NOT EXISTS defences (account_id INTEGER PRIMARY KEY, file_id TEXT NOT NULL);
-            CREATE TABLE IF NOT EXISTS fights (account_id INTEGER PRIMARY KEY, combat_id TEXT NOT NULL)
+            CREATE TABLE IF NOT EXISTS fights (account_id INTEGER PRIMARY KEY, combat_id TEXT NOT NULL);
+            CREATE TABLE IF NOT EXISTS raids (account_id INTEGER PRIMARY KEY, time INTEGER NOT NULL)
             """
         );
     }
 
     internal void SetDefence(int accountId, string fileId) =>
         sql.Execute("INSERT OR REPLACE INTO defences VALUES ($1, $2)", accountId, fileId);
+
+    /// <summary>The file of the account's saved defence, if it has saved one.</summary>
+    internal string? FindDefence(int accountId) =>
+        sql.Query("SELECT file_id FROM defences WHERE account_id = $1", row => row.GetString(0), accountId)
+            .FirstOrDefault();
+
+    /// <summary>When the account's garrison was last raided by a made-up attacker, or first looked at for a raid.</summary>
+    internal int? LastRaid(int accountId) => sql.Number("SELECT time FROM raids WHERE account_id = $1", accountId);
+
+    internal void SetLastRaid(int accountId, int time) =>
+        sql.Execute("INSERT OR REPLACE INTO raids VALUES ($1, $2)", accountId, time);
 
     /// <summary>The defences of other accounts, the closest in cups first.</summary>
     internal List<DataSave.PvPEnemy> FindRivals(int accountId, int cups, int count) =>

@@ -128,11 +128,13 @@ public sealed class SaveAdapterTests : InterfaceTest
     [Fact]
     public void The_headquarters_is_hinted_before_it_is_affordable_and_defences_end_at_their_top()
     {
+        // The second level is the guide's lesson and asks for no mission; the third asks for 1-2.
+        save.building.commandLevel = 2;
         var headquarters = data.GetCurCommandConfItem();
-        (save.player.level, save.player.money) = (Ranks.PlayerLevelFor(2), 0);
+        (save.player.level, save.player.money) = (Ranks.PlayerLevelFor(3), 0);
         Assert.False(headquarters.CanUpgradeShow());
 
-        save.campaigns[1] = new() { chapters = { [1] = new() { levels = { [1] = new() { complete = true } } } } };
+        save.campaigns[1] = new() { chapters = { [1] = new() { levels = { [2] = new() { complete = true } } } } };
         Assert.Equal((true, false), (headquarters.CanUpgradeShow(), headquarters.CanUpgrade()));
         save.player.money = Cash(headquarters.GetUpgradeItem().GetCost());
         Assert.True(headquarters.CanUpgrade());

@@ -5,6 +5,43 @@ namespace Client.Tests.Guide;
 
 public sealed class GuideWidgetTests : InterfaceTest
 {
+    /// <summary>A map's hand points at a button through a blocking mask: the button takes the tap, the rest of the screen does not.</summary>
+    [Fact]
+    public void AHandsMaskPassesTapsInItsCutOutAndSwallowsTheRest()
+    {
+        var button = new SceneObject("Pointed", Canvases.Main.Object);
+        var rect = button.GetUIRect();
+        (rect.AnchorMin, rect.AnchorMax, rect.Size) = (new Vector2(0.5f), new Vector2(0.5f), new Vector2(80));
+        button.AddComponent<Image>();
+        button.AddComponent<Button>();
+        var free = new SceneObject("Elsewhere", Canvases.Main.Object);
+        free.AddComponent<Image>();
+        free.GetUIRect().Stretch();
+        free.SiblingIndex = 0;
+        Player.Step();
+        var centre = rect.ScreenCenter;
+
+        var hand = Client.WorldMap.UIMapStaticFunction.CreateUIHandByScreenPos(
+            centre,
+            Vector3.Zero,
+            CanvasNames.Dialog,
+            mask: true,
+            width: 100,
+            height: 100,
+            maskCircle: true,
+            isShowRect: true,
+            rtwidth: 100,
+            rtheight: 100,
+            showHand: true,
+            blockMsg: true
+        );
+        Assert.NotNull(hand);
+        Player.Step(2);
+        Assert.Same(button, UIEvents.RaycastAll(centre).FirstOrDefault().Object);
+        var aside = UIEvents.RaycastAll(centre + new Vector2(200, 0)).FirstOrDefault().Object;
+        Assert.True(aside is not null && aside.IsWithin(hand!), $"{aside?.Path} takes a tap beside the cut-out");
+    }
+
     [Fact]
     public void ACalendarFlipsAtThePaceOfItsCurveAndStaysOnTheLastEntry()
     {

@@ -170,7 +170,8 @@ public sealed class HeadquartersTests : InterfaceTest
     [Fact]
     public void A_level_out_of_reach_shows_what_it_still_needs_in_place_of_the_commit()
     {
-        Save.player.level = 1;
+        // The second level asks nothing but money, so the third is the first that a new player may not reach.
+        (Save.player.level, Save.building.commandLevel) = (1, 2);
         Save.campaigns.Clear();
         var dialog = OpenDialog();
         Assert.False(dialog.canUpgradeAnchor.ActiveSelf);

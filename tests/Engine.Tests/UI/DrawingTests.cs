@@ -27,6 +27,31 @@ public class DrawingTests : CanvasTest
         }
     }
 
+    [Fact]
+    public void AChangedCaptionRefillsOnlyItsOwnBatchUntilItOverlapsAnother()
+    {
+        var captions = new List<Label>();
+        for (var i = 0; i < 10; i++)
+        {
+            Add<Image>("Plate", i * 110, 0, 100, 40).Sprite = Plate;
+            captions.Add(Add<Label>("Caption", i * 110, 0, 100, 40));
+            captions[^1].Text = "Go";
+        }
+        var drawn = Drawn();
+        var (plates, texts) = (drawn[0].Mesh, drawn[1].Mesh);
+        var (platesBefore, textsBefore) = (plates.Version, texts.Version);
+
+        captions[3].Text = "Went";
+        drawn = Drawn();
+        Assert.Equal(2, drawn.Count);
+        Assert.Equal(platesBefore, plates.Version);
+        Assert.NotEqual(textsBefore, texts.Version);
+        Assert.Equal(6 * (9 * "Go".Length + "Went".Length), drawn[1].IndexCount);
+
+        captions[3].SceneObject.LocalPosition += new Vector3(100, 0, 0);
+        Assert.Equal(4, Drawn().Count);
+    }
+
     [Theory]
     [InlineData(ImageType.Sliced, FillMethod.LeftToRight, 1, 5000)]
     [InlineData(ImageType.Tiled, FillMethod.LeftToRight, 1, 5000)]
@@ -63,6 +88,9 @@ public class DrawingTests : CanvasTest
         var window = Root.AddRect<Clipper>("Window");
         window.SceneObject.GetUIRect().Place(Alignment.LowerLeft, Vector2.Zero, new(100, 100));
         var image = Add<Image>("Image", 50, 50, 100, 100, window.SceneObject);
+        Canvases.Refresh();
+        // Once unmeasured, so that code run for the first time is not counted.
+        image.Color = Color.Blue;
         Canvases.Refresh();
 
         long before = GC.GetAllocatedBytesForCurrentThread();

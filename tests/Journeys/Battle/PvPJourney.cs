@@ -16,12 +16,16 @@ abstract class PvPJourney : AttackJourney
         Enter(SceneKeys.GameAttack);
     }
 
-    /// <summary>An opponent is drawn by lot: its weather may ground the planes, and its troops may end the battle early.</summary>
-    static void Tame(string fileId)
+    /// <summary>
+    /// An opponent is drawn by lot: its weather may ground the planes, and its troops may end the battle early. The
+    /// server replays the attack on its own copy of the defence, so that copy is tamed too.
+    /// </summary>
+    void Tame(string fileId)
     {
         var defence = Gate.GetDataFile().GetFilePvP(fileId)!;
         defence.weatherEffectId = "weather1";
         defence.troops = [.. defence.troops.Where(troop => troop.unitId == Headquarters)];
         Gate.GetDataFile().AddFile(fileId, DataFile.FilePvP.FileType, DataFile.FilePvP.FileMetadata, defence.ToData());
+        Server.Administer(store => store.Files.Replace(fileId, defence.ToData()));
     }
 }

@@ -80,6 +80,8 @@ sealed class RoughJourney : AttackJourney
 
         // An order waits for the next tick, and its team may be gone by then. It is dropped, which does no harm.
         ExcuseError("Missing team for Launch");
+        // A raid won or lost by the hand's say-so is not the battle that the server replays, which refuses it.
+        ExcuseError("OnPvPFightComplete error");
     }
 
     void PrepareLevel(int level)
@@ -102,7 +104,7 @@ sealed class RoughJourney : AttackJourney
             Command(done => Gate.PlayerCampaignComplete(1, 1, won, 2, done));
     }
 
-    /// <summary>An opponent is drawn by lot, so its defence is replaced with one that is always the same.</summary>
+    /// <summary>An opponent is drawn by lot, so its defence is replaced with one that is always the same, here and on the server.</summary>
     void PrepareRaid()
     {
         Command(done => Gate.PvPRefresh(0, done));
@@ -129,6 +131,8 @@ sealed class RoughJourney : AttackJourney
         };
         Gate.GetDataFile()
             .AddFile(enemy.fileId, DataFile.FilePvP.FileType, DataFile.FilePvP.FileMetadata, defence.ToData());
+        // The server replays the attack on its own copy of the defence.
+        Server.Administer(store => store.Files.Replace(enemy.fileId, defence.ToData()));
         State.GetGameAttack().InitializePvP(enemy.combatId, enemy.level);
     }
 

@@ -20,6 +20,8 @@ sealed class SandTableEndsJourney : FieldJourney
 
     static readonly BattleMap Field = BattleMaps.Get(MapName);
 
+    static readonly string[] Verdicts = ["VICTORY", "DEFEAT", "DRAW"];
+
     protected override GameOptions Options => new() { Developer = true, Scene = SceneKeys.MapSelect };
 
     protected override void Play()
@@ -35,7 +37,7 @@ sealed class SandTableEndsJourney : FieldJourney
         Player.WaitUntil(() => Enemies.Count > 0, seconds: 5);
         Player.Advance(6);
         Look("sand-table-defence-attacked");
-        EndsOnItsOwn();
+        EndsOnItsOwn("sand-table-defence-ended");
 
         Open("Defence");
         Drop(Bomber, GameDriver.PositionOf(Player.Find(GameUIPre_SkillAircraftManager.SlotNames[0])));
@@ -46,12 +48,20 @@ sealed class SandTableEndsJourney : FieldJourney
         Use("Load", "Planes", "in position");
         Drop(Tank, OnScreen(Field.RedSpots[0]));
         Player.Tap("StartBattle");
-        EndsOnItsOwn();
+        EndsOnItsOwn("sand-table-planes-ended", "DRAW");
     }
 
-    void EndsOnItsOwn()
+    /// <summary>The battle ends by itself under a banner that gives the verdict, and then the list comes back.</summary>
+    void EndsOnItsOwn(string picture, params string[] verdicts)
     {
-        Player.WaitUntil(() => GameUIBase.Instance is null, seconds: Longest);
+        string[] any = verdicts.Length > 0 ? verdicts : Verdicts;
+        Player.WaitUntil(
+            () => any.Any(Player.Shows),
+            seconds: Longest,
+            $"one of the verdicts {string.Join(", ", any)}"
+        );
+        Look(picture);
+        Player.WaitUntil(() => GameUIBase.Instance is null, seconds: 30);
         Player.WaitForText("SAND TABLE");
     }
 

@@ -54,6 +54,7 @@ sealed class HeadquartersJourney : GameJourney
         });
         Enter(SceneKeys.Home);
         Player.Advance(2);
+        Medals.PassAll(Player);
         Look("hq-base");
 
         SeeTheDefence();
@@ -64,6 +65,7 @@ sealed class HeadquartersJourney : GameJourney
 
     void SeeTheDefence()
     {
+        Medals.PassAll(Player);
         Player.Tap(Home.GetDefence(Strongpoint)!.GetSceneNode());
         var detail = Window<UIWindowDefenceShow>();
         Player.WaitUntil(() => detail.SceneObject.ActiveInHierarchy);
@@ -75,6 +77,7 @@ sealed class HeadquartersJourney : GameJourney
 
     void UpgradeTheDefenceToTheTop()
     {
+        Medals.PassAll(Player);
         Player.Tap(Home.GetDefence(Strongpoint)!.GetSceneNode());
         var detail = Window<UIWindowDefenceShow>();
         Player.WaitUntil(() => detail.SceneObject.ActiveInHierarchy);
@@ -103,6 +106,7 @@ sealed class HeadquartersJourney : GameJourney
 
     void UpgradeTheHeadquarters()
     {
+        Medals.PassAll(Player);
         Player.Tap(Home.GetCommand()!.GetSceneNode());
         var screen = Window<UIWindowBuildingCommand>();
         Player.WaitUntil(() => screen.SceneObject.ActiveInHierarchy);
@@ -119,6 +123,7 @@ sealed class HeadquartersJourney : GameJourney
         Player.Advance(1);
         Look("hq-building");
 
+        Medals.PassAll(Player);
         Player.Tap(Home.GetCommand()!.GetSceneNode());
         Player.WaitUntil(() => screen.SceneObject.ActiveInHierarchy);
         Player.Advance(1);

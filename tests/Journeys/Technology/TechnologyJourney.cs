@@ -34,7 +34,7 @@ sealed class TechnologyJourney : GameJourney
             save.loginReward.status.Clear();
         });
         Enter(SceneKeys.Home);
-        Player.Advance(1);
+        Medals.PassAll(Player);
 
         WalkTheTree();
         FormFromTheDetails();
@@ -73,6 +73,15 @@ sealed class TechnologyJourney : GameJourney
         Player.Step(2);
         Assert.True(details.ConfItem!.GetLevel() > level);
         Look("technology-details-next");
+        Player.Tap("Properties/Fold");
+        Player.Step(2);
+        Assert.True(details.unitProperyFold.ActiveInHierarchy);
+        Look("technology-details-properties");
+        Player.Tap("History/Fold");
+        Player.Step(2);
+        Assert.False(details.unitProperyFold.ActiveInHierarchy);
+        Look("technology-details-history");
+        Player.Tap("History/Fold");
         Player.Tap("Previous");
         Player.Step(2);
     }
@@ -95,6 +104,8 @@ sealed class TechnologyJourney : GameJourney
 
     void LackCash()
     {
+        // An achievement's medal would pay out cash and medals after the save is emptied.
+        Medals.PassAll(Player);
         EditSave(save => (save.player.money, save.player.medal, save.researchPoints[Yeoman]) = (0, 0, 500));
         var creation = OpenAtAFreeCamp();
         Look("technology-creation-list");
@@ -132,6 +143,7 @@ sealed class TechnologyJourney : GameJourney
 
     UIWindowArmyTroopsCreate OpenAtAFreeCamp()
     {
+        Medals.PassAll(Player);
         int slot = Framework.Services.ZR.GetSingleton<Client.UI.Adapters.IDataAdapter>().GetFirstEmptySlot(1);
         Player.Tap(Home.GetSlotUITemplate(1, slot)!);
         var creation = Window<UIWindowArmyTroopsCreate>();

@@ -4,8 +4,8 @@ using ZRGame.Flow;
 namespace Journeys.Tutorial;
 
 /// <summary>
-/// The guide's first visit to the garrison, sampled every second: the officer's words, the layout with its lesson,
-/// the save, and the trial attack that follows, to its end.
+/// The guide's two visits to the garrison, each sampled every second: the officer's words, the layout with its
+/// lesson, the save, and the trial attack that follows, to its end.
 /// </summary>
 sealed class GarrisonLessonMomentsJourney : DefenceJourney
 {
@@ -14,17 +14,27 @@ sealed class GarrisonLessonMomentsJourney : DefenceJourney
     protected override void Play()
     {
         LogInAsGuest();
-        EditSave(save => (save.player.newbieStatus, save.player.newbieStatusSub) = (GarrisonLesson, 0));
-        var moments = new MomentSampler(Player, "garrison");
+        Visit(sub: 0, "green spots", "garrison-1");
+        Visit(sub: 1, "Drag a path from a troop", "garrison-2");
+    }
+
+    void Visit(int sub, string lesson, string name)
+    {
+        EditSave(save => (save.player.newbieStatus, save.player.newbieStatusSub) = (GarrisonLesson, sub));
+        var moments = new MomentSampler(Player, name);
         EnterLayout(shelterTask: 1, "weather1");
-        Player.WaitForText("green spots");
-        Place(("Terrier", "D4"), ("Strongpoint", "D5"), ("Strongpoint", "D6"), ("Thorn", "C6"));
+        Player.WaitForText(lesson);
+        if (Save.pvpTroops.Count == 0)
+            Place(("Terrier", "D4"), ("Strongpoint", "D5"), ("Strongpoint", "D6"), ("Thorn", "C6"));
+        Look($"{name}-lesson");
         Player.Tap("Button_Save");
         Player.Tap("SaveBattle");
-        Look("garrison-lesson-trial");
+        var trial = Battle;
         WaitForTheEnd();
         Player.Advance(4);
         moments.AssertLive();
         Assert.Equal(GarrisonLesson, Newbie.GetNewbieStatus());
+        // A garrison that held goes back to the base; one that fell is laid out again.
+        Player.WaitUntil(() => !trial.IsAlive(), 60);
     }
 }

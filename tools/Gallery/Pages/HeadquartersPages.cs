@@ -79,7 +79,7 @@ sealed class HeadquartersPages : PageSet
                             var window = UIWindowWrapper.GetWindow<Client.Troops.Battle.UIWindowBattleUnitShow>();
                             window.Open(unit, Engine.Rendering.Camera.Main, null);
                             studio.Host.Advance(3.5f);
-                            window.OnClickFoldProperty();
+                            window.m_folds.OnClickFoldProperty();
                         }
                     )
             ),

@@ -40,7 +40,7 @@ public static class GuideTargets
         ["JZ_Form1"] = ZRStoryTarget.GetCreateUnitFormButton,
         ["JZ_Tank"] = () => ZRStoryTarget.GetCreateUnitSort(1),
         ["JZ_ID1"] = () => ZRStoryTarget.GetCreateUnitItem(1),
-        ["UpTank"] = () => ZRStoryTarget.GetUpgradeTroop(1),
+        ["UpTank"] = () => ZRStoryTarget.GetUpgradeTroop(ZRData.Tables.UnitIds.Tank),
         ["UpTank_Upgrade1"] = ZRStoryTarget.GetUpgradeButton,
         ["UpTank_1"] = ZRStoryTarget.GetUnitUpgradeInfo,
         ["UpTank_2"] = ZRStoryTarget.GetUnitUpgradeCostResources,

@@ -106,7 +106,9 @@ public static class ZRStoryTarget
 
     public static SceneObject? GetCreateUnitFormButton() => GetFormationButton();
 
-    public static SceneObject? GetCreateUnitCostResources() => WindowParts.Part(TroopsCreate, "createCostAnchor");
+    /// <summary>The row of what forming costs: research points, blueprints and money together.</summary>
+    public static SceneObject? GetCreateUnitCostResources() =>
+        WindowParts.Part(TroopsCreate, "createCostResource")?.Parent;
 
     public static SceneObject? GetUpgradeButton() => WindowParts.Part(TroopsShow, "advancedButton");
 
@@ -126,11 +128,13 @@ public static class ZRStoryTarget
     public static SceneObject? GetStarCommitButton() =>
         WindowParts.Part(UpgradePanel, "risingCommitButton", CanvasNames.Over);
 
+    /// <summary>The rows of what the next level changes.</summary>
     public static SceneObject? GetUnitUpgradeInfo() =>
-        WindowParts.Part(UpgradePanel, "unitPropertyInfoAnchor", CanvasNames.Over);
+        WindowParts.Part(UpgradePanel, "upgradePropertyItems", CanvasNames.Over)?.Parent;
 
+    /// <summary>The row of what the upgrade costs.</summary>
     public static SceneObject? GetUnitUpgradeCostResources() =>
-        WindowParts.Part(UpgradePanel, "upgradeCostAnchor", CanvasNames.Over);
+        WindowParts.Part(UpgradePanel, "upgradeCostResource", CanvasNames.Over)?.Parent;
 
     public static SceneObject? GetDefenceBuildingUpgardeButton() => WindowParts.Part(DefenceShow, "advanceButton");
 

@@ -86,7 +86,8 @@ public sealed class UIHome3 : ZRView
 
     public void SupervisionAchievement()
     {
-        if (!IsAchievementClaimable())
+        // The check repeats on a timer, which may fall in the frames of a switch to another scene.
+        if (SceneObject.FindInScene(CanvasNames.Main) is null || !IsAchievementClaimable())
             return;
         BusinessProcessorHelper.Instance.Register(
             UIWindowWrapper.GetWindow<Client.Shop.Achievements.UIWindowGetMedal>(null, CanvasNames.Main).Open

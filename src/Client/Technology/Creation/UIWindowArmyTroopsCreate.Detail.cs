@@ -1,6 +1,7 @@
 using Client.Technology.Shortage;
 using Client.Technology.Tree;
 using Client.Troops.Items;
+using Client.Troops.Properties;
 using Client.Troops.Showcase;
 
 namespace Client.Technology.Creation;
@@ -21,6 +22,7 @@ public sealed partial class UIWindowArmyTroopsCreate
         selectCompanyAnchor.SetActive(false);
         setUpCompanyAnchor.SetActive(true);
         UpdateUnitProperty(item, IsBuildable(item));
+        m_skillPanel.SetUnlockUnitSkill(skillHintText, unitSkillItemLists, item);
         SetCreateUnitButton(item);
         SetCreateUnitModel(item);
         SetCreateCost(item);
@@ -52,11 +54,23 @@ public sealed partial class UIWindowArmyTroopsCreate
         };
     }
 
-    void UpdateUnitProperty(IUnit2ConfItem item, bool buildable)
+    /// <summary>The unit's properties, how far it could be raised with what the player holds, and its level.</summary>
+    public void UpdateUnitProperty(IUnit2ConfItem item, bool isBuildTroop)
     {
+        int reach = item.GetCurCanUpgradeMaxLevel();
+        string? limit =
+            reach >= 1 ? Global("CanBeUpgradeTo_Lable_Desc", reach)
+            : isBuildTroop ? Global("CanNotUpgrade_Lable_Desc", reach)
+            : null;
+        canUpgradeMaxLevel.SetShown(limit is not null);
+        if (limit is not null)
+        {
+            canUpgradeMaxLevel.SetLabelDirectly(limit);
+            canUpgradeMaxLevel.SceneObject.GetUIRect().Size = LimitSize;
+        }
         m_unitConfItem = item;
-        // TODO(Troops): fill the property panel for the item, which is buildable or not, and its skill panel
-        ZROutput.Log($"TroopCreate unit {item.GetUnitId()} buildable {buildable}");
+        m_propertyPanel.Fill(item.GetTroopUnitPropertyList(), PropertySource.Of(item));
+        lv1.SetLabelDirectly($"LV {item.GetLevel()}/{Data.GetCommandConfItem(1).GetMaxLevel()}");
         UpdateCommonInfo();
     }
 

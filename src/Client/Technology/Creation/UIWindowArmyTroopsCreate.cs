@@ -1,5 +1,7 @@
 using Client.Home.Menu;
 using Client.Home.Scene;
+using Client.Troops.Items;
+using Client.Troops.Properties;
 using Client.Troops.Showcase;
 using Client.UI.PlayerBar;
 
@@ -21,6 +23,9 @@ public sealed partial class UIWindowArmyTroopsCreate : UIWindowExit
     public const float ItemHeight = 168;
     const float SceneCameraRest = 0.1f;
     static readonly Vector3 EnterLight = new(142.178f, 235.646f, 175.452f);
+
+    /// <summary>The reach label's size whenever it shows.</summary>
+    static readonly Vector2 LimitSize = new(500, 80);
 
     [Authored]
     internal RawImage backgroundImage = null!;
@@ -148,6 +153,42 @@ public sealed partial class UIWindowArmyTroopsCreate : UIWindowExit
     [Authored]
     internal UILocalLabel unitFeatures = null!;
 
+    [Authored]
+    internal List<UILocalLabel> propertyTitleLists = [];
+
+    [Authored]
+    internal List<UISlider> propertySliders = [];
+
+    [Authored]
+    internal List<UIValueLerp> propertyProgressValueLists = [];
+
+    [Authored]
+    internal List<UILocalLabel> propertyValueLists = [];
+
+    [Authored]
+    internal List<UILocalLabel> propertyTextLists = [];
+
+    [Authored]
+    internal UILocalLabel landText = null!;
+
+    [Authored]
+    internal SceneObject weatherIconAnchor = null!;
+
+    [Authored]
+    internal UILocalLabel canUpgradeMaxLevel = null!;
+
+    [Authored]
+    internal UILocalLabel lv1 = null!;
+
+    [Authored]
+    internal UILocalLabel skillHintText = null!;
+
+    [Authored]
+    internal List<UIUnitSkillItem> unitSkillItemLists = [];
+
+    [Authored]
+    internal SceneObject skillDecAnchor = null!;
+
     Dictionary<int, List<IUnit2ConfItem>> m_allNodes = [];
     readonly List<int> m_curSelectUnitIdLists = [];
     readonly Dictionary<int, SceneObject> m_unitSelectItemObjs = [];
@@ -158,6 +199,8 @@ public sealed partial class UIWindowArmyTroopsCreate : UIWindowExit
     string m_troopName = "";
     Camera? m_blurrrrCamera;
     ZREventTrigger? trigger;
+    internal UnitPropertyPanel m_propertyPanel = null!;
+    internal readonly UnitSkillPanel m_skillPanel = new(SkillPanelMember.TroopCreation);
 
     static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
 
@@ -183,6 +226,7 @@ public sealed partial class UIWindowArmyTroopsCreate : UIWindowExit
         medalResourceBar.SetIcon("ditu_ziyuan_4", 1);
         moneyResourceBar.SetIcon("ditu_ziyuan_2", 1);
         m_slot = slot;
+        m_propertyPanel.openFlag = true;
         trigger?.RemoveEvent();
         trigger?.AddEvent(PointerEventKind.Drag, UnitUISceneHelper.Instance.OnDrag);
         EnterCameraBlurrr();
@@ -220,6 +264,7 @@ public sealed partial class UIWindowArmyTroopsCreate : UIWindowExit
         UIVoiceManager.Instance.PlayUIVoice("UI_Cancel02");
         CancelCalls();
         trigger?.RemoveEvent();
+        m_skillPanel.m_selectableGroups.Clear();
         ExitCameraBlurrr();
         ZRGlobalLightHelper.Instance.Back(0.1f);
         UnitUISceneHelper.Instance.Hide();
@@ -248,6 +293,21 @@ public sealed partial class UIWindowArmyTroopsCreate : UIWindowExit
         m_blurrrrCamera = SceneObject.FindInScene(ZRSceneHome3.MainCameraName)?.GetComponent<Camera>();
         unlockNewUnitModel.Texture = UnitUISceneHelper.Instance.Get3DCameraRenderTexture();
         trigger = new ZREventTrigger(unitModelTrigerObj.SceneObject);
+        m_skillPanel.skillDecAnchor = skillDecAnchor;
+        m_propertyPanel = new UnitPropertyPanel(
+            PropertyPanelMember.TroopCreation,
+            new PropertyWidgets
+            {
+                Titles = propertyTitleLists,
+                Bars = propertySliders,
+                Numbers = propertyProgressValueLists,
+                Values = propertyValueLists,
+                Texts = propertyTextLists,
+                LandText = landText,
+                WeatherCopy = weatherIconAnchor.RequireComponent<UICopy>(),
+                WeatherAnchor = weatherIconAnchor,
+            }
+        );
     }
 
     protected override void OnUpdate()

@@ -4,6 +4,8 @@ using Client.Technology.Creation;
 using Client.Technology.Shortage;
 using Client.Technology.Tree;
 using Client.Troops.Detail;
+using Client.Troops.Items;
+using Client.Troops.Properties;
 using Client.Troops.Showcase;
 
 namespace Client.Technology.Details;
@@ -63,11 +65,80 @@ public sealed class UIWindowTechnologyUnitShow : UIWindowExit
     [Authored]
     internal UILocalLabel unitBuildText = null!;
 
+    [Authored]
+    internal List<UILocalLabel> propertyTitleLists = [];
+
+    [Authored]
+    internal List<UISlider> propertySliders = [];
+
+    [Authored]
+    internal List<UIValueLerp> propertyProgressValueLists = [];
+
+    [Authored]
+    internal List<UILocalLabel> propertyValueLists = [];
+
+    [Authored]
+    internal List<UILocalLabel> propertyTextLists = [];
+
+    [Authored]
+    internal List<UISlider> propertyAddSliders = [];
+
+    [Authored]
+    internal List<UILocalLabel> propertyProgressAddValueLists = [];
+
+    [Authored]
+    internal UILocalLabel landText = null!;
+
+    [Authored]
+    internal SceneObject weatherIconAnchor = null!;
+
+    [Authored]
+    internal UILocalLabel skillHint = null!;
+
+    [Authored]
+    internal List<UIUnitSkillItem> unitSkillItemLists = [];
+
+    [Authored]
+    internal SceneObject skillDecAnchor = null!;
+
+    [Authored]
+    internal Button unitPropertyFoldButton = null!;
+
+    [Authored]
+    internal SceneObject unitPropertyFoldArrow = null!;
+
+    [Authored]
+    internal UIRect unitPropertyBackground = null!;
+
+    [Authored]
+    internal SceneObject unitProperyFold = null!;
+
+    [Authored]
+    internal Button unitHistoryFoldButton = null!;
+
+    [Authored]
+    internal SceneObject unitHistoryFoldArrow = null!;
+
+    [Authored]
+    internal UIRect unitHistoryBackground = null!;
+
+    [Authored]
+    internal UIRect unitHistoryFold = null!;
+
+    [Authored]
+    internal UILocalLabel unitHistoryTitle = null!;
+
+    [Authored]
+    internal UILocalLabel unitHistoryDesc = null!;
+
     IUnit2ConfItem? m_unitConfItem;
     int m_applyType;
     ZRTroop? m_troop;
     ZREventTrigger? trigger;
     SceneObject? m_light;
+    internal UnitPropertyPanel m_propertyPanel = null!;
+    internal readonly UnitSkillPanel m_skillPanel = new(SkillPanelMember.TechnologyUnit);
+    public PropertyFolds m_folds { get; private set; } = null!;
 
     static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
 
@@ -88,6 +159,7 @@ public sealed class UIWindowTechnologyUnitShow : UIWindowExit
         UIVoiceManager.Instance.PlayUIVoice("UI_Info02");
         SetCameraBlurOptimizedTrue();
         InitInfo(confItem, applyType);
+        m_folds.SetPropertyInitState();
     }
 
     public void InitInfo(IUnit2ConfItem confItem, int applyType)
@@ -95,8 +167,12 @@ public sealed class UIWindowTechnologyUnitShow : UIWindowExit
         m_unitConfItem = confItem;
         SetUnitBuildButton();
         SetUnitCommonInfo(confItem);
-        // TODO(Troops): fill the property, added-property and skill panels and their folds for the row
+        SetUnitProperty();
+        SetUnitAddProperty();
+        m_skillPanel.SetUnlockUnitSkill(skillHint, unitSkillItemLists, confItem);
         SetUnitModelSwitch(confItem);
+        m_folds.SetUnitPropertyFold(foldNow: false);
+        m_folds.SetUnitHistoryFold();
         bool locked = Data.GetCurCommandLevel() < confItem.GetUnlockCommandLevel();
         lockIconHint.SetActive(locked);
         if (locked)
@@ -139,8 +215,19 @@ public sealed class UIWindowTechnologyUnitShow : UIWindowExit
         ShortageRoutes.CloseIfOpen<UIWindowWarningDialog>();
     }
 
+    /// <summary>The bars show the level below, when there is one, so that the increments show what this level adds.</summary>
+    public void SetUnitProperty()
+    {
+        var shown = m_unitConfItem!.GetPreviousLevel() ?? m_unitConfItem;
+        m_propertyPanel.Fill(shown.GetUnitTreeUnitPropertyList(), PropertySource.Of(shown));
+    }
+
+    public void SetUnitAddProperty() =>
+        m_propertyPanel.FillIncrements(m_unitConfItem!.GetPreviousLevel(), m_unitConfItem, m_unitConfItem);
+
     public override void Close()
     {
+        m_skillPanel.m_selectableGroups.Clear();
         SetCameraBlurOptimizedFalse();
         trigger?.RemoveEvent();
         SetExitLight();
@@ -160,6 +247,35 @@ public sealed class UIWindowTechnologyUnitShow : UIWindowExit
         base.OnCreate();
         m_light = SceneObject.FindInScene(LightName);
         trigger = new ZREventTrigger(unitRawImage.SceneObject);
+        m_skillPanel.skillDecAnchor = skillDecAnchor;
+        m_propertyPanel = new UnitPropertyPanel(
+            PropertyPanelMember.TechnologyUnit,
+            new PropertyWidgets
+            {
+                Titles = propertyTitleLists,
+                Bars = propertySliders,
+                Numbers = propertyProgressValueLists,
+                Values = propertyValueLists,
+                Texts = propertyTextLists,
+                LandText = landText,
+                WeatherCopy = weatherIconAnchor.RequireComponent<UICopy>(),
+                WeatherAnchor = weatherIconAnchor,
+                AddBars = propertyAddSliders,
+                AddNumbers = propertyProgressAddValueLists,
+            }
+        );
+        m_folds = new PropertyFolds(
+            new FoldWidgets(
+                unitPropertyFoldButton,
+                unitPropertyFoldArrow,
+                unitPropertyBackground,
+                unitProperyFold,
+                unitHistoryFoldButton,
+                unitHistoryFoldArrow,
+                unitHistoryBackground,
+                unitHistoryFold
+            )
+        );
     }
 
     protected override void OnDestroy()
@@ -178,6 +294,8 @@ public sealed class UIWindowTechnologyUnitShow : UIWindowExit
         unitTypeIcon.SetIcon(confItem.GetUnitTag() + "_01");
         unitLevel.SetLabelDirectly(confItem.GetLevel().ToString("D02"));
         unitFeatures.SetLabelDirectly(confItem.GetUnitTypeFeatures());
+        unitHistoryTitle.SetLabelDirectly(Global("TroopsInfo_Lable_History"));
+        unitHistoryDesc.SetLabelDirectly(ZR.GetSingleton<ILanguageAdapter>().GetUnitInfo(confItem.GetUnitId()));
     }
 
     /// <summary>Only a unit's first level forms a troop; the button is dark while no slot of its kind is free.</summary>

@@ -10,7 +10,7 @@ namespace Client.Troops.Battle;
 /// A unit shown in the middle of a battle: its model over a still of the battle, its names and level, its
 /// properties with what its next level adds, what it unlocks, and a history panel. Its closing lets the battle go on.
 /// </summary>
-public sealed partial class UIWindowBattleUnitShow : UIWindowExit
+public sealed class UIWindowBattleUnitShow : UIWindowExit
 {
     const float HideSceneCameraSeconds = 0.1f;
 
@@ -110,8 +110,7 @@ public sealed partial class UIWindowBattleUnitShow : UIWindowExit
     internal Camera? m_camera;
     internal GameEventManager.OnComplete? m_onComplete;
     internal UICopy uiWeatherIconCopy = null!;
-    internal bool propertyFoldActive;
-    internal bool historyFoldActive;
+    public PropertyFolds m_folds { get; private set; } = null!;
     internal UnitPropertyPanel m_propertyPanel = null!;
 
     /// <summary>Titles with a colon, numbers that always count, warm weather icons.</summary>
@@ -130,6 +129,18 @@ public sealed partial class UIWindowBattleUnitShow : UIWindowExit
     {
         base.OnCreate();
         uiWeatherIconCopy = weatherIconAnchor.RequireComponent<UICopy>();
+        m_folds = new PropertyFolds(
+            new FoldWidgets(
+                unitPropertyFoldButton,
+                unitPropertyFoldArrow,
+                unitPropertyBackground,
+                unitProperyFold,
+                unitHistoryFoldButton,
+                unitHistoryFoldArrow,
+                unitHistoryBackground,
+                unitHistoryFold
+            )
+        );
         m_propertyPanel = new UnitPropertyPanel(
             Member,
             new PropertyWidgets
@@ -202,7 +213,7 @@ public sealed partial class UIWindowBattleUnitShow : UIWindowExit
         CancelCalls();
         SetBlur(false);
         MapUnitModelHelper.Instance.Hide();
-        (propertyFoldActive, historyFoldActive) = (false, false);
+        m_folds.Reset();
         ShowSceneCamera();
         var done = m_onComplete;
         m_onComplete = null;
@@ -226,12 +237,8 @@ public sealed partial class UIWindowBattleUnitShow : UIWindowExit
         else
             m_propertyPanel.HideIncrements();
         SetUnlockUnitSkill(confItem);
-        unitPropertyFoldButton.SetAction(OnClickFoldProperty);
-        unitHistoryFoldButton.SetAction(OnClickHistoryFold);
-        propertyFoldActive = false;
-        OnClickFoldProperty();
-        historyFoldActive = false;
-        OnClickHistoryFold();
+        m_folds.SetUnitPropertyFold(foldNow: true);
+        m_folds.SetUnitHistoryFold();
     }
 
     void SetUnitCommonInfo(IUnit2ConfItem unit)

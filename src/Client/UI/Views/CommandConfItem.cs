@@ -30,9 +30,10 @@ public sealed class CommandConfItem(int lv) : ICommandConfItem
 
     public string GetUnlockBattleContent() => Words.GetCommandUpgradeCampaignDesc(Row.UpgradeCampaignDesc);
 
+    /// <summary>A level that names no campaign level asks for none, as the server sees it.</summary>
     public bool IsCompleteUnlockBattle() =>
-        Row.UpgradeCampaign is [var schedule, var chapter, var level, ..]
-        && PlayerSave
+        Row.UpgradeCampaign is not [var schedule, var chapter, var level, ..]
+        || PlayerSave
             .campaigns.GetValueOrDefault(schedule)
             ?.chapters.GetValueOrDefault(chapter)
             ?.levels.GetValueOrDefault(level)

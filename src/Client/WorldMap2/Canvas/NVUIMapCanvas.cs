@@ -112,7 +112,16 @@ public sealed partial class NVUIMapCanvas : UIMapWnd
 
     public void HideBackWorldMapBtn() => m_panelDetailUI?.SetActive(false);
 
-    public void ShowWindowMap(bool show) => m_objWndMap?.SetActive(show);
+    /// <summary>The map window is a window of its own, which stays hidden until it is opened.</summary>
+    public void ShowWindowMap(bool show)
+    {
+        if (m_objWndMap?.GetComponent<UIWindow>() is not { } window)
+            m_objWndMap?.SetActive(show);
+        else if (show)
+            window.Open();
+        else
+            window.CloseImp();
+    }
 
     /// <summary>A place of the battle's map in the preview image, from its centre.</summary>
     public Vector2 WorldPositionToCanvasUV(Vector3 pos)

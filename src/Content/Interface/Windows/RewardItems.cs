@@ -23,6 +23,27 @@ public static class RewardItems
         return item;
     }
 
+    /// <summary>Blueprints held over blueprints needed, after the blueprint sign.</summary>
+    public static UIResearchDwgItem BlueprintCount(this Panel panel, TextLook? look = null)
+    {
+        var row = panel.Row(gap: 4).Aligned(Alignment.MiddleCenter).Named(nameof(BlueprintCount));
+        var item = row.With<UIResearchDwgItem>();
+        item.dwgIcon = row.NamedIcon(24, Emblems.Blueprint);
+        item.dwgCount = row.Text(look: look ?? TextLook.Number with { Size = 18 }).OneLine().Sized(96, 28);
+        return item;
+    }
+
+    /// <summary>A property's name, its icon, and its value with any bonus.</summary>
+    public static UIPropertyItem PropertyLine(this Panel panel)
+    {
+        var row = panel.Row(gap: 8).Named(nameof(PropertyLine)).Sized(height: 28);
+        var item = row.With<UIPropertyItem>();
+        item.propertyIcon = row.NamedIcon(24);
+        item.propertyName = row.Text(look: TextLook.Note with { Color = Palette.Parchment }).OneLine().Sized(140, 28);
+        item.propertyValue1 = row.Text(look: TextLook.Number with { Size = 18 }).OneLine().Grow();
+        return item;
+    }
+
     public static UIUnitResearchPoints UnitResearchPoints(this Panel panel, float size = Size)
     {
         var picture = panel.Group(nameof(UnitResearchPoints));

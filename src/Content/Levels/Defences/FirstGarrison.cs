@@ -16,7 +16,11 @@ public sealed class FirstGarrison() : DefenceScript("_1_1")
 
     protected override void Teach(Sequence script) =>
         script
-            .Teach("Garrison", "Drag troops and defences onto the green spots. The attack comes from the red ones.")
+            .Teach(
+                "Garrison",
+                "Drag troops and defences onto the green spots. The attack comes from the red ones.",
+                corner: OverTheLayout
+            )
             .WhenTroopPlaced()
-            .Teach("Garrison", "Spend at least half of your supply, then save.");
+            .Teach("Garrison", "Spend at least half of your supply, then save.", corner: OverTheLayout);
 }

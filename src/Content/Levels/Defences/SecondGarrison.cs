@@ -6,5 +6,9 @@ namespace Content.Levels.Defences;
 public sealed class SecondGarrison() : DefenceScript("_1_2")
 {
     protected override void Teach(Sequence script) =>
-        script.Teach("Standing orders", "Drag a path from a troop, and it will march that way when the attack begins.");
+        script.Teach(
+            "Standing orders",
+            "Drag a path from a troop, and it will march that way when the attack begins.",
+            corner: OverTheLayout
+        );
 }

@@ -1,5 +1,6 @@
 using Content.Director;
 using Content.Maps;
+using Engine.Text;
 using ZRGame.Assets;
 using ZRGame.ScriptedEvents;
 using ZRGame.ScriptedEvents.Markers;
@@ -70,9 +71,9 @@ public abstract class BattleScript(string id, string mapName) : Feature
         return texts[^1].Key;
     }
 
-    internal string AddLesson(string heading, string text, Gesture? gesture, bool atTop = false)
+    internal string AddLesson(string heading, string text, Gesture? gesture, Alignment corner = Alignment.LowerLeft)
     {
-        lessons.Add(new Lesson($"Lesson_{id}_{lessons.Count + 1}", AddText(heading), AddText(text), gesture, atTop));
+        lessons.Add(new Lesson($"Lesson_{id}_{lessons.Count + 1}", AddText(heading), AddText(text), gesture, corner));
         return lessons[^1].Name;
     }
 }

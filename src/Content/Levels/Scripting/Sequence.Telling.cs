@@ -1,5 +1,6 @@
 using Content.Director;
 using Content.Interface.Kit;
+using Engine.Text;
 using ZRGame.ScriptedEvents;
 using ZRGame.ScriptedEvents.Handlers;
 
@@ -27,13 +28,27 @@ public sealed partial class Sequence
     /// <summary>An instruction that stays until the next one or <see cref="StopTeaching"/>. The script goes on.</summary>
     /// <param name="atTop">Keeps it clear of the troop cards during deployment.</param>
     /// <param name="pulse">The path below the canvas of a control to draw the eye to.</param>
+    /// <param name="corner">Where the note stands first, where the default corners hold controls of the scene.</param>
     public Sequence Teach(
         string heading,
         string text,
         Gesture? gesture = null,
         bool atTop = false,
-        string pulse = ""
-    ) => ShowLesson(script.AddLesson(heading, text, gesture, atTop), least: Lasting, most: -1, pulse).And();
+        string pulse = "",
+        Alignment? corner = null
+    ) =>
+        ShowLesson(
+                script.AddLesson(
+                    heading,
+                    text,
+                    gesture,
+                    corner ?? (atTop ? Alignment.UpperRight : Alignment.LowerLeft)
+                ),
+                least: Lasting,
+                most: -1,
+                pulse
+            )
+            .And();
 
     /// <summary>An instruction that waits for the player to start dragging a troop, or to start the battle.</summary>
     public Sequence Prompt(string heading, string text, Gesture? gesture = null) =>

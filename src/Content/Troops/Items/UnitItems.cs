@@ -87,6 +87,9 @@ public static class UnitItems
         property.propertyValue = row.Counter(TextLook.Number with { Size = 20 })
             .At(Alignment.UpperRight, -64, 0, 80, 26)
             .Aligned(Alignment.MiddleRight);
+        // The screens size the number to its text and a taller box; pinned by its middle it stays on its line.
+        var value = property.propertyValue.SceneObject.GetUIRect();
+        (value.Pivot, value.AnchoredPosition) = (new Vector2(1, 0.5f), new Vector2(-64, -13));
         property.propertyAddValue = row.Counter(TextLook.Number with { Size = 20, Color = Palette.Good })
             .At(Alignment.UpperRight, 0, 0, 48, 26)
             .Aligned(Alignment.MiddleLeft);

@@ -8,6 +8,9 @@ public static class UnitIds
     /// <summary>Never a troop, though no roster line has it.</summary>
     public const int SecondHeadquarters = 1002;
 
+    /// <summary>The first tank, which the guide's troop lesson raises.</summary>
+    public const int Tank = 1;
+
     public const int Refinery = 1005;
     public const int FuelDepot = 1006;
 

@@ -1,0 +1,143 @@
+using Engine.Maths;
+using ZRGame.Simulation.AI;
+using ZRGame.Simulation.AI.Aircraft;
+using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Maps;
+using ZRGame.Simulation.Teams;
+
+namespace Server.Battles;
+
+/// <summary>
+/// Fights a raid by made-up attackers inside a <see cref="SimulationContext"/>, as an attack screen would fight it:
+/// recorded, judged by the screen's rules and ended with the record's end command, so that the war report replays it.
+/// </summary>
+static class RaidFight
+{
+    const int TicksPerSecond = 1000 / TimeManager.TickInterval;
+
+    /// <summary>How often the attackers look for a target, as a player glances at the field.</summary>
+    const int TicksBetweenOrders = TicksPerSecond;
+
+    /// <summary>The attackers deploy in the southern rows, which are the attacking side's on every attack map.</summary>
+    const float SouthOfDeployment = -90;
+
+    const int DefaultSeconds = 180;
+
+    public static RaidReport Fight(RaidOrder order, ShelterTaskWeatherEffectItem weather, CancellationToken stop)
+    {
+        float seconds = DataInScript.Instance.BattleTime > 0 ? DataInScript.Instance.BattleTime : DefaultSeconds;
+        int limit = (int)(seconds * TicksPerSecond);
+        var judge = new ReplayJudge(seconds);
+        DataInScript.Instance.GameMode = "PvP";
+        var game = GameManager.CreateInstance();
+        (game.Weather, game.Field, game.StageFactory) = (weather, PvPField.Layout, new JudgedStageFactory());
+        try
+        {
+            game.StartStepped(judge);
+            game.EnableRecord();
+            var tasks = TaskManager.GetInstance();
+            tasks.PostTaskLogicMapCreate(new Map.CreateInfo { Name = order.Map });
+            Step(game, judge);
+            Deploy(order, tasks);
+            Step(game, judge);
+
+            var time = TimeManager.GetInstance();
+            AttackVerdict? verdict = null;
+            while (verdict is null)
+            {
+                stop.ThrowIfCancellationRequested();
+                if (time.TickCount % TicksBetweenOrders == 0)
+                    Advance(tasks);
+                Step(game, judge);
+                verdict = judge.Verdict ?? (time.TickCount >= limit ? AttackVerdict.OnTime(judge.StarsNow) : null);
+            }
+            tasks.PostTaskLogicGameEnd();
+            for (int spare = 0; judge.EndTick < 0 && spare < TicksPerSecond; spare++)
+                Step(game, judge);
+            return new RaidReport(game.GetRecordSave() ?? [], verdict.Value);
+        }
+        finally
+        {
+            game.Stop();
+            GameManager.DestroyInstance();
+        }
+    }
+
+    static void Step(GameManager game, ReplayJudge judge)
+    {
+        game.LateUpdate();
+        game.Step();
+        game.Update();
+        judge.AfterTick(TimeManager.GetInstance().TickCount);
+    }
+
+    /// <summary>The garrison on its hexagons facing south, the attackers each on an open hexagon of the south.</summary>
+    static void Deploy(RaidOrder order, TaskManager tasks)
+    {
+        var hexagons = MapHexagon.Shared;
+        foreach (var troop in order.Defenders)
+        {
+            if (troop.Grid >= 0 && troop.Grid < hexagons.GetGridCount())
+                tasks.PostTaskLogicTeamCreate(
+                    Describe(
+                        troop.UnitId,
+                        troop.Level,
+                        ArmySide.Enemy,
+                        hexagons.GetGridCenter(troop.Grid),
+                        -Vector2.UnitY
+                    )
+                );
+        }
+
+        var held = order.Defenders.Select(troop => troop.Grid).ToHashSet();
+        var land = Map.GetInstance().GetMapData();
+        var open = Enumerable
+            .Range(0, hexagons.GetGridCount())
+            .Where(grid => hexagons.GetGridCenter(grid).Y < SouthOfDeployment && !held.Contains(grid))
+            .Where(grid => land.GetGridInfo(grid) is null or { Flag: 0 })
+            .OrderBy(grid => float.Abs(hexagons.GetGridCenter(grid).X))
+            .ThenBy(grid => hexagons.GetGridCenter(grid).Y)
+            .ToList();
+        foreach (var (troop, grid) in order.Attackers.Zip(open))
+            tasks.PostTaskLogicTeamCreate(
+                Describe(troop.UnitId, troop.Level, ArmySide.Player, hexagons.GetGridCenter(grid), Vector2.UnitY)
+            );
+    }
+
+    /// <summary>A team as the attack screen creates one, at full strength.</summary>
+    static Team.CreateInfo Describe(int unitId, int level, int side, Vector2 position, Vector2 direction)
+    {
+        var tables = Conf.GetInstance();
+        var unit = tables.UnitInfo.FindById(unitId);
+        return new()
+        {
+            TroopId = $"Raid{side}-{unitId}-{position.X:0}-{position.Y:0}",
+            UnitId = unitId,
+            UnitLv = level,
+            ArmySide = side,
+            UnitCount = unitId == UnitIds.Headquarters ? 1 : tables.UnitAttribute.Find(unitId, level)?.TroopCount ?? 1,
+            CreatePosition = position,
+            CreateDirection = direction,
+            FormationClass = nameof(TeamFormationImpl),
+            AIClass = unit?.UnitType switch
+            {
+                UnitTypes.Bomber => nameof(TeamAIAttackerPlaneBomber),
+                UnitTypes.Fighter => nameof(TeamAIAttackerPlaneFighter),
+                _ => nameof(TeamAIAttacker),
+            },
+        };
+    }
+
+    /// <summary>Sends each attacker that stands about at the nearest defender.</summary>
+    static void Advance(TaskManager tasks)
+    {
+        var teams = TeamManager.GetInstance();
+        foreach (var team in teams.TeamsOf(ArmySide.Player))
+        {
+            if (team.TeamState != TeamStates.Hold || team.unitAttributeItem.Speed <= 0)
+                continue;
+            if (teams.GetTeam(teams.SearchEnemy(team, false, false, canDestroyFirst: true)) is { } foe)
+                tasks.PostTaskLogicTeamLaunch(team.GetId(), [], foe.GetId());
+        }
+    }
+}

@@ -1,0 +1,110 @@
+using System.Text.Json;
+using Server.Battles;
+using Server.Commands;
+
+namespace Server.Game;
+
+/// <summary>
+/// Made-up attackers who raid a stationed garrison now and then, since on a server with few players nobody else
+/// would. The server fights each raid with the battle itself, so that its war report replays like any other.
+/// </summary>
+static class Raids
+{
+    /// <summary>Raids bring no more teams than this.</summary>
+    const int MostAttackers = 6;
+
+    const int AircraftCategory = 10;
+
+    /// <summary>
+    /// The raid that is due on the account's garrison, which is then no longer due; null while the account has no
+    /// garrison stationed with a saved defence, or was raided less than <paramref name="every"/> seconds ago. The first
+    /// look at a garrison only starts its count.
+    /// </summary>
+    public static RaidOrder? Due(Store store, int accountId, Conf tables, int now, int every)
+    {
+        var save = new StoredSave(store, accountId, tables).Save;
+        if (Garrison.Current(save) is null || Defence(store, accountId) is not { } defence)
+            return null;
+        int? last = store.PvP.LastRaid(accountId);
+        if (last is { } time && now - time < every)
+            return null;
+        store.PvP.SetLastRaid(accountId, now);
+        return last is null ? null : Order(save, defence, tables);
+    }
+
+    /// <summary>Files a fought raid in the defender's save, as an attack by another player would be filed.</summary>
+    public static void Suffer(Store store, int accountId, RaidOrder order, RaidReport report, Conf tables, int now)
+    {
+        var stored = new StoredSave(store, accountId, tables);
+        var defender = stored.Save;
+        Garrison.Accrue(defender, tables, now);
+        bool won = report.Verdict.Result == AttackCommands.Won;
+        int stake = AttackCommands.CupsAtStake(0, tables);
+        var log = new DataSave.PvPLog
+        {
+            logId = Guid.NewGuid().ToString("N"),
+            time = now,
+            result = report.Verdict.Result,
+            star = report.Verdict.Stars,
+            shelterTaskId = order.ShelterTaskId,
+            weatherEffectId = order.Weather,
+            replayInfo = JsonSerializer.Serialize(new { MapName = order.Map, WeatherEffectId = order.Weather }),
+            replayFileId = store.Files.Add(AttackCommands.ReplayType, "", report.Record),
+            attackId = Opponents.Nobody,
+            attackName = Opponents.Names.Shuffle().First(),
+            attackLevel = defender.player.level,
+            combatPower = defender.player.combatPower,
+            robMoney = won ? Loot(defender, tables) : 0,
+            // Made up of the defender's own strength, the raider stakes what an equal rival would.
+            rewardCombatPower = won ? -stake : stake / 2,
+        };
+        AttackCommands.FileDefence(store, stored, log, tables, now);
+    }
+
+    static DataFile.FilePvP? Defence(Store store, int accountId)
+    {
+        var defence = new DataFile.FilePvP();
+        return
+            store.PvP.FindDefence(accountId) is { } fileId
+            && store.Files.Find(fileId) is { } file
+            && defence.Load(file.fileId, file.type, file.metadata, file.data)
+            ? defence
+            : null;
+    }
+
+    /// <summary>The garrison's ground troops, and attackers of the defender's level, as many as an attack's supply buys.</summary>
+    static RaidOrder? Order(DataSave save, DataFile.FilePvP defence, Conf tables)
+    {
+        if (tables.ShelterTask.IndexShelterTaskId.Find(defence.shelterTaskId)?.Map is not { Length: > 0 } map)
+            return null;
+        int level = save.building.commandLevel;
+        int supply = tables.BuildingInfoSupply.FindByCommandLevel(level)?.PvPAttackCost ?? 0;
+        var units = Opponents.GroundTroopsAt(level, tables);
+        List<FieldedTroop> attackers = [];
+        while (
+            attackers.Count < MostAttackers
+            && units.Where(unit => unit.TroopCost <= supply).Shuffle().FirstOrDefault() is { } chosen
+        )
+        {
+            supply -= chosen.TroopCost;
+            attackers.Add(new FieldedTroop(chosen.UnitId, level, chosen.TroopCount));
+        }
+        List<PlacedTroop> defenders =
+        [
+            .. defence
+                .troops.Where(troop =>
+                    tables.UnitInfo.FindById(troop.unitId) is { } unit
+                    && !tables.UnitCategory.UnitCategoryMatch(AircraftCategory, unit.UnitType)
+                )
+                .Select(troop => new PlacedTroop(troop.unitId, troop.unitLevel, troop.position)),
+        ];
+        return attackers.Count == 0
+            ? null
+            : new RaidOrder(defence.shelterTaskId, map, defence.weatherEffectId ?? "", defenders, attackers);
+    }
+
+    static int Loot(DataSave defender, Conf tables) =>
+        Garrison.Current(defender) is { } post && tables.PvPReward.Find(defender.player.combatPower) is { } reward
+            ? (int)(post.moneyCurrent * reward.MoneyPer3)
+            : 0;
+}

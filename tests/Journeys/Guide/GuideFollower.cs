@@ -1,0 +1,194 @@
+using Client.Battle;
+using Client.Battle.Director;
+using Client.Guide;
+using Client.Guide.Machine;
+using Client.Guide.Overlays;
+using Client.Guide.Story;
+using Client.Home.Scene;
+using Client.WorldMap2;
+using Journeys.Rough;
+using ZRData.Network;
+
+namespace Journeys.Guide;
+
+/// <summary>
+/// Does what the guide shows, one step at a time: taps the one thing that a hand points at, copies a drag that a hand
+/// acts out, reads a talk to its end, and plays a battle that nothing points into. With a rough hand it also
+/// scatters random input between the steps. Exactly one thing may be pointed at, and no step may take a minute.
+/// </summary>
+sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? noise = null)
+{
+    const float StepSeconds = 60;
+    const float Beat = 0.25f;
+    const int FlankFrames = 400;
+    const float OrderSeconds = 12;
+
+    /// <summary>How long a screen with nothing pointed at may stand before a tap in the middle moves it on.</summary>
+    const float IdleTapSeconds = 4;
+
+    /// <summary>The buttons that only lead on, from screens that the guide leaves to the player.</summary>
+    static readonly string[] WaysOn = ["COLLECT", "CARRY ON", "CONTINUE", "Continue"];
+
+    readonly HashSet<string> looked = [];
+
+    /// <summary>What is played when a battle that nothing points into is waiting for the player.</summary>
+    public Action<GameUIBase>? Fight { get; set; }
+
+    /// <summary>What is said about the current step, for a picture's name and a stall's report.</summary>
+    public static string Where
+    {
+        get
+        {
+            var player = DataCenter.GetInstance().GetDataSave().player;
+            string state = Story?.Current is { } current ? $"-{current.Step}-{current.curElement}" : "";
+            return $"{player.newbieStatus}.{player.newbieStatusSub}{state}";
+        }
+    }
+
+    static ZRStory? Story => ZRSceneHome3.Current?.GetStory();
+
+    /// <summary>Every guide hand that is showing; a hand that only masks, with its picture hidden, points at nothing.</summary>
+    public static List<SceneObject> Hands =>
+        [
+            .. SceneObject
+                .AllActive()
+                .Where(item => item.Name == "Image_Hand" && item.ActiveInHierarchy)
+                .Select(item => item.Parent!),
+        ];
+
+    static NewbieDragHand? DragHand =>
+        SceneObject.FindComponent<NewbieDragHand>() is { } drag && drag.ScreenRoute().Length > 1 ? drag : null;
+
+    static NewbieGuideManager1? Series =>
+        SceneObject
+            .FindComponents<NewbieGuideManager1>()
+            .FirstOrDefault(series => series.objBtn.IsAlive() && series.objBtn.ActiveInHierarchy);
+
+    static bool Talking => GameUIDialogManager.Instance is { IsShowing: true };
+
+    /// <summary>Follows the guide until the goal is reached.</summary>
+    public void FollowUntil(Func<bool> goal, string what, float seconds = StepSeconds * 20)
+    {
+        float spent = 0;
+        while (!goal())
+        {
+            Assert.True(spent < seconds, $"{what} is not reached; the guide stands at {Where}");
+            spent += FollowOneStep(goal);
+        }
+    }
+
+    /// <summary>Does one thing that the screen asks for; returns the game seconds that it took.</summary>
+    public float FollowOneStep(Func<bool> goal)
+    {
+        float waited = 0;
+        float idle = 0;
+        string at = Where;
+        while (!goal() && !Asks())
+        {
+            Assert.True(waited < StepSeconds, $"step {at} stalls: on screen {string.Join(" | ", player.Texts)}");
+            player.Advance(Beat);
+            (waited, idle) = (waited + Beat, idle + Beat);
+            if (idle > IdleTapSeconds && !goal() && !Asks())
+            {
+                MoveOn();
+                idle = 0;
+            }
+        }
+        if (goal())
+            return waited;
+        var hands = Hands;
+        Assert.True(hands.Count <= 1, $"{hands.Count} things are pointed at in {Where}: {Paths(hands)}");
+        if (looked.Add(Where))
+            look($"road-{Where}");
+        Console.WriteLine($"{Where} in {SceneLoader.ActiveName}: {Doing(hands)}");
+        Do(hands);
+        if (noise is not null)
+            for (int act = 0; act < 3; act++)
+                noise.Act();
+        return waited + Beat * 2;
+    }
+
+    static string Paths(IEnumerable<SceneObject> items) => string.Join(", ", items.Select(item => item.Path));
+
+    /// <summary>Whether something on the screen waits for the player.</summary>
+    bool Asks() =>
+        Hands.Count > 0
+        || DragHand is not null
+        || Series is not null
+        || Talking
+        || CoverWaits()
+        || (Fight is not null && GameUIBase.Instance is { m_bGameOver: false } battle && battle.IsAlive());
+
+    string Doing(List<SceneObject> hands) =>
+        Talking ? "reads on"
+        : DragHand is not null ? "drags"
+        : Series is not null ? "turns a page"
+        : hands is [var hand]
+            ? $"taps {hand.Path} at {GameDriver.PositionOf(hand)}, on {UIEvents.RaycastAll(GameDriver.PositionOf(hand)).FirstOrDefault().Object?.Path}"
+        : CoverWaits() ? "taps the cover"
+        : "fights";
+
+    void Do(List<SceneObject> hands)
+    {
+        if (Talking)
+        {
+            player.Tap("Continue");
+            player.Advance(0.4f);
+        }
+        else if (DragHand is { } drag)
+            CopyDrag(drag.ScreenRoute());
+        else if (Series is { } series)
+        {
+            player.TapAt(GameDriver.PositionOf(series.objBtn));
+            player.Advance(0.5f);
+        }
+        else if (hands is [var hand])
+        {
+            var catcher = hand.GetComponent<ZRStoryHandleWrapper>()?.Catcher ?? hand;
+            player.TapAt(GameDriver.PositionOf(catcher));
+            player.Advance(0.5f);
+        }
+        else if (GameUIBase.Instance is { m_bGameOver: false } battle && battle.IsAlive() && Fight is not null)
+        {
+            Fight(battle);
+            player.Advance(OrderSeconds);
+        }
+        else
+        {
+            player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+            player.Advance(0.5f);
+        }
+    }
+
+    /// <summary>
+    /// A screen of its own between two lessons, such as a chest being opened, goes on by its one way on, or by a tap
+    /// in the middle.
+    /// </summary>
+    void MoveOn()
+    {
+        if (
+            WaysOn.FirstOrDefault(way => player.Exists(way) && GameDriver.ObstacleTo(player.Find(way)) is null) is
+            { } way
+        )
+        {
+            Console.WriteLine($"{Where} in {SceneLoader.ActiveName}: taps {way}");
+            player.Tap(way);
+        }
+        else
+            player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+    }
+
+    void CopyDrag(Vector2[] route)
+    {
+        int frames = Math.Max(1, FlankFrames / (route.Length - 1));
+        player.PressAt(route[0]);
+        player.MoveTo(route[0] + new Vector2(0, 40), frames: 2);
+        foreach (var point in route[1..])
+            player.MoveTo(point, frames);
+        player.Release();
+        player.Advance(1);
+    }
+
+    /// <summary>A phase that shows a building behind a cover waits for a tap anywhere.</summary>
+    public static bool CoverWaits() => Story?.Current is StoryUnlockBuilding { IsLocked: false };
+}

@@ -1,0 +1,50 @@
+using Client.Guide.Story;
+using Client.UI.Dialogs;
+using Client.UI.Windows;
+using Journeys.Battle;
+using ZRGame.Flow;
+
+namespace Journeys.Guide;
+
+/// <summary>
+/// A new player's whole road, from the first start of the game to the end of the guide, by doing only what the
+/// guide shows: the tutorial, the calendar, the opening story, the base's lessons, the first levels and raids.
+/// </summary>
+sealed class RoadJourney : AttackJourney
+{
+    const string Name = "Ferret42";
+
+    GuideFollower follower = null!;
+
+    static int Status => Gate.GetDataSave().player.newbieStatus;
+
+    protected override void Play()
+    {
+        follower = new(Player, Look) { Fight = _ => { } };
+        FollowsRouting = true;
+        LogInAsGuest();
+        WaitForScene(SceneKeys.GameAttack);
+        follower.FollowUntil(() => NameWindowShows, "the name window");
+        Look("road-name");
+        TypeName(Name);
+        Player.WaitUntil(() => Gate.GetDataSave().player.name == Name);
+        follower.FollowUntil(
+            () => Status >= 71 && State.GetSwitchCurrent() == SceneKeys.Map,
+            "the map after the chest"
+        );
+        Look("road-map-71");
+    }
+
+    static bool NameWindowShows => NameWindow is { } window && window.SceneObject.ActiveInHierarchy;
+
+    static UIWindowEnterName? NameWindow => UIMain.GetInstance()?.Get<UIWindowEnterName>(nameof(UIWindowEnterName));
+
+    void TypeName(string name)
+    {
+        Player.Tap(NameWindow!.inputField);
+        Player.Press(Key.Control, Key.A);
+        Player.Press(Key.Backspace);
+        Player.Type(name);
+        Player.Tap("Sign");
+    }
+}
