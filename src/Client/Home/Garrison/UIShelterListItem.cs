@@ -68,8 +68,11 @@ public sealed class UIShelterListItem : SceneComponent
 
     protected override void OnCreate() => m_prohibitUnitCopy = prohibitUnitAnchor.GetComponent<UICopy>();
 
-    /// <summary>Every post of the save as a card; a card's button leads to the garrison window.</summary>
+    /// <summary>Every post of the save as a card, for the developer's list.</summary>
     [DeveloperWindow("Garrison posts as cards")]
+    static void OpenForDeveloper() => OpenSheet();
+
+    /// <summary>Every post of the save as a card; a card's button leads to the garrison window.</summary>
     public static SceneObject? OpenSheet()
     {
         if (
