@@ -9,11 +9,19 @@ using ZRGame.Simulation.Teams;
 
 namespace Benchmarks;
 
-/// <summary>What a frame costs the main thread while a hundred units fight in full view, with shadows and the display.</summary>
+/// <summary>
+/// What a frame costs the main thread while a hundred units fight in full view, with the game's own settings (smooth
+/// edges, sky, fog, shadows) and the display, and the same without smooth edges.
+/// </summary>
 sealed class FrameBenchmark : Benchmark
 {
     const int Units = 100;
     const int Frames = 300;
+
+    /// <summary>Frames drawn at one setting before the other has its turn; the first few after a change are not counted.</summary>
+    const int FramesInBlock = 30;
+
+    const int SettlingFrames = 3;
     const int TroopsInLine = 7;
     const float TroopGap = 40;
     const float StartLine = 55;
@@ -40,12 +48,12 @@ sealed class FrameBenchmark : Benchmark
     ];
 
     /// <summary>Just near enough for the front half of the view to show its models in full.</summary>
-    static readonly MapViews.View View = MapViews.Middle with { Distance = 245 };
+    internal static readonly MapViews.View View = MapViews.Middle with { Distance = 245 };
 
     public override string Name => "frame";
 
     /// <summary>The battle camera's zoom at that distance, which sizes the tokens.</summary>
-    static float Zoom =>
+    internal static float Zoom =>
         Scalar.InverseLerp(DataInScript.Instance.LOD_Min, DataInScript.Instance.LOD_Max, View.Distance);
 
     public override void Run()
@@ -65,6 +73,7 @@ sealed class FrameBenchmark : Benchmark
     void RunMap()
     {
         using var host = new DesktopHost(new WindowOptions(1280, 720));
+        host.Quality = GameSettings(host);
         Report("map_frame_ms", MapFrame.Measure(host));
         SavePicture(host, "map.png");
         host.Errors.ForEach(Console.Error.WriteLine);
@@ -87,21 +96,35 @@ sealed class FrameBenchmark : Benchmark
             host.Step();
         }
 
-        var (frames, updates, bytes) = (new List<double>(Frames), new List<double>(Frames), 0L);
+        // The game's own settings, which on a software renderer start with smooth edges, take turns with plain ones in
+        // blocks, so that whatever else the machine does slows both alike.
+        var defaults = GameSettings(host);
+        var (frames, plainFrames, updates, bytes) = (new List<double>(), new List<double>(), new List<double>(), 0L);
         while (frames.Count < Frames)
         {
-            Prepare(battle);
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            double frame = Time(() => host.Step());
-            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
-            frames.Add(frame);
-            updates.Add(frame - host.DrawTime.TotalMilliseconds);
+            foreach (var (quality, times) in new[] { (defaults, frames), (GraphicsQuality.Fast, plainFrames) })
+            {
+                host.Quality = quality;
+                for (int frame = 0; frame < FramesInBlock + SettlingFrames; frame++)
+                {
+                    Prepare(battle);
+                    long before = GC.GetAllocatedBytesForCurrentThread();
+                    double took = Time(() => host.Step());
+                    bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+                    if (frame < SettlingFrames)
+                        continue;
+                    times.Add(took);
+                    updates.Add(took - host.DrawTime.TotalMilliseconds);
+                }
+            }
         }
+        host.Quality = defaults;
 
         // A mean, because only every fourth frame has a tick's events to show.
         Report("update_ms", updates.Average());
-        Report("bytes_per_frame", (double)bytes / Frames);
+        Report("bytes_per_frame", (double)bytes / (frames.Count + plainFrames.Count));
         Report("frame_ms", Median(frames));
+        Report("frame_ms_plain", Median(plainFrames));
         Report("units_left", FieldBattle.Stages.Count(stage => stage.GetUnit().GetCurrentHp() > 0));
         Report("draws", Graphics.DrawCalls);
         SavePicture(host, "frame.png");
@@ -112,6 +135,7 @@ sealed class FrameBenchmark : Benchmark
     static void RunHome()
     {
         using var host = new DesktopHost(new WindowOptions(1280, 720));
+        host.Quality = GameSettings(host);
         HomeViews.Load(Roster.MaxLevel, fillSlots: true);
         for (int frame = 0; frame < HomeWarmUpFrames; frame++)
             host.Step();
@@ -130,6 +154,10 @@ sealed class FrameBenchmark : Benchmark
         host.Errors.ForEach(Console.Error.WriteLine);
     }
 
+    /// <summary>What the game starts with on this machine: on a software renderer, smooth edges while they are affordable.</summary>
+    static GraphicsQuality GameSettings(DesktopHost host) =>
+        host.Quality == GraphicsQuality.Fast ? GraphicsQuality.FastSmooth : host.Quality;
+
     /// <summary>Keeps a picture of the next frame, to show what was measured.</summary>
     static void SavePicture(DesktopHost host, string name)
     {
@@ -141,7 +169,7 @@ sealed class FrameBenchmark : Benchmark
     }
 
     /// <summary>The logic's share of a frame. Wounds heal, so that the armies stay near full strength.</summary>
-    static void Prepare(FieldBattle battle)
+    internal static void Prepare(FieldBattle battle)
     {
         foreach (
             var unit in FieldBattle.Stages.Select(stage => stage.GetUnit()).Where(unit => unit.GetCurrentHp() >= 1)
@@ -151,11 +179,11 @@ sealed class FrameBenchmark : Benchmark
     }
 
     /// <summary>Returns the player's first team.</summary>
-    static Team Deploy(FieldBattle battle)
+    internal static Team Deploy(FieldBattle battle, int units = Units)
     {
         foreach (var (side, south) in new[] { (ArmySide.Player, 1), (ArmySide.Enemy, -1) })
         {
-            for (int troop = 0, left = Units / 2; left > 0; troop++)
+            for (int troop = 0, left = units / 2; left > 0; troop++)
             {
                 var line = FieldBattle.Line(Mix[troop % Mix.Length]);
                 int count = Math.Min(line.Class.Count, left);

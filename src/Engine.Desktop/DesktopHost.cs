@@ -57,7 +57,7 @@ public sealed class DesktopHost : Host
     /// <summary>Runs at the target frame rate until the window is closed or the game quits.</summary>
     public void Run()
     {
-        var governor = Quality == GraphicsQuality.Fast ? new QualityGovernor() : null;
+        var governor = Quality == GraphicsQuality.Fast ? new QualityGovernor(device.Renderer) : null;
         var clock = Stopwatch.StartNew();
         double last = 0,
             due = 0;

@@ -1,6 +1,6 @@
 namespace Engine.Desktop;
 
-/// <summary>On a software renderer, smooths edges for as long as the frames can afford it.</summary>
+/// <summary>On a software renderer, smooths edges for as long as the frames can afford it, and logs each choice.</summary>
 sealed class QualityGovernor
 {
     const double TooSlowMilliseconds = 28;
@@ -12,6 +12,12 @@ sealed class QualityGovernor
     int count;
     bool smooth = true;
 
+    public QualityGovernor(string renderer) =>
+        EngineLog.Warning(
+            $"Drawing with the software renderer \"{renderer}\": {GraphicsQuality.FastSmooth} while a frame draws in "
+                + $"under {TooSlowMilliseconds} ms, else {GraphicsQuality.Fast}"
+        );
+
     public GraphicsQuality Next(TimeSpan drawTime)
     {
         times[count++] = drawTime.TotalMilliseconds;
@@ -19,8 +25,14 @@ sealed class QualityGovernor
         {
             count = 0;
             Array.Sort(times);
-            smooth = times[times.Length / 2] < (smooth ? TooSlowMilliseconds : RoomToSpareMilliseconds);
+            var median = times[times.Length / 2];
+            var wasSmooth = smooth;
+            smooth = median < (smooth ? TooSlowMilliseconds : RoomToSpareMilliseconds);
+            if (smooth != wasSmooth)
+                EngineLog.Warning($"A frame draws in {median:0} ms: now {Current}");
         }
-        return smooth ? GraphicsQuality.Fast with { Samples = GraphicsQuality.Fine.Samples } : GraphicsQuality.Fast;
+        return Current;
     }
+
+    GraphicsQuality Current => smooth ? GraphicsQuality.FastSmooth : GraphicsQuality.Fast;
 }

@@ -64,7 +64,11 @@ static class Game
             session = Claim(starting, reason => TellBeforeLeaving(host, reason));
             // Only now: the server's lock keeps a second game from the first one's log.
             log = new GameLog(options.Developer);
-            (EngineLog.ErrorSink, EngineLog.InfoSink) = (AppLog.Error, AppLog.Info);
+            (EngineLog.ErrorSink, EngineLog.WarningSink, EngineLog.InfoSink) = (
+                AppLog.Error,
+                AppLog.Warning,
+                AppLog.Info
+            );
             session.Begin();
             host.Run();
             session.ThrowIfServerFailed();

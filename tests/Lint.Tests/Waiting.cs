@@ -35,7 +35,6 @@ public static class Waiting
         "UIWindowSpyTraining",
         "UIWindowTroopsInfo",
         "UIWindowTroopsShow",
-        "UIWindowTroopsShowPreview",
         "UIWindowUnitBaseInfoPreview",
         "UIWindowUnitDetailsInfo",
         "UIWindowUnitProduce",

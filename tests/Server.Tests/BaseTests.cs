@@ -257,6 +257,9 @@ public sealed class BaseTests : ServerTest
         var seen = BaseVisit.Read(visitor.Gate.GetDataFile().GetFile(id))!;
         Assert.Equal((host.Save.player.name, host.Save.building.commandLevel), (seen.name, seen.building.commandLevel));
         Assert.Equal(host.Save.troops.Keys.Order(), seen.troops.Select(troop => troop.troopId).Order());
+        // The visitor's troop screens name the troops from the visit, as the visitor's own save has none of them.
+        Assert.All(seen.troops, troop => Assert.Equal(host.Save.troops[troop.troopId].troopName, troop.troopName));
+        Assert.All(seen.troops, troop => Assert.NotEmpty(troop.troopName));
         Assert.Equal(host.Save.defences.Keys.Order(), seen.defences.Select(defence => defence.unitId).Order());
         Assert.Equal(0, seen.building.commandUpgradeTime);
 

@@ -19,15 +19,18 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
         var instances = new InstanceBuffer();
         shadows = new ShadowPass(resources, instances);
         surfaces = new SurfacePass(resources, instances);
-        var name = new string(Gl.GetString(Gl.Renderer));
+        Renderer = new string(Gl.GetString(Gl.Renderer));
         string[] softwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
-        Quality = softwareRenderers.Any(name.Contains) ? GraphicsQuality.Fast : GraphicsQuality.Fine;
+        Quality = softwareRenderers.Any(Renderer.Contains) ? GraphicsQuality.Fast : GraphicsQuality.Fine;
         Gl.Disable(Gl.Dither);
         if (Quality == GraphicsQuality.Fast)
             NativeHeap.KeepFreedMemory();
     }
 
     public GraphicsQuality Quality { get; set; }
+
+    /// <summary>The driver's name for what draws.</summary>
+    public string Renderer { get; }
     public int ResourceCount => resources.Count;
 
     public void BeginFrame()

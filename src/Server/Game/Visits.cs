@@ -25,6 +25,8 @@ static class Visits
                 .. save.troops.Values.Select(troop => new DataSave.Troop
                 {
                     troopId = troop.troopId,
+                    // The troop's name shows on its detail and its label, as on the owner's own base.
+                    troopName = troop.troopName,
                     unitId = troop.unitId,
                     level = troop.level,
                     grade = troop.grade,

@@ -68,11 +68,11 @@ public sealed class UIShelterListItem : SceneComponent
 
     protected override void OnCreate() => m_prohibitUnitCopy = prohibitUnitAnchor.GetComponent<UICopy>();
 
-    /// <summary>Every post of the save as a card, for the developer's list.</summary>
-    [DeveloperWindow("Garrison posts as cards")]
-    static void OpenForDeveloper() => OpenSheet();
-
     /// <summary>Every post of the save as a card; a card's button leads to the garrison window.</summary>
+    [DeveloperWindow("Garrison posts as cards")]
+    public static void ShowSheet() => OpenSheet();
+
+    /// <summary>Builds the sheet of every post's card on the dialog canvas, or null when it cannot.</summary>
     public static SceneObject? OpenSheet()
     {
         if (

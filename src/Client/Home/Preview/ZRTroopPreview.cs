@@ -148,7 +148,7 @@ public sealed class ZRTroopPreview : ZREventObject
         if (IsClick)
         {
             UIVoiceManager.Instance.PlayUIVoice("UI_UNIT01");
-            // TODO(Troops): open the visited troop's read-only detail, UIWindowTroopsShowPreview on "Canvas"
+            UIWindowWrapper.GetWindow<Client.Troops.Preview.UIWindowTroopsShowPreview>().Open(this);
         }
         IsClick = false;
     }

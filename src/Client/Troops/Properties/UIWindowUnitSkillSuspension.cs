@@ -9,6 +9,9 @@ public sealed class UIWindowUnitSkillSuspension : UIWindowExit
     /// <summary>Words shorter than this take the card's least height.</summary>
     const float ShortText = 120;
 
+    /// <summary>What a card moved back from the right of the screen keeps free beside it.</summary>
+    const float ScreenMargin = 8;
+
     [Authored]
     internal UILocalLabel skillDesc = null!;
 
@@ -34,10 +37,17 @@ public sealed class UIWindowUnitSkillSuspension : UIWindowExit
         form.Size = new Vector2(Width, height < ShortText ? MinHeight : height);
     }
 
-    /// <summary>Moves the card to an object's place, then by an offset in its own parent's space.</summary>
+    /// <summary>
+    /// Moves the card to an object's place, then by an offset in its own parent's space; a card that would run past
+    /// the right of the screen moves left until it fits, as entries near that edge would otherwise lose their words.
+    /// </summary>
     public void PlaceAt(SceneObject anchor, Vector3 offset)
     {
         form.SceneObject.Position = anchor.Position;
         form.SceneObject.LocalPosition += offset;
+        var screen = SceneObject.GetUIRect();
+        float over = form.AreaIn(screen).XMax - screen.Area.XMax + ScreenMargin;
+        if (over > 0)
+            form.SceneObject.LocalPosition -= new Vector3(over, 0, 0);
     }
 }

@@ -1,0 +1,101 @@
+using Client.Troops.Preview;
+using Client.UI.Lists;
+using Content.Interface.Kit;
+using Content.Interface.Windows;
+using Content.Troops.Items;
+using Engine.Text;
+using Engine.UI;
+
+namespace Content.Troops.Windows;
+
+/// <summary>
+/// A visited base's troop, read only: the model where the troop detail shows it, the name and stars over it, and a
+/// card of properties and skills on the right.
+/// </summary>
+public sealed class PreviewWindow : Feature
+{
+    const float CardWidth = DetailWindow.PanelWidth;
+    const float BigStar = 36;
+
+    public override void AddAssets(ContentAssets assets) => assets.AddWindow<UIWindowTroopsShowPreview>(LayOut);
+
+    static void LayOut(UIWindowTroopsShowPreview window, Panel root)
+    {
+        window.backgroundImage = root.Group("Background").Fill().With<RawImage>();
+        root.Shade(Palette.Night.WithAlpha(0.5f));
+        var rect = ShowcaseLayout.PictureRect;
+        window.unlockNewUnitModel = root.Group("Model")
+            .At(Alignment.MiddleCenter, rect[0], rect[1], rect[2], rect[3])
+            .With<RawImage>();
+        window.unlockNewUnitModel.CatchesPointer = true;
+        window.windowTitle = root.Text(look: TextLook.Heading).OneLine().At(Alignment.UpperLeft, 24, -14, 360, 40);
+        window.exitButton = root.Secondary().Named("Exit").At(Alignment.UpperRight, -16, -12, 132, 44);
+        NameTag(window, root.Group("UnitTagInfo").At(Alignment.UpperLeft, 24, -70, 420, 150));
+        var card = root.Group("Card").At(Alignment.MiddleRight, -16, -14, CardWidth, 496).Backed(Skin.Card);
+        Properties(window, card);
+        Skills(window, card);
+    }
+
+    static void NameTag(UIWindowTroopsShowPreview window, Panel tag)
+    {
+        var frame = tag.Group("Frame").At(Alignment.UpperLeft, 84, -8, 300, 84);
+        frame.Group("Plate").Fill(new Edges(-16, -8, -16, -8)).Backed(Skin.Well).Object.SetAsFirstSibling();
+        window.unitTagInfoRect = frame.Rect;
+        window.unitQualityBackground = tag.NamedIcon(60).At(Alignment.UpperLeft, 0, -6, 60, 60);
+        window.unitTypeIcon = new Panel(window.unitQualityBackground.SceneObject)
+            .NamedIcon(40)
+            .At(Alignment.MiddleCenter);
+        window.unitQualityIcon = tag.NamedIcon(24).At(Alignment.UpperLeft, 40, -50, 24, 24);
+        window.troopName = frame
+            .Text(look: TextLook.Heading with { Size = 30 })
+            .OneLine()
+            .At(Alignment.UpperLeft, 0, 0, 280, 40);
+        window.unitModelName = frame.Text(look: TextLook.Subheading).OneLine().At(Alignment.UpperLeft, 0, -44, 280, 30);
+        var stars = tag.Group("Stars").At(Alignment.UpperLeft, 64, -108, 220, 40);
+        window.unitStarBackgroundAnchor = stars
+            .Group("StarBackground")
+            .Fill()
+            .Backed(Skin.Pill, Palette.Night.WithAlpha(0.6f))
+            .Object;
+        var big = stars.Row(gap: 2).Named("BigStars").Fill(new Edges(8, 2)).Aligned(Alignment.MiddleLeft);
+        window.unitStarAnchor = big.Object;
+        big.With<UICopy>().sample = TroopParts.Hidden(UnitItems.StarSample(big, size: BigStar));
+        var small = tag.Row(gap: 1).Named("SmallStars").At(Alignment.UpperLeft, 300, -118, 100, 18);
+        window.smallUnitStarAnchor = small.Object;
+        small.With<UICopy>().sample = TroopParts.Hidden(UnitItems.StarSample(small, size: 16));
+    }
+
+    static void Properties(UIWindowTroopsShowPreview window, Panel card)
+    {
+        window.lv1 = card.Text(look: TextLook.Heading with { Size = 26 })
+            .OneLine()
+            .At(Alignment.UpperLeft, 20, -12, 120, 34);
+        var list = card.Column(gap: 4).Named("Properties").At(Alignment.UpperLeft, 20, -52, CardWidth - 40, 6 * 38);
+        for (int i = 0; i < TroopParts.PropertyRows; i++)
+        {
+            var (title, bar, number) = TroopParts.PropertyRow(list, i);
+            window.propertyTitleLists.Add(title);
+            window.propertySliders.Add(bar);
+            window.propertyProgressValueLists.Add(number);
+        }
+        var extras = card.Row(gap: 8).Named("Extras").At(Alignment.UpperLeft, 20, -284, CardWidth - 40, 30);
+        window.propertyValueLists =
+        [
+            extras.Text(look: TextLook.Body).OneLine().Sized(90),
+            extras.Text(look: TextLook.Body).OneLine().Sized(90),
+        ];
+        window.propertyTextLists = [extras.Text(look: TextLook.Body).OneLine().Sized(90)];
+        window.landText = extras.Text(look: TextLook.Body).OneLine().Sized(60);
+        var weather = extras.Row(gap: 2).Named("Weather").Grow();
+        window.weatherIconAnchor = weather.Object;
+        weather.With<UICopy>().sample = TroopParts.Hidden(TroopParts.WeatherSample(weather));
+    }
+
+    static void Skills(UIWindowTroopsShowPreview window, Panel card)
+    {
+        window.skillHint = card.Text(look: TextLook.Subheading).OneLine().At(Alignment.UpperLeft, 20, -316, 200, 28);
+        var row = card.Row(gap: 0).Named("SkillItems").At(Alignment.UpperLeft, 14, -344, CardWidth - 28, 92);
+        for (int i = 0; i < 4; i++)
+            window.unitSkillItemLists.Add(TroopParts.SkillItem(row, i, size: 56, width: 104));
+    }
+}
