@@ -77,7 +77,7 @@ public sealed class LocalServer : IDisposable
 
     internal ReplayVerifier? Verifier => verifier;
 
-    /// <summary>The milliseconds that each of the latest PvP replays took; empty on a server that replays none.</summary>
+    /// <summary>The milliseconds that each of the latest PvP replays and raids took; empty on a server that fights none.</summary>
     public IReadOnlyList<double> ReplayTimings => verifier?.Timings ?? [];
 
     /// <summary>What the next launch is told. Assign <c>Launch with { ... }</c> at any time.</summary>

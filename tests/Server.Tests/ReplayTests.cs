@@ -29,19 +29,20 @@ public sealed class ReplayTests : ServerTest
     ];
     static readonly Troop[] Attackers = [.. Ground, Troop.Fighter, Troop.Bomber];
 
+    readonly ServerOptions replaying;
+
     public ReplayTests()
     {
         var tables = new TestTables();
         AddServerRows(tables);
         tables.Install();
-        Restart(
-            Options with
-            {
-                Tables = tables.Builder.Build(),
-                Battles = new BattleFiles(tables.Builder.ToPack(), TestMaps.Read),
-                Replayers = 2,
-            }
-        );
+        replaying = Options with
+        {
+            Tables = tables.Builder.Build(),
+            Battles = new BattleFiles(tables.Builder.ToPack(), TestMaps.Read),
+            Replayers = 2,
+        };
+        Restart(replaying);
     }
 
     [Fact]
@@ -99,6 +100,21 @@ public sealed class ReplayTests : ServerTest
         Assert.Equal(0, Report(attacker, enemy, verdict, record));
         Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
         Assert.Equal(verdict.Result, Assert.Single(defender.Save.pvpLogs).result);
+    }
+
+    [Fact]
+    public void AReportThatTheMachineCannotReplayInTimeIsTakenOnItsWord()
+    {
+        Restart(replaying with { ReplayTimeLimit = TimeSpan.FromTicks(1) });
+        var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
+        var random = new System.Random(4);
+        var defence = SaveDefence(defender, random);
+        var enemy = Fight(attacker, defender);
+        var (verdict, record) = FightHonestly(defence, random);
+
+        Assert.Equal(0, Report(attacker, enemy, verdict, record));
+        Assert.Contains(Log.Warnings, warning => warning.Contains("took more than", StringComparison.Ordinal));
+        Assert.Empty(Running.ReplayTimings);
     }
 
     [Fact]

@@ -8,8 +8,8 @@ using StreamReader = ZRLibrary.IO.StreamReader;
 namespace Server.Battles;
 
 /// <summary>
-/// Replays attacks inside a <see cref="SimulationContext"/>, whose singletons are its own. One battle at a time: the
-/// caller owns the thread.
+/// Replays attacks and fights raids inside a <see cref="SimulationContext"/>, whose singletons are its own. One battle
+/// at a time: the caller owns the thread.
 /// </summary>
 static class ReplayHost
 {

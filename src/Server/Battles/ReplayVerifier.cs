@@ -6,9 +6,9 @@ using ZRLibrary.Logging;
 namespace Server.Battles;
 
 /// <summary>
-/// Replays reported attacks on threads of its own, each with a private copy of the simulation, so that neither the
-/// connections nor the database wait for a battle. Null stands for a machine's fault: too many waiting, a replay over
-/// its time, or a copy that would not load.
+/// Replays reported attacks and fights raids on threads of its own, each with a private copy of the simulation, so
+/// that neither the connections nor the database wait for a battle. Null stands for a machine's fault: too many
+/// waiting, a battle over its time, or a copy that would not load.
 /// </summary>
 public sealed class ReplayVerifier : IDisposable
 {

@@ -16,9 +16,10 @@ public sealed class CampWindow : Feature
         root.Object.GetOrAddComponent<OpacityGroup>().CatchesPointer = false;
         var anchor = root.Group("Labels").Fill();
         window.m_slotHintAnchor = anchor.Object;
-        var sample = anchor.Group("SlotHint").At(Alignment.MiddleCenter, 0, 0, 180, 34).Hidden();
+        // No wider than a bay seen from the base's usual height, or the labels of neighbouring bays run together.
+        var sample = anchor.Group("SlotHint").At(Alignment.MiddleCenter, 0, 0, 80, 28).Hidden();
         sample.Backed(Skin.Pill, Palette.Night.WithAlpha(0.7f));
-        sample.Text(look: TextLook.OverField with { Size = 18, Color = Palette.Gold }).Centered().OneLine().Fill(4);
+        sample.Text(look: TextLook.OverField with { Size = 16, Color = Palette.Gold }).Centered().OneLine().Fill(2);
         foreach (var graphic in sample.Object.GetComponentsInChildren<Graphic>(includeInactive: true))
             graphic.CatchesPointer = false;
         window.slotHintTextObj = sample.Object;
