@@ -64,6 +64,35 @@ public sealed class ServerEventTests : InterfaceTest
     }
 
     [Fact]
+    public void A_level_up_answered_where_no_window_can_open_waits_for_a_scene_that_has_windows()
+    {
+        var handler = new PlayerUpgrade2Handler(
+            new DataSave.Event
+            {
+                eventId = "up",
+                type = "PlayerUpgrade2",
+                data = "1|0|2|0",
+            }
+        );
+        var registry = UIMain.GetInstance()!;
+        var holder = registry.SceneObject;
+        registry.Destroy();
+        Player.Step();
+
+        // As the server's answer does, in the middle of a scene switch.
+        typeof(PlayerUpgrade2Handler)
+            .GetMethod("CallBack", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .Invoke(handler, [0]);
+        handler.UpdateHandler(0);
+        Assert.Null(SceneObject.FindComponent<Client.Hud.Results.GameUISettlementPlayerUpgrade>());
+
+        holder.AddComponent<UIMain>();
+        handler.UpdateHandler(0);
+        Player.Step();
+        Assert.NotNull(SceneObject.FindComponent<Client.Hud.Results.GameUISettlementPlayerUpgrade>());
+    }
+
+    [Fact]
     public void Unknown_types_and_unreadable_data_are_left_in_the_save()
     {
         Put("u", "NobodyKnows");

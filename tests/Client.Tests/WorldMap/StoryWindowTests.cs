@@ -48,4 +48,17 @@ public sealed class StoryWindowTests : InterfaceTest
         story.Close();
         Assert.Equal(["done"], calls);
     }
+
+    [Fact]
+    public void The_quest_heading_shows_with_a_quest_card_and_never_over_a_plain_line()
+    {
+        var quest = Line("Take the bridge.");
+        quest.items = [];
+        var story = Open(quest, Line("Well done."));
+        Assert.True(IsShown(story.title));
+
+        story.UpdateDialogue();
+        Assert.False(IsShown(story.title));
+        Assert.Equal("Well done.", story.content.m_label!.Text);
+    }
 }

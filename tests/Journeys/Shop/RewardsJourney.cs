@@ -1,3 +1,4 @@
+using Client.Cameras;
 using Client.Cards;
 using Client.Cards.Desk;
 using Client.Cards.Supply;
@@ -20,6 +21,7 @@ using Client.WorldMap.Windows;
 using Client.WorldMap2;
 using Client.WorldMap2.Camera;
 using Client.WorldMap2.Canvas;
+using Client.WorldMap2.Chapters;
 using Client.WorldMap2.Missions;
 using Engine.Maths;
 using Journeys.Battle;
@@ -91,8 +93,24 @@ sealed class RewardsJourney : AttackJourney
         Look("rewards-map");
         // The front shows the chapters; a tap on the first flies into it, where its levels stand.
         var eye = NVMapMainCameraManager.Instance!.m_camera;
-        Player.TapAt(new Vector2(Screen.Width * 0.5f, Screen.Height * 0.45f));
-        Player.WaitUntil(() => NVMissionManager.Instance?.GetPVEMissionById(1, 1) is not null, 10, "the first level");
+        // The map takes taps once its chapters have risen and its camera is still; a tap that came too soon is
+        // tapped again, as a player would.
+        var camera = NVMapMainCameraManager.Instance!;
+        var world = NVWorldMapManager.Instance!;
+        for (int tries = 0; NVMissionManager.Instance?.GetPVEMissionById(1, 1) is null; tries++)
+        {
+            Assert.True(tries < 5, "The chapter does not open");
+            Player.WaitUntil(
+                () =>
+                    camera.m_cameraState == NVMapMainCameraManager.ECameraState.Normal
+                    && world.ThreeDBlock?.ActiveSelf != true,
+                30,
+                "the map to settle"
+            );
+            // The map's gestures tell a tap from a press by how long the finger stays.
+            Player.HoldAt(ChapterPoint(eye, chapter: 1), 0.1f);
+            Player.Advance(5);
+        }
         Player.Advance(4);
         Look("rewards-chapter");
         var node = NVMissionManager.Instance!.GetPVEMissionById(1, 1)!;
@@ -134,6 +152,25 @@ sealed class RewardsJourney : AttackJourney
         OpenTheCards("rewards-level-up");
         Player.WaitUntil(() => !Player.Shows("LEVEL UP"), 10, "the level-up to close");
         Player.Advance(1);
+    }
+
+    /// <summary>A point of the screen where a tap reaches the chapter's ground, clear of the enemies' cards over it.</summary>
+    static Vector2 ChapterPoint(Engine.Rendering.Camera eye, int chapter)
+    {
+        const int Step = 24;
+        var centre = new Vector2(Screen.Width, Screen.Height) / 2;
+        var points =
+            from x in Enumerable.Range(1, (int)(Screen.Width / Step) - 1)
+            from y in Enumerable.Range(1, (int)(Screen.Height / Step) - 1)
+            select new Vector2(x * Step, y * Step);
+        Canvases.Refresh();
+        return points
+            .OrderBy(point => Vector2.Distance(point, centre))
+            .First(point =>
+                UIEvents.RaycastAll(point).FirstOrDefault().Object?.GetComponentInParents<UIGestures2>() is not null
+                && Engine.Physics.Rays.Cast(eye.ScreenPointToRay(point), out var hit, layerMask: Layers.AllMask)
+                && hit.Collider.SceneObject.GetComponent<NVChapterButton>()?.m_chapterEntity?.ChapterId == chapter
+            );
     }
 
     /// <summary>The map's battle log lists the fights over the player's base.</summary>

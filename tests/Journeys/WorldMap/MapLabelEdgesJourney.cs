@@ -10,7 +10,7 @@ namespace Journeys.WorldMap;
 
 /// <summary>
 /// In a chapter's view, the view is dragged until a rival's label comes under the chapter's panel at the screen's
-/// edge: it hides there, no label that shows meets a control, and it shows again once dragged clear.
+/// edge: it hides there, no label that shows meets a control, and every label that is clear again shows.
 /// </summary>
 sealed class MapLabelEdgesJourney : GameJourney
 {
@@ -59,8 +59,18 @@ sealed class MapLabelEdgesJourney : GameJourney
 
         Player.Drag(ground + push, ground);
         Player.Advance(1.5f);
-        Assert.True(rival.IsShown, "A rival's label stays hidden once it is clear of the panel");
+        NoShownLabelMeetsAControl();
+        Assert.All(
+            Labels().Where(IsClear),
+            label => Assert.True(label.IsShown, $"A clear label is hidden, at {Area(label)}")
+        );
+        Look("labels-back");
     }
+
+    /// <summary>Clear of every control, and a rival's also of every level's label.</summary>
+    static bool IsClear(WorldMapLevelInfoManager label) =>
+        !MapLabelCovers.Cover(Area(label))
+        && (label.IsPvE || !Labels().Exists(level => level.IsPvE && Area(level).Overlaps(Area(label))));
 
     static void NoShownLabelMeetsAControl() =>
         Assert.All(Labels().Where(label => label.IsShown), label => Assert.False(MapLabelCovers.Cover(Area(label))));

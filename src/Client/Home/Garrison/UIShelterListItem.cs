@@ -70,6 +70,9 @@ public sealed class UIShelterListItem : SceneComponent
 
     /// <summary>Every post of the save as a card; a card's button leads to the garrison window.</summary>
     [DeveloperWindow("Garrison posts as cards")]
+    public static void ShowSheet() => OpenSheet();
+
+    /// <summary>Builds the sheet of every post's card on the dialog canvas, or null when it cannot.</summary>
     public static SceneObject? OpenSheet()
     {
         if (

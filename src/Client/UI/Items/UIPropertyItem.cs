@@ -26,8 +26,13 @@ public sealed class UIPropertyItem : SceneComponent
     public void SetPropertyValue(int value1, int value2) =>
         propertyValue1.SetLabelDirectly(
             ZR.GetSingleton<IUIGetData>()
-                .GetRichText(value1.ToString(CultureInfo.InvariantCulture), " +" + value2.ToString(CultureInfo.InvariantCulture), "+")
+                .GetRichText(
+                    value1.ToString(CultureInfo.InvariantCulture),
+                    " +" + value2.ToString(CultureInfo.InvariantCulture),
+                    "+"
+                )
         );
 
-    public void SetPropertyValue(int value) => propertyValue1.SetLabelDirectly(value.ToString(CultureInfo.InvariantCulture));
+    public void SetPropertyValue(int value) =>
+        propertyValue1.SetLabelDirectly(value.ToString(CultureInfo.InvariantCulture));
 }

@@ -13,6 +13,12 @@ public sealed class PlayerUpgrade2Handler : ServerEventHandler
     public readonly int levelTo;
     public readonly int expTo;
 
+    /// <summary>Set from the server's answer until the level-up has been shown.</summary>
+    bool waiting;
+
+    /// <summary>The rewards of the new level, as the server's answer gives them.</summary>
+    string? result;
+
     public PlayerUpgrade2Handler(DataSave.Event evt)
         : base(evt)
     {
@@ -27,12 +33,24 @@ public sealed class PlayerUpgrade2Handler : ServerEventHandler
         AppLog.Info($"CallBack:{code}");
         if (code < 0)
             return;
+        (result, waiting) = (DataCenter.GetInstance().GetParameter(ResultParameter) as string, true);
+        Show();
+    }
 
-        string? result = DataCenter.GetInstance().GetParameter(ResultParameter) as string;
+    /// <summary>
+    /// Shows the level-up where the player is. The answer may come during a scene switch, which has no windows; the
+    /// server has dropped the event by then, so the level-up waits for the next scene rather than being lost.
+    /// </summary>
+    void Show()
+    {
+        if (!waiting)
+            return;
         if (SceneLoader.ActiveName == HomeSceneName)
             UIControlHelper
                 .Instance.GetControl()
                 .PostEvent(new PlayerUpgradeEvent(levelFrom, expFrom, levelTo, expTo, result));
+        else if (UIMain.GetInstance() is null)
+            return;
         else
         {
             var window = UIWindowWrapper.GetWindow<GameUISettlementPlayerUpgrade>(
@@ -40,9 +58,12 @@ public sealed class PlayerUpgrade2Handler : ServerEventHandler
                 CanvasNames.Dialog
             );
             window.Open();
+            // Above a guide's hand and its mask, which would otherwise leave neither the window nor the hand to tap.
+            window.SceneObject.SetAsLastSibling();
             window.Init(levelFrom, expFrom, levelTo, expTo, result ?? "");
         }
+        waiting = false;
     }
 
-    protected override void UpdateHandlerImplement(float time) { }
+    protected override void UpdateHandlerImplement(float time) => Show();
 }

@@ -122,7 +122,8 @@ public sealed class AchievementWindows : Feature
         item.achievementInfoButton = row.Secondary("Achievement_Button_Details", Icons.Info)
             .At(Alignment.UpperRight, -12, -14, 128, 40);
         item.receiveButton = row.Premium("Achievement_Button_Claim").At(Alignment.LowerRight, -12, 14, 128, 40);
-        item.achievementRewardHint = row.NamedIcon(28, Icons.Warning).At(Alignment.UpperLeft, 76, -10);
+        // A badge on the medal's shoulder, clear of the name beside it.
+        item.achievementRewardHint = row.NamedIcon(28, Icons.Warning).At(Alignment.UpperLeft, 62, -36);
         item.achievementRewardHint.m_icon.Color = Palette.Gold;
     }
 

@@ -27,14 +27,15 @@ public sealed class MedalPopup : Feature
 
     static void LayOut(UIWindowGetMedal window, Panel root)
     {
-        root.Shade(Flourishes.Dusk);
+        // Darker than a chest's dusk: the base's own buttons stand under it and must not seem to answer.
+        root.Shade(Palette.Night.WithAlpha(0.86f));
         window.continueButton = root.AsButton<Button>();
         window.continueButton.Markings = [];
         window.exitButton = null;
 
         var stage = root.Column(gap: 8).Named("Stage").At(Alignment.MiddleCenter, y: 24, width: TextWidth + 160);
         var head = stage.Group("Head").Sized(height: 250);
-        head.Sunburst(640, Flourishes.Sunlight.WithAlpha(0.55f)).At(Alignment.MiddleCenter, width: 640, height: 640);
+        head.Sunburst(640, Flourishes.Sunlight.WithAlpha(0.45f)).At(Alignment.MiddleCenter, width: 640, height: 640);
         var badge = head.Group("Badge").At(Alignment.MiddleCenter, 0, 0, 300, 220);
         badge.Picture(RewardPictures.Laurel);
         var medal = badge.Group("Medal").At(Alignment.MiddleCenter, 0, 8, 80, 100);

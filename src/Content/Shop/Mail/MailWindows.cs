@@ -107,6 +107,7 @@ public sealed class MailWindows : Feature
         var row = cards.Row(gap: 0).At(Alignment.MiddleCenter, 0, 0, 0, UIWindowMailContent.CardHeight);
         window.rtAttachmentContent = row.Rect;
 
-        window.reciveButton = dialog.ButtonRow().Premium().Sized(200, 48);
+        // The row keeps its height without the button, so that the letter does not jump once claimed.
+        window.reciveButton = dialog.ButtonRow().Sized(height: 48).Premium().Sized(200, 48);
     }
 }
