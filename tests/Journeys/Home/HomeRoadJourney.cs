@@ -14,6 +14,7 @@ using Client.Troops.Detail;
 using Client.UI.Dialogs;
 using Client.UI.PlayerBar;
 using Client.UI.Windows;
+using Client.WorldMap.Windows;
 using Salient;
 using Server.Storage;
 using ZRData.Tables;
@@ -168,9 +169,22 @@ sealed class HomeRoadJourney : GameJourney
         Player.WaitUntil(() => window.SceneObject.ActiveInHierarchy);
         Player.Advance(1);
         Look(look);
+        HearTheIntroduction();
         Player.Tap(window.exitButton!);
         Player.WaitUntil(() => !window.SceneObject.ActiveInHierarchy);
         Player.Advance(1);
+    }
+
+    /// <summary>A screen opened for the first time on this device may be introduced in a few lines: click through them.</summary>
+    void HearTheIntroduction()
+    {
+        var story = UIMain.GetInstance()?.Get<UIWindowStory>(nameof(UIWindowStory));
+        for (int clicks = 0; clicks < 20 && story is { SceneObject.ActiveInHierarchy: true }; clicks++)
+        {
+            Player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+            Player.Advance(0.6f);
+        }
+        Player.Advance(0.5f);
     }
 
     void BuyStamina()
