@@ -114,6 +114,7 @@ sealed class LotteryJourney : GameJourney
 
     void OpenTheDesk()
     {
+        Shop.MedalPopups.PassAll(Player);
         Player.Tap(Home.GetCard()!.GetSceneNode());
         Player.WaitUntil(() => UIWindowMunitionsPlace.IsOpen && DeskSceneHelper.Instance.IsOpen, 20, "the supply desk");
         Player.Advance(1);

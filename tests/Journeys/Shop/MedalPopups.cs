@@ -8,9 +8,13 @@ static class MedalPopups
 {
     public static UIWindowGetMedal Window => UIWindowWrapper.GetWindow<UIWindowGetMedal>(null, CanvasNames.Main);
 
+    /// <summary>The base looks for reached levels this often, in seconds, and queues their medals.</summary>
+    const float CheckSeconds = 2;
+
     /// <summary>Taps through the medals that the base may have queued since the last step.</summary>
     public static void PassAll(GameDriver player)
     {
+        player.Advance(CheckSeconds + 0.5f);
         var medal = Window;
         while (medal.SceneObject.ActiveInHierarchy)
         {
