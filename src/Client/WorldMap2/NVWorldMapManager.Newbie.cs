@@ -9,7 +9,7 @@ namespace Client.WorldMap2;
 public sealed partial class NVWorldMapManager
 {
     const string HomeLabel = "Control/Home/NewBieLabelBottomRight";
-    static readonly Vector3 ChapterOneHand = new(3, 0, 0.8f);
+    const float PopUpRecheckSeconds = 0.5f;
 
     /// <summary>Shows or hides the way back to the base; early in the guide a hand points at it.</summary>
     public void ShowBtnFoundation(bool show)
@@ -29,6 +29,13 @@ public sealed partial class NVWorldMapManager
     {
         if (NVUIMapCanvas.Instance?.WorldCamera is not { } camera)
             return;
+        // A level-up that the last battle brought stands over the map with its chest: the hand, whose mask would
+        // cover that window's own button, waits until it has gone.
+        if (IsPopUpShowing())
+        {
+            CallAfter(PopUpRecheckSeconds, () => ShowHandleByScreenPos(rtBtn));
+            return;
+        }
         var screen = camera.WorldToScreenPoint(rtBtn.Position).XY;
         var hand = UIMapStaticFunction.CreateUIHandByScreenPos(
             screen,
@@ -50,6 +57,11 @@ public sealed partial class NVWorldMapManager
         (follow.btn, follow.worldCamera) = (rtBtn, camera);
         ListHand.Add(hand);
     }
+
+    static bool IsPopUpShowing() =>
+        SceneObject.FindComponent<Client.Hud.Results.GameUISettlementPlayerUpgrade>()
+            is { SceneObject.ActiveInHierarchy: true }
+        || SceneObject.FindComponent<Client.Cards.GameUIBlueprintChest3>() is { SceneObject.ActiveInHierarchy: true };
 
     public void ShowPvPSearchHand()
     {
@@ -163,7 +175,7 @@ public sealed partial class NVWorldMapManager
         )
         {
             var hand = UIMapStaticFunction.CreateUIHandByWorldPos(
-                first.SceneObject.Position + ChapterOneHand,
+                first.GetButtonCentre(),
                 Vector3.Zero,
                 CanvasNames.Dialog,
                 mask: true,
