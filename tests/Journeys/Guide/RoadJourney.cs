@@ -25,7 +25,13 @@ sealed class RoadJourney : AttackJourney
         LogInAsGuest();
         WaitForScene(SceneKeys.GameAttack);
         follower.FollowUntil(() => NameWindowShows, "the name window");
-        Look("road-name");
+        Look("guide-name");
+        // A name of three letters is refused, and the window asks again.
+        TypeName("Ab1");
+        Player.WaitForText("Name refused");
+        Look("guide-name-refused");
+        Player.Tap("Try again");
+        Player.WaitUntil(() => NameWindowShows);
         TypeName(Name);
         Player.WaitUntil(() => Gate.GetDataSave().player.name == Name);
         follower.FollowUntil(
