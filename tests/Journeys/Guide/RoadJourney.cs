@@ -37,6 +37,12 @@ sealed class RoadJourney : AttackJourney
         Look("road-72");
         follower.FollowUntil(() => Status >= 81 && State.GetSwitchCurrent() == SceneKeys.Map, "the map for 1-2");
         Look("road-map-81");
+        follower.FollowUntil(() => Status >= 82, "the second level won");
+        follower.FollowUntil(
+            () => (Status, Gate.GetDataSave().player.newbieStatusSub) is (82, >= 1) or (> 82, _),
+            "the garrison lesson"
+        );
+        Look("road-82-1");
     }
 
     /// <summary>
