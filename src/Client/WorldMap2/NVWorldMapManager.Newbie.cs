@@ -17,12 +17,21 @@ public sealed partial class NVWorldMapManager
         if (!BtnFoundation.IsAlive())
             return;
         BtnFoundation.SetActive(show);
-        if (!show || Status >= UINewbieEventDefine.NewbieStatuePVE1_3)
+        if (!show || Status >= UINewbieEventDefine.NewbieStatuePVE1_3 || !GuideLeadsHome())
             return;
         ShowHandleByScreenPos(BtnFoundation);
         if (Status == UINewbieEventDefine.NewbieStatuePVE1_1 && SubStatus == 1)
             CreateNewbieLabel(BtnFoundation, HomeLabel, "1_1_1_Win_5", Vector3.Zero, CanvasNames.Dialog);
     }
+
+    /// <summary>
+    /// Whether the guide's next step is at the base. Elsewhere below 90 the map's own hand points at a level, and a
+    /// second hand on the button would leave the player two things to follow.
+    /// </summary>
+    bool GuideLeadsHome() =>
+        Status < UINewbieEventDefine.NewbieStatuePVE1_1
+        || UIMapNewbieHelp.IsLevelEndAutoGuideToBase()
+        || (Status == UINewbieEventDefine.NewbieStatuePVE1_1 && SubStatus == 1);
 
     /// <summary>A hand that stays on an element of the map's interface.</summary>
     public void ShowHandleByScreenPos(SceneObject rtBtn)
@@ -31,6 +40,9 @@ public sealed partial class NVWorldMapManager
             return;
         // A level-up that the last battle brought stands over the map with its chest: the hand, whose mask would
         // cover that window's own button, waits until it has gone.
+        // The map shows its button both as it opens and as its guide runs: one hand on it is enough.
+        if (ListHand.Exists(hand => hand.IsAlive() && hand!.GetComponent<UINewbieScreenHandUpdate>()?.btn == rtBtn))
+            return;
         if (IsPopUpShowing())
         {
             CallAfter(PopUpRecheckSeconds, () => ShowHandleByScreenPos(rtBtn));

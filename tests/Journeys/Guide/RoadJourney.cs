@@ -25,7 +25,13 @@ sealed class RoadJourney : AttackJourney
         LogInAsGuest();
         WaitForScene(SceneKeys.GameAttack);
         follower.FollowUntil(() => NameWindowShows, "the name window");
-        Look("road-name");
+        Look("guide-name");
+        // A name of three letters is refused, and the window asks again.
+        TypeName("Ab1");
+        Player.WaitForText("Name refused");
+        Look("guide-name-refused");
+        Player.Tap("Try again");
+        Player.WaitUntil(() => NameWindowShows);
         TypeName(Name);
         Player.WaitUntil(() => Gate.GetDataSave().player.name == Name);
         follower.FollowUntil(
@@ -37,6 +43,12 @@ sealed class RoadJourney : AttackJourney
         Look("road-72");
         follower.FollowUntil(() => Status >= 81 && State.GetSwitchCurrent() == SceneKeys.Map, "the map for 1-2");
         Look("road-map-81");
+        follower.FollowUntil(() => Status >= 82, "the second level won");
+        follower.FollowUntil(
+            () => (Status, Gate.GetDataSave().player.newbieStatusSub) is (82, >= 1) or (> 82, _),
+            "the garrison lesson"
+        );
+        Look("road-82-1");
     }
 
     /// <summary>
