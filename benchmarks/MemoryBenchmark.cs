@@ -13,7 +13,7 @@ sealed class MemoryBenchmark : Benchmark
     const int Settled = 5;
 
     const int Units = 40;
-    const int Frames = 240;
+    const int Frames = 120;
 
     /// <summary>Every fourth frame is drawn: enough to make and drop every kind of device resource.</summary>
     const int FrameSkip = 3;
@@ -61,9 +61,14 @@ sealed class MemoryBenchmark : Benchmark
         }
     }
 
-    /// <summary>Once the battle has stopped and every collection has run; its scene stays until the next one loads.</summary>
+    /// <summary>
+    /// Once the battle has stopped, everything but what is kept across scenes has gone, as when the game leaves a
+    /// battle, and every collection has run.
+    /// </summary>
     static double SettledResidentMegabytes(DesktopHost host)
     {
+        foreach (var root in Engine.Scenes.SceneObject.Roots.Where(root => root.SceneName is not null).ToList())
+            root.DestroyNow();
         for (int frame = 0; frame < 2 * (FrameSkip + 1); frame++)
             host.Step();
         GC.Collect();

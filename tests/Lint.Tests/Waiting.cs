@@ -21,7 +21,6 @@ public static class Waiting
         "UIWindowBuildingSupply",
         "UIWindowBuildingUpgrade",
         "UIWindowChests",
-        "UIWindowCompleteEffect",
         "UIWindowGear",
         "UIWindowMoveModel",
         "UIWindowProduceUnitInfo",

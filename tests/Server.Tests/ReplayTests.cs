@@ -56,7 +56,7 @@ public sealed class ReplayTests : ServerTest
             var random = new System.Random(seed);
             var defence = SaveDefence(defender, random);
             var enemy = Fight(attacker, defender);
-            var (verdict, record) = FightHonestly(defence, random);
+            var (verdict, record) = FightHonestly(defence, random, attackerNorth: seed % 3 == 2);
             seen.Add(verdict);
             Assert.True(
                 Report(attacker, enemy, verdict, record) == 0,
@@ -66,6 +66,23 @@ public sealed class ReplayTests : ServerTest
         // The fights end in more than one way, so that more than one rule is tried.
         Assert.True(seen.Count >= 3, string.Join(", ", seen));
         Assert.Equal(12, Running.ReplayTimings.Count);
+    }
+
+    [Fact]
+    public async Task AReplayRetracesEveryHitOfTheFightOnEitherKindOfMap()
+    {
+        for (int seed = 0; seed < 6; seed++)
+        {
+            var random = new System.Random(seed);
+            DataSave.PvPTroop[] defence =
+            [
+                new() { unitId = UnitIds.Headquarters, unitLevel = 1 },
+                new() { unitId = (int)Troop.Tank, unitLevel = 2 },
+            ];
+            var (_, record, course) = FightAndFollow(defence, random, attackerNorth: seed % 2 == 1);
+            var replay = await Running.Verifier!.ReplayAsync(record, "");
+            Assert.Equal(course, replay!.Course);
+        }
     }
 
     [Fact]
@@ -192,7 +209,8 @@ public sealed class ReplayTests : ServerTest
     {
         using var battle = new TestBattle(
             tables: AddServerRows,
-            beforeStart: game => (game.Field, game.StageFactory) = (PvPField.Layout, new JudgedStageFactory()),
+            beforeStart: game =>
+                (game.Field, game.StageFactory) = (PvPField.DefendedFromNorth, new JudgedStageFactory()),
             afterStart: game => game.EnableRecord()
         );
         foreach (var troop in defence)
@@ -298,14 +316,34 @@ public sealed class ReplayTests : ServerTest
     /// Fights on the game's rules until a death decides, the time runs out or, in some fights, the attacker retreats,
     /// and ends the record as the attack screen does.
     /// </summary>
-    static (AttackVerdict Verdict, byte[] Record) FightHonestly(DataSave.PvPTroop[] defence, System.Random random)
+    /// <param name="attackerNorth">Fights on a map that holds its defenders in the south, as two campaign defences do.</param>
+    static (AttackVerdict Verdict, byte[] Record) FightHonestly(
+        DataSave.PvPTroop[] defence,
+        System.Random random,
+        bool attackerNorth = false
+    )
     {
+        var (verdict, record, _) = FightAndFollow(defence, random, attackerNorth);
+        return (verdict, record);
+    }
+
+    static (AttackVerdict Verdict, byte[] Record, int Course) FightAndFollow(
+        DataSave.PvPTroop[] defence,
+        System.Random random,
+        bool attackerNorth = false
+    )
+    {
+        float north = attackerNorth ? -1 : 1;
         var judge = new ReplayJudge(BattleSeconds);
         using var battle = new TestBattle(
             tables: AddServerRows,
             host: judge,
             beforeStart: game =>
-                (game.Field, game.Weather, game.StageFactory) = (PvPField.Layout, new(), new JudgedStageFactory()),
+                (game.Field, game.Weather, game.StageFactory) = (
+                    PvPField.Facing(attackerNorth),
+                    new(),
+                    new JudgedStageFactory()
+                ),
             afterStart: game => game.EnableRecord()
         );
         foreach (var troop in defence)
@@ -315,14 +353,20 @@ public sealed class ReplayTests : ServerTest
                     troop.unitLevel,
                     ArmySide.Enemy,
                     random.Next(-150, 150),
-                    random.Next(80, 180)
+                    north * random.Next(80, 180)
                 )
             );
         foreach (int _ in Enumerable.Range(0, random.Next(2, 5)))
         {
             var troop = Attackers[random.Next(Attackers.Length)];
             battle.Tasks.PostTaskLogicTeamCreate(
-                Placed(troop, random.Next(1, TestTables.MaxLevel + 1), ArmySide.Player, random.Next(-150, 150), -120)
+                Placed(
+                    troop,
+                    random.Next(1, TestTables.MaxLevel + 1),
+                    ArmySide.Player,
+                    random.Next(-150, 150),
+                    north * -120
+                )
             );
         }
         battle.Step();
@@ -344,13 +388,15 @@ public sealed class ReplayTests : ServerTest
         }
         battle.Tasks.PostTaskLogicGameEnd();
         Assert.True(battle.RunUntil(() => judge.EndTick >= 0, seconds: 2));
-        return (verdict.Value, battle.Game.GetRecordSave()!);
+        return (verdict.Value, battle.Game.GetRecordSave()!, judge.Course);
     }
 
+    /// <summary>Facing the other side, which stands across the middle of the field.</summary>
     static Team.CreateInfo Placed(Troop troop, int level, int side, float x, float y)
     {
         var info = TestBattle.Describe(troop, side, new(x, troop is Troop.Fighter or Troop.Bomber ? y * 2.8f : y));
         info.UnitLv = level;
+        info.CreateDirection = new(0, -float.Sign(y));
         return info;
     }
 }

@@ -9,7 +9,7 @@ namespace Client.WorldMap2;
 public sealed partial class NVWorldMapManager
 {
     const string HomeLabel = "Control/Home/NewBieLabelBottomRight";
-    static readonly Vector3 ChapterOneHand = new(3, 0, 0.8f);
+    const float PopUpRecheckSeconds = 0.5f;
 
     /// <summary>Shows or hides the way back to the base; early in the guide a hand points at it.</summary>
     public void ShowBtnFoundation(bool show)
@@ -17,18 +17,37 @@ public sealed partial class NVWorldMapManager
         if (!BtnFoundation.IsAlive())
             return;
         BtnFoundation.SetActive(show);
-        if (!show || Status >= UINewbieEventDefine.NewbieStatuePVE1_3)
+        if (!show || Status >= UINewbieEventDefine.NewbieStatuePVE1_3 || !GuideLeadsHome())
             return;
         ShowHandleByScreenPos(BtnFoundation);
         if (Status == UINewbieEventDefine.NewbieStatuePVE1_1 && SubStatus == 1)
             CreateNewbieLabel(BtnFoundation, HomeLabel, "1_1_1_Win_5", Vector3.Zero, CanvasNames.Dialog);
     }
 
+    /// <summary>
+    /// Whether the guide's next step is at the base. Elsewhere below 90 the map's own hand points at a level, and a
+    /// second hand on the button would leave the player two things to follow.
+    /// </summary>
+    bool GuideLeadsHome() =>
+        Status < UINewbieEventDefine.NewbieStatuePVE1_1
+        || UIMapNewbieHelp.IsLevelEndAutoGuideToBase()
+        || (Status == UINewbieEventDefine.NewbieStatuePVE1_1 && SubStatus == 1);
+
     /// <summary>A hand that stays on an element of the map's interface.</summary>
     public void ShowHandleByScreenPos(SceneObject rtBtn)
     {
         if (NVUIMapCanvas.Instance?.WorldCamera is not { } camera)
             return;
+        // A level-up that the last battle brought stands over the map with its chest: the hand, whose mask would
+        // cover that window's own button, waits until it has gone.
+        // The map shows its button both as it opens and as its guide runs: one hand on it is enough.
+        if (ListHand.Exists(hand => hand.IsAlive() && hand!.GetComponent<UINewbieScreenHandUpdate>()?.btn == rtBtn))
+            return;
+        if (IsPopUpShowing())
+        {
+            CallAfter(PopUpRecheckSeconds, () => ShowHandleByScreenPos(rtBtn));
+            return;
+        }
         var screen = camera.WorldToScreenPoint(rtBtn.Position).XY;
         var hand = UIMapStaticFunction.CreateUIHandByScreenPos(
             screen,
@@ -50,6 +69,11 @@ public sealed partial class NVWorldMapManager
         (follow.btn, follow.worldCamera) = (rtBtn, camera);
         ListHand.Add(hand);
     }
+
+    static bool IsPopUpShowing() =>
+        SceneObject.FindComponent<Client.Hud.Results.GameUISettlementPlayerUpgrade>()
+            is { SceneObject.ActiveInHierarchy: true }
+        || SceneObject.FindComponent<Client.Cards.GameUIBlueprintChest3>() is { SceneObject.ActiveInHierarchy: true };
 
     public void ShowPvPSearchHand()
     {
@@ -163,7 +187,7 @@ public sealed partial class NVWorldMapManager
         )
         {
             var hand = UIMapStaticFunction.CreateUIHandByWorldPos(
-                first.SceneObject.Position + ChapterOneHand,
+                first.GetButtonCentre(),
                 Vector3.Zero,
                 CanvasNames.Dialog,
                 mask: true,
@@ -184,7 +208,7 @@ public sealed partial class NVWorldMapManager
             talk.InsertTask(new NVNewbieLabelMsgTask());
             talk.InsertTask(
                 new NVLevelPlotDialogTask(
-                    "Officer_a_body|Officer_a_hat|Officer_a_head|Officer_a_hand:@Face_a_Morale01_Talk,Tutorial_World_Base_1,UI_dialog01",
+                    "Officer_a_body|Officer_a_hat|Officer_a_head|Officer_a_hand:@Face_a_Happy01_Emotion,Tutorial_World_Base_1,UI_dialog01",
                     -1,
                     -1,
                     null

@@ -72,7 +72,10 @@ static class GuideSeries
             Card(card, page);
         }
         var tap = guide.Group("GuideTap").Fill();
-        tap.Picture(Skin.Solid, Palette.Night.WithAlpha(0.01f)).Fill();
+        var catcher = tap.Picture(Skin.Solid, Palette.Night.WithAlpha(0.01f));
+        catcher.Fill();
+        // A picture lets taps through by default; this one is the whole series' tap.
+        catcher.CatchesPointer = true;
         series.objBtn = tap.Object;
         tap.Object.AddComponent<Button>().OnClick.Bind(series.OnClick);
         series.ListStep =

@@ -47,6 +47,7 @@ public sealed class WorldMapScene : Feature
         surface.With<UIGestures2>();
         MapCanvas.Build(canvases, manager, missions, camera);
         GuideTemplates.AddTo(assets);
+        DevTools.DeveloperPrompt.AddToMap(scene);
     }
 
     public override void AddData(ContentData data)

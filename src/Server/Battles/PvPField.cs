@@ -3,19 +3,32 @@ using ZRGame.Simulation.Kernel;
 namespace Server.Battles;
 
 /// <summary>
-/// The field of every attack on a player, as its map's scene lays it out: the usual border, and planes that take off
-/// 250 behind each side's deploy spots, the attacker's in the south, since an attack swaps the defender's points.
+/// The field of an attack on a player, as the map's scene lays it out once the attack has swapped its points: the usual
+/// border, and planes that take off 250 behind each side's deploy spots. A map puts its defenders north or south, and
+/// the attacker deploys on the other half.
 /// </summary>
 static class PvPField
 {
     const float PlanePointDistance = 250;
 
-    public static readonly FieldLayout Layout = new()
+    /// <summary>Every attack map's but the two campaign defences': the defender in the north.</summary>
+    public static readonly FieldLayout DefendedFromNorth = Facing(attackerNorth: false);
+
+    /// <summary>The layout for attackers that stand, on the whole, north or south of the defenders.</summary>
+    public static FieldLayout Facing(bool attackerNorth)
     {
-        Border = new(-200, -225, 400, 450),
-        PlaneStartPosition_Player = new(0, -PlanePointDistance),
-        PlaneStartPosition_Enemy = new(0, PlanePointDistance),
-        EnablePlaneStartPosition_Player = true,
-        EnablePlaneStartPosition_Enemy = true,
-    };
+        float attackerSide = attackerNorth ? 1 : -1;
+        return new()
+        {
+            Border = new(-200, -225, 400, 450),
+            PlaneStartPosition_Player = new(0, attackerSide * PlanePointDistance),
+            PlaneStartPosition_Enemy = new(0, -attackerSide * PlanePointDistance),
+            EnablePlaneStartPosition_Player = true,
+            EnablePlaneStartPosition_Enemy = true,
+        };
+    }
+
+    /// <summary>From where the sides' ground troops were created; attackers in the south when it cannot tell.</summary>
+    public static FieldLayout Between(IEnumerable<float> attackerNorthings, IEnumerable<float> defenderNorthings) =>
+        Facing(attackerNorthings.DefaultIfEmpty(0).Average() > defenderNorthings.DefaultIfEmpty(0).Average());
 }

@@ -18,8 +18,8 @@ static class RaidFight
     /// <summary>How often the attackers look for a target, as a player glances at the field.</summary>
     const int TicksBetweenOrders = TicksPerSecond;
 
-    /// <summary>The attackers deploy in the southern rows, which are the attacking side's on every attack map.</summary>
-    const float SouthOfDeployment = -90;
+    /// <summary>The attackers deploy this far from the middle, on the half away from the garrison.</summary>
+    const float DeploymentDepth = 90;
 
     const int DefaultSeconds = 180;
 
@@ -30,7 +30,9 @@ static class RaidFight
         var judge = new ReplayJudge(seconds);
         DataInScript.Instance.GameMode = "PvP";
         var game = GameManager.CreateInstance();
-        (game.Weather, game.Field, game.StageFactory) = (weather, PvPField.Layout, new JudgedStageFactory());
+        bool attackerNorth = DefendersSouth(order);
+        var field = PvPField.Facing(attackerNorth);
+        (game.Weather, game.Field, game.StageFactory) = (weather, field, new JudgedStageFactory());
         try
         {
             game.StartStepped(judge);
@@ -38,7 +40,7 @@ static class RaidFight
             var tasks = TaskManager.GetInstance();
             tasks.PostTaskLogicMapCreate(new Map.CreateInfo { Name = order.Map });
             Step(game, judge);
-            Deploy(order, tasks);
+            Deploy(order, tasks, attackerNorth);
             Step(game, judge);
 
             var time = TimeManager.GetInstance();
@@ -71,36 +73,39 @@ static class RaidFight
         judge.AfterTick(TimeManager.GetInstance().TickCount);
     }
 
-    /// <summary>The garrison on its hexagons facing south, the attackers each on an open hexagon of the south.</summary>
-    static void Deploy(RaidOrder order, TaskManager tasks)
+    /// <summary>Whether the garrison stands, on the whole, in the south of the field.</summary>
+    static bool DefendersSouth(RaidOrder order) =>
+        order
+            .Defenders.Where(troop => IsGrid(troop.Grid))
+            .Select(troop => MapHexagon.Shared.GetGridCenter(troop.Grid).Y)
+            .DefaultIfEmpty(1)
+            .Average() < 0;
+
+    static bool IsGrid(int grid) => grid >= 0 && grid < MapHexagon.Shared.GetGridCount();
+
+    /// <summary>The garrison on its hexagons facing the attackers, who stand each on an open hexagon of the other half.</summary>
+    static void Deploy(RaidOrder order, TaskManager tasks, bool attackerNorth)
     {
         var hexagons = MapHexagon.Shared;
-        foreach (var troop in order.Defenders)
-        {
-            if (troop.Grid >= 0 && troop.Grid < hexagons.GetGridCount())
-                tasks.PostTaskLogicTeamCreate(
-                    Describe(
-                        troop.UnitId,
-                        troop.Level,
-                        ArmySide.Enemy,
-                        hexagons.GetGridCenter(troop.Grid),
-                        -Vector2.UnitY
-                    )
-                );
-        }
+        var ahead = attackerNorth ? Vector2.UnitY : -Vector2.UnitY;
+        foreach (var troop in order.Defenders.Where(troop => IsGrid(troop.Grid)))
+            tasks.PostTaskLogicTeamCreate(
+                Describe(troop.UnitId, troop.Level, ArmySide.Enemy, hexagons.GetGridCenter(troop.Grid), ahead)
+            );
 
         var held = order.Defenders.Select(troop => troop.Grid).ToHashSet();
         var land = Map.GetInstance().GetMapData();
         var open = Enumerable
             .Range(0, hexagons.GetGridCount())
-            .Where(grid => hexagons.GetGridCenter(grid).Y < SouthOfDeployment && !held.Contains(grid))
+            .Where(grid => hexagons.GetGridCenter(grid).Y * (attackerNorth ? 1 : -1) > DeploymentDepth)
+            .Where(grid => !held.Contains(grid))
             .Where(grid => land.GetGridInfo(grid) is null or { Flag: 0 })
             .OrderBy(grid => float.Abs(hexagons.GetGridCenter(grid).X))
-            .ThenBy(grid => hexagons.GetGridCenter(grid).Y)
+            .ThenBy(grid => float.Abs(hexagons.GetGridCenter(grid).Y))
             .ToList();
         foreach (var (troop, grid) in order.Attackers.Zip(open))
             tasks.PostTaskLogicTeamCreate(
-                Describe(troop.UnitId, troop.Level, ArmySide.Player, hexagons.GetGridCenter(grid), Vector2.UnitY)
+                Describe(troop.UnitId, troop.Level, ArmySide.Player, hexagons.GetGridCenter(grid), -ahead)
             );
     }
 

@@ -2,6 +2,7 @@ using System.IO;
 using System.Text.Json;
 using ZRGame.Simulation.Commands;
 using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Teams;
 using ZRLibrary.Logging;
 using StreamReader = ZRLibrary.IO.StreamReader;
 
@@ -60,7 +61,7 @@ static class ReplayHost
         DataInScript.Instance.GameMode = "PvP";
         var game = GameManager.CreateInstance();
         game.Weather = WeatherOf(weather);
-        game.Field = PvPField.Layout;
+        game.Field = FieldOf(entries);
         game.StageFactory = new JudgedStageFactory();
         try
         {
@@ -89,6 +90,7 @@ static class ReplayHost
             MapName = MapOf(entries),
             Allowed = judge.Allowed(),
             Defenders = [.. judge.Defenders],
+            Course = judge.Course,
             Problem = firstProblem,
         };
     }
@@ -98,6 +100,39 @@ static class ReplayHost
 
     static ShelterTaskWeatherEffectItem? FindWeather(string id) =>
         id.Length == 0 ? null : Conf.GetInstance().ShelterTaskWeatherEffect.IndexWeatherEffectId.Find(id);
+
+    /// <summary>The field as the attack's map laid it out, told by where the record put each side's ground troops.</summary>
+    static FieldLayout FieldOf(List<TaskData> entries)
+    {
+        var creations = Commands(entries, nameof(TaskLogicTeamCreate), ReadCreation)
+            .Select(command => command.Value)
+            .Where(creation => !IsAircraft(creation.UnitId))
+            .ToList();
+        return PvPField.Between(
+            creations.Where(creation => creation.Side == ArmySide.Player).Select(creation => (float)creation.Northing),
+            creations.Where(creation => creation.Side == ArmySide.Enemy).Select(creation => (float)creation.Northing)
+        );
+    }
+
+    /// <summary>The unit, side and northing of a team's creation, read as the record lays them out.</summary>
+    static (int UnitId, int Side, int Northing) ReadCreation(StreamReader reader)
+    {
+        reader.ReadString();
+        reader.ReadString();
+        int unitId = reader.ReadInt32();
+        reader.ReadInt32();
+        reader.ReadInt32();
+        int side = reader.ReadInt32();
+        reader.ReadString();
+        reader.ReadString();
+        reader.ReadInt32();
+        reader.ReadInt32();
+        return (unitId, side, reader.ReadInt32());
+    }
+
+    static bool IsAircraft(int unitId) =>
+        Conf.GetInstance().UnitInfo.FindById(unitId) is not { } unit
+        || Conf.GetInstance().UnitCategory.UnitCategoryMatch(UnitCategories.Aircraft, unit.UnitType);
 
     /// <summary>The teams that each tick's commands took off the field.</summary>
     static Dictionary<int, List<int>> Removals(List<TaskData> entries)

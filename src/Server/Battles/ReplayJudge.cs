@@ -48,6 +48,9 @@ sealed class ReplayJudge : SilentHost
 
     public IReadOnlyList<FieldedTroop> Defenders => defenders;
 
+    /// <summary>A digest of every hit taken, by tick, team and health left: equal courses are the same battle.</summary>
+    public int Course { get; private set; }
+
     /// <summary>What the screen reports when a death decides the battle; null until one does.</summary>
     public AttackVerdict? Verdict => decision?.Verdict;
 
@@ -68,6 +71,10 @@ sealed class ReplayJudge : SilentHost
 
     public override void OnTeamHPChange(Team team)
     {
+        Course = unchecked(
+            ((Course * 31 + TimeManager.GetInstance().TickCount) * 31 + team.GetId()) * 31
+            + BitConverter.SingleToInt32Bits(team.GetTeamHP())
+        );
         int side = team.GetArmySide();
         if (side is ArmySide.Player or ArmySide.Enemy)
             health[side][team.GetId()] = team.GetTeamHP();

@@ -16,6 +16,9 @@ public sealed record ReplayOutcome
     /// <summary>The defending troops as the record created them.</summary>
     public List<FieldedTroop> Defenders { get; init; } = [];
 
+    /// <summary>The replayed battle's <see cref="ReplayJudge.Course"/>.</summary>
+    public int Course { get; init; }
+
     /// <summary>The first error that the record's commands raised, if any.</summary>
     public string? Problem { get; init; }
 

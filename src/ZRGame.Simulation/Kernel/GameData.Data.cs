@@ -5,7 +5,7 @@ public sealed partial class GameData
     /// <summary>One tick's copy of the registries. The teams and units in it are the live ones: only read them.</summary>
     public sealed class Data
     {
-        public float TimeManager_TickScale { get; init; }
+        public float TimeManager_TickScale { get; private set; }
         public Dictionary<int, Team> TeamManager_teams { get; init; } = [];
         public Dictionary<int, List<int>> TeamManager_teamBySide { get; init; } = [];
         public List<int> TeamManager_team_player { get; init; } = [];
@@ -26,5 +26,35 @@ public sealed partial class GameData
         public List<int> GetEnemyTeams() => [.. TeamManager_team_enemy];
 
         public Unit? GetUnit(int unitId) => UnitManager_units.GetValueOrDefault(unitId);
+
+        /// <summary>Copies the registries in their own order, into the collections that this snapshot already has.</summary>
+        internal void Fill(float tickScale, TeamManager teams, Dictionary<int, Unit> units)
+        {
+            TimeManager_TickScale = tickScale;
+            Copy(teams.GetTeams(), TeamManager_teams);
+            foreach (var (side, ids) in teams.GetTeamsBySide())
+            {
+                if (!TeamManager_teamBySide.TryGetValue(side, out var copy))
+                    TeamManager_teamBySide.Add(side, copy = []);
+                Copy(ids, copy);
+            }
+            Copy(teams.PlayerTeamIds, TeamManager_team_player);
+            Copy(teams.AlianceTeamIds, TeamManager_team_aliance);
+            Copy(teams.EnemyTeamIds, TeamManager_team_enemy);
+            Copy(units, UnitManager_units);
+        }
+
+        static void Copy<T>(Dictionary<int, T> from, Dictionary<int, T> to)
+        {
+            to.Clear();
+            foreach (var (id, item) in from)
+                to.Add(id, item);
+        }
+
+        static void Copy(List<int> from, List<int> to)
+        {
+            to.Clear();
+            to.AddRange(from);
+        }
     }
 }

@@ -3,10 +3,17 @@ using System.Threading;
 namespace ZRGame.Simulation.Kernel;
 
 /// <summary>Hands the main thread the newest snapshot of which teams and units exist.</summary>
+/// <remarks>
+/// Snapshots are refilled rather than made anew. One that the main thread has let go of is refilled only after its next
+/// change of snapshot, so that whatever it still walks in the frame in which it let go stays as it was.
+/// </remarks>
 public sealed partial class GameData : Singleton<GameData>
 {
+    readonly Lock gate = new();
+    readonly Stack<Data> spare = new();
     Data? dataSwap;
     Data dataStage = new();
+    Data? dataRetired;
 
     // What the last snapshot was made from: a tick that changes none of it needs no new one.
     (int Teams, int Units, float TickScale) madeFrom = (-1, -1, float.NaN);
@@ -22,18 +29,27 @@ public sealed partial class GameData : Singleton<GameData>
         if (source == madeFrom)
             return;
         madeFrom = source;
-        var dataLogic = new Data
-        {
-            TimeManager_TickScale = TimeManager.GetInstance().TickScale,
-            TeamManager_teams = new(teams.GetTeams()),
-            TeamManager_teamBySide = teams.GetTeamsBySide().ToDictionary(side => side.Key, side => side.Value.ToList()),
-            TeamManager_team_player = teams.GetPlayerTeams(),
-            TeamManager_team_aliance = teams.GetAlianceTeams(),
-            TeamManager_team_enemy = teams.GetEnemyTeams(),
-            UnitManager_units = new(UnitManager.GetInstance().GetAllUnits()),
-        };
-        Volatile.Write(ref dataSwap, dataLogic);
+
+        Data dataLogic;
+        lock (gate)
+            dataLogic = spare.TryPop(out var reused) ? reused : new Data();
+        dataLogic.Fill(source.TickScale, teams, UnitManager.GetInstance().GetAllUnits());
+        if (Interlocked.Exchange(ref dataSwap, dataLogic) is { } unseen)
+            Release(unseen);
     }
 
-    public void CommitData() => dataStage = Interlocked.Exchange(ref dataSwap, null) ?? dataStage;
+    public void CommitData()
+    {
+        if (Interlocked.Exchange(ref dataSwap, null) is not { } newest)
+            return;
+        if (dataRetired is { } old)
+            Release(old);
+        (dataRetired, dataStage) = (dataStage, newest);
+    }
+
+    void Release(Data data)
+    {
+        lock (gate)
+            spare.Push(data);
+    }
 }

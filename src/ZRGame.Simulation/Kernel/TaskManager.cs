@@ -10,6 +10,8 @@ public sealed class TaskManager : Singleton<TaskManager>
     readonly List<Action> runningCalls = [];
     readonly TaskPool<TaskStageUnitSync> unitSyncs = new();
     readonly TaskPool<TaskStageTeamSync> teamSyncs = new();
+    readonly TaskPool<TaskStageCommand> stageCommands = new();
+    readonly TaskPool<TaskStageUnitEventAnimation> unitAnimations = new();
 
     /// <summary>
     /// The strategy that an enemy plane asked for from now on carries in its command, and so into the record; the
@@ -73,7 +75,7 @@ public sealed class TaskManager : Singleton<TaskManager>
         PostStage(new TaskStageObjectUninitialize(stageObject));
 
     public void PostTaskStageCommand(StageObject? stageObject, string command, object? param) =>
-        PostStage(new TaskStageCommand(stageObject, command, param));
+        PostStage(stageCommands.Rent().Set(stageCommands, stageObject, command, param));
 
     public void PostTaskStageTeamSync(
         TeamStageBase? teamStage,
@@ -90,7 +92,7 @@ public sealed class TaskManager : Singleton<TaskManager>
         PostStage(unitSyncs.Rent().Set(unitSyncs, unitStage, position, direction, state));
 
     public void PostTaskStageUnitEventAnimation(UnitStageBase? unitStage, string animationName, object? param) =>
-        PostStage(new TaskStageUnitEventAnimation(unitStage, animationName, param));
+        PostStage(unitAnimations.Rent().Set(unitAnimations, unitStage, animationName, param));
 
     public void PostTaskStageGizmos(StageObject? stageObject, Vector2[] points, Color color) =>
         PostStage(new TaskStageGizmos(stageObject, points, color));

@@ -75,6 +75,11 @@ public sealed partial class TeamManager : Singleton<TeamManager>
 
     public List<int> GetPlayerTeams() => [.. m_team_player];
 
+    // The lists themselves, for a copy that reuses its own; logic thread only.
+    internal List<int> PlayerTeamIds => m_team_player;
+    internal List<int> AlianceTeamIds => m_team_aliance;
+    internal List<int> EnemyTeamIds => m_team_enemy;
+
     public List<int> GetAlianceTeams() => [.. m_team_aliance];
 
     public List<int> GetEnemyTeams() => [.. m_team_enemy];

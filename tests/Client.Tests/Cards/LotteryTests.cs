@@ -100,7 +100,7 @@ public sealed class LotteryTests : InterfaceTest
         Open(1);
         // The base's data centre is the one that logs in.
         served = new ServedPlayer();
-        int medals = Save.player.medal;
+        int before = Save.player.medal;
         var item = Lottery.GetCardItemLists()[0];
         var chest = new OnClickChestEvent(
             ZR.GetSingleton<IDataAdapter>().GetBoxConfItem(2),
@@ -121,7 +121,7 @@ public sealed class LotteryTests : InterfaceTest
         Assert.False(UIWindowCardLottery.IsOpen);
         Assert.Null(GameUIBlueprintChest3.UIBlueprintChestWnd);
         // Twenty medals paid, and up to two won back.
-        Assert.InRange(Save.player.medal, medals - 20, medals - 18);
+        Assert.InRange(Save.player.medal, before - 20, before - 18);
     }
 
     [Theory]

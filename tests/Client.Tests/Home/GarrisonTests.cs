@@ -104,7 +104,8 @@ public sealed class GarrisonTests : InterfaceTest
         Offer(3, stationedIndex: 0);
         foreach (var (task, index) in save.shelterTasks.Values.Select((task, index) => (task, index)))
             (task.defenceEffectId, task.flagNew) = (index + 1, index == 2 ? 1 : 0);
-        var sheet = UIShelterListItem.OpenSheet()!;
+        Client.DevTools.Windows.DeveloperWindows.Get("Garrison posts as cards")!.Open();
+        var sheet = Canvases.Dialog.Object.Children.Single(child => child.Name.StartsWith("ShelterCards"));
         Player.Step();
         var cards = sheet.GetComponentsInChildren<UIShelterListItem>().ToList();
         Assert.Equal(3, cards.Count);

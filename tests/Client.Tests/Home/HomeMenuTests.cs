@@ -1,6 +1,7 @@
 using Client.Home.Controllers;
 using Client.Home.Menu;
 using Client.Home.Options;
+using Client.Shop.Popups;
 using Client.Tests.Support;
 using ZRGame.Downloads;
 using ZRLibrary.Logging;
@@ -66,6 +67,20 @@ public sealed class HomeMenuTests : InterfaceTest
         menu.GetGrowthGift("[{\"Type\":\"Blueprint\",\"UnitId\":3,\"Grade\":1,\"Count\":2}]", 3);
         LetFadesEnd();
         Assert.True(DialogShown);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_growth_gift_shows_its_reward_only_once_the_server_grants_it(bool granted)
+    {
+        var menu = OpenMenu();
+        // With no controller the claim waits, as it does for the server's answer.
+        ZRCore.Instance.UnregsiterControl();
+        menu.OnClickGetRewards(3, "[{\"Type\":\"Money\",\"Count\":11}]");
+        menu.GrowthGetCallBack(granted);
+        LetFadesEnd();
+        Assert.Equal(granted, IsShown(UIWindowWrapper.GetWindow<UIWindowReceiveRewards>(null, CanvasNames.Main)));
     }
 
     [Fact]

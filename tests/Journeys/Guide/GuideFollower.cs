@@ -27,7 +27,7 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
     const float IdleTapSeconds = 4;
 
     /// <summary>The buttons that only lead on, from screens that the guide leaves to the player.</summary>
-    static readonly string[] WaysOn = ["COLLECT", "CARRY ON", "CONTINUE", "Continue"];
+    static readonly string[] WaysOn = ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE", "Continue"];
 
     readonly HashSet<string> looked = [];
 
@@ -83,9 +83,18 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         float waited = 0;
         float idle = 0;
         string at = Where;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
         while (!goal() && !Asks())
         {
-            Assert.True(waited < StepSeconds, $"step {at} stalls: on screen {string.Join(" | ", player.Texts)}");
+            // As the driver waits: a step stalls when a minute has passed both in the game and on the clock, since
+            // a scene loads on other threads, which the hand-stepped clock outruns.
+            bool overdue = waited >= StepSeconds;
+            if (overdue)
+                System.Threading.Thread.Sleep(5);
+            Assert.True(
+                !overdue || watch.Elapsed < TimeSpan.FromSeconds(StepSeconds),
+                $"step {at} stalls in {SceneLoader.ActiveName}: on screen {string.Join(" | ", player.Texts)}; buttons {Paths(RoughHand.Buttons)}"
+            );
             player.Advance(Beat);
             (waited, idle) = (waited + Beat, idle + Beat);
             if (idle > IdleTapSeconds && !goal() && !Asks())
@@ -108,6 +117,18 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         return waited + Beat * 2;
     }
 
+    /// <summary>What lies over a hand where it points, such as a pop-up that came up after it; null when nothing does.</summary>
+    static string? Covered(SceneObject hand)
+    {
+        var point = GameDriver.PositionOf(hand);
+        return
+            UIEvents.RaycastAll(point).FirstOrDefault().Object is { } hit
+            && !hit.IsWithin(hand)
+            && hit.Path.Contains("Shade")
+            ? hit.Path
+            : null;
+    }
+
     static string Paths(IEnumerable<SceneObject> items) => string.Join(", ", items.Select(item => item.Path));
 
     /// <summary>Whether something on the screen waits for the player.</summary>
@@ -122,7 +143,10 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
     string Doing(List<SceneObject> hands) =>
         Talking ? "reads on"
         : DragHand is not null ? "drags"
-        : Series is not null ? "turns a page"
+        : Series is { } series
+            ? $"turns a page {series.curStep} of {series.ListStep.Count}: {GameDriver.ObstacleTo(series.objBtn)}"
+        : hands is [var covered] && Covered(covered) is { } cover
+            ? $"finds {covered.Path} covered by {cover}; buttons {Paths(RoughHand.Buttons)}"
         : hands is [var hand]
             ? $"taps {hand.Path} at {GameDriver.PositionOf(hand)}, on {UIEvents.RaycastAll(GameDriver.PositionOf(hand)).FirstOrDefault().Object?.Path}"
         : CoverWaits() ? "taps the cover"
@@ -140,6 +164,12 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         else if (Series is { } series)
         {
             player.TapAt(GameDriver.PositionOf(series.objBtn));
+            player.Advance(0.5f);
+        }
+        // A pop-up that came up after the hand, such as a reward, is the player's to close first.
+        else if (hands is [var covered] && Covered(covered) is not null)
+        {
+            MoveOn();
             player.Advance(0.5f);
         }
         else if (hands is [var hand])
@@ -174,6 +204,9 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
             Console.WriteLine($"{Where} in {SceneLoader.ActiveName}: taps {way}");
             player.Tap(way);
         }
+        // A battle's opening words go on by a tap low on the screen, clear of the field's troops.
+        else if (GameUIBase.Instance.IsAlive())
+            player.TapAt(new Vector2(Screen.Width / 2f, 100));
         else
             player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
     }

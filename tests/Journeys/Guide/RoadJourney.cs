@@ -20,12 +20,18 @@ sealed class RoadJourney : AttackJourney
 
     protected override void Play()
     {
-        follower = new(Player, Look) { Fight = _ => { } };
+        follower = new(Player, Look) { Fight = Fight };
         FollowsRouting = true;
         LogInAsGuest();
         WaitForScene(SceneKeys.GameAttack);
         follower.FollowUntil(() => NameWindowShows, "the name window");
-        Look("road-name");
+        Look("guide-name");
+        // A name of three letters is refused, and the window asks again.
+        TypeName("Ab1");
+        Player.WaitForText("Name refused");
+        Look("guide-name-refused");
+        Player.Tap("Try again");
+        Player.WaitUntil(() => NameWindowShows);
         TypeName(Name);
         Player.WaitUntil(() => Gate.GetDataSave().player.name == Name);
         follower.FollowUntil(
@@ -33,6 +39,33 @@ sealed class RoadJourney : AttackJourney
             "the map after the chest"
         );
         Look("road-map-71");
+        follower.FollowUntil(() => Status >= 72, "the first level won");
+        Look("road-72");
+        follower.FollowUntil(() => Status >= 81 && State.GetSwitchCurrent() == SceneKeys.Map, "the map for 1-2");
+        Look("road-map-81");
+        follower.FollowUntil(() => Status >= 82, "the second level won");
+        follower.FollowUntil(
+            () => (Status, Gate.GetDataSave().player.newbieStatusSub) is (82, >= 1) or (> 82, _),
+            "the garrison lesson"
+        );
+        Look("road-82-1");
+    }
+
+    /// <summary>
+    /// Plays a battle that nothing points into as a player would: every card that the supply allows on a spot, then
+    /// the attack, then each troop sent at its nearest enemy.
+    /// </summary>
+    void Fight(Client.Battle.GameUIBase battle)
+    {
+        // The tutorial's own script moves its troops; it asks only for what its hand shows.
+        if (battle is Client.Battle.GameUIAttack { bNewbieChapter: true })
+            return;
+        if (Player.Exists("Tray") && Cards.Any(card => battle.CanPlaceTroop(card.m_unitInfo.Cost)))
+            DeployAll();
+        else if (Player.Exists("StartBattle") && GameDriver.ObstacleTo(Player.Find("StartBattle")) is null)
+            Player.Tap("StartBattle");
+        else if (Enemies.Count > 0)
+            Charge();
     }
 
     static bool NameWindowShows => NameWindow is { } window && window.SceneObject.ActiveInHierarchy;

@@ -24,9 +24,13 @@ sealed class HomeBaseJourney : GameJourney
             // Past the guide, whose lessons would hold the camera, and with no daily drop on the way in.
             (save.player.newbieStatus, save.building.commandLevel) = (Client.Guide.Skipper.ZRSkipNewbie.DoneStatus, 3);
             save.loginReward.status.Clear();
+            // No achievement to announce: its medal would stand over the base at any moment.
+            save.achievements = [];
         });
         Enter(SceneKeys.Home);
         Player.Advance(1);
+        Player.Advance(1);
+        Journeys.Shop.MedalPopups.PassAll(Player);
         Look("home-entered");
 
         WorkTheCamera();
@@ -98,6 +102,7 @@ sealed class HomeBaseJourney : GameJourney
         Assert.False(Home.GetSlotUITemplate(1, 8)!.ActiveSelf);
         EditSave(save => save.building.commandLevel = 5);
         Player.Advance(2);
+        Journeys.Shop.MedalPopups.PassAll(Player);
         Assert.True(Home.GetSlotUITemplate(1, 8)!.ActiveSelf);
         Assert.True(Player.Shows("Level 5"));
         Look("home-grown");

@@ -23,9 +23,13 @@ sealed class HomeMenuJourney : GameJourney
             save.player.cost = 0;
             // No daily drop on the way in: it would stand over the menu.
             save.loginReward.status.Clear();
+            // No achievement to announce: its medal would stand over the base at any moment.
+            save.achievements = [];
         });
         Enter(SceneKeys.Home);
         Player.Advance(1);
+        Player.Advance(1);
+        Journeys.Shop.MedalPopups.PassAll(Player);
 
         OpenTheOptions();
         OpenTheSummary();

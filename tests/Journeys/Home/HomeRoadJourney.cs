@@ -1,10 +1,20 @@
+using Client.Cameras.Home;
+using Client.Cards.Warehouse;
 using Client.Home.Garrison;
 using Client.Home.Menu;
+using Client.Home.Options;
 using Client.Home.Preview;
 using Client.Home.Ranks;
+using Client.Home.Scene;
+using Client.Home.Training;
+using Client.Shop.Achievements;
+using Client.Shop.Mail;
+using Client.Troops.Defences;
+using Client.Troops.Detail;
 using Client.UI.Dialogs;
 using Client.UI.PlayerBar;
 using Client.UI.Windows;
+using Client.WorldMap.Windows;
 using Salient;
 using Server.Storage;
 using ZRData.Tables;
@@ -13,8 +23,9 @@ using ZRGame.Flow;
 namespace Journeys.Home;
 
 /// <summary>
-/// The base's garrison and leader board by clicks: new posts, a defence of a post, and a visit to the first
-/// commander's base and back, and a level-up that the server raises.
+/// The base by clicks, from the map: the camera, a troop, the headquarters and a defence, the menu's screens, stamina,
+/// the garrison's new posts and a defence of one, a visit to the first commander's base and back, and a level-up that
+/// the server raises.
 /// </summary>
 sealed class HomeRoadJourney : GameJourney
 {
@@ -31,21 +42,166 @@ sealed class HomeRoadJourney : GameJourney
         LogInAsGuest();
         EditSave(save =>
         {
-            // Past the guide's step that shows the garrison button.
-            (save.player.newbieStatus, save.player.medal) = (120, 500);
+            // Past the whole guide, whose lessons would stand over the screens.
+            (save.player.newbieStatus, save.player.medal, save.player.cost) = (
+                Client.Guide.Skipper.ZRSkipNewbie.DoneStatus,
+                500,
+                0
+            );
             save.building.commandLevel = 5;
             // No daily drop on the way in.
             save.loginReward.status.Clear();
+            // No achievement to announce: its medal would stand over the base at any moment.
+            save.achievements = [];
         });
         Command(Gate.PlayerShelterTaskRefresh);
         AddRival();
-        Enter(SceneKeys.Home);
-        Player.Advance(1);
+        ComeFromTheMap();
 
+        OrbitAndZoom();
+        SelectATroop();
+        SelectTheHeadquarters();
+        SelectADefence();
+        OpenTheMenusScreens();
+        BuyStamina();
         OfferNewPosts();
         DefendAPost();
         VisitTheFirstCommander();
         GainALevel();
+    }
+
+    static ZRSceneHome3 Home => ZRSceneHome3.Current!;
+
+    static OmniCamera Camera => Engine.Rendering.Camera.Main!.SceneObject.GetComponent<OmniCamera>()!;
+
+    static Vector2 Middle => new(Screen.Width / 2f, Screen.Height / 2f);
+
+    void ComeFromTheMap()
+    {
+        Enter(SceneKeys.Map);
+        Player.Advance(2);
+        Look("home-road-map");
+        // The map takes no tap while its schedule's poster runs, as a player who taps too early finds.
+        for (int taps = 0; taps < 10 && State.GetSwitchTo() != SceneKeys.Home; taps++)
+        {
+            Player.Tap("BASE");
+            Player.Advance(1);
+        }
+        WaitForScene(SceneKeys.Home);
+        Player.Advance(2);
+        Journeys.Shop.MedalPopups.PassAll(Player);
+        Look("home-road-base");
+    }
+
+    void OrbitAndZoom()
+    {
+        float heading = Camera.ViewRotation;
+        Input.FeedMouseMove(Middle + new Vector2(200, 0));
+        Input.FeedMouseButton(MouseButton.Right, down: true);
+        Player.MoveTo(Middle + new Vector2(200, 160), frames: 12);
+        Input.FeedMouseButton(MouseButton.Right, down: false);
+        Player.Step(2);
+        Assert.NotEqual(heading, Camera.ViewRotation);
+        float zoom = Camera.GetScale();
+        for (int notch = 0; notch < 4; notch++)
+        {
+            Player.Wheel(Middle, 1);
+            Player.Step(3);
+        }
+        Player.Advance(1);
+        Assert.True(Camera.GetScale() < zoom, $"the zoom stayed at {Camera.GetScale()}");
+        Look("home-road-turned");
+        Camera.Reset();
+        Player.Advance(3);
+    }
+
+    void SelectATroop()
+    {
+        var troop = Home.GetTroops().Values.First();
+        var place = troop.GetSlotAnchor()!.Position;
+        Camera.SetCenter(new Vector2(place.X, place.Z));
+        Player.Advance(2);
+        Player.Tap(troop.GetModelParent().Parent!);
+        var detail = Window<UIWindowTroopsShow2>();
+        Player.WaitUntil(() => detail.SceneObject.ActiveSelf);
+        Player.Advance(2);
+        Look("home-road-troop");
+        Player.Tap("Exit");
+        Player.WaitUntil(() => !detail.SceneObject.ActiveSelf);
+        Camera.Reset();
+        Player.Advance(3);
+    }
+
+    void SelectTheHeadquarters()
+    {
+        Player.Tap(Home.GetCommand()!.GetSceneNode());
+        Player.WaitForText("HEADQUARTERS LEVEL");
+        Player.Advance(1);
+        Look("home-road-headquarters");
+        Player.Tap("BACK");
+        Player.Advance(1);
+    }
+
+    void SelectADefence()
+    {
+        var defence = Home.GetDefences().Values.First();
+        Player.Tap(defence.GetSceneNode());
+        var detail = Window<UIWindowDefenceShow>();
+        Player.WaitUntil(() => detail.SceneObject.ActiveInHierarchy);
+        Player.Advance(1);
+        Look("home-road-defence");
+        Player.Tap("BACK");
+        Player.WaitUntil(() => !detail.SceneObject.ActiveInHierarchy);
+        Player.Advance(1);
+    }
+
+    /// <summary>Every entry of the menu that has its own screen, each opened and closed again by its back button.</summary>
+    void OpenTheMenusScreens()
+    {
+        var menu = Window<UIWindowHome>();
+        OpenAndClose<UIWindowAchievement>(menu.achievementButton, "home-road-medals");
+        OpenAndClose<UIWindowMail>(menu.mailButton, "home-road-mail");
+        OpenAndClose<UIWindowOptionsDialog>(menu.optionButton, "home-road-options", CanvasNames.Over);
+        OpenAndClose<UIWindowCardWarehouseResearchPoints>(menu.warehouseButton, "home-road-warehouse");
+        OpenAndClose<UIWindowTrainingLevel>(menu.training, "home-road-training");
+    }
+
+    void OpenAndClose<T>(Button button, string look, string canvas = CanvasNames.Main)
+        where T : UIWindowExit
+    {
+        Player.Tap(button);
+        var window = Window<T>(canvas);
+        Player.WaitUntil(() => window.SceneObject.ActiveInHierarchy);
+        Player.Advance(1);
+        Look(look);
+        HearTheIntroduction();
+        Player.Tap(window.exitButton!);
+        Player.WaitUntil(() => !window.SceneObject.ActiveInHierarchy);
+        Player.Advance(1);
+    }
+
+    /// <summary>A screen opened for the first time on this device may be introduced in a few lines: click through them.</summary>
+    void HearTheIntroduction()
+    {
+        var story = UIMain.GetInstance()?.Get<UIWindowStory>(nameof(UIWindowStory));
+        for (int clicks = 0; clicks < 20 && story is { SceneObject.ActiveInHierarchy: true }; clicks++)
+        {
+            Player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+            Player.Advance(0.6f);
+        }
+        Player.Advance(0.5f);
+    }
+
+    void BuyStamina()
+    {
+        var bar = Window<UIWindowPlayerInfo>();
+        int before = Gate.GetDataSave().player.cost;
+        Player.Tap(bar.buyCostButton);
+        Player.WaitForText("REFILL STAMINA");
+        Look("home-road-stamina");
+        Player.Tap(Window<UIWindowDialog>(CanvasNames.Dialog).rightButton);
+        Player.WaitUntil(() => Gate.GetDataSave().player.cost > before);
+        Player.Advance(1);
     }
 
     /// <summary>The server's level-up, raised while the player is at home, pops up by itself.</summary>
@@ -128,6 +284,8 @@ sealed class HomeRoadJourney : GameJourney
         Look("home-garrison-defence");
         Enter(SceneKeys.Home);
         Player.Advance(1);
+        Player.Advance(1);
+        Journeys.Shop.MedalPopups.PassAll(Player);
     }
 
     void VisitTheFirstCommander()
@@ -148,6 +306,8 @@ sealed class HomeRoadJourney : GameJourney
         Player.Tap(Window<UIWindowPlayerInfoPreview>().backBaseButton);
         WaitForScene(SceneKeys.Home);
         Player.Advance(1);
+        Player.Advance(1);
+        Journeys.Shop.MedalPopups.PassAll(Player);
         Look("home-back-from-visit");
     }
 }

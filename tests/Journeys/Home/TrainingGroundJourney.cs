@@ -16,9 +16,13 @@ sealed class TrainingGroundJourney : AttackJourney
         {
             save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
             save.loginReward.status.Clear();
+            // No achievement to announce: its medal would stand over the base at any moment.
+            save.achievements = [];
         });
         Enter(SceneKeys.Home);
         Player.Advance(1);
+        Player.Advance(1);
+        Journeys.Shop.MedalPopups.PassAll(Player);
 
         Player.Tap(UIWindowWrapper.GetWindow<UIWindowHome>().training);
         Player.WaitForText("TRAINING GROUND");
@@ -46,6 +50,8 @@ sealed class TrainingGroundJourney : AttackJourney
         WaitToLeaveFor(SceneKeys.Home);
         WaitForScene(SceneKeys.Home);
         Player.Advance(1);
+        Player.Advance(1);
+        Journeys.Shop.MedalPopups.PassAll(Player);
         Look("home-training-back");
     }
 }

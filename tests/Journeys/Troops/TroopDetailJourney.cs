@@ -54,6 +54,22 @@ sealed class TroopDetailJourney : GameJourney
 
         OpenTroop(Disbanded);
         DisbandIt();
+        SuccessPopups();
+    }
+
+    /// <summary>The developer's list opens the pop-ups that only the classic detail would.</summary>
+    void SuccessPopups()
+    {
+        Client.Troops.Classic.UIWindowCompleteEffect.OpenLevelForDeveloper();
+        Player.Advance(0.1f);
+        Look("troop-success-level");
+        Player.Advance(0.5f);
+        Look("troop-success-level-merged");
+        Player.Advance(Client.Troops.Classic.UIWindowCompleteEffect.LevelSeconds + 0.5f);
+        Client.Troops.Classic.UIWindowCompleteEffect.OpenStarForDeveloper();
+        Player.Advance(0.8f);
+        Look("troop-success-star");
+        Player.Advance(Client.Troops.Classic.UIWindowCompleteEffect.StarSeconds + 0.5f);
     }
 
     static DataSave Saved => Gate.GetDataSave();

@@ -68,7 +68,6 @@ public static partial class FieldsLiveInTheMainFile
         "src/Client/UI/PlayerBar/UIWindowPlayerInfo.Taps.cs",
         "src/Client/WorldMap2/Canvas/NVUIMapCanvas.Developer.cs",
         "src/Client/WorldMap2/Missions/NVMissionManager.PvP.cs",
-        "src/Client/WorldMap2/NVWorldMapManager.Newbie.cs",
         "src/Content/Audio/Synthesis/Track.Finishing.cs",
         "src/Content/Effects/EffectBook.Weather.cs",
         "src/Content/Interface/Kit/Panel.Containers.cs",

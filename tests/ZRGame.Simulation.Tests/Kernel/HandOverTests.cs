@@ -79,6 +79,20 @@ public class HandOverTests
     }
 
     [Fact]
+    public void ASnapshotLetGoOfStaysAsItWasUntilTheMainThreadMovesOnOnceMore()
+    {
+        using var battle = new TestBattle();
+        // Each team's tick makes a snapshot, and the frame after it takes that one up.
+        battle.AddDummy(Troop.Tank, ArmySide.Player, 0, -100);
+        var first = GameData.GetInstance().GetData();
+        battle.AddDummy(Troop.Tank, ArmySide.Enemy, 0, 100);
+        battle.AddDummy(Troop.Tank, ArmySide.Enemy, 50, 100);
+
+        Assert.Single(first.GetTeams());
+        Assert.Equal(3, GameData.GetInstance().GetData().GetTeams().Count);
+    }
+
+    [Fact]
     public void ASyncGoesBackToItsPoolOnlyOnceItHasRunAndHoldsNothingThere()
     {
         var (pool, queue, stage) = (new TaskPool<TaskStageUnitSync>(), new TaskQueue(), new NotingUnitStage());

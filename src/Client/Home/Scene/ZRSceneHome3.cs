@@ -33,6 +33,8 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
     SceneObject? m_paths;
     Camera? m_outStandingCamera;
     PlayerUpgradeEvent? m_playerUpgradeEvent;
+    SceneObject? m_buildingLabels;
+    SceneObject? m_timeLabels;
 
     /// <summary>The guide, made last of all, once everything it may point at stands.</summary>
     ZRStory? m_story;
@@ -96,6 +98,7 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
         unitTree?.UpdateModel(deltaTime);
         UpdateTroops(deltaTime);
         UpdateCamera();
+        UpdateLabelLayers();
     }
 
     public override void Uninit()

@@ -6,10 +6,17 @@ public sealed class DesktopBridge : IPlatformBridge
     public RunningPlatform Platform => RunningPlatform.Windows;
     public DeviceFacts Facts => new(Device.Model, Device.MemoryMegabytes);
 
+    // The window's size is the player's; the quality and the sync asked for are kept as given.
+    DisplayMode asked = new(Screen.Width, Screen.Height);
+
     public DisplayMode Display
     {
-        get => new(Screen.Width, Screen.Height);
-        set => Screen.Resize(value.Width, value.Height);
+        get => asked with { Width = Screen.Width, Height = Screen.Height };
+        set
+        {
+            asked = value;
+            Screen.Resize(value.Width, value.Height);
+        }
     }
 
     public int CallStatic(string className, string method, params string[] arguments) =>

@@ -23,6 +23,8 @@ public sealed partial class UIWindowCommandUnlock
         m_unitModelItems = level.GetUnlockBlueprintWithoutUnit();
         m_unlockShowModelItems.AddRange(m_unitTypeItems);
         m_unlockShowModelItems.AddRange(m_defenceTypeItems);
+        // A level that opens no new unit or defence has no cards to head.
+        text4.SceneObject.SetActive(m_unlockShowModelItems.Count > 0);
         BuildCards(m_unlockUnitTypeCopy, m_unitTypeItems, 0);
         BuildCards(m_unlockDefenceTypeCopy, m_defenceTypeItems, m_unitTypeItems.Count);
         unlockUnitShowAnchor.SetActive(false);

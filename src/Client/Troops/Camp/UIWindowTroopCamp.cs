@@ -79,6 +79,7 @@ public sealed class UIWindowTroopCamp : UIWindow
         }
         foreach (var (label, bay) in m_follow)
             Follow(label, bay);
+        LabelSpread.Spread(m_slotHintAnchor);
     }
 
     /// <summary>Puts a label at its bay's point on the screen, a little below it; behind the camera it hides.</summary>

@@ -104,6 +104,7 @@ public sealed partial class UIWindowUnitBaseInfo : UIWindow
         control.Register<OnCameraPostUpdateEvent>(UpdateRecover);
         control.Register<OnCameraPostUpdateEvent>(UpdateUnitInfoPosition);
         control.Register<OnCameraPostUpdateEvent>(UpdateDefenceInfoPosition);
+        control.Register<OnCameraPostUpdateEvent>(SpreadLabels);
     }
 
     void Unregister()
@@ -120,7 +121,23 @@ public sealed partial class UIWindowUnitBaseInfo : UIWindow
         control.Unregister<OnCameraPostUpdateEvent>(UpdateRecover);
         control.Unregister<OnCameraPostUpdateEvent>(UpdateUnitInfoPosition);
         control.Unregister<OnCameraPostUpdateEvent>(UpdateDefenceInfoPosition);
+        control.Unregister<OnCameraPostUpdateEvent>(SpreadLabels);
     }
+
+    /// <summary>Neighbouring bays' labels would cover each other at most zooms.</summary>
+    void SpreadLabels(OnCameraPostUpdateEvent evt) => LabelSpread.Spread(m_unitInfoAnchor, NameParts);
+
+    /// <summary>What a crowded label leaves out: the name and its shadows, and the stars.</summary>
+    static IEnumerable<SceneObject> NameParts(SceneObject label) =>
+        label.GetComponent<UIUnitInfoItem>() is { } item
+            ?
+            [
+                item.unitNamePro.SceneObject,
+                item.unitNamePro1.SceneObject,
+                item.unitNamePro2.SceneObject,
+                item.unitStarAnchor,
+            ]
+            : [];
 
     void StopHints()
     {

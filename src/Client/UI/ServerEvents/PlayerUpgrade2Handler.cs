@@ -58,6 +58,8 @@ public sealed class PlayerUpgrade2Handler : ServerEventHandler
                 CanvasNames.Dialog
             );
             window.Open();
+            // Above a guide's hand and its mask, which would otherwise leave neither the window nor the hand to tap.
+            window.SceneObject.SetAsLastSibling();
             window.Init(levelFrom, expFrom, levelTo, expTo, result ?? "");
         }
         waiting = false;

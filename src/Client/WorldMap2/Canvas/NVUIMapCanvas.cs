@@ -33,6 +33,9 @@ public sealed partial class NVUIMapCanvas : UIMapWnd
 
     bool previewTextCompleted;
 
+    /// <summary>Whether the dispatch window's opening words, if any, have been read.</summary>
+    public bool PreviewTextCompleted => previewTextCompleted;
+
     [Authored(Optional = true)]
     public SceneObject? m_objWndMap;
 

@@ -40,6 +40,9 @@ public sealed partial class NVChapterManager : UIEntity
 
     Animator? animator;
 
+    /// <summary>The chapter's terrain in the overview, which takes the tap that flies into the chapter.</summary>
+    SceneObject? m_chapterButton;
+
     protected override void OnCreate()
     {
         string n = SceneObject.Name;
@@ -64,6 +67,7 @@ public sealed partial class NVChapterManager : UIEntity
         if (SceneObject.Find(b)?.Find(b) is { } mesh)
         {
             (mesh.GetComponent<NVChapterButton>() ?? mesh.AddComponent<NVChapterButton>()).m_chapterEntity = this;
+            m_chapterButton = mesh;
             if (mesh.GetComponent<MeshCollider>() is null)
                 mesh.AddComponent<MeshCollider>();
         }
@@ -227,6 +231,12 @@ public sealed partial class NVChapterManager : UIEntity
     /// <summary>
     /// Where a level's anchor stands in the world, whether its level-of-detail node is shown or moved out of sight.
     /// </summary>
+    /// <summary>The middle of the chapter's terrain, where a tap opens the chapter; the chapter's own place without it.</summary>
+    public Vector3 GetButtonCentre() =>
+        m_chapterButton?.GetComponent<Engine.Physics.Collider>()?.Bounds.Center
+        ?? m_chapterButton?.Position
+        ?? SceneObject.Position;
+
     public Vector3 GetBattlePos(int levelId)
     {
         if (levelId < 1 || levelId > m_battleNodes.Length)

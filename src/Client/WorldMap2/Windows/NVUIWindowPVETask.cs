@@ -71,6 +71,16 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
     public Client.Guide.NewbieGuideManager1? guideLastLevel;
 
     internal bool startNB1_1;
+
+    /// <summary>The guide's levels after the first, each at the status that leads to it: its window points at the battle.</summary>
+    static readonly (int Status, int Level)[] GuidedLevels =
+    [
+        ((int)Client.Guide.UINewbieEventDefine.NewbieStatuePVE1_2, 2),
+        (Client.Guide.UINewbieEventDefine.NewbieStatuePVE1_3, 3),
+        (Client.Guide.UINewbieEventDefine.NewbieStatuePVE1_4, 4),
+        (Client.Guide.UINewbieEventDefine.NewbieStatuePVE1_5, 5),
+        (Client.Guide.UINewbieEventDefine.NewbieStatuePVE1_End, 6),
+    ];
     internal bool startNB1_6;
 
     [Authored]
@@ -210,6 +220,38 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
             guideLastLevel?.ShowNewbieStep(null);
             startNB1_6 = false;
         }
+        else if (
+            !NewbieContent_Hand.IsAlive()
+            && m_btnBattle.Enabled
+            && NVUIMapCanvas.Instance is { PreviewTextCompleted: true }
+            && Array.IndexOf(GuidedLevels, (Newbie.GetNewbieStatus(), mission.LevelId)) >= 0
+        )
+            PointAtBattle();
+    }
+
+    /// <summary>A guided level has no pages of its own: a hand shows the way into its battle.</summary>
+    void PointAtBattle()
+    {
+        var button = m_btnBattle.SceneObject;
+        var size = button.GetUIRect().Size + new Vector2(24);
+        var hand = UIMapStaticFunction.CreateUIHandByScreenPos(
+            UIMapStaticFunction.ScreenPointOf(button),
+            Vector3.Zero,
+            CanvasNames.Dialog,
+            mask: true,
+            size.X,
+            size.Y,
+            maskCircle: false,
+            isShowRect: true,
+            size.X,
+            size.Y,
+            showHand: true,
+            blockMsg: true
+        );
+        if (hand is null)
+            return;
+        hand.AddComponent<Client.Guide.UINewbieScreenHandUpdate>().btn = button;
+        NewbieContent_Hand = hand;
     }
 
     public void OnBattleClick()
@@ -262,6 +304,8 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
         SceneObject.SetActive(false);
         m_msgBlock.SetActive(false);
         (startNB1_1, startNB1_6) = (false, false);
+        NewbieContent_Hand.IfAlive()?.Destroy();
+        NewbieContent_Hand = null;
     }
 
     public void OnClickBox()

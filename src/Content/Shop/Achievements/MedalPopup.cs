@@ -33,10 +33,11 @@ public sealed class MedalPopup : Feature
         window.continueButton.Markings = [];
         window.exitButton = null;
 
-        var stage = root.Column(gap: 8).Named("Stage").At(Alignment.MiddleCenter, y: 24, width: TextWidth + 160);
-        var head = stage.Group("Head").Sized(height: 250);
+        // Clear of the base's bottom buttons, which stand dimmed under the shade.
+        var stage = root.Column(gap: 8).Named("Stage").At(Alignment.MiddleCenter, y: 32, width: TextWidth + 160);
+        var head = stage.Group("Head").Sized(height: 210);
         head.Sunburst(640, Flourishes.Sunlight.WithAlpha(0.45f)).At(Alignment.MiddleCenter, width: 640, height: 640);
-        var badge = head.Group("Badge").At(Alignment.MiddleCenter, 0, 0, 300, 220);
+        var badge = head.Group("Badge").At(Alignment.MiddleCenter, 0, 0, 280, 205);
         badge.Picture(RewardPictures.Laurel);
         var medal = badge.Group("Medal").At(Alignment.MiddleCenter, 0, 8, 80, 100);
         medal.Object.LocalScale = new Vector3(MedalScale, MedalScale, 1);
@@ -66,7 +67,7 @@ public sealed class MedalPopup : Feature
             .Sized(height: 22);
         window.achievementInfo = words.Text(look: TextLook.Body).Centered().OneLine().Sized(height: 28);
 
-        var prize = stage.Column(gap: 4).Named("Prize").Sized(TextWidth, 84);
+        var prize = stage.Column(gap: 4).Named("Prize").Sized(TextWidth, 80);
         prize.With<OpacityGroup>();
         window.rewardsHint = prize
             .Text(look: TextLook.Subheading with { Color = Palette.Brass })
@@ -82,11 +83,12 @@ public sealed class MedalPopup : Feature
             elite
         );
 
-        window.clickContinue = root.Text(look: TextLook.Note with { Color = Palette.Parchment })
+        window.clickContinue = stage
+            .Text(look: TextLook.Note with { Color = Palette.Parchment })
             .Centered()
             .OneLine()
             .Named("Continue")
-            .At(Alignment.LowerCenter, 0, 40, 480, 28);
+            .Sized(480, 24);
         window.skipButton = root.Secondary().Named("Skip").At(Alignment.LowerRight, -40, 32, 200, Panel.ControlHeight);
         window.skipButton.SceneObject.SetActive(false);
 

@@ -16,10 +16,11 @@ public sealed class CampWindow : Feature
         root.Object.GetOrAddComponent<OpacityGroup>().CatchesPointer = false;
         var anchor = root.Group("Labels").Fill();
         window.m_slotHintAnchor = anchor.Object;
-        // No wider than a bay seen from the base's usual height, or the labels of neighbouring bays run together.
-        var sample = anchor.Group("SlotHint").At(Alignment.MiddleCenter, 0, 0, 80, 28).Hidden();
+        // Narrower than a bay at the default zoom, so that the labels of a row of empty bays stand apart.
+        var sample = anchor.Group("SlotHint").At(Alignment.MiddleCenter, 0, 0, 64, 44).Hidden();
         sample.Backed(Skin.Pill, Palette.Night.WithAlpha(0.7f));
-        sample.Text(look: TextLook.OverField with { Size = 16, Color = Palette.Gold }).Centered().OneLine().Fill(2);
+        var text = sample.Text(look: TextLook.OverField with { Size = 16, Color = Palette.Gold }).Centered().Fill(2);
+        text.SceneObject.RequireComponent<Label>().Wrap = true;
         foreach (var graphic in sample.Object.GetComponentsInChildren<Graphic>(includeInactive: true))
             graphic.CatchesPointer = false;
         window.slotHintTextObj = sample.Object;

@@ -1,0 +1,32 @@
+namespace Client.DevTools.TestCases;
+
+/// <summary>
+/// A developer's panel of test actions: a toggle in the managers' row opens it, and each action shows as a
+/// button with a field for each of its text parameters. Captions are asked for afresh at every drawing.
+/// </summary>
+public abstract partial class TCBase : SceneComponent
+{
+    internal const int startX = 100;
+    internal const int startY = 150;
+    internal const int deltaY = 60;
+    internal const int KeyWidth = 10;
+    internal const int paramDeltaY = 20;
+    internal const int paramTitleWidth = 60;
+    internal const int paramContentWidth = 100;
+
+    const int ToggleY = 100;
+    const int ToggleWidth = 100;
+    const int ToggleHeight = 30;
+
+    static readonly Color Red = new(1, 0, 0, 1);
+
+    internal bool enableTc;
+    internal int seq;
+
+    // Keyed by the caption function itself; the same method on the same panel is the same key.
+    internal readonly OrderedDictionary<Func<string>, Action?> actionNoParamDic = [];
+    internal readonly OrderedDictionary<Func<string>, Action<string>?> action1ParamDic = [];
+    internal readonly OrderedDictionary<Func<string>, Action<string, string>?> action2ParamDic = [];
+    internal readonly OrderedDictionary<Func<string>, Action<string, string, string>?> action3ParamDic = [];
+    internal readonly Dictionary<Func<string>, List<string>> paramDic = [];
+}

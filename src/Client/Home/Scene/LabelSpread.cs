@@ -1,0 +1,82 @@
+namespace Client.Home.Scene;
+
+/// <summary>
+/// Keeps the labels that float over the base clear of each other. A label that would cover another whole first drops
+/// its details (a troop's name and stars), keeping its picture and level. Labels nearer the bottom of the screen then
+/// stand where they are; one that would still cover a label already placed is raised a step at a time, and left out
+/// when no step is free.
+/// </summary>
+public static class LabelSpread
+{
+    /// <summary>Raised at most this many times its own height.</summary>
+    public const int MostSteps = 2;
+
+    /// <summary>Canvas units between two labels, one above the other.</summary>
+    const float Gap = 2;
+
+    /// <summary>Spreads the shown labels of one layer; call it after they have been placed for the frame.</summary>
+    /// <param name="details">The parts of a label that it can do without when crowded.</param>
+    public static void Spread(SceneObject layer, Func<SceneObject, IEnumerable<SceneObject>>? details = null)
+    {
+        if (details is not null)
+            DropCrowdedDetails(layer, details);
+        var labels = layer
+            .Children.Where(item => item.ActiveSelf && item.GetComponent<UIRect>() is not null)
+            .Select(item => (Item: item, Area: AreaOf(item)))
+            .OrderBy(label => label.Area.Y)
+            .ThenBy(label => label.Area.X)
+            .ToList();
+        List<Rect> placed = [];
+        foreach (var (item, area) in labels)
+        {
+            float step = area.Height + Gap;
+            int steps = 0;
+            while (steps <= MostSteps && placed.Exists(other => other.Overlaps(Raised(area, steps * step))))
+                steps++;
+            if (steps > MostSteps)
+            {
+                item.SetActive(false);
+                continue;
+            }
+            placed.Add(Raised(area, steps * step));
+            if (steps > 0)
+                item.LocalPosition += new Vector3(0, steps * step, 0);
+        }
+    }
+
+    static void DropCrowdedDetails(SceneObject layer, Func<SceneObject, IEnumerable<SceneObject>> details)
+    {
+        var shown = layer.Children.Where(item => item.ActiveSelf && item.GetComponent<UIRect>() is not null).ToList();
+        foreach (var item in shown)
+        foreach (var part in details(item))
+            part.SetActive(true);
+        var whole = shown.Select(AreaOf).ToList();
+        for (int i = 0; i < shown.Count; i++)
+        {
+            bool crowded = whole.Where((_, j) => j != i).Any(other => other.Overlaps(whole[i]));
+            foreach (var part in details(shown[i]))
+                part.SetActive(!crowded);
+        }
+    }
+
+    /// <summary>What a label shows, in its layer: the union of its shown parts, scaled as the label is.</summary>
+    public static Rect AreaOf(SceneObject item)
+    {
+        var own = item.GetUIRect().Area;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var part in item.Children)
+        {
+            if (!part.ActiveSelf || part.GetComponent<UIRect>() is not { } rect)
+                continue;
+            var area = rect.Area;
+            var at = part.LocalPosition.XY;
+            (min, max) = (Vector2.Min(min, at + area.Min), Vector2.Max(max, at + area.Max));
+        }
+        if (min.X > max.X)
+            (min, max) = (own.Min, own.Max);
+        float scale = item.LocalScale.X;
+        return Rect.FromCorners(item.LocalPosition.XY + min * scale, item.LocalPosition.XY + max * scale);
+    }
+
+    static Rect Raised(Rect area, float by) => area with { Y = area.Y + by };
+}

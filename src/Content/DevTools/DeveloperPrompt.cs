@@ -1,0 +1,20 @@
+using Client.DevTools;
+using Client.DevTools.Prompt;
+
+namespace Content.DevTools;
+
+/// <summary>The developer's prompt and the map's test buttons, on an object that only a developer's run keeps.</summary>
+static class DeveloperPrompt
+{
+    public static void AddToMap(SceneObject scene)
+    {
+        var developer = scene.AddChild("Developer");
+        developer.AddComponent<DeveloperOnly>();
+        developer.AddChild(nameof(TCommandInput)).AddComponent<TCommandInput>();
+        developer.AddChild(nameof(MapConsoleTest)).AddComponent<MapConsoleTest>();
+        developer.AddChild(nameof(TestCaseCommand)).AddComponent<TestCaseCommand>();
+        developer.AddChild(nameof(MapJustTestButton)).AddComponent<MapJustTestButton>().input = "1-1";
+        developer.AddChild(nameof(MapJustTestButton1)).AddComponent<MapJustTestButton1>().input = "1-1-1";
+        developer.AddChild(nameof(MapJustTestButton2)).AddComponent<MapJustTestButton2>().input = "151";
+    }
+}

@@ -1,0 +1,100 @@
+using Client.Home.Menu;
+using Client.Home.Scene;
+using Client.Tests.Support;
+
+namespace Client.Tests.Home;
+
+public sealed class LabelSpreadTests : InterfaceTest
+{
+    const float Width = 148;
+    const float Height = 56;
+
+    /// <summary>A label of the base's size with its pivot at its middle, at a point of the layer.</summary>
+    static SceneObject Label(SceneObject layer, float x, float y)
+    {
+        var rect = layer.AddRect($"Label{layer.ChildCount}");
+        rect.SizeDelta = new Vector2(Width, Height);
+        rect.SceneObject.LocalPosition = new Vector3(x, y, 0);
+        return rect.SceneObject;
+    }
+
+    static void AssertNoneCovers(SceneObject layer)
+    {
+        var shown = layer.Children.Where(label => label.ActiveSelf).ToList();
+        var areas = shown.Select(LabelSpread.AreaOf).ToList();
+        for (int i = 0; i < areas.Count; i++)
+        for (int j = i + 1; j < areas.Count; j++)
+            Assert.False(areas[i].Overlaps(areas[j]), $"{shown[i].Name} covers {shown[j].Name}");
+    }
+
+    [Fact]
+    public void Labels_of_neighbouring_bays_are_raised_in_turn()
+    {
+        var layer = Canvases.Main.Object.AddRect("Labels").SceneObject;
+        // Four bays side by side, closer than a label is wide.
+        SceneObject[] labels = [.. Enumerable.Range(0, 4).Select(i => Label(layer, i * 76, 0))];
+        LabelSpread.Spread(layer);
+        AssertNoneCovers(layer);
+        Assert.Equal([0f, Height + 2, 0f, Height + 2], labels.Select(label => label.LocalPosition.Y));
+        Assert.All(labels, label => Assert.True(label.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_label_with_no_free_step_is_left_out()
+    {
+        var layer = Canvases.Main.Object.AddRect("Labels").SceneObject;
+        SceneObject[] labels = [.. Enumerable.Range(0, LabelSpread.MostSteps + 2).Select(_ => Label(layer, 0, 0))];
+        LabelSpread.Spread(layer);
+        AssertNoneCovers(layer);
+        Assert.Equal(LabelSpread.MostSteps + 1, labels.Count(label => label.ActiveSelf));
+    }
+
+    /// <summary>A picture at the left of the label and a name to its right, as the base's troop labels have.</summary>
+    static SceneObject Named(SceneObject layer, float x)
+    {
+        var label = layer.AddRect($"Label{layer.ChildCount}");
+        label.SizeDelta = new Vector2(Width, Height);
+        label.SceneObject.LocalPosition = new Vector3(x, 0, 0);
+        var picture = label.SceneObject.AddRect("Picture");
+        (picture.SizeDelta, picture.SceneObject.LocalPosition) = (new Vector2(44, 44), new Vector3(-52, 0, 0));
+        var name = label.SceneObject.AddRect("Name");
+        (name.SizeDelta, name.SceneObject.LocalPosition) = (new Vector2(100, 30), new Vector3(24, 0, 0));
+        return label.SceneObject;
+    }
+
+    static IEnumerable<SceneObject> NameOf(SceneObject label) => label.Children.Where(part => part.Name == "Name");
+
+    [Fact]
+    public void Crowded_labels_drop_their_names_before_they_move_and_take_them_back_with_room()
+    {
+        var layer = Canvases.Main.Object.AddRect("Labels").SceneObject;
+        SceneObject[] labels = [.. Enumerable.Range(0, 3).Select(i => Named(layer, i * 76))];
+        var alone = Named(layer, 600);
+        LabelSpread.Spread(layer, NameOf);
+        AssertNoneCovers(layer);
+        Assert.All(
+            labels,
+            label =>
+                Assert.Equal(
+                    (true, false, 0f),
+                    (label.ActiveSelf, NameOf(label).Single().ActiveSelf, label.LocalPosition.Y)
+                )
+        );
+        Assert.True(NameOf(alone).Single().ActiveSelf);
+
+        foreach (var (label, i) in labels.Select((label, i) => (label, i)))
+            label.LocalPosition = new Vector3(i * 200, 0, 0);
+        LabelSpread.Spread(layer, NameOf);
+        Assert.All(labels, label => Assert.True(NameOf(label).Single().ActiveSelf));
+    }
+
+    [Fact]
+    public void Labels_far_apart_stay_where_they_were_placed()
+    {
+        var layer = Canvases.Main.Object.AddRect("Labels").SceneObject;
+        var (left, right) = (Label(layer, -200, 0), Label(layer, 200, 0));
+        LabelSpread.Spread(layer);
+        Assert.Equal((-200f, 200f), (left.LocalPosition.X, right.LocalPosition.X));
+        Assert.Equal((0f, 0f), (left.LocalPosition.Y, right.LocalPosition.Y));
+    }
+}
