@@ -119,7 +119,14 @@ sealed class RewardsJourney : AttackJourney
         Player.WaitUntil(() => orders.SceneObject.ActiveInHierarchy, 10, "the level's orders");
         Player.Advance(1);
         Look("rewards-orders");
-        Player.Tap(orders.m_btnBattle);
+        // The first orders may be explained by the guide, tap by tap, and its last tap may lead into the battle.
+        while (Player.Exists("GuideTap"))
+        {
+            Player.Tap("GuideTap");
+            Player.Advance(0.5f);
+        }
+        if (orders.m_btnBattle.SceneObject.ActiveInHierarchy)
+            Player.Tap(orders.m_btnBattle);
         WaitForScene(SceneKeys.GameAttack);
 
         WaitForDeployment();
