@@ -208,7 +208,7 @@ public sealed partial class NVWorldMapManager
             talk.InsertTask(new NVNewbieLabelMsgTask());
             talk.InsertTask(
                 new NVLevelPlotDialogTask(
-                    "Officer_a_body|Officer_a_hat|Officer_a_head|Officer_a_hand:@Face_a_Morale01_Talk,Tutorial_World_Base_1,UI_dialog01",
+                    "Officer_a_body|Officer_a_hat|Officer_a_head|Officer_a_hand:@Face_a_Happy01_Emotion,Tutorial_World_Base_1,UI_dialog01",
                     -1,
                     -1,
                     null

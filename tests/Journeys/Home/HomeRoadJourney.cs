@@ -81,7 +81,12 @@ sealed class HomeRoadJourney : GameJourney
         Enter(SceneKeys.Map);
         Player.Advance(2);
         Look("home-road-map");
-        Player.Tap("BASE");
+        // The map takes no tap while its schedule's poster runs, as a player who taps too early finds.
+        for (int taps = 0; taps < 10 && State.GetSwitchTo() != SceneKeys.Home; taps++)
+        {
+            Player.Tap("BASE");
+            Player.Advance(1);
+        }
         WaitForScene(SceneKeys.Home);
         Player.Advance(2);
         Journeys.Shop.MedalPopups.PassAll(Player);

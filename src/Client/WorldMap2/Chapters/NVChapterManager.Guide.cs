@@ -7,9 +7,9 @@ namespace Client.WorldMap2.Chapters;
 
 public sealed partial class NVChapterManager
 {
-    const string OfficerTalk = "Officer_a_body|Officer_a_hat|Officer_a_head|Officer_a_hand:@Face_a_Morale01_Talk,";
+    const string OfficerTalk = "Officer_a_body|Officer_a_hat|Officer_a_head|Officer_a_hand:@Face_a_Happy01_Emotion,";
     const string OfficerEmotion =
-        "Officer_a_body|Officer_a_hat|Officer_a_head|Officer_a_hand:@Face_a_Morale01_Emotion,";
+        "Officer_a_body|Officer_a_hat|Officer_a_head|Officer_a_hand:@Face_a_Urgent01_Emotion,";
     const string DialogVoice = ",UI_dialog01";
     const int NewbieStatusPvP = 82;
     const float InTurnDelay = 1f;
@@ -64,7 +64,8 @@ public sealed partial class NVChapterManager
     {
         var enemies = DataCenter.GetInstance().GetDataSave().pvpEnemies ?? [];
         int n = enemies.Count(e => e.state is 0 or 2);
-        var chain = new TTask(null, TTask.EChainType.Synchronize);
+        // The officer speaks first: the hand's mask, raised beside the talk, would cover the talk's own button.
+        var chain = new TTask(null, TTask.EChainType.Sequence);
         if (n <= 3)
             chain.InsertTask(
                 new NVLevelPlotDialogTask(OfficerEmotion + "Tutorial_PVP_" + (4 - n) + DialogVoice, -1, -1, null)
