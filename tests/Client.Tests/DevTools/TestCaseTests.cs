@@ -42,7 +42,7 @@ public sealed class TestCaseTests : InterfaceTest
         Assert.Equal((0, 1), (sample.seq, other.seq));
 
         sample.enableTc = true;
-        Player.TapAt(new(TCBase.startX + 100 + 5, Screen.Height - 100 - 10));
+        Player.TapAt(new(TCBase.startX + TCBase.ToggleWidth + 5, Screen.Height - 100 - 10));
         Assert.True(other.enableTc);
         Assert.False(sample.enableTc);
 

@@ -8,11 +8,14 @@ public abstract class MapTestButton : SceneComponent
     const float Height = 28;
     const float Gap = 8;
 
+    // Clear of the way back to the base in the map's lower right corner.
+    const float Bottom = 100;
+
     /// <summary>What has been typed for the button.</summary>
     [Authored(Optional = true)]
     public string input = "";
 
-    /// <summary>The button's place from the right, counted in rows above the prompt's line.</summary>
+    /// <summary>The button's row, counted upwards from the lowest.</summary>
     protected abstract int Row { get; }
 
     protected abstract string Caption { get; }
@@ -22,7 +25,7 @@ public abstract class MapTestButton : SceneComponent
     protected override void OnGui()
     {
         var x = Screen.Width - Width - FieldWidth - 2 * Gap;
-        var y = Screen.Height - TCommandInput.LineHeight - (Row + 1) * (Height + Gap);
+        var y = Screen.Height - Bottom - (Row + 1) * (Height + Gap);
         input = Gui.TextField(new Rect(x, y, FieldWidth, Height), input);
         if (Gui.Button(new Rect(x + FieldWidth + Gap, y, Width, Height), Caption))
             OnClick();

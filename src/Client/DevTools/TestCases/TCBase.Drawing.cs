@@ -6,7 +6,7 @@ public abstract partial class TCBase
     {
         var wasOpen = enableTc;
         enableTc = Gui.Toggle(
-            new Rect(startX + 100 * seq, ToggleY, ToggleWidth, ToggleHeight),
+            new Rect(startX + ToggleWidth * seq, ToggleY, ToggleWidth, ToggleHeight),
             enableTc,
             GetType().Name
         );

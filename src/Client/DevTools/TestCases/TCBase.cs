@@ -15,7 +15,9 @@ public abstract partial class TCBase : SceneComponent
     internal const int paramContentWidth = 100;
 
     const int ToggleY = 100;
-    const int ToggleWidth = 100;
+
+    // Wide enough for a panel's class name beside its box, so that no caption runs under the next toggle.
+    internal const int ToggleWidth = 130;
     const int ToggleHeight = 30;
 
     static readonly Color Red = new(1, 0, 0, 1);

@@ -1,0 +1,158 @@
+using Client.DevTools.Prompt;
+using Client.DevTools.TestCases;
+using Client.UI.Messages;
+using Client.WorldMap;
+using Salient;
+using ZRData.Save;
+using ZRGame.Flow;
+
+namespace Journeys.DevTools;
+
+/// <summary>A developer on the map types "LC" and "TC" into the prompt, opens each test panel and runs one of its actions.</summary>
+sealed class DevPromptJourney : GameJourney
+{
+    const float ToggleY = 110;
+
+    protected override GameOptions Options => new() { Developer = true };
+
+    protected override void Play()
+    {
+        LogInAsGuest();
+        EditSave(save =>
+        {
+            save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
+            save.loginReward.status.Clear();
+            var chapter = new DataSave.CampaignChapter { chapterId = 1 };
+            chapter.levels[1] = new DataSave.CampaignLevel
+            {
+                levelId = 1,
+                complete = true,
+                star = 3,
+            };
+            save.campaigns[1] = new DataSave.CampaignSchedule { scheduleId = 1, chapters = { [1] = chapter } };
+        });
+        Enter(SceneKeys.Map);
+        Player.Advance(3);
+        var heard = new SceneObject("Listener").AddComponent<Listener>();
+        Player.Step();
+
+        Prompt("LC 1 2 True False", "devtools-prompt-lc");
+        var sent = Assert.Single(heard.Messages);
+        Assert.Equal(
+            (1, 2, true, false, true),
+            (sent.chapterId, sent.levelId, sent.hasNewChapterOpen, sent.hasNewLevelOpen, sent.isConsoleTest)
+        );
+        Prompt("LC", null);
+        Player.Advance(2.5f);
+        Assert.Equal([2, 1, 3], heard.Messages.Select(message => message.levelId));
+
+        TestButtons();
+        Prompt("TC", null);
+        Panels();
+        Prompt("TC", null);
+        Assert.Null(TCManager.Instance.Get<TCAndroid>());
+        heard.SceneObject.Destroy();
+    }
+
+    void Prompt(string line, string? picture)
+    {
+        var prompt = TCommandInput.Instance!;
+        Player.Press(Key.Tab);
+        Assert.True(prompt._bShowCmdWnd);
+        Player.Type(line);
+        Assert.Equal(line, prompt.stringToEnter);
+        if (picture is not null)
+            Look(picture);
+        Player.Press(Key.Enter);
+        Assert.False(prompt._bShowCmdWnd);
+    }
+
+    void TestButtons()
+    {
+        var newbie = Player.Find<MapJustTestButton2>();
+        Look("devtools-map-buttons");
+        // The newbie button sits on the lowest row, above the way back to the base.
+        Player.TapAt(new(Screen.Width - 100, 100 + 8 + 14));
+        Assert.Equal(Client.Guide.Skipper.ZRSkipNewbie.DoneStatus, newbie.Read);
+    }
+
+    void Panels()
+    {
+        var manager = TCManager.Instance;
+        var android = Open(manager.Get<TCAndroid>()!, "devtools-panel-android");
+        Row(0, 0);
+        Player.Advance(0.5f);
+        Assert.True(ZRGame.Assets.AssetManager.GetInstance().IsAssetBundleLoaded("MapPreviewConf"));
+        Assert.False(manager.Get<TCSystem>()!.enableTc);
+
+        var bundle = Open(manager.Get<TCAssetBundle>()!, "devtools-panel-assetbundle");
+        Row(0, 0);
+        Assert.NotNull(bundle.ab);
+        bundle.UnloadBundle();
+
+        var system = Open(manager.Get<TCSystem>()!, "devtools-panel-system");
+        var was = Application.TargetFrameRate;
+        var caption = "MaxFPS:" + was;
+        // The two quality rows come first, as actions without parameters do.
+        Field(caption.Length, row: 2, "45");
+        Row(2, caption.Length);
+        Assert.Equal(45, Application.TargetFrameRate);
+        Application.TargetFrameRate = was;
+
+        var unit = Open(manager.Get<TCUnit>()!, "devtools-panel-unit");
+        var placed = unit.placed.Count;
+        Row(0, "LoadFA".Length);
+        Assert.Equal(placed + 1, unit.placed.Count);
+        Assert.False(android.enableTc);
+    }
+
+    TPanel Open<TPanel>(TPanel panel, string picture)
+        where TPanel : TCBase
+    {
+        Player.TapAt(new(TCBase.startX + TCBase.ToggleWidth * panel.seq + 8, Screen.Height - ToggleY));
+        Assert.True(panel.enableTc);
+        Look(picture);
+        return panel;
+    }
+
+    /// <summary>Taps the button of a row; its width follows its caption.</summary>
+    void Row(int row, int captionLength) =>
+        Player.TapAt(
+            new(
+                TCBase.startX + Math.Max(captionLength, 1) * TCBase.KeyWidth / 2f,
+                Screen.Height - (TCBase.startY + TCBase.deltaY * row + TCBase.deltaY / 2f)
+            )
+        );
+
+    /// <summary>Replaces the text of a one-parameter row's field.</summary>
+    void Field(int captionLength, int row, string text)
+    {
+        var x = TCBase.startX + captionLength * TCBase.KeyWidth + TCBase.paramTitleWidth + 20;
+        var y = TCBase.startY + TCBase.deltaY * row + (TCBase.deltaY - TCBase.paramDeltaY) / 2f + 10;
+        Player.TapAt(new(x, Screen.Height - y));
+        Player.Press(Key.Control, Key.A);
+        Player.Press(Key.Backspace);
+        Player.Type(text);
+    }
+
+    /// <summary>Keeps every level-completed message that reaches it.</summary>
+    sealed class Listener : UIEntity
+    {
+        public List<MapDefine.LCParam> Messages { get; } = [];
+
+        public override void Load()
+        {
+            OnMessage(EUIMessageID.LevelCompleted, Keep);
+            UIMessageDispatcher.Instance.RegisterMessage(EUIMessageID.LevelCompleted, this);
+        }
+
+        public override void UnLoad() =>
+            UIMessageDispatcher.Instance.UnregisterMessage(EUIMessageID.LevelCompleted, this);
+
+        bool Keep(UIMessage message)
+        {
+            Messages.Add((MapDefine.LCParam)message._pExtraInfo!);
+            return true;
+        }
+    }
+}
