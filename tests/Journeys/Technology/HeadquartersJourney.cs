@@ -54,7 +54,7 @@ sealed class HeadquartersJourney : GameJourney
         });
         Enter(SceneKeys.Home);
         Player.Advance(2);
-        Medals.PassAll(Player);
+        Journeys.Shop.MedalPopups.PassAll(Player);
         Look("hq-base");
 
         SeeTheDefence();
@@ -65,7 +65,7 @@ sealed class HeadquartersJourney : GameJourney
 
     void SeeTheDefence()
     {
-        Medals.PassAll(Player);
+        Journeys.Shop.MedalPopups.PassAll(Player);
         Player.Tap(Home.GetDefence(Strongpoint)!.GetSceneNode());
         var detail = Window<UIWindowDefenceShow>();
         Player.WaitUntil(() => detail.SceneObject.ActiveInHierarchy);
@@ -77,7 +77,7 @@ sealed class HeadquartersJourney : GameJourney
 
     void UpgradeTheDefenceToTheTop()
     {
-        Medals.PassAll(Player);
+        Journeys.Shop.MedalPopups.PassAll(Player);
         Player.Tap(Home.GetDefence(Strongpoint)!.GetSceneNode());
         var detail = Window<UIWindowDefenceShow>();
         Player.WaitUntil(() => detail.SceneObject.ActiveInHierarchy);
@@ -106,7 +106,7 @@ sealed class HeadquartersJourney : GameJourney
 
     void UpgradeTheHeadquarters()
     {
-        Medals.PassAll(Player);
+        Journeys.Shop.MedalPopups.PassAll(Player);
         Player.Tap(Home.GetCommand()!.GetSceneNode());
         var screen = Window<UIWindowBuildingCommand>();
         Player.WaitUntil(() => screen.SceneObject.ActiveInHierarchy);
@@ -123,7 +123,7 @@ sealed class HeadquartersJourney : GameJourney
         Player.Advance(1);
         Look("hq-building");
 
-        Medals.PassAll(Player);
+        Journeys.Shop.MedalPopups.PassAll(Player);
         Player.Tap(Home.GetCommand()!.GetSceneNode());
         Player.WaitUntil(() => screen.SceneObject.ActiveInHierarchy);
         Player.Advance(1);

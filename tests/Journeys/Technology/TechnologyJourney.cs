@@ -34,7 +34,7 @@ sealed class TechnologyJourney : GameJourney
             save.loginReward.status.Clear();
         });
         Enter(SceneKeys.Home);
-        Medals.PassAll(Player);
+        Journeys.Shop.MedalPopups.PassAll(Player);
 
         WalkTheTree();
         FormFromTheDetails();
@@ -105,7 +105,7 @@ sealed class TechnologyJourney : GameJourney
     void LackCash()
     {
         // An achievement's medal would pay out cash and medals after the save is emptied.
-        Medals.PassAll(Player);
+        Journeys.Shop.MedalPopups.PassAll(Player);
         EditSave(save => (save.player.money, save.player.medal, save.researchPoints[Yeoman]) = (0, 0, 500));
         var creation = OpenAtAFreeCamp();
         Look("technology-creation-list");
@@ -143,7 +143,7 @@ sealed class TechnologyJourney : GameJourney
 
     UIWindowArmyTroopsCreate OpenAtAFreeCamp()
     {
-        Medals.PassAll(Player);
+        Journeys.Shop.MedalPopups.PassAll(Player);
         int slot = Framework.Services.ZR.GetSingleton<Client.UI.Adapters.IDataAdapter>().GetFirstEmptySlot(1);
         Player.Tap(Home.GetSlotUITemplate(1, slot)!);
         var creation = Window<UIWindowArmyTroopsCreate>();

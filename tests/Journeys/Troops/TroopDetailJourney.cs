@@ -172,7 +172,7 @@ sealed class TroopDetailJourney : GameJourney
     void OpenTroop(string troopId)
     {
         LookAt(troopId);
-        Technology.Medals.PassAll(Player);
+        Journeys.Shop.MedalPopups.PassAll(Player);
         Player.Tap(Home.GetTroop(troopId)!.GetModelParent().Parent!);
         Player.WaitUntil(() => Detail.SceneObject.ActiveSelf);
         Player.Advance(2);

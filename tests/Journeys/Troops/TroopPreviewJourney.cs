@@ -33,7 +33,7 @@ sealed class TroopPreviewJourney : GameJourney
         });
         AddRival();
         Enter(SceneKeys.Home);
-        Technology.Medals.PassAll(Player);
+        Journeys.Shop.MedalPopups.PassAll(Player);
 
         Player.Tap(Window<UIWindowHome>().leaderBoardButton);
         Player.WaitForText(Rival);
