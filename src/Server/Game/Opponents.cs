@@ -28,7 +28,10 @@ static class Opponents
         "Jorgen",
     ];
 
-    /// <param name="withRivals">False for made-up garrisons alone, which the guide's first fights need.</param>
+    /// <param name="withRivals">
+    /// False for the guide's first fights: made-up garrisons alone, each as light as the lightest of an ordinary
+    /// search, since the guide goes on only once all three are beaten.
+    /// </param>
     public static List<DataSave.PvPEnemy> Find(
         Store store,
         int accountId,
@@ -39,8 +42,9 @@ static class Opponents
     {
         var enemies = withRivals ? store.PvP.FindRivals(accountId, save.player.combatPower, Count) : [];
         var posts = tables.ShelterTask.GetItems().Where(post => post.DefenceSpots.Length > 1).Shuffle();
-        foreach (var (toughness, post) in posts.Take(Count - enemies.Count).Index())
+        foreach (var (index, post) in posts.Take(Count - enemies.Count).Index())
         {
+            int toughness = withRivals ? index : 0;
             var file = MakeGarrison(post, toughness, save, tables);
             enemies.Add(
                 new()

@@ -51,6 +51,16 @@ public sealed partial class NVMapMainCameraManager
         dis += MathF.Abs(offset.X) + MathF.Abs(offset.Z);
     }
 
+    /// <summary>
+    /// Glides the view to look at a point on the ground, at its present height and pitch. The guide's hands point at
+    /// places that may lie outside the view, while the player cannot pan the map yet.
+    /// </summary>
+    public void LookAt(Vector3 ground)
+    {
+        m_cmrNodePosition = new Vector3(ground.X, 0, ground.Z);
+        LimitedMove();
+    }
+
     /// <summary>Pulls the node inside the borders, and answers where the camera then belongs.</summary>
     public Vector3 LimitedMove()
     {

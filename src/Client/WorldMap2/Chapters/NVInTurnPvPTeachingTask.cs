@@ -14,9 +14,13 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
     /// <summary>Pixels across the circle that a hand on an enemy leaves clear.</summary>
     public const float PvPHandSize = 250;
 
-    /// <summary>A guide's hand at a place on the map, in a clear circle of the mask; the map manager keeps it.</summary>
+    /// <summary>
+    /// A guide's hand at a place on the map, in a clear circle of the mask; the map manager keeps it. The view glides
+    /// there first, and the hand follows the place on the way.
+    /// </summary>
     public static void PointAt(NVWorldMapManager world, Vector3 position, float size)
     {
+        Camera.NVMapMainCameraManager.Instance?.LookAt(position);
         var hand = UIMapStaticFunction.CreateUIHandByWorldPos(
             position,
             Vector3.Zero,

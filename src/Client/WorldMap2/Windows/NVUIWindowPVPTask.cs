@@ -115,6 +115,9 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
     [Authored(Optional = true)]
     public Client.Guide.NewbieGuideManager1? guideFirstRaid;
 
+    /// <summary>The guide's hand on the attack button, for the lesson's enemies after the first.</summary>
+    SceneObject? guideHand;
+
     [Authored]
     internal NVUIWindowPVPMoneyDesc pvpmoneyDesc = null!;
 
@@ -139,7 +142,7 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
         m_btnBattle.SceneObject.SetActive(target.StateId != BeatenState);
         // A cancelled warning or an earlier attack left the button deaf; a new fill starts afresh.
         m_btnBattle.Enabled = true;
-        bool guided = Newbie.GetNewbieStatus() == 82 && Newbie.GetNewbieStatusSub() == 2;
+        bool guided = IsTeaching;
         btnClose.Interactable = !guided;
         if (guided)
             AndroidEscape.Release(OnCloseClick);
@@ -235,16 +238,31 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
 
     static readonly ShelterTaskWeatherEffectItem NoWeather = new();
 
+    /// <summary>The guide's lesson on the first three enemies, whose window cannot be closed.</summary>
+    static bool IsTeaching => Newbie.GetNewbieStatus() == 82 && Newbie.GetNewbieStatusSub() == 2;
+
     void StartGuide()
     {
-        if (Newbie.GetNewbieStatus() == UINewbieEventDefine.NewbieStatueRefreshPvP_End)
+        // The map's hand on the enemy goes once its window stands, or its mask would cover the window's own steps.
+        if (Newbie.GetNewbieStatus() == UINewbieEventDefine.NewbieStatueRefreshPvP_End || IsTeaching)
             NVWorldMapManager.Instance?.userClickPvPTearchPoint = true;
         var cache = DataCache.GetInstance();
         long account = DataCenter.GetInstance().GetAccountId();
-        if (cache.GetString(account, PvPTeachKey) is { Length: > 0 })
+        if (cache.GetString(account, PvPTeachKey) is { Length: > 0 } || guideFirstRaid is null)
+        {
+            // The lesson's pages come once; at its later enemies a hand shows the way into the attack.
+            if (IsTeaching && m_btnBattle.SceneObject.ActiveSelf && !guideHand.IsAlive())
+                guideHand = UIMapStaticFunction.CreateUIHandOnButton(m_btnBattle.SceneObject);
             return;
+        }
         cache.SetString(account, PvPTeachKey, "1");
-        guideFirstRaid?.ShowNewbieStep(OnBattleClick);
+        guideFirstRaid.ShowNewbieStep(OnBattleClick);
+    }
+
+    void CloseGuideHand()
+    {
+        guideHand.IfAlive()?.Destroy();
+        guideHand = null;
     }
 
     /// <summary>The shelter money that a win takes, never more than is left of the day's limit, nor below none.</summary>
