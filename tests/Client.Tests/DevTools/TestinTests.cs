@@ -111,7 +111,12 @@ public sealed class TestinTests : InterfaceTest
         Assert.Equal(["bad@test.example"], ZRTestinTest.Instance.Failed);
         Assert.Equal(["four@test.example"], ZRTestinTest.Instance.Prepared);
         Assert.StartsWith("four@test.example ", File.ReadAllText(Results));
-        Assert.Contains(log, entry => entry.Severity == LogSeverity.Error && entry.Message.StartsWith("bad@test.example name error:", StringComparison.Ordinal));
+        Assert.Contains(
+            log,
+            entry =>
+                entry.Severity == LogSeverity.Error
+                && entry.Message.StartsWith("bad@test.example name error:", StringComparison.Ordinal)
+        );
         Player.Errors.Clear();
     }
 

@@ -1,5 +1,5 @@
-using Client.DevTools.Prompt;
 using System.IO;
+using Client.DevTools.Prompt;
 using Client.DevTools.TestCases;
 using Client.DevTools.Testin;
 using Client.UI.Messages;
@@ -82,7 +82,10 @@ sealed class DevPromptJourney : GameJourney
         Assert.Equal(name, Gate.GetDataSave().player.name);
         Assert.True(Gate.IsConnect());
         string written = File.ReadAllText(FileDocumentsManager.GetInstance().GetPath(ZRTestinTest.ResultFile));
-        Assert.Equal(accounts, written.Split("\r\n", StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(' ')[0]));
+        Assert.Equal(
+            accounts,
+            written.Split("\r\n", StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(' ')[0])
+        );
         Look("devtools-harness");
     }
 

@@ -56,7 +56,12 @@ public static partial class ZRTestinConf
             return rows;
         }
         catch (Exception error)
-            when (error is JsonException or InvalidOperationException or KeyNotFoundException or IndexOutOfRangeException)
+            when (error
+                    is JsonException
+                        or InvalidOperationException
+                        or KeyNotFoundException
+                        or IndexOutOfRangeException
+            )
         {
             // The message names the place of the fault, never a cell's text: a cell may be a password.
             AppLog.Error($"The test-account list is not readable: {error.GetType().Name} {Where(error)}");
@@ -65,8 +70,11 @@ public static partial class ZRTestinConf
     }
 
     /// <summary>Numbers are kept as their decimal text.</summary>
-    static string Cell(JsonElement cell) => cell.ValueKind == JsonValueKind.String ? cell.GetString()! : cell.GetRawText();
+    static string Cell(JsonElement cell) =>
+        cell.ValueKind == JsonValueKind.String ? cell.GetString()! : cell.GetRawText();
 
     static string Where(Exception error) =>
-        error is JsonException { LineNumber: { } line } json ? $"at line {line + 1}, byte {json.BytePositionInLine}" : "";
+        error is JsonException { LineNumber: { } line } json
+            ? $"at line {line + 1}, byte {json.BytePositionInLine}"
+            : "";
 }
