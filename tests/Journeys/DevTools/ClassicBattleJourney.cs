@@ -26,7 +26,12 @@ sealed class ClassicBattleJourney : AttackJourney
         DeployAll();
         Player.Tap("StartBattle");
         Player.Advance(3);
-        Look($"classic-{name}-battle");
         Assert.NotNull(options.Camera == 1 ? CameraController.Instance : CameraController2.Instance);
+        Charge();
+        Look($"classic-{name}-battle");
+        Assert.Contains(OwnTeams, team => team.TeamState == ZRGame.Simulation.Teams.TeamStates.Launch);
+        Player.WaitUntil(() => Battle.m_bGameOver, 300);
+        Player.Advance(4);
+        Look($"classic-{name}-result");
     }
 }

@@ -13,20 +13,20 @@ public static class ClassicCameras
             return;
         }
         live.Enabled = false;
-        UIGestures3.Instance?.Enabled = false;
+        if (UIGestures3.Instance is { } liveSurface)
+            (liveSurface.Enabled, liveSurface.CatchesPointer) = (false, false);
         scene.Battle.GetComponent<GameUITokenControl3>()?.Enabled = false;
         var surface = AddSurface(scene.Canvas);
         if (scene.Options.Camera == ClassicOptions.SecondCamera)
             MountSecond(live.SceneObject, surface);
         else
-            MountFirst(scene.Root, live.MainCamera.SceneObject, surface);
+            MountFirst(live.SceneObject.Parent, live.MainCamera.SceneObject, surface);
     }
 
     /// <summary>Under every widget of the canvas, so that buttons come first.</summary>
     static SceneObject AddSurface(SceneObject canvas)
     {
-        var surface = new SceneObject(SurfaceName);
-        surface.SetParent(canvas, keepWorldPose: false);
+        var surface = canvas.AddChild(SurfaceName);
         surface.SetAsFirstSibling();
         surface.GetUIRect().Stretch();
         return surface;
@@ -41,9 +41,10 @@ public static class ClassicCameras
     }
 
     /// <summary>The first camera wants four levels: node, pitch, offset and camera. The live camera moves into them.</summary>
-    static void MountFirst(SceneObject root, SceneObject eye, SceneObject surface)
+    static void MountFirst(SceneObject? parent, SceneObject eye, SceneObject surface)
     {
-        var node = root.AddChild("ClassicCamera");
+        var node = new SceneObject("ClassicCamera");
+        node.SetParent(parent, keepWorldPose: false);
         var pitch = node.AddChild("CameraRotX");
         var offset = pitch.AddChild("CameraZ");
         offset.LocalPosition = new Vector3(0, -36, -570);
