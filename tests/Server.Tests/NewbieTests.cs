@@ -73,8 +73,17 @@ public sealed class NewbieTests : ServerTest
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNewbiePvPRefresh(done)));
         Assert.Equal(Opponents.Count, player.Save.pvpEnemies.Count);
         Assert.All(player.Save.pvpEnemies, enemy => Assert.Equal(Opponents.Nobody, enemy.accountId));
-        // None is tougher than the first: the lesson goes on only once all three are beaten.
-        Assert.All(player.Save.pvpEnemies, enemy => Assert.Equal(player.Save.player.combatPower, enemy.combatPower));
+        // None is tougher than the first, nor than the first level's troops: the lesson goes on only once all three
+        // are beaten.
+        foreach (var enemy in player.Save.pvpEnemies)
+        {
+            Assert.Equal(player.Save.player.combatPower, enemy.combatPower);
+            Assert.Equal(0, player.Ask((gate, done) => gate.FileGet(enemy.fileId, done)));
+            Assert.All(
+                player.Gate.GetDataFile().GetFilePvP(enemy.fileId)!.troops,
+                troop => Assert.Equal(1, troop.unitLevel)
+            );
+        }
         Expect(player, (82, 2));
         var shown = player.Save.pvpEnemies.Select(enemy => enemy.combatId).ToList();
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNewbiePvPRefresh(done)));

@@ -30,7 +30,7 @@ static class Opponents
 
     /// <param name="withRivals">
     /// False for the guide's first fights: made-up garrisons alone, each as light as the lightest of an ordinary
-    /// search, since the guide goes on only once all three are beaten.
+    /// search and of the first level's troops, since the guide goes on only once all three are beaten.
     /// </param>
     public static List<DataSave.PvPEnemy> Find(
         Store store,
@@ -45,7 +45,7 @@ static class Opponents
         foreach (var (index, post) in posts.Take(Count - enemies.Count).Index())
         {
             int toughness = withRivals ? index : 0;
-            var file = MakeGarrison(post, toughness, save, tables);
+            var file = MakeGarrison(post, toughness, withRivals ? save.building.commandLevel : 1, save, tables);
             enemies.Add(
                 new()
                 {
@@ -65,9 +65,8 @@ static class Opponents
     public static string Publish(Store store, DataFile.FilePvP file) =>
         store.Files.Add(DataFile.FilePvP.FileType, DataFile.FilePvP.FileMetadata, file.ToData());
 
-    static DataFile.FilePvP MakeGarrison(ShelterTaskItem post, int toughness, DataSave save, Conf tables)
+    static DataFile.FilePvP MakeGarrison(ShelterTaskItem post, int toughness, int level, DataSave save, Conf tables)
     {
-        int level = save.building.commandLevel;
         int supply = save.GetPvPDefenceCost() * (3 + toughness) / (2 + Count);
         var units = GroundTroopsAt(level, tables);
         List<DataSave.PvPTroop> troops = [Troop(UnitIds.Headquarters, post.DefenceSpots[0])];

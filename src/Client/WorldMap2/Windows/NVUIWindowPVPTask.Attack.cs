@@ -70,6 +70,7 @@ public sealed partial class NVUIWindowPVPTask
     void TearDown()
     {
         CloseGuideHand();
+        pagesRunning = false;
         ClearPreview();
         m_pvpTaskPanel.SetActive(false);
         m_msgBlock.SetActive(false);

@@ -118,6 +118,9 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
     /// <summary>The guide's hand on the attack button, for the lesson's enemies after the first.</summary>
     SceneObject? guideHand;
 
+    /// <summary>The lesson's pages run over this opening of the window, and lead into the attack themselves.</summary>
+    bool pagesRunning;
+
     [Authored]
     internal NVUIWindowPVPMoneyDesc pvpmoneyDesc = null!;
 
@@ -145,7 +148,11 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
         bool guided = IsTeaching;
         btnClose.Interactable = !guided;
         if (guided)
+        {
             AndroidEscape.Release(OnCloseClick);
+            // The map's hand on the enemy goes at once, so that it is not followed twice while the file comes.
+            NVWorldMapManager.Instance?.userClickPvPTearchPoint = true;
+        }
         else
             AndroidEscape.Instance.Register(OnCloseClick);
         ZROutput.Log("fileId=" + target.FileId);
@@ -243,19 +250,19 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
 
     void StartGuide()
     {
-        // The map's hand on the enemy goes once its window stands, or its mask would cover the window's own steps.
-        if (Newbie.GetNewbieStatus() == UINewbieEventDefine.NewbieStatueRefreshPvP_End || IsTeaching)
+        if (Newbie.GetNewbieStatus() == UINewbieEventDefine.NewbieStatueRefreshPvP_End)
             NVWorldMapManager.Instance?.userClickPvPTearchPoint = true;
         var cache = DataCache.GetInstance();
         long account = DataCenter.GetInstance().GetAccountId();
         if (cache.GetString(account, PvPTeachKey) is { Length: > 0 } || guideFirstRaid is null)
         {
             // The lesson's pages come once; at its later enemies a hand shows the way into the attack.
-            if (IsTeaching && m_btnBattle.SceneObject.ActiveSelf && !guideHand.IsAlive())
+            if (IsTeaching && !pagesRunning && m_btnBattle.SceneObject.ActiveSelf && !guideHand.IsAlive())
                 guideHand = UIMapStaticFunction.CreateUIHandOnButton(m_btnBattle.SceneObject);
             return;
         }
         cache.SetString(account, PvPTeachKey, "1");
+        pagesRunning = true;
         guideFirstRaid.ShowNewbieStep(OnBattleClick);
     }
 
