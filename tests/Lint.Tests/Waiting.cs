@@ -34,7 +34,6 @@ public static class Waiting
         "UIWindowSpyTraining",
         "UIWindowTroopsInfo",
         "UIWindowTroopsShow",
-        "UIWindowUnitBaseInfoPreview",
         "UIWindowUnitDetailsInfo",
         "UIWindowUnitProduce",
         "UIWindowUnitResearch",
