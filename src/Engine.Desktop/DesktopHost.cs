@@ -44,6 +44,9 @@ public sealed class DesktopHost : Host
     /// <summary>How much of the last frame went to drawing it and putting it on the screen.</summary>
     public TimeSpan DrawTime { get; private set; }
 
+    /// <summary>The driver's name for what draws.</summary>
+    internal string Renderer => device.Renderer;
+
     /// <summary>How many meshes and textures the graphics device holds.</summary>
     internal int DeviceResources => device.ResourceCount;
 

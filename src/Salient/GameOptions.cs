@@ -1,3 +1,4 @@
+using Client.Classic;
 using Engine.Desktop;
 
 namespace Salient;
@@ -17,6 +18,9 @@ sealed record GameOptions
 
     /// <summary>The campaign level to start right after the login.</summary>
     public (int Chapter, int Level)? Battle { get; init; }
+
+    /// <summary>With <see cref="Battle"/>: play it as a classic battle, with an older camera and result screen.</summary>
+    public ClassicOptions? Classic { get; init; }
 
     /// <summary>The developer scene to open right after the login.</summary>
     public string? Scene { get; init; }

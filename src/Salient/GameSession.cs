@@ -157,6 +157,7 @@ sealed class GameSession : IDisposable
             return;
         if (options.Battle is var (chapter, level))
         {
+            Client.Classic.ClassicBattle.Options = options.Classic;
             (login.NextSceneName, login.quickShelterTaskId) = (SceneLogin.QuickBattle, LevelsOwnShelterTask);
             (login.quickShed, login.quickChapter, login.quickLevel) = (chapter == 0 ? 0 : 1, chapter, level);
         }

@@ -21,6 +21,8 @@ Option<string> serverKey = new("--server-key")
     Description = "With --server: the key fingerprint that the server printed; otherwise its first key is trusted",
 };
 var battle = BattleOption.Create();
+var classic = ClassicOption.CreateCamera();
+var classicResult = ClassicOption.CreateResult();
 var size = SizeOption.Create(new WindowOptions());
 
 RootCommand command = new($"{Game.Title}, a real-time strategy game of the Second World War")
@@ -31,6 +33,8 @@ RootCommand command = new($"{Game.Title}, a real-time strategy game of the Secon
     serverKey,
     dev,
     battle,
+    classic,
+    classicResult,
     scene,
 };
 command.Validators.Add(given =>
@@ -40,6 +44,11 @@ command.Validators.Add(given =>
         && given.GetResult(dev) is null or { Implicit: true }
     )
         given.AddError("--battle and --scene need --dev.");
+    if (
+        (given.GetResult(classic) ?? given.GetResult(classicResult)) is { Implicit: false }
+        && given.GetResult(battle) is null or { Implicit: true }
+    )
+        given.AddError("--classic and --classic-result need --battle.");
     if (given.GetResult(serverKey) is { Implicit: false } && given.GetResult(server) is null or { Implicit: true })
         given.AddError("--server-key needs --server.");
 });
@@ -53,6 +62,11 @@ command.SetAction(given =>
             ServerKey = given.GetValue(serverKey),
             Developer = given.GetValue(dev),
             Battle = given.GetValue(battle),
+            Classic = ClassicOption.Combine(
+                given.GetResult(classic),
+                given.GetValue(classic),
+                given.GetValue(classicResult)
+            ),
             Scene = given.GetValue(scene),
         }
     )

@@ -9,7 +9,7 @@ public sealed class GameTests : ServerTest
     {
         var player = LogIn();
 
-        Assert.Equal(21, DataSave.SectionNames.Count);
+        Assert.Equal(22, DataSave.SectionNames.Count);
         Assert.All(
             typeof(DataSave).GetFields().Where(field => !field.IsStatic),
             field => Assert.NotNull(field.GetValue(player.Save))

@@ -17,7 +17,7 @@ public static class DialogSamples
 {
     const string LongText =
         "The 2nd Armoured Company will be disbanded for good, and its stars will be lost. "
-        + "Part of its cost and some research points are returned to your stores.";
+        + "Part of its cost and some reform points are returned to your stores.";
 
     static readonly Resource Cash = new(ZREnum.ResourceType.Steel, 12500);
     static readonly Resource Medals = new(ZREnum.ResourceType.Medal, 40);

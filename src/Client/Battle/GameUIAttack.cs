@@ -79,6 +79,7 @@ public sealed partial class GameUIAttack : GameUICombat
     {
         gameStatistics = new GameStatistics();
         BaseAwake(GameMode.Attack);
+        Classic.ClassicBattle.SetUp(this);
         m_gameAttack = State.GetInstance().GetGameAttack();
         ResetCost(GetAllowCost(), 0);
         HidePanelUI();

@@ -84,6 +84,7 @@ public sealed class BattleRows : Feature
             BaseUnitIcon = unit.Class.Tag + "_01",
             UnitDeathEffect = (int)unit.Body,
             MoneyDismiss = Prices.Refund(unit, level),
+            ReformPointDecompose = Prices.ReformPointsPerBlueprint(unit),
         };
 
     internal static UnitAttributeItem Attributes(UnitLine unit, int level)

@@ -18,6 +18,9 @@ static class Prices
 
     public static int ElitePoints(UnitLine unit, int star) => ElitePointsPerStar * star * star * (2 + unit.Quality);
 
+    /// <summary>A troop's blueprint breaks down into more points the rarer the unit; a defence's into none.</summary>
+    public static int ReformPointsPerBlueprint(UnitLine unit) => unit.IsTroop ? 2 + unit.Quality : 0;
+
     public static int MedalsPerResearchPoint(UnitLine unit) => 1 + unit.Quality;
 
     /// <summary>Half of all the money spent on it.</summary>

@@ -50,6 +50,7 @@ static class CommandTable
         ["DefenceUpgrade"] = TroopCommands.DefenceUpgrade,
         ["LoginRewardClaim"] = RewardCommands.LoginRewardClaim,
         ["BoxBuy"] = RewardCommands.BoxBuy,
+        ["BlueprintDecompose"] = CardCommands.BlueprintDecompose,
         ["AchievementReward"] = RewardCommands.AchievementReward,
         ["UpgradeGiftBagClaim"] = RewardCommands.UpgradeGiftBagClaim,
         ["StoreBuy"] = ShopCommands.StoreBuy,

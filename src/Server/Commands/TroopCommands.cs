@@ -93,7 +93,10 @@ static class TroopCommands
         troop.star++;
     }
 
-    /// <summary>Sends a troop home for the money its level returns. It leaves the saved defence with it.</summary>
+    /// <summary>
+    /// Sends a troop home for the money and the reform points that the disband dialog shows for its level. It leaves
+    /// the saved defence with it.
+    /// </summary>
     public static void TroopDismiss(CommandContext context)
     {
         var save = context.Save;
@@ -102,6 +105,10 @@ static class TroopCommands
         save.troops.Remove(troop.troopId);
         save.pvpTroops.RemoveAll(placed => placed.troopId == troop.troopId);
         new Reward(RewardType.Money, model?.MoneyDismiss ?? 0).GrantTo(save, context.Tables);
+        if (model is { ReformPointDecompose: > 0 } returned)
+            save.reformPoints[troop.unitId] = int.CreateSaturating(
+                (long)save.reformPoints.GetValueOrDefault(troop.unitId) + returned.ReformPointDecompose
+            );
     }
 
     /// <summary>A new name is 4 to 15 letters or digits, as the name dialog lets the player type.</summary>

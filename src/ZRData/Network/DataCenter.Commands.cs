@@ -156,6 +156,10 @@ public sealed partial class DataCenter
     public void PlayerTroopRename(string troopId, string troopName, OnCommandComplete? onComplete) =>
         SendPlayerRequest(Command("TroopRename", troopId, troopName), onComplete);
 
+    /// <summary>Breaks down blueprints of a unit's step (its grade and reform) into the step's reform points.</summary>
+    public void PlayerBlueprintDecompose(int unitId, int grade, int reform, int count, OnCommandComplete? onComplete) =>
+        SendPlayerRequest(Command("BlueprintDecompose", unitId, grade, reform, count), onComplete);
+
     public void PlayerDefenceUpgrade(int unitId, int useMedal, OnCommandComplete? onComplete) =>
         SendPlayerRequest(Command("DefenceUpgrade", unitId, useMedal), onComplete);
 

@@ -17,6 +17,7 @@ public sealed partial class DataSave
         ["Blueprint"] = (save, wire) => save.TransferBlueprints(wire),
         ["ResearchPoint"] = (save, wire) => wire.Map<int>(ref save.researchPoints, TransferPoints),
         ["ElitePoint"] = (save, wire) => wire.Map<int>(ref save.elitePoints, TransferPoints),
+        ["ReformPoint"] = (save, wire) => wire.Map<int>(ref save.reformPoints, TransferPoints),
         ["Stat"] = (save, wire) => wire.Record(ref save.stat),
         ["LoginReward"] = (save, wire) => wire.Record(ref save.loginReward),
         ["Achievement"] = (save, wire) => wire.List(ref save.achievements, TransferAchievementGroup),

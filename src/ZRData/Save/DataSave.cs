@@ -13,6 +13,9 @@ public sealed partial class DataSave(Conf? tables = null)
     public Dictionary<int, Dictionary<int, Blueprint>> blueprints = null!;
     public Dictionary<int, int> researchPoints = null!;
     public Dictionary<int, int> elitePoints = null!;
+
+    /// <summary>By unit id: what breaking down the unit's blueprints has given.</summary>
+    public Dictionary<int, int> reformPoints = null!;
     public Stat stat = null!;
     public LoginReward loginReward = null!;
     public List<List<Achievement>> achievements = null!;
@@ -46,6 +49,7 @@ public sealed partial class DataSave(Conf? tables = null)
             blueprints = [],
             researchPoints = [],
             elitePoints = [],
+            reformPoints = [],
             stat = new(),
             loginReward = new(),
             achievements = [],

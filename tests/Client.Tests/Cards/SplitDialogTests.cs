@@ -9,6 +9,8 @@ public sealed class SplitDialogTests : InterfaceTest
 {
     const int UnitId = 1;
 
+    bool listening;
+
     public SplitDialogTests()
     {
         var save = DataCenter.GetInstance().GetDataSave();
@@ -51,16 +53,74 @@ public sealed class SplitDialogTests : InterfaceTest
     }
 
     [Fact]
-    public void Cancel_closes_and_there_is_no_break_down_to_press()
+    public void Cancel_closes_and_sends_nothing()
     {
+        var sent = Listen();
         DataCenter.GetInstance().GetDataSave().researchPoints[UnitId] = 4;
         DeveloperWindows.Get("Blueprint split")!.Open();
         LetFadesEnd();
         Assert.Equal("CANCEL", Dialog.cancel.SceneObject.GetComponentInChildren<UILocalLabel>()!.m_label!.Text);
-        Assert.False(Dialog.explode.IsUsable);
         Assert.Equal("4", Dialog.treeItem.blueprintCount.m_label!.Text);
         Player.Tap("CANCEL");
         LetFadesEnd();
         Assert.False(Dialog.SceneObject.ActiveSelf);
+        Assert.Empty(sent);
+    }
+
+    [Fact]
+    public void Explode_asks_once_for_the_amount_chosen_and_the_answer_closes_the_dialog()
+    {
+        var sent = Listen();
+        var save = DataCenter.GetInstance().GetDataSave();
+        const int Riflemen = UnitIds.Riflemen;
+        save.troops["t1"] = new() { troopId = "t1", unitId = Riflemen };
+        save.researchPoints[Riflemen] = 4;
+        DeveloperWindows.Get("Blueprint split")!.Open();
+        LetFadesEnd();
+        var unit = Dialog.m_unitConfItem!;
+        Assert.True(unit.GetDecomposeReformPoint() > 0, "the content gives the unit's blueprints reform points");
+        Player.Tap(Dialog.add.SceneObject);
+        Player.Tap("EXPLODE");
+        Assert.False(Dialog.explode.IsUsable);
+        Dialog.explode.Click();
+        var request = Assert.Single(sent);
+        Assert.Equal(
+            (Riflemen, unit.GetGrade(), unit.GetReform(), 2),
+            (request.unitId, request.grade, request.reform, request.count)
+        );
+
+        save.researchPoints[Riflemen] = 2;
+        request.Complete(true);
+        LetFadesEnd();
+        Assert.False(Dialog.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Nothing_to_break_down_leaves_explode_off()
+    {
+        var sent = Listen();
+        DeveloperWindows.Get("Blueprint split")!.Open();
+        LetFadesEnd();
+        Assert.False(Dialog.explode.IsUsable);
+        Player.Tap(Dialog.sub.SceneObject);
+        Dialog.explode.Click();
+        Assert.Empty(sent);
+    }
+
+    List<DecomposeBlueprintEvent> Listen()
+    {
+        List<DecomposeBlueprintEvent> sent = [];
+        var controller = new Framework.Controls.ControlWrapper();
+        controller.control.Register<DecomposeBlueprintEvent>(sent.Add);
+        ZRCore.Instance.RegsiterControl(controller);
+        listening = true;
+        return sent;
+    }
+
+    public override void Dispose()
+    {
+        if (listening)
+            ZRCore.Instance.UnregsiterControl();
+        base.Dispose();
     }
 }

@@ -97,11 +97,16 @@ public sealed class UIWindowSplitDialog : UIWindowSticky
         ShowCounts();
     }
 
+    int PerBlueprint => m_unitConfItem?.GetDecomposeReformPoint() ?? 0;
+
+    /// <summary>The server breaks down one blueprint at least and no more than are held, of a unit that gives points.</summary>
+    bool CanBreakDown => point >= 1 && point <= (m_unitConfItem?.GetBlueprintCount() ?? 0) && PerBlueprint > 0;
+
     void ShowCounts()
     {
-        int perBlueprint = m_unitConfItem?.GetDecomposeReformPoint() ?? 0;
         decompositionTotalCount.SetLabelDirectly(point.ToString(CultureInfo.InvariantCulture));
-        decompositionSplitCount.SetLabelDirectly((point * perBlueprint).ToString(CultureInfo.InvariantCulture));
+        decompositionSplitCount.SetLabelDirectly((point * PerBlueprint).ToString(CultureInfo.InvariantCulture));
+        explode.Interactable = CanBreakDown;
     }
 
     public void SetPoint()
@@ -110,17 +115,13 @@ public sealed class UIWindowSplitDialog : UIWindowSticky
         sub.SetAction(OnClickSub);
     }
 
-    /// <summary>
-    /// There is no break-down to ask the server for, so the button is shown but cannot be pressed rather than
-    /// pressed for nothing.
-    /// </summary>
     public void SetSplitButton()
     {
         cancel.SetCaption(CancelText);
         cancel.SetAction(OnClickCancel);
         explode.SetCaption(ExplodeText);
         explode.SetAction(OnClickExplode);
-        explode.Interactable = false;
+        explode.Interactable = CanBreakDown;
     }
 
     public void OnClickAdd() => Step(+1);
@@ -136,7 +137,21 @@ public sealed class UIWindowSplitDialog : UIWindowSticky
 
     public void OnClickCancel() => Close();
 
-    public void OnClickExplode() { }
+    /// <summary>Asks once: the button stays off until the answer closes the dialog.</summary>
+    public void OnClickExplode()
+    {
+        if (m_unitConfItem is not { } unit || !CanBreakDown)
+            return;
+        explode.Interactable = false;
+        var request = new DecomposeBlueprintEvent(
+            unit.GetUnitId(),
+            unit.GetGrade(),
+            unit.GetReform(),
+            point,
+            OnCallBack
+        );
+        ZRCore.Instance.GetControl()?.PostEvent(request);
+    }
 
     /// <summary>The end of a break-down, whatever its result: the opener's item shows the count again.</summary>
     public void OnCallBack(bool result)

@@ -12,12 +12,14 @@ public class UICommonControl : ControlWrapper
         m_sender = new SenderGroup();
         control.Register<BuyBoxEvent>(BuyBox);
         control.Register<IAPMoneyEvent>(IAPMoney);
+        control.Register<DecomposeBlueprintEvent>(DecomposeBlueprint);
     }
 
     protected override void UnregisterEvent()
     {
         control.Unregister<BuyBoxEvent>(BuyBox);
         control.Unregister<IAPMoneyEvent>(IAPMoney);
+        control.Unregister<DecomposeBlueprintEvent>(DecomposeBlueprint);
     }
 
     /// <summary>Adds the sender to the group and sends the group.</summary>
@@ -30,4 +32,6 @@ public class UICommonControl : ControlWrapper
     void BuyBox(BuyBoxEvent evt) => Dispatch(new BuyBoxImplement(evt));
 
     void IAPMoney(IAPMoneyEvent evt) => Dispatch(new IAPMoneyImplement(evt));
+
+    void DecomposeBlueprint(DecomposeBlueprintEvent evt) => Dispatch(new DecomposeBlueprintImplement(evt));
 }

@@ -90,7 +90,7 @@ public sealed partial class ZRDataAdapter
     public IUnit2ConfItem? GetNextGradeConfItem(IUnit2ConfItem item) =>
         FindBlueprint(item.GetUnitId(), item.GetGrade() + 1);
 
-    public int GetOwnedReformPoint(int unitId) => 0;
+    public int GetOwnedReformPoint(int unitId) => PlayerSave.reformPoints?.GetValueOrDefault(unitId) ?? 0;
 
     public IResource GetUpgradeCost(int unitId, int startLv, int endLv) =>
         Kept(

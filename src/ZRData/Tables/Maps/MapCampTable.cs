@@ -7,13 +7,12 @@ public sealed class MapCampItem : ConfItem
     public float WorldColorG { get; private set; }
     public float WorldColorB { get; private set; }
 
-    // The file colours a camp on the world map only; in chapters and levels it is black.
-    public float ChapterColorR => 0;
-    public float ChapterColorG => 0;
-    public float ChapterColorB => 0;
-    public float LevelColorR => 0;
-    public float LevelColorG => 0;
-    public float LevelColorB => 0;
+    public float ChapterColorR { get; private set; }
+    public float ChapterColorG { get; private set; }
+    public float ChapterColorB { get; private set; }
+    public float LevelColorR { get; private set; }
+    public float LevelColorG { get; private set; }
+    public float LevelColorB { get; private set; }
 
     public float getCampWorldColorR() => WorldColorR;
 
@@ -37,6 +36,11 @@ public sealed class MapCampItem : ConfItem
     {
         var color = GetFieldFloatArray("WorldCampColor");
         (WorldColorR, WorldColorG, WorldColorB) = (color[0], color[1], color[2]);
+        // A camp without colours of its own in chapters and levels shows its world colour there.
+        var chapter = HasField("ChapterCampColor") ? GetFieldFloatArray("ChapterCampColor") : color;
+        (ChapterColorR, ChapterColorG, ChapterColorB) = (chapter[0], chapter[1], chapter[2]);
+        var level = HasField("LevelCampColor") ? GetFieldFloatArray("LevelCampColor") : chapter;
+        (LevelColorR, LevelColorG, LevelColorB) = (level[0], level[1], level[2]);
     }
 }
 

@@ -40,6 +40,10 @@ public sealed class MapChapterLevelsItem : ConfItem
 
     List<int> m_preIds = [];
     List<int> m_nextIds = [];
+    List<RegionMark> m_attackRegions = [];
+    List<RegionMark> m_defenseRegions = [];
+    List<RegionMark> m_completeTroopsChange = [];
+    List<int> m_completeRegionsChange = [];
 
     public List<int> GetPreIds() => m_preIds;
 
@@ -60,19 +64,30 @@ public sealed class MapChapterLevelsItem : ConfItem
 
     public float GetLevelCameraPosZ1() => LevelCameraPos1[2];
 
-    // The file has no region columns.
-    public List<RegionMark> GetAttackRegions() => [];
+    /// <summary>The regions that the level's attack comes from, each with its arrow's kind.</summary>
+    public List<RegionMark> GetAttackRegions() => m_attackRegions;
 
-    public List<RegionMark> GetDefenseRegions() => [];
+    /// <summary>The regions that the level is fought for; the first one's mark is its defence circle.</summary>
+    public List<RegionMark> GetDefenseRegions() => m_defenseRegions;
 
-    public List<RegionMark> GetCompleteTroopsChange() => [];
+    /// <summary>The troop marks that a win puts on regions; a mark of 0 only takes the old one away.</summary>
+    public List<RegionMark> GetCompleteTroopsChange() => m_completeTroopsChange;
 
-    public List<int> GetCompleteRegionsChange() => [];
+    /// <summary>The regions that change hands when the level is won; a lone 0 when none does.</summary>
+    public List<int> GetCompleteRegionsChange() => m_completeRegionsChange;
 
     protected override void PreprocessItem()
     {
         m_preIds = GetRequiredInts("PreIds");
         m_nextIds = GetRequiredInts("NextIds");
+        m_attackRegions = RegionPairs.Parse(this, "AttackRegions", (region, mark) => new RegionMark(region, mark));
+        m_defenseRegions = RegionPairs.Parse(this, "DefenseRegions", (region, mark) => new RegionMark(region, mark));
+        m_completeTroopsChange = RegionPairs.Parse(
+            this,
+            "CompleteTroopsChange",
+            (region, mark) => new RegionMark(region, mark)
+        );
+        m_completeRegionsChange = HasField("CompleteRegionsChange") ? GetRequiredInts("CompleteRegionsChange") : [0];
     }
 
     public readonly record struct RegionMark(int RegionId, int MarkId);

@@ -9,10 +9,24 @@ public sealed class MapChapterItem : ConfItem
     public float BattleNodesUIScale;
     public float MapArrowScale;
 
-    // The file has no region columns.
-    public List<MapRegionAttr> GetBattleRegions() => [];
+    List<MapRegionAttr> m_battleRegions = [];
+    List<MapRegionAttr> m_extraShowRegions = [];
 
-    public List<MapRegionAttr> GetExtraShowRegions() => [];
+    /// <summary>The regions that the chapter's levels are fought over, each with the camp that holds it at first.</summary>
+    public List<MapRegionAttr> GetBattleRegions() => m_battleRegions;
+
+    /// <summary>Regions that are only shown, each with its camp.</summary>
+    public List<MapRegionAttr> GetExtraShowRegions() => m_extraShowRegions;
+
+    protected override void PreprocessItem()
+    {
+        m_battleRegions = RegionPairs.Parse(this, "BattleRegions", (region, camp) => new MapRegionAttr(region, camp));
+        m_extraShowRegions = RegionPairs.Parse(
+            this,
+            "ExtraShowRegions",
+            (region, camp) => new MapRegionAttr(region, camp)
+        );
+    }
 
     public readonly record struct MapRegionAttr(int regionId, int attrId);
 }

@@ -1,0 +1,28 @@
+namespace Server.Commands;
+
+/// <summary>What the player does with the blueprints that the chests give, besides forming troops.</summary>
+static class CardCommands
+{
+    /// <summary>
+    /// Breaks down some of a unit's blueprints (its research points) into reform points, at the rate of the step
+    /// that the split dialog shows. The dialog offers one blueprint at least and no more than are held.
+    /// </summary>
+    public static void BlueprintDecompose(CommandContext context)
+    {
+        var (save, arguments) = (context.Save, context.Arguments);
+        var (unitId, grade, reform, count) = (
+            arguments.ReadInt32(),
+            arguments.ReadInt32(),
+            arguments.ReadInt32(),
+            arguments.ReadInt32()
+        );
+        var step =
+            context.Tables.UnitModel.IndexUnitIdGrade.Find(unitId, grade, reform) ?? throw new RefusedException();
+        int held = save.researchPoints.GetValueOrDefault(unitId);
+        RefusedException.Unless(count >= 1 && count <= held && step.ReformPointDecompose > 0);
+
+        long gained = (long)count * step.ReformPointDecompose + save.reformPoints.GetValueOrDefault(unitId);
+        save.researchPoints[unitId] = held - count;
+        save.reformPoints[unitId] = int.CreateSaturating(gained);
+    }
+}
