@@ -139,7 +139,10 @@ public abstract partial class AttackScopeRing : GroundRing
         (radius_min, radius_max) = (authored.X, authored.Y);
         SceneObject.LocalScale = Vector3.One;
         // The dial starts square with the world, however the ring is turned.
-        foreach (var holder in (MeshRenderer[])[meshFilter_ScaleLine2, meshFilter_ScaleLine_Mid, meshFilter_ScaleLine_Big, meshFilter_ScaleLine_Small])
+        foreach (
+            var holder in (MeshRenderer[])
+                [meshFilter_ScaleLine2, meshFilter_ScaleLine_Mid, meshFilter_ScaleLine_Big, meshFilter_ScaleLine_Small]
+        )
         {
             holder.SceneObject.Rotation = Quaternion.Identity;
             (holder.SceneObject.LocalPosition, holder.SceneObject.LocalScale) = (Vector3.Zero, Vector3.One);
@@ -177,7 +180,14 @@ public abstract partial class AttackScopeRing : GroundRing
         return holder;
     }
 
-    MeshRenderer Dial(MeshRenderer holder, string groundLayer, IEnumerable<float> angles, float insetShare, float length, float alpha)
+    MeshRenderer Dial(
+        MeshRenderer holder,
+        string groundLayer,
+        IEnumerable<float> angles,
+        float insetShare,
+        float length,
+        float alpha
+    )
     {
         var marks = new DialMarks(new GroundProbe(SceneObject, groundLayer, GroundProbe.Clearance), radius_max);
         foreach (float angle in angles)

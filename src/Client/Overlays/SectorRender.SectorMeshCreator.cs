@@ -25,7 +25,13 @@ public sealed partial class SectorRender
         }
 
         /// <summary>Whether a build with these values would differ; the builds do not ask.</summary>
-        public bool checkDiff(float radius, float angleDegree, int segments, int angleDegreePrecision, int radiusPrecision) =>
+        public bool checkDiff(
+            float radius,
+            float angleDegree,
+            int segments,
+            int angleDegreePrecision,
+            int radiusPrecision
+        ) =>
             segments != this.segments
             || (int)(angleDegreePrecision * (angleDegree - this.angleDegree)) != 0
             || (int)(radiusPrecision * (radius - this.radius)) != 0;

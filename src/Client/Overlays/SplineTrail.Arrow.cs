@@ -12,7 +12,10 @@ public abstract partial class SplineTrail
         float edge = Vector3.Distance(vertices[v + 2], vertices[v + 3]);
         // The lower bound is tested first, so that the base is exactly the arrow's width, centred on the last edge.
         float limit = (arrowWidth - edge) / 2;
-        float w = arrowWidth < 0 ? 0 : arrowWidth > limit ? limit : arrowWidth;
+        float w =
+            arrowWidth < 0 ? 0
+            : arrowWidth > limit ? limit
+            : arrowWidth;
         vertices[v + 4] = vertices[v + 2] + Unit(vertices[v + 2] - vertices[v + 3]) * w;
         vertices[v + 5] = vertices[v + 3] + Unit(vertices[v + 3] - vertices[v + 2]) * w;
         vertices[v + 6] = (a + b) / 2;

@@ -25,7 +25,8 @@ public abstract partial class SplineTrail
     private protected virtual float RedrawnLength(float length) => maxLength;
 
     /// <summary>The near coefficient of the pass's first quad, its far one, and the step of those after it.</summary>
-    private protected virtual (float First, float Next, float Step) WidthCoefficients(int start, int quads) => (1, 1, 0);
+    private protected virtual (float First, float Next, float Step) WidthCoefficients(int start, int quads) =>
+        (1, 1, 0);
 
     /// <summary>Called with the far end of each quad built.</summary>
     private protected virtual void Reached(Vector3 position, Vector3 tangent) { }
@@ -37,8 +38,14 @@ public abstract partial class SplineTrail
     {
         float intoWindow = distance - MathF.Max(length - maxLength, 0);
         // A fade-in of 0 is a hard start, not a division by nothing.
-        float fadeIn = FadeInLength > 0 ? Scalar.Clamp01(intoWindow / FadeInLength) : intoWindow >= 0 ? 1 : 0;
-        float fadeOut = fadeLengthEnd > 0 ? Scalar.Clamp01((length - distance) / fadeLengthEnd) : distance <= length ? 1 : 0;
+        float fadeIn =
+            FadeInLength > 0 ? Scalar.Clamp01(intoWindow / FadeInLength)
+            : intoWindow >= 0 ? 1
+            : 0;
+        float fadeOut =
+            fadeLengthEnd > 0 ? Scalar.Clamp01((length - distance) / fadeLengthEnd)
+            : distance <= length ? 1
+            : 0;
         return MathF.Min(fadeIn, fadeOut);
     }
 
@@ -86,7 +93,11 @@ public abstract partial class SplineTrail
             Reached(p1, t1);
             (d0, p0, t0, b0) = (d1, p1, t1, b1);
         }
-        Array.Clear(triangles, NbTriIndexPerQuad * Math.Max(quads, 0), Math.Max(maxInstanciedTriCount - NbTriIndexPerQuad * Math.Max(quads, 0), 0));
+        Array.Clear(
+            triangles,
+            NbTriIndexPerQuad * Math.Max(quads, 0),
+            Math.Max(maxInstanciedTriCount - NbTriIndexPerQuad * Math.Max(quads, 0), 0)
+        );
 
         float window = advanced.lengthToRedraw != 0 ? advanced.lengthToRedraw : RedrawnLength(length);
         lastStartingQuad = Math.Max(0, count - (int)(window / width) - 5);
@@ -143,7 +154,13 @@ public abstract partial class SplineTrail
         : 0;
 
     /// <summary>The first generation's quads: none for the first five of a pass, then three times as thick at the start as at the head.</summary>
-    void FactoredQuad(int i, int start, float length, (Vector3 P, Vector3 T, Vector3 B, float D) near, (Vector3 P, Vector3 B, float D) far)
+    void FactoredQuad(
+        int i,
+        int start,
+        float length,
+        (Vector3 P, Vector3 T, Vector3 B, float D) near,
+        (Vector3 P, Vector3 B, float D) far
+    )
     {
         float nearFactor = i < start + 5 || length == 0 ? 0 : (length - near.D) / length * 2 + 1;
         float farFactor = i < start + 5 || length == 0 ? 0 : (length - far.D) / length * 2 + 1;

@@ -101,7 +101,12 @@ public abstract partial class SplineTrail : SceneComponent
     public void ImitateTrail(SplineTrail trail)
     {
         (emit, emissionDistance, height, width) = (trail.emit, trail.emissionDistance, trail.height, trail.width);
-        (vertexColor, normal, meshDisposition, fadeType) = (trail.vertexColor, trail.normal, trail.meshDisposition, trail.fadeType);
+        (vertexColor, normal, meshDisposition, fadeType) = (
+            trail.vertexColor,
+            trail.normal,
+            trail.meshDisposition,
+            trail.fadeType
+        );
         (fadeLengthBegin, fadeLengthEnd, maxLength) = (trail.fadeLengthBegin, trail.fadeLengthEnd, trail.maxLength);
         debugDrawSpline = trail.debugDrawSpline;
         SceneObject.RequireComponent<MeshRenderer>().SharedMaterial = trail

@@ -33,7 +33,8 @@ public sealed class Ribbons : Feature
         return line;
     }
 
-    public override void AddAssets(ContentAssets assets) => ShotArc(assets.Resources.AddTemplate(TrailManager3.ParabolaTemplate));
+    public override void AddAssets(ContentAssets assets) =>
+        ShotArc(assets.Resources.AddTemplate(TrailManager3.ParabolaTemplate));
 
     /// <summary>A new template of the red arrow of a shot's arc.</summary>
     public static Template ShotArc()

@@ -13,7 +13,8 @@ public sealed class ShapeTests : IDisposable
     static List<Vector3> Straight(int points, float spacing) =>
         [.. Enumerable.Range(0, points).Select(i => new Vector3(0, 0, i * spacing))];
 
-    static float HalfWidth(Mesh mesh, int point) => Vector3.Distance(mesh.Vertices[2 * point], mesh.Vertices[2 * point + 1]) / 2;
+    static float HalfWidth(Mesh mesh, int point) =>
+        Vector3.Distance(mesh.Vertices[2 * point], mesh.Vertices[2 * point + 1]) / 2;
 
     [Fact]
     public void AStraightArrowNarrowsAndShowsItsHeadOverTheLastThirty()
@@ -21,11 +22,18 @@ public sealed class ShapeTests : IDisposable
         Assert.Null(ArrowDrawer.CreateArrowMesh(Straight(1, 10)));
         var mesh = ArrowDrawer.CreateArrowMesh(Straight(10, 10))!;
         Assert.Equal((20, 54), (mesh.VertexCount, mesh.Triangles.Length));
-        Assert.Equal([40, 38, 36, 34, 32, 30, 28, 26, 24, 22], Enumerable.Range(0, 10).Select(i => MathF.Round(HalfWidth(mesh, i), 3)));
+        Assert.Equal(
+            [40, 38, 36, 34, 32, 30, 28, 26, 24, 22],
+            Enumerable.Range(0, 10).Select(i => MathF.Round(HalfWidth(mesh, i), 3))
+        );
         float[] v = [.. Enumerable.Range(0, 10).Select(i => mesh.UVs[2 * i].Y)];
         for (int i = 0; i <= 5; i++)
             Assert.Equal(0.77f * i / 9, v[i], 5);
-        Assert.Equal([0.77f, 0.77f + 0.23f / 3, 0.77f + 0.46f / 3, 1], v[6..].Select(x => MathF.Round(x, 5)), new RoundedEquality());
+        Assert.Equal(
+            [0.77f, 0.77f + 0.23f / 3, 0.77f + 0.46f / 3, 1],
+            v[6..].Select(x => MathF.Round(x, 5)),
+            new RoundedEquality()
+        );
         Assert.Equal((0, 1), (mesh.UVs[0].X, mesh.UVs[1].X));
     }
 
@@ -43,16 +51,27 @@ public sealed class ShapeTests : IDisposable
     [Fact]
     public void ScreenPointsMeetTheLevelPlane()
     {
-        Assert.Equal(new Vector3(5, 2, 0), ArrowDrawerTest.ScreenPointToGroundPoint(new Ray(new(0, 7, 0), new(1, -1, 0)), 2));
+        Assert.Equal(
+            new Vector3(5, 2, 0),
+            ArrowDrawerTest.ScreenPointToGroundPoint(new Ray(new(0, 7, 0), new(1, -1, 0)), 2)
+        );
         Assert.Equal(Vector3.Zero, ArrowDrawerTest.ScreenPointToGroundPoint(new Ray(new(0, 7, 0), new(1, 0, 0)), 2));
     }
 
     [Theory]
     [InlineData(0, 3, 3, 4, 6)]
     [InlineData(10, 12, 30, 22, 60)]
-    public void FansAndBandsHaveTheirVerticesAndFaceUp(int segments, int fanVertices, int fanIndices, int bandVertices, int bandIndices)
+    public void FansAndBandsHaveTheirVerticesAndFaceUp(
+        int segments,
+        int fanVertices,
+        int fanIndices,
+        int bandVertices,
+        int bandIndices
+    )
     {
-        var fan = new SceneObject("Fan") { LocalScale = new(3, 1, 3) }.AddComponent<SectorRender>(s => s.segments = segments);
+        var fan = new SceneObject("Fan") { LocalScale = new(3, 1, 3) }.AddComponent<SectorRender>(s =>
+            s.segments = segments
+        );
         var band = new SceneObject("Band").AddComponent<SolidTorusRender>(s => s.segments = segments);
         host.Step();
         Assert.Equal((3f, Vector3.One), (fan.radius, fan.SceneObject.LocalScale));
@@ -68,7 +87,11 @@ public sealed class ShapeTests : IDisposable
     /// <summary>The sign of the first triangle's normal's height.</summary>
     static int Facing(Mesh mesh)
     {
-        var (a, b, c) = (mesh.Vertices[mesh.Triangles[0]], mesh.Vertices[mesh.Triangles[1]], mesh.Vertices[mesh.Triangles[2]]);
+        var (a, b, c) = (
+            mesh.Vertices[mesh.Triangles[0]],
+            mesh.Vertices[mesh.Triangles[1]],
+            mesh.Vertices[mesh.Triangles[2]]
+        );
         return Math.Sign(Vector3.Cross(b - a, c - a).Y);
     }
 
@@ -106,9 +129,15 @@ public sealed class ShapeTests : IDisposable
         Assert.InRange(quads, 17, 20);
         Assert.InRange(trail.EndPointPosition.Z, quads - 1, quads);
         // A fade-in of 0 starts hard; a negative one leaves it to the trail's own.
-        Assert.Equal((1f, 1f, 0f), (trail.FadeMultiplier(0, 20), trail.FadeMultiplier(10, 20), trail.FadeMultiplier(20, 20)));
+        Assert.Equal(
+            (1f, 1f, 0f),
+            (trail.FadeMultiplier(0, 20), trail.FadeMultiplier(10, 20), trail.FadeMultiplier(20, 20))
+        );
         trail.AddPoint(new Vector3(0, 0, 21), 1, -1);
-        Assert.Equal((0f, 1f, 0.5f), (trail.FadeMultiplier(0, 20), trail.FadeMultiplier(5, 20), trail.FadeMultiplier(17.5f, 20)));
+        Assert.Equal(
+            (0f, 1f, 0.5f),
+            (trail.FadeMultiplier(0, 20), trail.FadeMultiplier(5, 20), trail.FadeMultiplier(17.5f, 20))
+        );
         // The arrow head is in the mesh, and out of the arrays again.
         var mesh = trail.SceneObject.RequireComponent<MeshRenderer>().Mesh!;
         Assert.NotEqual(0, mesh.Triangles[SplineTrail.NbTriIndexPerQuad * quads]);

@@ -28,7 +28,10 @@ public sealed class UnionTests : IDisposable
         Assert.Equal(new Vector2(3, -4), p1);
         Assert.Equal(new Vector2(3, 4), p2);
         Assert.Equal(1, CircleUnion.FindCircleCircleIntersections(a, new CircleVision(new(10, 0), 5), out _, out _));
-        Assert.Equal(0, CircleUnion.FindCircleCircleIntersections(a, new CircleVision(new(0, 0), 5), out var none, out _));
+        Assert.Equal(
+            0,
+            CircleUnion.FindCircleCircleIntersections(a, new CircleVision(new(0, 0), 5), out var none, out _)
+        );
         Assert.True(float.IsNaN(none.X));
     }
 
@@ -111,7 +114,10 @@ public sealed class UnionTests : IDisposable
         {
             var (sin, cos) = MathF.SinCos(-sector.angleDegree / 2 * Scalar.Deg2Rad);
             var end = sector.SceneObject.LocalRotation * new Vector3(cos, 0, sin) * 5 + sector.SceneObject.Position;
-            Assert.True(MathF.Abs(MathF.Abs(end.X - 3) + MathF.Abs(MathF.Abs(end.Z) - 4)) < 0.01f, $"{sector.SceneObject.Name} ends at {end}");
+            Assert.True(
+                MathF.Abs(MathF.Abs(end.X - 3) + MathF.Abs(MathF.Abs(end.Z) - 4)) < 0.01f,
+                $"{sector.SceneObject.Name} ends at {end}"
+            );
         }
     }
 

@@ -21,7 +21,9 @@ sealed class OverlayShapesJourney : GameJourney
         fan.AddComponent<SectorRender>(s => (s.angleDegree, s.StartInitMesh) = (90, true));
         fan.RequireComponent<MeshRenderer>().SharedMaterial = look;
         var band = new SceneObject("Band") { Position = new(10, 0.1f, 0) };
-        band.AddComponent<SolidTorusRender>(s => (s.radius_max, s.radius_min, s.angleDegree, s.StartInitMesh) = (12, 8, 120, true));
+        band.AddComponent<SolidTorusRender>(s =>
+            (s.radius_max, s.radius_min, s.angleDegree, s.StartInitMesh) = (12, 8, 120, true)
+        );
         band.RequireComponent<MeshRenderer>().SharedMaterial = look;
         Player.Step(2);
         Look("devtools-overlay-shapes");

@@ -35,7 +35,11 @@ public sealed partial class BattleOverlayPanel
         [
             new(ScopeRings, panel => panel.ShowScopes(), null),
             new(RangeUnion, panel => panel.ShowRangeUnion(), RefreshRangeUnion),
-            new(VisionUnion, panel => panel.ShowVisionUnion(), root => root.GetComponent<ZRUnitVisionGroup>()!.UpdateGroupVision()),
+            new(
+                VisionUnion,
+                panel => panel.ShowVisionUnion(),
+                root => root.GetComponent<ZRUnitVisionGroup>()!.UpdateGroupVision()
+            ),
             new(VisionById, panel => panel.ShowVisionById(), RefreshVisionById),
             new(ArrowMesh, panel => panel.ShowArrow(), null),
             new(SectorAndTorus, panel => panel.ShowSectorAndTorus(), null),
@@ -153,11 +157,18 @@ public sealed partial class BattleOverlayPanel
         var points = Enumerable
             .Range(0, ArrowPoints)
             .Select(i => (float)i / (ArrowPoints - 1))
-            .Select(t => GroundUnder(Vector2.Lerp(from, to, t * 0.8f) + side * MathF.Sin(t * MathF.PI)) + Vector3.UnitY * TrailLift)
+            .Select(t =>
+                GroundUnder(Vector2.Lerp(from, to, t * 0.8f) + side * MathF.Sin(t * MathF.PI))
+                + Vector3.UnitY * TrailLift
+            )
             .ToList();
         var root = new SceneObject(ArrowMesh);
         var arrow = root.AddComponent<MeshRenderer>();
-        (arrow.Mesh, arrow.SharedMaterial, arrow.CastShadows) = (ArrowDrawer.CreateArrowMesh2(points), arrowLook, false);
+        (arrow.Mesh, arrow.SharedMaterial, arrow.CastShadows) = (
+            ArrowDrawer.CreateArrowMesh2(points),
+            arrowLook,
+            false
+        );
         return root;
     }
 

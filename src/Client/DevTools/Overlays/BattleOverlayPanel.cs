@@ -39,7 +39,11 @@ public sealed partial class BattleOverlayPanel : SceneComponent
     float refreshed;
 
     /// <summary>What a toggle lays: made on the teams when switched on, refreshed while on, destroyed when off.</summary>
-    internal sealed class Overlay(string name, Func<BattleOverlayPanel, SceneObject?> show, Action<SceneObject>? refresh)
+    internal sealed class Overlay(
+        string name,
+        Func<BattleOverlayPanel, SceneObject?> show,
+        Action<SceneObject>? refresh
+    )
     {
         public string Name { get; } = name;
         public SceneObject? Shown { get; private set; }

@@ -19,10 +19,10 @@ public abstract partial class UnionCircle
                 return 0;
             return (x.CrossValueY, y.CrossValueY) switch
             {
-                ( > 0, < 0) => -1,
-                ( < 0, > 0) => 1,
-                ( > 0, > 0) => x.CosTheta > y.CosTheta ? -1 : 1,
-                ( < 0, < 0) => x.CosTheta < y.CosTheta ? -1 : 1,
+                (> 0, < 0) => -1,
+                (< 0, > 0) => 1,
+                (> 0, > 0) => x.CosTheta > y.CosTheta ? -1 : 1,
+                (< 0, < 0) => x.CosTheta < y.CosTheta ? -1 : 1,
                 _ => 0,
             };
         }

@@ -132,7 +132,11 @@ public sealed class UnitVisionGroup : SceneComponent
         {
             var other = held[j].Value;
             bool same = other.Center == circle.Center && other.Radius == circle.Radius;
-            if (j != i && !(same && j > i) && Vector2.Distance(circle.Center, other.Center) <= other.Radius - circle.Radius)
+            if (
+                j != i
+                && !(same && j > i)
+                && Vector2.Distance(circle.Center, other.Center) <= other.Radius - circle.Radius
+            )
                 return true;
         }
         return false;

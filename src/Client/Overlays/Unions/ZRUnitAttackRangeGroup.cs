@@ -79,10 +79,7 @@ public sealed partial class ZRUnitAttackRangeGroup : SceneComponent
     {
         var circle = m_rangeGroupDict[key];
         foreach (var (id, other) in m_rangeGroupDict)
-            if (
-                id != key
-                && Vector2.Distance(circle.Center, other.Center) <= other.RadiusMax - circle.RadiusMax
-            )
+            if (id != key && Vector2.Distance(circle.Center, other.Center) <= other.RadiusMax - circle.RadiusMax)
                 return true;
         return false;
     }

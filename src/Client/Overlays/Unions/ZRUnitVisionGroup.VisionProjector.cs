@@ -39,7 +39,11 @@ public sealed partial class ZRUnitVisionGroup
             var throwing = eye.AddChild(ProjectorName).AddComponent<Projector>();
             var material = authored is null ? new Material() : new Material(authored);
             material.SetTexture(Projector.TextureName, texture);
-            (throwing.Aspect, throwing.OrthographicSize, throwing.Material) = (camera.Aspect, camera.OrthographicSize, material);
+            (throwing.Aspect, throwing.OrthographicSize, throwing.Material) = (
+                camera.Aspect,
+                camera.OrthographicSize,
+                material
+            );
             throwing.IgnoredLayers = ~Layers.Mask(projectorLayer);
             return new(camera, throwing);
         }
