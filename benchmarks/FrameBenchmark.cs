@@ -10,8 +10,9 @@ using ZRGame.Simulation.Teams;
 namespace Benchmarks;
 
 /// <summary>
-/// What a frame costs the main thread while a hundred units fight in full view, with the game's own settings (smooth
-/// edges, sky, fog, shadows) and the display, and the same without smooth edges.
+/// What a frame costs the main thread while a hundred units fight in full view, with the settings that the game itself
+/// chooses (sky, fog, shadows, smooth edges where the machine affords them) and the display, and the same with edges
+/// plain and smoothed.
 /// </summary>
 sealed class FrameBenchmark : Benchmark
 {
@@ -73,7 +74,6 @@ sealed class FrameBenchmark : Benchmark
     void RunMap()
     {
         using var host = new DesktopHost(new WindowOptions(1280, 720));
-        host.Quality = GameSettings(host);
         Report("map_frame_ms", MapFrame.Measure(host));
         SavePicture(host, "map.png");
         host.Errors.ForEach(Console.Error.WriteLine);
@@ -90,27 +90,37 @@ sealed class FrameBenchmark : Benchmark
         battle.Look(View);
         BattleDisplay.Begin(selected, Zoom);
         battle.Fighting = true;
+        var governor = Governor(host);
         for (int frame = 0; frame < WarmUpFrames; frame++)
         {
             Prepare(battle);
             host.Step();
+            host.Quality = governor?.Next(host.DrawTime) ?? host.Quality;
         }
 
-        // The game's own settings, which on a software renderer start with smooth edges, take turns with plain ones in
-        // blocks, so that whatever else the machine does slows both alike.
-        var defaults = GameSettings(host);
-        var (frames, plainFrames, updates, bytes) = (new List<double>(), new List<double>(), new List<double>(), 0L);
-        while (frames.Count < Frames)
+        // The settings that the game chooses take turns with plain and smoothed edges in blocks, so that whatever else
+        // the machine does slows all alike. Only the game's own blocks teach its governor.
+        var game = new List<double>();
+        var blocks = new[]
         {
-            foreach (var (quality, times) in new[] { (defaults, frames), (GraphicsQuality.Fast, plainFrames) })
+            (Quality: (GraphicsQuality?)null, Times: game),
+            (GraphicsQuality.Fast, new List<double>()),
+            (GraphicsQuality.FastSmooth, new List<double>()),
+        };
+        var (updates, bytes) = (new List<double>(), 0L);
+        while (game.Count < Frames)
+        {
+            foreach (var (quality, times) in blocks)
             {
-                host.Quality = quality;
+                host.Quality = quality ?? governor?.Current ?? host.Quality;
                 for (int frame = 0; frame < FramesInBlock + SettlingFrames; frame++)
                 {
                     Prepare(battle);
                     long before = GC.GetAllocatedBytesForCurrentThread();
                     double took = Time(() => host.Step());
                     bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+                    if (quality is null && governor is not null)
+                        host.Quality = governor.Next(host.DrawTime);
                     if (frame < SettlingFrames)
                         continue;
                     times.Add(took);
@@ -118,13 +128,15 @@ sealed class FrameBenchmark : Benchmark
                 }
             }
         }
-        host.Quality = defaults;
+        host.Quality = governor?.Current ?? host.Quality;
+        Console.WriteLine($"# the game's settings: {host.Quality}");
 
         // A mean, because only every fourth frame has a tick's events to show.
         Report("update_ms", updates.Average());
-        Report("bytes_per_frame", (double)bytes / (frames.Count + plainFrames.Count));
-        Report("frame_ms", Median(frames));
-        Report("frame_ms_plain", Median(plainFrames));
+        Report("bytes_per_frame", (double)bytes / updates.Count);
+        Report("frame_ms", Median(game));
+        Report("frame_ms_plain", Median(blocks[1].Times));
+        Report("frame_ms_smooth", Median(blocks[2].Times));
         Report("units_left", FieldBattle.Stages.Count(stage => stage.GetUnit().GetCurrentHp() > 0));
         Report("draws", Graphics.DrawCalls);
         SavePicture(host, "frame.png");
@@ -135,15 +147,19 @@ sealed class FrameBenchmark : Benchmark
     static void RunHome()
     {
         using var host = new DesktopHost(new WindowOptions(1280, 720));
-        host.Quality = GameSettings(host);
+        var governor = Governor(host);
         HomeViews.Load(Roster.MaxLevel, fillSlots: true);
         for (int frame = 0; frame < HomeWarmUpFrames; frame++)
+        {
             host.Step();
+            host.Quality = governor?.Next(host.DrawTime) ?? host.Quality;
+        }
 
         var (frames, updates) = (new List<double>(Frames), new List<double>(Frames));
         while (frames.Count < Frames)
         {
             double frame = Time(() => host.Step());
+            host.Quality = governor?.Next(host.DrawTime) ?? host.Quality;
             frames.Add(frame);
             updates.Add(frame - host.DrawTime.TotalMilliseconds);
         }
@@ -154,9 +170,9 @@ sealed class FrameBenchmark : Benchmark
         host.Errors.ForEach(Console.Error.WriteLine);
     }
 
-    /// <summary>What the game starts with on this machine: on a software renderer, smooth edges while they are affordable.</summary>
-    static GraphicsQuality GameSettings(DesktopHost host) =>
-        host.Quality == GraphicsQuality.Fast ? GraphicsQuality.FastSmooth : host.Quality;
+    /// <summary>What chooses the game's settings on a software renderer, as the game's own loop does; else null.</summary>
+    static QualityGovernor? Governor(DesktopHost host) =>
+        host.Quality == GraphicsQuality.Fast ? new QualityGovernor(host.Renderer) : null;
 
     /// <summary>Keeps a picture of the next frame, to show what was measured.</summary>
     static void SavePicture(DesktopHost host, string name)

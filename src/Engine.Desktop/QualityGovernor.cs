@@ -1,6 +1,9 @@
 namespace Engine.Desktop;
 
-/// <summary>On a software renderer, smooths edges for as long as the frames can afford it, and logs each choice.</summary>
+/// <summary>
+/// On a software renderer, starts with plain edges and smooths them only while the frames leave room for it; logs each
+/// choice.
+/// </summary>
 sealed class QualityGovernor
 {
     const double TooSlowMilliseconds = 28;
@@ -10,13 +13,16 @@ sealed class QualityGovernor
 
     readonly double[] times = new double[30];
     int count;
-    bool smooth = true;
+    bool smooth;
 
     public QualityGovernor(string renderer) =>
         EngineLog.Warning(
-            $"Drawing with the software renderer \"{renderer}\": {GraphicsQuality.FastSmooth} while a frame draws in "
-                + $"under {TooSlowMilliseconds} ms, else {GraphicsQuality.Fast}"
+            $"Drawing with the software renderer \"{renderer}\": {GraphicsQuality.Fast}; "
+                + $"{GraphicsQuality.FastSmooth} while a frame draws in under {RoomToSpareMilliseconds} ms, "
+                + $"until one takes {TooSlowMilliseconds} ms"
         );
+
+    public GraphicsQuality Current => smooth ? GraphicsQuality.FastSmooth : GraphicsQuality.Fast;
 
     public GraphicsQuality Next(TimeSpan drawTime)
     {
@@ -33,6 +39,4 @@ sealed class QualityGovernor
         }
         return Current;
     }
-
-    GraphicsQuality Current => smooth ? GraphicsQuality.FastSmooth : GraphicsQuality.Fast;
 }

@@ -5,7 +5,7 @@ namespace Engine.Desktop.Tests;
 public class QualityGovernorTests
 {
     [Fact]
-    public void SmoothEdgesLastWhileFramesAffordThemAndEveryChoiceIsLogged()
+    public void PlainEdgesFirstSmoothOnlyWithRoomToSpareAndEveryChoiceIsLogged()
     {
         var (said, sink) = (new List<string>(), EngineLog.WarningSink);
         EngineLog.WarningSink = said.Add;
@@ -13,12 +13,25 @@ public class QualityGovernorTests
         {
             var governor = new QualityGovernor("llvmpipe");
             Assert.Equal(
-                [GraphicsQuality.FastSmooth, GraphicsQuality.Fast, GraphicsQuality.Fast, GraphicsQuality.FastSmooth],
-                new[] { 20.0, 30, 20, 10 }.Select(milliseconds => Feed(governor, milliseconds))
+                [
+                    GraphicsQuality.Fast,
+                    GraphicsQuality.FastSmooth,
+                    GraphicsQuality.FastSmooth,
+                    GraphicsQuality.Fast,
+                    GraphicsQuality.Fast,
+                ],
+                new[] { 20.0, 10, 20, 30, 20 }.Select(milliseconds => Feed(governor, milliseconds))
             );
             Assert.Equal(3, said.Count);
-            Assert.Contains("\"llvmpipe\": edges smoothed 4x", said[0]);
-            Assert.Equal("A frame draws in 30 ms: now edges not smoothed, hard shadows from a 1536-pixel map", said[1]);
+            Assert.Contains("\"llvmpipe\": edges not smoothed", said[0]);
+            Assert.Equal(
+                "A frame draws in 10 ms: now edges smoothed 4x, hard shadows from a map of up to 1536 pixels",
+                said[1]
+            );
+            Assert.Equal(
+                "A frame draws in 30 ms: now edges not smoothed, hard shadows from a map of up to 1536 pixels",
+                said[2]
+            );
         }
         finally
         {

@@ -33,8 +33,6 @@ public static class Waiting
         "UIWindowSpyRecruitment",
         "UIWindowSpyTraining",
         "UIWindowTroopsInfo",
-        "UIWindowTroopsShow",
-        "UIWindowUnitBaseInfoPreview",
         "UIWindowUnitDetailsInfo",
         "UIWindowUnitProduce",
         "UIWindowUnitResearch",

@@ -6,9 +6,7 @@ public sealed class GameUIChestMoveEnd : StateHook
     public override void OnStateExit(Animator animator)
     {
         animator.GetComponent<GameUIBlueprintChest3>()?.SetChestState(GameUIBlueprintChest3.EState.IdleMid);
-        animator
-            .GetComponent<Settlement.GameUIBlueprintChest1>()
-            ?.SetChestState(Settlement.GameUIBlueprintChest1.EState.IdleMid);
+        animator.GetComponent<BlueprintChestWindow>()?.SetChestState(BlueprintChestWindow.EState.IdleMid);
         animator.SetBool("GoMid", false);
     }
 }

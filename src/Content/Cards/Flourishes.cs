@@ -13,7 +13,7 @@ public static class Flourishes
     public static readonly Color Sunlight = Color.Hex(0xFFD77A);
 
     /// <summary>Dark enough for an olive chest to stand out against a summer field.</summary>
-    public static readonly Color Dusk = Palette.Night.WithAlpha(0.76f);
+    public static readonly Color Dusk = Palette.Night.WithAlpha(0.86f);
 
     const float SecondsToTurn = 48;
 

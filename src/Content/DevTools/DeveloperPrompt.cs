@@ -13,6 +13,7 @@ static class DeveloperPrompt
         developer.AddChild(nameof(TCommandInput)).AddComponent<TCommandInput>();
         developer.AddChild(nameof(MapConsoleTest)).AddComponent<MapConsoleTest>();
         developer.AddChild(nameof(TestCaseCommand)).AddComponent<TestCaseCommand>();
+        developer.AddChild(nameof(TestinCommand)).AddComponent<TestinCommand>();
         developer.AddChild(nameof(MapJustTestButton)).AddComponent<MapJustTestButton>().input = "1-1";
         developer.AddChild(nameof(MapJustTestButton1)).AddComponent<MapJustTestButton1>().input = "1-1-1";
         developer.AddChild(nameof(MapJustTestButton2)).AddComponent<MapJustTestButton2>().input = "151";

@@ -52,14 +52,15 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
         var viewport = PixelRect.Between(new(area.X, area.Y), new(area.X + area.Width, area.Y + area.Height));
         if (viewport.Width == 0 || viewport.Height == 0)
             return;
+        int mapSize = Quality.ShadowMapSizeFor(viewport.Width, viewport.Height);
         if (!list.Shadows.Casters.IsEmpty)
-            shadows.Draw(list.Shadows, Quality.ShadowMapSize);
+            shadows.Draw(list.Shadows, mapSize);
 
         target.Bind();
         Clear(camera, target, viewport);
         viewport.SetViewport();
         Gl.DepthFunc(Gl.LessOrEqual);
-        var lighting = new PassLighting(list, Quality);
+        var lighting = new PassLighting(list, Quality, mapSize);
         surfaces.Begin(list, lighting, viewport);
         surfaces.Draw(list, 0, list.OpaqueCount);
         if (camera is { ClearMode: ClearMode.Sky } && Lighting.Sky is { } sky)

@@ -15,7 +15,7 @@ readonly struct PassLighting
         fogRange,
         shadowParams;
 
-    public PassLighting(DrawList list, GraphicsQuality quality)
+    public PassLighting(DrawList list, GraphicsQuality quality, int shadowMapSize)
     {
         viewProjection = list.ViewProjection * GpuMaths.ToClipSpace;
         ambient = Lighting.AmbientLight.ToVector4() * Lighting.AmbientLight.ToVector4();
@@ -33,7 +33,7 @@ readonly struct PassLighting
         bool soft = quality.SoftShadows && sun!.Shadows == LightShadows.Soft;
         ShadowFeatures = soft ? Features.Shadows | Features.Soft : Features.Shadows;
         shadowMatrix = shadows.ViewProjection * GpuMaths.ToTextureSpace;
-        float texel = 1f / quality.ShadowMapSize;
+        float texel = 1f / shadowMapSize;
         shadowParams = new Vector4(
             MathF.Max(shadows.Size.X, shadows.Size.Y) * texel * (soft ? 1.4f : 0.6f),
             1 - 1 / ShadowFade,

@@ -82,7 +82,8 @@ public partial class Team
         var conf = Conf.GetInstance();
         var info = conf.UnitInfo.FindById(unitId);
         var model = conf.UnitModel.Find(unitId, unitLv);
-        var attributes = conf.UnitAttribute.Find(unitId, unitLv);
+        var levelRow = conf.UnitAttribute.Find(unitId, unitLv);
+        var attributes = levelRow is null ? null : StarBonus.Apply(levelRow, unitId, unitStar);
 
         var isHeadquarters = Special == SpecialTeam.Headquarters;
         if (model == null && !isHeadquarters)
@@ -102,7 +103,7 @@ public partial class Team
 
     List<Weapon.Config> LoadWeapons() =>
         Conf.GetInstance().GetUnitWeapons(unitId, unitLv) is [_, ..] weapons
-            ? weapons.ConvertAll(weapon => weapon.Config)
+            ? StarBonus.Apply(weapons.ConvertAll(weapon => weapon.Config), unitId, unitStar)
             : throw new ArgumentException($"The tables have no weapon for unit {unitId} of level {unitLv}");
 
     void PrepareAircraft(Weapon.Config weapon)

@@ -4,6 +4,7 @@ using Client.Tests.Results;
 using Client.Tests.Shop;
 using ZRGame.Audio;
 using ZRLibrary.Logging;
+using static Client.Cards.BlueprintChestWindow;
 using static Client.Cards.Settlement.GameUIBlueprintChest1;
 
 namespace Client.Tests.Cards;

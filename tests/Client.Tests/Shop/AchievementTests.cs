@@ -3,53 +3,13 @@ using Client.Tests.Support;
 
 namespace Client.Tests.Shop;
 
-public sealed class AchievementTests : InterfaceTest
+public sealed class AchievementTests : AchievementTest
 {
     /// <summary>The first achievement of the table has five levels.</summary>
     const int Campaign = 1;
 
     /// <summary>Its third level pays elite points.</summary>
     const int Stonewall = 3;
-
-    readonly Framework.Controls.ControlWrapper home = new();
-    readonly List<ClamAchievementRewardEvent> claims = [];
-
-    public AchievementTests()
-    {
-        var save = DataCenter.GetInstance().GetDataSave();
-        save.player = new() { name = "Kestrel", level = 3 };
-        save.building = new() { commandLevel = 2 };
-        (save.stat, save.loginReward) = (new(), new());
-        (save.achievements, save.troops, save.pvpEnemies, save.pvpLogs, save.events) = ([], [], [], [], []);
-        save.shelterTasks = [];
-        home.Initialize(null);
-        home.control.Register<ClamAchievementRewardEvent>(claims.Add);
-        ZRCore.Instance.RegsiterControl(home);
-    }
-
-    public override void Dispose()
-    {
-        ZRCore.Instance.UnregsiterControl();
-        base.Dispose();
-    }
-
-    static void Give(int id, params int[] states) =>
-        DataCenter
-            .GetInstance()
-            .GetDataSave()
-            .achievements.Add([
-                .. states.Select(
-                    (state, i) =>
-                        new DataSave.Achievement
-                        {
-                            achievementId = id,
-                            achievementLevel = i + 1,
-                            achievementState = state,
-                            achievementProgress = 2,
-                            timeComplete = 1_800_000_000,
-                        }
-                ),
-            ]);
 
     static List<IAchievementConfItem> Levels(int group = 0) =>
         ZR.GetSingleton<IDataAdapter>().GetAchievementList()[group];

@@ -6,51 +6,13 @@ using Engine.Inputs;
 namespace Client.Tests.Shop;
 
 /// <summary>The medal popup: one medal a reached level, each claimed as it shows, the continue held back by the effect.</summary>
-public sealed class MedalPopupTests : InterfaceTest
+public sealed class MedalPopupTests : AchievementTest
 {
     const int Campaign = 1;
     const int Raider = 2;
 
     /// <summary>Cash for five troops, then experience for ten.</summary>
     const int OrderOfBattle = 7;
-
-    readonly Framework.Controls.ControlWrapper home = new();
-    readonly List<ClamAchievementRewardEvent> claims = [];
-
-    public MedalPopupTests()
-    {
-        var save = DataCenter.GetInstance().GetDataSave();
-        save.player = new() { name = "Kestrel", level = 3 };
-        save.building = new() { commandLevel = 2 };
-        (save.stat, save.loginReward) = (new(), new());
-        (save.achievements, save.troops, save.pvpEnemies, save.pvpLogs, save.events) = ([], [], [], [], []);
-        save.shelterTasks = [];
-        home.Initialize(null);
-        home.control.Register<ClamAchievementRewardEvent>(claims.Add);
-        ZRCore.Instance.RegsiterControl(home);
-    }
-
-    public override void Dispose()
-    {
-        ZRCore.Instance.UnregsiterControl();
-        base.Dispose();
-    }
-
-    static void Give(int id, params int[] states) =>
-        DataCenter
-            .GetInstance()
-            .GetDataSave()
-            .achievements.Add([
-                .. states.Select(
-                    (state, i) =>
-                        new DataSave.Achievement
-                        {
-                            achievementId = id,
-                            achievementLevel = i + 1,
-                            achievementState = state,
-                        }
-                ),
-            ]);
 
     static UIWindowGetMedal Popup => UIWindowWrapper.GetWindow<UIWindowGetMedal>(null, CanvasNames.Main);
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Client.Tests.Support;
 using Client.Troops.Classic;
 
@@ -31,7 +32,17 @@ public sealed class SuccessPopupTests : InterfaceTest
         Assert.Equal((rise.Title, $"{rise.Cur}"), (row.propertyTitle.m_label!.Text, row.propertyValue.m_label!.Text));
         Assert.True(row.propertyAddValue.SceneObject.Parent!.ActiveSelf);
 
-        Player.Advance(2 * UIWindowCompleteEffect.StepSeconds + 0.1f);
+        // Faded in whole, the pop-up still shows the added amount, which then counts down rather than jumping.
+        Player.Advance(UIWindow.FadeSeconds + 0.05f);
+        Assert.Equal(1, popup.SceneObject.GetComponent<OpacityGroup>()!.Alpha, 2);
+        Assert.Equal($"{rise.Added}", row.propertyAddValue.m_label!.Text);
+        Assert.True(row.propertyAddValue.SceneObject.ActiveInHierarchy);
+        Assert.True(rise.Added >= 10, "a count needs room to be seen");
+        Player.Advance(UIWindowCompleteEffect.HoldSeconds - UIWindow.FadeSeconds + 0.05f);
+        int counting = int.Parse(row.propertyAddValue.m_label!.Text, CultureInfo.InvariantCulture);
+        Assert.InRange(counting, 1, rise.Added - 1);
+
+        Player.Advance(UIWindowCompleteEffect.StepSeconds);
         Assert.Equal($"{rise.Cur + rise.Added}", row.propertyValue.m_label!.Text);
         Assert.False(row.propertyAddValue.SceneObject.Parent!.ActiveSelf);
 

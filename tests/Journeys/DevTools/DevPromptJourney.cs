@@ -1,14 +1,20 @@
+using System.IO;
 using Client.DevTools.Prompt;
 using Client.DevTools.TestCases;
+using Client.DevTools.Testin;
 using Client.UI.Messages;
 using Client.WorldMap;
 using Salient;
 using ZRData.Save;
 using ZRGame.Flow;
+using ZRLibrary.IO;
 
 namespace Journeys.DevTools;
 
-/// <summary>A developer on the map types "LC" and "TC" into the prompt, opens each test panel and runs one of its actions.</summary>
+/// <summary>
+/// A developer on the map types "LC" and "TC" into the prompt, opens each test panel and runs one of its actions, and
+/// prepares three test accounts with "TESTIN".
+/// </summary>
 sealed class DevPromptJourney : GameJourney
 {
     const float ToggleY = 110;
@@ -52,6 +58,35 @@ sealed class DevPromptJourney : GameJourney
         Prompt("TC", null);
         Assert.Null(TCManager.Instance.Get<TCAndroid>());
         heard.SceneObject.Destroy();
+        Harness();
+    }
+
+    /// <summary>Prepares three test accounts on the game's own local server, from a list in the data folder.</summary>
+    void Harness()
+    {
+        string[] accounts = ["first@test.example", "second@test.example", "third@test.example"];
+        var rows = accounts.Select((account, i) => $"[{i + 1}, \"{account}\", \"pass-{i + 1}-word\", 0, 0]");
+        Directory.CreateDirectory(Path.GetDirectoryName(ZRTestinConf.AccountPath)!);
+        File.WriteAllText(
+            ZRTestinConf.AccountPath,
+            $"{{\"Header\": [\"ID\", \"Account\", \"Password\", \"MainTask\", \"SubTask\"], \"Data\": [{string.Join(",", rows)}]}}"
+        );
+        var (own, name) = (Gate, Gate.GetDataSave().player.name);
+        Prompt(TestinCommand.Name, null);
+        var harness = ZRTestinTest.Instance;
+        Player.WaitUntil(() => !harness.IsPreparing);
+        Assert.Equal(accounts, harness.Prepared);
+        Assert.Equal("Test3", ZRAutoLogin.Instance.Gate.GetDataSave().player.name);
+        // The developer plays on as himself.
+        Assert.Same(own, Gate);
+        Assert.Equal(name, Gate.GetDataSave().player.name);
+        Assert.True(Gate.IsConnect());
+        string written = File.ReadAllText(FileDocumentsManager.GetInstance().GetPath(ZRTestinTest.ResultFile));
+        Assert.Equal(
+            accounts,
+            written.Split("\r\n", StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(' ')[0])
+        );
+        Look("devtools-harness");
     }
 
     void Prompt(string line, string? picture)

@@ -24,6 +24,43 @@ public sealed class TeamTests
         Assert.Empty(battle.Errors);
     }
 
+    [Fact]
+    public void A_troops_stars_add_their_rows_to_its_units_and_leave_the_tables_as_they_are()
+    {
+        using var battle = new TestBattle(tables: tables =>
+            tables.Builder.AddCells(
+                "UnitStarAttribute.conf",
+                [
+                    new Dictionary<string, string>
+                    {
+                        ["UnitId"] = $"{(int)Troop.Rifles}",
+                        ["Level"] = "2",
+                        ["Health"] = "61",
+                        ["Attack"] = "7",
+                        ["Armor"] = "3",
+                        ["View"] = "12",
+                    },
+                ]
+            )
+        );
+        var plain = battle.Add(Troop.Rifles, ArmySide.Player, -40, -50);
+        var starred = battle.Add(Troop.Rifles, ArmySide.Player, 40, -50, info => info.UnitStar = 2);
+        var (before, after) = (plain.unitAttributeItem, starred.unitAttributeItem);
+
+        // The health row is the whole squad's: each of the five soldiers takes a whole fifth of it.
+        Assert.Equal(5, before.TroopCount);
+        Assert.Equal(before.HP + 12, after.HP);
+        Assert.Equal(
+            (before.DEF + 3, before.DEFSide + 3, before.DEFBack + 3, before.ViewRange + 12),
+            (after.DEF, after.DEFSide, after.DEFBack, after.ViewRange)
+        );
+        Assert.Equal(plain.unitWeapons![0].ATK + 7, starred.unitWeapons![0].ATK);
+        Assert.Equal(plain.unitWeapons[1].ATK, starred.unitWeapons[1].ATK);
+        Assert.Equal(5 * (before.HP + 12), starred.TeamHPMax);
+        Assert.Same(Conf.GetInstance().UnitAttribute.Find((int)Troop.Rifles, 1), before);
+        Assert.Empty(battle.Errors);
+    }
+
     [Theory]
     [InlineData(77, nameof(TeamAIAttacker))]
     [InlineData((int)Troop.Tank, "System.Object")]

@@ -99,8 +99,6 @@ public sealed partial class GameUIBlueprintChest
         row.AnchoredPosition = Vector2.Zero;
     }
 
-    void SetRowScrolling(bool on) => CardContent.Parent?.GetComponent<ScrollView>()?.Enabled = on;
-
     /// <summary>The card on show joins the front of the row, where it was on the screen.</summary>
     public void PlaceCard()
     {

@@ -10,16 +10,12 @@ namespace Client.Cards.First;
 /// A chest of blueprints opened card by card: each card is shown in the middle for a while, then flies down into a
 /// row at the lower left, the cards already there sliding right to make room. A click hurries the card on show.
 /// </summary>
-public sealed partial class GameUIBlueprintChest : SceneComponent
+public sealed partial class GameUIBlueprintChest : BlueprintChestWindow
 {
     public const string TemplateName = "UIBlueprintChest";
     public const string CardTemplate = "UISettlementBlueprintItem";
     public const string BlueprintKey = "UnitBlueprint";
 
-    /// <summary>Canvas units between cards of the row, and how far the row slides for a new card.</summary>
-    const float CardPitch = 182;
-    const float SlideDistance = 132;
-    const float OpeningSeconds = 1;
     const float ShowSeconds = 2.74f;
     const float HurryFactor = 1.5f;
     const float HurriedAnimatorSpeed = 3;
@@ -28,38 +24,13 @@ public sealed partial class GameUIBlueprintChest : SceneComponent
     const float FlyStartScale = 1.8f;
     const float FlyEndScale = 0.5f;
 
-    public enum EState
-    {
-        IdleBottom,
-        Moving,
-        IdleMid,
-        OpeningMid,
-        OpendMid,
-        PopupCard,
-    }
-
-    [Authored]
-    internal RawImage ChestImg = null!;
-
-    [Authored]
-    internal Label CardNum = null!;
-
-    [Authored]
-    internal SceneObject CardContent = null!;
-
-    [Authored]
-    internal SceneObject ScreenBtn = null!;
-
     [Authored]
     internal float BlueprintFlyTime = 0.5f;
 
     [Authored]
     internal float BlueprintRightMoveTime = 0.3f;
 
-    string UseCanvasName = "";
-    Dictionary<string, string> param = [];
     List<DataSave.Blueprint>? CardsParam;
-    float openingStartTime;
     float BlueprintPopAniDur = ShowSeconds;
     float BlueprintFlyFactor = 1;
     bool BlueprintFly,
@@ -67,22 +38,11 @@ public sealed partial class GameUIBlueprintChest : SceneComponent
         BlueprintRightMoveEnd,
         BlueprintPreFly,
         BlueprintEndFlyReal;
-    Action? GotoMidStart,
-        MidChestClick,
-        OpenLastCardEnd,
-        OpenCardEnd;
-    int MaxCardNum,
-        CurCardNum;
-    float EnterPopupTime;
     UIRect? CurpopCard;
 
     public static GameUIBlueprintChest? UIBlueprintChestWnd { get; set; }
 
-    public EState ChestState { get; private set; }
-
     public IReadOnlyList<DataSave.Blueprint> GetCards() => CardsParam ?? [];
-
-    public IReadOnlyDictionary<string, string> GetParam() => param;
 
     /// <summary>No screen of the game opens this window; it shows three blueprints of the first units.</summary>
     [DeveloperWindow("First chest")]
@@ -162,60 +122,12 @@ public sealed partial class GameUIBlueprintChest : SceneComponent
             ZROutput.LogError("Param is NULL!");
             return;
         }
-        ChestState = state;
-        MaxCardNum = CurCardNum = CardsParam.Count;
-        CardNum.Text = MaxCardNum.ToString(CultureInfo.InvariantCulture);
-        ScreenBtn.SetActive(false);
-        CardContent.GetUIRect().SetSize(Axis.Horizontal, (MaxCardNum + 0.5f) * CardPitch);
-        CardContent.Parent!.SetActive(false);
-        if (state != EState.IdleMid)
-            return;
-        CardContent.Parent.SetActive(true);
-        if (GetComponent<Animator>() is { } animator)
-        {
-            animator.SetBool("InitMid", true);
-            CardNum.SceneObject.Parent!.SetActive(true);
-        }
+        StartOpening(state, CardsParam.Count);
     }
 
-    public void SetChestState(EState state) => ChestState = state;
+    protected override void ClickAfterLastCard(float now) => OpenCardEnd?.Invoke();
 
-    public void SetChestImageTexture(Texture? tex) => (ChestImg.Texture, ChestImg.Enabled) = (tex, tex is not null);
-
-    public void RegistGotoMidStartEvent(Action? action) => GotoMidStart = action;
-
-    public void RegistMidChestClickEvent(Action? action) => MidChestClick = action;
-
-    public void RegistOpenLastCardEndEvent(Action? action) => OpenLastCardEnd = action;
-
-    public void RegistOpenCardEndEvent(Action? action) => OpenCardEnd = action;
-
-    public void HandleChestOnClick()
-    {
-        var now = Clock.Time;
-        switch (ChestState)
-        {
-            case EState.IdleBottom:
-                GetComponent<Animator>()?.SetBool("GoMid", true);
-                GotoMidStart?.Invoke();
-                ChestState = EState.Moving;
-                CardContent.Parent!.SetActive(true);
-                break;
-            case EState.IdleMid:
-                MidChestClick?.Invoke();
-                (ChestState, openingStartTime) = (EState.OpeningMid, now);
-                break;
-            case EState.OpendMid:
-                if (CurCardNum >= 1)
-                    PopupCard();
-                else
-                    OpenCardEnd?.Invoke();
-                break;
-            case EState.PopupCard:
-                Hurry(now - EnterPopupTime);
-                break;
-        }
-    }
+    protected override void ClickDuringCard(float now) => Hurry(now - EnterPopupTime);
 
     /// <summary>The rest of the card's show takes a third of its time, once; later cards keep the quicker flight.</summary>
     void Hurry(float shown)
@@ -229,7 +141,7 @@ public sealed partial class GameUIBlueprintChest : SceneComponent
         BlueprintPopAniDur = shown + (BlueprintPopAniDur - shown) / HurriedAnimatorSpeed;
     }
 
-    public void PopupCard()
+    public override void PopupCard()
     {
         ChestState = EState.PopupCard;
         var card = CardsParam![MaxCardNum - CurCardNum];
@@ -243,13 +155,7 @@ public sealed partial class GameUIBlueprintChest : SceneComponent
         var unit = ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(card.unitId, card.grade, 0, 0);
         copy.GetComponent<Animator>()?.SetInt("Quality", unit.GetQuality());
         Face(copy, card, unit);
-        CardNum.Text = (--CurCardNum).ToString(CultureInfo.InvariantCulture);
-        if (CurCardNum == 0)
-        {
-            OpenLastCardEnd?.Invoke();
-            CardNum.SceneObject.Parent!.SetActive(false);
-            ScreenBtn.SetActive(true);
-        }
+        CardDealt();
         (BlueprintEndFlyReal, BlueprintFly, BlueprintEndFly, BlueprintRightMoveEnd, BlueprintPreFly) = (
             false,
             false,
@@ -280,20 +186,10 @@ public sealed partial class GameUIBlueprintChest : SceneComponent
         );
     }
 
-    protected override void OnUpdate()
+    protected override void WhileInTheMiddle() => CardNum.SceneObject.Parent!.SetActive(true);
+
+    protected override void StepOpening(float now)
     {
-        var now = Clock.Time;
-        if (now - openingStartTime >= OpeningSeconds && ChestState == EState.OpeningMid)
-        {
-            ChestState = EState.OpendMid;
-            if (MaxCardNum == CurCardNum)
-                HandleChestOnClick();
-        }
-        if (ChestState == EState.IdleMid)
-        {
-            CardNum.SceneObject.Parent!.SetActive(true);
-            HandleChestOnClick();
-        }
         if (ChestState == EState.PopupCard)
             StepCard(now);
     }

@@ -10,9 +10,6 @@ public sealed partial class GameUIBlueprintChest1
     /// <summary>Where a popped card stands above the middle of the canvas.</summary>
     public const float PopHeight = 76;
 
-    /// <summary>How far the row slides right to make room at its front.</summary>
-    const float SlideDistance = 132;
-
     public const string MedalName = "GOLD BRICK";
 
     /// <summary>The face's "new" marks show when the count equals the total, which kinds other than blueprints never do.</summary>
@@ -31,7 +28,7 @@ public sealed partial class GameUIBlueprintChest1
 
     public static string GetQualityIconById(int id) => CardMarks.GetQualityIconById(id);
 
-    public void PopupCard()
+    public override void PopupCard()
     {
         var entry = CardsParam![MaxCardNum - CurCardNum];
         var now = Clock.Time;
@@ -41,14 +38,7 @@ public sealed partial class GameUIBlueprintChest1
         ChestState = EState.PopupCard;
         if (MakeCard(entry) is { } card)
             PrePopCardBehavious = card;
-        CurCardNum--;
-        ShowCount();
-        if (CurCardNum == 0)
-        {
-            OpenLastCardEnd?.Invoke();
-            CardNum.SceneObject.Parent!.SetActive(false);
-            ScreenBtn.SetActive(true);
-        }
+        CardDealt();
         DictCardAutoPopTime[CurCardNum] = now;
     }
 
@@ -215,6 +205,4 @@ public sealed partial class GameUIBlueprintChest1
             }
         );
     }
-
-    internal void SetRowScrolling(bool on) => CardContent.Parent?.GetComponent<ScrollView>()?.Enabled = on;
 }

@@ -8,44 +8,18 @@ namespace Client.Cards.Settlement;
 /// A reward chest opened over a result screen: the chest comes to the middle and opens, its rewards pop out one card
 /// at a time, and each card flies down into a row at the lower left when the next one pops.
 /// </summary>
-public sealed partial class GameUIBlueprintChest1 : SceneComponent
+public sealed partial class GameUIBlueprintChest1 : BlueprintChestWindow
 {
     public const string TemplateName = "UIBlueprintChest1";
     public const string CardTemplate = "UISettlementBlueprintItem2";
 
-    /// <summary>Canvas units of row width for each card.</summary>
-    const float CardPitch = 182;
-    const float OpeningSeconds = 1;
     const float AutoPopSeconds = 6.7f;
 
     /// <summary>How long after the last card lands a click ends the opening.</summary>
     const float EndGrace = 0.2f;
 
-    public enum EState
-    {
-        IdleBottom,
-        Moving,
-        IdleMid,
-        OpeningMid,
-        OpendMid,
-        PopupCard,
-    }
-
     [Authored]
     internal SceneObject objClickAny = null!;
-
-    [Authored]
-    internal RawImage ChestImg = null!;
-
-    [Authored]
-    internal Label CardNum = null!;
-
-    /// <summary>The row of landed cards; its parent holds the row's scroll view.</summary>
-    [Authored]
-    internal SceneObject CardContent = null!;
-
-    [Authored]
-    internal SceneObject ScreenBtn = null!;
 
     [Authored]
     internal float BlueprintRightMoveTime = 0.3f;
@@ -53,19 +27,9 @@ public sealed partial class GameUIBlueprintChest1 : SceneComponent
     [Authored]
     internal float popcardCoolDown = 1.7f;
 
-    string UseCanvasName = "";
-    Dictionary<string, string> param = [];
     List<RewardEntry>? CardsParam;
-    float openingStartTime;
     bool enableContentMoveAni = true;
-    Action? GotoMidStart,
-        MidChestClick,
-        OpenLastCardEnd,
-        OpenCardEnd;
-    int MaxCardNum,
-        CurCardNum;
     float lastCardFlyEndTime;
-    float EnterPopupTime;
     GameUIBPBehavior? PrePopCardBehavious;
     readonly Queue<float> CardFlyEndTimeQueue = new();
     readonly Dictionary<int, float> DictCardAutoPopTime = [];
@@ -75,11 +39,7 @@ public sealed partial class GameUIBlueprintChest1 : SceneComponent
 
     public static GameUIBlueprintChest1? UIBlueprintChestWnd { get; private set; }
 
-    public EState ChestState { get; private set; }
-
     public IReadOnlyList<RewardEntry> GetCards() => CardsParam ?? [];
-
-    public IReadOnlyDictionary<string, string> GetParam() => param;
 
     /// <summary>No screen of the game opens this window; it opens a chest of one reward of every kind.</summary>
     [DeveloperWindow("Settlement chest")]
@@ -147,59 +107,11 @@ public sealed partial class GameUIBlueprintChest1 : SceneComponent
             ZROutput.LogError("Param is NULL!");
             return;
         }
-        ChestState = state;
-        MaxCardNum = CurCardNum = CardsParam.Count;
-        ShowCount();
-        ScreenBtn.SetActive(false);
-        CardContent.GetUIRect().SetSize(Axis.Horizontal, (MaxCardNum + 0.5f) * CardPitch);
-        CardContent.Parent!.SetActive(false);
-        if (state != EState.IdleMid)
-            return;
-        CardContent.Parent.SetActive(true);
-        GetComponent<Animator>()?.SetBool("InitMid", true);
-    }
-
-    void ShowCount() => CardNum.Text = CurCardNum.ToString(CultureInfo.InvariantCulture);
-
-    /// <summary>The move to the middle ends here: the template's animation calls it with <see cref="EState.IdleMid"/>.</summary>
-    public void SetChestState(EState state) => ChestState = state;
-
-    public void SetChestImageTexture(Texture? tex) => (ChestImg.Texture, ChestImg.Enabled) = (tex, tex is not null);
-
-    public void RegistGotoMidStartEvent(Action? action) => GotoMidStart = action;
-
-    public void RegistMidChestClickEvent(Action? action) => MidChestClick = action;
-
-    public void RegistOpenLastCardEndEvent(Action? action) => OpenLastCardEnd = action;
-
-    public void RegistOpenCardEndEvent(Action? action) => OpenCardEnd = action;
-
-    public void HandleChestOnClick()
-    {
-        var now = Clock.Time;
-        switch (ChestState)
-        {
-            case EState.IdleBottom:
-                GetComponent<Animator>()?.SetBool("GoMid", true);
-                GotoMidStart?.Invoke();
-                ChestState = EState.Moving;
-                CardContent.Parent!.SetActive(true);
-                break;
-            case EState.IdleMid:
-                MidChestClick?.Invoke();
-                (ChestState, openingStartTime) = (EState.OpeningMid, now);
-                break;
-            case EState.OpendMid when CurCardNum >= 1:
-                PopupCard();
-                break;
-            case EState.OpendMid:
-                FinalClick(now);
-                break;
-        }
+        StartOpening(state, CardsParam.Count);
     }
 
     /// <summary>The last card flies at the first click after its pop; a click once it has landed ends the opening.</summary>
-    void FinalClick(float now)
+    protected override void ClickAfterLastCard(float now)
     {
         DictCardAutoPopTime.Remove(0);
         if (PrePopCardBehavious.IfAlive() is { } last)
@@ -212,17 +124,8 @@ public sealed partial class GameUIBlueprintChest1 : SceneComponent
             OpenCardEnd?.Invoke();
     }
 
-    protected override void OnUpdate()
+    protected override void StepOpening(float now)
     {
-        var now = Clock.Time;
-        if (now - openingStartTime >= OpeningSeconds && ChestState == EState.OpeningMid)
-        {
-            ChestState = EState.OpendMid;
-            if (MaxCardNum == CurCardNum)
-                HandleChestOnClick();
-        }
-        if (ChestState == EState.IdleMid)
-            HandleChestOnClick();
         if (ChestState == EState.PopupCard && now - EnterPopupTime >= popcardCoolDown)
             ChestState = EState.OpendMid;
         SlideRow(now);

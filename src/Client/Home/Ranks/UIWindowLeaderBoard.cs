@@ -30,9 +30,10 @@ public sealed class UIWindowLeaderBoard : UIWindowExit
     [Authored]
     internal UILocalLabel playerGlory = null!;
 
-    [Authored(Optional = true)]
-    internal RawImage? backgroundImage;
+    [Authored]
+    internal RawImage backgroundImage = null!;
 
+    SceneSnapshot m_blurrrrCamera = null!;
     int m_playerRank;
 
     static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
@@ -46,18 +47,27 @@ public sealed class UIWindowLeaderBoard : UIWindowExit
 
     public UILeaderList LeaderList => leaderList;
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        m_blurrrrCamera = new SceneSnapshot(this);
+    }
+
     protected override void OnDestroy()
     {
         AndroidEscape.Release(Close);
         HomeScene?.RemoveSceneHomeIdle(this);
+        m_blurrrrCamera.ShowSceneCamera();
         base.OnDestroy();
     }
 
+    /// <summary>The board stands over a still, blurred picture of the base, as the other popups of the base do.</summary>
     public override void Open()
     {
         base.Open();
         AndroidEscape.Instance.Register(Close);
         HomeScene?.SetSceneHomeIdle(this);
+        m_blurrrrCamera.Begin(backgroundImage);
         var control = ZRCore.Instance.GetControl();
         control?.PostEvent(new RefreshLeaderboardEvent(OnClickLeaderBoardCallBack));
         control?.PostEvent(new RefreshPlayerLeaderEvent(OnClickPlayerLeaderCallBack));
@@ -67,10 +77,26 @@ public sealed class UIWindowLeaderBoard : UIWindowExit
     public override void Close()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Close01");
+        m_blurrrrCamera.End();
         HomeScene?.RemoveSceneHomeIdle(this);
         AndroidEscape.Instance.Unregister(Close);
         base.Close();
     }
+
+    public override void CloseImp()
+    {
+        base.CloseImp();
+        m_blurrrrCamera.Release();
+        ZR.GetSingleton<ISystemAdapter>().ReleaseResources();
+    }
+
+    public void HideSceneCamera() => m_blurrrrCamera.HideSceneCamera();
+
+    public void ShowSceneCamera() => m_blurrrrCamera.ShowSceneCamera();
+
+    public void EnterCameraBlurrr() => m_blurrrrCamera.EnterCameraBlurrr();
+
+    public void ExitCameraBlurrr() => m_blurrrrCamera.ExitCameraBlurrr();
 
     public void InitInfo()
     {

@@ -55,7 +55,8 @@ public sealed partial class UIWindowCompleteEffect
             row.propertyTitle.SetLabelDirectly(rise.Title);
             row.propertyValue.SetLabelDirectly($"{rise.Cur}");
             Size(row.propertyValue);
-            row.propertyAddValue.SetLabelDirectly($"{rise.Added}");
+            // A number, not a text, so that it counts down to nothing rather than jumping there.
+            added.SetLabelDirectly(rise.Added, ResourceType.Medal);
         }
     }
 }

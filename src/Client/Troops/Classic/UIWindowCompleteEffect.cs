@@ -12,6 +12,12 @@ public sealed partial class UIWindowCompleteEffect : UIWindowSticky
 {
     public const string ArmourKey = UnitPropertyPanel.ArmorKey;
     public const float StepSeconds = 0.3f;
+
+    /// <summary>
+    /// The added amounts stand until the pop-up has faded in and a step longer: begun with the fade, they were gone
+    /// before the player could read them.
+    /// </summary>
+    public const float HoldSeconds = FadeSeconds + StepSeconds;
     public const int TopStar = 5;
     const float ValueHeight = 50;
 
@@ -142,7 +148,7 @@ public sealed partial class UIWindowCompleteEffect : UIWindowSticky
         unitUpgradeIcon.SetIcon(addConfItem.GetTexture());
         unitUpgradeModelName.SetLabelDirectly(addConfItem.GetModelName());
         unlockSkillAnchor.SetActive(addConfItem.IsUnlockUnitSkill());
-        CallAfter(StepSeconds, PlayAddAttributeEffect);
+        CallAfter(HoldSeconds, PlayAddAttributeEffect);
     }
 
     /// <summary>A troop raised a star, from <paramref name="confItem"/> to the next rank <paramref name="addConfItem"/>.</summary>
@@ -158,7 +164,7 @@ public sealed partial class UIWindowCompleteEffect : UIWindowSticky
         int star = addConfItem.GetStar();
         m_unitStarCopy1.UpdateCopy(int.Clamp(star, 0, TopStar), PlaceStar);
         m_unitStarCopy2.UpdateCopy(0, PlaceStar);
-        CallAfter(StepSeconds, PlayAddAttributeEffect);
+        CallAfter(HoldSeconds, PlayAddAttributeEffect);
         risingSkillHint.SetLabelDirectly(Words.GetGlobal("TroopsEliteSuccess_Text_Unlock"));
         skillItems = addConfItem.GetCurSkillList();
         risingSkillCopy.UpdateCopy(skillItems.Length, PlaceSkill);

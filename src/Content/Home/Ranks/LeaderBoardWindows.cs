@@ -2,6 +2,7 @@ using Client.Home.Ranks;
 using Client.UI.Widgets;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
+using Content.Shop.Mail;
 using Engine.Text;
 using Engine.UI;
 
@@ -24,6 +25,7 @@ public sealed class LeaderBoardWindows : Feature
 
     static void LeaderBoard(UIWindowLeaderBoard window, Panel root)
     {
+        window.backgroundImage = MailWindows.Snapshot(root);
         root.ModalShade(window);
         var frame = root.Group("Frame").At(Alignment.MiddleCenter, 0, 0, Width, Height);
         frame.Picture(Skin.Shadow).Fill(new Edges(-32, -40, -32, -24));

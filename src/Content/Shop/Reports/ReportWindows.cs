@@ -20,6 +20,9 @@ public sealed class ReportWindows : Feature
     static void List(UIWindowStaffReport window, Panel root)
     {
         root.ModalShade(window);
+        // Over the map the mask leaves the map's own panels bright; a dim of the window's own, which lets every tap
+        // through to the mask, keeps them back.
+        root.Picture(Skin.Solid, Palette.Shade).Named("Dim").Fill().CatchesPointer = false;
         var dialog = root.Dialog(UIReportList.Width + 96);
         window.title = dialog.Heading();
         window.exitButton = dialog.CloseButton();

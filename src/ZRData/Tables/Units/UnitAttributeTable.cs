@@ -40,6 +40,9 @@ public sealed class UnitAttributeItem : ConfItem
     public float WoodDecreaseViewRange;
     public float BigTankScale;
 
+    /// <summary>A copy to change for one team, leaving the table's row as it is.</summary>
+    public UnitAttributeItem Copy() => (UnitAttributeItem)MemberwiseClone();
+
     public IEnumerable<(int WeaponId, float Share)> GetExtraWeapons() =>
         WeaponEx is "" or "0"
             ? []

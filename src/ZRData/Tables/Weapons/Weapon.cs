@@ -44,5 +44,8 @@ public abstract class Weapon
         public float BulletOffset;
         public float BulletOffsetX;
         public string Model = "";
+
+        /// <summary>A copy to change for one team, leaving the table's weapon as it is.</summary>
+        public Config Copy() => (Config)MemberwiseClone();
     }
 }

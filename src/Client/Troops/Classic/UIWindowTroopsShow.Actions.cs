@@ -1,0 +1,198 @@
+using Client.Home.Scene;
+using Client.Troops.Camp;
+using Client.Troops.Detail;
+using Client.Troops.Properties;
+using static Client.UI.Adapters.ZREnum;
+
+namespace Client.Troops.Classic;
+
+public sealed partial class UIWindowTroopsShow
+{
+    const string Click = "UI_Click01";
+
+    /// <summary>The base's effect where a troop was disbanded.</summary>
+    const int DisbandEffect = 1;
+
+    /// <summary>The repair countdown follows the save; it shows only while the troop has time left.</summary>
+    public void SetRepairButton()
+    {
+        if (m_zrTroop is null)
+            return;
+        string id = m_zrTroop.GetTroopId();
+        if (DataCenter.GetInstance().GetDataSave().troops.GetValueOrDefault(id) is not { } record)
+            return;
+        int left = Data.GetTroopRepairTime(id);
+        bool repairing = left >= 1;
+        repairHint.SceneObject.SetActive(repairing);
+        repairButton.SceneObject.SetActive(repairing);
+        timeSlider.SceneObject.Parent?.SetActive(repairing);
+        if (!repairing)
+            return;
+        repairHint.SetLabelDirectly("TIME LEFT:");
+        repairButton.OnClick.Clear();
+        repairButton.OnClick.Add(OnClickRepair);
+        repairResource.SetResource(Data.GetResource(null, left, 0), true, UIResourceLabel.OnDark);
+        Caption(repairButton)?.SetLabelDirectly("REPAIR");
+        timeSlider.SetSlider(record.cd > 0 ? (float)left / record.cd : 0);
+        timeLabel.SetLabelDirectly(Shown.GetClockString(left));
+    }
+
+    public void OnClickRepair()
+    {
+        UIVoiceManager.Instance.PlayUIVoice(Click);
+        var cost = Data.GetResource(null, Data.GetTroopRepairTime(m_zrTroop!.GetTroopId()), 0);
+        var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
+        dialog.Open(blur: true, audio: true);
+        dialog.SetStyle(Cancel, () => CommitRepair(cost));
+        dialog.SetContext(Words.GetGlobal("troop_tips10"), 20);
+        dialog.SetLeftButtonText(Words.GetGlobal("downloading_button_no"));
+        dialog.SetRightButtonText(Words.GetGlobal("downloading_button_yes"));
+        dialog.SetResourceList(cost);
+    }
+
+    public void CommitRepair(IResource cost)
+    {
+        if (Shown.GetResource(ResourceType.Medal) < cost.Get(ResourceType.Medal))
+        {
+            Warn("troop_tips6", "PROMPT", titleIsText: true);
+            return;
+        }
+        ZRCore
+            .Instance.GetControl()
+            ?.PostEvent(new TroopRepairEvent(m_zrTroop!.GetTroopId(), Data.GetServerTime(), RepairCallBack));
+    }
+
+    public void RepairCallBack(bool ok) => Cancel();
+
+    public void Cancel() => UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog).Close();
+
+    /// <summary>The warning dialog with one button that closes it.</summary>
+    static void Warn(string textKey, string title, bool titleIsText = false)
+    {
+        var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
+        warning.Open(Words.GetGlobal(textKey), titleIsText ? title : Words.GetGlobal(title), blur: true);
+        warning.SetStyle(warning.Close);
+    }
+
+    public void OnClckDisslove()
+    {
+        UIVoiceManager.Instance.PlayUIVoice(Click);
+        var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
+        dialog.Open(blur: true, audio: true);
+        dialog.SetStyle(Cancel, CommitDisslove);
+        dialog.SetTitle(Words.GetGlobal("MsgDisbandTroops_Lable_Title"));
+        dialog.SetContext(Words.GetGlobal("MsgDisbandTroops_Lable_Desc"), 20);
+        dialog.SetLeftButtonText(Words.GetGlobal("MsgDisbandTroops_Lable_Cancel"));
+        dialog.SetRightButtonText(Words.GetGlobal("MsgDisbandTroops_Lable_Confirm"));
+        dialog.SetTroopsDissolve(m_unitConfItem);
+    }
+
+    public void CommitDisslove()
+    {
+        string troopId = m_zrTroop!.GetTroopId();
+        int slot = Data.GetTroopSlot(troopId);
+        ZRCore.Instance.GetControl()?.PostEvent(new TroopDismissEvent(troopId, ok => DissloveCallBack(ok, slot)));
+        Cancel();
+    }
+
+    /// <summary>A refused disband has been reported by its sender; the troop stays, and so does the screen.</summary>
+    public void DissloveCallBack(bool ok, int slot)
+    {
+        if (!ok)
+            return;
+        UIVoiceManager.Instance.PlayUIVoice("UI_Dismiss01");
+        int slotType = m_unitConfItem.GetSlotType();
+        DestroyRecoverTimeUI();
+        Close();
+        m_zrTroop = null;
+        ZRSceneHome3.Current?.PlaySlotEffect(slotType, slot, DisbandEffect);
+    }
+
+    /// <summary>A disbanded troop's repair timer over its bay goes with it.</summary>
+    public void DestroyRecoverTimeUI()
+    {
+        var timers = UIWindowWrapper.GetWindow<UIWindowUnitBaseInfo>().GetRecoverTimeDic();
+        if (m_zrTroop is { } troop && timers.Remove(troop, out var timer))
+            timer.SceneObject.IfAlive()?.Destroy();
+    }
+
+    public void SetRenameButton()
+    {
+        renameButton.OnClick.Clear();
+        renameButton.OnClick.Add(OnClickRename);
+    }
+
+    public void OnClickRename()
+    {
+        UIVoiceManager.Instance.PlayUIVoice(Click);
+        ZROutput.Log("OnClickRename");
+        var names = UIWindowWrapper.GetWindowAddMask<UIWindowEnterName>();
+        names.SetAndroidHandle(names.Close);
+        names.Open();
+        names.SetStyle(OnNameVerify);
+        names.SetInitInfo(Words.GetGlobal("barracks_rename_info"));
+        // The server takes at most fifteen, so the field stops there.
+        names.SetInputLimit(UIWindowTroopsShow2.MaxNameLength);
+        names.SetInputValidation(InputValidation.Alphanumeric);
+        names.SetCommitButton(Words.GetGlobal("barracks_rename_button_yes"));
+    }
+
+    /// <summary>A name the server would refuse, and so end the session for, is refused here.</summary>
+    public void OnNameVerify(string name)
+    {
+        if (
+            name.Length is >= UIWindowTroopsShow2.MinNameLength and <= UIWindowTroopsShow2.MaxNameLength
+            && name.All(char.IsAsciiLetterOrDigit)
+        )
+        {
+            ZRCore
+                .Instance.GetControl()
+                ?.PostEvent(new TroopChangeNameEvent(m_zrTroop!.GetTroopId(), name, RenameCallBack));
+            return;
+        }
+        var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
+        warning.Open(
+            Words.GetGlobal("MsgTroopsNameIllegal_Text_Desc"),
+            Words.GetGlobal("MsgTroopsNameIllegal_Text_Title"),
+            blur: true
+        );
+        warning.SetStyle(warning.Close);
+        warning.SetMiddleButtonText(Words.GetGlobal("MsgTroopsNameIllegal_Button_Confirm"));
+        UIWindowWrapper.GetWindow<UIWindowEnterName>().Close();
+    }
+
+    public void RenameCallBack(bool ok)
+    {
+        UIWindowWrapper.GetWindow<UIWindowEnterName>().Close();
+        if (!ok)
+            return;
+        UIVoiceManager.Instance.PlayUIVoice("UI_Rename01");
+        troopName.SetLabelDirectly(Data.GetTroopName(m_zrTroop!.GetTroopId()));
+        UIWindowWrapper.GetWindow<UIWindowUnitBaseInfo>().InitUnitInfo();
+    }
+
+    public void SetUnitSkillDec()
+    {
+        skillDecButton.OnClick.Clear();
+        skillDecButton.OnClick.Add(OnClickSkillDecWindow);
+    }
+
+    /// <summary>The tooltip beside the skill row, telling what the troop's rank brings, or what its next one will.</summary>
+    public void OnClickSkillDecWindow()
+    {
+        var tooltip = UIWindowWrapper.GetWindowAddMask<UIWindowUnitSkillSuspension>();
+        tooltip.Open();
+        var skills = m_unitConfItem.GetCurSkillList();
+        if (
+            (skills.Length > 0 ? skills[^1] : m_unitConfItem.GetUpStarItem()?.GetCurSkillList().FirstOrDefault()) is
+            { } skill
+        )
+            tooltip.SetSkillInfo(
+                Words.GetUnitSkillName(skill.Name),
+                Words.GetUnitSkillDesc(skill.Desc),
+                skill.Icon,
+                skill.SkillLevel
+            );
+        tooltip.PlaceAt(skillDecAnchor, Vector3.Zero);
+    }
+}

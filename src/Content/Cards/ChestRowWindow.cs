@@ -1,0 +1,67 @@
+using Client.Cards;
+using Content.Interface.Kit;
+using Engine.Animation;
+using Engine.Text;
+using Engine.UI;
+
+namespace Content.Cards;
+
+/// <summary>What the two chest windows that deal their cards into a row at the lower left have in common.</summary>
+static class ChestRowWindow
+{
+    public const float CardWidth = 150;
+    public const float CardHeight = 210;
+
+    /// <summary>
+    /// The shade, the chest, the count of cards left, the row and the button that ends the opening; every click on
+    /// the window goes to the chest.
+    /// </summary>
+    /// <param name="counterBacking">Draws behind the count of cards left, when the count stands over a field.</param>
+    public static void LayOut(
+        BlueprintChestWindow window,
+        Panel root,
+        Color shade,
+        Vector2 chestAt,
+        Action<Panel>? counterBacking = null
+    )
+    {
+        root.AsButton<Button>().OnClick.Bind(window.HandleChestOnClick);
+        root.Shade(shade);
+        window.ChestImg = root.Group("Chest").With<RawImage>().Middle(chestAt.X, chestAt.Y, 480, 360);
+        // Until an opener hands it a picture.
+        window.ChestImg.Enabled = false;
+
+        var remaining = root.Group("Remaining").At(Alignment.LowerRight, -48, 32, 96, 120);
+        counterBacking?.Invoke(remaining);
+        remaining
+            .Text("Chest_Remaining", TextLook.Subheading with { Size = 18 })
+            .Centered()
+            .OneLine()
+            .At(Alignment.LowerCenter, 0, 0, 96, 28);
+        window.CardNum = remaining.Label("0", TextLook.OverField with { Size = 40 }).Centered().Middle(0, 16, 64, 56);
+
+        var list = root.Group("List").At(Alignment.LowerLeft, 0, 0, 960, 156);
+        list.With<Graphic>();
+        list.With<Clipper>();
+        // Not a layout: each card stays where it landed, and the row slides right to make room at its front.
+        var row = list.Group("Cards").At(Alignment.MiddleLeft, 0, 0, 182, 156);
+        var scroll = list.With<ScrollView>();
+        (scroll.Content, scroll.Vertical) = (row.Rect, false);
+        window.CardContent = row;
+
+        var ending = root.Group("Ending").At(Alignment.LowerRight, -48, 168, 240, 48);
+        ending.Premium("Chest_Collect").Fill().OnClick.Bind(window.HandleChestOnClick);
+        window.ScreenBtn = ending.Hidden();
+    }
+
+    /// <summary>A card grows out of nothing, a little past its size, and settles.</summary>
+    public static void Pops(this Panel card) =>
+        card.With<Animator>()
+            .AddState(
+                "Pop",
+                new AnimationClip("Pop").Eased(Easing.Out).Scale("", (0, 0.01f), (0.35f, 1.95f), (0.5f, 1.8f))
+            );
+
+    public static Panel Face(Panel root) =>
+        root.Card().Named("Face").At(Alignment.MiddleCenter, 0, 0, CardWidth, CardHeight);
+}

@@ -1,0 +1,131 @@
+using Client.DevTools.TestScenes;
+using Client.Home.Scene;
+using Content.Home;
+using Content.Interface.Kit;
+using Content.Interface.Windows;
+using Content.Maps.Scenery;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Text;
+using Engine.UI;
+using ZRCommon;
+
+namespace Content.DevTools;
+
+/// <summary>The developer's test scenes, each opened with "--dev --scene NAME".</summary>
+public sealed class TestScenes : Feature
+{
+    public const string SceneTestName = nameof(SceneTest);
+    public const string SceneTest2Name = nameof(SceneTest2);
+    public const string StartTestName = nameof(StartTest);
+
+    /// <summary>Over the scene's own canvases.</summary>
+    const int CanvasOrder = 150;
+    const float CardWidth = 420;
+    const float ButtonWidth = 300;
+    const float FieldSize = 400;
+
+    static readonly Color Crate = Color.Hex(0x8A6A3E);
+    static readonly Color Turf = Color.Hex(0x8FA35A);
+
+    public override void AddAssets(ContentAssets assets)
+    {
+        LoadingTest(assets.AddScene(SceneTestName));
+        Loaded(assets.AddScene(SceneTest.FirstScene));
+        FrameworkTest(assets.AddScene(SceneTest2Name));
+        DragTest(assets.AddScene(StartTestName));
+    }
+
+    static void LoadingTest(SceneObject scene)
+    {
+        SceneCanvases.AddTo(scene);
+        new Panel(Canvas(scene, "Backdrop", CanvasOrder - 1)).Backdrop();
+        var kept = Canvas(scene, "SceneTestPanel", CanvasOrder);
+        var test = scene.AddChild(nameof(SceneTest)).AddComponent<SceneTest>();
+        test.dontDes = [kept];
+        var card = new Panel(kept).Card().At(Alignment.UpperLeft, 24, -24, width: CardWidth);
+        card.Heading("DevTest_SceneTest_Title");
+        card.Text("DevTest_SceneTest_Note");
+        card.Secondary("DevTest_SceneTest_Load0").Sized(width: ButtonWidth).OnClick.Bind(test.OnBtn0);
+        card.Secondary("DevTest_SceneTest_Load1").Sized(width: ButtonWidth).OnClick.Bind(test.OnBtn1);
+        card.Secondary("DevTest_SceneTest_Load2").Sized(width: ButtonWidth).OnClick.Bind(test.OnBtn2);
+    }
+
+    /// <summary>The scene that the first button loads.</summary>
+    static void Loaded(SceneObject scene)
+    {
+        SceneCanvases.AddTo(scene);
+        var screen = new Panel(Canvas(scene, "Screen", CanvasOrder - 1));
+        screen.Backdrop();
+        var card = screen.Card().At(Alignment.LowerRight, -24, 24, width: CardWidth);
+        card.Heading("DevTest_Loaded_Title");
+        card.Text("DevTest_Loaded_Note");
+    }
+
+    static void FrameworkTest(SceneObject scene)
+    {
+        SceneCanvases.AddTo(scene);
+        Daylight(scene);
+        var eye = Eye(scene, ZRSceneHome3.MainCameraName);
+        eye.AddComponent<Camera>().CullingMask = ~(1 << Layers.UI);
+        HomeGround.Build(scene.AddChild("Ground"), 1);
+        scene.AddChild(nameof(SceneTest2)).AddComponent<SceneTest2>();
+        Caption(scene, "DevTest_SceneTest2_Title", "DevTest_SceneTest2_Note");
+    }
+
+    static void DragTest(SceneObject scene)
+    {
+        SceneCanvases.AddTo(scene);
+        Daylight(scene);
+        var eye = Eye(scene, "Main Camera");
+        eye.LocalPosition = new(0, 26, -36);
+        eye.LocalEulerAngles = new(36, 0, 0);
+        eye.AddComponent<Camera>().CullingMask = ~(1 << Layers.UI);
+        eye.AddComponent<ColliderRaycaster>();
+        var field = new Sculptor(new Chance(2));
+        field.Box(Turf, new(0, -1, 0), new(FieldSize, 1, FieldSize));
+        scene.AddChild("Ground").AddMesh(field.Finish("Ground"), new Material(Shader.Lit) { Name = "Turf" });
+
+        var crate = scene.AddChild(nameof(StartTest));
+        crate.LocalPosition = new(0, 3, 0);
+        var sculptor = new Sculptor(new Chance(3));
+        sculptor.Box(Crate, new(0, -3, 0), new(6, 6, 6), top: Crate.Shade(1.15f));
+        crate.AddMesh(sculptor.Finish(nameof(StartTest)), new Material(Shader.Lit) { Name = "Crate" });
+        crate.AddComponent<BoxCollider>().Size = new(6, 6, 6);
+        crate.AddComponent<StartTest>().speed = 1;
+        Caption(scene, "DevTest_StartTest_Title", "DevTest_StartTest_Note");
+    }
+
+    static SceneObject Canvas(SceneObject scene, string name, int order)
+    {
+        var root = scene.AddChild(name);
+        root.Layer = Layers.UI;
+        root.AddComponent<Canvas>().Order = order;
+        return root;
+    }
+
+    static void Caption(SceneObject scene, string title, string note)
+    {
+        var card = new Panel(Canvas(scene, "Caption", CanvasOrder)).Card();
+        card.At(Alignment.UpperRight, -24, -24, width: CardWidth);
+        card.Heading(title);
+        card.Text(note);
+    }
+
+    static SceneObject Eye(SceneObject scene, string name)
+    {
+        var eye = scene.AddChild(name);
+        eye.Tag = Camera.MainTag;
+        return eye;
+    }
+
+    static void Daylight(SceneObject scene)
+    {
+        var climate = Climate.Groups['A'];
+        var sun = scene.AddChild("Directional light");
+        sun.LocalEulerAngles = climate.SunAngles.AtDepth();
+        sun.AddComponent<Light>().Color = climate.Sun;
+        var sky = scene.AddChild("Sky").AddComponent<ZRGame.Maps.MapLight>();
+        (sky.color, sky.skyBox) = (climate.Ambient, new Material(Shader.Sky) { Color = climate.Sky });
+    }
+}
