@@ -10,6 +10,9 @@ public sealed class DesktopHost : Host
     /// <summary>Input is read this often between frames, so that a short click falls into two readings.</summary>
     const int PollMilliseconds = 2;
 
+    /// <summary>While the picture stands still, it is put on the screen again this often, in case something hid it.</summary>
+    const double StillPresentSeconds = 1;
+
     readonly Window window;
     readonly GpuDevice device;
     readonly WindowInput? input;
@@ -17,6 +20,8 @@ public sealed class DesktopHost : Host
     readonly Action draw;
     bool paused;
     int framesToSkip;
+    long lastPresent;
+    GraphicsQuality drawnQuality;
 
     /// <exception cref="NoDisplayException"/>
     public DesktopHost(WindowOptions options)
@@ -44,6 +49,15 @@ public sealed class DesktopHost : Host
     /// <summary>How much of the last frame went to drawing it and putting it on the screen.</summary>
     public TimeSpan DrawTime { get; private set; }
 
+    /// <summary>
+    /// Whether a frame that would look exactly like the last one is left undrawn, so that a still screen costs next to
+    /// nothing. <see cref="Run"/> turns it on.
+    /// </summary>
+    public bool KeepsStillFrames { get; set; }
+
+    /// <summary>Whether the last frame was drawn, not kept from the one before.</summary>
+    public bool LastFrameDrawn { get; private set; }
+
     /// <summary>The driver's name for what draws.</summary>
     internal string Renderer => device.Renderer;
 
@@ -61,6 +75,7 @@ public sealed class DesktopHost : Host
     public void Run()
     {
         var governor = Quality == GraphicsQuality.Fast ? new QualityGovernor(device.Renderer) : null;
+        KeepsStillFrames = true;
         var clock = Stopwatch.StartNew();
         double last = 0,
             due = 0;
@@ -69,7 +84,8 @@ public sealed class DesktopHost : Host
             double now = clock.Elapsed.TotalSeconds;
             RunFrame((float)(now - last));
             last = now;
-            Quality = governor?.Next(DrawTime) ?? Quality;
+            if (LastFrameDrawn)
+                Quality = governor?.Next(DrawTime) ?? Quality;
 
             // A late frame is not made up for.
             double interval = Application.TargetFrameRate > 0 ? 1.0 / Application.TargetFrameRate : 0;
@@ -115,13 +131,19 @@ public sealed class DesktopHost : Host
             return;
         framesToSkip = FrameSkip;
         long start = Stopwatch.GetTimestamp();
-        Graphics.DrawFrame();
+        bool keep = KeepsStillFrames && Quality == drawnQuality && !paused;
+        LastFrameDrawn = Graphics.DrawFrame(keep);
+        drawnQuality = Quality;
         if (input is null || paused)
-            GpuDevice.WaitUntilDrawn();
-        else
+        {
+            if (LastFrameDrawn)
+                GpuDevice.WaitUntilDrawn();
+        }
+        else if (LastFrameDrawn || Stopwatch.GetElapsedTime(lastPresent).TotalSeconds >= StillPresentSeconds)
         {
             device.Present(window.Bottom);
             window.Show();
+            lastPresent = Stopwatch.GetTimestamp();
         }
         DrawTime = Stopwatch.GetElapsedTime(start);
     }

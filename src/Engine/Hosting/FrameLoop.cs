@@ -33,7 +33,10 @@ public static class FrameLoop
         Phase(Lifecycle.RunDestroys);
         Phase(PreparingDraw);
         Audio.AudioSource.AdvanceAll();
-        (draw ?? Graphics.DrawFrame)();
+        if (draw is null)
+            Graphics.DrawFrame();
+        else
+            draw();
         Lifecycle.FrameEnds.Run();
         Phase(RoutineRunner.RunEndOfFrame);
         Lifecycle.RunDestroys();

@@ -39,6 +39,12 @@ public sealed partial class Camera : SceneComponent
     public void Render()
     {
         Graphics.Draw(this);
+        FinishRendering();
+    }
+
+    /// <summary>Once this camera has drawn: fills the pictures that wait for it and tells its object.</summary>
+    internal void FinishRendering()
+    {
         foreach (var (picture, x, y) in captures)
             Graphics.Device?.ReadPixels(TargetTexture, x, y, picture);
         captures.Clear();

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Engine.Rendering;
 
 /// <summary>What one camera, or the overlay, is about to draw.</summary>
-public sealed class DrawList
+public sealed partial class DrawList
 {
     readonly List<DrawItem> items = [];
     readonly List<SortKey> keys = [];

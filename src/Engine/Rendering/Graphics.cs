@@ -9,6 +9,14 @@ public static class Graphics
     static readonly List<Camera> drawing = [];
     static readonly DrawList list = new();
 
+    // A frame's lists, one for each camera and the last for the overlay, all collected before any is drawn.
+    static readonly List<DrawList> frameLists = [];
+    static FrameRecord record = new(),
+        lastRecord = new();
+
+    // A camera drawn outside a frame may have changed a texture that the frame shows.
+    static bool drawnOutsideFrame = true;
+
     /// <summary>Draws made since the frame began, shadows and image effects aside.</summary>
     public static int DrawCalls { get; private set; }
 
@@ -46,29 +54,89 @@ public static class Graphics
     /// <summary>Fills a picture from the part of the screen whose bottom left corner is at x, y.</summary>
     public static void ReadScreen(Texture picture, int x, int y) => Device?.ReadPixels(null, x, y, picture);
 
-    internal static void DrawFrame()
+    /// <summary>
+    /// Draws every camera in turn, then the overlay. With <paramref name="keepUnchanged"/>, a frame that would look
+    /// exactly like the last one drawn is not drawn at all; returns whether it was.
+    /// </summary>
+    internal static bool DrawFrame(bool keepUnchanged = false)
     {
         DrawCalls = 0;
         CloseGaps();
-        Device?.BeginFrame();
 
         // Textures first, so that whatever shows one shows this frame's.
         drawing.AddRange(Camera.Running);
         drawing.Sort(static (a, b) => OrderOf(a).CompareTo(OrderOf(b)));
-        foreach (var camera in drawing)
-            if (camera.IsRunning)
-                camera.Render();
+        drawing.RemoveAll(static camera => !camera.IsRunning);
+        if (Device is null)
+        {
+            // Without a device nothing is drawn, but whatever waits for a camera is still told.
+            drawing.ForEach(static camera => camera.FinishRendering());
+            drawing.Clear();
+            return false;
+        }
+        int count = CollectFrame();
         drawing.Clear();
-        Draw(null);
+
+        bool unchanged = keepUnchanged && !drawnOutsideFrame && record.SameAs(lastRecord) && !MustRedraw();
+        (record, lastRecord) = (lastRecord, record);
+        drawnOutsideFrame = false;
+        if (unchanged)
+            return false;
+
+        Device.BeginFrame();
+        for (int i = 0; i < count; i++)
+        {
+            var frameList = frameLists[i];
+            Device.Draw(frameList);
+            DrawCalls += frameList.BatchCount;
+            frameList.Camera?.FinishRendering();
+        }
+        return true;
 
         static (bool, float, int) OrderOf(Camera camera) =>
             (camera.TargetTexture is null, camera.Depth, camera.InstanceId);
+    }
+
+    /// <summary>Collects a list for each camera and the overlay, and writes the frame's record; returns the lists' count.</summary>
+    static int CollectFrame()
+    {
+        record.Clear();
+        record.Add(Screen.Width);
+        record.Add(Screen.Height);
+        WriteLighting(record);
+        int count = drawing.Count + 1;
+        while (frameLists.Count < count)
+            frameLists.Add(new DrawList());
+        for (int i = 0; i < count; i++)
+        {
+            var frameList = frameLists[i];
+            frameList.Collect(i < drawing.Count ? drawing[i] : null);
+            frameList.WriteTo(record);
+        }
+        return count;
+    }
+
+    /// <summary>Whether the picture changes with nothing else: an old film flickers, and a capture wants a fresh frame.</summary>
+    static bool MustRedraw() =>
+        Camera.IsCaptureWaiting || Camera.Running.Exists(static camera => camera.Effect<OldFilmEffect>() is not null);
+
+    static void WriteLighting(FrameRecord frame)
+    {
+        frame.Add(Lighting.AmbientLight);
+        frame.Add(Lighting.Fog);
+        frame.Add(Lighting.FogColor);
+        frame.Add((int)Lighting.FogMode);
+        frame.Add((Lighting.FogStart, Lighting.FogEnd, Lighting.FogDensity));
+        frame.Add(Lighting.Sky);
+        frame.Add(Lighting.ShadowsEnabled);
+        frame.Add(Lighting.ShadowDistance);
     }
 
     internal static void Draw(Camera? camera)
     {
         if (Device is null)
             return;
+        drawnOutsideFrame = true;
         Device.Draw(Collect(camera));
         DrawCalls += list.BatchCount;
     }

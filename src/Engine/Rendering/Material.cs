@@ -56,7 +56,7 @@ public sealed class Material : GraphicsAsset
         set
         {
             shader = value;
-            style = null;
+            Changed();
         }
     }
 
@@ -64,7 +64,11 @@ public sealed class Material : GraphicsAsset
     public int RenderQueue
     {
         get => queue >= 0 ? queue : shader.Queue;
-        set => queue = value;
+        set
+        {
+            queue = value;
+            Changed();
+        }
     }
 
     public Color Color
@@ -133,18 +137,25 @@ public sealed class Material : GraphicsAsset
     {
         if (!keywords.Contains(keyword))
             keywords.Add(keyword);
-        style = null;
+        Changed();
     }
 
     public void DisableKeyword(string keyword)
     {
         keywords.Remove(keyword);
+        Changed();
+    }
+
+    /// <summary>The style is worked out again, and a still frame that shows this material is drawn again.</summary>
+    void Changed()
+    {
         style = null;
+        Version++;
     }
 
     void Set<T>(List<string> names, List<T> slots, string name, T value)
     {
-        style = null;
+        Changed();
         if (names.IndexOf(name) is >= 0 and var index)
         {
             slots[index] = value;

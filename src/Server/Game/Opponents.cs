@@ -29,8 +29,8 @@ static class Opponents
     ];
 
     /// <param name="withRivals">
-    /// False for the guide's first fights: made-up garrisons alone, each as light as the lightest of an ordinary
-    /// search and of the first level's troops, since the guide goes on only once all three are beaten.
+    /// False for the guide's first fights: made-up garrisons alone, lighter than an ordinary search's and of
+    /// first-level troops, since the guide goes on only once all three are beaten.
     /// </param>
     public static List<DataSave.PvPEnemy> Find(
         Store store,
@@ -42,10 +42,9 @@ static class Opponents
     {
         var enemies = withRivals ? store.PvP.FindRivals(accountId, save.player.combatPower, Count) : [];
         var posts = tables.ShelterTask.GetItems().Where(post => post.DefenceSpots.Length > 1).Shuffle();
-        foreach (var (index, post) in posts.Take(Count - enemies.Count).Index())
+        foreach (var (toughness, post) in posts.Take(Count - enemies.Count).Index())
         {
-            int toughness = withRivals ? index : 0;
-            var file = MakeGarrison(post, toughness, withRivals ? save.building.commandLevel : 1, save, tables);
+            var file = MakeGarrison(post, toughness, save, tables, lesson: !withRivals);
             enemies.Add(
                 new()
                 {
@@ -65,9 +64,20 @@ static class Opponents
     public static string Publish(Store store, DataFile.FilePvP file) =>
         store.Files.Add(DataFile.FilePvP.FileType, DataFile.FilePvP.FileMetadata, file.ToData());
 
-    static DataFile.FilePvP MakeGarrison(ShelterTaskItem post, int toughness, int level, DataSave save, Conf tables)
+    /// <summary>
+    /// A garrison of a share of the player's own defence supply, larger for a tougher one; the guide's first fights
+    /// are with a new player's first troops, so the lesson's garrisons get two fifths less, of first-level troops.
+    /// </summary>
+    internal static DataFile.FilePvP MakeGarrison(
+        ShelterTaskItem post,
+        int toughness,
+        DataSave save,
+        Conf tables,
+        bool lesson = false
+    )
     {
-        int supply = save.GetPvPDefenceCost() * (3 + toughness) / (2 + Count);
+        int level = lesson ? 1 : save.building.commandLevel;
+        int supply = save.GetPvPDefenceCost() * ((lesson ? 1 : 3) + toughness) / (2 + Count);
         var units = GroundTroopsAt(level, tables);
         List<DataSave.PvPTroop> troops = [Troop(UnitIds.Headquarters, post.DefenceSpots[0])];
         foreach (int spot in post.DefenceSpots.Skip(1))

@@ -12,7 +12,7 @@ public sealed partial class NVUIWindowPVPTask
         m_btnBattle.Enabled = false;
         UIVoiceManager.Instance.PlayUIVoice("UI_Attack01");
         // The lesson's enemies are fought until all three are beaten, tired or not.
-        if (Save.GetPlayerCost() >= AttackCost || IsTeaching)
+        if (Save.GetPlayerCost() >= AttackCost || InRivalLesson)
         {
             UploadCostComplete(0);
             return;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Client.Guide;
+using Client.WorldMap2.Chapters;
 using Client.WorldMap2.Missions;
 using ZRGame.Downloads;
 using ZRGame.Maps.Preview;
@@ -145,7 +146,7 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
         m_btnBattle.SceneObject.SetActive(target.StateId != BeatenState);
         // A cancelled warning or an earlier attack left the button deaf; a new fill starts afresh.
         m_btnBattle.Enabled = true;
-        bool guided = IsTeaching;
+        bool guided = InRivalLesson;
         btnClose.Interactable = !guided;
         if (guided)
         {
@@ -245,19 +246,22 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
 
     static readonly ShelterTaskWeatherEffectItem NoWeather = new();
 
-    /// <summary>The guide's lesson on the first three enemies, whose window cannot be closed.</summary>
-    static bool IsTeaching => Newbie.GetNewbieStatus() == 82 && Newbie.GetNewbieStatusSub() == 2;
+    /// <summary>The guide's turn at the first three rivals, in which a hand points at each rival in turn.</summary>
+    static bool InRivalLesson =>
+        (Newbie.GetNewbieStatus(), Newbie.GetNewbieStatusSub())
+        == (NVChapterManager.NewbieStatusPvP, NVChapterManager.InTurnPvPSub);
 
     void StartGuide()
     {
-        if (Newbie.GetNewbieStatus() == UINewbieEventDefine.NewbieStatueRefreshPvP_End)
+        // The rival lesson's hand waits for this too: left standing, its mask would cover the raid guide's pages.
+        if (Newbie.GetNewbieStatus() == UINewbieEventDefine.NewbieStatueRefreshPvP_End || InRivalLesson)
             NVWorldMapManager.Instance?.userClickPvPTearchPoint = true;
         var cache = DataCache.GetInstance();
         long account = DataCenter.GetInstance().GetAccountId();
         if (cache.GetString(account, PvPTeachKey) is { Length: > 0 } || guideFirstRaid is null)
         {
             // The lesson's pages come once; at its later enemies a hand shows the way into the attack.
-            if (IsTeaching && !pagesRunning && m_btnBattle.SceneObject.ActiveSelf && !guideHand.IsAlive())
+            if (InRivalLesson && !pagesRunning && m_btnBattle.SceneObject.ActiveSelf && !guideHand.IsAlive())
                 guideHand = UIMapStaticFunction.CreateUIHandOnButton(m_btnBattle.SceneObject);
             return;
         }
