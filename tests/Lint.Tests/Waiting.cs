@@ -33,7 +33,6 @@ public static class Waiting
         "UIWindowSpyRecruitment",
         "UIWindowSpyTraining",
         "UIWindowTroopsInfo",
-        "UIWindowUnitBaseInfoPreview",
         "UIWindowUnitDetailsInfo",
         "UIWindowUnitProduce",
         "UIWindowUnitResearch",

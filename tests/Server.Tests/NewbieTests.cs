@@ -238,4 +238,54 @@ public sealed class NewbieTests : ServerTest
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCampaignConfirmLevel(1, 1, level, done)));
         Expect(player, then);
     }
+
+    [Fact]
+    public void The_lessons_made_up_garrisons_hold_a_smaller_share_of_the_defence_supply_the_gentler_they_are()
+    {
+        const int Supply = 100;
+        const int Cost = 10;
+        var tables = TestTables
+            .Create()
+            .Add(
+                new BuildingInfoSupplyItem
+                {
+                    ["Level"] = 1,
+                    CommandLevel = 1,
+                    PvPDefenceCost = Supply,
+                }
+            );
+        foreach (int post in new[] { 1, 2, 3 })
+            tables.Add(new ShelterTaskItem { ["ShelterTaskId"] = post, DefenceSpots = [.. Enumerable.Range(10, 12)] });
+        foreach (int unitId in new[] { 1, 2, 3 })
+            tables.Add(
+                new UnitAttributeItem
+                {
+                    UnitId = unitId,
+                    Level = 1,
+                    TroopCost = Cost,
+                }
+            );
+        foreach (char name in "ABCD")
+            tables.SetGlobal($"CombatIndexParam{name}", 20);
+        Restart(Options with { Tables = tables.Build() });
+        var player = LogIn();
+        Running.EditSave(
+            player.Id,
+            save => (save.player.newbieStatus, save.player.newbieStatusSub) = NewbiePath.PvPTeaching
+        );
+        Assert.Equal(0, player.Ask((gate, done) => gate.GameLogin(done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNewbiePvPRefresh(done)));
+
+        // A new player's first troops are to beat all three, as the lesson expects: a fifth, two and three fifths.
+        List<int> held = [];
+        foreach (var enemy in player.Save.pvpEnemies)
+            Running.Administer(store =>
+            {
+                var stored = store.Files.Find(enemy.fileId)!;
+                var garrison = new DataFile.FilePvP();
+                Assert.True(garrison.Load(stored.fileId, stored.type, stored.metadata, stored.data));
+                held.Add(Cost * garrison.troops.Count(troop => troop.unitId != UnitIds.Headquarters));
+            });
+        Assert.Equal([Supply / 5, 2 * Supply / 5, 3 * Supply / 5], held);
+    }
 }

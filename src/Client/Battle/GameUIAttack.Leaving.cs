@@ -19,7 +19,7 @@ public sealed partial class GameUIAttack
             SwitchTo(
                 toScene.Length > 0 ? toScene
                 : isTrain() ? SceneKeys.Home
-                : SceneKeys.Map
+                : State.GetInstance().GetGameAttack().ReturnScene
             );
     }
 

@@ -82,6 +82,7 @@ public sealed partial class Campaign : Feature
                 {
                     ChapterId = chapter.Id,
                     ChapterOpen = 1,
+                    ["BattleRegions"] = WorldMapClassic.RegionPlan.BattleRegions(chapter.Id),
                     // The world scale of the level anchors, in the steps that a level's node takes with its arrow.
                     BattleNodesScale =
                         global::Content.WorldMap.WorldLayout.ChapterScale
@@ -107,10 +108,10 @@ public sealed partial class Campaign : Feature
             ScheduleCameraPos = WorldLayout.ScheduleCamera(id),
             StartDescribe = data.AddText($"PvE_Schedule_{id}", opening),
             ["ChapterList"] = string.Join(',', chapters),
-            ["PreAlliedNations"] = 0,
-            ["PreAxisNations"] = 0,
-            ["PreNeutralNations"] = 0,
-            ["PreCominternNations"] = 0,
+            ["PreAlliedNations"] = WorldMapClassic.RegionPlan.AlliedOf(),
+            ["PreAxisNations"] = WorldMapClassic.RegionPlan.AxisOf(chapters),
+            ["PreNeutralNations"] = WorldMapClassic.RegionPlan.NeutralOf(),
+            ["PreCominternNations"] = WorldMapClassic.RegionPlan.CominternOf(),
             ["PreMultiColorNations"] = "",
         };
 
@@ -121,6 +122,8 @@ public sealed partial class Campaign : Feature
             LevelId = StartRow,
             ["PreIds"] = StartRow,
             ["NextIds"] = 1,
+            ["CompleteRegionsChange"] = WorldMapClassic.RegionPlan.Changes(chapter.Id, StartRow),
+            ["CompleteTroopsChange"] = WorldMapClassic.RegionPlan.Troops(chapter.Id, StartRow),
             LevelCameraPos = WorldLayout.LevelCamera(chapter.Id, 1),
             LevelCameraPos1 = WorldLayout.LevelFarCamera(chapter.Id, 1),
             BattlePower = "0",
@@ -132,6 +135,10 @@ public sealed partial class Campaign : Feature
             LevelId = mission.Level,
             ["PreIds"] = mission.Level - 1,
             ["NextIds"] = mission.Level < chapter.Missions.Count ? mission.Level + 1 : 0,
+            ["AttackRegions"] = WorldMapClassic.RegionPlan.Attack(chapter.Id, mission.Level),
+            ["DefenseRegions"] = WorldMapClassic.RegionPlan.Defense(chapter.Id, mission.Level),
+            ["CompleteRegionsChange"] = WorldMapClassic.RegionPlan.Changes(chapter.Id, mission.Level),
+            ["CompleteTroopsChange"] = WorldMapClassic.RegionPlan.Troops(chapter.Id, mission.Level),
             LevelOpen = 1,
             LevelIcon = mission.Icon,
             LevelCameraPos = WorldLayout.LevelCamera(chapter.Id, mission.Level),

@@ -56,7 +56,7 @@ public sealed class WorldMapScene : Feature
         data.AddText("1_1_1_Win_5", "Back to the base to build up your forces.");
     }
 
-    static void Light(SceneObject scene)
+    internal static void Light(SceneObject scene)
     {
         var climate = Painter.ClimateOf('A');
         var sun = scene.AddChild("Directional light");
@@ -110,10 +110,16 @@ public sealed class WorldMapScene : Feature
     /// <summary>The groups of places where enemies and resources of each schedule may stand, in the chapters' units.</summary>
     static NVMissionManager PointsOfTheWorld(SceneObject scene)
     {
+        var world = AddPointGroups(scene);
+        world.AddComponent<MapDynamicResSet>();
+        return world.AddComponent<NVMissionManager>();
+    }
+
+    /// <summary>The node "WorldMap" with the point groups of every schedule; both generations of the map stand on it.</summary>
+    internal static SceneObject AddPointGroups(SceneObject scene)
+    {
         var world = scene.AddChild("WorldMap");
         world.LocalScale = new Vector3(WorldLayout.ChapterScale);
-        world.AddComponent<MapDynamicResSet>();
-        var missions = world.AddComponent<NVMissionManager>();
         float unit = 1 / WorldLayout.ChapterScale;
         for (int group = 1; group <= PointGroups; group++)
         {
@@ -131,7 +137,7 @@ public sealed class WorldMapScene : Feature
                 resource.AddChild($"Point{slot + 1}").LocalPosition = beside * unit;
             }
         }
-        return missions;
+        return world;
     }
 
     /// <summary>A collider over the whole map, switched on while a step blocks taps on the world.</summary>

@@ -41,7 +41,7 @@ static class Opponents
         var posts = tables.ShelterTask.GetItems().Where(post => post.DefenceSpots.Length > 1).Shuffle();
         foreach (var (toughness, post) in posts.Take(Count - enemies.Count).Index())
         {
-            var file = MakeGarrison(post, toughness, save, tables);
+            var file = MakeGarrison(post, toughness, save, tables, lesson: !withRivals);
             enemies.Add(
                 new()
                 {
@@ -61,10 +61,20 @@ static class Opponents
     public static string Publish(Store store, DataFile.FilePvP file) =>
         store.Files.Add(DataFile.FilePvP.FileType, DataFile.FilePvP.FileMetadata, file.ToData());
 
-    static DataFile.FilePvP MakeGarrison(ShelterTaskItem post, int toughness, DataSave save, Conf tables)
+    /// <summary>
+    /// A garrison of a share of the player's own defence supply, larger for a tougher one; the guide's first fights
+    /// are with a new player's first troops, so the lesson's garrisons get two fifths less.
+    /// </summary>
+    internal static DataFile.FilePvP MakeGarrison(
+        ShelterTaskItem post,
+        int toughness,
+        DataSave save,
+        Conf tables,
+        bool lesson = false
+    )
     {
         int level = save.building.commandLevel;
-        int supply = save.GetPvPDefenceCost() * (3 + toughness) / (2 + Count);
+        int supply = save.GetPvPDefenceCost() * ((lesson ? 1 : 3) + toughness) / (2 + Count);
         var units = GroundTroopsAt(level, tables);
         List<DataSave.PvPTroop> troops = [Troop(UnitIds.Headquarters, post.DefenceSpots[0])];
         foreach (int spot in post.DefenceSpots.Skip(1))

@@ -17,6 +17,9 @@ public static class SceneKeys
     public const string Home = "Home";
     public const string HomePreview = "HomePreview";
     public const string Map = "Map";
+
+    /// <summary>The first-generation world map, a developer's map over the same campaign.</summary>
+    public const string MapClassic = "MapClassic";
     public const string GameDefence = "GameDefence";
     public const string GameAttack = "GameAttack";
     public const string GameReplay = "GameReplay";

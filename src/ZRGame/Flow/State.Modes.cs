@@ -16,6 +16,9 @@ public sealed partial class State
         int unitId;
         int rankId;
 
+        /// <summary>The map that a campaign or PvP attack goes back to; every new attack starts from the world map.</summary>
+        public string ReturnScene { get; set; } = SceneKeys.Map;
+
         enum Mode
         {
             None,
@@ -27,11 +30,12 @@ public sealed partial class State
         public void InitializePvE(int scheduleId, int chapterId, int levelId)
         {
             (mode, this.scheduleId, this.chapterId, this.levelId) = (Mode.PvE, scheduleId, chapterId, levelId);
+            ReturnScene = SceneKeys.Map;
             TeamStrategy.ClearTeamStrategy();
         }
 
         public void InitializePvP(string combatId, int combatLevel) =>
-            (mode, this.combatId, this.combatLevel) = (Mode.PvP, combatId, combatLevel);
+            (mode, this.combatId, this.combatLevel, ReturnScene) = (Mode.PvP, combatId, combatLevel, SceneKeys.Map);
 
         public void InitializeTrain(int unitId, int rankId)
         {

@@ -40,6 +40,19 @@ public sealed class LabelSpreadTests : InterfaceTest
     }
 
     [Fact]
+    public void A_bay_label_gives_way_to_a_building_label_of_another_layer()
+    {
+        var buildings = Canvases.Main.Object.AddRect("Buildings").SceneObject;
+        var workshop = Label(buildings, 0, 0);
+        var layer = Canvases.Main.Object.AddRect("Labels").SceneObject;
+        var bay = Label(layer, 20, 10);
+        LabelSpread.Spread(layer, standing: [LabelSpread.AreaOf(workshop)]);
+        Assert.True(bay.ActiveSelf);
+        Assert.False(LabelSpread.AreaOf(bay).Overlaps(LabelSpread.AreaOf(workshop)));
+        Assert.Equal(0f, workshop.LocalPosition.Y);
+    }
+
+    [Fact]
     public void A_label_with_no_free_step_is_left_out()
     {
         var layer = Canvases.Main.Object.AddRect("Labels").SceneObject;

@@ -1,5 +1,6 @@
 using Client.Home.Preview;
 using Client.Tests.Support;
+using Client.Troops.Camp;
 using Support.Scenes;
 
 namespace Client.Tests.Home;
@@ -97,5 +98,31 @@ public sealed class VisitedBaseTests : InterfaceTest
         Assert.Equal(locked, Visited.GetSlotItems()[1].Count);
         Assert.Empty(Visited.GetTroops());
         Assert.NotNull(Visited.GetCommand()!.GetInfoItem());
+    }
+
+    [Fact]
+    public void The_visited_troops_and_defences_wear_their_own_labels_and_the_empty_bays_their_hints()
+    {
+        var visit = Base(5);
+        visit.troops[0].troopName = "Brandt's Own";
+        Visit(visit, ownLevel: 5);
+        // The visitor's save knows none of these troops, and their labels must not ask it.
+        Save.troops.Clear();
+        var labels = UIWindowWrapper.GetWindow<UIWindowUnitBaseInfoPreview>(null, CanvasNames.Models);
+        labels.Open();
+        Player.Step(2);
+
+        Assert.Equal(["squad", "tank"], labels.zrTroopToUnitInfos.Keys.Select(troop => troop.GetTroopId()).Order());
+        var squad = labels.zrTroopToUnitInfos.Single(pair => pair.Key.GetTroopId() == "squad").Value;
+        Assert.Equal("Brandt's Own", squad.unitNamePro.m_label!.Text);
+        Assert.Single(labels.zrDefenceToUnitInfos);
+        Assert.All(
+            labels.zrTroopToUnitInfos.Values.Concat(labels.zrDefenceToUnitInfos.Values),
+            item => Assert.False(item.upgradeHint.ActiveSelf)
+        );
+        // The visited level's bays, less the two that its troops hold; none of the visitor's own.
+        int open = ZREnum.BaseSlotType.UnitSlotType.Sum(type => Visited.CommandConf.GetSlotList(type).Count);
+        Assert.Equal(open - 2, labels.m_slotHintTextLists.Count);
+        Assert.Contains(labels.m_unitInfoAnchor.Children, label => label.ActiveSelf);
     }
 }

@@ -124,6 +124,30 @@ public sealed class DispatchWindowTests : InterfaceTest
     }
 
     [Theory]
+    [InlineData(82, 2, true)]
+    [InlineData(120, 0, true)]
+    [InlineData(82, 1, false)]
+    [InlineData(130, 0, false)]
+    public void A_rival_opened_in_a_lesson_tells_the_map_to_take_its_hand_away(int status, int sub, bool told)
+    {
+        var manager = new SceneObject("WorldMapRoot").AddComponent<NVWorldMapManager>();
+        // Started, it would build the world from bundles that this test has not opened.
+        manager.Enabled = false;
+        try
+        {
+            (save.player.newbieStatus, save.player.newbieStatusSub) = (status, sub);
+            MapWindowSamples.HoldDefence("base", "Brandt", 2, "", Troop(21, 12));
+            samples.OpenPvP(MapWindowSamples.Enemy("base", 460));
+            // Left standing, the lesson's hand and its mask would cover the raid guide's pages for good.
+            Assert.Equal(told, manager.userClickPvPTearchPoint);
+        }
+        finally
+        {
+            manager.SceneObject.DestroyNow();
+        }
+    }
+
+    [Theory]
     [InlineData(100, 30, 30, true)]
     [InlineData(100, 0, 50, false)]
     [InlineData(100, 80, 0, true)]

@@ -25,6 +25,7 @@ using Client.WorldMap2.Chapters;
 using Client.WorldMap2.Missions;
 using Engine.Maths;
 using Journeys.Battle;
+using Salient;
 using ZRData.Save;
 using ZRGame.Flow;
 
@@ -47,6 +48,10 @@ sealed class RewardsJourney : AttackJourney
     static UIWindowHome Menu => Window<UIWindowHome>();
 
     const int Claimed = 2;
+    const int Day = 24 * 60 * 60;
+
+    /// <summary>The server's clock is moved on to the next day, which only a developer's server allows.</summary>
+    protected override GameOptions Options => new() { Developer = true };
 
     protected override void Play()
     {
@@ -80,6 +85,38 @@ sealed class RewardsJourney : AttackJourney
         WinABattleAndRiseALevel();
         ReadTheBattleReports();
         GoHome();
+        LogInAgainThatDayAndTheNext();
+    }
+
+    /// <summary>
+    /// A second login on the same day brings no drop. The next day's does: the server's clock is moved on while it
+    /// runs, since a restarted server starts again at the real time, and the game logs in once more.
+    /// </summary>
+    void LogInAgainThatDayAndTheNext()
+    {
+        Restart();
+        LogInAgain();
+        Enter(SceneKeys.Home);
+        PassTheMedals();
+        Player.Advance(3);
+        Assert.False(Player.Shows("DAILY SUPPLY DROP"));
+        Look("rewards-login-same-day");
+
+        Command(done => Gate.PlayerTestClockForward(Day, done));
+        Command(Gate.GateSyncTime);
+        Command(Gate.GameLogin);
+        Enter(SceneKeys.Home);
+        Player.WaitUntil(
+            () => Player.Shows("DAILY SUPPLY DROP") || MedalPopups.Window.SceneObject.ActiveInHierarchy,
+            20,
+            "the next day's drop"
+        );
+        PassTheMedals();
+        Player.WaitForText("DAILY SUPPLY DROP");
+        Look("rewards-login-next-day");
+        Player.Tap(Window<UIWindowLoginReward>().rewardReceiveButton);
+        SeeTheRewards("rewards-login-next-day-popup");
+        Assert.Equal([1, 1], Save.loginReward.status);
     }
 
     /// <summary>From the base's map, the first level of the campaign, won; its experience raises the player a level.</summary>

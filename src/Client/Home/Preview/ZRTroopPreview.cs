@@ -32,6 +32,9 @@ public sealed class ZRTroopPreview : ZREventObject
 
     public string GetTroopId() => m_troop.troopId;
 
+    /// <summary>The name that the visited player gave the troop.</summary>
+    public string GetTroopName() => m_troop.troopName;
+
     public IUnit2ConfItem GetConfItem() =>
         ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(m_troop.unitId, m_troop.grade, m_troop.reform, m_troop.star);
 

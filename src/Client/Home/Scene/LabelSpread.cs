@@ -16,7 +16,14 @@ public static class LabelSpread
 
     /// <summary>Spreads the shown labels of one layer; call it after they have been placed for the frame.</summary>
     /// <param name="details">The parts of a label that it can do without when crowded.</param>
-    public static void Spread(SceneObject layer, Func<SceneObject, IEnumerable<SceneObject>>? details = null)
+    /// <param name="standing">
+    /// Areas, in the layer's space, of labels of another layer that stay where they are, such as the buildings'.
+    /// </param>
+    public static void Spread(
+        SceneObject layer,
+        Func<SceneObject, IEnumerable<SceneObject>>? details = null,
+        IEnumerable<Rect>? standing = null
+    )
     {
         if (details is not null)
             DropCrowdedDetails(layer, details);
@@ -26,7 +33,7 @@ public static class LabelSpread
             .OrderBy(label => label.Area.Y)
             .ThenBy(label => label.Area.X)
             .ToList();
-        List<Rect> placed = [];
+        List<Rect> placed = [.. standing ?? []];
         foreach (var (item, area) in labels)
         {
             float step = area.Height + Gap;

@@ -19,7 +19,7 @@ public sealed class UIHomePreview : ZRView
     protected override void OnStart()
     {
         UIWindowWrapper.GetWindow<UIWindowPlayerInfoPreview>(null, CanvasNames.Main).Open();
-        // TODO(Troops): open the visited troops' info on the model canvas
+        UIWindowWrapper.GetWindow<Client.Troops.Camp.UIWindowUnitBaseInfoPreview>(null, CanvasNames.Models).Open();
         m_ui = new GUIContainer();
     }
 

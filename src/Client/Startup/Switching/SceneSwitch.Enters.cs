@@ -32,13 +32,13 @@ public sealed partial class SceneSwitch
         yield return SceneLoader.Load(scene);
     }
 
-    static IEnumerator MapEnterProc()
+    static IEnumerator MapEnterProc(string scene)
     {
         yield return OpenInTurn(BundleNames.WorldMap, BundleNames.MapPreviewConf);
         foreach (string point in WorldMapPoints)
             AssetGame.GetInstance().GetTemplateWorldMap(point);
         TAudio.PlayBGM_Map();
-        yield return SceneLoader.Load(SceneKeys.Map);
+        yield return SceneLoader.Load(scene);
     }
 
     static IEnumerator OpenInTurn(params string[] bundles)

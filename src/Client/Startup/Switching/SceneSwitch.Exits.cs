@@ -25,7 +25,7 @@ public sealed partial class SceneSwitch
         {
             SceneKeys.Home => HomeExitProc,
             SceneKeys.HomePreview => HomePreviewExitProc,
-            SceneKeys.Map => MapExitProc,
+            SceneKeys.Map or SceneKeys.MapClassic => MapExitProc,
             SceneKeys.GameAttack => GameAttackExitProc,
             SceneKeys.GameDefence or SceneKeys.GameReplay => BattleExitProc,
             _ => null,

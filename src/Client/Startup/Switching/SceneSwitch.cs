@@ -81,7 +81,7 @@ public sealed partial class SceneSwitch : SceneComponent
             _ when key is null || !SceneLoader.CanLoad(key) => Fail(DisconnectReason.SceneMissing),
             SceneKeys.Home => HomeEnterProc(),
             SceneKeys.HomePreview => HomePreviewEnterProc(),
-            SceneKeys.Map => MapEnterProc(),
+            SceneKeys.Map or SceneKeys.MapClassic => MapEnterProc(key),
             SceneKeys.GameDefence => GameDefenceEnterProc(),
             SceneKeys.GameAttack => GameAttackEnterProc(),
             SceneKeys.GameReplay => GameReplayEnterProc(),

@@ -79,8 +79,22 @@ public sealed class UIWindowTroopCamp : UIWindow
         }
         foreach (var (label, bay) in m_follow)
             Follow(label, bay);
-        LabelSpread.Spread(m_slotHintAnchor);
+        LabelSpread.Spread(m_slotHintAnchor, standing: BuildingLabelAreas());
     }
+
+    /// <summary>
+    /// The buildings' labels, which stand on the same screen-filling layer of the canvas: a bay's label gives way to
+    /// them.
+    /// </summary>
+    static IEnumerable<Rect> BuildingLabelAreas() =>
+        SceneObject.FindInScene(Client.Home.Buildings.ZRBuilding3.LabelParentName) is { ActiveSelf: true } layer
+            ?
+            [
+                .. layer
+                    .Children.Where(label => label.ActiveSelf && label.GetComponent<UIRect>() is not null)
+                    .Select(LabelSpread.AreaOf),
+            ]
+            : [];
 
     /// <summary>Puts a label at its bay's point on the screen, a little below it; behind the camera it hides.</summary>
     void Follow(SceneObject label, SceneObject bay)

@@ -13,9 +13,9 @@ namespace Client.Troops.Camp;
 public sealed partial class UIWindowUnitBaseInfo
 {
     /// <summary>How much a lifted label grows: troops by a fifth of the lift, defences by a tenth.</summary>
-    const float TroopGrowth = 5;
+    internal const float TroopGrowth = 5;
 
-    const float DefenceGrowth = 10;
+    internal const float DefenceGrowth = 10;
 
     public void InitUnitInfo()
     {
@@ -103,22 +103,29 @@ public sealed partial class UIWindowUnitBaseInfo
     public void UpdateUnitInfoPosition(OnCameraPostUpdateEvent evt)
     {
         foreach (var (item, troop) in m_unitInfoIndex)
-            Place(item, troop.GetUIAnchor(), troop, TroopGrowth);
+            Place(SceneObject, item, troop.GetUIAnchor(), troop, TroopGrowth);
     }
 
     public void UpdateDefenceInfoPosition(OnCameraPostUpdateEvent evt)
     {
         foreach (var (item, defence) in m_defenceInfoIndex)
-            Place(item, defence.GetUIAnchor(), defence, DefenceGrowth);
+            Place(SceneObject, item, defence.GetUIAnchor(), defence, DefenceGrowth);
     }
 
     /// <summary>Keeps a label over its anchor, lifted and grown as the camera tilts and zooms; hidden behind the camera.</summary>
-    void Place(SceneObject item, SceneObject anchor, ZREventObject owner, float growth)
+    /// <param name="window">The window whose canvas the label stands on.</param>
+    internal static void Place(
+        SceneObject window,
+        SceneObject item,
+        SceneObject anchor,
+        ZREventObject owner,
+        float growth
+    )
     {
         if (
             !item.IsAlive()
             || !anchor.IsAlive()
-            || SceneObject.GetUIRect().GetParentCanvas() is not { } canvas
+            || window.GetUIRect().GetParentCanvas() is not { } canvas
             || ZRCore.Instance.GetGame()?.GetCamera()?.mainCamera is not { } main
             || main.SceneObject.GetComponent<OmniCamera>() is not { } omni
         )

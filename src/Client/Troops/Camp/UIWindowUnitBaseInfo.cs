@@ -128,7 +128,7 @@ public sealed partial class UIWindowUnitBaseInfo : UIWindow
     void SpreadLabels(OnCameraPostUpdateEvent evt) => LabelSpread.Spread(m_unitInfoAnchor, NameParts);
 
     /// <summary>What a crowded label leaves out: the name and its shadows, and the stars.</summary>
-    static IEnumerable<SceneObject> NameParts(SceneObject label) =>
+    internal static IEnumerable<SceneObject> NameParts(SceneObject label) =>
         label.GetComponent<UIUnitInfoItem>() is { } item
             ?
             [

@@ -28,8 +28,12 @@ public sealed class UIWindowMap : UIMapWindow
         UIVoiceManager.Instance.PlayUIVoice("UI_Base");
         ZROutput.Log("GotoFoundation 2");
         var map = NVWorldMapManager.Instance;
+        var classic = WorldMapClassic.WorldMapManager.Instance;
         if (UIMapNewbieHelp.GotoFoundationCloseNewWindow() != -1)
+        {
             map?.CloseNewbieWindow(FoundationStep);
+            classic?.CloseNewbieWindow(FoundationStep);
+        }
         ZROutput.Log("GotoFoundation 3");
         if (UIMapNewbieHelp.GainMoneyTeaching() == -1)
         {
@@ -41,7 +45,7 @@ public sealed class UIWindowMap : UIMapWindow
         if (DataCenter.GetInstance().GetDataSave().resources is { Count: > 0 })
         {
             ZROutput.LogWarning("----------First Collect Money!");
-            map?.GetNewbieWindow(MoneyLesson)
+            (map?.GetNewbieWindow(MoneyLesson) ?? classic?.GetNewbieWindow(MoneyLesson))
                 ?.GetComponent<UIWindowNewbieGuideBase>()
                 ?.SetTextContent(CollectEverything);
             // The player may try again once every point is collected.
@@ -51,6 +55,8 @@ public sealed class UIWindowMap : UIMapWindow
         DataCenter.GetInstance().PlayerNewbieComplete(MoneyLesson, 0, OnPlayerNewbieComplete);
         map?.CloseNewbieWindow(MoneyLesson);
         map?.CloseAllHand();
+        classic?.CloseNewbieWindow(MoneyLesson);
+        classic?.CloseAllHand();
     }
 
     /// <summary>The map is left whatever the server answered.</summary>
@@ -61,6 +67,12 @@ public sealed class UIWindowMap : UIMapWindow
         var cache = UIMapCrossSceneDataCache.Instance;
         cache.FromBattleScene = false;
         cache.ResetCurBattleInfo();
-        State.GetInstance().Switch(SceneKeys.Map, SceneKeys.Home);
+        // The first map has this window too.
+        State
+            .GetInstance()
+            .Switch(
+                WorldMapClassic.WorldMapManager.Instance is null ? SceneKeys.Map : SceneKeys.MapClassic,
+                SceneKeys.Home
+            );
     }
 }

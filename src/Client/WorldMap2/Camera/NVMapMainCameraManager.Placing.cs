@@ -2,6 +2,17 @@ namespace Client.WorldMap2.Camera;
 
 public sealed partial class NVMapMainCameraManager
 {
+    /// <summary>
+    /// Slides the camera across the map, at its height and pitch, until a place on the map lies in the middle of the
+    /// view. A guide's hand on a place that the player may not pan to needs it.
+    /// </summary>
+    public void CentreOn(Vector3 place)
+    {
+        var middle = ScreenPointToPlanePoint(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        var shift = new Vector3(place.X - middle.X, 0, place.Z - middle.Z);
+        SetCameraPos(SceneObject.Position + shift, SceneObject.EulerAngles);
+    }
+
     /// <summary>Moves the node so that the four corners of the view fall inside the borders; zero when they do.</summary>
     public Vector3 OffsetMove()
     {

@@ -11,7 +11,10 @@ public sealed partial class NVChapterManager
     const string OfficerEmotion =
         "Officer_a_body|Officer_a_hat|Officer_a_head|Officer_a_hand:@Face_a_Urgent01_Emotion,";
     const string DialogVoice = ",UI_dialog01";
-    const int NewbieStatusPvP = 82;
+    internal const int NewbieStatusPvP = 82;
+
+    /// <summary>The sub-status at which a hand points at each of the first rivals in turn.</summary>
+    internal const int InTurnPvPSub = 2;
     const float InTurnDelay = 1f;
     const float NewbieShowSeconds = 0.5f;
     const float LevelHandSize = 500;
@@ -31,7 +34,7 @@ public sealed partial class NVChapterManager
                     NewbieRefreshPvP();
                 }
             );
-        else if (s == NewbieStatusPvP && u == 2)
+        else if (s == NewbieStatusPvP && u == InTurnPvPSub)
             InTurnPvPTeaching();
         else
             ProcessOtherNewbieGuide();

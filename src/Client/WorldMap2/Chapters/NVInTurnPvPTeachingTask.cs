@@ -1,4 +1,5 @@
 using Client.WorldMap.Archives;
+using Client.WorldMap2.Camera;
 using Client.WorldMap2.Missions;
 using Framework.Tasks;
 
@@ -36,12 +37,17 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
 
     static List<DataSave.PvPEnemy> Enemies => DataCenter.GetInstance().GetDataSave().pvpEnemies ?? [];
 
-    /// <summary>The anchor of the first enemy in state 0 or 2, or null when there is none or no anchor.</summary>
+    /// <summary>
+    /// Where the first enemy in state 0 or 2 stands, or null when there is none or no anchor: its marker when the map
+    /// shows one, since the lesson's enemies stand on anchors of their own, else the anchor stored for it.
+    /// </summary>
     public static SceneObject? UnbeatenEnemyAnchor(NVChapterManager chapter)
     {
         var enemies = Enemies;
         if (enemies.Find(e => e.state is 0 or 2) is not { } enemy)
             return null;
+        if (NVMissionManager.Instance?.GetPVPMission(enemy.combatId) is { } marker)
+            return marker.SceneObject;
         var anchors = chapter.GetPvPNodes();
         bool first = false;
         int k = NVMissionManager.GetPvPSlot(
@@ -68,8 +74,24 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
         if (NVWorldMapManager.Instance is not { } world)
             return false;
         world.userClickPvPTearchPoint = false;
+        // Rivals take any anchor of the chapter, and below the guide's end the player cannot pan to one out of view.
+        if (NVMapMainCameraManager.Instance is { } camera && !InClearView(camera, anchor.Position))
+            camera.CentreOn(anchor.Position);
         PointAt(world, anchor.Position, PvPHandSize);
         return true;
+    }
+
+    /// <summary>Whether a place shows on the screen with room for the hand's circle, clear of the map's own controls.</summary>
+    public static bool InClearView(NVMapMainCameraManager camera, Vector3 place)
+    {
+        var point = camera.GetCamera().WorldToScreenPoint(place);
+        const float Half = PvPHandSize / 2;
+        var circle = new Rect(point.X - Half, point.Y - Half, PvPHandSize, PvPHandSize);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        return point.Z > 0
+            && screen.Contains(circle.Min)
+            && screen.Contains(circle.Max)
+            && !MapLabelCovers.Cover(circle);
     }
 
     public override bool Tick()

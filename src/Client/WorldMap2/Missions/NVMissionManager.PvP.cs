@@ -32,6 +32,12 @@ public sealed partial class NVMissionManager
         return PvPArchive.GetValidIndex(combatId, allPoints, maxIndex, ref first);
     }
 
+    /// <summary>The marker that stands for an offered enemy; null when the map shows none for it.</summary>
+    public NVPVPMission? GetPVPMission(string combatId) =>
+        m_loadedPVPLevels
+            .Select(marker => marker.IfAlive()?.GetComponent<NVPVPMission>())
+            .FirstOrDefault(node => node?.MissionData is NVPVPMissionData data && data.CombatId == combatId);
+
     /// <summary>Places every offered enemy at once.</summary>
     public void InitPVPMission() => PlacePvPEnemies(null);
 

@@ -289,8 +289,11 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
         }
         else
         {
+            // The first map opens this window too, and its battles go back there.
+            string from = SceneLoader.ActiveName == SceneKeys.MapClassic ? SceneKeys.MapClassic : SceneKeys.Map;
             state.GetGameAttack().InitializePvE(schedule, mission.ChapterId, mission.LevelId);
-            state.Switch(SceneKeys.Map, SceneKeys.GameAttack);
+            state.GetGameAttack().ReturnScene = from;
+            state.Switch(from, SceneKeys.GameAttack);
             DesVoiceId = -1;
         }
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Client.Guide;
+using Client.WorldMap2.Chapters;
 using Client.WorldMap2.Missions;
 using ZRGame.Downloads;
 using ZRGame.Maps.Preview;
@@ -235,9 +236,15 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
 
     static readonly ShelterTaskWeatherEffectItem NoWeather = new();
 
+    /// <summary>The guide's turn at the first three rivals, in which a hand points at each rival in turn.</summary>
+    static bool InRivalLesson =>
+        (Newbie.GetNewbieStatus(), Newbie.GetNewbieStatusSub())
+        == (NVChapterManager.NewbieStatusPvP, NVChapterManager.InTurnPvPSub);
+
     void StartGuide()
     {
-        if (Newbie.GetNewbieStatus() == UINewbieEventDefine.NewbieStatueRefreshPvP_End)
+        // The rival lesson's hand waits for this too: left standing, its mask would cover the raid guide's pages.
+        if (Newbie.GetNewbieStatus() == UINewbieEventDefine.NewbieStatueRefreshPvP_End || InRivalLesson)
             NVWorldMapManager.Instance?.userClickPvPTearchPoint = true;
         var cache = DataCache.GetInstance();
         long account = DataCenter.GetInstance().GetAccountId();

@@ -10,7 +10,7 @@ namespace Client.WorldMapClassic.Camera;
 /// </summary>
 public sealed partial class StrategyMapCamera : UIEntity
 {
-    const string EffectName = "Camera3D_Raza_worldmap";
+    public const string EffectName = "Camera3D_Raza_worldmap";
 
     public enum ShowLayer
     {
@@ -107,6 +107,8 @@ public sealed partial class StrategyMapCamera : UIEntity
         OnMessage(EUIMessageID.StrategyMapCameraBeginTranslate, HandleBeginTranslateCamera);
         OnMessage(EUIMessageID.StrategyMapCameraTranslate, HandleTranslateCamera);
         OnMessage(EUIMessageID.StrategyMapCameraScale, HandleScaleCamera);
+        RegisterMessage(EUIMessageID.ChapterOverviewButtonClick, this, HandleChapterOverviewButtonClick);
+        RegisterMessage(EUIMessageID.ChapterDetailButtonClick, this, HandleChapterDetailButtonClick);
     }
 
     public override void UnLoad()

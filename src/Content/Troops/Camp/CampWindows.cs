@@ -9,10 +9,28 @@ using Engine.UI;
 
 namespace Content.Troops.Camp;
 
-/// <summary>The labels over the base's troops and defences, and the repair timer over a troop.</summary>
+/// <summary>The labels over the base's troops and defences, the repair timer over a troop, and a visited base's labels.</summary>
 public sealed class CampWindows : Feature
 {
-    public override void AddAssets(ContentAssets assets) => assets.AddWindow<UIWindowUnitBaseInfo>(BaseInfo);
+    public override void AddAssets(ContentAssets assets)
+    {
+        assets.AddWindow<UIWindowUnitBaseInfo>(BaseInfo);
+        assets.AddWindow<UIWindowUnitBaseInfoPreview>(VisitedBaseInfo);
+    }
+
+    /// <summary>The same labels over a visited base, and the empty bays' hints of the base's own camp window.</summary>
+    static void VisitedBaseInfo(UIWindowUnitBaseInfoPreview window, Panel root)
+    {
+        root.Object.GetOrAddComponent<OpacityGroup>().CatchesPointer = false;
+        window.m_unitInfoAnchor = Copies(root, "Troops");
+        window.m_defenceInfoAnchor = Copies(root, "Defences");
+        var bays = root.Group("Bays").Fill();
+        window.m_slotHintAnchor = bays.Object;
+        window.slotHintTextObj = Content.Troops.Windows.CampWindow.SlotHint(bays).Object;
+        // A visit only looks: every press goes through to the base's camera.
+        foreach (var graphic in root.Object.GetComponentsInChildren<Graphic>(includeInactive: true))
+            graphic.CatchesPointer = false;
+    }
 
     static void BaseInfo(UIWindowUnitBaseInfo window, Panel root)
     {

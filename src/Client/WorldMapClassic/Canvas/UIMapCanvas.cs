@@ -1,0 +1,161 @@
+using Client.Battle.Director;
+using Client.WorldMap2.Missions;
+using Client.WorldMap2.Windows;
+using Client.WorldMapClassic.Missions;
+using Client.WorldMapClassic.Windows;
+using ZRGame.ScriptedEvents;
+
+namespace Client.WorldMapClassic.Canvas;
+
+/// <summary>
+/// The first map's heads-up layer: the dispatch windows of its levels and enemies, the command dialogue, the chapter's
+/// progress with the way back to the overview, and the map's own window.
+/// </summary>
+public sealed class UIMapCanvas : UIMapWnd, IMapPreviewCanvas
+{
+    static UIMapCanvas? m_instance;
+
+    [Authored(Optional = true)]
+    public SceneObject? CommandDialog;
+
+    [Authored(Optional = true)]
+    public UIRect? rtDialog;
+
+    [Authored(Optional = true)]
+    public SceneObject? m_panelDetailUI;
+
+    [Authored(Optional = true)]
+    public Label? battleInfoText;
+
+    [Authored(Optional = true)]
+    public UIWindowPVPTask? m_pvpTaskWnd;
+
+    /// <summary>The level's dispatch window, the same one that the second map opens.</summary>
+    [Authored(Optional = true)]
+    public NVUIWindowPVETask? m_pveTaskWnd;
+
+    [Authored(Optional = true)]
+    public SceneObject? m_objWndMap;
+
+    [Authored(Optional = true)]
+    public Engine.Rendering.Camera? PreviewCamera;
+
+    public static UIMapCanvas? Instance => m_instance.IfAlive();
+
+    /// <summary>The preview picture's place in a dispatch window and the size of its background.</summary>
+    public static readonly Vector3 PreviewOffset = new(239, 10, 0);
+    public static readonly Vector2 PreviewBackground = new(468, 468);
+    const float PreviewCameraRatio = 390f / 230f;
+
+    UIRect? IMapPreviewCanvas.PreviewLayer => rtDialog;
+
+    Engine.Rendering.Camera? IMapPreviewCanvas.PreviewCamera => PreviewCamera;
+
+    public Vector3 vvvoffset => PreviewOffset;
+
+    public Vector2 BKSize => PreviewBackground;
+
+    public Vector2 WorldPositionToCanvasUV(Vector3 pos) =>
+        PreviewCamera is { } camera ? MapPreviewSteps.PictureUV(camera, pos, InfoSize) : Vector2.Zero;
+
+    /// <summary>The size of the rendered part of the preview picture.</summary>
+    public Vector2 InfoSize => new((PreviewCamera?.OrthographicSize ?? 0) * PreviewCameraRatio);
+
+    /// <summary>A marker at a cell of the preview picture, under the dialog layer until its window takes it.</summary>
+    public SceneObject? PlaceMarker(string path, int cellId, int index)
+    {
+        if (PreviewCamera is not { } camera)
+            return null;
+        var world = MapPreviewSteps.CellPoint(cellId);
+        var uv = MapPreviewSteps.PictureUV(camera, world, InfoSize);
+        MapPreviewSteps.LogMarker(index, world, uv, cellId);
+        var layer = rtDialog.IfAlive()?.SceneObject ?? SceneObject;
+        return MapPreviewSteps.PlaceMarker(path, layer, uv + PreviewOffset.XY);
+    }
+
+    protected override void OnCreate()
+    {
+        m_instance = this;
+        base.OnCreate();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (m_instance == this)
+            m_instance = null;
+    }
+
+    public void OpenCommandDialog(string textId, string iconId) =>
+        OpenCommandDialog([new GEDialogue { TextId = textId, IconId = iconId }], static () => { });
+
+    public void OpenCommandDialog(GEDialogue[] dialogues, GameEventManager.OnComplete onComplete) =>
+        CommandDialog?.GetComponent<GameUIDialogManager>()?.ShowDialogue(dialogues, null, onComplete, false);
+
+    public void CloseCommandDialog() { }
+
+    public void HideBackWorldMapBtn() => m_panelDetailUI?.SetActive(false);
+
+    /// <summary>The chapter's progress, with the way back to the overview once the tutorial allows it.</summary>
+    public void ShowBattleDetailInfo(bool b, int completedNum, int maxNum)
+    {
+        bool shown = b && Newbie.GetNewbieStatus() > 30;
+        m_panelDetailUI?.SetActive(shown);
+        if (shown)
+            ZROutput.LogWarning("show backworldmapbtn !");
+        if (battleInfoText.IsAlive())
+            battleInfoText.Text = $"{completedNum}/{maxNum}";
+    }
+
+    public void ShowWindowMap(bool b)
+    {
+        if (m_objWndMap?.GetComponent<UIWindow>() is not { } window)
+            m_objWndMap?.SetActive(b);
+        else if (b)
+            window.Open();
+        else
+            window.CloseImp();
+    }
+
+    /// <summary>The level's dispatch window over the map, drawn on top of its siblings.</summary>
+    public void OpenPvEDispatchWnd(PVEMission missionCmp)
+    {
+        if (m_pveTaskWnd is not { } window || missionCmp.Data is not { } data)
+            return;
+        window.SceneObject.SetActive(true);
+        window.SceneObject.SetAsLastSibling();
+        window.SetWindowData(
+            new NVUIMapWndPvEData(
+                new NVPVEMissionData(
+                    data.MissionName,
+                    data.MissionDescribe,
+                    (NVMapMissionData.EMissionState)data.MissionState,
+                    data.ChapterId,
+                    data.LevelId,
+                    data.NeedLevel,
+                    data.RewardMoney,
+                    (NVPVEMissionData.EPVEMarkType)data.CurMarkType
+                )
+            )
+        );
+    }
+
+    public void OpenPvPDispatchWnd(PVPMission missionCmp)
+    {
+        if (m_pvpTaskWnd is not { } window || missionCmp.Data is not { } data)
+            return;
+        window.SceneObject.SetActive(true);
+        window.SceneObject.SetAsLastSibling();
+        window.SetWindowData(new UIMapWndPvPData(data));
+    }
+
+    /// <summary>Back from a chapter's detail to the campaign's overview.</summary>
+    public void OnBackWorldMapClick()
+    {
+        var manager = WorldMapManager.Instance;
+        var chapter =
+            manager?.GetChapterManagerById(manager.CurBackInChapterId)
+            ?? manager?.GetLoadedChapterCmp().FirstOrDefault();
+        TMessageDispatcher.Instance?.SendMessage(EUIMessageID.ChapterDetailButtonClick, null, [chapter]);
+    }
+}

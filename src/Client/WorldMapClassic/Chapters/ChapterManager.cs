@@ -1,0 +1,190 @@
+using Client.UI.PlayerBar;
+using Client.WorldMapClassic.Camera;
+using Client.WorldMapClassic.Canvas;
+using Client.WorldMapClassic.Missions;
+using Engine.Physics;
+using Framework.Tasks;
+
+namespace Client.WorldMapClassic.Chapters;
+
+/// <summary>
+/// One chapter's terrain on the first map: its id from its name, its looks, the anchors of its levels, and its
+/// overview and detail views, which follow the strategy camera's show layer.
+/// </summary>
+public sealed partial class ChapterManager : UIEntity
+{
+    const string NamePrefix = "Chapter";
+
+    public int ChapterId;
+    public SceneObject[] m_battleNodes = [];
+    public SceneObject? m_generalInfoObj;
+    public WorldLabel? m_chapterName;
+    public WorldLabel? m_chapterSchedule;
+    public SceneObject? m_objEffectPopUp;
+    public SceneObject? m_objEffectKeep;
+    public SceneObject? m_objEffectEnd;
+    public SceneObject? m_objEffectArrow;
+
+    /// <summary>Set by the world map manager when the map is entered from a battle.</summary>
+    public bool IsFromBattleEnd;
+
+    Animator? animator;
+
+    /// <summary>The detail view has been built and not taken down since; a second build would double its nodes.</summary>
+    bool detailShown;
+
+    static CampaignChapterDataAdapter Campaign => CampaignChapterDataAdapter.GetInstance();
+
+    protected override void OnCreate()
+    {
+        string n = SceneObject.Name;
+        int p = n.IndexOf('(');
+        if (p < 0)
+            p = n.Length;
+        ZROutput.Log(n + ",l=" + p);
+        if (p > NamePrefix.Length)
+            _ = int.TryParse(n.AsSpan(NamePrefix.Length, p - NamePrefix.Length), out ChapterId);
+        animator = SceneObject.GetComponent<Animator>();
+        m_generalInfoObj = SceneObject.Find("GeneralInfo");
+        m_chapterName = m_generalInfoObj?.Find("Name")?.GetComponent<WorldLabel>();
+        m_chapterSchedule = m_generalInfoObj?.Find("Schedule")?.GetComponent<WorldLabel>();
+        m_objEffectPopUp = SceneObject.Find("PopUp");
+        m_objEffectKeep = SceneObject.Find("Keep");
+        m_objEffectEnd = SceneObject.Find("End");
+        m_objEffectArrow = m_objEffectKeep?.Children.FirstOrDefault(c =>
+            c.Name.StartsWith(NamePrefix, StringComparison.Ordinal)
+        );
+        string b = n[..p] + "_N01";
+        if (SceneObject.Find(b)?.Find(b) is { } mesh)
+            (mesh.GetComponent<ChapterButton>() ?? mesh.AddComponent<ChapterButton>()).m_chapterEntity = this;
+        m_battleNodes = [.. SceneObject.Find("BattleNodes")?.Children ?? []];
+        m_generalInfoObj?.SetActive(false);
+    }
+
+    protected override void OnStart()
+    {
+        if (IsFromBattleEnd)
+        {
+            IsFromBattleEnd = false;
+            return;
+        }
+        RefreshChapterTerrain(StrategyMapCamera.Find()?.GetCurShowLayer() ?? UIMap_DataCacheCenter.CurShowLayer);
+    }
+
+    public override void Load()
+    {
+        RegisterMessage(EUIMessageID.MapShowLayerChanged, this, HandleMapShowLayerChanged);
+        RegisterMessage(EUIMessageID.ChapterOverviewButtonClick, this, HandleChapterOverviewButtonClick);
+        RegisterMessage(EUIMessageID.ChapterDetailButtonClick, this, HandleChapterDetailButtonClick);
+    }
+
+    public override void UnLoad()
+    {
+        UnregisterMessage(EUIMessageID.MapShowLayerChanged, this);
+        UnregisterMessage(EUIMessageID.ChapterOverviewButtonClick, this);
+        UnregisterMessage(EUIMessageID.ChapterDetailButtonClick, this);
+    }
+
+    /// <summary>Settles the way back from the grey look.</summary>
+    public override void Tick()
+    {
+        if (animator is not null && animator.GetBool("GrayBack") && animator.IsInState("Keep"))
+            SetToKeep();
+    }
+
+    public void EnableArrow(bool enable) { }
+
+    public bool HandleMapShowLayerChanged(UIMessage msg)
+    {
+        if (msg._pExtraInfo is int layer)
+            RefreshChapterTerrain((StrategyMapCamera.ShowLayer)layer);
+        return true;
+    }
+
+    public bool HandleChapterOverviewButtonClick(UIMessage msg) => true;
+
+    public bool HandleChapterDetailButtonClick(UIMessage msg)
+    {
+        UIMapCanvas.Instance?.ShowBattleDetailInfo(false, 0, 0);
+        SetChapterInfoValue(ChapterId);
+        return true;
+    }
+
+    public void RefreshChapterTerrain(StrategyMapCamera.ShowLayer showLayer)
+    {
+        if (showLayer == StrategyMapCamera.ShowLayer.General)
+            ShowGeneral();
+        else if (showLayer == StrategyMapCamera.ShowLayer.Detail)
+            ShowDetail();
+    }
+
+    public void ShowDetail()
+    {
+        if (detailShown)
+            return;
+        detailShown = true;
+        ZROutput.Log("======Show Detail!:" + Clock.Time);
+        SetToGray();
+        ShowProgress();
+        UIWindowWrapper.GetWindow<UIWindowPlayerInfo>(null, CanvasNames.Main).Close();
+        UIMapCanvas.Instance?.ShowWindowMap(false);
+        MissionManager.Instance?.ShowWorldMapNodes(false);
+        MissionManager.Instance?.DestroyPVEMissions();
+        SwitchTapPlate(false);
+        var init = new ChapterInitFromNormal();
+        init.SetOwners(this);
+        TTaskSystem.Required.PushTask(init.WrapTask(), ShowProgress);
+    }
+
+    /// <summary>"won / levels" on the map canvas; the chapter's start row is not a level.</summary>
+    void ShowProgress()
+    {
+        if (!this.IsAlive())
+            return;
+        int c = Campaign.GetCompletedLevelsByChapterId(ChapterId).Count;
+        int m = (Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(ChapterId - 1)?.Count() ?? 1) - 1;
+        UIMapCanvas.Instance?.ShowBattleDetailInfo(true, c, m);
+    }
+
+    public void ShowGeneral()
+    {
+        detailShown = false;
+        SetToGrayBack();
+        MissionManager.Instance?.DestroyPVEMissions();
+        SwitchTapPlate(true);
+    }
+
+    /// <summary>The terrain takes the tap that flies into the chapter only in the overview.</summary>
+    void SwitchTapPlate(bool on)
+    {
+        if (SceneObject.GetComponentInChildren<MeshCollider>(includeInactive: true) is { } plate)
+            plate.Enabled = on;
+    }
+
+    public void SetChapterInfoValue(int chapterId)
+    {
+        // TODO(WorldMap): write the chapter number and its won levels into the chapter's info panel of the 3D map canvas
+    }
+
+    public void PlacePVEMissionNode(PVEMission missionCmp, bool toKeep) =>
+        PlacePVEMissionNode(missionCmp, Vector3.Zero, toKeep);
+
+    public void PlacePVEMissionNode(PVEMission missionCmp, Vector3 loc, bool toKeep)
+    {
+        int l = missionCmp.Data?.LevelId ?? 0;
+        if (l < 1 || l > m_battleNodes.Length)
+        {
+            ZROutput.LogError($"Chapter {ChapterId} has no anchor for level {l}");
+            return;
+        }
+        var node = missionCmp.SceneObject;
+        node.SetParent(m_battleNodes[l - 1], keepWorldPose: false);
+        (node.LocalPosition, node.LocalRotation, node.LocalScale) = (loc, Quaternion.Identity, Vector3.One);
+        if (toKeep)
+            missionCmp.SetAniToKeep();
+    }
+
+    /// <summary>Where a level's anchor stands; the chapter's own place for a level that it has no anchor for.</summary>
+    public Vector3 GetBattlePos(int levelId) =>
+        levelId >= 1 && levelId <= m_battleNodes.Length ? m_battleNodes[levelId - 1].Position : SceneObject.Position;
+}

@@ -1,0 +1,30 @@
+using Framework.Tasks;
+
+namespace Client.WorldMapClassic.Missions;
+
+/// <summary>One step of a refresh's staggered showing: makes one enemy's node, then waits its share of the time.</summary>
+public sealed class PVEMissionCreateTask(
+    int sche,
+    int index,
+    DataSave.PvPEnemy enemy,
+    bool first,
+    int preState,
+    float durT
+) : TTask(null)
+{
+    public float m_stateDurTime = durT;
+    public int CurScheduleId = sche;
+    public int CurIndex = index;
+    public DataSave.PvPEnemy CurEnemy = enemy;
+    public bool IsFirst = first;
+    public int PreState = preState;
+
+    public override bool Enter()
+    {
+        m_taskEnterTime = Clock.Time;
+        MissionManager.Instance?.CreatePVPMission(CurScheduleId, CurIndex, CurEnemy, IsFirst, PreState);
+        return true;
+    }
+
+    public override bool Tick() => Clock.Time - m_taskEnterTime < m_stateDurTime;
+}

@@ -1,0 +1,35 @@
+using Engine.Physics;
+
+namespace Client.WorldMapClassic.Missions;
+
+/// <summary>An enemy base on offer, standing on a point of the schedule's group until its end has played.</summary>
+public sealed class PVPMission : MapMission
+{
+    const string EndState = "pvp_end";
+
+    public BoxCollider? collider;
+
+    /// <summary>Set once the node has begun to remove itself.</summary>
+    public bool destroy;
+
+    public PVPMissionData? Data => m_missionData as PVPMissionData;
+
+    protected override void OnCreate()
+    {
+        var ani = SceneObject.Find("Ani");
+        collider = ani?.GetComponent<BoxCollider>();
+        if (ani is not null && ani.GetComponent<PVPMissionButton>() is null)
+            ani.AddComponent<PVPMissionButton>();
+    }
+
+    public override void Tick()
+    {
+        if (destroy || SceneObject.GetComponent<Animator>() is not { } animator)
+            return;
+        if (!animator.IsInState(EndState) || animator.NormalizedTime < 1f)
+            return;
+        ZROutput.LogWarning("====================Del PVP Point!");
+        destroy = true;
+        MissionManager.Instance?.DestroyPVPMission(this);
+    }
+}

@@ -1,0 +1,283 @@
+using System.Globalization;
+using Client.WorldMap.Widgets;
+using Client.WorldMap2.Windows;
+using Client.WorldMapClassic.Canvas;
+using ZRGame.Maps.Preview;
+
+namespace Client.WorldMapClassic.Windows;
+
+/// <summary>
+/// The first map's dispatch window of an attack on another player's base: it fetches the base's file, then shows the
+/// opponent, the reward, the elite tasks, the weather and a preview of the defence, and starts the attack.
+/// </summary>
+public sealed partial class UIWindowPVPTask : UIMapWnd
+{
+    const int BanSlots = 12;
+    const int DefenceEffectBonus = 2;
+
+    [Authored]
+    public SceneObject m_btnBattle = null!;
+
+    [Authored]
+    public Label m_txtPlayerName = null!;
+
+    [Authored]
+    public Label m_txtMoneyNum = null!;
+
+    [Authored]
+    public Label m_txtOilNum = null!;
+
+    [Authored]
+    public Label m_txtSteelNum = null!;
+
+    [Authored]
+    public Label m_txtPlayerLv = null!;
+
+    [Authored]
+    public Label m_txtCombatNum = null!;
+
+    [Authored]
+    public SceneObject m_canvasMaskPanel = null!;
+
+    [Authored]
+    public SceneObject m_pvpTaskPanel = null!;
+
+    [Authored]
+    public SceneObject m_msgBlock = null!;
+
+    [Authored]
+    public Label WeatherDes = null!;
+
+    [Authored]
+    public Label WeatherName = null!;
+
+    [Authored]
+    public Image WeatherImg = null!;
+
+    [Authored]
+    public Image[] BanUnitImg = [];
+
+    [Authored]
+    public SceneObject m_objElitePvP = null!;
+
+    [Authored]
+    public Label[] ElitePvPNameText = [];
+
+    [Authored]
+    public SceneObject[] ElitePvPObjs = [];
+
+    [Authored]
+    public Image[] ElitePvPIcon = [];
+
+    SceneObject? m_mapPreview;
+    readonly List<UIMapPreviewTroop> m_previewTroops = [];
+    public string TaskName = "";
+    public string TaskDes = "";
+
+    static Conf Tables => Conf.GetInstance();
+
+    static string Text(string id) => Language.GetInstance().GetText(id);
+
+    Missions.PVPMissionData? Mission => (m_wndData as UIMapWndPvPData)?.m_pvpMissionData;
+
+    // The window is placed by the canvas that owns it.
+    protected override void OnCreate() { }
+
+    public override void RefreshWindow()
+    {
+        if (Mission is not { } mission)
+            return;
+        m_btnBattle.SetActive(mission.StateId == 0);
+        ZROutput.Log("fileId=" + mission.FileId);
+        m_canvasMaskPanel.SetActive(true);
+        m_msgBlock.SetActive(true);
+        m_pvpTaskPanel.SetActive(false);
+        DataCenter.GetInstance().FileGet(mission.FileId, OnCommandComplete);
+    }
+
+    public void OnCommandComplete(int code)
+    {
+        m_canvasMaskPanel.SetActive(false);
+        if (code != 0)
+        {
+            ZROutput.LogError(" FileGet Error!");
+            return;
+        }
+        if (
+            Mission is not { } mission
+            || DataCenter.GetInstance().GetDataFile().GetFilePvP(mission.FileId) is not { } file
+        )
+        {
+            ZROutput.LogError(" FileGet Error!");
+            return;
+        }
+        m_pvpTaskPanel.SetActive(true);
+        ZROutput.Log("filePvP.name=" + file.name);
+        // The server names a made-up opponent by an account below 1.
+        m_txtPlayerName.Text = file.name + (mission.AccountId > 0 ? $"({mission.AccountId})" : "(Robot)");
+        m_txtPlayerLv.Text = Number(file.level);
+        m_txtCombatNum.Text = $"{mission.CombatPower}({mission.CombatIndex})";
+        (m_txtMoneyNum.Text, m_txtOilNum.Text, m_txtSteelNum.Text) = (Number(RewardMoney()), "0", "0");
+        m_objElitePvP.SetActive(mission.MissionType != 0);
+        ShowRewardTasks(mission);
+        if (Tables.ShelterTask.IndexShelterTaskId.Find(file.shelterTaskId)?.Map is not { } mapName)
+            return;
+        ZROutput.Log("PvP mapName=" + mapName);
+        if (Tables.MapInfo.IndexMapName.Find(mapName) is null)
+        {
+            ZROutput.LogError("no map in map config : " + mapName);
+            return;
+        }
+        ShowPreview(mapName, file);
+        ShowWeather(file.weatherEffectId);
+    }
+
+    static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The headquarters' PvP money, raised by the player's defence effect when it is the money bonus.</summary>
+    static int RewardMoney()
+    {
+        var save = DataCenter.GetInstance().GetDataSave();
+        int money = Tables.BuildingInfoCommand.IndexLevel.Find(save.building.commandLevel)?.PvPRewardMoney ?? 0;
+        if (
+            save.player.defenceEffectId == DefenceEffectBonus
+            && Tables.ShelterTaskDefenceEffect.IndexDefenceEffectId.Find(DefenceEffectBonus) is { } bonus
+        )
+            money = (int)(money * (1 + bonus.DefenceValue / 100f));
+        return money;
+    }
+
+    /// <summary>Entries past the tasks of this mission are hidden, so none is left over from an earlier opening.</summary>
+    void ShowRewardTasks(Missions.PVPMissionData mission)
+    {
+        var tasks = new[] { mission.RewardTaskId1, mission.RewardTaskId2, mission.RewardTaskId3 }
+            .Where(id => id != 0)
+            .Select(id => Tables.PvPRewardTask.IndexTaskId.Find(id))
+            .OfType<PvPRewardTaskItem>()
+            .ToList();
+        for (int i = 0; i < ElitePvPObjs.Length; i++)
+        {
+            ElitePvPObjs[i].SetActive(i < tasks.Count);
+            if (i >= tasks.Count)
+                continue;
+            var task = tasks[i];
+            string label = $"{i + 1}.{Text(task.NameId)}";
+            if (ElitePvPNameText.ElementAtOrDefault(i) is { } name)
+                name.Text = label;
+            if (ElitePvPObjs[i].GetComponent<UIMapEliteButtonData>() is { } data)
+                (data.Title, data.Des) = (label, Text(task.DescId));
+            if (ElitePvPIcon.ElementAtOrDefault(i) is { } icon)
+                icon.Sprite = WidgetManager.Instance.GetWidget("elite_pvp_medal" + task.Exp);
+        }
+    }
+
+    void ShowWeather(string weatherId)
+    {
+        if (
+            weatherId.Length == 0
+            || Tables.ShelterTaskWeatherEffect.IndexWeatherEffectId.Find(weatherId) is not { } weather
+        )
+            return;
+        WeatherImg.Sprite = WidgetManager.Instance.GetWidget(weather.WeatherEffectId);
+        WeatherDes.Text = Text(weather.DescId);
+        WeatherName.Text = "(" + Text(weatherId + "_name") + ")";
+        for (int i = 0; i < BanSlots && i < BanUnitImg.Length; i++)
+        {
+            BanUnitImg[i].SceneObject.SetActive(false);
+            if (i >= weather.BanUnitId.Length || Tables.UnitInfo.FindById(weather.BanUnitId[i]) is not { } unit)
+                continue;
+            BanUnitImg[i].Sprite = WidgetManager.Instance.GetWidget(unit.UnitTag + "_01");
+            BanUnitImg[i].SceneObject.SetActive(true);
+        }
+    }
+
+    /// <summary>The defence's map drawn once into a picture, with a token for each of the opponent's troops.</summary>
+    void ShowPreview(string mapName, DataFile.FilePvP file)
+    {
+        ClearPreview();
+        if (MapPreviewSteps.LookOf(mapName) is not { } look)
+            return;
+        MapPreviewSteps.SetEffectSuffix(look.Group);
+        if (UIMapCanvas.Instance is not { PreviewCamera: { } camera } canvas)
+            return;
+        if (MapPreviewSteps.PreviewTemplate(mapName) is not { } template)
+            return;
+        var copy = MapPreviewSteps.PlaceCopy(template, camera);
+        var circles = MapPreviewSteps.Circles(copy);
+        MapPreviewTexCreator.FetchPreviewTexture(
+            camera,
+            copy,
+            circles,
+            texture => ShowPicture(texture, copy, look, canvas, file)
+        );
+    }
+
+    void ShowPicture(
+        Texture texture,
+        SceneObject copy,
+        MapPreviewSteps.MapLook look,
+        UIMapCanvas canvas,
+        DataFile.FilePvP file
+    )
+    {
+        if (!this.IsAlive())
+            return;
+        m_mapPreview = MapPreviewSteps.MakePicture(
+            m_pvpTaskPanel,
+            copy.Name,
+            UIMapCanvas.PreviewOffset,
+            look.BaseName,
+            UIMapCanvas.PreviewBackground,
+            texture,
+            null,
+            canvas.InfoSize
+        );
+        for (int index = 0; index < file.troops.Length; index++)
+        {
+            var troop = file.troops[index];
+            if (MapPreviewSteps.IsScenery(troop.unitId))
+                continue;
+            if (canvas.PlaceMarker(MapPreviewSteps.TroopMarkerPath, troop.position, index) is not { } marker)
+                continue;
+            var token = marker.GetComponent<UIMapPreviewTroop>()!;
+            m_previewTroops.Add(token);
+            token.SetPreviewTroop(UIMapPreviewTroop.Enemy, troop.unitId, troop.unitLevel, 0);
+            MapPreviewSteps.Reparent(marker, m_pvpTaskPanel);
+        }
+    }
+
+    void ClearPreview()
+    {
+        MapPreviewSteps.ClearTroops(m_previewTroops);
+        MapPreviewSteps.DestroyPicture(ref m_mapPreview);
+    }
+
+    /// <summary>The attack: the screen is captured for the way into battle, which comes back to this map.</summary>
+    public void OnBattleClick()
+    {
+        if (Mission is not { } mission)
+            return;
+        WorldMapToBattleManager.Instance.FetchScreenTexture(still =>
+        {
+            var size = UIMapCanvas.Instance?.SceneObject.GetUIRect().Size ?? Engine.UI.Canvas.DesignSize;
+            WorldMapToBattleManager.Instance.SetParam(Screen.Width / (float)Screen.Height, still, size);
+            var attack = State.GetInstance().GetGameAttack();
+            attack.InitializePvP(mission.CombatId, mission.CombatLevel);
+            attack.ReturnScene = SceneKeys.MapClassic;
+            State.GetInstance().Switch(SceneKeys.MapClassic, SceneKeys.GameAttack);
+        });
+        Clear();
+    }
+
+    public void OnCloseClick() => Clear();
+
+    /// <summary>Unlike the level's window, this one's own object stays active; only its panel and blocker go.</summary>
+    void Clear()
+    {
+        ClearPreview();
+        m_pvpTaskPanel.SetActive(false);
+        m_msgBlock.SetActive(false);
+    }
+
+    public void Attack() => ZROutput.Log("Attack");
+}

@@ -1,0 +1,56 @@
+using Client.WorldMapClassic.Camera;
+
+namespace Client.WorldMapEntities.World;
+
+/// <summary>
+/// The developer's switch between the first map's campaign view and its entity map, which share one scene: the view
+/// that is not shown is switched off whole, so that its entities hear no message meant for the other.
+/// </summary>
+public sealed class MapViewSwitch : SceneComponent
+{
+    [Authored]
+    public SceneObject[] m_classicParts = [];
+
+    [Authored]
+    public SceneObject m_entityMap = null!;
+
+    [Authored(Optional = true)]
+    public UILocalLabel? m_caption;
+
+    [Authored(Optional = true)]
+    public SceneObject? m_layerButton;
+
+    StrategyMapCamera.ShowLayer classicLayer;
+
+    public bool EntityMapShown => m_entityMap.ActiveSelf;
+
+    public void Toggle() => ShowEntityMap(!EntityMapShown);
+
+    /// <summary>The entity map opens on the overview; the campaign gets back the layer that it had.</summary>
+    public void ShowEntityMap(bool show)
+    {
+        if (show == EntityMapShown)
+            return;
+        if (show)
+            classicLayer = UIMap_DataCacheCenter.CurShowLayer;
+        UIMap_DataCacheCenter.CurShowLayer = show ? StrategyMapCamera.ShowLayer.General : classicLayer;
+        foreach (var part in m_classicParts)
+            part.SetActive(!show);
+        m_entityMap.SetActive(show);
+        m_layerButton?.SetActive(show);
+        m_caption?.SetLabel(show ? "MapClassic_Campaign" : "MapClassic_Regions");
+    }
+
+    /// <summary>Shows the entity map's chapters in their detail, with marks and troops, or back in the overview.</summary>
+    public void ToggleDetail()
+    {
+        if (!EntityMapShown)
+            return;
+        var layer =
+            UIMap_DataCacheCenter.CurShowLayer == StrategyMapCamera.ShowLayer.General
+                ? StrategyMapCamera.ShowLayer.Detail
+                : StrategyMapCamera.ShowLayer.General;
+        UIMap_DataCacheCenter.CurShowLayer = layer;
+        TMessageDispatcher.Instance?.SendMessage(EUIMessageID.MapShowLayerChanged, this, [(int)layer]);
+    }
+}

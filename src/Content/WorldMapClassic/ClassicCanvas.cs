@@ -1,0 +1,82 @@
+using Client.WorldMap.Windows;
+using Client.WorldMap2.Windows;
+using Client.WorldMapClassic.Canvas;
+using Client.WorldMapClassic.FightPath;
+using Client.WorldMapClassic.Missions;
+using Client.WorldMapClassic.Windows;
+using Content.Director;
+using Content.Interface.Kit;
+using Content.Interface.Windows;
+using Content.WorldMap.Windows;
+using Engine.Text;
+using Engine.UI;
+
+namespace Content.WorldMapClassic;
+
+/// <summary>The first map's canvas: the chapter's progress and the way back out, the map's own buttons, and the two dispatch windows.</summary>
+static class ClassicCanvas
+{
+    public static UIMapCanvas Build(SceneCanvases canvases, SceneObject scene, MissionManager missions)
+    {
+        var root = canvases.Main.Group(nameof(UIMapCanvas)).Fill();
+        var canvas = root.With<UIMapCanvas>();
+        canvas.rtDialog = root.Group("Dialog").Fill().Rect;
+        canvas.PreviewCamera = MapWindowRig.AddPreviewCamera(scene);
+        canvas.CommandDialog = DialogueBox.AddTo(canvases.Over).SceneObject;
+        DetailPanel(root, canvas);
+        WindowMap(root, canvas, missions);
+
+        var pve = root.Group(nameof(NVUIWindowPVETask)).Fill();
+        DispatchWindows.PvE(canvas.m_pveTaskWnd = pve.With<NVUIWindowPVETask>(), pve);
+        pve.Object.SetActive(false);
+        var pvp = root.Group(nameof(UIWindowPVPTask)).Fill();
+        ClassicPvPWindow.LayOut(canvas.m_pvpTaskWnd = pvp.With<UIWindowPVPTask>(), pvp);
+        return canvas;
+    }
+
+    /// <summary>The chapter's battles won, and the way back out to the whole front.</summary>
+    static void DetailPanel(Panel root, UIMapCanvas canvas)
+    {
+        var panel = root.Row(gap: 16, padding: 8)
+            .Backed(Skin.Hud)
+            .Named("DetailPanel")
+            .At(Alignment.UpperLeft, 16, -96, height: 56);
+        var back = panel.Secondary("MapClassic_BackToFront", Icons.Back).Named("BackToGeneral");
+        back.OnClick.Bind(canvas.OnBackWorldMapClick);
+        var count = panel.Row(gap: 8);
+        count.Icon(Icons.Flag, 28, Palette.Brass);
+        canvas.battleInfoText = count.Label("0/0", TextLook.Number);
+        canvas.m_panelDetailUI = panel.Object;
+        panel.Object.SetActive(false);
+    }
+
+    /// <summary>The map's own window: the way to the base, and the enemy search beside it.</summary>
+    static void WindowMap(Panel root, UIMapCanvas canvas, MissionManager missions)
+    {
+        var window = root.Group("UIWindowMap").Fill();
+        PosterWindows.Foundation(window.With<UIWindowMap>(), window);
+        var search = window
+            .Secondary("MapClassic_SearchPvP", Icons.Search)
+            .Named("BtnSearchPvP")
+            .At(Alignment.LowerLeft, 152, 24, 200);
+        search.OnClick.Bind(missions.RefreshPVPMission);
+        var free = new Panel(search.SceneObject).Group("FreeCount").At(Alignment.UpperRight, 8, 8, 32, 32);
+        free.Picture(Skin.Disc, Palette.Olive).Fill();
+        var counter = search.SceneObject.AddComponent<MapRefreshPvpButton>();
+        counter.texNum = free.Label("", TextLook.Number with { Size = 18 }).Centered().Fill();
+        search.SceneObject.AddComponent<MapSearchBtn>().objBtn = search.SceneObject;
+        var clock = window
+            .Label("", TextLook.Note)
+            .Named("PvPTime")
+            .OneLine()
+            .At(Alignment.LowerLeft, 152, 80, 200, 24);
+        clock.Alignment = Alignment.MiddleCenter;
+        clock.SceneObject.AddComponent<MapUpdatePvPTime>();
+        var path = window
+            .Secondary("MapClassic_FightPath", Icons.Swords)
+            .Named("BtnFightPath")
+            .At(Alignment.LowerLeft, 368, 24, 232);
+        path.OnClick.Bind(window.Object.AddComponent<MapFightPathShow>().Show);
+        canvas.m_objWndMap = window.Object;
+    }
+}

@@ -1,0 +1,153 @@
+using Client.Battle;
+using Client.WorldMap2;
+using Client.WorldMapClassic;
+using Client.WorldMapClassic.Camera;
+using Client.WorldMapClassic.FightPath;
+using Client.WorldMapClassic.Missions;
+using Client.WorldMapEntities.World;
+using Salient;
+using ZRGame.Flow;
+
+namespace Journeys.WorldMap;
+
+/// <summary>
+/// The first-generation map under --dev: from the campaign's overview into chapter 1 and back, a level played and won,
+/// the next level unlocked, the raid window, the entity map's regions, and the same progress on the live map after.
+/// </summary>
+sealed class MapClassicJourney : GameJourney
+{
+    protected override GameOptions Options => new() { Developer = true };
+
+    protected override void Play()
+    {
+        LogInAsGuest();
+        EditSave(save =>
+        {
+            save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
+            save.loginReward.status.Clear();
+            save.achievements = [];
+        });
+        OpenLevels(1, 1);
+        Command(done => Gate.PvPRefresh(0, done));
+        Enter(SceneKeys.MapClassic);
+        Player.Advance(3);
+        Look("mapclassic-overview");
+
+        var camera = StrategyMapCamera.Find();
+        Assert.NotNull(camera);
+        Assert.Equal(StrategyMapCamera.ShowLayer.General, camera.GetCurShowLayer());
+        var manager = WorldMapManager.Instance!;
+        var chapter = manager.GetChapterManagerById(1)!;
+        Player.Tap(chapter.SceneObject.Find("Chapter1_N01/Chapter1_N01")!);
+        Player.WaitUntil(
+            () => camera.GetCurShowLayer() == StrategyMapCamera.ShowLayer.Detail,
+            10,
+            "the flight into chapter 1"
+        );
+        Player.WaitUntil(() => MissionManager.Instance?.GetPVEMissionById(1, 1) is not null, 10, "level 1's node");
+        Player.Advance(2);
+        Look("mapclassic-chapter");
+
+        // Back out to the overview and in again.
+        Player.Tap("BackToGeneral");
+        Player.WaitUntil(() => camera.GetCurShowLayer() == StrategyMapCamera.ShowLayer.General, 10, "the flight out");
+        Player.Advance(2.5f);
+        Player.Tap(chapter.SceneObject.Find("Chapter1_N01/Chapter1_N01")!);
+        Player.WaitUntil(
+            () => MissionManager.Instance?.GetPVEMissionById(1, 1) is not null,
+            10,
+            "level 1's node again"
+        );
+        Player.Advance(2.5f);
+
+        Player.Tap(MissionManager.Instance!.GetPVEMissionById(1, 1)!.SceneObject.Find("Ani")!);
+        Player.WaitUntil(() => Player.Exists("PveTaskPanel"), 10, "the level's dispatch window");
+        Player.Advance(1);
+        Look("mapclassic-dispatch");
+        Player.Tap("To battle");
+        WaitForScene(SceneKeys.GameAttack);
+        Player.Advance(2);
+        var battle = Player.Find<GameUIAttack>();
+        battle.GameAttack_Win();
+        Player.Advance(3);
+        battle.OnSettlementYes();
+        WaitForScene(SceneKeys.MapClassic);
+
+        // Back on the first map: the won level is confirmed and the next one rises on its anchor.
+        Player.WaitUntil(() => MissionManager.Instance?.GetPVEMissionById(1, 2) is not null, 20, "level 2 unlocked");
+        Player.Advance(3);
+        Look("mapclassic-next-level");
+        var campaign = Gate.GetDataSave().campaigns[1].chapters[1];
+        Assert.True(campaign.levels[1].complete);
+        Assert.True(campaign.levels.ContainsKey(2));
+
+        Player.Tap("BackToGeneral");
+        camera = StrategyMapCamera.Find()!;
+        Player.WaitUntil(() => camera.GetCurShowLayer() == StrategyMapCamera.ShowLayer.General, 10, "the overview");
+        Player.Advance(2.5f);
+        var enemy = MissionManager.Instance!.LoadedPVPLevels.FirstOrDefault(node => node.IsAlive());
+        Assert.NotNull(enemy);
+        BringIntoView(camera, enemy.Find("Ani")!);
+        Player.Tap(enemy.Find("Ani")!);
+        Player.WaitUntil(() => Player.Exists("PvpTaskPanel"), 10, "the raid window");
+        Player.Advance(2);
+        Look("mapclassic-pvp");
+        Player.Tap("UIWindowPVPTask/Close");
+        Player.Advance(1);
+
+        // A fight path from the chapter's first level to its open one: a pulse runs along it, the party walks it, and
+        // the segments behind the party go until the path removes itself.
+        Player.Tap("BtnFightPath");
+        Player.Advance(1);
+        var paths = ZRFightPathManager.Instance;
+        Assert.Single(paths.Paths);
+        int laid = paths.Paths[MapFightPathShow.PathId].PathRenderList.Count;
+        Assert.True(laid >= 2, $"{laid} segments");
+        Player.Advance(2.5f);
+        Look("mapclassic-fight-path");
+        Assert.Contains(
+            paths.Paths[MapFightPathShow.PathId].PathRenderList,
+            segment => !segment.SceneObject.ActiveSelf
+        );
+        Player.WaitUntil(() => paths.Paths.Count == 0, 12, "the fight path to be used up");
+
+        // The entity map: the chapter's regions by camp, and in detail with the marks of the level still open.
+        Player.Tap("BtnRegions");
+        Player.Advance(2);
+        Assert.True(Player.Find<MapViewSwitch>().EntityMapShown);
+        Look("mapclassic-regions");
+        Player.Tap("BtnDetail");
+        Player.Advance(2.5f);
+        Look("mapclassic-regions-detail");
+        Player.Tap("BtnRegions");
+        Player.Advance(1);
+
+        // The live map shows the same progress.
+        Enter(SceneKeys.Map);
+        Player.Advance(3);
+        Player.WaitUntil(
+            () => NVWorldMapManager.Instance?.GetChapterManagerById(1) is not null,
+            10,
+            "the live map's chapter"
+        );
+        Look("mapclassic-live-map");
+        Assert.True(Gate.GetDataSave().campaigns[1].chapters[1].levels[1].complete);
+    }
+
+    /// <summary>Pans the overview by dragging the ground, in short strokes, until a node stands near the middle.</summary>
+    void BringIntoView(StrategyMapCamera camera, SceneObject node)
+    {
+        var middle = new Vector2(Screen.Width, Screen.Height) / 2;
+        for (int stroke = 0; stroke < 6; stroke++)
+        {
+            var seen = camera.GetCamera().WorldToScreenPoint(node.Position);
+            var at = new Vector2(seen.X, seen.Y);
+            var off = at - middle;
+            if (off.Length() < Screen.Height / 4f)
+                return;
+            var step = off.Length() > Screen.Height / 3f ? off * (Screen.Height / 3f / off.Length()) : off;
+            Player.Drag(middle + step / 2, middle - step / 2);
+            Player.Advance(0.5f);
+        }
+    }
+}
