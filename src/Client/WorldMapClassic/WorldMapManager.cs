@@ -175,6 +175,7 @@ public sealed partial class WorldMapManager : UIEntity
         GetWorldMapAnimator()?.SetInt("EnterCount", 1);
         LoadChapterTerrain(GetUnlockChapters(), false);
         MissionManager.Instance?.ShowWorldMapNodes(true);
+        MissionManager.Instance?.InitResPoints();
     }
 
     public void InitNewbieWorldTerrianLayout()

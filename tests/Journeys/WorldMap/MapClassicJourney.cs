@@ -2,6 +2,7 @@ using Client.Battle;
 using Client.WorldMap2;
 using Client.WorldMapClassic;
 using Client.WorldMapClassic.Camera;
+using Client.WorldMapClassic.FightPath;
 using Client.WorldMapClassic.Missions;
 using Client.WorldMapEntities.World;
 using Salient;
@@ -93,6 +94,22 @@ sealed class MapClassicJourney : GameJourney
         Look("mapclassic-pvp");
         Player.Tap("UIWindowPVPTask/Close");
         Player.Advance(1);
+
+        // A fight path from the chapter's first level to its open one: a pulse runs along it, the party walks it, and
+        // the segments behind the party go until the path removes itself.
+        Player.Tap("BtnFightPath");
+        Player.Advance(1);
+        var paths = ZRFightPathManager.Instance;
+        Assert.Single(paths.Paths);
+        int laid = paths.Paths[MapFightPathShow.PathId].PathRenderList.Count;
+        Assert.True(laid >= 2, $"{laid} segments");
+        Player.Advance(2.5f);
+        Look("mapclassic-fight-path");
+        Assert.Contains(
+            paths.Paths[MapFightPathShow.PathId].PathRenderList,
+            segment => !segment.SceneObject.ActiveSelf
+        );
+        Player.WaitUntil(() => paths.Paths.Count == 0, 12, "the fight path to be used up");
 
         // The entity map: the chapter's regions by camp, and in detail with the marks of the level still open.
         Player.Tap("BtnRegions");

@@ -11,7 +11,7 @@ namespace Client.WorldMapClassic.Canvas;
 /// The first map's heads-up layer: the dispatch windows of its levels and enemies, the command dialogue, the chapter's
 /// progress with the way back to the overview, and the map's own window.
 /// </summary>
-public sealed class UIMapCanvas : UIMapWnd
+public sealed class UIMapCanvas : UIMapWnd, IMapPreviewCanvas
 {
     static UIMapCanvas? m_instance;
 
@@ -46,6 +46,17 @@ public sealed class UIMapCanvas : UIMapWnd
     public static readonly Vector3 PreviewOffset = new(239, 10, 0);
     public static readonly Vector2 PreviewBackground = new(468, 468);
     const float PreviewCameraRatio = 390f / 230f;
+
+    UIRect? IMapPreviewCanvas.PreviewLayer => rtDialog;
+
+    Engine.Rendering.Camera? IMapPreviewCanvas.PreviewCamera => PreviewCamera;
+
+    public Vector3 vvvoffset => PreviewOffset;
+
+    public Vector2 BKSize => PreviewBackground;
+
+    public Vector2 WorldPositionToCanvasUV(Vector3 pos) =>
+        PreviewCamera is { } camera ? MapPreviewSteps.PictureUV(camera, pos, InfoSize) : Vector2.Zero;
 
     /// <summary>The size of the rendered part of the preview picture.</summary>
     public Vector2 InfoSize => new((PreviewCamera?.OrthographicSize ?? 0) * PreviewCameraRatio);
