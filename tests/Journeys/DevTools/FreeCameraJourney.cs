@@ -39,7 +39,10 @@ sealed class FreeCameraJourney : FieldJourney
 
         Hold(Key.W, 1);
         Hold(Key.D, 1);
-        Assert.True(Vector2.Distance(start.XZ, free.SceneObject.Position.XZ) > 50, $"The rig stayed at {free.SceneObject.Position}");
+        Assert.True(
+            Vector2.Distance(start.XZ, free.SceneObject.Position.XZ) > 50,
+            $"The rig stayed at {free.SceneObject.Position}"
+        );
         Player.Wheel(new(Screen.Width / 2, Screen.Height / 2), 2);
         Player.Advance(1);
         Assert.True(free.SceneObject.Position.Y < start.Y);

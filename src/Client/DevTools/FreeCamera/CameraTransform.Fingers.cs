@@ -111,7 +111,11 @@ public sealed partial class CameraTransform
         var centre = OnGroundPlane(_mainCamera!, ScreenCentre) ?? Vector3.Zero;
         ZROutput.Log("CurPos=" + centre);
         var target = SceneObject.Position + new Vector3(to.X - centre.X, 0, to.Z - centre.Z);
-        target.Y = Math.Clamp(target.Y, MathF.Min(_cameraYLimit.X, _cameraYLimit.Y), MathF.Max(_cameraYLimit.X, _cameraYLimit.Y));
+        target.Y = Math.Clamp(
+            target.Y,
+            MathF.Min(_cameraYLimit.X, _cameraYLimit.Y),
+            MathF.Max(_cameraYLimit.X, _cameraYLimit.Y)
+        );
         m_cmrTargetPosition = target;
     }
 
@@ -178,7 +182,8 @@ public sealed partial class CameraTransform
         var (lowPitch, highPitch) = (_cameraXRot.X, _cameraXRot.Y);
         var angles = SceneObject.LocalEulerAngles;
         // Equal limits would divide by nothing: the pitch then stays at the lower one's.
-        angles.X = high == low ? lowPitch : highPitch + (m_cmrTargetPosition.Y - high) * (lowPitch - highPitch) / (low - high);
+        angles.X =
+            high == low ? lowPitch : highPitch + (m_cmrTargetPosition.Y - high) * (lowPitch - highPitch) / (low - high);
         m_cmrTargetElur = angles;
     }
 }

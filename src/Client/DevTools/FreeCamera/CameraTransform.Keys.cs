@@ -10,7 +10,14 @@ public sealed partial class CameraTransform
     {
         if (_mainCamera is null)
             return;
-        if (Engine.Physics.Rays.Cast(_mainCamera.ScreenPointToRay(ScreenCentre), out var hit, PivotReach, 1 << Layers.Default))
+        if (
+            Engine.Physics.Rays.Cast(
+                _mainCamera.ScreenPointToRay(ScreenCentre),
+                out var hit,
+                PivotReach,
+                1 << Layers.Default
+            )
+        )
             _rotByPoint = hit.Point;
     }
 

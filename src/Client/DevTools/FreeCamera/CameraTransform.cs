@@ -60,6 +60,22 @@ public sealed partial class CameraTransform : SceneComponent
     /// <summary>Asks the next frame to glide to <see cref="_movetoPos"/>.</summary>
     public bool _testMoveTo;
 
+    // Shared by every free camera; raised on the main thread.
+    /// <summary>A tap on the ground: where to send the troops.</summary>
+    public static event TroopsMoveEvent? OnTroopsMoveEvent;
+
+    /// <summary>Asked at each finger-down; yes claims the touch, whose drag then moves no camera.</summary>
+    public static event IsMoveGeneral? OnIsMoveGeneral;
+
+    /// <summary>Each drag step of a claimed touch, with the point under the finger.</summary>
+    public static event TroopsMoveEvent? OnGeneralMoveEvent;
+
+    /// <summary>The lift of a claimed touch, with the zero vector.</summary>
+    public static event TroopsMoveEvent? OnGeneralMoveEndEvent;
+
+    /// <summary>Asked first by every finger handler; yes makes it ignore the report.</summary>
+    public static event IsDisableEvent? OnDisableEvent;
+
     internal Vector3 m_cmrTargetPosition;
     internal Vector3 m_cmrTargetElur;
     internal Vector3 m_lastStep;
@@ -137,6 +153,5 @@ public sealed partial class CameraTransform : SceneComponent
 
     Vector2 ScreenCentre => new(Screen.Width / 2, Screen.Height / 2);
 
-    static Vector3 Normalized(Vector3 vector) =>
-        vector.Length() <= 0.00001f ? Vector3.Zero : Vector3.Normalize(vector);
+    static Vector3 Normalized(Vector3 vector) => vector.Length() <= 0.00001f ? Vector3.Zero : Vector3.Normalize(vector);
 }

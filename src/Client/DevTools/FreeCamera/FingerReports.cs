@@ -23,8 +23,8 @@ public sealed class FingerReports : SceneComponent
     protected override void OnUpdate()
     {
         foreach (var touch in Input.Touches)
-            foreach (var camera in Listeners.ToArray())
-                Report(camera, touch);
+        foreach (var camera in Listeners.ToArray())
+            Report(camera, touch);
     }
 
     static void Report(CameraTransform camera, Touch touch)

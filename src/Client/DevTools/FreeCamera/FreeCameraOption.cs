@@ -54,7 +54,11 @@ public sealed class FreeCameraOption : SceneComponent
         (eye.LocalPosition, eye.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         free = rig.AddComponent<CameraTransform>(transform =>
         {
-            (transform._mainCamera, transform._cameraYLimit, transform._cameraXRot) = (camera, heightLimits, pitchLimits);
+            (transform._mainCamera, transform._cameraYLimit, transform._cameraXRot) = (
+                camera,
+                heightLimits,
+                pitchLimits
+            );
             (transform._speedFactor, transform.MouseWheelSensitivity) = (speed, wheelSensitivity);
         });
     }
