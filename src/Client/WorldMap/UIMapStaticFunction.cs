@@ -154,6 +154,28 @@ public static class UIMapStaticFunction
         return hand;
     }
 
+    /// <summary>A guide hand in a lit frame around a window's button, which it follows.</summary>
+    public static SceneObject? CreateUIHandOnButton(SceneObject button)
+    {
+        var size = button.GetUIRect().Size + new Vector2(24);
+        var hand = CreateUIHandByScreenPos(
+            ScreenPointOf(button),
+            Vector3.Zero,
+            CanvasNames.Dialog,
+            mask: true,
+            size.X,
+            size.Y,
+            maskCircle: false,
+            isShowRect: true,
+            size.X,
+            size.Y,
+            showHand: true,
+            blockMsg: true
+        );
+        hand?.AddComponent<Client.Guide.UINewbieScreenHandUpdate>().btn = button;
+        return hand;
+    }
+
     /// <summary>A teaching battle from the map or the base, through the darkening capture.</summary>
     public static void EnterTeachingLevel(int schedule, int chapter, int level, string fromSceneName) =>
         WorldMapToBattleManager.Instance.CaptureThen(() =>
