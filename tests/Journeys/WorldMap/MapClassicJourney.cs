@@ -114,7 +114,9 @@ sealed class MapClassicJourney : GameJourney
         // The entity map: the chapter's regions by camp, and in detail with the marks of the level still open.
         Player.Tap("BtnRegions");
         Player.Advance(2);
-        Assert.True(Player.Find<MapViewSwitch>().EntityMapShown);
+        var views = Player.Find<MapViewSwitch>();
+        Assert.True(views.EntityMapShown);
+        Assert.False(Player.Exists("BtnFightPath"), "the campaign's buttons stand over the entity map");
         Look("mapclassic-regions");
         Player.Tap("BtnDetail");
         Player.Advance(2.5f);
