@@ -1,11 +1,17 @@
 using Client.Classic;
 using Client.Classic.Cameras;
+using Client.Classic.Results;
+using Client.Classic.Touch;
 using Journeys.Battle;
 using Salient;
+using ZRGame.Flow;
 
 namespace Journeys.DevTools;
 
-/// <summary>Plays the first level as a classic battle with each older camera, and ends it on each earlier result screen.</summary>
+/// <summary>
+/// Plays the first level as a classic battle: each older camera, the earlier touch control, and each earlier result
+/// screen at the end of a battle of its own.
+/// </summary>
 sealed class ClassicBattleJourney : AttackJourney
 {
     protected override GameOptions Options => new() { Developer = true };
@@ -13,25 +19,74 @@ sealed class ClassicBattleJourney : AttackJourney
     protected override void Play()
     {
         LogInAsGuest();
-        Fight(new ClassicOptions(ClassicOptions.FirstCamera, ClassicResult.First), "first");
-        Fight(new ClassicOptions(ClassicOptions.SecondCamera, ClassicResult.Second), "second");
+        Fight(ClassicOptions.FirstCamera, ClassicResult.First, LeaveFirst);
+        Fight(ClassicOptions.SecondCamera, ClassicResult.Second, LeaveSecond);
+        Fight(ClassicOptions.FirstCamera, ClassicResult.Reward, LeaveReward);
+        Fight(ClassicOptions.SecondCamera, ClassicResult.Statistics, LeaveStatistics);
+        Fight(ClassicOptions.SecondCamera, ClassicResult.Evaluation, LeaveEvaluation);
     }
 
-    void Fight(ClassicOptions options, string name)
+    void Fight(int camera, ClassicResult result, Action leave)
     {
-        ClassicBattle.Options = options;
+        string name = $"classic-{camera}-{result.ToString().ToLowerInvariant()}";
+        ClassicBattle.Options = new ClassicOptions(camera, result);
         EnterCampaignBattle(1, 1);
         WaitForDeployment();
-        Look($"classic-{name}-deployment");
         DeployAll();
         Player.Tap("StartBattle");
         Player.Advance(3);
-        Assert.NotNull(options.Camera == 1 ? CameraController.Instance : CameraController2.Instance);
+        Assert.NotNull(camera == ClassicOptions.FirstCamera ? CameraController.Instance : CameraController2.Instance);
+        Assert.NotNull(Battle.GetComponent<GameUITokenControl>());
         Charge();
-        Look($"classic-{name}-battle");
+        Look($"{name}-battle");
         Assert.Contains(OwnTeams, team => team.TeamState == ZRGame.Simulation.Teams.TeamStates.Launch);
-        Player.WaitUntil(() => Battle.m_bGameOver, 300);
-        Player.Advance(4);
-        Look($"classic-{name}-result");
+        Player.WaitUntil(() => Result() is not null, 300);
+        Player.Advance(2.5f);
+        Look($"{name}-result");
+        leave();
+        WaitToLeaveFor(SceneKeys.Map);
     }
+
+    static SceneComponent? Result() =>
+        (SceneComponent?)SceneObject.FindComponent<GameUISettlement>()
+        ?? (SceneComponent?)SceneObject.FindComponent<GameUISettlement1>()
+        ?? (SceneComponent?)SceneObject.FindComponent<GameUISettlement2>()
+        ?? (SceneComponent?)SceneObject.FindComponent<GameUISettlement3>()
+        ?? SceneObject.FindComponent<GameUISettlement4>();
+
+    void LeaveFirst()
+    {
+        Player.Tap("STATISTICS");
+        Player.Advance(0.5f);
+        Look("classic-first-statistics");
+        Player.Tap("CombatStat/Close");
+        Player.Tap("OK");
+    }
+
+    void LeaveSecond()
+    {
+        Player.Tap("CONTINUE");
+        Player.Advance(0.5f);
+        Look("classic-second-blueprints");
+        Player.Tap("CONTINUE");
+    }
+
+    void LeaveReward()
+    {
+        Player.WaitForText("CONTINUE");
+        Look("classic-reward-buttons");
+        Player.Tap("CONTINUE");
+    }
+
+    /// <summary>A campaign battle's view has no statistics button, so the panel is opened as its button would.</summary>
+    void LeaveStatistics()
+    {
+        SceneObject.FindComponent<GameUISettlement3>()!.OnStatisticsClick();
+        Player.Advance(0.5f);
+        Look("classic-statistics-panel");
+        Player.Tap("BACK");
+        Player.Tap("OK");
+    }
+
+    void LeaveEvaluation() => Player.Tap("CONTINUE");
 }
