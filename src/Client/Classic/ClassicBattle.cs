@@ -15,6 +15,7 @@ public static class ClassicBattle
         Touch.ClassicTouch.Mount,
         Tokens.ClassicTokens.Mount,
         Panel.ClassicPanel.Mount,
+        DevTools.Overlays.ClassicOverlays.Mount,
     ];
 
     /// <summary>Null for the live battle.</summary>

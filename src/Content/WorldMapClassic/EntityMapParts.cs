@@ -57,7 +57,7 @@ static class EntityMapParts
         ];
     }
 
-    public static void Build(SceneObject scene, UIMapCanvas canvas)
+    public static void Build(SceneObject scene, Panel over, UIMapCanvas canvas)
     {
         var root = scene.AddChild("EntityMap");
         var eye = root.AddChild("EntityCamera");
@@ -66,7 +66,7 @@ static class EntityMapParts
         camera.CullingMask = ~(1 << Layers.UI);
         camera.BackgroundColor = Color.Hex(0x5F7A86);
         eye.AddComponent<ColliderRaycaster>();
-        eye.LocalEulerAngles = new Vector3(60, 0, 0);
+        eye.LocalEulerAngles = new Vector3(WorldLayout.OverviewPitch, 0, 0);
 
         var surface = root.AddChild("MapCollider");
         var box = surface.AddComponent<BoxCollider>();
@@ -82,7 +82,7 @@ static class EntityMapParts
         world.m_objNation = NationBoard(root);
         world.ChapterObjectTemplates = [.. WorldLayout.AllChapters.Select(ChapterTemplate)];
         root.SetActive(false);
-        Switch(scene, canvas, root);
+        Switch(scene, over, canvas, root);
     }
 
     /// <summary>The plates of the nations that lie round the front, each of one colour.</summary>
@@ -205,9 +205,9 @@ static class EntityMapParts
     }
 
     /// <summary>The two developer's buttons over everything: the view to show, and the entity map's layer.</summary>
-    static void Switch(SceneObject scene, UIMapCanvas canvas, SceneObject entityMap)
+    static void Switch(SceneObject scene, Panel overCanvas, UIMapCanvas canvas, SceneObject entityMap)
     {
-        var over = new Panel(canvas.SceneObject).Group("MapViewSwitch").At(Alignment.UpperRight, -16, -160, 216, 112);
+        var over = overCanvas.Group("MapViewSwitch").At(Alignment.UpperRight, -16, -160, 216, 112);
         var view = over.Object.AddComponent<MapViewSwitch>();
         view.m_entityMap = entityMap;
         view.m_classicParts = [scene.Find("Main Camera")!, scene.Find("WorldMapRoot")!, scene.Find("WorldMap")!];
