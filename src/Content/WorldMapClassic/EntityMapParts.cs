@@ -66,7 +66,7 @@ static class EntityMapParts
         camera.CullingMask = ~(1 << Layers.UI);
         camera.BackgroundColor = Color.Hex(0x5F7A86);
         eye.AddComponent<ColliderRaycaster>();
-        eye.LocalEulerAngles = new Vector3(60, 0, 0);
+        eye.LocalEulerAngles = new Vector3(WorldLayout.OverviewPitch, 0, 0);
 
         var surface = root.AddChild("MapCollider");
         var box = surface.AddComponent<BoxCollider>();
