@@ -62,10 +62,16 @@ public sealed class EarlierBattlePanelSheets : Feature
         weatherInfo.weatherDes = weatherPanel.Label("", Small);
         weatherPanel.Subheading("DevTest_Details_Banned");
         var banned = weatherPanel.Grid(BannedSize, BannedSize, gap: 8).Sized(height: 2 * BannedSize + 8);
-        weatherInfo.BanUnitImg = [.. Enumerable.Range(0, BannedUnits).Select(_ => banned.Picture(null).Sized(BannedSize, BannedSize))];
+        weatherInfo.BanUnitImg =
+        [
+            .. Enumerable.Range(0, BannedUnits).Select(_ => banned.Picture(null).Sized(BannedSize, BannedSize)),
+        ];
         weatherPanel.Secondary("DevTest_Details_Close").Sized(width: 160).OnClick.Bind(weatherInfo.OnClickClose);
 
-        var bonus = root.Column(gap: 8, padding: 12).Backed(Skin.Hud).Named("CombatBonus").At(Alignment.UpperRight, -72, -16, 420);
+        var bonus = root.Column(gap: 8, padding: 12)
+            .Backed(Skin.Hud)
+            .Named("CombatBonus")
+            .At(Alignment.UpperRight, -72, -16, 420);
         var stars = bonus.With<GameUICombatBonus>();
         bonus.Secondary("DevTest_Details_Stars").Sized(width: 200).OnClick.Bind(stars.OnClick);
         var content = bonus.Column(gap: 6).Named("Content");
