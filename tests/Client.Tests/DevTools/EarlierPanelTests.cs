@@ -49,7 +49,9 @@ public sealed class EarlierPanelTests : InterfaceTest
     {
         DeveloperWindows.Get("Result rewards and level, earlier")!.Open();
         Player.Step(2);
-        var rows = Canvases.Dialog.Object.GetComponentsInChildren<Client.Hud.Results.Items.GameUISettlementItem1>().ToList();
+        var rows = Canvases
+            .Dialog.Object.GetComponentsInChildren<Client.Hud.Results.Items.GameUISettlementItem1>()
+            .ToList();
         Assert.Equal(["1200", "340", "2"], rows.Select(row => row.m_ItemNum.Text));
         Assert.All(rows, row => Assert.NotEqual("", row.m_ItemDes.Text));
         var level = Canvases.Dialog.Object.GetComponentInChildren<Client.Hud.Results.GameUISettlementUpgrade>()!;
