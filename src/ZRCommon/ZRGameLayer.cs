@@ -17,6 +17,9 @@ public static class ZRGameLayer
     public const int Scene = 20;
     public const int Building = 21;
     public const int Bake = 22;
+
+    /// <summary>Outlines of what teams see and reach, which a camera of their own may throw onto the ground.</summary>
+    public const int Vision = 23;
     public const int Outline = 24;
     public const int UI3D3 = 25;
     public const int UI3D2 = 26;

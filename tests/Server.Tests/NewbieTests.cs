@@ -73,6 +73,15 @@ public sealed class NewbieTests : ServerTest
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNewbiePvPRefresh(done)));
         Assert.Equal(Opponents.Count, player.Save.pvpEnemies.Count);
         Assert.All(player.Save.pvpEnemies, enemy => Assert.Equal(Opponents.Nobody, enemy.accountId));
+        // They hold first-level troops whatever the headquarters: the lesson goes on only once all three are beaten.
+        foreach (var enemy in player.Save.pvpEnemies)
+        {
+            Assert.Equal(0, player.Ask((gate, done) => gate.FileGet(enemy.fileId, done)));
+            Assert.All(
+                player.Gate.GetDataFile().GetFilePvP(enemy.fileId)!.troops,
+                troop => Assert.Equal(1, troop.unitLevel)
+            );
+        }
         Expect(player, (82, 2));
         var shown = player.Save.pvpEnemies.Select(enemy => enemy.combatId).ToList();
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNewbiePvPRefresh(done)));

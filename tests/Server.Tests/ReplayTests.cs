@@ -120,6 +120,22 @@ public sealed class ReplayTests : ServerTest
     }
 
     [Fact]
+    public void ARecordThatFieldsTheDefendersBelowTheirStarsIsRefused()
+    {
+        var (defender, honest, cheat) = (LogIn("defender"), LogIn("honest"), LogIn("cheat"));
+        var defence = SaveDefence(defender, new System.Random(3), star: 2);
+
+        var fair = Fight(honest, defender);
+        var (verdict, record) = FightHonestly(defence, new System.Random(3));
+        Assert.Equal(0, Report(honest, fair, verdict, record));
+
+        var doctored = Fight(cheat, defender);
+        (verdict, record) = FightHonestly(defence, new System.Random(3), fieldStars: false);
+        Assert.NotEqual(0, Report(cheat, doctored, verdict, record));
+        Assert.Contains(Log.Warnings, warning => warning.Contains("defenders are not", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AReportThatTheMachineCannotReplayInTimeIsTakenOnItsWord()
     {
         Restart(replaying with { ReplayTimeLimit = TimeSpan.FromTicks(1) });
@@ -262,7 +278,7 @@ public sealed class ReplayTests : ServerTest
     }
 
     /// <summary>A headquarters and a few troops, which the defender is given first.</summary>
-    DataSave.PvPTroop[] SaveDefence(TestPlayer defender, System.Random random)
+    DataSave.PvPTroop[] SaveDefence(TestPlayer defender, System.Random random, int star = 0)
     {
         DataSave.PvPTroop[] troops =
         [
@@ -278,6 +294,7 @@ public sealed class ReplayTests : ServerTest
                 {
                     unitId = (int)Ground[random.Next(Ground.Length)],
                     unitLevel = random.Next(1, TestTables.MaxLevel + 1),
+                    unitStar = star,
                     position = NorthernGrid + 2 * n,
                 }),
         ];
@@ -291,6 +308,7 @@ public sealed class ReplayTests : ServerTest
                         troopId = $"t{save.troops.Count}",
                         unitId = troop.unitId,
                         level = TestTables.MaxLevel,
+                        star = troop.unitStar,
                     };
             }
         );
@@ -317,20 +335,23 @@ public sealed class ReplayTests : ServerTest
     /// and ends the record as the attack screen does.
     /// </summary>
     /// <param name="attackerNorth">Fights on a map that holds its defenders in the south, as two campaign defences do.</param>
+    /// <param name="fieldStars">False for a doctored record that fields the defenders without their stars.</param>
     static (AttackVerdict Verdict, byte[] Record) FightHonestly(
         DataSave.PvPTroop[] defence,
         System.Random random,
-        bool attackerNorth = false
+        bool attackerNorth = false,
+        bool fieldStars = true
     )
     {
-        var (verdict, record, _) = FightAndFollow(defence, random, attackerNorth);
+        var (verdict, record, _) = FightAndFollow(defence, random, attackerNorth, fieldStars);
         return (verdict, record);
     }
 
     static (AttackVerdict Verdict, byte[] Record, int Course) FightAndFollow(
         DataSave.PvPTroop[] defence,
         System.Random random,
-        bool attackerNorth = false
+        bool attackerNorth = false,
+        bool fieldStars = true
     )
     {
         float north = attackerNorth ? -1 : 1;
@@ -347,15 +368,17 @@ public sealed class ReplayTests : ServerTest
             afterStart: game => game.EnableRecord()
         );
         foreach (var troop in defence)
-            battle.Tasks.PostTaskLogicTeamCreate(
-                Placed(
-                    (Troop)troop.unitId,
-                    troop.unitLevel,
-                    ArmySide.Enemy,
-                    random.Next(-150, 150),
-                    north * random.Next(80, 180)
-                )
+        {
+            var placed = Placed(
+                (Troop)troop.unitId,
+                troop.unitLevel,
+                ArmySide.Enemy,
+                random.Next(-150, 150),
+                north * random.Next(80, 180)
             );
+            placed.UnitStar = fieldStars ? troop.unitStar : 0;
+            battle.Tasks.PostTaskLogicTeamCreate(placed);
+        }
         foreach (int _ in Enumerable.Range(0, random.Next(2, 5)))
         {
             var troop = Attackers[random.Next(Attackers.Length)];

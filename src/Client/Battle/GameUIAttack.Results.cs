@@ -13,9 +13,9 @@ public sealed partial class GameUIAttack
         int money = (int)(factor * (Tables.PvPReward.Find(player.combatPower)?.Money2 ?? 0));
         int cups = int.TryParse(answer.GetValueOrDefault("CombatPower"), out int change) ? Math.Abs(change) : 0;
         if (m_result == Won)
-            OpenResult(screen => screen.InitVictory(false, answer, money, 0, 0, m_star));
+            OpenResult(screen => screen.InitVictory(false, answer, money, 0, 0, m_star), won: true, answer);
         else
-            OpenResult(screen => screen.InitDefeat(cups, DefeatReason));
+            OpenResult(screen => screen.InitDefeat(cups, DefeatReason), won: false, answer);
     }
 
     public void PvESuccessSettlement()
@@ -25,10 +25,14 @@ public sealed partial class GameUIAttack
         // A training range is not on the map, so the map's last battle keeps its own result.
         if (!isTrain())
             UIMapCrossSceneDataCache.Instance.CurBattleResult = true;
-        OpenResult(screen => screen.InitVictory(true, answer, m_chapterItem?.RewardMoney ?? 0, 0, 0, AllStars));
+        OpenResult(
+            screen => screen.InitVictory(true, answer, m_chapterItem?.RewardMoney ?? 0, 0, 0, AllStars),
+            won: true,
+            answer
+        );
     }
 
-    public void PvEFailSettlement() => OpenResult(screen => screen.InitDefeat(0, DefeatReason));
+    public void PvEFailSettlement() => OpenResult(screen => screen.InitDefeat(0, DefeatReason), won: false);
 
     /// <summary>The token picture of each team of a side, crossed out for the lost ones.</summary>
     public List<string> GetTeamIconsForSettlement(int armySide) =>

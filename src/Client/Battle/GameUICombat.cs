@@ -99,7 +99,12 @@ public abstract partial class GameUICombat : GameUIBase
             TAudio.StopBGM(Weather.WeatherAMB);
     }
 
-    protected void OpenResult(Action<GameUISettlement5> fill)
+    /// <param name="won">With the answer, what a classic battle's own result screen shows in place of this one.</param>
+    protected void OpenResult(
+        Action<GameUISettlement5> fill,
+        bool won = false,
+        Dictionary<string, string>? answer = null
+    )
     {
         if (m_settlement is not { } screen)
         {
@@ -107,6 +112,14 @@ public abstract partial class GameUICombat : GameUIBase
             return;
         }
         Present(screen);
+        if (
+            Classic.Results.ClassicResults.Open(
+                won,
+                answer ?? [],
+                new(OnSettlementYes, OnSettlementToHome, OnSettlementToWorldMap)
+            )
+        )
+            return;
         fill(screen);
         screen.SettlementDefeatOntoBase = OnSettlementToHome;
         screen.SettlementDefeatOntoWorldmap = OnSettlementToWorldMap;

@@ -9,6 +9,9 @@ public abstract class GroundRing : GroundShape
     [Authored]
     public int segments = 10;
 
+    /// <summary>The y of the rotation that a union outline gave this sector; kept for whoever asks.</summary>
+    public float rotY;
+
     /// <summary>Builds the mesh unasked.</summary>
     [Authored]
     public bool StartInitMesh;

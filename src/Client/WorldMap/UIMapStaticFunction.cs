@@ -20,6 +20,10 @@ public static class UIMapStaticFunction
     public static UIMapWnd? CreateMapWindow(string path) =>
         BuiltInResources.Load<Template>(path)?.Instantiate().GetComponent<UIMapWnd>();
 
+    /// <summary>The first map's camera, or null on any other map.</summary>
+    public static WorldMapClassic.Camera.StrategyMapCamera? GetStrategyMapCamera() =>
+        WorldMapClassic.Camera.StrategyMapCamera.Find();
+
     public static bool MapCameraIsInGeneralLod() =>
         NVMapMainCameraManager.Instance?.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_General;
 
@@ -151,6 +155,28 @@ public static class UIMapStaticFunction
         if (mask)
             AddMask(hand, width, height, maskCircle)?.SetBlockMsg(blockMsg);
         HideHand(hand, showHand);
+        return hand;
+    }
+
+    /// <summary>A guide hand in a lit frame around a window's button, which it follows.</summary>
+    public static SceneObject? CreateUIHandOnButton(SceneObject button)
+    {
+        var size = button.GetUIRect().Size + new Vector2(24);
+        var hand = CreateUIHandByScreenPos(
+            ScreenPointOf(button),
+            Vector3.Zero,
+            CanvasNames.Dialog,
+            mask: true,
+            size.X,
+            size.Y,
+            maskCircle: false,
+            isShowRect: true,
+            size.X,
+            size.Y,
+            showHand: true,
+            blockMsg: true
+        );
+        hand?.AddComponent<Client.Guide.UINewbieScreenHandUpdate>().btn = button;
         return hand;
     }
 

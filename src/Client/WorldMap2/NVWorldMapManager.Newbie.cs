@@ -31,7 +31,12 @@ public sealed partial class NVWorldMapManager
     bool GuideLeadsHome() =>
         Status < UINewbieEventDefine.NewbieStatuePVE1_1
         || UIMapNewbieHelp.IsLevelEndAutoGuideToBase()
-        || (Status == UINewbieEventDefine.NewbieStatuePVE1_1 && SubStatus == 1);
+        || (Status == UINewbieEventDefine.NewbieStatuePVE1_1 && SubStatus == 1)
+        || (Status, SubStatus) == (PvPLessonStatus, PvPLessonOverSub);
+
+    /// <summary>The three enemies are beaten, and the officer sends the player home for the report.</summary>
+    const int PvPLessonStatus = 82,
+        PvPLessonOverSub = 3;
 
     /// <summary>A hand that stays on an element of the map's interface.</summary>
     public void ShowHandleByScreenPos(SceneObject rtBtn)
@@ -202,7 +207,7 @@ public sealed partial class NVWorldMapManager
             if (hand is not null)
                 ListHand.Add(hand);
         }
-        if (Status == 82 && SubStatus == 3)
+        if (Status == PvPLessonStatus && SubStatus == PvPLessonOverSub)
         {
             var talk = new TTask(null, TTask.EChainType.Sequence);
             talk.InsertTask(new NVNewbieLabelMsgTask());

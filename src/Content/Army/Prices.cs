@@ -10,8 +10,12 @@ static class Prices
     public static int Money(UnitLine unit, int level) =>
         level < unit.Unlock ? 0 : MoneyPerCost * unit.Class.Cost * level * (4 + unit.Quality) / 4;
 
+    /// <summary>
+    /// Every level of a troop's past the first costs points, and so does forming a unit that a higher headquarters
+    /// opens: its points come from the supply centre. The first units, which the guide forms, cost none.
+    /// </summary>
     public static int ResearchPoints(UnitLine unit, int level) =>
-        level <= unit.Unlock || !unit.IsTroop ? 0 : ResearchPointsPerLevel * level;
+        level < unit.Unlock || level == 1 || !unit.IsTroop ? 0 : ResearchPointsPerLevel * level;
 
     public static int Blueprints(UnitLine unit, int level) =>
         unit.IsTroop && level >= unit.Unlock && unit.ReformAt(level) == 0 ? 1 : 0;

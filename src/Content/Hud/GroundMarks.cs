@@ -56,6 +56,8 @@ public sealed class GroundMarks : Feature
         (trails.m_lineObj, trails.m_arrowObj, trails.m_pointObj) = (new("Trail"), new("Arrow"), new("Press"));
         var trail = Shape(trails.m_lineObj.Root).AddComponent<SplineTrailRenderer2>();
         (trail.height, trail.width, trail.maxLength, trail.fadeLengthEnd) = (5, 1, 600, 0.1f);
+        // Flat on the ground, fading in at its old end.
+        (trail.normal, trail.fadeType) = (Vector3.UnitY, Client.Overlays.SplineTrail.FadeType.Alpha);
         Shape(
             trails.m_arrowObj.Root.AddChild("Head"),
             [

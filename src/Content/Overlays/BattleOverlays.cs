@@ -1,3 +1,5 @@
+using Client.DevTools;
+using Client.DevTools.Overlays;
 using Client.Effects;
 using Client.Overlays;
 using Engine.Rendering;
@@ -14,6 +16,28 @@ public static class BattleOverlays
         parent.AddChild("UnitRanges").AddComponent<ZRUnitRangeEffectManage>();
         var trails = parent.AddChild("ExhibitTrails").AddComponent<ExhibitTrailManager>();
         (trails.m_lineObj, trails.m_attackLineObj) = (Ribbons.ExhibitLine(), AttackLine());
+        DeveloperPanel(parent.AddChild("DeveloperOverlays"));
+    }
+
+    /// <summary>The developer's toggles of the overlays that the battle itself does not draw.</summary>
+    static void DeveloperPanel(SceneObject node)
+    {
+        node.AddComponent<DeveloperOnly>();
+        var panel = node.AddComponent<BattleOverlayPanel>();
+        panel.ringLook = OverlayLooks.Outlined.Tinted(Color.Hex(0xF2C14E, 0.9f));
+        panel.visionLook = OverlayLooks.Vision.Tinted(Color.Hex(0x9FE3FF, 0.9f));
+        panel.fillLook = TwoSided(Color.Hex(0xF0301E, 0.35f));
+        panel.arrowLook = OverlayLooks.Arrow.Tinted(Color.Hex(0x7FD35A, 0.85f));
+        panel.trailLook = TwoSided(Color.Hex(0xFFFDF2, 0.75f));
+        panel.pathTemplate = Ribbons.ShotArc();
+    }
+
+    /// <summary>Seen from either side, since a trail's strip turns with its curve.</summary>
+    static Material TwoSided(Color color)
+    {
+        var shader = Shader.Alpha;
+        (shader.Decal, shader.DoubleSided, shader.Fog) = (true, true, false);
+        return new Material(shader) { Color = color };
     }
 
     static Template AttackLine()

@@ -21,6 +21,7 @@ public sealed class RangeTemplates : Feature
         BlindZone(resources.AddTemplate(ZRUnitRangeEffectManage.BlindZoneTemplate));
         resources.Add(ZRUnitVisionRender.SweepMaterial, OverlayLooks.Sweep);
         resources.Add(ZRUnitAttackRangeRender.SweepMaterial, () => OverlayLooks.Sweep().Tinted(Color.Red));
+        resources.Add(AttackScopeRing.ScaleMaterial, () => OverlayLooks.Plain.Tinted(Color.Hex(0xFFFDF2, 0.85f)));
     }
 
     static void TeamRing(SceneObject root)

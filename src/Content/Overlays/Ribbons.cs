@@ -33,9 +33,19 @@ public sealed class Ribbons : Feature
         return line;
     }
 
-    public override void AddAssets(ContentAssets assets)
+    public override void AddAssets(ContentAssets assets) =>
+        ShotArc(assets.Resources.AddTemplate(TrailManager3.ParabolaTemplate));
+
+    /// <summary>A new template of the red arrow of a shot's arc.</summary>
+    public static Template ShotArc()
     {
-        var root = assets.Resources.AddTemplate(TrailManager3.ParabolaTemplate);
+        var arc = new Template("ShotArc");
+        ShotArc(arc.Root);
+        return arc;
+    }
+
+    static void ShotArc(SceneObject root)
+    {
         Add<MeshPath2>(root, OverlayLooks.Arrow.Tinted(Color.Hex(0xF0301E, 0.5f)), halfWidth: 4).tailLength = 0;
         root.RequireComponent<MeshRenderer>().Tint = Strengthened;
     }

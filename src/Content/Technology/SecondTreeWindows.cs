@@ -233,6 +233,15 @@ public sealed class SecondTreeWindows : Feature
         var stage = body.Group("Stage").At(Alignment.MiddleLeft, 0, 0, 400, 420).Backed(Skin.Well);
         window.wireframe = stage.Picture(Skin.Rim, Palette.Sky.WithAlpha(0.35f)).Named("Wireframe").Fill(12);
         window.unitRawImage = stage.Group("Model").At(Alignment.MiddleCenter, 0, 16, 392, 207).With<RawImage>();
+        // Star rows for armour and piercing, which the screen's own fills leave empty.
+        window.unitArmorAnchor = stage.Row(gap: 2).Named("ArmourStars").At(Alignment.LowerLeft, 16, 12, 180, 20).Object;
+        window.unitPiercingAnchor = stage
+            .Row(gap: 2)
+            .Named("PiercingStars")
+            .At(Alignment.LowerRight, -16, 12, 180, 20)
+            .Aligned(Alignment.MiddleRight)
+            .Object;
+        window.starObj = Troops.Windows.TroopParts.Hidden(Troops.Items.UnitItems.StarSample(stage, size: 18));
         window.frontButton = stage.IconButton(Icons.Left, 44).Named("Previous").At(Alignment.MiddleLeft, 8, 0);
         window.nextButton = stage.IconButton(Icons.Right, 44).Named("Next").At(Alignment.MiddleRight, -8, 0);
 
@@ -241,7 +250,12 @@ public sealed class SecondTreeWindows : Feature
         var title = facts.Row(gap: 8).Sized(height: 40);
         window.unitIcon = title.NamedIcon(32);
         window.unitModelName = title.Text(look: TextLook.Heading with { Size = 26 }).OneLine().Grow();
-        window.unitTypeName = facts.Text(look: TextLook.Subheading).OneLine().Sized(height: 24);
+        var kind = facts.Row(gap: 8).Named("Kind").Sized(height: 24);
+        window.unitTypeName = kind.Text(look: TextLook.Subheading).OneLine().Grow();
+        // The quality's stars, one more than its step above the plain.
+        var stars = kind.Row(gap: 2).Named("QualityStars").Sized(120, 24).Aligned(Alignment.MiddleRight);
+        window.unitSatrAnchor = stars.Object;
+        window.unitStarObj = Troops.Windows.TroopParts.Hidden(Troops.Items.UnitItems.StarSample(stars, size: 20));
         facts.Divider();
         window.unitInfo = facts.Text(look: TextLook.Body).Sized(height: 120);
         window.unitInfo.SceneObject.RequireComponent<Label>().Wrap = true;
@@ -266,6 +280,9 @@ public sealed class SecondTreeWindows : Feature
         window.coverflowImage = build.Group("Drag").Fill().With<RawImage>();
         window.coverflowImage.Color = Color.Clear;
         window.coverflowAnchorNode = build.Group("CoverflowAnchor").At(Alignment.MiddleCenter, 0, 24, 10, 10).Object;
+        window.dwgItem = build
+            .BlueprintCount(TextLook.Number with { Size = 20 })
+            .At(Alignment.UpperRight, -16, -12, 140, 32);
         window.coverflowObj = Card(build.Group("Templates").Hidden());
         window.backButton = build
             .Secondary(icon: Icons.Back)

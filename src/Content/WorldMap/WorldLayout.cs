@@ -41,7 +41,9 @@ public static class WorldLayout
         WorldZ = 74;
 
     public const int MaxLevels = 17;
-    public const int PvPAnchors = 5;
+
+    /// <summary>The guide's first three enemies stand on anchors 5, 1 and 7 of the first chapter.</summary>
+    public const int PvPAnchors = 8;
 
     /// <summary>The chapters of each schedule, as the campaign lists them.</summary>
     public static IReadOnlyDictionary<int, int[]> Schedules =>
@@ -82,7 +84,7 @@ public static class WorldLayout
     /// <summary>Where the enemies of other players stand on a chapter's tile.</summary>
     public static Vector3 PvPPlace(int chapter, int slot)
     {
-        float angle = MathF.PI * (0.15f + 0.35f * slot);
+        float angle = MathF.PI * (0.15f + 2f / PvPAnchors * slot);
         return ChapterCentre(chapter) + new Vector3(MathF.Cos(angle) * 6.2f, 0, MathF.Sin(angle) * 6.2f - 0.4f);
     }
 

@@ -1,6 +1,7 @@
 using Client.WorldMap.Windows;
 using Client.WorldMap2.Windows;
 using Client.WorldMapClassic.Canvas;
+using Client.WorldMapClassic.FightPath;
 using Client.WorldMapClassic.Missions;
 using Client.WorldMapClassic.Windows;
 using Content.Director;
@@ -59,6 +60,23 @@ static class ClassicCanvas
             .Named("BtnSearchPvP")
             .At(Alignment.LowerLeft, 152, 24, 200);
         search.OnClick.Bind(missions.RefreshPVPMission);
+        var free = new Panel(search.SceneObject).Group("FreeCount").At(Alignment.UpperRight, 8, 8, 32, 32);
+        free.Picture(Skin.Disc, Palette.Olive).Fill();
+        var counter = search.SceneObject.AddComponent<MapRefreshPvpButton>();
+        counter.texNum = free.Label("", TextLook.Number with { Size = 18 }).Centered().Fill();
+        search.SceneObject.AddComponent<MapSearchBtn>().objBtn = search.SceneObject;
+        var clock = window
+            .Label("", TextLook.Note)
+            .Named("PvPTime")
+            .OneLine()
+            .At(Alignment.LowerLeft, 152, 80, 200, 24);
+        clock.Alignment = Alignment.MiddleCenter;
+        clock.SceneObject.AddComponent<MapUpdatePvPTime>();
+        var path = window
+            .Secondary("MapClassic_FightPath", Icons.Swords)
+            .Named("BtnFightPath")
+            .At(Alignment.LowerLeft, 368, 24, 232);
+        path.OnClick.Bind(window.Object.AddComponent<MapFightPathShow>().Show);
         canvas.m_objWndMap = window.Object;
     }
 }

@@ -68,7 +68,7 @@ public sealed class MapClassicScene : Feature
 
         var canvas = ClassicCanvas.Build(canvases, scene, missions);
         Mask(canvases.Over);
-        EntityMapParts.Build(scene, canvas);
+        EntityMapParts.Build(scene, canvases.Over, canvas);
     }
 
     /// <summary>The camps of the war: the player's, the enemy's, the neutrals and a fourth, each with its world, chapter and level colour.</summary>

@@ -1,4 +1,9 @@
 namespace Server.Battles;
 
-/// <summary>One team as a battle created it.</summary>
-public readonly record struct FieldedTroop(int UnitId, int Level, int Count);
+/// <summary>One team as a battle created it. A unit without a quality fights without stars, as the client makes it.</summary>
+public readonly record struct FieldedTroop(int UnitId, int Level, int Count, int Star = 0)
+{
+    /// <summary>A saved defence's troop as a battle must field it.</summary>
+    public static FieldedTroop Defending(int unitId, int level, int star) =>
+        new(unitId, level, 0, Conf.GetInstance().UnitInfo.FindById(unitId) is { Quality: >= 0 } ? star : 0);
+}

@@ -90,7 +90,14 @@ static class RaidFight
         var ahead = attackerNorth ? Vector2.UnitY : -Vector2.UnitY;
         foreach (var troop in order.Defenders.Where(troop => IsGrid(troop.Grid)))
             tasks.PostTaskLogicTeamCreate(
-                Describe(troop.UnitId, troop.Level, ArmySide.Enemy, hexagons.GetGridCenter(troop.Grid), ahead)
+                Describe(
+                    troop.UnitId,
+                    troop.Level,
+                    ArmySide.Enemy,
+                    hexagons.GetGridCenter(troop.Grid),
+                    ahead,
+                    troop.Star
+                )
             );
 
         var held = order.Defenders.Select(troop => troop.Grid).ToHashSet();
@@ -109,8 +116,8 @@ static class RaidFight
             );
     }
 
-    /// <summary>A team as the attack screen creates one, at full strength.</summary>
-    static Team.CreateInfo Describe(int unitId, int level, int side, Vector2 position, Vector2 direction)
+    /// <summary>A team as the attack screen creates one, at full strength, with its star unless its unit has no quality.</summary>
+    static Team.CreateInfo Describe(int unitId, int level, int side, Vector2 position, Vector2 direction, int star = 0)
     {
         var tables = Conf.GetInstance();
         var unit = tables.UnitInfo.FindById(unitId);
@@ -119,6 +126,7 @@ static class RaidFight
             TroopId = $"Raid{side}-{unitId}-{position.X:0}-{position.Y:0}",
             UnitId = unitId,
             UnitLv = level,
+            UnitStar = FieldedTroop.Defending(unitId, level, star).Star,
             ArmySide = side,
             UnitCount = unitId == UnitIds.Headquarters ? 1 : tables.UnitAttribute.Find(unitId, level)?.TroopCount ?? 1,
             CreatePosition = position,

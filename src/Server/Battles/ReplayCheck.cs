@@ -33,9 +33,12 @@ public sealed record ReplayCheck(ReportedAttack? Attack, ReplayOutcome? Outcome)
         return wrong is null;
     }
 
-    /// <summary>Counted by kind and level: the screen creates every troop of the defence, in any order.</summary>
+    /// <summary>
+    /// Counted by kind, level and star: the screen creates every troop of the defence, in any order, and a star
+    /// changes how a troop fights, so a record that lowers one is another battle.
+    /// </summary>
     static bool SameTroops(IReadOnlyList<FieldedTroop> fielded, IReadOnlyList<FieldedTroop> saved) =>
         fielded.Select(Kind).Order().SequenceEqual(saved.Select(Kind).Order());
 
-    static (int, int) Kind(FieldedTroop troop) => (troop.UnitId, troop.Level);
+    static (int, int, int) Kind(FieldedTroop troop) => (troop.UnitId, troop.Level, troop.Star);
 }

@@ -64,7 +64,7 @@ sealed class ReplayJudge : SilentHost
             return;
         tallies[team.GetId()] = new Tally(side, team.GetUnitCount(), team.UnitType);
         if (side == ArmySide.Enemy)
-            defenders.Add(new FieldedTroop(team.unitId, team.unitLv, team.GetUnitCount()));
+            defenders.Add(new FieldedTroop(team.unitId, team.unitLv, team.GetUnitCount(), team.unitStar));
         if (health[side].TryAdd(team.GetId(), team.GetTeamHP()))
             healthMax[side] += team.GetTeamHP();
     }

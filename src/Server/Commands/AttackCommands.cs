@@ -157,7 +157,11 @@ static class AttackCommands
                 record,
                 defence.weatherEffectId ?? "",
                 tables.ShelterTask.IndexShelterTaskId.Find(defence.shelterTaskId)?.Map ?? "",
-                [.. defence.troops.Select(troop => new FieldedTroop(troop.unitId, troop.unitLevel, 0))]
+                [
+                    .. defence.troops.Select(troop =>
+                        FieldedTroop.Defending(troop.unitId, troop.unitLevel, troop.unitStar)
+                    ),
+                ]
             );
         }
         catch (System.IO.EndOfStreamException)

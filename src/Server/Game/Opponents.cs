@@ -28,7 +28,10 @@ static class Opponents
         "Jorgen",
     ];
 
-    /// <param name="withRivals">False for made-up garrisons alone, which the guide's first fights need.</param>
+    /// <param name="withRivals">
+    /// False for the guide's first fights: made-up garrisons alone, lighter than an ordinary search's and of
+    /// first-level troops, since the guide goes on only once all three are beaten.
+    /// </param>
     public static List<DataSave.PvPEnemy> Find(
         Store store,
         int accountId,
@@ -63,7 +66,7 @@ static class Opponents
 
     /// <summary>
     /// A garrison of a share of the player's own defence supply, larger for a tougher one; the guide's first fights
-    /// are with a new player's first troops, so the lesson's garrisons get two fifths less.
+    /// are with a new player's first troops, so the lesson's garrisons get two fifths less, of first-level troops.
     /// </summary>
     internal static DataFile.FilePvP MakeGarrison(
         ShelterTaskItem post,
@@ -73,7 +76,7 @@ static class Opponents
         bool lesson = false
     )
     {
-        int level = save.building.commandLevel;
+        int level = lesson ? 1 : save.building.commandLevel;
         int supply = save.GetPvPDefenceCost() * ((lesson ? 1 : 3) + toughness) / (2 + Count);
         var units = GroundTroopsAt(level, tables);
         List<DataSave.PvPTroop> troops = [Troop(UnitIds.Headquarters, post.DefenceSpots[0])];

@@ -96,7 +96,7 @@ static class Raids
                     tables.UnitInfo.FindById(troop.unitId) is { } unit
                     && !tables.UnitCategory.UnitCategoryMatch(AircraftCategory, unit.UnitType)
                 )
-                .Select(troop => new PlacedTroop(troop.unitId, troop.unitLevel, troop.position)),
+                .Select(troop => new PlacedTroop(troop.unitId, troop.unitLevel, troop.position, troop.unitStar)),
         ];
         return attackers.Count == 0
             ? null

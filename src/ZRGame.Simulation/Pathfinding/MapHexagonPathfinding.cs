@@ -11,6 +11,10 @@ public sealed class MapHexagonPathfinding : IPathfinding
     /// <summary>How far beyond its corners a blocked hexagon pushes a group's path away.</summary>
     const float PushMargin = 10;
 
+    // A route is walked into this list and read at once; maps are shared by battles on several threads.
+    [ThreadStatic]
+    static List<int>? scratchRoute;
+
     readonly HashSet<int> obstacles;
     readonly short[] paths;
     readonly MapHexagon mapHexagon = MapHexagon.Shared;
@@ -79,12 +83,21 @@ public sealed class MapHexagonPathfinding : IPathfinding
         var goal = endIsFree ? to : mapHexagon.GetGridCenter(end);
         if (start == end)
             return [from, goal];
-        if (Find(start, end) is not { } route)
+        var route = scratchRoute ??= [];
+        if (!PathTable.Walk(paths, Count, start, end, route))
             return null;
 
-        var centres = route.ConvertAll(mapHexagon.GetGridCenter);
-        int first = startIsFree || IsShortcut(from, centres[0], centres[1]) ? 1 : 0;
-        return [from, .. centres[first..^1], goal];
+        // The path is its start, the centres between the ends (the first too unless it is a detour), and the goal.
+        int first =
+            startIsFree || IsShortcut(from, mapHexagon.GetGridCenter(route[0]), mapHexagon.GetGridCenter(route[1]))
+                ? 1
+                : 0;
+        var path = new Vector2[route.Count - first + 1];
+        path[0] = from;
+        for (int i = first; i < route.Count - 1; i++)
+            path[i - first + 1] = mapHexagon.GetGridCenter(route[i]);
+        path[^1] = goal;
+        return path;
     }
 
     /// <summary>Moves each point that is close to blocked hexagons away from them by <paramref name="dis"/>.</summary>

@@ -39,15 +39,22 @@ static class PathTable
     public static List<int>? Walk(short[] table, int count, int from, int to)
     {
         List<int> route = [];
+        return Walk(table, count, from, to, route) ? route : null;
+    }
+
+    /// <summary>Fills <paramref name="route"/> with both ends included; false when there is no route.</summary>
+    public static bool Walk(short[] table, int count, int from, int to, List<int> route)
+    {
+        route.Clear();
         for (int node = to; node != from; node = table[from * count + node])
         {
             if (node < 0 || route.Count >= count)
-                return null;
+                return false;
             route.Add(node);
         }
         route.Add(from);
         route.Reverse();
-        return route;
+        return true;
     }
 
     static void Relax(float[] distances, short[] table, int count, int from, int via)

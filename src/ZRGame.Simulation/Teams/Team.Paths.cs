@@ -138,7 +138,9 @@ public partial class Team
 
     static List<Vector2> Thin(IReadOnlyList<Vector2> points, float turningRadius)
     {
-        List<Vector2> kept = new(points.Count) { points[0] };
+        var kept = thinnedPoints ??= [];
+        kept.Clear();
+        kept.Add(points[0]);
         for (var i = 1; i < points.Count; i++)
             if (SimMath.DistanceSquared(points[i], kept[^1]) >= turningRadius * turningRadius)
                 kept.Add(points[i]);

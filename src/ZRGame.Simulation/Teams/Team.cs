@@ -17,6 +17,10 @@ public partial class Team : SkillBuffOwner
     /// <summary>The path that the presentation shows. Replaced, never changed, since the main thread holds it.</summary>
     internal Vector2[]? curPath;
 
+    // A path is thinned into this and planned from it at once, on whichever thread runs the battle.
+    [ThreadStatic]
+    static List<Vector2>? thinnedPoints;
+
     readonly TeamRules rules = TeamManager.GetInstance().Rules;
 
     /// <summary>Teams that are buildings with a role of their own.</summary>

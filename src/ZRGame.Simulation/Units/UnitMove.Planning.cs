@@ -11,22 +11,30 @@ public static partial class UnitMove
         bool canMoveBack
     )
     {
+        if (path is null)
+            return [];
+
         // A repeated point would make a leg with no heading, on which a unit stalls.
-        path = path?.Where((point, i) => i == 0 || SimMath.Distance(point, path[i - 1]) > SimMath.MinLength).ToList();
-        if (path is not { Count: >= 2 })
+        var points = scratchPoints ??= [];
+        points.Clear();
+        for (int i = 0; i < path.Count; i++)
+            if (i == 0 || SimMath.Distance(path[i], path[i - 1]) > SimMath.MinLength)
+                points.Add(path[i]);
+        if (points.Count < 2)
             return [];
 
         float turnRadius = unitVelocity / (unitAngularVelocity * SimMath.Deg2Rad);
-        var planner = new Planner(unitVelocity, unitAccelerator, turnRadius, canMoveBack);
-        planner.SetOff(path[0], path[1]);
-        for (int i = 1; i < path.Count - 1; i++)
-            planner.Corner(path[i - 1], path[i], path[i + 1]);
-        planner.Stop(path[^2], path[^1]);
+        var planner = scratchPlanner ??= new Planner();
+        planner.Begin(unitVelocity, unitAccelerator, turnRadius, canMoveBack);
+        planner.SetOff(points[0], points[1]);
+        for (int i = 1; i < points.Count - 1; i++)
+            planner.Corner(points[i - 1], points[i], points[i + 1]);
+        planner.Stop(points[^2], points[^1]);
         return [.. planner.Nodes];
     }
 
     /// <summary>Lays nodes leg by leg. Each end of a leg may use half of its length to change speed.</summary>
-    sealed class Planner(float cruise, float acceleration, float turnRadius, bool canMoveBack)
+    sealed class Planner
     {
         // Interior angles of a corner, in degrees: 180 goes straight on.
         const float StraightAngle = 178;
@@ -35,7 +43,18 @@ public static partial class UnitMove
 
         const float MaxLegShareInTurn = 0.3f;
 
+        float cruise,
+            acceleration,
+            turnRadius;
+        bool canMoveBack;
+
         public List<PathNode> Nodes { get; } = [];
+
+        public void Begin(float cruiseSpeed, float acceleratedSpeed, float radius, bool mayMoveBack)
+        {
+            (cruise, acceleration, turnRadius, canMoveBack) = (cruiseSpeed, acceleratedSpeed, radius, mayMoveBack);
+            Nodes.Clear();
+        }
 
         public void SetOff(Vector2 from, Vector2 to)
         {

@@ -3,6 +3,13 @@ namespace ZRGame.Simulation.Units;
 /// <summary>Drives a ground unit along nodes that say where to brake, turn and speed up.</summary>
 public static partial class UnitMove
 {
+    // A path is planned in these and copied out at once, on whichever thread runs the battle.
+    [ThreadStatic]
+    static List<Vector2>? scratchPoints;
+
+    [ThreadStatic]
+    static Planner? scratchPlanner;
+
     /// <summary>Within this many degrees of a node's heading, a unit snaps to it.</summary>
     public const float AlignedAngle = 5;
 

@@ -95,8 +95,19 @@ public sealed class SecondTreeTests : InterfaceTest
         LetFadesEnd();
         var details = Shown<UIWindowUnitTreeDetailsInfo>();
         Assert.True(IsShown(details) && !details.ShowsBuildView);
+        var unit = details.ConfItem!;
+        // One quality star more than the quality's step, in the quality's colour.
+        var stars = details.unitSatrAnchor.Children.Where(star => star.ActiveSelf).ToList();
+        Assert.Equal(unit.GetQuality() + 1, stars.Count);
+        Assert.Equal(
+            UIWindowUnitTreeDetailsInfo.QualityColor(unit.GetQuality()),
+            stars[0].GetComponent<Image>()!.Color
+        );
+        details.uiArmorCopy.UpdateCopy(2, details.UpdateUnitArmorQuality);
+        Assert.Equal(2, details.unitArmorAnchor.Children.Count(star => star.ActiveSelf));
         details.OnClickGoToFormation();
         Assert.True(details.ShowsBuildView);
+        Assert.Contains($"/{unit.GetTroopGradeBlueprint()}", details.dwgItem.dwgCount.m_label!.Text);
         foreach (var card in details.Cards)
             card.SetTargetFrame(100);
         Player.Advance(10);

@@ -1,11 +1,14 @@
+using System.Globalization;
 using Client.Cards;
 using Client.Cards.Desk;
 using Client.Cards.Lottery;
+using Client.Cards.Split;
 using Client.Cards.Supply;
 using Client.DevTools.Windows;
 using Client.Guide;
 using Client.Home.Scene;
 using Client.Shop.Popups;
+using Client.UI.Windows;
 using ZRGame.Flow;
 
 namespace Journeys.Cards;
@@ -44,6 +47,33 @@ sealed class LotteryJourney : GameJourney
         LeaveTheDesk();
         OpenTheLottery();
         OpenTheFirstChest();
+        BreakDownBlueprints();
+    }
+
+    /// <summary>
+    /// No screen opens the split dialog either. Two of the first troop's five blueprints break down into reform
+    /// points, by the server's count as by the dialog's.
+    /// </summary>
+    void BreakDownBlueprints()
+    {
+        int unitId = Save.troops.Values.First().unitId;
+        EditSave(save => (save.researchPoints[unitId], save.reformPoints[unitId]) = (5, 0));
+        DeveloperWindows.Get("Blueprint split")!.Open();
+        var dialog = UIWindowWrapper.GetWindow<UIWindowSplitDialog>(null, CanvasNames.Dialog);
+        Player.Advance(1);
+        Player.Tap(dialog.add.SceneObject);
+        Player.Advance(0.5f);
+        Look("cards-split-dialog");
+        int perBlueprint = dialog.m_unitConfItem!.GetDecomposeReformPoint();
+        Assert.Equal(
+            (2 * perBlueprint).ToString(CultureInfo.InvariantCulture),
+            dialog.decompositionSplitCount.m_label!.Text
+        );
+        Player.Tap("EXPLODE");
+        Player.WaitUntil(() => !dialog.SceneObject.ActiveSelf, 10, "the split dialog to close");
+        Assert.Equal((3, 2 * perBlueprint), (Save.researchPoints[unitId], Save.reformPoints[unitId]));
+        Player.Advance(1);
+        Look("cards-split-after");
     }
 
     /// <summary>No screen opens it: the developer's list does.</summary>

@@ -1,11 +1,19 @@
 using Client.Classic;
 using Client.Classic.Cameras;
+using Client.Classic.Panel;
+using Client.Classic.Results;
+using Client.Classic.Tokens;
+using Client.Classic.Touch;
 using Journeys.Battle;
 using Salient;
+using ZRGame.Flow;
 
 namespace Journeys.DevTools;
 
-/// <summary>Plays the first level as a classic battle with each older camera, and ends it on each earlier result screen.</summary>
+/// <summary>
+/// Plays the first level as a classic battle: each older camera, the earlier touch control, and each earlier result
+/// screen at the end of a battle of its own.
+/// </summary>
 sealed class ClassicBattleJourney : AttackJourney
 {
     protected override GameOptions Options => new() { Developer = true };
@@ -13,25 +21,98 @@ sealed class ClassicBattleJourney : AttackJourney
     protected override void Play()
     {
         LogInAsGuest();
-        Fight(new ClassicOptions(ClassicOptions.FirstCamera, ClassicResult.First), "first");
-        Fight(new ClassicOptions(ClassicOptions.SecondCamera, ClassicResult.Second), "second");
+        Fight(ClassicOptions.FirstCamera, ClassicResult.First, LeaveFirst);
+        Fight(ClassicOptions.SecondCamera, ClassicResult.Second, LeaveSecond);
+        Fight(ClassicOptions.FirstCamera, ClassicResult.Reward, LeaveReward);
+        Fight(ClassicOptions.SecondCamera, ClassicResult.Statistics, LeaveStatistics);
+        GiveTroops(Fighter);
+        Fight(ClassicOptions.SecondCamera, ClassicResult.Evaluation, LeaveEvaluation, withPlane: true);
     }
 
-    void Fight(ClassicOptions options, string name)
+    void Fight(int camera, ClassicResult result, Action leave, bool withPlane = false)
     {
-        ClassicBattle.Options = options;
+        string name = $"classic-{camera}-{result.ToString().ToLowerInvariant()}";
+        ClassicBattle.Options = new ClassicOptions(camera, result);
         EnterCampaignBattle(1, 1);
         WaitForDeployment();
-        Look($"classic-{name}-deployment");
+        if (withPlane)
+            Drop(Fighter, GameDriver.PositionOf(Player.Find("Aircraft1")));
         DeployAll();
         Player.Tap("StartBattle");
         Player.Advance(3);
-        Assert.NotNull(options.Camera == 1 ? CameraController.Instance : CameraController2.Instance);
+        Assert.NotNull(camera == ClassicOptions.FirstCamera ? CameraController.Instance : CameraController2.Instance);
+        Assert.NotNull(Battle.GetComponent<GameUITokenControl>());
+        Assert.NotEmpty(ClassicTokens.Instance!.All);
+        if (withPlane)
+            SendPlane(name);
         Charge();
-        Look($"classic-{name}-battle");
+        Look($"{name}-battle");
         Assert.Contains(OwnTeams, team => team.TeamState == ZRGame.Simulation.Teams.TeamStates.Launch);
-        Player.WaitUntil(() => Battle.m_bGameOver, 300);
-        Player.Advance(4);
-        Look($"classic-{name}-result");
+        Player.WaitUntil(() => Result() is not null, 300);
+        Player.Advance(2.5f);
+        Look($"{name}-result");
+        leave();
+        WaitToLeaveFor(SceneKeys.Map);
     }
+
+    /// <summary>Selects the plane's button and taps the ground ahead: the plane flies, and its button cools down.</summary>
+    void SendPlane(string name)
+    {
+        var button = Player.Find("GameUISkill").GetComponent<GameUISkillButton>()!;
+        Look($"{name}-panel");
+        Player.Tap(button);
+        Assert.Equal(GameUISkillButtonGroup.EButtonState.Selected, button.ButtonState);
+        Look($"{name}-skill-selected");
+        var plane = OwnTeams.Single(team => team.unitId == Fighter);
+        var start = plane.GetPosition();
+        Player.TapAt(OnScreen(Enemies[0]));
+        Assert.Equal(GameUISkillButtonGroup.EButtonState.Released, button.ButtonState);
+        Assert.True(button.IsCooling);
+        Player.Advance(2);
+        Look($"{name}-skill-sent");
+        Assert.NotEqual(start, plane.GetPosition());
+    }
+
+    static SceneComponent? Result() =>
+        (SceneComponent?)SceneObject.FindComponent<GameUISettlement>()
+        ?? (SceneComponent?)SceneObject.FindComponent<GameUISettlement1>()
+        ?? (SceneComponent?)SceneObject.FindComponent<GameUISettlement2>()
+        ?? (SceneComponent?)SceneObject.FindComponent<GameUISettlement3>()
+        ?? SceneObject.FindComponent<GameUISettlement4>();
+
+    void LeaveFirst()
+    {
+        Player.Tap("STATISTICS");
+        Player.Advance(0.5f);
+        Look("classic-first-statistics");
+        Player.Tap("CombatStat/Close");
+        Player.Tap("OK");
+    }
+
+    void LeaveSecond()
+    {
+        Player.Tap("CONTINUE");
+        Player.Advance(0.5f);
+        Look("classic-second-blueprints");
+        Player.Tap("CONTINUE");
+    }
+
+    void LeaveReward()
+    {
+        Player.WaitForText("CONTINUE");
+        Look("classic-reward-buttons");
+        Player.Tap("CONTINUE");
+    }
+
+    /// <summary>A campaign battle's view has no statistics button, so the panel is opened as its button would.</summary>
+    void LeaveStatistics()
+    {
+        SceneObject.FindComponent<GameUISettlement3>()!.OnStatisticsClick();
+        Player.Advance(0.5f);
+        Look("classic-statistics-panel");
+        Player.Tap("BACK");
+        Player.Tap("OK");
+    }
+
+    void LeaveEvaluation() => Player.Tap("CONTINUE");
 }

@@ -56,6 +56,14 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
                 .Select(item => item.Parent!),
         ];
 
+    /// <summary>A hint label that goes on when it is tapped, which points at what stands beside it.</summary>
+    static List<NewBieLabelHint> TapLabels =>
+        [
+            .. SceneObject
+                .FindComponents<NewBieLabelHint>()
+                .Where(label => label.OnLabelClick is not null && label.SceneObject.ActiveInHierarchy),
+        ];
+
     static NewbieDragHand? DragHand =>
         SceneObject.FindComponent<NewbieDragHand>() is { } drag && drag.ScreenRoute().Length > 1 ? drag : null;
 
@@ -106,7 +114,11 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         if (goal())
             return waited;
         var hands = Hands;
-        Assert.True(hands.Count <= 1, $"{hands.Count} things are pointed at in {Where}: {Paths(hands)}");
+        var labels = TapLabels;
+        Assert.True(
+            hands.Count + labels.Count <= 1,
+            $"{hands.Count + labels.Count} things are pointed at in {Where}: {Paths([.. hands, .. labels.Select(label => label.SceneObject)])}"
+        );
         if (looked.Add(Where))
             look($"road-{Where}");
         Console.WriteLine($"{Where} in {SceneLoader.ActiveName}: {Doing(hands)}");
@@ -134,6 +146,7 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
     /// <summary>Whether something on the screen waits for the player.</summary>
     bool Asks() =>
         Hands.Count > 0
+        || TapLabels.Count > 0
         || DragHand is not null
         || Series is not null
         || Talking
@@ -145,6 +158,7 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         : DragHand is not null ? "drags"
         : Series is { } series
             ? $"turns a page {series.curStep} of {series.ListStep.Count}: {GameDriver.ObstacleTo(series.objBtn)}"
+        : TapLabels is [var label] ? $"taps the label {label.SceneObject.Path}"
         : hands is [var covered] && Covered(covered) is { } cover
             ? $"finds {covered.Path} covered by {cover}; buttons {Paths(RoughHand.Buttons)}"
         : hands is [var hand]
@@ -164,6 +178,11 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         else if (Series is { } series)
         {
             player.TapAt(GameDriver.PositionOf(series.objBtn));
+            player.Advance(0.5f);
+        }
+        else if (TapLabels is [var label])
+        {
+            player.TapAt(GameDriver.PositionOf(label.labelBackground.SceneObject));
             player.Advance(0.5f);
         }
         // A pop-up that came up after the hand, such as a reward, is the player's to close first.

@@ -1,3 +1,4 @@
+using System.IO;
 using Client.Guide.Story;
 using Client.UI.Dialogs;
 using Client.UI.Windows;
@@ -22,6 +23,34 @@ sealed class RoadJourney : AttackJourney
     {
         follower = new(Player, Look) { Fight = Fight };
         FollowsRouting = true;
+        if (Environment.GetEnvironmentVariable(ResumeFrom) is { Length: > 0 } kept)
+        {
+            Restart(meanwhile: () => CopyFolder(kept, DataFolder));
+            LogInAgain();
+            AwaitTheAccount();
+        }
+        else
+            PlayToTheGarrison();
+        Keep();
+        foreach (int status in (int[])[90, 95])
+        {
+            if (Status >= status)
+                continue;
+            follower.FollowUntil(() => Status >= status, $"status {status}");
+            Look($"road-{status}");
+            Keep();
+        }
+    }
+
+    void AwaitTheAccount() =>
+        Player.WaitUntil(
+            () => Gate?.GetDataSave()?.player is not null && State?.GetSwitchCurrent() is not null,
+            120,
+            "the account"
+        );
+
+    void PlayToTheGarrison()
+    {
         LogInAsGuest();
         WaitForScene(SceneKeys.GameAttack);
         follower.FollowUntil(() => NameWindowShows, "the name window");
@@ -49,6 +78,32 @@ sealed class RoadJourney : AttackJourney
             "the garrison lesson"
         );
         Look("road-82-1");
+    }
+
+    /// <summary>
+    /// With ROAD_KEEP set, the account is copied after each stage to a folder under it named for its status; with ROAD_FROM set, a
+    /// journey begins from such a copy. A part of the road can so be played again without the road before it.
+    /// </summary>
+    const string ResumeFrom = "ROAD_FROM";
+
+    void Keep()
+    {
+        if (Environment.GetEnvironmentVariable("ROAD_KEEP") is not { Length: > 0 } keep)
+            return;
+        string at = $"{Status}.{Gate.GetDataSave().player.newbieStatusSub}";
+        Restart(meanwhile: () => CopyFolder(DataFolder, Path.Combine(keep, at)));
+        LogInAgain();
+        AwaitTheAccount();
+    }
+
+    static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target, overwrite: true);
+        }
     }
 
     /// <summary>

@@ -96,7 +96,7 @@ sealed class HeadquartersJourney : GameJourney
         Look("hq-defence-top");
 
         Player.Tap(detail.advanceButton);
-        Player.WaitForText("This troop has reached its highest level.");
+        Player.WaitForText("It has reached its highest level.");
         Look("hq-defence-level-max");
         Player.Tap("CONFIRM");
         Player.Advance(1);

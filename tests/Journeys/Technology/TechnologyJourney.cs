@@ -11,7 +11,8 @@ namespace Journeys.Technology;
 
 /// <summary>
 /// At the base, by clicks: the research tree on its four pages and a unit's details, a troop formed from there, and
-/// troop creation at a free camp, where lacking cash and medals leads to the shop.
+/// troop creation at a free camp, where lacking research points leads to the supply centre and lacking cash and
+/// medals to the shop.
 /// </summary>
 sealed class TechnologyJourney : GameJourney
 {
@@ -38,6 +39,7 @@ sealed class TechnologyJourney : GameJourney
 
         WalkTheTree();
         FormFromTheDetails();
+        LackPoints();
         LackCash();
         SecondLayout();
     }
@@ -102,6 +104,29 @@ sealed class TechnologyJourney : GameJourney
         Look("technology-formed");
     }
 
+    /// <summary>A unit that a higher headquarters opens costs research points to form, and lacking them leads to the supply centre.</summary>
+    void LackPoints()
+    {
+        Journeys.Shop.MedalPopups.PassAll(Player);
+        EditSave(save => (save.player.money, save.researchPoints[Yeoman]) = (100_000, 0));
+        var creation = OpenAtAFreeCamp();
+        Player.Tap(creation.GetAllSelectUnitCreateItem()[Yeoman]);
+        Player.Step(2);
+        Look("technology-creation-no-points");
+        Player.Tap("CanForm/Primary");
+        Player.WaitForText("You have too few blueprints. The supply centre has crates of them.");
+        Look("technology-points-notice");
+        Player.WaitUntil(() => Supply?.SceneObject.ActiveInHierarchy == true);
+        var supply = Supply!;
+        Player.Advance(1);
+        Player.Tap("UIWindowLackCardDialog/Middle");
+        Player.Advance(1);
+        Look("technology-supply-centre");
+        Assert.False(creation.SceneObject.ActiveInHierarchy);
+        supply.Close();
+        Player.Advance(1.5f);
+    }
+
     void LackCash()
     {
         // An achievement's medal would pay out cash and medals after the save is emptied.
@@ -140,6 +165,9 @@ sealed class TechnologyJourney : GameJourney
         tree.Close();
         Player.Advance(1);
     }
+
+    static Client.Cards.Supply.UIWindowMunitionsPlace? Supply =>
+        UIMain.GetInstance()!.Get<Client.Cards.Supply.UIWindowMunitionsPlace>("UIWindowMunitionsPlace");
 
     UIWindowArmyTroopsCreate OpenAtAFreeCamp()
     {

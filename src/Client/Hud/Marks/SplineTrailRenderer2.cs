@@ -1,33 +1,25 @@
-using ZRCommon.Curves;
-
 namespace Client.Hud.Marks;
 
-/// <summary>A level strip along a smooth curve through the points it is given. It fades in, and narrows towards its head.</summary>
-public sealed class SplineTrailRenderer2 : SceneComponent
+/// <summary>
+/// The path line's trail: a strip along a smooth curve through the points it is given, fading in behind its window,
+/// narrowing towards its head, and closed by a small arrow head when asked.
+/// </summary>
+public sealed class SplineTrailRenderer2 : SplineTrail
 {
-    const int KnotsAtRest = 5;
-
-    /// <summary>The length of curve that is left undrawn at the head.</summary>
-    const float EndCut = 0.1f;
-
-    /// <summary>A point nearer than this to the last two only bends the end of the curve.</summary>
     [Authored]
-    public float emissionDistance = 1;
-
-    /// <summary>Across the curve.</summary>
-    [Authored]
-    public float height = 1;
-
-    /// <summary>Of one quad, along the curve.</summary>
-    [Authored]
-    public float width = 0.2f;
+    public bool UseArrow;
 
     [Authored]
-    public float fadeLengthEnd = 5;
+    public float ArrowWidth = 0.05f;
 
-    /// <summary>Only this much behind the head is seen.</summary>
     [Authored]
-    public float maxLength = 50;
+    public float ArrowHeight = 0.05f;
+
+    /// <summary>Set by each <see cref="AddPoint(Vector3, float, float)"/>.</summary>
+    public float m_widthScale = 1;
+
+    /// <summary>The fade-in length of the last point added; a negative one leaves it to <see cref="SplineTrail.fadeLengthBegin"/>.</summary>
+    public float m_myFadeLength = -1;
 
     [Authored]
     public float StartWidthCoef = 1;
@@ -35,72 +27,46 @@ public sealed class SplineTrailRenderer2 : SceneComponent
     [Authored]
     public float EndWidthCoef = 0.8f;
 
-    readonly CatmullRomSpline spline = new();
-    readonly MeshBuilder strip = new();
-    readonly Mesh mesh = new();
+    /// <summary>The far point of the last quad built.</summary>
+    public Vector3 EndPointPosition { get; set; }
 
-    public Vector3 EndPointPosition { get; private set; }
-    public Vector3 EndPointDirection { get; private set; }
+    /// <summary>The curve's direction there.</summary>
+    public Vector3 EndPointDirection { get; set; }
 
-    /// <summary>Starts again from where the object is.</summary>
-    public void Clear()
+    private protected override bool DrawsArrow => UseArrow;
+
+    private protected override (float Width, float Height) ArrowSize => (ArrowWidth, ArrowHeight);
+
+    private protected override float FadeInLength => m_myFadeLength >= 0 ? m_myFadeLength : fadeLengthBegin;
+
+    public void AddPoint(Vector3 position)
     {
-        spline.Clear();
-        for (var i = 0; i < KnotsAtRest; i++)
-            spline.knots.Add(new Knot(SceneObject.Position));
-        mesh.Clear();
-        SceneObject.RequireComponent<MeshRenderer>().Mesh = mesh;
+        if (emit)
+        {
+            if (spline.knots.Count < ZRCommon.Curves.CatmullRomSpline.MinimumKnotNb)
+            {
+                spline.knots.Add(new(position));
+                return;
+            }
+            MoveHead(position);
+        }
+        RenderMesh();
     }
 
     public void AddPoint(Vector3 position, float widthScale, float myFadeLength)
     {
-        var knots = spline.knots;
-        knots[^1] = new Knot(position);
-        if (
-            MathF.Min(Vector3.Distance(position, knots[^2].position), Vector3.Distance(position, knots[^3].position))
-            > emissionDistance
-        )
-            knots.Add(new Knot(position));
-        spline.Parametrize();
-        RenderMesh(widthScale, myFadeLength);
+        (m_widthScale, m_myFadeLength) = (widthScale, myFadeLength);
+        AddPoint(position);
     }
 
-    protected override void OnCreate() => Clear();
-
-    void RenderMesh(float widthScale, float fadeLength)
-    {
-        var length = MathF.Max(spline.Length() - EndCut, 0);
-        var start = MathF.Max(length - maxLength, 0);
-        var quads = (int)((length - start) / width);
-        var marker = new CatmullRomSpline.Marker();
-        spline.PlaceMarker(marker, start);
-        strip.Clear();
-        for (var i = 0; quads > 0 && i <= quads; i++)
-        {
-            var distance = start + i * width;
-            spline.MoveMarker(marker, distance);
-            (EndPointPosition, EndPointDirection) = (spline.GetPosition(marker), spline.GetTangent(marker));
-            var thickness = height * widthScale * Scalar.Lerp(StartWidthCoef, EndWidthCoef, (float)i / quads);
-            var fade = Scalar.Clamp01(MathF.Min((distance - start) / fadeLength, (length - distance) / fadeLengthEnd));
-            AddEdge(thickness, fade, distance / height);
-        }
-        strip.CopyTo(mesh);
-    }
-
-    void AddEdge(float thickness, float alpha, float u)
-    {
-        var side = CatmullRomSpline.ComputeBinormal(EndPointDirection, Vector3.Up) * thickness / 2;
-        var left = strip.AddVertex(
-            SceneObject.ToLocalPoint(EndPointPosition + side),
-            Color.White.WithAlpha(alpha),
-            new(u, 1)
+    /// <summary>The first quad of a pass is narrowed twice by the width scale; the step after it is not scaled.</summary>
+    private protected override (float First, float Next, float Step) WidthCoefficients(int start, int quads) =>
+        (
+            StartWidthCoef * m_widthScale * m_widthScale,
+            StartWidthCoef * m_widthScale,
+            (EndWidthCoef - StartWidthCoef) / (quads - start)
         );
-        var right = strip.AddVertex(
-            SceneObject.ToLocalPoint(EndPointPosition - side),
-            Color.White.WithAlpha(alpha),
-            new(u, 0)
-        );
-        if (left > 0)
-            strip.AddQuad(left - 2, left, right, right - 2);
-    }
+
+    private protected override void Reached(Vector3 position, Vector3 tangent) =>
+        (EndPointPosition, EndPointDirection) = (position, tangent);
 }

@@ -69,6 +69,8 @@ public sealed partial class UIWindowUnitTreeDetailsInfo
     {
         buildConsumeAnchor.SetActive(true);
         SetBuildConsumeBlueprint();
+        if (m_unitConfItem is { } item)
+            SetFormationBlueprint(item.GetBlueprintCount(), item.GetTroopGradeBlueprint());
         propertyAnchor.SetActive(false);
         wireframe.SetShown(false);
         backButton.SetShown(true);

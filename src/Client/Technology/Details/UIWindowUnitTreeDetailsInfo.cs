@@ -76,6 +76,24 @@ public sealed partial class UIWindowUnitTreeDetailsInfo : UIWindowExit
     internal Button nextButton = null!;
 
     [Authored]
+    internal UI.Items.UIResearchDwgItem dwgItem = null!;
+
+    [Authored]
+    internal SceneObject unitSatrAnchor = null!;
+
+    [Authored]
+    internal SceneObject unitStarObj = null!;
+
+    [Authored]
+    internal SceneObject unitArmorAnchor = null!;
+
+    [Authored]
+    internal SceneObject unitPiercingAnchor = null!;
+
+    [Authored]
+    internal SceneObject starObj = null!;
+
+    [Authored]
     internal UIIcon unitIcon = null!;
 
     [Authored]
@@ -96,6 +114,9 @@ public sealed partial class UIWindowUnitTreeDetailsInfo : UIWindowExit
     ZREventTrigger? trigger;
     ZREventTrigger? coverflowTrigger;
     int m_quality;
+    internal UICopy uiArmorCopy = null!;
+    internal UICopy uiPiercingCopy = null!;
+    internal UICopy uiUnitQualityCopy = null!;
 
     static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
 
@@ -180,7 +201,40 @@ public sealed partial class UIWindowUnitTreeDetailsInfo : UIWindowExit
         trigger = new ZREventTrigger(unitRawImage.SceneObject);
         coverflowTrigger = new ZREventTrigger(coverflowImage.SceneObject);
         coverflowAnchor = SceneObject.FindInScene("CoverflowAnchor") ?? coverflowAnchorNode;
+        uiArmorCopy = AddCopy(unitArmorAnchor, starObj);
+        uiPiercingCopy = AddCopy(unitPiercingAnchor, starObj);
+        uiUnitQualityCopy = AddCopy(unitSatrAnchor, unitStarObj);
     }
+
+    static UICopy AddCopy(SceneObject anchor, SceneObject sample)
+    {
+        var copy = anchor.AddComponent<UICopy>();
+        copy.sample = sample;
+        return copy;
+    }
+
+    /// <summary>One star for each quality step above the plain, in the quality's colour.</summary>
+    public void SetUnitStar(int quality)
+    {
+        m_quality = quality;
+        uiUnitQualityCopy.UpdateCopy(quality + 1, UpdateUnitQualityStar);
+    }
+
+    public void UpdateUnitQualityStar(int index, SceneObject copy)
+    {
+        copy.SetParent(unitSatrAnchor, keepWorldPose: false);
+        if (QualityColor(m_quality) is { } colour)
+            copy.GetComponent<Image>()?.Color = colour;
+    }
+
+    public void UpdateUnitArmorQuality(int index, SceneObject copy) =>
+        copy.SetParent(unitArmorAnchor, keepWorldPose: false);
+
+    public void UpdateUnitPiercingQuality(int index, SceneObject copy) =>
+        copy.SetParent(unitPiercingAnchor, keepWorldPose: false);
+
+    /// <summary>The blueprints held over those that forming the troop takes.</summary>
+    public void SetFormationBlueprint(int ownCount, int needCount) => dwgItem.SetDwgCount2(ownCount, needCount);
 
     static void Blur(bool on) =>
         SceneObject.FindInScene(BackdropBlur.HomeCamera)?.GetComponent<CameraBlur>()?.Enabled = on;
@@ -195,6 +249,7 @@ public sealed partial class UIWindowUnitTreeDetailsInfo : UIWindowExit
         unitTypeName.SetLabelDirectly(item.GetTypeName());
         unitModelName.SetLabelDirectly(item.GetModelName());
         unitInfo.SetLabelDirectly(item.GetUnitTypeFeatures());
+        SetUnitStar(item.GetQuality());
         SetColor();
     }
 }

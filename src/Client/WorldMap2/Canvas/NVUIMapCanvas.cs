@@ -8,7 +8,7 @@ using ZRGame.ScriptedEvents;
 namespace Client.WorldMap2.Canvas;
 
 /// <summary>The world map's heads-up layer: dispatch windows, blur, the chapter's progress panel, and the developer's shortcuts.</summary>
-public sealed partial class NVUIMapCanvas : UIMapWnd
+public sealed partial class NVUIMapCanvas : UIMapWnd, IMapPreviewCanvas
 {
     const float PreviewCameraRatio = 390f / 230f;
     static readonly Vector2 PreviewBackground = new(468, 468);
@@ -71,6 +71,10 @@ public sealed partial class NVUIMapCanvas : UIMapWnd
     public Vector2 InfoSize => new((PreviewCamera?.OrthographicSize ?? 0) * PreviewCameraRatio);
 
     public Vector3 vvvoffset => PreviewOffset;
+
+    Engine.Rendering.Camera? IMapPreviewCanvas.PreviewCamera => PreviewCamera;
+
+    UIRect? IMapPreviewCanvas.PreviewLayer => rtDialog;
 
     public bool IsPreviewTextCompleted() => previewTextCompleted;
 

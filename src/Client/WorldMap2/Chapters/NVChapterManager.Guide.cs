@@ -91,6 +91,15 @@ public sealed partial class NVChapterManager
                 && firstChapter is not null
             )
                 NVInTurnPvPTeachingTask.PointAt(world, firstChapter.GetBattlePos(j + 1), LevelHandSize);
+        // The chapter's later lessons each lead to one more level.
+        if (
+            s > UINewbieEventDefine.NewbieStatuesPvELevel1[^1]
+            && u == 0
+            && world is not null
+            && firstChapter is not null
+            && Windows.NVUIWindowPVETask.GuidedLevels.FirstOrDefault(guided => guided.Status == s) is (_, > 0) next
+        )
+            NVInTurnPvPTeachingTask.PointAt(world, firstChapter.GetBattlePos(next.Level), LevelHandSize);
         if (UIMapNewbieHelp.IsLevelEndAutoGuideToBase())
             world?.ShowBtnFoundation(true);
     }

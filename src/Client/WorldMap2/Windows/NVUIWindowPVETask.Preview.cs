@@ -42,7 +42,7 @@ public sealed partial class NVUIWindowPVETask
 
     void Render(string previewName, MapPreviewSteps.MapLook look, bool showMarkers)
     {
-        if (NVUIMapCanvas.Instance is not { PreviewCamera: { } camera } canvas)
+        if (IMapPreviewCanvas.Current is not { PreviewCamera: { } camera } canvas)
             return;
         if (MapPreviewSteps.PreviewTemplate(previewName) is not { } template)
             return;
@@ -60,7 +60,7 @@ public sealed partial class NVUIWindowPVETask
         Texture texture,
         SceneObject copy,
         MapPreviewSteps.MapLook look,
-        NVUIMapCanvas canvas,
+        IMapPreviewCanvas canvas,
         bool showMarkers
     )
     {
@@ -96,23 +96,23 @@ public sealed partial class NVUIWindowPVETask
         PlaceArrowsAndTargets(copy, canvas, hiddenCells: [], m_pveTaskPanel, m_previewMarks);
     }
 
-    SceneObject? Place(string path, int cellId, int index, NVUIMapCanvas canvas) =>
+    SceneObject? Place(string path, int cellId, int index, IMapPreviewCanvas canvas) =>
         PlaceOn(path, cellId, index, canvas);
 
     /// <summary>A marker at a cell of the picture, under the canvas's dialog layer until it is moved on.</summary>
-    internal static SceneObject? PlaceOn(string path, int cellId, int index, NVUIMapCanvas canvas)
+    internal static SceneObject? PlaceOn(string path, int cellId, int index, IMapPreviewCanvas canvas)
     {
         var world = MapPreviewSteps.CellPoint(cellId);
         var uv = canvas.WorldPositionToCanvasUV(world);
         MapPreviewSteps.LogMarker(index, world, uv, cellId);
-        var layer = canvas.rtDialog.IfAlive()?.SceneObject ?? canvas.SceneObject;
+        var layer = canvas.PreviewLayer.IfAlive()?.SceneObject ?? canvas.SceneObject;
         return MapPreviewSteps.PlaceMarker(path, layer, uv + canvas.vvvoffset.XY);
     }
 
     /// <summary>The arrows and targets of the copy, except arrows on hidden cells; kept so that they go with the picture.</summary>
     internal static void PlaceArrowsAndTargets(
         SceneObject copy,
-        NVUIMapCanvas canvas,
+        IMapPreviewCanvas canvas,
         HashSet<int> hiddenCells,
         SceneObject panel,
         List<SceneObject> marks

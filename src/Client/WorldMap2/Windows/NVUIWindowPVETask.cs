@@ -73,7 +73,7 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
     internal bool startNB1_1;
 
     /// <summary>The guide's levels after the first, each at the status that leads to it: its window points at the battle.</summary>
-    static readonly (int Status, int Level)[] GuidedLevels =
+    internal static readonly (int Status, int Level)[] GuidedLevels =
     [
         ((int)Client.Guide.UINewbieEventDefine.NewbieStatuePVE1_2, 2),
         (Client.Guide.UINewbieEventDefine.NewbieStatuePVE1_3, 3),
@@ -230,29 +230,7 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
     }
 
     /// <summary>A guided level has no pages of its own: a hand shows the way into its battle.</summary>
-    void PointAtBattle()
-    {
-        var button = m_btnBattle.SceneObject;
-        var size = button.GetUIRect().Size + new Vector2(24);
-        var hand = UIMapStaticFunction.CreateUIHandByScreenPos(
-            UIMapStaticFunction.ScreenPointOf(button),
-            Vector3.Zero,
-            CanvasNames.Dialog,
-            mask: true,
-            size.X,
-            size.Y,
-            maskCircle: false,
-            isShowRect: true,
-            size.X,
-            size.Y,
-            showHand: true,
-            blockMsg: true
-        );
-        if (hand is null)
-            return;
-        hand.AddComponent<Client.Guide.UINewbieScreenHandUpdate>().btn = button;
-        NewbieContent_Hand = hand;
-    }
+    void PointAtBattle() => NewbieContent_Hand = UIMapStaticFunction.CreateUIHandOnButton(m_btnBattle.SceneObject);
 
     public void OnBattleClick()
     {

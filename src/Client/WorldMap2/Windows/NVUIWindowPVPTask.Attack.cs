@@ -8,9 +8,11 @@ public sealed partial class NVUIWindowPVPTask
     /// <summary>Short of stamina, the player is warned first, and may attack all the same for less.</summary>
     public void OnBattleClick()
     {
+        CloseGuideHand();
         m_btnBattle.Enabled = false;
         UIVoiceManager.Instance.PlayUIVoice("UI_Attack01");
-        if (Save.GetPlayerCost() >= AttackCost)
+        // The lesson's enemies are fought until all three are beaten, tired or not.
+        if (Save.GetPlayerCost() >= AttackCost || InRivalLesson)
         {
             UploadCostComplete(0);
             return;
@@ -67,6 +69,8 @@ public sealed partial class NVUIWindowPVPTask
 
     void TearDown()
     {
+        CloseGuideHand();
+        pagesRunning = false;
         ClearPreview();
         m_pvpTaskPanel.SetActive(false);
         m_msgBlock.SetActive(false);
@@ -129,6 +133,7 @@ public sealed partial class NVUIWindowPVPTask
         AndroidEscape.Release(OnCloseClick);
         AndroidEscape.Release(OnClickBoxClose);
         AndroidEscape.Release(OnClickPvPRewardCompareClose);
+        CloseGuideHand();
         base.OnDestroy();
     }
 }

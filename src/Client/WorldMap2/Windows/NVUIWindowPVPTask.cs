@@ -116,6 +116,12 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
     [Authored(Optional = true)]
     public Client.Guide.NewbieGuideManager1? guideFirstRaid;
 
+    /// <summary>The guide's hand on the attack button, for the lesson's enemies after the first.</summary>
+    SceneObject? guideHand;
+
+    /// <summary>The lesson's pages run over this opening of the window, and lead into the attack themselves.</summary>
+    bool pagesRunning;
+
     [Authored]
     internal NVUIWindowPVPMoneyDesc pvpmoneyDesc = null!;
 
@@ -140,10 +146,14 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
         m_btnBattle.SceneObject.SetActive(target.StateId != BeatenState);
         // A cancelled warning or an earlier attack left the button deaf; a new fill starts afresh.
         m_btnBattle.Enabled = true;
-        bool guided = Newbie.GetNewbieStatus() == 82 && Newbie.GetNewbieStatusSub() == 2;
+        bool guided = InRivalLesson;
         btnClose.Interactable = !guided;
         if (guided)
+        {
             AndroidEscape.Release(OnCloseClick);
+            // The map's hand on the enemy goes at once, so that it is not followed twice while the file comes.
+            NVWorldMapManager.Instance?.userClickPvPTearchPoint = true;
+        }
         else
             AndroidEscape.Instance.Register(OnCloseClick);
         ZROutput.Log("fileId=" + target.FileId);
@@ -248,10 +258,22 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
             NVWorldMapManager.Instance?.userClickPvPTearchPoint = true;
         var cache = DataCache.GetInstance();
         long account = DataCenter.GetInstance().GetAccountId();
-        if (cache.GetString(account, PvPTeachKey) is { Length: > 0 })
+        if (cache.GetString(account, PvPTeachKey) is { Length: > 0 } || guideFirstRaid is null)
+        {
+            // The lesson's pages come once; at its later enemies a hand shows the way into the attack.
+            if (InRivalLesson && !pagesRunning && m_btnBattle.SceneObject.ActiveSelf && !guideHand.IsAlive())
+                guideHand = UIMapStaticFunction.CreateUIHandOnButton(m_btnBattle.SceneObject);
             return;
+        }
         cache.SetString(account, PvPTeachKey, "1");
-        guideFirstRaid?.ShowNewbieStep(OnBattleClick);
+        pagesRunning = true;
+        guideFirstRaid.ShowNewbieStep(OnBattleClick);
+    }
+
+    void CloseGuideHand()
+    {
+        guideHand.IfAlive()?.Destroy();
+        guideHand = null;
     }
 
     /// <summary>The shelter money that a win takes, never more than is left of the day's limit, nor below none.</summary>

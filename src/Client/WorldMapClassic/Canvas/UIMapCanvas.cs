@@ -1,4 +1,5 @@
 using Client.Battle.Director;
+using Client.UI.ServerEvents;
 using Client.WorldMap2.Missions;
 using Client.WorldMap2.Windows;
 using Client.WorldMapClassic.Missions;
@@ -11,7 +12,7 @@ namespace Client.WorldMapClassic.Canvas;
 /// The first map's heads-up layer: the dispatch windows of its levels and enemies, the command dialogue, the chapter's
 /// progress with the way back to the overview, and the map's own window.
 /// </summary>
-public sealed class UIMapCanvas : UIMapWnd
+public sealed class UIMapCanvas : UIMapWnd, IMapPreviewCanvas
 {
     static UIMapCanvas? m_instance;
 
@@ -47,6 +48,17 @@ public sealed class UIMapCanvas : UIMapWnd
     public static readonly Vector2 PreviewBackground = new(468, 468);
     const float PreviewCameraRatio = 390f / 230f;
 
+    UIRect? IMapPreviewCanvas.PreviewLayer => rtDialog;
+
+    Engine.Rendering.Camera? IMapPreviewCanvas.PreviewCamera => PreviewCamera;
+
+    public Vector3 vvvoffset => PreviewOffset;
+
+    public Vector2 BKSize => PreviewBackground;
+
+    public Vector2 WorldPositionToCanvasUV(Vector3 pos) =>
+        PreviewCamera is { } camera ? MapPreviewSteps.PictureUV(camera, pos, InfoSize) : Vector2.Zero;
+
     /// <summary>The size of the rendered part of the preview picture.</summary>
     public Vector2 InfoSize => new((PreviewCamera?.OrthographicSize ?? 0) * PreviewCameraRatio);
 
@@ -66,6 +78,21 @@ public sealed class UIMapCanvas : UIMapWnd
     {
         m_instance = this;
         base.OnCreate();
+    }
+
+    /// <summary>A level-up that a battle earned is shown on the map that the battle comes back to, as on the live map.</summary>
+    public override void Load()
+    {
+        base.Load();
+        ServerEventHandlerFactory.Register<PlayerUpgrade2Handler>(ServerEventType.PlayerUpgrade);
+        ServerEventSystem.CreateInstance();
+    }
+
+    public override void UnLoad()
+    {
+        ServerEventSystem.DeleteInstance();
+        ServerEventHandlerFactory.Unregister(ServerEventType.PlayerUpgrade);
+        base.UnLoad();
     }
 
     protected override void OnDestroy()

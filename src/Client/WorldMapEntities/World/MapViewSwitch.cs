@@ -1,4 +1,5 @@
 using Client.WorldMapClassic.Camera;
+using Client.WorldMapClassic.Canvas;
 
 namespace Client.WorldMapEntities.World;
 
@@ -36,6 +37,12 @@ public sealed class MapViewSwitch : SceneComponent
         UIMap_DataCacheCenter.CurShowLayer = show ? StrategyMapCamera.ShowLayer.General : classicLayer;
         foreach (var part in m_classicParts)
             part.SetActive(!show);
+        // The first map's canvas and its window stand on the interface's canvases, not under the scene's parts.
+        if (UIMapCanvas.Instance is { } canvas)
+        {
+            canvas.SceneObject.SetActive(!show);
+            canvas.m_objWndMap?.SetActive(!show);
+        }
         m_entityMap.SetActive(show);
         m_layerButton?.SetActive(show);
         m_caption?.SetLabel(show ? "MapClassic_Campaign" : "MapClassic_Regions");

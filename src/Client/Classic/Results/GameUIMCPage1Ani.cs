@@ -1,0 +1,10 @@
+namespace Client.Classic.Results;
+
+/// <summary>The end of the first page of a mission's rewards. Tells the result screen, which goes on from there.</summary>
+public sealed class GameUIMCPage1Ani : StateHook
+{
+    public override void OnStateExit(Animator animator)
+    {
+        TMessageDispatcher.Instance?.SendMessage(EUIMessageID.UISettlementMCPage1AniEnd, null);
+    }
+}

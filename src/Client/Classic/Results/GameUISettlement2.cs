@@ -1,0 +1,293 @@
+using Client.Cards.Settlement;
+using Client.Hud.Results;
+using static Client.Classic.Results.ResultParameters;
+
+namespace Client.Classic.Results;
+
+/// <summary>
+/// The reward and box task result screen: a success or failure title, then pages that its animations pace (elite
+/// tasks, then the battle's three tasks with their stars), then the chest opened into cards.
+/// </summary>
+public sealed partial class GameUISettlement2 : UIEntity
+{
+    public delegate void SettlementDelegate();
+
+    /// <summary>A task against a player, with whether it was done.</summary>
+    public sealed record PvPEliteTask(int TaskId, bool Completed);
+
+    const int Success = 1;
+    const int Failure = 2;
+    const int EliteRows = 3;
+
+    public SettlementDelegate? SettlementOnYes;
+    public SettlementDelegate? SettlementOnStatistics;
+    int ResultValue;
+    int ExpNum;
+    int MedalNum;
+    int MoneyNum;
+    int BoxId = -1;
+    bool[] SettlementBattleRate = new bool[3];
+    int EliteType;
+    readonly List<PvPEliteTask> PvPEliteTaskList = [];
+    readonly Dictionary<string, int> BuleprintInfo = [];
+    Dictionary<string, string>? param;
+    bool IsPvE;
+    RewardChest? CurChestObjectAniCmp;
+    int preLv;
+
+    SceneObject ButtonStatistics = null!;
+    SceneObject ButtonContinus = null!;
+    SceneObject MissionComplete = null!;
+    SceneObject CompletePage1 = null!;
+    SceneObject CompletePage2 = null!;
+    SceneObject CompletePage3 = null!;
+    SceneObject Complete_TitleImage = null!;
+    Label Complete_ExpText = null!;
+    Label Complete_MedalText = null!;
+    Label Complete_MoneyText = null!;
+    Image[] Complete_EliteIcon = [];
+    Label[] Complete_EliteText = [];
+    Image[] Complete_EliteImage = [];
+    Image[] Complete_BattleRateImage = [];
+    Image[] Complete_BattleRateStar = [];
+    Image[] Complete_BattleRateStarLight = [];
+    SceneObject MissionFailed = null!;
+    Label Failure_ExpText = null!;
+    Label Failure_MedalText = null!;
+    SceneObject UpgradeLV = null!;
+    Image Complete_Page3LV1 = null!;
+    Image Complete_Page3LV2 = null!;
+    bool bound;
+
+    public int Result => ResultValue;
+
+    public int PreviousLevel => preLv;
+
+    public IReadOnlyDictionary<string, int> Blueprints => BuleprintInfo;
+
+    public bool IsCompleteHasPage1() => EliteType == 1 && PvPEliteTaskList.Exists(task => task.Completed);
+
+    public override void Load()
+    {
+        Init();
+        RegisterMessage(EUIMessageID.UISettlementMCAniEnd, this, HandleUISettlementMCAniEnd);
+        RegisterMessage(EUIMessageID.UISettlementMFAniEnd, this, HandleUISettlementMFAniEnd);
+        RegisterMessage(EUIMessageID.UISettlementBtnAniEnd, this, HandleUISettlementBtnAniEnd);
+        RegisterMessage(EUIMessageID.UISettlementMCPage1AniEnd, this, HandleUISettlementMCPage1AniEnd);
+        RegisterMessage(EUIMessageID.UISettlementMCPage2AniEnd, this, HandleUISettlementMCPage2AniEnd);
+        AppLog.Warning("settlement load");
+    }
+
+    public override void UnLoad()
+    {
+        foreach (
+            var id in (EUIMessageID[])
+                [
+                    EUIMessageID.UISettlementMCAniEnd,
+                    EUIMessageID.UISettlementMFAniEnd,
+                    EUIMessageID.UISettlementBtnAniEnd,
+                    EUIMessageID.UISettlementMCPage1AniEnd,
+                    EUIMessageID.UISettlementMCPage2AniEnd,
+                ]
+        )
+            UnregisterMessage(id, this);
+        AppLog.Warning("settlement unload");
+    }
+
+    public void Init()
+    {
+        RefreshUI();
+        (ResultValue, ExpNum, MedalNum, MoneyNum, BoxId, EliteType) = (0, 0, 0, 0, -1, 0);
+        PvPEliteTaskList.Clear();
+        BuleprintInfo.Clear();
+        param = null;
+        SettlementBattleRate = new bool[3];
+        foreach (
+            var hidden in (SceneObject[])
+                [
+                    ButtonStatistics,
+                    ButtonContinus,
+                    MissionComplete,
+                    MissionFailed,
+                    CompletePage1,
+                    CompletePage2,
+                    CompletePage3,
+                    UpgradeLV,
+                ]
+        )
+            hidden.SetActive(false);
+    }
+
+    public void InitResult(Dictionary<string, string> parameter, bool pve)
+    {
+        Init();
+        (IsPvE, param) = (pve, parameter);
+        foreach (var (key, value) in parameter)
+        {
+            Echo(key, value);
+            switch (key)
+            {
+                case "Result":
+                    ResultValue = Int(value);
+                    break;
+                case "Exp":
+                    ExpNum = Int(value);
+                    break;
+                case "CombatPower":
+                    MedalNum = Int(value);
+                    break;
+                case "Money":
+                    MoneyNum = Int(value);
+                    break;
+                case "RewardTaskType":
+                    EliteType = Int(value);
+                    break;
+                case "RewardTask1" or "RewardTask2" or "RewardTask3":
+                    var (id, done) = Pair(value);
+                    PvPEliteTaskList.Add(new PvPEliteTask(id, done != 0));
+                    break;
+                case "BoxTask1" or "BoxTask2" or "BoxTask3":
+                    SettlementBattleRate[key[^1] - '1'] = Int(value) != 0;
+                    break;
+                case "BoxId":
+                    BoxId = Int(value);
+                    break;
+                case "UnitBlueprint":
+                    ResultParameters.Blueprints(value, BuleprintInfo);
+                    break;
+            }
+        }
+        ShowSettlement();
+    }
+
+    public void ShowSettlement()
+    {
+        if (ResultValue == Failure)
+            ShowFailure();
+        else if (ResultValue == Success)
+            ShowSuccess();
+    }
+
+    public void ShowSuccess()
+    {
+        MissionComplete.SetActive(true);
+        MissionFailed.SetActive(false);
+        Complete_ExpText.Text = Signed(ExpNum);
+        Complete_MedalText.Text = Signed(MedalNum);
+        Complete_MoneyText.Text = Signed(MoneyNum);
+    }
+
+    public void ShowFailure()
+    {
+        MissionComplete.SetActive(false);
+        MissionFailed.SetActive(true);
+        Failure_ExpText.Text = Signed(ExpNum);
+        Failure_MedalText.Text = Plain(MedalNum);
+    }
+
+    public bool HandleUISettlementMCAniEnd(UIMessage msg)
+    {
+        bool first = IsCompleteHasPage1();
+        CompletePage1.SetActive(first);
+        CompletePage2.SetActive(!first && !IsPvE);
+        CompletePage3.SetActive(false);
+        if (first)
+            ShowSuccessPage1();
+        else
+            ShowSuccessPage2();
+        return true;
+    }
+
+    public bool HandleUISettlementMFAniEnd(UIMessage msg)
+    {
+        PlayButtonAnimation();
+        return true;
+    }
+
+    public bool HandleUISettlementBtnAniEnd(UIMessage msg) => true;
+
+    public bool HandleUISettlementMCPage1AniEnd(UIMessage msg)
+    {
+        PlayButtonAnimation();
+        return true;
+    }
+
+    public bool HandleUISettlementMCPage2AniEnd(UIMessage msg)
+    {
+        OpenChest();
+        return true;
+    }
+
+    public void ShowSuccessPage1()
+    {
+        foreach (var icon in Complete_EliteIcon)
+            icon.SceneObject.SetActive(false);
+        for (int i = 0; i < Math.Min(EliteRows, PvPEliteTaskList.Count); i++)
+        {
+            var task = PvPEliteTaskList[i];
+            if (Conf.GetInstance().PvPRewardTask.IndexTaskId.Find(task.TaskId) is not { } row)
+            {
+                AppLog.Error($"PVP ID={task.TaskId}, PvPRewardTaskItem=NULL!");
+                continue;
+            }
+            Complete_EliteIcon[i].SceneObject.SetActive(true);
+            Complete_EliteText[i].Text = $"{i + 1}." + Language.GetInstance().GetText(row.NameId);
+            Complete_EliteIcon[i].Sprite = WidgetManager.Instance.GetWidget(GetEliteIconNameByExp(row.Exp));
+            Complete_EliteIcon[i].SetNativeSize();
+            Complete_EliteImage[i].Enabled = task.Completed;
+        }
+    }
+
+    public void ShowSuccessPage2()
+    {
+        for (int i = 0; i < SettlementBattleRate.Length; i++)
+        {
+            Complete_BattleRateImage[i].Enabled = SettlementBattleRate[i];
+            Complete_BattleRateStarLight[i].Enabled = SettlementBattleRate[i];
+            Complete_BattleRateStarLight[i].SceneObject.SetActive(SettlementBattleRate[i]);
+        }
+        if (IsPvE)
+            OpenChest();
+    }
+
+    public void PlayButtonAnimation()
+    {
+        ButtonStatistics.SetActive(true);
+        ButtonContinus.SetActive(true);
+        GetComponent<Animator>()?.SetBool(GameUISettlementAnim.ButtonParameter, true);
+    }
+
+    public void OnClickContinus()
+    {
+        if (ResultValue == Success && CompletePage1.ActiveSelf)
+        {
+            CompletePage1.SetActive(false);
+            CompletePage2.SetActive(true);
+            CompletePage3.SetActive(false);
+            ShowSuccessPage2();
+        }
+        else if (
+            ResultValue == Success
+            && CompletePage2.ActiveSelf
+            && GameUIBlueprintChest1.UIBlueprintChestWnd is { } chest
+        )
+        {
+            AppLog.Warning("The chest window takes the click.");
+            chest.HandleChestOnClick();
+        }
+        else if (ResultValue is Success or Failure)
+            SettlementOnYes?.Invoke();
+    }
+
+    public void OnStatistics()
+    {
+        if (SettlementOnStatistics is null)
+            AppLog.Error("delegate SettlementOnStatistics is null!!");
+        else
+            SettlementOnStatistics();
+    }
+
+    public void OpenUpgradeChestEnd() => SettlementOnYes?.Invoke();
+
+    public static string GetEliteIconNameByExp(int exp) => GameUISettlement3.GetEliteIconNameByExp(exp);
+}

@@ -1,0 +1,260 @@
+using Client.Hud.Results;
+using static Client.Classic.Results.ResultParameters;
+
+namespace Client.Classic.Results;
+
+/// <summary>
+/// The result and statistics screen: four views (success or failure, in a campaign or against a player) under a strip of
+/// map information, the battle's tasks and rewards, a chest to open, and both sides' armies and kills.
+/// </summary>
+public sealed partial class GameUISettlement3 : UIEntity
+{
+    public delegate void SettlementDelegate();
+
+    /// <summary>A task against a player, with whether it was done.</summary>
+    public sealed record PvPEliteTask(int TaskId, bool Completed);
+
+    /// <summary>A task of the battle, named by a text key.</summary>
+    public sealed record MainTask(string TaskId, bool Completed);
+
+    const int Success = 1;
+    const int Failure = 2;
+    const float KillRowHeight = 70;
+    const float KillRowGap = 6;
+    const float PvPOkX = 210;
+    static readonly string[] BoxTaskKeys =
+    [
+        "G_battle_preview_target1",
+        "G_battle_preview_target2",
+        "G_battle_preview_target3",
+    ];
+
+    public SettlementDelegate? SettlementOnYes;
+    int ResultValue;
+    int ExpNum;
+    int MedalNum;
+    int MoneyNum;
+    int BoxId = -1;
+    bool[] SettlementBattleRate = new bool[3];
+    int EliteType;
+    readonly List<PvPEliteTask> PvPEliteTaskList = [];
+    readonly List<MainTask> MainTaskList = [];
+    readonly Dictionary<string, int> BuleprintInfo = [];
+    string RewardBoxString = "";
+    bool IsPvE;
+    string StrWeatherIconName = "";
+    string StrBattleData = "";
+    string StrBattleSite = "";
+    string StrSelfName = "";
+    string StrSelfLV = "";
+    string StrEnemyName = "";
+    string StrEenemyLV = "";
+
+    [Authored]
+    internal Color m_selfColor = Color.White;
+
+    [Authored]
+    internal Color m_selfColorBG = Color.White;
+
+    [Authored]
+    internal Color m_deathColor = Color.White;
+
+    [Authored]
+    internal Color m_deathColorBG = Color.White;
+
+    [Authored]
+    internal Color m_enemyColor = Color.White;
+
+    [Authored]
+    internal Color m_enemyColorBG = Color.White;
+
+    readonly List<SceneObject> SelfStatisticsArmys = [];
+    readonly List<SceneObject> enemyStatisticsArmys = [];
+    readonly List<GameUIUnitKillInfo> SelfStatisticsKillInfos = [];
+    readonly List<GameUIUnitKillInfo> enemyStatisticsKillInfos = [];
+    RewardChest? CurChestObjectAniCmp;
+
+    SceneObject ButtonStatistics = null!;
+    SceneObject ButtonOK = null!;
+    SceneObject ButtonBack = null!;
+    SceneObject ObjStatisticsInfo = null!;
+    Image MissionComplete_PVE = null!;
+    Image MissionComplete_PVP1 = null!;
+    Image MissionComplete_PVP2 = null!;
+    Image MissionComplete_PVP3 = null!;
+    Image MissionFailed = null!;
+    Image WeatherImg = null!;
+    Label BattleData = null!;
+    Label BattleSite = null!;
+    SceneObject Complete_PVP = null!;
+    SceneObject Complete_PVE = null!;
+    SceneObject Failed_PVP = null!;
+    SceneObject Failed_PVE = null!;
+    Label Complete_PVP_Self_LVText = null!;
+    Label Complete_PVP_Self_NameText = null!;
+    Label Complete_PVP_Enemy_LVText = null!;
+    Label Complete_PVP_Enemy_NameText = null!;
+    Label Complete_PVP_Reward_MedalText = null!;
+    Label Complete_PVP_Reward_ExpText = null!;
+    Label Complete_PVP_Reward_MoneyText = null!;
+    Label[] Complete_PVP_BoxTaskText = [];
+    Image[] Complete_PVP_BoxTaskImage = [];
+    SceneObject Complete_PVP_EliteInfoObj = null!;
+    Image Complete_PVP_EliteImg = null!;
+    Label Complete_PVP_EliteNameText = null!;
+    Label Complete_PVP_EliteNumText = null!;
+    Label Complete_PVE_Reward_ExpText = null!;
+    Label Complete_PVE_Reward_MoneyText = null!;
+    Label[] Complete_PVE_BoxTaskText = [];
+    Image[] Complete_PVE_BoxTaskImage = [];
+    Label Complete_PVE_RewardText = null!;
+    Label Failed_PVP_Self_LVText = null!;
+    Label Failed_PVP_Self_NameText = null!;
+    Label Failed_PVP_Enemy_LVText = null!;
+    Label Failed_PVP_Enemy_NameText = null!;
+    Label Failed_PVP_EXP_Text = null!;
+    SceneObject Statistics_SelfArmyImg = null!;
+    SceneObject Statistics_EnemyArmyImg = null!;
+    UIRect rtScrollViewKillStaticContent_self = null!;
+    UIRect rtScrollViewKillStaticContent_enemy = null!;
+    GameUIUnitKillInfo Statistics_SelfKillInfo = null!;
+    GameUIUnitKillInfo Statistics_EnemyKillInfo = null!;
+    SceneObject RawImgObj_PVP = null!;
+    SceneObject RawImgObj_PVE = null!;
+    bool bound;
+
+    public int Result => ResultValue;
+
+    public IReadOnlyList<MainTask> MainTasks => MainTaskList;
+
+    public IReadOnlyList<GameUIUnitKillInfo> SelfKillRows => SelfStatisticsKillInfos;
+
+    public bool HasChest => CurChestObjectAniCmp is not null;
+
+    public override void Load() => Init();
+
+    public void Init()
+    {
+        RefreshUI();
+        (ResultValue, ExpNum, MedalNum, MoneyNum, BoxId) = (0, 0, 0, 0, -1);
+        PvPEliteTaskList.Clear();
+        BuleprintInfo.Clear();
+        SettlementBattleRate = new bool[3];
+    }
+
+    public void InitResult(
+        Dictionary<string, string> parameter,
+        string weatherIconName,
+        string battleData,
+        string battleSite,
+        string selfName,
+        string selfLV,
+        string enemyName,
+        string enemyLV,
+        bool pve
+    )
+    {
+        Init();
+        (IsPvE, StrWeatherIconName, StrBattleData, StrBattleSite) = (pve, weatherIconName, battleData, battleSite);
+        (StrSelfName, StrSelfLV, StrEnemyName, StrEenemyLV) = (selfName, "LV." + selfLV, enemyName, "LV." + enemyLV);
+        MainTaskList.Clear();
+        foreach (var (key, value) in parameter)
+            Read(key, value);
+        Client.Troops.Showcase.UnitUISceneHelper.Instance.InitUnitUIScene();
+        ShowSettlement();
+    }
+
+    void Read(string key, string value)
+    {
+        Echo(key, value);
+        switch (key)
+        {
+            case "Result":
+                ResultValue = Int(value);
+                break;
+            case "Exp":
+                ExpNum = Int(value);
+                break;
+            case "CombatPower":
+                MedalNum = Int(value);
+                break;
+            case "Money":
+                MoneyNum = Int(value);
+                break;
+            case "RewardTaskType":
+                EliteType = Int(value);
+                break;
+            case "RewardTask1" or "RewardTask2" or "RewardTask3":
+                var (id, done) = Pair(value);
+                PvPEliteTaskList.Add(new PvPEliteTask(id, done != 0));
+                break;
+            case "BoxTask1" or "BoxTask2" or "BoxTask3":
+                int index = key[^1] - '1';
+                bool completed = Int(value) != 0;
+                SettlementBattleRate[index] = completed;
+                MainTaskList.Add(new MainTask(BoxTaskKeys[index], completed));
+                break;
+            case "BoxId":
+                BoxId = Int(value);
+                break;
+            case "RewardBox":
+                RewardBoxString = value;
+                break;
+        }
+    }
+
+    public void ShowSettlement()
+    {
+        if (ResultValue == Failure && IsPvE)
+            ShowPVEFailure();
+        else if (ResultValue == Failure)
+            ShowPVPFailure();
+        else if (ResultValue == Success && IsPvE)
+            ShowPVESuccess();
+        else if (ResultValue == Success)
+            ShowPVPSuccess();
+    }
+
+    public static string FormatIconName(string name) =>
+        name.LastIndexOf('_') is >= 0 and var at ? name[..at] + "_01" : name + "_01";
+
+    public Color GetColorByIconName(string name) =>
+        StateOf(name) switch
+        {
+            "01" => m_selfColor,
+            "02" => m_enemyColor,
+            _ => m_deathColor,
+        };
+
+    public Color GetColorBGByIconName(string name) =>
+        StateOf(name) switch
+        {
+            "01" => m_selfColorBG,
+            "02" => m_enemyColorBG,
+            _ => m_deathColorBG,
+        };
+
+    public static string GetEliteIconNameByExp(int exp) =>
+        exp switch
+        {
+            1 => "icon_tongxun_01",
+            2 => "icon_yinxun_01",
+            3 => "icon_jinxun_01",
+            _ => "",
+        };
+
+    static string StateOf(string name) =>
+        name.LastIndexOf('_') is >= 0 and var at && at + 3 <= name.Length ? name.Substring(at + 1, 2) : "";
+
+    public void OnChestGotoMidStart() { }
+
+    public void ShowSuccessPage1() { }
+
+    public void ShowSuccessPage2() { }
+
+    public void ShowSuccess() { }
+
+    public void ShowFailure() { }
+
+    public void OnStatistics() { }
+}

@@ -1,0 +1,123 @@
+using ZRGame.Simulation.Teams;
+
+namespace Client.DevTools.Overlays;
+
+/// <summary>
+/// The battle's developer list of ground overlays that the live battle does not draw: each toggle lays one over the
+/// battle's own teams, and keeps it on them while it is on.
+/// </summary>
+public sealed partial class BattleOverlayPanel : SceneComponent
+{
+    const float Left = 8;
+    internal const float Top = 140;
+    const float Width = 190;
+    internal const float Row = 26;
+
+    /// <summary>Seconds between two refreshes of an overlay from where the teams are.</summary>
+    const float RefreshSeconds = 0.5f;
+
+    [Authored(Optional = true)]
+    public Material? ringLook;
+
+    [Authored(Optional = true)]
+    public Material? visionLook;
+
+    [Authored(Optional = true)]
+    public Material? fillLook;
+
+    [Authored(Optional = true)]
+    public Material? arrowLook;
+
+    [Authored(Optional = true)]
+    public Material? trailLook;
+
+    [Authored(Optional = true)]
+    public Template? pathTemplate;
+
+    readonly List<Overlay> overlays = [];
+    bool open;
+    float refreshed;
+
+    /// <summary>What a toggle lays: made on the teams when switched on, refreshed while on, destroyed when off.</summary>
+    internal sealed class Overlay(
+        string name,
+        Func<BattleOverlayPanel, SceneObject?> show,
+        Action<SceneObject>? refresh
+    )
+    {
+        public string Name { get; } = name;
+        public SceneObject? Shown { get; private set; }
+
+        public bool On
+        {
+            get => Shown.IsAlive();
+            set
+            {
+                if (value == On)
+                    return;
+                if (value)
+                    Shown = panelOf!.IfAlive() is { } panel ? show(panel) : null;
+                else
+                {
+                    Shown!.Destroy();
+                    Shown = null;
+                }
+            }
+        }
+
+        internal BattleOverlayPanel? panelOf;
+
+        public void Refresh()
+        {
+            if (Shown.IsAlive())
+                refresh?.Invoke(Shown);
+        }
+    }
+
+    internal IReadOnlyList<Overlay> Overlays => overlays;
+
+    /// <summary>Switches an overlay by its caption, as its toggle does.</summary>
+    public void Set(string name, bool on) => overlays.Single(overlay => overlay.Name == name).On = on;
+
+    protected override void OnCreate()
+    {
+        foreach (var overlay in Catalogue())
+        {
+            overlay.panelOf = this;
+            overlays.Add(overlay);
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Clock.Time - refreshed < RefreshSeconds)
+            return;
+        refreshed = Clock.Time;
+        foreach (var overlay in overlays)
+            overlay.Refresh();
+    }
+
+    protected override void OnGui()
+    {
+        if (!TestFlag.Enable())
+            return;
+        if (Gui.Button(new Rect(Left, Top, Width, Row), open ? "Overlays  <" : "Overlays  >"))
+            open = !open;
+        if (!open)
+            return;
+        for (int i = 0; i < overlays.Count; i++)
+        {
+            var overlay = overlays[i];
+            overlay.On = Gui.Toggle(new Rect(Left, Top + Row * (i + 1), Width, Row), overlay.On, overlay.Name);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var overlay in overlays)
+            overlay.On = false;
+    }
+
+    static IEnumerable<Team> Side(int side) =>
+        BattleTeams.WithIds(BattleTeams.Snapshot.GetTeamsBySide(side)).Where(team => !team.IsDeath());
+}

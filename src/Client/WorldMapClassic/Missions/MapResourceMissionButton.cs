@@ -1,0 +1,51 @@
+using Client.WorldMap.Archives;
+using Client.WorldMapClassic.Touch;
+
+namespace Client.WorldMapClassic.Missions;
+
+/// <summary>The tap on a point of money of the first map; a collect under way takes no second tap.</summary>
+public sealed class MapResourceMissionButton
+    : SceneComponent,
+        IPointerDownHandler,
+        IPointerUpHandler,
+        IPointerClickHandler
+{
+    public MapResourceMission? m_mapResMission;
+    public bool bClick;
+
+    public void OnPointerDown(PointerEvent eventData) => PointerForwarding.Down(SceneObject, eventData);
+
+    public void OnPointerUp(PointerEvent eventData) => PointerForwarding.Up(SceneObject, eventData);
+
+    public void OnPointerClick(PointerEvent eventData)
+    {
+        if (PointerForwarding.IsPrimary(eventData))
+            OnClick();
+    }
+
+    public void OnClick()
+    {
+        if (bClick)
+            return;
+        ZROutput.Log("MapResMission Button Click");
+        bClick = true;
+        // TODO(Server): send the collect of this point and answer with MapResCollectEnd
+    }
+
+    public void MapResCollectEnd(int code)
+    {
+        ZROutput.Log("MapResCollectEnd:" + code);
+        if (UIMapNewbieHelp.GainMoneyTeaching() != -1)
+            WorldMapManager.Instance?.CloseAllHand();
+        if (code != 0)
+        {
+            bClick = false;
+            return;
+        }
+        if (m_mapResMission?.MissionData is MapResourceMissionData data)
+            (MapResourceArchive.GetInstance() ?? MapResourceArchive.CreateInstance()).RemoveMapResourcePoint(
+                data.ResKey
+            );
+        m_mapResMission?.Collect();
+    }
+}

@@ -1,0 +1,30 @@
+using Client.WorldMapClassic.Touch;
+
+namespace Client.WorldMapClassic.Missions;
+
+/// <summary>
+/// The tap on a spy node. The first map has no spy dispatch window of its own, so the tap is only logged; presses still
+/// go on to every ancestor.
+/// </summary>
+public sealed class SpyMissionButton : SceneComponent, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+{
+    public SPYMission? m_spyMissionCmp;
+
+    public void SetSpyMissionCmp(SPYMission node) => m_spyMissionCmp = node;
+
+    public void OnPointerDown(PointerEvent eventData) => PointerForwarding.Down(SceneObject, eventData);
+
+    public void OnPointerUp(PointerEvent eventData) => PointerForwarding.Up(SceneObject, eventData);
+
+    public void OnPointerClick(PointerEvent eventData)
+    {
+        if (PointerForwarding.IsPrimary(eventData))
+            OnClick();
+    }
+
+    public void OnClick()
+    {
+        ZROutput.Log("SpyMission Button Click");
+        // TODO(WorldMap): open the spy dispatch window of the map canvas with the node's spy data
+    }
+}

@@ -1,0 +1,124 @@
+using Client.Classic.Results;
+using Content.Interface.Kit;
+using Engine.Animation;
+using Engine.Text;
+using Engine.UI;
+
+namespace Content.Classic;
+
+public sealed partial class ClassicResultScreens
+{
+    /// <summary>Rewards and tasks on a first page, blueprints on a second; a failure has its tasks alone.</summary>
+    static void Second(GameUISettlement1 screen, Panel root)
+    {
+        ClassicKit.Sheet(root);
+        ClassicKit.Button(root, "Button_Continus", "Classic_Result_Continue", screen.OnClickContinus, 120);
+        ClassicKit.Button(
+            root,
+            "Button_STATISTICS",
+            "Classic_Result_Statistics",
+            screen.OnStatistics,
+            -120,
+            primary: false
+        );
+
+        var complete = ClassicKit.Part(root, "MissionComplete", 0, 30, 760, 420);
+        ClassicKit.Title(complete, "Classic_Result_Complete", 170);
+        var page1 = ClassicKit.Part(complete, "Page1", 0, -20, 760, 340);
+        ClassicKit.Amount(page1, "Image_EXP", Emblems.Experience, "Classic_Result_Exp", "Text_EXP", -240, 110, 230);
+        ClassicKit.Amount(page1, "Image_Medal", Emblems.Medal, "Classic_Result_Medals", "Text_EXP", 0, 110, 230);
+        ClassicKit.Amount(page1, "Image_Money", Emblems.Money, "Classic_Result_Money", "Text_EXP", 240, 110, 230);
+        ClassicKit.Task(
+            page1,
+            "Task_NormalReward",
+            "Classic_Task_Normal",
+            "Text_NormalRewardDes",
+            "Text_Normal_EXP",
+            0,
+            40
+        );
+        ClassicKit.Task(
+            page1,
+            "Task_AdvancedReward",
+            "Classic_Task_Advanced",
+            "Text_AdvancedlRewardDes",
+            "Text_Normal_EXP",
+            0,
+            -12
+        );
+        var destroy = ClassicKit.Part(page1, "Task_DestroyReward", 0, -64, 640, 44).Backed(Skin.Well);
+        destroy
+            .Text("Classic_Task_Destroy", TextLook.Body)
+            .Named("Text_DestroyRewardDes")
+            .At(Alignment.MiddleLeft, 16, 0, 600, 36);
+        page1
+            .Group("DestroyRewardRes")
+            .At(Alignment.MiddleCenter, 0, -120, 640, 40)
+            .Text("Classic_Task_DestroyPays", TextLook.Note)
+            .Centered();
+        var page2 = ClassicKit.Part(complete, "Page2", 0, -20, 760, 340).Hidden();
+        page2
+            .Text("Classic_Result_Blueprints", TextLook.Subheading)
+            .At(Alignment.MiddleCenter, 0, 120, 600, 32)
+            .Centered();
+        page2
+            .Row(gap: 12)
+            .Named("BuleprintContent")
+            .At(Alignment.MiddleCenter, 0, 0, 700, 120)
+            .Aligned(Alignment.MiddleCenter);
+
+        var failed = ClassicKit.Part(root, "MissionFailed", 0, 30, 760, 420);
+        ClassicKit.Title(failed, "Classic_Result_Failed", 170, colour: Palette.Bad);
+        ClassicKit.Amount(failed, "Image_Medal", Emblems.Medal, "Classic_Result_MedalsLost", "Text_EXP", 0, 90);
+        var normal = ClassicKit.Part(failed, "Task_Normal", 0, 20, 640, 44);
+        ClassicKit.Task(
+            normal,
+            "Task_NormalReward",
+            "Classic_Task_Normal",
+            "Text_NormalRewardDes",
+            "Text_Normal_EXP",
+            0,
+            0
+        );
+        normal
+            .Group("Task_NormalRewardFailed")
+            .Fill()
+            .Backed(Skin.Well, Palette.Rust)
+            .Text("Classic_Task_NormalFailed", TextLook.Body)
+            .At(Alignment.MiddleLeft, 16, 0, 600, 36);
+        ClassicKit.Task(
+            failed,
+            "Task_AdvancedReward",
+            "Classic_Task_Advanced",
+            "Text_AdvancedlRewardDes",
+            "Text_Normal_EXP",
+            0,
+            -32
+        );
+        var destroyed = ClassicKit.Part(failed, "Task_Destroy", 0, -84, 640, 44);
+        destroyed
+            .Group("Task_DestroyReward")
+            .Fill()
+            .Backed(Skin.Well)
+            .Text("Classic_Task_Destroy", TextLook.Body)
+            .Named("Text_DestroyRewardDes")
+            .At(Alignment.MiddleLeft, 16, 0, 600, 36);
+        destroyed
+            .Group("Task_DestroyRewardFailed")
+            .Fill()
+            .Backed(Skin.Well, Palette.Rust)
+            .Hidden()
+            .Text("Classic_Task_DestroyFailed", TextLook.Body)
+            .Named("Text_DestroyRewardDes")
+            .At(Alignment.MiddleLeft, 16, 0, 600, 36);
+
+        ClassicItems.StatisticsPanel(root, "StatisticsPanel");
+        // A success keeps its continue button back until its title has been read.
+        var animator = root.With<Animator>();
+        animator.AddState("Idle").When(SettlementAniControl.ResultParameter, 1, "Success");
+        animator
+            .AddState("Success", new AnimationClip("Success").Show("Button_Continus", (0, false), (1.2f, true)))
+            .With(new SettlementAniControl())
+            .Then("Idle");
+    }
+}

@@ -1,0 +1,47 @@
+using Client.DevTools.Overlays;
+using Client.Overlays.Unions;
+using Journeys.Battle;
+using Salient;
+
+namespace Journeys.DevTools;
+
+/// <summary>A developer fights 1-1 and switches on each ground overlay that the battle does not draw, from its panel.</summary>
+sealed class BattleOverlaysJourney : AttackJourney
+{
+    protected override GameOptions Options => new() { Developer = true };
+
+    protected override void Play()
+    {
+        LogInAsGuest();
+        EnterCampaignBattle(1, 1);
+        WaitForDeployment();
+        DeployAll();
+        Player.Tap("StartBattle");
+        Player.Advance(3);
+        Charge();
+        Player.Advance(4);
+
+        var panel = Player.Find<BattleOverlayPanel>();
+        Player.TapAt(new(100, Screen.Height - (BattleOverlayPanel.Top + BattleOverlayPanel.Row / 2)));
+        foreach (var overlay in panel.Overlays)
+        {
+            Toggle(panel, overlay);
+            // A trail needs a stretch of road behind its team.
+            Player.Advance(overlay.Name == BattleOverlayPanel.SplineTrails ? 8 : 1);
+            Assert.True(overlay.On, $"{overlay.Name} did not come on");
+            Look($"devtools-overlay-{overlay.Name.Replace(' ', '-').ToLowerInvariant()}");
+            Toggle(panel, overlay);
+            Assert.False(overlay.On);
+        }
+        panel.Set(BattleOverlayPanel.RangeUnion, true);
+        Player.Advance(1);
+        Assert.NotEmpty(ZRUnitAttackRangeGroup.Instance!.Sectors);
+    }
+
+    void Toggle(BattleOverlayPanel panel, BattleOverlayPanel.Overlay overlay)
+    {
+        int row = panel.Overlays.ToList().IndexOf(overlay) + 1;
+        Player.TapAt(new(20, Screen.Height - (BattleOverlayPanel.Top + BattleOverlayPanel.Row * row + 10)));
+        Player.Step();
+    }
+}
