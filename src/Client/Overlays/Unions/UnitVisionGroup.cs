@@ -203,5 +203,9 @@ public sealed class UnitVisionGroup : SceneComponent
     }
 
     void Draw(UnionArc arc, ZRUnitVisionGroup.CircleVision circle) =>
-        InitSectorRender(CreateSectorRender(arc.Index, arc.Part, arc.Degree, circle), arc.End, CircleUnion.V2To3(arc.End));
+        InitSectorRender(
+            CreateSectorRender(arc.Index, arc.Part, arc.Degree, circle),
+            arc.End,
+            CircleUnion.V2To3(arc.End)
+        );
 }
