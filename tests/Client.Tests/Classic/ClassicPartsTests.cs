@@ -112,6 +112,30 @@ public sealed class ClassicPartsTests : InterfaceTest
     }
 
     [Fact]
+    public void Setting_up_a_gun_holds_its_word_until_the_gun_stands()
+    {
+        var token = Make(SmallToken.Template).GetComponent<SmallToken>()!;
+        token.Erecting(true);
+        Player.Advance(2);
+        Assert.True(token.Hints.Holding!.IsShown);
+        token.Erecting(false);
+        Assert.False(token.Hints.Holding.IsShown);
+    }
+
+    [Fact]
+    public void A_second_release_of_one_skill_leaves_one_mark()
+    {
+        var (group, buttons) = Buttons(1);
+        Click(buttons[0]);
+        group.ResealeSkill(Vector2.Zero, new Vector2(0, 50), 1);
+        var first = group.EffectOf(0);
+        group.ResealeSkill(Vector2.Zero, new Vector2(30, 50), 1);
+        Player.Step();
+        Assert.False(first.IsAlive());
+        Assert.NotNull(group.EffectOf(0));
+    }
+
+    [Fact]
     public void A_twinkle_of_lower_priority_waits_for_the_running_one()
     {
         var hints = Hints();
