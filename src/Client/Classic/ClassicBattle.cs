@@ -13,6 +13,8 @@ public static class ClassicBattle
     [
         ClassicCameras.Mount,
         Touch.ClassicTouch.Mount,
+        Tokens.ClassicTokens.Mount,
+        Panel.ClassicPanel.Mount,
         DevTools.Overlays.ClassicOverlays.Mount,
     ];
 

@@ -98,7 +98,12 @@ public sealed partial class MapChapterEntity
         arrow.LocalPosition = Vector3.Zero;
         if (from != to)
             arrow.Rotation = Rotation.FromTo(Vector3.UnitX, from - to);
-        ArrowOf(arrow)?.SetTarget(to);
+        if (ArrowOf(arrow) is { } pointer)
+        {
+            // A new arrow has not started yet, and would take its lengths for nothing.
+            pointer.Init();
+            pointer.SetTarget(to);
+        }
         m_curAttDefInfo.Add(new(regionId, def_regionId, resType, arrow));
         if (LevelEntityOf(def_regionId) is { } level)
         {
