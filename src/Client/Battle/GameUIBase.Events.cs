@@ -95,7 +95,11 @@ public abstract partial class GameUIBase : StageEvent.Handler
 
     public virtual void OnUnitCollapse(Unit unit) { }
 
-    public virtual void OnTeamTokenTip(Team team, TokenTip tip) => Tokens?.ShowTip(team.GetId(), tip);
+    public virtual void OnTeamTokenTip(Team team, TokenTip tip)
+    {
+        Tokens?.ShowTip(team.GetId(), tip);
+        Classic.Tokens.ClassicTokens.Instance?.ShowTip(team.GetId(), tip);
+    }
 
     public virtual void OnTeamTokenSkillBuffTip(
         Team team,

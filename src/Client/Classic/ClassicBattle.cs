@@ -9,7 +9,14 @@ namespace Client.Classic;
 public static class ClassicBattle
 {
     /// <summary>Each mounts itself on the scene, in this order, while the battle's controller is created.</summary>
-    static readonly Action<ClassicScene>[] Parts = [ClassicCameras.Mount, Touch.ClassicTouch.Mount];
+    static readonly Action<ClassicScene>[] Parts =
+    [
+        ClassicCameras.Mount,
+        Touch.ClassicTouch.Mount,
+        Tokens.ClassicTokens.Mount,
+        Panel.ClassicPanel.Mount,
+        DevTools.Overlays.ClassicOverlays.Mount,
+    ];
 
     /// <summary>Null for the live battle.</summary>
     public static ClassicOptions? Options { get; set; }

@@ -20,6 +20,10 @@ public static class UIMapStaticFunction
     public static UIMapWnd? CreateMapWindow(string path) =>
         BuiltInResources.Load<Template>(path)?.Instantiate().GetComponent<UIMapWnd>();
 
+    /// <summary>The first map's camera, or null on any other map.</summary>
+    public static WorldMapClassic.Camera.StrategyMapCamera? GetStrategyMapCamera() =>
+        WorldMapClassic.Camera.StrategyMapCamera.Find();
+
     public static bool MapCameraIsInGeneralLod() =>
         NVMapMainCameraManager.Instance?.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_General;
 

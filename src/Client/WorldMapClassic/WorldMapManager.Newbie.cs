@@ -38,7 +38,8 @@ public sealed partial class WorldMapManager
             AddHand(first.SceneObject.Position + new Vector3(3, 0, 0.8f));
         if (!GuideSteps.TryGetValue(status, out var step))
             return;
-        bool overview = StrategyMapCamera.Find()?.GetCurShowLayer() == StrategyMapCamera.ShowLayer.General;
+        bool overview =
+            UIMapStaticFunction.GetStrategyMapCamera()?.GetCurShowLayer() == StrategyMapCamera.ShowLayer.General;
         if (step.OverviewOnly && !overview)
             return;
         if (step.Talk is { } talk)

@@ -61,7 +61,7 @@ public sealed partial class WorldMapManager
     {
         int s = Campaign.GetCurScheduleId();
         if (
-            StrategyMapCamera.Find() is not { } camera
+            UIMapStaticFunction.GetStrategyMapCamera() is not { } camera
             || Conf.GetInstance().MapSchedule.GetItems().ElementAtOrDefault(s - 1) is not { } row
         )
         {

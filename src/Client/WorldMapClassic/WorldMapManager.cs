@@ -140,7 +140,7 @@ public sealed partial class WorldMapManager : UIEntity
     {
         if (
             Newbie.GetNewbieStatus() > 12
-            && StrategyMapCamera.Find()?.GetCurShowLayer() == StrategyMapCamera.ShowLayer.General
+            && UIMapStaticFunction.GetStrategyMapCamera()?.GetCurShowLayer() == StrategyMapCamera.ShowLayer.General
         )
         {
             UIMapCanvas.Instance?.HideBackWorldMapBtn();

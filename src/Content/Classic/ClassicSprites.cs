@@ -48,6 +48,29 @@ public static class ClassicSprites
         Emblems.Medal.As("icon_jinxun_01"),
     ];
 
+    /// <summary>The small token's second background: a plate with a rim, tinted by side.</summary>
+    public static readonly Art TokenPlate = new(
+        Client.Classic.Tokens.SmallToken.SecondBackground,
+        40,
+        40,
+        b => b.Fill(Box(2, 2, 36, 36, 7), Ink.White()).Stroke(Box(3.5f, 3.5f, 33, 33, 6), Ink.White(0.55f), 2)
+    );
+
+    /// <summary>Dims a team that is out of sight.</summary>
+    public static readonly Art TokenCover = new(
+        Client.Classic.Tokens.SmallToken.CoverSprite,
+        40,
+        40,
+        b => b.Fill(Box(2, 2, 36, 36, 7), Ink.White())
+    );
+
+    /// <summary>Marks a decoy troop: a hollow figure.</summary>
+    public static readonly Art GhostMark = Art.OnGrid(
+        Client.Classic.Tokens.SmallToken.GhostSprite,
+        b => b.Stroke(Circle(12, 6.5f, 3.5f) + "M5 21V16C5 11 19 11 19 16V21", Ink.White(), 2.4f),
+        size: 16
+    );
+
     static void PaintMark(Brush b, string letter, Ink plate, float scale = 1)
     {
         float size = MarkSize * scale;

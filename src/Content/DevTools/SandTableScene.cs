@@ -1,5 +1,6 @@
 using Client.Battle;
 using Client.Deploy;
+using Client.DevTools.FreeCamera;
 using Content.Army;
 using Content.Battle;
 using Content.Interface.Kit;
@@ -31,6 +32,9 @@ public sealed class SandTableScene : Feature
         var back = scene.Hud.Root.IconButton(Icons.Exit, face: Skin.ButtonRust).Named("Back");
         back.At(Alignment.UpperRight, -8, -64).OnClick.Bind(table.GameUI_Leave);
         scene.Hud.Speed.At(Alignment.UpperRight, -8, -120, Panel.ControlHeight, Panel.ControlHeight);
+        var option = table.SceneObject.AddComponent<FreeCameraOption>();
+        var free = scene.Hud.Root.IconButton(Icons.Camera).Named("FreeCamera");
+        free.At(Alignment.UpperRight, -8, -176).OnClick.Bind(option.Toggle);
     }
 
     public override void Check(ContentCheck check)

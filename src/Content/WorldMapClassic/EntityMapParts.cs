@@ -25,6 +25,9 @@ static class EntityMapParts
     static readonly Color Olive = Color.Hex(0x55683A);
     static readonly Color Brick = Color.Hex(0xA8452E);
 
+    /// <summary>The marks of an attack stand out in parchment over the regions of either camp.</summary>
+    static readonly Color Parchment = Color.Hex(0xF2E3B3);
+
     /// <summary>The region's own colours blend from the shown one to the target by the blend weight.</summary>
     static Material RegionMaterial =>
         Shared.Get(
@@ -50,10 +53,10 @@ static class EntityMapParts
         marks.TroopsMarkResArray = [TroopMark()];
         marks.LevelsMarkResArray =
         [
-            ArrowMark(Brick, 1),
-            CircleMark(Brick, 2),
-            ArrowMark(Olive, 3),
-            CircleMark(Olive, 4),
+            ArrowMark(Parchment, 1),
+            CircleMark(Parchment, 2),
+            ArrowMark(Brick, 3),
+            CircleMark(Brick, 4),
         ];
     }
 
@@ -66,7 +69,7 @@ static class EntityMapParts
         camera.CullingMask = ~(1 << Layers.UI);
         camera.BackgroundColor = Color.Hex(0x5F7A86);
         eye.AddComponent<ColliderRaycaster>();
-        eye.LocalEulerAngles = new Vector3(60, 0, 0);
+        eye.LocalEulerAngles = new Vector3(WorldLayout.OverviewPitch, 0, 0);
 
         var surface = root.AddChild("MapCollider");
         var box = surface.AddComponent<BoxCollider>();
@@ -198,7 +201,9 @@ static class EntityMapParts
             float a = MathF.Tau * i / Sides,
                 b = MathF.Tau * (i + 1) / Sides;
             Vector3 At(float angle, float r) => new(MathF.Cos(angle) * r, 0.15f * Unit, MathF.Sin(angle) * r);
+            // Both windings, so that the ring shows whichever way the region's node is turned.
             ring.AddFace(color, At(a, inner), At(a, outer), At(b, outer), At(b, inner));
+            ring.AddFace(color, At(b, inner), At(b, outer), At(a, outer), At(a, inner));
         }
         template.Root.AddChild("Ring").AddMesh(ring.ToMesh("Ring"), Solid).CastShadows = false;
         return template;
@@ -212,6 +217,7 @@ static class EntityMapParts
         view.m_entityMap = entityMap;
         view.m_classicParts = [scene.Find("Main Camera")!, scene.Find("WorldMapRoot")!, scene.Find("WorldMap")!];
         var column = over.Column(gap: 8).Fill();
+        view.m_buttons = column.Object;
         var toggle = column.Secondary("MapClassic_Regions", Icons.Map).Named("BtnRegions").Sized(height: 48);
         toggle.OnClick.Bind(view.Toggle);
         view.m_caption = toggle.Caption;

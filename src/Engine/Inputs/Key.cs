@@ -44,4 +44,6 @@ public enum Key
     X,
     Y,
     Z,
+    PageUp,
+    PageDown,
 }

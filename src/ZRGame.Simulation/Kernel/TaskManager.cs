@@ -12,6 +12,9 @@ public sealed class TaskManager : Singleton<TaskManager>
     readonly TaskPool<TaskStageTeamSync> teamSyncs = new();
     readonly TaskPool<TaskStageCommand> stageCommands = new();
     readonly TaskPool<TaskStageUnitEventAnimation> unitAnimations = new();
+    readonly TaskPool<TaskStageEvent> stageEvents = new();
+    readonly TaskPool<TaskStageObjectInitialize> initializations = new();
+    readonly TaskPool<TaskStageObjectUninitialize> uninitializations = new();
 
     /// <summary>
     /// The strategy that an enemy plane asked for from now on carries in its command, and so into the record; the
@@ -69,10 +72,10 @@ public sealed class TaskManager : Singleton<TaskManager>
     public void PostTaskLogicRecoverTick() => TimeManager.GetInstance().RecoverTick();
 
     public void PostTaskStageObjectInitialize(StageObject stageObject) =>
-        PostStage(new TaskStageObjectInitialize(stageObject));
+        PostStage(initializations.Rent().Set(initializations, stageObject));
 
     public void PostTaskStageObjectUninitialize(StageObject? stageObject) =>
-        PostStage(new TaskStageObjectUninitialize(stageObject));
+        PostStage(uninitializations.Rent().Set(uninitializations, stageObject));
 
     public void PostTaskStageCommand(StageObject? stageObject, string command, object? param) =>
         PostStage(stageCommands.Rent().Set(stageCommands, stageObject, command, param));
@@ -96,6 +99,10 @@ public sealed class TaskManager : Singleton<TaskManager>
 
     public void PostTaskStageGizmos(StageObject? stageObject, Vector2[] points, Color color) =>
         PostStage(new TaskStageGizmos(stageObject, points, color));
+
+    /// <summary>Hands an event to the host on the main thread, in order with this tick's other presentation tasks.</summary>
+    internal void PostTaskStageEvent(StageEvent events, Action<StageEvent.Handler> deliver, bool needsHost) =>
+        PostStage(stageEvents.Rent().Set(stageEvents, events, deliver, needsHost));
 
     /// <summary>Runs the call on the main thread, in order with this tick's other presentation tasks.</summary>
     public void PostTaskStageCall(Action call) => PostStage(new TaskStageCall(call));

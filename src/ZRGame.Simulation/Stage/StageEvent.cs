@@ -98,7 +98,10 @@ public sealed partial class StageEvent : Singleton<StageEvent>
     }
 
     void HandOver(Action<Handler> deliver, bool needsHost) =>
-        TaskManager.GetInstance().PostTaskStageCall(() => Fire(deliver, needsHost));
+        TaskManager.GetInstance().PostTaskStageEvent(this, deliver, needsHost);
+
+    /// <summary>On the main thread, what a tick handed over.</summary>
+    internal void Deliver(Action<Handler> deliver, bool needsHost) => Fire(deliver, needsHost);
 
     static bool IsSideHit(TeamTokenTip tip) => tip is >= TeamTokenTip.BeHitFront and <= TeamTokenTip.BeHitBack;
 

@@ -1,6 +1,8 @@
 using Client.Classic;
 using Client.Classic.Cameras;
+using Client.Classic.Panel;
 using Client.Classic.Results;
+using Client.Classic.Tokens;
 using Client.Classic.Touch;
 using Journeys.Battle;
 using Salient;
@@ -23,20 +25,26 @@ sealed class ClassicBattleJourney : AttackJourney
         Fight(ClassicOptions.SecondCamera, ClassicResult.Second, LeaveSecond);
         Fight(ClassicOptions.FirstCamera, ClassicResult.Reward, LeaveReward);
         Fight(ClassicOptions.SecondCamera, ClassicResult.Statistics, LeaveStatistics);
-        Fight(ClassicOptions.SecondCamera, ClassicResult.Evaluation, LeaveEvaluation);
+        GiveTroops(Fighter);
+        Fight(ClassicOptions.SecondCamera, ClassicResult.Evaluation, LeaveEvaluation, withPlane: true);
     }
 
-    void Fight(int camera, ClassicResult result, Action leave)
+    void Fight(int camera, ClassicResult result, Action leave, bool withPlane = false)
     {
         string name = $"classic-{camera}-{result.ToString().ToLowerInvariant()}";
         ClassicBattle.Options = new ClassicOptions(camera, result);
         EnterCampaignBattle(1, 1);
         WaitForDeployment();
+        if (withPlane)
+            Drop(Fighter, GameDriver.PositionOf(Player.Find("Aircraft1")));
         DeployAll();
         Player.Tap("StartBattle");
         Player.Advance(3);
         Assert.NotNull(camera == ClassicOptions.FirstCamera ? CameraController.Instance : CameraController2.Instance);
         Assert.NotNull(Battle.GetComponent<GameUITokenControl>());
+        Assert.NotEmpty(ClassicTokens.Instance!.All);
+        if (withPlane)
+            SendPlane(name);
         Charge();
         Look($"{name}-battle");
         Assert.Contains(OwnTeams, team => team.TeamState == ZRGame.Simulation.Teams.TeamStates.Launch);
@@ -45,6 +53,24 @@ sealed class ClassicBattleJourney : AttackJourney
         Look($"{name}-result");
         leave();
         WaitToLeaveFor(SceneKeys.Map);
+    }
+
+    /// <summary>Selects the plane's button and taps the ground ahead: the plane flies, and its button cools down.</summary>
+    void SendPlane(string name)
+    {
+        var button = Player.Find("GameUISkill").GetComponent<GameUISkillButton>()!;
+        Look($"{name}-panel");
+        Player.Tap(button);
+        Assert.Equal(GameUISkillButtonGroup.EButtonState.Selected, button.ButtonState);
+        Look($"{name}-skill-selected");
+        var plane = OwnTeams.Single(team => team.unitId == Fighter);
+        var start = plane.GetPosition();
+        Player.TapAt(OnScreen(Enemies[0]));
+        Assert.Equal(GameUISkillButtonGroup.EButtonState.Released, button.ButtonState);
+        Assert.True(button.IsCooling);
+        Player.Advance(2);
+        Look($"{name}-skill-sent");
+        Assert.NotEqual(start, plane.GetPosition());
     }
 
     static SceneComponent? Result() =>

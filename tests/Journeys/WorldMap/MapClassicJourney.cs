@@ -73,6 +73,14 @@ sealed class MapClassicJourney : GameJourney
         battle.OnSettlementYes();
         WaitForScene(SceneKeys.MapClassic);
 
+        // Back on the first map the level-up that the win brought is shown, as on the live map.
+        Player.WaitForText("LEVEL UP");
+        Player.Advance(4);
+        Look("mapclassic-level-up");
+        Player.Tap("OPEN CHEST");
+        OpenTheCards();
+        Player.WaitUntil(() => !Player.Shows("LEVEL UP"), 10, "the level-up to close");
+
         // Back on the first map: the won level is confirmed and the next one rises on its anchor.
         Player.WaitUntil(() => MissionManager.Instance?.GetPVEMissionById(1, 2) is not null, 20, "level 2 unlocked");
         Player.Advance(3);
@@ -114,7 +122,9 @@ sealed class MapClassicJourney : GameJourney
         // The entity map: the chapter's regions by camp, and in detail with the marks of the level still open.
         Player.Tap("BtnRegions");
         Player.Advance(2);
-        Assert.True(Player.Find<MapViewSwitch>().EntityMapShown);
+        var views = Player.Find<MapViewSwitch>();
+        Assert.True(views.EntityMapShown);
+        Assert.False(Player.Exists("BtnFightPath"), "the campaign's buttons stand over the entity map");
         Look("mapclassic-regions");
         Player.Tap("BtnDetail");
         Player.Advance(2.5f);
@@ -149,5 +159,21 @@ sealed class MapClassicJourney : GameJourney
             Player.Drag(middle + step / 2, middle - step / 2);
             Player.Advance(0.5f);
         }
+    }
+
+    void OpenTheCards()
+    {
+        Player.Advance(1.5f);
+        while (true)
+        {
+            Player.WaitUntil(() => Player.Shows("Click to continue") || Player.Shows("COLLECT"), 10, "a card");
+            if (Player.Shows("COLLECT"))
+                break;
+            Player.TapAt(new Vector2(Screen.Width * 0.2f, Screen.Height * 0.5f));
+            Player.Advance(0.3f);
+        }
+        Player.Advance(1);
+        Player.Tap("COLLECT");
+        Player.Advance(1.5f);
     }
 }

@@ -1,5 +1,6 @@
 using ZRData.Network;
 using ZRData.Tables;
+using ZRGame.Flow;
 
 namespace Gallery.Pages;
 
@@ -11,7 +12,63 @@ sealed class HomeBasePages : PageSet
             .. ((int[])[1, 5, 10]).Select(level => new Page($"home-base-{level}", studio => Show(studio, level))),
             new("home-base-full", studio => Show(studio, 10, fillSlots: true)),
             new("home-base-troops", ShowTroops),
+            new("home-visit", ShowVisit),
         ];
+
+    /// <summary>Another commander's base at level 5, as a visit from the leader board shows it.</summary>
+    static void ShowVisit(Studio studio)
+    {
+        Client.Home.Preview.VisitedBase.Hold(
+            900,
+            new()
+            {
+                name = "Oberst Brandt",
+                level = 20,
+                building = new() { commandLevel = 5 },
+                troops =
+                [
+                    new()
+                    {
+                        troopId = "squad",
+                        troopName = "Brandt's Own",
+                        unitId = UnitIds.Riflemen,
+                        level = 1,
+                        grade = 1,
+                        slot = 0,
+                    },
+                    new()
+                    {
+                        troopId = "tank",
+                        troopName = "Iron Hound",
+                        unitId = 1,
+                        level = 1,
+                        grade = 1,
+                        slot = 2,
+                    },
+                    new()
+                    {
+                        troopId = "fighter",
+                        troopName = "Kite",
+                        unitId = 17,
+                        level = 1,
+                        grade = 1,
+                        slot = 0,
+                    },
+                ],
+                defences =
+                [
+                    new()
+                    {
+                        unitId = 15,
+                        level = 1,
+                        grade = 1,
+                    },
+                ],
+            }
+        );
+        HomeViews.Load(5, scene: SceneKeys.HomePreview);
+        studio.Host.Advance(2.5f);
+    }
 
     static void Show(Studio studio, int level, bool fillSlots = false)
     {

@@ -90,6 +90,9 @@ public sealed partial class GameUITokenControl : UIEntity
 
     public void OnClickGround(Vector2 screenPoint, Vector3 groundPoint)
     {
+        // A selected air-support button takes the tap for its plane.
+        if (preSelected < 0 && Panel.ClassicPanel.Instance?.TryRelease(groundPoint) == true)
+            return;
         if (preSelected >= 0)
         {
             UnpickAllTeamExcept(preSelected);

@@ -67,6 +67,8 @@ public sealed class UIWindowLeaderBoard : UIWindowExit
         base.Open();
         AndroidEscape.Instance.Register(Close);
         HomeScene?.SetSceneHomeIdle(this);
+        // A scene with no camera to take a picture from keeps the board over what it shows, not over a blank sheet.
+        backgroundImage.SetShown(m_blurrrrCamera.Camera is not null);
         m_blurrrrCamera.Begin(backgroundImage);
         var control = ZRCore.Instance.GetControl();
         control?.PostEvent(new RefreshLeaderboardEvent(OnClickLeaderBoardCallBack));

@@ -79,15 +79,24 @@ public sealed class UIWindowTroopCamp : UIWindow
         }
         foreach (var (label, bay) in m_follow)
             Follow(label, bay);
-        LabelSpread.Spread(m_slotHintAnchor, standing: BuildingLabelAreas());
+        LabelSpread.Spread(m_slotHintAnchor, standing: StandingLabelAreas());
     }
 
     /// <summary>
-    /// The buildings' labels, which stand on the same screen-filling layer of the canvas: a bay's label gives way to
-    /// them.
+    /// The buildings' and the troops' labels, which stand on screen-filling layers of the same canvas: a bay's label
+    /// gives way to them.
     /// </summary>
-    static IEnumerable<Rect> BuildingLabelAreas() =>
-        SceneObject.FindInScene(Client.Home.Buildings.ZRBuilding3.LabelParentName) is { ActiveSelf: true } layer
+    static IEnumerable<Rect> StandingLabelAreas() =>
+        ShownAreas(SceneObject.FindInScene(Client.Home.Buildings.ZRBuilding3.LabelParentName))
+            .Concat(
+                ShownAreas(
+                    UIMain.GetInstance()?.Get<UIWindowUnitBaseInfo>(nameof(UIWindowUnitBaseInfo))?.m_unitInfoAnchor
+                )
+            );
+
+    /// <summary>The areas of a layer's shown labels, in the layer's space; none while the layer is hidden.</summary>
+    public static List<Rect> ShownAreas(SceneObject? layer) =>
+        layer is { ActiveInHierarchy: true }
             ?
             [
                 .. layer

@@ -154,7 +154,8 @@ public sealed class UIWindowUnitBaseInfoPreview : UIWindow
         LabelSpread.Spread(m_unitInfoAnchor, UIWindowUnitBaseInfo.NameParts);
         foreach (var (label, bay) in m_bayFollow)
             FollowBay(label, bay);
-        LabelSpread.Spread(m_slotHintAnchor);
+        // A bay's hint gives way to the label of the troop beside it.
+        LabelSpread.Spread(m_slotHintAnchor, standing: UIWindowTroopCamp.ShownAreas(m_unitInfoAnchor));
     }
 
     void FollowBay(SceneObject label, SceneObject bay)

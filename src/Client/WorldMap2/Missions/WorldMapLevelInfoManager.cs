@@ -52,9 +52,9 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     protected override void OnDisable() => Showing.Remove(this);
 
     /// <summary>
-    /// A label that slides under the map's controls hides until it comes out again. A rival's label also gives way to
-    /// a campaign level's where the two cross on the screen: the level's is the one the player must read, and the
-    /// rival stays marked by its troops on the ground.
+    /// A label that slides under the map's controls hides until it comes out again, and all hide in the overview. A
+    /// rival's label also gives way to a campaign level's where the two cross on the screen: the level's is the one the
+    /// player must read, and the rival stays marked by its troops on the ground.
     /// </summary>
     protected override void OnLateUpdate()
     {
@@ -62,7 +62,8 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             return;
         var mine = SceneObject.GetUIRect().ScreenArea;
         bool covered =
-            MapLabelCovers.Cover(mine)
+            FarOut
+            || MapLabelCovers.Cover(mine)
             || (
                 !isPvE
                 && Showing.Exists(other => other.isPvE && other.SceneObject.GetUIRect().ScreenArea.Overlaps(mine))
@@ -70,6 +71,11 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         if (panel.ActiveSelf == covered)
             panel.SetActive(!covered);
     }
+
+    /// <summary>Seen from the overview the labels shrink with the land to a size that nobody can read.</summary>
+    static bool FarOut =>
+        Camera.NVMapMainCameraManager.Instance?.GetMapLodLevel()
+        == Camera.NVMapMainCameraManager.EMapLodLevel.Lod_General;
 
     static string TextOr(string key, string fallback) =>
         Language.GetInstance().GetText(key) is { } text && !string.IsNullOrWhiteSpace(text) ? text : fallback;

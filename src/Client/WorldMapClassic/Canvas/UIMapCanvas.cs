@@ -1,4 +1,5 @@
 using Client.Battle.Director;
+using Client.UI.ServerEvents;
 using Client.WorldMap2.Missions;
 using Client.WorldMap2.Windows;
 using Client.WorldMapClassic.Missions;
@@ -77,6 +78,21 @@ public sealed class UIMapCanvas : UIMapWnd, IMapPreviewCanvas
     {
         m_instance = this;
         base.OnCreate();
+    }
+
+    /// <summary>A level-up that a battle earned is shown on the map that the battle comes back to, as on the live map.</summary>
+    public override void Load()
+    {
+        base.Load();
+        ServerEventHandlerFactory.Register<PlayerUpgrade2Handler>(ServerEventType.PlayerUpgrade);
+        ServerEventSystem.CreateInstance();
+    }
+
+    public override void UnLoad()
+    {
+        ServerEventSystem.DeleteInstance();
+        ServerEventHandlerFactory.Unregister(ServerEventType.PlayerUpgrade);
+        base.UnLoad();
     }
 
     protected override void OnDestroy()

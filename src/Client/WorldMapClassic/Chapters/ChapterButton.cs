@@ -39,7 +39,7 @@ public sealed class ChapterButton : SceneComponent, IPointerDownHandler, IPointe
             ZROutput.LogError("Cannot Open");
             return;
         }
-        if (StrategyMapCamera.Find()?.GetCurShowLayer() == StrategyMapCamera.ShowLayer.General)
+        if (UIMapStaticFunction.GetStrategyMapCamera()?.GetCurShowLayer() == StrategyMapCamera.ShowLayer.General)
             TMessageDispatcher.Instance?.SendMessage(EUIMessageID.ChapterOverviewButtonClick, null, [chapter]);
     }
 }

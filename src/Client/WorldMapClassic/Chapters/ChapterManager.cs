@@ -68,7 +68,9 @@ public sealed partial class ChapterManager : UIEntity
             IsFromBattleEnd = false;
             return;
         }
-        RefreshChapterTerrain(StrategyMapCamera.Find()?.GetCurShowLayer() ?? UIMap_DataCacheCenter.CurShowLayer);
+        RefreshChapterTerrain(
+            UIMapStaticFunction.GetStrategyMapCamera()?.GetCurShowLayer() ?? UIMap_DataCacheCenter.CurShowLayer
+        );
     }
 
     public override void Load()

@@ -41,7 +41,7 @@ public sealed class ConfirmChapterTask(WorldMapManager? owner = null) : TTask(ow
         }
         int s = Campaign.GetScheduleIdByChapterId(needConfirmChapter);
         var row = Conf.GetInstance().MapSchedule.GetItems().ElementAtOrDefault(s - 1);
-        if (row is null || StrategyMapCamera.Find() is not { } camera)
+        if (row is null || UIMapStaticFunction.GetStrategyMapCamera() is not { } camera)
         {
             ConfirmChapterAtom();
             return;

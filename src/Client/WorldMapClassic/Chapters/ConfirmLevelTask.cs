@@ -78,7 +78,7 @@ public sealed class ConfirmLevelTask(ChapterManager owner) : TTask(owner)
         int schedule = Campaign.GetCurScheduleId();
         if (
             Conf.GetInstance().MapSchedule.GetItems().ElementAtOrDefault(schedule - 1) is { } row
-            && StrategyMapCamera.Find() is { } camera
+            && UIMapStaticFunction.GetStrategyMapCamera() is { } camera
         )
             rebuild.InsertTask(
                 new StrategyCameraMoveCurveTask(

@@ -26,7 +26,7 @@ public sealed class WorldMapInitFromBattleEnd : TaskWrap
         if (row is not null)
         {
             var target = new Vector3(row.GetLevelCameraPosX(), row.GetLevelCameraPosY(), row.GetLevelCameraPosZ());
-            StrategyMapCamera.Find()?.SetCameraPos(target, ReturnFov);
+            UIMapStaticFunction.GetStrategyMapCamera()?.SetCameraPos(target, ReturnFov);
         }
         manager.InitWorldTerrianLayout();
         // TODO(WorldMap): hide the chapter's info panel of the 3D map canvas

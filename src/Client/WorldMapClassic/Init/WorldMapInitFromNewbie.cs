@@ -13,7 +13,7 @@ public sealed class WorldMapInitFromNewbie : TaskWrap
     {
         if (ownerList.FirstOrDefault() is not WorldMapManager manager)
             return null;
-        StrategyMapCamera.Find()?.SetCameraPos(NewbieCamera);
+        UIMapStaticFunction.GetStrategyMapCamera()?.SetCameraPos(NewbieCamera);
         manager.InitNewbieWorldTerrianLayout();
         var chain = new TTask(null);
         chain.InsertTask(new WorldMapPlayVideo(manager));

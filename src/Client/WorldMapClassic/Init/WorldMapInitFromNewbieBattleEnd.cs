@@ -11,7 +11,7 @@ public sealed class WorldMapInitFromNewbieBattleEnd : TaskWrap
     {
         if (ownerList.FirstOrDefault() is not WorldMapManager manager)
             return null;
-        StrategyMapCamera.Find()?.SetCameraPos(WorldMapInitFromNewbie.NewbieCamera);
+        UIMapStaticFunction.GetStrategyMapCamera()?.SetCameraPos(WorldMapInitFromNewbie.NewbieCamera);
         manager.InitNewbieWorldTerrianLayout();
         var chain = new TTask(null);
         chain.InsertTask(new WorldMapNewbieEndBattle(manager));

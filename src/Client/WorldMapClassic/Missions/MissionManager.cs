@@ -155,7 +155,7 @@ public sealed partial class MissionManager : SceneComponent
     public void OpenChestWindow() =>
         UIWindowWrapper
             .GetWindowAddMask<Client.Cards.Lottery.UIWindowCardLottery>()
-            .Open(StrategyMapCamera.Find()?.GetCamera());
+            .Open(UIMapStaticFunction.GetStrategyMapCamera()?.GetCamera());
 
     public void OpenBattleLogWindow()
     {

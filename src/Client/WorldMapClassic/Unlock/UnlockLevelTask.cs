@@ -67,7 +67,10 @@ public sealed class UnlockLevelTask(ChapterManager owner) : TTask(owner)
         var together = new TTask(null, EChainType.Synchronize);
         int zoom = Campaign.GetChapterZoomInLevel(c);
         var row = Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(c - 1)?.IndexLevelId.Find(zoom);
-        if (StrategyMapCamera.Find() is { } camera && row?.LevelCameraPos is [float x, float y, float z, ..])
+        if (
+            UIMapStaticFunction.GetStrategyMapCamera() is { } camera
+            && row?.LevelCameraPos is [float x, float y, float z, ..]
+        )
             sequence.InsertTask(new StrategyCameraMoveToTask(camera, new Vector3(x, y, z)));
         if (
             Conf.GetInstance().LevelPlot?.IndexLevelPlotText.Find([$"{s}", $"{c}", $"{zoom}"]) is

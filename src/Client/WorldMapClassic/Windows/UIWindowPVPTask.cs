@@ -70,6 +70,9 @@ public sealed partial class UIWindowPVPTask : UIMapWnd
     public Image[] ElitePvPIcon = [];
 
     SceneObject? m_mapPreview;
+
+    /// <summary>The level of the opponent's base as its file gives it, for an enemy whose file was not cached yet.</summary>
+    int fileLevel;
     readonly List<UIMapPreviewTroop> m_previewTroops = [];
     public string TaskName = "";
     public string TaskDes = "";
@@ -115,7 +118,7 @@ public sealed partial class UIWindowPVPTask : UIMapWnd
         ZROutput.Log("filePvP.name=" + file.name);
         // The server names a made-up opponent by an account below 1.
         m_txtPlayerName.Text = file.name + (mission.AccountId > 0 ? $"({mission.AccountId})" : "(Robot)");
-        m_txtPlayerLv.Text = Number(file.level);
+        m_txtPlayerLv.Text = Number(fileLevel = file.level);
         m_txtCombatNum.Text = $"{mission.CombatPower}({mission.CombatIndex})";
         (m_txtMoneyNum.Text, m_txtOilNum.Text, m_txtSteelNum.Text) = (Number(RewardMoney()), "0", "0");
         m_objElitePvP.SetActive(mission.MissionType != 0);
@@ -262,7 +265,7 @@ public sealed partial class UIWindowPVPTask : UIMapWnd
             var size = UIMapCanvas.Instance?.SceneObject.GetUIRect().Size ?? Engine.UI.Canvas.DesignSize;
             WorldMapToBattleManager.Instance.SetParam(Screen.Width / (float)Screen.Height, still, size);
             var attack = State.GetInstance().GetGameAttack();
-            attack.InitializePvP(mission.CombatId, mission.CombatLevel);
+            attack.InitializePvP(mission.CombatId, mission.CombatLevel > 0 ? mission.CombatLevel : fileLevel);
             attack.ReturnScene = SceneKeys.MapClassic;
             State.GetInstance().Switch(SceneKeys.MapClassic, SceneKeys.GameAttack);
         });

@@ -1,4 +1,5 @@
 using Client.WorldMapEntities.Levels;
+using Client.WorldMapEntities.Regions;
 using ZRGame.Presentation.Arrows;
 
 namespace Client.WorldMapEntities.Chapters;
@@ -96,9 +97,13 @@ public sealed partial class MapChapterEntity
         arrow.LocalScale = Vector3.One;
         arrow.SetParent(attack, keepWorldPose: false);
         arrow.LocalPosition = Vector3.Zero;
-        if (from != to)
-            arrow.Rotation = Rotation.FromTo(Vector3.UnitX, from - to);
-        ArrowOf(arrow)?.SetTarget(to);
+        arrow.Rotation = RegionLayer.RightAlong(from - to);
+        if (ArrowOf(arrow) is { } pointer)
+        {
+            // A new arrow has not started yet, and would take its lengths for nothing.
+            pointer.Init();
+            pointer.SetTarget(to);
+        }
         m_curAttDefInfo.Add(new(regionId, def_regionId, resType, arrow));
         if (LevelEntityOf(def_regionId) is { } level)
         {

@@ -1,4 +1,5 @@
 using Client.WorldMapClassic.Camera;
+using Client.WorldMapClassic.Canvas;
 
 namespace Client.WorldMapEntities.World;
 
@@ -20,11 +21,31 @@ public sealed class MapViewSwitch : SceneComponent
     [Authored(Optional = true)]
     public SceneObject? m_layerButton;
 
+    /// <summary>The buttons themselves, which step aside while a dispatch window stands over the campaign.</summary>
+    [Authored(Optional = true)]
+    public SceneObject? m_buttons;
+
     StrategyMapCamera.ShowLayer classicLayer;
 
     public bool EntityMapShown => m_entityMap.ActiveSelf;
 
     public void Toggle() => ShowEntityMap(!EntityMapShown);
+
+    // The switch stands on the canvas over the windows, so it hides while the level's or the raid's window is open.
+    protected override void OnUpdate()
+    {
+        if (m_buttons is not { } buttons)
+            return;
+        bool covered =
+            !EntityMapShown
+            && UIMapCanvas.Instance is { } canvas
+            && (
+                canvas.m_pvpTaskWnd?.m_msgBlock.ActiveSelf == true
+                || canvas.m_pveTaskWnd?.SceneObject.ActiveSelf == true
+            );
+        if (buttons.ActiveSelf == covered)
+            buttons.SetActive(!covered);
+    }
 
     /// <summary>The entity map opens on the overview; the campaign gets back the layer that it had.</summary>
     public void ShowEntityMap(bool show)
@@ -36,6 +57,12 @@ public sealed class MapViewSwitch : SceneComponent
         UIMap_DataCacheCenter.CurShowLayer = show ? StrategyMapCamera.ShowLayer.General : classicLayer;
         foreach (var part in m_classicParts)
             part.SetActive(!show);
+        // The first map's canvas and its window stand on the interface's canvases, not under the scene's parts.
+        if (UIMapCanvas.Instance is { } canvas)
+        {
+            canvas.SceneObject.SetActive(!show);
+            canvas.m_objWndMap?.SetActive(!show);
+        }
         m_entityMap.SetActive(show);
         m_layerButton?.SetActive(show);
         m_caption?.SetLabel(show ? "MapClassic_Campaign" : "MapClassic_Regions");

@@ -1,7 +1,23 @@
 namespace ZRGame.Simulation.Stage.Tasks;
 
-/// <summary>Has a presentation object tear down its scene node.</summary>
-public sealed class TaskStageObjectUninitialize(StageObject? stageObject) : TaskQueue.Task
+/// <summary>Has a presentation object tear down its scene node. Posted for every shot, so it is reused.</summary>
+public sealed class TaskStageObjectUninitialize : TaskQueue.IReusable
 {
-    public void Run() => stageObject?.Uninitialize();
+    TaskPool<TaskStageObjectUninitialize>? m_pool;
+    StageObject? m_stageObject;
+
+    internal TaskStageObjectUninitialize Set(TaskPool<TaskStageObjectUninitialize> pool, StageObject? stageObject)
+    {
+        (m_pool, m_stageObject) = (pool, stageObject);
+        return this;
+    }
+
+    public void Run() => m_stageObject?.Uninitialize();
+
+    public void Release()
+    {
+        var pool = m_pool;
+        (m_pool, m_stageObject) = (null, null);
+        pool?.Return(this);
+    }
 }

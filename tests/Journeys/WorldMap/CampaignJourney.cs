@@ -1,0 +1,447 @@
+using Client.Battle;
+using Client.Guide.Skipper;
+using Client.Shop.Reports;
+using Client.WorldMap.Windows;
+using Client.WorldMap2;
+using Client.WorldMap2.Camera;
+using Client.WorldMap2.Chapters;
+using Client.WorldMap2.Windows;
+using Journeys.Battle;
+using Journeys.Guide;
+using Salient;
+using ZRGame.Flow;
+
+namespace Journeys.WorldMap;
+
+/// <summary>
+/// The first chapter from a new account's first start: the tutorial won by clicks, the calendar, the first two levels
+/// and the three rivals played from the map, a raid's war report replayed, the chapter finished and the next one
+/// opened. The guide's lessons in the base are passed with the developer's skip.
+/// </summary>
+sealed class CampaignJourney : AttackJourney
+{
+    const int Chapter = 1;
+    const int LastLevel = 7;
+
+    GuideFollower follower = null!;
+
+    /// <summary>As a developer, whose skip of the guide's base lessons the server takes.</summary>
+    protected override GameOptions Options => new() { Developer = true };
+
+    static (int Status, int Sub) Status =>
+        (Gate.GetDataSave().player.newbieStatus, Gate.GetDataSave().player.newbieStatusSub);
+
+    static bool OnTheMap => State.GetSwitchCurrent() == SceneKeys.Map && NVWorldMapManager.Instance is not null;
+
+    protected override void Play()
+    {
+        follower = new(Player, Look) { Fight = Fight };
+        FollowsRouting = true;
+        LogInAsGuest();
+        WaitForScene(SceneKeys.GameAttack);
+        WinTheTutorial();
+        SeeTheCalendar();
+
+        SkipTheBaseLessons(71, 0);
+        PlayFromTheMap(1, until: (72, 0));
+        SkipTheBaseLessons(81, 0);
+        PlayFromTheMap(2, until: (82, 0));
+        // The garrison lesson stations the defence that raiders will later attack.
+        follower.FollowUntil(() => Status.CompareTo((82, 1)) >= 0, "the garrison lesson");
+        SkipTheBaseLessons(82, 2);
+        BeatTheRivals();
+        ReplayARaid();
+        SkipTheBaseLessons(110, 0);
+        SkipTheBaseLessons(120, 0);
+        WinTheLastLevel();
+        SeeTheChapterCompleted();
+        OpenTheNextChapter();
+    }
+
+    static bool GuideShows =>
+        SceneObject
+            .FindComponents<Client.Guide.NewbieGuideManager1>()
+            .Any(series => series.objBtn.IsAlive() && series.objBtn.ActiveInHierarchy);
+
+    static NVUIWindowPVPTask? PvPWindow => Client.WorldMap2.Canvas.NVUIMapCanvas.Instance?.m_pvpTaskWnd;
+
+    static bool AttackWaits =>
+        GuideFollower.Hands.Count == 0
+        && PvPWindow is { } window
+        && window.m_pvpTaskPanel.ActiveInHierarchy
+        && GameDriver.ObstacleTo(window.m_btnBattle.SceneObject) is null;
+
+    static NVMapMainCameraManager Camera => NVMapMainCameraManager.Instance!;
+
+    void TapOnMap(Vector3 place)
+    {
+        Player.TapAt(Camera.PlanePointToScreenPoint(place));
+        Player.Step(2);
+    }
+
+    /// <summary>The guide points at each rival that is left; the attack is played like any battle.</summary>
+    void BeatTheRivals()
+    {
+        Assert.Equal(3, Gate.GetDataSave().pvpEnemies.Count);
+        bool beaten() => Status.CompareTo((82, 3)) >= 0 && OnTheMap;
+        float spent = 0;
+        while (!beaten())
+        {
+            Assert.True(spent < 1200, $"the three rivals are not beaten; the guide stands at {GuideFollower.Where}");
+            // Only the first rival's orders lead to the attack by a guide; the next ones wait for the player.
+            if (AttackWaits)
+            {
+                // The first rival's guide comes up a moment after its orders.
+                Player.Advance(1);
+                spent += 1;
+                if (!AttackWaits)
+                    continue;
+                Look($"campaign-rival-{Gate.GetDataSave().pvpEnemies.Count(enemy => enemy.state == 1) + 1}");
+                if (AttackWaits)
+                    Player.Tap(PvPWindow!.m_btnBattle);
+            }
+            else
+            {
+                spent += follower.FollowOneStep(() => beaten() || AttackWaits);
+                // A rival's orders open once the server has said what its garrison holds; a second tap meanwhile
+                // would only ask again.
+                if (PvPWindow is { } window)
+                    Within(
+                        5,
+                        () => window.m_pvpTaskPanel.ActiveInHierarchy || beaten() || GameUIBase.Instance.IsAlive()
+                    );
+            }
+        }
+        Player.Advance(2);
+        Look("campaign-rivals-beaten");
+    }
+
+    /// <summary>
+    /// Raiders come for a stationed garrison some hours after the last look at it; the war report of their raid opens
+    /// from the map's reports button, and its replay comes back to the map.
+    /// </summary>
+    void ReplayARaid()
+    {
+        const int NineHours = 9 * 3600;
+        StationAGarrison();
+        Command(Gate.GameLogin);
+        Command(done => Gate.PlayerTestClockForward(NineHours, done));
+        Command(Gate.GameLogin);
+        // The server fights the raid after it has answered the login.
+        Player.WaitUntil(
+            () =>
+            {
+                if (Gate.GetDataSave().pvpLogs.Count > 0)
+                    return true;
+                Command(Gate.GameLogin);
+                return false;
+            },
+            60,
+            "a raid's war report"
+        );
+        Enter(SceneKeys.Map);
+        Player.Advance(2);
+        Player.Tap("REPORTS");
+        Player.WaitUntil(() => SceneObject.FindComponent<UIReportItem>() is not null, 10, "the war report list");
+        Player.Advance(1);
+        Look("campaign-war-reports");
+        var report = Player.Find<UIReportItem>();
+        Player.Tap(report.pulldown);
+        Player.WaitUntil(() => report.replay.SceneObject.ActiveInHierarchy, 10, "the war report's details");
+        Player.Advance(1);
+        Look("campaign-war-report");
+        Player.Tap(report.replay);
+        WaitForScene(SceneKeys.GameReplay);
+        Player.Advance(6);
+        Look("campaign-replay");
+        Player.Tap("Speeds/X4");
+        Player.WaitUntil(() => ((Client.Battle.GameReplay)Battle).m_bFinish, 600, "the replay's end");
+        Player.Advance(2);
+        Look("campaign-replay-end");
+        Player.Tap("Finish/Leave");
+        WaitForScene(SceneKeys.Map);
+        Player.Advance(2);
+        Look("campaign-back-from-replay");
+    }
+
+    /// <summary>
+    /// What the guide's garrison lessons in the base end with, which the skip passed by: the headquarters and the
+    /// player's troops laid out on a post and saved.
+    /// </summary>
+    void StationAGarrison()
+    {
+        var save = Gate.GetDataSave();
+        int post = save.player.shelterTaskId > 0 ? save.player.shelterTaskId : 1;
+        int[] spots = ZRData.Tables.Conf.GetInstance().ShelterTask.IndexShelterTaskId.Find(post)!.DefenceSpots;
+        ZRData.Save.DataSave.PvPTroop[] troops =
+        [
+            new()
+            {
+                unitId = Headquarters,
+                unitLevel = save.building.commandLevel,
+                position = spots[0],
+            },
+            .. save
+                .troops.Values.Take(spots.Length - 1)
+                .Select(
+                    (troop, index) =>
+                        new ZRData.Save.DataSave.PvPTroop
+                        {
+                            troopId = troop.troopId,
+                            unitId = troop.unitId,
+                            unitLevel = troop.level,
+                            unitStar = troop.star,
+                            position = spots[index + 1],
+                        }
+                ),
+        ];
+        Command(done => Gate.PvPDefense(post, "", troops, 0, done));
+    }
+
+    /// <summary>
+    /// Flies into the chapter, taps its last level, and fights it from the orders' battle button. A new player's
+    /// first troops may not carry it; a lost battle is then reported won with the developer's test action, as the
+    /// levels before it were.
+    /// </summary>
+    void WinTheLastLevel()
+    {
+        CollectWhatPopsUp();
+        var chapter = NVWorldMapManager.Instance!.GetChapterManagerById(Chapter)!;
+        OpenOrders(chapter, LastLevel);
+        // The last level's orders open with a guide to the weather, page by page.
+        for (int page = 0; page < 10 && GuideShows; page++)
+        {
+            Look($"campaign-orders-1-7-guide-{page}");
+            follower.FollowOneStep(() => !GuideShows);
+        }
+        Look("campaign-orders-1-7");
+        var battle = Player.Find("PveTaskPanel/Buttons/Primary");
+        if (GameDriver.ObstacleTo(battle) is { } obstacle)
+        {
+            // A new player's headquarters may be below the level's own.
+            Console.WriteLine($"1-7's battle button {obstacle}");
+            Player.Tap("PveTaskPanel/Buttons/Secondary");
+            Player.Advance(1);
+            Command(done => Gate.PlayerCampaignComplete(1, Chapter, LastLevel, 3, done));
+            Enter(SceneKeys.Map);
+            return;
+        }
+        Player.Tap(battle);
+        WaitForScene(SceneKeys.GameAttack);
+        follower.FollowUntil(() => GameUIBase.Instance is { m_bGameOver: true }, "the last level's battle");
+        Player.WaitUntil(() => Player.Shows("VICTORY") || Player.Shows("DEFEAT"), 30, "the last level's verdict");
+        bool won = Player.Shows("VICTORY");
+        Look(won ? "campaign-1-7-won" : "campaign-1-7-lost");
+        follower.FollowUntil(() => OnTheMap, "the map after the last level");
+        if (won)
+            return;
+        Command(done => Gate.PlayerCampaignComplete(1, Chapter, LastLevel, 3, done));
+        Enter(SceneKeys.Map);
+    }
+
+    /// <summary>
+    /// Takes the spoils and chests that the skipped wins left to show, one screen at a time, until the map has stood
+    /// quiet for some seconds: they come up one after another as the map settles.
+    /// </summary>
+    void CollectWhatPopsUp()
+    {
+        const float Quiet = 4;
+        string[] waysOn = ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE"];
+        // One that stays covered makes the tap wait, and then say what covers it.
+        string? Shown() => waysOn.FirstOrDefault(Player.Exists);
+        bool looked = false;
+        for (float quiet = 0, spent = 0; quiet < Quiet; spent += 0.5f)
+        {
+            Assert.True(spent < 120, $"the map never settles: {string.Join(" | ", Player.Texts)}");
+            if (Shown() is { } way)
+            {
+                if (!looked)
+                    Look("campaign-spoils");
+                looked = true;
+                Player.Tap(way);
+                quiet = 0;
+            }
+            else
+                quiet += 0.5f;
+            Player.Advance(0.5f);
+        }
+    }
+
+    /// <summary>
+    /// Flies into a chapter from the overview, drags its level into view, and taps it. The spoils of the skipped wins
+    /// come up while the map settles and take the taps that meet them, so each tap is tried again after them.
+    /// </summary>
+    void OpenOrders(NVChapterManager chapter, int level)
+    {
+        bool InDetail() => Camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_Detail;
+        for (int attempt = 0; attempt < 5; attempt++)
+        {
+            CollectWhatPopsUp();
+            if (!InDetail())
+            {
+                DragIntoView(chapter.GetBattlePos(level));
+                TapOnMap(chapter.GetBattlePos(level));
+                if (!Within(8, InDetail))
+                    continue;
+                Player.Advance(3);
+                Look($"campaign-chapter-{chapter.ChapterId}");
+            }
+            DragIntoView(chapter.GetBattlePos(level));
+            TapOnMap(chapter.GetBattlePos(level));
+            if (Within(8, () => Player.Exists("PveTaskPanel")))
+            {
+                Player.Advance(1);
+                return;
+            }
+        }
+        Assert.Fail($"the orders of {chapter.ChapterId}-{level} never open: {string.Join(" | ", Player.Texts)}");
+    }
+
+    /// <summary>Whether a condition comes true within some game seconds.</summary>
+    bool Within(float seconds, Func<bool> condition)
+    {
+        for (float waited = 0; waited < seconds; waited += 0.25f)
+        {
+            if (condition())
+                return true;
+            Player.Advance(0.25f);
+        }
+        return condition();
+    }
+
+    /// <summary>Drags the map until a place on it stands near the middle of the screen.</summary>
+    void DragIntoView(Vector3 place)
+    {
+        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        for (int drag = 0; drag < 6; drag++)
+        {
+            var offset = middle - Camera.PlanePointToScreenPoint(place);
+            if (offset.Length() < Screen.Height / 5f)
+                return;
+            var step = offset.Length() > Screen.Height / 3f ? offset / offset.Length() * (Screen.Height / 3f) : offset;
+            Player.Drag(middle - step / 2, middle + step / 2);
+            Player.Advance(1);
+        }
+    }
+
+    void SeeTheChapterCompleted()
+    {
+        Player.WaitUntil(
+            () => SceneObject.FindComponent<UIWindowChapterCompleted>() is { WindowPanel.ActiveInHierarchy: true },
+            60,
+            "the chapter-completed window"
+        );
+        var poster = Player.Find<UIWindowChapterCompleted>();
+        // The poster keeps its button back until its film has run.
+        Assert.True(Within(30, () => poster.exitButton.SceneObject.ActiveInHierarchy), "the poster never lets go");
+        Player.Advance(1);
+        Look("campaign-chapter-completed");
+        // The level that the chapter's rewards brought may announce itself over the poster.
+        for (int tries = 0; tries < 20 && poster.exitButton.SceneObject.ActiveInHierarchy; tries++)
+        {
+            if (GameDriver.ObstacleTo(poster.exitButton.SceneObject) is null)
+                Player.Tap(poster.exitButton);
+            else if (new[] { "OPEN CHEST", "COLLECT", "CONTINUE" }.FirstOrDefault(Player.Exists) is { } way)
+            {
+                Look("campaign-over-the-poster");
+                Player.Tap(way);
+            }
+            Player.Advance(1);
+        }
+        CollectWhatPopsUp();
+        Look("campaign-after-chapter");
+    }
+
+    void OpenTheNextChapter()
+    {
+        var next = NVWorldMapManager.Instance!.GetChapterManagerById(Chapter + 1);
+        Assert.NotNull(next);
+        // Out to the overview, where a tap on the next chapter flies into it.
+        for (
+            int notch = 0;
+            notch < 8 && Camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_Detail;
+            notch++
+        )
+        {
+            Player.Wheel(new Vector2(Screen.Width / 2f, Screen.Height / 2f), -2);
+            Player.Advance(0.5f);
+        }
+        Player.Advance(2);
+        Look("campaign-overview-after-chapter");
+        OpenOrders(next, 1);
+        Look("campaign-orders-2-1");
+    }
+
+    void WinTheTutorial()
+    {
+        follower.FollowUntil(() => Status.Status >= 50 && OnTheMap, "the map after the tutorial");
+        Look("campaign-map-after-tutorial");
+    }
+
+    void SeeTheCalendar()
+    {
+        Player.WaitUntil(() => Player.Exists("NewbieCalendar"), 20, "the calendar");
+        Player.Advance(1);
+        Look("campaign-calendar");
+        Player.WaitUntil(() => !Player.Exists("NewbieCalendar"), 30, "the calendar to close");
+        Player.WaitUntil(() => Status.Status > 50, 20, "the calendar's report");
+        Look("campaign-after-calendar");
+    }
+
+    /// <summary>Skips the guide up to the status, and opens the map afresh, as the skip leaves the guide's screens behind.</summary>
+    void SkipTheBaseLessons(int status, int sub)
+    {
+        var skipper = ZRSkipNewbie.Instance;
+        (skipper.skipState, skipper.skipSubState) = (status, sub);
+        skipper.SkipNewbie();
+        Player.WaitUntil(() => !skipper.IsSkipping, 60, $"the skip to {status}.{sub}");
+        Assert.False(skipper.Failed, $"the skip to {status}.{sub} failed at {Status}");
+        Assert.Equal((status, sub), Status);
+        Enter(SceneKeys.Map);
+        Player.Advance(2);
+        Look($"campaign-map-{status}-{sub}");
+    }
+
+    /// <summary>Plays a level from the map as the guide leads to it: the marker, the orders, the battle, the way back.</summary>
+    void PlayFromTheMap(int level, (int Status, int Sub) until)
+    {
+        follower.FollowUntil(() => Status.CompareTo(until) >= 0, $"level {Chapter}-{level} won");
+        follower.FollowUntil(() => OnTheMap, $"the map after {Chapter}-{level}");
+        Player.Advance(2);
+        Look($"campaign-map-after-{Chapter}-{level}");
+    }
+
+    /// <summary>
+    /// Plays a battle that nothing points into as a player would: every card that the supply allows on a spot, then
+    /// the attack, then each troop sent at its nearest enemy.
+    /// </summary>
+    void Fight(GameUIBase battle)
+    {
+        if (battle is GameUIAttack { bNewbieChapter: true })
+            return;
+        if (Player.Exists("Tray") && Cards.Any(card => battle.CanPlaceTroop(card.m_unitInfo.Cost)))
+            DeployAll();
+        else if (Player.Exists("StartBattle") && GameDriver.ObstacleTo(Player.Find("StartBattle")) is null)
+            Player.Tap("StartBattle");
+        else if (State.GetGameAttack().IsPvP() && Enemies.Find(IsHeadquarters) is { } headquarters)
+            ChargeAt(headquarters);
+        else if (Enemies.Count > 0)
+            Charge();
+    }
+
+    static bool IsHeadquarters(ZRGame.Simulation.Teams.Team team) => team.unitId == Headquarters && !team.IsDeath();
+
+    /// <summary>
+    /// A rival falls with its headquarters; a raid that only wears the base down runs out of time for fewer stars.
+    /// </summary>
+    void ChargeAt(ZRGame.Simulation.Teams.Team target)
+    {
+        foreach (var team in OwnTeams.Where(team => !team.IsDeath()))
+        {
+            if (Battle.m_bGameOver)
+                return;
+            Trace(OnScreen(team), OnScreen(target));
+            Release();
+        }
+    }
+}
