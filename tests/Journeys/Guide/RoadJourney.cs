@@ -33,7 +33,7 @@ sealed class RoadJourney : AttackJourney
         else
             PlayToTheGarrison();
         Keep();
-        foreach (int status in (int[])[90, 95, 100, 105, 110, 120, 151])
+        foreach (int status in (int[])[90, 95, 100, 105, 110, 120])
         {
             if (Status >= status)
                 continue;
@@ -46,16 +46,15 @@ sealed class RoadJourney : AttackJourney
         }
     }
 
-    /// <summary>Levels 1-4 to 1-6 are won through the server's own actions, once the guide has led back to the base.</summary>
+    /// <summary>
+    /// Levels 1-4 to 1-6 are won through the server's own actions, the skipper's, and the game starts again on the
+    /// account as they leave it.
+    /// </summary>
     const int LastLevelPlayed = 95,
         LastLevelWonByTheServer = 110;
 
     void WinByTheServer()
     {
-        follower.FollowUntil(
-            () => State.GetSwitchCurrent() == SceneKeys.Home && GuideFollower.Hands.Count == 1,
-            "the base's way to the map"
-        );
         var player = Gate.GetDataSave().player;
         foreach (var command in ZRSkipNewbie.GetProtocols(player.newbieStatus, player.newbieStatusSub))
         {
@@ -64,6 +63,9 @@ sealed class RoadJourney : AttackJourney
             Player.WaitUntil(() => sent is not null);
             Assert.True(sent, $"{command.GetType().Name} is refused");
         }
+        Restart();
+        LogInAgain();
+        AwaitTheAccount();
     }
 
     void AwaitTheAccount() =>

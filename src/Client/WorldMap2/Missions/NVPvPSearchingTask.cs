@@ -18,6 +18,10 @@ public sealed class NVPvPSearchingTask(object? owner = null) : TTask(owner)
             world.ShowPvPSearchHand();
             pointed = true;
         }
-        return Newbie.GetNewbieStatus() != UINewbieEventDefine.NewbieStatueRefreshPvP_End;
+        if (Newbie.GetNewbieStatus() != UINewbieEventDefine.NewbieStatueRefreshPvP_End)
+            return true;
+        // The search is made: its hand goes, for the next step's hand on a found enemy.
+        NVWorldMapManager.Instance?.CloseAllHand();
+        return false;
     }
 }
