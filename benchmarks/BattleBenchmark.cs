@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Support.Simulation;
 using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Units.Collisions;
 
 namespace Benchmarks;
 
@@ -24,7 +25,8 @@ sealed class BattleBenchmark : Benchmark
         Troop.Howitzer,
     ];
 
-    sealed record Result(double MeanMs, double P99Ms, double MaxMs, double BytesPerTick);
+    /// <param name="Pairs">Pairs of units touching, on average over the measured ticks.</param>
+    sealed record Result(double MeanMs, double P99Ms, double MaxMs, double BytesPerTick, double Pairs);
 
     public override string Name => "battle";
 
@@ -45,6 +47,19 @@ sealed class BattleBenchmark : Benchmark
         Report("tick_p99_ms_1600", Median(rounds.Select(round => round.Large.P99Ms)));
         Report("tick_max_ms_1600", Median(rounds.Select(round => round.Large.MaxMs)));
         Report("growth_400_to_1600", Median(rounds.Select(round => round.Large.MeanMs / round.Medium.MeanMs)));
+
+        // Four times the units on the same field touch far more than four times as often; this is the growth of the
+        // cost of each touching pair.
+        Report("pairs_400", Median(rounds.Select(round => round.Medium.Pairs)));
+        Report("pairs_1600", Median(rounds.Select(round => round.Large.Pairs)));
+        Report(
+            "growth_400_to_1600_per_pair",
+            Median(
+                rounds.Select(round =>
+                    round.Large.MeanMs / round.Large.Pairs / (round.Medium.MeanMs / round.Medium.Pairs)
+                )
+            )
+        );
         Report("tick_mean_ms_3200", Median(rounds.Select(round => round.Huge.MeanMs)));
         Report("tick_p99_ms_3200", Median(rounds.Select(round => round.Huge.P99Ms)));
         Report("bytes_per_tick_400", Median(rounds.Select(round => round.Medium.BytesPerTick)));
@@ -57,7 +72,8 @@ sealed class BattleBenchmark : Benchmark
         var random = new Random(1);
 
         var times = new List<double>(MeasuredTicks);
-        long bytes = 0;
+        long bytes = 0,
+            pairs = 0;
         for (var tick = -ApproachTicks; tick < MeasuredTicks; tick++)
         {
             Reinforce(battle, ArmySide.Player, units / 2, random);
@@ -71,6 +87,7 @@ sealed class BattleBenchmark : Benchmark
             {
                 times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
                 bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+                pairs += CollideManager.GetInstance().TouchingUnitPairs;
             }
             battle.Game.Update();
         }
@@ -78,7 +95,13 @@ sealed class BattleBenchmark : Benchmark
         if (battle.Errors.Count > 0)
             throw new InvalidOperationException(battle.Errors[0]);
         times.Sort();
-        return new Result(times.Average(), times[times.Count * 99 / 100], times[^1], (double)bytes / MeasuredTicks);
+        return new Result(
+            times.Average(),
+            times[times.Count * 99 / 100],
+            times[^1],
+            (double)bytes / MeasuredTicks,
+            (double)pairs / MeasuredTicks
+        );
     }
 
     static void Toughen(TestTables tables)

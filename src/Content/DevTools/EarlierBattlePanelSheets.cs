@@ -1,6 +1,8 @@
 using Client.Battle;
 using Client.Battle.Director;
 using Client.DevTools.Windows;
+using Client.Hud.Results;
+using Client.Hud.Results.Items;
 using Content.Interface.Kit;
 using Engine.Text;
 using Engine.UI;
@@ -18,6 +20,7 @@ public sealed class EarlierBattlePanelSheets : Feature
     {
         Details(assets.Resources.AddPanel(EarlierBattlePanels.DetailsPath).Fill());
         Pause(assets.Resources.AddPanel(EarlierBattlePanels.PausePath).Fill());
+        Result(assets.Resources.AddPanel(EarlierBattlePanels.ResultPath).Fill());
     }
 
     static void Details(Panel root)
@@ -94,6 +97,36 @@ public sealed class EarlierBattlePanelSheets : Feature
         var text = row.Label("", Small).Grow();
         row.Hidden();
         return (row, text);
+    }
+
+    static void Result(Panel root)
+    {
+        root.Shade();
+        var dialog = root.Dialog(480);
+        dialog.Heading("DevTest_Result_Title").OneLine();
+        var level = dialog.Group("Level").Sized(height: 72);
+        level.Text("DevTest_Result_Level", TextLook.Subheading).At(Alignment.MiddleLeft, 0, 0, 160, 40);
+        var digits = level.Group("Digits").At(Alignment.MiddleCenter, 60, 0, 240, 64);
+        var upgrade = digits.With<GameUISettlementUpgrade>();
+        upgrade.imgChar_Src = Digit(digits.Group("Before").At(Alignment.MiddleLeft, 0, 0, 100, 64));
+        level.Icon(Icons.Right, 32).At(Alignment.MiddleCenter, 60, 0);
+        upgrade.imgChar_Cur = Digit(digits.Group("After").At(Alignment.MiddleRight, 0, 0, 100, 64));
+        for (int i = 0; i < 3; i++)
+        {
+            var row = dialog.Row(gap: 16).Named($"Reward{i}").Sized(height: 36);
+            var item = row.With<GameUISettlementItem1>();
+            item.m_ItemNum = row.Label("", TextLook.Number).Sized(width: 96);
+            item.m_ItemDes = row.Label("", Small).Grow();
+        }
+        root.CloseButton();
+    }
+
+    /// <summary>A hidden digit, copied once for each digit of a level.</summary>
+    static Image Digit(Panel side)
+    {
+        var digit = side.Picture(null).Named("Digit").At(Alignment.MiddleCenter, 0, 0, 40, 56);
+        digit.SceneObject.SetActive(false);
+        return digit;
     }
 
     static void Pause(Panel root)

@@ -217,6 +217,7 @@ static class EntityMapParts
         view.m_entityMap = entityMap;
         view.m_classicParts = [scene.Find("Main Camera")!, scene.Find("WorldMapRoot")!, scene.Find("WorldMap")!];
         var column = over.Column(gap: 8).Fill();
+        view.m_buttons = column.Object;
         var toggle = column.Secondary("MapClassic_Regions", Icons.Map).Named("BtnRegions").Sized(height: 48);
         toggle.OnClick.Bind(view.Toggle);
         view.m_caption = toggle.Caption;

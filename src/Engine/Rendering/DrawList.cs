@@ -58,6 +58,15 @@ public sealed partial class DrawList
             BatchCount++;
     }
 
+    /// <summary>Lets go of everything the list last held, so that the assets of a scene that has gone can be collected.</summary>
+    internal void Forget()
+    {
+        items.Clear();
+        keys.Clear();
+        (OpaqueCount, BatchCount, Camera, Sun) = (0, 0, null, null);
+        Shadows.Begin(null);
+    }
+
     /// <summary>How many items from this one on differ only in matrix and tint.</summary>
     internal int BatchLength(int start)
     {

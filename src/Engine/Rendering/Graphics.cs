@@ -113,6 +113,8 @@ public static class Graphics
             frameList.Collect(i < drawing.Count ? drawing[i] : null);
             frameList.WriteTo(record);
         }
+        for (int i = count; i < frameLists.Count; i++)
+            frameLists[i].Forget();
         return count;
     }
 

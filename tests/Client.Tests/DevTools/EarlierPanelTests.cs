@@ -43,4 +43,19 @@ public sealed class EarlierPanelTests : InterfaceTest
         Assert.True(pause.m_btn.Interactable);
         Assert.Equal(("", 0f), (pause.m_txtPauseTime.Text, pause.m_imgMask.FillAmount));
     }
+
+    [Fact]
+    public void TheResultListsItsRewardsAndTheLevelBesideTheOneBefore()
+    {
+        DeveloperWindows.Get("Result rewards and level, earlier")!.Open();
+        Player.Step(2);
+        var rows = Canvases
+            .Dialog.Object.GetComponentsInChildren<Client.Hud.Results.Items.GameUISettlementItem1>()
+            .ToList();
+        Assert.Equal(["1200", "340", "2"], rows.Select(row => row.m_ItemNum.Text));
+        Assert.All(rows, row => Assert.NotEqual("", row.m_ItemDes.Text));
+        var level = Canvases.Dialog.Object.GetComponentInChildren<Client.Hud.Results.GameUISettlementUpgrade>()!;
+        // 11 and 12: two digits each, beside the two hidden patterns.
+        Assert.Equal(6, level.SceneObject.GetComponentsInChildren<Image>(includeInactive: true).Length);
+    }
 }

@@ -17,5 +17,8 @@ sealed class EarlierPanelsJourney : GameJourney
         DeveloperWindows.Get("Pause button, cooling down")!.Open();
         Player.Advance(2);
         Look("devtools-earlier-pause");
+        Player.Tap("PauseButton(Clone)/Close");
+        DeveloperWindows.Get("Result rewards and level, earlier")!.Open();
+        Look("devtools-earlier-result");
     }
 }

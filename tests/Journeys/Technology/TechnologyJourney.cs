@@ -123,7 +123,8 @@ sealed class TechnologyJourney : GameJourney
         Player.Advance(1);
         Look("technology-supply-centre");
         Assert.False(creation.SceneObject.ActiveInHierarchy);
-        supply.Close();
+        Player.Tap(supply.exitButton!);
+        Player.WaitUntil(() => !supply.SceneObject.ActiveInHierarchy);
         Player.Advance(1.5f);
     }
 

@@ -254,5 +254,8 @@ public sealed partial class GameUISettlement4 : UIEntity
     }
 
     /// <summary>A badge's name ends in its mark.</summary>
-    static string MarkUnder(SceneObject place) => place.Children.Count > 0 ? place.Children[0].Name[^1..] : "";
+    static string MarkUnder(SceneObject place) =>
+        place.Children.Count > 0
+            ? place.Children[0].Name.Replace(Template.CloneSuffix, "", StringComparison.Ordinal)[^1..]
+            : "";
 }

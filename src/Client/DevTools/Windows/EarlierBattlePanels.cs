@@ -7,6 +7,15 @@ public static class EarlierBattlePanels
 {
     public const string DetailsPath = "DevTools/BattleDetails";
     public const string PausePath = "DevTools/PauseButton";
+    public const string ResultPath = "DevTools/ResultItems";
+
+    /// <summary>What a result screen of the earlier battles listed: an amount and what it is.</summary>
+    static readonly (int Amount, string TextId)[] Rewards =
+    [
+        (1200, "DevTest_Result_Money"),
+        (340, "DevTest_Result_Experience"),
+        (2, "DevTest_Result_Blueprints"),
+    ];
 
     /// <summary>A battle's details: weather, rewards, tasks, and the weather's own panel and the two star goals.</summary>
     public static readonly BattleDetails Sample = new(
@@ -45,6 +54,22 @@ public static class EarlierBattlePanels
     {
         if (Open(PausePath) is { } sheet)
             sheet.GetComponentInChildren<Battle.GameUIPause>(includeInactive: true)?.SetSkillCD(10);
+    }
+
+    [DeveloperWindow("Result rewards and level, earlier")]
+    public static void ShowResult()
+    {
+        if (Open(ResultPath) is not { } sheet)
+            return;
+        var rows = sheet.GetComponentsInChildren<Hud.Results.Items.GameUISettlementItem1>(includeInactive: true);
+        foreach (var (row, (amount, text)) in rows.Zip(Rewards))
+        {
+            row.SetItemNum(amount);
+            row.SetItemDes(Language.GetInstance().GetText(text));
+        }
+        // After its own start, which shows a sample level of its own.
+        if (sheet.GetComponentInChildren<Hud.Results.GameUISettlementUpgrade>(includeInactive: true) is { } level)
+            level.CallAfter(0, () => level.SetLevel(12));
     }
 
     /// <summary>The sheet on the dialog canvas, its close button wired; null, after logging why, when it cannot be.</summary>

@@ -178,20 +178,34 @@ public sealed class UnitVisionGroup : SceneComponent
         }
     }
 
-    void Draw(UnionArc arc, ZRUnitVisionGroup.CircleVision circle)
+    public TorusRender CreateSectorRender(int index, int part, float degree, ZRUnitVisionGroup.CircleVision circle)
     {
         var sector = UnionSectors.Create<TorusRender>(
-            arc.Index,
-            arc.Part,
+            index,
+            part,
             circle.Center,
             m_visionMeshLayer,
             m_VisionMeshMaterial
         );
         sector.radius = circle.Radius;
-        (sector.angleDegree, sector.segments) = (arc.Degree, UnionSectors.SegmentsFor(arc.Degree));
-        UnionSectors.Turn(sector, arc.End);
-        sector.InitMesh(m_enableProjector, m_groundLayer);
-        sector.SceneObject.SetParent(SceneObject);
-        m_sectorRenderList.Add(sector);
+        (sector.angleDegree, sector.segments) = (degree, UnionSectors.SegmentsFor(degree));
+        return sector;
     }
+
+    /// <summary>Turns the arc to end along <paramref name="p2"/>, builds it flat when projected, and keeps it.</summary>
+    public void InitSectorRender(TorusRender sr, Vector2 p2, Vector3 v2)
+    {
+        if (p2 != Vector2.Zero && v2 != Vector3.Zero)
+            UnionSectors.Turn(sr, p2);
+        sr.InitMesh(m_enableProjector, m_groundLayer);
+        sr.SceneObject.SetParent(SceneObject);
+        m_sectorRenderList.Add(sr);
+    }
+
+    void Draw(UnionArc arc, ZRUnitVisionGroup.CircleVision circle) =>
+        InitSectorRender(
+            CreateSectorRender(arc.Index, arc.Part, arc.Degree, circle),
+            arc.End,
+            CircleUnion.V2To3(arc.End)
+        );
 }

@@ -130,21 +130,31 @@ public sealed partial class ZRUnitAttackRangeGroup : SceneComponent
         m_refreshGroupCNT = 0;
     }
 
-    /// <summary>Every sector is drawn alike: the ring takes no alpha of its own.</summary>
-    void Draw(UnionArc arc, CircleRange circle, float alpha)
+    public ZRUnitAttackRangeRender CreateSectorRender(int index, int part, float degree, CircleRange circle)
     {
         var sector = UnionSectors.Create<ZRUnitAttackRangeRender>(
-            arc.Index,
-            arc.Part,
+            index,
+            part,
             circle.Center,
             m_visionMeshLayer,
             m_RangeMeshMaterial
         );
         (sector.radius_max, sector.radius_min) = (circle.RadiusMax, circle.RadiusMin);
-        (sector.angleDegree, sector.segments) = (arc.Degree, UnionSectors.SegmentsFor(arc.Degree));
-        UnionSectors.Turn(sector, arc.End);
-        sector.InitMesh(false, m_groundLayer, alpha);
-        sector.SceneObject.SetParent(SceneObject);
-        m_sectorRenderList.Add(sector);
+        (sector.angleDegree, sector.segments) = (degree, UnionSectors.SegmentsFor(degree));
+        return sector;
     }
+
+    /// <summary>Turns the sector to end along <paramref name="p2"/> (a whole circle gives zero), builds it and keeps it.</summary>
+    /// <remarks>Every sector is drawn alike: the ring takes no alpha of its own.</remarks>
+    public void InitSectorRender(ZRUnitAttackRangeRender sr, Vector2 p2, Vector2 v2, float alpha)
+    {
+        if (p2 != Vector2.Zero && v2 != Vector2.Zero)
+            UnionSectors.Turn(sr, p2);
+        sr.InitMesh(false, m_groundLayer, alpha);
+        sr.SceneObject.SetParent(SceneObject);
+        m_sectorRenderList.Add(sr);
+    }
+
+    void Draw(UnionArc arc, CircleRange circle, float alpha) =>
+        InitSectorRender(CreateSectorRender(arc.Index, arc.Part, arc.Degree, circle), arc.End, arc.End, alpha);
 }

@@ -121,14 +121,7 @@ public sealed partial class ZRUnitVisionGroup : SceneComponent
     {
         m_instance = this;
         if (m_enableProjector)
-            m_visionProjector = VisionProjector.Create(
-                m_visionTextureSize,
-                m_projectorHeight,
-                m_projectorMaterial,
-                m_sceneMainCamera,
-                m_visionMeshLayer,
-                m_projectorLayer
-            );
+            InitProjector();
     }
 
     protected override void OnUpdate()
@@ -137,20 +130,46 @@ public sealed partial class ZRUnitVisionGroup : SceneComponent
             m_refreshGroupCNT = 0;
     }
 
-    void Draw(UnionArc arc, CircleVision circle, float alpha)
+    public ZRUnitVisionRender CreateSectorRender(int index, int part, float degree, CircleVision circle)
     {
         var sector = UnionSectors.Create<ZRUnitVisionRender>(
-            arc.Index,
-            arc.Part,
+            index,
+            part,
             circle.Center,
             m_visionMeshLayer,
             m_VisionMeshMaterial
         );
         sector.radius = circle.Radius;
-        (sector.angleDegree, sector.segments) = (arc.Degree, UnionSectors.SegmentsFor(arc.Degree));
-        UnionSectors.Turn(sector, arc.End);
-        sector.InitMesh(false, m_groundLayer, alpha);
-        sector.SceneObject.SetParent(SceneObject);
-        m_sectorRenderList.Add(sector);
+        (sector.angleDegree, sector.segments) = (degree, UnionSectors.SegmentsFor(degree));
+        return sector;
     }
+
+    /// <summary>Turns the sector to end along <paramref name="p2"/> (a whole circle gives zero), lays it on the ground and keeps it.</summary>
+    public void InitSectorRender(ZRUnitVisionRender sr, Vector2 p2, Vector3 v2, float alpha)
+    {
+        if (p2 != Vector2.Zero && v2 != Vector3.Zero)
+            UnionSectors.Turn(sr, p2);
+        sr.InitMesh(false, m_groundLayer, alpha);
+        sr.SceneObject.SetParent(SceneObject);
+        m_sectorRenderList.Add(sr);
+    }
+
+    /// <summary>The camera over the outline and the projector that throws its picture onto the ground.</summary>
+    void InitProjector() =>
+        m_visionProjector = VisionProjector.Create(
+            m_visionTextureSize,
+            m_projectorHeight,
+            m_projectorMaterial,
+            m_sceneMainCamera,
+            m_visionMeshLayer,
+            m_projectorLayer
+        );
+
+    void Draw(UnionArc arc, CircleVision circle, float alpha) =>
+        InitSectorRender(
+            CreateSectorRender(arc.Index, arc.Part, arc.Degree, circle),
+            arc.End,
+            CircleUnion.V2To3(arc.End),
+            alpha
+        );
 }

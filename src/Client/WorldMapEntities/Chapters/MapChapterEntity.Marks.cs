@@ -1,4 +1,5 @@
 using Client.WorldMapEntities.Levels;
+using Client.WorldMapEntities.Regions;
 using ZRGame.Presentation.Arrows;
 
 namespace Client.WorldMapEntities.Chapters;
@@ -96,8 +97,7 @@ public sealed partial class MapChapterEntity
         arrow.LocalScale = Vector3.One;
         arrow.SetParent(attack, keepWorldPose: false);
         arrow.LocalPosition = Vector3.Zero;
-        if (from != to)
-            arrow.Rotation = Rotation.FromTo(Vector3.UnitX, from - to);
+        arrow.Rotation = RegionLayer.RightAlong(from - to);
         if (ArrowOf(arrow) is { } pointer)
         {
             // A new arrow has not started yet, and would take its lengths for nothing.

@@ -102,8 +102,7 @@ public sealed class RegionLayer
         {
             var way = anchor.Position - defence.Position;
             mark.LocalScale = new Vector3(way.Length(), 1, 1);
-            if (way != Vector3.Zero)
-                mark.Rotation = Rotation.FromTo(Vector3.UnitX, way);
+            mark.Rotation = RightAlong(way);
         }
         return mark;
     }
@@ -128,6 +127,18 @@ public sealed class RegionLayer
     {
         mark.SetParent(region, keepWorldPose: false);
         (mark.LocalPosition, mark.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+    }
+
+    /// <summary>
+    /// A turn about the vertical alone whose right axis runs along a direction on the ground, so that a mark lying from
+    /// one region towards another keeps its top up; no turn for a direction without length.
+    /// </summary>
+    public static Quaternion RightAlong(Vector3 way)
+    {
+        var flat = new Vector3(way.X, 0, way.Z);
+        return flat.LengthSquared() > 0
+            ? Rotation.Look(new Vector3(-flat.Z, 0, flat.X), Vector3.UnitY)
+            : Quaternion.Identity;
     }
 
     /// <summary>The chapter's level rows in the order of their ids, from the starting row 0.</summary>

@@ -21,11 +21,31 @@ public sealed class MapViewSwitch : SceneComponent
     [Authored(Optional = true)]
     public SceneObject? m_layerButton;
 
+    /// <summary>The buttons themselves, which step aside while a dispatch window stands over the campaign.</summary>
+    [Authored(Optional = true)]
+    public SceneObject? m_buttons;
+
     StrategyMapCamera.ShowLayer classicLayer;
 
     public bool EntityMapShown => m_entityMap.ActiveSelf;
 
     public void Toggle() => ShowEntityMap(!EntityMapShown);
+
+    // The switch stands on the canvas over the windows, so it hides while the level's or the raid's window is open.
+    protected override void OnUpdate()
+    {
+        if (m_buttons is not { } buttons)
+            return;
+        bool covered =
+            !EntityMapShown
+            && UIMapCanvas.Instance is { } canvas
+            && (
+                canvas.m_pvpTaskWnd?.m_msgBlock.ActiveSelf == true
+                || canvas.m_pveTaskWnd?.SceneObject.ActiveSelf == true
+            );
+        if (buttons.ActiveSelf == covered)
+            buttons.SetActive(!covered);
+    }
 
     /// <summary>The entity map opens on the overview; the campaign gets back the layer that it had.</summary>
     public void ShowEntityMap(bool show)

@@ -46,6 +46,9 @@ public sealed class CollideGroup
 
     public void SetRadius(int itemId, float radius) => m_items[itemId].radius = radius;
 
+    /// <summary>How many pairs overlapped at the last update.</summary>
+    public int PairCount => m_collidePair.Count;
+
     public List<int>? GetCollide(int itemId) =>
         m_items.TryGetValue(itemId, out Item? item) && item.Overlaps.Count > 0 ? item.Overlaps : null;
 

@@ -42,6 +42,9 @@ public sealed class CollideManager : Singleton<CollideManager>
 
     public Vector2 GetUnitPosition(int unitId) => m_collideUnit.GetPosition(unitId);
 
+    /// <summary>How many pairs of units touched at the last update, each of which is pushed apart.</summary>
+    public int TouchingUnitPairs => m_collideUnit.PairCount;
+
     public void Update()
     {
         m_collideTeam.UpdateCollide();
