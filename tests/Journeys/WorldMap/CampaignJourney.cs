@@ -174,8 +174,12 @@ sealed class CampaignJourney : AttackJourney
     void StationAGarrison()
     {
         var save = Gate.GetDataSave();
-        int post = save.player.shelterTaskId > 0 ? save.player.shelterTaskId : 1;
-        int[] spots = ZRData.Tables.Conf.GetInstance().ShelterTask.IndexShelterTaskId.Find(post)!.DefenceSpots;
+        var posts = ZRData.Tables.Conf.GetInstance().ShelterTask;
+        var task = posts.IndexShelterTaskId.Find(save.player.shelterTaskId) is { DefenceSpots.Length: > 1 } own
+            ? own
+            : posts.GetItems().First(one => one.DefenceSpots.Length > 1);
+        int post = task.GetFieldInt("ShelterTaskId");
+        int[] spots = task.DefenceSpots;
         ZRData.Save.DataSave.PvPTroop[] troops =
         [
             new()
