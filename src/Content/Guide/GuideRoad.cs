@@ -162,5 +162,6 @@ static class GuideRoad
         EnterMap(100, 0, "Guide_100_1", []),
         EnterMap(105, 0, "Guide_105_1", []),
         EnterMap(110, 0, "Guide_110_1", []),
+        EnterMap(120, 0, "Guide_120_1", []),
     ];
 }

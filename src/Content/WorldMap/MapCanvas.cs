@@ -29,10 +29,11 @@ static class MapCanvas
         canvas.rtDialog = root.Group("Dialog").Fill().Rect;
         DetailPanel(root, canvas);
         WindowMap(root, canvas, manager, missions);
-        manager.BtnSearchPvP = root.Secondary("WorldMap_SearchPvP", Icons.Search)
+        var search = root.Secondary("WorldMap_SearchPvP", Icons.Search)
             .Named("BtnSearchPvP")
-            .At(Alignment.LowerRight, -24, 96, 200)
-            .SceneObject;
+            .At(Alignment.LowerRight, -24, 96, 200);
+        search.OnClick.Bind(missions.RefreshPVPMission);
+        manager.BtnSearchPvP = search.SceneObject;
         manager.BtnSearchPvP.SetActive(false);
         Windows.MapWindowRig.AddWindows(canvas, root, canvases);
         canvas.CommandDialog = DialogueBox.AddTo(canvases.Over).SceneObject;

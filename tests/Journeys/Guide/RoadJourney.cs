@@ -1,4 +1,5 @@
 using System.IO;
+using Client.Guide.Skipper;
 using Client.Guide.Story;
 using Client.UI.Dialogs;
 using Client.UI.Windows;
@@ -32,13 +33,36 @@ sealed class RoadJourney : AttackJourney
         else
             PlayToTheGarrison();
         Keep();
-        foreach (int status in (int[])[90, 95])
+        foreach (int status in (int[])[90, 95, 100, 105, 110, 120, 151])
         {
             if (Status >= status)
                 continue;
-            follower.FollowUntil(() => Status >= status, $"status {status}");
+            if (status is > LastLevelPlayed and <= LastLevelWonByTheServer)
+                WinByTheServer();
+            else
+                follower.FollowUntil(() => Status >= status, $"status {status}");
             Look($"road-{status}");
             Keep();
+        }
+    }
+
+    /// <summary>Levels 1-4 to 1-6 are won through the server's own actions, once the guide has led back to the base.</summary>
+    const int LastLevelPlayed = 95,
+        LastLevelWonByTheServer = 110;
+
+    void WinByTheServer()
+    {
+        follower.FollowUntil(
+            () => State.GetSwitchCurrent() == SceneKeys.Home && GuideFollower.Hands.Count == 1,
+            "the base's way to the map"
+        );
+        var player = Gate.GetDataSave().player;
+        foreach (var command in ZRSkipNewbie.GetProtocols(player.newbieStatus, player.newbieStatusSub))
+        {
+            bool? sent = null;
+            command.Send(() => sent = true, () => sent = false);
+            Player.WaitUntil(() => sent is not null);
+            Assert.True(sent, $"{command.GetType().Name} is refused");
         }
     }
 

@@ -77,6 +77,25 @@ public sealed partial class NVChapterManager
         TTaskSystem.Instance?.PushTask(chain, ProcessOtherNewbieGuide);
     }
 
+    /// <summary>The chapter's later lessons, each of which leads to one more level of the first chapter.</summary>
+    static readonly (int Status, int Level)[] LaterGuidedLevels =
+    [
+        (UINewbieEventDefine.NewbieStatuePVE1_3, 3),
+        (UINewbieEventDefine.NewbieStatuePVE1_4, 4),
+        (UINewbieEventDefine.NewbieStatuePVE1_5, 5),
+        (UINewbieEventDefine.NewbieStatuePVE1_End, 6),
+    ];
+
+    /// <summary>Whether the first chapter's level is won, when a hand would point at it once more.</summary>
+    static bool IsWon(int level) =>
+        DataCenter
+            .GetInstance()
+            .GetDataSave()
+            .campaigns.GetValueOrDefault(1)
+            ?.chapters.GetValueOrDefault(1)
+            ?.levels.GetValueOrDefault(level)
+            is { complete: true };
+
     public void ProcessOtherNewbieGuide()
     {
         int s = Newbie.GetNewbieStatus();
@@ -91,13 +110,12 @@ public sealed partial class NVChapterManager
                 && firstChapter is not null
             )
                 NVInTurnPvPTeachingTask.PointAt(world, firstChapter.GetBattlePos(j + 1), LevelHandSize);
-        // The chapter's later lessons each lead to one more level.
         if (
-            s > UINewbieEventDefine.NewbieStatuesPvELevel1[^1]
-            && u == 0
+            u == 0
             && world is not null
             && firstChapter is not null
-            && Windows.NVUIWindowPVETask.GuidedLevels.FirstOrDefault(guided => guided.Status == s) is (_, > 0) next
+            && Array.Find(LaterGuidedLevels, guided => guided.Status == s) is (_, > 0) next
+            && !IsWon(next.Level)
         )
             NVInTurnPvPTeachingTask.PointAt(world, firstChapter.GetBattlePos(next.Level), LevelHandSize);
         if (UIMapNewbieHelp.IsLevelEndAutoGuideToBase())

@@ -6,11 +6,18 @@ namespace Client.WorldMap2.Missions;
 /// <summary>The search lesson's first step: a hand on the search button, until the search has been made.</summary>
 public sealed class NVPvPSearchingTask(object? owner = null) : TTask(owner)
 {
-    public override bool Enter()
-    {
-        NVWorldMapManager.Instance?.ShowPvPSearchHand();
-        return true;
-    }
+    bool pointed;
 
-    public override bool Tick() => Newbie.GetNewbieStatus() != UINewbieEventDefine.NewbieStatueRefreshPvP_End;
+    public override bool Enter() => true;
+
+    /// <summary>The button shows only once the map is in a chapter's detail: the hand waits for it.</summary>
+    public override bool Tick()
+    {
+        if (!pointed && NVWorldMapManager.Instance is { BtnSearchPvP.ActiveInHierarchy: true } world)
+        {
+            world.ShowPvPSearchHand();
+            pointed = true;
+        }
+        return Newbie.GetNewbieStatus() != UINewbieEventDefine.NewbieStatueRefreshPvP_End;
+    }
 }

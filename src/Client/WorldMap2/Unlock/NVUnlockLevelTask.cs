@@ -133,6 +133,12 @@ public sealed class NVUnlockLevelTask(NVChapterManager owner) : TTask(owner)
             || zoom != 1
         )
             return;
+        TTaskSystem.Required.PushTask(SearchLesson());
+    }
+
+    /// <summary>The attack lesson: its words, a hand on the search button, more words, and a hand on a found enemy.</summary>
+    public static TTask SearchLesson()
+    {
         var lesson = new TTask(null, EChainType.Sequence);
         if (PlotStep(LessonPlot, LessonPlot, LessonPlot) is { } before)
             lesson.InsertTask(before);
@@ -140,7 +146,7 @@ public sealed class NVUnlockLevelTask(NVChapterManager owner) : TTask(owner)
         if (PlotStep(LessonPlot, LessonPlot, LessonPlot + 1) is { } after)
             lesson.InsertTask(after);
         lesson.InsertTask(new NVPvPSearchNextTask());
-        TTaskSystem.Required.PushTask(lesson);
+        return lesson;
     }
 
     public override bool Tick() => !m_taskEnd;

@@ -73,7 +73,7 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
     internal bool startNB1_1;
 
     /// <summary>The guide's levels after the first, each at the status that leads to it: its window points at the battle.</summary>
-    internal static readonly (int Status, int Level)[] GuidedLevels =
+    static readonly (int Status, int Level)[] GuidedLevels =
     [
         ((int)Client.Guide.UINewbieEventDefine.NewbieStatuePVE1_2, 2),
         (Client.Guide.UINewbieEventDefine.NewbieStatuePVE1_3, 3),
