@@ -2,7 +2,11 @@ using ZRGame.Simulation.Kernel;
 
 namespace Client.Battle;
 
-/// <summary>The battle clock. It counts down while the ticks run.</summary>
+/// <summary>
+/// The battle clock. It counts down by the battle's ticks, which fall behind the frames on a slow machine: the server
+/// replays the record tick by tick, and a time limit that the frames reached before the ticks would not be the
+/// record's, which would refuse the report. Without ticks, as in a test, it counts the frames' time.
+/// </summary>
 public sealed class GameTimer : BattleService<GameTimer>
 {
     Label m_time = null!;
@@ -11,16 +15,23 @@ public sealed class GameTimer : BattleService<GameTimer>
     Action? m_onTimeOver;
     int shownSeconds;
 
+    /// <summary>The tick at which the clock was set; -1 with no ticks running.</summary>
+    int m_startTick = -1;
+
     /// <summary>A negative time is no limit.</summary>
     public void Init(float seconds, Action? onTimeOver)
     {
         (m_timer_max, m_timer_sec, m_onTimeOver, shownSeconds) = (seconds, seconds, onTimeOver, -1);
+        m_startTick = Ticks is { } ticks ? ticks.TickCount : -1;
         SceneObject.SetActive(true);
         if (seconds < 0)
             m_time.Text = "--:--";
         else if (seconds > 0)
             ShowTime();
     }
+
+    /// <summary>The ticks of the battle that is running; null outside one.</summary>
+    static TimeManager? Ticks => GameManager.HasInstance && TimeManager.HasInstance ? TimeManager.GetInstance() : null;
 
     public int GetTimeUsed() => (int)(m_timer_max - m_timer_sec);
 
@@ -35,7 +46,10 @@ public sealed class GameTimer : BattleService<GameTimer>
     {
         if (m_timer_sec <= 0 || TimeManager.GetInstance()?.IsTickPaused() == true)
             return;
-        m_timer_sec = Math.Max(0, m_timer_sec - Clock.DeltaTime);
+        m_timer_sec =
+            m_startTick >= 0 && Ticks is { } ticks
+                ? Math.Max(0, m_timer_max - (ticks.TickCount - m_startTick) * TimeManager.DeltaTime)
+                : Math.Max(0, m_timer_sec - Clock.DeltaTime);
         if (m_timer_sec == 0)
             m_onTimeOver?.Invoke();
         if (m_timer_sec >= 0)

@@ -77,6 +77,33 @@ public sealed class BattleRulesTests : InterfaceTest
         Assert.Equal(("00:00", 61, 1), (face.Text, clock.GetTimeUsed(), ends));
     }
 
+    [Fact]
+    public void A_battles_clock_runs_by_its_ticks_however_far_the_frames_run_ahead()
+    {
+        var face = Canvases.Main.Label();
+        var clock = face.SceneObject.AddComponent<GameTimer>();
+        ZRGame.Simulation.Kernel.GameManager.CreateInstance();
+        var ticks = ZRGame.Simulation.Kernel.TimeManager.CreateInstance();
+        ticks.SetTickMax(int.MaxValue);
+        try
+        {
+            int ends = 0;
+            clock.Init(2, () => ends++);
+            // A slow machine: the frames' time passes, but the ticks that the server replays do not keep up.
+            Player.Advance(5);
+            Assert.Equal(0, ends);
+            for (int tick = 0; tick < 2 / ZRGame.Simulation.Kernel.TimeManager.DeltaTime; tick++)
+                ticks.TryTick(() => { });
+            Player.Step();
+            Assert.Equal((1, "00:00"), (ends, face.Text));
+        }
+        finally
+        {
+            ZRGame.Simulation.Kernel.TimeManager.DestroyInstance();
+            ZRGame.Simulation.Kernel.GameManager.DestroyInstance();
+        }
+    }
+
     [Theory]
     [InlineData(100, 1, "counter")]
     [InlineData(100, 9, "counter veteran spare")]

@@ -50,12 +50,15 @@ sealed class CampaignJourney : AttackJourney
         follower.FollowUntil(() => Status.CompareTo((82, 1)) >= 0, "the garrison lesson");
         SkipTheBaseLessons(82, 2);
         BeatTheRivals();
-        ReplayARaid();
         SkipTheBaseLessons(110, 0);
         SkipTheBaseLessons(120, 0);
         WinTheLastLevel();
         SeeTheChapterCompleted();
         OpenTheNextChapter();
+        // Until the guide has let the map go, its hands mask the reports button.
+        Player.Tap("PveTaskPanel/Buttons/Secondary");
+        Player.Advance(1);
+        ReplayARaid();
     }
 
     static bool GuideShows =>
@@ -171,8 +174,12 @@ sealed class CampaignJourney : AttackJourney
     void StationAGarrison()
     {
         var save = Gate.GetDataSave();
-        int post = save.player.shelterTaskId > 0 ? save.player.shelterTaskId : 1;
-        int[] spots = ZRData.Tables.Conf.GetInstance().ShelterTask.IndexShelterTaskId.Find(post)!.DefenceSpots;
+        var posts = ZRData.Tables.Conf.GetInstance().ShelterTask;
+        var task = posts.IndexShelterTaskId.Find(save.player.shelterTaskId) is { DefenceSpots.Length: > 1 } own
+            ? own
+            : posts.GetItems().First(one => one.DefenceSpots.Length > 1);
+        int post = task.GetFieldInt("ShelterTaskId");
+        int[] spots = task.DefenceSpots;
         ZRData.Save.DataSave.PvPTroop[] troops =
         [
             new()
@@ -372,19 +379,16 @@ sealed class CampaignJourney : AttackJourney
         Look("campaign-orders-2-1");
     }
 
-    void WinTheTutorial()
-    {
-        follower.FollowUntil(() => Status.Status >= 50 && OnTheMap, "the map after the tutorial");
-        Look("campaign-map-after-tutorial");
-    }
+    void WinTheTutorial() => follower.FollowUntil(() => Status.Status >= 50 && OnTheMap, "the map after the tutorial");
 
+    /// <summary>The calendar stands over the map for some seconds as the map opens, under the old film's look.</summary>
     void SeeTheCalendar()
     {
         Player.WaitUntil(() => Player.Exists("NewbieCalendar"), 20, "the calendar");
-        Player.Advance(1);
         Look("campaign-calendar");
         Player.WaitUntil(() => !Player.Exists("NewbieCalendar"), 30, "the calendar to close");
         Player.WaitUntil(() => Status.Status > 50, 20, "the calendar's report");
+        Player.Advance(3);
         Look("campaign-after-calendar");
     }
 
@@ -398,6 +402,11 @@ sealed class CampaignJourney : AttackJourney
         Assert.False(skipper.Failed, $"the skip to {status}.{sub} failed at {Status}");
         Assert.Equal((status, sub), Status);
         Enter(SceneKeys.Map);
+        // A schedule's poster stands over the map the first time that the map opens on it.
+        Within(
+            15,
+            () => SceneObject.FindComponent<UIWindowChapterCompleted>() is not { WindowPanel.ActiveInHierarchy: true }
+        );
         Player.Advance(2);
         Look($"campaign-map-{status}-{sub}");
     }
