@@ -285,7 +285,7 @@ public sealed class NewbieTests : ServerTest
         Assert.Equal(0, player.Ask((gate, done) => gate.GameLogin(done)));
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNewbiePvPRefresh(done)));
 
-        // A new player's first troops are to beat all three, as the lesson expects: a fifth, two and three fifths.
+        // A new player's first troops are to beat all three, as the lesson expects: a fifth, a fifth and two fifths.
         List<int> held = [];
         foreach (var enemy in player.Save.pvpEnemies)
             Running.Administer(store =>
@@ -295,6 +295,6 @@ public sealed class NewbieTests : ServerTest
                 Assert.True(garrison.Load(stored.fileId, stored.type, stored.metadata, stored.data));
                 held.Add(Cost * garrison.troops.Count(troop => troop.unitId != UnitIds.Headquarters));
             });
-        Assert.Equal([Supply / 5, 2 * Supply / 5, 3 * Supply / 5], held);
+        Assert.Equal([Supply / 5, Supply / 5, 2 * Supply / 5], held);
     }
 }

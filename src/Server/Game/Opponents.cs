@@ -66,7 +66,9 @@ static class Opponents
 
     /// <summary>
     /// A garrison of a share of the player's own defence supply, larger for a tougher one; the guide's first fights
-    /// are with a new player's first troops, so the lesson's garrisons get two fifths less, of first-level troops.
+    /// are with a new player's first troops, so the lesson's garrisons hold one, one and two fifths, of first-level
+    /// troops: with three fifths the third was often more than those troops could take, and the lesson goes on only
+    /// once all three are beaten.
     /// </summary>
     internal static DataFile.FilePvP MakeGarrison(
         ShelterTaskItem post,
@@ -77,7 +79,7 @@ static class Opponents
     )
     {
         int level = lesson ? 1 : save.building.commandLevel;
-        int supply = save.GetPvPDefenceCost() * ((lesson ? 1 : 3) + toughness) / (2 + Count);
+        int supply = save.GetPvPDefenceCost() * (lesson ? 1 + toughness / 2 : 3 + toughness) / (2 + Count);
         var units = GroundTroopsAt(level, tables);
         List<DataSave.PvPTroop> troops = [Troop(UnitIds.Headquarters, post.DefenceSpots[0])];
         foreach (int spot in post.DefenceSpots.Skip(1))

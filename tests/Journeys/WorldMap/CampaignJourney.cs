@@ -51,7 +51,8 @@ sealed class CampaignJourney : AttackJourney
         SkipTheBaseLessons(82, 2);
         BeatTheRivals();
         SkipTheBaseLessons(110, 0);
-        SkipTheBaseLessons(120, 0);
+        // The raid lesson that follows is the guide's own road, walked by the road journey; here the guide is let go.
+        SkipTheBaseLessons(ZRSkipNewbie.DoneStatus, 0);
         WinTheLastLevel();
         SeeTheChapterCompleted();
         OpenTheNextChapter();
