@@ -18,7 +18,7 @@ sealed class HomeMenuJourney : GameJourney
         LogInAsGuest();
         EditSave(save =>
         {
-            save.player.newbieStatus = 120;
+            save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
             save.player.medal = 500;
             save.player.cost = 0;
             // No daily drop on the way in: it would stand over the menu.

@@ -26,7 +26,9 @@ sealed class ShopJourney : GameJourney
     protected override void Play()
     {
         LogInAsGuest();
-        EditSave(save => (save.player.newbieStatus, save.player.medal) = (120, 500));
+        EditSave(save =>
+            (save.player.newbieStatus, save.player.medal) = (Client.Guide.Skipper.ZRSkipNewbie.DoneStatus, 500)
+        );
         Enter(SceneKeys.Home);
 
         ClaimTheDaysReward("shop-login-reward", [1]);

@@ -24,10 +24,7 @@ sealed class TroopDetailJourney : GameJourney
         LogInAsGuest();
         EditSave(save =>
         {
-            (save.player.newbieStatus, save.building.commandLevel) = (
-                UINewbieEventDefine.NewbieStatueRefreshPvP_End,
-                5
-            );
+            (save.player.newbieStatus, save.building.commandLevel) = (Client.Guide.Skipper.ZRSkipNewbie.DoneStatus, 5);
             (save.player.money, save.player.medal) = (500000, 2000);
             save.researchPoints[1] = 40;
             save.elitePoints[Conf.GetInstance().UnitInfo.FindById(1)!.UnitGroup] = 500;

@@ -19,7 +19,7 @@ sealed class MapLabelEdgesJourney : GameJourney
         LogInAsGuest();
         EditSave(save =>
         {
-            save.player.newbieStatus = 120;
+            save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
             save.player.newbieStatusSub = 0;
             var chapter = new DataSave.CampaignChapter { chapterId = 1 };
             for (int level = 1; level <= 4; level++)

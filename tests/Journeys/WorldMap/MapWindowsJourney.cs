@@ -13,7 +13,7 @@ sealed class MapWindowsJourney : GameJourney
         LogInAsGuest();
         EditSave(save =>
         {
-            save.player.newbieStatus = 120;
+            save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
             var chapter = new DataSave.CampaignChapter { chapterId = 1 };
             for (int level = 1; level <= 3; level++)
                 chapter.levels[level] = new DataSave.CampaignLevel
