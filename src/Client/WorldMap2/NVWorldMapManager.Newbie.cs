@@ -75,6 +75,71 @@ public sealed partial class NVWorldMapManager
         ListHand.Add(hand);
     }
 
+    /// <summary>
+    /// A level-up and its chest may come up after a hand, as the server's answer comes in: the hand's mask would cover
+    /// their buttons, so the hands are put away while a pop-up stands and come back as it goes.
+    /// </summary>
+    void PutHandsAwayForPopUps()
+    {
+        if (handsPutAway.Count == 0 && !ListHand.Exists(hand => hand.IsAlive() && hand!.ActiveSelf))
+            return;
+        if (IsPopUpShowing())
+        {
+            foreach (var hand in ListHand)
+                if (hand.IsAlive() && hand!.ActiveSelf)
+                {
+                    hand.SetActive(false);
+                    handsPutAway.Add(hand);
+                }
+            return;
+        }
+        foreach (var hand in handsPutAway)
+            if (hand.IsAlive())
+                hand.SetActive(true);
+        handsPutAway.Clear();
+    }
+
+    /// <summary>
+    /// While the guide leads to a level, something always points the way. A hand goes with a tap on its level, and
+    /// the player may then close the level's orders, leave its battle or leave the chapter: once the map has stood
+    /// still a moment with nothing pointed at, the hand comes back, on the level inside the chapter, and before the
+    /// first level on the chapter in the overview.
+    /// </summary>
+    void PointAgainAtTheGuidedLevel()
+    {
+        const float StillSeconds = 1.5f;
+        if (!NothingPointsTheWay())
+        {
+            unpointedSince = float.NaN;
+            return;
+        }
+        if (float.IsNaN(unpointedSince))
+            unpointedSince = Clock.Time;
+        if (Clock.Time - unpointedSince < StillSeconds)
+            return;
+        unpointedSince = float.NaN;
+        AppLog.Warning($"The guide points at level 1-{NVChapterManager.GuidedLevel()} again");
+        if (NVMapMainCameraManager.Instance?.GetMapLodLevel() == EMapLodLevel.Lod_General)
+            PointAtTheFirstChapter();
+        else
+            NVChapterManager.PointAtTheGuidedLevel(this);
+    }
+
+    /// <summary>The guide leads to a level, and the map stands still with nothing over it and nothing pointed at.</summary>
+    bool NothingPointsTheWay() =>
+        NVChapterManager.GuidedLevel() is not null
+        && (UIMapNewbieHelp.IsPvE1_1() || NVMapMainCameraManager.Instance?.GetMapLodLevel() == EMapLodLevel.Lod_Detail)
+        && handsPutAway.Count == 0
+        && !ListHand.Exists(hand => hand.IsAlive())
+        && TTaskSystem.Instance is { IsIdle: true }
+        && NVMapMainCameraManager.Instance is { m_cameraState: ECameraState.Normal }
+        && NVUIMapCanvas.Instance is { } canvas
+        && canvas.m_pveTaskWnd?.m_pveTaskPanel.ActiveInHierarchy != true
+        && canvas.m_pvpTaskWnd?.m_pvpTaskPanel.ActiveInHierarchy != true
+        && Client.Battle.Director.GameUIDialogManager.Instance is not { IsShowing: true }
+        && !IsPopUpShowing()
+        && State.GetInstance().GetSwitchTo() == State.GetInstance().GetSwitchCurrent();
+
     static bool IsPopUpShowing() =>
         SceneObject.FindComponent<Client.Hud.Results.GameUISettlementPlayerUpgrade>()
             is { SceneObject.ActiveInHierarchy: true }
@@ -181,32 +246,42 @@ public sealed partial class NVWorldMapManager
 
     public SceneObject? GetNewbieWindow(int id) => id >= 0 && id < NewbieWindows.Length ? NewbieWindows[id] : null;
 
+    /// <summary>
+    /// Before the first level, in the overview, a hand points at the first chapter, which takes a tap only then. It
+    /// comes back whenever the view leaves the chapter, which takes the level's hand away. Later the chapter takes no
+    /// tap in the overview, and the map opens inside it.
+    /// </summary>
+    public void PointAtTheFirstChapter()
+    {
+        if (
+            !UIMapNewbieHelp.IsPvE1_1()
+            || NVMapMainCameraManager.Instance?.GetMapLodLevel() != EMapLodLevel.Lod_General
+            || GetChapterManagerById(1) is not { } first
+            || ListHand.Exists(hand => hand.IsAlive())
+        )
+            return;
+        var hand = UIMapStaticFunction.CreateUIHandByWorldPos(
+            first.GetButtonCentre(),
+            Vector3.Zero,
+            CanvasNames.Dialog,
+            mask: true,
+            width: 320,
+            height: 320,
+            maskCircle: true,
+            isShowRect: false,
+            rtwidth: 100,
+            rtheight: 100,
+            showHand: true
+        );
+        if (hand is not null)
+            ListHand.Add(hand);
+    }
+
     /// <summary>At the end of each way in: what the guide points at next.</summary>
     public void ProcessNewbieGuide()
     {
         AppLog.Warning($"newbieStatusN={Status}");
-        if (
-            UIMapNewbieHelp.IsPvE1_1()
-            && NVMapMainCameraManager.Instance?.GetMapLodLevel() == EMapLodLevel.Lod_General
-            && GetChapterManagerById(1) is { } first
-        )
-        {
-            var hand = UIMapStaticFunction.CreateUIHandByWorldPos(
-                first.GetButtonCentre(),
-                Vector3.Zero,
-                CanvasNames.Dialog,
-                mask: true,
-                width: 320,
-                height: 320,
-                maskCircle: true,
-                isShowRect: false,
-                rtwidth: 100,
-                rtheight: 100,
-                showHand: true
-            );
-            if (hand is not null)
-                ListHand.Add(hand);
-        }
+        PointAtTheFirstChapter();
         // The attack lesson comes where the first chapter ends; the second chapter's opening brings it too.
         if ((Status, SubStatus) == (UINewbieEventDefine.NewbieStatueRefreshPvP, 0))
             TTaskSystem.Required.PushTask(Unlock.NVUnlockLevelTask.SearchLesson());

@@ -75,6 +75,12 @@ public sealed partial class NVWorldMapManager : UIEntity
     public SceneObject?[] NewbieWindows = new SceneObject?[NewbieWindowSlots];
     public List<SceneObject?> ListHand = [];
 
+    /// <summary>The hands put away for a pop-up that stands over the map.</summary>
+    readonly List<SceneObject> handsPutAway = [];
+
+    /// <summary>Game time since which the guide has led to a level with nothing pointed at; NaN while something is.</summary>
+    float unpointedSince = float.NaN;
+
     /// <summary>Set by the PvP dispatch window's answer late in the guide; the PvP lessons poll it.</summary>
     public bool userClickPvPTearchPoint;
 
@@ -148,6 +154,12 @@ public sealed partial class NVWorldMapManager : UIEntity
             labelHint.SceneObject.SetActive(ZR.GetSingleton<IDataAdapter>().GetCurCommandConfItem().CanUpgradeShow());
         }
         AndroidEscape.Instance.Register(OnQuitApp);
+    }
+
+    protected override void OnUpdate()
+    {
+        PutHandsAwayForPopUps();
+        PointAgainAtTheGuidedLevel();
     }
 
     protected override void OnDestroy()
@@ -428,7 +440,10 @@ public sealed partial class NVWorldMapManager : UIEntity
                 break;
             case EMapLodLevel.Lod_General:
                 if (UIMapNewbieHelp.CameraZoomInEndNeedShowHand())
+                {
                     CloseAllHand();
+                    PointAtTheFirstChapter();
+                }
                 BtnSearchPvP?.SetActive(false);
                 break;
         }

@@ -17,6 +17,9 @@ public sealed class TTaskSystem : SceneComponent
     public static TTaskSystem Required =>
         Instance ?? throw new InvalidOperationException("The scene has no task system.");
 
+    /// <summary>Whether no task is running.</summary>
+    public bool IsIdle => running.Count == 0;
+
     /// <summary>A task with nothing to do ends, and <paramref name="fun"/> is called, before this returns.</summary>
     public void PushTask(TTask? task, TaskEnd? fun = null)
     {

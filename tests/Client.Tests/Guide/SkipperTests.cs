@@ -49,6 +49,10 @@ public sealed class SkipperTests : InterfaceTest
         var levels = save.campaigns[1].chapters[1].levels;
         Assert.All(Enumerable.Range(1, 6), level => Assert.True(levels[level].complete, $"1-{level} is not won"));
         Assert.Equal(3, save.pvpEnemies.Count);
+        // The base's lessons were done, not only reported: the levels that the guide leads to next ask for them.
+        Assert.Equal(2, save.building.commandLevel);
+        Assert.Contains(save.troops.Values, troop => troop.unitId == UnitIds.Riflemen);
+        Assert.Contains(save.troops.Values, troop => troop.unitId == UnitIds.Tank && troop.level > 1);
     }
 
     [Fact]

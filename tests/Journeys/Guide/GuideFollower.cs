@@ -6,6 +6,7 @@ using Client.Guide.Overlays;
 using Client.Guide.Story;
 using Client.Home.Scene;
 using Client.WorldMap2;
+using Engine.Maths;
 using Journeys.Rough;
 using ZRData.Network;
 
@@ -26,8 +27,11 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
     /// <summary>How long a screen with nothing pointed at may stand before a tap in the middle moves it on.</summary>
     const float IdleTapSeconds = 4;
 
-    /// <summary>The buttons that only lead on, from screens that the guide leaves to the player.</summary>
-    static readonly string[] WaysOn = ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE", "Continue"];
+    /// <summary>
+    /// The buttons that only lead on, from screens that the guide leaves to the player, and the answer to a question
+    /// that a stray key raised, such as whether to close the game.
+    /// </summary>
+    static readonly string[] WaysOn = ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE", "Continue", "CANCEL"];
 
     readonly HashSet<string> looked = [];
 
@@ -73,6 +77,8 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
             .FirstOrDefault(series => series.objBtn.IsAlive() && series.objBtn.ActiveInHierarchy);
 
     static bool Talking => GameUIDialogManager.Instance is { IsShowing: true };
+
+    bool TalkWaits => Talking && player.Exists("Continue");
 
     /// <summary>Follows the guide until the goal is reached.</summary>
     public void FollowUntil(Func<bool> goal, string what, float seconds = StepSeconds * 20)
@@ -136,7 +142,7 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         return
             UIEvents.RaycastAll(point).FirstOrDefault().Object is { } hit
             && !hit.IsWithin(hand)
-            && hit.Path.Contains("Shade")
+            && (hit.Path.Contains("Shade") || hit.Path.Contains(nameof(Client.UI.Dialogs.UIWindowDialog)))
             ? hit.Path
             : null;
     }
@@ -154,11 +160,13 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         || (Fight is not null && GameUIBase.Instance is { m_bGameOver: false } battle && battle.IsAlive());
 
     string Doing(List<SceneObject> hands) =>
-        Talking ? "reads on"
+        TalkWaits ? "reads on"
         : DragHand is not null ? "drags"
         : Series is { } series
             ? $"turns a page {series.curStep} of {series.ListStep.Count}: {GameDriver.ObstacleTo(series.objBtn)}"
         : TapLabels is [var label] ? $"taps the label {label.SceneObject.Path}"
+        : hands is [var far] && !new Rect(Vector2.Zero, Screen.Size).Contains(GameDriver.PositionOf(far))
+            ? $"drags {far.Path} at {GameDriver.PositionOf(far)} into view"
         : hands is [var covered] && Covered(covered) is { } cover
             ? $"finds {covered.Path} covered by {cover}; buttons {Paths(RoughHand.Buttons)}"
         : hands is [var hand]
@@ -168,10 +176,18 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
 
     void Do(List<SceneObject> hands)
     {
-        if (Talking)
+        var talkButton = TalkWaits ? player.Find("Continue") : null;
+        string? talkHeldBy = talkButton is null ? null : GameDriver.ObstacleTo(talkButton);
+        if (talkButton is not null && talkHeldBy is null)
         {
-            player.Tap("Continue");
+            player.Tap(talkButton);
             player.Advance(0.4f);
+        }
+        // A pop-up that came up over a talk, such as a chest, is the player's to close first.
+        else if (talkHeldBy is not null && (talkHeldBy.Contains("Shade") || talkHeldBy.Contains("UIWindowDialog")))
+        {
+            MoveOn();
+            player.Advance(0.5f);
         }
         else if (DragHand is { } drag)
             CopyDrag(drag.ScreenRoute());
@@ -185,6 +201,9 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
             player.TapAt(GameDriver.PositionOf(label.labelBackground.SceneObject));
             player.Advance(0.5f);
         }
+        // A hand on the map that the view was dragged away from is brought back into it, as a player would.
+        else if (hands is [var far] && !new Rect(Vector2.Zero, Screen.Size).Contains(GameDriver.PositionOf(far)))
+            DragTowards(GameDriver.PositionOf(far));
         // A pop-up that came up after the hand, such as a reward, is the player's to close first.
         else if (hands is [var covered] && Covered(covered) is not null)
         {
@@ -197,6 +216,9 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
             player.TapAt(GameDriver.PositionOf(catcher));
             player.Advance(0.5f);
         }
+        // A talk that shows no button yet, or none while the player does what it says.
+        else if (Talking && GameUIBase.Instance is not { m_bGameOver: false })
+            player.Advance(0.5f);
         else if (GameUIBase.Instance is { m_bGameOver: false } battle && battle.IsAlive() && Fight is not null)
         {
             Fight(battle);
@@ -216,18 +238,31 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
     void MoveOn()
     {
         if (
-            WaysOn.FirstOrDefault(way => player.Exists(way) && GameDriver.ObstacleTo(player.Find(way)) is null) is
-            { } way
+            WaysOn
+                .Where(player.Exists)
+                .Select(way => (Name: way, Button: player.Find(way)))
+                .FirstOrDefault(way => GameDriver.ObstacleTo(way.Button) is null) is
+            { Button: not null } way
         )
         {
-            Console.WriteLine($"{Where} in {SceneLoader.ActiveName}: taps {way}");
-            player.Tap(way);
+            Console.WriteLine($"{Where} in {SceneLoader.ActiveName}: taps {way.Name}");
+            player.Tap(way.Button);
         }
         // A battle's opening words go on by a tap low on the screen, clear of the field's troops.
         else if (GameUIBase.Instance.IsAlive())
             player.TapAt(new Vector2(Screen.Width / 2f, 100));
         else
             player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+    }
+
+    /// <summary>Drags the ground so that a point off the screen comes a third of the screen nearer its middle.</summary>
+    void DragTowards(Vector2 point)
+    {
+        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        var offset = middle - point;
+        var step = offset / offset.Length() * Math.Min(offset.Length(), Screen.Height / 3f);
+        player.Drag(middle - step / 2, middle + step / 2);
+        player.Advance(1);
     }
 
     void CopyDrag(Vector2[] route)

@@ -12,13 +12,13 @@ namespace Journeys.Guide;
 /// A new player's whole road, from the first start of the game to the end of the guide, by doing only what the
 /// guide shows: the tutorial, the calendar, the opening story, the base's lessons, the first levels and raids.
 /// </summary>
-sealed class RoadJourney : AttackJourney
+class RoadJourney : AttackJourney
 {
     const string Name = "Ferret42";
 
     GuideFollower follower = null!;
 
-    static int Status => Gate.GetDataSave().player.newbieStatus;
+    protected static int Status => Gate.GetDataSave().player.newbieStatus;
 
     protected override void Play()
     {
@@ -53,7 +53,7 @@ sealed class RoadJourney : AttackJourney
     const int LastLevelPlayed = 95,
         LastLevelWonByTheServer = 110;
 
-    void WinByTheServer()
+    protected void WinByTheServer()
     {
         var player = Gate.GetDataSave().player;
         foreach (var command in ZRSkipNewbie.GetProtocols(player.newbieStatus, player.newbieStatusSub))
@@ -68,7 +68,7 @@ sealed class RoadJourney : AttackJourney
         AwaitTheAccount();
     }
 
-    void AwaitTheAccount() =>
+    protected void AwaitTheAccount() =>
         Player.WaitUntil(
             () => Gate?.GetDataSave()?.player is not null && State?.GetSwitchCurrent() is not null,
             120,
@@ -136,7 +136,7 @@ sealed class RoadJourney : AttackJourney
     /// Plays a battle that nothing points into as a player would: every card that the supply allows on a spot, then
     /// the attack, then each troop sent at its nearest enemy.
     /// </summary>
-    void Fight(Client.Battle.GameUIBase battle)
+    protected void Fight(Client.Battle.GameUIBase battle)
     {
         // The tutorial's own script moves its troops; it asks only for what its hand shows.
         if (battle is Client.Battle.GameUIAttack { bNewbieChapter: true })
@@ -149,11 +149,11 @@ sealed class RoadJourney : AttackJourney
             Charge();
     }
 
-    static bool NameWindowShows => NameWindow is { } window && window.SceneObject.ActiveInHierarchy;
+    protected static bool NameWindowShows => NameWindow is { } window && window.SceneObject.ActiveInHierarchy;
 
     static UIWindowEnterName? NameWindow => UIMain.GetInstance()?.Get<UIWindowEnterName>(nameof(UIWindowEnterName));
 
-    void TypeName(string name)
+    protected void TypeName(string name)
     {
         Player.Tap(NameWindow!.inputField);
         Player.Press(Key.Control, Key.A);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using ZRData.Tables;
 
 namespace Client.Guide.Skipper;
 
@@ -19,6 +20,14 @@ public sealed partial class ZRSkipNewbie
             // The tutorial's battles and the calendar report the first step, as the battle and the map do.
             (1 or 50, 0) => [Report(1, 0)],
             (51, 0) => [new PlayerNameSet(ValidName()), Report(state, subState)],
+            // The base's lessons end by what they teach, which leaves the account as the guide's taps would.
+            (FormingLesson, 0) =>
+            [
+                new PlayerTroopCreate(Text(UnitIds.Riflemen), Text(FirstGrade), FreeSlot(), NoMedals),
+            ],
+            (HeadquartersLesson, 0) => [new PlayerBuildingCommandUpgrade(NoMedals)],
+            (TroopLesson, 0) => RaiseTheTank(),
+            (ChestLesson, 0) => [new PlayerBoxBuy(Text(LessonBox()))],
             (71, 0) => Win(1),
             (81, 0) => Win(2),
             (82, 1) => [new PlayerNewbiePvPRefresh()],
@@ -31,6 +40,35 @@ public sealed partial class ZRSkipNewbie
             (110, 0) => [new PvPRefresh()],
             _ => [Report(state, subState)],
         };
+
+    /// <summary>The first slot of the foot troops' area that no troop holds.</summary>
+    static string FreeSlot()
+    {
+        var units = Conf.GetInstance().UnitInfo;
+        int area = units.FindById(UnitIds.Riflemen)?.SlotArea ?? 0;
+        var taken = Gate.GetDataSave()
+            .troops.Values.Where(troop => units.FindById(troop.unitId)?.SlotArea == area)
+            .Select(troop => troop.slot)
+            .ToHashSet();
+        return Text(Enumerable.Range(0, int.MaxValue).First(slot => !taken.Contains(slot)));
+    }
+
+    /// <summary>The desk's first chest, which the chest lesson buys: the first that the headquarters' level sells.</summary>
+    static int LessonBox() =>
+        Conf.GetInstance()
+            .BuildingInfoCommand.IndexLevel.Find(Gate.GetDataSave().building.commandLevel)
+            ?.BoxList.FirstOrDefault()
+        ?? 0;
+
+    /// <summary>
+    /// The lesson's tank one level up; the server brings what that costs. An account without one, which no road
+    /// leaves, is only reported on.
+    /// </summary>
+    static SkipNewbieProtocol[] RaiseTheTank() =>
+        Gate.GetDataSave().troops.Values.Where(troop => troop.unitId == UnitIds.Tank).MinBy(troop => troop.troopId)
+            is { } tank
+            ? [new PlayerTroopUpgrade(Text(tank.slot), Text(tank.level + 1), NoMedals)]
+            : [Report(TroopLesson, 0)];
 
     static PlayerNewbieComplete Report(int state, int subState) => new(Text(state), Text(subState));
 

@@ -16,6 +16,15 @@ public sealed partial class ZRSkipNewbie : SingleActor<ZRSkipNewbie>
     /// <summary>The sub-status at which the raid lesson's three enemies are beaten.</summary>
     const int LessonEnemiesBeaten = 3;
 
+    /// <summary>The base's lessons that end by what they teach: a troop formed, the headquarters, a tank, a chest.</summary>
+    const int FormingLesson = 54,
+        HeadquartersLesson = 55,
+        TroopLesson = 56,
+        ChestLesson = 58;
+
+    const int FirstGrade = 1;
+    const string NoMedals = "0";
+
     public int skipState;
     public int skipSubState;
     Queue<SkipNewbieProtocol> m_protocol = new();

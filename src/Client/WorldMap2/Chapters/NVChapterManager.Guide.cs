@@ -1,5 +1,6 @@
 using Client.Guide;
 using Client.WorldMap.Archives;
+using Client.WorldMap2.Camera;
 using Client.WorldMap2.Missions;
 using Framework.Tasks;
 
@@ -96,28 +97,37 @@ public sealed partial class NVChapterManager
             ?.levels.GetValueOrDefault(level)
             is { complete: true };
 
-    public void ProcessOtherNewbieGuide()
+    /// <summary>The first chapter's level that the guide leads to now; null when it leads elsewhere.</summary>
+    public static int? GuidedLevel()
     {
         int s = Newbie.GetNewbieStatus();
         int u = Newbie.GetNewbieStatusSub();
+        int early = Array.IndexOf(UINewbieEventDefine.NewbieStatuesPvELevel1, s);
+        if (early >= 0 && UINewbieEventDefine.NewbieStatuesPvELevel2[early] == u)
+            return early + 1;
+        return
+            u == 0 && Array.Find(LaterGuidedLevels, guided => guided.Status == s) is (_, > 0) next && !IsWon(next.Level)
+            ? next.Level
+            : null;
+    }
+
+    /// <summary>A hand on the level that the guide leads to, if it leads to one.</summary>
+    public static void PointAtTheGuidedLevel(NVWorldMapManager world)
+    {
+        if (GuidedLevel() is not { } level || world.GetChapterManagerById(1) is not { } firstChapter)
+            return;
+        var place = firstChapter.GetBattlePos(level);
+        // The player may have dragged the level out of sight before its hand comes back.
+        if (NVMapMainCameraManager.Instance is { } camera && !NVInTurnPvPTeachingTask.InClearView(camera, place))
+            camera.CentreOn(place);
+        NVInTurnPvPTeachingTask.PointAt(world, place, LevelHandSize);
+    }
+
+    public void ProcessOtherNewbieGuide()
+    {
         var world = NVWorldMapManager.Instance;
-        var firstChapter = world?.GetChapterManagerById(1);
-        for (int j = 0; j < UINewbieEventDefine.NewbieStatuesPvELevel1.Length; j++)
-            if (
-                s == UINewbieEventDefine.NewbieStatuesPvELevel1[j]
-                && u == UINewbieEventDefine.NewbieStatuesPvELevel2[j]
-                && world is not null
-                && firstChapter is not null
-            )
-                NVInTurnPvPTeachingTask.PointAt(world, firstChapter.GetBattlePos(j + 1), LevelHandSize);
-        if (
-            u == 0
-            && world is not null
-            && firstChapter is not null
-            && Array.Find(LaterGuidedLevels, guided => guided.Status == s) is (_, > 0) next
-            && !IsWon(next.Level)
-        )
-            NVInTurnPvPTeachingTask.PointAt(world, firstChapter.GetBattlePos(next.Level), LevelHandSize);
+        if (world is not null)
+            PointAtTheGuidedLevel(world);
         if (UIMapNewbieHelp.IsLevelEndAutoGuideToBase())
             world?.ShowBtnFoundation(true);
     }

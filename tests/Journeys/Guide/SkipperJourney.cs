@@ -1,0 +1,244 @@
+using Client.Battle;
+using Client.DevTools.Windows;
+using Client.Guide.Skipper;
+using Client.Home.Scene;
+using Client.Shop.Login;
+using Client.Shop.Popups;
+using Client.Troops.Detail;
+using Client.UI.Windows;
+using Client.WorldMap2;
+using Client.WorldMap2.Camera;
+using Client.WorldMap2.Missions;
+using Salient;
+using ZRGame.Flow;
+
+namespace Journeys.Guide;
+
+/// <summary>
+/// A developer takes a new account past the whole guide from the base's developer panel, and the base and the map
+/// that it leaves are a player's to use: a troop opens, and the map's first chapter offers its next level.
+/// </summary>
+sealed class SkipperJourney : RoadJourney
+{
+    const string SkipCaption = "Skip the guide";
+
+    /// <summary>Pixels from the top left, where the base's developer panel puts its buttons.</summary>
+    static readonly Vector2 PanelButton = new(225, 20),
+        WindowsButton = new(160, 175);
+
+    protected override GameOptions Options => new() { Developer = true, Scene = SceneKeys.Home };
+
+    static NVMapMainCameraManager Camera => NVMapMainCameraManager.Instance!;
+
+    protected override void Play()
+    {
+        FollowsRouting = true;
+        LogInAsGuest();
+        WaitForScene(SceneKeys.Home);
+        Player.Advance(2);
+        SkipFromThePanel();
+        Look("skipper-done");
+
+        Enter(SceneKeys.Home);
+        TakeWhatPopsUp();
+        Assert.Empty(GuideFollower.Hands);
+        Look("skipper-base");
+        OpenATroop();
+        GoToTheMap();
+        PlayTheNextLevel();
+    }
+
+    /// <summary>Taps the developer's buttons as a developer would: the panel, its list of windows, the skip.</summary>
+    void SkipFromThePanel()
+    {
+        TapFromTheTop(PanelButton);
+        TapFromTheTop(WindowsButton);
+        var entries = DeveloperWindows.All.ToList();
+        int row = entries.FindIndex(entry => entry.Caption == SkipCaption);
+        var skip = new Vector2(330, 25 + 30 * row);
+        Assert.True(row >= 0 && skip.Y < Screen.Height, $"\"{SkipCaption}\" is not in the panel's reach");
+        Look("skipper-panel");
+        TapFromTheTop(skip);
+        var skipper = ZRSkipNewbie.Instance;
+        Player.WaitUntil(() => skipper.IsSkipping || Status == ZRSkipNewbie.DoneStatus, 10, "the skip to begin");
+        Player.WaitUntil(() => !skipper.IsSkipping, 180, "the skip to end");
+        Assert.False(skipper.Failed, $"the skip failed at {GuideFollower.Where}");
+        Assert.Equal((ZRSkipNewbie.DoneStatus, 0), (Status, Gate.GetDataSave().player.newbieStatusSub));
+        // The panel is the developer's to fold away again.
+        TapFromTheTop(PanelButton);
+        Player.Advance(1);
+    }
+
+    /// <summary>
+    /// Past the guide, the base opens with the day's drop, and with the level-ups and medals that the skipped lessons
+    /// earned, one after another, as it does for any player: each is taken until the base has stood quiet a while.
+    /// </summary>
+    void TakeWhatPopsUp()
+    {
+        const float Quiet = 6;
+        string[] waysOn = ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE"];
+        var drop = UIWindowWrapper.GetWindow<UIWindowLoginReward>(null, CanvasNames.Main);
+        var rewards = UIWindowWrapper.GetWindow<UIWindowReceiveRewards>(null, CanvasNames.Main);
+        var medal = Journeys.Shop.MedalPopups.Window;
+        bool looked = false;
+        for (float quiet = 0, spent = 0; quiet < Quiet; spent += 0.5f)
+        {
+            Assert.True(spent < 120, $"the screen never settles: {string.Join(" | ", Player.Texts)}");
+            SceneObject? way =
+                drop.SceneObject.ActiveInHierarchy ? drop.rewardReceiveButton.SceneObject
+                : rewards.SceneObject.ActiveInHierarchy ? rewards.exitButton!.SceneObject
+                : medal.SceneObject.ActiveInHierarchy ? medal.continueButton.SceneObject
+                : waysOn.Where(Player.Exists).Select(Player.Find).FirstOrDefault();
+            if (way is not null && GameDriver.ObstacleTo(way) is null)
+            {
+                if (!looked)
+                    Look("skipper-days-drop");
+                looked = true;
+                Player.Tap(way);
+                quiet = 0;
+            }
+            // A chest, and the headquarters' new level with its cards, come up slowly and show their buttons last.
+            else if (
+                SceneObject.FindComponent<Client.Cards.GameUIBlueprintChest3>()
+                    is { SceneObject.ActiveInHierarchy: true }
+                || Client.Technology.Headquarters.UIWindowCommandUnlock.IsOpen
+            )
+                quiet = 0;
+            else
+                quiet += 0.5f;
+            Player.Advance(0.5f);
+        }
+    }
+
+    void TapFromTheTop(Vector2 point)
+    {
+        Player.TapAt(point with { Y = Screen.Height - point.Y });
+        Player.Step(2);
+    }
+
+    void OpenATroop()
+    {
+        var troop = ZRSceneHome3.Current!.GetTroops().Values.First();
+        var place = troop.GetSlotAnchor()!.Position;
+        var camera = Engine.Rendering.Camera.Main!.SceneObject.GetComponent<Client.Cameras.Home.OmniCamera>()!;
+        camera.SetCenter(new Vector2(place.X, place.Z));
+        Player.Advance(2);
+        Player.Tap(troop.GetModelParent().Parent!);
+        var detail = UIWindowWrapper.GetWindow<UIWindowTroopsShow2>(null, CanvasNames.Main);
+        Player.WaitUntil(() => detail.SceneObject.ActiveSelf, 10, "the troop's window");
+        Player.Advance(1);
+        Look("skipper-troop");
+        Player.Tap("Exit");
+        Player.WaitUntil(() => !detail.SceneObject.ActiveSelf);
+        camera.Reset();
+        Player.Advance(2);
+    }
+
+    void GoToTheMap()
+    {
+        Player.Tap("MapButton");
+        WaitForScene(SceneKeys.Map);
+        Player.WaitUntil(() => NVWorldMapManager.Instance is not null, 20, "the map");
+        // The spoils of the skipped wins come up as the map settles.
+        TakeWhatPopsUp();
+        Assert.Empty(GuideFollower.Hands);
+        Look("skipper-map");
+    }
+
+    /// <summary>
+    /// Flies into the first chapter and taps the level that it offers next: the guide has won 1-1 to 1-6, and a won
+    /// level takes no tap. Its orders open; when the headquarters is high enough for it, it is fought and won.
+    /// </summary>
+    void PlayTheNextLevel()
+    {
+        var chapter = NVWorldMapManager.Instance!.GetChapterManagerById(1)!;
+        var levels = Gate.GetDataSave().campaigns[1].chapters[1].levels;
+        int next = Enumerable.Range(1, 99).First(id => levels.GetValueOrDefault(id) is not { complete: true });
+        Assert.True(next > 6, $"the guide left 1-{next} unwon");
+        OpenOrders(chapter.GetButtonCentre(), next);
+        var follower = new GuideFollower(Player, Look) { Fight = Fight };
+        // The last level's orders open with a guide to the weather, page by page.
+        for (int page = 0; page < 10 && OrdersGuideShows; page++)
+            follower.FollowOneStep(() => !OrdersGuideShows);
+        Look($"skipper-orders-1-{next}");
+        var battle = Player.Find("PveTaskPanel/Buttons/Primary");
+        if (GameDriver.ObstacleTo(battle) is { } obstacle)
+        {
+            // The last level asks for more headquarters than the guide builds, and its orders hold the battle back.
+            Console.WriteLine($"1-{next}'s battle button {obstacle}");
+            Assert.Equal("is disabled", obstacle);
+            Assert.True(Gate.GetDataSave().building.commandLevel < LevelRow(next).NeedPlayerLevel);
+            return;
+        }
+        Player.Tap(battle);
+        WaitForScene(SceneKeys.GameAttack);
+        follower.FollowUntil(() => GameUIBase.Instance is { m_bGameOver: true }, $"the end of 1-{next}");
+        Player.WaitUntil(() => Player.Shows("VICTORY") || Player.Shows("DEFEAT"), 30, $"the verdict of 1-{next}");
+        Look($"skipper-1-{next}-ended");
+        Assert.True(Player.Shows("VICTORY"), $"1-{next} is lost");
+        follower.FollowUntil(() => State.GetSwitchCurrent() == SceneKeys.Map, $"the map after 1-{next}");
+    }
+
+    static bool OrdersGuideShows =>
+        SceneObject
+            .FindComponents<Client.Guide.NewbieGuideManager1>()
+            .Any(series => series.objBtn.IsAlive() && series.objBtn.ActiveInHierarchy);
+
+    static ZRData.Tables.MapChapterLevelsItem LevelRow(int level) =>
+        ZRData.Tables.Conf.GetInstance().MapChapterLevels[0]!.IndexLevelId.Find(level)!;
+
+    /// <summary>
+    /// Brings a place into view and taps it: the chapter's ground from the front, which flies into it, and then the
+    /// level, which opens its orders. A tap that a settling map or a pop-up took is tapped again, as a player would.
+    /// </summary>
+    void OpenOrders(Vector3 chapter, int levelId)
+    {
+        var level = NVWorldMapManager.Instance!.GetChapterManagerById(1)!.GetBattlePos(levelId);
+        bool inDetail() => Camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_Detail;
+        for (int tries = 0; tries < 8; tries++)
+        {
+            TakeWhatPopsUp();
+            // The level's own marker takes the tap, a little above the ground.
+            var place =
+                !inDetail() ? chapter
+                : NVMissionManager.Instance?.GetPVEMissionById(1, levelId) is { } node
+                    ? node.SceneObject.Position + new Vector3(0, 0.3f, 0)
+                : level;
+            Player.WaitUntil(
+                () =>
+                    Camera.m_cameraState == NVMapMainCameraManager.ECameraState.Normal
+                    && NVWorldMapManager.Instance!.ThreeDBlock?.ActiveSelf != true,
+                30,
+                "the map to settle"
+            );
+            DragIntoView(place);
+            var point = Camera.PlanePointToScreenPoint(place);
+            // The map's gestures tell a tap from a press by how long the finger stays.
+            Player.HoldAt(point, 0.1f);
+            Player.Step(2);
+            for (float waited = 0; waited < 6 && !Player.Exists("PveTaskPanel"); waited += 0.5f)
+                Player.Advance(0.5f);
+            if (Player.Exists("PveTaskPanel"))
+            {
+                Player.Advance(1);
+                return;
+            }
+        }
+        Assert.Fail($"the orders of 1-{levelId} never open: {string.Join(" | ", Player.Texts)}");
+    }
+
+    /// <summary>Drags the map until a place on it stands near the middle of the screen.</summary>
+    void DragIntoView(Vector3 place)
+    {
+        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        for (int drag = 0; drag < 6; drag++)
+        {
+            var offset = middle - Camera.PlanePointToScreenPoint(place);
+            if (offset.Length() < Screen.Height / 5f)
+                return;
+            var step = offset.Length() > Screen.Height / 3f ? offset / offset.Length() * (Screen.Height / 3f) : offset;
+            Player.Drag(middle - step / 2, middle + step / 2);
+            Player.Advance(1);
+        }
+    }
+}
