@@ -292,10 +292,10 @@ public sealed partial class NVWorldMapManager : UIEntity
     public List<NVChapterManager>? LoadChapterTerrain(List<int>? chapterList, bool popup)
     {
         ClearLoadedChapterTerrain();
-        // TODO(WorldMap): hide every chapter info panel of UIMapCanvas3D's chapter info manager
+        UIMapCanvas3D.ChapterInfos?.HideChapterGeneralInfo();
         if (chapterList is null)
             return null;
-        // TODO(WorldMap): show the info panels of the listed chapters
+        UIMapCanvas3D.ChapterInfos?.ActiveChapterInfo(chapterList);
 
         List<NVChapterManager> loaded = [];
         var cache = UIMapCrossSceneDataCache.Instance;

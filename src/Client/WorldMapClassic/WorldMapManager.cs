@@ -23,6 +23,9 @@ public sealed partial class WorldMapManager : UIEntity
     public static readonly int NewbieBattleIndex = WorldMapButton.NewbieBattleIndex;
 
     const float ChapterScale = 0.03f;
+
+    /// <summary>How long a newly opened chapter's panel takes to come up with it, in seconds.</summary>
+    const float PopupFadeSeconds = 3;
     const int NewbieWindowSlots = 50;
 
     static WorldMapManager? m_instance;
@@ -207,9 +210,11 @@ public sealed partial class WorldMapManager : UIEntity
     public List<ChapterManager>? LoadChapterTerrain(List<int>? chapterList, bool popup)
     {
         ClearLoadedChapterTerrain();
-        // TODO(WorldMap): hide every chapter info panel of the 3D map canvas, then show the listed chapters' panels
+        var panels = UIMapCanvas3D.ChapterInfos;
+        panels?.HideChapterGeneralInfo();
         if (chapterList is null)
             return null;
+        panels?.ActiveChapterInfo(chapterList);
         List<ChapterManager> loaded = [];
         foreach (int c in chapterList)
         {
@@ -231,6 +236,11 @@ public sealed partial class WorldMapManager : UIEntity
             chapter.IsFromBattleEnd = UIMapCrossSceneDataCache.Instance.FromBattleScene;
             loaded.Add(chapter);
             m_loadedChapterDict[c] = chapter;
+            var panel = panels?.InfoOf(c);
+            if (popup)
+                panel?.ExeFadeIn(PopupFadeSeconds);
+            else
+                panel?.ExeShow();
             chapter.SetChapterInfoValue(c);
             if (popup)
                 chapter.SetToPopup();

@@ -76,7 +76,7 @@ public sealed class WorldMapBundle : Feature
             WorldLayout.PvPAnchors,
             slot => tile.OnTop(WorldLayout.PvPPlace(chapter, slot - 1))
         );
-        Banner(root, chapter, tile);
+        GeneralInfo(root, chapter, tile);
         Effects(root, chapter, home);
         Clickable(root, chapter, home);
 
@@ -99,24 +99,15 @@ public sealed class WorldMapBundle : Feature
         }
     }
 
-    /// <summary>The chapter's name over its tile, and the panel that its detail view fills in.</summary>
-    static void Banner(SceneObject root, int chapter, ChapterTerrain tile)
+    /// <summary>
+    /// The chapter's own lines at the far edge of its tile, which its managers keep hidden: the map's label canvas
+    /// stands the chapter's panel there instead (<see cref="ChapterInfoPanels"/>).
+    /// </summary>
+    static void GeneralInfo(SceneObject root, int chapter, ChapterTerrain tile)
     {
         var centre = WorldLayout.ChapterCentre(chapter);
         var top =
             new Vector3(centre.X, tile.Surface(Vector2.Zero) + 1.6f, centre.Z + WorldLayout.TileHalf + 0.4f) * Unit;
-        var banner = root.AddChild("Banner");
-        banner.LocalPosition = top;
-        banner.LocalEulerAngles = new Vector3(WorldLayout.OverviewPitch, 0, 0);
-        var name = banner.AddComponent<WorldLabel>();
-        (name.Text, name.Size, name.FontSize, name.Color) = (
-            WorldLayout.ChapterName(chapter).ToUpperInvariant(),
-            1.5f * Unit,
-            48,
-            Color.Hex(0xF4EBD0)
-        );
-        (name.OutlineWidth, name.OutlineColor) = (3, Color.Hex(0x2A2A26));
-
         var info = root.AddChild("GeneralInfo");
         info.LocalPosition = top + new Vector3(0, -0.9f * Unit, 0);
         info.LocalEulerAngles = new Vector3(WorldLayout.OverviewPitch, 0, 0);

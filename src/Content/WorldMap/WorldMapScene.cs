@@ -42,7 +42,7 @@ public sealed class WorldMapScene : Feature
             Blocker(scene)
         );
 
-        canvases.Models.Group(nameof(UIMapCanvas3D)).Fill().With<UIMapCanvas3D>();
+        ChapterInfoPanels.AddTo(scene, canvases.Models.Group(nameof(UIMapCanvas3D)).Fill().With<UIMapCanvas3D>());
         var surface = canvases.Main.Group(nameof(UIGestures2)).Fill();
         surface.With<UIGestures2>();
         MapCanvas.Build(canvases, manager, missions, camera);

@@ -66,6 +66,7 @@ public sealed class MapClassicScene : Feature
         manager.oldFilmEffectCmp = camera.SceneObject.GetComponent<OldFilmEffect>();
         manager.m_worldMapButtonCmp = Surface(root);
 
+        ChapterInfoPanels.AddTo(scene, canvases.Models.Group(nameof(UIMapCanvas3D)).Fill().With<UIMapCanvas3D>());
         var canvas = ClassicCanvas.Build(canvases, scene, missions);
         Mask(canvases.Over);
         EntityMapParts.Build(scene, canvases.Over, canvas);

@@ -17,7 +17,7 @@ public partial class Team
         var nodes = UnitMove.RecalPath(angular, speed, unitAttributeItem.AcceleratedSpeed, points, CanMoveBack);
 
         curWayPoints.Clear();
-        foreach (var node in nodes)
+        foreach (ref readonly var node in nodes)
             curWayPoints.Add(node.Position);
         lastPointIndex = 0;
         foreach (var unit in m_units)

@@ -8,7 +8,8 @@ public sealed class SkipperTests : InterfaceTest
 {
     readonly ServedPlayer served;
 
-    public SkipperTests() => served = new();
+    /// <summary>The skipper is a developer's, and its server takes the developers' commands.</summary>
+    public SkipperTests() => served = new(dev: true);
 
     public override void Dispose()
     {

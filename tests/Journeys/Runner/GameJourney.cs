@@ -23,6 +23,12 @@ abstract class GameJourney : Journey
     const float LoadingSeconds = 60;
 
     readonly HashSet<string> logged = [];
+    readonly (Action<LogEntry> App, Action<string> Error, Action<string>? Warning, Action<string>? Info) outerSinks = (
+        AppLog.Sink,
+        EngineLog.ErrorSink,
+        EngineLog.WarningSink,
+        EngineLog.InfoSink
+    );
     GameSession? session;
     bool loggedIn;
 
@@ -44,7 +50,6 @@ abstract class GameJourney : Journey
         Client.Battle.GameUIBase.TicksFollowFrames = true;
         // The developer's readout of what lies under the pointer would stand over the pictures' top-left corner.
         Framework.Overlays.ZRGUI.Drawn = false;
-        AppLog.Sink = Record;
         Language.Missed += id => AppLog.Error($"No text for {id}");
         try
         {
@@ -54,7 +59,9 @@ abstract class GameJourney : Journey
         finally
         {
             Stop();
-            player.Errors.AddRange(logged);
+            (AppLog.Sink, EngineLog.ErrorSink, EngineLog.WarningSink, EngineLog.InfoSink) = outerSinks;
+            lock (logged)
+                player.Errors.AddRange(logged);
         }
     }
 
@@ -176,6 +183,7 @@ abstract class GameJourney : Journey
 
     void Start(string folder)
     {
+        Listen();
         session = new(Options with { DataFolder = folder });
         session.Begin();
         SceneLoader.Loaded += HoldAfterLogin;
@@ -193,6 +201,16 @@ abstract class GameJourney : Journey
     {
         if (scene == SceneKeys.Login && !FollowsRouting)
             SceneObject.FindComponent<SceneLogin>()!.Detour = () => loggedIn = true;
+    }
+
+    /// <summary>
+    /// Takes the game's log and the engine's, as the program does, at every start: a run of the game may leave other
+    /// sinks behind, and the engine's own list of errors is not safe for the threads that write to it.
+    /// </summary>
+    void Listen()
+    {
+        AppLog.Sink = Record;
+        (EngineLog.ErrorSink, EngineLog.WarningSink, EngineLog.InfoSink) = (AppLog.Error, AppLog.Warning, AppLog.Info);
     }
 
     /// <summary>Called on any thread. JOURNEY_LOG=1 shows the whole log.</summary>

@@ -22,7 +22,8 @@ public sealed partial class ZRSkipNewbie
             (71, 0) => Win(1),
             (81, 0) => Win(2),
             (82, 1) => [new PlayerNewbiePvPRefresh()],
-            (82, 2) => BeatTheEnemies(),
+            // A fight's report needs a record that only a played battle makes, since the server replays it.
+            (82, 2) => [new PlayerNewbieSet(Text(state), Text(LessonEnemiesBeaten))],
             (90, 0) => Win(3),
             (95, 0) => Win(4),
             (100, 0) => Win(5),
@@ -47,16 +48,6 @@ public sealed partial class ZRSkipNewbie
             new PlayerCampaignComplete(schedule, chapter, id, "3"),
             new PlayerCampaignConfirmLevel(schedule, chapter, id),
         ];
-    }
-
-    static IEnumerable<SkipNewbieProtocol> BeatTheEnemies()
-    {
-        const int Beaten = 1;
-        foreach (var enemy in Gate.GetDataSave().pvpEnemies.Where(enemy => enemy.state != Beaten))
-        {
-            yield return new PvPFight(enemy.combatId);
-            yield return new PvPFightComplete(enemy.combatId);
-        }
     }
 
     /// <summary>The player's own name when it may stand, else one made of the account's number.</summary>

@@ -13,6 +13,9 @@ public sealed partial class ZRSkipNewbie : SingleActor<ZRSkipNewbie>
     const int GuidedSchedule = 1;
     const int GuidedChapter = 1;
 
+    /// <summary>The sub-status at which the raid lesson's three enemies are beaten.</summary>
+    const int LessonEnemiesBeaten = 3;
+
     public int skipState;
     public int skipSubState;
     Queue<SkipNewbieProtocol> m_protocol = new();

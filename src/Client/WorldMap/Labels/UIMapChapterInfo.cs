@@ -1,15 +1,18 @@
 namespace Client.WorldMap.Labels;
 
-/// <summary>A chapter's title, date and count of battles won, standing on the map.</summary>
-public sealed class UIMapChapterInfo : SceneComponent
+/// <summary>A chapter's title, date and place in its run of battles, standing over the chapter on the map.</summary>
+public sealed partial class UIMapChapterInfo : SceneComponent
 {
+    /// <summary>How long the panel takes to go when the view starts into a chapter, in seconds.</summary>
+    public const float FadeOutSeconds = 0.3f;
+
     [Authored]
     public string titleID = "";
 
     [Authored]
     public string dataID = "";
 
-    /// <summary>Its text takes the battles won and the battles of the chapter.</summary>
+    /// <summary>Its text takes the two numbers of the panel, the current and the maximum.</summary>
     [Authored]
     public string battleID = "";
 
@@ -22,8 +25,16 @@ public sealed class UIMapChapterInfo : SceneComponent
     [Authored(Optional = true)]
     public Label? BattlesTitle;
 
+    /// <summary>What the panel's fades act on; without one the panel shows no fade.</summary>
+    [Authored(Optional = true)]
+    public OpacityGroup? Fade;
+
     public int CurNum;
     public int MaxNum;
+
+    /// <summary>The opacity that a fade under way runs to, and its change a second; a rate of 0 is no fade.</summary>
+    float fadeTo = 1;
+    float fadeRate;
 
     static Language Texts => Language.GetInstance();
 
@@ -57,6 +68,9 @@ public sealed class UIMapChapterInfo : SceneComponent
         }
     }
 
+    /// <summary>The panel's opacity now: 1 without a fade group.</summary>
+    public float Opacity => Fade?.Alpha ?? 1;
+
     protected override void OnStart()
     {
         Title?.Text = Texts.GetText(titleID);
@@ -65,13 +79,4 @@ public sealed class UIMapChapterInfo : SceneComponent
     }
 
     void WriteBattles() => BattlesTitle?.Text = Texts.GetText(battleID, CurNum, MaxNum);
-
-    // The managers call these as a chapter pops up, is entered or left; the panel shows no effect of its own.
-    public void ExeFadeIn(float durT) { }
-
-    public void ExeFadeOut(float durT) { }
-
-    public void ExeShow() { }
-
-    public void ExeHide() { }
 }

@@ -6,6 +6,10 @@ public sealed class UIMapChapterInfoManager : SceneComponent
     [Authored]
     public UIMapChapterInfo?[] ChapterInfos = [];
 
+    /// <summary>The panel of a chapter id, or none for an id without one.</summary>
+    public UIMapChapterInfo? InfoOf(int chapterId) =>
+        chapterId >= 1 && chapterId <= ChapterInfos.Length ? ChapterInfos[chapterId - 1].IfAlive() : null;
+
     public void ActiveChapterInfo(List<int> ids)
     {
         for (int i = 0; i < ChapterInfos.Length; i++)

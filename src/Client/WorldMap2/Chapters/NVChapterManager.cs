@@ -14,6 +14,9 @@ public sealed partial class NVChapterManager : UIEntity
 {
     const string NamePrefix = "Chapter";
 
+    /// <summary>How long the chapter's panel takes to come back as the view leaves the chapter, in seconds.</summary>
+    const float ReturnFadeSeconds = 0.7f;
+
     public int ChapterId;
     public SceneObject[] m_battleNodes = [];
     public SceneObject[] m_battleNodes2 = [];
@@ -143,10 +146,17 @@ public sealed partial class NVChapterManager : UIEntity
         return true;
     }
 
-    public bool HandleChapterOverviewButtonClick(UIMessage msg) => true;
+    /// <summary>Every chapter hears a tap on any of them: in the overview it is the start of the flight in.</summary>
+    public bool HandleChapterOverviewButtonClick(UIMessage msg)
+    {
+        if (NVMapMainCameraManager.Instance?.MapLodLevel != EMapLodLevel.Lod_Detail)
+            UIMapCanvas3D.ChapterInfo(ChapterId)?.ExeFadeOut();
+        return true;
+    }
 
     public bool HandleChapterDetailButtonClick(UIMessage msg)
     {
+        UIMapCanvas3D.ChapterInfo(ChapterId)?.ExeFadeIn(ReturnFadeSeconds);
         NVUIMapCanvas.Instance?.ShowBattleDetailInfo(false, 0, 0);
         SetChapterInfoValue(ChapterId);
         return true;
@@ -169,6 +179,7 @@ public sealed partial class NVChapterManager : UIEntity
         }
         CurShowLodLevel = EMapLodLevel.Lod_Detail;
         ZROutput.Log("======Show Detail!:" + Clock.Time);
+        UIMapCanvas3D.ChapterInfo(ChapterId)?.ExeHide();
         ShowProgress();
         var init = new NVChapterInitFromNormal();
         init.SetOwners(this);
@@ -200,11 +211,19 @@ public sealed partial class NVChapterManager : UIEntity
             return;
         }
         CurShowLodLevel = EMapLodLevel.Lod_General;
+        UIMapCanvas3D.ChapterInfo(ChapterId)?.ExeShow();
     }
 
+    /// <summary>The panel shows the chapter's number and the battle that it has come to, the last once all are won.</summary>
     public void SetChapterInfoValue(int chapterId)
     {
-        // TODO(WorldMap): write the chapter number and its won levels into the chapter's info panel of the 3D map canvas
+        if (UIMapCanvas3D.ChapterInfo(chapterId) is not { } panel)
+            return;
+        if (CampaignChapterDataAdapter.GetInstance()?.GetCompletedLevelsByChapterId(chapterId) is not { } won)
+            return;
+        int rows = Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(chapterId - 1)?.Count() ?? 0;
+        panel.IntCurNum = chapterId;
+        panel.IntMaxNum = Math.Min(won.Count + 1, rows - 1);
     }
 
     public void PlacePVEMissionNode(NVPVEMission missionCmp, bool toKeep) =>

@@ -94,7 +94,7 @@ public sealed class NVConfirmLevelTask(NVChapterManager owner) : TTask(owner)
         {
             world?.BlockAll(true);
             NVUIMapCanvas.Instance?.HideBackWorldMapBtn();
-            // TODO(WorldMap): hide every chapter info panel of the 3D map canvas
+            UIMapCanvas3D.ChapterInfos?.HideChapterGeneralInfo();
             NVMissionManager.Instance?.DestroyPVPMissions();
             var ends = new TTask(null, EChainType.Synchronize);
             foreach (var chapter in world?.GetLoadedChapterCmp() ?? [])

@@ -15,6 +15,9 @@ public sealed partial class ChapterManager : UIEntity
 {
     const string NamePrefix = "Chapter";
 
+    /// <summary>How long the chapter's panel takes to come back as the view leaves the chapter, in seconds.</summary>
+    const float ReturnFadeSeconds = 0.7f;
+
     public int ChapterId;
     public SceneObject[] m_battleNodes = [];
     public SceneObject? m_generalInfoObj;
@@ -103,10 +106,17 @@ public sealed partial class ChapterManager : UIEntity
         return true;
     }
 
-    public bool HandleChapterOverviewButtonClick(UIMessage msg) => true;
+    /// <summary>Every chapter hears a tap on any of them: outside the detail it is the start of the flight in.</summary>
+    public bool HandleChapterOverviewButtonClick(UIMessage msg)
+    {
+        if (UIMapStaticFunction.GetStrategyMapCamera()?.GetCurShowLayer() != StrategyMapCamera.ShowLayer.Detail)
+            UIMapCanvas3D.ChapterInfo(ChapterId)?.ExeFadeOut();
+        return true;
+    }
 
     public bool HandleChapterDetailButtonClick(UIMessage msg)
     {
+        UIMapCanvas3D.ChapterInfo(ChapterId)?.ExeFadeIn(ReturnFadeSeconds);
         UIMapCanvas.Instance?.ShowBattleDetailInfo(false, 0, 0);
         SetChapterInfoValue(ChapterId);
         return true;
@@ -163,9 +173,15 @@ public sealed partial class ChapterManager : UIEntity
             plate.Enabled = on;
     }
 
+    /// <summary>The panel shows the chapter's number and the battle that it has come to, the last once all are won.</summary>
     public void SetChapterInfoValue(int chapterId)
     {
-        // TODO(WorldMap): write the chapter number and its won levels into the chapter's info panel of the 3D map canvas
+        if (UIMapCanvas3D.ChapterInfo(chapterId) is not { } panel)
+            return;
+        int won = Campaign.GetCompletedLevelsByChapterId(chapterId).Count;
+        int rows = Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(chapterId - 1)?.Count() ?? 0;
+        panel.IntCurNum = chapterId;
+        panel.IntMaxNum = Math.Min(won + 1, rows - 1);
     }
 
     public void PlacePVEMissionNode(PVEMission missionCmp, bool toKeep) =>

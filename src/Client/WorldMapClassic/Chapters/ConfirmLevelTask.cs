@@ -91,7 +91,7 @@ public sealed class ConfirmLevelTask(ChapterManager owner) : TTask(owner)
         bool last = Campaign.ChapterIdIsLastInSchedule(c);
         if (last)
         {
-            // TODO(WorldMap): hide every chapter info panel of the 3D map canvas
+            UIMapCanvas3D.ChapterInfos?.HideChapterGeneralInfo();
             var ends = new TTask(null, EChainType.Synchronize);
             foreach (var chapter in WorldMapManager.Instance?.GetLoadedChapterCmp() ?? [])
                 ends.InsertTask(new ChapterEndTask(chapter));

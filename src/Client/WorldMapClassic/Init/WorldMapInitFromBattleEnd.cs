@@ -29,7 +29,7 @@ public sealed class WorldMapInitFromBattleEnd : TaskWrap
             UIMapStaticFunction.GetStrategyMapCamera()?.SetCameraPos(target, ReturnFov);
         }
         manager.InitWorldTerrianLayout();
-        // TODO(WorldMap): hide the chapter's info panel of the 3D map canvas
+        UIMapCanvas3D.ChapterInfo(chapter)?.ExeHide();
         TMessageDispatcher.Instance?.SendMessage(
             EUIMessageID.MapShowLayerChanged,
             null,

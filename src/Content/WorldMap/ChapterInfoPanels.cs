@@ -1,0 +1,102 @@
+using Client.WorldMap;
+using Client.WorldMap.Labels;
+using Content.Interface.Kit;
+using Content.Levels;
+using Engine.Text;
+using Engine.UI;
+
+namespace Content.WorldMap;
+
+/// <summary>
+/// The panels that stand over the chapters of both maps like a signboard at the far edge of each tile: the chapter's
+/// name, the months that it is fought over, and its number with the battle that it has come to.
+/// </summary>
+public sealed class ChapterInfoPanels : Feature
+{
+    public const string BattlesText = "MapChapterInfo_Battles";
+    const float Width = 360;
+    const float Height = 136;
+
+    /// <summary>Map units a canvas unit: the panel runs across most of its tile in the overview.</summary>
+    const float PanelScale = 0.036f;
+
+    /// <summary>How far above the tile's surface the panel's lower edge stands, over the trees, in map units.</summary>
+    const float Lift = 2;
+
+    /// <summary>
+    /// How far inside the tile's far edge the panel's lower edge stands, in map units: so that it straddles the edge,
+    /// and the far chapters' panels stay clear of the bar at the top of the screen where the camera's borders stop it.
+    /// </summary>
+    const float Inset = 2.4f;
+
+    static readonly TextLook Name = new(FontFace.CondensedBold, 38, Palette.Gold, Shadow: true);
+    static readonly TextLook Months = new(FontFace.Regular, 22, Palette.Parchment);
+    static readonly TextLook Progress = new(FontFace.CondensedBold, 22, Palette.Ink);
+
+    public static string DateText(int chapter) => $"MapChapterInfo_Date_{chapter}";
+
+    public static string TitleText(int chapter) => $"PvE_Chapter_{chapter}";
+
+    public override void AddData(ContentData data)
+    {
+        data.AddText(BattlesText, "CHAPTER {0}  ·  BATTLE {1}");
+        foreach (var chapter in Campaign.Chapters)
+            data.AddText(DateText(chapter.Id), $"{chapter.Missions[0].Date} to {chapter.Missions[^1].Date}");
+    }
+
+    /// <summary>The panels of every chapter, hidden until the map lays out its chapters, given to the label canvas.</summary>
+    public static UIMapChapterInfoManager AddTo(SceneObject scene, UIMapCanvas3D canvas)
+    {
+        var root = scene.AddChild("ChapterInfos");
+        var manager = root.AddComponent<UIMapChapterInfoManager>();
+        manager.ChapterInfos = [.. WorldLayout.AllChapters.Select(chapter => Panel(root, chapter))];
+        canvas.MapChapterInfoManager = manager;
+        return manager;
+    }
+
+    static UIMapChapterInfo Panel(SceneObject root, int chapter)
+    {
+        var item = root.AddChild($"Chapter{chapter}");
+        var panel = new Panel(item).Sized(Width, Height);
+        var info = panel.With<UIMapChapterInfo>();
+        (info.titleID, info.dataID, info.battleID) = (TitleText(chapter), DateText(chapter), BattlesText);
+        info.Fade = panel.With<OpacityGroup>();
+        info.Fade.CatchesPointer = false;
+
+        panel.Picture(Skin.Hud).Fill().Named("Back").CatchesPointer = false;
+        info.Title = Line(panel, "Title", Name, -12, 48);
+        info.Date = Line(panel, "Date", Months, -60, 28);
+        var band = panel.Group("Battles").At(Alignment.LowerCenter, 0, 14, Width - 64, 36);
+        band.Picture(Skin.Rounded, Palette.Brass).Fill().CatchesPointer = false;
+        info.BattlesTitle = band.Label("", Progress).Named("BattlesTitle");
+        info.BattlesTitle.Alignment = Alignment.MiddleCenter;
+        info.BattlesTitle.UIRect.Stretch(new Edges(8, 0, 8, 0));
+
+        var canvas = item.AddComponent<Canvas>();
+        (canvas.Mode, canvas.CatchesPointer) = (CanvasMode.World, false);
+        item.SetLayerRecursively(Layers.Default);
+        Stand(item, chapter);
+        item.SetActive(false);
+        return info;
+    }
+
+    /// <summary>A line of the panel, a child of its root so that the panel's own binding finds it by name.</summary>
+    static Label Line(Panel panel, string name, TextLook look, float top, float height)
+    {
+        var label = panel.Label("", look).Named(name);
+        label.UIRect.Place(Alignment.UpperCenter, new Vector2(0, top), new Vector2(Width - 48, height));
+        label.Alignment = Alignment.MiddleCenter;
+        return label;
+    }
+
+    /// <summary>Over the far edge of the tile, leant back to face the overview's camera.</summary>
+    static void Stand(SceneObject item, int chapter)
+    {
+        var centre = WorldLayout.ChapterCentre(chapter);
+        float ground = new ChapterTerrain(chapter).Surface(Vector2.Zero);
+        item.LocalEulerAngles = new Vector3(WorldLayout.OverviewPitch, 0, 0);
+        var foot = new Vector3(centre.X, ground + Lift, centre.Z + WorldLayout.TileHalf - Inset);
+        item.LocalPosition = foot + item.Up * (Height / 2 * PanelScale);
+        item.LocalScale = new Vector3(PanelScale);
+    }
+}

@@ -1,0 +1,116 @@
+using Client.Tests.Support;
+using Client.WorldMap.Labels;
+using Client.WorldMap2.Chapters;
+using Client.WorldMapClassic.Chapters;
+using Content.WorldMap;
+
+namespace Client.Tests.WorldMap;
+
+/// <summary>The chapter panels of the map's label canvas, as the scenes build them, driven by both maps' chapters.</summary>
+public sealed class ChapterPanelTests : InterfaceTest
+{
+    readonly UIMapChapterInfoManager panels;
+    readonly DataSave save;
+
+    public ChapterPanelTests()
+    {
+        CampaignChapterDataAdapter.CreateInstance();
+        var canvas = Canvases.Models.Group(nameof(UIMapCanvas3D)).With<UIMapCanvas3D>();
+        panels = ChapterInfoPanels.AddTo(Canvases.Models.Object.Parent!, canvas);
+        save = DataCenter.GetInstance().GetDataSave();
+        save.campaigns = [];
+    }
+
+    public override void Dispose()
+    {
+        CampaignChapterDataAdapter.DestroyInstance();
+        base.Dispose();
+    }
+
+    void Won(int chapter, int levels)
+    {
+        var saved = new DataSave.CampaignChapter { chapterId = chapter };
+        for (int level = 1; level <= levels + 1; level++)
+            saved.levels[level] = new DataSave.CampaignLevel { levelId = level, complete = level <= levels };
+        save.campaigns[1] = new DataSave.CampaignSchedule { scheduleId = 1 };
+        save.campaigns[1].chapters[chapter] = saved;
+    }
+
+    static void SetValues(bool classic, int chapter)
+    {
+        var terrain = new SceneObject($"Chapter{chapter}");
+        terrain.AddChild("BattleNodes");
+        if (classic)
+            terrain.AddComponent<ChapterManager>().SetChapterInfoValue(chapter);
+        else
+            terrain.AddComponent<NVChapterManager>().SetChapterInfoValue(chapter);
+    }
+
+    [Theory]
+    [InlineData(false, 0, "CHAPTER 1  ·  BATTLE 1")]
+    [InlineData(false, 2, "CHAPTER 1  ·  BATTLE 3")]
+    [InlineData(false, 7, "CHAPTER 1  ·  BATTLE 7")]
+    [InlineData(true, 2, "CHAPTER 1  ·  BATTLE 3")]
+    [InlineData(true, 7, "CHAPTER 1  ·  BATTLE 7")]
+    public void A_chapters_panel_names_and_dates_it_and_tells_the_battle_it_has_come_to(
+        bool classic,
+        int won,
+        string battles
+    )
+    {
+        Won(1, won);
+        panels.ActiveChapterInfo([1]);
+        Player.Step();
+        SetValues(classic, 1);
+
+        var panel = UIMapCanvas3D.ChapterInfo(1)!;
+        Assert.Equal(("The Valley", "12 September to 18 March"), (panel.StrTitle, panel.StrDate));
+        Assert.Equal(battles, panel.BattlesTitle!.Text);
+        Assert.Equal(
+            [true, false, false, false, false, false],
+            panels.ChapterInfos.Select(p => p!.SceneObject.ActiveSelf)
+        );
+    }
+
+    [Fact]
+    public void A_panel_goes_with_the_view_into_a_chapter_and_fades_back_as_the_view_leaves_it()
+    {
+        panels.ActiveChapterInfo([1]);
+        var panel = panels.InfoOf(1)!;
+        Player.Step();
+
+        panel.ExeFadeOut();
+        Player.Advance(UIMapChapterInfo.FadeOutSeconds + 0.1f);
+        Assert.Equal(0, panel.Opacity);
+
+        panel.ExeFadeIn(0.7f);
+        Player.Advance(0.35f);
+        Assert.InRange(panel.Opacity, 0.3f, 0.7f);
+        // The overview is shown again while the fade runs: the fade goes on rather than jumping.
+        panel.ExeShow();
+        Assert.InRange(panel.Opacity, 0.3f, 0.7f);
+        Player.Advance(0.5f);
+        Assert.Equal(1, panel.Opacity);
+
+        panel.ExeHide();
+        Assert.Equal(0, panel.Opacity);
+        panel.ExeShow();
+        Assert.Equal(1, panel.Opacity);
+        Assert.True(panel.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Ids_without_a_panel_are_passed_over()
+    {
+        Assert.Null(UIMapCanvas3D.ChapterInfo(0));
+        Assert.Null(UIMapCanvas3D.ChapterInfo(panels.ChapterInfos.Length + 1));
+        SetValues(classic: false, panels.ChapterInfos.Length + 1);
+        panels.ActiveChapterInfo([0, 2, 99]);
+        Assert.Equal(
+            [false, true, false, false, false, false],
+            panels.ChapterInfos.Select(p => p!.SceneObject.ActiveSelf)
+        );
+        panels.HideChapterGeneralInfo();
+        Assert.All(panels.ChapterInfos, p => Assert.False(p!.SceneObject.ActiveSelf));
+    }
+}

@@ -1,0 +1,138 @@
+using Client.WorldMap;
+using Client.WorldMap.Labels;
+using Client.WorldMap2;
+using Client.WorldMap2.Camera;
+using Client.WorldMapClassic;
+using Client.WorldMapClassic.Camera;
+using ZRData.Save;
+using ZRGame.Flow;
+
+namespace Journeys.WorldMap;
+
+/// <summary>
+/// The chapter panels over the overview of the live map, through a flight into a chapter and back, over the last
+/// schedule's three chapters, and over the first map.
+/// </summary>
+sealed class ChapterPanelsJourney : GameJourney
+{
+    static UIMapChapterInfo Panel(int chapter) => UIMapCanvas3D.ChapterInfo(chapter)!;
+
+    static DataSave.CampaignChapter Chapter(int id, int won, bool complete = false)
+    {
+        var chapter = new DataSave.CampaignChapter { chapterId = id, complete = complete };
+        for (int level = 1; level <= won + 1; level++)
+            chapter.levels[level] = new DataSave.CampaignLevel
+            {
+                levelId = level,
+                complete = level <= won,
+                star = level <= won ? 3 : 0,
+            };
+        return chapter;
+    }
+
+    protected override void Play()
+    {
+        LogInAsGuest();
+        EditSave(save =>
+        {
+            save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
+            save.player.newbieStatusSub = 0;
+            save.loginReward.status.Clear();
+            save.achievements = [];
+            save.campaigns[1] = new DataSave.CampaignSchedule { scheduleId = 1, chapters = { [1] = Chapter(1, 2) } };
+        });
+        Enter(SceneKeys.Map);
+        Player.Advance(3);
+        AssertShown([1], "CHAPTER 1  ·  BATTLE 3");
+        Look("chapter-panels-map");
+
+        // Into the chapter the panel gives way to the levels' own labels, and it comes back on the way out.
+        var camera = NVMapMainCameraManager.Instance!;
+        var chapter = NVWorldMapManager.Instance!.GetChapterManagerById(1)!;
+        var plate = chapter.SceneObject.Find("Chapter1_N01")!.Position + new Vector3(0, 0.9f, 0);
+        var from = camera.CameraPos;
+        for (int tries = 0; tries < 5 && camera.CameraPos == from; tries++)
+        {
+            Player.TapAt(camera.PlanePointToScreenPoint(plate));
+            Player.Advance(1);
+        }
+        Player.WaitUntil(
+            () => camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_Detail,
+            10,
+            "the flight into the chapter"
+        );
+        Player.Advance(2);
+        Assert.Equal(0, Panel(1).Opacity);
+        Look("chapter-panels-map-detail");
+        LeaveDetail(camera);
+        Assert.Equal(1, Panel(1).Opacity);
+
+        // The last schedule stands three chapters side by side, each with its own panel.
+        EditSave(save =>
+        {
+            for (int schedule = 1; schedule <= 3; schedule++)
+                save.campaigns[schedule] = new DataSave.CampaignSchedule
+                {
+                    scheduleId = schedule,
+                    complete = true,
+                    chapters = { [schedule] = Chapter(schedule, 0, complete: true) },
+                };
+            save.campaigns[4] = new DataSave.CampaignSchedule
+            {
+                scheduleId = 4,
+                chapters =
+                {
+                    [4] = Chapter(4, 5),
+                    [5] = Chapter(5, 1),
+                    [6] = Chapter(6, 0),
+                },
+            };
+        });
+        Enter(SceneKeys.Map);
+        Player.Advance(3);
+        LeaveDetail(NVMapMainCameraManager.Instance!);
+        AssertShown([4, 5, 6], "CHAPTER 4  ·  BATTLE 6");
+        // The far chapter stands under the stamina panel at first: a drag brings it out.
+        Player.Drag(new Vector2(900, 420), new Vector2(560, 320));
+        Player.Advance(1);
+        Look("chapter-panels-map-last-schedule");
+
+        EditSave(save =>
+        {
+            foreach (int schedule in save.campaigns.Keys.Where(s => s > 1).ToList())
+                save.campaigns.Remove(schedule);
+            save.campaigns[1] = new DataSave.CampaignSchedule { scheduleId = 1, chapters = { [1] = Chapter(1, 2) } };
+        });
+        Enter(SceneKeys.MapClassic);
+        Player.Advance(3);
+        Assert.Equal(StrategyMapCamera.ShowLayer.General, StrategyMapCamera.Find()!.GetCurShowLayer());
+        Assert.NotNull(WorldMapManager.Instance);
+        AssertShown([1], "CHAPTER 1  ·  BATTLE 3");
+        Look("chapter-panels-mapclassic");
+    }
+
+    /// <summary>Back out to the whole front, if the map has opened in a chapter.</summary>
+    void LeaveDetail(NVMapMainCameraManager camera)
+    {
+        if (camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_General)
+            return;
+        Player.Tap("BackToGeneral");
+        Player.WaitUntil(
+            () => camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_General,
+            10,
+            "the flight out"
+        );
+        Player.Advance(2);
+    }
+
+    static void AssertShown(int[] chapters, string firstBattles)
+    {
+        var panels = UIMapCanvas3D.ChapterInfos!;
+        Assert.Equal(
+            [.. Enumerable.Range(1, panels.ChapterInfos.Length).Select(chapters.Contains)],
+            panels.ChapterInfos.Select(panel => panel!.SceneObject.ActiveInHierarchy)
+        );
+        Assert.Equal(firstBattles, Panel(chapters[0]).BattlesTitle!.Text);
+        Assert.All(chapters, chapter => Assert.Equal(1, Panel(chapter).Opacity));
+    }
+}
