@@ -27,6 +27,7 @@ public static class BattleOverlays
         panel.ringLook = OverlayLooks.Outlined.Tinted(Color.Hex(0xF2C14E, 0.9f));
         panel.visionLook = OverlayLooks.Vision.Tinted(Color.Hex(0x9FE3FF, 0.9f));
         panel.fillLook = TwoSided(Color.Hex(0xF0301E, 0.35f));
+        panel.fanLook = TwoSided(Color.Hex(0x3D8BF2, 0.5f));
         panel.arrowLook = OverlayLooks.Arrow.Tinted(Color.Hex(0x7FD35A, 0.85f));
         panel.trailLook = TwoSided(Color.Hex(0xFFFDF2, 0.75f));
         panel.pathTemplate = Ribbons.ShotArc();

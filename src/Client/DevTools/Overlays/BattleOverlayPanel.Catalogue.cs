@@ -24,10 +24,10 @@ public sealed partial class BattleOverlayPanel
     const float PathHeight = 24;
     const float ScopeAngle = 100;
     const float SectorAngle = 90;
-    const float SectorRadius = 30;
 
-    /// <summary>A fan has no vertices inside its rim; lifted, its wide triangles clear the rises between them.</summary>
-    const float FanLift = 1.5f;
+    /// <summary>The fan spans the team's reach, kept wide enough to stand clear of the team's own ring and short of the far hills.</summary>
+    const float SectorRadiusMin = 40,
+        SectorRadiusMax = 90;
     const float TorusAngle = 120;
     const float TorusWidth = 6;
 
@@ -177,11 +177,12 @@ public sealed partial class BattleOverlayPanel
         if (First(ArmySide.Player) is not { } team)
             return null;
         var root = new SceneObject(SectorAndTorus);
-        var fan = Follow(root, nameof(SectorRender), team, FanLift);
-        fan.LocalScale = new(SectorRadius, 1, SectorRadius);
+        var fan = Follow(root, nameof(SectorRender), team);
+        float reach = Math.Clamp(team.GetAttackRangeMax(0), SectorRadiusMin, SectorRadiusMax);
+        fan.LocalScale = new(reach, 1, reach);
         var sector = fan.AddComponent<SectorRender>();
         (sector.angleDegree, sector.segments, sector.StartInitMesh) = (SectorAngle, (int)SectorAngle / 4, true);
-        fan.RequireComponent<MeshRenderer>().SharedMaterial = fillLook;
+        fan.RequireComponent<MeshRenderer>().SharedMaterial = fanLook ?? fillLook;
         if (NearestEnemy(team) is not { } enemy)
             return root;
         fan.LocalRotation = Facing(enemy.GetPosition() - team.GetPosition());

@@ -25,6 +25,10 @@ public sealed partial class BattleOverlayPanel : SceneComponent
     [Authored(Optional = true)]
     public Material? fillLook;
 
+    /// <summary>The filled fan: it lies over the player's own team, its ring and the fields round it, so it needs a colour of its own.</summary>
+    [Authored(Optional = true)]
+    public Material? fanLook;
+
     [Authored(Optional = true)]
     public Material? arrowLook;
 
