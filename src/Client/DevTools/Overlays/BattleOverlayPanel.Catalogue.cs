@@ -32,7 +32,7 @@ public sealed partial class BattleOverlayPanel
     const float TorusAngle = 120;
 
     /// <summary>A union spans most of the field; at this size its thin dashed rim stays whole on the ground.</summary>
-    static readonly Vector2 UnionPictureSize = new(1024, 1024);
+    const int UnionPictureSide = 1024;
     const float TorusWidth = 6;
 
     static IEnumerable<Overlay> Catalogue() =>
@@ -128,7 +128,7 @@ public sealed partial class BattleOverlayPanel
                 projectionLook,
                 Camera.Main
             );
-            group.m_visionTextureSize = UnionPictureSize;
+            group.m_visionTextureSize = new(UnionPictureSide, UnionPictureSide);
         });
         group.m_VisionMeshMaterial = visionLook;
         foreach (var team in Side(ArmySide.Player))
@@ -152,7 +152,7 @@ public sealed partial class BattleOverlayPanel
                 projectionLook,
                 Camera.Main
             );
-            group.m_visionTextureSize = UnionPictureSize;
+            group.m_visionTextureSize = new(UnionPictureSide, UnionPictureSide);
         });
         group.m_VisionMeshMaterial = visionArcLook ?? visionLook;
         RefreshVisionById(group.SceneObject);
