@@ -66,12 +66,17 @@ public sealed class UINewbieCommonMask : SceneComponent
 
     protected override void OnUpdate() => ResetMask();
 
+    /// <summary>
+    /// The outermost canvas above the mask. The scene's own root holds the canvases but has no size of its own, and
+    /// measured from it the panels fell short of the screen's edge.
+    /// </summary>
     SceneObject Root()
     {
-        var item = SceneObject;
-        while (item.Parent is { } parent)
-            item = parent;
-        return item;
+        var root = SceneObject;
+        for (var item = SceneObject.Parent; item is not null; item = item.Parent)
+            if (item.GetComponent<Canvas>() is not null)
+                root = item;
+        return root;
     }
 
     static void Lay(UIRect panel, Vector2 at, Vector2 size)

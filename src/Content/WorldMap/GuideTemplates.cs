@@ -14,7 +14,7 @@ static class GuideTemplates
     public static void AddTo(ContentAssets assets)
     {
         Hand(new Panel(assets.Resources.AddTemplate("Map/Newbie/UINewbieHand")));
-        Mask(new Panel(assets.Resources.AddTemplate("Map/Newbie/UINewbieMask")), Skin.Ring);
+        Mask(new Panel(assets.Resources.AddTemplate("Map/Newbie/UINewbieMask")), Skin.ThinRing, Skin.Hole);
         Mask(new Panel(assets.Resources.AddTemplate("Map/Newbie/UINewbieMaskRect")), Skin.Rim);
         Label(new Panel(assets.Resources.AddTemplate("Control/Home/NewBieLabelBottomRight")));
     }
@@ -36,10 +36,13 @@ static class GuideTemplates
     }
 
     /// <summary>The cut-out with four dark panels round it, each with its pivot on the side facing the cut-out.</summary>
-    static void Mask(Panel mask, Sprite edge)
+    /// <param name="corners">Darkens what the square hole between the panels leaves outside a round cut-out.</param>
+    static void Mask(Panel mask, Sprite edge, Sprite? corners = null)
     {
         mask.Rect.Size = new Vector2(100);
         var masking = mask.With<UINewbieCommonMask>();
+        if (corners is not null)
+            mask.Picture(corners, Palette.Shade).Named("Corners").Fill();
         mask.Picture(edge, Palette.Gold.WithAlpha(0.8f)).Named("Edge").Fill();
         // The mask lays each panel out from the cut-out's centre, so every panel is anchored there.
         masking.rtBottom = Panel(mask, "Bottom", new Vector2(0.5f, 1));

@@ -38,8 +38,20 @@ public sealed class GuideWidgetTests : InterfaceTest
         Assert.NotNull(hand);
         Player.Step(2);
         Assert.Same(button, UIEvents.RaycastAll(centre).FirstOrDefault().Object);
-        var aside = UIEvents.RaycastAll(centre + new Vector2(200, 0)).FirstOrDefault().Object;
-        Assert.True(aside is not null && aside.IsWithin(hand!), $"{aside?.Path} takes a tap beside the cut-out");
+        // The panels reach every edge of the screen: measured from the scene's root they stopped short on the right.
+        Vector2[] outside =
+        [
+            centre + new Vector2(200, 0),
+            new(Screen.Width - 4, centre.Y),
+            new(4, centre.Y),
+            new(Screen.Width - 4, Screen.Height - 4),
+            new(4, 4),
+        ];
+        foreach (var point in outside)
+        {
+            var aside = UIEvents.RaycastAll(point).FirstOrDefault().Object;
+            Assert.True(aside is not null && aside.IsWithin(hand!), $"{aside?.Path} takes a tap at {point}");
+        }
     }
 
     [Fact]

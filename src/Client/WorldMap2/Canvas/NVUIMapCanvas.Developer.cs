@@ -179,9 +179,10 @@ public sealed partial class NVUIMapCanvas
         WorldMapToBattleManager.Instance.CaptureThen(() => EnterPvEQuick(s, c, l, shelterTask, directCustom));
     }
 
-    static void LogOut()
+    /// <summary>Forgets this device's account, so that the login asks again, and goes back to it.</summary>
+    internal static void LogOut()
     {
-        // TODO(Login): rewrite the local account record through VQData.Set with state 0 and no device, game, mail or password
+        Client.Login.VQData.Forget();
         State.GetInstance().Switch(SceneKeys.Map, SceneKeys.Login);
     }
 }

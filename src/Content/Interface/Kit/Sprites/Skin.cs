@@ -20,6 +20,14 @@ public static class Skin
     public static readonly Art Rim = Sliced(24, 24, 8, b => b.Stroke(Box(1, 1, 22, 22, 4), Ink.White(), 2));
     public static readonly Art Disc = Whole(80, 80, b => b.Fill(Circle(40, 40, 39), Ink.White()));
     public static readonly Art Ring = Whole(80, 80, b => b.Stroke(Circle(40, 40, 36), Ink.White(), 6));
+    public static readonly Art ThinRing = Whole(160, 160, b => b.Stroke(Circle(80, 80, 78), Ink.White(), 3));
+
+    /// <summary>A plate with a round hole: it fills the corners of a square cut-out that should look round.</summary>
+    public static readonly Art Hole = Whole(
+        160,
+        160,
+        b => b.Fill(Box(0, 0, 160, 160), Ink.White()).Erase(Circle(80, 80, 79))
+    );
     public static readonly Art Glow = Whole(64, 64, b => b.Fill(Circle(32, 32, 16), Ink.White(), blur: 6.5f));
     public static readonly Art Fade = Whole(8, 64, b => b.Fill(Box(0, 0, 8, 64), Ink.Fading(Color.White, 1, 0)));
     public static readonly Art Shadow = Sliced(
