@@ -1,10 +1,14 @@
 using Client.WorldMapClassic.Missions;
+using Client.WorldMapClassic.Windows;
 using ZRData.Save;
 using ZRGame.Flow;
 
 namespace Journeys.WorldMap;
 
-/// <summary>A point of money beside the first chapter is tapped on the first map, and its money reaches the player.</summary>
+/// <summary>
+/// A point of money beside the first chapter is tapped on the first map, and its money reaches the player; then the
+/// first map's spy window.
+/// </summary>
 sealed class MoneyPointJourney : GameJourney
 {
     const int Amount = 350;
@@ -33,5 +37,12 @@ sealed class MoneyPointJourney : GameJourney
         Player.WaitUntil(() => !button.IsAlive(), 10, "the point to be collected");
         Assert.Equal(before + Amount, Gate.GetDataSave().player.money);
         Assert.Empty(Gate.GetDataSave().resources);
+
+        // No map lays out spy nodes: the developer's way opens the first map's spy window over it.
+        UIWindowSpyDispatch.OpenForDeveloper();
+        var spies = Player.Find<UIWindowSpyDispatch>();
+        Look("mapclassic-spy-window");
+        Player.Tap("BACK TO THE MAP");
+        Player.WaitUntil(() => !spies.SceneObject.ActiveInHierarchy, 5, "the spy window to close");
     }
 }
