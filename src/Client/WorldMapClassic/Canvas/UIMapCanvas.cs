@@ -148,7 +148,7 @@ public sealed class UIMapCanvas : UIMapWnd, IMapPreviewCanvas
                 new NVPVEMissionData(
                     data.MissionName,
                     data.MissionDescribe,
-                    (NVMapMissionData.EMissionState)data.MissionState,
+                    data.MissionState,
                     data.ChapterId,
                     data.LevelId,
                     data.NeedLevel,
