@@ -8,12 +8,13 @@ using Content.Director;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
 using Content.WorldMap.Windows;
+using Engine.Rendering;
 using Engine.Text;
 using Engine.UI;
 
 namespace Content.WorldMapClassic;
 
-/// <summary>The first map's canvas: the chapter's progress and the way back out, the map's own buttons, and the two dispatch windows.</summary>
+/// <summary>The first map's canvas: the chapter's progress and the way back out, the map's own buttons, the two dispatch windows and the spy window.</summary>
 static class ClassicCanvas
 {
     public static UIMapCanvas Build(SceneCanvases canvases, SceneObject scene, MissionManager missions)
@@ -22,6 +23,7 @@ static class ClassicCanvas
         var canvas = root.With<UIMapCanvas>();
         canvas.rtDialog = root.Group("Dialog").Fill().Rect;
         canvas.PreviewCamera = MapWindowRig.AddPreviewCamera(scene);
+        canvas.WorldMapBlurs = [scene.Find("Main Camera")?.GetComponent<CameraBlur>()];
         canvas.CommandDialog = DialogueBox.AddTo(canvases.Over).SceneObject;
         DetailPanel(root, canvas);
         WindowMap(root, canvas, missions);
@@ -31,6 +33,8 @@ static class ClassicCanvas
         pve.Object.SetActive(false);
         var pvp = root.Group(nameof(UIWindowPVPTask)).Fill();
         ClassicPvPWindow.LayOut(canvas.m_pvpTaskWnd = pvp.With<UIWindowPVPTask>(), pvp);
+        var spy = root.Group(nameof(UIWindowSpyDispatch)).Fill();
+        SpyDispatchWindow.LayOut(canvas.m_spyDispatchWnd = spy.With<UIWindowSpyDispatch>(), spy);
         return canvas;
     }
 

@@ -19,6 +19,14 @@ public sealed class UIMapCanvas : UIMapWnd, IMapPreviewCanvas
     [Authored(Optional = true)]
     public SceneObject? CommandDialog;
 
+    /// <summary>The blurs of the map's cameras, which a window over the map switches on; entries may be empty.</summary>
+    [Authored(Optional = true)]
+    public CameraBlur?[] WorldMapBlurs = [];
+
+    /// <summary>Objects of the scene that are hidden as the canvas is made.</summary>
+    [Authored(Optional = true)]
+    public SceneObject?[] testObj = [];
+
     [Authored(Optional = true)]
     public UIRect? rtDialog;
 
@@ -30,6 +38,9 @@ public sealed class UIMapCanvas : UIMapWnd, IMapPreviewCanvas
 
     [Authored(Optional = true)]
     public UIWindowPVPTask? m_pvpTaskWnd;
+
+    [Authored(Optional = true)]
+    public UIWindowSpyDispatch? m_spyDispatchWnd;
 
     /// <summary>The level's dispatch window, the same one that the second map opens.</summary>
     [Authored(Optional = true)]
@@ -78,6 +89,8 @@ public sealed class UIMapCanvas : UIMapWnd, IMapPreviewCanvas
     {
         m_instance = this;
         base.OnCreate();
+        foreach (var hidden in testObj)
+            hidden.IfAlive()?.SetActive(false);
     }
 
     /// <summary>A level-up that a battle earned is shown on the map that the battle comes back to, as on the live map.</summary>
@@ -109,6 +122,13 @@ public sealed class UIMapCanvas : UIMapWnd, IMapPreviewCanvas
         CommandDialog?.GetComponent<GameUIDialogManager>()?.ShowDialogue(dialogues, null, onComplete, false);
 
     public void CloseCommandDialog() { }
+
+    public void BlurWorldMap(bool blur)
+    {
+        foreach (var effect in WorldMapBlurs)
+            if (effect.IsAlive())
+                effect.Enabled = blur;
+    }
 
     public void HideBackWorldMapBtn() => m_panelDetailUI?.SetActive(false);
 
@@ -145,7 +165,7 @@ public sealed class UIMapCanvas : UIMapWnd, IMapPreviewCanvas
                 new NVPVEMissionData(
                     data.MissionName,
                     data.MissionDescribe,
-                    (NVMapMissionData.EMissionState)data.MissionState,
+                    data.MissionState,
                     data.ChapterId,
                     data.LevelId,
                     data.NeedLevel,
@@ -163,6 +183,15 @@ public sealed class UIMapCanvas : UIMapWnd, IMapPreviewCanvas
         window.SceneObject.SetActive(true);
         window.SceneObject.SetAsLastSibling();
         window.SetWindowData(new UIMapWndPvPData(data));
+    }
+
+    /// <summary>Opens the spy window where it stands, as a map dialog; the node itself is not needed.</summary>
+    public void OpenSpyDispatchWnd(SpyMissionData data, SPYMission? missionCmp)
+    {
+        if (m_spyDispatchWnd is not { } window)
+            return;
+        window.SceneObject.SetActive(true);
+        window.SetWindowData(new UIMapWndSpyDispatchData(data));
     }
 
     /// <summary>Back from a chapter's detail to the campaign's overview.</summary>
