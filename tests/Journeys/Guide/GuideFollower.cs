@@ -31,7 +31,7 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
     /// The buttons that only lead on, from screens that the guide leaves to the player, and the answer to a question
     /// that a stray key raised, such as whether to close the game.
     /// </summary>
-    static readonly string[] WaysOn = ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE", "Continue", "CANCEL"];
+    static readonly string[] WaysOn = ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE", "Continue", "CANCEL", "Resume"];
 
     readonly HashSet<string> looked = [];
 
@@ -178,13 +178,15 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
     {
         var talkButton = TalkWaits ? player.Find("Continue") : null;
         string? talkHeldBy = talkButton is null ? null : GameDriver.ObstacleTo(talkButton);
+        // Tapped where it stands now: a talk may take its button away in the next frame, as the tutorial's do once
+        // they want a drag.
         if (talkButton is not null && talkHeldBy is null)
         {
-            player.Tap(talkButton);
+            player.TapAt(GameDriver.PositionOf(talkButton));
             player.Advance(0.4f);
         }
-        // A pop-up that came up over a talk, such as a chest, is the player's to close first.
-        else if (talkHeldBy is not null && (talkHeldBy.Contains("Shade") || talkHeldBy.Contains("UIWindowDialog")))
+        // A pop-up that came up over a talk, such as a chest or the pause menu, is the player's to close first.
+        else if (talkHeldBy is not null && talkHeldBy.StartsWith("is covered", StringComparison.Ordinal))
         {
             MoveOn();
             player.Advance(0.5f);
@@ -246,7 +248,8 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         )
         {
             Console.WriteLine($"{Where} in {SceneLoader.ActiveName}: taps {way.Name}");
-            player.Tap(way.Button);
+            // Where it stands now: a closing dialog takes its buttons away in the next frames.
+            player.TapAt(GameDriver.PositionOf(way.Button));
         }
         // A battle's opening words go on by a tap low on the screen, clear of the field's troops.
         else if (GameUIBase.Instance.IsAlive())
