@@ -139,8 +139,24 @@ sealed class FrameBenchmark : Benchmark
         Report("frame_ms_smooth", Median(blocks[2].Times));
         Report("units_left", FieldBattle.Stages.Count(stage => stage.GetUnit().GetCurrentHp() > 0));
         Report("draws", Graphics.DrawCalls);
+        ReportTriangles();
         SavePicture(host, "frame.png");
         host.Errors.ForEach(Console.Error.WriteLine);
+    }
+
+    /// <summary>What the battle camera's view and its shadow map hold, which a software renderer pays for by the triangle.</summary>
+    void ReportTriangles()
+    {
+        var list = Graphics.Collect(Camera.Main);
+        Report(
+            "triangles",
+            Enumerable.Range(0, list.Count).Sum(i => TrianglesOf(list[i].Mesh, list[i].FirstIndex, list[i].IndexCount))
+        );
+        Report("shadow_casters", list.Shadows.Casters.Length);
+        Report("shadow_triangles", list.Shadows.Casters.ToArray().Sum(caster => TrianglesOf(caster.Mesh, 0, -1)));
+
+        static int TrianglesOf(Mesh mesh, int first, int count) =>
+            (count < 0 ? mesh.Triangles.Length - first : Math.Min(count, mesh.Triangles.Length - first)) / 3;
     }
 
     /// <summary>The home base at the top level, every slot filled, under the camera as the player enters it.</summary>

@@ -11,6 +11,14 @@ public static class ZRGameLayer
     public const int Default = Layers.Default;
     public const int MapGround = 8;
     public const int Commander = 9;
+
+    /// <summary>
+    /// Outlines and shapes that the developer's overlays throw onto the ground, each through a camera of its own; one
+    /// layer each, so that no camera takes in another's.
+    /// </summary>
+    public const int ThrownVision = 13;
+    public const int ThrownVisionById = 14;
+    public const int ThrownShape = 15;
     public const int HomeMisc = 17;
     public const int OutStanding = 18;
     public const int Invisible = 19;

@@ -28,7 +28,6 @@ public static class Waiting
         "UIWindowResearchList",
         "UIWindowResearchScrollRect",
         "UIWindowResearchUnitInfo",
-        "UIWindowSpyDispatch",
         "UIWindowSpyInfo",
         "UIWindowSpyRecruitment",
         "UIWindowSpyTraining",

@@ -134,6 +134,27 @@ public sealed class BaseTests : ServerTest
     }
 
     [Fact]
+    public void APointOfMoneyOnTheMapPaysWhatItHoldsOnce()
+    {
+        var player = LogIn();
+        Running.EditSave(
+            player.Id,
+            save =>
+            {
+                save.player.money = 100;
+                save.resources["east"] = new DataSave.Resource { resourceId = "east", value = 250 };
+                save.resources["west"] = new DataSave.Resource { resourceId = "west", value = 40 };
+            }
+        );
+
+        Assert.Equal(0, player.Ask((gate, done) => gate.MapResourceCollect("east", done)));
+        Assert.Equal(350, player.Save.player.money);
+        Assert.Equal(["west"], player.Save.resources.Keys);
+        Assert.Equal(-1, player.Ask((gate, done) => gate.MapResourceCollect("east", done)));
+        Assert.Equal(-1, player.Ask((gate, done) => gate.MapResourceCollect("nowhere", done)));
+    }
+
+    [Fact]
     public void ALevelUpIsAnEventWhoseChestIsOpenedOnce()
     {
         var player = LogIn();

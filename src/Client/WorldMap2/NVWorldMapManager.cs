@@ -168,12 +168,19 @@ public sealed partial class NVWorldMapManager : UIEntity
         if (NVUIMapCanvas.Instance is { } canvas)
         {
             // The map's windows live in a group of their own beside the bar, so the bar goes just before that group.
-            bar.SceneObject.SiblingIndex =
-                canvas.SceneObject.Parent == bar.SceneObject.Parent
-                    ? canvas.SceneObject.SiblingIndex
-                    : Math.Max(0, canvas.SceneObject.ChildCount - 3);
+            if (canvas.SceneObject.Parent == bar.SceneObject.Parent)
+                PutJustBefore(bar.SceneObject, canvas.SceneObject);
+            else
+                bar.SceneObject.SiblingIndex = Math.Max(0, canvas.SceneObject.ChildCount - 3);
         }
         bar.Open();
+    }
+
+    /// <summary>Moves an object to stand right before a sibling, however often it is asked to.</summary>
+    internal static void PutJustBefore(SceneObject item, SceneObject next)
+    {
+        int place = next.SiblingIndex;
+        item.SiblingIndex = item.SiblingIndex < place ? place - 1 : place;
     }
 
     /// <summary>Picks the way into the map and pushes its chain.</summary>

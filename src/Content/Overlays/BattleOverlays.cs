@@ -26,7 +26,10 @@ public static class BattleOverlays
         var panel = node.AddComponent<BattleOverlayPanel>();
         panel.ringLook = OverlayLooks.Outlined.Tinted(Color.Hex(0xF2C14E, 0.9f));
         panel.visionLook = OverlayLooks.Vision.Tinted(Color.Hex(0x9FE3FF, 0.9f));
+        panel.visionArcLook = OverlayLooks.Plain.Tinted(Color.Hex(0xFF9F8F, 0.7f));
         panel.fillLook = TwoSided(Color.Hex(0xF0301E, 0.35f));
+        panel.fanLook = TwoSided(Color.Hex(0x3D8BF2, 0.5f));
+        panel.projectionLook = Thrown();
         panel.arrowLook = OverlayLooks.Arrow.Tinted(Color.Hex(0x7FD35A, 0.85f));
         panel.trailLook = TwoSided(Color.Hex(0xFFFDF2, 0.75f));
         panel.pathTemplate = Ribbons.ShotArc();
@@ -38,6 +41,14 @@ public static class BattleOverlays
         var shader = Shader.Alpha;
         (shader.Decal, shader.DoubleSided, shader.Fog) = (true, true, false);
         return new Material(shader) { Color = color };
+    }
+
+    /// <summary>Takes the colours of the picture it throws as they are.</summary>
+    static Material Thrown()
+    {
+        var shader = Shader.Alpha;
+        shader.Fog = false;
+        return new Material(shader) { Name = "Overlay/Thrown" };
     }
 
     static Template AttackLine()

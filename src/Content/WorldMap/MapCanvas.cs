@@ -129,8 +129,9 @@ static class MapCanvas
         manager.NewbieCalendar = calendar.Object;
         calendar.Object.SetActive(false);
 
+        // Shown while the calendar still stands, which it covers whole so that the card never lies over the date.
         var loading = dialog.Group("For_1st_loading").Fill();
-        loading.Shade(Palette.Night.WithAlpha(0.8f));
+        loading.Shade(Palette.Night);
         var plate = loading.Row(gap: 16, padding: 24).Backed(Skin.Card).At(Alignment.MiddleCenter);
         plate.Icon(Icons.Map, 40, Palette.Brass);
         plate.Text("WorldMap_FirstLoading", TextLook.Heading).OneLine();

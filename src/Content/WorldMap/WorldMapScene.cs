@@ -134,7 +134,9 @@ public sealed class WorldMapScene : Feature
                 var beside =
                     WorldLayout.ChapterCentre(chapter)
                     + new Vector3(-WorldLayout.TileHalf - 1.6f, 0.4f, slot * 2.4f - 4.8f);
-                resource.AddChild($"Point{slot + 1}").LocalPosition = beside * unit;
+                // A marker stands on its point at its own size, so the point scales it as a chapter's anchor would.
+                var point = resource.AddChild($"Point{slot + 1}");
+                (point.LocalPosition, point.LocalScale) = (beside * unit, new Vector3(WorldLayout.AnchorScale));
             }
         }
         return world;

@@ -13,7 +13,7 @@ using Engine.UI;
 
 namespace Content.WorldMapClassic;
 
-/// <summary>The first map's canvas: the chapter's progress and the way back out, the map's own buttons, and the two dispatch windows.</summary>
+/// <summary>The first map's canvas: the chapter's progress and the way back out, the map's own buttons, the two dispatch windows and the spy window.</summary>
 static class ClassicCanvas
 {
     public static UIMapCanvas Build(SceneCanvases canvases, SceneObject scene, MissionManager missions)
@@ -31,6 +31,8 @@ static class ClassicCanvas
         pve.Object.SetActive(false);
         var pvp = root.Group(nameof(UIWindowPVPTask)).Fill();
         ClassicPvPWindow.LayOut(canvas.m_pvpTaskWnd = pvp.With<UIWindowPVPTask>(), pvp);
+        var spy = root.Group(nameof(UIWindowSpyDispatch)).Fill();
+        SpyDispatchWindow.LayOut(canvas.m_spyDispatchWnd = spy.With<UIWindowSpyDispatch>(), spy);
         return canvas;
     }
 

@@ -10,6 +10,10 @@ sealed unsafe class GpuMesh : GpuResource
     readonly uint indexBuffer = Gl.Create(Gl.GenBuffers);
     int indexCount;
 
+    // Made when the mesh first casts a shadow, and welded again whenever the mesh changes after that.
+    DepthGeometry? depth;
+    int depthVersion = -1;
+
     public GpuMesh()
     {
         Gl.BindVertexArray(layout);
@@ -49,8 +53,24 @@ sealed unsafe class GpuMesh : GpuResource
         Gl.DrawElementsInstanced(Gl.Triangles, count, Gl.UnsignedInt, firstIndex * sizeof(int), copies);
     }
 
+    /// <summary>Draws the whole mesh for a pass that writes depth alone, welded where that saves corners.</summary>
+    public void DrawDepth(Mesh mesh, InstanceBuffer instances, int firstInstance, int copies)
+    {
+        depth ??= new DepthGeometry();
+        if (depthVersion != Version)
+        {
+            depth.Upload(mesh, indexCount);
+            depthVersion = Version;
+        }
+        if (!depth.IsWorthwhile)
+            Draw(instances, firstInstance, copies);
+        else if (depth.IndexCount > 0)
+            depth.Draw(instances, firstInstance, copies);
+    }
+
     public override void Dispose()
     {
+        depth?.Dispose();
         Gl.Delete(Gl.DeleteVertexArrays, layout);
         Gl.Delete(Gl.DeleteBuffers, vertexBuffer);
         Gl.Delete(Gl.DeleteBuffers, indexBuffer);

@@ -50,7 +50,8 @@ sealed unsafe class ShadowPass(GpuResources resources, InstanceBuffer instances)
         {
             while (end < casters.Length && casters[end].Mesh == casters[start].Mesh)
                 end++;
-            resources.Of(casters[start].Mesh).Draw(instances, start, end - start);
+            var mesh = casters[start].Mesh;
+            resources.Of(mesh).DrawDepth(mesh, instances, start, end - start);
         }
     }
 

@@ -50,7 +50,7 @@ public sealed partial class DrawList
         Begin(camera);
         Graphics.SubmitAll(this);
         if (camera is not null)
-            Shadows.Fit(camera);
+            Shadows.Fit(camera, frustum);
         CollectionsMarshal.AsSpan(keys).Sort();
 
         BatchCount = 0;

@@ -11,6 +11,9 @@ sealed class ShadowVolume
     /// <summary>The box moves by whole cells of this grid, which every map size is a multiple of.</summary>
     const int SnapCells = 128;
 
+    /// <summary>A sun lower than this, as the sine of its height, casts shadows too long to bound.</summary>
+    const float MinimumSunSlope = 0.02f;
+
     readonly List<Caster> casters = [];
     Light? sun;
     Extent receivers;
@@ -35,7 +38,8 @@ sealed class ShadowVolume
 
     public void AddReceiver(in Bounds bounds) => receivers.Include(bounds);
 
-    public void Fit(Camera camera)
+    /// <param name="view">What the camera sees: a caster whose shadow cannot fall into it is dropped.</param>
+    public void Fit(Camera camera, in Frustum view)
     {
         if (sun is null || receivers.IsEmpty)
         {
@@ -56,7 +60,7 @@ sealed class ShadowVolume
             return;
         }
 
-        float near = KeepCastersOver(box, toLight);
+        float near = KeepCastersOver(box, toLight, view);
         var (left, width) = Snap(box.Min.X, box.Max.X);
         var (bottom, height) = Snap(box.Min.Y, box.Max.Y);
         Size = new Vector3(width, height, box.Max.Z - near);
@@ -112,14 +116,18 @@ sealed class ShadowVolume
         }
     }
 
-    /// <summary>Drops the casters whose shadows miss the box; returns the depth of the one nearest the sun.</summary>
-    float KeepCastersOver(in Extent box, in Matrix4x4 toLight)
+    /// <summary>
+    /// Drops the casters whose shadows miss the box or the view; returns the depth of the one nearest the sun.
+    /// </summary>
+    float KeepCastersOver(in Extent box, in Matrix4x4 toLight, in Frustum view)
     {
         float near = box.Min.Z;
         int kept = 0;
         var all = CollectionsMarshal.AsSpan(casters);
         foreach (ref var caster in all)
         {
+            if (!MayShadow(view, caster.Bounds))
+                continue;
             var seen = caster.Bounds.Transformed(toLight);
             Vector3 min = seen.Min,
                 max = seen.Max;
@@ -130,6 +138,23 @@ sealed class ShadowVolume
         }
         casters.RemoveRange(kept, casters.Count - kept);
         return near;
+    }
+
+    /// <summary>
+    /// Whether a box round a caster and the whole of its shadow, which falls no lower than the lowest receiver, touches
+    /// the view. The light-space box alone is far larger than a slanted view, whose sides and near corners it covers.
+    /// </summary>
+    bool MayShadow(in Frustum view, in Bounds bounds)
+    {
+        var direction = sun!.Direction;
+        if (direction.Y > -MinimumSunSlope)
+            return true;
+        var shift = direction * (MathF.Max(bounds.Max.Y - receivers.Min.Y, 0) / -direction.Y);
+        var reach = Bounds.FromCorners(
+            Vector3.Min(bounds.Min, bounds.Min + shift),
+            Vector3.Max(bounds.Max, bounds.Max + shift)
+        );
+        return view.Touches(reach);
     }
 
     public readonly record struct Caster(Mesh Mesh, Matrix4x4 Matrix, Bounds Bounds);

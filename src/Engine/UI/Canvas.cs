@@ -64,6 +64,17 @@ public sealed class Canvas : UIComponent
 
     Vector2 PixelSize => ViewCamera?.PixelRect.Size ?? Screen.Size;
 
+    /// <summary>From screen pixels, measured from the bottom left, to the world, at the depth of the canvas's plane.</summary>
+    internal Matrix4x4 ScreenToWorld
+    {
+        get
+        {
+            var corner = ViewCamera?.PixelRect.Min ?? Vector2.Zero;
+            var toCentre = Matrix4x4.CreateTranslation(new Vector3(-(corner + PixelSize / 2), 0));
+            return toCentre * Matrix4x4.CreateScale(1 / ScaleFactor) * SceneObject.LocalToWorld;
+        }
+    }
+
     /// <summary>Canvas units from the canvas's pivot, which on the screen is its centre.</summary>
     public Vector2 ScreenToCanvas(Vector2 screenPoint) =>
         UIRect.ScreenToLocal(screenPoint, out var point) ? point : default;

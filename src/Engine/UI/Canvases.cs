@@ -70,6 +70,36 @@ public static class Canvases
                 hits.Add(new(graphic.SceneObject, camera, Vector3.Transform(point, toWorld), IsGraphic: true));
     }
 
+    /// <summary>Whether a canvas, or one drawn after it, shows anything at a point as it was last drawn.</summary>
+    internal static bool ShowsAt(Canvas from, Vector2 screenPoint)
+    {
+        var start = Enabled.IndexOf(from);
+        for (var i = Math.Max(start, 0); start >= 0 && i < Enabled.Count; i++)
+            if (Shows(Enabled[i], screenPoint))
+                return true;
+        return false;
+    }
+
+    static bool Shows(Canvas canvas, Vector2 screenPoint)
+    {
+        var root = canvas.Root;
+        var camera = root.ViewCamera;
+        if (
+            !root.IsOverlay && camera is not { IsRunning: true }
+            || !Matrix4x4.Invert(root.SceneObject.LocalToWorld, out var toCanvas)
+        )
+            return false;
+        var worldRay = Canvas.RayThrough(screenPoint, camera);
+        var ray = new Ray(
+            Vector3.Transform(worldRay.Origin, toCanvas),
+            Vector3.TransformNormal(worldRay.Direction, toCanvas)
+        );
+        foreach (var element in canvas.Batcher.Elements)
+            if (element.Vertices.Count > 0 && element.Graphic.IsRunning && element.IsHitBy(ray, out _))
+                return true;
+        return false;
+    }
+
     static bool FiltersAllow(SceneObject hit, Vector2 screenPoint, Camera? camera)
     {
         for (var item = hit; item is not null; item = item.Parent)

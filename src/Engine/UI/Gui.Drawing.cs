@@ -15,10 +15,10 @@ public static partial class Gui
 
     /// <summary>A whole picture at a rectangle of the screen; its top left is the rectangle's, measured from the top.</summary>
     public static void DrawTexture(Rect rect, Texture texture) =>
-        Painter.For(texture).AddQuad(OnScreen(rect), Rect.Unit, Color);
+        CurrentPainter.For(texture).AddQuad(OnScreen(rect), Rect.Unit, Color);
 
     static void Fill(Rect rect, Color color) =>
-        Painter.For(GlyphAtlas.Texture).AddQuad(OnScreen(rect), default, color * Color);
+        CurrentPainter.For(GlyphAtlas.Texture).AddQuad(OnScreen(rect), default, color * Color);
 
     /// <summary>Returns the height of the text.</summary>
     static float Write(
@@ -33,7 +33,7 @@ public static partial class Gui
         Lines.Measure(text ?? "", new TextStyle(FontFace.Regular, size), rich, wrapAt);
         Lines.Place(rect.Size, alignment);
         var pen = new TextPen(Flipped(rect.Min), 1, ContentColor * Color);
-        var mesh = Painter.For(GlyphAtlas.Texture);
+        var mesh = CurrentPainter.For(GlyphAtlas.Texture);
         pen.Behind(ShadowRim, Color.Black.WithAlpha(ShadowAlpha)).Write(Lines.Characters, mesh);
         pen.Write(Lines.Characters, mesh);
         return Lines.Size.Y;

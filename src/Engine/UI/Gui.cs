@@ -1,8 +1,8 @@
 namespace Engine.UI;
 
 /// <summary>
-/// Controls for developer overlays, declared anew in every <c>OnGui</c> step and drawn over everything.
-/// Rectangles are in pixels from the top left.
+/// Controls for developer overlays, declared anew in every <c>OnGui</c> step and drawn over everything, or under a
+/// canvas between <see cref="BeginBelow"/> and <see cref="EndBelow"/>. Rectangles are in pixels from the top left.
 /// </summary>
 public static partial class Gui
 {
@@ -13,12 +13,15 @@ public static partial class Gui
     static readonly Color Hovered = new(0.36f, 0.39f, 0.43f, 0.95f);
     static readonly Color Well = new(0.04f, 0.04f, 0.05f, 0.9f);
     static readonly List<Rect> Controls = [];
+    static readonly List<(Rect Rect, Canvas Under)> ControlsBelow = [];
+    static readonly Dictionary<Canvas, GuiPainter> PaintersBelow = [];
     static readonly LineEditor Editor = new();
 
     static Vector2? pressedAt;
     static Rect? focused;
     static Rect area;
     static bool released;
+    static Canvas? below;
 
     /// <summary>Multiplies everything declared after it is set. White at the start of each frame.</summary>
     public static Color Color { get; set; } = Color.White;
@@ -86,10 +89,22 @@ public static partial class Gui
 
     public static void EndArea() => area = new Rect(Vector2.Zero, Screen.Size);
 
+    /// <summary>
+    /// Lays the controls declared next just under a canvas, so that whatever it and the canvases in front of it show
+    /// stands over them. Such a control takes a press only where none of those canvases shows anything.
+    /// </summary>
+    public static void BeginBelow(Canvas canvas) => below = canvas.Root;
+
+    /// <summary>Back to controls over everything.</summary>
+    public static void EndBelow() => below = null;
+
     internal static bool Covers(Vector2 screenPoint)
     {
         foreach (var control in Controls)
             if (control.Contains(Flipped(screenPoint)))
+                return true;
+        foreach (var (control, under) in ControlsBelow)
+            if (control.Contains(Flipped(screenPoint)) && !Canvases.ShowsAt(under, screenPoint))
                 return true;
         return false;
     }
@@ -101,20 +116,52 @@ public static partial class Gui
             (pressedAt, focused) = (Cursor, null);
         released = phase == TouchPhase.Ended;
         (Color, ContentColor) = (Color.White, Color.White);
-        Controls.Clear();
-        Painter.Clear();
+        ClearControls();
         EndArea();
 
         Lifecycle.Guis.Run();
-        if (focused is { } field && !Controls.Contains(field))
+        EndBelow();
+        if (
+            focused is { } field
+            && !Controls.Contains(field)
+            && !ControlsBelow.Exists(control => control.Rect == field)
+        )
             focused = null;
     }
 
     internal static void Reset()
     {
         (pressedAt, focused) = (null, null);
+        ClearControls();
+    }
+
+    static void ClearControls()
+    {
         Controls.Clear();
+        ControlsBelow.Clear();
         Painter.Clear();
+        foreach (var (canvas, painter) in PaintersBelow)
+            if (canvas.IsAlive())
+                painter.Clear();
+            else
+            {
+                painter.Release();
+                PaintersBelow.Remove(canvas);
+            }
+        below = null;
+    }
+
+    /// <summary>Where the triangles of the control being declared go.</summary>
+    static GuiPainter CurrentPainter
+    {
+        get
+        {
+            if (below is not { } canvas)
+                return Painter;
+            if (!PaintersBelow.TryGetValue(canvas, out var painter))
+                PaintersBelow[canvas] = painter = new GuiPainter(canvas);
+            return painter;
+        }
     }
 
     static Vector2 Cursor => Flipped(Input.MousePosition);
@@ -123,8 +170,17 @@ public static partial class Gui
 
     static bool Clicked(Rect rect)
     {
-        Controls.Add(rect);
-        var clicked = released && pressedAt is { } start && rect.Contains(start) && rect.Contains(Cursor);
+        var under = below;
+        if (under is null)
+            Controls.Add(rect);
+        else
+            ControlsBelow.Add((rect, under));
+        var clicked =
+            released
+            && pressedAt is { } start
+            && rect.Contains(start)
+            && rect.Contains(Cursor)
+            && (under is null || !Canvases.ShowsAt(under, Flipped(start)));
         released &= !clicked;
         return clicked;
     }

@@ -1,7 +1,10 @@
 namespace Engine.UI;
 
-/// <summary>Holds one frame's triangles of the developer overlay, in runs of one texture.</summary>
-sealed class GuiPainter : IDrawSource
+/// <summary>
+/// Holds one frame's triangles of the developer overlay, in runs of one texture: over everything, or just under a
+/// canvas.
+/// </summary>
+sealed class GuiPainter(Canvas? under = null) : IDrawSource
 {
     readonly UIMesh triangles = new();
     readonly List<(Texture Texture, int First)> runs = [];
@@ -25,19 +28,32 @@ sealed class GuiPainter : IDrawSource
         triangles.Clear();
     }
 
+    public Canvas? Under => under;
+
+    /// <summary>Lets go of the mesh, for a painter that is not used again.</summary>
+    public void Release()
+    {
+        Clear();
+        mesh.DestroyNow();
+    }
+
     public void Submit(DrawList list)
     {
-        if (!list.IsOverlay)
+        var (matrix, order) = under is null
+            ? (Matrix4x4.Identity, int.MaxValue)
+            : (under.ScreenToWorld, under.Order - 1);
+        var seen = under is null ? list.IsOverlay : under.IsAlive() && list.Camera == under.ViewCamera;
+        if (!seen)
             return;
         triangles.CopyTo(mesh);
         for (var i = 0; i < runs.Count; i++)
             list.Add(
-                new DrawItem(mesh, CanvasBatcher.DefaultMaterial, Matrix4x4.Identity)
+                new DrawItem(mesh, CanvasBatcher.DefaultMaterial, matrix)
                 {
                     Texture = runs[i].Texture,
                     FirstIndex = runs[i].First,
                     IndexCount = i + 1 < runs.Count ? runs[i + 1].First - runs[i].First : -1,
-                    Order = int.MaxValue,
+                    Order = order,
                 }
             );
     }

@@ -137,5 +137,14 @@ static class CampaignCommands
         return [.. Enumerable.Range(0, count).Select(_ => arguments.ReadInt32())];
     }
 
+    /// <summary>A point of money on the map pays what it shows, once: the point goes with the collect.</summary>
+    public static void MapResourceCollect(CommandContext context)
+    {
+        string resourceId = context.Arguments.ReadString();
+        if (!context.Save.resources.Remove(resourceId, out var point))
+            throw new RefusedException();
+        new Reward(RewardType.Money, Math.Max(0, point.value)).GrantTo(context.Save, context.Tables);
+    }
+
     static T GetOrAdd<T>(Dictionary<int, T> map, int key, T fresh) => map.TryAdd(key, fresh) ? fresh : map[key];
 }

@@ -32,6 +32,7 @@ static class CommandTable
         ["CampaignConfirmSchedule"] = CampaignCommands.CampaignConfirmSchedule,
         ["CampaignConfirmChapter"] = CampaignCommands.CampaignConfirmChapter,
         ["CampaignConfirmLevel"] = CampaignCommands.CampaignConfirmLevel,
+        ["MapResourceCollect"] = CampaignCommands.MapResourceCollect,
         ["BuildingCommandUpgrade"] = BaseCommands.BuildingCommandUpgrade,
         ["BuildingCommandUpgradeImmediate"] = BaseCommands.BuildingCommandUpgradeImmediate,
         ["BuildingCommandUpgradeBoost"] = BaseCommands.BuildingCommandUpgradeBoost,

@@ -79,6 +79,10 @@ public sealed partial class DataCenter
 
     public void PvPReadLog(OnCommandComplete? onComplete) => SendPlayerRequest(Command("PvPReadLog"), onComplete);
 
+    /// <summary>Collects a point of money on the map by the key of its resource entry.</summary>
+    public void MapResourceCollect(string resourceId, OnCommandComplete? onComplete) =>
+        SendPlayerRequest(Command("MapResourceCollect", resourceId), onComplete);
+
     public void PlayerDataUpdate(OnCommandComplete? onComplete) => SendPlayerRequest(Command("DataUpdate"), onComplete);
 
     public void PlayerNewbieComplete(int newbieStatus, int newbieStatusSub, OnCommandComplete? onComplete) =>

@@ -17,24 +17,32 @@ public sealed partial class DataSave
         return (int.TryParse(pieces[0], out int requirement) ? requirement : int.MaxValue, skills);
     }
 
-    public static List<SkillItem> GetStarSkill(int unitId, int unitStar) =>
+    /// <summary>The star skills that a unit kind has at a number of stars. The list is shared: read it only.</summary>
+    public static IReadOnlyList<SkillItem> GetStarSkill(int unitId, int unitStar) =>
         Conf.GetInstance().UnitInfo.FindById(unitId) is { } unit
             ? FirstReached(unitStar, unit.StarSkill3, unit.StarSkill2, unit.StarSkill1)
             : [];
 
-    public static List<SkillItem> GetNormalSkill(int unitId, int unitLv) =>
+    /// <summary>The skills that a unit kind has at a level. The list is shared: read it only.</summary>
+    public static IReadOnlyList<SkillItem> GetNormalSkill(int unitId, int unitLv) =>
         Conf.GetInstance().UnitInfo.FindById(unitId) is { } unit
             ? FirstReached(unitLv, unit.Skill4, unit.Skill3, unit.Skill2, unit.Skill1)
             : [];
 
-    static List<SkillItem> FirstReached(int progress, params ReadOnlySpan<string> columns)
+    static (int Requirement, SkillItem[] Skills) ParseShared(string column)
+    {
+        var (requirement, skills) = ParseSkill(column);
+        return (requirement, [.. skills]);
+    }
+
+    static SkillItem[] FirstReached(int progress, params ReadOnlySpan<string> columns)
     {
         foreach (string column in columns)
         {
             if (string.IsNullOrEmpty(column))
                 continue;
 
-            var (requirement, skills) = ParseSkill(column);
+            var (requirement, skills) = parsedSkills.GetOrAdd(column, ParseShared);
             if (progress >= requirement)
                 return skills;
         }

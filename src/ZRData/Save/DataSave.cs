@@ -6,6 +6,12 @@ namespace ZRData.Save;
 /// <param name="tables">The tables that the queries read; the game's current ones when null.</param>
 public sealed partial class DataSave(Conf? tables = null)
 {
+    /// <summary>Skill columns already read, by their text: every unit that a battle makes reads its kind's columns.</summary>
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<
+        string,
+        (int Requirement, SkillItem[] Skills)
+    > parsedSkills = new();
+
     public Player player = null!;
     public Building building = null!;
 

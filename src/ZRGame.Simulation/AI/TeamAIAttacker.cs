@@ -17,6 +17,7 @@ public partial class TeamAIAttacker : TeamAIImpl
     bool forceAttack;
     bool forceHoldToLaunch;
     Action? onLaunchFinish;
+    List<int>? neighbours;
 
     /// <summary>Where a routed team, or a flight, is heading.</summary>
     public Vector2 TargetPosition { get; set; }
@@ -165,7 +166,8 @@ public partial class TeamAIAttacker : TeamAIImpl
 
     void StrikeBack()
     {
-        foreach (var neighbour in Teams.GetTeamNeighbour(m_team))
+        // Every hit on a computer-led team asks its neighbours, so the answer goes into a list of the team's own.
+        foreach (var neighbour in Teams.GetTeamNeighbour(m_team, neighbours ??= []))
             Teams.GetTeam(neighbour)?.OnCommand(GameCommand.Team_ProtectedHeadquarters, null);
         if (isStateHold && !ConfDef.Unit.UnitCategory.OnlyHold(m_team.UnitType))
             BreakHold();

@@ -119,7 +119,7 @@ public sealed partial class DataInScript
     static float ScaleFor(int unitType, float scale) =>
         Conf.GetInstance().UnitCategory.UnitCategoryMatch(UnitCategories.Unscaled, unitType) ? 1 : scale;
 
-    static SkillItem[] SkillRows(List<DataSave.SkillItem> skills) =>
+    static SkillItem[] SkillRows(IReadOnlyList<DataSave.SkillItem> skills) =>
         [
             .. skills
                 .Select(skill => Conf.GetInstance().Skill.Find(skill.skillName, skill.skillLevel))

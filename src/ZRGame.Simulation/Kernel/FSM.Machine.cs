@@ -6,13 +6,16 @@ public static partial class FSM
     /// <summary>Holds states by name and makes at most one switch per update or command.</summary>
     public sealed class Machine
     {
-        readonly Dictionary<string, State> m_stateMap = [];
+        // A handful of states each, in a list: a dictionary for every unit that a battle makes costs more than it saves.
+        readonly List<(string Name, State State)> m_states = [];
         string m_name = "";
         State m_state = new();
 
         public void AddState(string name, State state, bool current = false)
         {
-            m_stateMap.Add(name, state);
+            if (Find(name) != null)
+                throw new ArgumentException($"The machine already has a state {name}", nameof(name));
+            m_states.Add((name, state));
             if (current)
                 (m_name, m_state) = (name, state);
         }
@@ -40,12 +43,20 @@ public static partial class FSM
         /// <summary>A name the machine does not hold is ignored.</summary>
         public void Switch(string next)
         {
-            if (!m_stateMap.TryGetValue(next, out var state))
+            if (Find(next) is not { } state)
                 return;
 
             m_state.Exit();
             (m_name, m_state) = (next, state);
             m_state.Enter();
+        }
+
+        State? Find(string name)
+        {
+            foreach (var (held, state) in m_states)
+                if (held == name)
+                    return state;
+            return null;
         }
 
         void SwitchIfAsked()

@@ -13,6 +13,10 @@ public sealed class TaskManager : Singleton<TaskManager>
     readonly TaskPool<TaskStageCommand> stageCommands = new();
     readonly TaskPool<TaskStageUnitEventAnimation> unitAnimations = new();
     readonly TaskPool<TaskStageEvent> stageEvents = new();
+    readonly TaskPool<TaskStageHit> hits = new();
+
+    /// <summary>The chasing teams' paths, lent to the presentation.</summary>
+    public ShownPaths ShownPaths { get; } = new();
     readonly TaskPool<TaskStageObjectInitialize> initializations = new();
     readonly TaskPool<TaskStageObjectUninitialize> uninitializations = new();
 
@@ -89,7 +93,11 @@ public sealed class TaskManager : Singleton<TaskManager>
         Vector2[]? path,
         int targetTeam
     ) =>
-        PostStage(teamSyncs.Rent().Set(teamSyncs, teamStage, (position, direction), state, teamSize, path, targetTeam));
+        PostStage(
+            teamSyncs
+                .Rent()
+                .Set(teamSyncs, teamStage, (position, direction), state, teamSize, (path, ShownPaths), targetTeam)
+        );
 
     public void PostTaskStageUnitSync(UnitStageBase? unitStage, Vector2 position, Vector2 direction, string state) =>
         PostStage(unitSyncs.Rent().Set(unitSyncs, unitStage, position, direction, state));
@@ -103,6 +111,9 @@ public sealed class TaskManager : Singleton<TaskManager>
     /// <summary>Hands an event to the host on the main thread, in order with this tick's other presentation tasks.</summary>
     internal void PostTaskStageEvent(StageEvent events, Action<StageEvent.Handler> deliver, bool needsHost) =>
         PostStage(stageEvents.Rent().Set(stageEvents, events, deliver, needsHost));
+
+    internal void PostTaskStageHit(StageEvent events, in StageEvent.Hit hit) =>
+        PostStage(hits.Rent().Set(hits, events, hit));
 
     /// <summary>Runs the call on the main thread, in order with this tick's other presentation tasks.</summary>
     public void PostTaskStageCall(Action call) => PostStage(new TaskStageCall(call));

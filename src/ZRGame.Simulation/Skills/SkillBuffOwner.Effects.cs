@@ -4,12 +4,17 @@ public abstract partial class SkillBuffOwner
 {
     static readonly int EffectCount = Enum.GetValues<BuffEffect>().Length;
 
-    readonly BuffItem?[] effects = new BuffItem?[EffectCount];
+    /// <summary>Made by the first effect: most units that a battle makes never have one.</summary>
+    BuffItem?[]? effects;
 
     /// <summary>The buff entered last holds an effect, and any buff of that effect ends it by leaving.</summary>
-    public void ChangeEffect(BuffEffect effect, BuffItem? row) => effects[(int)effect] = row;
+    public void ChangeEffect(BuffEffect effect, BuffItem? row)
+    {
+        if (effects != null || row != null)
+            (effects ??= new BuffItem?[EffectCount])[(int)effect] = row;
+    }
 
-    public BuffItem? GetBuffedEffect(BuffEffect effect) => effects[(int)effect];
+    public BuffItem? GetBuffedEffect(BuffEffect effect) => effects?[(int)effect];
 
     public BuffItem? GetBuffedArmorType() => GetBuffedEffect(BuffEffect.ArmorType);
 

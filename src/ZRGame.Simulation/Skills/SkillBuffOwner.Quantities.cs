@@ -4,16 +4,20 @@ public abstract partial class SkillBuffOwner
 {
     static readonly int QuantityCount = Enum.GetValues<BuffedQuantity>().Length;
 
-    readonly CategoryTable?[] quantities = new CategoryTable?[QuantityCount];
+    /// <summary>Made by the first buffed value: most units that a battle makes never have one.</summary>
+    CategoryTable?[]? quantities;
 
     public void ChangeValue(BuffedQuantity quantity, string category, float value) =>
-        (quantities[(int)quantity] ??= new CategoryTable()).Add(category, value);
+        ((quantities ??= new CategoryTable?[QuantityCount])[(int)quantity] ??= new CategoryTable()).Add(
+            category,
+            value
+        );
 
     /// <summary>A factor, 1 without buffs: values of one category add up, and categories multiply.</summary>
-    public float GetBuffedValuePercentage(BuffedQuantity quantity) => quantities[(int)quantity]?.Product ?? 1;
+    public float GetBuffedValuePercentage(BuffedQuantity quantity) => quantities?[(int)quantity]?.Product ?? 1;
 
     /// <summary>An amount, 0 without buffs.</summary>
-    public float GetBuffedValueFloat(BuffedQuantity quantity) => quantities[(int)quantity]?.Sum ?? 0;
+    public float GetBuffedValueFloat(BuffedQuantity quantity) => quantities?[(int)quantity]?.Sum ?? 0;
 
     public float GetBuffedReloadTime() => GetBuffedValuePercentage(BuffedQuantity.ReloadTime);
 

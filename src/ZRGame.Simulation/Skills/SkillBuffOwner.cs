@@ -17,8 +17,15 @@ public abstract partial class SkillBuffOwner : LogicObject
     /// <summary>Creates the star skills and then the level skills of a unit kind.</summary>
     public void InitSkills(int unitId, int unitLv, int unitStar)
     {
-        foreach (var skill in DataSave.GetStarSkill(unitId, unitStar).Concat(DataSave.GetNormalSkill(unitId, unitLv)))
-            InitSkill(skill.skillName, skill.skillLevel);
+        InitSkills(DataSave.GetStarSkill(unitId, unitStar));
+        InitSkills(DataSave.GetNormalSkill(unitId, unitLv));
+    }
+
+    void InitSkills(IReadOnlyList<DataSave.SkillItem> skills)
+    {
+        // By index: a foreach over the interface would box an enumerator for every unit made.
+        for (int i = 0; i < skills.Count; i++)
+            InitSkill(skills[i].skillName, skills[i].skillLevel);
     }
 
     public void InitSkill(string skillName, int skillLevel)

@@ -72,8 +72,15 @@ public sealed partial class StageEvent : Singleton<StageEvent>
     public void FireOnScout(int srcTeamId, int dstTeamId) =>
         Fire(host => host.OnScout(srcTeamId, dstTeamId), needsHost: false);
 
-    public void FireOnHit(int srcTeamId, int dstTeamId, int hitType, bool killedUnit, int killedUnitType) =>
-        Fire(host => host.OnHit(srcTeamId, dstTeamId, hitType, killedUnit, killedUnitType), needsHost: false);
+    /// <summary>Every hit brings one, so a tick hands it over in a reused task rather than in a closure.</summary>
+    public void FireOnHit(int srcTeamId, int dstTeamId, int hitType, bool killedUnit, int killedUnitType)
+    {
+        var hit = new Hit(srcTeamId, dstTeamId, hitType, killedUnit, killedUnitType);
+        if (LogicScope.IsActive)
+            TaskManager.GetInstance().PostTaskStageHit(this, hit);
+        else
+            DeliverHit(hit);
+    }
 
     public void FireOnCameraShake(
         LODType type,
@@ -99,6 +106,10 @@ public sealed partial class StageEvent : Singleton<StageEvent>
 
     void HandOver(Action<Handler> deliver, bool needsHost) =>
         TaskManager.GetInstance().PostTaskStageEvent(this, deliver, needsHost);
+
+    /// <summary>On the main thread, a hit that a tick handed over. A battle without a host hears nothing of it.</summary>
+    internal void DeliverHit(in Hit hit) =>
+        handler?.OnHit(hit.SrcTeamId, hit.DstTeamId, hit.HitType, hit.KilledUnit, hit.KilledUnitType);
 
     /// <summary>On the main thread, what a tick handed over.</summary>
     internal void Deliver(Action<Handler> deliver, bool needsHost) => Fire(deliver, needsHost);

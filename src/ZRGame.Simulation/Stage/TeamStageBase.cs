@@ -5,6 +5,9 @@ public class TeamStageBase : StageObject
 {
     readonly TeamStageInfo? stageInfo;
 
+    /// <summary>The path of the last sync. Main thread.</summary>
+    internal Vector2[]? syncedPath;
+
     public TeamStageBase(int id, Team team)
         : base(id)
     {

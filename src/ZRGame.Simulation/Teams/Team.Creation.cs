@@ -134,12 +134,13 @@ public partial class Team
         Learn("normal", "Level", DataSave.GetNormalSkill(unitId, unitLv));
         ExcuteSkillOnInitBuff();
 
-        void Learn(string heading, string kind, IEnumerable<DataSave.SkillItem> skills)
+        void Learn(string heading, string kind, IReadOnlyList<DataSave.SkillItem> skills)
         {
             if (GameDebug.DebugSkillBuff)
                 ZROutput.Log($"{heading} skill: {unitId} {unitLv}");
-            foreach (var skill in skills)
+            for (var i = 0; i < skills.Count; i++)
             {
+                var skill = skills[i];
                 if (GameDebug.DebugSkillBuff)
                     ZROutput.LogWarning($"Init Team {kind} Skill : {skill.skillName} {skill.skillLevel}");
                 InitSkill(skill.skillName, skill.skillLevel);

@@ -17,7 +17,7 @@ public partial class Team
         var nodes = UnitMove.RecalPath(angular, speed, unitAttributeItem.AcceleratedSpeed, points, CanMoveBack);
 
         curWayPoints.Clear();
-        foreach (var node in nodes)
+        foreach (ref readonly var node in nodes)
             curWayPoints.Add(node.Position);
         lastPointIndex = 0;
         foreach (var unit in m_units)
@@ -99,13 +99,17 @@ public partial class Team
         var quarry = TeamManager.GetInstance().GetLivingTeam(m_targetTeamId);
         var isFleeing = quarry != null && quarry.IsTeamMoving();
 
+        var paths = TaskManager.GetInstance().ShownPaths;
+        // Without a presentation nobody was shown the old path, so it can go back at once.
+        if (m_teamStage == null)
+            paths.GiveBack(curPath);
         curPath = null;
         if (curWayPoints.Count > 0)
         {
             curWayPoints.Insert(0, GetPosition());
             if (isFleeing)
                 CalcPath(curWayPoints, quarry!.GetPosition());
-            curPath = [.. curWayPoints];
+            curPath = paths.Copy(curWayPoints);
             curWayPoints.RemoveAt(0);
         }
 

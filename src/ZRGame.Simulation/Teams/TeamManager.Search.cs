@@ -161,7 +161,7 @@ public sealed partial class TeamManager
         IdsWithin(team, OtherSide(team), range, (_, foe) => foe.UnitType == UnitTypes.ATMine, reuse);
 
     /// <summary>The friends close enough to come to the team's help.</summary>
-    public List<int> GetTeamNeighbour(Team team) =>
+    public List<int> GetTeamNeighbour(Team team, List<int>? reuse = null) =>
         IdsWithin(
             team,
             team.GetArmySide(),
@@ -169,7 +169,8 @@ public sealed partial class TeamManager
             (self, friend) =>
                 friend.Special == Team.SpecialTeam.None
                 && !friend.IsDeath()
-                && friend.unitAttributeItem.ServiceType == self.unitAttributeItem.ServiceType
+                && friend.unitAttributeItem.ServiceType == self.unitAttributeItem.ServiceType,
+            reuse
         );
 
     List<int> IdsWithin(Team team, int armySide, float range, Func<Team, Team, bool> accepts, List<int>? reuse = null)

@@ -13,15 +13,8 @@ public abstract partial class Unit
         }
     }
 
-    public UnitMove.PathNode[]? WayPoints
-    {
-        get;
-        set
-        {
-            LogicGuard.Changing();
-            field = value;
-        }
-    }
+    /// <summary>The nodes of the unit's path; empty without one. Valid until the path is next set.</summary>
+    public ReadOnlySpan<UnitMove.PathNode> WayPoints => wayPoints.AsSpan(0, wayPointCount);
     public int WayPointIndex
     {
         get;
@@ -129,7 +122,7 @@ public abstract partial class Unit
     public float GetAcceleratedSpeed() => Attributes.AcceleratedSpeed;
 
     public Vector2 GetCurrentLaunchDirection() =>
-        WayPoints is { } nodes && WayPointIndex >= 0 && WayPointIndex < nodes.Length - 1
+        WayPoints is var nodes && WayPointIndex >= 0 && WayPointIndex < nodes.Length - 1
             ? SimMath.Normalize(nodes[WayPointIndex + 1].Position - nodes[WayPointIndex].Position)
             : Vector2.Zero;
 
@@ -190,19 +183,22 @@ public abstract partial class Unit
     public void StopMove() => OnCommand(UnitStateName.Idle, null);
 
     /// <summary>Takes the team's path, shifted to this unit's place in the team.</summary>
-    public void SetWayPoints(UnitMove.PathNode[]? nodes)
+    public void SetWayPoints(ReadOnlySpan<UnitMove.PathNode> nodes)
     {
+        LogicGuard.Changing();
         WayPointIndex = 0;
-        if (nodes is not { Length: >= 2 })
+        if (nodes.Length < 2)
         {
-            WayPoints = null;
+            wayPointCount = 0;
             return;
         }
 
-        var own = new UnitMove.PathNode[nodes.Length];
-        for (int i = 0; i < own.Length; i++)
-            own[i] = nodes[i] with { Position = nodes[i].Position + PositionInTeam };
-        WayPoints = own;
+        // Paths are set often and read only on the logic thread, so one array serves every path that fits in it.
+        if (wayPoints.Length < nodes.Length)
+            wayPoints = new UnitMove.PathNode[Math.Max(nodes.Length, wayPoints.Length * 2)];
+        for (int i = 0; i < nodes.Length; i++)
+            wayPoints[i] = nodes[i] with { Position = nodes[i].Position + PositionInTeam };
+        wayPointCount = nodes.Length;
     }
 
     /// <summary>Turns the body by one tick's worth; true when it already faced the point.</summary>

@@ -66,10 +66,15 @@ public abstract partial class Unit
 
     internal void ShowPathOverlay()
     {
-        if (WayPoints != null && (m_armySide == ArmySide.Player ? GizmosMode.Player : GizmosMode.Enemy))
-            TaskManager
-                .GetInstance()
-                .PostTaskStageGizmos(m_unitStage, Array.ConvertAll(WayPoints, node => node.Position), Color.Yellow);
+        if (
+            WayPoints is not { Length: > 0 } nodes
+            || !(m_armySide == ArmySide.Player ? GizmosMode.Player : GizmosMode.Enemy)
+        )
+            return;
+        var points = new Vector2[nodes.Length];
+        for (int i = 0; i < points.Length; i++)
+            points[i] = nodes[i].Position;
+        TaskManager.GetInstance().PostTaskStageGizmos(m_unitStage, points, Color.Yellow);
     }
 
     void ShowHealing(float hpAdd)

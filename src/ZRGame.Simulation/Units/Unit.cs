@@ -33,6 +33,10 @@ public abstract partial class Unit : SkillBuffOwner
 
     float m_attackRateBuff = 1;
 
+    /// <summary>The path's nodes, in the first <see cref="wayPointCount"/> entries.</summary>
+    UnitMove.PathNode[] wayPoints = [];
+    int wayPointCount;
+
     const float BuildingRadius = 20;
 
     readonly CreateInfo m_createInfo;

@@ -1,9 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace ZRGame.Simulation.Units;
 
 public static partial class UnitMove
 {
-    /// <summary>Turns a team's path into nodes; none for a path of fewer than two points.</summary>
-    public static PathNode[] RecalPath(
+    /// <summary>
+    /// Turns a team's path into nodes; none for a path of fewer than two points. The nodes lie in a list that the
+    /// next call on this thread fills again.
+    /// </summary>
+    public static ReadOnlySpan<PathNode> RecalPath(
         float unitAngularVelocity,
         float unitVelocity,
         float unitAccelerator,
@@ -30,7 +35,7 @@ public static partial class UnitMove
         for (int i = 1; i < points.Count - 1; i++)
             planner.Corner(points[i - 1], points[i], points[i + 1]);
         planner.Stop(points[^2], points[^1]);
-        return [.. planner.Nodes];
+        return CollectionsMarshal.AsSpan(planner.Nodes);
     }
 
     /// <summary>Lays nodes leg by leg. Each end of a leg may use half of its length to change speed.</summary>

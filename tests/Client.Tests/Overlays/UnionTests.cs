@@ -153,4 +153,23 @@ public sealed class UnionTests : IDisposable
         Assert.Equal(21, projector.ProjectorCamera.OrthographicSize);
         Assert.Equal(("UnitVision_0_0", 360f), (group.Sectors.Single().SceneObject.Name, group.Sectors[0].angleDegree));
     }
+
+    [Fact]
+    public void AProjectedGroupTakesItsCameraWithItWhenItGoes()
+    {
+        var vision = new SceneObject("Vision").AddComponent<ZRUnitVisionGroup>(g => g.m_enableProjector = true);
+        var kept = new SceneObject("Kept").AddComponent<UnitVisionGroup>(g => g.m_enableProjector = true);
+        (SceneComponent Group, SceneObject Camera)[] groups =
+        [
+            (vision, vision.m_visionProjector!.ProjectorCamera.SceneObject),
+            (kept, kept.m_visionProjector!.ProjectorCamera.SceneObject),
+        ];
+        foreach (var (group, camera) in groups)
+        {
+            Assert.Equal(VisionProjector.CameraName, camera.Name);
+            group.SceneObject.Destroy();
+            host.Step();
+            Assert.False(camera.IsAlive(), group.SceneObject.Name);
+        }
+    }
 }

@@ -30,6 +30,18 @@ public sealed class ArchiveTests
     }
 
     [Fact]
+    public void The_developers_test_component_marks_the_first_chapter_and_level_as_entered_once()
+    {
+        using var host = new Engine.Hosting.HeadlessHost(64, 64);
+        Documents.WriteText(MapLocalArchive.FileName, "C,1\n");
+        new SceneObject("Tester").AddComponent<Client.UI.Pointers.EventHandleTest>();
+        host.Step();
+        var archive = MapLocalArchive.GetInstance();
+        Assert.False(archive.ChapterIsFirstEnter(1) || archive.LevelIsFirstEnter(1, 1));
+        Assert.Equal("C,1\nL,65537\n", ReadText(MapLocalArchive.FileName));
+    }
+
+    [Fact]
     public void Resource_slots_are_kept_and_a_repeated_tag_cannot_take_two()
     {
         Documents.WriteText(MapResourceArchive.FileName, "A,0\nC,2\nA,1\nD,5\n");

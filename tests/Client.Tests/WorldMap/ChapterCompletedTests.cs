@@ -72,6 +72,18 @@ public sealed class ChapterCompletedTests : InterfaceTest
     }
 
     [Fact]
+    public void The_poster_opens_in_front_of_a_pop_up_already_up_and_pop_ups_wait_for_it_to_close()
+    {
+        var earlier = Canvases.Main.Object.AddChild("LevelUp");
+        Announce("The Ardennes", "Winter 1944", 3);
+        Assert.True(poster.SceneObject.SiblingIndex > earlier.SiblingIndex);
+        Assert.True(UIWindowChapterCompleted.IsShowing);
+
+        Player.Advance(3.5f);
+        Assert.False(UIWindowChapterCompleted.IsShowing);
+    }
+
+    [Fact]
     public void Closing_during_the_film_stops_it_and_the_map_goes_on_once()
     {
         Announce("The Ardennes", "Winter 1944");

@@ -1,8 +1,10 @@
+using Client.Login;
 using Client.WorldMap2.Canvas;
+using ZRLibrary.IO;
 
 namespace Client.Tests.WorldMap;
 
-/// <summary>The developer's typed shortcuts take only what they can read.</summary>
+/// <summary>The developer's typed shortcuts take only what they can read, and the developer's way out of the map.</summary>
 public sealed class MapCanvasTests
 {
     [Theory]
@@ -16,5 +18,24 @@ public sealed class MapCanvasTests
     {
         Assert.Equal(read, NVUIMapCanvas.TryParseLevel(text, out var level));
         Assert.Equal((s, c, l), level);
+    }
+
+    [Fact]
+    public void The_developers_log_out_forgets_the_devices_account_and_goes_to_the_login()
+    {
+        FileDocumentsManager.CreateInstance();
+        Salient.Testing.TemporaryDocuments.Check();
+        new VQData().Set(AccountKind.Email, "device", "game", "officer@example.com", "secret");
+        var state = State.HasInstance ? State.GetInstance() : State.CreateInstance();
+
+        NVUIMapCanvas.LogOut();
+
+        var record = new VQData();
+        Assert.Equal(AccountKind.None, record.GetState());
+        Assert.Equal(
+            ("", "", "", ""),
+            (record.GetDeviceId(), record.GetGameId(), record.GetEmail(), record.GetPassword())
+        );
+        Assert.Equal(SceneKeys.Login, state.GetSwitchTo());
     }
 }

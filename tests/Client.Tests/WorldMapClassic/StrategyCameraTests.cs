@@ -43,6 +43,36 @@ public sealed class StrategyCameraTests : InterfaceTest
         return corner;
     }
 
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(8, true)]
+    public void A_level_unlocked_redraws_the_battle_cards_only_in_the_close_view(float height, bool redrawn)
+    {
+        CampaignChapterDataAdapter.CreateInstance();
+        var chapter = new DataSave.CampaignChapter { chapterId = 1 };
+        chapter.levels[1] = new DataSave.CampaignLevel { levelId = 1, complete = true };
+        chapter.levels[2] = new DataSave.CampaignLevel { levelId = 2 };
+        DataCenter.GetInstance().GetDataSave().campaigns = new()
+        {
+            [1] = new DataSave.CampaignSchedule { scheduleId = 1, chapters = { [1] = chapter } },
+        };
+        var cards = new SceneObject("Cards").AddComponent<Client.WorldMap.Labels.UIDetailBattleInfoManager>();
+        var holder = cards.SceneObject.AddChild("Chapter1");
+        foreach (int level in Enumerable.Range(1, 3))
+            holder.AddChild($"Level{level}");
+        cards.RefreshBattleInfo();
+        cards.HideBattleInfo();
+        Camera(height);
+
+        TMessageDispatcher.Instance!.SendMessage(EUIMessageID.NewLevelUnLock, null, []);
+        Assert.Equal(redrawn, holder.ActiveSelf);
+        Assert.Equal(
+            redrawn ? [true, true, false] : [true, true, true],
+            holder.Children.Select(card => card.ActiveSelf)
+        );
+        CampaignChapterDataAdapter.DestroyInstance();
+    }
+
     [Fact]
     public void The_layer_follows_the_height_and_a_placement_settles_it_without_a_message()
     {

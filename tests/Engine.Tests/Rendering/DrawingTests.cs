@@ -66,6 +66,31 @@ public class DrawingTests : HeadlessTest
         Assert.Equal(80, Assert.Single(casters).Bounds.Center.Y);
     }
 
+    [Theory]
+    [InlineData(90, 0)]
+    [InlineData(40, 60)]
+    public void ACasterBesideTheViewWhoseShadowMissesItIsNotDrawn(float sunHeight, float sunTurn)
+    {
+        new SceneObject("Sun") { EulerAngles = new(sunHeight, sunTurn, 0) }.AddComponent<Light>();
+        var solid = new Material(Shader.Lit);
+        var ground = Place(0, solid);
+        (ground.CastShadows, ground.SceneObject.Position, ground.SceneObject.LocalScale) = (
+            false,
+            new(0, -2, 300),
+            new(1000, 1, 1000)
+        );
+
+        // All three lie in the box that the sun sees of the view. The shadow of the first falls into the view, that of
+        // the second behind the camera, and that of the third well beside it.
+        Place(20, solid).SceneObject.Position = new(0, 0, 20);
+        Place(0, solid).SceneObject.Position = new(0, 0, -30);
+        Place(0, solid).SceneObject.Position = new(60, 0, 12);
+
+        var casters = Graphics.Collect(camera).Shadows.Casters.ToArray();
+
+        Assert.Equal(20, Assert.Single(casters).Bounds.Center.Z);
+    }
+
     [Fact]
     public void MergedSkinsFollowTheirOwnBones()
     {

@@ -101,6 +101,27 @@ public class PointerTests : CanvasTest
         Assert.Equal((1, true, "abcd"), (panel.Clicks, panel.Ticked, panel.Typed));
     }
 
+    [Fact]
+    public void ControlsBelowACanvasDrawUnderItAndTakeOnlyWhatNothingShownOverThemTakes()
+    {
+        var surface = Add<Surface>("Surface", 0, 0, 1136, 640);
+        int windowTaps = 0;
+        Add<Button>("Window", 0, 0, 300, 640).OnClick.Add(() => windowTaps++);
+        var panel = Root.AddComponent<PanelBelow>();
+        panel.Under = Root.GetComponent<Canvas>()!;
+        Player.Step(2);
+
+        Player.TapAt(new(100, 640 - 20));
+        Player.TapAt(new(650, 640 - 20));
+
+        Assert.Equal((1, 0, 1), (windowTaps, panel.Covered, panel.Clear));
+        Assert.Empty(surface.Heard);
+        var overlay = Graphics.Collect(null);
+        var orders = Enumerable.Range(0, overlay.Count).Select(i => overlay[i].Order).ToList();
+        Assert.Contains(-1, orders);
+        Assert.DoesNotContain(int.MaxValue, orders);
+    }
+
     static List<PointerEventKind> Listen(PointerTrigger trigger)
     {
         List<PointerEventKind> heard = [];
@@ -127,6 +148,21 @@ public class PointerTests : CanvasTest
         public void OnPointerDown(PointerEvent eventData) => Heard.Add($"down{eventData.PointerId}");
 
         public void OnPointerUp(PointerEvent eventData) => Heard.Add($"up{eventData.PointerId}");
+    }
+
+    sealed class PanelBelow : SceneComponent
+    {
+        public Canvas Under = null!;
+        public int Covered;
+        public int Clear;
+
+        protected override void OnGui()
+        {
+            Gui.BeginBelow(Under);
+            Covered += Gui.Button(new Rect(50, 10, 100, 20), "Under the window") ? 1 : 0;
+            Clear += Gui.Button(new Rect(600, 10, 100, 20), "In the open") ? 1 : 0;
+            Gui.EndBelow();
+        }
     }
 
     sealed class DeveloperPanel : SceneComponent

@@ -106,8 +106,8 @@ sealed class DevPromptJourney : GameJourney
     {
         var newbie = Player.Find<MapJustTestButton2>();
         Look("devtools-map-buttons");
-        // The newbie button sits on the lowest row, above the way back to the base.
-        Player.TapAt(new(Screen.Width - 100, 100 + 8 + 14));
+        // The newbie button sits on the lowest row, above the search and the way back to the base.
+        Player.TapAt(new(Screen.Width - 100, 170 + 8 + 14));
         Assert.Equal(Client.Guide.Skipper.ZRSkipNewbie.DoneStatus, newbie.Read);
     }
 

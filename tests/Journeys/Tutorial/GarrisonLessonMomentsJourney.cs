@@ -5,10 +5,9 @@ namespace Journeys.Tutorial;
 
 /// <summary>
 /// The guide's two visits to the garrison, each sampled every second: the officer's words, the layout with its
-/// lesson, the save, and the trial attack that follows, to its end. In a window the first trial attack now stands
-/// still for a second near its seventieth, which is still to be traced, so it runs headless only until then.
+/// lesson, the save, and the trial attack that follows, to its end. The attack is drawn by lot, so each run fights
+/// another battle.
 /// </summary>
-[HeadlessOnly]
 sealed class GarrisonLessonMomentsJourney : DefenceJourney
 {
     const int GarrisonLesson = 82;

@@ -5,6 +5,7 @@ using Client.Cameras;
 using Client.Guide;
 using Client.Hud;
 using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Teams;
 
 namespace Journeys.Tutorial;
 
@@ -28,7 +29,10 @@ sealed class MomentSampler : IDisposable
     /// <summary>Ground units a second that a team must cover to count as moving.</summary>
     const float Stirring = 0.05f;
 
-    /// <summary>Guns reload for seconds between shots, and the fight goes on meanwhile.</summary>
+    /// <summary>
+    /// Guns reload for seconds between shots, and the fight goes on meanwhile. A team that halts to open fire waits
+    /// its weapon's start and a whole reload before its first shot, and is in the fight from the halt.
+    /// </summary>
     const int FightFrames = 3 * FramesPerSecond;
 
     /// <summary>A wreck still holds the eye for a moment.</summary>
@@ -46,13 +50,14 @@ sealed class MomentSampler : IDisposable
 
     readonly GameDriver player;
     readonly string battle;
-    readonly Dictionary<int, (Vector2 Place, float Health)> teams = [];
+    readonly Dictionary<int, (Vector2 Place, float Health, bool Attacking)> teams = [];
     readonly List<string> log = [];
     readonly List<string> deadMoments = [];
 
     /// <summary>Frames stepped while a battle was on the screen.</summary>
     int frames;
     int lastHit = -FightFrames - 1;
+    int lastHalt = -FightFrames - 1;
     int lastFall = -FallFrames - 1;
     int lastTickChange = -FramesPerSecond - 1;
     int lastTick = -1;
@@ -161,11 +166,15 @@ sealed class MomentSampler : IDisposable
         if (tick != lastTick)
             (lastTick, lastTickChange) = (tick, frames);
         bool running = tick >= 0 && frames - lastTickChange <= FramesPerSecond && Clock.TimeScale > 0;
-        var (moved, hit, fell) = (0, 0, 0);
+        var (moved, hit, fell, halted) = (0, 0, 0, 0);
         var now = BattleTeams.Snapshot.GetTeams();
         foreach (var (id, team) in now)
         {
-            (Vector2 Place, float Health) state = (team.GetPosition(), team.IsDeath() ? 0 : team.GetTeamHP());
+            (Vector2 Place, float Health, bool Attacking) state = (
+                team.GetPosition(),
+                team.IsDeath() ? 0 : team.GetTeamHP(),
+                team.TeamState == TeamStates.Attack
+            );
             if (teams.TryGetValue(id, out var before))
             {
                 float step = Stirring * FramesPerLook / FramesPerSecond;
@@ -173,6 +182,7 @@ sealed class MomentSampler : IDisposable
                 moved += stirs && !team.IsDeath() ? 1 : 0;
                 hit += state.Health < before.Health ? 1 : 0;
                 fell += state.Health <= 0 && before.Health > 0 ? 1 : 0;
+                halted += state.Attacking && !before.Attacking && !team.IsDeath() ? 1 : 0;
             }
             teams[id] = state;
         }
@@ -182,7 +192,9 @@ sealed class MomentSampler : IDisposable
             lastHit = frames;
         if (fell > 0)
             lastFall = frames;
-        bool fighting = frames - lastHit <= FightFrames && BothSidesStand();
+        if (halted > 0)
+            lastHalt = frames;
+        bool fighting = frames - Math.Max(lastHit, lastHalt) <= FightFrames && BothSidesStand();
         bool burning = frames - lastFall <= FallFrames;
         if (!running || (moved == 0 && !fighting && !burning))
             return null;

@@ -340,22 +340,13 @@ sealed class CampaignJourney : AttackJourney
             "the chapter-completed window"
         );
         var poster = Player.Find<UIWindowChapterCompleted>();
-        // The poster keeps its button back until its film has run.
-        Assert.True(Within(30, () => poster.exitButton.SceneObject.ActiveInHierarchy), "the poster never lets go");
-        Player.Advance(1);
+        Player.Advance(1.5f);
         Look("campaign-chapter-completed");
-        // The level that the chapter's rewards brought may announce itself over the poster.
-        for (int tries = 0; tries < 20 && poster.exitButton.SceneObject.ActiveInHierarchy; tries++)
-        {
-            if (GameDriver.ObstacleTo(poster.exitButton.SceneObject) is null)
-                Player.Tap(poster.exitButton);
-            else if (new[] { "OPEN CHEST", "COLLECT", "CONTINUE" }.FirstOrDefault(Player.Exists) is { } way)
-            {
-                Look("campaign-over-the-poster");
-                Player.Tap(way);
-            }
-            Player.Advance(1);
-        }
+        // The poster stands for its film's running time and then lets the map go on; the level that the chapter's
+        // rewards brought waits for it, and comes up once it has closed.
+        Assert.True(Within(30, () => !poster.WindowPanel.ActiveInHierarchy), "the poster never lets go");
+        Player.Advance(2);
+        Look("campaign-after-the-poster");
         CollectWhatPopsUp();
         Look("campaign-after-chapter");
     }
@@ -380,12 +371,26 @@ sealed class CampaignJourney : AttackJourney
         Look("campaign-orders-2-1");
     }
 
-    void WinTheTutorial() => follower.FollowUntil(() => Status.Status >= 50 && OnTheMap, "the map after the tutorial");
+    /// <summary>
+    /// Until the map shows the calendar, which stands for some seconds only. The tutorial's battle fights itself, so
+    /// the follower only waits in it, and so sees the battle end and the map open.
+    /// </summary>
+    void WinTheTutorial()
+    {
+        var fight = follower.Fight;
+        follower.Fight = null;
+        follower.FollowUntil(
+            () => Player.Exists("NewbieCalendar") || Status.Status >= 50 && OnTheMap,
+            "the map after the tutorial"
+        );
+        follower.Fight = fight;
+    }
 
     /// <summary>The calendar stands over the map for some seconds as the map opens, under the old film's look.</summary>
     void SeeTheCalendar()
     {
         Player.WaitUntil(() => Player.Exists("NewbieCalendar"), 20, "the calendar");
+        Assert.False(Player.Exists("For_1st_loading"), "the calendar's picture comes too late");
         Look("campaign-calendar");
         Player.WaitUntil(() => !Player.Exists("NewbieCalendar"), 30, "the calendar to close");
         Player.WaitUntil(() => Status.Status > 50, 20, "the calendar's report");

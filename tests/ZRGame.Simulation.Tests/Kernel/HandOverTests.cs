@@ -34,6 +34,44 @@ public class HandOverTests
     }
 
     [Fact]
+    public void AHitReachesTheHostInItsFrameWithItsValues()
+    {
+        var host = new NotingHost();
+        using var battle = new TestBattle(host: host);
+        battle.Tasks.PostLogicCall(() => StageEvent.GetInstance().FireOnHit(3, 4, HitSide.Back, true, 7));
+        battle.Game.Step();
+
+        Assert.Empty(host.Heard);
+        battle.Game.Update();
+        Assert.Equal(["hit 3>4 side -1 killed 7"], host.Heard);
+    }
+
+    [Fact]
+    public void ALentPathComesBackOnlyWhenItsTeamShowsAnother()
+    {
+        using var battle = new TestBattle();
+        var stage = battle.AddDummy(Troop.Tank, ArmySide.Player, 0, 0).GetTeamStage();
+        var paths = battle.Tasks.ShownPaths;
+        var (first, second) = (paths.Copy([Vector2.Zero, Vector2.One]), paths.Copy([Vector2.One, Vector2.Zero]));
+        var foreign = new Vector2[2];
+        paths.GiveBack(foreign);
+        Assert.NotSame(foreign, paths.Copy([Vector2.Zero, Vector2.Zero]));
+
+        // The dummy's own sync of the same tick shows no path, which lets the second go as well.
+        battle.Tasks.PostLogicCall(() =>
+        {
+            battle.Tasks.PostTaskStageTeamSync(stage, default, Vector2.UnitY, "", 1, first, 0);
+            battle.Tasks.PostTaskStageTeamSync(stage, default, Vector2.UnitY, "", 1, second, 0);
+        });
+        battle.Game.Step();
+        battle.Game.Update();
+
+        var again = new[] { paths.Copy([Vector2.UnitX, Vector2.UnitY]), paths.Copy([Vector2.UnitY, Vector2.UnitX]) };
+        Assert.Equal([second, first], again);
+        Assert.Equal([Vector2.UnitY, Vector2.UnitX], again[1]);
+    }
+
+    [Fact]
     public void ALayerDefersChangesAndReusesTheLastVacatedPlace()
     {
         var layer = new ObjectManager();
@@ -139,5 +177,10 @@ public class HandOverTests
         public override void OnGameReplayEnd() => Heard.Add("end");
 
         public override void OnTeamTokenTip(Team team, StageEvent.TeamTokenTip tip) => Heard.Add($"{tip}");
+
+        public override void OnHit(int srcTeamId, int dstTeamId, int hitType, bool killedUnit, int killedUnitType) =>
+            Heard.Add(
+                $"hit {srcTeamId}>{dstTeamId} side {hitType} {(killedUnit ? "killed" : "hurt")} {killedUnitType}"
+            );
     }
 }

@@ -151,6 +151,24 @@ public sealed class UnitKindTests : IDisposable
         Assert.False(garrison.CitySupport(1));
     }
 
+    [Fact]
+    public void AShorterPathReplacesALongerOneWholeInEveryUnit()
+    {
+        var team = battle.AddDummy(Troop.Rifles, ArmySide.Player, 0, 0);
+        team.SetUnitWayPoints([Vector2.Zero, new(0, 100), new(100, 100), new(100, 0)]);
+        team.SetUnitWayPoints([Vector2.Zero, new(0, 150)]);
+
+        var speed = (team.GetBuffedSpeed(), team.unitAttributeItem.AcceleratedSpeed);
+        var planned = UnitMove
+            .RecalPath(team.GetAngularSpeed(), speed.Item1, speed.Item2, [Vector2.Zero, new(0, 150)], team.CanMoveBack)
+            .ToArray();
+        foreach (var unit in team.GetUnit())
+            Assert.Equal(
+                planned.Select(node => node.Position + unit.PositionInTeam),
+                unit.WayPoints.ToArray().Select(node => node.Position)
+            );
+    }
+
     static void MoveTo(Team team, Vector2 position)
     {
         foreach (var unit in team.GetUnit())

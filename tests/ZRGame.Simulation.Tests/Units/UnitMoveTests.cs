@@ -9,7 +9,7 @@ public sealed class UnitMoveTests
     [InlineData(6, 3, 3, 3.464f)]
     public void AStraightPathSpeedsUpAndBrakes(float length, float cruiseFrom, float brakeFrom, float speed)
     {
-        var nodes = RecalPath(90, 4, 2, [Vector2.Zero, new(length, 0)], false);
+        var nodes = RecalPath(90, 4, 2, [Vector2.Zero, new(length, 0)], false).ToArray();
 
         Assert.Equal([0, cruiseFrom, brakeFrom, length], nodes.Select(node => node.Position.X));
         Assert.Equal([0, speed, speed, 0], nodes.Select(node => MathF.Round(node.Velocity, 3)));
@@ -31,7 +31,7 @@ public sealed class UnitMoveTests
     )
     {
         var end = new Vector2(x, y);
-        var nodes = RecalPath(90, 10, 10, [Vector2.Zero, new(100, 0), end], canMoveBack);
+        var nodes = RecalPath(90, 10, 10, [Vector2.Zero, new(100, 0), end], canMoveBack).ToArray();
         var (position, direction, speed, index) = (Vector2.Zero, Vector2.UnitX, 0f, 0);
 
         for (var tick = 0; tick < 1000 && index < nodes.Length; tick++)

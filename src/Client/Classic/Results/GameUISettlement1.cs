@@ -9,18 +9,13 @@ public sealed partial class GameUISettlement1 : SceneComponent
 {
     public const string BlueprintTemplate = "AA/GameInUI/SettlementBuleprintItem";
     const string UpgradeEvent = "PlayerUpgrade";
-    const int Success = 1;
-    const int Failure = 2;
 
     public delegate void SettlementDelegate();
 
     public SettlementDelegate? SettlementOnYes;
     public SettlementDelegate? SettlementOnStatistics;
 
-    int ResultValue;
-    int ExpNum;
-    int MedalNum;
-    int MoneyNum;
+    readonly SettlementAmounts amounts = new();
     int NormalRewardTaskId = -1;
     int NormalRewardTaskNum;
     int AdvRewardTaskId = -1;
@@ -35,9 +30,7 @@ public sealed partial class GameUISettlement1 : SceneComponent
     SceneObject CompletePage2_BuleprintContent = null!;
     SceneObject CompletePage1_AdvancedRew = null!;
     SceneObject Comp_TransDestroyRewardRes = null!;
-    Label Complete_ExpText = null!;
-    Label Complete_MedalText = null!;
-    Label Complete_MoneyText = null!;
+    RewardTexts Complete_Gains = null!;
     Label Complete_RewardExpText = null!;
     Label Complete_RewardDesText = null!;
     Label Complete_ADRewardExpText = null!;
@@ -58,7 +51,7 @@ public sealed partial class GameUISettlement1 : SceneComponent
     Label Failed_TaskDestoryRewardFDesText = null!;
     bool bound;
 
-    public int Result => ResultValue;
+    public int Result => amounts.Result;
 
     public bool ShowsFirstPage => CompletePage1.ActiveSelf && MissionComplete.ActiveSelf;
 
@@ -74,20 +67,10 @@ public sealed partial class GameUISettlement1 : SceneComponent
         foreach (var (key, value) in parameter)
         {
             Echo(key, value);
+            if (amounts.Read(key, value))
+                continue;
             switch (key)
             {
-                case "Result":
-                    ResultValue = Int(value);
-                    break;
-                case "Exp":
-                    ExpNum = Int(value);
-                    break;
-                case "CombatPower":
-                    MedalNum = Int(value);
-                    break;
-                case "Money":
-                    MoneyNum = Int(value);
-                    break;
                 case "RewardTask1":
                     (NormalRewardTaskId, NormalRewardTaskNum) = Pair(value);
                     break;
@@ -104,11 +87,11 @@ public sealed partial class GameUISettlement1 : SceneComponent
 
     public void ShowSettlement()
     {
-        if (ResultValue == Failure)
+        if (amounts.Failed)
             ShowFailure();
-        else if (ResultValue == Success)
+        else if (amounts.Succeeded)
             ShowSuccess();
-        GetComponent<Animator>()?.SetInt(SettlementAniControl.ResultParameter, ResultValue);
+        GetComponent<Animator>()?.SetInt(SettlementAniControl.ResultParameter, amounts.Result);
     }
 
     public void ShowSuccess()
@@ -119,9 +102,7 @@ public sealed partial class GameUISettlement1 : SceneComponent
         CompletePage2.SetActive(false);
         MissionFailed.SetActive(false);
         CompletePage1_AdvancedRew.SetActive(AdvRewardTaskId != -1);
-        Complete_ExpText.Text = Signed(ExpNum);
-        Complete_MedalText.Text = Signed(MedalNum);
-        Complete_MoneyText.Text = Signed(MoneyNum);
+        Complete_Gains.ShowGains(amounts);
         Complete_RewardExpText.Text = Signed(NormalRewardTaskNum);
         Complete_ADRewardExpText.Text = Signed(AdvRewardTaskNum);
     }
@@ -132,7 +113,7 @@ public sealed partial class GameUISettlement1 : SceneComponent
         ButtonContinus.SetActive(true);
         MissionFailed.SetActive(true);
         MissionComplete.SetActive(false);
-        Failed_MedalText.Text = Plain(MedalNum);
+        Failed_MedalText.Text = Plain(amounts.Medals);
         Failed_TaskReward.SetActive(NormalRewardTaskId != -1);
         Failed_TaskRewardFailed.SetActive(NormalRewardTaskId == -1);
         Failed_ADTaskReward.SetActive(AdvRewardTaskId != -1);
@@ -142,14 +123,14 @@ public sealed partial class GameUISettlement1 : SceneComponent
 
     public void OnClickContinus()
     {
-        if (ResultValue == Failure)
+        if (amounts.Failed)
         {
             Disarm();
             SettlementOnYes?.Invoke();
         }
-        else if (ResultValue == Success && CompletePage1.ActiveSelf)
+        else if (amounts.Succeeded && CompletePage1.ActiveSelf)
             ShowBlueprints();
-        else if (ResultValue == Success)
+        else if (amounts.Succeeded)
             PlayerUpgradeHandler.PopupUpgradeWindow(HandleUpgrade);
     }
 
@@ -170,7 +151,7 @@ public sealed partial class GameUISettlement1 : SceneComponent
     public void Init()
     {
         RefreshUI();
-        (ResultValue, ExpNum, MedalNum, MoneyNum) = (0, 0, 0, 0);
+        amounts.Clear();
         (NormalRewardTaskId, NormalRewardTaskNum, AdvRewardTaskId, AdvRewardTaskNum) = (-1, 0, -1, 0);
         BuleprintInfo.Clear();
         GetComponent<Animator>()?.SetInt(SettlementAniControl.ResultParameter, 0);

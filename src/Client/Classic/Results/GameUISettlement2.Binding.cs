@@ -18,9 +18,7 @@ public sealed partial class GameUISettlement2
         CompletePage2 = Node(MissionComplete, "Page2");
         CompletePage3 = Node(MissionComplete, "Page3");
         Complete_TitleImage = Node(MissionComplete, "Image_MissionComplete");
-        Complete_ExpText = Bind<Label>(MissionComplete, "Image_EXP/Text_EXP");
-        Complete_MedalText = Bind<Label>(MissionComplete, "Image_Medal/Text_EXP");
-        Complete_MoneyText = Bind<Label>(MissionComplete, "Image_Money/Text_EXP");
+        Complete_Gains = RewardTexts.Bind(MissionComplete);
         int[] rows = [1, 2, 3];
         Complete_EliteIcon = [.. rows.Select(i => Bind<Image>(CompletePage1, $"Image_{i}"))];
         Complete_EliteText = [.. rows.Select(i => Bind<Label>(CompletePage1, $"Image_{i}/Text"))];

@@ -12,19 +12,11 @@ public sealed partial class GameUISettlement2 : UIEntity
 {
     public delegate void SettlementDelegate();
 
-    /// <summary>A task against a player, with whether it was done.</summary>
-    public sealed record PvPEliteTask(int TaskId, bool Completed);
-
-    const int Success = 1;
-    const int Failure = 2;
     const int EliteRows = 3;
 
     public SettlementDelegate? SettlementOnYes;
     public SettlementDelegate? SettlementOnStatistics;
-    int ResultValue;
-    int ExpNum;
-    int MedalNum;
-    int MoneyNum;
+    readonly SettlementAmounts amounts = new();
     int BoxId = -1;
     bool[] SettlementBattleRate = new bool[3];
     int EliteType;
@@ -42,9 +34,7 @@ public sealed partial class GameUISettlement2 : UIEntity
     SceneObject CompletePage2 = null!;
     SceneObject CompletePage3 = null!;
     SceneObject Complete_TitleImage = null!;
-    Label Complete_ExpText = null!;
-    Label Complete_MedalText = null!;
-    Label Complete_MoneyText = null!;
+    RewardTexts Complete_Gains = null!;
     Image[] Complete_EliteIcon = [];
     Label[] Complete_EliteText = [];
     Image[] Complete_EliteImage = [];
@@ -59,7 +49,7 @@ public sealed partial class GameUISettlement2 : UIEntity
     Image Complete_Page3LV2 = null!;
     bool bound;
 
-    public int Result => ResultValue;
+    public int Result => amounts.Result;
 
     public int PreviousLevel => preLv;
 
@@ -97,7 +87,8 @@ public sealed partial class GameUISettlement2 : UIEntity
     public void Init()
     {
         RefreshUI();
-        (ResultValue, ExpNum, MedalNum, MoneyNum, BoxId, EliteType) = (0, 0, 0, 0, -1, 0);
+        amounts.Clear();
+        (BoxId, EliteType) = (-1, 0);
         PvPEliteTaskList.Clear();
         BuleprintInfo.Clear();
         param = null;
@@ -125,20 +116,10 @@ public sealed partial class GameUISettlement2 : UIEntity
         foreach (var (key, value) in parameter)
         {
             Echo(key, value);
+            if (amounts.Read(key, value))
+                continue;
             switch (key)
             {
-                case "Result":
-                    ResultValue = Int(value);
-                    break;
-                case "Exp":
-                    ExpNum = Int(value);
-                    break;
-                case "CombatPower":
-                    MedalNum = Int(value);
-                    break;
-                case "Money":
-                    MoneyNum = Int(value);
-                    break;
                 case "RewardTaskType":
                     EliteType = Int(value);
                     break;
@@ -162,9 +143,9 @@ public sealed partial class GameUISettlement2 : UIEntity
 
     public void ShowSettlement()
     {
-        if (ResultValue == Failure)
+        if (amounts.Failed)
             ShowFailure();
-        else if (ResultValue == Success)
+        else if (amounts.Succeeded)
             ShowSuccess();
     }
 
@@ -172,17 +153,15 @@ public sealed partial class GameUISettlement2 : UIEntity
     {
         MissionComplete.SetActive(true);
         MissionFailed.SetActive(false);
-        Complete_ExpText.Text = Signed(ExpNum);
-        Complete_MedalText.Text = Signed(MedalNum);
-        Complete_MoneyText.Text = Signed(MoneyNum);
+        Complete_Gains.ShowGains(amounts);
     }
 
     public void ShowFailure()
     {
         MissionComplete.SetActive(false);
         MissionFailed.SetActive(true);
-        Failure_ExpText.Text = Signed(ExpNum);
-        Failure_MedalText.Text = Plain(MedalNum);
+        Failure_ExpText.Text = Signed(amounts.Exp);
+        Failure_MedalText.Text = Plain(amounts.Medals);
     }
 
     public bool HandleUISettlementMCAniEnd(UIMessage msg)
@@ -259,7 +238,7 @@ public sealed partial class GameUISettlement2 : UIEntity
 
     public void OnClickContinus()
     {
-        if (ResultValue == Success && CompletePage1.ActiveSelf)
+        if (amounts.Succeeded && CompletePage1.ActiveSelf)
         {
             CompletePage1.SetActive(false);
             CompletePage2.SetActive(true);
@@ -267,7 +246,7 @@ public sealed partial class GameUISettlement2 : UIEntity
             ShowSuccessPage2();
         }
         else if (
-            ResultValue == Success
+            amounts.Succeeded
             && CompletePage2.ActiveSelf
             && GameUIBlueprintChest1.UIBlueprintChestWnd is { } chest
         )
@@ -275,7 +254,7 @@ public sealed partial class GameUISettlement2 : UIEntity
             AppLog.Warning("The chest window takes the click.");
             chest.HandleChestOnClick();
         }
-        else if (ResultValue is Success or Failure)
+        else if (amounts.Succeeded || amounts.Failed)
             SettlementOnYes?.Invoke();
     }
 

@@ -60,9 +60,7 @@ public sealed partial class GameUISettlement3
         Complete_PVP_Self_NameText = Bind<Label>(panel, "SelfPlayerInfo/Text_Name");
         Complete_PVP_Enemy_LVText = Bind<Label>(panel, "EnemyPlayerInfo/Text_LV");
         Complete_PVP_Enemy_NameText = Bind<Label>(panel, "EnemyPlayerInfo/Text_Name");
-        Complete_PVP_Reward_MedalText = Bind<Label>(panel, "Image_Medal/Text_Medal");
-        Complete_PVP_Reward_ExpText = Bind<Label>(panel, "Image_EXP/Text_EXP");
-        Complete_PVP_Reward_MoneyText = Bind<Label>(panel, "Image_Money/Text_Money");
+        Complete_PVP_Gains = RewardTexts.Bind(panel, medalText: "Text_Medal", moneyText: "Text_Money");
         Complete_PVP_BoxTaskText = [.. Tasks(panel).Select(task => Bind<Label>(panel, task + "/Text"))];
         Complete_PVP_BoxTaskImage = [.. Tasks(panel).Select(task => Bind<Image>(panel, task + "/Image_Comp"))];
         Complete_PVP_EliteInfoObj = Node(panel, "EliteInfo");

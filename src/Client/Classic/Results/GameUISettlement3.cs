@@ -11,14 +11,9 @@ public sealed partial class GameUISettlement3 : UIEntity
 {
     public delegate void SettlementDelegate();
 
-    /// <summary>A task against a player, with whether it was done.</summary>
-    public sealed record PvPEliteTask(int TaskId, bool Completed);
-
     /// <summary>A task of the battle, named by a text key.</summary>
     public sealed record MainTask(string TaskId, bool Completed);
 
-    const int Success = 1;
-    const int Failure = 2;
     const float KillRowHeight = 70;
     const float KillRowGap = 6;
     const float PvPOkX = 210;
@@ -30,10 +25,7 @@ public sealed partial class GameUISettlement3 : UIEntity
     ];
 
     public SettlementDelegate? SettlementOnYes;
-    int ResultValue;
-    int ExpNum;
-    int MedalNum;
-    int MoneyNum;
+    readonly SettlementAmounts amounts = new();
     int BoxId = -1;
     bool[] SettlementBattleRate = new bool[3];
     int EliteType;
@@ -94,9 +86,7 @@ public sealed partial class GameUISettlement3 : UIEntity
     Label Complete_PVP_Self_NameText = null!;
     Label Complete_PVP_Enemy_LVText = null!;
     Label Complete_PVP_Enemy_NameText = null!;
-    Label Complete_PVP_Reward_MedalText = null!;
-    Label Complete_PVP_Reward_ExpText = null!;
-    Label Complete_PVP_Reward_MoneyText = null!;
+    RewardTexts Complete_PVP_Gains = null!;
     Label[] Complete_PVP_BoxTaskText = [];
     Image[] Complete_PVP_BoxTaskImage = [];
     SceneObject Complete_PVP_EliteInfoObj = null!;
@@ -123,7 +113,7 @@ public sealed partial class GameUISettlement3 : UIEntity
     SceneObject RawImgObj_PVE = null!;
     bool bound;
 
-    public int Result => ResultValue;
+    public int Result => amounts.Result;
 
     public IReadOnlyList<MainTask> MainTasks => MainTaskList;
 
@@ -136,7 +126,8 @@ public sealed partial class GameUISettlement3 : UIEntity
     public void Init()
     {
         RefreshUI();
-        (ResultValue, ExpNum, MedalNum, MoneyNum, BoxId) = (0, 0, 0, 0, -1);
+        amounts.Clear();
+        BoxId = -1;
         PvPEliteTaskList.Clear();
         BuleprintInfo.Clear();
         SettlementBattleRate = new bool[3];
@@ -167,20 +158,10 @@ public sealed partial class GameUISettlement3 : UIEntity
     void Read(string key, string value)
     {
         Echo(key, value);
+        if (amounts.Read(key, value))
+            return;
         switch (key)
         {
-            case "Result":
-                ResultValue = Int(value);
-                break;
-            case "Exp":
-                ExpNum = Int(value);
-                break;
-            case "CombatPower":
-                MedalNum = Int(value);
-                break;
-            case "Money":
-                MoneyNum = Int(value);
-                break;
             case "RewardTaskType":
                 EliteType = Int(value);
                 break;
@@ -205,13 +186,13 @@ public sealed partial class GameUISettlement3 : UIEntity
 
     public void ShowSettlement()
     {
-        if (ResultValue == Failure && IsPvE)
+        if (amounts.Failed && IsPvE)
             ShowPVEFailure();
-        else if (ResultValue == Failure)
+        else if (amounts.Failed)
             ShowPVPFailure();
-        else if (ResultValue == Success && IsPvE)
+        else if (amounts.Succeeded && IsPvE)
             ShowPVESuccess();
-        else if (ResultValue == Success)
+        else if (amounts.Succeeded)
             ShowPVPSuccess();
     }
 

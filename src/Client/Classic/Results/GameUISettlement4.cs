@@ -35,8 +35,7 @@ public sealed partial class GameUISettlement4 : UIEntity
     internal RawImage m_bg0 = null!;
 
     RewardChest? CurChestObjectAniCmp;
-    int ExpNum;
-    int MedalNum;
+    readonly SettlementAmounts amounts = new();
     int BoxId = -1;
     string RewardBoxString = "";
     int Result = NoVictory;
@@ -96,8 +95,8 @@ public sealed partial class GameUISettlement4 : UIEntity
         objPvPVictory.SetActive(true);
         objPvPDefeat.SetActive(false);
         ParseParameter(parameter);
-        ShowAmount(textPvPVictoryMedalNum, MedalNum);
-        ShowAmount(textPvPVictoryExpNum, ExpNum);
+        ShowAmount(textPvPVictoryMedalNum, amounts.Medals);
+        ShowAmount(textPvPVictoryExpNum, amounts.Exp);
 
         int lost = (int)(playerDestory * 100);
         int destroyed = (int)(enemyDestory * 100);
@@ -149,14 +148,10 @@ public sealed partial class GameUISettlement4 : UIEntity
         foreach (var (key, value) in parameter)
         {
             Echo(key, value);
+            if (amounts.Read(key, value))
+                continue;
             switch (key)
             {
-                case "Exp":
-                    ExpNum = Int(value);
-                    break;
-                case "CombatPower":
-                    MedalNum = Int(value);
-                    break;
                 case "Star":
                     AppLog.Warning("Star:" + value);
                     break;

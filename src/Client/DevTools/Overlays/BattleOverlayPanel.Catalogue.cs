@@ -1,5 +1,6 @@
 using Client.DevTools.TestScenes;
 using Client.Overlays.Unions;
+using ZRCommon;
 using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Teams;
 
@@ -24,11 +25,14 @@ public sealed partial class BattleOverlayPanel
     const float PathHeight = 24;
     const float ScopeAngle = 100;
     const float SectorAngle = 90;
-    const float SectorRadius = 30;
 
-    /// <summary>A fan has no vertices inside its rim; lifted, its wide triangles clear the rises between them.</summary>
-    const float FanLift = 1.5f;
+    /// <summary>The fan spans the team's reach, kept wide enough to stand clear of the team's own ring and short of the far hills.</summary>
+    const float SectorRadiusMin = 40,
+        SectorRadiusMax = 90;
     const float TorusAngle = 120;
+
+    /// <summary>A union spans most of the field; at this size its thin dashed rim stays whole on the ground.</summary>
+    const int UnionPictureSide = 1024;
     const float TorusWidth = 6;
 
     static IEnumerable<Overlay> Catalogue() =>
@@ -104,6 +108,10 @@ public sealed partial class BattleOverlayPanel
         return group.SceneObject;
     }
 
+    /// <summary>A union thrown onto the ground through a camera of its own, which sees only the union's layer.</summary>
+    (bool, string, Material?, Camera?, Vector2) Thrown(string layer) =>
+        (true, layer, projectionLook, Camera.Main, new(UnionPictureSide, UnionPictureSide));
+
     static void RefreshRangeUnion(SceneObject root)
     {
         var group = root.GetComponent<ZRUnitAttackRangeGroup>()!;
@@ -116,7 +124,15 @@ public sealed partial class BattleOverlayPanel
 
     SceneObject ShowVisionUnion()
     {
-        var group = new SceneObject(VisionUnion).AddComponent<ZRUnitVisionGroup>();
+        var group = new SceneObject(VisionUnion).AddComponent<ZRUnitVisionGroup>(group =>
+            (
+                group.m_enableProjector,
+                group.m_visionMeshLayer,
+                group.m_projectorMaterial,
+                group.m_sceneMainCamera,
+                group.m_visionTextureSize
+            ) = Thrown(nameof(ZRGameLayer.ThrownVision))
+        );
         group.m_VisionMeshMaterial = visionLook;
         foreach (var team in Side(ArmySide.Player))
         {
@@ -130,9 +146,18 @@ public sealed partial class BattleOverlayPanel
 
     SceneObject ShowVisionById()
     {
-        var group = new SceneObject(VisionById).AddComponent<UnitVisionGroup>();
-        (group.m_groundLayer, group.m_projectorLayer) = (GroundProbe.MapGround, GroundProbe.MapGround);
-        group.m_VisionMeshMaterial = visionLook;
+        var group = new SceneObject(VisionById).AddComponent<UnitVisionGroup>(group =>
+        {
+            (group.m_groundLayer, group.m_projectorLayer) = (GroundProbe.MapGround, GroundProbe.MapGround);
+            (
+                group.m_enableProjector,
+                group.m_visionMeshLayer,
+                group.m_projectorMaterial,
+                group.m_sceneMainCamera,
+                group.m_visionTextureSize
+            ) = Thrown(nameof(ZRGameLayer.ThrownVisionById));
+        });
+        group.m_VisionMeshMaterial = visionArcLook ?? visionLook;
         RefreshVisionById(group.SceneObject);
         return group.SceneObject;
     }
@@ -177,11 +202,23 @@ public sealed partial class BattleOverlayPanel
         if (First(ArmySide.Player) is not { } team)
             return null;
         var root = new SceneObject(SectorAndTorus);
-        var fan = Follow(root, nameof(SectorRender), team, FanLift);
-        fan.LocalScale = new(SectorRadius, 1, SectorRadius);
+        // The fan's triangles run from its centre to its rim with nothing between, so on rolling ground they would
+        // pass under the rises: it is drawn flat, as its projector mode has it, and thrown onto the ground.
+        var fan = Follow(root, nameof(SectorRender), team);
+        fan.Layer = ZRGameLayer.ThrownShape;
+        float reach = Math.Clamp(team.GetAttackRangeMax(0), SectorRadiusMin, SectorRadiusMax);
+        fan.LocalScale = new(reach, 1, reach);
         var sector = fan.AddComponent<SectorRender>();
-        (sector.angleDegree, sector.segments, sector.StartInitMesh) = (SectorAngle, (int)SectorAngle / 4, true);
-        fan.RequireComponent<MeshRenderer>().SharedMaterial = fillLook;
+        (sector.angleDegree, sector.segments) = (SectorAngle, (int)SectorAngle / 4);
+        fan.RequireComponent<MeshRenderer>().SharedMaterial = fanLook ?? fillLook;
+        fan.AddComponent<GroundThrow>(thrown =>
+            (thrown.reach, thrown.layer, thrown.look, thrown.build) = (
+                reach,
+                nameof(ZRGameLayer.ThrownShape),
+                projectionLook,
+                () => sector.InitMesh(null, projector: true, GroundProbe.MapGround)
+            )
+        );
         if (NearestEnemy(team) is not { } enemy)
             return root;
         fan.LocalRotation = Facing(enemy.GetPosition() - team.GetPosition());

@@ -22,8 +22,20 @@ public sealed partial class BattleOverlayPanel : SceneComponent
     [Authored(Optional = true)]
     public Material? visionLook;
 
+    /// <summary>Of the arcs of the union kept by id, whose bands read only the rim of a ring's picture.</summary>
+    [Authored(Optional = true)]
+    public Material? visionArcLook;
+
     [Authored(Optional = true)]
     public Material? fillLook;
+
+    /// <summary>The filled fan: it lies over the player's own team, its ring and the fields round it, so it needs a colour of its own.</summary>
+    [Authored(Optional = true)]
+    public Material? fanLook;
+
+    /// <summary>Of the projectors that throw the vision unions and the fan onto the ground.</summary>
+    [Authored(Optional = true)]
+    public Material? projectionLook;
 
     [Authored(Optional = true)]
     public Material? arrowLook;

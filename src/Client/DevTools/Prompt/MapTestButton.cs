@@ -8,8 +8,8 @@ public abstract class MapTestButton : SceneComponent
     const float Height = 28;
     const float Gap = 8;
 
-    // Clear of the way back to the base in the map's lower right corner.
-    const float Bottom = 100;
+    // Clear of the map's search and the way back to the base in its lower right corner.
+    const float Bottom = 170;
 
     /// <summary>What has been typed for the button.</summary>
     [Authored(Optional = true)]
@@ -22,7 +22,9 @@ public abstract class MapTestButton : SceneComponent
 
     public abstract void OnClick();
 
-    protected override void OnGui()
+    protected override void OnGui() => UnderWindows.Declare(Controls);
+
+    void Controls()
     {
         var x = Screen.Width - Width - FieldWidth - 2 * Gap;
         var y = Screen.Height - Bottom - (Row + 1) * (Height + Gap);

@@ -156,6 +156,10 @@ public sealed class UnitVisionGroup : SceneComponent
             );
     }
 
+    // The camera stands at the scene's root; a group that goes before its scene takes its picture with it, or the
+    // projector would go on throwing the last outline onto the ground.
+    protected override void OnDestroy() => m_visionProjector?.ProjectorCamera.SceneObject.Destroy();
+
     protected override void OnUpdate()
     {
         if (m_refreshGroupCNT <= 0)

@@ -64,35 +64,24 @@ public sealed partial class UIWindowTroopsShow
 
     public void RepairCallBack(bool ok) => Cancel();
 
-    public void Cancel() => UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog).Close();
+    public void Cancel() => TroopDialogs.CloseQuestion();
 
     /// <summary>The warning dialog with one button that closes it.</summary>
-    static void Warn(string textKey, string title, bool titleIsText = false)
-    {
-        var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
-        warning.Open(Words.GetGlobal(textKey), titleIsText ? title : Words.GetGlobal(title), blur: true);
-        warning.SetStyle(warning.Close);
-    }
+    static void Warn(string textKey, string title, bool titleIsText = false) =>
+        TroopDialogs.Warn(Words.GetGlobal(textKey), titleIsText ? title : Words.GetGlobal(title));
 
-    public void OnClckDisslove()
-    {
-        UIVoiceManager.Instance.PlayUIVoice(Click);
-        var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
-        dialog.Open(blur: true, audio: true);
-        dialog.SetStyle(Cancel, CommitDisslove);
-        dialog.SetTitle(Words.GetGlobal("MsgDisbandTroops_Lable_Title"));
-        dialog.SetContext(Words.GetGlobal("MsgDisbandTroops_Lable_Desc"), 20);
-        dialog.SetLeftButtonText(Words.GetGlobal("MsgDisbandTroops_Lable_Cancel"));
-        dialog.SetRightButtonText(Words.GetGlobal("MsgDisbandTroops_Lable_Confirm"));
-        dialog.SetTroopsDissolve(m_unitConfItem);
-    }
+    public void OnClckDisslove() =>
+        TroopDialogs.AskDisband(
+            m_unitConfItem,
+            CommitDisslove,
+            "MsgDisbandTroops_Lable_Cancel",
+            "MsgDisbandTroops_Lable_Confirm"
+        );
 
     public void CommitDisslove()
     {
         string troopId = m_zrTroop!.GetTroopId();
-        int slot = Data.GetTroopSlot(troopId);
-        ZRCore.Instance.GetControl()?.PostEvent(new TroopDismissEvent(troopId, ok => DissloveCallBack(ok, slot)));
-        Cancel();
+        TroopDialogs.Disband(troopId, Data.GetTroopSlot(troopId), DissloveCallBack);
     }
 
     /// <summary>A refused disband has been reported by its sender; the troop stays, and so does the screen.</summary>
@@ -124,49 +113,16 @@ public sealed partial class UIWindowTroopsShow
 
     public void OnClickRename()
     {
-        UIVoiceManager.Instance.PlayUIVoice(Click);
         ZROutput.Log("OnClickRename");
-        var names = UIWindowWrapper.GetWindowAddMask<UIWindowEnterName>();
-        names.SetAndroidHandle(names.Close);
-        names.Open();
-        names.SetStyle(OnNameVerify);
-        names.SetInitInfo(Words.GetGlobal("barracks_rename_info"));
-        // The server takes at most fifteen, so the field stops there.
-        names.SetInputLimit(UIWindowTroopsShow2.MaxNameLength);
-        names.SetInputValidation(InputValidation.Alphanumeric);
-        names.SetCommitButton(Words.GetGlobal("barracks_rename_button_yes"));
+        TroopDialogs.AskName(OnNameVerify);
     }
 
-    /// <summary>A name the server would refuse, and so end the session for, is refused here.</summary>
-    public void OnNameVerify(string name)
-    {
-        if (
-            name.Length is >= UIWindowTroopsShow2.MinNameLength and <= UIWindowTroopsShow2.MaxNameLength
-            && name.All(char.IsAsciiLetterOrDigit)
-        )
-        {
-            ZRCore
-                .Instance.GetControl()
-                ?.PostEvent(new TroopChangeNameEvent(m_zrTroop!.GetTroopId(), name, RenameCallBack));
-            return;
-        }
-        var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
-        warning.Open(
-            Words.GetGlobal("MsgTroopsNameIllegal_Text_Desc"),
-            Words.GetGlobal("MsgTroopsNameIllegal_Text_Title"),
-            blur: true
-        );
-        warning.SetStyle(warning.Close);
-        warning.SetMiddleButtonText(Words.GetGlobal("MsgTroopsNameIllegal_Button_Confirm"));
-        UIWindowWrapper.GetWindow<UIWindowEnterName>().Close();
-    }
+    public void OnNameVerify(string name) => TroopDialogs.Rename(m_zrTroop, name, RenameCallBack);
 
     public void RenameCallBack(bool ok)
     {
-        UIWindowWrapper.GetWindow<UIWindowEnterName>().Close();
-        if (!ok)
+        if (!TroopDialogs.Renamed(ok))
             return;
-        UIVoiceManager.Instance.PlayUIVoice("UI_Rename01");
         troopName.SetLabelDirectly(Data.GetTroopName(m_zrTroop!.GetTroopId()));
         UIWindowWrapper.GetWindow<UIWindowUnitBaseInfo>().InitUnitInfo();
     }

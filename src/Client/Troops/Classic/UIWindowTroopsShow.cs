@@ -411,13 +411,7 @@ public sealed partial class UIWindowTroopsShow : UIWindowExit
             .FirstOrDefault();
         if (troop is null)
         {
-            var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
-            warning.Open(
-                Words.GetGlobal("TroopsClassic_Text_NoTroop"),
-                Words.GetGlobal("MessageGoToIap_Lable_Title"),
-                blur: true
-            );
-            warning.SetStyle(warning.Close);
+            Warn("TroopsClassic_Text_NoTroop", "MessageGoToIap_Lable_Title");
             return;
         }
         // Nothing flies the camera to a troop, so the developer's view is brought over its bay.

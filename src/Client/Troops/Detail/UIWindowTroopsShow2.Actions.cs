@@ -9,8 +9,8 @@ namespace Client.Troops.Detail;
 
 public sealed partial class UIWindowTroopsShow2
 {
-    public const int MinNameLength = 4;
-    public const int MaxNameLength = 15;
+    public const int MinNameLength = TroopDialogs.MinNameLength;
+    public const int MaxNameLength = TroopDialogs.MaxNameLength;
 
     /// <summary>The base's effect where a troop was disbanded.</summary>
     const int DisbandEffect = 1;
@@ -26,28 +26,21 @@ public sealed partial class UIWindowTroopsShow2
         UnitUISceneHelper.Instance.PlayShowRotateAnimation();
     }
 
-    public void OnClckDisslove()
-    {
-        UIVoiceManager.Instance.PlayUIVoice(Click);
-        var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
-        dialog.Open(blur: true, audio: true);
-        dialog.SetStyle(Cancel, CommitDisslove);
-        dialog.SetTitle(Words.GetGlobal("MsgDisbandTroops_Lable_Title"));
-        dialog.SetContext(Words.GetGlobal("MsgDisbandTroops_Lable_Desc"), 20);
-        dialog.SetLeftButtonText(Words.GetGlobal("MsgDisbandTroops_Button_Cancel"));
-        dialog.SetRightButtonText(Words.GetGlobal("MsgDisbandTroops_Button_Confirm"));
-        dialog.SetTroopsDissolve(m_unitConfItem);
-    }
+    public void OnClckDisslove() =>
+        TroopDialogs.AskDisband(
+            m_unitConfItem,
+            CommitDisslove,
+            "MsgDisbandTroops_Button_Cancel",
+            "MsgDisbandTroops_Button_Confirm"
+        );
 
-    public void Cancel() => UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog).Close();
+    public void Cancel() => TroopDialogs.CloseQuestion();
 
     public void CommitDisslove()
     {
         string troopId = m_zrTroop!.GetTroopId();
-        int slot = Data.GetTroopSlot(troopId);
-        m_dismissedSlot = slot;
-        ZRCore.Instance.GetControl()?.PostEvent(new TroopDismissEvent(troopId, ok => DissloveCallBack(ok, slot)));
-        Cancel();
+        m_dismissedSlot = Data.GetTroopSlot(troopId);
+        TroopDialogs.Disband(troopId, m_dismissedSlot, DissloveCallBack);
     }
 
     /// <summary>A refused disband has been reported by its sender; the troop stays, and so does the screen.</summary>
@@ -94,12 +87,8 @@ public sealed partial class UIWindowTroopsShow2
 
     public void OnClickRisingTop() => Warn("MessageGoToIap_Text_Desc", "MessageGoToIap_Lable_Title");
 
-    static void Warn(string textKey, string titleKey)
-    {
-        var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
-        warning.Open(Words.GetGlobal(textKey), Words.GetGlobal(titleKey), blur: true);
-        warning.SetStyle(warning.Close);
-    }
+    static void Warn(string textKey, string titleKey) =>
+        TroopDialogs.Warn(Words.GetGlobal(textKey), Words.GetGlobal(titleKey));
 
     public void OnClickCommitRisingStar(IUnit2ConfItem next)
     {
@@ -120,47 +109,15 @@ public sealed partial class UIWindowTroopsShow2
         panel.SetUnRising(Words.GetGlobal(reasonKey));
     }
 
-    public void OnClickRename()
-    {
-        UIVoiceManager.Instance.PlayUIVoice(Click);
-        var names = UIWindowWrapper.GetWindowAddMask<UIWindowEnterName>();
-        names.SetAndroidHandle(names.Close);
-        names.Open();
-        names.SetStyle(OnNameVerify);
-        names.SetInitInfo(Words.GetGlobal("barracks_rename_info"));
-        names.SetInputLimit(MaxNameLength);
-        names.SetInputValidation(InputValidation.Alphanumeric);
-        names.SetCommitButton(Words.GetGlobal("barracks_rename_button_yes"));
-    }
+    public void OnClickRename() => TroopDialogs.AskName(OnNameVerify);
 
-    /// <summary>Four to fifteen letters or digits go to the server; anything shorter is refused here.</summary>
-    public void OnNameVerify(string name)
-    {
-        if (name.Length >= MinNameLength)
-        {
-            ZRCore
-                .Instance.GetControl()
-                ?.PostEvent(new TroopChangeNameEvent(m_zrTroop!.GetTroopId(), name, RenameCallBack));
-            return;
-        }
-        var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
-        warning.Open(
-            Words.GetGlobal("MsgTroopsNameIllegal_Text_Desc"),
-            Words.GetGlobal("MsgTroopsNameIllegal_Text_Title"),
-            blur: true
-        );
-        warning.SetStyle(warning.Close);
-        warning.SetMiddleButtonText(Words.GetGlobal("MsgTroopsNameIllegal_Button_Confirm"));
-        UIWindowWrapper.GetWindow<UIWindowEnterName>().Close();
-    }
+    public void OnNameVerify(string name) => TroopDialogs.Rename(m_zrTroop, name, RenameCallBack);
 
     /// <summary>A refused name has been reported by its sender; only the name dialog goes.</summary>
     public void RenameCallBack(bool ok)
     {
-        UIWindowWrapper.GetWindow<UIWindowEnterName>().Close();
-        if (!ok)
+        if (!TroopDialogs.Renamed(ok))
             return;
-        UIVoiceManager.Instance.PlayUIVoice("UI_Rename01");
         UpdateCommonInfo();
         UIWindowWrapper.GetWindow<Camp.UIWindowUnitBaseInfo>().InitUnitInfo();
     }

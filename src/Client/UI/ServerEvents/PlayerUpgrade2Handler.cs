@@ -39,7 +39,8 @@ public sealed class PlayerUpgrade2Handler : ServerEventHandler
 
     /// <summary>
     /// Shows the level-up where the player is. The answer may come during a scene switch, which has no windows; the
-    /// server has dropped the event by then, so the level-up waits for the next scene rather than being lost.
+    /// server has dropped the event by then, so the level-up waits for the next scene rather than being lost. It also
+    /// waits for a chapter's poster to close, which it would otherwise hide.
     /// </summary>
     void Show()
     {
@@ -49,7 +50,7 @@ public sealed class PlayerUpgrade2Handler : ServerEventHandler
             UIControlHelper
                 .Instance.GetControl()
                 .PostEvent(new PlayerUpgradeEvent(levelFrom, expFrom, levelTo, expTo, result));
-        else if (UIMain.GetInstance() is null)
+        else if (UIMain.GetInstance() is null || Client.WorldMap.Windows.UIWindowChapterCompleted.IsShowing)
             return;
         else
         {

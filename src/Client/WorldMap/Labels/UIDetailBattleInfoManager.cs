@@ -1,4 +1,5 @@
 using Client.WorldMap2.Missions;
+using Client.WorldMapClassic.Camera;
 
 namespace Client.WorldMap.Labels;
 
@@ -51,7 +52,8 @@ public sealed class UIDetailBattleInfoManager : UIEntity
 
     public bool HandleNewLevelUnLock(UIMessage msg)
     {
-        // TODO(WorldMap): redraw while the first map's strategy camera shows its detail layer
+        if (UIMapStaticFunction.GetStrategyMapCamera()?.GetCurShowLayer() == StrategyMapCamera.ShowLayer.Detail)
+            UpdateBattleInfo();
         return true;
     }
 

@@ -118,6 +118,8 @@ public sealed class UIWindowChapterCompleted : UIEntity
             OnEnd();
         }
         videoStartTime = Clock.Time;
+        // In front of the film's backdrop and of any pop-up already up, which then waits under it.
+        SceneObject.SetAsLastSibling();
     }
 
     /// <summary>The end of the film.</summary>
@@ -170,6 +172,10 @@ public sealed class UIWindowChapterCompleted : UIEntity
     }
 
     public string GetName() => nameof(UIWindowChapterCompleted);
+
+    /// <summary>Whether a poster stands in the scene, which pop-ups wait for.</summary>
+    public static bool IsShowing =>
+        SceneObject.FindComponent<UIWindowChapterCompleted>() is { WindowPanel.ActiveInHierarchy: true };
 
     protected override void OnCreate() => exitButton.OnClick.Add(Close);
 

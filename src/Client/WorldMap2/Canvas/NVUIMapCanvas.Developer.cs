@@ -6,6 +6,9 @@ public sealed partial class NVUIMapCanvas
 {
     const float FieldWidth = 50;
     const float Row = 40;
+
+    // Lifts the test controls clear of the map's reports button in the lower left corner.
+    const float Lift = 80;
     const int DefenceLevelType = 0;
 
     /// <summary>Chapter button n: its schedule and its level count; chapter 1 has its garrison posts among them.</summary>
@@ -111,9 +114,13 @@ public sealed partial class NVUIMapCanvas
 
     protected override void OnGui()
     {
-        if (!TestFlag.Enable())
-            return;
-        float h = Screen.Height;
+        if (TestFlag.Enable())
+            Client.DevTools.UnderWindows.Declare(TestControls);
+    }
+
+    void TestControls()
+    {
+        float h = Screen.Height - Lift;
         customLevel = Gui.TextField(new Rect(0, h - 230, FieldWidth, Row), customLevel);
         customShelterTaskId = Gui.TextField(new Rect(0, h - 180, FieldWidth, Row), customShelterTaskId);
         if (Gui.Button(new Rect(60, h - 180, 100, Row), "Test-Shelter") && TryParseLevel(customLevel, out var typed))
@@ -172,9 +179,10 @@ public sealed partial class NVUIMapCanvas
         WorldMapToBattleManager.Instance.CaptureThen(() => EnterPvEQuick(s, c, l, shelterTask, directCustom));
     }
 
-    static void LogOut()
+    /// <summary>Forgets this device's account, so that the login asks again, and goes back to it.</summary>
+    internal static void LogOut()
     {
-        // TODO(Login): rewrite the local account record through VQData.Set with state 0 and no device, game, mail or password
+        Client.Login.VQData.Forget();
         State.GetInstance().Switch(SceneKeys.Map, SceneKeys.Login);
     }
 }

@@ -3,7 +3,7 @@ using Client.WorldMap2.Missions;
 using Client.WorldMap2.Unlock;
 using Framework.Tasks;
 using ZRGame.Downloads;
-using static Client.WorldMap2.Missions.NVMapMissionData;
+using static Client.WorldMap.Nodes.MapNodeRecord;
 
 namespace Client.WorldMap2.Chapters;
 

@@ -1,3 +1,5 @@
+using Client.WorldMap.Nodes;
+
 namespace Client.WorldMap2.Chapters;
 
 public sealed partial class NVChapterManager
@@ -5,41 +7,25 @@ public sealed partial class NVChapterManager
     public void SetToPopup()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Deploymap07");
-        Look(popUp: true, keep: false, end: false, "Popup");
+        Look(ChapterLooks.Popup);
     }
 
-    public void SetToKeep() => Look(popUp: false, keep: true, end: false, "Keep");
+    public void SetToKeep() => Look(ChapterLooks.Keep);
 
     public void SetToEnd()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Deploymap06");
         ZROutput.Log("SetToEnd!");
-        Look(popUp: false, keep: false, end: true, "End");
+        Look(ChapterLooks.End);
     }
 
-    /// <summary>Only from the idle look.</summary>
-    public void SetToGray()
-    {
-        if (animator?.GetBool("Keep") == true)
-            Look(popUp: false, keep: true, end: false, "Gray");
-    }
+    public void SetToGray() => Look(ChapterLooks.Gray);
 
-    /// <summary>Only from the grey look.</summary>
-    public void SetToGrayBack()
-    {
-        if (animator?.GetBool("Gray") == true)
-            Look(popUp: false, keep: true, end: false, "GrayBack");
-    }
+    public void SetToGrayBack() => Look(ChapterLooks.GrayBack);
 
-    /// <summary>The three effect objects and the one animator flag of a look, always set together.</summary>
-    void Look(bool popUp, bool keep, bool end, string flag)
+    void Look(string flag)
     {
-        m_objEffectPopUp?.SetActive(popUp);
-        m_objEffectKeep?.SetActive(keep);
-        m_objEffectEnd?.SetActive(end);
-        if (animator is null)
-            return;
-        foreach (var name in (string[])["Popup", "Keep", "End", "Gray", "GrayBack"])
-            animator.SetBool(name, name == flag);
+        if (ChapterLooks.Allows(animator, flag))
+            ChapterLooks.Show(animator, m_objEffectPopUp, m_objEffectKeep, m_objEffectEnd, flag);
     }
 }

@@ -1,7 +1,7 @@
 using Client.WorldMap.Nodes;
 using Client.WorldMap2.Chapters;
 using ZRGame.Assets;
-using static Client.WorldMap2.Missions.NVMapMissionData;
+using static Client.WorldMap.Nodes.MapNodeRecord;
 
 namespace Client.WorldMap2.Missions;
 

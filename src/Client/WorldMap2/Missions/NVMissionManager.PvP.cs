@@ -1,4 +1,5 @@
 using Client.WorldMap.Archives;
+using Client.WorldMap.Nodes;
 using Framework.Tasks;
 
 namespace Client.WorldMap2.Missions;
@@ -168,7 +169,7 @@ public sealed partial class NVMissionManager
 
     public void PlacePVPMissionNode(SceneObject pvp, int schedule, int index)
     {
-        Attach(pvp, NVWorldMapManager.Instance?.GetChapterManagerById(ActiveChapterId)?.GetPvPNodes(), index);
+        MapPoints.Attach(pvp, NVWorldMapManager.Instance?.GetChapterManagerById(ActiveChapterId)?.GetPvPNodes(), index);
     }
 
     public void DestroyPVPMissions()

@@ -1,8 +1,9 @@
 using Client.Shop.Reports;
 using Client.WorldMap.Archives;
+using Client.WorldMap.Nodes;
 using Client.WorldMap2.Chapters;
 using Framework.Tasks;
-using static Client.WorldMap2.Missions.NVMapMissionData;
+using static Client.WorldMap.Nodes.MapNodeRecord;
 
 namespace Client.WorldMap2.Missions;
 
@@ -13,7 +14,7 @@ namespace Client.WorldMap2.Missions;
 public sealed partial class NVMissionManager : SceneComponent
 {
     /// <summary>A schedule serves a point group each; there are seven.</summary>
-    public const int PointGroupCount = 7;
+    public const int PointGroupCount = MapPoints.PointGroupCount;
 
     /// <summary>Below this newbie status the map has no PvP enemies yet.</summary>
     const int NewbieStatusPvPOpen = 90;
@@ -145,22 +146,14 @@ public sealed partial class NVMissionManager : SceneComponent
 
     void PreproccessPVPMissionNodes()
     {
-        CollectPointGroups("pvp", m_pvpMissionNodes);
+        MapPoints.CollectPointGroups("pvp", m_pvpMissionNodes);
         ZROutput.Log("PVP groups:" + m_pvpMissionNodes.Count);
     }
 
     void PreproccessMapResMissionNodes()
     {
-        CollectPointGroups("resource", m_mapResMissionNodes);
+        MapPoints.CollectPointGroups("resource", m_mapResMissionNodes);
         ZROutput.Log("MapRes:" + m_mapResMissionNodes.Count);
-    }
-
-    static void CollectPointGroups(string prefix, List<List<SceneObject>> groups)
-    {
-        groups.Clear();
-        var world = SceneObject.FindInScene("WorldMap");
-        for (int g = 1; g <= PointGroupCount; g++)
-            groups.Add([.. world?.Find($"{prefix}{g}_points")?.Children ?? []]);
     }
 
     /// <summary>Shows or hides the point groups; they stay hidden until the tutorial has reached the map.</summary>

@@ -17,8 +17,10 @@ public sealed class NVMoneyButton : NVMapWorldClickable
         if (bClick)
             return;
         ZROutput.Log("MapResMission Button Click");
+        if (m_mapResMission?.MissionData is not NVMapResourceMissionData data || !MoneyPoints.Holds(data.MissionId))
+            return; // the save no longer holds the point, and the server would refuse its collect
         bClick = true;
-        // TODO(Server): send the collect of this point and answer with MapResCollectEnd
+        DataCenter.GetInstance().MapResourceCollect(data.MissionId, MapResCollectEnd);
     }
 
     public void MapResCollectEnd(int code)

@@ -1,5 +1,4 @@
 using Client.WorldMap.Nodes;
-using static Client.WorldMap2.Missions.NVMapMissionData;
 
 namespace Client.WorldMap2.Missions;
 
@@ -13,10 +12,8 @@ public sealed class NVPVEMission : NVMapMission
     public const float EndSeconds = 2f;
 
     /// <summary>Asks <see cref="RefreshExterior"/> to switch the animator off first.</summary>
-    public const int RefreshAnimatorOff = 100;
+    public const int RefreshAnimatorOff = LevelMarker.RefreshAnimatorOff;
 
-    static readonly Color OpenPlate = new(1, 1, 1, 1);
-    static readonly Color DonePlate = new(0.5f, 0.5f, 0.5f, 1);
     static readonly Color ArrowRed = new(0.66f, 0, 0, 1);
 
     public Animator? m_animatorCmp;
@@ -31,15 +28,11 @@ public sealed class NVPVEMission : NVMapMission
 
     protected override void OnCreate()
     {
-        AniLayer = SceneObject.Find("Ani");
+        (AniLayer, m_animatorCmp, m_taskBaseMeshRenderer, m_firstEnterParticle, m_tankObj) = LevelMarker.Find(
+            SceneObject
+        );
         if (AniLayer is not null)
             AniLayer.AddComponent<NVPvEButton>().m_pveMission = this;
-        m_animatorCmp = SceneObject.GetComponent<Animator>();
-        m_taskBaseMeshRenderer = AniLayer
-            ?.Find("pve_base/task_point/pasted__polySurface16083")
-            ?.GetComponent<MeshRenderer>();
-        m_firstEnterParticle = AniLayer?.Find("Effect/tank_down");
-        m_tankObj = AniLayer?.Find("unit_template");
         if (ParseColor(Conf.GetInstance().GlobalValueString("MapArrowGrayColor")) is { } grey)
             arrowGrayColor = grey;
     }
@@ -76,28 +69,8 @@ public sealed class NVPVEMission : NVMapMission
         animation.SetColor(nextDone ? arrowGrayColor : ArrowRed);
     }
 
-    public override void RefreshExterior(int state)
-    {
-        if (state == RefreshAnimatorOff && m_animatorCmp is not null)
-            m_animatorCmp.Enabled = false;
-        switch (m_missionData?.MissionState)
-        {
-            case EMissionState.Opened or EMissionState.ToBeConfirmed:
-                if (m_taskBaseMeshRenderer is not null)
-                    m_taskBaseMeshRenderer.Tint = OpenPlate;
-                break;
-            case EMissionState.Done:
-                if (m_animatorCmp is not null)
-                {
-                    m_animatorCmp.Enabled = false;
-                    m_animatorCmp.SetInt("LevelState", 4);
-                }
-                if (m_taskBaseMeshRenderer is not null)
-                    m_taskBaseMeshRenderer.Tint = DonePlate;
-                m_tankObj?.SetActive(false);
-                break;
-        }
-    }
+    public override void RefreshExterior(int state) =>
+        LevelMarker.Show(m_missionData?.MissionState, state, m_animatorCmp, m_taskBaseMeshRenderer, m_tankObj);
 
     public void DisableAnimatorCmp()
     {

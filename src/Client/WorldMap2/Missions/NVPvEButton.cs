@@ -1,6 +1,6 @@
 using Client.Guide;
 using ZRGame.ScriptedEvents;
-using static Client.WorldMap2.Missions.NVMapMissionData;
+using static Client.WorldMap.Nodes.MapNodeRecord;
 
 namespace Client.WorldMap2.Missions;
 

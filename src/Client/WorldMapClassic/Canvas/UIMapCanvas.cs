@@ -31,6 +31,9 @@ public sealed class UIMapCanvas : UIMapWnd, IMapPreviewCanvas
     [Authored(Optional = true)]
     public UIWindowPVPTask? m_pvpTaskWnd;
 
+    [Authored(Optional = true)]
+    public UIWindowSpyDispatch? m_spyDispatchWnd;
+
     /// <summary>The level's dispatch window, the same one that the second map opens.</summary>
     [Authored(Optional = true)]
     public NVUIWindowPVETask? m_pveTaskWnd;
@@ -145,7 +148,7 @@ public sealed class UIMapCanvas : UIMapWnd, IMapPreviewCanvas
                 new NVPVEMissionData(
                     data.MissionName,
                     data.MissionDescribe,
-                    (NVMapMissionData.EMissionState)data.MissionState,
+                    data.MissionState,
                     data.ChapterId,
                     data.LevelId,
                     data.NeedLevel,
@@ -163,6 +166,15 @@ public sealed class UIMapCanvas : UIMapWnd, IMapPreviewCanvas
         window.SceneObject.SetActive(true);
         window.SceneObject.SetAsLastSibling();
         window.SetWindowData(new UIMapWndPvPData(data));
+    }
+
+    /// <summary>Opens the spy window where it stands, as a map dialog; the node itself is not needed.</summary>
+    public void OpenSpyDispatchWnd(SpyMissionData data, SPYMission? missionCmp)
+    {
+        if (m_spyDispatchWnd is not { } window)
+            return;
+        window.SceneObject.SetActive(true);
+        window.SetWindowData(new UIMapWndSpyDispatchData(data));
     }
 
     /// <summary>Back from a chapter's detail to the campaign's overview.</summary>

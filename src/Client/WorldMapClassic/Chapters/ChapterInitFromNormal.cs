@@ -2,7 +2,7 @@ using Client.WorldMap.Tasks;
 using Client.WorldMapClassic.Missions;
 using Client.WorldMapClassic.Unlock;
 using Framework.Tasks;
-using static Client.WorldMapClassic.Missions.MapMissionData;
+using static Client.WorldMap.Nodes.MapNodeRecord;
 
 namespace Client.WorldMapClassic.Chapters;
 

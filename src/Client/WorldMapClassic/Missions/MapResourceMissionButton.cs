@@ -28,8 +28,10 @@ public sealed class MapResourceMissionButton
         if (bClick)
             return;
         ZROutput.Log("MapResMission Button Click");
+        if (m_mapResMission?.MissionData is not MapResourceMissionData data || !MoneyPoints.Holds(data.ResKey))
+            return; // the save no longer holds the point, and the server would refuse its collect
         bClick = true;
-        // TODO(Server): send the collect of this point and answer with MapResCollectEnd
+        DataCenter.GetInstance().MapResourceCollect(data.ResKey, MapResCollectEnd);
     }
 
     public void MapResCollectEnd(int code)

@@ -1,7 +1,8 @@
 using Client.Shop.Reports;
 using Client.WorldMap.Archives;
+using Client.WorldMap.Nodes;
 using Client.WorldMapClassic.Camera;
-using static Client.WorldMapClassic.Missions.MapMissionData;
+using static Client.WorldMap.Nodes.MapNodeRecord;
 
 namespace Client.WorldMapClassic.Missions;
 
@@ -11,7 +12,7 @@ namespace Client.WorldMapClassic.Missions;
 /// </summary>
 public sealed partial class MissionManager : SceneComponent
 {
-    public const int PointGroupCount = 7;
+    public const int PointGroupCount = MapPoints.PointGroupCount;
 
     /// <summary>Below this status the map's points stay hidden.</summary>
     const int PointsShownAbove = 12;
@@ -57,8 +58,8 @@ public sealed partial class MissionManager : SceneComponent
     protected override void OnCreate()
     {
         m_instance = this;
-        CollectPointGroups("pvp", m_pvpMissionNodes);
-        CollectPointGroups("resource", m_mapResMissionNodes);
+        MapPoints.CollectPointGroups("pvp", m_pvpMissionNodes);
+        MapPoints.CollectPointGroups("resource", m_mapResMissionNodes);
     }
 
     protected override void OnStart() => InitPVPMission();
@@ -67,14 +68,6 @@ public sealed partial class MissionManager : SceneComponent
     {
         if (m_instance == this)
             m_instance = null;
-    }
-
-    static void CollectPointGroups(string prefix, List<List<SceneObject>> groups)
-    {
-        groups.Clear();
-        var world = SceneObject.FindInScene("WorldMap");
-        for (int g = 1; g <= PointGroupCount; g++)
-            groups.Add([.. world?.Find($"{prefix}{g}_points")?.Children ?? []]);
     }
 
     public void InitSpyMission() { }

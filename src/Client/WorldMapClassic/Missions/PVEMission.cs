@@ -1,4 +1,4 @@
-using static Client.WorldMapClassic.Missions.MapMissionData;
+using Client.WorldMap.Nodes;
 
 namespace Client.WorldMapClassic.Missions;
 
@@ -9,10 +9,7 @@ public sealed class PVEMission : MapMission
     public const float AnimationSeconds = 0.57f;
 
     /// <summary>Asks <see cref="RefreshExterior"/> to switch the animator off first.</summary>
-    public const int RefreshAnimatorOff = 100;
-
-    static readonly Color OpenPlate = new(1, 1, 1, 1);
-    static readonly Color DonePlate = new(0.5f, 0.5f, 0.5f, 1);
+    public const int RefreshAnimatorOff = LevelMarker.RefreshAnimatorOff;
 
     public Animator? m_animatorCmp;
     public SceneObject? AniLayer;
@@ -24,40 +21,16 @@ public sealed class PVEMission : MapMission
 
     protected override void OnCreate()
     {
-        AniLayer = SceneObject.Find("Ani");
+        (AniLayer, m_animatorCmp, m_taskBaseMeshRenderer, m_firstEnterParticle, m_tankObj) = LevelMarker.Find(
+            SceneObject
+        );
         if (AniLayer is not null)
             (AniLayer.GetComponent<PVEMissionButton>() ?? AniLayer.AddComponent<PVEMissionButton>()).m_pveMission =
                 this;
-        m_animatorCmp = SceneObject.GetComponent<Animator>();
-        m_taskBaseMeshRenderer = AniLayer
-            ?.Find("pve_base/task_point/pasted__polySurface16083")
-            ?.GetComponent<MeshRenderer>();
-        m_firstEnterParticle = AniLayer?.Find("Effect/tank_down");
-        m_tankObj = AniLayer?.Find("unit_template");
     }
 
-    public override void RefreshExterior(int state)
-    {
-        if (state == RefreshAnimatorOff && m_animatorCmp is not null)
-            m_animatorCmp.Enabled = false;
-        switch (m_missionData?.MissionState)
-        {
-            case EMissionState.Opened or EMissionState.ToBeConfirmed:
-                if (m_taskBaseMeshRenderer is not null)
-                    m_taskBaseMeshRenderer.Tint = OpenPlate;
-                break;
-            case EMissionState.Done:
-                if (m_animatorCmp is not null)
-                {
-                    m_animatorCmp.Enabled = false;
-                    m_animatorCmp.SetInt("LevelState", 4);
-                }
-                if (m_taskBaseMeshRenderer is not null)
-                    m_taskBaseMeshRenderer.Tint = DonePlate;
-                m_tankObj?.SetActive(false);
-                break;
-        }
-    }
+    public override void RefreshExterior(int state) =>
+        LevelMarker.Show(m_missionData?.MissionState, state, m_animatorCmp, m_taskBaseMeshRenderer, m_tankObj);
 
     public float PlayLevelFirstEnterAni()
     {

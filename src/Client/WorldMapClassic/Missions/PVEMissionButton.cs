@@ -1,6 +1,6 @@
 using Client.WorldMapClassic.Canvas;
 using Client.WorldMapClassic.Touch;
-using static Client.WorldMapClassic.Missions.MapMissionData;
+using static Client.WorldMap.Nodes.MapNodeRecord;
 
 namespace Client.WorldMapClassic.Missions;
 

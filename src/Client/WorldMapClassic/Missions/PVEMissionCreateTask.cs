@@ -1,8 +1,8 @@
-using Framework.Tasks;
+using Client.WorldMap.Nodes;
 
 namespace Client.WorldMapClassic.Missions;
 
-/// <summary>One step of a refresh's staggered showing: makes one enemy's node, then waits its share of the time.</summary>
+/// <summary>Makes one enemy's node of a refresh on the first map.</summary>
 public sealed class PVEMissionCreateTask(
     int sche,
     int index,
@@ -10,21 +10,8 @@ public sealed class PVEMissionCreateTask(
     bool first,
     int preState,
     float durT
-) : TTask(null)
+) : EnemyNodeCreateTask(sche, index, enemy, first, preState, durT)
 {
-    public float m_stateDurTime = durT;
-    public int CurScheduleId = sche;
-    public int CurIndex = index;
-    public DataSave.PvPEnemy CurEnemy = enemy;
-    public bool IsFirst = first;
-    public int PreState = preState;
-
-    public override bool Enter()
-    {
-        m_taskEnterTime = Clock.Time;
+    protected override void CreateNode() =>
         MissionManager.Instance?.CreatePVPMission(CurScheduleId, CurIndex, CurEnemy, IsFirst, PreState);
-        return true;
-    }
-
-    public override bool Tick() => Clock.Time - m_taskEnterTime < m_stateDurTime;
 }

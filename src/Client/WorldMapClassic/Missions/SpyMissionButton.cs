@@ -1,11 +1,9 @@
+using Client.WorldMapClassic.Canvas;
 using Client.WorldMapClassic.Touch;
 
 namespace Client.WorldMapClassic.Missions;
 
-/// <summary>
-/// The tap on a spy node. The first map has no spy dispatch window of its own, so the tap is only logged; presses still
-/// go on to every ancestor.
-/// </summary>
+/// <summary>The tap on a spy node, which opens the map canvas's spy window; presses still go on to every ancestor.</summary>
 public sealed class SpyMissionButton : SceneComponent, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
     public SPYMission? m_spyMissionCmp;
@@ -25,6 +23,7 @@ public sealed class SpyMissionButton : SceneComponent, IPointerDownHandler, IPoi
     public void OnClick()
     {
         ZROutput.Log("SpyMission Button Click");
-        // TODO(WorldMap): open the spy dispatch window of the map canvas with the node's spy data
+        if (m_spyMissionCmp?.MissionData is SpyMissionData data)
+            UIMapCanvas.Instance?.OpenSpyDispatchWnd(data, m_spyMissionCmp);
     }
 }

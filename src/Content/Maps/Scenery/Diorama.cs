@@ -59,8 +59,8 @@ sealed partial class Diorama
 
     public void BuildTerrain(SceneObject root)
     {
-        ground.Build(root.AddChild("Ground"), Solid);
-        hills.Build(root.AddChild("Hills"), Solid, castShadows: true);
+        ground.Build(GroundLayer(root.AddChild("Ground")), Solid);
+        hills.Build(GroundLayer(root.AddChild("Hills")), Solid, castShadows: true);
         crops.Build(root.AddChild("Crops"), CropPaint);
         verges.Build(root.AddChild("Verges"), VergePaint);
         roads.Build(root.AddChild("Roads"), RoadPaint);
@@ -69,6 +69,13 @@ sealed partial class Diorama
 
         var woods = root.AddChild("Woods");
         woods.AddComponent<MapTreeManager>().TreeItems = [.. trees.Select(tree => Plant(woods, tree))];
+    }
+
+    /// <summary>Where a projector finds the ground. The paint over it stays off, or it would take each picture twice.</summary>
+    static SceneObject GroundLayer(SceneObject node)
+    {
+        node.Layer = ZRCommon.ZRGameLayer.MapGround;
+        return node;
     }
 
     public void BuildItems(SceneObject root) => Batch(root, trimmings);

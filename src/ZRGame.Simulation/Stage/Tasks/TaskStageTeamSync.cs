@@ -10,6 +10,7 @@ public sealed class TaskStageTeamSync : TaskQueue.IReusable
     string m_state = "";
     float m_teamSize;
     Vector2[]? m_path;
+    ShownPaths? m_paths;
     int m_targetTeam;
 
     internal TaskStageTeamSync Set(
@@ -18,12 +19,12 @@ public sealed class TaskStageTeamSync : TaskQueue.IReusable
         (Vector2 Position, Vector2 Direction) pose,
         string state,
         float teamSize,
-        Vector2[]? path,
+        (Vector2[]? Points, ShownPaths Lender) path,
         int targetTeam
     )
     {
         (m_pool, m_teamStage, m_position, m_direction) = (pool, teamStage, pose.Position, pose.Direction);
-        (m_state, m_teamSize, m_path, m_targetTeam) = (state, teamSize, path, targetTeam);
+        (m_state, m_teamSize, m_path, m_paths, m_targetTeam) = (state, teamSize, path.Points, path.Lender, targetTeam);
         return this;
     }
 
@@ -32,13 +33,18 @@ public sealed class TaskStageTeamSync : TaskQueue.IReusable
         if (m_teamStage == null)
             ZROutput.LogWarning("m_teamStage is null!!");
         else
+        {
             m_teamStage.Sync(m_position, m_direction, m_state, m_teamSize, m_path, m_targetTeam);
+            if (m_teamStage.syncedPath != m_path)
+                m_paths?.GiveBack(m_teamStage.syncedPath);
+            m_teamStage.syncedPath = m_path;
+        }
     }
 
     public void Release()
     {
         var pool = m_pool;
-        (m_pool, m_teamStage, m_state, m_path) = (null, null, "", null);
+        (m_pool, m_teamStage, m_state, m_path, m_paths) = (null, null, "", null, null);
         pool?.Return(this);
     }
 }

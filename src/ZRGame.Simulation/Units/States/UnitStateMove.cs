@@ -36,7 +36,7 @@ internal class UnitStateMove(Unit owner) : UnitState(owner, UnitStateName.Move)
             return;
         }
 
-        if (m_owner.WayPoints is { } nodes && m_owner.WayPointIndex < nodes.Length)
+        if (m_owner.WayPoints is var nodes && m_owner.WayPointIndex < nodes.Length)
             Follow(nodes);
         else
             m_owner.UnitMoving = false;
@@ -56,7 +56,7 @@ internal class UnitStateMove(Unit owner) : UnitState(owner, UnitStateName.Move)
         return false;
     }
 
-    void Follow(UnitMove.PathNode[] nodes)
+    void Follow(ReadOnlySpan<UnitMove.PathNode> nodes)
     {
         Vector2 position = m_owner.GetTracePosition();
         Vector2 direction = m_owner.GetDirection();

@@ -1,0 +1,43 @@
+namespace Client.WorldMap.Nodes;
+
+/// <summary>
+/// The looks of a chapter's tile on either map: its animator takes one flag at a time, and its three effect objects
+/// follow the flag.
+/// </summary>
+public static class ChapterLooks
+{
+    public const string Popup = "Popup";
+    public const string Keep = "Keep";
+    public const string End = "End";
+    public const string Gray = "Gray";
+    public const string GrayBack = "GrayBack";
+
+    static readonly string[] Flags = [Popup, Keep, End, Gray, GrayBack];
+
+    /// <summary>The pop-up and end effects show with their own flag; the idle effect with the idle and grey looks.</summary>
+    public static void Show(
+        Animator? animator,
+        SceneObject? popUpEffect,
+        SceneObject? keepEffect,
+        SceneObject? endEffect,
+        string flag
+    )
+    {
+        popUpEffect?.SetActive(flag == Popup);
+        keepEffect?.SetActive(flag is Keep or Gray or GrayBack);
+        endEffect?.SetActive(flag == End);
+        if (animator is null)
+            return;
+        foreach (var name in Flags)
+            animator.SetBool(name, name == flag);
+    }
+
+    /// <summary>A tile turns grey only from the idle look, and back only from grey.</summary>
+    public static bool Allows(Animator? animator, string flag) =>
+        flag switch
+        {
+            Gray => animator?.GetBool(Keep) == true,
+            GrayBack => animator?.GetBool(Gray) == true,
+            _ => true,
+        };
+}

@@ -1,0 +1,66 @@
+using static Client.WorldMap.Nodes.MapNodeRecord;
+
+namespace Client.WorldMap.Nodes;
+
+/// <summary>What the level markers of both maps share: their parts, and the look of an open and a won level.</summary>
+public static class LevelMarker
+{
+    /// <summary>Asks <see cref="Show"/> to switch the animator off first.</summary>
+    public const int RefreshAnimatorOff = 100;
+
+    const int DoneLevelState = 4;
+
+    static readonly Color OpenPlate = new(1, 1, 1, 1);
+    static readonly Color DonePlate = new(0.5f, 0.5f, 0.5f, 1);
+
+    /// <summary>A marker's parts, each null where the marker lacks it.</summary>
+    public readonly record struct Parts(
+        SceneObject? Ani,
+        Animator? Animator,
+        MeshRenderer? Plate,
+        SceneObject? FirstEnterParticle,
+        SceneObject? Tank
+    );
+
+    public static Parts Find(SceneObject marker)
+    {
+        var ani = marker.Find("Ani");
+        return new(
+            ani,
+            marker.GetComponent<Animator>(),
+            ani?.Find("pve_base/task_point/pasted__polySurface16083")?.GetComponent<MeshRenderer>(),
+            ani?.Find("Effect/tank_down"),
+            ani?.Find("unit_template")
+        );
+    }
+
+    /// <summary>An open level's plate is lit; a won one's is dimmed, its troops gone and its animator resting.</summary>
+    public static void Show(
+        EMissionState? missionState,
+        int state,
+        Animator? animator,
+        MeshRenderer? plate,
+        SceneObject? tank
+    )
+    {
+        if (state == RefreshAnimatorOff && animator is not null)
+            animator.Enabled = false;
+        switch (missionState)
+        {
+            case EMissionState.Opened or EMissionState.ToBeConfirmed:
+                if (plate is not null)
+                    plate.Tint = OpenPlate;
+                break;
+            case EMissionState.Done:
+                if (animator is not null)
+                {
+                    animator.Enabled = false;
+                    animator.SetInt("LevelState", DoneLevelState);
+                }
+                if (plate is not null)
+                    plate.Tint = DonePlate;
+                tank?.SetActive(false);
+                break;
+        }
+    }
+}

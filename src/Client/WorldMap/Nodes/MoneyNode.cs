@@ -1,0 +1,47 @@
+using Client.UI.Anchors;
+
+namespace Client.WorldMap.Nodes;
+
+/// <summary>What the money nodes of both maps share: the amount floating over the node, and the collect.</summary>
+public static class MoneyNode
+{
+    const float CollectSeconds = 1.8f;
+    const float FloatingTextSeconds = 1f;
+    static readonly Vector3 FloatingTextLift = new(0, 50, 0);
+
+    /// <summary>The node's amount, turned to face the camera; null for a node that has none.</summary>
+    public static WorldLabel? FindAmount(SceneObject node)
+    {
+        if (node.Find("Ani")?.Find("TextMoney") is not { } text)
+            return null;
+        if (text.GetComponent<LookAtCameraYRotationOnly>() is null)
+            text.AddComponent<LookAtCameraYRotationOnly>();
+        return text.GetComponent<WorldLabel>();
+    }
+
+    /// <summary>Writes the amount that the player's entry holds, hidden until the collect; returns it.</summary>
+    public static int SetAmount(WorldLabel? amount, string key)
+    {
+        int value = DataCenter.GetInstance().GetDataSave().resources?.GetValueOrDefault(key)?.value ?? 0;
+        if (amount is null)
+            return value;
+        amount.Text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        amount.SceneObject.SetActive(false);
+        return value;
+    }
+
+    /// <summary>The node plays out and goes, and its amount rises on the given layer of the interface.</summary>
+    public static void Collect(SceneObject node, Animator? animator, WorldLabel? amount, SceneObject? layer)
+    {
+        animator?.SetBool("Collect", true);
+        node.Destroy(CollectSeconds);
+        if (BuiltInResources.Load<Template>("Map/UIMapMoneyText") is not { } template)
+            return;
+        var text = template.Instantiate(layer);
+        if (text.GetComponentInChildren<Label>() is { } label)
+            label.Text = amount?.Text ?? "";
+        text.LocalScale = Vector3.One;
+        text.Position = UIMapStaticFunction.WorldPosToCanvasPos(node.Position, CanvasNames.Dialog) + FloatingTextLift;
+        text.Destroy(FloatingTextSeconds);
+    }
+}
