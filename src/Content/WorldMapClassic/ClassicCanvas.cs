@@ -8,6 +8,7 @@ using Content.Director;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
 using Content.WorldMap.Windows;
+using Engine.Rendering;
 using Engine.Text;
 using Engine.UI;
 
@@ -22,6 +23,7 @@ static class ClassicCanvas
         var canvas = root.With<UIMapCanvas>();
         canvas.rtDialog = root.Group("Dialog").Fill().Rect;
         canvas.PreviewCamera = MapWindowRig.AddPreviewCamera(scene);
+        canvas.WorldMapBlurs = [scene.Find("Main Camera")?.GetComponent<CameraBlur>()];
         canvas.CommandDialog = DialogueBox.AddTo(canvases.Over).SceneObject;
         DetailPanel(root, canvas);
         WindowMap(root, canvas, missions);

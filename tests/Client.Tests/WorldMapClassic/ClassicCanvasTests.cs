@@ -1,0 +1,40 @@
+using Client.Tests.Support;
+using Client.WorldMapClassic.Canvas;
+
+namespace Client.Tests.WorldMapClassic;
+
+/// <summary>The first map's canvas: the blur behind its windows, the objects it hides, and the button that goes.</summary>
+public sealed class ClassicCanvasTests : InterfaceTest
+{
+    [Fact]
+    public void A_window_with_the_blur_control_blurs_the_map_while_it_shows_and_the_canvas_hides_its_test_objects()
+    {
+        var eye = new SceneObject("Main Camera");
+        var blur = eye.AddComponent<CameraBlur>();
+        blur.Enabled = false;
+        var test = new SceneObject("Test");
+        var canvas = new SceneObject("UIMapCanvas").AddComponent<UIMapCanvas>(c =>
+            (c.WorldMapBlurs, c.testObj) = ([null, blur], [test, null])
+        );
+        var window = new SceneObject("Window");
+        window.SetActive(false);
+        window.AddComponent<UIMapAutoBlurControl>();
+        Player.Step();
+        Assert.False(test.ActiveSelf);
+
+        window.SetActive(true);
+        Assert.True(blur.Enabled);
+        window.SetActive(false);
+        Assert.False(blur.Enabled);
+        canvas.SceneObject.DestroyNow();
+    }
+
+    [Fact]
+    public void The_advanced_search_button_takes_itself_away()
+    {
+        var button = new SceneObject("AdvanceSearch");
+        button.AddComponent<UIMapBtn_AdvanceSearchEnemy>();
+        Player.Step();
+        Assert.False(button.ActiveSelf);
+    }
+}
