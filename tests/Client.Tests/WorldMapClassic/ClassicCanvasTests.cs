@@ -37,4 +37,34 @@ public sealed class ClassicCanvasTests : InterfaceTest
         Player.Step();
         Assert.False(button.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(80, false)]
+    [InlineData(81, true)]
+    public void The_battle_log_button_shows_after_the_raid_lesson_with_a_badge_of_medals_owed(int status, bool shown)
+    {
+        var save = DataCenter.GetInstance().GetDataSave();
+        save.player = new() { newbieStatus = status };
+        save.pvpLogs =
+        [
+            new() { claim = 0, rewardMedal = 5 },
+            new() { claim = 0, rewardMedal = 0 },
+            new() { claim = 0, rewardMedal = 2 },
+            new() { claim = 1, rewardMedal = 9 },
+        ];
+        var item = new SceneObject("BattleLog");
+        var badge = item.AddChild("Badge");
+        var number = badge.AddComponent<Label>();
+        var list = new SceneObject("Reports").AddComponent<Client.WorldMap2.Windows.NVUIWarReportWindow>();
+        var button = item.AddComponent<Button>();
+        item.AddComponent<UIMapBtn_Battlelog>(log =>
+            (log._logNumPanel, log._logNum, log._battlelogBtn, log.warReportWnd) = (badge, number, button, list)
+        );
+        Player.Step();
+
+        Assert.Equal(shown, item.ActiveSelf);
+        Assert.Equal(2, UIMapBtn_Battlelog.UnclaimedRewards(save.pvpLogs));
+        if (shown)
+            Assert.Equal((true, "2"), (badge.ActiveSelf, number.Text));
+    }
 }
