@@ -11,9 +11,6 @@ public sealed partial class UIMapCanvas
     const float ChapterButtonWidth = 70;
     const int LevelsARow = 8;
 
-    /// <summary>The developer's chapter buttons: each one's schedule. A chapter shows the levels that its table has.</summary>
-    static readonly int[] QuickSchedules = [1, 2, 3, 4, 4, 4];
-
     /// <summary>"chapter-level" into the current schedule; anything else does nothing.</summary>
     public void DirectTestPvE(string str)
     {

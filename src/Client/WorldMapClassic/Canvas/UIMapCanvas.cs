@@ -52,6 +52,9 @@ public sealed partial class UIMapCanvas : UIMapWnd, IMapPreviewCanvas
     [Authored(Optional = true)]
     public Engine.Rendering.Camera? PreviewCamera;
 
+    /// <summary>The developer's chapter buttons: each one's schedule. A chapter shows the levels that its table has.</summary>
+    static readonly int[] QuickSchedules = [1, 2, 3, 4, 4, 4];
+
     /// <summary>The developer's panel: the chapter whose levels show, or -1, and the battle last started from it.</summary>
     int curActiveChapterId = -1;
     int quickShed = 1;
