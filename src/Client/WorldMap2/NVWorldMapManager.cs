@@ -151,7 +151,11 @@ public sealed partial class NVWorldMapManager : UIEntity
         if (labelHint.IsAlive())
         {
             labelHint.SetLabelTextNoG("G_WorldUI_Hint_HeadquartersUpgradable", 60);
-            labelHint.SceneObject.SetActive(ZR.GetSingleton<IDataAdapter>().GetCurCommandConfItem().CanUpgradeShow());
+            // In the guide its own line says what to do next; a second one beside it would compete.
+            labelHint.SceneObject.SetActive(
+                Status >= Guide.Skipper.ZRSkipNewbie.DoneStatus
+                    && ZR.GetSingleton<IDataAdapter>().GetCurCommandConfItem().CanUpgradeShow()
+            );
         }
         AndroidEscape.Instance.Register(OnQuitApp);
     }
@@ -393,6 +397,11 @@ public sealed partial class NVWorldMapManager : UIEntity
     // Input.
 
     /// <summary>A plain switch, not a count: the last call wins.</summary>
+    /// <summary>Whether a block swallows every tap, as while new markers come up or a search runs.</summary>
+    public bool IsBlocked =>
+        (TwoDBlock.IsAlive() && TwoDBlock.Enabled)
+        || SceneObject.FindComponent<WorldMap.MapMessageMask>() is { m_msgBaffle.ActiveInHierarchy: true };
+
     public void BlockAll(bool block)
     {
         ThreeDBlock?.SetActive(block);

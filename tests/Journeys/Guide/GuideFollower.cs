@@ -5,6 +5,8 @@ using Client.Guide.Machine;
 using Client.Guide.Overlays;
 using Client.Guide.Story;
 using Client.Home.Scene;
+using Client.UI.Windows;
+using Client.WorldMap.Windows;
 using Client.WorldMap2;
 using Engine.Maths;
 using Journeys.Rough;
@@ -23,15 +25,6 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
     const float Beat = 0.25f;
     const int FlankFrames = 400;
     const float OrderSeconds = 12;
-
-    /// <summary>How long a screen with nothing pointed at may stand before a tap in the middle moves it on.</summary>
-    const float IdleTapSeconds = 4;
-
-    /// <summary>
-    /// The buttons that only lead on, from screens that the guide leaves to the player, and the answer to a question
-    /// that a stray key raised, such as whether to close the game.
-    /// </summary>
-    static readonly string[] WaysOn = ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE", "Continue", "CANCEL", "Resume"];
 
     readonly HashSet<string> looked = [];
 
@@ -80,6 +73,20 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
 
     bool TalkWaits => Talking && player.Exists("Continue");
 
+    /// <summary>
+    /// The answers to what stray input raised over the guide, which a player gives: no to closing the game, and back
+    /// from the pause menu.
+    /// </summary>
+    static readonly string[] StrayQuestionAnswers = ["CANCEL", "Resume"];
+
+    /// <summary>The arrow of the guide's talk window, which reads on to the next line.</summary>
+    static Button? StoryArrow =>
+        UIMain.GetInstance()?.Get<UIWindowStory>(nameof(UIWindowStory)) is { } story
+        && story.SceneObject.ActiveInHierarchy
+        && story.close.SceneObject.ActiveInHierarchy
+            ? story.close
+            : null;
+
     /// <summary>Follows the guide until the goal is reached.</summary>
     public void FollowUntil(Func<bool> goal, string what, float seconds = StepSeconds * 20)
     {
@@ -95,7 +102,6 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
     public float FollowOneStep(Func<bool> goal)
     {
         float waited = 0;
-        float idle = 0;
         string at = Where;
         var watch = System.Diagnostics.Stopwatch.StartNew();
         while (!goal() && !Asks())
@@ -110,20 +116,25 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
                 $"step {at} stalls in {SceneLoader.ActiveName}: on screen {string.Join(" | ", player.Texts)}; buttons {Paths(RoughHand.Buttons)}"
             );
             player.Advance(Beat);
-            (waited, idle) = (waited + Beat, idle + Beat);
-            if (idle > IdleTapSeconds && !goal() && !Asks())
-            {
-                MoveOn();
-                idle = 0;
-            }
+            waited += Beat;
+            AnswerStrayQuestion();
         }
         if (goal())
             return waited;
         var hands = Hands;
         var labels = TapLabels;
+        SceneObject[] pointed =
+        [
+            .. hands,
+            .. labels.Select(label => label.SceneObject),
+            .. DragHand is { } drag ? [drag.SceneObject] : Array.Empty<SceneObject>(),
+            .. Series is { } series ? [series.objBtn] : Array.Empty<SceneObject>(),
+        ];
+        // A talk, a battle that nothing points into and a cover that a tap anywhere lifts are the one thing there.
+        bool speaks = Talking || StoryArrow is not null || Fighting || CoverWaits();
         Assert.True(
-            hands.Count + labels.Count <= 1,
-            $"{hands.Count + labels.Count} things are pointed at in {Where}: {Paths([.. hands, .. labels.Select(label => label.SceneObject)])}"
+            pointed.Length == 1 || (pointed.Length == 0 && speaks),
+            $"{pointed.Length} things are pointed at in {Where}: {Paths(pointed)}"
         );
         if (looked.Add(Where))
             look($"road-{Where}");
@@ -135,18 +146,6 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         return waited + Beat * 2;
     }
 
-    /// <summary>What lies over a hand where it points, such as a pop-up that came up after it; null when nothing does.</summary>
-    static string? Covered(SceneObject hand)
-    {
-        var point = GameDriver.PositionOf(hand);
-        return
-            UIEvents.RaycastAll(point).FirstOrDefault().Object is { } hit
-            && !hit.IsWithin(hand)
-            && (hit.Path.Contains("Shade") || hit.Path.Contains(nameof(Client.UI.Dialogs.UIWindowDialog)))
-            ? hit.Path
-            : null;
-    }
-
     static string Paths(IEnumerable<SceneObject> items) => string.Join(", ", items.Select(item => item.Path));
 
     /// <summary>Whether something on the screen waits for the player.</summary>
@@ -156,19 +155,21 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         || DragHand is not null
         || Series is not null
         || Talking
+        || StoryArrow is not null
         || CoverWaits()
-        || (Fight is not null && GameUIBase.Instance is { m_bGameOver: false } battle && battle.IsAlive());
+        || Fighting;
+
+    bool Fighting => Fight is not null && GameUIBase.Instance is { m_bGameOver: false } battle && battle.IsAlive();
 
     string Doing(List<SceneObject> hands) =>
         TalkWaits ? "reads on"
+        : StoryArrow is not null ? "reads the guide's talk on"
         : DragHand is not null ? "drags"
         : Series is { } series
             ? $"turns a page {series.curStep} of {series.ListStep.Count}: {GameDriver.ObstacleTo(series.objBtn)}"
         : TapLabels is [var label] ? $"taps the label {label.SceneObject.Path}"
         : hands is [var far] && !new Rect(Vector2.Zero, Screen.Size).Contains(GameDriver.PositionOf(far))
             ? $"drags {far.Path} at {GameDriver.PositionOf(far)} into view"
-        : hands is [var covered] && Covered(covered) is { } cover
-            ? $"finds {covered.Path} covered by {cover}; buttons {Paths(RoughHand.Buttons)}"
         : hands is [var hand]
             ? $"taps {hand.Path} at {GameDriver.PositionOf(hand)}, on {UIEvents.RaycastAll(GameDriver.PositionOf(hand)).FirstOrDefault().Object?.Path}"
         : CoverWaits() ? "taps the cover"
@@ -176,20 +177,21 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
 
     void Do(List<SceneObject> hands)
     {
+        if (AnswerStrayQuestion())
+            return;
         var talkButton = TalkWaits ? player.Find("Continue") : null;
-        string? talkHeldBy = talkButton is null ? null : GameDriver.ObstacleTo(talkButton);
         // Tapped where it stands now: a talk may take its button away in the next frame, as the tutorial's do once
         // they want a drag.
-        if (talkButton is not null && talkHeldBy is null)
+        if (talkButton is not null && GameDriver.ObstacleTo(talkButton) is null)
         {
             player.TapAt(GameDriver.PositionOf(talkButton));
             player.Advance(0.4f);
         }
-        // A pop-up that came up over a talk, such as a chest or the pause menu, is the player's to close first.
-        else if (talkHeldBy is not null && talkHeldBy.StartsWith("is covered", StringComparison.Ordinal))
+        // Under a cover that waits for a tap anywhere, the arrow's tap lifts the cover.
+        else if (StoryArrow is { } arrow)
         {
-            MoveOn();
-            player.Advance(0.5f);
+            player.TapAt(GameDriver.PositionOf(arrow.SceneObject));
+            player.Advance(0.4f);
         }
         else if (DragHand is { } drag)
             CopyDrag(drag.ScreenRoute());
@@ -206,12 +208,6 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         // A hand on the map that the view was dragged away from is brought back into it, as a player would.
         else if (hands is [var far] && !new Rect(Vector2.Zero, Screen.Size).Contains(GameDriver.PositionOf(far)))
             DragTowards(GameDriver.PositionOf(far));
-        // A pop-up that came up after the hand, such as a reward, is the player's to close first.
-        else if (hands is [var covered] && Covered(covered) is not null)
-        {
-            MoveOn();
-            player.Advance(0.5f);
-        }
         else if (hands is [var hand])
         {
             var catcher = hand.GetComponent<ZRStoryHandleWrapper>()?.Catcher ?? hand;
@@ -233,29 +229,22 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         }
     }
 
-    /// <summary>
-    /// A screen of its own between two lessons, such as a chest being opened, goes on by its one way on, or by a tap
-    /// in the middle.
-    /// </summary>
-    void MoveOn()
+    /// <summary>With noise only: answers a question that stray input raised, when one stands free; true if it did.</summary>
+    bool AnswerStrayQuestion()
     {
-        if (
-            WaysOn
-                .Where(player.Exists)
-                .Select(way => (Name: way, Button: player.Find(way)))
-                .FirstOrDefault(way => GameDriver.ObstacleTo(way.Button) is null) is
-            { Button: not null } way
-        )
-        {
-            Console.WriteLine($"{Where} in {SceneLoader.ActiveName}: taps {way.Name}");
-            // Where it stands now: a closing dialog takes its buttons away in the next frames.
-            player.TapAt(GameDriver.PositionOf(way.Button));
-        }
-        // A battle's opening words go on by a tap low on the screen, clear of the field's troops.
-        else if (GameUIBase.Instance.IsAlive())
-            player.TapAt(new Vector2(Screen.Width / 2f, 100));
-        else
-            player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        if (noise is null)
+            return false;
+        var answer = StrayQuestionAnswers
+            .Where(player.Exists)
+            .Select(player.Find)
+            .FirstOrDefault(button => GameDriver.ObstacleTo(button) is null);
+        if (answer is null)
+            return false;
+        Console.WriteLine($"{Where} in {SceneLoader.ActiveName}: answers {answer.Path}");
+        // Where it stands now: a closing dialog takes its buttons away in the next frames.
+        player.TapAt(GameDriver.PositionOf(answer));
+        player.Advance(0.5f);
+        return true;
     }
 
     /// <summary>Drags the ground so that a point off the screen comes a third of the screen nearer its middle.</summary>
