@@ -108,6 +108,7 @@ sealed class FrameBenchmark : Benchmark
             (GraphicsQuality.FastSmooth, new List<double>()),
         };
         var (updates, bytes) = (new List<double>(), 0L);
+        var (mainThread, process) = (new List<double>(), new List<double>());
         while (game.Count < Frames)
         {
             foreach (var (quality, times) in blocks)
@@ -117,7 +118,15 @@ sealed class FrameBenchmark : Benchmark
                 {
                     Prepare(battle);
                     long before = GC.GetAllocatedBytesForCurrentThread();
+                    var (threadBefore, processBefore) = (
+                        ProcessorClock.ThreadMilliseconds(),
+                        ProcessorClock.ProcessMilliseconds()
+                    );
                     double took = Time(() => host.Step());
+                    var (threadTook, processTook) = (
+                        ProcessorClock.ThreadMilliseconds() - threadBefore,
+                        ProcessorClock.ProcessMilliseconds() - processBefore
+                    );
                     bytes += GC.GetAllocatedBytesForCurrentThread() - before;
                     if (quality is null && governor is not null)
                         host.Quality = governor.Next(host.DrawTime);
@@ -125,6 +134,11 @@ sealed class FrameBenchmark : Benchmark
                         continue;
                     times.Add(took);
                     updates.Add(took - host.DrawTime.TotalMilliseconds);
+                    if (quality is null)
+                    {
+                        mainThread.Add(threadTook);
+                        process.Add(processTook);
+                    }
                 }
             }
         }
@@ -137,6 +151,8 @@ sealed class FrameBenchmark : Benchmark
         Report("frame_ms", Median(game));
         Report("frame_ms_plain", Median(blocks[1].Times));
         Report("frame_ms_smooth", Median(blocks[2].Times));
+        Report("frame_main_cpu_ms", Median(mainThread));
+        Report("frame_cpu_ms", Median(process));
         Report("units_left", FieldBattle.Stages.Count(stage => stage.GetUnit().GetCurrentHp() > 0));
         Report("draws", Graphics.DrawCalls);
         ReportTriangles();

@@ -3,17 +3,36 @@ namespace Engine.Desktop;
 /// <summary>What the picture may cost. A software renderer starts with <see cref="Fast"/>.</summary>
 /// <param name="Samples">Samples a pixel for smooth edges, or 0.</param>
 /// <param name="ShadowMapSize">The most texels along a side of the shadow map; a small view takes fewer.</param>
-public readonly record struct GraphicsQuality(int Samples, int ShadowMapSize, bool SoftShadows)
+/// <param name="ShadowRefreshFrames">
+/// How many frames in a row may show one shadow map while the box it covers stays put. What moves in a battle moves
+/// well under a texel a frame, and the casters are most of what a software renderer does with its triangles.
+/// </param>
+public readonly record struct GraphicsQuality(
+    int Samples,
+    int ShadowMapSize,
+    bool SoftShadows,
+    int ShadowRefreshFrames = 1
+)
 {
     public static readonly GraphicsQuality Fine = new(Samples: 4, ShadowMapSize: 4096, SoftShadows: true);
-    public static readonly GraphicsQuality Fast = new(Samples: 0, ShadowMapSize: 1536, SoftShadows: false);
+    public static readonly GraphicsQuality Fast = new(
+        Samples: 0,
+        ShadowMapSize: 1536,
+        SoftShadows: false,
+        ShadowRefreshFrames: 2
+    );
 
     /// <summary>What a software renderer adds while its frames leave room: <see cref="Fast"/> with smooth edges.</summary>
     public static readonly GraphicsQuality FastSmooth = Fast with { Samples = Fine.Samples };
 
     public override string ToString() =>
         $"{(Samples > 0 ? $"edges smoothed {Samples}x" : "edges not smoothed")}, "
-        + $"{(SoftShadows ? "soft" : "hard")} shadows from a map of up to {ShadowMapSize} pixels";
+        + $"{(SoftShadows ? "soft" : "hard")} shadows from a map of up to {ShadowMapSize} pixels"
+        + (
+            ShadowRefreshFrames > 1
+                ? $", redrawn every {ShadowRefreshFrames} frames while it covers the same ground"
+                : ""
+        );
 
     /// <summary>
     /// About as many texels as the view has pixels: the map covers roughly what the view shows, and more texels would

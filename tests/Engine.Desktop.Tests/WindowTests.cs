@@ -59,6 +59,32 @@ public class WindowTests
     }
 
     [WindowFact]
+    public void AShadowFollowsItsCasterWithinTheFramesThatMayShowOneMap()
+    {
+        using var host = Open();
+        var lit = new Material(Shader.Lit);
+        new SceneObject("Ground") { LocalScale = new(40) }.AddMesh(Shapes.Plane(), lit);
+        var box = new SceneObject("Box") { Position = new(-4, 2, 0), LocalScale = new(2) };
+        box.AddMesh(Shapes.Cube(), lit);
+        new SceneObject("Sun") { EulerAngles = new(30, 0, 0) }.AddComponent<Light>();
+        var main = CameraAt(new(0, 20, 0), pitch: 90);
+
+        foreach (var quality in new[] { GraphicsQuality.Fast, GraphicsQuality.Fine })
+        {
+            host.Quality = quality;
+            host.Step();
+            float from = box.Position.X;
+            box.Position = box.Position with { X = -from };
+            host.Step(quality.ShadowRefreshFrames);
+
+            var screen = Graphics.CaptureScreen();
+            AssertColor(Lighting.AmbientLight, Seen(screen, main, new(-from, 0, 3.5f)), tolerance: 0.03f);
+            Assert.True(Seen(screen, main, new(from, 0, 3.5f)).R > 0.85f);
+        }
+        Assert.Empty(host.Errors);
+    }
+
+    [WindowFact]
     public void TextIsUprightAndNotMirrored()
     {
         using var host = Open();

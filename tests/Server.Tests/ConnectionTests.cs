@@ -47,11 +47,11 @@ public sealed class ConnectionTests : ServerTest
         List<TcpClient> held = [];
         for (int n = 0; n < 4; n++)
             held.Add(await Open());
-        using var fifth = await Open();
-        using var sixth = await Open();
+        using var fifth = await OpenRefused();
+        using var sixth = await OpenRefused();
 
-        Assert.True(await ClosesWithin(fifth, Sweep));
-        Assert.True(await ClosesWithin(sixth, Sweep));
+        Assert.True(fifth is null || await ClosesWithin(fifth, Sweep));
+        Assert.True(sixth is null || await ClosesWithin(sixth, Sweep));
         Assert.False(await ClosesWithin(held[0], TimeSpan.FromMilliseconds(200)));
         Assert.Single(Log.Warnings, warning => warning.Contains("more are refused", StringComparison.Ordinal));
 
@@ -67,6 +67,26 @@ public sealed class ConnectionTests : ServerTest
         var client = new TcpClient();
         await client.ConnectAsync(Running.GateServer);
         // The server takes the connection a moment after the client sees it made, and starts its clock then.
+        await Task.Delay(TimeSpan.FromMilliseconds(300));
+        return client;
+    }
+
+    /// <summary>
+    /// A connection that the server is to refuse, or null when its reset came before the connect finished, as it may on
+    /// a loaded machine.
+    /// </summary>
+    async Task<TcpClient?> OpenRefused()
+    {
+        var client = new TcpClient();
+        try
+        {
+            await client.ConnectAsync(Running.GateServer);
+        }
+        catch (SocketException error) when (error.SocketErrorCode == SocketError.ConnectionReset)
+        {
+            client.Dispose();
+            return null;
+        }
         await Task.Delay(TimeSpan.FromMilliseconds(300));
         return client;
     }

@@ -3,12 +3,9 @@ namespace Client.Overlays;
 public sealed partial class SectorRender
 {
     /// <summary>Builds the fan into one mesh that it refills: the centre, then the arc from +A/2 to -A/2.</summary>
-    public sealed class SectorMeshCreator(SectorRender? m_sectorCmp)
+    public sealed class SectorMeshCreator(SectorRender? m_sectorCmp) : ArcMeshCreator(m_sectorCmp)
     {
         public float radius;
-        public float angleDegree;
-        public int segments;
-        public Mesh? cacheMesh;
 
         public Mesh CreateMesh(
             float radius,
@@ -31,38 +28,24 @@ public sealed partial class SectorRender
             int segments,
             int angleDegreePrecision,
             int radiusPrecision
-        ) =>
-            segments != this.segments
-            || (int)(angleDegreePrecision * (angleDegree - this.angleDegree)) != 0
-            || (int)(radiusPrecision * (radius - this.radius)) != 0;
+        ) => Differs(radius, this.radius, angleDegree, segments, angleDegreePrecision, radiusPrecision);
 
         public Mesh Create(float radius, float angleDegree, int segments, bool projector, string groundLayer)
         {
-            var drape = new GroundDrape(m_sectorCmp?.SceneObject, projector, groundLayer);
+            var drape = Drape(projector, groundLayer);
+            var texture = Texture(radius, uvCutoff);
             var arc = new Arc(angleDegree, segments);
             var mesh = GroundShape.BeginMesh();
-            var rotation = m_sectorCmp?.SceneObject.LocalRotation ?? Quaternion.Identity;
-            bool worldTexture = m_sectorCmp is { disableUVRot: true };
-            mesh.AddVertex(new(0, drape.CentreHeight(), 0), Color32.White, TextureAt(Vector3.Zero), Vector3.UnitY);
+            mesh.AddVertex(new(0, drape.CentreHeight(), 0), Color32.White, texture.At(Vector3.Zero), Vector3.UnitY);
             for (int i = 0; i < arc.Points; i++)
             {
                 var point = arc[i] * radius;
-                mesh.AddVertex(point.WithY(drape.HeightAt(point)), Color32.White, TextureAt(point), Vector3.UnitY);
+                mesh.AddVertex(point.WithY(drape.HeightAt(point)), Color32.White, texture.At(point), Vector3.UnitY);
             }
             // Wound like the band, which faces up in our renderer; the other way round the fan faced the ground.
             for (int k = 0; k < arc.Segments; k++)
                 mesh.AddTriangle(0, k + 2, k + 1);
-            cacheMesh ??= new Mesh { Name = nameof(SectorRender) };
-            mesh.CopyTo(cacheMesh);
-            cacheMesh.RecalculateBounds();
-            return cacheMesh;
-
-            Vector2 TextureAt(Vector3 local)
-            {
-                var placed = worldTexture ? rotation * local : local;
-                var uv = new Vector2(placed.X + radius, placed.Z + radius) / (2 * radius);
-                return worldTexture ? uv : uv - uv * uvCutoff;
-            }
+            return Keep(mesh, nameof(SectorRender));
         }
     }
 }

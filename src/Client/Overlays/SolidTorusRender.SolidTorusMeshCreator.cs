@@ -3,13 +3,10 @@ namespace Client.Overlays;
 public sealed partial class SolidTorusRender
 {
     /// <summary>Builds the band into one mesh that it refills: the outer points along the arc, then the inner ones.</summary>
-    public sealed class SolidTorusMeshCreator(SolidTorusRender? m_torusCmp)
+    public sealed class SolidTorusMeshCreator(SolidTorusRender? m_torusCmp) : ArcMeshCreator(m_torusCmp)
     {
         public float radius_max;
         public float radius_min;
-        public float angleDegree;
-        public int segments;
-        public Mesh? cacheMesh;
 
         /// <summary>Set to the band's width before each build.</summary>
         public float m_torusWidth = 4;
@@ -47,10 +44,7 @@ public sealed partial class SolidTorusRender
             int segments,
             int angleDegreePrecision,
             int radiusPrecision
-        ) =>
-            segments != this.segments
-            || (int)(angleDegreePrecision * (angleDegree - this.angleDegree)) != 0
-            || (int)(radiusPrecision * (radius_max - this.radius_max)) != 0;
+        ) => Differs(radius_max, this.radius_max, angleDegree, segments, angleDegreePrecision, radiusPrecision);
 
         public Mesh Create(
             float radius_max,
@@ -61,10 +55,9 @@ public sealed partial class SolidTorusRender
             string groundLayer
         )
         {
-            var drape = new GroundDrape(m_torusCmp?.SceneObject, projector, groundLayer);
+            var drape = Drape(projector, groundLayer);
+            var texture = Texture(radius_max, uvCutoff);
             var arc = new Arc(angleDegree, segments);
-            var rotation = m_torusCmp?.SceneObject.LocalRotation ?? Quaternion.Identity;
-            bool worldTexture = m_torusCmp is { disableUVRot: true };
             var mesh = GroundShape.BeginMesh();
             Span<Vector2> outerUv = stackalloc Vector2[arc.Points];
             Span<float> heights = stackalloc float[arc.Points];
@@ -72,7 +65,7 @@ public sealed partial class SolidTorusRender
             {
                 var outer = arc[i] * radius_max;
                 heights[i] = drape.HeightAt(outer);
-                outerUv[i] = Towards(TextureAt(outer), m_uvOffsetFactor);
+                outerUv[i] = Towards(texture.At(outer), m_uvOffsetFactor);
                 mesh.AddVertex(outer.WithY(heights[i]), Color32.White, outerUv[i], Vector3.UnitY);
             }
             for (int i = 0; i < arc.Points; i++)
@@ -80,24 +73,14 @@ public sealed partial class SolidTorusRender
                 var inner = arc[i] * (radius_max - m_torusWidth);
                 mesh.AddVertex(inner.WithY(heights[i]), Color32.White, Towards(outerUv[i], m_uvWidth), Vector3.UnitY);
             }
-            // Counter-clockwise seen from above, unlike the fan.
+            // Counter-clockwise seen from above, as the fan is wound: both face up in our renderer.
             int m = arc.Points;
             for (int k = 0; k < arc.Segments; k++)
             {
                 mesh.AddTriangle(k, m + k, k + 1);
                 mesh.AddTriangle(k + 1, m + k, m + k + 1);
             }
-            cacheMesh ??= new Mesh { Name = nameof(SolidTorusRender) };
-            mesh.CopyTo(cacheMesh);
-            cacheMesh.RecalculateBounds();
-            return cacheMesh;
-
-            Vector2 TextureAt(Vector3 local)
-            {
-                var placed = worldTexture ? rotation * local : local;
-                var uv = new Vector2(placed.X + radius_max, placed.Z + radius_max) / (2 * radius_max);
-                return worldTexture ? uv : uv - uv * uvCutoff;
-            }
+            return Keep(mesh, nameof(SolidTorusRender));
         }
 
         static Vector2 Towards(Vector2 uv, float step)

@@ -59,7 +59,7 @@ public sealed partial class UIWindowIAP : UIWindowExit
 
     internal readonly List<SceneObject> iapResourcesItems = [];
     internal readonly List<SceneObject> iapGiftPackItems = [];
-    internal SceneBackdrop m_camera = null!;
+    internal SceneSnapshot m_camera = null!;
 
     /// <summary>The growth-gift level's rewards, shown once the server has granted the claim.</summary>
     string? m_claimedRewards;
@@ -119,7 +119,7 @@ public sealed partial class UIWindowIAP : UIWindowExit
     public override void CloseImp()
     {
         base.CloseImp();
-        SceneBackdrop.Clear(backgroundImage);
+        SceneSnapshot.Clear(backgroundImage);
         ZR.GetSingleton<ISystemAdapter>().ReleaseResources();
     }
 
@@ -137,7 +137,7 @@ public sealed partial class UIWindowIAP : UIWindowExit
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_camera = new SceneBackdrop(this);
+        m_camera = new SceneSnapshot(this);
         m_camera.TakeMainCamera();
     }
 

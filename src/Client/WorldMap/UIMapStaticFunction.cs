@@ -176,7 +176,10 @@ public static class UIMapStaticFunction
             showHand: true,
             blockMsg: true
         );
-        hand?.AddComponent<Client.Guide.UINewbieScreenHandUpdate>().btn = button;
+        if (hand is null)
+            return null;
+        HideRings(hand);
+        hand.AddComponent<Client.Guide.UINewbieScreenHandUpdate>().btn = button;
         return hand;
     }
 
@@ -225,6 +228,13 @@ public static class UIMapStaticFunction
         rect.AnchoredPosition = Vector2.Zero;
         mask.SetAsFirstSibling();
         return panels;
+    }
+
+    /// <summary>Takes the rings off a hand whose frame marks a button: over it they would hide the word on its face.</summary>
+    public static void HideRings(SceneObject hand)
+    {
+        foreach (string ring in (string[])["Image_Circle", "Image_Circle01"])
+            hand.Find(ring)?.SetActive(false);
     }
 
     static void HideHand(SceneObject hand, bool showHand)

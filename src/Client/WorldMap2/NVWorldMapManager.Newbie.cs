@@ -10,6 +10,7 @@ public sealed partial class NVWorldMapManager
 {
     const string HomeLabel = "Control/Home/NewBieLabelBottomRight";
     const float PopUpRecheckSeconds = 0.5f;
+    const float ButtonMargin = 24;
 
     /// <summary>Shows or hides the way back to the base; early in the guide a hand points at it.</summary>
     public void ShowBtnFoundation(bool show)
@@ -54,22 +55,25 @@ public sealed partial class NVWorldMapManager
             return;
         }
         var screen = camera.WorldToScreenPoint(rtBtn.Position).XY;
+        // The cut-out frames the whole button, so that its word reads in the light.
+        var size = (rtBtn.GetComponent<UIRect>()?.Size ?? Vector2.Zero) + new Vector2(ButtonMargin);
         var hand = UIMapStaticFunction.CreateUIHandByScreenPos(
             screen,
             Vector3.Zero,
             CanvasNames.Dialog,
             mask: true,
-            width: 100,
-            height: 100,
-            maskCircle: true,
+            width: size.X,
+            height: size.Y,
+            maskCircle: false,
             isShowRect: true,
-            rtwidth: 100,
-            rtheight: 100,
+            rtwidth: size.X,
+            rtheight: size.Y,
             showHand: true,
             blockMsg: true
         );
         if (hand is null)
             return;
+        UIMapStaticFunction.HideRings(hand);
         var follow = hand.GetComponent<UINewbieScreenHandUpdate>() ?? hand.AddComponent<UINewbieScreenHandUpdate>();
         (follow.btn, follow.worldCamera) = (rtBtn, camera);
         ListHand.Add(hand);

@@ -381,6 +381,11 @@ public sealed partial class NVWorldMapManager : UIEntity
     // Input.
 
     /// <summary>A plain switch, not a count: the last call wins.</summary>
+    /// <summary>Whether a block swallows every tap, as while new markers come up or a search runs.</summary>
+    public bool IsBlocked =>
+        (TwoDBlock.IsAlive() && TwoDBlock.Enabled)
+        || SceneObject.FindComponent<WorldMap.MapMessageMask>() is { m_msgBaffle.ActiveInHierarchy: true };
+
     public void BlockAll(bool block)
     {
         ThreeDBlock?.SetActive(block);

@@ -1,3 +1,4 @@
+using Client.WorldMap;
 using Client.WorldMap.Windows;
 using Client.WorldMap2.Windows;
 using Client.WorldMapClassic.Canvas;
@@ -8,6 +9,7 @@ using Content.Director;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
 using Content.WorldMap.Windows;
+using Engine.Rendering;
 using Engine.Text;
 using Engine.UI;
 
@@ -22,6 +24,7 @@ static class ClassicCanvas
         var canvas = root.With<UIMapCanvas>();
         canvas.rtDialog = root.Group("Dialog").Fill().Rect;
         canvas.PreviewCamera = MapWindowRig.AddPreviewCamera(scene);
+        canvas.WorldMapBlurs = [scene.Find("Main Camera")?.GetComponent<CameraBlur>()];
         canvas.CommandDialog = DialogueBox.AddTo(canvases.Over).SceneObject;
         DetailPanel(root, canvas);
         WindowMap(root, canvas, missions);
@@ -31,9 +34,30 @@ static class ClassicCanvas
         pve.Object.SetActive(false);
         var pvp = root.Group(nameof(UIWindowPVPTask)).Fill();
         ClassicPvPWindow.LayOut(canvas.m_pvpTaskWnd = pvp.With<UIWindowPVPTask>(), pvp);
+        Reports(root, canvas.m_objWndMap!);
         var spy = root.Group(nameof(UIWindowSpyDispatch)).Fill();
         SpyDispatchWindow.LayOut(canvas.m_spyDispatchWnd = spy.With<UIWindowSpyDispatch>(), spy);
         return canvas;
+    }
+
+    /// <summary>The war reports of the raids on the base, behind a button of the map's window with a badge of medals owed.</summary>
+    static void Reports(Panel root, SceneObject mapWindow)
+    {
+        var list = root.Group(nameof(NVUIWarReportWindow)).Fill();
+        var reports = list.With<NVUIWarReportWindow>();
+        WarReportWindows.List(reports, list);
+        reports.panel.SetActive(false);
+
+        var open = new Panel(mapWindow)
+            .Secondary("WorldMap_BattleLog", Icons.Shield)
+            .Named("BtnBattleLog")
+            .At(Alignment.LowerLeft, 616, 24, 200);
+        var log = open.SceneObject.AddComponent<UIMapBtn_Battlelog>();
+        var badge = new Panel(open.SceneObject).Group("Owed").At(Alignment.UpperRight, 8, 8, 32, 32);
+        badge.Picture(Skin.Disc, Palette.Rust).Fill();
+        (log._battlelogBtn, log.warReportWnd, log._logNumPanel) = (open, reports, badge.Object);
+        log._logNum = badge.Label("", TextLook.Number with { Size = 18 }).Centered().Fill();
+        badge.Object.SetActive(false);
     }
 
     /// <summary>The chapter's battles won, and the way back out to the whole front.</summary>

@@ -19,6 +19,7 @@ static class ClassicPvPWindow
         window.m_msgBlock = root.Shade().SceneObject;
         var panel = root.Group("PvpTaskPanel").Fill();
         window.m_pvpTaskPanel = panel;
+        panel.With<Client.WorldMap.UIMapAutoBlurControl>();
         var frame = Frame(panel, "MapClassic_PvPTitle");
         MapFrame(panel);
 

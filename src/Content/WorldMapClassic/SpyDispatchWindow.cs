@@ -1,3 +1,4 @@
+using Client.WorldMap;
 using Client.WorldMapClassic.Windows;
 using Content.Interface.Kit;
 using Engine.UI;
@@ -28,6 +29,7 @@ public sealed class SpyDispatchWindow : Feature
     public static void LayOut(UIWindowSpyDispatch window, Panel root)
     {
         root.Shade();
+        root.With<UIMapAutoBlurControl>();
         var dialog = root.Dialog(Width);
         dialog.Heading("MapClassic_SpyTitle");
         var line = dialog.Row(gap: 16).Sized(height: 96);

@@ -12,9 +12,11 @@ sealed unsafe class DepthGeometry : IDisposable
     readonly uint layout = Gl.Create(Gl.GenVertexArrays);
     readonly uint vertexBuffer = Gl.Create(Gl.GenBuffers);
     readonly uint indexBuffer = Gl.Create(Gl.GenBuffers);
-    readonly Dictionary<Vector3, int> places = [];
-    readonly List<Vector3> corners = [];
-    int[] indices = [];
+
+    // Scratch for welding, shared by every mesh: all of them are uploaded on the one thread that draws.
+    static readonly Dictionary<Vector3, int> places = [];
+    static readonly List<Vector3> corners = [];
+    static int[] indices = [];
 
     public DepthGeometry()
     {

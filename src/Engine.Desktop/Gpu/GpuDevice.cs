@@ -54,7 +54,7 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
             return;
         int mapSize = Quality.ShadowMapSizeFor(viewport.Width, viewport.Height);
         if (!list.Shadows.Casters.IsEmpty)
-            shadows.Draw(list.Shadows, mapSize);
+            shadows.Draw(list.Shadows, mapSize, frame, Quality.ShadowRefreshFrames);
 
         target.Bind();
         Clear(camera, target, viewport);

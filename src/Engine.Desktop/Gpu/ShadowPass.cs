@@ -15,8 +15,28 @@ sealed unsafe class ShadowPass(GpuResources resources, InstanceBuffer instances)
     readonly uint framebuffer = Gl.Create(Gl.GenFramebuffers);
     int allocatedSize;
 
-    public void Draw(ShadowVolume volume, int size)
+    // What the map last showed, and when: it is shown again only in the frames straight after.
+    Matrix4x4 drawnViewProjection;
+    int drawnFrame = int.MinValue;
+    int lastFrame = int.MinValue;
+
+    /// <param name="frame">The device's count of drawn frames.</param>
+    /// <param name="refreshFrames">How many frames in a row may show one map of an unchanged box.</param>
+    public void Draw(ShadowVolume volume, int size, int frame, int refreshFrames)
     {
+        bool current =
+            size == allocatedSize
+            && lastFrame == frame - 1
+            && frame - drawnFrame < refreshFrames
+            && volume.ViewProjection == drawnViewProjection;
+        lastFrame = frame;
+        if (current)
+        {
+            map.Bind(Uniform.ShadowMap);
+            return;
+        }
+        (drawnFrame, drawnViewProjection) = (frame, volume.ViewProjection);
+
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
         if (size != allocatedSize)
             Allocate(size);

@@ -5,6 +5,8 @@ using Client.Guide.Machine;
 using Client.Guide.Overlays;
 using Client.Guide.Story;
 using Client.Home.Scene;
+using Client.UI.Windows;
+using Client.WorldMap.Windows;
 using Client.WorldMap2;
 using Journeys.Rough;
 using ZRData.Network;
@@ -22,12 +24,6 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
     const float Beat = 0.25f;
     const int FlankFrames = 400;
     const float OrderSeconds = 12;
-
-    /// <summary>How long a screen with nothing pointed at may stand before a tap in the middle moves it on.</summary>
-    const float IdleTapSeconds = 4;
-
-    /// <summary>The buttons that only lead on, from screens that the guide leaves to the player.</summary>
-    static readonly string[] WaysOn = ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE", "Continue"];
 
     readonly HashSet<string> looked = [];
 
@@ -74,6 +70,14 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
 
     static bool Talking => GameUIDialogManager.Instance is { IsShowing: true };
 
+    /// <summary>The arrow of the guide's talk window, which reads on to the next line.</summary>
+    static Button? StoryArrow =>
+        UIMain.GetInstance()?.Get<UIWindowStory>(nameof(UIWindowStory)) is { } story
+        && story.SceneObject.ActiveInHierarchy
+        && story.close.SceneObject.ActiveInHierarchy
+            ? story.close
+            : null;
+
     /// <summary>Follows the guide until the goal is reached.</summary>
     public void FollowUntil(Func<bool> goal, string what, float seconds = StepSeconds * 20)
     {
@@ -89,7 +93,6 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
     public float FollowOneStep(Func<bool> goal)
     {
         float waited = 0;
-        float idle = 0;
         string at = Where;
         var watch = System.Diagnostics.Stopwatch.StartNew();
         while (!goal() && !Asks())
@@ -104,20 +107,24 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
                 $"step {at} stalls in {SceneLoader.ActiveName}: on screen {string.Join(" | ", player.Texts)}; buttons {Paths(RoughHand.Buttons)}"
             );
             player.Advance(Beat);
-            (waited, idle) = (waited + Beat, idle + Beat);
-            if (idle > IdleTapSeconds && !goal() && !Asks())
-            {
-                MoveOn();
-                idle = 0;
-            }
+            waited += Beat;
         }
         if (goal())
             return waited;
         var hands = Hands;
         var labels = TapLabels;
+        SceneObject[] pointed =
+        [
+            .. hands,
+            .. labels.Select(label => label.SceneObject),
+            .. DragHand is { } drag ? [drag.SceneObject] : Array.Empty<SceneObject>(),
+            .. Series is { } series ? [series.objBtn] : Array.Empty<SceneObject>(),
+        ];
+        // A talk, a battle that nothing points into and a cover that a tap anywhere lifts are the one thing there.
+        bool speaks = Talking || StoryArrow is not null || Fighting || CoverWaits();
         Assert.True(
-            hands.Count + labels.Count <= 1,
-            $"{hands.Count + labels.Count} things are pointed at in {Where}: {Paths([.. hands, .. labels.Select(label => label.SceneObject)])}"
+            pointed.Length == 1 || (pointed.Length == 0 && speaks),
+            $"{pointed.Length} things are pointed at in {Where}: {Paths(pointed)}"
         );
         if (looked.Add(Where))
             look($"road-{Where}");
@@ -129,18 +136,6 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         return waited + Beat * 2;
     }
 
-    /// <summary>What lies over a hand where it points, such as a pop-up that came up after it; null when nothing does.</summary>
-    static string? Covered(SceneObject hand)
-    {
-        var point = GameDriver.PositionOf(hand);
-        return
-            UIEvents.RaycastAll(point).FirstOrDefault().Object is { } hit
-            && !hit.IsWithin(hand)
-            && hit.Path.Contains("Shade")
-            ? hit.Path
-            : null;
-    }
-
     static string Paths(IEnumerable<SceneObject> items) => string.Join(", ", items.Select(item => item.Path));
 
     /// <summary>Whether something on the screen waits for the player.</summary>
@@ -150,17 +145,19 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         || DragHand is not null
         || Series is not null
         || Talking
+        || StoryArrow is not null
         || CoverWaits()
-        || (Fight is not null && GameUIBase.Instance is { m_bGameOver: false } battle && battle.IsAlive());
+        || Fighting;
+
+    bool Fighting => Fight is not null && GameUIBase.Instance is { m_bGameOver: false } battle && battle.IsAlive();
 
     string Doing(List<SceneObject> hands) =>
         Talking ? "reads on"
+        : StoryArrow is not null ? "reads the guide's talk on"
         : DragHand is not null ? "drags"
         : Series is { } series
             ? $"turns a page {series.curStep} of {series.ListStep.Count}: {GameDriver.ObstacleTo(series.objBtn)}"
         : TapLabels is [var label] ? $"taps the label {label.SceneObject.Path}"
-        : hands is [var covered] && Covered(covered) is { } cover
-            ? $"finds {covered.Path} covered by {cover}; buttons {Paths(RoughHand.Buttons)}"
         : hands is [var hand]
             ? $"taps {hand.Path} at {GameDriver.PositionOf(hand)}, on {UIEvents.RaycastAll(GameDriver.PositionOf(hand)).FirstOrDefault().Object?.Path}"
         : CoverWaits() ? "taps the cover"
@@ -173,6 +170,12 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
             player.Tap("Continue");
             player.Advance(0.4f);
         }
+        // Under a cover that waits for a tap anywhere, the arrow's tap lifts the cover.
+        else if (StoryArrow is { } arrow)
+        {
+            player.TapAt(GameDriver.PositionOf(arrow.SceneObject));
+            player.Advance(0.4f);
+        }
         else if (DragHand is { } drag)
             CopyDrag(drag.ScreenRoute());
         else if (Series is { } series)
@@ -183,12 +186,6 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         else if (TapLabels is [var label])
         {
             player.TapAt(GameDriver.PositionOf(label.labelBackground.SceneObject));
-            player.Advance(0.5f);
-        }
-        // A pop-up that came up after the hand, such as a reward, is the player's to close first.
-        else if (hands is [var covered] && Covered(covered) is not null)
-        {
-            MoveOn();
             player.Advance(0.5f);
         }
         else if (hands is [var hand])
@@ -207,27 +204,6 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
             player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
             player.Advance(0.5f);
         }
-    }
-
-    /// <summary>
-    /// A screen of its own between two lessons, such as a chest being opened, goes on by its one way on, or by a tap
-    /// in the middle.
-    /// </summary>
-    void MoveOn()
-    {
-        if (
-            WaysOn.FirstOrDefault(way => player.Exists(way) && GameDriver.ObstacleTo(player.Find(way)) is null) is
-            { } way
-        )
-        {
-            Console.WriteLine($"{Where} in {SceneLoader.ActiveName}: taps {way}");
-            player.Tap(way);
-        }
-        // A battle's opening words go on by a tap low on the screen, clear of the field's troops.
-        else if (GameUIBase.Instance.IsAlive())
-            player.TapAt(new Vector2(Screen.Width / 2f, 100));
-        else
-            player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
     }
 
     void CopyDrag(Vector2[] route)

@@ -33,7 +33,7 @@ sealed class RoadJourney : AttackJourney
         else
             PlayToTheGarrison();
         Keep();
-        foreach (int status in (int[])[90, 95, 100, 105, 110, 120])
+        foreach (int status in (int[])[90, 95, 100, 105, 110, 120, ZRSkipNewbie.DoneStatus])
         {
             if (Status >= status)
                 continue;
@@ -44,6 +44,18 @@ sealed class RoadJourney : AttackJourney
             Look($"road-{status}");
             Keep();
         }
+        TheMapIsThePlayersOwn();
+    }
+
+    /// <summary>Past the guide, nothing points, masks or blocks: a level or an enemy takes the player's tap.</summary>
+    void TheMapIsThePlayersOwn()
+    {
+        Player.WaitUntil(() => State.GetSwitchCurrent() == SceneKeys.Map, 60, "the map");
+        Player.Advance(3);
+        Assert.Empty(GuideFollower.Hands);
+        Assert.Empty(SceneObject.FindComponents<Client.Guide.UINewbieCommonMask>());
+        Assert.False(Client.WorldMap2.NVWorldMapManager.Instance is { IsBlocked: true }, "the map's block stays up");
+        Look("road-151-map");
     }
 
     /// <summary>

@@ -7,7 +7,7 @@ namespace Journeys.WorldMap;
 
 /// <summary>
 /// A point of money beside the first chapter is tapped on the first map, and its money reaches the player; then the
-/// first map's spy window.
+/// first map's spy window and its war reports.
 /// </summary>
 sealed class MoneyPointJourney : GameJourney
 {
@@ -44,5 +44,10 @@ sealed class MoneyPointJourney : GameJourney
         Look("mapclassic-spy-window");
         Player.Tap("BACK TO THE MAP");
         Player.WaitUntil(() => !spies.SceneObject.ActiveInHierarchy, 5, "the spy window to close");
+
+        // The first map's own battle log.
+        Player.Tap("BtnBattleLog");
+        Player.WaitForText("No one has attacked your base yet.");
+        Look("mapclassic-war-reports");
     }
 }

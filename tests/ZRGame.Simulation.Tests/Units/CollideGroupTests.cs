@@ -22,13 +22,37 @@ public sealed class CollideGroupTests
     }
 
     [Fact]
+    public void ACrowdWiderThanAWordOfSlotsFindsEveryOverlap()
+    {
+        // A column of circles all open at once, so that the sweep holds more than 64 of them.
+        var group = new CollideGroup();
+        const int Count = 200;
+        for (var id = 0; id < Count; id++)
+            group.Add(id, new Vector2(id % 7 * 0.1f, id * 0.3f), 1, 1, Kinds[id % 2].Layer, Kinds[id % 2].Mask, true);
+        group.UpdateCollide();
+
+        for (var id = 0; id < Count; id++)
+        {
+            var expected = Enumerable
+                .Range(0, Count)
+                // Rows 0.3 apart and at most 0.6 aside: circles of radius 1 up to six rows away overlap, seven never.
+                .Where(other => other != id && (other - id) % 2 == 0 && Math.Abs(other - id) <= 6)
+                .ToList();
+            Assert.Equal(expected, group.GetCollide(id)?.Order().ToList() ?? []);
+        }
+    }
+
+    /// <summary>Layers and masks as units and teams use them: alike, and crossed as plain teams and buildings are.</summary>
+    static readonly (uint Layer, uint Mask)[] Kinds = [(1, 1), (2, 2), (4, 8), (8, 4), (16, 12)];
+
+    [Fact]
     public void TheSweepFindsExactlyTheOverlapsInAnOrderThatInsertionDoesNotChange() =>
         Gen.Select(
                 Gen.Int[0, 8],
                 Gen.Int[0, 8],
                 Gen.Int[0, 3],
-                Gen.UInt[1, 2],
-                (x, y, radius, layer) => (At: new Vector2(x, y), radius, layer)
+                Gen.Int[0, Kinds.Length - 1],
+                (x, y, radius, kind) => (At: new Vector2(x, y), radius, Kinds[kind].Layer, Kinds[kind].Mask)
             )
             .Array[1, 30]
             .Sample(bodies =>
@@ -45,17 +69,17 @@ public sealed class CollideGroupTests
                 }
 
                 bool Overlap(int a, int b) =>
-                    bodies[a].layer == bodies[b].layer
+                    ((bodies[a].Layer & bodies[b].Mask) | (bodies[b].Layer & bodies[a].Mask)) != 0
                     && Vector2.Distance(bodies[a].At, bodies[b].At) < bodies[a].radius + bodies[b].radius;
 
                 CollideGroup Sweep(IEnumerable<int> order)
                 {
                     var group = new CollideGroup();
-                    group.Add(99, new Vector2(4), 9, 1, 3, 3, true);
+                    group.Add(1000, new Vector2(4), 9, 1, 3, 3, true);
                     foreach (var id in order)
-                        group.Add(id, bodies[id].At, bodies[id].radius, 1, bodies[id].layer, bodies[id].layer, true);
+                        group.Add(id, bodies[id].At, bodies[id].radius, 1, bodies[id].Layer, bodies[id].Mask, true);
                     group.UpdateCollide();
-                    group.Remove(99);
+                    group.Remove(1000);
                     group.UpdateCollide();
                     return group;
                 }

@@ -51,7 +51,7 @@ public sealed partial class GameUISettlement1 : SceneComponent
     Label Failed_TaskDestoryRewardFDesText = null!;
     bool bound;
 
-    public int Result => amounts.Result;
+    public int Result => amounts.ResultValue;
 
     public bool ShowsFirstPage => CompletePage1.ActiveSelf && MissionComplete.ActiveSelf;
 
@@ -91,7 +91,7 @@ public sealed partial class GameUISettlement1 : SceneComponent
             ShowFailure();
         else if (amounts.Succeeded)
             ShowSuccess();
-        GetComponent<Animator>()?.SetInt(SettlementAniControl.ResultParameter, amounts.Result);
+        GetComponent<Animator>()?.SetInt(SettlementAniControl.ResultParameter, amounts.ResultValue);
     }
 
     public void ShowSuccess()
@@ -113,7 +113,7 @@ public sealed partial class GameUISettlement1 : SceneComponent
         ButtonContinus.SetActive(true);
         MissionFailed.SetActive(true);
         MissionComplete.SetActive(false);
-        Failed_MedalText.Text = Plain(amounts.Medals);
+        Failed_MedalText.Text = Plain(amounts.MedalNum);
         Failed_TaskReward.SetActive(NormalRewardTaskId != -1);
         Failed_TaskRewardFailed.SetActive(NormalRewardTaskId == -1);
         Failed_ADTaskReward.SetActive(AdvRewardTaskId != -1);

@@ -49,7 +49,7 @@ public sealed partial class GameUISettlement2 : UIEntity
     Image Complete_Page3LV2 = null!;
     bool bound;
 
-    public int Result => amounts.Result;
+    public int Result => amounts.ResultValue;
 
     public int PreviousLevel => preLv;
 
@@ -160,8 +160,8 @@ public sealed partial class GameUISettlement2 : UIEntity
     {
         MissionComplete.SetActive(false);
         MissionFailed.SetActive(true);
-        Failure_ExpText.Text = Signed(amounts.Exp);
-        Failure_MedalText.Text = Plain(amounts.Medals);
+        Failure_ExpText.Text = Signed(amounts.ExpNum);
+        Failure_MedalText.Text = Plain(amounts.MedalNum);
     }
 
     public bool HandleUISettlementMCAniEnd(UIMessage msg)

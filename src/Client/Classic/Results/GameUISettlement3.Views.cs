@@ -49,22 +49,22 @@ public sealed partial class GameUISettlement3
     public void ShowPVESuccess()
     {
         Common(PvESuccessKind, Complete_PVE, statistics: false, MissionComplete_PVE);
-        Complete_PVE_Reward_ExpText.Text = Signed(amounts.Exp);
-        Complete_PVE_Reward_MoneyText.Text = Signed(amounts.Money);
+        Complete_PVE_Reward_ExpText.Text = Signed(amounts.ExpNum);
+        Complete_PVE_Reward_MoneyText.Text = Signed(amounts.MoneyNum);
         var expGroup = Complete_PVE_Reward_ExpText.SceneObject.Parent!;
         var moneyGroup = Complete_PVE_Reward_MoneyText.SceneObject.Parent!;
-        if (amounts.Exp == 0 && amounts.Money == 0)
+        if (amounts.ExpNum == 0 && amounts.MoneyNum == 0)
         {
             Complete_PVE_RewardText.SceneObject.SetActive(false);
             expGroup.SetActive(false);
             moneyGroup.SetActive(false);
         }
-        else if (amounts.Exp == 0)
+        else if (amounts.ExpNum == 0)
         {
             expGroup.SetActive(false);
             MoveToX(Complete_PVE_Reward_MoneyText.SceneObject, 0);
         }
-        else if (amounts.Money == 0)
+        else if (amounts.MoneyNum == 0)
         {
             moneyGroup.SetActive(false);
             MoveToX(Complete_PVE_Reward_ExpText.SceneObject, 0);
@@ -79,8 +79,8 @@ public sealed partial class GameUISettlement3
     public void ShowPVPFailure()
     {
         Common(PvPFailureKind, Failed_PVP, statistics: true, MissionFailed);
-        Failed_PVP_EXP_Text.Text = Signed(amounts.Exp);
-        Failed_PVP_EXP_Text.SceneObject.Parent?.SetActive(amounts.Exp >= 1);
+        Failed_PVP_EXP_Text.Text = Signed(amounts.ExpNum);
+        Failed_PVP_EXP_Text.SceneObject.Parent?.SetActive(amounts.ExpNum >= 1);
         (Failed_PVP_Self_LVText.Text, Failed_PVP_Self_NameText.Text) = (StrSelfLV, StrSelfName);
         (Failed_PVP_Enemy_LVText.Text, Failed_PVP_Enemy_NameText.Text) = (StrEenemyLV, StrEnemyName);
     }

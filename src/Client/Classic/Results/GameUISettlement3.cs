@@ -113,7 +113,7 @@ public sealed partial class GameUISettlement3 : UIEntity
     SceneObject RawImgObj_PVE = null!;
     bool bound;
 
-    public int Result => amounts.Result;
+    public int Result => amounts.ResultValue;
 
     public IReadOnlyList<MainTask> MainTasks => MainTaskList;
 

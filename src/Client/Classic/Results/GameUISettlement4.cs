@@ -95,8 +95,8 @@ public sealed partial class GameUISettlement4 : UIEntity
         objPvPVictory.SetActive(true);
         objPvPDefeat.SetActive(false);
         ParseParameter(parameter);
-        ShowAmount(textPvPVictoryMedalNum, amounts.Medals);
-        ShowAmount(textPvPVictoryExpNum, amounts.Exp);
+        ShowAmount(textPvPVictoryMedalNum, amounts.MedalNum);
+        ShowAmount(textPvPVictoryExpNum, amounts.ExpNum);
 
         int lost = (int)(playerDestory * 100);
         int destroyed = (int)(enemyDestory * 100);

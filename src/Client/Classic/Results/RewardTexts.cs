@@ -20,8 +20,8 @@ sealed record RewardTexts(Label Exp, Label Medals, Label Money)
 
     public void ShowGains(SettlementAmounts amounts)
     {
-        Exp.Text = Signed(amounts.Exp);
-        Medals.Text = Signed(amounts.Medals);
-        Money.Text = Signed(amounts.Money);
+        Exp.Text = Signed(amounts.ExpNum);
+        Medals.Text = Signed(amounts.MedalNum);
+        Money.Text = Signed(amounts.MoneyNum);
     }
 }

@@ -8,15 +8,15 @@ sealed class SettlementAmounts
     const int Success = 1;
     const int Failure = 2;
 
-    public int Result { get; private set; }
-    public int Exp { get; private set; }
-    public int Medals { get; private set; }
-    public int Money { get; private set; }
+    public int ResultValue { get; private set; }
+    public int ExpNum { get; private set; }
+    public int MedalNum { get; private set; }
+    public int MoneyNum { get; private set; }
 
-    public bool Succeeded => Result == Success;
-    public bool Failed => Result == Failure;
+    public bool Succeeded => ResultValue == Success;
+    public bool Failed => ResultValue == Failure;
 
-    public void Clear() => (Result, Exp, Medals, Money) = (0, 0, 0, 0);
+    public void Clear() => (ResultValue, ExpNum, MedalNum, MoneyNum) = (0, 0, 0, 0);
 
     /// <summary>Takes the parameter if it is one of the four; false for any other key.</summary>
     public bool Read(string key, string value)
@@ -24,16 +24,16 @@ sealed class SettlementAmounts
         switch (key)
         {
             case "Result":
-                Result = Int(value);
+                ResultValue = Int(value);
                 return true;
             case "Exp":
-                Exp = Int(value);
+                ExpNum = Int(value);
                 return true;
             case "CombatPower":
-                Medals = Int(value);
+                MedalNum = Int(value);
                 return true;
             case "Money":
-                Money = Int(value);
+                MoneyNum = Int(value);
                 return true;
             default:
                 return false;

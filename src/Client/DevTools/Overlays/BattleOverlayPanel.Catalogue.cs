@@ -108,6 +108,10 @@ public sealed partial class BattleOverlayPanel
         return group.SceneObject;
     }
 
+    /// <summary>A union thrown onto the ground through a camera of its own, which sees only the union's layer.</summary>
+    (bool, string, Material?, Camera?, Vector2) Thrown(string layer) =>
+        (true, layer, projectionLook, Camera.Main, new(UnionPictureSide, UnionPictureSide));
+
     static void RefreshRangeUnion(SceneObject root)
     {
         var group = root.GetComponent<ZRUnitAttackRangeGroup>()!;
@@ -121,15 +125,14 @@ public sealed partial class BattleOverlayPanel
     SceneObject ShowVisionUnion()
     {
         var group = new SceneObject(VisionUnion).AddComponent<ZRUnitVisionGroup>(group =>
-        {
-            (group.m_enableProjector, group.m_visionMeshLayer, group.m_projectorMaterial, group.m_sceneMainCamera) = (
-                true,
-                nameof(ZRGameLayer.ThrownVision),
-                projectionLook,
-                Camera.Main
-            );
-            group.m_visionTextureSize = new(UnionPictureSide, UnionPictureSide);
-        });
+            (
+                group.m_enableProjector,
+                group.m_visionMeshLayer,
+                group.m_projectorMaterial,
+                group.m_sceneMainCamera,
+                group.m_visionTextureSize
+            ) = Thrown(nameof(ZRGameLayer.ThrownVision))
+        );
         group.m_VisionMeshMaterial = visionLook;
         foreach (var team in Side(ArmySide.Player))
         {
@@ -146,13 +149,13 @@ public sealed partial class BattleOverlayPanel
         var group = new SceneObject(VisionById).AddComponent<UnitVisionGroup>(group =>
         {
             (group.m_groundLayer, group.m_projectorLayer) = (GroundProbe.MapGround, GroundProbe.MapGround);
-            (group.m_enableProjector, group.m_visionMeshLayer, group.m_projectorMaterial, group.m_sceneMainCamera) = (
-                true,
-                nameof(ZRGameLayer.ThrownVisionById),
-                projectionLook,
-                Camera.Main
-            );
-            group.m_visionTextureSize = new(UnionPictureSide, UnionPictureSide);
+            (
+                group.m_enableProjector,
+                group.m_visionMeshLayer,
+                group.m_projectorMaterial,
+                group.m_sceneMainCamera,
+                group.m_visionTextureSize
+            ) = Thrown(nameof(ZRGameLayer.ThrownVisionById));
         });
         group.m_VisionMeshMaterial = visionArcLook ?? visionLook;
         RefreshVisionById(group.SceneObject);

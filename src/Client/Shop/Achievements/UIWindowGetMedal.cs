@@ -69,12 +69,12 @@ public sealed partial class UIWindowGetMedal : UIWindowExit
     [Authored]
     internal UIUnitElitePoints elitePoints = null!;
 
-    readonly SceneBackdrop m_blurrrrCamera;
+    readonly SceneSnapshot m_blurrrrCamera;
     internal int m_index;
     internal IAchievementConfItem? m_confItem;
     internal List<IAchievementConfItem> m_confItems = [];
 
-    public UIWindowGetMedal() => m_blurrrrCamera = new SceneBackdrop(this);
+    public UIWindowGetMedal() => m_blurrrrCamera = new SceneSnapshot(this);
 
     static ILanguageAdapter Texts => ZR.GetSingleton<ILanguageAdapter>();
     static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();

@@ -28,7 +28,7 @@ public sealed class UIWindowGrowthGiftBag : UIWindowExit
     UICopy m_rewardsCopy = null!;
     internal readonly List<UpgradeGiftBagItem> m_giftBagItems = [];
     internal bool m_isOpen;
-    SceneBackdrop m_blurrrrCamera = null!;
+    SceneSnapshot m_blurrrrCamera = null!;
 
     static ILanguageAdapter Texts => ZR.GetSingleton<ILanguageAdapter>();
 
@@ -56,7 +56,7 @@ public sealed class UIWindowGrowthGiftBag : UIWindowExit
     public override void CloseImp()
     {
         base.CloseImp();
-        SceneBackdrop.Clear(backgroundImage);
+        SceneSnapshot.Clear(backgroundImage);
         ZR.GetSingleton<ISystemAdapter>().ReleaseResources();
     }
 
@@ -127,7 +127,7 @@ public sealed class UIWindowGrowthGiftBag : UIWindowExit
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_blurrrrCamera = new SceneBackdrop(this);
+        m_blurrrrCamera = new SceneSnapshot(this);
         m_blurrrrCamera.TakeMainCamera();
         m_rewardsCopy = rewardsAnchor.SceneObject.RequireComponent<UICopy>();
     }

@@ -34,7 +34,7 @@ public sealed class UIWindowNewbieGiftBag : UIWindowExit
 
     internal readonly List<SceneObject> m_rewardsInstances = [];
     internal NewbieGiftBagItem? m_viewGiftItem;
-    SceneBackdrop m_blurrrrCamera = null!;
+    SceneSnapshot m_blurrrrCamera = null!;
 
     static ILanguageAdapter Texts => ZR.GetSingleton<ILanguageAdapter>();
 
@@ -60,7 +60,7 @@ public sealed class UIWindowNewbieGiftBag : UIWindowExit
     public override void CloseImp()
     {
         base.CloseImp();
-        SceneBackdrop.Clear(backgroundImage);
+        SceneSnapshot.Clear(backgroundImage);
         ZR.GetSingleton<ISystemAdapter>().ReleaseResources();
     }
 
@@ -127,7 +127,7 @@ public sealed class UIWindowNewbieGiftBag : UIWindowExit
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_blurrrrCamera = new SceneBackdrop(this);
+        m_blurrrrCamera = new SceneSnapshot(this);
         m_blurrrrCamera.TakeMainCamera();
     }
 

@@ -278,6 +278,13 @@ public sealed partial class NVMissionManager
     {
         ZROutput.Log("PVP Refresh Complete code : " + code);
         PVPDataReady = true;
+        // The radar's sweep shows the new enemies when it comes round; with no radar on the map they would wait, and
+        // the screen's block with them, until the map was opened again.
+        if (m_radarScan is not { ActiveInHierarchy: true })
+        {
+            bool shown = false;
+            DynamicShowPVPMission(RadarlessShowSeconds, ref shown);
+        }
     }
 
     public void FreeRefreshPvP()

@@ -23,6 +23,9 @@ public sealed partial class NVMissionManager : SceneComponent
     const float FreeRefreshDelay = 1f;
     const float FreeRefreshShowSeconds = 1f;
 
+    /// <summary>How long the new enemies take to come up one after another after a search, with no radar to sweep.</summary>
+    const float RadarlessShowSeconds = 1f;
+
     public bool PVPSearchEnable;
 
     static NVMissionManager? m_instance;

@@ -41,7 +41,7 @@ public sealed class NVPvPSearchNextTask(object? owner = null) : TTask(owner)
     public override bool Tick()
     {
         var world = NVWorldMapManager.Instance;
-        if (world is not null && !pointed && !sent)
+        if (world is { IsBlocked: false } && !pointed && !sent)
             PointAtAnEnemy(world);
         if (!sent && world?.userClickPvPTearchPoint == true)
         {

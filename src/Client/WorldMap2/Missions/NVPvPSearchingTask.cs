@@ -10,13 +10,26 @@ public sealed class NVPvPSearchingTask(object? owner = null) : TTask(owner)
 
     public override bool Enter() => true;
 
-    /// <summary>The button shows only once the map is in a chapter's detail: the hand waits for it.</summary>
+    /// <summary>
+    /// The button shows only once the map is in a chapter's detail, and takes a tap only once the map's block has
+    /// lifted: the hand waits for both.
+    /// </summary>
     public override bool Tick()
     {
-        if (!pointed && NVWorldMapManager.Instance is { BtnSearchPvP.ActiveInHierarchy: true } world)
+        if (!pointed && NVWorldMapManager.Instance is { BtnSearchPvP.ActiveInHierarchy: true, IsBlocked: false } world)
         {
             world.ShowPvPSearchHand();
             pointed = true;
+        }
+        // A block that comes up after the hand, as a level opens, would leave the hand pointing at a dead button.
+        else if (
+            pointed
+            && NVWorldMapManager.Instance is { IsBlocked: true } blocked
+            && Newbie.GetNewbieStatus() != UINewbieEventDefine.NewbieStatueRefreshPvP_End
+        )
+        {
+            blocked.CloseAllHand();
+            pointed = false;
         }
         if (Newbie.GetNewbieStatus() != UINewbieEventDefine.NewbieStatueRefreshPvP_End)
             return true;

@@ -19,6 +19,14 @@ public sealed class UIMapCanvas : UIMapWnd, IMapPreviewCanvas
     [Authored(Optional = true)]
     public SceneObject? CommandDialog;
 
+    /// <summary>The blurs of the map's cameras, which a window over the map switches on; entries may be empty.</summary>
+    [Authored(Optional = true)]
+    public CameraBlur?[] WorldMapBlurs = [];
+
+    /// <summary>Objects of the scene that are hidden as the canvas is made.</summary>
+    [Authored(Optional = true)]
+    public SceneObject?[] testObj = [];
+
     [Authored(Optional = true)]
     public UIRect? rtDialog;
 
@@ -81,6 +89,8 @@ public sealed class UIMapCanvas : UIMapWnd, IMapPreviewCanvas
     {
         m_instance = this;
         base.OnCreate();
+        foreach (var hidden in testObj)
+            hidden.IfAlive()?.SetActive(false);
     }
 
     /// <summary>A level-up that a battle earned is shown on the map that the battle comes back to, as on the live map.</summary>
@@ -112,6 +122,13 @@ public sealed class UIMapCanvas : UIMapWnd, IMapPreviewCanvas
         CommandDialog?.GetComponent<GameUIDialogManager>()?.ShowDialogue(dialogues, null, onComplete, false);
 
     public void CloseCommandDialog() { }
+
+    public void BlurWorldMap(bool blur)
+    {
+        foreach (var effect in WorldMapBlurs)
+            if (effect.IsAlive())
+                effect.Enabled = blur;
+    }
 
     public void HideBackWorldMapBtn() => m_panelDetailUI?.SetActive(false);
 

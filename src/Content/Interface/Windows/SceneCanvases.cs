@@ -23,6 +23,7 @@ public sealed record SceneCanvases(Camera Camera, Panel Models, Panel Main, Pane
     {
         scene.AddChild(nameof(UIMain)).AddComponent<UIMain>();
         scene.AddChild(nameof(TMessageDispatcher)).AddComponent<TMessageDispatcher>();
+        scene.AddChild(nameof(Client.Guide.GuideWaysOn)).AddComponent<Client.Guide.GuideWaysOn>();
         var camera = AddCamera(scene.AddChild(cameraName));
         return new(
             camera,

@@ -21,7 +21,8 @@ public sealed class WarReportWindows : Feature
         assets.Resources.AddWindow<NVUIWarItemMap>(NVUIWarReportWindow.MapPath, Map);
     }
 
-    static void List(NVUIWarReportWindow window, Panel root)
+    /// <summary>The first map also keeps a list of its own in its canvas.</summary>
+    internal static void List(NVUIWarReportWindow window, Panel root)
     {
         var panel = root.Group("Panel").Fill();
         window.panel = panel;

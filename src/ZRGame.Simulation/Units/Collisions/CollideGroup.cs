@@ -15,6 +15,15 @@ public sealed class CollideGroup
     readonly List<(Item A, Item B)> m_collidePair = [];
     readonly List<Body> active = [];
     readonly Stack<int> vacantSlots = [];
+
+    /// <summary>The layer and mask of each kind of circle, by the kind's index.</summary>
+    readonly List<(uint Layer, uint Mask)> kinds = [];
+
+    /// <summary>For each kind, the kinds whose circles it can touch, as bits.</summary>
+    readonly List<ulong> touchableKinds = [];
+
+    /// <summary>For each kind, which slots of the active list its circles hold, as bits.</summary>
+    readonly List<ulong[]> slotsOfKind = [];
     bool hasRemovals;
 
     public void Add(
@@ -28,7 +37,12 @@ public sealed class CollideGroup
     )
     {
         Remove(itemId);
-        var item = new Item(itemId, mass, collideLayer, collideMask, separate) { position = position, radius = radius };
+        var item = new Item(itemId, mass, separate)
+        {
+            position = position,
+            radius = radius,
+            Kind = KindOf(collideLayer, collideMask),
+        };
         m_items.Add(itemId, item);
         m_pointsX.Add(new ItemBBPoint(item, isEnd: false));
         m_pointsX.Add(new ItemBBPoint(item, isEnd: true));
@@ -62,6 +76,8 @@ public sealed class CollideGroup
         m_collidePair.Clear();
         active.Clear();
         vacantSlots.Clear();
+        foreach (var slots in slotsOfKind)
+            Array.Clear(slots);
 
         foreach (ItemBBPoint point in SortPoints())
         {
@@ -105,41 +121,102 @@ public sealed class CollideGroup
         return points;
     }
 
+    /// <summary>
+    /// Pairs the circle with those open before it, in the order of their slots. Only the slots of kinds that it can
+    /// touch are visited: the others, and the empty ones, could never pair with it.
+    /// </summary>
     void Open(Item item)
     {
-        var body = new Body(item, item.position.Y, item.radius);
-        foreach (ref readonly Body near in CollectionsMarshal.AsSpan(active))
+        var body = new Body(item, item.position, item.radius);
+        Span<Body> bodies = CollectionsMarshal.AsSpan(active);
+        ulong touchable = touchableKinds[item.Kind];
+        for (int word = 0; word << 6 < bodies.Length; word++)
         {
-            if (!body.IsLevelWith(near) || near.Item is not { } other || !item.Touches(other))
-                continue;
-            m_collidePair.Add(item.itemId < other.itemId ? (item, other) : (other, item));
-            item.Overlaps.Add(other.itemId);
-            other.Overlaps.Add(item.itemId);
+            ulong held = 0;
+            for (ulong kindBits = touchable; kindBits != 0; kindBits &= kindBits - 1)
+                held |= slotsOfKind[BitOperations.TrailingZeroCount(kindBits)][word];
+            for (; held != 0; held &= held - 1)
+            {
+                ref readonly Body near = ref bodies[(word << 6) + BitOperations.TrailingZeroCount(held)];
+                // Only circles of kinds that it can touch are visited, so the distance alone decides.
+                if (!body.IsLevelWith(near) || !body.Overlaps(near) || near.Item is not { } other)
+                    continue;
+                m_collidePair.Add(item.itemId < other.itemId ? (item, other) : (other, item));
+                item.Overlaps.Add(other.itemId);
+                other.Overlaps.Add(item.itemId);
+            }
         }
 
         if (!vacantSlots.TryPop(out item.Slot))
         {
             item.Slot = active.Count;
             active.Add(Body.None);
+            GrowSlots(active.Count);
         }
         active[item.Slot] = body;
+        slotsOfKind[item.Kind][item.Slot >> 6] |= 1UL << item.Slot;
     }
 
     void Close(Item item)
     {
         active[item.Slot] = Body.None;
+        slotsOfKind[item.Kind][item.Slot >> 6] &= ~(1UL << item.Slot);
         vacantSlots.Push(item.Slot);
     }
 
-    /// <summary>An entry of the active list, with enough beside it to rule most pairs out without a visit.</summary>
-    readonly record struct Body(Item? Item, float Y, float Radius)
+    int KindOf(uint layer, uint mask)
     {
-        public static Body None => new(null, float.MaxValue, 0);
+        int kind = kinds.IndexOf((layer, mask));
+        if (kind >= 0)
+            return kind;
+        if (kinds.Count == sizeof(ulong) * 8)
+            throw new InvalidOperationException("A collision group holds at most 64 kinds of layer and mask");
 
-        public bool IsLevelWith(in Body other) => MathF.Abs(Y - other.Y) <= MathF.Abs(Radius + other.Radius);
+        kind = kinds.Count;
+        kinds.Add((layer, mask));
+        touchableKinds.Add(0);
+        slotsOfKind.Add(new ulong[slotsOfKind.Count > 0 ? slotsOfKind[0].Length : 1]);
+        for (int other = 0; other < kinds.Count; other++)
+        {
+            if (((layer & kinds[other].Mask) | (kinds[other].Layer & mask)) == 0)
+                continue;
+            touchableKinds[kind] |= 1UL << other;
+            touchableKinds[other] |= 1UL << kind;
+        }
+        return kind;
     }
 
-    sealed class Item(int id, float itemMass, uint layer, uint mask, bool canBePushed)
+    void GrowSlots(int slotCount)
+    {
+        int words = (slotCount + 63) >> 6;
+        for (int kind = 0; kind < slotsOfKind.Count; kind++)
+            if (slotsOfKind[kind].Length < words)
+            {
+                var grown = slotsOfKind[kind];
+                Array.Resize(ref grown, words * 2);
+                slotsOfKind[kind] = grown;
+            }
+    }
+
+    /// <summary>An entry of the active list, with enough beside it to rule most pairs out without a visit.</summary>
+    /// <remarks>The circle's place and size, copied in, spare a visit to it for each circle that it passes.</remarks>
+    readonly record struct Body(Item? Item, Vector2 Position, float Radius)
+    {
+        public static Body None => new(null, new Vector2(0, float.MaxValue), 0);
+
+        public bool IsLevelWith(in Body other) =>
+            MathF.Abs(Position.Y - other.Position.Y) <= MathF.Abs(Radius + other.Radius);
+
+        /// <summary>Whether the circles overlap; whether their kinds can touch is asked before.</summary>
+        public bool Overlaps(in Body other)
+        {
+            Vector2 apart = Position - other.Position;
+            float reach = Radius + other.Radius;
+            return SimMath.Dot(apart, apart) < reach * reach;
+        }
+    }
+
+    sealed class Item(int id, float itemMass, bool canBePushed)
     {
         public readonly int itemId = id;
         public readonly float mass = itemMass;
@@ -152,17 +229,8 @@ public sealed class CollideGroup
         /// <summary>Its place in the active list while the sweep is inside the circle.</summary>
         public int Slot;
 
-        readonly uint collideLayer = layer;
-        readonly uint collideMask = mask;
-
-        public bool Touches(Item other)
-        {
-            if (((collideLayer & other.collideMask) | (other.collideLayer & collideMask)) == 0)
-                return false;
-            Vector2 apart = position - other.position;
-            float reach = radius + other.radius;
-            return SimMath.Dot(apart, apart) < reach * reach;
-        }
+        /// <summary>The index of its layer and mask among the group's kinds, which say what it can touch.</summary>
+        public int Kind;
     }
 
     /// <summary>One end of a circle's extent. Ties go by id, so the order never depends on the sort.</summary>

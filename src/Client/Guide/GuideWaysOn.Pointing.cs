@@ -1,0 +1,140 @@
+using Client.Guide.Machine;
+using Client.WorldMap;
+
+namespace Client.Guide;
+
+public sealed partial class GuideWaysOn
+{
+    protected override void OnUpdate()
+    {
+        sinceCheck += Clock.UnscaledDeltaTime;
+        if (sinceCheck < CheckSeconds)
+            return;
+        sinceCheck = 0;
+        var way = Guided ? FindWayOn() : null;
+        if (way?.Target != Target || (Target is not null && !hand.IsAlive()))
+        {
+            Drop();
+            if (way is { } found)
+                Point(found);
+        }
+        if (hand.IsAlive())
+        {
+            HideOtherPointers();
+            hiddenFor = 0;
+        }
+        // One pop-up often opens the next as it closes: the other pointers come back only once none has followed.
+        else if (hidden.Count > 0 && (hiddenFor += CheckSeconds) >= GraceSeconds)
+            ShowOtherPointers();
+    }
+
+    protected override void OnDestroy()
+    {
+        Drop();
+        ShowOtherPointers();
+    }
+
+    /// <summary>The frontmost way on that a tap can reach now, or null.</summary>
+    WayOn? FindWayOn()
+    {
+        WayOn? front = null;
+        foreach (string name in WindowCanvases)
+            if (SceneObject.FindInScene(name) is { } canvas)
+                foreach (var item in canvas.DescendantsAndSelf())
+                foreach (var component in item.Components)
+                    if (item.ActiveInHierarchy && Of(component) is { } way && Reaches(way))
+                        front = way;
+        return front;
+    }
+
+    /// <summary>Whether a tap on the middle of the target would reach it, past the guide's own pointers.</summary>
+    bool Reaches(WayOn way)
+    {
+        var point = UIMapStaticFunction.ScreenPointOf(way.Target);
+        if (point.X < 0 || point.Y < 0 || point.X > Screen.Width || point.Y > Screen.Height)
+            return false;
+        foreach (var hit in UIEvents.RaycastAll(point))
+            if (hit.Object is { } item && !IsPointer(item))
+                return item.IsWithin(way.Taker);
+        return false;
+    }
+
+    void Point(WayOn way)
+    {
+        var at = UIMapStaticFunction.ScreenPointOf(way.Target);
+        hand = UIMapStaticFunction.CreateUIHandByScreenPos(
+            at,
+            Vector3.Zero,
+            CanvasNames.Dialog,
+            mask: true,
+            way.Size.X,
+            way.Size.Y,
+            maskCircle: false,
+            isShowRect: true,
+            way.Size.X,
+            way.Size.Y,
+            showHand: true,
+            blockMsg: true
+        );
+        if (hand is null)
+            return;
+        hand.AddComponent<UINewbieScreenHandUpdate>().btn = way.Target;
+        UIMapStaticFunction.HideRings(hand);
+        hand.SetAsLastSibling();
+        Target = way.Target;
+        line = PlaceLine(at, way);
+        AppLog.Info($"The guide points the way on at {way.Target.Path}.");
+    }
+
+    /// <summary>The line goes above the target, or below it where the screen's top leaves no room.</summary>
+    static SceneObject? PlaceLine(Vector2 at, WayOn way)
+    {
+        if (SceneObject.FindInScene(CanvasNames.Dialog) is not { } canvas)
+            return null;
+        float top = canvas.GetUIRect().Size.Y / 2;
+        var centre = UIMapStaticFunction.ScreenToCanvas(at, canvas);
+        float above = way.Size.Y / 2 + LineGap;
+        float y = centre.Y + above + LineHeight <= top ? above : -above - LineHeight;
+        var label = ZRStoryState.CreateLabelHint(() => at, LineStyle, way.Line, 0, 0, -way.Size.X / 2, y);
+        // The line only says what to do: a tap on it must not be taken for the tap that goes on.
+        foreach (var graphic in label?.GetComponentsInChildren<Graphic>(includeInactive: true) ?? [])
+            graphic.CatchesPointer = false;
+        return label;
+    }
+
+    /// <summary>The guide's other hands and lines wait while this one points, and come back after it.</summary>
+    void HideOtherPointers()
+    {
+        if (hand?.Parent is not { } canvas)
+            return;
+        foreach (var item in canvas.Children.ToList())
+            if (item != hand && item != line && item.ActiveSelf && IsPointer(item))
+            {
+                item.SetActive(false);
+                hidden.Add(item);
+            }
+    }
+
+    void Drop()
+    {
+        hand.IfAlive()?.Destroy();
+        line.IfAlive()?.Destroy();
+        (hand, line, Target) = (null, null, null);
+    }
+
+    void ShowOtherPointers()
+    {
+        foreach (var item in hidden)
+            item.IfAlive()?.SetActive(true);
+        hidden.Clear();
+    }
+
+    /// <summary>A guide hand with its masks, or a guide line, or anything within one.</summary>
+    static bool IsPointer(SceneObject item)
+    {
+        for (var node = item; node is not null; node = node.Parent)
+            if (node.Find("Image_Hand") is not null || node.GetComponent<NewBieLabelHint>() is not null)
+                return true;
+        return false;
+    }
+}

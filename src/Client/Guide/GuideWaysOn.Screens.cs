@@ -1,0 +1,62 @@
+using Client.Cards;
+using Client.Hud.Results;
+using Client.Technology.Headquarters;
+
+namespace Client.Guide;
+
+public sealed partial class GuideWaysOn
+{
+    const string ResultLine = "Guide_Way_Result";
+    const string ChestLine = "Guide_Way_Chest";
+    const string CollectLine = "Guide_Way_Collect";
+    const string LevelUpLine = "Guide_Way_LevelUp";
+    const string HeadquartersLine = "Guide_Way_Headquarters";
+    const string DefeatLine = "Guide_Way_Defeat";
+
+    /// <summary>Room round a button inside its lit frame.</summary>
+    const float ButtonMargin = 24;
+
+    /// <summary>A chest's picture has much empty room round the chest.</summary>
+    const float ChestShare = 0.6f;
+
+    /// <summary>The way on that a screen of the guide's road offers now, or null.</summary>
+    static WayOn? Of(SceneComponent component) =>
+        component switch
+        {
+            GameUISettlementVictory victory => Press(victory.btnAll, ResultLine),
+            GameUISettlementRankUpgrade rank => Press(rank.btnAll, ResultLine),
+            GameUISettlementPlayerUpgrade levelUp => Press(levelUp.btnAll, LevelUpLine),
+            // A lost battle is fought again from the map, where the guide points at the level once more.
+            GameUISettlementDefeat defeat => Press(defeat.btnGotoMap, DefeatLine),
+            GameUIBlueprintChest3 chest => chest.ScreenBtn.ActiveInHierarchy ? Collect(chest.ScreenBtn)
+            : chest.tapHint.ActiveInHierarchy ? TapChest(chest.ChestImg, chest.SceneObject)
+            : null,
+            BlueprintChestWindow chest => chest.ScreenBtn.ActiveInHierarchy ? Collect(chest.ScreenBtn)
+            : chest.ChestState is BlueprintChestWindow.EState.IdleBottom or BlueprintChestWindow.EState.OpendMid
+                ? TapChest(chest.ChestImg, chest.SceneObject)
+            : null,
+            UIWindowCommandUnlock unlock => Press(unlock.commitButton, HeadquartersLine),
+            _ => null,
+        };
+
+    /// <summary>A button that covers its whole window points at its face, the key that says it goes on.</summary>
+    static WayOn? Press(Button? button, string line)
+    {
+        if (!button.IsAlive() || !button!.SceneObject.ActiveInHierarchy || !button.IsUsable)
+            return null;
+        var face =
+            button.TargetGraphic is { } graphic && graphic.SceneObject.IsWithin(button.SceneObject)
+                ? graphic.SceneObject
+                : button.SceneObject;
+        return new WayOn(face, button.SceneObject, line, face.GetUIRect().Size + new Vector2(ButtonMargin));
+    }
+
+    static WayOn? Collect(SceneObject ending) =>
+        ending.GetComponentInChildren<Button>() is { } button ? Press(button, CollectLine) : null;
+
+    /// <summary>Every tap on a chest's window goes to the chest.</summary>
+    static WayOn? TapChest(RawImage chest, SceneObject window) =>
+        chest.IsAlive() && chest.SceneObject.ActiveInHierarchy
+            ? new WayOn(chest.SceneObject, window, ChestLine, chest.SceneObject.GetUIRect().Size * ChestShare)
+            : null;
+}

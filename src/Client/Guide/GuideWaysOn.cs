@@ -1,0 +1,50 @@
+using Client.Guide.Machine;
+using Client.Guide.Skipper;
+using Client.WorldMap;
+
+namespace Client.Guide;
+
+/// <summary>
+/// While a new player is in the guide, points one hand, with a line beside it, at the way on of a screen that comes
+/// between the guide's own steps: a battle's result, a level-up and its chest, a chest being opened, a new
+/// headquarters level. The guide's other pointers wait hidden meanwhile, so that one thing is pointed at.
+/// </summary>
+public sealed partial class GuideWaysOn : SceneComponent
+{
+    /// <summary>The way on is looked for a few times a second; a pop-up takes longer than that to fade in.</summary>
+    const float CheckSeconds = 0.25f;
+
+    /// <summary>How long the guide's other pointers stay hidden after a way on has gone.</summary>
+    const float GraceSeconds = 1.5f;
+
+    const float LineGap = 12;
+    const float LineHeight = 64;
+    const string LineStyle = "TopRight";
+
+    /// <summary>Where the screens that the guide leaves to the player lie, back to front.</summary>
+    static readonly string[] WindowCanvases =
+    [
+        CanvasNames.Main,
+        CanvasNames.Over,
+        CanvasNames.Settlement,
+        CanvasNames.Dialog,
+    ];
+
+    /// <summary>What is pointed at: the control, the object whose handler takes a tap on it, and the line's text.</summary>
+    public readonly record struct WayOn(SceneObject Target, SceneObject Taker, string Line, Vector2 Size);
+
+    readonly List<SceneObject> hidden = [];
+    SceneObject? hand;
+    SceneObject? line;
+    float sinceCheck = CheckSeconds;
+    float hiddenFor;
+
+    /// <summary>The control that the hand points at now, or null.</summary>
+    public SceneObject? Target { get; private set; }
+
+    /// <summary>From the base's first lesson until the guide is done.</summary>
+    static bool Guided =>
+        DataCenter.HasInstance
+        && DataCenter.GetInstance().GetDataSave()?.player is { } player
+        && player.newbieStatus is >= UINewbieEventDefine.NewbieStatuePVE0_End and < ZRSkipNewbie.DoneStatus;
+}

@@ -1,0 +1,92 @@
+using Client.Guide;
+using Client.Hud.Results;
+using Client.Tests.Results;
+using Client.WorldMap;
+
+namespace Client.Tests.Guide;
+
+/// <summary>The guide's hand on the way on of a level-up and of the chest that it opens.</summary>
+public sealed class GuideWaysOnTests : RewardTest
+{
+    const int InTheGuide = 82;
+
+    static List<SceneObject> Hands =>
+        [
+            .. SceneObject
+                .AllActive()
+                .Where(item => item.Name == "Image_Hand" && item.ActiveInHierarchy)
+                .Select(item => item.Parent!),
+        ];
+
+    static SceneObject? Pointed(SceneObject hand) => hand.GetComponent<UINewbieScreenHandUpdate>()?.btn;
+
+    static SceneObject MapHand() =>
+        UIMapStaticFunction.CreateUIHandByScreenPos(
+            new Vector2(100, 100),
+            Vector3.Zero,
+            CanvasNames.Dialog,
+            mask: true,
+            width: 100,
+            height: 100,
+            maskCircle: true,
+            isShowRect: false,
+            rtwidth: 0,
+            rtheight: 0,
+            showHand: true,
+            blockMsg: true
+        )!;
+
+    GameUISettlementPlayerUpgrade LevelUp(int status)
+    {
+        DataCenter.GetInstance().GetDataSave().player = new() { newbieStatus = status };
+        var window = Window<GameUISettlementPlayerUpgrade>();
+        window.Open();
+        window.Init(1, 0, 2, 0, ListOf(Money, Blueprint));
+        Player.Advance(4);
+        return window;
+    }
+
+    /// <summary>
+    /// One hand leads through the level-up, the chest's cards and its collect button, each by a tap where it points;
+    /// the map's hand waits hidden meanwhile, and comes back when the chest is gone.
+    /// </summary>
+    [Fact]
+    public void OneHandLeadsThroughALevelUpAndItsChest()
+    {
+        var waiting = MapHand();
+        var window = LevelUp(InTheGuide);
+        var hand = Assert.Single(Hands);
+        Assert.False(waiting.ActiveSelf);
+        Assert.Equal("Continue", Pointed(hand)?.Name);
+        Assert.True(Player.Shows("A new rank: open its chest"));
+
+        var seen = new List<string>();
+        for (int taps = 0; (window.IsAlive() && IsShown(window)) || Chest.IsAlive(); taps++)
+        {
+            Assert.True(taps < 20, $"the hand leads nowhere: it points at {string.Join(", ", seen)}");
+            hand = Assert.Single(Hands);
+            if (Pointed(hand) is { } target)
+            {
+                seen.Add(target.Name);
+                Player.TapAt(target.GetUIRect().ScreenCenter);
+            }
+            Player.Advance(2.5f);
+        }
+        Assert.Contains("Chest", seen);
+        Assert.Equal("Premium", seen[^1]);
+        Player.Advance(2);
+        Assert.True(waiting.ActiveSelf);
+        Assert.Equal([waiting], Hands);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(151)]
+    public void OutsideTheGuideNothingPointsAtALevelUp(int status)
+    {
+        LevelUp(status);
+        Assert.Empty(Hands);
+        Player.Tap("OPEN CHEST");
+        Collect();
+    }
+}
