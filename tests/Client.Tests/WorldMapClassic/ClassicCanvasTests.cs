@@ -67,4 +67,22 @@ public sealed class ClassicCanvasTests : InterfaceTest
         if (shown)
             Assert.Equal((true, "2"), (badge.ActiveSelf, number.Text));
     }
+
+    [Theory]
+    [InlineData("3-7", 3, 7)]
+    [InlineData("3-7-1", 0, 0)]
+    [InlineData("37", 0, 0)]
+    [InlineData("a-7", 0, 0)]
+    public void The_developers_typed_battle_is_a_chapter_and_a_level_or_nothing(string text, int chapter, int level) =>
+        Assert.Equal(chapter == 0 ? null : (chapter, level), UIMapCanvas.TryParseChapterLevel(text));
+
+    [Fact]
+    public void The_developers_level_buttons_stand_eight_a_row_and_offer_the_levels_of_the_table()
+    {
+        var ninth = UIMapCanvas.LevelButtonPlace(9, 1136, 640);
+        Assert.Equal((140.75f, 490f, 130.75f), (ninth.X, ninth.Y, ninth.Width));
+        Assert.Equal(540f, UIMapCanvas.LevelButtonPlace(16, 1136, 640).Y);
+        Assert.Equal(7, UIMapCanvas.QuickLevels(1));
+        Assert.Equal(0, UIMapCanvas.QuickLevels(99));
+    }
 }

@@ -10,7 +10,9 @@ public sealed partial class BattleOverlayPanel : SceneComponent
 {
     const float Left = 8;
     internal const float Top = 140;
-    const float Width = 190;
+
+    // Clear of a result window's frame down to the design width, where the frame stands 170 pixels in.
+    const float Width = 156;
     internal const float Row = 26;
 
     /// <summary>Seconds between two refreshes of an overlay from where the teams are.</summary>

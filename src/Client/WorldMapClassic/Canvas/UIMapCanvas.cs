@@ -12,7 +12,7 @@ namespace Client.WorldMapClassic.Canvas;
 /// The first map's heads-up layer: the dispatch windows of its levels and enemies, the command dialogue, the chapter's
 /// progress with the way back to the overview, and the map's own window.
 /// </summary>
-public sealed class UIMapCanvas : UIMapWnd, IMapPreviewCanvas
+public sealed partial class UIMapCanvas : UIMapWnd, IMapPreviewCanvas
 {
     static UIMapCanvas? m_instance;
 
@@ -51,6 +51,16 @@ public sealed class UIMapCanvas : UIMapWnd, IMapPreviewCanvas
 
     [Authored(Optional = true)]
     public Engine.Rendering.Camera? PreviewCamera;
+
+    /// <summary>The developer's chapter buttons: each one's schedule. A chapter shows the levels that its table has.</summary>
+    static readonly int[] QuickSchedules = [1, 2, 3, 4, 4, 4];
+
+    /// <summary>The developer's panel: the chapter whose levels show, or -1, and the battle last started from it.</summary>
+    int curActiveChapterId = -1;
+    int quickShed = 1;
+    int quickChapter = 1;
+    int quickLevel = 1;
+    bool showMoreGUI;
 
     public static UIMapCanvas? Instance => m_instance.IfAlive();
 
