@@ -145,7 +145,11 @@ public sealed partial class NVWorldMapManager : UIEntity
         if (labelHint.IsAlive())
         {
             labelHint.SetLabelTextNoG("G_WorldUI_Hint_HeadquartersUpgradable", 60);
-            labelHint.SceneObject.SetActive(ZR.GetSingleton<IDataAdapter>().GetCurCommandConfItem().CanUpgradeShow());
+            // In the guide its own line says what to do next; a second one beside it would compete.
+            labelHint.SceneObject.SetActive(
+                Status >= Guide.Skipper.ZRSkipNewbie.DoneStatus
+                    && ZR.GetSingleton<IDataAdapter>().GetCurCommandConfItem().CanUpgradeShow()
+            );
         }
         AndroidEscape.Instance.Register(OnQuitApp);
     }

@@ -177,7 +177,8 @@ public static class ZRStoryTarget
         foreach (System.Collections.DictionaryEntry entry in items)
             if (entry.Key is IUnit2ConfItem { } unit && unit.GetUnitId() == 1 && unit.GetLevel() == 1)
                 found = AsObject(entry.Value);
-        return found;
+        // An item reaches across the columns to its next model; the frame goes round the card itself.
+        return found?.GetComponent<Technology.Tree.Items.UITechnologyUnitItem>()?.background.SceneObject ?? found;
     }
 
     /// <summary>Entry <paramref name="level"/>, from 0, of the items of a unit in the older research tree.</summary>
