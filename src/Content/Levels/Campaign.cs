@@ -39,12 +39,12 @@ public sealed partial class Campaign : Feature
     ];
 
     // csharpier-ignore
-    static readonly (int Id, int[] Chapters, string Opening)[] Schedules =
+    static readonly (int Id, int[] Chapters, string Opening, string Headline)[] Schedules =
     [
-        (1, [1], "The enemy has crossed the border and holds the valley. Take it back, one field at a time."),
-        (2, [2], "The valley is free, but the enemy has gone to ground in the mountains. Follow him before the passes close."),
-        (3, [3], "A second front opens far to the south. Land on the salt coast and take its ports one by one."),
-        (4, [4, 5, 6], "Three campaigns stand between us and their capital: the long road, the river country and the last winter."),
+        (1, [1], "The enemy has crossed the border and holds the valley. Take it back, one field at a time.", "THE VALLEY MUST BE HELD"),
+        (2, [2], "The valley is free, but the enemy has gone to ground in the mountains. Follow him before the passes close.", "PURSUIT INTO THE MOUNTAINS"),
+        (3, [3], "A second front opens far to the south. Land on the salt coast and take its ports one by one.", "LANDINGS ON THE SALT COAST"),
+        (4, [4, 5, 6], "Three campaigns stand between us and their capital: the long road, the river country and the last winter.", "THE ROAD TO THEIR CAPITAL"),
     ];
 
     /// <summary>Every chapter in the order in which they are played.</summary>
@@ -75,8 +75,8 @@ public sealed partial class Campaign : Feature
 
     public override void AddData(ContentData data)
     {
-        foreach (var (id, chapters, opening) in Schedules)
-            data.Add(ScheduleRow(id, chapters, opening, data));
+        foreach (var (id, chapters, opening, headline) in Schedules)
+            data.Add(ScheduleRow(id, chapters, opening, headline, data));
         foreach (var chapter in Chapters)
         {
             data.Add(
@@ -103,12 +103,14 @@ public sealed partial class Campaign : Feature
         AddPlots(data);
     }
 
-    static MapScheduleItem ScheduleRow(int id, int[] chapters, string opening, ContentData data) =>
+    /// <summary>The poster of a new schedule shows its opening under the headline that stands for its picture.</summary>
+    static MapScheduleItem ScheduleRow(int id, int[] chapters, string opening, string headline, ContentData data) =>
         new()
         {
             ScheduleId = id,
             ScheduleCameraPos = WorldLayout.ScheduleCamera(id),
             StartDescribe = data.AddText($"PvE_Schedule_{id}", opening),
+            SchedulePicture = data.AddText($"PvE_Schedule_{id}_Picture", headline),
             ["ChapterList"] = string.Join(',', chapters),
             ["PreAlliedNations"] = WorldMapClassic.RegionPlan.AlliedOf(),
             ["PreAxisNations"] = WorldMapClassic.RegionPlan.AxisOf(chapters),

@@ -72,6 +72,16 @@ public sealed class ChapterCompletedTests : InterfaceTest
     }
 
     [Fact]
+    public void The_poster_shows_the_texts_of_the_ids_that_the_tables_give()
+    {
+        var row = Conf.GetInstance().MapSchedule.GetItem(1);
+        Announce(row.StartDescribe, row.SchedulePicture, 2);
+        Assert.Equal(Language.GetInstance().GetText(row.StartDescribe), poster.m_txtDes.Text);
+        Assert.Equal(Language.GetInstance().GetText(row.SchedulePicture), poster.m_txtPic.Text);
+        Assert.DoesNotContain("PvE_Schedule", poster.m_txtDes.Text + poster.m_txtPic.Text);
+    }
+
+    [Fact]
     public void The_poster_opens_in_front_of_a_pop_up_already_up_and_pop_ups_wait_for_it_to_close()
     {
         var earlier = Canvases.Main.Object.AddChild("LevelUp");

@@ -23,6 +23,9 @@ sealed class CampaignJourney : AttackJourney
     const int Chapter = 1;
     const int LastLevel = 7;
 
+    /// <summary>Long enough for a level-up that comes with the map to have filled its bar and shown the new level.</summary>
+    const float LevelUpSeconds = 4;
+
     GuideFollower follower = null!;
 
     /// <summary>As a developer, whose skip of the guide's base lessons the server takes.</summary>
@@ -254,7 +257,8 @@ sealed class CampaignJourney : AttackJourney
     void CollectWhatPopsUp()
     {
         const float Quiet = 4;
-        string[] waysOn = ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE"];
+        // The last is a chest's card, turned by a tap.
+        string[] waysOn = ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE", "Click to continue"];
         // One that stays covered makes the tap wait, and then say what covers it.
         string? Shown() => waysOn.FirstOrDefault(Player.Exists);
         bool looked = false;
@@ -353,6 +357,7 @@ sealed class CampaignJourney : AttackJourney
 
     void OpenTheNextChapter()
     {
+        CollectWhatPopsUp();
         var next = NVWorldMapManager.Instance!.GetChapterManagerById(Chapter + 1);
         Assert.NotNull(next);
         // Out to the overview, where a tap on the next chapter flies into it.
@@ -413,7 +418,7 @@ sealed class CampaignJourney : AttackJourney
             15,
             () => SceneObject.FindComponent<UIWindowChapterCompleted>() is not { WindowPanel.ActiveInHierarchy: true }
         );
-        Player.Advance(2);
+        Player.Advance(LevelUpSeconds);
         Look($"campaign-map-{status}-{sub}");
     }
 
@@ -422,7 +427,7 @@ sealed class CampaignJourney : AttackJourney
     {
         follower.FollowUntil(() => Status.CompareTo(until) >= 0, $"level {Chapter}-{level} won");
         follower.FollowUntil(() => OnTheMap, $"the map after {Chapter}-{level}");
-        Player.Advance(2);
+        Player.Advance(LevelUpSeconds);
         Look($"campaign-map-after-{Chapter}-{level}");
     }
 

@@ -91,12 +91,16 @@ public sealed class UIWindowChapterCompleted : UIEntity
 
     static string Extra(UIMessage msg, int index) => msg._pExtraInfoList.ElementAtOrDefault(index) as string ?? "";
 
+    /// <summary>The tables give text ids; anything else is shown as it stands.</summary>
     public void SetParam(string des, string pic, int id)
     {
         (m_chapterDes, m_chapterPic, m_scheduleId) = (des, pic, id);
-        m_txtDes.Text = des;
-        m_txtPic.Text = pic;
+        m_txtDes.Text = Shown(des);
+        m_txtPic.Text = Shown(pic);
     }
+
+    static string Shown(string text) =>
+        Language.GetInstance().HasText(text) ? Language.GetInstance().GetText(text) : text;
 
     /// <summary>Without a map to play it, the film ends at once and the poster stays for its least time.</summary>
     public void Open()
