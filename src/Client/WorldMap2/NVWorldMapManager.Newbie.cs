@@ -80,30 +80,6 @@ public sealed partial class NVWorldMapManager
     }
 
     /// <summary>
-    /// A level-up and its chest may come up after a hand, as the server's answer comes in: the hand's mask would cover
-    /// their buttons, so the hands are put away while a pop-up stands and come back as it goes.
-    /// </summary>
-    void PutHandsAwayForPopUps()
-    {
-        if (handsPutAway.Count == 0 && !ListHand.Exists(hand => hand.IsAlive() && hand!.ActiveSelf))
-            return;
-        if (IsPopUpShowing())
-        {
-            foreach (var hand in ListHand)
-                if (hand.IsAlive() && hand!.ActiveSelf)
-                {
-                    hand.SetActive(false);
-                    handsPutAway.Add(hand);
-                }
-            return;
-        }
-        foreach (var hand in handsPutAway)
-            if (hand.IsAlive())
-                hand.SetActive(true);
-        handsPutAway.Clear();
-    }
-
-    /// <summary>
     /// While the guide leads to a level, something always points the way. A hand goes with a tap on its level, and
     /// the player may then close the level's orders, leave its battle or leave the chapter: once the map has stood
     /// still a moment with nothing pointed at, the hand comes back, on the level inside the chapter, and before the
@@ -129,11 +105,30 @@ public sealed partial class NVWorldMapManager
             NVChapterManager.PointAtTheGuidedLevel(this);
     }
 
+    /// <summary>
+    /// A level's hand keeps a mask that takes no drag, so a level that a new window size or a move of the camera left
+    /// off the screen is brought back to the middle: the player could not bring it back.
+    /// </summary>
+    void KeepTheGuidedLevelInView()
+    {
+        if (
+            NVChapterManager.GuidedLevel() is not { } level
+            || !ListHand.Exists(hand => hand.IsAlive() && hand!.ActiveSelf)
+            || NVMapMainCameraManager.Instance is not { m_cameraState: ECameraState.Normal } camera
+            || camera.GetMapLodLevel() != EMapLodLevel.Lod_Detail
+            || GetChapterManagerById(1) is not { } chapter
+        )
+            return;
+        var place = chapter.GetBattlePos(level);
+        var point = camera.GetCamera().WorldToScreenPoint(place);
+        if (point.Z <= 0 || !new Rect(Vector2.Zero, Screen.Size).Contains(point.XY))
+            camera.CentreOn(place);
+    }
+
     /// <summary>The guide leads to a level, and the map stands still with nothing over it and nothing pointed at.</summary>
     bool NothingPointsTheWay() =>
         NVChapterManager.GuidedLevel() is not null
         && (UIMapNewbieHelp.IsPvE1_1() || NVMapMainCameraManager.Instance?.GetMapLodLevel() == EMapLodLevel.Lod_Detail)
-        && handsPutAway.Count == 0
         && !ListHand.Exists(hand => hand.IsAlive())
         && TTaskSystem.Instance is { IsIdle: true }
         && NVMapMainCameraManager.Instance is { m_cameraState: ECameraState.Normal }

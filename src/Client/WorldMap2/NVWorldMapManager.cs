@@ -75,9 +75,6 @@ public sealed partial class NVWorldMapManager : UIEntity
     public SceneObject?[] NewbieWindows = new SceneObject?[NewbieWindowSlots];
     public List<SceneObject?> ListHand = [];
 
-    /// <summary>The hands put away for a pop-up that stands over the map.</summary>
-    readonly List<SceneObject> handsPutAway = [];
-
     /// <summary>Game time since which the guide has led to a level with nothing pointed at; NaN while something is.</summary>
     float unpointedSince = float.NaN;
 
@@ -162,8 +159,8 @@ public sealed partial class NVWorldMapManager : UIEntity
 
     protected override void OnUpdate()
     {
-        PutHandsAwayForPopUps();
         PointAgainAtTheGuidedLevel();
+        KeepTheGuidedLevelInView();
     }
 
     protected override void OnDestroy()

@@ -119,11 +119,31 @@ abstract class RoughRoadJourney : RoadJourney
         AwaitTheAccount();
     }
 
+    /// <summary>
+    /// The noise may leave a battle, or pause it, while its orders are given: then there is nothing to order, or the
+    /// pause menu is answered first.
+    /// </summary>
+    void FightWhileItLasts(Client.Battle.GameUIBase battle)
+    {
+        try
+        {
+            Fight(battle);
+        }
+        catch (DriverException)
+            when (!battle.IsAlive()
+                || battle.m_bGameOver
+                || Client.Battle.GameUIPausePanel.Instance is { SceneObject.ActiveSelf: true }
+            )
+        {
+            Console.WriteLine($"The battle's orders were cut short at {Status}.{Sub}");
+        }
+    }
+
     static bool AsksForAName => NameWindowShows && Gate.GetDataSave().player.name != Name;
 
     void Follow(RoughHand hand, Stage stage)
     {
-        var follower = new GuideFollower(Player, Look, hand) { Fight = Fight };
+        var follower = new GuideFollower(Player, Look, hand) { Fight = FightWhileItLasts };
         while (!stage.Reached())
         {
             follower.FollowUntil(() => stage.Reached() || AsksForAName, $"the end of the {stage.Name} stage");
