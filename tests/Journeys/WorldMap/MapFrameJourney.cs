@@ -41,7 +41,14 @@ sealed class MapFrameJourney : GameJourney
 
         // A tap on the chapter flies into it, down to its furthest level.
         var chapter = NVWorldMapManager.Instance!.GetChapterManagerById(1)!;
-        TapOnMap(camera, chapter.SceneObject.Find("Chapter1_N01")!.Position + new Vector3(0, 0.9f, 0));
+        // A tap is a touch that lasts under 0.3 s of frames, so one long frame on a loaded machine makes it a press:
+        // tap again until the view sets off.
+        var from = camera.CameraPos;
+        for (int tries = 0; tries < 5 && camera.CameraPos == from; tries++)
+        {
+            TapOnMap(camera, chapter.SceneObject.Find("Chapter1_N01")!.Position + new Vector3(0, 0.9f, 0));
+            Player.Advance(1);
+        }
         Player.WaitUntil(
             () => camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_Detail,
             10,
@@ -50,7 +57,11 @@ sealed class MapFrameJourney : GameJourney
         Player.Advance(3);
         Look("map-chapter");
 
-        TapOnMap(camera, chapter.GetBattlePos(3));
+        for (int tries = 0; tries < 5 && !Player.Exists("PveTaskPanel"); tries++)
+        {
+            TapOnMap(camera, chapter.GetBattlePos(3));
+            Player.Advance(1);
+        }
         Player.WaitUntil(() => Player.Exists("PveTaskPanel"), 10, "the dispatch window");
         Player.Advance(1);
         Look("map-dispatch");

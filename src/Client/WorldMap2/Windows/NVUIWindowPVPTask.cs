@@ -3,6 +3,7 @@ using Client.Guide;
 using Client.WorldMap2.Chapters;
 using Client.WorldMap2.Missions;
 using ZRGame.Downloads;
+using ZRGame.Flow;
 using ZRGame.Maps.Preview;
 
 namespace Client.WorldMap2.Windows;
@@ -199,6 +200,8 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
         BattleAddress.Text = Language.GetInstance().GetText("ShelterTask_Name_" + enemy.shelterTaskId);
         BattleData.Text = NVWorldMapManager.GetCurPvPTime();
         ShelterTaskIdText.Text = "ShelterTaskId(" + enemy.shelterTaskId + ")";
+        // The garrison's number is a developer's reading, not a player's.
+        ShelterTaskIdText.SceneObject.SetActive(TestFlag.Enable());
 
         ShowPreview(enemy);
         ShowWeather(enemy.weatherEffectId);

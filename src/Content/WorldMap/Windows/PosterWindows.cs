@@ -42,7 +42,7 @@ public sealed class PosterWindows : Feature
         var panel = root.Group("Poster").Fill().Hidden();
         window.WindowPanel = panel;
         panel.Shade(Palette.Night.WithAlpha(0.55f));
-        var paper = panel.Paper().At(Alignment.MiddleCenter, 0, 8, 640, 472).Named("Newspaper");
+        var paper = panel.Paper().At(Alignment.MiddleCenter, 0, -16, 640, 280).Named("Newspaper");
         window.m_imgPaper = paper.Object.RequireComponent<Image>();
         paper
             .Text("Poster_Masthead", TextLook.Banner with { Color = Palette.Ink, Shadow = false })
@@ -55,8 +55,6 @@ public sealed class PosterWindows : Feature
             .Centered()
             .OneLine()
             .Sized(height: 44);
-        var picture = paper.Group("Picture").Sized(height: 168).Backed(Skin.Well);
-        picture.Icon(Icons.Map, 120, Palette.Parchment.WithAlpha(0.5f)).At(Alignment.MiddleCenter);
         window.m_txtDes = paper.Label("", TextLook.OnPaper).Sized(height: 96);
         window.m_txtDes.Wrap = true;
 
