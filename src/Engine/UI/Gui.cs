@@ -121,12 +121,17 @@ public static partial class Gui
 
         Lifecycle.Guis.Run();
         EndBelow();
-        if (
-            focused is { } field
-            && !Controls.Contains(field)
-            && !ControlsBelow.Exists(control => control.Rect == field)
-        )
+        if (focused is { } field && !Controls.Contains(field) && !IsDeclaredBelow(field))
             focused = null;
+    }
+
+    /// <summary>A loop, not a lambda: a lambda's captures would be made every frame, whether it runs or not.</summary>
+    static bool IsDeclaredBelow(Rect field)
+    {
+        foreach (var (control, _) in ControlsBelow)
+            if (control == field)
+                return true;
+        return false;
     }
 
     internal static void Reset()
