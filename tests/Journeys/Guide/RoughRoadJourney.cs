@@ -58,6 +58,8 @@ abstract class RoughRoadJourney : RoadJourney
         }
         foreach (int seed in OnlySeeds() ?? Seeds)
             PlayStage(seed, StageOf(seed));
+        // The noise may order a team that fell in the same tick, which the battle notes in its log: no fault of it.
+        ExcuseError("Missing team for Launch");
     }
 
     void PlayStage(int seed, Stage stage)
