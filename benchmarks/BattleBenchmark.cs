@@ -26,7 +26,7 @@ sealed class BattleBenchmark : Benchmark
     ];
 
     /// <param name="Pairs">Pairs of units touching, on average over the measured ticks.</param>
-    sealed record Result(double MeanMs, double P99Ms, double MaxMs, double BytesPerTick, double Pairs);
+    internal sealed record Result(double MeanMs, double P99Ms, double MaxMs, double BytesPerTick, double Pairs);
 
     public override string Name => "battle";
 
@@ -66,15 +66,16 @@ sealed class BattleBenchmark : Benchmark
         Report("bytes_per_tick_1600", Median(rounds.Select(round => round.Large.BytesPerTick)));
     }
 
-    static Result Fight(int units)
+    /// <summary>Fights with so many units; each tick is measured, and then shown to the observer, if any.</summary>
+    internal static Result Fight(int units, Action<TestBattle, int>? observe = null, int measuredTicks = MeasuredTicks)
     {
         using var battle = new TestBattle(TestMaps.Rough, Toughen);
         var random = new Random(1);
 
-        var times = new List<double>(MeasuredTicks);
+        var times = new List<double>(measuredTicks);
         long bytes = 0,
             pairs = 0;
-        for (var tick = -ApproachTicks; tick < MeasuredTicks; tick++)
+        for (var tick = -ApproachTicks; tick < measuredTicks; tick++)
         {
             Reinforce(battle, ArmySide.Player, units / 2, random);
             Reinforce(battle, ArmySide.Enemy, units / 2, random);
@@ -89,6 +90,7 @@ sealed class BattleBenchmark : Benchmark
                 bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
                 pairs += CollideManager.GetInstance().TouchingUnitPairs;
             }
+            observe?.Invoke(battle, tick);
             battle.Game.Update();
         }
 
@@ -99,8 +101,8 @@ sealed class BattleBenchmark : Benchmark
             times.Average(),
             times[times.Count * 99 / 100],
             times[^1],
-            (double)bytes / MeasuredTicks,
-            (double)pairs / MeasuredTicks
+            (double)bytes / measuredTicks,
+            (double)pairs / measuredTicks
         );
     }
 

@@ -55,6 +55,7 @@ static class Game
     static void Play(GameOptions options)
     {
         // The session claims its folder and starts the server while the window opens.
+        GameSession.ReadAheadResources();
         var starting = Task.Run(() => new GameSession(options));
         var host = new DesktopHost(options.Window with { Title = Title, Sound = true });
         GameSession? session = null;

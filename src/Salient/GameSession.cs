@@ -25,6 +25,9 @@ sealed class GameSession : IDisposable
     const string TablesFile = "ConfClient.dat.bytes";
     const int LevelsOwnShelterTask = -1;
 
+    /// <summary>The first scene's pictures, the interface's sheet among them, are at least this large unpacked.</summary>
+    const int FirstPictureBytes = 8 << 20;
+
     readonly Settings outerSettings = Settings.Current;
     readonly GameOptions options;
     readonly Task<LocalServer>? starting;
@@ -67,14 +70,19 @@ sealed class GameSession : IDisposable
     public static LocalServer StartServer(string folder, bool developer, int port = 0) =>
         LocalServer.Start(ServerOptionsFor(folder, developer, PackagedTables(), port));
 
+    /// <summary>
+    /// Reads the game's own bundle and unpacks the first scene's pictures on the pool, while the window opens: they
+    /// would otherwise hold up its first frame.
+    /// </summary>
+    public static void ReadAheadResources() => Bundle.ReadAhead(ResourcesPath, unpackFrom: FirstPictureBytes);
+
     /// <summary>Call it once the host exists.</summary>
     public void Begin()
     {
         Application.IsDeveloperMode = options.Developer;
         Preferences.Open(FileDocumentsManager.GetInstance().GetPath(PreferencesFile));
-        string resources = Bundle.FileNameOf(BuiltInResources.BundleName);
-        if (Bundle.Open(FileDataManager.GetInstance().GetPath(BundleFolder, resources)) is null)
-            throw new IOException($"The game's own file {resources} is missing or damaged.");
+        if (Bundle.Open(ResourcesPath) is null)
+            throw new IOException($"The game's own file {Path.GetFileName(ResourcesPath)} is missing or damaged.");
         SceneLoader.Loaded += OnSceneLoaded;
         SceneLoader.Load(SceneKeys.Entry);
     }
@@ -95,6 +103,9 @@ sealed class GameSession : IDisposable
         }
         Settings.Current = outerSettings;
     }
+
+    static string ResourcesPath =>
+        FileDataManager.GetInstance().GetPath(BundleFolder, Bundle.FileNameOf(BuiltInResources.BundleName));
 
     static byte[]? PackagedTables() =>
         FileDataManager.GetInstance().Read(FileDownloader.PackagedConfFolder, TablesFile);

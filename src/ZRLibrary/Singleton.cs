@@ -15,4 +15,7 @@ public abstract class Singleton<T>
     public static T GetInstance() => instance!;
 
     public static void DestroyInstance() => instance = null;
+
+    /// <summary>Replaces any earlier instance with one made elsewhere, such as on another thread.</summary>
+    protected static T SetInstance(T made) => instance = made;
 }

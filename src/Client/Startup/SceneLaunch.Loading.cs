@@ -34,7 +34,7 @@ public sealed partial class SceneLaunch
         BundleNames.WorldMap,
     ];
 
-    static void DoLaunch()
+    void DoLaunch()
     {
         Array.ForEach(BaseBundles, ReloadAndHold);
         AssetGame.GetInstance().UnloadUnitCommon();
@@ -73,12 +73,22 @@ public sealed partial class SceneLaunch
             AssetManager.GetInstance().CacheAsset<Template>(BundleNames.WorldMap, name);
     }
 
-    static void LoadTables()
+    /// <summary>The bundles that the loading step opens are read while the pauses before it pass.</summary>
+    static void ReadBundlesAhead()
     {
-        var files = FileDownloader.GetInstance();
-        var conf = Conf.CreateInstance();
-        conf.Load(files.ReadConf("ConfClient.dat.bytes"));
-        conf.LoadEffectDeath(files.ReadConf("EffectDeath.conf.bytes"));
+        string[] names = ZRVideoSettingConfig.memory < 1 ? BaseBundles : [.. BaseBundles, .. RoomyBundles];
+        foreach (string name in names)
+            if (Bundle.Locator?.Invoke(Bundle.FileNameOf(name)) is { } path)
+                Bundle.ReadAhead(path);
+    }
+
+    void ReadTablesAhead() => tablesAhead = new ConfAhead(FileDownloader.GetInstance().ReadConf);
+
+    /// <summary>A table that cannot be read stops the loading step here, whichever thread read it.</summary>
+    void LoadTables()
+    {
+        (tablesAhead ?? new ConfAhead(FileDownloader.GetInstance().ReadConf)).Install();
+        tablesAhead = null;
         DataInScript.Load();
     }
 

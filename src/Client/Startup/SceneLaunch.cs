@@ -24,6 +24,9 @@ public sealed partial class SceneLaunch : SceneComponent
 
     int m_audioId;
 
+    /// <summary>The tables read while the pauses before the loading step pass; null before the download is done.</summary>
+    ConfAhead? tablesAhead;
+
     static LaunchData Launch => LaunchGO.GetInstance().GetLaunchData();
     static UIWindowResourcesDownload Progress => UIWindowWrapper.GetWindow<UIWindowResourcesDownload>();
 
@@ -136,6 +139,7 @@ public sealed partial class SceneLaunch : SceneComponent
 
     void FetchLaunchData(string title)
     {
+        tablesAhead = null;
         ZR.GetSingleton<IUIAdapter>().OnConnecting(true, title);
         LaunchGO.GetInstance().LoadLaunchData(ZRConf.ZR_Url, OnLoadLaunchDataComplete);
     }
@@ -164,7 +168,9 @@ public sealed partial class SceneLaunch : SceneComponent
         Progress.Open();
         ShowProgress("", rate: 0);
         OSUtils.DisableAutoSleep();
-        LaunchGO.GetInstance().DownloadData(OnDownloadDataInfo, OnDownloadDataComplete);
+        LaunchGO
+            .GetInstance()
+            .DownloadData(OnDownloadDataInfo, OnDownloadDataComplete, ReadBundlesAhead, ReadTablesAhead);
     }
 
     void OnDownloadDataComplete(bool result)

@@ -8,13 +8,35 @@ public sealed partial class Bundle
 
     static readonly List<Bundle> open = [];
 
+    /// <summary>Files being read ahead, by path. Locked, since a host may start one before its window is open.</summary>
+    static readonly Dictionary<string, BundleReadAhead> readingAhead = [];
+
     /// <summary>Gives the path of a linked bundle's file from its file name. Without an answer it lies beside the linking one.</summary>
     public static Func<string, string?>? Locator { get; set; }
 
     public static string FileNameOf(string bundleName) => bundleName.ToLowerInvariant() + Extension;
 
     /// <summary>Null when the file is missing or damaged. A bundle that is open already is shared.</summary>
-    public static Bundle? Open(string path) => Adopt(ReadFile(path), path);
+    public static Bundle? Open(string path)
+    {
+        BundleReadAhead? ahead;
+        lock (readingAhead)
+            readingAhead.Remove(path, out ahead);
+        if (ahead is not null && ahead.TryTake(path, out var file, out var unpacked))
+            return Adopt(file, path, unpacked);
+        return Adopt(ReadFile(path), path);
+    }
+
+    /// <summary>
+    /// Starts reading and checking the file on the pool, for the next <see cref="Open"/> of the same path, which waits
+    /// for it. A file that has changed by then is read again. Entries that unpack to at least
+    /// <paramref name="unpackFrom"/> bytes are unpacked there too, and given up once loaded.
+    /// </summary>
+    public static void ReadAhead(string path, int unpackFrom = int.MaxValue)
+    {
+        lock (readingAhead)
+            readingAhead.TryAdd(path, new BundleReadAhead(path, unpackFrom));
+    }
 
     /// <summary>Reads and checks the file on another thread.</summary>
     public static BundleLoad OpenAsync(string path) => new(path);
@@ -51,6 +73,8 @@ public sealed partial class Bundle
         }
     }
 
-    internal static Bundle? Adopt(BundleFile? file, string path) =>
-        file is null ? null : (FindOpen(file.Name) ?? new Bundle(file, Path.GetDirectoryName(path) ?? "")).Use();
+    internal static Bundle? Adopt(BundleFile? file, string path, byte[]?[]? unpacked = null) =>
+        file is null
+            ? null
+            : (FindOpen(file.Name) ?? new Bundle(file, Path.GetDirectoryName(path) ?? "", unpacked)).Use();
 }

@@ -10,11 +10,16 @@ public sealed partial class Bundle
     readonly Dictionary<string, int> numbers = new(StringComparer.OrdinalIgnoreCase);
     readonly Asset?[] loaded;
     readonly List<Bundle> linked = [];
+
+    /// <summary>Entries unpacked while the file was read ahead, each until it is loaded.</summary>
+    readonly byte[]?[] unpackedAhead;
+
     int users;
 
-    Bundle(BundleFile file, string folder)
+    Bundle(BundleFile file, string folder, byte[]?[]? unpacked)
     {
         (this.file, this.folder) = (file, folder);
+        unpackedAhead = unpacked ?? [];
         loaded = new Asset?[file.Entries.Count];
         foreach (var (number, entry) in file.Entries.Index())
             if (entry.Path.Length > 0)
@@ -62,7 +67,7 @@ public sealed partial class Bundle
         if (loaded[number] is { IsDestroyed: false } ready)
             return ready;
         System.Runtime.CompilerServices.RuntimeHelpers.EnsureSufficientExecutionStack();
-        var reader = new AssetReader(file.Entries[number].Unpack(), this);
+        var reader = new AssetReader(Unpack(number), this);
         var asset = loaded[number] = reader.Create();
         try
         {
@@ -74,6 +79,16 @@ public sealed partial class Bundle
             loaded[number] = null;
             throw;
         }
+    }
+
+    byte[] Unpack(int number)
+    {
+        if (number < unpackedAhead.Length && unpackedAhead[number] is { } ready)
+        {
+            unpackedAhead[number] = null;
+            return ready;
+        }
+        return file.Entries[number].Unpack();
     }
 
     internal Asset MaterialiseFrom(string bundleName, string path)

@@ -12,6 +12,9 @@ public sealed partial class Conf : Singleton<Conf>
     // A chapter's id is its place in a list, so a damaged id must not size that list.
     const int MaxChapterId = 100_000;
 
+    /// <summary>Makes tables loaded elsewhere the instance.</summary>
+    internal static void Install(Conf loaded) => SetInstance(loaded);
+
     /// <summary>Fills every table but the death effects.</summary>
     /// <exception cref="InvalidDataException">The pack or a file of it is unusable; earlier tables stay loaded.</exception>
     public void Load(byte[]? confClient)

@@ -12,7 +12,6 @@ public sealed class TaskManager : Singleton<TaskManager>
     readonly TaskPool<TaskStageTeamSync> teamSyncs = new();
     readonly TaskPool<TaskStageCommand> stageCommands = new();
     readonly TaskPool<TaskStageUnitEventAnimation> unitAnimations = new();
-    readonly TaskPool<TaskStageEvent> stageEvents = new();
     readonly TaskPool<TaskStageHit> hits = new();
 
     /// <summary>The chasing teams' paths, lent to the presentation.</summary>
@@ -109,8 +108,13 @@ public sealed class TaskManager : Singleton<TaskManager>
         PostStage(new TaskStageGizmos(stageObject, points, color));
 
     /// <summary>Hands an event to the host on the main thread, in order with this tick's other presentation tasks.</summary>
-    internal void PostTaskStageEvent(StageEvent events, Action<StageEvent.Handler> deliver, bool needsHost) =>
-        PostStage(stageEvents.Rent().Set(stageEvents, events, deliver, needsHost));
+    internal void PostTaskStageEvent<T>(
+        StageEvent events,
+        Action<StageEvent.Handler, T> deliver,
+        in T values,
+        bool needsHost
+    )
+        where T : struct => PostStage(TaskStageEvent<T>.Rent(events, deliver, values, needsHost));
 
     internal void PostTaskStageHit(StageEvent events, in StageEvent.Hit hit) =>
         PostStage(hits.Rent().Set(hits, events, hit));

@@ -61,15 +61,44 @@ public sealed class QTreeSearch
         ];
 
     /// <summary>The nearest point of the first ring that holds any, which is not always the nearest of all; or -1.</summary>
+    /// <remarks>
+    /// Walks the rings in place, since a path search asks this at every step of a team that stands off free ground.
+    /// Of equally near points the first in ring order wins, as in <see cref="GetArrayIndexsByLayer"/>.
+    /// </remarks>
     public int GetNearest(Vector2 point)
     {
         int depth = GetMaxDepthSearchLayers(point);
+        int row = GetPointRowIndex(point);
+        int column = GetPointColumnIndex(point);
         for (int layer = 1; layer <= depth; layer++)
         {
-            if (GetArrayIndexsByLayer(point, layer) is { Count: > 0 } candidates)
-                return candidates.MinBy(index => SimMath.DistanceSquared(m_points[index], point));
+            var nearest = new Nearest(point);
+            if (layer == 1)
+                Visit(ref nearest, row, column);
+            for (int i = -layer; i < layer; i++)
+                Visit(ref nearest, row - layer, column + i);
+            for (int i = -layer; i < layer; i++)
+                Visit(ref nearest, row + i, column + layer);
+            for (int i = 1 - layer; i <= layer; i++)
+                Visit(ref nearest, row + layer, column + i);
+            for (int i = 1 - layer; i <= layer; i++)
+                Visit(ref nearest, row + i, column - layer);
+            if (nearest.Index >= 0)
+                return nearest.Index;
         }
         return -1;
+    }
+
+    void Visit(ref Nearest nearest, int row, int column)
+    {
+        if (!IsValidRow(row) || !IsValidColumn(column))
+            return;
+        foreach (int index in Bucket(row, column))
+        {
+            float distance = SimMath.DistanceSquared(m_points[index], nearest.Point);
+            if (nearest.Index < 0 || distance < nearest.Distance)
+                (nearest.Index, nearest.Distance) = (index, distance);
+        }
     }
 
     static int Slot(float offset, float size, int count) =>
@@ -88,6 +117,14 @@ public sealed class QTreeSearch
             yield return (row + layer, column + i);
         for (int i = 1 - layer; i <= layer; i++)
             yield return (row + i, column - layer);
+    }
+
+    /// <summary>The best point of a ring so far; an index of -1 while there is none.</summary>
+    struct Nearest(Vector2 point)
+    {
+        public readonly Vector2 Point = point;
+        public int Index = -1;
+        public float Distance;
     }
 
     List<int> Bucket(int row, int column) => m_searchCellArray[GetArrayIndexByRowColumn(row, column)].PointsIndexList;

@@ -7,16 +7,20 @@ public sealed partial class StageEvent : Singleton<StageEvent>
 
     Handler? handler;
     readonly Dictionary<int, (int TeamId, TeamTokenTip Tip)> attackTipMap = [];
+    readonly Action<Handler, (Team, TeamTokenTip, Team?)> deliverTokenTip;
+
+    public StageEvent() => deliverTokenTip = DeliverTokenTip;
 
     public void SetEventHandler(Handler? handler) => this.handler = handler;
 
-    public void FireOnMapCreate() => Fire(host => host.OnMapCreate());
+    public void FireOnMapCreate() => Fire(static (host, _) => host.OnMapCreate(), default(ValueTuple));
 
-    public void FireOnTeamCreate(Team team) => Fire(host => host.OnTeamCreate(team));
+    public void FireOnTeamCreate(Team team) => Fire(static (host, team) => host.OnTeamCreate(team.Item1), Of(team));
 
-    public void FireOnTeamHPChange(Team team) => Fire(host => host.OnTeamHPChange(team));
+    public void FireOnTeamHPChange(Team team) => Fire(static (host, team) => host.OnTeamHPChange(team.Item1), Of(team));
 
-    public void FireOnTeamState(Team team, string state) => Fire(host => host.OnTeamState(team, state));
+    public void FireOnTeamState(Team team, string state) =>
+        Fire(static (host, e) => host.OnTeamState(e.team, e.state), (team, state));
 
     /// <summary>Main thread only. It comes every frame for every team, so it makes no closure.</summary>
     public void FireOnTeamMove(Team team, Vector3 position, Vector3 direction)
@@ -28,18 +32,14 @@ public sealed partial class StageEvent : Singleton<StageEvent>
     }
 
     public void FireOnUnitHPChange(Unit unit, int hpChange, bool bCrit) =>
-        Fire(host => host.OnUnitHPChange(unit, hpChange, bCrit));
+        Fire(static (host, e) => host.OnUnitHPChange(e.unit, e.hpChange, e.bCrit), (unit, hpChange, bCrit));
 
-    public void FireOnUnitDie(Unit unit) => Fire(host => host.OnUnitDie(unit));
+    public void FireOnUnitDie(Unit unit) => Fire(static (host, unit) => host.OnUnitDie(unit.Item1), Of(unit));
 
-    public void FireOnUnitCollapse(Unit unit) => Fire(host => host.OnUnitCollapse(unit));
+    public void FireOnUnitCollapse(Unit unit) => Fire(static (host, unit) => host.OnUnitCollapse(unit.Item1), Of(unit));
 
     public void FireOnTeamTokenTip(Team team, TeamTokenTip tip, Team? attacker = null) =>
-        Fire(host =>
-        {
-            if (!IsSideHit(tip) || NoteSideHit(team, tip, attacker))
-                host.OnTeamTokenTip(team, tip);
-        });
+        Fire(deliverTokenTip, (team, tip, attacker));
 
     public void FireOnTeamTokenSkillBuffTip(
         Team? team,
@@ -48,29 +48,39 @@ public sealed partial class StageEvent : Singleton<StageEvent>
         string param2,
         float autoHideTime
     ) =>
-        Fire(host =>
-        {
-            if (team != null)
-                host.OnTeamTokenSkillBuffTip(team, category, param1, param2, autoHideTime);
-        });
+        Fire(
+            static (host, e) =>
+            {
+                if (e.team != null)
+                    host.OnTeamTokenSkillBuffTip(e.team, e.category, e.param1, e.param2, e.autoHideTime);
+            },
+            (team, category, param1, param2, autoHideTime)
+        );
 
     public void FireOnTeamTokenReloading(Team? team, float reloadingTime) =>
-        Fire(host =>
-        {
-            if (team != null)
-                host.OnTeamTokenReloading(team, reloadingTime);
-        });
+        Fire(
+            static (host, e) =>
+            {
+                if (e.team != null)
+                    host.OnTeamTokenReloading(e.team, e.reloadingTime);
+            },
+            (team, reloadingTime)
+        );
 
-    public void FireOnTeamMoraleChange(Team team, string state) => Fire(host => host.OnTeamMoraleChange(team, state));
+    public void FireOnTeamMoraleChange(Team team, string state) =>
+        Fire(static (host, e) => host.OnTeamMoraleChange(e.team, e.state), (team, state));
 
-    public void FireOnTeamCollapseStart(Team team) => Fire(host => host.OnTeamCollapseStart(team));
+    public void FireOnTeamCollapseStart(Team team) =>
+        Fire(static (host, team) => host.OnTeamCollapseStart(team.Item1), Of(team));
 
-    public void FireOnTeamCollapseEnd(Team team) => Fire(host => host.OnTeamCollapseEnd(team));
+    public void FireOnTeamCollapseEnd(Team team) =>
+        Fire(static (host, team) => host.OnTeamCollapseEnd(team.Item1), Of(team));
 
-    public void FireOnGameReplayEnd() => Fire(host => host.OnGameReplayEnd(), needsHost: false);
+    public void FireOnGameReplayEnd() =>
+        Fire(static (host, _) => host.OnGameReplayEnd(), default(ValueTuple), needsHost: false);
 
     public void FireOnScout(int srcTeamId, int dstTeamId) =>
-        Fire(host => host.OnScout(srcTeamId, dstTeamId), needsHost: false);
+        Fire(static (host, e) => host.OnScout(e.srcTeamId, e.dstTeamId), (srcTeamId, dstTeamId), needsHost: false);
 
     /// <summary>Every hit brings one, so a tick hands it over in a reused task rather than in a closure.</summary>
     public void FireOnHit(int srcTeamId, int dstTeamId, int hitType, bool killedUnit, int killedUnitType)
@@ -90,29 +100,40 @@ public sealed partial class StageEvent : Singleton<StageEvent>
         int destroyUnitType
     ) =>
         Fire(
-            host => host.OnCameraShake(type, distance, fireUnitType, blastBulletType, destroyUnitType),
+            static (host, e) =>
+                host.OnCameraShake(e.type, e.distance, e.fireUnitType, e.blastBulletType, e.destroyUnitType),
+            (type, distance, fireUnitType, blastBulletType, destroyUnitType),
             needsHost: false
         );
 
-    void Fire(Action<Handler> deliver, bool needsHost = true)
+    static ValueTuple<T> Of<T>(T value) => new(value);
+
+    // During a tick the event and its values travel to the main thread in a reused task; the deliveries capture
+    // nothing, so that a tick that fires hundreds of events allocates none for them.
+    void Fire<T>(Action<Handler, T> deliver, in T values, bool needsHost = true)
+        where T : struct
     {
         if (LogicScope.IsActive)
-            HandOver(deliver, needsHost);
+            TaskManager.GetInstance().PostTaskStageEvent(this, deliver, values, needsHost);
         else if (handler != null)
-            deliver(handler);
+            deliver(handler, values);
         else if (needsHost)
             ZROutput.LogError(NoHost);
     }
-
-    void HandOver(Action<Handler> deliver, bool needsHost) =>
-        TaskManager.GetInstance().PostTaskStageEvent(this, deliver, needsHost);
 
     /// <summary>On the main thread, a hit that a tick handed over. A battle without a host hears nothing of it.</summary>
     internal void DeliverHit(in Hit hit) =>
         handler?.OnHit(hit.SrcTeamId, hit.DstTeamId, hit.HitType, hit.KilledUnit, hit.KilledUnitType);
 
     /// <summary>On the main thread, what a tick handed over.</summary>
-    internal void Deliver(Action<Handler> deliver, bool needsHost) => Fire(deliver, needsHost);
+    internal void Deliver<T>(Action<Handler, T> deliver, in T values, bool needsHost)
+        where T : struct => Fire(deliver, values, needsHost);
+
+    void DeliverTokenTip(Handler host, (Team team, TeamTokenTip tip, Team? attacker) e)
+    {
+        if (!IsSideHit(e.tip) || NoteSideHit(e.team, e.tip, e.attacker))
+            host.OnTeamTokenTip(e.team, e.tip);
+    }
 
     static bool IsSideHit(TeamTokenTip tip) => tip is >= TeamTokenTip.BeHitFront and <= TeamTokenTip.BeHitBack;
 

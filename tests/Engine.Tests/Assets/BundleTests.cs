@@ -91,6 +91,22 @@ public sealed class BundleTests : HeadlessTest, IDisposable
         Host.Errors.Clear();
     }
 
+    [Fact]
+    public void AFileReadAheadOpensAsReadAndOneChangedSinceIsReadAgain()
+    {
+        Save("Common");
+        var path = Save("UI");
+        Bundle.ReadAhead(path, unpackFrom: 0);
+        var bundle = Bundle.Open(path)!;
+        Assert.Equal(new Vector3(1, 2, 3), bundle.Load<Template>("panel")!.Root.Find("Child")!.LocalPosition);
+        bundle.Close(destroyLoaded: true);
+
+        Bundle.ReadAhead(path);
+        File.WriteAllBytes(path, File.ReadAllBytes(path)[..^1]);
+        Assert.Null(Bundle.Open(path));
+        Host.Errors.Clear();
+    }
+
     string Save(string bundle)
     {
         var path = Path.Combine(folder.FullName, Bundle.FileNameOf(bundle));

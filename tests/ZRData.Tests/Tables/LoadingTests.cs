@@ -130,6 +130,37 @@ public class LoadingTests
     }
 
     [Fact]
+    public void TablesReadAheadStopWhereTheyWouldHaveAndComeInOnlyWhenInstalled()
+    {
+        var builder = new ConfBuilder();
+        var files = builder.WriteFiles(name => name != "UnitModel.conf");
+        var damaged = FilePack.Pack(Settings.Current.PackKey, files);
+        var earlier = Conf.CreateInstance();
+        var read = new System.Collections.Concurrent.ConcurrentQueue<string>();
+
+        var ahead = new ConfAhead(name =>
+        {
+            read.Enqueue(name);
+            return damaged;
+        });
+
+        Assert.Same(earlier, Conf.GetInstance());
+        Assert.Throws<InvalidDataException>(() => ahead.Install());
+        var installed = Conf.GetInstance();
+        Assert.NotSame(earlier, installed);
+        Assert.NotNull(installed.Global);
+        Assert.Null(installed.LoadingTips);
+        Assert.Equal([ConfAhead.ClientFile], read);
+
+        var whole = new ConfAhead(name =>
+            name == ConfAhead.ClientFile ? builder.ToPack() : builder.ToEffectDeathPack()
+        ).Install();
+        Assert.Same(whole, Conf.GetInstance());
+        Assert.All(typeof(Conf).GetFields(), member => Assert.NotNull(member.GetValue(whole)));
+        Conf.DestroyInstance();
+    }
+
+    [Fact]
     public void DamagedBytesGiveRowsOrTheLoadFailure()
     {
         var file = ConfFile.Write(Rows.Of("A|B", "1|x:1,y:2", "2.5|"));

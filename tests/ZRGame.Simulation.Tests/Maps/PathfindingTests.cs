@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace ZRGame.Simulation.Tests.Maps;
 
 public class PathfindingTests
@@ -54,5 +56,28 @@ public class PathfindingTests
         Assert.Equal(new Vector2(100, 55), path[^1]);
         Assert.All(path.Zip(path[1..]), leg => Assert.False(wall.LineIntersect(leg.First, leg.Second)));
         Assert.Equal(9, MapPathfinding.Create(new Rect(0, 0, 110, 110), []).GetWaypoints().Length);
+    }
+
+    // Points on a coarse lattice, so that many lie equally near and the order of the walk decides.
+    [Fact]
+    public void TheNearestPointIsTheFirstOfTheFirstRingThatHoldsAny() =>
+        Gen.Select(Gen.Select(Gen.Int[0, 12], Gen.Int[0, 12]).Array[1, 40], Gen.Int[-2, 14], Gen.Int[-2, 14])
+            .Sample(
+                (cells, x, y) =>
+                {
+                    Vector2[] points = [.. cells.Select(cell => new Vector2(cell.Item1 * 10, cell.Item2 * 10))];
+                    var search = new QTreeSearch(points, 10, 10);
+                    var at = new Vector2(x * 10, y * 10);
+                    Assert.Equal(NearestInFirstRing(search, points, at), search.GetNearest(at));
+                },
+                iter: 2000
+            );
+
+    static int NearestInFirstRing(QTreeSearch search, Vector2[] points, Vector2 at)
+    {
+        for (int layer = 1; layer <= search.GetMaxDepthSearchLayers(at); layer++)
+            if (search.GetArrayIndexsByLayer(at, layer) is { Count: > 0 } ring)
+                return ring.MinBy(index => SimMath.DistanceSquared(points[index], at));
+        return -1;
     }
 }

@@ -5,7 +5,13 @@ namespace Client.Startup.Launching;
 public sealed partial class LaunchGO
 {
     /// <summary>Puts the downloader's progress into words, and remembers whether anything failed.</summary>
-    internal sealed class FileDownloaderListener(OnDownloadDataInfo onDownloadDataInfo) : FileDownloader.Listener
+    /// <param name="onAssetsComplete">Called once the bundles are as the launch will load them.</param>
+    /// <param name="onConfComplete">Called once the configuration files are as the launch will load them.</param>
+    internal sealed class FileDownloaderListener(
+        OnDownloadDataInfo onDownloadDataInfo,
+        Action? onAssetsComplete = null,
+        Action? onConfComplete = null
+    ) : FileDownloader.Listener
     {
         bool result = true;
 
@@ -23,7 +29,11 @@ public sealed partial class LaunchGO
 
         public void AssetDownloadError() => Fail("Download Asset Error");
 
-        public void AssetComplete() => Say("Download Asset Complete");
+        public void AssetComplete()
+        {
+            Say("Download Asset Complete");
+            onAssetsComplete?.Invoke();
+        }
 
         public void ConfCheck() => Say("Check Conf ...");
 
@@ -36,7 +46,11 @@ public sealed partial class LaunchGO
 
         public void ConfDownloadError() => Fail("Download Conf Error");
 
-        public void ConfComplete() => Say("Download Conf Complete");
+        public void ConfComplete()
+        {
+            Say("Download Conf Complete");
+            onConfComplete?.Invoke();
+        }
 
         static string Stem(string file) => file.LastIndexOf('.') is > 0 and var dot ? file[..dot] : file;
 

@@ -49,8 +49,20 @@ public sealed partial class LaunchGO : SceneComponent
     public void LoadLaunchData(string[] url, OnLoadLaunchDataComplete onLoadLaunchDataComplete) =>
         StartRoutine(LoadLaunchDataProc(url, onLoadLaunchDataComplete));
 
-    public void DownloadData(OnDownloadDataInfo onDownloadDataInfo, OnDownloadDataComplete onDownloadDataComplete) =>
-        StartRoutine(DownloadDataProc(onDownloadDataInfo, onDownloadDataComplete));
+    /// <param name="onAssetsComplete">Called once the bundles are up to date, before the pauses that follow.</param>
+    /// <param name="onConfComplete">Called once the configuration is up to date, before the pauses that follow.</param>
+    public void DownloadData(
+        OnDownloadDataInfo onDownloadDataInfo,
+        OnDownloadDataComplete onDownloadDataComplete,
+        Action? onAssetsComplete = null,
+        Action? onConfComplete = null
+    ) =>
+        StartRoutine(
+            DownloadDataProc(
+                new FileDownloaderListener(onDownloadDataInfo, onAssetsComplete, onConfComplete),
+                onDownloadDataComplete
+            )
+        );
 
     static WebRequest RequestPack(string baseAddress)
     {
@@ -88,10 +100,9 @@ public sealed partial class LaunchGO : SceneComponent
         onComplete(usable);
     }
 
-    IEnumerator DownloadDataProc(OnDownloadDataInfo onInfo, OnDownloadDataComplete onComplete)
+    IEnumerator DownloadDataProc(FileDownloaderListener listener, OnDownloadDataComplete onComplete)
     {
         yield return Wait.RealSeconds(PauseBeforeAssets);
-        var listener = new FileDownloaderListener(onInfo);
         string assets = $"{GetLaunchData().GetServerAsset()}/{IPlatformBridge.Current.Platform}";
         yield return FileDownloader.DownloadDataAssetProc(assets, listener);
         if (listener.GetResult())
