@@ -17,6 +17,9 @@ static class Markers
     static readonly Color Brass = Color.Hex(0xC9A45C);
     static readonly Color Rust = Color.Hex(0xA8472E);
     static readonly Color Char = Color.Hex(0x3A3632);
+    static readonly Color Wood = Color.Hex(0xA07A48);
+    static readonly Color Notes = Color.Hex(0x5E8A4E);
+    static readonly Color Paper = Color.Hex(0xF4EBD0);
 
     enum Kind
     {
@@ -114,28 +117,36 @@ static class Markers
     }
 
     /// <summary>Crates of supplies, with the amount that collecting them gives.</summary>
+    /// <summary>Money waiting beside a chapter: bundles of notes on crates, on a brass plate, larger than a level.</summary>
     static void Resource(SceneObject root)
     {
+        // Money stands on the green of the land between the chapters, where a level's size would be lost.
+        const float Larger = 1.5f;
+        var u = Unit * Larger;
         var ani = Tappable(root);
+        var collider = ani.GetComponent<BoxCollider>()!;
+        (collider.Center, collider.Size) = (collider.Center * Larger, collider.Size * Larger);
         var paint = new Painter();
-        Plate(paint, Color.Hex(0x8B9A56), 0.5f);
+        Plate(paint, Brass, 0.5f * Larger);
+        paint.Box(new Vector3(-0.14f, 0.16f, 0) * u, new Vector3(0.26f, 0.22f, 0.26f) * u, Quaternion.Identity, Wood);
         paint.Box(
-            new Vector3(-0.12f, 0.16f, 0) * Unit,
-            new Vector3(0.24f, 0.22f, 0.24f) * Unit,
+            new Vector3(0.17f, 0.13f, 0.08f) * u,
+            new Vector3(0.22f, 0.16f, 0.22f) * u,
             Quaternion.Identity,
-            Color.Hex(0xA07A48)
+            Wood.Shade(0.85f)
         );
-        paint.Box(
-            new Vector3(0.16f, 0.13f, 0.06f) * Unit,
-            new Vector3(0.2f, 0.16f, 0.2f) * Unit,
-            Quaternion.Identity,
-            Color.Hex(0x8C6A40)
-        );
+        for (int k = 0; k < 3; k++)
+        {
+            var turn = Quaternion.CreateFromYawPitchRoll(0.25f * k - 0.2f, 0, 0);
+            var at = new Vector3(-0.12f + 0.03f * k, 0.31f + 0.075f * k, 0.01f * k) * u;
+            paint.Box(at, new Vector3(0.34f, 0.07f, 0.18f) * u, turn, Notes);
+            paint.Box(at, new Vector3(0.07f, 0.076f, 0.186f) * u, turn, Paper);
+        }
         paint.AddTo(ani, "Crates");
         var money = ani.AddChild("TextMoney");
-        money.LocalPosition = new Vector3(0, 0.62f, 0) * Unit;
+        money.LocalPosition = new Vector3(0, 0.75f, 0) * u;
         var label = money.AddComponent<WorldLabel>();
-        (label.Size, label.FontSize, label.Color, label.OutlineWidth) = (0.36f * Unit, 40, Color.Hex(0xF4EBD0), 3);
+        (label.Size, label.FontSize, label.Color, label.OutlineWidth) = (0.36f * u, 40, Paper, 3);
         var animator = root.AddComponent<Animator>();
         animator.AddState("Keep").When("Collect", true, "Collect");
         animator.AddState("Collect", new AnimationClip("Collect").Scale("Ani", (0, 1f), (0.3f, 1.3f), (0.6f, 0f)));

@@ -63,6 +63,7 @@ sealed class CommandRunner(ServerOptions options)
             SendRankReward(context);
         Headquarters.FinishDue(context.Save, context.Now);
         Garrison.Accrue(context.Save, context.Tables, context.Now);
+        MoneyPoints.LayOut(context.Save, context.Store.MoneyPoints, context.AccountId, context.Now);
     }
 
     /// <summary>The board is read before this command's changes are stored: it is the place held as the day turned.</summary>

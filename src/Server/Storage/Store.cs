@@ -10,6 +10,7 @@ public sealed class Store
         Mail = new(sql);
         Files = new(sql);
         PvP = new(sql);
+        MoneyPoints = new(sql);
     }
 
     public AccountStore Accounts { get; }
@@ -19,6 +20,8 @@ public sealed class Store
     public FileStore Files { get; }
 
     public PvPStore PvP { get; }
+
+    public MoneyPointStore MoneyPoints { get; }
 
     internal UserStore Users { get; }
 }

@@ -1,21 +1,23 @@
+using Client.WorldMap2.Camera;
+using Client.WorldMap2.Missions;
 using Client.WorldMapClassic.Missions;
 using Client.WorldMapClassic.Windows;
+using Server.Game;
 using ZRData.Save;
 using ZRGame.Flow;
 
 namespace Journeys.WorldMap;
 
 /// <summary>
-/// A point of money beside the first chapter is tapped on the first map, and its money reaches the player; then the
-/// first map's spy window and its war reports.
+/// A new account past the guide finds the money that the server has laid out beside the first chapter, and a tap on a
+/// point pays it. Then the same on the first map, its spy window and its war reports.
 /// </summary>
 sealed class MoneyPointJourney : GameJourney
 {
-    const int Amount = 350;
-
     protected override void Play()
     {
         LogInAsGuest();
+        Assert.Empty(Gate.GetDataSave().resources);
         EditSave(save =>
         {
             save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
@@ -25,18 +27,42 @@ sealed class MoneyPointJourney : GameJourney
             var chapter = new DataSave.CampaignChapter { chapterId = 1 };
             chapter.levels[1] = new DataSave.CampaignLevel { levelId = 1 };
             save.campaigns[1] = new DataSave.CampaignSchedule { scheduleId = 1, chapters = { [1] = chapter } };
-            save.resources["crossroads"] = new DataSave.Resource { resourceId = "crossroads", value = Amount };
         });
-        int before = Gate.GetDataSave().player.money;
+        // The login that follows the guide's end finds the first points laid out; later ones come by the clock.
+        var points = Gate.GetDataSave().resources;
+        Assert.Equal(MoneyPoints.Rule.FirstPoints, points.Count);
+
+        Enter(SceneKeys.Map);
+        Player.Advance(3);
+        Player.WaitUntil(
+            () => SceneObject.FindComponents<NVMoneyButton>().Length == points.Count,
+            10,
+            "the money points"
+        );
+        Look("money-points");
+        var money = Player.Find<NVMoneyButton>();
+        Player.Wheel(ScreenPointOf(money.SceneObject), 2);
+        Player.Advance(1);
+        Look("money-points-close");
+        // On the map a touch that spans one long frame is a press: tap again until the collect is under way.
+        Collect(
+            money,
+            () => money.bClick || !money.IsAlive(),
+            () => TapOnMap(money.SceneObject),
+            "money-point-collected"
+        );
+        Assert.Equal(MoneyPoints.Rule.FirstPoints - 1, SceneObject.FindComponents<NVMoneyButton>().Length);
+
+        // The first map lays out what is left.
         Enter(SceneKeys.MapClassic);
         Player.Advance(3);
-
-        var button = Player.Find<MapResourceMissionButton>();
-        Look("money-point");
-        Player.Tap(button);
-        Player.WaitUntil(() => !button.IsAlive(), 10, "the point to be collected");
-        Assert.Equal(before + Amount, Gate.GetDataSave().player.money);
-        Assert.Empty(Gate.GetDataSave().resources);
+        var classic = Player.Find<MapResourceMissionButton>();
+        Collect(
+            classic,
+            () => classic.bClick || !classic.IsAlive(),
+            () => Player.Tap(classic),
+            "mapclassic-money-point-collected"
+        );
 
         // No map lays out spy nodes: the developer's way opens the first map's spy window over it.
         UIWindowSpyDispatch.OpenForDeveloper();
@@ -49,5 +75,36 @@ sealed class MoneyPointJourney : GameJourney
         Player.Tap("BtnBattleLog");
         Player.WaitForText("No one has attacked your base yet.");
         Look("mapclassic-war-reports");
+    }
+
+    /// <summary>Taps a point until its collect begins; a picture of its amount rising, and its marker is gone.</summary>
+    void Collect(SceneComponent button, Func<bool> begun, Action tap, string picture)
+    {
+        var save = Gate.GetDataSave();
+        var (before, held) = (save.player.money, save.resources.Count);
+        int worth = save.resources.Values.First().value;
+        for (int tries = 0; tries < 5 && !begun(); tries++)
+        {
+            tap();
+            Player.Advance(0.5f);
+        }
+        Player.WaitUntil(() => Gate.GetDataSave().player.money != before, 10, "the point's money");
+        Look(picture);
+        Player.WaitUntil(() => !button.IsAlive(), 10, "the point to be collected");
+        Assert.Equal(held - 1, Gate.GetDataSave().resources.Count);
+        Assert.Equal(before + worth, Gate.GetDataSave().player.money);
+    }
+
+    /// <summary>The live map takes taps through its own gestures, which hit the marker's collider as its camera sees it.</summary>
+    void TapOnMap(SceneObject marker)
+    {
+        Player.TapAt(ScreenPointOf(marker));
+        Player.Step(2);
+    }
+
+    static Vector2 ScreenPointOf(SceneObject marker)
+    {
+        var centre = marker.GetComponentInChildren<Engine.Physics.Collider>()?.Bounds.Center ?? marker.Position;
+        return NVMapMainCameraManager.Instance!.PlanePointToScreenPoint(centre);
     }
 }

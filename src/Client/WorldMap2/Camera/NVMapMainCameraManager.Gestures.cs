@@ -42,8 +42,27 @@ public sealed partial class NVMapMainCameraManager
     {
         if (!Steering)
             return;
-        if (Rays.Cast(m_camera.ScreenPointToRay(fingerPos), out var hit, layerMask: Layers.AllMask))
-            hit.Collider.SceneObject.GetComponent<NVMapWorldClickable>()?.OnClick();
+        ClickableAt(fingerPos)?.OnClick();
+    }
+
+    /// <summary>
+    /// What a tap at a point of the screen reaches: the nearest node that takes taps, through nodes in front of it
+    /// that take none, as a won level standing before an enemy's anchor; failing that the nearest node, which answers
+    /// with its sound. Anything else that the ray meets first, the ground or a block, takes the tap itself.
+    /// </summary>
+    public NVMapWorldClickable? ClickableAt(Vector2 screen)
+    {
+        Rays.CastAll(m_camera.ScreenPointToRay(screen), tapHits, layerMask: Layers.AllMask);
+        NVMapWorldClickable? nearest = null;
+        foreach (var hit in tapHits)
+        {
+            if (hit.Collider.SceneObject.GetComponent<NVMapWorldClickable>() is not { } clickable)
+                break;
+            if (clickable.TakesTaps)
+                return clickable;
+            nearest ??= clickable;
+        }
+        return nearest;
     }
 
     public void OnFingerPress(int fingerIndex, Vector2 fingerPos, Vector2 delta) { }

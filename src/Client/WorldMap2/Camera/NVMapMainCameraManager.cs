@@ -61,6 +61,7 @@ public sealed partial class NVMapMainCameraManager : UIEntity
     public ECameraState m_cameraState = ECameraState.Normal;
 
     readonly Dictionary<int, Vector2> m_dict_fingerPosScreen = [];
+    readonly List<Engine.Physics.RayHit> tapHits = [];
     Vector3 vTouchGround;
     bool twoFingerMode;
 

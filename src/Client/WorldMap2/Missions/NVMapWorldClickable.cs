@@ -16,5 +16,8 @@ public class NVMapWorldClickable : SceneComponent
 
     public EClickableType GetBtnType() => BtnType;
 
+    /// <summary>Whether a tap on the node does something; a tap passes through one that takes none.</summary>
+    public virtual bool TakesTaps => true;
+
     public virtual void OnClick() { }
 }

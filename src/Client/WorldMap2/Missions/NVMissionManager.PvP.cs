@@ -106,12 +106,7 @@ public sealed partial class NVMissionManager
             return;
         }
         var obj = template.Instantiate();
-        var node = obj.GetComponent<NVPVPMission>() ?? obj.AddComponent<NVPVPMission>();
-        node.NodeIndex = index;
-        node.SetMissionData(NVPVPMissionData.From(pvpEnemy));
-        if (obj.Find("Ani") is { } ani)
-            (ani.GetComponent<NVPvPButton>() ?? ani.AddComponent<NVPvPButton>()).m_PVPMissionCmp = node;
-        m_loadedPVPLevels.Add(obj);
+        TakeMarker(obj, index, pvpEnemy);
         PlacePVPMissionNode(obj, 0, index);
 
         var animator = obj.GetComponent<Animator>();
@@ -154,6 +149,18 @@ public sealed partial class NVMissionManager
                     );
                 }
             );
+    }
+
+    /// <summary>Makes a marker of an object, for an enemy on an anchor, with the button that its tap reaches.</summary>
+    internal NVPVPMission TakeMarker(SceneObject obj, int index, DataSave.PvPEnemy pvpEnemy)
+    {
+        var node = obj.GetComponent<NVPVPMission>() ?? obj.AddComponent<NVPVPMission>();
+        node.NodeIndex = index;
+        node.SetMissionData(NVPVPMissionData.From(pvpEnemy));
+        if (obj.Find("Ani") is { } ani)
+            (ani.GetComponent<NVPvPButton>() ?? ani.AddComponent<NVPvPButton>()).m_PVPMissionCmp = node;
+        m_loadedPVPLevels.Add(obj);
+        return node;
     }
 
     /// <summary>Stops a unit model's idle moves and plays its fall, when it has that clip.</summary>

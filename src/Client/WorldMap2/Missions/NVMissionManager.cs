@@ -134,6 +134,8 @@ public sealed partial class NVMissionManager : SceneComponent
         if (initPVP)
         {
             InitPVPMission();
+            // The money that the server has laid out since the map was last open comes up with the enemies.
+            InitResPoints();
             initPVP = false;
         }
     }

@@ -14,6 +14,10 @@ public sealed class NVPvEButton : NVMapWorldClickable
 
     protected override void OnCreate() => BtnType = EClickableType.PvEBtn;
 
+    /// <summary>Only an open level opens its orders: a won or locked one lets a tap through to what stands behind.</summary>
+    public override bool TakesTaps =>
+        m_pveMission?.MissionData is NVPVEMissionData { MissionState: EMissionState.Opened };
+
     public override void OnClick()
     {
         ZROutput.Log("PVEMission Button Click");

@@ -1,4 +1,5 @@
 using Client.Guide;
+using Client.WorldMap2.Camera;
 using Client.WorldMap2.Chapters;
 using Framework.Tasks;
 
@@ -9,7 +10,11 @@ public sealed class NVPvPSearchNextTask(object? owner = null) : TTask(owner)
 {
     public bool m_taskEnd;
     bool sent;
-    bool pointed;
+
+    /// <summary>The marker that the hand stands on, and where the marker stood when the hand came.</summary>
+    NVPVPMission? pointed;
+
+    Vector3 pointedPlace;
 
     public override bool Enter()
     {
@@ -20,29 +25,78 @@ public sealed class NVPvPSearchNextTask(object? owner = null) : TTask(owner)
     }
 
     /// <summary>
-    /// The hand waits for a found enemy's marker, which the map places a moment after it opens or after a search,
-    /// then points at it, brought into view.
+    /// The map lays its markers again after a refresh or a search's answer, a moment after it opens, and may move
+    /// one to another anchor: the hand follows the marker, and goes while a block swallows every tap, so that it
+    /// never stands on something that takes no tap.
+    /// </summary>
+    void KeepTheHandOnAnEnemy(NVWorldMapManager world)
+    {
+        if (world.IsBlocked)
+        {
+            if (pointed is not null)
+                TakeTheHandAway(world);
+            return;
+        }
+        if (
+            pointed is not null
+            && (!pointed.IsAlive() || pointed.destroy || pointed.SceneObject.Position != pointedPlace)
+        )
+            TakeTheHandAway(world);
+        if (pointed is null)
+            PointAtAnEnemy(world);
+    }
+
+    void TakeTheHandAway(NVWorldMapManager world)
+    {
+        world.CloseAllHand();
+        pointed = null;
+    }
+
+    /// <summary>
+    /// Points at the first found enemy whose marker a tap on it reaches, brought into view: a node in front of a
+    /// marker may take the tap first. While the map shows no such marker yet, the hand waits.
     /// </summary>
     void PointAtAnEnemy(NVWorldMapManager world)
     {
-        var enemies = DataCenter.GetInstance().GetDataSave().pvpEnemies ?? [];
-        if (
-            enemies.Find(enemy => enemy.state is 0 or 2) is not { } enemy
-            || NVMissionManager.Instance?.GetPVPMission(enemy.combatId) is not { } marker
-        )
+        var camera = NVMapMainCameraManager.Instance;
+        foreach (var marker in FoundEnemyMarkers())
+        {
+            var place = marker.SceneObject.Position;
+            if (camera is not null && !NVInTurnPvPTeachingTask.InClearView(camera, place))
+                camera.CentreOn(place);
+            if (camera is not null && !TakesTheTap(camera, marker))
+                continue;
+            NVInTurnPvPTeachingTask.PointAt(world, place, NVInTurnPvPTeachingTask.PvPHandSize);
+            (pointed, pointedPlace) = (marker, place);
             return;
-        var place = marker.SceneObject.Position;
-        if (Camera.NVMapMainCameraManager.Instance is { } camera && !NVInTurnPvPTeachingTask.InClearView(camera, place))
-            camera.CentreOn(place);
-        NVInTurnPvPTeachingTask.PointAt(world, place, NVInTurnPvPTeachingTask.PvPHandSize);
-        pointed = true;
+        }
+    }
+
+    static IEnumerable<NVPVPMission> FoundEnemyMarkers()
+    {
+        var enemies = DataCenter.GetInstance().GetDataSave().pvpEnemies ?? [];
+        foreach (var enemy in enemies)
+            if (
+                enemy.state is 0 or 2
+                && NVMissionManager.Instance?.GetPVPMission(enemy.combatId) is { destroy: false } marker
+            )
+                yield return marker;
+    }
+
+    /// <summary>Whether a tap where the hand would stand, on the marker's place, reaches the marker's own button.</summary>
+    static bool TakesTheTap(NVMapMainCameraManager camera, NVPVPMission marker)
+    {
+        var screen = camera.GetCamera().WorldToScreenPoint(marker.SceneObject.Position);
+        return screen.Z > 0
+            && camera.ClickableAt(screen.XY) is NVPvPButton { m_PVPMissionCmp: var reached }
+            && reached == marker;
     }
 
     public override bool Tick()
     {
         var world = NVWorldMapManager.Instance;
-        if (world is { IsBlocked: false } && !pointed && !sent)
-            PointAtAnEnemy(world);
+        if (world is not null && !sent)
+            KeepTheHandOnAnEnemy(world);
         if (!sent && world?.userClickPvPTearchPoint == true)
         {
             sent = true;

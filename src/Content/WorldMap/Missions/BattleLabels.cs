@@ -43,16 +43,9 @@ public sealed class BattleLabels : Feature
         var canvas = label.SceneObject.AddComponent<Canvas>();
         canvas.Mode = CanvasMode.World;
         label.SceneObject.SetLayerRecursively(Layers.Default);
-        assets.Resources.AddWidget<Label>(
-            "Map/UIMapMoneyText",
-            200,
-            40,
-            (text, root) =>
-            {
-                var amount = root.Label("", Money);
-                amount.Alignment = Alignment.MiddleCenter;
-            }
-        );
+        // The collect writes the amount into the template's first label: the root must carry none of its own.
+        var rising = assets.Resources.AddPanel("Map/UIMapMoneyText").Sized(200, 40).Label("", Money);
+        rising.Alignment = Alignment.MiddleCenter;
     }
 
     static void Label(WorldMapLevelInfoManager label, Panel root)
