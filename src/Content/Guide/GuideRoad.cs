@@ -48,7 +48,7 @@ static class GuideRoad
     /// </summary>
     const float BesideHandX = 160;
 
-    /// <summary>A back button in a screen's top left corner, whose label stands beside it below the screen's edge.</summary>
+    /// <summary>A back button in a screen's top left corner, whose label stands beside it, not above the screen's edge.</summary>
     static Element Back(string id) => Tap(id, "Guide_Label_Back", "BottomRight", 2 * BesideHandX, -40);
 
     static Element Look(string id, string talk, string layout = "Hint(Outline)Rect") => new(id, layout, talk);
@@ -124,12 +124,12 @@ static class GuideRoad
                 [
                     Talk("Guide_56_1"),
                     Tap("UpTank", "Guide_Label_Tank", "BottomRight", BesideHandX, -40),
-                    Tap("UpTank_Upgrade1", "Guide_Label_Upgrade"),
+                    Tap("UpTank_Upgrade1", "Guide_Label_Advance"),
                     Look("UpTank_1", "Guide_56_2"),
                     Look("UpTank_2", "Guide_56_3"),
                     Tap("UpTank_Upgrade2", "Guide_Label_Confirm"),
                 ],
-                [1] = [Back("UpTank_Back")],
+                [1] = [Tap("UpTank_Back", "Guide_Label_Back", "BottomLeft", -BesideHandX, -70)],
             },
         },
         new(57, 0, "StoryUnlockBuilding", [Chests], [], EarlyButtons) { Steps = { [0] = [Talk("Guide_57_1")] } },
