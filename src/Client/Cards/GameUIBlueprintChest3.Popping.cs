@@ -30,7 +30,7 @@ public sealed partial class GameUIBlueprintChest3
         (ChestState, EnterPopupTime) = (EState.PopupCard, Clock.Time);
         ChestImg.Color = BehindCards;
         SendCardOff();
-        if (ShowCard(CardsParam[index]) is { } card)
+        if (ShowCard(CardsParam![index]) is { } card)
             ListBoxCardInfo.Add(card);
 
         CardNum.Text = $"{--CurCardNum}";

@@ -18,6 +18,10 @@ public sealed class NewBieLabelHint : SceneComponent
 
     public LabelClick? OnLabelClick;
 
+    Func<Vector2>? target;
+    Vector2 offset;
+    SceneObject? canvas;
+
     public void SetLabelText(string text, float height)
     {
         labelText.Text = text;
@@ -42,4 +46,24 @@ public sealed class NewBieLabelHint : SceneComponent
     }
 
     public void OnClick() => OnLabelClick?.Invoke();
+
+    /// <summary>
+    /// Keeps the label at an offset, in canvas units, from a target's screen point, every frame: a point taken once,
+    /// while the target's window still grows or the camera still glides, left the label beside something else.
+    /// </summary>
+    public void Follow(Func<Vector2> screenPoint, Vector2 offsetOnCanvas, SceneObject onCanvas)
+    {
+        (target, offset, canvas) = (screenPoint, offsetOnCanvas, onCanvas);
+        Place();
+    }
+
+    protected override void OnLateUpdate() => Place();
+
+    void Place()
+    {
+        if (target is null || !canvas.IsAlive())
+            return;
+        var point = WorldMap.UIMapStaticFunction.ScreenToCanvas(target(), canvas!);
+        SceneObject.GetUIRect().AnchoredPosition = new Vector2(point.X, point.Y) + offset;
+    }
 }

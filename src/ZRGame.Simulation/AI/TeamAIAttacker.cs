@@ -148,7 +148,9 @@ public partial class TeamAIAttacker : TeamAIImpl
 
     void TakeHit(Bullet.HitInfo? hit)
     {
-        Teams.GetAIEventManager().Post(new AIEventTeamBeingAttack(m_team));
+        // Every hit comes here; most battles have no group that waits for it.
+        if (Teams.GetAIEventManager().Listens<AIEventTeamBeingAttack>())
+            Teams.GetAIEventManager().Post(new AIEventTeamBeingAttack(m_team));
         if (hit == null)
             return;
 

@@ -1,33 +1,68 @@
 namespace ZRGame.Simulation.Bullets;
 
 /// <summary>One shot. It never moves: it counts its flight down and then strikes a unit, an area or nothing.</summary>
-public sealed partial class Bullet(Weapon.Config createInfo, int targetArmySide, Bullet.FlyInfo flyInfo) : LogicObject
+/// <remarks>
+/// A battle fires thousands, so a shot that has struck goes back to <see cref="LogicManager.SpareBullets"/> and is
+/// fired again with a new id. Only the logic thread holds a bullet: its presentation is given the weapon and the
+/// flight record, which are never reused.
+/// </remarks>
+public sealed partial class Bullet : LogicObject
 {
     const float Percent = 0.01f;
 
+    Weapon.Config createInfo;
+    int targetArmySide;
+    FlyInfo flyInfo;
     StageObject? bulletStage;
+    bool isLive;
 
     // Counted here so that the flight record, which the main thread reads, never changes.
-    int ticksLeft = flyInfo.m_tickCount;
+    int ticksLeft;
+
+    public Bullet(Weapon.Config createInfo, int targetArmySide, FlyInfo flyInfo)
+    {
+        (this.createInfo, this.targetArmySide, this.flyInfo) = (createInfo, targetArmySide, flyInfo);
+        ticksLeft = flyInfo.m_tickCount;
+    }
 
     public Weapon.Config Config => createInfo;
     public FlyInfo Flight => flyInfo;
+
+    /// <summary>Fires a shot: a spare one if the battle has one, with the id that a new one would take.</summary>
+    public static Bullet Fire(Weapon.Config weapon, int targetArmySide, FlyInfo flyInfo)
+    {
+        if (!LogicManager.GetInstance().SpareBullets.TryPop(out var bullet))
+            bullet = new Bullet(weapon, targetArmySide, flyInfo);
+        else
+        {
+            bullet.TakeNewId();
+            (bullet.createInfo, bullet.targetArmySide, bullet.flyInfo) = (weapon, targetArmySide, flyInfo);
+            bullet.ticksLeft = flyInfo.m_tickCount;
+        }
+        bullet.Initialize();
+        return bullet;
+    }
 
     public override int GetLayer() => ObjectLayer.Bullet;
 
     public override void Initialize()
     {
         base.Initialize();
+        isLive = true;
         bulletStage = StageManager.Factory.CreateBulletStage(GetId(), this);
         TaskManager.GetInstance().PostTaskStageObjectInitialize(bulletStage);
     }
 
     public override void Uninitialize()
     {
+        if (!isLive)
+            return;
+        isLive = false;
         if (bulletStage != null)
             TaskManager.GetInstance().PostTaskStageObjectUninitialize(bulletStage);
         bulletStage = null;
         base.Uninitialize();
+        LogicManager.GetInstance().SpareBullets.Push(this);
     }
 
     public override void OnUpdate()

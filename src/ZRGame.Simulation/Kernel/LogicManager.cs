@@ -14,6 +14,9 @@ public sealed class LogicManager : Singleton<LogicManager>
     TaskFilterArena? taskFilterArena;
     int skipUpdateTickCount = NoTick;
 
+    /// <summary>Shots that have struck, to be fired again. Logic thread only.</summary>
+    internal Stack<Bullet> SpareBullets { get; } = new();
+
     public int CreateId() => id++;
 
     public void Add(LogicObject logicObject) => objectManagers[logicObject.GetLayer()].Add(logicObject);

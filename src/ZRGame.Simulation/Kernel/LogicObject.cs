@@ -3,9 +3,12 @@ namespace ZRGame.Simulation.Kernel;
 /// <summary>Anything that lives in the battle: it has an id, sits in a layer and is updated once a tick.</summary>
 public class LogicObject : ObjectManager.Object
 {
-    readonly int id = LogicManager.GetInstance().CreateId();
+    int id = LogicManager.GetInstance().CreateId();
 
     public int GetId() => id;
+
+    /// <summary>For an object that is used again: it takes the id that a new one would have taken.</summary>
+    protected void TakeNewId() => id = LogicManager.GetInstance().CreateId();
 
     public virtual void Initialize() => LogicManager.GetInstance().Add(this);
 

@@ -13,6 +13,7 @@ public sealed class TaskManager : Singleton<TaskManager>
     readonly TaskPool<TaskStageCommand> stageCommands = new();
     readonly TaskPool<TaskStageUnitEventAnimation> unitAnimations = new();
     readonly TaskPool<TaskStageHit> hits = new();
+    readonly TaskPool<TaskStageVoiceTip> voiceTips = new();
 
     /// <summary>The chasing teams' paths, lent to the presentation.</summary>
     public ShownPaths ShownPaths { get; } = new();
@@ -115,6 +116,9 @@ public sealed class TaskManager : Singleton<TaskManager>
         bool needsHost
     )
         where T : struct => PostStage(TaskStageEvent<T>.Rent(events, deliver, values, needsHost));
+
+    internal void PostTaskStageVoiceTip(TeamStageBase stage, in Team.TeamVoiceTip tip) =>
+        PostStage(voiceTips.Rent().Set(voiceTips, stage, tip));
 
     internal void PostTaskStageHit(StageEvent events, in StageEvent.Hit hit) =>
         PostStage(hits.Rent().Set(hits, events, hit));

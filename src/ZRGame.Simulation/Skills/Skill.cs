@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace ZRGame.Simulation.Skills;
 
@@ -9,6 +10,12 @@ public partial class Skill
     protected readonly SkillItem m_skillItem;
     protected readonly List<Buff> m_buffs = [];
     bool buffsKept;
+
+    // Every unit that a battle makes learns its kind's skills, so each row is parsed once. Rows never change once
+    // loaded; the table lets a row's entry go with the row.
+    static readonly ConditionalWeakTable<SkillItem, RowBuffs> BuffsOf = new();
+
+    sealed record RowBuffs((string Name, int Level)[] Buffs, bool LevelsMissing);
 
     public Skill(SkillBuffOwner owner, SkillItem skillItem)
     {
@@ -89,18 +96,23 @@ public partial class Skill
 
     void CreateBuffs()
     {
-        string[] names = Split(m_skillItem.TriggerBuffs);
-        int[] levels = Array.ConvertAll(
-            Split(m_skillItem.BuffLevels),
-            text => int.Parse(text, CultureInfo.InvariantCulture)
-        );
-        foreach ((string name, int level) in names.Zip(levels))
+        var (buffs, levelsMissing) = BuffsOf.GetValue(m_skillItem, ParseBuffs);
+        foreach (var (name, level) in buffs)
         {
             if (CreateBuff(m_owner, name, level) is { } buff)
                 m_buffs.Add(buff);
         }
-        if (levels.Length < names.Length)
+        if (levelsMissing)
             throw new FormatException($"{GetSkillName()} names more buffs than levels.");
+    }
+
+    /// <summary>A row's buffs paired with their levels; a row that names more buffs than levels pairs what it can.</summary>
+    /// <exception cref="FormatException">A level is not a whole number; such a row is parsed again at every use.</exception>
+    static RowBuffs ParseBuffs(SkillItem row)
+    {
+        string[] names = Split(row.TriggerBuffs);
+        int[] levels = Array.ConvertAll(Split(row.BuffLevels), text => int.Parse(text, CultureInfo.InvariantCulture));
+        return new([.. names.Zip(levels)], levels.Length < names.Length);
     }
 
     static string[] Split(string? list) => string.IsNullOrEmpty(list) ? [] : list.Split(',');

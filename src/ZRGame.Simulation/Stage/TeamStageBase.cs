@@ -19,6 +19,12 @@ public class TeamStageBase : StageObject
 
     public override int GetLayer() => ObjectLayer.Team;
 
+    /// <summary>
+    /// A remark of the team's crew, as the command <see cref="GameCommand.Team_PlayAudioVoiceTip"/> would bring it;
+    /// the logic hands it over in a reused task so that a shot allocates nothing for it. Main thread.
+    /// </summary>
+    public virtual void Speak(in Team.TeamVoiceTip tip) { }
+
     public virtual void Sync(
         Vector2 position,
         Vector2 direction,

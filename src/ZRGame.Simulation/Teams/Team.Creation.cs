@@ -101,10 +101,7 @@ public partial class Team
         return (info, model, attributes);
     }
 
-    List<Weapon.Config> LoadWeapons() =>
-        Conf.GetInstance().GetUnitWeapons(unitId, unitLv) is [_, ..] weapons
-            ? StarBonus.Apply(weapons.ConvertAll(weapon => weapon.Config), unitId, unitStar)
-            : throw new ArgumentException($"The tables have no weapon for unit {unitId} of level {unitLv}");
+    IReadOnlyList<Weapon.Config> LoadWeapons() => rules.WeaponsOf(unitId, unitLv, unitStar);
 
     void PrepareAircraft(Weapon.Config weapon)
     {

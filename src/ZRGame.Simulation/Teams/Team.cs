@@ -55,7 +55,7 @@ public partial class Team : SkillBuffOwner
     }
 
     /// <summary>A remark that a team's crew makes.</summary>
-    public sealed record TeamVoiceTip(int unitId, EUnitVOState state, Vector2 position);
+    public readonly record struct TeamVoiceTip(int unitId, EUnitVOState state, Vector2 position);
 
     public readonly int unitId;
     public readonly int unitLv;
@@ -66,7 +66,7 @@ public partial class Team : SkillBuffOwner
     public readonly UnitAttributeItem unitAttributeItem;
 
     /// <summary>The base weapon first; null for a headquarters.</summary>
-    public readonly List<Weapon.Config>? unitWeapons;
+    public readonly IReadOnlyList<Weapon.Config>? unitWeapons;
 
     readonly CreateInfo m_createInfo;
     readonly AI? m_ai;
@@ -320,8 +320,8 @@ public partial class Team : SkillBuffOwner
     /// <summary>Lets a team of the player speak. Any thread.</summary>
     public void OnVoiceTip(EUnitVOState state)
     {
-        if (GetArmySide() != ArmySide.Enemy)
-            PostStageCommand(GameCommand.Team_PlayAudioVoiceTip, new TeamVoiceTip(unitId, state, GetPosition()));
+        if (GetArmySide() != ArmySide.Enemy && m_teamStage is { } stage)
+            TaskManager.GetInstance().PostTaskStageVoiceTip(stage, new TeamVoiceTip(unitId, state, GetPosition()));
     }
 
     public void SetWeather(ShelterTaskWeatherEffectItem weItem)

@@ -5,6 +5,9 @@ internal sealed class TeamRules
 {
     MoraleRules? morale;
 
+    // Reinforcements of one kind arrive all battle long; they share these rows, which nobody changes in battle.
+    readonly Dictionary<(int UnitId, int Level, int Star), IReadOnlyList<Weapon.Config>> weapons = [];
+
     public float SpeedMax { get; } = Conf.GetInstance().GlobalValueFloat("G_Speed_Max");
     public int CostMin { get; } = Conf.GetInstance().GlobalValueInt("G_Cost_Min");
     public float ViewRangeMin { get; } = Conf.GetInstance().GlobalValueFloat("G_Version_Min");
@@ -13,4 +16,17 @@ internal sealed class TeamRules
     public float SelectScaleStart { get; } = Conf.GetInstance().GlobalValueFloat("TeamSelectScaleStart");
     public float SelectScaleMin { get; } = Conf.GetInstance().GlobalValueFloat("TeamSelectScaleMin");
     public MoraleRules Morale => morale ??= new MoraleRules();
+
+    /// <summary>A troop's weapons with its stars' firepower, the base weapon first; read at the kind's first team.</summary>
+    /// <exception cref="ArgumentException">The tables have no weapon for the unit at that level.</exception>
+    public IReadOnlyList<Weapon.Config> WeaponsOf(int unitId, int level, int star)
+    {
+        if (weapons.TryGetValue((unitId, level, star), out var known))
+            return known;
+        var rows = Conf.GetInstance().GetUnitWeapons(unitId, level) is [_, ..] found
+            ? StarBonus.Apply(found.ConvertAll(weapon => weapon.Config), unitId, star)
+            : throw new ArgumentException($"The tables have no weapon for unit {unitId} of level {level}");
+        weapons.Add((unitId, level, star), rows);
+        return rows;
+    }
 }

@@ -47,6 +47,22 @@ public sealed class MapNodeTests : InterfaceTest
     }
 
     [Fact]
+    public void A_collected_money_nodes_amount_rises_at_the_depth_of_its_layer_and_goes()
+    {
+        var layer = new SceneObject("Dialog") { Position = new Vector3(0, 0, 100) };
+        layer.AddComponent<UIRect>();
+        var node = new SceneObject("Money");
+        MoneyNode.Collect(node, null, null, layer);
+        Player.Step();
+
+        var text = Assert.Single(layer.Children);
+        Assert.Equal(0, text.LocalPosition.Z);
+        Player.Advance(2);
+        Assert.False(text.IsAlive());
+        Assert.False(node.IsAlive());
+    }
+
+    [Fact]
     public void A_glyph_label_is_centred_on_its_root_and_skips_what_it_cannot_spell()
     {
         var glyph = new Template("Glyph");

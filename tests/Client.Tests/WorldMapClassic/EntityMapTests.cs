@@ -17,7 +17,7 @@ namespace Client.Tests.WorldMapClassic;
 /// <summary>The entity map over a chapter of three levels: its chapter, level and region states from start to a won level.</summary>
 public sealed class EntityMapTests : InterfaceTest
 {
-    readonly List<int> masks = [];
+    readonly List<int> masks;
     readonly SceneObject camera = new("EntityCamera");
 
     public EntityMapTests()
@@ -27,7 +27,7 @@ public sealed class EntityMapTests : InterfaceTest
         FileDocumentsManager.GetInstance().WriteText(MapLocalArchive.FileName, "");
         MapLocalArchive.CreateInstance();
         UIMap_DataCacheCenter.CurShowLayer = StrategyMapCamera.ShowLayer.General;
-        new SceneObject("Mask").AddComponent<MaskSpy>().Seen = masks;
+        masks = MapMessages.Record(EUIMessageID.MessageMask);
         Marks();
     }
 
@@ -268,24 +268,5 @@ public sealed class EntityMapTests : InterfaceTest
             calls.Add(name + ".message");
             return handles;
         }
-    }
-
-    /// <summary>Writes down every raise (1) and lowering (0) of the map's input mask.</summary>
-    sealed class MaskSpy : UIEntity
-    {
-        public List<int> Seen = [];
-
-        public override void Load() =>
-            RegisterMessage(
-                EUIMessageID.MessageMask,
-                this,
-                msg =>
-                {
-                    Seen.Add((int)msg._pExtraInfo!);
-                    return true;
-                }
-            );
-
-        public override void UnLoad() => UnregisterMessage(EUIMessageID.MessageMask, this);
     }
 }

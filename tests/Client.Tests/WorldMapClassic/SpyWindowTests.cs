@@ -8,9 +8,9 @@ namespace Client.Tests.WorldMapClassic;
 /// <summary>The first map's spy window: opened by a spy node or by the developer, and closed again with the map's mask.</summary>
 public sealed class SpyWindowTests : InterfaceTest
 {
-    readonly List<int> masks = [];
+    readonly List<int> masks;
 
-    public SpyWindowTests() => new SceneObject("Mask").AddComponent<Masks>().Seen = masks;
+    public SpyWindowTests() => masks = MapMessages.Record(EUIMessageID.MessageMask);
 
     [Fact]
     public void The_developers_spy_window_masks_the_map_until_its_button_closes_it()
@@ -50,23 +50,5 @@ public sealed class SpyWindowTests : InterfaceTest
         Player.Step();
         Assert.False(IsShown(canvas.m_spyDispatchWnd));
         Assert.Equal([1, 0], masks);
-    }
-
-    sealed class Masks : UIEntity
-    {
-        public List<int> Seen = [];
-
-        public override void Load() =>
-            RegisterMessage(
-                EUIMessageID.MessageMask,
-                this,
-                msg =>
-                {
-                    Seen.Add((int)msg._pExtraInfo!);
-                    return true;
-                }
-            );
-
-        public override void UnLoad() => UnregisterMessage(EUIMessageID.MessageMask, this);
     }
 }

@@ -10,7 +10,7 @@ namespace Client.Tests.WorldMapClassic;
 /// <summary>The first map's camera: its show layer by height, its two flights, and the author's overlay of map shapes.</summary>
 public sealed class StrategyCameraTests : InterfaceTest
 {
-    readonly List<int> layers = [];
+    List<int> layers = [];
 
     StrategyMapCamera Camera(float height)
     {
@@ -22,7 +22,7 @@ public sealed class StrategyCameraTests : InterfaceTest
             (l.GeneralTranBorder3, l.GeneralTranBorder4) = (Corner(limits, 500, -500), Corner(limits, -500, -500));
         });
         new SceneObject("Tasks").AddComponent<TTaskSystem>();
-        new SceneObject("Layers").AddComponent<LayerSpy>().Seen = layers;
+        layers = MapMessages.Record(EUIMessageID.MapShowLayerChanged);
         var eye = new SceneObject("Eye")
         {
             LocalPosition = new Vector3(0, height, 0),
@@ -142,23 +142,5 @@ public sealed class StrategyCameraTests : InterfaceTest
         preview.Draw(new MapShapeCircle(Vector2.Zero, 3), Color.Blue);
         Assert.Equal(3 + 629, preview.LinesDrawn);
         Assert.Single(SceneObject.FindComponents<MapDataPreview>());
-    }
-
-    sealed class LayerSpy : UIEntity
-    {
-        public List<int> Seen = [];
-
-        public override void Load() =>
-            RegisterMessage(
-                EUIMessageID.MapShowLayerChanged,
-                this,
-                msg =>
-                {
-                    Seen.Add((int)msg._pExtraInfo!);
-                    return true;
-                }
-            );
-
-        public override void UnLoad() => UnregisterMessage(EUIMessageID.MapShowLayerChanged, this);
     }
 }

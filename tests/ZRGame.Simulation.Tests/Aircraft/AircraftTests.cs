@@ -36,7 +36,7 @@ public sealed class AircraftTests : IDisposable
 
         Assert.True(battle.RunUntil(() => !fighter.UnitAttacking, 60));
 
-        var impacts = stages.Shots.Select(shot => shot.Bullet.Flight.m_tarPos).ToList();
+        var impacts = stages.Shots.Select(shot => shot.Flight.m_tarPos).ToList();
         Assert.Equal(8, stages.Shots.DistinctBy(shot => shot.Tick).Count());
         Assert.InRange(Vector2.Distance((impacts[0] + impacts[^1]) / 2, target.GetPosition()), 0, 0.01f);
         Assert.Equal(["AttackStart", "AttackEnd"], stages.Sent(fighter, StageUnitAnimationStateDefine.Attack));
@@ -63,7 +63,7 @@ public sealed class AircraftTests : IDisposable
 
         Assert.Equal(4, stages.Shots.Count);
         Assert.All(
-            stages.Shots.Select(shot => shot.Bullet.Flight),
+            stages.Shots.Select(shot => shot.Flight),
             flight => Assert.Equal((x, 39), (flight.m_tarPos.X, MathF.Round(flight.m_tarPos.Y - flight.m_strPos.Y)))
         );
     }

@@ -4,7 +4,9 @@ namespace ZRGame.Simulation.Tests.Units;
 internal sealed class RecordingStages : HeadlessStageFactory
 {
     public List<(int UnitId, string Name, object? Param)> Events { get; } = [];
-    public List<(int Tick, Bullet Bullet)> Shots { get; } = [];
+
+    /// <summary>A bullet is used again once it has struck, so what it was fired with is noted as it is fired.</summary>
+    public List<(int Tick, Bullet Bullet, int Id, Weapon.Config Config, Bullet.FlyInfo Flight)> Shots { get; } = [];
 
     public void Install(GameManager game) => game.StageFactory = this;
 
@@ -15,7 +17,7 @@ internal sealed class RecordingStages : HeadlessStageFactory
 
     public override StageObject CreateBulletStage(int id, Bullet bullet)
     {
-        Shots.Add((TimeManager.GetInstance().TickCount, bullet));
+        Shots.Add((TimeManager.GetInstance().TickCount, bullet, id, bullet.Config, bullet.Flight));
         return base.CreateBulletStage(id, bullet);
     }
 

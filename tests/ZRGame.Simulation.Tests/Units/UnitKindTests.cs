@@ -54,7 +54,7 @@ public sealed class UnitKindTests : IDisposable
         tank.StartMove(1);
         battle.Step(80);
 
-        Assert.Equal(shoots ? [Bullet.FlyInfo.NoTarget] : [], stages.Shots.Select(shot => shot.Bullet.Flight.m_tarId));
+        Assert.Equal(shoots ? [Bullet.FlyInfo.NoTarget] : [], stages.Shots.Select(shot => shot.Flight.m_tarId));
         Assert.InRange(SimMath.Angle(tank.GunDirection, tank.GetDirection()), 0, 1);
     }
 
@@ -94,7 +94,7 @@ public sealed class UnitKindTests : IDisposable
         battle.Step(10);
         Assert.True(battle.RunUntil(() => stages.Shots.Count > 0));
 
-        var shot = stages.Shots[0].Bullet;
+        var shot = stages.Shots[0];
         Assert.Equal(bulletId, shot.Config.BulletId);
         Assert.Equal(northward, shot.Flight.m_defalutForward.Y, 0.2f);
     }
@@ -120,7 +120,7 @@ public sealed class UnitKindTests : IDisposable
         Assert.True(mine.IsDeath());
         Assert.Equal(
             Enumerable.Repeat(mine.GetDirection(), blasts),
-            stages.Shots.Select(shot => shot.Bullet.Flight.m_defalutForward)
+            stages.Shots.Select(shot => shot.Flight.m_defalutForward)
         );
         Assert.Equal(swept, trucks.First().GetCurrentHp() > 0);
     }
@@ -174,6 +174,25 @@ public sealed class UnitKindTests : IDisposable
         foreach (var unit in team.GetUnit())
             unit.SetPosition(position);
         team.LayoutUnit();
+    }
+
+    // A bullet that has struck is fired again; it must come back with a new id and its own flight, or it would
+    // strike at the old one's time, or never, and the next shot would find no spare.
+    [Fact]
+    public void AShotThatHasStruckIsFiredAgainAsANewOne()
+    {
+        var rifle = Player(Troop.Rifles);
+        rifle.StartAttack(Enemy(Troop.Tank, 0, 50).GetId(), 1);
+        Assert.True(battle.RunUntil(() => stages.Shots.GroupBy(shot => shot.Bullet).Any(uses => uses.Count() >= 3)));
+
+        Assert.Equal(stages.Shots.Select(shot => shot.Id).Order(), stages.Shots.Select(shot => shot.Id).Distinct());
+        foreach (var uses in stages.Shots.GroupBy(shot => shot.Bullet))
+        foreach (var (fired, again) in uses.Zip(uses.Skip(1)))
+        {
+            Assert.NotSame(fired.Flight, again.Flight);
+            Assert.InRange(again.Tick - fired.Tick, fired.Flight.m_tickCount, int.MaxValue);
+        }
+        Assert.Empty(battle.Errors);
     }
 
     Unit Player(Troop troop) => battle.AddDummy(troop, ArmySide.Player, 0, 0).First();

@@ -180,6 +180,7 @@ public partial class ZRStoryState
             rectX: GetOutlineX(style),
             rectY: GetOutlineY(style)
         );
+        WatchOver(target, point);
     }
 
     /// <summary>The talk window lies over the handle, so closing it is the player's tap that goes on.</summary>
@@ -273,6 +274,7 @@ public partial class ZRStoryState
 
     void DropElementOverlays()
     {
+        StopWatching();
         m_handle.IfAlive()?.SceneObject.Destroy();
         m_handle = null;
         StopPulse();

@@ -67,7 +67,7 @@ public partial class ZRStoryState
         return hint;
     }
 
-    /// <summary>A label beside a target, placed once; null for a style other than the four corners.</summary>
+    /// <summary>A label beside a target, which it keeps beside; null for a style other than the four corners.</summary>
     public static SceneObject? CreateLabelHint(
         Func<Vector2> screenPoint,
         string style,
@@ -86,13 +86,17 @@ public partial class ZRStoryState
         if (BuiltInResources.Load<Template>(path) is not { } template)
             return null;
         string text = ZR.GetSingleton<ILanguageAdapter>().GetGlobal(textId);
-        var point = UIMapStaticFunction.ScreenToCanvas(screenPoint(), canvas);
         var label = template.Instantiate(canvas);
         label.LocalScale = Vector3.One;
         var rect = label.GetUIRect();
         (rect.AnchorMin, rect.AnchorMax) = (new Vector2(0.5f), new Vector2(0.5f));
+        var point = UIMapStaticFunction.ScreenToCanvas(screenPoint(), canvas);
         rect.AnchoredPosition = new Vector2(point.X + offsetX, point.Y + offsetY);
-        label.GetComponent<NewBieLabelHint>()?.SetLabelText(text, LabelHeight);
+        if (label.GetComponent<NewBieLabelHint>() is { } hint)
+        {
+            hint.SetLabelText(text, LabelHeight);
+            hint.Follow(screenPoint, new Vector2(offsetX, offsetY), canvas);
+        }
         label.SetAsLastSibling();
         return label;
     }

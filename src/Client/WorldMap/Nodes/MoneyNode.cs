@@ -41,7 +41,12 @@ public static class MoneyNode
         if (text.GetComponentInChildren<Label>() is { } label)
             label.Text = amount?.Text ?? "";
         text.LocalScale = Vector3.One;
-        text.Position = UIMapStaticFunction.WorldPosToCanvasPos(node.Position, CanvasNames.Dialog) + FloatingTextLift;
+        var at = UIMapStaticFunction.WorldPosToCanvasPos(node.Position, CanvasNames.Dialog) + FloatingTextLift;
+        // The canvas point is flat: the amount keeps its layer's depth, or it stands outside what the interface draws.
+        text.Position = at with
+        {
+            Z = text.Position.Z,
+        };
         text.Destroy(FloatingTextSeconds);
     }
 }

@@ -17,6 +17,10 @@ public sealed class AIEventManager
     public void Unregister<T>(Action<T> handler)
         where T : AIEvent => m_handlers.GetValueOrDefault(typeof(T))?.RemoveAll(entry => entry.Handler.Equals(handler));
 
+    /// <summary>Whether any handler waits for events of this class, so that a caller can spare making one.</summary>
+    public bool Listens<T>()
+        where T : AIEvent => m_handlers.TryGetValue(typeof(T), out var handlers) && handlers.Count > 0;
+
     public void Post(AIEvent evt)
     {
         if (m_handlers.TryGetValue(evt.GetType(), out var handlers))

@@ -61,7 +61,7 @@ public sealed class WeaponImpl(Unit weaponOwner, Weapon.Config weaponConfig, int
             m_defalutForward = gunDirection,
             m_defaultSpeed = weaponOwner.CurrentSpeed,
         };
-        new Bullet(weaponConfig, targetArmySide, flyInfo).Initialize();
+        Bullet.Fire(weaponConfig, targetArmySide, flyInfo);
     }
 
     int FlightTicks(float distance) =>

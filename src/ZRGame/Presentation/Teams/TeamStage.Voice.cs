@@ -10,7 +10,7 @@ public sealed partial class TeamStage
 
     CAudioInfo? CurAudioInfo;
 
-    void Speak(Team.TeamVoiceTip tip)
+    public override void Speak(in Team.TeamVoiceTip tip)
     {
         string voice = TAudio.GetUnitVO(tip.unitId, tip.state);
         if (Conf.GetInstance().TeamVoiceRule.IndexVoiceName.Find(voice) is not { } rule || !MaySpeak(voice, rule))
