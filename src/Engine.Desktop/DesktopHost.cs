@@ -139,7 +139,11 @@ public sealed class DesktopHost : Host
             if (LastFrameDrawn)
                 GpuDevice.WaitUntilDrawn();
         }
-        else if (LastFrameDrawn || Stopwatch.GetElapsedTime(lastPresent).TotalSeconds >= StillPresentSeconds)
+        // Until a first frame has been drawn there is nothing to show.
+        else if (
+            LastFrameDrawn
+            || lastPresent != 0 && Stopwatch.GetElapsedTime(lastPresent).TotalSeconds >= StillPresentSeconds
+        )
         {
             device.Present(window.Bottom);
             window.Show();

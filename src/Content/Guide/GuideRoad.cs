@@ -42,7 +42,13 @@ static class GuideRoad
     static Element Tap(string id, string label, string corner = "TopRight", float x = 48, float y = 48) =>
         new(id, $"Click(Label{{{corner}}}{{{label}}}{{{x}}}{{{y}}})");
 
-    /// <summary>A tap on a control of a window: a frame round the whole control, and the label over the frame.</summary>
+    /// <summary>
+    /// Canvas units right of a target: the hand lies from the target's centre to about 70 units down and right, and a
+    /// label nearer than this would stand over it.
+    /// </summary>
+    const float BesideHandX = 160;
+
+    /// <summary>A tap on a control of a window: a frame round the whole control, and the label beside the frame.</summary>
     static Element Press(string id, string label) =>
         new(id, $"Click(Outline)Rect(Label{{TopRight}}{{{label}}}{{0}}{{0}})");
 
@@ -74,7 +80,7 @@ static class GuideRoad
             {
                 [0] =
                 [
-                    Tap("TG_1", "Guide_Label_Research", "BottomRight", 80, -40),
+                    Tap("TG_1", "Guide_Label_Research", "BottomRight", BesideHandX, -40),
                     Look("TG_Lv1", "Guide_53_1"),
                     Press("TG_Back", "Guide_Label_Back"),
                 ],
@@ -87,7 +93,7 @@ static class GuideRoad
                 [0] =
                 [
                     Talk("Guide_54_1"),
-                    Tap("JZ_Slot", "Guide_Label_Slot", "BottomRight", 80, -40),
+                    Tap("JZ_Slot", "Guide_Label_Slot", "BottomRight", BesideHandX, -40),
                     Press("JZ_INF", "Guide_Label_Infantry"),
                     Press("JZ_ID2", "Guide_Label_Unit"),
                     Look("JZ_Resource", "Guide_54_2"),
@@ -103,7 +109,7 @@ static class GuideRoad
                 [0] =
                 [
                     Talk("Guide_55_1"),
-                    Tap("HQ_1", "Guide_Label_TapHQ", "BottomRight", 80, -40),
+                    Tap("HQ_1", "Guide_Label_TapHQ", "BottomRight", BesideHandX, -40),
                     Look("HQ_2", "Guide_55_2"),
                     Look("HQ_4", "Guide_55_3"),
                     Press("HQ_3", "Guide_Label_Upgrade"),
@@ -118,8 +124,8 @@ static class GuideRoad
                 [0] =
                 [
                     Talk("Guide_56_1"),
-                    Tap("UpTank", "Guide_Label_Tank", "BottomRight", 80, -40),
-                    Press("UpTank_Upgrade1", "Guide_Label_Upgrade"),
+                    Tap("UpTank", "Guide_Label_Tank", "BottomRight", BesideHandX, -40),
+                    Press("UpTank_Upgrade1", "Guide_Label_Advance"),
                     Look("UpTank_1", "Guide_56_2"),
                     Look("UpTank_2", "Guide_56_3"),
                     Press("UpTank_Upgrade2", "Guide_Label_Confirm"),
@@ -134,7 +140,7 @@ static class GuideRoad
             {
                 [0] =
                 [
-                    Tap("SC_1", "Guide_Label_Chests", "BottomRight", 80, -40),
+                    Tap("SC_1", "Guide_Label_Chests", "BottomRight", BesideHandX, -40),
                     new("SC_2", "Click(Desk)(Label{TopRight}{Guide_Label_Chest}{48}{48})", "Guide_58_1"),
                     Press("SC_3", "Guide_Label_Buy"),
                 ],

@@ -7,11 +7,18 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
 {
     const int FramesBetweenSweeps = 30;
 
+    /// <summary>Smaller pictures are made ready faster in the frame than a worker could be handed them.</summary>
+    const int PreparedPixels = 1 << 20;
+
+    /// <summary>Levels made ready for a picture that is not drawn by then are given up, as they hold much memory.</summary>
+    const int PreparedFrames = 90;
+
     readonly GpuResources resources = new();
     readonly GpuTarget screen = new();
     readonly ViewportPasses viewportPasses = new();
     readonly ShadowPass shadows;
     readonly SurfacePass surfaces;
+    readonly List<(GpuTexture Copy, int Frame)> preparing = [];
     int frame;
 
     public GpuDevice()
@@ -32,6 +39,31 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
     /// <summary>The driver's name for what draws.</summary>
     public string Renderer { get; }
     public int ResourceCount => resources.Count;
+
+    public bool IsPreparing
+    {
+        get
+        {
+            for (int i = preparing.Count - 1; i >= 0; i--)
+            {
+                var (copy, since) = preparing[i];
+                if (frame - since > PreparedFrames)
+                    copy.GiveUpPrepared();
+                if (!copy.HoldsPrepared)
+                    preparing.RemoveAt(i);
+            }
+            return preparing.Exists(static held => held.Copy.IsPreparing);
+        }
+    }
+
+    public void Prepare(Texture texture)
+    {
+        if (texture is RenderTexture || (long)texture.Width * texture.Height < PreparedPixels)
+            return;
+        var copy = resources.TextureOf(texture);
+        copy.Prepare(texture);
+        preparing.Add((copy, frame));
+    }
 
     public void BeginFrame()
     {

@@ -18,6 +18,8 @@ sealed class GpuResources : IDisposable
 
     public GpuTarget TargetOf(RenderTexture texture) => CopyOf<GpuTarget>(texture);
 
+    public GpuTexture TextureOf(Texture texture) => CopyOf<GpuTexture>(texture);
+
     /// <summary>False, and nothing bound, for a render texture that no camera has drawn into yet.</summary>
     public bool Bind(Texture texture, Uniform sampler)
     {

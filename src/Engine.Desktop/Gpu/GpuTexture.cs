@@ -16,6 +16,24 @@ sealed unsafe class GpuTexture : GpuResource
     /// <summary>The size, filter and wrap of what was last sent whole.</summary>
     (int Width, int Height, TextureFilter Filter, TextureWrap Wrap) sent = (-1, -1, default, default);
 
+    /// <summary>The levels being made on the pool for a version of the picture, until they are sent or given up.</summary>
+    (int Version, TextureFilter Filter, Task<Color32[][]> Levels)? prepared;
+
+    public bool HoldsPrepared => prepared is not null;
+    public bool IsPreparing => prepared is { Levels.IsCompleted: false };
+
+    /// <summary>
+    /// Premultiplies the picture and makes its smaller levels on the pool, so that sending it later costs only the
+    /// copy. A change to the picture before then makes them useless, and it is sent as usual.
+    /// </summary>
+    public void Prepare(Texture texture)
+    {
+        var (data, width, height, mipmaps) = (texture.data, texture.Width, texture.Height, HasMipmaps(texture.Filter));
+        prepared = (texture.Version, texture.Filter, Task.Run(() => MakeLevels(data, width, height, mipmaps)));
+    }
+
+    public void GiveUpPrepared() => prepared = null;
+
     public void Bind(Uniform sampler)
     {
         Gl.ActiveTexture(Gl.Texture0 + (int)sampler);
@@ -55,6 +73,11 @@ sealed unsafe class GpuTexture : GpuResource
     /// <summary>The smaller levels are made here, on all cores: a software renderer would draw each of them in turn.</summary>
     void Upload(Texture texture)
     {
+        if (TakePrepared(texture) is { } levels)
+        {
+            Send(texture, levels);
+            return;
+        }
         var (width, height) = (texture.Width, texture.Height);
         int count = width * height;
         Grow(ref staging, count);
@@ -96,11 +119,66 @@ sealed unsafe class GpuTexture : GpuResource
         }
     }
 
+    /// <summary>Waits for levels being made, if they were made from the picture as it is now.</summary>
+    Color32[][]? TakePrepared(Texture texture)
+    {
+        var held = prepared;
+        prepared = null;
+        if (held is not var (version, filter, levels) || version != texture.Version || filter != texture.Filter)
+            return null;
+        try
+        {
+            return levels.GetAwaiter().GetResult();
+        }
+        catch (OutOfMemoryException)
+        {
+            return null;
+        }
+    }
+
+    void Send(Texture texture, Color32[][] levels)
+    {
+        var (width, height) = (texture.Width, texture.Height);
+        sent = (width, height, texture.Filter, texture.Wrap);
+        fixed (Color32* level0 = levels[0])
+            Allocate(width, height, texture.Filter, texture.Wrap, level0);
+        for (int level = 1; level < levels.Length; level++)
+        {
+            (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+            fixed (Color32* pixels = levels[level])
+                Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+        }
+    }
+
+    /// <summary>The premultiplied picture and, with mipmaps, each smaller level down to one pixel; on any thread.</summary>
+    static Color32[][] MakeLevels(byte[] data, int width, int height, bool mipmaps)
+    {
+        List<Color32[]> levels = [new Color32[width * height]];
+        fixed (byte* source = data)
+        fixed (Color32* level0 = levels[0])
+            Premultiply((Color32*)source, level0, Math.Min(data.Length / sizeof(Color32), width * height));
+        while (mipmaps && (width, height) != (1, 1))
+        {
+            var (halfWidth, halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+            var smaller = new Color32[halfWidth * halfHeight];
+            fixed (Color32* from = levels[^1])
+            fixed (Color32* to = smaller)
+                Halve(from, width, height, to, halfWidth, halfHeight);
+            levels.Add(smaller);
+            (width, height) = (halfWidth, halfHeight);
+        }
+        return [.. levels];
+    }
+
+    /// <summary>
+    /// The sampling goes first: a driver that sees a filter with mipmaps makes room for the smaller levels at once,
+    /// where it would otherwise copy the picture again for each of them.
+    /// </summary>
     public void Allocate(int width, int height, TextureFilter filter, TextureWrap wrap, Color32* pixels = null)
     {
         Bind(Uniform.MainTexture);
-        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
         SetSampling(filter, wrap);
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
     }
 
     public void AllocateDepth(int size)

@@ -74,6 +74,15 @@ public static class Graphics
             drawing.Clear();
             return false;
         }
+        if ((SceneLoader.OpenedThisFrame || Device.IsPreparing) && !Camera.IsCaptureWaiting)
+        {
+            // The screen keeps its last picture a frame or two longer. The frame that opened a scene is long already,
+            // and the new scene's first draw, often the costliest, then falls in the next frame, beside whatever its
+            // start-up waits for; a picture still being made ready on the pool is not waited for. A capture is.
+            drawing.Clear();
+            drawnOutsideFrame = true;
+            return false;
+        }
         int count = CollectFrame();
         drawing.Clear();
 

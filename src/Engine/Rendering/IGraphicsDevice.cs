@@ -3,7 +3,13 @@ namespace Engine.Rendering;
 /// <summary>Turns draw lists into pixels. The headless host has none.</summary>
 interface IGraphicsDevice
 {
+    /// <summary>Whether a picture that was just loaded is still being made ready to send, on the pool.</summary>
+    bool IsPreparing { get; }
+
     void BeginFrame();
+
+    /// <summary>Starts making a picture that was just loaded ready to send, if it is large enough to be worth it.</summary>
+    void Prepare(Texture texture);
 
     /// <summary>Draws into the camera's target texture or the screen, and applies the camera's effects.</summary>
     void Draw(DrawList list);

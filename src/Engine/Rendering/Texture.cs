@@ -128,5 +128,6 @@ public class Texture : GraphicsAsset
             || data.Length != (this is RenderTexture ? 0 : (long)width * height * BytesPerPixel)
         )
             throw new System.IO.InvalidDataException($"The texture {Name} does not have the size it claims");
+        Graphics.Device?.Prepare(this);
     }
 }

@@ -9,6 +9,9 @@ public static class SceneLoader
     /// <summary>The scene last loaded alone. New root objects belong to it.</summary>
     public static string ActiveName { get; private set; } = "";
 
+    /// <summary>Whether a scene that was waiting for the frame's start opened in this frame.</summary>
+    internal static bool OpenedThisFrame { get; private set; }
+
     /// <summary>Raised with the scene's name after its creation steps and before its start steps.</summary>
     public static event Action<string>? Loaded;
 
@@ -30,10 +33,12 @@ public static class SceneLoader
 
     internal static void RunPending()
     {
+        OpenedThisFrame = false;
         for (var due = pending.Count; due > 0 && pending.Peek().MayActivate; due--)
         {
             var load = pending.Dequeue();
             load.Complete(Open(load.SceneName, load.Additive));
+            OpenedThisFrame = true;
         }
     }
 

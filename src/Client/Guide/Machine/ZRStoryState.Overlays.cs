@@ -64,12 +64,12 @@ public partial class ZRStoryState
     static void PutBesideTheFrame(SceneObject? label, Func<Vector2> point, Vector2 frame)
     {
         if (
-            label?.GetComponent<LabelHintFollower>() is not { } follower
+            label?.GetComponent<NewBieLabelHint>() is not { } hint
             || SceneObject.FindInScene(CanvasNames.Dialog) is not { } canvas
         )
             return;
         var centre = UIMapStaticFunction.ScreenToCanvas(point(), canvas).XY;
-        follower.Follow(point, LabelBesideFrame.Offset(label.GetUIRect(), centre, frame, canvas.GetUIRect()), canvas);
+        hint.Follow(point, LabelBesideFrame.Offset(label.GetUIRect(), centre, frame, canvas.GetUIRect()), canvas);
     }
 
     /// <summary>A transparent cover under the canvas that swallows every touch.</summary>
@@ -99,7 +99,7 @@ public partial class ZRStoryState
         return hint;
     }
 
-    /// <summary>A label beside a target, which it follows on the screen; null for a style other than the four corners.</summary>
+    /// <summary>A label beside a target, which it keeps beside; null for a style other than the four corners.</summary>
     public static SceneObject? CreateLabelHint(
         Func<Vector2> screenPoint,
         string style,
@@ -122,9 +122,13 @@ public partial class ZRStoryState
         label.LocalScale = Vector3.One;
         var rect = label.GetUIRect();
         (rect.AnchorMin, rect.AnchorMax) = (new Vector2(0.5f), new Vector2(0.5f));
-        label.GetComponent<NewBieLabelHint>()?.SetLabelText(text, LabelHeight);
-        // Placed once, a label stood where a window that was still sliding in had put its target.
-        label.AddComponent<LabelHintFollower>().Follow(screenPoint, new Vector2(offsetX, offsetY), canvas);
+        var point = UIMapStaticFunction.ScreenToCanvas(screenPoint(), canvas);
+        rect.AnchoredPosition = new Vector2(point.X + offsetX, point.Y + offsetY);
+        if (label.GetComponent<NewBieLabelHint>() is { } hint)
+        {
+            hint.SetLabelText(text, LabelHeight);
+            hint.Follow(screenPoint, new Vector2(offsetX, offsetY), canvas);
+        }
         // A label that only says what to do must not take the tap meant for what it names, however near it stands.
         if (label.GetComponent<NewBieLabelHint>() is { OnLabelClick: null })
             foreach (var graphic in label.GetComponentsInChildren<Graphic>(includeInactive: true))
