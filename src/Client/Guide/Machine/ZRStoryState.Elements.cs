@@ -190,6 +190,7 @@ public partial class ZRStoryState
         );
         if (measured is not null && GetOutlineX(style) * GetOutlineY(style) == 0)
             m_handle?.SetSizeDelegate(measured, catcherToo: click);
+        WatchOver(target, point);
     }
 
     /// <summary>The talk window lies over the handle, so closing it is the player's tap that goes on.</summary>
@@ -283,6 +284,7 @@ public partial class ZRStoryState
 
     void DropElementOverlays()
     {
+        StopWatching();
         m_handle.IfAlive()?.SceneObject.Destroy();
         m_handle = null;
         StopPulse();

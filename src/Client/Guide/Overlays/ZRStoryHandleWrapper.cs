@@ -6,8 +6,15 @@ public sealed class ZRStoryHandleWrapper : SceneComponent
     const float FadeSeconds = 0.1f;
     const float WholeScreen = 10000;
 
+    /// <summary>Below this a canvas is not drawn at all.</summary>
+    const float MinimumScale = 0.01f;
+
     Func<Vector2>? m_updateDelegate;
+
+    /// <summary>The dialog canvas: what scales it to the screen, its rectangle, and the camera that sees it.</summary>
+    Canvas? m_canvasScaler;
     UIRect? m_rtCanvas;
+    Engine.Rendering.Camera? m_camCanvas;
     SceneObject? m_mask;
     SceneObject? m_circle;
     SceneObject? m_circle1;
@@ -103,6 +110,8 @@ public sealed class ZRStoryHandleWrapper : SceneComponent
     protected override void OnCreate()
     {
         m_rtCanvas = SceneObject.FindInScene(CanvasNames.Dialog)?.GetUIRect();
+        m_canvasScaler = m_rtCanvas?.Canvas;
+        m_camCanvas = m_canvasScaler?.ViewCamera;
         m_circle = SceneObject.Find("Image_Circle");
         m_circle1 = SceneObject.Find("Image_Circle01");
         m_hand = SceneObject.Find("Image_Hand");
@@ -121,7 +130,22 @@ public sealed class ZRStoryHandleWrapper : SceneComponent
             UpdatePosition(m_updateDelegate());
         if (m_sizeDelegate is not null)
             UpdateSize(m_sizeDelegate());
-        m_mask.IfAlive()?.GetUIRect().AnchoredPosition = Vector2.Zero;
+        CoverTheScreen();
+    }
+
+    /// <summary>
+    /// The mask stays on the screen's middle and twice its size in canvas units, so that it covers a window smaller
+    /// than the canvas's design too.
+    /// </summary>
+    void CoverTheScreen()
+    {
+        if (m_mask.IfAlive()?.GetUIRect() is not { } rect)
+            return;
+        rect.AnchoredPosition = Vector2.Zero;
+        float scale = m_canvasScaler.IsAlive() ? m_canvasScaler!.ScaleFactor : 1;
+        var size = Screen.Size * 2 / Math.Max(scale, MinimumScale);
+        if (rect.Size != size)
+            rect.Size = size;
     }
 
     /// <summary>Eases in over a tenth of a second, slowly at first.</summary>
@@ -171,7 +195,7 @@ public sealed class ZRStoryHandleWrapper : SceneComponent
 
     public void UpdatePosition(Vector2 screenPos)
     {
-        if (m_rtCanvas is null || !m_rtCanvas.ScreenToLocal(screenPos, out var point))
+        if (m_rtCanvas is null || !m_rtCanvas.ScreenToLocal(screenPos, m_camCanvas, out var point))
             return;
         SceneObject.GetUIRect().AnchoredPosition = point;
     }
