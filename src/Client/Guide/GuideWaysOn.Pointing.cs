@@ -99,8 +99,9 @@ public sealed partial class GuideWaysOn
         float y = centre.Y + above + LineHeight <= top ? above : -above - LineHeight;
         // Beside a target on the right half the line runs leftwards from its right edge, so that it stays on the screen.
         bool leftwards = at.X > Screen.Width / 2f;
+        var target = way.Target;
         var label = ZRStoryState.CreateLabelHint(
-            () => at,
+            () => target.IsAlive() ? UIMapStaticFunction.ScreenPointOf(target) : at,
             leftwards ? LeftwardStyle : LineStyle,
             way.Line,
             0,
