@@ -1,4 +1,6 @@
 using Client.Cards;
+using Client.Guide.Machine;
+using Client.Home.Scene;
 using Client.Hud.Results;
 using Client.Technology.Headquarters;
 
@@ -12,6 +14,7 @@ public sealed partial class GuideWaysOn
     const string LevelUpLine = "Guide_Way_LevelUp";
     const string HeadquartersLine = "Guide_Way_Headquarters";
     const string DefeatLine = "Guide_Way_Defeat";
+    const string BackLine = "Guide_Way_Back";
 
     /// <summary>Room round a button inside its lit frame.</summary>
     const float ButtonMargin = 24;
@@ -38,6 +41,12 @@ public sealed partial class GuideWaysOn
             UIWindowCommandUnlock unlock => Press(unlock.commitButton, HeadquartersLine),
             _ => null,
         };
+
+    /// <summary>The way back from a window that came over the base's lesson, which waits under it.</summary>
+    static WayOn? WayBack() =>
+        ZRStoryState.WayBackOf(ZRSceneHome3.Current?.GetStory()?.Current?.CoveredBy) is { } back
+            ? Press(back, BackLine)
+            : null;
 
     /// <summary>A button that covers its whole window points at its face, the key that says it goes on.</summary>
     static WayOn? Press(Button? button, string line)

@@ -42,6 +42,10 @@ public sealed partial class GuideWaysOn : SceneComponent
     /// <summary>The control that the hand points at now, or null.</summary>
     public SceneObject? Target { get; private set; }
 
+    /// <summary>Whether a way on points now, or the guide's other pointers still wait for its while to pass.</summary>
+    public static bool IsHolding =>
+        SceneObject.FindComponent<GuideWaysOn>() is { } ways && (ways.hand.IsAlive() || ways.hidden.Count > 0);
+
     /// <summary>From the base's first lesson until the guide is done.</summary>
     static bool Guided =>
         DataCenter.HasInstance

@@ -41,7 +41,11 @@ public sealed partial class UIRect
 
     /// <summary>Finds where a screen point falls on the rectangle's plane, inside the rectangle or not.</summary>
     public bool ScreenToLocal(Vector2 screenPoint, out Vector2 point) =>
-        Boxes.Pierce(UI.Canvas.RayThrough(screenPoint, Canvas?.ViewCamera), SceneObject.LocalToWorld, out point);
+        ScreenToLocal(screenPoint, Canvas?.ViewCamera, out point);
+
+    /// <summary>As <see cref="ScreenToLocal(Vector2, out Vector2)"/>, through a camera that the caller keeps; none for an overlay.</summary>
+    public bool ScreenToLocal(Vector2 screenPoint, Camera? camera, out Vector2 point) =>
+        Boxes.Pierce(UI.Canvas.RayThrough(screenPoint, camera), SceneObject.LocalToWorld, out point);
 
     public bool ContainsScreenPoint(Vector2 screenPoint) =>
         ScreenToLocal(screenPoint, out var point) && Area.Contains(point);

@@ -1,5 +1,6 @@
 using Client.Guide.Machine;
 using Client.Guide.Overlays;
+using Client.Guide.Skipper;
 using Client.Guide.Story;
 using Client.Tests.Support;
 using ZRLibrary.Logging;
@@ -210,17 +211,71 @@ public sealed class GuideMachineTests : InterfaceTest
     public void ANameHasFourToFifteenLettersOrDigits(string name, bool allowed) =>
         Assert.Equal(allowed, StoryEnterHome.IsNameAllowed(name));
 
-    [Fact]
-    public void ANameThatTheServerRefusesIsAskedForAgain()
+    /// <summary>However the player dismisses the refusal, by its button, its close button or Escape.</summary>
+    [Theory]
+    [InlineData("button")]
+    [InlineData("close")]
+    [InlineData("escape")]
+    public void ANameThatTheServerRefusesIsAskedForAgain(string dismissal)
     {
         var story = new StoryEnterHome(51, 0);
         story.OnNameVerifyComplete(-1);
         LetFadesEnd();
         var warning = Window<UIWindowWarningDialog>();
         Assert.True(IsShown(warning));
-        Player.Tap("Try again");
+        Assert.False(IsShown(Window<UIWindowEnterName>()));
+        if (dismissal == "button")
+            Player.Tap("Try again");
+        else if (dismissal == "close")
+            Player.Tap(warning.exitButton!);
+        else
+            Player.Press(Key.Escape);
         LetFadesEnd();
+        Assert.False(IsShown(warning));
         Assert.True(IsShown(Window<UIWindowEnterName>()));
         Assert.Equal(-1, story.Step);
+    }
+
+    /// <summary>
+    /// A screen's own welcome on a first visit would take the lesson's talk window, and its cover the click on the
+    /// lesson's hand: it waits for a visit that no lesson leads.
+    /// </summary>
+    [Theory]
+    [InlineData("tree")]
+    [InlineData("depot")]
+    public void AScreensWelcomeWaitsForAVisitThatNoLessonLeads(string screen)
+    {
+        (Action welcome, string key) =
+            screen == "tree"
+                ? (
+                    (Action)
+                        UIWindowWrapper
+                            .GetWindow<Client.Technology.Tree.UIWindowTechnologyTree3>(null, CanvasNames.Main)
+                            .FirstTimeEnter,
+                    Client.Technology.Tree.UIWindowTechnologyTree3.FirstVisitKey
+                )
+                : (
+                    UIWindowWrapper
+                        .GetWindow<Client.Cards.Warehouse.UIWindowCardWarehouseResearchPoints>(null, CanvasNames.Main)
+                        .FirstTimeEnter,
+                    Client.Cards.Warehouse.UIWindowCardWarehouseResearchPoints.FirstVisitKey
+                );
+        var cache = ZRGame.Downloads.DataCache.GetInstance();
+        long account = DataCenter.GetInstance().GetAccountId();
+        cache.SetString(account, key, null);
+        var talk = UIWindowWrapper.GetWindow<Client.WorldMap.Windows.UIWindowStory>(null, CanvasNames.Main);
+
+        StandAt(53);
+        ZRStory.IsInStory = true;
+        welcome();
+        LetFadesEnd();
+        Assert.False(IsShown(talk));
+        Assert.Null(cache.GetString(account, key));
+
+        StandAt(ZRSkipNewbie.DoneStatus);
+        welcome();
+        LetFadesEnd();
+        Assert.True(IsShown(talk));
+        Assert.Equal("1", cache.GetString(account, key));
     }
 }

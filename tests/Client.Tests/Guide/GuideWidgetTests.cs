@@ -132,4 +132,28 @@ public sealed class GuideWidgetTests : InterfaceTest
         Assert.NotEmpty(image.meshTriangles);
         Assert.Null(UIMapStaticFunction.CreateUIEllipseByRectTransform(null, 1));
     }
+
+    /// <summary>A label placed once, while its button's window still grew, stood over another card.</summary>
+    [Fact]
+    public void AHintLabelKeepsBesideATargetThatMoves()
+    {
+        var at = new Vector2(400, 300);
+        var label = Client.Guide.Machine.ZRStoryState.CreateLabelHint(
+            () => at,
+            "BottomRight",
+            "Guide_Label_Back",
+            0,
+            0,
+            160,
+            -40
+        );
+        Assert.NotNull(label);
+        Player.Step();
+        var first = label!.GetUIRect().ScreenCenter;
+        at += new Vector2(120, -80);
+        Player.Step();
+        var moved = label.GetUIRect().ScreenCenter - first;
+        Assert.InRange(moved.X, 119, 121);
+        Assert.InRange(moved.Y, -81, -79);
+    }
 }

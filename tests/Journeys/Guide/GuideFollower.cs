@@ -25,6 +25,7 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
     const float Beat = 0.25f;
     const int FlankFrames = 400;
     const float OrderSeconds = 12;
+    const float EscapeSeconds = 2;
 
     readonly HashSet<string> looked = [];
 
@@ -118,6 +119,7 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
             player.Advance(Beat);
             waited += Beat;
             AnswerStrayQuestion();
+            CloseStrayWindow(waited);
         }
         if (goal())
             return waited;
@@ -245,6 +247,18 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         player.TapAt(GameDriver.PositionOf(answer));
         player.Advance(0.5f);
         return true;
+    }
+
+    /// <summary>
+    /// With noise only: a window that stray input opened over a lesson, and that has no way back to point at, is
+    /// closed by the back key, as a player would, now and then while nothing else asks.
+    /// </summary>
+    void CloseStrayWindow(float waited)
+    {
+        if (noise is null || Story?.Current?.CoveredBy is not { } window || waited % EscapeSeconds >= Beat)
+            return;
+        Console.WriteLine($"{Where} in {SceneLoader.ActiveName}: closes {window.SceneObject.Path} by the back key");
+        player.Press(Key.Escape);
     }
 
     /// <summary>Drags the ground so that a point off the screen comes a third of the screen nearer its middle.</summary>

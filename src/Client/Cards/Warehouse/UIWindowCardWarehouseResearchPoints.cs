@@ -128,9 +128,11 @@ public sealed class UIWindowCardWarehouseResearchPoints : UIWindowCardWarehouse
         card.unitTypeIcon.SetColor(ink);
     }
 
-    /// <summary>The secretary's two lines on the account's first visit, recorded as soon as they start.</summary>
+    /// <summary>The secretary's two lines on the account's first visit that no lesson leads, recorded as soon as they start.</summary>
     public void FirstTimeEnter()
     {
+        if (Client.Guide.Machine.ZRStory.LeadsALesson)
+            return;
         long account = DataCenter.GetInstance().GetAccountId();
         var cache = DataCache.GetInstance();
         if (cache.GetString(account, FirstVisitKey) != null)

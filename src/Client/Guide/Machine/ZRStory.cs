@@ -10,6 +10,15 @@ public sealed class ZRStory
     /// <summary>True while a guide state's own work runs. Main thread only.</summary>
     public static bool IsInStory { get; set; }
 
+    /// <summary>
+    /// Whether one of the guide's lessons runs now. A lesson speaks through the base's one talk window, so a screen's
+    /// own welcome waits for a visit of the player's own rather than take the lesson's line and its next tap.
+    /// </summary>
+    public static bool LeadsALesson =>
+        IsInStory
+        && Conf.GetInstance().NewbieUIState.IndexMainSubTask.Find(Newbie.GetNewbieStatus(), Newbie.GetNewbieStatusSub())
+            is not null;
+
     public ZRStory()
     {
         IsInStory = false;

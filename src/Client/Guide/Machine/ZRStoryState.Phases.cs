@@ -66,6 +66,7 @@ public partial class ZRStoryState
             return;
         }
         WaitForTarget(deltaTime);
+        KeepInSight(deltaTime);
         if (m_lock)
             return;
         int status = Newbie.GetNewbieStatus();

@@ -41,6 +41,20 @@ public partial class ZRStoryState : FSM.State
     SceneObject? m_animated;
     ZRStoryHandleWrapper? m_handle;
 
+    /// <summary>What the element now shown points at, and the windows that stood open when it was shown.</summary>
+    SceneObject? m_target;
+    Func<Vector2>? m_targetPoint;
+    readonly HashSet<UIWindow> m_openAtShow = [];
+
+    /// <summary>Seconds since the shown element was last checked for a window over it.</summary>
+    float m_sinceSight;
+
+    /// <summary>Set while the element's pointers wait hidden under a window that came over them.</summary>
+    bool m_hiddenUnder;
+
+    /// <summary>Seconds that the target has been off the screen with no window over it.</summary>
+    float m_goneFor;
+
     /// <summary>The element whose talk, once the player has closed it, moves the script on; -1 for none.</summary>
     int m_talkFor = -1;
 
@@ -65,6 +79,9 @@ public partial class ZRStoryState : FSM.State
     public bool IsLocked => m_lock;
 
     public bool IsWaiting => m_wait;
+
+    /// <summary>The window that came over the shown element's target, while its pointers wait under it; or null.</summary>
+    public UIWindow? CoveredBy { get; private set; }
 
     static ZRSceneHome3? Home => ZRSceneHome3.Current;
 

@@ -6,8 +6,15 @@ public sealed class ZRStoryHandleWrapper : SceneComponent
     const float FadeSeconds = 0.1f;
     const float WholeScreen = 10000;
 
+    /// <summary>Below this a canvas is not drawn at all.</summary>
+    const float MinimumScale = 0.01f;
+
     Func<Vector2>? m_updateDelegate;
+
+    /// <summary>The dialog canvas: what scales it to the screen, its rectangle, and the camera that sees it.</summary>
+    Canvas? m_canvasScaler;
     UIRect? m_rtCanvas;
+    Engine.Rendering.Camera? m_camCanvas;
     SceneObject? m_mask;
     SceneObject? m_circle;
     SceneObject? m_circle1;
@@ -17,6 +24,10 @@ public sealed class ZRStoryHandleWrapper : SceneComponent
     SceneObject? m_uiNewbieMask;
     OpacityGroup? m_canvasGroup;
     float m_fade;
+
+    /// <summary>The size of a target that grows or shrinks on the screen, and whether the tap catcher keeps to it.</summary>
+    Func<Vector2>? m_sizeDelegate;
+    bool m_catcherSized;
 
     /// <summary>The catcher of taps, on top of the handle.</summary>
     public SceneObject? Catcher { get; private set; }
@@ -65,6 +76,9 @@ public sealed class ZRStoryHandleWrapper : SceneComponent
                 onClick?.Invoke(tap);
                 hand.Destroy();
             });
+        // A framed square cut-out marks a control, whose word the rings would hide.
+        if (isRect && !isCircle)
+            UIMapStaticFunction.HideRings(hand);
         var wrapper = hand.AddComponent<ZRStoryHandleWrapper>();
         wrapper.Catcher = catcher;
         wrapper.SetNewbieMask(sizeDelta);
@@ -96,6 +110,8 @@ public sealed class ZRStoryHandleWrapper : SceneComponent
     protected override void OnCreate()
     {
         m_rtCanvas = SceneObject.FindInScene(CanvasNames.Dialog)?.GetUIRect();
+        m_canvasScaler = m_rtCanvas?.Canvas;
+        m_camCanvas = m_canvasScaler?.ViewCamera;
         m_circle = SceneObject.Find("Image_Circle");
         m_circle1 = SceneObject.Find("Image_Circle01");
         m_hand = SceneObject.Find("Image_Hand");
@@ -112,7 +128,24 @@ public sealed class ZRStoryHandleWrapper : SceneComponent
         FadeIn();
         if (m_updateDelegate is not null)
             UpdatePosition(m_updateDelegate());
-        m_mask.IfAlive()?.GetUIRect().AnchoredPosition = Vector2.Zero;
+        if (m_sizeDelegate is not null)
+            UpdateSize(m_sizeDelegate());
+        CoverTheScreen();
+    }
+
+    /// <summary>
+    /// The mask stays on the screen's middle and twice its size in canvas units, so that it covers a window smaller
+    /// than the canvas's design too.
+    /// </summary>
+    void CoverTheScreen()
+    {
+        if (m_mask.IfAlive()?.GetUIRect() is not { } rect)
+            return;
+        rect.AnchoredPosition = Vector2.Zero;
+        float scale = m_canvasScaler.IsAlive() ? m_canvasScaler!.ScaleFactor : 1;
+        var size = Screen.Size * 2 / Math.Max(scale, MinimumScale);
+        if (rect.Size != size)
+            rect.Size = size;
     }
 
     /// <summary>Eases in over a tenth of a second, slowly at first.</summary>
@@ -141,11 +174,28 @@ public sealed class ZRStoryHandleWrapper : SceneComponent
 
     public void SetMask(SceneObject? mask) => m_mask = mask;
 
+    /// <summary>Keeps the cut-out and the frame, and the tap catcher when asked, at a size that may change.</summary>
+    public void SetSizeDelegate(Func<Vector2>? sizeDelegate, bool catcherToo)
+    {
+        (m_sizeDelegate, m_catcherSized) = (sizeDelegate, catcherToo);
+        if (sizeDelegate is not null)
+            UpdateSize(sizeDelegate());
+    }
+
+    void UpdateSize(Vector2 size)
+    {
+        SetNewbieMask(size);
+        if (m_rect.IfAlive() is { ActiveSelf: true } frame)
+            frame.GetUIRect().Size = size;
+        if (m_catcherSized && Catcher.IfAlive() is { } catcher)
+            catcher.GetUIRect().Size = size;
+    }
+
     public void SetUpdateDelegate(Func<Vector2>? updateDelegate) => m_updateDelegate = updateDelegate;
 
     public void UpdatePosition(Vector2 screenPos)
     {
-        if (m_rtCanvas is null || !m_rtCanvas.ScreenToLocal(screenPos, out var point))
+        if (m_rtCanvas is null || !m_rtCanvas.ScreenToLocal(screenPos, m_camCanvas, out var point))
             return;
         SceneObject.GetUIRect().AnchoredPosition = point;
     }

@@ -5,6 +5,7 @@ public sealed class ZRStoryHintWrapper : SceneComponent
 {
     Func<Vector2>? m_updateDelegate;
     UIRect? m_rtCanvas;
+    Engine.Rendering.Camera? m_camCanvas;
 
     public static SceneObject? CreateHint(Func<Vector2> screenPoint, Vector2 size)
     {
@@ -15,7 +16,11 @@ public sealed class ZRStoryHintWrapper : SceneComponent
 
     public void SetUpdateDelegate(Func<Vector2>? updateDelegate) => m_updateDelegate = updateDelegate;
 
-    protected override void OnCreate() => m_rtCanvas = SceneObject.FindInScene(CanvasNames.Dialog)?.GetUIRect();
+    protected override void OnCreate()
+    {
+        m_rtCanvas = SceneObject.FindInScene(CanvasNames.Dialog)?.GetUIRect();
+        m_camCanvas = m_rtCanvas?.Canvas?.ViewCamera;
+    }
 
     protected override void OnUpdate()
     {
@@ -25,7 +30,7 @@ public sealed class ZRStoryHintWrapper : SceneComponent
 
     public void UpdatePosition(Vector2 screenPos)
     {
-        if (m_rtCanvas is not null && m_rtCanvas.ScreenToLocal(screenPos, out var point))
+        if (m_rtCanvas is not null && m_rtCanvas.ScreenToLocal(screenPos, m_camCanvas, out var point))
             SceneObject.GetUIRect().AnchoredPosition = point;
     }
 }

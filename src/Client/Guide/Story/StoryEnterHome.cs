@@ -149,11 +149,10 @@ public sealed partial class StoryEnterHome : ZRStoryState
     {
         var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
         warning.Open(Language.GetGlobal(text), Language.GetGlobal("MsgTroopsNameIllegal_Text_Title"), blur: true);
-        warning.SetStyle(() =>
-        {
-            warning.Close();
-            OnEnterName();
-        });
+        // The warning's close button and Escape dismiss it too, and a player without the name window would be
+        // left with nothing to do: however it goes, the name is asked for again once it has faded.
+        warning.closeEx = OnEnterName;
+        warning.SetStyle(warning.Close);
         warning.SetMiddleButtonText(Language.GetGlobal("MsgTroopsNameIllegal_Button_Confirm"));
     }
 }

@@ -128,13 +128,11 @@ public static class ZRStoryTarget
     public static SceneObject? GetStarCommitButton() =>
         WindowParts.Part(UpgradePanel, "risingCommitButton", CanvasNames.Over);
 
-    /// <summary>The rows of what the next level changes.</summary>
     public static SceneObject? GetUnitUpgradeInfo() =>
-        WindowParts.Part(UpgradePanel, "upgradePropertyItems", CanvasNames.Over)?.Parent;
+        WindowParts.Part(UpgradePanel, "unitPropertyInfoAnchor", CanvasNames.Over);
 
-    /// <summary>The row of what the upgrade costs.</summary>
     public static SceneObject? GetUnitUpgradeCostResources() =>
-        WindowParts.Part(UpgradePanel, "upgradeCostResource", CanvasNames.Over)?.Parent;
+        WindowParts.Part(UpgradePanel, "upgradeCostAnchor", CanvasNames.Over);
 
     public static SceneObject? GetDefenceBuildingUpgardeButton() => WindowParts.Part(DefenceShow, "advanceButton");
 
@@ -167,7 +165,12 @@ public static class ZRStoryTarget
     public static SceneObject? GetUnitTreeAttribute() => WindowParts.Part(UnitTreeDetails, "propertyTitleLists");
 
     /// <summary>The research tree's item of the first tank at its first level; the last such item when several are.</summary>
-    public static SceneObject? GetTechUnitButton()
+    public static SceneObject? GetTechUnitButton() => TreeCard(ZRData.Tables.UnitIds.Tank, 1);
+
+    /// <summary>The research tree's item of the riflemen at their first level, the other unit of the first page.</summary>
+    public static SceneObject? GetTechUnit2Button() => TreeCard(ZRData.Tables.UnitIds.Riflemen, 1);
+
+    static SceneObject? TreeCard(int unitId, int level)
     {
         if (WindowParts.Window(TechnologyTree) is not { } window)
             return null;
@@ -175,10 +178,25 @@ public static class ZRStoryTarget
             return null;
         SceneObject? found = null;
         foreach (System.Collections.DictionaryEntry entry in items)
-            if (entry.Key is IUnit2ConfItem { } unit && unit.GetUnitId() == 1 && unit.GetLevel() == 1)
+            if (entry.Key is IUnit2ConfItem { } unit && unit.GetUnitId() == unitId && unit.GetLevel() == level)
                 found = AsObject(entry.Value);
         // An item reaches across the columns to its next model; the frame goes round the card itself.
         return found?.GetComponent<Technology.Tree.Items.UITechnologyUnitItem>()?.background.SceneObject ?? found;
+    }
+
+    /// <summary>The research tree's button of a page: 1 foot troops, 2 armour, 3 artillery, 4 aircraft.</summary>
+    public static SceneObject? GetTechPageToggle(int page) =>
+        WindowParts.Window(TechnologyTree) is Technology.Tree.UIWindowTechnologyTree3 tree
+            ? tree.GetPageButton(page)?.SceneObject
+            : null;
+
+    /// <summary>The arrow button that folds the base's menu away and opens it again.</summary>
+    public static SceneObject? GetFoldButton()
+    {
+        for (var at = Menu?.foldArrow.IfAlive()?.SceneObject; at is not null; at = at.Parent)
+            if (at.GetComponent<Button>() is not null)
+                return at;
+        return null;
     }
 
     /// <summary>Entry <paramref name="level"/>, from 0, of the items of a unit in the older research tree.</summary>

@@ -48,9 +48,11 @@ public sealed partial class UIWindowTechnologyTree3
         UnitUISceneHelper.Instance.PlayShowRotateAnimation();
     }
 
-    /// <summary>The commander's two words of welcome, once for each account.</summary>
+    /// <summary>The commander's two words of welcome, once for each account, on a visit that no lesson leads.</summary>
     public void FirstTimeEnter()
     {
+        if (Client.Guide.Machine.ZRStory.LeadsALesson)
+            return;
         long account = DataCenter.GetInstance().GetAccountId();
         var cache = ZRGame.Downloads.DataCache.GetInstance();
         if (cache.GetString(account, FirstVisitKey) != null)

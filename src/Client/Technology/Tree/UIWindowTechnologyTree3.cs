@@ -143,6 +143,9 @@ public sealed partial class UIWindowTechnologyTree3 : UIWindowExit
     /// <summary>Every shown key item and its card, for the guide.</summary>
     public Dictionary<IUnit2ConfItem, SceneObject> GetUnitItemObjList() => m_confItemToInstanceDic;
 
+    /// <summary>The button that shows a page; null for a number that is no page.</summary>
+    public Button? GetPageButton(int page) => Array.Find(Tabs, tab => tab.Page == page).Button;
+
     /// <summary>The four pages' controls, in page order.</summary>
     PageTab[] Tabs =>
         [

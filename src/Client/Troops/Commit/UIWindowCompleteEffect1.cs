@@ -73,6 +73,10 @@ public sealed partial class UIWindowCompleteEffect1 : UIWindowExit
     [Authored]
     internal List<UIUnitUpgradePropertyItem> upgradePropertyItems = [];
 
+    /// <summary>The rows of what the next level changes, as one block that the guide frames.</summary>
+    [Authored]
+    internal SceneObject unitPropertyInfoAnchor = null!;
+
     [Authored]
     internal SceneObject unlockSkillAnchor = null!;
 
@@ -90,6 +94,10 @@ public sealed partial class UIWindowCompleteEffect1 : UIWindowExit
 
     [Authored]
     internal UIResourceLabel upgradeCostResource = null!;
+
+    /// <summary>The row of what the upgrade costs, which the guide frames.</summary>
+    [Authored]
+    internal SceneObject upgradeCostAnchor = null!;
 
     [Authored]
     internal SceneObject notSatisfiedRising = null!;

@@ -78,6 +78,7 @@ public sealed class CommitWindow : Feature
         var allowed = group.Group("Satisfied").Fill();
         window.satisfiedUpgrade = allowed.Object;
         var rows = allowed.Column(gap: 0).Named("Rows").At(Alignment.UpperLeft, 0, -48, 404, PreviewRows * 40);
+        window.unitPropertyInfoAnchor = rows.Object;
         for (int i = 0; i < PreviewRows; i++)
             window.upgradePropertyItems.Add(UnitItems.UpgradePropertyItem(rows.Group($"Row{i + 1}").Sized(height: 40)));
         var unlock = allowed.Group("Unlock").At(Alignment.UpperLeft, 0, -252, 404, 110);
@@ -97,6 +98,7 @@ public sealed class CommitWindow : Feature
         window.upgradeCostResearch = cost.ResearchPoints(TextLook.Number with { Size = 20 });
         window.upgradeCostBlueprint = cost.ResearchPoints(TextLook.Number with { Size = 20 });
         window.upgradeCostResource = cost.ResourceLabel(Emblems.Money);
+        window.upgradeCostAnchor = cost.Object;
         window.upgradeCommitButton = allowed.Primary().Named("Commit").At(Alignment.LowerCenter, 0, 8, 220, 52);
         var refused = group.Group("NotSatisfied").Fill().Hidden();
         window.notSatisfiedUpgrade = refused.Object;

@@ -1,0 +1,98 @@
+using Client.Guide;
+using Client.Guide.Overlays;
+using Client.Home.Menu;
+using Client.Home.Scene;
+using Client.Tests.Support;
+using Support.Scenes;
+
+namespace Client.Tests.Guide;
+
+/// <summary>A base lesson over which the player opens a window: its hand waits under it and comes back after.</summary>
+public sealed class GuideRecoveryTests : InterfaceTest
+{
+    /// <summary>The lesson that points the way to the map, after its talk.</summary>
+    const int MapLesson = 110;
+
+    static ZRSceneHome3 Home => ZRSceneHome3.Current!;
+
+    static UIWindowHome Menu => SceneObject.FindComponent<UIWindowHome>()!;
+
+    static List<SceneObject> Hands =>
+        [
+            .. SceneObject
+                .AllActive()
+                .Where(item => item.Name == "Image_Hand" && item.ActiveInHierarchy)
+                .Select(item => item.Parent!),
+        ];
+
+    /// <summary>The lesson's hand, found while it shows.</summary>
+    SceneObject LessonHand = null!;
+
+    void EnterTheLessonsHand()
+    {
+        HomeViews.Load(2);
+        // The base's scene brings its own pointer of ways on; the test's canvases keep theirs out of its way.
+        SceneObject
+            .FindComponents<GuideWaysOn>()
+            .First(ways => ways.SceneObject.Parent is not null)
+            .SceneObject.Destroy();
+        DataCenter.GetInstance().GetDataSave().player.newbieStatus = MapLesson;
+        Player.Advance(2);
+        Player.TapAt(new Vector2(40, 40));
+        Player.Advance(1);
+        LessonHand = SceneObject.FindComponent<ZRStoryHandleWrapper>()!.SceneObject;
+        Assert.Equal([LessonHand], Hands);
+    }
+
+    public static TheoryData<string> Openers => ["achievements", "mail", "settings"];
+
+    static void Open(string window)
+    {
+        switch (window)
+        {
+            case "achievements":
+                Menu.OpenAchievement();
+                break;
+            case "mail":
+                Menu.OpenMail();
+                break;
+            default:
+                Menu.OpenOption();
+                break;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Openers))]
+    public void AWindowOpenedOverALessonIsClosedByItsOneHandAndTheLessonsHandComesBack(string window)
+    {
+        EnterTheLessonsHand();
+        var lesson = Home.GetStory()!.Current!;
+        Open(window);
+        Player.Advance(1.5f);
+        Assert.NotNull(lesson.CoveredBy);
+        var back = Assert.Single(Hands);
+        Assert.NotEqual(LessonHand, back);
+
+        Player.TapAt(GameDriverPoint(back));
+        Player.Advance(3);
+        Assert.Null(lesson.CoveredBy);
+        Assert.Equal([LessonHand], Hands);
+        Assert.Equal(1, lesson.curElement);
+        Assert.True(Menu.mapButton.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void AWindowClosedByTheBackKeyBringsTheHandBackToo()
+    {
+        EnterTheLessonsHand();
+        Menu.OpenAchievement();
+        Player.Advance(1.5f);
+        Assert.False(LessonHand.ActiveSelf);
+        Player.Press(Key.Escape);
+        Player.Advance(3);
+        Assert.Equal([LessonHand], Hands);
+    }
+
+    static Vector2 GameDriverPoint(SceneObject hand) => hand.GetUIRect().ScreenCenter;
+}
