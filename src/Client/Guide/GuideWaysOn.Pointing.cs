@@ -97,7 +97,16 @@ public sealed partial class GuideWaysOn
         var centre = UIMapStaticFunction.ScreenToCanvas(at, canvas);
         float above = way.Size.Y / 2 + LineGap;
         float y = centre.Y + above + LineHeight <= top ? above : -above - LineHeight;
-        var label = ZRStoryState.CreateLabelHint(() => at, LineStyle, way.Line, 0, 0, -way.Size.X / 2, y);
+        var target = way.Target;
+        var label = ZRStoryState.CreateLabelHint(
+            () => target.IsAlive() ? UIMapStaticFunction.ScreenPointOf(target) : at,
+            LineStyle,
+            way.Line,
+            0,
+            0,
+            -way.Size.X / 2,
+            y
+        );
         // The line only says what to do: a tap on it must not be taken for the tap that goes on.
         foreach (var graphic in label?.GetComponentsInChildren<Graphic>(includeInactive: true) ?? [])
             graphic.CatchesPointer = false;

@@ -7,6 +7,9 @@ public sealed class NewBieLabelHint : SceneComponent
 
     const float Margin = 20;
 
+    /// <summary>The least room between a label that follows a target and the screen's edge, in canvas units.</summary>
+    const float EdgeRoom = 8;
+
     [Authored]
     public UIRect labelRect = null!;
 
@@ -49,7 +52,8 @@ public sealed class NewBieLabelHint : SceneComponent
 
     /// <summary>
     /// Keeps the label at an offset, in canvas units, from a target's screen point, every frame: a point taken once,
-    /// while the target's window still grows or the camera still glides, left the label beside something else.
+    /// while the target's window still grows or the camera still glides, left the label beside something else. A
+    /// label that would leave the screen goes to its target's other side, or as far in as it must.
     /// </summary>
     public void Follow(Func<Vector2> screenPoint, Vector2 offsetOnCanvas, SceneObject onCanvas)
     {
@@ -63,7 +67,43 @@ public sealed class NewBieLabelHint : SceneComponent
     {
         if (target is null || !canvas.IsAlive())
             return;
-        var point = WorldMap.UIMapStaticFunction.ScreenToCanvas(target(), canvas!);
-        SceneObject.GetUIRect().AnchoredPosition = new Vector2(point.X, point.Y) + offset;
+        var point = WorldMap.UIMapStaticFunction.ScreenToCanvas(target(), canvas!).XY;
+        var rect = SceneObject.GetUIRect();
+        rect.AnchoredPosition = point + offset;
+        var room = canvas!.GetUIRect();
+        rect.AnchoredPosition += OntoTheScreen(rect.AreaIn(room), point, room.Area);
     }
+
+    /// <summary>
+    /// How far a box beside a point must move to lie inside the screen, less a margin: to the point's other side on an
+    /// axis where it would leave the screen, then inward for what still stands out. Zero when it lies inside.
+    /// </summary>
+    public static Vector2 OntoTheScreen(Rect box, Vector2 point, Rect screen)
+    {
+        var room = new Rect(screen.Min + new Vector2(EdgeRoom), screen.Size - new Vector2(2 * EdgeRoom));
+        return new Vector2(
+            Along(box.XMin, box.XMax, point.X, room.XMin, room.XMax),
+            Along(box.YMin, box.YMax, point.Y, room.YMin, room.YMax)
+        );
+    }
+
+    static float Along(float min, float max, float point, float roomMin, float roomMax)
+    {
+        if (min >= roomMin && max <= roomMax)
+            return 0;
+        float shift =
+            Overflow(min, max, roomMin, roomMax) > Overflow(2 * point - max, 2 * point - min, roomMin, roomMax)
+                ? 2 * point - max - min
+                : 0;
+        (min, max) = (min + shift, max + shift);
+        return shift
+            + (
+                min < roomMin ? roomMin - min
+                : max > roomMax ? Math.Max(roomMax - max, roomMin - min)
+                : 0
+            );
+    }
+
+    static float Overflow(float min, float max, float roomMin, float roomMax) =>
+        Math.Max(0, roomMin - min) + Math.Max(0, max - roomMax);
 }

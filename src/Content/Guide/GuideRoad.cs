@@ -48,8 +48,9 @@ static class GuideRoad
     /// </summary>
     const float BesideHandX = 160;
 
-    /// <summary>A back button in a screen's top left corner, whose label stands beside it, not above the screen's edge.</summary>
-    static Element Back(string id) => Tap(id, "Guide_Label_Back", "BottomRight", 2 * BesideHandX, -40);
+    /// <summary>A tap on a control of a window: a frame round the whole control, and the label beside the frame.</summary>
+    static Element Press(string id, string label) =>
+        new(id, $"Click(Outline)Rect(Label{{TopRight}}{{{label}}}{{0}}{{0}})");
 
     static Element Look(string id, string talk, string layout = "Hint(Outline)Rect") => new(id, layout, talk);
 
@@ -81,7 +82,7 @@ static class GuideRoad
                 [
                     Tap("TG_1", "Guide_Label_Research", "BottomRight", BesideHandX, -40),
                     Look("TG_Lv1", "Guide_53_1"),
-                    Back("TG_Back"),
+                    Press("TG_Back", "Guide_Label_Back"),
                 ],
             },
         },
@@ -93,10 +94,10 @@ static class GuideRoad
                 [
                     Talk("Guide_54_1"),
                     Tap("JZ_Slot", "Guide_Label_Slot", "BottomRight", BesideHandX, -40),
-                    Tap("JZ_INF", "Guide_Label_Infantry"),
-                    Tap("JZ_ID2", "Guide_Label_Unit"),
+                    Press("JZ_INF", "Guide_Label_Infantry"),
+                    Press("JZ_ID2", "Guide_Label_Unit"),
                     Look("JZ_Resource", "Guide_54_2"),
-                    Tap("JZ_Form1", "Guide_Label_Form"),
+                    Press("JZ_Form1", "Guide_Label_Form"),
                 ],
                 [1] = [Talk("Guide_54_3")],
             },
@@ -111,8 +112,8 @@ static class GuideRoad
                     Tap("HQ_1", "Guide_Label_TapHQ", "BottomRight", BesideHandX, -40),
                     Look("HQ_2", "Guide_55_2"),
                     Look("HQ_4", "Guide_55_3"),
-                    Tap("HQ_3", "Guide_Label_Upgrade"),
-                    Tap("HQ_5", "Guide_Label_Confirm"),
+                    Press("HQ_3", "Guide_Label_Upgrade"),
+                    Press("HQ_5", "Guide_Label_Confirm"),
                 ],
             },
         },
@@ -124,12 +125,12 @@ static class GuideRoad
                 [
                     Talk("Guide_56_1"),
                     Tap("UpTank", "Guide_Label_Tank", "BottomRight", BesideHandX, -40),
-                    Tap("UpTank_Upgrade1", "Guide_Label_Advance"),
+                    Press("UpTank_Upgrade1", "Guide_Label_Advance"),
                     Look("UpTank_1", "Guide_56_2"),
                     Look("UpTank_2", "Guide_56_3"),
-                    Tap("UpTank_Upgrade2", "Guide_Label_Confirm"),
+                    Press("UpTank_Upgrade2", "Guide_Label_Confirm"),
                 ],
-                [1] = [Tap("UpTank_Back", "Guide_Label_Back", "BottomLeft", -BesideHandX, -70)],
+                [1] = [Press("UpTank_Back", "Guide_Label_Back")],
             },
         },
         new(57, 0, "StoryUnlockBuilding", [Chests], [], EarlyButtons) { Steps = { [0] = [Talk("Guide_57_1")] } },
@@ -141,9 +142,9 @@ static class GuideRoad
                 [
                     Tap("SC_1", "Guide_Label_Chests", "BottomRight", BesideHandX, -40),
                     new("SC_2", "Click(Desk)(Label{TopRight}{Guide_Label_Chest}{48}{48})", "Guide_58_1"),
-                    Tap("SC_3", "Guide_Label_Buy"),
+                    Press("SC_3", "Guide_Label_Buy"),
                 ],
-                [1] = [Talk("Guide_58_2"), Back("SC_Back")],
+                [1] = [Talk("Guide_58_2"), Press("SC_Back", "Guide_Label_Back")],
             },
         },
         EnterMap(71, 0, "Guide_71_1", Extras),
@@ -156,7 +157,7 @@ static class GuideRoad
                 [0] =
                 [
                     Talk("Guide_82_1"),
-                    Tap("30", "Guide_Label_Garrison", "TopLeft", -48),
+                    Press("30", "Guide_Label_Garrison"),
                     Look("30_1", "Guide_82_2"),
                     Look("defend_gold_desc", "Guide_82_3"),
                     Look("30_2", "Guide_82_4"),

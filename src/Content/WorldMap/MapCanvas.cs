@@ -84,7 +84,10 @@ static class MapCanvas
             .At(Alignment.LowerLeft, 24, 24, 220);
         log.OnClick.Bind(missions.OpenBattleLogWindow);
         manager.BtnFoundation = home.SceneObject;
-        manager.labelHint = Hint(window.Group("HeadquartersHint").At(Alignment.LowerRight, -236, 28, 300, 48));
+        // Above the button it names, clear of the middle of the screen where a pop-up's own button stands.
+        manager.labelHint = Hint(
+            window.Group("HeadquartersHint").At(Alignment.LowerRight, -24, 24 + Panel.ControlHeight + 8, 300, 48)
+        );
         manager.labelHint.SceneObject.SetActive(false);
         canvas.m_objWndMap = window.Object;
     }

@@ -93,6 +93,21 @@ public sealed class GameUIIcon3DManager : SceneComponent
             Speak(voice);
     }
 
+    /// <summary>The side whose figure shows, or null.</summary>
+    public PositionType? Speaking =>
+        m_position switch
+        {
+            0 => PositionType.BottomLeft,
+            1 => PositionType.BottomRight,
+            _ => null,
+        };
+
+    /// <summary>The screen area of a side's frame, shown or not.</summary>
+    public Rect? FrameArea(PositionType side) =>
+        IndexOf(side) is var index and >= 0 && index < m_DialogObj.Length && m_DialogObj[index].IsAlive()
+            ? m_DialogObj[index].GetUIRect().ScreenArea
+            : null;
+
     public void CommanderClear() => Clear(-1, bDestroyCommander: true);
 
     /// <summary>Shows the frame of one position only; -1 hides all.</summary>

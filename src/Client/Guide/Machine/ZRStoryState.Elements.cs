@@ -154,10 +154,15 @@ public partial class ZRStoryState
         if (rect is not null && style.Contains("Animation", StringComparison.Ordinal))
             StartPulse(target);
         AppLog.Info("Target:" + PathOf(target));
+        bool circle = !style.Contains("Rect", StringComparison.Ordinal);
+        bool framed = style.Contains("(Outline", StringComparison.Ordinal);
+        // A control's own size is measured on the screen each frame, since its window may still be growing in.
+        var measured = size == Vector2.Zero && rect is not null ? SizeOnScreen(rect, framed && !circle) : null;
         if (size == Vector2.Zero)
-            size = rect?.Size ?? SceneObjectSize;
+            size = measured?.Invoke() ?? SceneObjectSize;
         var point = ScreenPointOf(target, rect, desk);
         if (style.Contains("(Label", StringComparison.Ordinal))
+        {
             m_label = CreateLabelHint(
                 point,
                 GetLabelStyle(style),
@@ -167,11 +172,14 @@ public partial class ZRStoryState
                 GetLabelX(style),
                 GetLabelY(style)
             );
+            if (measured is not null && framed && !circle)
+                PutBesideTheFrame(m_label, point, size);
+        }
         m_handle = CreateHandle(
             point,
             size,
             isClick: click,
-            isCircle: !style.Contains("Rect", StringComparison.Ordinal),
+            isCircle: circle,
             onClick: click ? tap => OnTargetTapped(target, rect, tap) : _ => OnNextElement(),
             ismask: true,
             onUp: null,
@@ -180,6 +188,8 @@ public partial class ZRStoryState
             rectX: GetOutlineX(style),
             rectY: GetOutlineY(style)
         );
+        if (measured is not null && GetOutlineX(style) * GetOutlineY(style) == 0)
+            m_handle?.SetSizeDelegate(measured, catcherToo: click);
         WatchOver(target, point);
     }
 

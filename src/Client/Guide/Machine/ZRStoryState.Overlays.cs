@@ -9,6 +9,9 @@ public partial class ZRStoryState
     /// <summary>A line of text with room round it; a taller label stood like a card over what it names.</summary>
     const float LabelHeight = 64;
 
+    /// <summary>Between a framed control and its frame.</summary>
+    const float FrameRoom = 16;
+
     /// <summary>A hand over a moving screen point, with a cut-out round it and the rest of the screen blocked.</summary>
     public static ZRStoryHandleWrapper? CreateHandle(
         Func<Vector2> screenPoint,
@@ -38,6 +41,35 @@ public partial class ZRStoryState
             isRect,
             frame
         );
+    }
+
+    /// <summary>
+    /// A control's size in the dialog canvas as it stands on the screen now, with room for a frame round it; the last
+    /// size once the control has gone.
+    /// </summary>
+    static Func<Vector2> SizeOnScreen(UIRect control, bool framed)
+    {
+        var canvas = SceneObject.FindInScene(CanvasNames.Dialog)?.GetUIRect();
+        var room = new Vector2(framed ? FrameRoom : 0);
+        var last = control.Size + room;
+        return () =>
+        {
+            if (control.IsAlive() && canvas.IsAlive())
+                last = Vector2.Max(control.AreaIn(canvas).Size + room, new Vector2(SmallestCutOut));
+            return last;
+        };
+    }
+
+    /// <summary>Moves a control's label beside its frame, where it hides least.</summary>
+    static void PutBesideTheFrame(SceneObject? label, Func<Vector2> point, Vector2 frame)
+    {
+        if (
+            label?.GetComponent<NewBieLabelHint>() is not { } hint
+            || SceneObject.FindInScene(CanvasNames.Dialog) is not { } canvas
+        )
+            return;
+        var centre = UIMapStaticFunction.ScreenToCanvas(point(), canvas).XY;
+        hint.Follow(point, LabelBesideFrame.Offset(label.GetUIRect(), centre, frame, canvas.GetUIRect()), canvas);
     }
 
     /// <summary>A transparent cover under the canvas that swallows every touch.</summary>
@@ -97,6 +129,10 @@ public partial class ZRStoryState
             hint.SetLabelText(text, LabelHeight);
             hint.Follow(screenPoint, new Vector2(offsetX, offsetY), canvas);
         }
+        // A label that only says what to do must not take the tap meant for what it names, however near it stands.
+        if (label.GetComponent<NewBieLabelHint>() is { OnLabelClick: null })
+            foreach (var graphic in label.GetComponentsInChildren<Graphic>(includeInactive: true))
+                graphic.CatchesPointer = false;
         label.SetAsLastSibling();
         return label;
     }

@@ -25,6 +25,10 @@ public sealed class ZRStoryHandleWrapper : SceneComponent
     OpacityGroup? m_canvasGroup;
     float m_fade;
 
+    /// <summary>The size of a target that grows or shrinks on the screen, and whether the tap catcher keeps to it.</summary>
+    Func<Vector2>? m_sizeDelegate;
+    bool m_catcherSized;
+
     /// <summary>The catcher of taps, on top of the handle.</summary>
     public SceneObject? Catcher { get; private set; }
 
@@ -72,6 +76,9 @@ public sealed class ZRStoryHandleWrapper : SceneComponent
                 onClick?.Invoke(tap);
                 hand.Destroy();
             });
+        // A framed square cut-out marks a control, whose word the rings would hide.
+        if (isRect && !isCircle)
+            UIMapStaticFunction.HideRings(hand);
         var wrapper = hand.AddComponent<ZRStoryHandleWrapper>();
         wrapper.Catcher = catcher;
         wrapper.SetNewbieMask(sizeDelta);
@@ -121,6 +128,8 @@ public sealed class ZRStoryHandleWrapper : SceneComponent
         FadeIn();
         if (m_updateDelegate is not null)
             UpdatePosition(m_updateDelegate());
+        if (m_sizeDelegate is not null)
+            UpdateSize(m_sizeDelegate());
         CoverTheScreen();
     }
 
@@ -164,6 +173,23 @@ public sealed class ZRStoryHandleWrapper : SceneComponent
     }
 
     public void SetMask(SceneObject? mask) => m_mask = mask;
+
+    /// <summary>Keeps the cut-out and the frame, and the tap catcher when asked, at a size that may change.</summary>
+    public void SetSizeDelegate(Func<Vector2>? sizeDelegate, bool catcherToo)
+    {
+        (m_sizeDelegate, m_catcherSized) = (sizeDelegate, catcherToo);
+        if (sizeDelegate is not null)
+            UpdateSize(sizeDelegate());
+    }
+
+    void UpdateSize(Vector2 size)
+    {
+        SetNewbieMask(size);
+        if (m_rect.IfAlive() is { ActiveSelf: true } frame)
+            frame.GetUIRect().Size = size;
+        if (m_catcherSized && Catcher.IfAlive() is { } catcher)
+            catcher.GetUIRect().Size = size;
+    }
 
     public void SetUpdateDelegate(Func<Vector2>? updateDelegate) => m_updateDelegate = updateDelegate;
 

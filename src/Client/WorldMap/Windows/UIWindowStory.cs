@@ -4,13 +4,15 @@ using ZRGame.ScriptedEvents;
 namespace Client.WorldMap.Windows;
 
 /// <summary>A few lines spoken by a commander's portrait, one at a time, with a quest card for a line that has one.</summary>
-public sealed class UIWindowStory : UIWindowExit
+public sealed partial class UIWindowStory : UIWindowExit
 {
     const string PortraitManagerPath = "AA/PvEDialog/Icon3DManager";
     const string BlurCameraName = "UICamera1";
 
     static readonly Vector3 EmptyPanelPlace = new(-106, 0, 0);
     static readonly Vector3 LinePanelPlace = new(8, 0, 0);
+
+    static readonly TalkPlace[] Places = Enum.GetValues<TalkPlace>();
 
     [Authored]
     internal SceneObject rewardWindow = null!;
@@ -57,10 +59,19 @@ public sealed class UIWindowStory : UIWindowExit
     [Authored]
     internal UIIcon taskState = null!;
 
+    /// <summary>The band that holds the line, at the bottom of the screen unless what the guide points at lies there.</summary>
+    [Authored]
+    internal UIRect band = null!;
+
     List<SceneObject> m_rewardLists = [];
     Engine.Rendering.Camera? blurCamera;
     readonly Queue<UIStoryItem> m_item = [];
     Action? m_callBack;
+
+    /// <summary>The line now shown, where it stands, and the real seconds until its place is looked at again.</summary>
+    UIStoryItem? shown;
+    internal TalkPlace place;
+    float untilPlaced;
 
     static ILanguageAdapter Language => ZR.GetSingleton<ILanguageAdapter>();
 
@@ -126,7 +137,9 @@ public sealed class UIWindowStory : UIWindowExit
         ZROutput.Log($"CommanderTalk:{line.commanderPosition} Anim:{line.commanderAnim}");
         var portraits = GameUIIcon3DManager.Instance;
         portraits?.CommanderTalk(line.commanderPosition, line.commanderAnim, line.voice);
-        PlaceText(line);
+        shown = line;
+        StandAt(TalkPlace.Below, line);
+        KeepClearOfPointers();
         if (SceneObject.FindInScene("Directional light") is { } light)
             portraits?.SetLight(light);
         if (line.items is { } items)
@@ -137,17 +150,24 @@ public sealed class UIWindowStory : UIWindowExit
             portraits.SceneObject.SiblingIndex = SceneObject.SiblingIndex + 1;
     }
 
-    void PlaceText(UIStoryItem line)
+    /// <summary>Leaves room in the band for the figure on its side, or centres the line when none stands there.</summary>
+    void PlaceText(bool portrait, GEDialogue.PositionType side)
     {
         var box = content.SceneObject.GetUIRect();
-        bool portrait = line.commanderAnim.Length > 0;
         var (min, max) =
             !portrait ? (new Vector2(50, 10), new Vector2(-50, -10))
-            : line.commanderPosition == GEDialogue.PositionType.BottomLeft
-                ? (new Vector2(250, 10), new Vector2(-10, -10))
+            : side == GEDialogue.PositionType.BottomLeft ? (new Vector2(250, 10), new Vector2(-10, -10))
             : (new Vector2(150, 10), new Vector2(-250, -10));
         (box.OffsetMin, box.OffsetMax) = (min, max);
         content.SetFontAlignment(portrait ? Alignment.MiddleLeft : Alignment.MiddleCenter);
+        // The arrow that reads on keeps clear of a figure standing at the right.
+        var arrow = close.SceneObject.GetUIRect();
+        bool left = portrait && side == GEDialogue.PositionType.BottomRight;
+        arrow.Place(
+            left ? Alignment.LowerLeft : Alignment.LowerRight,
+            new Vector2(left ? 16 : -16, 16),
+            arrow.SizeDelta
+        );
     }
 
     void ShowQuest(UIStoryItem line, List<DataType.GameItem> items)
@@ -240,6 +260,7 @@ public sealed class UIWindowStory : UIWindowExit
             return;
         }
         ExitCameraBlurOptimized();
+        shown = null;
         GameUIIcon3DManager.Instance?.CommanderClear();
         IIdleScene.Current?.RemoveSceneHomeIdle(this);
         base.Close();

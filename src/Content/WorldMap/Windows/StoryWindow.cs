@@ -24,6 +24,7 @@ public sealed class StoryWindow : Feature
             .At(Alignment.UpperCenter, 0, -24, 480, 40);
 
         var band = root.Group("Band").At(Alignment.LowerCenter, 0, 24, 1040, 152);
+        window.band = band.Rect;
         var panel = band.Group("Panel").At(Alignment.MiddleCenter, 0, 0, 1040, 152).Backed(Skin.Dialog);
         window.rect = panel.Group("Place").Fill().Rect;
         window.content = panel.Text(look: TextLook.Body with { Size = 20 }).Fill(new Edges(50, 10));

@@ -1,0 +1,76 @@
+namespace Client.Guide;
+
+/// <summary>
+/// What the guide points at on the screen now: the cut-outs round its targets, their frames, its hands and its lines.
+/// A talk or a label that would stand over one of them looks for another place.
+/// </summary>
+public static class GuidePointers
+{
+    /// <summary>A cut-out wider than this share of the screen lights the whole screen, and points at nothing.</summary>
+    const float WholeScreenShare = 0.5f;
+
+    const string HandName = "Image_Hand";
+    const string FrameName = "Image_Kuang";
+
+    /// <summary>The screen areas of every pointer that shows, in pixels.</summary>
+    public static List<Rect> ScreenAreas()
+    {
+        var areas = new List<Rect>();
+        foreach (var mask in SceneObject.FindComponents<UINewbieCommonMask>())
+        {
+            if (!mask.SceneObject.ActiveInHierarchy)
+                continue;
+            Add(areas, mask.SceneObject.GetUIRect().ScreenArea);
+            if (mask.SceneObject.Parent is { } hand)
+                foreach (string part in (string[])[HandName, FrameName])
+                    if (hand.Find(part) is { ActiveInHierarchy: true } shown)
+                        Add(areas, shown.GetUIRect().ScreenArea);
+        }
+        foreach (var label in SceneObject.FindComponents<NewBieLabelHint>())
+            if (label.SceneObject.ActiveInHierarchy && label.labelBackground.IsAlive())
+                Add(areas, label.labelBackground.ScreenArea);
+        return areas;
+    }
+
+    static void Add(List<Rect> areas, Rect area)
+    {
+        if (
+            area.Width <= 0
+            || area.Height <= 0
+            || area.Width * area.Height > Screen.Width * Screen.Height * WholeScreenShare
+        )
+            return;
+        areas.Add(area);
+    }
+
+    /// <summary>
+    /// The place, of several that a box could take, that hides least of what is pointed at; the first of the places
+    /// that hide equally little. Each place is the set of areas that the box covers there.
+    /// </summary>
+    public static int LeastCovering(IReadOnlyList<Rect[]> places, IReadOnlyList<Rect> pointed)
+    {
+        int best = 0;
+        float least = float.MaxValue;
+        for (int place = 0; place < places.Count; place++)
+        {
+            float covered = Covered(places[place], pointed);
+            if (covered < least)
+                (best, least) = (place, covered);
+        }
+        return best;
+    }
+
+    /// <summary>How much of the pointed areas the box's areas hide, in square pixels.</summary>
+    public static float Covered(Rect[] box, IReadOnlyList<Rect> pointed)
+    {
+        float sum = 0;
+        foreach (var target in pointed)
+        foreach (var part in box)
+            if (part.Overlaps(target))
+            {
+                var hidden = part.Intersect(target);
+                sum += hidden.Width * hidden.Height;
+            }
+        return sum;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Client.WorldMap.Windows;
+
+/// <summary>Where a talk's band and its speaker stand on the screen.</summary>
+public enum TalkPlace
+{
+    /// <summary>Along the bottom, the speaker on the side that the line names.</summary>
+    Below,
+
+    /// <summary>Along the bottom, the speaker on the other side.</summary>
+    BelowOtherSide,
+
+    /// <summary>Along the top, without the speaker, whose figure stands on the ground line.</summary>
+    Above,
+}

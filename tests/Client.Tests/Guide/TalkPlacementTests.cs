@@ -1,0 +1,72 @@
+using Client.Battle.Director;
+using Client.Guide;
+using Client.Guide.Machine;
+using Client.Guide.Story;
+using Client.Tests.Support;
+using Client.WorldMap.Windows;
+using ZRGame.ScriptedEvents;
+
+namespace Client.Tests.Guide;
+
+public sealed class TalkPlacementTests : InterfaceTest
+{
+    /// <summary>
+    /// A talk whose band or speaker would stand over what the guide points at moves: the speaker to the other side when
+    /// the target lies beside the band, the band to the top when it lies under the band; else it stays below.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, 0.6f, TalkPlace.Below)]
+    [InlineData(0.9f, 0.12f, TalkPlace.Above)]
+    [InlineData(0.4f, 0.15f, TalkPlace.Above)]
+    [InlineData(0.1f, 0.45f, TalkPlace.BelowOtherSide)]
+    public void ATalkMovesOffWhatTheGuidePointsAt(float x, float y, TalkPlace expected)
+    {
+        StartAssets();
+        var target = new Vector2(Screen.Width * x, Screen.Height * y);
+        var handle = ZRStoryState.CreateHandle(
+            () => target,
+            new Vector2(90, 60),
+            isClick: true,
+            isCircle: false,
+            onClick: null,
+            ismask: true,
+            onUp: null,
+            onDown: null,
+            isRect: true,
+            rectX: 0,
+            rectY: 0
+        );
+        Assert.NotNull(handle);
+        var story = Window<UIWindowStory>();
+        var line = new UIStoryItem("Orders.", StoryEnterHome.Secretary, GEDialogue.PositionType.BottomLeft, "");
+        ZRStoryState.OpenTalk(story, line);
+        Player.Advance(0.6f);
+
+        Assert.Equal(expected, story.place);
+        var pointed = GuidePointers.ScreenAreas();
+        Assert.NotEmpty(pointed);
+        Rect[] talk = GameUIIcon3DManager.Instance?.Speaking is { } side
+            ? [story.band.ScreenArea, GameUIIcon3DManager.Instance.FrameArea(side)!.Value]
+            : [story.band.ScreenArea];
+        Assert.Equal(0, GuidePointers.Covered(talk, pointed));
+        Assert.Equal(expected != TalkPlace.Above, GameUIIcon3DManager.Instance?.Speaking is not null);
+    }
+
+    /// <summary>A label beside a target at the screen's edge stands wholly on the screen, and goes with its target.</summary>
+    [Fact]
+    public void ALabelStaysOnTheScreenAndFollowsItsTarget()
+    {
+        var target = new Vector2(20, Screen.Height - 20);
+        var label = ZRStoryState.CreateLabelHint(() => target, "TopRight", "G_Guide_Label_Back", 0, 0, 48, 48);
+        Assert.NotNull(label);
+        Player.Step();
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var area = label!.GetUIRect().ScreenArea;
+        Assert.True(screen.Intersect(area) == area, $"{area} leaves the screen");
+
+        target = new Vector2(Screen.Width / 2, Screen.Height / 2);
+        Player.Step();
+        var moved = label.GetUIRect().ScreenArea;
+        Assert.True(moved.XMin > target.X && moved.YMin > target.Y, $"{moved} is not beside {target}");
+    }
+}
