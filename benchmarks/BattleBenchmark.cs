@@ -26,7 +26,17 @@ sealed class BattleBenchmark : Benchmark
     ];
 
     /// <param name="Pairs">Pairs of units touching, on average over the measured ticks.</param>
-    internal sealed record Result(double MeanMs, double P99Ms, double MaxMs, double BytesPerTick, double Pairs);
+    /// <param name="Collections">Garbage collections of any generation during the measured ticks.</param>
+    /// <param name="MaxMsWithoutCollection">The slowest tick in which no collection ran.</param>
+    internal sealed record Result(
+        double MeanMs,
+        double P99Ms,
+        double MaxMs,
+        double BytesPerTick,
+        double Pairs,
+        int Collections,
+        double MaxMsWithoutCollection
+    );
 
     public override string Name => "battle";
 
@@ -46,6 +56,12 @@ sealed class BattleBenchmark : Benchmark
         Report("tick_mean_ms_1600", Median(rounds.Select(round => round.Large.MeanMs)));
         Report("tick_p99_ms_1600", Median(rounds.Select(round => round.Large.P99Ms)));
         Report("tick_max_ms_1600", Median(rounds.Select(round => round.Large.MaxMs)));
+        // What the slowest tick is made of: the ticks with a collection, and the rest.
+        Report("collections_1600", Median(rounds.Select(round => (double)round.Large.Collections)));
+        Report(
+            "tick_max_ms_1600_without_collection",
+            Median(rounds.Select(round => round.Large.MaxMsWithoutCollection))
+        );
         Report("growth_400_to_1600", Median(rounds.Select(round => round.Large.MeanMs / round.Medium.MeanMs)));
 
         // Four times the units on the same field touch far more than four times as often; this is the growth of the
@@ -75,6 +91,8 @@ sealed class BattleBenchmark : Benchmark
         var times = new List<double>(measuredTicks);
         long bytes = 0,
             pairs = 0;
+        var collections = 0;
+        double withoutCollection = 0;
         for (var tick = -ApproachTicks; tick < measuredTicks; tick++)
         {
             Reinforce(battle, ArmySide.Player, units / 2, random);
@@ -82,11 +100,18 @@ sealed class BattleBenchmark : Benchmark
             if (tick % TicksBetweenOrders == 0)
                 Armies.Advance(battle);
             battle.Game.LateUpdate();
-            var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            var (allocated, collected) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
+            var start = Stopwatch.GetTimestamp();
             battle.Game.Step();
             if (tick >= 0)
             {
-                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                times.Add(time);
+                // A collection of any generation includes one of the first.
+                var ran = GC.CollectionCount(0) - collected;
+                collections += ran;
+                if (ran == 0)
+                    withoutCollection = Math.Max(withoutCollection, time);
                 bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
                 pairs += CollideManager.GetInstance().TouchingUnitPairs;
             }
@@ -102,7 +127,9 @@ sealed class BattleBenchmark : Benchmark
             times[times.Count * 99 / 100],
             times[^1],
             (double)bytes / measuredTicks,
-            (double)pairs / measuredTicks
+            (double)pairs / measuredTicks,
+            collections,
+            withoutCollection
         );
     }
 

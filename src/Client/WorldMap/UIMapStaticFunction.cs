@@ -13,7 +13,9 @@ public static class UIMapStaticFunction
     const string SquareMask = "Map/Newbie/UINewbieMaskRect";
     const string GuideWindow = "Map/Newbie/UIWindowNewbieGuide";
     const string RingTemplate = "Map/Ellipse/UIEllipse";
-    static readonly string[] HandParts = ["Image_Circle", "Image_Hand", "Image_Circle01", "Image_mark_01"];
+
+    /// <summary>The parts of a guide hand that point, beside its mask.</summary>
+    internal static readonly string[] HandParts = ["Image_Circle", "Image_Hand", "Image_Circle01", "Image_mark_01"];
 
     public static void MapDebugLog(string str) => AppLog.Info($"<color=#20a716>{str}</color>");
 

@@ -144,6 +144,33 @@ public sealed partial class NVWorldMapManager
             is { SceneObject.ActiveInHierarchy: true }
         || SceneObject.FindComponent<Client.Cards.GameUIBlueprintChest3>() is { SceneObject.ActiveInHierarchy: true };
 
+    /// <summary>
+    /// A block that swallows every tap may come up in any frame after a hand was made, as markers rise or a level
+    /// opens: until it lifts, the hands keep their masks but show no hand or ring, since nothing they point at takes a tap.
+    /// </summary>
+    internal void HideHandsWhileBlocked()
+    {
+        if (!IsBlocked)
+        {
+            foreach (var picture in handsHiddenByTheBlock)
+                if (picture.IsAlive())
+                    picture.SetActive(true);
+            handsHiddenByTheBlock.Clear();
+            return;
+        }
+        foreach (var hand in ListHand)
+        {
+            if (!hand.IsAlive())
+                continue;
+            foreach (string part in UIMapStaticFunction.HandParts)
+                if (hand!.Find(part) is { ActiveSelf: true } picture)
+                {
+                    picture.SetActive(false);
+                    handsHiddenByTheBlock.Add(picture);
+                }
+        }
+    }
+
     public void ShowPvPSearchHand()
     {
         if (BtnSearchPvP.IsAlive())

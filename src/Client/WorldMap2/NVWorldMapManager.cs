@@ -78,6 +78,9 @@ public sealed partial class NVWorldMapManager : UIEntity
     /// <summary>Game time since which the guide has led to a level with nothing pointed at; NaN while something is.</summary>
     float unpointedSince = float.NaN;
 
+    /// <summary>The hands' pictures that a block hides, to show again when it lifts.</summary>
+    readonly List<SceneObject> handsHiddenByTheBlock = [];
+
     /// <summary>Set by the PvP dispatch window's answer late in the guide; the PvP lessons poll it.</summary>
     public bool userClickPvPTearchPoint;
 
@@ -162,6 +165,8 @@ public sealed partial class NVWorldMapManager : UIEntity
         PointAgainAtTheGuidedLevel();
         KeepTheGuidedLevelInView();
     }
+
+    protected override void OnLateUpdate() => HideHandsWhileBlocked();
 
     protected override void OnDestroy()
     {

@@ -4,7 +4,9 @@ namespace ZRGame.Simulation.Buffs;
 internal sealed class BuffList
 {
     readonly List<Buff> buffs = [];
-    readonly List<Buff> walk = [];
+
+    // Made at the first update with buffs: every unit has a list, and most never hold a buff.
+    List<Buff>? walk;
 
     public int Count => buffs.Count;
 
@@ -57,6 +59,7 @@ internal sealed class BuffList
             return;
 
         // A heal runs skill hooks that add and remove buffs, so a copy is walked.
+        var walk = this.walk ??= [];
         walk.Clear();
         walk.AddRange(buffs);
         for (int i = walk.Count - 1; i >= 0; i--)

@@ -94,7 +94,8 @@ public sealed partial class Bullet : LogicObject
         UnitManager units = UnitManager.GetInstance();
         Unit? owner = units.GetUnit(flyInfo.m_ownerId);
         float radius = createInfo.DamageRange * (owner?.GetTeam().GetBuffedDamageRange() ?? 1);
-        foreach (Unit target in units.SearchUnitInRange(flyInfo.m_tarPos, radius, targetArmySide))
+        var found = units.SearchUnitInRange(flyInfo.m_tarPos, radius, targetArmySide, units.LendList());
+        foreach (Unit target in found)
         {
             float distance = SimMath.Length(target.GetPosition() - flyInfo.m_tarPos);
             if (distance < target.GetTeam().GetSize())
@@ -105,6 +106,7 @@ public sealed partial class Bullet : LogicObject
             hit.ApplyFalloff(distance / radius);
             target.OnCommand(GameCommand.Unit_Hurt, hit);
         }
+        units.GiveBack(found);
         ShowBlast(bulletStage, Impact.Hit);
     }
 

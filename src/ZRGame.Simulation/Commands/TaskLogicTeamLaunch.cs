@@ -39,7 +39,13 @@ public sealed class TaskLogicTeamLaunch : TaskLogic
             return;
         }
 
-        var route = wayPoints?.Select(point => point.ToVector()).ToList();
+        List<Vector2>? route = null;
+        if (wayPoints != null)
+        {
+            route = new(wayPoints.Length);
+            foreach (var point in wayPoints)
+                route.Add(point.ToVector());
+        }
         team.OnCommand(GameCommand.SetTeamDefaultState, new LaunchOrder(route, targetTeamId, onComplete, lockInHold));
     }
 

@@ -8,8 +8,12 @@ public static partial class FSM
     {
         // A handful of states each, in a list: a dictionary for every unit that a battle makes costs more than it saves.
         readonly List<(string Name, State State)> m_states = [];
+
+        // Until the first state is added; it does nothing, so every machine can share it.
+        static readonly State None = new();
+
         string m_name = "";
-        State m_state = new();
+        State m_state = None;
 
         public void AddState(string name, State state, bool current = false)
         {

@@ -101,8 +101,14 @@ public sealed class MapHexagonPathfinding : IPathfinding
     }
 
     /// <summary>Moves each point that is close to blocked hexagons away from them by <paramref name="dis"/>.</summary>
-    public List<Vector2> RevisePath(IEnumerable<Vector2> srcPath, float dis) =>
-        [.. srcPath.Select(point => point + SimMath.Normalize(PushAt(point)) * dis)];
+    public List<Vector2> RevisePath(IEnumerable<Vector2> srcPath, float dis)
+    {
+        // Every order of the player passes through here; a loop captures nothing.
+        List<Vector2> revised = [];
+        foreach (var point in srcPath)
+            revised.Add(point + SimMath.Normalize(PushAt(point)) * dis);
+        return revised;
+    }
 
     /// <summary>Every hexagon of the three rings, with those that the line to it passes through.</summary>
     static IEnumerable<(int To, int[] Between)> StraightMoves(MapHexagon grid, int from)

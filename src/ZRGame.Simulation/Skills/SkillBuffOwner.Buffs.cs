@@ -6,8 +6,10 @@ public abstract partial class SkillBuffOwner
     public const string UntilNextShot = "ExcuteSkillOnReload";
 
     readonly BuffList m_buffs = new();
-    readonly OrderedDictionary<string, BuffList> m_buffsForRemove = [];
-    readonly List<int> lstBuffDuel = [];
+
+    // These two are made at their first buff: a battle makes an owner for every unit, and few ever hold one.
+    OrderedDictionary<string, BuffList>? m_buffsForRemove;
+    List<int>? lstBuffDuel;
     bool bGrounded;
 
     public virtual void ApplyBuffRecover(Buff buff) { }
@@ -39,8 +41,9 @@ public abstract partial class SkillBuffOwner
     /// <summary>Takes a buff that ends on a trigger. It competes only with the buffs of that trigger.</summary>
     public void AddBuffRemote(Buff buff, string removeTrigger)
     {
-        if (!m_buffsForRemove.TryGetValue(removeTrigger, out BuffList? buffs))
-            m_buffsForRemove.Add(removeTrigger, buffs = new BuffList());
+        var remote = m_buffsForRemove ??= [];
+        if (!remote.TryGetValue(removeTrigger, out BuffList? buffs))
+            remote.Add(removeTrigger, buffs = new BuffList());
         buffs.Add(buff);
     }
 
@@ -49,21 +52,22 @@ public abstract partial class SkillBuffOwner
 
     public void RemoveBuffRemoteOne(string removeTrigger)
     {
-        if (m_buffsForRemove.TryGetValue(removeTrigger, out BuffList? buffs) && !buffs.RemoveOldest())
+        if (m_buffsForRemove?.TryGetValue(removeTrigger, out BuffList? buffs) == true && !buffs.RemoveOldest())
             m_buffsForRemove.Remove(removeTrigger);
     }
 
     public void RemoveBuffRemoteAll(string removeTrigger)
     {
-        if (m_buffsForRemove.Remove(removeTrigger, out BuffList? buffs))
+        if (m_buffsForRemove?.Remove(removeTrigger, out BuffList? buffs) == true)
             buffs.Clear();
     }
 
     public void ExcuteBuffOnBuffUpdate()
     {
         m_buffs.Update();
-        for (int i = 0; i < m_buffsForRemove.Count; i++)
-            m_buffsForRemove.GetAt(i).Value.Update();
+        if (m_buffsForRemove is { } remote)
+            for (int i = 0; i < remote.Count; i++)
+                remote.GetAt(i).Value.Update();
     }
 
     /// <summary>Provokes a team, which goes for the oldest of its provokers that is still on the field.</summary>
@@ -71,7 +75,7 @@ public abstract partial class SkillBuffOwner
     {
         if (this is not Team team)
             return;
-        lstBuffDuel.Add(target);
+        (lstBuffDuel ??= []).Add(target);
         if (TeamManager.GetInstance().GetTeam(GetForceAttackTarget()) is { } provoker)
             Relaunch([team.GetPosition(), provoker.GetPosition()], provoker.GetId());
     }
@@ -79,9 +83,11 @@ public abstract partial class SkillBuffOwner
     /// <summary>The id of the team that this one has been provoked into attacking, or -1.</summary>
     public int GetForceAttackTarget()
     {
-        while (lstBuffDuel.Count > 0 && TeamManager.GetInstance().GetTeam(lstBuffDuel[0]) == null)
-            lstBuffDuel.RemoveAt(0);
-        return lstBuffDuel.Count > 0 ? lstBuffDuel[0] : -1;
+        if (lstBuffDuel is not { } provokers)
+            return -1;
+        while (provokers.Count > 0 && TeamManager.GetInstance().GetTeam(provokers[0]) == null)
+            provokers.RemoveAt(0);
+        return provokers.Count > 0 ? provokers[0] : -1;
     }
 
     /// <summary>A team that is grounded drops its orders.</summary>

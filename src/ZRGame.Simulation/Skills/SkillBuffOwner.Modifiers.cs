@@ -1,9 +1,12 @@
+using System.Collections.ObjectModel;
+
 namespace ZRGame.Simulation.Skills;
 
 public abstract partial class SkillBuffOwner
 {
-    readonly List<int> armorIgnores = [];
-    readonly Dictionary<int, float> damageFixes = [];
+    // Made at the first buff that sets them: a battle makes an owner for every unit, and few ever get one.
+    List<int>? armorIgnores;
+    Dictionary<int, float>? damageFixes;
     int augment;
     int subCost;
     int pathType;
@@ -54,23 +57,24 @@ public abstract partial class SkillBuffOwner
     public void ChangeArmorIgnore(int armorType)
     {
         if (armorType > 0)
-            armorIgnores.Add(armorType);
+            (armorIgnores ??= []).Add(armorType);
         else
-            armorIgnores.Remove(-armorType);
+            armorIgnores?.Remove(-armorType);
     }
 
     /// <summary>The armour types that this owner's shots go straight through.</summary>
-    public List<int> GetBuffedArmorIgnore() => armorIgnores;
+    public IReadOnlyList<int> GetBuffedArmorIgnore() => armorIgnores ?? (IReadOnlyList<int>)[];
 
     /// <summary>A positive armour type gets the factor, a negated one loses it.</summary>
     public void ChangeDamageFix(int armorType, float value)
     {
         if (armorType > 0)
-            damageFixes[armorType] = value;
+            (damageFixes ??= [])[armorType] = value;
         else
-            damageFixes.Remove(-armorType);
+            damageFixes?.Remove(-armorType);
     }
 
     /// <summary>Damage factors by armour type, which replace those of the bullet.</summary>
-    public Dictionary<int, float> GetBuffedDamageFix() => damageFixes;
+    public IReadOnlyDictionary<int, float> GetBuffedDamageFix() =>
+        damageFixes ?? (IReadOnlyDictionary<int, float>)ReadOnlyDictionary<int, float>.Empty;
 }

@@ -41,8 +41,10 @@ public partial class Team
 
         var from = GetPosition();
         var reach = GetSizeSelectSolid();
-        var first = wayPoints.FindIndex(point => SimMath.DistanceSquared(point, from) >= reach * reach);
-        if (first < 0)
+        var first = 0;
+        while (first < wayPoints.Count && !(SimMath.DistanceSquared(wayPoints[first], from) >= reach * reach))
+            first++;
+        if (first == wayPoints.Count)
             return [wayPoints[^1]];
 
         var (chosen, best) = (first, float.MaxValue);

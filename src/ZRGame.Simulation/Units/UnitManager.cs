@@ -6,6 +6,9 @@ public sealed class UnitManager : Singleton<UnitManager>
     // Walked in slot order, which follows from the adds and removes alone, so replays agree.
     readonly Dictionary<int, Unit> m_units = [];
 
+    // Lists for searches whose callers hurt what they find, which may search again. Logic thread only.
+    readonly Stack<List<Unit>> spareLists = new();
+
     internal UnitRules Rules => field ??= new UnitRules();
 
     /// <summary>Changes whenever a unit joins or leaves, so that a copy of the map knows when it is stale.</summary>
@@ -23,17 +26,30 @@ public sealed class UnitManager : Singleton<UnitManager>
             Version++;
     }
 
+    /// <summary>A list to search into, to be given back with <see cref="GiveBack"/> once it has been walked.</summary>
+    internal List<Unit> LendList() => spareLists.TryPop(out var list) ? list : [];
+
+    internal void GiveBack(List<Unit> list)
+    {
+        list.Clear();
+        spareLists.Push(list);
+    }
+
     public Unit? GetUnit(int unitId) => m_units.GetValueOrDefault(unitId);
 
     /// <summary>The live map; for the logic thread only.</summary>
     public Dictionary<int, Unit> GetAllUnits() => m_units;
 
     /// <summary>The units of a side in the square around a point, its far edges excluded.</summary>
-    public List<Unit> SearchUnitInRange(Vector2 center, float radius, int armySide)
+    public List<Unit> SearchUnitInRange(Vector2 center, float radius, int armySide) =>
+        SearchUnitInRange(center, radius, armySide, []);
+
+    /// <summary>As the other overload, into a list of the caller's, which it empties first.</summary>
+    public List<Unit> SearchUnitInRange(Vector2 center, float radius, int armySide, List<Unit> found)
     {
+        found.Clear();
         Vector2 min = center - new Vector2(radius);
         Vector2 max = min + new Vector2(2 * radius);
-        List<Unit> found = [];
         foreach (Unit unit in m_units.Values)
         {
             Vector2 at = unit.GetPosition();

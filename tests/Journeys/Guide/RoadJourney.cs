@@ -8,13 +8,10 @@ using ZRGame.Flow;
 
 namespace Journeys.Guide;
 
-// In a window on a loaded machine the hand on a found rival at 120 once took no tap for good; until that is traced the
-// road runs headless only.
 /// <summary>
 /// A new player's whole road, from the first start of the game to the end of the guide, by doing only what the
 /// guide shows: the tutorial, the calendar, the opening story, the base's lessons, the first levels and raids.
 /// </summary>
-[HeadlessOnly]
 class RoadJourney : AttackJourney
 {
     const string Name = "Ferret42";

@@ -12,6 +12,11 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
     public bool allOver;
     public bool newbieOver;
 
+    /// <summary>What the hand stands on, a marker or an anchor, and where it stood when the hand came.</summary>
+    SceneObject? pointedAt;
+
+    Vector3 pointedPlace;
+
     /// <summary>Pixels across the circle that a hand on an enemy leaves clear.</summary>
     public const float PvPHandSize = 250;
 
@@ -74,11 +79,34 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
         if (NVWorldMapManager.Instance is not { } world)
             return false;
         world.userClickPvPTearchPoint = false;
+        PointAtTheEnemy(world, anchor);
+        return true;
+    }
+
+    void PointAtTheEnemy(NVWorldMapManager world, SceneObject anchor)
+    {
         // Rivals take any anchor of the chapter, and below the guide's end the player cannot pan to one out of view.
         if (NVMapMainCameraManager.Instance is { } camera && !InClearView(camera, anchor.Position))
             camera.CentreOn(anchor.Position);
         PointAt(world, anchor.Position, PvPHandSize);
-        return true;
+        (pointedAt, pointedPlace) = (anchor, anchor.Position);
+    }
+
+    /// <summary>
+    /// The map may lay its markers again while the hand stands, as a refresh's answer comes: the hand then moves to
+    /// where the enemy stands now. Once the enemy's orders are open, their own hands lead.
+    /// </summary>
+    void KeepTheHandOnTheEnemy(NVWorldMapManager world)
+    {
+        if (NVUIMapCanvas.Instance?.m_pvpTaskWnd?.m_pvpTaskPanel.ActiveInHierarchy == true)
+            return;
+        var anchor = UnbeatenEnemyAnchor(chapterCmp);
+        if (anchor == pointedAt && pointedAt.IsAlive() && pointedAt!.Position == pointedPlace)
+            return;
+        world.CloseAllHand();
+        pointedAt = null;
+        if (anchor is not null)
+            PointAtTheEnemy(world, anchor);
     }
 
     /// <summary>Whether a place shows on the screen with room for the hand's circle, clear of the map's own controls.</summary>
@@ -101,7 +129,10 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
         if (NVWorldMapManager.Instance is not { } world)
             return false;
         if (!world.userClickPvPTearchPoint)
+        {
+            KeepTheHandOnTheEnemy(world);
             return true;
+        }
         world.CloseAllHand();
         return false;
     }

@@ -16,6 +16,8 @@ public sealed class NVPvPSearchNextTask(object? owner = null) : TTask(owner)
 
     Vector3 pointedPlace;
 
+    readonly MapOpenWait open = new();
+
     public override bool Enter()
     {
         if (NVWorldMapManager.Instance is not { } world)
@@ -26,12 +28,12 @@ public sealed class NVPvPSearchNextTask(object? owner = null) : TTask(owner)
 
     /// <summary>
     /// The map lays its markers again after a refresh or a search's answer, a moment after it opens, and may move
-    /// one to another anchor: the hand follows the marker, and goes while a block swallows every tap, so that it
-    /// never stands on something that takes no tap.
+    /// one to another anchor: the hand follows the marker, and goes while a block swallows every tap and until the map
+    /// has stood open a moment, so that it never stands on something that takes no tap.
     /// </summary>
     void KeepTheHandOnAnEnemy(NVWorldMapManager world)
     {
-        if (world.IsBlocked)
+        if (!open.IsOpen(world))
         {
             if (pointed is not null)
                 TakeTheHandAway(world);

@@ -8,15 +8,18 @@ public sealed class NVPvPSearchingTask(object? owner = null) : TTask(owner)
 {
     bool pointed;
 
+    readonly MapOpenWait open = new();
+
     public override bool Enter() => true;
 
     /// <summary>
-    /// The button shows only once the map is in a chapter's detail, and takes a tap only once the map's block has
-    /// lifted: the hand waits for both.
+    /// The button shows only once the map is in a chapter's detail, and takes a tap only once the map's blocks have
+    /// lifted for good: the hand waits for both.
     /// </summary>
     public override bool Tick()
     {
-        if (!pointed && NVWorldMapManager.Instance is { BtnSearchPvP.ActiveInHierarchy: true, IsBlocked: false } world)
+        bool isOpen = NVWorldMapManager.Instance is { } map && open.IsOpen(map);
+        if (!pointed && isOpen && NVWorldMapManager.Instance is { BtnSearchPvP.ActiveInHierarchy: true } world)
         {
             world.ShowPvPSearchHand();
             pointed = true;

@@ -2,6 +2,7 @@ using Client.Guide;
 using Client.Tests.Support;
 using Client.Tests.WorldMap;
 using Client.WorldMap;
+using Client.WorldMap2.Chapters;
 using Client.WorldMap2.Missions;
 using Engine.Physics;
 using Framework.Tasks;
@@ -10,10 +11,11 @@ using static Client.WorldMap.Nodes.MapNodeRecord;
 namespace Client.Tests.WorldMap2;
 
 /// <summary>
-/// The search lesson's hand on a found rival stands on a marker that takes the tap: it follows markers that the map
-/// lays again, passes over a marker that an open level stands in front of, and goes while the map is blocked.
+/// The search lesson's hands stand on what takes the tap: the hand on a found rival follows markers that the map lays
+/// again, passes over a marker that an open level stands in front of, and goes while the map is blocked; any hand of
+/// the map shows no picture while a block swallows its taps.
 /// </summary>
-public sealed class FoundRivalHandTests : InterfaceTest
+public sealed class SearchLessonHandTests : InterfaceTest
 {
     readonly MapStage stage;
     readonly NVWorldMapManager world;
@@ -24,7 +26,7 @@ public sealed class FoundRivalHandTests : InterfaceTest
         Far = new(3, 0, 1),
         Elsewhere = new(0, 0, -3);
 
-    public FoundRivalHandTests()
+    public SearchLessonHandTests()
     {
         stage = new(UINewbieEventDefine.NewbieStatueRefreshPvP_End);
         new SceneObject(nameof(TTaskSystem)).AddComponent<TTaskSystem>();
@@ -72,7 +74,7 @@ public sealed class FoundRivalHandTests : InterfaceTest
     void Point()
     {
         TTaskSystem.Required.PushTask(new NVPvPSearchNextTask());
-        Player.Step();
+        Player.Advance(MapOpenWait.SettleSeconds + 0.1f);
     }
 
     [Fact]
@@ -98,8 +100,12 @@ public sealed class FoundRivalHandTests : InterfaceTest
         Assert.Equal([Near], Hands());
     }
 
+    /// <summary>
+    /// As a won level falls and the next one rises, the map lifts one block and raises the next half a second later: a
+    /// hand that came in the gap stood on the second block.
+    /// </summary>
     [Fact]
-    public void NoHandStandsOnTheMapWhileABlockSwallowsItsTaps()
+    public void NoHandStandsOnTheMapWhileABlockSwallowsItsTapsNorInTheGapBetweenTwo()
     {
         MapMessageMask.Raise(true);
         Player.Step();
@@ -108,14 +114,62 @@ public sealed class FoundRivalHandTests : InterfaceTest
         Assert.Empty(Hands());
 
         MapMessageMask.Raise(false);
-        Player.Step();
-        Player.Step();
+        Player.Advance(MapOpenWait.SettleSeconds / 2);
+        Assert.Empty(Hands());
+        MapMessageMask.Raise(true);
+        Player.Advance(MapOpenWait.SettleSeconds);
+        Assert.Empty(Hands());
+
+        MapMessageMask.Raise(false);
+        Player.Advance(MapOpenWait.SettleSeconds + 0.1f);
         Assert.Equal([Near], Hands());
 
         MapMessageMask.Raise(true);
         Player.Step();
         Player.Step();
         Assert.Empty(Hands());
+    }
+
+    [Fact]
+    public void TheTurnAtTheFirstRivalsFollowsItsRivalsMarkerLaidAgain()
+    {
+        var tile = new SceneObject("Chapter1");
+        tile.AddChild("BattleNodes");
+        tile.AddChild("BattleNodes2");
+        var chapter = tile.AddComponent<NVChapterManager>();
+        chapter.Enabled = false;
+        Lay("first", Near);
+        TTaskSystem.Required.PushTask(new NVInTurnPvPTeachingTask(chapter));
+        Player.Step();
+        Assert.Equal([Near], Hands());
+
+        missions.DestroyPVPMissions();
+        Lay("first", Elsewhere);
+        Player.Step();
+        Assert.Equal([Elsewhere], Hands());
+    }
+
+    [Fact]
+    public void AHandShowsNoPictureWhileABlockThatCameAfterItSwallowsItsTaps()
+    {
+        NVInTurnPvPTeachingTask.PointAt(world, Near, NVInTurnPvPTeachingTask.PvPHandSize);
+        var hand = Assert.Single(world.ListHand)!;
+        UIMapStaticFunction.HideRings(hand);
+        int Showing() => UIMapStaticFunction.HandParts.Count(part => hand.Find(part) is { ActiveInHierarchy: true });
+        int shown = Showing();
+        Assert.True(shown > 0);
+
+        MapMessageMask.Raise(true);
+        Player.Step();
+        world.HideHandsWhileBlocked();
+        Assert.Equal(0, Showing());
+        Assert.True(hand.ActiveSelf, "the mask went with the picture");
+
+        MapMessageMask.Raise(false);
+        Player.Step();
+        world.HideHandsWhileBlocked();
+        // The rings that a button's hand leaves off stay off.
+        Assert.Equal(shown, Showing());
     }
 
     /// <summary>

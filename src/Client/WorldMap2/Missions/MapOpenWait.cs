@@ -1,0 +1,27 @@
+namespace Client.WorldMap2.Missions;
+
+/// <summary>
+/// Tells a guide's hand when the map takes taps for good. The map lifts one block and raises the next a moment later,
+/// as a won level falls and the next one rises, so a hand that came in the gap would stand on the second block.
+/// </summary>
+public sealed class MapOpenWait
+{
+    /// <summary>Game seconds that the map stands unblocked before a hand comes.</summary>
+    public const float SettleSeconds = 1;
+
+    /// <summary>Game time since which the map has been unblocked; NaN while it is blocked.</summary>
+    float openSince = float.NaN;
+
+    /// <summary>Called once a frame: whether the map has stood unblocked long enough.</summary>
+    public bool IsOpen(NVWorldMapManager world)
+    {
+        if (world.IsBlocked)
+        {
+            openSince = float.NaN;
+            return false;
+        }
+        if (float.IsNaN(openSince))
+            openSince = Clock.Time;
+        return Clock.Time - openSince >= SettleSeconds;
+    }
+}
