@@ -97,14 +97,16 @@ public sealed partial class GuideWaysOn
         var centre = UIMapStaticFunction.ScreenToCanvas(at, canvas);
         float above = way.Size.Y / 2 + LineGap;
         float y = centre.Y + above + LineHeight <= top ? above : -above - LineHeight;
+        // Beside a target on the right half the line runs leftwards from its right edge, so that it stays on the screen.
+        bool leftwards = at.X > Screen.Width / 2f;
         var target = way.Target;
         var label = ZRStoryState.CreateLabelHint(
             () => target.IsAlive() ? UIMapStaticFunction.ScreenPointOf(target) : at,
-            LineStyle,
+            leftwards ? LeftwardStyle : LineStyle,
             way.Line,
             0,
             0,
-            -way.Size.X / 2,
+            (leftwards ? 1 : -1) * way.Size.X / 2,
             y
         );
         // The line only says what to do: a tap on it must not be taken for the tap that goes on.

@@ -20,6 +20,7 @@ public sealed partial class GuideWaysOn : SceneComponent
     const float LineGap = 12;
     const float LineHeight = 64;
     const string LineStyle = "TopRight";
+    const string LeftwardStyle = "TopLeft";
 
     /// <summary>Where the screens that the guide leaves to the player lie, back to front.</summary>
     static readonly string[] WindowCanvases =

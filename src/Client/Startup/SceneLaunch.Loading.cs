@@ -14,6 +14,9 @@ public sealed partial class SceneLaunch
 {
     const string GameId = "ZR";
 
+    /// <summary>Music and map pieces unpack to at least this much.</summary>
+    const int LargeEntryBytes = 1 << 20;
+
     /// <summary>A file that, where it exists, stands in for the device's own id.</summary>
     const string DeviceIdFile = "AccountId.txt";
 
@@ -73,13 +76,19 @@ public sealed partial class SceneLaunch
             AssetManager.GetInstance().CacheAsset<Template>(BundleNames.WorldMap, name);
     }
 
-    /// <summary>The bundles that the loading step opens are read while the pauses before it pass.</summary>
+    /// <summary>
+    /// The bundles that the loading step opens are read while the pauses before it pass. The music that follows it and
+    /// the map pieces that it keeps are unpacked there too.
+    /// </summary>
     static void ReadBundlesAhead()
     {
         string[] names = ZRVideoSettingConfig.memory < 1 ? BaseBundles : [.. BaseBundles, .. RoomyBundles];
         foreach (string name in names)
             if (Bundle.Locator?.Invoke(Bundle.FileNameOf(name)) is { } path)
-                Bundle.ReadAhead(path);
+                Bundle.ReadAhead(
+                    path,
+                    name is BundleNames.Audio or BundleNames.WorldMap ? LargeEntryBytes : int.MaxValue
+                );
     }
 
     void ReadTablesAhead() => tablesAhead = new ConfAhead(FileDownloader.GetInstance().ReadConf);

@@ -22,7 +22,8 @@ public sealed partial class Bundle
         BundleReadAhead? ahead;
         lock (readingAhead)
             readingAhead.Remove(path, out ahead);
-        if (ahead is not null && ahead.TryTake(path, out var file, out var unpacked))
+        // One that failed is read again, so that the reason reaches the log as it stands now.
+        if (ahead is not null && ahead.TryTake(path, out var file, out var unpacked) && file is not null)
             return Adopt(file, path, unpacked);
         return Adopt(ReadFile(path), path);
     }
@@ -35,7 +36,8 @@ public sealed partial class Bundle
     public static void ReadAhead(string path, int unpackFrom = int.MaxValue)
     {
         lock (readingAhead)
-            readingAhead.TryAdd(path, new BundleReadAhead(path, unpackFrom));
+            if (!readingAhead.ContainsKey(path))
+                readingAhead[path] = new BundleReadAhead(path, unpackFrom);
     }
 
     /// <summary>Reads and checks the file on another thread.</summary>

@@ -11,15 +11,21 @@ public sealed partial class Bundle
     readonly Asset?[] loaded;
     readonly List<Bundle> linked = [];
 
-    /// <summary>Entries unpacked while the file was read ahead, each until it is loaded.</summary>
-    readonly byte[]?[] unpackedAhead;
+    /// <summary>
+    /// Entries unpacked while the file was read ahead, each until it is loaded; held weakly, so that those never
+    /// loaded cost no memory for long.
+    /// </summary>
+    readonly WeakReference<byte[]>?[] unpackedAhead;
 
     int users;
 
     Bundle(BundleFile file, string folder, byte[]?[]? unpacked)
     {
         (this.file, this.folder) = (file, folder);
-        unpackedAhead = unpacked ?? [];
+        unpackedAhead = Array.ConvertAll(
+            unpacked ?? [],
+            bytes => bytes is null ? null : new WeakReference<byte[]>(bytes)
+        );
         loaded = new Asset?[file.Entries.Count];
         foreach (var (number, entry) in file.Entries.Index())
             if (entry.Path.Length > 0)
@@ -83,7 +89,7 @@ public sealed partial class Bundle
 
     byte[] Unpack(int number)
     {
-        if (number < unpackedAhead.Length && unpackedAhead[number] is { } ready)
+        if (number < unpackedAhead.Length && unpackedAhead[number] is { } held && held.TryGetTarget(out var ready))
         {
             unpackedAhead[number] = null;
             return ready;

@@ -1,8 +1,15 @@
+using System.Threading;
+
 namespace ZRGame.Simulation.Stage;
 
 /// <summary>Lets a battle run with nothing to show it.</summary>
 public class HeadlessStageFactory : IStageFactory
 {
+    // A battle fires thousands of shots, so one that has been torn down is taken again. Taken on the logic thread,
+    // given back on the main one once its uninitialisation has run.
+    readonly Lock gate = new();
+    readonly Stack<SilentBulletStage> spareBullets = new();
+
     public IEventBlackboard? Blackboard { get; init; }
 
     public void BeginBattle() { }
@@ -13,7 +20,19 @@ public class HeadlessStageFactory : IStageFactory
 
     public virtual UnitStageBase CreateUnitStage(UnitStageKind kind, int id, Unit unit) => new(id);
 
-    public virtual StageObject CreateBulletStage(int id, Bullet bullet) => new(id);
+    public virtual StageObject CreateBulletStage(int id, Bullet bullet)
+    {
+        lock (gate)
+            if (spareBullets.TryPop(out var spare))
+                return spare.Reuse(id);
+        return new SilentBulletStage(id, this);
+    }
+
+    internal void GiveBack(SilentBulletStage stage)
+    {
+        lock (gate)
+            spareBullets.Push(stage);
+    }
 
     public void SetFrameTimeScale(float timeScale) { }
 

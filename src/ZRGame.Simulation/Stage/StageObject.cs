@@ -13,7 +13,12 @@ public class StageObject(int id) : ObjectManager.Object
     internal bool IsUnitInView =>
         m_componentType == UnitStageBase.Type && m_actorObject != null && GetLOD() is LODType.Near or LODType.Middle;
 
+    int id = id;
+
     public int GetId() => id;
+
+    /// <summary>For a presentation object that is used again for another logic object.</summary>
+    protected void Renumber(int newId) => id = newId;
 
     public virtual object? GetActorObject() => m_actorObject;
 

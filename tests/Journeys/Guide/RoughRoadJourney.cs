@@ -105,8 +105,10 @@ abstract class RoughRoadJourney : RoadJourney
     }
 
     /// <summary>Takes the account to a stage's start by the skipper's commands, then starts the game again on it.</summary>
-    void SkipTo((int Status, int Sub) start)
+    protected void SkipTo((int Status, int Sub) start)
     {
+        if (folder.Length == 0)
+            folder = DataFolder;
         (FollowsRouting, skipping) = (false, true);
         Restart(folder);
         LogInAsGuest();

@@ -18,6 +18,25 @@ public class HandOverTests
         Assert.Equal(["end"], host.Heard);
     }
 
+    // A shot's silent presentation goes back once torn down on the main thread; torn down twice, it must still go
+    // back only once, or two shots would share it.
+    [Fact]
+    public void ASilentShotIsShownAgainUnderItsNewIdOnlyOnceTornDown()
+    {
+        using var battle = new TestBattle();
+        var factory = new HeadlessStageFactory();
+        var first = factory.CreateBulletStage(5, null!);
+        first.Initialize();
+        Assert.NotSame(first, factory.CreateBulletStage(6, null!));
+
+        first.Uninitialize();
+        first.Uninitialize();
+        var again = factory.CreateBulletStage(9, null!);
+        Assert.Same(first, again);
+        Assert.Equal(9, again.GetId());
+        Assert.NotSame(again, factory.CreateBulletStage(10, null!));
+    }
+
     [Fact]
     public void OnlyAnUnbrokenRepeatOfASideHitIsDropped()
     {

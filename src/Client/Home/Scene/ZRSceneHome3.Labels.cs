@@ -1,3 +1,4 @@
+using Client.Cameras;
 using Client.Home.Buildings;
 using Client.Home.Menu;
 using Client.Troops.Camp;
@@ -13,7 +14,10 @@ public sealed partial class ZRSceneHome3
     void UpdateLabelLayers()
     {
         var main = UIMain.GetInstance();
-        bool shown = main?.Get<UIWindowHome>(nameof(UIWindowHome)) is { } menu && menu.SceneObject.ActiveSelf;
+        bool shown =
+            main?.Get<UIWindowHome>(nameof(UIWindowHome)) is { } menu
+            && menu.SceneObject.ActiveSelf
+            && TheBaseCameraLooks();
         m_buildingLabels = m_buildingLabels.IsAlive()
             ? m_buildingLabels
             : SceneObject.FindInScene(ZRBuilding3.LabelParentName);
@@ -32,4 +36,12 @@ public sealed partial class ZRSceneHome3
             if (layer.IsAlive() && layer!.ActiveSelf != shown)
                 layer.SetActive(shown);
     }
+
+    /// <summary>
+    /// The labels stand where the base's own camera sees their anchors: while the opening film is shown or a lesson
+    /// flies the camera to a building's close-up, they would stand over other things.
+    /// </summary>
+    static bool TheBaseCameraLooks() =>
+        MainCamera is not { Enabled: false }
+        && ZRCore.Instance.GetGame()?.GetCamera()?.GetImp() is not (AnimationCameraModel or NormalCameraModel);
 }

@@ -139,7 +139,12 @@ sealed class AssetReader(byte[] bytes, Bundle bundle)
     Array ReadArray(TypeShape element, int depth)
     {
         var plain = element.Kind == ValueKind.Plain;
-        var array = Array.CreateInstance(element.Type, ReadCount(plain ? element.Codec.Size : 1));
+        int count = ReadCount(plain ? element.Codec.Size : 1);
+        // A picture's bytes are copied in whole at once, so they need not be cleared first.
+        var array =
+            element.Type == typeof(byte)
+                ? GC.AllocateUninitializedArray<byte>(count)
+                : Array.CreateInstance(element.Type, count);
         if (plain)
             Take(array.Length * element.Codec.Size).CopyTo(element.Codec.BytesOfArray(array));
         else

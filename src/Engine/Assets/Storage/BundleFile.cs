@@ -75,7 +75,8 @@ sealed record BundleFile(string Name, IReadOnlyList<BundleFile.Entry> Entries)
 
         public byte[] Unpack()
         {
-            var content = new byte[Length];
+            // Filled whole below, so not cleared first: a picture sheet is tens of megabytes.
+            var content = GC.AllocateUninitializedArray<byte>(Length);
             using var inflater = new DeflateStream(
                 new MemoryStream(Deflated.Array!, Deflated.Offset, Deflated.Count),
                 CompressionMode.Decompress
