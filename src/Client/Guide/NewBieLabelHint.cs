@@ -10,6 +10,8 @@ public sealed class NewBieLabelHint : SceneComponent
     /// <summary>The least room between a label that follows a target and the screen's edge, in canvas units.</summary>
     const float EdgeRoom = 8;
 
+    const float ChooseSeconds = 0.25f;
+
     [Authored]
     public UIRect labelRect = null!;
 
@@ -24,6 +26,10 @@ public sealed class NewBieLabelHint : SceneComponent
     Func<Vector2>? target;
     Vector2 offset;
     SceneObject? canvas;
+
+    /// <summary>Chooses the offset again now and then, for a label whose best side changes as its window settles.</summary>
+    Func<Vector2>? chooseOffset;
+    float untilChosen;
 
     public void SetLabelText(string text, float height)
     {
@@ -61,7 +67,19 @@ public sealed class NewBieLabelHint : SceneComponent
         Place();
     }
 
-    protected override void OnLateUpdate() => Place();
+    /// <summary>Follows a target at an offset that is chosen again a few times a second.</summary>
+    public void Follow(Func<Vector2> screenPoint, Func<Vector2> offsetOnCanvas, SceneObject onCanvas)
+    {
+        (chooseOffset, untilChosen) = (offsetOnCanvas, ChooseSeconds);
+        Follow(screenPoint, offsetOnCanvas(), onCanvas);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (chooseOffset is not null && (untilChosen -= Clock.UnscaledDeltaTime) <= 0)
+            (offset, untilChosen) = (chooseOffset(), ChooseSeconds);
+        Place();
+    }
 
     void Place()
     {

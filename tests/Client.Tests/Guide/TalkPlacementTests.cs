@@ -69,4 +69,31 @@ public sealed class TalkPlacementTests : InterfaceTest
         var moved = label.GetUIRect().ScreenArea;
         Assert.True(moved.XMin > target.X && moved.YMin > target.Y, $"{moved} is not beside {target}");
     }
+
+    /// <summary>A framed control's label leaves the texts round the control readable: above is taken, so it goes right.</summary>
+    [Fact]
+    public void AFramedControlsLabelStandsWhereItHidesNoText()
+    {
+        var canvas = Canvases.Dialog.Rect;
+        var heading = new SceneObject("Heading", Canvases.Dialog.Object);
+        heading.AddComponent<Label>().Text = "Cost";
+        heading.GetUIRect().Place(Alignment.MiddleCenter, new Vector2(0, 70), new Vector2(400, 40));
+        var label = ZRStoryState.CreateLabelHint(
+            () => canvas.ScreenCenter,
+            "TopRight",
+            "G_Guide_Label_Buy",
+            0,
+            0,
+            0,
+            0
+        );
+        Player.Step();
+
+        var frame = new Vector2(160, 60);
+        var rect = label!.GetUIRect();
+        var offset = Client.Guide.Overlays.LabelBesideFrame.Offset(rect, Vector2.Zero, frame, canvas);
+        var box = new Rect(offset - rect.Size * rect.Pivot, rect.Size);
+        Assert.True(box.XMin >= frame.X / 2, $"{box} is not right of the frame");
+        Assert.False(box.Overlaps(heading.GetUIRect().AreaIn(canvas)), $"{box} hides the heading");
+    }
 }

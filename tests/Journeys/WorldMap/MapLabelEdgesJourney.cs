@@ -1,5 +1,6 @@
 using Client.UI.Messages;
 using Client.WorldMap2;
+using Client.WorldMap2.Camera;
 using Client.WorldMap2.Canvas;
 using Client.WorldMap2.Missions;
 using Engine.Maths;
@@ -59,26 +60,38 @@ sealed class MapLabelEdgesJourney : GameJourney
         {
             rival = candidate;
             push = panel.Center - Area(rival).Center;
-            Player.Drag(ground, ground + push);
-            Player.Advance(1.5f);
+            DragTheView(ground, ground + push);
             if (MapLabelCovers.Cover(Area(rival)))
                 break;
-            Player.Drag(ground + push, ground);
-            Player.Advance(1.5f);
+            DragTheView(ground + push, ground);
         }
         Look("labels-under-the-panel");
         Assert.True(MapLabelCovers.Cover(Area(rival)), $"The drag left the rival's label clear, at {Area(rival)}");
         Assert.False(rival.IsShown, "A rival's label shows under the chapter's panel");
         NoShownLabelMeetsAControl();
 
-        Player.Drag(ground + push, ground);
-        Player.Advance(1.5f);
+        DragTheView(ground + push, ground);
         NoShownLabelMeetsAControl();
         Assert.All(
             Labels().Where(IsClear),
             label => Assert.True(label.IsShown, $"A clear label is hidden, at {Area(label)}")
         );
         Look("labels-back");
+    }
+
+    /// <summary>
+    /// A drag over the map that a long frame on a loaded machine turned into a press leaves the view where it was:
+    /// drag again until the view has moved.
+    /// </summary>
+    void DragTheView(Vector2 from, Vector2 to)
+    {
+        var camera = NVMapMainCameraManager.Instance!;
+        var before = camera.CameraPos;
+        for (int tries = 0; tries < 5 && camera.CameraPos == before; tries++)
+        {
+            Player.Drag(from, to);
+            Player.Advance(1.5f);
+        }
     }
 
     /// <summary>Clear of every control, and a rival's also of every level's label.</summary>

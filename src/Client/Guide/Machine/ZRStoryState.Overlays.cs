@@ -61,15 +61,25 @@ public partial class ZRStoryState
     }
 
     /// <summary>Moves a control's label beside its frame, where it hides least.</summary>
-    static void PutBesideTheFrame(SceneObject? label, Func<Vector2> point, Vector2 frame)
+    static void PutBesideTheFrame(SceneObject? label, Func<Vector2> point, Func<Vector2> frame)
     {
         if (
             label?.GetComponent<NewBieLabelHint>() is not { } hint
             || SceneObject.FindInScene(CanvasNames.Dialog) is not { } canvas
         )
             return;
-        var centre = UIMapStaticFunction.ScreenToCanvas(point(), canvas).XY;
-        hint.Follow(point, LabelBesideFrame.Offset(label.GetUIRect(), centre, frame, canvas.GetUIRect()), canvas);
+        var rect = label.GetUIRect();
+        hint.Follow(
+            point,
+            () =>
+                LabelBesideFrame.Offset(
+                    rect,
+                    UIMapStaticFunction.ScreenToCanvas(point(), canvas).XY,
+                    frame(),
+                    canvas.GetUIRect()
+                ),
+            canvas
+        );
     }
 
     /// <summary>A transparent cover under the canvas that swallows every touch.</summary>

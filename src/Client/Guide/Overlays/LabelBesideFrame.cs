@@ -1,12 +1,15 @@
 namespace Client.Guide.Overlays;
 
 /// <summary>
-/// Chooses where a guide's label stands beside a framed control: above, right, left or below the frame, whichever
-/// lies on the screen and hides least of the texts there, the first of these on a tie.
+/// Chooses where a guide's label stands beside a framed control: above, right, left or below the frame, moved onto the
+/// screen, whichever hides least of the texts there and of the control, the first of these on a tie.
 /// </summary>
 public static class LabelBesideFrame
 {
     const float Gap = 8;
+
+    /// <summary>A label over the lit control itself weighs as much as this many times the text it would hide.</summary>
+    const float OverFrame = 4;
 
     /// <summary>The label's offset from the frame's middle, in the canvas's units.</summary>
     public static Vector2 Offset(UIRect label, Vector2 centre, Vector2 frame, UIRect canvas)
@@ -21,19 +24,29 @@ public static class LabelBesideFrame
             new(centre.X - frame.X / 2, centre.Y - frame.Y / 2 - Gap - size.Y),
         ];
         var texts = Texts(label, canvas);
-        int best = -1;
+        var lit = new Rect(centre - frame / 2, frame);
+        int best = 0;
         float least = float.MaxValue;
         for (int place = 0; place < corners.Length; place++)
         {
+            corners[place] += IntoTheRoom(new Rect(corners[place], size), room);
             var box = new Rect(corners[place], size);
-            if (box.XMin < room.XMin || box.YMin < room.YMin || box.XMax > room.XMax || box.YMax > room.YMax)
-                continue;
-            float hidden = Guide.GuidePointers.Covered([box], texts);
+            float hidden =
+                Guide.GuidePointers.Covered([box], texts) + OverFrame * Guide.GuidePointers.Covered([box], [lit]);
             if (hidden < least)
                 (best, least) = (place, hidden);
         }
-        var lowerLeft = corners[Math.Max(best, 0)];
-        return lowerLeft + size * label.Pivot - centre;
+        return corners[best] + size * label.Pivot - centre;
+    }
+
+    /// <summary>The move that brings a box inside the room, less a margin.</summary>
+    static Vector2 IntoTheRoom(Rect box, Rect room)
+    {
+        static float Along(float min, float max, float roomMin, float roomMax) =>
+            min < roomMin + Gap ? roomMin + Gap - min
+            : max > roomMax - Gap ? roomMax - Gap - max
+            : 0;
+        return new(Along(box.XMin, box.XMax, room.XMin, room.XMax), Along(box.YMin, box.YMax, room.YMin, room.YMax));
     }
 
     /// <summary>The areas, in the canvas's space, of the texts that show now, but for the label's own.</summary>
@@ -46,8 +59,15 @@ public static class LabelBesideFrame
                 && text.Text.Length > 0
                 && !text.SceneObject.IsWithin(label.SceneObject)
                 && text.SceneObject.GetComponent<UIRect>() is { } rect
+                && OnCanvas(rect.ScreenArea, canvas) is { } area
             )
-                areas.Add(rect.AreaIn(canvas));
+                areas.Add(area);
         return areas;
     }
+
+    /// <summary>A screen area in the canvas's space: the texts stand on canvases of other cameras.</summary>
+    static Rect? OnCanvas(Rect screen, UIRect canvas) =>
+        canvas.ScreenToLocal(screen.Min, out var from) && canvas.ScreenToLocal(screen.Max, out var to)
+            ? Rect.FromCorners(Vector2.Min(from, to), Vector2.Max(from, to))
+            : null;
 }

@@ -76,9 +76,12 @@ public sealed class ZRStoryHandleWrapper : SceneComponent
                 onClick?.Invoke(tap);
                 hand.Destroy();
             });
-        // A framed square cut-out marks a control, whose word the rings would hide.
+        // A framed square cut-out marks a control, whose word the rings would hide; the frame needs no mark above it.
         if (isRect && !isCircle)
+        {
             UIMapStaticFunction.HideRings(hand);
+            hand.Find("Image_mark_01")?.SetActive(false);
+        }
         var wrapper = hand.AddComponent<ZRStoryHandleWrapper>();
         wrapper.Catcher = catcher;
         wrapper.SetNewbieMask(sizeDelta);

@@ -11,6 +11,8 @@ namespace Content.WorldMap.Windows;
 /// <summary>The commander's lines along the bottom of the screen, and the quest card above them.</summary>
 public sealed class StoryWindow : Feature
 {
+    const float BandHeight = 120;
+
     public override void AddAssets(ContentAssets assets) => assets.AddWindow<UIWindowStory>(LayOut);
 
     static void LayOut(UIWindowStory window, Panel root)
@@ -23,9 +25,10 @@ public sealed class StoryWindow : Feature
             .OneLine()
             .At(Alignment.UpperCenter, 0, -24, 480, 40);
 
-        var band = root.Group("Band").At(Alignment.LowerCenter, 0, 24, 1040, 152);
+        // Low enough for two lines of talk, so that it has room above or below most of what a lesson frames.
+        var band = root.Group("Band").At(Alignment.LowerCenter, 0, 24, 1040, BandHeight);
         window.band = band.Rect;
-        var panel = band.Group("Panel").At(Alignment.MiddleCenter, 0, 0, 1040, 152).Backed(Skin.Dialog);
+        var panel = band.Group("Panel").At(Alignment.MiddleCenter, 0, 0, 1040, BandHeight).Backed(Skin.Dialog);
         window.rect = panel.Group("Place").Fill().Rect;
         window.content = panel.Text(look: TextLook.Body with { Size = 20 }).Fill(new Edges(50, 10));
         window.content.SceneObject.RequireComponent<Label>().Wrap = true;
