@@ -117,8 +117,8 @@ public sealed class ChapterPanelTests : InterfaceTest
     // Screen areas, y up: the bar is a strip 80 high along the top of a 720 screen, over x 300 to 900.
     [Theory]
     [InlineData(400, 500, 1f)] // well below the bar
-    [InlineData(400, 630, 0.5f)] // its top edge 10 below the bar, an eighth of the bar's height
-    [InlineData(400, 620, 1f)]
+    [InlineData(400, 635, 0.5f)] // its top edge 5 below the bar, a sixteenth of the bar's height
+    [InlineData(400, 630, 1f)]
     [InlineData(400, 640, 0f)] // touching
     [InlineData(400, 700, 0f)] // under it
     [InlineData(950, 700, 1f)] // beside the bar, where nothing covers it

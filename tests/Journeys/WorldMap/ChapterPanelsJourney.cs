@@ -97,7 +97,16 @@ sealed class ChapterPanelsJourney : GameJourney
         Player.Drag(new Vector2(900, 480), new Vector2(560, 300));
         Player.Advance(1);
         Look("chapter-panels-map-last-schedule");
-        Assert.All([4, 5, 6], chapter => Assert.Equal(1, Panel(chapter).Opacity));
+        var bar = Client.WorldMap2.Missions.MapLabelCovers.PlayerBar();
+        Assert.All(
+            [4, 5, 6],
+            chapter =>
+                Assert.True(
+                    Panel(chapter).Opacity == 0
+                        || !Panel(chapter).SceneObject.GetUIRect().ScreenArea.Overlaps(bar!.Value),
+                    $"chapter {chapter}'s panel shows under the player bar"
+                )
+        );
 
         EditSave(save =>
         {

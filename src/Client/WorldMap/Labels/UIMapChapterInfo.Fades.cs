@@ -30,16 +30,16 @@ public sealed partial class UIMapChapterInfo
     public void ExeHide() => Set(0);
 
     /// <summary>
-    /// How much of a panel shows beside the player bar: all of it while its top edge stays a quarter of the bar's
-    /// height below the bar, nothing once the edge meets the bar. A panel that the view lifts towards the bar as it closes in
-    /// fades away rather than slide under it. Screen areas, y up.
+    /// How much of a panel shows beside the player bar: all of it while its top edge stays an eighth of the bar's
+    /// height below the bar, nothing once the edge meets the bar. A panel that the view lifts towards the bar as it
+    /// closes in fades away rather than slide under it. Screen areas, y up.
     /// </summary>
     internal static float ClearOfBar(Rect panel, Rect? bar)
     {
         if (bar is not { Height: > 0 } strip || panel.XMax <= strip.X || panel.X >= strip.XMax)
             return 1;
         float gap = strip.Y - panel.YMax;
-        return Math.Clamp(gap / (strip.Height / 4), 0, 1);
+        return Math.Clamp(gap / (strip.Height / 8), 0, 1);
     }
 
     void Set(float alpha)
