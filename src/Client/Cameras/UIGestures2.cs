@@ -68,7 +68,9 @@ public sealed class UIGestures2 : Graphic, IPointerDownHandler, IDragHandler, IP
         int finger = GetFingerID(pointer.PointerId);
         if (Lock || !m_touch.TryGetValue(finger, out var touch))
             return;
-        if (touch.holdTime is > 0 and < 0.3f)
+        // A mouse's click can go down and up within one frame, before any frame has counted its hold: that is a
+        // tap too, or a quick click on a busy frame would do nothing.
+        if (touch.holdTime is >= 0 and < 0.3f)
         {
             if (
                 m_doubleClickTime is > 0 and < 0.3f

@@ -15,6 +15,7 @@ public sealed partial class GuideWaysOn
     const string HeadquartersLine = "Guide_Way_Headquarters";
     const string DefeatLine = "Guide_Way_Defeat";
     const string BackLine = "Guide_Way_Back";
+    const string MedalLine = "Guide_Way_Medal";
 
     /// <summary>Room round a button inside its lit frame.</summary>
     const float ButtonMargin = 24;
@@ -39,6 +40,8 @@ public sealed partial class GuideWaysOn
                 ? TapChest(chest.ChestImg, chest.SceneObject)
             : null,
             UIWindowCommandUnlock unlock => Press(unlock.commitButton, HeadquartersLine),
+            // A medal may come up over a lesson at any moment: its button goes on once the medal has been shown.
+            Client.Shop.Achievements.UIWindowGetMedal medal => Press(medal.continueButton, MedalLine),
             _ => null,
         };
 

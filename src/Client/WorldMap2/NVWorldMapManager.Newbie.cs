@@ -146,11 +146,14 @@ public sealed partial class NVWorldMapManager
 
     /// <summary>
     /// A block that swallows every tap may come up in any frame after a hand was made, as markers rise or a level
-    /// opens: until it lifts, the hands keep their masks but show no hand or ring, since nothing they point at takes a tap.
+    /// opens, and a level-up or its chest may open over the map: until they have gone, the hands keep their masks but
+    /// show no hand or ring, since nothing they point at takes a tap.
     /// </summary>
-    internal void HideHandsWhileBlocked()
+    internal void HideHandsWhileCovered()
     {
-        if (!IsBlocked)
+        if (handsHiddenByTheBlock.Count == 0 && !ListHand.Exists(hand => hand.IsAlive()))
+            return;
+        if (!IsBlocked && !IsPopUpShowing())
         {
             foreach (var picture in handsHiddenByTheBlock)
                 if (picture.IsAlive())

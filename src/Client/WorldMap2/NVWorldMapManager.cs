@@ -78,7 +78,7 @@ public sealed partial class NVWorldMapManager : UIEntity
     /// <summary>Game time since which the guide has led to a level with nothing pointed at; NaN while something is.</summary>
     float unpointedSince = float.NaN;
 
-    /// <summary>The hands' pictures that a block hides, to show again when it lifts.</summary>
+    /// <summary>The hands' pictures that a block or a pop-up hides, to show again when it has gone.</summary>
     readonly List<SceneObject> handsHiddenByTheBlock = [];
 
     /// <summary>Set by the PvP dispatch window's answer late in the guide; the PvP lessons poll it.</summary>
@@ -166,7 +166,7 @@ public sealed partial class NVWorldMapManager : UIEntity
         KeepTheGuidedLevelInView();
     }
 
-    protected override void OnLateUpdate() => HideHandsWhileBlocked();
+    protected override void OnLateUpdate() => HideHandsWhileCovered();
 
     protected override void OnDestroy()
     {

@@ -155,6 +155,36 @@ public sealed class GuideMachineTests : InterfaceTest
         Assert.NotNull(handle.Mask);
     }
 
+    [Fact]
+    public void AHandlesMaskCoversAWindowFarSmallerThanTheCanvasDesign()
+    {
+        var (width, height) = (Screen.Width, Screen.Height);
+        try
+        {
+            Screen.Resize(400, 225);
+            var handle = ZRStoryState.CreateHandle(
+                () => Screen.Size / 2,
+                new Vector2(60),
+                isClick: true,
+                isCircle: true,
+                onClick: null,
+                ismask: true,
+                onUp: null,
+                onDown: null,
+                isRect: false,
+                rectX: 0,
+                rectY: 0
+            )!;
+            Player.Step(2);
+            var covered = handle.Mask!.GetUIRect().ScreenArea;
+            Assert.True(covered.Contains(Vector2.Zero) && covered.Contains(Screen.Size), $"the mask covers {covered}");
+        }
+        finally
+        {
+            Screen.Resize(width, height);
+        }
+    }
+
     [Theory]
     [InlineData("Click(Label{TopLeft}{T}{-20}{35})Rect", "TopLeft", "T", -20, 35, 0, 0)]
     [InlineData("Hint(Label{TopRight}{Id}{10}{-5}{400}{90})", "TopRight", "Id", 10, -5, 400, 90)]

@@ -44,7 +44,7 @@ public sealed class GuideRecoveryTests : InterfaceTest
         Assert.Equal([LessonHand], Hands);
     }
 
-    public static TheoryData<string> Openers => ["achievements", "mail", "settings"];
+    public static TheoryData<string> Openers => ["achievements", "mail", "settings", "headquarters", "medal"];
 
     static void Open(string window)
     {
@@ -55,6 +55,12 @@ public sealed class GuideRecoveryTests : InterfaceTest
                 break;
             case "mail":
                 Menu.OpenMail();
+                break;
+            case "headquarters":
+                UIWindowWrapper.GetWindow<Client.Technology.Headquarters.UIWindowBuildingCommand>().Open();
+                break;
+            case "medal":
+                UIWindowWrapper.GetWindow<Client.Shop.Achievements.UIWindowGetMedal>(null, CanvasNames.Main).Open();
                 break;
             default:
                 Menu.OpenOption();

@@ -113,4 +113,24 @@ public sealed class ChapterPanelTests : InterfaceTest
         panels.HideChapterGeneralInfo();
         Assert.All(panels.ChapterInfos, p => Assert.False(p!.SceneObject.ActiveSelf));
     }
+
+    // Screen areas, y up: the bar is a strip 80 high along the top of a 720 screen, over x 300 to 900.
+    [Theory]
+    [InlineData(400, 500, 1f)] // well below the bar
+    [InlineData(400, 630, 0.5f)] // its top edge 10 below the bar, an eighth of the bar's height
+    [InlineData(400, 620, 1f)]
+    [InlineData(400, 640, 0f)] // touching
+    [InlineData(400, 700, 0f)] // under it
+    [InlineData(950, 700, 1f)] // beside the bar, where nothing covers it
+    public void A_panel_that_climbs_towards_the_player_bar_fades_before_it_slides_under_it(
+        float left,
+        float top,
+        float shown
+    )
+    {
+        var bar = new Rect(300, 640, 600, 80);
+        var panel = new Rect(left, top - 100, 200, 100);
+        Assert.Equal(shown, UIMapChapterInfo.ClearOfBar(panel, bar), 3);
+        Assert.Equal(1, UIMapChapterInfo.ClearOfBar(panel, null));
+    }
 }

@@ -38,4 +38,30 @@ public sealed class MapLabelTests : IDisposable
     [Fact]
     public void An_effect_line_keeps_the_blank_inside_the_italics() =>
         Assert.Equal("<color=#37281eff>Speed</color><color=#46693cff><i> </i></color>", UIEffectItem.Line("Speed", ""));
+
+    [Fact]
+    public void A_chapters_anchors_are_read_by_level_and_a_level_past_the_last_has_none()
+    {
+        var chapter = new SceneObject("Chapter1");
+        var pve = chapter.AddChild("PVE");
+        pve.AddChild("Level1").AddChild("BattlePre");
+        pve.AddChild("Level2");
+        var third = pve.AddChild("Level3");
+        third.AddChild("BattlePre");
+        third.AddChild("BattleNext");
+        chapter.AddChild("PVP").AddChild("Enemy1").AddChild("BattlePre");
+        var anchors = chapter.AddComponent<Client.WorldMap2.Missions.UIDetailBattleInfo1>();
+        anchors.InitAnchorPoints();
+
+        // A level without an anchor adds none, so the later anchors move up one place.
+        Assert.Equal(2, anchors.PVEBattlePreList.Count);
+        Assert.Same(third.Find("BattlePre"), anchors.GetPvEBattlePre(2));
+        Assert.Null(anchors.GetPvEBattlePre(3));
+        Assert.Null(anchors.GetPvEBattlePre(0));
+        Assert.Same(third.Find("BattleNext"), anchors.GetPvEBattleNext(1));
+        Assert.Null(anchors.GetPvEBattleNext(2));
+        Assert.NotNull(anchors.GetPvPBattlePre(1));
+        Assert.Null(anchors.GetPvPBattleNext(1));
+        Assert.Same(anchors.PVPBattlePreList, anchors.GetPvPBattlePreList());
+    }
 }

@@ -149,8 +149,11 @@ public sealed class SearchLessonHandTests : InterfaceTest
         Assert.Equal([Elsewhere], Hands());
     }
 
-    [Fact]
-    public void AHandShowsNoPictureWhileABlockThatCameAfterItSwallowsItsTaps()
+    /// <summary>A block that came after the hand, or a level-up's chest opened over the map, covers what it points at.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHandShowsNoPictureWhileSomethingThatCameAfterItCoversTheMap(bool chest)
     {
         NVInTurnPvPTeachingTask.PointAt(world, Near, NVInTurnPvPTeachingTask.PvPHandSize);
         var hand = Assert.Single(world.ListHand)!;
@@ -158,18 +161,29 @@ public sealed class SearchLessonHandTests : InterfaceTest
         int Showing() => UIMapStaticFunction.HandParts.Count(part => hand.Find(part) is { ActiveInHierarchy: true });
         int shown = Showing();
         Assert.True(shown > 0);
+        var window = new SceneObject("UIBlueprintChest3", Canvases.Dialog.Object);
+        window.SetActive(false);
+        // Its cards are not built here: the chest stands, and plays nothing.
+        window.AddComponent<Client.Cards.GameUIBlueprintChest3>().Enabled = false;
 
-        MapMessageMask.Raise(true);
-        Player.Step();
-        world.HideHandsWhileBlocked();
+        Cover(true);
+        world.HideHandsWhileCovered();
         Assert.Equal(0, Showing());
         Assert.True(hand.ActiveSelf, "the mask went with the picture");
 
-        MapMessageMask.Raise(false);
-        Player.Step();
-        world.HideHandsWhileBlocked();
+        Cover(false);
+        world.HideHandsWhileCovered();
         // The rings that a button's hand leaves off stay off.
         Assert.Equal(shown, Showing());
+
+        void Cover(bool up)
+        {
+            if (chest)
+                window.SetActive(up);
+            else
+                MapMessageMask.Raise(up);
+            Player.Step();
+        }
     }
 
     /// <summary>

@@ -92,10 +92,12 @@ sealed class ChapterPanelsJourney : GameJourney
         Player.Advance(3);
         LeaveDetail(NVMapMainCameraManager.Instance!);
         AssertShown([4, 5, 6], "CHAPTER 4  ·  BATTLE 6");
-        // The far chapter stands under the stamina panel at first: a drag brings it out.
-        Player.Drag(new Vector2(900, 420), new Vector2(560, 320));
+        // The far chapter stands under the stamina panel at first, its own panel given way to the bar: a drag brings
+        // both out.
+        Player.Drag(new Vector2(900, 480), new Vector2(560, 300));
         Player.Advance(1);
         Look("chapter-panels-map-last-schedule");
+        Assert.All([4, 5, 6], chapter => Assert.Equal(1, Panel(chapter).Opacity));
 
         EditSave(save =>
         {
@@ -133,6 +135,16 @@ sealed class ChapterPanelsJourney : GameJourney
             panels.ChapterInfos.Select(panel => panel!.SceneObject.ActiveInHierarchy)
         );
         Assert.Equal(firstBattles, Panel(chapters[0]).BattlesTitle!.Text);
-        Assert.All(chapters, chapter => Assert.Equal(1, Panel(chapter).Opacity));
+        // Whole, but where a panel stands up against the player bar it gives way to the bar.
+        var bar = Client.WorldMap2.Missions.MapLabelCovers.PlayerBar();
+        Assert.All(
+            chapters,
+            chapter =>
+                Assert.Equal(
+                    UIMapChapterInfo.ClearOfBar(Panel(chapter).SceneObject.GetUIRect().ScreenArea, bar),
+                    Panel(chapter).Opacity,
+                    3
+                )
+        );
     }
 }

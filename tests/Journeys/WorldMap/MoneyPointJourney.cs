@@ -41,9 +41,24 @@ sealed class MoneyPointJourney : GameJourney
         );
         Look("money-points");
         var money = Player.Find<NVMoneyButton>();
-        Player.Wheel(ScreenPointOf(money.SceneObject), 2);
-        Player.Advance(1);
+        // A turn that spans one long frame can pass unseen: turn again until the view has come closer.
+        var view = Engine.Rendering.Camera.Main!.SceneObject;
+        var far = view.Position;
+        for (int turn = 0; turn < 10 && Vector3.Distance(view.Position, far) < 0.5f; turn++)
+        {
+            Player.Wheel(ScreenPointOf(money.SceneObject), 2);
+            Player.Advance(1);
+        }
+        Assert.True(Vector3.Distance(view.Position, far) >= 0.5f, "the view never came closer");
         Look("money-points-close");
+        // The chapter's panel gives way to the player bar rather than slide under it.
+        var panel = Client.WorldMap.UIMapCanvas3D.ChapterInfo(1)!;
+        var bar = MapLabelCovers.PlayerBar();
+        Assert.NotNull(bar);
+        Assert.True(
+            panel.Opacity == 0 || !panel.SceneObject.GetUIRect().ScreenArea.Overlaps(bar.Value),
+            "the chapter's panel shows under the player bar"
+        );
         // On the map a touch that spans one long frame is a press: tap again until the collect is under way.
         Collect(
             money,

@@ -1,3 +1,5 @@
+using Client.WorldMap2.Missions;
+
 namespace Client.WorldMap.Labels;
 
 public sealed partial class UIMapChapterInfo
@@ -10,7 +12,8 @@ public sealed partial class UIMapChapterInfo
     {
         if (Fade is null || (fadeTo == 1 && fadeRate > 0))
             return;
-        Fade.Alpha = 0;
+        level = 0;
+        Apply();
         Run(1, durT);
     }
 
@@ -26,10 +29,23 @@ public sealed partial class UIMapChapterInfo
 
     public void ExeHide() => Set(0);
 
+    /// <summary>
+    /// How much of a panel shows beside the player bar: all of it while its top edge stays a quarter of the bar's
+    /// height below the bar, nothing once the edge meets the bar. A panel that the view lifts towards the bar as it closes in
+    /// fades away rather than slide under it. Screen areas, y up.
+    /// </summary>
+    internal static float ClearOfBar(Rect panel, Rect? bar)
+    {
+        if (bar is not { Height: > 0 } strip || panel.XMax <= strip.X || panel.X >= strip.XMax)
+            return 1;
+        float gap = strip.Y - panel.YMax;
+        return Math.Clamp(gap / (strip.Height / 4), 0, 1);
+    }
+
     void Set(float alpha)
     {
-        (fadeTo, fadeRate) = (alpha, 0);
-        Fade?.Alpha = alpha;
+        (fadeTo, fadeRate, level) = (alpha, 0, alpha);
+        Apply();
     }
 
     void Run(float alpha, float seconds)
@@ -42,14 +58,28 @@ public sealed partial class UIMapChapterInfo
         (fadeTo, fadeRate) = (alpha, 1 / seconds);
     }
 
+    void Apply() => Fade?.Alpha = level * clearance;
+
     protected override void OnUpdate()
     {
         if (fadeRate == 0 || Fade is null)
             return;
         float step = fadeRate * Clock.DeltaTime;
-        float now = Fade.Alpha;
-        Fade.Alpha = fadeTo > now ? MathF.Min(fadeTo, now + step) : MathF.Max(fadeTo, now - step);
-        if (Fade.Alpha == fadeTo)
+        level = fadeTo > level ? MathF.Min(fadeTo, level + step) : MathF.Max(fadeTo, level - step);
+        if (level == fadeTo)
             fadeRate = 0;
+        Apply();
+    }
+
+    /// <summary>After the camera has moved this frame, so that the panel gives way where it is drawn.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (Fade is null || SceneObject.GetComponent<UIRect>() is not { } rect)
+            return;
+        float clear = ClearOfBar(rect.ScreenArea, MapLabelCovers.PlayerBar());
+        if (clear == clearance)
+            return;
+        clearance = clear;
+        Apply();
     }
 }

@@ -36,6 +36,12 @@ public sealed partial class UIMapChapterInfo : SceneComponent
     float fadeTo = 1;
     float fadeRate;
 
+    /// <summary>Where the fades have brought the panel, before it gives way to the player bar.</summary>
+    float level = 1;
+
+    /// <summary>How much of the panel shows beside the player bar: 0 once its top edge meets the bar.</summary>
+    float clearance = 1;
+
     static Language Texts => Language.GetInstance();
 
     public string StrTitle
@@ -68,7 +74,7 @@ public sealed partial class UIMapChapterInfo : SceneComponent
         }
     }
 
-    /// <summary>The panel's opacity now: 1 without a fade group.</summary>
+    /// <summary>The panel's opacity now, the bar's share in it included: 1 without a fade group.</summary>
     public float Opacity => Fade?.Alpha ?? 1;
 
     protected override void OnStart()

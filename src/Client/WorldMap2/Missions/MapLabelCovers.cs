@@ -24,6 +24,14 @@ public static class MapLabelCovers
         return Areas.Exists(label.Overlaps);
     }
 
+    /// <summary>The player bar's strip on the screen, while it shows.</summary>
+    public static Rect? PlayerBar() =>
+        SceneObject.FindComponent<UIWindowPlayerInfo>()?.SceneObject.Find(PlayerBarStrip)
+            is { ActiveInHierarchy: true } bar
+        && bar.GetComponent<UIRect>() is { } rect
+            ? rect.ScreenArea
+            : null;
+
     static void Measure()
     {
         measuredAt = Clock.FrameCount;

@@ -13,25 +13,21 @@ public sealed class NVPvPSearchingTask(object? owner = null) : TTask(owner)
     public override bool Enter() => true;
 
     /// <summary>
-    /// The button shows only once the map is in a chapter's detail, and takes a tap only once the map's blocks have
-    /// lifted for good: the hand waits for both.
+    /// The button shows only while the map is in a chapter's detail, and takes a tap only once the map's blocks have
+    /// lifted for good: the hand waits for both, and goes when either fails, as a level opens or the view zooms out.
     /// </summary>
     public override bool Tick()
     {
-        bool isOpen = NVWorldMapManager.Instance is { } map && open.IsOpen(map);
-        if (!pointed && isOpen && NVWorldMapManager.Instance is { BtnSearchPvP.ActiveInHierarchy: true } world)
+        var world = NVWorldMapManager.Instance;
+        bool canPoint = world is not null && open.IsOpen(world) && world.BtnSearchPvP is { ActiveInHierarchy: true };
+        if (!pointed && canPoint)
         {
-            world.ShowPvPSearchHand();
+            world!.ShowPvPSearchHand();
             pointed = true;
         }
-        // A block that comes up after the hand, as a level opens, would leave the hand pointing at a dead button.
-        else if (
-            pointed
-            && NVWorldMapManager.Instance is { IsBlocked: true } blocked
-            && Newbie.GetNewbieStatus() != UINewbieEventDefine.NewbieStatueRefreshPvP_End
-        )
+        else if (pointed && !canPoint && Newbie.GetNewbieStatus() != UINewbieEventDefine.NewbieStatueRefreshPvP_End)
         {
-            blocked.CloseAllHand();
+            world?.CloseAllHand();
             pointed = false;
         }
         if (Newbie.GetNewbieStatus() != UINewbieEventDefine.NewbieStatueRefreshPvP_End)

@@ -58,14 +58,14 @@ public sealed class NVUIDetailBattleInfoManager1 : SceneComponent
     {
         if (Anchors(chapterId) is not { } anchors)
             return;
-        var list = (pve, completed) switch
+        var found = (pve, completed) switch
         {
-            (true, true) => anchors.PvENext,
-            (true, false) => anchors.PvEPre,
-            (false, true) => anchors.PvPNext,
-            (false, false) => anchors.PvPPre,
+            (true, true) => anchors.GetPvEBattleNext(levelId),
+            (true, false) => anchors.GetPvEBattlePre(levelId),
+            (false, true) => anchors.GetPvPBattleNext(levelId),
+            (false, false) => anchors.GetPvPBattlePre(levelId),
         };
-        if (list.ElementAtOrDefault(levelId - 1) is not { } anchor)
+        if (found is not { } anchor)
             return;
         var tables = Conf.GetInstance();
         if (!pve && tables.MapChapterLevels.ElementAtOrDefault(chapterId - 1) is { } levels)
@@ -99,9 +99,9 @@ public sealed class NVUIDetailBattleInfoManager1 : SceneComponent
     {
         if (!completed || Anchors(chapterId) is not { } anchors)
             return;
-        if (anchors.PvENext.ElementAtOrDefault(levelId - 1) is not { } next)
+        if (anchors.GetPvEBattleNext(levelId) is not { } next)
             return;
-        if (anchors.PvEPre.ElementAtOrDefault(levelId - 1) is not { ChildCount: > 0 } pre)
+        if (anchors.GetPvEBattlePre(levelId) is not { ChildCount: > 0 } pre)
             return;
         var label = pre.GetChild(0);
         label.SetParent(next, keepWorldPose: false);
@@ -112,14 +112,14 @@ public sealed class NVUIDetailBattleInfoManager1 : SceneComponent
 
     public void DelPvPLevelInfo(int chapterId, int levelId)
     {
-        if (Anchors(chapterId)?.PvPPre.ElementAtOrDefault(levelId - 1) is { } anchor)
+        if (Anchors(chapterId)?.GetPvPBattlePre(levelId) is { } anchor)
             foreach (var child in anchor.Children.ToList())
                 child.DestroyNow();
     }
 
     public void DelPvPLevelInfo(int chapterId)
     {
-        foreach (var anchor in Anchors(chapterId)?.PvPPre ?? [])
+        foreach (var anchor in Anchors(chapterId)?.GetPvPBattlePreList() ?? [])
         foreach (var child in anchor.Children.ToList())
             child.DestroyNow();
     }
@@ -130,7 +130,7 @@ public sealed class NVUIDetailBattleInfoManager1 : SceneComponent
     public Vector3 GetNewbieWorldPos() => NewbieLabel()?.GetLVWorldPos() ?? Vector3.Zero;
 
     WorldMapLevelInfoManager? NewbieLabel() =>
-        Anchors(1)?.PvEPre.ElementAtOrDefault(1) is { ChildCount: > 0 } anchor
+        Anchors(1)?.GetPvEBattlePre(2) is { ChildCount: > 0 } anchor
             ? anchor.GetChild(0).GetComponent<WorldMapLevelInfoManager>()
             : null;
 

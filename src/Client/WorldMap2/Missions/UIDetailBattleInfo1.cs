@@ -4,22 +4,37 @@ namespace Client.WorldMap2.Missions;
 public sealed class UIDetailBattleInfo1 : SceneComponent
 {
     [Authored]
-    public List<SceneObject> PvEPre = [];
+    public List<SceneObject> PVEBattlePreList = [];
 
     [Authored]
-    public List<SceneObject> PvENext = [];
+    public List<SceneObject> PVEBattleNextList = [];
 
     [Authored]
-    public List<SceneObject> PvPPre = [];
+    public List<SceneObject> PVPBattlePreList = [];
 
     [Authored]
-    public List<SceneObject> PvPNext = [];
+    public List<SceneObject> PVPBattleNextList = [];
 
     public void InitAnchorPoints()
     {
-        Collect("PVE", PvEPre, PvENext);
-        Collect("PVP", PvPPre, PvPNext);
+        Collect("PVE", PVEBattlePreList, PVEBattleNextList);
+        Collect("PVP", PVPBattlePreList, PVPBattleNextList);
     }
+
+    /// <summary>The anchor of a level not yet won; level ids start at 1; null past the last anchor.</summary>
+    public SceneObject? GetPvEBattlePre(int levelId) => At(PVEBattlePreList, levelId);
+
+    /// <summary>Where a won level's label moves to.</summary>
+    public SceneObject? GetPvEBattleNext(int levelId) => At(PVEBattleNextList, levelId);
+
+    public SceneObject? GetPvPBattlePre(int levelId) => At(PVPBattlePreList, levelId);
+
+    public SceneObject? GetPvPBattleNext(int levelId) => At(PVPBattleNextList, levelId);
+
+    public List<SceneObject> GetPvPBattlePreList() => PVPBattlePreList;
+
+    static SceneObject? At(List<SceneObject> list, int levelId) =>
+        levelId >= 1 && levelId <= list.Count ? list[levelId - 1] : null;
 
     void Collect(string group, List<SceneObject> pre, List<SceneObject> next)
     {
