@@ -40,9 +40,9 @@ sealed class MapWindowPages : PageSet
                         samples =>
                         {
                             PvP(samples);
-                            samples.PvP.guideFirstRaid!.ShowNewbieStep(null);
+                            samples.PvP.newbieManagerPvP!.ShowNewbieStep(null);
                             studio.Host.Advance(0.6f);
-                            samples.PvP.guideFirstRaid.OnClick();
+                            samples.PvP.newbieManagerPvP.OnClick();
                         }
                     )
             ),
@@ -73,10 +73,10 @@ sealed class MapWindowPages : PageSet
     {
         samples.OpenPvE(1, 1);
         var window = samples.PvE;
-        window.guideFirstLevel!.ShowNewbieStep(null);
+        window.newbieManager1_1!.ShowNewbieStep(null);
         studio.Host.Advance(0.6f);
         for (int tap = 1; tap < page; tap++)
-            window.guideFirstLevel.OnClick();
+            window.newbieManager1_1.OnClick();
     }
 
     static void PvP(MapWindowSamples samples)

@@ -1,5 +1,6 @@
 using Client.WorldMap.Archives;
 using Client.WorldMap.Nodes;
+using Client.WorldMapClassic.Camera;
 using Framework.Tasks;
 
 namespace Client.WorldMap2.Missions;
@@ -123,32 +124,30 @@ public sealed partial class NVMissionManager
             return;
         int chapter = ActiveChapterId;
         string fileId = pvpEnemy.fileId;
-        DataCenter
-            .GetInstance()
-            .FileGet(
-                fileId,
-                code =>
-                {
-                    if (code != 0 || DataCenter.GetInstance().GetDataFile().GetFilePvP(fileId) is not { } file)
-                        return;
-                    var texts = Language.GetInstance();
-                    NVUIDetailBattleInfoManager1.Instance?.CreateLevelInfo(
-                        chapter,
-                        index + 1,
-                        pve: false,
-                        completed: false,
-                        texts.GetText("G_worldmap_battle_mode1"),
-                        "",
-                        file.weatherEffectId.Length > 0 ? texts.GetText(file.weatherEffectId + "_name") : "",
-                        "",
-                        file.name,
-                        pvpEnemy.level,
-                        islock: false,
-                        isgray: false,
-                        firstEnter: false
-                    );
-                }
-            );
+        UIMap_DataCacheCenter.FetchPvPDataFile(
+            fileId,
+            served =>
+            {
+                if (DataCenter.GetInstance().GetDataFile().GetFilePvP(served) is not { } file)
+                    return;
+                var texts = Language.GetInstance();
+                NVUIDetailBattleInfoManager1.Instance?.CreateLevelInfo(
+                    chapter,
+                    index + 1,
+                    pve: false,
+                    completed: false,
+                    texts.GetText("G_worldmap_battle_mode1"),
+                    "",
+                    file.weatherEffectId.Length > 0 ? texts.GetText(file.weatherEffectId + "_name") : "",
+                    "",
+                    file.name,
+                    pvpEnemy.level,
+                    islock: false,
+                    isgray: false,
+                    firstEnter: false
+                );
+            }
+        );
     }
 
     /// <summary>Makes a marker of an object, for an enemy on an anchor, with the button that its tap reaches.</summary>

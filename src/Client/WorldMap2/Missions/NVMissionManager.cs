@@ -2,6 +2,7 @@ using Client.Shop.Reports;
 using Client.WorldMap.Archives;
 using Client.WorldMap.Nodes;
 using Client.WorldMap2.Chapters;
+using Client.WorldMapClassic.Camera;
 using Framework.Tasks;
 using static Client.WorldMap.Nodes.MapNodeRecord;
 
@@ -142,8 +143,10 @@ public sealed partial class NVMissionManager : SceneComponent
 
     protected override void OnDestroy()
     {
-        if (m_instance == this)
-            m_instance = null;
+        if (m_instance != this)
+            return;
+        m_instance = null;
+        UIMap_DataCacheCenter.ForgetPvPDataFiles();
     }
 
     void PreproccessPVPMissionNodes()

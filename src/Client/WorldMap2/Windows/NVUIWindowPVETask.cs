@@ -64,11 +64,11 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
 
     /// <summary>The first level's lesson pages, whose end presses the battle button.</summary>
     [Authored(Optional = true)]
-    public Client.Guide.NewbieGuideManager1? guideFirstLevel;
+    public Client.Guide.NewbieGuideManager1? newbieManager1_1;
 
     /// <summary>The chapter's last level's lesson pages.</summary>
     [Authored(Optional = true)]
-    public Client.Guide.NewbieGuideManager1? guideLastLevel;
+    public Client.Guide.NewbieGuideManager1? newbieManager1_6;
 
     internal bool startNB1_1;
 
@@ -212,12 +212,12 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
             return;
         if (mission.LevelId == 1 && startNB1_1)
         {
-            guideFirstLevel?.ShowNewbieStep(OnBattleClick);
+            newbieManager1_1?.ShowNewbieStep(OnBattleClick);
             startNB1_1 = false;
         }
         else if (mission.LevelId == 7 && startNB1_6)
         {
-            guideLastLevel?.ShowNewbieStep(null);
+            newbieManager1_6?.ShowNewbieStep(null);
             startNB1_6 = false;
         }
         else if (

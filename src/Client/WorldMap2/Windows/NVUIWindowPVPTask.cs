@@ -115,7 +115,7 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
 
     /// <summary>The first raid's lesson pages, whose end presses the attack button.</summary>
     [Authored(Optional = true)]
-    public Client.Guide.NewbieGuideManager1? guideFirstRaid;
+    public Client.Guide.NewbieGuideManager1? newbieManagerPvP;
 
     /// <summary>The guide's hand on the attack button, for the lesson's enemies after the first.</summary>
     SceneObject? guideHand;
@@ -261,7 +261,7 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
             NVWorldMapManager.Instance?.userClickPvPTearchPoint = true;
         var cache = DataCache.GetInstance();
         long account = DataCenter.GetInstance().GetAccountId();
-        if (cache.GetString(account, PvPTeachKey) is { Length: > 0 } || guideFirstRaid is null)
+        if (cache.GetString(account, PvPTeachKey) is { Length: > 0 } || newbieManagerPvP is null)
         {
             // The lesson's pages come once; at its later enemies a hand shows the way into the attack.
             if (InRivalLesson && !pagesRunning && m_btnBattle.SceneObject.ActiveSelf && !guideHand.IsAlive())
@@ -270,7 +270,7 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
         }
         cache.SetString(account, PvPTeachKey, "1");
         pagesRunning = true;
-        guideFirstRaid.ShowNewbieStep(OnBattleClick);
+        newbieManagerPvP.ShowNewbieStep(OnBattleClick);
     }
 
     void CloseGuideHand()
