@@ -32,6 +32,15 @@ public static class GuidePointers
         return areas;
     }
 
+    /// <summary>
+    /// A screen area in a canvas's own space. What the guide points at stands on canvases of other cameras and scales,
+    /// so it is measured through the screen.
+    /// </summary>
+    public static Rect? OnCanvas(Rect screen, UIRect canvas) =>
+        canvas.ScreenToLocal(screen.Min, out var from) && canvas.ScreenToLocal(screen.Max, out var to)
+            ? Rect.FromCorners(Vector2.Min(from, to), Vector2.Max(from, to))
+            : null;
+
     static void Add(List<Rect> areas, Rect area)
     {
         if (

@@ -60,8 +60,15 @@ public sealed partial class GuideWaysOn
             button.TargetGraphic is { } graphic && graphic.SceneObject.IsWithin(button.SceneObject)
                 ? graphic.SceneObject
                 : button.SceneObject;
-        return new WayOn(face, button.SceneObject, line, face.GetUIRect().Size + new Vector2(ButtonMargin));
+        return new WayOn(face, button.SceneObject, line, SizeOnDialog(face.GetUIRect()) + new Vector2(ButtonMargin));
     }
+
+    /// <summary>A control's size on the dialog canvas, where the hand stands: the canvases differ in scale.</summary>
+    static Vector2 SizeOnDialog(UIRect control) =>
+        SceneObject.FindInScene(CanvasNames.Dialog)?.GetUIRect() is { } canvas
+        && GuidePointers.OnCanvas(control.ScreenArea, canvas) is { } area
+            ? area.Size
+            : control.Size;
 
     static WayOn? Collect(SceneObject ending) =>
         ending.GetComponentInChildren<Button>() is { } button ? Press(button, CollectLine) : null;

@@ -55,7 +55,10 @@ public partial class ZRStoryState
         return () =>
         {
             if (control.IsAlive() && canvas.IsAlive())
-                last = Vector2.Max(control.AreaIn(canvas).Size + room, new Vector2(SmallestCutOut));
+                last = Vector2.Max(
+                    (GuidePointers.OnCanvas(control.ScreenArea, canvas)?.Size ?? control.Size) + room,
+                    new Vector2(SmallestCutOut)
+                );
             return last;
         };
     }

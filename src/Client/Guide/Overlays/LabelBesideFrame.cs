@@ -59,15 +59,9 @@ public static class LabelBesideFrame
                 && text.Text.Length > 0
                 && !text.SceneObject.IsWithin(label.SceneObject)
                 && text.SceneObject.GetComponent<UIRect>() is { } rect
-                && OnCanvas(rect.ScreenArea, canvas) is { } area
+                && Guide.GuidePointers.OnCanvas(rect.ScreenArea, canvas) is { } area
             )
                 areas.Add(area);
         return areas;
     }
-
-    /// <summary>A screen area in the canvas's space: the texts stand on canvases of other cameras.</summary>
-    static Rect? OnCanvas(Rect screen, UIRect canvas) =>
-        canvas.ScreenToLocal(screen.Min, out var from) && canvas.ScreenToLocal(screen.Max, out var to)
-            ? Rect.FromCorners(Vector2.Min(from, to), Vector2.Max(from, to))
-            : null;
 }
