@@ -3,6 +3,7 @@ using Client.Home.Scene;
 using Client.Home.Troops;
 using Client.Scenery;
 using Client.Tests.Support;
+using Client.Troops.Camp;
 using Support.Scenes;
 using ZRCommon;
 
@@ -73,6 +74,34 @@ public sealed class HomeTroopTests : InterfaceTest
         Player.Step(2);
         Assert.Null(Home.GetTroop("tank"));
         Assert.False(node.IsAlive());
+    }
+
+    [Fact]
+    public void Each_troops_label_shows_its_picture_over_its_own_bay()
+    {
+        Enter(
+            3,
+            save =>
+            {
+                save.troops["tank"] = Troop("tank", 1, 0);
+                save.troops["squad"] = Troop("squad", UnitIds.Riflemen, 1);
+                save.troops["other"] = Troop("other", UnitIds.Grenadiers, 2);
+            }
+        );
+        Player.Step(12);
+        var labels = UIWindowWrapper.GetWindow<UIWindowUnitBaseInfo>();
+        labels.Open();
+        Player.Step(3);
+        var camera = ZRCore.Instance.GetGame()!.GetCamera()!.mainCamera!;
+        var troops = new[] { "tank", "squad", "other" }.Select(id => Home.GetTroop(id)!).ToList();
+        float BayX(ZRTroop troop) => camera.WorldToScreenPoint(troop.GetSlotAnchor()!.Position).X;
+        float bay = MathF.Abs(BayX(troops[1]) - BayX(troops[0]));
+        Assert.True(bay > 20, $"bays {bay} apart on the screen");
+        foreach (var troop in troops)
+        {
+            var picture = labels.zrTroopToUnitInfos[troop].unitQualityBackground.SceneObject.GetUIRect().ScreenCenter;
+            Assert.InRange(picture.X - BayX(troop), -bay / 4, bay / 4);
+        }
     }
 
     [Fact]

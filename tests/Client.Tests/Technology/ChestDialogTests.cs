@@ -1,5 +1,7 @@
+using Client.Cards;
 using Client.Technology.Chests;
 using Client.Tests.Support;
+using Support.Scenes;
 
 namespace Client.Tests.Technology;
 
@@ -75,5 +77,30 @@ public sealed class ChestDialogTests : InterfaceTest
         dialog.Close();
         dialog.leftButton.Click();
         Assert.Equal(0, cancelled);
+    }
+
+    [Fact]
+    public void Every_kind_on_sale_shows_its_own_drawn_crate_and_a_picture_for_each_shown_line()
+    {
+        HomeViews.Load(3);
+        var dialog = UIWindowWrapper.GetWindow<UIWindowCardDialog>(null, CanvasNames.Dialog);
+        dialog.Open();
+        var pictures = new List<Sprite>();
+        for (int box = 2; box <= 5; box++)
+        {
+            dialog.SetBlueprintPreview(box);
+            var crate = dialog.boxIcon.m_icon.Sprite;
+            Assert.NotNull(crate);
+            Assert.Equal($"icon_baoxiang_{box - 1}", crate.Name);
+            pictures.Add(crate);
+            var shown = dialog
+                .SceneObject.GetComponentsInChildren<UIBoxDrawingItem>()
+                .Where(line => line.SceneObject.ActiveInHierarchy)
+                .SelectMany(line => new[] { line.backgroud, line.qualityGuilloche, line.qualityIcon })
+                .Where(icon => icon.SceneObject.ActiveInHierarchy && icon.m_icon.Enabled);
+            Assert.All(shown, icon => Assert.NotNull(icon.m_icon.Sprite));
+        }
+        // Each kind is told apart by its own look, not one glyph under four names.
+        Assert.Equal(4, pictures.Select(sprite => sprite.Area).Distinct().Count());
     }
 }

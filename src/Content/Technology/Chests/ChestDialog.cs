@@ -4,6 +4,7 @@ using Content.Interface.Kit;
 using Content.Interface.Windows;
 using Engine.Text;
 using Engine.UI;
+using static Content.Interface.Kit.Outline;
 
 namespace Content.Technology.Chests;
 
@@ -11,9 +12,36 @@ namespace Content.Technology.Chests;
 [InAtlas]
 public sealed class ChestDialog : Feature
 {
-    /// <summary>The chests on sale, and the sign of a count that is only known once the chest is open.</summary>
-    public static readonly Art[] Chests = [.. Enumerable.Range(1, 4).Select(i => Icons.Crate.As($"icon_baoxiang_{i}"))];
+    /// <summary>The chests on sale, each kind in its own wood and bands.</summary>
+    public static readonly Art[] Chests =
+    [
+        .. new (Ink Wood, Ink Bands)[]
+        {
+            ((0xC99A5E, 0x8A6334), (0x8E959C, 0x5B6168)),
+            ((0x8A9A5B, 0x55633A), (0x8E959C, 0x5B6168)),
+            ((0x7C8C99, 0x4D5A66), (0xD9DEE3, 0x8C98A4)),
+            ((0x7A4A2E, 0x4E2C18), (0xFFE9A3, 0xD09A2C)),
+        }.Select((look, i) => Art.OnGrid($"icon_baoxiang_{i + 1}", b => PaintCrate(b, look.Wood, look.Bands), 96)),
+    ];
 
+    static readonly Ink Edge = 0x17130D;
+
+    /// <summary>A crate seen from the front and a little above: its lid, its planks, two bands and a lock.</summary>
+    static void PaintCrate(Brush b, Ink wood, Ink bands)
+    {
+        const string lid = "M3 8.2L6.4 4.2H17.6L21 8.2Z";
+        const string body = "M3 8.2H21V20.6Q21 21.6 20 21.6H4Q3 21.6 3 20.6Z";
+        b.Edged(lid, wood, Edge, 0.6f)
+            .Fill("M4.4 7.4L6.9 5H17.1L19.6 7.4Z", Ink.White(0.22f))
+            .Edged(body, wood, Edge, 0.6f)
+            .Stroke("M3.6 12.6H20.4M3.6 17H20.4", Edge, 0.45f)
+            .Edged(Box(6, 8.2f, 2.6f, 13.4f), bands, Edge, 0.45f)
+            .Edged(Box(15.4f, 8.2f, 2.6f, 13.4f), bands, Edge, 0.45f)
+            .Edged(Box(10.2f, 9.4f, 3.6f, 4.2f, 0.7f), bands, Edge, 0.45f)
+            .Fill(Circle(12, 11.2f, 0.7f) + Box(11.7f, 11.2f, 0.6f, 1.5f), Edge);
+    }
+
+    /// <summary>The sign of a count that is only known once the chest is open.</summary>
     public static readonly Art Unknown = Icons.Question.As("bg_wenhao_1");
 
     public override void AddAssets(ContentAssets assets) => assets.AddWindow<UIWindowCardDialog>(LayOut);
@@ -27,7 +55,7 @@ public sealed class ChestDialog : Feature
         window.boxIcon = head.Group("Picture")
             .Sized(96, 96)
             .Backed(Skin.Well)
-            .NamedIcon(72, Icons.Crate)
+            .NamedIcon(72, Chests[0])
             .At(Alignment.MiddleCenter);
         var price = head.Column(gap: 4).Grow();
         window.cardHint = price.Subheading().OneLine().Sized(height: 28);

@@ -13,6 +13,9 @@ public static class UnitItems
 {
     const float StarSize = 20;
 
+    /// <summary>The disc of a base label's picture.</summary>
+    const float PictureSize = 44;
+
     /// <summary>A bar that code fills, with the figures beside it hidden until a screen asks for them.</summary>
     public static UISlider Gauge(Panel owner, Color? color = null, float height = 12)
     {
@@ -35,7 +38,11 @@ public static class UnitItems
     {
         var info = item.With<UIUnitInfoItem>();
         var name = TextLook.OverField with { Size = 20, Color = Palette.Parchment };
-        info.unitQualityBackground = item.NamedIcon(44, Skin.Disc).At(Alignment.MiddleLeft, 0, 8, 44, 44);
+        // The label hangs by its picture, so the picture stands over its own bay and the name reaches right of it:
+        // hung by its middle, a crowded label that drops its name would show its picture over the next bay.
+        item.Rect.Pivot = new Vector2(PictureSize / 2 / item.Rect.Size.X, 0.5f);
+        info.unitQualityBackground = item.NamedIcon(PictureSize, Skin.Disc)
+            .At(Alignment.MiddleLeft, 0, 8, PictureSize, PictureSize);
         info.unitIcon = new Panel(info.unitQualityBackground.SceneObject).NamedIcon(32).At(Alignment.MiddleCenter);
         info.unitQualityIcon = item.NamedIcon(20).At(Alignment.LowerLeft, 0, 0, 20, 20);
         info.unitLevel = item.Text("", TextLook.OverField with { Size = 18, Color = Palette.Gold })
