@@ -20,9 +20,14 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
     /// <summary>Pixels across the circle that a hand on an enemy leaves clear.</summary>
     public const float PvPHandSize = 250;
 
-    /// <summary>A guide's hand at a place on the map, in a clear circle of the mask; the map manager keeps it.</summary>
+    /// <summary>
+    /// A guide's hand at a place on the map, in a clear circle of the mask; the map manager keeps it. It takes the
+    /// place of any hand already shown: the map's lessons may start again as the chapter's view is built again, and
+    /// one thing is pointed at, always.
+    /// </summary>
     public static void PointAt(NVWorldMapManager world, Vector3 position, float size)
     {
+        world.CloseAllHand();
         var hand = UIMapStaticFunction.CreateUIHandByWorldPos(
             position,
             Vector3.Zero,
