@@ -22,7 +22,8 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
 
     /// <summary>
     /// A guide's hand at a place on the map, in a clear circle of the mask, with its line; the map manager keeps it.
-    /// It takes the place of any hand that stood before it, since the map points at one thing at a time.
+    /// It takes the place of any hand already shown: the map's lessons may start again as the chapter's view is built
+    /// again, and one thing is pointed at, always.
     /// </summary>
     public static void PointAt(NVWorldMapManager world, Vector3 position, float size, string line = RivalLine)
     {
