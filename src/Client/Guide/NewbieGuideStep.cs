@@ -26,6 +26,9 @@ public class NewbieGuideStep : SceneComponent
 
     protected override void OnUpdate() => vib.Apply(Targets());
 
+    // A page tapped away before its pop ends would leave the part enlarged.
+    protected override void OnDisable() => vib.Settle(Targets());
+
     protected virtual IEnumerable<SceneObject> Targets() => transScale.IsAlive() ? [transScale!.SceneObject] : [];
 
     public void OnShowCall()

@@ -33,6 +33,17 @@ public sealed class StepPop
         return 1 + Swing * vib.CalculateDistance(t);
     }
 
+    /// <summary>Ends a pop at once, leaving its targets at their own size.</summary>
+    public void Settle(IEnumerable<SceneObject> targets)
+    {
+        if (!Playing)
+            return;
+        Playing = false;
+        foreach (var target in targets)
+            if (target.IsAlive())
+                target.LocalScale = Vector3.One;
+    }
+
     public void Apply(IEnumerable<SceneObject> targets)
     {
         if (!Playing)

@@ -1,4 +1,5 @@
 using Client.Guide;
+using Client.Guide.Machine;
 using Client.WorldMap2.Camera;
 using Client.WorldMap2.Chapters;
 using Framework.Tasks;
@@ -8,7 +9,6 @@ namespace Client.WorldMap2;
 
 public sealed partial class NVWorldMapManager
 {
-    const string HomeLabel = "Control/Home/NewBieLabelBottomRight";
     const float PopUpRecheckSeconds = 0.5f;
     const float ButtonMargin = 24;
 
@@ -20,9 +20,10 @@ public sealed partial class NVWorldMapManager
         BtnFoundation.SetActive(show);
         if (!show || Status >= UINewbieEventDefine.NewbieStatuePVE1_3 || !GuideLeadsHome())
             return;
-        ShowHandleByScreenPos(BtnFoundation);
-        if (Status == UINewbieEventDefine.NewbieStatuePVE1_1 && SubStatus == 1)
-            CreateNewbieLabel(BtnFoundation, HomeLabel, "1_1_1_Win_5", Vector3.Zero, CanvasNames.Dialog);
+        ShowHandleByScreenPos(
+            BtnFoundation,
+            Status == UINewbieEventDefine.NewbieStatuePVE1_1 && SubStatus == 1 ? "Guide_Map_Build" : "Guide_Map_Base"
+        );
     }
 
     /// <summary>
@@ -40,7 +41,7 @@ public sealed partial class NVWorldMapManager
         PvPLessonOverSub = 3;
 
     /// <summary>A hand that stays on an element of the map's interface.</summary>
-    public void ShowHandleByScreenPos(SceneObject rtBtn)
+    public void ShowHandleByScreenPos(SceneObject rtBtn, string? line = null)
     {
         if (NVUIMapCanvas.Instance?.WorldCamera is not { } camera)
             return;
@@ -51,7 +52,7 @@ public sealed partial class NVWorldMapManager
             return;
         if (IsPopUpShowing())
         {
-            CallAfter(PopUpRecheckSeconds, () => ShowHandleByScreenPos(rtBtn));
+            CallAfter(PopUpRecheckSeconds, () => ShowHandleByScreenPos(rtBtn, line));
             return;
         }
         var screen = camera.WorldToScreenPoint(rtBtn.Position).XY;
@@ -77,6 +78,37 @@ public sealed partial class NVWorldMapManager
         var follow = hand.GetComponent<UINewbieScreenHandUpdate>() ?? hand.AddComponent<UINewbieScreenHandUpdate>();
         (follow.btn, follow.worldCamera) = (rtBtn, camera);
         ListHand.Add(hand);
+        if (line is not null)
+            LineTheHand(hand, line, size);
+    }
+
+    /// <summary>Across the space that a line keeps clear round a hand on the map: the hand, its rings and its mark.</summary>
+    internal const float HandRoom = 180;
+
+    /// <summary>
+    /// Gives a hand its line, beside the frame round what it points at, where it hides least of the texts that show.
+    /// </summary>
+    internal void LineTheHand(SceneObject hand, string textId, Vector2 frame)
+    {
+        var last = UIMapStaticFunction.ScreenPointOf(hand);
+        Vector2 Point() => hand.IsAlive() ? last = UIMapStaticFunction.ScreenPointOf(hand) : last;
+        if (ZRStoryState.CreateLabelHint(Point, "BottomRight", textId, 0, 0, 0, 0) is not { } label)
+            return;
+        ZRStoryState.PutBesideTheFrame(label, Point, () => frame);
+        if (handLines.Remove(hand, out var older))
+            older.DestroyNow();
+        handLines[hand] = label;
+    }
+
+    /// <summary>The line of a hand that has gone, by whatever way, goes too.</summary>
+    void DropTheLines(Func<SceneObject, bool> gone)
+    {
+        foreach (var (hand, line) in handLines.ToArray())
+            if (gone(hand))
+            {
+                line.DestroyNow();
+                handLines.Remove(hand);
+            }
     }
 
     /// <summary>
@@ -151,6 +183,8 @@ public sealed partial class NVWorldMapManager
     /// </summary>
     internal void HideHandsWhileCovered()
     {
+        if (handLines.Count > 0)
+            DropTheLines(hand => !hand.IsAlive());
         if (handsHiddenByTheBlock.Count == 0 && !ListHand.Exists(hand => hand.IsAlive()))
             return;
         if (!IsBlocked && !IsPopUpShowing())
@@ -165,6 +199,11 @@ public sealed partial class NVWorldMapManager
         {
             if (!hand.IsAlive())
                 continue;
+            if (handLines.TryGetValue(hand!, out var line) && line.ActiveSelf)
+            {
+                line.SetActive(false);
+                handsHiddenByTheBlock.Add(line);
+            }
             foreach (string part in UIMapStaticFunction.HandParts)
                 if (hand!.Find(part) is { ActiveSelf: true } picture)
                 {
@@ -177,7 +216,7 @@ public sealed partial class NVWorldMapManager
     public void ShowPvPSearchHand()
     {
         if (BtnSearchPvP.IsAlive())
-            ShowHandleByScreenPos(BtnSearchPvP);
+            ShowHandleByScreenPos(BtnSearchPvP, "Guide_Map_Search");
     }
 
     /// <summary>A hint label beside an element of the map's interface.</summary>
@@ -249,6 +288,7 @@ public sealed partial class NVWorldMapManager
     {
         ListHand.ForEach(hand => hand?.DestroyNow());
         ListHand.Clear();
+        DropTheLines(_ => true);
     }
 
     /// <summary>Empties the slot; later slots keep their indexes until no hand is left.</summary>
@@ -256,7 +296,9 @@ public sealed partial class NVWorldMapManager
     {
         if (index >= 0 && index < ListHand.Count && ListHand[index].IsAlive())
         {
-            ListHand[index]!.DestroyNow();
+            var hand = ListHand[index]!;
+            DropTheLines(lined => lined == hand);
+            hand.DestroyNow();
             ListHand[index] = null;
         }
         if (!ListHand.Exists(hand => hand.IsAlive()))
@@ -289,21 +331,56 @@ public sealed partial class NVWorldMapManager
             || ListHand.Exists(hand => hand.IsAlive())
         )
             return;
+        var centre = first.GetButtonCentre();
+        float size = ChapterCircle(centre);
         var hand = UIMapStaticFunction.CreateUIHandByWorldPos(
-            first.GetButtonCentre(),
+            centre,
             Vector3.Zero,
             CanvasNames.Dialog,
             mask: true,
-            width: 320,
-            height: 320,
+            width: size,
+            height: size,
             maskCircle: true,
             isShowRect: false,
             rtwidth: 100,
             rtheight: 100,
             showHand: true
         );
-        if (hand is not null)
-            ListHand.Add(hand);
+        if (hand is null)
+            return;
+        ListHand.Add(hand);
+        LineTheHand(hand, "Guide_Map_Chapter", new Vector2(Math.Min(size, HandRoom)));
+    }
+
+    const float ChapterCircleSize = 320,
+        SmallestChapterCircle = 160,
+        PanelGap = 8;
+
+    /// <summary>
+    /// How wide the lit circle round the first chapter may be, in the dialog canvas's units: its ring keeps off the
+    /// chapter's panel, whose name and battle it would cross.
+    /// </summary>
+    static float ChapterCircle(Vector3 centre)
+    {
+        if (
+            SceneObject.FindInScene(CanvasNames.Dialog) is not { } canvas
+            || UIMapCanvas3D.ChapterInfo(1) is not { SceneObject.ActiveInHierarchy: true } panel
+            || Engine.Rendering.Camera.Main is not { } eye
+            || Guide.GuidePointers.OnCanvas(panel.SceneObject.GetUIRect().ScreenArea, canvas.GetUIRect())
+                is not { } area
+        )
+            return ChapterCircleSize;
+        var point = UIMapStaticFunction.ScreenToCanvas(eye.WorldToScreenPoint(centre).XY, canvas).XY;
+        return ChapterCircleWithin(point, area);
+    }
+
+    /// <summary>The circle round a point that keeps a gap from a panel, between the smallest and the usual size.</summary>
+    internal static float ChapterCircleWithin(Vector2 point, Rect panel)
+    {
+        float dx = Math.Max(0, Math.Max(panel.XMin - point.X, point.X - panel.XMax));
+        float dy = Math.Max(0, Math.Max(panel.YMin - point.Y, point.Y - panel.YMax));
+        float room = 2 * (MathF.Sqrt(dx * dx + dy * dy) - PanelGap);
+        return Math.Clamp(room, SmallestChapterCircle, ChapterCircleSize);
     }
 
     /// <summary>At the end of each way in: what the guide points at next.</summary>

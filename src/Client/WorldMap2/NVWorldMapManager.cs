@@ -81,6 +81,9 @@ public sealed partial class NVWorldMapManager : UIEntity
     /// <summary>The hands' pictures that a block or a pop-up hides, to show again when it has gone.</summary>
     readonly List<SceneObject> handsHiddenByTheBlock = [];
 
+    /// <summary>The short line that goes with each hand of the map; it goes when its hand goes.</summary>
+    readonly Dictionary<SceneObject, SceneObject> handLines = [];
+
     /// <summary>Set by the PvP dispatch window's answer late in the guide; the PvP lessons poll it.</summary>
     public bool userClickPvPTearchPoint;
 

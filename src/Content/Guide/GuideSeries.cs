@@ -19,39 +19,57 @@ static class GuideSeries
         Bans,
     }
 
-    sealed record Page(string Text, Pop Kind, SceneObject? Part, float X, float Y);
+    /// <summary>A page: its text, what pops when it shows, and the parts of the window that it names.</summary>
+    sealed record Page(string Text, Pop Kind, SceneObject? Part, params SceneObject[] Named);
 
     /// <summary>The first level's lesson: the field, the objective, the rewards, then the battle button.</summary>
-    public static NewbieGuideManager1 FirstLevel(NVUIWindowPVETask window, Panel root) =>
+    public static NewbieGuideManager1 FirstLevel(NVUIWindowPVETask window, Panel root, UIRect room) =>
         Add(
             root,
+            room,
             "GuideFirstLevel",
-            new("Guide_Series_Field", Pop.Troops, null, -260, -90),
-            new("Guide_Series_Objective", Pop.Part, window.LevelTargetsDes[0].SceneObject, 270, 120),
-            new("Guide_Series_Rewards", Pop.Part, window.textMoneyNum.SceneObject.Parent, 270, 0),
-            new("Guide_Series_Battle", Pop.Part, window.m_btnBattle.SceneObject, 270, -150)
+            new("Guide_Series_Field", Pop.Troops, null, window.rtImgMap.SceneObject),
+            new(
+                "Guide_Series_Objective",
+                Pop.Part,
+                window.LevelTargetsDes[0].SceneObject,
+                window.LevelTargetsDes[0].SceneObject.Parent!,
+                Line(window.EnemyNameText)
+            ),
+            new(
+                "Guide_Series_Rewards",
+                Pop.Part,
+                window.textMoneyNum.SceneObject.Parent,
+                Line(window.textMoneyNum).Parent!
+            ),
+            new("Guide_Series_Battle", Pop.Part, window.m_btnBattle.SceneObject, window.m_btnBattle.SceneObject)
         );
 
     /// <summary>The chapter's last level: the weather that bans some troops, and the stronghold.</summary>
-    public static NewbieGuideManager1 LastLevel(NVUIWindowPVETask window, Panel root) =>
+    public static NewbieGuideManager1 LastLevel(NVUIWindowPVETask window, Panel root, UIRect room) =>
         Add(
             root,
+            room,
             "GuideLastLevel",
-            new("Guide_Series_Weather", Pop.Bans, null, -260, 60),
-            new("Guide_Series_Stronghold", Pop.Troops, null, -260, -90)
+            new("Guide_Series_Weather", Pop.Bans, null, window.rtWeatherDetail.SceneObject),
+            new("Guide_Series_Stronghold", Pop.Troops, null, window.rtImgMap.SceneObject)
         );
 
     /// <summary>The first raid: the enemy's base, what a win takes and brings, then the attack button.</summary>
-    public static NewbieGuideManager1 FirstRaid(NVUIWindowPVPTask window, Panel root) =>
+    public static NewbieGuideManager1 FirstRaid(NVUIWindowPVPTask window, Panel root, UIRect room) =>
         Add(
             root,
+            room,
             "GuideFirstRaid",
-            new("Guide_Series_Base", Pop.Troops, null, -260, -90),
-            new("Guide_Series_Loot", Pop.Part, window.textCash.SceneObject.Parent, 270, 120),
-            new("Guide_Series_Attack", Pop.Part, window.m_btnBattle.SceneObject, 270, -150)
+            new("Guide_Series_Base", Pop.Troops, null, window.rtImgMap.SceneObject),
+            new("Guide_Series_Loot", Pop.Part, window.textCash.SceneObject.Parent, Line(window.textCash)),
+            new("Guide_Series_Attack", Pop.Part, window.m_btnBattle.SceneObject, window.m_btnBattle.SceneObject)
         );
 
-    static NewbieGuideManager1 Add(Panel root, string name, params Page[] pages)
+    /// <summary>A fact's whole line, or a reward's group: the figure's row is the label's parent, the line above it.</summary>
+    static SceneObject Line(Label figure) => figure.SceneObject.Parent!.Parent!;
+
+    static NewbieGuideManager1 Add(Panel root, UIRect room, string name, params Page[] pages)
     {
         var guide = root.Group(name).Fill();
         var series = guide.Object.AddComponent<NewbieGuideManager1>();
@@ -69,7 +87,7 @@ static class GuideSeries
                 _ => card.Object.AddComponent<NewbieGuideStep>(),
             };
             step.transScale = page.Part?.GetUIRect();
-            Card(card, page);
+            Card(card, page, room);
         }
         var tap = guide.Group("GuideTap").Fill();
         var catcher = tap.Picture(Skin.Solid, Palette.Night.WithAlpha(0.01f));
@@ -87,16 +105,20 @@ static class GuideSeries
         return series;
     }
 
-    static void Card(Panel page, Page content)
+    static void Card(Panel page, Page content, UIRect room)
     {
-        var paper = page.Group("Card")
-            .At(Alignment.MiddleCenter, content.X, content.Y, CardWidth, CardHeight)
-            .Backed(Skin.Paper);
+        // The guide's frame round what the page names; the card stands beside it, placed when the page shows.
+        var frame = page.Group("Frame").At(Alignment.MiddleCenter, 0, 0, 0, 0).Backed(Skin.Rim, Palette.Gold);
+        frame.Object.GetComponent<Graphic>()!.CatchesPointer = false;
+        var paper = page.Group("Card").At(Alignment.MiddleCenter, 0, 0, CardWidth, CardHeight).Backed(Skin.Paper);
         paper.Text(content.Text, TextLook.OnPaper).Fill(new Edges(Left: 16, Bottom: 40, Right: 16, Top: 12));
         paper
             .Text("Guide_Series_Tap", TextLook.OnPaper with { Size = 14 })
             .OneLine()
             .Centered()
             .At(Alignment.LowerCenter, 0, 8, CardWidth - 32, 20);
+        var beside = page.Object.AddComponent<DispatchLessonCard>();
+        (beside.card, beside.frame, beside.room) = (paper.Rect, frame.Rect, room);
+        beside.parts = [.. content.Named.Select(part => part.GetUIRect())];
     }
 }

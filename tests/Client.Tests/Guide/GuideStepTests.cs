@@ -89,5 +89,14 @@ public sealed class GuideStepTests : InterfaceTest
         Player.Advance(1.2f);
         Assert.Equal(Vector3.One, part.SceneObject.LocalScale);
         Assert.False(step.playScaleAni);
+
+        // Tapped away mid-pop, the part goes back to its own size at once.
+        page.SetActive(false);
+        page.SetActive(true);
+        Player.Step();
+        Assert.True(part.SceneObject.LocalScale.X > 1.3f);
+        page.SetActive(false);
+        Assert.Equal(Vector3.One, part.SceneObject.LocalScale);
+        Assert.False(step.playScaleAni);
     }
 }

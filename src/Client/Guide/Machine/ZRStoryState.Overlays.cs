@@ -64,7 +64,7 @@ public partial class ZRStoryState
     }
 
     /// <summary>Moves a control's label beside its frame, where it hides least.</summary>
-    static void PutBesideTheFrame(SceneObject? label, Func<Vector2> point, Func<Vector2> frame)
+    internal static void PutBesideTheFrame(SceneObject? label, Func<Vector2> point, Func<Vector2> frame)
     {
         if (
             label?.GetComponent<NewBieLabelHint>() is not { } hint

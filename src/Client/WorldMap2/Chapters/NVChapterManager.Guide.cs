@@ -120,7 +120,7 @@ public sealed partial class NVChapterManager
         // The player may have dragged the level out of sight before its hand comes back.
         if (NVMapMainCameraManager.Instance is { } camera && !NVInTurnPvPTeachingTask.InClearView(camera, place))
             camera.CentreOn(place);
-        NVInTurnPvPTeachingTask.PointAt(world, place, LevelHandSize);
+        NVInTurnPvPTeachingTask.PointAt(world, place, LevelHandSize, "Guide_Map_Level");
     }
 
     public void ProcessOtherNewbieGuide()

@@ -20,9 +20,14 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
     /// <summary>Pixels across the circle that a hand on an enemy leaves clear.</summary>
     public const float PvPHandSize = 250;
 
-    /// <summary>A guide's hand at a place on the map, in a clear circle of the mask; the map manager keeps it.</summary>
-    public static void PointAt(NVWorldMapManager world, Vector3 position, float size)
+    /// <summary>
+    /// A guide's hand at a place on the map, in a clear circle of the mask, with its line; the map manager keeps it.
+    /// It takes the place of any hand already shown: the map's lessons may start again as the chapter's view is built
+    /// again, and one thing is pointed at, always.
+    /// </summary>
+    public static void PointAt(NVWorldMapManager world, Vector3 position, float size, string line = RivalLine)
     {
+        world.CloseAllHand();
         var hand = UIMapStaticFunction.CreateUIHandByWorldPos(
             position,
             Vector3.Zero,
@@ -36,9 +41,13 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
             rtheight: 100,
             showHand: true
         );
-        if (hand is not null)
-            world.ListHand.Add(hand);
+        if (hand is null)
+            return;
+        world.ListHand.Add(hand);
+        world.LineTheHand(hand, line, new Vector2(Math.Min(size, NVWorldMapManager.HandRoom)));
     }
+
+    const string RivalLine = "Guide_Map_Rival";
 
     static List<DataSave.PvPEnemy> Enemies => DataCenter.GetInstance().GetDataSave().pvpEnemies ?? [];
 

@@ -70,8 +70,8 @@ public sealed class DispatchWindows : Feature
         (window.objBoxInfo, window.rtBoxInfoContent, var boxClose) = BoxInfo(panel);
         boxClose.OnClick.Bind(window.OnClickBoxClose);
         window.m_canvasMaskPanel = Mask(root);
-        window.newbieManager1_1 = Guide.GuideSeries.FirstLevel(window, root);
-        window.newbieManager1_6 = Guide.GuideSeries.LastLevel(window, root);
+        window.newbieManager1_1 = Guide.GuideSeries.FirstLevel(window, root, frame.Rect);
+        window.newbieManager1_6 = Guide.GuideSeries.LastLevel(window, root, frame.Rect);
         root.Object.SetActive(false);
     }
 
@@ -134,7 +134,7 @@ public sealed class DispatchWindows : Feature
         window.objPvPRewardCompare = Compare(panel, window);
         window.pvpmoneyDesc = MoneyDesc(panel);
         window.m_canvasMaskPanel = Mask(root);
-        window.newbieManagerPvP = Guide.GuideSeries.FirstRaid(window, root);
+        window.newbieManagerPvP = Guide.GuideSeries.FirstRaid(window, root, frame.Rect);
         root.Object.SetActive(false);
     }
 

@@ -1,0 +1,119 @@
+namespace Client.WorldMap2.Windows;
+
+/// <summary>
+/// Keeps a dispatch window's lesson card beside the part of the window that it talks about: the guide's frame round
+/// the part, and the card next to it inside the window, on the first side where it hides none of the part.
+/// </summary>
+public sealed class DispatchLessonCard : SceneComponent
+{
+    /// <summary>The frame's distance round the part.</summary>
+    const float FramePad = 6;
+
+    /// <summary>The room between the frame and the card.</summary>
+    const float Gap = 10;
+
+    /// <summary>How far inside the window's edge the card stays.</summary>
+    const float Margin = 12;
+
+    /// <summary>The parts that the page names; the frame goes round them all.</summary>
+    [Authored]
+    public List<UIRect> parts = [];
+
+    [Authored]
+    public UIRect card = null!;
+
+    [Authored]
+    public UIRect frame = null!;
+
+    /// <summary>The window's frame, which the card stays inside.</summary>
+    [Authored]
+    public UIRect room = null!;
+
+    protected override void OnEnable() => Place();
+
+    // A part can still move while the page shows (a row that the window fills late); its own pop is measured out.
+    protected override void OnUpdate() => Place();
+
+    public void Place()
+    {
+        var page = SceneObject.GetUIRect();
+        var shown = parts.Where(part => part.IsAlive() && part.SceneObject.ActiveInHierarchy).ToList();
+        if (shown.Count == 0 || !card.IsAlive() || !frame.IsAlive() || !room.IsAlive())
+            return;
+        var lit = shown.Select(part => Settled(part, page)).Aggregate(Union);
+        lit = Grown(lit, FramePad);
+        frame.Place(Alignment.MiddleCenter, lit.Center - page.Area.Center, lit.Size);
+        var box = Beside(Grown(lit, Gap), card.SizeDelta, Grown(room.AreaIn(page), -Margin));
+        card.Place(Alignment.MiddleCenter, box.Center - page.Area.Center, card.SizeDelta);
+    }
+
+    /// <summary>
+    /// Where a box of <paramref name="size"/> stands beside <paramref name="part"/> inside <paramref name="room"/>:
+    /// across from the side with more room first, then above or below, moved along that side into the room; the
+    /// first place that hides none of the part, or else the one that hides least.
+    /// </summary>
+    public static Rect Beside(Rect part, Vector2 size, Rect room)
+    {
+        var middle = part.Center - size / 2;
+        Vector2 right = new(part.XMax, middle.Y),
+            left = new(part.XMin - size.X, middle.Y),
+            above = new(middle.X, part.YMax),
+            below = new(middle.X, part.YMin - size.Y);
+        bool rightFirst = room.XMax - part.XMax >= part.XMin - room.XMin;
+        bool aboveFirst = room.YMax - part.YMax >= part.YMin - room.YMin;
+        Vector2[] places =
+        [
+            rightFirst ? right : left,
+            rightFirst ? left : right,
+            aboveFirst ? above : below,
+            aboveFirst ? below : above,
+        ];
+        Rect best = default;
+        float least = float.MaxValue;
+        foreach (var place in places)
+        {
+            var box = Inside(new Rect(place, size), room);
+            float hidden = Hidden(box, part);
+            if (hidden <= 0)
+                return box;
+            if (hidden < least)
+                (best, least) = (box, hidden);
+        }
+        return best;
+    }
+
+    /// <summary>The part's box in the page's space as it stands unscaled, so that a pop does not shake the card.</summary>
+    static Rect Settled(UIRect part, UIRect page)
+    {
+        var area = part.AreaIn(page);
+        float scale = part.SceneObject.LocalScale.X;
+        if (scale <= 0 || scale == 1)
+            return area;
+        var pivot = area.Min + area.Size * part.Pivot;
+        var size = area.Size / scale;
+        return new Rect(pivot - size * part.Pivot, size);
+    }
+
+    static Rect Union(Rect a, Rect b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    static Rect Grown(Rect area, float by) => new(area.Min - new Vector2(by), area.Size + new Vector2(2 * by));
+
+    /// <summary>The box moved into the room; one larger than the room keeps its lower left corner inside.</summary>
+    static Rect Inside(Rect box, Rect room)
+    {
+        static float Along(float min, float length, float roomMin, float roomMax) =>
+            Math.Max(roomMin, Math.Min(min, roomMax - length));
+        return new Rect(
+            new Vector2(Along(box.X, box.Width, room.XMin, room.XMax), Along(box.Y, box.Height, room.YMin, room.YMax)),
+            box.Size
+        );
+    }
+
+    static float Hidden(Rect box, Rect part)
+    {
+        if (!box.Overlaps(part))
+            return 0;
+        var hidden = box.Intersect(part);
+        return hidden.Width * hidden.Height;
+    }
+}
