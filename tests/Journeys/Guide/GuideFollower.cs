@@ -99,6 +99,18 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         }
     }
 
+    /// <summary>How long two hands may show together while one hands over to the other.</summary>
+    const float HandOverSeconds = 2;
+
+    /// <summary>Everything that points the way now: hands, tap labels, the drag hand and a page series' button.</summary>
+    SceneObject[] Pointed(List<SceneObject> hands) =>
+        [
+            .. hands,
+            .. TapLabels.Select(label => label.SceneObject),
+            .. DragHand is { } drag ? [drag.SceneObject] : Array.Empty<SceneObject>(),
+            .. Series is { } series ? [series.objBtn] : Array.Empty<SceneObject>(),
+        ];
+
     /// <summary>Does one thing that the screen asks for; returns the game seconds that it took.</summary>
     public float FollowOneStep(Func<bool> goal)
     {
@@ -124,14 +136,15 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         if (goal())
             return waited;
         var hands = Hands;
-        var labels = TapLabels;
-        SceneObject[] pointed =
-        [
-            .. hands,
-            .. labels.Select(label => label.SceneObject),
-            .. DragHand is { } drag ? [drag.SceneObject] : Array.Empty<SceneObject>(),
-            .. Series is { } series ? [series.objBtn] : Array.Empty<SceneObject>(),
-        ];
+        var pointed = Pointed(hands);
+        // As one hand hands over to another, a way on's to a lesson's, both may show for a moment: the step waits
+        // for the hand-over to end, and fails only if two things stay pointed at.
+        for (float settle = 0; pointed.Length > 1 && settle < HandOverSeconds; settle += Beat)
+        {
+            player.Advance(Beat);
+            hands = Hands;
+            pointed = Pointed(hands);
+        }
         // A talk, a battle that nothing points into and a cover that a tap anywhere lifts are the one thing there.
         bool speaks = Talking || StoryArrow is not null || Fighting || CoverWaits();
         Assert.True(
