@@ -12,8 +12,8 @@ public sealed class TaskManager : Singleton<TaskManager>
     readonly TaskPool<TaskStageTeamSync> teamSyncs = new();
     readonly TaskPool<TaskStageCommand> stageCommands = new();
     readonly TaskPool<TaskStageUnitEventAnimation> unitAnimations = new();
-    readonly TaskPool<TaskStageHit> hits = new();
-    readonly TaskPool<TaskStageVoiceTip> voiceTips = new();
+    readonly TaskPool<TaskStageDelivery<StageEvent, StageEvent.Hit>> hits = new();
+    readonly TaskPool<TaskStageDelivery<TeamStageBase, Team.TeamVoiceTip>> voiceTips = new();
 
     /// <summary>The chasing teams' paths, lent to the presentation.</summary>
     public ShownPaths ShownPaths { get; } = new();
@@ -118,10 +118,10 @@ public sealed class TaskManager : Singleton<TaskManager>
         where T : struct => PostStage(TaskStageEvent<T>.Rent(events, deliver, values, needsHost));
 
     internal void PostTaskStageVoiceTip(TeamStageBase stage, in Team.TeamVoiceTip tip) =>
-        PostStage(voiceTips.Rent().Set(voiceTips, stage, tip));
+        PostStage(voiceTips.Rent().Set(voiceTips, stage, static (target, value) => target.Speak(value), tip));
 
     internal void PostTaskStageHit(StageEvent events, in StageEvent.Hit hit) =>
-        PostStage(hits.Rent().Set(hits, events, hit));
+        PostStage(hits.Rent().Set(hits, events, static (target, value) => target.DeliverHit(value), hit));
 
     /// <summary>Runs the call on the main thread, in order with this tick's other presentation tasks.</summary>
     public void PostTaskStageCall(Action call) => PostStage(new TaskStageCall(call));
