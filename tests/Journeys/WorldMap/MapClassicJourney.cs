@@ -111,12 +111,14 @@ sealed class MapClassicJourney : GameJourney
         Assert.Single(paths.Paths);
         int laid = paths.Paths[MapFightPathShow.PathId].PathRenderList.Count;
         Assert.True(laid >= 2, $"{laid} segments");
-        Player.Advance(2.5f);
-        Look("mapclassic-fight-path");
-        Assert.Contains(
-            paths.Paths[MapFightPathShow.PathId].PathRenderList,
-            segment => !segment.SceneObject.ActiveSelf
+        // The party takes six seconds over the whole path, so with few segments the first goes only past half way.
+        var walked = paths.Paths[MapFightPathShow.PathId].PathRenderList;
+        Player.WaitUntil(
+            () => walked.Any(segment => !segment.SceneObject.ActiveSelf),
+            10,
+            "a segment behind the party to go"
         );
+        Look("mapclassic-fight-path");
         Player.WaitUntil(() => paths.Paths.Count == 0, 12, "the fight path to be used up");
 
         // The entity map: the chapter's regions by camp, and in detail with the marks of the level still open.
