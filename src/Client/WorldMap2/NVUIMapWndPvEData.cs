@@ -5,5 +5,7 @@ namespace Client.WorldMap2;
 /// <summary>The level that the PvE dispatch window shows.</summary>
 public sealed class NVUIMapWndPvEData(NVPVEMissionData data) : UIMapWndData
 {
-    public NVPVEMissionData PveMissionData { get; } = data;
+    public NVPVEMissionData m_pveMissionData = data;
+
+    public NVPVEMissionData PveMissionData => m_pveMissionData;
 }

@@ -49,8 +49,10 @@ public sealed partial class NVUIMapCanvas : UIMapWnd, IMapPreviewCanvas
     [Authored(Optional = true)]
     public NVUIWindowPVPTask? m_pvpTaskWnd;
 
+    NVPVPMission? curOpenPVPMission;
+
     /// <summary>The enemy whose dispatch window was opened last.</summary>
-    public NVPVPMission? curOpenPVPMission;
+    public NVPVPMission? CurOpenPVPMission => curOpenPVPMission;
 
     int curActiveChapterId = -1;
     int quickShed = 1;
