@@ -78,7 +78,6 @@ public sealed partial class WorldMapManager : UIEntity
 
     protected override void OnCreate()
     {
-        CampaignChapterDataAdapter.CreateInstance();
         if (ZRCore.Instance.GetGame() is { } game)
             game.SetScene(new ZRSceneHomeMap(game), new ZRCamera(null));
         m_instance = this;
@@ -93,7 +92,6 @@ public sealed partial class WorldMapManager : UIEntity
             m_instance = null;
         if (!Application.IsShuttingDown)
             ZRCore.Instance.GetGame()?.ReleaseScene();
-        CampaignChapterDataAdapter.DestroyInstance();
     }
 
     public override void Load()

@@ -62,6 +62,8 @@ public sealed class MapClassicScene : Feature
         EntityMapParts.Marks(marks);
 
         var root = scene.AddChild("WorldMapRoot");
+        // Made before the manager, so that the campaign's queries answer from the manager's first step on.
+        root.AddComponent<CampaignChapterEntity>();
         var manager = root.AddComponent<WorldMapManager>();
         manager.oldFilmEffectCmp = camera.SceneObject.GetComponent<OldFilmEffect>();
         manager.m_worldMapButtonCmp = Surface(root);
