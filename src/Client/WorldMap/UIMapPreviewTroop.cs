@@ -30,5 +30,8 @@ public sealed class UIMapPreviewTroop : SceneComponent
         SetBloodBar(1);
     }
 
+    /// <summary>The first map's windows know only the side: an enemy's token, or else the player's own.</summary>
+    public void SetPreviewTroop(bool red, int unitId, int lv) => SetPreviewTroop(red ? Enemy : Own, unitId, lv, 0);
+
     public void SetBloodBar(float length) => m_blood.SetBloodLength(Scalar.Clamp01(length));
 }

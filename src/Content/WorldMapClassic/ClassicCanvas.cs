@@ -29,9 +29,8 @@ static class ClassicCanvas
         DetailPanel(root, canvas);
         WindowMap(root, canvas, missions);
 
-        var pve = root.Group(nameof(NVUIWindowPVETask)).Fill();
-        DispatchWindows.PvE(canvas.m_pveTaskWnd = pve.With<NVUIWindowPVETask>(), pve);
-        pve.Object.SetActive(false);
+        var pve = root.Group(nameof(UIWindowPVETask)).Fill();
+        ClassicPvEWindow.LayOut(canvas.m_pveTaskWnd = pve.With<UIWindowPVETask>(), pve);
         var pvp = root.Group(nameof(UIWindowPVPTask)).Fill();
         ClassicPvPWindow.LayOut(canvas.m_pvpTaskWnd = pvp.With<UIWindowPVPTask>(), pvp);
         Reports(root, canvas.m_objWndMap!);

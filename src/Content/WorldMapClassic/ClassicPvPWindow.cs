@@ -11,7 +11,6 @@ namespace Content.WorldMapClassic;
 /// <summary>The first map's raid window, in the live map's dispatch frame: the opponent and the reward left, the defence right.</summary>
 static class ClassicPvPWindow
 {
-    const int BanSlots = 12;
     const int EliteSlots = 3;
 
     public static void LayOut(UIWindowPVPTask window, Panel root)
@@ -36,7 +35,9 @@ static class ClassicPvPWindow
         window.m_txtOilNum = Reward(rewards, "Oil", Emblems.Fuel);
         window.m_txtSteelNum = Reward(rewards, "Steel", Emblems.Supply);
 
-        Weather(facts, window);
+        (window.WeatherImg, window.WeatherName, window.WeatherDes, window.BanUnitImg) = ClassicWindowParts.Weather(
+            facts
+        );
         Elite(facts, window);
 
         var buttons = panel
@@ -48,13 +49,7 @@ static class ClassicPvPWindow
         window.m_btnBattle = attack.SceneObject;
         frame.CloseButton().OnClick.Bind(window.OnCloseClick);
 
-        var mask = root.Group("Loading").Fill().Hidden();
-        mask.Shade(Palette.Night.WithAlpha(0.35f));
-        mask.Text("MapClassic_Loading", TextLook.Subheading)
-            .Centered()
-            .OneLine()
-            .At(Alignment.MiddleCenter, 0, 0, 480, 40);
-        window.m_canvasMaskPanel = mask;
+        window.m_canvasMaskPanel = LoadingMask(root, "MapClassic_Loading");
         root.Object.SetActive(false);
     }
 
@@ -63,28 +58,6 @@ static class ClassicPvPWindow
         var group = rewards.Row(gap: 4).Named(name).Sized(width: 96);
         group.Icon(icon, 24);
         return group.Label("", Figure).OneLine().Grow();
-    }
-
-    static void Weather(Panel facts, UIWindowPVPTask window)
-    {
-        var line = facts.Row(gap: 8).Named("Weather").Sized(height: 32);
-        line.Text("MapClassic_Weather", Small with { Color = Palette.Muted }).OneLine().Sized(width: 96);
-        window.WeatherImg = line.Icon(Emblems.Clear, 28);
-        window.WeatherName = line.Label("", Small).OneLine().Grow();
-        window.WeatherDes = facts.Label("", Small with { Color = Palette.Muted }).Named("WeatherDes").Sized(height: 40);
-        window.WeatherDes.Wrap = true;
-        var bans = facts.Row(gap: 4).Named("Bans").Sized(height: 32);
-        window.BanUnitImg =
-        [
-            .. Enumerable
-                .Range(0, BanSlots)
-                .Select(slot =>
-                {
-                    var icon = bans.Icon(Skin.Blank, 28).Named($"Ban{slot}");
-                    icon.SceneObject.SetActive(false);
-                    return icon;
-                }),
-        ];
     }
 
     /// <summary>Up to three orders of an elite raid, each a numbered line with its medal.</summary>

@@ -62,7 +62,11 @@ sealed class MapClassicJourney : GameJourney
 
         Player.Tap(MissionManager.Instance!.GetPVEMissionById(1, 1)!.SceneObject.Find("Ani")!);
         Player.WaitUntil(() => Player.Exists("PveTaskPanel"), 10, "the level's dispatch window");
-        Player.Advance(1);
+        var dispatch = Player.Find<Client.WorldMapClassic.Windows.UIWindowPVETask>();
+        Assert.NotNull(dispatch.m_mapPreview);
+        Assert.NotEmpty(dispatch.m_previewTroops);
+        // The briefing waits a second, then rises into its well.
+        Player.Advance(4);
         Look("mapclassic-dispatch");
         Player.Tap("To battle");
         WaitForScene(SceneKeys.GameAttack);

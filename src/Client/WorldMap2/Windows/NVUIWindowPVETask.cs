@@ -248,7 +248,26 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
     void StartBattle(Texture still, NVPVEMissionData mission, MapChapterLevelsItem row)
     {
         var canvas = NVUIMapCanvas.Instance?.SceneObject.GetUIRect().Size ?? Engine.UI.Canvas.DesignSize;
-        WorldMapToBattleManager.Instance.SetParam(Screen.Width / (float)Screen.Height, still, canvas);
+        // The first map opens this window too, and its battles go back there.
+        string from = SceneLoader.ActiveName == SceneKeys.MapClassic ? SceneKeys.MapClassic : SceneKeys.Map;
+        EnterLevel(still, canvas, mission.ChapterId, mission.LevelId, row, from);
+        DesVoiceId = -1;
+    }
+
+    /// <summary>
+    /// Hands the way into battle the map's last picture, then starts the level: a garrison level as the base's
+    /// defence, which goes back to the world map, any other as an attack that goes back to the map it came from.
+    /// </summary>
+    internal static void EnterLevel(
+        Texture still,
+        Vector2 canvasSize,
+        int chapter,
+        int level,
+        MapChapterLevelsItem row,
+        string from
+    )
+    {
+        WorldMapToBattleManager.Instance.SetParam(Screen.Width / (float)Screen.Height, still, canvasSize);
         int schedule = CampaignChapterDataAdapter.GetInstance().GetCurScheduleId();
         var state = State.GetInstance();
         if (row.PvEType == 0)
@@ -256,23 +275,14 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
             var player = DataCenter.GetInstance().GetDataSave().player;
             state
                 .GetGameDefence()
-                .Initialize(
-                    schedule,
-                    mission.ChapterId,
-                    mission.LevelId,
-                    player.shelterTaskId,
-                    player.shelterWeatherEffectId
-                );
-            state.Switch(SceneKeys.Map, SceneKeys.GameDefence);
+                .Initialize(schedule, chapter, level, player.shelterTaskId, player.shelterWeatherEffectId);
+            state.Switch(from, SceneKeys.GameDefence);
         }
         else
         {
-            // The first map opens this window too, and its battles go back there.
-            string from = SceneLoader.ActiveName == SceneKeys.MapClassic ? SceneKeys.MapClassic : SceneKeys.Map;
-            state.GetGameAttack().InitializePvE(schedule, mission.ChapterId, mission.LevelId);
+            state.GetGameAttack().InitializePvE(schedule, chapter, level);
             state.GetGameAttack().ReturnScene = from;
             state.Switch(from, SceneKeys.GameAttack);
-            DesVoiceId = -1;
         }
     }
 

@@ -1,6 +1,5 @@
 using Client.Battle.Director;
 using Client.UI.ServerEvents;
-using Client.WorldMap2.Missions;
 using Client.WorldMap2.Windows;
 using Client.WorldMapClassic.Missions;
 using Client.WorldMapClassic.Windows;
@@ -42,9 +41,8 @@ public sealed partial class UIMapCanvas : UIMapWnd, IMapPreviewCanvas
     [Authored(Optional = true)]
     public UIWindowSpyDispatch? m_spyDispatchWnd;
 
-    /// <summary>The level's dispatch window, the same one that the second map opens.</summary>
     [Authored(Optional = true)]
-    public NVUIWindowPVETask? m_pveTaskWnd;
+    public UIWindowPVETask? m_pveTaskWnd;
 
     [Authored(Optional = true)]
     public SceneObject? m_objWndMap;
@@ -170,20 +168,7 @@ public sealed partial class UIMapCanvas : UIMapWnd, IMapPreviewCanvas
             return;
         window.SceneObject.SetActive(true);
         window.SceneObject.SetAsLastSibling();
-        window.SetWindowData(
-            new NVUIMapWndPvEData(
-                new NVPVEMissionData(
-                    data.MissionName,
-                    data.MissionDescribe,
-                    data.MissionState,
-                    data.ChapterId,
-                    data.LevelId,
-                    data.NeedLevel,
-                    data.RewardMoney,
-                    (NVPVEMissionData.EPVEMarkType)data.CurMarkType
-                )
-            )
-        );
+        window.SetWindowData(new UIMapWndPvEData(data));
     }
 
     public void OpenPvPDispatchWnd(PVPMission missionCmp)

@@ -12,9 +12,6 @@ namespace Client.WorldMapClassic.Windows;
 /// </summary>
 public sealed partial class UIWindowPVPTask : UIMapWnd
 {
-    const int BanSlots = 12;
-    const int DefenceEffectBonus = 2;
-
     [Authored]
     public SceneObject m_btnBattle = null!;
 
@@ -141,13 +138,9 @@ public sealed partial class UIWindowPVPTask : UIMapWnd
     static int RewardMoney()
     {
         var save = DataCenter.GetInstance().GetDataSave();
-        int money = Tables.BuildingInfoCommand.IndexLevel.Find(save.building.commandLevel)?.PvPRewardMoney ?? 0;
-        if (
-            save.player.defenceEffectId == DefenceEffectBonus
-            && Tables.ShelterTaskDefenceEffect.IndexDefenceEffectId.Find(DefenceEffectBonus) is { } bonus
-        )
-            money = (int)(money * (1 + bonus.DefenceValue / 100f));
-        return money;
+        return TaskWindowFacts.WithDefenceBonus(
+            Tables.BuildingInfoCommand.IndexLevel.Find(save.building.commandLevel)?.PvPRewardMoney ?? 0
+        );
     }
 
     /// <summary>Entries past the tasks of this mission are hidden, so none is left over from an earlier opening.</summary>
@@ -174,25 +167,8 @@ public sealed partial class UIWindowPVPTask : UIMapWnd
         }
     }
 
-    void ShowWeather(string weatherId)
-    {
-        if (
-            weatherId.Length == 0
-            || Tables.ShelterTaskWeatherEffect.IndexWeatherEffectId.Find(weatherId) is not { } weather
-        )
-            return;
-        WeatherImg.Sprite = WidgetManager.Instance.GetWidget(weather.WeatherEffectId);
-        WeatherDes.Text = Text(weather.DescId);
-        WeatherName.Text = "(" + Text(weatherId + "_name") + ")";
-        for (int i = 0; i < BanSlots && i < BanUnitImg.Length; i++)
-        {
-            BanUnitImg[i].SceneObject.SetActive(false);
-            if (i >= weather.BanUnitId.Length || Tables.UnitInfo.FindById(weather.BanUnitId[i]) is not { } unit)
-                continue;
-            BanUnitImg[i].Sprite = WidgetManager.Instance.GetWidget(unit.UnitTag + "_01");
-            BanUnitImg[i].SceneObject.SetActive(true);
-        }
-    }
+    void ShowWeather(string weatherId) =>
+        TaskWindowFacts.ShowWeather(weatherId, WeatherImg, WeatherDes, WeatherName, BanUnitImg);
 
     /// <summary>The defence's map drawn once into a picture, with a token for each of the opponent's troops.</summary>
     void ShowPreview(string mapName, DataFile.FilePvP file)

@@ -29,6 +29,15 @@ static class DispatchParts
         return frame;
     }
 
+    /// <summary>A light shade with a line of text over the whole window, hidden until the window waits for something.</summary>
+    public static SceneObject LoadingMask(Panel root, string textKey)
+    {
+        var mask = root.Group("Loading").Fill().Hidden();
+        mask.Shade(Palette.Night.WithAlpha(0.35f));
+        mask.Text(textKey, TextLook.Subheading).Centered().OneLine().At(Alignment.MiddleCenter, 0, 0, 480, 40);
+        return mask;
+    }
+
     /// <summary>The framed room that the map picture fills; the picture is put just above it.</summary>
     public static UIRect MapFrame(Panel panel)
     {

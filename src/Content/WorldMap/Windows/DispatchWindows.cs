@@ -69,7 +69,7 @@ public sealed class DispatchWindows : Feature
 
         (window.objBoxInfo, window.rtBoxInfoContent, var boxClose) = BoxInfo(panel);
         boxClose.OnClick.Bind(window.OnClickBoxClose);
-        window.m_canvasMaskPanel = Mask(root);
+        window.m_canvasMaskPanel = LoadingMask(root, "Preview_Loading");
         window.newbieManager1_1 = Guide.GuideSeries.FirstLevel(window, root, frame.Rect);
         window.newbieManager1_6 = Guide.GuideSeries.LastLevel(window, root, frame.Rect);
         root.Object.SetActive(false);
@@ -133,7 +133,7 @@ public sealed class DispatchWindows : Feature
         boxClose.OnClick.Bind(window.OnClickBoxClose);
         window.objPvPRewardCompare = Compare(panel, window);
         window.pvpmoneyDesc = MoneyDesc(panel);
-        window.m_canvasMaskPanel = Mask(root);
+        window.m_canvasMaskPanel = LoadingMask(root, "Preview_Loading");
         window.newbieManagerPvP = Guide.GuideSeries.FirstRaid(window, root, frame.Rect);
         root.Object.SetActive(false);
     }
@@ -169,17 +169,6 @@ public sealed class DispatchWindows : Feature
         row.Icon(Emblems.Fuel, 24);
         row.Text("Preview_Cost", Small with { Color = Palette.Muted }).OneLine().Sized(width: 150);
         return row.Label("", Figure).OneLine().Grow();
-    }
-
-    static SceneObject Mask(Panel root)
-    {
-        var mask = root.Group("Loading").Fill().Hidden();
-        mask.Shade(Palette.Night.WithAlpha(0.35f));
-        mask.Text("Preview_Loading", TextLook.Subheading)
-            .Centered()
-            .OneLine()
-            .At(Alignment.MiddleCenter, 0, 0, 400, 40);
-        return mask;
     }
 
     static SceneObject Compare(Panel panel, NVUIWindowPVPTask window)

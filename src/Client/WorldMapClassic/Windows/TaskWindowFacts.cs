@@ -1,0 +1,55 @@
+namespace Client.WorldMapClassic.Windows;
+
+/// <summary>What the first map's two dispatch windows show alike: the money a win pays, and the weather with its bans.</summary>
+static class TaskWindowFacts
+{
+    public const int BanSlots = 12;
+
+    /// <summary>The defence effect that raises the money of every win.</summary>
+    const int DefenceEffectBonus = 2;
+
+    static Conf Tables => Conf.GetInstance();
+
+    static string Text(string id) => Language.GetInstance().GetText(id);
+
+    /// <summary>The money, raised by the player's defence effect when that is the money bonus; whole coins, rounded down.</summary>
+    public static int WithDefenceBonus(int money)
+    {
+        var player = DataCenter.GetInstance().GetDataSave().player;
+        if (
+            player.defenceEffectId == DefenceEffectBonus
+            && Tables.ShelterTaskDefenceEffect.IndexDefenceEffectId.Find(DefenceEffectBonus) is { } bonus
+        )
+            return (int)(money * (1 + bonus.DefenceValue / 100f));
+        return money;
+    }
+
+    /// <summary>
+    /// The weather's icon, name and description and the first twelve units it bans. Every slot is hidden first, so
+    /// nothing of an earlier fill stays; an unknown weather leaves the row empty.
+    /// </summary>
+    public static void ShowWeather(string weatherId, Image icon, Label description, Label name, Image[] bans)
+    {
+        foreach (var ban in bans.Take(BanSlots))
+        {
+            ban.Enabled = false;
+            ban.SceneObject.SetActive(false);
+        }
+        if (Tables.ShelterTaskWeatherEffect.IndexWeatherEffectId.Find(weatherId) is not { } weather)
+        {
+            (icon.Sprite, description.Text, name.Text) = (null, "", "");
+            return;
+        }
+        icon.Sprite = WidgetManager.Instance.GetWidget(weather.WeatherEffectId);
+        description.Text = Text(weather.DescId);
+        name.Text = "(" + Text(weatherId + "_name") + ")";
+        for (int i = 0; i < BanSlots && i < bans.Length && i < weather.BanUnitId.Length; i++)
+        {
+            if (Tables.UnitInfo.FindById(weather.BanUnitId[i]) is not { } unit)
+                continue;
+            bans[i].Sprite = WidgetManager.Instance.GetWidget(unit.UnitTag + "_01");
+            bans[i].Enabled = true;
+            bans[i].SceneObject.SetActive(true);
+        }
+    }
+}
