@@ -157,6 +157,54 @@ public sealed class ResultScreenTests : InterfaceTest
     [Fact]
     public void Short_bars_grade_c_rather_than_fail() => Assert.Equal(Grade.C, Grades.AtLeast(10, [50]));
 
+    [Fact]
+    public void The_reward_screen_signs_gains_only_on_success_and_lights_the_stars_of_done_tasks()
+    {
+        var screen = Screen<GameUISettlement2>(ClassicResult.Reward);
+        string Text(string path) => screen.SceneObject.Find(path)!.GetComponent<Label>()!.Text;
+        screen.InitResult(
+            new()
+            {
+                ["Result"] = "2",
+                ["Exp"] = "3",
+                ["CombatPower"] = "5",
+            },
+            pve: false
+        );
+        Assert.Equal(("+3", "5"), (Text("MissionFailed/Image_EXP/Text"), Text("MissionFailed/Image_Medal/Text")));
+
+        screen.InitResult(
+            new()
+            {
+                ["Result"] = "1",
+                ["Exp"] = "3",
+                ["CombatPower"] = "5",
+                ["Money"] = "7",
+                ["BoxTask1"] = "1",
+                ["BoxTask2"] = "0",
+                ["BoxTask3"] = "1",
+            },
+            pve: false
+        );
+        var gains = screen.SceneObject.Find("MissionComplete")!;
+        Assert.Equal(
+            ["+3", "+5", "+7"],
+            [
+                Text("MissionComplete/Image_EXP/Text_EXP"),
+                Text("MissionComplete/Image_Medal/Text_EXP"),
+                Text("MissionComplete/Image_Money/Text_EXP"),
+            ]
+        );
+        screen.HandleUISettlementMCAniEnd(new UIMessage(EUIMessageID.UISettlementMCAniEnd, null));
+        var page = gains.Find("Page2")!;
+        Assert.True(page.ActiveSelf);
+        Assert.Equal([true, false, true], [.. new[] { 1, 2, 3 }.Select(i => page.Find($"Image{i}_Light")!.ActiveSelf)]);
+        Assert.Equal(
+            [true, false, true],
+            [.. new[] { 1, 2, 3 }.Select(i => page.Find($"Text_Title{i}/Image")!.GetComponent<Image>()!.Enabled)]
+        );
+    }
+
     [Theory]
     [InlineData(7, null, "bg_djshuzi_07")]
     [InlineData(42, "bg_djshuzi_04", "bg_djshuzi_02")]

@@ -19,7 +19,9 @@ public sealed partial class GameUISettlement1
         CompletePage2_BuleprintContent = Node(CompletePage2, "BuleprintContent");
         CompletePage1_AdvancedRew = Node(CompletePage1, "Task_AdvancedReward");
         Comp_TransDestroyRewardRes = Node(CompletePage1, "DestroyRewardRes");
-        Complete_Gains = RewardTexts.Bind(CompletePage1);
+        Complete_ExpText = Bind<Label>(CompletePage1, "Image_EXP/Text_EXP");
+        Complete_MedalText = Bind<Label>(CompletePage1, "Image_Medal/Text_EXP");
+        Complete_MoneyText = Bind<Label>(CompletePage1, "Image_Money/Text_EXP");
         Complete_RewardExpText = Bind<Label>(CompletePage1, "Task_NormalReward/Text_Normal_EXP");
         Complete_RewardDesText = Bind<Label>(CompletePage1, "Task_NormalReward/Text_NormalRewardDes");
         Complete_ADRewardExpText = Bind<Label>(CompletePage1, "Task_AdvancedReward/Text_Normal_EXP");

@@ -30,7 +30,9 @@ public sealed partial class GameUISettlement1 : SceneComponent
     SceneObject CompletePage2_BuleprintContent = null!;
     SceneObject CompletePage1_AdvancedRew = null!;
     SceneObject Comp_TransDestroyRewardRes = null!;
-    RewardTexts Complete_Gains = null!;
+    Label Complete_ExpText = null!;
+    Label Complete_MedalText = null!;
+    Label Complete_MoneyText = null!;
     Label Complete_RewardExpText = null!;
     Label Complete_RewardDesText = null!;
     Label Complete_ADRewardExpText = null!;
@@ -102,7 +104,7 @@ public sealed partial class GameUISettlement1 : SceneComponent
         CompletePage2.SetActive(false);
         MissionFailed.SetActive(false);
         CompletePage1_AdvancedRew.SetActive(AdvRewardTaskId != -1);
-        Complete_Gains.ShowGains(amounts);
+        ShowGains(amounts, Complete_ExpText, Complete_MedalText, Complete_MoneyText);
         Complete_RewardExpText.Text = Signed(NormalRewardTaskNum);
         Complete_ADRewardExpText.Text = Signed(AdvRewardTaskNum);
     }

@@ -34,13 +34,30 @@ public sealed partial class GameUISettlement2 : UIEntity
     SceneObject CompletePage2 = null!;
     SceneObject CompletePage3 = null!;
     SceneObject Complete_TitleImage = null!;
-    RewardTexts Complete_Gains = null!;
-    Image[] Complete_EliteIcon = [];
-    Label[] Complete_EliteText = [];
-    Image[] Complete_EliteImage = [];
-    Image[] Complete_BattleRateImage = [];
-    Image[] Complete_BattleRateStar = [];
-    Image[] Complete_BattleRateStarLight = [];
+    SceneObject Complete_ExpObject = null!;
+    SceneObject Complete_MedalObject = null!;
+    SceneObject Complete_MoneyObject = null!;
+    Label Complete_ExpText = null!;
+    Label Complete_MedalText = null!;
+    Label Complete_MoneyText = null!;
+    Image Complete_Elite1Icon = null!;
+    Label Complete_Elite1Text = null!;
+    Image Complete_Elite1Image = null!;
+    Image Complete_Elite2Icon = null!;
+    Label Complete_Elite2Text = null!;
+    Image Complete_Elite2Image = null!;
+    Image Complete_Elite3Icon = null!;
+    Label Complete_Elite3Text = null!;
+    Image Complete_Elite3Image = null!;
+    Image Complete_BattleRateImage1 = null!;
+    Image Complete_BattleRateImage2 = null!;
+    Image Complete_BattleRateImage3 = null!;
+    Image Complete_BattleRateStar1 = null!;
+    Image Complete_BattleRateStar2 = null!;
+    Image Complete_BattleRateStar3 = null!;
+    Image Complete_BattleRateStarLight1 = null!;
+    Image Complete_BattleRateStarLight2 = null!;
+    Image Complete_BattleRateStarLight3 = null!;
     SceneObject MissionFailed = null!;
     Label Failure_ExpText = null!;
     Label Failure_MedalText = null!;
@@ -50,6 +67,22 @@ public sealed partial class GameUISettlement2 : UIEntity
     bool bound;
 
     public int Result => amounts.ResultValue;
+
+    /// <summary>The three rows of elite tasks on the first page: medal icon, name and completed mark.</summary>
+    (Image Icon, Label Text, Image Done)[] EliteRowViews =>
+        [
+            (Complete_Elite1Icon, Complete_Elite1Text, Complete_Elite1Image),
+            (Complete_Elite2Icon, Complete_Elite2Text, Complete_Elite2Image),
+            (Complete_Elite3Icon, Complete_Elite3Text, Complete_Elite3Image),
+        ];
+
+    /// <summary>The three battle tasks on the second page: completed mark and lit star.</summary>
+    (Image Done, Image Light)[] BattleRates =>
+        [
+            (Complete_BattleRateImage1, Complete_BattleRateStarLight1),
+            (Complete_BattleRateImage2, Complete_BattleRateStarLight2),
+            (Complete_BattleRateImage3, Complete_BattleRateStarLight3),
+        ];
 
     public int PreviousLevel => preLv;
 
@@ -153,7 +186,7 @@ public sealed partial class GameUISettlement2 : UIEntity
     {
         MissionComplete.SetActive(true);
         MissionFailed.SetActive(false);
-        Complete_Gains.ShowGains(amounts);
+        ShowGains(amounts, Complete_ExpText, Complete_MedalText, Complete_MoneyText);
     }
 
     public void ShowFailure()
@@ -199,31 +232,35 @@ public sealed partial class GameUISettlement2 : UIEntity
 
     public void ShowSuccessPage1()
     {
-        foreach (var icon in Complete_EliteIcon)
-            icon.SceneObject.SetActive(false);
+        var rows = EliteRowViews;
+        foreach (var row in rows)
+            row.Icon.SceneObject.SetActive(false);
         for (int i = 0; i < Math.Min(EliteRows, PvPEliteTaskList.Count); i++)
         {
             var task = PvPEliteTaskList[i];
-            if (Conf.GetInstance().PvPRewardTask.IndexTaskId.Find(task.TaskId) is not { } row)
+            if (Conf.GetInstance().PvPRewardTask.IndexTaskId.Find(task.TaskId) is not { } item)
             {
                 AppLog.Error($"PVP ID={task.TaskId}, PvPRewardTaskItem=NULL!");
                 continue;
             }
-            Complete_EliteIcon[i].SceneObject.SetActive(true);
-            Complete_EliteText[i].Text = $"{i + 1}." + Language.GetInstance().GetText(row.NameId);
-            Complete_EliteIcon[i].Sprite = WidgetManager.Instance.GetWidget(GetEliteIconNameByExp(row.Exp));
-            Complete_EliteIcon[i].SetNativeSize();
-            Complete_EliteImage[i].Enabled = task.Completed;
+            var (icon, text, done) = rows[i];
+            icon.SceneObject.SetActive(true);
+            text.Text = $"{i + 1}." + Language.GetInstance().GetText(item.NameId);
+            icon.Sprite = WidgetManager.Instance.GetWidget(GetEliteIconNameByExp(item.Exp));
+            icon.SetNativeSize();
+            done.Enabled = task.Completed;
         }
     }
 
     public void ShowSuccessPage2()
     {
+        var rates = BattleRates;
         for (int i = 0; i < SettlementBattleRate.Length; i++)
         {
-            Complete_BattleRateImage[i].Enabled = SettlementBattleRate[i];
-            Complete_BattleRateStarLight[i].Enabled = SettlementBattleRate[i];
-            Complete_BattleRateStarLight[i].SceneObject.SetActive(SettlementBattleRate[i]);
+            var (done, light) = rates[i];
+            done.Enabled = SettlementBattleRate[i];
+            light.Enabled = SettlementBattleRate[i];
+            light.SceneObject.SetActive(SettlementBattleRate[i]);
         }
         if (IsPvE)
             OpenChest();

@@ -60,9 +60,15 @@ public sealed partial class GameUISettlement3
         Complete_PVP_Self_NameText = Bind<Label>(panel, "SelfPlayerInfo/Text_Name");
         Complete_PVP_Enemy_LVText = Bind<Label>(panel, "EnemyPlayerInfo/Text_LV");
         Complete_PVP_Enemy_NameText = Bind<Label>(panel, "EnemyPlayerInfo/Text_Name");
-        Complete_PVP_Gains = RewardTexts.Bind(panel, medalText: "Text_Medal", moneyText: "Text_Money");
-        Complete_PVP_BoxTaskText = [.. Tasks(panel).Select(task => Bind<Label>(panel, task + "/Text"))];
-        Complete_PVP_BoxTaskImage = [.. Tasks(panel).Select(task => Bind<Image>(panel, task + "/Image_Comp"))];
+        Complete_PVP_Reward_MedalText = Bind<Label>(panel, "Image_Medal/Text_Medal");
+        Complete_PVP_Reward_ExpText = Bind<Label>(panel, "Image_EXP/Text_EXP");
+        Complete_PVP_Reward_MoneyText = Bind<Label>(panel, "Image_Money/Text_Money");
+        Complete_PVP_BoxTask1Text = Bind<Label>(panel, "Image_Task1/Text");
+        Complete_PVP_BoxTask1Image = Bind<Image>(panel, "Image_Task1/Image_Comp");
+        Complete_PVP_BoxTask2Text = Bind<Label>(panel, "Image_Task2/Text");
+        Complete_PVP_BoxTask2Image = Bind<Image>(panel, "Image_Task2/Image_Comp");
+        Complete_PVP_BoxTask3Text = Bind<Label>(panel, "Image_Task3/Text");
+        Complete_PVP_BoxTask3Image = Bind<Image>(panel, "Image_Task3/Image_Comp");
         Complete_PVP_EliteInfoObj = Node(panel, "EliteInfo");
         Complete_PVP_EliteImg = Bind<Image>(panel, "EliteInfo/Image_Elite/Image_Comp");
         Complete_PVP_EliteNameText = Bind<Label>(panel, "EliteInfo/Image_Elite/Text");
@@ -74,10 +80,12 @@ public sealed partial class GameUISettlement3
         var panel = Complete_PVE;
         Complete_PVE_Reward_ExpText = Bind<Label>(panel, "Image_EXP/Text_EXP");
         Complete_PVE_Reward_MoneyText = Bind<Label>(panel, "Image_Money/Text_Money");
-        Complete_PVE_BoxTaskText = [.. Tasks(panel).Select(task => Bind<Label>(panel, task + "/Text"))];
-        Complete_PVE_BoxTaskImage = [.. Tasks(panel).Select(task => Bind<Image>(panel, task + "/Image_Comp"))];
+        Complete_PVE_BoxTask1Text = Bind<Label>(panel, "Image_Task1/Text");
+        Complete_PVE_BoxTask1Image = Bind<Image>(panel, "Image_Task1/Image_Comp");
+        Complete_PVE_BoxTask2Text = Bind<Label>(panel, "Image_Task2/Text");
+        Complete_PVE_BoxTask2Image = Bind<Image>(panel, "Image_Task2/Image_Comp");
+        Complete_PVE_BoxTask3Text = Bind<Label>(panel, "Image_Task3/Text");
+        Complete_PVE_BoxTask3Image = Bind<Image>(panel, "Image_Task3/Image_Comp");
         Complete_PVE_RewardText = Bind<Label>(panel, "Text_Reward");
     }
-
-    static IEnumerable<string> Tasks(SceneObject panel) => ["Image_Task1", "Image_Task2", "Image_Task3"];
 }

@@ -23,10 +23,11 @@ public sealed partial class GameUISettlement3
         }
         MissionComplete_PVE.Enabled = false;
         MissionComplete_PVE.SceneObject.SetActive(false);
+        var rows = PvPTaskRows;
         for (int i = 0; i < LastTaskRow; i++)
         {
-            Complete_PVP_BoxTaskText[i].Text = Language.GetInstance().GetText(BoxTaskKeys[i]);
-            Complete_PVP_BoxTaskImage[i].Enabled = MainTaskList.ElementAtOrDefault(i)?.Completed == true;
+            rows[i].Text.Text = Language.GetInstance().GetText(BoxTaskKeys[i]);
+            rows[i].Done.Enabled = MainTaskList.ElementAtOrDefault(i)?.Completed == true;
         }
         Complete_PVP_EliteInfoObj.SetActive(EliteType == 1);
         if (PvPEliteTaskList is [var elite, ..])
@@ -40,7 +41,7 @@ public sealed partial class GameUISettlement3
             else
                 AppLog.Error($"PVP ID={elite.TaskId}, PvPRewardTaskItem=NULL!");
         }
-        Complete_PVP_Gains.ShowGains(amounts);
+        ShowGains(amounts, Complete_PVP_Reward_ExpText, Complete_PVP_Reward_MedalText, Complete_PVP_Reward_MoneyText);
         (Complete_PVP_Self_LVText.Text, Complete_PVP_Self_NameText.Text) = (StrSelfLV, StrSelfName);
         (Complete_PVP_Enemy_LVText.Text, Complete_PVP_Enemy_NameText.Text) = (StrEenemyLV, StrEnemyName);
         LoadBoxEntity();
@@ -223,8 +224,7 @@ public sealed partial class GameUISettlement3
 
     void TaskRow(int index, MainTask? task)
     {
-        var text = Complete_PVE_BoxTaskText[index];
-        var mark = Complete_PVE_BoxTaskImage[index];
+        var (text, mark) = PvETaskRows[index];
         text.SceneObject.Parent?.SetActive(task is not null);
         (text.Enabled, mark.Enabled) = (task is not null, task?.Completed == true);
         if (task is not null)

@@ -86,17 +86,27 @@ public sealed partial class GameUISettlement3 : UIEntity
     Label Complete_PVP_Self_NameText = null!;
     Label Complete_PVP_Enemy_LVText = null!;
     Label Complete_PVP_Enemy_NameText = null!;
-    RewardTexts Complete_PVP_Gains = null!;
-    Label[] Complete_PVP_BoxTaskText = [];
-    Image[] Complete_PVP_BoxTaskImage = [];
+    Label Complete_PVP_Reward_MedalText = null!;
+    Label Complete_PVP_Reward_ExpText = null!;
+    Label Complete_PVP_Reward_MoneyText = null!;
+    Label Complete_PVP_BoxTask1Text = null!;
+    Image Complete_PVP_BoxTask1Image = null!;
+    Label Complete_PVP_BoxTask2Text = null!;
+    Image Complete_PVP_BoxTask2Image = null!;
+    Label Complete_PVP_BoxTask3Text = null!;
+    Image Complete_PVP_BoxTask3Image = null!;
     SceneObject Complete_PVP_EliteInfoObj = null!;
     Image Complete_PVP_EliteImg = null!;
     Label Complete_PVP_EliteNameText = null!;
     Label Complete_PVP_EliteNumText = null!;
     Label Complete_PVE_Reward_ExpText = null!;
     Label Complete_PVE_Reward_MoneyText = null!;
-    Label[] Complete_PVE_BoxTaskText = [];
-    Image[] Complete_PVE_BoxTaskImage = [];
+    Label Complete_PVE_BoxTask1Text = null!;
+    Image Complete_PVE_BoxTask1Image = null!;
+    Label Complete_PVE_BoxTask2Text = null!;
+    Image Complete_PVE_BoxTask2Image = null!;
+    Label Complete_PVE_BoxTask3Text = null!;
+    Image Complete_PVE_BoxTask3Image = null!;
     Label Complete_PVE_RewardText = null!;
     Label Failed_PVP_Self_LVText = null!;
     Label Failed_PVP_Self_NameText = null!;
@@ -116,6 +126,22 @@ public sealed partial class GameUISettlement3 : UIEntity
     public int Result => amounts.ResultValue;
 
     public IReadOnlyList<MainTask> MainTasks => MainTaskList;
+
+    /// <summary>The three task rows of the success against a player: name and completed mark.</summary>
+    (Label Text, Image Done)[] PvPTaskRows =>
+        [
+            (Complete_PVP_BoxTask1Text, Complete_PVP_BoxTask1Image),
+            (Complete_PVP_BoxTask2Text, Complete_PVP_BoxTask2Image),
+            (Complete_PVP_BoxTask3Text, Complete_PVP_BoxTask3Image),
+        ];
+
+    /// <summary>The three task rows of the campaign's success.</summary>
+    (Label Text, Image Done)[] PvETaskRows =>
+        [
+            (Complete_PVE_BoxTask1Text, Complete_PVE_BoxTask1Image),
+            (Complete_PVE_BoxTask2Text, Complete_PVE_BoxTask2Image),
+            (Complete_PVE_BoxTask3Text, Complete_PVE_BoxTask3Image),
+        ];
 
     public IReadOnlyList<GameUIUnitKillInfo> SelfKillRows => SelfStatisticsKillInfos;
 

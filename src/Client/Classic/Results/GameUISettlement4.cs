@@ -44,8 +44,14 @@ public sealed partial class GameUISettlement4 : UIEntity
     SceneObject objPvPVictory = null!;
     Label textPvPVictoryMedalNum = null!;
     Label textPvPVictoryExpNum = null!;
-    Label[] textPvPVictoryCondResult = [];
-    SceneObject[] transPvPVictoryCondEva = [];
+    Label textPvPVictoryCondResult1 = null!;
+    Label textPvPVictoryCondResult2 = null!;
+    Label textPvPVictoryCondResult3 = null!;
+    Label textPvPVictoryCondResult4 = null!;
+    SceneObject transPvPVictoryCondEva1 = null!;
+    SceneObject transPvPVictoryCondEva2 = null!;
+    SceneObject transPvPVictoryCondEva3 = null!;
+    SceneObject transPvPVictoryCondEva4 = null!;
     SceneObject transPvPVictoryTotalEva = null!;
     SceneObject objPvPDefeat = null!;
     Label textPvPFail = null!;
@@ -61,7 +67,11 @@ public sealed partial class GameUISettlement4 : UIEntity
     public string TotalMark => bagBG.Sprite?.Name ?? "";
 
     /// <summary>The mark of each condition as it was given: S, A, B or C.</summary>
-    public IReadOnlyList<string> Marks => [.. transPvPVictoryCondEva.Select(MarkUnder)];
+    public IReadOnlyList<string> Marks => [.. MarkPlaces.Select(MarkUnder)];
+
+    /// <summary>Where the badges of time, preservation, destruction and flank attacks go, in that order.</summary>
+    SceneObject[] MarkPlaces =>
+        [transPvPVictoryCondEva1, transPvPVictoryCondEva2, transPvPVictoryCondEva3, transPvPVictoryCondEva4];
 
     public bool HasChest => CurChestObjectAniCmp is not null;
 
@@ -100,17 +110,17 @@ public sealed partial class GameUISettlement4 : UIEntity
 
         int lost = (int)(playerDestory * 100);
         int destroyed = (int)(enemyDestory * 100);
-        textPvPVictoryCondResult[0].Text = $"{(int)(second / (float)SecondsPerMinute)}:{second % SecondsPerMinute}";
-        textPvPVictoryCondResult[1].Text = Plain(lost);
-        textPvPVictoryCondResult[2].Text = Plain(destroyed);
-        textPvPVictoryCondResult[3].Text = Plain(sideAndBackCount);
+        textPvPVictoryCondResult1.Text = $"{(int)(second / (float)SecondsPerMinute)}:{second % SecondsPerMinute}";
+        textPvPVictoryCondResult2.Text = Plain(lost);
+        textPvPVictoryCondResult3.Text = Plain(destroyed);
+        textPvPVictoryCondResult4.Text = Plain(sideAndBackCount);
 
         var bar = EvaluationThresholds.For(pve, chapterId, levelId);
         int points =
-            Mark(0, Grades.AtMost(second, bar.Time))
-            + Mark(1, Grades.AtMost(lost, bar.Preservation))
-            + Mark(2, Grades.AtLeast(destroyed, bar.Destruction))
-            + Mark(3, Grades.AtLeast(sideAndBackCount, bar.Flanks));
+            Mark(transPvPVictoryCondEva1, Grades.AtMost(second, bar.Time))
+            + Mark(transPvPVictoryCondEva2, Grades.AtMost(lost, bar.Preservation))
+            + Mark(transPvPVictoryCondEva3, Grades.AtLeast(destroyed, bar.Destruction))
+            + Mark(transPvPVictoryCondEva4, Grades.AtLeast(sideAndBackCount, bar.Flanks));
         bagBG.Sprite = WidgetManager.Instance.GetWidget(
             points >= bar.Sum[0] ? "bg_Sji_01"
             : points >= bar.Sum[1] ? "bg_Aji_01"
@@ -242,9 +252,9 @@ public sealed partial class GameUISettlement4 : UIEntity
     }
 
     /// <summary>Puts the condition's badge in its place and gives its points.</summary>
-    int Mark(int condition, Grade grade)
+    int Mark(SceneObject place, Grade grade)
     {
-        LoadSmallEvalue(transPvPVictoryCondEva[condition], BadgeName + grade);
+        LoadSmallEvalue(place, BadgeName + grade);
         return 4 - (int)grade;
     }
 

@@ -31,6 +31,14 @@ static class ResultParameters
 
     public static string Signed(int value) => "+" + value.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>The experience, medals and money gained, each with its sign.</summary>
+    public static void ShowGains(SettlementAmounts amounts, Label exp, Label medals, Label money)
+    {
+        exp.Text = Signed(amounts.ExpNum);
+        medals.Text = Signed(amounts.MedalNum);
+        money.Text = Signed(amounts.MoneyNum);
+    }
+
     public static string Plain(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A child at a path of names, or an error that names the template's missing part.</summary>

@@ -62,22 +62,22 @@ public static class CircleUnion
     }
 
     /// <summary>Fills each circle's outline points and flag, pair by pair in order.</summary>
-    public static void FindOuterPoints(IReadOnlyList<UnionCircle> circles)
+    public static void FindOuterPoints(IReadOnlyList<UnionCircle> circleVisionList1)
     {
-        for (int i = 0; i < circles.Count; i++)
-        for (int j = i + 1; j < circles.Count; j++)
+        for (int i = 0; i < circleVisionList1.Count; i++)
+        for (int j = i + 1; j < circleVisionList1.Count; j++)
         {
-            if (FindCircleCircleIntersections(circles[i], circles[j], out var p1, out var p2) != 2)
+            if (FindCircleCircleIntersections(circleVisionList1[i], circleVisionList1[j], out var p1, out var p2) != 2)
                 continue;
             foreach (var point in (ReadOnlySpan<Vector2>)[p1, p2])
             {
-                bool outer = IsOuterPoint(point, circles, i, j);
+                bool outer = IsOuterPoint(point, circleVisionList1, i, j);
                 if (outer)
                 {
-                    circles[i].OuterPoints.Add(point);
-                    circles[j].OuterPoints.Add(point);
+                    circleVisionList1[i].OuterPoints.Add(point);
+                    circleVisionList1[j].OuterPoints.Add(point);
                 }
-                circles[i].nulPointsIsOuter = circles[j].nulPointsIsOuter = !outer;
+                circleVisionList1[i].nulPointsIsOuter = circleVisionList1[j].nulPointsIsOuter = !outer;
             }
         }
     }
@@ -104,20 +104,20 @@ public static class CircleUnion
 
     /// <summary>The arc of circle <paramref name="index"/> from one outline point clockwise to the next.</summary>
     public static UnionArc SubVision(
-        IReadOnlyList<UnionCircle> circles,
+        IReadOnlyList<UnionCircle> circleVisionList,
         int index,
         int part,
         Vector2 vOuterP1,
         Vector2 vOuterP2
     )
     {
-        var center = circles[index].Center;
+        var center = circleVisionList[index].Center;
         var (v1, v2) = (vOuterP1 - center, vOuterP2 - center);
         bool clockwise = CrossValueY(v1, v2) > 0;
         float between = Degrees(v1, v2);
         // One degree past the first point on the shorter way to the second.
         var probe = center + Turn(v1, clockwise ? ProbeDegrees : -ProbeDegrees);
-        bool onOutline = IsOuterPoint(probe, circles, index);
+        bool onOutline = IsOuterPoint(probe, circleVisionList, index);
         float degree = clockwise ? between : UnionArc.WholeCircle - between;
         // When the probe tested the other, shorter arc, its answer is the opposite of this arc's.
         return new(index, part, degree, v2, Covered: onOutline != clockwise);
