@@ -29,11 +29,19 @@ sealed class MomentSampler : IDisposable
     /// <summary>Ground units a second that a team must cover to count as moving.</summary>
     const float Stirring = 0.05f;
 
-    /// <summary>
-    /// Guns reload for seconds between shots, and the fight goes on meanwhile. A team that halts to open fire waits
-    /// its weapon's start and a whole reload before its first shot, and is in the fight from the halt.
-    /// </summary>
+    /// <summary>Guns reload for seconds between shots, and the fight goes on meanwhile.</summary>
     const int FightFrames = 3 * FramesPerSecond;
+
+    /// <summary>
+    /// A team that halts to open fire waits its weapon's start, a spread of up to this many seconds, and a whole
+    /// reload, drawn up to a tenth longer, before its first shot: a slow gun stands aimed for five seconds and more.
+    /// </summary>
+    const float StartSpreadSeconds = 1;
+
+    const float ReloadSpread = 1.1f;
+
+    /// <summary>The longest a shell takes to reach its target across the field.</summary>
+    const float FlightSeconds = 1;
 
     /// <summary>A wreck still holds the eye for a moment.</summary>
     const int FallFrames = FramesPerSecond;
@@ -57,10 +65,12 @@ sealed class MomentSampler : IDisposable
     /// <summary>Frames stepped while a battle was on the screen.</summary>
     int frames;
     int lastHit = -FightFrames - 1;
-    int lastHalt = -FightFrames - 1;
     int lastFall = -FallFrames - 1;
     int lastTickChange = -FramesPerSecond - 1;
     int lastTick = -1;
+
+    /// <summary>The battle's tick by which every team that has halted to open fire has had its first shot land.</summary>
+    int aimedUntilTick = -1;
     int? deadSince;
     string last = "";
 
@@ -166,7 +176,7 @@ sealed class MomentSampler : IDisposable
         if (tick != lastTick)
             (lastTick, lastTickChange) = (tick, frames);
         bool running = tick >= 0 && frames - lastTickChange <= FramesPerSecond && Clock.TimeScale > 0;
-        var (moved, hit, fell, halted) = (0, 0, 0, 0);
+        var (moved, hit, fell) = (0, 0, 0);
         var now = BattleTeams.Snapshot.GetTeams();
         foreach (var (id, team) in now)
         {
@@ -182,7 +192,8 @@ sealed class MomentSampler : IDisposable
                 moved += stirs && !team.IsDeath() ? 1 : 0;
                 hit += state.Health < before.Health ? 1 : 0;
                 fell += state.Health <= 0 && before.Health > 0 ? 1 : 0;
-                halted += state.Attacking && !before.Attacking && !team.IsDeath() ? 1 : 0;
+                if (state.Attacking && !before.Attacking && !team.IsDeath())
+                    aimedUntilTick = Math.Max(aimedUntilTick, tick + FirstShotTicks(team));
             }
             teams[id] = state;
         }
@@ -192,14 +203,27 @@ sealed class MomentSampler : IDisposable
             lastHit = frames;
         if (fell > 0)
             lastFall = frames;
-        if (halted > 0)
-            lastHalt = frames;
-        bool fighting = frames - Math.Max(lastHit, lastHalt) <= FightFrames && BothSidesStand();
+        bool fighting = (frames - lastHit <= FightFrames || tick <= aimedUntilTick) && BothSidesStand();
         bool burning = frames - lastFall <= FallFrames;
         if (!running || (moved == 0 && !fighting && !burning))
             return null;
         string[] parts = [moved > 0 ? $"{moved} moving" : "", fighting ? "fighting" : "", burning ? "a team fell" : ""];
         return string.Join(", ", parts.Where(part => part.Length > 0));
+    }
+
+    /// <summary>
+    /// The battle's ticks from a halt to the latest at which the team's first shot lands, and no fewer than a fight
+    /// allows between two hits.
+    /// </summary>
+    static int FirstShotTicks(Team team)
+    {
+        float seconds = (float)FightFrames / FramesPerSecond;
+        if (team.GetCurrentTeamWeapon()?.WeaponConfig is { } weapon)
+            seconds = MathF.Max(
+                seconds,
+                weapon.AttackStartTime + StartSpreadSeconds + weapon.AttackInterval * ReloadSpread + FlightSeconds
+            );
+        return (int)MathF.Ceiling(seconds / TimeManager.DeltaTime);
     }
 
     /// <summary>A fight goes on only while the battle does and each side has a team left.</summary>
