@@ -25,11 +25,11 @@ static class GuideSeries
     sealed record Page(string Text, Pop Kind, SceneObject? Part, params SceneObject[] Named);
 
     /// <summary>The first level's lesson: the field, the objective, the rewards, then the battle button.</summary>
-    public static NewbieGuideManager1 FirstLevel(NVUIWindowPVETask window, Panel root, UIRect room, UIRect[] clear) =>
+    public static NewbieGuideManager1 FirstLevel(NVUIWindowPVETask window, Panel root, UIRect room) =>
         Add(
             root,
             room,
-            clear,
+            InSight(window.m_pveTaskPanel, room, window.BanBattleText.SceneObject),
             "GuideFirstLevel",
             new("Guide_Series_Field", Pop.Troops, null, window.rtImgMap.SceneObject),
             new(
@@ -49,27 +49,42 @@ static class GuideSeries
         );
 
     /// <summary>The chapter's last level: the weather that bans some troops, and the stronghold.</summary>
-    public static NewbieGuideManager1 LastLevel(NVUIWindowPVETask window, Panel root, UIRect room, UIRect[] clear) =>
+    public static NewbieGuideManager1 LastLevel(NVUIWindowPVETask window, Panel root, UIRect room) =>
         Add(
             root,
             room,
-            clear,
+            InSight(window.m_pveTaskPanel, room, window.BanBattleText.SceneObject),
             "GuideLastLevel",
             new("Guide_Series_Weather", Pop.Bans, null, window.rtWeatherDetail.SceneObject),
             new("Guide_Series_Stronghold", Pop.Troops, null, window.rtImgMap.SceneObject)
         );
 
     /// <summary>The first raid: the enemy's base, what a win takes and brings, then the attack button.</summary>
-    public static NewbieGuideManager1 FirstRaid(NVUIWindowPVPTask window, Panel root, UIRect room, UIRect[] clear) =>
+    public static NewbieGuideManager1 FirstRaid(NVUIWindowPVPTask window, Panel root, UIRect room) =>
         Add(
             root,
             room,
-            clear,
+            InSight(window.m_pvpTaskPanel, room, window.ShelterTaskIdText.SceneObject),
             "GuideFirstRaid",
             new("Guide_Series_Base", Pop.Troops, null, window.rtImgMap.SceneObject),
             new("Guide_Series_Loot", Pop.Part, window.textCash.SceneObject.Parent, Line(window.textCash)),
             new("Guide_Series_Attack", Pop.Part, window.m_btnBattle.SceneObject, window.m_btnBattle.SceneObject)
         );
+
+    /// <summary>
+    /// What a page's card must leave in sight unless the page names it: the window's title and close button, each line
+    /// of its facts, its map and its buttons.
+    /// </summary>
+    static UIRect[] InSight(SceneObject panel, UIRect frame, params SceneObject[] more) =>
+        [
+            .. frame
+                .SceneObject.Children.Where(part => part.Name is "Title" or "Close")
+                .Select(part => part.GetUIRect()),
+            .. panel.Find("Facts")!.Children.Select(row => row.GetUIRect()),
+            panel.Find("ImgMap")!.GetUIRect(),
+            .. panel.Find("Buttons")!.Children.Select(button => button.GetUIRect()),
+            .. more.Select(part => part.GetUIRect()),
+        ];
 
     /// <summary>A fact's whole line, or a reward's group: the figure's row is the label's parent, the line above it.</summary>
     static SceneObject Line(Label figure) => figure.SceneObject.Parent!.Parent!;

@@ -70,9 +70,8 @@ public sealed class DispatchWindows : Feature
         (window.objBoxInfo, window.rtBoxInfoContent, var boxClose) = BoxInfo(panel);
         boxClose.OnClick.Bind(window.OnClickBoxClose);
         window.m_canvasMaskPanel = Mask(root);
-        var clear = InSight(frame, facts, buttons, window.rtImgMap, window.BanBattleText.SceneObject);
-        window.newbieManager1_1 = Guide.GuideSeries.FirstLevel(window, root, frame.Rect, clear);
-        window.newbieManager1_6 = Guide.GuideSeries.LastLevel(window, root, frame.Rect, clear);
+        window.newbieManager1_1 = Guide.GuideSeries.FirstLevel(window, root, frame.Rect);
+        window.newbieManager1_6 = Guide.GuideSeries.LastLevel(window, root, frame.Rect);
         root.Object.SetActive(false);
     }
 
@@ -135,23 +134,9 @@ public sealed class DispatchWindows : Feature
         window.objPvPRewardCompare = Compare(panel, window);
         window.pvpmoneyDesc = MoneyDesc(panel);
         window.m_canvasMaskPanel = Mask(root);
-        var clear = InSight(frame, facts, buttons, window.rtImgMap, window.ShelterTaskIdText.SceneObject);
-        window.newbieManagerPvP = Guide.GuideSeries.FirstRaid(window, root, frame.Rect, clear);
+        window.newbieManagerPvP = Guide.GuideSeries.FirstRaid(window, root, frame.Rect);
         root.Object.SetActive(false);
     }
-
-    /// <summary>What a lesson's card must leave in sight unless its page names it: the title, the facts and the buttons.</summary>
-    static UIRect[] InSight(Panel frame, Panel facts, Panel buttons, UIRect map, params SceneObject[] more) =>
-        [
-            frame.Object.Find("Title")!.GetUIRect(),
-            .. frame
-                .Object.Children.Where(part => part.GetComponent<Button>() is not null)
-                .Select(part => part.GetUIRect()),
-            .. facts.Object.Children.Select(row => row.GetUIRect()),
-            map,
-            .. buttons.Object.Children.Select(button => button.GetUIRect()),
-            .. more.Select(part => part.GetUIRect()),
-        ];
 
     static Label MapCaption(Panel panel) =>
         panel
