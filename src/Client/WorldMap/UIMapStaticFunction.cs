@@ -15,7 +15,10 @@ public static class UIMapStaticFunction
     const string RingTemplate = "Map/Ellipse/UIEllipse";
 
     /// <summary>The parts of a guide hand that point, beside its mask.</summary>
-    internal static readonly string[] HandParts = ["Image_Circle", "Image_Hand", "Image_Circle01", "Image_mark_01"];
+    /// <summary>The arrow that a hand shows above its rings.</summary>
+    internal const string HandMark = "Image_mark_01";
+
+    internal static readonly string[] HandParts = ["Image_Circle", "Image_Hand", "Image_Circle01", HandMark];
 
     public static void MapDebugLog(string str) => AppLog.Info($"<color=#20a716>{str}</color>");
 
@@ -181,6 +184,7 @@ public static class UIMapStaticFunction
         if (hand is null)
             return null;
         HideRings(hand);
+        KeepTheHandInside(hand, button);
         hand.AddComponent<Client.Guide.UINewbieScreenHandUpdate>().btn = button;
         return hand;
     }
@@ -230,6 +234,32 @@ public static class UIMapStaticFunction
         rect.AnchoredPosition = Vector2.Zero;
         mask.SetAsFirstSibling();
         return panels;
+    }
+
+    /// <summary>
+    /// Keeps a hand's picture on the screen by a button at its lower edge: the picture moves up just enough, and
+    /// along to the button's right end, so that it covers neither the screen's edge nor the button's word.
+    /// </summary>
+    public static void KeepTheHandInside(SceneObject hand, SceneObject button)
+    {
+        // Room for the hand's breathing, which swells it by a tenth about what it points at.
+        const float Edge = 8;
+        if (hand.Find("Image_Hand") is not { } picture || hand.Parent?.GetComponent<UIRect>() is not { } canvas)
+            return;
+        var rect = picture.GetUIRect();
+        // Where the hand's follower puts it, which is not yet where it was made.
+        var centre = ScreenToCanvas(ScreenPointOf(button), hand.Parent).XY;
+        var offset = rect.AnchoredPosition;
+        var half = rect.Size / 2;
+        var room = canvas.Size / 2 - new Vector2(Edge);
+        float up = Math.Max(0, -room.Y - (centre.Y + offset.Y - half.Y));
+        if (up <= 0)
+            return;
+        float x = offset.X;
+        if (hand.Find("Image_Kuang") is { ActiveSelf: true } frame)
+            x = Math.Max(x, frame.GetUIRect().Size.X / 2 - half.X - Edge);
+        x = Math.Min(x, room.X - half.X - centre.X);
+        rect.AnchoredPosition = new Vector2(x, offset.Y + up);
     }
 
     /// <summary>Takes the rings off a hand whose frame marks a button: over it they would hide the word on its face.</summary>

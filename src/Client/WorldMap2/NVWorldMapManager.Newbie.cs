@@ -75,6 +75,7 @@ public sealed partial class NVWorldMapManager
         if (hand is null)
             return;
         UIMapStaticFunction.HideRings(hand);
+        UIMapStaticFunction.KeepTheHandInside(hand, rtBtn);
         var follow = hand.GetComponent<UINewbieScreenHandUpdate>() ?? hand.AddComponent<UINewbieScreenHandUpdate>();
         (follow.btn, follow.worldCamera) = (rtBtn, camera);
         ListHand.Add(hand);

@@ -9,8 +9,10 @@ namespace Content.Guide;
 /// <summary>The guide's series of pages over the map's dispatch windows: one card a tap over a shaded window.</summary>
 static class GuideSeries
 {
-    const float CardWidth = 420;
-    const float CardHeight = 128;
+    // Wide and low, so that the card fits the strip below the map, the one place that hides none of a window.
+    const float CardWidth = 520;
+    const float CardHeight = 60;
+    const float TapWidth = 112;
 
     enum Pop
     {
@@ -27,6 +29,7 @@ static class GuideSeries
         Add(
             root,
             room,
+            InSight(window.m_pveTaskPanel, room, window.BanBattleText.SceneObject),
             "GuideFirstLevel",
             new("Guide_Series_Field", Pop.Troops, null, window.rtImgMap.SceneObject),
             new(
@@ -50,6 +53,7 @@ static class GuideSeries
         Add(
             root,
             room,
+            InSight(window.m_pveTaskPanel, room, window.BanBattleText.SceneObject),
             "GuideLastLevel",
             new("Guide_Series_Weather", Pop.Bans, null, window.rtWeatherDetail.SceneObject),
             new("Guide_Series_Stronghold", Pop.Troops, null, window.rtImgMap.SceneObject)
@@ -60,16 +64,32 @@ static class GuideSeries
         Add(
             root,
             room,
+            InSight(window.m_pvpTaskPanel, room, window.ShelterTaskIdText.SceneObject),
             "GuideFirstRaid",
             new("Guide_Series_Base", Pop.Troops, null, window.rtImgMap.SceneObject),
             new("Guide_Series_Loot", Pop.Part, window.textCash.SceneObject.Parent, Line(window.textCash)),
             new("Guide_Series_Attack", Pop.Part, window.m_btnBattle.SceneObject, window.m_btnBattle.SceneObject)
         );
 
+    /// <summary>
+    /// What a page's card must leave in sight unless the page names it: the window's title and close button, each line
+    /// of its facts, its map and its buttons.
+    /// </summary>
+    static UIRect[] InSight(SceneObject panel, UIRect frame, params SceneObject[] more) =>
+        [
+            .. frame
+                .SceneObject.Children.Where(part => part.Name is "Title" or "Close")
+                .Select(part => part.GetUIRect()),
+            .. panel.Find("Facts")!.Children.Select(row => row.GetUIRect()),
+            panel.Find("ImgMap")!.GetUIRect(),
+            .. panel.Find("Buttons")!.Children.Select(button => button.GetUIRect()),
+            .. more.Select(part => part.GetUIRect()),
+        ];
+
     /// <summary>A fact's whole line, or a reward's group: the figure's row is the label's parent, the line above it.</summary>
     static SceneObject Line(Label figure) => figure.SceneObject.Parent!.Parent!;
 
-    static NewbieGuideManager1 Add(Panel root, UIRect room, string name, params Page[] pages)
+    static NewbieGuideManager1 Add(Panel root, UIRect room, UIRect[] clear, string name, params Page[] pages)
     {
         var guide = root.Group(name).Fill();
         var series = guide.Object.AddComponent<NewbieGuideManager1>();
@@ -87,7 +107,7 @@ static class GuideSeries
                 _ => card.Object.AddComponent<NewbieGuideStep>(),
             };
             step.transScale = page.Part?.GetUIRect();
-            Card(card, page, room);
+            Card(card, page, room, clear);
         }
         var tap = guide.Group("GuideTap").Fill();
         var catcher = tap.Picture(Skin.Solid, Palette.Night.WithAlpha(0.01f));
@@ -105,20 +125,24 @@ static class GuideSeries
         return series;
     }
 
-    static void Card(Panel page, Page content, UIRect room)
+    static void Card(Panel page, Page content, UIRect room, UIRect[] clear)
     {
         // The guide's frame round what the page names; the card stands beside it, placed when the page shows.
         var frame = page.Group("Frame").At(Alignment.MiddleCenter, 0, 0, 0, 0).Backed(Skin.Rim, Palette.Gold);
         frame.Object.GetComponent<Graphic>()!.CatchesPointer = false;
         var paper = page.Group("Card").At(Alignment.MiddleCenter, 0, 0, CardWidth, CardHeight).Backed(Skin.Paper);
-        paper.Text(content.Text, TextLook.OnPaper).Fill(new Edges(Left: 16, Bottom: 40, Right: 16, Top: 12));
         paper
-            .Text("Guide_Series_Tap", TextLook.OnPaper with { Size = 14 })
+            .Text(content.Text, TextLook.OnPaper with { Size = 16 })
+            .Fill(new Edges(Left: 16, Bottom: 4, Right: TapWidth + 8, Top: 4))
+            .Aligned(Alignment.MiddleLeft);
+        paper
+            .Text("Guide_Series_Tap", TextLook.OnPaper with { Size = 14, Color = Palette.Rust })
             .OneLine()
-            .Centered()
-            .At(Alignment.LowerCenter, 0, 8, CardWidth - 32, 20);
+            .At(Alignment.MiddleRight, -12, 0, TapWidth - 12, 20)
+            .Aligned(Alignment.MiddleRight);
         var beside = page.Object.AddComponent<DispatchLessonCard>();
         (beside.card, beside.frame, beside.room) = (paper.Rect, frame.Rect, room);
         beside.parts = [.. content.Named.Select(part => part.GetUIRect())];
+        beside.clear = [.. clear];
     }
 }

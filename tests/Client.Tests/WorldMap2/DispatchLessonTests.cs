@@ -6,8 +6,8 @@ using Support.Scenes;
 namespace Client.Tests.WorldMap2;
 
 /// <summary>
-/// The dispatch windows' lessons: every page's card stands next to the framed part of the window that it talks about,
-/// inside the window, hiding none of that part, whatever the screen's shape.
+/// The dispatch windows' lessons: every page frames the part of the window that it talks about, and its card stands on
+/// the screen hiding neither that part nor any other that the window shows, whatever the screen's shape.
 /// </summary>
 public sealed class DispatchLessonTests : InterfaceTest
 {
@@ -33,16 +33,15 @@ public sealed class DispatchLessonTests : InterfaceTest
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     [InlineData(1024, 768)]
-    public void Every_page_stands_beside_what_it_names_and_hides_none_of_it(int width, int height)
+    public void Every_page_hides_nothing_of_the_window(int width, int height)
     {
         Screen.Resize(width, height);
-        float scale = Math.Min(width / (float)Screen.DesignWidth, height / (float)Screen.DesignHeight);
 
         samples.OpenPvE(1, 1);
-        Walk(samples.PvE.newbieManager1_1!, scale, 4);
+        Walk(samples.PvE.newbieManager1_1!, 4);
         samples.PvE.OnCloseClick();
         samples.OpenPvE(1, 6);
-        Walk(samples.PvE.newbieManager1_6!, scale, 2);
+        Walk(samples.PvE.newbieManager1_6!, 2);
         samples.PvE.OnCloseClick();
 
         MapWindowSamples.HoldDefence(
@@ -58,7 +57,7 @@ public sealed class DispatchLessonTests : InterfaceTest
             }
         );
         samples.OpenPvP(MapWindowSamples.Enemy("lesson", 460));
-        Walk(samples.PvP.newbieManagerPvP!, scale, 3);
+        Walk(samples.PvP.newbieManagerPvP!, 3);
     }
 
     [Fact]
@@ -102,9 +101,27 @@ public sealed class DispatchLessonTests : InterfaceTest
         Assert.Equal(new Rect(wantX, wantY, cardW, cardH), box);
     }
 
+    /// <summary>
+    /// With every side of the lit part taken, the card goes beside the kept part nearest to it; with no free place at
+    /// all, there is none to find.
+    /// </summary>
+    [Fact]
+    public void A_card_with_no_free_side_goes_beside_the_nearest_kept_part()
+    {
+        var room = new Rect(0, 0, 400, 400);
+        var lit = new Rect(150, 150, 100, 100);
+        Rect[] ring = [new(0, 150, 140, 100), new(260, 150, 140, 100), new(150, 260, 100, 140), new(150, 0, 100, 140)];
+        Assert.True(DispatchLessonCard.TryClear(lit, ring, new(60, 40), room, out var box));
+        Assert.False(box.Overlaps(lit));
+        Assert.All(ring, part => Assert.False(box.Overlaps(part), $"{box} hides {part}"));
+        Assert.True(box.XMin >= 0 && box.YMin >= 0 && box.XMax <= 400 && box.YMax <= 400);
+
+        Assert.False(DispatchLessonCard.TryClear(lit, [new(0, 0, 400, 400)], new(60, 40), room, out _));
+    }
+
     static DispatchLessonCard Lesson(SceneObject page) => page.GetComponent<DispatchLessonCard>()!;
 
-    void Walk(NewbieGuideManager1 series, float scale, int count)
+    void Walk(NewbieGuideManager1 series, int count)
     {
         Assert.Equal(count, series.ListStep.Count);
         series.ShowNewbieStep(null);
@@ -118,13 +135,22 @@ public sealed class DispatchLessonTests : InterfaceTest
             var card = lesson.card.ScreenArea;
             var named = lesson.parts.Select(part => part.ScreenArea).Aggregate(Union);
             Assert.False(card.Overlaps(named), $"{page.Name}'s card {card} hides {named}");
-            Assert.True(Within(card, lesson.room.ScreenArea), $"{page.Name}'s card {card} leaves the window");
-            Assert.True(Within(named, lesson.frame.ScreenArea), $"{page.Name}'s frame misses what it names");
-            float gap = Math.Max(
-                Math.Max(named.XMin - card.XMax, card.XMin - named.XMax),
-                Math.Max(named.YMin - card.YMax, card.YMin - named.YMax)
+            Assert.True(
+                Within(card, new Rect(Vector2.Zero, Screen.Size)),
+                $"{page.Name}'s card {card} leaves the screen"
             );
-            Assert.InRange(gap, 0, 24 * scale);
+            Assert.True(Within(named, lesson.frame.ScreenArea), $"{page.Name}'s frame misses what it names");
+            Assert.NotEmpty(lesson.clear);
+            foreach (var part in lesson.clear.Where(part => part.SceneObject.ActiveInHierarchy))
+            {
+                bool isNamed = lesson.parts.Any(name =>
+                    name.SceneObject.IsWithin(part.SceneObject) || part.SceneObject.IsWithin(name.SceneObject)
+                );
+                Assert.True(
+                    isNamed || !card.Overlaps(part.ScreenArea),
+                    $"{page.Name}'s card {card} hides {part.SceneObject.Path} at {part.ScreenArea}"
+                );
+            }
             series.OnClick();
         }
         Assert.All(series.ListStep, page => Assert.False(page.ActiveInHierarchy));

@@ -56,6 +56,37 @@ public sealed class MapHandLineTests : InterfaceTest
         Assert.Empty(Lines());
     }
 
+    /// <summary>
+    /// By a button in the lower right corner a hand's picture would leave the screen: it moves up and along to the
+    /// button's right end, on the screen and off the middle of the button, where its word stands.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void AHandByAButtonInTheCornerStaysOnTheScreenAndOffItsWord(int width, int height)
+    {
+        Screen.Resize(width, height);
+        try
+        {
+            var button = new SceneObject("Corner", Canvases.Main.Object);
+            button.GetUIRect().Place(Alignment.LowerRight, new Vector2(-24, 24), new Vector2(200, 48));
+            button.AddComponent<Image>();
+            Player.Step();
+            var hand = Client.WorldMap.UIMapStaticFunction.CreateUIHandOnButton(button)!;
+            Player.Step(2);
+            var picture = hand.Find("Image_Hand")!.GetUIRect().ScreenArea;
+            var face = button.GetUIRect().ScreenArea;
+            Assert.True(picture.YMin >= 0 && picture.XMax <= Screen.Width, $"the hand {picture} leaves the screen");
+            Assert.True(picture.XMin > face.Center.X, $"the hand {picture} covers the middle of {face}");
+            Assert.True(face.Overlaps(picture), "the hand leaves its button");
+            hand.DestroyNow();
+        }
+        finally
+        {
+            Screen.Resize(Screen.DesignWidth, Screen.DesignHeight);
+        }
+    }
+
     [Fact]
     public void ALineHidesWhileABlockCoversTheMapAndGoesWithAHandThatWasDestroyed()
     {

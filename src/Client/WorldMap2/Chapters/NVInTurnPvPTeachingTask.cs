@@ -43,6 +43,8 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
         );
         if (hand is null)
             return;
+        // A marker's panel stands just above it, and the arrow over the rings would fall on the panel's name.
+        hand.Find(UIMapStaticFunction.HandMark)?.SetActive(false);
         world.ListHand.Add(hand);
         world.LineTheHand(hand, line, new Vector2(Math.Min(size, NVWorldMapManager.HandRoom)));
     }

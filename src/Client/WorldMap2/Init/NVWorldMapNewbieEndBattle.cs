@@ -8,6 +8,7 @@ public sealed class NVWorldMapNewbieEndBattle(NVWorldMapManager owner) : TTask(o
     const float CalendarSeconds = 8.7f;
     const float LoadingSeconds = 2;
     const string LevelNode = "PVE_Level";
+    const int FirstChapter = 1;
 
     readonly NVWorldMapManager manager = owner;
     bool confirmEnd;
@@ -46,6 +47,8 @@ public sealed class NVWorldMapNewbieEndBattle(NVWorldMapManager owner) : TTask(o
         manager.SceneObject.Find(LevelNode)?.SetActive(false);
         manager.CloseCalendar();
         manager.CloseForFirstLoading();
+        // The front that the calendar told of stands on the land once it has gone, its panel clear of the calendar.
+        manager.LoadChapterTerrain([FirstChapter], false);
         NVWorldMapManager.Instance?.ShowBtnFoundation(true);
     }
 }

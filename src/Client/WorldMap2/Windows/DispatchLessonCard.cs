@@ -2,18 +2,19 @@ namespace Client.WorldMap2.Windows;
 
 /// <summary>
 /// Keeps a dispatch window's lesson card beside the part of the window that it talks about: the guide's frame round
-/// the part, and the card next to it inside the window, on the first side where it hides none of the part.
+/// the part, and the card on the screen where it hides none of the window's parts that the page does not name, as
+/// near the part as that allows.
 /// </summary>
 public sealed class DispatchLessonCard : SceneComponent
 {
     /// <summary>The frame's distance round the part.</summary>
     const float FramePad = 6;
 
-    /// <summary>The room between the frame and the card.</summary>
-    const float Gap = 10;
+    /// <summary>The room between the frame and the card, and between the card and a part that it keeps clear of.</summary>
+    const float Gap = 6;
 
-    /// <summary>How far inside the window's edge the card stays.</summary>
-    const float Margin = 12;
+    /// <summary>How far inside the screen's edge the card stays.</summary>
+    const float Margin = 6;
 
     /// <summary>The parts that the page names; the frame goes round them all.</summary>
     [Authored]
@@ -25,9 +26,13 @@ public sealed class DispatchLessonCard : SceneComponent
     [Authored]
     public UIRect frame = null!;
 
-    /// <summary>The window's frame, which the card stays inside.</summary>
+    /// <summary>The window's frame.</summary>
     [Authored]
     public UIRect room = null!;
+
+    /// <summary>What the window shows, which the card leaves in sight unless the page names it.</summary>
+    [Authored]
+    public List<UIRect> clear = [];
 
     protected override void OnEnable() => Place();
 
@@ -43,8 +48,43 @@ public sealed class DispatchLessonCard : SceneComponent
         var lit = shown.Select(part => Settled(part, page)).Aggregate(Union);
         lit = Grown(lit, FramePad);
         frame.Place(Alignment.MiddleCenter, lit.Center - page.Area.Center, lit.Size);
-        var box = Beside(Grown(lit, Gap), card.SizeDelta, Grown(room.AreaIn(page), -Margin));
+        Rect[] keep =
+        [
+            .. clear
+                .Where(part => part.IsAlive() && part.SceneObject.ActiveInHierarchy && !Named(part, shown))
+                .Select(part => part.AreaIn(page)),
+        ];
+        // Inside the window if it can, else over its edge, where the screen's margin gives a strip more room.
+        var size = card.SizeDelta;
+        if (
+            !TryClear(lit, keep, size, Grown(room.AreaIn(page), -Margin), out var box)
+            && !TryClear(lit, keep, size, Grown(page.Area, -Margin), out box)
+        )
+            box = Beside(Grown(lit, Gap), size, Grown(page.Area, -Margin));
         card.Place(Alignment.MiddleCenter, box.Center - page.Area.Center, card.SizeDelta);
+    }
+
+    /// <summary>A part that the page names, or one that holds such a part or lies inside one.</summary>
+    static bool Named(UIRect part, List<UIRect> named) =>
+        named.Any(name => name.SceneObject.IsWithin(part.SceneObject) || part.SceneObject.IsWithin(name.SceneObject));
+
+    /// <summary>
+    /// Finds where a box of <paramref name="size"/> stands inside <paramref name="room"/> hiding neither
+    /// <paramref name="lit"/> nor any of <paramref name="keep"/>: beside the lit part if it can, else beside the kept
+    /// part nearest to it. False when no such place is free.
+    /// </summary>
+    public static bool TryClear(Rect lit, Rect[] keep, Vector2 size, Rect room, out Rect box)
+    {
+        var near = keep.OrderBy(part => Vector2.DistanceSquared(part.Center, lit.Center));
+        foreach (var next in near.Prepend(lit))
+        foreach (var place in Places(Grown(next, Gap), size, room))
+            if (!Grown(lit, Gap / 2).Overlaps(place) && !keep.Any(part => Grown(part, Gap / 2).Overlaps(place)))
+            {
+                box = place;
+                return true;
+            }
+        box = default;
+        return false;
     }
 
     /// <summary>
@@ -53,6 +93,22 @@ public sealed class DispatchLessonCard : SceneComponent
     /// first place that hides none of the part, or else the one that hides least.
     /// </summary>
     public static Rect Beside(Rect part, Vector2 size, Rect room)
+    {
+        Rect best = default;
+        float least = float.MaxValue;
+        foreach (var box in Places(part, size, room))
+        {
+            float hidden = Hidden(box, part);
+            if (hidden <= 0)
+                return box;
+            if (hidden < least)
+                (best, least) = (box, hidden);
+        }
+        return best;
+    }
+
+    /// <summary>The four places beside a part, across from the side with more room first, each moved into the room.</summary>
+    static IEnumerable<Rect> Places(Rect part, Vector2 size, Rect room)
     {
         var middle = part.Center - size / 2;
         Vector2 right = new(part.XMax, middle.Y),
@@ -68,18 +124,7 @@ public sealed class DispatchLessonCard : SceneComponent
             aboveFirst ? above : below,
             aboveFirst ? below : above,
         ];
-        Rect best = default;
-        float least = float.MaxValue;
-        foreach (var place in places)
-        {
-            var box = Inside(new Rect(place, size), room);
-            float hidden = Hidden(box, part);
-            if (hidden <= 0)
-                return box;
-            if (hidden < least)
-                (best, least) = (box, hidden);
-        }
-        return best;
+        return places.Select(place => Inside(new Rect(place, size), room));
     }
 
     /// <summary>The part's box in the page's space as it stands unscaled, so that a pop does not shake the card.</summary>

@@ -1,0 +1,173 @@
+using Client.Guide;
+using Client.WorldMap2;
+using Client.WorldMap2.Camera;
+using Client.WorldMap2.Canvas;
+using Client.WorldMap2.Missions;
+using Client.WorldMap2.Windows;
+using Engine.Maths;
+using Journeys.Guide;
+using ZRData.Save;
+using ZRGame.Flow;
+
+namespace Journeys.WorldMap;
+
+/// <summary>
+/// The guide's moments on the map, each looked at as a player sees it: the calendar, the map that it leaves with its
+/// hand on the way home, and every page of the dispatch windows' lessons, none of whose cards may hide a part of the
+/// window that the page does not name.
+/// </summary>
+sealed class MapGuidePicturesJourney : GameJourney
+{
+    protected override void Play()
+    {
+        LogInAsGuest();
+        TheCalendar();
+        EditSave(save =>
+        {
+            (save.player.newbieStatus, save.player.newbieStatusSub) = (Client.Guide.Skipper.ZRSkipNewbie.DoneStatus, 0);
+            var chapter = new DataSave.CampaignChapter { chapterId = 1 };
+            for (int level = 1; level <= 7; level++)
+                chapter.levels[level] = new DataSave.CampaignLevel { levelId = level, complete = level < 7 };
+            save.campaigns[1] = new DataSave.CampaignSchedule { scheduleId = 1, chapters = { [1] = chapter } };
+        });
+        Command(done => Gate.PvPRefresh(0, done));
+        Enter(SceneKeys.Map);
+        Player.Advance(3);
+        var canvas = NVUIMapCanvas.Instance!;
+        LevelLesson(canvas.m_pveTaskWnd!, 1, window => window.newbieManager1_1!, "first-level");
+        LevelLesson(canvas.m_pveTaskWnd!, 7, window => window.newbieManager1_6!, "last-level");
+        RaidLesson(canvas);
+    }
+
+    /// <summary>
+    /// Back from the tutorial, the calendar stands over the map; once it has gone the map shows its land from the
+    /// overview's height, sharp, and one hand points at the way home, wholly on the screen.
+    /// </summary>
+    void TheCalendar()
+    {
+        EditSave(save => (save.player.newbieStatus, save.player.newbieStatusSub) = (50, 0));
+        Enter(SceneKeys.Map);
+        Player.WaitUntil(() => Player.Exists("NewbieCalendar"), 20, "the calendar");
+        Player.Advance(2);
+        Look("map-guide-calendar");
+        Player.WaitUntil(
+            () => !Player.Exists("NewbieCalendar") && !Player.Exists("For_1st_loading"),
+            30,
+            "the calendar to close"
+        );
+        Player.WaitUntil(() => GuideFollower.Hands.Count > 0, 20, "the hand on the base button");
+        Player.Advance(2);
+        Look("map-guide-after-calendar");
+        var camera = NVMapMainCameraManager.Instance!;
+        Assert.True(
+            camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_General
+                && camera.CameraPos.Y >= NVMapCameraLimitManager.Instance!.ThresholdsY + 2,
+            $"the map stands zoomed in at {camera.CameraPos}"
+        );
+        var front = NVWorldMapManager.Instance!.GetChapterManagerById(1);
+        Assert.NotNull(front);
+        var point = camera.GetCamera().WorldToScreenPoint(front.GetButtonCentre());
+        Assert.True(
+            new Rect(Vector2.Zero, Screen.Size).Contains(point.XY),
+            $"the first chapter is off the screen at {point}"
+        );
+        Assert.False(
+            NVUIMapCanvas.Instance!.WorldMapBlurs.Any(blur => blur is { Enabled: true }),
+            "the map is blurred"
+        );
+        var hand = Assert.Single(GuideFollower.Hands);
+        Assert.Equal(NVWorldMapManager.Instance!.BtnFoundation, hand.GetComponent<UINewbieScreenHandUpdate>()?.btn);
+        OnTheScreen(hand.Find("Image_Hand")!, "the hand");
+        foreach (
+            var line in SceneObject.FindComponents<NewBieLabelHint>().Where(line => line.SceneObject.ActiveInHierarchy)
+        )
+            OnTheScreen(line.SceneObject, "the hand's line");
+    }
+
+    static void OnTheScreen(SceneObject item, string what)
+    {
+        var area = item.GetUIRect().ScreenArea;
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        Assert.True(
+            area.XMin >= 0 && area.YMin >= 0 && area.XMax <= screen.XMax && area.YMax <= screen.YMax,
+            $"{what} leaves the screen: {area} on {Screen.Size}"
+        );
+    }
+
+    void LevelLesson(
+        NVUIWindowPVETask window,
+        int level,
+        Func<NVUIWindowPVETask, NewbieGuideManager1> series,
+        string name
+    )
+    {
+        window.SceneObject.SetActive(true);
+        var mission = new NVPVEMissionData(
+            null,
+            null,
+            NVMapMissionData.EMissionState.Opened,
+            1,
+            level,
+            0,
+            0,
+            NVPVEMissionData.EPVEMarkType.Tank
+        );
+        window.SetWindowData(new NVUIMapWndPvEData(mission));
+        Player.Advance(1);
+        ReadThePages(series(window), window.m_pveTaskPanel, name, tapLast: true);
+        Player.Tap(window.BtnBack);
+        Player.Advance(1);
+    }
+
+    /// <summary>An enemy's window shows its lesson the first time it opens; the last page's tap would attack.</summary>
+    void RaidLesson(NVUIMapCanvas canvas)
+    {
+        var enemy = SceneObject.FindComponents<NVPVPMission>().FirstOrDefault(enemy => enemy.MissionData is not null);
+        Assert.NotNull(enemy);
+        canvas.OpenPvPDispatchWnd(enemy);
+        var window = canvas.m_pvpTaskWnd!;
+        Player.WaitUntil(
+            () => window.m_pvpTaskPanel.ActiveInHierarchy && window.newbieManagerPvP!.objBtn.ActiveInHierarchy,
+            20,
+            "the raid's lesson"
+        );
+        ReadThePages(window.newbieManagerPvP!, window.m_pvpTaskPanel, "raid", tapLast: false);
+    }
+
+    void ReadThePages(NewbieGuideManager1 series, SceneObject panel, string name, bool tapLast)
+    {
+        if (!series.objBtn.ActiveInHierarchy)
+            series.ShowNewbieStep(null);
+        Player.WaitUntil(() => series.objBtn.ActiveInHierarchy, 5, $"the {name} lesson");
+        for (int page = 0; page < series.ListStep.Count; page++)
+        {
+            Player.Advance(1);
+            var card = series.ListStep[page].GetComponent<DispatchLessonCard>()!;
+            Look($"map-guide-{name}-{page + 1}");
+            HidesOnlyWhatItNames(card, panel, $"the {name} lesson's page {page + 1}");
+            if (page < series.ListStep.Count - 1 || tapLast)
+                Player.Tap(series.objBtn);
+        }
+    }
+
+    /// <summary>The window's facts, its map and its buttons, each of which a card may cover only when it names it.</summary>
+    static IEnumerable<SceneObject> WindowParts(SceneObject panel) =>
+        [
+            .. panel.Find("Facts")!.Children.Where(row => row.ActiveInHierarchy),
+            panel.Find("ImgMap")!,
+            .. panel.Find("Buttons")!.Children.Where(button => button.ActiveInHierarchy),
+        ];
+
+    static void HidesOnlyWhatItNames(DispatchLessonCard page, SceneObject panel, string what)
+    {
+        var named = page.parts.Select(part => part.SceneObject).ToList();
+        bool Named(SceneObject part) => named.Any(name => name.IsWithin(part) || part.IsWithin(name));
+        var card = page.card.ScreenArea;
+        OnTheScreen(page.card.SceneObject, what);
+        foreach (var part in WindowParts(panel).Where(part => !Named(part)))
+        {
+            var area = part.GetUIRect().ScreenArea;
+            Assert.False(card.Overlaps(area), $"{what} hides {part.Path}: the card at {card}, the part at {area}");
+        }
+    }
+}
