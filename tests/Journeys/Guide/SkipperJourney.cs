@@ -142,7 +142,24 @@ sealed class SkipperJourney : RoadJourney
         // The spoils of the skipped wins come up as the map settles.
         TakeWhatPopsUp();
         Assert.Empty(GuideFollower.Hands);
+        TheCornerIsClear();
         Look("skipper-map");
+    }
+
+    /// <summary>
+    /// The headquarters' hint, shown once the guide is over, stands clear of the base button and of the search button,
+    /// which shows over it in a chapter's detail.
+    /// </summary>
+    static void TheCornerIsClear()
+    {
+        var manager = NVWorldMapManager.Instance!;
+        var hint = manager.labelHint!.labelBackground;
+        Assert.True(hint.SceneObject.ActiveInHierarchy, "the headquarters' hint does not show");
+        foreach (var button in new[] { manager.BtnSearchPvP!, manager.BtnFoundation! })
+            Assert.False(
+                hint.ScreenArea.Overlaps(button.GetUIRect().ScreenArea),
+                $"the hint stands over {button.Path}"
+            );
     }
 
     /// <summary>
