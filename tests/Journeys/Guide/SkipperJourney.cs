@@ -36,10 +36,17 @@ sealed class SkipperJourney : RoadJourney
         LogInAsGuest();
         WaitForScene(SceneKeys.Home);
         Player.Advance(2);
+        var before = ZRSceneHome3.Current;
         SkipFromThePanel();
+        // The skip opens the base afresh, without the windows and talk of the lessons that it passed.
+        Player.WaitUntil(
+            () => ZRSceneHome3.Current is { } now && now != before && State.GetSwitchCurrent() == SceneKeys.Home,
+            60,
+            "the base opened afresh"
+        );
+        Player.Advance(2);
+        Assert.False(NameWindowShows, "the name window stays open after the skip");
         Look("skipper-done");
-
-        Enter(SceneKeys.Home);
         TakeWhatPopsUp();
         Assert.Empty(GuideFollower.Hands);
         Look("skipper-base");
@@ -64,9 +71,6 @@ sealed class SkipperJourney : RoadJourney
         Player.WaitUntil(() => !skipper.IsSkipping, 180, "the skip to end");
         Assert.False(skipper.Failed, $"the skip failed at {GuideFollower.Where}");
         Assert.Equal((ZRSkipNewbie.DoneStatus, 0), (Status, Gate.GetDataSave().player.newbieStatusSub));
-        // The panel is the developer's to fold away again.
-        TapFromTheTop(PanelButton);
-        Player.Advance(1);
     }
 
     /// <summary>
