@@ -136,7 +136,8 @@ public sealed partial class UIGestures3 : Graphic, IPointerDownHandler, IDragHan
     {
         // A double tap may begin or end a follow; the lift belongs to the time before that.
         var withheld = IsTracing;
-        if (touch.holdTime > 0)
+        // A mouse's quick click can go down and up before any frame has counted its hold: that is a tap too.
+        if (touch.holdTime >= 0)
             Tap(touch);
         BattleMultiTeamSelectBtn.Instance?.SetButtonUnSelected();
         if (!withheld)

@@ -16,6 +16,11 @@ namespace Content.WorldMap;
 /// <summary>The map's interface: the chapter's progress, the way back to the base, the guide's overlays and the film.</summary>
 static class MapCanvas
 {
+    const float HomeButtonWidth = 200;
+
+    /// <summary>The hint's first width: it takes its text's own once the map fills it.</summary>
+    const float HintWidth = 300;
+
     public static void Build(
         SceneCanvases canvases,
         NVWorldMapManager manager,
@@ -76,7 +81,7 @@ static class MapCanvas
         var home = window
             .Primary("WorldMap_ToBase", Icons.Home)
             .Named("BtnFoundation")
-            .At(Alignment.LowerRight, -24, 24, 200);
+            .At(Alignment.LowerRight, -24, 24, HomeButtonWidth);
         map.m_btnFoundation = home;
         var log = window
             .Secondary("WorldMap_BattleLog", Icons.Shield)
@@ -84,9 +89,12 @@ static class MapCanvas
             .At(Alignment.LowerLeft, 24, 24, 220);
         log.OnClick.Bind(missions.OpenBattleLogWindow);
         manager.BtnFoundation = home.SceneObject;
-        // Above the button it names, clear of the middle of the screen where a pop-up's own button stands.
+        // Beside the button it names, on its row: the search button stands above it, and a pop-up's own button in
+        // the middle of the screen.
         manager.labelHint = Hint(
-            window.Group("HeadquartersHint").At(Alignment.LowerRight, -24, 24 + Panel.ControlHeight + 8, 300, 48)
+            window
+                .Group("HeadquartersHint")
+                .At(Alignment.LowerRight, -24 - HomeButtonWidth - 16, 24, HintWidth, Panel.ControlHeight)
         );
         manager.labelHint.SceneObject.SetActive(false);
         canvas.m_objWndMap = window.Object;
@@ -95,7 +103,7 @@ static class MapCanvas
     static NewBieLabelHint Hint(Panel place)
     {
         var hint = place.With<NewBieLabelHint>();
-        var back = place.Group("Background").Backed(Skin.Paper).At(Alignment.MiddleRight, width: 300, height: 48);
+        var back = place.Group("Background").Backed(Skin.Paper).At(Alignment.MiddleRight, width: HintWidth, height: 48);
         hint.labelBackground = back.Rect;
         hint.labelRect = place.Rect;
         hint.labelText = back.Label("", TextLook.OnPaper).Centered();

@@ -13,10 +13,12 @@ public sealed class RewardPopupTests : InterfaceTest
 
     static UIWindowReceiveRewards Popup => Window<UIWindowReceiveRewards>();
 
+    static float HintAlpha => Popup.onclickHint.SceneObject.GetComponentInParents<OpacityGroup>()!.Alpha;
+
     IEnumerable<bool> Revealed => Popup.m_rewardsInstances.Select(item => item.ActiveSelf);
 
     [Fact]
-    public void Rewards_appear_a_second_apart_and_only_then_may_the_player_go_on()
+    public void Rewards_appear_a_second_apart_and_only_then_may_the_player_go_on_and_is_told_so()
     {
         Popup.Open(Three);
         var times = new (float At, string Shown, bool Usable)[]
@@ -35,7 +37,11 @@ public sealed class RewardPopupTests : InterfaceTest
             now = at;
             Assert.Equal(shown, string.Concat(Revealed.Select(on => on ? '1' : '0')));
             Assert.Equal(usable, Popup.exitButton!.Interactable);
+            // The hint to tap never shows before a tap goes on.
+            Assert.True(usable || HintAlpha == 0, $"the hint shows at {at} s");
         }
+        Player.Advance(0.5f);
+        Assert.True(HintAlpha > 0);
         Assert.True(Popup.continueAni.IsPlaying || Popup.continueAni.GetClip("Continue") is not null);
     }
 

@@ -1,5 +1,6 @@
 using Client.Cameras;
 using Engine.Inputs;
+using Engine.UI;
 using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Teams;
 
@@ -56,6 +57,24 @@ public sealed class GestureTests : BattleView
         BattleLinks.PickToken = _ => enemy.GetId();
         Player.TapAt(Middle);
         Expect("Down_TeamEnemy Click_TeamSelectEnemy Up_Finger");
+    }
+
+    /// <summary>A click whose press and release reach the surface within one frame, as a quick mouse click can.</summary>
+    [Fact]
+    public void A_press_and_release_within_one_frame_is_a_tap()
+    {
+        BattleLinks.PickToken = _ => enemy.GetId();
+        var pointer = new PointerEvent { PointerId = 0, Position = Middle };
+        Surface.OnPointerDown(pointer);
+        Surface.OnPointerUp(pointer);
+        Expect("Down_TeamEnemy Click_TeamSelectEnemy Up_Finger");
+
+        pointer = new PointerEvent { PointerId = 0, Position = OnScreen(own) };
+        BattleLinks.PickToken = null;
+        Player.Advance(1);
+        Surface.OnPointerDown(pointer);
+        Surface.OnPointerUp(pointer);
+        Expect("Down_TeamPlayer Click_TeamSelectPlayer Up_Finger");
     }
 
     [Fact]

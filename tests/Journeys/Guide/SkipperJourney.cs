@@ -36,10 +36,17 @@ sealed class SkipperJourney : RoadJourney
         LogInAsGuest();
         WaitForScene(SceneKeys.Home);
         Player.Advance(2);
+        var before = ZRSceneHome3.Current;
         SkipFromThePanel();
+        // The skip opens the base afresh, without the windows and talk of the lessons that it passed.
+        Player.WaitUntil(
+            () => ZRSceneHome3.Current is { } now && now != before && State.GetSwitchCurrent() == SceneKeys.Home,
+            60,
+            "the base opened afresh"
+        );
+        Player.Advance(2);
+        Assert.False(NameWindowShows, "the name window stays open after the skip");
         Look("skipper-done");
-
-        Enter(SceneKeys.Home);
         TakeWhatPopsUp();
         Assert.Empty(GuideFollower.Hands);
         Look("skipper-base");
@@ -64,9 +71,6 @@ sealed class SkipperJourney : RoadJourney
         Player.WaitUntil(() => !skipper.IsSkipping, 180, "the skip to end");
         Assert.False(skipper.Failed, $"the skip failed at {GuideFollower.Where}");
         Assert.Equal((ZRSkipNewbie.DoneStatus, 0), (Status, Gate.GetDataSave().player.newbieStatusSub));
-        // The panel is the developer's to fold away again.
-        TapFromTheTop(PanelButton);
-        Player.Advance(1);
     }
 
     /// <summary>
@@ -142,7 +146,24 @@ sealed class SkipperJourney : RoadJourney
         // The spoils of the skipped wins come up as the map settles.
         TakeWhatPopsUp();
         Assert.Empty(GuideFollower.Hands);
+        TheCornerIsClear();
         Look("skipper-map");
+    }
+
+    /// <summary>
+    /// The headquarters' hint, shown once the guide is over, stands clear of the base button and of the search button,
+    /// which shows over it in a chapter's detail.
+    /// </summary>
+    static void TheCornerIsClear()
+    {
+        var manager = NVWorldMapManager.Instance!;
+        var hint = manager.labelHint!.labelBackground;
+        Assert.True(hint.SceneObject.ActiveInHierarchy, "the headquarters' hint does not show");
+        foreach (var button in new[] { manager.BtnSearchPvP!, manager.BtnFoundation! })
+            Assert.False(
+                hint.ScreenArea.Overlaps(button.GetUIRect().ScreenArea),
+                $"the hint stands over {button.Path}"
+            );
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Client.DevTools.Windows;
+using Client.Startup.Switching;
 
 namespace Client.Guide.Skipper;
 
@@ -31,6 +32,9 @@ public sealed partial class ZRSkipNewbie : SingleActor<ZRSkipNewbie>
     int executeState;
     int executeSubState;
 
+    /// <summary>Set by the developer's panel, whose skip passes lessons that leave their windows and talk open.</summary>
+    bool reopensTheScene;
+
     /// <summary>Whether a skip is under way; false once the target is reached or a command has failed.</summary>
     public bool IsSkipping { get; private set; }
 
@@ -42,7 +46,7 @@ public sealed partial class ZRSkipNewbie : SingleActor<ZRSkipNewbie>
     static void SkipToTheEnd()
     {
         var skipper = Instance;
-        (skipper.skipState, skipper.skipSubState) = (DoneStatus, 0);
+        (skipper.skipState, skipper.skipSubState, skipper.reopensTheScene) = (DoneStatus, 0, true);
         skipper.SkipNewbie();
     }
 
@@ -53,6 +57,8 @@ public sealed partial class ZRSkipNewbie : SingleActor<ZRSkipNewbie>
         {
             AppLog.Info("Newbie skip Complete!");
             IsSkipping = false;
+            if (reopensTheScene)
+                ReopenTheScene();
             return;
         }
         IsSkipping = true;
@@ -69,10 +75,22 @@ public sealed partial class ZRSkipNewbie : SingleActor<ZRSkipNewbie>
         Next();
     }
 
+    /// <summary>
+    /// The lessons that a skip passed leave their windows, talk and pointers standing over one another: the scene
+    /// opens afresh, as the account now stands.
+    /// </summary>
+    void ReopenTheScene()
+    {
+        reopensTheScene = false;
+        var state = State.GetInstance();
+        if (state.GetSwitchCurrent() is { } scene)
+            WorldMapToBattleManager.Instance.CaptureThen(() => state.Switch(scene, scene));
+    }
+
     public void Cancel()
     {
         AppLog.Info("Newbie skip Error!");
-        (IsSkipping, Failed) = (false, true);
+        (IsSkipping, Failed, reopensTheScene) = (false, true, false);
         StopRoutines();
     }
 

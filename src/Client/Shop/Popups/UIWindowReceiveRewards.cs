@@ -92,8 +92,9 @@ public sealed class UIWindowReceiveRewards : UIWindowExit
         titleAni.Play();
         float end = m_rewardsInstances.Count * ContinueSecondsPerReward;
         CallAfter(FirstRevealDelay, PlayRewardsAnimation);
-        CallAfter(end, PlayContinueAnimation);
+        // The hint says "tap", so it comes with the button: on slow frames a tap between the two would do nothing.
         CallAfter(end + ButtonDelay, ActiveContinueButton);
+        CallAfter(end + ButtonDelay, PlayContinueAnimation);
     }
 
     public void PlayRewardsAnimation()
