@@ -13,9 +13,8 @@ sealed class AccountAtStatusJourney : RoughRoadJourney
     protected override void Play()
     {
         var point = Environment.GetEnvironmentVariable("ACCOUNT_STATUS") ?? "90";
-        var target =
-            Environment.GetEnvironmentVariable("ACCOUNT_FOLDER")
-            ?? throw new InvalidOperationException("ACCOUNT_FOLDER names no folder");
+        // Without a folder named, as among the other journeys, the account is kept beside the journey's own.
+        var target = Environment.GetEnvironmentVariable("ACCOUNT_FOLDER") ?? DataFolder.TrimEnd('/') + "-kept";
         var parts = point.Split('.');
         SkipTo((int.Parse(parts[0]), parts.Length > 1 ? int.Parse(parts[1]) : 0));
         Restart(DataFolder, () => Copy(DataFolder, target));
