@@ -25,6 +25,15 @@ public sealed class AchievementTests : AchievementTest
         Assert.Equal(shown, UIAchievementItem.ChooseLevel(Levels())!.GetLevel());
     }
 
+    [Fact]
+    public void A_target_of_one_reads_in_the_singular_and_the_others_in_the_plural()
+    {
+        Give(Campaign, 0, 0, 0, 0, 0);
+        var levels = Levels();
+        Assert.Equal("Win a campaign battle.", levels[0].GetContent());
+        Assert.Equal("Win 5 campaign battles.", levels[1].GetContent());
+    }
+
     static UIAchievementItem OpenRow()
     {
         var window = UIWindowWrapper.GetWindow<UIWindowAchievement>(null, CanvasNames.Main);

@@ -30,7 +30,11 @@ public sealed class AchievementList : Feature
         Art Sign,
         (int Target, Prize Prize)[] Levels,
         string? Unit = null
-    );
+    )
+    {
+        /// <summary>The description of a level whose target is one, where the plural would read wrongly.</summary>
+        public string? One { get; init; }
+    }
 
     const int Tanks = 2;
     const int Guns = 3;
@@ -43,21 +47,30 @@ public sealed class AchievementList : Feature
             "Win {0} campaign battles.",
             Icons.Flag,
             [(1, new Medals(10)), (5, new Cash(2000)), (15, new Medals(30)), (30, new Cash(8000)), (60, new Medals(80))]
-        ),
+        )
+        {
+            One = "Win a campaign battle.",
+        },
         new(
             2,
             "Raider",
             "Win {0} attacks on other commanders.",
             Icons.Swords,
             [(1, new Cash(1000)), (10, new Medals(30)), (50, new Medals(100))]
-        ),
+        )
+        {
+            One = "Win an attack on another commander.",
+        },
         new(
             3,
             "Stonewall",
             "Hold your base against {0} attacks.",
             Icons.Shield,
             [(1, new Cash(1000)), (10, new Elite(Tanks, 40)), (50, new Medals(100))]
-        ),
+        )
+        {
+            One = "Hold your base against an attack.",
+        },
         new(
             4,
             "Master Builder",
@@ -112,6 +125,8 @@ public sealed class AchievementList : Feature
         {
             data.AddText(NameKey(achievement.Id), achievement.Name);
             data.AddText(InfoKey(achievement.Id), achievement.Info);
+            if (achievement.One is { } one)
+                data.AddText(OneKey(achievement.Id), one);
             data.Add(achievement.Levels.Select((level, i) => Row(achievement, i + 1, level.Target, level.Prize)));
         }
     }
@@ -126,6 +141,8 @@ public sealed class AchievementList : Feature
 
     static string InfoKey(int id) => $"Achievement_Info_{id}";
 
+    static string OneKey(int id) => $"Achievement_Info_{id}_One";
+
     static int UnitId(string name) => Roster.All.First(unit => unit.Name == name).Id;
 
     static AchievementItem Row(Achievement achievement, int level, int target, Prize prize)
@@ -136,7 +153,8 @@ public sealed class AchievementList : Feature
             ["AchievementLevel"] = level,
             Value = achievement.Unit is { } unit ? $"{target},{UnitId(unit)}" : $"{target}",
             AchievementNameId = NameKey(achievement.Id),
-            AchievementInfoId = InfoKey(achievement.Id),
+            AchievementInfoId =
+                target == 1 && achievement.One is not null ? OneKey(achievement.Id) : InfoKey(achievement.Id),
             IconTop = AchievementSprites.RibbonName,
             IconBackground = AchievementSprites.MedalName(level),
             IconForeground = AchievementSprites.SignName(achievement.Id),
