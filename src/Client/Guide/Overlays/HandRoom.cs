@@ -17,15 +17,18 @@ public sealed class HandRoom : SceneComponent
     /// <summary>The hand's breathing swells it by up to a tenth.</summary>
     const float Swell = 1.1f;
 
-    /// <summary>A screen pixel off the screen weighs as much as this many over a word, and a word as a guide's label.</summary>
-    const float OffScreenWeight = 10,
-        WordWeight = 4,
+    /// <summary>
+    /// A screen pixel off the screen weighs as much as this many over a word, and a word as a guide's label; a word in
+    /// the lit cut-out counts twice.
+    /// </summary>
+    const float OffScreenWeight = 20,
+        WordWeight = 2,
         LabelWeight = 1;
 
     /// <summary>Turns of a quarter, counter-clockwise: from below right, above right, below left, above left.</summary>
     static readonly int[] Turns = [0, 1, 3, 2];
 
-    /// <summary>How far the hand may back off from the point along its own arm, in canvas units.</summary>
+    /// <summary>How far the hand may back off from the point along its finger, in canvas units.</summary>
     static readonly float[] Pushes = [0, 12, 24, 36, 48];
 
     /// <summary>The ring sprite's stroke lies between these shares of its size from its middle.</summary>
@@ -78,18 +81,20 @@ public sealed class HandRoom : SceneComponent
         if (root.Size.X <= 0)
             return;
         var screen = new Rect(Vector2.Zero, Screen.Size);
-        var words = Words(root);
+        var lit = Lit(root);
+        var words = Words(root, lit);
+        var litWords = words.Where(word => word.Overlaps(lit)).ToList();
         var labels = GuideLabels();
-        PlaceHand(root, screen, words, labels);
-        PlaceRings(root, screen, words);
+        PlaceHand(root, screen, words, litWords, labels);
+        PlaceRings(root, screen, litWords);
         if (m_mark.IsAlive())
         {
             var area = ScreenBox(root, m_mark!.GetUIRect().AnchoredPosition, m_mark.GetUIRect().Size);
-            m_mark.SetActive(OffScreen(area, screen) == 0 && GuidePointers.Covered([area], words) == 0);
+            m_mark.SetActive(OffScreen(area, screen) == 0 && GuidePointers.Covered([area], litWords) == 0);
         }
     }
 
-    void PlaceHand(UIRect root, Rect screen, List<Rect> words, List<Rect> labels)
+    void PlaceHand(UIRect root, Rect screen, List<Rect> words, List<Rect> litWords, List<Rect> labels)
     {
         if (!m_hand.IsAlive())
             return;
@@ -99,6 +104,7 @@ public sealed class HandRoom : SceneComponent
             var box = ScreenBox(root, HandAt(place), size);
             return OffScreenWeight * OffScreen(box, screen)
                 + WordWeight * GuidePointers.Covered([box], words)
+                + WordWeight * GuidePointers.Covered([box], litWords)
                 + LabelWeight * GuidePointers.Covered([box], labels);
         }
         var best = m_place;
@@ -117,11 +123,13 @@ public sealed class HandRoom : SceneComponent
         m_hand.SceneObject.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, best.Turn * MathF.PI / 2);
     }
 
-    /// <summary>The hand's place in the handle for a quarter turn and a push along its arm.</summary>
+    /// <summary>
+    /// The hand's place in the handle for a quarter turn and a push back along its finger, which points up in the
+    /// picture: the finger still points at the point from further off.
+    /// </summary>
     Vector2 HandAt((int Turn, float Push) place)
     {
-        float length = m_handHome.Length();
-        var arm = length > 0 ? m_handHome * (1 + place.Push / length) : m_handHome;
+        var arm = m_handHome - new Vector2(0, place.Push);
         return place.Turn switch
         {
             1 => new(-arm.Y, arm.X),
@@ -214,24 +222,30 @@ public sealed class HandRoom : SceneComponent
             Math.Max(Math.Abs(point.Y - box.YMin), Math.Abs(point.Y - box.YMax))
         ).Length();
 
+    /// <summary>The lit cut-out on the screen, or the handle's own box when it has none.</summary>
+    Rect Lit(UIRect root) =>
+        SceneObject.GetComponentInChildren<UINewbieCommonMask>()?.SceneObject.GetUIRect().ScreenArea
+        ?? ScreenBox(root, Vector2.Zero, root.Size);
+
     /// <summary>
-    /// The screen areas of the words inside the lit cut-out: what the hand points at, and its neighbours there. A word's
-    /// area is as wide as the word itself, not its label's box.
+    /// The screen areas of the words near the point, in the lit cut-out and round it, where the hand may stand. A
+    /// word's area is as wide as the word itself, not its label's box.
     /// </summary>
-    List<Rect> Words(UIRect root)
+    List<Rect> Words(UIRect root, Rect lit)
     {
         var words = new List<Rect>();
-        var lit = SceneObject.GetComponentInChildren<UINewbieCommonMask>()?.SceneObject.GetUIRect().ScreenArea;
-        var near = lit ?? ScreenBox(root, Vector2.Zero, root.Size * 2);
+        var reach = (m_hand.IsAlive() ? m_hand!.Size.Length() : 0) + m_handHome.Length() + Pushes[^1];
+        var near = ScreenBox(root, Vector2.Zero, new Vector2(reach * 2));
+        near = Rect.FromCorners(Vector2.Min(near.Min, lit.Min), Vector2.Max(near.Max, lit.Max));
         foreach (var label in SceneObject.FindComponents<Label>())
         {
             if (
                 label.Text.Length == 0
                 || label.Alpha <= 0
                 || label.SceneObject.IsWithin(SceneObject)
-                // The guide's own canvas holds its talk, drawn over the hand anyway.
-                || label.SceneObject.GetComponent<UIRect>()?.Canvas == root.Canvas
                 || label.SceneObject.GetComponent<UIRect>() is not { } rect
+                // The guide's own canvas holds its talk, drawn over the hand anyway.
+                || rect.Canvas == root.Canvas
             )
                 continue;
             var area = WordArea(label, rect.ScreenArea, rect.Size.X);
