@@ -208,10 +208,12 @@ public sealed class HandRoom : SceneComponent
         return (root.LocalToScreen(root.Area.Center + Vector2.UnitX) - middle).Length() / breath;
     }
 
+    /// <summary>The square pixels of a box off the screen; less than a pixel's rounding counts as none.</summary>
     static float OffScreen(Rect box, Rect screen)
     {
         var inside = box.Overlaps(screen) ? box.Intersect(screen) : default;
-        return box.Width * box.Height - inside.Width * inside.Height;
+        float off = box.Width * box.Height - inside.Width * inside.Height;
+        return off < 1 ? 0 : off;
     }
 
     static float Nearest(Vector2 point, Rect box) => (Vector2.Clamp(point, box.Min, box.Max) - point).Length();
