@@ -30,16 +30,16 @@ public sealed class SmallCards : Feature
         assets.Resources.AddWidget<UIBoxItem4>(RewardTemplates.Folder + nameof(UIBoxItem4), 110, 100, Attachment);
     }
 
-    /// <summary>A row of a chest's preview.</summary>
-    public static UIBoxDrawingItem DrawingRow(Panel list)
+    /// <summary>A row of a chest's preview, with the picture of a line whose picture the dialog never sets.</summary>
+    public static UIBoxDrawingItem DrawingRow(Panel list, Sprite? picture = null)
     {
         var row = list.Row(gap: 16).Named(nameof(DrawingRow));
         var item = row.With<UIBoxDrawingItem>();
-        var picture = row.Group("Picture").Sized(56, 56);
+        var pictures = row.Group("Picture").Sized(56, 56);
         (item.backgroud, item.qualityGuilloche, item.qualityIcon) = (
-            picture.NamedIcon(56),
-            picture.NamedIcon(56),
-            picture.NamedIcon(36)
+            picture is null ? pictures.NamedIcon(56) : pictures.NamedIcon(48, picture),
+            pictures.NamedIcon(56),
+            pictures.NamedIcon(36)
         );
         (item.desc, item.count) = (row.Text().OneLine().Grow(), row.Text(look: TextLook.Number).OneLine());
         return item;

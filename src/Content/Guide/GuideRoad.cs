@@ -141,7 +141,8 @@ static class GuideRoad
                 [0] =
                 [
                     Tap("SC_1", "Guide_Label_Chests", "BottomRight", BesideHandX, -40),
-                    new("SC_2", "Click(Desk)(Label{TopRight}{Guide_Label_Chest}{48}{48})", "Guide_58_1"),
+                    // Below the chest, where the label hides neither the next chest's lock nor a price.
+                    new("SC_2", "Click(Desk)(Label{BottomRight}{Guide_Label_Chest}{24}{-60})", "Guide_58_1"),
                     Press("SC_3", "Guide_Label_Buy"),
                 ],
                 [1] = [Talk("Guide_58_2"), Press("SC_Back", "Guide_Label_Back")],

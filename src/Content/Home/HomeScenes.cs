@@ -353,7 +353,8 @@ public sealed class HomeScenes : Feature
             .Text("", TextLook.OverField with { Size = 16 })
             .At(Alignment.LowerCenter, 0, 0, 200, 20)
             .Hidden();
-        var hint = panel.Group("UpgradeHint").At(Alignment.UpperRight, 24, -28, 28, 28).Hidden();
+        // Just right of the level line that it speaks of, not out beyond the width that a long name may take.
+        var hint = panel.Group("UpgradeHint").At(Alignment.UpperCenter, 58, -28, 28, 28).Hidden();
         hint.Icon(Icons.Up, 28, Palette.Gold);
         item.upgradeHintAni = hint;
         LetTapsThrough(root);

@@ -18,10 +18,23 @@ public static class TroopSprites
         Emblems.Ranks[2].As("ICON_shuzi3"),
     ];
 
-    /// <summary>The one quality mark that no other screen draws.</summary>
-    public static readonly Art SilverMark = Art.OnGrid(
-        "pinhi_a",
-        b => b.Stroke("M3 3H21V21H3Z", Color.Hex(0xF4F6F8), 1.6f),
-        28
-    );
+    /// <summary>The metals of the qualities, plain to best.</summary>
+    public static readonly Color Iron = Color.Hex(0x8D98A3),
+        Bronze = Color.Hex(0xEDB27E),
+        Silver = Color.Hex(0xF4F6F8),
+        Gold = Color.Hex(0xFFE9A3);
+
+    /// <summary>
+    /// The small quality marks, plain to best, drawn beside a troop's level and in the corner of its pictures: the
+    /// large marks' shields at a smaller size.
+    /// </summary>
+    public static readonly Art[] QualityMarks =
+    [
+        Classic.ClassicSprites.Mark("pinhi_c", Iron, SmallMark),
+        Classic.ClassicSprites.Mark("pinhi_b", Bronze, SmallMark),
+        Classic.ClassicSprites.Mark("pinhi_a", Silver, SmallMark),
+        Classic.ClassicSprites.Mark("pinhi_s", Gold, SmallMark),
+    ];
+
+    const float SmallMark = 28;
 }

@@ -122,6 +122,9 @@ public sealed class HeadquartersTests : InterfaceTest
         var dialog = OpenDialog();
         Assert.True(dialog.canUpgradeAnchor.ActiveSelf);
         Assert.False(dialog.buildingUpgradeNeedAnchor.ActiveSelf);
+        // An upgrade that takes no time shows no time, nor a clock without one.
+        Assert.Equal(next.GetTime() >= 1, IsShown(dialog.upgradeTime));
+        Assert.Equal(next.GetTime() >= 1, dialog.upgradeTime.SceneObject.Parent!.ActiveInHierarchy);
         dialog.upgradeCommitButton.Click();
         Assert.Equal(0, Assert.Single(posted).useMedal);
         LetFadesEnd();

@@ -74,4 +74,22 @@ public sealed class CampListTests : InterfaceTest
         Player.Step(2);
         Assert.True(list.zrTroopToUnitInfos[squad].upgradeHint.ActiveSelf);
     }
+
+    /// <summary>A troop's label shows its quality's mark; a label given a quality without one shows no bare square.</summary>
+    [Fact]
+    public void A_label_shows_its_quality_mark_or_nothing_in_its_place()
+    {
+        EnterWithTroops(3);
+        var list = List;
+        list.Open();
+        Player.Step(2);
+        var squad = ZRSceneHome3.Current!.GetTroop("squad")!;
+        var label = list.zrTroopToUnitInfos[squad];
+        var mark = label.unitQualityIcon;
+        Assert.True(mark.SceneObject.ActiveSelf);
+        Assert.Equal(squad.GetConfItem().GetQualitySmallIcon(), mark.m_icon.Sprite?.Name);
+
+        label.SetUnitQualityIcon("");
+        Assert.False(mark.SceneObject.ActiveSelf);
+    }
 }

@@ -87,6 +87,8 @@ public sealed class ZRStoryHandleWrapper : SceneComponent
         wrapper.SetNewbieMask(sizeDelta);
         if (!isClick)
             wrapper.HideHand();
+        else
+            hand.AddComponent<HandRoom>();
         if (ismask && SceneObject.FindInScene(CanvasNames.Dialog) is { } canvas)
         {
             var mask = Machine.ZRStoryState.CreateScreenMask(canvas);

@@ -193,6 +193,9 @@ public sealed partial class UIWindowBuildingCommandUpgrade : UIWindowExit
         int time = next.GetTime();
         upgradeTimeHint.SceneObject.SetActive(time >= 1);
         upgradeTime.SceneObject.SetActive(time >= 1);
+        // A row that holds the two goes with them, or its clock would stand there alone.
+        if (upgradeTime.SceneObject.Parent is { } row && row == upgradeTimeHint.SceneObject.Parent)
+            row.SetActive(time >= 1);
         if (time >= 1)
         {
             upgradeTimeHint.SetLabelDirectly(Texts.GetGlobal("HeadQuartersUpgrade_Lable_TotalTime"));

@@ -75,7 +75,12 @@ public sealed class UIUnitInfoItem : SceneComponent
     /// <summary>What the half-star copier does with a copy: it only gives it its place.</summary>
     public void PlaceHalfStar(int index, SceneObject copy) => copy.SetParent(unitStarAnchor, keepWorldPose: false);
 
-    public void SetUnitQualityIcon(string icon) => unitQualityIcon.SetIcon(icon);
+    /// <summary>A quality without a mark shows none, rather than a bare square in its place.</summary>
+    public void SetUnitQualityIcon(string icon)
+    {
+        unitQualityIcon.SetIcon(icon);
+        unitQualityIcon.SceneObject.SetActive(unitQualityIcon.m_icon.Sprite is not null);
+    }
 
     public void SetUnitQualityBackground(string icon) => unitQualityBackground.SetIcon(icon);
 

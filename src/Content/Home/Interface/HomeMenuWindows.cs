@@ -118,7 +118,7 @@ public sealed class HomeMenuWindows : Feature
             .At(Alignment.LowerRight, -208, 16, 5 * TileSize + 4 * 8, TileSize)
             .AsRow(gap: 8);
         (window.training, _, _) = Tile(row, Icons.Crosshair);
-        (window.warehouseButton, _, _) = Tile(row, Icons.Crate);
+        (window.warehouseButton, _, _) = Tile(row, Icons.Warehouse);
         (window.storyButton, _, _) = Tile(row, Icons.Flag);
         (window.defenseButton, window.defenseHintText, window.defenseCount) = Tile(row, Icons.Shield);
         (window.repairButton, _, _) = Tile(row, Icons.Wrench);

@@ -61,12 +61,12 @@ public sealed class ChestDialog : Feature
         window.cardHint = price.Subheading().OneLine().Sized(height: 28);
         window.costResources = price.ResourceLabel(Emblems.Medal).Sized(200, 40);
         var lines = dialog.Column(gap: 8).Named("Contents");
-        window.moneyItem = SmallCards.DrawingRow(lines);
+        window.moneyItem = SmallCards.DrawingRow(lines, Emblems.Money);
         window.blueprintItemQuality2 = SmallCards.DrawingRow(lines);
         window.blueprintItemQuality1 = SmallCards.DrawingRow(lines);
         window.researchPointsItemQuality1 = SmallCards.DrawingRow(lines);
         window.researchPointsItemQuality0 = SmallCards.DrawingRow(lines);
-        window.expPointsItem = SmallCards.DrawingRow(lines);
+        window.expPointsItem = SmallCards.DrawingRow(lines, Emblems.Star);
         var buttons = dialog.ButtonRow();
         window.leftButton = buttons.Secondary().Sized(SmallDialogs.ButtonWidth);
         window.rightButton = buttons.Primary("G_MsgApplyReinforcement_Button_Confirm").Sized(SmallDialogs.ButtonWidth);

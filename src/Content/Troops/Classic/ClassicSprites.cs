@@ -27,7 +27,8 @@ public static class ClassicSprites
         Mark("pinhi_s_da", Color.Hex(0xFFE9A3)),
     ];
 
-    static Art Mark(string name, Color metal) =>
+    /// <summary>A quality's shield in its metal; the small marks of the labels and lists are the same shield.</summary>
+    internal static Art Mark(string name, Color metal, float size = 32) =>
         Art.OnGrid(
             name,
             b =>
@@ -37,6 +38,6 @@ public static class ClassicSprites
                         Color.Hex(0x17130D),
                         1.2f
                     ),
-            32
+            size
         );
 }

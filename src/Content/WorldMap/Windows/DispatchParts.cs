@@ -145,7 +145,11 @@ static class DispatchParts
         award.imageMedal = Picture("Medal", Emblems.Medal);
         award.imageResearchPoint = Picture("ResearchPoint", Emblems.Research);
         award.imageResearchPoint.SceneObject.GetUIRect().Stretch(default);
-        new Panel(award.imageResearchPoint.SceneObject).Picture(Skin.Blank).Named("Image").Fill();
+        // The grade's mark stands in the picture's corner, as it does on a troop's picture.
+        new Panel(award.imageResearchPoint.SceneObject)
+            .Picture(Skin.Blank)
+            .Named("Image")
+            .At(Alignment.LowerRight, -2, 2, 14, 14);
         award.imageElitePoint = Picture("ElitePoint", Emblems.Star);
         award.imageBlueprint = Picture("Blueprint", Emblems.Blueprint);
         new Panel(award.imageBlueprint.SceneObject).Picture(Skin.Blank).Named("Image").Fill();

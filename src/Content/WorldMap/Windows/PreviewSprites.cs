@@ -13,14 +13,15 @@ public static class PreviewSprites
         72
     );
 
-    /// <summary>The grade frames of a box's research points, best first, under the names the award item asks for.</summary>
-    public static readonly Art[] ResearchFrames =
-    [
-        Frame("pinhi_s", Color.Hex(0xFFE9A3)),
-        Frame("pinzhi_a", Color.Hex(0xF4F6F8)),
-        Frame("pinhi_b", Color.Hex(0xEDB27E)),
-        Frame("pinhi_c", Color.Hex(0x8D98A3)),
-    ];
+    /// <summary>
+    /// The grade mark of a box's research points that the troops' small quality marks lack: the award item names the
+    /// second grade differently.
+    /// </summary>
+    public static readonly Art SecondGrade = Content.Troops.Classic.ClassicSprites.Mark(
+        "pinzhi_a",
+        Content.Troops.TroopSprites.Silver,
+        28
+    );
 
     /// <summary>The stamps of a story quest: new, under way and done.</summary>
     public static readonly Art[] QuestStamps =
@@ -36,6 +37,4 @@ public static class PreviewSprites
 
     static Art Stamp(string name, Color ink, string sign) =>
         Art.OnGrid(name, b => b.Stroke("M12 2.5A9.5 9.5 0 1 1 11.99 2.5Z", ink, 1.6f).Stroke(sign, ink, 2), 72);
-
-    static Art Frame(string name, Color metal) => Art.OnGrid(name, b => b.Stroke("M3 3H21V21H3Z", metal, 1.6f), 28);
 }

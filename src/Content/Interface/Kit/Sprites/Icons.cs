@@ -121,7 +121,18 @@ public static class Icons
     );
     public static readonly Art Camera = Sign("M2 7H7L8.8 4H15.2L17 7H22V20H2Z", cut: Circle(12, 13, 4));
     public static readonly Art Eye = Sign("M1 12C6 2.5 18 2.5 23 12C18 21.5 6 21.5 1 12Z", cut: Circle(12, 12, 4));
-    public static readonly Art Crate = Sign(Box(2.5f, 3.5f, 19, 17, 1), cut: Box(6, 7, 12, 10) + "M6 17L18 7");
+
+    /// <summary>A box seen from above a corner, with the band over its lid: a flat square read as a missing picture.</summary>
+    public static readonly Art Crate = Sign(
+        "M12 1.8L21.8 6.7V17.3L12 22.2L2.2 17.3V6.7Z",
+        cut: "M2.6 6.9L12 11.6L21.4 6.9M12 11.6V21.8M7.1 4.2L16.9 9.2V13.4"
+    );
+
+    /// <summary>A shed under a ridged roof, with a rolling door of slats.</summary>
+    public static readonly Art Warehouse = Sign(
+        "M12 2.5L23 9.5V21.5H1V9.5Z",
+        cut: "M6 21.5V12.5H18V21.5M6 15.5H18M6 18.5H18"
+    );
     public static readonly Art Trophy = Sign(
         "M6.5 2.5H17.5V9A5.5 5.5 0 0 1 6.5 9Z" + Box(7, 19, 10, 3),
         "M12 14V19M6.5 5H3C3 9 4.5 11 7.5 11.5M17.5 5H21C21 9 19.5 11 16.5 11.5",

@@ -1,0 +1,281 @@
+namespace Client.Guide.Overlays;
+
+/// <summary>
+/// Keeps a guide's hand and its rings wholly on the screen and off the words of what they point at. The hand comes
+/// from whichever side has room, turned to point from there, and backs off a word under its finger; a ring that would
+/// cross a word or the screen's edge grows or shrinks a little, or is left out.
+/// </summary>
+public sealed class HandRoom : SceneComponent
+{
+    const string HandName = "Image_Hand";
+    const string MarkName = "Image_mark_01";
+    static readonly string[] RingNames = ["Image_Circle", "Image_Circle01"];
+
+    /// <summary>How often the placement is chosen again, in seconds: the words and the point may move.</summary>
+    const float RecheckSeconds = 0.2f;
+
+    /// <summary>The hand's breathing swells it by up to a tenth.</summary>
+    const float Swell = 1.1f;
+
+    /// <summary>
+    /// A screen pixel off the screen weighs as much as this many over a word, and a word as a guide's label; a word in
+    /// the lit cut-out counts twice.
+    /// </summary>
+    const float OffScreenWeight = 20,
+        WordWeight = 2,
+        LabelWeight = 1;
+
+    /// <summary>Turns of a quarter, counter-clockwise: from below right, above right, below left, above left.</summary>
+    static readonly int[] Turns = [0, 1, 3, 2];
+
+    /// <summary>How far the hand may back off from the point along its finger, in canvas units.</summary>
+    static readonly float[] Pushes = [0, 12, 24, 36, 48];
+
+    /// <summary>The ring sprite's stroke lies between these shares of its size from its middle.</summary>
+    const float RingInner = 33f / 80,
+        RingOuter = 39f / 80;
+
+    static readonly float[] RingScales = [1, 0.9f, 1.1f, 0.8f, 1.2f, 0.7f, 0.6f];
+
+    /// <summary>Where the rings' middle may stand off the point, nearest first, in canvas units.</summary>
+    static readonly Vector2[] RingShifts =
+    [
+        Vector2.Zero,
+        .. ((float[])[12, 24, 36]).SelectMany(step =>
+            (Vector2[])[new(0, step), new(0, -step), new(-step, 0), new(step, 0)]
+        ),
+    ];
+
+    UIRect? m_hand;
+    Vector2 m_handHome;
+    readonly List<(SceneObject Ring, float Size)> m_rings = [];
+    SceneObject? m_mark;
+    float m_wait;
+
+    /// <summary>The chosen quarter turn and push, and what they cost when chosen.</summary>
+    (int Turn, float Push) m_place;
+
+    protected override void OnStart()
+    {
+        if (SceneObject.Find(HandName) is { ActiveSelf: true } hand)
+            (m_hand, m_handHome) = (hand.GetUIRect(), hand.GetUIRect().AnchoredPosition);
+        foreach (string name in RingNames)
+            if (SceneObject.Find(name) is { ActiveSelf: true } ring)
+                m_rings.Add((ring, ring.GetUIRect().Size.X));
+        m_mark = SceneObject.Find(MarkName) is { ActiveSelf: true } mark ? mark : null;
+        Place();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        m_wait -= Clock.DeltaTime;
+        if (m_wait <= 0)
+            Place();
+    }
+
+    /// <summary>Chooses the hand's side, the rings' sizes and whether the mark shows, for what the screen shows now.</summary>
+    public void Place()
+    {
+        m_wait = RecheckSeconds;
+        var root = SceneObject.GetUIRect();
+        if (root.Size.X <= 0)
+            return;
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var lit = Lit(root);
+        var words = Words(root, lit);
+        var litWords = words.Where(word => word.Overlaps(lit)).ToList();
+        var labels = GuideLabels();
+        PlaceHand(root, screen, words, litWords, labels);
+        PlaceRings(root, screen, litWords);
+        if (m_mark.IsAlive())
+        {
+            var area = ScreenBox(root, m_mark!.GetUIRect().AnchoredPosition, m_mark.GetUIRect().Size);
+            m_mark.SetActive(OffScreen(area, screen) == 0 && GuidePointers.Covered([area], litWords) == 0);
+        }
+    }
+
+    void PlaceHand(UIRect root, Rect screen, List<Rect> words, List<Rect> litWords, List<Rect> labels)
+    {
+        if (!m_hand.IsAlive())
+            return;
+        var size = m_hand!.Size;
+        float Cost((int Turn, float Push) place)
+        {
+            var box = ScreenBox(root, HandAt(place), size);
+            return OffScreenWeight * OffScreen(box, screen)
+                + WordWeight * GuidePointers.Covered([box], words)
+                + WordWeight * GuidePointers.Covered([box], litWords)
+                + LabelWeight * GuidePointers.Covered([box], labels);
+        }
+        var best = m_place;
+        float least = Cost(best);
+        // A place no better than the current one by a sliver keeps the hand still.
+        float sliver = (size.X * size.Y) * 0.01f;
+        foreach (float push in Pushes)
+        foreach (int turn in Turns)
+        {
+            float cost = Cost((turn, push));
+            if (cost < least - sliver)
+                (best, least) = ((turn, push), cost);
+        }
+        m_place = best;
+        m_hand.AnchoredPosition = HandAt(best);
+        m_hand.SceneObject.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, best.Turn * MathF.PI / 2);
+    }
+
+    /// <summary>
+    /// The hand's place in the handle for a quarter turn and a push back along its finger, which points up in the
+    /// picture: the finger still points at the point from further off.
+    /// </summary>
+    Vector2 HandAt((int Turn, float Push) place)
+    {
+        var arm = m_handHome - new Vector2(0, place.Push);
+        return place.Turn switch
+        {
+            1 => new(-arm.Y, arm.X),
+            2 => -arm,
+            3 => new(arm.Y, -arm.X),
+            _ => arm,
+        };
+    }
+
+    /// <summary>
+    /// Gives the rings one middle, the point or a little off it, and each a size at which it crosses no word and stays
+    /// on the screen; a ring that finds none at any middle near the point is left out.
+    /// </summary>
+    void PlaceRings(UIRect root, Rect screen, List<Rect> words)
+    {
+        if (m_rings.Count == 0)
+            return;
+        var middle = root.LocalToScreen(root.Area.Center);
+        float pixels = PixelsPerUnit(root) * Swell;
+        foreach (var shift in RingShifts)
+        {
+            float[] scales =
+            [
+                .. m_rings.Select(ring => RingScale(middle + shift * pixels, ring.Size, pixels, screen, words)),
+            ];
+            if (scales.All(scale => scale > 0))
+            {
+                SetRings(shift, scales);
+                return;
+            }
+        }
+        SetRings(Vector2.Zero, [.. m_rings.Select(ring => RingScale(middle, ring.Size, pixels, screen, words))]);
+    }
+
+    void SetRings(Vector2 shift, float[] scales)
+    {
+        for (int i = 0; i < m_rings.Count; i++)
+        {
+            var ring = m_rings[i].Ring;
+            ring.SetActive(scales[i] > 0);
+            if (scales[i] <= 0)
+                continue;
+            ring.GetUIRect().AnchoredPosition = shift;
+            ring.LocalScale = new Vector3(scales[i], scales[i], 1);
+        }
+    }
+
+    /// <summary>The first scale at which a ring round a screen point fits, or 0.</summary>
+    static float RingScale(Vector2 middle, float size, float pixels, Rect screen, List<Rect> words)
+    {
+        foreach (float scale in RingScales)
+        {
+            float outer = size * scale * RingOuter * pixels;
+            float inner = size * scale * RingInner * pixels;
+            var box = new Rect(middle - new Vector2(outer), new Vector2(outer * 2));
+            if (OffScreen(box, screen) > 0)
+                continue;
+            if (words.All(word => Farthest(middle, word) <= inner || Nearest(middle, word) >= outer))
+                return scale;
+        }
+        return 0;
+    }
+
+    /// <summary>The upright screen box of a child's rectangle at a place in the handle, swollen as the breath swells it.</summary>
+    static Rect ScreenBox(UIRect root, Vector2 at, Vector2 size)
+    {
+        var middle = root.LocalToScreen(root.Area.Center);
+        float pixels = PixelsPerUnit(root) * Swell;
+        return new Rect(middle + (at - size / 2) * pixels, size * pixels);
+    }
+
+    static float PixelsPerUnit(UIRect root)
+    {
+        var middle = root.LocalToScreen(root.Area.Center);
+        float breath = Math.Max(Math.Abs(root.SceneObject.LocalScale.X), 0.01f);
+        return (root.LocalToScreen(root.Area.Center + Vector2.UnitX) - middle).Length() / breath;
+    }
+
+    /// <summary>The square pixels of a box off the screen; less than a pixel's rounding counts as none.</summary>
+    static float OffScreen(Rect box, Rect screen)
+    {
+        var inside = box.Overlaps(screen) ? box.Intersect(screen) : default;
+        float off = box.Width * box.Height - inside.Width * inside.Height;
+        return off < 1 ? 0 : off;
+    }
+
+    static float Nearest(Vector2 point, Rect box) => (Vector2.Clamp(point, box.Min, box.Max) - point).Length();
+
+    static float Farthest(Vector2 point, Rect box) =>
+        new Vector2(
+            Math.Max(Math.Abs(point.X - box.XMin), Math.Abs(point.X - box.XMax)),
+            Math.Max(Math.Abs(point.Y - box.YMin), Math.Abs(point.Y - box.YMax))
+        ).Length();
+
+    /// <summary>The lit cut-out on the screen, or the handle's own box when it has none.</summary>
+    Rect Lit(UIRect root) =>
+        SceneObject.GetComponentInChildren<UINewbieCommonMask>()?.SceneObject.GetUIRect().ScreenArea
+        ?? ScreenBox(root, Vector2.Zero, root.Size);
+
+    /// <summary>
+    /// The screen areas of the words near the point, in the lit cut-out and round it, where the hand may stand. A
+    /// word's area is as wide as the word itself, not its label's box.
+    /// </summary>
+    List<Rect> Words(UIRect root, Rect lit)
+    {
+        var words = new List<Rect>();
+        var reach = (m_hand.IsAlive() ? m_hand!.Size.Length() : 0) + m_handHome.Length() + Pushes[^1];
+        var near = ScreenBox(root, Vector2.Zero, new Vector2(reach * 2));
+        near = Rect.FromCorners(Vector2.Min(near.Min, lit.Min), Vector2.Max(near.Max, lit.Max));
+        foreach (var label in SceneObject.FindComponents<Label>())
+        {
+            if (
+                label.Text.Length == 0
+                || label.Alpha <= 0
+                || label.SceneObject.IsWithin(SceneObject)
+                || label.SceneObject.GetComponent<UIRect>() is not { } rect
+                // The guide's own canvas holds its talk, drawn over the hand anyway.
+                || rect.Canvas == root.Canvas
+            )
+                continue;
+            var area = WordArea(label, rect.ScreenArea, rect.Size.X);
+            if (area.Width > 0 && area.Height > 0 && area.Overlaps(near))
+                words.Add(area);
+        }
+        return words;
+    }
+
+    static Rect WordArea(Label label, Rect box, float width)
+    {
+        if (width <= 0)
+            return box;
+        float share = Math.Clamp(label.PreferredWidth / width, 0, 1);
+        float wide = box.Width * share;
+        string side = label.Alignment.ToString();
+        float x =
+            side.EndsWith("Left", StringComparison.Ordinal) ? box.X
+            : side.EndsWith("Right", StringComparison.Ordinal) ? box.XMax - wide
+            : box.Center.X - wide / 2;
+        return new Rect(x, box.Y, wide, box.Height);
+    }
+
+    static List<Rect> GuideLabels() =>
+        [
+            .. SceneObject
+                .FindComponents<NewBieLabelHint>()
+                .Where(label => label.SceneObject.ActiveInHierarchy && label.labelBackground.IsAlive())
+                .Select(label => label.labelBackground.ScreenArea),
+        ];
+}
