@@ -17,8 +17,9 @@ public sealed partial class Campaign : Feature
     const int PowerPerLevel = 120;
     const int StartRow = 0;
 
-    // The guide leads from 1-3 to 1-5 with the second headquarters level that its lesson builds, so those levels ask
-    // for no more (PlayerLevel is the headquarters level that a level needs).
+    // The guide leads from 1-3 to the chapter's end with the second headquarters level that its lesson builds, and
+    // leads to no higher one, so those levels ask for no more (PlayerLevel is the headquarters level that a level
+    // needs). Their garrisons and enemy levels still rise.
     // csharpier-ignore
     public static readonly IReadOnlyList<Mission> Missions =
     [
@@ -33,9 +34,9 @@ public sealed partial class Campaign : Feature
         new(5, "Hold the Gap", "20 October", "The enemy strikes back, straight down the road to our headquarters.", "Keep the headquarters standing")
             { Opponent = "7th Assault Brigade", Reward = (360, 2400), Box = Boxes.Officer, PlayerLevel = 2, EnemyLevel = 2, Icon = 1, Defence = (15, Ranks.SupplyAt(2), 4, 32) },
         new(6, "Winter Line", "2 December", "Snow has closed the roads, and their armour is at the river.", "Keep the headquarters standing")
-            { Opponent = "3rd Armoured Regiment", Reward = (460, 3000), PlayerLevel = 4, EnemyLevel = 3, Weather = 4, Icon = 2, Defence = (16, Ranks.SupplyAt(3), 5, 33) },
+            { Opponent = "3rd Armoured Regiment", Reward = (460, 3000), PlayerLevel = 2, EnemyLevel = 3, Weather = 4, Icon = 2, Defence = (16, Ranks.SupplyAt(3), 5, 33) },
         new(7, "Castle Varn", "18 March", "Their last stronghold in the valley has three gates. One will do.", "Take the fortress town")
-            { Opponent = "Varn Garrison", Reward = (600, 4000), Box = Boxes.Staff, PlayerLevel = 5, EnemyLevel = 3, Icon = 4 },
+            { Opponent = "Varn Garrison", Reward = (600, 4000), Box = Boxes.Staff, PlayerLevel = 2, EnemyLevel = 3, Icon = 4 },
     ];
 
     // csharpier-ignore

@@ -30,6 +30,24 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void The_first_chapter_asks_for_no_more_headquarters_than_the_guide_builds_and_still_grows_harder()
+    {
+        // The guide's headquarters lesson builds the second level, and the guide leads to no higher one.
+        const int guidedHeadquarters = 2;
+        var missions = Campaign.Chapters[0].Missions;
+        Assert.All(missions, mission => Assert.InRange(mission.PlayerLevel, 1, guidedHeadquarters));
+        Assert.All(
+            missions.Zip(missions.Skip(1)),
+            pair =>
+            {
+                Assert.True(pair.Second.PlayerLevel >= pair.First.PlayerLevel, pair.Second.MapName);
+                Assert.True(pair.Second.EnemyLevel >= pair.First.EnemyLevel, pair.Second.MapName);
+            }
+        );
+        Assert.True(missions[^1].EnemyLevel > missions[0].EnemyLevel);
+    }
+
+    [Fact]
     public void Every_level_has_its_own_map_in_its_chapter_s_land()
     {
         foreach (var chapter in Campaign.Chapters.Skip(1))

@@ -21,6 +21,8 @@ static class CheckedLevels
             .GameFeatures.OfType<BattleScript>()
             .Concat(PlainAttacks.All)
             .ToDictionary(script => script.Id);
+        // A level of the first chapter names the headquarters level that it asks for, which is the least a player
+        // who can start it has; the later chapters' plans name theirs.
         var planned = Campaign.Plans.ToDictionary(plan => plan.Mission.MapName, plan => plan.Headquarters);
         foreach (var chapter in Campaign.Chapters)
         foreach (var mission in chapter.Missions)
@@ -37,7 +39,7 @@ static class CheckedLevels
                 mission,
                 script ?? throw new InvalidOperationException($"level {mission.Chapter}-{mission.Level} has no script"),
                 map!,
-                planned.GetValueOrDefault(mission.MapName, (mission.PlayerLevel + 1) / 2)
+                planned.GetValueOrDefault(mission.MapName, mission.PlayerLevel)
             );
         }
     }
