@@ -208,7 +208,9 @@ public sealed partial class Campaign : Feature
             Opponent = line.Opponent,
             Reward = Strength.Reward(step),
             Box = Strength.Box(level, levels, lastChapter),
-            PlayerLevel = Strength.PlayerLevel(step),
+            // The map locks a level while the headquarters stands below what it asks for, and the content check
+            // plays it with that headquarters.
+            PlayerLevel = Strength.Headquarters(step),
             EnemyLevel = Strength.EnemyLevel(step),
             Weather = line.Weather,
             Icon = IconOf(line.Ground, level, levels),

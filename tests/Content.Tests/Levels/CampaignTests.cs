@@ -30,6 +30,21 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void Every_later_level_asks_for_the_headquarters_that_its_check_fields_and_that_can_be_built()
+    {
+        // The map compares a level's need with the headquarters level, so a need past the highest would lock the
+        // level for good.
+        Assert.All(
+            Campaign.Plans,
+            plan =>
+            {
+                Assert.Equal(plan.Headquarters, plan.Mission.PlayerLevel);
+                Assert.InRange(plan.Mission.PlayerLevel, 1, Content.Army.Roster.MaxLevel);
+            }
+        );
+    }
+
+    [Fact]
     public void The_first_chapter_asks_for_no_more_headquarters_than_the_guide_builds_and_still_grows_harder()
     {
         // The guide's headquarters lesson builds the second level, and the guide leads to no higher one.
