@@ -243,9 +243,14 @@ sealed class CampaignJourney : AttackJourney
         Player.WaitUntil(() => Player.Shows("VICTORY") || Player.Shows("DEFEAT"), 30, "the last level's verdict");
         bool won = Player.Shows("VICTORY");
         Look(won ? "campaign-1-7-won" : "campaign-1-7-lost");
-        follower.FollowUntil(() => OnTheMap, "the map after the last level");
         if (won)
+        {
+            follower.FollowUntil(() => OnTheMap, "the map after the last level");
             return;
+        }
+        // Nothing is pointed at after a defeat: the player goes back to the map of their own accord.
+        Player.Tap("WORLD MAP");
+        WaitForScene(SceneKeys.Map);
         Command(done => Gate.PlayerCampaignComplete(1, Chapter, LastLevel, 3, done));
         Enter(SceneKeys.Map);
     }
