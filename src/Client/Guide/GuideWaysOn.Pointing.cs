@@ -149,10 +149,15 @@ public sealed partial class GuideWaysOn
 
     bool Waits(SceneObject item) => item != hand && item != line && item.ActiveSelf && IsPointer(item);
 
+    /// <summary>The hand and its line hide at once: their destruction waits for the frame's end, after it is drawn.</summary>
     void Drop()
     {
-        hand.IfAlive()?.Destroy();
-        line.IfAlive()?.Destroy();
+        foreach (var pointer in (SceneObject?[])[hand, line])
+            if (pointer.IsAlive())
+            {
+                pointer.SetActive(false);
+                pointer.Destroy();
+            }
         (hand, line, Target) = (null, null, null);
     }
 
