@@ -28,10 +28,28 @@ public sealed partial class GuideWaysOn
             ShowOtherPointers();
     }
 
+    protected override void OnEnable() => FrameLoop.PreparingDraw += KeepOneHand;
+
+    protected override void OnDisable() => FrameLoop.PreparingDraw -= KeepOneHand;
+
     protected override void OnDestroy()
     {
+        FrameLoop.PreparingDraw -= KeepOneHand;
         Drop();
         ShowOtherPointers();
+    }
+
+    /// <summary>
+    /// After every update of a frame and before it is drawn: a hand or line that any part of the game brought up
+    /// while the way on points, or in the while after it, waits hidden from its first frame, and a way on whose
+    /// control went with its window goes in that frame, so that the player never sees two hands at once.
+    /// </summary>
+    void KeepOneHand()
+    {
+        if (hand.IsAlive() && Target is { } target && !(target.IsAlive() && target.ActiveInHierarchy))
+            Drop();
+        if (hand.IsAlive() || hidden.Count > 0)
+            HideOtherPointers();
     }
 
     /// <summary>The frontmost way on that a tap can reach now, or null.</summary>
@@ -118,20 +136,28 @@ public sealed partial class GuideWaysOn
     /// <summary>The guide's other hands and lines wait while this one points, and come back after it.</summary>
     void HideOtherPointers()
     {
-        if (hand?.Parent is not { } canvas)
+        if (hand?.Parent is { } parent)
+            handCanvas = parent;
+        if (!handCanvas.IsAlive())
             return;
-        foreach (var item in canvas.Children.ToList())
-            if (item != hand && item != line && item.ActiveSelf && IsPointer(item))
-            {
-                item.SetActive(false);
-                hidden.Add(item);
-            }
+        foreach (var item in handCanvas!.Children.Where(Waits).ToList())
+        {
+            item.SetActive(false);
+            hidden.Add(item);
+        }
     }
 
+    bool Waits(SceneObject item) => item != hand && item != line && item.ActiveSelf && IsPointer(item);
+
+    /// <summary>The hand and its line hide at once: their destruction waits for the frame's end, after it is drawn.</summary>
     void Drop()
     {
-        hand.IfAlive()?.Destroy();
-        line.IfAlive()?.Destroy();
+        foreach (var pointer in (SceneObject?[])[hand, line])
+            if (pointer.IsAlive())
+            {
+                pointer.SetActive(false);
+                pointer.Destroy();
+            }
         (hand, line, Target) = (null, null, null);
     }
 

@@ -36,6 +36,9 @@ public sealed partial class GuideWaysOn : SceneComponent
 
     readonly List<SceneObject> hidden = [];
     SceneObject? hand;
+
+    /// <summary>The canvas that the guide's hands stand on, where pointers wait hidden while a way on holds.</summary>
+    SceneObject? handCanvas;
     SceneObject? line;
     float sinceCheck = CheckSeconds;
     float hiddenFor;

@@ -79,6 +79,52 @@ public sealed class GuideWaysOnTests : RewardTest
         Assert.Equal([waiting], Hands);
     }
 
+    /// <summary>
+    /// A hand that the guide brings up while a way on points waits hidden from its first frame, and so does one that
+    /// comes in the frame after the last way on's window went: no frame shows two hands, and the newcomer shows alone
+    /// once the way on is done.
+    /// </summary>
+    [Fact]
+    public void AHandThatComesMeanwhileWaitsFromItsFirstFrame()
+    {
+        LevelUp(InTheGuide);
+        int most = 0;
+        void Count() => most = Math.Max(most, Hands.Count);
+        Player.FrameStepped += Count;
+        var meanwhile = MapHand();
+        Player.Step();
+        Assert.False(meanwhile.ActiveSelf);
+
+        SceneObject? afterwards = null;
+        for (int taps = 0; afterwards is null; taps++)
+        {
+            Assert.True(taps < 20, "the way on never ends");
+            // Between one pop-up and the next, with no way on to follow, the waiting hand may show for a while.
+            if (Pointed(Assert.Single(Hands)) is not { } target)
+            {
+                Player.Advance(0.5f);
+                continue;
+            }
+            bool last = target.Name == "Premium";
+            if (last)
+                meanwhile.Destroy();
+            Player.TapAt(target.GetUIRect().ScreenCenter);
+            if (last)
+            {
+                // As the map does: its hand comes back the moment that no pop-up stands over it.
+                Player.WaitUntil(() => !Chest.IsAlive() || !Chest!.SceneObject.ActiveInHierarchy);
+                afterwards = MapHand();
+                Player.Step();
+            }
+            else
+                Player.Advance(2.5f);
+        }
+        Player.Advance(3);
+        Player.FrameStepped -= Count;
+        Assert.Equal(1, most);
+        Assert.Equal([afterwards], Hands);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(151)]

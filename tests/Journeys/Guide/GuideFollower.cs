@@ -99,9 +99,6 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         }
     }
 
-    /// <summary>How long two hands may show together while one hands over to the other.</summary>
-    const float HandOverSeconds = 2;
-
     /// <summary>Everything that points the way now: hands, tap labels, the drag hand and a page series' button.</summary>
     SceneObject[] Pointed(List<SceneObject> hands) =>
         [
@@ -111,8 +108,36 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
             .. Series is { } series ? [series.objBtn] : Array.Empty<SceneObject>(),
         ];
 
-    /// <summary>Does one thing that the screen asks for; returns the game seconds that it took.</summary>
+    /// <summary>The first frame that showed two hands at once, as it was described.</summary>
+    string? twoHands;
+
+    /// <summary>
+    /// Does one thing that the screen asks for; returns the game seconds that it took. No frame of it may show two
+    /// hands: a hand hands over to the next at once.
+    /// </summary>
     public float FollowOneStep(Func<bool> goal)
+    {
+        twoHands = null;
+        player.FrameStepped += WatchTheHands;
+        try
+        {
+            float spent = Follow(goal);
+            Assert.True(twoHands is null, twoHands);
+            return spent;
+        }
+        finally
+        {
+            player.FrameStepped -= WatchTheHands;
+        }
+    }
+
+    void WatchTheHands()
+    {
+        if (twoHands is null && Hands is { Count: > 1 } hands)
+            twoHands = $"two hands show at once in {Where}: {Paths(hands)}";
+    }
+
+    float Follow(Func<bool> goal)
     {
         float waited = 0;
         string at = Where;
@@ -137,14 +162,6 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
             return waited;
         var hands = Hands;
         var pointed = Pointed(hands);
-        // As one hand hands over to another, a way on's to a lesson's, both may show for a moment: the step waits
-        // for the hand-over to end, and fails only if two things stay pointed at.
-        for (float settle = 0; pointed.Length > 1 && settle < HandOverSeconds; settle += Beat)
-        {
-            player.Advance(Beat);
-            hands = Hands;
-            pointed = Pointed(hands);
-        }
         // A talk, a battle that nothing points into and a cover that a tap anywhere lifts are the one thing there.
         bool speaks = Talking || StoryArrow is not null || Fighting || CoverWaits();
         Assert.True(
