@@ -59,4 +59,16 @@ public sealed class PvPFileFetchTests : InterfaceTest
         Assert.Equal(["second", "third"], served);
         Assert.Equal("missing", Assert.Single(UIMap_DataCacheCenter.DictFileIdHandler).Key);
     }
+
+    [Fact]
+    public void The_number_of_war_reports_is_told_at_once_to_each_who_asks()
+    {
+        var save = DataCenter.GetInstance().GetDataSave();
+        save.pvpLogs = [new() { logId = "a" }, new() { logId = "b" }];
+        List<uint> told = [];
+        UIMap_DataCacheCenter.FetchBattlelogCount(told.Add);
+        save.pvpLogs.Add(new() { logId = "c" });
+        UIMap_DataCacheCenter.FetchBattlelogCount(told.Add);
+        Assert.Equal([2u, 3u], told);
+    }
 }

@@ -39,6 +39,20 @@ public static class UIMap_DataCacheCenter
         handler(fileId);
     }
 
+    /// <summary>Those who asked for the number of war reports, in the order they asked.</summary>
+    static readonly List<Action<uint>> _battlelogCountFunList = [];
+
+    /// <summary>Tells the handler at once how many war reports the player holds, and keeps it with the others.</summary>
+    public static void FetchBattlelogCount(Action<uint> handler)
+    {
+        handler((uint)ZR.GetSingleton<IDataAdapter>().GetReportList().Count);
+        _battlelogCountFunList.Add(handler);
+    }
+
     /// <summary>Drops the requests of a map that is going, so that no answer reaches its dead markers.</summary>
-    public static void ForgetPvPDataFiles() => DictFileIdHandler.Clear();
+    public static void ForgetPvPDataFiles()
+    {
+        DictFileIdHandler.Clear();
+        _battlelogCountFunList.Clear();
+    }
 }
