@@ -100,6 +100,8 @@ public sealed partial class GuideWaysOn
             return;
         hand.AddComponent<UINewbieScreenHandUpdate>().btn = way.Target;
         UIMapStaticFunction.HideRings(hand);
+        // A way on near the screen's foot would leave the hand hanging below it.
+        hand.AddComponent<Overlays.HandRoom>();
         hand.SetAsLastSibling();
         Target = way.Target;
         line = PlaceLine(at, way);

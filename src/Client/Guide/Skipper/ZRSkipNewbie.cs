@@ -82,9 +82,13 @@ public sealed partial class ZRSkipNewbie : SingleActor<ZRSkipNewbie>
     void ReopenTheScene()
     {
         reopensTheScene = false;
-        var state = State.GetInstance();
-        if (state.GetSwitchCurrent() is { } scene)
-            WorldMapToBattleManager.Instance.CaptureThen(() => state.Switch(scene, scene));
+        // Without a scene switcher, as under a test's bare scene, there is no scene to open again.
+        if (State.GetInstance() is not { } state || state.GetSwitchCurrent() is not { } scene)
+            return;
+        if (WorldMapToBattleManager.Instance is { } pictures)
+            pictures.CaptureThen(() => state.Switch(scene, scene));
+        else
+            state.Switch(scene, scene);
     }
 
     public void Cancel()
