@@ -155,12 +155,21 @@ public sealed partial class NVWorldMapManager : UIEntity
         {
             labelHint.SetLabelTextNoG("G_WorldUI_Hint_HeadquartersUpgradable", 60);
             // In the guide its own line says what to do next; a second one beside it would compete.
-            labelHint.SceneObject.SetActive(
-                Status >= Guide.Skipper.ZRSkipNewbie.DoneStatus
-                    && ZR.GetSingleton<IDataAdapter>().GetCurCommandConfItem().CanUpgradeShow()
-            );
+            labelHint.SceneObject.SetActive(ShowsUpgradeHint(Status));
         }
         AndroidEscape.Instance.Register(OnQuitApp);
+    }
+
+    /// <summary>
+    /// Whether the headquarters' hint belongs beside the base button: past the guide, while the next level is open and
+    /// not already being built, since a hint to start an upgrade that is under way sends the player back for nothing.
+    /// </summary>
+    public static bool ShowsUpgradeHint(int newbieStatus)
+    {
+        var data = ZR.GetSingleton<IDataAdapter>();
+        return newbieStatus >= Guide.Skipper.ZRSkipNewbie.DoneStatus
+            && !data.IsCurCommandUpgrading()
+            && data.GetCurCommandConfItem().CanUpgradeShow();
     }
 
     protected override void OnUpdate()

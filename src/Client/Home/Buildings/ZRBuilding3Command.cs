@@ -19,6 +19,9 @@ public sealed class ZRBuilding3Command : ZRBuilding3
 
     const float UpgradeEffectSeconds = 10;
 
+    /// <summary>Canvas units between the headquarters' label and the time left under it.</summary>
+    const float TimeGap = 2;
+
     SceneObject? m_commandAnchor;
     SceneNodeEntity? m_upgradeEffect;
     ZRUpgradeObject? m_upgradeObject;
@@ -148,8 +151,26 @@ public sealed class ZRBuilding3Command : ZRBuilding3
         if (!m_infoItem.IsAlive())
             return;
         m_infoItem.SetBuildingInfo(GetName(), GetLevel());
-        PlaceLabel(m_infoItem);
-        m_infoItem.upgradeHintAni?.SetActive(Level.CanUpgradeShow());
+        if (PlaceLabel(m_infoItem))
+            PlaceTimeUnder(m_infoItem);
+        // An upgrade already under way is not one to start.
+        m_infoItem.upgradeHintAni?.SetActive(Level.CanUpgradeShow() && !Data.IsCurCommandUpgrading());
+    }
+
+    /// <summary>
+    /// Hangs the time left just under the name and level: bound to its own point it lands on the level line and
+    /// covers it. Both hang from groups that fill the main canvas, so their local positions compare.
+    /// </summary>
+    void PlaceTimeUnder(UIBuildingInfoItem label)
+    {
+        if (!m_upgrdeTimeUI.IsAlive())
+            return;
+        var time = m_upgrdeTimeUI.SceneObject;
+        float drop =
+            label.SceneObject.GetUIRect().Size.Y / 2 * label.SceneObject.LocalScale.Y
+            + time.GetUIRect().Size.Y / 2
+            + TimeGap;
+        time.LocalPosition = label.SceneObject.LocalPosition - new Vector3(0, drop, 0);
     }
 
     void InitUpgradeTimeInstantiate()

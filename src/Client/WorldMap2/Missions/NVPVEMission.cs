@@ -137,7 +137,7 @@ public sealed class NVPVEMission : NVMapMission
             data.LevelId,
             pve: true,
             completed: false,
-            texts.GetText(row.PvEType == 0 ? "G_worldmap_battle_mode3" : "G_worldmap_battle_mode2"),
+            KindText(row),
             texts.GetText(row.LevelDate),
             texts.GetText(row.WeatherEffect + "_name"),
             name,
@@ -148,6 +148,10 @@ public sealed class NVPVEMission : NVMapMission
             firstEnter: false
         );
     }
+
+    /// <summary>The kind of battle on the label's tab: a level of kind 0 is a garrison that the player holds.</summary>
+    public static string KindText(MapChapterLevelsItem row) =>
+        Language.GetInstance().GetText(row.PvEType == 0 ? "G_worldmap_battle_mode3" : "G_worldmap_battle_mode2");
 
     static int CommanderLevel() => ZR.GetSingleton<IDataAdapter>().GetCurCommandLevel();
 

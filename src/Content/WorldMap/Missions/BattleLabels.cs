@@ -24,8 +24,9 @@ public sealed class BattleLabels : Feature
     public override void AddData(ContentData data)
     {
         data.AddText("G_worldmap_battle_mode1", "Raid");
-        data.AddText("G_worldmap_battle_mode2", "Defence");
-        data.AddText("G_worldmap_battle_mode3", "Assault");
+        // A level of kind 0 is a garrison to hold, and its label shows the third mode.
+        data.AddText("G_worldmap_battle_mode2", "Assault");
+        data.AddText("G_worldmap_battle_mode3", "Defence");
         data.AddText("G_MapBattleLable_Lable_PVE", "Campaign");
         data.AddText("G_MapBattleLable_Lable_PVP", "Rival");
         data.AddText("G_PvP_Lable_DefaultName", "Unknown garrison");

@@ -63,7 +63,7 @@ public sealed class DispatchWindows : Feature
             .Named("BanBattle")
             .Centered()
             .OneLine()
-            .At(Alignment.MiddleCenter, -140, -Height / 2 + 96, 240, 24);
+            .At(Alignment.MiddleCenter, -260, -Height / 2 + 96, InfoWidth, 24);
         var close = frame.CloseButton();
         close.OnClick.Bind(window.OnCloseClick);
 

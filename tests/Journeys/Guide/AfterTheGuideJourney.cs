@@ -1,0 +1,298 @@
+using Client.Guide.Skipper;
+using Client.Home.Buildings;
+using Client.Home.Scene;
+using Client.Shop.Login;
+using Client.Shop.Popups;
+using Client.Technology.Headquarters;
+using Client.UI.Windows;
+using Client.WorldMap2;
+using Client.WorldMap2.Camera;
+using Client.WorldMap2.Missions;
+using Client.WorldMap2.Windows;
+using Salient;
+using ZRGame.Flow;
+
+namespace Journeys.Guide;
+
+/// <summary>
+/// The road goes on past the guide, by clicks: with the first chapter won, the second chapter's first level asks for a
+/// higher headquarters and says where it is built; the base builds it with what the first chapter paid; and the level
+/// then starts.
+/// </summary>
+sealed class AfterTheGuideJourney : RoughRoadJourney
+{
+    const int Schedule = 1,
+        FirstChapter = 1,
+        LastLevel = 7,
+        NextChapter = 2,
+        Stars = 3;
+
+    /// <summary>Longer than this and a player who has just upgraded would give up waiting.</summary>
+    const int LongestBuildSeconds = 15 * 60;
+
+    protected override int[] Seeds => [];
+
+    /// <summary>The server takes the first chapter's last win only from a developer, as it does the clock's leap.</summary>
+    protected override GameOptions Options => new() { Developer = true };
+
+    static NVMapMainCameraManager Camera => NVMapMainCameraManager.Instance!;
+
+    static ZRSceneHome3 Home => ZRSceneHome3.Current!;
+
+    static int HeadquartersLevel => Gate.GetDataSave().building.commandLevel;
+
+    protected override void Play()
+    {
+        SkipTo((ZRSkipNewbie.DoneStatus, 0));
+        Player.WaitUntil(
+            () => State.GetSwitchCurrent() is SceneKeys.Home or SceneKeys.Map,
+            60,
+            "the base or the map past the guide"
+        );
+        // The chapter opens its last level as the player flies into it.
+        GoToTheMap();
+        var orders = OpenOrders(FirstChapter, LastLevel);
+        ReadTheOrdersNotes();
+        Look("after-last-level-orders");
+        Player.Tap(orders.BtnBack);
+        Player.WaitUntil(() => !Player.Exists("PveTaskPanel"), 10, "the orders to close");
+        WinTheLastLevelByTheServer();
+        GoToTheMap();
+        int needed = TheNextLevelSaysWhatItNeeds();
+        GoToTheBase();
+        while (HeadquartersLevel < needed)
+            UpgradeTheHeadquarters();
+        GoToTheMap();
+        StartTheNextChapter();
+    }
+
+    /// <summary>A skipped account's troops cannot take the fortress, so its win is the server's; the game starts again.</summary>
+    void WinTheLastLevelByTheServer()
+    {
+        Command(done => Gate.PlayerCampaignComplete(Schedule, FirstChapter, LastLevel, Stars, done));
+        Restart();
+        LogInAgain();
+        AwaitTheAccount();
+        Player.WaitUntil(
+            () => State.GetSwitchCurrent() is SceneKeys.Home or SceneKeys.Map,
+            60,
+            "the base or the map after the first chapter"
+        );
+        Player.Advance(2);
+        TakeWhatPopsUp();
+    }
+
+    /// <summary>The second chapter's first level, too high for the guide's headquarters, says so and where to build.</summary>
+    int TheNextLevelSaysWhatItNeeds()
+    {
+        var window = OpenOrders(NextChapter, 1);
+        var row = ZRData.Tables.Conf.GetInstance().MapChapterLevels[NextChapter - 1]!.IndexLevelId.Find(1)!;
+        Assert.True(row.NeedPlayerLevel > HeadquartersLevel, "the second chapter opens with the guide's headquarters");
+        Assert.True(window.BanBattleText.SceneObject.ActiveInHierarchy, "the locked level does not say what it needs");
+        Assert.Contains("at the base", window.BanBattleText.Text);
+        Assert.False(window.m_btnBattle.Interactable, "the locked level's battle button takes a tap");
+        Look("after-locked-level");
+        Player.Tap(window.BtnBack);
+        Player.WaitUntil(() => !Player.Exists("PveTaskPanel"), 10, "the orders to close");
+        return row.NeedPlayerLevel;
+    }
+
+    /// <summary>The headquarters' screen and its upgrade, paid from what the chapter gave, and waited out.</summary>
+    void UpgradeTheHeadquarters()
+    {
+        int level = HeadquartersLevel;
+        Player.Tap(Home.GetCommand()!.GetSceneNode());
+        var screen = UIMain.GetInstance()!.Get<UIWindowBuildingCommand>(nameof(UIWindowBuildingCommand))!;
+        Player.WaitUntil(() => screen.SceneObject.ActiveInHierarchy, 10, "the headquarters' screen");
+        Player.Advance(1);
+        Look($"after-hq-{level}");
+        Player.Tap("UPGRADE");
+        var dialog = UIMain.GetInstance()!.Get<UIWindowBuildingCommandUpgrade>(nameof(UIWindowBuildingCommandUpgrade))!;
+        Player.WaitUntil(() => dialog.SceneObject.ActiveInHierarchy, 10, "the upgrade's dialog");
+        Player.Advance(0.5f);
+        var next = ZRData.Tables.Conf.GetInstance().BuildingInfoCommand.IndexLevel.Find(level + 1)!;
+        var player = Gate.GetDataSave().player;
+        Assert.True(player.money >= next.UpgradeMoney, $"{player.money}K cannot pay {next.UpgradeMoney}K");
+        Assert.InRange(next.UpgradeTime, 1, LongestBuildSeconds);
+        Look($"after-hq-{level}-dialog");
+        Player.Tap("BUILD");
+        Player.WaitUntil(() => Gate.GetDataSave().building.commandUpgradeStatus == 1, 10, "the upgrade to start");
+        Player.WaitUntil(() => !dialog.SceneObject.ActiveInHierarchy, 10, "the dialog to close");
+        Player.Advance(1);
+        TheTimeLeftStandsClearOfTheLabel();
+        Look($"after-hq-{level}-building");
+        TheMapHintWaitsForTheUpgrade();
+        int left = Gate.GetDataSave().building.commandUpgradeTime - Gate.GetServerTime();
+        Command(done => Gate.PlayerTestClockForward(left + 1, done));
+        Command(Gate.PlayerDataUpdate);
+        Player.WaitUntil(() => UIWindowCommandUnlock.IsOpen, 60, "the headquarters' new level");
+        TakeWhatPopsUp();
+        Assert.Equal(level + 1, HeadquartersLevel);
+        Look($"after-hq-{level + 1}");
+    }
+
+    /// <summary>The time left hangs under the headquarters' name and level, not over them.</summary>
+    static void TheTimeLeftStandsClearOfTheLabel()
+    {
+        var time = SceneObject.FindComponent<UIBuildingUpgradeTime>()!;
+        var label = Home.GetCommand()!.GetInfoItem()!;
+        Assert.True(time.recoverTime.SceneObject.ActiveInHierarchy, "the time left does not show");
+        var clock = time.recoverTime.SceneObject.GetUIRect().ScreenArea;
+        foreach (var line in (SceneObject[])[label.buildingLevelPro.SceneObject, label.buildingNamePro.SceneObject])
+            Assert.False(clock.Overlaps(line.GetUIRect().ScreenArea), $"the time left stands over {line.Path}");
+    }
+
+    /// <summary>While the headquarters builds, the map does not ask for it to be upgraded.</summary>
+    void TheMapHintWaitsForTheUpgrade()
+    {
+        GoToTheMap();
+        var hint = NVWorldMapManager.Instance!.labelHint!.labelBackground;
+        Assert.False(hint.SceneObject.ActiveInHierarchy, "the map asks for an upgrade that is under way");
+        Look("after-map-while-building");
+        GoToTheBase();
+    }
+
+    void StartTheNextChapter()
+    {
+        var window = OpenOrders(NextChapter, 1);
+        Assert.False(window.BanBattleText.SceneObject.ActiveInHierarchy, "the level still says it is locked");
+        Look("after-chapter-2-orders");
+        var battle = Player.Find("PveTaskPanel/Buttons/Primary");
+        Assert.Null(GameDriver.ObstacleTo(battle));
+        Player.Tap(battle);
+        WaitForScene(SceneKeys.GameAttack);
+        Player.Advance(3);
+        Look("after-chapter-2-battle");
+    }
+
+    void GoToTheMap()
+    {
+        if (State.GetSwitchCurrent() != SceneKeys.Map)
+        {
+            Player.Advance(2);
+            TakeWhatPopsUp();
+            Player.Tap("MapButton");
+            WaitForScene(SceneKeys.Map);
+        }
+        Player.WaitUntil(() => NVWorldMapManager.Instance is not null, 20, "the map");
+        Player.Advance(2);
+        TakeWhatPopsUp();
+    }
+
+    void GoToTheBase()
+    {
+        TakeWhatPopsUp();
+        Player.Tap(NVWorldMapManager.Instance!.BtnFoundation!);
+        WaitForScene(SceneKeys.Home);
+        Player.Advance(2);
+        TakeWhatPopsUp();
+    }
+
+    /// <summary>
+    /// The day's drop, level-ups with their chests, medals and the headquarters' new level come up one after another
+    /// as the screens open; each is taken until the screen has stood quiet a while.
+    /// </summary>
+    void TakeWhatPopsUp()
+    {
+        const float Quiet = 6;
+        string[] waysOn = ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE", "Click to continue"];
+        var drop = UIWindowWrapper.GetWindow<UIWindowLoginReward>(null, CanvasNames.Main);
+        var rewards = UIWindowWrapper.GetWindow<UIWindowReceiveRewards>(null, CanvasNames.Main);
+        var medal = Journeys.Shop.MedalPopups.Window;
+        for (float quiet = 0, spent = 0; quiet < Quiet; spent += 0.5f)
+        {
+            Assert.True(spent < 180, $"the screen never settles: {string.Join(" | ", Player.Texts)}");
+            SceneObject? way =
+                drop.SceneObject.ActiveInHierarchy ? drop.rewardReceiveButton.SceneObject
+                : rewards.SceneObject.ActiveInHierarchy ? rewards.exitButton!.SceneObject
+                : medal.SceneObject.ActiveInHierarchy ? medal.continueButton.SceneObject
+                : waysOn.Where(Player.Exists).Select(Player.Find).FirstOrDefault();
+            if (way is not null && GameDriver.ObstacleTo(way) is null)
+            {
+                Player.Tap(way);
+                quiet = 0;
+            }
+            // A chest, and the headquarters' new level with its cards, come up slowly and show their buttons last.
+            else if (
+                SceneObject.FindComponent<Client.Cards.GameUIBlueprintChest3>()
+                    is { SceneObject.ActiveInHierarchy: true }
+                || UIWindowCommandUnlock.IsOpen
+            )
+                quiet = 0;
+            else
+                quiet += 0.5f;
+            Player.Advance(0.5f);
+        }
+    }
+
+    /// <summary>
+    /// Brings a chapter's ground into view and taps it, which flies into it, and then the level, which opens its
+    /// orders. A tap that a settling map or a pop-up took is tapped again, as a player would.
+    /// </summary>
+    NVUIWindowPVETask OpenOrders(int chapterId, int levelId)
+    {
+        var chapter = NVWorldMapManager.Instance!.GetChapterManagerById(chapterId)!;
+        bool inDetail() => Camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_Detail;
+        for (int tries = 0; tries < 8; tries++)
+        {
+            TakeWhatPopsUp();
+            var place =
+                !inDetail() ? chapter.GetButtonCentre()
+                : NVMissionManager.Instance?.GetPVEMissionById(chapterId, levelId) is { } node
+                    ? node.SceneObject.Position + new Vector3(0, 0.3f, 0)
+                : chapter.GetBattlePos(levelId);
+            Player.WaitUntil(
+                () =>
+                    Camera.m_cameraState == NVMapMainCameraManager.ECameraState.Normal
+                    && NVWorldMapManager.Instance!.ThreeDBlock?.ActiveSelf != true,
+                30,
+                "the map to settle"
+            );
+            DragIntoView(place);
+            // The map's gestures tell a tap from a press by how long the finger stays.
+            Player.HoldAt(Camera.PlanePointToScreenPoint(place), 0.1f);
+            Player.Step(2);
+            for (float waited = 0; waited < 6 && !Player.Exists("PveTaskPanel"); waited += 0.5f)
+                Player.Advance(0.5f);
+            if (Player.Exists("PveTaskPanel"))
+            {
+                Player.Advance(1);
+                return SceneObject.FindComponent<NVUIWindowPVETask>()!;
+            }
+        }
+        Assert.Fail($"the orders of {chapterId}-{levelId} never open: {string.Join(" | ", Player.Texts)}");
+        return null!;
+    }
+
+    /// <summary>The last level's orders open with notes on the weather, each read with a tap.</summary>
+    void ReadTheOrdersNotes()
+    {
+        for (int page = 0; page < 10; page++)
+        {
+            var note = SceneObject
+                .FindComponents<Client.Guide.NewbieGuideManager1>()
+                .Select(series => series.objBtn)
+                .FirstOrDefault(button => button.IsAlive() && button.ActiveInHierarchy);
+            if (note is null)
+                return;
+            Player.Tap(note);
+            Player.Advance(1);
+        }
+        Assert.Fail("the orders' notes never end");
+    }
+
+    /// <summary>Drags the map until a place on it stands near the middle of the screen.</summary>
+    void DragIntoView(Vector3 place)
+    {
+        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        for (int drag = 0; drag < 6; drag++)
+        {
+            var offset = middle - Camera.PlanePointToScreenPoint(place);
+            if (offset.Length() < Screen.Height / 5f)
+                return;
+            var step = offset.Length() > Screen.Height / 3f ? offset / offset.Length() * (Screen.Height / 3f) : offset;
+            Player.Drag(middle - step / 2, middle + step / 2);
+            Player.Advance(1);
+        }
+    }
+}
