@@ -45,11 +45,40 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
             return;
         // A marker's panel stands just above it, and the arrow over the rings would fall on the panel's name.
         hand.Find(UIMapStaticFunction.HandMark)?.SetActive(false);
+        KeepTheLightOffThePanels(hand, position, size);
         world.ListHand.Add(hand);
         world.LineTheHand(hand, line, new Vector2(Math.Min(size, NVWorldMapManager.HandRoom)));
     }
 
     const string RivalLine = "Guide_Map_Rival";
+
+    /// <summary>Canvas units across the smallest lit circle, where the marker and the hand still fit, and the largest.</summary>
+    const float SmallestCircle = 160,
+        LargestCircle = 480;
+
+    /// <summary>The lit circle grows, slides or shrinks so that its edge never cuts a battle's panel, which the player reads.</summary>
+    static void KeepTheLightOffThePanels(SceneObject hand, Vector3 position, float size)
+    {
+        if (
+            hand.GetComponentInChildren<Guide.UINewbieCommonMask>() is not { } mask
+            || hand.Parent is not { } canvas
+            || Engine.Rendering.Camera.Main is not { } eye
+        )
+            return;
+        var area = canvas.GetUIRect();
+        var point = UIMapStaticFunction.ScreenToCanvas(eye.WorldToScreenPoint(position).XY, canvas).XY;
+        List<Rect> panels =
+        [
+            .. WorldMapLevelInfoManager
+                .ShownAreas()
+                .Select(screen => Guide.GuidePointers.OnCanvas(screen, area))
+                .OfType<Rect>(),
+        ];
+        var (shift, across) = LitCircle.Place(point, size, SmallestCircle, LargestCircle, panels);
+        var rect = mask.SceneObject.GetUIRect();
+        (rect.AnchoredPosition, rect.Size) = (shift, new Vector2(across));
+        mask.ResetMask();
+    }
 
     static List<DataSave.PvPEnemy> Enemies => DataCenter.GetInstance().GetDataSave().pvpEnemies ?? [];
 

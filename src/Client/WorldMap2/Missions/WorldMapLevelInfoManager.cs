@@ -20,6 +20,10 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
 
     public bool IsPvE => isPvE;
 
+    /// <summary>The screen areas of the labels whose panels show now.</summary>
+    public static IEnumerable<Rect> ShownAreas() =>
+        Showing.Where(label => label.IsShown).Select(label => label.SceneObject.GetUIRect().ScreenArea);
+
     [Authored(Optional = true)]
     public Label? textLevelType;
 
