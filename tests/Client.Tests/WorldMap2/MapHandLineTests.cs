@@ -137,8 +137,8 @@ public sealed class MapHandLineTests : InterfaceTest
     [InlineData(40, 320, "takes")]
     // Its upper edge 40 under the point: the same, downwards.
     [InlineData(-156, 320, "takes")]
-    // A panel too wide to take in: the circle slides down, off it.
-    [InlineData(40, 900, "slides")]
+    // A panel too wide to take in, a little higher: the circle slides down, off it.
+    [InlineData(120, 900, "slides")]
     // Far above: the circle stays on the point.
     [InlineData(300, 320, "stays")]
     public void TheLitCircleCutsNoPanel(float panelAbove, float panelWidth, string way)
@@ -148,7 +148,8 @@ public sealed class MapHandLineTests : InterfaceTest
         var (shift, size) = LitCircle.Place(point, 250, 160, 480, [panel]);
 
         Assert.True(LitCircle.Clears(point + shift, size / 2, [panel]), $"the circle {shift} {size} cuts the panel");
-        Assert.True(shift.Length() <= size / 2 - LitCircle.AroundThePoint + 0.01f, "the point leaves the light");
+        float lit = size / 2 * (1 - LitCircle.Breath) - LitCircle.AroundThePoint;
+        Assert.True(shift.Length() <= lit + 0.01f, "the point leaves the light");
         Assert.Equal(0, shift.X, 3);
         switch (way)
         {

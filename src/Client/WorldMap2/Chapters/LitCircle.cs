@@ -11,6 +11,9 @@ public static class LitCircle
     /// <summary>Canvas units between the circle's edge and a panel outside it.</summary>
     public const float Gap = 8;
 
+    /// <summary>The hand breathes, and its cut-out with it, by up to this share of its size either way.</summary>
+    public const float Breath = 0.1f;
+
     /// <summary>Canvas units that stay lit round the point: the marker under it and the hand's finger.</summary>
     public const float AroundThePoint = 24;
 
@@ -72,7 +75,7 @@ public static class LitCircle
             if (!grew)
                 return (middle - point, radius * 2);
             middle = lit.Center;
-            radius = Math.Max(size / 2, (lit.Max - lit.Center).Length() + Gap);
+            radius = Math.Max(size / 2, ((lit.Max - lit.Center).Length() + Gap) / (1 - Breath));
             if (radius * 2 > largest)
                 return null;
         }
@@ -90,7 +93,7 @@ public static class LitCircle
     {
         if (Clears(point, radius, panels))
             return Vector2.Zero;
-        float farthest = radius - AroundThePoint;
+        float farthest = radius * (1 - Breath) - AroundThePoint;
         for (float far = Step; far <= farthest; far += Step)
             foreach (var way in Ways)
                 if (Clears(point + way * far, radius, panels))
@@ -98,7 +101,9 @@ public static class LitCircle
         return null;
     }
 
-    /// <summary>Whether a circle leaves every panel wholly inside or wholly outside it, a gap off its edge.</summary>
+    /// <summary>
+    /// Whether a circle leaves every panel wholly inside or wholly outside it, a gap off its edge at every breath.
+    /// </summary>
     public static bool Clears(Vector2 middle, float radius, IReadOnlyList<Rect> panels)
     {
         foreach (var panel in panels)
@@ -108,8 +113,8 @@ public static class LitCircle
                 Math.Max(Math.Abs(middle.X - panel.XMin), Math.Abs(middle.X - panel.XMax)),
                 Math.Max(Math.Abs(middle.Y - panel.YMin), Math.Abs(middle.Y - panel.YMax))
             );
-            bool outside = nearest >= radius + Gap;
-            bool inside = off.Length() <= radius - Gap;
+            bool outside = nearest >= radius * (1 + Breath) + Gap;
+            bool inside = off.Length() <= radius * (1 - Breath) - Gap;
             if (!outside && !inside)
                 return false;
         }

@@ -70,7 +70,7 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
         List<Rect> panels =
         [
             .. WorldMapLevelInfoManager
-                .ShownAreas()
+                .ShownAreas(eye)
                 .Select(screen => Guide.GuidePointers.OnCanvas(screen, area))
                 .OfType<Rect>(),
         ];

@@ -20,9 +20,38 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
 
     public bool IsPvE => isPvE;
 
-    /// <summary>The screen areas of the labels whose panels show now.</summary>
-    public static IEnumerable<Rect> ShownAreas() =>
-        Showing.Where(label => label.IsShown).Select(label => label.SceneObject.GetUIRect().ScreenArea);
+    /// <summary>
+    /// The screen areas of the panels that show now, as a camera of the world sees them: the labels stand in the
+    /// world, and their canvas's own projection is not the map camera's.
+    /// </summary>
+    public static List<Rect> ShownAreas(Engine.Rendering.Camera eye)
+    {
+        var areas = new List<Rect>();
+        foreach (var label in Showing)
+            if (
+                label.SceneObject.Find("Panel") is { ActiveSelf: true } panel
+                && panel.GetComponent<UIRect>() is { } rect
+                && SeenBy(eye, rect) is { } area
+            )
+                areas.Add(area);
+        return areas;
+    }
+
+    /// <summary>The upright box round a rectangle's corners on the screen, or null when one is behind the camera.</summary>
+    static Rect? SeenBy(Engine.Rendering.Camera eye, UIRect rect)
+    {
+        var box = rect.Area;
+        Vector2? min = null,
+            max = null;
+        foreach (var corner in (Vector2[])[box.Min, box.Max, new(box.XMin, box.YMax), new(box.XMax, box.YMin)])
+        {
+            var seen = eye.WorldToScreenPoint(Vector3.Transform(new Vector3(corner, 0), rect.SceneObject.LocalToWorld));
+            if (seen.Z <= 0)
+                return null;
+            (min, max) = (Vector2.Min(min ?? seen.XY, seen.XY), Vector2.Max(max ?? seen.XY, seen.XY));
+        }
+        return Rect.FromCorners(min!.Value, max!.Value);
+    }
 
     [Authored(Optional = true)]
     public Label? textLevelType;
