@@ -132,7 +132,9 @@ public sealed partial class UIWindowPlayerInfo
 
         int earned = Save.shelterTaskMoneyRob;
         int dailyMax = Tables.PvPReward.Find(Save.player.combatPower)?.DailyMoneyMax ?? 0;
-        defensiveEarningsValue.SetLabelDirectly($"{Thousands(earned)}K/{Thousands(dailyMax)}K");
+        defensiveEarningsValue.SetLabelDirectly(
+            $"{Client.Global.GetMoneyText(earned)}/{Client.Global.GetMoneyText(dailyMax)}"
+        );
         defensiveEarningsSlider.SetSlider(earned < dailyMax ? (float)earned / dailyMax : 1);
     }
 

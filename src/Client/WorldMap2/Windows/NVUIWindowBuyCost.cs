@@ -116,12 +116,11 @@ public sealed class NVUIWindowBuyCost : SceneComponent
 
         int earned = Save.shelterTaskMoneyRob;
         int cap = Tables.PvPReward.Find(Save.player.combatPower)?.DailyMoneyMax ?? 0;
-        defensiveEarningsValue.SetLabelDirectly($"{Grouped(earned)}K/{Grouped(cap)}K");
+        defensiveEarningsValue.SetLabelDirectly(
+            $"{Client.Global.GetMoneyText(earned)}/{Client.Global.GetMoneyText(cap)}"
+        );
         defensiveEarningsSlider.SetSlider(earned < cap ? earned / (float)cap : 1);
     }
-
-    /// <summary>Thousands grouped by the player's culture, no decimals.</summary>
-    static string Grouped(int amount) => amount.ToString("N0", CultureInfo.CurrentCulture);
 
     public void UpdateAddCostButton()
     {
