@@ -168,6 +168,23 @@ public sealed class MapHandLineTests : InterfaceTest
     }
 
     /// <summary>
+    /// Two rivals' panels side by side over the point, too wide to take into one light: the light takes the one over
+    /// the point whole, and the neighbour that its edge still crosses is the one that the map hides.
+    /// </summary>
+    [Fact]
+    public void BetweenTwoPanelsTheLightKeepsTheOneOverThePointWhole()
+    {
+        var point = new Vector2(0, 37);
+        var own = new Rect(-142, 75, 284, 106);
+        var neighbour = new Rect(-496, 62, 288, 120);
+        var (shift, size) = LitCircle.Place(point, 250, 160, 480, [own, neighbour]);
+
+        Assert.True(LitCircle.Clears(point + shift, size / 2, [own]), "the pointed panel is cut");
+        Assert.True(LitCircle.Cuts(point + shift, size / 2 * 1.05f, 1.05f, neighbour), "the neighbour is not hidden");
+        Assert.False(LitCircle.Cuts(point + shift, size / 2 * 0.95f, 0.95f, own), "the pointed panel hides");
+    }
+
+    /// <summary>
     /// A hand on a button stays where it is in the open, and is raised off the screen's foot or off a button under the
     /// one it points at, as SEARCH over BASE on the map, to the button's right end.
     /// </summary>

@@ -51,8 +51,18 @@ public static class LitCircle
         foreach (float across in Sizes(size, smallest))
             if (SlideThatClears(point, across / 2, panels) is { } shift)
                 return (shift, across);
-        return (Vector2.Zero, smallest);
+        // Neighbours too near to keep whole: the panels by the point are taken into the light, and the map hides the
+        // others that it still cuts.
+        List<Rect> near = [.. panels.Where(panel => !Clears(point, size / 2, [panel]))];
+        return Enclosing(point, size, largest, near) ?? (Vector2.Zero, smallest);
     }
+
+    /// <summary>
+    /// Whether the edge of a lit circle, measured on the screen as it stands now, cuts a panel's screen area: the
+    /// breath of the hand is taken out of the circle's size, so that the answer stays while it breathes.
+    /// </summary>
+    public static bool Cuts(Vector2 middle, float radius, float breath, Rect panel) =>
+        !Clears(middle, radius / Math.Max(breath, 0.01f), [panel]);
 
     /// <summary>
     /// The circle round the point and every panel that it would cut, no smaller than the usual one, grown until it cuts

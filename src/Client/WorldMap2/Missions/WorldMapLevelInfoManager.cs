@@ -97,6 +97,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         bool covered =
             FarOut
             || MapLabelCovers.Cover(mine)
+            || CutByTheGuidesLight(panel)
             || (
                 !isPvE
                 && Showing.Exists(other => other.isPvE && other.SceneObject.GetUIRect().ScreenArea.Overlaps(mine))
@@ -104,6 +105,46 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         if (panel.ActiveSelf == covered)
             panel.SetActive(!covered);
     }
+
+    /// <summary>
+    /// A guide's lit circle keeps the panel of what it points at whole, and may still cross a neighbour's: that panel
+    /// hides while the light stands, rather than show cut by its edge.
+    /// </summary>
+    static bool CutByTheGuidesLight(SceneObject panel)
+    {
+        if (
+            Engine.Rendering.Camera.Main is not { } eye
+            || panel.GetComponent<UIRect>() is not { } rect
+            || SeenBy(eye, rect) is not { } area
+        )
+            return false;
+        if (lightsMeasuredAt != Clock.FrameCount)
+            MeasureTheLights();
+        foreach (var (light, breath) in Lights)
+            if (Chapters.LitCircle.Cuts(light.Center, light.Width / 2, breath, area))
+                return true;
+        return false;
+    }
+
+    /// <summary>The round cut-outs that show, on the screen, with the breath of their hands; measured once a frame.</summary>
+    static readonly List<(Rect Light, float Breath)> Lights = [];
+    static int lightsMeasuredAt = -1;
+
+    static void MeasureTheLights()
+    {
+        lightsMeasuredAt = Clock.FrameCount;
+        Lights.Clear();
+        foreach (var mask in SceneObject.FindComponents<Guide.UINewbieCommonMask>())
+            if (
+                mask.SceneObject.ActiveInHierarchy
+                && mask.SceneObject.Find(RoundMaskCorners) is not null
+                && mask.SceneObject.Parent is { } hand
+            )
+                Lights.Add((mask.SceneObject.GetUIRect().ScreenArea, hand.LocalScale.X));
+    }
+
+    /// <summary>The part that only a round cut-out has.</summary>
+    const string RoundMaskCorners = "Corners";
 
     /// <summary>Seen from the overview the labels shrink with the land to a size that nobody can read.</summary>
     static bool FarOut =>
