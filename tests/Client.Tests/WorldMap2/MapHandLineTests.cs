@@ -177,7 +177,9 @@ public sealed class MapHandLineTests : InterfaceTest
         var point = new Vector2(0, 37);
         var own = new Rect(-142, 75, 284, 106);
         var neighbour = new Rect(-496, 62, 288, 120);
-        var (shift, size) = LitCircle.Place(point, 250, 160, 480, [own, neighbour]);
+        // Below and beside the point, near enough that the usual circle would cross it too.
+        var below = new Rect(-420, -150, 330, 110);
+        var (shift, size) = LitCircle.Place(point, 250, 160, 480, [own, neighbour, below]);
 
         Assert.True(LitCircle.Clears(point + shift, size / 2, [own]), "the pointed panel is cut");
         Assert.True(LitCircle.Cuts(point + shift, size / 2 * 1.05f, 1.05f, neighbour), "the neighbour is not hidden");

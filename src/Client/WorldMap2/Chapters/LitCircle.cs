@@ -51,10 +51,12 @@ public static class LitCircle
         foreach (float across in Sizes(size, smallest))
             if (SlideThatClears(point, across / 2, panels) is { } shift)
                 return (shift, across);
-        // Neighbours too near to keep whole: the panels by the point are taken into the light, and the map hides the
-        // others that it still cuts.
-        List<Rect> near = [.. panels.Where(panel => !Clears(point, size / 2, [panel]))];
-        return Enclosing(point, size, largest, near) ?? (Vector2.Zero, smallest);
+        // Neighbours too near to keep whole: the panel nearest the point, its own, is taken into the light, and the
+        // map hides the others that the light still cuts.
+        if (panels.Count == 0)
+            return (Vector2.Zero, smallest);
+        var own = panels.MinBy(panel => (Vector2.Clamp(point, panel.Min, panel.Max) - point).Length());
+        return Enclosing(point, size, largest, [own]) ?? (Vector2.Zero, smallest);
     }
 
     /// <summary>

@@ -45,40 +45,12 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
             return;
         // A marker's panel stands just above it, and the arrow over the rings would fall on the panel's name.
         hand.Find(UIMapStaticFunction.HandMark)?.SetActive(false);
-        KeepTheLightOffThePanels(hand, position, size);
+        hand.AddComponent<LitCircleKeeper>().Keep(position, size);
         world.ListHand.Add(hand);
         world.LineTheHand(hand, line, new Vector2(Math.Min(size, NVWorldMapManager.HandRoom)));
     }
 
     const string RivalLine = "Guide_Map_Rival";
-
-    /// <summary>Canvas units across the smallest lit circle, where the marker and the hand still fit, and the largest.</summary>
-    const float SmallestCircle = 160,
-        LargestCircle = 480;
-
-    /// <summary>The lit circle grows, slides or shrinks so that its edge never cuts a battle's panel, which the player reads.</summary>
-    static void KeepTheLightOffThePanels(SceneObject hand, Vector3 position, float size)
-    {
-        if (
-            hand.GetComponentInChildren<Guide.UINewbieCommonMask>() is not { } mask
-            || hand.Parent is not { } canvas
-            || Engine.Rendering.Camera.Main is not { } eye
-        )
-            return;
-        var area = canvas.GetUIRect();
-        var point = UIMapStaticFunction.ScreenToCanvas(eye.WorldToScreenPoint(position).XY, canvas).XY;
-        List<Rect> panels =
-        [
-            .. WorldMapLevelInfoManager
-                .ShownAreas(eye)
-                .Select(screen => Guide.GuidePointers.OnCanvas(screen, area))
-                .OfType<Rect>(),
-        ];
-        var (shift, across) = LitCircle.Place(point, size, SmallestCircle, LargestCircle, panels);
-        var rect = mask.SceneObject.GetUIRect();
-        (rect.AnchoredPosition, rect.Size) = (shift, new Vector2(across));
-        mask.ResetMask();
-    }
 
     static List<DataSave.PvPEnemy> Enemies => DataCenter.GetInstance().GetDataSave().pvpEnemies ?? [];
 
@@ -149,12 +121,18 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
             PointAtTheEnemy(world, anchor);
     }
 
-    /// <summary>Whether a place shows on the screen with room for the hand's circle, clear of the map's own controls.</summary>
+    /// <summary>Pixels above the hand's circle that a rival's panel over its base takes.</summary>
+    const float PanelRoom = 160;
+
+    /// <summary>
+    /// Whether a place shows on the screen with room for the hand's circle and the panel over it, clear of the map's
+    /// own controls, which would hide the panel.
+    /// </summary>
     public static bool InClearView(NVMapMainCameraManager camera, Vector3 place)
     {
         var point = camera.GetCamera().WorldToScreenPoint(place);
         const float Half = PvPHandSize / 2;
-        var circle = new Rect(point.X - Half, point.Y - Half, PvPHandSize, PvPHandSize);
+        var circle = new Rect(point.X - Half, point.Y - Half, PvPHandSize, PvPHandSize + PanelRoom);
         var screen = new Rect(Vector2.Zero, Screen.Size);
         return point.Z > 0
             && screen.Contains(circle.Min)

@@ -15,21 +15,25 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
 
     bool isPvE;
 
+    /// <summary>Whether the panel would show but for a guide's light, which makes room for it.</summary>
+    bool showsButForTheLight;
+
     /// <summary>Whether the label's panel shows: false while a control or a level's label stands over it.</summary>
     public bool IsShown => SceneObject.Find("Panel") is { ActiveSelf: true };
 
     public bool IsPvE => isPvE;
 
     /// <summary>
-    /// The screen areas of the panels that show now, as a camera of the world sees them: the labels stand in the
-    /// world, and their canvas's own projection is not the map camera's.
+    /// The screen areas of the panels that show now, or would but for a guide's light, as a camera of the world sees
+    /// them: the labels stand in the world, and their canvas's own projection is not the map camera's.
     /// </summary>
     public static List<Rect> ShownAreas(Engine.Rendering.Camera eye)
     {
         var areas = new List<Rect>();
         foreach (var label in Showing)
             if (
-                label.SceneObject.Find("Panel") is { ActiveSelf: true } panel
+                label.showsButForTheLight
+                && label.SceneObject.Find("Panel") is { } panel
                 && panel.GetComponent<UIRect>() is { } rect
                 && SeenBy(eye, rect) is { } area
             )
@@ -85,7 +89,8 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     protected override void OnDisable() => Showing.Remove(this);
 
     /// <summary>
-    /// A label that slides under the map's controls hides until it comes out again, and all hide in the overview. A
+    /// A label that slides under the map's controls or past the screen's edge hides until it comes out again, rather
+    /// than show cut, and all hide in the overview. A
     /// rival's label also gives way to a campaign level's where the two cross on the screen: the level's is the one the
     /// player must read, and the rival stays marked by its troops on the ground.
     /// </summary>
@@ -94,14 +99,16 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         if (SceneObject.Find("Panel") is not { } panel)
             return;
         var mine = SceneObject.GetUIRect().ScreenArea;
-        bool covered =
+        showsButForTheLight = !(
             FarOut
             || MapLabelCovers.Cover(mine)
-            || CutByTheGuidesLight(panel)
+            || !OnTheScreen(mine)
             || (
                 !isPvE
                 && Showing.Exists(other => other.isPvE && other.SceneObject.GetUIRect().ScreenArea.Overlaps(mine))
-            );
+            )
+        );
+        bool covered = !showsButForTheLight || CutByTheGuidesLight(panel);
         if (panel.ActiveSelf == covered)
             panel.SetActive(!covered);
     }
@@ -145,6 +152,9 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
 
     /// <summary>The part that only a round cut-out has.</summary>
     const string RoundMaskCorners = "Corners";
+
+    static bool OnTheScreen(Rect area) =>
+        area.XMin >= 0 && area.YMin >= 0 && area.XMax <= Screen.Width && area.YMax <= Screen.Height;
 
     /// <summary>Seen from the overview the labels shrink with the land to a size that nobody can read.</summary>
     static bool FarOut =>
