@@ -8,8 +8,18 @@ public static class Global
     /// <summary>With group separators: "1,500".</summary>
     public static string GetSI(int i) => i.ToString("N0", CultureInfo.InvariantCulture);
 
-    /// <summary>Money is counted in thousands: "1,500K".</summary>
-    public static string GetMoneyText(int amount) => GetSI(amount) + "K";
+    /// <summary>
+    /// Money is counted in thousands, and every screen writes it this one way: grouped, with the K of the thousands
+    /// right after the digits, "1,500K".
+    /// </summary>
+    public static string GetMoneyText(int amount) => amount.ToString("N0", CultureInfo.InvariantCulture) + MoneyUnit;
+
+    /// <summary>The letter after an amount of money: the game counts money in thousands.</summary>
+    public const string MoneyUnit = "K";
+
+    /// <summary>A range of money, "3K-7K", or the one amount when the range has none.</summary>
+    public static string GetMoneyRange(int least, int most) =>
+        least >= most ? GetMoneyText(least) : GetMoneyText(least) + "-" + GetMoneyText(most);
 
     public static Vector3 GetMixedAnchorPosition(params IEnumerable<SceneObject> anchors) =>
         anchors.Aggregate(Vector3.Zero, (sum, anchor) => sum + anchor.Position);

@@ -81,7 +81,7 @@ public abstract class UIBoxItem : SceneComponent
     public void InitBoxItem(EItemType type, int itemNum, IUnit2ConfItem? item, int groupId)
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_FX_Show01");
-        ShowAmount(type == EItemType.Money ? $"{itemNum}K" : $"{itemNum}");
+        ShowAmount(type == EItemType.Money ? Global.GetMoneyText(itemNum) : $"{itemNum}");
         if (!HasPictureFor(type))
             return;
 

@@ -92,7 +92,8 @@ public sealed class UIMapPreviewAward : SceneComponent
 
     public static string NumberText(EAwardType type, int numMin, int numMax)
     {
-        string unit = type == EAwardType.Money ? "K" : "";
-        return numMin >= numMax ? $"{numMin}{unit}" : $"{numMin}{unit}-{numMax}{unit}";
+        if (type == EAwardType.Money)
+            return Global.GetMoneyRange(numMin, numMax);
+        return numMin >= numMax ? $"{numMin}" : $"{numMin}-{numMax}";
     }
 }

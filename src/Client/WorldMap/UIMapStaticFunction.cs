@@ -237,29 +237,71 @@ public static class UIMapStaticFunction
     }
 
     /// <summary>
-    /// Keeps a hand's picture on the screen by a button at its lower edge: the picture moves up just enough, and
-    /// along to the button's right end, so that it covers neither the screen's edge nor the button's word.
+    /// Keeps a hand's picture on the screen by a button at its lower edge, and off a button that stands under the one
+    /// it points at: the picture moves up just enough, and along to the button's right end, so that it covers neither
+    /// the screen's edge, the other button nor the button's word.
     /// </summary>
     public static void KeepTheHandInside(SceneObject hand, SceneObject button)
     {
-        // Room for the hand's breathing, which swells it by a tenth about what it points at.
-        const float Edge = 8;
         if (hand.Find("Image_Hand") is not { } picture || hand.Parent?.GetComponent<UIRect>() is not { } canvas)
             return;
         var rect = picture.GetUIRect();
         // Where the hand's follower puts it, which is not yet where it was made.
         var centre = ScreenToCanvas(ScreenPointOf(button), hand.Parent).XY;
-        var offset = rect.AnchoredPosition;
-        var half = rect.Size / 2;
-        var room = canvas.Size / 2 - new Vector2(Edge);
-        float up = Math.Max(0, -room.Y - (centre.Y + offset.Y - half.Y));
+        float frame = hand.Find("Image_Kuang") is { ActiveSelf: true } kuang ? kuang.GetUIRect().Size.X : 0;
+        var others = OtherButtons(button, canvas);
+        rect.AnchoredPosition = HandBeside(centre, rect.AnchoredPosition, rect.Size, canvas.Size, frame, others);
+    }
+
+    /// <summary>
+    /// Where a hand's picture stands from the middle of the button that it points at, all in the canvas's units with
+    /// the canvas's middle at zero: raised, and then moved to the button's right end, when the screen's lower edge or
+    /// the top of another button under it would cut it.
+    /// </summary>
+    public static Vector2 HandBeside(
+        Vector2 centre,
+        Vector2 offset,
+        Vector2 size,
+        Vector2 canvas,
+        float frameWidth,
+        IReadOnlyList<Rect> others
+    )
+    {
+        // Room for the hand's breathing, which swells it by a tenth about what it points at.
+        const float Edge = 8;
+        var half = size / 2;
+        var room = canvas / 2 - new Vector2(Edge);
+        float floor = -room.Y;
+        float left = centre.X + offset.X - half.X,
+            right = centre.X + offset.X + half.X;
+        foreach (var other in others)
+            if (other.YMax <= centre.Y && other.XMax > left && other.XMin < right)
+                floor = Math.Max(floor, other.YMax + Edge);
+        float up = Math.Max(0, floor - (centre.Y + offset.Y - half.Y));
         if (up <= 0)
-            return;
-        float x = offset.X;
-        if (hand.Find("Image_Kuang") is { ActiveSelf: true } frame)
-            x = Math.Max(x, frame.GetUIRect().Size.X / 2 - half.X - Edge);
+            return offset;
+        float x = Math.Max(offset.X, frameWidth / 2 - half.X - Edge);
         x = Math.Min(x, room.X - half.X - centre.X);
-        rect.AnchoredPosition = new Vector2(x, offset.Y + up);
+        return new Vector2(x, offset.Y + up);
+    }
+
+    /// <summary>The other buttons that show on a button's canvas, in the hand's canvas's units.</summary>
+    static List<Rect> OtherButtons(SceneObject button, UIRect canvas)
+    {
+        var areas = new List<Rect>();
+        if (button.GetComponent<UIRect>()?.Canvas is not { } own)
+            return areas;
+        foreach (var other in SceneObject.FindComponents<Button>())
+            if (
+                other.SceneObject.ActiveInHierarchy
+                && !other.SceneObject.IsWithin(button)
+                && !button.IsWithin(other.SceneObject)
+                && other.SceneObject.GetComponent<UIRect>() is { } rect
+                && rect.Canvas == own
+                && Client.Guide.GuidePointers.OnCanvas(rect.ScreenArea, canvas) is { } area
+            )
+                areas.Add(area);
+        return areas;
     }
 
     /// <summary>Takes the rings off a hand whose frame marks a button: over it they would hide the word on its face.</summary>

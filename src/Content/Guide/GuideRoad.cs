@@ -48,6 +48,9 @@ static class GuideRoad
     /// </summary>
     const float BesideHandX = 160;
 
+    /// <summary>Canvas units across the light round a chest on the supply centre's table.</summary>
+    const float ChestLight = 170;
+
     /// <summary>A tap on a control of a window: a frame round the whole control, and the label beside the frame.</summary>
     static Element Press(string id, string label) =>
         new(id, $"Click(Outline)Rect(Label{{TopRight}}{{{label}}}{{0}}{{0}})");
@@ -141,8 +144,15 @@ static class GuideRoad
                 [0] =
                 [
                     Tap("SC_1", "Guide_Label_Chests", "BottomRight", BesideHandX, -40),
-                    // Below the chest, where the label hides neither the next chest's lock nor a price.
-                    new("SC_2", "Click(Desk)(Label{BottomRight}{Guide_Label_Chest}{24}{-60})", "Guide_58_1"),
+                    // A light round the chest alone, that leaves its name above and its price below whole, and the
+                    // label under the price, clear of the light and of the next chest.
+                    new(
+                        "SC_2",
+                        "Click(Desk)(Label{BottomRight}{Guide_Label_Chest}{24}{-176})",
+                        "Guide_58_1",
+                        ChestLight,
+                        ChestLight
+                    ),
                     Press("SC_3", "Guide_Label_Buy"),
                 ],
                 [1] = [Talk("Guide_58_2"), Press("SC_Back", "Guide_Label_Back")],

@@ -92,4 +92,22 @@ public sealed class PlayerBarTests : InterfaceTest
     [InlineData(4, "C")]
     public void Qualities_read_as_class_letters(int quality, string letter) =>
         Assert.Equal(letter, UICommandUpgradeUnlockItemDetails.GetUnitQuality(quality));
+
+    /// <summary>
+    /// A building's name that rises under the bar's strip comes down just clear of it; one below it, or beside the
+    /// strip, stays. Screen pixels, y up: the strip runs from 648 to 720.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 0)]
+    [InlineData(640, 0)]
+    [InlineData(660, 16)]
+    [InlineData(700, 56)]
+    public void A_label_under_the_bar_comes_down_clear_of_it(float top, float down)
+    {
+        var strip = new Rect(0, 648, 1280, 72);
+        var label = new Rect(500, top - 50, 130, 50);
+        Assert.Equal(down, UIWindowPlayerInfo.DownToClearTheStrip(label, strip, gap: 4), 3);
+        var beside = new Rect(1300, top - 50, 130, 50);
+        Assert.Equal(0, UIWindowPlayerInfo.DownToClearTheStrip(beside, strip, gap: 4));
+    }
 }

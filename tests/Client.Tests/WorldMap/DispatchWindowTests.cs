@@ -1,6 +1,7 @@
 using Client.Tests.Support;
 using Client.WorldMap2.Windows;
 using Support.Scenes;
+using static Client.WorldMap.UIMapPreviewAward;
 using static Client.WorldMap2.Windows.NVUIWindowPVPTask;
 
 namespace Client.Tests.WorldMap;
@@ -170,5 +171,27 @@ public sealed class DispatchWindowTests : InterfaceTest
     {
         var factors = new CupFactors(A: 10, B: 5, C: 100, D: 30, G: 10, H: 2);
         Assert.Equal(cups, Cups(factors, tired, level: 10, playerCups: 1000, combatIndex));
+    }
+
+    /// <summary>
+    /// Money is written one way on every screen, the level's orders as the victory after it: grouped, with the K of
+    /// the thousands right after the digits.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 800, "800K")]
+    [InlineData(1200, 1200, "1,200K")]
+    [InlineData(3, 7, "3K-7K")]
+    [InlineData(0, 0, "0K")]
+    public void Money_reads_alike_on_every_screen(int least, int most, string text)
+    {
+        Assert.Equal(text, Global.GetMoneyRange(least, most));
+        Assert.Equal(text, UIMapPreviewAward.NumberText(EAwardType.Money, least, most));
+        if (least != most)
+            return;
+        Assert.Equal(text, Global.GetMoneyText(least));
+
+        samples.OpenPvE(1, 2);
+        var row = Conf.GetInstance().MapChapterLevels.ElementAt(0)!.IndexLevelId.Find(2)!;
+        Assert.Equal(Global.GetMoneyText(row.RewardMoney), samples.PvE.textMoneyNum.Text);
     }
 }

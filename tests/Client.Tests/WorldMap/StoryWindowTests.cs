@@ -61,4 +61,22 @@ public sealed class StoryWindowTests : InterfaceTest
         Assert.False(IsShown(story.title));
         Assert.Equal("Well done.", story.content.m_label!.Text);
     }
+
+    /// <summary>
+    /// A film's subtitles run in the talk window without its arrow; the talk that comes after reads on with the arrow
+    /// again, or the player would be left with a line that nothing closes.
+    /// </summary>
+    [Fact]
+    public void A_talk_after_a_subtitle_reads_on_with_its_arrow()
+    {
+        var story = Open(Line("The car pulls up at the gate."));
+        story.close.SceneObject.SetActive(false);
+        LetFadesEnd();
+
+        story = Open(Line("This is the base, Commander."));
+        Assert.True(story.close.SceneObject.ActiveInHierarchy, "the talk has no arrow to read on");
+        Player.Tap(story.close);
+        LetFadesEnd();
+        Assert.Equal(["done"], calls);
+    }
 }

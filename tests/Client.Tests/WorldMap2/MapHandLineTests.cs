@@ -127,4 +127,93 @@ public sealed class MapHandLineTests : InterfaceTest
         var panel = new Rect(new Vector2(-150, 0), new Vector2(300, 100));
         Assert.Equal(size, NVWorldMapManager.ChapterCircleWithin(new Vector2(x, y), panel), 1);
     }
+
+    /// <summary>
+    /// A rival's panel stands just above its marker: the lit circle round the marker takes the panel into its light, or,
+    /// for a panel too wide for that, slides off it, keeping the marker lit; a circle clear of every panel stays as it is.
+    /// </summary>
+    [Theory]
+    // The panel's lower edge 40 above the point, as over a rival's marker: one light for both.
+    [InlineData(40, 320, "takes")]
+    // Its upper edge 40 under the point: the same, downwards.
+    [InlineData(-156, 320, "takes")]
+    // A panel too wide to take in, a little higher: the circle slides down, off it.
+    [InlineData(120, 900, "slides")]
+    // Far above: the circle stays on the point.
+    [InlineData(300, 320, "stays")]
+    public void TheLitCircleCutsNoPanel(float panelAbove, float panelWidth, string way)
+    {
+        var point = new Vector2(100, -50);
+        var panel = new Rect(point + new Vector2(-panelWidth / 2, panelAbove), new Vector2(panelWidth, 116));
+        var (shift, size) = LitCircle.Place(point, 250, 160, 480, [panel]);
+
+        Assert.True(LitCircle.Clears(point + shift, size / 2, [panel]), $"the circle {shift} {size} cuts the panel");
+        float lit = size / 2 * (1 - LitCircle.Breath) - LitCircle.AroundThePoint;
+        Assert.True(shift.Length() <= lit + 0.01f, "the point leaves the light");
+        Assert.Equal(0, shift.X, 3);
+        switch (way)
+        {
+            case "stays":
+                Assert.Equal((Vector2.Zero, 250f), (shift, size));
+                break;
+            case "takes":
+                Assert.InRange(size, 251, 480);
+                Assert.True(panel.Contains(point + shift) || Math.Sign(shift.Y) == Math.Sign(panelAbove), "away");
+                break;
+            default:
+                Assert.Equal(250, size);
+                Assert.True(shift.Y < 0, $"the circle slides {shift}, not down");
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Two rivals' panels side by side over the point, too wide to take into one light: the light takes the one over
+    /// the point whole, and the neighbour that its edge still crosses is the one that the map hides.
+    /// </summary>
+    [Fact]
+    public void BetweenTwoPanelsTheLightKeepsTheOneOverThePointWhole()
+    {
+        var point = new Vector2(0, 37);
+        var own = new Rect(-142, 75, 284, 106);
+        var neighbour = new Rect(-496, 62, 288, 120);
+        // Below and beside the point, near enough that the usual circle would cross it too.
+        var below = new Rect(-420, -150, 330, 110);
+        var (shift, size) = LitCircle.Place(point, 250, 160, 480, [own, neighbour, below]);
+
+        Assert.True(LitCircle.Clears(point + shift, size / 2, [own]), "the pointed panel is cut");
+        Assert.True(LitCircle.Cuts(point + shift, size / 2 * 1.05f, 1.05f, neighbour), "the neighbour is not hidden");
+        Assert.False(LitCircle.Cuts(point + shift, size / 2 * 0.95f, 0.95f, own), "the pointed panel hides");
+    }
+
+    /// <summary>
+    /// A hand on a button stays where it is in the open, and is raised off the screen's foot or off a button under the
+    /// one it points at, as SEARCH over BASE on the map, to the button's right end.
+    /// </summary>
+    [Theory]
+    // In the open: as it was made.
+    [InlineData(0, 0, false, 28, -36)]
+    // At the screen's foot: raised and moved along.
+    [InlineData(430, -270, false, 84, -10)]
+    // Over another button: raised clear of its top.
+    [InlineData(430, -198, true, 84, -10)]
+    public void AHandOnAButtonKeepsOffTheFootAndTheButtonUnder(
+        float x,
+        float y,
+        bool buttonUnder,
+        float handX,
+        float handY
+    )
+    {
+        var centre = new Vector2(x, y);
+        // BASE's button, 224 wide and 52 high, its top 50 under SEARCH's middle.
+        Rect[] others = buttonUnder ? [new Rect(new Vector2(x - 112, y - 102), new Vector2(224, 52))] : [];
+        var offset = UIMapStaticFunction.HandBeside(centre, new(28, -36), new(64), new(1136, 640), 248, others);
+
+        Assert.Equal(handX, offset.X, 1);
+        Assert.Equal(handY, offset.Y, 1);
+        var hand = new Rect(centre + offset - new Vector2(32), new Vector2(64));
+        foreach (var other in others)
+            Assert.False(hand.Overlaps(other), $"the hand {hand} covers the button {other}");
+    }
 }

@@ -15,6 +15,7 @@ namespace Journeys.Guide;
 class RoadJourney : AttackJourney
 {
     const string Name = "Ferret42";
+    const string FilmLine = "Headquarters has lost touch with the forward base at the crossroads.";
 
     GuideFollower follower = null!;
 
@@ -101,6 +102,9 @@ class RoadJourney : AttackJourney
         Player.WaitUntil(() => NameWindowShows);
         TypeName(Name);
         Player.WaitUntil(() => Gate.GetDataSave().player.name == Name);
+        // The opening film tells in subtitles why the player is here; its second line comes as the car nears the base.
+        Player.WaitForText(FilmLine, 30);
+        Look("road-film");
         follower.FollowUntil(
             () => Status >= 71 && State.GetSwitchCurrent() == SceneKeys.Map,
             "the map after the chest"

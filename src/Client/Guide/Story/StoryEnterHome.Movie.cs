@@ -52,7 +52,10 @@ public sealed partial class StoryEnterHome
 
     static void PlaySFX(string sfxName) => TAudio.PlaySFX(sfxName);
 
-    /// <summary>Each subtitle takes the place of the one before.</summary>
+    /// <summary>
+    /// Each subtitle takes the place of the one before, as the film's clock says: the talk's arrow, which would close it
+    /// early and leave the film without words, stays hidden.
+    /// </summary>
     static void ShowStory(string textId)
     {
         if (UIMain.GetInstance() is null)
@@ -60,6 +63,7 @@ public sealed partial class StoryEnterHome
         var story = UIWindowWrapper.GetWindow<UIWindowStory>(nameof(UIWindowStory), CanvasNames.Dialog);
         var line = new UIStoryItem(Language.LocalLanguage(textId), "", GEDialogue.PositionType.BottomLeft, "");
         OpenTalk(story, line);
+        story.close.SceneObject.SetActive(false);
     }
 
     void OnMoveEnd(Action onMovieEnd)

@@ -129,7 +129,43 @@ public abstract class ZRBuilding3 : ZREventObject
         var binding = new World3DToUI2D(m_uiAnchor, new(0, lift, 0), main, Vector3.Zero, canvas.UIRect, canvas.Camera);
         label.SceneObject.LocalPosition = binding.UpdatePosition();
         label.SceneObject.LocalScale = Vector3.One * (1 + MathF.Abs(lift) / 10);
+        KeepBelowThePlayerBar(label);
         return true;
+    }
+
+    /// <summary>Screen pixels between a label and the player bar over it.</summary>
+    const float BarGap = 4;
+
+    /// <summary>A building near the screen's top would put its name under the player bar: the name comes down.</summary>
+    static void KeepBelowThePlayerBar(UIBuildingInfoItem label)
+    {
+        if (
+            UI.PlayerBar.UIWindowPlayerInfo.StripOnScreen() is not { } strip
+            || label.SceneObject.Parent?.GetComponent<UIRect>() is not { } parent
+            || WordsOf(label.SceneObject) is not { } words
+        )
+            return;
+        float down = UI.PlayerBar.UIWindowPlayerInfo.DownToClearTheStrip(words, strip, BarGap);
+        if (down <= 0)
+            return;
+        var point = label.SceneObject.GetUIRect().ScreenCenter;
+        if (parent.ScreenToLocal(point, out var from) && parent.ScreenToLocal(point - new Vector2(0, down), out var to))
+            label.SceneObject.LocalPosition += new Vector3(to - from, 0);
+    }
+
+    /// <summary>The screen area of the texts that a label shows, or null when it shows none.</summary>
+    static Rect? WordsOf(SceneObject label)
+    {
+        Rect? words = null;
+        foreach (var text in label.GetComponentsInChildren<Label>())
+            if (text.SceneObject.ActiveInHierarchy && text.Text.Length > 0)
+            {
+                var area = text.UIRect.ScreenArea;
+                words = words is { } so
+                    ? Rect.FromCorners(Vector2.Min(so.Min, area.Min), Vector2.Max(so.Max, area.Max))
+                    : area;
+            }
+        return words;
     }
 
     /// <summary>World units; 0 at a pitch of 50 degrees and a zoom of 0.6.</summary>

@@ -131,19 +131,21 @@ public sealed partial class UIShelterTaskMap : SceneComponent
         shelterMoneyTimeHint.SetLabelDirectly(Global("Garrison_Lable_ArriveTime"));
         if (Save.shelterTasks.GetValueOrDefault(m_shelterTaskId) is not { } task)
             return;
-        shelterMoneyValue.SetLabelDirectly($"{Thousands(task.moneyCurrent)}K/{Thousands(task.moneyMax)}K");
+        shelterMoneyValue.SetLabelDirectly(
+            $"{Client.Global.GetMoneyText(task.moneyCurrent)}/{Client.Global.GetMoneyText(task.moneyMax)}"
+        );
         var tables = Conf.GetInstance();
         float production =
             (tables.PvPReward.Find(Save.player.combatPower)?.ShelterTaskMoney ?? 0)
             * tables.GlobalValueFloat("ShelterMoneyRecover");
         shelterMoneyProduceValue.SetLabelDirectly(
             ZR.GetSingleton<ILanguageAdapter>()
-                .GetGlobal("Garrison_Lable_AreaProductionUnit", Thousands(production) + "K")
+                .GetGlobal(
+                    "Garrison_Lable_AreaProductionUnit",
+                    Client.Global.GetMoneyText((int)Math.Round(production, MidpointRounding.AwayFromZero))
+                )
         );
     }
-
-    /// <summary>Whole numbers with group separators; cash is counted in thousands already.</summary>
-    static string Thousands(double value) => value.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
 
     protected override void OnUpdate()
     {

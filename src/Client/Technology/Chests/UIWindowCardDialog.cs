@@ -98,7 +98,7 @@ public sealed class UIWindowCardDialog : UIWindowExit
         if (!shown)
             return;
         moneyItem.count.SetLabelDirectly(
-            Decimal(box.GetMoneyMinCount()) + "K-" + Decimal(box.GetMoneyMaxCount()) + "K"
+            Global.GetMoneyText(box.GetMoneyMinCount()) + "-" + Global.GetMoneyText(box.GetMoneyMaxCount())
         );
         moneyItem.qualityIcon.SceneObject.SetActive(false);
         moneyItem.desc.SetLabelDirectly(Texts.GetGlobal("CurrencyInfo_Lable_Cashes"));

@@ -7,6 +7,27 @@ public sealed partial class UIWindowPlayerInfo
     const float CaptionHeight = 30;
     static readonly Vector2 StaminaIconSize = new(28.8f, 43.2f);
 
+    /// <summary>The bar's strip across the top of the screen, while it shows; labels in the world keep below it.</summary>
+    public static Rect? StripOnScreen() =>
+        SceneObject.FindComponent<UIWindowPlayerInfo>()?.SceneObject.Find(StripName)
+            is { ActiveInHierarchy: true } strip
+        && strip.GetComponent<UIRect>() is { } rect
+            ? rect.ScreenArea
+            : null;
+
+    const string StripName = "Bar";
+
+    /// <summary>
+    /// How far, in screen pixels, a label must move down to clear the strip by a gap; 0 for a label already clear or
+    /// one beside the strip. The screen's y runs up.
+    /// </summary>
+    public static float DownToClearTheStrip(Rect label, Rect strip, float gap)
+    {
+        if (label.XMax <= strip.XMin || label.XMin >= strip.XMax)
+            return 0;
+        return Math.Max(0, label.YMax - (strip.YMin - gap));
+    }
+
     public void UpdateAllPlayerInfo()
     {
         UpdateTeamInfo();
@@ -111,7 +132,9 @@ public sealed partial class UIWindowPlayerInfo
 
         int earned = Save.shelterTaskMoneyRob;
         int dailyMax = Tables.PvPReward.Find(Save.player.combatPower)?.DailyMoneyMax ?? 0;
-        defensiveEarningsValue.SetLabelDirectly($"{Thousands(earned)}K/{Thousands(dailyMax)}K");
+        defensiveEarningsValue.SetLabelDirectly(
+            $"{Client.Global.GetMoneyText(earned)}/{Client.Global.GetMoneyText(dailyMax)}"
+        );
         defensiveEarningsSlider.SetSlider(earned < dailyMax ? (float)earned / dailyMax : 1);
     }
 

@@ -164,11 +164,4 @@ public sealed partial class UIWindowPlayerInfo : UIWindow
     static string Global(string id, params object?[] values) => Texts.GetGlobal(id, values);
 
     static IResource Medals(int amount) => new Resource(ZREnum.ResourceType.Medal, amount);
-
-    /// <summary>Digit grouping of the culture, as the standard format with two decimals, less the decimals.</summary>
-    static string Thousands(int value)
-    {
-        string text = value.ToString("N2", CultureInfo.CurrentCulture);
-        return text[..^3];
-    }
 }

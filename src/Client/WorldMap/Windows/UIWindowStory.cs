@@ -122,6 +122,8 @@ public sealed partial class UIWindowStory : UIWindowExit
         }
         rect.AnchorMin = rect.AnchorMax = new Vector2(1, 0.5f);
         rect.SceneObject.LocalPosition = LinePanelPlace;
+        // A line reads on with the arrow, whoever hid it last: a film's subtitles run without it.
+        close.SceneObject.SetActive(true);
         UpdateDialogue();
     }
 

@@ -45,6 +45,7 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
             return;
         // A marker's panel stands just above it, and the arrow over the rings would fall on the panel's name.
         hand.Find(UIMapStaticFunction.HandMark)?.SetActive(false);
+        hand.AddComponent<LitCircleKeeper>().Keep(position, size);
         world.ListHand.Add(hand);
         world.LineTheHand(hand, line, new Vector2(Math.Min(size, NVWorldMapManager.HandRoom)));
     }
@@ -120,12 +121,18 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
             PointAtTheEnemy(world, anchor);
     }
 
-    /// <summary>Whether a place shows on the screen with room for the hand's circle, clear of the map's own controls.</summary>
+    /// <summary>Pixels above the hand's circle that a rival's panel over its base takes.</summary>
+    const float PanelRoom = 160;
+
+    /// <summary>
+    /// Whether a place shows on the screen with room for the hand's circle and the panel over it, clear of the map's
+    /// own controls, which would hide the panel.
+    /// </summary>
     public static bool InClearView(NVMapMainCameraManager camera, Vector3 place)
     {
         var point = camera.GetCamera().WorldToScreenPoint(place);
         const float Half = PvPHandSize / 2;
-        var circle = new Rect(point.X - Half, point.Y - Half, PvPHandSize, PvPHandSize);
+        var circle = new Rect(point.X - Half, point.Y - Half, PvPHandSize, PvPHandSize + PanelRoom);
         var screen = new Rect(Vector2.Zero, Screen.Size);
         return point.Z > 0
             && screen.Contains(circle.Min)

@@ -11,8 +11,6 @@ namespace Client.WorldMap2.Missions;
 /// </summary>
 public static class MapLabelCovers
 {
-    const string PlayerBarStrip = "Bar";
-
     static readonly List<Rect> Areas = [];
     static int measuredAt = -1;
 
@@ -25,27 +23,22 @@ public static class MapLabelCovers
     }
 
     /// <summary>The player bar's strip on the screen, while it shows.</summary>
-    public static Rect? PlayerBar() =>
-        SceneObject.FindComponent<UIWindowPlayerInfo>()?.SceneObject.Find(PlayerBarStrip)
-            is { ActiveInHierarchy: true } bar
-        && bar.GetComponent<UIRect>() is { } rect
-            ? rect.ScreenArea
-            : null;
+    public static Rect? PlayerBar() => UIWindowPlayerInfo.StripOnScreen();
 
     static void Measure()
     {
         measuredAt = Clock.FrameCount;
         Areas.Clear();
         var map = NVWorldMapManager.Instance;
-        var bar = SceneObject.FindComponent<UIWindowPlayerInfo>()?.SceneObject.Find(PlayerBarStrip);
         SceneObject?[] controls =
         [
-            bar,
             NVUIMapCanvas.Instance?.m_panelDetailUI,
-            SceneObject.FindComponent<NVUIWindowBuyCost>()?.SceneObject,
+            SceneObject.FindComponent<NVUIWindowBuyCost>()?.objPanel,
             map?.BtnFoundation,
             map?.BtnSearchPvP,
         ];
+        if (PlayerBar() is { } bar)
+            Areas.Add(bar);
         foreach (var control in controls)
             if (control is { ActiveInHierarchy: true } && control.GetComponent<UIRect>() is { } rect)
                 Areas.Add(rect.ScreenArea);

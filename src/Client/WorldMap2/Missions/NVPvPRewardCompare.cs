@@ -53,9 +53,9 @@ public sealed class NVPvPRewardCompare : SceneComponent
 
     static void SetMoney(PvPRewardItem row, float recover, Label? daily, Label? task, Label? recovered)
     {
-        SetText(daily, Global.GetSI(row.DailyMoneyMax) + "K");
-        SetText(task, Global.GetSI(row.ShelterTaskMoney) + "K");
-        SetText(recovered, Global.GetSI((int)(recover * row.ShelterTaskMoney)) + "K");
+        SetText(daily, Global.GetMoneyText(row.DailyMoneyMax));
+        SetText(task, Global.GetMoneyText(row.ShelterTaskMoney));
+        SetText(recovered, Global.GetMoneyText((int)(recover * row.ShelterTaskMoney)));
     }
 
     static void SetText(Label? label, string text)

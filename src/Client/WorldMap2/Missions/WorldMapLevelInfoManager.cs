@@ -15,10 +15,47 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
 
     bool isPvE;
 
+    /// <summary>Whether the panel would show but for a guide's light, which makes room for it.</summary>
+    bool showsButForTheLight;
+
     /// <summary>Whether the label's panel shows: false while a control or a level's label stands over it.</summary>
     public bool IsShown => SceneObject.Find("Panel") is { ActiveSelf: true };
 
     public bool IsPvE => isPvE;
+
+    /// <summary>
+    /// The screen areas of the panels that show now, or would but for a guide's light, as a camera of the world sees
+    /// them: the labels stand in the world, and their canvas's own projection is not the map camera's.
+    /// </summary>
+    public static List<Rect> ShownAreas(Engine.Rendering.Camera eye)
+    {
+        var areas = new List<Rect>();
+        foreach (var label in Showing)
+            if (
+                label.showsButForTheLight
+                && label.SceneObject.Find("Panel") is { } panel
+                && panel.GetComponent<UIRect>() is { } rect
+                && SeenBy(eye, rect) is { } area
+            )
+                areas.Add(area);
+        return areas;
+    }
+
+    /// <summary>The upright box round a rectangle's corners on the screen, or null when one is behind the camera.</summary>
+    static Rect? SeenBy(Engine.Rendering.Camera eye, UIRect rect)
+    {
+        var box = rect.Area;
+        Vector2? min = null,
+            max = null;
+        foreach (var corner in (Vector2[])[box.Min, box.Max, new(box.XMin, box.YMax), new(box.XMax, box.YMin)])
+        {
+            var seen = eye.WorldToScreenPoint(Vector3.Transform(new Vector3(corner, 0), rect.SceneObject.LocalToWorld));
+            if (seen.Z <= 0)
+                return null;
+            (min, max) = (Vector2.Min(min ?? seen.XY, seen.XY), Vector2.Max(max ?? seen.XY, seen.XY));
+        }
+        return Rect.FromCorners(min!.Value, max!.Value);
+    }
 
     [Authored(Optional = true)]
     public Label? textLevelType;
@@ -52,7 +89,8 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     protected override void OnDisable() => Showing.Remove(this);
 
     /// <summary>
-    /// A label that slides under the map's controls hides until it comes out again, and all hide in the overview. A
+    /// A label that slides under the map's controls or past the screen's edge hides until it comes out again, rather
+    /// than show cut, and all hide in the overview. A
     /// rival's label also gives way to a campaign level's where the two cross on the screen: the level's is the one the
     /// player must read, and the rival stays marked by its troops on the ground.
     /// </summary>
@@ -61,16 +99,62 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         if (SceneObject.Find("Panel") is not { } panel)
             return;
         var mine = SceneObject.GetUIRect().ScreenArea;
-        bool covered =
+        showsButForTheLight = !(
             FarOut
             || MapLabelCovers.Cover(mine)
+            || !OnTheScreen(mine)
             || (
                 !isPvE
                 && Showing.Exists(other => other.isPvE && other.SceneObject.GetUIRect().ScreenArea.Overlaps(mine))
-            );
+            )
+        );
+        bool covered = !showsButForTheLight || CutByTheGuidesLight(panel);
         if (panel.ActiveSelf == covered)
             panel.SetActive(!covered);
     }
+
+    /// <summary>
+    /// A guide's lit circle keeps the panel of what it points at whole, and may still cross a neighbour's: that panel
+    /// hides while the light stands, rather than show cut by its edge.
+    /// </summary>
+    static bool CutByTheGuidesLight(SceneObject panel)
+    {
+        if (
+            Engine.Rendering.Camera.Main is not { } eye
+            || panel.GetComponent<UIRect>() is not { } rect
+            || SeenBy(eye, rect) is not { } area
+        )
+            return false;
+        if (lightsMeasuredAt != Clock.FrameCount)
+            MeasureTheLights();
+        foreach (var (light, breath) in Lights)
+            if (Chapters.LitCircle.Cuts(light.Center, light.Width / 2, breath, area))
+                return true;
+        return false;
+    }
+
+    /// <summary>The round cut-outs that show, on the screen, with the breath of their hands; measured once a frame.</summary>
+    static readonly List<(Rect Light, float Breath)> Lights = [];
+    static int lightsMeasuredAt = -1;
+
+    static void MeasureTheLights()
+    {
+        lightsMeasuredAt = Clock.FrameCount;
+        Lights.Clear();
+        foreach (var mask in SceneObject.FindComponents<Guide.UINewbieCommonMask>())
+            if (
+                mask.SceneObject.ActiveInHierarchy
+                && mask.SceneObject.Find(RoundMaskCorners) is not null
+                && mask.SceneObject.Parent is { } hand
+            )
+                Lights.Add((mask.SceneObject.GetUIRect().ScreenArea, hand.LocalScale.X));
+    }
+
+    /// <summary>The part that only a round cut-out has.</summary>
+    const string RoundMaskCorners = "Corners";
+
+    static bool OnTheScreen(Rect area) =>
+        area.XMin >= 0 && area.YMin >= 0 && area.XMax <= Screen.Width && area.YMax <= Screen.Height;
 
     /// <summary>Seen from the overview the labels shrink with the land to a size that nobody can read.</summary>
     static bool FarOut =>

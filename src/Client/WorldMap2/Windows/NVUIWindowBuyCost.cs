@@ -4,7 +4,10 @@ using Client.Shop.Popups;
 
 namespace Client.WorldMap2.Windows;
 
-/// <summary>The map's stamina panel: what is left, when it refills, the shelter's earnings today, and buying more.</summary>
+/// <summary>
+/// The map's stamina panel: what is left, when it refills, the shelter's earnings today, and buying more. The player
+/// bar over the map shows the same stamina, so the panel opens only when the player asks for it, from the bar.
+/// </summary>
 public sealed class NVUIWindowBuyCost : SceneComponent
 {
     const int ShowFromStatus = 81;
@@ -56,11 +59,37 @@ public sealed class NVUIWindowBuyCost : SceneComponent
     static string Global(string id, params object?[] values) =>
         ZR.GetSingleton<ILanguageAdapter>().GetGlobal(id, values);
 
-    protected override void OnStart()
+    protected override void OnStart() => SetPlayerCost();
+
+    /// <summary>Whether the panel stands open.</summary>
+    public bool IsOpen => objPanel.IsAlive() && objPanel.ActiveSelf;
+
+    /// <summary>Opens the panel, once the guide has come so far, or closes it; the back key closes it too.</summary>
+    public void Toggle()
     {
-        if (Newbie.GetNewbieStatus() > ShowFromStatus)
-            objPanel.SetActive(true);
+        if (IsOpen)
+        {
+            Close();
+            return;
+        }
+        if (Newbie.GetNewbieStatus() <= ShowFromStatus)
+            return;
         SetPlayerCost();
+        objPanel.SetActive(true);
+        AndroidEscape.Instance.Register(Close);
+    }
+
+    public void Close()
+    {
+        AndroidEscape.Release(Close);
+        if (objPanel.IsAlive())
+            objPanel.SetActive(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        AndroidEscape.Release(Close);
+        base.OnDestroy();
     }
 
     protected override void OnUpdate()
@@ -87,12 +116,11 @@ public sealed class NVUIWindowBuyCost : SceneComponent
 
         int earned = Save.shelterTaskMoneyRob;
         int cap = Tables.PvPReward.Find(Save.player.combatPower)?.DailyMoneyMax ?? 0;
-        defensiveEarningsValue.SetLabelDirectly($"{Grouped(earned)}K/{Grouped(cap)}K");
+        defensiveEarningsValue.SetLabelDirectly(
+            $"{Client.Global.GetMoneyText(earned)}/{Client.Global.GetMoneyText(cap)}"
+        );
         defensiveEarningsSlider.SetSlider(earned < cap ? earned / (float)cap : 1);
     }
-
-    /// <summary>Thousands grouped by the player's culture, no decimals.</summary>
-    static string Grouped(int amount) => amount.ToString("N0", CultureInfo.CurrentCulture);
 
     public void UpdateAddCostButton()
     {

@@ -178,7 +178,7 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
         textEnemyName.Text = Text(row.TroopsDesignation);
         BanBattleText.Text = ZR.GetSingleton<ILanguageAdapter>().GetGlobal("battle_preview_level", row.NeedPlayerLevel);
 
-        textMoneyNum.Text = row.RewardMoney + "K";
+        textMoneyNum.Text = Global.GetMoneyText(row.RewardMoney);
         textExpNum.Text = row.RewardExp.ToString(System.Globalization.CultureInfo.InvariantCulture);
         textBoxNum.Text = "1";
         Grandparent(textMoneyNum)?.SetActive(row.RewardMoney > 0);

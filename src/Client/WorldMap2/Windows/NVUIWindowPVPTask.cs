@@ -284,11 +284,11 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
     {
         textEnemyPower.Text = Global.GetSI(target.CombatIndex);
         int held = DataCenter.GetInstance().GetParameterShelterMoney(target.CombatId);
-        textCash.Text = Global.GetSI(held) + "K";
+        textCash.Text = Global.GetMoneyText(held);
         var (amount, capped) = Loot(held, reward, Save.shelterTaskMoneyRob);
         moneyButton.SceneObject.SetActive(capped);
         Group(textMoneyNum2)?.SetActive(true);
-        textMoneyNum2.Text = Global.GetSI(amount) + "K";
+        textMoneyNum2.Text = Global.GetMoneyText(amount);
     }
 
     /// <summary>What a win takes from a held sum, cut to what is left of today's limit, never below none.</summary>

@@ -1,0 +1,135 @@
+namespace Client.WorldMap2.Chapters;
+
+/// <summary>
+/// Where the lit circle round a point on the map stands, so that its edge cuts no panel that the player reads: each
+/// panel lies wholly in the light or wholly outside it. A panel that the usual circle would cut, as a rival's just over
+/// its marker, is taken into a larger light with the point; failing that the circle slides off the point, which stays
+/// lit with some room round it, and only where no slide helps does it shrink.
+/// </summary>
+public static class LitCircle
+{
+    /// <summary>Canvas units between the circle's edge and a panel outside it.</summary>
+    public const float Gap = 8;
+
+    /// <summary>The hand breathes, and its cut-out with it, by up to this share of its size either way.</summary>
+    public const float Breath = 0.1f;
+
+    /// <summary>Canvas units that stay lit round the point: the marker under it and the hand's finger.</summary>
+    public const float AroundThePoint = 24;
+
+    const float Step = 2;
+    const float SizeStep = 0.9f;
+
+    /// <summary>Ways the circle slides off the point, the first that frees the panels taken.</summary>
+    static readonly Vector2[] Ways =
+    [
+        new(0, -1),
+        new(0, 1),
+        new(-1, 0),
+        new(1, 0),
+        Vector2.Normalize(new(-1, -1)),
+        Vector2.Normalize(new(1, -1)),
+        Vector2.Normalize(new(-1, 1)),
+        Vector2.Normalize(new(1, 1)),
+    ];
+
+    /// <summary>
+    /// The circle's middle, from the point, and its size across, for a point and panels in one canvas's units (y up).
+    /// </summary>
+    public static (Vector2 Shift, float Size) Place(
+        Vector2 point,
+        float size,
+        float smallest,
+        float largest,
+        IReadOnlyList<Rect> panels
+    )
+    {
+        if (Clears(point, size / 2, panels))
+            return (Vector2.Zero, size);
+        if (Enclosing(point, size, largest, panels) is { } taken)
+            return taken;
+        foreach (float across in Sizes(size, smallest))
+            if (SlideThatClears(point, across / 2, panels) is { } shift)
+                return (shift, across);
+        // Neighbours too near to keep whole: the panel nearest the point, its own, is taken into the light, and the
+        // map hides the others that the light still cuts.
+        if (panels.Count == 0)
+            return (Vector2.Zero, smallest);
+        var own = panels.MinBy(panel => (Vector2.Clamp(point, panel.Min, panel.Max) - point).Length());
+        return Enclosing(point, size, largest, [own]) ?? (Vector2.Zero, smallest);
+    }
+
+    /// <summary>
+    /// Whether the edge of a lit circle, measured on the screen as it stands now, cuts a panel's screen area: the
+    /// breath of the hand is taken out of the circle's size, so that the answer stays while it breathes.
+    /// </summary>
+    public static bool Cuts(Vector2 middle, float radius, float breath, Rect panel) =>
+        !Clears(middle, radius / Math.Max(breath, 0.01f), [panel]);
+
+    /// <summary>
+    /// The circle round the point and every panel that it would cut, no smaller than the usual one, grown until it cuts
+    /// none; null when it would grow past the largest size.
+    /// </summary>
+    static (Vector2 Shift, float Size)? Enclosing(Vector2 point, float size, float largest, IReadOnlyList<Rect> panels)
+    {
+        var lit = new Rect(point - new Vector2(AroundThePoint), new Vector2(AroundThePoint * 2));
+        var middle = point;
+        float radius = size / 2;
+        for (int round = 0; round <= panels.Count; round++)
+        {
+            bool grew = false;
+            foreach (var panel in panels)
+                if (!Clears(middle, radius, [panel]))
+                {
+                    lit = Rect.FromCorners(Vector2.Min(lit.Min, panel.Min), Vector2.Max(lit.Max, panel.Max));
+                    grew = true;
+                }
+            if (!grew)
+                return (middle - point, radius * 2);
+            middle = lit.Center;
+            radius = Math.Max(size / 2, ((lit.Max - lit.Center).Length() + Gap) / (1 - Breath));
+            if (radius * 2 > largest)
+                return null;
+        }
+        return null;
+    }
+
+    static IEnumerable<float> Sizes(float size, float smallest)
+    {
+        for (float across = size; across > smallest; across *= SizeStep)
+            yield return across;
+        yield return smallest;
+    }
+
+    static Vector2? SlideThatClears(Vector2 point, float radius, IReadOnlyList<Rect> panels)
+    {
+        if (Clears(point, radius, panels))
+            return Vector2.Zero;
+        float farthest = radius * (1 - Breath) - AroundThePoint;
+        for (float far = Step; far <= farthest; far += Step)
+            foreach (var way in Ways)
+                if (Clears(point + way * far, radius, panels))
+                    return way * far;
+        return null;
+    }
+
+    /// <summary>
+    /// Whether a circle leaves every panel wholly inside or wholly outside it, a gap off its edge at every breath.
+    /// </summary>
+    public static bool Clears(Vector2 middle, float radius, IReadOnlyList<Rect> panels)
+    {
+        foreach (var panel in panels)
+        {
+            float nearest = (Vector2.Clamp(middle, panel.Min, panel.Max) - middle).Length();
+            var off = new Vector2(
+                Math.Max(Math.Abs(middle.X - panel.XMin), Math.Abs(middle.X - panel.XMax)),
+                Math.Max(Math.Abs(middle.Y - panel.YMin), Math.Abs(middle.Y - panel.YMax))
+            );
+            bool outside = nearest >= radius * (1 + Breath) + Gap;
+            bool inside = off.Length() <= radius * (1 - Breath) - Gap;
+            if (!outside && !inside)
+                return false;
+        }
+        return true;
+    }
+}
