@@ -1,7 +1,6 @@
 using Client.Shop;
 using Client.Shop.Popups;
 using Client.Tests.Support;
-using Content.WorldMap.Windows;
 using Support.Scenes;
 using ZRGame.Audio;
 
@@ -84,32 +83,5 @@ public sealed class StaminaPopupTests : InterfaceTest
         popup.OnTraniningCallBack(result);
         Assert.Equal(sound, sounds.Played.Contains("UI_Recover01"));
         Assert.Equal(sound, sounds.Played.Contains("UI_Expand01"));
-    }
-
-    /// <summary>
-    /// The map's stamina panel repeats the player bar's stamina, so it stays shut as the map opens: the player opens it,
-    /// once the guide has come so far, and the back key or a second tap shuts it.
-    /// </summary>
-    [Theory]
-    [InlineData(120, true)]
-    [InlineData(71, false)]
-    public void The_maps_stamina_panel_opens_only_when_asked(int status, bool opens)
-    {
-        (Save.player, Save.building) = (new() { newbieStatus = status }, new() { commandLevel = 1 });
-        var holder = Canvases.Main.Group("BuyCost").Sized(StaminaPanel.Width, StaminaPanel.Height);
-        var panel = holder.With<Client.WorldMap2.Windows.NVUIWindowBuyCost>();
-        StaminaPanel.LayOut(panel, holder);
-        Player.Step();
-        Assert.False(panel.IsOpen, "the panel opens by itself");
-
-        panel.Toggle();
-        Player.Step();
-        Assert.Equal(opens, panel.IsOpen);
-        Player.Press(Key.Escape);
-        Assert.False(panel.IsOpen, "the back key leaves the panel open");
-
-        panel.Toggle();
-        panel.Toggle();
-        Assert.False(panel.IsOpen, "a second tap leaves the panel open");
     }
 }

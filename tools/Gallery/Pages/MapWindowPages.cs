@@ -208,7 +208,5 @@ sealed class MapWindowPages : PageSet
                 new Vector2(StaminaPanel.Width, StaminaPanel.Height)
             );
         panel.SetActive(true);
-        // The panel opens when the player asks for it from the player bar; here it stands open.
-        panel.Find("Panel")?.SetActive(true);
     }
 }

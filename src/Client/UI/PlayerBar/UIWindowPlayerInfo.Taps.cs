@@ -8,14 +8,10 @@ public sealed partial class UIWindowPlayerInfo
 {
     static readonly Vector3 TeamInfoOffset = new(0, 20, 0);
 
-    /// <summary>On the map the bar's stamina opens the map's own stamina panel, which holds the popup in turn.</summary>
     public void OnClickCostInfo()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Info02");
-        if (SceneObject.FindComponent<Client.WorldMap2.Windows.NVUIWindowBuyCost>() is { } panel)
-            panel.Toggle();
-        else
-            UIWindowCostSuspension.OpenAt(costValue.SceneObject.Position);
+        UIWindowCostSuspension.OpenAt(costValue.SceneObject.Position);
     }
 
     public void OnClickPower()

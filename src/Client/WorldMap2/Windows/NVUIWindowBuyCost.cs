@@ -4,10 +4,7 @@ using Client.Shop.Popups;
 
 namespace Client.WorldMap2.Windows;
 
-/// <summary>
-/// The map's stamina panel: what is left, when it refills, the shelter's earnings today, and buying more. The player
-/// bar over the map shows the same stamina, so the panel opens only when the player asks for it, from the bar.
-/// </summary>
+/// <summary>The map's stamina panel: what is left, when it refills, the shelter's earnings today, and buying more.</summary>
 public sealed class NVUIWindowBuyCost : SceneComponent
 {
     const int ShowFromStatus = 81;
@@ -59,37 +56,11 @@ public sealed class NVUIWindowBuyCost : SceneComponent
     static string Global(string id, params object?[] values) =>
         ZR.GetSingleton<ILanguageAdapter>().GetGlobal(id, values);
 
-    protected override void OnStart() => SetPlayerCost();
-
-    /// <summary>Whether the panel stands open.</summary>
-    public bool IsOpen => objPanel.IsAlive() && objPanel.ActiveSelf;
-
-    /// <summary>Opens the panel, once the guide has come so far, or closes it; the back key closes it too.</summary>
-    public void Toggle()
+    protected override void OnStart()
     {
-        if (IsOpen)
-        {
-            Close();
-            return;
-        }
-        if (Newbie.GetNewbieStatus() <= ShowFromStatus)
-            return;
+        if (Newbie.GetNewbieStatus() > ShowFromStatus)
+            objPanel.SetActive(true);
         SetPlayerCost();
-        objPanel.SetActive(true);
-        AndroidEscape.Instance.Register(Close);
-    }
-
-    public void Close()
-    {
-        AndroidEscape.Release(Close);
-        if (objPanel.IsAlive())
-            objPanel.SetActive(false);
-    }
-
-    protected override void OnDestroy()
-    {
-        AndroidEscape.Release(Close);
-        base.OnDestroy();
     }
 
     protected override void OnUpdate()
