@@ -30,9 +30,13 @@ sealed class RoughRoadJourney : RoadJourney
         new("attack lesson", 110, () => Status >= 120),
     ];
 
+    readonly System.Diagnostics.Stopwatch clock = System.Diagnostics.Stopwatch.StartNew();
+    int frames;
+
     protected override void Play()
     {
         FollowsRouting = true;
+        Player.FrameStepped += () => frames++;
         Console.WriteLine($"Seed {Seed} plays the whole road");
         LogInAsGuest();
         WaitForScene(SceneKeys.GameAttack);
@@ -55,10 +59,12 @@ sealed class RoughRoadJourney : RoadJourney
 
     /// <summary>
     /// The noise may leave a battle, or pause it, while its orders are given: then there is nothing to order, or the
-    /// pause menu is answered first.
+    /// pause menu is answered first. A click of the noise's can also reach the start button in the first frame of the
+    /// orders, and then the button that they wait for is gone.
     /// </summary>
     void FightWhileItLasts(Client.Battle.GameUIBase battle)
     {
+        bool started = battle.IsGameStart;
         try
         {
             Fight(battle);
@@ -66,6 +72,7 @@ sealed class RoughRoadJourney : RoadJourney
         catch (DriverException)
             when (!battle.IsAlive()
                 || battle.m_bGameOver
+                || battle.IsGameStart != started
                 || Client.Battle.GameUIPausePanel.Instance is { SceneObject.ActiveSelf: true }
             )
         {
@@ -87,6 +94,8 @@ sealed class RoughRoadJourney : RoadJourney
                 Player.WaitUntil(() => !AsksForAName);
             }
         }
-        Console.WriteLine($"The {stage.Name} stage ends at {Status}.{Sub}");
+        Console.WriteLine(
+            $"The {stage.Name} stage ends at {Status}.{Sub}, at {clock.Elapsed:m\\:ss} and {frames * Host.FrameTime:N0} game seconds"
+        );
     }
 }
