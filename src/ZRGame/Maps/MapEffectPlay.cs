@@ -10,14 +10,13 @@ namespace ZRGame.Maps;
 /// <summary>Starts the effects marked below it once the battle has a camera.</summary>
 public sealed class MapEffectPlay : SceneComponent
 {
-    const string CameraName = "ZRCamera";
     const float PollSeconds = 0.1f;
 
     protected override void OnStart() => StartRoutine(PlayWhenSeen());
 
     IEnumerator PlayWhenSeen()
     {
-        while (SceneObject.FindInScene(CameraName) is null)
+        while (Camera.Main is null)
             yield return Wait.Seconds(PollSeconds);
         yield return Wait.Seconds(PollSeconds);
 

@@ -6,10 +6,9 @@ namespace Journeys.Guide;
 /// Leaves a guest account at a point of the guide for playing on by hand: ACCOUNT_STATUS=90 or 82.1 names the point,
 /// and ACCOUNT_FOLDER the data folder to give the game with <c>--data</c>.
 /// </summary>
-sealed class AccountAtStatusJourney : RoughRoadJourney
+[HeadlessOnly]
+sealed class AccountAtStatusJourney : SkippedRoadJourney
 {
-    protected override int[] Seeds => [];
-
     protected override void Play()
     {
         var point = Environment.GetEnvironmentVariable("ACCOUNT_STATUS") ?? "90";

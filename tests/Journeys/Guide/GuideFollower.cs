@@ -26,6 +26,7 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
     const int FlankFrames = 400;
     const float OrderSeconds = 12;
     const float EscapeSeconds = 2;
+    const string HandPicture = "Image_Hand";
 
     readonly HashSet<string> looked = [];
 
@@ -46,13 +47,30 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
     static ZRStory? Story => ZRSceneHome3.Current?.GetStory();
 
     /// <summary>Every guide hand that is showing; a hand that only masks, with its picture hidden, points at nothing.</summary>
-    public static List<SceneObject> Hands =>
-        [
-            .. SceneObject
-                .AllActive()
-                .Where(item => item.Name == "Image_Hand" && item.ActiveInHierarchy)
-                .Select(item => item.Parent!),
-        ];
+    public static List<SceneObject> Hands
+    {
+        get
+        {
+            List<SceneObject> hands = [];
+            foreach (var root in SceneObject.Roots)
+                CollectHands(root, hands);
+            return hands;
+        }
+    }
+
+    /// <summary>
+    /// Looks only into what is active, and builds no list of the rest: the hands are counted in every frame, and a
+    /// battle's field holds thousands of objects.
+    /// </summary>
+    static void CollectHands(SceneObject item, List<SceneObject> hands)
+    {
+        if (!item.ActiveInHierarchy)
+            return;
+        if (item.Name == HandPicture)
+            hands.Add(item.Parent!);
+        for (int child = 0; child < item.ChildCount; child++)
+            CollectHands(item.Children[child], hands);
+    }
 
     /// <summary>A hint label that goes on when it is tapped, which points at what stands beside it.</summary>
     static List<NewBieLabelHint> TapLabels =>

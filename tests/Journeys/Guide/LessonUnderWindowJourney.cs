@@ -12,10 +12,9 @@ namespace Journeys.Guide;
 /// A window opened over a lesson at the base: the lesson's hand waits under it, one hand points at the way back
 /// out of it, and after that tap the lesson's hand is back and leads to the map.
 /// </summary>
-sealed class LessonUnderWindowJourney : RoughRoadJourney
+[HeadlessOnly]
+sealed class LessonUnderWindowJourney : SkippedRoadJourney
 {
-    protected override int[] Seeds => [];
-
     static ZRStoryState? Lesson => ZRSceneHome3.Current?.GetStory()?.Current;
 
     /// <summary>The lesson's own hand, and nothing else, points the way to the map.</summary>

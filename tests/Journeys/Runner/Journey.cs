@@ -15,5 +15,8 @@ abstract class Journey
     /// <summary>An empty folder for saves and settings, which is already the game's documents folder.</summary>
     public string DataFolder { get; set; } = "";
 
+    /// <summary>The seed of this play, for a journey marked with <see cref="SeedsAttribute"/>; 0 otherwise.</summary>
+    public int Seed { get; set; }
+
     public abstract void Play(GameDriver player);
 }

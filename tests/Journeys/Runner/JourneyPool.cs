@@ -26,9 +26,9 @@ public sealed class JourneyPool : IDisposable
     }
 
     public static IEnumerable<string> Names(bool inWindow) =>
-        Journey
-            .All.Where(journey => !inWindow || !journey.IsDefined(typeof(HeadlessOnlyAttribute), inherit: true))
-            .Select(journey => journey.Name);
+        JourneyEntry
+            .All.Where(entry => !inWindow || !entry.Type.IsDefined(typeof(HeadlessOnlyAttribute), inherit: true))
+            .Select(entry => entry.Name);
 
     /// <summary>What the journey printed when it failed; null when it passed.</summary>
     public Task<string?> Outcome(string journey, bool inWindow) => runs[(journey, inWindow)];

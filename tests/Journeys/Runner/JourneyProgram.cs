@@ -12,21 +12,21 @@ static class JourneyProgram
 
     static int Main(string[] arguments)
     {
-        var type = Journey.All.FirstOrDefault(journey => journey.Name == arguments.FirstOrDefault());
+        var entry = JourneyEntry.Find(arguments.FirstOrDefault());
         var window = arguments is [_, var size] ? WindowOptions.Parse(size) : null;
-        if (type is null || (arguments.Length > 1 && window is null))
+        if (entry is null || (arguments.Length > 1 && window is null))
         {
             Console.Error.WriteLine("Usage: Journeys NAME [WxH]. With a size it draws, and takes screenshots.");
-            Console.Error.WriteLine(string.Join('\n', Journey.All.Select(journey => "  " + journey.Name)));
+            Console.Error.WriteLine(string.Join('\n', JourneyEntry.All.Select(journey => "  " + journey.Name)));
             return 2;
         }
 
         var folder = Directory.CreateTempSubdirectory("salient-journey-");
         try
         {
-            var journey = (Journey)Activator.CreateInstance(type)!;
+            var journey = entry.Create();
             FileDocumentsManager.GetInstance().SetRoot(journey.DataFolder = folder.FullName);
-            var failures = Play(journey, window);
+            var failures = Play(journey, entry.Name, window);
             failures.ForEach(Console.Error.WriteLine);
             return failures.Count == 0 ? 0 : 1;
         }
@@ -37,12 +37,12 @@ static class JourneyProgram
     }
 
     /// <summary>Returns what went wrong, in shutting down too.</summary>
-    static List<string> Play(Journey journey, WindowOptions? window)
+    static List<string> Play(Journey journey, string name, WindowOptions? window)
     {
         using var player = window is null
             ? GameDriver.Headless()
             : GameDriver.Windowed(window.Width, window.Height, FrameSkip);
-        player.ScreenshotFolder = Path.Combine((string)AppContext.GetData("Journeys.Output")!, journey.GetType().Name);
+        player.ScreenshotFolder = Path.Combine((string)AppContext.GetData("Journeys.Output")!, name);
         try
         {
             journey.Play(player);

@@ -1,0 +1,32 @@
+using Client.Guide.Skipper;
+using Salient;
+
+namespace Journeys.Guide;
+
+/// <summary>A journey on the guide's road that begins where the skipper's commands leave a new account.</summary>
+abstract class SkippedRoadJourney : RoadJourney
+{
+    bool skipping;
+
+    /// <summary>A developer only while the skipper runs: the server takes its reports of fights only from one.</summary>
+    protected override GameOptions Options => new() { Developer = skipping };
+
+    static int Sub => Gate.GetDataSave().player.newbieStatusSub;
+
+    /// <summary>Takes the account to a point of the guide by the skipper's commands, then starts the game again on it.</summary>
+    protected void SkipTo((int Status, int Sub) start)
+    {
+        (FollowsRouting, skipping) = (false, true);
+        Restart();
+        LogInAsGuest();
+        var skipper = ZRSkipNewbie.Instance;
+        (skipper.skipState, skipper.skipSubState) = start;
+        skipper.SkipNewbie();
+        Player.WaitUntil(() => !skipper.IsSkipping, 120, $"the skip to {start}");
+        Assert.False(skipper.Failed, $"the skip to {start} failed at {Status}.{Sub}");
+        (FollowsRouting, skipping) = (true, false);
+        Restart();
+        LogInAgain();
+        AwaitTheAccount();
+    }
+}
