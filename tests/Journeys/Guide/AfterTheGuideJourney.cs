@@ -19,7 +19,8 @@ namespace Journeys.Guide;
 /// higher headquarters and says where it is built; the base builds it with what the first chapter paid; and the level
 /// then starts.
 /// </summary>
-sealed class AfterTheGuideJourney : RoughRoadJourney
+[HeadlessOnly]
+sealed class AfterTheGuideJourney : SkippedRoadJourney
 {
     const int Schedule = 1,
         FirstChapter = 1,
@@ -29,8 +30,6 @@ sealed class AfterTheGuideJourney : RoughRoadJourney
 
     /// <summary>Longer than this and a player who has just upgraded would give up waiting.</summary>
     const int LongestBuildSeconds = 15 * 60;
-
-    protected override int[] Seeds => [];
 
     /// <summary>The server takes the first chapter's last win only from a developer, as it does the clock's leap.</summary>
     protected override GameOptions Options => new() { Developer = true };
