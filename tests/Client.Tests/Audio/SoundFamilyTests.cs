@@ -1,4 +1,4 @@
-using Content.Building;
+using Client.Tests.Support;
 using ZRGame.Audio;
 
 namespace Client.Tests.Audio;
@@ -6,7 +6,7 @@ namespace Client.Tests.Audio;
 /// <summary>The families of battle sounds follow the roster's unit types, not a list of ids of their own.</summary>
 public sealed class SoundFamilyTests
 {
-    public SoundFamilyTests() => ContentBuilder.ForGame().BuildData();
+    public SoundFamilyTests() => GameTables.Install();
 
     [Theory]
     [InlineData(2, "infantry")]

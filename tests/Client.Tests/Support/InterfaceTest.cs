@@ -1,5 +1,4 @@
 using System.IO;
-using Content.Building;
 using Content.Interface.Windows;
 using Driver;
 using ZRGame.Assets;
@@ -11,15 +10,9 @@ namespace Client.Tests.Support;
 /// <summary>A headless scene with the real windows, tables and adapters. Any error left in the log fails the test.</summary>
 public abstract class InterfaceTest : IDisposable
 {
-    static readonly Lazy<(ContentFiles Files, Conf Tables, Language Texts)> Data = new(() =>
-        (ContentBuilder.ForGame().BuildData(), Conf.GetInstance(), Language.GetInstance())
-    );
-
     protected InterfaceTest()
     {
-        // Another test may have installed tables of its own.
-        if (Data.Value.Tables != Conf.GetInstance() || Data.Value.Texts != Language.GetInstance())
-            ContentBuilder.ForGame().BuildData();
+        GameTables.Install();
         Bundle.Locator = name => Path.Combine(AppContext.BaseDirectory, "data", "data_asset", Bundle.FileNameOf(name));
         Bundle.Open(Bundle.Locator(BuiltInResources.BundleName)!);
         DataCenter.CreateInstance();

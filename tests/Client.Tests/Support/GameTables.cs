@@ -1,0 +1,17 @@
+using Content.Building;
+
+namespace Client.Tests.Support;
+
+/// <summary>The game's own tables and texts, built once and built again only after another test installed its own.</summary>
+public static class GameTables
+{
+    static (Conf Tables, Language Texts)? built;
+
+    public static void Install()
+    {
+        if (built is var (tables, texts) && tables == Conf.GetInstance() && texts == Language.GetInstance())
+            return;
+        ContentBuilder.ForGame().BuildData();
+        built = (Conf.GetInstance(), Language.GetInstance());
+    }
+}
