@@ -14,21 +14,34 @@ public sealed class JourneyPool : IDisposable
     /// <summary>Only so that a journey that hangs does not hold up the rest.</summary>
     static readonly TimeSpan HangGuard = TimeSpan.FromMinutes(15);
 
-    readonly SemaphoreSlim places = new(Math.Max(Environment.ProcessorCount * 3 / 4, 1));
+    /// <summary>A journey keeps about one core busy, so there is a place for each.</summary>
+    readonly SemaphoreSlim places = new(Math.Max(Environment.ProcessorCount, 1));
     readonly CancellationTokenSource closing = new();
     readonly Dictionary<(string Journey, bool InWindow), Task<string?>> runs = [];
 
+    /// <summary>
+    /// The places are taken in the order that the plays are queued: the long ones, in a window and the seeded roads,
+    /// go first, so that none of them is left to run alone at the end.
+    /// </summary>
     public JourneyPool()
     {
-        foreach (var inWindow in DesktopHost.HasDisplay ? [false, true] : new[] { false })
-        foreach (var journey in Names(inWindow))
-            runs[(journey, inWindow)] = RunInTurn(inWindow ? [journey, WindowSize] : [journey]);
+        var plays = (DesktopHost.HasDisplay ? [true, false] : new[] { false })
+            .SelectMany(inWindow => Entries(inWindow).Select(entry => (entry, inWindow)))
+            .OrderBy(play =>
+                play.inWindow ? 0
+                : play.entry.Seed is null ? 2
+                : 1
+            );
+        foreach (var (entry, inWindow) in plays)
+            runs[(entry.Name, inWindow)] = RunInTurn(inWindow ? [entry.Name, WindowSize] : [entry.Name]);
     }
 
-    public static IEnumerable<string> Names(bool inWindow) =>
-        JourneyEntry
-            .All.Where(entry => !inWindow || !entry.Type.IsDefined(typeof(HeadlessOnlyAttribute), inherit: true))
-            .Select(entry => entry.Name);
+    static IEnumerable<JourneyEntry> Entries(bool inWindow) =>
+        JourneyEntry.All.Where(entry =>
+            !inWindow || !entry.Type.IsDefined(typeof(HeadlessOnlyAttribute), inherit: true)
+        );
+
+    public static IEnumerable<string> Names(bool inWindow) => Entries(inWindow).Select(entry => entry.Name);
 
     /// <summary>What the journey printed when it failed; null when it passed.</summary>
     public Task<string?> Outcome(string journey, bool inWindow) => runs[(journey, inWindow)];
