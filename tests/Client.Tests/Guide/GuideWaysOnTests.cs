@@ -84,6 +84,24 @@ public sealed class GuideWaysOnTests : RewardTest
     /// comes in the frame after the last way on's window went: no frame shows two hands, and the newcomer shows alone
     /// once the way on is done.
     /// </summary>
+    /// <summary>The hand waits for a key that fades in, so that it never points at an empty frame.</summary>
+    [Fact]
+    public void AKeyThatFadesInIsPointedAtOnceItShows()
+    {
+        DataCenter.GetInstance().GetDataSave().player = new() { newbieStatus = InTheGuide };
+        var window = Window<GameUISettlementPlayerUpgrade>();
+        var fade = window.btnAll.TargetGraphic!.SceneObject.GetComponent<OpacityGroup>()!;
+        fade.Alpha = 0.4f;
+        window.Open();
+        window.Init(1, 0, 2, 0, ListOf(Money, Blueprint));
+        Player.Advance(4);
+        Assert.Empty(Hands);
+
+        fade.Alpha = 1;
+        Player.Advance(1);
+        Assert.Equal("Continue", Pointed(Assert.Single(Hands))?.Name);
+    }
+
     [Fact]
     public void AHandThatComesMeanwhileWaitsFromItsFirstFrame()
     {
