@@ -3,6 +3,8 @@ using Client.Guide.Machine;
 using Client.Home.Scene;
 using Client.Hud.Results;
 using Client.Technology.Headquarters;
+using Client.WorldMap;
+using Client.WorldMap2;
 
 namespace Client.Guide;
 
@@ -50,6 +52,49 @@ public sealed partial class GuideWaysOn
         ZRStoryState.WayBackOf(ZRSceneHome3.Current?.GetStory()?.Current?.CoveredBy) is { } back
             ? Press(back, BackLine)
             : null;
+
+    /// <summary>
+    /// The way back from a window that the player opened over what the map's guide points at: its hand could not be
+    /// reached, so it waits hidden until the window has closed. A hand that waits hidden by this pointer still counts,
+    /// or the two would take turns.
+    /// </summary>
+    WayOn? MapWayBack()
+    {
+        if (NVWorldMapManager.Instance is not { } map)
+            return null;
+        foreach (var hand in map.ListHand)
+            if (
+                hand.IsAlive()
+                && (hand!.ActiveSelf || hidden.Contains(hand))
+                && ZRStoryState.WayBackOf(WindowOverHand(hand)) is { } back
+            )
+                return Press(back, BackLine);
+        return null;
+    }
+
+    /// <summary>
+    /// The window that takes a tap where a map hand points, or null where the tap reaches what it points at. Masks and
+    /// blocks that belong to no window are looked through: the window behind them holds the way back.
+    /// </summary>
+    static UIWindow? WindowOverHand(SceneObject hand)
+    {
+        var target = hand.GetComponent<UINewbieScreenHandUpdate>()?.btn;
+        foreach (var hit in UIEvents.RaycastAll(UIMapStaticFunction.ScreenPointOf(hand)))
+        {
+            if (hit.Object is not { } item || IsPointer(item))
+                continue;
+            if (target is not null && item.IsWithin(target))
+                return null;
+            if (ZRStoryState.WindowOf(item) is not { } window)
+                continue;
+            bool covers =
+                window.SceneObject.ActiveInHierarchy
+                && !ZRStoryState.StandsBesideLessons(window)
+                && !(target is not null && target.IsWithin(window.SceneObject));
+            return covers ? window : null;
+        }
+        return null;
+    }
 
     /// <summary>A button that covers its whole window points at its face, the key that says it goes on.</summary>
     static WayOn? Press(Button? button, string line)

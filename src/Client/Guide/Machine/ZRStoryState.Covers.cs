@@ -126,10 +126,14 @@ public partial class ZRStoryState
     bool CanCover(UIWindow window, SceneObject target) =>
         window.SceneObject.ActiveInHierarchy
         && !m_openAtShow.Contains(window)
-        && window is not (UIWindowHome or UIWindowPlayerInfo or UIWindowStory)
+        && !StandsBesideLessons(window)
         && !target.IsWithin(window.SceneObject);
 
-    static UIWindow? WindowOf(SceneObject item)
+    /// <summary>The windows that stay open beside a lesson, or belong to it, and so never count as over it.</summary>
+    internal static bool StandsBesideLessons(UIWindow window) =>
+        window is UIWindowHome or UIWindowPlayerInfo or UIWindowStory;
+
+    internal static UIWindow? WindowOf(SceneObject item)
     {
         for (var at = item; at is not null; at = at.Parent)
             if (at.GetComponent<UIWindow>() is { } window)
