@@ -94,9 +94,13 @@ sealed class MapLabelEdgesJourney : GameJourney
         }
     }
 
-    /// <summary>Clear of every control, and a rival's also of every level's label.</summary>
+    /// <summary>
+    /// Clear of every control and of the edge of the guide's light, which a label would show cut by, and a rival's also
+    /// of every level's label.
+    /// </summary>
     static bool IsClear(WorldMapLevelInfoManager label) =>
         !MapLabelCovers.Cover(Area(label))
+        && !(label.SceneObject.Find("Panel") is { } panel && WorldMapLevelInfoManager.CutByTheGuidesLight(panel))
         && (label.IsPvE || !Labels().Exists(level => level.IsPvE && Area(level).Overlaps(Area(label))));
 
     static void NoShownLabelMeetsAControl() =>

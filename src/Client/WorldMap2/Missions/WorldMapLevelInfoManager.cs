@@ -89,8 +89,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     protected override void OnDisable() => Showing.Remove(this);
 
     /// <summary>
-    /// A label that slides under the map's controls or past the screen's edge hides until it comes out again, rather
-    /// than show cut, and all hide in the overview. A
+    /// A label that slides under the map's controls hides until it comes out again, and all hide in the overview. A
     /// rival's label also gives way to a campaign level's where the two cross on the screen: the level's is the one the
     /// player must read, and the rival stays marked by its troops on the ground.
     /// </summary>
@@ -102,7 +101,6 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         showsButForTheLight = !(
             FarOut
             || MapLabelCovers.Cover(mine)
-            || !OnTheScreen(mine)
             || (
                 !isPvE
                 && Showing.Exists(other => other.isPvE && other.SceneObject.GetUIRect().ScreenArea.Overlaps(mine))
@@ -117,7 +115,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     /// A guide's lit circle keeps the panel of what it points at whole, and may still cross a neighbour's: that panel
     /// hides while the light stands, rather than show cut by its edge.
     /// </summary>
-    static bool CutByTheGuidesLight(SceneObject panel)
+    public static bool CutByTheGuidesLight(SceneObject panel)
     {
         if (
             Engine.Rendering.Camera.Main is not { } eye
@@ -152,9 +150,6 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
 
     /// <summary>The part that only a round cut-out has.</summary>
     const string RoundMaskCorners = "Corners";
-
-    static bool OnTheScreen(Rect area) =>
-        area.XMin >= 0 && area.YMin >= 0 && area.XMax <= Screen.Width && area.YMax <= Screen.Height;
 
     /// <summary>Seen from the overview the labels shrink with the land to a size that nobody can read.</summary>
     static bool FarOut =>
