@@ -4,13 +4,14 @@ using ZRGame.Flow;
 namespace Journeys.Guide;
 
 /// <summary>
-/// The guide's whole road, from a new account's first tutorial battle to the end of the attack lesson, with random
-/// clicks, drags, Escape presses and typing between its steps, and the guide still leads on. Each seed is an entry
-/// of its own: <c>Journeys RoughRoadJourney.7</c> plays seed 7.
+/// The guide's road with random clicks, drags, Escape presses and typing between its steps, and the guide still leads
+/// on. Each seed is an entry of its own, <c>Journeys RoughRoadJourney.7</c> plays seed 7, and plays one stage of the
+/// road from its start, where the skipper's commands leave an account; ROUGH_ROAD_WHOLE=1 plays it over the whole road,
+/// from a new account's first tutorial battle to the end of the attack lesson.
 /// </summary>
 [HeadlessOnly]
 [Seeds(20)]
-sealed class RoughRoadJourney : RoadJourney
+sealed class RoughRoadJourney : SkippedRoadJourney
 {
     const string Name = "Mole77";
     const string QuitText = "QUIT";
@@ -33,15 +34,24 @@ sealed class RoughRoadJourney : RoadJourney
     readonly System.Diagnostics.Stopwatch clock = System.Diagnostics.Stopwatch.StartNew();
     int frames;
 
+    /// <summary>ROUGH_ROAD_WHOLE=1 plays the seed over the whole road instead of its own stage.</summary>
+    static bool WholeRoad => Environment.GetEnvironmentVariable("ROUGH_ROAD_WHOLE") == "1";
+
     protected override void Play()
     {
-        FollowsRouting = true;
         Player.FrameStepped += () => frames++;
-        Console.WriteLine($"Seed {Seed} plays the whole road");
-        LogInAsGuest();
-        WaitForScene(SceneKeys.GameAttack);
         var hand = new RoughHand(Seed, () => Player.Step()) { Spares = ClosesTheGame };
-        foreach (var stage in Stages)
+        var own = Stages[(Seed - 1) % Stages.Length];
+        if (WholeRoad || own == Stages[0])
+        {
+            FollowsRouting = true;
+            LogInAsGuest();
+            WaitForScene(SceneKeys.GameAttack);
+        }
+        else
+            SkipTo((own.From, 0));
+        Console.WriteLine($"Seed {Seed} plays {(WholeRoad ? "the whole road" : $"the {own.Name} stage")}");
+        foreach (var stage in WholeRoad ? Stages : [own])
         {
             // The levels between the third level and the attack lesson are won through the server's test action, as
             // the plain road wins them.
