@@ -20,7 +20,8 @@ sealed class MapLabelEdgesJourney : GameJourney
         LogInAsGuest();
         EditSave(save =>
         {
-            save.player.newbieStatus = 120;
+            // Past the guide: a lesson's lit circle would hide the labels that its edge crosses.
+            save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
             save.player.newbieStatusSub = 0;
             var chapter = new DataSave.CampaignChapter { chapterId = 1 };
             for (int level = 1; level <= 4; level++)
