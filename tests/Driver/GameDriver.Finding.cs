@@ -19,6 +19,9 @@ public sealed partial class GameDriver
 
     public bool Exists(string query) => Matches(query).Any();
 
+    /// <summary>Whether the player could press an object of a name, or a label of a text, now.</summary>
+    public bool CanPress(string query) => Matches(query).Any(item => ObstacleTo(item) is null);
+
     /// <summary>
     /// Waits for an active object with a name, or a label with a whole text. "Shop/Buy" is a Buy anywhere below a Shop,
     /// and the "(Clone)" of a copy may be left out.

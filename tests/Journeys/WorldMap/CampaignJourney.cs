@@ -264,13 +264,14 @@ sealed class CampaignJourney : AttackJourney
         const float Quiet = 4;
         // The last is a chest's card, turned by a tap.
         string[] waysOn = ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE", "Click to continue"];
-        // One that stays covered makes the tap wait, and then say what covers it.
-        string? Shown() => waysOn.FirstOrDefault(Player.Exists);
+        // A way on that is still covered, by another pop-up or by the map's block while it settles, is waited for.
+        string? Open() => waysOn.FirstOrDefault(Player.CanPress);
+        bool Covered() => waysOn.Any(Player.Exists);
         bool looked = false;
         for (float quiet = 0, spent = 0; quiet < Quiet; spent += 0.5f)
         {
             Assert.True(spent < 120, $"the map never settles: {string.Join(" | ", Player.Texts)}");
-            if (Shown() is { } way)
+            if (Open() is { } way)
             {
                 if (!looked)
                     Look("campaign-spoils");
@@ -278,6 +279,8 @@ sealed class CampaignJourney : AttackJourney
                 Player.Tap(way);
                 quiet = 0;
             }
+            else if (Covered())
+                quiet = 0;
             else
                 quiet += 0.5f;
             Player.Advance(0.5f);
