@@ -14,7 +14,15 @@ public static class Roster
     public const int Axis = 1;
     public const int RiflemenId = UnitIds.Riflemen;
 
-    static readonly UnitClass Motorcycles = Scout with { Body = BodyKind.Motorcycle, ModelPrefix = "V_R12_" };
+    // The motorcycles are scouts too, but the lists set them beside the cars, so they bear a name of their own.
+    static readonly UnitClass Motorcycles = Scout with
+    {
+        Name = "Motorcycle Scouts",
+        Description =
+            "Faster still than the scout cars, and as easily hurt. They spot for the guns, then hunt down their crews.",
+        Body = BodyKind.Motorcycle,
+        ModelPrefix = "V_R12_",
+    };
 
     // csharpier-ignore
     public static readonly IReadOnlyList<UnitLine> All =

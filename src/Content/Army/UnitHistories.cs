@@ -9,7 +9,10 @@ static class UnitHistories
             "Called up by the hundred thousand and trained in weeks. Every front was held, in the end, by men like these.",
         ["Grenadiers"] =
             "Picked men given the first rocket tubes. They learned to lie still while a tank rolled up to twenty paces.",
-        ["Scouts"] = "Dispatch riders turned spotters. Their motorcycles carried the first word of every enemy move.",
+        ["Scouts"] =
+            "Light cars stripped of all but a radio and a machine gun, and sent out ahead to find the enemy first.",
+        ["Motorcycle Scouts"] =
+            "Dispatch riders turned spotters. Their motorcycles carried the first word of every enemy move.",
         ["Armoured Car"] =
             "Built on a lorry chassis for police work before the war, then fitted with a cannon and sent to raid.",
         ["Decoys"] =
