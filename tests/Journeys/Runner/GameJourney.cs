@@ -146,6 +146,16 @@ abstract class GameJourney : Journey
         Assert.Equal(scene, State.GetSwitchCurrent());
     }
 
+    /// <summary>
+    /// Waits until the world map takes touches: while new markers come up it swallows them all, and a player waits.
+    /// </summary>
+    protected void WaitForTheMapToTakeTouches() =>
+        Player.WaitUntil(
+            () => Client.WorldMap2.NVWorldMapManager.Instance is { IsBlocked: false },
+            30,
+            "the map to take touches"
+        );
+
     /// <summary>Lets fades end, checks that every text fits, and takes a picture for "artifacts/screens".</summary>
     protected void Look(string name)
     {

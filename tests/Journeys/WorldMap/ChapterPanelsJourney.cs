@@ -94,6 +94,7 @@ sealed class ChapterPanelsJourney : GameJourney
         AssertShown([4, 5, 6], "CHAPTER 4  ·  BATTLE 6");
         // The far chapter stands under the stamina panel at first, its own panel given way to the bar: a drag brings
         // both out.
+        WaitForTheMapToTakeTouches();
         Player.Drag(new Vector2(900, 480), new Vector2(560, 300));
         Player.Advance(1);
         Look("chapter-panels-map-last-schedule");

@@ -30,8 +30,7 @@ sealed class MapFrameJourney : GameJourney
         Look("map-overview");
         var camera = NVMapMainCameraManager.Instance;
         Assert.NotNull(camera);
-        // The rivals' markers come up under a block that swallows every touch, and a player waits for them.
-        Player.WaitUntil(() => !NVWorldMapManager.Instance!.IsBlocked, 30, "the map to take touches");
+        WaitForTheMapToTakeTouches();
         var before = camera.CameraPos;
         Player.Drag(new Vector2(640, 400), new Vector2(420, 340));
         Player.Advance(1);
