@@ -6,10 +6,13 @@ public sealed partial class NVMapMainCameraManager
     /// Slides the camera across the map, at its height and pitch, until a place on the map lies in the middle of the
     /// view. A guide's hand on a place that the player may not pan to needs it.
     /// </summary>
-    public void CentreOn(Vector3 place)
+    public void CentreOn(Vector3 place) => BringTo(place, new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+
+    /// <summary>Slides the camera across the map, at its height and pitch, until a place lies under a point of the screen.</summary>
+    public void BringTo(Vector3 place, Vector2 screenPoint)
     {
-        var middle = ScreenPointToPlanePoint(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
-        var shift = new Vector3(place.X - middle.X, 0, place.Z - middle.Z);
+        var under = ScreenPointToPlanePoint(screenPoint);
+        var shift = new Vector3(place.X - under.X, 0, place.Z - under.Z);
         SetCameraPos(SceneObject.Position + shift, SceneObject.EulerAngles);
     }
 
