@@ -163,6 +163,13 @@ public sealed class MapHandLineTests : InterfaceTest
             default:
                 Assert.Equal(250, size);
                 Assert.True(shift.Y < 0, $"the circle slides {shift}, not down");
+                // Slid just clear of the panel, which the map measures on the screen a little apart from the canvas:
+                // that little does not hide it.
+                var nearer = panel with
+                {
+                    Y = panel.Y - 2,
+                };
+                Assert.False(LitCircle.Cuts(point + shift, size / 2, 1, nearer), "the panel slid clear of hides");
                 break;
         }
     }

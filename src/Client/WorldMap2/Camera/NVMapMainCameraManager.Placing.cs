@@ -6,13 +6,23 @@ public sealed partial class NVMapMainCameraManager
     /// Slides the camera across the map, at its height and pitch, until a place on the map lies in the middle of the
     /// view. A guide's hand on a place that the player may not pan to needs it.
     /// </summary>
-    public void CentreOn(Vector3 place) => BringTo(place, new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+    public void CentreOn(Vector3 place)
+    {
+        var middle = ScreenPointToPlanePoint(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        var shift = new Vector3(place.X - middle.X, 0, place.Z - middle.Z);
+        SetCameraPos(SceneObject.Position + shift, SceneObject.EulerAngles);
+    }
 
-    /// <summary>Slides the camera across the map, at its height and pitch, until a place lies under a point of the screen.</summary>
+    /// <summary>
+    /// Slides the camera across the map, at its height and pitch, until a place in view shows at a point of the
+    /// screen: by as far as the ground seen at the place moves to the point, since a marker stands above the ground.
+    /// </summary>
     public void BringTo(Vector3 place, Vector2 screenPoint)
     {
+        var seen = m_camera.WorldToScreenPoint(place);
+        var from = seen.Z > 0 ? ScreenPointToPlanePoint(seen.XY) : place;
         var under = ScreenPointToPlanePoint(screenPoint);
-        var shift = new Vector3(place.X - under.X, 0, place.Z - under.Z);
+        var shift = new Vector3(from.X - under.X, 0, from.Z - under.Z);
         SetCameraPos(SceneObject.Position + shift, SceneObject.EulerAngles);
     }
 

@@ -86,10 +86,11 @@ public static class LitCircle
 
     /// <summary>
     /// Whether the edge of a lit circle, measured on the screen as it stands now, cuts a panel's screen area: the
-    /// breath of the hand is taken out of the circle's size, so that the answer stays while it breathes.
+    /// breath of the hand is taken out of the circle's size, so that the answer stays while it breathes. Half the gap
+    /// is let go: the circle is placed in the canvas's units, and a panel that it leaves just clear stays shown.
     /// </summary>
     public static bool Cuts(Vector2 middle, float radius, float breath, Rect panel) =>
-        !Clears(middle, radius / Math.Max(breath, 0.01f), [panel]);
+        !Clears(middle, radius / Math.Max(breath, 0.01f), [panel], Gap / 2);
 
     /// <summary>
     /// The circle round the point and every panel that it would cut, no smaller than the usual one, grown until it cuts
@@ -142,7 +143,7 @@ public static class LitCircle
     /// <summary>
     /// Whether a circle leaves every panel wholly inside or wholly outside it, a gap off its edge at every breath.
     /// </summary>
-    public static bool Clears(Vector2 middle, float radius, IReadOnlyList<Rect> panels)
+    public static bool Clears(Vector2 middle, float radius, IReadOnlyList<Rect> panels, float gap = Gap)
     {
         foreach (var panel in panels)
         {
@@ -151,8 +152,8 @@ public static class LitCircle
                 Math.Max(Math.Abs(middle.X - panel.XMin), Math.Abs(middle.X - panel.XMax)),
                 Math.Max(Math.Abs(middle.Y - panel.YMin), Math.Abs(middle.Y - panel.YMax))
             );
-            bool outside = nearest >= radius * (1 + Breath) + Gap;
-            bool inside = off.Length() <= radius * (1 - Breath) - Gap;
+            bool outside = nearest >= radius * (1 + Breath) + gap;
+            bool inside = off.Length() <= radius * (1 - Breath) - gap;
             if (!outside && !inside)
                 return false;
         }
