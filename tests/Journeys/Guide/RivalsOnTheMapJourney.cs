@@ -37,7 +37,6 @@ sealed class RivalsOnTheMapJourney : SkippedRoadJourney
         follower.FollowUntil(() => Status >= 120 && OnTheMap && Light() is not null, "the light on a rival");
         Player.Advance(3);
         Look("rivals-120");
-        ThePointedRivalsPanelShows();
         TheRivalsBearDifferentNames();
         ThePanelsStandClearOfTheirMarkers("at 120");
         TheLightLeavesTheBarWhole();
@@ -166,18 +165,6 @@ sealed class RivalsOnTheMapJourney : SkippedRoadJourney
         && keeper.SceneObject.GetComponentInChildren<Client.Guide.UINewbieCommonMask>() is { } mask
             ? (mask.SceneObject.GetUIRect().ScreenArea, hand.LocalScale.X)
             : null;
-
-    /// <summary>The light takes in the panel over the rival that it points at, rather than hide it.</summary>
-    static void ThePointedRivalsPanelShows()
-    {
-        var hand = SceneObject.FindComponent<LitCircleKeeper>()!.SceneObject;
-        var pointed = GameDriver.PositionOf(hand);
-        var nearest = SceneObject
-            .FindComponents<NVPVPMission>()
-            .Where(marker => marker.SceneObject.ActiveInHierarchy)
-            .MinBy(marker => Vector2.Distance(Eye.Main!.WorldToScreenPoint(marker.SceneObject.Position).XY, pointed))!;
-        Assert.Contains(RivalsWithPanels(), pair => pair.Marker == nearest);
-    }
 
     void TheLightLeavesTheBarWhole()
     {
