@@ -1,4 +1,5 @@
 using Server.Game;
+using Server.Storage;
 using ZRData.Tables;
 
 namespace Server.Tests;
@@ -43,6 +44,42 @@ public sealed class NewbieTests : ServerTest
             tables.SetGlobal($"CombatIndexParam{name}", 20);
         withCampaign = Options with { Tables = tables.Build() };
         Restart(withCampaign);
+    }
+
+    [Fact]
+    public void OpponentsOnOfferAtOnceBearDifferentNames()
+    {
+        var player = LogIn();
+        var rival = LogIn("rival");
+        Running.Administer(store =>
+        {
+            var tables = withCampaign.Tables;
+            var named = new DataFile.FilePvP { name = Opponents.Names[0], shelterTaskId = 1 };
+            store.PvP.SetDefence(rival.Id, Opponents.Publish(store, named));
+            for (int search = 0; search < 40; search++)
+            {
+                // With a rival beside them, and alone as the guide's first fights have them.
+                foreach (bool withRivals in new[] { true, false })
+                {
+                    var names = Opponents
+                        .Find(store, player.Id, new StoredSave(store, player.Id, tables).Save, tables, withRivals)
+                        .Select(enemy => NameOf(store, enemy.fileId))
+                        .ToList();
+                    Assert.Equal(Opponents.Count, names.Count);
+                    Assert.Equal(names.Count, names.Distinct().Count());
+                    if (withRivals)
+                        Assert.Contains(Opponents.Names[0], names);
+                }
+            }
+        });
+    }
+
+    static string NameOf(Store store, string fileId)
+    {
+        var defence = new DataFile.FilePvP();
+        var file = store.Files.Find(fileId)!;
+        Assert.True(defence.Load(file.fileId, file.type, file.metadata, file.data));
+        return defence.name;
     }
 
     [Fact]

@@ -155,9 +155,8 @@ sealed class ChapterTerrain(int chapter)
     }
 
     /// <summary>A place on the tile's top, in the chapter's units, from the map's.</summary>
-    public Vector3 OnTop(Vector3 world)
-    {
-        var local = (world - centre).XZ;
-        return new Vector3(world.X, Surface(local), world.Z) * Unit;
-    }
+    public Vector3 OnTop(Vector3 world) => Ground(world) * Unit;
+
+    /// <summary>A place on the tile's top, in the map's units.</summary>
+    public Vector3 Ground(Vector3 world) => world with { Y = Surface((world - centre).XZ) };
 }

@@ -42,9 +42,12 @@ static class Opponents
     {
         var enemies = withRivals ? store.PvP.FindRivals(accountId, save.player.combatPower, Count) : [];
         var posts = tables.ShelterTask.GetItems().Where(post => post.DefenceSpots.Length > 1).Shuffle();
+        using var names = FreeNames(enemies.Select(enemy => NameOf(store, enemy.fileId))).GetEnumerator();
         foreach (var (toughness, post) in posts.Take(Count - enemies.Count).Index())
         {
             var file = MakeGarrison(post, toughness, save, tables, lesson: !withRivals);
+            if (names.MoveNext())
+                file.name = names.Current;
             enemies.Add(
                 new()
                 {
@@ -59,6 +62,24 @@ static class Opponents
         foreach (var enemy in enemies)
             (enemy.combatId, enemy.combatIndex) = (Guid.NewGuid().ToString("N"), enemy.combatPower);
         return enemies;
+    }
+
+    /// <summary>
+    /// Names for made-up garrisons in a random order, none of them one that a rival on offer beside them already bears:
+    /// the map shows all its opponents at once, and two that bear one name cannot be told apart.
+    /// </summary>
+    internal static IEnumerable<string> FreeNames(IEnumerable<string?> taken)
+    {
+        var borne = taken.OfType<string>().ToHashSet(StringComparer.OrdinalIgnoreCase);
+        return Names.Where(name => !borne.Contains(name)).Shuffle();
+    }
+
+    static string? NameOf(Store store, string fileId)
+    {
+        var defence = new DataFile.FilePvP();
+        return store.Files.Find(fileId) is { } file && defence.Load(file.fileId, file.type, file.metadata, file.data)
+            ? defence.name
+            : null;
     }
 
     public static string Publish(Store store, DataFile.FilePvP file) =>

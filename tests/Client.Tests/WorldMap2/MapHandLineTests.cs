@@ -163,6 +163,63 @@ public sealed class MapHandLineTests : InterfaceTest
             default:
                 Assert.Equal(250, size);
                 Assert.True(shift.Y < 0, $"the circle slides {shift}, not down");
+                // Slid just clear of the panel, which the map measures on the screen a little apart from the canvas:
+                // that little does not hide it.
+                var nearer = panel with
+                {
+                    Y = panel.Y - 2,
+                };
+                Assert.False(LitCircle.Cuts(point + shift, size / 2, 1, nearer), "the panel slid clear of hides");
+                break;
+        }
+    }
+
+    /// <summary>
+    /// The light never reaches under the bar at the top of the map: with room under it, the light takes in the panel
+    /// over the marker as ever; with less, it slides or shrinks off the bar, and only a panel that no light under the
+    /// bar can keep whole is cut, which the map then hides.
+    /// </summary>
+    [Theory]
+    // Room for the light that takes the panel in.
+    [InlineData(300, 40, "takes")]
+    // Too little for that: the smallest light, its panel hidden.
+    [InlineData(200, 40, "hides")]
+    // The bar just over the point: the smallest light slides down off it.
+    [InlineData(0, 40, "hides")]
+    // The panel far above, the bar low over the usual circle: the circle slides down, whole.
+    [InlineData(60, 300, "slides")]
+    public void TheLitCircleStaysUnderTheBar(float ceiling, float panelAbove, string way)
+    {
+        var point = new Vector2(100, -50);
+        var panel = new Rect(point + new Vector2(-160, panelAbove), new Vector2(320, 116));
+        var (shift, size) = LitCircle.Place(point, 250, 160, 480, [panel], ceiling);
+
+        var middle = point + shift;
+        Assert.True(
+            middle.Y + size / 2 * (1 + LitCircle.Breath) + LitCircle.Gap <= ceiling,
+            $"the circle {shift} {size} reaches under the bar"
+        );
+        Assert.True(shift.Length() <= size / 2 * (1 - LitCircle.Breath) - LitCircle.AroundThePoint + 0.01f, "unlit");
+        Assert.Equal(way != "hides", LitCircle.Clears(middle, size / 2, [panel]));
+        switch (way)
+        {
+            case "takes":
+                Assert.InRange(size, 251, 480);
+                break;
+            case "hides":
+                Assert.Equal(160, size);
+                // The view then brings the marker and its panel down by as far as the light would reach past the bar,
+                // and there the light takes the panel in under it.
+                float over = LitCircle.Overreach(point, 250, 480, panel, ceiling);
+                var down = new Vector2(0, -over);
+                var lower = panel with { Y = panel.Y - over };
+                var (again, across) = LitCircle.Place(point + down, 250, 160, 480, [lower], ceiling);
+                Assert.True(over > 0 && across > 250, $"brought down by {over}, the light is {across}");
+                Assert.True(LitCircle.Clears(point + down + again, across / 2, [lower]));
+                break;
+            default:
+                Assert.Equal(250, size);
+                Assert.True(shift.Y < 0, $"the circle slides {shift}, not down");
                 break;
         }
     }

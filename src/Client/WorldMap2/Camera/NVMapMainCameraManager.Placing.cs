@@ -13,6 +13,19 @@ public sealed partial class NVMapMainCameraManager
         SetCameraPos(SceneObject.Position + shift, SceneObject.EulerAngles);
     }
 
+    /// <summary>
+    /// Slides the camera across the map, at its height and pitch, until a place in view shows at a point of the
+    /// screen: by as far as the ground seen at the place moves to the point, since a marker stands above the ground.
+    /// </summary>
+    public void BringTo(Vector3 place, Vector2 screenPoint)
+    {
+        var seen = m_camera.WorldToScreenPoint(place);
+        var from = seen.Z > 0 ? ScreenPointToPlanePoint(seen.XY) : place;
+        var under = ScreenPointToPlanePoint(screenPoint);
+        var shift = new Vector3(from.X - under.X, 0, from.Z - under.Z);
+        SetCameraPos(SceneObject.Position + shift, SceneObject.EulerAngles);
+    }
+
     /// <summary>Moves the node so that the four corners of the view fall inside the borders; zero when they do.</summary>
     public Vector3 OffsetMove()
     {

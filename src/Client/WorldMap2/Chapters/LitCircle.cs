@@ -35,36 +35,62 @@ public static class LitCircle
 
     /// <summary>
     /// The circle's middle, from the point, and its size across, for a point and panels in one canvas's units (y up).
+    /// The light stays under the ceiling, the lower edge of the bar over the map, a gap off it at every breath.
     /// </summary>
     public static (Vector2 Shift, float Size) Place(
         Vector2 point,
         float size,
         float smallest,
         float largest,
-        IReadOnlyList<Rect> panels
+        IReadOnlyList<Rect> panels,
+        float ceiling = float.PositiveInfinity
     )
     {
-        if (Clears(point, size / 2, panels))
+        bool Under(Vector2 middle, float radius) => middle.Y + radius * (1 + Breath) + Gap <= ceiling;
+        bool Fits(Vector2 middle, float radius) => Under(middle, radius) && Clears(middle, radius, panels);
+
+        if (Fits(point, size / 2))
             return (Vector2.Zero, size);
-        if (Enclosing(point, size, largest, panels) is { } taken)
+        if (Enclosing(point, size, largest, panels) is { } taken && Under(point + taken.Shift, taken.Size / 2))
             return taken;
         foreach (float across in Sizes(size, smallest))
-            if (SlideThatClears(point, across / 2, panels) is { } shift)
+            if (SlideThatClears(point, across / 2, Fits) is { } shift)
                 return (shift, across);
         // Neighbours too near to keep whole: the panel nearest the point, its own, is taken into the light, and the
         // map hides the others that the light still cuts.
-        if (panels.Count == 0)
-            return (Vector2.Zero, smallest);
-        var own = panels.MinBy(panel => (Vector2.Clamp(point, panel.Min, panel.Max) - point).Length());
-        return Enclosing(point, size, largest, [own]) ?? (Vector2.Zero, smallest);
+        if (panels.Count > 0)
+        {
+            if (
+                Enclosing(point, size, largest, [Nearest(point, panels)]) is { } kept
+                && Under(point + kept.Shift, kept.Size / 2)
+            )
+                return kept;
+        }
+        // Nothing keeps every panel whole: the smallest light, under the bar all the same, and the map hides the panels
+        // that it cuts.
+        return (new Vector2(0, Math.Min(0, ceiling - Gap - smallest / 2 * (1 + Breath) - point.Y)), smallest);
     }
+
+    /// <summary>The panel nearest the point: over a marker, the marker's own.</summary>
+    public static Rect Nearest(Vector2 point, IReadOnlyList<Rect> panels) =>
+        panels.MinBy(panel => (Vector2.Clamp(point, panel.Min, panel.Max) - point).Length());
+
+    /// <summary>
+    /// How far the light that takes a panel in with the point reaches past the ceiling, at its widest breath and with
+    /// its gap; 0 when it stays under, or when no light up to the largest takes the panel in.
+    /// </summary>
+    public static float Overreach(Vector2 point, float size, float largest, Rect panel, float ceiling) =>
+        Enclosing(point, size, largest, [panel]) is var (shift, across)
+            ? Math.Max(0, point.Y + shift.Y + across / 2 * (1 + Breath) + Gap - ceiling)
+            : 0;
 
     /// <summary>
     /// Whether the edge of a lit circle, measured on the screen as it stands now, cuts a panel's screen area: the
-    /// breath of the hand is taken out of the circle's size, so that the answer stays while it breathes.
+    /// breath of the hand is taken out of the circle's size, so that the answer stays while it breathes. Half the gap
+    /// is let go: the circle is placed in the canvas's units, and a panel that it leaves just clear stays shown.
     /// </summary>
     public static bool Cuts(Vector2 middle, float radius, float breath, Rect panel) =>
-        !Clears(middle, radius / Math.Max(breath, 0.01f), [panel]);
+        !Clears(middle, radius / Math.Max(breath, 0.01f), [panel], Gap / 2);
 
     /// <summary>
     /// The circle round the point and every panel that it would cut, no smaller than the usual one, grown until it cuts
@@ -101,14 +127,15 @@ public static class LitCircle
         yield return smallest;
     }
 
-    static Vector2? SlideThatClears(Vector2 point, float radius, IReadOnlyList<Rect> panels)
+    /// <summary>The nearest shift off the point, keeping it lit, at which a circle fits; null when none does.</summary>
+    static Vector2? SlideThatClears(Vector2 point, float radius, Func<Vector2, float, bool> fits)
     {
-        if (Clears(point, radius, panels))
+        if (fits(point, radius))
             return Vector2.Zero;
         float farthest = radius * (1 - Breath) - AroundThePoint;
         for (float far = Step; far <= farthest; far += Step)
             foreach (var way in Ways)
-                if (Clears(point + way * far, radius, panels))
+                if (fits(point + way * far, radius))
                     return way * far;
         return null;
     }
@@ -116,7 +143,7 @@ public static class LitCircle
     /// <summary>
     /// Whether a circle leaves every panel wholly inside or wholly outside it, a gap off its edge at every breath.
     /// </summary>
-    public static bool Clears(Vector2 middle, float radius, IReadOnlyList<Rect> panels)
+    public static bool Clears(Vector2 middle, float radius, IReadOnlyList<Rect> panels, float gap = Gap)
     {
         foreach (var panel in panels)
         {
@@ -125,8 +152,8 @@ public static class LitCircle
                 Math.Max(Math.Abs(middle.X - panel.XMin), Math.Abs(middle.X - panel.XMax)),
                 Math.Max(Math.Abs(middle.Y - panel.YMin), Math.Abs(middle.Y - panel.YMax))
             );
-            bool outside = nearest >= radius * (1 + Breath) + Gap;
-            bool inside = off.Length() <= radius * (1 - Breath) - Gap;
+            bool outside = nearest >= radius * (1 + Breath) + gap;
+            bool inside = off.Length() <= radius * (1 - Breath) - gap;
             if (!outside && !inside)
                 return false;
         }

@@ -118,8 +118,8 @@ public sealed partial class NVChapterManager
             return;
         var place = firstChapter.GetBattlePos(level);
         // The player may have dragged the level out of sight before its hand comes back.
-        if (NVMapMainCameraManager.Instance is { } camera && !NVInTurnPvPTeachingTask.InClearView(camera, place))
-            camera.CentreOn(place);
+        if (NVMapMainCameraManager.Instance is { } camera)
+            NVInTurnPvPTeachingTask.BringIntoClearView(camera, place);
         NVInTurnPvPTeachingTask.PointAt(world, place, LevelHandSize, "Guide_Map_Level");
     }
 

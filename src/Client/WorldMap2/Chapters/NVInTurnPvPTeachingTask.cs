@@ -98,8 +98,8 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
     void PointAtTheEnemy(NVWorldMapManager world, SceneObject anchor)
     {
         // Rivals take any anchor of the chapter, and below the guide's end the player cannot pan to one out of view.
-        if (NVMapMainCameraManager.Instance is { } camera && !InClearView(camera, anchor.Position))
-            camera.CentreOn(anchor.Position);
+        if (NVMapMainCameraManager.Instance is { } camera)
+            BringIntoClearView(camera, anchor.Position);
         PointAt(world, anchor.Position, PvPHandSize);
         (pointedAt, pointedPlace) = (anchor, anchor.Position);
     }
@@ -121,24 +121,53 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
             PointAtTheEnemy(world, anchor);
     }
 
-    /// <summary>Pixels above the hand's circle that a rival's panel over its base takes.</summary>
-    const float PanelRoom = 160;
+    /// <summary>
+    /// Canvas units over the pointed place that its light may take, at its largest and widest breath: the light grows
+    /// to take in the panel over a marker.
+    /// </summary>
+    const float LightRoom = LitCircleKeeper.LargestCircle / 2 * (1 + LitCircle.Breath) + LitCircle.Gap;
 
     /// <summary>
-    /// Whether a place shows on the screen with room for the hand's circle and the panel over it, clear of the map's
-    /// own controls, which would hide the panel.
+    /// Whether a place shows on the screen with room for the hand's circle and, over it, for the light that takes in
+    /// the panel over its marker, clear of the map's own controls: they would hide the panel, and the light must not
+    /// reach under the bar at the top.
     /// </summary>
     public static bool InClearView(NVMapMainCameraManager camera, Vector3 place)
     {
         var point = camera.GetCamera().WorldToScreenPoint(place);
-        const float Half = PvPHandSize / 2;
-        var circle = new Rect(point.X - Half, point.Y - Half, PvPHandSize, PvPHandSize + PanelRoom);
+        float scale = DialogScale();
+        float half = PvPHandSize / 2 * scale;
+        var circle = Rect.FromCorners(
+            new Vector2(point.X - half, point.Y - half),
+            new Vector2(point.X + half, point.Y + Math.Max(half, LightRoom * scale))
+        );
         var screen = new Rect(Vector2.Zero, Screen.Size);
         return point.Z > 0
             && screen.Contains(circle.Min)
             && screen.Contains(circle.Max)
             && !MapLabelCovers.Cover(circle);
     }
+
+    /// <summary>
+    /// Slides the view, when the place is not in clear view, to bring it under the middle of the screen and low enough
+    /// that the light over it stays under the bar at the top.
+    /// </summary>
+    public static void BringIntoClearView(NVMapMainCameraManager camera, Vector3 place)
+    {
+        if (InClearView(camera, place))
+            return;
+        float scale = DialogScale();
+        float top = MapLabelCovers.PlayerBar()?.YMin ?? Screen.Height;
+        float low = PvPHandSize / 2 * scale;
+        float y = Math.Clamp(top - LightRoom * scale, Math.Min(low, Screen.Height / 2f), Screen.Height / 2f);
+        camera.BringTo(place, new Vector2(Screen.Width / 2f, y));
+    }
+
+    /// <summary>Screen pixels a canvas unit of the hand's canvas.</summary>
+    static float DialogScale() =>
+        SceneObject.FindInScene(CanvasNames.Dialog)?.GetComponent<Engine.UI.Canvas>() is { } canvas
+            ? canvas.ScaleFactor
+            : 1;
 
     public override bool Tick()
     {

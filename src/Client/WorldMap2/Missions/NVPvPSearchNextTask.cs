@@ -64,8 +64,8 @@ public sealed class NVPvPSearchNextTask(object? owner = null) : TTask(owner)
         foreach (var marker in FoundEnemyMarkers())
         {
             var place = marker.SceneObject.Position;
-            if (camera is not null && !NVInTurnPvPTeachingTask.InClearView(camera, place))
-                camera.CentreOn(place);
+            if (camera is not null)
+                NVInTurnPvPTeachingTask.BringIntoClearView(camera, place);
             if (camera is not null && !TakesTheTap(camera, marker))
                 continue;
             NVInTurnPvPTeachingTask.PointAt(world, place, NVInTurnPvPTeachingTask.PvPHandSize);

@@ -15,6 +15,13 @@ public static class BattleLabelAnchors
     const float CompletedLabelScale = 0.01f; // as the label manager sets it
 
     static readonly Vector3 Open = new(0, 1.9f, 0.6f);
+
+    /// <summary>
+    /// An enemy's label stands further back over its marker, which is taller than a level's and stands on a wider
+    /// plate: leant back, the panel's lower edge then stays clear above the marker from the flattest view of the map
+    /// to one straight down at the foot of the screen.
+    /// </summary>
+    static readonly Vector3 EnemyOpen = new(0, 1.3f, 1.2f);
     static readonly Vector3 Won = new(0, 1.1f, 0.6f);
 
     /// <summary>Leant back to face the camera of a chapter's close view.</summary>
@@ -33,8 +40,8 @@ public static class BattleLabelAnchors
         foreach (var (id, levels, enemies) in chapters)
         {
             var chapter = root.AddChild($"Chapter{id}");
-            Slots(chapter.AddChild("PVE"), "Level", levels);
-            Slots(chapter.AddChild("PVP"), "Enemy", enemies);
+            Slots(chapter.AddChild("PVE"), "Level", levels, Open);
+            Slots(chapter.AddChild("PVP"), "Enemy", enemies, EnemyOpen);
             var set = chapter.AddComponent<UIDetailBattleInfo1>();
             set.InitAnchorPoints();
             sets[id - 1] = set;
@@ -43,14 +50,14 @@ public static class BattleLabelAnchors
         return labels;
     }
 
-    static void Slots(SceneObject group, string name, IReadOnlyList<Vector3> places)
+    static void Slots(SceneObject group, string name, IReadOnlyList<Vector3> places, Vector3 open)
     {
         for (int n = 0; n < places.Count; n++)
         {
             var slot = group.AddChild($"{name}{n + 1}");
             slot.LocalPosition = places[n];
             var pre = slot.AddChild("BattlePre");
-            (pre.LocalPosition, pre.LocalEulerAngles, pre.LocalScale) = (Open, Facing, Vector3.One * LabelScale);
+            (pre.LocalPosition, pre.LocalEulerAngles, pre.LocalScale) = (open, Facing, Vector3.One * LabelScale);
             var next = slot.AddChild("BattleNext");
             (next.LocalPosition, next.LocalEulerAngles, next.LocalScale) = (
                 Won,

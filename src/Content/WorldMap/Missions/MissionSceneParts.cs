@@ -22,11 +22,12 @@ public static class MissionSceneParts
                                     .Range(1, WorldLayout.MaxLevels)
                                     .Select(l => WorldLayout.LevelPlace(chapter, l)),
                             ],
+                        // An enemy's marker stands on the tile's top, and its label stands over that.
                         (IReadOnlyList<Vector3>)
                             [
                                 .. Enumerable
                                     .Range(0, WorldLayout.PvPAnchors)
-                                    .Select(s => WorldLayout.PvPPlace(chapter, s)),
+                                    .Select(s => new ChapterTerrain(chapter).Ground(WorldLayout.PvPPlace(chapter, s))),
                             ]
                     )
                 ),

@@ -1,0 +1,181 @@
+using Client.UI.PlayerBar;
+using Client.WorldMap2.Camera;
+using Client.WorldMap2.Chapters;
+using Client.WorldMap2.Missions;
+using Engine.Maths;
+using Engine.Rendering;
+using Engine.UI;
+using ZRGame.Flow;
+using Eye = Engine.Rendering.Camera;
+
+namespace Journeys.Guide;
+
+/// <summary>
+/// The map's rivals as the guide's last lessons show them: each bears a name of its own, its panel stands clear above
+/// its marker at every zoom of the view, and the light round the rival that the last lesson points at leaves the
+/// player bar whole.
+/// </summary>
+sealed class RivalsOnTheMapJourney : SkippedRoadJourney
+{
+    /// <summary>Shares of the view's zoom from its nearest, up to where the labels give way to the overview.</summary>
+    static readonly float[] Zooms = [0, 0.2f, 0.4f];
+
+    protected override void Play()
+    {
+        SkipTo((110, 0));
+        FollowsRouting = true;
+        var follower = new GuideFollower(Player, Look) { Fight = Fight };
+        follower.FollowUntil(
+            () => OnTheMap && RivalsWithPanels().Count > 0 && PointsAtTheSearch,
+            "the rivals on the map"
+        );
+        Player.Advance(2);
+        Look("rivals-110");
+        TheRivalsBearDifferentNames();
+        ThePanelsStandClearOfTheirMarkers("at 110");
+
+        follower.FollowUntil(() => Status >= 120 && OnTheMap && Light() is not null, "the light on a rival");
+        Player.Advance(3);
+        Look("rivals-120");
+        TheRivalsBearDifferentNames();
+        ThePanelsStandClearOfTheirMarkers("at 120");
+        TheLightLeavesTheBarWhole();
+        foreach (float zoom in Zooms)
+        {
+            ZoomTo(zoom);
+            Look($"rivals-120-zoom{zoom * 100:0}");
+            ThePanelsStandClearOfTheirMarkers($"at zoom {zoom}");
+            TheLightLeavesTheBarWhole();
+        }
+    }
+
+    /// <summary>
+    /// Sets the view's zoom as a pinch would, between its nearest and its farthest, where the labels still show; the
+    /// lesson's mask takes the pinch itself.
+    /// </summary>
+    void ZoomTo(float share)
+    {
+        var camera = NVMapMainCameraManager.Instance!;
+        var limit = SceneObject.FindComponent<NVMapCameraLimitManager>()!.CameraYLimit;
+        camera.m_cmrPosition = new Vector3(0, 0, limit.X + (limit.Y - limit.X) * share);
+        camera.m_cmrRotationX = new Vector3(ZRCommon.Tracks.TrackAlgorithm.easeOutQuart(40, 70, share), 0, 0);
+        camera.ApplyCameraParam();
+        Player.Advance(2);
+    }
+
+    /// <summary>On the map, with its own camera the one that draws: a level-up's chest has a camera of its own.</summary>
+    static bool OnTheMap =>
+        State.GetSwitchCurrent() == SceneKeys.Map
+        && NVMapMainCameraManager.Instance?.GetCamera() is { } map
+        && Eye.Main == map;
+
+    /// <summary>The lesson's one hand is on the search button, with nothing over the map.</summary>
+    static bool PointsAtTheSearch =>
+        GuideFollower.Hands is [var hand]
+        && Client.WorldMap2.NVWorldMapManager.Instance?.BtnSearchPvP?.GetUIRect().ScreenArea is { } button
+        && button.Contains(GameDriver.PositionOf(hand));
+
+    static List<WorldMapLevelInfoManager> RivalLabels() =>
+        [.. SceneObject.FindComponents<WorldMapLevelInfoManager>().Where(label => !label.IsPvE && label.IsShown)];
+
+    /// <summary>The rivals' markers with the screen areas of their panels that show, each paired by its place.</summary>
+    static List<(NVPVPMission Marker, Rect Panel)> RivalsWithPanels()
+    {
+        if (Eye.Main is not { } eye)
+            return [];
+        var pairs = new List<(NVPVPMission, Rect)>();
+        foreach (var label in RivalLabels())
+        {
+            if (
+                label.SceneObject.Parent?.Parent is not { } slot
+                || label.SceneObject.Find("Panel")?.GetComponent<UIRect>() is not { } panel
+                || Seen(eye, panel) is not { } area
+            )
+                continue;
+            var marker = SceneObject
+                .FindComponents<NVPVPMission>()
+                .Where(marker => marker.SceneObject.ActiveInHierarchy)
+                .MinBy(marker => Vector2.Distance(marker.SceneObject.Position.XZ, slot.Position.XZ));
+            if (marker is not null && Vector2.Distance(marker.SceneObject.Position.XZ, slot.Position.XZ) < 0.5f)
+                pairs.Add((marker, area));
+        }
+        return pairs;
+    }
+
+    /// <summary>The upright box round a panel of the world on the screen, or null when a corner is behind the eye.</summary>
+    static Rect? Seen(Eye eye, UIRect rect)
+    {
+        var box = rect.Area;
+        var corners = (Vector2[])[box.Min, box.Max, new(box.XMin, box.YMax), new(box.XMax, box.YMin)];
+        var seen = corners
+            .Select(corner =>
+                eye.WorldToScreenPoint(Vector3.Transform(new Vector3(corner, 0), rect.SceneObject.LocalToWorld))
+            )
+            .ToList();
+        if (seen.Exists(point => point.Z <= 0))
+            return null;
+        return Rect.FromCorners(
+            seen.Select(point => point.XY).Aggregate(Vector2.Min),
+            seen.Select(point => point.XY).Aggregate(Vector2.Max)
+        );
+    }
+
+    /// <summary>The highest point of a marker's model on the screen, the screen's y up, with its middle's x.</summary>
+    static Vector2? Top(Eye eye, SceneObject marker)
+    {
+        if (marker.RenderBounds() is not { } box)
+            return null;
+        float top = float.MinValue;
+        foreach (var shown in marker.GetComponentsInChildren<MeshRenderer>())
+        {
+            if (!shown.Enabled || !shown.SceneObject.ActiveInHierarchy || shown.Mesh is not { } mesh)
+                continue;
+            var pose = shown.SceneObject.LocalToWorld;
+            foreach (var vertex in mesh.Vertices)
+            {
+                var seen = eye.WorldToScreenPoint(Vector3.Transform(vertex, pose));
+                if (seen.Z <= 0)
+                    return null;
+                top = Math.Max(top, seen.Y);
+            }
+        }
+        return top == float.MinValue ? null : new Vector2(eye.WorldToScreenPoint(box.Center).X, top);
+    }
+
+    void TheRivalsBearDifferentNames()
+    {
+        var names = RivalLabels().Select(label => label.textLocation?.Text ?? "").ToList();
+        Console.WriteLine($"rivals shown: {string.Join(", ", names)}, on a screen of {Screen.Size}");
+        Assert.Equal(names.Count, names.Distinct().Count());
+    }
+
+    void ThePanelsStandClearOfTheirMarkers(string when)
+    {
+        foreach (var (marker, panel) in RivalsWithPanels())
+        {
+            var top = Top(Eye.Main!, marker.SceneObject)!.Value;
+            // Far out of the view, near the eye's own plane, the projection bends: only what the player sees counts.
+            if (!new Rect(Vector2.Zero, Screen.Size).Contains(top))
+                continue;
+            Console.WriteLine($"{when}: marker top {top.Y:0}, its panel from {panel.YMin:0} to {panel.YMax:0}");
+            Assert.True(panel.YMin >= top.Y, $"{when}: a rival's panel from {panel.YMin} covers its marker to {top.Y}");
+        }
+    }
+
+    /// <summary>The lit circle round the rival that the lesson points at, on the screen, with its hand's breath.</summary>
+    static (Rect Area, float Breath)? Light() =>
+        SceneObject.FindComponent<LitCircleKeeper>() is { SceneObject: { ActiveInHierarchy: true } hand } keeper
+        && keeper.SceneObject.GetComponentInChildren<Client.Guide.UINewbieCommonMask>() is { } mask
+            ? (mask.SceneObject.GetUIRect().ScreenArea, hand.LocalScale.X)
+            : null;
+
+    void TheLightLeavesTheBarWhole()
+    {
+        if (Light() is not var (area, breath) || UIWindowPlayerInfo.StripOnScreen() is not { } bar)
+            return;
+        // At the breath's widest.
+        float top = area.Center.Y + area.Height / 2 / breath * (1 + LitCircle.Breath);
+        Console.WriteLine($"the light reaches {top:0}, the bar's lower edge {bar.YMin:0}");
+        Assert.True(top <= bar.YMin, $"the light reaches {top}, into the bar from {bar.YMin}");
+    }
+}
