@@ -140,7 +140,9 @@ public sealed partial class NVWorldMapManager
 
     /// <summary>
     /// A level's hand keeps a mask that takes no drag, so a level that a new window size or a move of the camera left
-    /// off the screen is brought back to the middle: the player could not bring it back.
+    /// off the screen, or under the player bar, is brought back to the middle: the player could not bring it back. A
+    /// pinch over the lit circle may also take the view out to the overview, where a level takes no tap: the view
+    /// then goes back to the level.
     /// </summary>
     void KeepTheGuidedLevelInView()
     {
@@ -148,15 +150,48 @@ public sealed partial class NVWorldMapManager
             NVChapterManager.GuidedLevel() is not { } level
             || !ListHand.Exists(hand => hand.IsAlive() && hand!.ActiveSelf)
             || NVMapMainCameraManager.Instance is not { m_cameraState: ECameraState.Normal } camera
-            || camera.GetMapLodLevel() != EMapLodLevel.Lod_Detail
             || GetChapterManagerById(1) is not { } chapter
         )
             return;
         var place = chapter.GetBattlePos(level);
         var point = camera.GetCamera().WorldToScreenPoint(place);
-        if (point.Z <= 0 || !new Rect(Vector2.Zero, Screen.Size).Contains(point.XY))
-            camera.CentreOn(place);
+        bool covered = Missions.MapLabelCovers.Cover(new Rect(point.XY, Vector2.One));
+        var fix = GuidedLevelViewFix(camera.GetMapLodLevel(), point, covered);
+        // Before the first level the guide points at the first chapter, from the overview.
+        if (fix == LevelViewFix.BackToTheLevel && UIMapNewbieHelp.IsPvE1_1())
+            return;
+        switch (fix)
+        {
+            case LevelViewFix.BackToTheLevel:
+                Init.LevelCamera.Place(1, level);
+                break;
+            case LevelViewFix.Centre:
+                camera.CentreOn(place);
+                break;
+        }
     }
+
+    /// <summary>What the view does so that the guided level takes a tap.</summary>
+    public enum LevelViewFix
+    {
+        None,
+        Centre,
+        BackToTheLevel,
+    }
+
+    /// <summary>
+    /// What the view needs so that a tap can reach the guided level: the level's point on the screen (z behind the
+    /// camera when not above zero), and whether one of the map's own controls stands over it.
+    /// </summary>
+    internal static LevelViewFix GuidedLevelViewFix(EMapLodLevel lod, Vector3 point, bool covered) =>
+        lod switch
+        {
+            EMapLodLevel.Lod_General => LevelViewFix.BackToTheLevel,
+            EMapLodLevel.Lod_Detail
+                when point.Z <= 0 || !new Rect(Vector2.Zero, Screen.Size).Contains(point.XY) || covered =>
+                LevelViewFix.Centre,
+            _ => LevelViewFix.None,
+        };
 
     /// <summary>The guide leads to a level, and the map stands still with nothing over it and nothing pointed at.</summary>
     bool NothingPointsTheWay() =>

@@ -5,13 +5,12 @@ namespace Journeys.Guide;
 
 /// <summary>
 /// The guide's road with random clicks, drags, Escape presses and typing between its steps, and the guide still leads
-/// on. Each seed is an entry of its own, <c>Journeys RoughRoadJourney.7</c> plays seed 7, and plays one stage of the
-/// road from its start, where the skipper's commands leave an account; ROUGH_ROAD_WHOLE=1 plays it over the whole road,
-/// from a new account's first tutorial battle to the end of the attack lesson.
+/// on, from a new account's first tutorial battle to the end of the attack lesson. Each seed is an entry of its own:
+/// <c>Journeys RoughRoadJourney.7</c> plays seed 7.
 /// </summary>
 [HeadlessOnly]
 [Seeds(20)]
-sealed class RoughRoadJourney : SkippedRoadJourney
+sealed class RoughRoadJourney : RoadJourney
 {
     const string Name = "Mole77";
     const string QuitText = "QUIT";
@@ -34,24 +33,14 @@ sealed class RoughRoadJourney : SkippedRoadJourney
     readonly System.Diagnostics.Stopwatch clock = System.Diagnostics.Stopwatch.StartNew();
     int frames;
 
-    /// <summary>ROUGH_ROAD_WHOLE=1 plays the seed over the whole road instead of its own stage.</summary>
-    static bool WholeRoad => Environment.GetEnvironmentVariable("ROUGH_ROAD_WHOLE") == "1";
-
     protected override void Play()
     {
         Player.FrameStepped += () => frames++;
         var hand = new RoughHand(Seed, () => Player.Step()) { Spares = ClosesTheGame };
-        var own = Stages[(Seed - 1) % Stages.Length];
-        if (WholeRoad || own == Stages[0])
-        {
-            FollowsRouting = true;
-            LogInAsGuest();
-            WaitForScene(SceneKeys.GameAttack);
-        }
-        else
-            SkipTo((own.From, 0));
-        Console.WriteLine($"Seed {Seed} plays {(WholeRoad ? "the whole road" : $"the {own.Name} stage")}");
-        foreach (var stage in WholeRoad ? Stages : [own])
+        FollowsRouting = true;
+        LogInAsGuest();
+        WaitForScene(SceneKeys.GameAttack);
+        foreach (var stage in Stages)
         {
             // The levels between the third level and the attack lesson are won through the server's test action, as
             // the plain road wins them.
