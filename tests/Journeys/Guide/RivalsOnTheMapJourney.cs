@@ -25,10 +25,9 @@ sealed class RivalsOnTheMapJourney : SkippedRoadJourney
         SkipTo((110, 0));
         FollowsRouting = true;
         var follower = new GuideFollower(Player, Look) { Fight = Fight };
-        follower.FollowUntil(
-            () => OnTheMap && RivalsWithPanels().Count > 0 && PointsAtTheSearch,
-            "the rivals on the map"
-        );
+        // The hand may come to the search before the rivals' panels have risen: the follower would tap it at once.
+        follower.FollowUntil(() => OnTheMap && PointsAtTheSearch, "the hand on the search");
+        Player.WaitUntil(() => RivalsWithPanels().Count > 0, 10, "the rivals' panels");
         Player.Advance(2);
         Look("rivals-110");
         TheRivalsBearDifferentNames();
