@@ -3,8 +3,9 @@ namespace Client.WorldMap2.Chapters;
 /// <summary>
 /// Where the lit circle round a point on the map stands, so that its edge cuts no panel that the player reads: each
 /// panel lies wholly in the light or wholly outside it. A panel that the usual circle would cut, as a rival's just over
-/// its marker, is taken into a larger light with the point; failing that the circle slides off the point, which stays
-/// lit with some room round it, and only where no slide helps does it shrink.
+/// its marker, is taken into a larger light with the point, the pointed marker's own panel even at the cost of a
+/// neighbour's; failing that the circle slides off the point, which stays lit with some room round it, and only where
+/// no slide helps does it shrink.
 /// </summary>
 public static class LitCircle
 {
@@ -35,7 +36,9 @@ public static class LitCircle
 
     /// <summary>
     /// The circle's middle, from the point, and its size across, for a point and panels in one canvas's units (y up).
-    /// The light stays under the ceiling, the lower edge of the bar over the map, a gap off it at every breath.
+    /// The light stays under the ceiling, the lower edge of the bar over the map, a gap off it at every breath. The
+    /// panel nearest the point, the pointed marker's own, may be taken in by a light up to its own largest size: near
+    /// the eye a panel stands large on the screen, and the player must still read it whole.
     /// </summary>
     public static (Vector2 Shift, float Size) Place(
         Vector2 point,
@@ -43,9 +46,11 @@ public static class LitCircle
         float smallest,
         float largest,
         IReadOnlyList<Rect> panels,
-        float ceiling = float.PositiveInfinity
+        float ceiling = float.PositiveInfinity,
+        float ownLargest = 0
     )
     {
+        ownLargest = Math.Max(ownLargest, largest);
         bool Under(Vector2 middle, float radius) => middle.Y + radius * (1 + Breath) + Gap <= ceiling;
         bool Fits(Vector2 middle, float radius) => Under(middle, radius) && Clears(middle, radius, panels);
 
@@ -53,6 +58,16 @@ public static class LitCircle
             return (Vector2.Zero, size);
         if (Enclosing(point, size, largest, panels) is { } taken && Under(point + taken.Shift, taken.Size / 2))
             return taken;
+        // The usual circle cuts the pointed marker's own panel: it is lit whole rather than slid off, even where the
+        // light then cuts a neighbour, which the map hides.
+        if (
+            panels.Count > 0
+            && Nearest(point, panels) is var own
+            && !Clears(point, size / 2, [own])
+            && Enclosing(point, size, ownLargest, [own]) is { } lit
+            && Under(point + lit.Shift, lit.Size / 2)
+        )
+            return lit;
         foreach (float across in Sizes(size, smallest))
             if (SlideThatClears(point, across / 2, Fits) is { } shift)
                 return (shift, across);
@@ -61,7 +76,7 @@ public static class LitCircle
         if (panels.Count > 0)
         {
             if (
-                Enclosing(point, size, largest, [Nearest(point, panels)]) is { } kept
+                Enclosing(point, size, ownLargest, [Nearest(point, panels)]) is { } kept
                 && Under(point + kept.Shift, kept.Size / 2)
             )
                 return kept;
@@ -140,6 +155,16 @@ public static class LitCircle
         return null;
     }
 
+    /// <summary>Whether a panel lies wholly inside a circle, a gap off its edge at every breath.</summary>
+    public static bool Holds(Vector2 middle, float radius, Rect panel) =>
+        Farthest(middle, panel) <= radius * (1 - Breath) - Gap;
+
+    static float Farthest(Vector2 middle, Rect panel) =>
+        new Vector2(
+            Math.Max(Math.Abs(middle.X - panel.XMin), Math.Abs(middle.X - panel.XMax)),
+            Math.Max(Math.Abs(middle.Y - panel.YMin), Math.Abs(middle.Y - panel.YMax))
+        ).Length();
+
     /// <summary>
     /// Whether a circle leaves every panel wholly inside or wholly outside it, a gap off its edge at every breath.
     /// </summary>
@@ -148,12 +173,8 @@ public static class LitCircle
         foreach (var panel in panels)
         {
             float nearest = (Vector2.Clamp(middle, panel.Min, panel.Max) - middle).Length();
-            var off = new Vector2(
-                Math.Max(Math.Abs(middle.X - panel.XMin), Math.Abs(middle.X - panel.XMax)),
-                Math.Max(Math.Abs(middle.Y - panel.YMin), Math.Abs(middle.Y - panel.YMax))
-            );
             bool outside = nearest >= radius * (1 + Breath) + gap;
-            bool inside = off.Length() <= radius * (1 - Breath) - gap;
+            bool inside = Farthest(middle, panel) <= radius * (1 - Breath) - gap;
             if (!outside && !inside)
                 return false;
         }
