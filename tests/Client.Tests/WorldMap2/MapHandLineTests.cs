@@ -259,6 +259,22 @@ public sealed class MapHandLineTests : InterfaceTest
     }
 
     /// <summary>
+    /// At a flatter view the marker's own panel stands further up, clear of the usual circle: known as the marker's
+    /// own, it is lit whole all the same, where a neighbour's so far off stays in the dark.
+    /// </summary>
+    [Fact]
+    public void TheMarkersOwnPanelIsLitThoughTheUsualCircleMissesIt()
+    {
+        var point = Vector2.Zero;
+        var panel = new Rect(-150, 160, 300, 110);
+        var (shift, size) = LitCircle.Place(point, 250, 160, 480, [panel], 400, 640, panel);
+        Assert.True(LitCircle.Holds(point + shift, size / 2, panel), $"the light {shift} {size} leaves the panel out");
+        Assert.True(size / 2 * (1 + LitCircle.Breath) + shift.Y + LitCircle.Gap <= 400, "under the bar");
+
+        Assert.Equal((Vector2.Zero, 250f), LitCircle.Place(point, 250, 160, 480, [panel], 400, 640));
+    }
+
+    /// <summary>
     /// A rival's panel stands just over its marker, and the hand's light takes it in, its middle off the point: the
     /// hand breathes, and at every breath the panel stays lit whole and shown.
     /// </summary>

@@ -56,13 +56,25 @@ public sealed class LitCircleKeeper : SceneComponent
             MapLabelCovers.PlayerBar() is { } bar && Guide.GuidePointers.OnCanvas(bar, area) is { } under
                 ? under.YMin
                 : float.PositiveInfinity;
-        // The pointed marker's own panel may take a light as tall as the screen.
+        // The pointed marker's own panel, known by where its label stands, may take a light as tall as the screen.
         float ownLargest = Math.Max(LargestCircle, area.Size.Y);
-        var (shift, across) = LitCircle.Place(point, size, SmallestCircle, LargestCircle, panels, ceiling, ownLargest);
+        var own = WorldMapLevelInfoManager.ShownAreaAt(eye, place) is { } seen
+            ? Guide.GuidePointers.OnCanvas(seen, area)
+            : null;
+        var (shift, across) = LitCircle.Place(
+            point,
+            size,
+            SmallestCircle,
+            LargestCircle,
+            panels,
+            ceiling,
+            ownLargest,
+            own
+        );
         if (
             broughtDown < BringDowns
             && panels.Count > 0
-            && BringDown(point, panels, ceiling, shift, across, ownLargest, canvas, eye)
+            && BringDown(point, own, panels, ceiling, shift, across, ownLargest, canvas, eye)
         )
             return;
         // The hand breathes, and its scale would carry the light's middle to and from the point with it: the middle is
@@ -82,6 +94,7 @@ public sealed class LitCircleKeeper : SceneComponent
     /// </summary>
     bool BringDown(
         Vector2 point,
+        Rect? known,
         List<Rect> panels,
         float ceiling,
         Vector2 shift,
@@ -93,10 +106,10 @@ public sealed class LitCircleKeeper : SceneComponent
     {
         // The marker's own panel, which the usual circle would cut, is lit whole already, or the light slid off it and
         // left it in the dark: then the view makes room for the light that takes it in.
-        var own = LitCircle.Nearest(point, panels);
+        var own = known ?? LitCircle.Nearest(point, panels);
         if (
             LitCircle.Holds(point + shift, across / 2, own)
-            || LitCircle.Clears(point, size / 2, [own])
+            || (known is null && LitCircle.Clears(point, size / 2, [own]))
             || Camera.NVMapMainCameraManager.Instance is not { } view
         )
             return false;

@@ -41,6 +41,24 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         return areas;
     }
 
+    /// <summary>
+    /// The screen area of the panel over a place on the map, as the camera sees it, where it shows or would but for a
+    /// guide's light; null when none does. A label stands in a slot at its marker's place.
+    /// </summary>
+    public static Rect? ShownAreaAt(Engine.Rendering.Camera eye, Vector3 place)
+    {
+        const float Near = 0.5f;
+        foreach (var label in Showing)
+            if (
+                label.showsButForTheLight
+                && (label.SceneObject.Parent?.Parent ?? label.SceneObject) is { } slot
+                && Vector2.Distance(slot.Position.XZ, place.XZ) < Near
+                && label.SceneObject.Find("Panel")?.GetComponent<UIRect>() is { } rect
+            )
+                return SeenBy(eye, rect);
+        return null;
+    }
+
     /// <summary>The upright box round a rectangle's corners on the screen, or null when one is behind the camera.</summary>
     static Rect? SeenBy(Engine.Rendering.Camera eye, UIRect rect)
     {
