@@ -318,6 +318,12 @@ public sealed class MapHandLineTests : InterfaceTest
             middle ??= light.Center;
             Assert.True(Vector2.Distance(light.Center, middle.Value) < 1, $"the light's middle moves at {breath}");
         }
+
+        // The lesson's line stands clear of the panel, which the player reads, and of the hand.
+        var panel = Assert.Single(Client.WorldMap2.Missions.WorldMapLevelInfoManager.ShownAreas(eye, showingNow: true));
+        var line = Assert.Single(Lines()).labelBackground.ScreenArea;
+        Assert.False(line.Overlaps(panel), $"the line {line} covers the panel {panel}");
+        Assert.False(line.Overlaps(hand.Find("Image_Hand")!.GetUIRect().ScreenArea), "the line covers the hand");
         label.DestroyNow();
     }
 

@@ -24,16 +24,18 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     public bool IsPvE => isPvE;
 
     /// <summary>
-    /// The screen areas of the panels that show now, or would but for a guide's light, as a camera of the world sees
-    /// them: the labels stand in the world, and their canvas's own projection is not the map camera's.
+    /// The screen areas of the panels that show now, or would but for a guide's light unless only those showing now
+    /// are asked for, as a camera of the world sees them: the labels stand in the world, and their canvas's own
+    /// projection is not the map camera's.
     /// </summary>
-    public static List<Rect> ShownAreas(Engine.Rendering.Camera eye)
+    public static List<Rect> ShownAreas(Engine.Rendering.Camera eye, bool showingNow = false)
     {
         var areas = new List<Rect>();
         foreach (var label in Showing)
             if (
                 label.showsButForTheLight
                 && label.SceneObject.Find("Panel") is { } panel
+                && (!showingNow || panel.ActiveSelf)
                 && panel.GetComponent<UIRect>() is { } rect
                 && SeenBy(eye, rect) is { } area
             )
