@@ -225,6 +225,109 @@ public sealed class MapHandLineTests : InterfaceTest
     }
 
     /// <summary>
+    /// Near the eye a rival's panel stands large on the screen, too large for the usual largest light with its marker:
+    /// the light still takes it in whole, and does not slide off it, so that the player reads which base to attack.
+    /// Where that light would reach under the bar, the view brings the marker down by as far, and the light then fits.
+    /// </summary>
+    [Theory]
+    // As measured in a window of 1280 by 720: room enough under the bar.
+    [InlineData(408)]
+    // The bar lower over the point: the view brings the marker down first.
+    [InlineData(300)]
+    public void ThePointedPanelIsLitWholeHoweverLargeItStands(float ceiling)
+    {
+        var point = Vector2.Zero;
+        var panel = new Rect(-174.5f, 91.6f, 348.1f, 130);
+        const float screenHigh = 640;
+        var (shift, size) = LitCircle.Place(point, 250, 160, 480, [panel], ceiling, screenHigh);
+        if (ceiling < 400)
+        {
+            float over = LitCircle.Overreach(point, 250, screenHigh, panel, ceiling);
+            Assert.True(over > 0, "the light fits under the bar without the view's help");
+            point -= new Vector2(0, over);
+            panel = panel with { Y = panel.Y - over };
+            (shift, size) = LitCircle.Place(point, 250, 160, 480, [panel], ceiling, screenHigh);
+        }
+
+        var middle = point + shift;
+        Assert.InRange(size, 481, screenHigh);
+        Assert.True(LitCircle.Clears(middle, size / 2, [panel]), $"the light {shift} {size} cuts the panel");
+        float farthest = Vector2.Max(Vector2.Abs(panel.Min - middle), Vector2.Abs(panel.Max - middle)).Length();
+        Assert.True(farthest < size / 2 * (1 - LitCircle.Breath), "the panel is left outside the light, not lit");
+        Assert.False(LitCircle.Cuts(middle, size / 2, 1, panel), "the map hides the pointed panel");
+        Assert.True(middle.Y + size / 2 * (1 + LitCircle.Breath) + LitCircle.Gap <= ceiling, "under the bar");
+    }
+
+    /// <summary>
+    /// At a flatter view the marker's own panel stands further up, clear of the usual circle: known as the marker's
+    /// own, it is lit whole all the same, where a neighbour's so far off stays in the dark.
+    /// </summary>
+    [Fact]
+    public void TheMarkersOwnPanelIsLitThoughTheUsualCircleMissesIt()
+    {
+        var point = Vector2.Zero;
+        var panel = new Rect(-150, 160, 300, 110);
+        var (shift, size) = LitCircle.Place(point, 250, 160, 480, [panel], 400, 640, panel);
+        Assert.True(LitCircle.Holds(point + shift, size / 2, panel), $"the light {shift} {size} leaves the panel out");
+        Assert.True(size / 2 * (1 + LitCircle.Breath) + shift.Y + LitCircle.Gap <= 400, "under the bar");
+
+        Assert.Equal((Vector2.Zero, 250f), LitCircle.Place(point, 250, 160, 480, [panel], 400, 640));
+    }
+
+    /// <summary>
+    /// A rival's panel stands just over its marker, and the hand's light takes it in, its middle off the point: the
+    /// hand breathes, and at every breath the panel stays lit whole and shown.
+    /// </summary>
+    [Fact]
+    public void ThePointedPanelStaysShownAsTheHandBreathes()
+    {
+        var stage = new MapStage();
+        stage.Camera.SetCameraPos(new Vector3(0, 10, -4), new Vector3(60, 0, 0));
+        var marker = new Vector3(0, 0, 2);
+        var label = BuiltInResources
+            .Load<Template>(Client.WorldMap2.Missions.NVUIDetailBattleInfoManager1.LabelTemplate)!
+            .Instantiate();
+        // Facing the camera, its lower edge a little over the marker.
+        (label.Position, label.Rotation, label.LocalScale) = (
+            marker + new Vector3(0, 5, 0),
+            stage.Camera.SceneObject.Rotation,
+            new Vector3(0.03f)
+        );
+        var info = label.GetComponent<Client.WorldMap2.Missions.WorldMapLevelInfoManager>()!;
+        info.InitLevelInfo("Raid", "18 March", "Sandstorm", "Greyling", "Greyling", 6, false, false, false, false);
+        Player.Step();
+        NVInTurnPvPTeachingTask.PointAt(world, marker, NVInTurnPvPTeachingTask.PvPHandSize);
+        var hand = world.ListHand[0]!;
+        hand.GetComponent<Client.UI.Motion.UIBreath>()!.Enabled = false;
+        var mask = hand.GetComponentInChildren<UINewbieCommonMask>()!.SceneObject.GetUIRect();
+        var eye = Engine.Rendering.Camera.Main!;
+        var point = eye.WorldToScreenPoint(marker).XY;
+
+        Vector2? middle = null;
+        foreach (float breath in (float[])[1, 0.9f, 1.1f, 0.9f])
+        {
+            hand.LocalScale = new Vector3(breath, breath, 1);
+            Player.Step();
+            Assert.True(info.IsShown, $"at a breath of {breath} the pointed panel hides");
+            var light = mask.ScreenArea;
+            Assert.True(
+                light.Width > NVInTurnPvPTeachingTask.PvPHandSize * breath,
+                $"the light {light} does not take the panel in"
+            );
+            Assert.True(Vector2.Distance(light.Center, point) > 10, "the light's middle stands on the point");
+            middle ??= light.Center;
+            Assert.True(Vector2.Distance(light.Center, middle.Value) < 1, $"the light's middle moves at {breath}");
+        }
+
+        // The lesson's line stands clear of the panel, which the player reads, and of the hand.
+        var panel = Assert.Single(Client.WorldMap2.Missions.WorldMapLevelInfoManager.ShownAreas(eye, showingNow: true));
+        var line = Assert.Single(Lines()).labelBackground.ScreenArea;
+        Assert.False(line.Overlaps(panel), $"the line {line} covers the panel {panel}");
+        Assert.False(line.Overlaps(hand.Find("Image_Hand")!.GetUIRect().ScreenArea), "the line covers the hand");
+        label.DestroyNow();
+    }
+
+    /// <summary>
     /// Two rivals' panels side by side over the point, too wide to take into one light: the light takes the one over
     /// the point whole, and the neighbour that its edge still crosses is the one that the map hides.
     /// </summary>

@@ -36,6 +36,7 @@ sealed class RivalsOnTheMapJourney : SkippedRoadJourney
         follower.FollowUntil(() => Status >= 120 && OnTheMap && Light() is not null, "the light on a rival");
         Player.Advance(3);
         Look("rivals-120");
+        ThePointedRivalsPanelShows();
         TheRivalsBearDifferentNames();
         ThePanelsStandClearOfTheirMarkers("at 120");
         TheLightLeavesTheBarWhole();
@@ -167,6 +168,28 @@ sealed class RivalsOnTheMapJourney : SkippedRoadJourney
         && keeper.SceneObject.GetComponentInChildren<Client.Guide.UINewbieCommonMask>() is { } mask
             ? (mask.SceneObject.GetUIRect().ScreenArea, hand.LocalScale.X)
             : null;
+
+    /// <summary>
+    /// The light takes in the panel over the rival that it points at, whole, rather than hide it or leave it in the dark.
+    /// </summary>
+    static void ThePointedRivalsPanelShows()
+    {
+        var hand = SceneObject.FindComponent<LitCircleKeeper>()!.SceneObject;
+        var pointed = GameDriver.PositionOf(hand);
+        var nearest = SceneObject
+            .FindComponents<NVPVPMission>()
+            .Where(marker => marker.SceneObject.ActiveInHierarchy)
+            .MinBy(marker => Vector2.Distance(Eye.Main!.WorldToScreenPoint(marker.SceneObject.Position).XY, pointed))!;
+        var (_, panel) = Assert.Single(RivalsWithPanels(), pair => pair.Marker == nearest);
+        var (light, _) = Light()!.Value;
+        float farthest = Vector2
+            .Max(Vector2.Abs(panel.Min - light.Center), Vector2.Abs(panel.Max - light.Center))
+            .Length();
+        Console.WriteLine(
+            $"the pointed rival's panel reaches {farthest:0} from the light's middle, its edge {light.Width / 2:0}"
+        );
+        Assert.True(farthest <= light.Width / 2, $"the pointed rival's panel {panel} leaves the light {light}");
+    }
 
     void TheLightLeavesTheBarWhole()
     {

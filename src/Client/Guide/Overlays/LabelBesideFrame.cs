@@ -2,13 +2,17 @@ namespace Client.Guide.Overlays;
 
 /// <summary>
 /// Chooses where a guide's label stands beside a framed control: above, right, left or below the frame, moved onto the
-/// screen, whichever hides least of the texts there and of the control, the first of these on a tie.
+/// screen, whichever hides least of the texts there and of the control, of the guide's hands and of the panels that
+/// stand over the map's markers, the first of these on a tie.
 /// </summary>
 public static class LabelBesideFrame
 {
     const float Gap = 8;
 
-    /// <summary>A label over the lit control itself weighs as much as this many times the text it would hide.</summary>
+    /// <summary>
+    /// A label over the lit control itself, over a hand or over a marker's panel weighs as much as this many times the
+    /// text it would hide.
+    /// </summary>
     const float OverFrame = 4;
 
     /// <summary>The label's offset from the frame's middle, in the canvas's units.</summary>
@@ -24,7 +28,7 @@ public static class LabelBesideFrame
             new(centre.X - frame.X / 2, centre.Y - frame.Y / 2 - Gap - size.Y),
         ];
         var texts = Texts(label, canvas);
-        var lit = new Rect(centre - frame / 2, frame);
+        List<Rect> kept = [new Rect(centre - frame / 2, frame), .. OnCanvas(MapPanelsAndHands(), canvas)];
         int best = 0;
         float least = float.MaxValue;
         for (int place = 0; place < corners.Length; place++)
@@ -32,7 +36,7 @@ public static class LabelBesideFrame
             corners[place] += IntoTheRoom(new Rect(corners[place], size), room);
             var box = new Rect(corners[place], size);
             float hidden =
-                Guide.GuidePointers.Covered([box], texts) + OverFrame * Guide.GuidePointers.Covered([box], [lit]);
+                Guide.GuidePointers.Covered([box], texts) + OverFrame * Guide.GuidePointers.Covered([box], kept);
             if (hidden < least)
                 (best, least) = (place, hidden);
         }
@@ -48,6 +52,30 @@ public static class LabelBesideFrame
             : 0;
         return new(Along(box.XMin, box.XMax, room.XMin, room.XMax), Along(box.YMin, box.YMax, room.YMin, room.YMax));
     }
+
+    /// <summary>
+    /// On the screen, the panels that show over the map's markers, which stand in the world and are measured through
+    /// the camera that draws the map, and the pictures of the guide's hands.
+    /// </summary>
+    static List<Rect> MapPanelsAndHands()
+    {
+        List<Rect> areas = Engine.Rendering.Camera.Main is { } eye
+            ? WorldMap2.Missions.WorldMapLevelInfoManager.ShownAreas(eye, showingNow: true)
+            : [];
+        foreach (var mask in SceneObject.FindComponents<UINewbieCommonMask>())
+            if (
+                mask.SceneObject.ActiveInHierarchy
+                && mask.SceneObject.Parent?.Find(HandName) is { ActiveInHierarchy: true } hand
+                && hand.GetComponent<UIRect>() is { } rect
+            )
+                areas.Add(rect.ScreenArea);
+        return areas;
+    }
+
+    const string HandName = "Image_Hand";
+
+    static IEnumerable<Rect> OnCanvas(List<Rect> screen, UIRect canvas) =>
+        screen.Select(area => Guide.GuidePointers.OnCanvas(area, canvas)).OfType<Rect>();
 
     /// <summary>The areas, in the canvas's space, of the texts that show now, but for the label's own.</summary>
     static List<Rect> Texts(UIRect label, UIRect canvas)

@@ -3,8 +3,9 @@ namespace Client.WorldMap2.Chapters;
 /// <summary>
 /// Where the lit circle round a point on the map stands, so that its edge cuts no panel that the player reads: each
 /// panel lies wholly in the light or wholly outside it. A panel that the usual circle would cut, as a rival's just over
-/// its marker, is taken into a larger light with the point; failing that the circle slides off the point, which stays
-/// lit with some room round it, and only where no slide helps does it shrink.
+/// its marker, is taken into a larger light with the point, the pointed marker's own panel even at the cost of a
+/// neighbour's; failing that the circle slides off the point, which stays lit with some room round it, and only where
+/// no slide helps does it shrink.
 /// </summary>
 public static class LitCircle
 {
@@ -35,7 +36,9 @@ public static class LitCircle
 
     /// <summary>
     /// The circle's middle, from the point, and its size across, for a point and panels in one canvas's units (y up).
-    /// The light stays under the ceiling, the lower edge of the bar over the map, a gap off it at every breath.
+    /// The light stays under the ceiling, the lower edge of the bar over the map, a gap off it at every breath. The
+    /// panel nearest the point, the pointed marker's own, may be taken in by a light up to its own largest size: near
+    /// the eye a panel stands large on the screen, and the player must still read it whole.
     /// </summary>
     public static (Vector2 Shift, float Size) Place(
         Vector2 point,
@@ -43,29 +46,32 @@ public static class LitCircle
         float smallest,
         float largest,
         IReadOnlyList<Rect> panels,
-        float ceiling = float.PositiveInfinity
+        float ceiling = float.PositiveInfinity,
+        float ownLargest = 0,
+        Rect? own = null
     )
     {
+        ownLargest = Math.Max(ownLargest, largest);
         bool Under(Vector2 middle, float radius) => middle.Y + radius * (1 + Breath) + Gap <= ceiling;
         bool Fits(Vector2 middle, float radius) => Under(middle, radius) && Clears(middle, radius, panels);
 
-        if (Fits(point, size / 2))
+        // The marker's own panel, when it is not known, is the one nearest the point where the usual circle cuts it.
+        if (own is null && panels.Count > 0 && Nearest(point, panels) is var near && !Clears(point, size / 2, [near]))
+            own = near;
+        if (Fits(point, size / 2) && (own is not { } mine || Holds(point, size / 2, mine)))
             return (Vector2.Zero, size);
-        if (Enclosing(point, size, largest, panels) is { } taken && Under(point + taken.Shift, taken.Size / 2))
+        if (Enclosing(point, size, largest, panels, own) is { } taken && Under(point + taken.Shift, taken.Size / 2))
             return taken;
+        // The pointed marker's own panel is lit whole rather than slid off, even where the light then cuts a
+        // neighbour, which the map hides.
+        if (own is { } kept && Enclosing(point, size, ownLargest, [kept], kept) is { } lit)
+        {
+            if (Under(point + lit.Shift, lit.Size / 2))
+                return lit;
+        }
         foreach (float across in Sizes(size, smallest))
             if (SlideThatClears(point, across / 2, Fits) is { } shift)
                 return (shift, across);
-        // Neighbours too near to keep whole: the panel nearest the point, its own, is taken into the light, and the
-        // map hides the others that the light still cuts.
-        if (panels.Count > 0)
-        {
-            if (
-                Enclosing(point, size, largest, [Nearest(point, panels)]) is { } kept
-                && Under(point + kept.Shift, kept.Size / 2)
-            )
-                return kept;
-        }
         // Nothing keeps every panel whole: the smallest light, under the bar all the same, and the map hides the panels
         // that it cuts.
         return (new Vector2(0, Math.Min(0, ceiling - Gap - smallest / 2 * (1 + Breath) - point.Y)), smallest);
@@ -80,7 +86,7 @@ public static class LitCircle
     /// its gap; 0 when it stays under, or when no light up to the largest takes the panel in.
     /// </summary>
     public static float Overreach(Vector2 point, float size, float largest, Rect panel, float ceiling) =>
-        Enclosing(point, size, largest, [panel]) is var (shift, across)
+        Enclosing(point, size, largest, [panel], panel) is var (shift, across)
             ? Math.Max(0, point.Y + shift.Y + across / 2 * (1 + Breath) + Gap - ceiling)
             : 0;
 
@@ -93,14 +99,28 @@ public static class LitCircle
         !Clears(middle, radius / Math.Max(breath, 0.01f), [panel], Gap / 2);
 
     /// <summary>
-    /// The circle round the point and every panel that it would cut, no smaller than the usual one, grown until it cuts
-    /// none; null when it would grow past the largest size.
+    /// The circle round the point, a panel that must be lit if one is given, and every panel that it would cut, no
+    /// smaller than the usual one, grown until it cuts none; null when it would grow past the largest size.
     /// </summary>
-    static (Vector2 Shift, float Size)? Enclosing(Vector2 point, float size, float largest, IReadOnlyList<Rect> panels)
+    static (Vector2 Shift, float Size)? Enclosing(
+        Vector2 point,
+        float size,
+        float largest,
+        IReadOnlyList<Rect> panels,
+        Rect? must = null
+    )
     {
         var lit = new Rect(point - new Vector2(AroundThePoint), new Vector2(AroundThePoint * 2));
         var middle = point;
         float radius = size / 2;
+        if (must is { } first && !Holds(middle, radius, first))
+        {
+            lit = Rect.FromCorners(Vector2.Min(lit.Min, first.Min), Vector2.Max(lit.Max, first.Max));
+            middle = lit.Center;
+            radius = Math.Max(size / 2, ((lit.Max - lit.Center).Length() + Gap) / (1 - Breath));
+            if (radius * 2 > largest)
+                return null;
+        }
         for (int round = 0; round <= panels.Count; round++)
         {
             bool grew = false;
@@ -140,6 +160,16 @@ public static class LitCircle
         return null;
     }
 
+    /// <summary>Whether a panel lies wholly inside a circle, a gap off its edge at every breath.</summary>
+    public static bool Holds(Vector2 middle, float radius, Rect panel) =>
+        Farthest(middle, panel) <= radius * (1 - Breath) - Gap;
+
+    static float Farthest(Vector2 middle, Rect panel) =>
+        new Vector2(
+            Math.Max(Math.Abs(middle.X - panel.XMin), Math.Abs(middle.X - panel.XMax)),
+            Math.Max(Math.Abs(middle.Y - panel.YMin), Math.Abs(middle.Y - panel.YMax))
+        ).Length();
+
     /// <summary>
     /// Whether a circle leaves every panel wholly inside or wholly outside it, a gap off its edge at every breath.
     /// </summary>
@@ -148,12 +178,8 @@ public static class LitCircle
         foreach (var panel in panels)
         {
             float nearest = (Vector2.Clamp(middle, panel.Min, panel.Max) - middle).Length();
-            var off = new Vector2(
-                Math.Max(Math.Abs(middle.X - panel.XMin), Math.Abs(middle.X - panel.XMax)),
-                Math.Max(Math.Abs(middle.Y - panel.YMin), Math.Abs(middle.Y - panel.YMax))
-            );
             bool outside = nearest >= radius * (1 + Breath) + gap;
-            bool inside = off.Length() <= radius * (1 - Breath) - gap;
+            bool inside = Farthest(middle, panel) <= radius * (1 - Breath) - gap;
             if (!outside && !inside)
                 return false;
         }

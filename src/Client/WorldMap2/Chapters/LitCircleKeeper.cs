@@ -15,8 +15,14 @@ public sealed class LitCircleKeeper : SceneComponent
     Vector3 place;
     float size;
 
-    /// <summary>Whether the view has slid once to make room under the bar: a player who pans it after is not fought.</summary>
-    bool broughtDown;
+    /// <summary>
+    /// Times the view has slid to make room under the bar. A marker brought down comes nearer the eye and its panel
+    /// grows on the screen, so that the light may need a little more room again; past a few slides a player who pans
+    /// the view is not fought.
+    /// </summary>
+    int broughtDown;
+
+    const int BringDowns = 3;
 
     /// <summary>The place in the world that the hand points at, and the circle's usual size across.</summary>
     public void Keep(Vector3 pointed, float across)
@@ -50,39 +56,67 @@ public sealed class LitCircleKeeper : SceneComponent
             MapLabelCovers.PlayerBar() is { } bar && Guide.GuidePointers.OnCanvas(bar, area) is { } under
                 ? under.YMin
                 : float.PositiveInfinity;
-        var (shift, across) = LitCircle.Place(point, size, SmallestCircle, LargestCircle, panels, ceiling);
-        if (!broughtDown && panels.Count > 0 && BringDown(point, panels, ceiling, shift, across, canvas, eye))
+        // The pointed marker's own panel, known by where its label stands, may take a light as tall as the screen.
+        float ownLargest = Math.Max(LargestCircle, area.Size.Y);
+        var own = WorldMapLevelInfoManager.ShownAreaAt(eye, place) is { } seen
+            ? Guide.GuidePointers.OnCanvas(seen, area)
+            : null;
+        var (shift, across) = LitCircle.Place(
+            point,
+            size,
+            SmallestCircle,
+            LargestCircle,
+            panels,
+            ceiling,
+            ownLargest,
+            own
+        );
+        if (
+            broughtDown < BringDowns
+            && panels.Count > 0
+            && BringDown(point, own, panels, ceiling, shift, across, ownLargest, canvas, eye)
+        )
             return;
+        // The hand breathes, and its scale would carry the light's middle to and from the point with it: the middle is
+        // held where it was placed, and only the circle's size breathes.
         var rect = mask.SceneObject.GetUIRect();
-        if (rect.AnchoredPosition == shift && rect.Size == new Vector2(across))
+        var held = shift / Math.Max(Math.Abs(SceneObject.LocalScale.X), 0.01f);
+        if (rect.AnchoredPosition == held && rect.Size == new Vector2(across))
             return;
-        (rect.AnchoredPosition, rect.Size) = (shift, new Vector2(across));
+        (rect.AnchoredPosition, rect.Size) = (held, new Vector2(across));
         mask.ResetMask();
     }
 
     /// <summary>
     /// When the light cannot take in the pointed marker's own panel without reaching under the bar, the view slides
-    /// the marker down by as much as the light would reach past it, rather than let the map hide the panel.
+    /// the marker down by as much as the light would reach past it, rather than let the map hide the panel or leave
+    /// it outside the light.
     /// </summary>
     bool BringDown(
         Vector2 point,
+        Rect? known,
         List<Rect> panels,
         float ceiling,
         Vector2 shift,
         float across,
+        float ownLargest,
         SceneObject canvas,
         Engine.Rendering.Camera eye
     )
     {
-        var own = LitCircle.Nearest(point, panels);
+        // The marker's own panel, which the usual circle would cut, is lit whole already, or the light slid off it and
+        // left it in the dark: then the view makes room for the light that takes it in.
+        var own = known ?? LitCircle.Nearest(point, panels);
         if (
-            LitCircle.Clears(point + shift, across / 2, [own]) || Camera.NVMapMainCameraManager.Instance is not { } view
+            LitCircle.Holds(point + shift, across / 2, own)
+            || (known is null && LitCircle.Clears(point, size / 2, [own]))
+            || Camera.NVMapMainCameraManager.Instance is not { } view
         )
             return false;
-        float over = LitCircle.Overreach(point, size, LargestCircle, own, ceiling);
+        float over = LitCircle.Overreach(point, size, ownLargest, own, ceiling);
         if (over <= 0)
             return false;
-        broughtDown = true;
+        broughtDown++;
         float scale = canvas.GetComponent<Engine.UI.Canvas>()?.ScaleFactor ?? 1;
         var seen = eye.WorldToScreenPoint(place).XY;
         view.BringTo(view.ScreenPointToPlanePoint(seen), seen - new Vector2(0, (over + LitCircle.Gap) * scale));

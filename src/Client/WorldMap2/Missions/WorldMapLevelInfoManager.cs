@@ -24,21 +24,41 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     public bool IsPvE => isPvE;
 
     /// <summary>
-    /// The screen areas of the panels that show now, or would but for a guide's light, as a camera of the world sees
-    /// them: the labels stand in the world, and their canvas's own projection is not the map camera's.
+    /// The screen areas of the panels that show now, or would but for a guide's light unless only those showing now
+    /// are asked for, as a camera of the world sees them: the labels stand in the world, and their canvas's own
+    /// projection is not the map camera's.
     /// </summary>
-    public static List<Rect> ShownAreas(Engine.Rendering.Camera eye)
+    public static List<Rect> ShownAreas(Engine.Rendering.Camera eye, bool showingNow = false)
     {
         var areas = new List<Rect>();
         foreach (var label in Showing)
             if (
                 label.showsButForTheLight
                 && label.SceneObject.Find("Panel") is { } panel
+                && (!showingNow || panel.ActiveSelf)
                 && panel.GetComponent<UIRect>() is { } rect
                 && SeenBy(eye, rect) is { } area
             )
                 areas.Add(area);
         return areas;
+    }
+
+    /// <summary>
+    /// The screen area of the panel over a place on the map, as the camera sees it, where it shows or would but for a
+    /// guide's light; null when none does. A label stands in a slot at its marker's place.
+    /// </summary>
+    public static Rect? ShownAreaAt(Engine.Rendering.Camera eye, Vector3 place)
+    {
+        const float Near = 0.5f;
+        foreach (var label in Showing)
+            if (
+                label.showsButForTheLight
+                && (label.SceneObject.Parent?.Parent ?? label.SceneObject) is { } slot
+                && Vector2.Distance(slot.Position.XZ, place.XZ) < Near
+                && label.SceneObject.Find("Panel")?.GetComponent<UIRect>() is { } rect
+            )
+                return SeenBy(eye, rect);
+        return null;
     }
 
     /// <summary>The upright box round a rectangle's corners on the screen, or null when one is behind the camera.</summary>
