@@ -72,6 +72,7 @@ public sealed partial class GameUIAttack
             : 0;
         AppLog.Warning($"TryGameOver : {result} {m_star}={star} {IsPvP}");
         EndPlay();
+        WithdrawRetreatQuestion();
         Tasks.PostTaskLogicRunOneTick();
         if (!IsPvP)
             return;

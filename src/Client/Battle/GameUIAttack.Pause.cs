@@ -30,6 +30,8 @@ public sealed partial class GameUIAttack
 
     void AskBeforeRetreat()
     {
+        if (m_bGameOver)
+            return;
         // The window fades in scaled time, over a field that the pause panel no longer covers. The ticks stay slow.
         Clock.TimeScale = 1;
         BattleCameras.Show();
@@ -43,6 +45,18 @@ public sealed partial class GameUIAttack
         question.SetRightButtonText(TextOf("MsgGarrisonRetreat_Button_Confirm"));
         question.SetTitle(TextOf("MsgGarrisonRetreat_Lable_Title"));
         question.SetContext(TextOf("MsgGarrisonRetreat_Text_Desc"), RetreatTextHeight);
+    }
+
+    /// <summary>
+    /// The battle goes on while the question stands, and may end under it: the question then means nothing, and would
+    /// stand over the result.
+    /// </summary>
+    void WithdrawRetreatQuestion()
+    {
+        if (retreatQuestion is not { } question)
+            return;
+        retreatQuestion = null;
+        question.Close();
     }
 
     void CloseRetreatQuestion()

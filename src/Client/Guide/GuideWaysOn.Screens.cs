@@ -63,20 +63,17 @@ public sealed partial class GuideWaysOn
         if (NVWorldMapManager.Instance is not { } map)
             return null;
         foreach (var hand in map.ListHand)
-            if (
-                hand.IsAlive()
-                && (hand!.ActiveSelf || hidden.Contains(hand))
-                && ZRStoryState.WayBackOf(WindowOverHand(hand)) is { } back
-            )
+            if (hand.IsAlive() && (hand!.ActiveSelf || hidden.Contains(hand)) && WayBackOverHand(hand) is { } back)
                 return Press(back, BackLine);
         return null;
     }
 
     /// <summary>
-    /// The window that takes a tap where a map hand points, or null where the tap reaches what it points at. Masks and
-    /// blocks that belong to no window are looked through: the window behind them holds the way back.
+    /// The button that closes what takes a tap where a map hand points, or null where the tap reaches what it points
+    /// at. Masks and blocks that belong to no window are looked through: the window behind them holds the way back.
+    /// The player bar stands beside every lesson, but a panel that it opens, as its garrison pay, comes over them.
     /// </summary>
-    static UIWindow? WindowOverHand(SceneObject hand)
+    static Button? WayBackOverHand(SceneObject hand)
     {
         var target = hand.GetComponent<UINewbieScreenHandUpdate>()?.btn;
         foreach (var hit in UIEvents.RaycastAll(UIMapStaticFunction.ScreenPointOf(hand)))
@@ -87,11 +84,13 @@ public sealed partial class GuideWaysOn
                 return null;
             if (ZRStoryState.WindowOf(item) is not { } window)
                 continue;
+            if (window is Client.UI.PlayerBar.UIWindowPlayerInfo bar)
+                return bar.PanelCloseOver(item);
             bool covers =
                 window.SceneObject.ActiveInHierarchy
                 && !ZRStoryState.StandsBesideLessons(window)
                 && !(target is not null && target.IsWithin(window.SceneObject));
-            return covers ? window : null;
+            return covers ? ZRStoryState.WayBackOf(window) : null;
         }
         return null;
     }

@@ -34,7 +34,7 @@ public sealed partial class GuideWaysOn : SceneComponent
     /// <summary>What is pointed at: the control, the object whose handler takes a tap on it, and the line's text.</summary>
     public readonly record struct WayOn(SceneObject Target, SceneObject Taker, string Line, Vector2 Size);
 
-    readonly List<SceneObject> hidden = [];
+    internal readonly List<SceneObject> hidden = [];
     SceneObject? hand;
 
     /// <summary>The canvas that the guide's hands stand on, where pointers wait hidden while a way on holds.</summary>

@@ -76,10 +76,10 @@ public sealed partial class NVWorldMapManager : UIEntity
     public List<SceneObject?> ListHand = [];
 
     /// <summary>Game time since which the guide has led to a level with nothing pointed at; NaN while something is.</summary>
-    float unpointedSince = float.NaN;
+    internal float unpointedSince = float.NaN;
 
     /// <summary>The hands' pictures that a block or a pop-up hides, to show again when it has gone.</summary>
-    readonly List<SceneObject> handsHiddenByTheBlock = [];
+    internal readonly List<SceneObject> handsHiddenByTheBlock = [];
 
     /// <summary>The short line that goes with each hand of the map; it goes when its hand goes.</summary>
     readonly Dictionary<SceneObject, SceneObject> handLines = [];

@@ -169,7 +169,7 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
                 System.Threading.Thread.Sleep(5);
             Assert.True(
                 !overdue || watch.Elapsed < TimeSpan.FromSeconds(StepSeconds),
-                $"step {at} stalls in {SceneLoader.ActiveName}: on screen {string.Join(" | ", player.Texts)}; buttons {Paths(RoughHand.Buttons)}"
+                $"step {at} stalls in {SceneLoader.ActiveName}: on screen {string.Join(" | ", player.Texts)}; buttons {Paths(RoughHand.Buttons)}; {Diagnosis()}"
             );
             player.Advance(Beat);
             waited += Beat;
@@ -194,6 +194,33 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
             for (int act = 0; act < 3; act++)
                 noise.Act();
         return waited + Beat * 2;
+    }
+
+    /// <summary>What the guide's pointers are doing, for a stall's report: why nothing may show.</summary>
+    static string Diagnosis()
+    {
+        List<string> parts = [];
+        if (NVWorldMapManager.Instance is { } map)
+        {
+            var camera = Client.WorldMap2.Camera.NVMapMainCameraManager.Instance;
+            parts.Add(
+                $"map: level {Client.WorldMap2.Chapters.NVChapterManager.GuidedLevel()}, view {camera?.GetMapLodLevel()} {camera?.m_cameraState}, blocked {map.IsBlocked}, tasks idle {Framework.Tasks.TTaskSystem.Instance?.IsIdle}, unpointed since {map.unpointedSince}, hidden by the block {map.handsHiddenByTheBlock.Count}"
+            );
+            foreach (var hand in map.ListHand)
+                parts.Add(
+                    hand.IsAlive()
+                        ? $"map hand {hand!.Path} active {hand.ActiveSelf}/{hand.ActiveInHierarchy} at {GameDriver.PositionOf(hand)} on {hand.GetComponent<UINewbieScreenHandUpdate>()?.btn?.Path}"
+                        : "a dead map hand"
+                );
+        }
+        if (SceneObject.FindComponent<GuideWaysOn>() is { } ways)
+            parts.Add($"way on: {ways.Target?.Path ?? "none"}, {ways.hidden.Count} hidden");
+        var windows = SceneObject
+            .FindComponents<UIWindow>()
+            .Where(window => window.SceneObject.ActiveInHierarchy)
+            .Select(window => window.SceneObject.Path);
+        parts.Add($"windows {string.Join(", ", windows)}");
+        return string.Join("; ", parts);
     }
 
     static string Paths(IEnumerable<SceneObject> items) => string.Join(", ", items.Select(item => item.Path));

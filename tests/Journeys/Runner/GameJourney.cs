@@ -23,6 +23,10 @@ abstract class GameJourney : Journey
     const float LoadingSeconds = 60;
 
     readonly HashSet<string> logged = [];
+
+    /// <summary>The last entries of the game's log, kept to be shown when the journey fails.</summary>
+    readonly Queue<LogEntry> recent = [];
+    const int RecentEntries = 200;
     readonly (Action<LogEntry> App, Action<string> Error, Action<string>? Warning, Action<string>? Info) outerSinks = (
         AppLog.Sink,
         EngineLog.ErrorSink,
@@ -55,6 +59,14 @@ abstract class GameJourney : Journey
         {
             Start(DataFolder);
             Play();
+        }
+        catch
+        {
+            // What the game logged just before a journey failed tells most about why; the whole log is long.
+            lock (recent)
+                foreach (var entry in recent)
+                    AppLog.WriteToConsole(entry);
+            throw;
         }
         finally
         {
@@ -228,6 +240,13 @@ abstract class GameJourney : Journey
     {
         if (Environment.GetEnvironmentVariable("JOURNEY_LOG") is not null)
             AppLog.WriteToConsole(entry);
+        else
+            lock (recent)
+            {
+                recent.Enqueue(entry);
+                if (recent.Count > RecentEntries)
+                    recent.Dequeue();
+            }
         if (entry.Severity <= LogSeverity.Warning)
             return;
         lock (logged)

@@ -39,6 +39,19 @@ sealed class MapLabelEdgesJourney : GameJourney
         var first = NVWorldMapManager.Instance!.GetChapterManagerById(1)!;
         TMessageDispatcher.Required.SendMessage(EUIMessageID.ChapterOverviewButtonClick, null, [first]);
         Player.Advance(4);
+        // On a loaded machine the flight into the chapter and the rivals' markers may take longer: until the view has
+        // come to rest over the chapter, the labels stay hidden.
+        Player.WaitUntil(
+            () =>
+                NVMapMainCameraManager.Instance is
+                { m_cameraState: NVMapMainCameraManager.ECameraState.Normal } camera
+                && camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_Detail
+                && NVWorldMapManager.Instance is { IsBlocked: false }
+                && Labels().Exists(label => label.IsShown && OnScreen(Area(label))),
+            30,
+            "a label to show in the chapter's view"
+        );
+        Player.Advance(1);
         Look("labels-chapter");
         NoShownLabelMeetsAControl();
 

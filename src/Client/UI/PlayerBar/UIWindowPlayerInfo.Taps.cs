@@ -84,6 +84,12 @@ public sealed partial class UIWindowPlayerInfo
         rewardInfo.GetComponent<NVPvPRewardCompare>()?.Init();
     }
 
+    /// <summary>The close button of the bar's panel that an item lies within, while the panel is open; or null.</summary>
+    internal Button? PanelCloseOver(SceneObject item) =>
+        rewardInfo.ActiveInHierarchy && item.IsWithin(rewardInfo)
+            ? rewardInfo.Find("Close")?.GetComponent<Button>()
+            : null;
+
     public void OnClickCloseRewardInfo()
     {
         AndroidEscape.Instance.Unregister(OnClickCloseRewardInfo);
