@@ -26,7 +26,7 @@ sealed class OutOfTimeJourney : PvPJourney
         Player.Tap("PauseMenu/Retreat");
         Assert.True(Player.Shows("Fight on"));
         // The question holds the clock, so the verdict that was under way is given as the clock gives it.
-        Battle.OnTimeOver();
+        ((GameUIAttack)Battle).OnTimeOver();
         Assert.True(Battle.m_bGameOver);
         Player.WaitForText("DEFEAT");
         Player.WaitUntil(() => !Player.Shows("Fight on"), 5, "the retreat question to go");
