@@ -142,16 +142,23 @@ public sealed partial class NVWorldMapManager
     /// A level's hand keeps a mask that takes no drag, so a level that a new window size or a move of the camera left
     /// off the screen, or under the player bar, is brought back to the middle: the player could not bring it back. A
     /// pinch over the lit circle may also take the view out to the overview, where a level takes no tap: the view
-    /// then goes back to the level.
+    /// then goes back to the level. So it does when a pinch took the view out before the level's hand came, as the
+    /// map opens: after the first level nothing points the way in the overview.
     /// </summary>
     void KeepTheGuidedLevelInView()
     {
         if (
             NVChapterManager.GuidedLevel() is not { } level
-            || !ListHand.Exists(hand => hand.IsAlive() && hand!.ActiveSelf)
             || NVMapMainCameraManager.Instance is not { m_cameraState: ECameraState.Normal } camera
             || GetChapterManagerById(1) is not { } chapter
         )
+            return;
+        bool pointed = ListHand.Exists(hand => hand.IsAlive() && hand!.ActiveSelf);
+        bool outUnpointed =
+            camera.GetMapLodLevel() == EMapLodLevel.Lod_General
+            && !ListHand.Exists(hand => hand.IsAlive())
+            && StandsFree();
+        if (!pointed && !outUnpointed)
             return;
         var place = chapter.GetBattlePos(level);
         var point = camera.GetCamera().WorldToScreenPoint(place);
@@ -198,7 +205,11 @@ public sealed partial class NVWorldMapManager
         NVChapterManager.GuidedLevel() is not null
         && (UIMapNewbieHelp.IsPvE1_1() || NVMapMainCameraManager.Instance?.GetMapLodLevel() == EMapLodLevel.Lod_Detail)
         && !ListHand.Exists(hand => hand.IsAlive())
-        && TTaskSystem.Instance is { IsIdle: true }
+        && StandsFree();
+
+    /// <summary>The map stands still, with no task under way and nothing open over it.</summary>
+    static bool StandsFree() =>
+        TTaskSystem.Instance is { IsIdle: true }
         && NVMapMainCameraManager.Instance is { m_cameraState: ECameraState.Normal }
         && NVUIMapCanvas.Instance is { } canvas
         && canvas.m_pveTaskWnd?.m_pveTaskPanel.ActiveInHierarchy != true

@@ -38,7 +38,7 @@ sealed class RoughRoadJourney : RoadJourney
         Player.FrameStepped += () => frames++;
         var hand = new RoughHand(Seed, () => Player.Step())
         {
-            Spares = hit => ClosesTheGame(hit) || OpensTheGarrisonPay(hit),
+            Spares = ClosesTheGame,
         };
         FollowsRouting = true;
         LogInAsGuest();
@@ -54,14 +54,6 @@ sealed class RoughRoadJourney : RoadJourney
         // The noise may order a team that fell in the same tick, which the battle notes in its log: no fault of it.
         ExcuseError("Missing team for Launch");
     }
-
-    /// <summary>
-    /// Noise leaves the player bar's garrison pay shut: on the map the guide gives no hand to its close button yet, and
-    /// the follower only goes where a hand points.
-    /// </summary>
-    static bool OpensTheGarrisonPay(SceneObject hit) =>
-        UIEvents.FindHandler<IPointerClickHandler>(hit) is { Name: "Emblem_Crest" } crest
-        && crest.GetComponentInParents<Client.UI.PlayerBar.UIWindowPlayerInfo>() is not null;
 
     /// <summary>Noise never closes the game: the road would end there, and not for the guide's sake.</summary>
     static bool ClosesTheGame(SceneObject hit) =>

@@ -1,0 +1,40 @@
+using Client.UI.Overlays;
+using Client.WorldMap2;
+using Client.WorldMap2.Camera;
+using ZRGame.Flow;
+using static Client.WorldMap2.Camera.NVMapMainCameraManager;
+
+namespace Journeys.Guide;
+
+/// <summary>
+/// Past the first level the chapter takes no tap in the overview, and leaving the chapter takes the level's hand away:
+/// a view taken out to the overview while the guide leads to a level goes back to the level, whose hand comes back.
+/// </summary>
+[HeadlessOnly]
+sealed class LevelAfterTheOverviewJourney : SkippedRoadJourney
+{
+    static EMapLodLevel? View => NVMapMainCameraManager.Instance?.GetMapLodLevel();
+
+    /// <summary>On the map, with one hand, and that one a level's.</summary>
+    static bool PointsAtTheLevel =>
+        State.GetSwitchCurrent() == SceneKeys.Map
+        && View == EMapLodLevel.Lod_Detail
+        && GuideFollower.Hands is [var hand]
+        && NVWorldMapManager.Instance?.ListHand.Contains(hand) == true;
+
+    protected override void Play()
+    {
+        SkipTo((81, 0));
+        var follower = new GuideFollower(Player, Look) { Fight = Fight };
+        follower.FollowUntil(() => PointsAtTheLevel, "the hand on level 1-2");
+
+        // As a pinch out, or a key on the chapter's way back, takes the view out.
+        SceneObject.FindComponent<UIButtonBacktoGeneral>()!.OnClick();
+        Player.WaitUntil(() => View == EMapLodLevel.Lod_General, 20, "the overview");
+        Assert.Empty(GuideFollower.Hands);
+
+        Player.WaitUntil(() => PointsAtTheLevel, 30, "the view back on the level, with its hand");
+        Look("level-after-the-overview");
+        Assert.Equal(81, Status);
+    }
+}
