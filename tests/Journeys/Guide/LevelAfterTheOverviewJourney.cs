@@ -7,8 +7,9 @@ using static Client.WorldMap2.Camera.NVMapMainCameraManager;
 namespace Journeys.Guide;
 
 /// <summary>
-/// Past the first level the chapter takes no tap in the overview, and leaving the chapter takes the level's hand away:
-/// a view taken out to the overview while the guide leads to a level goes back to the level, whose hand comes back.
+/// Past the first level the chapter takes no tap in the overview, where nothing points the way on: a view taken out to
+/// the overview while the guide leads to a level, even before the level's hand came, goes back to the level, whose
+/// hand comes back.
 /// </summary>
 [HeadlessOnly]
 sealed class LevelAfterTheOverviewJourney : SkippedRoadJourney
@@ -27,10 +28,20 @@ sealed class LevelAfterTheOverviewJourney : SkippedRoadJourney
         SkipTo((81, 0));
         var follower = new GuideFollower(Player, Look) { Fight = Fight };
         follower.FollowUntil(() => PointsAtTheLevel, "the hand on level 1-2");
+        Player.WaitUntil(
+            () => Framework.Tasks.TTaskSystem.Instance is { IsIdle: true } && PointsAtTheLevel,
+            30,
+            "the chapter's view built"
+        );
+        WaitForTheMapToTakeTouches();
+        Player.Advance(2);
 
         // As a pinch out, or a key on the chapter's way back, takes the view out.
         SceneObject.FindComponent<UIButtonBacktoGeneral>()!.OnClick();
         Player.WaitUntil(() => View == EMapLodLevel.Lod_General, 20, "the overview");
+        // As when the view went out before the level's hand came.
+        NVWorldMapManager.Instance!.CloseAllHand();
+        Player.Advance(0.1f);
         Assert.Empty(GuideFollower.Hands);
 
         Player.WaitUntil(() => PointsAtTheLevel, 30, "the view back on the level, with its hand");
