@@ -36,10 +36,7 @@ sealed class RoughRoadJourney : RoadJourney
     protected override void Play()
     {
         Player.FrameStepped += () => frames++;
-        var hand = new RoughHand(Seed, () => Player.Step())
-        {
-            Spares = ClosesTheGame,
-        };
+        var hand = new RoughHand(Seed, () => Player.Step()) { Spares = ClosesTheGame };
         FollowsRouting = true;
         LogInAsGuest();
         WaitForScene(SceneKeys.GameAttack);

@@ -43,8 +43,7 @@ sealed class MapLabelEdgesJourney : GameJourney
         // come to rest over the chapter, the labels stay hidden.
         Player.WaitUntil(
             () =>
-                NVMapMainCameraManager.Instance is
-                { m_cameraState: NVMapMainCameraManager.ECameraState.Normal } camera
+                NVMapMainCameraManager.Instance is { m_cameraState: NVMapMainCameraManager.ECameraState.Normal } camera
                 && camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_Detail
                 && NVWorldMapManager.Instance is { IsBlocked: false }
                 && Labels().Exists(label => label.IsShown && OnScreen(Area(label))),
