@@ -178,6 +178,22 @@ public sealed partial class NVWorldMapManager
         }
     }
 
+    /// <summary>
+    /// The lessons on the rivals need a chapter's view, where the search button and the rivals' markers show: a pinch
+    /// that took the view out to the overview, where nothing points the way on, is undone, back over the first
+    /// chapter's furthest level, where the lessons begin.
+    /// </summary>
+    internal static void BackIntoTheChapter()
+    {
+        if (
+            NVMapMainCameraManager.Instance is not { m_cameraState: ECameraState.Normal } camera
+            || camera.GetMapLodLevel() != EMapLodLevel.Lod_General
+        )
+            return;
+        AppLog.Warning("The guide brings the view back into the first chapter");
+        Init.LevelCamera.Place(1, WorldMap.CampaignChapterDataAdapter.GetInstance().GetChapterZoomInLevel(1));
+    }
+
     /// <summary>What the view does so that the guided level takes a tap.</summary>
     public enum LevelViewFix
     {

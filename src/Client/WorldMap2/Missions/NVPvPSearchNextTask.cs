@@ -98,7 +98,10 @@ public sealed class NVPvPSearchNextTask(object? owner = null) : TTask(owner)
     {
         var world = NVWorldMapManager.Instance;
         if (world is not null && !sent)
+        {
+            NVWorldMapManager.BackIntoTheChapter();
             KeepTheHandOnAnEnemy(world);
+        }
         if (!sent && world?.userClickPvPTearchPoint == true)
         {
             sent = true;

@@ -19,6 +19,8 @@ public sealed class NVPvPSearchingTask(object? owner = null) : TTask(owner)
     public override bool Tick()
     {
         var world = NVWorldMapManager.Instance;
+        if (world is not null && Newbie.GetNewbieStatus() != UINewbieEventDefine.NewbieStatueRefreshPvP_End)
+            NVWorldMapManager.BackIntoTheChapter();
         bool canPoint = world is not null && open.IsOpen(world) && world.BtnSearchPvP is { ActiveInHierarchy: true };
         if (!pointed && canPoint)
         {
