@@ -188,7 +188,11 @@ sealed class RivalsOnTheMapJourney : SkippedRoadJourney
         Console.WriteLine(
             $"the pointed rival's panel reaches {farthest:0} from the light's middle, its edge {light.Width / 2:0}"
         );
-        Assert.True(farthest <= light.Width / 2, $"the pointed rival's panel {panel} leaves the light {light}");
+        var keeper = hand.GetComponent<LitCircleKeeper>()!;
+        Assert.True(
+            farthest <= light.Width / 2,
+            $"the pointed rival's panel {panel} leaves the light {light}; the light points at {keeper.Pointed}, the marker stands at {nearest.SceneObject.Position}, the light's own panel is {WorldMapLevelInfoManager.ShownAreaAt(Eye.Main!, keeper.Pointed)?.ToString() ?? "not found"}"
+        );
     }
 
     void TheLightLeavesTheBarWhole()

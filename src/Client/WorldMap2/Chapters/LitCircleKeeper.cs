@@ -15,6 +15,9 @@ public sealed class LitCircleKeeper : SceneComponent
     Vector3 place;
     float size;
 
+    /// <summary>The place in the world that the hand points at.</summary>
+    internal Vector3 Pointed => place;
+
     /// <summary>
     /// Times the view has slid to make room under the bar. A marker brought down comes nearer the eye and its panel
     /// grows on the screen, so that the light may need a little more room again; past a few slides a player who pans
