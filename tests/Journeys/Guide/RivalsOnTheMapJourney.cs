@@ -27,7 +27,9 @@ sealed class RivalsOnTheMapJourney : SkippedRoadJourney
         var follower = new GuideFollower(Player, Look) { Fight = Fight };
         // The hand may come to the search before the rivals' panels have risen: the follower would tap it at once.
         follower.FollowUntil(() => OnTheMap && PointsAtTheSearch, "the hand on the search");
-        Player.WaitUntil(() => RivalsWithPanels().Count > 0, 10, "the rivals' panels");
+        // The rivals stand at random, and none may lie in the view before the search: the lesson then brings one in.
+        for (float waited = 0; waited < 10 && RivalsWithPanels().Count == 0; waited += 0.5f)
+            Player.Advance(0.5f);
         Player.Advance(2);
         Look("rivals-110");
         TheRivalsBearDifferentNames();
@@ -188,11 +190,31 @@ sealed class RivalsOnTheMapJourney : SkippedRoadJourney
         Console.WriteLine(
             $"the pointed rival's panel reaches {farthest:0} from the light's middle, its edge {light.Width / 2:0}"
         );
-        var keeper = hand.GetComponent<LitCircleKeeper>()!;
-        Assert.True(
-            farthest <= light.Width / 2,
-            $"the pointed rival's panel {panel} leaves the light {light}; the light points at {keeper.Pointed}, the marker stands at {nearest.SceneObject.Position}, the light's own panel is {WorldMapLevelInfoManager.ShownAreaAt(Eye.Main!, keeper.Pointed)?.ToString() ?? "not found"}"
+        if (farthest <= light.Width / 2)
+            return;
+        // At the map's edge the view cannot bring the marker down to make the light room under the bar: the panel then
+        // stands whole, clear of the light.
+        Assert.False(
+            ViewComesDown(nearest.SceneObject.Position),
+            $"the pointed rival's panel {panel} leaves the light {light}, and the view could come down"
         );
+        Assert.True(
+            LitCircle.Clears(light.Center, light.Width / 2, [panel], 0),
+            $"the pointed rival's panel {panel} is cut by the light {light}"
+        );
+    }
+
+    /// <summary>Whether the view can bring a place further down the screen; it is put back as it stood.</summary>
+    static bool ViewComesDown(Vector3 place)
+    {
+        var camera = NVMapMainCameraManager.Instance!;
+        var (position, angles) = (camera.SceneObject.Position, camera.SceneObject.EulerAngles);
+        var seen = camera.GetCamera().WorldToScreenPoint(place).XY;
+        camera.BringTo(place, seen - new Vector2(0, 40));
+        bool moved = Vector3.Distance(camera.SceneObject.Position, position) > 0.01f;
+        Console.WriteLine($"the view {(moved ? "could" : "could not")} bring the pointed rival down");
+        camera.ResetCameraPos(position, angles);
+        return moved;
     }
 
     void TheLightLeavesTheBarWhole()
