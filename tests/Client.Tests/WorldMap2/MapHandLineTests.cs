@@ -259,6 +259,23 @@ public sealed class MapHandLineTests : InterfaceTest
     }
 
     /// <summary>
+    /// A light grown round the point and the panel stands with the panel's corners on its very edge of holding: as
+    /// measured in a window, where rounding had put them past it, so that no light was found and the view never came
+    /// down to make room under the bar.
+    /// </summary>
+    [Fact]
+    public void ALightGrownRoundThePanelHoldsItsCorners()
+    {
+        var point = new Vector2(22.15012f, -26.497395f);
+        var panel = new Rect(-123.8724f, 51.236458f, 292.3127f, 109.13009f);
+        float over = LitCircle.Overreach(point, 250, 640, panel, 248);
+        Assert.InRange(over, 1, 100);
+
+        var (shift, size) = LitCircle.Place(point, 250, 160, 480, [panel], 248 + over, 640, panel);
+        Assert.True(LitCircle.Holds(point + shift, size / 2, panel), $"the light {shift} {size} leaves the panel out");
+    }
+
+    /// <summary>
     /// At a flatter view the marker's own panel stands further up, clear of the usual circle: known as the marker's
     /// own, it is lit whole all the same, where a neighbour's so far off stays in the dark.
     /// </summary>

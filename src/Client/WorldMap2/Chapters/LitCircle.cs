@@ -117,7 +117,7 @@ public static class LitCircle
         {
             lit = Rect.FromCorners(Vector2.Min(lit.Min, first.Min), Vector2.Max(lit.Max, first.Max));
             middle = lit.Center;
-            radius = Math.Max(size / 2, ((lit.Max - lit.Center).Length() + Gap) / (1 - Breath));
+            radius = Math.Max(size / 2, Around(lit));
             if (radius * 2 > largest)
                 return null;
         }
@@ -133,12 +133,21 @@ public static class LitCircle
             if (!grew)
                 return (middle - point, radius * 2);
             middle = lit.Center;
-            radius = Math.Max(size / 2, ((lit.Max - lit.Center).Length() + Gap) / (1 - Breath));
+            radius = Math.Max(size / 2, Around(lit));
             if (radius * 2 > largest)
                 return null;
         }
         return null;
     }
+
+    /// <summary>
+    /// The radius of the light that holds a box whole, a gap off its edge at every breath. The box's corners stand on
+    /// the very line that holding asks them to keep inside, which a rounding error would put them past: a little slack
+    /// keeps them in, or the light would grow round them for ever and never be found.
+    /// </summary>
+    static float Around(Rect box) => ((box.Max - box.Center).Length() + Gap + Slack) / (1 - Breath);
+
+    const float Slack = 0.5f;
 
     static IEnumerable<float> Sizes(float size, float smallest)
     {
