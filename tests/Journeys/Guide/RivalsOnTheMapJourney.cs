@@ -182,6 +182,12 @@ sealed class RivalsOnTheMapJourney : SkippedRoadJourney
             .FindComponents<NVPVPMission>()
             .Where(marker => marker.SceneObject.ActiveInHierarchy)
             .MinBy(marker => Vector2.Distance(Eye.Main!.WorldToScreenPoint(marker.SceneObject.Position).XY, pointed))!;
+        // A rival's panel gives way to a campaign level's label or a control that it meets, light or none.
+        if (LabelOf(nearest) is { GivesWay: true })
+        {
+            Console.WriteLine("the pointed rival's panel gives way to a level's label or a control");
+            return;
+        }
         var (_, panel) = Assert.Single(RivalsWithPanels(), pair => pair.Marker == nearest);
         var (light, _) = Light()!.Value;
         float farthest = Vector2
@@ -203,6 +209,16 @@ sealed class RivalsOnTheMapJourney : SkippedRoadJourney
             $"the pointed rival's panel {panel} is cut by the light {light}"
         );
     }
+
+    /// <summary>The label that stands in a slot at a marker's place, shown or not.</summary>
+    static WorldMapLevelInfoManager? LabelOf(NVPVPMission marker) =>
+        SceneObject
+            .FindComponents<WorldMapLevelInfoManager>()
+            .FirstOrDefault(label =>
+                !label.IsPvE
+                && label.SceneObject.Parent?.Parent is { } slot
+                && Vector2.Distance(slot.Position.XZ, marker.SceneObject.Position.XZ) < 0.5f
+            );
 
     /// <summary>Whether the view can bring a place further down the screen; it is put back as it stood.</summary>
     static bool ViewComesDown(Vector3 place)

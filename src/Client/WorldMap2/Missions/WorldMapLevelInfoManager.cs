@@ -23,6 +23,9 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
 
     public bool IsPvE => isPvE;
 
+    /// <summary>Whether the panel gives way to a control or a level's label over it, whatever a guide's light does.</summary>
+    public bool GivesWay => !showsButForTheLight;
+
     /// <summary>
     /// The screen areas of the panels that show now, or would but for a guide's light unless only those showing now
     /// are asked for, as a camera of the world sees them: the labels stand in the world, and their canvas's own
