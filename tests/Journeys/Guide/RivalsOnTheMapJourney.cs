@@ -155,9 +155,9 @@ sealed class RivalsOnTheMapJourney : SkippedRoadJourney
     {
         foreach (var (marker, panel) in RivalsWithPanels())
         {
-            var top = Top(Eye.Main!, marker.SceneObject)!.Value;
-            // Far out of the view, near the eye's own plane, the projection bends: only what the player sees counts.
-            if (!new Rect(Vector2.Zero, Screen.Size).Contains(top))
+            // Far out of the view, near the eye's own plane, the projection bends, and a marker partly behind the eye
+            // has no top on the screen: only what the player sees counts.
+            if (Top(Eye.Main!, marker.SceneObject) is not { } top || !new Rect(Vector2.Zero, Screen.Size).Contains(top))
                 continue;
             Console.WriteLine($"{when}: marker top {top.Y:0}, its panel from {panel.YMin:0} to {panel.YMax:0}");
             Assert.True(panel.YMin >= top.Y, $"{when}: a rival's panel from {panel.YMin} covers its marker to {top.Y}");
