@@ -69,6 +69,50 @@ public sealed partial class GuideWaysOn
     }
 
     /// <summary>
+    /// The way back from a window that the player opened over the map before the map's guide had pointed the way, as
+    /// while the view still flies into the chapter: the map's lesson waits under it, and nothing else would show what
+    /// to do. It is pointed at only once the map has stood a moment with no other pointer, since the lesson's own
+    /// windows get their hands a moment after they open.
+    /// </summary>
+    WayOn? BareMapWayBack()
+    {
+        var window =
+            NVWorldMapManager.Instance is { } map
+            && !map.ListHand.Exists(hand => hand.IsAlive())
+            && !OtherPointerShows()
+                ? FrontWindowWithAWayBack()
+                : null;
+        if (window is null)
+        {
+            bareFor = 0;
+            return null;
+        }
+        bareFor += CheckSeconds;
+        return bareFor >= GraceSeconds ? Press(ZRStoryState.WayBackOf(window), BackLine) : null;
+    }
+
+    /// <summary>Whether a guide pointer other than this one's shows on the hands' canvas.</summary>
+    bool OtherPointerShows() =>
+        SceneObject.FindInScene(CanvasNames.Dialog) is { } canvas
+        && canvas.Children.Any(item => item != hand && item != line && item.ActiveSelf && IsPointer(item));
+
+    /// <summary>The frontmost open window, beside no lesson, that has a way back.</summary>
+    static UIWindow? FrontWindowWithAWayBack()
+    {
+        UIWindow? front = null;
+        foreach (string name in WindowCanvases)
+            if (SceneObject.FindInScene(name) is { } canvas)
+                foreach (var window in canvas.GetComponentsInChildren<UIWindow>())
+                    if (
+                        window.SceneObject.ActiveInHierarchy
+                        && !ZRStoryState.StandsBesideLessons(window)
+                        && ZRStoryState.WayBackOf(window) is not null
+                    )
+                        front = window;
+        return front;
+    }
+
+    /// <summary>
     /// The button that closes what takes a tap where a map hand points, or null where the tap reaches what it points
     /// at. Masks and blocks that belong to no window are looked through: the window behind them holds the way back.
     /// The player bar stands beside every lesson, but a panel that it opens, as its garrison pay, comes over them.

@@ -43,6 +43,9 @@ public sealed partial class GuideWaysOn : SceneComponent
     float sinceCheck = CheckSeconds;
     float hiddenFor;
 
+    /// <summary>How long a window has stood over the map while nothing of the guide's pointed the way.</summary>
+    float bareFor;
+
     /// <summary>The control that the hand points at now, or null.</summary>
     public SceneObject? Target { get; private set; }
 

@@ -61,4 +61,25 @@ public sealed class GuideWaysOnMapTests : InterfaceTest
         Assert.False(IsShown(report));
         Assert.Equal([level], Hands);
     }
+
+    /// <summary>
+    /// Before the map's guide has pointed the way, as while the view still flies into the chapter, a window that the
+    /// player opened gets the hand on its way back, after a moment in which a lesson's own window would get its hand.
+    /// </summary>
+    [Fact]
+    public void AWindowOverAMapWithNoHandYetIsClosedByItsOneHand()
+    {
+        var report = UIWindowWrapper.GetWindowAddMask<UIWindowStaffReport>(null, CanvasNames.Main);
+        report.Open();
+        Player.Advance(0.5f);
+        Assert.Empty(Hands);
+        Player.Advance(1.5f);
+        var back = Assert.Single(Hands);
+        Assert.True(Pointed(back)!.IsWithin(report.exitButton!.SceneObject));
+
+        Player.TapAt(back.GetUIRect().ScreenCenter);
+        Player.Advance(3);
+        Assert.False(IsShown(report));
+        Assert.Empty(Hands);
+    }
 }
