@@ -147,6 +147,13 @@ public sealed partial class GuideWaysOn
             item.SetActive(false);
             hidden.Add(item);
         }
+        // A series of hint pages takes its taps on a button of its own, over the window that it explains.
+        foreach (var series in SceneObject.FindComponents<NewbieGuideManager1>())
+            if (series.objBtn.IsAlive() && series.objBtn.ActiveSelf)
+            {
+                series.objBtn.SetActive(false);
+                hidden.Add(series.objBtn);
+            }
     }
 
     bool Waits(SceneObject item) => item != hand && item != line && item.ActiveSelf && IsPointer(item);

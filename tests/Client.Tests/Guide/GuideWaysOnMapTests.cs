@@ -69,6 +69,10 @@ public sealed class GuideWaysOnMapTests : InterfaceTest
     [Fact]
     public void AWindowOverAMapWithNoHandYetIsClosedByItsOneHand()
     {
+        // The orders' series of hint pages, whose own button waits under the window while the hand points.
+        var series = new SceneObject("Series").AddComponent<NewbieGuideManager1>();
+        series.objBtn = new SceneObject("GuideTap");
+        series.objBtn.SetActive(true);
         var report = UIWindowWrapper.GetWindowAddMask<UIWindowStaffReport>(null, CanvasNames.Main);
         report.Open();
         Player.Advance(0.5f);
@@ -76,10 +80,13 @@ public sealed class GuideWaysOnMapTests : InterfaceTest
         Player.Advance(1.5f);
         var back = Assert.Single(Hands);
         Assert.True(Pointed(back)!.IsWithin(report.exitButton!.SceneObject));
+        Assert.False(series.objBtn.ActiveSelf);
 
         Player.TapAt(back.GetUIRect().ScreenCenter);
         Player.Advance(3);
         Assert.False(IsShown(report));
         Assert.Empty(Hands);
+        Assert.True(series.objBtn.ActiveSelf);
+        series.SceneObject.DestroyNow();
     }
 }
