@@ -154,11 +154,7 @@ public sealed partial class NVWorldMapManager
         )
             return;
         bool pointed = ListHand.Exists(hand => hand.IsAlive() && hand!.ActiveSelf);
-        bool outUnpointed =
-            camera.GetMapLodLevel() == EMapLodLevel.Lod_General
-            && !ListHand.Exists(hand => hand.IsAlive())
-            && StandsFree();
-        if (!pointed && !outUnpointed)
+        if (!pointed && !OutUnpointedAWhile(camera))
             return;
         var place = chapter.GetBattlePos(level);
         var point = camera.GetCamera().WorldToScreenPoint(place);
@@ -194,6 +190,29 @@ public sealed partial class NVWorldMapManager
         Init.LevelCamera.Place(1, WorldMap.CampaignChapterDataAdapter.GetInstance().GetChapterZoomInLevel(1));
     }
 
+    /// <summary>
+    /// Whether the view has stood a while in the overview with no hand and nothing over the map. A step of the map's
+    /// own may still be under way, as the flight in or a level's rising, which the pinch out cut short: it goes on in
+    /// the chapter's view.
+    /// </summary>
+    bool OutUnpointedAWhile(NVMapMainCameraManager camera)
+    {
+        const float OutSeconds = 2;
+        bool standsOut =
+            camera.GetMapLodLevel() == EMapLodLevel.Lod_General
+            && !ListHand.Exists(hand => hand.IsAlive())
+            && !IsBlocked
+            && NothingOverTheMap();
+        if (!standsOut)
+        {
+            outUnpointedSince = float.NaN;
+            return false;
+        }
+        if (float.IsNaN(outUnpointedSince))
+            outUnpointedSince = Clock.Time;
+        return Clock.Time - outUnpointedSince >= OutSeconds;
+    }
+
     /// <summary>What the view does so that the guided level takes a tap.</summary>
     public enum LevelViewFix
     {
@@ -224,9 +243,11 @@ public sealed partial class NVWorldMapManager
         && StandsFree();
 
     /// <summary>The map stands still, with no task under way and nothing open over it.</summary>
-    static bool StandsFree() =>
-        TTaskSystem.Instance is { IsIdle: true }
-        && NVMapMainCameraManager.Instance is { m_cameraState: ECameraState.Normal }
+    static bool StandsFree() => TTaskSystem.Instance is { IsIdle: true } && NothingOverTheMap();
+
+    /// <summary>The view stands still, with nothing open over the map and no scene to come.</summary>
+    static bool NothingOverTheMap() =>
+        NVMapMainCameraManager.Instance is { m_cameraState: ECameraState.Normal }
         && NVUIMapCanvas.Instance is { } canvas
         && canvas.m_pveTaskWnd?.m_pveTaskPanel.ActiveInHierarchy != true
         && canvas.m_pvpTaskWnd?.m_pvpTaskPanel.ActiveInHierarchy != true

@@ -78,6 +78,9 @@ public sealed partial class NVWorldMapManager : UIEntity
     /// <summary>Game time since which the guide has led to a level with nothing pointed at; NaN while something is.</summary>
     internal float unpointedSince = float.NaN;
 
+    /// <summary>Since when the view has stood in the overview with no hand while the guide leads to a level.</summary>
+    float outUnpointedSince = float.NaN;
+
     /// <summary>The hands' pictures that a block or a pop-up hides, to show again when it has gone.</summary>
     internal readonly List<SceneObject> handsHiddenByTheBlock = [];
 

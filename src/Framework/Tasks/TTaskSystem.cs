@@ -20,6 +20,14 @@ public sealed class TTaskSystem : SceneComponent
     /// <summary>Whether no task is running.</summary>
     public bool IsIdle => running.Count == 0;
 
+    /// <summary>The running tasks, each with the children that it is running now, for a developer's report.</summary>
+    internal string Describe() => string.Join(", ", running.Select(entry => Describe(entry.Task)));
+
+    static string Describe(TTask task) =>
+        task.TaskChain.Count == 0 ? task.GetType().Name
+        : task.ChainType == TTask.EChainType.Sequence ? $"{task.GetType().Name}[{Describe(task.TaskChain[0])}]"
+        : $"{task.GetType().Name}[{string.Join(" & ", task.TaskChain.Select(Describe))}]";
+
     /// <summary>A task with nothing to do ends, and <paramref name="fun"/> is called, before this returns.</summary>
     public void PushTask(TTask? task, TaskEnd? fun = null)
     {

@@ -204,7 +204,7 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         {
             var camera = Client.WorldMap2.Camera.NVMapMainCameraManager.Instance;
             parts.Add(
-                $"map: level {Client.WorldMap2.Chapters.NVChapterManager.GuidedLevel()}, view {camera?.GetMapLodLevel()} {camera?.m_cameraState}, blocked {map.IsBlocked}, tasks idle {Framework.Tasks.TTaskSystem.Instance?.IsIdle}, unpointed since {map.unpointedSince}, hidden by the block {map.handsHiddenByTheBlock.Count}"
+                $"map: level {Client.WorldMap2.Chapters.NVChapterManager.GuidedLevel()}, view {camera?.GetMapLodLevel()} {camera?.m_cameraState}, blocked {map.IsBlocked}, tasks {Framework.Tasks.TTaskSystem.Instance?.Describe()}, unpointed since {map.unpointedSince}, hidden by the block {map.handsHiddenByTheBlock.Count}"
             );
             foreach (var hand in map.ListHand)
                 parts.Add(
