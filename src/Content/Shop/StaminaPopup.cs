@@ -1,4 +1,5 @@
 using Client.Shop.Popups;
+using Client.UI.Windows;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
 using Engine.Text;
@@ -13,6 +14,7 @@ public sealed class StaminaPopup : Feature
 
     static void LayOut(UIWindowCostSuspension window, Panel root)
     {
+        root.With<BackKeyCloses>();
         var card = root.At(Alignment.MiddleCenter, 0, 0, 336, 148).AsColumn(gap: 8, padding: 16).Backed(Skin.Dialog);
         window.background = card.Rect;
         window.title = card.Text(look: TextLook.Subheading).Centered().OneLine();

@@ -124,6 +124,27 @@ public sealed class DialogTests : InterfaceTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_back_key_closes_a_pop_up_and_its_mask_before_it_asks_to_quit(bool passesClicks)
+    {
+        AndroidEscape.Instance.Register(() => log.Add("quit"));
+        var popUp = passesClicks
+            ? UIWindowWrapper.GetWindowAddSuspensionMask<UIWindowPesudoSuspension>([AddButton("Listed", x: -400)])
+            : UIWindowWrapper.GetWindowAddMask<UIWindowPesudoSuspension>();
+        popUp.Open();
+        LetFadesEnd();
+        var mask = Assert.IsAssignableFrom<UIWindow>(popUp.GetControl(UIWindowWrapper.MaskName));
+        Assert.True(IsShown(mask));
+
+        Player.Press(Key.Escape);
+        LetFadesEnd();
+        Assert.Equal((false, false, ""), (IsShown(popUp), IsShown(mask), string.Join(' ', log)));
+        Player.Press(Key.Escape);
+        Assert.Equal(["quit"], log);
+    }
+
+    [Theory]
     [InlineData(0, "Listed")]
     [InlineData(1, "")]
     public void A_suspension_mask_passes_its_click_to_listed_controls_only(int clicked, string heard)

@@ -46,6 +46,7 @@ sealed class RivalsOnTheMapJourney : SkippedRoadJourney
         {
             ZoomTo(zoom);
             Look($"rivals-120-zoom{zoom * 100:0}");
+            TheHandShowsUnderTheBar($"at zoom {zoom}");
             ThePanelsStandClearOfTheirMarkers($"at zoom {zoom}");
             TheLightLeavesTheBarWhole();
         }
@@ -231,6 +232,18 @@ sealed class RivalsOnTheMapJourney : SkippedRoadJourney
         Console.WriteLine($"the view {(moved ? "could" : "could not")} bring the pointed rival down");
         camera.ResetCameraPos(position, angles);
         return moved;
+    }
+
+    /// <summary>A zoom that took the pointed rival off the screen or under the bar has had it brought back.</summary>
+    static void TheHandShowsUnderTheBar(string when)
+    {
+        var at = GameDriver.PositionOf(SceneObject.FindComponent<LitCircleKeeper>()!.SceneObject);
+        float below = UIWindowPlayerInfo.StripOnScreen()?.YMin ?? Screen.Height;
+        Console.WriteLine($"{when}: the hand stands at {at}, the bar's lower edge {below:0}");
+        Assert.True(
+            new Rect(Vector2.Zero, Screen.Size).Contains(at) && at.Y < below,
+            $"{when}: the hand at {at} stands off the screen or under the bar from {below}"
+        );
     }
 
     void TheLightLeavesTheBarWhole()

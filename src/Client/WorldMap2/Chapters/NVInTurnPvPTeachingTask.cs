@@ -114,7 +114,10 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
             return;
         var anchor = UnbeatenEnemyAnchor(chapterCmp);
         if (anchor == pointedAt && pointedAt.IsAlive() && pointedAt!.Position == pointedPlace)
+        {
+            KeepInSight(pointedPlace);
             return;
+        }
         world.CloseAllHand();
         pointedAt = null;
         if (anchor is not null)
@@ -161,6 +164,34 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
         float low = PvPHandSize / 2 * scale;
         float y = Math.Clamp(top - LightRoom * scale, Math.Min(low, Screen.Height / 2f), Screen.Height / 2f);
         camera.BringTo(place, new Vector2(Screen.Width / 2f, y));
+    }
+
+    /// <summary>
+    /// A zoom or a slide of the view that took the pointed place off the screen or under the bar or a control, where
+    /// the hand is cut and its light lost, brings it back into clear view once the view stands still, as the guided
+    /// level is brought back.
+    /// </summary>
+    public static void KeepInSight(Vector3 place)
+    {
+        if (
+            NVMapMainCameraManager.Instance is not { m_cameraState: NVMapMainCameraManager.ECameraState.Normal } camera
+            || HandShowsWhole(camera, place)
+        )
+            return;
+        BringIntoClearView(camera, place);
+    }
+
+    /// <summary>Whether the hand's circle at a place lies whole on the screen, clear of the bar and the map's controls.</summary>
+    public static bool HandShowsWhole(NVMapMainCameraManager camera, Vector3 place)
+    {
+        var point = camera.GetCamera().WorldToScreenPoint(place);
+        float half = PvPHandSize / 2 * DialogScale();
+        var circle = new Rect(point.X - half, point.Y - half, 2 * half, 2 * half);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        return point.Z > 0
+            && screen.Contains(circle.Min)
+            && screen.Contains(circle.Max)
+            && !MapLabelCovers.Cover(circle);
     }
 
     /// <summary>Screen pixels a canvas unit of the hand's canvas.</summary>

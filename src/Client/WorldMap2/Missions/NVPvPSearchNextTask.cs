@@ -46,6 +46,8 @@ public sealed class NVPvPSearchNextTask(object? owner = null) : TTask(owner)
             TakeTheHandAway(world);
         if (pointed is null)
             PointAtAnEnemy(world);
+        else
+            NVInTurnPvPTeachingTask.KeepInSight(pointedPlace);
     }
 
     void TakeTheHandAway(NVWorldMapManager world)

@@ -1,5 +1,6 @@
 using Client.UI.PlayerBar;
 using Client.UI.Widgets;
+using Client.UI.Windows;
 using Client.WorldMap2.Missions;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
@@ -209,6 +210,7 @@ public sealed class PlayerBarWindows : Feature
 
     static void Tooltip(UIWindowSuspension window, Panel root)
     {
+        root.With<BackKeyCloses>();
         var card = root.At(Alignment.MiddleCenter, 0, 0, 320, 120).AsColumn(gap: 4, padding: 16).Backed(Skin.Hud);
         window.title = card.Text(look: TextLook.Subheading).OneLine();
         window.description = card.Text(look: TextLook.Note);

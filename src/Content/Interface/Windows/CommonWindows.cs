@@ -98,8 +98,11 @@ public sealed class CommonWindows : Feature
         window.slider.foreground = bar.Fill!.GetComponent<Image>();
     }
 
-    static void TextPopUp(UIWindowPesudoSuspension window, Panel root) =>
+    static void TextPopUp(UIWindowPesudoSuspension window, Panel root)
+    {
+        root.With<BackKeyCloses>();
         window.pesudoContent = root.Card().At(Alignment.MiddleCenter, width: 400).Text().Centered();
+    }
 
     static void Frame(UIWindowExit window, Panel root, string titleKey)
     {

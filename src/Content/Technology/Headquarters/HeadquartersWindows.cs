@@ -229,6 +229,7 @@ public sealed class HeadquartersWindows : Feature
 
     static void Tooltip(UIWindowUnlockUnitSuspension window, Panel root)
     {
+        root.With<BackKeyCloses>();
         var card = root.Card().At(Alignment.MiddleCenter, 0, 0, 400, 300).Named("Details");
         var details = card.With<UICommandUpgradeUnlockItemDetails>();
         window.unlockItem = details;
