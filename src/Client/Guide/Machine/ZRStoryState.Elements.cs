@@ -1,5 +1,6 @@
 using System.Globalization;
 using Client.Cameras.Home;
+using Client.Guide.Overlays;
 using Client.Guide.Targets;
 using Client.Scenery;
 
@@ -133,7 +134,7 @@ public partial class ZRStoryState
         OnNextElement();
     }
 
-    void ShowTarget(SceneObject target, string content, string style, Vector2 size)
+    internal void ShowTarget(SceneObject target, string content, string style, Vector2 size)
     {
         bool hint = style.Contains("Hint", StringComparison.Ordinal);
         bool click = !hint && style.Contains("Click", StringComparison.Ordinal);
@@ -190,6 +191,9 @@ public partial class ZRStoryState
         );
         if (measured is not null && GetOutlineX(style) * GetOutlineY(style) == 0)
             m_handle?.SetSizeDelegate(measured, catcherToo: click);
+        // Round a building, the light keeps clear of the names over the base and under the player bar.
+        if (rect is null && circle && size.X == size.Y)
+            m_handle?.SceneObject.AddComponent<BuildingLight>().Keep(Math.Max(size.X, SmallestCutOut));
         WatchOver(target, point);
     }
 

@@ -257,7 +257,8 @@ public sealed class HandRoom : SceneComponent
         return words;
     }
 
-    static Rect WordArea(Label label, Rect box, float width)
+    /// <summary>A label's screen box narrowed to the width that its words take, on the side that they keep to.</summary>
+    internal static Rect WordArea(Label label, Rect box, float width)
     {
         if (width <= 0)
             return box;

@@ -1,0 +1,110 @@
+using Client.Guide;
+using Client.Guide.Machine;
+using Client.Guide.Overlays;
+using Client.Home.Buildings;
+using Client.Tests.Support;
+using Client.UI.PlayerBar;
+using Client.WorldMap2.Chapters;
+
+namespace Client.Tests.Guide;
+
+/// <summary>
+/// A lesson that points at a building of the base lights a circle round it: the building's floating name is lit whole
+/// or left wholly outside, the light stays under the player bar, and the hand and its tap stay on the building.
+/// </summary>
+public sealed class BuildingLightTests : InterfaceTest
+{
+    const float Distance = 20;
+
+    readonly Engine.Rendering.Camera eye;
+
+    public BuildingLightTests()
+    {
+        StartAssets();
+        var save = DataCenter.GetInstance().GetDataSave();
+        save.player = new() { name = "Kestrel", level = 3 };
+        save.building = new() { commandLevel = 1 };
+        (save.stat, save.loginReward, save.achievements, save.pvpEnemies) = (new(), new(), [], []);
+        var camera = new SceneObject("Main Camera") { Tag = Engine.Rendering.Camera.MainTag };
+        eye = camera.AddComponent<Engine.Rendering.Camera>();
+        eye.FieldOfView = 40;
+        UIWindowWrapper.GetWindow<UIWindowPlayerInfo>(null, CanvasNames.Main).Open();
+        Player.Step();
+    }
+
+    /// <summary>
+    /// A building with its name just over it, where the usual circle's edge would cross the name, in the middle of the
+    /// screen and high under the bar: the building's height as a share of the screen's, and the name's lift over it in
+    /// pixels.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, 100)]
+    [InlineData(0.5f, 130)]
+    [InlineData(0.66f, 100)]
+    [InlineData(0.68f, 95)]
+    public void TheLightRoundABuildingCutsNoNameAndStaysUnderTheBar(float high, float lift)
+    {
+        float halfHeight = Distance * MathF.Tan(eye.FieldOfView / 2 * MathF.PI / 180);
+        var building = new SceneObject("Headquarters") { Position = new(0, (2 * high - 1) * halfHeight, Distance) };
+        Player.Step();
+        var point = eye.WorldToScreenPoint(building.Position).XY;
+        var layer = new SceneObject(ZRBuilding3.LabelParentName, Canvases.Main.Object);
+        layer.GetUIRect().Stretch();
+        var plate = BuiltInResources.Load<Template>(ZRBuilding3.InfoItemResource)!.Instantiate(layer);
+        plate.GetComponent<UIBuildingInfoItem>()!.SetBuildingInfo("Headquarters", 1);
+        Assert.True(layer.GetUIRect().ScreenToLocal(point + new Vector2(0, lift), out var at));
+        plate.LocalPosition = new Vector3(at, 0);
+        Player.Step();
+        var name = Words(plate);
+        var strip = UIWindowPlayerInfo.StripOnScreen()!.Value;
+        Assert.True(name.YMax < strip.YMin, $"the name {name} stands under the bar {strip}");
+
+        new ZRStoryState(55, 0).ShowTarget(building, "", "Click", Vector2.Zero);
+        var handle = SceneObject.FindComponent<ZRStoryHandleWrapper>()!;
+        var mask = handle.SceneObject.GetComponentInChildren<UINewbieCommonMask>()!.SceneObject.GetUIRect();
+        // Through the hand's breath, in and out.
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Player.Advance(0.05f);
+            var light = mask.ScreenArea;
+            var middle = light.Center;
+            float radius = light.Width / 2;
+            float nearest = (Vector2.Clamp(middle, name.Min, name.Max) - middle).Length();
+            Assert.True(
+                nearest >= radius || Farthest(middle, name) <= radius,
+                $"the light {light} cuts the name {name}"
+            );
+            Assert.True(middle.Y + radius <= strip.YMin, $"the light {light} reaches under the bar {strip}");
+            Assert.True(
+                Vector2.Distance(middle, point) <= radius - LitCircle.AroundThePoint + 0.5f,
+                $"the light {light} leaves the building {point} in the dark"
+            );
+            Assert.True(Vector2.Distance(handle.SceneObject.GetUIRect().ScreenCenter, point) < 1, "the hand moved");
+            var catcher = handle.Catcher!.GetUIRect();
+            Assert.True(Vector2.Distance(catcher.ScreenCenter, point) < 1, "the tap catcher moved");
+            Assert.True(catcher.ScreenArea.Contains(point), "a tap on the building misses the catcher");
+        }
+    }
+
+    /// <summary>The screen area that the plate's words take, each as wide as its letters, on the side that it keeps to.</summary>
+    static Rect Words(SceneObject plate)
+    {
+        Rect? words = null;
+        foreach (var label in plate.GetComponentsInChildren<Label>())
+        {
+            if (label.Text.Length == 0)
+                continue;
+            var area = HandRoom.WordArea(label, label.UIRect.ScreenArea, label.UIRect.Size.X);
+            words = words is { } so
+                ? Rect.FromCorners(Vector2.Min(so.Min, area.Min), Vector2.Max(so.Max, area.Max))
+                : area;
+        }
+        return words!.Value;
+    }
+
+    static float Farthest(Vector2 point, Rect box) =>
+        new Vector2(
+            Math.Max(Math.Abs(point.X - box.XMin), Math.Abs(point.X - box.XMax)),
+            Math.Max(Math.Abs(point.Y - box.YMin), Math.Abs(point.Y - box.YMax))
+        ).Length();
+}
