@@ -335,20 +335,23 @@ public sealed class HomeScenes : Feature
         panel.Rect.Place(Alignment.MiddleCenter, default, new(240, 64));
         var item = root.AddComponent<UIBuildingInfoItem>();
         var name = TextLook.OverField with { Size = 22, Color = Palette.Parchment };
-        // Three copies of each line: two dark ones a pixel down and right make its shadow.
+        // Three copies of each line: two dark ones a pixel down and right make its shadow. Each stands centred over the
+        // building, as the headquarters' arrow just right of the level line expects.
         item.buildingNamePro2 = panel
             .Text("", name with { Color = Palette.Ink })
+            .Centered()
             .At(Alignment.UpperCenter, 2, -2, 240, 30);
         item.buildingNamePro1 = panel
             .Text("", name with { Color = Palette.Ink })
+            .Centered()
             .At(Alignment.UpperCenter, 1, -1, 240, 30);
-        item.buildingNamePro = panel.Text("", name).At(Alignment.UpperCenter, 0, 0, 240, 30);
+        item.buildingNamePro = panel.Text("", name).Centered().At(Alignment.UpperCenter, 0, 0, 240, 30);
         var level = TextLook.OverField with { Size = 17, Color = Palette.Gold };
         // The first copy is the level line itself; the other two only follow it, unseen.
-        item.buildingLevelPro = panel.Text("", level).At(Alignment.UpperCenter, 0, -30, 160, 24);
+        item.buildingLevelPro = panel.Text("", level).Centered().At(Alignment.UpperCenter, 0, -30, 160, 24);
         var line = new Panel(item.buildingLevelPro.SceneObject);
-        item.buildingLevelPro1 = line.Text("", level).Fill().Hidden();
-        item.buildingLevelPro2 = line.Text("", level).Fill().Hidden();
+        item.buildingLevelPro1 = line.Text("", level).Centered().Fill().Hidden();
+        item.buildingLevelPro2 = line.Text("", level).Centered().Fill().Hidden();
         item.troopCost = panel
             .Text("", TextLook.OverField with { Size = 16 })
             .At(Alignment.LowerCenter, 0, 0, 200, 20)
