@@ -1,13 +1,16 @@
 using Client.Home.Buildings;
+using Client.Troops.Camp;
 using Client.UI.PlayerBar;
+using Client.UI.Windows;
 using Client.WorldMap2.Chapters;
 
 namespace Client.Guide.Overlays;
 
 /// <summary>
 /// Keeps the lit circle of a hand on a building of the base off the names that float over the buildings, each of them
-/// wholly in the light or wholly outside it, and under the player bar. The hand and its tap catcher stay on the
-/// building; only the light grows, slides or shrinks, as the camera and the names move.
+/// wholly in the light or wholly outside it, and under the player bar; a light that moves for a name keeps off the
+/// troops' labels too where it finds room. The hand and its tap catcher stay on the building; only the light grows,
+/// slides or shrinks, as the camera and the names move.
 /// </summary>
 public sealed class BuildingLight : SceneComponent
 {
@@ -40,19 +43,26 @@ public sealed class BuildingLight : SceneComponent
             || !area.ScreenToLocal(SceneObject.GetUIRect().ScreenCenter, out var point)
         )
             return;
-        List<Rect> panels = [.. Plates().Select(screen => GuidePointers.OnCanvas(screen, area)).OfType<Rect>()];
+        List<Rect> names = [.. OnCanvas(Labels(NameLayers()), area)];
         float ceiling =
             UIWindowPlayerInfo.StripOnScreen() is { } bar && GuidePointers.OnCanvas(bar, area) is { } under
                 ? under.YMin
                 : float.PositiveInfinity;
-        var (shift, across) = LitCircle.Place(
-            point,
-            size,
-            Math.Min(SmallestCircle, size),
-            Math.Max(LargestCircle, size),
-            panels,
-            ceiling
-        );
+        // A name that the usual light would cut is the pointed building's own: the light takes it in or moves off it,
+        // and keeps clear of the troops' labels too where there is room, rather than slide onto them. The names come
+        // first: where no light keeps every label whole, it keeps the names whole.
+        Rect? own =
+            names.Count > 0 && LitCircle.Nearest(point, names) is var near && !LitCircle.Clears(point, size / 2, [near])
+                ? near
+                : null;
+        var (shift, across) = Light(point, names, ceiling, own);
+        if (own is not null && OnCanvas(Labels(TroopLayers()), area).ToList() is { Count: > 0 } troops)
+        {
+            List<Rect> all = [.. names, .. troops];
+            var (wider, wide) = Light(point, all, ceiling, own);
+            if (LitCircle.Clears(point + wider, wide / 2, all))
+                (shift, across) = (wider, wide);
+        }
         // The hand breathes, and its scale would carry the light's middle to and from the point with it: the middle is
         // held where it was placed, and only the circle's size breathes.
         var rect = mask.SceneObject.GetUIRect();
@@ -63,19 +73,53 @@ public sealed class BuildingLight : SceneComponent
         mask.ResetMask();
     }
 
-    /// <summary>The screen areas of the words that each shown label over the buildings shows.</summary>
-    IEnumerable<Rect> Plates()
+    /// <summary>The light's middle, from the point, and its size across, for the panels that it must not cut.</summary>
+    (Vector2 Shift, float Size) Light(Vector2 point, List<Rect> panels, float ceiling, Rect? own) =>
+        LitCircle.Place(
+            point,
+            size,
+            Math.Min(SmallestCircle, size),
+            Math.Max(LargestCircle, size),
+            panels,
+            ceiling,
+            own: own
+        );
+
+    /// <summary>The layers that hold what floats over the buildings.</summary>
+    IEnumerable<SceneObject?> NameLayers()
     {
         for (int i = 0; i < layers.Length; i++)
+            yield return layers[i] = layers[i].IsAlive() ? layers[i] : SceneObject.FindInScene(LabelLayers[i]);
+    }
+
+    /// <summary>The layers that hold the labels over the troops, the defences and the empty bays.</summary>
+    static SceneObject?[] TroopLayers()
+    {
+        var main = UIMain.GetInstance();
+        var info = main?.Get<UIWindowUnitBaseInfo>(nameof(UIWindowUnitBaseInfo));
+        return
+        [
+            info?.m_unitInfoAnchor,
+            info?.m_defenceInfoAnchor,
+            main?.Get<UIWindowTroopCamp>(nameof(UIWindowTroopCamp))?.m_slotHintAnchor,
+        ];
+    }
+
+    /// <summary>The screen areas of the words that each shown label of the layers shows.</summary>
+    static IEnumerable<Rect> Labels(IEnumerable<SceneObject?> shown)
+    {
+        foreach (var layer in shown)
         {
-            layers[i] = layers[i].IsAlive() ? layers[i] : SceneObject.FindInScene(LabelLayers[i]);
-            if (layers[i] is not { ActiveInHierarchy: true } layer)
+            if (layer is not { ActiveInHierarchy: true })
                 continue;
             foreach (var label in layer.Children)
                 if (label.ActiveSelf && WordsOf(label) is { } words)
                     yield return words;
         }
     }
+
+    static IEnumerable<Rect> OnCanvas(IEnumerable<Rect> screen, UIRect area) =>
+        screen.Select(box => GuidePointers.OnCanvas(box, area)).OfType<Rect>();
 
     /// <summary>The screen area that a label's shown texts and pictures take, or null when it shows nothing.</summary>
     static Rect? WordsOf(SceneObject label)

@@ -86,11 +86,12 @@ public sealed class HandRoom : SceneComponent
         var litWords = words.Where(word => word.Overlaps(lit)).ToList();
         var labels = GuideLabels();
         PlaceHand(root, screen, words, litWords, labels);
-        PlaceRings(root, screen, litWords);
+        // The rings and the mark keep off a word beside the light too, as a building's name that the light leaves out.
+        PlaceRings(root, screen, words);
         if (m_mark.IsAlive())
         {
             var area = ScreenBox(root, m_mark!.GetUIRect().AnchoredPosition, m_mark.GetUIRect().Size);
-            m_mark.SetActive(OffScreen(area, screen) == 0 && GuidePointers.Covered([area], litWords) == 0);
+            m_mark.SetActive(OffScreen(area, screen) == 0 && GuidePointers.Covered([area], words) == 0);
         }
     }
 
