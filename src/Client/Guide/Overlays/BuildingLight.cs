@@ -63,14 +63,7 @@ public sealed class BuildingLight : SceneComponent
             if (LitCircle.Clears(point + wider, wide / 2, all))
                 (shift, across) = (wider, wide);
         }
-        // The hand breathes, and its scale would carry the light's middle to and from the point with it: the middle is
-        // held where it was placed, and only the circle's size breathes.
-        var rect = mask.SceneObject.GetUIRect();
-        var held = shift / Math.Max(Math.Abs(SceneObject.LocalScale.X), 0.01f);
-        if (rect.AnchoredPosition == held && rect.Size == new Vector2(across))
-            return;
-        (rect.AnchoredPosition, rect.Size) = (held, new Vector2(across));
-        mask.ResetMask();
+        LitCircleKeeper.SetLight(mask, SceneObject, shift, across);
     }
 
     /// <summary>The light's middle, from the point, and its size across, for the panels that it must not cut.</summary>

@@ -80,10 +80,18 @@ public sealed class LitCircleKeeper : SceneComponent
             && BringDown(point, own, panels, ceiling, shift, across, ownLargest, canvas, eye)
         )
             return;
-        // The hand breathes, and its scale would carry the light's middle to and from the point with it: the middle is
-        // held where it was placed, and only the circle's size breathes.
+        SetLight(mask, SceneObject, shift, across);
+    }
+
+    /// <summary>
+    /// Sets the hand's lit circle, its middle shifted from the point and its size across. The hand breathes, and its
+    /// scale would carry the light's middle to and from the point with it: the middle is held where it was placed, and
+    /// only the circle's size breathes.
+    /// </summary>
+    internal static void SetLight(Guide.UINewbieCommonMask mask, SceneObject hand, Vector2 shift, float across)
+    {
         var rect = mask.SceneObject.GetUIRect();
-        var held = shift / Math.Max(Math.Abs(SceneObject.LocalScale.X), 0.01f);
+        var held = shift / Math.Max(Math.Abs(hand.LocalScale.X), 0.01f);
         if (rect.AnchoredPosition == held && rect.Size == new Vector2(across))
             return;
         (rect.AnchoredPosition, rect.Size) = (held, new Vector2(across));
