@@ -69,6 +69,7 @@ public sealed class MapClassicScene : Feature
         manager.m_worldMapButtonCmp = Surface(root);
 
         ChapterInfoPanels.AddTo(scene, canvases.Models.Group(nameof(UIMapCanvas3D)).Fill().With<UIMapCanvas3D>());
+        MapNames.AddCityNames(scene, WorldTerrain.Lowland.HeightAt);
         var canvas = ClassicCanvas.Build(canvases, scene, missions);
         Mask(canvases.Over);
         EntityMapParts.Build(scene, canvases.Over, canvas);
