@@ -58,12 +58,14 @@ static class ClassicPvPWindow
     {
         var holder = elite.Group("EliteDes").Fill();
         var describe = holder.With<UIMapEliteTaskDes>();
-        var panel = holder.Group("ElitePanel").At(Alignment.UpperLeft, 0, 96, InfoWidth, 104).Backed(Skin.Paper);
+        var panel = holder.Group("ElitePanel").At(Alignment.UpperLeft, 0, 112, InfoWidth, 104).Backed(Skin.Paper);
+        // Centred on its x as the list's lines are, so that taking a line's x lines the panel up with it.
+        (panel.Rect.Pivot, panel.Rect.AnchoredPosition) = (new Vector2(0.5f, 1), new Vector2(InfoWidth / 2, 112));
         var text = panel.Column(gap: 4, padding: 12).Fill();
         describe.Name = text.Label("", Small with { Color = Palette.Ink }).OneLine().Sized(height: 22);
         describe.Des = text.Label("", Small with { Color = Palette.Ink, Size = 15 }).Sized(height: 48);
         describe.Des.Wrap = true;
-        var close = panel.IconButton(Icons.Close, 32).At(Alignment.UpperRight, -6, -6);
+        var close = panel.IconButton(Icons.Close, 32).At(Alignment.UpperRight, -6, -6).Named("CloseOrder");
         close.OnClick.Bind(describe.OnClick);
         (describe.ElitePanel, describe.rtPanel, describe.windowPvPTask) = (panel.Object, panel.Rect, windowRoot);
         panel.Object.SetActive(false);
