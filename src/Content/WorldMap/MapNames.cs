@@ -52,7 +52,7 @@ public sealed class MapNames : Feature
 
     public static readonly Place[] Capitals =
     [
-        new("Valmont", new(-55, -6)),
+        new("Valmont", new(-55, -9)),
         new("Skarholm", new(2, 30)),
         new("Zahran", new(38, -28)),
         new("Varnholm", new(57, -6)),
@@ -61,7 +61,7 @@ public sealed class MapNames : Feature
     /// <summary>Spelt larger than the capitals, over the middle of each country's land.</summary>
     public static readonly Place[] Nations =
     [
-        new("Aldermark", new(-55, -22.5f)),
+        new("Aldermark", new(-52.5f, -23)),
         new("Holmrike", new(-18, 36)),
         new("Qasria", new(28, -34)),
         new("Karstvia", new(24, 34)),

@@ -34,7 +34,7 @@ sealed class MapNamesJourney : GameJourney
 
         // Between the chapter and its neighbours' capital, where a city, a capital and a nation stand together.
         ZoomTo(camera, 32);
-        camera.CentreOn(new Vector3(-44, 0, -13));
+        camera.CentreOn(new Vector3(-46, 0, -15.5f));
         Player.Advance(1);
         Look("map-names-middle");
         AssertShown(cities: true, capitals: true, nations: true);
@@ -45,6 +45,8 @@ sealed class MapNamesJourney : GameJourney
         Look("map-names-lower");
         AssertShown(cities: true, capitals: true, nations: false);
 
+        camera.CentreOn(Client.WorldMap2.NVWorldMapManager.Instance!.GetChapterManagerById(1)!.GetBattlePos(3));
+        Player.Advance(1);
         ZoomTo(camera, 13);
         Look("map-names-low");
         AssertShown(cities: false, capitals: false, nations: false);
