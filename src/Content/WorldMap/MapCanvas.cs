@@ -46,6 +46,8 @@ static class MapCanvas
 
         DispatchWindows(root, canvas);
         Overlays(canvases.Dialog, manager);
+        // The title card that the tutorial's opening on the map shows over the old film.
+        DirectorScreens.AddTitle(canvases.Dialog);
     }
 
     /// <summary>The time to the next free search, over the search button, and shown and hidden with it.</summary>
