@@ -69,7 +69,10 @@ public sealed class MapNames : Feature
 
     /// <summary>Where the cities and capitals stand: the land draws a town at each.</summary>
     public static IEnumerable<(Vector2 At, bool Capital)> Towns =>
-        Cities.Values.SelectMany(cities => cities).Select(city => (city.At, false)).Concat(Capitals.Select(c => (c.At, true)));
+        Cities
+            .Values.SelectMany(cities => cities)
+            .Select(city => (city.At, false))
+            .Concat(Capitals.Select(c => (c.At, true)));
 
     static readonly Vector2 CapitalNameOffset = new(0, 1.5f);
     static readonly Vector2 CityNameOffset = new(0, 1.1f);
@@ -91,7 +94,8 @@ public sealed class MapNames : Feature
 
     /// <summary>Whether a point of the land lies under a name spelt on it, where no tree or house may stand.</summary>
     public static bool UnderName(Vector2 p) =>
-        Spelt().Any(name => MathF.Abs(p.X - name.Centre.X) < name.Half.X && MathF.Abs(p.Y - name.Centre.Y) < name.Half.Y);
+        Spelt()
+            .Any(name => MathF.Abs(p.X - name.Centre.X) < name.Half.X && MathF.Abs(p.Y - name.Centre.Y) < name.Half.Y);
 
     static IEnumerable<(Vector2 Centre, Vector2 Half)> Spelt() =>
         Capitals

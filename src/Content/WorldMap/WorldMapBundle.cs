@@ -96,7 +96,10 @@ public sealed class WorldMapBundle : Feature
         animator.AddState("End");
         // The first map greys a chapter while its detail is open, and lights it again on the way out.
         animator
-            .AddState(ChapterLooks.Gray, new AnimationClip(ChapterLooks.Gray).Raise(MaterialMoment, nameof(WorldMapChangeMat.toMat2)))
+            .AddState(
+                ChapterLooks.Gray,
+                new AnimationClip(ChapterLooks.Gray).Raise(MaterialMoment, nameof(WorldMapChangeMat.toMat2))
+            )
             .When(ChapterLooks.GrayBack, true, ChapterLooks.GrayBack)
             .When("End", true, "End");
         animator
@@ -111,7 +114,10 @@ public sealed class WorldMapBundle : Feature
     const float MaterialMoment = 0.05f;
 
     static Material Grey =>
-        Shared.Get("WorldMapGrey", () => new Material(Shader.Lit) { Name = "WorldMapGrey", Color = new Color(0.62f, 0.62f, 0.6f) });
+        Shared.Get(
+            "WorldMapGrey",
+            () => new Material(Shader.Lit) { Name = "WorldMapGrey", Color = new Color(0.62f, 0.62f, 0.6f) }
+        );
 
     /// <summary>The tile's two materials, which the grey looks' clips ask for.</summary>
     static void Greying(SceneObject root)

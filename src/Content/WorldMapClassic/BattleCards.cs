@@ -58,7 +58,11 @@ static class BattleCards
         Look(card.BattleDes, mission.Opponent, Troops);
         // The sign stands before the name, as the first child of the name's object.
         card.BattleImg = troops.Group("Sign").At(Alignment.MiddleLeft, -30, 0, 26, 26).With<Image>();
-        (card.BattleImg.Sprite, card.BattleImg.Color, card.BattleImg.CatchesPointer) = (Icons.Flag, Palette.Rust, false);
+        (card.BattleImg.Sprite, card.BattleImg.Color, card.BattleImg.CatchesPointer) = (
+            Icons.Flag,
+            Palette.Rust,
+            false
+        );
 
         var date = panel.Group("Date").At(Alignment.LowerCenter, 0, 0, Width, 26);
         card.BattleData = date.With<Label>();

@@ -54,11 +54,9 @@ public sealed class MapPlacementTests : InterfaceTest
         var clock = Descendants(map).Single(node => node.GetComponent<NVMapUpdatePvPTime>() is not null);
         Assert.NotNull(clock.GetComponent<Engine.UI.Label>());
         Assert.Equal("BtnSearchPvP", clock.Parent!.Name);
-        foreach (var window in (SceneObject[])
-            [
-                Under(map, nameof(NVUIWindowPVETask)),
-                Under(map, nameof(NVUIWindowPVPTask)),
-            ])
+        foreach (
+            var window in (SceneObject[])[Under(map, nameof(NVUIWindowPVETask)), Under(map, nameof(NVUIWindowPVPTask))]
+        )
         {
             var dots = Under(window, "Loading").GetComponentInChildren<NVUINodeOneByOneShow>(includeInactive: true);
             Assert.Equal(3, dots!.NodeSceneNodes.Length);

@@ -13,8 +13,7 @@ public static class LodBand
     /// Null while there is no camera to measure. The first map has no camera manager of the live map's: there the
     /// scene's main camera gives the height.
     /// </summary>
-    public static float? AlphaNow(WorldmapLODItem band) =>
-        CameraHeight() is { } height ? AlphaAt(band, height) : null;
+    public static float? AlphaNow(WorldmapLODItem band) => CameraHeight() is { } height ? AlphaAt(band, height) : null;
 
     static float? CameraHeight() =>
         NVMapMainCameraManager.Instance is { } manager ? manager.CameraPos.Y

@@ -47,7 +47,9 @@ public sealed class NVWorldMapInitFromNewbie : TaskWrap
         if (PlotText(status) is { Length: > 0 } text)
             chain.InsertTask(new NVLevelPlotDialogTask(text, -1, -1, null));
         chain.InsertTask(
-            status == NewbieStatuePVE0_5_End ? new NVWorldMapGuideToBase(manager) : new NVWorldMapNewbieEnterBattle(manager)
+            status == NewbieStatuePVE0_5_End
+                ? new NVWorldMapGuideToBase(manager)
+                : new NVWorldMapNewbieEnterBattle(manager)
         );
         return chain;
     }

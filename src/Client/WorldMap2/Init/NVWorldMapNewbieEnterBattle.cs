@@ -1,6 +1,6 @@
 using Client.WorldMap2.Canvas;
-using ZRGame.Assets;
 using Framework.Tasks;
+using ZRGame.Assets;
 using static Client.Guide.UINewbieEventDefine;
 
 namespace Client.WorldMap2.Init;
@@ -10,6 +10,7 @@ public sealed class NVWorldMapNewbieEnterBattle(NVWorldMapManager owner) : TTask
 {
     const int TutorialSchedule = 0;
     const int TutorialChapter = 0;
+
     /// <summary>When the step began; the step itself waits on the capture, not on time.</summary>
     public float enterTime;
 

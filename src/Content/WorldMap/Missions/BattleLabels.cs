@@ -53,7 +53,11 @@ public sealed class BattleLabels : Feature
         amount.Alignment = Alignment.MiddleLeft;
         var rect = amount.UIRect;
         rect.SetAnchors(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
-        (rect.Pivot, rect.SizeDelta, rect.AnchoredPosition) = (new Vector2(0, 0.5f), new Vector2(200, 40), Vector2.Zero);
+        (rect.Pivot, rect.SizeDelta, rect.AnchoredPosition) = (
+            new Vector2(0, 0.5f),
+            new Vector2(200, 40),
+            Vector2.Zero
+        );
         new Panel(amount.SceneObject).Icon(Emblems.Money, 32).At(Alignment.MiddleLeft, -38, 0);
         var middle = rising.With<NVTextMid>();
         (middle.Num, middle.rt) = (amount, rect);
