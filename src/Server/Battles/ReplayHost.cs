@@ -34,8 +34,10 @@ static class ReplayHost
         if (!SimulationContext.IsInsideOne)
             throw new InvalidOperationException("A replay here would share the game's own battle.");
         AppLog.Sink = NoteProblem;
-        Conf.CreateInstance().Load(tables);
-        DataInScript.Load();
+        // The context's own copy, handed to the battle: nothing here reads the process's tables.
+        var loaded = new Conf();
+        loaded.Load(tables);
+        DataInScript.Load(loaded);
         GameManager.ReadConf = readMap;
         return Serve;
     }
@@ -99,7 +101,7 @@ static class ReplayHost
     static ShelterTaskWeatherEffectItem WeatherOf(string id) => FindWeather(id) ?? FindWeather(DefaultWeather) ?? new();
 
     static ShelterTaskWeatherEffectItem? FindWeather(string id) =>
-        id.Length == 0 ? null : Conf.GetInstance().ShelterTaskWeatherEffect.IndexWeatherEffectId.Find(id);
+        id.Length == 0 ? null : DataInScript.Tables.ShelterTaskWeatherEffect.IndexWeatherEffectId.Find(id);
 
     /// <summary>The field as the attack's map laid it out, told by where the record put each side's ground troops.</summary>
     static FieldLayout FieldOf(List<TaskData> entries)
@@ -131,8 +133,8 @@ static class ReplayHost
     }
 
     static bool IsAircraft(int unitId) =>
-        Conf.GetInstance().UnitInfo.FindById(unitId) is not { } unit
-        || Conf.GetInstance().UnitCategory.UnitCategoryMatch(UnitCategories.Aircraft, unit.UnitType);
+        DataInScript.Tables.UnitInfo.FindById(unitId) is not { } unit
+        || DataInScript.Tables.UnitCategory.UnitCategoryMatch(UnitCategories.Aircraft, unit.UnitType);
 
     /// <summary>The teams that each tick's commands took off the field.</summary>
     static Dictionary<int, List<int>> Removals(List<TaskData> entries)
