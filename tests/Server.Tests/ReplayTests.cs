@@ -12,12 +12,12 @@ namespace Server.Tests;
 /// <summary>Attacks fought as the game fights them, recorded, and reported to a server that replays each record.</summary>
 public sealed class ReplayTests : ServerTest
 {
-    const int Post = 1;
+    internal const int Post = 1;
     const int BattleSeconds = 45;
     const int TicksPerSecond = 8;
 
     /// <summary>A hexagon in the second row, from which the defence is laid out eastwards.</summary>
-    const int NorthernGrid = 10;
+    internal const int NorthernGrid = 10;
 
     static readonly Troop[] Ground =
     [
@@ -237,7 +237,7 @@ public sealed class ReplayTests : ServerTest
         return battle.Game.GetRecordSave()!;
     }
 
-    static void AddServerRows(TestTables tables)
+    internal static void AddServerRows(TestTables tables)
     {
         var builder = tables
             .Builder.SetGlobal("RefreshOffsetDaily", 5)
@@ -316,7 +316,7 @@ public sealed class ReplayTests : ServerTest
         return troops;
     }
 
-    static DataSave.PvPEnemy Fight(TestPlayer attacker, TestPlayer defender)
+    internal static DataSave.PvPEnemy Fight(TestPlayer attacker, TestPlayer defender)
     {
         Assert.Equal(0, attacker.Ask((gate, done) => gate.PvPRefresh(0, done)));
         var enemy = attacker.Save.pvpEnemies.Single(one => one.accountId == defender.Id);
@@ -324,7 +324,7 @@ public sealed class ReplayTests : ServerTest
         return enemy;
     }
 
-    static int Report(TestPlayer attacker, DataSave.PvPEnemy enemy, AttackVerdict verdict, byte[] record) =>
+    internal static int Report(TestPlayer attacker, DataSave.PvPEnemy enemy, AttackVerdict verdict, byte[] record) =>
         attacker.Ask(
             (gate, done) =>
                 gate.PvPFightComplete(enemy.combatId, verdict.Result, verdict.Stars, Post, "", "{}", record, done)
@@ -336,7 +336,7 @@ public sealed class ReplayTests : ServerTest
     /// </summary>
     /// <param name="attackerNorth">Fights on a map that holds its defenders in the south, as two campaign defences do.</param>
     /// <param name="fieldStars">False for a doctored record that fields the defenders without their stars.</param>
-    static (AttackVerdict Verdict, byte[] Record) FightHonestly(
+    internal static (AttackVerdict Verdict, byte[] Record) FightHonestly(
         DataSave.PvPTroop[] defence,
         System.Random random,
         bool attackerNorth = false,
