@@ -151,6 +151,21 @@ public sealed class ReplayTests : ServerTest
     }
 
     [Fact]
+    public async Task AReplayersFirstReportIsCheckedAboutAsFastAsTheRest()
+    {
+        Restart(replaying with { Replayers = 1 });
+        var (_, record) = FightHonestly(SaveDefence(LogIn("defender"), new System.Random(6)), new System.Random(6));
+        await Running.Verifier!.Warm;
+
+        for (int n = 0; n < 5; n++)
+            Assert.NotNull(await Running.Verifier.ReplayAsync(record, ""));
+        var timings = Running.ReplayTimings;
+        // A copy's first battle compiles its code, which takes many times as long as the battle.
+        double usual = timings.Skip(1).Order().ElementAt(1);
+        Assert.True(timings[0] < 4 * usual + 25, string.Join(" ms, ", timings.Select(ms => $"{ms:0.0}")));
+    }
+
+    [Fact]
     public void TheGamesOwnBattleIsUntouchedByAReplayBesideIt()
     {
         var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));

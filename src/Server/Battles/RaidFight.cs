@@ -117,7 +117,14 @@ static class RaidFight
     }
 
     /// <summary>A team as the attack screen creates one, at full strength, with its star unless its unit has no quality.</summary>
-    static Team.CreateInfo Describe(int unitId, int level, int side, Vector2 position, Vector2 direction, int star = 0)
+    internal static Team.CreateInfo Describe(
+        int unitId,
+        int level,
+        int side,
+        Vector2 position,
+        Vector2 direction,
+        int star = 0
+    )
     {
         var tables = DataInScript.Tables;
         var unit = tables.UnitInfo.FindById(unitId);

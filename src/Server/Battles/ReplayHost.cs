@@ -46,9 +46,24 @@ static class ReplayHost
     {
         var request = JsonSerializer.Deserialize<HostRequest>(json) ?? throw new InvalidDataException("No request.");
         firstProblem = null;
+        if (request.WarmUp)
+            return JsonSerializer.Serialize(WarmUp(stop));
         return request.Raid is { } raid
             ? JsonSerializer.Serialize(RaidFight.Fight(raid, WeatherOf(raid.Weather), stop))
             : JsonSerializer.Serialize(Replay(request.Record ?? [], request.Weather, stop));
+    }
+
+    /// <summary>
+    /// Fights a battle and replays its record, so that the battle's code is compiled before a player's report waits for
+    /// it. False when no post's map can be read.
+    /// </summary>
+    static bool WarmUp(CancellationToken stop)
+    {
+        if (WarmUpBattle.Fight(WeatherOf(""), stop) is not { } record)
+            return false;
+        // Through the answer's JSON too, whose first use in a copy is slow as well.
+        JsonSerializer.Serialize(Replay(record, "", stop));
+        return true;
     }
 
     static ReplayOutcome Replay(byte[] record, string weather, CancellationToken stop)
