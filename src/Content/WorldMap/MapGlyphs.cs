@@ -15,7 +15,7 @@ static class MapGlyphs
     const string Letters = "0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZ.-/ ";
 
     /// <summary>Pixels of the tracing grid to a unit: a capital's height.</summary>
-    const int Grid = 40;
+    const int Grid = 22;
 
     /// <summary>How far the body runs back behind the face, in units.</summary>
     const float Depth = 0.2f;
@@ -107,15 +107,29 @@ static class MapGlyphs
 
     /// <summary>
     /// Marching squares over the grid's cells: a cell wholly inside joins a run of its row, one that the outline
-    /// crosses gets its part of the face and the wall under each piece of the outline in it.
+    /// crosses gets its part of the face, and the outline's pieces become the walls, a straight stretch one wall.
     /// </summary>
     static void Build(MeshBuilder mesh, float[] coverage, int columns, int rows, Func<float, float, Vector2> place)
     {
         float At(int column, int row) => coverage[row * columns + column];
         Vector3 Front(Vector2 p) => new(p.X, p.Y, 0);
+        List<(Vector2 From, Vector2 To)> outline = [];
+        // Runs of whole cells by their columns, with the row each began in: a run that the next row repeats grows down.
+        var open = new Dictionary<(int Start, int End), int>();
+
+        void Close((int Start, int End) run, int top, int bottom) =>
+            // Clockwise from the front: rows run down the letter, so the bottom row is the lower edge.
+            mesh.AddFace(
+                Face,
+                Front(place(run.Start, bottom)),
+                Front(place(run.Start, top)),
+                Front(place(run.End, top)),
+                Front(place(run.End, bottom))
+            );
 
         for (int row = 0; row + 1 < rows; row++)
         {
+            var runs = new List<(int Start, int End)>();
             int runStart = -1;
             for (int column = 0; column + 1 <= columns; column++)
             {
@@ -133,23 +147,33 @@ static class MapGlyphs
                 }
                 if (runStart >= 0)
                 {
-                    // Clockwise from the front: rows run down the letter, so row + 1 is the lower edge.
-                    mesh.AddFace(
-                        Face,
-                        Front(place(runStart, row + 1)),
-                        Front(place(runStart, row)),
-                        Front(place(column, row)),
-                        Front(place(column, row + 1))
-                    );
+                    runs.Add((runStart, column));
                     runStart = -1;
                 }
                 if (column + 1 < columns)
-                    Cell(mesh, column, row, At, place);
+                    Cell(mesh, outline, column, row, At, place);
             }
+            foreach (var run in open.Keys.Where(run => !runs.Contains(run)).ToList())
+            {
+                Close(run, open[run], row);
+                open.Remove(run);
+            }
+            foreach (var run in runs)
+                open.TryAdd(run, row);
         }
+        foreach (var (run, top) in open)
+            Close(run, top, rows - 1);
+        Walls(mesh, outline);
     }
 
-    static void Cell(MeshBuilder mesh, int column, int row, Func<int, int, float> at, Func<float, float, Vector2> place)
+    static void Cell(
+        MeshBuilder mesh,
+        List<(Vector2 From, Vector2 To)> walls,
+        int column,
+        int row,
+        Func<int, int, float> at,
+        Func<float, float, Vector2> place
+    )
     {
         // The corners clockwise from the front: lower left, upper left, upper right, lower right.
         (int C, int R)[] corners = [(column, row + 1), (column, row), (column + 1, row), (column + 1, row + 1)];
@@ -179,14 +203,56 @@ static class MapGlyphs
         for (int k = 0; k < outline.Count; k++)
         {
             var (p, q) = (outline[k], outline[(k + 1) % outline.Count]);
-            if (!p.Crossing || !q.Crossing)
+            if (p.Crossing && q.Crossing)
+                walls.Add((p.Point, q.Point));
+        }
+    }
+
+    /// <summary>
+    /// The walls under the outline, each run of pieces that go on in one line a single wall. Two cells work out the
+    /// point that they share each from its own side, so points are matched to a ten-thousandth of a unit.
+    /// </summary>
+    static void Walls(MeshBuilder mesh, List<(Vector2 From, Vector2 To)> pieces)
+    {
+        static (int, int) Key(Vector2 p) => ((int)MathF.Round(p.X * 10000), (int)MathF.Round(p.Y * 10000));
+        var from = new Dictionary<(int, int), int>();
+        var to = new Dictionary<(int, int), int>();
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            from.TryAdd(Key(pieces[i].From), i);
+            to.TryAdd(Key(pieces[i].To), i);
+        }
+        bool InLine(int a, int b)
+        {
+            var (u, v) = (
+                Vector2.Normalize(pieces[a].To - pieces[a].From),
+                Vector2.Normalize(pieces[b].To - pieces[b].From)
+            );
+            return Vector2.Dot(u, v) > 0.9995f;
+        }
+        var used = new bool[pieces.Count];
+        // First from the pieces that start a stretch, then whatever is left.
+        for (int pass = 0; pass < 2; pass++)
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            if (used[i])
                 continue;
+            if (pass == 0 && to.TryGetValue(Key(pieces[i].From), out int before) && !used[before] && InLine(before, i))
+                continue;
+            used[i] = true;
+            var (start, end) = pieces[i];
+            int last = i;
+            while (from.TryGetValue(Key(end), out int next) && !used[next] && InLine(last, next))
+            {
+                used[next] = true;
+                (end, last) = (pieces[next].To, next);
+            }
             mesh.AddFace(
                 Side,
-                new Vector3(p.Point, 0),
-                new Vector3(p.Point, Depth),
-                new Vector3(q.Point, Depth),
-                new Vector3(q.Point, 0)
+                new Vector3(start, 0),
+                new Vector3(start, Depth),
+                new Vector3(end, Depth),
+                new Vector3(end, 0)
             );
         }
     }

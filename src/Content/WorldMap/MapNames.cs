@@ -31,7 +31,7 @@ public sealed class MapNames : Feature
     const float CityLabelHeight = 44;
 
     /// <summary>Map units a canvas unit of a city's name.</summary>
-    const float CityLabelScale = 0.026f;
+    const float CityLabelScale = 0.03f;
 
     const float CapitalSize = 1.3f;
     const float NationSize = 2f;
