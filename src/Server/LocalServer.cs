@@ -43,7 +43,8 @@ public sealed class LocalServer : IDisposable
             var watch = Own(new ConnectionWatch(options));
             listeners = Own(
                 new Listeners(
-                    options.Port,
+                    options,
+                    watch,
                     ServeHttpAsync,
                     account: connection =>
                         watch.Serve(connection, () => new AccountPeer(connection, key, database, lobby, options)),
