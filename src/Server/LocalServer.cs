@@ -24,6 +24,7 @@ public sealed class LocalServer : IDisposable
     LocalServer(ServerOptions options, ServerFolder folder)
     {
         this.options = options;
+        LogPath = folder.LogPath;
         try
         {
             Own(folder);
@@ -77,6 +78,9 @@ public sealed class LocalServer : IDisposable
     public string KeyFingerprint => key.Fingerprint;
 
     internal ReplayVerifier? Verifier => verifier;
+
+    /// <summary>Where the server's log belongs when it runs on its own; the game keeps its own.</summary>
+    internal string LogPath { get; }
 
     /// <summary>The milliseconds that each of the latest PvP replays and raids took; empty on a server that fights none.</summary>
     public IReadOnlyList<double> ReplayTimings => verifier?.Timings ?? [];
