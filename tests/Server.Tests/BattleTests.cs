@@ -6,6 +6,10 @@ namespace Server.Tests;
 public sealed class BattleTests : ServerTest
 {
     const int Post = 1;
+    const int Supply = 10;
+
+    /// <summary>The defence that a new account owns.</summary>
+    const int Bunker = 15;
 
     readonly ServerOptions withTables;
 
@@ -14,6 +18,34 @@ public sealed class BattleTests : ServerTest
         var tables = TestTables
             .Create()
             .Add(new ShelterTaskItem { ["ShelterTaskId"] = Post, DefenceSpots = [10, 11, 12] })
+            .Add(
+                new BuildingInfoSupplyItem
+                {
+                    ["Level"] = 1,
+                    CommandLevel = 1,
+                    PvPDefenceCost = Supply,
+                }
+            )
+            .Add(
+                new UnitAttributeItem
+                {
+                    UnitId = 1,
+                    Level = 1,
+                    TroopCost = 4,
+                },
+                new UnitAttributeItem
+                {
+                    UnitId = 3,
+                    Level = 1,
+                    TroopCost = 3,
+                },
+                new UnitAttributeItem
+                {
+                    UnitId = Bunker,
+                    Level = 1,
+                    TroopCost = 2,
+                }
+            )
             .Add(
                 new BoxInfoItem
                 {
@@ -118,6 +150,35 @@ public sealed class BattleTests : ServerTest
     }
 
     [Fact]
+    public void AGarrisonHoldsEachOfThePlayersOwnTroopsOnceWithinTheSupply()
+    {
+        var (player, other) = (LogIn("player"), LogIn("other"));
+        var (tank, gun, theirs) = (Layouts.Own(player, 1), Layouts.Own(player, 3), Layouts.Own(other, 1));
+        DataSave.PvPTroop bunker = new()
+        {
+            troopId = "0",
+            unitId = Bunker,
+            unitLevel = 1,
+        };
+
+        DataSave.PvPTroop[][] refused =
+        [
+            [tank, tank],
+            [.. Enumerable.Repeat(gun, 20)],
+            [theirs],
+            [tank, gun, bunker, bunker],
+        ];
+        foreach (var layout in refused)
+            Assert.Equal(-1, SaveDefence(player, layout));
+        Assert.Empty(player.Save.pvpTroops ?? []);
+
+        // A defence is placed as often as the supply allows.
+        Assert.Equal(0, SaveDefence(player, [bunker, bunker, bunker, bunker, bunker]));
+        Assert.Equal(0, SaveDefence(player, [tank, gun, bunker]));
+        Assert.Equal([tank.troopId, gun.troopId, "0"], player.Save.pvpTroops!.Select(troop => troop.troopId));
+    }
+
+    [Fact]
     public void AnAttackOnASavedDefenceIsSettledOnceAndLeavesAReplay()
     {
         var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
@@ -215,24 +276,15 @@ public sealed class BattleTests : ServerTest
     static Dictionary<string, string> ResultOf(TestPlayer player, string action) =>
         (Dictionary<string, string>)player.Gate.GetParameter($"{action}_Result")!;
 
-    static int SaveDefence(TestPlayer player, int star = 0) =>
-        player.Ask(
-            (gate, done) =>
-                gate.PvPDefense(
-                    Post,
-                    "",
-                    [
-                        new()
-                        {
-                            unitId = 1,
-                            unitLevel = 1,
-                            unitStar = star,
-                        },
-                    ],
-                    0,
-                    done
-                )
-        );
+    static int SaveDefence(TestPlayer player, int star = 0)
+    {
+        var tank = Layouts.Own(player, 1);
+        tank.unitStar = star;
+        return SaveDefence(player, [tank]);
+    }
+
+    static int SaveDefence(TestPlayer player, DataSave.PvPTroop[] layout) =>
+        player.Ask((gate, done) => gate.PvPDefense(Post, "", layout, 0, done));
 
     static List<DataSave.PvPEnemy> Search(TestPlayer player)
     {

@@ -249,6 +249,7 @@ public sealed class ReplayTests : ServerTest
                     ["Level"] = 1,
                     CommandLevel = 1,
                     PvPAttackCost = 12,
+                    PvPDefenceCost = 12,
                 }
             )
             .Add(
@@ -302,14 +303,17 @@ public sealed class ReplayTests : ServerTest
             defender.Id,
             save =>
             {
-                foreach (var troop in troops)
-                    save.troops[$"t{save.troops.Count}"] = new()
+                foreach (var troop in troops.Skip(1))
+                {
+                    troop.troopId = $"t{save.troops.Count}";
+                    save.troops[troop.troopId] = new()
                     {
-                        troopId = $"t{save.troops.Count}",
+                        troopId = troop.troopId,
                         unitId = troop.unitId,
                         level = TestTables.MaxLevel,
                         star = troop.unitStar,
                     };
+                }
             }
         );
         Assert.Equal(0, defender.Ask((gate, done) => gate.PvPDefense(Post, "", troops, 0, done)));

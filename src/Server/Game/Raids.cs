@@ -89,10 +89,12 @@ static class Raids
             supply -= chosen.TroopCost;
             attackers.Add(new FieldedTroop(chosen.UnitId, level, chosen.TroopCount));
         }
+        // Checked again against the save as it stands: the layout may be older than the checks, or name a troop since gone.
         List<PlacedTroop> defenders =
         [
-            .. defence
-                .troops.Where(troop =>
+            .. GarrisonTroops
+                .Allowed(save, defence.troops, tables)
+                .Where(troop =>
                     tables.UnitInfo.FindById(troop.unitId) is { } unit
                     && !tables.UnitCategory.UnitCategoryMatch(AircraftCategory, unit.UnitType)
                 )
