@@ -123,7 +123,7 @@ public sealed class BattleTests : ServerTest
         Assert.Contains(chest, reward => reward.Type == RewardType.Blueprint);
         Assert.True(player.Save.campaigns[1].chapters[1].complete);
 
-        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCampaignComplete(9, 1, 1, 2, done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCampaignComplete(1, 1, 1, 2, done)));
         Assert.Equal(money, player.Save.player.money);
         Assert.DoesNotContain("RewardBox", ResultOf(player, "CampaignComplete"));
         Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerCampaignComplete(1, 1, 2, 2, done)));
@@ -212,6 +212,12 @@ public sealed class BattleTests : ServerTest
         );
         Assert.Equal(0, defender.Ask((gate, done) => gate.FileGet(log.replayFileId, done)));
         Assert.Equal([1, 2, 3], defender.Gate.GetDataFile().GetFile(log.replayFileId)!.data);
+
+        // The replay is the two sides' alone; the defence itself is there for every attacker.
+        var bystander = LogIn("bystander");
+        Assert.Equal(0, attacker.Ask((gate, done) => gate.FileGet(log.replayFileId, done)));
+        Assert.Equal(ResultCode.NotFound, bystander.Ask((gate, done) => gate.FileGet(log.replayFileId, done)));
+        Assert.Equal(0, bystander.Ask((gate, done) => gate.FileGet(enemy.fileId, done)));
     }
 
     [Fact]

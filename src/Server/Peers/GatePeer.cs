@@ -191,7 +191,7 @@ sealed class GatePeer(
 
     Task<GetResponse> GetFile(GetRequest request) =>
         AsPlayer(
-            (store, _) =>
+            (store, player) =>
             {
                 var file =
                     (
@@ -199,7 +199,7 @@ sealed class GatePeer(
                             ? Game.Visits.Base(store, owner, options.Tables)
                             : null
                     )
-                    ?? store.Files.Find(request.FileId)
+                    ?? (store.Files.MayRead(request.FileId, player) ? store.Files.Find(request.FileId) : null)
                     ?? throw new RefusedException(ResultCode.NotFound);
                 return new GetResponse
                 {
