@@ -3,6 +3,7 @@ using System.Net;
 using Microsoft.AspNetCore.Http;
 using Server.Battles;
 using Server.Commands;
+using Server.Game;
 using Server.Peers;
 using Server.Web;
 
@@ -41,6 +42,10 @@ public sealed class LocalServer : IDisposable
                     new ReplayVerifier(battles, options.Replayers, options.ReplayTimeLimit, options.MaxWaitingReplays)
                 )
                 : null;
+            var raiders =
+                verifier is not null && options.RaidEvery > TimeSpan.Zero
+                    ? new Raiders(database, verifier, options)
+                    : null;
             var watch = Own(new ConnectionWatch(options));
             listeners = Own(
                 new Listeners(
@@ -52,11 +57,13 @@ public sealed class LocalServer : IDisposable
                     gate: connection =>
                         watch.Serve(
                             connection,
-                            () => new GatePeer(connection, key, database, lobby, commands, verifier, options)
+                            () => new GatePeer(connection, key, database, lobby, commands, verifier, raiders, options)
                         )
                 )
             );
             listeners.Start();
+            if (raiders is not null)
+                _ = raiders.FightOwedAsync();
         }
         catch
         {
