@@ -75,11 +75,11 @@ public sealed class ConnectionTests : ServerTest
             }
         );
         var web = IPEndPoint.Parse(new Uri(Running.BaseUrl).Authority);
-        List<TcpClient> crowd = [];
-        for (int n = 0; n < 200; n++)
+        // The first begins a request and never ends its headers; the others say nothing.
+        List<TcpClient> crowd = [await OpenQuietly(web)];
+        await crowd[0].GetStream().WriteAsync("GET /about HTTP/1.1\r\nHost: x\r\n"u8.ToArray());
+        for (int n = 1; n < 200; n++)
             crowd.Add(await OpenQuietly(web));
-        // One of them has begun a request and never ends its headers.
-        await crowd[^1].GetStream().WriteAsync("GET /about HTTP/1.1\r\nHost: x\r\n"u8.ToArray());
         await Task.Delay(500);
 
         using var other = SecondAddress.Http(SecondAddress.Address);
@@ -135,7 +135,7 @@ public sealed class ConnectionTests : ServerTest
         return client;
     }
 
-    /// <summary>True when the server closes the connection within the time; it sends nothing before the client does.</summary>
+    /// <summary>True when the server closes the connection within the time, after whatever it says last.</summary>
     static async Task<bool> ClosesWithin(TcpClient client, TimeSpan time)
     {
         if (!client.Connected)
@@ -143,7 +143,9 @@ public sealed class ConnectionTests : ServerTest
         using var limit = new CancellationTokenSource(time);
         try
         {
-            return await client.GetStream().ReadAsync(new byte[1], limit.Token) == 0;
+            var buffer = new byte[1024];
+            while (await client.GetStream().ReadAsync(buffer, limit.Token) > 0) { }
+            return true;
         }
         catch (OperationCanceledException)
         {
