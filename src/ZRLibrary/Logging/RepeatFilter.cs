@@ -17,17 +17,19 @@ public sealed class RepeatFilter : IDisposable
 
     const string OtherKinds = "";
 
+    static readonly TimeSpan FlushEvery = TimeSpan.FromSeconds(10);
+
     readonly Action<LogEntry> sink;
     readonly TimeProvider clock;
     readonly Lock guard = new();
     readonly Dictionary<string, Run> runs = [];
     readonly ITimer flusher;
 
-    /// <param name="clock">Measures the minutes; the counts are also told each real minute without new entries.</param>
+    /// <param name="clock">Measures the minutes; the counts of those that are over are also told without new entries.</param>
     public RepeatFilter(Action<LogEntry> sink, TimeProvider clock)
     {
         (this.sink, this.clock) = (sink, clock);
-        flusher = TimeProvider.System.CreateTimer(_ => Flush(), null, Window, Window);
+        flusher = TimeProvider.System.CreateTimer(_ => Flush(), null, FlushEvery, FlushEvery);
     }
 
     public void Write(LogEntry entry)
