@@ -72,26 +72,20 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
         return [("qid", user is { Email: null } ? key.IdOfUser(user.Id) : ""), ("email", user?.Email)];
     }
 
-    async Task<User> Authenticate(Form form, System.Net.IPAddress? client) =>
-        await Check(form, client) ?? throw Refuse(VQRefusal.WrongCredentials);
-
-    /// <summary>
-    /// The address's user when the password is right, and null when the address is unknown or the password wrong. Either
-    /// way the password is checked once, an unknown address against the decoy, so that the time does not tell them apart.
-    /// </summary>
-    async Task<User?> Check(Form form, System.Net.IPAddress? client)
+    async Task<User> Authenticate(Form form, System.Net.IPAddress? client)
     {
         var (email, password) = (form.Email, form.Password);
         if (!throttle.MayTry(email, client))
             throw Refuse(VQRefusal.TooManyAttempts);
         var user = await database.RunAsync(store => store.Users.FindByEmail(email));
+        // An unknown address is checked against the decoy, so that the answer's time does not tell it apart.
         if (PasswordHash.Matches(password, user?.PasswordHash ?? PasswordHash.Decoy) && user is not null)
         {
             throttle.Succeeded(email, client);
             return user;
         }
         throttle.Failed(email, client);
-        return null;
+        throw Refuse(VQRefusal.WrongCredentials);
     }
 
     /// <summary>
