@@ -10,6 +10,8 @@ public sealed class BaseTests : ServerTest
     const int GuidedBox = 10001;
     const int Bonus = 3;
 
+    readonly Conf conf;
+
     public BaseTests()
     {
         var tables = TestTables
@@ -81,7 +83,8 @@ public sealed class BaseTests : ServerTest
         ];
         foreach (var (name, value) in globals)
             tables.SetGlobal(name, value);
-        Restart(Options with { Tables = tables.Build(), Dev = true });
+        conf = tables.Build();
+        Restart(Options with { Tables = conf, Dev = true });
     }
 
     [Fact]
@@ -210,10 +213,14 @@ public sealed class BaseTests : ServerTest
         Assert.Equal(-1, attacker.Ask((gate, done) => gate.PvPGetShelterMoney(enemy.combatId, 999, done)));
 
         // The day's allowance of loot is thirty.
-        int money = attacker.Save.player.money;
+        // What the orders and the battle's banner promise is what the win pays.
+        var (money, cups) = (attacker.Save.player.money, attacker.Save.player.combatPower);
+        var seen = new DataSave(conf) { player = attacker.Save.player, building = attacker.Save.building };
+        var promised = (seen.GetPvPWinMoney(enemy, 40), seen.GetPvPWinCups(enemy.combatIndex));
         Fight(attacker, enemy, won: true);
         Assert.Equal(30, attacker.Save.shelterTaskMoneyRob);
-        Assert.Equal(money + 30, attacker.Save.player.money);
+        Assert.True(promised.Item1 >= 30, $"{promised}");
+        Assert.Equal(promised, (attacker.Save.player.money - money, attacker.Save.player.combatPower - cups));
 
         Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
         var report = Assert.Single(defender.Save.GetEvents(ServerEvents.ShelterMoney));
