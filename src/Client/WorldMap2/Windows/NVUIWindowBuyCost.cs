@@ -75,7 +75,8 @@ public sealed class NVUIWindowBuyCost : SceneComponent
     {
         costRemainTime.SceneObject.SetActive(false);
         UpdateAddCostButton();
-        costHintText.SetLabelDirectly(Global("BaseUI_Lable_Stamina"));
+        // The panel counts what is spent since the refresh, so its caption says so.
+        costHintText.SetLabelDirectly(Global("BaseUI_Lable_StaminaUsed"));
         costHintButton.OnClick.Clear();
         buyCostButton.OnClick.Clear();
         costHintButton.OnClick.Add(OnClickCostInfo);
