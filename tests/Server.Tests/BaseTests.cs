@@ -158,6 +158,23 @@ public sealed class BaseTests : ServerTest
     }
 
     [Fact]
+    public void LevelsGainedBeforeTheLevelUpIsShownMakeOneLevelUpWithEachLevelsChest()
+    {
+        var player = LogIn();
+        Running.EditSave(player.Id, save => save.player.money = 0);
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerTestAddExpPlayer(150, done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerTestAddExpPlayer(250, done)));
+        var levelUp = Assert.Single(player.Save.GetEvents(ServerEvents.PlayerUpgrade));
+        Assert.Equal(("1|0|3|100", 3), (levelUp.data, player.Save.player.level));
+
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerEventPlayerUpgrade2(levelUp.eventId, done)));
+        var chests = Reward.ParseList((string)player.Gate.GetParameter("EventPlayerUpgrade2_Result")!);
+        var money = chests.Where(reward => reward.Type == RewardType.Money).ToList();
+        Assert.Equal(2, money.Count);
+        Assert.Equal(money.Sum(reward => reward.Count), player.Save.player.money);
+    }
+
+    [Fact]
     public void ALevelUpIsAnEventWhoseChestIsOpenedOnce()
     {
         var player = LogIn();

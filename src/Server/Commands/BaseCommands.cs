@@ -103,7 +103,10 @@ static class BaseCommands
             new Reward(RewardType.Money, report.Gained).GrantTo(context.Save, context.Tables);
     }
 
-    /// <summary>Opens the chest of the level reached, once: the answer is what it held, for the level-up window.</summary>
+    /// <summary>
+    /// Opens the chest of each level that the level-up reached, once: the answer is what they held, for the level-up
+    /// window.
+    /// </summary>
     public static void EventPlayerUpgrade2(CommandContext context)
     {
         var (save, tables) = (context.Save, context.Tables);
@@ -111,11 +114,20 @@ static class BaseCommands
         if (
             save.events.Remove(context.Arguments.ReadString(), out var levelUp)
             && levelUp.type == ServerEvents.PlayerUpgrade
-            && tables.PlayerExp.IndexLevel.Find(save.player.level) is { } reached
-            && tables.BoxInfo.IndexBoxId.Find(reached.RewardBoxId) is { } box
         )
         {
-            chest = Chests.Draw(box, save, tables);
+            var reached = ServerEvents.LevelUp.Parse(levelUp.data) is { } span
+                ? Enumerable.Range(
+                    span.LevelFrom + 1,
+                    int.Max(0, int.Min(span.LevelTo, save.player.level) - span.LevelFrom)
+                )
+                : [save.player.level];
+            foreach (int level in reached)
+                if (
+                    tables.PlayerExp.IndexLevel.Find(level) is { } row
+                    && tables.BoxInfo.IndexBoxId.Find(row.RewardBoxId) is { } box
+                )
+                    chest.AddRange(Chests.Draw(box, save, tables));
             chest.ForEach(reward => reward.GrantTo(save, tables));
         }
         string result = Reward.FormatList(chest);
