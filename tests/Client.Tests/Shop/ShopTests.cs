@@ -44,7 +44,7 @@ public sealed class ShopTests : InterfaceTest
             ["Medal Pouch", "$ 0.99"],
             [medals.First().medalDec1.m_label!.Text, medals.First().medalPrice.m_label!.Text]
         );
-        Assert.Equal("200 K", cash.First().resourceCount.m_label!.Text);
+        Assert.Equal("200K", cash.First().resourceCount.m_label!.Text);
         Assert.All(medals, item => Assert.Null(item.GetComponent<Button>()));
         Assert.All(cash, item => Assert.NotNull(item.GetComponent<Button>()));
     }
