@@ -51,6 +51,20 @@ public sealed class TroopDetailFaultTests : InterfaceTest
     }
 
     [Fact]
+    public void The_action_buttons_stay_inside_their_panel_and_apart()
+    {
+        StartAssets();
+        var detail = Detail();
+        detail.SceneObject.SetActive(true);
+        Player.Step();
+        Button[] buttons = [detail.dissloveButton, detail.renameButton, detail.advancedButton, detail.risingStarButton];
+        var row = buttons[0].SceneObject.Parent!.GetUIRect().ScreenArea;
+        var areas = buttons.Select(button => button.SceneObject.GetUIRect().ScreenArea).ToList();
+        Assert.All(areas, area => Assert.True(area.X >= row.X - 0.5f && area.XMax <= row.XMax + 0.5f, $"{area} {row}"));
+        Assert.All(areas.Zip(areas.Skip(1)), pair => Assert.False(pair.First.Overlaps(pair.Second)));
+    }
+
+    [Fact]
     public void The_way_to_the_shop_closes_only_the_screens_that_are_open()
     {
         StartAssets();
