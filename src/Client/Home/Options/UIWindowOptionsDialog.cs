@@ -176,7 +176,9 @@ public sealed partial class UIWindowOptionsDialog : UIWindowExit
     public void SetAccountButton() => Bind(accountButton, "Config_Button_UserCenter", OnClickAccount);
 
     public void SetAccountId() =>
-        accountId.SetLabelDirectly($"{Launch?.GetServerName()}-{DataCenter.GetInstance().GetAccountIdText()}");
+        accountId.SetLabelDirectly(
+            Client.Startup.Launching.AccountTag.Of(Launch?.GetServerName(), DataCenter.GetInstance().GetAccountIdText())
+        );
 
     public void SetVersionNumber() => versionNumber.SetLabelDirectly(LaunchApp.GetVersion() ?? "");
 
