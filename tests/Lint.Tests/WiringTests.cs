@@ -20,8 +20,6 @@ public sealed class WiringTests
         return Conf.GetInstance();
     });
 
-    static readonly HashSet<string> None = [];
-
     [Fact]
     public void EveryClientActionHasAServerHandler()
     {
@@ -100,7 +98,12 @@ public sealed class WiringTests
             typeof(WiringTests).Assembly
         );
         Offences.None(
-            WindowRowsHaveClassAndTemplate.Check(UIWindowWrapper.Paths, classes, resources.Contains, Waiting.Windows)
+            WindowRowsHaveClassAndTemplate.Check(
+                UIWindowWrapper.Paths,
+                classes,
+                resources.Contains,
+                WindowRowsHaveClassAndTemplate.WithoutWindow
+            )
         );
     }
 
@@ -112,15 +115,19 @@ public sealed class WiringTests
             ["UIWindowDialog"] = "Common/Windows/Dialog/UIWindowDialog",
             ["UIWindowNowhere"] = "Common/Windows/UIWindowNowhere",
             ["UIWindowMask"] = "Common/Windows/Mask/Lost",
+            ["UIWindowGear"] = "Home/Windows/Gear/UIWindowGear",
         };
         var classes = WindowRowsHaveClassAndTemplate.Components(typeof(UIWindow).Assembly);
         var templates = new HashSet<string> { "Common/Windows/Dialog/UIWindowDialog" };
+        var withoutWindow = new HashSet<string> { "UIWindowGear", "UIWindowDialog", "UIWindowGone" };
 
-        var offences = WindowRowsHaveClassAndTemplate.Check(rows, classes, templates.Contains, None).ToList();
+        var offences = WindowRowsHaveClassAndTemplate.Check(rows, classes, templates.Contains, withoutWindow).ToList();
         Assert.Equal(
             [
+                "The window row UIWindowDialog has a class now: strike it from WithoutWindow.",
                 "The window row UIWindowMask lacks its template at Common/Windows/Mask/Lost.",
                 "The window row UIWindowNowhere lacks its class and its template at Common/Windows/UIWindowNowhere.",
+                "UIWindowGone is listed in WithoutWindow, but the window table has no such row.",
             ],
             offences
         );
