@@ -179,7 +179,7 @@ public sealed class WiringTests
             new("src/Game/Team.cs", "public sealed partial class Team\n{\n    int health;\n}\n"),
             new(
                 "src/Game/Team.Paths.cs",
-                "public sealed partial class Team\n{\n    const int MaxSteps = 60;\n    readonly List<int> steps = [];\n    public bool Moving { get; private set; }\n    bool Long => steps.Count > MaxSteps;\n\n    public int Steps() => steps.Count;\n}\n"
+                "public sealed partial class Team\n{\n    const int MaxSteps = 60;\n    readonly List<int> steps = [];\n    public bool Moving { get; private set; }\n    bool Long => steps.Count > MaxSteps;\n\n    public int Steps() => steps.Count;\n\n    public int Speed\n    {\n        get;\n        set => field = Math.Max(value, 0);\n    }\n\n    public int Reach\n    {\n        get => Speed * 2;\n        set => Speed = value / 2;\n    }\n}\n"
             ),
             new("src/Game/Listeners.cs", "public class Listeners\n{\n    Action? added;\n}\n"),
             new(
@@ -193,6 +193,7 @@ public sealed class WiringTests
             [
                 "src/Game/Team.Paths.cs:4: \"readonly List<int> steps = [];\" belongs in src/Game/Team.cs.",
                 "src/Game/Team.Paths.cs:5: \"public bool Moving { get; private set; }\" belongs in src/Game/Team.cs.",
+                "src/Game/Team.Paths.cs:10: \"public int Speed\" belongs in src/Game/Team.cs.",
             ],
             offences
         );

@@ -2,85 +2,8 @@ namespace ZRGame.Simulation.Units;
 
 public abstract partial class Unit
 {
-    /// <summary>The unit's offset from its team's position.</summary>
-    public Vector2 PositionInTeam
-    {
-        get;
-        set
-        {
-            LogicGuard.Changing();
-            field = value;
-        }
-    }
-
     /// <summary>The nodes of the unit's path; empty without one. Valid until the path is next set.</summary>
     public ReadOnlySpan<UnitMove.PathNode> WayPoints => wayPoints.AsSpan(0, wayPointCount);
-    public int WayPointIndex
-    {
-        get;
-        set
-        {
-            LogicGuard.Changing();
-            field = value;
-        }
-    }
-    public Vector2 FormationAdjust
-    {
-        get;
-        set
-        {
-            LogicGuard.Changing();
-            field = value;
-        }
-    }
-    public Vector2 GunDirection
-    {
-        get;
-        set
-        {
-            LogicGuard.Changing();
-            field = value;
-        }
-    }
-
-    /// <summary>An aircraft travels along its move direction even while its nose still turns.</summary>
-    public bool MoveLerp
-    {
-        get;
-        set
-        {
-            LogicGuard.Changing();
-            field = value;
-        }
-    }
-
-    public bool BackMoving
-    {
-        get;
-        set
-        {
-            LogicGuard.Changing();
-            field = value;
-        }
-    }
-    public float CurrentSpeed
-    {
-        get;
-        set
-        {
-            LogicGuard.Changing();
-            field = value;
-        }
-    }
-    public bool UnitMoving
-    {
-        get;
-        set
-        {
-            LogicGuard.Changing();
-            field = value;
-        }
-    }
 
     // The main thread reads these two while the tick writes them.
     Vector2 m_position
