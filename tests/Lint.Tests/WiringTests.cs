@@ -8,6 +8,7 @@ using Lint.Rules;
 using Server.Commands;
 using ZRData.Protocol;
 using ZRData.Tables;
+using ZRGame.Simulation.Kernel;
 
 namespace Lint;
 
@@ -199,6 +200,36 @@ public sealed class WiringTests
         );
     }
 
+    [Fact]
+    public void EveryMutatorOfLogicStateAssertsTheLogicThread() =>
+        Offences.None(
+            LogicStateIsGuarded.Check(
+                LogicStateIsGuarded.LogicOwned(typeof(LogicObject).Assembly),
+                LogicStateIsGuarded.MainThreadState
+            )
+        );
+
+    [Fact]
+    public void AMutatorOfLogicStateWithoutTheGuardIsNamed()
+    {
+        var offences = LogicStateIsGuarded
+            .Check(
+                [typeof(PlantedTank)],
+                new HashSet<string> { "PlantedTank.Marker", "PlantedTank.Armour", "PlantedTank.Gone" }
+            )
+            .ToList();
+        Assert.Equal(
+            [
+                "PlantedTank.Fuel changes logic state without LogicGuard.Changing: assert it, or make it internal.",
+                "PlantedTank.RemoveShell() changes logic state without LogicGuard.Changing: assert it, or make it internal.",
+                "PlantedTank.SetFuel() changes logic state without LogicGuard.Changing: assert it, or make it internal.",
+                "PlantedTank.Armour asserts the logic thread: strike it from MainThreadState.",
+                "PlantedTank.Gone is listed in MainThreadState, but no logic type has such a mutator.",
+            ],
+            offences
+        );
+    }
+
     static bool ServerHandles(Route route, string action) => CommandTable.Find(route, action, dev: true) is not null;
 
     static Bundle OpenResources()
@@ -218,6 +249,41 @@ public sealed class WiringTests
     {
         public const int Riflemen = UnitIds.Riflemen;
         public const int Phantom = 999;
+    }
+
+    sealed class PlantedTank : LogicObject
+    {
+        int shells;
+
+        public int Fuel { get; set; }
+
+        public int Armour
+        {
+            get;
+            set
+            {
+                LogicGuard.Changing();
+                field = value;
+            }
+        }
+
+        public int Marker { get; set; }
+
+        public void SetFuel(int fuel) => Fuel = fuel;
+
+        public void SetArmour(int armour) => Armour = armour;
+
+        public void AddShell()
+        {
+            LogicGuard.Changing();
+            shells++;
+        }
+
+        public void RemoveShell() => shells--;
+
+        public void Settle() => shells = 0;
+
+        internal void SetShells(int count) => shells = count;
     }
 
     sealed class TakenEvent(Action<bool>? callback) : CommandEvent(callback);

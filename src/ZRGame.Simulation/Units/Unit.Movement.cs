@@ -23,16 +23,28 @@ public abstract partial class Unit
 
     public Vector2 GetPosition() => m_position;
 
-    public void SetPosition(Vector2 position) => m_position = position;
+    public void SetPosition(Vector2 position)
+    {
+        LogicGuard.Changing();
+        m_position = position;
+    }
 
     public Vector2 GetTracePosition() => m_posTraceMove;
 
-    public void SetTracePosition(Vector2 position) => m_posTraceMove = position;
+    public void SetTracePosition(Vector2 position)
+    {
+        LogicGuard.Changing();
+        m_posTraceMove = position;
+    }
 
     public Vector2 GetDirection() => m_direction;
 
     /// <summary>A direction of no length leaves the facing as it is.</summary>
-    public void SetDirection(Vector2 direction) => m_direction = Steering.DirectionOr(direction, m_direction);
+    public void SetDirection(Vector2 direction)
+    {
+        LogicGuard.Changing();
+        m_direction = Steering.DirectionOr(direction, m_direction);
+    }
 
     public Vector2 GetMoveDirection() => m_moveDirection;
 
@@ -60,12 +72,14 @@ public abstract partial class Unit
 
     public void SetHeadquartersPosition(Vector2 position)
     {
+        LogicGuard.Changing();
         m_position = position;
         PostSync(GameCommand.Team_Detected);
     }
 
     public void SetHeadquartersDirection(Vector2 direction)
     {
+        LogicGuard.Changing();
         SetDirection(direction);
         PostSync(GameCommand.Team_Detected);
     }
