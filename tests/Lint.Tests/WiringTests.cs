@@ -230,6 +230,47 @@ public sealed class WiringTests
         );
     }
 
+    [Fact]
+    public void EveryPathThatTheDocsNameExists() =>
+        Offences.None(DocPathsExist.Check(SourceTree.Docs(), DocPathsExist.Tree(SourceTree.Root)));
+
+    [Fact]
+    public void APathOrALinkThatLeadsNowhereIsNamed()
+    {
+        SourceText[] docs =
+        [
+            new(
+                "docs/content.md",
+                "A level is a line in `Levels/Campaign.cs`, its map in `Maps/Grids` and its camera in\n"
+                    + "`Plan/WorldMap.cs`, as [the map](worldmap.md) and [tables](tables.md#rows) tell; run\n"
+                    + "`dotnet run --project tools/Gallery` or `Salient --dev`, which keeps `~/.local/share/Salient` and\n"
+                    + "`Content/Shop/*.table.csv`.\n"
+                    + "```\ndotnet artifacts/bin/Content.Tests/debug/Content.Tests.dll `Nowhere/At.cs`\n```\n"
+                    + "The checks lie in `tests/Lint.Tests/Rules/Gone.cs` and `Server/Battles/SimulationContext`.\n"
+            ),
+        ];
+        string[] tree =
+        [
+            "docs",
+            "docs/content.md",
+            "docs/tables.md",
+            "src/Content/Levels/Campaign.cs",
+            "src/Content/Maps/Grids",
+            "src/Content/Levels/Plan",
+            "src/Server/Battles/SimulationContext.cs",
+            "tests/Lint.Tests/Rules",
+        ];
+
+        Assert.Equal(
+            [
+                "docs/content.md:2: `Plan/WorldMap.cs` names nothing in the tree.",
+                "docs/content.md:8: `tests/Lint.Tests/Rules/Gone.cs` names nothing in the tree.",
+                "docs/content.md:2: the link to worldmap.md leads nowhere.",
+            ],
+            DocPathsExist.Check(docs, tree)
+        );
+    }
+
     static bool ServerHandles(Route route, string action) => CommandTable.Find(route, action, dev: true) is not null;
 
     static Bundle OpenResources()
