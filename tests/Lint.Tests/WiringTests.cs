@@ -169,6 +169,28 @@ public sealed class WiringTests
     }
 
     [Fact]
+    public void NeitherTheServerNorTheBattleReadsTheGamesTables() =>
+        Offences.None(ServerReadsItsOwnTables.Check(SourceTree.Files("src")));
+
+    [Theory]
+    [InlineData("src/Server/Battles/Sample.cs", "var unit = Conf.GetInstance().UnitInfo.FindById(id);", true)]
+    [InlineData(
+        "src/ZRGame.Simulation/Teams/Sample.cs",
+        "float speed = Conf.GetInstance()\n    .GlobalValueFloat(name);",
+        true
+    )]
+    [InlineData("src/Server/Battles/Sample.cs", "Conf.CreateInstance().Load(pack);", true)]
+    [InlineData("src/Server/Commands/Sample.cs", "var unit = context.Tables.UnitInfo.FindById(id);", false)]
+    [InlineData("src/Client/Sample.cs", "var unit = Conf.GetInstance().UnitInfo.FindById(id);", false)]
+    public void AServerOrBattleReadOfTheGamesTablesIsNamed(string path, string code, bool offends)
+    {
+        // On the second line, so that the line is counted.
+        var offences = ServerReadsItsOwnTables.Check([new SourceText(path, "\n" + code)]).ToList();
+        Assert.Equal(offends, offences.Count == 1);
+        Assert.All(offences, text => Assert.StartsWith($"{path}:2:", text));
+    }
+
+    [Fact]
     public void EveryTypeKeepsItsStateInItsMainFile() =>
         Offences.None(FieldsLiveInTheMainFile.Check(SourceTree.Files("src")));
 
