@@ -474,10 +474,14 @@ public sealed partial class NVWorldMapManager
         PointAtTheFirstChapter();
         // The attack lesson comes where the first chapter ends; the second chapter's opening brings it too.
         if ((Status, SubStatus) == (UINewbieEventDefine.NewbieStatueRefreshPvP, 0))
-            TTaskSystem.Required.PushTask(Unlock.NVUnlockLevelTask.SearchLesson());
+            TTaskSystem.Required.PushTask(
+                Unlock.NVUnlockLevelTask.AtTheLessonChapter(Unlock.NVUnlockLevelTask.SearchLesson())
+            );
         // Back on the map after the search, the lesson's last hand points at an enemy that it found.
         if ((Status, SubStatus) == (UINewbieEventDefine.NewbieStatueRefreshPvP_End, 0))
-            TTaskSystem.Required.PushTask(new Missions.NVPvPSearchNextTask());
+            TTaskSystem.Required.PushTask(
+                Unlock.NVUnlockLevelTask.AtTheLessonChapter(new Missions.NVPvPSearchNextTask())
+            );
         if (Status == PvPLessonStatus && SubStatus == PvPLessonOverSub)
         {
             var talk = new TTask(null, TTask.EChainType.Sequence);

@@ -39,11 +39,22 @@ public sealed partial class UIWindowCompleteEffect1
         Caption(upgradeCommitButton, "TroopsUpgrade_Button_Confirm");
         upgradeCommitButton.Interactable = true;
         upgradeCommitButton.OnClick.Clear();
+        if (IsTopLevel(confItem))
+        {
+            // There is no level above to buy: the server would refuse the upgrade, and a refusal ends the session.
+            hintText.SetLabelDirectly(Words.GetGlobal("TroopsUpgrade_Lable_LevelMax"));
+            upgradeCommitButton.Interactable = false;
+            return;
+        }
         upgradeCommitButton.OnClick.Add(OnClickCommitDefence);
     }
 
+    static bool IsTopLevel(IDefenceConfItem item) => item.GetLevel() >= item.GetMaxLevel();
+
     public void OnClickCommitDefence()
     {
+        if (m_defenceConfItem is { } current && IsTopLevel(current))
+            return;
         var next = m_addDefenceConfItem!;
         if (next.IsSufficeCost())
         {
