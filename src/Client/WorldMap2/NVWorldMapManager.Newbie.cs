@@ -467,6 +467,20 @@ public sealed partial class NVWorldMapManager
         return Math.Clamp(room, SmallestChapterCircle, ChapterCircleSize);
     }
 
+    /// <summary>
+    /// The attack lesson, from 110 to 120 with the sub-status counting tenths. Its search button and the enemies that
+    /// it finds stand only on a chapter's detail, so the map opens there for it as for the guide's second stage.
+    /// </summary>
+    public static bool InTheAttackLesson
+    {
+        get
+        {
+            float step = Status + SubStatus / 10f;
+            return step >= UINewbieEventDefine.NewbieStatueRefreshPvP
+                && step <= UINewbieEventDefine.NewbieStatueRefreshPvP_End;
+        }
+    }
+
     /// <summary>At the end of each way in: what the guide points at next.</summary>
     public void ProcessNewbieGuide()
     {
@@ -474,14 +488,10 @@ public sealed partial class NVWorldMapManager
         PointAtTheFirstChapter();
         // The attack lesson comes where the first chapter ends; the second chapter's opening brings it too.
         if ((Status, SubStatus) == (UINewbieEventDefine.NewbieStatueRefreshPvP, 0))
-            TTaskSystem.Required.PushTask(
-                Unlock.NVUnlockLevelTask.AtTheLessonChapter(Unlock.NVUnlockLevelTask.SearchLesson())
-            );
+            TTaskSystem.Required.PushTask(Unlock.NVUnlockLevelTask.SearchLesson());
         // Back on the map after the search, the lesson's last hand points at an enemy that it found.
         if ((Status, SubStatus) == (UINewbieEventDefine.NewbieStatueRefreshPvP_End, 0))
-            TTaskSystem.Required.PushTask(
-                Unlock.NVUnlockLevelTask.AtTheLessonChapter(new Missions.NVPvPSearchNextTask())
-            );
+            TTaskSystem.Required.PushTask(new Missions.NVPvPSearchNextTask());
         if (Status == PvPLessonStatus && SubStatus == PvPLessonOverSub)
         {
             var talk = new TTask(null, TTask.EChainType.Sequence);

@@ -1,15 +1,12 @@
 using Client.Guide;
 using Client.Tests.Support;
-using Client.Tests.WorldMap;
-using Client.WorldMap2.Camera;
-using Client.WorldMap2.Unlock;
-using Framework.Tasks;
+using Client.WorldMap2;
 
 namespace Client.Tests.Guide;
 
 /// <summary>
-/// The map opens straight on a chapter's detail for the second stage of the guide alone; the attack lesson after it
-/// takes the map to its chapter by itself.
+/// The guide's test of the second stage opens the map on a chapter's detail from 81 to 105; the attack lesson after it
+/// has a test of its own for the same way in.
 /// </summary>
 public sealed class AttackLessonEntryTests : InterfaceTest
 {
@@ -21,27 +18,21 @@ public sealed class AttackLessonEntryTests : InterfaceTest
     [InlineData(104, 15, false)]
     [InlineData(110, 0, false)]
     [InlineData(120, 0, false)]
-    public void Only_the_second_stage_opens_on_the_detail(int status, int sub, bool direct)
+    public void Only_the_second_stage_opens_on_the_detail_by_the_guides_own_test(int status, int sub, bool direct)
     {
         DataCenter.GetInstance().GetDataSave().player = new() { newbieStatus = status, newbieStatusSub = sub };
         Assert.Equal(direct, UIMapNewbieHelp.IsDirectEnterBattleDetail());
     }
 
     [Theory]
-    [InlineData(NVMapMainCameraManager.EMapLodLevel.Lod_General, true)]
-    [InlineData(NVMapMainCameraManager.EMapLodLevel.Lod_Detail, false)]
-    public void The_lesson_flies_from_the_overview_to_its_chapter_first(
-        NVMapMainCameraManager.EMapLodLevel shown,
-        bool flies
-    )
+    [InlineData(105, 0, false)]
+    [InlineData(109, 9, false)]
+    [InlineData(110, 0, true)]
+    [InlineData(120, 0, true)]
+    [InlineData(120, 1, false)]
+    public void The_attack_lesson_opens_on_the_detail_by_a_test_of_its_own(int status, int sub, bool lesson)
     {
-        var stage = new MapStage(UINewbieEventDefine.NewbieStatueRefreshPvP);
-        CampaignChapterDataAdapter.CreateInstance();
-        stage.Camera.MapLodLevel = shown;
-        Assert.NotNull(NVUnlockLevelTask.LessonCamera());
-        var lesson = new TTask(null);
-        var chain = NVUnlockLevelTask.AtTheLessonChapter(lesson);
-        Assert.Equal(flies, chain.TaskChain.FirstOrDefault() is NVStrategyCameraMoveToTask);
-        Assert.Same(lesson, chain.TaskChain.Last());
+        DataCenter.GetInstance().GetDataSave().player = new() { newbieStatus = status, newbieStatusSub = sub };
+        Assert.Equal(lesson, NVWorldMapManager.InTheAttackLesson);
     }
 }

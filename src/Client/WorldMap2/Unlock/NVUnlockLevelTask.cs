@@ -136,31 +136,6 @@ public sealed class NVUnlockLevelTask(NVChapterManager owner) : TTask(owner)
         TTaskSystem.Required.PushTask(SearchLesson());
     }
 
-    /// <summary>
-    /// A step of the attack lesson where it belongs, on the detail of the lesson's chapter, where the search button and
-    /// the enemies stand: a map that opened on its overview first flies there.
-    /// </summary>
-    public static TTask AtTheLessonChapter(TTask lesson)
-    {
-        var sequence = new TTask(null, EChainType.Sequence);
-        if (
-            NVMapMainCameraManager.Instance is { } camera
-            && camera.GetMapLodLevel() != NVMapMainCameraManager.EMapLodLevel.Lod_Detail
-            && LessonCamera() is { } target
-        )
-            sequence.InsertTask(new NVStrategyCameraMoveToTask(camera, target));
-        sequence.InsertTask(lesson);
-        return sequence;
-    }
-
-    /// <summary>Where the camera shows the lesson's chapter, as its levels' unlock flies to it; null without a row.</summary>
-    public static Vector3? LessonCamera()
-    {
-        int zoom = Campaign.GetChapterZoomInLevel(LessonChapter);
-        var row = Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(LessonChapter - 1)?.IndexLevelId.Find(zoom);
-        return row?.LevelCameraPos is [float x, float y, float z, ..] ? new Vector3(x, y, z) : null;
-    }
-
     /// <summary>The attack lesson: its words, a hand on the search button, more words, and a hand on a found enemy.</summary>
     public static TTask SearchLesson()
     {
