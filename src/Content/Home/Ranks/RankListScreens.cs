@@ -55,7 +55,9 @@ public sealed class RankListScreens : Feature
                 .Sized(height: 64);
             // The rows scroll away under a shade at the list's top edge. Backed, it would stop the pointer as any
             // backed panel does; it lets every touch through to the rows instead.
-            var fade = area.Group("Fade").At(Alignment.UpperLeft, 0, 0, Width - 64, FadeHeight).Backed(Skin.Fade, Palette.Gunmetal);
+            var fade = area.Group("Fade")
+                .At(Alignment.UpperLeft, 0, 0, Width - 64, FadeHeight)
+                .Backed(Skin.Fade, Palette.Gunmetal);
             fade.Object.AddComponent<UIRayIgnore>();
             return page;
         }
