@@ -1,3 +1,4 @@
+using Client.Battle.Director;
 using Client.DevTools;
 using ZRGame.Audio;
 using ZRGame.Maps;
@@ -140,11 +141,13 @@ public sealed partial class GameUIAttack : GameUICombat
         ShowRewards();
 
         ShowBattleInfo(Weather.WeatherEffectId);
+        ShowDetails(new BattleDetails(file.weatherEffectId, m_money, m_exp, m_medal, m_box));
+        ShowStarGoals();
         aniPvPRating?.SceneObject.SetActive(true);
         if (BattleInfoManager.Instance is { } info)
         {
-            info.OnEnemyHP50 = OnEnemyHP50;
-            info.OnEnemyHP25 = OnEnemyHP25;
+            info.OnEnemyHP50 = OnFirstStar;
+            info.OnEnemyHP25 = OnSecondStar;
             info.OnEnemyHP0 = OnEnemyHP0;
         }
         gameStatisticsTeam = new GameStatisticsTeam();
@@ -166,6 +169,7 @@ public sealed partial class GameUIAttack : GameUICombat
         m_weItem = FindWeather(level.WeatherEffect);
         (m_exp, m_money, m_box) = (level.RewardExp, level.RewardMoney, 1);
         ShowBattleInfo(Weather.WeatherEffectId, TextOf(level.LevelDate), TextOf(level.BattleName));
+        ShowDetails(DetailsOf(level, m_money, m_exp, m_box));
     }
 
     void StartMusic()
