@@ -7,7 +7,7 @@ namespace Content.Director;
 
 /// <summary>
 /// A battle's detail panel with its weather panel, opened by a button beside the pause button, and the folding panel of
-/// a raid's two star goals under them.
+/// a raid's two star goals, each lit once won, under them.
 /// </summary>
 public static class BattleDetailPanels
 {
@@ -111,12 +111,14 @@ public static class BattleDetailPanels
         return cell.Label("", TextLook.Number);
     }
 
+    /// <summary>A goal's line: an unlit star, lit once the goal is won, and the goal's words.</summary>
     static (SceneObject, Label) Star(Panel content, string name)
     {
-        var row = content.Row(gap: 8).Named(name).Sized(height: 32);
-        row.Icon(Emblems.Star, 28);
+        var row = content.Row(gap: 8).Named(name).Sized(height: 48);
+        var unlit = row.Icon(Emblems.StarEmpty, 28);
+        var lit = new Panel(unlit.SceneObject).Icon(Emblems.Star, 28).At(Alignment.MiddleCenter);
+        lit.SceneObject.SetActive(false);
         var text = row.Label("", Small).Grow();
-        row.Hidden();
-        return (row, text);
+        return (lit.SceneObject, text);
     }
 }

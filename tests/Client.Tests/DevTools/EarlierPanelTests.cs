@@ -29,6 +29,10 @@ public sealed class EarlierPanelTests : InterfaceTest
         weather.OnClickClose();
         detail.OnClickBGBtn();
         Assert.False(detail.panel.ActiveInHierarchy || weather.panel.ActiveInHierarchy);
+
+        Player.Tap(Canvases.Dialog.Object.Find("BattleDetails(Clone)/Close")!);
+        Player.Step();
+        Assert.Null(GameUIBattleDetailInfo.Instance);
     }
 
     [Fact]

@@ -59,7 +59,7 @@ public static class UnitItemSheetWindow
 
         var property = sheet.GetComponentInChildren<UIUnitPropertyItem>()!;
         if (unit.GetTroopUnitPropertyList() is [var first, ..])
-            property.SetPropertyName(Language.GetInstance().GetText(first));
+            property.SetPropertyName(texts.GetGlobal(first));
         property.SetPropertySlider(SampleValue, SampleMax);
         property.SetPropertyValue(SampleValue, Color.White, SampleFontSize);
 

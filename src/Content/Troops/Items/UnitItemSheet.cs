@@ -11,7 +11,7 @@ namespace Content.Troops.Items;
 public sealed class UnitItemSheet : Feature
 {
     const float CardWidth = 340;
-    const float CardHeight = 176;
+    const float CardHeight = 150;
     const float Gap = 16;
     static readonly TextLook Small = TextLook.Body with { Size = 16 };
 
@@ -19,7 +19,8 @@ public sealed class UnitItemSheet : Feature
     {
         var root = assets.Resources.AddPanel(UnitItemSheetWindow.TemplatePath).Fill();
         root.Shade();
-        var sheet = root.Group("Sheet").At(Alignment.MiddleCenter, 0, -8, 3 * CardWidth + 4 * Gap, 520);
+        var sheet = root.Group("Sheet")
+            .At(Alignment.MiddleCenter, 0, 0, 3 * CardWidth + 4 * Gap, 3 * CardHeight + 2 * Gap + 96);
         sheet.Backed(Skin.Dialog);
         sheet.Heading("DevTest_UnitItems_Title").OneLine().At(Alignment.UpperCenter, 0, -12, 800, 40).Centered();
         var cards = sheet
