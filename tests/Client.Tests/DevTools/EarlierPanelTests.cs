@@ -29,9 +29,15 @@ public sealed class EarlierPanelTests : InterfaceTest
         weather.OnClickClose();
         detail.OnClickBGBtn();
         Assert.False(detail.panel.ActiveInHierarchy || weather.panel.ActiveInHierarchy);
+    }
 
-        Player.Tap(Canvases.Dialog.Object.Find("BattleDetails(Clone)/Close")!);
+    [Fact]
+    public void TheDetailsSheetClosesOverItsOpenPanels()
+    {
+        DeveloperWindows.Get("Battle details, earlier panels")!.Open();
         Player.Step();
+        Player.Tap(Canvases.Dialog.Object.Find("BattleDetails(Clone)/Close")!);
+        Player.Step(2);
         Assert.Null(GameUIBattleDetailInfo.Instance);
     }
 

@@ -80,6 +80,7 @@ public sealed class DefenceDetailTests : InterfaceTest
             (Text(panel.curTroopLevel), Text(panel.nextTroopLevel))
         );
         Assert.False(panel.upgradeCommitButton.Interactable);
+        Assert.False(panel.upgradeCostResource.SceneObject.ActiveSelf);
         Assert.Equal(Words("TroopsUpgrade_Lable_LevelMax"), Text(panel.hintText));
     }
 

@@ -36,6 +36,8 @@ public sealed partial class UIWindowCompleteEffect1
         curTroopLevel.SetLabelDirectly("LV" + confItem.GetLevel());
         nextTroopLevel.SetLabelDirectly("LV" + addConfItem.GetLevel());
         upgradeCostResource.SetResource(addConfItem.GetCost(), true, 1);
+        // The top level has no price: there is nothing above it to buy.
+        upgradeCostResource.SceneObject.SetActive(!IsTopLevel(confItem));
         Caption(upgradeCommitButton, "TroopsUpgrade_Button_Confirm");
         upgradeCommitButton.Interactable = true;
         upgradeCommitButton.OnClick.Clear();
