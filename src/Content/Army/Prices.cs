@@ -4,7 +4,7 @@ namespace Content.Army;
 static class Prices
 {
     const int MoneyPerCost = 40;
-    const int ResearchPointsPerLevel = 4;
+    const int ResearchPointsPerLevel = 1;
     const int ElitePointsPerStar = 25;
 
     public static int Money(UnitLine unit, int level) =>

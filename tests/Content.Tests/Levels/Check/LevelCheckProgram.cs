@@ -2,12 +2,20 @@ using System.Diagnostics;
 
 namespace Content.Tests.Levels.Check;
 
-/// <summary>Plays the levels named on the command line, such as "2-5", and prints a line for each.</summary>
+/// <summary>
+/// Plays the levels named on the command line, such as "2-5", and prints a line for each: with the troops of each
+/// level's stage, or, after "--progression", with the armies of the player's walk through the campaign.
+/// </summary>
 static class LevelCheckProgram
 {
     static int Main(string[] arguments)
     {
         ContentBuilder.ForGame().BuildData();
+        if (arguments is [Progression.ProgressionRun.Flag, .. var named])
+        {
+            Progression.ProgressionRun.PlayNamed(named);
+            return 0;
+        }
         foreach (var entry in CheckedLevels.All.Where(entry => arguments.Contains(entry.Name)))
         {
             var clock = Stopwatch.StartNew();

@@ -19,11 +19,11 @@ static class StageArmy
 
     static readonly int[] Order = [0, 1, 1, 0, 3, 2, 0, 1, 4, 0, 1, 3, 0, 2];
 
-    public static IReadOnlyList<(UnitLine Unit, int Level)> At(int headquarters) =>
+    public static IReadOnlyList<(UnitLine Unit, int Level, int Stars)> At(int headquarters) =>
         [
             .. Order
                 .Take(SlotsBelowTopLevel + headquarters)
-                .Select(role => (Best(Roles[role], headquarters), headquarters)),
+                .Select(role => (Best(Roles[role], headquarters), headquarters, 0)),
         ];
 
     static UnitLine Best(string[] names, int headquarters) =>
