@@ -2,21 +2,20 @@ using System.Diagnostics;
 using System.Globalization;
 using System.IO;
 using System.Threading.Tasks;
+using Content.Tests.Levels.Check;
 using Content.Tests.Levels.Progression;
 using Xunit.Abstractions;
 
 namespace Content.Tests.Levels;
 
 /// <summary>
-/// Walks the campaign as a player who wins each level once and spends what the game has paid, and plays every level
-/// with the army that the player has by then, and again with a clearly weaker one, in a few processes at once.
+/// Walks the campaign as a player who wins each level once and spends what the game has paid, and plays every level,
+/// the defences too, with the army that the player has by then and again with a clearly weaker one, headless and in a
+/// few processes at once.
 /// </summary>
 public sealed class ProgressionCheckTests(ITestOutputHelper output) : IClassFixture<Army.BalanceTests.GameTables>
 {
     const int MostProcesses = 8;
-
-    /// <summary>The share of its health that the stage's army keeps at least when it wins.</summary>
-    public const float LeastHealthLeft = 0.2f;
 
     [Fact]
     public async Task Every_level_is_won_by_the_army_that_a_player_has_by_then_and_lost_by_a_clearly_weaker_one()
@@ -32,59 +31,91 @@ public sealed class ProgressionCheckTests(ITestOutputHelper output) : IClassFixt
         )
             .SelectMany(share => share)
             .ToDictionary(verdict => verdict.Name);
-        var curve = Curve(stages, verdicts);
-        var report =
-            $"{names.Count} levels in {clock.Elapsed.TotalSeconds:0.0} s, {shares} at a time\n{curve}\n{string.Join('\n', faults)}";
+        var report = string.Join(
+            "\n\n",
+            $"{names.Count} levels in {clock.Elapsed.TotalSeconds:0.0} s, {shares} at a time",
+            Chapters(stages),
+            Curve(stages, verdicts),
+            string.Join('\n', faults)
+        );
         output.WriteLine(report);
         File.WriteAllText((string)AppContext.GetData("Progression.Output")!, report);
 
         Assert.Empty(faults);
         Assert.Equal(names.Order(), verdicts.Keys.Order());
-        var failed = verdicts
-            .Values.Where(verdict => Fault(verdict) is not null)
-            .Select(verdict => $"{verdict.Name}: {Fault(verdict)}");
+        var failed = verdicts.Values.Where(verdict => verdict.Fault is not null).Select(verdict => verdict.ToString());
         Assert.True(!failed.Any(), string.Join('\n', failed));
     }
 
-    static string? Fault(LevelVerdict verdict) =>
-        verdict.Errors.Count > 0 ? string.Join("; ", verdict.Errors)
-        : !verdict.Won ? "lost by the army of its stage: a wall"
-        : verdict.HealthLeft < LeastHealthLeft ? $"won with only {verdict.HealthLeft:P0} of its health left"
-        : verdict.WeakerWon ? $"won by a third less supply too, with {verdict.WeakerHealthLeft:P0} left: a walk-over"
-        : null;
+    /// <summary>
+    /// A line a chapter: when its first level is reached, how much of the way there was waiting for the headquarters
+    /// and its money, and what the money points and the garrison paid on the way.
+    /// </summary>
+    static string Chapters(IReadOnlyList<Stage> stages)
+    {
+        List<string> lines =
+        [
+            "| chapter | first level after | waited on the way | headquarters | money points and garrison on the way |",
+            "|---|---|---|---|---|",
+        ];
+        Stage? before = null;
+        foreach (var chapter in stages.GroupBy(stage => stage.Entry.Mission.Chapter))
+        {
+            var first = chapter.First();
+            var way = stages
+                .SkipWhile(stage => stage != before)
+                .Skip(before is null ? 0 : 1)
+                .TakeWhile(stage => stage != first);
+            double waited = way.Sum(stage => stage.Waited) + first.Waited;
+            lines.Add(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"| {chapter.Key} | {first.Hours:0.0} h | {waited:0.0} h | {first.Headquarters} | {first.FromTheClock - (before?.FromTheClock ?? 0):0} |"
+                )
+            );
+            before = first;
+        }
+        var last = stages[^1];
+        lines.Add(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"| end | {last.Hours + PlayerWalk.HoursPerLevel:0.0} h | | {last.Headquarters} | {last.FromTheClock - (before?.FromTheClock ?? 0):0} |"
+            )
+        );
+        return string.Join('\n', lines);
+    }
 
-    /// <summary>A line a level: the stage, the army's strength and the enemy's, and how the battles went.</summary>
+    /// <summary>A line a level: the stage, the army's strength and the enemy's, and how the two battles went.</summary>
     static string Curve(IReadOnlyList<Stage> stages, Dictionary<string, LevelVerdict> verdicts)
     {
-        var lines = new List<string>
-        {
-            "| level | hours | headquarters | troops | army | enemy | health left | a third less |",
+        List<string> lines =
+        [
+            "| level | after | headquarters | troops | army | enemy | health left | a third less |",
             "|---|---|---|---|---|---|---|---|",
-        };
+        ];
         foreach (var stage in stages)
         {
             if (!verdicts.TryGetValue(stage.Entry.Name, out var verdict))
                 continue;
+            var levels = stage.Army.Select(troop => troop.Level).ToList();
             lines.Add(
                 string.Create(
                     CultureInfo.InvariantCulture,
-                    $"| {stage.Entry.Name} | {stage.Hours:0.0} | {stage.Headquarters} | {Levels(stage)} | {verdict.Strength:0} | {verdict.EnemyStrength:0} | {(verdict.Won ? $"{verdict.HealthLeft:P0}" : "lost")} | {(verdict.WeakerWon ? $"won, {verdict.WeakerHealthLeft:P0}" : "lost")} |"
+                    $"| {stage.Entry.Name} | {stage.Hours:0.0} h | {stage.Headquarters} | {levels.Count} at {levels.Min()}-{levels.Max()} | "
+                        + $"{verdict.Strength:0} | {verdict.EnemyStrength:0} | {(verdict.Won ? $"{verdict.HealthLeft:P0}" : "lost")} | "
+                        + $"{(verdict.WeakerWon ? $"won, {verdict.WeakerHealthLeft:P0}" : "lost")} |"
                 )
             );
         }
         return string.Join('\n', lines);
     }
 
-    /// <summary>The lowest and highest level among the troops, and their stars.</summary>
-    static string Levels(Stage stage) =>
-        $"{stage.Army.Count} at {stage.Army.Min(troop => troop.Level)}-{stage.Army.Max(troop => troop.Level)}";
-
     static async Task<LevelVerdict[]> Play(string[] levels)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Content.Tests.dll");
         var start = new ProcessStartInfo(
             Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-            [program, ProgressionRun.Flag, .. levels]
+            [program, LevelCheckProgram.Json, .. levels]
         )
         {
             RedirectStandardOutput = true,
@@ -94,6 +125,6 @@ public sealed class ProgressionCheckTests(ITestOutputHelper output) : IClassFixt
         var (lines, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         await process.WaitForExitAsync();
         Assert.True(process.ExitCode == 0, await errors);
-        return [.. (await lines).Split('\n').Select(LevelVerdict.Parse).OfType<LevelVerdict>()];
+        return [.. (await lines).Split('\n').Select(LevelVerdict.FromJson).OfType<LevelVerdict>()];
     }
 }

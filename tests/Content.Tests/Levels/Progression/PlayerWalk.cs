@@ -10,21 +10,20 @@ namespace Content.Tests.Levels.Progression;
 
 /// <summary>The player's troops and standing before a level, and how long the campaign has taken to reach it.</summary>
 /// <param name="Army">In the order in which they are deployed.</param>
-/// <param name="Hours">Since the guide ended: the levels played, and the waits for money and building.</param>
+/// <param name="Hours">Since the first level: the levels played, and the waits for money and building.</param>
 /// <param name="Waited">Of those hours, the ones spent waiting since the level before.</param>
+/// <param name="Money">What is left in hand once the player has spent.</param>
+/// <param name="FromTheClock">All that the money points and the garrison have paid by then.</param>
 sealed record Stage(
     CheckedLevels.Entry Entry,
     IReadOnlyList<(UnitLine Unit, int Level, int Stars)> Army,
     int Headquarters,
     int PlayerLevel,
     double Hours,
-    double Waited
-)
-{
-    public int Cost => Army.Sum(troop => troop.Unit.Class.Cost);
-
-    public string Purse { get; init; } = "";
-}
+    double Waited,
+    double Money,
+    double FromTheClock
+);
 
 /// <summary>
 /// Walks the campaign in order as a player who wins each level once and spends only what the game has paid, on the
@@ -113,10 +112,7 @@ sealed class PlayerWalk
     readonly List<string> faults = [];
     readonly List<Stage> stages = [];
     double money;
-    public readonly Dictionary<string, double> Ledger = [];
-
-    void Book(string what, double amount) => Ledger[what] = Ledger.GetValueOrDefault(what) + amount;
-
+    double fromTheClock;
     double medals;
     double hours;
     double waited;
@@ -155,11 +151,16 @@ sealed class PlayerWalk
             if (walk.guideOver)
                 walk.Prepare(entry, levels.Skip(index + 1).Take(LevelsSavedFor));
             walk.stages.Add(
-                new(entry, walk.Army(), walk.Headquarters, walk.save.player.level, walk.hours, walk.waited)
-                {
-                    Purse =
-                        $"{string.Join(' ', walk.Ledger.Select(pair => $"{pair.Key}={pair.Value:0}"))} money {walk.money:0} medals {walk.medals:0} points {string.Join(' ', walk.troops.Select(t => t.Unit.Id).Distinct().Select(id => $"{id}:{walk.Points(id):0}"))}",
-                }
+                new(
+                    entry,
+                    walk.Army(),
+                    walk.Headquarters,
+                    walk.save.player.level,
+                    walk.hours,
+                    walk.waited,
+                    walk.money,
+                    walk.fromTheClock
+                )
             );
             walk.waited = 0;
             walk.Win(entry);
@@ -211,7 +212,6 @@ sealed class PlayerWalk
         Open(row.RewardBox);
         GainExperience(row.RewardExp);
         money += row.RewardMoney;
-        Book("level pay", row.RewardMoney);
         won.Add((entry.Mission.Chapter, entry.Mission.Level));
         Pass(HoursPerLevel);
         if (entry.Mission.Chapter != global::Content.Levels.Campaign.Chapter)
@@ -243,7 +243,9 @@ sealed class PlayerWalk
     void EndGuide()
     {
         guideOver = true;
-        money += MoneyPoints.Rule.FirstPoints * MoneyPoints.Rule.Amount(Headquarters);
+        double laid = MoneyPoints.Rule.FirstPoints * MoneyPoints.Rule.Amount(Headquarters);
+        money += laid;
+        fromTheClock += laid;
         ClaimGrowthGifts();
     }
 
@@ -292,7 +294,6 @@ sealed class PlayerWalk
             Wait((next.UpgradeMoney - money) / IncomePerHour());
         }
         money -= next.UpgradeMoney;
-        Book("headquarters", -next.UpgradeMoney);
         built = hours + next.UpgradeTime / 3600.0;
         if (next.UpgradeTime <= 0)
             Finish();
@@ -338,7 +339,7 @@ sealed class PlayerWalk
         {
             double step = built is { } done ? Math.Min(forHours, Math.Max(0, done - hours)) : forHours;
             money += step * IncomePerHour();
-            Book("clock", step * IncomePerHour());
+            fromTheClock += step * IncomePerHour();
             hours += step;
             forHours -= step;
             if (built is { } due && hours >= due - 1e-9)
@@ -395,7 +396,6 @@ sealed class PlayerWalk
         if (tables.BoxInfo.IndexBoxId.Find(boxId) is not { } box)
             return;
         money += Math.Max(Mean(box.RewardMoney), 1);
-        Book("chests", Math.Max(Mean(box.RewardMoney), 1));
         medals += Mean(box.RewardMedal);
         var units = tables.UnitInfo.GetItems().Where(unit => unit.Quality >= 0 && unit.Level <= Headquarters).ToList();
         if (units.Count == 0)
@@ -541,7 +541,6 @@ sealed class PlayerWalk
         medals -= MedalsFor(unit, needed);
         points[unit.Id] = Math.Max(0, Points(unit.Id) - needed);
         money -= cash;
-        Book("troops", -cash);
     }
 
     int MedalsFor(UnitLine unit, int needed) =>

@@ -1,10 +1,16 @@
+using System.Globalization;
+using System.Text;
 using System.Text.Json;
+using Content.Levels.Plan;
+using Content.Levels.Scripting;
 using Content.Tests.Levels.Check;
 
 namespace Content.Tests.Levels.Progression;
 
 /// <summary>How one level went for the army of its stage and for a clearly weaker one.</summary>
-/// <param name="HealthLeft">The share of the stage's army's health that is left at the end.</param>
+/// <param name="HealthLeft">
+/// The share of the stage's army's health that is left at the end; in a defence, of the headquarters'.
+/// </param>
 /// <param name="Strength">What the stage's army fielded, as <see cref="CheckDirector.Strength"/> counts it.</param>
 /// <param name="WeakerWon">Whether the same troops with a third less supply won too.</param>
 sealed record LevelVerdict(
@@ -21,176 +27,55 @@ sealed record LevelVerdict(
     IReadOnlyList<string> Errors
 )
 {
-    /// <summary>The share of the supply that the weaker army may deploy of what the stage's army deployed.</summary>
+    /// <summary>The share of what the stage's army deployed that the weaker army may deploy.</summary>
     public const float WeakerShare = 2 / 3f;
 
-    public string ToLine() => JsonSerializer.Serialize(this);
+    /// <summary>The share of its health that the stage's army keeps at least when it wins.</summary>
+    public const float LeastHealthLeft = 0.2f;
 
-    public static LevelVerdict? Parse(string line) =>
+    /// <summary>What makes the level a wall or a walk-over, or null when it is neither.</summary>
+    public string? Fault =>
+        Errors.Count > 0 ? string.Join("; ", Errors)
+        : !Won ? "lost by the army of its stage: a wall"
+        : HealthLeft < LeastHealthLeft ? $"won with only {HealthLeft:P0} of its health left"
+        : WeakerWon ? $"won with a third less supply too, with {WeakerHealthLeft:P0} left: a walk-over"
+        : null;
+
+    public string ToJson() => JsonSerializer.Serialize(this);
+
+    public static LevelVerdict? FromJson(string line) =>
         line.StartsWith('{') ? JsonSerializer.Deserialize<LevelVerdict>(line) : null;
+
+    public override string ToString() =>
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"{Name} {(Won ? $"won with {HealthLeft:P0} left" : "lost")} after {Seconds:0} s with {Deployed} supply, strength {Strength:0} against {EnemyStrength:0}; "
+                + $"with {WeakerDeployed} supply {(WeakerWon ? $"won with {WeakerHealthLeft:P0} left" : "lost")}{(Fault is { } fault ? $": {fault}" : "")}"
+        );
 }
 
 /// <summary>Plays levels with the armies of the player's walk: each with its stage's army, and again clearly weaker.</summary>
 static class ProgressionRun
 {
-    public const string Flag = "--progression";
-
-    public static void PlayNamed(IReadOnlyCollection<string> names)
+    public static void PlayNamed(IReadOnlySet<string> names, bool json)
     {
-        if (names.Contains("--seeds"))
+        foreach (var stage in Stages(names))
         {
-            var (all, _) = PlayerWalk.Walk(Conf.GetInstance());
-            foreach (var stage in all.Where(stage => names.Contains(stage.Entry.Name)))
-            {
-                var e = stage.Entry;
-                var line = new List<string>();
-                for (int seed = 1; seed <= 8; seed++)
-                {
-                    var full = LevelRun.Play(e.Script, e.Mission, e.Map, stage.Army, seed: seed);
-                    var weak = LevelRun.Play(
-                        e.Script,
-                        e.Mission,
-                        e.Map,
-                        stage.Army,
-                        (int)(full.Deployed * LevelVerdict.WeakerShare),
-                        seed
-                    );
-                    line.Add(
-                        $"{(full.Won ? $"{full.HealthLeft:0.00}" : "L")}/{(weak.Won ? $"{weak.HealthLeft:0.00}" : "L")}"
-                    );
-                }
-                Console.WriteLine($"{e.Name}: {string.Join("  ", line)}");
-            }
-            return;
+            var verdict = Play(stage);
+            Console.WriteLine(json ? verdict.ToJson() : verdict.ToString());
         }
-        if (names.Contains("--budget"))
-        {
-            var (all, _) = PlayerWalk.Walk(Conf.GetInstance());
-            float[] factors = [0.7f, 0.8f, 0.9f, 1f, 1.1f, 1.2f, 1.3f, 1.4f, 1.5f, 1.6f, 1.8f, 2f];
-            foreach (var stage in all.Where(stage => names.Contains(stage.Entry.Name)))
-            {
-                var e = stage.Entry;
-                if (e.Script is not global::Content.Levels.Plan.PlainAttack plain)
-                    continue;
-                var line = new List<string>();
-                foreach (var factor in factors)
-                {
-                    var script = new global::Content.Levels.Plan.PlainAttack(
-                        plain.Plan with
-                        {
-                            EnemyBudget = (int)(plain.Plan.EnemyBudget * factor),
-                        }
-                    );
-                    var full = LevelRun.Play(script, e.Mission, e.Map, stage.Army);
-                    var weak = LevelRun.Play(
-                        script,
-                        e.Mission,
-                        e.Map,
-                        stage.Army,
-                        (int)(full.Deployed * LevelVerdict.WeakerShare)
-                    );
-                    line.Add(
-                        $"{factor:0.0}:{(full.Won ? $"{full.HealthLeft:0.00}" : "L")}/{(weak.Won ? $"{weak.HealthLeft:0.00}" : "L")}"
-                    );
-                }
-                Console.WriteLine($"{e.Name} {plain.Plan.EnemyBudget}: {string.Join(" ", line)}");
-            }
-            return;
-        }
-        if (names.Contains("--tune"))
-        {
-            var (all, _) = PlayerWalk.Walk(Conf.GetInstance());
-            // Each factor is the float that the same figure written in a table is.
-            var factors = names.Contains("--fine")
-                ? Enumerable
-                    .Range(0, 26)
-                    .Select(i =>
-                        float.Parse($"{0.8 + 0.02 * i:0.00}", System.Globalization.CultureInfo.InvariantCulture)
-                    )
-                    .ToArray()
-                : Enumerable
-                    .Range(0, 16)
-                    .Select(i => float.Parse($"{0.5 + 0.1 * i:0.0}", System.Globalization.CultureInfo.InvariantCulture))
-                    .ToArray();
-            foreach (var stage in all.Where(stage => names.Contains(stage.Entry.Name)))
-            {
-                var e = stage.Entry;
-                if (e.Script is not global::Content.Levels.Plan.PlainAttack plain)
-                    continue;
-                var marks = new System.Text.StringBuilder();
-                foreach (var factor in factors)
-                {
-                    var script = new global::Content.Levels.Plan.PlainAttack(
-                        plain.Plan with
-                        {
-                            EnemyBudget = (int)(plain.Plan.EnemyBudget * factor),
-                        }
-                    );
-                    var full = LevelRun.Play(script, e.Mission, e.Map, stage.Army);
-                    var weak = LevelRun.Play(
-                        script,
-                        e.Mission,
-                        e.Map,
-                        stage.Army,
-                        (int)(full.Deployed * LevelVerdict.WeakerShare)
-                    );
-                    marks.Append(
-                        !full.Won ? 'x'
-                        : weak.Won ? '.'
-                        : full.HealthLeft < 0.2f ? 'm'
-                        : 'o'
-                    );
-                }
-                Console.WriteLine($"{e.Name, -5} {plain.Plan.EnemyBudget, 4} {marks}");
-                if (names.Contains("--show"))
-                    foreach (var factor in new[] { 1f, 2f })
-                    {
-                        var script = new global::Content.Levels.Plan.PlainAttack(
-                            plain.Plan with
-                            {
-                                EnemyBudget = (int)(plain.Plan.EnemyBudget * factor),
-                            }
-                        );
-                        script.Build();
-                        Console.WriteLine(
-                            $"  {factor}: {string.Join(", ", script.Enemy.Troops.Select(t => $"{t.Unit}@{t.Cell}:{t.Tag}"))} | relief {string.Join(", ", script.Enemy.Relief.Select(t => t.Unit))}"
-                        );
-                        var full = LevelRun.Play(script, e.Mission, e.Map, stage.Army);
-                        var weak = LevelRun.Play(
-                            script,
-                            e.Mission,
-                            e.Map,
-                            stage.Army,
-                            (int)(full.Deployed * LevelVerdict.WeakerShare)
-                        );
-                        Console.WriteLine(
-                            $"  full {full.Won} {full.HealthLeft:0.00} {full.Seconds}s enemy {full.Enemy} weak {weak.Won} {weak.HealthLeft:0.00} {weak.Seconds}s enemy {weak.Enemy} {weak.EnemyStrength}"
-                        );
-                    }
-            }
-            return;
-        }
-        if (names.Contains("--walk"))
-        {
-            var (all, faults) = PlayerWalk.Walk(Conf.GetInstance());
-            foreach (var stage in all)
-                Console.WriteLine(
-                    $"{stage.Entry.Name} hq {stage.Headquarters} pl {stage.PlayerLevel} h {stage.Hours:0.0} w {stage.Waited:0.0} cost {stage.Cost}: {string.Join(", ", stage.Army.Select(t => $"{t.Unit.Name} {t.Level}{new string('*', t.Stars)}"))} | {stage.Purse}"
-                );
-            faults.ToList().ForEach(Console.WriteLine);
-            return;
-        }
-        var (stages, _) = PlayerWalk.Walk(Conf.GetInstance());
-        foreach (var stage in stages.Where(stage => names.Contains(stage.Entry.Name)))
-            Console.WriteLine(Play(stage).ToLine());
     }
 
-    static LevelVerdict Play(Stage stage)
+    static IEnumerable<Stage> Stages(IReadOnlySet<string> names) =>
+        PlayerWalk.Walk(Conf.GetInstance()).Stages.Where(stage => names.Count == 0 || names.Contains(stage.Entry.Name));
+
+    static LevelVerdict Play(Stage stage, BattleScript? script = null)
     {
         var entry = stage.Entry;
-        var outcome = LevelRun.Play(entry.Script, entry.Mission, entry.Map, stage.Army);
+        script ??= entry.Script;
+        var outcome = LevelRun.Play(script, entry.Mission, entry.Map, stage.Army);
         var weaker = LevelRun.Play(
-            entry.Script,
+            script,
             entry.Mission,
             entry.Map,
             stage.Army,
@@ -209,5 +94,54 @@ static class ProgressionRun
             weaker.Deployed,
             [.. outcome.Errors.Concat(weaker.Errors).Distinct()]
         );
+    }
+
+    /// <summary>The player's troops and standing before each level.</summary>
+    public static void PrintWalk(IReadOnlySet<string> names)
+    {
+        var (stages, faults) = PlayerWalk.Walk(Conf.GetInstance());
+        foreach (var stage in stages.Where(stage => names.Count == 0 || names.Contains(stage.Entry.Name)))
+            Console.WriteLine(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{stage.Entry.Name} after {stage.Hours:0.0} h, headquarters {stage.Headquarters}, player level {stage.PlayerLevel}, "
+                        + $"{stage.Money:0} cash: {string.Join(", ", stage.Army.Select(troop => $"{troop.Unit.Name} {troop.Level}{new string('*', troop.Stars)}"))}"
+                )
+            );
+        faults.ToList().ForEach(Console.WriteLine);
+    }
+
+    /// <summary>
+    /// For each generated level, whether it holds with its garrison's share from 0.5 to 2 of its step's, in steps of
+    /// 0.1: "o" where it holds, "." where a third less wins too, "m" where the army wins with too little left, and
+    /// "x" where it loses. A level's share in its chapter's table is best in the middle of a run of "o".
+    /// </summary>
+    public static void Tune(IReadOnlySet<string> names)
+    {
+        // Each share is the float that the same figure written in the table is.
+        var shares = Enumerable
+            .Range(5, 16)
+            .Select(tenths => float.Parse($"{tenths / 10.0:0.0}", CultureInfo.InvariantCulture))
+            .ToList();
+        foreach (var stage in Stages(names))
+        {
+            if (stage.Entry.Script is not PlainAttack plain)
+                continue;
+            var marks = new StringBuilder();
+            foreach (var share in shares)
+            {
+                var (chapter, level) = (plain.Plan.Mission.Chapter, plain.Plan.Mission.Level);
+                int levels = global::Content.Levels.Campaign.Chapters[chapter - 1].Missions.Count;
+                var budget = (int)(Strength.EnemyBudget(plain.Plan.Step, level, levels) * share);
+                var verdict = Play(stage, new PlainAttack(plain.Plan with { EnemyBudget = budget }));
+                marks.Append(
+                    !verdict.Won ? 'x'
+                    : verdict.WeakerWon ? '.'
+                    : verdict.Fault is not null ? 'm'
+                    : 'o'
+                );
+            }
+            Console.WriteLine($"{stage.Entry.Name, -5} now {plain.Plan.Line.Garrison:0.0##}: {marks}");
+        }
     }
 }
