@@ -35,6 +35,7 @@ public sealed class ProgressionCheckTests(ITestOutputHelper output) : IClassFixt
             "\n\n",
             $"{names.Count} levels in {clock.Elapsed.TotalSeconds:0.0} s, {shares} at a time",
             Chapters(stages),
+            Pay(Conf.GetInstance(), stages[^1]),
             Curve(stages, verdicts),
             string.Join('\n', faults)
         );
@@ -55,7 +56,7 @@ public sealed class ProgressionCheckTests(ITestOutputHelper output) : IClassFixt
     {
         List<string> lines =
         [
-            "| chapter | first level after | waited on the way | headquarters | money points and garrison on the way |",
+            "| chapter | first level after | waited on the way | headquarters | money points and garrison on the way (K) |",
             "|---|---|---|---|---|",
         ];
         Stage? before = null;
@@ -82,6 +83,37 @@ public sealed class ProgressionCheckTests(ITestOutputHelper output) : IClassFixt
                 $"| end | {last.Hours + PlayerWalk.HoursPerLevel:0.0} h | | {last.Headquarters} | {last.FromTheClock - (before?.FromTheClock ?? 0):0} |"
             )
         );
+        return string.Join('\n', lines);
+    }
+
+    /// <summary>
+    /// What the clock pays at each level of the headquarters, against what the next steps cost there: a troop's next
+    /// level, from the cheapest troop of the walk's last army to the dearest, and the headquarters' next level.
+    /// </summary>
+    static string Pay(Conf tables, Stage last)
+    {
+        List<string> lines =
+        [
+            "| headquarters | a money point (K) | the garrison an hour (K) | a troop's next level (K) | the next headquarters (K) | built in |",
+            "|---|---|---|---|---|---|",
+        ];
+        var garrison = new ZRData.Save.DataSave(tables) { player = new() };
+        foreach (var row in tables.BuildingInfoCommand.GetItems().Where(row => row.Level >= 2))
+        {
+            var steps = last
+                .Army.Select(troop => tables.UnitCost.Find(troop.Unit.Id, row.Level)?.UpgradeMoney ?? 0)
+                .Where(money => money > 0)
+                .ToList();
+            var next = tables.BuildingInfoCommand.IndexLevel.Find(row.Level + 1);
+            lines.Add(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"| {row.Level} | {Server.Game.MoneyPoints.Rule.Amount(row.Level)} | {Server.Game.Garrison.Rate(garrison, tables)} | "
+                        + $"{steps.DefaultIfEmpty().Min()}-{steps.DefaultIfEmpty().Max()} | {next?.UpgradeMoney.ToString(CultureInfo.InvariantCulture) ?? "-"} | "
+                        + $"{(next is null ? "-" : $"{next.UpgradeTime / 3600.0:0.##} h")} |"
+                )
+            );
+        }
         return string.Join('\n', lines);
     }
 
