@@ -77,10 +77,11 @@ public sealed class ProgressionCheckTests(ITestOutputHelper output) : IClassFixt
             before = first;
         }
         var last = stages[^1];
+        double lastWaits = stages.SkipWhile(stage => stage != before).Skip(1).Sum(stage => stage.Waited);
         lines.Add(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"| end | {last.Hours + PlayerWalk.HoursPerLevel:0.0} h | | {last.Headquarters} | {last.FromTheClock - (before?.FromTheClock ?? 0):0} |"
+                $"| end | {last.Hours + PlayerWalk.HoursPerLevel:0.0} h | {lastWaits:0.0} h | {last.Headquarters} | {last.FromTheClock - (before?.FromTheClock ?? 0):0} |"
             )
         );
         return string.Join('\n', lines);
