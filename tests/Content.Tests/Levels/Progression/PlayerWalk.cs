@@ -52,6 +52,9 @@ sealed class PlayerWalk
     const int RaidsAfterLevel = 2;
 
     const int GuidedRaids = 3;
+
+    /// <summary>How many cups each of the guide's made-up garrisons stands above the one before it.</summary>
+    const int CupsBetweenGarrisons = 40;
     const int FirstGrade = 1;
 
     enum Role
@@ -229,7 +232,7 @@ sealed class PlayerWalk
         int cupsAtSearch = save.player.combatPower;
         for (int toughness = 0; toughness < GuidedRaids; toughness++)
         {
-            int enemyCups = cupsAtSearch + toughness * 40;
+            int enemyCups = cupsAtSearch + toughness * CupsBetweenGarrisons;
             var reward = tables.PvPReward.Find(save.player.combatPower)!;
             int garrison = tables.PvPReward.Find(enemyCups)?.ShelterTaskMoney ?? 0;
             Open(reward.Box1);
@@ -256,7 +259,7 @@ sealed class PlayerWalk
         {
             if (built is { } done)
                 Wait(done - hours);
-            else if (!StartHeadquarters(reserve: 0, waitForMoney: true, entry))
+            else if (!StartHeadquarters(entry))
                 break;
         }
         int wanted = ahead.Select(next => next.Headquarters).Append(entry.Headquarters).Max();
@@ -265,34 +268,25 @@ sealed class PlayerWalk
     }
 
     /// <summary>
-    /// Starts the next level of the headquarters when the player's level and the campaign allow it, and pays for it,
-    /// waiting for money if asked to. A level that the player cannot yet reach is a fault of the campaign's pace.
+    /// Starts the next level of the headquarters, waiting for its money if need be. A level that the player's level or
+    /// the campaign does not yet allow is a fault of the campaign's pace; the walk goes on as if it were built.
     /// </summary>
-    bool StartHeadquarters(double reserve, bool waitForMoney, CheckedLevels.Entry entry)
+    bool StartHeadquarters(CheckedLevels.Entry entry)
     {
         if (NextHeadquarters is not { } next)
             return false;
         bool campaign = next.UpgradeCampaign is not [_, var chapter, var level, ..] || won.Contains((chapter, level));
         if (save.player.level < next.PlayerLevel || !campaign)
         {
-            if (waitForMoney)
-            {
-                faults.Add(
-                    $"{entry.Name} asks for headquarters {entry.Headquarters}, whose level {next.Level} needs player level "
-                        + $"{next.PlayerLevel}{(campaign ? "" : $" and {next.UpgradeCampaignDesc}")}; the campaign has reached {save.player.level}"
-                );
-                // Go on as if it were built, so that the rest of the campaign is still walked.
-                Finish();
-                return true;
-            }
-            return false;
+            faults.Add(
+                $"{entry.Name} asks for headquarters {entry.Headquarters}, whose level {next.Level} needs player level "
+                    + $"{next.PlayerLevel}{(campaign ? "" : $" and {next.UpgradeCampaignDesc}")}, and the player stands at {save.player.level}"
+            );
+            Finish();
+            return true;
         }
-        if (money - reserve < next.UpgradeMoney)
-        {
-            if (!waitForMoney)
-                return false;
+        if (money < next.UpgradeMoney)
             Wait((next.UpgradeMoney - money) / IncomePerHour());
-        }
         money -= next.UpgradeMoney;
         built = hours + next.UpgradeTime / 3600.0;
         if (next.UpgradeTime <= 0)
