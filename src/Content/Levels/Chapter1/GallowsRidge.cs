@@ -18,10 +18,7 @@ public sealed class GallowsRidge() : AttackScript(4, Ranks.SupplyAt(2))
                 Target("Thunderhead", "B4", "WestBattery"),
                 Target("Thunderhead", "B5", "EastBattery"),
                 Troop("Lookout Post", "D4", "Tower"),
-                Troop("Hornbeam", "D3", "Guns") with
-                {
-                    Facing = "F3",
-                },
+                Troop("Hornbeam", "D3", "Guns"),
                 Troop("Hornbeam", "E5", "Guns"),
                 Troop("Line Company", "B3", "Guard")
             )
