@@ -2,10 +2,11 @@ using Client.Battle;
 using Client.Guide;
 using Client.Guide.Overlays;
 using Client.Guide.Story;
-using Client.Home.Scene;
 using Client.Home.Menu;
+using Client.Home.Scene;
 using Client.Hud.Results;
 using Client.WorldMap2.Canvas;
+using Client.WorldMap2.Windows;
 using ZRGame.Flow;
 
 namespace Journeys.Guide;
@@ -63,6 +64,15 @@ sealed class DefeatInTheGuideJourney : SkippedRoadJourney
         Assert.True(HeldTap.Count > held, "the tap on the map's BASE was lost in silence");
         Assert.Equal(SceneKeys.Map, State.GetSwitchCurrent());
         Look("guide-map-held");
+
+        // The map's stamina panel folds away after its while, and uncovers the map's corner.
+        var stamina = SceneObject.FindComponent<NVUIWindowBuyCost>()!;
+        Player.WaitUntil(
+            () => !stamina.objPanel.ActiveSelf,
+            NVUIWindowBuyCost.ShowSeconds + 5,
+            "the stamina panel to fold"
+        );
+        Look("guide-map-folded");
 
         // Started again, the game opens at the base, which holds its menu and points at the map.
         Restart();

@@ -59,9 +59,7 @@ public static class DefeatAdvice
     public static IEnumerable<int> KindsByStrength(IReadOnlyList<Enemy> enemies)
     {
         var attributes = Conf.GetInstance().UnitAttribute;
-        var counted = enemies.Where(enemy =>
-            enemy.UnitId is not (UnitIds.Headquarters or UnitIds.SecondHeadquarters)
-        );
+        var counted = enemies.Where(enemy => enemy.UnitId is not (UnitIds.Headquarters or UnitIds.SecondHeadquarters));
         if (counted.Any(enemy => enemy.Standing))
             counted = counted.Where(enemy => enemy.Standing);
         return counted
