@@ -92,6 +92,9 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
 
     public EState ChestState { get; private set; }
 
+    /// <summary>The cards still in the chest.</summary>
+    public int CardsLeft => CurCardNum;
+
     SceneObject RowInUse => MaxCardNum > CardsInARow ? CardContent : CardContent2.SceneObject;
 
     /// <summary>Replaces any open window; <see cref="InitWindow"/> starts the show. False for a bad list or canvas.</summary>

@@ -115,7 +115,9 @@ static class GuideSeries
         // A picture lets taps through by default; this one is the whole series' tap.
         catcher.CatchesPointer = true;
         series.objBtn = tap.Object;
-        tap.Object.AddComponent<Button>().OnClick.Bind(series.OnClick);
+        var press = tap.Object.AddComponent<SeriesTap>();
+        press.series = series;
+        press.OnClick.Bind(series.OnClick);
         series.ListStep =
         [
             .. pages.Select(

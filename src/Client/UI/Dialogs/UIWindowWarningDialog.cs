@@ -4,9 +4,11 @@ namespace Client.UI.Dialogs;
 public sealed class UIWindowWarningDialog : RefusalDialog
 {
     BackdropBlur backdrop = null!;
+    Action? afterClose;
 
     public void Open(string dec, string title, bool blur)
     {
+        afterClose = null;
         Refuse(dec, title);
         backdrop.Begin(blur);
     }
@@ -21,19 +23,22 @@ public sealed class UIWindowWarningDialog : RefusalDialog
         var dialog = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
         dialog.Open(texts.GetGlobal(textId), texts.GetGlobal(titleId), blur: false);
         dialog.HideWarningSign();
-        dialog.SetStyle(() =>
-        {
-            dialog.Close();
-            then?.Invoke();
-        });
+        dialog.SetStyle(dialog.Close);
         dialog.SetMiddleButtonText(texts.GetGlobal(buttonId));
+        dialog.AfterClose(then);
         return dialog;
     }
+
+    /// <summary>What follows the dialog's closing, by any of its ways out, once; until it is next opened.</summary>
+    public void AfterClose(Action? then) => afterClose = then;
 
     public override void Close()
     {
         backdrop.End();
         base.Close();
+        var then = afterClose;
+        afterClose = null;
+        then?.Invoke();
     }
 
     protected override void OnCreate()
