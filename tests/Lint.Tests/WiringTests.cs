@@ -162,7 +162,7 @@ public sealed class WiringTests
 
     [Fact]
     public void EveryTypeKeepsItsStateInItsMainFile() =>
-        Offences.None(FieldsLiveInTheMainFile.Check(SourceTree.Files("src"), FieldsLiveInTheMainFile.NotMovedYet));
+        Offences.None(FieldsLiveInTheMainFile.Check(SourceTree.Files("src")));
 
     [Fact]
     public void StateInATopicFileIsNamed()
@@ -174,18 +174,18 @@ public sealed class WiringTests
                 "src/Game/Team.Paths.cs",
                 "public sealed partial class Team\n{\n    const int MaxSteps = 60;\n    readonly List<int> steps = [];\n    public bool Moving { get; private set; }\n    bool Long => steps.Count > MaxSteps;\n\n    public int Steps() => steps.Count;\n}\n"
             ),
+            new("src/Game/Listeners.cs", "public class Listeners\n{\n    Action? added;\n}\n"),
             new(
-                "src/Game/Team.Values.cs",
-                "public sealed partial class Team\n{\n    public int Health() => health;\n}\n"
+                "src/Game/Listeners.Value.cs",
+                "public sealed class Listeners<T> : Listeners\n{\n    Action<T>? added;\n}\n"
             ),
         ];
 
-        var offences = FieldsLiveInTheMainFile.Check(files, new HashSet<string> { "src/Game/Team.Values.cs" }).ToList();
+        var offences = FieldsLiveInTheMainFile.Check(files).ToList();
         Assert.Equal(
             [
                 "src/Game/Team.Paths.cs:4: \"readonly List<int> steps = [];\" belongs in src/Game/Team.cs.",
                 "src/Game/Team.Paths.cs:5: \"public bool Moving { get; private set; }\" belongs in src/Game/Team.cs.",
-                "src/Game/Team.Values.cs holds no state now: strike it from NotMovedYet.",
             ],
             offences
         );

@@ -1,5 +1,8 @@
 using System.Collections;
+using Client.Cards.Faces;
 using Client.WorldMap;
+using static Client.Cards.UIBoxItem3;
+using static Client.UI.Adapters.Sources;
 
 namespace Client.Cards;
 
@@ -92,8 +95,9 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
 
     public EState ChestState { get; private set; }
 
-    /// <summary>The cards still in the chest.</summary>
-    public int CardsLeft => CurCardNum;
+    static readonly Color BehindCards = new(0.55f, 0.55f, 0.55f, 0.8f);
+
+    GameUIBPBehavior3? PrePopCardBehavious;
 
     SceneObject RowInUse => MaxCardNum > CardsInARow ? CardContent : CardContent2.SceneObject;
 

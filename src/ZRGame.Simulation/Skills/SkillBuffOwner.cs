@@ -1,3 +1,5 @@
+using System.Collections.ObjectModel;
+
 namespace ZRGame.Simulation.Skills;
 
 /// <summary>A team or a unit: it carries skills and buffs, and the values that the buffs change.</summary>
@@ -7,6 +9,36 @@ public abstract partial class SkillBuffOwner : LogicObject
     public const float NoAutoHide = -1;
 
     readonly List<Skill> m_skillList = [];
+
+    readonly BuffList m_buffs = new();
+
+    // These two are made at their first buff: a battle makes an owner for every unit, and few ever hold one.
+    OrderedDictionary<string, BuffList>? m_buffsForRemove;
+    List<int>? lstBuffDuel;
+    bool bGrounded;
+
+    static readonly int EffectCount = Enum.GetValues<BuffEffect>().Length;
+
+    /// <summary>Made by the first effect: most units that a battle makes never have one.</summary>
+    BuffItem?[]? effects;
+
+    // Made at the first buff that sets them: a battle makes an owner for every unit, and few ever get one.
+    List<int>? armorIgnores;
+    Dictionary<int, float>? damageFixes;
+    int augment;
+    int subCost;
+    int pathType;
+    float speedUpValue;
+    float moraleLimit;
+    bool bLightUnitMoraleBlow;
+    bool bMediumUnitMoraleBlow;
+    bool bHeavyUnitMoraleBlow;
+    int showMineBuffCount;
+
+    static readonly int QuantityCount = Enum.GetValues<BuffedQuantity>().Length;
+
+    /// <summary>Made by the first buffed value: most units that a battle makes never have one.</summary>
+    CategoryTable?[]? quantities;
 
     public virtual bool IsTeam() => false;
 

@@ -5,8 +5,6 @@ public sealed partial class TeamManager
     /// <summary>The width that turns a search's corridor off.</summary>
     public const float NoCorridor = -1;
 
-    static readonly int[] AntiAircraftFavors = [UnitTypes.Fighter, UnitTypes.Bomber];
-
     public bool TeamAttackable(Team attacker, Team casualty) =>
         casualty.CanBeSearch
         && !attacker.IsDeath()
