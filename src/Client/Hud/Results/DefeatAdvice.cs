@@ -29,10 +29,11 @@ public static class DefeatAdvice
             .WithIds(BattleTeams.Snapshot.GetTeamsBySide(ArmySide.Enemy))
             .Select(team => new Enemy(team.unitId, team.unitLv, !team.IsDeath()))
             .ToList();
+        // A save that some section has not reached yet, as before the first login's answer, gives the plain words.
         var save = DataCenter.GetInstance().GetDataSave();
-        var own = save.troops.Values.Select(troop => troop.unitId).ToHashSet();
-        bool guided = save.player.newbieStatus < ZRSkipNewbie.DoneStatus;
-        return Text(enemies, own, save.building.commandLevel, guided)
+        var own = save.troops?.Values.Select(troop => troop.unitId).ToHashSet() ?? [];
+        bool guided = save.player is { } player && player.newbieStatus < ZRSkipNewbie.DoneStatus;
+        return Text(enemies, own, save.building?.commandLevel ?? 0, guided)
             ?? Language.GetInstance().GetText(guided ? GuidedPlain : Plain);
     }
 
