@@ -102,7 +102,9 @@ public abstract partial class GameUICombat : GameUIBase
                 var dialog = UIWindowWrapper.GetWindow<UIWindowWarningDialog>();
                 var texts = Language.GetInstance();
                 dialog.Open(
-                    open ? TextOf("G_Msg_WinNotCounted_Text_Desc") : texts.GetText("G_Msg_WinNotOpen_Text_Desc", $"{chapter}-{level}"),
+                    open
+                        ? TextOf("G_Msg_WinNotCounted_Text_Desc")
+                        : texts.GetText("G_Msg_WinNotOpen_Text_Desc", $"{chapter}-{level}"),
                     TextOf("G_Msg_WinNotCounted_Lable_Title"),
                     blur: false
                 );

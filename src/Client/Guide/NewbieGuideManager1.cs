@@ -64,7 +64,10 @@ public sealed class NewbieGuideManager1 : SceneComponent
         {
             if (hit.Object is not { } item || item.IsWithin(SceneObject) || IsGuidePointer(item))
                 continue;
-            if (UIEvents.FindHandler<IPointerClickHandler>(item)?.GetComponent<Button>() is not { IsUsable: true } button)
+            if (
+                UIEvents.FindHandler<IPointerClickHandler>(item)?.GetComponent<Button>()
+                is not { IsUsable: true } button
+            )
                 return false;
             ShowStep(ListStep.Count);
             objBtn.SetActive(false);
