@@ -13,6 +13,10 @@ public sealed class NewbieGuideManager1 : SceneComponent
     [Authored]
     public SceneObject objBtn = null!;
 
+    /// <summary>The window's ways out, a tap on which ends the series and goes on to its button.</summary>
+    [Authored(Optional = true)]
+    public List<SceneObject> passOn = [];
+
     public OnCompleted? onCompleted;
     public int curStep;
 
@@ -54,9 +58,9 @@ public sealed class NewbieGuideManager1 : SceneComponent
     }
 
     /// <summary>
-    /// Hands a tap on the window's own usable button to that button, and ends the series without its call, which
-    /// would go on as if the pages had been read; true when it did. A button that the guide holds is not usable, and
-    /// the tap turns the page as before.
+    /// Hands a tap on one of the window's ways out, as its way back or into battle, to that button, and ends the
+    /// series without its call, which would go on as if the pages had been read; true when it did. A way out that the
+    /// guide holds is not usable, and a tap on it, or on anything else, turns the page as before.
     /// </summary>
     public bool PassOn(PointerEvent tap)
     {
