@@ -1,6 +1,7 @@
 using System.Threading;
 using System.Threading.Tasks;
 using Server.Battles;
+using Server.Game;
 using Support.Simulation;
 using ZRData.Tables;
 using ZRGame.Simulation.Kernel;
@@ -12,12 +13,12 @@ namespace Server.Tests;
 /// <summary>Attacks fought as the game fights them, recorded, and reported to a server that replays each record.</summary>
 public sealed class ReplayTests : ServerTest
 {
-    const int Post = 1;
+    internal const int Post = 1;
     const int BattleSeconds = 45;
     const int TicksPerSecond = 8;
 
     /// <summary>A hexagon in the second row, from which the defence is laid out eastwards.</summary>
-    const int NorthernGrid = 10;
+    internal const int NorthernGrid = 10;
 
     static readonly Troop[] Ground =
     [
@@ -151,6 +152,21 @@ public sealed class ReplayTests : ServerTest
     }
 
     [Fact]
+    public async Task AReplayersFirstReportIsCheckedAboutAsFastAsTheRest()
+    {
+        Restart(replaying with { Replayers = 1 });
+        var (_, record) = FightHonestly(SaveDefence(LogIn("defender"), new System.Random(6)), new System.Random(6));
+        await Running.Verifier!.Warm;
+
+        for (int n = 0; n < 5; n++)
+            Assert.NotNull(await Running.Verifier.ReplayAsync(record, ""));
+        var timings = Running.ReplayTimings;
+        // A copy's first battle compiles its code, which takes many times as long as the battle.
+        double usual = timings.Skip(1).Order().ElementAt(1);
+        Assert.True(timings[0] < 4 * usual + 25, string.Join(" ms, ", timings.Select(ms => $"{ms:0.0}")));
+    }
+
+    [Fact]
     public void TheGamesOwnBattleIsUntouchedByAReplayBesideIt()
     {
         var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
@@ -188,6 +204,16 @@ public sealed class ReplayTests : ServerTest
     {
         var defender = LogIn("defender");
         var defence = SaveDefence(defender, new System.Random(2));
+        // A layout stored before layouts were checked, which holds one troop twenty times, fights with it once.
+        Running.Administer(store =>
+        {
+            string fileId = store.PvP.FindDefence(defender.Id)!;
+            var file = store.Files.Find(fileId)!;
+            var stored = new DataFile.FilePvP();
+            Assert.True(stored.Load(file.fileId, file.type, file.metadata, file.data));
+            stored.troops = [.. stored.troops, .. Enumerable.Repeat(stored.troops[1], 19)];
+            store.Files.Replace(fileId, stored.ToData());
+        });
         Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
         Wait(TimeSpan.FromHours(9));
         Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
@@ -199,7 +225,7 @@ public sealed class ReplayTests : ServerTest
             )
         );
         var log = Assert.Single(defender.Save.pvpLogs);
-        Assert.Equal((global::Server.Game.Opponents.Nobody, Post), (log.attackId, log.shelterTaskId));
+        Assert.Equal((Opponents.Nobody, Post), (log.attackId, log.shelterTaskId));
         Assert.NotEmpty(defender.Save.GetEvents(ServerEventType.ShelterMoney));
 
         Assert.Equal(0, defender.Ask((gate, done) => gate.FileGet(log.replayFileId, done)));
@@ -220,6 +246,35 @@ public sealed class ReplayTests : ServerTest
         Assert.Single(defender.Save.pvpLogs);
     }
 
+    [Fact]
+    public void ARaidThatTheServerHadNotFiledIsFoughtOnceItStartsAgain()
+    {
+        Restart(replaying with { ReplayTimeLimit = TimeSpan.FromTicks(1) });
+        var defender = LogIn("defender");
+        SaveDefence(defender, new System.Random(2));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
+        Wait(TimeSpan.FromHours(9));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => Log.Warnings.Any(warning => warning.Contains("took more than", StringComparison.Ordinal)),
+                TimeSpan.FromSeconds(30)
+            )
+        );
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Empty(defender.Save.pvpLogs);
+
+        Restart(replaying);
+        defender = LogIn("defender");
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => defender.Ask((gate, done) => gate.PlayerDataUpdate(done)) == 0 && defender.Save.pvpLogs.Count > 0,
+                TimeSpan.FromSeconds(60)
+            )
+        );
+        Assert.Equal(Opponents.Nobody, Assert.Single(defender.Save.pvpLogs).attackId);
+    }
+
     /// <summary>Two crowded armies that are never told to fight, and a record that never ends.</summary>
     static byte[] EndlessBattle(DataSave.PvPTroop[] defence)
     {
@@ -237,7 +292,7 @@ public sealed class ReplayTests : ServerTest
         return battle.Game.GetRecordSave()!;
     }
 
-    static void AddServerRows(TestTables tables)
+    internal static void AddServerRows(TestTables tables)
     {
         var builder = tables
             .Builder.SetGlobal("RefreshOffsetDaily", 5)
@@ -249,6 +304,7 @@ public sealed class ReplayTests : ServerTest
                     ["Level"] = 1,
                     CommandLevel = 1,
                     PvPAttackCost = 12,
+                    PvPDefenceCost = 12,
                 }
             )
             .Add(
@@ -302,21 +358,24 @@ public sealed class ReplayTests : ServerTest
             defender.Id,
             save =>
             {
-                foreach (var troop in troops)
-                    save.troops[$"t{save.troops.Count}"] = new()
+                foreach (var troop in troops.Skip(1))
+                {
+                    troop.troopId = $"t{save.troops.Count}";
+                    save.troops[troop.troopId] = new()
                     {
-                        troopId = $"t{save.troops.Count}",
+                        troopId = troop.troopId,
                         unitId = troop.unitId,
                         level = TestTables.MaxLevel,
                         star = troop.unitStar,
                     };
+                }
             }
         );
         Assert.Equal(0, defender.Ask((gate, done) => gate.PvPDefense(Post, "", troops, 0, done)));
         return troops;
     }
 
-    static DataSave.PvPEnemy Fight(TestPlayer attacker, TestPlayer defender)
+    internal static DataSave.PvPEnemy Fight(TestPlayer attacker, TestPlayer defender)
     {
         Assert.Equal(0, attacker.Ask((gate, done) => gate.PvPRefresh(0, done)));
         var enemy = attacker.Save.pvpEnemies.Single(one => one.accountId == defender.Id);
@@ -324,7 +383,7 @@ public sealed class ReplayTests : ServerTest
         return enemy;
     }
 
-    static int Report(TestPlayer attacker, DataSave.PvPEnemy enemy, AttackVerdict verdict, byte[] record) =>
+    internal static int Report(TestPlayer attacker, DataSave.PvPEnemy enemy, AttackVerdict verdict, byte[] record) =>
         attacker.Ask(
             (gate, done) =>
                 gate.PvPFightComplete(enemy.combatId, verdict.Result, verdict.Stars, Post, "", "{}", record, done)
@@ -336,7 +395,7 @@ public sealed class ReplayTests : ServerTest
     /// </summary>
     /// <param name="attackerNorth">Fights on a map that holds its defenders in the south, as two campaign defences do.</param>
     /// <param name="fieldStars">False for a doctored record that fields the defenders without their stars.</param>
-    static (AttackVerdict Verdict, byte[] Record) FightHonestly(
+    internal static (AttackVerdict Verdict, byte[] Record) FightHonestly(
         DataSave.PvPTroop[] defence,
         System.Random random,
         bool attackerNorth = false,

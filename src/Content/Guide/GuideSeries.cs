@@ -52,7 +52,7 @@ static class GuideSeries
             window.m_btnBattle
         );
 
-    /// <summary>The chapter's last level: the weather that bans some troops, and the stronghold.</summary>
+    /// <summary>The stronghold level of the first chapter: the weather that bans some troops, and the stronghold.</summary>
     public static NewbieGuideManager1 LastLevel(NVUIWindowPVETask window, Panel root, UIRect room) =>
         PassingOn(
             Add(

@@ -20,8 +20,19 @@ public sealed partial class DataInScript
     static readonly FieldInfo[] Loaded = typeof(DataInScript).GetFields(BindingFlags.Public | BindingFlags.Instance);
     static volatile DataInScript? instance;
 
+    readonly Conf tables;
+
+    DataInScript(Conf tables) => this.tables = tables;
+
     /// <summary>Null before the first <see cref="Load"/>.</summary>
     public static DataInScript Instance => instance!;
+
+    /// <summary>
+    /// The tables that the battle reads, as its host gave them to <see cref="Load"/>: the game's own, or a copy that a
+    /// server loaded for its replays.
+    /// </summary>
+    public static Conf Tables =>
+        instance?.tables ?? throw new InvalidOperationException("The battle has no tables before DataInScript.Load.");
 
     /// <summary>The global values that must exist.</summary>
     public static IEnumerable<string> Keys => Loaded.Select(constant => constant.Name);
@@ -115,13 +126,16 @@ public sealed partial class DataInScript
 
     public float unitSizeForOperator => 1.4f;
 
-    /// <summary>Throws on a missing or malformed value, and then the previous constants stay in use.</summary>
-    public static void Load()
+    /// <summary>
+    /// Reads the constants from the tables, which the battle reads from then on. Throws on a missing or malformed value,
+    /// and then the previous constants and tables stay in use.
+    /// </summary>
+    public static void Load(Conf tables)
     {
         // A developer can reload the values in mid-battle, which must not change its rules.
-        var data = new DataInScript { GameMode = instance?.GameMode ?? "" };
+        var data = new DataInScript(tables) { GameMode = instance?.GameMode ?? "" };
         foreach (var constant in Loaded)
-            constant.SetValue(data, Read(Conf.GetInstance(), constant.Name, constant.FieldType));
+            constant.SetValue(data, Read(tables, constant.Name, constant.FieldType));
         instance = data;
         Apply();
     }
@@ -152,11 +166,11 @@ public sealed partial class DataInScript
 
     /// <summary>The star skills alone.</summary>
     public static SkillItem[] GetAllSkills(int unitId, int unitStar) =>
-        SkillRows(DataSave.GetStarSkill(unitId, unitStar));
+        SkillRows(DataSave.GetStarSkill(unitId, unitStar, Tables));
 
     /// <summary>The star skills, then the level skills.</summary>
     public static SkillItem[] GetAllSkills(int unitId, int unitLv, int unitStar) =>
-        [.. GetAllSkills(unitId, unitStar), .. SkillRows(DataSave.GetNormalSkill(unitId, unitLv))];
+        [.. GetAllSkills(unitId, unitStar), .. SkillRows(DataSave.GetNormalSkill(unitId, unitLv, Tables))];
 
     /// <summary><see cref="SideLeft"/>, <see cref="SideRight"/>, <see cref="SideFront"/> or <see cref="SideBack"/>.</summary>
     public static int GetSideOnHit(Vector2 bulletDirection, Vector2 unitDir)
@@ -201,12 +215,8 @@ public sealed partial class DataInScript
         [.. list.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(percent => int.Parse(percent) * 0.01f)];
 
     static float ScaleFor(int unitType, float scale) =>
-        Conf.GetInstance().UnitCategory.UnitCategoryMatch(UnitCategories.Unscaled, unitType) ? 1 : scale;
+        Tables.UnitCategory.UnitCategoryMatch(UnitCategories.Unscaled, unitType) ? 1 : scale;
 
     static SkillItem[] SkillRows(IReadOnlyList<DataSave.SkillItem> skills) =>
-        [
-            .. skills
-                .Select(skill => Conf.GetInstance().Skill.Find(skill.skillName, skill.skillLevel))
-                .OfType<SkillItem>(),
-        ];
+        [.. skills.Select(skill => Tables.Skill.Find(skill.skillName, skill.skillLevel)).OfType<SkillItem>()];
 }

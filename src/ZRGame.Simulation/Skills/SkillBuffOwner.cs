@@ -49,8 +49,8 @@ public abstract partial class SkillBuffOwner : LogicObject
     /// <summary>Creates the star skills and then the level skills of a unit kind.</summary>
     public void InitSkills(int unitId, int unitLv, int unitStar)
     {
-        InitSkills(DataSave.GetStarSkill(unitId, unitStar));
-        InitSkills(DataSave.GetNormalSkill(unitId, unitLv));
+        InitSkills(DataSave.GetStarSkill(unitId, unitStar, DataInScript.Tables));
+        InitSkills(DataSave.GetNormalSkill(unitId, unitLv, DataInScript.Tables));
     }
 
     void InitSkills(IReadOnlyList<DataSave.SkillItem> skills)
@@ -64,7 +64,7 @@ public abstract partial class SkillBuffOwner : LogicObject
     {
         if (skillLevel < 1)
             return;
-        if (Conf.GetInstance().Skill.Find(skillName, skillLevel) is not { } row)
+        if (DataInScript.Tables.Skill.Find(skillName, skillLevel) is not { } row)
             ZROutput.LogError($"No skill config in excel : {skillName} {skillLevel}");
         else if (SkillCatalog.Create(this, row) is not { } skill)
             ZROutput.LogError($"No cs file of skill : {skillName}");

@@ -24,7 +24,7 @@ public sealed partial class TeamManager
         )
             return false;
 
-        if (Conf.GetInstance().UnitBullet.GetDamageFix(weapon.WeaponConfig.BulletId, casualty.GetArmorType()) > 0)
+        if (DataInScript.Tables.UnitBullet.GetDamageFix(weapon.WeaponConfig.BulletId, casualty.GetArmorType()) > 0)
             return true;
         ZROutput.LogWarning($"{attacker.unitModelItem_Model}'s bullet cant damage {casualty.unitModelItem_Model}");
         return false;
