@@ -190,10 +190,11 @@ public sealed class NVUIWindowBuyCost : SceneComponent
         UIWindowWrapper.GetWindow<UIWindowLackIAPDialog>(null, CanvasNames.Dialog).Open();
     }
 
-    /// <summary>Whatever the server said, the dialog goes and the panel shows the save as it now is.</summary>
+    /// <summary>Whatever the server said, the dialog goes and the panel shows the save as it now is; only stamina that came sounds like it.</summary>
     public void OnAddCostCallBack(bool result)
     {
-        UIVoiceManager.Instance.PlayUIVoice("UI_Recover01");
+        if (result)
+            UIVoiceManager.Instance.PlayUIVoice("UI_Recover01");
         CloseDialog();
         SetPlayerCost();
     }
