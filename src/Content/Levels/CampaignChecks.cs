@@ -3,7 +3,8 @@ using Content.Maps;
 
 namespace Content.Levels;
 
-public sealed partial class Campaign
+/// <summary>That each level's date and briefing agree with the ground that its map shows.</summary>
+public sealed class CampaignChecks : Feature
 {
     static readonly string[] Months = CultureInfo.InvariantCulture.DateTimeFormat.MonthNames[..12];
 
@@ -27,7 +28,7 @@ public sealed partial class Campaign
 
     public override void Check(ContentCheck check)
     {
-        foreach (var mission in Chapters.SelectMany(chapter => chapter.Missions))
+        foreach (var mission in Campaign.Chapters.SelectMany(chapter => chapter.Missions))
         {
             var map = BattleMaps.Get(mission.MapName);
             string where = $"level {mission.Chapter}-{mission.Level} {mission.Name}";
