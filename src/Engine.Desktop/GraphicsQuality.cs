@@ -4,8 +4,9 @@ namespace Engine.Desktop;
 /// <param name="Samples">Samples a pixel for smooth edges, or 0.</param>
 /// <param name="ShadowMapSize">The most texels along a side of the shadow map; a small view takes fewer.</param>
 /// <param name="ShadowRefreshFrames">
-/// How many frames in a row may show one shadow map while the box it covers stays put. What moves in a battle moves
-/// well under a texel a frame, and the casters are most of what a software renderer does with its triangles.
+/// How many frames one shadow map is drawn over, a strip of the ground a frame, while the box it covers stays put; each
+/// map is shown until the next is whole. What moves in a battle moves well under a texel a frame, and the casters are
+/// most of what a software renderer does with its triangles: shared evenly, they keep the frames' beat even.
 /// </param>
 public readonly record struct GraphicsQuality(
     int Samples,
@@ -30,7 +31,7 @@ public readonly record struct GraphicsQuality(
         + $"{(SoftShadows ? "soft" : "hard")} shadows from a map of up to {ShadowMapSize} pixels"
         + (
             ShadowRefreshFrames > 1
-                ? $", redrawn every {ShadowRefreshFrames} frames while it covers the same ground"
+                ? $", drawn over {ShadowRefreshFrames} frames while it covers the same ground"
                 : ""
         );
 
