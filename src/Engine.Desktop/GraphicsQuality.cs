@@ -29,11 +29,7 @@ public readonly record struct GraphicsQuality(
     public override string ToString() =>
         $"{(Samples > 0 ? $"edges smoothed {Samples}x" : "edges not smoothed")}, "
         + $"{(SoftShadows ? "soft" : "hard")} shadows from a map of up to {ShadowMapSize} pixels"
-        + (
-            ShadowRefreshFrames > 1
-                ? $", drawn over {ShadowRefreshFrames} frames while it covers the same ground"
-                : ""
-        );
+        + (ShadowRefreshFrames > 1 ? $", drawn over {ShadowRefreshFrames} frames while it covers the same ground" : "");
 
     /// <summary>
     /// About as many texels as the view has pixels: the map covers roughly what the view shows, and more texels would
