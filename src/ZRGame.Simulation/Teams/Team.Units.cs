@@ -12,12 +12,14 @@ public partial class Team
 
     public void AddUnit(Unit unit)
     {
+        LogicGuard.Changing();
         m_units = m_units.Add(unit);
         m_formation?.AddUnit(unit);
     }
 
     public void RemoveUnit(Unit unit)
     {
+        LogicGuard.Changing();
         m_formation?.RemoveUnit(unit);
         m_units = m_units.Remove(unit);
     }
@@ -98,6 +100,7 @@ public partial class Team
 
     public void SetHeadquartersPosition(Vector2 position)
     {
+        LogicGuard.Changing();
         m_position.Value = position;
         foreach (var unit in m_units)
             unit.SetHeadquartersPosition(position);
@@ -106,6 +109,7 @@ public partial class Team
 
     public void SetHeadquartersDirection(Vector2 direction)
     {
+        LogicGuard.Changing();
         m_direction.Value = direction;
         foreach (var unit in m_units)
             unit.SetHeadquartersDirection(direction);
@@ -113,6 +117,7 @@ public partial class Team
 
     public void SetPlaneTakeOffImmediately(Vector2 position, Vector2 direction)
     {
+        LogicGuard.Changing();
         foreach (var unit in m_units)
         {
             unit.SetPosition(position + unit.PositionInTeam);
@@ -194,6 +199,7 @@ public partial class Team
 
     public void SetTeamInvincible(bool flag)
     {
+        LogicGuard.Changing();
         foreach (var unit in m_units)
             unit.SetInvincible(flag);
     }
