@@ -165,6 +165,7 @@ sealed class FrameBenchmark : Benchmark
         Report("frame_interval_p90_ms", paced.Slow);
         Report("frame_pacing", paced.Slow / paced.Median);
         Report("frame_paced_main_cpu_ms", paced.MainThread);
+        Report("frame_main_cpu_step_ms", paced.Step);
         Report("units_left", FieldBattle.Stages.Count(stage => stage.GetUnit().GetCurrentHp() > 0));
         Report("draws", Graphics.DrawCalls);
         ReportTriangles();
@@ -174,17 +175,18 @@ sealed class FrameBenchmark : Benchmark
 
     /// <summary>
     /// The game's own loop at the game's frame rate, which waits out what is left of each frame: the intervals between
-    /// the frames' starts, their median and 90th percentile, and the main thread's mean processor time a frame. A frame
-    /// that costs more than the rest makes the 90th percentile stand off from the median.
+    /// the frames' starts, their median and 90th percentile, and the main thread's mean processor time a frame, with the
+    /// median change in it from one frame to the next. A frame that costs more than the rest makes the 90th percentile
+    /// stand off from the median; frames that take turns at costing more show in the change, which a busy machine,
+    /// slowing all frames alike, distorts far less than the clock.
     /// </summary>
-    static (double Median, double Slow, double MainThread) Paced(DesktopHost host, FieldBattle battle)
+    static (double Median, double Slow, double MainThread, double Step) Paced(DesktopHost host, FieldBattle battle)
     {
         int rate = Application.TargetFrameRate;
         Application.TargetFrameRate = GameFrameRate;
         var pacer = new FramePacer();
-        var intervals = new List<double>(PacedFrames);
-        double mainThread = 0,
-            start = pacer.Now;
+        var (intervals, costs) = (new List<double>(PacedFrames), new List<double>(PacedFrames));
+        double start = pacer.Now;
         for (int frame = -SettlingFrames; frame < PacedFrames; frame++)
         {
             Prepare(battle);
@@ -195,14 +197,15 @@ sealed class FrameBenchmark : Benchmark
             double now = pacer.Now;
             if (frame >= 0)
             {
-                mainThread += took;
+                costs.Add(took);
                 intervals.Add((now - start) * 1000);
             }
             start = now;
         }
         Application.TargetFrameRate = rate;
+        var steps = costs.Zip(costs.Skip(1), (a, b) => Math.Abs(b - a));
         intervals.Sort();
-        return (intervals[intervals.Count / 2], intervals[intervals.Count * 9 / 10], mainThread / PacedFrames);
+        return (intervals[intervals.Count / 2], intervals[intervals.Count * 9 / 10], costs.Average(), Median(steps));
     }
 
     /// <summary>What the battle camera's view and its shadow map hold, which a software renderer pays for by the triangle.</summary>
