@@ -90,6 +90,43 @@ public class HandOverTests
         Assert.Equal([Vector2.UnitY, Vector2.UnitX], again[1]);
     }
 
+    // Two shots land in one tick: the second hit must not be the first one over again while the frame that shows the
+    // first has yet to come. A hit that kills must stay the killer's until the death is shown a tick later, though
+    // other hits land in that tick.
+    [Fact]
+    public void AHitIsNotReusedWhileThePresentationCanStillReadIt()
+    {
+        var hits = new HitNotingStages();
+        using var battle = new TestBattle(beforeStart: game => game.StageFactory = hits);
+        var shooters = battle.AddDummy(Troop.Rifles, ArmySide.Player, 0, -30).GetUnit();
+        var targets = battle.AddDummy(Troop.Rifles, ArmySide.Enemy, 0, 30).GetUnit();
+        void Fire(Unit shooter, Unit target) =>
+            shooter.GetCurrentWeapon()!.Fire(target.GetId(), shooter.GetPosition(), Vector2.UnitY);
+        int[] bothShooters = [shooters[0].GetId(), shooters[1].GetId()];
+
+        Fire(shooters[0], targets[0]);
+        Fire(shooters[1], targets[0]);
+        Assert.True(battle.RunUntil(() => hits.Seen.Count == 2));
+        Assert.Equal(2, hits.Seen.Distinct().Count());
+        Assert.Equal(bothShooters, hits.Owners.Order());
+
+        Fire(shooters[1], targets[0]);
+        Fire(shooters[0], targets[0]);
+        Assert.True(battle.RunUntil(() => hits.Seen.Count == 4));
+        Assert.Equal(bothShooters, hits.Owners[2..].Order());
+        Assert.Equal(hits.Seen[..2].ToHashSet(), hits.Seen[2..].ToHashSet());
+
+        targets[0].ChangeHp(1 - targets[0].GetCurrentHp());
+        Fire(shooters[0], targets[0]);
+        battle.Step();
+        Fire(shooters[1], targets[1]);
+        Assert.True(battle.RunUntil(() => hits.Seen.Count == 6));
+        battle.Step();
+        var death = Assert.Single(hits.Deaths);
+        Assert.Same(hits.Seen[4], death.Hit);
+        Assert.Equal(shooters[0].GetId(), death.Owner);
+    }
+
     [Fact]
     public void ALayerDefersChangesAndReusesTheLastVacatedPlace()
     {
@@ -180,6 +217,32 @@ public class HandOverTests
     sealed class Member(Action update) : ObjectManager.Object
     {
         public void OnUpdate() => update();
+    }
+
+    /// <summary>Notes each hit that a unit is shown, as it is shown: the record and whose shot it was.</summary>
+    sealed class HitNotingStages : HeadlessStageFactory
+    {
+        public List<Bullet.HitInfo> Seen { get; } = [];
+        public List<int> Owners { get; } = [];
+        public List<(Bullet.HitInfo Hit, int Owner)> Deaths { get; } = [];
+
+        public override UnitStageBase CreateUnitStage(UnitStageKind kind, int id, Unit unit) => new Stage(id, this);
+
+        sealed class Stage(int id, HitNotingStages hits) : UnitStageBase(id)
+        {
+            public override void EventAnimation(string animationName, object? param)
+            {
+                if (param is not Bullet.HitInfo hit)
+                    return;
+                if (animationName == StageUnitAnimationStateDefine.Die)
+                    hits.Deaths.Add((hit, hit.bulletOwnerId));
+                else
+                {
+                    hits.Seen.Add(hit);
+                    hits.Owners.Add(hit.bulletOwnerId);
+                }
+            }
+        }
     }
 
     sealed class NotingUnitStage() : UnitStageBase(0)
