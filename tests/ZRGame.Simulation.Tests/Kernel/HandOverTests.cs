@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace ZRGame.Simulation.Tests.Kernel;
 
 public class HandOverTests
@@ -125,6 +127,35 @@ public class HandOverTests
         var death = Assert.Single(hits.Deaths);
         Assert.Same(hits.Seen[4], death.Hit);
         Assert.Equal(shooters[0].GetId(), death.Owner);
+    }
+
+    // A search on the main thread may still walk the list of a side that a tick has replaced, so its array may be
+    // used again only once a later tick has begun and the main thread has begun a frame since.
+    [Fact]
+    public void AReplacedListOfTeamsIsReusedOnlyOnceNoSearchCanHoldIt()
+    {
+        using var battle = new TestBattle();
+        var first = battle.AddDummy(Troop.Tank, ArmySide.Player, 0, -100);
+        var second = battle.AddDummy(Troop.Tank, ArmySide.Player, 50, -100);
+        var seen = battle.Teams.TeamsOf(ArmySide.Player);
+        Team[] Change(Action post)
+        {
+            post();
+            battle.Game.LateUpdate();
+            battle.Game.Step();
+            return ImmutableCollectionsMarshal.AsArray(battle.Teams.TeamsOf(ArmySide.Player))!;
+        }
+        void Join() => battle.Tasks.PostTaskLogicTeamCreate(TestBattle.Describe(Troop.Tank, ArmySide.Player, default));
+        void Leave() => battle.Tasks.PostTaskLogicTeamDestroy(battle.Teams.TeamsOf(ArmySide.Player)[^1].GetId(), null);
+
+        Change(Join);
+        Assert.NotSame(ImmutableCollectionsMarshal.AsArray(seen), Change(Leave));
+        Assert.Equal(new[] { first, second }, seen);
+
+        battle.Game.Update();
+        Change(Join);
+        Assert.Same(ImmutableCollectionsMarshal.AsArray(seen), Change(Leave));
+        Assert.Equal(new[] { first, second }, battle.Teams.TeamsOf(ArmySide.Player));
     }
 
     [Fact]
