@@ -4,7 +4,7 @@ namespace ZRGame.Simulation.Stage;
 public sealed class StageManager : Singleton<StageManager>
 {
     readonly ObjectManager[] objectManagers = ObjectLayer.CreateAll();
-    readonly TaskQueue taskQueue = new();
+    readonly TaskQueue taskQueue = new(committedInTicks: true);
     volatile int frames;
 
     /// <summary>The running battle's factory.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Threading;
 
 namespace ZRGame.Simulation.Tests.Kernel;
 
@@ -234,6 +235,43 @@ public class HandOverTests
         Assert.Single(stage.Synced);
     }
 
+    // Posts made inside a tick skip the lock, so those that another thread makes meanwhile must still reach the frame,
+    // and in the order in which the host would have seen them.
+    [Fact]
+    public void APresentationBatchHoldsWhatEveryThreadPostedByTheEndOfTheTick()
+    {
+        var (queue, ran) = (new TaskQueue(committedInTicks: true), new List<string>());
+        queue.PostTask(new Noting(ran, "before"));
+        using (LogicScope.Enter())
+        {
+            queue.PostTask(new Noting(ran, "tick"));
+            OnAnotherThread(() => queue.PostTask(new Noting(ran, "main")));
+            queue.CommitTask();
+        }
+        queue.PostTask(new Noting(ran, "after"));
+
+        Assert.True(queue.LoadTask());
+        queue.RunTask();
+        Assert.Equal(["before", "main", "tick"], ran);
+        Assert.False(queue.LoadTask());
+    }
+
+    // A threaded battle's main thread gives tasks back while the logic thread takes them: they must reach the taker.
+    [Fact]
+    public void ATaskGivenBackOnAnotherThreadComesBackToTheOneThatTakesThem()
+    {
+        var pool = new TaskPool<Spare>();
+        var (first, second) = (pool.Rent(), pool.Rent());
+        OnAnotherThread(() =>
+        {
+            pool.Return(first);
+            pool.Return(second);
+        });
+
+        Assert.Equal(new[] { first, second }.ToHashSet(), new[] { pool.Rent(), pool.Rent() }.ToHashSet());
+        Assert.NotSame(first, pool.Rent());
+    }
+
     [Theory]
     [InlineData(0, -1, DataInScript.SideFront)]
     [InlineData(0, 1, DataInScript.SideBack)]
@@ -244,6 +282,20 @@ public class HandOverTests
         using var battle = new TestBattle();
         Assert.Equal(side, DataInScript.GetSideOnHit(new Vector2(x, y), Vector2.UnitY));
     }
+
+    static void OnAnotherThread(Action work)
+    {
+        var thread = new Thread(() => work());
+        thread.Start();
+        thread.Join();
+    }
+
+    sealed class Noting(List<string> ran, string name) : TaskQueue.Task
+    {
+        public void Run() => ran.Add(name);
+    }
+
+    sealed class Spare;
 
     sealed class Member(Action update) : ObjectManager.Object
     {
