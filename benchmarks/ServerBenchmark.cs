@@ -7,6 +7,7 @@ using Server.Battles;
 using Support.Server;
 using Support.Simulation;
 using ZRData.Network;
+using ZRData.Tables;
 using ZRGame.Simulation.Kernel;
 using TestTables = Support.Server.TestTables;
 
@@ -91,25 +92,40 @@ sealed class ServerBenchmark : Benchmark
         return gates;
     }
 
-    /// <summary>The replay of one attack by every troop of the test army, as the server runs it, on as many threads.</summary>
+    /// <summary>
+    /// The replays of attacks by every troop of the test army, as the server runs them, on as many threads, from the
+    /// server's start: the slowest of them, the first of each thread included, and how long the threads took to warm up.
+    /// </summary>
     static void ReportVerification()
     {
         var army = new Support.Simulation.TestTables();
+        // A post with a map, on which a new replayer warms up, as on the game's tables.
+        army.Builder.Add(
+            new ShelterTaskItem
+            {
+                ["ShelterTaskId"] = 1,
+                Map = TestMaps.Plain,
+                DefenceSpots = [10, 11, 12],
+            }
+        );
         army.Install();
         var records = Enumerable.Range(0, Verifications).Select(Record).ToList();
+        var started = Stopwatch.StartNew();
         using var verifier = new ReplayVerifier(
             new BattleFiles(army.Builder.ToPack(), TestMaps.Read),
             new ServerOptions { DataFolder = "", Tables = new() }.Replayers,
             TimeSpan.FromMinutes(1),
             Verifications
         );
+        verifier.Warm.GetAwaiter().GetResult();
+        Report("verify_warm_up_ms", started.Elapsed.TotalMilliseconds);
         var outcomes = Task.WhenAll(records.Select(record => verifier.ReplayAsync(record, "")))
             .GetAwaiter()
             .GetResult();
-        List<double> timings = [.. verifier.Timings.Order()];
+        var timings = verifier.Timings;
         Report("verifications", timings.Count);
         Report("verify_unended", outcomes.Count(outcome => outcome is not { Ended: true }));
-        Report("verify_ms", Percentile(timings, 99));
+        Report("verify_ms", timings.Max());
     }
 
     /// <summary>Two armies of every troop that fight for the whole of a battle's time, and the record's end.</summary>

@@ -161,8 +161,30 @@ public sealed class WiringTests
     }
 
     [Fact]
+    public void NeitherTheServerNorTheBattleReadsTheGamesTables() =>
+        Offences.None(ServerReadsItsOwnTables.Check(SourceTree.Files("src")));
+
+    [Theory]
+    [InlineData("src/Server/Battles/Sample.cs", "var unit = Conf.GetInstance().UnitInfo.FindById(id);", true)]
+    [InlineData(
+        "src/ZRGame.Simulation/Teams/Sample.cs",
+        "float speed = Conf.GetInstance()\n    .GlobalValueFloat(name);",
+        true
+    )]
+    [InlineData("src/Server/Battles/Sample.cs", "Conf.CreateInstance().Load(pack);", true)]
+    [InlineData("src/Server/Commands/Sample.cs", "var unit = context.Tables.UnitInfo.FindById(id);", false)]
+    [InlineData("src/Client/Sample.cs", "var unit = Conf.GetInstance().UnitInfo.FindById(id);", false)]
+    public void AServerOrBattleReadOfTheGamesTablesIsNamed(string path, string code, bool offends)
+    {
+        // On the second line, so that the line is counted.
+        var offences = ServerReadsItsOwnTables.Check([new SourceText(path, "\n" + code)]).ToList();
+        Assert.Equal(offends, offences.Count == 1);
+        Assert.All(offences, text => Assert.StartsWith($"{path}:2:", text));
+    }
+
+    [Fact]
     public void EveryTypeKeepsItsStateInItsMainFile() =>
-        Offences.None(FieldsLiveInTheMainFile.Check(SourceTree.Files("src"), FieldsLiveInTheMainFile.NotMovedYet));
+        Offences.None(FieldsLiveInTheMainFile.Check(SourceTree.Files("src")));
 
     [Fact]
     public void StateInATopicFileIsNamed()
@@ -174,18 +196,18 @@ public sealed class WiringTests
                 "src/Game/Team.Paths.cs",
                 "public sealed partial class Team\n{\n    const int MaxSteps = 60;\n    readonly List<int> steps = [];\n    public bool Moving { get; private set; }\n    bool Long => steps.Count > MaxSteps;\n\n    public int Steps() => steps.Count;\n}\n"
             ),
+            new("src/Game/Listeners.cs", "public class Listeners\n{\n    Action? added;\n}\n"),
             new(
-                "src/Game/Team.Values.cs",
-                "public sealed partial class Team\n{\n    public int Health() => health;\n}\n"
+                "src/Game/Listeners.Value.cs",
+                "public sealed class Listeners<T> : Listeners\n{\n    Action<T>? added;\n}\n"
             ),
         ];
 
-        var offences = FieldsLiveInTheMainFile.Check(files, new HashSet<string> { "src/Game/Team.Values.cs" }).ToList();
+        var offences = FieldsLiveInTheMainFile.Check(files).ToList();
         Assert.Equal(
             [
                 "src/Game/Team.Paths.cs:4: \"readonly List<int> steps = [];\" belongs in src/Game/Team.cs.",
                 "src/Game/Team.Paths.cs:5: \"public bool Moving { get; private set; }\" belongs in src/Game/Team.cs.",
-                "src/Game/Team.Values.cs holds no state now: strike it from NotMovedYet.",
             ],
             offences
         );

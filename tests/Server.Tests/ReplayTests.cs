@@ -12,12 +12,12 @@ namespace Server.Tests;
 /// <summary>Attacks fought as the game fights them, recorded, and reported to a server that replays each record.</summary>
 public sealed class ReplayTests : ServerTest
 {
-    const int Post = 1;
+    internal const int Post = 1;
     const int BattleSeconds = 45;
     const int TicksPerSecond = 8;
 
     /// <summary>A hexagon in the second row, from which the defence is laid out eastwards.</summary>
-    const int NorthernGrid = 10;
+    internal const int NorthernGrid = 10;
 
     static readonly Troop[] Ground =
     [
@@ -151,6 +151,21 @@ public sealed class ReplayTests : ServerTest
     }
 
     [Fact]
+    public async Task AReplayersFirstReportIsCheckedAboutAsFastAsTheRest()
+    {
+        Restart(replaying with { Replayers = 1 });
+        var (_, record) = FightHonestly(SaveDefence(LogIn("defender"), new System.Random(6)), new System.Random(6));
+        await Running.Verifier!.Warm;
+
+        for (int n = 0; n < 5; n++)
+            Assert.NotNull(await Running.Verifier.ReplayAsync(record, ""));
+        var timings = Running.ReplayTimings;
+        // A copy's first battle compiles its code, which takes many times as long as the battle.
+        double usual = timings.Skip(1).Order().ElementAt(1);
+        Assert.True(timings[0] < 4 * usual + 25, string.Join(" ms, ", timings.Select(ms => $"{ms:0.0}")));
+    }
+
+    [Fact]
     public void TheGamesOwnBattleIsUntouchedByAReplayBesideIt()
     {
         var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
@@ -237,7 +252,7 @@ public sealed class ReplayTests : ServerTest
         return battle.Game.GetRecordSave()!;
     }
 
-    static void AddServerRows(TestTables tables)
+    internal static void AddServerRows(TestTables tables)
     {
         var builder = tables
             .Builder.SetGlobal("RefreshOffsetDaily", 5)
@@ -316,7 +331,7 @@ public sealed class ReplayTests : ServerTest
         return troops;
     }
 
-    static DataSave.PvPEnemy Fight(TestPlayer attacker, TestPlayer defender)
+    internal static DataSave.PvPEnemy Fight(TestPlayer attacker, TestPlayer defender)
     {
         Assert.Equal(0, attacker.Ask((gate, done) => gate.PvPRefresh(0, done)));
         var enemy = attacker.Save.pvpEnemies.Single(one => one.accountId == defender.Id);
@@ -324,7 +339,7 @@ public sealed class ReplayTests : ServerTest
         return enemy;
     }
 
-    static int Report(TestPlayer attacker, DataSave.PvPEnemy enemy, AttackVerdict verdict, byte[] record) =>
+    internal static int Report(TestPlayer attacker, DataSave.PvPEnemy enemy, AttackVerdict verdict, byte[] record) =>
         attacker.Ask(
             (gate, done) =>
                 gate.PvPFightComplete(enemy.combatId, verdict.Result, verdict.Stars, Post, "", "{}", record, done)
@@ -336,7 +351,7 @@ public sealed class ReplayTests : ServerTest
     /// </summary>
     /// <param name="attackerNorth">Fights on a map that holds its defenders in the south, as two campaign defences do.</param>
     /// <param name="fieldStars">False for a doctored record that fields the defenders without their stars.</param>
-    static (AttackVerdict Verdict, byte[] Record) FightHonestly(
+    internal static (AttackVerdict Verdict, byte[] Record) FightHonestly(
         DataSave.PvPTroop[] defence,
         System.Random random,
         bool attackerNorth = false,

@@ -11,6 +11,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using ZRCommon.Detail;
 using ZRCommon.Effects;
+using ZRData.Tables;
 using ZRGame.Assets;
 using ZRGame.Audio;
 using ZRGame.Downloads;
@@ -166,7 +167,7 @@ public sealed class FieldBattle : IDisposable
         TAudio.Initialize(TAudioObject.GetInstance());
         EffectCenter.Initialize(EffectCenterObject.GetInstance(), new EffectApiImpl());
         EffectCenter.LoadParticleInfo();
-        DataInScript.Load();
+        DataInScript.Load(Conf.GetInstance());
         DataInScript.Instance.GameMode = "PvE";
         Dice.Seed(1);
     }

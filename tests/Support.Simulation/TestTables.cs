@@ -63,7 +63,7 @@ public sealed class TestTables
             }
         }
         var conf = Builder.Install();
-        DataInScript.Load();
+        DataInScript.Load(conf);
         return conf;
     }
 

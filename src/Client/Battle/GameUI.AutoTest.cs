@@ -20,14 +20,6 @@ public sealed partial class GameUI
         UnitCategories.DefenceBuilding,
         UnitCategories.Aircraft,
     ];
-    static readonly int[] TypesLeftOut = [102, 103];
-
-    /// <summary>Two random armies fight each other, again and again.</summary>
-    public static bool AutoTest { get; set; }
-
-    /// <summary>The ids of the teams still fighting.</summary>
-    readonly List<int> playerTeamCount = [];
-    readonly List<int> enemyTeamCount = [];
 
     List<int> SideOf(Team team) => team.GetArmySide() == ArmySide.Player ? playerTeamCount : enemyTeamCount;
 

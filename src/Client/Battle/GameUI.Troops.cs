@@ -8,8 +8,6 @@ public sealed partial class GameUI
     /// <summary>Lines of "unit,level,star,count,troop id".</summary>
     public const string LevelFile = "LevelConfig/Level01.txt";
 
-    readonly List<LocalTroop> m_localTroops = [];
-
     /// <summary>Every troop may be placed any number of times.</summary>
     public override List<Troop> GetTroops(List<string>? uiTags) =>
         [

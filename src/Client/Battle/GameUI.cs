@@ -1,6 +1,7 @@
 using Client.DevTools;
 using ZRGame.Maps;
 using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Maps;
 using ZRGame.Simulation.Teams;
 using ZRLibrary.IO;
 
@@ -31,6 +32,17 @@ public sealed partial class GameUI : GameUIBase
     /// <summary>The choice of a plane strategy, which only a defence needs.</summary>
     [Authored]
     internal SceneObject strategyChoice = null!;
+
+    static readonly int[] TypesLeftOut = [102, 103];
+
+    /// <summary>Two random armies fight each other, again and again.</summary>
+    public static bool AutoTest { get; set; }
+
+    /// <summary>The ids of the teams still fighting.</summary>
+    readonly List<int> playerTeamCount = [];
+    readonly List<int> enemyTeamCount = [];
+
+    readonly List<LocalTroop> m_localTroops = [];
 
     static bool IsAttack => sandTableMode == SandTableMode_Attack;
 

@@ -4,9 +4,6 @@ namespace Client.Battle;
 
 public sealed partial class GameUIAttack
 {
-    /// <summary>The teams that have been asked for and are not yet on the field.</summary>
-    int teamCountToAutoDeploy;
-
     public void OnPvPAutoDeploy() => StartPlayerDeploy();
 
     public override void StartPlayerDeploy()

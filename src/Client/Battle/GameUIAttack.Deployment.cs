@@ -9,11 +9,6 @@ public sealed partial class GameUIAttack
     const int PowerPerLevel = 100;
     const int HighestLevel = 25;
 
-    int m_unitsWave;
-
-    /// <summary>The troops that the wave prescribes, each as "unit|level" or "unit|level|0|tag".</summary>
-    string[] m_unitsUse = [];
-
     public override void StartPlayerTeamCreate(int cost, string[]? unitsUse, string[]? unitsBan, Action? onComplete)
     {
         m_unitsWave++;

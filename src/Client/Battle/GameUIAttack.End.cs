@@ -11,12 +11,6 @@ public sealed partial class GameUIAttack
     /// <summary>All of them for a win, none for a defeat.</summary>
     const int StarsByResult = -1;
 
-    int m_result;
-    int m_star;
-
-    /// <summary>A fallen headquarters ends the play, but a script has yet to say who won.</summary>
-    bool verdictGiven;
-
     static float EnemyHealthLeft => BattleInfoManager.Instance?.GetTotalBloodBar(ArmySide.Enemy) ?? 1;
 
     public override void OnUnitDie(Unit unit)

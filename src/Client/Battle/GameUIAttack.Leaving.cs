@@ -4,8 +4,6 @@ namespace Client.Battle;
 
 public sealed partial class GameUIAttack
 {
-    bool leaving;
-
     /// <summary>Leaves for a scene, or with an empty name for where the battle was begun. A lesson is reported instead.</summary>
     public void GameAttack_Back(string toScene)
     {

@@ -4,8 +4,6 @@ public sealed partial class GameUIAttack
 {
     const float RetreatTextHeight = 20;
 
-    UIWindowDialog? retreatQuestion;
-
     public override void BtnRetreatClick()
     {
         if (IsPvP)

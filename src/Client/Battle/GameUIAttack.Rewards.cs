@@ -9,11 +9,6 @@ public sealed partial class GameUIAttack
         m_txtMedal = null!,
         m_txtBox = null!;
 
-    int m_exp;
-    int m_money;
-    int m_medal;
-    int m_box;
-
     /// <summary>More for a stronger opponent, within limits.</summary>
     internal static int MedalsFor(int enemyIndex, int ownPower)
     {

@@ -1,7 +1,11 @@
+using System.Text.Json;
 using Client.DevTools;
+using Client.Guide;
 using ZRGame.Audio;
 using ZRGame.Maps;
+using ZRGame.ScriptedEvents;
 using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Units;
 
 namespace Client.Battle;
 
@@ -27,6 +31,29 @@ public sealed partial class GameUIAttack : GameUICombat
     /// <summary>Only a PvP attack has these two.</summary>
     GameStatisticsTeam? gameStatisticsTeam;
     DataFile.FilePvP? defence;
+
+    /// <summary>The teams that have been asked for and are not yet on the field.</summary>
+    int teamCountToAutoDeploy;
+
+    int m_unitsWave;
+
+    /// <summary>The troops that the wave prescribes, each as "unit|level" or "unit|level|0|tag".</summary>
+    string[] m_unitsUse = [];
+
+    int m_result;
+    int m_star;
+
+    /// <summary>A fallen headquarters ends the play, but a script has yet to say who won.</summary>
+    bool verdictGiven;
+
+    bool leaving;
+
+    UIWindowDialog? retreatQuestion;
+
+    int m_exp;
+    int m_money;
+    int m_medal;
+    int m_box;
 
     DataSave.PvPTroop[] EnemyTroops => defence?.troops ?? [];
 

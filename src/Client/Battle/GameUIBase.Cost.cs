@@ -7,13 +7,6 @@ public abstract partial class GameUIBase
 {
     const int MostGridsBought = 2;
 
-    protected int m_cost;
-    protected int m_costMax;
-
-    /// <summary>The number of the next purchase.</summary>
-    int m_buyGridCount = 1;
-    bool buyingGrid;
-
     /// <summary>The cost that one deployment spot stands for.</summary>
     protected static int CostPerGrid => Math.Max(1, Tables.GlobalValueInt("param_cost"));
 

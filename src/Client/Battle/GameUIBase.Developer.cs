@@ -9,9 +9,6 @@ public abstract partial class GameUIBase
     /// <summary>The halves of the screen to tap after the opening tap.</summary>
     const string CheatTaps = "LRLRR";
 
-    float cheat_time = -1;
-    int cheat_count = -1;
-
     /// <summary>Polled every frame: true when the quick-victory taps have just been completed.</summary>
     public bool Cheat()
     {

@@ -12,12 +12,6 @@ public abstract partial class GameUIBase
     const float CloseInZoom = 0.3f;
     const float ExhibitionSeconds = 4;
 
-    protected Action? RealSettlement;
-    protected Banner preResult;
-
-    /// <summary>Where the last unit fell.</summary>
-    Vector2 cmrTargetFocusPos;
-
     public enum Banner
     {
         Victory,

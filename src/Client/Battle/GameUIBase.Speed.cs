@@ -4,13 +4,6 @@ namespace Client.Battle;
 
 public abstract partial class GameUIBase
 {
-    /// <summary>The speed last chosen, to which bullet time returns.</summary>
-    public float lastTimeScale = 1;
-    public bool bDisableBulletTime;
-
-    /// <summary>The player has paused the battle.</summary>
-    protected bool m_pauseControlMode;
-
     bool RefusesBulletTime => bDisableBulletTime || m_bGameOver || CameraController3.Instance?.ModeCommander == true;
 
     public void SetGameSpeed(float timeScale)

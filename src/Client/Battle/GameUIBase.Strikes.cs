@@ -14,8 +14,6 @@ public abstract partial class GameUIBase
     public const float FighterMarkDiameter = 100;
     public const float StrikeMarkSeconds = 3.8f;
 
-    bool listensForStrikes;
-
     /// <summary>From now on a tap sends the plane that the player has armed.</summary>
     public void OnEnable1() => ListenForStrikes(true);
 

@@ -9,9 +9,6 @@ public abstract partial class GameUIBase
 {
     public const string TestDataFolder = "data_temp";
 
-    /// <summary>The teams that have been destroyed or taken away.</summary>
-    readonly HashSet<int> fallenTeams = [];
-
     /// <summary>Creates a team, and runs a tick for it if the battle is paused, so that it appears at once.</summary>
     public void CreateTeam(
         string? troopId,

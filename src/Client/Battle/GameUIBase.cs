@@ -1,11 +1,20 @@
+using System.Collections;
+using Client.DevTools;
 using Client.Effects;
+using Client.Hud.Results;
 using ZRCommon.Detail;
 using ZRCommon.Effects;
 using ZRGame.Assets;
+using ZRGame.Audio;
 using ZRGame.Downloads;
+using ZRGame.Maps;
 using ZRGame.Presentation;
+using ZRGame.ScriptedEvents;
 using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Maps;
+using ZRGame.Simulation.Stage;
+using ZRGame.Simulation.Teams;
+using ZRLibrary.IO;
 
 namespace Client.Battle;
 
@@ -99,6 +108,34 @@ public abstract partial class GameUIBase : SceneComponent
 
     /// <summary>False while the player deploys.</summary>
     public bool IsGameStart { get; set; }
+
+    protected int m_cost;
+    protected int m_costMax;
+
+    /// <summary>The number of the next purchase.</summary>
+    int m_buyGridCount = 1;
+    bool buyingGrid;
+
+    float cheat_time = -1;
+    int cheat_count = -1;
+
+    protected Action? RealSettlement;
+    protected Banner preResult;
+
+    /// <summary>Where the last unit fell.</summary>
+    Vector2 cmrTargetFocusPos;
+
+    /// <summary>The speed last chosen, to which bullet time returns.</summary>
+    public float lastTimeScale = 1;
+    public bool bDisableBulletTime;
+
+    /// <summary>The player has paused the battle.</summary>
+    protected bool m_pauseControlMode;
+
+    bool listensForStrikes;
+
+    /// <summary>The teams that have been destroyed or taken away.</summary>
+    readonly HashSet<int> fallenTeams = [];
 
     protected static Conf Tables => Conf.GetInstance();
 

@@ -8,16 +8,6 @@ public abstract partial class GameUICombat
     /// <summary>With this marker, a developer's file takes the place of the player's troops.</summary>
     protected const string TestTroopsSign = "TestSign_PvETroop.txt";
 
-    /// <summary>The troops placed in this deployment.</summary>
-    protected readonly List<string> teamsAlreadyPut = [];
-    protected Action? OnPlayerTeamCreateComplete;
-
-    /// <summary>The troops placed in earlier deployments.</summary>
-    readonly List<string> allTeamsAlreadyPut = [];
-
-    /// <summary>The only units allowed, unless it is empty.</summary>
-    int[] m_unitsBan = [];
-
     protected static int TypeOf(int unitId) => Tables.UnitInfo.FindById(unitId)?.UnitType ?? 0;
 
     protected static bool IsDefence(int unitId) =>

@@ -2,7 +2,9 @@ using Client.Battle.Director;
 using Client.Hud.Results;
 using ZRGame.Assets;
 using ZRGame.Audio;
+using ZRGame.Maps;
 using ZRGame.ScriptedEvents;
+using ZRGame.Simulation.Teams;
 
 namespace Client.Battle;
 
@@ -19,6 +21,16 @@ public abstract partial class GameUICombat : GameUIBase
 
     [Authored]
     internal GameUISettlement5? m_settlement;
+
+    /// <summary>The troops placed in this deployment.</summary>
+    protected readonly List<string> teamsAlreadyPut = [];
+    protected Action? OnPlayerTeamCreateComplete;
+
+    /// <summary>The troops placed in earlier deployments.</summary>
+    readonly List<string> allTeamsAlreadyPut = [];
+
+    /// <summary>The only units allowed, unless it is empty.</summary>
+    int[] m_unitsBan = [];
 
     public override void GamePlayStop()
     {

@@ -6,9 +6,6 @@ namespace Client.Battle;
 
 public sealed partial class GameUIDefence
 {
-    /// <summary>False in a layout, where the saved garrison already counts against the supply.</summary>
-    bool m_canResetCost = true;
-
     public override void StartPlayerTeamCreate(int cost, string[]? unitsUse, string[]? unitsBan, Action? onComplete)
     {
         GameUIC.Required.Enabled = true;

@@ -8,8 +8,6 @@ namespace Client.Battle;
 
 public sealed partial class GameUIDefence
 {
-    bool leaving;
-
     public override void OnUnitDie(Unit unit)
     {
         base.OnUnitDie(unit);

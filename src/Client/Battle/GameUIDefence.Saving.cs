@@ -14,9 +14,6 @@ public sealed partial class GameUIDefence
     /// <summary>The attacker's spots are taken in threes, and a team without a path makes for the middle of one.</summary>
     const int SpotsPerGoal = 3;
 
-    /// <summary>"Save and exit" is waiting for the server.</summary>
-    bool leavesWhenSaved;
-
     /// <summary>The button that ends the deployment.</summary>
     public void GameDefence_Save()
     {

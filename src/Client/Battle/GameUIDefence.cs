@@ -1,7 +1,12 @@
+using Client.Guide;
+using Client.WorldMap;
 using ZRGame.Audio;
 using ZRGame.Maps;
+using ZRGame.ScriptedEvents;
 using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Maps;
 using ZRGame.Simulation.Teams;
+using ZRGame.Simulation.Units;
 using static ZRGame.Maps.MapGroundGrid;
 
 namespace Client.Battle;
@@ -33,6 +38,14 @@ public sealed partial class GameUIDefence : GameUICombat
 
     /// <summary>Which of the two garrison lessons this is; 0 for neither.</summary>
     int m_bNewbieDefence;
+
+    /// <summary>False in a layout, where the saved garrison already counts against the supply.</summary>
+    bool m_canResetCost = true;
+
+    bool leaving;
+
+    /// <summary>"Save and exit" is waiting for the server.</summary>
+    bool leavesWhenSaved;
 
     int Chapter => m_gameDefence.GetChapterId();
 

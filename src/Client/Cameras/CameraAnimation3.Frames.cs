@@ -4,15 +4,6 @@ namespace Client.Cameras;
 
 public sealed partial class CameraAnimation3
 {
-    SceneObject? m_targetTransform;
-    GECameraAnimationManager.Frame[] m_frames = [];
-    int m_frameIndex;
-    Action? m_onFrameAnimationFinish;
-    bool bCmrHolding;
-
-    /// <summary>Seconds into the current segment; null while no keys play.</summary>
-    float? m_timer;
-
     GECameraParameter? FirstKey => m_frames.FirstOrDefault()?.parameter;
 
     /// <summary>Travels to a target, holds on it and then plays the keys round it. Without keys it zooms right in.</summary>

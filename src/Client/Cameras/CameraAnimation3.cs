@@ -1,3 +1,5 @@
+using ZRGame.ScriptedEvents;
+
 namespace Client.Cameras;
 
 /// <summary>Moves the battle camera for scripts. It acts late in the frame, so it wins over the player's gestures.</summary>
@@ -9,6 +11,15 @@ public sealed partial class CameraAnimation3 : SceneComponent
     float m_evenlyMoveStep;
     float m_evenlyMoveLerp = 1;
     Action? m_onFinish;
+
+    SceneObject? m_targetTransform;
+    GECameraAnimationManager.Frame[] m_frames = [];
+    int m_frameIndex;
+    Action? m_onFrameAnimationFinish;
+    bool bCmrHolding;
+
+    /// <summary>Seconds into the current segment; null while no keys play.</summary>
+    float? m_timer;
 
     public static CameraAnimation3? Instance
     {

@@ -8,12 +8,6 @@ public sealed partial class CameraController3
     const float LeastPinch = 0.005f;
     const float LeastTurnDegrees = 0.01f;
 
-    Vector2 vTouchScreen;
-    bool bControlling;
-    bool bAutoMove;
-    Vector3 autoMoveStep;
-    float autoMoveTimer;
-
     /// <summary>Begins the scroll of a route drawn to the screen's edge, as if a finger had gone down there.</summary>
     public void StartAutoMoveCameraOnScreenSide(Vector2 fingerPos, Vector3 groundPos) =>
         OnDown_Ground(fingerPos, groundPos);

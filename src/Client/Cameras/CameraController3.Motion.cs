@@ -5,21 +5,6 @@ public sealed partial class CameraController3
     /// <summary>Panning slows down with the zoom, but no further than at this one.</summary>
     const float SlowestPanZoom = 0.2f;
 
-    // Limits of the pivot: least x, least z, greatest x, greatest z.
-    Vector4 m_cameraMoveLimit = new(-60, -60, 60, 60);
-    Vector4 m_cameraMoveLimitNear = new(-193, -174, 193, 174);
-    Vector4 m_cameraMoveLimitFar = new(-60, -60, 60, 60);
-
-    // The zoom never rests inside this band.
-    float autoLerpRangeMin;
-    float autoLerpRangeMax = 1;
-
-    float autoScaleLastLerp;
-    float autoScaleLerpStep;
-    float zoomBeforeCommanderMode = 1;
-
-    public bool ModeCommander { get; set; }
-
     /// <summary>Like the far limits, these hold from the next zoom on.</summary>
     public void SetCameraMoveLimitNear(float xMin, float yMin, float xMax, float yMax) =>
         m_cameraMoveLimitNear = new(xMin, yMin, xMax, yMax);

@@ -6,10 +6,6 @@ namespace Client.Cameras;
 public sealed partial class CameraController3
 {
     const float TracePitch = 20;
-    static readonly Vector3 TraceOffset = new(0, 30, -60);
-
-    int? curTraceTeamId;
-
     public bool IsTraceTeamState => curTraceTeamId is not null;
 
     public void FocuseOnTeam(int teamId)

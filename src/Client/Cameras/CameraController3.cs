@@ -1,3 +1,4 @@
+using Client.Deploy;
 using Client.Hud;
 using ZRGame.Simulation.Kernel;
 
@@ -38,6 +39,31 @@ public sealed partial class CameraController3 : SceneComponent
 
     /// <summary>Freezes zooming, panning and turning. Teams can still be commanded.</summary>
     public bool Lock { get; set; }
+
+    Vector2 vTouchScreen;
+    bool bControlling;
+    bool bAutoMove;
+    Vector3 autoMoveStep;
+    float autoMoveTimer;
+
+    // Limits of the pivot: least x, least z, greatest x, greatest z.
+    Vector4 m_cameraMoveLimit = new(-60, -60, 60, 60);
+    Vector4 m_cameraMoveLimitNear = new(-193, -174, 193, 174);
+    Vector4 m_cameraMoveLimitFar = new(-60, -60, 60, 60);
+
+    // The zoom never rests inside this band.
+    float autoLerpRangeMin;
+    float autoLerpRangeMax = 1;
+
+    float autoScaleLastLerp;
+    float autoScaleLerpStep;
+    float zoomBeforeCommanderMode = 1;
+
+    public bool ModeCommander { get; set; }
+
+    static readonly Vector3 TraceOffset = new(0, 30, -60);
+
+    int? curTraceTeamId;
 
     public float m_cameraLerpLimitInGame => 1;
 

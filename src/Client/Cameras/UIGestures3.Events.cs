@@ -7,32 +7,6 @@ public sealed partial class UIGestures3
     /// <param name="moveFingerPos">Where the moving finger was before this step.</param>
     public delegate void Dele_State2(Vector2 moveFingerPos, Vector2 stayFingerPos, Vector2 delta);
 
-    public static event Dele_State? OnDown_Ground;
-    public static event Dele_State? OnDown_TeamPlayer;
-    public static event Dele_State? OnDown_TeamAliance;
-    public static event Dele_State? OnDown_TeamEnemy;
-    public static event Dele_State? OnPress_IconMove;
-    public static event Dele_State? OnPress_TeamSelect;
-
-    // The drag events carry the finger's position before the step.
-    public static event Dele_State? OnDrag_CameraMove;
-    public static event Dele_State? OnDrag_TeamPlayerLaunch;
-    public static event Dele_State? OnPress_Drag_IconMove;
-    public static event Dele_State? OnPress_Drag_TeamSelect;
-
-    public static event Dele_State? OnClick_Ground;
-    public static event Dele_State? OnClick_TeamSelectPlayer;
-    public static event Dele_State? OnClick_TeamSelectAliance;
-    public static event Dele_State? OnClick_TeamSelectEnemy;
-
-    /// <summary>The only event that is raised while the camera follows a team.</summary>
-    public static event Dele_State? OnDoubleClick_ZoomInTeamPlayer;
-
-    /// <summary>A double tap on an allied or an enemy team.</summary>
-    public static event Dele_State? OnDoubleClick_ZoomInTeam;
-    public static event Dele_State2? OnDown2_RotateScale;
-    public static event Dele_State? OnUp_Finger;
-
     static Dele_State? EventOf(State state) =>
         state switch
         {

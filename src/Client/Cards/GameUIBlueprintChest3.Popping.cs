@@ -10,10 +10,6 @@ public sealed partial class GameUIBlueprintChest3
     /// <summary>How much taller than the canvas a popped card's rectangle is, which lifts it clear of the counter.</summary>
     const float CardHeadroom = 76;
 
-    static readonly Color BehindCards = new(0.55f, 0.55f, 0.55f, 0.8f);
-
-    GameUIBPBehavior3? PrePopCardBehavious;
-
     public static string GetPerfabSuffix(int quality) =>
         quality switch
         {

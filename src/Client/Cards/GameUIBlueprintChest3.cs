@@ -1,5 +1,8 @@
 using System.Collections;
+using Client.Cards.Faces;
 using Client.WorldMap;
+using static Client.Cards.UIBoxItem3;
+using static Client.UI.Adapters.Sources;
 
 namespace Client.Cards;
 
@@ -91,6 +94,10 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
     public static GameUIBlueprintChest3? UIBlueprintChestWnd { get; set; }
 
     public EState ChestState { get; private set; }
+
+    static readonly Color BehindCards = new(0.55f, 0.55f, 0.55f, 0.8f);
+
+    GameUIBPBehavior3? PrePopCardBehavious;
 
     SceneObject RowInUse => MaxCardNum > CardsInARow ? CardContent : CardContent2.SceneObject;
 

@@ -8,9 +8,6 @@ public sealed partial class GameUIC
 {
     public const string FormationFolder = "FormationConfig";
 
-    /// <summary>The enemy's planes stand on no spot, so the layers do not hold them.</summary>
-    readonly List<TeamGridInfo> enemyPlanes = [];
-
     /// <summary>Writes the player's deployment to a file of this map.</summary>
     public FormationResult Save(InputField name)
     {

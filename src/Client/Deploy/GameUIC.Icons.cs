@@ -15,11 +15,6 @@ public sealed partial class GameUIC
     const int BesideHeadquartersPath = -1001;
     const string PutDownSound = "UI_Putdown01";
 
-    GameUIPre_TroopItem? m_pickedIcon;
-
-    /// <summary>A finger is down on the troop list.</summary>
-    bool m_tokenAction;
-
     (EUIMessageID Id, Action<UIMessage> Handle)[] Handlers =>
         [
             (EUIMessageID.GameUIPre_OnStartIconAction, _ => m_tokenAction = true),

@@ -10,15 +10,6 @@ public sealed partial class GameUIC
     const float TrailClearance = 10;
     const string NoMainPath = "m_lstMainGrids.Count <= 0";
 
-    /// <summary>The spots of the selected teams, in the order of selection.</summary>
-    readonly List<int> m_selectedTeamInfoList = [];
-
-    /// <summary>The last one is being drawn.</summary>
-    readonly List<FakeMainGrid> m_lstMainGrids = [];
-    List<int> m_selectedTeamPathTypes = [];
-    TeamOperation m_teamOperation;
-    bool m_wayPointsBlock;
-
     public enum TeamOperation
     {
         None,

@@ -8,18 +8,6 @@ public sealed partial class GameUIC
     const int SightRing = 1;
     const int AttackRing = 2;
 
-    TeamGridInfo? m_movingGridInfo;
-    bool m_gridDragging;
-    bool m_iconMoving;
-
-    /// <summary>The icon stands in for a lifted team, so it is the ground's gesture that carries it.</summary>
-    bool m_disablePointerOnUI;
-    bool m_bMovingHeadquarters;
-    Team? m_teamHeadquarters;
-
-    /// <summary>Where the headquarters was last sent; its team learns of that a tick later.</summary>
-    Vector2 headquartersPosition;
-
     public Team? TeamHeadquarters => m_teamHeadquarters ??= BattleTeams.Snapshot.GetTeam(Terrain.HeadquartersTeamID);
 
     /// <summary>The centre of the spot that a team was deployed on, if it was.</summary>

@@ -1,7 +1,13 @@
+using System.Text;
+using Client.DevTools;
+using Client.Guide;
 using ZRGame.Maps;
+using ZRGame.Presentation;
+using ZRGame.ScriptedEvents;
 using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Maps;
 using ZRGame.Simulation.Teams;
+using ZRLibrary.IO;
 using static ZRGame.Maps.MapGroundGrid;
 
 namespace Client.Deploy;
@@ -26,6 +32,35 @@ public sealed partial class GameUIC : UIEntity
 
     /// <summary>Of the teams that have been asked for and do not exist yet.</summary>
     int costOnItsWay;
+
+    /// <summary>The enemy's planes stand on no spot, so the layers do not hold them.</summary>
+    readonly List<TeamGridInfo> enemyPlanes = [];
+
+    GameUIPre_TroopItem? m_pickedIcon;
+
+    /// <summary>A finger is down on the troop list.</summary>
+    bool m_tokenAction;
+
+    /// <summary>The spots of the selected teams, in the order of selection.</summary>
+    readonly List<int> m_selectedTeamInfoList = [];
+
+    /// <summary>The last one is being drawn.</summary>
+    readonly List<FakeMainGrid> m_lstMainGrids = [];
+    List<int> m_selectedTeamPathTypes = [];
+    TeamOperation m_teamOperation;
+    bool m_wayPointsBlock;
+
+    TeamGridInfo? m_movingGridInfo;
+    bool m_gridDragging;
+    bool m_iconMoving;
+
+    /// <summary>The icon stands in for a lifted team, so it is the ground's gesture that carries it.</summary>
+    bool m_disablePointerOnUI;
+    bool m_bMovingHeadquarters;
+    Team? m_teamHeadquarters;
+
+    /// <summary>Where the headquarters was last sent; its team learns of that a tick later.</summary>
+    Vector2 headquartersPosition;
 
     /// <summary>The one beside the running controller.</summary>
     public static GameUIC? Instance => GameUIBase.Instance?.GetComponent<GameUIC>();

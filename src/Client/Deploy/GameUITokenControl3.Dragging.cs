@@ -16,21 +16,6 @@ public sealed partial class GameUITokenControl3
     /// <summary>Stands for the lead's last step until it has made one.</summary>
     const float FirstStepLength = 0.01f;
 
-    /// <summary>The lead's way points.</summary>
-    readonly List<Vector2> m_launchPoints = [];
-    bool bDragging;
-    bool m_wayPointsBlock;
-
-    /// <summary>There has been a drag event away from the screen's edge, to measure the next step from.</summary>
-    bool bDrawLine;
-
-    /// <summary>The finger is at the screen's edge.</summary>
-    bool bDrawToSide;
-    Vector2 v3DrawScreenPosition;
-    Vector2 v3ScreenSpeed;
-    Vector3 v3DrawGroundPosition;
-    Vector3 v3DrawStep;
-
     static Map Terrain => Map.GetInstance();
 
     /// <summary>Prepares a drag, so that only its lines will show.</summary>

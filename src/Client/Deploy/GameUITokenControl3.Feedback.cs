@@ -20,19 +20,6 @@ public sealed partial class GameUITokenControl3
     const float ArcHeight = 60;
     const float ArcAlpha = 0.5f;
 
-    /// <summary>Oldest first.</summary>
-    readonly Queue<CDelayDestory> CurShowThreeDAttackMeshDict = [];
-    readonly Queue<CDelayDestory> CurShowThreeDLaunchMeshDict = [];
-    readonly HashSet<int> CurExclamationMarkList = [];
-    readonly Dictionary<int, int> DictTeamToParabolaTarget = [];
-
-    /// <summary>The marker on the enemy under a drag, and that enemy.</summary>
-    SceneObject? CurLoop3DAttackMesh;
-    int HightLightAniUITeamId = NoTeam;
-
-    /// <summary>The own team whose strengths and weaknesses the enemy tokens show.</summary>
-    int curShowRestrainUnitId = NoTeam;
-
     public void Show3DAttackMesh(int tarTeamId)
     {
         if (Living(tarTeamId) is { } target)

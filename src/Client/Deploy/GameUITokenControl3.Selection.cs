@@ -12,12 +12,6 @@ public sealed partial class GameUITokenControl3
     const float LassoStepPixels = 10;
     const int FewestLassoPoints = 6;
 
-    /// <summary>In the order of selection.</summary>
-    readonly List<TokenInfo> m_teamsSelected = [];
-    readonly List<Vector2> m_drawRegion_pointList = [];
-    TokenInfo? m_teamSelected_Aliance_Enemy;
-    int m_dotLineId;
-
     List<int> SelectedIds => m_teamsSelected.ConvertAll(info => info.team.GetId());
     IEnumerable<TokenInfo> LivingSelected => m_teamsSelected.Where(info => !info.team.IsDeath());
 

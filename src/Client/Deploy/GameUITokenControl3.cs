@@ -1,4 +1,13 @@
+using Client.Battle.Director;
+using Client.Guide;
+using ZRCommon.Looks;
+using ZRGame.Maps;
+using ZRGame.Presentation;
+using ZRGame.Presentation.Teams;
+using ZRGame.Simulation.Geometry;
 using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Maps;
+using ZRGame.Simulation.Stage;
 using ZRGame.Simulation.Teams;
 
 namespace Client.Deploy;
@@ -29,6 +38,40 @@ public sealed partial class GameUITokenControl3 : UIEntity
 
     /// <summary>Turns touch control off, and leaves what is selected and drawn as it is.</summary>
     public bool Lock { get; set; }
+
+    /// <summary>The lead's way points.</summary>
+    readonly List<Vector2> m_launchPoints = [];
+    bool bDragging;
+    bool m_wayPointsBlock;
+
+    /// <summary>There has been a drag event away from the screen's edge, to measure the next step from.</summary>
+    bool bDrawLine;
+
+    /// <summary>The finger is at the screen's edge.</summary>
+    bool bDrawToSide;
+    Vector2 v3DrawScreenPosition;
+    Vector2 v3ScreenSpeed;
+    Vector3 v3DrawGroundPosition;
+    Vector3 v3DrawStep;
+
+    /// <summary>Oldest first.</summary>
+    readonly Queue<CDelayDestory> CurShowThreeDAttackMeshDict = [];
+    readonly Queue<CDelayDestory> CurShowThreeDLaunchMeshDict = [];
+    readonly HashSet<int> CurExclamationMarkList = [];
+    readonly Dictionary<int, int> DictTeamToParabolaTarget = [];
+
+    /// <summary>The marker on the enemy under a drag, and that enemy.</summary>
+    SceneObject? CurLoop3DAttackMesh;
+    int HightLightAniUITeamId = NoTeam;
+
+    /// <summary>The own team whose strengths and weaknesses the enemy tokens show.</summary>
+    int curShowRestrainUnitId = NoTeam;
+
+    /// <summary>In the order of selection.</summary>
+    readonly List<TokenInfo> m_teamsSelected = [];
+    readonly List<Vector2> m_drawRegion_pointList = [];
+    TokenInfo? m_teamSelected_Aliance_Enemy;
+    int m_dotLineId;
 
     static GameData.Data Snapshot => BattleTeams.Snapshot;
     static DataInScript Rules => DataInScript.Instance;

@@ -66,7 +66,7 @@ public sealed class GlobalConfManager : BattleService<GlobalConfManager>
             Dict_GlobaclConf.Select(item => KeyValuePair.Create(item.Key, item.Value.GetValue()))
         );
         Tables.Global.Patch(values);
-        DataInScript.Load();
+        DataInScript.Load(Tables);
         if (!FileDocumentsManager.GetInstance().Write(FileName, Encode(values)))
             AppLog.Error($"{FileName} could not be written");
         if (Tables.GlobalValueInt("ShowTeamCircle") != 1)
@@ -114,7 +114,7 @@ public sealed class GlobalConfManager : BattleService<GlobalConfManager>
 
     void ShowValuesInForce()
     {
-        DataInScript.Load();
+        DataInScript.Load(Tables);
         foreach (var (key, item) in Dict_GlobaclConf)
             item.SetValue(Tables.GlobalValueString(key));
     }

@@ -7,12 +7,6 @@ public sealed partial class MapSelect
 {
     const string CommonFile = "mapcommon.assetbundle";
 
-    // By file name: base scenes, the common bundle, terrain groups and their art. They stay open; null is a bad file.
-    static readonly Dictionary<string, Bundle?> abcr1 = [];
-    static readonly Dictionary<string, Bundle?> abcr2 = [];
-    static readonly Dictionary<string, Bundle?> abcr3 = [];
-    static readonly Dictionary<string, Bundle?> abcr4 = [];
-
     static string SceneFile => $"Map_{MapWeather}.stage3d";
 
     static string GroupName => $"mapgroup{char.ToLowerInvariant(MapWeather[MapPrefix.Length])}";

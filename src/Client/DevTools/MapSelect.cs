@@ -1,4 +1,6 @@
+using System.Collections;
 using Framework.Overlays;
+using ZRGame.Downloads;
 
 namespace Client.DevTools;
 
@@ -52,6 +54,12 @@ public sealed partial class MapSelect : SceneComponent
 
     /// <summary>Where the sand table keeps its record; empty for nowhere.</summary>
     public static string ReplayFileName { get; set; } = "";
+
+    // By file name: base scenes, the common bundle, terrain groups and their art. They stay open; null is a bad file.
+    static readonly Dictionary<string, Bundle?> abcr1 = [];
+    static readonly Dictionary<string, Bundle?> abcr2 = [];
+    static readonly Dictionary<string, Bundle?> abcr3 = [];
+    static readonly Dictionary<string, Bundle?> abcr4 = [];
 
     /// <param name="node">An entry, named by its number.</param>
     public void GoAttack(SceneObject node) => Go(int.Parse(node.Name), GameUI.SandTableMode_Attack);

@@ -9,9 +9,6 @@ public static partial class GameUIStatic
     const int UnpickableEnemyType = 201;
     const float PickRadiusInUnitSizes = 1.5f;
 
-    public static Vector3 GameCameraInitPos { get; set; }
-    public static Quaternion GameCameraInitRot { get; set; } = Rotation.Euler(53.67f, 0, 0);
-
     /// <summary>Whether a ground point is on a team: near its centre, or on one of its units.</summary>
     public static bool IsPickTeam(Team team, Vector3 groundPosition)
     {

@@ -1,10 +1,16 @@
+using Client.Cameras;
 using ZRGame.Audio;
+using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Teams;
 
 namespace Client.Hud;
 
 /// <summary>What all the battle screens share: hit tests, the two banners and the palette.</summary>
 public static partial class GameUIStatic
 {
+    public static Vector3 GameCameraInitPos { get; set; }
+    public static Quaternion GameCameraInitRot { get; set; } = Rotation.Euler(53.67f, 0, 0);
+
     public const string StartBanner = "AA/UIBattleStart/UIBattleStartPerfab";
     public const string VictoryBanner = "AA/UIBattleStart/UIBattleVictoryPerfab";
     const string StartVoice = "UI_Battlestart01";

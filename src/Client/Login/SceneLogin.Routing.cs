@@ -14,33 +14,6 @@ public sealed partial class SceneLogin
     const int DefenceLevelType = 0;
     const int LevelsOwnShelterTask = -1;
 
-    // A developer's start options.
-    [Authored]
-    public string NextSceneName = SceneKeys.Home;
-
-    [Authored]
-    public int quickShed = 1;
-
-    [Authored]
-    public int quickChapter = 1;
-
-    [Authored]
-    public int quickLevel = 1;
-
-    /// <summary>For level 1-5 only.</summary>
-    [Authored]
-    public int quickShelterTaskId;
-
-    [Authored]
-    public string customShelterTaskId = "0";
-
-    /// <summary>Whether a quick defence is fought on <see cref="customShelterTaskId"/>.</summary>
-    [Authored]
-    public bool directCustom;
-
-    /// <summary>Runs after the login in place of all routing: for developer scenes and tests.</summary>
-    public Action? Detour { get; set; }
-
     /// <summary>The battle that a guide status is played in; null for one that belongs in the base.</summary>
     internal static int? TutorialLevelOf(int status) =>
         status switch

@@ -1,13 +1,42 @@
 using System.Collections;
 using Client.Startup;
 using Client.Startup.Launching;
+using Client.WorldMap;
 using ZRGame.Downloads;
+using static Client.Guide.UINewbieEventDefine;
 
 namespace Client.Login;
 
 /// <summary>Logs in at the account service, the account server and the gate in turn. Any failure starts over.</summary>
 public sealed partial class SceneLogin : SceneComponent
 {
+    // A developer's start options.
+    [Authored]
+    public string NextSceneName = SceneKeys.Home;
+
+    [Authored]
+    public int quickShed = 1;
+
+    [Authored]
+    public int quickChapter = 1;
+
+    [Authored]
+    public int quickLevel = 1;
+
+    /// <summary>For level 1-5 only.</summary>
+    [Authored]
+    public int quickShelterTaskId;
+
+    [Authored]
+    public string customShelterTaskId = "0";
+
+    /// <summary>Whether a quick defence is fought on <see cref="customShelterTaskId"/>.</summary>
+    [Authored]
+    public bool directCustom;
+
+    /// <summary>Runs after the login in place of all routing: for developer scenes and tests.</summary>
+    public Action? Detour { get; set; }
+
     /// <summary>The built-in opponents of the guide's first raid lie at this path, with a number after it.</summary>
     public const string NewbieEnemyPath = "PvPEnemy/" + NewbieEnemyId;
     public const int NewbieEnemyCount = 3;

@@ -12,11 +12,6 @@ public abstract partial class Ribbon
     const float SegmentStartV = 0.3f;
     const float SegmentEndV = 0.45f;
 
-    readonly List<Edge> edges = [];
-
-    /// <summary>The first of the arrow head's four vertices.</summary>
-    int? arrow;
-
     protected int VertexCount => meshVertices.Count;
 
     /// <summary>Level, however steep the direction is.</summary>

@@ -50,6 +50,11 @@ public abstract partial class Ribbon : SceneComponent
     readonly List<int> meshTriangles = [];
     MeshRenderer meshRenderer = null!;
 
+    readonly List<Edge> edges = [];
+
+    /// <summary>The first of the arrow head's four vertices.</summary>
+    int? arrow;
+
     /// <summary>Offers the next point.</summary>
     public abstract void Set(Vector3 point);
 

@@ -15,9 +15,6 @@ public sealed partial class ZRUnitVisionRender
     const float RadiusForOneSpacer = 100;
     const float RadiusForTwoSpacers = 120;
 
-    static readonly float[] LongMarks = [0, 45, 90, 135, 180, 225, 270, 315];
-    static readonly float[] MiddleMarks = [22.5f, 67.5f, 202.5f, 247.5f];
-
     /// <summary>Whether a bearing lies on the arc that runs from the second edge round to the first.</summary>
     public static bool IsAlpha1(float angle1, float angle2, float cmp_angle) =>
         angle1 - angle2 >= 360 || Scalar.Repeat(cmp_angle - angle2, 360) <= Scalar.Repeat(angle1 - angle2, 360);

@@ -11,6 +11,9 @@ public sealed partial class ZRUnitVisionRender() : BandRing(width: 1.8f)
     [Authored]
     public float m_uvWidth = 0.00427f;
 
+    static readonly float[] LongMarks = [0, 45, 90, 135, 180, 225, 270, 315];
+    static readonly float[] MiddleMarks = [22.5f, 67.5f, 202.5f, 247.5f];
+
     (int Pose, float Radius, float Angle, int Segments, float Width) built;
 
     protected override Vector2 TextureAt(Vector3 bearing, bool inner) =>

@@ -98,7 +98,7 @@ public sealed partial class SceneLaunch
     {
         (tablesAhead ?? new ConfAhead(FileDownloader.GetInstance().ReadConf)).Install();
         tablesAhead = null;
-        DataInScript.Load();
+        DataInScript.Load(Conf.GetInstance());
     }
 
     static void LoadEffects()

@@ -9,10 +9,6 @@ static partial class EffectBook
     /// <summary>A weather's effect has this before the weather's name.</summary>
     public const string WeatherPrefix = "Weather_";
 
-    static readonly Color RainBlue = Color.Hex(0xD5E2EE);
-    static readonly Color Mist = Color.Hex(0xDDE2E4);
-    static readonly Color Grit = Color.Hex(0xD9B67C);
-
     static Entry[] Weather() =>
         [
             new(WeatherPrefix + "Rain", Lasting(Rain(1500, new(6, -60, 0)))),

@@ -7,6 +7,10 @@ namespace Content.Effects;
 // csharpier-ignore
 static partial class EffectBook
 {
+    static readonly Color RainBlue = Color.Hex(0xD5E2EE);
+    static readonly Color Mist = Color.Hex(0xDDE2E4);
+    static readonly Color Grit = Color.Hex(0xD9B67C);
+
     public static IEnumerable<Entry> All =>
         [.. Muzzles(), .. Flights(), .. Hits(), .. Running(), .. Deaths(), .. Scenery(), .. Weather()];
 

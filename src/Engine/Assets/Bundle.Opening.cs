@@ -6,14 +6,6 @@ public sealed partial class Bundle
 {
     public const string Extension = ".assetbundle";
 
-    static readonly List<Bundle> open = [];
-
-    /// <summary>Files being read ahead, by path. Locked, since a host may start one before its window is open.</summary>
-    static readonly Dictionary<string, BundleReadAhead> readingAhead = [];
-
-    /// <summary>Gives the path of a linked bundle's file from its file name. Without an answer it lies beside the linking one.</summary>
-    public static Func<string, string?>? Locator { get; set; }
-
     public static string FileNameOf(string bundleName) => bundleName.ToLowerInvariant() + Extension;
 
     /// <summary>Null when the file is missing or damaged. A bundle that is open already is shared.</summary>

@@ -19,6 +19,14 @@ public sealed partial class Bundle
 
     int users;
 
+    static readonly List<Bundle> open = [];
+
+    /// <summary>Files being read ahead, by path. Locked, since a host may start one before its window is open.</summary>
+    static readonly Dictionary<string, BundleReadAhead> readingAhead = [];
+
+    /// <summary>Gives the path of a linked bundle's file from its file name. Without an answer it lies beside the linking one.</summary>
+    public static Func<string, string?>? Locator { get; set; }
+
     Bundle(BundleFile file, string folder, byte[]?[]? unpacked)
     {
         (this.file, this.folder) = (file, folder);

@@ -2,9 +2,6 @@ namespace Engine.Inputs;
 
 public static partial class Input
 {
-    static bool leftWasHeld;
-    static bool rightWasHeld;
-
     public static bool IsHeld(MouseButton button) => button == MouseButton.Left ? leftHeld : rightHeld;
 
     public static bool WasPressed(MouseButton button) => IsHeld(button) && !WasHeld(button);

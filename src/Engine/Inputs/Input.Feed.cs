@@ -3,9 +3,6 @@ namespace Engine.Inputs;
 // What a host or a test driver feeds in. Events take effect in order, from the next frame on.
 public static partial class Input
 {
-    static readonly Queue<Report> feed = [];
-    static bool rightHeld;
-
     /// <summary>Whether some of what was fed has not reached the game yet.</summary>
     public static bool IsBusy => feed.Count > 0 || gesture.IsActive;
 

@@ -30,6 +30,12 @@ public static partial class Input
     public static Func<string> ReadClipboard { get; set; } = () => "";
     public static Action<string> WriteClipboard { get; set; } = text => ReadClipboard = () => text;
 
+    static bool leftWasHeld;
+    static bool rightWasHeld;
+
+    static readonly Queue<Report> feed = [];
+    static bool rightHeld;
+
     public static bool IsHeld(Key key) => held.Contains(key);
 
     public static bool WasPressed(Key key) => pressed.Contains(key);

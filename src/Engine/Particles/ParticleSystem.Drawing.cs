@@ -5,14 +5,6 @@ namespace Engine.Particles;
 
 public sealed partial class ParticleSystem : IDrawSource
 {
-    static readonly List<Vector3> corners = [];
-    static readonly List<Color32> colors = [];
-    static readonly List<Vector2> uvs = [];
-    static readonly List<int> triangles = [];
-
-    CanvasParticles? canvasView;
-    Mesh? mesh;
-
     void IDrawSource.Submit(DrawList list)
     {
         if (

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Engine.Animation;
+using Engine.Rendering;
 
 namespace Engine.Particles;
 
@@ -31,6 +32,15 @@ public sealed partial class ParticleSystem : AnimatedComponent
 
     public float Duration => Settings.Duration;
     public float Time { get; private set; }
+
+    static readonly List<Vector3> corners = [];
+    static readonly List<Color32> colors = [];
+    static readonly List<Vector2> uvs = [];
+    static readonly List<int> triangles = [];
+
+    CanvasParticles? canvasView;
+    Mesh? mesh;
+
     public int ParticleCount => particles.Count;
 
     /// <summary>True until the last particle has died.</summary>

@@ -35,6 +35,30 @@ public sealed partial class Camera : SceneComponent
     [Authored]
     public bool Fog { get; set; } = true;
 
+    [Authored]
+    internal float fixedAspect;
+
+    [Authored]
+    public bool Orthographic { get; set; }
+
+    /// <summary>Half the height of an orthographic view.</summary>
+    [Authored]
+    public float OrthographicSize { get; set; } = 5;
+
+    /// <summary>Vertical, in degrees.</summary>
+    [Authored]
+    public float FieldOfView { get; set; } = 60;
+
+    [Authored]
+    public float NearClip { get; set; } = 0.3f;
+
+    [Authored]
+    public float FarClip { get; set; } = 1000;
+
+    /// <summary>The part of the target that is drawn, in 0..1.</summary>
+    [Authored]
+    public Rect Viewport { get; set; } = Rect.Unit;
+
     /// <summary>Draws now, even when disabled.</summary>
     public void Render()
     {

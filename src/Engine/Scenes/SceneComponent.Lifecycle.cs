@@ -2,16 +2,6 @@ namespace Engine.Scenes;
 
 public abstract partial class SceneComponent
 {
-    bool created;
-    bool finishing;
-
-    /// <summary>Set once the object has been active: creation still runs if an earlier step switched it off again.</summary>
-    internal bool CreationDue { get; set; }
-    internal bool Started { get; set; }
-
-    /// <summary>One bit for each per-frame step whose list holds this component.</summary>
-    internal int ListedSteps { get; set; }
-
     public override void DestroyNow()
     {
         Finish();

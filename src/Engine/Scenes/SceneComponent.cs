@@ -22,6 +22,16 @@ public abstract partial class SceneComponent : EngineObject
     /// <summary>True between the enable step and the disable step.</summary>
     public bool IsRunning { get; private set; }
 
+    bool created;
+    bool finishing;
+
+    /// <summary>Set once the object has been active: creation still runs if an earlier step switched it off again.</summary>
+    internal bool CreationDue { get; set; }
+    internal bool Started { get; set; }
+
+    /// <summary>One bit for each per-frame step whose list holds this component.</summary>
+    internal int ListedSteps { get; set; }
+
     /// <summary>Components with a lower order update first; equal ones in order of creation.</summary>
     protected internal virtual int UpdateOrder => 0;
 

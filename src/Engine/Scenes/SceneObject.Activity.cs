@@ -2,14 +2,6 @@ namespace Engine.Scenes;
 
 public sealed partial class SceneObject
 {
-    static readonly Stack<List<SceneComponent>> spareLists = [];
-
-    public bool ActiveSelf { get; internal set; } = true;
-    public bool ActiveInHierarchy { get; private set; }
-
-    /// <summary>Counts deactivations, so that a routine can tell that its object went off and on again.</summary>
-    internal int Deactivations { get; private set; }
-
     bool ShouldBeActive => ActiveSelf && !IsDormant && !dying && (Parent?.ActiveInHierarchy ?? true);
 
     public void SetActive(bool active)

@@ -2,9 +2,6 @@ namespace Engine.Scenes;
 
 public sealed partial class SceneObject
 {
-    readonly List<SceneComponent> components = [];
-    CanvasNode? canvasNode;
-
     public IReadOnlyList<SceneComponent> Components => components;
 
     internal CanvasNode CanvasNode => canvasNode ??= new CanvasNode(this);

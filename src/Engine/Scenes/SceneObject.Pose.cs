@@ -2,11 +2,6 @@ namespace Engine.Scenes;
 
 public sealed partial class SceneObject
 {
-    Matrix4x4 localToWorld;
-    Quaternion worldRotation;
-    bool poseStale = true;
-    int poseVersion;
-
     public Vector3 LocalPosition
     {
         get;

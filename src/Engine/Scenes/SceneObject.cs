@@ -45,6 +45,22 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>The scene that a root belongs to; null when it is kept across scene loads.</summary>
     public string? SceneName { get; internal set; }
 
+    static readonly Stack<List<SceneComponent>> spareLists = [];
+
+    public bool ActiveSelf { get; internal set; } = true;
+    public bool ActiveInHierarchy { get; private set; }
+
+    /// <summary>Counts deactivations, so that a routine can tell that its object went off and on again.</summary>
+    internal int Deactivations { get; private set; }
+
+    readonly List<SceneComponent> components = [];
+    CanvasNode? canvasNode;
+
+    Matrix4x4 localToWorld;
+    Quaternion worldRotation;
+    bool poseStale = true;
+    int poseVersion;
+
     /// <summary>The place among the parent's children; a value out of range is clamped.</summary>
     public int SiblingIndex
     {

@@ -8,9 +8,6 @@ public static partial class Gui
     const float ShadowRim = 1;
     const float ShadowAlpha = 0.6f;
 
-    static readonly GuiPainter Painter = new();
-    static readonly TextLayout Lines = new();
-
     static Rect OnScreen(Rect rect) => rect with { Y = Screen.Height - rect.YMax };
 
     /// <summary>A whole picture at a rectangle of the screen; its top left is the rectangle's, measured from the top.</summary>

@@ -29,6 +29,9 @@ public static partial class Gui
     /// <summary>Multiplies only the text.</summary>
     public static Color ContentColor { get; set; } = Color.White;
 
+    static readonly GuiPainter Painter = new();
+    static readonly TextLayout Lines = new();
+
     public static void Label(Rect rect, string? text, int fontSize = FontSize) =>
         Write(rect, text, Alignment.UpperLeft, rect.Width, fontSize);
 

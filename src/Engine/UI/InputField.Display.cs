@@ -5,7 +5,6 @@ public partial class InputField
     const float BlinkSeconds = 1.06f;
     const float CaretRoom = 2 * EditMarks.CaretWidth;
 
-    float scroll;
     (int Caret, float Time) lastMove;
 
     /// <summary>Where the label puts the start of the text before it is scrolled.</summary>

@@ -64,6 +64,8 @@ public partial class InputField : Selectable, IDragHandler, ISelectHandler, IDes
 
     public bool IsFocused { get; private set; }
 
+    float scroll;
+
     public override void OnPointerDown(PointerEvent eventData)
     {
         base.OnPointerDown(eventData);

@@ -2,13 +2,6 @@ namespace Engine.UI;
 
 public partial class Label
 {
-    static readonly UIMesh Layer = new();
-    static readonly TextLayout Drawn = new();
-
-    float rasterScale;
-    float lastScale;
-    int atlasGeneration;
-
     public override Texture MainTexture => GlyphAtlas.Texture;
 
     /// <summary>Set by the input field that this label shows.</summary>

@@ -6,6 +6,14 @@ public partial class Label : Graphic, ILayoutItem
     static readonly TextLayout Scratch = new();
 
     float? preferredWidth;
+
+    static readonly UIMesh Layer = new();
+    static readonly TextLayout Drawn = new();
+
+    float rasterScale;
+    float lastScale;
+    int atlasGeneration;
+
     (float Width, float Height)? preferredHeight;
 
     /// <summary>Null reads back as empty.</summary>

@@ -7,9 +7,6 @@ public partial class ScrollView
     const float Stiffness = 0.55f;
     const float SpeedSmoothing = 10;
 
-    Vector2 lastPosition;
-    Vector2 lastSize;
-
     protected override void OnLateUpdate()
     {
         if (!Content.IsAlive())

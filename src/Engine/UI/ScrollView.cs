@@ -52,6 +52,10 @@ public partial class ScrollView
 
     public Vector2 Velocity { get; set; }
     public bool IsDragging { get; private set; }
+
+    Vector2 lastPosition;
+    Vector2 lastSize;
+
     public UIRect View => Viewport ?? UIRect;
 
     /// <summary>From (0, 0) with the content's bottom left in view to (1, 1) with its top right.</summary>

@@ -4,6 +4,6 @@ namespace Server.Battles;
 public readonly record struct FieldedTroop(int UnitId, int Level, int Count, int Star = 0)
 {
     /// <summary>A saved defence's troop as a battle must field it.</summary>
-    public static FieldedTroop Defending(int unitId, int level, int star) =>
-        new(unitId, level, 0, Conf.GetInstance().UnitInfo.FindById(unitId) is { Quality: >= 0 } ? star : 0);
+    public static FieldedTroop Defending(int unitId, int level, int star, Conf tables) =>
+        new(unitId, level, 0, tables.UnitInfo.FindById(unitId) is { Quality: >= 0 } ? star : 0);
 }

@@ -117,16 +117,23 @@ static class RaidFight
     }
 
     /// <summary>A team as the attack screen creates one, at full strength, with its star unless its unit has no quality.</summary>
-    static Team.CreateInfo Describe(int unitId, int level, int side, Vector2 position, Vector2 direction, int star = 0)
+    internal static Team.CreateInfo Describe(
+        int unitId,
+        int level,
+        int side,
+        Vector2 position,
+        Vector2 direction,
+        int star = 0
+    )
     {
-        var tables = Conf.GetInstance();
+        var tables = DataInScript.Tables;
         var unit = tables.UnitInfo.FindById(unitId);
         return new()
         {
             TroopId = $"Raid{side}-{unitId}-{position.X:0}-{position.Y:0}",
             UnitId = unitId,
             UnitLv = level,
-            UnitStar = FieldedTroop.Defending(unitId, level, star).Star,
+            UnitStar = FieldedTroop.Defending(unitId, level, star, tables).Star,
             ArmySide = side,
             UnitCount = unitId == UnitIds.Headquarters ? 1 : tables.UnitAttribute.Find(unitId, level)?.TroopCount ?? 1,
             CreatePosition = position,

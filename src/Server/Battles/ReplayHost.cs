@@ -34,8 +34,10 @@ static class ReplayHost
         if (!SimulationContext.IsInsideOne)
             throw new InvalidOperationException("A replay here would share the game's own battle.");
         AppLog.Sink = NoteProblem;
-        Conf.CreateInstance().Load(tables);
-        DataInScript.Load();
+        // The context's own copy, handed to the battle: nothing here reads the process's tables.
+        var loaded = new Conf();
+        loaded.Load(tables);
+        DataInScript.Load(loaded);
         GameManager.ReadConf = readMap;
         return Serve;
     }
@@ -44,9 +46,24 @@ static class ReplayHost
     {
         var request = JsonSerializer.Deserialize<HostRequest>(json) ?? throw new InvalidDataException("No request.");
         firstProblem = null;
+        if (request.WarmUp)
+            return JsonSerializer.Serialize(WarmUp(stop));
         return request.Raid is { } raid
             ? JsonSerializer.Serialize(RaidFight.Fight(raid, WeatherOf(raid.Weather), stop))
             : JsonSerializer.Serialize(Replay(request.Record ?? [], request.Weather, stop));
+    }
+
+    /// <summary>
+    /// Fights a battle and replays its record, so that the battle's code is compiled before a player's report waits for
+    /// it. False when no post's map can be read.
+    /// </summary>
+    static bool WarmUp(CancellationToken stop)
+    {
+        if (WarmUpBattle.Fight(WeatherOf(""), stop) is not { } record)
+            return false;
+        // Through the answer's JSON too, whose first use in a copy is slow as well.
+        JsonSerializer.Serialize(Replay(record, "", stop));
+        return true;
     }
 
     static ReplayOutcome Replay(byte[] record, string weather, CancellationToken stop)
@@ -99,7 +116,7 @@ static class ReplayHost
     static ShelterTaskWeatherEffectItem WeatherOf(string id) => FindWeather(id) ?? FindWeather(DefaultWeather) ?? new();
 
     static ShelterTaskWeatherEffectItem? FindWeather(string id) =>
-        id.Length == 0 ? null : Conf.GetInstance().ShelterTaskWeatherEffect.IndexWeatherEffectId.Find(id);
+        id.Length == 0 ? null : DataInScript.Tables.ShelterTaskWeatherEffect.IndexWeatherEffectId.Find(id);
 
     /// <summary>The field as the attack's map laid it out, told by where the record put each side's ground troops.</summary>
     static FieldLayout FieldOf(List<TaskData> entries)
@@ -131,8 +148,8 @@ static class ReplayHost
     }
 
     static bool IsAircraft(int unitId) =>
-        Conf.GetInstance().UnitInfo.FindById(unitId) is not { } unit
-        || Conf.GetInstance().UnitCategory.UnitCategoryMatch(UnitCategories.Aircraft, unit.UnitType);
+        DataInScript.Tables.UnitInfo.FindById(unitId) is not { } unit
+        || DataInScript.Tables.UnitCategory.UnitCategoryMatch(UnitCategories.Aircraft, unit.UnitType);
 
     /// <summary>The teams that each tick's commands took off the field.</summary>
     static Dictionary<int, List<int>> Removals(List<TaskData> entries)

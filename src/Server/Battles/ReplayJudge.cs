@@ -148,7 +148,7 @@ sealed class ReplayJudge : SilentHost
 
     static int StarsFor(float healthLeft)
     {
-        var tables = Conf.GetInstance();
+        var tables = DataInScript.Tables;
         bool Reached(string goal) => healthLeft <= 1 - tables.GlobalValueFloat(goal) * 0.01f;
         return Reached("PvPResoultA") ? 3
             : Reached("PvPResoultB") ? 2
@@ -171,7 +171,7 @@ sealed class ReplayJudge : SilentHost
             tally.Side == side
             && tally.UnitsLeft > 0
             && tally.UnitType is not (UnitTypes.ATMine or UnitTypes.Juma)
-            && !Conf.GetInstance().UnitCategory.UnitCategoryMatch(UnitCategories.Aircraft, tally.UnitType)
+            && !DataInScript.Tables.UnitCategory.UnitCategoryMatch(UnitCategories.Aircraft, tally.UnitType)
         );
 
     sealed class Tally(int side, int unitsLeft, int unitType)

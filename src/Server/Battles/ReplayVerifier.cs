@@ -8,7 +8,8 @@ namespace Server.Battles;
 /// <summary>
 /// Replays reported attacks and fights raids on threads of its own, each with a private copy of the simulation, so
 /// that neither the connections nor the database wait for a battle. Null stands for a machine's fault: too many
-/// waiting, a battle over its time, or a copy that would not load.
+/// waiting, a battle over its time, or a copy that would not load. Each thread loads its copy and fights a battle at
+/// once, since the first battle of a copy compiles its code and takes many times as long as the next.
 /// </summary>
 public sealed class ReplayVerifier : IDisposable
 {
@@ -21,8 +22,11 @@ public sealed class ReplayVerifier : IDisposable
     readonly TimeSpan limit;
     readonly int maxWaiting;
     readonly ConcurrentQueue<double> timings = new();
+    readonly CancellationTokenSource stopping = new();
+    readonly TaskCompletionSource warm = new(TaskCreationOptions.RunContinuationsAsynchronously);
     int faulting;
     int replaying;
+    int cold;
 
     /// <param name="workers">Battles replayed at once, each in its own copy of the simulation.</param>
     /// <param name="limit">The longest that one replay may take before it counts as the machine's fault.</param>
@@ -36,9 +40,13 @@ public sealed class ReplayVerifier : IDisposable
                 .Range(1, int.Max(workers, 1))
                 .Select(number => new Thread(Work) { Name = $"Battle replays {number}", IsBackground = true }),
         ];
+        cold = this.workers.Length;
         foreach (var worker in this.workers)
             worker.Start();
     }
+
+    /// <summary>Done once every thread has loaded its copy and fought its first battle, or found that it could not.</summary>
+    public Task Warm => warm.Task;
 
     /// <summary>Replays and raids under way at this moment.</summary>
     internal int Replaying => Volatile.Read(ref replaying);
@@ -92,19 +100,25 @@ public sealed class ReplayVerifier : IDisposable
 
     public void Dispose()
     {
+        stopping.Cancel();
         queue.CompleteAdding();
         foreach (var worker in workers)
             worker.Join();
         while (queue.TryTake(out var left))
             left.Answer.TrySetResult(null);
+        stopping.Dispose();
     }
 
     void Work()
     {
         SimulationContext? context = null;
-        Func<string, CancellationToken, string>? worker = null;
         try
         {
+            var worker = Open(ref context);
+            if (worker is not null)
+                WarmUp(worker);
+            if (Interlocked.Decrement(ref cold) == 0)
+                warm.TrySetResult();
             foreach (var job in queue.GetConsumingEnumerable())
             {
                 worker ??= Open(ref context);
@@ -139,6 +153,23 @@ public sealed class ReplayVerifier : IDisposable
             context?.Unload();
             context = null;
             return null;
+        }
+    }
+
+    /// <summary>A copy that cannot warm up still replays; its first battle is only slower.</summary>
+    void WarmUp(Func<string, CancellationToken, string> worker)
+    {
+        try
+        {
+            worker(JsonSerializer.Serialize(HostRequest.WarmingUp), stopping.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            // The server stops.
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            AppLog.Warning($"Server: a replayer did not warm up, so its first battle is slow: {error}");
         }
     }
 

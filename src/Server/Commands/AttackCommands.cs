@@ -159,7 +159,7 @@ static class AttackCommands
                 tables.ShelterTask.IndexShelterTaskId.Find(defence.shelterTaskId)?.Map ?? "",
                 [
                     .. defence.troops.Select(troop =>
-                        FieldedTroop.Defending(troop.unitId, troop.unitLevel, troop.unitStar)
+                        FieldedTroop.Defending(troop.unitId, troop.unitLevel, troop.unitStar, tables)
                     ),
                 ]
             );

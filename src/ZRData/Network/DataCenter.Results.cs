@@ -6,8 +6,6 @@ public sealed partial class DataCenter
 {
     const string ShelterMoneyPrefix = "ShelterMoney-";
 
-    readonly Dictionary<string, object> parameters = [];
-
     /// <summary>The last result left under a name: a string, a <c>Dictionary&lt;string, string&gt;</c>, or null.</summary>
     public object? GetParameter(string name) => parameters.GetValueOrDefault(name);
 

@@ -23,6 +23,8 @@ public sealed partial class DataCenter : ServerClient<DataCenter>
     int serverClockLead;
     OnLogout? onLogout;
 
+    readonly Dictionary<string, object> parameters = [];
+
     public delegate void OnLogout();
 
     protected override Connection Connection => Connections.ConnectionGate();

@@ -18,14 +18,14 @@ public sealed partial class DataSave
     }
 
     /// <summary>The star skills that a unit kind has at a number of stars. The list is shared: read it only.</summary>
-    public static IReadOnlyList<SkillItem> GetStarSkill(int unitId, int unitStar) =>
-        Conf.GetInstance().UnitInfo.FindById(unitId) is { } unit
+    public static IReadOnlyList<SkillItem> GetStarSkill(int unitId, int unitStar, Conf tables) =>
+        tables.UnitInfo.FindById(unitId) is { } unit
             ? FirstReached(unitStar, unit.StarSkill3, unit.StarSkill2, unit.StarSkill1)
             : [];
 
     /// <summary>The skills that a unit kind has at a level. The list is shared: read it only.</summary>
-    public static IReadOnlyList<SkillItem> GetNormalSkill(int unitId, int unitLv) =>
-        Conf.GetInstance().UnitInfo.FindById(unitId) is { } unit
+    public static IReadOnlyList<SkillItem> GetNormalSkill(int unitId, int unitLv, Conf tables) =>
+        tables.UnitInfo.FindById(unitId) is { } unit
             ? FirstReached(unitLv, unit.Skill4, unit.Skill3, unit.Skill2, unit.Skill1)
             : [];
 

@@ -20,7 +20,7 @@ static class RecordChecks
 
     public static void CheckTeam(Team.CreateInfo info)
     {
-        var conf = Conf.GetInstance();
+        var conf = DataInScript.Tables;
         Require(info.ArmySide is ArmySide.Player or ArmySide.Enemy, "army side");
         Require(TeamClasses.IsAI(info.AIClass), "AI class");
         Require(TeamClasses.IsFormation(info.FormationClass), "formation class");

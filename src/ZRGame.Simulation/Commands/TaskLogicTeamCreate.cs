@@ -16,10 +16,10 @@ public sealed class TaskLogicTeamCreate : TaskLogic
     public TaskLogicTeamCreate(Team.CreateInfo createInfo)
         : this(createInfo, FixedPoint.From(createInfo.CreatePosition), FixedPoint.From(createInfo.CreateDirection))
     {
-        var type = Conf.GetInstance().UnitInfo.FindById(createInfo.UnitId)?.UnitType ?? 0;
+        var type = DataInScript.Tables.UnitInfo.FindById(createInfo.UnitId)?.UnitType ?? 0;
         if (
             createInfo.ArmySide == ArmySide.Enemy
-            && Conf.GetInstance().UnitCategory.UnitCategoryMatch(UnitCategories.Aircraft, type)
+            && DataInScript.Tables.UnitCategory.UnitCategoryMatch(UnitCategories.Aircraft, type)
         )
             planeStrategy = TaskManager.GetInstance()?.EnemyPlaneStrategy ?? 0;
     }

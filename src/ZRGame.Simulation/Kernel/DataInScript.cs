@@ -20,8 +20,19 @@ public sealed partial class DataInScript
     static readonly FieldInfo[] Loaded = typeof(DataInScript).GetFields(BindingFlags.Public | BindingFlags.Instance);
     static volatile DataInScript? instance;
 
+    readonly Conf tables;
+
+    DataInScript(Conf tables) => this.tables = tables;
+
     /// <summary>Null before the first <see cref="Load"/>.</summary>
     public static DataInScript Instance => instance!;
+
+    /// <summary>
+    /// The tables that the battle reads, as its host gave them to <see cref="Load"/>: the game's own, or a copy that a
+    /// server loaded for its replays.
+    /// </summary>
+    public static Conf Tables =>
+        instance?.tables ?? throw new InvalidOperationException("The battle has no tables before DataInScript.Load.");
 
     /// <summary>The global values that must exist.</summary>
     public static IEnumerable<string> Keys => Loaded.Select(constant => constant.Name);
@@ -29,15 +40,102 @@ public sealed partial class DataInScript
     /// <summary>"PvP", "PvE" or "Train". The host sets it before any team exists.</summary>
     public string GameMode { get; set; } = "";
 
+    public float SpecialHitRate_Tank_Infantry;
+    public float SpecialHitRate_Tank_Vehicle;
+    public float SpecialAP_Artillery_Infantry;
+    public float SpecialAP_Artillery_Vehicle;
+    public int TeamFireIn = 1;
+
+    /// <summary>Fractions; the table gives percent.</summary>
+    public float[]? DamageEffectDependOnHp;
+    public float GamePauseBefore;
+    public float GamePauseInterval;
+    public int GamePauseTimes;
+    public int ShowTeamToken;
+
+    /// <summary>A fraction; the table gives thousandths.</summary>
+    public float PauseTimeScale;
+
+    public float UIHpMin;
+    public float UIHpMax;
+    public int UIHpGridMin;
+    public int UIHpGridMax;
+
+    public float BattleTime;
+    public float MoveForAttackDegree = 60;
+    public float MovingAttackHold;
+    public float BeHitPunishMove;
+    public float BeHitPunishTime;
+
+    public float LOD_Max = 570;
+    public float LOD_god_far = 450;
+    public float LOD_far_middle = 250;
+    public float LOD_middle_near = 150;
+    public float LOD_Min = 104;
+    public float CameraLerpCurveRate = 0.75f;
+
+    public float BigToken0 = 1;
+    public float BigToken1 = 0.5f;
+    public float BigConstant0 = 0.1f;
+    public float BigConstant1 = 0.9f;
+    public float SmallToken0 = 1;
+    public float SmallToken1 = 0.5f;
+    public float SmallConstant0 = 0.1f;
+    public float SmallConstant1 = 0.9f;
+    public float BigTokenScale = 1;
+    public float SmallTokenScale = 1;
+    public float TokenOffsetY3D;
+    public float TokenOffsetY2D = 60;
+    public bool IsTokenArrayOn = true;
+
+    public bool CanClickGroundMove;
+    public float CameraSensitivityMove = 1;
+    public float CameraSensitivityRotate = 1;
+    public float CameraSensitivityScale = 1;
+    public float CameraMoveLimitNearXMin = -240;
+    public float CameraMoveLimitNearYMin = -240;
+    public float CameraMoveLimitNearXMax = 240;
+    public float CameraMoveLimitNearYMax = 240;
+    public float CameraMoveLimitFarXMin = -80;
+    public float CameraMoveLimitFarYMin = -80;
+    public float CameraMoveLimitFarXMax = 80;
+    public float CameraMoveLimitFarYMax = 80;
+
+    public float UnitFigureHeight = 4;
+    public float UnitFigureScale = 1;
+
+    public bool CanClickGroundInvertSel = true;
+    public int MultiTeamSelectMode = 1;
+    public float FingerPressThresholdValue = 0.3f;
+    public float FingerDoubleClickThresholdValue = 0.3f;
+    public bool CanClickEnemyTeamAttack;
+    public bool CanPathUpEnemyTeamAttack;
+    public float LerpMainTeamDisFactor = 1.2f;
+    public float LerpMainTeamSpeedFactor = 1;
+
+    /// <summary>The battle's speed while a finger is down.</summary>
+    public float TickScale = 0.2f;
+
+    public float UnitSizeScale = 1;
+    public float TeamSizeScale = 1;
+    public float TeamSelectScale = 1;
+
+    /// <summary>The cosines that bound a team's front and back.</summary>
+    public float Frontage_cos = 0.5f;
+    public float Back_cos = 0.5f;
+
     public float unitSizeForOperator => 1.4f;
 
-    /// <summary>Throws on a missing or malformed value, and then the previous constants stay in use.</summary>
-    public static void Load()
+    /// <summary>
+    /// Reads the constants from the tables, which the battle reads from then on. Throws on a missing or malformed value,
+    /// and then the previous constants and tables stay in use.
+    /// </summary>
+    public static void Load(Conf tables)
     {
         // A developer can reload the values in mid-battle, which must not change its rules.
-        var data = new DataInScript { GameMode = instance?.GameMode ?? "" };
+        var data = new DataInScript(tables) { GameMode = instance?.GameMode ?? "" };
         foreach (var constant in Loaded)
-            constant.SetValue(data, Read(Conf.GetInstance(), constant.Name, constant.FieldType));
+            constant.SetValue(data, Read(tables, constant.Name, constant.FieldType));
         instance = data;
         Apply();
     }
@@ -68,11 +166,11 @@ public sealed partial class DataInScript
 
     /// <summary>The star skills alone.</summary>
     public static SkillItem[] GetAllSkills(int unitId, int unitStar) =>
-        SkillRows(DataSave.GetStarSkill(unitId, unitStar));
+        SkillRows(DataSave.GetStarSkill(unitId, unitStar, Tables));
 
     /// <summary>The star skills, then the level skills.</summary>
     public static SkillItem[] GetAllSkills(int unitId, int unitLv, int unitStar) =>
-        [.. GetAllSkills(unitId, unitStar), .. SkillRows(DataSave.GetNormalSkill(unitId, unitLv))];
+        [.. GetAllSkills(unitId, unitStar), .. SkillRows(DataSave.GetNormalSkill(unitId, unitLv, Tables))];
 
     /// <summary><see cref="SideLeft"/>, <see cref="SideRight"/>, <see cref="SideFront"/> or <see cref="SideBack"/>.</summary>
     public static int GetSideOnHit(Vector2 bulletDirection, Vector2 unitDir)
@@ -117,12 +215,8 @@ public sealed partial class DataInScript
         [.. list.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(percent => int.Parse(percent) * 0.01f)];
 
     static float ScaleFor(int unitType, float scale) =>
-        Conf.GetInstance().UnitCategory.UnitCategoryMatch(UnitCategories.Unscaled, unitType) ? 1 : scale;
+        Tables.UnitCategory.UnitCategoryMatch(UnitCategories.Unscaled, unitType) ? 1 : scale;
 
     static SkillItem[] SkillRows(IReadOnlyList<DataSave.SkillItem> skills) =>
-        [
-            .. skills
-                .Select(skill => Conf.GetInstance().Skill.Find(skill.skillName, skill.skillLevel))
-                .OfType<SkillItem>(),
-        ];
+        [.. skills.Select(skill => Tables.Skill.Find(skill.skillName, skill.skillLevel)).OfType<SkillItem>()];
 }

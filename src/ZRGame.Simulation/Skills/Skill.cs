@@ -35,7 +35,7 @@ public partial class Skill
     /// <summary>A buff that has not been entered yet; null, with a logged error, when there is no such buff.</summary>
     public static Buff? CreateBuff(SkillBuffOwner owner, string buffName, int buffLevel)
     {
-        if (Conf.GetInstance().Buff.Find(buffName, buffLevel) is not { } row)
+        if (DataInScript.Tables.Buff.Find(buffName, buffLevel) is not { } row)
         {
             ZROutput.LogError($"No buff config in excel : {buffName} {buffLevel}");
             return null;

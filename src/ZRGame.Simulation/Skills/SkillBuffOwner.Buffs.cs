@@ -5,13 +5,6 @@ public abstract partial class SkillBuffOwner
     /// <summary>The trigger of buffs that last until their holder has fired again.</summary>
     public const string UntilNextShot = "ExcuteSkillOnReload";
 
-    readonly BuffList m_buffs = new();
-
-    // These two are made at their first buff: a battle makes an owner for every unit, and few ever hold one.
-    OrderedDictionary<string, BuffList>? m_buffsForRemove;
-    List<int>? lstBuffDuel;
-    bool bGrounded;
-
     public virtual void ApplyBuffRecover(Buff buff) { }
 
     public virtual void ApplyBuffRecovery(Buff buff) => RemoveBuff(buff);

@@ -2,11 +2,6 @@ namespace ZRGame.Simulation.Skills;
 
 public abstract partial class SkillBuffOwner
 {
-    static readonly int EffectCount = Enum.GetValues<BuffEffect>().Length;
-
-    /// <summary>Made by the first effect: most units that a battle makes never have one.</summary>
-    BuffItem?[]? effects;
-
     /// <summary>The buff entered last holds an effect, and any buff of that effect ends it by leaving.</summary>
     public void ChangeEffect(BuffEffect effect, BuffItem? row)
     {

@@ -4,19 +4,6 @@ namespace ZRGame.Simulation.Skills;
 
 public abstract partial class SkillBuffOwner
 {
-    // Made at the first buff that sets them: a battle makes an owner for every unit, and few ever get one.
-    List<int>? armorIgnores;
-    Dictionary<int, float>? damageFixes;
-    int augment;
-    int subCost;
-    int pathType;
-    float speedUpValue;
-    float moraleLimit;
-    bool bLightUnitMoraleBlow;
-    bool bMediumUnitMoraleBlow;
-    bool bHeavyUnitMoraleBlow;
-    int showMineBuffCount;
-
     public void ChangeAugment(int value) => augment += value;
 
     public int GetBuffedAugment() => augment;

@@ -2,11 +2,6 @@ namespace ZRGame.Simulation.Skills;
 
 public abstract partial class SkillBuffOwner
 {
-    static readonly int QuantityCount = Enum.GetValues<BuffedQuantity>().Length;
-
-    /// <summary>Made by the first buffed value: most units that a battle makes never have one.</summary>
-    CategoryTable?[]? quantities;
-
     public void ChangeValue(BuffedQuantity quantity, string category, float value) =>
         ((quantities ??= new CategoryTable?[QuantityCount])[(int)quantity] ??= new CategoryTable()).Add(
             category,

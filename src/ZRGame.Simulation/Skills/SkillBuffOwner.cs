@@ -1,3 +1,5 @@
+using System.Collections.ObjectModel;
+
 namespace ZRGame.Simulation.Skills;
 
 /// <summary>A team or a unit: it carries skills and buffs, and the values that the buffs change.</summary>
@@ -8,6 +10,36 @@ public abstract partial class SkillBuffOwner : LogicObject
 
     readonly List<Skill> m_skillList = [];
 
+    readonly BuffList m_buffs = new();
+
+    // These two are made at their first buff: a battle makes an owner for every unit, and few ever hold one.
+    OrderedDictionary<string, BuffList>? m_buffsForRemove;
+    List<int>? lstBuffDuel;
+    bool bGrounded;
+
+    static readonly int EffectCount = Enum.GetValues<BuffEffect>().Length;
+
+    /// <summary>Made by the first effect: most units that a battle makes never have one.</summary>
+    BuffItem?[]? effects;
+
+    // Made at the first buff that sets them: a battle makes an owner for every unit, and few ever get one.
+    List<int>? armorIgnores;
+    Dictionary<int, float>? damageFixes;
+    int augment;
+    int subCost;
+    int pathType;
+    float speedUpValue;
+    float moraleLimit;
+    bool bLightUnitMoraleBlow;
+    bool bMediumUnitMoraleBlow;
+    bool bHeavyUnitMoraleBlow;
+    int showMineBuffCount;
+
+    static readonly int QuantityCount = Enum.GetValues<BuffedQuantity>().Length;
+
+    /// <summary>Made by the first buffed value: most units that a battle makes never have one.</summary>
+    CategoryTable?[]? quantities;
+
     public virtual bool IsTeam() => false;
 
     public virtual bool IsUnit() => false;
@@ -17,8 +49,8 @@ public abstract partial class SkillBuffOwner : LogicObject
     /// <summary>Creates the star skills and then the level skills of a unit kind.</summary>
     public void InitSkills(int unitId, int unitLv, int unitStar)
     {
-        InitSkills(DataSave.GetStarSkill(unitId, unitStar));
-        InitSkills(DataSave.GetNormalSkill(unitId, unitLv));
+        InitSkills(DataSave.GetStarSkill(unitId, unitStar, DataInScript.Tables));
+        InitSkills(DataSave.GetNormalSkill(unitId, unitLv, DataInScript.Tables));
     }
 
     void InitSkills(IReadOnlyList<DataSave.SkillItem> skills)
@@ -32,7 +64,7 @@ public abstract partial class SkillBuffOwner : LogicObject
     {
         if (skillLevel < 1)
             return;
-        if (Conf.GetInstance().Skill.Find(skillName, skillLevel) is not { } row)
+        if (DataInScript.Tables.Skill.Find(skillName, skillLevel) is not { } row)
             ZROutput.LogError($"No skill config in excel : {skillName} {skillLevel}");
         else if (SkillCatalog.Create(this, row) is not { } skill)
             ZROutput.LogError($"No cs file of skill : {skillName}");

@@ -248,7 +248,7 @@ public sealed class Morale
 
     Threat ThreatOf(MoraleItem aimer)
     {
-        var categories = Conf.GetInstance().UnitCategory;
+        var categories = DataInScript.Tables.UnitCategory;
         var type = aimer.attackerUnitType;
         var isInfantry = m_team.IsInCategory(UnitCategories.Infantry);
 

@@ -43,8 +43,8 @@ internal sealed class MoraleRules
         new(Read("Back_N_Value"), Read("Back_N_Time"), Floor: 0, affactTime),
     ];
 
-    public bool IsOpen { get; } = Conf.GetInstance().GlobalValueInt("IsOpenMorale") == 1;
-    public int RetreatBelow { get; } = Conf.GetInstance().GlobalValueInt("Morale_Retreat");
+    public bool IsOpen { get; } = DataInScript.Tables.GlobalValueInt("IsOpenMorale") == 1;
+    public int RetreatBelow { get; } = DataInScript.Tables.GlobalValueInt("Morale_Retreat");
     public float ShrapnelDrain { get; } = Read("Frontage_Y_Shrapnel_Value");
     public float HitGateTime { get; } = Read("Morale_Delay_Time");
 
@@ -56,5 +56,5 @@ internal sealed class MoraleRules
         return levels[^1];
     }
 
-    static float Read(string name) => Conf.GetInstance().GlobalValueFloat(name);
+    static float Read(string name) => DataInScript.Tables.GlobalValueFloat(name);
 }

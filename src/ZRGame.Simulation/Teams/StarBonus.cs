@@ -42,7 +42,7 @@ public static class StarBonus
     }
 
     static UnitStarAttributeItem? Row(int unitId, int star) =>
-        star > 0 ? Conf.GetInstance().UnitStarAttribute.IndexIdLevel.Find(unitId, star) : null;
+        star > 0 ? DataInScript.Tables.UnitStarAttribute.IndexIdLevel.Find(unitId, star) : null;
 
     static int Whole(ConfItem row, string column) =>
         row.HasField(column)

@@ -79,7 +79,7 @@ public partial class Team
 
     (UnitInfoItem, UnitModelItem?, UnitAttributeItem) FindRows()
     {
-        var conf = Conf.GetInstance();
+        var conf = DataInScript.Tables;
         var info = conf.UnitInfo.FindById(unitId);
         var model = conf.UnitModel.Find(unitId, unitLv);
         var levelRow = conf.UnitAttribute.Find(unitId, unitLv);
@@ -127,8 +127,8 @@ public partial class Team
 
     void LearnSkills()
     {
-        Learn("star", "Star", DataSave.GetStarSkill(unitId, unitStar));
-        Learn("normal", "Level", DataSave.GetNormalSkill(unitId, unitLv));
+        Learn("star", "Star", DataSave.GetStarSkill(unitId, unitStar, DataInScript.Tables));
+        Learn("normal", "Level", DataSave.GetNormalSkill(unitId, unitLv, DataInScript.Tables));
         ExcuteSkillOnInitBuff();
 
         void Learn(string heading, string kind, IReadOnlyList<DataSave.SkillItem> skills)

@@ -17,7 +17,9 @@ public partial class Team
     public string Get_a_g() => GetArmySide() == ArmySide.Player ? "a" : "g";
 
     public float GetBigTankScale() =>
-        (UnitType == UnitTypes.Ghost ? Conf.GetInstance().UnitAttribute.Find(DisguiseId(), unitLv) : null)?.BigTankScale
+        (
+            UnitType == UnitTypes.Ghost ? DataInScript.Tables.UnitAttribute.Find(DisguiseId(), unitLv) : null
+        )?.BigTankScale
         ?? unitAttributeItem.BigTankScale;
 
     public float GetSize() => m_formation?.GetSize() ?? 1;
@@ -79,7 +81,7 @@ public partial class Team
     /// <summary>Whether the fortress that shelters the team absorbs a hit of this strength.</summary>
     public bool CitySupport(float ap) => HoldInCity?.Immunity(ap) ?? false;
 
-    public bool IsInCategory(int category) => Conf.GetInstance().UnitCategory.UnitCategoryMatch(category, UnitType);
+    public bool IsInCategory(int category) => DataInScript.Tables.UnitCategory.UnitCategoryMatch(category, UnitType);
 
     int DisguiseId() => int.TryParse(unitModelItem?.Model, out var id) ? id : unitId;
 
@@ -87,7 +89,7 @@ public partial class Team
     {
         var row =
             disguised && UnitType == UnitTypes.Ghost
-                ? Conf.GetInstance().UnitModel.Find(DisguiseId(), unitLv)
+                ? DataInScript.Tables.UnitModel.Find(DisguiseId(), unitLv)
                 : unitModelItem;
         if (row == null)
             ZROutput.LogError("unitModelItem is null!");

@@ -329,7 +329,7 @@ public partial class Team : SkillBuffOwner
         ExcuteSkillOnInitBuff(weItem);
         foreach (var (name, level) in weItem.WeatherBuff)
         {
-            var row = Conf.GetInstance().Buff.Find(name, level);
+            var row = DataInScript.Tables.Buff.Find(name, level);
             if (row == null)
                 ZROutput.LogError($"No buff config in excel : {name} {level}");
             else if (!ShrugsOff(row) && BuffCatalog.Create(this, row) is { } buff)

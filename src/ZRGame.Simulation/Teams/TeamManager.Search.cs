@@ -5,8 +5,6 @@ public sealed partial class TeamManager
     /// <summary>The width that turns a search's corridor off.</summary>
     public const float NoCorridor = -1;
 
-    static readonly int[] AntiAircraftFavors = [UnitTypes.Fighter, UnitTypes.Bomber];
-
     public bool TeamAttackable(Team attacker, Team casualty) =>
         casualty.CanBeSearch
         && !attacker.IsDeath()
@@ -26,7 +24,7 @@ public sealed partial class TeamManager
         )
             return false;
 
-        if (Conf.GetInstance().UnitBullet.GetDamageFix(weapon.WeaponConfig.BulletId, casualty.GetArmorType()) > 0)
+        if (DataInScript.Tables.UnitBullet.GetDamageFix(weapon.WeaponConfig.BulletId, casualty.GetArmorType()) > 0)
             return true;
         ZROutput.LogWarning($"{attacker.unitModelItem_Model}'s bullet cant damage {casualty.unitModelItem_Model}");
         return false;

@@ -31,6 +31,8 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     /// <summary>Changes whenever a team joins or leaves, so that a copy of the lists knows when it is stale.</summary>
     public int Version { get; private set; }
 
+    static readonly int[] AntiAircraftFavors = [UnitTypes.Fighter, UnitTypes.Bomber];
+
     internal TeamRules Rules => rules ??= new TeamRules();
 
     public void Add(Team team)

@@ -8,13 +8,13 @@ internal sealed class TeamRules
     // Reinforcements of one kind arrive all battle long; they share these rows, which nobody changes in battle.
     readonly Dictionary<(int UnitId, int Level, int Star), IReadOnlyList<Weapon.Config>> weapons = [];
 
-    public float SpeedMax { get; } = Conf.GetInstance().GlobalValueFloat("G_Speed_Max");
-    public int CostMin { get; } = Conf.GetInstance().GlobalValueInt("G_Cost_Min");
-    public float ViewRangeMin { get; } = Conf.GetInstance().GlobalValueFloat("G_Version_Min");
-    public float CorridorWidth { get; } = Conf.GetInstance().GlobalValueFloat("MoveForAttackWidth");
-    public float UnitSizeScale { get; } = Conf.GetInstance().GlobalValueFloat("UnitSizeScale");
-    public float SelectScaleStart { get; } = Conf.GetInstance().GlobalValueFloat("TeamSelectScaleStart");
-    public float SelectScaleMin { get; } = Conf.GetInstance().GlobalValueFloat("TeamSelectScaleMin");
+    public float SpeedMax { get; } = DataInScript.Tables.GlobalValueFloat("G_Speed_Max");
+    public int CostMin { get; } = DataInScript.Tables.GlobalValueInt("G_Cost_Min");
+    public float ViewRangeMin { get; } = DataInScript.Tables.GlobalValueFloat("G_Version_Min");
+    public float CorridorWidth { get; } = DataInScript.Tables.GlobalValueFloat("MoveForAttackWidth");
+    public float UnitSizeScale { get; } = DataInScript.Tables.GlobalValueFloat("UnitSizeScale");
+    public float SelectScaleStart { get; } = DataInScript.Tables.GlobalValueFloat("TeamSelectScaleStart");
+    public float SelectScaleMin { get; } = DataInScript.Tables.GlobalValueFloat("TeamSelectScaleMin");
     public MoraleRules Morale => morale ??= new MoraleRules();
 
     /// <summary>A troop's weapons with its stars' firepower, the base weapon first; read at the kind's first team.</summary>
@@ -23,7 +23,7 @@ internal sealed class TeamRules
     {
         if (weapons.TryGetValue((unitId, level, star), out var known))
             return known;
-        var rows = Conf.GetInstance().GetUnitWeapons(unitId, level) is [_, ..] found
+        var rows = DataInScript.Tables.GetUnitWeapons(unitId, level) is [_, ..] found
             ? StarBonus.Apply(found.ConvertAll(weapon => weapon.Config), unitId, star)
             : throw new ArgumentException($"The tables have no weapon for unit {unitId} of level {level}");
         weapons.Add((unitId, level, star), rows);

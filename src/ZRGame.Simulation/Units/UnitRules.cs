@@ -8,17 +8,17 @@ internal sealed class UnitRules
     // The main thread searches for enemies too.
     readonly ConcurrentDictionary<(int BulletId, int ArmorType), (float, float)> penetration = [];
 
-    public float AttackIntervalMin { get; } = Conf.GetInstance().GlobalValueFloat("G_AttackInterval_Min");
-    public float AttackIntervalMax { get; } = Conf.GetInstance().GlobalValueFloat("G_AttackInterval_Max");
-    public float CritRateMax { get; } = Conf.GetInstance().GlobalValueFloat("G_CritRate_Max");
-    public float HitRateMin { get; } = Conf.GetInstance().GlobalValueFloat("G_HitRate");
+    public float AttackIntervalMin { get; } = DataInScript.Tables.GlobalValueFloat("G_AttackInterval_Min");
+    public float AttackIntervalMax { get; } = DataInScript.Tables.GlobalValueFloat("G_AttackInterval_Max");
+    public float CritRateMax { get; } = DataInScript.Tables.GlobalValueFloat("G_CritRate_Max");
+    public float HitRateMin { get; } = DataInScript.Tables.GlobalValueFloat("G_HitRate");
 
     /// <summary>The share of the armour that a bullet ignores, and its damage factor. An unknown bullet does no harm.</summary>
     public (float ArmorIgnore, float DamageFix) Penetration(int bulletId, int armorType)
     {
         if (!penetration.TryGetValue((bulletId, armorType), out var values))
         {
-            UnitBulletTable bullets = Conf.GetInstance().UnitBullet;
+            UnitBulletTable bullets = DataInScript.Tables.UnitBullet;
             values = (bullets.GetArmorIgnore(bulletId, armorType), bullets.GetDamageFix(bulletId, armorType));
             penetration.TryAdd((bulletId, armorType), values);
         }

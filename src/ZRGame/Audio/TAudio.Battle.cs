@@ -11,9 +11,6 @@ public static partial class TAudio
     /// <summary>A name that no sound has.</summary>
     public const string Silence = "xxx";
 
-    /// <summary>The id of each moving team's engine loop, by team id.</summary>
-    static readonly Dictionary<int, int> runSFX = [];
-
     public static string GetSFXBullet(int unitId, int bulletType) =>
         (BulletSound)bulletType switch
         {

@@ -1,5 +1,10 @@
 using Engine.Hosting;
+using Engine.Maths;
 using Engine.Scenes;
+using ZRData.Tables;
+using ZRGame.Simulation.Teams;
+using ZRLibrary;
+using ZRLibrary.Logging;
 
 namespace ZRGame.Audio;
 
@@ -18,6 +23,9 @@ public static partial class TAudio
 
     static TAudioInterface? audioInterface;
     static AudioData audioData = new();
+
+    /// <summary>The id of each moving team's engine loop, by team id.</summary>
+    static readonly Dictionary<int, int> runSFX = [];
 
     static TAudio() =>
         FrameLoop.Resetting += () =>

@@ -19,11 +19,6 @@ public sealed partial class MapGroundGridManager
         m_matGrid_Red = null!,
         m_matGrid_RedShine = null!;
 
-    readonly Dictionary<int, SceneObject> dictShow = [];
-    List<int> m_ChangedFilterIndexs = [];
-    int m_gridIndexForHighLight = -1;
-    EGridState m_gridStateForHighLight = EGridState.Green;
-
     /// <summary>True when a troop of the path type may not stand on the spot at the position.</summary>
     public delegate bool QueryGridValide(int pathType, Vector2 position);
 

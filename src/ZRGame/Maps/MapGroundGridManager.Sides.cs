@@ -4,14 +4,6 @@ namespace ZRGame.Maps;
 
 public sealed partial class MapGroundGridManager
 {
-    /// <summary>The player's spots that are open so far.</summary>
-    List<int> lstGreens = [];
-
-    /// <summary>All the player's spots, in the order in which they open.</summary>
-    List<int> m_allGreenGrid = [];
-
-    List<int> m_allRedGrid = [];
-
     /// <summary>Gives each side its spots (see <see cref="MapLoadTypes"/>). A negative count opens all the player's.</summary>
     public void SetMapLoadType(int type, int activedGreenGridCount)
     {

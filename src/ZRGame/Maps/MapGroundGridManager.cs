@@ -26,6 +26,19 @@ public sealed partial class MapGroundGridManager : SceneComponent
     /// <summary>Each spot's own copy of the hexagon, bent to the ground.</summary>
     readonly List<Mesh> fittedMeshes = [];
 
+    readonly Dictionary<int, SceneObject> dictShow = [];
+    List<int> m_ChangedFilterIndexs = [];
+    int m_gridIndexForHighLight = -1;
+    EGridState m_gridStateForHighLight = EGridState.Green;
+
+    /// <summary>The player's spots that are open so far.</summary>
+    List<int> lstGreens = [];
+
+    /// <summary>All the player's spots, in the order in which they open.</summary>
+    List<int> m_allGreenGrid = [];
+
+    List<int> m_allRedGrid = [];
+
     public static MapGroundGridManager? Instance => m_instance.IfAlive();
 
     /// <summary>The spots of the loaded battle map, for code that runs only with one.</summary>

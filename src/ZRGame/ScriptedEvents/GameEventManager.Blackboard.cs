@@ -7,24 +7,6 @@ public sealed partial class GameEventManager : IEventBlackboard
 {
     const float FullMorale = 100f;
 
-    readonly Dictionary<string, float> enemyHPRate = [];
-    readonly Dictionary<string, float> playerHPRate = [];
-    readonly Dictionary<string, float> teamMorale = [];
-    readonly Dictionary<string, GEBullet?> bulletMap = [];
-    readonly HashSet<string> teamAttack = [];
-    readonly HashSet<string> teamHited = [];
-    readonly HashSet<string> teamKill = [];
-    readonly HashSet<string> customEventSet = [];
-    int enemyTeamCount;
-    int playerTeamCount;
-    bool teamCreate;
-    bool showBaseDefenceSelect;
-    bool killEnemyAll;
-    bool killPlayerAll;
-    bool planePick;
-    bool planePlace;
-    bool armyPlace;
-
     public void SetEnemyHPRate(string? tag, float hpRate) => Store(enemyHPRate, tag, hpRate);
 
     public float GetEnemyHPRate(string? tag) => enemyHPRate.GetValueOrDefault(tag ?? "", 1f);

@@ -1,4 +1,5 @@
 using Engine.Scenes;
+using ZRGame.Simulation.Stage;
 
 namespace ZRGame.ScriptedEvents;
 
@@ -12,6 +13,24 @@ public sealed partial class GameEventManager : SceneComponent
     bool gamePreloadEnable;
     bool gamePreloadStart;
     bool gameStart;
+
+    readonly Dictionary<string, float> enemyHPRate = [];
+    readonly Dictionary<string, float> playerHPRate = [];
+    readonly Dictionary<string, float> teamMorale = [];
+    readonly Dictionary<string, GEBullet?> bulletMap = [];
+    readonly HashSet<string> teamAttack = [];
+    readonly HashSet<string> teamHited = [];
+    readonly HashSet<string> teamKill = [];
+    readonly HashSet<string> customEventSet = [];
+    int enemyTeamCount;
+    int playerTeamCount;
+    bool teamCreate;
+    bool showBaseDefenceSelect;
+    bool killEnemyAll;
+    bool killPlayerAll;
+    bool planePick;
+    bool planePlace;
+    bool armyPlace;
 
     public delegate void OnComplete();
 

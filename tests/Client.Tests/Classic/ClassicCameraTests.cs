@@ -10,7 +10,7 @@ public sealed class ClassicCameraTests : InterfaceTest
 {
     static Vector2 Middle => Screen.Size / 2;
 
-    public ClassicCameraTests() => DataInScript.Load();
+    public ClassicCameraTests() => DataInScript.Load(Conf.GetInstance());
 
     static SceneObject Eye(SceneObject parent)
     {

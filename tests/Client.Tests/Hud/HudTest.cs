@@ -9,7 +9,7 @@ public abstract class HudTest : InterfaceTest
 {
     protected HudTest()
     {
-        DataInScript.Load();
+        DataInScript.Load(Conf.GetInstance());
         Eye = new SceneObject("Eye") { Tag = Camera.MainTag }.AddComponent<Camera>();
         Eye.SceneObject.SetPose(new Vector3(0, 200, -150), Rotation.Euler(53.13f, 0, 0));
         var screen = new Template("Screen");

@@ -47,7 +47,7 @@ sealed class Skirmish
     public static Outcome Fight(UnitLine[] first, UnitLine[] second, int level = 5, int stars = 0)
     {
         using var log = new LogCapture();
-        DataInScript.Load();
+        DataInScript.Load(Conf.GetInstance());
         DataInScript.Instance.GameMode = "PvE";
         GameManager.ReadConf = _ => OpenGround;
         var skirmish = new Skirmish();

@@ -26,7 +26,7 @@ public abstract class BattleView : IDisposable
     protected BattleView()
     {
         ContentBuilder.ForGame().BuildData();
-        DataInScript.Load();
+        DataInScript.Load(Conf.GetInstance());
         GameManager.ReadConf = _ => MapPack.Write(new Rect(-225, -225, 450, 450), new int[MapHexagon.GridCount]);
         game = GameManager.CreateInstance();
         game.StageFactory = new Markers();

@@ -99,7 +99,7 @@ public sealed class DataSaveTests
     [Fact]
     public void UnitQueriesReadTheTables()
     {
-        new ConfBuilder()
+        var tables = new ConfBuilder()
             .Add(
                 new UnitInfoItem
                 {
@@ -133,7 +133,7 @@ public sealed class DataSaveTests
         );
 
         Assert.Equal("Cobra", save.RandomTroopName(1));
-        Assert.Equal([0, 1, 2], new[] { 5, 15, 20 }.Select(level => DataSave.GetNormalSkill(1, level).Count));
+        Assert.Equal([0, 1, 2], new[] { 5, 15, 20 }.Select(level => DataSave.GetNormalSkill(1, level, tables).Count));
         Assert.Equal(1, save.GetCampaignTrainStatus(1, 1));
         save.campaignTrains[1] = [2, 1, 0];
         Assert.Equal((2, 0), (save.GetCampaignTrainStatus(1, 1), save.GetCampaignTrainStatus(1, 2)));

@@ -10,6 +10,7 @@ using Content.Interface.Kit;
 using Content.Interface.Windows;
 using Content.Maps;
 using Engine.UI;
+using ZRData.Tables;
 using ZRGame.Maps;
 using ZRGame.Presentation;
 using ZRGame.Simulation.Kernel;
@@ -40,7 +41,7 @@ sealed class HudPages : PageSet
     {
         ContentBuilder.ForGame().BuildData();
         Studio.OpenBundle(BuiltInResources.BundleName);
-        DataInScript.Load();
+        DataInScript.Load(Conf.GetInstance());
         ZRIoCCreator.Install();
         Studio.ShowMap(BattleMaps.Get("PvE_1_1"), MapViews.Middle).SceneObject.Tag = Camera.MainTag;
         var scene = new Template("Scene").Root;

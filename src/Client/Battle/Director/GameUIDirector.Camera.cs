@@ -6,9 +6,6 @@ namespace Client.Battle.Director;
 
 public sealed partial class GameUIDirector
 {
-    bool m_bUseShadyForCmrLock = true;
-    bool m_bCanControlTeam;
-
     public void CameraLock(bool bUseShady, bool bCanControlTeam)
     {
         (m_bUseShadyForCmrLock, m_bCanControlTeam) = (bUseShady, bCanControlTeam);

@@ -7,15 +7,6 @@ namespace Client.Battle.Director;
 
 public sealed partial class GameUIDirector
 {
-    readonly List<Team> m_teamsShowWayPoint = [];
-    int levelEnemy = 1;
-    int levelAlliance = 1;
-    int levelPlayer = 1;
-    string troopNameEnemy = "";
-    string troopNameAlliance = "";
-    string troopNamePlayer = "";
-    bool m_bCameraLocking;
-
     public void SetTeamLevel(int levelEnemy, int levelAlliance, int levelPlayer) =>
         (this.levelEnemy, this.levelAlliance, this.levelPlayer) = (levelEnemy, levelAlliance, levelPlayer);
 

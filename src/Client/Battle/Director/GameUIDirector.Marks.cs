@@ -8,12 +8,6 @@ namespace Client.Battle.Director;
 
 public sealed partial class GameUIDirector
 {
-    readonly List<SceneObject> btHint3ds = [];
-    readonly List<int> pathIds = [];
-
-    /// <summary>Named after its cell.</summary>
-    SceneObject? flagObj;
-
     static MapGroundGridManager Grids => MapGroundGridManager.Required;
 
     public void UIBattleHint3DAdd_Cross(Vector2 position, float elrY, float scale, Color color)

@@ -14,9 +14,6 @@ public sealed partial class GameUIDirector
     const string EveryTeam = "Tag*";
     const int NoTarget = -1;
 
-    string? setNewbieStateA_tag;
-    OnComplete? setNewbieStateA_onComplete;
-
     public bool TeamInViewRange(string tagTeam, string tagEnemy) =>
         InRange(tagTeam, tagEnemy, enemy => enemy.GetViewRange());
 

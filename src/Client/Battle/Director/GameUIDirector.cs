@@ -1,6 +1,18 @@
 using System.Collections.Concurrent;
+using Client.Deploy;
+using Client.Guide;
+using Client.Overlays;
+using ZRGame.Assets;
+using ZRGame.Maps;
+using ZRGame.Presentation;
+using ZRGame.Presentation.Teams;
 using ZRGame.ScriptedEvents;
+using ZRGame.ScriptedEvents.Handlers;
+using ZRGame.ScriptedEvents.Markers;
+using ZRGame.ScriptedEvents.Triggers;
 using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Maps;
+using ZRGame.Simulation.Teams;
 using static ZRGame.ScriptedEvents.GameEventManager;
 
 namespace Client.Battle.Director;
@@ -15,6 +27,27 @@ public sealed partial class GameUIDirector : SceneComponent, GameEventAPI
     readonly ConcurrentQueue<OnComplete> arrivals = new();
 
     bool m_bUseShady = true;
+
+    bool m_bUseShadyForCmrLock = true;
+    bool m_bCanControlTeam;
+
+    readonly List<Team> m_teamsShowWayPoint = [];
+    int levelEnemy = 1;
+    int levelAlliance = 1;
+    int levelPlayer = 1;
+    string troopNameEnemy = "";
+    string troopNameAlliance = "";
+    string troopNamePlayer = "";
+    bool m_bCameraLocking;
+
+    readonly List<SceneObject> btHint3ds = [];
+    readonly List<int> pathIds = [];
+
+    /// <summary>Named after its cell.</summary>
+    SceneObject? flagObj;
+
+    string? setNewbieStateA_tag;
+    OnComplete? setNewbieStateA_onComplete;
 
     static TaskManager Tasks => TaskManager.GetInstance();
 

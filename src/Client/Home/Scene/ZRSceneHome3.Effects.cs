@@ -11,10 +11,6 @@ public sealed partial class ZRSceneHome3
     public const string CommonEffectTemplate = "Building3_plane";
     public const int CommandEffect = 4;
 
-    /// <summary>The ground that the plates are drawn for, x by z.</summary>
-    static readonly Vector2 EffectArea = new(9.3f, 10.5f);
-    static readonly Vector2 CommandEffectArea = new(13, 15);
-
     /// <summary>A plate on the ground, scaled from its drawn area to the given one.</summary>
     public SceneNodeEntity PlayCommonEffect(Vector3 position, Quaternion rotation, Vector2 size, int effectType)
     {

@@ -5,8 +5,11 @@ using Client.Home.Defences;
 using Client.Home.Inputs;
 using Client.Home.Troops;
 using Client.Hud.Results;
+using Client.Loading;
+using Client.Scenery;
 using Client.UI.ServerEvents;
 using Framework.Core;
+using Framework.Players;
 using ZRCommon;
 using ZRCommon.Tracks;
 using static Client.UI.Adapters.ZREnum;
@@ -60,6 +63,10 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
     ZRBuilding3Card? card;
     readonly Dictionary<string, ZRTroop> troops = [];
     readonly Dictionary<int, ZRDefence> defences = [];
+
+    /// <summary>The ground that the plates are drawn for, x by z.</summary>
+    static readonly Vector2 EffectArea = new(9.3f, 10.5f);
+    static readonly Vector2 CommandEffectArea = new(13, 15);
 
     /// <summary>Null while the base is not the current scene.</summary>
     public static ZRSceneHome3? Current => ZRCore.Instance.GetGame()?.GetScene<ZRSceneHome3>();

@@ -13,30 +13,11 @@ public sealed partial class BattleInfoManager
     /// <summary>In percent. Without it, 0.6 as a float would be rounded up to 61%.</summary>
     const float RoundingSlack = 0.001f;
 
-    static readonly string[] Percentages = [.. Enumerable.Range(0, 101).Select(percent => percent + "%")];
-
-    // Each of these arrays has one entry for each army side.
-    [Authored]
-    internal Image[] imgBloodBar = [];
-
-    [Authored]
-    internal Label[] txtBloodPercentage = [];
-
-    [Authored]
-    internal SceneObject[] trsTokenNode = [];
-    readonly float[] totalHpMax = [0, 0];
     readonly Dictionary<int, float>[] totalHp =
     [
         [],
         [],
     ];
-
-    readonly Dictionary<int, BattleInfoToken> dictTokens = [];
-
-    // Each is called once, when the enemy's health has fallen far enough for the first, second and third star.
-    public Action? OnEnemyHP50;
-    public Action? OnEnemyHP25;
-    public Action? OnEnemyHP0;
 
     public void AddTotalBlood(int teamId, int armySide, float hp)
     {

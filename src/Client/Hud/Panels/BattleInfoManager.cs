@@ -1,4 +1,6 @@
 using ZRGame.Audio;
+using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Teams;
 
 namespace Client.Hud.Panels;
 
@@ -22,6 +24,26 @@ public sealed partial class BattleInfoManager : SceneComponent
 
     [Authored]
     internal Label txtDate = null!;
+
+    static readonly string[] Percentages = [.. Enumerable.Range(0, 101).Select(percent => percent + "%")];
+
+    // Each of these arrays has one entry for each army side.
+    [Authored]
+    internal Image[] imgBloodBar = [];
+
+    [Authored]
+    internal Label[] txtBloodPercentage = [];
+
+    [Authored]
+    internal SceneObject[] trsTokenNode = [];
+    readonly float[] totalHpMax = [0, 0];
+
+    readonly Dictionary<int, BattleInfoToken> dictTokens = [];
+
+    // Each is called once, when the enemy's health has fallen far enough for the first, second and third star.
+    public Action? OnEnemyHP50;
+    public Action? OnEnemyHP25;
+    public Action? OnEnemyHP0;
 
     public static BattleInfoManager? Instance
     {

@@ -4,28 +4,6 @@ namespace Client.Hud.Results;
 
 public sealed partial class GameUISettlementVictory
 {
-    static readonly Color colorNormal = new(155 / 255f, 110 / 255f, 60 / 255f, 1);
-    static readonly Color colorUpgrade = new(220 / 255f, 180 / 255f, 90 / 255f, 1);
-
-    [Authored]
-    internal Slider textCupSlider = null!;
-
-    [Authored]
-    internal Label textCupFront = null!;
-
-    [Authored]
-    internal Label textCupBehind = null!;
-
-    [Authored]
-    internal Image textCupFill = null!;
-
-    bool isRankUpgrade;
-    int lastCup,
-        curCup;
-
-    /// <summary>The rank that the bar shows.</summary>
-    PvPRewardItem? lastItem;
-
     internal static PvPRewardItem RankOf(int cups) => Sources.Required(Sources.Tables.PvPReward.Find(cups), cups);
 
     void SetCupAni(int start, int end, float time)

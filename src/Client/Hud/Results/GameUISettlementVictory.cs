@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Client.Cards;
+using ZRCommon.Tracks;
 
 namespace Client.Hud.Results;
 
@@ -53,6 +54,28 @@ public sealed partial class GameUISettlementVictory : SceneComponent, IClipEvent
         CupNum,
         MoneyNum;
     RewardChest? chest;
+
+    static readonly Color colorNormal = new(155 / 255f, 110 / 255f, 60 / 255f, 1);
+    static readonly Color colorUpgrade = new(220 / 255f, 180 / 255f, 90 / 255f, 1);
+
+    [Authored]
+    internal Slider textCupSlider = null!;
+
+    [Authored]
+    internal Label textCupFront = null!;
+
+    [Authored]
+    internal Label textCupBehind = null!;
+
+    [Authored]
+    internal Image textCupFill = null!;
+
+    bool isRankUpgrade;
+    int lastCup,
+        curCup;
+
+    /// <summary>The rank that the bar shows.</summary>
+    PvPRewardItem? lastItem;
 
     Image[] Stars => [star1, star2, star3];
 

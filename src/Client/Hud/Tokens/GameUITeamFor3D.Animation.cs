@@ -9,41 +9,6 @@ public sealed partial class GameUITeamFor3D
     internal const string DownFastClip = "Anim_MoraleDownFast";
     internal const string DownSuddenClip = "Anim_MoraleDownSudden";
 
-    /// <summary>A later clip shows over an earlier one.</summary>
-    static readonly string[] MoraleLayers = [RecoverClip, DownSlowClip, DownFastClip, DownSuddenClip];
-
-    [Authored]
-    internal ClipPlayer m_animation = null!;
-
-    [Authored]
-    internal ClipPlayer m_animation_main = null!;
-
-    [Authored]
-    internal ClipPlayer m_animation_morale = null!;
-
-    // The covers: words that flash over the token for a hit in the flank, in the rear, a heavy hit, flight and surrender.
-    [Authored]
-    internal ClipPlayer m_ceji = null!;
-
-    [Authored]
-    internal ClipPlayer m_beiji = null!;
-
-    [Authored]
-    internal ClipPlayer m_zhongchuang = null!;
-
-    [Authored]
-    internal ClipPlayer m_runaway = null!;
-
-    [Authored]
-    internal ClipPlayer m_surrender = null!;
-
-    /// <summary>Holds the covers, and makes room for the name of a selected troop.</summary>
-    [Authored]
-    internal UIRect m_covers = null!;
-
-    /// <summary>The hit cover last asked for.</summary>
-    ClipPlayer? tipAnim;
-
     bool IsBreaking => m_surrender.IsPlaying || m_runaway.IsPlaying;
 
     public void OnCeJi() => Living?.tipAnim = m_ceji;

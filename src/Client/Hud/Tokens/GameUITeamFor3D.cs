@@ -48,6 +48,41 @@ public sealed partial class GameUITeamFor3D : SceneComponent
     /// <summary>False while the token is held at the edge of the screen.</summary>
     public bool bInScreen { get; set; }
 
+    /// <summary>A later clip shows over an earlier one.</summary>
+    static readonly string[] MoraleLayers = [RecoverClip, DownSlowClip, DownFastClip, DownSuddenClip];
+
+    [Authored]
+    internal ClipPlayer m_animation = null!;
+
+    [Authored]
+    internal ClipPlayer m_animation_main = null!;
+
+    [Authored]
+    internal ClipPlayer m_animation_morale = null!;
+
+    // The covers: words that flash over the token for a hit in the flank, in the rear, a heavy hit, flight and surrender.
+    [Authored]
+    internal ClipPlayer m_ceji = null!;
+
+    [Authored]
+    internal ClipPlayer m_beiji = null!;
+
+    [Authored]
+    internal ClipPlayer m_zhongchuang = null!;
+
+    [Authored]
+    internal ClipPlayer m_runaway = null!;
+
+    [Authored]
+    internal ClipPlayer m_surrender = null!;
+
+    /// <summary>Holds the covers, and makes room for the name of a selected troop.</summary>
+    [Authored]
+    internal UIRect m_covers = null!;
+
+    /// <summary>The hit cover last asked for.</summary>
+    ClipPlayer? tipAnim;
+
     /// <summary>This token while its team lives.</summary>
     GameUITeamFor3D? Living => bDeath ? null : this;
 

@@ -8,21 +8,6 @@ public sealed partial class GameUITeamTokenManager
     const int SpreadRounds = 5;
     const float SpreadFactor = 0.5f;
 
-    /// <summary>In canvas units, like the offsets and margins: all of them grow with the window.</summary>
-    [Authored]
-    internal Vector2 m_smallTokenSize = new(70, 54);
-
-    [Authored]
-    internal Vector3 m_tokenCenterOffset;
-
-    // The last placement: screen points, and the team of each.
-    readonly List<Vector3> tokenRealPos = [];
-    readonly List<int> dictIndexToID = [];
-
-    Camera? m_cmr;
-    Edges? boundary;
-    float pixelsPerUnit = 1;
-
     protected override int UpdateOrder => HudSpace.AfterTheField;
 
     Vector2 PickBox => m_smallTokenSize * pixelsPerUnit * Rules.SmallTokenScale * smallTokenScale;

@@ -6,10 +6,6 @@ namespace Client.Hud.Tokens;
 // Everything here may be called from the logic thread. It reaches the tokens at the next placement.
 public sealed partial class GameUITeamTokenManager
 {
-    readonly Lock tipsLock = new();
-    List<Tip> postedTips = [];
-    List<Tip> takenTips = [];
-
     /// <summary>Shows on a team's token what the battle has just told of its fight.</summary>
     public void ShowTip(int teamId, TokenTip tip)
     {

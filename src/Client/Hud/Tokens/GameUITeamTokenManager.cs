@@ -1,7 +1,11 @@
+using System.Runtime.InteropServices;
+using System.Threading;
 using ZRCommon.Detail;
 using ZRData;
+using ZRGame.Simulation.Geometry;
 using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Teams;
+using TokenTip = ZRGame.Simulation.Stage.StageEvent.TeamTokenTip;
 
 namespace Client.Hud.Tokens;
 
@@ -22,6 +26,25 @@ public sealed partial class GameUITeamTokenManager : SceneComponent, LODListener
     readonly OrderedDictionary<int, TokenInfo> m_tokenInfos = [];
     LODType m_curlodType;
     float smallTokenScale = 1;
+
+    /// <summary>In canvas units, like the offsets and margins: all of them grow with the window.</summary>
+    [Authored]
+    internal Vector2 m_smallTokenSize = new(70, 54);
+
+    [Authored]
+    internal Vector3 m_tokenCenterOffset;
+
+    // The last placement: screen points, and the team of each.
+    readonly List<Vector3> tokenRealPos = [];
+    readonly List<int> dictIndexToID = [];
+
+    Camera? m_cmr;
+    Edges? boundary;
+    float pixelsPerUnit = 1;
+
+    readonly Lock tipsLock = new();
+    List<Tip> postedTips = [];
+    List<Tip> takenTips = [];
 
     public static GameUITeamTokenManager? Instance
     {

@@ -9,11 +9,6 @@ public sealed partial class LaunchGO
     /// <summary>How long a scene must have been current before it is left for the disconnect scene.</summary>
     const float SettleSeconds = 0.2f;
 
-    static readonly TimeSpan LongPause = TimeSpan.FromSeconds(30);
-
-    bool gateRun;
-    DateTimeOffset? pauseTime;
-
     /// <summary>From now on the gate connection is pumped here, and its end leads to the disconnect scene.</summary>
     public void GateRun()
     {

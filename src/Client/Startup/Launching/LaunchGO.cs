@@ -1,6 +1,8 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using Client.Startup.Platform;
 using ZRGame.Downloads;
+using ZRLibrary;
 
 namespace Client.Startup.Launching;
 
@@ -14,6 +16,11 @@ public sealed partial class LaunchGO : SceneComponent
     static LaunchGO? instance;
 
     LaunchData? launchData;
+
+    static readonly TimeSpan LongPause = TimeSpan.FromSeconds(30);
+
+    bool gateRun;
+    DateTimeOffset? pauseTime;
 
     public delegate void OnLoadLaunchDataComplete(bool result);
 

@@ -15,12 +15,6 @@ public sealed partial class SceneSwitch
     const float PanelFadeSeconds = 0.3f;
     const float PollSeconds = 0.1f;
 
-    static readonly Vector3 WideCameraStart = new(-1, 353, -320);
-    static readonly Vector3 SquarishCameraStart = new(-1.5f, 432, -354);
-
-    /// <summary>The attack's or defence's controller sets this once its map stands; the loading panel waits for it.</summary>
-    public static bool SwitchComplete { get; set; }
-
     /// <summary>For a controller that finds it cannot build its battle: the player is told, and starts over.</summary>
     public static void AbandonBattle(string why)
     {

@@ -6,8 +6,6 @@ namespace Client.Startup.Switching;
 
 public sealed partial class SceneSwitch
 {
-    internal static readonly string[] BuildingBundles = [BundleNames.Building, "Building1", "Building2"];
-
     static readonly string[] BuildingLevelBundles =
     [
         .. Enumerable.Range(1, 4).Select(level => $"BuildingLevel{level}"),

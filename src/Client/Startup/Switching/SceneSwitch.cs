@@ -1,7 +1,11 @@
 using System.Collections;
 using Client.Cameras;
+using Client.DevTools;
+using Client.Hud;
 using Framework.Overlays;
+using ZRCommon.Effects;
 using ZRGame.Assets;
+using ZRGame.Audio;
 
 namespace Client.Startup.Switching;
 
@@ -15,6 +19,14 @@ public sealed partial class SceneSwitch : SceneComponent
 
     /// <summary>Set when the enter step cannot go on. The player is then told why, and starts over.</summary>
     DisconnectReason failure;
+
+    static readonly Vector3 WideCameraStart = new(-1, 353, -320);
+    static readonly Vector3 SquarishCameraStart = new(-1.5f, 432, -354);
+
+    /// <summary>The attack's or defence's controller sets this once its map stands; the loading panel waits for it.</summary>
+    public static bool SwitchComplete { get; set; }
+
+    internal static readonly string[] BuildingBundles = [BundleNames.Building, "Building1", "Building2"];
 
     static AssetManager Bundles => AssetManager.GetInstance();
 

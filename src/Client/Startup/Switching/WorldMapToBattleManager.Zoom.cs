@@ -6,20 +6,6 @@ public sealed partial class WorldMapToBattleManager
     const float FadeOutDurtion = 1;
     const float MoveToAspect = 1.5609756f;
 
-    // Where the dispatch window shows the map, in canvas units from the centre.
-    static readonly Vector2 MapPosOffset = new(21, 21);
-    static readonly Vector2 LeftTopMapPos = new(-256, 200);
-    static readonly Vector2 RightBottomMapPos = new(388, -202);
-
-    Vector3 MoveToPosition;
-    float MoveToSize;
-    float InitAspect;
-    Vector3 InitPosition;
-    float InitSize;
-    float CurStateEnterTime;
-    bool FadeInCompleted;
-    bool FadeOutCompleted;
-
     public enum BState
     {
         Idle,
@@ -28,8 +14,6 @@ public sealed partial class WorldMapToBattleManager
         FadeOut,
         FadeOutEnd,
     }
-
-    public BState CurState { get; private set; }
 
     /// <summary>Zooms in on the map that the still shows.</summary>
     public void FadeIn() => ChangeToState(BState.FadeIn);

@@ -31,6 +31,22 @@ public sealed partial class WorldMapToBattleManager : SingleActor<WorldMapToBatt
 
     public Camera? PreviewCamera { get; private set; }
 
+    // Where the dispatch window shows the map, in canvas units from the centre.
+    static readonly Vector2 MapPosOffset = new(21, 21);
+    static readonly Vector2 LeftTopMapPos = new(-256, 200);
+    static readonly Vector2 RightBottomMapPos = new(388, -202);
+
+    Vector3 MoveToPosition;
+    float MoveToSize;
+    float InitAspect;
+    Vector3 InitPosition;
+    float InitSize;
+    float CurStateEnterTime;
+    bool FadeInCompleted;
+    bool FadeOutCompleted;
+
+    public BState CurState { get; private set; }
+
     /// <summary>The usual way into a battle: takes the still, hands it to <see cref="SetParam"/>, and goes on.</summary>
     public void CaptureThen(Action next) =>
         FetchScreenTexture(still =>

@@ -5,16 +5,9 @@ namespace Client.UI.Adapters;
 // The kept lists and maps are handed out as they are, and callers only read them.
 public sealed partial class ZRDataAdapter
 {
-    readonly Dictionary<int, Dictionary<int, List<IUnit2ConfItem>>> m_unitTreeNodeIndex = [];
-    readonly Dictionary<int, Dictionary<int, List<IUnit2ConfItem>>> m_unitCreateNodeIndex = [];
-    readonly Dictionary<int, List<int>> m_lineListIndex = [];
-    readonly Dictionary<int, List<int>> m_createListIndex = [];
-    readonly Dictionary<int, int> m_startLvIndex = [];
     readonly Dictionary<(int Page, int UnitId, int Level), (int Row, int Column)> m_unitTreePositionIndex = [];
     readonly Dictionary<(int UnitId, int From, int To), IResource> m_upgradeCostIndex = [];
     readonly Dictionary<(int UnitId, int From, int To), List<IUnit2ConfItem>> m_upgradeBlueprintIndex = [];
-    List<IUnit2ConfItem>? m_allBlueprint;
-    Dictionary<int, Dictionary<int, IUnit2ConfItem>>? m_unitTreeNode;
 
     public List<IUnit2ConfItem> GetAllBlueprint() =>
         m_allBlueprint ??= [

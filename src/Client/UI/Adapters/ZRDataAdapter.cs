@@ -5,6 +5,15 @@ namespace Client.UI.Adapters;
 /// <summary>Answers the screens from the save and the tables. It keeps only what depends on the tables alone.</summary>
 public sealed partial class ZRDataAdapter : IDataAdapter
 {
+    readonly Dictionary<int, Dictionary<int, List<IUnit2ConfItem>>> m_unitTreeNodeIndex = [];
+    readonly Dictionary<int, Dictionary<int, List<IUnit2ConfItem>>> m_unitCreateNodeIndex = [];
+    readonly Dictionary<int, List<int>> m_lineListIndex = [];
+    readonly Dictionary<int, List<int>> m_createListIndex = [];
+    readonly Dictionary<int, int> m_startLvIndex = [];
+
+    List<IUnit2ConfItem>? m_allBlueprint;
+    Dictionary<int, Dictionary<int, IUnit2ConfItem>>? m_unitTreeNode;
+
     const string FreePlayState = "ZRStoryState";
 
     static DataSave.Player Player => PlayerSave.player;

@@ -7,59 +7,6 @@ public partial class UIWindowDialog
     /// <summary>Where the text goes to make room for a panel.</summary>
     const float RaisedText = 60;
 
-    [Authored]
-    internal UIResourceLabel resourceLabel = null!;
-
-    [Authored]
-    internal SceneObject resourceAnchor = null!;
-
-    [Authored]
-    internal SceneObject troopsDissolve = null!;
-
-    [Authored]
-    internal UIResourceLabel dissolveReturnResources = null!;
-
-    [Authored]
-    internal UIResearchPoints dissolveResearchPoints = null!;
-
-    [Authored]
-    internal SceneObject resourceExchange = null!;
-
-    [Authored]
-    internal UIResourceLabel buyResources = null!;
-
-    [Authored]
-    internal SceneObject resourceIap = null!;
-
-    [Authored]
-    internal UIResourceLabel buyIapResources = null!;
-
-    [Authored]
-    internal SceneObject researchPointsExchange = null!;
-
-    [Authored]
-    internal UIResearchPoints advanceCostResearchPoints = null!;
-
-    [Authored]
-    internal UIResourceLabel advanceCostResources = null!;
-
-    [Authored]
-    internal SceneObject buyCostPower = null!;
-
-    [Authored]
-    internal UIValue costPowers = null!;
-
-    [Authored]
-    internal SceneObject growthGiftBag = null!;
-
-    [Authored]
-    internal SceneObject shelterMoneyAnchor = null!;
-
-    [Authored]
-    internal UIValueLerp shelterMoneyCount = null!;
-
-    readonly List<SceneObject> resourceRows = [];
-
     SceneObject[] Panels =>
         [
             troopsDissolve,

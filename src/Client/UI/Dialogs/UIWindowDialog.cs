@@ -1,3 +1,5 @@
+using Client.UI.Arranging;
+
 namespace Client.UI.Dialogs;
 
 /// <summary>The common question: a title, a text, one or two buttons, and perhaps a panel that shows a price.</summary>
@@ -34,6 +36,59 @@ public partial class UIWindowDialog : UIWindowSticky
     Action? AndroidHandle;
     bool isAudio;
     bool isCloseAnimation = true;
+
+    [Authored]
+    internal UIResourceLabel resourceLabel = null!;
+
+    [Authored]
+    internal SceneObject resourceAnchor = null!;
+
+    [Authored]
+    internal SceneObject troopsDissolve = null!;
+
+    [Authored]
+    internal UIResourceLabel dissolveReturnResources = null!;
+
+    [Authored]
+    internal UIResearchPoints dissolveResearchPoints = null!;
+
+    [Authored]
+    internal SceneObject resourceExchange = null!;
+
+    [Authored]
+    internal UIResourceLabel buyResources = null!;
+
+    [Authored]
+    internal SceneObject resourceIap = null!;
+
+    [Authored]
+    internal UIResourceLabel buyIapResources = null!;
+
+    [Authored]
+    internal SceneObject researchPointsExchange = null!;
+
+    [Authored]
+    internal UIResearchPoints advanceCostResearchPoints = null!;
+
+    [Authored]
+    internal UIResourceLabel advanceCostResources = null!;
+
+    [Authored]
+    internal SceneObject buyCostPower = null!;
+
+    [Authored]
+    internal UIValue costPowers = null!;
+
+    [Authored]
+    internal SceneObject growthGiftBag = null!;
+
+    [Authored]
+    internal SceneObject shelterMoneyAnchor = null!;
+
+    [Authored]
+    internal UIValueLerp shelterMoneyCount = null!;
+
+    readonly List<SceneObject> resourceRows = [];
 
     /// <summary>Choose a style next, and only then set the texts: a style hides them.</summary>
     public void Open(bool blur, bool audio)

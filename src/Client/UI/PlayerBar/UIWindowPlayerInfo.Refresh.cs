@@ -5,7 +5,6 @@ public sealed partial class UIWindowPlayerInfo
     const int ResourceWay = 1;
     const float CaptionMargin = 10;
     const float CaptionHeight = 30;
-    static readonly Vector2 StaminaIconSize = new(28.8f, 43.2f);
 
     /// <summary>The bar's strip across the top of the screen, while it shows; labels in the world keep below it.</summary>
     public static Rect? StripOnScreen() =>

@@ -6,8 +6,6 @@ namespace Client.UI.PlayerBar;
 
 public sealed partial class UIWindowPlayerInfo
 {
-    static readonly Vector3 TeamInfoOffset = new(0, 20, 0);
-
     public void OnClickCostInfo()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Info02");

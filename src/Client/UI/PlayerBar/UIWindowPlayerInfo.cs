@@ -1,4 +1,7 @@
 using System.Globalization;
+using Client.Shop;
+using Client.Shop.Popups;
+using Client.WorldMap2.Missions;
 using ZRData.Resources;
 
 namespace Client.UI.PlayerBar;
@@ -77,6 +80,10 @@ public sealed partial class UIWindowPlayerInfo : UIWindow
     int m_playerExp;
     int m_playerCombatPower;
     int m_playerMoney;
+
+    static readonly Vector2 StaminaIconSize = new(28.8f, 43.2f);
+
+    static readonly Vector3 TeamInfoOffset = new(0, 20, 0);
 
     static IUIGetData UIData => ZR.GetSingleton<IUIGetData>();
     static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();

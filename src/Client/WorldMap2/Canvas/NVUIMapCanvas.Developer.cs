@@ -22,7 +22,6 @@ public sealed partial class NVUIMapCanvas
         (4, 17),
         (4, 15),
     ];
-    static readonly int[] ChapterOneShelterPosts = [196, 197, 198];
 
     /// <summary>Straight into a level, by the same road as the dispatch window: a capture, then the battle's scene.</summary>
     public void EnterPvEQuick(int scheduleId, int chapterId, int levelId, int quickShelterTaskId, bool directCustom)

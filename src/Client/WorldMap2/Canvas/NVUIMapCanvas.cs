@@ -4,6 +4,7 @@ using Client.WorldMap2.Missions;
 using Client.WorldMap2.Windows;
 using Engine.Rendering;
 using ZRGame.ScriptedEvents;
+using ZRLibrary.IO;
 
 namespace Client.WorldMap2.Canvas;
 
@@ -62,6 +63,8 @@ public sealed partial class NVUIMapCanvas : UIMapWnd, IMapPreviewCanvas
     string customShelterTaskId = "0";
     string customLevel = "2-2-1";
     bool showMoreGUI;
+
+    static readonly int[] ChapterOneShelterPosts = [196, 197, 198];
 
     public static NVUIMapCanvas? Instance => m_instance.IfAlive();
 

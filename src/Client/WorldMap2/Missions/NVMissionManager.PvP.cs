@@ -10,8 +10,6 @@ public sealed partial class NVMissionManager
     /// <summary>The newbie step at which the first three enemies stand on fixed anchors.</summary>
     const int NewbieStatusPvPTeaching = 82;
     const int NewbieSubStatusPvPTeaching = 2;
-    static readonly int[] TeachingAnchors = [5, 1, 7];
-
     static MapPVPArchive PvPArchive => MapPVPArchive.GetInstance() ?? MapPVPArchive.CreateInstance();
 
     static bool TeachingAnchorsHold =>

@@ -56,6 +56,8 @@ public sealed partial class NVMissionManager : SceneComponent
 
     readonly List<SceneObject> m_loadedMapResLevels = [];
 
+    static readonly int[] TeachingAnchors = [5, 1, 7];
+
     /// <summary>Kinds of spy mission; this map makes none.</summary>
     public enum ESpyMissionType
     {

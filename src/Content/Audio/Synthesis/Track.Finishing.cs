@@ -14,9 +14,6 @@ public sealed partial class Track
 
     const float LowestPitch = 30;
 
-    /// <summary>Lengths with no common factor, so that the echoes do not ring on one note.</summary>
-    static readonly int[] EchoFrames = [659, 811, 953, 1123, 1327];
-
     /// <summary>Adds the echoes of a space, which take so many seconds to die away.</summary>
     public Track Room(float seconds, float gain)
     {

@@ -1,3 +1,5 @@
+using Engine.Audio;
+
 namespace Content.Audio.Synthesis;
 
 /// <summary>A sound being put together from tones and noises. Times are seconds, and pitches hertz.</summary>
@@ -11,6 +13,9 @@ public sealed partial class Track(int seed)
 
     /// <summary>Set for a sound that repeats. Whatever rings on past it is heard at the start, so there is no seam.</summary>
     public float LoopSeconds { get; set; }
+
+    /// <summary>Lengths with no common factor, so that the echoes do not ring on one note.</summary>
+    static readonly int[] EchoFrames = [659, 811, 953, 1123, 1327];
 
     /// <summary>A number that differs from take to take, and is the same in every build.</summary>
     public float Between(float least, float most) => least + (most - least) * random.NextSingle();

@@ -9,8 +9,6 @@ public sealed partial class Panel
     const float DialogSide = 32;
     const float DialogTop = 24;
 
-    bool isDialog;
-
     /// <summary>Children from the top. Texts and containers take its width; things of fixed size are centred.</summary>
     public Panel Column(Action<Panel>? build = null, float gap = Gap, float padding = 0) =>
         Group(nameof(Column)).AsColumn(gap, padding).Built(build);

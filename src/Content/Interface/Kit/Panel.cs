@@ -1,3 +1,4 @@
+using Client.UI.Widgets;
 using Engine.Text;
 using Engine.UI;
 
@@ -9,6 +10,8 @@ namespace Content.Interface.Kit;
 /// </summary>
 public sealed partial class Panel(SceneObject item)
 {
+    bool isDialog;
+
     public const float Gap = 8;
 
     public SceneObject Object => item;

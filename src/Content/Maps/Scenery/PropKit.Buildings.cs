@@ -2,14 +2,8 @@ namespace Content.Maps.Scenery;
 
 sealed partial class PropKit
 {
-    /// <summary>On the first house.</summary>
-    public static readonly Vector3 ChimneyTop = new(3, 10, 0.8f);
-
     /// <summary>Walls begin below the ground, which is never quite level.</summary>
     const float Footings = 1.5f;
-
-    static readonly Color Glass = Color.Hex(0x44505C);
-    static readonly Color Brick = Color.Hex(0x9A6650);
 
     static void Walls(Sculptor s, Color color, Vector3 foot, Vector3 size, Color? top = null) =>
         s.Box(color, foot - Vector3.Up * Footings, size + Vector3.Up * Footings, top);

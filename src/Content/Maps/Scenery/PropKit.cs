@@ -11,6 +11,12 @@ sealed partial class PropKit
     readonly Chance chance = new(7);
     readonly List<Mesh> all = [];
 
+    /// <summary>On the first house.</summary>
+    public static readonly Vector3 ChimneyTop = new(3, 10, 0.8f);
+
+    static readonly Color Glass = Color.Hex(0x44505C);
+    static readonly Color Brick = Color.Hex(0x9A6650);
+
     public PropKit(Climate climate)
     {
         this.climate = climate;

@@ -58,5 +58,6 @@ public sealed class TeamGroup
         m_machine = null;
     }
 
-    internal static AIUnitGroupItem? RowOf(string groupId) => Conf.GetInstance().AIUnitGroup.IndexGroupId.Find(groupId);
+    internal static AIUnitGroupItem? RowOf(string groupId) =>
+        DataInScript.Tables.AIUnitGroup.IndexGroupId.Find(groupId);
 }

@@ -15,7 +15,7 @@ public sealed class TeamStrategyPvP : TeamStrategy
 
     public TeamStrategyPvP(int enemyLevel)
     {
-        var conf = Conf.GetInstance();
+        var conf = DataInScript.Tables;
         var level = conf.AILevelGroup.IndexEnemyLevel.Find(enemyLevel);
         foreach (var id in conf.AIUnitGroup.GetItems().Select(group => group.GroupId))
             if (level != null && level.HasField(id) && level.GetGroup(id) is [var least, var most, ..])

@@ -7,20 +7,6 @@ public partial class UnitActor
     /// <summary>The shader of the materials that can be camouflaged, or faded out.</summary>
     public const string ModelShader = "Standard Fire Effect";
 
-    static readonly Color m_color0 = Color.White;
-    static readonly Color m_color1 = Color.White.WithAlpha(0);
-
-    /// <summary>From a material to its first camouflage copy, by instance id.</summary>
-    public static readonly Dictionary<int, int> m_dict_matSrcID_mat1ID = [];
-
-    /// <summary>From either copy to the other.</summary>
-    public static readonly Dictionary<int, int> m_dict_matID_matID = [];
-
-    public static readonly Dictionary<int, Material> m_dict_matID_mat = [];
-
-    /// <summary>The renderers to pass to <see cref="SwitchMaterials"/>.</summary>
-    public readonly List<Renderer> m_lst_allMeshsToHide = [];
-
     /// <summary>Makes the two copies, painted with the map's picture, of each of the model's materials that has none.</summary>
     public void CreateEnemyMaterialsMap()
     {

@@ -18,12 +18,6 @@ public partial class UnitActor
     const float SignSinkDepth = 12;
     const float SignRemovalDelay = 0.1f;
 
-    readonly HashSet<string> DictDeathLoopEffectSession = [];
-    readonly List<Renderer> m_lst_allMeshsToDeath = [];
-
-    /// <summary>The clip of a soldier's flight from a blast. The one for his landing has a last character of "2".</summary>
-    internal string InfantryBlastAnimationName { get; set; } = "";
-
     internal SceneObject? FrameAnimationWeapon => m_AM.GetFrameAnimationWeapon();
 
     int unitDeathEffect => team.unitModelItem?.UnitDeathEffect ?? 0;

@@ -6,9 +6,6 @@ namespace ZRGame.Presentation.Models;
 
 public partial class UnitActor
 {
-    /// <summary>This model started its team's engine sound.</summary>
-    protected bool m_bMovingAudio;
-
     protected EffectSessions Sessions => field ??= new EffectSessions(ID);
 
     /// <summary>The size of the unit's effects, boxed once as the rigs take it.</summary>

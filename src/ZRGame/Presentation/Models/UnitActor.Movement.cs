@@ -17,25 +17,7 @@ public partial class UnitActor
     /// <summary>So that a unit that broke while standing still leaves too.</summary>
     const float LeastRetreatStep = 0.1f;
 
-    protected Vector2 m_tarPosV2;
-    protected Vector2 m_tarDirV2 = Vector2.UnitY;
-    protected Vector2 m_posV2;
-    protected Vector2 m_dirV2 = Vector2.UnitY;
-    protected Vector3 m_position;
-    protected Quaternion m_rotation = Quaternion.Identity;
-
-    float m_autoRetreatSpeed;
-    float m_autoLength;
-
-    /// <summary>Stops the model from placing itself.</summary>
-    public bool ForbideUpdate { get; set; }
-
-    public SceneObject? ModelSignLeader { get; internal set; }
-    public Vector3 ModelSignOffset { get; internal set; }
-    public UnitAutoEntrance? AutoEntrance { get; private set; }
     public bool IsAutoEntrance => AutoEntrance != null;
-    public bool IsAutoRetreating { get; private set; }
-
     protected bool IsBacking => Stage?.GetUnit().BackMoving ?? false;
 
     public Vector2 GetActorPosition() => m_posV2;

@@ -1,7 +1,15 @@
+using System.Collections;
+using Engine.Routines;
 using ZRCommon.ArtAnimation;
 using ZRCommon.Detail;
+using ZRCommon.Effects;
 using ZRCommon.Rigs;
+using ZRData.Tables;
 using ZRGame.Assets;
+using ZRGame.Audio;
+using ZRGame.Maps;
+using ZRGame.Presentation.Deaths;
+using static ZRGame.Simulation.Stage.StageUnitAnimationStateDefine;
 
 namespace ZRGame.Presentation.Models;
 
@@ -53,6 +61,48 @@ public partial class UnitActor : SceneComponent, LODListener
 
     /// <summary>Keeps the level of detail that the model has now.</summary>
     public bool StopLODSwitch { get; set; }
+
+    static readonly Color m_color0 = Color.White;
+    static readonly Color m_color1 = Color.White.WithAlpha(0);
+
+    /// <summary>From a material to its first camouflage copy, by instance id.</summary>
+    public static readonly Dictionary<int, int> m_dict_matSrcID_mat1ID = [];
+
+    /// <summary>From either copy to the other.</summary>
+    public static readonly Dictionary<int, int> m_dict_matID_matID = [];
+
+    public static readonly Dictionary<int, Material> m_dict_matID_mat = [];
+
+    /// <summary>The renderers to pass to <see cref="SwitchMaterials"/>.</summary>
+    public readonly List<Renderer> m_lst_allMeshsToHide = [];
+
+    readonly HashSet<string> DictDeathLoopEffectSession = [];
+    readonly List<Renderer> m_lst_allMeshsToDeath = [];
+
+    /// <summary>The clip of a soldier's flight from a blast. The one for his landing has a last character of "2".</summary>
+    internal string InfantryBlastAnimationName { get; set; } = "";
+
+    /// <summary>This model started its team's engine sound.</summary>
+    protected bool m_bMovingAudio;
+
+    protected Vector2 m_tarPosV2;
+    protected Vector2 m_tarDirV2 = Vector2.UnitY;
+    protected Vector2 m_posV2;
+    protected Vector2 m_dirV2 = Vector2.UnitY;
+    protected Vector3 m_position;
+    protected Quaternion m_rotation = Quaternion.Identity;
+
+    float m_autoRetreatSpeed;
+    float m_autoLength;
+
+    /// <summary>Stops the model from placing itself.</summary>
+    public bool ForbideUpdate { get; set; }
+
+    public SceneObject? ModelSignLeader { get; internal set; }
+    public Vector3 ModelSignOffset { get; internal set; }
+    public UnitAutoEntrance? AutoEntrance { get; private set; }
+
+    public bool IsAutoRetreating { get; private set; }
 
     public bool IsDead => m_death;
 

@@ -8,8 +8,6 @@ public sealed partial class TeamStage
     /// <summary>A line that the team has spoken, and when it ends by the frame clock.</summary>
     readonly record struct CAudioInfo(string AudioName, float EndTime);
 
-    CAudioInfo? CurAudioInfo;
-
     public override void Speak(in Team.TeamVoiceTip tip)
     {
         string voice = TAudio.GetUnitVO(tip.unitId, tip.state);

@@ -1,3 +1,5 @@
+using ZRData.Tables;
+using ZRGame.Audio;
 using ZRGame.Maps;
 using ZRGame.ScriptedEvents;
 using Tip = ZRGame.Simulation.Stage.StageEvent.TeamTokenTip;
@@ -15,6 +17,8 @@ public sealed partial class TeamStage : TeamStageBase
     Vector2[]? m_curPath;
     int m_targetTeamId;
     int m_enteringUnitCount;
+
+    CAudioInfo? CurAudioInfo;
 
     /// <summary>Runs on the logic thread.</summary>
     public TeamStage(int id, Team team)

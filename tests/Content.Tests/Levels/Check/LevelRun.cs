@@ -45,7 +45,7 @@ static class LevelRun
             map.TerrainFlags
         );
         GameManager.ReadConf = file => file == MapPack.FileName(map.Name) ? pack : null;
-        DataInScript.Load();
+        DataInScript.Load(Conf.GetInstance());
         DataInScript.Instance.GameMode = "PvE";
         Dice.Seed(1);
 

@@ -20,7 +20,7 @@ public abstract class TeamGroupState(TeamGroup group, AIStateItem row) : AIState
         if (stateId == null)
             return null;
 
-        var row = Conf.GetInstance().AIState.IndexStateId.Find(stateId);
+        var row = DataInScript.Tables.AIState.IndexStateId.Find(stateId);
         TeamGroupState? state = $"{nameof(TeamGroup)}{row?.Class}" switch
         {
             nameof(TeamGroupStateBaseAttack) => new TeamGroupStateBaseAttack(group, row!),

@@ -11,7 +11,7 @@ public abstract class TeamGroupTrigger(TeamGroup group, AIStateTriggerItem row, 
     /// <summary>Null, with a logged error, when the tables do not define it.</summary>
     public static TeamGroupTrigger? CreateTrigger(string triggerId, TeamGroup group, Action action)
     {
-        var row = Conf.GetInstance().AIStateTrigger.IndexTriggerId.Find(triggerId);
+        var row = DataInScript.Tables.AIStateTrigger.IndexTriggerId.Find(triggerId);
         var kind = row is { Rate.Length: >= 2, Interval.Length: >= 2 } ? row.Class : null;
         TeamGroupTrigger? trigger = $"{nameof(TeamGroup)}{kind}" switch
         {

@@ -9,10 +9,6 @@ public sealed partial class UnitActorInfantry
     const int Rocket = 5;
     const int Grenade = 6;
 
-    readonly Dictionary<int, string> m_unitTypeToWeapon = [];
-    readonly Dictionary<int, SceneObject> m_weaponObjs = [];
-    int m_currentWeaponType = -1;
-
     string WeaponModel => m_unitTypeToWeapon.GetValueOrDefault(m_currentWeaponType, "");
 
     public static string GetAnimationPreName(int weaponType)

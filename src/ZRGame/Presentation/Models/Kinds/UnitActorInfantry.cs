@@ -20,6 +20,10 @@ public sealed partial class UnitActorInfantry : RiggedActor
     Posture m_attackingState = Posture.Standing;
     bool m_isMoving;
 
+    readonly Dictionary<int, string> m_unitTypeToWeapon = [];
+    readonly Dictionary<int, SceneObject> m_weaponObjs = [];
+    int m_currentWeaponType = -1;
+
     /// <summary>The numbers end the names of the firing and damage clips.</summary>
     public enum Posture
     {

@@ -1,0 +1,153 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.IO;
+using System.Threading;
+using System.Threading.Tasks;
+using Server.Battles;
+using Server.Commands;
+using ZRData.Tables;
+using ZRGame.Simulation.Maps;
+using SimulationTables = Support.Simulation.TestTables;
+using TestMaps = Support.Simulation.TestMaps;
+
+namespace Server.Tests;
+
+/// <summary>
+/// The server program on its own, as a player's <c>--server</c> reaches it: nothing in its process has loaded the
+/// game's tables, so each of its paths must read the server's own.
+/// </summary>
+public sealed class ServerProgramTests : IDisposable
+{
+    const string TablePack = "ConfClient.dat.bytes";
+
+    readonly string folder = Directory.CreateTempSubdirectory("salient-program").FullName;
+    readonly ConcurrentQueue<string> written = new();
+    readonly List<TestPlayer> players = [];
+    readonly Conf tables;
+    readonly Process server;
+    readonly string baseUrl;
+
+    public ServerProgramTests()
+    {
+        var army = new SimulationTables();
+        ReplayTests.AddServerRows(army);
+        tables = army.Install();
+        string packs = Directory.CreateDirectory(Path.Combine(folder, "conf")).FullName;
+        File.WriteAllBytes(Path.Combine(packs, TablePack), army.Builder.ToPack());
+        foreach (string map in new[] { TestMaps.Plain, TestMaps.Rough })
+            File.WriteAllBytes(Path.Combine(packs, MapPack.FileName(map)), TestMaps.Read(MapPack.FileName(map))!);
+
+        string[] arguments =
+        [
+            typeof(LocalServer).Assembly.Location,
+            "--data",
+            Path.Combine(folder, "data"),
+            "--tables",
+            Path.Combine(packs, TablePack),
+        ];
+        server = Process.Start(
+            new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
+        )!;
+        server.ErrorDataReceived += (_, line) => written.Enqueue(line.Data ?? "");
+        server.BeginErrorReadLine();
+        baseUrl =
+            server.StandardOutput.ReadLine()
+            ?? throw new InvalidOperationException($"The server did not start: {Written}");
+    }
+
+    [Fact]
+    public async Task AnAttackIsCheckedPaidAndFiledForItsDefenderToReplay()
+    {
+        var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
+        var defence = SaveDefence(defender);
+        var enemy = ReplayTests.Fight(attacker, defender);
+        var (verdict, record) = WinningFight(defence);
+        int cups = attacker.Save.player.combatPower;
+
+        // A report that its record belies is refused, which only a replay can tell.
+        Assert.Equal(-1, ReplayTests.Report(attacker, enemy, AttackVerdict.Triumph, record));
+        Assert.True(ReplayTests.Report(attacker, enemy, verdict, record) == 0, Written);
+        Assert.Equal(
+            (1, cups + AttackCommands.CupsAtStake(0, tables)),
+            (attacker.Save.stat.pvpAttackWin, attacker.Save.player.combatPower)
+        );
+
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        var log = Assert.Single(defender.Save.pvpLogs);
+        Assert.Equal((attacker.Id, verdict.Result, verdict.Stars), (log.attackId, log.result, log.star));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.FileGet(log.replayFileId, done)));
+        byte[] filed = defender.Gate.GetDataFile().GetFile(log.replayFileId)!.data;
+        Assert.Equal(record, filed);
+
+        using var replayer = new ReplayVerifier(
+            BattleFiles.Beside(Path.Combine(folder, "conf", TablePack)),
+            1,
+            TimeSpan.FromMinutes(1),
+            1
+        );
+        var replay = await replayer.ReplayAsync(filed, log.weatherEffectId);
+        Assert.Contains(new AttackVerdict(log.result, log.star), replay!.Allowed);
+
+        Assert.True(SpinWait.SpinUntil(() => written.Any(line => line.Contains("report was refused")), 5000), Written);
+        Assert.DoesNotContain(written, line => line.StartsWith("[Error]", StringComparison.Ordinal));
+    }
+
+    /// <summary>What the server wrote to its standard error, for a failure's message.</summary>
+    string Written => string.Join(Environment.NewLine, written);
+
+    public void Dispose()
+    {
+        players.ForEach(player => player.Dispose());
+        server.Kill();
+        server.WaitForExit();
+        server.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    TestPlayer LogIn(string deviceId)
+    {
+        players.Add(new(baseUrl));
+        return players[^1].LogIn(deviceId);
+    }
+
+    /// <summary>The headquarters and two of the defender's own troops, each once.</summary>
+    static DataSave.PvPTroop[] SaveDefence(TestPlayer defender)
+    {
+        DataSave.PvPTroop[] troops =
+        [
+            new()
+            {
+                unitId = UnitIds.Headquarters,
+                unitLevel = 1,
+                position = ReplayTests.NorthernGrid,
+            },
+            .. defender
+                .Save.troops.Values.DistinctBy(troop => troop.unitId)
+                .Take(2)
+                .Select(
+                    (troop, n) =>
+                        new DataSave.PvPTroop
+                        {
+                            troopId = troop.troopId,
+                            unitId = troop.unitId,
+                            unitLevel = troop.level,
+                            position = ReplayTests.NorthernGrid + 2 * (n + 1),
+                        }
+                ),
+        ];
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PvPDefense(ReplayTests.Post, "", troops, 0, done)));
+        return troops;
+    }
+
+    /// <summary>An honest fight that the attacker wins, so that the win's payment is seen, short of all three stars.</summary>
+    static (AttackVerdict Verdict, byte[] Record) WinningFight(DataSave.PvPTroop[] defence)
+    {
+        for (int seed = 0; seed < 40; seed++)
+        {
+            var fight = ReplayTests.FightHonestly(defence, new System.Random(seed));
+            if (fight.Verdict.Result == AttackVerdict.Won && fight.Verdict != AttackVerdict.Triumph)
+                return fight;
+        }
+        throw new InvalidOperationException("No fight was won.");
+    }
+}
