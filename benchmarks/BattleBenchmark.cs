@@ -61,6 +61,7 @@ sealed class BattleBenchmark : Benchmark
         for (var warmUp = Stopwatch.StartNew(); warmUp.Elapsed.TotalSeconds < 3; )
             Fight(400);
 
+        var (brought, before) = (TickCollector.Brought, GC.CollectionCount(0));
         var rounds = Enumerable
             .Range(0, Rounds)
             .Select(_ => new Round(Fight(100), Fight(400), Fight(400, spread: QuarterField), Fight(1600), Fight(3200)))
@@ -80,6 +81,9 @@ sealed class BattleBenchmark : Benchmark
         Report("collections_in_ticks_1600", All(round => round.Large.CollectionsInTicks));
         Report("collections_between_ticks_1600", All(round => round.Large.CollectionsBetweenTicks));
         Report("pause_ms_between_ticks_1600", Slowest(round => round.Large.LongestPauseBetweenTicksMs));
+        // Over all rounds, the approaches and the host's own work included.
+        Report("collections", GC.CollectionCount(0) - before);
+        Report("collections_brought_between_ticks", TickCollector.Brought - brought);
 
         // On the one field four times the units touch far more than four times as often. Where the armies are made up
         // on a field that grows with them, they stand as densely, though they still crowd more once they close in.
@@ -141,6 +145,7 @@ sealed class BattleBenchmark : Benchmark
             var start = Stopwatch.GetTimestamp();
             battle.Game.Step();
             var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            var (afterThisTick, pausedAfterThisTick) = (GC.CollectionCount(0), GC.GetTotalPauseDuration());
             if (tick >= 0)
             {
                 times.Add(time);
@@ -160,7 +165,7 @@ sealed class BattleBenchmark : Benchmark
             }
             observe?.Invoke(battle, tick);
             battle.Game.Update();
-            (afterTick, pausedAfterTick) = (GC.CollectionCount(0), GC.GetTotalPauseDuration());
+            (afterTick, pausedAfterTick) = (afterThisTick, pausedAfterThisTick);
         }
 
         if (battle.Errors.Count > 0)

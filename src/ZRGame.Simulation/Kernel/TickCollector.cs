@@ -8,15 +8,18 @@ namespace ZRGame.Simulation.Kernel;
 /// </summary>
 public static class TickCollector
 {
-    /// <summary>How many of the largest allocations between two checks are left to spare before a collection.</summary>
+    /// <summary>How many of the usual allocations between two checks are left to spare before a collection.</summary>
     const int Headroom = 4;
+
+    /// <summary>A new allocation between checks moves the usual one by this share of the difference.</summary>
+    const int Smoothing = 8;
 
     static readonly Lock gate = new();
     static int collections = GC.CollectionCount(0);
     static long allocatedAtCollection = GC.GetTotalAllocatedBytes();
     static long allocatedAtCheck = allocatedAtCollection;
     static long budget;
-    static long mostBetweenChecks;
+    static long usualBetweenChecks;
 
     /// <summary>Collections that this has brought on.</summary>
     public static int Brought { get; private set; }
@@ -27,8 +30,8 @@ public static class TickCollector
         lock (gate)
         {
             long now = GC.GetTotalAllocatedBytes();
-            // The largest of late, fading slowly so that one burst does not bring collections early for good.
-            mostBetweenChecks = Math.Max(now - allocatedAtCheck, mostBetweenChecks - mostBetweenChecks / 16);
+            // Smoothed, so that one burst, such as an army made at once, does not bring on a run of collections.
+            usualBetweenChecks += (now - allocatedAtCheck - usualBetweenChecks) / Smoothing;
             if (GC.CollectionCount(0) != collections)
             {
                 // One came by itself, somewhere since the last check: the budget was at most this much.
@@ -37,7 +40,9 @@ public static class TickCollector
                 return;
             }
             allocatedAtCheck = now;
-            if (budget <= 0 || now - allocatedAtCollection + Headroom * mostBetweenChecks < budget)
+            // Never before half the budget is spent, so collections come at most twice as often as by themselves.
+            long spent = now - allocatedAtCollection;
+            if (budget <= 0 || spent < budget / 2 || spent + Headroom * usualBetweenChecks < budget)
                 return;
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
             Brought++;
