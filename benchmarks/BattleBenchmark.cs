@@ -36,6 +36,10 @@ sealed class BattleBenchmark : Benchmark
     /// <param name="CollectionsBetweenTicks">Those that ran between measured ticks, while the host had the thread.</param>
     /// <param name="FullCollections">Collections of the oldest generation, inside ticks or between them.</param>
     /// <param name="MaxMsWithoutCollection">The slowest tick in which no collection ran.</param>
+    /// <param name="MaxProcessorMs">
+    /// The slowest tick in the processor time of the thread that runs it, which a collection in the tick adds to, as it
+    /// runs on that thread, and a busy machine taking the processor away does not.
+    /// </param>
     /// <param name="LongestPauseBetweenTicksMs">The longest time that collections held the threads between two ticks.</param>
     internal sealed record Result(
         double MeanMs,
@@ -47,6 +51,7 @@ sealed class BattleBenchmark : Benchmark
         int CollectionsBetweenTicks,
         int FullCollections,
         double MaxMsWithoutCollection,
+        double MaxProcessorMs,
         double LongestPauseBetweenTicksMs
     );
 
@@ -78,6 +83,7 @@ sealed class BattleBenchmark : Benchmark
         // The slowest tick of every round, whatever it holds: a collection inside a tick shows here.
         Report("tick_max_ms_1600", Slowest(round => round.Large.MaxMs));
         Report("tick_max_ms_1600_without_collection", Slowest(round => round.Large.MaxMsWithoutCollection));
+        Report("tick_max_processor_ms_1600", Slowest(round => round.Large.MaxProcessorMs));
         Report("collections_in_ticks_1600", All(round => round.Large.CollectionsInTicks));
         Report("collections_between_ticks_1600", All(round => round.Large.CollectionsBetweenTicks));
         Report("pause_ms_between_ticks_1600", Slowest(round => round.Large.LongestPauseBetweenTicksMs));
@@ -127,6 +133,7 @@ sealed class BattleBenchmark : Benchmark
             betweenTicks = 0,
             fullCollections = 0;
         double withoutCollection = 0,
+            mostProcessor = 0,
             longestPause = 0;
         var (afterTick, pausedAfterTick) = (GC.CollectionCount(0), GC.GetTotalPauseDuration());
         for (var tick = -ApproachTicks; tick < measuredTicks; tick++)
@@ -142,9 +149,11 @@ sealed class BattleBenchmark : Benchmark
                 GC.CollectionCount(2)
             );
             var paused = GC.GetTotalPauseDuration();
+            var processor = ProcessorClock.ThreadMilliseconds();
             var start = Stopwatch.GetTimestamp();
             battle.Game.Step();
             var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            processor = ProcessorClock.ThreadMilliseconds() - processor;
             var (afterThisTick, pausedAfterThisTick) = (GC.CollectionCount(0), GC.GetTotalPauseDuration());
             if (tick >= 0)
             {
@@ -154,6 +163,7 @@ sealed class BattleBenchmark : Benchmark
                 inTicks += ran;
                 if (ran == 0)
                     withoutCollection = Math.Max(withoutCollection, time);
+                mostProcessor = Math.Max(mostProcessor, processor);
                 if (collected != afterTick && tick > 0)
                 {
                     betweenTicks += collected - afterTick;
@@ -181,6 +191,7 @@ sealed class BattleBenchmark : Benchmark
             betweenTicks,
             fullCollections,
             withoutCollection,
+            mostProcessor,
             longestPause
         );
     }
