@@ -7,6 +7,7 @@ using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Options;
+using Server.Peers;
 using ZRLibrary.Logging;
 
 namespace Server;
@@ -22,15 +23,29 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
     readonly ListenOptions accountPort;
     readonly ListenOptions gatePort;
 
-    public Listeners(int port, RequestDelegate http, ConnectionDelegate account, ConnectionDelegate gate)
+    /// <param name="watch">Admits the connections of every port, HTTP too.</param>
+    public Listeners(
+        ServerOptions server,
+        ConnectionWatch watch,
+        RequestDelegate http,
+        ConnectionDelegate account,
+        ConnectionDelegate gate
+    )
     {
+        // Without these limits one address could hold connections open until the process runs out of files.
         var options = new KestrelServerOptions
         {
             AddServerHeader = false,
-            Limits = { MaxRequestBodySize = MaxRequestBody },
+            Limits =
+            {
+                MaxRequestBodySize = MaxRequestBody,
+                KeepAliveTimeout = server.HttpIdleLimit,
+                RequestHeadersTimeout = server.HttpHeaderLimit,
+            },
         };
         serveHttp = http;
-        httpPort = Listen(options, port);
+        httpPort = Listen(options, server.Port);
+        httpPort.Use(next => connection => watch.ServeHttp(connection, next));
         accountPort = Listen(options, 0);
         accountPort.Use(_ => account);
         gatePort = Listen(options, 0);

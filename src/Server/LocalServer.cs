@@ -3,6 +3,7 @@ using System.Net;
 using Microsoft.AspNetCore.Http;
 using Server.Battles;
 using Server.Commands;
+using Server.Game;
 using Server.Peers;
 using Server.Web;
 
@@ -24,6 +25,7 @@ public sealed class LocalServer : IDisposable
     LocalServer(ServerOptions options, ServerFolder folder)
     {
         this.options = options;
+        LogPath = folder.LogPath;
         try
         {
             Own(folder);
@@ -40,21 +42,28 @@ public sealed class LocalServer : IDisposable
                     new ReplayVerifier(battles, options.Replayers, options.ReplayTimeLimit, options.MaxWaitingReplays)
                 )
                 : null;
+            var raiders =
+                verifier is not null && options.RaidEvery > TimeSpan.Zero
+                    ? new Raiders(database, verifier, options)
+                    : null;
             var watch = Own(new ConnectionWatch(options));
             listeners = Own(
                 new Listeners(
-                    options.Port,
+                    options,
+                    watch,
                     ServeHttpAsync,
                     account: connection =>
                         watch.Serve(connection, () => new AccountPeer(connection, key, database, lobby, options)),
                     gate: connection =>
                         watch.Serve(
                             connection,
-                            () => new GatePeer(connection, key, database, lobby, commands, verifier, options)
+                            () => new GatePeer(connection, key, database, lobby, commands, verifier, raiders, options)
                         )
                 )
             );
             listeners.Start();
+            if (raiders is not null)
+                _ = raiders.FightOwedAsync();
         }
         catch
         {
@@ -76,6 +85,9 @@ public sealed class LocalServer : IDisposable
     public string KeyFingerprint => key.Fingerprint;
 
     internal ReplayVerifier? Verifier => verifier;
+
+    /// <summary>Where the server's log belongs when it runs on its own; the game keeps its own.</summary>
+    internal string LogPath { get; }
 
     /// <summary>The milliseconds that each of the latest PvP replays and raids took; empty on a server that fights none.</summary>
     public IReadOnlyList<double> ReplayTimings => verifier?.Timings ?? [];

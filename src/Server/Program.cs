@@ -57,8 +57,10 @@ static class Program
     static async Task ServeAsync(ServerOptions options, CancellationToken stop)
     {
         using var server = LocalServer.Start(options);
+        using var log = new ServerLog(server.LogPath);
         Console.WriteLine(server.BaseUrl);
         Console.Error.WriteLine($"Key fingerprint: {server.KeyFingerprint}");
+        Console.Error.WriteLine($"Log: {log.FilePath}");
         await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     }
 

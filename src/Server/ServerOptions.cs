@@ -34,8 +34,14 @@ public sealed record ServerOptions
     /// <summary>New guest accounts that one address may make in an hour.</summary>
     public int GuestsPerAddressPerHour { get; init; } = 20;
 
-    /// <summary>Open connections from one address; a player needs two.</summary>
+    /// <summary>Open connections from one address, of all the ports together; a player needs two or three.</summary>
     public int MaxConnectionsPerAddress { get; init; } = 512;
+
+    /// <summary>How long an HTTP connection may wait for a request, the first one as well as those after it.</summary>
+    public TimeSpan HttpIdleLimit { get; init; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>How long the headers of an HTTP request may take to arrive, once it has begun.</summary>
+    public TimeSpan HttpHeaderLimit { get; init; } = TimeSpan.FromSeconds(10);
 
     /// <summary>
     /// The game's packs, with which PvP reports are checked by replaying their records. Without them a report is taken on

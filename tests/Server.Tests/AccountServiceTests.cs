@@ -22,7 +22,6 @@ public sealed class AccountServiceTests : ServerTest
         Assert.Equal(id, Enter(Email.ToUpper(), Password).QuorvelId);
         AssertRefused(VQRefusal.WrongCredentials, Enter(Email, "wrong"));
         AssertRefused(VQRefusal.WrongCredentials, Enter("nobody@example.org", Password));
-        AssertRefused(VQRefusal.EmailTaken, Register(Email, "other"));
         AssertRefused(VQRefusal.EmptyPassword, Register("bob@example.org", ""));
         AssertRefused(VQRefusal.InvalidEmail, Register("bob", Password));
         AssertRefused(VQRefusal.BadRequest, client.Post(new VQProtocolInstantEnter()).Response);
@@ -49,6 +48,77 @@ public sealed class AccountServiceTests : ServerTest
         AssertRefused(VQRefusal.WrongCredentials, Enter(Email, "wrong"));
         Assert.NotNull(Enter(Email, Password).QuorvelId);
         Assert.True(Web.LoginThrottle.Wait(40) <= TimeSpan.FromMinutes(10));
+    }
+
+    [Fact]
+    public void AKnownAddressIsNeitherToldByItsAnswersNorByTheirTime()
+    {
+        string owner = Register(Email, Password).QuorvelId!;
+        var (guess, fresh) = (Register(Email, "guess"), Register("bob@example.org", "guess"));
+
+        // A guess answers as a new address does, with an id that opens nothing.
+        Assert.Equal(("0", "0"), (guess.Code, fresh.Code));
+        Assert.All([guess.QuorvelId, fresh.QuorvelId], id => Assert.Matches("^[0-9]+-[0-9a-f]{32}$", id));
+        Assert.Equal(ResultCode.NotAuthorised, NewClient().LoadAccount(guess.QuorvelId));
+        Assert.Equal(0, NewClient().LoadAccount(fresh.QuorvelId));
+        Assert.Equal(fresh.QuorvelId, Enter("bob@example.org", "guess").QuorvelId);
+
+        // The owner who registers again is let in; a guest who binds to a known address with a guess stays a guest.
+        Assert.Equal(owner, Register(Email, Password).QuorvelId);
+        string guestId = client.EnterAsGuest("guest-device")!;
+        Assert.Equal("0", RegisterAndBind("guest-device", Email, "guess").Code);
+        Assert.Equal(guestId, client.EnterAsGuest("guest-device"));
+        Assert.Equal(owner, Enter(Email, Password).QuorvelId);
+
+        // Each answer costs one password digest, whether or not the address is known.
+        int tries = 0;
+        double Median(Func<VQLoginResponse> send) =>
+            Enumerable
+                .Range(0, 5)
+                .Select(_ =>
+                {
+                    Wait(TimeSpan.FromHours(2));
+                    var watch = System.Diagnostics.Stopwatch.StartNew();
+                    send();
+                    return watch.Elapsed.TotalMilliseconds;
+                })
+                .Order()
+                .ElementAt(2);
+        double[] times =
+        [
+            Median(() => Enter(Email, "guess")),
+            Median(() => Enter($"nobody{tries++}@example.org", "guess")),
+            Median(() => Register(Email, "guess")),
+            Median(() => Register($"new{tries++}@example.org", "guess")),
+        ];
+        Assert.True(times.Max() < 2 * times.Min(), string.Join(", ", times));
+    }
+
+    [Fact]
+    public void GuessesFromOneAddressShutOutNeitherTheOwnerElsewhereNorOthersBehindIt()
+    {
+        const string Other = "carol@example.org";
+        Register(Email, Password);
+        Register(Other, Password);
+        using var second = SecondAddress.Http(SecondAddress.Address);
+
+        for (int n = 0; n < Web.LoginThrottle.FreeFailures; n++)
+            AssertRefused(VQRefusal.WrongCredentials, Enter(Email, "wrong"));
+        AssertRefused(VQRefusal.TooManyAttempts, Enter(Email, Password));
+        Assert.NotNull(EnterFrom(second, Email, Password).QuorvelId);
+        Assert.NotNull(Enter(Other, Password).QuorvelId);
+
+        // The guesser's own address counts too: one more guess at another account, and that account waits for it.
+        AssertRefused(VQRefusal.WrongCredentials, Enter(Other, "wrong"));
+        AssertRefused(VQRefusal.TooManyAttempts, Enter(Other, Password));
+        Assert.NotNull(EnterFrom(second, Other, Password).QuorvelId);
+
+        // And so does the account's: a second address that guesses wrong then waits as well.
+        Wait(TimeSpan.FromHours(2));
+        for (int n = 0; n < Web.LoginThrottle.FreeFailures; n++)
+            AssertRefused(VQRefusal.WrongCredentials, Enter(Email, "wrong"));
+        AssertRefused(VQRefusal.WrongCredentials, EnterFrom(second, Email, "wrong"));
+        AssertRefused(VQRefusal.TooManyAttempts, EnterFrom(second, Email, Password));
     }
 
     [Fact]
@@ -128,6 +198,33 @@ public sealed class AccountServiceTests : ServerTest
 
     VQLoginResponse Enter(string email, string password) =>
         client.Post(new VQProtocolEmailEnter { Request = { Email = email, Password = password } }).Response;
+
+    VQLoginResponse EnterFrom(System.Net.Http.HttpClient from, string email, string password)
+    {
+        var operation = new VQProtocolEmailEnter { Request = { Email = email, Password = password } };
+        VQProtocol.SetUrl(Running.AccountServiceUrl);
+        using var answer = from.PostAsync(
+            operation.GetUrl(),
+            new System.Net.Http.ByteArrayContent(operation.PackRequest())
+        ).Result;
+        Assert.True(operation.UnpackResponse(answer.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync().Result));
+        return operation.Response;
+    }
+
+    VQLoginResponse RegisterAndBind(string deviceId, string email, string password) =>
+        client
+            .Post(
+                new VQProtocolEmailRegisterAndBind
+                {
+                    Request =
+                    {
+                        DeviceId = deviceId,
+                        Email = email,
+                        Password = password,
+                    },
+                }
+            )
+            .Response;
 
     VQLoginResponse Bind(string deviceId, string password) =>
         client

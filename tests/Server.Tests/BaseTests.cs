@@ -362,7 +362,7 @@ public sealed class BaseTests : ServerTest
     }
 
     static int SaveDefence(TestPlayer player) =>
-        player.Ask((gate, done) => gate.PvPDefense(Post, "", [new() { unitId = 1, unitLevel = 1 }], 0, done));
+        player.Ask((gate, done) => gate.PvPDefense(Post, "", [Layouts.Own(player, 1)], 0, done));
 
     static List<DataSave.PvPEnemy> Search(TestPlayer player)
     {

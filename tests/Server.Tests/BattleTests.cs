@@ -6,6 +6,10 @@ namespace Server.Tests;
 public sealed class BattleTests : ServerTest
 {
     const int Post = 1;
+    const int Supply = 10;
+
+    /// <summary>The defence that a new account owns.</summary>
+    const int Bunker = 15;
 
     readonly ServerOptions withTables;
 
@@ -14,6 +18,34 @@ public sealed class BattleTests : ServerTest
         var tables = TestTables
             .Create()
             .Add(new ShelterTaskItem { ["ShelterTaskId"] = Post, DefenceSpots = [10, 11, 12] })
+            .Add(
+                new BuildingInfoSupplyItem
+                {
+                    ["Level"] = 1,
+                    CommandLevel = 1,
+                    PvPDefenceCost = Supply,
+                }
+            )
+            .Add(
+                new UnitAttributeItem
+                {
+                    UnitId = 1,
+                    Level = 1,
+                    TroopCost = 4,
+                },
+                new UnitAttributeItem
+                {
+                    UnitId = 3,
+                    Level = 1,
+                    TroopCost = 3,
+                },
+                new UnitAttributeItem
+                {
+                    UnitId = Bunker,
+                    Level = 1,
+                    TroopCost = 2,
+                }
+            )
             .Add(
                 new BoxInfoItem
                 {
@@ -91,7 +123,7 @@ public sealed class BattleTests : ServerTest
         Assert.Contains(chest, reward => reward.Type == RewardType.Blueprint);
         Assert.True(player.Save.campaigns[1].chapters[1].complete);
 
-        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCampaignComplete(9, 1, 1, 2, done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCampaignComplete(1, 1, 1, 2, done)));
         Assert.Equal(money, player.Save.player.money);
         Assert.DoesNotContain("RewardBox", ResultOf(player, "CampaignComplete"));
         Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerCampaignComplete(1, 1, 2, 2, done)));
@@ -115,6 +147,35 @@ public sealed class BattleTests : ServerTest
         Assert.Equal((Post, "Rain"), (player.Save.player.shelterTaskId, player.Save.player.shelterWeatherEffectId));
         Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerTestUpdateShelter(2, 1, -1, done)));
         Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerTestUpdateShelter(2, 2, 7, done)));
+    }
+
+    [Fact]
+    public void AGarrisonHoldsEachOfThePlayersOwnTroopsOnceWithinTheSupply()
+    {
+        var (player, other) = (LogIn("player"), LogIn("other"));
+        var (tank, gun, theirs) = (Layouts.Own(player, 1), Layouts.Own(player, 3), Layouts.Own(other, 1));
+        DataSave.PvPTroop bunker = new()
+        {
+            troopId = "0",
+            unitId = Bunker,
+            unitLevel = 1,
+        };
+
+        DataSave.PvPTroop[][] refused =
+        [
+            [tank, tank],
+            [.. Enumerable.Repeat(gun, 20)],
+            [theirs],
+            [tank, gun, bunker, bunker],
+        ];
+        foreach (var layout in refused)
+            Assert.Equal(-1, SaveDefence(player, layout));
+        Assert.Empty(player.Save.pvpTroops ?? []);
+
+        // A defence is placed as often as the supply allows.
+        Assert.Equal(0, SaveDefence(player, [bunker, bunker, bunker, bunker, bunker]));
+        Assert.Equal(0, SaveDefence(player, [tank, gun, bunker]));
+        Assert.Equal([tank.troopId, gun.troopId, "0"], player.Save.pvpTroops!.Select(troop => troop.troopId));
     }
 
     [Fact]
@@ -151,6 +212,12 @@ public sealed class BattleTests : ServerTest
         );
         Assert.Equal(0, defender.Ask((gate, done) => gate.FileGet(log.replayFileId, done)));
         Assert.Equal([1, 2, 3], defender.Gate.GetDataFile().GetFile(log.replayFileId)!.data);
+
+        // The replay is the two sides' alone; the defence itself is there for every attacker.
+        var bystander = LogIn("bystander");
+        Assert.Equal(0, attacker.Ask((gate, done) => gate.FileGet(log.replayFileId, done)));
+        Assert.Equal(ResultCode.NotFound, bystander.Ask((gate, done) => gate.FileGet(log.replayFileId, done)));
+        Assert.Equal(0, bystander.Ask((gate, done) => gate.FileGet(enemy.fileId, done)));
     }
 
     [Fact]
@@ -215,24 +282,15 @@ public sealed class BattleTests : ServerTest
     static Dictionary<string, string> ResultOf(TestPlayer player, string action) =>
         (Dictionary<string, string>)player.Gate.GetParameter($"{action}_Result")!;
 
-    static int SaveDefence(TestPlayer player, int star = 0) =>
-        player.Ask(
-            (gate, done) =>
-                gate.PvPDefense(
-                    Post,
-                    "",
-                    [
-                        new()
-                        {
-                            unitId = 1,
-                            unitLevel = 1,
-                            unitStar = star,
-                        },
-                    ],
-                    0,
-                    done
-                )
-        );
+    static int SaveDefence(TestPlayer player, int star = 0)
+    {
+        var tank = Layouts.Own(player, 1);
+        tank.unitStar = star;
+        return SaveDefence(player, [tank]);
+    }
+
+    static int SaveDefence(TestPlayer player, DataSave.PvPTroop[] layout) =>
+        player.Ask((gate, done) => gate.PvPDefense(Post, "", layout, 0, done));
 
     static List<DataSave.PvPEnemy> Search(TestPlayer player)
     {

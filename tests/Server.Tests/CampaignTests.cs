@@ -39,6 +39,13 @@ public sealed class CampaignTests : ServerTest
             Assert.Equal(0, Send(player, (gate, done) => gate.PlayerCampaignUnlockLevel(1, 1, [1], done)));
         Assert.Equal(-1, Complete(player, 1, 2));
 
+        // A win names the schedule and chapter that hold its level.
+        Running.EditSave(player.Id, save => CampaignProgress.Open(save, 2, 2, 1));
+        Assert.Equal(-1, Send(player, (gate, done) => gate.PlayerCampaignComplete(2, 1, 1, 2, done)));
+        Assert.Equal(-1, Send(player, (gate, done) => gate.PlayerCampaignComplete(9, 1, 1, 2, done)));
+        Assert.Equal(-1, Send(player, (gate, done) => gate.PlayerCampaignComplete(1, 2, 1, 2, done)));
+        Assert.False(Level(player, 1, 1).complete);
+
         // A win waits for the map to confirm it, and opens the next level to be unlocked.
         Assert.Equal(0, Complete(player, 1, 1));
         Assert.True(Level(player, 1, 1) is { state: CampaignProgress.ToConfirm, complete: true });

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 using System.Threading;
 using System.Threading.Tasks;
@@ -62,6 +63,49 @@ public sealed class ConnectionTests : ServerTest
         held.ForEach(client => client.Dispose());
     }
 
+    [Fact]
+    public async Task IdleWebConnectionsFromOneAddressAreCappedAndClosedWhileAnotherAddressIsServed()
+    {
+        Restart(
+            Options with
+            {
+                MaxConnectionsPerAddress = 8,
+                HttpIdleLimit = TimeSpan.FromSeconds(2),
+                HttpHeaderLimit = TimeSpan.FromSeconds(1),
+            }
+        );
+        var web = IPEndPoint.Parse(new Uri(Running.BaseUrl).Authority);
+        // The first begins a request and never ends its headers; the others say nothing.
+        List<TcpClient> crowd = [await OpenQuietly(web)];
+        await crowd[0].GetStream().WriteAsync("GET /about HTTP/1.1\r\nHost: x\r\n"u8.ToArray());
+        for (int n = 1; n < 200; n++)
+            crowd.Add(await OpenQuietly(web));
+        await Task.Delay(500);
+
+        using var other = SecondAddress.Http(SecondAddress.Address);
+        string about = await other.GetStringAsync($"{Running.BaseUrl}/about");
+        Assert.Contains("Salient server", about, StringComparison.Ordinal);
+        using var packets = new RawClient(Running.GateServer, SecondAddress.Address).ExchangeKeys();
+
+        var open = await Task.WhenAll(crowd.Select(client => ClosesWithin(client, TimeSpan.FromMilliseconds(100))));
+        Assert.InRange(open.Count(closed => !closed), 1, 8);
+        var closedLater = await Task.WhenAll(crowd.Select(client => ClosesWithin(client, TimeSpan.FromSeconds(6))));
+        Assert.All(closedLater, Assert.True);
+        crowd.ForEach(client => client.Dispose());
+    }
+
+    /// <summary>A connection that the server may close before or after the connect completes.</summary>
+    static async Task<TcpClient> OpenQuietly(IPEndPoint server)
+    {
+        var client = new TcpClient();
+        try
+        {
+            await client.ConnectAsync(server);
+        }
+        catch (SocketException error) when (error.SocketErrorCode == SocketError.ConnectionReset) { }
+        return client;
+    }
+
     async Task<TcpClient> Open()
     {
         var client = new TcpClient();
@@ -91,13 +135,17 @@ public sealed class ConnectionTests : ServerTest
         return client;
     }
 
-    /// <summary>True when the server closes the connection within the time; it sends nothing before the client does.</summary>
+    /// <summary>True when the server closes the connection within the time, after whatever it says last.</summary>
     static async Task<bool> ClosesWithin(TcpClient client, TimeSpan time)
     {
+        if (!client.Connected)
+            return true;
         using var limit = new CancellationTokenSource(time);
         try
         {
-            return await client.GetStream().ReadAsync(new byte[1], limit.Token) == 0;
+            var buffer = new byte[1024];
+            while (await client.GetStream().ReadAsync(buffer, limit.Token) > 0) { }
+            return true;
         }
         catch (OperationCanceledException)
         {

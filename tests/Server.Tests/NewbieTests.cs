@@ -87,10 +87,7 @@ public sealed class NewbieTests : ServerTest
     {
         // Another player's defence stands ready, and the guide's first opponents are made up all the same.
         var rival = LogIn("rival");
-        Assert.Equal(
-            0,
-            rival.Ask((gate, done) => gate.PvPDefense(1, "", [new() { unitId = 1, unitLevel = 1 }], 0, done))
-        );
+        Assert.Equal(0, rival.Ask((gate, done) => gate.PvPDefense(1, "", [Layouts.Own(rival, 1)], 0, done)));
         var player = LogIn();
         Expect(player, (1, 0));
         Newbie(player, 1, 0, then: (50, 0));

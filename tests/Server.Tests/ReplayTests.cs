@@ -1,6 +1,7 @@
 using System.Threading;
 using System.Threading.Tasks;
 using Server.Battles;
+using Server.Game;
 using Support.Simulation;
 using ZRData.Tables;
 using ZRGame.Simulation.Kernel;
@@ -203,6 +204,16 @@ public sealed class ReplayTests : ServerTest
     {
         var defender = LogIn("defender");
         var defence = SaveDefence(defender, new System.Random(2));
+        // A layout stored before layouts were checked, which holds one troop twenty times, fights with it once.
+        Running.Administer(store =>
+        {
+            string fileId = store.PvP.FindDefence(defender.Id)!;
+            var file = store.Files.Find(fileId)!;
+            var stored = new DataFile.FilePvP();
+            Assert.True(stored.Load(file.fileId, file.type, file.metadata, file.data));
+            stored.troops = [.. stored.troops, .. Enumerable.Repeat(stored.troops[1], 19)];
+            store.Files.Replace(fileId, stored.ToData());
+        });
         Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
         Wait(TimeSpan.FromHours(9));
         Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
@@ -214,7 +225,7 @@ public sealed class ReplayTests : ServerTest
             )
         );
         var log = Assert.Single(defender.Save.pvpLogs);
-        Assert.Equal((global::Server.Game.Opponents.Nobody, Post), (log.attackId, log.shelterTaskId));
+        Assert.Equal((Opponents.Nobody, Post), (log.attackId, log.shelterTaskId));
         Assert.NotEmpty(defender.Save.GetEvents(ServerEventType.ShelterMoney));
 
         Assert.Equal(0, defender.Ask((gate, done) => gate.FileGet(log.replayFileId, done)));
@@ -233,6 +244,35 @@ public sealed class ReplayTests : ServerTest
         Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
         Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
         Assert.Single(defender.Save.pvpLogs);
+    }
+
+    [Fact]
+    public void ARaidThatTheServerHadNotFiledIsFoughtOnceItStartsAgain()
+    {
+        Restart(replaying with { ReplayTimeLimit = TimeSpan.FromTicks(1) });
+        var defender = LogIn("defender");
+        SaveDefence(defender, new System.Random(2));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
+        Wait(TimeSpan.FromHours(9));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => Log.Warnings.Any(warning => warning.Contains("took more than", StringComparison.Ordinal)),
+                TimeSpan.FromSeconds(30)
+            )
+        );
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Empty(defender.Save.pvpLogs);
+
+        Restart(replaying);
+        defender = LogIn("defender");
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => defender.Ask((gate, done) => gate.PlayerDataUpdate(done)) == 0 && defender.Save.pvpLogs.Count > 0,
+                TimeSpan.FromSeconds(60)
+            )
+        );
+        Assert.Equal(Opponents.Nobody, Assert.Single(defender.Save.pvpLogs).attackId);
     }
 
     /// <summary>Two crowded armies that are never told to fight, and a record that never ends.</summary>
@@ -264,6 +304,7 @@ public sealed class ReplayTests : ServerTest
                     ["Level"] = 1,
                     CommandLevel = 1,
                     PvPAttackCost = 12,
+                    PvPDefenceCost = 12,
                 }
             )
             .Add(
@@ -317,14 +358,17 @@ public sealed class ReplayTests : ServerTest
             defender.Id,
             save =>
             {
-                foreach (var troop in troops)
-                    save.troops[$"t{save.troops.Count}"] = new()
+                foreach (var troop in troops.Skip(1))
+                {
+                    troop.troopId = $"t{save.troops.Count}";
+                    save.troops[troop.troopId] = new()
                     {
-                        troopId = $"t{save.troops.Count}",
+                        troopId = troop.troopId,
                         unitId = troop.unitId,
                         level = TestTables.MaxLevel,
                         star = troop.unitStar,
                     };
+                }
             }
         );
         Assert.Equal(0, defender.Ask((gate, done) => gate.PvPDefense(Post, "", troops, 0, done)));

@@ -48,7 +48,7 @@ static class GuideSeries
             new("Guide_Series_Battle", Pop.Part, window.m_btnBattle.SceneObject, window.m_btnBattle.SceneObject)
         );
 
-    /// <summary>The chapter's last level: the weather that bans some troops, and the stronghold.</summary>
+    /// <summary>The stronghold level of the first chapter: the weather that bans some troops, and the stronghold.</summary>
     public static NewbieGuideManager1 LastLevel(NVUIWindowPVETask window, Panel root, UIRect room) =>
         Add(
             root,

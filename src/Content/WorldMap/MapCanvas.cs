@@ -38,6 +38,7 @@ static class MapCanvas
             .Named("BtnSearchPvP")
             .At(Alignment.LowerRight, -24, 96, 200);
         search.OnClick.Bind(missions.RefreshPVPMission);
+        RefreshClock(search.SceneObject);
         manager.BtnSearchPvP = search.SceneObject;
         manager.BtnSearchPvP.SetActive(false);
         Windows.MapWindowRig.AddWindows(canvas, root, canvases);
@@ -45,6 +46,20 @@ static class MapCanvas
 
         DispatchWindows(root, canvas);
         Overlays(canvases.Dialog, manager);
+        // The title card that the tutorial's opening on the map shows over the old film.
+        DirectorScreens.AddTitle(canvases.Dialog);
+    }
+
+    /// <summary>The time to the next free search, over the search button, and shown and hidden with it.</summary>
+    static void RefreshClock(SceneObject search)
+    {
+        var clock = new Panel(search)
+            .Label("", TextLook.OverField with { Size = 18 })
+            .Named("PvPTime")
+            .OneLine()
+            .At(Alignment.UpperCenter, 0, 30, 200, 26);
+        clock.Alignment = Alignment.MiddleCenter;
+        clock.SceneObject.AddComponent<NVMapUpdatePvPTime>();
     }
 
     /// <summary>The two dispatch windows, hidden until a level or an enemy is tapped.</summary>

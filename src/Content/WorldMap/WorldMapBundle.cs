@@ -1,3 +1,4 @@
+using Client.WorldMap.Nodes;
 using Engine.Animation;
 using Engine.Physics;
 using Engine.Rendering;
@@ -19,8 +20,9 @@ public sealed class WorldMapBundle : Feature
     public override void AddAssets(ContentAssets assets)
     {
         var bundle = assets.Bundle(BundleNames.WorldMap);
+        var glyphs = MapGlyphs.AddTo(bundle);
         foreach (int schedule in WorldLayout.Schedules.Keys.Prepend(0))
-            World(bundle.AddTemplate("WorldMap" + schedule), Math.Max(schedule, 1));
+            World(bundle.AddTemplate("WorldMap" + schedule), Math.Max(schedule, 1), glyphs);
         foreach (int chapter in WorldLayout.AllChapters)
             Chapter(bundle.AddTemplate("Chapter" + chapter), chapter);
         Markers.AddTo(bundle);
@@ -45,10 +47,12 @@ public sealed class WorldMapBundle : Feature
             }
     }
 
-    static void World(SceneObject root, int schedule)
+    static void World(SceneObject root, int schedule, IReadOnlyList<Template> glyphs)
     {
         var land = root.AddChild("Land");
-        new WorldTerrain(schedule).Build(land);
+        var terrain = new WorldTerrain(schedule);
+        terrain.Build(land);
+        MapNames.AddToWorld(land, glyphs, terrain.HeightAt);
         var animator = root.AddComponent<Animator>();
         animator.AddState("Enter").When("EnterCount", -1, "Dissolve");
         animator.AddState(
@@ -79,6 +83,8 @@ public sealed class WorldMapBundle : Feature
         GeneralInfo(root, chapter, tile);
         Effects(root, chapter, home);
         Clickable(root, chapter, home);
+        MapNames.AddCityNodes(root, chapter, WorldTerrain.Lowland.HeightAt);
+        Greying(root);
 
         var animator = root.AddComponent<Animator>();
         animator.AddState("Idle").When("Popup", true, "Popup").When("Keep", true, "Keep").When("End", true, "End");
@@ -86,8 +92,39 @@ public sealed class WorldMapBundle : Feature
             .Move("Terrain", (0, home + new Vector3(0, Sunk * Unit, 0)), (RiseSeconds, home))
             .Eased(Easing.Out);
         animator.AddState("Popup", rise).Then("Keep");
-        animator.AddState("Keep").When("End", true, "End");
+        animator.AddState("Keep").When("End", true, "End").When(ChapterLooks.Gray, true, ChapterLooks.Gray);
         animator.AddState("End");
+        // The first map greys a chapter while its detail is open, and lights it again on the way out.
+        animator
+            .AddState(
+                ChapterLooks.Gray,
+                new AnimationClip(ChapterLooks.Gray).Raise(MaterialMoment, nameof(WorldMapChangeMat.toMat2))
+            )
+            .When(ChapterLooks.GrayBack, true, ChapterLooks.GrayBack)
+            .When("End", true, "End");
+        animator
+            .AddState(
+                ChapterLooks.GrayBack,
+                new AnimationClip(ChapterLooks.GrayBack).Raise(MaterialMoment, nameof(WorldMapChangeMat.toMat1))
+            )
+            .Then("Keep");
+    }
+
+    /// <summary>Seconds into a look's clip at which it swaps the tile's material.</summary>
+    const float MaterialMoment = 0.05f;
+
+    static Material Grey =>
+        Shared.Get(
+            "WorldMapGrey",
+            () => new Material(Shader.Lit) { Name = "WorldMapGrey", Color = new Color(0.62f, 0.62f, 0.6f) }
+        );
+
+    /// <summary>The tile's two materials, which the grey looks' clips ask for.</summary>
+    static void Greying(SceneObject root)
+    {
+        var change = root.AddComponent<WorldMapChangeMat>();
+        change.changeRenderers = [root.Find("Terrain/Tile")!.RequireComponent<MeshRenderer>()];
+        (change.mat1, change.mat2) = (Painter.Solid, Grey);
     }
 
     static void Anchors(SceneObject group, string name, int count, Func<int, Vector3> place)

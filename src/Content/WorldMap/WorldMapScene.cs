@@ -43,6 +43,7 @@ public sealed class WorldMapScene : Feature
         );
 
         ChapterInfoPanels.AddTo(scene, canvases.Models.Group(nameof(UIMapCanvas3D)).Fill().With<UIMapCanvas3D>());
+        MapNames.AddCityNames(scene, WorldTerrain.Lowland.HeightAt);
         var surface = canvases.Main.Group(nameof(UIGestures2)).Fill();
         surface.With<UIGestures2>();
         MapCanvas.Build(canvases, manager, missions, camera);

@@ -17,6 +17,12 @@ sealed class WorldTerrain
 
     public WorldTerrain(int schedule) => (this.schedule, noise) = (schedule, new Noise(1939 + schedule));
 
+    /// <summary>The first schedule's land: what stands over the land of every world takes its height from it.</summary>
+    public static WorldTerrain Lowland { get; } = new(1);
+
+    /// <summary>The ground's height at a point, in the map's units.</summary>
+    public float HeightAt(Vector2 p) => Height(p);
+
     /// <summary>How far inland a point is: above <see cref="Coast"/> is land.</summary>
     float Inland(Vector2 p)
     {
@@ -36,7 +42,7 @@ sealed class WorldTerrain
         float ridge = MathF.Max(0, noise.At(p + new Vector2(70, 20), 20) - 0.62f) * 7;
         float beach = Scalar.SmoothStep(0, 1, (inland - Coast) / 0.12f);
         // The land lies low round the chapters' tiles, so that each stands up out of it.
-        float clearing = Scalar.SmoothStep(0, 1, (TileGap(p) - 1) / 6);
+        float clearing = Scalar.SmoothStep(0, 1, (TileGap(p) - 1) / 6) * TownClearing(p);
         return (0.15f + 0.2f * noise.At(p, 5) + (hills + ridge) * clearing) * beach;
     }
 
@@ -82,6 +88,12 @@ sealed class WorldTerrain
 
     bool IsWood(Vector2 p) => noise.At(p + new Vector2(-31, 17), 7) > 0.64f && GroupAt(p) != 'D';
 
+    /// <summary>The land lies flat round the named towns, so that their pins and names stand on level ground.</summary>
+    static float TownClearing(Vector2 p) =>
+        MapNames.Towns.Min(town => Scalar.SmoothStep(0, 1, (Vector2.Distance(p, town.At) - 2.5f) / 3));
+
+    static bool NearTown(Vector2 p, float reach) => MapNames.Towns.Any(town => Vector2.Distance(p, town.At) < reach);
+
     /// <summary>How far a point lies outside the nearest chapter's tile; 0 on it.</summary>
     static float TileGap(Vector2 p) =>
         WorldLayout.AllChapters.Min(c =>
@@ -111,6 +123,7 @@ sealed class WorldTerrain
         var things = new Painter();
         Woods(things);
         Towns(things);
+        NamedTowns(things);
         Roads(things);
         things.AddTo(root, "Landmarks");
     }
@@ -125,7 +138,7 @@ sealed class WorldTerrain
             int i = Scalar.FloorToInt(x * 10),
                 j = Scalar.FloorToInt(z * 10);
             var p = new Vector2(x + (noise.Roll(i, j) - 0.5f) * 1.1f, z + (noise.Roll(j, i) - 0.5f) * 1.1f);
-            if (!IsWood(p) || OnTile(p) || Inland(p) < Coast + 0.06f)
+            if (!IsWood(p) || OnTile(p) || Inland(p) < Coast + 0.06f || NearTown(p, 2.8f) || MapNames.UnderName(p))
                 continue;
             var climate = Painter.ClimateOf(GroupAt(p));
             bool conifer = climate.Snow is not null || noise.Roll(i + 3, j) < climate.ConiferShare;
@@ -145,7 +158,14 @@ sealed class WorldTerrain
                 (noise.Roll(k, 1) - 0.5f) * 2 * (WorldLayout.BorderX + 6),
                 (noise.Roll(k, 2) - 0.5f) * 2 * (WorldLayout.BorderZ + 6)
             );
-            if (Inland(site) < Coast + 0.1f || OnTile(site) || IsWood(site) || Height(site) > 1.5f)
+            if (
+                Inland(site) < Coast + 0.1f
+                || OnTile(site)
+                || IsWood(site)
+                || Height(site) > 1.5f
+                || NearTown(site, 6)
+                || MapNames.UnderName(site)
+            )
                 continue;
             var climate = Painter.ClimateOf(GroupAt(site));
             int houses = 3 + (int)(noise.Roll(k, 3) * 7);
@@ -156,6 +176,29 @@ sealed class WorldTerrain
                 var wall = climate.Walls[h % climate.Walls.Length];
                 var roof = climate.Roofs[(k + h) % climate.Roofs.Length];
                 paint.House(new Vector3(at.X, Height(at), at.Y), size, noise.Roll(k, 70 + h) * 180, wall, roof);
+            }
+        }
+    }
+
+    /// <summary>The towns that the map names: a few houses round each city's pin, more round a capital's star.</summary>
+    void NamedTowns(Painter paint)
+    {
+        int k = 0;
+        foreach (var (site, capital) in MapNames.Towns)
+        {
+            var climate = Painter.ClimateOf(GroupAt(site));
+            int houses = capital ? 14 : 8;
+            float spread = capital ? 3.2f : 2.2f;
+            for (int h = 0; h < houses; h++, k++)
+            {
+                var at = site + new Vector2(noise.Roll(k, 110) - 0.5f, noise.Roll(k, 111) - 0.5f) * spread;
+                // The pin or the star stands in the middle of the town, over a square left open.
+                if (Vector2.Distance(at, site) < 0.7f || MapNames.UnderName(at))
+                    continue;
+                var size = new Vector3(0.34f, 0.3f, 0.5f) * (0.8f + 0.5f * noise.Roll(k, 112));
+                var wall = climate.Walls[h % climate.Walls.Length];
+                var roof = climate.Roofs[(k + h) % climate.Roofs.Length];
+                paint.House(new Vector3(at.X, Height(at), at.Y), size, noise.Roll(k, 113) * 180, wall, roof);
             }
         }
     }

@@ -38,7 +38,7 @@ static class ClassicPvPWindow
         (window.WeatherImg, window.WeatherName, window.WeatherDes, window.BanUnitImg) = ClassicWindowParts.Weather(
             facts
         );
-        Elite(facts, window);
+        Elite(facts, window, root.Object);
 
         var buttons = panel
             .Row(gap: 16)
@@ -53,6 +53,25 @@ static class ClassicPvPWindow
         root.Object.SetActive(false);
     }
 
+    /// <summary>The panel that tells an elite order's name and what it asks, with a button that puts it away.</summary>
+    static UIMapEliteTaskDes EliteDescription(Panel elite, SceneObject windowRoot)
+    {
+        var holder = elite.Group("EliteDes").Fill();
+        var describe = holder.With<UIMapEliteTaskDes>();
+        var panel = holder.Group("ElitePanel").At(Alignment.UpperLeft, 0, 112, InfoWidth, 104).Backed(Skin.Paper);
+        // Centred on its x as the list's lines are, so that taking a line's x lines the panel up with it.
+        (panel.Rect.Pivot, panel.Rect.AnchoredPosition) = (new Vector2(0.5f, 1), new Vector2(InfoWidth / 2, 112));
+        var text = panel.Column(gap: 4, padding: 12).Fill();
+        describe.Name = text.Label("", Small with { Color = Palette.Ink }).OneLine().Sized(height: 22);
+        describe.Des = text.Label("", Small with { Color = Palette.Ink, Size = 15 }).Sized(height: 48);
+        describe.Des.Wrap = true;
+        var close = panel.IconButton(Icons.Close, 32).At(Alignment.UpperRight, -6, -6).Named("CloseOrder");
+        close.OnClick.Bind(describe.OnClick);
+        (describe.ElitePanel, describe.rtPanel, describe.windowPvPTask) = (panel.Object, panel.Rect, windowRoot);
+        panel.Object.SetActive(false);
+        return describe;
+    }
+
     static Label Reward(Panel rewards, string name, Sprite icon)
     {
         var group = rewards.Row(gap: 4).Named(name).Sized(width: 96);
@@ -60,11 +79,15 @@ static class ClassicPvPWindow
         return group.Label("", Figure).OneLine().Grow();
     }
 
-    /// <summary>Up to three orders of an elite raid, each a numbered line with its medal.</summary>
-    static void Elite(Panel facts, UIWindowPVPTask window)
+    /// <summary>
+    /// Up to three orders of an elite raid, each a numbered line with its medal; a press on one tells what it asks in
+    /// a panel over the list.
+    /// </summary>
+    static void Elite(Panel facts, UIWindowPVPTask window, SceneObject windowRoot)
     {
         var elite = facts.Column(gap: 4).Named("ElitePvP").Sized(height: 112);
         elite.Text("MapClassic_EliteTasks", Small with { Color = Palette.Brass }).OneLine().Sized(height: 20);
+        var describe = EliteDescription(elite, windowRoot);
         var rows = Enumerable
             .Range(0, EliteSlots)
             .Select(slot =>
@@ -73,10 +96,12 @@ static class ClassicPvPWindow
                 row.Object.AddComponent<UIMapEliteButtonData>();
                 var icon = row.Icon(Emblems.Medal, 24);
                 var name = row.Label("", Small).OneLine().Grow();
+                row.AsButton<Button>().OnClick.Bind(describe.OnEliteBtnClick, slot);
                 row.Object.SetActive(false);
                 return (row.Object, name, icon);
             })
             .ToList();
+        describe.eliteButtons = [.. rows.Select(row => row.Object.GetUIRect())];
         window.ElitePvPObjs = [.. rows.Select(row => row.Object)];
         window.ElitePvPNameText = [.. rows.Select(row => row.name)];
         window.ElitePvPIcon = [.. rows.Select(row => row.icon)];

@@ -44,7 +44,7 @@ public sealed class MapClassicScene : Feature
         data.AddText("MapClassic_Weather", "Weather");
         data.AddText("MapClassic_EliteTasks", "Elite orders");
         data.AddText("MapClassic_Attack", "ATTACK");
-        data.AddText("MapClassic_Loading", "Reading the enemy's positions...");
+        data.AddText("MapClassic_Loading", "Reading the enemy's positions");
     }
 
     public override void AddAssets(ContentAssets assets)
@@ -69,6 +69,8 @@ public sealed class MapClassicScene : Feature
         manager.m_worldMapButtonCmp = Surface(root);
 
         ChapterInfoPanels.AddTo(scene, canvases.Models.Group(nameof(UIMapCanvas3D)).Fill().With<UIMapCanvas3D>());
+        MapNames.AddCityNames(scene, WorldTerrain.Lowland.HeightAt);
+        BattleCards.AddTo(scene);
         var canvas = ClassicCanvas.Build(canvases, scene, missions);
         Mask(canvases.Over);
         EntityMapParts.Build(scene, canvases.Over, canvas);

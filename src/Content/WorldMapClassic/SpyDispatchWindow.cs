@@ -1,4 +1,5 @@
 using Client.WorldMap;
+using Client.WorldMap.Widgets;
 using Client.WorldMapClassic.Windows;
 using Content.Interface.Kit;
 using Engine.UI;
@@ -33,7 +34,10 @@ public sealed class SpyDispatchWindow : Feature
         var dialog = root.Dialog(Width);
         dialog.Heading("MapClassic_SpyTitle");
         var line = dialog.Row(gap: 16).Sized(height: 96);
-        line.Icon(Icons.Binoculars, 64, Palette.Brass);
+        var agents = line.Column(gap: 0).Named("SpyInfo").Sized(width: 72);
+        agents.Icon(Icons.Binoculars, 64, Palette.Brass).Centered();
+        // How many agents the network has in the field.
+        agents.With<UIMapST_SpyInfo>()._spyCount = agents.Text(look: TextLook.Number).Centered().OneLine();
         line.Text("MapClassic_SpyBody").Grow();
         dialog.ButtonRow().Primary("MapClassic_SpyBack").OnClick.Bind(window.OnCloseClick);
         dialog.CloseButton().OnClick.Bind(window.OnCloseClick);

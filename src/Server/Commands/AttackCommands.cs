@@ -271,12 +271,14 @@ static class AttackCommands
     }
 
     /// <summary>
-    /// Files a battle fought on a player's defence in that player's save: the report, the raid on the garrison, the
-    /// cups, which never fall below none, the medals of a held defence, and the counts. Only the newest reports stay.
+    /// Files a battle fought on a player's defence in that player's save: the report, whose replay only its two sides may
+    /// fetch, the raid on the garrison, the cups, which never fall below none, the medals of a held defence, and the
+    /// counts. Only the newest reports stay.
     /// </summary>
     internal static void FileDefence(Store store, StoredSave stored, DataSave.PvPLog log, Conf tables, int now)
     {
         var (defender, stat) = (stored.Save, stored.Save.stat);
+        store.Files.KeepFor(log.replayFileId, stored.AccountId, log.attackId);
         log.rewardCombatPower = int.Max(log.rewardCombatPower, -defender.player.combatPower);
         log.rewardMedal = log.result == Won ? 0 : HeldDefenceMedals;
         Garrison.Accrue(defender, tables, now);

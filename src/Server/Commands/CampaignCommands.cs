@@ -8,11 +8,14 @@ static class CampaignCommands
 {
     const int MaxStars = 3;
 
-    /// <summary>Only the first win of a level pays, and only a level that the map has opened may be won.</summary>
+    /// <summary>
+    /// Only the first win of a level pays, and only a level that the map has opened, in the chapter and schedule that the
+    /// win names, may be won.
+    /// </summary>
     public static void CampaignComplete(CommandContext context)
     {
         var arguments = context.Arguments;
-        var (_, chapterId, levelId, star) = (
+        var (scheduleId, chapterId, levelId, star) = (
             arguments.ReadInt32(),
             arguments.ReadInt32(),
             arguments.ReadInt32(),
@@ -21,11 +24,11 @@ static class CampaignCommands
         var row = FindLevel(context.Tables, chapterId, levelId);
         RefusedException.Unless(star is >= 0 and <= MaxStars);
 
-        // The schedule that the client names is only a label: the level is looked up where the save keeps it.
-        var schedule =
-            context.Save.campaigns.Values.FirstOrDefault(known => known.chapters.ContainsKey(chapterId))
+        // The map names the schedule that it shows, which holds the chapter of every level on it.
+        var schedule = FindSchedule(context, scheduleId);
+        var level =
+            schedule.chapters.GetValueOrDefault(chapterId)?.levels.GetValueOrDefault(levelId)
             ?? throw new RefusedException();
-        var level = schedule.chapters[chapterId].levels.GetValueOrDefault(levelId) ?? throw new RefusedException();
         var spoils = level.complete
             ? new Spoils(Star: star)
             : new(row.RewardExp, row.RewardMoney, 0, star, row.RewardBox);

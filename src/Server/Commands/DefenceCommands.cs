@@ -7,6 +7,7 @@ static class DefenceCommands
 {
     const int MaxTroops = 64;
 
+    /// <summary>Stores the layout, which the screen makes of the player's own troops only; any other is refused.</summary>
     public static void PvPDefense(CommandContext context)
     {
         var (save, tables) = (context.Save, context.Tables);
@@ -19,9 +20,7 @@ static class DefenceCommands
                     || tables.ShelterTaskWeatherEffect.IndexWeatherEffectId.Find(file.weatherEffectId) != null
                 )
                 && file.troops.Length is > 0 and <= MaxTroops
-                && file.troops.All(troop =>
-                    Owns(save, troop) && tables.UnitModel.Find(troop.unitId, troop.unitLevel) != null
-                )
+                && GarrisonTroops.Allowed(save, file.troops, tables).Count == file.troops.Length
         );
 
         save.pvpTroops = [.. file.troops];
@@ -29,13 +28,6 @@ static class DefenceCommands
         MoveGarrison(save, file);
         context.Store.PvP.SetDefence(context.AccountId, Opponents.Publish(context.Store, file));
     }
-
-    static bool Owns(DataSave save, DataSave.PvPTroop placed) =>
-        (placed.unitId == UnitIds.Headquarters && placed.unitLevel <= save.building.commandLevel)
-        || save.defences.GetValueOrDefault(placed.unitId)?.level >= placed.unitLevel
-        || save.troops.Values.Any(troop =>
-            troop.unitId == placed.unitId && troop.level >= placed.unitLevel && troop.star >= placed.unitStar
-        );
 
     static void MoveGarrison(DataSave save, DataFile.FilePvP file)
     {

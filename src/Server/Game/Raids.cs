@@ -16,9 +16,9 @@ static class Raids
     const int AircraftCategory = 10;
 
     /// <summary>
-    /// The raid that is due on the account's garrison, which is then no longer due; null while the account has no
-    /// garrison stationed with a saved defence, or was raided less than <paramref name="every"/> seconds ago. The first
-    /// look at a garrison only starts its count.
+    /// The raid that is due on the account's garrison, which is then owed until it is filed; null while the account has
+    /// no garrison stationed with a saved defence, or was raided less than <paramref name="every"/> seconds ago. The
+    /// first look at a garrison only starts its count.
     /// </summary>
     public static RaidOrder? Due(Store store, int accountId, Conf tables, int now, int every)
     {
@@ -29,12 +29,39 @@ static class Raids
         if (last is { } time && now - time < every)
             return null;
         store.PvP.SetLastRaid(accountId, now);
-        return last is null ? null : Order(save, defence, tables);
+        var order = last is null ? null : Order(save, defence, tables);
+        if (order != null)
+            store.PvP.OweRaid(accountId);
+        return order;
     }
 
-    /// <summary>Files a fought raid in the defender's save, as an attack by another player would be filed.</summary>
+    /// <summary>
+    /// The raids owed to the garrisons where they stand now, which a server that was stopped before it filed them
+    /// fights when it starts again. A raid on a garrison that has gone is not owed any more.
+    /// </summary>
+    public static List<(int AccountId, RaidOrder Order)> Owed(Store store, Conf tables)
+    {
+        List<(int, RaidOrder)> owed = [];
+        foreach (int accountId in store.PvP.OwedRaids())
+        {
+            var save = new StoredSave(store, accountId, tables).Save;
+            if (
+                Garrison.Current(save) is not null
+                && Defence(store, accountId) is { } defence
+                && Order(save, defence, tables) is { } order
+            )
+                owed.Add((accountId, order));
+            else
+                store.PvP.PayRaid(accountId);
+        }
+        return owed;
+    }
+
+    /// <summary>Files a fought raid in the defender's save, as an attack by another player would be filed; once.</summary>
     public static void Suffer(Store store, int accountId, RaidOrder order, RaidReport report, Conf tables, int now)
     {
+        if (!store.PvP.PayRaid(accountId))
+            return;
         var stored = new StoredSave(store, accountId, tables);
         var defender = stored.Save;
         Garrison.Accrue(defender, tables, now);
@@ -89,10 +116,12 @@ static class Raids
             supply -= chosen.TroopCost;
             attackers.Add(new FieldedTroop(chosen.UnitId, level, chosen.TroopCount));
         }
+        // Checked again against the save as it stands: the layout may be older than the checks, or name a troop since gone.
         List<PlacedTroop> defenders =
         [
-            .. defence
-                .troops.Where(troop =>
+            .. GarrisonTroops
+                .Allowed(save, defence.troops, tables)
+                .Where(troop =>
                     tables.UnitInfo.FindById(troop.unitId) is { } unit
                     && !tables.UnitCategory.UnitCategoryMatch(AircraftCategory, unit.UnitType)
                 )

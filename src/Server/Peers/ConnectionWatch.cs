@@ -5,8 +5,9 @@ using ZRLibrary.Logging;
 namespace Server.Peers;
 
 /// <summary>
-/// Admits connections up to a cap for each address and for all, and closes the ones that do not finish the key
-/// exchange in time or then go quiet. A client sends a keep-alive every 20 seconds, so an honest one is never closed.
+/// Admits connections of every port up to a cap for each address and for all, and closes the packet connections that
+/// do not finish the key exchange in time or then go quiet. A client sends a keep-alive every 20 seconds, so an honest
+/// one is never closed. HTTP connections are counted here too; Kestrel closes the idle ones.
 /// </summary>
 sealed class ConnectionWatch : IDisposable
 {
@@ -50,7 +51,7 @@ sealed class ConnectionWatch : IDisposable
     /// <summary>Serves the connection with the peer that <paramref name="make"/> gives, or closes it when there is no room.</summary>
     public async Task Serve(ConnectionContext connection, Func<Peer> make)
     {
-        var address = (connection.RemoteEndPoint as IPEndPoint)?.Address ?? IPAddress.None;
+        var address = AddressOf(connection);
         if (!Admit(address))
         {
             connection.Abort();
@@ -73,7 +74,30 @@ sealed class ConnectionWatch : IDisposable
         }
     }
 
+    /// <summary>Hands an HTTP connection on to <paramref name="next"/>, or closes it when there is no room.</summary>
+    public async Task ServeHttp(ConnectionContext connection, ConnectionDelegate next)
+    {
+        var address = AddressOf(connection);
+        if (!Admit(address))
+        {
+            connection.Abort();
+            return;
+        }
+        try
+        {
+            await next(connection);
+        }
+        finally
+        {
+            lock (guard)
+                Leave(address);
+        }
+    }
+
     public void Dispose() => sweeper.Dispose();
+
+    static IPAddress AddressOf(ConnectionContext connection) =>
+        (connection.RemoteEndPoint as IPEndPoint)?.Address ?? IPAddress.None;
 
     bool Admit(IPAddress address)
     {

@@ -2,7 +2,6 @@ using Microsoft.AspNetCore.Connections;
 using Server.Battles;
 using Server.Commands;
 using Server.Game;
-using ZRLibrary.Logging;
 
 namespace Server.Peers;
 
@@ -14,6 +13,7 @@ sealed class GatePeer(
     Lobby lobby,
     CommandRunner commands,
     ReplayVerifier? verifier,
+    Raiders? raiders,
     ServerOptions options
 ) : Peer(connection, key, options.ConnectionClock)
 {
@@ -94,38 +94,10 @@ sealed class GatePeer(
     {
         var replay = verifier is not null && request.Action == ReportAction ? await ReplayAsync(request) : null;
         var response = await AsPlayer((store, player) => commands.Run(Route.Game, request, store, player, replay));
-        if (verifier is not null && request.Action == LoginAction && options.RaidEvery > TimeSpan.Zero)
-            await RaidIfDueAsync();
+        // The raid is claimed before the login is answered, and fought while nothing waits.
+        if (raiders is not null && request.Action == LoginAction && accountId is { } player)
+            await raiders.ClaimAsync(player);
         return response;
-    }
-
-    /// <summary>
-    /// Claims the raid that is due on the player's garrison before the login is answered, and then fights and files it
-    /// while nothing waits.
-    /// </summary>
-    async Task RaidIfDueAsync()
-    {
-        int every = (int)options.RaidEvery.TotalSeconds;
-        var order = await AsPlayer(
-            (store, player) => (player, Raids.Due(store, player, options.Tables, options.Now, every))
-        );
-        if (order is (var player, { } raid))
-            _ = FightAsync(player, raid);
-    }
-
-    async Task FightAsync(int player, RaidOrder order)
-    {
-        try
-        {
-            if (await verifier!.RaidAsync(order) is { } report)
-                await database.RunAsync(store =>
-                    Raids.Suffer(store, player, order, report, options.Tables, options.Now)
-                );
-        }
-        catch (Exception error) when (error is not OperationCanceledException)
-        {
-            AppLog.Error($"Server: a raid on {player} failed: {error}");
-        }
     }
 
     /// <summary>Replays the record of a PvP report on the verifier's threads, before the report is settled.</summary>
@@ -191,7 +163,7 @@ sealed class GatePeer(
 
     Task<GetResponse> GetFile(GetRequest request) =>
         AsPlayer(
-            (store, _) =>
+            (store, player) =>
             {
                 var file =
                     (
@@ -199,7 +171,7 @@ sealed class GatePeer(
                             ? Game.Visits.Base(store, owner, options.Tables)
                             : null
                     )
-                    ?? store.Files.Find(request.FileId)
+                    ?? (store.Files.MayRead(request.FileId, player) ? store.Files.Find(request.FileId) : null)
                     ?? throw new RefusedException(ResultCode.NotFound);
                 return new GetResponse
                 {

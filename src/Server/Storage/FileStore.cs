@@ -17,7 +17,12 @@ public sealed class FileStore
     {
         this.sql = sql;
         sql.Execute(
-            "CREATE TABLE IF NOT EXISTS files (id TEXT PRIMARY KEY, type TEXT NOT NULL, metadata TEXT NOT NULL, data BLOB NOT NULL)"
+            """
+            CREATE TABLE IF NOT EXISTS files (
+                id TEXT PRIMARY KEY, type TEXT NOT NULL, metadata TEXT NOT NULL, data BLOB NOT NULL);
+            CREATE TABLE IF NOT EXISTS file_readers (
+                file_id TEXT NOT NULL, account_id INTEGER NOT NULL, PRIMARY KEY (file_id, account_id)) WITHOUT ROWID
+            """
         );
     }
 
@@ -37,8 +42,27 @@ public sealed class FileStore
         sql.Execute("UPDATE files SET data = $2 WHERE id = $1", id, data);
     }
 
+    /// <summary>Keeps the file for these accounts alone; a file with no readers is anyone's who knows its id.</summary>
+    public void KeepFor(string id, params int[] accountIds)
+    {
+        foreach (int accountId in accountIds)
+            sql.Execute("INSERT OR IGNORE INTO file_readers VALUES ($1, $2)", id, accountId);
+    }
+
+    /// <summary>False for a file that is kept for other accounts.</summary>
+    public bool MayRead(string id, int accountId) =>
+        sql.Number(
+            "SELECT count(*) = 0 OR coalesce(sum(account_id = $2), 0) > 0 FROM file_readers WHERE file_id = $1",
+            id,
+            accountId
+        ) == 1;
+
     /// <summary>Forgets a file that nothing refers to any more.</summary>
-    public void Delete(string id) => sql.Execute("DELETE FROM files WHERE id = $1", id);
+    public void Delete(string id)
+    {
+        sql.Execute("DELETE FROM files WHERE id = $1", id);
+        sql.Execute("DELETE FROM file_readers WHERE file_id = $1", id);
+    }
 
     public DataFile.File? Find(string id) =>
         sql.Query(

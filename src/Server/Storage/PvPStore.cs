@@ -12,7 +12,8 @@ public sealed class PvPStore
             """
             CREATE TABLE IF NOT EXISTS defences (account_id INTEGER PRIMARY KEY, file_id TEXT NOT NULL);
             CREATE TABLE IF NOT EXISTS fights (account_id INTEGER PRIMARY KEY, combat_id TEXT NOT NULL);
-            CREATE TABLE IF NOT EXISTS raids (account_id INTEGER PRIMARY KEY, time INTEGER NOT NULL)
+            CREATE TABLE IF NOT EXISTS raids (account_id INTEGER PRIMARY KEY, time INTEGER NOT NULL);
+            CREATE TABLE IF NOT EXISTS owed_raids (account_id INTEGER PRIMARY KEY)
             """
         );
     }
@@ -30,6 +31,15 @@ public sealed class PvPStore
 
     internal void SetLastRaid(int accountId, int time) =>
         sql.Execute("INSERT OR REPLACE INTO raids VALUES ($1, $2)", accountId, time);
+
+    /// <summary>Notes that a raid on the account's garrison is to be fought, until <see cref="PayRaid"/>.</summary>
+    internal void OweRaid(int accountId) => sql.Execute("INSERT OR IGNORE INTO owed_raids VALUES ($1)", accountId);
+
+    /// <summary>False when no raid was owed to the account, or it has been filed before.</summary>
+    internal bool PayRaid(int accountId) =>
+        sql.Number("DELETE FROM owed_raids WHERE account_id = $1 RETURNING 1", accountId) != null;
+
+    internal List<int> OwedRaids() => sql.Query("SELECT account_id FROM owed_raids", row => row.GetInt32(0));
 
     /// <summary>The defences of other accounts, the closest in cups first.</summary>
     internal List<DataSave.PvPEnemy> FindRivals(int accountId, int cups, int count) =>

@@ -33,6 +33,9 @@ sealed class ServerFolder : IDisposable
 
     public string DatabasePath => Path.Combine(path, "salient.db");
 
+    /// <summary>Where a server that runs on its own keeps its log.</summary>
+    public string LogPath => Path.Combine(path, "server.log");
+
     /// <summary>
     /// Makes every file of the folder its owner's alone: the key and the database hold secrets, and what makes them
     /// follows the process's own mask.

@@ -24,6 +24,8 @@ public sealed class StoredSave
 
     public DataSave Save { get; }
 
+    public int AccountId => accountId;
+
     public List<SaveSection> GetAllSections() => [.. DataSave.SectionNames.Select(Save.GetSection)];
 
     /// <returns>The sections that differed from the stored ones.</returns>

@@ -12,9 +12,6 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
 
     const int MaxEmailLength = 254;
 
-    /// <summary>What an unknown address is checked against, so that it costs as much time as a known one.</summary>
-    static readonly Lazy<string> Decoy = new(() => PasswordHash.Create(Guid.NewGuid().ToString()));
-
     readonly LoginThrottle throttle = new(options.Clock);
     readonly GuestLimit guests = new(options.Clock, options.GuestsPerAddressPerHour);
 
@@ -59,10 +56,8 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
                 await database.RunAsync(store => GuestOf(store, form.DeviceId, () => guests.TryTake(client)))
             ),
             VQProtocolEmailEnter.ActionName => Admit(await Authenticate(form, client)),
-            VQProtocolEmailRegister.ActionName => Admit(await Register(form, store => store.Users.Create())),
-            VQProtocolEmailRegisterAndBind.ActionName => Admit(
-                await Register(form, store => GuestOf(store, form.DeviceId, () => guests.TryTake(client)))
-            ),
+            VQProtocolEmailRegister.ActionName => Admit(await Register(form, client)),
+            VQProtocolEmailRegisterAndBind.ActionName => Admit(await RegisterAndBind(form, client)),
             VQProtocolEmailBind.ActionName => Admit(await Bind(form, client)),
             VQProtocolRemindEmailPassword.ActionName => throw Refuse(VQRefusal.NoMailService),
             _ => throw Refuse(VQRefusal.BadRequest),
@@ -84,7 +79,7 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
             throw Refuse(VQRefusal.TooManyAttempts);
         var user = await database.RunAsync(store => store.Users.FindByEmail(email));
         // An unknown address is checked against the decoy, so that the answer's time does not tell it apart.
-        if (PasswordHash.Matches(password, user?.PasswordHash ?? Decoy.Value) && user is not null)
+        if (PasswordHash.Matches(password, user?.PasswordHash ?? PasswordHash.Decoy) && user is not null)
         {
             throttle.Succeeded(email, client);
             return user;
@@ -93,25 +88,78 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
         throw Refuse(VQRefusal.WrongCredentials);
     }
 
-    Task<User> Register(Form form, Func<Store, User> findOwner)
+    /// <summary>
+    /// Makes an account for a new address. A known one answers alike, with as much work: with its password it is a
+    /// login, and with another it gets the id of a user who is made and deleted at once, which opens nothing. So the
+    /// answer never tells whether the address has an account, and a player who registers twice still gets in.
+    /// </summary>
+    async Task<User> Register(Form form, System.Net.IPAddress? client)
     {
-        var (email, hash) = (form.Email, PasswordHash.Create(form.Password));
-        return database.RunAsync(store =>
+        var (known, hash) = await Claim(form, client);
+        if (hash == null)
+            return known ?? await database.RunAsync(Vanished);
+        return await database.RunAsync(store =>
         {
-            if (store.Users.FindByEmail(email) != null)
-                throw Refuse(VQRefusal.EmailTaken);
-
-            var user = findOwner(store);
-            store.Users.SetCredentials(user.Id, email, hash);
+            if (store.Users.FindByEmail(form.Email) != null)
+                return Vanished(store);
+            var user = store.Users.Create();
+            store.Users.SetCredentials(user.Id, form.Email, hash);
             return user;
+        });
+
+        static User Vanished(Store store)
+        {
+            var user = store.Users.Create();
+            store.Users.Delete(user.Id);
+            return user;
+        }
+    }
+
+    /// <summary>
+    /// Gives the device's guest a new address, as <see cref="Register"/> makes one: a known address with its password is
+    /// bound as by <see cref="Bind"/>, and with another the guest is answered and stays as it was.
+    /// </summary>
+    async Task<User> RegisterAndBind(Form form, System.Net.IPAddress? client)
+    {
+        var (known, hash) = await Claim(form, client);
+        if (known != null)
+            return await BindTo(known, form, client);
+        return await database.RunAsync(store =>
+        {
+            var guest = GuestOf(store, form.DeviceId, () => guests.TryTake(client));
+            bool taken = hash == null || store.Users.FindByEmail(form.Email) != null;
+            // The same write either way, for the same time.
+            store.Users.SetCredentials(guest.Id, taken ? null : form.Email, taken ? null : hash);
+            return guest;
         });
     }
 
-    /// <summary>The guest's game goes on under the address. No game is ever given up for another.</summary>
-    async Task<User> Bind(Form form, System.Net.IPAddress? client)
+    /// <summary>
+    /// A new address's hash, made here; or, for a known address, its user when the password is right, and no hash.
+    /// Either way one password digest is worked out, and a wrong password counts against the address.
+    /// </summary>
+    async Task<(User? Known, string? Hash)> Claim(Form form, System.Net.IPAddress? client)
     {
-        var owner = await Authenticate(form, client);
-        return await database.RunAsync(store =>
+        var (email, password) = (form.Email, form.Password);
+        if (!throttle.MayTry(email, client))
+            throw Refuse(VQRefusal.TooManyAttempts);
+        if (await database.RunAsync(store => store.Users.FindByEmail(email)) is not { } user)
+            return (null, PasswordHash.Create(password));
+        if (!PasswordHash.Matches(password, user.PasswordHash))
+        {
+            throttle.Failed(email, client);
+            return (null, null);
+        }
+        throttle.Succeeded(email, client);
+        return (user, null);
+    }
+
+    /// <summary>The guest's game goes on under the address. No game is ever given up for another.</summary>
+    async Task<User> Bind(Form form, System.Net.IPAddress? client) =>
+        await BindTo(await Authenticate(form, client), form, client);
+
+    Task<User> BindTo(User owner, Form form, System.Net.IPAddress? client) =>
+        database.RunAsync(store =>
         {
             // Another bind may have merged this user away while the password was being checked.
             if (!store.Users.Exists(owner.Id))
@@ -130,7 +178,6 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
             store.Users.Merge(from: owner, into: guest);
             return guest;
         });
-    }
 
     /// <summary>The members of a request; asking for one that is missing or unfit refuses the request.</summary>
     sealed class Form(Dictionary<string, string> members)

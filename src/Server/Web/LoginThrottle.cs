@@ -3,8 +3,12 @@ using System.Net;
 namespace Server.Web;
 
 /// <summary>
-/// Slows down guessing: after a few wrong passwords for one address or from one client, the next try waits for a time
-/// that doubles with every further failure, and a try made too soon is refused without a look at the password.
+/// Slows down guessing. Wrong passwords are counted for each e-mail address from each client, for each e-mail address
+/// and for each client; after a few, the next try waits for a time that doubles with every further failure, and a try
+/// made too soon is refused without a look at the password. Only a client that has failed for an address is ever held
+/// back for it, so neither the owner elsewhere nor another player behind the same client address is shut out by
+/// somebody's guesses: the counts of the address and of the client keep such a guesser to one try a wait. The right
+/// password ends the address's count, and takes its failures off the client's.
 /// </summary>
 sealed class LoginThrottle(TimeProvider clock)
 {
@@ -22,17 +26,19 @@ sealed class LoginThrottle(TimeProvider clock)
     public bool MayTry(string email, IPAddress? client)
     {
         var now = clock.GetUtcNow();
+        var (pair, address, from) = Keys(email, client);
         lock (guard)
-            return Keys(email, client).All(key => !byKey.TryGetValue(key, out var record) || record.NextTry <= now);
+            return !byKey.ContainsKey(pair) || new[] { pair, address, from }.All(key => !IsWaiting(key, now));
     }
 
     public void Failed(string email, IPAddress? client)
     {
         var now = clock.GetUtcNow();
+        var (pair, address, from) = Keys(email, client);
         lock (guard)
         {
             Forget(now);
-            foreach (var key in Keys(email, client))
+            foreach (var key in new[] { pair, address, from })
             {
                 var record = byKey.GetValueOrDefault(key) ?? new Failures();
                 record.Count++;
@@ -45,9 +51,18 @@ sealed class LoginThrottle(TimeProvider clock)
 
     public void Succeeded(string email, IPAddress? client)
     {
+        var (pair, address, from) = Keys(email, client);
         lock (guard)
-            foreach (var key in Keys(email, client))
-                byKey.Remove(key);
+        {
+            byKey.Remove(address);
+            if (!byKey.Remove(pair, out var ended) || !byKey.TryGetValue(from, out var record))
+                return;
+            record.Count -= ended.Count;
+            if (record.Count <= 0)
+                byKey.Remove(from);
+            else
+                record.NextTry = record.Count < FreeFailures ? record.Last : record.Last + Wait(record.Count);
+        }
     }
 
     /// <summary>The wait after the n-th failure in a row: the first wait at the last free one, then twice as long each time.</summary>
@@ -58,8 +73,15 @@ sealed class LoginThrottle(TimeProvider clock)
         return wait < LongestWait ? wait : LongestWait;
     }
 
-    static string[] Keys(string email, IPAddress? client) =>
-        client is null ? [$"mail:{email.ToUpperInvariant()}"] : [$"mail:{email.ToUpperInvariant()}", $"from:{client}"];
+    /// <summary>The keys of the address from the client, of the address, and of the client.</summary>
+    static (string Pair, string Address, string From) Keys(string email, IPAddress? client)
+    {
+        string address = $"mail:{email.ToUpperInvariant()}";
+        string from = $"from:{client?.ToString() ?? "?"}";
+        return ($"{address} {from}", address, from);
+    }
+
+    bool IsWaiting(string key, DateTimeOffset now) => byKey.TryGetValue(key, out var record) && record.NextTry > now;
 
     void Forget(DateTimeOffset now)
     {

@@ -9,6 +9,14 @@ static class PasswordHash
     const int SaltLength = 16;
     const int DigestLength = 32;
 
+    /// <summary>
+    /// A digest that no password matches, and that costs as much to check as a real one: an unknown address is checked
+    /// against it, so that the answer's time does not tell it apart.
+    /// </summary>
+    public static readonly string Decoy =
+        $"{Iterations}.{Convert.ToHexString(RandomNumberGenerator.GetBytes(SaltLength))}."
+        + Convert.ToHexString(RandomNumberGenerator.GetBytes(DigestLength));
+
     public static string Create(string password)
     {
         byte[] salt = RandomNumberGenerator.GetBytes(SaltLength);

@@ -14,12 +14,14 @@ public partial class Team
 
     public void AddUnit(Unit unit)
     {
+        LogicGuard.Changing();
         units.Add(unit);
         m_formation?.AddUnit(unit);
     }
 
     public void RemoveUnit(Unit unit)
     {
+        LogicGuard.Changing();
         m_formation?.RemoveUnit(unit);
         units.Remove(unit);
     }
@@ -100,6 +102,7 @@ public partial class Team
 
     public void SetHeadquartersPosition(Vector2 position)
     {
+        LogicGuard.Changing();
         m_position.Value = position;
         foreach (var unit in m_units)
             unit.SetHeadquartersPosition(position);
@@ -108,6 +111,7 @@ public partial class Team
 
     public void SetHeadquartersDirection(Vector2 direction)
     {
+        LogicGuard.Changing();
         m_direction.Value = direction;
         foreach (var unit in m_units)
             unit.SetHeadquartersDirection(direction);
@@ -115,6 +119,7 @@ public partial class Team
 
     public void SetPlaneTakeOffImmediately(Vector2 position, Vector2 direction)
     {
+        LogicGuard.Changing();
         foreach (var unit in m_units)
         {
             unit.SetPosition(position + unit.PositionInTeam);
@@ -196,6 +201,7 @@ public partial class Team
 
     public void SetTeamInvincible(bool flag)
     {
+        LogicGuard.Changing();
         foreach (var unit in m_units)
             unit.SetInvincible(flag);
     }

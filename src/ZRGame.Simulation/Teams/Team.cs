@@ -96,7 +96,11 @@ public partial class Team : SkillBuffOwner
     public int TeamTargetId
     {
         get => m_targetTeamId;
-        set => m_targetTeamId = value;
+        set
+        {
+            LogicGuard.Changing();
+            m_targetTeamId = value;
+        }
     }
 
     /// <summary>The AI state last entered, one of <see cref="TeamStates"/>.</summary>
@@ -284,7 +288,11 @@ public partial class Team : SkillBuffOwner
 
     public bool IsDetected() => m_detected;
 
-    public void SetDetected(bool flag) => m_detected = flag;
+    public void SetDetected(bool flag)
+    {
+        LogicGuard.Changing();
+        m_detected = flag;
+    }
 
     public override void OnUpdate()
     {
@@ -326,6 +334,7 @@ public partial class Team : SkillBuffOwner
 
     public void SetWeather(ShelterTaskWeatherEffectItem weItem)
     {
+        LogicGuard.Changing();
         ExcuteSkillOnInitBuff(weItem);
         foreach (var (name, level) in weItem.WeatherBuff)
         {

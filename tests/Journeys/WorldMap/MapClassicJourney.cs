@@ -4,6 +4,7 @@ using Client.WorldMapClassic;
 using Client.WorldMapClassic.Camera;
 using Client.WorldMapClassic.FightPath;
 using Client.WorldMapClassic.Missions;
+using Client.WorldMapClassic.Windows;
 using Client.WorldMapEntities.World;
 using Salient;
 using ZRGame.Flow;
@@ -104,7 +105,16 @@ sealed class MapClassicJourney : GameJourney
         Player.WaitUntil(() => Player.Exists("PvpTaskPanel"), 10, "the raid window");
         Player.Advance(2);
         Look("mapclassic-pvp");
+        ReadAnEliteOrder();
         Player.Tap("UIWindowPVPTask/Close");
+        Player.Advance(1);
+
+        // No map lays out spy nodes: the developer's list opens the spy window, with the count of agents in the field.
+        Client.DevTools.Windows.DeveloperWindows.Get("Spy dispatch, first map")!.Open();
+        Player.Advance(1);
+        Assert.True(Player.Shows("X6"));
+        Look("mapclassic-spy");
+        Player.Tap("UIWindowSpyDispatch/Close");
         Player.Advance(1);
 
         // A fight path from the chapter's first level to its open one: a pulse runs along it, the party walks it, and
@@ -181,5 +191,31 @@ sealed class MapClassicJourney : GameJourney
         Player.Advance(1);
         Player.Tap("COLLECT");
         Player.Advance(1.5f);
+    }
+
+    /// <summary>
+    /// The campaign sets no elite orders yet, so the journey writes one into the raid window's first line as the
+    /// window would, and presses it: the panel over the list tells what it asks, and its cross puts it away.
+    /// </summary>
+    void ReadAnEliteOrder()
+    {
+        var describe = Assert
+            .Single(SceneObject.FindComponents<UIWindowPVPTask>())
+            .SceneObject.GetComponentInChildren<Client.WorldMap.Widgets.UIMapEliteTaskDes>(includeInactive: true)!;
+        var line = describe.eliteButtons[0].SceneObject;
+        var order = line.RequireComponent<Client.WorldMap.Widgets.UIMapEliteButtonData>();
+        (order.Title, order.Des) = ("1.Hold the crossroads", "Win with no troop lost at the crossroads.");
+        line.GetComponentInChildren<Engine.UI.Label>()!.Text = order.Title;
+        line.Parent!.SetActive(true);
+        line.SetActive(true);
+        Player.Advance(0.5f);
+        Player.Tap(line);
+        Player.Advance(0.5f);
+        Assert.True(describe.ElitePanel.ActiveSelf);
+        Look("mapclassic-elite-order");
+        Player.Tap(describe.ElitePanel.Find("CloseOrder")!);
+        Player.Advance(0.5f);
+        Assert.False(describe.ElitePanel.ActiveSelf);
+        line.Parent.SetActive(false);
     }
 }

@@ -12,8 +12,11 @@ public sealed class RawClient : IDisposable
     readonly TcpSession session = new();
     readonly NetworkStream stream;
 
-    public RawClient(IPEndPoint server)
+    /// <param name="from">The address that the connection comes from; the first loopback address by default.</param>
+    public RawClient(IPEndPoint server, IPAddress? from = null)
     {
+        if (from != null)
+            tcp.Client.Bind(new IPEndPoint(from, 0));
         tcp.Connect(server);
         stream = tcp.GetStream();
     }

@@ -103,7 +103,8 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
         command?.Update(deltaTime);
         card?.UpdateModel(deltaTime);
         unitTree?.UpdateModel(deltaTime);
-        UpdateTroops(deltaTime);
+        UpdateTroop(deltaTime);
+        UpdateDefence(deltaTime);
         UpdateCamera();
         UpdateLabelLayers();
     }

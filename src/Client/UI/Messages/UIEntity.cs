@@ -26,11 +26,24 @@ public class UIEntity : SceneComponent, IComparable
 
     protected TController? m_mainController;
 
+    /// <summary>Receivers of one message hear it higher first.</summary>
     [Authored]
-    public int Priority { get; set; }
+    internal int _nPriority;
 
     [Authored]
-    public EBlockType BlockMsg { get; set; }
+    internal EBlockType _eBlockMsg;
+
+    public int Priority
+    {
+        get => _nPriority;
+        set => _nPriority = value;
+    }
+
+    public EBlockType BlockMsg
+    {
+        get => _eBlockMsg;
+        set => _eBlockMsg = value;
+    }
 
     [Authored]
     public uint Channel { get; set; }

@@ -9,9 +9,16 @@ public static class LodBand
     public static WorldmapLODItem? Of(WorldMapLodType? kind) =>
         kind is null ? null : Conf.GetInstance().WorldmapLOD?.IndexLODType.Find((int)kind.LodType);
 
-    /// <summary>Null while there is no map camera to measure.</summary>
-    public static float? AlphaNow(WorldmapLODItem band) =>
-        NVMapMainCameraManager.Instance is { } camera ? AlphaAt(band, camera.CameraPos.Y) : null;
+    /// <summary>
+    /// Null while there is no camera to measure. The first map has no camera manager of the live map's: there the
+    /// scene's main camera gives the height.
+    /// </summary>
+    public static float? AlphaNow(WorldmapLODItem band) => CameraHeight() is { } height ? AlphaAt(band, height) : null;
+
+    static float? CameraHeight() =>
+        NVMapMainCameraManager.Instance is { } manager ? manager.CameraPos.Y
+        : Engine.Rendering.Camera.Main is { } main ? main.SceneObject.Position.Y
+        : null;
 
     public static float AlphaAt(WorldmapLODItem band, float height) =>
         height >= band.MinY && height <= band.MaxY ? 1 : 0;

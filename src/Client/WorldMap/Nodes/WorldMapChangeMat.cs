@@ -1,7 +1,12 @@
+using Engine.Animation;
+
 namespace Client.WorldMap.Nodes;
 
-/// <summary>Puts a set of renderers on one of two materials when asked, as an animation asks it.</summary>
-public sealed class WorldMapChangeMat : SceneComponent
+/// <summary>
+/// Puts a set of renderers on one of two materials when asked, as an animation asks it: a clip of the node's animator
+/// raises the event named after the request.
+/// </summary>
+public sealed class WorldMapChangeMat : SceneComponent, IClipEventListener
 {
     [Authored(Optional = true)]
     public Renderer?[] changeRenderers = [];
@@ -14,6 +19,19 @@ public sealed class WorldMapChangeMat : SceneComponent
 
     public bool toMat1;
     public bool toMat2;
+
+    public void OnClipEvent(ClipEvent clipEvent)
+    {
+        switch (clipEvent.Name)
+        {
+            case nameof(toMat1):
+                toMat1 = true;
+                break;
+            case nameof(toMat2):
+                toMat2 = true;
+                break;
+        }
+    }
 
     protected override void OnUpdate()
     {

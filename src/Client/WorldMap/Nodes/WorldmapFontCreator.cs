@@ -15,9 +15,8 @@ public sealed class WorldmapFontCreator : SceneComponent
     [Authored(Optional = true)]
     public Template?[] FontObjs = [];
 
-    /// <summary>Advance widths in world units, by glyph index.</summary>
-    [Authored]
-    public float[] FontWidths =
+    /// <summary>The advance of each glyph, by its index, in world units: what a label takes unless the node says other.</summary>
+    public static readonly IReadOnlyList<float> DefaultWidths =
     [
         0.482f,
         0.222f,
@@ -60,6 +59,10 @@ public sealed class WorldmapFontCreator : SceneComponent
         0.62f,
         0.593f,
     ];
+
+    /// <summary>Advance widths in world units, by glyph index.</summary>
+    [Authored]
+    public float[] FontWidths = [.. DefaultWidths];
 
     [Authored]
     public float space = 0.1f;

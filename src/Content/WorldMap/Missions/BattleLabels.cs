@@ -1,3 +1,4 @@
+using Client.WorldMap2.Interface;
 using Client.WorldMap2.Missions;
 using Content.Interface.Kit;
 using Engine.Text;
@@ -44,9 +45,22 @@ public sealed class BattleLabels : Feature
         var canvas = label.SceneObject.AddComponent<Canvas>();
         canvas.Mode = CanvasMode.World;
         label.SceneObject.SetLayerRecursively(Layers.Default);
-        // The collect writes the amount into the template's first label: the root must carry none of its own.
-        var rising = assets.Resources.AddPanel("Map/UIMapMoneyText").Sized(200, 40).Label("", Money);
-        rising.Alignment = Alignment.MiddleCenter;
+        // The collect writes the amount into the template's first label: the root must carry none of its own. The
+        // amount starts at the middle less half its width, so that it stays centred over the point, and the note
+        // of money hangs before it.
+        var rising = assets.Resources.AddPanel("Map/UIMapMoneyText").Sized(200, 40);
+        var amount = rising.Label("", Money).Named("Num");
+        amount.Alignment = Alignment.MiddleLeft;
+        var rect = amount.UIRect;
+        rect.SetAnchors(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
+        (rect.Pivot, rect.SizeDelta, rect.AnchoredPosition) = (
+            new Vector2(0, 0.5f),
+            new Vector2(200, 40),
+            Vector2.Zero
+        );
+        new Panel(amount.SceneObject).Icon(Emblems.Money, 32).At(Alignment.MiddleLeft, -38, 0);
+        var middle = rising.With<NVTextMid>();
+        (middle.Num, middle.rt) = (amount, rect);
     }
 
     static void Label(WorldMapLevelInfoManager label, Panel root)

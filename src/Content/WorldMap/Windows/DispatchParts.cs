@@ -1,4 +1,5 @@
 using Client.WorldMap;
+using Client.WorldMap2.Interface;
 using Content.Interface.Kit;
 using Engine.Text;
 using Engine.UI;
@@ -30,12 +31,24 @@ static class DispatchParts
     }
 
     /// <summary>A light shade with a line of text over the whole window, hidden until the window waits for something.</summary>
+    /// <remarks>Under the text three dots come up one after another while the wait lasts.</remarks>
     public static SceneObject LoadingMask(Panel root, string textKey)
     {
         var mask = root.Group("Loading").Fill().Hidden();
         mask.Shade(Palette.Night.WithAlpha(0.35f));
         mask.Text(textKey, TextLook.Subheading).Centered().OneLine().At(Alignment.MiddleCenter, 0, 0, 480, 40);
+        var dots = mask.Row(gap: 12).Named("Dots").At(Alignment.MiddleCenter, 0, -36, 3 * 12 + 2 * 12, 12);
+        var reveal = dots.With<NVUINodeOneByOneShow>();
+        reveal.NodeSceneNodes = [.. Enumerable.Range(0, 3).Select(_ => Dot(dots))];
         return mask;
+    }
+
+    static SceneObject Dot(Panel dots)
+    {
+        var dot = dots.Group("Dot").Sized(12, 12);
+        dot.Picture(Skin.Disc, Palette.Brass).Fill();
+        dot.Object.SetActive(false);
+        return dot.Object;
     }
 
     /// <summary>The framed room that the map picture fills; the picture is put just above it.</summary>

@@ -1,0 +1,42 @@
+using System.IO;
+using ZRLibrary.Logging;
+
+namespace Server;
+
+/// <summary>
+/// The log of a server that runs on its own: every entry in a file of its data folder, which is rolled at a bounded
+/// size, and the first line of each problem on standard error. Repeats of one failure are counted, and told once a
+/// minute, so that no client can fill the disk.
+/// </summary>
+sealed class ServerLog : IDisposable
+{
+    public const long FileBound = 8 * 1024 * 1024;
+
+    readonly Action<LogEntry> outerSink = AppLog.Sink;
+    readonly RollingLogFile file;
+    readonly RepeatFilter repeats;
+
+    /// <exception cref="IOException">The file cannot be opened.</exception>
+    public ServerLog(string path)
+    {
+        file = new RollingLogFile(path, FileBound);
+        repeats = new RepeatFilter(Write, TimeProvider.System);
+        AppLog.Sink = repeats.Write;
+    }
+
+    public string FilePath => file.FilePath;
+
+    public void Dispose()
+    {
+        AppLog.Sink = outerSink;
+        repeats.Dispose();
+        file.Dispose();
+    }
+
+    void Write(LogEntry entry)
+    {
+        file.Write(entry);
+        if (entry.Severity != LogSeverity.Info)
+            Console.Error.WriteLine($"[{entry.Severity}] {entry.Message.Split('\n', 2)[0].TrimEnd('\r')}");
+    }
+}

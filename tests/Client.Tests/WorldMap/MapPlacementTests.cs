@@ -1,0 +1,178 @@
+using Client.Tests.Support;
+using Client.WorldMap.Labels;
+using Client.WorldMap.Nodes;
+using Client.WorldMap.Widgets;
+using Client.WorldMap2.Interface;
+using Client.WorldMap2.Missions;
+using Client.WorldMap2.Windows;
+using Client.WorldMapClassic.Windows;
+using ZRGame.Assets;
+using ZRGame.Flow;
+using static Client.WorldMap.Nodes.WorldMapLodType;
+
+namespace Client.Tests.WorldMap;
+
+/// <summary>
+/// The map's small components where the built scenes and templates put them, and what they do there: the names and
+/// pins that follow the camera's height, the tile that greys, the clock, the dots and the centred amount, and the
+/// first map's battle cards, elite orders and agents.
+/// </summary>
+public sealed class MapPlacementTests : InterfaceTest
+{
+    static SceneObject Scene(string key) => BuiltInResources.Load<SceneAsset>(key)!.Root;
+
+    static Template WorldMapAsset(string name) =>
+        Bundle.Open(Bundle.Locator!(BundleNames.WorldMap)!)!.Load<Template>(name)!;
+
+    static SceneObject Under(SceneObject root, string name) => Descendants(root).First(node => node.Name == name);
+
+    static IEnumerable<SceneObject> Descendants(SceneObject root) =>
+        root.Children.SelectMany(child => Descendants(child).Prepend(child));
+
+    /// <summary>Stands a camera named as the map's main camera at a height.</summary>
+    static SceneObject CameraAt(float height)
+    {
+        var eye = new SceneObject("Main Camera") { Tag = Engine.Rendering.Camera.MainTag };
+        eye.AddComponent<Engine.Rendering.Camera>();
+        eye.Position = new Vector3(0, height, 0);
+        return eye;
+    }
+
+    [Fact]
+    public void Both_maps_carry_the_city_names_and_the_live_map_the_clock_and_the_loading_dots()
+    {
+        foreach (var key in (string[])[SceneKeys.Map, SceneKeys.MapClassic])
+        {
+            var names = Under(Scene(key), "ChapterCityNames");
+            Assert.Equal(ELodType.ChapterCityName, names.RequireComponent<WorldMapLodType>().LodType);
+            var manager = names.RequireComponent<UIMapChapterCityNameManager>();
+            Assert.Equal(6, manager.ChapterCityNameInfos.Length);
+            Assert.All(manager.ChapterCityNameInfos, info => Assert.NotEmpty(info!.CityNames));
+        }
+
+        var map = Scene(SceneKeys.Map);
+        var clock = Descendants(map).Single(node => node.GetComponent<NVMapUpdatePvPTime>() is not null);
+        Assert.NotNull(clock.GetComponent<Engine.UI.Label>());
+        Assert.Equal("BtnSearchPvP", clock.Parent!.Name);
+        foreach (
+            var window in (SceneObject[])[Under(map, nameof(NVUIWindowPVETask)), Under(map, nameof(NVUIWindowPVPTask))]
+        )
+        {
+            var dots = Under(window, "Loading").GetComponentInChildren<NVUINodeOneByOneShow>(includeInactive: true);
+            Assert.Equal(3, dots!.NodeSceneNodes.Length);
+        }
+        var amount = BuiltInResources.Load<Template>("Map/UIMapMoneyText")!.Root.RequireComponent<NVTextMid>();
+        Assert.Equal("Num", amount.Num.SceneObject.Name);
+    }
+
+    [Fact]
+    public void The_city_names_show_only_in_their_band_of_heights_on_either_map()
+    {
+        var band = Conf.GetInstance().WorldmapLOD.IndexLODType.Find((int)ELodType.ChapterCityName)!;
+        var names = Under(Scene(SceneKeys.Map), "ChapterCityNames").Instantiate();
+        var camera = CameraAt(band.MinY);
+        Player.Step(2);
+        var city = names.RequireComponent<UIMapChapterCityNameManager>().ChapterCityNameInfos[0]!.CityNames[0]!;
+        foreach (var (height, alpha) in new[] { (band.MinY, 1f), (band.MaxY + 0.5f, 0f), (band.MaxY, 1f) })
+        {
+            camera.Position = new Vector3(0, height, 0);
+            Player.Step();
+            Assert.Equal(alpha, city.Color.A);
+        }
+    }
+
+    [Fact]
+    public void A_worlds_capitals_and_nations_fade_and_its_stars_grow_as_the_camera_climbs()
+    {
+        var camera = CameraAt(20);
+        var world = WorldMapAsset("WorldMap1").Instantiate();
+        Player.Step(2);
+        var creator = world.GetComponentInChildren<WorldmapFontCreator>()!;
+        Assert.Equal(40, creator.FontObjs.Length);
+        bool Shows(string holder) =>
+            creator.SceneObject.Find(holder)!.GetComponentsInChildren<WorldMapAlphaNode>() is { Length: > 0 } glyphs
+            && glyphs.All(glyph => glyph.meshRender!.Enabled);
+        var star = world.Find("Land/CapitalCities")!.GetComponentsInChildren<WorldMapScaleNode>()[0];
+
+        Assert.True(Shows("CapitalName"));
+        Assert.False(Shows("NationName"));
+        float low = star.SceneObject.LocalScale.X;
+        camera.Position = new Vector3(0, 40, 0);
+        Player.Step();
+        Assert.True(Shows("CapitalName") && Shows("NationName"));
+        Assert.True(star.SceneObject.LocalScale.X > low * 1.3f, "the capitals' stars grow as the camera climbs");
+        camera.Position = new Vector3(0, 45, 0);
+        Player.Step();
+        Assert.False(Shows("CapitalName"));
+        Assert.True(Shows("NationName"));
+    }
+
+    [Fact]
+    public void A_chapter_carries_its_city_pins_and_greys_its_tile_through_its_looks()
+    {
+        var chapter = WorldMapAsset("Chapter1").Instantiate();
+        var pins = chapter.Find("CityNodes")!;
+        Assert.Equal(ELodType.ChapterCityMode, pins.RequireComponent<WorldMapLodType>().LodType);
+        Assert.NotEmpty(pins.GetComponentsInChildren<WorldMapScaleNode>());
+
+        var change = chapter.RequireComponent<WorldMapChangeMat>();
+        var tile = Assert.Single(change.changeRenderers)!;
+        var lit = tile.SharedMaterial;
+        var animator = chapter.RequireComponent<Engine.Animation.Animator>();
+        ChapterLooks.Show(animator, null, null, null, ChapterLooks.Keep);
+        Player.Advance(0.5f);
+        ChapterLooks.Show(animator, null, null, null, ChapterLooks.Gray);
+        Player.Advance(0.5f);
+        Assert.Same(change.mat2, tile.SharedMaterial);
+        ChapterLooks.Show(animator, null, null, null, ChapterLooks.GrayBack);
+        Player.Advance(0.5f);
+        Assert.Same(lit, tile.SharedMaterial);
+    }
+
+    [Fact]
+    public void The_first_maps_cards_stand_in_their_group_and_fade_outside_its_band()
+    {
+        var scene = Scene(SceneKeys.MapClassic);
+        var cards = Under(scene, "BattleDetailInfos");
+        Assert.Equal(ELodType.ChapterBattleInfo, cards.RequireComponent<WorldMapLodType>().LodType);
+        Assert.Equal(6, cards.RequireComponent<UIDetailBattleInfoManager>().ChapterBattleInfos.Length);
+
+        var band = Conf.GetInstance().WorldmapLOD.IndexLODType.Find((int)ELodType.ChapterBattleInfo)!;
+        var camera = CameraAt(band.MaxY);
+        var placed = cards.Instantiate();
+        var holder = placed.RequireComponent<UIDetailBattleInfoManager>().ChapterBattleInfos[0]!;
+        holder.SceneObject.SetActive(true);
+        Player.Step(2);
+        var card = holder.BattlesInfos[0]!;
+        Assert.Equal(1, card.BattleDes!.Color.A);
+        Assert.False(string.IsNullOrEmpty(card.BattleDes.Text));
+        camera.Position = new Vector3(0, band.MaxY + 0.5f, 0);
+        Player.Step();
+        Assert.Equal([0f, 0f, 0f], [card.BattleDes.Color.A, card.BattleData!.Color.A, card.BattleImg!.Color.A]);
+    }
+
+    [Fact]
+    public void The_first_maps_raid_window_describes_the_pressed_elite_order_and_its_spy_window_counts_agents()
+    {
+        var scene = Scene(SceneKeys.MapClassic);
+        var raid = Under(scene, nameof(UIWindowPVPTask)).Instantiate();
+        var describe = raid.GetComponentInChildren<UIMapEliteTaskDes>(includeInactive: true)!;
+        Assert.Same(raid, describe.windowPvPTask);
+        Assert.Equal(3, describe.eliteButtons.Length);
+        var second = describe.eliteButtons[1];
+        second.SceneObject.RequireComponent<UIMapEliteButtonData>().Title = "2.Raid at dawn";
+        second.SceneObject.SetActive(true);
+        raid.SetActive(true);
+        Player.Step();
+        second.SceneObject.RequireComponent<Engine.UI.Button>().OnClick.Invoke();
+        Assert.True(describe.ElitePanel.ActiveSelf);
+        Assert.Equal("2.Raid at dawn", describe.Name.Text);
+        describe.OnClick();
+        Assert.False(describe.ElitePanel.ActiveSelf);
+
+        var spy = Under(scene, nameof(UIWindowSpyDispatch)).Instantiate();
+        spy.SetActive(true);
+        Player.Step();
+        Assert.Equal("X6", spy.GetComponentInChildren<UIMapST_SpyInfo>()!._spyCount.m_label!.Text);
+    }
+}

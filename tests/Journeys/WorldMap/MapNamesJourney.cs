@@ -1,0 +1,106 @@
+using Client.WorldMap.Labels;
+using Client.WorldMap.Nodes;
+using Client.WorldMap2.Camera;
+using ZRData.Save;
+using ZRGame.Flow;
+
+namespace Journeys.WorldMap;
+
+/// <summary>
+/// The names on the live map as the camera climbs: the battles' labels close in, then the chapters' cities and the
+/// capitals, then the nations alone at the top; on the first schedule's world and on the last one's three chapters.
+/// </summary>
+sealed class MapNamesJourney : GameJourney
+{
+    protected override void Play()
+    {
+        LogInAsGuest();
+        EditSave(save =>
+        {
+            save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
+            save.player.newbieStatusSub = 0;
+            save.loginReward.status.Clear();
+            save.achievements = [];
+            save.campaigns[1] = new DataSave.CampaignSchedule { scheduleId = 1, chapters = { [1] = Chapter(1, 2) } };
+        });
+        Enter(SceneKeys.Map);
+        Player.Advance(3);
+        WaitForTheMapToTakeTouches();
+        var camera = NVMapMainCameraManager.Instance!;
+
+        ZoomTo(camera, Top);
+        Look("map-names-high");
+        AssertShown(cities: false, capitals: false, nations: true);
+
+        // Between the chapter and its neighbours' capital, where a city, a capital and a nation stand together.
+        ZoomTo(camera, 32);
+        camera.CentreOn(new Vector3(-46, 0, -15.5f));
+        Player.Advance(1);
+        Look("map-names-middle");
+        AssertShown(cities: true, capitals: true, nations: true);
+
+        ZoomTo(camera, 22);
+        camera.CentreOn(new Vector3(-49, 0, -11));
+        Player.Advance(1);
+        Look("map-names-lower");
+        AssertShown(cities: true, capitals: true, nations: false);
+
+        camera.CentreOn(Client.WorldMap2.NVWorldMapManager.Instance!.GetChapterManagerById(1)!.GetBattlePos(3));
+        Player.Advance(1);
+        ZoomTo(camera, 13);
+        Look("map-names-low");
+        AssertShown(cities: false, capitals: false, nations: false);
+        Assert.Equal(NVMapMainCameraManager.EMapLodLevel.Lod_Detail, camera.GetMapLodLevel());
+    }
+
+    const float Top = 100;
+
+    /// <summary>Turns the wheel over the middle of the screen until the camera stands at a height, or as near as it goes.</summary>
+    void ZoomTo(NVMapMainCameraManager camera, float height)
+    {
+        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        for (int turns = 0; turns < 60; turns++)
+        {
+            float before = camera.CameraPos.Y;
+            if (MathF.Abs(before - height) < 1.5f)
+                break;
+            Player.Wheel(middle, before < height ? -1 : 1);
+            Player.Advance(0.3f);
+            if (MathF.Abs(camera.CameraPos.Y - before) < 0.01f)
+                break;
+        }
+        Player.Advance(1);
+        Console.WriteLine($"camera at {camera.CameraPos.Y:0.0}");
+    }
+
+    static void AssertShown(bool cities, bool capitals, bool nations)
+    {
+        var names = UIMapChapterCityNameManager.Instance!.ChapterCityNameInfos[0]!.CityNames;
+        Assert.All(names, name => Assert.Equal(cities ? 1 : 0, name!.Color.A));
+        Assert.Equal(capitals, Shown("CapitalName"));
+        Assert.Equal(nations, Shown("NationName"));
+    }
+
+    /// <summary>Whether the glyphs of a kind of name show on the world.</summary>
+    static bool Shown(string holder)
+    {
+        var world = Assert.Single(SceneObject.FindComponents<WorldmapFontCreator>());
+        var group = world.SceneObject.Find(holder)!;
+        var glyphs = group.GetComponentsInChildren<WorldMapAlphaNode>();
+        Assert.NotEmpty(glyphs);
+        return glyphs.All(glyph => glyph.meshRender!.Enabled);
+    }
+
+    static DataSave.CampaignChapter Chapter(int id, int won)
+    {
+        var chapter = new DataSave.CampaignChapter { chapterId = id };
+        for (int level = 1; level <= won + 1; level++)
+            chapter.levels[level] = new DataSave.CampaignLevel
+            {
+                levelId = level,
+                complete = level <= won,
+                star = level <= won ? 3 : 0,
+            };
+        return chapter;
+    }
+}

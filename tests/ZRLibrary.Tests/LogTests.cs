@@ -1,0 +1,88 @@
+using System.IO;
+using ZRLibrary.Logging;
+
+namespace ZRLibrary.Tests;
+
+public sealed class LogTests
+{
+    const string Trace = "\n   at Server.Commands.AttackCommands.PvPFightComplete()\n   at Server.Peers.GatePeer.Run()";
+
+    readonly ManualClock clock = new();
+    readonly List<LogEntry> written = [];
+
+    [Fact]
+    public void ARepeatedFailureIsWrittenOnceAMinuteWithItsCount()
+    {
+        using var filter = new RepeatFilter(written.Add, clock);
+        for (int n = 0; n < 5000; n++)
+        {
+            filter.Write(Error($"Server: a raid on {n} failed: System.NullReferenceException: no reference.{Trace}"));
+            clock.Now += TimeSpan.FromMilliseconds(10);
+        }
+        filter.Write(Error("Server: the database is full"));
+        filter.Write(new(LogSeverity.Warning, "Server: a raid on 7 failed: System.NullReferenceException"));
+
+        // 50 s have passed: the first of each kind alone is written, whole.
+        Assert.Equal(3, written.Count);
+        Assert.EndsWith(Trace, written[0].Message, StringComparison.Ordinal);
+
+        clock.Now += TimeSpan.FromSeconds(15);
+        filter.Flush();
+        var count = Assert.Single(written.Skip(3));
+        Assert.Equal(LogSeverity.Error, count.Severity);
+        Assert.StartsWith("4999 more like \"Server: a raid on 0 failed", count.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain("   at ", count.Message, StringComparison.Ordinal);
+
+        // A new minute begins with the failure written whole again.
+        filter.Write(Error($"Server: a raid on 9 failed: System.NullReferenceException: no reference.{Trace}"));
+        Assert.EndsWith(Trace, written[^1].Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void MessagesOfEveryOtherKindShareOneCountBeyondTheMostKinds()
+    {
+        var filter = new RepeatFilter(written.Add, clock);
+        for (int n = 0; n < RepeatFilter.MostKinds + 500; n++)
+            filter.Write(Error($"Server: /path/{new string('x', n % 40)}{(char)('a' + n / 40)} failed"));
+        Assert.Equal(RepeatFilter.MostKinds + 1, written.Count);
+
+        filter.Dispose();
+        Assert.Equal("499 other messages", string.Join(' ', written[^1].Message.Split(' ').Take(3)));
+    }
+
+    [Fact]
+    public void ARolledLogNeverHoldsMoreThanTwiceItsBound()
+    {
+        string folder = Directory.CreateTempSubdirectory("salient-log").FullName;
+        try
+        {
+            const int Bound = 64 * 1024;
+            var file = new RollingLogFile(Path.Combine(folder, "server.log"), Bound, clock);
+            for (int n = 0; n < 5000; n++)
+                file.Write(Error($"entry {n} {new string('x', 1000)}"));
+            file.Write(Error(new string('y', 10 * Bound)));
+            file.Write(Error("the last entry"));
+            file.Dispose();
+
+            Assert.Equal(2, Directory.GetFiles(folder).Length);
+            Assert.InRange(new FileInfo(file.FilePath).Length + new FileInfo(file.OlderFilePath).Length, 1, 2 * Bound);
+            Assert.EndsWith("[Error] the last entry\n", File.ReadAllText(file.FilePath), StringComparison.Ordinal);
+            Assert.StartsWith("2030-01-01 12:00:00.000 [Error] yyyy", File.ReadAllText(file.OlderFilePath));
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file.FilePath));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    static LogEntry Error(string message) => new(LogSeverity.Error, message);
+
+    sealed class ManualClock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = new(2030, 1, 1, 12, 0, 0, TimeSpan.Zero);
+
+        public override DateTimeOffset GetUtcNow() => Now;
+    }
+}
