@@ -26,7 +26,8 @@ public static class CalledMethods
             .SelectMany(In)
             .Concat(type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic).SelectMany(Of));
 
-    static IEnumerable<MethodBase> In(MethodBase method)
+    /// <summary>Every call made by one method's own body.</summary>
+    public static IEnumerable<MethodBase> In(MethodBase method)
     {
         var code = method.GetMethodBody()?.GetILAsByteArray();
         if (code is null)

@@ -15,6 +15,17 @@ public static class SourceTree
             .Order(StringComparer.Ordinal)
             .Select(path => new SourceText(Path.GetRelativePath(Root, path), File.ReadAllText(path)));
 
+    /// <summary>The README and every page of <c>docs/</c>, with their paths from the root.</summary>
+    public static IEnumerable<SourceText> Docs() =>
+        Directory
+            .EnumerateFiles(Path.Combine(Root, "docs"), "*.md")
+            .Prepend(Path.Combine(Root, "README.md"))
+            .Order(StringComparer.Ordinal)
+            .Select(path => new SourceText(
+                Path.GetRelativePath(Root, path).Replace('\\', '/'),
+                File.ReadAllText(path)
+            ));
+
     static string FindRoot(string start)
     {
         for (var folder = new DirectoryInfo(start); folder is not null; folder = folder.Parent)

@@ -11,30 +11,4 @@ public static class Waiting
 
     /// <summary>Command events that no controller registers yet.</summary>
     public static readonly IReadOnlySet<string> CommandEvents = new HashSet<string>();
-
-    /// <summary>Rows of the window table whose class or template is not made yet.</summary>
-    public static readonly IReadOnlySet<string> Windows = new HashSet<string>
-    {
-        "UIWindowBuildingInfo",
-        "UIWindowBuildingList",
-        "UIWindowBuildingMenu",
-        "UIWindowBuildingSupply",
-        "UIWindowBuildingUpgrade",
-        "UIWindowChests",
-        "UIWindowGear",
-        "UIWindowMoveModel",
-        "UIWindowProduceUnitInfo",
-        "UIWindowResarchPointsSuspension",
-        "UIWindowResearchList",
-        "UIWindowResearchScrollRect",
-        "UIWindowResearchUnitInfo",
-        "UIWindowSpyInfo",
-        "UIWindowSpyRecruitment",
-        "UIWindowSpyTraining",
-        "UIWindowTroopsInfo",
-        "UIWindowUnitDetailsInfo",
-        "UIWindowUnitProduce",
-        "UIWindowUnitResearch",
-        "UIWindowUnitReview",
-    };
 }

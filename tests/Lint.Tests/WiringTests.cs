@@ -8,6 +8,7 @@ using Lint.Rules;
 using Server.Commands;
 using ZRData.Protocol;
 using ZRData.Tables;
+using ZRGame.Simulation.Kernel;
 
 namespace Lint;
 
@@ -19,8 +20,6 @@ public sealed class WiringTests
         ContentBuilder.ForGame().BuildData();
         return Conf.GetInstance();
     });
-
-    static readonly HashSet<string> None = [];
 
     [Fact]
     public void EveryClientActionHasAServerHandler()
@@ -100,7 +99,12 @@ public sealed class WiringTests
             typeof(WiringTests).Assembly
         );
         Offences.None(
-            WindowRowsHaveClassAndTemplate.Check(UIWindowWrapper.Paths, classes, resources.Contains, Waiting.Windows)
+            WindowRowsHaveClassAndTemplate.Check(
+                UIWindowWrapper.Paths,
+                classes,
+                resources.Contains,
+                WindowRowsHaveClassAndTemplate.WithoutWindow
+            )
         );
     }
 
@@ -112,15 +116,19 @@ public sealed class WiringTests
             ["UIWindowDialog"] = "Common/Windows/Dialog/UIWindowDialog",
             ["UIWindowNowhere"] = "Common/Windows/UIWindowNowhere",
             ["UIWindowMask"] = "Common/Windows/Mask/Lost",
+            ["UIWindowGear"] = "Home/Windows/Gear/UIWindowGear",
         };
         var classes = WindowRowsHaveClassAndTemplate.Components(typeof(UIWindow).Assembly);
         var templates = new HashSet<string> { "Common/Windows/Dialog/UIWindowDialog" };
+        var withoutWindow = new HashSet<string> { "UIWindowGear", "UIWindowDialog", "UIWindowGone" };
 
-        var offences = WindowRowsHaveClassAndTemplate.Check(rows, classes, templates.Contains, None).ToList();
+        var offences = WindowRowsHaveClassAndTemplate.Check(rows, classes, templates.Contains, withoutWindow).ToList();
         Assert.Equal(
             [
+                "The window row UIWindowDialog has a class now: strike it from WithoutWindow.",
                 "The window row UIWindowMask lacks its template at Common/Windows/Mask/Lost.",
                 "The window row UIWindowNowhere lacks its class and its template at Common/Windows/UIWindowNowhere.",
+                "UIWindowGone is listed in WithoutWindow, but the window table has no such row.",
             ],
             offences
         );
@@ -194,7 +202,7 @@ public sealed class WiringTests
             new("src/Game/Team.cs", "public sealed partial class Team\n{\n    int health;\n}\n"),
             new(
                 "src/Game/Team.Paths.cs",
-                "public sealed partial class Team\n{\n    const int MaxSteps = 60;\n    readonly List<int> steps = [];\n    public bool Moving { get; private set; }\n    bool Long => steps.Count > MaxSteps;\n\n    public int Steps() => steps.Count;\n}\n"
+                "public sealed partial class Team\n{\n    const int MaxSteps = 60;\n    readonly List<int> steps = [];\n    public bool Moving { get; private set; }\n    bool Long => steps.Count > MaxSteps;\n\n    public int Steps() => steps.Count;\n\n    public int Speed\n    {\n        get;\n        set => field = Math.Max(value, 0);\n    }\n\n    public int Reach\n    {\n        get => Speed * 2;\n        set => Speed = value / 2;\n    }\n}\n"
             ),
             new("src/Game/Listeners.cs", "public class Listeners\n{\n    Action? added;\n}\n"),
             new(
@@ -208,8 +216,80 @@ public sealed class WiringTests
             [
                 "src/Game/Team.Paths.cs:4: \"readonly List<int> steps = [];\" belongs in src/Game/Team.cs.",
                 "src/Game/Team.Paths.cs:5: \"public bool Moving { get; private set; }\" belongs in src/Game/Team.cs.",
+                "src/Game/Team.Paths.cs:10: \"public int Speed\" belongs in src/Game/Team.cs.",
             ],
             offences
+        );
+    }
+
+    [Fact]
+    public void EveryMutatorOfLogicStateAssertsTheLogicThread() =>
+        Offences.None(
+            LogicStateIsGuarded.Check(
+                LogicStateIsGuarded.LogicOwned(typeof(LogicObject).Assembly),
+                LogicStateIsGuarded.MainThreadState
+            )
+        );
+
+    [Fact]
+    public void AMutatorOfLogicStateWithoutTheGuardIsNamed()
+    {
+        var offences = LogicStateIsGuarded
+            .Check(
+                [typeof(PlantedTank)],
+                new HashSet<string> { "PlantedTank.Marker", "PlantedTank.Armour", "PlantedTank.Gone" }
+            )
+            .ToList();
+        Assert.Equal(
+            [
+                "PlantedTank.Fuel changes logic state without LogicGuard.Changing: assert it, or make it internal.",
+                "PlantedTank.RemoveShell() changes logic state without LogicGuard.Changing: assert it, or make it internal.",
+                "PlantedTank.SetFuel() changes logic state without LogicGuard.Changing: assert it, or make it internal.",
+                "PlantedTank.Armour asserts the logic thread: strike it from MainThreadState.",
+                "PlantedTank.Gone is listed in MainThreadState, but no logic type has such a mutator.",
+            ],
+            offences
+        );
+    }
+
+    [Fact]
+    public void EveryPathThatTheDocsNameExists() =>
+        Offences.None(DocPathsExist.Check(SourceTree.Docs(), DocPathsExist.Tree(SourceTree.Root)));
+
+    [Fact]
+    public void APathOrALinkThatLeadsNowhereIsNamed()
+    {
+        SourceText[] docs =
+        [
+            new(
+                "docs/content.md",
+                "A level is a line in `Levels/Campaign.cs`, its map in `Maps/Grids` and its camera in\n"
+                    + "`Plan/WorldMap.cs`, as [the map](worldmap.md) and [tables](tables.md#rows) tell; run\n"
+                    + "`dotnet run --project tools/Gallery` or `Salient --dev`, which keeps `~/.local/share/Salient` and\n"
+                    + "`Content/Shop/*.table.csv`.\n"
+                    + "```\ndotnet artifacts/bin/Content.Tests/debug/Content.Tests.dll `Nowhere/At.cs`\n```\n"
+                    + "The checks lie in `tests/Lint.Tests/Rules/Gone.cs` and `Server/Battles/SimulationContext`.\n"
+            ),
+        ];
+        string[] tree =
+        [
+            "docs",
+            "docs/content.md",
+            "docs/tables.md",
+            "src/Content/Levels/Campaign.cs",
+            "src/Content/Maps/Grids",
+            "src/Content/Levels/Plan",
+            "src/Server/Battles/SimulationContext.cs",
+            "tests/Lint.Tests/Rules",
+        ];
+
+        Assert.Equal(
+            [
+                "docs/content.md:2: `Plan/WorldMap.cs` names nothing in the tree.",
+                "docs/content.md:8: `tests/Lint.Tests/Rules/Gone.cs` names nothing in the tree.",
+                "docs/content.md:2: the link to worldmap.md leads nowhere.",
+            ],
+            DocPathsExist.Check(docs, tree)
         );
     }
 
@@ -232,6 +312,41 @@ public sealed class WiringTests
     {
         public const int Riflemen = UnitIds.Riflemen;
         public const int Phantom = 999;
+    }
+
+    sealed class PlantedTank : LogicObject
+    {
+        int shells;
+
+        public int Fuel { get; set; }
+
+        public int Armour
+        {
+            get;
+            set
+            {
+                LogicGuard.Changing();
+                field = value;
+            }
+        }
+
+        public int Marker { get; set; }
+
+        public void SetFuel(int fuel) => Fuel = fuel;
+
+        public void SetArmour(int armour) => Armour = armour;
+
+        public void AddShell()
+        {
+            LogicGuard.Changing();
+            shells++;
+        }
+
+        public void RemoveShell() => shells--;
+
+        public void Settle() => shells = 0;
+
+        internal void SetShells(int count) => shells = count;
     }
 
     sealed class TakenEvent(Action<bool>? callback) : CommandEvent(callback);

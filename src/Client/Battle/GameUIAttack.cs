@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Client.Battle.Director;
 using Client.DevTools;
 using Client.Guide;
 using ZRGame.Audio;
@@ -167,11 +168,13 @@ public sealed partial class GameUIAttack : GameUICombat
         ShowRewards();
 
         ShowBattleInfo(Weather.WeatherEffectId);
+        ShowDetails(new BattleDetails(file.weatherEffectId, m_money, m_exp, m_medal, m_box));
+        ShowStarGoals();
         aniPvPRating?.SceneObject.SetActive(true);
         if (BattleInfoManager.Instance is { } info)
         {
-            info.OnEnemyHP50 = OnEnemyHP50;
-            info.OnEnemyHP25 = OnEnemyHP25;
+            info.OnEnemyHP50 = OnFirstStar;
+            info.OnEnemyHP25 = OnSecondStar;
             info.OnEnemyHP0 = OnEnemyHP0;
         }
         gameStatisticsTeam = new GameStatisticsTeam();
@@ -193,6 +196,7 @@ public sealed partial class GameUIAttack : GameUICombat
         m_weItem = FindWeather(level.WeatherEffect);
         (m_exp, m_money, m_box) = (level.RewardExp, level.RewardMoney, 1);
         ShowBattleInfo(Weather.WeatherEffectId, TextOf(level.LevelDate), TextOf(level.BattleName));
+        ShowDetails(DetailsOf(level, m_money, m_exp, m_box));
     }
 
     void StartMusic()

@@ -3,6 +3,9 @@ namespace Client.Cameras;
 public sealed partial class CameraController3
 {
     const float FlingSeconds = 0.3f;
+
+    /// <summary>What the frames' rounding may leave of the fling time when it has in truth run out, in seconds.</summary>
+    const float FlingResidue = 1e-4f;
     const float PanPerPixel = 0.2f;
     const float ZoomPerPinch = 0.5f;
     const float LeastPinch = 0.005f;
@@ -73,7 +76,7 @@ public sealed partial class CameraController3
     void OnUp_Finger(Vector2 fingerPos, Vector3 groundPos)
     {
         bControlling = false;
-        bAutoMove |= autoMoveTimer > 0;
+        bAutoMove |= autoMoveTimer > FlingResidue;
         LeaveForbiddenZoom();
     }
 

@@ -29,13 +29,13 @@ public static class UIMapNewbieHelp
     public static bool CameraZoomInEndNeedShowHand() => Status == UINewbieEventDefine.NewbieStatuePVE1_1;
 
     /// <summary>
-    /// From 81 to 120, the sub-status counting tenths: the attack lesson at 110 and 120 needs the search button and
-    /// the found enemies, which only the chapter's detail shows.
+    /// From 81 to 105, the sub-status counting tenths. The attack lesson after it takes the map to its chapter's
+    /// detail by itself.
     /// </summary>
     public static bool IsDirectEnterBattleDetail()
     {
         float step = Status + Sub / 10f;
-        return step >= UINewbieEventDefine.NewbieStatuePVE1_2 && step <= UINewbieEventDefine.NewbieStatueRefreshPvP_End;
+        return step >= UINewbieEventDefine.NewbieStatuePVE1_2 && step <= UINewbieEventDefine.NewbieStatuePVE1_End;
     }
 
     public static bool IsEnterLODDetail()

@@ -467,6 +467,20 @@ public sealed partial class NVWorldMapManager
         return Math.Clamp(room, SmallestChapterCircle, ChapterCircleSize);
     }
 
+    /// <summary>
+    /// The attack lesson, from 110 to 120 with the sub-status counting tenths. Its search button and the enemies that
+    /// it finds stand only on a chapter's detail, so the map opens there for it as for the guide's second stage.
+    /// </summary>
+    public static bool InTheAttackLesson
+    {
+        get
+        {
+            float step = Status + SubStatus / 10f;
+            return step >= UINewbieEventDefine.NewbieStatueRefreshPvP
+                && step <= UINewbieEventDefine.NewbieStatueRefreshPvP_End;
+        }
+    }
+
     /// <summary>At the end of each way in: what the guide points at next.</summary>
     public void ProcessNewbieGuide()
     {

@@ -236,7 +236,7 @@ public sealed partial class NVWorldMapManager : UIEntity
             way = new NVWorldMapInitFromBattleEnd();
         else if (IsEnterLODDetail())
             way = new NVWorldMapInitFromDetail();
-        else if (UIMapNewbieHelp.IsDirectEnterBattleDetail())
+        else if (UIMapNewbieHelp.IsDirectEnterBattleDetail() || InTheAttackLesson)
             way = new NVWorldMapInitFromNewbieBattle();
         else
             way = new NVWorldMapInitFromNormal();

@@ -4,7 +4,10 @@ namespace Content.Army;
 static class Prices
 {
     const int MoneyPerCost = 40;
-    const int ResearchPointsPerLevel = 4;
+
+    // A chest spreads its points over every unit that the headquarters has opened, of both sides, so a troop's own
+    // points come slowly: a level asks for as many as its number, and money is what a player mostly waits for.
+    const int ResearchPointsPerLevel = 1;
     const int ElitePointsPerStar = 25;
 
     public static int Money(UnitLine unit, int level) =>

@@ -34,6 +34,7 @@ public sealed class BattleScene
         TeamButtons.AddTeamStrip(Canvases.Main);
         TeamButtons.AddSkillBar(Canvases.Main);
         Deployment = DeployScreen.AddTo(Canvases.Main, controllerObject);
+        BattleDetailPanels.AddTo(Canvases.Main);
         DirectorScreens.AddTo(Canvases.Main);
     }
 

@@ -32,7 +32,7 @@ public sealed class ContentBuilder(IEnumerable<Feature> features, IEnumerable<So
         foreach (var file in sources)
             faults.Guard(data.Owner = file.Path, () => data.Read(file));
         foreach (var feature in features)
-            faults.Guard(data.Owner = feature.GetType().Name, () => feature.AddData(data));
+            faults.Guard(data.Owner = feature.GetType().Name, () => feature.AddData(data), feature.GetType());
         faults.Guard("tables", data.PackAndInstall);
         faults.ThrowIfAny();
         return data.Files;
@@ -55,7 +55,9 @@ public sealed class ContentBuilder(IEnumerable<Feature> features, IEnumerable<So
         foreach (var feature in features)
         {
             var name = feature.GetType().Name;
-            foreach (var error in ConfLog.CollectErrors(() => faults.Guard(name, () => stage(feature))))
+            foreach (
+                var error in ConfLog.CollectErrors(() => faults.Guard(name, () => stage(feature), feature.GetType()))
+            )
                 faults.Add($"{name}: {error}");
         }
         faults.ThrowIfAny();

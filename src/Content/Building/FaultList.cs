@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.IO;
 
 namespace Content.Building;
@@ -13,17 +14,25 @@ sealed class FaultList
             faults.Add(fault);
     }
 
-    /// <summary>Runs a step, and turns its exception into faults of <paramref name="owner"/>.</summary>
-    public void Guard(string owner, Action step)
+    /// <summary>
+    /// Runs a step, and turns its exception into faults of <paramref name="owner"/>, or of the line of
+    /// <paramref name="source"/>'s code that met the fault where the build has its symbols.
+    /// </summary>
+    public void Guard(string owner, Action step, Type? source = null)
     {
         try
         {
             step();
         }
+        catch (SourceFaultException error)
+        {
+            Add(error.Message);
+        }
         catch (InvalidDataException error)
         {
+            var place = source is null ? null : SourcePlace.Innermost(new StackTrace(error, true), source);
             foreach (var line in error.Message.Split('\n'))
-                Add($"{owner}: {line}");
+                Add($"{place ?? owner}: {line}");
         }
         catch (Exception error)
         {

@@ -1,4 +1,5 @@
 using Client.Classic.Results;
+using Client.Hud.Results.Items;
 using Content.Interface.Kit;
 using Engine.Animation;
 using Engine.Text;
@@ -25,9 +26,11 @@ public sealed partial class ClassicResultScreens
         var complete = ClassicKit.Part(root, "MissionComplete", 0, 30, 760, 420);
         ClassicKit.Title(complete, "Classic_Result_Complete", 170);
         var page1 = ClassicKit.Part(complete, "Page1", 0, -20, 760, 340);
-        ClassicKit.Amount(page1, "Image_EXP", Emblems.Experience, "Classic_Result_Exp", "Text_EXP", -240, 110, 230);
-        ClassicKit.Amount(page1, "Image_Medal", Emblems.Medal, "Classic_Result_Medals", "Text_EXP", 0, 110, 230);
-        ClassicKit.Amount(page1, "Image_Money", Emblems.Money, "Classic_Result_Money", "Text_EXP", 240, 110, 230);
+        Rolls(
+            ClassicKit.Amount(page1, "Image_EXP", Emblems.Experience, "Classic_Result_Exp", "Text_EXP", -240, 110, 230),
+            ClassicKit.Amount(page1, "Image_Medal", Emblems.Medal, "Classic_Result_Medals", "Text_EXP", 0, 110, 230),
+            ClassicKit.Amount(page1, "Image_Money", Emblems.Money, "Classic_Result_Money", "Text_EXP", 240, 110, 230)
+        );
         ClassicKit.Task(
             page1,
             "Task_NormalReward",
@@ -120,5 +123,15 @@ public sealed partial class ClassicResultScreens
             .AddState("Success", new AnimationClip("Success").Show("Button_Continus", (0, false), (1.2f, true)))
             .With(new SettlementAniControl())
             .Then("Idle");
+    }
+
+    /// <summary>Each gain counts up from nothing in turn, left to right, once the page has come in.</summary>
+    static void Rolls(params Label[] gains)
+    {
+        for (int i = 0; i < gains.Length; i++)
+        {
+            float delay = FirstRollDelay + i * RollStagger;
+            gains[i].SceneObject.AddComponent<GameUISettlementDigitalJitter>(roll => roll.delayTime = delay);
+        }
     }
 }

@@ -10,6 +10,10 @@ namespace Content.Classic;
 /// <summary>The earlier result screens, one of which ends a classic battle.</summary>
 public sealed partial class ClassicResultScreens : Feature
 {
+    /// <summary>Seconds after a result page shows before its first gain counts up, and between one gain and the next.</summary>
+    const float FirstRollDelay = 0.6f,
+        RollStagger = 0.4f;
+
     public override void AddAssets(ContentAssets assets)
     {
         var bundle = assets.Resources;

@@ -3,6 +3,7 @@ using Client.Battle.Director;
 using Client.DevTools.Windows;
 using Client.Hud.Results;
 using Client.Hud.Results.Items;
+using Content.Director;
 using Content.Interface.Kit;
 using Engine.Text;
 using Engine.UI;
@@ -12,8 +13,6 @@ namespace Content.DevTools;
 /// <summary>The earlier battle panels that no battle opens, each on a sheet of the developer's list.</summary>
 public sealed class EarlierBattlePanelSheets : Feature
 {
-    const int BannedUnits = 12;
-    const float BannedSize = 40;
     static readonly TextLook Small = TextLook.Body with { Size = 16 };
 
     public override void AddAssets(ContentAssets assets)
@@ -23,80 +22,14 @@ public sealed class EarlierBattlePanelSheets : Feature
         Result(assets.Resources.AddPanel(EarlierBattlePanels.ResultPath).Fill());
     }
 
+    /// <summary>The battle's own panels, with the details and the star goals shown at once and a close button.</summary>
     static void Details(Panel root)
     {
-        root.Group("Manager").With<GameUIBattleDetailInfoManager>();
-        var detail = root.Group("Detail").Fill().With<GameUIBattleDetailInfo>();
-        var shade = root.Group("Background").Fill();
-        shade.Backed(Skin.Solid, Palette.Shade);
-        detail.panel_btn = shade;
-        shade.AsButton<Button>().OnClick.Bind(detail.OnClickBGBtn);
-
-        var panel = root.Dialog(520).Named("DetailPanel").At(Alignment.MiddleLeft, 32, -8, 520);
-        detail.panel = panel;
-        panel.Heading("DevTest_Details_Title").OneLine();
-        var weather = panel.Row(gap: 12).Sized(height: 48);
-        detail.watherImg = weather.Picture(null).Sized(40, 40);
-        detail.weatherName = weather.Label("", TextLook.Subheading with { Size = 22 }).Grow();
-        weather.Secondary("DevTest_Details_WeatherButton").Sized(width: 160).OnClick.Bind(detail.OnClickWeatherInfoBtn);
-        var rewards = panel.Row(gap: 16).Sized(height: 40);
-        detail.moneyText = Reward(rewards, Emblems.Money);
-        detail.expText = Reward(rewards, Emblems.Experience);
-        detail.medalText = Reward(rewards, Emblems.Medal);
-        detail.boxText = Reward(rewards, Emblems.Blueprint);
-        panel.Subheading("DevTest_Details_Tasks");
-        detail.mainTaskText1 = panel.Label("", Small);
-        detail.mainTaskText2 = panel.Label("", Small);
-        detail.mainTaskText3 = panel.Label("", Small);
-        panel.Subheading("DevTest_Details_Elite");
-        // Shown when the battle has no elite task.
-        detail.eliteObj = panel.Text("DevTest_Details_NoElite", Small with { Color = Palette.Muted }).SceneObject;
-        var elite = panel.Column(gap: 4).Named("Elite");
-        var eliteHead = elite.Row(gap: 8).Sized(height: 28);
-        detail.eliteTaskNameText = eliteHead.Label("", Small).Grow();
-        detail.eliteTaskNumText = eliteHead.Label("", Small).Sized(width: 60);
-        detail.eliteTaskDesText = elite.Label("", Small);
+        var open = BattleDetailPanels.Build(root);
+        open.At(Alignment.UpperRight, -64, -11);
+        // Shown together, the star goals stand apart from the details.
+        new Panel(root.Object.Find(nameof(GameUICombatBonus))!).At(Alignment.UpperRight, -72, -64, 360);
         root.CloseButton();
-
-        var weatherInfo = root.Group("Weather").Fill().With<GameUIBattleWeatherInfo>();
-        var weatherPanel = root.Dialog(520).Named("WeatherPanel").At(Alignment.LowerRight, -32, 24, 520);
-        weatherInfo.panel = weatherPanel;
-        weatherInfo.weatherName = weatherPanel.Label("", TextLook.Heading with { Size = 26 });
-        weatherInfo.weatherDes = weatherPanel.Label("", Small);
-        weatherPanel.Subheading("DevTest_Details_Banned");
-        var banned = weatherPanel.Grid(BannedSize, BannedSize, gap: 8).Sized(height: 2 * BannedSize + 8);
-        weatherInfo.BanUnitImg =
-        [
-            .. Enumerable.Range(0, BannedUnits).Select(_ => banned.Picture(null).Sized(BannedSize, BannedSize)),
-        ];
-        weatherPanel.Secondary("DevTest_Details_Close").Sized(width: 160).OnClick.Bind(weatherInfo.OnClickClose);
-
-        var bonus = root.Column(gap: 8, padding: 12)
-            .Backed(Skin.Hud)
-            .Named("CombatBonus")
-            .At(Alignment.UpperRight, -72, -16, 420);
-        var stars = bonus.With<GameUICombatBonus>();
-        bonus.Secondary("DevTest_Details_Stars").Sized(width: 200).OnClick.Bind(stars.OnClick);
-        var content = bonus.Column(gap: 6).Named("Content");
-        stars.objContent = content;
-        (stars.objStar1, stars.textStar1) = Star(content, "Star1");
-        (stars.objStar2, stars.textStar2) = Star(content, "Star2");
-    }
-
-    static Label Reward(Panel row, Sprite icon)
-    {
-        var cell = row.Row(gap: 4).Sized(width: 110);
-        cell.Icon(icon, 28);
-        return cell.Label("", TextLook.Number);
-    }
-
-    static (SceneObject, Label) Star(Panel content, string name)
-    {
-        var row = content.Row(gap: 8).Named(name).Sized(height: 32);
-        row.Icon(Emblems.Star, 28);
-        var text = row.Label("", Small).Grow();
-        row.Hidden();
-        return (row, text);
     }
 
     static void Result(Panel root)

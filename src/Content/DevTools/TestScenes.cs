@@ -1,5 +1,6 @@
 using Client.DevTools.TestScenes;
 using Client.Home.Scene;
+using Client.Hud.Marks;
 using Content.Home;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
@@ -18,6 +19,8 @@ public sealed class TestScenes : Feature
     public const string SceneTestName = nameof(SceneTest);
     public const string SceneTest2Name = nameof(SceneTest2);
     public const string StartTestName = nameof(StartTest);
+    public const string LineTestName = nameof(LineTest);
+    public const string GetFieldTestName = nameof(GetFieldTest);
 
     /// <summary>Over the scene's own canvases.</summary>
     const int CanvasOrder = 150;
@@ -34,6 +37,8 @@ public sealed class TestScenes : Feature
         Loaded(assets.AddScene(SceneTest.FirstScene));
         FrameworkTest(assets.AddScene(SceneTest2Name));
         DragTest(assets.AddScene(StartTestName));
+        LineDrawing(assets.AddScene(LineTestName));
+        FieldListing(assets.AddScene(GetFieldTestName));
     }
 
     static void LoadingTest(SceneObject scene)
@@ -94,6 +99,32 @@ public sealed class TestScenes : Feature
         crate.AddComponent<BoxCollider>().Size = new(6, 6, 6);
         crate.AddComponent<StartTest>().speed = 1;
         Caption(scene, "DevTest_StartTest_Title", "DevTest_StartTest_Note");
+    }
+
+    /// <summary>A field seen from above, on which the held pointer draws one green path line.</summary>
+    static void LineDrawing(SceneObject scene)
+    {
+        SceneCanvases.AddTo(scene);
+        Daylight(scene);
+        var eye = Eye(scene, "Main Camera");
+        eye.LocalPosition = new(0, 60, -40);
+        eye.LocalEulerAngles = new(56, 0, 0);
+        eye.AddComponent<Camera>().CullingMask = ~(1 << Layers.UI);
+        var field = new Sculptor(new Chance(4));
+        field.Box(Turf, new(0, -1, 0), new(FieldSize, 1, FieldSize));
+        scene.AddChild("Ground").AddMesh(field.Finish("Ground"), new Material(Shader.Lit) { Name = "Turf" });
+        scene.AddChild("Trails").AddComponent<TrailManager3>().m_lineObj = Overlays.Ribbons.PathLine();
+        scene.AddChild(nameof(LineTest)).AddComponent<LineTest>();
+        Caption(scene, "DevTest_LineTest_Title", "DevTest_LineTest_Note");
+    }
+
+    /// <summary>The field listing of the sample pair, which goes to the log as the scene starts.</summary>
+    static void FieldListing(SceneObject scene)
+    {
+        SceneCanvases.AddTo(scene);
+        new Panel(Canvas(scene, "Backdrop", CanvasOrder - 1)).Backdrop();
+        scene.AddChild(nameof(GetFieldTest)).AddComponent<GetFieldTest>();
+        Caption(scene, "DevTest_GetFieldTest_Title", "DevTest_GetFieldTest_Note");
     }
 
     static SceneObject Canvas(SceneObject scene, string name, int order)

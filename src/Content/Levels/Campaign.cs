@@ -34,7 +34,7 @@ public sealed partial class Campaign : Feature
         new(5, "Hold the Gap", "20 October", "The enemy strikes back, straight down the road to our headquarters.", "Keep the headquarters standing")
             { Opponent = "7th Assault Brigade", Reward = (360, 2400), Box = Boxes.Officer, PlayerLevel = 2, EnemyLevel = 2, Icon = 1, Defence = (15, Ranks.SupplyAt(2), 4, 32) },
         new(6, "Winter Line", "2 December", "Snow has closed the roads, and their armour is at the river.", "Keep the headquarters standing")
-            { Opponent = "3rd Armoured Regiment", Reward = (460, 3000), PlayerLevel = 2, EnemyLevel = 3, Weather = 4, Icon = 2, Defence = (16, Ranks.SupplyAt(3), 5, 33) },
+            { Opponent = "3rd Armoured Regiment", Reward = (460, 3000), PlayerLevel = 2, EnemyLevel = 2, Weather = 4, Icon = 2, Defence = (16, Ranks.SupplyAt(3), 4, 24) },
         new(7, "Castle Varn", "18 March", "Their last stronghold in the valley has three gates. One will do.", "Take the fortress town")
             { Opponent = "Varn Garrison", Reward = (600, 4000), Box = Boxes.Staff, PlayerLevel = 2, EnemyLevel = 3, Icon = 4 },
     ];
@@ -222,7 +222,7 @@ public sealed partial class Campaign : Feature
             step,
             Strength.Headquarters(step),
             Strength.Supply(step),
-            Strength.EnemyBudget(step, level, levels)
+            (int)(Strength.EnemyBudget(step, level, levels) * line.Garrison)
         )
         {
             IsLastOfChapter = level == levels,

@@ -13,16 +13,25 @@ public sealed partial class BattleMap
     public static BattleMap Read(SourceFile file)
     {
         var map = new BattleMap(Path.GetFileNameWithoutExtension(file.Name));
+        foreach (var (index, line) in file.Text.Split('\n').Index().Where(entry => !entry.Item.StartsWith('#')))
+        {
+            try
+            {
+                map.ReadLine(line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+            }
+            catch (InvalidDataException fault)
+            {
+                throw new SourceFaultException(file.Path, index + 1, fault.Message);
+            }
+        }
         try
         {
-            foreach (var line in file.Text.Split('\n').Where(line => !line.StartsWith('#')))
-                map.ReadLine(line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
             map.Validate();
             return map;
         }
         catch (InvalidDataException fault)
         {
-            throw new InvalidDataException($"{file.Path}: {fault.Message}");
+            throw new SourceFaultException(file.Path, null, fault.Message);
         }
     }
 

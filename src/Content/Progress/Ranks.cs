@@ -8,7 +8,6 @@ public sealed class Ranks : Feature
     public const int MaxPlayerLevel = 30;
 
     const int PlayerLevelsPerHeadquarters = 2;
-    const int LastCampaignLevel = 7;
     const int MaxLandSlots = 14;
     const int MaxAirSlots = 4;
 
@@ -56,7 +55,8 @@ public sealed class Ranks : Feature
 
     static BuildingInfoCommandItem Headquarters(int level, ContentData data)
     {
-        var mission = Math.Clamp(level - 1, 1, LastCampaignLevel);
+        // Each level asks for a win one level further into the first chapter, up to its last level.
+        var mission = Math.Clamp(level - 1, 1, Levels.Campaign.Missions.Count);
         return new()
         {
             Level = level,
@@ -64,7 +64,7 @@ public sealed class Ranks : Feature
             UpgradeMoney = 600 * level * (level - 1),
             UpgradeTime = BuildSeconds[Math.Min(level, BuildSeconds.Length - 1)],
             Icon = Technology.Headquarters.HeadquartersSprites.HeadquartersPicture,
-            UpgradeCampaign = level <= LessonLevel ? [] : [1, 1, mission],
+            UpgradeCampaign = level <= LessonLevel ? [] : [Levels.Campaign.Schedule, Levels.Campaign.Chapter, mission],
             UpgradeCampaignDesc = data.AddText($"Headquarters_Mission_{level}", $"Win mission 1-{mission}"),
             BoxList = [.. Boxes.ForSale.Take(1 + level / 3)],
             PlayerCost = 20 + 2 * level,

@@ -2,24 +2,6 @@ namespace Engine.Scenes;
 
 public sealed partial class SceneObject
 {
-    public Vector3 LocalPosition
-    {
-        get;
-        set => ChangePose(ref field, value);
-    }
-
-    public Quaternion LocalRotation
-    {
-        get;
-        set => ChangePose(ref field, value);
-    } = Quaternion.Identity;
-
-    public Vector3 LocalScale
-    {
-        get;
-        set => ChangePose(ref field, value);
-    } = Vector3.One;
-
     public Vector3 LocalEulerAngles
     {
         get => LocalRotation.EulerAngles;

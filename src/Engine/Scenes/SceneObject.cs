@@ -61,6 +61,24 @@ public sealed partial class SceneObject : EngineObject
     bool poseStale = true;
     int poseVersion;
 
+    public Vector3 LocalPosition
+    {
+        get;
+        set => ChangePose(ref field, value);
+    }
+
+    public Quaternion LocalRotation
+    {
+        get;
+        set => ChangePose(ref field, value);
+    } = Quaternion.Identity;
+
+    public Vector3 LocalScale
+    {
+        get;
+        set => ChangePose(ref field, value);
+    } = Vector3.One;
+
     /// <summary>The place among the parent's children; a value out of range is clamped.</summary>
     public int SiblingIndex
     {

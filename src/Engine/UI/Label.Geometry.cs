@@ -4,13 +4,6 @@ public partial class Label
 {
     public override Texture MainTexture => GlyphAtlas.Texture;
 
-    /// <summary>Set by the input field that this label shows.</summary>
-    internal EditMarks? Marks
-    {
-        get;
-        set => Change(ref field, value);
-    }
-
     internal override bool SnapsToPixels => true;
     internal override bool ClipsToArea => Marks is not null;
 

@@ -14,6 +14,13 @@ public partial class Label : Graphic, ILayoutItem
     float lastScale;
     int atlasGeneration;
 
+    /// <summary>Set by the input field that this label shows.</summary>
+    internal EditMarks? Marks
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     (float Width, float Height)? preferredHeight;
 
     /// <summary>Null reads back as empty.</summary>

@@ -11,6 +11,11 @@ public sealed class ZREffectCreator(
     string? partName = null
 ) : IEffectCreator
 {
+    readonly SceneObject m_root = root;
+    readonly string m_effectName = effectName;
+    readonly ILoadResource? m_loadResource = loadResource;
+    readonly string? m_partName = partName;
+
     public static SceneObject InitEffect(
         SceneObject node,
         string effectName,
@@ -33,5 +38,6 @@ public sealed class ZREffectCreator(
         return effect;
     }
 
-    public EffectEntity CreateEffect() => new(InitEffect(root, effectName, loadResource, partName), effectName, this);
+    public EffectEntity CreateEffect() =>
+        new(InitEffect(m_root, m_effectName, m_loadResource, m_partName), m_effectName, this);
 }

@@ -10,8 +10,8 @@ static class MoneyPoints
         FirstPoints: 2,
         Period: 4 * 3600,
         Cap: 4,
-        BaseAmount: 100,
-        AmountPerLevel: 75
+        BaseAmount: 250,
+        AmountPerLevel: 250
     );
 
     /// <summary>A point's tag is this and its number; the map's archive takes no comma or line feed in a tag.</summary>

@@ -6,8 +6,25 @@ public abstract class UnitPlane(Unit.CreateInfo createInfo) : Unit(createInfo)
     /// <summary>The most a plane's way back strays from the line to its attack point, in radians.</summary>
     const float CirclingSpread = 1.5f;
 
-    public Vector2 AttackTargetPosition { get; set; }
-    public float AttackRange { get; set; }
+    public Vector2 AttackTargetPosition
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
+
+    public float AttackRange
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
 
     public override void StartAttack(Vector2 targetPosition, float range, float attackRateBuff)
     {

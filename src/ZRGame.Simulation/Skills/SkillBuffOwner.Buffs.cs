@@ -15,6 +15,7 @@ public abstract partial class SkillBuffOwner
 
     public void AddBuff(Buff buff)
     {
+        LogicGuard.Changing();
         if (GameDebug.DebugSkillBuff)
             AppLog.Warning(
                 $"Add Buff: {buff.GetBuffName()} Lv:{buff.GetBuffLevel()} stackable:{buff.GetBuffStackable()}"
@@ -24,6 +25,7 @@ public abstract partial class SkillBuffOwner
 
     public void RemoveBuff(Buff buff)
     {
+        LogicGuard.Changing();
         if (GameDebug.DebugSkillBuff)
             AppLog.Info(
                 $"Remove Buff: {buff.GetBuffName()} Lv:{buff.GetBuffLevel()} {m_buffs.Contains(buff)} {m_buffs.Count}"
@@ -34,6 +36,7 @@ public abstract partial class SkillBuffOwner
     /// <summary>Takes a buff that ends on a trigger. It competes only with the buffs of that trigger.</summary>
     public void AddBuffRemote(Buff buff, string removeTrigger)
     {
+        LogicGuard.Changing();
         var remote = m_buffsForRemove ??= [];
         if (!remote.TryGetValue(removeTrigger, out BuffList? buffs))
             remote.Add(removeTrigger, buffs = new BuffList());
@@ -41,16 +44,22 @@ public abstract partial class SkillBuffOwner
     }
 
     /// <summary>Takes a buff from another owner's skill, whether or not it stacks.</summary>
-    public void AddBuffRemote(Buff buff) => m_buffs.Enter(buff);
+    public void AddBuffRemote(Buff buff)
+    {
+        LogicGuard.Changing();
+        m_buffs.Enter(buff);
+    }
 
     public void RemoveBuffRemoteOne(string removeTrigger)
     {
+        LogicGuard.Changing();
         if (m_buffsForRemove?.TryGetValue(removeTrigger, out BuffList? buffs) == true && !buffs.RemoveOldest())
             m_buffsForRemove.Remove(removeTrigger);
     }
 
     public void RemoveBuffRemoteAll(string removeTrigger)
     {
+        LogicGuard.Changing();
         if (m_buffsForRemove?.Remove(removeTrigger, out BuffList? buffs) == true)
             buffs.Clear();
     }
@@ -66,6 +75,7 @@ public abstract partial class SkillBuffOwner
     /// <summary>Provokes a team, which goes for the oldest of its provokers that is still on the field.</summary>
     public void AddBuffDuel(int target)
     {
+        LogicGuard.Changing();
         if (this is not Team team)
             return;
         (lstBuffDuel ??= []).Add(target);
@@ -86,6 +96,7 @@ public abstract partial class SkillBuffOwner
     /// <summary>A team that is grounded drops its orders.</summary>
     public void AddBuffGrounded(bool ground)
     {
+        LogicGuard.Changing();
         if (!IsTeam())
             return;
         bGrounded = ground;

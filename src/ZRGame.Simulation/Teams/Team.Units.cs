@@ -7,19 +7,23 @@ public partial class Team
     /// <summary>The units in joining order, the dying among them.</summary>
     public ImmutableArray<Unit> GetUnit() => m_units;
 
+    ImmutableArray<Unit> m_units => units.Items;
+
     /// <summary>True once the last unit has been cleared away.</summary>
     public virtual bool IsDeath() => m_units.IsEmpty;
 
     public void AddUnit(Unit unit)
     {
-        m_units = m_units.Add(unit);
+        LogicGuard.Changing();
+        units.Add(unit);
         m_formation?.AddUnit(unit);
     }
 
     public void RemoveUnit(Unit unit)
     {
+        LogicGuard.Changing();
         m_formation?.RemoveUnit(unit);
-        m_units = m_units.Remove(unit);
+        units.Remove(unit);
     }
 
     public void OnUnitDie()
@@ -98,6 +102,7 @@ public partial class Team
 
     public void SetHeadquartersPosition(Vector2 position)
     {
+        LogicGuard.Changing();
         m_position.Value = position;
         foreach (var unit in m_units)
             unit.SetHeadquartersPosition(position);
@@ -106,6 +111,7 @@ public partial class Team
 
     public void SetHeadquartersDirection(Vector2 direction)
     {
+        LogicGuard.Changing();
         m_direction.Value = direction;
         foreach (var unit in m_units)
             unit.SetHeadquartersDirection(direction);
@@ -113,6 +119,7 @@ public partial class Team
 
     public void SetPlaneTakeOffImmediately(Vector2 position, Vector2 direction)
     {
+        LogicGuard.Changing();
         foreach (var unit in m_units)
         {
             unit.SetPosition(position + unit.PositionInTeam);
@@ -194,6 +201,7 @@ public partial class Team
 
     public void SetTeamInvincible(bool flag)
     {
+        LogicGuard.Changing();
         foreach (var unit in m_units)
             unit.SetInvincible(flag);
     }
@@ -203,7 +211,7 @@ public partial class Team
     {
         foreach (var unit in m_units)
             unit.KillDirectly();
-        m_units = [];
+        units.Clear();
     }
 
     /// <summary>Lets <paramref name="team"/> shelter in this team's fortress.</summary>

@@ -75,8 +75,8 @@ public partial class Team : SkillBuffOwner
     TeamStageBase? m_teamStage;
     string? m_model;
 
-    // Replaced, never changed, so the main thread can walk it during a tick.
-    ImmutableArray<Unit> m_units = [];
+    // Published, so that the main thread can walk the units during a tick.
+    readonly PublishedList<Unit> units = new(UnitManager.GetInstance().Arrays);
     AtomicVector2 m_position;
     AtomicVector2 m_direction;
     bool m_detected;
@@ -96,7 +96,11 @@ public partial class Team : SkillBuffOwner
     public int TeamTargetId
     {
         get => m_targetTeamId;
-        set => m_targetTeamId = value;
+        set
+        {
+            LogicGuard.Changing();
+            m_targetTeamId = value;
+        }
     }
 
     /// <summary>The AI state last entered, one of <see cref="TeamStates"/>.</summary>
@@ -284,7 +288,11 @@ public partial class Team : SkillBuffOwner
 
     public bool IsDetected() => m_detected;
 
-    public void SetDetected(bool flag) => m_detected = flag;
+    public void SetDetected(bool flag)
+    {
+        LogicGuard.Changing();
+        m_detected = flag;
+    }
 
     public override void OnUpdate()
     {
@@ -326,6 +334,7 @@ public partial class Team : SkillBuffOwner
 
     public void SetWeather(ShelterTaskWeatherEffectItem weItem)
     {
+        LogicGuard.Changing();
         ExcuteSkillOnInitBuff(weItem);
         foreach (var (name, level) in weItem.WeatherBuff)
         {

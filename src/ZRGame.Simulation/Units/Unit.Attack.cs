@@ -4,38 +4,6 @@ public abstract partial class Unit
 {
     const float Percent = 0.01f;
 
-    /// <summary>The team under attack; 0 for none.</summary>
-    public int TargetTeamID
-    {
-        get;
-        set
-        {
-            LogicGuard.Changing();
-            field = value;
-        }
-    }
-
-    /// <summary>A team shot at for show while driving past; below 1 for none.</summary>
-    public int FakeTargetTeamID
-    {
-        get;
-        set
-        {
-            LogicGuard.Changing();
-            field = value;
-        }
-    }
-
-    public bool UnitAttacking
-    {
-        get;
-        set
-        {
-            LogicGuard.Changing();
-            field = value;
-        }
-    }
-
     /// <summary>The current weapon, for code that only armed units reach.</summary>
     internal WeaponImpl Armament => m_weapon!;
 

@@ -9,11 +9,19 @@ public abstract partial class Unit
 
     public bool IsDeath() => m_death;
 
-    public void SetDeath(bool death) => m_death = death;
+    public void SetDeath(bool death)
+    {
+        LogicGuard.Changing();
+        m_death = death;
+    }
 
     public bool IsInvincible() => m_invincible;
 
-    public void SetInvincible(bool invincible) => m_invincible = invincible;
+    public void SetInvincible(bool invincible)
+    {
+        LogicGuard.Changing();
+        m_invincible = invincible;
+    }
 
     public float GetCurrentHp() => HasHp ? m_hp : 0;
 

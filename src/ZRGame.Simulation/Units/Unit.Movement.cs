@@ -2,85 +2,8 @@ namespace ZRGame.Simulation.Units;
 
 public abstract partial class Unit
 {
-    /// <summary>The unit's offset from its team's position.</summary>
-    public Vector2 PositionInTeam
-    {
-        get;
-        set
-        {
-            LogicGuard.Changing();
-            field = value;
-        }
-    }
-
     /// <summary>The nodes of the unit's path; empty without one. Valid until the path is next set.</summary>
     public ReadOnlySpan<UnitMove.PathNode> WayPoints => wayPoints.AsSpan(0, wayPointCount);
-    public int WayPointIndex
-    {
-        get;
-        set
-        {
-            LogicGuard.Changing();
-            field = value;
-        }
-    }
-    public Vector2 FormationAdjust
-    {
-        get;
-        set
-        {
-            LogicGuard.Changing();
-            field = value;
-        }
-    }
-    public Vector2 GunDirection
-    {
-        get;
-        set
-        {
-            LogicGuard.Changing();
-            field = value;
-        }
-    }
-
-    /// <summary>An aircraft travels along its move direction even while its nose still turns.</summary>
-    public bool MoveLerp
-    {
-        get;
-        set
-        {
-            LogicGuard.Changing();
-            field = value;
-        }
-    }
-
-    public bool BackMoving
-    {
-        get;
-        set
-        {
-            LogicGuard.Changing();
-            field = value;
-        }
-    }
-    public float CurrentSpeed
-    {
-        get;
-        set
-        {
-            LogicGuard.Changing();
-            field = value;
-        }
-    }
-    public bool UnitMoving
-    {
-        get;
-        set
-        {
-            LogicGuard.Changing();
-            field = value;
-        }
-    }
 
     // The main thread reads these two while the tick writes them.
     Vector2 m_position
@@ -100,16 +23,28 @@ public abstract partial class Unit
 
     public Vector2 GetPosition() => m_position;
 
-    public void SetPosition(Vector2 position) => m_position = position;
+    public void SetPosition(Vector2 position)
+    {
+        LogicGuard.Changing();
+        m_position = position;
+    }
 
     public Vector2 GetTracePosition() => m_posTraceMove;
 
-    public void SetTracePosition(Vector2 position) => m_posTraceMove = position;
+    public void SetTracePosition(Vector2 position)
+    {
+        LogicGuard.Changing();
+        m_posTraceMove = position;
+    }
 
     public Vector2 GetDirection() => m_direction;
 
     /// <summary>A direction of no length leaves the facing as it is.</summary>
-    public void SetDirection(Vector2 direction) => m_direction = Steering.DirectionOr(direction, m_direction);
+    public void SetDirection(Vector2 direction)
+    {
+        LogicGuard.Changing();
+        m_direction = Steering.DirectionOr(direction, m_direction);
+    }
 
     public Vector2 GetMoveDirection() => m_moveDirection;
 
@@ -137,12 +72,14 @@ public abstract partial class Unit
 
     public void SetHeadquartersPosition(Vector2 position)
     {
+        LogicGuard.Changing();
         m_position = position;
         PostSync(GameCommand.Team_Detected);
     }
 
     public void SetHeadquartersDirection(Vector2 direction)
     {
+        LogicGuard.Changing();
         SetDirection(direction);
         PostSync(GameCommand.Team_Detected);
     }
@@ -229,7 +166,8 @@ public abstract partial class Unit
         if (Steering.Aim(ref gun, wanted, TurnStep))
             return true;
         GunDirection = gun;
-        PostCommand(GameCommand.Unit_GunDirection, gun);
+        if (m_unitStage != null)
+            TaskManager.GetInstance().PostTaskStageGunTurn(m_unitStage, gun);
         return false;
     }
 

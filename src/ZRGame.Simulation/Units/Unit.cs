@@ -45,6 +45,120 @@ public abstract partial class Unit : SkillBuffOwner
     private protected readonly FSM.Machine m_machine = new();
     bool isLive;
 
+    /// <summary>The team under attack; 0 for none.</summary>
+    public int TargetTeamID
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
+
+    /// <summary>A team shot at for show while driving past; below 1 for none.</summary>
+    public int FakeTargetTeamID
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
+
+    public bool UnitAttacking
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
+
+    /// <summary>The unit's offset from its team's position.</summary>
+    public Vector2 PositionInTeam
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
+
+    public int WayPointIndex
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
+
+    public Vector2 FormationAdjust
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
+
+    public Vector2 GunDirection
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
+
+    /// <summary>An aircraft travels along its move direction even while its nose still turns.</summary>
+    public bool MoveLerp
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
+
+    public bool BackMoving
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
+
+    public float CurrentSpeed
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
+
+    public bool UnitMoving
+    {
+        get;
+        set
+        {
+            LogicGuard.Changing();
+            field = value;
+        }
+    }
+
     protected Unit(CreateInfo createInfo)
     {
         m_createInfo = createInfo;
@@ -103,6 +217,8 @@ public abstract partial class Unit : SkillBuffOwner
 
         DropStage();
         m_machine.Stop();
+        KilledByBullet?.Release();
+        KilledByBullet = null;
         CollideManager.GetInstance().RemoveUnit(GetId());
         m_team.RemoveUnit(this);
         UnitManager.GetInstance().Remove(this);

@@ -80,6 +80,29 @@ public sealed class ResultScreenTests : InterfaceTest
     }
 
     [Fact]
+    public void The_second_screens_gains_count_up_in_turn_and_end_on_their_values()
+    {
+        var screen = Screen<GameUISettlement1>(ClassicResult.Second);
+        screen.InitResult(
+            new()
+            {
+                ["Result"] = "1",
+                ["Exp"] = "300",
+                ["CombatPower"] = "40",
+                ["Money"] = "900",
+            }
+        );
+        string[] Gains() => Texts(screen.SceneObject.Find("MissionComplete")!.Find("Page1")!, "Text_EXP");
+        Player.Advance(0.8f);
+        var rolling = Gains();
+        Assert.NotEqual("+300", rolling[0]);
+        Assert.StartsWith("+", rolling[0]);
+        Assert.Equal(["+40", "+900"], rolling[1..]);
+        Player.Advance(4);
+        Assert.Equal(["+300", "+40", "+900"], Gains());
+    }
+
+    [Fact]
     public void A_failure_without_a_task_shows_the_task_as_failed()
     {
         var screen = Screen<GameUISettlement1>(ClassicResult.Second);

@@ -32,6 +32,16 @@ public sealed class EarlierPanelTests : InterfaceTest
     }
 
     [Fact]
+    public void TheDetailsSheetClosesOverItsOpenPanels()
+    {
+        DeveloperWindows.Get("Battle details, earlier panels")!.Open();
+        Player.Step();
+        Player.Tap(Canvases.Dialog.Object.Find("BattleDetails(Clone)/Close")!);
+        Player.Step(2);
+        Assert.Null(GameUIBattleDetailInfo.Instance);
+    }
+
+    [Fact]
     public void ThePauseButtonRestsUnderItsCountdown()
     {
         DeveloperWindows.Get("Pause button, cooling down")!.Open();

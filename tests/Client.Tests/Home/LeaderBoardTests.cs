@@ -112,12 +112,21 @@ public sealed class LeaderBoardTests : InterfaceTest
     }
 
     [Fact]
-    public void Every_other_commander_can_be_visited_but_not_oneself()
+    public void Every_row_hides_its_visit_though_its_label_and_action_are_set()
     {
         Rank(5, 3);
         var rows = Open().LeaderList.Rows;
-        Assert.All(rows.Where((_, index) => index != 3), row => Assert.True(row.visitButton.SceneObject.ActiveSelf));
-        Assert.False(rows[3].visitButton.SceneObject.ActiveSelf);
+        Assert.All(rows, row => Assert.False(row.visitButton.SceneObject.ActiveSelf));
+        var visit = rows[0].visitButton;
+        Assert.Equal(
+            ZR.GetSingleton<ILanguageAdapter>().GetGlobal("Ranking_Button_Visit"),
+            visit.SceneObject.GetComponentInChildren<Label>(includeInactive: true)!.Text
+        );
+        visit.OnClick.Invoke();
+        Assert.Equal(
+            (SceneKeys.Home, SceneKeys.HomePreview),
+            (State.GetInstance().GetSwitchFrom(), State.GetInstance().GetSwitchTo())
+        );
     }
 
     [Fact]

@@ -68,6 +68,23 @@ public sealed class PlayerBarTests : InterfaceTest
         Assert.Equal("Kestrel", bar.teamInfo.playerName.m_label?.Text);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_purchase_that_went_through_sounds_like_one_yet_either_refreshes_the_block(bool result)
+    {
+        var sounds = new Client.Tests.Shop.SoundLog();
+        ZRGame.Audio.TAudio.Initialize(sounds);
+        var bar = UIWindowWrapper.GetWindow<UIWindowPlayerInfo>();
+        bar.Open();
+        Player.Step();
+        var save = DataCenter.GetInstance().GetDataSave();
+        save.player.cost = 0;
+        bar.OnAddCostCallBack(result);
+        Assert.Equal(result, sounds.Played.Contains("UI_Recover01"));
+        Assert.StartsWith(save.GetPlayerCostMax() + "/", bar.costValue.m_label!.Text);
+    }
+
     [Fact]
     public void The_level_shows_a_tens_digit_only_from_ten()
     {

@@ -103,4 +103,16 @@ public sealed class RankListTests : InterfaceTest
         var ignore = new SceneObject("Graphic").AddComponent<UIRayIgnore>();
         Assert.False(ignore.IsRaycastLocationValid(Vector2.Zero, null));
     }
+
+    [Fact]
+    public void The_shade_over_a_pages_list_lets_a_touch_through_to_the_list()
+    {
+        var screen = OpenScreen();
+        Player.Step();
+        var page = screen.pages[0];
+        var fade = page.SceneObject.Find("Fade")!;
+        Assert.NotNull(fade.GetComponent<UIRayIgnore>());
+        var hit = UIEvents.RaycastAll(fade.GetUIRect().ScreenCenter).First(hit => hit.IsGraphic);
+        Assert.True(hit.Object!.IsWithin(page.m_scrollView.SceneObject), hit.Object.Name);
+    }
 }

@@ -106,6 +106,23 @@ public sealed class GiftPackTests : InterfaceTest
     }
 
     [Theory]
+    [InlineData("""[{"Type":"Blueprint","UnitId":3,"Grade":1,"Count":2}]""", false)]
+    [InlineData("""[{"Type":"Blueprint","UnitId":3,"Grade":1,"Count":2},{"Type":"Medal","Count":20}]""", true)]
+    public void A_growth_gift_level_is_offered_for_its_claim_even_with_blueprints_alone(string rewards, bool panel)
+    {
+        var shop = ShopSamples.Shop();
+        shop.GetGrowthGift(rewards, 3);
+        LetFadesEnd();
+        var dialog = Window<UIWindowDialog>();
+        Assert.True(IsShown(dialog));
+        Assert.Equal(panel, dialog.growthGiftBag.ActiveSelf);
+        Player.Tap(dialog.middleButton);
+        LetFadesEnd();
+        Assert.False(IsShown(dialog));
+        Assert.False(IsShown(shop));
+    }
+
+    [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]
     public void A_claimed_level_shows_its_rewards_only_when_the_server_granted_them(bool result, bool popup)

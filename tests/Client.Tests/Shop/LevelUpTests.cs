@@ -64,4 +64,39 @@ public sealed class LevelUpTests : InterfaceTest
         LetFadesEnd();
         Assert.False(IsShown(window));
     }
+
+    sealed class Still(Framework.Core.ZRGame game) : Framework.Core.ZRScene(game)
+    {
+        public override void Init() { }
+
+        public override void Update(float deltaTime) { }
+
+        public override void Uninit() { }
+    }
+
+    sealed class Rig(List<string> calls) : Framework.Core.ICameraModelImp
+    {
+        public void EnterModel(Camera camera) => calls.Add("enter");
+
+        public void ExitModel() => calls.Add("exit");
+
+        public void UpdateModel(float deltaTime) { }
+    }
+
+    [Fact]
+    public void The_shake_steps_end_the_home_cameras_model_and_enter_the_one_it_holds_again()
+    {
+        List<string> calls = [];
+        ZRCore.Instance.InitGame();
+        var game = ZRCore.Instance.GetGame();
+        var camera = new Framework.Core.ZRCamera(new Rig(calls));
+        game.SetScene(new Still(game), camera);
+        var window = Window<UIWindowPlayerUpgradeX>();
+        window.ExitShakeCameraModel();
+        Assert.Equal(["enter", "exit", "enter"], calls);
+        window.EnterShakeCameraModel();
+        Assert.Equal(["enter", "exit", "enter", "exit"], calls);
+        Assert.Null(camera.GetImp());
+        ZRCore.Instance.UninitGame();
+    }
 }

@@ -4,11 +4,14 @@ namespace Client.Tests.Startup;
 
 public class TransitionTests : InterfaceTest
 {
-    [Fact]
-    public void TheStillZoomsToTheMapAndThenGoesAway()
+    [Theory]
+    [InlineData(1136, 640)]
+    [InlineData(0, 0)]
+    public void TheStillZoomsToTheMapAndThenGoesAway(float width, float height)
     {
+        // A canvas of no size stands for the design size.
         var transition = WorldMapToBattleManager.Instance;
-        transition.SetParam(16f / 9, null, new(1136, 640));
+        transition.SetParam(16f / 9, null, new(width, height));
         transition.Init();
         transition.Init();
         Assert.Single(SceneObject.Roots, root => root.Name == "PreviewToBattle");

@@ -1,5 +1,6 @@
 using Client.Home.Scene;
 using Client.Tests.Support;
+using Client.Troops.Commit;
 using Client.Troops.Defences;
 using Support.Scenes;
 
@@ -65,17 +66,40 @@ public sealed class DefenceDetailTests : InterfaceTest
     }
 
     [Fact]
-    public void A_defence_at_its_top_level_is_told_so_and_offered_no_upgrade()
+    public void A_defence_at_its_top_level_opens_the_panel_with_nothing_to_commit_where_the_headquarters_allows_it()
     {
         var window = OpenAt(10, TopReform());
+        var top = Data.GetCurDefenceConfItem(Strongpoint)!;
+        Assert.True(top.GetUpgradeItem().IsReachCommandLevel());
+        window.advanceButton.Click();
+        Assert.False(WarningShown);
+        var panel = UIWindowWrapper.GetWindow<UIWindowCompleteEffect1>(null, CanvasNames.Over);
+        Assert.True(panel.SceneObject.ActiveSelf);
+        Assert.Equal(
+            ("LV" + top.GetLevel(), "LV" + top.GetLevel()),
+            (Text(panel.curTroopLevel), Text(panel.nextTroopLevel))
+        );
+        Assert.False(panel.upgradeCommitButton.Interactable);
+        Assert.False(panel.upgradeCostResource.SceneObject.ActiveSelf);
+        Assert.Equal(Words("TroopsUpgrade_Lable_LevelMax"), Text(panel.hintText));
+    }
+
+    [Fact]
+    public void A_defence_at_a_top_level_that_the_headquarters_does_not_reach_is_told_so()
+    {
+        int reform = TopReform();
+        int needed = Data.GetDefenceConfItem(Strongpoint, reform).GetUnlockCommandLevel();
+        Assert.True(needed > 1);
+        var window = OpenAt(needed - 1, reform);
         window.advanceButton.Click();
         Assert.True(WarningShown);
         var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
-        Assert.Equal(
-            ZR.GetSingleton<ILanguageAdapter>().GetGlobal("TroopsUpgrade_Lable_LevelMax"),
-            warning.content.m_label!.Text
-        );
+        Assert.Equal(Words("TroopsUpgrade_Lable_LevelMax"), Text(warning.content));
     }
+
+    static string Words(string id) => ZR.GetSingleton<ILanguageAdapter>().GetGlobal(id);
+
+    static string Text(UILocalLabel label) => label.m_label!.Text;
 
     [Fact]
     public void The_completion_effect_holds_the_back_key_and_the_window_then_shows_the_new_level()

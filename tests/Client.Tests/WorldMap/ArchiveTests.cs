@@ -83,4 +83,18 @@ public sealed class ArchiveTests
         Assert.InRange(fresh, 1, 2);
         Assert.True(first);
     }
+
+    [Fact]
+    public void An_enemy_that_finds_every_slot_taken_gets_none_to_share()
+    {
+        var archive = MapPVPArchive.CreateInstance();
+        archive.RestoreMapPVPArchive();
+        archive.AddMapPVPPoint("one", 0, 0);
+        archive.AddMapPVPPoint("two", 1, 0);
+        bool first = true;
+        Assert.Equal(-1, archive.GetValidIndex("three", ["one", "two", "three"], 2, ref first));
+        Assert.Equal(-1, archive.GetValidIndex("one", ["one"], 0, ref first));
+        Assert.Equal(-1, archive.GetValidIndex("four", ["four"], 0, ref first));
+        Assert.True(first);
+    }
 }

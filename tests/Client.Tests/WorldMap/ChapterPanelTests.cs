@@ -46,26 +46,28 @@ public sealed class ChapterPanelTests : InterfaceTest
             terrain.AddComponent<NVChapterManager>().SetChapterInfoValue(chapter);
     }
 
+    // A won count of -1 stands for every level of the chapter: the panel then stays on the last battle.
     [Theory]
-    [InlineData(false, 0, "CHAPTER 1  ·  BATTLE 1")]
-    [InlineData(false, 2, "CHAPTER 1  ·  BATTLE 3")]
-    [InlineData(false, 7, "CHAPTER 1  ·  BATTLE 7")]
-    [InlineData(true, 2, "CHAPTER 1  ·  BATTLE 3")]
-    [InlineData(true, 7, "CHAPTER 1  ·  BATTLE 7")]
+    [InlineData(false, 0, 1)]
+    [InlineData(false, 2, 3)]
+    [InlineData(false, -1, -1)]
+    [InlineData(true, 2, 3)]
+    [InlineData(true, -1, -1)]
     public void A_chapters_panel_names_and_dates_it_and_tells_the_battle_it_has_come_to(
         bool classic,
         int won,
-        string battles
+        int battle
     )
     {
-        Won(1, won);
+        var missions = Content.Levels.Campaign.Missions;
+        Won(1, won < 0 ? missions.Count : won);
         panels.ActiveChapterInfo([1]);
         Player.Step();
         SetValues(classic, 1);
 
         var panel = UIMapCanvas3D.ChapterInfo(1)!;
-        Assert.Equal(("The Valley", "12 September to 18 March"), (panel.StrTitle, panel.StrDate));
-        Assert.Equal(battles, panel.BattlesTitle!.Text);
+        Assert.Equal(("The Valley", $"{missions[0].Date} to {missions[^1].Date}"), (panel.StrTitle, panel.StrDate));
+        Assert.Equal($"CHAPTER 1  ·  BATTLE {(battle < 0 ? missions.Count : battle)}", panel.BattlesTitle!.Text);
         Assert.Equal(
             [true, false, false, false, false, false],
             panels.ChapterInfos.Select(p => p!.SceneObject.ActiveSelf)

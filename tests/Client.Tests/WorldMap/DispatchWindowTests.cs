@@ -97,17 +97,26 @@ public sealed class DispatchWindowTests : InterfaceTest
         Assert.False(IsShown(pvp.m_pvpTaskPanel.GetComponent<UIRect>()!));
     }
 
-    [Fact]
-    public void An_empty_weather_clears_the_banned_units_of_the_enemy_before()
+    [Theory]
+    [InlineData("")]
+    [InlineData("Weather_NoSuchRow")]
+    public void A_weather_that_is_empty_or_unknown_clears_the_weather_of_the_enemy_before(string calmWeather)
     {
         var stormy = Conf.GetInstance().ShelterTaskWeatherEffect.GetItems().First(row => row.BanUnitId.Length > 0);
         MapWindowSamples.HoldDefence("stormy", "Brandt", 2, stormy.WeatherEffectId, Troop(21, 12));
-        MapWindowSamples.HoldDefence("calm", "Vogt", 2, "", Troop(21, 12));
+        MapWindowSamples.HoldDefence("calm", "Vogt", 2, calmWeather, Troop(21, 12));
         samples.OpenPvP(MapWindowSamples.Enemy("stormy", 460));
         Assert.NotEmpty(MapPreviewSteps.BanIcons(samples.PvP.rtWeatherDetail));
+        Assert.NotEmpty(WeatherIcons());
 
         samples.OpenPvP(MapWindowSamples.Enemy("calm", 460));
         Assert.Empty(MapPreviewSteps.BanIcons(samples.PvP.rtWeatherDetail));
+        Assert.Empty(WeatherIcons());
+
+        IEnumerable<Image> WeatherIcons() =>
+            samples
+                .PvP.rtWeatherDetail.SceneObject.GetComponentsInChildren<Image>()
+                .Where(image => image.SceneObject.Name == "Image_Weather" && image.SceneObject.ActiveInHierarchy);
     }
 
     [Fact]

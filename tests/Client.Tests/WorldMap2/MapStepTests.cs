@@ -229,4 +229,18 @@ public sealed class MapStepTests : IDisposable
         Assert.Equal(0, NVMissionManager.GetPvPSlot("near", ["far", "near"], 3, ref first));
         Assert.False(first);
     }
+
+    [Fact]
+    public void A_third_enemy_on_two_anchors_and_an_enemy_on_none_are_left_off_the_map()
+    {
+        var archive = MapPVPArchive.GetInstance()!;
+        archive.RestoreMapPVPArchive();
+        archive.AddMapPVPPoint("a", 1, 0);
+        archive.AddMapPVPPoint("b", 0, 0);
+        // "c" stood on an anchor that the chapter has lost; that is dropped, and no anchor is left for it.
+        archive.AddMapPVPPoint("c", 5, 0);
+        bool first = false;
+        Assert.Equal(-1, NVMissionManager.GetPvPSlot("c", ["a", "b", "c"], 2, ref first));
+        Assert.Equal(-1, NVMissionManager.GetPvPSlot("d", ["d"], 0, ref first));
+    }
 }

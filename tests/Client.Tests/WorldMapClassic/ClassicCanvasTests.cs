@@ -82,7 +82,7 @@ public sealed class ClassicCanvasTests : InterfaceTest
         var ninth = UIMapCanvas.LevelButtonPlace(9, 1136, 640);
         Assert.Equal((140.75f, 490f, 130.75f), (ninth.X, ninth.Y, ninth.Width));
         Assert.Equal(540f, UIMapCanvas.LevelButtonPlace(16, 1136, 640).Y);
-        Assert.Equal(7, UIMapCanvas.QuickLevels(1));
+        Assert.Equal(Content.Levels.Campaign.Missions.Count, UIMapCanvas.QuickLevels(1));
         Assert.Equal(0, UIMapCanvas.QuickLevels(99));
     }
 }

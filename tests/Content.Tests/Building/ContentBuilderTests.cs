@@ -69,6 +69,18 @@ public class ContentBuilderTests
     }
 
     [Fact]
+    public void A_fault_of_a_source_file_that_several_features_meet_is_named_once_by_its_line()
+    {
+        static void Broken() => throw new SourceFaultException("Maps/Grids/PvE_9_9.txt", 7, "row C needs 10 cells");
+        var builder = new ContentBuilder([new Adding(_ => Broken()), new Adding(_ => Broken())], Sources);
+
+        Assert.Equal(
+            ["Maps/Grids/PvE_9_9.txt:7: row C needs 10 cells"],
+            Assert.Throws<ContentException>(builder.BuildData).Faults
+        );
+    }
+
+    [Fact]
     public void A_dangling_id_fails_the_build()
     {
         var weather = new ShelterTaskWeatherEffectItem { WeatherEffectId = "hail", BanUnitId = [999] };

@@ -30,14 +30,18 @@ public sealed class MouseCameraTests : BattleView
     }
 
     [Theory]
-    [InlineData(0f, true)]
-    [InlineData(0.4f, false)]
-    public void Only_a_release_on_the_move_glides_on(float rest, bool glides)
+    [InlineData(0, true)]
+    [InlineData(7, true)]
+    [InlineData(8, false)]
+    [InlineData(12, false)]
+    public void Only_a_release_on_the_move_glides_on(int restFrames, bool glides)
     {
+        // The finger lifts in the frame after the rest: after a rest of eight frames that is nine frames, or 0.3 s,
+        // after the last step of the drag, which is already too late.
         ZoomTo(0.4f);
         Player.PressAt(Middle);
         Player.MoveTo(Middle - new Vector2(120, 0), frames: 6);
-        Player.Advance(rest);
+        Player.Step(restFrames);
         var released = View.X;
         Player.Release();
         Player.Advance(2);

@@ -9,9 +9,13 @@ namespace Content.Tests.Levels;
 public sealed class CampaignTests
 {
     [Fact]
-    public void The_schedules_hold_six_chapters_of_82_levels_that_grow_harder()
+    public void The_schedules_hold_six_chapters_whose_levels_grow_harder()
     {
-        Assert.Equal([7, 12, 16, 15, 17, 15], Campaign.Chapters.Select(chapter => chapter.Missions.Count));
+        // The first chapter is written by hand, and is as long as its lines; the later ones are planned to these sizes.
+        Assert.Equal(
+            [Campaign.Missions.Count, 12, 16, 15, 17, 15],
+            Campaign.Chapters.Select(chapter => chapter.Missions.Count)
+        );
         Assert.Equal([1, 2, 3, 4, 4, 4], Campaign.Chapters.Select(chapter => chapter.Schedule));
         var plans = Campaign.Plans.ToList();
         Assert.Equal(Strength.LastStep - Strength.FirstStep + 1, plans.Count);

@@ -23,22 +23,24 @@ public sealed class BattleMapTests
         }
     }
 
+    // A fault of one line names that line, the first that holds the changed text; one of the whole map names the file.
     [Theory]
-    [InlineData("=", "~", "is closed to Infantry")]
-    [InlineData("=", "T", "is closed to Tank")]
-    [InlineData(".r", ". ", "fewer than 3 red spots")]
-    [InlineData("^", "?", "unknown sign ?")]
-    [InlineData("^", "", "row J needs 8 cells")]
-    [InlineData("PvE_A00", "PvE_Z00", "no terrain group")]
-    [InlineData("road: J3", "road: J9", "no cell J9")]
-    [InlineData("scene:", "shelter: 9\nscene:", "needs a headquarters")]
-    public void AnUnplayableMapIsRefused(string from, string to, string fault)
+    [InlineData("=", "~", "is closed to Infantry", false)]
+    [InlineData("=", "T", "is closed to Tank", false)]
+    [InlineData(".r", ". ", "fewer than 3 red spots", false)]
+    [InlineData("^", "?", "unknown sign ?", true)]
+    [InlineData("^", "", "row J needs 8 cells", true)]
+    [InlineData("PvE_A00", "PvE_Z00", "no terrain group", false)]
+    [InlineData("road: J3", "road: J9", "no cell J9", true)]
+    [InlineData("scene:", "shelter: 9\nscene:", "needs a headquarters", false)]
+    public void AnUnplayableMapIsRefused(string from, string to, string fault, bool onItsLine)
     {
         var river = SourceFile.At("Maps/Grids/PvE_1_2.txt");
-        var error = Assert.Throws<InvalidDataException>(() =>
+        var error = Assert.Throws<SourceFaultException>(() =>
             BattleMap.Read(river with { Text = river.Text.Replace(from, to) })
         );
-        Assert.StartsWith(river.Path, error.Message);
+        int line = river.Text.Split('\n').Index().First(entry => entry.Item.Contains(from)).Index + 1;
+        Assert.StartsWith(onItsLine ? $"{river.Path}:{line}: " : $"{river.Path}: ", error.Message);
         Assert.Contains(fault, error.Message);
     }
 

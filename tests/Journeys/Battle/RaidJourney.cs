@@ -26,6 +26,11 @@ sealed class RaidJourney : PvPJourney
 
         Player.Tap("StartBattle");
         Player.Advance(3);
+        // The raid's star goals fold in and out; none is won yet.
+        var goals = Client.Battle.Director.GameUICombatBonus.Instance!;
+        Assert.True(goals.SceneObject.ActiveInHierarchy);
+        Assert.False(goals.objStar1.ActiveSelf || goals.objStar2.ActiveSelf);
+        Look("star-goals");
         CallPlane();
 
         Retreat("Fight on");

@@ -1,12 +1,16 @@
 using Client.DevTools.TestCases;
 using Client.DevTools.TestScenes;
+using Client.Hud.Marks;
 using Content.DevTools;
 using Framework.Core;
 using Salient;
 
 namespace Journeys.DevTools;
 
-/// <summary>A developer opens each test scene: the framework scene, the drag test and, last, the scene-loading test.</summary>
+/// <summary>
+/// A developer opens each test scene: the framework scene, the drag test, the line test, the field listing and, last,
+/// the scene-loading test.
+/// </summary>
 sealed class TestScenesJourney : GameJourney
 {
     protected override GameOptions Options => new() { Developer = true };
@@ -32,6 +36,23 @@ sealed class TestScenesJourney : GameJourney
         Assert.True(crate.SceneObject.Position.Y > from.Y, $"The crate sank to {crate.SceneObject.Position}");
         Assert.InRange(crate.Runs, 2, 2);
         Look("devtools-scene-drag");
+
+        Enter(TestScenes.LineTestName);
+        var line = Player.Find<LineTest>();
+        Player.Drag(
+            new Vector2(Screen.Width * 0.3f, Screen.Height * 0.35f),
+            new Vector2(Screen.Width * 0.7f, Screen.Height * 0.55f)
+        );
+        Player.Advance(0.5f);
+        Assert.True(line.lineId > 0, "no line was drawn");
+        Assert.True(TrailManager3.Instance!.GetPointCount(line.lineId) > 2, "the line has no length");
+        Look("devtools-scene-line");
+
+        // The listing goes to the developer's trace, which a player's build mutes; the scene carries the listing.
+        Enter(TestScenes.GetFieldTestName);
+        Player.Advance(0.5f);
+        Assert.True(Player.Find<GetFieldTest>().IsAlive());
+        Look("devtools-scene-fields");
 
         Enter(TestScenes.SceneTestName);
         Assert.Equal(30, Application.TargetFrameRate);

@@ -1,3 +1,4 @@
+using Client.Guide;
 using Client.Guide.Skipper;
 using Client.Home.Buildings;
 using Client.Home.Scene;
@@ -9,29 +10,29 @@ using Client.WorldMap2;
 using Client.WorldMap2.Camera;
 using Client.WorldMap2.Missions;
 using Client.WorldMap2.Windows;
+using Content.Levels;
 using Salient;
 using ZRGame.Flow;
 
 namespace Journeys.Guide;
 
 /// <summary>
-/// The road goes on past the guide, by clicks: with the first chapter won, the second chapter's first level asks for a
-/// higher headquarters and says where it is built; the base builds it with what the first chapter paid; and the level
-/// then starts.
+/// The road goes on past the guide, by clicks: the stronghold level's orders teach its weather; with the first chapter
+/// won, the second chapter's first level asks for a higher headquarters and says where it is built; the base builds it
+/// with what the first chapter paid; and the level then starts.
 /// </summary>
 [HeadlessOnly]
 sealed class AfterTheGuideJourney : SkippedRoadJourney
 {
-    const int Schedule = 1,
-        FirstChapter = 1,
-        LastLevel = 7,
-        NextChapter = 2,
+    const int Schedule = Campaign.Schedule,
+        FirstChapter = GuideLevels.Chapter,
+        NextChapter = FirstChapter + 1,
         Stars = 3;
 
     /// <summary>Longer than this and a player who has just upgraded would give up waiting.</summary>
     const int LongestBuildSeconds = 15 * 60;
 
-    /// <summary>The server takes the first chapter's last win only from a developer, as it does the clock's leap.</summary>
+    /// <summary>The server takes the first chapter's last wins only from a developer, as it does the clock's leap.</summary>
     protected override GameOptions Options => new() { Developer = true };
 
     static NVMapMainCameraManager Camera => NVMapMainCameraManager.Instance!;
@@ -48,14 +49,14 @@ sealed class AfterTheGuideJourney : SkippedRoadJourney
             60,
             "the base or the map past the guide"
         );
-        // The chapter opens its last level as the player flies into it.
+        // The chapter opens its stronghold level as the player flies into it.
         GoToTheMap();
-        var orders = OpenOrders(FirstChapter, LastLevel);
+        var orders = OpenOrders(FirstChapter, GuideLevels.Stronghold);
         ReadTheOrdersNotes();
         Look("after-last-level-orders");
         Player.Tap(orders.BtnBack);
         Player.WaitUntil(() => !Player.Exists("PveTaskPanel"), 10, "the orders to close");
-        WinTheLastLevelByTheServer();
+        WinTheRestOfTheChapterByTheServer();
         GoToTheMap();
         int needed = TheNextLevelSaysWhatItNeeds();
         GoToTheBase();
@@ -65,10 +66,18 @@ sealed class AfterTheGuideJourney : SkippedRoadJourney
         StartTheNextChapter();
     }
 
-    /// <summary>A skipped account's troops cannot take the fortress, so its win is the server's; the game starts again.</summary>
-    void WinTheLastLevelByTheServer()
+    /// <summary>
+    /// A skipped account's troops cannot take the fortress, so its win and those of the levels after it, to the chapter's
+    /// end, are the server's; the game starts again.
+    /// </summary>
+    void WinTheRestOfTheChapterByTheServer()
     {
-        Command(done => Gate.PlayerCampaignComplete(Schedule, FirstChapter, LastLevel, Stars, done));
+        for (int level = GuideLevels.Stronghold; level <= Campaign.Missions.Count; level++)
+        {
+            // The map opens a level once the one before it is won; with no map between the wins, it is opened here.
+            OpenLevels(FirstChapter, level);
+            Command(done => Gate.PlayerCampaignComplete(Schedule, FirstChapter, level, Stars, done));
+        }
         Restart();
         LogInAgain();
         AwaitTheAccount();
@@ -85,7 +94,9 @@ sealed class AfterTheGuideJourney : SkippedRoadJourney
     int TheNextLevelSaysWhatItNeeds()
     {
         var window = OpenOrders(NextChapter, 1);
-        var row = ZRData.Tables.Conf.GetInstance().MapChapterLevels[NextChapter - 1]!.IndexLevelId.Find(1)!;
+        var row =
+            ZRData.Tables.Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(NextChapter - 1)?.IndexLevelId.Find(1)
+            ?? throw new InvalidOperationException($"The tables have no level {NextChapter}-1.");
         Assert.True(row.NeedPlayerLevel > HeadquartersLevel, "the second chapter opens with the guide's headquarters");
         Assert.True(window.BanBattleText.SceneObject.ActiveInHierarchy, "the locked level does not say what it needs");
         Assert.Contains("at the base", window.BanBattleText.Text);
@@ -230,6 +241,11 @@ sealed class AfterTheGuideJourney : SkippedRoadJourney
     /// </summary>
     NVUIWindowPVETask OpenOrders(int chapterId, int levelId)
     {
+        Player.WaitUntil(
+            () => NVWorldMapManager.Instance?.GetChapterManagerById(chapterId) is not null,
+            20,
+            $"chapter {chapterId} to be open on the map, to fly into for level {chapterId}-{levelId}"
+        );
         var chapter = NVWorldMapManager.Instance!.GetChapterManagerById(chapterId)!;
         bool inDetail() => Camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_Detail;
         for (int tries = 0; tries < 8; tries++)
@@ -263,7 +279,7 @@ sealed class AfterTheGuideJourney : SkippedRoadJourney
         return null!;
     }
 
-    /// <summary>The last level's orders open with notes on the weather, each read with a tap.</summary>
+    /// <summary>The stronghold level's orders open with notes on the weather, each read with a tap.</summary>
     void ReadTheOrdersNotes()
     {
         for (int page = 0; page < 10; page++)

@@ -175,10 +175,10 @@ sealed class SkipperJourney : RoadJourney
         var chapter = NVWorldMapManager.Instance!.GetChapterManagerById(1)!;
         var levels = Gate.GetDataSave().campaigns[1].chapters[1].levels;
         int next = Enumerable.Range(1, 99).First(id => levels.GetValueOrDefault(id) is not { complete: true });
-        Assert.True(next > 6, $"the guide left 1-{next} unwon");
+        Assert.True(next >= Client.Guide.GuideLevels.Stronghold, $"the guide left 1-{next} unwon");
         OpenOrders(chapter.GetButtonCentre(), next);
         var follower = new GuideFollower(Player, Look) { Fight = Fight };
-        // The last level's orders open with a guide to the weather, page by page.
+        // The stronghold's orders open with a guide to the weather, page by page.
         for (int page = 0; page < 10 && OrdersGuideShows; page++)
             follower.FollowOneStep(() => !OrdersGuideShows);
         Look($"skipper-orders-1-{next}");

@@ -7,6 +7,7 @@ using Client.Home.Preview;
 using Client.Home.Ranks;
 using Client.Home.Scene;
 using Client.Home.Training;
+using Client.Home.Views;
 using Client.Shop.Achievements;
 using Client.Shop.Mail;
 using Client.Troops.Defences;
@@ -24,8 +25,8 @@ namespace Journeys.Home;
 
 /// <summary>
 /// The base by clicks, from the map: the camera, a troop, the headquarters and a defence, the menu's screens, stamina,
-/// the garrison's new posts and a defence of one, a visit to the first commander's base and back, and a level-up that
-/// the server raises.
+/// the garrison's new posts and a defence of one, the leader board, a visit by the developer's panel and back, and a
+/// level-up that the server raises.
 /// </summary>
 sealed class HomeRoadJourney : GameJourney
 {
@@ -66,7 +67,7 @@ sealed class HomeRoadJourney : GameJourney
         BuyStamina();
         OfferNewPosts();
         DefendAPost();
-        VisitTheFirstCommander();
+        ReadTheBoardAndVisit();
         GainALevel();
     }
 
@@ -288,19 +289,27 @@ sealed class HomeRoadJourney : GameJourney
         Journeys.Shop.MedalPopups.PassAll(Player);
     }
 
-    void VisitTheFirstCommander()
+    /// <summary>
+    /// The board ranks the first commander but offers no visit; the developer's panel visits, and the visited base is
+    /// the player's own.
+    /// </summary>
+    void ReadTheBoardAndVisit()
     {
         Player.Tap(Window<UIWindowHome>().leaderBoardButton);
         Player.WaitForText(Rival);
         Look("home-leaderboard-window");
         var board = Window<UIWindowLeaderBoard>();
-        var rival = board.LeaderList.Rows.First(row => row.playerName.m_label!.Text == Rival);
-        Player.Tap(rival.visitButton);
+        Assert.All(board.LeaderList.Rows, row => Assert.False(row.visitButton.SceneObject.ActiveInHierarchy));
+        int troops = Home.GetTroops().Count;
+        board.Close();
+        Player.Advance(1);
+
+        Engine.Rendering.Camera.Main!.SceneObject.GetComponent<UIHome3>()!.OnGoPreview();
         WaitForScene(SceneKeys.HomePreview);
         Player.Advance(2);
         var visited = ZRSceneHomePreview.Current!;
-        Assert.Equal(6, visited.CommandLevel);
-        Assert.Equal(2, visited.GetTroops().Count);
+        Assert.Equal(5, visited.CommandLevel);
+        Assert.Equal(troops, visited.GetTroops().Count);
         Look("home-visited-base");
 
         Player.Tap(Window<UIWindowPlayerInfoPreview>().backBaseButton);

@@ -1,3 +1,4 @@
+using Client.Battle.Director;
 using Client.Cameras;
 using Client.Hud.Notices;
 using Client.Hud.Panels;
@@ -21,6 +22,7 @@ sealed class DisplayJourney : FieldJourney
         foreach (var (unit, cell) in new[] { (Tank, "H4"), (Riflemen, "H5"), (Gun, "H6") })
             Drop(unit, OnScreen(cell));
         Look("deployed");
+        ReadTheDetails();
         CheckThatItMakesNoGarbage();
         Player.Tap("Tray/Start");
         Look("start");
@@ -47,6 +49,21 @@ sealed class DisplayJourney : FieldJourney
 
         CameraController3.Instance!.CameraScale(0.2f);
         Look("near");
+    }
+
+    /// <summary>The button beside the pause opens the level's details, and they its weather.</summary>
+    void ReadTheDetails()
+    {
+        Player.Tap("DetailsButton");
+        Player.WaitUntil(() => GameUIBattleDetailInfo.Instance!.panel.ActiveInHierarchy);
+        Assert.True(Player.Shows("BATTLE DETAILS"));
+        Look("details");
+        Player.Tap("WeatherButton");
+        Player.WaitUntil(() => GameUIBattleWeatherInfo.Instance!.panel.ActiveInHierarchy);
+        Look("details-weather");
+        Player.Tap("CloseWeather");
+        Player.Tap("BattleDetails/Background");
+        Player.WaitUntil(() => !GameUIBattleDetailInfo.Instance!.panel.ActiveInHierarchy);
     }
 
     void CheckThatItMakesNoGarbage()

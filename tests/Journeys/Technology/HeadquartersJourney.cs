@@ -16,7 +16,6 @@ namespace Journeys.Technology;
 sealed class HeadquartersJourney : GameJourney
 {
     const int Strongpoint = 15;
-    const int MissionsWon = 7;
 
     static ZRSceneHome3 Home => ZRSceneHome3.Current!;
 
@@ -42,14 +41,14 @@ sealed class HeadquartersJourney : GameJourney
                 reform = 8,
             };
             save.loginReward.status.Clear();
-            // The missions that the top level asks for are won.
+            // The missions that the top level asks for are won: the whole first chapter.
             var schedule = save.campaigns.TryGetValue(1, out var kept)
                 ? kept
                 : save.campaigns[1] = new() { scheduleId = 1 };
             var chapter = schedule.chapters.TryGetValue(1, out var open)
                 ? open
                 : schedule.chapters[1] = new() { chapterId = 1 };
-            for (int level = 1; level <= MissionsWon; level++)
+            for (int level = 1; level <= Content.Levels.Campaign.Missions.Count; level++)
                 chapter.levels[level] = new() { levelId = level, complete = true };
         });
         Enter(SceneKeys.Home);

@@ -1,24 +1,24 @@
 using Client.Guide;
-using Client.Home.Menu;
 using Client.Home.Preview;
-using Client.Home.Ranks;
+using Client.Home.Views;
 using Client.Troops.Preview;
 using Client.UI.PlayerBar;
 using Client.UI.Windows;
-using Server.Storage;
+using Salient;
 using ZRData.Tables;
 using ZRGame.Flow;
 
 namespace Journeys.Troops;
 
 /// <summary>
-/// A visit by clicks: the leader board's first commander, a tap on one of his troops for its read-only detail, a
-/// tap on a skill for its card, and back to the visited base and home.
+/// A visit from the developer's panel, which shows the player's own base: a tap on a troop for its read-only detail,
+/// a tap on a skill for its card, and back to the visited base and home.
 /// </summary>
 sealed class TroopPreviewJourney : GameJourney
 {
-    const string Rival = "Major Keller";
-    const string RivalTroop = "Grey Wolves";
+    const string Troop = "Grey Wolves";
+
+    protected override GameOptions Options => new() { Developer = true };
 
     static T Window<T>(string canvas = CanvasNames.Main)
         where T : UIWindow => UIWindowWrapper.GetWindow<T>(null, canvas);
@@ -30,15 +30,23 @@ sealed class TroopPreviewJourney : GameJourney
         {
             (save.player.newbieStatus, save.building.commandLevel) = (Client.Guide.Skipper.ZRSkipNewbie.DoneStatus, 5);
             save.loginReward.status.Clear();
+            save.troops.Clear();
+            save.troops["squad"] = new()
+            {
+                troopId = "squad",
+                troopName = Troop,
+                unitId = UnitIds.Riflemen,
+                level = 3,
+                grade = 1,
+                reform = 2,
+                star = 3,
+                slot = 0,
+            };
         });
-        AddRival();
         Enter(SceneKeys.Home);
         Journeys.Shop.MedalPopups.PassAll(Player);
 
-        Player.Tap(Window<UIWindowHome>().leaderBoardButton);
-        Player.WaitForText(Rival);
-        var board = Window<UIWindowLeaderBoard>();
-        Player.Tap(board.LeaderList.Rows.First(row => row.playerName.m_label!.Text == Rival).visitButton);
+        Engine.Rendering.Camera.Main!.SceneObject.GetComponent<UIHome3>()!.OnGoPreview();
         WaitForScene(SceneKeys.HomePreview);
         Player.Advance(2);
 
@@ -47,7 +55,7 @@ sealed class TroopPreviewJourney : GameJourney
         var preview = UIMain.GetInstance()!.Get<UIWindowTroopsShowPreview>(nameof(UIWindowTroopsShowPreview))!;
         Player.WaitUntil(() => preview.SceneObject.ActiveInHierarchy);
         Player.Advance(2);
-        Player.WaitForText(RivalTroop);
+        Player.WaitForText(Troop);
         Assert.Equal(3, preview.m_unitConfItem.GetStar());
         Look("troop-preview");
 
@@ -67,26 +75,4 @@ sealed class TroopPreviewJourney : GameJourney
         Player.Tap(Window<UIWindowPlayerInfoPreview>().backBaseButton);
         WaitForScene(SceneKeys.Home);
     }
-
-    void AddRival() =>
-        Server.Administer(store =>
-        {
-            int id = store.Accounts.Create(userId: 990002);
-            var stored = new StoredSave(store, id, Conf.GetInstance());
-            var save = stored.Save;
-            (save.player.name, save.player.level, save.player.combatPower) = (Rival, 30, 999000);
-            save.building.commandLevel = 6;
-            save.troops["squad"] = new()
-            {
-                troopId = "squad",
-                troopName = RivalTroop,
-                unitId = UnitIds.Riflemen,
-                level = 3,
-                grade = 1,
-                reform = 2,
-                star = 3,
-                slot = 0,
-            };
-            stored.WriteChanges();
-        });
 }

@@ -1,4 +1,5 @@
 using Client.Battle;
+using Client.Guide;
 using Client.Guide.Skipper;
 using Client.Shop.Reports;
 using Client.WorldMap.Windows;
@@ -6,6 +7,7 @@ using Client.WorldMap2;
 using Client.WorldMap2.Camera;
 using Client.WorldMap2.Chapters;
 using Client.WorldMap2.Windows;
+using Content.Levels;
 using Journeys.Battle;
 using Journeys.Guide;
 using Salient;
@@ -20,8 +22,8 @@ namespace Journeys.WorldMap;
 /// </summary>
 sealed class CampaignJourney : AttackJourney
 {
-    const int Chapter = 1;
-    const int LastLevel = 7;
+    const int Chapter = GuideLevels.Chapter;
+    const int Stronghold = GuideLevels.Stronghold;
 
     /// <summary>Long enough for a level-up that comes with the map to have filled its bar and shown the new level.</summary>
     const float LevelUpSeconds = 4;
@@ -56,7 +58,8 @@ sealed class CampaignJourney : AttackJourney
         SkipTheBaseLessons(110, 0);
         // The raid lesson that follows is the guide's own road, walked by the road journey; here the guide is let go.
         SkipTheBaseLessons(ZRSkipNewbie.DoneStatus, 0);
-        WinTheLastLevel();
+        WinTheStronghold();
+        WinTheRestOfTheChapter();
         SeeTheChapterCompleted();
         OpenTheNextChapter();
         // Until the guide has let the map go, its hands mask the reports button.
@@ -210,48 +213,63 @@ sealed class CampaignJourney : AttackJourney
     }
 
     /// <summary>
-    /// Flies into the chapter, taps its last level, and fights it from the orders' battle button. A new player's
+    /// Flies into the chapter, taps its stronghold level, and fights it from the orders' battle button. A new player's
     /// first troops may not carry it; a lost battle is then reported won with the developer's test action, as the
     /// levels before it were.
     /// </summary>
-    void WinTheLastLevel()
+    void WinTheStronghold()
     {
         CollectWhatPopsUp();
         var chapter = NVWorldMapManager.Instance!.GetChapterManagerById(Chapter)!;
-        OpenOrders(chapter, LastLevel);
-        // The last level's orders open with a guide to the weather, page by page.
+        OpenOrders(chapter, Stronghold);
+        // The stronghold's orders open with a guide to the weather, page by page.
         for (int page = 0; page < 10 && GuideShows; page++)
         {
-            Look($"campaign-orders-1-7-guide-{page}");
+            Look($"campaign-orders-1-{Stronghold}-guide-{page}");
             follower.FollowOneStep(() => !GuideShows);
         }
-        Look("campaign-orders-1-7");
+        Look($"campaign-orders-1-{Stronghold}");
         var battle = Player.Find("PveTaskPanel/Buttons/Primary");
         if (GameDriver.ObstacleTo(battle) is { } obstacle)
         {
             // A new player's headquarters may be below the level's own.
-            Console.WriteLine($"1-7's battle button {obstacle}");
+            Console.WriteLine($"1-{Stronghold}'s battle button {obstacle}");
             Player.Tap("PveTaskPanel/Buttons/Secondary");
             Player.Advance(1);
-            Command(done => Gate.PlayerCampaignComplete(1, Chapter, LastLevel, 3, done));
+            Command(done => Gate.PlayerCampaignComplete(1, Chapter, Stronghold, 3, done));
             Enter(SceneKeys.Map);
             return;
         }
         Player.Tap(battle);
         WaitForScene(SceneKeys.GameAttack);
-        follower.FollowUntil(() => GameUIBase.Instance is { m_bGameOver: true }, "the last level's battle");
-        Player.WaitUntil(() => Player.Shows("VICTORY") || Player.Shows("DEFEAT"), 30, "the last level's verdict");
+        follower.FollowUntil(() => GameUIBase.Instance is { m_bGameOver: true }, "the stronghold's battle");
+        Player.WaitUntil(() => Player.Shows("VICTORY") || Player.Shows("DEFEAT"), 30, "the stronghold's verdict");
         bool won = Player.Shows("VICTORY");
-        Look(won ? "campaign-1-7-won" : "campaign-1-7-lost");
+        Look(won ? $"campaign-1-{Stronghold}-won" : $"campaign-1-{Stronghold}-lost");
         if (won)
         {
-            follower.FollowUntil(() => OnTheMap, "the map after the last level");
+            follower.FollowUntil(() => OnTheMap, "the map after the stronghold");
             return;
         }
         // Nothing is pointed at after a defeat: the player goes back to the map of their own accord.
         Player.Tap("WORLD MAP");
         WaitForScene(SceneKeys.Map);
-        Command(done => Gate.PlayerCampaignComplete(1, Chapter, LastLevel, 3, done));
+        Command(done => Gate.PlayerCampaignComplete(1, Chapter, Stronghold, 3, done));
+        Enter(SceneKeys.Map);
+    }
+
+    /// <summary>Levels that the chapter has past its stronghold are won with the developer's test action.</summary>
+    void WinTheRestOfTheChapter()
+    {
+        if (Campaign.Missions.Count == Stronghold)
+            return;
+        CollectWhatPopsUp();
+        for (int level = Stronghold + 1; level <= Campaign.Missions.Count; level++)
+        {
+            // The map opens a level once the one before it is won; with no map between the wins, it is opened here.
+            OpenLevels(Chapter, level);
+            Command(done => Gate.PlayerCampaignComplete(1, Chapter, level, 3, done));
+        }
         Enter(SceneKeys.Map);
     }
 

@@ -26,16 +26,21 @@ sealed class MapGuidePicturesJourney : GameJourney
         {
             (save.player.newbieStatus, save.player.newbieStatusSub) = (Client.Guide.Skipper.ZRSkipNewbie.DoneStatus, 0);
             var chapter = new DataSave.CampaignChapter { chapterId = 1 };
-            for (int level = 1; level <= 7; level++)
-                chapter.levels[level] = new DataSave.CampaignLevel { levelId = level, complete = level < 7 };
+            // Every level is open up to the stronghold, which is not yet won.
+            for (int level = 1; level <= GuideLevels.Stronghold; level++)
+                chapter.levels[level] = new DataSave.CampaignLevel
+                {
+                    levelId = level,
+                    complete = level < GuideLevels.Stronghold,
+                };
             save.campaigns[1] = new DataSave.CampaignSchedule { scheduleId = 1, chapters = { [1] = chapter } };
         });
         Command(done => Gate.PvPRefresh(0, done));
         Enter(SceneKeys.Map);
         Player.Advance(3);
         var canvas = NVUIMapCanvas.Instance!;
-        LevelLesson(canvas.m_pveTaskWnd!, 1, window => window.newbieManager1_1!, "first-level");
-        LevelLesson(canvas.m_pveTaskWnd!, 7, window => window.newbieManager1_6!, "last-level");
+        LevelLesson(canvas.m_pveTaskWnd!, GuideLevels.First, window => window.newbieManager1_1!, "first-level");
+        LevelLesson(canvas.m_pveTaskWnd!, GuideLevels.Stronghold, window => window.newbieManager1_6!, "last-level");
         RaidLesson(canvas);
     }
 

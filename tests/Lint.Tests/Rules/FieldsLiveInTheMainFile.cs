@@ -5,7 +5,8 @@ namespace Lint.Rules;
 
 /// <summary>
 /// A type split into partial files keeps its fields and auto-properties in its main file, so that one file shows all of
-/// its state; the files by topic hold methods. Constants may stay beside the code that reads them.
+/// its state; the files by topic hold methods. Constants may stay beside the code that reads them. A property whose
+/// accessors keep their value in <c>field</c> is state too.
 /// </summary>
 public static partial class FieldsLiveInTheMainFile
 {
@@ -19,8 +20,15 @@ public static partial class FieldsLiveInTheMainFile
             if (MainFileOf(path) is not { } main || !paths.Contains(main) || !Partial().IsMatch(file.Text))
                 continue;
 
-            foreach (var match in State().Matches(file.Text).Where(match => !match.Value.Contains(" const ")))
-                yield return $"{path}:{file.LineOf(match.Index)}: \"{match.Value.Trim()}\" belongs in {main}.";
+            var fields = State().Matches(file.Text).Where(match => !match.Value.Contains(" const "));
+            var backed = Property()
+                .Matches(file.Text)
+                .Where(match => BackingField().IsMatch(match.Groups["body"].Value));
+            foreach (var match in fields.Concat(backed).OrderBy(match => match.Index))
+            {
+                var line = match.Value.Split('\n')[0].Trim();
+                yield return $"{path}:{file.LineOf(match.Index)}: \"{line}\" belongs in {main}.";
+            }
         }
     }
 
@@ -39,6 +47,16 @@ public static partial class FieldsLiveInTheMainFile
         RegexOptions.Multiline
     )]
     private static partial Regex State();
+
+    // A property of a top-level type with a body of accessors: its declaration line, a brace, and its accessors.
+    [GeneratedRegex(
+        @"^    (?![^\n]*\b(?:class|struct|record|interface|enum)\b)[A-Za-z_][^\n(;=]*\n    \{\n(?<body>(?:(?!    \})[^\n]*\n)*?)    \}",
+        RegexOptions.Multiline
+    )]
+    private static partial Regex Property();
+
+    [GeneratedRegex(@"\bfield\b")]
+    private static partial Regex BackingField();
 
     // "Listeners.Value.cs" may hold a type of its own, such as a generic one beside its plain base: only a partial
     // type is a topic of its main file.

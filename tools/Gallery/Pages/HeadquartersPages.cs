@@ -96,6 +96,31 @@ sealed class HeadquartersPages : PageSet
                     )
             ),
             new(
+                "defence-top-commit",
+                studio =>
+                    Show(
+                        studio,
+                        10,
+                        save =>
+                        {
+                            var data = Framework.Services.ZR.GetSingleton<Client.UI.Adapters.IDataAdapter>();
+                            int reform = 0;
+                            while (
+                                data.GetDefenceConfItem(15, reform) is var item && item.GetLevel() < item.GetMaxLevel()
+                            )
+                                reform++;
+                            save.defences[15].reform = reform;
+                            studio.Host.Advance(1f);
+                            var window = UIWindowWrapper.GetWindow<Client.Troops.Defences.UIWindowDefenceShow>();
+                            window.Open(Client.Home.Scene.ZRSceneHome3.Current!.GetDefence(15)!);
+                            studio.Host.Advance(1f);
+                            var top = data.GetDefenceConfItem(15, reform);
+                            window.OnClickCommitAdvance(top, top.GetUpgradeItem());
+                            studio.Host.Advance(2f);
+                        }
+                    )
+            ),
+            new(
                 "hq-levelup",
                 studio =>
                     Show(

@@ -78,7 +78,9 @@ public sealed class GameUIBattleDetailInfo : SceneComponent
         ShowText(mainTaskText3, details.taskId3);
 
         eliteObj.SetActive(details.eliteName.Length == 0);
-        (eliteTaskNameText.Text, eliteTaskNumText.Text) = (details.eliteName, $"{details.eliteNum}");
+        // Without an elite task its count is no figure to show.
+        string count = details.eliteName.Length == 0 ? "" : $"{details.eliteNum}";
+        (eliteTaskNameText.Text, eliteTaskNumText.Text) = (details.eliteName, count);
         ShowText(eliteTaskDesText, details.eliteDesId);
     }
 

@@ -1,8 +1,8 @@
 namespace Client.Home.Preview;
 
 /// <summary>
-/// Whose base a visit shows. The server's file of that base is fetched before the visit leaves home; with none
-/// fetched, as from the developer's panel, the visit shows the player's own base.
+/// Whose base a visit shows: a base held for it, or else, as from the leader board and the developer's panel, the
+/// player's own.
 /// </summary>
 public static class VisitedBase
 {
@@ -15,27 +15,6 @@ public static class VisitedBase
     public static BaseVisit Shown => fetched ?? Own();
 
     static DataCenter Gate => DataCenter.GetInstance();
-
-    /// <summary>Fetches the player's base and leaves for it; a base that cannot be read keeps the player at home.</summary>
-    public static void Visit(int accountId)
-    {
-        string fileId = DataFile.FilePvP.BaseFileId(accountId);
-        Gate.FileGet(fileId, code => OnFetched(accountId, fileId, code));
-    }
-
-    static void OnFetched(int accountId, string fileId, int code)
-    {
-        if (
-            code != ZRData.Protocol.ResultCode.Success
-            || BaseVisit.Read(Gate.GetDataFile().GetFile(fileId)) is not { } visit
-        )
-        {
-            ZROutput.LogError("no base to visit for " + accountId);
-            return;
-        }
-        Hold(accountId, visit);
-        State.GetInstance().Switch(SceneKeys.Home, SceneKeys.HomePreview);
-    }
 
     /// <summary>The base that the next visit shows.</summary>
     public static void Hold(int accountId, BaseVisit visit) => (AccountId, fetched) = (accountId, visit);

@@ -1,9 +1,8 @@
 using System.Globalization;
-using Client.Home.Preview;
 
 namespace Client.Home.Ranks;
 
-/// <summary>One row of the leader board: the place, the player's name, level and combat power, and a visit.</summary>
+/// <summary>One row of the leader board: the place, the player's name, level and combat power.</summary>
 public sealed class UILeaderItem : SceneComponent
 {
     const string DigitSprite = "icon_shuzi_";
@@ -37,8 +36,6 @@ public sealed class UILeaderItem : SceneComponent
 
     [Authored]
     internal UIIcon levelTens = null!;
-
-    int m_accountId;
 
     public void SetLeaderRank(int rank)
     {
@@ -75,20 +72,15 @@ public sealed class UILeaderItem : SceneComponent
 
     public void SetPlayerLevel(int level) => playerLevel.SetLabelDirectly(level.ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>The visit goes to the player of this row; a row of one's own shows no visit.</summary>
-    public void SetLeaderVisitButton(int accountId)
+    /// <summary>Labels the visit and gives it its action; the list hides it all the same.</summary>
+    public void SetLeaderVisitButton()
     {
-        m_accountId = accountId;
         visitButton.SetCaption(ZR.GetSingleton<ILanguageAdapter>().GetGlobal("Ranking_Button_Visit"));
         visitButton.SetAction(OnClickVisit);
-        visitButton.SetShown(accountId > 0 && accountId != DataCenter.GetInstance().GetAccountId());
     }
 
-    public void OnClickVisit()
-    {
-        UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
-        VisitedBase.Visit(m_accountId);
-    }
+    /// <summary>Leaves home for the visited base, which shows the player's own.</summary>
+    public void OnClickVisit() => State.GetInstance().Switch(SceneKeys.Home, SceneKeys.HomePreview);
 
     public void SetLevelIcon(int single)
     {

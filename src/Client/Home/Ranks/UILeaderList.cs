@@ -48,6 +48,7 @@ public sealed class UILeaderList : SceneComponent
         row.SetLeaderPlayerName(entry.GetName());
         row.SetPlayerLevel(entry.GetLevel());
         row.SetLeaderMedalCount(entry.GetGlory());
-        row.SetLeaderVisitButton(entry.GetAccountId());
+        row.SetLeaderVisitButton();
+        row.visitButton.SetShown(false);
     }
 }

@@ -33,11 +33,11 @@ public sealed partial class ZRSceneHome3
             WireTemplate(defence.GetUITemplateAnchor(), defence);
             queue += LoadQueueStep;
         }
-        InitPatrols();
+        TestTrack();
     }
 
-    /// <summary>Follows the save: new troops and defences join, dismissed troops leave, and each occupied bay's pad answers for its troop.</summary>
-    void UpdateTroops(float deltaTime)
+    /// <summary>Follows the save: new troops join, dismissed troops leave, and each occupied bay's pad answers for its troop.</summary>
+    void UpdateTroop(float deltaTime)
     {
         var current = Data.GetCurTroopList();
         foreach (string troopId in troops.Keys.Except(current).ToList())
@@ -48,12 +48,6 @@ public sealed partial class ZRSceneHome3
         foreach (string troopId in current)
             if (!troops.ContainsKey(troopId))
                 troops[troopId] = new ZRTroop(troopId, 0);
-        foreach (int defenceId in Data.GetCurDefenceList())
-            if (!defences.ContainsKey(defenceId))
-            {
-                var defence = defences[defenceId] = new ZRDefence(defenceId, playEffect: true, 0);
-                ShowUITemplate(defence.GetUITemplateAnchor());
-            }
         foreach (var troop in troops.Values)
         {
             if (troop.GetSlotAnchor()?.Name is { } anchor && GetUITemplateCollider(anchor) is { } collider)
@@ -65,12 +59,23 @@ public sealed partial class ZRSceneHome3
             }
             troop.UpdateModel(deltaTime);
         }
+    }
+
+    /// <summary>New defences join with their pad shown; a defence never leaves.</summary>
+    void UpdateDefence(float deltaTime)
+    {
+        foreach (int defenceId in Data.GetCurDefenceList())
+            if (!defences.ContainsKey(defenceId))
+            {
+                var defence = defences[defenceId] = new ZRDefence(defenceId, playEffect: true, 0);
+                ShowUITemplate(defence.GetUITemplateAnchor());
+            }
         foreach (var defence in defences.Values)
             defence.UpdateModel(deltaTime);
     }
 
-    /// <summary>A unit for each road of the headquarters' level, set off along it as the base opens.</summary>
-    void InitPatrols()
+    /// <summary>The patrols: a unit for each road of the headquarters' level, set off along it as the base opens.</summary>
+    void TestTrack()
     {
         var level = Data.GetPlayerConfItem(Data.GetCurCommandLevel());
         var (paths, units) = (level.GetUnitPatrolPaths(), level.GetPatrolUnits());

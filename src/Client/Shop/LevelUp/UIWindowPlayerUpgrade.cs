@@ -30,8 +30,9 @@ public sealed class UIWindowPlayerUpgrade : UIWindowExit
     [Authored]
     internal UIIcon smallLeveleTens = null!;
 
+    /// <summary>Carries the form that places the unlock items.</summary>
     [Authored]
-    internal UILayoutForm layoutAnchor = null!;
+    internal SceneObject layoutAnchor = null!;
 
     [Authored]
     internal SceneObject unlockItemObj = null!;
@@ -40,6 +41,7 @@ public sealed class UIWindowPlayerUpgrade : UIWindowExit
     internal IPlayerConfItem? upperPlayerConfItem;
     internal readonly List<SceneObject> unlockItemAnchors = [];
     internal int mark;
+    UILayoutForm layoutForm = null!;
 
     /// <summary>Kept for the opener; nothing calls it back.</summary>
     internal Action<int>? CloseHandle;
@@ -51,6 +53,12 @@ public sealed class UIWindowPlayerUpgrade : UIWindowExit
         var window = UIWindowWrapper.GetWindow<UIWindowPlayerUpgrade>(null, CanvasNames.Dialog);
         window.Open(null);
         window.Init();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        layoutForm = layoutAnchor.RequireComponent<UILayoutForm>();
     }
 
     public void Open(Action<int>? handle)
@@ -101,12 +109,12 @@ public sealed class UIWindowPlayerUpgrade : UIWindowExit
             AddItem("icon_fangyutili_1", $"+{gains.DefenceCost}");
         foreach (var (quality, increase) in gains.Qualities)
             AddItem(QualityIcons[quality], $"MAX+{increase}");
-        layoutAnchor.SetLayoutForm((LayoutFormType)unlockItemAnchors.Count, unlockItemAnchors);
+        layoutForm.SetLayoutForm((LayoutFormType)unlockItemAnchors.Count, unlockItemAnchors);
     }
 
     UIUnlockItem NewItem()
     {
-        var copy = unlockItemObj.Instantiate(layoutAnchor.SceneObject);
+        var copy = unlockItemObj.Instantiate(layoutAnchor);
         unlockItemAnchors.Add(copy);
         return copy.GetComponent<UIUnlockItem>()!;
     }

@@ -105,6 +105,16 @@ public sealed class UIWindowPlayerUpgradeX : UIWindowExit
         return copier;
     }
 
+    /// <summary>Leaves the home camera without a model, which ends the model that ran. Nothing calls it.</summary>
+    public void EnterShakeCameraModel() => ZRCore.Instance.GetGame()?.GetCamera()?.SetImp(null);
+
+    /// <summary>Hands the home camera the model that it holds, which ends and enters that model again. Nothing calls it.</summary>
+    public void ExitShakeCameraModel()
+    {
+        if (ZRCore.Instance.GetGame()?.GetCamera() is { } camera)
+            camera.SetImp(camera.GetImp());
+    }
+
     /// <summary>No screen of the game opens it.</summary>
     [DeveloperWindow("Level-up, page by page")]
     internal static void OpenForDeveloper() =>

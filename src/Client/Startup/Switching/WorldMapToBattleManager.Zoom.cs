@@ -38,6 +38,9 @@ public sealed partial class WorldMapToBattleManager
 
     void GetMoveToPos(float aspect, Vector2 canvas)
     {
+        // A canvas not yet laid out has no size; its fractions would be NaN, and the zoom would lose the camera.
+        if (!(canvas.X > 0 && canvas.Y > 0 && float.IsFinite(canvas.X) && float.IsFinite(canvas.Y)))
+            canvas = new(Screen.DesignWidth, Screen.DesignHeight);
         var leftTop = (canvas / 2 + LeftTopMapPos + MapPosOffset) / canvas;
         var rightBottom = (canvas / 2 + RightBottomMapPos + MapPosOffset) / canvas;
         var offset = (leftTop + rightBottom - Vector2.One) * HalfHeight;

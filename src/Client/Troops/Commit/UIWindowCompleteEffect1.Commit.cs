@@ -26,8 +26,10 @@ public sealed partial class UIWindowCompleteEffect1
         return ShortageRoutes.MedalPrice(missing) + lackPoints * current.GetReformPointToMedalRatio();
     }
 
-    public void OnClickCommitAdvance(IUnit2ConfItem c, IUnit2ConfItem t)
+    /// <summary>The upgrade of the troop from its item to the next level's, or the offer that makes up what it lacks.</summary>
+    public void OnClickCommitAdvance(IUnit2ConfItem confItem, IUnit2ConfItem advanceItem)
     {
+        var (c, t) = (confItem, advanceItem);
         var lack = ShortageRoutes.Missing(c.GetUpLevelCost(t));
         bool lacksResources = lack.GetTypeSet().Count > 0;
         int lackMedal = ShortageRoutes.MedalPrice(lack);

@@ -36,14 +36,27 @@ public sealed partial class UIWindowCompleteEffect1
         curTroopLevel.SetLabelDirectly("LV" + confItem.GetLevel());
         nextTroopLevel.SetLabelDirectly("LV" + addConfItem.GetLevel());
         upgradeCostResource.SetResource(addConfItem.GetCost(), true, 1);
+        // The top level has no price: there is nothing above it to buy.
+        upgradeCostResource.SceneObject.SetActive(!IsTopLevel(confItem));
         Caption(upgradeCommitButton, "TroopsUpgrade_Button_Confirm");
         upgradeCommitButton.Interactable = true;
         upgradeCommitButton.OnClick.Clear();
+        if (IsTopLevel(confItem))
+        {
+            // There is no level above to buy: the server would refuse the upgrade, and a refusal ends the session.
+            hintText.SetLabelDirectly(Words.GetGlobal("TroopsUpgrade_Lable_LevelMax"));
+            upgradeCommitButton.Interactable = false;
+            return;
+        }
         upgradeCommitButton.OnClick.Add(OnClickCommitDefence);
     }
 
+    static bool IsTopLevel(IDefenceConfItem item) => item.GetLevel() >= item.GetMaxLevel();
+
     public void OnClickCommitDefence()
     {
+        if (m_defenceConfItem is { } current && IsTopLevel(current))
+            return;
         var next = m_addDefenceConfItem!;
         if (next.IsSufficeCost())
         {

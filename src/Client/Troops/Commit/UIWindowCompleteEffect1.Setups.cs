@@ -69,6 +69,7 @@ public sealed partial class UIWindowCompleteEffect1
         curTroopLevel.SetLabelDirectly("LV" + confItem.GetLevel());
         nextTroopLevel.SetLabelDirectly("LV" + addConfItem.GetLevel());
         upgradeCostResource.SetResource(confItem.GetUpLevelCost(addConfItem), true, 1);
+        upgradeCostResource.SceneObject.SetActive(true);
         Caption(upgradeCommitButton, "TroopsUpgrade_Button_Confirm");
         upgradeCommitButton.Interactable = true;
         upgradeCommitButton.OnClick.Clear();

@@ -11,17 +11,17 @@ public sealed partial class UIWindowDefenceShow
     const float EffectEndSeconds = 5;
 
     /// <summary>
-    /// A defence at its top level is told so, and never offered an upgrade to the level it has; below it, the
-    /// upgrade opens when the headquarters is high enough.
+    /// The upgrade opens when the headquarters is high enough for the next level; at the top level that is the level
+    /// the defence has, and the panel then offers nothing to commit. A top level out of reach is told so.
     /// </summary>
     public void SetAdvancedButton(IDefenceConfItem item)
     {
         advanceButton.SetCaption(Texts.GetGlobal("troop_advance"));
         var next = item.GetUpgradeItem();
-        if (item.GetLevel() >= item.GetMaxLevel())
-            advanceButton.SetAction(OnClickAdvanceTop);
-        else if (next.IsReachCommandLevel())
+        if (next.IsReachCommandLevel())
             advanceButton.SetAction(() => OnClickCommitAdvance(item, next));
+        else if (item.GetLevel() == item.GetMaxLevel())
+            advanceButton.SetAction(OnClickAdvanceTop);
         else
             advanceButton.SetAction(() => OnClickUnAdvance(item, next));
     }

@@ -152,7 +152,7 @@ public sealed partial class UIWindowTroopsShowPreview : UIWindowExit
         base.OnDestroy();
     }
 
-    public void Open(ZRTroopPreview troop)
+    public void Open(ZRTroopPreview zrTroop)
     {
         base.Open();
         m_open = true;
@@ -165,7 +165,7 @@ public sealed partial class UIWindowTroopsShowPreview : UIWindowExit
         trigger.AddEvent(PointerEventKind.Drag, UnitUISceneHelper.Instance.OnDrag);
         m_propertyPanel.openFlag = true;
         UIWindowWrapper.GetWindow<UIWindowPlayerInfoPreview>().Close();
-        m_zrTroop = troop;
+        m_zrTroop = zrTroop;
         InitInfo();
         CallAfter(HideCameraDelay, HideSceneCamera);
     }

@@ -45,10 +45,13 @@ public sealed partial class UIWindowPlayerInfo
 
     public void OnCancelClickImplement() => CloseDialog();
 
-    /// <summary>Runs whatever the result: a failure has already been reported by the sender.</summary>
+    /// <summary>
+    /// Runs whatever the result, as the sender has already reported a failure; only stamina that came sounds like it.
+    /// </summary>
     public void OnAddCostCallBack(bool result)
     {
-        UIVoiceManager.Instance.PlayUIVoice("UI_Recover01");
+        if (result)
+            UIVoiceManager.Instance.PlayUIVoice("UI_Recover01");
         CloseDialog();
         SetPlayerCost();
     }

@@ -41,14 +41,17 @@ public static class ArchiveLines
     public static void WriteFile(string fileName, string text) =>
         FileDocumentsManager.GetInstance().WriteText(fileName, text);
 
-    /// <summary>The lowest slot below <paramref name="maxIndex"/> that none of <paramref name="taken"/> holds; 0 when none is free.</summary>
-    public static int FirstFree(IEnumerable<int> taken, int maxIndex, IList<int>? order = null)
+    /// <summary>
+    /// The first slot below <paramref name="maxIndex"/>, in <paramref name="order"/> or else from the lowest up, that
+    /// none of <paramref name="taken"/> holds; <paramref name="none"/> when none is free.
+    /// </summary>
+    public static int FirstFree(IEnumerable<int> taken, int maxIndex, IList<int>? order = null, int none = 0)
     {
         var used = taken.ToHashSet();
         var slots = order ?? Enumerable.Range(0, Math.Max(maxIndex, 0)).ToList();
         foreach (int slot in slots)
             if (!used.Contains(slot))
                 return slot;
-        return 0;
+        return none;
     }
 }

@@ -45,7 +45,10 @@ public sealed class MapPVPArchive : ZRLibrary.Singleton<MapPVPArchive>
         return state;
     }
 
-    /// <summary>The tag's slot, or a free one at random; -1 for a stored slot that no longer fits the map.</summary>
+    /// <summary>
+    /// The tag's slot, or a free one at random; -1 for a stored slot that no longer fits the map, and for a new tag
+    /// when every slot is taken or the map has none: two enemies on one node would stand as one marker.
+    /// </summary>
     public int GetValidIndex(string tag, List<string> allPVPPoints, int maxIndex, ref bool First)
     {
         Follow();
@@ -67,7 +70,7 @@ public sealed class MapPVPArchive : ZRLibrary.Singleton<MapPVPArchive>
                 GetPVPValueInfo(m_PVPPointsDic[point], out int slot, out _);
                 return slot;
             });
-        return ArchiveLines.FirstFree(taken, maxIndex, GeRandanSort(maxIndex));
+        return ArchiveLines.FirstFree(taken, maxIndex, GeRandanSort(maxIndex), none: -1);
     }
 
     public void TrimMapPVPArchive(List<string> allPVPPoints)

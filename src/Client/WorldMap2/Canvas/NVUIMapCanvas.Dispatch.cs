@@ -1,3 +1,4 @@
+using Client.Guide;
 using Client.WorldMap2.Chapters;
 using Client.WorldMap2.Missions;
 using Client.WorldMap2.Windows;
@@ -53,9 +54,9 @@ public sealed partial class NVUIMapCanvas
     void PreviewDone(int c, int l)
     {
         previewTextCompleted = true;
-        if (c == 1 && l == 1)
+        if (c == GuideLevels.Chapter && l == GuideLevels.First)
             PvEWindow?.SetNV1_1True();
-        if (c == 1 && l == 7)
+        if (c == GuideLevels.Chapter && l == GuideLevels.Stronghold)
             PvEWindow?.SetNV1_6True();
     }
 

@@ -19,8 +19,8 @@ public sealed partial class NVMissionManager
     static int ActiveChapterId => NVWorldMapManager.Instance?.GetCurActiveChapterId() ?? 1;
 
     /// <summary>
-    /// The anchor an enemy stands on. A stored anchor that the chapter no longer has is dropped for a free one,
-    /// so an anchor index is never -1.
+    /// The anchor an enemy stands on. A stored anchor that the chapter no longer has is dropped for a free one;
+    /// -1 when no anchor is free, for an enemy that the chapter has no room to show.
     /// </summary>
     public static int GetPvPSlot(string combatId, List<string> allPoints, int maxIndex, ref bool first)
     {
@@ -72,7 +72,7 @@ public sealed partial class NVMissionManager
             if (TeachingAnchorsHold && i < TeachingAnchors.Length && TeachingAnchors[i] < maxIndex)
                 index = TeachingAnchors[i];
             if (index < 0)
-                continue; // the chapter has no anchor at all
+                continue; // every anchor of the chapter is taken, or it has none
             PvPArchive.AddMapPVPPoint(enemy.combatId, index, enemy.state);
             if (preState == NVPVPMissionData.StateBeaten)
                 continue;

@@ -66,7 +66,7 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
     [Authored(Optional = true)]
     public Client.Guide.NewbieGuideManager1? newbieManager1_1;
 
-    /// <summary>The chapter's last level's lesson pages.</summary>
+    /// <summary>The stronghold level's lesson pages.</summary>
     [Authored(Optional = true)]
     public Client.Guide.NewbieGuideManager1? newbieManager1_6;
 
@@ -208,14 +208,14 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
 
     public override void Tick()
     {
-        if (Mission is not { ChapterId: 1 } mission)
+        if (Mission is not { ChapterId: Client.Guide.GuideLevels.Chapter } mission)
             return;
-        if (mission.LevelId == 1 && startNB1_1)
+        if (mission.LevelId == Client.Guide.GuideLevels.First && startNB1_1)
         {
             newbieManager1_1?.ShowNewbieStep(OnBattleClick);
             startNB1_1 = false;
         }
-        else if (mission.LevelId == 7 && startNB1_6)
+        else if (mission.LevelId == Client.Guide.GuideLevels.Stronghold && startNB1_6)
         {
             newbieManager1_6?.ShowNewbieStep(null);
             startNB1_6 = false;

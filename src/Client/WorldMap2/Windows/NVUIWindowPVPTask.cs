@@ -226,17 +226,21 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
     /// <summary>A label's row: the node two above it.</summary>
     static SceneObject? Group(Label? label) => label?.SceneObject.Parent?.Parent;
 
-    /// <summary>An empty weather id leaves the area as it was, except that no other enemy's icons stay in it.</summary>
+    /// <summary>
+    /// An empty weather id, or one that the table lacks, shows no weather: the area keeps no other enemy's weather
+    /// or icons.
+    /// </summary>
     void ShowWeather(string weatherId)
     {
-        if (weatherId.Length == 0)
+        if (
+            weatherId.Length == 0
+            || Tables.ShelterTaskWeatherEffect.IndexWeatherEffectId.Find(weatherId) is not { } weather
+        )
         {
             MapPreviewSteps.FillBans(rtWeatherDetail, NoWeather);
             MapPreviewSteps.ShowWeatherLayout(rtWeatherDetail, "", "", m_group ?? "");
             return;
         }
-        if (Tables.ShelterTaskWeatherEffect.IndexWeatherEffectId.Find(weatherId) is not { } weather)
-            return;
         MapPreviewSteps.FillBans(rtWeatherDetail, weather);
         string group = m_group ?? "";
         MapPreviewSteps.ShowWeatherLayout(

@@ -38,7 +38,7 @@ public sealed partial class MissionManager
             int preState = PvPArchive.GetPVPPointState(enemy.combatId);
             int index = PvPArchive.GetValidIndex(enemy.combatId, allPoints, maxIndex, ref first);
             if (index < 0)
-                continue; // the group has no free point
+                continue; // every point of the group is taken, or it has none
             PvPArchive.AddMapPVPPoint(enemy.combatId, index, enemy.state);
             if (preState > ArchivedOpen)
                 continue;

@@ -12,6 +12,7 @@ public sealed class RankListScreens : Feature
     const float Height = 520;
     const float MenuWidth = 220;
     const float MenuButton = 48;
+    const float FadeHeight = 40;
     static readonly string[] PageKeys = ["RankList_Friends", "RankList_Players", "RankList_Unions"];
 
     public override void AddAssets(ContentAssets assets)
@@ -52,6 +53,12 @@ public sealed class RankListScreens : Feature
                 .Text("RankList_Empty", TextLook.Body with { Color = Palette.Muted })
                 .Centered()
                 .Sized(height: 64);
+            // The rows scroll away under a shade at the list's top edge. Backed, it would stop the pointer as any
+            // backed panel does; it lets every touch through to the rows instead.
+            var fade = area.Group("Fade")
+                .At(Alignment.UpperLeft, 0, 0, Width - 64, FadeHeight)
+                .Backed(Skin.Fade, Palette.Gunmetal);
+            fade.Object.AddComponent<UIRayIgnore>();
             return page;
         }
         screen.pages =

@@ -17,12 +17,11 @@ public sealed class CastleVarn() : AttackScript(7, Ranks.SupplyAt(4))
             .Enemy(
                 Target("Field Command", "A5", Keep),
                 Troop("Redoubt", "D4", "Bunker"),
-                Troop("Adder", "D5", "Hunters"),
+                Troop("Hornbeam", "D5", "Hunters"),
                 Troop("Strongpoint", "D2", "Nest"),
                 Troop("Line Company", "C3", "Riflemen"),
                 Troop("Hornbeam", "D7", "Gun"),
                 Troop("Storm Company", "C7", "Grenadiers"),
-                Troop("Aurochs", "B4", "Reserve"),
                 Troop("Stoat", "B3", "Reserve")
             )
             .Hold("Hunters|Gun|Reserve");
@@ -31,11 +30,11 @@ public sealed class CastleVarn() : AttackScript(7, Ranks.SupplyAt(4))
         script
             .Taunt("Varn has never been taken, Colonel. Knock at whichever gate you please.")
             .Cross("E5")
-            .Say("Not the road: a bunker and tank destroyers are waiting on it.", Mood.Grave)
+            .Say("Not the road: a bunker and an anti-tank gun are waiting on it.", Mood.Grave)
             .Ring("D2")
             .Ring("D7")
             .Say(
-                "A machine gun holds the wood, and tank killers hold the rise. Shell one gate, then put everything through it."
+                "A machine gun holds the wood, and another gun holds the rise. Shell one gate, then put everything through it."
             )
             .Say("Destroy his headquarters before the relief gets here, and the valley is ours.", Mood.Urgent);
 
@@ -47,18 +46,13 @@ public sealed class CastleVarn() : AttackScript(7, Ranks.SupplyAt(4))
             .March("Reserve", "B5")
             .Tip(
                 "Through the gate",
-                "Heavy tanks guard the square. Pin them with one troop and hit their flank with another."
+                "Tanks guard the square. Pin them with one troop and hit their flank with another."
             );
 
     static void Relief(Sequence script) =>
         script
             .Countdown(SecondsToRelief, "C1")
-            .Enemy(
-                Troop("Aurochs", "C1", "Relief"),
-                Troop("Aurochs", "C2", "Relief"),
-                Troop("Ironwood", "B2", "Relief"),
-                Troop("Ironwood", "B3", "Relief")
-            )
+            .Enemy(Troop("Aurochs", "C1", "Relief"), Troop("Ironwood", "B2", "Relief"))
             .March("Relief|Reserve|Hunters|Riflemen|Grenadiers", "C6", "F6")
             .Tip("The relief is here", "Put every gun on the headquarters. It is now or never.");
 }

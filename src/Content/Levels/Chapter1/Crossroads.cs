@@ -16,7 +16,8 @@ public sealed class Crossroads() : BattleScript(1, 1)
             .Enemy(
                 Troop("Line Company", "C4", "Riflemen"),
                 Troop("Hare", "C7", "Scouts"),
-                Troop("Stoat", "B5", "Tanks")
+                Troop("Stoat", "B5", "Tanks"),
+                Troop("Stoat", "B3", "Tanks")
             )
             .Reveal()
             .Title(Campaign.Level(1))

@@ -8,7 +8,7 @@ namespace Content.Levels.Chapter1;
 public sealed class GallowsRidge() : AttackScript(4, Ranks.SupplyAt(2))
 {
     const string Batteries = "WestBattery|EastBattery";
-    const float SecondsToRelief = 150;
+    const float SecondsToRelief = 180;
 
     protected override Cell Landmark => "C5";
 
@@ -20,7 +20,7 @@ public sealed class GallowsRidge() : AttackScript(4, Ranks.SupplyAt(2))
                 Troop("Lookout Post", "D4", "Tower"),
                 Troop("Hornbeam", "D3", "Guns"),
                 Troop("Hornbeam", "E5", "Guns"),
-                Troop("Line Company", "C3", "Guard")
+                Troop("Line Company", "B3", "Guard")
             )
             .Hold($"{Batteries}|Guns");
 

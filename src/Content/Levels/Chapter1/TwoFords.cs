@@ -21,6 +21,7 @@ public sealed class TwoFords() : AttackScript(2, Ranks.SupplyAt(1))
                     Facing = "G7",
                 },
                 Troop("Hare", "C7", "Scouts"),
+                Troop("Line Company", "C5", "Pickets"),
                 Troop("Stoat", "B4", "Tanks")
             )
             .Hold("Gun|Tanks");

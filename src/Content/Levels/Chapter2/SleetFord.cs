@@ -21,7 +21,9 @@ public sealed class SleetFord() : StoryAttack(2, 1)
                 },
                 Troop("Line Company", "C4", "Rearguard"),
                 Troop("Line Company", "C6", "Rearguard"),
-                Troop("Stoat", "B5", "Tanks")
+                Troop("Storm Company", "C3", "Rearguard"),
+                Troop("Stoat", "B5", "Tanks"),
+                Troop("Ironwood", "B3", "Tanks")
             )
             .Hold("Gun|Nest");
 

@@ -6,7 +6,7 @@ namespace Content.Levels.Chapter3;
 /// <summary>The landing on the salt coast: clear the quays while the enemy's armour races in from the desert.</summary>
 public sealed class PortAmsel() : StoryAttack(3, 1)
 {
-    const float SecondsToArmour = 150;
+    const float SecondsToArmour = 90;
 
     protected override Cell Landmark => "B4";
 
@@ -18,7 +18,10 @@ public sealed class PortAmsel() : StoryAttack(3, 1)
                 Troop("Line Company", "D3", "Harbour"),
                 Troop("Line Company", "D6", "Harbour"),
                 Troop("Storm Company", "E5", "Harbour"),
-                Troop("Nightjar", "B3", "Patrol")
+                Troop("Storm Company", "C5", "Harbour"),
+                Troop("Hornbeam", "D4", "Quays"),
+                Troop("Nightjar", "B3", "Patrol"),
+                Troop("Ironwood", "C3", "Patrol")
             )
             .Hold("Quays");
 

@@ -23,7 +23,6 @@ public sealed class Ashford() : StrongholdAttack(4, 15)
             Troop("Line Company", "D7", "Streets"),
             Troop("Adder", "C2", "Armour"),
             Troop("Aurochs", "C8", "Armour"),
-            Troop("Ironwood", "B3", "Armour"),
         ];
 
     protected override string Holding => "Square";

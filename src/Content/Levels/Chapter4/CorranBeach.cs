@@ -15,9 +15,12 @@ public sealed class CorranBeach() : StoryAttack(4, 1)
                 Troop("Hornbeam", "E4", "Dunes"),
                 Troop("Strongpoint", "C4", "Dunes"),
                 Troop("Strongpoint", "C6", "Dunes"),
+                Troop("Adder", "D6", "Dunes"),
                 Troop("Line Company", "D5", "Beach"),
                 Troop("Storm Company", "B5", "Beach"),
-                Troop("Ironwood", "B7", "Counterattack")
+                Troop("Storm Company", "C5", "Beach"),
+                Troop("Ironwood", "B7", "Counterattack"),
+                Troop("Ironwood", "B3", "Counterattack")
             )
             .Hold("Dunes");
 

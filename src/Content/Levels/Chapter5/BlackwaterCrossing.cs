@@ -23,11 +23,16 @@ public sealed class BlackwaterCrossing() : StoryAttack(5, 1)
                 {
                     Facing = "E7",
                 },
+                Troop("Adder", "D5", "Bank") with
+                {
+                    Facing = "E5",
+                },
                 Troop("Line Company", "C3", "Line"),
                 Troop("Line Company", "C6", "Line"),
                 Troop("Storm Company", "C5", "Line"),
                 Troop("Ironwood", "B4", "Armour"),
-                Troop("Stoat", "B6", "Armour")
+                Troop("Stoat", "B6", "Armour"),
+                Troop("Aurochs", "B5", "Armour")
             )
             .Hold("Bank");
 

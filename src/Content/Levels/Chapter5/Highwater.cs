@@ -28,12 +28,17 @@ public sealed class Highwater() : StrongholdAttack(5, 17)
 
     protected override string Holding => "Quay";
 
-    protected override float SecondsToReserve => 210;
+    protected override float SecondsToReserve => 100;
 
     protected override (Cell First, Cell Second) ReserveEntry => ("A6", "A7");
 
     protected override Troop[] Reserve =>
-        [Troop("Aurochs", "A6", "Relief"), Troop("Adder", "A7", "Relief"), Troop("Storm Company", "A3", "Relief")];
+        [
+            Troop("Aurochs", "A6", "Relief"),
+            Troop("Aurochs", "A4", "Relief"),
+            Troop("Adder", "A7", "Relief"),
+            Troop("Storm Company", "A3", "Relief"),
+        ];
 
     protected override string Marching => "Relief|Guard";
 

@@ -7,6 +7,7 @@ namespace Content.Levels.Chapter6;
 public sealed class OuterRing() : StoryAttack(6, 1)
 {
     const string Forts = "WestFort|EastFort";
+    const float SecondsToColumn = 45;
 
     protected override Cell Landmark => "C5";
 
@@ -17,9 +18,12 @@ public sealed class OuterRing() : StoryAttack(6, 1)
                 Target("Redoubt", "C6", "EastFort"),
                 Troop("Hornbeam", "D5", "Gaps"),
                 Troop("Hornbeam", "D3", "Gaps"),
+                Troop("Adder", "C5", "Gaps"),
                 Troop("Storm Company", "E4", "Pickets"),
                 Troop("Storm Company", "E6", "Pickets"),
-                Troop("Aurochs", "B5", "Reserve")
+                Troop("Storm Company", "E5", "Pickets"),
+                Troop("Aurochs", "B5", "Reserve"),
+                Troop("Aurochs", "B3", "Reserve")
             )
             .Hold($"{Forts}|Gaps");
 
@@ -35,7 +39,14 @@ public sealed class OuterRing() : StoryAttack(6, 1)
             .Say("Howitzers for the forts, riflemen for the guns in the gaps. Tanks only when the way is clear.")
             .Taunt("Every fort of the ring is a grave, Colonel. Choose yours.");
 
-    protected override void Fight(Sequence script) => script.Meanwhile(Reserve).FightToDestroy(Forts);
+    protected override void Fight(Sequence script) => script.Meanwhile(Reserve).Meanwhile(Column).FightToDestroy(Forts);
+
+    static void Column(Sequence script) =>
+        script
+            .Countdown(SecondsToColumn, "A3", "A7")
+            .Enemy(Troop("Aurochs", "A3", "Column"), Troop("Adder", "A7", "Column"))
+            .March("Column|Reserve|Pickets", "E5")
+            .Tip("From the suburbs", "Heavy armour is coming out of the city. Finish the forts before it reaches you.");
 
     static void Reserve(Sequence script) =>
         script

@@ -37,7 +37,7 @@ public static class FieldPlanner
             BattleMap.Read(file);
             return true;
         }
-        catch (InvalidDataException)
+        catch (SourceFaultException)
         {
             return false;
         }

@@ -14,4 +14,10 @@ public sealed record LevelLine(
 {
     /// <summary>The scene that lights it, when it is not the chapter's own.</summary>
     public string? Scene { get; init; }
+
+    /// <summary>
+    /// Its garrison's cost as a share of what its step gives: the level's own tuning, by which it is neither a wall
+    /// nor a walk-over for the army that a player has by then.
+    /// </summary>
+    public float Garrison { get; init; } = 1;
 }

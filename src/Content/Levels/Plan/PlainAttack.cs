@@ -7,7 +7,7 @@ namespace Content.Levels.Plan;
 /// <summary>The script of a generated level: the garrison on its posts, a briefing on the ground, and the fight.</summary>
 public sealed class PlainAttack(LevelPlan plan) : AttackScript(plan.Mission, plan.Supply)
 {
-    const float SecondsToRelief = 180;
+    const float SecondsToRelief = 90;
     const int MostMarks = 3;
 
     Levels.Plan.Garrison? garrison;
@@ -33,7 +33,7 @@ public sealed class PlainAttack(LevelPlan plan) : AttackScript(plan.Mission, pla
             script.Ring(cell);
         script.Say(first).Say(second, Mood.Grave);
         if (Enemy.HasRelief)
-            script.Say("Their reserve is three minutes up the road. Be done before it gets here.", Mood.Urgent);
+            script.Say("Their reserve is a minute and a half up the road. Be done before it gets here.", Mood.Urgent);
     }
 
     protected override void Fight(Sequence script)

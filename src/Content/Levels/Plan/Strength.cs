@@ -39,7 +39,12 @@ public static class Strength
     public static int EnemyBudget(int step, int level, int levels) =>
         (int)(Supply(step) * (FirstShare + (LastShare - FirstShare) * (level - 1) / Math.Max(1, levels - 1)));
 
-    public static (int Experience, int Money) Reward(int step) => (250 + 6 * (step - 7), 3000 + 120 * (step - 7));
+    /// <summary>
+    /// What a first win pays. A chapter's wins about pay for the troops' next levels and the headquarters that the next
+    /// chapter asks for; the last chapter's dearer steps also take what the money points and the garrison bring in while
+    /// the headquarters is built.
+    /// </summary>
+    public static (int Experience, int Money) Reward(int step) => (250 + 6 * (step - 7), 1750 + 70 * (step - 7));
 
     public static int Box(int level, int levels, bool lastChapter) =>
         level == levels ? (lastChapter ? Boxes.Marshal : Boxes.Staff)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Content.Director;
 using Content.Maps;
 using Engine.Text;
@@ -12,6 +14,9 @@ namespace Content.Levels.Scripting;
 /// <param name="id">What follows "GameEventManager_" in the name that the battle asks for.</param>
 public abstract class BattleScript(string id, string mapName) : Feature
 {
+    // The line of a level's script that wrote each step, for the checks to name: "Levels/Chapter1/TwoFords.cs:31".
+    static readonly ConditionalWeakTable<SceneObject, ScriptPlace> places = new();
+
     readonly List<(string Key, string Text)> texts = [];
     readonly List<Lesson> lessons = [];
     Template template = null!;
@@ -62,8 +67,29 @@ public abstract class BattleScript(string id, string mapName) : Feature
         return template.Root;
     }
 
-    internal GameEvent AddEvent() =>
-        template.Root.AddChild($"Step{template.Root.ChildCount + 1}").AddComponent<GameEvent>();
+    internal GameEvent AddEvent()
+    {
+        var step = template.Root.AddChild($"Step{template.Root.ChildCount + 1}");
+        if (SourcePlace.Call(new StackTrace(fNeedFileInfo: true), GetType(), typeof(Sequence)) is var (place, called))
+        {
+            places.AddOrUpdate(step, new(place, called));
+            // The script as a whole is named by its file.
+            places.TryAdd(template.Root, new(place[..place.LastIndexOf(':')], null));
+        }
+        return step.AddComponent<GameEvent>();
+    }
+
+    /// <summary>
+    /// The line of the script that wrote the step that holds this object, with the call that made the step, or the
+    /// script's file alone; null when unknown.
+    /// </summary>
+    internal static ScriptPlace? PlaceOf(SceneObject item)
+    {
+        for (SceneObject? at = item; at is not null; at = at.Parent)
+            if (places.TryGetValue(at, out var place))
+                return place;
+        return null;
+    }
 
     internal string AddText(string text)
     {
@@ -77,3 +103,6 @@ public abstract class BattleScript(string id, string mapName) : Feature
         return lessons[^1].Name;
     }
 }
+
+/// <summary>Where a level's script wrote a step: "Levels/Chapter1/TwoFords.cs:31", and the call, such as "March".</summary>
+internal sealed record ScriptPlace(string Place, string? Called);

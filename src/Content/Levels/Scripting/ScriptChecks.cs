@@ -19,8 +19,8 @@ public sealed class ScriptChecks : Feature
     public override void Check(ContentCheck check)
     {
         foreach (var (script, where) in check.Components<GameEventManager>())
-        foreach (var fault in DeadEnds(script.SceneObject))
-            check.That(false, where, fault);
+        foreach (var (at, fault) in Faults(script.SceneObject))
+            check.That(false, BattleScript.PlaceOf(at)?.Place ?? $"{where}/{at.Name}", Told(at, fault));
         foreach (var (team, where) in check.Components<GETeam>())
             check.Units([team.UnitId], where);
         foreach (var (lesson, where) in check.Components<GEHandlerNewbie>())
@@ -35,27 +35,45 @@ public sealed class ScriptChecks : Feature
             check.Text(key, where);
     }
 
-    internal static IEnumerable<string> DeadEnds(SceneObject script)
+    /// <summary>
+    /// The script's faults, each after the line of the level's script that wrote the step at fault, or after the
+    /// script's file for a fault of the whole; after the step's name where the script's place is not known.
+    /// </summary>
+    internal static IEnumerable<string> DeadEnds(SceneObject script) =>
+        Faults(script)
+            .Select(found =>
+                $"{BattleScript.PlaceOf(found.At)?.Place ?? found.At.Name}: {Told(found.At, found.Fault)}"
+            );
+
+    const string AStep = "a step";
+
+    // Where the script's place is known, "a step names the tag Forts" says which call it was: "Hold names the tag Forts".
+    static string Told(SceneObject at, string fault) =>
+        BattleScript.PlaceOf(at)?.Called is { } called && fault.StartsWith(AStep, StringComparison.Ordinal)
+            ? called + fault[AStep.Length..]
+            : fault;
+
+    static IEnumerable<(SceneObject At, string Fault)> Faults(SceneObject script)
     {
         var defence = Has<GEHandlerCreateTeamPvPDefence>(script);
         if (Has<GETrigerGamePreload>(script) && !Has<GEHandlerGamePreloadComplete>(script))
-            yield return "it never lifts the loading screen";
+            yield return (script, "it never lifts the loading screen");
         if (!defence && !Has<GEHandlerBattleCompleteWin>(script))
-            yield return "it cannot be won";
+            yield return (script, "it cannot be won");
         if (!defence && !Has<GEHandlerBattleCompleteLost>(script))
-            yield return "it cannot be lost";
+            yield return (script, "it cannot be lost");
         if (Pauses(script) && !Has<GEHandlerGameResume>(script) && !Has<GEHandlerCameraUnlockGameResume>(script))
-            yield return "it pauses and never resumes";
+            yield return (script, "it pauses and never resumes");
         if ((defence || Has<GEHandlerCreateTeamPlayerUI>(script)) && !Pauses(script))
-            yield return "it lets the player deploy without pausing";
+            yield return (script, "it lets the player deploy without pausing");
 
         HashSet<string> tags = [EveryTeam, .. TagsMadeBy(script), defence ? Headquarters : EveryTeam];
         foreach (var part in script.GetComponentsInChildren<ScriptPart>(includeInactive: true))
         {
             if (Lacks(part) is { } lack)
-                yield return $"{part.SceneObject.Name} has no {lack}";
+                yield return (part.SceneObject, $"a step has no {lack}");
             foreach (var tag in TagsNamedBy(part).Where(tag => !tags.Contains(tag)))
-                yield return $"{part.SceneObject.Name} names the tag {tag}, which no team has";
+                yield return (part.SceneObject, $"a step names the tag {tag}, which no team has");
         }
     }
 

@@ -60,7 +60,7 @@ public sealed class LevelUpWindows : Feature
                     ),
             ];
         }
-        window.layoutAnchor = form;
+        window.layoutAnchor = form.SceneObject;
         var sample = dialog.Group("Sample").Sized(ItemWidth, 112);
         UnlockItem(sample);
         sample.Object.SetActive(false);

@@ -22,9 +22,11 @@ namespace Content.Tests.Levels.Check;
 /// by the computer as an attacker.
 /// </summary>
 /// <param name="defence">For a campaign defence: its map and its row, which give the headquarters and the attackers.</param>
+/// <param name="mostSupply">Less supply than the script allows, for a weaker army of the same troops.</param>
 sealed class CheckDirector(
-    IReadOnlyList<(UnitLine Unit, int Level)> army,
-    (BattleMap Map, MapChapterLevelsItem Row)? defence = null
+    IReadOnlyList<(UnitLine Unit, int Level, int Stars)> army,
+    (BattleMap Map, MapChapterLevelsItem Row)? defence = null,
+    int? mostSupply = null
 ) : GameEventAPI
 {
     const string HeadquartersTag = "TagA1";
@@ -42,6 +44,9 @@ sealed class CheckDirector(
 
     /// <summary>Every team that has fought, the dead too: the battle forgets a team once it has fallen.</summary>
     readonly Dictionary<int, Team> known = [];
+
+    /// <summary>What each team was posted as: its unit's cost at level 1, and its level.</summary>
+    readonly Dictionary<string, (int Cost, int Level)> posted = [];
 
     /// <summary>Teams posted but not yet made: whether the computer leads them, and where they set off to.</summary>
     readonly Dictionary<string, (bool LeadByComputer, Vector2[]? Path)> pending = [];
@@ -65,6 +70,41 @@ sealed class CheckDirector(
         (
             known.Values.Count(team => team.GetArmySide() == side),
             known.Values.Count(team => team.GetArmySide() == side && !counted.Contains(team.GetId()))
+        );
+
+    /// <summary>
+    /// The share of a side's health that is left, of all the troops that it fielded. Allies, headquarters and depots
+    /// are not counted.
+    /// </summary>
+    public float HealthLeft(int side)
+    {
+        var teams = Fielded(side).ToList();
+        float whole = teams.Sum(team => team.TeamHPMax);
+        float left = teams.Where(team => !counted.Contains(team.GetId())).Sum(team => Math.Max(0, team.GetTeamHP()));
+        return whole > 0 ? left / whole : 0;
+    }
+
+    /// <summary>The share of the defended headquarters' health that is left; 0 once it has fallen.</summary>
+    public float HeadquartersLeft() =>
+        known.Values.FirstOrDefault(team => TagOf(team) == HeadquartersTag) is { TeamHPMax: > 0 } headquarters
+        && !counted.Contains(headquarters.GetId())
+            ? Math.Max(0, headquarters.GetTeamHP()) / headquarters.TeamHPMax
+            : 0;
+
+    /// <summary>
+    /// What a side fielded, in supply at the first level: each team's cost times the factor by which its level raises
+    /// health, armour and firepower.
+    /// </summary>
+    public float Strength(int side) =>
+        Fielded(side)
+            .Select(team => posted.GetValueOrDefault(team.GetTroopId()))
+            .Sum(entry => entry.Cost * UnitLine.StrengthAt(Math.Max(1, entry.Level)));
+
+    IEnumerable<Team> Fielded(int side) =>
+        known.Values.Where(team =>
+            team.GetArmySide() == side
+            && !team.IsAliance
+            && Roster.ById(team.unitId).Body is not (BodyKind.Headquarters or BodyKind.OilFactory)
         );
 
     /// <summary>The tags of a side's teams that are still standing.</summary>
@@ -341,15 +381,16 @@ sealed class CheckDirector(
     public void CreateTeamPlayer(int cost, int[] cells, string[] unitsUse, string[] unitsBan, OnComplete? onComplete)
     {
         var spots = new Queue<int>(cells);
-        foreach (var (unit, level) in army)
+        int allowed = Math.Min(cost, mostSupply ?? cost);
+        foreach (var (unit, level, stars) in army)
         {
-            if (spots.Count == 0 || Deployed + unit.Class.Cost > cost || unitsBan.Contains($"{unit.Id}"))
+            if (spots.Count == 0 || Deployed + unit.Class.Cost > allowed || unitsBan.Contains($"{unit.Id}"))
                 continue;
             Deployed += unit.Class.Cost;
             Post(
                 unit.Id,
                 level,
-                stars: 0,
+                stars,
                 ArmySide.Player,
                 MapCell.GetInstance().CellIdToPosition(spots.Dequeue()),
                 Vector2.UnitY,
@@ -531,6 +572,7 @@ sealed class CheckDirector(
             return;
         var troop = $"check{++made}";
         tagOfTroop[troop] = tag;
+        posted[troop] = (row.TroopCost, level);
         var unit = Roster.ById(unitId);
         Tasks.PostTaskLogicTeamCreate(
             new Team.CreateInfo

@@ -1,23 +1,30 @@
-using System.Diagnostics;
+using Content.Tests.Levels.Progression;
 
 namespace Content.Tests.Levels.Check;
 
-/// <summary>Plays the levels named on the command line, such as "2-5", and prints a line for each.</summary>
+/// <summary>
+/// Plays the levels named on the command line, such as "2-5", with the army of the player's walk at each, and again
+/// with a third less supply, and prints a line for each. "--walk" prints the walk instead, and "--tune" the shares
+/// of their garrisons at which generated levels hold.
+/// </summary>
 static class LevelCheckProgram
 {
+    /// <summary>Prints each verdict as one line of JSON, for the progression check to read.</summary>
+    public const string Json = "--json";
+
+    public const string Walk = "--walk";
+    public const string Tune = "--tune";
+
     static int Main(string[] arguments)
     {
         ContentBuilder.ForGame().BuildData();
-        foreach (var entry in CheckedLevels.All.Where(entry => arguments.Contains(entry.Name)))
-        {
-            var clock = Stopwatch.StartNew();
-            var outcome = LevelRun.Play(entry.Script, entry.Mission, entry.Map, StageArmy.At(entry.Headquarters));
-            Console.WriteLine(
-                $"{entry.Name} {(outcome.Won ? "won" : "lost")} after {outcome.Seconds:0} s of battle with {outcome.Deployed} supply, "
-                    + $"enemy {outcome.Enemy.Left}/{outcome.Enemy.Fought} left{(outcome.Won ? "" : $" ({string.Join(' ', outcome.EnemyLeft)})")}, own {outcome.Player.Left}/{outcome.Player.Fought}, "
-                    + $"in {clock.Elapsed.TotalSeconds:0.0} s{string.Concat(outcome.Errors.Distinct().Select(error => $"; {error}"))}"
-            );
-        }
+        var names = arguments.Where(argument => !argument.StartsWith("--", StringComparison.Ordinal)).ToHashSet();
+        if (arguments.Contains(Walk))
+            ProgressionRun.PrintWalk(names);
+        else if (arguments.Contains(Tune))
+            ProgressionRun.Tune(names);
+        else
+            ProgressionRun.PlayNamed(names, arguments.Contains(Json));
         return 0;
     }
 }

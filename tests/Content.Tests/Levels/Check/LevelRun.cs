@@ -27,14 +27,25 @@ static class LevelRun
         public (int Fought, int Left) Enemy { get; init; }
         public (int Fought, int Left) Player { get; init; }
         public IReadOnlyList<string> EnemyLeft { get; init; } = [];
+
+        /// <summary>The share of the player's troops' health that is left at the end; in a defence, of the headquarters'.</summary>
+        public float HealthLeft { get; init; }
+
+        /// <summary>What each side fielded, as <see cref="CheckDirector.Strength"/> counts it.</summary>
+        public float Strength { get; init; }
+        public float EnemyStrength { get; init; }
     }
 
     /// <param name="map">Where the battle is fought: a defence's map is not its script's.</param>
+    /// <param name="mostSupply">Less supply than the script allows, for a weaker army of the same troops.</param>
+    /// <param name="seed">The battle's dice, which decide hits, misses and the attackers that a defence draws.</param>
     public static Outcome Play(
         BattleScript script,
         Mission mission,
         BattleMap map,
-        IReadOnlyList<(UnitLine Unit, int Level)> army
+        IReadOnlyList<(UnitLine Unit, int Level, int Stars)> army,
+        int? mostSupply = null,
+        int seed = 1
     )
     {
         using var log = new LogCapture();
@@ -47,13 +58,13 @@ static class LevelRun
         GameManager.ReadConf = file => file == MapPack.FileName(map.Name) ? pack : null;
         DataInScript.Load(Conf.GetInstance());
         DataInScript.Instance.GameMode = "PvE";
-        Dice.Seed(1);
+        Dice.Seed(seed);
 
         var game = GameManager.CreateInstance();
         game.Weather = Conf.GetInstance()
             .ShelterTaskWeatherEffect.IndexWeatherEffectId.Find($"weather{mission.Weather}");
         var row = Conf.GetInstance().MapChapterLevels[mission.Chapter - 1]!.IndexLevelId.Find(mission.Level)!;
-        var director = new CheckDirector(army, mission.Defence is null ? null : (map, row));
+        var director = new CheckDirector(army, mission.Defence is null ? null : (map, row), mostSupply);
         float limit = mission.Defence is null ? TimeLimit : DataInScript.Instance.BattleTime;
         try
         {
@@ -81,6 +92,11 @@ static class LevelRun
                 Enemy = director.Count(ArmySide.Enemy),
                 Player = director.Count(ArmySide.Player),
                 EnemyLeft = [.. director.Standing(ArmySide.Enemy)],
+                HealthLeft = mission.Defence is null
+                    ? director.HealthLeft(ArmySide.Player)
+                    : director.HeadquartersLeft(),
+                Strength = director.Strength(ArmySide.Player),
+                EnemyStrength = director.Strength(ArmySide.Enemy),
             };
         }
         finally

@@ -1,0 +1,127 @@
+using Client.Troops.Items;
+using Client.UI.Lists;
+using Client.UI.Widgets;
+using Content.Interface.Kit;
+using Engine.Text;
+using Engine.UI;
+
+namespace Content.Troops.Items;
+
+/// <summary>The unit items that no window lists yet, each on a card of one developer's sheet.</summary>
+public sealed class UnitItemSheet : Feature
+{
+    const float CardWidth = 340;
+    const float CardHeight = 150;
+    const float Gap = 16;
+    static readonly TextLook Small = TextLook.Body with { Size = 16 };
+
+    public override void AddAssets(ContentAssets assets)
+    {
+        var root = assets.Resources.AddPanel(UnitItemSheetWindow.TemplatePath).Fill();
+        root.Shade();
+        var sheet = root.Group("Sheet")
+            .At(Alignment.MiddleCenter, 0, 0, 3 * CardWidth + 4 * Gap, 3 * CardHeight + 2 * Gap + 96);
+        sheet.Backed(Skin.Dialog);
+        sheet.Heading("DevTest_UnitItems_Title").OneLine().At(Alignment.UpperCenter, 0, -12, 800, 40).Centered();
+        var cards = sheet
+            .Grid(CardWidth, CardHeight, gap: Gap)
+            .Named("Cards")
+            .At(Alignment.UpperCenter, 0, -64, 3 * CardWidth + 2 * Gap, 3 * CardHeight + 2 * Gap);
+        ListItem(Card(cards, "DevTest_UnitItems_List"));
+        MenuButton(Card(cards, "DevTest_UnitItems_Menu"));
+        PropertyItem(Card(cards, "DevTest_UnitItems_Property"));
+        SkillDetails(Card(cards, "DevTest_UnitItems_Skill"));
+        TypeIcon(Card(cards, "DevTest_UnitItems_Type"));
+        UnlockModel(Card(cards, "DevTest_UnitItems_Model"));
+        UnlockType(Card(cards, "DevTest_UnitItems_UnlockType"));
+        sheet.CloseButton();
+    }
+
+    /// <summary>A card with its caption at the top; the item stands in the rest.</summary>
+    static Panel Card(Panel cards, string caption)
+    {
+        var card = cards.Group(caption).Backed(Skin.Card);
+        card.Text(caption, TextLook.Subheading with { Size = 18 })
+            .OneLine()
+            .At(Alignment.UpperLeft, 12, -8, CardWidth - 24, 26);
+        return card.Group("Item").At(Alignment.LowerCenter, 0, 8, CardWidth - 24, CardHeight - 48);
+    }
+
+    static void ListItem(Panel item)
+    {
+        var list = item.With<UIUnitListItem>();
+        list.unitIcon = item.NamedIcon(56, Skin.Disc).At(Alignment.MiddleLeft, 0, 12, 56, 56);
+        list.unitTag = item.NamedIcon(24).At(Alignment.UpperLeft, 40, 0, 24, 24);
+        list.unitName = item.Text("", TextLook.Subheading with { Size = 18 })
+            .OneLine()
+            .At(Alignment.UpperLeft, 68, 0, 180, 26);
+        list.unitCount = item.Text("", TextLook.Number with { Size = 20 })
+            .OneLine()
+            .At(Alignment.UpperRight, 0, 0, 60, 26)
+            .Aligned(Alignment.MiddleRight);
+        list.resource = item.ResourceLabel().At(Alignment.MiddleLeft, 68, 4, 120, 28);
+        list.time = UnitItems.TimeLabel(item.Group("Time").At(Alignment.MiddleLeft, 196, 4, 120, 28));
+        list.infoAnchor = item.Group("Info").At(Alignment.LowerRight, 0, 0, 120, 36).Object;
+        list.infoButton = new Panel(list.infoAnchor).Secondary("DevTest_UnitItems_Info").Fill();
+    }
+
+    static void MenuButton(Panel item)
+    {
+        var holder = item.Group("Holder").At(Alignment.MiddleCenter, 0, 0, 96, 96);
+        UnitItems.MenuButton(holder, Icons.Up);
+    }
+
+    static void PropertyItem(Panel item)
+    {
+        var property = item.With<UIUnitPropertyItem>();
+        property.propertyName = item.Text("", Small).OneLine().At(Alignment.UpperLeft, 0, -8, 220, 26);
+        property.propertyValue = item.Text("", TextLook.Number)
+            .OneLine()
+            .At(Alignment.UpperRight, 0, -8, 80, 26)
+            .Aligned(Alignment.MiddleRight);
+        property.propertySlider = UnitItems.Gauge(
+            item.Group("Bar").At(Alignment.MiddleLeft, 0, -12, CardWidth - 24, 12)
+        );
+    }
+
+    static void SkillDetails(Panel item)
+    {
+        var skill = item.With<UIUnitSkillDetailsItem>();
+        skill.skillIcon = item.NamedIcon(48, Skin.Disc).At(Alignment.UpperLeft, 0, 0, 48, 48);
+        skill.isGet = item.NamedIcon(20, Icons.Check).At(Alignment.UpperLeft, 32, -32, 20, 20);
+        skill.skillName = item.Text("", TextLook.Subheading with { Size = 18 })
+            .OneLine()
+            .At(Alignment.UpperLeft, 58, 0, 180, 24);
+        var stars = item.Row(gap: 2).Named("Stars").At(Alignment.UpperRight, 0, -4, 64, 16);
+        skill.starAnchor = stars.Object;
+        var star = UnitItems.StarSample(stars, Emblems.Star, 16);
+        star.SetActive(false);
+        stars.With<UICopy>().sample = star;
+        skill.skillDec = item.Text("", TextLook.Note).At(Alignment.UpperLeft, 58, -26, CardWidth - 84, 48);
+        var need = item.Row(gap: 6).Named("Need").At(Alignment.LowerLeft, 0, 0, 200, 24);
+        skill.needHint = need.Text("", Small with { Color = Palette.Bad }).OneLine().Sized(width: 60);
+        skill.starExp = need.Text("", TextLook.Number with { Size = 18 }).OneLine().Sized(width: 80);
+    }
+
+    static void TypeIcon(Panel item)
+    {
+        var type = item.With<UIUnitTypeIcon>();
+        type.unitTypeIcon = item.NamedIcon(64).At(Alignment.MiddleCenter, -20, 0, 64, 64);
+        type.unitAllianceIcon = item.NamedIcon(32).At(Alignment.MiddleCenter, 28, -20, 32, 32);
+    }
+
+    static void UnlockModel(Panel item)
+    {
+        var model = item.With<UIUnlockModelItem>();
+        model.iconBackground = item.NamedIcon(72, Skin.Disc).At(Alignment.UpperCenter, 0, 0, 72, 72);
+        model.unitIcon = new Panel(model.iconBackground.SceneObject).NamedIcon(52).At(Alignment.MiddleCenter);
+        model.unitName = item.Text("", Small).OneLine().Centered().At(Alignment.LowerCenter, 0, 0, CardWidth - 24, 26);
+    }
+
+    static void UnlockType(Panel item)
+    {
+        var type = item.With<UIUnlockTypeItem>();
+        type.typeIcon = item.NamedIcon(64).At(Alignment.UpperCenter, 0, -4, 64, 64);
+        type.typeName = item.Text("", Small).OneLine().Centered().At(Alignment.LowerCenter, 0, 0, CardWidth - 24, 26);
+    }
+}
