@@ -21,7 +21,8 @@ sealed class DefeatJourney : AttackJourney
         Player.WaitUntil(() => SceneObject.FindComponent<GameUISettlementDefeat>() is not null, 300);
         Player.Advance(1);
         Look("defeat");
-        Assert.True(Player.Shows("The operation has failed"));
+        // The advice names the enemy's strongest kind and what beats it.
+        Assert.True(Player.Shows("Their strongest"));
         Assert.Equal(0, Player.Find<GameUISettlementDefeat>().CupGroup.Alpha);
 
         Command(Gate.GameLogin);

@@ -94,10 +94,14 @@ sealed class HeadquartersJourney : GameJourney
         Player.Advance(5);
         Look("hq-defence-top");
 
+        // A level that the headquarters still allows opens the commit panel even at the top, with nothing to commit.
         Player.Tap(detail.advanceButton);
         Player.WaitForText("It has reached its highest level.");
         Look("hq-defence-level-max");
-        Player.Tap("CONFIRM");
+        Assert.True(panel.SceneObject.ActiveInHierarchy);
+        Assert.False(panel.upgradeCommitButton.IsUsable);
+        Player.Tap("BACK");
+        Player.WaitUntil(() => !panel.SceneObject.ActiveInHierarchy);
         Player.Advance(1);
         Player.Tap("BACK");
         Player.WaitUntil(() => !detail.SceneObject.ActiveInHierarchy);
