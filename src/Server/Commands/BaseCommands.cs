@@ -103,22 +103,32 @@ static class BaseCommands
             new Reward(RewardType.Money, report.Gained).GrantTo(context.Save, context.Tables);
     }
 
-    /// <summary>Opens the chest of the level reached, once: the answer is what it held, for the level-up window.</summary>
+    /// <summary>
+    /// Opens the chests of the levels that the event passed, once: each level pays its own box, so a jump over an
+    /// officer's level still pays the officer's box. The answer is what they held, for the level-up window.
+    /// </summary>
     public static void EventPlayerUpgrade2(CommandContext context)
     {
         var (save, tables) = (context.Save, context.Tables);
-        List<Reward> chest = [];
+        List<Reward> chests = [];
         if (
             save.events.Remove(context.Arguments.ReadString(), out var levelUp)
             && levelUp.type == ServerEvents.PlayerUpgrade
-            && tables.PlayerExp.IndexLevel.Find(save.player.level) is { } reached
-            && tables.BoxInfo.IndexBoxId.Find(reached.RewardBoxId) is { } box
         )
         {
-            chest = Chests.Draw(box, save, tables);
-            chest.ForEach(reward => reward.GrantTo(save, tables));
+            foreach (int level in ServerEvents.LevelsPassed(levelUp.data, save.player.level))
+            {
+                if (
+                    tables.PlayerExp.IndexLevel.Find(level) is not { } reached
+                    || tables.BoxInfo.IndexBoxId.Find(reached.RewardBoxId) is not { } box
+                )
+                    continue;
+                var chest = Chests.Draw(box, save, tables);
+                chest.ForEach(reward => reward.GrantTo(save, tables));
+                chests.AddRange(chest);
+            }
         }
-        string result = Reward.FormatList(chest);
+        string result = Reward.FormatList(Chests.Merge(chests));
         context.Extra.WriteBytes(Wire.Write(wire => wire.Text(ref result)));
     }
 

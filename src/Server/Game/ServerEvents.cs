@@ -28,6 +28,17 @@ static class ServerEvents
             Raise(save, PlayerUpgrade, $"{before.Level}|{before.Exp}|{player.level}|{player.exp}", now);
     }
 
+    /// <summary>
+    /// The levels that a level-up event went through, above where it started up to where it ended; the player's
+    /// level bounds them, and an event whose data cannot be read stands for the level reached alone.
+    /// </summary>
+    public static IEnumerable<int> LevelsPassed(string data, int playerLevel) =>
+        data.Split('|') is [var from, _, var to, ..]
+        && int.TryParse(from, out int levelFrom)
+        && int.TryParse(to, out int levelTo)
+            ? Enumerable.Range(levelFrom + 1, int.Max(0, int.Min(levelTo, playerLevel) - levelFrom))
+            : [playerLevel];
+
     /// <summary>The garrison's report: money gathered, raids suffered and money lost to them.</summary>
     public readonly record struct GarrisonReport(int Gained, int Raids, int Lost)
     {
