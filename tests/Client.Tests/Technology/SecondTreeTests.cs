@@ -1,5 +1,6 @@
 using Client.Technology.Details;
 using Client.Technology.Tree;
+using Client.Technology.Tree.Items;
 using Client.Tests.Support;
 
 namespace Client.Tests.Technology;
@@ -30,6 +31,35 @@ public sealed class SecondTreeTests : InterfaceTest
         // At the top level the rule stands at the last label, where the old count ran one past the end.
         Assert.Same(tree.GetCommandLevelLabelList()[^1], tree.RuleTarget);
         Assert.True(Player.Shows("Armour Workshop"));
+
+        // Each unit's type label is banded in its quality's colour.
+        var labels = tree
+            .unitTypeLabelGroupAnchor.SceneObject.Children.Where(child => child.ActiveSelf)
+            .Select(child => child.GetComponent<UIUnitTreeTypeLabel>())
+            .OfType<UIUnitTreeTypeLabel>()
+            .ToList();
+        Assert.Equal(units.Count, labels.Count);
+        Assert.Contains(labels, label => label.background.m_icon.Color != Color.White);
+    }
+
+    [Theory]
+    [InlineData(0, 90, 90, 90, 0.3f)]
+    [InlineData(3, 130, 110, 60, 0.3f)]
+    [InlineData(4, 255, 255, 255, 1)]
+    public void A_type_label_is_banded_by_quality_and_white_for_one_the_tree_does_not_know(
+        int quality,
+        int r,
+        int g,
+        int b,
+        float a
+    )
+    {
+        var label = new SceneObject("Label").AddComponent<UIUnitTreeTypeLabel>();
+        var band = label.SceneObject.AddChild("Band");
+        band.AddComponent<Image>();
+        label.background = band.AddComponent<UIIcon>();
+        UIWindowTechnologyTree2.SetUnitTypeLabelBackgroudColor(label, quality);
+        Assert.Equal(Client.Technology.Tint.Rgb(r, g, b, a), label.background.m_icon.Color);
     }
 
     [Theory]
