@@ -25,18 +25,38 @@ sealed class BattleBenchmark : Benchmark
         Troop.Howitzer,
     ];
 
+    /// <summary>The side of the square in which each army is made up, as a share of the whole field's.</summary>
+    const float WholeField = 1;
+
+    /// <summary>A quarter of the field's area: 400 units on it stand as densely as 1,600 on the whole.</summary>
+    const float QuarterField = 0.5f;
+
     /// <param name="Pairs">Pairs of units touching, on average over the measured ticks.</param>
-    /// <param name="Collections">Garbage collections of any generation during the measured ticks.</param>
+    /// <param name="CollectionsInTicks">Garbage collections of any generation that ran inside a measured tick.</param>
+    /// <param name="CollectionsBetweenTicks">Those that ran between measured ticks, while the host had the thread.</param>
+    /// <param name="FullCollections">Collections of the oldest generation, inside ticks or between them.</param>
     /// <param name="MaxMsWithoutCollection">The slowest tick in which no collection ran.</param>
+    /// <param name="MaxProcessorMs">
+    /// The slowest tick in the processor time of the thread that runs it, which a collection in the tick adds to, as it
+    /// runs on that thread, and a busy machine taking the processor away does not.
+    /// </param>
+    /// <param name="LongestPauseBetweenTicksMs">The longest time that collections held the threads between two ticks.</param>
     internal sealed record Result(
         double MeanMs,
         double P99Ms,
         double MaxMs,
         double BytesPerTick,
         double Pairs,
-        int Collections,
-        double MaxMsWithoutCollection
+        int CollectionsInTicks,
+        int CollectionsBetweenTicks,
+        int FullCollections,
+        double MaxMsWithoutCollection,
+        double MaxProcessorMs,
+        double LongestPauseBetweenTicksMs
     );
+
+    /// <summary>One round's fights, each on a field of its own size.</summary>
+    sealed record Round(Result Small, Result Medium, Result MediumDense, Result Large, Result Huge);
 
     public override string Name => "battle";
 
@@ -46,44 +66,62 @@ sealed class BattleBenchmark : Benchmark
         for (var warmUp = Stopwatch.StartNew(); warmUp.Elapsed.TotalSeconds < 3; )
             Fight(400);
 
+        var (brought, before) = (TickCollector.Brought, GC.CollectionCount(0));
         var rounds = Enumerable
             .Range(0, Rounds)
-            .Select(_ => (Small: Fight(100), Medium: Fight(400), Large: Fight(1600), Huge: Fight(3200)))
+            .Select(_ => new Round(Fight(100), Fight(400), Fight(400, spread: QuarterField), Fight(1600), Fight(3200)))
             .ToList();
-        Report("tick_mean_ms_400", Median(rounds.Select(round => round.Medium.MeanMs)));
-        Report("tick_p99_ms_400", Median(rounds.Select(round => round.Medium.P99Ms)));
-        Report("growth_100_to_400", Median(rounds.Select(round => round.Medium.MeanMs / round.Small.MeanMs)));
-        Report("tick_mean_ms_1600", Median(rounds.Select(round => round.Large.MeanMs)));
-        Report("tick_p99_ms_1600", Median(rounds.Select(round => round.Large.P99Ms)));
-        Report("tick_max_ms_1600", Median(rounds.Select(round => round.Large.MaxMs)));
-        // What the slowest tick is made of: the ticks with a collection, and the rest.
-        Report("collections_1600", Median(rounds.Select(round => (double)round.Large.Collections)));
-        Report(
-            "tick_max_ms_1600_without_collection",
-            Median(rounds.Select(round => round.Large.MaxMsWithoutCollection))
-        );
-        Report("growth_400_to_1600", Median(rounds.Select(round => round.Large.MeanMs / round.Medium.MeanMs)));
+        double Each(Func<Round, double> figure) => Median(rounds.Select(figure));
+        double Slowest(Func<Round, double> figure) => rounds.Max(figure);
+        double All(Func<Round, double> figure) => rounds.Sum(figure);
 
-        // Four times the units on the same field touch far more than four times as often; this is the growth of the
-        // cost of each touching pair.
-        Report("pairs_400", Median(rounds.Select(round => round.Medium.Pairs)));
-        Report("pairs_1600", Median(rounds.Select(round => round.Large.Pairs)));
+        Report("tick_mean_ms_400", Each(round => round.Medium.MeanMs));
+        Report("tick_p99_ms_400", Each(round => round.Medium.P99Ms));
+        Report("growth_100_to_400", Each(round => round.Medium.MeanMs / round.Small.MeanMs));
+        Report("tick_mean_ms_1600", Each(round => round.Large.MeanMs));
+        Report("tick_p99_ms_1600", Each(round => round.Large.P99Ms));
+        // The slowest tick of every round, whatever it holds: a collection inside a tick shows here.
+        Report("tick_max_ms_1600", Slowest(round => round.Large.MaxMs));
+        Report("tick_max_ms_1600_without_collection", Slowest(round => round.Large.MaxMsWithoutCollection));
+        Report("tick_max_processor_ms_1600", Slowest(round => round.Large.MaxProcessorMs));
+        Report("collections_in_ticks_1600", All(round => round.Large.CollectionsInTicks));
+        Report("collections_between_ticks_1600", All(round => round.Large.CollectionsBetweenTicks));
+        Report("pause_ms_between_ticks_1600", Slowest(round => round.Large.LongestPauseBetweenTicksMs));
+        // Over all rounds, the approaches and the host's own work included.
+        Report("collections", GC.CollectionCount(0) - before);
+        Report("collections_brought_between_ticks", TickCollector.Brought - brought);
+
+        // On the one field four times the units touch far more than four times as often. Where the armies are made up
+        // on a field that grows with them, they stand as densely, though they still crowd more once they close in.
+        Report("growth_400_to_1600", Each(round => round.Large.MeanMs / round.Medium.MeanMs));
+        Report("growth_400_to_1600_same_density", Each(round => round.Large.MeanMs / round.MediumDense.MeanMs));
+        Report("pairs_400", Each(round => round.Medium.Pairs));
+        Report("pairs_400_same_density", Each(round => round.MediumDense.Pairs));
+        Report("pairs_1600", Each(round => round.Large.Pairs));
+        // The cost of a tick for each touching pair, on the one field.
         Report(
             "growth_400_to_1600_per_pair",
-            Median(
-                rounds.Select(round =>
-                    round.Large.MeanMs / round.Large.Pairs / (round.Medium.MeanMs / round.Medium.Pairs)
-                )
-            )
+            Each(round => round.Large.MeanMs / round.Large.Pairs / (round.Medium.MeanMs / round.Medium.Pairs))
         );
-        Report("tick_mean_ms_3200", Median(rounds.Select(round => round.Huge.MeanMs)));
-        Report("tick_p99_ms_3200", Median(rounds.Select(round => round.Huge.P99Ms)));
-        Report("bytes_per_tick_400", Median(rounds.Select(round => round.Medium.BytesPerTick)));
-        Report("bytes_per_tick_1600", Median(rounds.Select(round => round.Large.BytesPerTick)));
+
+        Report("tick_mean_ms_3200", Each(round => round.Huge.MeanMs));
+        Report("tick_p99_ms_3200", Each(round => round.Huge.P99Ms));
+        Report("tick_max_ms_3200", Slowest(round => round.Huge.MaxMs));
+        Report("collections_in_ticks_3200", All(round => round.Huge.CollectionsInTicks));
+        Report("full_collections_3200", Slowest(round => round.Huge.FullCollections));
+        Report("bytes_per_tick_400", Each(round => round.Medium.BytesPerTick));
+        Report("bytes_per_tick_1600", Each(round => round.Large.BytesPerTick));
+        Report("bytes_per_tick_3200", Each(round => round.Huge.BytesPerTick));
     }
 
     /// <summary>Fights with so many units; each tick is measured, and then shown to the observer, if any.</summary>
-    internal static Result Fight(int units, Action<TestBattle, int>? observe = null, int measuredTicks = MeasuredTicks)
+    /// <param name="spread">The side of the square in which the armies are made up, as a share of the whole field's.</param>
+    internal static Result Fight(
+        int units,
+        Action<TestBattle, int>? observe = null,
+        int measuredTicks = MeasuredTicks,
+        float spread = WholeField
+    )
     {
         using var battle = new TestBattle(TestMaps.Rough, Toughen);
         var random = new Random(1);
@@ -91,32 +129,53 @@ sealed class BattleBenchmark : Benchmark
         var times = new List<double>(measuredTicks);
         long bytes = 0,
             pairs = 0;
-        var collections = 0;
-        double withoutCollection = 0;
+        int inTicks = 0,
+            betweenTicks = 0,
+            fullCollections = 0;
+        double withoutCollection = 0,
+            mostProcessor = 0,
+            longestPause = 0;
+        var (afterTick, pausedAfterTick) = (GC.CollectionCount(0), GC.GetTotalPauseDuration());
         for (var tick = -ApproachTicks; tick < measuredTicks; tick++)
         {
-            Reinforce(battle, ArmySide.Player, units / 2, random);
-            Reinforce(battle, ArmySide.Enemy, units / 2, random);
+            Reinforce(battle, ArmySide.Player, units / 2, random, spread);
+            Reinforce(battle, ArmySide.Enemy, units / 2, random, spread);
             if (tick % TicksBetweenOrders == 0)
                 Armies.Advance(battle);
             battle.Game.LateUpdate();
-            var (allocated, collected) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
+            var (allocated, collected, full) = (
+                GC.GetAllocatedBytesForCurrentThread(),
+                GC.CollectionCount(0),
+                GC.CollectionCount(2)
+            );
+            var paused = GC.GetTotalPauseDuration();
+            var processor = ProcessorClock.ThreadMilliseconds();
             var start = Stopwatch.GetTimestamp();
             battle.Game.Step();
+            var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            processor = ProcessorClock.ThreadMilliseconds() - processor;
+            var (afterThisTick, pausedAfterThisTick) = (GC.CollectionCount(0), GC.GetTotalPauseDuration());
             if (tick >= 0)
             {
-                var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 times.Add(time);
                 // A collection of any generation includes one of the first.
                 var ran = GC.CollectionCount(0) - collected;
-                collections += ran;
+                inTicks += ran;
                 if (ran == 0)
                     withoutCollection = Math.Max(withoutCollection, time);
+                mostProcessor = Math.Max(mostProcessor, processor);
+                if (collected != afterTick && tick > 0)
+                {
+                    betweenTicks += collected - afterTick;
+                    longestPause = Math.Max(longestPause, (paused - pausedAfterTick).TotalMilliseconds);
+                }
+                fullCollections += GC.CollectionCount(2) - full;
                 bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
                 pairs += CollideManager.GetInstance().TouchingUnitPairs;
             }
             observe?.Invoke(battle, tick);
             battle.Game.Update();
+            (afterTick, pausedAfterTick) = (afterThisTick, pausedAfterThisTick);
         }
 
         if (battle.Errors.Count > 0)
@@ -128,8 +187,12 @@ sealed class BattleBenchmark : Benchmark
             times[^1],
             (double)bytes / measuredTicks,
             (double)pairs / measuredTicks,
-            collections,
-            withoutCollection
+            inTicks,
+            betweenTicks,
+            fullCollections,
+            withoutCollection,
+            mostProcessor,
+            longestPause
         );
     }
 
@@ -139,15 +202,13 @@ sealed class BattleBenchmark : Benchmark
             tables[troop].Attributes.HP *= 3;
     }
 
-    static void Reinforce(TestBattle battle, int side, int strength, Random random)
+    static void Reinforce(TestBattle battle, int side, int strength, Random random, float spread)
     {
         var missing = strength - battle.Teams.TeamsOf(side).Sum(team => team.GetUnit().Length);
         while (missing > 0)
         {
-            var position = new Vector2(
-                random.Next(-170, 170),
-                random.Next(70, 170) * (side == ArmySide.Player ? -1 : 1)
-            );
+            var position =
+                new Vector2(random.Next(-170, 170), random.Next(70, 170) * (side == ArmySide.Player ? -1 : 1)) * spread;
             var info = TestBattle.Describe(Mix[random.Next(Mix.Length)], side, position);
             info.UnitStar = random.Next(3);
             missing -= info.UnitCount;

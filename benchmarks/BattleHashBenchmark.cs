@@ -1,24 +1,38 @@
 using ZRGame.Simulation.Units;
+using ZRGame.Simulation.Units.Collisions;
 
 namespace Benchmarks;
 
 /// <summary>
-/// A digest of the battle benchmark's course: every unit's id, place, facing, health and state every tenth tick. How
-/// the tick is organised must never change what it computes, so this must print the same before and after such work.
+/// A digest of the battle benchmark's course: every unit's id, place, facing, health and state every tenth tick, with its
+/// body's place in the collision sweep and the number of touching pairs, which nothing else in the battle reads. How
+/// the tick is organised must never change what it computes, so the digest must match the one written here; the
+/// benchmark fails when it does not. Only a deliberate change to the battle's rules may write new ones.
 /// </summary>
 sealed class BattleHashBenchmark : Benchmark
 {
     const int Period = 10;
 
+    static readonly (int Units, ulong Digest)[] Expected =
+    [
+        (400, 0xe85a0ff2360c2e3a),
+        (1600, 0x174679ac6d905365),
+        (3200, 0x945936e743ad0f55),
+    ];
+
     public override string Name => "battle_hash";
 
     public override void Run()
     {
-        foreach (var units in (int[])[400, 1600])
+        foreach (var (units, expected) in Expected)
         {
             var hash = new Fnv();
             BattleBenchmark.Fight(units, (_, tick) => Add(ref hash, tick));
             Console.WriteLine($"hash_{units} {hash.Value:x16}");
+            if (hash.Value != expected)
+                Fail(
+                    $"hash_{units} is {hash.Value:x16} where {expected:x16} is expected: the tick computes another battle"
+                );
         }
     }
 
@@ -27,6 +41,8 @@ sealed class BattleHashBenchmark : Benchmark
         if (tick % Period != 0)
             return;
         hash.Add(tick);
+        var collisions = CollideManager.GetInstance();
+        hash.Add(collisions.TouchingUnitPairs);
         var all = UnitManager.GetInstance().GetAllUnits();
         foreach (var id in all.Keys.Order())
         {
@@ -39,6 +55,8 @@ sealed class BattleHashBenchmark : Benchmark
             hash.Add(unit.GetCurrentHp());
             foreach (var letter in unit.StateName)
                 hash.Add(letter);
+            hash.Add(collisions.GetUnitPosition(id).X);
+            hash.Add(collisions.GetUnitPosition(id).Y);
         }
     }
 

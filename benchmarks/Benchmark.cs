@@ -10,9 +10,19 @@ abstract class Benchmark
 
     public abstract string Name { get; }
 
+    /// <summary>How many figures have shown a fault; the run then ends with a non-zero exit code.</summary>
+    public static int Failures { get; private set; }
+
     public abstract void Run();
 
     protected static void Report(string name, double value) => Console.WriteLine($"{name} {value:0.###}");
+
+    /// <summary>Says on the error stream what is wrong, and makes the run fail.</summary>
+    protected static void Fail(string message)
+    {
+        Console.Error.WriteLine($"FAILED {message}");
+        Failures++;
+    }
 
     /// <summary>The median time of a call, and the mean of what it allocates on this thread, after a warm-up.</summary>
     protected static (double Milliseconds, double Bytes) Measure(Action call, int times)

@@ -1,3 +1,4 @@
+using Engine.Desktop;
 using Engine.Hosting;
 using Engine.Maths;
 using Engine.Rendering;
@@ -7,7 +8,10 @@ using Engine.UI;
 
 namespace Benchmarks;
 
-/// <summary>The canvas's cost for 500 buttons, each a plate, an icon and a caption: still, and with one changing.</summary>
+/// <summary>
+/// The canvas's cost for 500 buttons, each a plate, an icon and a caption: still, and with one changing, which in a
+/// window is drawn and put on the screen.
+/// </summary>
 sealed class CanvasBenchmark : Benchmark
 {
     const int Widgets = 500;
@@ -16,26 +20,42 @@ sealed class CanvasBenchmark : Benchmark
 
     public override void Run()
     {
-        using var host = new HeadlessHost();
+        using (var headless = new HeadlessHost())
+        {
+            BuildButtons();
+            var still = Measure(
+                () =>
+                {
+                    headless.Step();
+                    Graphics.Collect(null);
+                },
+                1000
+            );
+            Report("ui_update_ms", still.Milliseconds);
+            Report("ui_bytes_per_frame", still.Bytes);
+            Report("ui_draw_calls", Graphics.Collect(null).BatchCount);
+        }
+        if (!DesktopHost.HasDisplay)
+        {
+            Console.Error.WriteLine("There is no display, so the changing caption is not drawn; xvfb-run gives one.");
+            return;
+        }
+
+        // Drawn in a window, where a changed caption costs its batch's refill, its glyphs and the pixels.
+        using var host = new DesktopHost(new WindowOptions());
         var caption = BuildButtons();
-
-        var still = Measure(Frame, 1000);
-        Report("ui_update_ms", still.Milliseconds);
-        Report("ui_bytes_per_frame", still.Bytes);
-        Report("ui_draw_calls", Graphics.Collect(null).BatchCount);
-        Report("ui_change_ms", Measure(ChangingFrame, 300).Milliseconds);
-
-        void Frame()
-        {
-            host.Step();
-            Graphics.Collect(null);
-        }
-
-        void ChangingFrame()
-        {
-            caption.Text = $"{Clock.FrameCount % 100}";
-            Frame();
-        }
+        Report("ui_frame_ms", Measure(() => host.Step(), 300).Milliseconds);
+        var changing = Measure(
+            () =>
+            {
+                caption.Text = $"{Clock.FrameCount % 100}";
+                host.Step();
+            },
+            300
+        );
+        Report("ui_change_ms", changing.Milliseconds);
+        Report("ui_change_bytes_per_frame", changing.Bytes);
+        host.Errors.ForEach(Console.Error.WriteLine);
     }
 
     /// <summary>Returns one of the captions.</summary>

@@ -1,6 +1,7 @@
 using System.IO;
 using Content.Army;
 using Engine.Desktop;
+using Engine.Hosting;
 using Engine.Maths;
 using Engine.Rendering;
 using Support.Scenes;
@@ -23,6 +24,12 @@ sealed class FrameBenchmark : Benchmark
     const int FramesInBlock = 30;
 
     const int SettlingFrames = 3;
+
+    /// <summary>What the game holds its frames to.</summary>
+    const int GameFrameRate = 30;
+
+    /// <summary>Ten seconds of the game's own loop.</summary>
+    const int PacedFrames = 300;
     const int TroopsInLine = 7;
     const float TroopGap = 40;
     const float StartLine = 55;
@@ -144,6 +151,7 @@ sealed class FrameBenchmark : Benchmark
         }
         host.Quality = governor?.Current ?? host.Quality;
         Console.WriteLine($"# the game's settings: {host.Quality}");
+        var paced = Paced(host, battle);
 
         // A mean, because only every fourth frame has a tick's events to show.
         Report("update_ms", updates.Average());
@@ -151,13 +159,53 @@ sealed class FrameBenchmark : Benchmark
         Report("frame_ms", Median(game));
         Report("frame_ms_plain", Median(blocks[1].Times));
         Report("frame_ms_smooth", Median(blocks[2].Times));
-        Report("frame_main_cpu_ms", Median(mainThread));
-        Report("frame_cpu_ms", Median(process));
+        Report("frame_main_cpu_ms", mainThread.Average());
+        Report("frame_cpu_ms", process.Average());
+        Report("frame_interval_ms", paced.Median);
+        Report("frame_interval_p90_ms", paced.Slow);
+        Report("frame_pacing", paced.Slow / paced.Median);
+        Report("frame_paced_main_cpu_ms", paced.MainThread);
+        Report("frame_main_cpu_step_ms", paced.Step);
         Report("units_left", FieldBattle.Stages.Count(stage => stage.GetUnit().GetCurrentHp() > 0));
         Report("draws", Graphics.DrawCalls);
         ReportTriangles();
         SavePicture(host, "frame.png");
         host.Errors.ForEach(Console.Error.WriteLine);
+    }
+
+    /// <summary>
+    /// The game's own loop at the game's frame rate, which waits out what is left of each frame: the intervals between
+    /// the frames' starts, their median and 90th percentile, and the main thread's mean processor time a frame, with the
+    /// median change in it from one frame to the next. A frame that costs more than the rest makes the 90th percentile
+    /// stand off from the median; frames that take turns at costing more show in the change, which a busy machine,
+    /// slowing all frames alike, distorts far less than the clock.
+    /// </summary>
+    static (double Median, double Slow, double MainThread, double Step) Paced(DesktopHost host, FieldBattle battle)
+    {
+        int rate = Application.TargetFrameRate;
+        Application.TargetFrameRate = GameFrameRate;
+        var pacer = new FramePacer();
+        var (intervals, costs) = (new List<double>(PacedFrames), new List<double>(PacedFrames));
+        double start = pacer.Now;
+        for (int frame = -SettlingFrames; frame < PacedFrames; frame++)
+        {
+            Prepare(battle);
+            double before = ProcessorClock.ThreadMilliseconds();
+            host.Step();
+            double took = ProcessorClock.ThreadMilliseconds() - before;
+            pacer.Wait();
+            double now = pacer.Now;
+            if (frame >= 0)
+            {
+                costs.Add(took);
+                intervals.Add((now - start) * 1000);
+            }
+            start = now;
+        }
+        Application.TargetFrameRate = rate;
+        var steps = costs.Zip(costs.Skip(1), (a, b) => Math.Abs(b - a));
+        intervals.Sort();
+        return (intervals[intervals.Count / 2], intervals[intervals.Count * 9 / 10], costs.Average(), Median(steps));
     }
 
     /// <summary>What the battle camera's view and its shadow map hold, which a software renderer pays for by the triangle.</summary>

@@ -9,8 +9,8 @@ sealed class MemoryBenchmark : Benchmark
 {
     const int Battles = 20;
 
-    /// <summary>The first battles fill caches that are meant to last: growth is counted from the end of this one.</summary>
-    const int Settled = 5;
+    /// <summary>The first battle fills caches that are meant to last: growth is counted from the end of the next.</summary>
+    const int Settled = 2;
 
     const int Units = 40;
     const int Frames = 120;
@@ -35,13 +35,18 @@ sealed class MemoryBenchmark : Benchmark
         {
             Fight(host);
             resident.Add(SettledResidentMegabytes(host));
-            Console.Error.WriteLine($"battle {battle}: {resident[^1]:0.0} MB");
+            var heap = GC.GetGCMemoryInfo();
+            Console.Error.WriteLine(
+                $"battle {battle}: {resident[^1]:0.0} MB resident, managed heap {heap.HeapSizeBytes / 1048576.0:0.0} MB, "
+                    + $"{GC.CollectionCount(2)} full collections, {host.CountLiveDeviceResources()} device resources"
+            );
         }
 
         Report("rss_mb_first", resident[0]);
         Report($"rss_mb_{Settled}", resident[Settled - 1]);
         Report($"rss_mb_{Battles}", resident[^1]);
         Report("rss_growth_mb", resident[^1] - resident[Settled - 1]);
+        Report("rss_mb_per_battle", Slope(resident.Skip(Settled - 1).ToList()));
         Report("device_resources", host.CountLiveDeviceResources());
         host.Errors.ForEach(Console.Error.WriteLine);
     }
@@ -63,7 +68,8 @@ sealed class MemoryBenchmark : Benchmark
 
     /// <summary>
     /// Once the battle has stopped, everything but what is kept across scenes has gone, as when the game leaves a
-    /// battle, and every collection has run.
+    /// battle, and the one collection that the game runs as it switches scenes has run. Nothing more is forced: no wait
+    /// for finalizers and no second collection for what they free.
     /// </summary>
     static double SettledResidentMegabytes(DesktopHost host)
     {
@@ -72,10 +78,21 @@ sealed class MemoryBenchmark : Benchmark
         for (int frame = 0; frame < 2 * (FrameSkip + 1); frame++)
             host.Step();
         GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
         host.CountLiveDeviceResources();
         return ResidentBytes() / (1024.0 * 1024.0);
+    }
+
+    /// <summary>
+    /// The least-squares growth from one battle to the next: a leak shows in it even where the resident set of one battle
+    /// stands off from the rest, as when the allocator hands pages back late.
+    /// </summary>
+    static double Slope(List<double> values)
+    {
+        double meanX = (values.Count - 1) / 2.0,
+            meanY = values.Average();
+        double across = values.Select((y, x) => (x - meanX) * (y - meanY)).Sum();
+        double spread = values.Select((_, x) => (x - meanX) * (x - meanX)).Sum();
+        return across / spread;
     }
 
     /// <summary>Resident set size, from the kernel's own count of pages.</summary>

@@ -13,4 +13,4 @@ if (args.Length == 0 || !args.All(all.Contains))
 }
 foreach (var benchmark in args.SelectMany(name => all[name]))
     benchmark.Run();
-return 0;
+return Benchmark.Failures > 0 ? 1 : 0;

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Threading;
 using Engine.Desktop.Gpu;
 
 namespace Engine.Desktop;
@@ -7,9 +6,6 @@ namespace Engine.Desktop;
 /// <summary>Runs the engine in a window: in real time with <see cref="Run"/>, or stepped by hand like any host.</summary>
 public sealed class DesktopHost : Host
 {
-    /// <summary>Input is read this often between frames, so that a short click falls into two readings.</summary>
-    const int PollMilliseconds = 2;
-
     /// <summary>While the picture stands still, it is put on the screen again this often, in case something hid it.</summary>
     const double StillPresentSeconds = 1;
 
@@ -76,25 +72,16 @@ public sealed class DesktopHost : Host
     {
         var governor = Quality == GraphicsQuality.Fast ? new QualityGovernor(device.Renderer) : null;
         KeepsStillFrames = true;
-        var clock = Stopwatch.StartNew();
-        double last = 0,
-            due = 0;
+        var pacer = new FramePacer(input is null ? null : input.Poll);
+        double last = 0;
         while (!Application.QuitRequested && !window.CloseRequested)
         {
-            double now = clock.Elapsed.TotalSeconds;
+            double now = pacer.Now;
             RunFrame((float)(now - last));
             last = now;
             if (LastFrameDrawn)
                 Quality = governor?.Next(DrawTime) ?? Quality;
-
-            // A late frame is not made up for.
-            double interval = Application.TargetFrameRate > 0 ? 1.0 / Application.TargetFrameRate : 0;
-            due = Math.Max(due + interval, clock.Elapsed.TotalSeconds);
-            while (due - clock.Elapsed.TotalSeconds is > 0.0005 and var left)
-            {
-                Thread.Sleep(Math.Clamp((int)(left * 1000), 1, PollMilliseconds));
-                input?.Poll();
-            }
+            pacer.Wait();
         }
     }
 

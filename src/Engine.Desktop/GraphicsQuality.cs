@@ -4,8 +4,9 @@ namespace Engine.Desktop;
 /// <param name="Samples">Samples a pixel for smooth edges, or 0.</param>
 /// <param name="ShadowMapSize">The most texels along a side of the shadow map; a small view takes fewer.</param>
 /// <param name="ShadowRefreshFrames">
-/// How many frames in a row may show one shadow map while the box it covers stays put. What moves in a battle moves
-/// well under a texel a frame, and the casters are most of what a software renderer does with its triangles.
+/// How many frames one shadow map is drawn over, a strip of the ground a frame, while the box it covers stays put; each
+/// map is shown until the next is whole. What moves in a battle moves well under a texel a frame, and the casters are
+/// most of what a software renderer does with its triangles: shared evenly, they keep the frames' beat even.
 /// </param>
 public readonly record struct GraphicsQuality(
     int Samples,
@@ -28,11 +29,7 @@ public readonly record struct GraphicsQuality(
     public override string ToString() =>
         $"{(Samples > 0 ? $"edges smoothed {Samples}x" : "edges not smoothed")}, "
         + $"{(SoftShadows ? "soft" : "hard")} shadows from a map of up to {ShadowMapSize} pixels"
-        + (
-            ShadowRefreshFrames > 1
-                ? $", redrawn every {ShadowRefreshFrames} frames while it covers the same ground"
-                : ""
-        );
+        + (ShadowRefreshFrames > 1 ? $", drawn over {ShadowRefreshFrames} frames while it covers the same ground" : "");
 
     /// <summary>
     /// About as many texels as the view has pixels: the map covers roughly what the view shows, and more texels would

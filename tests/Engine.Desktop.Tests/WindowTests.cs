@@ -75,11 +75,46 @@ public class WindowTests
             host.Step();
             float from = box.Position.X;
             box.Position = box.Position with { X = -from };
-            host.Step(quality.ShadowRefreshFrames);
+            // A map spread over frames may have begun before the move, and the next one shows it.
+            host.Step(2 * quality.ShadowRefreshFrames - 1);
 
             var screen = Graphics.CaptureScreen();
             AssertColor(Lighting.AmbientLight, Seen(screen, main, new(-from, 0, 3.5f)), tolerance: 0.03f);
             Assert.True(Seen(screen, main, new(from, 0, 3.5f)).R > 0.85f);
+        }
+        Assert.Empty(host.Errors);
+    }
+
+    [WindowFact]
+    public void EveryFrameShowsEveryShadowWhileTheMapIsDrawnInParts()
+    {
+        using var host = Open();
+        host.Quality = GraphicsQuality.Fast;
+        var lit = new Material(Shader.Lit);
+        new SceneObject("Ground") { LocalScale = new(40) }.AddMesh(Shapes.Plane(), lit);
+        var boxes = Enumerable
+            .Range(-3, 7)
+            .Select(i => new SceneObject("Box") { Position = new(4 * i, 2, 0), LocalScale = new(2) })
+            .ToArray();
+        foreach (var box in boxes)
+            box.AddMesh(Shapes.Cube(), lit);
+        new SceneObject("Sun") { EulerAngles = new(30, 0, 0) }.AddComponent<Light>();
+        var main = CameraAt(new(0, 20, 0), pitch: 90);
+        host.Step();
+
+        // The boxes creep across the strips that the parts of the map cover, as units do.
+        for (int frame = 0; frame < 3 * GraphicsQuality.Fast.ShadowRefreshFrames; frame++)
+        {
+            foreach (var box in boxes)
+                box.Position += new Vector3(0.2f, 0, 0);
+            host.Step();
+            var screen = Graphics.CaptureScreen();
+            foreach (var box in boxes)
+            {
+                var shade = box.Position with { Y = 0, Z = 3.5f };
+                AssertColor(Lighting.AmbientLight, Seen(screen, main, shade), tolerance: 0.03f);
+                Assert.True(Seen(screen, main, shade + new Vector3(2, 0, 0)).R > 0.85f);
+            }
         }
         Assert.Empty(host.Errors);
     }

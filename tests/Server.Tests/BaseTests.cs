@@ -10,6 +10,8 @@ public sealed class BaseTests : ServerTest
     const int GuidedBox = 10001;
     const int Bonus = 3;
 
+    readonly Conf conf;
+
     public BaseTests()
     {
         var tables = TestTables
@@ -87,7 +89,8 @@ public sealed class BaseTests : ServerTest
         ];
         foreach (var (name, value) in globals)
             tables.SetGlobal(name, value);
-        Restart(Options with { Tables = tables.Build(), Dev = true });
+        conf = tables.Build();
+        Restart(Options with { Tables = conf, Dev = true });
     }
 
     [Fact]
@@ -161,6 +164,23 @@ public sealed class BaseTests : ServerTest
     }
 
     [Fact]
+    public void LevelsGainedBeforeTheLevelUpIsShownMakeOneLevelUpWithEachLevelsChest()
+    {
+        var player = LogIn();
+        Running.EditSave(player.Id, save => save.player.money = 0);
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerTestAddExpPlayer(150, done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerTestAddExpPlayer(250, done)));
+        var levelUp = Assert.Single(player.Save.GetEvents(ServerEvents.PlayerUpgrade));
+        Assert.Equal(("1|0|3|100", 3), (levelUp.data, player.Save.player.level));
+
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerEventPlayerUpgrade2(levelUp.eventId, done)));
+        var chests = Reward.ParseList((string)player.Gate.GetParameter("EventPlayerUpgrade2_Result")!);
+        var money = chests.Where(reward => reward.Type == RewardType.Money).ToList();
+        Assert.Equal(2, money.Count);
+        Assert.Equal(money.Sum(reward => reward.Count), player.Save.player.money);
+    }
+
+    [Fact]
     public void ALevelUpIsAnEventWhoseChestIsOpenedOnce()
     {
         var player = LogIn();
@@ -192,18 +212,9 @@ public sealed class BaseTests : ServerTest
 
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerEventPlayerUpgrade2(levelUp.eventId, done)));
         var chests = Reward.ParseList((string)player.Gate.GetParameter("EventPlayerUpgrade2_Result")!);
-        Assert.Equal(1 + 5, Assert.Single(chests, reward => reward.Type == RewardType.Money).Count);
+        Assert.Equal(1 + 5, chests.Where(reward => reward.Type == RewardType.Money).Sum(reward => reward.Count));
         Assert.Equal(1 + 5, player.Save.player.money);
     }
-
-    [Theory]
-    [InlineData("4|0|6|10", 6, new[] { 5, 6 })]
-    [InlineData("1|0|2|50", 2, new[] { 2 })]
-    [InlineData("4|0|9|10", 6, new[] { 5, 6 })]
-    [InlineData("7|0|6|10", 7, new int[0])]
-    [InlineData("garbled", 3, new[] { 3 })]
-    public void ALevelUpPaysTheLevelsItPassedAndNoneBeyondThePlayers(string data, int level, int[] paid) =>
-        Assert.Equal(paid, ServerEvents.LevelsPassed(data, level));
 
     [Fact]
     public void StaminaIsBoughtWithinTheDaysCountAndAPurchaseThatCannotBeMadeChangesNothing()
@@ -241,10 +252,14 @@ public sealed class BaseTests : ServerTest
         Assert.Equal(-1, attacker.Ask((gate, done) => gate.PvPGetShelterMoney(enemy.combatId, 999, done)));
 
         // The day's allowance of loot is thirty.
-        int money = attacker.Save.player.money;
+        // What the orders and the battle's banner promise is what the win pays.
+        var (money, cups) = (attacker.Save.player.money, attacker.Save.player.combatPower);
+        var seen = new DataSave(conf) { player = attacker.Save.player, building = attacker.Save.building };
+        var promised = (seen.GetPvPWinMoney(enemy, 40), seen.GetPvPWinCups(enemy.combatIndex));
         Fight(attacker, enemy, won: true);
         Assert.Equal(30, attacker.Save.shelterTaskMoneyRob);
-        Assert.Equal(money + 30, attacker.Save.player.money);
+        Assert.True(promised.Item1 >= 30, $"{promised}");
+        Assert.Equal(promised, (attacker.Save.player.money - money, attacker.Save.player.combatPower - cups));
 
         Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
         var report = Assert.Single(defender.Save.GetEvents(ServerEvents.ShelterMoney));

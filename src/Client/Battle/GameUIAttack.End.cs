@@ -153,8 +153,10 @@ public sealed partial class GameUIAttack
             return;
         if (code == 0)
             Exhibit(Banner.Victory, PvESuccessSettlement);
-        else
+        else if (isTrain())
             LeaveUnreported("OnPlayerCampaignComplete error!!");
+        else
+            WinNotCounted(m_gameAttack.GetScheduleId(), Stage.Chapter, Stage.Level, code);
     }
 
     public override void OnPvEFail()

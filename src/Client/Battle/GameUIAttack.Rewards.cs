@@ -2,19 +2,12 @@ namespace Client.Battle;
 
 public sealed partial class GameUIAttack
 {
-    /// <summary>What a win would bring. Each figure is shown or hidden with its parent.</summary>
+    /// <summary>What a win would bring; the third figure counts cups. Each is shown or hidden with its parent.</summary>
     [Authored]
     internal Label m_txtExp = null!,
         m_txtMoney = null!,
         m_txtMedal = null!,
         m_txtBox = null!;
-
-    /// <summary>More for a stronger opponent, within limits.</summary>
-    internal static int MedalsFor(int enemyIndex, int ownPower)
-    {
-        static float Param(char letter) => Tables.GlobalValueFloat($"CombatIndexParam{letter}");
-        return (int)MathF.Min(Param('D'), Param('A') + MathF.Max(-Param('B'), (enemyIndex - ownPower) / Param('C')));
-    }
 
     static void ShowReward(Label figure, int amount, Func<int, string>? format = null)
     {
@@ -22,12 +15,14 @@ public sealed partial class GameUIAttack
         figure.SceneObject.Parent?.SetActive(amount > 0);
     }
 
+    /// <summary>The same figures as the raid's orders, reckoned where the server reckons what it pays.</summary>
     void PreviewRaidRewards(DataSave.PvPEnemy enemy)
     {
-        var rewards = Tables.BuildingInfoCommand.IndexLevel.Find(m_playerDataSave.building.commandLevel) ?? new();
-        m_exp = rewards.PvPRewardExp;
-        m_money = (int)(rewards.PvPRewardMoney * (enemy.factorMoney * 0.01f + 1));
-        m_medal = MedalsFor(enemy.combatIndex, m_playerDataSave.player.combatPower);
+        var save = m_playerDataSave;
+        var rewards = Tables.BuildingInfoCommand.IndexLevel.Find(save.building.commandLevel) ?? new();
+        m_exp = (int)(rewards.PvPRewardExp * save.GetPvPTiredFactor("Exp"));
+        m_money = save.GetPvPWinMoney(enemy, DataCenter.GetInstance().GetParameterShelterMoney(enemy.combatId));
+        m_medal = save.GetPvPWinCups(enemy.combatIndex);
         m_box = 1;
     }
 

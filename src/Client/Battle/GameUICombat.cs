@@ -77,6 +77,45 @@ public abstract partial class GameUICombat : GameUIBase
         return dialog;
     }
 
+    /// <summary>
+    /// A win that the server would not count, as one of a level that the save has not opened, which a developer can
+    /// start: the verdict still shows, and a dialog says that the win is not counted before the battle is left.
+    /// </summary>
+    protected void WinNotCounted(int schedule, int chapter, int level, int code)
+    {
+        bool open =
+            DataCenter
+                .GetInstance()
+                .GetDataSave()
+                .campaigns?.GetValueOrDefault(schedule)
+                ?.chapters.GetValueOrDefault(chapter)
+                ?.levels.ContainsKey(level) == true;
+        string why = $"OnPlayerCampaignComplete error!! code {code}";
+        if (open)
+            ZROutput.LogError(why);
+        else
+            AppLog.Warning($"{why}: level {chapter}-{level} is not open on this account");
+        Exhibit(
+            Banner.Victory,
+            () =>
+            {
+                var dialog = UIWindowWrapper.GetWindow<UIWindowWarningDialog>();
+                var texts = Language.GetInstance();
+                dialog.Open(
+                    open
+                        ? TextOf("G_Msg_WinNotCounted_Text_Desc")
+                        : texts.GetText("G_Msg_WinNotOpen_Text_Desc", $"{chapter}-{level}"),
+                    TextOf("G_Msg_WinNotCounted_Lable_Title"),
+                    blur: false
+                );
+                dialog.HideWarningSign();
+                dialog.SetStyle(dialog.Close);
+                dialog.SetMiddleButtonText(TextOf("G_Msg_WinNotCounted_Button_Confirm"));
+                dialog.AfterClose(() => Leave(""));
+            }
+        );
+    }
+
     /// <summary>Null when the campaign has no such level: the battle has then been given up.</summary>
     protected MapChapterLevelsItem? OpenLevel(int chapter, int level)
     {

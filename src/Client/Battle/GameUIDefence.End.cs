@@ -85,8 +85,7 @@ public sealed partial class GameUIDefence
             Exhibit(Banner.Victory, IsCampaign ? PvESuccessSettlement : BaseDefenceSettlement);
             return;
         }
-        ZROutput.LogError("OnPlayerCampaignComplete error!!");
-        GameDefence_Back("");
+        WinNotCounted(m_gameDefence.GetScheduleId(), Chapter, m_gameDefence.GetLevelId(), code);
     }
 
     public override void OnPvEFail()

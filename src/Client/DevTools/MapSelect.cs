@@ -86,8 +86,22 @@ public sealed partial class MapSelect : SceneComponent
         SceneObject.KeepAcrossScenes();
     }
 
+    /// <summary>Back to the base, by the list's own button or the back key, which the list holds while it shows.</summary>
+    public void Leave()
+    {
+        AndroidEscape.Release(Leave);
+        (GameUI.AutoTest, gameTime) = (false, -1);
+        ZRGUI.Clear();
+        State.GetInstance().Switch(SceneKeys.MapSelect, SceneKeys.Home);
+        SceneObject.Destroy();
+    }
+
+    protected override void OnDestroy() => AndroidEscape.Release(Leave);
+
     protected override void OnStart()
     {
+        // The list holds the back key while it shows; a battle chosen from it takes the key back.
+        AndroidEscape.Instance.Register(Leave);
         // The sand table comes back here without a switch, which would have done this.
         SceneSwitch.BattleExitProc();
         m_inputText.Text = m_inputString;
@@ -128,6 +142,7 @@ public sealed partial class MapSelect : SceneComponent
         string action = mode == GameUI.SandTableMode_Attack ? nameof(GoAttack) : nameof(GoDefence);
         ZROutput.LogWarning($"{action} -> MapWeather:{MapWeather}  MapName:{MapName}");
         ZRGUI.Clear();
+        AndroidEscape.Release(Leave);
         loadingCover.SetActive(true);
         LoadResource();
         StartRoutine(Switch());

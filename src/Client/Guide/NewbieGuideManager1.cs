@@ -13,6 +13,10 @@ public sealed class NewbieGuideManager1 : SceneComponent
     [Authored]
     public SceneObject objBtn = null!;
 
+    /// <summary>The window's ways out, a tap on which ends the series and goes on to its button.</summary>
+    [Authored(Optional = true)]
+    public List<SceneObject> passOn = [];
+
     public OnCompleted? onCompleted;
     public int curStep;
 
@@ -51,6 +55,40 @@ public sealed class NewbieGuideManager1 : SceneComponent
                 page.SetActive(false);
             }
         }
+    }
+
+    /// <summary>
+    /// Hands a tap on one of the window's ways out, as its way back or into battle, to that button, and ends the
+    /// series without its call, which would go on as if the pages had been read; true when it did. A way out that the
+    /// guide holds is not usable, and a tap on it, or on anything else, turns the page as before.
+    /// </summary>
+    public bool PassOn(PointerEvent tap)
+    {
+        foreach (var hit in UIEvents.RaycastAll(tap.Position))
+        {
+            if (hit.Object is not { } item || item.IsWithin(SceneObject) || IsGuidePointer(item))
+                continue;
+            if (
+                UIEvents.FindHandler<IPointerClickHandler>(item)?.GetComponent<Button>()
+                is not { IsUsable: true } button
+            )
+                return false;
+            ShowStep(ListStep.Count);
+            objBtn.SetActive(false);
+            onCompleted = null;
+            button.OnPointerClick(tap);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>A guide hand or line, which a tap looks past.</summary>
+    static bool IsGuidePointer(SceneObject item)
+    {
+        for (var node = item; node is not null; node = node.Parent)
+            if (node.Find("Image_Hand") is not null || node.GetComponent<NewBieLabelHint>() is not null)
+                return true;
+        return false;
     }
 
     public void OnClick()

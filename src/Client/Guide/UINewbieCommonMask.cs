@@ -59,6 +59,9 @@ public sealed class UINewbieCommonMask : SceneComponent
         foreach (var child in SceneObject.Children)
             if (child.GetComponent<Image>() is { } image)
                 image.CatchesPointer = false;
+        foreach (var panel in Panels)
+            if (panel.IsAlive())
+                HeldTap.Watch(panel.SceneObject);
         SetBlockMsg(blocking);
     }
 

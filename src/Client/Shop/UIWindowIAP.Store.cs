@@ -22,7 +22,9 @@ public sealed partial class UIWindowIAP
             if (rows[i].Medal <= 0)
                 continue;
             int number = i + 1;
-            var item = Add(crystalItemObj, iapResourcesAnchor, iapResourcesItems).GetComponent<UIStoreCrystalItem>()!;
+            var instance = Add(crystalItemObj, iapResourcesAnchor, iapResourcesItems);
+            instance.GetComponent<Button>()?.SetAction(OnClickMedalPack);
+            var item = instance.GetComponent<UIStoreCrystalItem>()!;
             item.medalDec1.SetLabelDirectly(Global("Iap_Lable_GoldName" + number));
             item.medalCount.SetLabelDirectly(rows[i].Medal, ZREnum.ResourceType.Medal);
             item.medalCount.SetStandard(true);
@@ -30,6 +32,13 @@ public sealed partial class UIWindowIAP
             item.medalIcon.SetIcon("sj" + number);
             item.medalIcon.SetSize();
         }
+    }
+
+    /// <summary>A medal pack shows its price, but nothing is sold for money here: the tap says so, and where medals come from.</summary>
+    public static void OnClickMedalPack()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
+        UIWindowWarningDialog.Tell("Iap_Lable_NotSold", "Iap_Text_NotSold", "Iap_Button_NotSold");
     }
 
     public void SetStoreResourceItem()

@@ -154,7 +154,7 @@ public sealed partial class SceneLaunch : SceneComponent
         }
 
         string? account = DataCache.GetInstance().GetString(LastAccountKey);
-        OpenHint().SetAccountText(Launch.GetServerName() + (string.IsNullOrEmpty(account) ? "" : $"-{account}"));
+        OpenHint().SetAccountText(Launching.AccountTag.Of(Launch.GetServerName(), account));
         if (!CheckVersion(Launch.GetAppVersion(), LaunchApp.GetVersion()))
             ShowTooOld();
         else if (Launch.GetMaintenanceStatus() != 0)

@@ -10,6 +10,7 @@ public sealed class ArmyChecks : Feature
 
     public override void Check(ContentCheck check)
     {
+        CheckWords(check);
         foreach (var unit in check.Conf.UnitInfo.GetItems())
         {
             var where = $"unit {unit.UnitId}";
@@ -23,6 +24,21 @@ public sealed class ArmyChecks : Feature
             foreach (var level in Roster.Levels)
                 CheckLevel(check, unit.UnitId, level, $"{where} level {level}");
         }
+    }
+
+    /// <summary>Lists and cards set units side by side: two that read alike look like one unit shown twice.</summary>
+    static void CheckWords(ContentCheck check)
+    {
+        foreach (
+            var (what, read) in new (string, Func<UnitLine, string>)[]
+            {
+                ("name", unit => unit.Name),
+                ("description", unit => unit.Features),
+                ("history", unit => unit.History),
+            }
+        )
+        foreach (var twins in Roster.All.GroupBy(read).Where(group => group.Count() > 1))
+            check.That(false, $"units {string.Join(", ", twins.Select(unit => unit.Name))}", $"they share a {what}");
     }
 
     static void CheckSkills(ContentCheck check, string column, string where)

@@ -48,7 +48,7 @@ public sealed partial class BarracksRows : Feature
         );
         foreach (var unit in Roster.All)
         {
-            data.AddText($"Unit_info_{unit.Id}", UnitHistories.Of(unit.Class));
+            data.AddText($"Unit_info_{unit.Id}", unit.History);
             foreach (var level in Roster.Levels)
             {
                 AddLevel(data, unit, level);
@@ -144,7 +144,7 @@ public sealed partial class BarracksRows : Feature
         data.AddText($"Unit_MN_{key}", unit.Name);
         data.AddText($"Unit_TypeName_{key}", unit.Class.Name);
         data.AddText($"Unit_TN_{key}", unit.Class.Name);
-        data.AddText($"Unit_TypeFeatures_{key}", unit.Class.Description);
+        data.AddText($"Unit_TypeFeatures_{key}", unit.Features);
     }
 
     /// <param name="StarShare">What each star adds, as a share of the value at the unit's first level.</param>

@@ -13,6 +13,12 @@ public sealed record UnitLine(int Id, string Name, UnitClass Class, int Side, in
     public int ExtraSpeed { get; init; }
     public int ExtraRange { get; init; }
 
+    /// <summary>What the cards say of it: its own words where another unit shares its class, else the class's.</summary>
+    public string Features => UnitWords.Own(Name)?.Features ?? Class.Description;
+
+    /// <summary>Where it came from, for the history panels.</summary>
+    public string History => UnitWords.Own(Name)?.History ?? UnitHistories.Of(Class);
+
     public BodyKind Body => Class.Body;
     public bool IsTroop => Class.Branch <= Branch.Air;
     public int TopGrade => GradeAt(Roster.MaxLevel);

@@ -1,6 +1,7 @@
 using Client.Deploy;
 using Content.Interface.Kit;
 using Engine.Animation;
+using Engine.Text;
 
 namespace Content.Deploy;
 
@@ -20,12 +21,15 @@ public sealed class DeployAssets : Feature
             Color.Hex(0xC4F56A),
             radius: 11
         );
-        resources.AddWidget<GameUIPre_CostAnimation>(GameUIPre_CostManager.ChangePath, 80, 40, CostChange);
+        resources.AddWidget<GameUIPre_CostAnimation>(GameUIPre_CostManager.ChangePath, 96, 40, CostChange);
     }
 
+    /// <summary>The supply's crate beside the figure, so that a "+9" over the field reads as supply and nothing else.</summary>
     static void CostChange(GameUIPre_CostAnimation change, Panel root)
     {
-        change.CostNum = root.Label(look: TextLook.OverField with { Size = 32 }).Centered();
+        var line = root.Row(gap: 4).Aligned(Alignment.MiddleCenter).Named("Text").Fill();
+        line.Icon(Emblems.Supply, 24);
+        change.CostNum = line.Label(look: TextLook.OverField with { Size = 28 }).OneLine();
         var rise = new AnimationClip("Rise")
             .Slide("Text", (0, Vector2.Zero), (1, new Vector2(0, 40)))
             .Fade("Text", (0, 1), (0.6f, 1), (1, 0));

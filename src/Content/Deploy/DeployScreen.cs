@@ -82,8 +82,9 @@ public sealed record DeployScreen(
         cost.addGrid = box.IconButton(Icons.Plus, 28, Skin.ButtonBrass)
             .At(Alignment.UpperRight, -4, -4)
             .Named("AddGrid");
-        cost.CostIncreaseNode = box.Group("Increase").At(Alignment.UpperCenter, -24, 40, 0, 0);
-        cost.CostDecreaseNode = box.Group("Decrease").At(Alignment.UpperCenter, 24, 40, 0, 0);
+        // A change rises from the box's top edge, right over the figure that it changed.
+        cost.CostIncreaseNode = box.Group("Increase").At(Alignment.UpperCenter, 0, 20, 0, 0);
+        cost.CostDecreaseNode = box.Group("Decrease").At(Alignment.UpperCenter, 0, 20, 0, 0);
         return cost;
     }
 

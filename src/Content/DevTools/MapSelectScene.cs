@@ -31,6 +31,7 @@ public sealed class MapSelectScene : Feature
         AddHeader(page.Row(gap: 16), select);
         AddMaps(page.Card(), select);
         var footer = page.Row(gap: 16);
+        footer.Secondary("SandTable_Back", Icons.Back).Named("Leave").Sized(width: 152).OnClick.Bind(select.Leave);
         footer.Premium("SandTable_AutoTest", Icons.Replay).Named("AutoTest").OnClick.Bind(select.AutoTest);
         footer.Text("SandTable_AutoTest_Note").Grow();
         select.loadingCover = AddLoadingCover(screen);

@@ -26,50 +26,69 @@ static class GuideSeries
 
     /// <summary>The first level's lesson: the field, the objective, the rewards, then the battle button.</summary>
     public static NewbieGuideManager1 FirstLevel(NVUIWindowPVETask window, Panel root, UIRect room) =>
-        Add(
-            root,
-            room,
-            InSight(window.m_pveTaskPanel, room, window.BanBattleText.SceneObject),
-            "GuideFirstLevel",
-            new("Guide_Series_Field", Pop.Troops, null, window.rtImgMap.SceneObject),
-            new(
-                "Guide_Series_Objective",
-                Pop.Part,
-                window.LevelTargetsDes[0].SceneObject,
-                window.LevelTargetsDes[0].SceneObject.Parent!,
-                Line(window.EnemyNameText)
+        PassingOn(
+            Add(
+                root,
+                room,
+                InSight(window.m_pveTaskPanel, room, window.BanBattleText.SceneObject),
+                "GuideFirstLevel",
+                new("Guide_Series_Field", Pop.Troops, null, window.rtImgMap.SceneObject),
+                new(
+                    "Guide_Series_Objective",
+                    Pop.Part,
+                    window.LevelTargetsDes[0].SceneObject,
+                    window.LevelTargetsDes[0].SceneObject.Parent!,
+                    Line(window.EnemyNameText)
+                ),
+                new(
+                    "Guide_Series_Rewards",
+                    Pop.Part,
+                    window.textMoneyNum.SceneObject.Parent,
+                    Line(window.textMoneyNum).Parent!
+                ),
+                new("Guide_Series_Battle", Pop.Part, window.m_btnBattle.SceneObject, window.m_btnBattle.SceneObject)
             ),
-            new(
-                "Guide_Series_Rewards",
-                Pop.Part,
-                window.textMoneyNum.SceneObject.Parent,
-                Line(window.textMoneyNum).Parent!
-            ),
-            new("Guide_Series_Battle", Pop.Part, window.m_btnBattle.SceneObject, window.m_btnBattle.SceneObject)
+            window.BtnBack,
+            window.m_btnBattle
         );
 
     /// <summary>The stronghold level of the first chapter: the weather that bans some troops, and the stronghold.</summary>
     public static NewbieGuideManager1 LastLevel(NVUIWindowPVETask window, Panel root, UIRect room) =>
-        Add(
-            root,
-            room,
-            InSight(window.m_pveTaskPanel, room, window.BanBattleText.SceneObject),
-            "GuideLastLevel",
-            new("Guide_Series_Weather", Pop.Bans, null, window.rtWeatherDetail.SceneObject),
-            new("Guide_Series_Stronghold", Pop.Troops, null, window.rtImgMap.SceneObject)
+        PassingOn(
+            Add(
+                root,
+                room,
+                InSight(window.m_pveTaskPanel, room, window.BanBattleText.SceneObject),
+                "GuideLastLevel",
+                new("Guide_Series_Weather", Pop.Bans, null, window.rtWeatherDetail.SceneObject),
+                new("Guide_Series_Stronghold", Pop.Troops, null, window.rtImgMap.SceneObject)
+            ),
+            window.BtnBack,
+            window.m_btnBattle
         );
 
     /// <summary>The first raid: the enemy's base, what a win takes and brings, then the attack button.</summary>
     public static NewbieGuideManager1 FirstRaid(NVUIWindowPVPTask window, Panel root, UIRect room) =>
-        Add(
-            root,
-            room,
-            InSight(window.m_pvpTaskPanel, room, window.ShelterTaskIdText.SceneObject),
-            "GuideFirstRaid",
-            new("Guide_Series_Base", Pop.Troops, null, window.rtImgMap.SceneObject),
-            new("Guide_Series_Loot", Pop.Part, window.textCash.SceneObject.Parent, Line(window.textCash)),
-            new("Guide_Series_Attack", Pop.Part, window.m_btnBattle.SceneObject, window.m_btnBattle.SceneObject)
+        PassingOn(
+            Add(
+                root,
+                room,
+                InSight(window.m_pvpTaskPanel, room, window.ShelterTaskIdText.SceneObject),
+                "GuideFirstRaid",
+                new("Guide_Series_Base", Pop.Troops, null, window.rtImgMap.SceneObject),
+                new("Guide_Series_Loot", Pop.Part, window.textCash.SceneObject.Parent, Line(window.textCash)),
+                new("Guide_Series_Attack", Pop.Part, window.m_btnBattle.SceneObject, window.m_btnBattle.SceneObject)
+            ),
+            window.btnClose,
+            window.m_btnBattle
         );
+
+    /// <summary>The window's ways out, which a tap reaches past the pages.</summary>
+    static NewbieGuideManager1 PassingOn(NewbieGuideManager1 series, params Button[] ways)
+    {
+        series.passOn = [.. ways.Select(way => way.SceneObject)];
+        return series;
+    }
 
     /// <summary>
     /// What a page's card must leave in sight unless the page names it: the window's title and close button, each line
@@ -115,7 +134,9 @@ static class GuideSeries
         // A picture lets taps through by default; this one is the whole series' tap.
         catcher.CatchesPointer = true;
         series.objBtn = tap.Object;
-        tap.Object.AddComponent<Button>().OnClick.Bind(series.OnClick);
+        var press = tap.Object.AddComponent<SeriesTap>();
+        press.series = series;
+        press.OnClick.Bind(series.OnClick);
         series.ListStep =
         [
             .. pages.Select(

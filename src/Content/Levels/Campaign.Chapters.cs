@@ -43,10 +43,10 @@ public sealed partial class Campaign
         new("Qasr Ridge", "25 May", "An old fort on the ridge watches every mile of the coast road.", "Take the ridge", "Ridge Battalion", Clear, Ridge) { Garrison = 1.1f },
         new("Bitter Lakes", "1 June", "Salt flats and dry lakes: nowhere to hide, for us or for them.", "Clear the flats", "11th Motor Rifles", Clear, Plain) { Garrison = 1.5f },
         new("Camel Pass", "7 June", "A narrow way through the crags, mined and watched from both sides.", "Force the pass", "Pass Pioneers", Sandstorm, Pass),
-        new("The Gardens", "13 June", "The date groves along the river give their infantry all the cover they could want.", "Clear the groves", "Grove Guard", Clear, Woods) { Garrison = 1.4f },
+        new("The Gardens", "13 June", "The date groves of the oasis give their infantry all the cover they could want.", "Clear the groves", "Grove Guard", Clear, Woods) { Garrison = 1.4f },
         new("Zarif Station", "20 June", "The railway halt feeds fuel to their whole front.", "Take the station", "Railway Guard", Clear, Town) { Garrison = 1.1f },
         new("Hill 212", "28 June", "A sandstorm is coming in from the south. It will hide us until we are on top of them.", "Take the hill", "2nd Heavy Battalion", Sandstorm, Ridge) { Garrison = 1.2f },
-        new("Wadi Ruhm", "4 July", "A dry river bed runs behind their lines. Unfortunately, they have found it too.", "Clear the wadi", "Wadi Patrol", Clear, Pass) { Garrison = 1.3f },
+        new("Wadi Ruhm", "4 July", "A dry gully runs behind their lines. Unfortunately, they have found it too.", "Clear the wadi", "Wadi Patrol", Clear, Pass) { Garrison = 1.3f },
         new("Caravan Road", "11 July", "Their tanks are gathering at the old caravan inn for a counterattack. Break it up first.", "Break up the counterattack", "6th Armoured Regiment", Clear, Plain) { Garrison = 1.3f },
         new("The Salt Works", "18 July", "The salt works are a maze of pans and sheds, and every shed holds a rifle.", "Clear the works", "Salt Works Garrison", Sandstorm, Town) { Garrison = 0.9f },
         new("Tamar Heights", "27 July", "Guns on the heights cover the whole coast road. Nothing moves until they are silenced.", "Silence the guns", "18th Artillery Regiment", Clear, Ridge),
@@ -55,6 +55,7 @@ public sealed partial class Campaign
         new("Al Mirah", "2 September", "The capital of the coast. Take the citadel, and the whole shore is ours.", "Take the citadel", "Al Mirah Citadel Guard", Clear, Town),
     ];
 
+    // The road is fought on autumn ground, so its dates stay in the autumn: the leaves are still down in late November.
     // csharpier-ignore
     static readonly LevelLine[] Road =
     [
@@ -65,14 +66,14 @@ public sealed partial class Campaign
         new("Miller's Field", "19 October", "Their tanks are hidden under the haystacks across the fields.", "Destroy the armour", "21st Armoured Battalion", Fog, Plain) { Garrison = 1.5f },
         new("Dunmore", "24 October", "A market town on the road. Its cellars hide a battalion.", "Clear the town", "Dunmore Garrison", Rain, Town) { Garrison = 1.3f },
         new("The Beeches", "30 October", "A great beech wood, and their best riflemen in it.", "Clear the wood", "Forest Rifles", Fog, Woods),
-        new("Heron Marsh", "5 November", "The road runs across the marsh on a dyke. So must we.", "Take the dyke", "Marsh Pioneers", Storm, River) { Garrison = 1.3f },
-        new("Wyrm Hill", "11 November", "Howitzers on the hill shell the road every night. Time we paid them a visit.", "Silence the guns", "24th Artillery Regiment", Rain, Ridge) { Garrison = 1.2f },
-        new("Abbey Farm", "17 November", "The old abbey walls stop shells. It will have to be taken by hand.", "Take the abbey", "Abbey Guard", Fog, Town) { Garrison = 1.1f },
-        new("Copper Beck", "23 November", "The stream is in flood, and their counterattack is coming over it.", "Stop the counterattack", "8th Assault Brigade", Storm, River) { Garrison = 0.9f },
-        new("Long Furrow", "28 November", "Open farmland for miles. Their tanks know every hedge of it.", "Destroy the armour", "3rd Heavy Tank Battalion", Rain, Plain) { Garrison = 1.4f },
-        new("Brackenridge", "3 December", "The last high ground before the city. They will not give it up cheaply.", "Take the ridge", "Brackenridge Regiment", Fog, Ridge),
-        new("Stour Gap", "9 December", "A gap in the hills, and their reserve waiting in it.", "Force the gap", "Stour Reserve Brigade", Storm, Pass) { Garrison = 0.8f },
-        new("Ashford", "16 December", "The city at the end of the long road. Clear the square and the road is open to the river country.", "Take the city", "Ashford Command", Rain, Town),
+        new("Heron Marsh", "2 November", "The road runs across the marsh on a dyke. So must we.", "Take the dyke", "Marsh Pioneers", Storm, River) { Garrison = 1.3f },
+        new("Wyrm Hill", "6 November", "Howitzers on the hill shell the road every night. Time we paid them a visit.", "Silence the guns", "24th Artillery Regiment", Rain, Ridge) { Garrison = 1.2f },
+        new("Abbey Farm", "10 November", "The old abbey walls stop shells. It will have to be taken by hand.", "Take the abbey", "Abbey Guard", Fog, Town) { Garrison = 1.1f },
+        new("Copper Beck", "14 November", "The stream is in flood, and their counterattack is coming over it.", "Stop the counterattack", "8th Assault Brigade", Storm, River) { Garrison = 0.9f },
+        new("Long Furrow", "17 November", "Open farmland for miles. Their tanks know every hedge of it.", "Destroy the armour", "3rd Heavy Tank Battalion", Rain, Plain) { Garrison = 1.4f },
+        new("Brackenridge", "20 November", "The last high ground before the city. They will not give it up cheaply.", "Take the ridge", "Brackenridge Regiment", Fog, Ridge),
+        new("Stour Gap", "24 November", "A gap in the hills, and their reserve waiting in it.", "Force the gap", "Stour Reserve Brigade", Storm, Pass) { Garrison = 0.8f },
+        new("Ashford", "28 November", "The city at the end of the long road. Clear the square and the road is open to the river country.", "Take the city", "Ashford Command", Rain, Town),
     ];
 
     // csharpier-ignore
@@ -92,7 +93,7 @@ public sealed partial class Campaign
         new("Kingfisher Bend", "28 May", "The river loops back on itself here. We must cross it twice, or once in the right place.", "Cross the river", "River Guard Battalion", Fog, River) { Garrison = 1.1f },
         new("Chalk Down", "3 June", "Bare chalk hills with guns on every crest.", "Take the downs", "Downs Artillery Group", Clear, Ridge) { Garrison = 1.1f },
         new("Larkspur", "9 June", "A thunderstorm over the village. Their guns will not see us coming.", "Clear the village", "Larkspur Garrison", Storm, Town) { Garrison = 1.1f },
-        new("Osier Beds", "15 June", "Willow beds by the river, thick enough to hide a whole company.", "Clear the willows", "Osier Rifles", Rain, Woods),
+        new("Osier Beds", "15 June", "Willow beds in the water meadows, thick enough to hide a whole company.", "Clear the willows", "Osier Rifles", Rain, Woods),
         new("Tollgate", "21 June", "The road to the estuary passes the old tollgate, between two steep banks.", "Force the tollgate", "Tollgate Battalion", Clear, Pass) { Garrison = 1.1f },
         new("Highwater", "30 June", "The estuary port, and the last of their river fleet. Take Highwater and the river country is free.", "Take the port", "Highwater Command", Clear, Town),
     ];

@@ -22,7 +22,7 @@ public sealed partial class ResultPanels
             .Label(look: TextLook.Body with { Size = 20 })
             .Named("Reason")
             .Centered()
-            .Sized(640, 72);
+            .Sized(760, 100);
         var cups = stage.Row().Aligned(Alignment.MiddleCenter).Named("Cups");
         panel.CupGroup = cups.With<OpacityGroup>();
         panel.textCup = Line(cups, RewardPictures.Trophy, "Result_CupsLost").Tinted(Palette.Bad);

@@ -89,6 +89,9 @@ public sealed class ShopWindow : Feature
         item.medalCount = card.Counter(Amount).Centered().OneLine().At(Alignment.UpperCenter, 0, -144, 176, 36);
         var price = card.Group("Price").At(Alignment.LowerCenter, 0, 16, 152, 44).Backed(Skin.ButtonDisabled);
         item.medalPrice = price.Value(TextLook.Button).Centered().OneLine().Fill(new Edges(8, 2));
+        // The pack takes a tap only to say that it is not sold here.
+        var button = card.AsButton<Button>(Skin.Card);
+        button.Markings = [];
     }
 
     static void CashPack(UIStoreResourceItem item, Panel card)

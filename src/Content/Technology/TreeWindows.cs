@@ -30,6 +30,7 @@ public sealed class TreeWindows : Feature
     public override void Check(ContentCheck check)
     {
         check.Global("TechnologyScale", "the research tree's scale");
+        check.Text("Technology_Tree_Unlocks", "the research tree's note on unlocking");
         check.Global("ShopTipsWait", "the lack-of-blueprints notice");
         foreach (var key in (string[])["Tutorial_RNDCenter_Introduce_1", "Tutorial_RNDCenter_Introduce_2"])
             check.Text(key, "the research tree's first visit");
@@ -76,6 +77,10 @@ public sealed class TreeWindows : Feature
             window.airNewUnlockHint,
             window.airNewUnlockCount
         ) = Tab(tabs);
+
+        // Research advances units; it does not open them. Said under the tabs, where a player looks for a way in.
+        root.Text("Technology_Tree_Unlocks", TextLook.Note with { Color = Palette.Parchment })
+            .At(Alignment.UpperLeft, 16, -80 - 4 * 64 - 16, TabWidth, 240);
 
         var board = root.Group("Board").Fill(new Edges(TabWidth + 32, 16, 16, 80)).Backed(Skin.Well);
         Grid(window, board);

@@ -115,8 +115,9 @@ static class AttackCommands
         if (context.Store.PvP.EndFight(context.AccountId, enemy.combatId))
         {
             RefusedException.Unless(context.Replay?.Allows(log.result, log.star) ?? true);
-            int loot = log.result == Won ? context.Save.GetPvPLoot(ShelterMoneyOf(context, enemy)) : 0;
-            spoils = log.result == Won ? Win(context, enemy, log.star) : Lose(context, enemy);
+            int held = log.result == Won ? ShelterMoneyOf(context, enemy) : 0;
+            int loot = log.result == Won ? context.Save.GetPvPLoot(held) : 0;
+            spoils = log.result == Won ? Win(context, enemy, log.star, held) : Lose(context, enemy);
             log.robMoney = loot;
             if (enemy.accountId != Opponents.Nobody)
                 TellDefender(context, enemy, log, replay, -spoils.Cups);
@@ -124,7 +125,6 @@ static class AttackCommands
             context.Save.shelterTaskMoneyRob += loot;
             if (context.Save.pvpEnemies.All(one => one.state == Beaten))
                 NewbiePath.Did(context.Player, NewbieAct.EnemiesBeaten);
-            spoils = spoils with { Money = spoils.Money + loot };
         }
         WriteResult(context, spoils.GrantTo(context.Save, context.Tables));
     }
@@ -200,10 +200,11 @@ static class AttackCommands
         player.medal -= medals;
     }
 
-    static Spoils Win(CommandContext context, DataSave.PvPEnemy enemy, int star)
+    /// <summary>A win pays what the orders and the battle's banner promised: the save reckons all three alike.</summary>
+    static Spoils Win(CommandContext context, DataSave.PvPEnemy enemy, int star, int shelterMoney)
     {
-        var (player, stat, tables, headquarters) = (
-            context.Player,
+        var (save, stat, tables, headquarters) = (
+            context.Save,
             context.Save.stat,
             context.Tables,
             Headquarters(context)
@@ -213,15 +214,12 @@ static class AttackCommands
         stat.pvpAttackWinDaily++;
         stat.pvpAttackWinSDaily += star == MaxStars ? 1 : 0;
         return new(
-            WhenTired("Exp", headquarters.PvPRewardExp),
-            WhenTired("Money", (int)(headquarters.PvPRewardMoney * (enemy.factorMoney * 0.01f + 1))),
-            WhenTired("CombatPower", CupsAtStake(enemy.combatIndex - player.combatPower, tables)),
+            (int)(headquarters.PvPRewardExp * save.GetPvPTiredFactor("Exp")),
+            save.GetPvPWinMoney(enemy, shelterMoney),
+            save.GetPvPWinCups(enemy.combatIndex),
             star,
-            tables.PvPReward.Find(player.combatPower)?.Box1 ?? 0
+            tables.PvPReward.Find(context.Player.combatPower)?.Box1 ?? 0
         );
-
-        int WhenTired(string kind, int amount) =>
-            player.cost < 1 ? (int)(amount * tables.GlobalValueFloat($"ExhaustedPvP{kind}")) : amount;
     }
 
     /// <summary>A defeat costs half of what the opponent would have won.</summary>

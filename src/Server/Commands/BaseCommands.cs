@@ -104,31 +104,33 @@ static class BaseCommands
     }
 
     /// <summary>
-    /// Opens the chests of the levels that the event passed, once: each level pays its own box, so a jump over an
-    /// officer's level still pays the officer's box. The answer is what they held, for the level-up window.
+    /// Opens the chest of each level that the level-up reached, once: the answer is what they held, for the level-up
+    /// window.
     /// </summary>
     public static void EventPlayerUpgrade2(CommandContext context)
     {
         var (save, tables) = (context.Save, context.Tables);
-        List<Reward> chests = [];
+        List<Reward> chest = [];
         if (
             save.events.Remove(context.Arguments.ReadString(), out var levelUp)
             && levelUp.type == ServerEvents.PlayerUpgrade
         )
         {
-            foreach (int level in ServerEvents.LevelsPassed(levelUp.data, save.player.level))
-            {
-                if (
-                    tables.PlayerExp.IndexLevel.Find(level) is not { } reached
-                    || tables.BoxInfo.IndexBoxId.Find(reached.RewardBoxId) is not { } box
+            var reached = ServerEvents.LevelUp.Parse(levelUp.data) is { } span
+                ? Enumerable.Range(
+                    span.LevelFrom + 1,
+                    int.Max(0, int.Min(span.LevelTo, save.player.level) - span.LevelFrom)
                 )
-                    continue;
-                var chest = Chests.Draw(box, save, tables);
-                chest.ForEach(reward => reward.GrantTo(save, tables));
-                chests.AddRange(chest);
-            }
+                : [save.player.level];
+            foreach (int level in reached)
+                if (
+                    tables.PlayerExp.IndexLevel.Find(level) is { } row
+                    && tables.BoxInfo.IndexBoxId.Find(row.RewardBoxId) is { } box
+                )
+                    chest.AddRange(Chests.Draw(box, save, tables));
+            chest.ForEach(reward => reward.GrantTo(save, tables));
         }
-        string result = Reward.FormatList(Chests.Merge(chests));
+        string result = Reward.FormatList(chest);
         context.Extra.WriteBytes(Wire.Write(wire => wire.Text(ref result)));
     }
 

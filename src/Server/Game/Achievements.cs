@@ -47,14 +47,17 @@ static class Achievements
         return reached;
     }
 
-    /// <summary>A letter that tells of the levels just reached, whose rewards wait under the achievements.</summary>
+    /// <summary>
+    /// A letter that tells of the levels just reached. It is read later, when the base may have shown the achievement
+    /// and paid its reward already, so it promises no reward that waits.
+    /// </summary>
     public static DataMail.Mail Letter(int accountId, string name, int count, int now) =>
         Letters.To(
             accountId,
             name,
             Letters.StaffOffice,
             count == 1 ? "A new achievement" : $"{count} new achievements",
-            "Well done, Commander. Your staff has recorded a new achievement: its reward waits for you under Achievements.",
+            "Well done, Commander. Your staff has recorded a new achievement. Its reward is yours as soon as the base shows it to you, or when you claim it under Achievements.",
             now
         );
 

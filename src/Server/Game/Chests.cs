@@ -19,19 +19,16 @@ static class Chests
         ];
         if (units.Count > 0)
             drawn.AddRange(DrawForUnits(box, units));
-        return Merge(drawn);
-    }
-
-    /// <summary>One reward of each kind, holding the sum of its counts; kinds that come to nothing are left out.</summary>
-    public static List<Reward> Merge(IEnumerable<Reward> rewards) =>
+        return
         [
-            .. rewards
+            .. drawn
                 .Where(reward => reward.Count > 0)
                 .GroupBy(
                     reward => reward with { Count = 0 },
                     (kind, all) => kind with { Count = all.Sum(one => one.Count) }
                 ),
         ];
+    }
 
     static IEnumerable<Reward> DrawForUnits(BoxInfoItem box, List<UnitInfoItem> units)
     {

@@ -20,24 +20,36 @@ static class ServerEvents
         return raised;
     }
 
-    /// <summary>A level gained by whatever command paid the experience.</summary>
+    /// <summary>
+    /// A level gained by whatever command paid the experience. While an earlier level-up has not been shown it is
+    /// carried on to the new level, so that the player sees one level-up that ends where the badge stands, not one
+    /// for each command that paid.
+    /// </summary>
     public static void RaiseLevelUp(DataSave save, (int Level, int Exp) before, int now)
     {
         var player = save.player;
-        if (player.level > before.Level)
-            Raise(save, PlayerUpgrade, $"{before.Level}|{before.Exp}|{player.level}|{player.exp}", now);
+        if (player.level <= before.Level)
+            return;
+        if (save.GetEvents(PlayerUpgrade).FirstOrDefault() is { } waiting && LevelUp.Parse(waiting.data) is { } earlier)
+            waiting.data = (earlier with { LevelTo = player.level, ExpTo = player.exp }).ToData();
+        else
+            Raise(save, PlayerUpgrade, new LevelUp(before.Level, before.Exp, player.level, player.exp).ToData(), now);
     }
 
-    /// <summary>
-    /// The levels that a level-up event went through, above where it started up to where it ended; the player's
-    /// level bounds them, and an event whose data cannot be read stands for the level reached alone.
-    /// </summary>
-    public static IEnumerable<int> LevelsPassed(string data, int playerLevel) =>
-        data.Split('|') is [var from, _, var to, ..]
-        && int.TryParse(from, out int levelFrom)
-        && int.TryParse(to, out int levelTo)
-            ? Enumerable.Range(levelFrom + 1, int.Max(0, int.Min(levelTo, playerLevel) - levelFrom))
-            : [playerLevel];
+    /// <summary>A level-up's data: where the experience bar starts and where it ends.</summary>
+    public readonly record struct LevelUp(int LevelFrom, int ExpFrom, int LevelTo, int ExpTo)
+    {
+        public string ToData() => $"{LevelFrom}|{ExpFrom}|{LevelTo}|{ExpTo}";
+
+        public static LevelUp? Parse(string data) =>
+            data.Split('|') is [var a, var b, var c, var d]
+            && int.TryParse(a, out int levelFrom)
+            && int.TryParse(b, out int expFrom)
+            && int.TryParse(c, out int levelTo)
+            && int.TryParse(d, out int expTo)
+                ? new(levelFrom, expFrom, levelTo, expTo)
+                : null;
+    }
 
     /// <summary>The garrison's report: money gathered, raids suffered and money lost to them.</summary>
     public readonly record struct GarrisonReport(int Gained, int Raids, int Lost)

@@ -63,6 +63,51 @@ public sealed partial class DataSave
         return int.Max(0, int.Min(loot, reward.DailyMoneyMax - shelterTaskMoneyRob));
     }
 
+    /// <summary>
+    /// What a won raid pays less when the player has no stamina left: the share of the named kind ("Exp", "Money",
+    /// "CombatPower") that the tables keep for a tired attacker.
+    /// </summary>
+    public float GetPvPTiredFactor(string kind) => player.cost < 1 ? Tables.GlobalValueFloat($"ExhaustedPvP{kind}") : 1;
+
+    /// <summary>
+    /// The money that beating this rival pays in all: the headquarters' prize, raised by the rival's money factor,
+    /// and the loot taken from a garrison holding <paramref name="shelterMoney"/>. The orders, the battle's banner
+    /// and the server's payment all read it here.
+    /// </summary>
+    public int GetPvPWinMoney(PvPEnemy enemy, int shelterMoney)
+    {
+        int prize = Tables.BuildingInfoCommand.IndexLevel.Find(building.commandLevel)?.PvPRewardMoney ?? 0;
+        int raised = (int)(prize * (enemy.factorMoney * 0.01f + 1));
+        return (int)(raised * GetPvPTiredFactor("Money")) + GetPvPLoot(shelterMoney);
+    }
+
+    /// <summary>The cups that beating a base of this combat index brings, weighed by the headquarters' level.</summary>
+    public int GetPvPWinCups(int combatIndex)
+    {
+        double Param(char letter) => Tables.GlobalValueDouble($"CombatIndexParam{letter}");
+        return PvPCups(
+            (Param('A'), Param('B'), Param('C'), Param('D'), Param('G'), Param('H')),
+            GetPvPTiredFactor("CombatPower"),
+            building.commandLevel,
+            player.combatPower,
+            combatIndex
+        );
+    }
+
+    /// <summary>More cups for a stronger rival, within limits, and more at a higher headquarters.</summary>
+    public static int PvPCups(
+        (double A, double B, double C, double D, double G, double H) k,
+        double tired,
+        int level,
+        int playerCups,
+        int combatIndex
+    )
+    {
+        double weight = k.G > 0 && k.H > 0 ? System.Math.Max(1, System.Math.Pow(level / k.G, 1 / k.H)) : 1;
+        double lead = System.Math.Max(-k.B, (combatIndex - playerCups) / k.C);
+        return (int)(tired * System.Math.Min(k.D, weight * (k.A + lead)));
+    }
+
     public int GetPvPAttackCost() =>
         Tables.BuildingInfoSupply.FindByCommandLevel(building.commandLevel)?.PvPAttackCost ?? 0;
 

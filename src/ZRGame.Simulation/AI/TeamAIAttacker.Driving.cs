@@ -57,8 +57,11 @@ public partial class TeamAIAttacker
             Team.SetUnitWayPoints(path);
             Team.Face(SimMath.Normalize(steering));
             Team.UnitStartMove(m_speedBuff);
+            // The units have copied the path; only the drawing of it keeps the array.
             if (Team.GetArmySide() == ArmySide.Player ? GizmosMode.Player : GizmosMode.Enemy)
                 TaskManager.GetInstance().PostTaskStageGizmos(Team.GetTeamStage(), path, Color.Yellow);
+            else
+                PathArrays.GiveBack(path);
             return true;
         }
 

@@ -2,8 +2,8 @@ namespace ZRGame.Simulation.Bullets;
 
 public sealed partial class Bullet
 {
-    /// <summary>A shot's flight, fixed when it is fired and shared with its presentation.</summary>
-    public sealed class FlyInfo
+    /// <summary>A shot's flight, fixed when it is fired. A value, so that the presentation keeps a copy of its own.</summary>
+    public struct FlyInfo
     {
         public const int GroundTarget = 0;
         public const int NoTarget = -1;

@@ -3,8 +3,8 @@ namespace ZRGame.Simulation.Bullets;
 /// <summary>One shot. It never moves: it counts its flight down and then strikes a unit, an area or nothing.</summary>
 /// <remarks>
 /// A battle fires thousands, so a shot that has struck goes back to <see cref="LogicManager.SpareBullets"/> and is
-/// fired again with a new id. Only the logic thread holds a bullet: its presentation is given the weapon and the
-/// flight record, which are never reused.
+/// fired again with a new id. Only the logic thread holds a bullet: its presentation is given the weapon and a copy of
+/// the flight record.
 /// </remarks>
 public sealed partial class Bullet : LogicObject
 {
@@ -81,7 +81,10 @@ public sealed partial class Bullet : LogicObject
     {
         // A struck unit shows the blast itself, since only it knows whether the shell glanced off.
         if (flyInfo.m_tarId >= 1)
-            UnitManager.GetInstance().GetUnit(flyInfo.m_tarId)?.OnCommand(GameCommand.Unit_Hurt, CreateHit());
+        {
+            if (UnitManager.GetInstance().GetUnit(flyInfo.m_tarId) is { } target)
+                Strike(target, CreateHit());
+        }
         else if (flyInfo.m_tarId == FlyInfo.NoTarget)
             ShowBlast(bulletStage, Impact.Miss);
         else
@@ -104,24 +107,32 @@ public sealed partial class Bullet : LogicObject
             HitInfo hit = CreateHit();
             hit.bRangeAttack = true;
             hit.ApplyFalloff(distance / radius);
-            target.OnCommand(GameCommand.Unit_Hurt, hit);
+            Strike(target, hit);
         }
         units.GiveBack(found);
         ShowBlast(bulletStage, Impact.Hit);
     }
 
-    HitInfo CreateHit() =>
-        new()
-        {
-            bulletOwnerId = flyInfo.m_ownerId,
-            bulletId = createInfo.BulletId,
-            bulletType = createInfo.BulletType,
-            ap = createInfo.ATK,
-            critRate = createInfo.CritRate * Percent,
-            critDamage = createInfo.CritDamage * Percent,
-            direction = flyInfo.m_tarPos - flyInfo.m_strPos,
-            bHitDirection = true,
-            blastPosition = flyInfo.m_tarPos,
-            bulletStage = bulletStage,
-        };
+    /// <summary>Lands the hit, and lets go of it: whoever still needs it holds it.</summary>
+    internal static void Strike(Unit target, HitInfo hit)
+    {
+        target.OnCommand(GameCommand.Unit_Hurt, hit);
+        hit.Release();
+    }
+
+    HitInfo CreateHit()
+    {
+        HitInfo hit = HitInfo.Rent();
+        hit.bulletOwnerId = flyInfo.m_ownerId;
+        hit.bulletId = createInfo.BulletId;
+        hit.bulletType = createInfo.BulletType;
+        hit.ap = createInfo.ATK;
+        hit.critRate = createInfo.CritRate * Percent;
+        hit.critDamage = createInfo.CritDamage * Percent;
+        hit.direction = flyInfo.m_tarPos - flyInfo.m_strPos;
+        hit.bHitDirection = true;
+        hit.blastPosition = flyInfo.m_tarPos;
+        hit.bulletStage = bulletStage;
+        return hit;
+    }
 }

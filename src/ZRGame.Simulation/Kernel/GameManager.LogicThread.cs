@@ -10,6 +10,9 @@ public sealed partial class GameManager
         const int SleepMilliseconds = 10;
 
         Thread? thread;
+
+        /// <summary>Whether the ticks run on a thread of their own.</summary>
+        public bool Threaded => thread != null;
         volatile bool flag;
         bool begun;
 
@@ -50,6 +53,7 @@ public sealed partial class GameManager
                 do
                 {
                     StepIfDue();
+                    TickCollector.BetweenTicks();
                     Thread.Sleep(SleepMilliseconds);
                 } while (flag);
                 End();

@@ -104,7 +104,13 @@ public sealed partial class GameManager : Singleton<GameManager>
         Random.DestroyInstance();
     }
 
-    public void Update() => TimeManager.GetInstance().UpdateStage(OnUpdateStage);
+    public void Update()
+    {
+        TimeManager.GetInstance().UpdateStage(OnUpdateStage);
+        // A stepped battle's host updates between ticks; a threaded battle's thread collects between its own.
+        if (thread is { Threaded: false })
+            TickCollector.BetweenTicks();
+    }
 
     public void LateUpdate()
     {

@@ -17,6 +17,9 @@ public sealed class LogicManager : Singleton<LogicManager>
     /// <summary>Shots that have struck, to be fired again. Logic thread only.</summary>
     internal Stack<Bullet> SpareBullets { get; } = new();
 
+    /// <summary>The hits of this battle, which the presentation may still hold after the tick.</summary>
+    internal Bullet.HitInfo.Pool Hits { get; } = new();
+
     public int CreateId() => id++;
 
     public void Add(LogicObject logicObject) => objectManagers[logicObject.GetLayer()].Add(logicObject);

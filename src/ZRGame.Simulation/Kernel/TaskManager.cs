@@ -14,6 +14,7 @@ public sealed class TaskManager : Singleton<TaskManager>
     readonly TaskPool<TaskStageUnitEventAnimation> unitAnimations = new();
     readonly TaskPool<TaskStageDelivery<StageEvent, StageEvent.Hit>> hits = new();
     readonly TaskPool<TaskStageDelivery<TeamStageBase, Team.TeamVoiceTip>> voiceTips = new();
+    readonly TaskPool<TaskStageDelivery<UnitStageBase, Vector2>> gunTurns = new();
 
     /// <summary>The chasing teams' paths, lent to the presentation.</summary>
     public ShownPaths ShownPaths { get; } = new();
@@ -119,6 +120,9 @@ public sealed class TaskManager : Singleton<TaskManager>
 
     internal void PostTaskStageVoiceTip(TeamStageBase stage, in Team.TeamVoiceTip tip) =>
         PostStage(voiceTips.Rent().Set(voiceTips, stage, static (target, value) => target.Speak(value), tip));
+
+    internal void PostTaskStageGunTurn(UnitStageBase stage, Vector2 direction) =>
+        PostStage(gunTurns.Rent().Set(gunTurns, stage, static (target, value) => target.TurnGun(value), direction));
 
     internal void PostTaskStageHit(StageEvent events, in StageEvent.Hit hit) =>
         PostStage(hits.Rent().Set(hits, events, static (target, value) => target.DeliverHit(value), hit));

@@ -26,13 +26,22 @@ public sealed class TaskQueue
     const int SpareQueues = 128;
 
     readonly Lock gate = new();
+    readonly bool committedInTicks;
     Queue<Task> queueRemote = new();
+
+    // Posted inside a tick by the thread that runs it, which alone touches this queue, so no lock is needed.
+    Queue<Task> queueTick = new();
     readonly Queue<Queue<Task>> queueSwap = new();
 
     // A stack, so that the same few queues circulate and keep the capacity they have grown.
     readonly Stack<Queue<Task>> queuePool = new(Enumerable.Range(0, SpareQueues).Select(_ => new Queue<Task>()));
     Queue<Task> queueLocal = new();
     volatile TaskFilter? taskFilter;
+
+    /// <param name="committedInTicks">
+    /// Every batch is closed inside a tick, as the presentation's are: posts made inside a tick then take no lock.
+    /// </param>
+    public TaskQueue(bool committedInTicks = false) => this.committedInTicks = committedInTicks;
 
     public void SetTaskFilter(TaskFilter? filter)
     {
@@ -42,6 +51,11 @@ public sealed class TaskQueue
 
     public void PostTask(Task task)
     {
+        if (committedInTicks && LogicScope.IsActive)
+        {
+            queueTick.Enqueue(task);
+            return;
+        }
         lock (gate)
             queueRemote.Enqueue(task);
     }
@@ -49,8 +63,18 @@ public sealed class TaskQueue
     /// <summary>Closes the tasks posted so far into one batch. False when there are none.</summary>
     public bool CommitTask()
     {
+        bool inTick = committedInTicks && LogicScope.IsActive;
         lock (gate)
         {
+            // What other threads posted during the tick goes first, as if it had come before the tick's own posts.
+            if (inTick && queueTick.Count > 0)
+            {
+                if (queueRemote.Count == 0)
+                    (queueRemote, queueTick) = (queueTick, queueRemote);
+                else
+                    while (queueTick.TryDequeue(out var task))
+                        queueRemote.Enqueue(task);
+            }
             if (queueRemote.Count == 0)
                 return false;
 

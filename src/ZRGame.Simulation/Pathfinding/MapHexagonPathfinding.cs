@@ -82,7 +82,11 @@ public sealed class MapHexagonPathfinding : IPathfinding
         int end = Snap(to, out bool endIsFree);
         var goal = endIsFree ? to : mapHexagon.GetGridCenter(end);
         if (start == end)
-            return [from, goal];
+        {
+            var direct = PathArrays.Take(2);
+            (direct[0], direct[1]) = (from, goal);
+            return direct;
+        }
         var route = scratchRoute ??= [];
         if (!PathTable.Walk(paths, Count, start, end, route))
             return null;
@@ -92,7 +96,7 @@ public sealed class MapHexagonPathfinding : IPathfinding
             startIsFree || IsShortcut(from, mapHexagon.GetGridCenter(route[0]), mapHexagon.GetGridCenter(route[1]))
                 ? 1
                 : 0;
-        var path = new Vector2[route.Count - first + 1];
+        var path = PathArrays.Take(route.Count - first + 1);
         path[0] = from;
         for (int i = first; i < route.Count - 1; i++)
             path[i - first + 1] = mapHexagon.GetGridCenter(route[i]);

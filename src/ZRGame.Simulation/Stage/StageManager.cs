@@ -4,7 +4,8 @@ namespace ZRGame.Simulation.Stage;
 public sealed class StageManager : Singleton<StageManager>
 {
     readonly ObjectManager[] objectManagers = ObjectLayer.CreateAll();
-    readonly TaskQueue taskQueue = new();
+    readonly TaskQueue taskQueue = new(committedInTicks: true);
+    volatile int frames;
 
     /// <summary>The running battle's factory.</summary>
     public static IStageFactory Factory => GameManager.GetInstance().StageFactory;
@@ -17,10 +18,14 @@ public sealed class StageManager : Singleton<StageManager>
 
     public void CommitTask() => taskQueue.CommitTask();
 
+    /// <summary>How many frames have begun showing the battle. Any thread.</summary>
+    public int Frames => frames;
+
     public int GetUnitInView() => objectManagers.Sum(layer => layer.GetUnitInView());
 
     public void Update()
     {
+        frames++;
         GameData.GetInstance().CommitData();
         if (taskQueue.LoadTask())
             taskQueue.RunTask();

@@ -15,6 +15,9 @@ public class UnitStageBase : StageObject
 
     public virtual void EventAnimation(string animationName, object? param) { }
 
+    /// <summary>The gun's new heading. Told as a value, since a turning gun reports every tick.</summary>
+    public virtual void TurnGun(Vector2 direction) => OnCommand(GameCommand.Unit_GunDirection, direction);
+
     /// <summary>Sets the model's uniform scale.</summary>
     public virtual void SetModelScale(float scale) { }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static ZRGame.Simulation.Teams.MoraleRules;
 
 namespace ZRGame.Simulation.Teams;
@@ -19,8 +20,8 @@ public sealed class Morale
     static readonly Blow Bombed = new(15, 50);
     static readonly Blow Strafed = new(3, 50);
 
-    /// <summary>An enemy team that aims at this one.</summary>
-    sealed class MoraleItem(int attackerTeamId, Vector2 attackerDirection, int attackerUnitType, int direction)
+    /// <summary>An enemy team that aims at this one. A value: teams start and stop aiming all through a battle.</summary>
+    struct MoraleItem(int attackerTeamId, Vector2 attackerDirection, int attackerUnitType, int direction)
     {
         public readonly int attackerTeamId = attackerTeamId;
         public readonly Vector2 attackerDirection = attackerDirection;
@@ -185,7 +186,7 @@ public sealed class Morale
     void FollowFacing()
     {
         var changed = false;
-        foreach (var aimer in m_moraleMap)
+        foreach (ref var aimer in CollectionsMarshal.AsSpan(m_moraleMap))
         {
             var side = DataInScript.Instance.GetFrontSideBackHitInfo(aimer.attackerDirection, m_team.GetDirection());
             changed |= side != aimer.direction;
@@ -278,7 +279,13 @@ public sealed class Morale
             var (team, _) => team.GetBuffedMoraleConsumeFront(),
         };
 
-    int IndexOfAimer(int teamId) => m_moraleMap.FindIndex(aimer => aimer.attackerTeamId == teamId);
+    int IndexOfAimer(int teamId)
+    {
+        for (int i = 0; i < m_moraleMap.Count; i++)
+            if (m_moraleMap[i].attackerTeamId == teamId)
+                return i;
+        return -1;
+    }
 
     readonly record struct Blow(float Loss, float Floor);
 }

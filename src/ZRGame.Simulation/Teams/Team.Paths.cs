@@ -51,8 +51,12 @@ public partial class Team
         for (var i = wayPoints.Count - 1; i >= first; i--)
         {
             var distance = SimMath.DistanceSquared(wayPoints[i], from);
-            if (distance < best && Map.GetInstance().PathFind(unitInfoItem.PathType, from, wayPoints[i]) is [_, _])
+            if (!(distance < best))
+                continue;
+            var direct = Map.GetInstance().PathFind(unitInfoItem.PathType, from, wayPoints[i]);
+            if (direct is [_, _])
                 (chosen, best) = (i, distance);
+            PathArrays.GiveBack(direct);
         }
         return wayPoints[chosen..];
     }
@@ -64,12 +68,16 @@ public partial class Team
             return path;
 
         List<Vector2> result = [];
-        foreach (var point in path.Skip(1))
+        for (var i = 1; i < path.Count; i++)
         {
-            if (FindPath(from, point) is not { Length: >= 2 } segment)
-                continue;
-            result.AddRange(segment.AsSpan(result.Count == 0 ? 0 : 1));
-            from = point;
+            var point = path[i];
+            var segment = FindPath(from, point);
+            if (segment is { Length: >= 2 })
+            {
+                result.AddRange(segment.AsSpan(result.Count == 0 ? 0 : 1));
+                from = point;
+            }
+            PathArrays.GiveBack(segment);
         }
         return result;
     }

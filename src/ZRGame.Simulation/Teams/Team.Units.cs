@@ -7,13 +7,15 @@ public partial class Team
     /// <summary>The units in joining order, the dying among them.</summary>
     public ImmutableArray<Unit> GetUnit() => m_units;
 
+    ImmutableArray<Unit> m_units => units.Items;
+
     /// <summary>True once the last unit has been cleared away.</summary>
     public virtual bool IsDeath() => m_units.IsEmpty;
 
     public void AddUnit(Unit unit)
     {
         LogicGuard.Changing();
-        m_units = m_units.Add(unit);
+        units.Add(unit);
         m_formation?.AddUnit(unit);
     }
 
@@ -21,7 +23,7 @@ public partial class Team
     {
         LogicGuard.Changing();
         m_formation?.RemoveUnit(unit);
-        m_units = m_units.Remove(unit);
+        units.Remove(unit);
     }
 
     public void OnUnitDie()
@@ -209,7 +211,7 @@ public partial class Team
     {
         foreach (var unit in m_units)
             unit.KillDirectly();
-        m_units = [];
+        units.Clear();
     }
 
     /// <summary>Lets <paramref name="team"/> shelter in this team's fortress.</summary>

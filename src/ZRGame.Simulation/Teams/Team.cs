@@ -75,8 +75,8 @@ public partial class Team : SkillBuffOwner
     TeamStageBase? m_teamStage;
     string? m_model;
 
-    // Replaced, never changed, so the main thread can walk it during a tick.
-    ImmutableArray<Unit> m_units = [];
+    // Published, so that the main thread can walk the units during a tick.
+    readonly PublishedList<Unit> units = new(UnitManager.GetInstance().Arrays);
     AtomicVector2 m_position;
     AtomicVector2 m_direction;
     bool m_detected;

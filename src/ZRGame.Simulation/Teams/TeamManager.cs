@@ -17,11 +17,16 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     float m_teamDetectInterval;
     TeamRules? rules;
 
-    // What the searches walk. Replaced, never changed, so that the main thread can search during a tick.
-    ImmutableArray<Team> playerSide = [];
-    ImmutableArray<Team> enemySide = [];
+    // What the searches walk, as published lists, so that the main thread can search during a tick.
+    readonly SnapshotArrays<Team> sideArrays = new();
+    readonly PublishedList<Team> playerSide;
+    readonly PublishedList<Team> enemySide;
 
-    public TeamManager() => TeamStrategy.ClearTeamStrategy();
+    public TeamManager()
+    {
+        TeamStrategy.ClearTeamStrategy();
+        (playerSide, enemySide) = (new(sideArrays), new(sideArrays));
+    }
 
     /// <summary>Changes whenever a team joins or leaves, so that a copy of the lists knows when it is stale.</summary>
     public int Version { get; private set; }
@@ -40,12 +45,12 @@ public sealed partial class TeamManager : Singleton<TeamManager>
         if (side == ArmySide.Player)
         {
             (team.IsAliance ? m_team_aliance : m_team_player).Add(team.GetId());
-            playerSide = playerSide.Add(team);
+            playerSide.Add(team);
         }
         else
         {
             m_team_enemy.Add(team.GetId());
-            enemySide = enemySide.Add(team);
+            enemySide.Add(team);
         }
         m_teamStrategy?.Add(team);
     }
@@ -61,8 +66,8 @@ public sealed partial class TeamManager : Singleton<TeamManager>
         m_team_player.Remove(id);
         m_team_aliance.Remove(id);
         m_team_enemy.Remove(id);
-        playerSide = playerSide.Remove(team);
-        enemySide = enemySide.Remove(team);
+        playerSide.Remove(team);
+        enemySide.Remove(team);
     }
 
     public Team? GetTeam(int teamId) => m_teams.GetValueOrDefault(teamId);
@@ -88,14 +93,14 @@ public sealed partial class TeamManager : Singleton<TeamManager>
 
     public AIEventManager GetAIEventManager() => m_aiEventManager;
 
-    public List<Team> GetEnemyPlaneFighter() => [.. enemySide.Where(team => team.UnitType == UnitTypes.Fighter)];
+    public List<Team> GetEnemyPlaneFighter() => [.. enemySide.Items.Where(team => team.UnitType == UnitTypes.Fighter)];
 
-    public List<Team> GetEnemyPlaneBomber() => [.. enemySide.Where(team => team.UnitType == UnitTypes.Bomber)];
+    public List<Team> GetEnemyPlaneBomber() => [.. enemySide.Items.Where(team => team.UnitType == UnitTypes.Bomber)];
 
     /// <summary>The teams of a side, in the order in which they joined.</summary>
-    public ImmutableArray<Team> TeamsOf(int armySide) => armySide == ArmySide.Player ? playerSide : enemySide;
+    public ImmutableArray<Team> TeamsOf(int armySide) => (armySide == ArmySide.Player ? playerSide : enemySide).Items;
 
-    public ImmutableArray<Team> FoesOf(int armySide) => armySide == ArmySide.Player ? enemySide : playerSide;
+    public ImmutableArray<Team> FoesOf(int armySide) => (armySide == ArmySide.Player ? enemySide : playerSide).Items;
 
     public void Update()
     {
@@ -118,8 +123,8 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     {
         if (!m_teamBySide.ContainsKey(ArmySide.Player) || !m_teamBySide.ContainsKey(ArmySide.Enemy))
             return;
-        TeamDetect(playerSide, enemySide);
-        TeamDetect(enemySide, playerSide);
+        TeamDetect(playerSide.Items, enemySide.Items);
+        TeamDetect(enemySide.Items, playerSide.Items);
     }
 
     void TeamDetect(ImmutableArray<Team> teams, ImmutableArray<Team> observers)

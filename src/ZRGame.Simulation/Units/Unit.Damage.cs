@@ -60,17 +60,15 @@ public abstract partial class Unit
                 Unit target in UnitManager.GetInstance().SearchUnitInRange(centre, radius, weapon.GetTargetArmySide())
             )
             {
-                var hitInfo = new Bullet.HitInfo
-                {
-                    bulletOwnerId = NoAttacker,
-                    bulletId = BulletIds.ArtilleryShell,
-                    bulletType = -1,
-                    ap = weapon.WeaponConfig.ATK,
-                    critRate = -1,
-                    direction = centre - m_position,
-                };
+                var hitInfo = Bullet.HitInfo.Rent();
+                hitInfo.bulletOwnerId = NoAttacker;
+                hitInfo.bulletId = BulletIds.ArtilleryShell;
+                hitInfo.bulletType = -1;
+                hitInfo.ap = weapon.WeaponConfig.ATK;
+                hitInfo.critRate = -1;
+                hitInfo.direction = centre - m_position;
                 hitInfo.ApplyFalloff(SimMath.Length(target.m_position - centre) / radius);
-                target.OnCommand(GameCommand.Unit_Hurt, hitInfo);
+                Bullet.Strike(target, hitInfo);
             }
         }
         RemoveBuff(buff);
@@ -217,6 +215,9 @@ public abstract partial class Unit
         attacker?.FinishAttack(this, damage, side);
         if (killed)
         {
+            // Kept until the death is shown, which may be a tick later.
+            hit.Hold();
+            KilledByBullet?.Release();
             KilledByBullet = hit;
             attacker?.ExcuteSkillOnKillEnemy(this);
         }

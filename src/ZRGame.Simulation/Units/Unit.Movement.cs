@@ -166,7 +166,8 @@ public abstract partial class Unit
         if (Steering.Aim(ref gun, wanted, TurnStep))
             return true;
         GunDirection = gun;
-        PostCommand(GameCommand.Unit_GunDirection, gun);
+        if (m_unitStage != null)
+            TaskManager.GetInstance().PostTaskStageGunTurn(m_unitStage, gun);
         return false;
     }
 

@@ -79,9 +79,11 @@ public abstract partial class Unit
 
     void ShowHealing(float hpAdd)
     {
-        var healing = new Bullet.HitInfo { hpChange = hpAdd };
+        var healing = Bullet.HitInfo.Rent();
+        healing.hpChange = hpAdd;
         PostAnimation(StageUnitAnimationStateDefine.Damage, healing);
         m_team.PostStageCommand(GameCommand.Team_BeAttacked, healing);
+        healing.Release();
     }
 
     void CreateStage()

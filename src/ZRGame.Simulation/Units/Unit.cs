@@ -217,6 +217,8 @@ public abstract partial class Unit : SkillBuffOwner
 
         DropStage();
         m_machine.Stop();
+        KilledByBullet?.Release();
+        KilledByBullet = null;
         CollideManager.GetInstance().RemoveUnit(GetId());
         m_team.RemoveUnit(this);
         UnitManager.GetInstance().Remove(this);

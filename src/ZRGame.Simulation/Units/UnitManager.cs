@@ -11,6 +11,9 @@ public sealed class UnitManager : Singleton<UnitManager>
 
     internal UnitRules Rules => field ??= new UnitRules();
 
+    /// <summary>The arrays of the teams' lists of units.</summary>
+    internal SnapshotArrays<Unit> Arrays { get; } = new();
+
     /// <summary>Changes whenever a unit joins or leaves, so that a copy of the map knows when it is stale.</summary>
     public int Version { get; private set; }
 

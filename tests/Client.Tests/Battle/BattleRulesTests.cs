@@ -12,10 +12,9 @@ public sealed class BattleRulesTests : InterfaceTest
     const int Lost = 2;
 
     [Fact]
-    public void StarsAndMedalsFollowTheirThresholds()
+    public void StarsFollowTheirThresholds()
     {
         Assert.Equal([3, 2, 2, 1, 1, 0], new[] { 0, 0.01f, 0.25f, 0.26f, 0.5f, 0.51f }.Select(GameUIAttack.StarsFor));
-        Assert.Equal([40, 20, 15, 5], new[] { 1000, 0, -100, -1000 }.Select(lead => GameUIAttack.MedalsFor(lead, 0)));
     }
 
     [Fact]

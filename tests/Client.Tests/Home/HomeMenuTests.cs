@@ -153,4 +153,45 @@ public sealed class HomeMenuTests : InterfaceTest
         Assert.False(options.textureHighButton.Interactable);
         DataCache.GetInstance().SetString(UIWindowOptionsDialog.QualityKey, null);
     }
+
+    static string[] Words(UIWindow window) =>
+        [
+            .. window
+                .SceneObject.GetComponentsInChildren<Label>()
+                .Where(label => label.SceneObject.ActiveInHierarchy)
+                .Select(label => label.Text),
+        ];
+
+    [Fact]
+    public void Missions_a_link_and_a_medal_pack_each_answer_their_tap()
+    {
+        OpenMenu().OpenStory();
+        Assert.True(DialogShown);
+        Assert.Contains("TO THE MAP", Words(UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog)));
+
+        var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
+        using (new LogCapture())
+            UIWindowWrapper.GetWindow<UIWindowOptionsDialog>(null, CanvasNames.Over).OnClickPostBra();
+        Assert.True(warning.SceneObject.ActiveSelf);
+        Assert.Contains("NO PAGE", Words(warning));
+        warning.Close();
+
+        Uri? opened = null;
+        var browser = Application.Browser;
+        Application.Browser = address => opened = address;
+        try
+        {
+            UIWindowOptionsDialog.OpenAndTell("https://example.org/forum");
+        }
+        finally
+        {
+            Application.Browser = browser;
+        }
+        Assert.Equal("https://example.org/forum", opened?.AbsoluteUri);
+        Assert.Contains("IN YOUR BROWSER", Words(warning));
+        warning.Close();
+
+        Client.Shop.UIWindowIAP.OnClickMedalPack();
+        Assert.Contains("NOT SOLD HERE", Words(warning));
+    }
 }

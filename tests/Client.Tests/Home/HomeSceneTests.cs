@@ -73,7 +73,10 @@ public sealed class HomeSceneTests : InterfaceTest
 
         Home.RemoveSceneHomeIdle(blocker);
         Assert.True(Home.GetSceneHomeIdle());
+        // A pop-up waits a moment after the base has come idle, so that two never stand over each other.
         Player.Step(3);
+        Assert.Null(SceneObject.FindComponent<GameUISettlementPlayerUpgrade>());
+        Player.Advance(Client.UI.Senders.BusinessProcessorHelper.GapSeconds);
         var window = SceneObject.FindComponent<GameUISettlementPlayerUpgrade>();
         Assert.NotNull(window);
     }

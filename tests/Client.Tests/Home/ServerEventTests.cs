@@ -115,7 +115,7 @@ public sealed class ServerEventTests : InterfaceTest
     [Theory]
     [InlineData("500|0|0", "A quiet watch, Commander. Nobody came near the base.")]
     [InlineData("500|2|0", "The enemy struck 2 times, and the garrison threw back every attack.")]
-    [InlineData("500|2|300", "The enemy struck 2 times and carried off 300 cash before the garrison drove them out.")]
+    [InlineData("500|2|300", "The enemy struck 2 times and carried off 300K before the garrison drove them out.")]
     public void The_garrison_report_tells_how_the_raids_went(string data, string line)
     {
         var handler = new ShelterMoneyHandler(
@@ -146,7 +146,7 @@ public sealed class ServerEventTests : InterfaceTest
         );
         BusinessProcessorHelper.Instance.Process();
         LetFadesEnd();
-        Assert.True(Player.Shows("The garrison has earned 500 cash in your absence."));
+        Assert.True(Player.Shows("The garrison has earned 500K in your absence."));
         Assert.True(Player.Shows("The enemy struck 2 times, and the garrison threw back every attack."));
         BusinessProcessorHelper.Instance.Process();
     }

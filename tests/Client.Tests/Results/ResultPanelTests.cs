@@ -116,6 +116,24 @@ public sealed class ResultPanelTests : RewardTest
     }
 
     [Fact]
+    public void TheBarCountsALevelsCashOnlyOnceItsChestIsOpened()
+    {
+        screen.SceneObject.SetActive(false);
+        DataCenter.GetInstance().GetDataSave().player.money = 5000;
+        var bar = UIWindowWrapper.GetWindow<Client.UI.PlayerBar.UIWindowPlayerInfo>();
+        bar.Open();
+        bar.UpdateAllPlayerInfo();
+        var window = Window<GameUISettlementPlayerUpgrade>();
+        window.Open();
+        window.Init(8, 50, 10, 340, ListOf(Money));
+        Player.Advance(8);
+        Assert.Equal(5000 - Money.Count, bar.steelInfo.value.digital);
+        Player.Tap("OPEN CHEST");
+        Collect();
+        Assert.Equal(5000, bar.steelInfo.value.digital);
+    }
+
+    [Fact]
     public void ALevelGainedDuringAVictorysChestDoesNotTrapThePlayer()
     {
         Win(stars: 3, ("BoxId", Boxes.Field), ("RewardBox", ListOf(Money)));

@@ -70,6 +70,16 @@ public sealed class AchievementTests : AchievementTest
         Assert.Equal("Not yet earned", row.achievementGetDate.m_label!.Text);
     }
 
+    /// <summary>Order of Battle pays cash at its first level; War Chest counts the cash held.</summary>
+    [Fact]
+    public void Cash_reads_in_thousands_in_a_row_and_in_a_target()
+    {
+        Give(7, 0, 0, 0);
+        Assert.Equal("1,500K", OpenRow().rewardsCount.m_label!.Text);
+        Give(8, 0, 0, 0);
+        Assert.Equal("Hold 10,000K at once.", Levels(1)[0].GetContent());
+    }
+
     [Fact]
     public void The_hidden_achievement_has_no_row()
     {

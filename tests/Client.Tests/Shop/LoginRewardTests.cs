@@ -43,7 +43,7 @@ public sealed class LoginRewardTests : InterfaceTest
             0,
             1
         );
-        Assert.Equal("7 K", first.reward.value.m_label!.Text);
+        Assert.Equal("7K", first.reward.value.m_label!.Text);
         Assert.True(IsShown(first.rewardIcon));
     }
 

@@ -29,7 +29,7 @@ public sealed class MedalPopupTests : AchievementTest
         var popup = Popup;
         Assert.Equal([(Campaign, 2)], Claimed);
         Assert.Equal("Field Commander", popup.achievementName.m_label!.Text);
-        Assert.Equal("2,000 K", Count);
+        Assert.Equal("2,000K", Count);
 
         // Held back by the entrance and the pause after it; the back key is the same press.
         float delay = popup.ContinueDelay();
@@ -46,7 +46,7 @@ public sealed class MedalPopupTests : AchievementTest
         Player.Advance(delay + 0.1f);
         popup.continueButton.Click();
         Assert.Equal([(Campaign, 2), (Campaign, 3), (Raider, 1)], Claimed);
-        Assert.Equal("1,000 K", Count);
+        Assert.Equal("1,000K", Count);
         Player.Advance(delay + 0.1f);
         popup.continueButton.Click();
         LetFadesEnd();
@@ -59,7 +59,7 @@ public sealed class MedalPopupTests : AchievementTest
     {
         Give(OrderOfBattle, 1, 1, 0);
         Popup.Open();
-        Assert.Equal("1,500 K", Count);
+        Assert.Equal("1,500K", Count);
         Player.Advance(Popup.ContinueDelay() + 0.1f);
         Popup.continueButton.Click();
         Assert.Equal("300", Count);

@@ -31,7 +31,7 @@ public sealed class ShopTests : InterfaceTest
     static UIWindowDialog Question => Window<UIWindowDialog>();
 
     [Fact]
-    public void Packs_are_named_by_their_row_and_only_cash_takes_a_click()
+    public void Packs_are_named_by_their_row_and_a_medal_pack_says_that_it_is_not_sold()
     {
         var shop = ShopSamples.Shop();
         var medals = shop
@@ -44,9 +44,12 @@ public sealed class ShopTests : InterfaceTest
             ["Medal Pouch", "$ 0.99"],
             [medals.First().medalDec1.m_label!.Text, medals.First().medalPrice.m_label!.Text]
         );
-        Assert.Equal("200 K", cash.First().resourceCount.m_label!.Text);
-        Assert.All(medals, item => Assert.Null(item.GetComponent<Button>()));
+        Assert.Equal("200K", cash.First().resourceCount.m_label!.Text);
         Assert.All(cash, item => Assert.NotNull(item.GetComponent<Button>()));
+        LetFadesEnd();
+        Player.Tap(medals.First().SceneObject);
+        Assert.True(Player.Shows("NOT SOLD HERE"), "a medal pack's tap says nothing");
+        Assert.False(Question.SceneObject.ActiveSelf, "a medal pack asks to be bought");
     }
 
     [Theory]

@@ -75,6 +75,10 @@ public sealed class HeadquartersTests : InterfaceTest
         Assert.True(IsShown(screen.upgradeButton));
         Assert.True(screen.unlockItemAnchor.ActiveSelf);
         Assert.False(screen.limitStateAnchor.ActiveSelf);
+        // The price of the next level stands beside the button, before the player asks to upgrade.
+        int price = Conf.GetInstance().BuildingInfoCommand.IndexLevel.Find(2)!.UpgradeMoney;
+        Assert.True(IsShown(screen.upgradeCostResources));
+        Assert.Equal(Client.Global.GetMoneyText(price), screen.upgradeCostResources.value.m_label!.Text);
     }
 
     [Fact]
@@ -84,7 +88,7 @@ public sealed class HeadquartersTests : InterfaceTest
         var screen = OpenScreen();
         Assert.True(screen.limitStateAnchor.ActiveSelf);
         Assert.False(screen.unlockItemAnchor.ActiveSelf);
-        Assert.False(IsShown(screen.upgradeButton));
+        Assert.False(IsShown(screen.upgradeButton) || IsShown(screen.upgradeCostResources));
         Assert.All(screen.levelMaxHideList, hidden => Assert.False(hidden.ActiveSelf));
     }
 

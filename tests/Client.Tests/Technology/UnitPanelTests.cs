@@ -52,10 +52,13 @@ public sealed class UnitPanelTests : InterfaceTest
         // The first level has none below it: the increments hide.
         details.OnClickFront(first);
         Assert.All(details.propertyAddSliders, bar => Assert.False(bar.foreground!.SceneObject.ActiveSelf));
-        Assert.Equal(Global(UnitSkillPanel.TitleKey), Text(details.skillHint));
+        // It has no skill entries: the heading says so instead of standing over an empty column.
+        Assert.Empty(first.GetUnlockUnitSkillIconNameList().Concat(first.GetUnlockUnitPropertyIconNameList()));
+        Assert.Equal(Global(UnitSkillPanel.NoneKey), Text(details.skillHint));
 
         var riflemen = Data.GetUnit2ConfItem(UnitIds.Riflemen, 1, 0, 0);
         details.OnClickNext(riflemen);
+        Assert.Equal(Global(UnitSkillPanel.TitleKey), Text(details.skillHint));
         Assert.Equal(
             riflemen.GetUnlockUnitSkillIconNameList().Count + riflemen.GetUnlockUnitPropertyIconNameList().Count,
             details.unitSkillItemLists.Count(item => item.SceneObject.ActiveSelf)

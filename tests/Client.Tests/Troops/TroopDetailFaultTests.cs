@@ -51,6 +51,20 @@ public sealed class TroopDetailFaultTests : InterfaceTest
     }
 
     [Fact]
+    public void The_action_buttons_stay_inside_their_panel_and_apart()
+    {
+        StartAssets();
+        var detail = Detail();
+        detail.SceneObject.SetActive(true);
+        Player.Step();
+        Button[] buttons = [detail.dissloveButton, detail.renameButton, detail.advancedButton, detail.risingStarButton];
+        var row = buttons[0].SceneObject.Parent!.GetUIRect().ScreenArea;
+        var areas = buttons.Select(button => button.SceneObject.GetUIRect().ScreenArea).ToList();
+        Assert.All(areas, area => Assert.True(area.X >= row.X - 0.5f && area.XMax <= row.XMax + 0.5f, $"{area} {row}"));
+        Assert.All(areas.Zip(areas.Skip(1)), pair => Assert.False(pair.First.Overlaps(pair.Second)));
+    }
+
+    [Fact]
     public void The_way_to_the_shop_closes_only_the_screens_that_are_open()
     {
         StartAssets();
@@ -109,5 +123,32 @@ public sealed class TroopDetailFaultTests : InterfaceTest
 
         Assert.Equal(now + 40, bar.propertyValue!.digital);
         Assert.Equal(40, bar.addPropertyValue!.digital);
+    }
+
+    [Fact]
+    public void An_advance_of_two_levels_counts_the_bars_to_the_new_level_under_its_number()
+    {
+        var detail = Detail();
+        detail.SceneObject.SetActive(true);
+        (detail.m_unitConfItem, detail.m_advancedConfItem) = (Unit(1), Unit(1, reform: 2));
+        string health = ZR.GetSingleton<ILanguageAdapter>().GetGlobal("P_Health");
+        int Health(IUnit2ConfItem unit) =>
+            (int)
+                MathF.Floor(
+                    float.Parse(unit.GetUnitPropertyCur("P_Health")!, System.Globalization.CultureInfo.InvariantCulture)
+                );
+        var bar = detail.propertySliders[0];
+        detail.addPropertyNameToValue[health] = bar;
+        // Recorded before the advance: the level just above, which the troop went past.
+        detail.addProcessValueToLerp[health] = Health(Unit(1, reform: 1));
+        int added = Health(detail.m_advancedConfItem) - Health(detail.m_unitConfItem);
+        detail.m_addValueDic = new() { [health] = added };
+        detail.m_risingSequence = false;
+
+        detail.PlayAddPropertyEffect();
+        Player.Advance(0.1f);
+
+        Assert.Equal(Health(detail.m_advancedConfItem), bar.propertyValue!.digital);
+        Assert.Equal($"LV{detail.m_advancedConfItem.GetLevel()}", detail.lv1.m_label!.Text);
     }
 }

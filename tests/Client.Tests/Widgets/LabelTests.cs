@@ -25,7 +25,7 @@ public sealed class LabelTests : WidgetTest
         bar.SetAddButton(true);
         bar.SetSlider(0.5f);
         bar.SetValue(1500, standard: true, ZREnum.ResourceType.Steel);
-        Assert.Equal("1,500 K", label.Text);
+        Assert.Equal("1,500K", label.Text);
 
         bar.SetValue(2500, standard: false, ZREnum.ResourceType.Steel);
         Player.Advance(0.3f);

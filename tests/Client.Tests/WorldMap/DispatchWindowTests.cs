@@ -178,8 +178,8 @@ public sealed class DispatchWindowTests : InterfaceTest
     [InlineData(0, 1, 5)]
     public void Cups_follow_the_gap_between_the_two_sides(int combatIndex, double tired, int cups)
     {
-        var factors = new CupFactors(A: 10, B: 5, C: 100, D: 30, G: 10, H: 2);
-        Assert.Equal(cups, Cups(factors, tired, level: 10, playerCups: 1000, combatIndex));
+        var factors = (A: 10d, B: 5d, C: 100d, D: 30d, G: 10d, H: 2d);
+        Assert.Equal(cups, DataSave.PvPCups(factors, tired, level: 10, playerCups: 1000, combatIndex));
     }
 
     /// <summary>

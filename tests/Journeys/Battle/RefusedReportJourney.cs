@@ -6,7 +6,10 @@ using ZRGame.Flow;
 
 namespace Journeys.Battle;
 
-/// <summary>The server refuses a win: a lesson is repeated, and a defence is left for the map.</summary>
+/// <summary>
+/// The server refuses a win: a lesson is repeated, and a defence shows its verdict, says that the win is not counted
+/// and is left for the map.
+/// </summary>
 [HeadlessOnly]
 sealed class RefusedReportJourney : DefenceJourney
 {
@@ -26,18 +29,27 @@ sealed class RefusedReportJourney : DefenceJourney
         EnterCampaignDefence(5);
         Player.Tap("Button_Save");
         Player.Advance(2);
-        WinRefused("CampaignComplete");
+        WinRefused(
+            "CampaignComplete",
+            () =>
+            {
+                Player.WaitForText("did not count this win", 20);
+                Look("refused-not-counted");
+                Player.Tap("OK");
+            }
+        );
         Assert.Equal(SceneKeys.Map, State.GetSwitchTo());
         ExpectError("OnPlayerCampaignComplete error");
     }
 
-    void WinRefused(string command)
+    void WinRefused(string command, Action? answer = null)
     {
         var (battle, handler) = (Battle, CommandTable.Player[command]);
         CommandTable.Player[command] = _ => RefusedException.Unless(false);
         try
         {
             battle.OnPvESuccess();
+            answer?.Invoke();
             Player.WaitUntil(() => !battle.IsAlive());
         }
         finally

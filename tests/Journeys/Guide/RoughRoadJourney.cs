@@ -89,6 +89,12 @@ sealed class RoughRoadJourney : RoadJourney
             follower.FollowUntil(() => stage.Reached() || AsksForAName, $"the end of the {stage.Name} stage");
             if (AsksForAName)
             {
+                // The noise's back key may have asked whether to close the game over the name.
+                if (Player.Exists("CANCEL"))
+                {
+                    Player.Tap("CANCEL");
+                    Player.Advance(0.5f);
+                }
                 TypeName(Name);
                 Player.WaitUntil(() => !AsksForAName);
             }

@@ -7,7 +7,10 @@ using ZRGame.Flow;
 
 namespace Journeys.Home;
 
-/// <summary>The base's menu and top bar by clicks: the options, the player's summary, and a stamina purchase.</summary>
+/// <summary>
+/// The base's menu and top bar by clicks: the options and their forum link, Missions, the player's summary, and a
+/// stamina purchase.
+/// </summary>
 sealed class HomeMenuJourney : GameJourney
 {
     static T Window<T>(string canvas = CanvasNames.Main)
@@ -32,6 +35,7 @@ sealed class HomeMenuJourney : GameJourney
         Journeys.Shop.MedalPopups.PassAll(Player);
 
         OpenTheOptions();
+        AskForMissions();
         OpenTheSummary();
         BuyStamina();
     }
@@ -41,9 +45,38 @@ sealed class HomeMenuJourney : GameJourney
         Player.Tap("Options");
         Player.WaitForText("Textures");
         Look("home-menu-options");
+
+        // The forum opens in the browser, beside the game, and the game says so.
+        Uri? opened = null;
+        var browser = Engine.Hosting.Application.Browser;
+        Engine.Hosting.Application.Browser = address => opened = address;
+        try
+        {
+            Player.Tap("FORUM");
+            Player.WaitForText("IN YOUR BROWSER");
+        }
+        finally
+        {
+            Engine.Hosting.Application.Browser = browser;
+        }
+        Assert.NotNull(opened);
+        Look("home-options-forum");
+        Player.Tap("OK");
+        Player.Advance(1);
         Player.Tap(Window<UIWindowOptionsDialog>(CanvasNames.Over).exitButton!);
         Player.Advance(1);
         Assert.False(Player.Shows("Textures"));
+    }
+
+    /// <summary>Missions says where the missions are, and CANCEL stays at the base.</summary>
+    void AskForMissions()
+    {
+        Player.Tap("Missions");
+        Player.WaitForText("TO THE MAP");
+        Look("home-missions");
+        Player.Tap("CANCEL");
+        Player.Advance(1);
+        Assert.False(Player.Shows("TO THE MAP"));
     }
 
     void OpenTheSummary()

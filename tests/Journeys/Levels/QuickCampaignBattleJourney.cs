@@ -4,7 +4,10 @@ using ZRGame.Flow;
 
 namespace Journeys.Levels;
 
-/// <summary>A developer's quick battle opens a level of a later schedule under that schedule, on the level's own map.</summary>
+/// <summary>
+/// A developer's quick battle opens a level of a later schedule under that schedule, on the level's own map. The save
+/// has not opened the level, so a win there shows its verdict and says that it is not counted.
+/// </summary>
 sealed class QuickCampaignBattleJourney : FieldJourney
 {
     protected override GameOptions Options => new() { Developer = true, Battle = (2, 1) };
@@ -22,5 +25,12 @@ sealed class QuickCampaignBattleJourney : FieldJourney
         Look("quick-2-1-briefing");
         WaitForDeployment();
         Look("quick-2-1-deployment");
+
+        Battle.OnPvESuccess();
+        Player.WaitForText("VICTORY", 20);
+        Player.WaitForText("is not open on this account", 20);
+        Look("quick-2-1-not-counted");
+        Player.Tap("OK");
+        WaitForScene(SceneKeys.Map);
     }
 }

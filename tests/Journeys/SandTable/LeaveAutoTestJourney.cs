@@ -23,6 +23,11 @@ sealed class LeaveAutoTestJourney : GameJourney
             Player.Tap("Pause");
             Player.Tap("PauseMenu/Retreat");
         });
+
+        // The list's own way back leads to the base.
+        Player.Tap("Leave");
+        WaitForScene(ZRGame.Flow.SceneKeys.Home);
+        Assert.Null(SceneObject.FindComponent<MapSelect>());
     }
 
     void LeaveBy(Action leave)

@@ -49,6 +49,11 @@ sealed class SandTableEndsJourney : FieldJourney
         Drop(Tank, OnScreen(Field.RedSpots[0]));
         Player.Tap("StartBattle");
         EndsOnItsOwn("sand-table-planes-ended", "DRAW");
+
+        // Escape on the list goes back, as the list's button does.
+        Look("sand-table-list");
+        Player.Press(Key.Escape);
+        WaitForScene(SceneKeys.Home);
     }
 
     /// <summary>The battle ends by itself under a banner that gives the verdict, and then the list comes back.</summary>

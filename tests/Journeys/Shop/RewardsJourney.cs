@@ -418,6 +418,15 @@ sealed class RewardsJourney : AttackJourney
         Player.WaitUntil(() => window.SceneObject.ActiveInHierarchy);
         Player.Advance(1);
         Look("rewards-warehouse-blueprints");
+        // Escape closes a tab as it closes the research tab, and asks nothing.
+        Player.Press(Key.Escape);
+        Player.Advance(1);
+        Assert.False(window.SceneObject.ActiveInHierarchy, "Escape leaves the blueprints open");
+        Assert.False(Player.Shows("QUIT"), "Escape over the blueprints asks to quit");
+        Player.Tap(Menu.warehouseButton);
+        window = Window<UIWindowCardWarehouseResearchPoints>();
+        Player.WaitUntil(() => window.SceneObject.ActiveInHierarchy);
+        Player.Advance(1);
         Player.Tap(window.expPointsButton);
         window = Window<UIWindowCardWarehouseExpPoints>();
         Player.WaitUntil(() => window.SceneObject.ActiveInHierarchy);

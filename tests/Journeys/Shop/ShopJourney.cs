@@ -65,6 +65,12 @@ sealed class ShopJourney : GameJourney
         Player.Tap(Window<UIWindowPlayerInfo>().medalInfo);
         Player.WaitForText("QUARTERMASTER");
         Look("shop-window");
+        // A medal pack, priced in money, says that it is not sold here.
+        Player.Tap("Medal Pouch");
+        Player.WaitForText("NOT SOLD HERE");
+        Look("shop-not-sold");
+        Player.Tap("OK");
+        Player.Advance(1);
         Player.Tap("Pay Envelope");
         Player.WaitForText("BUY CASH");
         Look("shop-buy-cash");

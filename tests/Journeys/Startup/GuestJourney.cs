@@ -23,7 +23,7 @@ sealed class GuestJourney : GameJourney
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(PathOf(VQData.FileName)));
 
         Restart();
-        Player.WaitForText($"Local-{Gate.GetAccountIdText()}");
+        Player.WaitForText(Client.Startup.Launching.AccountTag.Of("Local", Gate.GetAccountIdText()));
         LogInAgain();
         Assert.Equal("Marlowe", Gate.GetDataSave().player.name);
 

@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Threading;
+
 namespace ZRGame.Simulation.Tests.Kernel;
 
 public class HandOverTests
@@ -90,6 +93,72 @@ public class HandOverTests
         Assert.Equal([Vector2.UnitY, Vector2.UnitX], again[1]);
     }
 
+    // Two shots land in one tick: the second hit must not be the first one over again while the frame that shows the
+    // first has yet to come. A hit that kills must stay the killer's until the death is shown a tick later, though
+    // other hits land in that tick.
+    [Fact]
+    public void AHitIsNotReusedWhileThePresentationCanStillReadIt()
+    {
+        var hits = new HitNotingStages();
+        using var battle = new TestBattle(beforeStart: game => game.StageFactory = hits);
+        var shooters = battle.AddDummy(Troop.Rifles, ArmySide.Player, 0, -30).GetUnit();
+        var targets = battle.AddDummy(Troop.Rifles, ArmySide.Enemy, 0, 30).GetUnit();
+        void Fire(Unit shooter, Unit target) =>
+            shooter.GetCurrentWeapon()!.Fire(target.GetId(), shooter.GetPosition(), Vector2.UnitY);
+        int[] bothShooters = [shooters[0].GetId(), shooters[1].GetId()];
+
+        Fire(shooters[0], targets[0]);
+        Fire(shooters[1], targets[0]);
+        Assert.True(battle.RunUntil(() => hits.Seen.Count == 2));
+        Assert.Equal(2, hits.Seen.Distinct().Count());
+        Assert.Equal(bothShooters, hits.Owners.Order());
+
+        Fire(shooters[1], targets[0]);
+        Fire(shooters[0], targets[0]);
+        Assert.True(battle.RunUntil(() => hits.Seen.Count == 4));
+        Assert.Equal(bothShooters, hits.Owners[2..].Order());
+        Assert.Equal(hits.Seen[..2].ToHashSet(), hits.Seen[2..].ToHashSet());
+
+        targets[0].ChangeHp(1 - targets[0].GetCurrentHp());
+        Fire(shooters[0], targets[0]);
+        battle.Step();
+        Fire(shooters[1], targets[1]);
+        Assert.True(battle.RunUntil(() => hits.Seen.Count == 6));
+        battle.Step();
+        var death = Assert.Single(hits.Deaths);
+        Assert.Same(hits.Seen[4], death.Hit);
+        Assert.Equal(shooters[0].GetId(), death.Owner);
+    }
+
+    // A search on the main thread may still walk the list of a side that a tick has replaced, so its array may be
+    // used again only once a later tick has begun and the main thread has begun a frame since.
+    [Fact]
+    public void AReplacedListOfTeamsIsReusedOnlyOnceNoSearchCanHoldIt()
+    {
+        using var battle = new TestBattle();
+        var first = battle.AddDummy(Troop.Tank, ArmySide.Player, 0, -100);
+        var second = battle.AddDummy(Troop.Tank, ArmySide.Player, 50, -100);
+        var seen = battle.Teams.TeamsOf(ArmySide.Player);
+        Team[] Change(Action post)
+        {
+            post();
+            battle.Game.LateUpdate();
+            battle.Game.Step();
+            return ImmutableCollectionsMarshal.AsArray(battle.Teams.TeamsOf(ArmySide.Player))!;
+        }
+        void Join() => battle.Tasks.PostTaskLogicTeamCreate(TestBattle.Describe(Troop.Tank, ArmySide.Player, default));
+        void Leave() => battle.Tasks.PostTaskLogicTeamDestroy(battle.Teams.TeamsOf(ArmySide.Player)[^1].GetId(), null);
+
+        Change(Join);
+        Assert.NotSame(ImmutableCollectionsMarshal.AsArray(seen), Change(Leave));
+        Assert.Equal(new[] { first, second }, seen);
+
+        battle.Game.Update();
+        Change(Join);
+        Assert.Same(ImmutableCollectionsMarshal.AsArray(seen), Change(Leave));
+        Assert.Equal(new[] { first, second }, battle.Teams.TeamsOf(ArmySide.Player));
+    }
+
     [Fact]
     public void ALayerDefersChangesAndReusesTheLastVacatedPlace()
     {
@@ -166,6 +235,43 @@ public class HandOverTests
         Assert.Single(stage.Synced);
     }
 
+    // Posts made inside a tick skip the lock, so those that another thread makes meanwhile must still reach the frame,
+    // and in the order in which the host would have seen them.
+    [Fact]
+    public void APresentationBatchHoldsWhatEveryThreadPostedByTheEndOfTheTick()
+    {
+        var (queue, ran) = (new TaskQueue(committedInTicks: true), new List<string>());
+        queue.PostTask(new Noting(ran, "before"));
+        using (LogicScope.Enter())
+        {
+            queue.PostTask(new Noting(ran, "tick"));
+            OnAnotherThread(() => queue.PostTask(new Noting(ran, "main")));
+            queue.CommitTask();
+        }
+        queue.PostTask(new Noting(ran, "after"));
+
+        Assert.True(queue.LoadTask());
+        queue.RunTask();
+        Assert.Equal(["before", "main", "tick"], ran);
+        Assert.False(queue.LoadTask());
+    }
+
+    // A threaded battle's main thread gives tasks back while the logic thread takes them: they must reach the taker.
+    [Fact]
+    public void ATaskGivenBackOnAnotherThreadComesBackToTheOneThatTakesThem()
+    {
+        var pool = new TaskPool<Spare>();
+        var (first, second) = (pool.Rent(), pool.Rent());
+        OnAnotherThread(() =>
+        {
+            pool.Return(first);
+            pool.Return(second);
+        });
+
+        Assert.Equal(new[] { first, second }.ToHashSet(), new[] { pool.Rent(), pool.Rent() }.ToHashSet());
+        Assert.NotSame(first, pool.Rent());
+    }
+
     [Theory]
     [InlineData(0, -1, DataInScript.SideFront)]
     [InlineData(0, 1, DataInScript.SideBack)]
@@ -177,9 +283,49 @@ public class HandOverTests
         Assert.Equal(side, DataInScript.GetSideOnHit(new Vector2(x, y), Vector2.UnitY));
     }
 
+    static void OnAnotherThread(Action work)
+    {
+        var thread = new Thread(() => work());
+        thread.Start();
+        thread.Join();
+    }
+
+    sealed class Noting(List<string> ran, string name) : TaskQueue.Task
+    {
+        public void Run() => ran.Add(name);
+    }
+
+    sealed class Spare;
+
     sealed class Member(Action update) : ObjectManager.Object
     {
         public void OnUpdate() => update();
+    }
+
+    /// <summary>Notes each hit that a unit is shown, as it is shown: the record and whose shot it was.</summary>
+    sealed class HitNotingStages : HeadlessStageFactory
+    {
+        public List<Bullet.HitInfo> Seen { get; } = [];
+        public List<int> Owners { get; } = [];
+        public List<(Bullet.HitInfo Hit, int Owner)> Deaths { get; } = [];
+
+        public override UnitStageBase CreateUnitStage(UnitStageKind kind, int id, Unit unit) => new Stage(id, this);
+
+        sealed class Stage(int id, HitNotingStages hits) : UnitStageBase(id)
+        {
+            public override void EventAnimation(string animationName, object? param)
+            {
+                if (param is not Bullet.HitInfo hit)
+                    return;
+                if (animationName == StageUnitAnimationStateDefine.Die)
+                    hits.Deaths.Add((hit, hit.bulletOwnerId));
+                else
+                {
+                    hits.Seen.Add(hit);
+                    hits.Owners.Add(hit.bulletOwnerId);
+                }
+            }
+        }
     }
 
     sealed class NotingUnitStage() : UnitStageBase(0)

@@ -17,6 +17,21 @@ public class PathfindingTests
         Assert.Equal([from, Centre(45), Centre(48), to], loaded.PathFindEx(from, to)!);
     }
 
+    // Searches fill arrays that earlier callers gave back: one that a caller keeps must never be filled again.
+    [Fact]
+    public void APathGivenBackIsFilledByALaterSearchAndAKeptOneNever()
+    {
+        var (from, to) = (Centre(36) + Vector2.One, Centre(40) - Vector2.One);
+        var kept = Walled.PathFindEx(from, to)!;
+        var given = Walled.PathFindEx(to, from)!;
+        PathArrays.GiveBack(given);
+
+        var next = Walled.PathFindEx(from + Vector2.UnitX, to)!;
+        Assert.Same(given, next);
+        Assert.NotSame(kept, Walled.PathFindEx(to, from));
+        Assert.Equal([from, Centre(45), Centre(48), to], kept);
+    }
+
     [Fact]
     public void AGoalOnBlockedGroundMovesToTheNearestFreeCentre() =>
         Assert.Equal(Centre(40), Walled.PathFindEx(Centre(36), Centre(39) + new Vector2(20, 0))![^1]);

@@ -21,11 +21,17 @@ internal sealed class RecordingStages : HeadlessStageFactory
         return base.CreateBulletStage(id, bullet);
     }
 
+    /// <summary>Keeps what it is sent, so it holds the pooled records among them for good.</summary>
     sealed class Listener(int id, RecordingStages stages) : UnitStageBase(id)
     {
-        public override void EventAnimation(string animationName, object? param) =>
-            stages.Events.Add((GetId(), animationName, param));
+        public override void EventAnimation(string animationName, object? param) => Keep(animationName, param);
 
-        public override void OnCommand(string command, object? param) => stages.Events.Add((GetId(), command, param));
+        public override void OnCommand(string command, object? param) => Keep(command, param);
+
+        void Keep(string name, object? param)
+        {
+            (param as ISharedRecord)?.Hold();
+            stages.Events.Add((GetId(), name, param));
+        }
     }
 }

@@ -7,9 +7,17 @@ namespace Client.Cards.Warehouse;
 /// <summary>The warehouse of blueprints: a card for every grade of every German unit of the tree.</summary>
 public sealed class UIWindowCardWarehouseBlueprint : UIWindowCardWarehouse
 {
+    protected override void OnDestroy()
+    {
+        AndroidEscape.Release(Close);
+        base.OnDestroy();
+    }
+
+    /// <summary>The back key closes the tab, as it closes the research tab, where it would ask to quit the game.</summary>
     public override void Open()
     {
         base.Open();
+        AndroidEscape.Instance.Register(Close);
         CoverTheBase();
         InitCardList();
         SetFilterButton();
@@ -22,6 +30,7 @@ public sealed class UIWindowCardWarehouseBlueprint : UIWindowCardWarehouse
 
     public override void Close()
     {
+        AndroidEscape.Instance.Unregister(Close);
         UncoverTheBase();
         base.Close();
     }

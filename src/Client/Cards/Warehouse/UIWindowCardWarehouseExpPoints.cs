@@ -7,9 +7,17 @@ public sealed class UIWindowCardWarehouseExpPoints : UIWindowCardWarehouse
 {
     protected override bool HasLevelSort => false;
 
+    protected override void OnDestroy()
+    {
+        AndroidEscape.Release(Close);
+        base.OnDestroy();
+    }
+
+    /// <summary>The back key closes the tab, as it closes the research tab, where it would ask to quit the game.</summary>
     public override void Open()
     {
         base.Open();
+        AndroidEscape.Instance.Register(Close);
         CoverTheBase();
         InitCardList();
         SetFilterButton();
@@ -22,6 +30,7 @@ public sealed class UIWindowCardWarehouseExpPoints : UIWindowCardWarehouse
 
     public override void Close()
     {
+        AndroidEscape.Instance.Unregister(Close);
         UncoverTheBase();
         base.Close();
     }

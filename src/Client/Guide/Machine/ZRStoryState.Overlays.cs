@@ -95,6 +95,7 @@ public partial class ZRStoryState
         rect.AnchoredPosition = Vector2.Zero;
         rect.Size = Screen.Size * 2;
         mask.AddComponent<Image>().Color = new Color(0, 0, 0, 0);
+        HeldTap.Watch(mask);
         return mask;
     }
 

@@ -101,7 +101,15 @@ public sealed partial class StoryEnterHome : ZRStoryState
         window.SetCommitButton(Language.GetGlobal("username_button_confirm"));
     }
 
-    static void AndroidHandle() => AppLog.Info("AndroidHandle StoryEnterHome playerName:!!");
+    /// <summary>
+    /// The name cannot be left unanswered, so the back key asks whether to close the game, as it does over the
+    /// lessons; CANCEL goes back to the name.
+    /// </summary>
+    static void AndroidHandle()
+    {
+        AppLog.Info("AndroidHandle StoryEnterHome playerName:!!");
+        ZRSceneHome3.Current?.OnQuitApp();
+    }
 
     void OnEnterCommander()
     {

@@ -202,7 +202,29 @@ public sealed partial class UIWindowHome
         UIWindowWrapper.GetWindow<UIWindowTrainingLevel>(null, CanvasNames.Main).Open();
     }
 
-    public void OpenStory() => UIVoiceManager.Instance.PlayUIVoice("UI_Mission01");
+    /// <summary>
+    /// The missions are the campaign's battles and the raids, which the world map holds: the button says so and
+    /// offers the way there, where it once only played its sound.
+    /// </summary>
+    public void OpenStory()
+    {
+        UIVoiceManager.Instance.PlayUIVoice("UI_Mission01");
+        var texts = ZR.GetSingleton<ILanguageAdapter>();
+        var dialog = UIWindowWrapper.GetWindowAddMask<UIWindowDialog>(null, CanvasNames.Dialog);
+        dialog.Open(blur: true, audio: false);
+        dialog.SetStyle(
+            dialog.Close,
+            () =>
+            {
+                dialog.Close();
+                LoadMapSencen();
+            }
+        );
+        dialog.SetTitle(texts.GetGlobal("BaseUI_Missions_Title"));
+        dialog.SetContext(texts.GetGlobal("BaseUI_Missions_Desc"), 20);
+        dialog.SetLeftButtonText(texts.GetGlobal("BaseUI_Missions_Cancel"));
+        dialog.SetRightButtonText(texts.GetGlobal("BaseUI_Missions_ToMap"));
+    }
 
     /// <summary>Leaves for the world map; the button stays dead until the menu is set up again.</summary>
     public void LoadMapSencen()

@@ -176,7 +176,9 @@ public sealed partial class UIWindowOptionsDialog : UIWindowExit
     public void SetAccountButton() => Bind(accountButton, "Config_Button_UserCenter", OnClickAccount);
 
     public void SetAccountId() =>
-        accountId.SetLabelDirectly($"{Launch?.GetServerName()}-{DataCenter.GetInstance().GetAccountIdText()}");
+        accountId.SetLabelDirectly(
+            Client.Startup.Launching.AccountTag.Of(Launch?.GetServerName(), DataCenter.GetInstance().GetAccountIdText())
+        );
 
     public void SetVersionNumber() => versionNumber.SetLabelDirectly(LaunchApp.GetVersion() ?? "");
 
@@ -233,19 +235,33 @@ public sealed partial class UIWindowOptionsDialog : UIWindowExit
     public void OnClickPostBra()
     {
         Click();
-        WebLinks.OpenInBrowser(Launch?.GetUrlForum());
+        OpenAndTell(Launch?.GetUrlForum());
     }
 
     public void OnClickEvaluate()
     {
         Click();
-        WebLinks.OpenInBrowser(Launch?.GetUrlRating());
+        OpenAndTell(Launch?.GetUrlRating());
     }
 
     public void OnClickContactUs()
     {
         Click();
-        WebLinks.OpenInBrowser(ContactAddress());
+        OpenAndTell(ContactAddress());
+    }
+
+    /// <summary>
+    /// A page opens in the browser, beside the game and often behind it, so the game says where it went, or that
+    /// there was none to open.
+    /// </summary>
+    public static void OpenAndTell(string? url)
+    {
+        bool opened = WebLinks.OpenInBrowser(url);
+        UIWindowWarningDialog.Tell(
+            opened ? "MsgConfigLink_Lable_Title" : "MsgConfigLinkFailed_Lable_Title",
+            opened ? "MsgConfigLink_Text_Desc" : "MsgConfigLinkFailed_Text_Desc",
+            "MsgConfigLink_Button_Confirm"
+        );
     }
 
     /// <summary>The contact address with the player's device and account as escaped query values.</summary>

@@ -212,7 +212,8 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
         collider.AddEvent(PointerEventKind.Up, target.OnPointerUp);
     }
 
-    void OnQuitApp()
+    /// <summary>Asks whether to close the game; CANCEL goes back to what the key was pressed over.</summary>
+    public void OnQuitApp()
     {
         var language = ZR.GetSingleton<ILanguageAdapter>();
         var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);

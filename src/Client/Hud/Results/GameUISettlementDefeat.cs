@@ -20,11 +20,15 @@ public sealed class GameUISettlementDefeat : SceneComponent
     [Authored]
     internal Button btnGotoMap = null!;
 
+    /// <summary>The reason that every lost battle gives, which names the enemy's strongest kind where it can.</summary>
+    public const string FailedReason = "G_results_failed_pve";
+
     public void Init(int cup, string reasonId)
     {
         CupGroup.Alpha = cup == 0 ? 0 : 1;
         textCup.Text = $"{cup}";
-        textDefeatReason.Text = Language.GetInstance().GetText(reasonId);
+        textDefeatReason.Text =
+            reasonId == FailedReason ? DefeatAdvice.ForThisBattle() : Language.GetInstance().GetText(reasonId);
         GetComponent<Animator>()!.SetBool(GameUISettlement5.ShowParameter, true);
     }
 

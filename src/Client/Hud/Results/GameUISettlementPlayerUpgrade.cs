@@ -53,6 +53,13 @@ public sealed class GameUISettlementPlayerUpgrade : UIWindow
         chest.IfAlive()?.SceneObject.Destroy();
         chest = RewardChest.LoadBoxEntity(RowOf(curLevel).RewardBoxId, count: 1);
         m_boxResult = boxResult;
+        // The server has paid the chest already; the bar shows its cash once its cards have been seen.
+        int cash = RewardList
+            .Parse(boxResult)
+            .Where(entry => entry.Type == RewardEntry.Money)
+            .Sum(entry => entry.Count);
+        if (cash > 0)
+            SceneObject.FindComponent<Client.UI.PlayerBar.UIWindowPlayerInfo>()?.HoldBackMoney(cash);
         rimg.Texture = chest?.View;
         rimg.SetShown(chest is not null);
         AndroidEscape.Instance.Register(OnClickAll);
@@ -124,6 +131,7 @@ public sealed class GameUISettlementPlayerUpgrade : UIWindow
 
     void OpenChestEnd()
     {
+        SceneObject.FindComponent<Client.UI.PlayerBar.UIWindowPlayerInfo>()?.ReleaseLocalData();
         IIdleScene.Current?.RemoveSceneHomeIdle(this);
         SceneObject.SetActive(false);
     }

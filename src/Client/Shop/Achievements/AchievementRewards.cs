@@ -37,7 +37,7 @@ public static class AchievementRewards
         if (reward.TryGetValue(Medal, out var medals))
             ShowResource(widgets, MedalIcon, medals[0]);
         else if (reward.TryGetValue(Money, out var cash))
-            ShowResource(widgets, MoneyIcon, cash[0]);
+            ShowResource(widgets, MoneyIcon, cash[0], ZREnum.ResourceType.Steel);
         else if (reward.TryGetValue(ResearchPoint, out var research))
         {
             widgets.HideAll();
@@ -58,12 +58,14 @@ public static class AchievementRewards
             ShowResource(widgets, widgets.ExpIcon, experience[0]);
     }
 
-    static void ShowResource(Widgets widgets, string sprite, int count)
+    /// <summary>Cash is written as the bar writes it, in thousands; the other kinds as plain numbers.</summary>
+    static void ShowResource(Widgets widgets, string sprite, int count, int resourceType = ValueFormat)
     {
         widgets.HideAll();
         widgets.Resource.SceneObject.SetActive(true);
         widgets.Resource.SetIcon(sprite);
-        widgets.Count.SetLabelDirectly(count, ValueFormat);
+        widgets.Count.SetStandard(resourceType == ZREnum.ResourceType.Steel);
+        widgets.Count.SetLabelDirectly(count, resourceType);
     }
 
     /// <summary>Progress as a share; a level without a target counts as full once it is reached.</summary>

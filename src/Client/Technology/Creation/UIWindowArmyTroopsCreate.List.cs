@@ -160,7 +160,8 @@ public sealed partial class UIWindowArmyTroopsCreate
             preview.unitModelIcon.SetIcon(item.GetTexture());
             preview.unitTypeIcon.SetIcon(item.GetUnitTag() + "_01");
             preview.unitQualityIcon.SetIcon(item.GetQualityBigIcon());
-            preview.unitModelName.SetLabelDirectly(item.GetTypeName());
+            // The unit's own name: the list holds several units of one type, and the type alone made them look like twins.
+            preview.unitModelName.SetLabelDirectly(item.GetModelName());
             preview.createPointsHintText.SetLabelDirectly(Global("CurrencyInfo_Lable_ResearchPoints"));
             preview.createResourcesHintText.SetLabelDirectly(Global("CurrencyInfo_Lable_Cashes"));
             preview.createNeedResource.SetResource(item.GetCreateCost(), standard: true, UIResourceLabel.OnLight);

@@ -108,7 +108,14 @@ public sealed partial class UIWindowBuildingCommand
     {
         foreach (
             var state in (SceneObject[])
-                [upgradeButton.SceneObject, unlockItemAnchor, unAbleStateAnchor, doingStateAnchor, limitStateAnchor]
+                [
+                    upgradeButton.SceneObject,
+                    upgradeCostResources.SceneObject,
+                    unlockItemAnchor,
+                    unAbleStateAnchor,
+                    doingStateAnchor,
+                    limitStateAnchor,
+                ]
         )
             state.SetActive(false);
         if (m_commandeConfItem is not { } level)
@@ -127,6 +134,12 @@ public sealed partial class UIWindowBuildingCommand
             upgradeButton.SceneObject.SetActive(true);
             upgradeButton.SetCaption(Texts.GetGlobal("HeadQuartersUpgrade_Button_Upgrade"));
             upgradeButton.SetAction(OnClickUpgrade);
+            // The price is known before the player asks to upgrade, as the upgrade window states it.
+            if (m_commandeUpgradeConfItem is { } next)
+            {
+                upgradeCostResources.SceneObject.SetActive(true);
+                upgradeCostResources.SetResource(next.GetCost(), standard: true, UIResourceLabel.OnDark);
+            }
         }
         else
         {

@@ -83,6 +83,10 @@ public sealed partial class UIWindowBuildingCommand : UIWindowExit
     [Authored]
     internal Button upgradeButton = null!;
 
+    /// <summary>What the next level costs, beside the button that leads to it.</summary>
+    [Authored]
+    internal UIResourceLabel upgradeCostResources = null!;
+
     [Authored]
     internal SceneObject unAbleStateAnchor = null!;
 

@@ -20,6 +20,7 @@ public sealed partial class UIWindowTroopsShow2
     public void SetUnitUpgradeCompleteEffect(Dictionary<string, int> addValueDic)
     {
         BeginSequence(addValueDic);
+        m_advancedConfItem = m_zrTroop?.GetConfItem();
         if (m_unitUpgradeConfItem is { } next)
         {
             SetUnitRawImageModel(next);
@@ -56,6 +57,7 @@ public sealed partial class UIWindowTroopsShow2
         button.OnClick.Add(OnClickSpeedUpEffect);
         m_addValueDic = addValueDic;
         m_risingSequence = false;
+        m_advancedConfItem = null;
     }
 
     void EndSequence(Action hideBackground)
@@ -101,17 +103,24 @@ public sealed partial class UIWindowTroopsShow2
 
     /// <summary>
     /// Each bar that gained plays its added value in turn. After a star raise the bar counts to its current value
-    /// plus what was added: the recorded values are those of the next level, which a star does not reach.
+    /// plus what was added: the recorded values are those of the next level, which a star does not reach. After an
+    /// advance it counts to what the troop now has, and the level above the bars turns with it: the recorded values
+    /// are those of the one level above, and an advance may go further, so counting to them showed figures of a
+    /// level that the troop never had, under the level that it had left.
     /// </summary>
     public void PlayAddPropertyEffect()
     {
+        var advanced = m_risingSequence ? null : m_advancedConfItem;
+        if (advanced is not null)
+            lv1.SetLabelDirectly("LV" + advanced.GetLevel());
         int turn = 0;
         foreach (var (title, added) in m_addValueDic)
         {
             if (!addPropertyNameToValue.TryGetValue(title, out var bar))
                 continue;
             int? target =
-                m_risingSequence ? CurrentValue(title) + added
+                m_risingSequence ? (ValueOf(m_unitConfItem, title) ?? 0) + added
+                : advanced is not null && ValueOf(advanced, title) is { } now ? now
                 : addProcessValueToLerp.TryGetValue(title, out int next) ? next
                 : null;
             if (target is not { } value)
@@ -120,22 +129,22 @@ public sealed partial class UIWindowTroopsShow2
         }
     }
 
-    /// <summary>What the bar's row reads now, as the troop stands before the refill.</summary>
-    int CurrentValue(string title)
+    /// <summary>What the bar's row reads for a unit as it stands; null for a title that the unit has no row for.</summary>
+    static int? ValueOf(IUnit2ConfItem unit, string title)
     {
-        foreach (string p in m_unitConfItem.GetTroopUnitPropertyList())
+        foreach (string p in unit.GetTroopUnitPropertyList())
         {
-            int kind = m_unitConfItem.GetUnitPropertyType(p);
+            int kind = unit.GetUnitPropertyType(p);
             string shown =
                 kind == ZREnum.UIUnitPropertyType.Compare
                     ? Words.GetGlobal(UnitPropertyPanel.ArmorKey)
                     : Words.GetGlobal(p);
             if (shown != title)
                 continue;
-            string? cur = m_unitConfItem.GetUnitPropertyCur(p);
+            string? cur = unit.GetUnitPropertyCur(p);
             return kind == ZREnum.UIUnitPropertyType.Rate ? PropertyNumbers.PerMinute(cur) : PropertyNumbers.Whole(cur);
         }
-        return 0;
+        return null;
     }
 
     public void DelayPlayPropertyEffect(UISlider bar, int addValue, int value)

@@ -222,6 +222,9 @@ public sealed partial class UIWindowTroopsShow2 : UIWindowExit
     bool m_open;
     internal bool m_risingSequence;
 
+    /// <summary>The troop's unit as the advance left it, while its completion plays; null for a star raise.</summary>
+    internal IUnit2ConfItem? m_advancedConfItem;
+
     static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
 
     static ILanguageAdapter Words => ZR.GetSingleton<ILanguageAdapter>();

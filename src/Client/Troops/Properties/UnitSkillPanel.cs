@@ -9,6 +9,7 @@ namespace Client.Troops.Properties;
 public sealed class UnitSkillPanel(SkillPanelMember member)
 {
     public const string TitleKey = "TroopsInfo_Lable_Skill";
+    public const string NoneKey = "TroopsInfo_Lable_NoSkill";
     public const string LockedAlphaText = "LV";
     public const float LockedAlpha = 0.6f;
 
@@ -39,6 +40,9 @@ public sealed class UnitSkillPanel(SkillPanelMember member)
             member.StatesFirst ? unit.GetUnitSkillUnlockState() : null
         );
         var nextStar = member.NextStarEntries ? unit.GetUpStarItem()?.GetCurSkillList() ?? [] : [];
+        // A heading over an empty column read as a panel that failed to fill.
+        if (properties.Count + skills.Count + nextStar.Length == 0)
+            title.SetLabelDirectly(Words.GetGlobal(NoneKey));
 
         // A template with fewer items than entries shows the first ones.
         int shown = 0;

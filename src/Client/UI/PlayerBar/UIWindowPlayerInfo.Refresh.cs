@@ -116,7 +116,8 @@ public sealed partial class UIWindowPlayerInfo
 
     public void SetPlayerCost()
     {
-        costHintText.SetLabelDirectly(Global("BaseUI_Lable_Stamina"));
+        // The block counts what is spent since the refresh, so its caption says so; the bar above counts what is left.
+        costHintText.SetLabelDirectly(Global("BaseUI_Lable_StaminaUsed"));
         if (costHintText.m_label is { } caption)
             caption.UIRect.Size = new Vector2(caption.PreferredWidth + CaptionMargin, CaptionHeight);
         UpdateAddCostButton();

@@ -164,6 +164,28 @@ public sealed partial class UIWindowPlayerInfo : UIWindow
         useLocal = true;
     }
 
+    /// <summary>
+    /// Shows the cash without a reward that the save holds already but whose cards the player has not yet seen, until
+    /// <see cref="ReleaseLocalData"/>.
+    /// </summary>
+    public void HoldBackMoney(int notYetShown)
+    {
+        LaunchLocalData(
+            UIData.GetPlayerLevel(),
+            UIData.GetPlayerCurExp(),
+            Save.player.combatPower,
+            UIData.GetResource(ZREnum.ResourceType.Steel) - notYetShown
+        );
+        UpdateSteelInfo();
+    }
+
+    /// <summary>Shows the save's own values again.</summary>
+    public void ReleaseLocalData()
+    {
+        useLocal = false;
+        UpdateAllPlayerInfo();
+    }
+
     public Button GetShopButton() => medalInfo.GetComponent<Button>()!;
 
     public UIRect GetSteelInfoAnchor() => anchors[SteelAnchor];

@@ -1,9 +1,17 @@
 namespace Client.UI.Senders;
 
-/// <summary>The home base's pop-ups, which wait their turn until nothing else is going on.</summary>
+/// <summary>
+/// The home base's pop-ups, which wait their turn until nothing else is going on. Each waits a moment more after the
+/// last has gone, so that pop-ups that queue up, as after a skip or a raid, come one at a time, and a quick second tap
+/// meant for the last cannot pass the next unread.
+/// </summary>
 public sealed class BusinessProcessorHelper : SingleActorAuto<BusinessProcessorHelper>
 {
+    /// <summary>Unscaled seconds that the base stands idle between two pop-ups.</summary>
+    public const float GapSeconds = 0.8f;
+
     readonly List<Action> m_handlers = [];
+    float idleFor;
 
     public void Register(Action handler) => Insert(m_handlers.Count, handler);
 
@@ -29,8 +37,13 @@ public sealed class BusinessProcessorHelper : SingleActorAuto<BusinessProcessorH
 
     protected override void OnUpdate()
     {
-        if (IIdleScene.Current?.GetSceneHomeIdle() == true && ZR.GetSingleton<IDataAdapter>().IsBaseInNewbieFree())
-            Process();
+        bool idle =
+            IIdleScene.Current?.GetSceneHomeIdle() == true && ZR.GetSingleton<IDataAdapter>().IsBaseInNewbieFree();
+        idleFor = idle ? idleFor + Clock.UnscaledDeltaTime : 0;
+        if (idleFor < GapSeconds || m_handlers.Count == 0)
+            return;
+        idleFor = 0;
+        Process();
     }
 
     void Insert(int place, Action handler)

@@ -41,7 +41,7 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
     public string RaidLine() =>
         m_attackedCount == 0 ? Texts.GetGlobal("OfflineGarrison_Text_NoRaid")
         : m_lossMoney == 0 ? Texts.GetGlobal("OfflineGarrison_Text_VictoryDesc", m_attackedCount)
-        : Texts.GetGlobal("OfflineGarrison_Text_DefeatDesc", m_attackedCount, m_lossMoney);
+        : Texts.GetGlobal("OfflineGarrison_Text_DefeatDesc", m_attackedCount, Client.Global.GetMoneyText(m_lossMoney));
 
     /// <summary>The reward popup's list: the money claimed.</summary>
     public string RewardText() =>
@@ -53,7 +53,7 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
         dialog.Open(blur: false, audio: false);
         dialog.SetStyle(Claim);
         dialog.SetTitle(Texts.GetGlobal("OfflineRevenue_Lable_Title"));
-        dialog.SetContext(Texts.GetGlobal("OfflineRevenue_Text_Desc", m_gainMoney), 75);
+        dialog.SetContext(Texts.GetGlobal("OfflineRevenue_Text_Desc", Client.Global.GetMoneyText(m_gainMoney)), 75);
         dialog.SetMiddleButtonText(Texts.GetGlobal("OfflineRevenue_Button_Claim"));
         dialog.SetShelterMoney(m_gainMoney);
         UIWindowWrapper

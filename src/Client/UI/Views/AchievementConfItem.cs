@@ -17,6 +17,8 @@ public sealed class AchievementConfItem(
 
     bool NamesAUnit => achievementId is 9 or 10;
 
+    bool HoldsCash => achievementId == 8;
+
     public int GetId() => achievementId;
 
     public int GetLevel() => achievementLevel;
@@ -29,6 +31,9 @@ public sealed class AchievementConfItem(
             return "";
 
         var values = row.Value.Split(',');
+        // The cash to hold is written as the bar writes the player's cash.
+        if (HoldsCash && values.Length > 0)
+            values[0] = Client.Global.GetMoneyText(Cell.ParseInt(values[0]));
         if (NamesAUnit && values.Length > 1)
             values[1] = Adapter.GetUnit2ConfItem(Cell.ParseInt(values[1]), 1, 0, 0).GetTypeName();
         return Words.GetAchievementDesc(row.AchievementInfoId, [.. values]);

@@ -48,7 +48,8 @@ public class UIValueLerp : UIValue
 
     void UpdateLabelImplement()
     {
-        var inThousands = standard && m_resourceType == ZREnum.ResourceType.Steel && lastDigital >= 1;
-        Write(Format(lastDigital) + (inThousands ? " K" : ""));
+        // Cash reads as on every other screen; other amounts are plain numbers.
+        bool cash = standard && m_resourceType == ZREnum.ResourceType.Steel && lastDigital >= 1;
+        Write(cash ? Client.Global.GetMoneyText(lastDigital) : Format(lastDigital));
     }
 }

@@ -133,8 +133,11 @@ public static partial class MapPreviewSteps
             icon.Sprite = weatherSprite.Length > 0 ? WidgetManager.Instance.GetWidget(weatherSprite) : null;
             icon.SceneObject.SetActive(icon.Sprite is not null);
         }
-        if (TerrainTextId(group) is { } terrain && layout.Find("Text_Terrain")?.GetComponent<Label>() is { } label)
-            label.Text = Language.GetInstance().GetText(terrain);
+        string weather = weatherSprite.Length > 0 ? Language.GetInstance().GetText(weatherSprite) : "";
+        string ground = TerrainTextId(group) is { } terrain ? Language.GetInstance().GetText(terrain) : "";
+        // Without a weather the ground takes the heading, so that the panel never starts with a blank line.
+        SetText(layout, "Text_Weather", weather.Length > 0 ? weather : ground);
+        SetText(layout, "Text_Terrain", weather.Length > 0 ? ground : "");
         if (rows == 1)
         {
             var pieces = description.Split(',');

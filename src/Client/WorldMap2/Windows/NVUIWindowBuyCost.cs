@@ -8,6 +8,12 @@ namespace Client.WorldMap2.Windows;
 public sealed class NVUIWindowBuyCost : SceneComponent
 {
     const int ShowFromStatus = 81;
+
+    /// <summary>
+    /// The panel stands open as the map opens, and folds away after this while, or at its close button or the back
+    /// key, so that it covers the map's corner only while the player reads it.
+    /// </summary>
+    public const float ShowSeconds = 10;
     const int Medal = ZREnum.ResourceType.Medal;
     const int SecondsPerHour = 3600;
 
@@ -49,6 +55,11 @@ public sealed class NVUIWindowBuyCost : SceneComponent
     [Authored(Optional = true)]
     internal Image[] costLists = [];
 
+    [Authored(Optional = true)]
+    internal Button? closeButton;
+
+    float foldIn;
+
     static IUIGetData Data => ZR.GetSingleton<IUIGetData>();
     static DataSave Save => DataCenter.GetInstance().GetDataSave();
     static Conf Tables => Conf.GetInstance();
@@ -59,12 +70,34 @@ public sealed class NVUIWindowBuyCost : SceneComponent
     protected override void OnStart()
     {
         if (Newbie.GetNewbieStatus() > ShowFromStatus)
-            objPanel.SetActive(true);
+            Unfold();
+        closeButton?.SetAction(Fold);
         SetPlayerCost();
     }
 
+    /// <summary>Shows the panel for its while.</summary>
+    public void Unfold()
+    {
+        objPanel.SetActive(true);
+        foldIn = ShowSeconds;
+    }
+
+    public void Fold()
+    {
+        objPanel.SetActive(false);
+        foldIn = 0;
+    }
+
+    /// <summary>The purchase's dialog or the stamina pop-up keeps the panel open while it stands.</summary>
+    static bool InUse =>
+        UIMain.GetInstance()?.Get<UIWindowDialog>(nameof(UIWindowDialog)) is { SceneObject.ActiveInHierarchy: true }
+        || UIMain.GetInstance()?.Get<UIWindowCostSuspension>(nameof(UIWindowCostSuspension))
+            is { SceneObject.ActiveInHierarchy: true };
+
     protected override void OnUpdate()
     {
+        if (foldIn > 0 && objPanel.ActiveSelf && !InUse && (foldIn -= Clock.UnscaledDeltaTime) <= 0)
+            Fold();
         int seconds = GetCostRecoverRemianTime();
         costRemainTime.SceneObject.SetActive(seconds >= 1);
         if (seconds >= 1)
@@ -75,7 +108,8 @@ public sealed class NVUIWindowBuyCost : SceneComponent
     {
         costRemainTime.SceneObject.SetActive(false);
         UpdateAddCostButton();
-        costHintText.SetLabelDirectly(Global("BaseUI_Lable_Stamina"));
+        // The panel counts what is spent since the refresh, so its caption says so.
+        costHintText.SetLabelDirectly(Global("BaseUI_Lable_StaminaUsed"));
         costHintButton.OnClick.Clear();
         buyCostButton.OnClick.Clear();
         costHintButton.OnClick.Add(OnClickCostInfo);
@@ -157,10 +191,11 @@ public sealed class NVUIWindowBuyCost : SceneComponent
         UIWindowWrapper.GetWindow<UIWindowLackIAPDialog>(null, CanvasNames.Dialog).Open();
     }
 
-    /// <summary>Whatever the server said, the dialog goes and the panel shows the save as it now is.</summary>
+    /// <summary>Whatever the server said, the dialog goes and the panel shows the save as it now is; only stamina that came sounds like it.</summary>
     public void OnAddCostCallBack(bool result)
     {
-        UIVoiceManager.Instance.PlayUIVoice("UI_Recover01");
+        if (result)
+            UIVoiceManager.Instance.PlayUIVoice("UI_Recover01");
         CloseDialog();
         SetPlayerCost();
     }

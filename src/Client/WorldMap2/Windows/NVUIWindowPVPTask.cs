@@ -214,7 +214,7 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
         ShowWinnings(target, reward);
         Group(textBoxNum2)?.SetActive(ZR.GetSingleton<IUIGetData>().GetPlayerCost() >= 1);
         textBoxNum2.Text = "1";
-        int cups = CupsOf(target.CombatIndex);
+        int cups = Save.GetPvPWinCups(target.CombatIndex);
         textCupNum2.Text = cups.ToString(CultureInfo.InvariantCulture);
         Group(textCupNum2)?.SetActive(cups >= 1);
         objNoReward1.SetActive(false);
@@ -292,7 +292,11 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
         var (amount, capped) = Loot(held, reward, Save.shelterTaskMoneyRob);
         moneyButton.SceneObject.SetActive(capped);
         Group(textMoneyNum2)?.SetActive(true);
-        textMoneyNum2.Text = Global.GetMoneyText(amount);
+        // The whole of what a win pays, the headquarters' prize with the loot, as the battle's banner shows it.
+        int paid = Save.pvpEnemies?.Find(one => one.combatId == target.CombatId) is { } enemy
+            ? Save.GetPvPWinMoney(enemy, held)
+            : amount;
+        textMoneyNum2.Text = Global.GetMoneyText(paid);
     }
 
     /// <summary>What a win takes from a held sum, cut to what is left of today's limit, never below none.</summary>
@@ -301,32 +305,5 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
         int share = (int)(held * (double)(reward?.MoneyPer3 ?? 0));
         int left = Math.Max(0, (reward?.DailyMoneyMax ?? 0) - takenToday);
         return share > left ? (left, true) : (Math.Max(share, 0), false);
-    }
-
-    /// <summary>The cups that a win over a base of this combat index brings.</summary>
-    public static int CupsOf(int combatIndex)
-    {
-        float Param(string name) => Tables.GlobalValueFloat(name);
-        var factors = new CupFactors(
-            Param("CombatIndexParamA"),
-            Param("CombatIndexParamB"),
-            Param("CombatIndexParamC"),
-            Param("CombatIndexParamD"),
-            Param("CombatIndexParamG"),
-            Param("CombatIndexParamH")
-        );
-        double tired = Save.player.cost <= 0 ? Param("ExhaustedPvPCombatPower") : 1;
-        int level = ZR.GetSingleton<IDataAdapter>().GetCurCommandLevel();
-        return Cups(factors, tired, level, Save.player.combatPower, combatIndex);
-    }
-
-    /// <summary>The globals that weigh a win by the gap between the two sides' cups.</summary>
-    public readonly record struct CupFactors(double A, double B, double C, double D, double G, double H);
-
-    public static int Cups(CupFactors k, double tired, int level, int playerCups, int combatIndex)
-    {
-        double m = Math.Max(1, Math.Pow(level / k.G, 1 / k.H));
-        double lead = Math.Max(-k.B, (combatIndex - playerCups) / k.C);
-        return (int)(tired * Math.Min(k.D, m * (k.A + lead)));
     }
 }

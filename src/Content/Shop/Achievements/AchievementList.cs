@@ -96,7 +96,7 @@ public sealed class AchievementList : Feature
         new(
             8,
             "War Chest",
-            "Hold {0} cash at once.",
+            "Hold {0} at once.",
             Icons.Crate,
             [(10000, new Medals(15)), (50000, new Medals(40)), (200000, new Medals(90))]
         ),

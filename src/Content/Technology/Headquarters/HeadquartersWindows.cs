@@ -114,7 +114,9 @@ public sealed class HeadquartersWindows : Feature
         window.unitDetailsAnchor = area.Group("DetailsAnchor").At(Alignment.MiddleCenter, 0, 0, 8, 8).Object;
 
         var states = card.Group("States").Sized(height: 88);
-        window.upgradeButton = states.Primary(icon: Icons.Up).At(Alignment.MiddleCenter, 0, 0, 320, 56);
+        window.upgradeButton = states.Primary(icon: Icons.Up).At(Alignment.MiddleCenter, -64, 0, 320, 56);
+        var price = states.Group("Price").At(Alignment.MiddleCenter, 172, 0, 136, 40);
+        window.upgradeCostResources = price.ResourceLabel(Emblems.Money);
         window.doingStateAnchor = DoingState(window, states);
         var limit = states.Group("Limit").Fill();
         window.limitStateAnchor = limit.Object;

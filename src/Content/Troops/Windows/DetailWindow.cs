@@ -17,6 +17,7 @@ namespace Content.Troops.Windows;
 public sealed class DetailWindow : Feature
 {
     public const float PanelWidth = 452;
+    const float ActionGap = 6;
     const float PanelSlide = PanelWidth + 40;
     static readonly Vector2 PanelPlace = new(-16, -14);
     static readonly Vector2 TagPlace = new(24, -70);
@@ -178,11 +179,15 @@ public sealed class DetailWindow : Feature
 
     static void Actions(UIWindowTroopsShow2 window, Panel side)
     {
-        var row = side.ButtonRow().Named("Actions").At(Alignment.LowerCenter, 0, 14, PanelWidth - 28, 52);
-        window.dissloveButton = row.Danger().Named("Disband").Sized(98);
-        window.renameButton = row.Secondary("TroopsInfo_Button_Rename").Named("Rename").Sized(98);
-        window.advancedButton = row.Primary().Named("Advance").Sized(104);
-        window.risingStarButton = row.Premium().Named("RisingStar").Sized(104);
+        // Four buttons and their gaps fill the row exactly: with the usual gaps the last stood out of the panel.
+        var row = side.Row(gap: ActionGap)
+            .Aligned(Alignment.MiddleCenter)
+            .Named("Actions")
+            .At(Alignment.LowerCenter, 0, 14, PanelWidth - 28, 52);
+        window.dissloveButton = row.Danger().Named("Disband").Sized(94);
+        window.renameButton = row.Secondary("TroopsInfo_Button_Rename").Named("Rename").Sized(94);
+        window.advancedButton = row.Primary().Named("Advance").Sized(106);
+        window.risingStarButton = row.Premium().Named("RisingStar").Sized(112);
     }
 
     static void Effects(UIWindowTroopsShow2 window, Panel root)

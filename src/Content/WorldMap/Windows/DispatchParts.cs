@@ -102,7 +102,13 @@ static class DispatchParts
     {
         var layout = area.Group($"Layout{rows + 1}").At(Alignment.UpperLeft, 0, 0, InfoWidth, 64).Hidden();
         layout.Icon(Skin.Blank, 48).Named("Image_Weather").At(Alignment.MiddleLeft, 8, 0);
-        layout.Label("", TextLook.Subheading).Named("Text_Terrain").OneLine().At(Alignment.UpperLeft, 64, -6, 150, 28);
+        // The weather's name beside its icon, and the ground under it, so that neither is read for the other.
+        layout.Label("", TextLook.Subheading).Named("Text_Weather").OneLine().At(Alignment.UpperLeft, 64, -4, 150, 28);
+        layout
+            .Label("", Small with { Color = Palette.Muted })
+            .Named("Text_Terrain")
+            .OneLine()
+            .At(Alignment.UpperLeft, 64, -32, 150, 24);
         string[][] names = rows switch
         {
             0 => [],

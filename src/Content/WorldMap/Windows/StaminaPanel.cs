@@ -30,6 +30,8 @@ public sealed class StaminaPanel : Feature
         panel.costHintText = new Panel(hint.SceneObject).Text(look: TextLook.Subheading).OneLine().Grow();
         panel.costValue = top.Text(look: Figure).OneLine().Grow().Aligned(Alignment.MiddleRight);
         panel.buyCostButton = top.IconButton(Icons.Plus, 32, Skin.ButtonOlive);
+        panel.closeButton = top.IconButton(Icons.Close, 32).Named("Close");
+        plate.With<Client.UI.Windows.BackKeyCloses>();
 
         var gauge = body.Bar(Palette.Brass, height: 12);
         panel.costSlider = Gauge(gauge);

@@ -16,6 +16,7 @@ public sealed class TaskStageCommand : TaskQueue.IReusable
     )
     {
         (m_pool, m_stageObject, m_command, m_param) = (pool, stageObject, command, param);
+        (param as ISharedRecord)?.Hold();
         return this;
     }
 
@@ -29,6 +30,7 @@ public sealed class TaskStageCommand : TaskQueue.IReusable
 
     public void Release()
     {
+        (m_param as ISharedRecord)?.Release();
         var pool = m_pool;
         (m_pool, m_stageObject, m_command, m_param) = (null, null, "", null);
         pool?.Return(this);

@@ -16,6 +16,7 @@ public sealed class TaskStageUnitEventAnimation : TaskQueue.IReusable
     )
     {
         (m_pool, m_unitStage, m_animationName, m_param) = (pool, unitStage, animationName, param);
+        (param as ISharedRecord)?.Hold();
         return this;
     }
 
@@ -23,6 +24,7 @@ public sealed class TaskStageUnitEventAnimation : TaskQueue.IReusable
 
     public void Release()
     {
+        (m_param as ISharedRecord)?.Release();
         var pool = m_pool;
         (m_pool, m_unitStage, m_animationName, m_param) = (null, null, "", null);
         pool?.Return(this);

@@ -3,12 +3,19 @@ using System.Runtime.InteropServices;
 namespace ZRGame.Simulation.Units.Collisions;
 
 /// <summary>Circles whose overlaps are found by one sweep along the x axis.</summary>
-public sealed class CollideGroup
+/// <param name="listsOverlaps">
+/// Whether each circle keeps the list of those that it overlaps, for <see cref="GetCollide"/>; a group that nobody asks
+/// keeps only the pairs, which is most of the cost of a crowd.
+/// </param>
+public sealed class CollideGroup(bool listsOverlaps = true)
 {
     /// <summary>How far an overlapping pair is pushed apart in one tick.</summary>
     const float SeparationStep = 0.7f;
 
     const float SamePointDistance = 0.0001f;
+
+    /// <summary>The most bands that the open circles are sorted into by height.</summary>
+    const int MostBands = 256;
 
     readonly Dictionary<int, Item> m_items = [];
     readonly List<ItemBBPoint> m_pointsX = [];
@@ -16,14 +23,28 @@ public sealed class CollideGroup
     readonly List<Body> active = [];
     readonly Stack<int> vacantSlots = [];
 
+    /// <summary>Circles removed and swept out of the end points, to be added again.</summary>
+    readonly Stack<Item> spareItems = [];
+
     /// <summary>The layer and mask of each kind of circle, by the kind's index.</summary>
     readonly List<(uint Layer, uint Mask)> kinds = [];
 
     /// <summary>For each kind, the kinds whose circles it can touch, as bits.</summary>
     readonly List<ulong> touchableKinds = [];
 
-    /// <summary>For each kind, which slots of the active list its circles hold, as bits.</summary>
-    readonly List<ulong[]> slotsOfKind = [];
+    /// <summary>
+    /// For each kind, its open circles by band of height: a circle opening meets only those of the bands within reach.
+    /// </summary>
+    readonly List<List<Item>[]> bandsOfKind = [];
+
+    /// <summary>Those that the opening circle overlaps, to be paired in the order of their slots.</summary>
+    readonly List<Item> met = [];
+
+    // This sweep's bands: where the lowest begins, how tall each is, how many, and the widest radius of all.
+    float bandFloor;
+    float bandHeight;
+    int bandCount;
+    float widest;
     bool hasRemovals;
 
     public void Add(
@@ -37,12 +58,9 @@ public sealed class CollideGroup
     )
     {
         Remove(itemId);
-        var item = new Item(itemId, mass, separate)
-        {
-            position = position,
-            radius = radius,
-            Kind = KindOf(collideLayer, collideMask),
-        };
+        var item = spareItems.TryPop(out var spare) ? spare : new Item();
+        item.Reset(itemId, mass, separate);
+        (item.position, item.radius, item.Kind) = (position, radius, KindOf(collideLayer, collideMask));
         m_items.Add(itemId, item);
         m_pointsX.Add(new ItemBBPoint(item, isEnd: false));
         m_pointsX.Add(new ItemBBPoint(item, isEnd: true));
@@ -68,18 +86,19 @@ public sealed class CollideGroup
 
     public void UpdateCollide()
     {
-        foreach ((Item a, Item b) in m_collidePair)
-        {
-            a.Overlaps.Clear();
-            b.Overlaps.Clear();
-        }
+        if (listsOverlaps)
+            foreach ((Item a, Item b) in m_collidePair)
+            {
+                a.Overlaps.Clear();
+                b.Overlaps.Clear();
+            }
         m_collidePair.Clear();
         active.Clear();
         vacantSlots.Clear();
-        foreach (var slots in slotsOfKind)
-            Array.Clear(slots);
 
-        foreach (ItemBBPoint point in SortPoints())
+        Span<ItemBBPoint> points = SortPoints();
+        MeasureBands(points);
+        foreach (ItemBBPoint point in points)
         {
             if (point.IsEnd)
                 Close(point.Item);
@@ -107,7 +126,7 @@ public sealed class CollideGroup
     Span<ItemBBPoint> SortPoints()
     {
         if (hasRemovals)
-            m_pointsX.RemoveAll(point => point.Item.IsRemoved);
+            SweepOutRemoved();
         hasRemovals = false;
 
         Span<ItemBBPoint> points = CollectionsMarshal.AsSpan(m_pointsX);
@@ -121,47 +140,113 @@ public sealed class CollideGroup
         return points;
     }
 
+    /// <summary>Drops the end points of removed circles, keeping the order of the rest, and keeps the circles.</summary>
+    void SweepOutRemoved()
+    {
+        Span<ItemBBPoint> points = CollectionsMarshal.AsSpan(m_pointsX);
+        int kept = 0;
+        foreach (ref readonly ItemBBPoint point in points)
+        {
+            if (!point.Item.IsRemoved)
+                points[kept++] = point;
+            else if (point.IsEnd)
+                spareItems.Push(point.Item);
+        }
+        m_pointsX.RemoveRange(kept, points.Length - kept);
+    }
+
+    /// <summary>Bands of about the widest circle's diameter over the height that the circles span.</summary>
+    void MeasureBands(Span<ItemBBPoint> points)
+    {
+        (float low, float high, widest) = (float.MaxValue, float.MinValue, 0);
+        // Comparisons leave out what is no number: such a circle overlaps nothing, wherever it is put.
+        foreach (ref readonly ItemBBPoint point in points)
+        {
+            Item item = point.Item;
+            if (item.position.Y < low)
+                low = item.position.Y;
+            if (item.position.Y > high)
+                high = item.position.Y;
+            if (MathF.Abs(item.radius) > widest)
+                widest = MathF.Abs(item.radius);
+        }
+        float span = high - low;
+        bandFloor = low;
+        bandHeight = MathF.Max(MathF.Max(2 * widest, span / (MostBands - 1)), float.Epsilon);
+        bandCount = float.IsFinite(span) && span >= 0 ? Math.Min(MostBands, (int)(span / bandHeight) + 1) : 1;
+        for (int kind = 0; kind < bandsOfKind.Count; kind++)
+            if (bandsOfKind[kind].Length < bandCount)
+            {
+                var bands = bandsOfKind[kind];
+                int old = bands.Length;
+                Array.Resize(ref bands, bandCount);
+                for (int band = old; band < bandCount; band++)
+                    bands[band] = [];
+                bandsOfKind[kind] = bands;
+            }
+    }
+
+    int BandOf(float y)
+    {
+        float band = (y - bandFloor) / bandHeight;
+        // A height that is no number lands in the first band, where no distance to it can be short enough to pair.
+        return band >= 0 ? (int)MathF.Min(band, bandCount - 1) : 0;
+    }
+
     /// <summary>
-    /// Pairs the circle with those open before it, in the order of their slots. Only the slots of kinds that it can
-    /// touch are visited: the others, and the empty ones, could never pair with it.
+    /// Pairs the circle with those open before it, in the order of their slots. Only the bands within reach of it, of
+    /// the kinds that it can touch, are visited: no circle elsewhere could overlap it.
     /// </summary>
     void Open(Item item)
     {
         var body = new Body(item, item.position, item.radius);
         Span<Body> bodies = CollectionsMarshal.AsSpan(active);
-        ulong touchable = touchableKinds[item.Kind];
-        for (int word = 0; word << 6 < bodies.Length; word++)
+        float reach = MathF.Abs(item.radius) + widest;
+        (int lowest, int highest) = (BandOf(item.position.Y - reach), BandOf(item.position.Y + reach));
+        met.Clear();
+        for (ulong kindBits = touchableKinds[item.Kind]; kindBits != 0; kindBits &= kindBits - 1)
         {
-            ulong held = 0;
-            for (ulong kindBits = touchable; kindBits != 0; kindBits &= kindBits - 1)
-                held |= slotsOfKind[BitOperations.TrailingZeroCount(kindBits)][word];
-            for (; held != 0; held &= held - 1)
-            {
-                ref readonly Body near = ref bodies[(word << 6) + BitOperations.TrailingZeroCount(held)];
-                // Only circles of kinds that it can touch are visited, so the distance alone decides.
-                if (!body.IsLevelWith(near) || !body.Overlaps(near) || near.Item is not { } other)
-                    continue;
-                m_collidePair.Add(item.itemId < other.itemId ? (item, other) : (other, item));
-                item.Overlaps.Add(other.itemId);
-                other.Overlaps.Add(item.itemId);
-            }
+            var bands = bandsOfKind[BitOperations.TrailingZeroCount(kindBits)];
+            for (int band = lowest; band <= highest; band++)
+                foreach (Item other in bands[band])
+                {
+                    ref readonly Body near = ref bodies[other.Slot];
+                    // Only circles of kinds that it can touch are visited, so the distance alone decides.
+                    if (body.IsLevelWith(near) && body.Overlaps(near))
+                        met.Add(other);
+                }
+        }
+        if (met.Count > 1)
+            met.Sort(static (a, b) => a.Slot.CompareTo(b.Slot));
+        foreach (Item other in met)
+        {
+            m_collidePair.Add(item.itemId < other.itemId ? (item, other) : (other, item));
+            if (!listsOverlaps)
+                continue;
+            item.Overlaps.Add(other.itemId);
+            other.Overlaps.Add(item.itemId);
         }
 
         if (!vacantSlots.TryPop(out item.Slot))
         {
             item.Slot = active.Count;
             active.Add(Body.None);
-            GrowSlots(active.Count);
         }
         active[item.Slot] = body;
-        slotsOfKind[item.Kind][item.Slot >> 6] |= 1UL << item.Slot;
+        var own = bandsOfKind[item.Kind][item.Band = BandOf(item.position.Y)];
+        item.PlaceInBand = own.Count;
+        own.Add(item);
     }
 
     void Close(Item item)
     {
         active[item.Slot] = Body.None;
-        slotsOfKind[item.Kind][item.Slot >> 6] &= ~(1UL << item.Slot);
         vacantSlots.Push(item.Slot);
+        var own = bandsOfKind[item.Kind][item.Band];
+        Item last = own[^1];
+        own[item.PlaceInBand] = last;
+        last.PlaceInBand = item.PlaceInBand;
+        own.RemoveAt(own.Count - 1);
     }
 
     int KindOf(uint layer, uint mask)
@@ -175,7 +260,7 @@ public sealed class CollideGroup
         kind = kinds.Count;
         kinds.Add((layer, mask));
         touchableKinds.Add(0);
-        slotsOfKind.Add(new ulong[slotsOfKind.Count > 0 ? slotsOfKind[0].Length : 1]);
+        bandsOfKind.Add([]);
         for (int other = 0; other < kinds.Count; other++)
         {
             if (((layer & kinds[other].Mask) | (kinds[other].Layer & mask)) == 0)
@@ -184,18 +269,6 @@ public sealed class CollideGroup
             touchableKinds[other] |= 1UL << kind;
         }
         return kind;
-    }
-
-    void GrowSlots(int slotCount)
-    {
-        int words = (slotCount + 63) >> 6;
-        for (int kind = 0; kind < slotsOfKind.Count; kind++)
-            if (slotsOfKind[kind].Length < words)
-            {
-                var grown = slotsOfKind[kind];
-                Array.Resize(ref grown, words * 2);
-                slotsOfKind[kind] = grown;
-            }
     }
 
     /// <summary>An entry of the active list, with enough beside it to rule most pairs out without a visit.</summary>
@@ -216,11 +289,11 @@ public sealed class CollideGroup
         }
     }
 
-    sealed class Item(int id, float itemMass, bool canBePushed)
+    sealed class Item
     {
-        public readonly int itemId = id;
-        public readonly float mass = itemMass;
-        public readonly bool separate = canBePushed;
+        public int itemId;
+        public float mass;
+        public bool separate;
         public readonly List<int> Overlaps = [];
         public Vector2 position;
         public float radius;
@@ -231,6 +304,16 @@ public sealed class CollideGroup
 
         /// <summary>The index of its layer and mask among the group's kinds, which say what it can touch.</summary>
         public int Kind;
+
+        /// <summary>While open: its band of height, and its place among the band's circles of its kind.</summary>
+        public int Band;
+        public int PlaceInBand;
+
+        public void Reset(int id, float itemMass, bool canBePushed)
+        {
+            (itemId, mass, separate, IsRemoved, Slot) = (id, itemMass, canBePushed, false, 0);
+            Overlaps.Clear();
+        }
     }
 
     /// <summary>One end of a circle's extent. Ties go by id, so the order never depends on the sort.</summary>

@@ -9,7 +9,9 @@ public sealed class CollideManager : Singleton<CollideManager>
     public const uint TeamLayerEnemyBlock = 8;
 
     readonly CollideGroup m_collideTeam = new();
-    readonly CollideGroup m_collideUnit = new();
+
+    // Nothing asks which units a unit touches: only the pairs are pushed apart.
+    readonly CollideGroup m_collideUnit = new(listsOverlaps: false);
 
     /// <summary>Plain teams overlap only defence buildings, of either side, and the other way round.</summary>
     public void AddTeam(int teamId, Vector2 position, float radius, uint teamLayer)

@@ -9,7 +9,11 @@ public abstract class TwoWeaponUnit(Unit.CreateInfo createInfo) : Unit(createInf
     public override void Initialize()
     {
         base.Initialize();
-        m_weapons = [.. GetTeam().unitWeapons!.Take(2).Select(CreateWeapon)];
+        // By index: every reinforcement makes these, and a query would allocate its steps too.
+        var configs = GetTeam().unitWeapons!;
+        m_weapons = new WeaponImpl[Math.Min(2, configs.Count)];
+        for (int i = 0; i < m_weapons.Length; i++)
+            m_weapons[i] = CreateWeapon(configs[i]);
     }
 
     /// <summary>Takes up the weapon at that index; ignored by a unit with only one.</summary>

@@ -9,13 +9,18 @@ internal sealed partial class DeathScript(UnitActor actor, Bullet.HitInfo hit, b
 
     static readonly string[] CrewDeaths = ["Infantry_Death01", "Infantry_Death05"];
 
+    // The hit goes back to the battle's pool once this frame has shown it, so the script keeps what it needs of it.
+    readonly bool splash = hit.bRangeAttack;
+    readonly Vector2 blastPosition = hit.blastPosition;
+    readonly Vector2 shot = hit.direction;
+
     /// <summary>The model, or its wreck once one has been swapped in.</summary>
     SceneObject target = actor.SceneObject;
 
     SceneObject Model => actor.SceneObject;
 
     /// <summary>The way that the blow travels over the ground.</summary>
-    Vector2 Wave => hit.bRangeAttack ? Model.Position.XZ - hit.blastPosition : hit.direction;
+    Vector2 Wave => splash ? Model.Position.XZ - blastPosition : shot;
 
     /// <summary>Text that is no token is passed over.</summary>
     public TStreamTask Build(string steps)
@@ -62,7 +67,7 @@ internal sealed partial class DeathScript(UnitActor actor, Bullet.HitInfo hit, b
 
     TStreamTask SwapModel(string wreck)
     {
-        var swap = new UnitReplaceModelTask(actor, wreck, hit.direction);
+        var swap = new UnitReplaceModelTask(actor, wreck, shot);
         target = swap.ReplaceObj;
         return swap;
     }

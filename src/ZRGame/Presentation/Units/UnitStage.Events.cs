@@ -35,6 +35,12 @@ public abstract partial class UnitStage
         }
     }
 
+    public override void TurnGun(Vector2 direction)
+    {
+        Actor?.RotateGunTo(direction);
+        ModelSign?.RotateGunTo(direction);
+    }
+
     public override void OnCommand(string command, object? param)
     {
         switch (command, param)
@@ -52,8 +58,7 @@ public abstract partial class UnitStage
                 Actor?.SwitchWeapon(weaponType);
                 break;
             case (GameCommand.Unit_GunDirection, Vector2 direction):
-                Actor?.RotateGunTo(direction);
-                ModelSign?.RotateGunTo(direction);
+                TurnGun(direction);
                 break;
         }
     }

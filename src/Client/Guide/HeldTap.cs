@@ -1,0 +1,55 @@
+namespace Client.Guide;
+
+/// <summary>
+/// A tap that the guide's cover or mask keeps from what lies under it is not lost in silence: the guide's lines that
+/// show, which say what to do next, swell for a moment, so that the player's eye goes to them.
+/// </summary>
+public sealed class HeldTap : SceneComponent
+{
+    const float PulseSeconds = 0.45f;
+    const float Swell = 0.18f;
+
+    float time;
+    Vector3 scale;
+
+    /// <summary>How many taps the guide has held since the process started: a test reads whether one was.</summary>
+    public static int Count { get; private set; }
+
+    /// <summary>Makes a surface that swallows taps point them out instead.</summary>
+    public static void Watch(SceneObject surface) =>
+        surface.GetOrAddComponent<PointerTrigger>().On(PointerEventKind.Click).Add(_ => Held());
+
+    /// <summary>Swells every guide line that shows on the dialog canvas.</summary>
+    public static void Held()
+    {
+        Count++;
+        if (SceneObject.FindInScene(CanvasNames.Dialog) is not { } canvas)
+            return;
+        foreach (var line in canvas.GetComponentsInChildren<NewBieLabelHint>())
+            if (line.SceneObject.ActiveInHierarchy)
+                line.SceneObject.GetOrAddComponent<HeldTap>().Restart();
+    }
+
+    void Restart()
+    {
+        if (time <= 0)
+            scale = SceneObject.LocalScale;
+        time = PulseSeconds;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (time <= 0)
+            return;
+        time = Math.Max(0, time - Clock.UnscaledDeltaTime);
+        float swell = MathF.Sin(MathF.PI * (1 - time / PulseSeconds)) * Swell;
+        SceneObject.LocalScale = scale * (1 + swell);
+    }
+
+    protected override void OnDisable()
+    {
+        if (time > 0)
+            SceneObject.LocalScale = scale;
+        time = 0;
+    }
+}

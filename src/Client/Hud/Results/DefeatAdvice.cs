@@ -1,0 +1,100 @@
+using Client.Guide.Skipper;
+using ZRGame.Flow;
+using ZRGame.Simulation.Kernel;
+
+namespace Client.Hud.Results;
+
+/// <summary>
+/// What a lost battle teaches, from the tables: the enemy's strongest kind of troop, and the kinds that beat it, those
+/// that the player has or can have named first. While the guide holds the base, the advice sends the player back to
+/// the map, the one way that it leaves open.
+/// </summary>
+public static class DefeatAdvice
+{
+    const string Advice = "G_results_failed_counter";
+    const string GuidedAdvice = "G_results_failed_counter_guide";
+    const string Plain = GameUISettlementDefeat.FailedReason;
+    const string GuidedPlain = "G_results_failed_pve_guide";
+
+    /// <summary>No more kinds are named than fit on the defeat's lines.</summary>
+    const int NamedCounters = 2;
+
+    /// <summary>A troop of the enemy's as the battle ended: its kind, its level and whether it still stood.</summary>
+    public readonly record struct Enemy(int UnitId, int Level, bool Standing);
+
+    /// <summary>The reason that the battle just lost gives: the advice, or plain words where the tables name no counter.</summary>
+    public static string ForThisBattle()
+    {
+        var enemies = BattleTeams
+            .WithIds(BattleTeams.Snapshot.GetTeamsBySide(ArmySide.Enemy))
+            .Select(team => new Enemy(team.unitId, team.unitLv, !team.IsDeath()))
+            .ToList();
+        // A save that some section has not reached yet, as before the first login's answer, gives the plain words.
+        var save = DataCenter.GetInstance().GetDataSave();
+        var own = save.troops?.Values.Select(troop => troop.unitId).ToHashSet() ?? [];
+        bool guided = save.player is { } player && player.newbieStatus < ZRSkipNewbie.DoneStatus;
+        return Text(enemies, own, save.building?.commandLevel ?? 0, guided)
+            ?? Language.GetInstance().GetText(guided ? GuidedPlain : Plain);
+    }
+
+    /// <summary>The advice, or null when the tables name no counter to any of the enemy's kinds.</summary>
+    public static string? Text(IReadOnlyList<Enemy> enemies, IReadOnlySet<int> own, int headquarters, bool guided)
+    {
+        foreach (int kind in KindsByStrength(enemies))
+        {
+            var counters = Counters(kind, own, headquarters);
+            if (counters.Count == 0)
+                continue;
+            var texts = ZR.GetSingleton<ILanguageAdapter>();
+            int level = enemies.Where(enemy => enemy.UnitId == kind).Max(enemy => enemy.Level);
+            string enemy = $"{texts.GetUnitModelNameSim(kind, level)} ({texts.GetUnitTypeNameSim(kind, level)})";
+            return Language.GetInstance().GetText(guided ? GuidedAdvice : Advice, enemy, string.Join(", ", counters));
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The enemy's kinds, the strongest first: by what their troops cost at their levels, counting only those that
+    /// still stand when any do, since they are what won. Headquarters are no troop to counter.
+    /// </summary>
+    public static IEnumerable<int> KindsByStrength(IReadOnlyList<Enemy> enemies)
+    {
+        var attributes = Conf.GetInstance().UnitAttribute;
+        var counted = enemies.Where(enemy => enemy.UnitId is not (UnitIds.Headquarters or UnitIds.SecondHeadquarters));
+        if (counted.Any(enemy => enemy.Standing))
+            counted = counted.Where(enemy => enemy.Standing);
+        return counted
+            .GroupBy(enemy => enemy.UnitId)
+            .OrderByDescending(kind => kind.Sum(enemy => attributes.Find(enemy.UnitId, enemy.Level)?.TroopCost ?? 0))
+            .ThenBy(kind => kind.Key)
+            .Select(kind => kind.Key);
+    }
+
+    /// <summary>
+    /// The names of the kinds that beat a kind, each once: first those among the player's troops, then those that the
+    /// headquarters opens, then the rest.
+    /// </summary>
+    public static List<string> Counters(int kind, IReadOnlySet<int> own, int headquarters)
+    {
+        var tables = Conf.GetInstance();
+        if (tables.UnitRestraint.UnitIdIndex.Find(kind) is not UnitRestraintItem row)
+            return [];
+        var texts = ZR.GetSingleton<ILanguageAdapter>();
+        return
+        [
+            .. row
+                .AfraidId.Select(id => tables.UnitInfo.FindById(id))
+                .OfType<UnitInfoItem>()
+                .OrderBy(unit =>
+                    own.Contains(unit.UnitId) ? 0
+                    : unit.NeedPlayerLevel <= headquarters ? 1
+                    : 2
+                )
+                .ThenBy(unit => unit.NeedPlayerLevel)
+                .ThenBy(unit => unit.UnitId)
+                .Select(unit => texts.GetUnitTypeNameSim(unit.UnitId, Math.Max(unit.UnitMinLevel, 1)))
+                .Distinct()
+                .Take(NamedCounters),
+        ];
+    }
+}
