@@ -37,6 +37,12 @@ public sealed class BaseTests : ServerTest
                     DailyMoneyMax = 30,
                 },
                 new BoxInfoItem { ["BoxId"] = TestTables.LevelUpBox, Count0A = 2 },
+                new PlayerExpItem
+                {
+                    ["Level"] = 4,
+                    NeedExp = 400,
+                    RewardBoxId = BoughtBox,
+                },
                 new BoxInfoItem { ["BoxId"] = GuidedBox, RewardMoney = [1, 1] },
                 new BoxInfoItem
                 {
@@ -192,6 +198,22 @@ public sealed class BaseTests : ServerTest
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerEventPlayerUpgrade2(levelUp.eventId, done)));
         Assert.Equal("[]", player.Gate.GetParameter("EventPlayerUpgrade2_Result"));
         Assert.Equal(paid, player.Save.player.money);
+    }
+
+    [Fact]
+    public void TwoLevelsGainedAtOncePayEachLevelsOwnChest()
+    {
+        // Level 3 pays the level-up chest (1 money), level 4 the bought box (5 money and 60 medals).
+        var player = LogIn();
+        Running.EditSave(player.Id, save => (save.player.level, save.player.exp, save.player.money) = (2, 0, 0));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerTestAddExpPlayer(200 + 300 + 10, done)));
+        var levelUp = Assert.Single(player.Save.GetEvents(ServerEvents.PlayerUpgrade));
+        Assert.Equal("2|0|4|10", levelUp.data);
+
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerEventPlayerUpgrade2(levelUp.eventId, done)));
+        var chests = Reward.ParseList((string)player.Gate.GetParameter("EventPlayerUpgrade2_Result")!);
+        Assert.Equal(1 + 5, chests.Where(reward => reward.Type == RewardType.Money).Sum(reward => reward.Count));
+        Assert.Equal(1 + 5, player.Save.player.money);
     }
 
     [Fact]

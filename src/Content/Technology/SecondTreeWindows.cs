@@ -250,6 +250,9 @@ public sealed class SecondTreeWindows : Feature
         var title = facts.Row(gap: 8).Sized(height: 40);
         window.unitIcon = title.NamedIcon(32);
         window.unitModelName = title.Text(look: TextLook.Heading with { Size = 26 }).OneLine().Grow();
+        // Shown once a unit's land property names a land the icon knows.
+        window.landIcon = title.NamedIcon(32).Named("Land");
+        window.landIcon.SceneObject.SetActive(false);
         var kind = facts.Row(gap: 8).Named("Kind").Sized(height: 24);
         window.unitTypeName = kind.Text(look: TextLook.Subheading).OneLine().Grow();
         // The quality's stars, one more than its step above the plain.

@@ -185,6 +185,7 @@ public sealed class TreeWindows : Feature
         var line = shelf.Group("UnlockLine").Sized(Gap, 2000);
         line.Picture(Skin.Solid).Named("Line").At(Alignment.MiddleCenter, 0, 0, 4, 2000).CatchesPointer = false;
         window.m_unitUnlockLineObj = line.Object;
+        marker.m_unlockLineObj = line.Object;
     }
 
     /// <summary>

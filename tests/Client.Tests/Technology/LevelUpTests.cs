@@ -33,6 +33,22 @@ public sealed class LevelUpTests : InterfaceTest
     }
 
     [Fact]
+    public void Reaching_a_level_that_unlocks_a_newbie_gift_flags_that_gift_alone_as_unseen()
+    {
+        var gifts = Data.GetNewbieGiftUnlockCommandList();
+        int giftLevel = gifts.First(level => level > 1);
+        int plainLevel = Enumerable.Range(2, 20).First(level => !gifts.Contains(level));
+        var (cache, account) = (DataCache.GetInstance(), DataCenter.GetInstance().GetAccountId());
+        foreach (int level in new[] { giftLevel, plainLevel })
+            cache.SetString(account, "NewbieGiftUnlockLevel_" + level, null);
+
+        Open(Data.GetCommandConfItem(plainLevel));
+        Assert.Null(cache.GetString(account, "NewbieGiftUnlockLevel_" + plainLevel));
+        Open(Data.GetCommandConfItem(giftLevel));
+        Assert.Equal("1", cache.GetString(account, "NewbieGiftUnlockLevel_" + giftLevel));
+    }
+
+    [Fact]
     public void Cards_come_one_by_one_and_the_commit_only_after_the_last()
     {
         var level = LevelWithADefence();

@@ -1,5 +1,6 @@
 using Client.Technology.Details;
 using Client.Technology.Tree;
+using Client.Technology.Tree.Items;
 using Client.Tests.Support;
 
 namespace Client.Tests.Technology;
@@ -30,6 +31,65 @@ public sealed class SecondTreeTests : InterfaceTest
         // At the top level the rule stands at the last label, where the old count ran one past the end.
         Assert.Same(tree.GetCommandLevelLabelList()[^1], tree.RuleTarget);
         Assert.True(Player.Shows("Armour Workshop"));
+
+        // Each unit's type label is banded in its quality's colour.
+        var labels = tree
+            .unitTypeLabelGroupAnchor.SceneObject.Children.Where(child => child.ActiveSelf)
+            .Select(child => child.GetComponent<UIUnitTreeTypeLabel>())
+            .OfType<UIUnitTreeTypeLabel>()
+            .ToList();
+        Assert.Equal(units.Count, labels.Count);
+        Assert.Contains(labels, label => label.background.m_icon.Color != Color.White);
+    }
+
+    [Theory]
+    [InlineData("T_Land_1", true)]
+    [InlineData("T_Land_3", true)]
+    [InlineData("T_Land_2", false)]
+    [InlineData("", false)]
+    public void The_tree_details_show_a_land_they_know_and_leave_the_icon_be_for_any_other(string land, bool shown)
+    {
+        var icon = new SceneObject("Land");
+        icon.AddComponent<Image>();
+        icon.SetActive(false);
+        var panel = new Client.Troops.Properties.UnitPropertyPanel(
+            Client.Troops.Properties.PropertyPanelMember.UnitTreeDetails,
+            new()
+            {
+                Titles = [],
+                Bars = [],
+                Numbers = [],
+                LandIcon = icon.AddComponent<UIIcon>(),
+            }
+        );
+        var source = new Client.Troops.Properties.PropertySource(
+            _ => land,
+            _ => 0,
+            _ => ZREnum.UIUnitPropertyType.IconB,
+            _ => ""
+        );
+        panel.Fill(["P_Land"], source);
+        Assert.Equal(shown, icon.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, 90, 90, 90, 0.3f)]
+    [InlineData(3, 130, 110, 60, 0.3f)]
+    [InlineData(4, 255, 255, 255, 1)]
+    public void A_type_label_is_banded_by_quality_and_white_for_one_the_tree_does_not_know(
+        int quality,
+        int r,
+        int g,
+        int b,
+        float a
+    )
+    {
+        var label = new SceneObject("Label").AddComponent<UIUnitTreeTypeLabel>();
+        var band = label.SceneObject.AddChild("Band");
+        band.AddComponent<Image>();
+        label.background = band.AddComponent<UIIcon>();
+        UIWindowTechnologyTree2.SetUnitTypeLabelBackgroudColor(label, quality);
+        Assert.Equal(Client.Technology.Tint.Rgb(r, g, b, a), label.background.m_icon.Color);
     }
 
     [Theory]
@@ -96,6 +156,9 @@ public sealed class SecondTreeTests : InterfaceTest
         var details = Shown<UIWindowUnitTreeDetailsInfo>();
         Assert.True(IsShown(details) && !details.ShowsBuildView);
         var unit = details.ConfItem!;
+        // The unit tree's properties were read; none of this game's units names a land, so its icon stays hidden.
+        Assert.Equal(unit.GetUnitTreeUnitPropertyList(), details.unitPropertyLists);
+        Assert.False(details.landIcon!.SceneObject.ActiveSelf);
         // One quality star more than the quality's step, in the quality's colour.
         var stars = details.unitSatrAnchor.Children.Where(star => star.ActiveSelf).ToList();
         Assert.Equal(unit.GetQuality() + 1, stars.Count);

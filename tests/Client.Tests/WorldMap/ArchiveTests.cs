@@ -42,7 +42,7 @@ public sealed class ArchiveTests
     }
 
     [Fact]
-    public void Resource_slots_are_kept_and_a_repeated_tag_cannot_take_two()
+    public void Resource_slots_are_kept_a_repeated_tag_cannot_take_two_and_a_full_map_takes_no_more()
     {
         Documents.WriteText(MapResourceArchive.FileName, "A,0\nC,2\nA,1\nD,5\n");
         var archive = MapResourceArchive.CreateInstance();
@@ -53,7 +53,9 @@ public sealed class ArchiveTests
         archive.TrimMapResourceArchive(["A", "C"]);
         Assert.Equal("A,0\nC,2\n", ReadText(MapResourceArchive.FileName));
         archive.AddMapResourcePoint("B", 1);
-        Assert.Equal(0, archive.GetValidIndex("E", ["A", "B", "C", "E"], 3));
+        Assert.Equal(-1, archive.GetValidIndex("E", ["A", "B", "C", "E"], 3));
+        Assert.Equal(-1, archive.GetValidIndex("E", ["E"], 0));
+        Assert.Equal(0, archive.GetValidIndex("E", ["E"], 3));
     }
 
     [Fact]

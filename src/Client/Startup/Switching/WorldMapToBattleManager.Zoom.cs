@@ -41,11 +41,13 @@ public sealed partial class WorldMapToBattleManager
         // A canvas not yet laid out has no size; its fractions would be NaN, and the zoom would lose the camera.
         if (!(canvas.X > 0 && canvas.Y > 0 && float.IsFinite(canvas.X) && float.IsFinite(canvas.Y)))
             canvas = new(Screen.DesignWidth, Screen.DesignHeight);
+        ZROutput.Log($"canvas={canvas}");
         var leftTop = (canvas / 2 + LeftTopMapPos + MapPosOffset) / canvas;
         var rightBottom = (canvas / 2 + RightBottomMapPos + MapPosOffset) / canvas;
         var offset = (leftTop + rightBottom - Vector2.One) * HalfHeight;
         MoveToSize = (leftTop.Y - rightBottom.Y) * HalfHeight;
         MoveToPosition = new(offset.X * aspect, CameraHeight, offset.Y);
+        ZROutput.Log($"newSize={MoveToSize},zOffset={offset.Y},xOffset={offset.X * aspect}");
 
         var camera = PreviewCamera!;
         (InitAspect, InitPosition, InitSize) = (
@@ -53,6 +55,9 @@ public sealed partial class WorldMapToBattleManager
             camera.SceneObject.LocalPosition,
             camera.OrthographicSize
         );
+        // The zoom runs along a straight line; a target where the camera already is leaves it standing.
+        MoveDis = Vector3.Distance(MoveToPosition, InitPosition);
+        MoveDir = MoveDis > 0 ? (MoveToPosition - InitPosition) / MoveDis : Vector3.Zero;
     }
 
     void Zoom(float progress)
@@ -60,7 +65,7 @@ public sealed partial class WorldMapToBattleManager
         if (PreviewCamera.IfAlive() is { } camera)
         {
             camera.Aspect = Scalar.Lerp(InitAspect, MoveToAspect, progress);
-            camera.SceneObject.LocalPosition = Vector3.Lerp(InitPosition, MoveToPosition, progress);
+            camera.SceneObject.LocalPosition = InitPosition + MoveDir * MoveDis * progress;
             camera.OrthographicSize = Scalar.Lerp(InitSize, MoveToSize, progress);
         }
         if (progress < 1)

@@ -27,17 +27,24 @@ public sealed partial class WorldMapToBattleManager : SingleActor<WorldMapToBatt
     Texture? WorldMapTexture;
     WorldMapDontDestory? WorldMapMirror;
     Material? WorldMapMirrorMat;
+    MeshRenderer? WorldMapMirrorRender;
     LerpTimer? shading;
 
     public Camera? PreviewCamera { get; private set; }
 
     // Where the dispatch window shows the map, in canvas units from the centre.
     static readonly Vector2 MapPosOffset = new(21, 21);
-    static readonly Vector2 LeftTopMapPos = new(-256, 200);
-    static readonly Vector2 RightBottomMapPos = new(388, -202);
+
+    // The area is known by two opposite corners; the other two complete the rectangle for whoever lays it out.
+    public static readonly Vector2 LeftTopMapPos = new(-256, 200);
+    public static readonly Vector2 RightTopMapPos = new(388, 200);
+    public static readonly Vector2 LeftBottomMapPos = new(-256, -202);
+    public static readonly Vector2 RightBottomMapPos = new(388, -202);
 
     Vector3 MoveToPosition;
     float MoveToSize;
+    float MoveDis;
+    Vector3 MoveDir;
     float InitAspect;
     Vector3 InitPosition;
     float InitSize;
@@ -101,7 +108,8 @@ public sealed partial class WorldMapToBattleManager : SingleActor<WorldMapToBatt
         shading = Lerp.Run(SceneObject, from, to, ShadeSeconds, Scalar.Lerp, f => Tint(new(f, f, f, 1)), done);
     }
 
-    void Tint(Color color) => WorldMapMirrorMat?.SetColor(TintProperty, color);
+    /// <summary>The mirror's colour, on the material that its plane draws with; nothing once the plane is gone.</summary>
+    void Tint(Color color) => WorldMapMirrorRender.IfAlive()?.SharedMaterial?.SetColor(TintProperty, color);
 
     void CreateWorldMapMirror()
     {
@@ -113,7 +121,7 @@ public sealed partial class WorldMapToBattleManager : SingleActor<WorldMapToBatt
         WorldMapMirrorMat = new(shader) { MainTexture = WorldMapTexture ?? Texture.Solid(Color.Black) };
         var plane = root.AddChild("Plane");
         plane.LocalScale = new Vector3(ScreenAspect, 1, 1) * 2 * HalfHeight;
-        plane.AddMesh(Shapes.Plane(), WorldMapMirrorMat);
+        WorldMapMirrorRender = plane.AddMesh(Shapes.Plane(), WorldMapMirrorMat);
 
         var eye = root.AddChild("Preview Camera");
         (eye.LocalPosition, eye.LocalEulerAngles) = (new(0, CameraHeight, 0), new(CameraPitch, 0, 0));

@@ -1,5 +1,6 @@
 using Client.DevTools.Windows;
 using Client.Home.Scene;
+using Client.Troops.Properties;
 using Client.Troops.Showcase;
 
 namespace Client.Technology.Details;
@@ -104,6 +105,15 @@ public sealed partial class UIWindowUnitTreeDetailsInfo : UIWindowExit
 
     [Authored]
     internal UILocalLabel unitInfo = null!;
+
+    /// <summary>Whether the unit can cross rough land; hidden until a unit's land property names a kind it knows.</summary>
+    [Authored(Optional = true)]
+    internal UIIcon? landIcon;
+
+    /// <summary>The properties of the last fill, as the unit tree lists them.</summary>
+    internal List<string> unitPropertyLists = [];
+
+    UnitPropertyPanel? m_propertyPanel;
 
     IUnit2ConfItem? m_unitConfItem;
     List<IUnit2ConfItem> unitConfItems = [];
@@ -239,11 +249,26 @@ public sealed partial class UIWindowUnitTreeDetailsInfo : UIWindowExit
     static void Blur(bool on) =>
         SceneObject.FindInScene(BackdropBlur.HomeCamera)?.GetComponent<CameraBlur>()?.Enabled = on;
 
-    /// <summary>The unit's looks and words; the full property panel is the troop screens'.</summary>
+    /// <summary>
+    /// The unit's land, then its looks and words. Of the property block the screen shows only the land: bars and values
+    /// are the troop screens'.
+    /// </summary>
     void SetUnitProperty()
     {
         if (m_unitConfItem is not { } item)
             return;
+        unitPropertyLists = item.GetUnitTreeUnitPropertyList();
+        m_propertyPanel ??= new UnitPropertyPanel(
+            PropertyPanelMember.UnitTreeDetails,
+            new PropertyWidgets
+            {
+                Titles = [],
+                Bars = [],
+                Numbers = [],
+                LandIcon = landIcon,
+            }
+        );
+        m_propertyPanel.Fill(unitPropertyLists, PropertySource.Of(item));
         m_quality = item.GetQuality();
         unitIcon.SetIcon(item.GetUnitTag() + "_01");
         unitTypeName.SetLabelDirectly(item.GetTypeName());

@@ -35,14 +35,21 @@ public sealed partial class UIWindowCommandUnlock
         commitButton.SetAction(OnClickCommit);
         commitButton.SceneObject.SetActive(false);
 
-        if (Data.GetNewbieGiftUnlockCommandList().Contains(number))
-            DataCache
-                .GetInstance()
-                .SetString(
-                    DataCenter.GetInstance().GetAccountId(),
-                    NewbieGiftFlags.UnlockLevelPrefix + number.ToString(CultureInfo.InvariantCulture),
-                    NewbieGiftFlags.Shown
-                );
+        SetUnlockNewbieGiftState();
+    }
+
+    /// <summary>Where the level reached unlocks a newbie gift, flags that gift for the home menu as not yet seen.</summary>
+    public void SetUnlockNewbieGiftState()
+    {
+        if (m_upgradeConfItem?.GetLevel() is not { } level || !Data.GetNewbieGiftUnlockCommandList().Contains(level))
+            return;
+        DataCache
+            .GetInstance()
+            .SetString(
+                DataCenter.GetInstance().GetAccountId(),
+                NewbieGiftFlags.UnlockLevelPrefix + level.ToString(CultureInfo.InvariantCulture),
+                NewbieGiftFlags.Shown
+            );
     }
 
     void BuildCards<T>(UICopy copies, List<T> items, int firstOrder)

@@ -90,12 +90,16 @@ public sealed partial class UIWindowTechnologyTree2
         copy.SetAsLastSibling();
         var first = allUnitTreeNodes[m_unitIdLists[index]][0];
         var label = copy.RequireComponent<UIUnitTreeTypeLabel>();
-        label.background.SetColor(UITechnologyTreeVerticalList2.QualityTint(first.GetQuality()) ?? Color.White);
+        SetUnitTypeLabelBackgroudColor(label, first.GetQuality());
         label.unitType.SetLabelDirectly(first.GetTypeName());
         label.unitTypeIcon.SetIcon(first.GetUnitTag() + "_01");
         label.qualityIcon.SetIcon(GetUnitQualityLogo(first.GetQuality()));
         label.researchPoints.SetLabelDirectly(Global("Technology_Lable_ResearchPoint") + first.GetCurResearchPoints());
     }
+
+    /// <summary>The label's band in the colour of its unit's quality; white for a quality the tree does not know.</summary>
+    public static void SetUnitTypeLabelBackgroudColor(UIUnitTreeTypeLabel label, int quality) =>
+        label.background.SetColor(UITechnologyTreeVerticalList2.QualityTint(quality) ?? Color.White);
 
     public static string GetUnitQualityLogo(int quality) =>
         quality switch

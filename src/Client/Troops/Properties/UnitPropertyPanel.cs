@@ -125,14 +125,25 @@ public sealed class UnitPropertyPanel(PropertyPanelMember member, PropertyWidget
         }
     }
 
+    /// <summary>The icon of a land that the icon knows, or none.</summary>
+    public static string? LandIconOf(string land) =>
+        land switch
+        {
+            ImpassableLand => ImpassableIcon,
+            PassableLand => PassableIcon,
+            _ => null,
+        };
+
     void FillLand(string land)
     {
         if (widgets.LandIcon is { } icon)
         {
-            if (land == ImpassableLand)
-                icon.SetIcon(ImpassableIcon);
-            else if (land == PassableLand)
-                icon.SetIcon(PassableIcon);
+            // Any other land leaves the icon as it was.
+            if (LandIconOf(land) is { } sprite)
+            {
+                icon.SetIcon(sprite);
+                icon.SceneObject.SetActive(true);
+            }
             return;
         }
         widgets.LandText?.SetLabelDirectly(Words.GetGlobal(land));

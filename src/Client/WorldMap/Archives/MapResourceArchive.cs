@@ -25,7 +25,11 @@ public sealed class MapResourceArchive : ZRLibrary.Singleton<MapResourceArchive>
         Store();
     }
 
-    /// <summary>The tag's slot, or the lowest free one; -1 for a stored slot that no longer fits the map.</summary>
+    /// <summary>
+    /// The tag's slot, or the lowest free one; -1 for a stored slot that no longer fits the map, and for a new tag when
+    /// every slot is taken or the map has none: two piles on one node would look like one, so the new pile waits in
+    /// the save until a later visit finds a node free.
+    /// </summary>
     public int GetValidIndex(string tag, List<string> allResPoints, int maxIndex)
     {
         if (m_resPointsDic.TryGetValue(tag, out int slot))
@@ -36,7 +40,7 @@ public sealed class MapResourceArchive : ZRLibrary.Singleton<MapResourceArchive>
             return -1;
         }
         var taken = allResPoints.Where(m_resPointsDic.ContainsKey).Select(point => m_resPointsDic[point]);
-        return ArchiveLines.FirstFree(taken, maxIndex);
+        return ArchiveLines.FirstFree(taken, maxIndex, none: -1);
     }
 
     public void TrimMapResourceArchive(List<string> allResPoints)

@@ -15,6 +15,10 @@ public sealed class UITechnologyUnlockLevel : SceneComponent
     [Authored]
     internal Image background = null!;
 
+    /// <summary>The unlock line that stands behind this level's column, as the template draws it.</summary>
+    [Authored(Optional = true)]
+    internal SceneObject? m_unlockLineObj;
+
     SceneObject? m_lineAnchor;
     SceneObject? m_unitItemAnchor;
     int m_curLevel;
