@@ -59,7 +59,8 @@ abstract class AttackJourney : FieldJourney
 
     protected void WaitToLeaveFor(string scene)
     {
-        var battle = Battle;
+        // The battle may already have gone by the time the way out was taken.
+        var battle = GameUIBase.Instance;
         Player.WaitUntil(() => !battle.IsAlive());
         Assert.Equal((SceneKeys.GameAttack, scene), (State.GetSwitchFrom(), State.GetSwitchTo()));
         Assert.False(GameManager.HasInstance);

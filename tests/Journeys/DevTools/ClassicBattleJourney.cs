@@ -16,6 +16,9 @@ namespace Journeys.DevTools;
 /// </summary>
 sealed class ClassicBattleJourney : AttackJourney
 {
+    const int FightSeconds = 300;
+    const int SecondsBetweenOrders = 10;
+
     protected override GameOptions Options => new() { Developer = true };
 
     protected override void Play()
@@ -48,7 +51,14 @@ sealed class ClassicBattleJourney : AttackJourney
         Charge();
         Look($"{name}-battle");
         Assert.Contains(OwnTeams, team => team.TeamState == ZRGame.Simulation.Teams.TeamStates.Launch);
-        Player.WaitUntil(() => Result() is not null, 300);
+        // A troop whose target has fallen stands still, so the charge is renewed until the last enemy falls.
+        for (int second = 0; second < FightSeconds && Result() is null; second++)
+        {
+            if (second % SecondsBetweenOrders == SecondsBetweenOrders - 1 && !Battle.m_bGameOver)
+                Charge();
+            Player.Advance(1);
+        }
+        Player.WaitUntil(() => Result() is not null, 30);
         Player.Advance(2.5f);
         Look($"{name}-result");
         leave();
@@ -93,8 +103,12 @@ sealed class ClassicBattleJourney : AttackJourney
     {
         Player.Tap("CONTINUE");
         Player.Advance(0.5f);
-        Look("classic-second-blueprints");
-        Player.Tap("CONTINUE");
+        // The blueprints' page comes only when the win gave blueprints.
+        if (Player.Exists("CONTINUE"))
+        {
+            Look("classic-second-blueprints");
+            Player.Tap("CONTINUE");
+        }
     }
 
     void LeaveReward()
