@@ -80,6 +80,8 @@ sealed class SkipperJourney : RoadJourney
     void TakeWhatPopsUp()
     {
         const float Quiet = 6;
+        // Levels gained at once open a chest each, and their cards turn by themselves every few seconds.
+        const float MostSeconds = 300;
         string[] waysOn = ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE"];
         var drop = UIWindowWrapper.GetWindow<UIWindowLoginReward>(null, CanvasNames.Main);
         var rewards = UIWindowWrapper.GetWindow<UIWindowReceiveRewards>(null, CanvasNames.Main);
@@ -87,7 +89,7 @@ sealed class SkipperJourney : RoadJourney
         bool looked = false;
         for (float quiet = 0, spent = 0; quiet < Quiet; spent += 0.5f)
         {
-            Assert.True(spent < 120, $"the screen never settles: {string.Join(" | ", Player.Texts)}");
+            Assert.True(spent < MostSeconds, $"the screen never settles: {string.Join(" | ", Player.Texts)}");
             SceneObject? way =
                 drop.SceneObject.ActiveInHierarchy ? drop.rewardReceiveButton.SceneObject
                 : rewards.SceneObject.ActiveInHierarchy ? rewards.exitButton!.SceneObject
