@@ -175,6 +175,7 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
             waited += Beat;
             AnswerStrayQuestion();
             CloseStrayWindow(waited);
+            CloseStrayDialog(waited);
         }
         if (goal())
             return waited;
@@ -334,6 +335,21 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
             return;
         Console.WriteLine($"{Where} in {SceneLoader.ActiveName}: closes {window.SceneObject.Path} by the back key");
         player.Press(Key.Escape);
+    }
+
+    /// <summary>
+    /// A box's contents or a reward comparison that the noise opened over a window stands in front of the guide's
+    /// hand, with its own close button the one thing to press: a player closes it, and so does the follower.
+    /// </summary>
+    void CloseStrayDialog(float waited)
+    {
+        if (noise is null || Hands.Count > 0 || waited % EscapeSeconds >= Beat)
+            return;
+        var buttons = RoughHand.Buttons.ToList();
+        if (buttons is not [var close] || !close.Path.EndsWith("/Dialog/Close", StringComparison.Ordinal))
+            return;
+        Console.WriteLine($"{Where} in {SceneLoader.ActiveName}: closes the dialog {close.Path}");
+        player.Tap(close);
     }
 
     /// <summary>Drags the ground so that a point off the screen comes a third of the screen nearer its middle.</summary>
