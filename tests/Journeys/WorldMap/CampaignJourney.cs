@@ -280,6 +280,8 @@ sealed class CampaignJourney : AttackJourney
     void CollectWhatPopsUp()
     {
         const float Quiet = 4;
+        // Levels gained at once open a chest each, with many cards to turn.
+        const float MostSeconds = 300;
         // The last is a chest's card, turned by a tap.
         string[] waysOn = ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE", "Click to continue"];
         // A way on that is still covered, by another pop-up or by the map's block while it settles, is waited for.
@@ -288,7 +290,7 @@ sealed class CampaignJourney : AttackJourney
         bool looked = false;
         for (float quiet = 0, spent = 0; quiet < Quiet; spent += 0.5f)
         {
-            Assert.True(spent < 120, $"the map never settles: {string.Join(" | ", Player.Texts)}");
+            Assert.True(spent < MostSeconds, $"the map never settles: {string.Join(" | ", Player.Texts)}");
             if (Open() is { } way)
             {
                 if (!looked)
