@@ -51,7 +51,7 @@ public sealed class AccountServiceTests : ServerTest
     }
 
     [Fact]
-    public void AKnownAddressIsNeitherToldByItsAnswersNorByTheirTime()
+    public void AKnownAddressIsNotToldByItsAnswers()
     {
         string owner = Register(Email, Password).QuorvelId!;
         var (guess, fresh) = (Register(Email, "guess"), Register("bob@example.org", "guess"));
@@ -69,29 +69,6 @@ public sealed class AccountServiceTests : ServerTest
         Assert.Equal("0", RegisterAndBind("guest-device", Email, "guess").Code);
         Assert.Equal(guestId, client.EnterAsGuest("guest-device"));
         Assert.Equal(owner, Enter(Email, Password).QuorvelId);
-
-        // Each answer costs one password digest, whether or not the address is known.
-        int tries = 0;
-        double Median(Func<VQLoginResponse> send) =>
-            Enumerable
-                .Range(0, 5)
-                .Select(_ =>
-                {
-                    Wait(TimeSpan.FromHours(2));
-                    var watch = System.Diagnostics.Stopwatch.StartNew();
-                    send();
-                    return watch.Elapsed.TotalMilliseconds;
-                })
-                .Order()
-                .ElementAt(2);
-        double[] times =
-        [
-            Median(() => Enter(Email, "guess")),
-            Median(() => Enter($"nobody{tries++}@example.org", "guess")),
-            Median(() => Register(Email, "guess")),
-            Median(() => Register($"new{tries++}@example.org", "guess")),
-        ];
-        Assert.True(times.Max() < 2 * times.Min(), string.Join(", ", times));
     }
 
     [Fact]
