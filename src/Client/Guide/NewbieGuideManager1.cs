@@ -20,6 +20,9 @@ public sealed class NewbieGuideManager1 : SceneComponent
     public OnCompleted? onCompleted;
     public int curStep;
 
+    /// <summary>Whether the last showing ended by a tap on one of the window's ways out, not by its last page.</summary>
+    public bool PassedOn { get; private set; }
+
     protected override void OnCreate() => objBtn.IfAlive()?.SetActive(false);
 
     /// <summary>Begins the series again from its first page, half a second from now.</summary>
@@ -33,6 +36,7 @@ public sealed class NewbieGuideManager1 : SceneComponent
     {
         SceneObject.SetAsLastSibling();
         objBtn.SetActive(true);
+        PassedOn = false;
         curStep = 0;
         ShowStep(0);
     }
@@ -76,6 +80,7 @@ public sealed class NewbieGuideManager1 : SceneComponent
             ShowStep(ListStep.Count);
             objBtn.SetActive(false);
             onCompleted = null;
+            PassedOn = true;
             button.OnPointerClick(tap);
             return true;
         }

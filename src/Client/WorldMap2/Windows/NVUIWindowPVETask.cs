@@ -220,14 +220,31 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
             newbieManager1_6?.ShowNewbieStep(null);
             startNB1_6 = false;
         }
+        // The box's contents stand over the battle button: the hand waits until they are closed.
+        else if (objBoxInfo.ActiveSelf)
+        {
+            NewbieContent_Hand.IfAlive()?.Destroy();
+            NewbieContent_Hand = null;
+        }
         else if (
             !NewbieContent_Hand.IsAlive()
             && m_btnBattle.Enabled
             && NVUIMapCanvas.Instance is { PreviewTextCompleted: true }
-            && Array.IndexOf(GuidedLevels, (Newbie.GetNewbieStatus(), mission.LevelId)) >= 0
+            && (
+                Array.IndexOf(GuidedLevels, (Newbie.GetNewbieStatus(), mission.LevelId)) >= 0 || FirstPagesLeft(mission)
+            )
         )
             PointAtBattle();
     }
+
+    /// <summary>
+    /// The first level's pages, left by one of the window's own buttons rather than read to the end, no longer lead into
+    /// the battle themselves: the hand does.
+    /// </summary>
+    bool FirstPagesLeft(NVPVEMissionData mission) =>
+        mission.LevelId == Client.Guide.GuideLevels.First
+        && Newbie.GetNewbieStatus() == Client.Guide.UINewbieEventDefine.NewbieStatuePVE1_1
+        && newbieManager1_1 is { PassedOn: true };
 
     /// <summary>A guided level has no pages of its own: a hand shows the way into its battle.</summary>
     void PointAtBattle() => NewbieContent_Hand = UIMapStaticFunction.CreateUIHandOnButton(m_btnBattle.SceneObject);

@@ -69,6 +69,7 @@ public sealed partial class NVUIWindowPVPTask
 
     void TearDown()
     {
+        pointsAtAttack = false;
         CloseGuideHand();
         pagesRunning = false;
         ClearPreview();

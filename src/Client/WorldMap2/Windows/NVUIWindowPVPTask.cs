@@ -147,6 +147,7 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
         m_btnBattle.SceneObject.SetActive(target.StateId != BeatenState);
         // A cancelled warning or an earlier attack left the button deaf; a new fill starts afresh.
         m_btnBattle.Enabled = true;
+        pointsAtAttack = false;
         bool guided = InRivalLesson;
         btnClose.Interactable = !guided;
         if (guided)
@@ -268,13 +269,39 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
         if (cache.GetString(account, PvPTeachKey) is { Length: > 0 } || newbieManagerPvP is null)
         {
             // The lesson's pages come once; at its later enemies a hand shows the way into the attack.
-            if (InRivalLesson && !pagesRunning && m_btnBattle.SceneObject.ActiveSelf && !guideHand.IsAlive())
-                guideHand = UIMapStaticFunction.CreateUIHandOnButton(m_btnBattle.SceneObject);
+            pointsAtAttack = InRivalLesson && !pagesRunning;
+            Tick();
             return;
         }
         cache.SetString(account, PvPTeachKey, "1");
         pagesRunning = true;
         newbieManagerPvP.ShowNewbieStep(OnBattleClick);
+    }
+
+    /// <summary>Whether the hand shows the way into the attack, whenever nothing of the window covers the button.</summary>
+    bool pointsAtAttack;
+
+    /// <summary>
+    /// Pages left by one of the window's own buttons hand the lesson to the hand on the attack; the hand waits while a
+    /// box's contents, the reward comparison or the day's takings stand over the window, and comes back when they go.
+    /// </summary>
+    public override void Tick()
+    {
+        base.Tick();
+        if (pagesRunning && newbieManagerPvP is { PassedOn: true })
+            (pagesRunning, pointsAtAttack) = (false, InRivalLesson);
+        if (!pointsAtAttack)
+            return;
+        bool covered = objBoxInfo.ActiveSelf || objPvPRewardCompare.ActiveSelf || pvpmoneyDesc.SceneObject.ActiveSelf;
+        if (covered)
+            CloseGuideHand();
+        else if (
+            !guideHand.IsAlive()
+            && m_pvpTaskPanel.ActiveSelf
+            && m_btnBattle.SceneObject.ActiveSelf
+            && m_btnBattle.Enabled
+        )
+            guideHand = UIMapStaticFunction.CreateUIHandOnButton(m_btnBattle.SceneObject);
     }
 
     void CloseGuideHand()
