@@ -290,7 +290,10 @@ sealed class CampaignJourney : AttackJourney
         bool looked = false;
         for (float quiet = 0, spent = 0; quiet < Quiet; spent += 0.5f)
         {
-            Assert.True(spent < MostSeconds, $"the map never settles: {string.Join(" | ", Player.Texts)}");
+            Assert.True(
+                spent < MostSeconds,
+                $"the map never settles: {string.Join(" | ", Player.Texts)}; {string.Join("; ", waysOn.Where(Player.Exists).Select(Player.WhyNot))}"
+            );
             if (Open() is { } way)
             {
                 if (!looked)
