@@ -22,6 +22,11 @@ sealed class MapCardsJourney : GameJourney
         Player.Tap("Onwards");
         Player.Advance(3);
         Look("map-cards-fresh");
+        // The chapter's raised tile throws no slab of shadow on the land beside it.
+        Assert.DoesNotContain(
+            SceneObject.FindComponents<Engine.Rendering.MeshRenderer>(),
+            part => part.SceneObject.Path.EndsWith("Chapter1/Terrain/Tile") && part.CastShadows
+        );
         EditSave(save =>
         {
             save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
