@@ -97,6 +97,33 @@ public sealed class DispatchWindowTests : InterfaceTest
         Assert.False(IsShown(pvp.m_pvpTaskPanel.GetComponent<UIRect>()!));
     }
 
+    /// <summary>
+    /// A rival's strength is that of the garrison that the attack meets, whatever its cups: a made-up rival of a new
+    /// player holds no cups, and its orders read "0" though it has troops.
+    /// </summary>
+    [Fact]
+    public void A_rivals_strength_is_its_garrisons_and_grows_with_its_troops()
+    {
+        var pvp = samples.PvP;
+        MapWindowSamples.HoldDefence("one", "Brandt", 2, "", Troop(21, 12));
+        samples.OpenPvP(MapWindowSamples.Enemy("one", combatIndex: 0, cups: 0));
+        int one = DataSave.Strength([Troop(21, 12)], Conf.GetInstance());
+        Assert.True(one > 0);
+        Assert.Equal(Client.Global.GetSI(one), pvp.textEnemyPower.Text);
+
+        MapWindowSamples.HoldDefence(
+            "two",
+            "Brandt",
+            2,
+            "",
+            Troop(21, 12),
+            Troop(21, 13),
+            Troop(ZRData.Tables.UnitIds.Headquarters, 14)
+        );
+        samples.OpenPvP(MapWindowSamples.Enemy("two", combatIndex: 0, cups: 0));
+        Assert.Equal(Client.Global.GetSI(2 * one), pvp.textEnemyPower.Text);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("Weather_NoSuchRow")]
