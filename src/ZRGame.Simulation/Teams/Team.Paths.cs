@@ -85,6 +85,10 @@ public partial class Team
     /// <summary>The team's way over the map from where it stands, or null when there is none.</summary>
     public Vector2[]? FindPathTo(Vector2 destination) => FindPath(GetPosition(), destination);
 
+    /// <summary>The team's way to a point, or to the ground nearest to it that the team can reach.</summary>
+    public Vector2[]? FindPathTowards(Vector2 destination) =>
+        Map.CalPathNode(Map.GetInstance().GroupPathFind(GetPathType(), GetPosition(), destination), GetSize());
+
     /// <summary>Bends a path to end at a new point; no point moves further than the end did.</summary>
     public static List<Vector2> CalcPath(List<Vector2>? path, Vector2 point)
     {
@@ -107,7 +111,8 @@ public partial class Team
     {
         DropPassedWayPoints();
         var quarry = TeamManager.GetInstance().GetLivingTeam(m_targetTeamId);
-        var isFleeing = quarry != null && quarry.IsTeamMoving();
+        // A plane flies where the ground may not go: the team keeps to its way to the ground under it.
+        var isFleeing = quarry != null && quarry.IsTeamMoving() && !quarry.IsInCategory(UnitCategories.Aircraft);
 
         var paths = TaskManager.GetInstance().ShownPaths;
         // Without a presentation nobody was shown the old path, so it can go back at once.
