@@ -111,8 +111,7 @@ public partial class Team
     {
         DropPassedWayPoints();
         var quarry = TeamManager.GetInstance().GetLivingTeam(m_targetTeamId);
-        // A plane flies where the ground may not go: the team keeps to its way to the ground under it.
-        var isFleeing = quarry != null && quarry.IsTeamMoving() && !quarry.IsInCategory(UnitCategories.Aircraft);
+        var isFleeing = quarry != null && quarry.IsTeamMoving();
 
         var paths = TaskManager.GetInstance().ShownPaths;
         // Without a presentation nobody was shown the old path, so it can go back at once.
