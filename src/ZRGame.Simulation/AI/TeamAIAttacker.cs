@@ -103,7 +103,7 @@ public partial class TeamAIAttacker : TeamAIImpl
     {
         var route = Map.GetInstance().GroupPathRevise(m_team.GetPathType(), order.WayPoints ?? [], RouteClearance);
         if (route is null or [] && Teams.GetTeam(order.TargetTeamId) is { } target)
-            route = m_team.FindPathTo(target.GetPosition())?.ToList();
+            route = m_team.FindPathTowards(target.GetPosition())?.ToList();
         return m_team.GetArmySide() == ArmySide.Player ? m_team.OptimizeWayPoints(route) : route;
     }
 
