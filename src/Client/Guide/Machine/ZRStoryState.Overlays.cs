@@ -56,11 +56,34 @@ public partial class ZRStoryState
         {
             if (control.IsAlive() && canvas.IsAlive())
                 last = Vector2.Max(
-                    (GuidePointers.OnCanvas(control.ScreenArea, canvas)?.Size ?? control.Size) + room,
+                    (
+                        GuidePointers.OnCanvas(framed ? ContentArea(control) : control.ScreenArea, canvas)?.Size
+                        ?? control.Size
+                    ) + room,
                     new Vector2(SmallestCutOut)
                 );
             return last;
         };
+    }
+
+    /// <summary>
+    /// The screen area of a control and of all that shows within it, kept on the screen: a heading or a figure may
+    /// stand past the control's own edge, and a frame round the control alone cut through them.
+    /// </summary>
+    internal static Rect ContentArea(UIRect control)
+    {
+        var (min, max) = (control.ScreenArea.Min, control.ScreenArea.Max);
+        foreach (var graphic in control.SceneObject.GetComponentsInChildren<Graphic>())
+        {
+            if (!graphic.Enabled || !graphic.SceneObject.ActiveInHierarchy || graphic.Color.A <= 0)
+                continue;
+            if (graphic.SceneObject.GetUIRect() is not { Size: { X: > 0, Y: > 0 } } part)
+                continue;
+            var area = part.ScreenArea;
+            (min, max) = (Vector2.Min(min, area.Min), Vector2.Max(max, area.Max));
+        }
+        (min, max) = (Vector2.Max(min, Vector2.Zero), Vector2.Min(max, Screen.Size));
+        return Rect.FromCorners(min, Vector2.Max(min, max));
     }
 
     /// <summary>Moves a control's label beside its frame, where it hides least.</summary>

@@ -1,5 +1,6 @@
 using Client.Battle.Director;
 using Client.Guide;
+using Client.Guide.Machine;
 using ZRGame.ScriptedEvents;
 
 namespace Client.WorldMap.Windows;
@@ -10,6 +11,12 @@ public sealed partial class UIWindowStory
     const float PlaceSeconds = 0.2f;
 
     const float BandMargin = 24;
+
+    /// <summary>Canvas units between a window's top row and a talk that stands under it.</summary>
+    const float RowGap = 8;
+
+    /// <summary>Canvas units from the top down to where a talk above may begin, as it was last placed.</summary>
+    float topDepth = BandMargin;
 
     protected override void OnUpdate()
     {
@@ -25,9 +32,37 @@ public sealed partial class UIWindowStory
         if (shown is not { } line)
             return;
         var pointed = GuidePointers.ScreenAreas();
+        float depth = TopRowDepth();
+        bool moved = depth != topDepth;
+        topDepth = depth;
         var best = pointed.Count == 0 ? TalkPlace.Below : Places[GuidePointers.LeastCovering(Areas(line), pointed)];
-        if (best != place)
+        if (best != place || (moved && best == TalkPlace.Above))
             StandAt(best, line);
+    }
+
+    /// <summary>
+    /// How far down a talk above must begin: below the top row of the windows under it, where their title and back
+    /// button stand, which the player must still read and reach.
+    /// </summary>
+    float TopRowDepth()
+    {
+        float depth = BandMargin;
+        if (band.ParentRect is not { } parent)
+            return depth;
+        foreach (var window in SceneObject.FindComponents<UIWindowExit>())
+        {
+            if (window == this || ZRStoryState.WayBackOf(window) is not { } back)
+                continue;
+            var area = back.SceneObject.GetUIRect().ScreenArea;
+            // A back button low on the screen stands in no top row.
+            if (
+                area.Center.Y < Screen.Height / 2f
+                || !parent.ScreenToLocal(new(area.Center.X, area.YMin), out var foot)
+            )
+                continue;
+            depth = Math.Max(depth, parent.Area.YMax - foot.Y + RowGap);
+        }
+        return depth;
     }
 
     /// <summary>The screen areas that the band and the speaker take at each place.</summary>
@@ -65,7 +100,7 @@ public sealed partial class UIWindowStory
             return band.ScreenArea;
         var whole = parent.Area;
         var size = band.Size;
-        float y = at == TalkPlace.Above ? whole.YMax - BandMargin - size.Y : whole.YMin + BandMargin;
+        float y = at == TalkPlace.Above ? whole.YMax - topDepth - size.Y : whole.YMin + BandMargin;
         var from = parent.LocalToScreen(new Vector2(whole.Center.X - size.X / 2, y));
         var to = parent.LocalToScreen(new Vector2(whole.Center.X + size.X / 2, y + size.Y));
         return Rect.FromCorners(Vector2.Min(from, to), Vector2.Max(from, to));
@@ -77,7 +112,7 @@ public sealed partial class UIWindowStory
         bool above = at == TalkPlace.Above;
         band.Place(
             above ? Alignment.UpperCenter : Alignment.LowerCenter,
-            new Vector2(0, above ? -BandMargin : BandMargin),
+            new Vector2(0, above ? -topDepth : BandMargin),
             band.Size
         );
         var speaker = Speaker(at, line);
