@@ -11,6 +11,6 @@ sealed class LessonFramesJourney : SkippedRoadJourney
         SkipTo((55, 0));
         FollowsRouting = true;
         var follower = new GuideFollower(Player, Look) { Fight = _ => { } };
-        follower.FollowUntil(() => Status >= 57, "the headquarters' and the tank's lessons");
+        follower.FollowUntil(() => Status >= 71, "the lessons up to the map");
     }
 }

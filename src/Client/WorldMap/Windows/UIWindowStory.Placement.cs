@@ -15,9 +15,6 @@ public sealed partial class UIWindowStory
     /// <summary>Canvas units between a window's top row and a talk that stands under it.</summary>
     const float RowGap = 8;
 
-    /// <summary>Canvas units from the top down to where a talk above may begin, as it was last placed.</summary>
-    float topDepth = BandMargin;
-
     protected override void OnUpdate()
     {
         if (shown is null || (untilPlaced -= Clock.UnscaledDeltaTime) > 0)
@@ -35,9 +32,46 @@ public sealed partial class UIWindowStory
         float depth = TopRowDepth();
         bool moved = depth != topDepth;
         topDepth = depth;
-        var best = pointed.Count == 0 ? TalkPlace.Below : Places[GuidePointers.LeastCovering(Areas(line), pointed)];
+        var best = Places[LeastHiding(line, pointed)];
         if (best != place || (moved && best == TalkPlace.Above))
             StandAt(best, line);
+    }
+
+    /// <summary>
+    /// The place that hides least of what the guide points at, and where that ties, least of the texts that the
+    /// windows under the talk show, as their prices and names: the speaker's figure is no reason to hide them. With
+    /// nothing pointed at, the talk stays below.
+    /// </summary>
+    int LeastHiding(UIStoryItem line, IReadOnlyList<Rect> pointed)
+    {
+        var areas = Areas(line);
+        var texts = TextAreas();
+        int best = 0;
+        (float Pointed, float Texts) least = (float.MaxValue, float.MaxValue);
+        for (int at = 0; at < areas.Length; at++)
+        {
+            if (pointed.Count == 0 && Places[at] is not (TalkPlace.Below or TalkPlace.BelowAlone))
+                continue;
+            var hides = (GuidePointers.Covered(areas[at], pointed), GuidePointers.Covered(areas[at], texts));
+            if (hides.Item1 < least.Pointed || (hides.Item1 == least.Pointed && hides.Item2 < least.Texts))
+                (best, least) = (at, hides);
+        }
+        return best;
+    }
+
+    /// <summary>The screen areas of the texts that show in the windows with a way back under the talk.</summary>
+    List<Rect> TextAreas()
+    {
+        List<Rect> areas = [];
+        foreach (var window in SceneObject.FindComponents<UIWindowExit>())
+        {
+            if (window == this || !window.SceneObject.ActiveInHierarchy)
+                continue;
+            foreach (var label in window.SceneObject.GetComponentsInChildren<Label>())
+                if (label.SceneObject.ActiveInHierarchy && !string.IsNullOrWhiteSpace(label.Text))
+                    areas.Add(label.SceneObject.GetUIRect().ScreenArea);
+        }
+        return areas;
     }
 
     /// <summary>
