@@ -161,7 +161,8 @@ public partial class ZRStoryState
         var measured = size == Vector2.Zero && rect is not null ? SizeOnScreen(rect, framed && !circle) : null;
         if (size == Vector2.Zero)
             size = measured?.Invoke() ?? SceneObjectSize;
-        var point = ScreenPointOf(target, rect, desk);
+        // A frame goes round all that the control shows, and stands over the middle of that.
+        var point = measured is not null && framed && !circle ? ContentPoint(rect!) : ScreenPointOf(target, rect, desk);
         if (style.Contains("(Label", StringComparison.Ordinal))
         {
             m_label = CreateLabelHint(
@@ -245,6 +246,12 @@ public partial class ZRStoryState
         trigger.OnPointerDown(tap);
         trigger.OnPointerClick(tap);
         trigger.OnPointerUp(tap);
+    }
+
+    static Func<Vector2> ContentPoint(UIRect rect)
+    {
+        var last = rect.GetScreenPoint();
+        return () => rect.IsAlive() ? last = ContentArea(rect).Center : last;
     }
 
     static Func<Vector2> ScreenPointOf(SceneObject target, UIRect? rect, bool desk)
