@@ -8,6 +8,9 @@ public sealed partial class TeamManager : Singleton<TeamManager>
 {
     const float DetectPeriod = 0.5f;
 
+    /// <summary>How much farther than its range, squared, an observer must be to be ruled out without the exact test.</summary>
+    const float FarBeyondRange = 1.0001f;
+
     readonly Dictionary<int, Team> m_teams = [];
     readonly Dictionary<int, List<int>> m_teamBySide = [];
     readonly List<int> m_team_player = [];
@@ -160,6 +163,10 @@ public sealed partial class TeamManager : Singleton<TeamManager>
             if (attacking && lookout.HasHawkeye)
                 return lookout.Observer;
             var range = lookout.IsConcealable ? Math.Max(lookout.Range - concealment, least) : lookout.Range;
+            // Most observers are far out of range: a squared distance with room for rounding rules them out before
+            // the exact test with its square root and its look at the ground between.
+            if (SimMath.DistanceSquared(position, lookout.Eye) > range * range * FarBeyondRange)
+                continue;
             if (map.CheckViewRange(lookout.Eye, position, range))
                 return lookout.Observer;
         }
