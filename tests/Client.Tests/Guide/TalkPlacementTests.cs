@@ -194,11 +194,8 @@ public sealed class TalkPlacementTests : InterfaceTest
         Player.Step();
 
         var area = ZRStoryState.ContentArea(rows.GetUIRect());
-        bool Holds(Label label)
-        {
-            var box = label.SceneObject.GetUIRect().ScreenArea;
-            return area.Intersect(box) == box;
-        }
+        static Rect Box(Label label) => label.SceneObject.GetUIRect().ScreenArea;
+        bool Holds(Label label) => area.Intersect(Box(label)) == Box(label);
         Assert.True(Holds(figure), $"{area} cuts the figure");
         Assert.True(Holds(heading), $"{area} cuts the heading");
         Assert.False(area.Overlaps(far.SceneObject.GetUIRect().ScreenArea), $"{area} takes in a text further off");

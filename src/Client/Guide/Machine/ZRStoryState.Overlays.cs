@@ -47,7 +47,7 @@ public partial class ZRStoryState
     /// A control's size in the dialog canvas as it stands on the screen now, with room for a frame round it; the last
     /// size once the control has gone.
     /// </summary>
-    static Func<Vector2> SizeOnScreen(UIRect control, bool framed)
+    static Func<Vector2> SizeOnScreen(UIRect control, bool framed, bool whole)
     {
         var canvas = SceneObject.FindInScene(CanvasNames.Dialog)?.GetUIRect();
         var room = new Vector2(framed ? FrameRoom : 0);
@@ -57,7 +57,7 @@ public partial class ZRStoryState
             if (control.IsAlive() && canvas.IsAlive())
                 last = Vector2.Max(
                     (
-                        GuidePointers.OnCanvas(framed ? ContentArea(control) : control.ScreenArea, canvas)?.Size
+                        GuidePointers.OnCanvas(whole ? ContentArea(control) : control.ScreenArea, canvas)?.Size
                         ?? control.Size
                     ) + room,
                     new Vector2(SmallestCutOut)

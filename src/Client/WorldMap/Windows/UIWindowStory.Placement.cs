@@ -29,10 +29,11 @@ public sealed partial class UIWindowStory
         if (shown is not { } line)
             return;
         var pointed = GuidePointers.ScreenAreas();
-        float depth = TopRowDepth();
+        var screens = ScreensUnder();
+        float depth = TopRowDepth(screens);
         bool moved = depth != topDepth;
         topDepth = depth;
-        var best = Places[LeastHiding(line, pointed)];
+        var best = Places[LeastHiding(line, pointed, TextAreas(screens))];
         if (best != place || (moved && best == TalkPlace.Above))
             StandAt(best, line);
     }
@@ -42,10 +43,9 @@ public sealed partial class UIWindowStory
     /// windows under the talk show, as their prices and names: the speaker's figure is no reason to hide them. With
     /// nothing pointed at, the talk stays below.
     /// </summary>
-    int LeastHiding(UIStoryItem line, IReadOnlyList<Rect> pointed)
+    int LeastHiding(UIStoryItem line, IReadOnlyList<Rect> pointed, IReadOnlyList<Rect> texts)
     {
         var areas = Areas(line);
-        var texts = TextAreas();
         int best = 0;
         (float Pointed, float Texts) least = (float.MaxValue, float.MaxValue);
         for (int at = 0; at < areas.Length; at++)
@@ -59,14 +59,16 @@ public sealed partial class UIWindowStory
         return best;
     }
 
-    /// <summary>The screen areas of the texts that show in the windows with a way back under the talk.</summary>
-    List<Rect> TextAreas()
+    /// <summary>The open windows with a way back, under the talk.</summary>
+    List<UIWindowExit> ScreensUnder() =>
+        [.. SceneObject.FindComponents<UIWindowExit>().Where(window => window != this)];
+
+    /// <summary>The screen areas of the texts that show in the windows under the talk.</summary>
+    static List<Rect> TextAreas(List<UIWindowExit> screens)
     {
         List<Rect> areas = [];
-        foreach (var window in SceneObject.FindComponents<UIWindowExit>())
+        foreach (var window in screens)
         {
-            if (window == this || !window.SceneObject.ActiveInHierarchy)
-                continue;
             foreach (var label in window.SceneObject.GetComponentsInChildren<Label>())
                 if (label.SceneObject.ActiveInHierarchy && !string.IsNullOrWhiteSpace(label.Text))
                     areas.Add(label.SceneObject.GetUIRect().ScreenArea);
@@ -78,14 +80,14 @@ public sealed partial class UIWindowStory
     /// How far down a talk above must begin: below the top row of the windows under it, where their title and back
     /// button stand, which the player must still read and reach.
     /// </summary>
-    float TopRowDepth()
+    float TopRowDepth(List<UIWindowExit> screens)
     {
         float depth = BandMargin;
         if (band.ParentRect is not { } parent)
             return depth;
-        foreach (var window in SceneObject.FindComponents<UIWindowExit>())
+        foreach (var window in screens)
         {
-            if (window == this || ZRStoryState.WayBackOf(window) is not { } back)
+            if (ZRStoryState.WayBackOf(window) is not { } back)
                 continue;
             var area = back.SceneObject.GetUIRect().ScreenArea;
             // A back button low on the screen stands in no top row.
