@@ -1,3 +1,4 @@
+using Client.Cameras;
 using Content.Maps;
 using Salient;
 using ZRGame.Flow;
@@ -5,9 +6,9 @@ using ZRGame.Flow;
 namespace Journeys.Battle;
 
 /// <summary>
-/// On the map of two fords, a tank team is dragged along its own bank and then over the river to ground that it can
-/// only reach by a ford, and to a wood, which tanks cannot enter. Each order moves it: to the point, or as near as
-/// it can get.
+/// On the map of two fords, a tank team is dragged along its own bank, and let go while a camera move holds the
+/// pointer, as the battle's opening move can; then over the river to ground that it can only reach by a ford, and to
+/// a wood, which tanks cannot enter. Each order moves it: to the point, or as near as it can get.
 /// </summary>
 sealed class FordOrdersJourney : AttackJourney
 {
@@ -27,9 +28,12 @@ sealed class FordOrdersJourney : AttackJourney
         Player.WaitUntil(() => OwnTeams.Count > 0, seconds: 10);
         Player.Advance(3);
         var tanks = OwnTeams[0];
-        Look("fords-start");
 
-        Order(tanks, "H7");
+        Trace(OnScreen(tanks), OnScreen("H7"));
+        UIGestures3.Instance!.Lock = true;
+        Release();
+        UIGestures3.Instance.Lock = false;
+        ReachOrDie(tanks, "H7");
         Look("fords-along-the-bank");
         Order(tanks, "E9");
         Look("fords-over-the-river");
@@ -49,6 +53,11 @@ sealed class FordOrdersJourney : AttackJourney
     {
         Trace(OnScreen(tanks), OnScreen(cell));
         Release();
+        ReachOrDie(tanks, cell);
+    }
+
+    void ReachOrDie(ZRGame.Simulation.Teams.Team tanks, string cell)
+    {
         var goal = ((Cell)cell).Position;
         Player.WaitUntil(
             () => Vector2.Distance(tanks.GetPosition(), goal) < Near || tanks.IsDeath(),
