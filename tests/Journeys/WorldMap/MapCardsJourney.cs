@@ -99,7 +99,23 @@ sealed class MapCardsJourney : GameJourney
         Player.WaitUntil(() => raid.m_pvpTaskPanel.ActiveInHierarchy, 10, "the raid's orders");
         Player.Advance(1);
         Look("map-cards-raid");
+        Assert.NotEqual("0", raid.textEnemyPower.Text);
+        raid.OnBattleClick();
+        WaitForScene(SceneKeys.GameAttack);
+        Player.Advance(4);
+        Look("map-cards-raid-battle");
+
+        // The rivals on the map stand on the leader board beside the player.
+        var rivals = Gate.GetDataSave().pvpEnemies;
+        Enter(SceneKeys.Home);
+        Player.Advance(3);
+        SceneObject.FindComponent<Client.Home.Menu.UIWindowHome>()!.OpenLeaderBoard();
+        Player.WaitForText(rivals[0].combatId.Length > 0 ? NameOf(rivals[0]) : "");
+        Player.Advance(1);
+        Look("map-cards-leaderboard");
     }
+
+    static string NameOf(DataSave.PvPEnemy rival) => Gate.GetDataFile().GetFilePvP(rival.fileId)?.name ?? "";
 
     /// <summary>
     /// Every card that shows lies whole on the screen, clear of the map's controls, and leaves the campaign levels'
