@@ -70,6 +70,17 @@ sealed class MapCardsJourney : GameJourney
         camera.CentreOn(chapter.GetBattlePos(7));
         Player.Advance(2);
         Look("map-cards-seven");
+
+        // The bar's stamina opens the map's stamina panel, and a second tap folds it.
+        var bar = SceneObject.FindComponent<Client.UI.PlayerBar.UIWindowPlayerInfo>()!;
+        var stamina = SceneObject.FindComponent<NVUIWindowBuyCost>()!;
+        Player.Tap(bar.costHintButton);
+        Player.Advance(1);
+        Assert.True(stamina.objPanel.ActiveSelf);
+        Look("map-cards-stamina");
+        Player.Tap(bar.costHintButton);
+        Player.Advance(1);
+        Assert.False(stamina.objPanel.ActiveSelf);
         AssertCardsClear(camera, chapter);
         for (int tries = 0; tries < 5 && !Player.Exists("PveTaskPanel"); tries++)
         {
