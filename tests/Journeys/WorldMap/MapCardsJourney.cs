@@ -91,6 +91,14 @@ sealed class MapCardsJourney : GameJourney
         Player.WaitUntil(() => Player.Exists("PveTaskPanel"), 10, "the orders");
         Player.Advance(1);
         Look("map-cards-orders");
+        // The level's card and its orders tell one date and one weather.
+        var orders = Client.WorldMap2.Canvas.NVUIMapCanvas.Instance!.m_pveTaskWnd!;
+        var card = SceneObject.FindComponents<WorldMapLevelInfoManager>().Single(one => one.IsPvE);
+        Assert.Equal(card.textDate!.Text, orders.PvEDataText.Text);
+        var weather = orders
+            .rtWeatherDetail.SceneObject.GetComponentsInChildren<Label>()
+            .Single(label => label.SceneObject.Name == "Text_Weather" && label.SceneObject.ActiveInHierarchy);
+        Assert.Equal(card.textWeather!.Text, weather.Text);
         Client.WorldMap2.Canvas.NVUIMapCanvas.Instance!.m_pveTaskWnd!.OnCloseClick();
         Player.Advance(1);
 
