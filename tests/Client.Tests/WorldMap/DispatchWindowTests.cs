@@ -98,6 +98,27 @@ public sealed class DispatchWindowTests : InterfaceTest
     }
 
     /// <summary>
+    /// A garrison level is fought under the shelter's weather, not the one its row names: its card on the map reads the
+    /// weather where the orders do, and both tell the player the weather of the battle.
+    /// </summary>
+    [Theory]
+    [InlineData(6, "weather2", "Rain")]
+    [InlineData(2, "weather5", "Rain")]
+    public void A_levels_card_and_orders_tell_one_weather(int level, string shelterWeather, string shown)
+    {
+        save.player.shelterWeatherEffectId = shelterWeather;
+        samples.OpenPvE(1, level);
+        var row = Conf.GetInstance().MapChapterLevels[0]!.IndexLevelId.Find(level)!;
+        string card = Client.WorldMap2.Missions.LevelSigns.WeatherName(
+            Client.WorldMap2.Missions.LevelSigns.WeatherId(row)
+        );
+        var orders = samples
+            .PvE.rtWeatherDetail.SceneObject.GetComponentsInChildren<Label>()
+            .Single(label => label.SceneObject.Name == "Text_Weather" && label.SceneObject.ActiveInHierarchy);
+        Assert.Equal((shown, shown), (card, orders.Text));
+    }
+
+    /// <summary>
     /// A rival's strength is that of the garrison that the attack meets, whatever its cups: a made-up rival of a new
     /// player holds no cups, and its orders read "0" though it has troops.
     /// </summary>

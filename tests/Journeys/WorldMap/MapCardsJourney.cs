@@ -70,6 +70,17 @@ sealed class MapCardsJourney : GameJourney
         camera.CentreOn(chapter.GetBattlePos(7));
         Player.Advance(2);
         Look("map-cards-seven");
+
+        // The bar's stamina opens the map's stamina panel, and a second tap folds it.
+        var bar = SceneObject.FindComponent<Client.UI.PlayerBar.UIWindowPlayerInfo>()!;
+        var stamina = SceneObject.FindComponent<NVUIWindowBuyCost>()!;
+        Player.Tap(bar.costHintButton);
+        Player.Advance(1);
+        Assert.True(stamina.objPanel.ActiveSelf);
+        Look("map-cards-stamina");
+        Player.Tap(bar.costHintButton);
+        Player.Advance(1);
+        Assert.False(stamina.objPanel.ActiveSelf);
         AssertCardsClear(camera, chapter);
         for (int tries = 0; tries < 5 && !Player.Exists("PveTaskPanel"); tries++)
         {
@@ -80,6 +91,14 @@ sealed class MapCardsJourney : GameJourney
         Player.WaitUntil(() => Player.Exists("PveTaskPanel"), 10, "the orders");
         Player.Advance(1);
         Look("map-cards-orders");
+        // The level's card and its orders tell one date and one weather.
+        var orders = Client.WorldMap2.Canvas.NVUIMapCanvas.Instance!.m_pveTaskWnd!;
+        var card = SceneObject.FindComponents<WorldMapLevelInfoManager>().Single(one => one.IsPvE);
+        Assert.Equal(card.textDate!.Text, orders.PvEDataText.Text);
+        var weather = orders
+            .rtWeatherDetail.SceneObject.GetComponentsInChildren<Label>()
+            .Single(label => label.SceneObject.Name == "Text_Weather" && label.SceneObject.ActiveInHierarchy);
+        Assert.Equal(card.textWeather!.Text, weather.Text);
         Client.WorldMap2.Canvas.NVUIMapCanvas.Instance!.m_pveTaskWnd!.OnCloseClick();
         Player.Advance(1);
 
@@ -99,7 +118,23 @@ sealed class MapCardsJourney : GameJourney
         Player.WaitUntil(() => raid.m_pvpTaskPanel.ActiveInHierarchy, 10, "the raid's orders");
         Player.Advance(1);
         Look("map-cards-raid");
+        Assert.NotEqual("0", raid.textEnemyPower.Text);
+        raid.OnBattleClick();
+        WaitForScene(SceneKeys.GameAttack);
+        Player.Advance(4);
+        Look("map-cards-raid-battle");
+
+        // The rivals on the map stand on the leader board beside the player.
+        var rivals = Gate.GetDataSave().pvpEnemies;
+        Enter(SceneKeys.Home);
+        Player.Advance(3);
+        SceneObject.FindComponent<Client.Home.Menu.UIWindowHome>()!.OpenLeaderBoard();
+        Player.WaitForText(rivals[0].combatId.Length > 0 ? NameOf(rivals[0]) : "");
+        Player.Advance(1);
+        Look("map-cards-leaderboard");
     }
+
+    static string NameOf(DataSave.PvPEnemy rival) => Gate.GetDataFile().GetFilePvP(rival.fileId)?.name ?? "";
 
     /// <summary>
     /// Every card that shows lies whole on the screen, clear of the map's controls, and leaves the campaign levels'
