@@ -9,9 +9,12 @@ public static class GameTables
 
     public static void Install()
     {
-        if (built is var (tables, texts) && tables == Conf.GetInstance() && texts == Language.GetInstance())
-            return;
-        ContentBuilder.ForGame().BuildData();
-        built = (Conf.GetInstance(), Language.GetInstance());
+        if (built is not var (tables, texts) || tables != Conf.GetInstance() || texts != Language.GetInstance())
+        {
+            ContentBuilder.ForGame().BuildData();
+            built = (Conf.GetInstance(), Language.GetInstance());
+        }
+        // The game hands the battle its tables while it loads; the windows that show a troop's skills read them there.
+        ZRGame.Simulation.Kernel.DataInScript.Load(Conf.GetInstance());
     }
 }
