@@ -114,6 +114,25 @@ abstract class GameJourney : Journey
         Command(Gate.GameLogin);
     }
 
+    /// <summary>
+    /// Puts a save past the guide, with chapter 1's levels before <paramref name="open"/> won with the stars that
+    /// <paramref name="stars"/> gives each, and <paramref name="open"/> itself open.
+    /// </summary>
+    protected static void PastTheGuideAt(DataSave save, int open, Func<int, int> stars)
+    {
+        save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
+        save.player.newbieStatusSub = 0;
+        var chapter = new DataSave.CampaignChapter { chapterId = 1 };
+        for (int level = 1; level <= open; level++)
+            chapter.levels[level] = new DataSave.CampaignLevel
+            {
+                levelId = level,
+                complete = level < open,
+                star = stars(level),
+            };
+        save.campaigns[1] = new DataSave.CampaignSchedule { scheduleId = 1, chapters = { [1] = chapter } };
+    }
+
     /// <summary>Sends a command and waits for it to succeed: <c>Command(done => Gate.PvPRefresh(0, done))</c>.</summary>
     protected void Command(Action<DataCenter.OnCommandComplete> send)
     {

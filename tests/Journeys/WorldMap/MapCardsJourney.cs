@@ -27,20 +27,7 @@ sealed class MapCardsJourney : GameJourney
             SceneObject.FindComponents<Engine.Rendering.MeshRenderer>(),
             part => part.SceneObject.Path.EndsWith("Chapter1/Terrain/Tile") && part.CastShadows
         );
-        EditSave(save =>
-        {
-            save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
-            save.player.newbieStatusSub = 0;
-            var chapter = new DataSave.CampaignChapter { chapterId = 1 };
-            for (int level = 1; level <= 7; level++)
-                chapter.levels[level] = new DataSave.CampaignLevel
-                {
-                    levelId = level,
-                    complete = level < 7,
-                    star = level < 7 ? 3 : 0,
-                };
-            save.campaigns[1] = new DataSave.CampaignSchedule { scheduleId = 1, chapters = { [1] = chapter } };
-        });
+        EditSave(save => PastTheGuideAt(save, 7, level => level < 7 ? 3 : 0));
         Enter(SceneKeys.Map);
         Player.Advance(3);
         WaitForTheMapToTakeTouches();

@@ -11,20 +11,7 @@ sealed class MapFrameJourney : GameJourney
     protected override void Play()
     {
         LogInAsGuest();
-        EditSave(save =>
-        {
-            save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
-            save.player.newbieStatusSub = 0;
-            var chapter = new DataSave.CampaignChapter { chapterId = 1 };
-            for (int level = 1; level <= 3; level++)
-                chapter.levels[level] = new DataSave.CampaignLevel
-                {
-                    levelId = level,
-                    complete = level < 3,
-                    star = 3,
-                };
-            save.campaigns[1] = new DataSave.CampaignSchedule { scheduleId = 1, chapters = { [1] = chapter } };
-        });
+        EditSave(save => PastTheGuideAt(save, 3, level => 3));
         Enter(SceneKeys.Map);
         Player.Advance(3);
         Look("map-overview");

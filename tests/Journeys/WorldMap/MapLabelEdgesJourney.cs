@@ -18,21 +18,8 @@ sealed class MapLabelEdgesJourney : GameJourney
     protected override void Play()
     {
         LogInAsGuest();
-        EditSave(save =>
-        {
-            // Past the guide: a lesson's lit circle would hide the labels that its edge crosses.
-            save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
-            save.player.newbieStatusSub = 0;
-            var chapter = new DataSave.CampaignChapter { chapterId = 1 };
-            for (int level = 1; level <= 4; level++)
-                chapter.levels[level] = new DataSave.CampaignLevel
-                {
-                    levelId = level,
-                    complete = level < 4,
-                    star = 2,
-                };
-            save.campaigns[1] = new DataSave.CampaignSchedule { scheduleId = 1, chapters = { [1] = chapter } };
-        });
+        // Past the guide: a lesson's lit circle would hide the labels that its edge crosses.
+        EditSave(save => PastTheGuideAt(save, 4, level => 2));
         Command(done => Gate.PvPRefresh(0, done));
         Enter(SceneKeys.Map);
         Player.Advance(3);

@@ -18,20 +18,7 @@ sealed class MissionsJourney : GameJourney
     protected override void Play()
     {
         LogInAsGuest();
-        EditSave(save =>
-        {
-            save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
-            save.player.newbieStatusSub = 0;
-            var chapter = new DataSave.CampaignChapter { chapterId = 1 };
-            for (int level = 1; level <= 3; level++)
-                chapter.levels[level] = new DataSave.CampaignLevel
-                {
-                    levelId = level,
-                    complete = level < 3,
-                    star = level == 1 ? 3 : 2,
-                };
-            save.campaigns[1] = new DataSave.CampaignSchedule { scheduleId = 1, chapters = { [1] = chapter } };
-        });
+        EditSave(save => PastTheGuideAt(save, 3, level => level == 1 ? 3 : 2));
         Command(done => Gate.PvPRefresh(0, done));
         Enter(SceneKeys.Map);
         Player.Advance(3);
