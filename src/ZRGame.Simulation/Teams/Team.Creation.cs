@@ -74,6 +74,7 @@ public partial class Team
         TaskManager.GetInstance().PostTaskStageObjectUninitialize(m_teamStage);
         m_teamStage = null;
         m_ai?.Stop();
+        m_morale?.Release();
         base.Uninitialize();
     }
 
