@@ -114,15 +114,15 @@ sealed class BattleBenchmark : Benchmark
         Report("bytes_per_tick_3200", Each(round => round.Huge.BytesPerTick));
     }
 
+    /// <param name="ticking">Told true just before each measured or approaching tick, and false just after it.</param>
     /// <summary>Fights with so many units; each tick is measured, and then shown to the observer, if any.</summary>
     /// <param name="spread">The side of the square in which the armies are made up, as a share of the whole field's.</param>
-    /// <param name="ticking">Told true just before each measured or approaching tick, and false just after it.</param>
     internal static Result Fight(
         int units,
         Action<TestBattle, int>? observe = null,
+        Action<bool>? ticking = null,
         int measuredTicks = MeasuredTicks,
-        float spread = WholeField,
-        Action<bool>? ticking = null
+        float spread = WholeField
     )
     {
         using var battle = new TestBattle(TestMaps.Rough, Toughen);
