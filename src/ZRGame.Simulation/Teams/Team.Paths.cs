@@ -66,10 +66,10 @@ public partial class Team
     }
 
     /// <summary>A path over the map through the given points; those that cannot be reached are left out.</summary>
-    public List<Vector2>? FindPath(List<Vector2>? path)
+    public List<Vector2>? FindPath(IReadOnlyList<Vector2>? path)
     {
         if (path is not [var from, _, ..])
-            return path;
+            return path is null ? null : [.. path];
 
         List<Vector2> result = [];
         for (var i = 1; i < path.Count; i++)
@@ -129,7 +129,7 @@ public partial class Team
 
         updatePathCount = (updatePathCount + 1) % updatePathMax;
         if (updatePathCount == 0 && isFleeing && curPath != null)
-            ResetWayPoints(FindPath([.. curPath]));
+            ResetWayPoints(FindPath(curPath));
     }
 
     /// <summary>How far along the path the leading unit is; -1 without units.</summary>
