@@ -25,11 +25,15 @@ sealed class BattleBenchmark : Benchmark
         Troop.Howitzer,
     ];
 
-    /// <summary>The side of the square in which each army is made up, as a share of the whole field's.</summary>
-    const float WholeField = 1;
+    /// <summary>How wide the strip is across which each army is made up, as a share of the whole field's width.</summary>
+    const float WholeWidth = 1;
 
-    /// <summary>A quarter of the field's area: 400 units on it stand as densely as 1,600 on the whole.</summary>
-    const float QuarterField = 0.5f;
+    /// <summary>
+    /// A strip a quarter as wide as the field and as deep: 400 units on it stand as densely as 1,600 on the whole, and
+    /// as both armies close in on one line, their fronts are as deep too, as on a field whose front is four times as
+    /// long. On a square a quarter the size a quarter of the units would meet on a front half as long, only half as deep.
+    /// </summary>
+    const float QuarterWidth = 0.25f;
 
     /// <param name="Pairs">Pairs of units touching, on average over the measured ticks.</param>
     /// <param name="CollectionsInTicks">Garbage collections of any generation that ran inside a measured tick.</param>
@@ -69,7 +73,7 @@ sealed class BattleBenchmark : Benchmark
         var (brought, before) = (TickCollector.Brought, GC.CollectionCount(0));
         var rounds = Enumerable
             .Range(0, Rounds)
-            .Select(_ => new Round(Fight(100), Fight(400), Fight(400, spread: QuarterField), Fight(1600), Fight(3200)))
+            .Select(_ => new Round(Fight(100), Fight(400), Fight(400, width: QuarterWidth), Fight(1600), Fight(3200)))
             .ToList();
         double Each(Func<Round, double> figure) => Median(rounds.Select(figure));
         double Slowest(Func<Round, double> figure) => rounds.Max(figure);
@@ -116,13 +120,13 @@ sealed class BattleBenchmark : Benchmark
 
     /// <param name="ticking">Told true just before each measured or approaching tick, and false just after it.</param>
     /// <summary>Fights with so many units; each tick is measured, and then shown to the observer, if any.</summary>
-    /// <param name="spread">The side of the square in which the armies are made up, as a share of the whole field's.</param>
+    /// <param name="width">How wide the strip is across which the armies are made up, as a share of the field's width.</param>
     internal static Result Fight(
         int units,
         Action<TestBattle, int>? observe = null,
         Action<bool>? ticking = null,
         int measuredTicks = MeasuredTicks,
-        float spread = WholeField
+        float width = WholeWidth
     )
     {
         using var battle = new TestBattle(TestMaps.Rough, Toughen);
@@ -140,8 +144,8 @@ sealed class BattleBenchmark : Benchmark
         var (afterTick, pausedAfterTick) = (GC.CollectionCount(0), GC.GetTotalPauseDuration());
         for (var tick = -ApproachTicks; tick < measuredTicks; tick++)
         {
-            Reinforce(battle, ArmySide.Player, units / 2, random, spread);
-            Reinforce(battle, ArmySide.Enemy, units / 2, random, spread);
+            Reinforce(battle, ArmySide.Player, units / 2, random, width);
+            Reinforce(battle, ArmySide.Enemy, units / 2, random, width);
             if (tick % TicksBetweenOrders == 0)
                 Armies.Advance(battle);
             battle.Game.LateUpdate();
@@ -206,13 +210,15 @@ sealed class BattleBenchmark : Benchmark
             tables[troop].Attributes.HP *= 3;
     }
 
-    static void Reinforce(TestBattle battle, int side, int strength, Random random, float spread)
+    static void Reinforce(TestBattle battle, int side, int strength, Random random, float width)
     {
         var missing = strength - battle.Teams.TeamsOf(side).Sum(team => team.GetUnit().Length);
         while (missing > 0)
         {
-            var position =
-                new Vector2(random.Next(-170, 170), random.Next(70, 170) * (side == ArmySide.Player ? -1 : 1)) * spread;
+            var position = new Vector2(
+                random.Next(-170, 170) * width,
+                random.Next(70, 170) * (side == ArmySide.Player ? -1 : 1)
+            );
             var info = TestBattle.Describe(Mix[random.Next(Mix.Length)], side, position);
             info.UnitStar = random.Next(3);
             missing -= info.UnitCount;

@@ -22,6 +22,10 @@ public sealed partial class GameDriver
     /// <summary>Whether the player could press an object of a name, or a label of a text, now.</summary>
     public bool CanPress(string query) => Matches(query).Any(item => ObstacleTo(item) is null);
 
+    /// <summary>What stops each object of a name, or label of a text, from being pressed now: for a stall's report.</summary>
+    public string WhyNot(string query) =>
+        string.Join(", ", Matches(query).Select(item => $"{item.Path} {ObstacleTo(item) ?? "is free"}"));
+
     /// <summary>
     /// Waits for an active object with a name, or a label with a whole text. "Shop/Buy" is a Buy anywhere below a Shop,
     /// and the "(Clone)" of a copy may be left out.

@@ -134,6 +134,47 @@ public sealed class GameTests : ServerTest
         Assert.Equal(1, weak.Gate.GetDataRank().GetMy());
     }
 
+    /// <summary>A player alone on the server finds the rivals it was set against on the board, by their cups.</summary>
+    [Fact]
+    public void TheBoardHoldsThePlayersMadeUpRivals()
+    {
+        var player = LogIn("alone");
+        DataSave.PvPEnemy[] rivals =
+        [
+            .. new[] { ("Ashgrove", 30), ("Brannock", 70), ("Castellan", 110) }.Select(rival => new DataSave.PvPEnemy
+            {
+                accountId = Opponents.Nobody,
+                combatPower = rival.Item2,
+                level = 2,
+                fileId = Publish(rival.Item1),
+            }),
+        ];
+        Running.EditSave(player.Id, save => (save.player.combatPower, save.pvpEnemies) = (50, [.. rivals]));
+
+        player.Ask((gate, done) => gate.RankGetList(done));
+        player.Ask((gate, done) => gate.RankGetMy(done));
+
+        var board = player.Gate.GetDataRank().GetList()!;
+        Assert.Equal(1 + rivals.Length, board.Count);
+        Assert.Equal(Enumerable.Range(0, board.Count), board.Select(row => row.rankId));
+        Assert.Equal(board.Select(row => row.combatPower).OrderDescending(), board.Select(row => row.combatPower));
+        Assert.Contains(board, row => row.name == player.Save.player.name && row.combatPower == 50);
+        Assert.All(
+            rivals,
+            rival => Assert.Contains(board, row => row.combatPower == rival.combatPower && row.name.Length > 0)
+        );
+        Assert.Equal(rivals.Count(rival => rival.combatPower > 50), player.Gate.GetDataRank().GetMy());
+    }
+
+    string Publish(string name)
+    {
+        string fileId = "";
+        Running.Administer(store =>
+            fileId = Opponents.Publish(store, new DataFile.FilePvP { name = name, shelterTaskId = 1 })
+        );
+        return fileId;
+    }
+
     [Fact]
     public void TheLargestFileArrivesWholeAndIsThenCached()
     {

@@ -69,6 +69,12 @@ public sealed partial class GameStatistics
 
     public bool IsEnemyGroundDone() => !enemy.Standing.Any(HoldsGround);
 
+    /// <summary>
+    /// The enemy has lost its ground troops, or, when it came with planes alone, everything: a side of planes
+    /// has no ground to lose, and the first loss of either side would otherwise beat it.
+    /// </summary>
+    public bool IsEnemyBeaten() => IsEnemyGroundDone() && (IsEnemyDone() || enemy.UnitsLeft.Keys.Any(HoldsGround));
+
     /// <summary>Counts a unit's death for its troop. A team's last one is credited to an opposing team drawn by lot.</summary>
     public void PvPPlayerLost(Team team)
     {

@@ -43,7 +43,7 @@ public sealed partial class GameUI
             statistics.UnitKilledEnemy(team.GetId(), team.unitId, team.unitLv, team.unitModelItem?.UnitTag ?? "");
         if (!IsGameStart)
             return;
-        if (statistics.IsEnemyGroundDone())
+        if (statistics.IsEnemyBeaten())
             FinishFight(playerHeld: true);
         else if (statistics.IsPlayerGroundDone())
             FinishFight(playerHeld: false);

@@ -61,6 +61,7 @@ public sealed partial class GameUIAttack
     {
         if (IsPvP)
         {
+            Director.GameUICombatBonus.Instance?.Fold();
             GameUIStatic.GameUIStart();
             AutoDeploy.Instance?.Hide();
         }

@@ -29,13 +29,13 @@ public sealed partial class GameUIAttack
         );
     }
 
-    /// <summary>A raid's first two stars as goals, in a panel that folds; each goal shows once its star is won.</summary>
+    /// <summary>A raid's three stars as goals, in a panel that folds; each goal lights once its star is won.</summary>
     static void ShowStarGoals()
     {
         if (GameUIBattleDetailInfoManager.Instance?.SceneObject.Parent?.Find(nameof(GameUICombatBonus)) is not { } node)
             return;
         node.SetActive(true);
-        GameUICombatBonus.Instance?.InitStarContent("Battle_Star_Half", "Battle_Star_Quarter");
+        GameUICombatBonus.Instance?.InitStarContent("Battle_Star_Half", "Battle_Star_Quarter", "Battle_Star_All");
     }
 
     void OnFirstStar()

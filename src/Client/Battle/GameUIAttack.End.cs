@@ -65,6 +65,9 @@ public sealed partial class GameUIAttack
             : result == Won ? AllStars
             : 0;
         AppLog.Warning($"TryGameOver : {result} {m_star}={star} {IsPvP}");
+        // A raid won outright earns the third star's goal too, which no share of the enemy's health lights.
+        if (IsPvP && m_star >= AllStars)
+            Director.GameUICombatBonus.Instance?.ShowStar3Content();
         EndPlay();
         WithdrawRetreatQuestion();
         Tasks.PostTaskLogicRunOneTick();

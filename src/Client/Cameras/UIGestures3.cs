@@ -106,7 +106,9 @@ public sealed partial class UIGestures3 : Graphic, IPointerDownHandler, IDragHan
         }
         if (GetTouch(pointer.PointerId) is not { } touch)
             return;
-        if (IsDeaf)
+        // A line that the player drew for a team before the lock came is an order on the screen: its lift still
+        // sends it, or the team would stand still under the line.
+        if (IsDeaf && touch.state != State.Drag_TeamPlayerLaunch)
             (touch.IsAbandoned, touch.holdTime) = (true, null);
         else
             Lift(touch);

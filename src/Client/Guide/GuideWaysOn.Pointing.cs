@@ -1,4 +1,5 @@
 using Client.Guide.Machine;
+using Client.Hud.Results;
 using Client.WorldMap;
 
 namespace Client.Guide;
@@ -11,6 +12,8 @@ public sealed partial class GuideWaysOn
         if (sinceCheck < CheckSeconds)
             return;
         sinceCheck = 0;
+        if (Guided && SceneObject.FindComponent<GameUISettlementDefeat>() is { SceneObject.ActiveInHierarchy: true })
+            GuideAfterDefeat.Lost();
         var way = Guided ? FindWayOn() : null;
         if (way?.Target != Target || (Target is not null && !hand.IsAlive()))
         {

@@ -15,9 +15,23 @@ public sealed class HeldTap : SceneComponent
     /// <summary>How many taps the guide has held since the process started: a test reads whether one was.</summary>
     public static int Count { get; private set; }
 
-    /// <summary>Makes a surface that swallows taps point them out instead.</summary>
+    /// <summary>
+    /// Makes a surface that swallows taps point them out instead, or pass them on to a way that the guide leaves open
+    /// under it.
+    /// </summary>
     public static void Watch(SceneObject surface) =>
-        surface.GetOrAddComponent<PointerTrigger>().On(PointerEventKind.Click).Add(_ => Held());
+        surface.GetOrAddComponent<PointerTrigger>().On(PointerEventKind.Click).Add(Tapped);
+
+    static void Tapped(PointerEvent tap)
+    {
+        if (GuideAfterDefeat.WayAt(tap.Position) is { } way)
+        {
+            AppLog.Info($"The guide lets a tap through to {way.SceneObject.Path}.");
+            way.Click();
+        }
+        else
+            Held();
+    }
 
     /// <summary>Swells every guide line that shows on the dialog canvas.</summary>
     public static void Held()

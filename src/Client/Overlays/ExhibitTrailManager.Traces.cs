@@ -36,11 +36,9 @@ public sealed partial class ExhibitTrailManager
             TrailManager3.Instance?.HideParabolaPath(teamId);
             if (LivingTeam(teamId) is not { } team || StageOf(team) is not { } stage)
                 return;
+            // A team that stands, or a plane, has no way over the ground to show.
             if (stage.GetCurPath() is not { } path)
-            {
-                AppLog.Warning($"TeamId={teamId}  : No Path!!!");
                 return;
-            }
 
             LastCreateTime = Clock.Time;
             int targetId = stage.GetCurTargetTeamId();

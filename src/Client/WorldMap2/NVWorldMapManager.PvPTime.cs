@@ -2,11 +2,13 @@ namespace Client.WorldMap2;
 
 public sealed partial class NVWorldMapManager
 {
-    /// <summary>The date of the campaign level that the player has reached, which raids on the map share.</summary>
+    /// <summary>
+    /// The date of the raids: on the map those of the chapter in view, elsewhere those of the chapter that the player
+    /// has reached. The raids' cards on the map read the same date.
+    /// </summary>
     public static string GetCurPvPTime()
     {
-        GetCurChapterAndLevel(out int chapterId, out int levelId);
-        var row = Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(chapterId - 1)?.IndexLevelId.Find(levelId);
-        return row is null ? "" : Language.GetInstance().GetText(row.LevelDate);
+        GetCurChapterAndLevel(out int chapterId, out _);
+        return Missions.LevelSigns.RaidDate(Instance?.GetCurActiveChapterId() ?? chapterId);
     }
 }

@@ -19,6 +19,7 @@ public static class BattleDetailPanels
 
     /// <summary>Below the battle's place and rewards.</summary>
     const float StarGoalsTop = 112;
+    const float GoalHeight = 30;
     static readonly TextLook Small = TextLook.Body with { Size = 16 };
 
     /// <summary>Over the battle's display; the button and the star goals stay hidden until a battle fills them.</summary>
@@ -88,7 +89,8 @@ public static class BattleDetailPanels
             .Sized(width: 160)
             .OnClick.Bind(weatherInfo.OnClickClose);
 
-        var bonus = root.Column(gap: 8, padding: 12)
+        // Short enough, with a line a goal, to stay clear of the planes' slots below it during deployment.
+        var bonus = root.Column(gap: 6, padding: 8)
             .Backed(Skin.Hud)
             .Named(nameof(GameUICombatBonus))
             .At(Alignment.UpperLeft, Margin, -StarGoalsTop, 360);
@@ -98,6 +100,7 @@ public static class BattleDetailPanels
         stars.objContent = content;
         (stars.objStar1, stars.textStar1) = Star(content, "Star1");
         (stars.objStar2, stars.textStar2) = Star(content, "Star2");
+        (stars.objStar3, stars.textStar3) = Star(content, "Star3");
 
         var open = root.IconButton(Icons.Info).Named(GameUIBattleDetailInfoManager.ButtonName);
         open.OnClick.Bind(manager.OnClickDetailBtn);
@@ -114,7 +117,7 @@ public static class BattleDetailPanels
     /// <summary>A goal's line: an unlit star, lit once the goal is won, and the goal's words.</summary>
     static (SceneObject, Label) Star(Panel content, string name)
     {
-        var row = content.Row(gap: 8).Named(name).Sized(height: 48);
+        var row = content.Row(gap: 8).Named(name).Sized(height: GoalHeight);
         var unlit = row.Icon(Emblems.StarEmpty, 28);
         var lit = new Panel(unlit.SceneObject).Icon(Emblems.Star, 28).At(Alignment.MiddleCenter);
         lit.SceneObject.SetActive(false);

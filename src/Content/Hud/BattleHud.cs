@@ -24,6 +24,9 @@ public sealed record BattleHud(
     const float LassoWidth = 104;
     const float ButtonSize = 48;
 
+    /// <summary>The band at the top that the bars and buttons take, with a margin below them.</summary>
+    public const float TopBand = Margin + ButtonSize + Margin;
+
     /// <summary>A battle that is only watched has its controls where the death notices would be.</summary>
     const float ReplayControlsHeight = 64;
 

@@ -161,6 +161,7 @@ public sealed class GroundMarks : Feature
     static ReinforcementTimer BuildCountdown(SceneObject root)
     {
         var countdown = root.AddComponent<ReinforcementTimer>();
+        countdown.keepBelow = BattleHud.TopBand;
         var corners = Enumerable.Range(0, 7).Select(i => Polar(0, 0, CellRadius, 60 * i)).ToList();
         countdown.grid = Shape(
             root.AddChild("Grid"),

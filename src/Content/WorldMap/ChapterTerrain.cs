@@ -71,7 +71,9 @@ sealed class ChapterTerrain(int chapter)
         Plinth(paint);
         Woods(paint);
         Town(paint);
-        paint.AddTo(terrain, "Tile");
+        // The tile hovers above the world's land, and any shadow of it would fall on the land beside it as a dark
+        // band, or as stray specks: it takes the sun's shadows on itself, and throws none.
+        paint.AddTo(terrain, "Tile", castShadows: false);
     }
 
     /// <summary>The tile's sides, the colour of turned earth.</summary>

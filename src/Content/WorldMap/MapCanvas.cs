@@ -100,7 +100,7 @@ static class MapCanvas
         map.m_btnFoundation = home;
         var log = window
             .Secondary("WorldMap_BattleLog", Icons.Shield)
-            .Named("BtnBattleLog")
+            .Named(Client.WorldMap2.Missions.MapLabelCovers.BattleLogButton)
             .At(Alignment.LowerLeft, 24, 24, 220);
         log.OnClick.Bind(missions.OpenBattleLogWindow);
         manager.BtnFoundation = home.SceneObject;

@@ -74,7 +74,7 @@ static class Opponents
         return Names.Where(name => !borne.Contains(name)).Shuffle();
     }
 
-    static string? NameOf(Store store, string fileId)
+    internal static string? NameOf(Store store, string fileId)
     {
         var defence = new DataFile.FilePvP();
         return store.Files.Find(fileId) is { } file && defence.Load(file.fileId, file.type, file.metadata, file.data)

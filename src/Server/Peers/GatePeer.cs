@@ -123,14 +123,14 @@ sealed class GatePeer(
                 {
                     Name = request.Name,
                     Id = player,
-                    RankId = store.Accounts.GetRank(player) ?? -1,
+                    RankId = Game.Leaderboard.PlaceOf(store, player, options.Tables) ?? -1,
                 };
             }
         );
 
     Task<ProtocolRank.GetListResponse> GetBoard(ProtocolRank.GetListRequest request) =>
         AsPlayer(
-            (store, _) =>
+            (store, player) =>
             {
                 RefusedException.Unless(request.Name == ProtocolRank.CombatPowerBoard, ResultCode.NotFound);
                 RefusedException.Unless(request.RankFrom >= 0 && request.RankTo >= request.RankFrom);
@@ -138,7 +138,7 @@ sealed class GatePeer(
                 return new ProtocolRank.GetListResponse
                 {
                     Name = request.Name,
-                    Ranks = store.Accounts.GetBoard(request.RankFrom, count),
+                    Ranks = Game.Leaderboard.Places(store, player, request.RankFrom, count, options.Tables),
                 };
             }
         );

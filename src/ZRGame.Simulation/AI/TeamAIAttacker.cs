@@ -105,7 +105,7 @@ public partial class TeamAIAttacker : TeamAIImpl
         var route = Map.GetInstance().GroupPathRevise(m_team.GetPathType(), order.WayPoints ?? [], RouteClearance);
         if (route is null or [] && Teams.GetTeam(order.TargetTeamId) is { } target)
         {
-            var found = m_team.FindPathTo(target.GetPosition());
+            var found = m_team.FindPathTowards(target.GetPosition());
             route = found?.ToList();
             PathArrays.GiveBack(found);
         }

@@ -19,12 +19,13 @@ public sealed partial class Map
     public Vector2[]? PathFind(int pathType, Vector2 pointFrom, Vector2 pointTo) =>
         PathTypes.IsValid(pathType) ? m_mapData.PathFind((PathType)pathType, pointFrom, pointTo) : null;
 
+    /// <summary>The way for an order: to the goal, or as near to it as the team can get.</summary>
     public Vector2[]? GroupPathFind(int pathType, Vector2 pointFrom, Vector2 pointTo) =>
-        PathFind(pathType, pointFrom, pointTo);
+        PathTypes.IsValid(pathType) ? m_mapData.PathFindNearest((PathType)pathType, pointFrom, pointTo) : null;
 
     /// <summary>The first valid type of the list decides.</summary>
     public Vector2[]? GroupPathFind(IEnumerable<int> pathTypes, Vector2 pointFrom, Vector2 pointTo) =>
-        PathFind(pathTypes.FirstOrDefault(PathTypes.IsValid), pointFrom, pointTo);
+        GroupPathFind(pathTypes.FirstOrDefault(PathTypes.IsValid), pointFrom, pointTo);
 
     public List<Vector2>? GroupPathRevise(int pathType, IEnumerable<Vector2> src, float dis) =>
         PathTypes.IsValid(pathType) ? m_mapData.GetMapPathfinding((PathType)pathType).RevisePath(src, dis) : null;

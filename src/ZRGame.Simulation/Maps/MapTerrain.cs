@@ -49,6 +49,10 @@ public abstract partial class MapTerrain<TPathfinding>
     public Vector2[]? PathFind(PathType type, Vector2 from, Vector2 to) =>
         PathFindImplement(GetMapPathfinding(type), from, to);
 
+    /// <summary>As <see cref="PathFind"/>, but an unreachable goal gives the way to the reachable ground nearest to it.</summary>
+    public Vector2[]? PathFindNearest(PathType type, Vector2 from, Vector2 to) =>
+        GetMapPathfinding(type).PathFindNearest(from, to);
+
     public Vector2[]? PathFindImplement(TPathfinding pathfinding, Vector2 from, Vector2 to) =>
         pathfinding.PathFindEx(from, to);
 

@@ -104,6 +104,25 @@ public sealed class MapHexagonPathfinding : IPathfinding
         return path;
     }
 
+    /// <summary>An unreachable goal is replaced by the centre nearest to it that the start can reach.</summary>
+    public Vector2[]? PathFindNearest(Vector2 from, Vector2 to) =>
+        PathFindEx(from, to) ?? PathFindEx(from, mapHexagon.GetGridCenter(NearestReachable(Snap(from, out _), to)));
+
+    /// <summary>Of the hexagons that the start reaches, itself included, the one whose centre is nearest the point.</summary>
+    int NearestReachable(int start, Vector2 point)
+    {
+        var (nearest, best) = (start, float.MaxValue);
+        for (int grid = 0; grid < Count; grid++)
+        {
+            if (paths[start * Count + grid] < 0 || obstacles.Contains(grid))
+                continue;
+            float distance = SimMath.DistanceSquared(mapHexagon.GetGridCenter(grid), point);
+            if (distance < best)
+                (nearest, best) = (grid, distance);
+        }
+        return nearest;
+    }
+
     /// <summary>Moves each point that is close to blocked hexagons away from them by <paramref name="dis"/>.</summary>
     public List<Vector2> RevisePath(IEnumerable<Vector2> srcPath, float dis)
     {

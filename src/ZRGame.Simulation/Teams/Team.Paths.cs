@@ -89,6 +89,10 @@ public partial class Team
     /// <summary>The team's way over the map from where it stands, or null when there is none.</summary>
     public Vector2[]? FindPathTo(Vector2 destination) => FindPath(GetPosition(), destination);
 
+    /// <summary>The team's way to a point, or to the ground nearest to it that the team can reach.</summary>
+    public Vector2[]? FindPathTowards(Vector2 destination) =>
+        Map.CalPathNode(Map.GetInstance().GroupPathFind(GetPathType(), GetPosition(), destination), GetSize());
+
     /// <summary>Bends a path to end at a new point; no point moves further than the end did.</summary>
     public static List<Vector2> CalcPath(List<Vector2>? path, Vector2 point)
     {

@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Runtime.InteropServices;
 
 namespace ZRGame.Simulation.Teams;
 
@@ -6,6 +7,9 @@ namespace ZRGame.Simulation.Teams;
 public sealed partial class TeamManager : Singleton<TeamManager>
 {
     const float DetectPeriod = 0.5f;
+
+    /// <summary>How much farther than its range, squared, an observer must be to be ruled out without the exact test.</summary>
+    const float FarBeyondRange = 1.0001f;
 
     readonly Dictionary<int, Team> m_teams = [];
     readonly Dictionary<int, List<int>> m_teamBySide = [];
@@ -16,6 +20,9 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     readonly TeamStrategy? m_teamStrategy = TeamStrategy.GetTeamStrategy();
     float m_teamDetectInterval;
     TeamRules? rules;
+
+    /// <summary>The observers of the side that is looking, gathered afresh for each look.</summary>
+    readonly List<Lookout> lookouts = [];
 
     // What the searches walk, as published lists, so that the main thread can search during a tick.
     readonly SnapshotArrays<Team> sideArrays = new();
@@ -132,33 +139,63 @@ public sealed partial class TeamManager : Singleton<TeamManager>
 
     void TeamDetect(ImmutableArray<Team> teams, ImmutableArray<Team> observers)
     {
+        // Nothing that an observer sees with changes while the other side is looked at, so each observer's eye, range
+        // and buffs are read once here rather than again for every team that it is asked about.
+        lookouts.Clear();
+        foreach (var observer in observers)
+            if (observer.Special == Team.SpecialTeam.None && !observer.IsDeath())
+                lookouts.Add(Lookout.Of(observer));
+
         foreach (var team in teams)
         {
             if (team.IsDeath())
                 continue;
-            var spotter = FindSpotter(team, observers);
+            var spotter = FindSpotter(team);
             spotter?.DetectOther(team);
             team.SetDetected(spotter != null);
         }
     }
 
-    Team? FindSpotter(Team team, ImmutableArray<Team> observers)
+    /// <summary>The first observer, in the order in which they joined, that sees the team.</summary>
+    Team? FindSpotter(Team team)
     {
-        var concealment = team.GetViewDown();
-        foreach (var observer in observers)
-            if (observer.Special == Team.SpecialTeam.None && !observer.IsDeath() && Sees(observer, team, concealment))
-                return observer;
+        var (concealment, attacking, position) = (team.GetViewDown(), team.IsTeamAttacking, team.GetPosition());
+        var (map, least) = (Map.GetInstance(), Rules.ViewRangeMin);
+        foreach (ref readonly var lookout in CollectionsMarshal.AsSpan(lookouts))
+        {
+            if (attacking && lookout.HasHawkeye)
+                return lookout.Observer;
+            var range = lookout.IsConcealable ? Math.Max(lookout.Range - concealment, least) : lookout.Range;
+            // Most observers are far out of range: a squared distance with room for rounding rules them out before
+            // the exact test with its square root and its look at the ground between.
+            if (SimMath.DistanceSquared(position, lookout.Eye) > range * range * FarBeyondRange)
+                continue;
+            if (map.CheckViewRange(lookout.Eye, position, range))
+                return lookout.Observer;
+        }
         return null;
     }
 
-    bool Sees(Team observer, Team team, float concealment)
+    /// <summary>Where an observer looks from and how far, before the concealment of what it looks at.</summary>
+    /// <param name="IsConcealable">False for a fighter on its run, which sees what is around its target whatever it is.</param>
+    /// <param name="HasHawkeye">Whether it sees any team that is firing, however far and however hidden.</param>
+    readonly record struct Lookout(Team Observer, Vector2 Eye, float Range, bool IsConcealable, bool HasHawkeye)
     {
-        if (team.IsTeamAttacking && observer.GetBuffedHawkeye() != null)
-            return true;
-
-        var (eye, range) = observer is { UnitType: UnitTypes.Fighter, IsTeamAttacking: true }
-            ? (observer.PlaneTargetPosition, observer.unitAttributeItem.AirAttackRange)
-            : (observer.GetPosition(), Math.Max(observer.GetViewRange() - concealment, Rules.ViewRangeMin));
-        return Map.GetInstance().CheckViewRange(eye, team.GetPosition(), range);
+        public static Lookout Of(Team observer) =>
+            observer is { UnitType: UnitTypes.Fighter, IsTeamAttacking: true }
+                ? new(
+                    observer,
+                    observer.PlaneTargetPosition,
+                    observer.unitAttributeItem.AirAttackRange,
+                    IsConcealable: false,
+                    observer.GetBuffedHawkeye() != null
+                )
+                : new(
+                    observer,
+                    observer.GetPosition(),
+                    observer.GetViewRange(),
+                    IsConcealable: true,
+                    observer.GetBuffedHawkeye() != null
+                );
     }
 }

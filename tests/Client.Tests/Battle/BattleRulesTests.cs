@@ -39,6 +39,25 @@ public sealed class BattleRulesTests : InterfaceTest
     }
 
     [Fact]
+    public void ASideOfPlanesAloneIsBeatenOnlyWhenNothingOfItStands()
+    {
+        var planes = new GameStatistics();
+        planes.SetEnemyTroop(1, 1, UnitTypes.Bomber);
+        planes.SetPlayerTroop(2, 2, UnitTypes.AAGun);
+        planes.UnitKilledPlayer(2, 7, 1, "");
+        Assert.False(planes.IsEnemyBeaten());
+        planes.UnitKilledEnemy(1, 8, 1, "");
+        Assert.True(planes.IsEnemyBeaten());
+
+        var mixed = new GameStatistics();
+        mixed.SetEnemyTroop(1, 1, UnitTypes.Bomber);
+        mixed.SetEnemyTroop(2, 1, UnitTypes.AAGun);
+        Assert.False(mixed.IsEnemyBeaten());
+        mixed.UnitKilledEnemy(2, 7, 1, "");
+        Assert.True(mixed.IsEnemyBeaten());
+    }
+
+    [Fact]
     public void GoalsAreStricterThanTheScore()
     {
         var statistics = new GameStatisticsTeam();

@@ -96,4 +96,108 @@ public sealed class TalkPlacementTests : InterfaceTest
         Assert.True(box.XMin >= frame.X / 2, $"{box} is not right of the frame");
         Assert.False(box.Overlaps(heading.GetUIRect().AreaIn(canvas)), $"{box} hides the heading");
     }
+
+    /// <summary>A screen with a way back: its back button in the top row, and texts where a test puts them.</summary>
+    sealed class BackScreen : UIWindowExit;
+
+    static BackScreen OpenScreen(SceneObject canvas, out Button back)
+    {
+        var screen = new SceneObject("Screen", canvas).AddComponent<BackScreen>();
+        screen.SceneObject.GetUIRect().Stretch();
+        var button = new SceneObject("Back", screen.SceneObject);
+        button.AddComponent<Image>();
+        back = button.AddComponent<Button>();
+        button.GetUIRect().Place(Alignment.UpperRight, new Vector2(-16, -16), new Vector2(140, 48));
+        screen.exitButton = back;
+        screen.Open();
+        return screen;
+    }
+
+    static Label Text(SceneObject parent, string text, Alignment corner, Vector2 at, Vector2 size)
+    {
+        var item = new SceneObject(text, parent);
+        var label = item.AddComponent<Label>();
+        label.Text = text;
+        item.GetUIRect().Place(corner, at, size);
+        return label;
+    }
+
+    /// <summary>A talk moved to the top begins below the back button of the screen under it.</summary>
+    [Fact]
+    public void ATalkAboveLeavesTheTopRowFree()
+    {
+        StartAssets();
+        OpenScreen(Canvases.Over.Object, out var back);
+        var target = new Vector2(Screen.Width * 0.9f, Screen.Height * 0.12f);
+        var handle = ZRStoryState.CreateHandle(
+            () => target,
+            new(90, 60),
+            true,
+            false,
+            null,
+            true,
+            null,
+            null,
+            true,
+            0,
+            0
+        );
+        Assert.NotNull(handle);
+        var story = Window<UIWindowStory>();
+        ZRStoryState.OpenTalk(
+            story,
+            new UIStoryItem("Orders.", StoryEnterHome.Secretary, GEDialogue.PositionType.BottomLeft, "")
+        );
+        Player.Advance(0.6f);
+
+        Assert.Equal(TalkPlace.Above, story.place);
+        var row = back.SceneObject.GetUIRect().ScreenArea;
+        Assert.True(
+            story.band.ScreenArea.YMax <= row.YMin,
+            $"the talk {story.band.ScreenArea} covers the back button {row}"
+        );
+    }
+
+    /// <summary>Where the speaker would stand over a screen's prices, the talk stays below without the speaker.</summary>
+    [Fact]
+    public void TheSpeakerStandsOverNoTextOfTheScreen()
+    {
+        StartAssets();
+        var screen = OpenScreen(Canvases.Over.Object, out _);
+        var price = Text(screen.SceneObject, "400", Alignment.LowerLeft, new Vector2(60, 260), new Vector2(120, 40));
+        var story = Window<UIWindowStory>();
+        ZRStoryState.OpenTalk(
+            story,
+            new UIStoryItem("Orders.", StoryEnterHome.Secretary, GEDialogue.PositionType.BottomLeft, "")
+        );
+        Player.Advance(0.6f);
+
+        Assert.Equal(TalkPlace.BelowAlone, story.place);
+        Assert.Null(GameUIIcon3DManager.Instance?.Speaking);
+        Assert.False(story.band.ScreenArea.Overlaps(price.SceneObject.GetUIRect().ScreenArea));
+    }
+
+    /// <summary>
+    /// A lesson's frame goes round all that a control shows, a text that runs past its edge and a heading that its edge
+    /// would cross, and leaves the texts further off out.
+    /// </summary>
+    [Fact]
+    public void AFrameTakesInWhatItsEdgeWouldCut()
+    {
+        var panel = new SceneObject("Panel", Canvases.Over.Object);
+        panel.GetUIRect().Stretch();
+        var rows = new SceneObject("Rows", panel);
+        rows.GetUIRect().Place(Alignment.MiddleCenter, Vector2.Zero, new Vector2(300, 120));
+        var figure = Text(rows, "960 + 96", Alignment.MiddleRight, new Vector2(40, 0), new Vector2(120, 32));
+        var heading = Text(panel, "LV1 > LV2", Alignment.MiddleCenter, new Vector2(0, 84), new Vector2(200, 40));
+        var far = Text(panel, "Terrier", Alignment.MiddleCenter, new Vector2(0, -200), new Vector2(200, 40));
+        Player.Step();
+
+        var area = ZRStoryState.ContentArea(rows.GetUIRect());
+        static Rect Box(Label label) => label.SceneObject.GetUIRect().ScreenArea;
+        bool Holds(Label label) => area.Intersect(Box(label)) == Box(label);
+        Assert.True(Holds(figure), $"{area} cuts the figure");
+        Assert.True(Holds(heading), $"{area} cuts the heading");
+        Assert.False(area.Overlaps(far.SceneObject.GetUIRect().ScreenArea), $"{area} takes in a text further off");
+    }
 }

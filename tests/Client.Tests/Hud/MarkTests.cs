@@ -63,4 +63,67 @@ public sealed class MarkTests : HudTest
             Assert.Equal(shown, manager.SceneObject.GetComponentsInChildren<ReinforcementTimer>().Single().timer.Text);
         }
     }
+
+    [Fact]
+    public void Neighbouring_countdowns_of_one_time_share_their_words_over_their_middle()
+    {
+        var manager = OnTheField(ReinforcementTimeManager.Instance!);
+        // The middle of the row comes last, and joins its two ends into one group.
+        foreach (
+            var (cell, x, seconds) in new[]
+            {
+                (1, -26f, 90f),
+                (2, 26f, 90f),
+                (3, 0f, 90f),
+                (4, 300f, 90f),
+                (5, 0f, 30f),
+            }
+        )
+            manager.AddReinforcementTip(cell, new Vector3(x, 0, cell == 5 ? 30 : 0), Quaternion.Identity, seconds);
+        Player.Step();
+        Assert.Equal([(-26, 0f), (300, 300f), (0, 0f)], Writers());
+
+        manager.RemoveReinforcementTip(1);
+        Player.Step();
+        Assert.Equal([(26, 13f), (300, 300f), (0, 0f)], Writers());
+
+        (int X, float WordsX)[] Writers() =>
+            [
+                .. manager
+                    .SceneObject.GetComponentsInChildren<ReinforcementTimer>()
+                    .Where(tip => tip.text.SceneObject.ActiveInHierarchy)
+                    .Select(tip => ((int)tip.SceneObject.Position.X, MathF.Round(tip.text.SceneObject.Position.X, 1))),
+            ];
+    }
+
+    [Fact]
+    public void Countdown_words_keep_clear_of_the_top_of_the_display()
+    {
+        var manager = OnTheField(ReinforcementTimeManager.Instance!);
+        float TopOf(ReinforcementTimer tip) =>
+            Eye.WorldToViewportPoint(tip.text.SceneObject.Position + Eye.SceneObject.Up * tip.text.Size / 2).Y;
+        manager.AddReinforcementTip(1, Vector3.Zero, Quaternion.Identity, 90);
+        Player.Step();
+        var near = manager.SceneObject.GetComponentsInChildren<ReinforcementTimer>().Single();
+        Assert.Equal(0, near.WordsDropped);
+
+        // Far up the field the words would stand under the bars and buttons at the top.
+        float far = Enumerable
+            .Range(0, 200)
+            .Select(step => step * 5f)
+            .First(z => Eye.WorldToViewportPoint(new Vector3(0, 8, z) + Eye.SceneObject.Up * 25).Y > 0.92f);
+        manager.AddReinforcementTip(2, new Vector3(0, 0, far), Quaternion.Identity, 30);
+        Player.Step();
+        var top = manager.SceneObject.GetComponentsInChildren<ReinforcementTimer>().Single(tip => tip != near);
+        Assert.True(top.WordsDropped > 0);
+        Assert.InRange(TopOf(top), 0, 1 - Content.Hud.BattleHud.TopBand / Screen.DesignHeight + 0.01f);
+    }
+
+    /// <summary>The display's own canvas would carry the countdowns with it; a battle has them on the field.</summary>
+    static ReinforcementTimeManager OnTheField(ReinforcementTimeManager manager)
+    {
+        manager.SceneObject.SetParent(null, keepWorldPose: false);
+        manager.SceneObject.SetPose(Vector3.Zero, Quaternion.Identity);
+        return manager;
+    }
 }

@@ -31,25 +31,64 @@ public sealed class DefeatAdviceTests : InterfaceTest
 
         // A headquarters is no troop to counter.
         Assert.Empty(KindsByStrength([new(UnitIds.Headquarters, 1, true)]));
-        Assert.Null(Text([new(UnitIds.Headquarters, 1, true)], new HashSet<int>(), 1, guided: false));
+        Assert.Null(
+            Text([new(UnitIds.Headquarters, 1, true)], new HashSet<int>(), Reach(new HashSet<int>(), 10), guided: false)
+        );
     }
 
     [Fact]
-    public void The_players_own_counter_is_named_first_and_the_guide_sends_to_the_map()
+    public void Only_kinds_in_reach_are_named_the_players_own_first()
     {
         int kind = WellCountered;
-        var row = Tables.UnitRestraint.UnitIdIndex.Find(kind)!;
-        int last = row
-            .AfraidId.Distinct()
-            .OrderByDescending(id => Tables.UnitInfo.FindById(id)!.NeedPlayerLevel)
-            .First();
-        var owned = Counters(kind, new HashSet<int> { last }, headquarters: 1);
+        var hunters = Tables.UnitRestraint.UnitIdIndex.Find(kind)!.AfraidId.Distinct().ToList();
+        int last = hunters.OrderByDescending(id => Tables.UnitInfo.FindById(id)!.NeedPlayerLevel).First();
+        var all = Reach(new HashSet<int>(), 99);
+        Assert.Contains(last, all);
+
+        var owned = Counters(kind, new HashSet<int> { last }, all);
         Assert.Equal(TypeName(last), owned[0]);
         Assert.InRange(owned.Count, 1, 2);
 
+        // Nothing in reach beats it: no kind is named, and the advice names the next kind that the player can answer.
+        Assert.Empty(Counters(kind, new HashSet<int>(), new HashSet<int>()));
+        Assert.Null(Text([new(kind, 1, true)], new HashSet<int>(), new HashSet<int>(), guided: false));
+        int other = Tables
+            .UnitInfo.GetItems()
+            .Select(unit => unit.UnitId)
+            .First(id =>
+                id != kind
+                && Tables.UnitRestraint.UnitIdIndex.Find(id) is { } row
+                && row.AfraidId.Any(hunter => !hunters.Contains(hunter) && all.Contains(hunter))
+            );
+        var answer = Tables.UnitRestraint.UnitIdIndex.Find(other)!.AfraidId.First(id => !hunters.Contains(id));
+        var reach = new HashSet<int> { answer };
+        Enemy[] both = [new(kind, 9, true), new(other, 1, true)];
+        string advice = Text(both, reach, reach, guided: false)!;
+        Assert.Contains(ZR.GetSingleton<ILanguageAdapter>().GetUnitModelNameSim(other, 1), advice);
+        Assert.Contains(TypeName(answer), advice);
+    }
+
+    [Fact]
+    public void The_headquarters_level_bounds_the_reach()
+    {
+        var first = Reach(new HashSet<int>(), 1);
+        var later = Reach(new HashSet<int>(), 99);
+        Assert.NotEmpty(first);
+        Assert.True(first.IsProperSubsetOf(later), "a higher headquarters opens more kinds");
+        int beyond = later.Except(first).First();
+        Assert.Contains(beyond, Reach(new HashSet<int> { beyond }, 1));
+        foreach (int unit in first)
+            Assert.True(ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(unit, 1, 0, 0).GetUnlockCommandLevel() <= 1);
+    }
+
+    [Fact]
+    public void The_guide_sends_to_the_map_and_the_rest_to_the_base()
+    {
+        int kind = WellCountered;
         Enemy[] enemies = [new(kind, 1, true)];
-        string plain = Text(enemies, new HashSet<int>(), 10, guided: false)!;
-        string guided = Text(enemies, new HashSet<int>(), 10, guided: true)!;
+        var reach = Reach(new HashSet<int>(), 99);
+        string plain = Text(enemies, new HashSet<int>(), reach, guided: false)!;
+        string guided = Text(enemies, reach, reach, guided: true)!;
         Assert.Contains(TypeName(kind), plain);
         Assert.Contains("at your base", plain);
         Assert.DoesNotContain("base", guided);

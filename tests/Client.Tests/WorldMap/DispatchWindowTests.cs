@@ -97,6 +97,54 @@ public sealed class DispatchWindowTests : InterfaceTest
         Assert.False(IsShown(pvp.m_pvpTaskPanel.GetComponent<UIRect>()!));
     }
 
+    /// <summary>
+    /// A garrison level is fought under the shelter's weather, not the one its row names: its card on the map reads the
+    /// weather where the orders do, and both tell the player the weather of the battle.
+    /// </summary>
+    [Theory]
+    [InlineData(6, "weather2", "Rain")]
+    [InlineData(2, "weather5", "Rain")]
+    public void A_levels_card_and_orders_tell_one_weather(int level, string shelterWeather, string shown)
+    {
+        save.player.shelterWeatherEffectId = shelterWeather;
+        samples.OpenPvE(1, level);
+        var row = Conf.GetInstance().MapChapterLevels[0]!.IndexLevelId.Find(level)!;
+        string card = Client.WorldMap2.Missions.LevelSigns.WeatherName(
+            Client.WorldMap2.Missions.LevelSigns.WeatherId(row)
+        );
+        var orders = samples
+            .PvE.rtWeatherDetail.SceneObject.GetComponentsInChildren<Label>()
+            .Single(label => label.SceneObject.Name == "Text_Weather" && label.SceneObject.ActiveInHierarchy);
+        Assert.Equal((shown, shown), (card, orders.Text));
+    }
+
+    /// <summary>
+    /// A rival's strength is that of the garrison that the attack meets, whatever its cups: a made-up rival of a new
+    /// player holds no cups, and its orders read "0" though it has troops.
+    /// </summary>
+    [Fact]
+    public void A_rivals_strength_is_its_garrisons_and_grows_with_its_troops()
+    {
+        var pvp = samples.PvP;
+        MapWindowSamples.HoldDefence("one", "Brandt", 2, "", Troop(21, 12));
+        samples.OpenPvP(MapWindowSamples.Enemy("one", combatIndex: 0, cups: 0));
+        int one = DataSave.Strength([Troop(21, 12)], Conf.GetInstance());
+        Assert.True(one > 0);
+        Assert.Equal(Client.Global.GetSI(one), pvp.textEnemyPower.Text);
+
+        MapWindowSamples.HoldDefence(
+            "two",
+            "Brandt",
+            2,
+            "",
+            Troop(21, 12),
+            Troop(21, 13),
+            Troop(ZRData.Tables.UnitIds.Headquarters, 14)
+        );
+        samples.OpenPvP(MapWindowSamples.Enemy("two", combatIndex: 0, cups: 0));
+        Assert.Equal(Client.Global.GetSI(2 * one), pvp.textEnemyPower.Text);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("Weather_NoSuchRow")]

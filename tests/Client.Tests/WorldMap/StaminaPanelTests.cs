@@ -15,6 +15,31 @@ public sealed class StaminaPanelTests : InterfaceTest
         MapWindowSamples.SetStage(Canvases);
     }
 
+    /// <summary>
+    /// The panel covers the map's corner: it opens by itself only when no raid can be paid for, else at the bar's tap,
+    /// and a second tap folds it.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(100, false)]
+    public void Opens_by_itself_only_when_stamina_is_short(int stamina, bool opens)
+    {
+        DataCenter.GetInstance().GetDataSave().player.cost = stamina;
+        var panel = Panel();
+        Player.Step();
+        Assert.Equal(opens, panel.objPanel.ActiveSelf);
+        panel.Toggle();
+        Assert.Equal(!opens, panel.objPanel.ActiveSelf);
+        panel.Toggle();
+        Assert.Equal(opens, panel.objPanel.ActiveSelf);
+    }
+
+    NVUIWindowBuyCost Panel() =>
+        BuiltInResources
+            .Load<Template>(Content.WorldMap.Windows.StaminaPanel.TemplatePath)!
+            .Instantiate(Canvases.Main.Object)
+            .GetComponent<NVUIWindowBuyCost>()!;
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -22,10 +47,7 @@ public sealed class StaminaPanelTests : InterfaceTest
     {
         var sounds = new Client.Tests.Shop.SoundLog();
         ZRGame.Audio.TAudio.Initialize(sounds);
-        var panel = BuiltInResources
-            .Load<Template>(Content.WorldMap.Windows.StaminaPanel.TemplatePath)!
-            .Instantiate(Canvases.Main.Object)
-            .GetComponent<NVUIWindowBuyCost>()!;
+        var panel = Panel();
         Player.Step();
         panel.OnAddCostCallBack(result);
         Assert.Equal(result, sounds.Played.Contains("UI_Recover01"));

@@ -26,10 +26,14 @@ sealed class RaidJourney : PvPJourney
 
         Player.Tap("StartBattle");
         Player.Advance(3);
-        // The raid's star goals fold in and out; none is won yet.
+        // The raid's star goals fold away as the fight begins, clear of its banner, and open again at their button:
+        // one goal for each of the three stars, none won yet.
         var goals = Client.Battle.Director.GameUICombatBonus.Instance!;
         Assert.True(goals.SceneObject.ActiveInHierarchy);
-        Assert.False(goals.objStar1.ActiveSelf || goals.objStar2.ActiveSelf);
+        Assert.False(goals.objContent.ActiveSelf);
+        goals.OnClick();
+        Assert.All([goals.textStar1, goals.textStar2, goals.textStar3], goal => Assert.NotEmpty(goal.Text));
+        Assert.False(goals.objStar1.ActiveSelf || goals.objStar2.ActiveSelf || goals.objStar3.ActiveSelf);
         Look("star-goals");
         CallPlane();
 

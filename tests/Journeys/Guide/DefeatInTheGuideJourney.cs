@@ -5,16 +5,19 @@ using Client.Guide.Story;
 using Client.Home.Menu;
 using Client.Home.Scene;
 using Client.Hud.Results;
+using Client.UI.Adapters;
 using Client.WorldMap2.Canvas;
 using Client.WorldMap2.Windows;
+using Framework.Services;
+using ZRData.Network;
 using ZRGame.Flow;
 
 namespace Journeys.Guide;
 
 /// <summary>
-/// Level 1-6 lost while the guide leads to it: the defeat's advice is one that the guide lets the player follow, a tap
-/// on what the guide holds makes its line stand out, and the way back to the map leads to the level again. The base,
-/// after a restart, holds its buttons the same way.
+/// Level 1-6 lost while the guide leads to it: the defeat's advice names only troops that the player has, the way to
+/// the base stays open from the defeat and from the map, and the base's lesson leads back to the level. The base,
+/// after a restart, holds its other buttons, and a tap on them makes the guide's line stand out.
 /// </summary>
 sealed class DefeatInTheGuideJourney : SkippedRoadJourney
 {
@@ -41,29 +44,32 @@ sealed class DefeatInTheGuideJourney : SkippedRoadJourney
         Player.WaitUntil(() => GuideFollower.Hands.Count == 1, 10, "the hand on the defeat's way on");
         string advice = defeat.textDefeatReason.Text;
         Assert.DoesNotContain("base", advice);
-        Assert.Contains("What beats it", advice);
         Assert.Contains("from the map", advice);
+        AssertNamesOnlyOwnKinds(advice);
         Look("guide-defeat");
 
-        // The guide keeps the player from the base until the level is won: a tap there makes its line stand out.
+        // The way to the base stays open under the guide's hand, and the base's lesson leads back to the map.
         int held = HeldTap.Count;
         Player.TapAt(GameDriver.PositionOf(defeat.btnGotoBase.SceneObject));
-        Player.Advance(0.2f);
-        Assert.True(HeldTap.Count > held, "the tap on BASE was lost in silence");
-        Assert.Equal(SceneKeys.GameDefence, State.GetSwitchCurrent());
-        Look("guide-defeat-held");
+        Player.WaitUntil(() => State.GetSwitchCurrent() == SceneKeys.Home, 30, "the base after the defeat");
+        follower.FollowUntil(() => PointsAtTheMap, "the base's hand on the map button after the defeat");
+        Assert.Equal(held, HeldTap.Count);
+        Look("guide-defeat-base");
 
         follower.FollowUntil(
             () => State.GetSwitchCurrent() == SceneKeys.Map && Player.Shows("Tap the battle to read its orders"),
             "the map's hand on the level again"
         );
-        held = HeldTap.Count;
         var foundation = SceneObject.FindComponent<NVUIWindowMap>()!.m_btnFoundation;
         Player.TapAt(GameDriver.PositionOf(foundation.SceneObject));
-        Player.Advance(0.2f);
-        Assert.True(HeldTap.Count > held, "the tap on the map's BASE was lost in silence");
-        Assert.Equal(SceneKeys.Map, State.GetSwitchCurrent());
-        Look("guide-map-held");
+        Player.WaitUntil(() => State.GetSwitchCurrent() == SceneKeys.Home, 30, "the base from the map");
+        follower.FollowUntil(() => PointsAtTheMap, "the base's hand on the map button from the map");
+        Assert.Equal(held, HeldTap.Count);
+        Look("guide-map-base");
+        follower.FollowUntil(
+            () => State.GetSwitchCurrent() == SceneKeys.Map && Player.Shows("Tap the battle to read its orders"),
+            "the map's hand on the level once more"
+        );
 
         // The map's stamina panel folds away after its while, and uncovers the map's corner.
         var stamina = SceneObject.FindComponent<NVUIWindowBuyCost>()!;
@@ -79,12 +85,29 @@ sealed class DefeatInTheGuideJourney : SkippedRoadJourney
         LogInAgain();
         AwaitTheAccount();
         follower.FollowUntil(() => PointsAtTheMap, "the base's hand on the map button");
-        held = HeldTap.Count;
         Player.TapAt(GameDriver.PositionOf(SceneObject.FindComponent<UIWindowHome>()!.optionButton.SceneObject));
         Player.Advance(0.2f);
         Assert.True(HeldTap.Count > held, "the tap on Options was lost in silence");
         Look("guide-base-held");
         follower.FollowUntil(() => State.GetSwitchCurrent() == SceneKeys.Map, "the map");
+    }
+
+    /// <summary>The kinds that the advice names as what beats the enemy are all among the player's own troops.</summary>
+    static void AssertNamesOnlyOwnKinds(string advice)
+    {
+        const string Lead = "What beats it: ";
+        int start = advice.IndexOf(Lead, StringComparison.Ordinal);
+        Assert.True(start >= 0, $"the advice names no counter: {advice}");
+        start += Lead.Length;
+        string[] named = advice[start..advice.IndexOf('.', start)].Split(", ");
+        var texts = ZR.GetSingleton<ILanguageAdapter>();
+        var own = DataCenter
+            .GetInstance()
+            .GetDataSave()
+            .troops.Values.Select(troop => texts.GetUnitTypeNameSim(troop.unitId, Math.Max(troop.level, 1)))
+            .ToHashSet();
+        foreach (string kind in named)
+            Assert.True(own.Contains(kind), $"the advice names {kind}, which the player does not have");
     }
 
     /// <summary>The defence begins with the troops that the level stands up, and is lost at once.</summary>

@@ -9,7 +9,8 @@ namespace Journeys.SandTable;
 
 /// <summary>
 /// Two battles of the sand table that used to run for ever: a defence that nobody attacked, and an attack on a
-/// defence of planes, which ground troops cannot reach. Both end and bring the list back.
+/// defence of planes, which ground troops cannot reach. The planes bomb the attackers of their own accord, and both
+/// battles end under a verdict and bring the list back.
 /// </summary>
 sealed class SandTableEndsJourney : FieldJourney
 {
@@ -48,7 +49,15 @@ sealed class SandTableEndsJourney : FieldJourney
         Use("Load", "Planes", "in position");
         Drop(Tank, OnScreen(Field.RedSpots[0]));
         Player.Tap("StartBattle");
-        EndsOnItsOwn("sand-table-planes-ended", "DRAW");
+        Player.WaitUntil(() => OwnTeams.Count > 0, seconds: 5);
+        float fullStrength = OwnTeams.Sum(team => team.GetTeamHP());
+        Player.WaitUntil(
+            () => OwnTeams.Sum(team => team.GetTeamHP()) < fullStrength,
+            seconds: 60,
+            "the defending bombers to strike the tanks"
+        );
+        Look("sand-table-planes-strike");
+        EndsOnItsOwn("sand-table-planes-ended", "DEFEAT", "DRAW");
 
         // Escape on the list goes back, as the list's button does.
         Look("sand-table-list");

@@ -282,15 +282,18 @@ sealed class CampaignJourney : AttackJourney
         const float Quiet = 4;
         // Levels gained at once open a chest each, with many cards to turn.
         const float MostSeconds = 300;
-        // The last is a chest's card, turned by a tap.
-        string[] waysOn = ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE", "Click to continue"];
+        // "Click to continue" is a chest's card, turned by a tap; "Continue" reads on in a talk that the chapter opens.
+        string[] waysOn = ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE", "Click to continue", "Continue"];
         // A way on that is still covered, by another pop-up or by the map's block while it settles, is waited for.
         string? Open() => waysOn.FirstOrDefault(Player.CanPress);
         bool Covered() => waysOn.Any(Player.Exists);
         bool looked = false;
         for (float quiet = 0, spent = 0; quiet < Quiet; spent += 0.5f)
         {
-            Assert.True(spent < MostSeconds, $"the map never settles: {string.Join(" | ", Player.Texts)}");
+            Assert.True(
+                spent < MostSeconds,
+                $"the map never settles: {string.Join(" | ", Player.Texts)}; {string.Join("; ", waysOn.Where(Player.Exists).Select(Player.WhyNot))}"
+            );
             if (Open() is { } way)
             {
                 if (!looked)

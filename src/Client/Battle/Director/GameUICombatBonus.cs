@@ -1,6 +1,6 @@
 namespace Client.Battle.Director;
 
-/// <summary>Two star goals in a panel that folds.</summary>
+/// <summary>A raid's three star goals in a panel that folds.</summary>
 public sealed class GameUICombatBonus : SceneComponent
 {
     [Authored]
@@ -13,10 +13,16 @@ public sealed class GameUICombatBonus : SceneComponent
     internal SceneObject objStar2 = null!;
 
     [Authored]
+    internal SceneObject objStar3 = null!;
+
+    [Authored]
     internal Label textStar1 = null!;
 
     [Authored]
     internal Label textStar2 = null!;
+
+    [Authored]
+    internal Label textStar3 = null!;
 
     public static GameUICombatBonus? Instance
     {
@@ -26,15 +32,21 @@ public sealed class GameUICombatBonus : SceneComponent
 
     public void OnClick() => objContent.SetActive(!objContent.ActiveSelf);
 
-    public void InitStarContent(string str1Id, string str2Id) =>
-        (textStar1.Text, textStar2.Text) = (
+    public void InitStarContent(string str1Id, string str2Id, string str3Id) =>
+        (textStar1.Text, textStar2.Text, textStar3.Text) = (
             Language.GetInstance().GetText(str1Id),
-            Language.GetInstance().GetText(str2Id)
+            Language.GetInstance().GetText(str2Id),
+            Language.GetInstance().GetText(str3Id)
         );
+
+    /// <summary>Folds the goals to their button, as the fight begins and its banner takes the middle of the screen.</summary>
+    public void Fold() => objContent.SetActive(false);
 
     public void ShowStar1Content() => objStar1.SetActive(true);
 
     public void ShowStar2Content() => objStar2.SetActive(true);
+
+    public void ShowStar3Content() => objStar3.SetActive(true);
 
     protected override void OnCreate() => Instance = this;
 }

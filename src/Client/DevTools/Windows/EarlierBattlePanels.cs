@@ -43,7 +43,7 @@ public static class EarlierBattlePanels
         GameUIBattleDetailInfo.Instance?.OnClickWeatherInfoBtn();
         if (GameUICombatBonus.Instance is { } bonus)
         {
-            bonus.InitStarContent("DevTest_Details_Star1", "DevTest_Details_Star2");
+            bonus.InitStarContent("DevTest_Details_Star1", "DevTest_Details_Star2", "DevTest_Details_Star3");
             bonus.ShowStar1Content();
             bonus.ShowStar2Content();
         }

@@ -158,10 +158,13 @@ public partial class ZRStoryState
         bool circle = !style.Contains("Rect", StringComparison.Ordinal);
         bool framed = style.Contains("(Outline", StringComparison.Ordinal);
         // A control's own size is measured on the screen each frame, since its window may still be growing in.
-        var measured = size == Vector2.Zero && rect is not null ? SizeOnScreen(rect, framed && !circle) : null;
+        // A look's frame goes round all that its control shows; a tap's cut-out stays on the control, which alone it
+        // may reach.
+        bool whole = hint && framed && !circle;
+        var measured = size == Vector2.Zero && rect is not null ? SizeOnScreen(rect, framed && !circle, whole) : null;
         if (size == Vector2.Zero)
             size = measured?.Invoke() ?? SceneObjectSize;
-        var point = ScreenPointOf(target, rect, desk);
+        var point = measured is not null && whole ? ContentPoint(rect!) : ScreenPointOf(target, rect, desk);
         if (style.Contains("(Label", StringComparison.Ordinal))
         {
             m_label = CreateLabelHint(
@@ -245,6 +248,13 @@ public partial class ZRStoryState
         trigger.OnPointerDown(tap);
         trigger.OnPointerClick(tap);
         trigger.OnPointerUp(tap);
+    }
+
+    /// <summary>The middle of all that a control shows, where a look's frame stands.</summary>
+    static Func<Vector2> ContentPoint(UIRect rect)
+    {
+        var last = rect.GetScreenPoint();
+        return () => rect.IsAlive() ? last = ContentArea(rect).Center : last;
     }
 
     static Func<Vector2> ScreenPointOf(SceneObject target, UIRect? rect, bool desk)

@@ -47,7 +47,7 @@ public partial class ZRStoryState
     /// A control's size in the dialog canvas as it stands on the screen now, with room for a frame round it; the last
     /// size once the control has gone.
     /// </summary>
-    static Func<Vector2> SizeOnScreen(UIRect control, bool framed)
+    static Func<Vector2> SizeOnScreen(UIRect control, bool framed, bool whole)
     {
         var canvas = SceneObject.FindInScene(CanvasNames.Dialog)?.GetUIRect();
         var room = new Vector2(framed ? FrameRoom : 0);
@@ -56,12 +56,49 @@ public partial class ZRStoryState
         {
             if (control.IsAlive() && canvas.IsAlive())
                 last = Vector2.Max(
-                    (GuidePointers.OnCanvas(control.ScreenArea, canvas)?.Size ?? control.Size) + room,
+                    (
+                        GuidePointers.OnCanvas(whole ? ContentArea(control) : control.ScreenArea, canvas)?.Size
+                        ?? control.Size
+                    ) + room,
                     new Vector2(SmallestCutOut)
                 );
             return last;
         };
     }
+
+    /// <summary>
+    /// The screen area of a control and of all that shows within it, kept on the screen: a heading or a figure may
+    /// stand past the control's own edge, and a frame round the control alone cut through them. A line of text of the
+    /// same window that the frame's edge would cross, as a heading just above, is taken in whole as well.
+    /// </summary>
+    internal static Rect ContentArea(UIRect control)
+    {
+        var (min, max) = (control.ScreenArea.Min, control.ScreenArea.Max);
+        foreach (var graphic in control.SceneObject.GetComponentsInChildren<Graphic>())
+            if (Shows(graphic) && graphic.SceneObject.GetUIRect() is { Size: { X: > 0, Y: > 0 } } part)
+                (min, max) = (Vector2.Min(min, part.ScreenArea.Min), Vector2.Max(max, part.ScreenArea.Max));
+        float room = FrameRoom * (control.Size.X > 0 ? control.ScreenArea.Width / control.Size.X : 1);
+        var edge = Rect.FromCorners(min - new Vector2(room), max + new Vector2(room));
+        var window = WindowOf(control.SceneObject)?.SceneObject ?? control.SceneObject.Parent;
+        foreach (var label in window?.GetComponentsInChildren<Label>() ?? [])
+        {
+            if (
+                !Shows(label)
+                || string.IsNullOrWhiteSpace(label.Text)
+                || label.SceneObject.IsWithin(control.SceneObject)
+            )
+                continue;
+            var line = label.SceneObject.GetUIRect().ScreenArea;
+            bool inside = line.Min.X >= min.X && line.Min.Y >= min.Y && line.Max.X <= max.X && line.Max.Y <= max.Y;
+            if (!inside && line.Overlaps(edge) && line.Height < max.Y - min.Y && line.Width < max.X - min.X)
+                (min, max) = (Vector2.Min(min, line.Min), Vector2.Max(max, line.Max));
+        }
+        (min, max) = (Vector2.Max(min, Vector2.Zero), Vector2.Min(max, Screen.Size));
+        return Rect.FromCorners(min, Vector2.Max(min, max));
+    }
+
+    static bool Shows(Graphic graphic) =>
+        graphic.Enabled && graphic.SceneObject.ActiveInHierarchy && graphic.Color.A > 0;
 
     /// <summary>Moves a control's label beside its frame, where it hides least.</summary>
     internal static void PutBesideTheFrame(SceneObject? label, Func<Vector2> point, Func<Vector2> frame)

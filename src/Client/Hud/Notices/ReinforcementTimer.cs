@@ -7,6 +7,15 @@ public sealed class ReinforcementTimer : SceneComponent
 {
     internal const string LabelKey = "G_BattleUI_Lable_Reinforcement";
 
+    /// <summary>How far the words stand above the ground, in field units.</summary>
+    const float WordsHeight = 8;
+
+    /// <summary>How far words that would reach under the top of the display may come towards the camera, in field units.</summary>
+    const float MostDrop = 60;
+
+    /// <summary>From the words' foot to the top of their label, in field units along the camera's up.</summary>
+    const float WordsTop = 25;
+
     [Authored]
     internal SceneObject grid = null!;
 
@@ -16,17 +25,40 @@ public sealed class ReinforcementTimer : SceneComponent
     [Authored]
     internal WorldLabel timer = null!;
 
+    /// <summary>The band at the top of the screen, in canvas units, that the display's bar and buttons take.</summary>
+    [Authored(Optional = true)]
+    internal float keepBelow;
+
     float m_timer_sec;
     int shownSeconds = -1;
+
+    /// <summary>Where the words stand on the ground, which may be the middle of a row of cells that share them.</summary>
+    Vector3 wordsAt;
+
+    /// <summary>How far the words came towards the camera to keep clear of the top of the display, in field units.</summary>
+    internal float WordsDropped { get; private set; }
+
+    internal float SecondsLeft => m_timer_sec;
+
+    SceneObject Words => text.SceneObject.Parent!;
 
     /// <summary>With a negative time there is no countdown.</summary>
     public void Init(Vector3 position, Quaternion rotation, float seconds)
     {
         (SceneObject.LocalPosition, grid.Rotation, m_timer_sec) = (position, rotation, seconds);
+        wordsAt = SceneObject.Position;
         if (seconds < 0)
             timer.Text = "--:--";
         else
             ShowTime();
+    }
+
+    /// <summary>Shows the words over a point of the ground, or leaves them to a neighbour with null.</summary>
+    internal void ShareWords(Vector3? at)
+    {
+        Words.SetActive(at is not null);
+        wordsAt = at ?? wordsAt;
+        PlaceWords();
     }
 
     protected override void OnStart() => text.Text = Language.GetInstance().GetText(LabelKey);
@@ -39,10 +71,36 @@ public sealed class ReinforcementTimer : SceneComponent
         ShowTime();
     }
 
-    protected override void OnLateUpdate()
+    protected override void OnLateUpdate() => PlaceWords();
+
+    void PlaceWords()
     {
-        if (HudSpace.FieldCamera is { } camera)
-            text.SceneObject.Parent!.Rotation = camera.SceneObject.Rotation;
+        if (HudSpace.FieldCamera is not { } camera || !Words.ActiveSelf)
+            return;
+        var eye = camera.SceneObject;
+        var above = wordsAt + Vector3.Up * WordsHeight;
+        var ahead = new Vector3(eye.Forward.X, 0, eye.Forward.Z).Normalized;
+        WordsDropped = Drop(camera, above + eye.Up * WordsTop, ahead);
+        (Words.Position, Words.Rotation) = (above - ahead * WordsDropped, eye.Rotation);
+    }
+
+    /// <summary>How far towards the camera a point must come to leave the display's top band free.</summary>
+    float Drop(Camera camera, Vector3 top, Vector3 ahead)
+    {
+        var (now, nearer) = (camera.WorldToViewportPoint(top), camera.WorldToViewportPoint(top - ahead));
+        float over = now.Y - TopOfRoom(),
+            perUnit = now.Y - nearer.Y;
+        return now.Z > 0 && over > 0 && perUnit > 0 ? MathF.Min(over / perUnit, MostDrop) : 0;
+    }
+
+    /// <summary>The highest point of the view, from 0 to 1, that the display's top band leaves free.</summary>
+    float TopOfRoom()
+    {
+        float canvasScale = MathF.Min(
+            Screen.Width / (float)Screen.DesignWidth,
+            Screen.Height / (float)Screen.DesignHeight
+        );
+        return 1 - keepBelow * canvasScale / Math.Max(1, Screen.Height);
     }
 
     void ShowTime()

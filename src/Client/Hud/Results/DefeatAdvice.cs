@@ -5,9 +5,10 @@ using ZRGame.Simulation.Kernel;
 namespace Client.Hud.Results;
 
 /// <summary>
-/// What a lost battle teaches, from the tables: the enemy's strongest kind of troop, and the kinds that beat it, those
-/// that the player has or can have named first. While the guide holds the base, the advice sends the player back to
-/// the map, the one way that it leaves open.
+/// What a lost battle teaches, from the tables: the enemy's strongest kind of troop, and the kinds that beat it that
+/// the player has, or can raise at the headquarters' level now, those in hand first. A kind out of reach is never
+/// named: advice that cannot be followed only sends the player looking. While the guide holds the base, nothing can
+/// be raised there, so only the player's own troops count, and the advice sends the player back to the map.
 /// </summary>
 public static class DefeatAdvice
 {
@@ -18,6 +19,9 @@ public static class DefeatAdvice
 
     /// <summary>No more kinds are named than fit on the defeat's lines.</summary>
     const int NamedCounters = 2;
+
+    /// <summary>The troop lists of the barracks, whose kinds a player raises in an empty bay.</summary>
+    static readonly int[] TroopTrees = [1, 2, 3, 4];
 
     /// <summary>A troop of the enemy's as the battle ended: its kind, its level and whether it still stood.</summary>
     public readonly record struct Enemy(int UnitId, int Level, bool Standing);
@@ -33,16 +37,36 @@ public static class DefeatAdvice
         var save = DataCenter.GetInstance().GetDataSave();
         var own = save.troops?.Values.Select(troop => troop.unitId).ToHashSet() ?? [];
         bool guided = save.player is { } player && player.newbieStatus < ZRSkipNewbie.DoneStatus;
-        return Text(enemies, own, save.building?.commandLevel ?? 0, guided)
-            ?? Language.GetInstance().GetText(guided ? GuidedPlain : Plain);
+        var reach = guided ? own : Reach(own, save.building?.commandLevel ?? 0);
+        return Text(enemies, own, reach, guided) ?? Language.GetInstance().GetText(guided ? GuidedPlain : Plain);
     }
 
-    /// <summary>The advice, or null when the tables name no counter to any of the enemy's kinds.</summary>
-    public static string? Text(IReadOnlyList<Enemy> enemies, IReadOnlySet<int> own, int headquarters, bool guided)
+    /// <summary>The kinds that the player has, and those that the barracks raises at this headquarters level.</summary>
+    public static IReadOnlySet<int> Reach(IReadOnlySet<int> own, int headquarters)
+    {
+        var data = ZR.GetSingleton<IDataAdapter>();
+        var reach = new HashSet<int>(own);
+        foreach (int tree in TroopTrees)
+        foreach (int unit in data.GetUnitCreateLine(tree))
+            if (data.GetUnit2ConfItem(unit, 1, 0, 0).GetUnlockCommandLevel() <= headquarters)
+                reach.Add(unit);
+        return reach;
+    }
+
+    /// <summary>
+    /// The advice, or null when no kind in the player's reach beats any of the enemy's kinds: the strongest kind that
+    /// the player can answer is the one named.
+    /// </summary>
+    public static string? Text(
+        IReadOnlyList<Enemy> enemies,
+        IReadOnlySet<int> own,
+        IReadOnlySet<int> reach,
+        bool guided
+    )
     {
         foreach (int kind in KindsByStrength(enemies))
         {
-            var counters = Counters(kind, own, headquarters);
+            var counters = Counters(kind, own, reach);
             if (counters.Count == 0)
                 continue;
             var texts = ZR.GetSingleton<ILanguageAdapter>();
@@ -71,10 +95,10 @@ public static class DefeatAdvice
     }
 
     /// <summary>
-    /// The names of the kinds that beat a kind, each once: first those among the player's troops, then those that the
-    /// headquarters opens, then the rest.
+    /// The names of the kinds within the player's reach that beat a kind, each once: first those among the player's
+    /// troops, then the others by the headquarters level that opens them.
     /// </summary>
-    public static List<string> Counters(int kind, IReadOnlySet<int> own, int headquarters)
+    public static List<string> Counters(int kind, IReadOnlySet<int> own, IReadOnlySet<int> reach)
     {
         var tables = Conf.GetInstance();
         if (tables.UnitRestraint.UnitIdIndex.Find(kind) is not UnitRestraintItem row)
@@ -85,11 +109,8 @@ public static class DefeatAdvice
             .. row
                 .AfraidId.Select(id => tables.UnitInfo.FindById(id))
                 .OfType<UnitInfoItem>()
-                .OrderBy(unit =>
-                    own.Contains(unit.UnitId) ? 0
-                    : unit.NeedPlayerLevel <= headquarters ? 1
-                    : 2
-                )
+                .Where(unit => reach.Contains(unit.UnitId))
+                .OrderBy(unit => own.Contains(unit.UnitId) ? 0 : 1)
                 .ThenBy(unit => unit.NeedPlayerLevel)
                 .ThenBy(unit => unit.UnitId)
                 .Select(unit => texts.GetUnitTypeNameSim(unit.UnitId, Math.Max(unit.UnitMinLevel, 1)))

@@ -6,10 +6,17 @@ namespace Client.UI.PlayerBar;
 
 public sealed partial class UIWindowPlayerInfo
 {
+    /// <summary>On the map the tap opens the map's own stamina panel, which stays closed until asked for.</summary>
     public void OnClickCostInfo()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Info02");
-        UIWindowCostSuspension.OpenAt(costValue.SceneObject.Position);
+        if (
+            SceneObject.FindComponent<WorldMap2.Windows.NVUIWindowBuyCost>() is
+            { SceneObject.ActiveInHierarchy: true } panel
+        )
+            panel.Toggle();
+        else
+            UIWindowCostSuspension.OpenAt(costValue.SceneObject.Position);
     }
 
     public void OnClickPower()

@@ -11,4 +11,7 @@ public enum TalkPlace
 
     /// <summary>Along the top, without the speaker, whose figure stands on the ground line.</summary>
     Above,
+
+    /// <summary>Along the bottom without the speaker, where the figure would stand over what a window says.</summary>
+    BelowAlone,
 }

@@ -1,5 +1,6 @@
 using Client.Battle.Director;
 using Client.Guide;
+using Client.Guide.Machine;
 using ZRGame.ScriptedEvents;
 
 namespace Client.WorldMap.Windows;
@@ -10,6 +11,9 @@ public sealed partial class UIWindowStory
     const float PlaceSeconds = 0.2f;
 
     const float BandMargin = 24;
+
+    /// <summary>Canvas units between a window's top row and a talk that stands under it.</summary>
+    const float RowGap = 8;
 
     protected override void OnUpdate()
     {
@@ -25,9 +29,76 @@ public sealed partial class UIWindowStory
         if (shown is not { } line)
             return;
         var pointed = GuidePointers.ScreenAreas();
-        var best = pointed.Count == 0 ? TalkPlace.Below : Places[GuidePointers.LeastCovering(Areas(line), pointed)];
-        if (best != place)
+        var screens = ScreensUnder();
+        float depth = TopRowDepth(screens);
+        bool moved = depth != topDepth;
+        topDepth = depth;
+        var best = Places[LeastHiding(line, pointed, TextAreas(screens))];
+        if (best != place || (moved && best == TalkPlace.Above))
             StandAt(best, line);
+    }
+
+    /// <summary>
+    /// The place that hides least of what the guide points at, and where that ties, least of the texts that the
+    /// windows under the talk show, as their prices and names: the speaker's figure is no reason to hide them. With
+    /// nothing pointed at, the talk stays below.
+    /// </summary>
+    int LeastHiding(UIStoryItem line, IReadOnlyList<Rect> pointed, IReadOnlyList<Rect> texts)
+    {
+        var areas = Areas(line);
+        int best = 0;
+        (float Pointed, float Texts) least = (float.MaxValue, float.MaxValue);
+        for (int at = 0; at < areas.Length; at++)
+        {
+            if (pointed.Count == 0 && Places[at] is not (TalkPlace.Below or TalkPlace.BelowAlone))
+                continue;
+            var hides = (GuidePointers.Covered(areas[at], pointed), GuidePointers.Covered(areas[at], texts));
+            if (hides.Item1 < least.Pointed || (hides.Item1 == least.Pointed && hides.Item2 < least.Texts))
+                (best, least) = (at, hides);
+        }
+        return best;
+    }
+
+    /// <summary>The open windows with a way back, under the talk.</summary>
+    List<UIWindowExit> ScreensUnder() =>
+        [.. SceneObject.FindComponents<UIWindowExit>().Where(window => window != this)];
+
+    /// <summary>The screen areas of the texts that show in the windows under the talk.</summary>
+    static List<Rect> TextAreas(List<UIWindowExit> screens)
+    {
+        List<Rect> areas = [];
+        foreach (var window in screens)
+        {
+            foreach (var label in window.SceneObject.GetComponentsInChildren<Label>())
+                if (label.SceneObject.ActiveInHierarchy && !string.IsNullOrWhiteSpace(label.Text))
+                    areas.Add(label.SceneObject.GetUIRect().ScreenArea);
+        }
+        return areas;
+    }
+
+    /// <summary>
+    /// How far down a talk above must begin: below the top row of the windows under it, where their title and back
+    /// button stand, which the player must still read and reach.
+    /// </summary>
+    float TopRowDepth(List<UIWindowExit> screens)
+    {
+        float depth = BandMargin;
+        if (band.ParentRect is not { } parent)
+            return depth;
+        foreach (var window in screens)
+        {
+            if (ZRStoryState.WayBackOf(window) is not { } back)
+                continue;
+            var area = back.SceneObject.GetUIRect().ScreenArea;
+            // A back button low on the screen stands in no top row.
+            if (
+                area.Center.Y < Screen.Height / 2f
+                || !parent.ScreenToLocal(new(area.Center.X, area.YMin), out var foot)
+            )
+                continue;
+            depth = Math.Max(depth, parent.Area.YMax - foot.Y + RowGap);
+        }
+        return depth;
     }
 
     /// <summary>The screen areas that the band and the speaker take at each place.</summary>
@@ -65,7 +136,7 @@ public sealed partial class UIWindowStory
             return band.ScreenArea;
         var whole = parent.Area;
         var size = band.Size;
-        float y = at == TalkPlace.Above ? whole.YMax - BandMargin - size.Y : whole.YMin + BandMargin;
+        float y = at == TalkPlace.Above ? whole.YMax - topDepth - size.Y : whole.YMin + BandMargin;
         var from = parent.LocalToScreen(new Vector2(whole.Center.X - size.X / 2, y));
         var to = parent.LocalToScreen(new Vector2(whole.Center.X + size.X / 2, y + size.Y));
         return Rect.FromCorners(Vector2.Min(from, to), Vector2.Max(from, to));
@@ -77,7 +148,7 @@ public sealed partial class UIWindowStory
         bool above = at == TalkPlace.Above;
         band.Place(
             above ? Alignment.UpperCenter : Alignment.LowerCenter,
-            new Vector2(0, above ? -BandMargin : BandMargin),
+            new Vector2(0, above ? -topDepth : BandMargin),
             band.Size
         );
         var speaker = Speaker(at, line);

@@ -73,6 +73,9 @@ public sealed partial class UIWindowStory : UIWindowExit
     internal TalkPlace place;
     float untilPlaced;
 
+    /// <summary>Canvas units from the top down to where a talk above may begin, as it was last placed.</summary>
+    float topDepth = BandMargin;
+
     static ILanguageAdapter Language => ZR.GetSingleton<ILanguageAdapter>();
 
     SceneObject CardFrame => rewardWindow.Parent ?? rewardWindow;

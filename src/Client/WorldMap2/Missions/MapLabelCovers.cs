@@ -6,21 +6,28 @@ namespace Client.WorldMap2.Missions;
 
 /// <summary>
 /// Where the map's own controls stand on the screen: the player bar, the chapter's panel, the stamina panel and the
-/// corner buttons. The battles' labels float in the world below them, and one that slides under a control is hidden
-/// rather than cut.
+/// corner buttons and the hint beside them. The battles' labels float in the world below them, and one that slides
+/// under a control, or past the screen's edge, is hidden rather than cut.
 /// </summary>
 public static class MapLabelCovers
 {
+    /// <summary>The reports button in the map's corner, which has no field of its own.</summary>
+    public const string BattleLogButton = "BtnBattleLog";
+
     static readonly List<Rect> Areas = [];
     static int measuredAt = -1;
 
-    /// <summary>Whether a label's area on the screen meets any of the controls.</summary>
+    /// <summary>Whether a label's area on the screen meets any of the controls, or does not lie wholly on the screen.</summary>
     public static bool Cover(Rect label)
     {
         if (measuredAt != Clock.FrameCount)
             Measure();
-        return Areas.Exists(label.Overlaps);
+        return !OnScreen(label) || Areas.Exists(label.Overlaps);
     }
+
+    /// <summary>Whether an area lies wholly within the screen.</summary>
+    public static bool OnScreen(Rect area) =>
+        area.XMin >= 0 && area.YMin >= 0 && area.XMax <= Screen.Width && area.YMax <= Screen.Height;
 
     /// <summary>The player bar's strip on the screen, while it shows.</summary>
     public static Rect? PlayerBar() => UIWindowPlayerInfo.StripOnScreen();
@@ -36,6 +43,8 @@ public static class MapLabelCovers
             SceneObject.FindComponent<NVUIWindowBuyCost>()?.objPanel,
             map?.BtnFoundation,
             map?.BtnSearchPvP,
+            NVUIMapCanvas.Instance?.m_objWndMap?.Find(BattleLogButton),
+            map?.labelHint?.SceneObject,
         ];
         if (PlayerBar() is { } bar)
             Areas.Add(bar);

@@ -68,12 +68,9 @@ public sealed class NVUIDetailBattleInfoManager1 : SceneComponent
         if (found is not { } anchor)
             return;
         var tables = Conf.GetInstance();
-        if (!pve && tables.MapChapterLevels.ElementAtOrDefault(chapterId - 1) is { } levels)
+        if (!pve)
         {
-            int first =
-                CampaignChapterDataAdapter.GetInstance()?.GetOpendLevelsByChapterId(chapterId).FirstOrDefault() ?? 0;
-            if (levels.IndexLevelId.Find(first == 0 ? 1 : first) is { } row)
-                date = Language.GetInstance().GetText(row.LevelDate);
+            date = LevelSigns.RaidDate(chapterId);
             loc = name;
         }
         foreach (var child in anchor.Children.ToList())

@@ -121,17 +121,32 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         if (SceneObject.Find("Panel") is not { } panel)
             return;
         var mine = SceneObject.GetUIRect().ScreenArea;
-        showsButForTheLight = !(
-            FarOut
-            || MapLabelCovers.Cover(mine)
-            || (
-                !isPvE
-                && Showing.Exists(other => other.isPvE && other.SceneObject.GetUIRect().ScreenArea.Overlaps(mine))
-            )
-        );
+        showsButForTheLight = !(FarOut || MapLabelCovers.Cover(mine) || (!isPvE && GivesWayToALevel(mine)));
         bool covered = !showsButForTheLight || CutByTheGuidesLight(panel);
         if (panel.ActiveSelf == covered)
             panel.SetActive(!covered);
+    }
+
+    /// <summary>
+    /// Whether a rival's label meets a campaign level's label, or stands over the level's marker, which the player must
+    /// be able to tap.
+    /// </summary>
+    bool GivesWayToALevel(Rect mine) =>
+        Showing.Exists(other =>
+            other.isPvE
+            && (other.SceneObject.GetUIRect().ScreenArea.Overlaps(mine) || mine.Overlaps(other.MarkerArea()))
+        );
+
+    /// <summary>
+    /// The screen area round the marker that the label stands for: the label's slot stands at the marker's place, and
+    /// the marker is about as tall as the label.
+    /// </summary>
+    Rect MarkerArea()
+    {
+        var rect = SceneObject.GetUIRect();
+        var place = rect.WorldToScreen((SceneObject.Parent?.Parent ?? SceneObject).Position);
+        float half = rect.ScreenArea.Height / 2;
+        return new Rect(place.X - half, place.Y - half, 2 * half, 2 * half);
     }
 
     /// <summary>

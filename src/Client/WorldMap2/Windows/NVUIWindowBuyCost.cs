@@ -10,8 +10,9 @@ public sealed class NVUIWindowBuyCost : SceneComponent
     const int ShowFromStatus = 81;
 
     /// <summary>
-    /// The panel stands open as the map opens, and folds away after this while, or at its close button or the back
-    /// key, so that it covers the map's corner only while the player reads it.
+    /// The panel opens at the player's tap on the bar's stamina, or by itself as the map opens when the stamina left
+    /// pays for no raid; it folds away after this while, or at its close button, so that it covers the map's corner
+    /// only while the player reads it.
     /// </summary>
     public const float ShowSeconds = 10;
     const int Medal = ZREnum.ResourceType.Medal;
@@ -70,9 +71,31 @@ public sealed class NVUIWindowBuyCost : SceneComponent
     protected override void OnStart()
     {
         if (Newbie.GetNewbieStatus() > ShowFromStatus)
-            Unfold();
+        {
+            if (ShortOfStamina)
+                Unfold();
+            else
+                Fold();
+        }
         closeButton?.SetAction(Fold);
         SetPlayerCost();
+    }
+
+    /// <summary>Whether the stamina left pays for no raid, the cheapest battle that the map offers.</summary>
+    public static bool ShortOfStamina =>
+        Data.GetPlayerCost()
+        < Math.Max(1, Tables.BuildingInfoCommand.IndexLevel.Find(Save.GetBuildingLevelCommand())?.PvPCost ?? 0);
+
+    /// <summary>Opens the panel at the player's asking, or folds it when it already stands open.</summary>
+    public void Toggle()
+    {
+        if (objPanel.ActiveSelf)
+            Fold();
+        else
+        {
+            SetPlayerCost();
+            Unfold();
+        }
     }
 
     /// <summary>Shows the panel for its while.</summary>

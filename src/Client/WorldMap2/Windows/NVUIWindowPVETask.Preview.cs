@@ -14,7 +14,7 @@ public sealed partial class NVUIWindowPVETask
         string? mapName = garrison
             ? Tables.ShelterTask.IndexShelterTaskId.Find(player.shelterTaskId)?.Map
             : $"PvE_{mission.ChapterId}_{mission.LevelId}";
-        string weatherId = garrison ? player.shelterWeatherEffectId : row.WeatherEffect;
+        string weatherId = LevelSigns.WeatherId(row);
 
         MapPreviewSteps.FillAwards(rtBoxInfoContent, row.RewardBox, truncate: false);
         string description = ShowWeather(weatherId);

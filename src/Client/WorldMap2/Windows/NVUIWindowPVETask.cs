@@ -194,7 +194,7 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
         LevelCostText.SceneObject.Parent?.SetActive(row.LevelCost != 0);
         EnemyLvText.Text = row.EnemyLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
         PvETitleText.Text = Text(row.BattleName);
-        PvEDataText.Text = Text(row.LevelDate);
+        PvEDataText.Text = Missions.LevelSigns.Date(row);
 
         var targets = row.MissionTarget.Split(',');
         if (targets.Length > 0 && LevelTargetsDes.Length > 0)

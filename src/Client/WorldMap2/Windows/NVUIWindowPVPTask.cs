@@ -213,6 +213,8 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
         MapPreviewSteps.FillAwards(rtBoxInfoContent, reward?.Box1 ?? 0, truncate: true);
         StartGuide();
         ShowWinnings(target, reward);
+        // The rival's cups stand in their own row; its strength is that of the garrison the attack meets.
+        textEnemyPower.Text = Global.GetSI(DataSave.Strength(enemy.troops, Tables));
         Group(textBoxNum2)?.SetActive(ZR.GetSingleton<IUIGetData>().GetPlayerCost() >= 1);
         textBoxNum2.Text = "1";
         int cups = Save.GetPvPWinCups(target.CombatIndex);
@@ -313,7 +315,6 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
     /// <summary>The shelter money that a win takes, never more than is left of the day's limit, nor below none.</summary>
     void ShowWinnings(NVPVPMissionData target, PvPRewardItem? reward)
     {
-        textEnemyPower.Text = Global.GetSI(target.CombatIndex);
         int held = DataCenter.GetInstance().GetParameterShelterMoney(target.CombatId);
         textCash.Text = Global.GetMoneyText(held);
         var (amount, capped) = Loot(held, reward, Save.shelterTaskMoneyRob);

@@ -48,7 +48,8 @@ public sealed class LeaderBoardWindows : Feature
         window.playerName = facts.Text("", TextLook.Subheading with { Size = 22 }).OneLine().Grow();
         facts.Icon(Icons.Promote, 24, Palette.Brass);
         window.playerLevel = facts.Text("", Figure).OneLine().Sized(width: 60);
-        facts.Icon(Icons.Swords, 24, Palette.Brass);
+        // The board counts cups, which the raid's orders show under the same cup.
+        facts.Icon(Icons.Trophy, 24, Palette.Brass);
         window.playerGlory = facts.Text("", Figure).OneLine().Sized(width: 120);
 
         var header = frame.Row(gap: 0).Named("Header").At(Alignment.UpperCenter, -13, -160, RowWidth, 28);
@@ -104,7 +105,7 @@ public sealed class LeaderBoardWindows : Feature
         item.levelSingle.SceneObject.SetActive(false);
 
         var power = line.Row(gap: 6).Named("Power").Sized(ColumnWidths[3], RowHeight).Aligned(Alignment.MiddleCenter);
-        power.Icon(Icons.Swords, 22, Palette.Brass);
+        power.Icon(Icons.Trophy, 22, Palette.Brass);
         item.medalCount = power.Text("", Figure).OneLine().Sized(100, RowHeight);
 
         var visit = line.Group("Visit").Sized(ColumnWidths[4], RowHeight);

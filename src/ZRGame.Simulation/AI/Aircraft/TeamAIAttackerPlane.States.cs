@@ -77,7 +77,20 @@ public abstract partial class TeamAIAttackerPlane
         protected abstract Dictionary<int, bool> Airborne { get; }
 
         protected bool MayLaunchItself =>
-            Map.AirSupportStart && (Team.GetArmySide() == ArmySide.Enemy || Team.IsAliance || Team.IsExerciseMode);
+            (Map.AirSupportStart || !HasGroundTroops())
+            && (Team.GetArmySide() == ArmySide.Enemy || Team.IsAliance || Team.IsExerciseMode);
+
+        /// <summary>
+        /// The planes wait for a fight on the ground, which a side of planes alone can never start:
+        /// such a side goes up without it, or its planes would sit out the battle.
+        /// </summary>
+        bool HasGroundTroops()
+        {
+            foreach (var team in Teams.TeamsOf(Team.GetArmySide()))
+                if (!team.IsDeath() && !team.IsInCategory(UnitCategories.Aircraft))
+                    return true;
+            return false;
+        }
 
         public override void OnEnter()
         {

@@ -125,13 +125,8 @@ public sealed class CollideGroup(bool listsOverlaps = true)
 
     Span<ItemBBPoint> SortPoints()
     {
-        if (hasRemovals)
-            SweepOutRemoved();
+        Span<ItemBBPoint> points = hasRemovals ? SweepOutRemoved() : RefreshAll();
         hasRemovals = false;
-
-        Span<ItemBBPoint> points = CollectionsMarshal.AsSpan(m_pointsX);
-        foreach (ref ItemBBPoint point in points)
-            point.Refresh();
 
         // Little moves from one tick to the next, so an insertion sort has almost nothing to do.
         for (int i = 1; i < points.Length; i++)
@@ -140,19 +135,35 @@ public sealed class CollideGroup(bool listsOverlaps = true)
         return points;
     }
 
-    /// <summary>Drops the end points of removed circles, keeping the order of the rest, and keeps the circles.</summary>
-    void SweepOutRemoved()
+    Span<ItemBBPoint> RefreshAll()
+    {
+        Span<ItemBBPoint> points = CollectionsMarshal.AsSpan(m_pointsX);
+        foreach (ref ItemBBPoint point in points)
+            point.Refresh();
+        return points;
+    }
+
+    /// <summary>
+    /// Drops the end points of removed circles, keeping the order of the rest, and keeps the circles. The rest are
+    /// brought up to date in the same pass, which visits each circle once rather than twice.
+    /// </summary>
+    Span<ItemBBPoint> SweepOutRemoved()
     {
         Span<ItemBBPoint> points = CollectionsMarshal.AsSpan(m_pointsX);
         int kept = 0;
         foreach (ref readonly ItemBBPoint point in points)
         {
             if (!point.Item.IsRemoved)
-                points[kept++] = point;
+            {
+                ref ItemBBPoint keep = ref points[kept++];
+                keep = point;
+                keep.Refresh();
+            }
             else if (point.IsEnd)
                 spareItems.Push(point.Item);
         }
         m_pointsX.RemoveRange(kept, points.Length - kept);
+        return CollectionsMarshal.AsSpan(m_pointsX);
     }
 
     /// <summary>Bands of about the widest circle's diameter over the height that the circles span.</summary>
@@ -317,12 +328,14 @@ public sealed class CollideGroup(bool listsOverlaps = true)
     }
 
     /// <summary>One end of a circle's extent. Ties go by id, so the order never depends on the sort.</summary>
+    /// <remarks>Which end it is rides in the lowest bit of the tie-break, which keeps the point to 16 bytes to move.</remarks>
     struct ItemBBPoint(Item item, bool isEnd)
     {
         public readonly Item Item = item;
-        public readonly bool IsEnd = isEnd;
         readonly int tieBreak = item.itemId * 2 + (isEnd ? 1 : 0);
         float position;
+
+        public readonly bool IsEnd => (tieBreak & 1) != 0;
 
         public void Refresh() => position = Item.position.X + MathF.Abs(Item.radius) * (IsEnd ? 1 : -1);
 

@@ -1,0 +1,81 @@
+using Client.Guide.Skipper;
+using Client.Hud.Results;
+using Client.WorldMap2.Canvas;
+
+namespace Client.Guide;
+
+/// <summary>
+/// After a battle lost in the guide, the way to the base stays open wherever the guide holds the screen: on the
+/// defeat itself, and on the map until the level is won. A player told to strengthen the troops must be able to go
+/// and look, and the base's lesson of every such status points back to the map.
+/// </summary>
+public static class GuideAfterDefeat
+{
+    /// <summary>The guide's status and sub-status at the last defeat within it, or null.</summary>
+    static (int Status, int Sub)? lostAt;
+
+    /// <summary>Whether the guide still stands where it was when a battle was last lost.</summary>
+    public static bool Holds => lostAt is { } at && Status() == at;
+
+    /// <summary>Notes a defeat shown while the guide leads.</summary>
+    public static void Lost()
+    {
+        if (Status() is { } status)
+            lostAt = status;
+    }
+
+    /// <summary>
+    /// The open way that a tap on the guide's cover at a screen point lands on, past the guide's own masks and
+    /// pointers, or null where the tap stays held.
+    /// </summary>
+    public static Button? WayAt(Vector2 point)
+    {
+        var ways = OpenWays().ToList();
+        if (ways.Count == 0)
+            return null;
+        foreach (var hit in UIEvents.RaycastAll(point))
+        {
+            if (hit.Object is not { } item || IsGuides(item))
+                continue;
+            return ways.FirstOrDefault(way => item.IsWithin(way.SceneObject));
+        }
+        return null;
+    }
+
+    /// <summary>The buttons to the base that stand, reachable, now.</summary>
+    static IEnumerable<Button> OpenWays()
+    {
+        if (
+            SceneObject.FindComponent<GameUISettlementDefeat>() is { SceneObject.ActiveInHierarchy: true } defeat
+            && Usable(defeat.btnGotoBase)
+            && Status() is not null
+        )
+            yield return defeat.btnGotoBase;
+        if (Holds && SceneObject.FindComponent<NVUIWindowMap>()?.m_btnFoundation is { } map && Usable(map))
+            yield return map;
+    }
+
+    static bool Usable(Button? button) =>
+        button.IsAlive() && button!.SceneObject.ActiveInHierarchy && button.Enabled && button.IsUsable;
+
+    /// <summary>The guide's masks, covers, hands and lines, which the way is looked for under.</summary>
+    static bool IsGuides(SceneObject item)
+    {
+        for (var node = item; node is not null; node = node.Parent)
+            if (
+                node.GetComponent<UINewbieCommonMask>() is not null
+                || node.GetComponent<NewBieLabelHint>() is not null
+                || node.Find("Image_Hand") is not null
+            )
+                return true;
+        return false;
+    }
+
+    /// <summary>The status pair while the guide leads, from the base's first lesson on; null outside it.</summary>
+    static (int, int)? Status() =>
+        DataCenter.HasInstance
+        && DataCenter.GetInstance().GetDataSave()?.player is { } player
+        && player.newbieStatus is >= UINewbieEventDefine.NewbieStatuePVE0_End and < ZRSkipNewbie.DoneStatus
+            ? (player.newbieStatus, player.newbieStatusSub)
+            : null;
+}

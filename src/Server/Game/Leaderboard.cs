@@ -1,0 +1,72 @@
+using Server.Storage;
+
+namespace Server.Game;
+
+/// <summary>
+/// The leader board that a player sees: the accounts by cups, and among them the made-up rivals that the server has
+/// set against this player, so that a player alone on a server still has a field to climb. Only accounts earn the
+/// board's daily rewards.
+/// </summary>
+static class Leaderboard
+{
+    /// <summary>The board's places from <paramref name="first"/>, counted from 0, at most <paramref name="count"/>.</summary>
+    public static List<ProtocolRank.GetListResponse.Rank> Places(
+        Store store,
+        int player,
+        int first,
+        int count,
+        Conf tables
+    )
+    {
+        var rivals = Rivals(store, player, tables);
+        // Each rival can push an account down one place, so the accounts down to the last place asked for, and as
+        // many again as there are rivals, hold every row of the range.
+        var accounts = store.Accounts.GetBoard(0, (int)long.Min(int.MaxValue, (long)first + count + rivals.Count));
+        var rows = accounts
+            .Select(row => (row.Id, row.Score, row.Data, Account: true))
+            .Concat(rivals)
+            .OrderByDescending(row => row.Score)
+            .ThenBy(row => row.Account ? 0 : 1)
+            .Skip(first)
+            .Take(count);
+        int place = first;
+        return
+        [
+            .. rows.Select(row => new ProtocolRank.GetListResponse.Rank
+            {
+                RankId = place++,
+                Id = row.Id,
+                Score = row.Score,
+                Data = row.Data,
+            }),
+        ];
+    }
+
+    /// <summary>The player's place, counted from 0, below the accounts and the rivals with more cups; null for an unknown account.</summary>
+    public static int? PlaceOf(Store store, int player, Conf tables)
+    {
+        if (store.Accounts.GetRank(player) is not { } rank)
+            return null;
+        int cups = new StoredSave(store, player, tables).Save.player.combatPower;
+        return rank + Rivals(store, player, tables).Count(rival => rival.Score > cups);
+    }
+
+    /// <summary>The rivals made up for this player, with the names that their garrisons bear.</summary>
+    static List<(int Id, int Score, byte[] Data, bool Account)> Rivals(Store store, int player, Conf tables) =>
+        [
+            .. new StoredSave(store, player, tables)
+                .Save.pvpEnemies.Where(enemy => enemy.accountId == Opponents.Nobody)
+                .Select(enemy =>
+                    (
+                        Opponents.Nobody,
+                        enemy.combatPower,
+                        new ProtocolRank.Profile
+                        {
+                            Name = Opponents.NameOf(store, enemy.fileId) ?? "",
+                            Level = enemy.level,
+                        }.ToPayload(),
+                        false
+                    )
+                ),
+        ];
+}

@@ -1,0 +1,31 @@
+namespace Journeys.Guide;
+
+/// <summary>
+/// The base's lessons that light parts of a window, the headquarters', the tank's advance and the supply centre's:
+/// each frame holds the whole of what it lights, and the talk leaves the window's top row and prices to be seen.
+/// </summary>
+sealed class LessonFramesJourney : SkippedRoadJourney
+{
+    protected override void Play()
+    {
+        SkipTo((55, 0));
+        FollowsRouting = true;
+        var follower = new GuideFollower(Player, Look) { Fight = _ => { } };
+        follower.FollowUntil(() => Status >= 71, "the lessons up to the map");
+    }
+}
+
+/// <summary>The garrison's lesson, which lights the post, its pay and its button in turn.</summary>
+sealed class GarrisonLessonFramesJourney : SkippedRoadJourney
+{
+    protected override void Play()
+    {
+        SkipTo((82, 0));
+        FollowsRouting = true;
+        var follower = new GuideFollower(Player, Look) { Fight = _ => { } };
+        follower.FollowUntil(
+            () => Gate.GetDataSave().player is { newbieStatus: > 82 } or { newbieStatusSub: > 0 },
+            "the garrison's lesson"
+        );
+    }
+}
