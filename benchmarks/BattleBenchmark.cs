@@ -118,9 +118,9 @@ sealed class BattleBenchmark : Benchmark
         Report("bytes_per_tick_3200", Each(round => round.Huge.BytesPerTick));
     }
 
-    /// <param name="ticking">Told true just before each measured or approaching tick, and false just after it.</param>
     /// <summary>Fights with so many units; each tick is measured, and then shown to the observer, if any.</summary>
     /// <param name="width">How wide the strip is across which the armies are made up, as a share of the field's width.</param>
+    /// <param name="ticking">Told true just before each measured or approaching tick, and false just after it.</param>
     internal static Result Fight(
         int units,
         Action<TestBattle, int>? observe = null,
