@@ -1,40 +1,81 @@
 using System.Diagnostics.Tracing;
+using System.Runtime.InteropServices;
 
 namespace Benchmarks;
 
 /// <summary>
 /// What the battle's ticks allocate, by type: the runtime reports the type of about one object in every 100 kB
-/// allocated, so over a long fight the shares of these samples are the shares of the bytes. Includes what the
-/// benchmark itself allocates to order its reinforcements.
+/// allocated, so over a long fight the shares of these samples are the shares of the bytes. Only the samples taken on
+/// the ticking thread while a tick runs are counted, not what the benchmark allocates to order its reinforcements.
 /// </summary>
-sealed class BattleAllocationBenchmark : Benchmark
+sealed partial class BattleAllocationBenchmark : Benchmark
 {
-    const int Units = 400;
-    const int Ticks = 8000;
+    const int Units = 1600;
+    const int Ticks = 6000;
     const int Shown = 40;
 
     public override string Name => "battle_allocations";
 
     public override void Run()
     {
-        using var listener = new AllocationListener();
-        var result = BattleBenchmark.Fight(Units, measuredTicks: Ticks);
+        using var listener = new AllocationListener(OperatingSystem.IsLinux() ? ThreadId() : 0);
+        var result = BattleBenchmark.Fight(Units, measuredTicks: Ticks, ticking: listener.Ticking);
         var samples = listener.Take();
-        var total = samples.Values.Sum();
+        var total = Math.Max(1, samples.Values.Sum());
         Report($"bytes_per_tick_{Units}", result.BytesPerTick);
+        Report("samples_in_ticks", samples.Values.Sum());
         foreach (var (type, count) in samples.OrderByDescending(sample => sample.Value).Take(Shown))
             Console.WriteLine($"{100.0 * count / total, 6:0.0}% {type}");
     }
 
-    sealed class AllocationListener : EventListener
+    [LibraryImport("libc", EntryPoint = "gettid")]
+    [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
+    private static partial int ThreadId();
+
+    /// <summary>
+    /// The runtime's events reach the listener on a thread of their own, late: each is placed by its time stamp in
+    /// the windows of the ticks, noted as they begin and end.
+    /// </summary>
+    /// <param name="tickingThread">The system's number for the thread that ticks; 0 to count samples from any thread.</param>
+    sealed class AllocationListener(long tickingThread) : EventListener
     {
         const long GarbageCollectionKeyword = 1;
-        readonly Dictionary<string, int> counts = [];
+        readonly List<(DateTime Time, string Type)> samples = [];
+        readonly List<(DateTime Start, DateTime End)> ticks = new(capacity: 16_384);
+        DateTime started;
+
+        public void Ticking(bool begins)
+        {
+            if (begins)
+                started = DateTime.UtcNow;
+            else
+                lock (ticks)
+                    ticks.Add((started, DateTime.UtcNow));
+        }
 
         public Dictionary<string, int> Take()
         {
-            lock (counts)
-                return new(counts);
+            // Events still on their way are dropped with the listener, so give them time to arrive.
+            System.Threading.Thread.Sleep(500);
+            List<(DateTime Time, string Type)> taken;
+            lock (samples)
+                taken = [.. samples];
+            lock (ticks)
+                return taken
+                    .Where(sample => InTick(sample.Time))
+                    .GroupBy(sample => sample.Type)
+                    .ToDictionary(group => group.Key, group => group.Count());
+        }
+
+        bool InTick(DateTime time)
+        {
+            var index = ticks.BinarySearch(
+                (time, time),
+                Comparer<(DateTime Start, DateTime End)>.Create((a, b) => a.Start.CompareTo(b.Start))
+            );
+            if (index < 0)
+                index = ~index - 1;
+            return index >= 0 && time <= ticks[index].End;
         }
 
         protected override void OnEventSourceCreated(EventSource source)
@@ -47,10 +88,12 @@ sealed class BattleAllocationBenchmark : Benchmark
         {
             if (!(data.EventName?.StartsWith("GCAllocationTick", StringComparison.Ordinal) ?? false))
                 return;
+            if (tickingThread != 0 && data.OSThreadId != tickingThread)
+                return;
             var index = data.PayloadNames!.IndexOf("TypeName");
             var type = index < 0 ? "?" : data.Payload![index] as string ?? "?";
-            lock (counts)
-                counts[type] = counts.GetValueOrDefault(type) + 1;
+            lock (samples)
+                samples.Add((data.TimeStamp.ToUniversalTime(), type));
         }
     }
 }

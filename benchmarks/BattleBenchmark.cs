@@ -120,9 +120,11 @@ sealed class BattleBenchmark : Benchmark
 
     /// <summary>Fights with so many units; each tick is measured, and then shown to the observer, if any.</summary>
     /// <param name="width">How wide the strip is across which the armies are made up, as a share of the field's width.</param>
+    /// <param name="ticking">Told true just before each measured or approaching tick, and false just after it.</param>
     internal static Result Fight(
         int units,
         Action<TestBattle, int>? observe = null,
+        Action<bool>? ticking = null,
         int measuredTicks = MeasuredTicks,
         float width = WholeWidth
     )
@@ -154,9 +156,11 @@ sealed class BattleBenchmark : Benchmark
             );
             var paused = GC.GetTotalPauseDuration();
             var processor = ProcessorClock.ThreadMilliseconds();
+            ticking?.Invoke(true);
             var start = Stopwatch.GetTimestamp();
             battle.Game.Step();
             var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            ticking?.Invoke(false);
             processor = ProcessorClock.ThreadMilliseconds() - processor;
             var (afterThisTick, pausedAfterThisTick) = (GC.CollectionCount(0), GC.GetTotalPauseDuration());
             if (tick >= 0)

@@ -87,7 +87,8 @@ public partial class TeamAIAttacker : TeamAIImpl
         m_targetTeamId = ChooseFirstTarget(order.TargetTeamId, route);
         if (route is [_, ..])
         {
-            route = [m_team.GetPosition(), .. route];
+            // The planned route is a list of its own, made for this order.
+            route.Insert(0, m_team.GetPosition());
             m_team.ResetWayPoints(route);
             forceHoldToLaunch = true;
             RequestState(TeamStates.Launch);
@@ -103,7 +104,11 @@ public partial class TeamAIAttacker : TeamAIImpl
     {
         var route = Map.GetInstance().GroupPathRevise(m_team.GetPathType(), order.WayPoints ?? [], RouteClearance);
         if (route is null or [] && Teams.GetTeam(order.TargetTeamId) is { } target)
-            route = m_team.FindPathTowards(target.GetPosition())?.ToList();
+        {
+            var found = m_team.FindPathTowards(target.GetPosition());
+            route = found?.ToList();
+            PathArrays.GiveBack(found);
+        }
         return m_team.GetArmySide() == ArmySide.Player ? m_team.OptimizeWayPoints(route) : route;
     }
 

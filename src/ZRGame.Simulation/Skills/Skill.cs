@@ -8,7 +8,9 @@ public partial class Skill
 {
     protected readonly SkillBuffOwner m_owner;
     protected readonly SkillItem m_skillItem;
-    protected readonly List<Buff> m_buffs = [];
+
+    /// <summary>Exactly as many as the row names and the tables have: every unit that a battle makes has its skills.</summary>
+    protected Buff[] m_buffs = [];
     bool buffsKept;
 
     // Every unit that a battle makes learns its kind's skills, so each row is parsed once. Rows never change once
@@ -67,7 +69,7 @@ public partial class Skill
 
     public void RemoveBuffs()
     {
-        if (m_buffs.Count == 0)
+        if (m_buffs.Length == 0)
             return;
         m_owner.HideBuffTip(m_skillItem);
         foreach (Buff buff in m_buffs)
@@ -97,10 +99,16 @@ public partial class Skill
     void CreateBuffs()
     {
         var (buffs, levelsMissing) = BuffsOf.GetValue(m_skillItem, ParseBuffs);
-        foreach (var (name, level) in buffs)
+        if (buffs.Length > 0)
         {
-            if (CreateBuff(m_owner, name, level) is { } buff)
-                m_buffs.Add(buff);
+            var made = new Buff[buffs.Length];
+            var count = 0;
+            foreach (var (name, level) in buffs)
+            {
+                if (CreateBuff(m_owner, name, level) is { } buff)
+                    made[count++] = buff;
+            }
+            m_buffs = count == made.Length ? made : made[..count];
         }
         if (levelsMissing)
             throw new FormatException($"{GetSkillName()} names more buffs than levels.");

@@ -1,18 +1,36 @@
+using System.Threading;
+
 namespace ZRGame.Simulation.Skills;
 
 public abstract partial class SkillBuffOwner
 {
-    public void ChangeValue(BuffedQuantity quantity, string category, float value) =>
-        ((quantities ??= new CategoryTable?[QuantityCount])[(int)quantity] ??= new CategoryTable()).Add(
-            category,
-            value
-        );
+    public void ChangeValue(BuffedQuantity quantity, string category, float value)
+    {
+        if (Quantity(quantity) is not { } table)
+        {
+            table = new CategoryTable(quantity);
+            // A longer copy, published whole, so that a reader on another thread sees the old tables or the new.
+            var longer = new CategoryTable[quantities.Length + 1];
+            quantities.CopyTo(longer, 0);
+            longer[^1] = table;
+            Volatile.Write(ref quantities, longer);
+        }
+        table.Add(category, value);
+    }
 
     /// <summary>A factor, 1 without buffs: values of one category add up, and categories multiply.</summary>
-    public float GetBuffedValuePercentage(BuffedQuantity quantity) => quantities?[(int)quantity]?.Product ?? 1;
+    public float GetBuffedValuePercentage(BuffedQuantity quantity) => Quantity(quantity)?.Product ?? 1;
 
     /// <summary>An amount, 0 without buffs.</summary>
-    public float GetBuffedValueFloat(BuffedQuantity quantity) => quantities?[(int)quantity]?.Sum ?? 0;
+    public float GetBuffedValueFloat(BuffedQuantity quantity) => Quantity(quantity)?.Sum ?? 0;
+
+    CategoryTable? Quantity(BuffedQuantity quantity)
+    {
+        foreach (var table in Volatile.Read(ref quantities))
+            if (table.Quantity == quantity)
+                return table;
+        return null;
+    }
 
     public float GetBuffedReloadTime() => GetBuffedValuePercentage(BuffedQuantity.ReloadTime);
 

@@ -35,10 +35,8 @@ public abstract partial class SkillBuffOwner : LogicObject
     bool bHeavyUnitMoraleBlow;
     int showMineBuffCount;
 
-    static readonly int QuantityCount = Enum.GetValues<BuffedQuantity>().Length;
-
-    /// <summary>Made by the first buffed value: most units that a battle makes never have one.</summary>
-    CategoryTable?[]? quantities;
+    /// <summary>One table for each quantity that a buff has changed, in the order they came: an owner has few.</summary>
+    CategoryTable[] quantities = [];
 
     public virtual bool IsTeam() => false;
 

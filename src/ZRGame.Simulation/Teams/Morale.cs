@@ -21,7 +21,7 @@ public sealed class Morale
     static readonly Blow Strafed = new(3, 50);
 
     /// <summary>An enemy team that aims at this one. A value: teams start and stop aiming all through a battle.</summary>
-    struct MoraleItem(int attackerTeamId, Vector2 attackerDirection, int attackerUnitType, int direction)
+    internal struct MoraleItem(int attackerTeamId, Vector2 attackerDirection, int attackerUnitType, int direction)
     {
         public readonly int attackerTeamId = attackerTeamId;
         public readonly Vector2 attackerDirection = attackerDirection;
@@ -31,7 +31,12 @@ public sealed class Morale
 
     readonly MoraleRules rules = TeamManager.GetInstance().Rules.Morale;
     readonly Team m_team;
-    readonly List<MoraleItem> m_moraleMap = [];
+
+    /// <summary>What a team holds once it has left the battle; never added to.</summary>
+    static readonly List<MoraleItem> Released = [];
+
+    readonly SpareLists spares = TeamManager.GetInstance().SpareAimers;
+    List<MoraleItem> m_moraleMap;
     readonly (float Timer, float Amount)[] drains;
     float m_moraleMax;
     float m_value;
@@ -48,6 +53,19 @@ public sealed class Morale
         m_team = team;
         m_value = m_moraleMax = Full + team.GetBuffedMoraleLimitValue();
         drains = new (float, float)[rules.Drains.Length];
+        m_moraleMap = spares.Take();
+    }
+
+    /// <summary>
+    /// Hands the list of aimers to the teams still to come, as the team leaves the battle. Only this object ever held
+    /// it, so nothing else can see it change; should anyone still aim at the team, it starts a new one.
+    /// </summary>
+    public void Release()
+    {
+        if (m_moraleMap == Released)
+            return;
+        spares.GiveBack(m_moraleMap);
+        m_moraleMap = Released;
     }
 
     public bool IsOpenMorale => rules.IsOpen;
@@ -100,6 +118,8 @@ public sealed class Morale
             return;
 
         var heading = SimMath.Normalize(m_team.GetPosition() - attacker.GetPosition());
+        if (m_moraleMap == Released)
+            m_moraleMap = [];
         m_moraleMap.Add(new MoraleItem(teamId, heading, attacker.UnitType, direction));
         ResetTimer();
     }
@@ -288,4 +308,18 @@ public sealed class Morale
     }
 
     readonly record struct Blow(float Loss, float Floor);
+
+    /// <summary>Lists of aimers that left teams gave back, for one battle, on the logic thread.</summary>
+    internal sealed class SpareLists
+    {
+        readonly Stack<List<MoraleItem>> lists = new();
+
+        public List<MoraleItem> Take() => lists.TryPop(out var list) ? list : [];
+
+        public void GiveBack(List<MoraleItem> list)
+        {
+            list.Clear();
+            lists.Push(list);
+        }
+    }
 }

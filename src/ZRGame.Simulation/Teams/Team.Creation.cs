@@ -74,6 +74,7 @@ public partial class Team
         TaskManager.GetInstance().PostTaskStageObjectUninitialize(m_teamStage);
         m_teamStage = null;
         m_ai?.Stop();
+        m_morale?.Release();
         base.Uninitialize();
     }
 
@@ -83,7 +84,7 @@ public partial class Team
         var info = conf.UnitInfo.FindById(unitId);
         var model = conf.UnitModel.Find(unitId, unitLv);
         var levelRow = conf.UnitAttribute.Find(unitId, unitLv);
-        var attributes = levelRow is null ? null : StarBonus.Apply(levelRow, unitId, unitStar);
+        var attributes = levelRow is null ? null : rules.AttributesOf(levelRow, unitId, unitLv, unitStar);
 
         var isHeadquarters = Special == SpecialTeam.Headquarters;
         if (model == null && !isHeadquarters)

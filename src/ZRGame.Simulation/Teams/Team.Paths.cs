@@ -33,7 +33,7 @@ public partial class Team
         m_createInfo.WayPoints = [.. curWayPoints];
     }
 
-    /// <summary>Drops the start of a route that the team has already reached or can cut out.</summary>
+    /// <summary>Drops the start of a route that the team has already reached or can cut out, from the list itself.</summary>
     public List<Vector2>? OptimizeWayPoints(List<Vector2>? wayPoints)
     {
         if (wayPoints is null or [])
@@ -45,7 +45,10 @@ public partial class Team
         while (first < wayPoints.Count && !(SimMath.DistanceSquared(wayPoints[first], from) >= reach * reach))
             first++;
         if (first == wayPoints.Count)
-            return [wayPoints[^1]];
+        {
+            wayPoints.RemoveRange(0, wayPoints.Count - 1);
+            return wayPoints;
+        }
 
         var (chosen, best) = (first, float.MaxValue);
         for (var i = wayPoints.Count - 1; i >= first; i--)
@@ -58,14 +61,15 @@ public partial class Team
                 (chosen, best) = (i, distance);
             PathArrays.GiveBack(direct);
         }
-        return wayPoints[chosen..];
+        wayPoints.RemoveRange(0, chosen);
+        return wayPoints;
     }
 
     /// <summary>A path over the map through the given points; those that cannot be reached are left out.</summary>
-    public List<Vector2>? FindPath(List<Vector2>? path)
+    public List<Vector2>? FindPath(IReadOnlyList<Vector2>? path)
     {
         if (path is not [var from, _, ..])
-            return path;
+            return path is null ? null : [.. path];
 
         List<Vector2> result = [];
         for (var i = 1; i < path.Count; i++)
@@ -129,7 +133,7 @@ public partial class Team
 
         updatePathCount = (updatePathCount + 1) % updatePathMax;
         if (updatePathCount == 0 && isFleeing && curPath != null)
-            ResetWayPoints(FindPath([.. curPath]));
+            ResetWayPoints(FindPath(curPath));
     }
 
     /// <summary>How far along the path the leading unit is; -1 without units.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace ZRGame.Simulation.Teams;
 
 /// <summary>The usual formation: units scattered over two rings around the team's centre.</summary>
@@ -7,7 +9,8 @@ public sealed class TeamFormationImpl : Team.Formation
     const float InnerRingShare = 0.55f;
     const float TetherSizes = 5;
 
-    sealed class UnitParam(Unit unit)
+    // A value in the list, changed in place: every unit that a battle makes joins a formation.
+    struct UnitParam(Unit unit)
     {
         public readonly Unit unit = unit;
         public Vector2 force;
@@ -35,6 +38,7 @@ public sealed class TeamFormationImpl : Team.Formation
         m_suitableDistance = m_unitSize * m_gapRate;
         selectRadius =
             attributes.FormationRadiusSelect * MathF.Sqrt(m_unitCount) * DataInScript.GetTeamSelectScale(team.UnitType);
+        m_units.Capacity = Math.Max(m_units.Capacity, m_unitCount);
     }
 
     public float GetSize(int unitCount) =>
@@ -57,7 +61,13 @@ public sealed class TeamFormationImpl : Team.Formation
         m_units.Add(new UnitParam(unit));
     }
 
-    public void RemoveUnit(Unit unit) => m_units.RemoveAll(entry => entry.unit == unit);
+    public void RemoveUnit(Unit unit)
+    {
+        // By hand: a predicate that captures the unit would be made for every unit that falls.
+        for (var i = m_units.Count - 1; i >= 0; i--)
+            if (m_units[i].unit == unit)
+                m_units.RemoveAt(i);
+    }
 
     /// <summary>About once a second, nudges crowded units apart and stragglers back.</summary>
     public bool Layout()
@@ -65,16 +75,17 @@ public sealed class TeamFormationImpl : Team.Formation
         if (m_units.Count < 2 || !TickTimer.Elapsed(ref m_layoutInterval, 1))
             return false;
 
-        foreach (var entry in m_units)
+        var entries = CollectionsMarshal.AsSpan(m_units);
+        foreach (ref var entry in entries)
             entry.force = Vector2.Zero;
-        for (var i = 0; i < m_units.Count; i++)
-        for (var j = i + 1; j < m_units.Count; j++)
+        for (var i = 0; i < entries.Length; i++)
+        for (var j = i + 1; j < entries.Length; j++)
         {
-            var pull = PullBetween(m_units[i].unit.GetPosition(), m_units[j].unit.GetPosition());
-            m_units[i].force += pull;
-            m_units[j].force -= pull;
+            var pull = PullBetween(entries[i].unit.GetPosition(), entries[j].unit.GetPosition());
+            entries[i].force += pull;
+            entries[j].force -= pull;
         }
-        foreach (var entry in m_units)
+        foreach (ref readonly var entry in entries)
             entry.unit.FormationAdjustPosition(entry.force);
         return true;
     }

@@ -42,6 +42,9 @@ public sealed partial class TeamManager : Singleton<TeamManager>
 
     internal TeamRules Rules => rules ??= new TeamRules();
 
+    /// <summary>The aimer lists of the teams that have left, for the morale of those still to come.</summary>
+    internal Morale.SpareLists SpareAimers { get; } = new();
+
     public void Add(Team team)
     {
         var side = team.GetArmySide();

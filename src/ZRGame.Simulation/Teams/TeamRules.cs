@@ -7,6 +7,7 @@ internal sealed class TeamRules
 
     // Reinforcements of one kind arrive all battle long; they share these rows, which nobody changes in battle.
     readonly Dictionary<(int UnitId, int Level, int Star), IReadOnlyList<Weapon.Config>> weapons = [];
+    readonly Dictionary<(int UnitId, int Level, int Star), UnitAttributeItem> attributes = [];
 
     public float SpeedMax { get; } = DataInScript.Tables.GlobalValueFloat("G_Speed_Max");
     public int CostMin { get; } = DataInScript.Tables.GlobalValueInt("G_Cost_Min");
@@ -16,6 +17,14 @@ internal sealed class TeamRules
     public float SelectScaleStart { get; } = DataInScript.Tables.GlobalValueFloat("TeamSelectScaleStart");
     public float SelectScaleMin { get; } = DataInScript.Tables.GlobalValueFloat("TeamSelectScaleMin");
     public MoraleRules Morale => morale ??= new MoraleRules();
+
+    /// <summary>A unit's values with its stars' gains, made at the first team of its kind, level and rank.</summary>
+    public UnitAttributeItem AttributesOf(UnitAttributeItem levelRow, int unitId, int level, int star)
+    {
+        if (!attributes.TryGetValue((unitId, level, star), out var known))
+            attributes.Add((unitId, level, star), known = StarBonus.Apply(levelRow, unitId, star));
+        return known;
+    }
 
     /// <summary>A troop's weapons with its stars' firepower, the base weapon first; read at the kind's first team.</summary>
     /// <exception cref="ArgumentException">The tables have no weapon for the unit at that level.</exception>

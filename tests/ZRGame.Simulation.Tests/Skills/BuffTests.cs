@@ -26,6 +26,20 @@ public sealed class BuffTests : IDisposable
         Assert.Equal(1.95f, team.GetBuffedSpeedUp(), 4);
     }
 
+    [Fact]
+    public void EachQuantityKeepsItsOwnCategories()
+    {
+        team.Give(Row(SpeedUp, 0.5f, category: "A"));
+        team.Give(Row("BuffDodge", 0.25f, category: "A"));
+        team.Give(Row(SpeedUp, 0.5f, category: "B"));
+        var last = team.Give(Row(SpeedUp, 1, category: "C"));
+        team.Give(Row("BuffDodge", 0.5f, category: "B"));
+
+        Assert.Equal((4.5f, 0.75f), (team.GetBuffedSpeedUp(), team.GetBuffedDodge()));
+        team.RemoveBuff(last);
+        Assert.Equal((2.25f, 0.75f), (team.GetBuffedSpeedUp(), team.GetBuffedDodge()));
+    }
+
     [Theory]
     [InlineData(1, 1.25f)]
     [InlineData(2, 1.25f)]

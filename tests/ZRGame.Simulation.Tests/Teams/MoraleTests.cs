@@ -58,6 +58,27 @@ public sealed class MoraleTests
         Assert.Equal(89, team.GetMorale());
     }
 
+    [Fact]
+    public void A_team_made_after_one_left_does_not_inherit_its_aimers()
+    {
+        using var battle = new TestBattle();
+        var gone = battle.AddDummy(Troop.Rifles, ArmySide.Player, 0, 0);
+        var aimer = battle.AddDummy(Troop.Rifles, ArmySide.Enemy, 0, 50);
+        aimer.StartAimTarget(gone.GetId());
+        battle.Tasks.PostTaskLogicTeamDestroy(gone.GetId(), null);
+        battle.Step();
+
+        var next = battle.AddDummy(Troop.Rifles, ArmySide.Player, 0, 0);
+        battle.Step(10 * TestBattle.TicksPerSecond);
+        Assert.Equal(Morale.Full, next.GetMorale());
+
+        // Aimed at as any team is: one aimer drains it as it would have drained the first.
+        aimer.StartAimTarget(next.GetId());
+        battle.Step(2 * TestBattle.TicksPerSecond);
+        Assert.Equal(97, next.GetMorale());
+        Assert.Empty(battle.Errors);
+    }
+
     [Theory]
     [InlineData(Troop.Howitzer, Troop.Rifles, Front, 75)]
     [InlineData(Troop.AssaultGun, Troop.Tank, Front, 75)]
