@@ -36,4 +36,24 @@ public sealed class BoxConfItem(int boxId) : IBoxConfItem
     public int GetResearchPointsQuality2Count() => Row.Count2A;
 
     public int GetResearchPointsQuality3Count() => Row.Count3A;
+
+    public float GetResearchPointsExtra(int quality) =>
+        quality switch
+        {
+            0 => Row.Extra0A,
+            1 => Row.Extra1A,
+            2 => Row.Extra2A,
+            3 => Row.Extra3A,
+            _ => 0,
+        };
+
+    public float GetBlueprintExtra(int quality) =>
+        quality switch
+        {
+            0 => Row.Extra0G,
+            1 => Row.Extra1G,
+            2 => Row.Extra2G,
+            3 => Row.Extra3G,
+            _ => 0,
+        };
 }

@@ -18,4 +18,10 @@ public interface IBoxConfItem
     int GetResearchPointsQuality1Count();
     int GetResearchPointsQuality2Count();
     int GetResearchPointsQuality3Count();
+
+    /// <summary>The chance, from 0 to 1, of one more research point of a quality than its count.</summary>
+    float GetResearchPointsExtra(int quality) => 0;
+
+    /// <summary>The chance, from 0 to 1, of one more blueprint of a quality than its count.</summary>
+    float GetBlueprintExtra(int quality) => 0;
 }
