@@ -28,6 +28,7 @@ public sealed partial class GameUIBlueprintChest3
         SendCardOff();
         if (ShowCard(CardsParam![index]) is { } card)
             ListBoxCardInfo.Add(card);
+        cash?.Show(CardsParam[index]);
 
         CardNum.Text = $"{--CurCardNum}";
         if (CurCardNum == 0)
