@@ -80,6 +80,20 @@ public sealed class ChestDialogTests : InterfaceTest
         );
     }
 
+    /// <summary>The field crate: what its dialog promises is what the server may give, lowest to highest.</summary>
+    [Fact]
+    public void The_field_crate_shows_the_ranges_that_it_gives()
+    {
+        var save = DataCenter.GetInstance().GetDataSave();
+        (save.player, save.building) = (new() { level = 5, newbieStatus = 120 }, new() { commandLevel = 2 });
+        var dialog = UIWindowWrapper.GetWindow<UIWindowCardDialog>(null, CanvasNames.Dialog);
+        dialog.Open();
+        dialog.SetBlueprintPreview(1);
+        Player.Step();
+        Assert.Equal("5-10", dialog.expPointsItem.count.m_label!.Text);
+        Assert.Contains("150K-250K", Player.Texts);
+    }
+
     [Fact]
     public void Each_button_acts_once_and_closing_clears_both()
     {

@@ -174,7 +174,8 @@ public sealed class UIWindowCardDialog : UIWindowExit
         expPointsItem.SceneObject.SetActive(points > 0);
         if (points <= 0)
             return;
-        expPointsItem.count.SetLabelDirectly(points.ToString(CultureInfo.InvariantCulture));
+        // The server gives anything from the fewest to the most, as it does the cash.
+        expPointsItem.count.SetLabelDirectly(Amount((int)box.GetExpPointsLeast(), (int)points));
         expPointsItem.qualityIcon.SceneObject.SetActive(false);
         expPointsItem.desc.SetLabelDirectly(Texts.GetGlobal("CurrencyInfo_Lable_ElitePoints"));
     }

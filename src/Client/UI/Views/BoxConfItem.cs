@@ -17,6 +17,8 @@ public sealed class BoxConfItem(int boxId) : IBoxConfItem
 
     public float GetExpPoints() => Row.RewardElitePoint[1];
 
+    public float GetExpPointsLeast() => Row.RewardElitePoint[0];
+
     public int GetBlueprintTotalCount() => Row.CountG;
 
     public int GetBlueprintQuality0Count() => Row.Count0G;

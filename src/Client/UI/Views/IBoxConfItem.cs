@@ -8,6 +8,9 @@ public interface IBoxConfItem
     int GetMoneyMinCount();
     int GetMoneyMaxCount();
     float GetExpPoints();
+
+    /// <summary>The fewest elite points that the chest gives; <see cref="GetExpPoints"/> is the most.</summary>
+    float GetExpPointsLeast() => GetExpPoints();
     int GetBlueprintTotalCount();
     int GetBlueprintQuality0Count();
     int GetBlueprintQuality1Count();
