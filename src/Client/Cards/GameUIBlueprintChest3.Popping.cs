@@ -7,8 +7,11 @@ namespace Client.Cards;
 
 public sealed partial class GameUIBlueprintChest3
 {
-    /// <summary>How much taller than the canvas a popped card's rectangle is, which lifts it clear of the counter.</summary>
-    const float CardHeadroom = 76;
+    /// <summary>
+    /// How much taller than the canvas a popped card's rectangle is. It is shorter, which sets the card a little below
+    /// the middle: a new player's guide writes its line above the chest's middle, and there it covered the card's top.
+    /// </summary>
+    const float CardHeadroom = -60;
 
     public static string GetPerfabSuffix(int quality) =>
         quality switch
@@ -28,6 +31,7 @@ public sealed partial class GameUIBlueprintChest3
         SendCardOff();
         if (ShowCard(CardsParam![index]) is { } card)
             ListBoxCardInfo.Add(card);
+        cash?.Show(CardsParam[index]);
 
         CardNum.Text = $"{--CurCardNum}";
         if (CurCardNum == 0)

@@ -72,6 +72,9 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
     readonly Dictionary<int, float> DictCardAutoPopTime = [];
     string UseCanvasName = "";
     List<RewardEntry>? CardsParam;
+
+    /// <summary>The cards' cash, which the player bar counts only as each card comes up.</summary>
+    HeldCash? cash;
     Action? MidChestClick,
         OpenLastCardEnd,
         OpenCardEnd;
@@ -163,7 +166,11 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
 
     public void SetChestImageTexture(Texture? tex) => (ChestImg.Texture, ChestImg.Enabled) = (tex, tex is not null);
 
-    public void SetParam(List<RewardEntry> param) => CardsParam = param;
+    public void SetParam(List<RewardEntry> param)
+    {
+        cash?.ShowAll();
+        (CardsParam, cash) = (param, HeldCash.Hold(param));
+    }
 
     public void SetChestState(EState state) => ChestState = state;
 
@@ -253,6 +260,7 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
 
     protected override void OnDestroy()
     {
+        cash?.ShowAll();
         // The card lies beside the window, not in it.
         PrePopCardBehavious.IfAlive()?.SceneObject.Destroy();
         if (UIBlueprintChestWnd == this)
@@ -265,6 +273,7 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
         if (isLayingOut)
             return;
         isLayingOut = true;
+        cash?.ShowAll();
         SendCardOff();
         AppLog.Info("Show All Cards!");
         ChestImg.SetShown(false);

@@ -13,6 +13,15 @@ public sealed partial class ResultPanels
     const float StarInterval = 0.35f;
     const float RewardsAppear = 1.5f;
 
+    /// <summary>
+    /// The stage stands higher than on the other panels: a new player's guide writes its line just above CONTINUE,
+    /// 168 units from the foot, and there it must not cover the amounts and cards.
+    /// </summary>
+    const float StageAboveTheGuide = 80;
+
+    const float ChestHeight = 168;
+    const float CardsHeight = SmallCards.Height * GameUISettlementVictory.CardScale + 20;
+
     static readonly (float X, float Y, float Size, float Lean)[] StarPlaces =
     [
         (-120, 30, 104, 14),
@@ -23,7 +32,7 @@ public sealed partial class ResultPanels
     static void Victory(GameUISettlementVictory panel, Panel root, string key, Color cloth)
     {
         root.Shade(Flourishes.Dusk);
-        var stage = Stage(root);
+        var stage = Stage(root, StageAboveTheGuide);
         var head = stage.Group("Head").Sized(height: 224);
         head.Sunburst(760, Flourishes.Sunlight.WithAlpha(0.55f))
             .At(Alignment.MiddleCenter, y: 24, width: 760, height: 760);
@@ -40,7 +49,7 @@ public sealed partial class ResultPanels
         panel.textExp = Line(lines, Emblems.Experience, "G_CurrencyInfo_Lable_Experience");
         panel.textCup = Line(lines, RewardPictures.Trophy, "Result_Cups");
         CupBar(panel, new Panel(panel.textCup.SceneObject.Parent!));
-        panel.rimg = Chest(stage, height: 216);
+        panel.rimg = Chest(stage, ChestHeight);
         WonCards(panel, stage);
         panel.btnAll = Continue(root, panel.OnClickAll);
 
@@ -96,7 +105,7 @@ public sealed partial class ResultPanels
     static void WonCards(GameUISettlementVictory panel, Panel stage)
     {
         const float scale = GameUISettlementVictory.CardScale;
-        var view = stage.Group("Won").Sized(1000, 168);
+        var view = stage.Group("Won").Sized(1000, CardsHeight);
         view.With<Graphic>();
         view.With<Clipper>();
         var cards = view.Grid(SmallCards.Width * scale, SmallCards.Height * scale, gap: 12)

@@ -63,8 +63,8 @@ public sealed partial class ResultPanels : Feature
     }
 
     /// <summary>A column in the middle of the room above the buttons.</summary>
-    static Panel Stage(Panel root) =>
-        root.Column(gap: 8).Named(nameof(Stage)).At(Alignment.MiddleCenter, y: 40, width: 1040);
+    static Panel Stage(Panel root, float y = 40) =>
+        root.Column(gap: 8).Named(nameof(Stage)).At(Alignment.MiddleCenter, y: y, width: 1040);
 
     /// <summary>An emblem in a wreath, over a ribbon.</summary>
     static Panel Honour(Panel stage, string key, Color cloth, Action<Panel> emblem)

@@ -62,6 +62,23 @@ public sealed class ChestWindowTests : RewardTest
         Assert.Equal(1, lastCardCalls);
     }
 
+    /// <summary>A fast double click, or two input paths answering one click, turn one card and no more.</summary>
+    [Fact]
+    public void OneClickTurnsAtMostOneCard()
+    {
+        var cards = Open(ListOf(Money, Blueprint, new RewardEntry(RewardEntry.Medal, 5)));
+        foreach (var gap in (float[])[0, 0.1f])
+        {
+            Player.WaitForText("Click to continue");
+            int before = cards.Count;
+            Chest!.HandleChestOnClick();
+            Player.Advance(gap);
+            ClickAnywhere();
+            Player.Advance(0.5f);
+            Assert.Equal(before + 1, cards.Count);
+        }
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(5, false)]

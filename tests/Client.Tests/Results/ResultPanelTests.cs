@@ -134,6 +134,27 @@ public sealed class ResultPanelTests : RewardTest
     }
 
     [Fact]
+    public void TheBarCountsAChestsCashWhenItsCardComesUp()
+    {
+        screen.SceneObject.SetActive(false);
+        DataCenter.GetInstance().GetDataSave().player.money = 5000;
+        var bar = UIWindowWrapper.GetWindow<Client.UI.PlayerBar.UIWindowPlayerInfo>();
+        bar.Open();
+        bar.UpdateAllPlayerInfo();
+        var window = Window<GameUISettlementPlayerUpgrade>();
+        window.Open();
+        window.Init(8, 50, 10, 340, ListOf(Blueprint, Money));
+        Player.Advance(8);
+        Player.Tap("OPEN CHEST");
+        // The blueprint comes first, and the cash is still to come.
+        Player.WaitUntil(() => Player.Shows("Click to continue"));
+        Assert.Equal(5000 - Money.Count, bar.steelInfo.value.digital);
+        ClickAnywhere();
+        Player.Advance(0.5f);
+        Assert.Equal(5000, bar.steelInfo.value.digital);
+    }
+
+    [Fact]
     public void ALevelGainedDuringAVictorysChestDoesNotTrapThePlayer()
     {
         Win(stars: 3, ("BoxId", Boxes.Field), ("RewardBox", ListOf(Money)));

@@ -45,6 +45,24 @@ public sealed class RewardPopupTests : InterfaceTest
         Assert.True(Popup.continueAni.IsPlaying || Popup.continueAni.GetClip("Continue") is not null);
     }
 
+    /// <summary>The claim is paid before the popup opens, but the bar's cash rises only with the cash's own reward.</summary>
+    [Fact]
+    public void The_bars_cash_rises_when_its_reward_comes_up()
+    {
+        DataCenter.GetInstance().GetDataSave().player = new() { money = 5000 };
+        var bar = UIWindowWrapper.GetWindow<Client.UI.PlayerBar.UIWindowPlayerInfo>();
+        bar.Open();
+        bar.UpdateAllPlayerInfo();
+        Popup.Open("""[{"Type":"Medal","Count":20},{"Type":"Money","Count":500}]""");
+        float now = 0;
+        foreach (var (at, cash) in new[] { (0.5f, 4500), (1.1f, 4500), (1.4f, 5000) })
+        {
+            Player.Advance(at - now);
+            now = at;
+            Assert.Equal((at, cash), (at, bar.steelInfo.value.digital));
+        }
+    }
+
     [Fact]
     public void The_back_key_cannot_skip_the_reveal_but_closes_after_it()
     {

@@ -8,8 +8,11 @@ namespace Client.Tests.Technology;
 public sealed class ChestDialogTests : InterfaceTest
 {
     /// <summary>A chest of fixed counts: blueprints of qualities 1 and 2, research points of qualities 0 and 1.</summary>
-    public sealed class Chest(int blueprints1, int blueprints2, int research0, int research1) : IBoxConfItem
+    public sealed class Chest(int blueprints1, int blueprints2, int research0, int research1, float research1Extra = 0)
+        : IBoxConfItem
     {
+        public float GetResearchPointsExtra(int quality) => quality == 1 ? research1Extra : 0;
+
         public int GetBoxType() => 0;
 
         public IResource GetBoxPrice() => new Resource(ZREnum.ResourceType.Medal, 10);
@@ -62,6 +65,34 @@ public sealed class ChestDialogTests : InterfaceTest
         int[] allied,
         ChestPoints shown
     ) => Assert.Equal(shown, ChestPoints.Carry(chest, german, allied));
+
+    /// <summary>The field crate: six sure points and a chance of one more, which the server may give.</summary>
+    [Fact]
+    public void A_chance_of_one_more_point_is_shown_as_a_range()
+    {
+        var chest = new Chest(0, 0, 6, 0, research1Extra: 0.5f);
+        Assert.Equal(new ChestPoints(null, null, null, 6), ChestPoints.Carry(chest, [0], [0]));
+        Assert.Equal(new ChestPoints(null, null, null, 7), ChestPoints.Most(chest, [0], [0]));
+        Assert.Equal(new ChestPoints(null, null, 1, 6), ChestPoints.Most(chest, [0], [0, 1]));
+        Assert.Equal(
+            ["6-7", "6", "0-1"],
+            new[] { (6, 7), (6, 6), ((int?)null, 1) }.Select(pair => UIWindowCardDialog.Amount(pair.Item1, pair.Item2))
+        );
+    }
+
+    /// <summary>The field crate: what its dialog promises is what the server may give, lowest to highest.</summary>
+    [Fact]
+    public void The_field_crate_shows_the_ranges_that_it_gives()
+    {
+        var save = DataCenter.GetInstance().GetDataSave();
+        (save.player, save.building) = (new() { level = 5, newbieStatus = 120 }, new() { commandLevel = 2 });
+        var dialog = UIWindowWrapper.GetWindow<UIWindowCardDialog>(null, CanvasNames.Dialog);
+        dialog.Open();
+        dialog.SetBlueprintPreview(1);
+        Player.Step();
+        Assert.Equal("5-10", dialog.expPointsItem.count.m_label!.Text);
+        Assert.Contains("150K-250K", Player.Texts);
+    }
 
     [Fact]
     public void Each_button_acts_once_and_closing_clears_both()

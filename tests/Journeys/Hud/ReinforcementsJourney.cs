@@ -3,7 +3,10 @@ using Journeys.Battle;
 
 namespace Journeys.Hud;
 
-/// <summary>Waits for the enemy's reserve in two levels where it comes in on a row of cells.</summary>
+/// <summary>
+/// Waits for the enemy's reserve in two levels where it comes in on a row of cells at the top of the view: the row's
+/// countdowns write their words once, below the display's top bar.
+/// </summary>
 sealed class ReinforcementsJourney : AttackJourney
 {
     protected override void Play()
@@ -21,6 +24,10 @@ sealed class ReinforcementsJourney : AttackJourney
             );
             Player.Advance(2);
             Look($"reinforcements-{chapter}-{level}");
+            var tips = SceneObject.FindComponents<ReinforcementTimer>().Where(tip => tip.SceneObject.ActiveInHierarchy);
+            var writer = Assert.Single(tips, tip => tip.text.SceneObject.ActiveInHierarchy);
+            var top = Client.Hud.HudSpace.FieldCamera!.WorldToViewportPoint(writer.text.SceneObject.Position).Y;
+            Assert.True(top < 1 - Content.Hud.BattleHud.TopBand / Screen.DesignHeight, $"the words stand at {top}");
         }
     }
 }

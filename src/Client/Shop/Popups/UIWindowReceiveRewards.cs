@@ -1,3 +1,4 @@
+using Client.Cards;
 using Client.Shop.Rewards;
 
 namespace Client.Shop.Popups;
@@ -30,6 +31,12 @@ public sealed class UIWindowReceiveRewards : UIWindowExit
     internal ClipPlayer continueAni = null!;
 
     internal readonly List<SceneObject> m_rewardsInstances = [];
+
+    /// <summary>The reward that each instance shows, in the same order.</summary>
+    readonly List<RewardEntry> m_rewards = [];
+
+    /// <summary>The claim has been paid already; the player bar counts its cash as each reward comes up.</summary>
+    HeldCash? cash;
     readonly List<InvokeHelper> m_reveals = [];
 
     static ILanguageAdapter Texts => ZR.GetSingleton<ILanguageAdapter>();
@@ -38,6 +45,7 @@ public sealed class UIWindowReceiveRewards : UIWindowExit
     public void Open(string rewards)
     {
         // A popup opened over itself starts afresh rather than keeping the earlier rewards under the new ones.
+        ShowAllCash();
         StopReveal();
         DestroyRewardsInstance();
         Open();
@@ -47,11 +55,13 @@ public sealed class UIWindowReceiveRewards : UIWindowExit
         rewardTitle.SetLabelDirectly(Texts.GetGlobal("WarFunds_Lable_Reward"));
         onclickHint.SetLabelDirectly(Texts.GetGlobal("System_Lable_PressAnyKey"));
         ParseJson(rewards);
+        cash = HeldCash.Hold(m_rewards);
         PlayAnimation();
     }
 
     public override void Close()
     {
+        ShowAllCash();
         StopReveal();
         DestroyRewardsInstance();
         IIdleScene.Current?.RemoveSceneHomeIdle(this);
@@ -66,11 +76,13 @@ public sealed class UIWindowReceiveRewards : UIWindowExit
     public void ParseJson(string itemRewards)
     {
         m_rewardsInstances.Clear();
+        m_rewards.Clear();
         foreach (var reward in RewardList.ParseWhole(itemRewards) ?? [])
         {
             var instance = rewardsObj.Instantiate(rewardsAnchor);
             instance.SetActive(false);
             m_rewardsInstances.Add(instance);
+            m_rewards.Add(reward);
             var item = instance.GetComponent<UIGetRewardItems>()!;
             switch (reward.Type)
             {
@@ -111,6 +123,8 @@ public sealed class UIWindowReceiveRewards : UIWindowExit
         if (!item.IsAlive())
             return;
         item.SetActive(true);
+        if (m_rewardsInstances.IndexOf(item) is var index and >= 0 && index < m_rewards.Count)
+            cash?.Show(m_rewards[index]);
         item.GetComponent<ClipPlayer>()?.Play();
         UIVoiceManager.Instance.PlayUIVoice(RevealVoice);
     }
@@ -127,10 +141,17 @@ public sealed class UIWindowReceiveRewards : UIWindowExit
 
     protected override void OnDestroy()
     {
+        ShowAllCash();
         StopReveal();
         DestroyRewardsInstance();
         AndroidEscape.Release(OnClickContinue);
         base.OnDestroy();
+    }
+
+    void ShowAllCash()
+    {
+        cash?.ShowAll();
+        cash = null;
     }
 
     /// <summary>Reveals of an earlier opening must not light up the next one's items or button early.</summary>

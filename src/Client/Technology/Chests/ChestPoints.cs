@@ -62,4 +62,50 @@ public sealed record ChestPoints(int? Blueprints2, int? Blueprints1, int? Resear
         int? research0 = n >= 1 && allied.Contains(0) ? toResearch0 + n : null;
         return new(blueprints2, blueprints1, research1, research0);
     }
+
+    /// <summary>The most that the lines can come to: a count with a chance of one more may give that one too.</summary>
+    public static ChestPoints Most(
+        IBoxConfItem box,
+        IReadOnlyCollection<int> german,
+        IReadOnlyCollection<int> allied
+    ) => Carry(new AtMost(box), german, allied);
+
+    sealed class AtMost(IBoxConfItem box) : IBoxConfItem
+    {
+        public int GetBoxType() => box.GetBoxType();
+
+        public IResource GetBoxPrice() => box.GetBoxPrice();
+
+        public int GetMoneyMinCount() => box.GetMoneyMinCount();
+
+        public int GetMoneyMaxCount() => box.GetMoneyMaxCount();
+
+        public float GetExpPoints() => box.GetExpPoints();
+
+        public int GetBlueprintTotalCount() => box.GetBlueprintTotalCount();
+
+        public int GetBlueprintQuality0Count() => box.GetBlueprintQuality0Count() + OneMore(box.GetBlueprintExtra(0));
+
+        public int GetBlueprintQuality1Count() => box.GetBlueprintQuality1Count() + OneMore(box.GetBlueprintExtra(1));
+
+        public int GetBlueprintQuality2Count() => box.GetBlueprintQuality2Count() + OneMore(box.GetBlueprintExtra(2));
+
+        public int GetBlueprintQuality3Count() => box.GetBlueprintQuality3Count() + OneMore(box.GetBlueprintExtra(3));
+
+        public int GetResearchPointsTotalCount() => box.GetResearchPointsTotalCount();
+
+        public int GetResearchPointsQuality0Count() =>
+            box.GetResearchPointsQuality0Count() + OneMore(box.GetResearchPointsExtra(0));
+
+        public int GetResearchPointsQuality1Count() =>
+            box.GetResearchPointsQuality1Count() + OneMore(box.GetResearchPointsExtra(1));
+
+        public int GetResearchPointsQuality2Count() =>
+            box.GetResearchPointsQuality2Count() + OneMore(box.GetResearchPointsExtra(2));
+
+        public int GetResearchPointsQuality3Count() =>
+            box.GetResearchPointsQuality3Count() + OneMore(box.GetResearchPointsExtra(3));
+
+        static int OneMore(float chance) => chance > 0 ? 1 : 0;
+    }
 }

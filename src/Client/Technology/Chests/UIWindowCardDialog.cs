@@ -87,7 +87,7 @@ public sealed class UIWindowCardDialog : UIWindowExit
         costResources.SetResource(box.GetBoxPrice(), standard: true, UIResourceLabel.OnDark);
         costResources.SetColor(Color.White);
         SetMoney(box);
-        SetPoints(box, ChestPoints.Carry(box, german, allied));
+        SetPoints(ChestPoints.Carry(box, german, allied), ChestPoints.Most(box, german, allied));
         SetExperience(box);
     }
 
@@ -104,36 +104,62 @@ public sealed class UIWindowCardDialog : UIWindowExit
         moneyItem.desc.SetLabelDirectly(Texts.GetGlobal("CurrencyInfo_Lable_Cashes"));
     }
 
-    void SetPoints(IBoxConfItem box, ChestPoints points)
+    /// <summary>A line whose count may come out one higher shows both, as the cash shows its range.</summary>
+    void SetPoints(ChestPoints least, ChestPoints most)
     {
         string desc = Texts.GetGlobal("CurrencyInfo_Lable_ResearchPoints");
-        Line(blueprintItemQuality2, points.Blueprints2, "icon_yanjiuditu_a2", "icon_jingyingditu_a1", null, desc);
-        Line(blueprintItemQuality1, points.Blueprints1, "icon_yanjiuditu_b2", "icon_jingyingditu_b1", null, desc);
+        Line(
+            blueprintItemQuality2,
+            (least.Blueprints2, most.Blueprints2),
+            "icon_yanjiuditu_a2",
+            "icon_jingyingditu_a1",
+            null,
+            desc
+        );
+        Line(
+            blueprintItemQuality1,
+            (least.Blueprints1, most.Blueprints1),
+            "icon_yanjiuditu_b2",
+            "icon_jingyingditu_b1",
+            null,
+            desc
+        );
         Line(
             researchPointsItemQuality1,
-            points.Research1,
+            (least.Research1, most.Research1),
             "icon_yanjiuditu_b2",
             "icon_jingyingditu_b1",
             "bg_wenhao_1",
             desc
         );
-        Line(researchPointsItemQuality0, points.Research0, "icon_yanjiuditu_c2", null, "bg_wenhao_1", desc);
+        Line(
+            researchPointsItemQuality0,
+            (least.Research0, most.Research0),
+            "icon_yanjiuditu_c2",
+            null,
+            "bg_wenhao_1",
+            desc
+        );
     }
+
+    /// <summary>The words of a count that lies between the two, as "6" or "6-7".</summary>
+    internal static string Amount(int? least, int most) =>
+        (least ?? 0) == most ? Decimal(most) : $"{Decimal(least ?? 0)}-{Decimal(most)}";
 
     /// <summary>A line with a count shows it with its pictures; one with none is hidden.</summary>
     static void Line(
         UIBoxDrawingItem line,
-        int? count,
+        (int? Least, int? Most) count,
         string background,
         string? guilloche,
         string? quality,
         string desc
     )
     {
-        line.SceneObject.SetActive(count is not null);
-        if (count is not { } shown)
+        line.SceneObject.SetActive(count.Most is not null);
+        if (count.Most is not { } most)
             return;
-        line.count.SetLabelDirectly(Decimal(shown));
+        line.count.SetLabelDirectly(Amount(count.Least, most));
         line.backgroud.SetIcon(background);
         if (guilloche is not null)
             line.qualityGuilloche.SetIcon(guilloche);
@@ -148,7 +174,8 @@ public sealed class UIWindowCardDialog : UIWindowExit
         expPointsItem.SceneObject.SetActive(points > 0);
         if (points <= 0)
             return;
-        expPointsItem.count.SetLabelDirectly(points.ToString(CultureInfo.InvariantCulture));
+        // The server gives anything from the fewest to the most, as it does the cash.
+        expPointsItem.count.SetLabelDirectly(Amount((int)box.GetExpPointsLeast(), (int)points));
         expPointsItem.qualityIcon.SceneObject.SetActive(false);
         expPointsItem.desc.SetLabelDirectly(Texts.GetGlobal("CurrencyInfo_Lable_ElitePoints"));
     }

@@ -17,6 +17,8 @@ public sealed class BoxConfItem(int boxId) : IBoxConfItem
 
     public float GetExpPoints() => Row.RewardElitePoint[1];
 
+    public float GetExpPointsLeast() => Row.RewardElitePoint[0];
+
     public int GetBlueprintTotalCount() => Row.CountG;
 
     public int GetBlueprintQuality0Count() => Row.Count0G;
@@ -36,4 +38,24 @@ public sealed class BoxConfItem(int boxId) : IBoxConfItem
     public int GetResearchPointsQuality2Count() => Row.Count2A;
 
     public int GetResearchPointsQuality3Count() => Row.Count3A;
+
+    public float GetResearchPointsExtra(int quality) =>
+        quality switch
+        {
+            0 => Row.Extra0A,
+            1 => Row.Extra1A,
+            2 => Row.Extra2A,
+            3 => Row.Extra3A,
+            _ => 0,
+        };
+
+    public float GetBlueprintExtra(int quality) =>
+        quality switch
+        {
+            0 => Row.Extra0G,
+            1 => Row.Extra1G,
+            2 => Row.Extra2G,
+            3 => Row.Extra3G,
+            _ => 0,
+        };
 }

@@ -8,6 +8,9 @@ public interface IBoxConfItem
     int GetMoneyMinCount();
     int GetMoneyMaxCount();
     float GetExpPoints();
+
+    /// <summary>The fewest elite points that the chest gives; <see cref="GetExpPoints"/> is the most.</summary>
+    float GetExpPointsLeast() => GetExpPoints();
     int GetBlueprintTotalCount();
     int GetBlueprintQuality0Count();
     int GetBlueprintQuality1Count();
@@ -18,4 +21,10 @@ public interface IBoxConfItem
     int GetResearchPointsQuality1Count();
     int GetResearchPointsQuality2Count();
     int GetResearchPointsQuality3Count();
+
+    /// <summary>The chance, from 0 to 1, of one more research point of a quality than its count.</summary>
+    float GetResearchPointsExtra(int quality) => 0;
+
+    /// <summary>The chance, from 0 to 1, of one more blueprint of a quality than its count.</summary>
+    float GetBlueprintExtra(int quality) => 0;
 }
