@@ -67,16 +67,20 @@ public partial class ZRStoryState
     }
 
     /// <summary>
-    /// The screen area of a control and of all that shows within it, kept on the screen: a heading or a figure may
-    /// stand past the control's own edge, and a frame round the control alone cut through them. A line of text of the
+    /// The screen area of all that shows within a control, kept on the screen: a heading or a figure may stand past
+    /// the control's own edge, and a frame round the control alone cut through them. A line of text of the
     /// same window that the frame's edge would cross, as a heading just above, is taken in whole as well.
     /// </summary>
     internal static Rect ContentArea(UIRect control)
     {
-        var (min, max) = (control.ScreenArea.Min, control.ScreenArea.Max);
+        // A holder that draws nothing of its own is as large as what shows in it: a row of items at the top of a tall
+        // holder left an empty frame that reached down under the talk.
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var graphic in control.SceneObject.GetComponentsInChildren<Graphic>())
             if (Shows(graphic) && graphic.SceneObject.GetUIRect() is { Size: { X: > 0, Y: > 0 } } part)
                 (min, max) = (Vector2.Min(min, part.ScreenArea.Min), Vector2.Max(max, part.ScreenArea.Max));
+        if (min.X > max.X)
+            (min, max) = (control.ScreenArea.Min, control.ScreenArea.Max);
         float room = FrameRoom * (control.Size.X > 0 ? control.ScreenArea.Width / control.Size.X : 1);
         var edge = Rect.FromCorners(min - new Vector2(room), max + new Vector2(room));
         var window = WindowOf(control.SceneObject)?.SceneObject ?? control.SceneObject.Parent;
