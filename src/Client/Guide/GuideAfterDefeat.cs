@@ -42,6 +42,25 @@ public static class GuideAfterDefeat
         return null;
     }
 
+    /// <summary>How long the ways found stand before they are looked for again.</summary>
+    const float LookSeconds = 0.25f;
+
+    static List<Button> ways = [];
+    static float lookedAt = float.NegativeInfinity;
+
+    /// <summary>
+    /// The screen areas of the open ways, which the guide's masks leave lit. Every mask asks in every frame, so the
+    /// scene is searched for them only a few times a second.
+    /// </summary>
+    public static IEnumerable<Rect> OpenAreas()
+    {
+        if (Status() is null)
+            return [];
+        if (Clock.UnscaledTime - lookedAt >= LookSeconds || Clock.UnscaledTime < lookedAt)
+            (ways, lookedAt) = (OpenWays().ToList(), Clock.UnscaledTime);
+        return ways.Where(Usable).Select(way => way.SceneObject.GetUIRect().ScreenArea);
+    }
+
     /// <summary>The buttons to the base that stand, reachable, now.</summary>
     static IEnumerable<Button> OpenWays()
     {

@@ -1,10 +1,16 @@
 namespace Client.Guide;
 
-/// <summary>Four panels that swallow every touch but those on the mask's own rectangle, the cut-out.</summary>
+/// <summary>
+/// Four panels that swallow every touch but those on the mask's own rectangle, the cut-out. A way that the guide leaves
+/// open beside what it points at is cut out too, framed as the cut-out is, so that it shows lit and ready to press.
+/// </summary>
 public sealed class UINewbieCommonMask : SceneComponent
 {
     /// <summary>How far the panels reach, in canvas sizes from the canvas's centre, twice over.</summary>
     const float Reach = 20;
+
+    /// <summary>Between an open way and the frame round it.</summary>
+    const float FrameRoom = 8;
 
     [Authored]
     public UIRect rtTop = null!;
@@ -20,6 +26,12 @@ public sealed class UINewbieCommonMask : SceneComponent
 
     bool blocking = true;
 
+    /// <summary>The shade that a side cut-out splits a panel into, past the four panels.</summary>
+    readonly List<UIRect> pieces = [];
+
+    /// <summary>The frames round the side cut-outs.</summary>
+    readonly List<UIRect> frames = [];
+
     /// <summary>Lays the panels round the cut-out, wherever it now stands.</summary>
     public void ResetMask()
     {
@@ -31,17 +43,35 @@ public sealed class UINewbieCommonMask : SceneComponent
         var scale = root.LocalScale;
         float dx = (SceneObject.Position.X - root.Position.X) / scale.X;
         float dy = (SceneObject.Position.Y - root.Position.Y) / scale.Y;
-        Lay(rtBottom, new(-dx, -h / 2), new(e, f / 2 + dy - h / 2));
-        Lay(rtTop, new(-dx, h / 2), new(e, f / 2 - dy - h / 2));
-        Lay(rtLeft, new(-w / 2, 0), new(e / 2 + dx - w / 2, h));
-        Lay(rtRight, new(w / 2, 0), new(e / 2 - dx - w / 2, h));
+        (UIRect Panel, Rect Area)[] panels =
+        [
+            (rtBottom, Area(rtBottom, new(-dx, -h / 2), new(e, f / 2 + dy - h / 2))),
+            (rtTop, Area(rtTop, new(-dx, h / 2), new(e, f / 2 - dy - h / 2))),
+            (rtLeft, Area(rtLeft, new(-w / 2, 0), new(e / 2 + dx - w / 2, h))),
+            (rtRight, Area(rtRight, new(w / 2, 0), new(e / 2 - dx - w / 2, h))),
+        ];
+        var holes = SideHoles(own);
+        int piece = 0;
+        foreach (var (panel, area) in panels)
+        {
+            var parts = Cut(area, holes);
+            Lay(panel, parts.Count > 0 ? parts[0] : new Rect(area.Min, Vector2.Zero));
+            for (int i = 1; i < parts.Count; i++)
+                Lay(Shown(Piece(piece++)), parts[i]);
+        }
+        for (int i = piece; i < pieces.Count; i++)
+            pieces[i].SceneObject.SetActive(false);
+        for (int i = 0; i < holes.Count; i++)
+            Lay(Shown(SideFrame(i)), holes[i]);
+        for (int i = holes.Count; i < frames.Count; i++)
+            frames[i].SceneObject.SetActive(false);
     }
 
     /// <summary>True: touches outside the cut-out are swallowed; false: they pass.</summary>
     public void SetBlockMsg(bool block)
     {
         blocking = block;
-        foreach (var panel in Panels)
+        foreach (var panel in Panels.Concat(pieces))
             if (panel.IsAlive() && panel.SceneObject.GetComponent<Image>() is { } image)
                 image.CatchesPointer = block;
     }
@@ -82,10 +112,138 @@ public sealed class UINewbieCommonMask : SceneComponent
         return root;
     }
 
-    static void Lay(UIRect panel, Vector2 at, Vector2 size)
+    /// <summary>Where a panel put at a point by its pivot lies, from the cut-out's centre.</summary>
+    static Rect Area(UIRect panel, Vector2 at, Vector2 size)
+    {
+        size = Vector2.Max(size, Vector2.Zero);
+        var pivot = panel.IsAlive() ? panel.Pivot : new Vector2(0.5f);
+        return new Rect(at - pivot * size, size);
+    }
+
+    static void Lay(UIRect panel, Rect area)
     {
         if (!panel.IsAlive())
             return;
-        (panel.AnchoredPosition, panel.Size) = (at, Vector2.Max(size, Vector2.Zero));
+        (panel.AnchoredPosition, panel.Size) = (area.Min + panel.Pivot * area.Size, area.Size);
+    }
+
+    /// <summary>The open ways beside the cut-out, from its centre, each with room for its frame.</summary>
+    List<Rect> SideHoles(UIRect own)
+    {
+        List<Rect> holes = [];
+        var cutOut = new Rect(-own.Size / 2, own.Size);
+        foreach (var way in GuideAfterDefeat.OpenAreas())
+        {
+            if (!own.ScreenToLocal(way.Min, out var min) || !own.ScreenToLocal(way.Max, out var max))
+                continue;
+            var centre = own.Area.Center;
+            var hole = Rect.FromCorners(
+                Vector2.Min(min, max) - centre - new Vector2(FrameRoom),
+                Vector2.Max(min, max) - centre + new Vector2(FrameRoom)
+            );
+            if (Beside(hole, cutOut) is { Width: > 0, Height: > 0 } beside)
+                holes.Add(beside);
+        }
+        return holes;
+    }
+
+    /// <summary>
+    /// A hole cut back to the side of the cut-out that it stands on: a way close beside the pointed control would
+    /// otherwise take its frame over the cut-out's. A way under the cut-out is lit already, and gets no hole.
+    /// </summary>
+    internal static Rect? Beside(Rect hole, Rect cutOut)
+    {
+        if (!hole.Overlaps(cutOut))
+            return hole;
+        var (min, max, centre) = (hole.Min, hole.Max, hole.Center);
+        if (centre.X < cutOut.XMin)
+            max.X = cutOut.XMin;
+        else if (centre.X > cutOut.XMax)
+            min.X = cutOut.XMax;
+        else if (centre.Y < cutOut.YMin)
+            max.Y = cutOut.YMin;
+        else if (centre.Y > cutOut.YMax)
+            min.Y = cutOut.YMax;
+        else
+            return null;
+        return Rect.FromCorners(min, Vector2.Max(min, max));
+    }
+
+    /// <summary>What is left of an area once the holes are taken out of it, in upright boxes.</summary>
+    internal static List<Rect> Cut(Rect area, IReadOnlyList<Rect> holes)
+    {
+        List<Rect> parts = area.Width > 0 && area.Height > 0 ? [area] : [];
+        foreach (var hole in holes)
+        {
+            List<Rect> left = [];
+            foreach (var part in parts)
+            {
+                if (!part.Overlaps(hole))
+                {
+                    left.Add(part);
+                    continue;
+                }
+                float bottom = Math.Max(part.YMin, hole.YMin),
+                    top = Math.Min(part.YMax, hole.YMax);
+                Keep(left, new Vector2(part.XMin, part.YMin), new Vector2(part.XMax, bottom));
+                Keep(left, new Vector2(part.XMin, top), new Vector2(part.XMax, part.YMax));
+                Keep(left, new Vector2(part.XMin, bottom), new Vector2(Math.Max(part.XMin, hole.XMin), top));
+                Keep(left, new Vector2(Math.Min(part.XMax, hole.XMax), bottom), new Vector2(part.XMax, top));
+            }
+            parts = left;
+        }
+        return parts;
+    }
+
+    static void Keep(List<Rect> parts, Vector2 min, Vector2 max)
+    {
+        if (max.X > min.X && max.Y > min.Y)
+            parts.Add(Rect.FromCorners(min, max));
+    }
+
+    static UIRect Shown(UIRect rect)
+    {
+        if (!rect.SceneObject.ActiveSelf)
+            rect.SceneObject.SetActive(true);
+        return rect;
+    }
+
+    /// <summary>A further piece of shade, made like the panels and catching touches as they do.</summary>
+    UIRect Piece(int index)
+    {
+        if (index < pieces.Count)
+            return pieces[index];
+        var piece = Copy(rtTop.SceneObject.GetComponent<Image>(), "Shade");
+        piece.CatchesPointer = blocking;
+        HeldTap.Watch(piece.SceneObject);
+        pieces.Add(piece.SceneObject.GetUIRect());
+        return pieces[index];
+    }
+
+    /// <summary>A frame round a side cut-out, drawn as the cut-out's own edge and taking no touch.</summary>
+    UIRect SideFrame(int index)
+    {
+        if (index < frames.Count)
+            return frames[index];
+        // A round cut-out's edge is a ring, which would stretch round a button; the hand's square frame suits it.
+        var model =
+            SceneObject.Parent?.Find("Image_Kuang")?.GetComponent<Image>()
+            ?? SceneObject.Find("Edge")?.GetComponent<Image>();
+        var frame = Copy(model, "SideEdge");
+        frame.CatchesPointer = false;
+        frames.Add(frame.SceneObject.GetUIRect());
+        return frames[index];
+    }
+
+    Image Copy(Image? model, string name)
+    {
+        var item = new SceneObject(name);
+        item.SetParent(SceneObject, keepWorldPose: false);
+        var rect = item.GetOrAddComponent<UIRect>();
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f));
+        var image = item.AddComponent<Image>();
+        if (model is not null)
+            (image.Sprite, image.Type, image.Color) = (model.Sprite, model.Type, model.Color);
+        return image;
     }
 }

@@ -200,4 +200,24 @@ public sealed class TalkPlacementTests : InterfaceTest
         Assert.True(Holds(heading), $"{area} cuts the heading");
         Assert.False(area.Overlaps(far.SceneObject.GetUIRect().ScreenArea), $"{area} takes in a text further off");
     }
+
+    /// <summary>
+    /// A holder that draws nothing itself is framed round what shows in it: a row at the top of a tall holder leaves
+    /// the holder's empty foot outside the frame.
+    /// </summary>
+    [Fact]
+    public void AFrameEndsUnderTheRowThatItsHolderShows()
+    {
+        var holder = new SceneObject("Holder", Canvases.Over.Object);
+        holder.GetUIRect().Place(Alignment.MiddleCenter, Vector2.Zero, new Vector2(600, 400));
+        var row = new SceneObject("Row", holder);
+        row.GetUIRect().Place(Alignment.UpperCenter, Vector2.Zero, new Vector2(560, 100));
+        row.AddComponent<Image>().Color = Color.White;
+        Player.Step();
+
+        var area = ZRStoryState.ContentArea(holder.GetUIRect());
+        var shown = row.GetUIRect().ScreenArea;
+        Assert.True(area.Intersect(shown) == shown, $"{area} cuts the row {shown}");
+        Assert.True(area.YMin > holder.GetUIRect().ScreenArea.YMin + 200, $"{area} reaches the holder's empty foot");
+    }
 }

@@ -46,6 +46,7 @@ sealed class DefeatInTheGuideJourney : SkippedRoadJourney
         Assert.DoesNotContain("base", advice);
         Assert.Contains("from the map", advice);
         AssertNamesOnlyOwnKinds(advice);
+        Assert.True(Lit(defeat.btnGotoBase.SceneObject), "the guide's shade lies over BASE, which looks shut");
         Look("guide-defeat");
 
         // The way to the base stays open under the guide's hand, and the base's lesson leads back to the map.
@@ -90,6 +91,18 @@ sealed class DefeatInTheGuideJourney : SkippedRoadJourney
         Assert.True(HeldTap.Count > held, "the tap on Options was lost in silence");
         Look("guide-base-held");
         follower.FollowUntil(() => State.GetSwitchCurrent() == SceneKeys.Map, "the map");
+    }
+
+    /// <summary>Whether no shade of the guide's masks lies over a control's middle.</summary>
+    static bool Lit(SceneObject control)
+    {
+        var centre = GameDriver.PositionOf(control);
+        return SceneObject
+            .FindComponents<UINewbieCommonMask>()
+            .Where(mask => mask.SceneObject.ActiveInHierarchy)
+            .SelectMany(mask => mask.SceneObject.Children)
+            .Where(shade => shade.ActiveInHierarchy && shade.Name is "Top" or "Bottom" or "Left" or "Right" or "Shade")
+            .All(shade => !shade.GetUIRect().ScreenArea.Contains(centre));
     }
 
     /// <summary>The kinds that the advice names as what beats the enemy are all among the player's own troops.</summary>

@@ -1,3 +1,6 @@
+using Client.Guide;
+using Client.WorldMap.Windows;
+
 namespace Journeys.Guide;
 
 /// <summary>
@@ -11,6 +14,19 @@ sealed class LessonFramesJourney : SkippedRoadJourney
         SkipTo((55, 0));
         FollowsRouting = true;
         var follower = new GuideFollower(Player, Look) { Fight = _ => { } };
+
+        // The row of what the next level opens stands at the top of a tall holder: its frame ends under the row, and
+        // the talk stands clear of it.
+        follower.FollowUntil(() => Player.Shows("arms that the next level opens"), "the headquarters' next level");
+        Player.Advance(1);
+        var frame = SceneObject
+            .FindComponents<UINewbieCommonMask>()
+            .Single(mask => mask.SceneObject.ActiveInHierarchy)
+            .SceneObject.GetUIRect()
+            .ScreenArea;
+        var talk = SceneObject.FindComponent<UIWindowStory>()!.band.ScreenArea;
+        Assert.False(frame.Overlaps(talk), $"the talk at {talk} covers the lit frame at {frame}");
+
         follower.FollowUntil(() => Status >= 71, "the lessons up to the map");
     }
 }

@@ -67,18 +67,24 @@ public partial class ZRStoryState
     }
 
     /// <summary>
-    /// The screen area of a control and of all that shows within it, kept on the screen: a heading or a figure may
-    /// stand past the control's own edge, and a frame round the control alone cut through them. A line of text of the
-    /// same window that the frame's edge would cross, as a heading just above, is taken in whole as well.
+    /// The screen area of all that shows within a control, kept on the screen: a heading or a figure may stand past
+    /// the control's own edge, and a frame round the control alone cut through them. A line of text of the same window
+    /// that the control's edge would cross, as a heading just above, is taken in whole as well. A holder that draws
+    /// nothing of its own is as large as what shows in it: a row at the top of a tall holder is framed without the
+    /// holder's empty foot, which the talk below would cover.
     /// </summary>
     internal static Rect ContentArea(UIRect control)
     {
-        var (min, max) = (control.ScreenArea.Min, control.ScreenArea.Max);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var graphic in control.SceneObject.GetComponentsInChildren<Graphic>())
             if (Shows(graphic) && graphic.SceneObject.GetUIRect() is { Size: { X: > 0, Y: > 0 } } part)
                 (min, max) = (Vector2.Min(min, part.ScreenArea.Min), Vector2.Max(max, part.ScreenArea.Max));
+        var own = control.ScreenArea;
+        var whole = min.X > max.X ? own : Rect.FromCorners(Vector2.Min(min, own.Min), Vector2.Max(max, own.Max));
+        if (min.X > max.X)
+            (min, max) = (own.Min, own.Max);
         float room = FrameRoom * (control.Size.X > 0 ? control.ScreenArea.Width / control.Size.X : 1);
-        var edge = Rect.FromCorners(min - new Vector2(room), max + new Vector2(room));
+        var edge = Rect.FromCorners(whole.Min - new Vector2(room), whole.Max + new Vector2(room));
         var window = WindowOf(control.SceneObject)?.SceneObject ?? control.SceneObject.Parent;
         foreach (var label in window?.GetComponentsInChildren<Label>() ?? [])
         {
@@ -90,7 +96,7 @@ public partial class ZRStoryState
                 continue;
             var line = label.SceneObject.GetUIRect().ScreenArea;
             bool inside = line.Min.X >= min.X && line.Min.Y >= min.Y && line.Max.X <= max.X && line.Max.Y <= max.Y;
-            if (!inside && line.Overlaps(edge) && line.Height < max.Y - min.Y && line.Width < max.X - min.X)
+            if (!inside && line.Overlaps(edge) && line.Height < whole.Height && line.Width < whole.Width)
                 (min, max) = (Vector2.Min(min, line.Min), Vector2.Max(max, line.Max));
         }
         (min, max) = (Vector2.Max(min, Vector2.Zero), Vector2.Min(max, Screen.Size));
