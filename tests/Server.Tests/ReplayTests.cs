@@ -191,11 +191,15 @@ public sealed class ReplayTests : ServerTest
         var defence = SaveDefence(defender, new System.Random(1));
         var enemy = Fight(attacker, defender);
         var record = EndlessBattle(defence);
+        // The replay is held while the bystander asks, so that it is surely under way however slow the machine is.
+        using var hold = new ManualResetEventSlim();
+        Running.Verifier!.Hold = hold;
 
         var report = Task.Run(() => Report(attacker, enemy, AttackVerdict.Triumph, record));
-        Assert.True(SpinWait.SpinUntil(() => Running.Verifier!.Replaying > 0, TimeSpan.FromSeconds(30)));
+        Assert.True(SpinWait.SpinUntil(() => Running.Verifier.Replaying > 0, TimeSpan.FromSeconds(30)));
         Assert.Equal(0, bystander.Ask((gate, done) => gate.PlayerDataUpdate(done)));
-        Assert.Equal(1, Running.Verifier!.Replaying);
+        Assert.Equal(1, Running.Verifier.Replaying);
+        hold.Set();
         Assert.Equal(-1, await report);
     }
 

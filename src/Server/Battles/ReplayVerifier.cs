@@ -51,6 +51,12 @@ public sealed class ReplayVerifier : IDisposable
     /// <summary>Replays and raids under way at this moment.</summary>
     internal int Replaying => Volatile.Read(ref replaying);
 
+    /// <summary>
+    /// Where set, a battle that counts as under way waits here before it is fought: a check holds one there while it
+    /// asks the server for other things.
+    /// </summary>
+    internal ManualResetEventSlim? Hold { get; set; }
+
     /// <summary>The milliseconds that each of the latest replays and raids took, oldest first.</summary>
     public IReadOnlyList<double> Timings => [.. timings];
 
@@ -180,6 +186,7 @@ public sealed class ReplayVerifier : IDisposable
         Interlocked.Increment(ref replaying);
         try
         {
+            Hold?.Wait(overdue.Token);
             string answer = worker(job.Request, overdue.Token);
             Time(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
             Volatile.Write(ref faulting, 0);
