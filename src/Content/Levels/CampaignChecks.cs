@@ -8,14 +8,6 @@ public sealed class CampaignChecks : Feature
 {
     static readonly string[] Months = CultureInfo.InvariantCulture.DateTimeFormat.MonthNames[..12];
 
-    /// <summary>The months that each terrain group's ground can be seen in; sand has no season.</summary>
-    static readonly Dictionary<char, int[]> Seasons = new()
-    {
-        ['A'] = [3, 4, 5, 6, 7, 8, 9, 10],
-        ['B'] = [9, 10, 11],
-        ['C'] = [11, 12, 1, 2, 3],
-    };
-
     /// <summary>Words of a briefing that promise a kind of ground, and the lands that keep the promise.</summary>
     // csharpier-ignore
     static readonly (string[] Words, Land[] Lands)[] Promises =
@@ -34,12 +26,11 @@ public sealed class CampaignChecks : Feature
             string where = $"level {mission.Chapter}-{mission.Level} {mission.Name}";
             int month = Array.FindIndex(Months, name => mission.Date.EndsWith(name, StringComparison.Ordinal)) + 1;
             check.That(month > 0, where, $"\"{mission.Date}\" names no month");
-            if (Seasons.TryGetValue(map.Group, out var months))
-                check.That(
-                    months.Contains(month),
-                    where,
-                    $"its date, {mission.Date}, falls out of the season of its ground ({map.Scene})"
-                );
+            check.That(
+                Grounds.InSeason(map.Group, month),
+                where,
+                $"its date, {mission.Date}, falls out of the season of its ground ({map.Scene})"
+            );
             // "The river country" is the name of a chapter, not a river on the map.
             var words = mission
                 .Brief.Replace("river country", "", StringComparison.Ordinal)

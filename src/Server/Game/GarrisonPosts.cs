@@ -24,7 +24,6 @@ static class GarrisonPosts
         if (candidates.Count == 0)
             return;
 
-        var weathers = tables.ShelterTaskWeatherEffect.GetItems().Select(row => row.WeatherEffectId).ToList();
         var bonuses = tables
             .ShelterTaskDefenceEffect.GetItems()
             .Select(row => row.GetFieldInt("DefenceEffectId"))
@@ -34,7 +33,9 @@ static class GarrisonPosts
             save.shelterTasks[id] = new()
             {
                 shelterTaskId = id,
-                weatherEffectId = weathers.Shuffle().FirstOrDefault() ?? "",
+                weatherEffectId = tables.ShelterTask.IndexShelterTaskId.Find(id) is { } post
+                    ? Opponents.WeatherOver(post, tables)
+                    : "",
                 defenceEffectId = bonuses.Shuffle().FirstOrDefault(),
                 flagNew = New,
                 timeRefresh = now,

@@ -116,8 +116,7 @@ static class Opponents
             name = Names.Shuffle().First(),
             level = save.player.level,
             shelterTaskId = post.GetFieldInt("ShelterTaskId"),
-            weatherEffectId =
-                tables.ShelterTaskWeatherEffect.GetItems().Shuffle().FirstOrDefault()?.WeatherEffectId ?? "",
+            weatherEffectId = WeatherOver(post, tables),
             troops = [.. troops],
             troopInfo = new() { aiMode = HoldsPosition },
         };
@@ -130,6 +129,17 @@ static class Opponents
                 unitLevel = level,
                 position = spot,
             };
+    }
+
+    /// <summary>
+    /// A weather that fits the ground of the post's map, drawn at random: a map whose ground is unknown may have any.
+    /// </summary>
+    internal static string WeatherOver(ShelterTaskItem post, Conf tables)
+    {
+        var all = tables.ShelterTaskWeatherEffect.GetItems().Select(row => row.WeatherEffectId).ToList();
+        var scene = tables.MapInfo.IndexMapName.Find(post.Map)?.MapSceneBase ?? "";
+        var fitting = Grounds.GroupOf(scene) is { } group ? all.Where(id => Grounds.Fits(group, id)).ToList() : all;
+        return (fitting.Count > 0 ? fitting : all).Shuffle().FirstOrDefault() ?? "";
     }
 
     internal static List<UnitAttributeItem> GroundTroopsAt(int level, Conf tables) =>
