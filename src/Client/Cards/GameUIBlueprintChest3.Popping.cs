@@ -26,7 +26,7 @@ public sealed partial class GameUIBlueprintChest3
     {
         var index = MaxCardNum - CurCardNum;
         ZROutput.LogWarning($"MaxCardNum - CurCardNum={index},CardsParam.Count={CardsParam!.Count}");
-        (ChestState, EnterPopupTime) = (EState.PopupCard, Clock.Time);
+        (ChestState, EnterPopupTime) = (EState.PopupCard, Clock.UnscaledTime);
         ChestImg.Color = BehindCards;
         SendCardOff();
         if (ShowCard(CardsParam![index]) is { } card)
@@ -40,7 +40,6 @@ public sealed partial class GameUIBlueprintChest3
             CardNum.SceneObject.Parent!.SetActive(false);
         }
         AppLog.Info($"ADD------>  CurCardNum={CurCardNum}:{Clock.Time}");
-        DictCardAutoPopTime[CurCardNum] = Clock.Time;
     }
 
     void SendCardOff()

@@ -68,8 +68,6 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
 
     readonly List<BoxCardInfo> ListBoxCardInfo = [];
 
-    /// <summary>When each count of remaining cards was reached.</summary>
-    readonly Dictionary<int, float> DictCardAutoPopTime = [];
     string UseCanvasName = "";
     List<RewardEntry>? CardsParam;
 
@@ -85,8 +83,13 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
 
     /// <summary>The card on show.</summary>
     UIRect? CurpopCard;
-    float openingStartTime,
-        EnterPopupTime;
+    float openingStartTime;
+
+    /// <summary>
+    /// When the card on show came up, on the clock that no game speed changes: a speed left over from a battle must
+    /// not shorten the while that a card stands by itself. Every pop restarts the wait for the next one.
+    /// </summary>
+    float EnterPopupTime = float.NegativeInfinity;
     int MaxCardNum,
         CurCardNum;
     bool isLayingOut;
@@ -204,6 +207,10 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
                 break;
             case EState.OpendMid:
                 ZROutput.LogWarning("Blueprint opendMid Click!!!");
+                // A tap that comes back round, through the guide's hand or a second path, before the card on show
+                // has stood by itself turns nothing.
+                if (Clock.UnscaledTime - EnterPopupTime < popcardCoolDown)
+                    break;
                 if (CurCardNum > 0)
                     PopupCard();
                 else
@@ -248,13 +255,11 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
         }
         if (ChestState == EState.IdleMid)
             HandleChestOnClick();
-        if (ChestState == EState.PopupCard && now - EnterPopupTime >= popcardCoolDown)
+        var shown = Clock.UnscaledTime - EnterPopupTime;
+        if (ChestState == EState.PopupCard && shown >= popcardCoolDown)
             ChestState = EState.OpendMid;
-        if (DictCardAutoPopTime.TryGetValue(CurCardNum, out var poppedAt) && now - poppedAt >= AutoPopSeconds)
-        {
-            DictCardAutoPopTime.Remove(CurCardNum);
+        if (ChestState == EState.OpendMid && !isLayingOut && shown >= AutoPopSeconds)
             HandleChestOnClick();
-        }
         tapHint.SetActive(ChestState == EState.OpendMid && !isLayingOut);
     }
 
@@ -269,7 +274,6 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
 
     void LayOutCards()
     {
-        DictCardAutoPopTime.Remove(0);
         if (isLayingOut)
             return;
         isLayingOut = true;

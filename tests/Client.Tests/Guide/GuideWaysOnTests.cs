@@ -80,6 +80,63 @@ public sealed class GuideWaysOnTests : RewardTest
     }
 
     /// <summary>
+    /// Under the guide's hand, with a tap where it points every second, each card of a level-up's chest stands by itself
+    /// for its full while before the next comes or the cards are laid out, the last one too, and so at a game speed
+    /// left over from a battle.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void UnderTheHandEveryCardStandsAloneBeforeTheLayout(float speed)
+    {
+        var rewards = ListOf(
+            Money,
+            new RewardEntry(RewardEntry.Medal, 2),
+            new RewardEntry(RewardEntry.ElitePoint, 8, UnitGroup: 3),
+            new RewardEntry(RewardEntry.ResearchPoint, 6, UnitId: 1),
+            new RewardEntry(RewardEntry.ResearchPoint, 1, UnitId: 2)
+        );
+        DataCenter.GetInstance().GetDataSave().player = new() { newbieStatus = InTheGuide };
+        var window = Window<GameUISettlementPlayerUpgrade>();
+        window.Open();
+        window.Init(1, 0, 2, 0, rewards);
+        Player.Advance(4);
+        Player.TapAt(Pointed(Assert.Single(Hands))!.GetUIRect().ScreenCenter);
+        Player.WaitUntil(() => Chest.IsAlive());
+        var chest = Chest!;
+        var cards = chest.GetBoxCardInfo();
+        var alone = new Dictionary<int, float>();
+        float sinceTap = 0;
+        Clock.TimeScale = speed;
+        try
+        {
+            for (float time = 0; time < 40 && chest.IsAlive() && !chest.ScreenBtn.ActiveInHierarchy; time += Frame)
+            {
+                if (chest.chestGlow.ActiveSelf && cards.Count > 0)
+                    alone[cards.Count] = alone.GetValueOrDefault(cards.Count) + Frame;
+                if ((sinceTap += Frame) >= 1 && Hands.SingleOrDefault() is { } hand && Pointed(hand) is { } target)
+                {
+                    Player.TapAt(target.GetUIRect().ScreenCenter);
+                    sinceTap = 0;
+                }
+                Player.Advance(Frame);
+            }
+        }
+        finally
+        {
+            Clock.TimeScale = 1;
+        }
+        Assert.Equal(5, cards.Count);
+        foreach (int count in Enumerable.Range(1, 5))
+            Assert.True(
+                alone.GetValueOrDefault(count) >= chest.popcardCoolDown - Frame,
+                $"card {count} stood alone {alone.GetValueOrDefault(count)} s"
+            );
+    }
+
+    const float Frame = 1 / 30f;
+
+    /// <summary>
     /// A hand that the guide brings up while a way on points waits hidden from its first frame, and so does one that
     /// comes in the frame after the last way on's window went: no frame shows two hands, and the newcomer shows alone
     /// once the way on is done.
