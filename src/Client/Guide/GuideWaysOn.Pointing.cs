@@ -1,3 +1,4 @@
+using Client.Cards;
 using Client.Guide.Machine;
 using Client.Hud.Results;
 using Client.WorldMap;
@@ -26,8 +27,10 @@ public sealed partial class GuideWaysOn
             HideOtherPointers();
             hiddenFor = 0;
         }
-        // One pop-up often opens the next as it closes: the other pointers come back only once none has followed.
-        else if (hidden.Count > 0 && (hiddenFor += CheckSeconds) >= GraceSeconds)
+        // One pop-up often opens the next as it closes: the other pointers come back only once none has followed. A
+        // chest points nowhere while a card stands by itself, and a pointer that came back meanwhile would catch the
+        // tap meant for the next card: they wait until the chest has gone.
+        else if (hidden.Count > 0 && !ChestStands() && (hiddenFor += CheckSeconds) >= GraceSeconds)
             ShowOtherPointers();
     }
 
@@ -54,6 +57,9 @@ public sealed partial class GuideWaysOn
         if (hand.IsAlive() || hidden.Count > 0)
             HideOtherPointers();
     }
+
+    static bool ChestStands() =>
+        GameUIBlueprintChest3.UIBlueprintChestWnd.IfAlive() is { SceneObject.ActiveInHierarchy: true };
 
     /// <summary>The frontmost way on that a tap can reach now, or null.</summary>
     WayOn? FindWayOn()

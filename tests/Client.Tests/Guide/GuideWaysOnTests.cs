@@ -64,8 +64,8 @@ public sealed class GuideWaysOnTests : RewardTest
         for (int taps = 0; (window.IsAlive() && IsShown(window)) || Chest.IsAlive(); taps++)
         {
             Assert.True(taps < 20, $"the hand leads nowhere: it points at {string.Join(", ", seen)}");
-            hand = Assert.Single(Hands);
-            if (Pointed(hand) is { } target)
+            Assert.True(Hands.Count <= 1);
+            if (Hands.FirstOrDefault() is { } shown && Pointed(shown) is { } target)
             {
                 seen.Add(target.Name);
                 Player.TapAt(target.GetUIRect().ScreenCenter);
@@ -96,12 +96,14 @@ public sealed class GuideWaysOnTests : RewardTest
             new RewardEntry(RewardEntry.ResearchPoint, 6, UnitId: 1),
             new RewardEntry(RewardEntry.ResearchPoint, 1, UnitId: 2)
         );
+        var waiting = MapHand();
         DataCenter.GetInstance().GetDataSave().player = new() { newbieStatus = InTheGuide };
         var window = Window<GameUISettlementPlayerUpgrade>();
         window.Open();
         window.Init(1, 0, 2, 0, rewards);
         Player.Advance(4);
         Player.TapAt(Pointed(Assert.Single(Hands))!.GetUIRect().ScreenCenter);
+        float waitingShown = 0;
         Player.WaitUntil(() => Chest.IsAlive());
         var chest = Chest!;
         var cards = chest.GetBoxCardInfo();
@@ -114,6 +116,8 @@ public sealed class GuideWaysOnTests : RewardTest
             {
                 if (chest.chestGlow.ActiveSelf && cards.Count > 0)
                     alone[cards.Count] = alone.GetValueOrDefault(cards.Count) + Frame;
+                if (waiting.ActiveSelf)
+                    waitingShown += Frame;
                 if ((sinceTap += Frame) >= 1 && Hands.SingleOrDefault() is { } hand && Pointed(hand) is { } target)
                 {
                     Player.TapAt(target.GetUIRect().ScreenCenter);
@@ -127,6 +131,8 @@ public sealed class GuideWaysOnTests : RewardTest
             Clock.TimeScale = 1;
         }
         Assert.Equal(5, cards.Count);
+        // Between two cards no other pointer of the guide comes back to catch the next tap.
+        Assert.Equal(0, waitingShown);
         foreach (int count in Enumerable.Range(1, 5))
             Assert.True(
                 alone.GetValueOrDefault(count) >= chest.popcardCoolDown - Frame,
@@ -174,8 +180,10 @@ public sealed class GuideWaysOnTests : RewardTest
         for (int taps = 0; afterwards is null; taps++)
         {
             Assert.True(taps < 20, "the way on never ends");
-            // Between one pop-up and the next, with no way on to follow, the waiting hand may show for a while.
-            if (Pointed(Assert.Single(Hands)) is not { } target)
+            // Between one pop-up and the next, with no way on to follow, the waiting hand may show for a while; while
+            // a chest lays its cards out, no hand shows.
+            Assert.True(Hands.Count <= 1);
+            if (Hands.FirstOrDefault() is not { } shown || Pointed(shown) is not { } target)
             {
                 Player.Advance(0.5f);
                 continue;
