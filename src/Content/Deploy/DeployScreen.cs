@@ -84,8 +84,8 @@ public sealed record DeployScreen(
             .Named("AddGrid");
         // A change rises out of the box beside its heading, so that it reads as supply; started above the box,
         // it hung over the field with nothing to tie it to.
-        cost.CostIncreaseNode = box.Group("Increase").At(Alignment.UpperRight, -22, -50, 0, 0);
-        cost.CostDecreaseNode = box.Group("Decrease").At(Alignment.UpperRight, -22, -50, 0, 0);
+        cost.CostIncreaseNode = box.Group("Increase").At(Alignment.UpperRight, -30, -50, 0, 0);
+        cost.CostDecreaseNode = box.Group("Decrease").At(Alignment.UpperRight, -30, -50, 0, 0);
         return cost;
     }
 
