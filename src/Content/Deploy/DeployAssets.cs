@@ -24,11 +24,10 @@ public sealed class DeployAssets : Feature
         resources.AddWidget<GameUIPre_CostAnimation>(GameUIPre_CostManager.ChangePath, 96, 40, CostChange);
     }
 
-    /// <summary>The supply's crate beside the figure, so that a "+9" over the field reads as supply and nothing else.</summary>
+    /// <summary>The figure rises beside the supply box's heading, whose crate already says what it counts.</summary>
     static void CostChange(GameUIPre_CostAnimation change, Panel root)
     {
         var line = root.Row(gap: 4).Aligned(Alignment.MiddleCenter).Named("Text").Fill();
-        line.Icon(Emblems.Supply, 24);
         change.CostNum = line.Label(look: TextLook.OverField with { Size = 28 }).OneLine();
         var rise = new AnimationClip("Rise")
             .Slide("Text", (0, Vector2.Zero), (1, new Vector2(0, 40)))

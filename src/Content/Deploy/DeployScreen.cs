@@ -82,9 +82,10 @@ public sealed record DeployScreen(
         cost.addGrid = box.IconButton(Icons.Plus, 28, Skin.ButtonBrass)
             .At(Alignment.UpperRight, -4, -4)
             .Named("AddGrid");
-        // A change rises from the box's top edge, right over the figure that it changed.
-        cost.CostIncreaseNode = box.Group("Increase").At(Alignment.UpperCenter, 0, 20, 0, 0);
-        cost.CostDecreaseNode = box.Group("Decrease").At(Alignment.UpperCenter, 0, 20, 0, 0);
+        // A change rises out of the box beside its heading, so that it reads as supply; started above the box,
+        // it hung over the field with nothing to tie it to.
+        cost.CostIncreaseNode = box.Group("Increase").At(Alignment.UpperRight, -30, -50, 0, 0);
+        cost.CostDecreaseNode = box.Group("Decrease").At(Alignment.UpperRight, -30, -50, 0, 0);
         return cost;
     }
 

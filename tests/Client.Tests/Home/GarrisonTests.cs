@@ -224,6 +224,14 @@ public sealed class GarrisonTests : InterfaceTest
     public void The_next_delivery_counts_down_and_stops_at_zero(int timeClaim, int now, int seconds) =>
         Assert.Equal(seconds, UIShelterTaskMap.ClaimSeconds(timeClaim, now));
 
+    /// <summary>A post not yet stationed has no room for cash; one that has says what it holds of what it can.</summary>
+    [Theory]
+    [InlineData(0, 0, "None until stationed")]
+    [InlineData(0, 1600, "0K/1,600K")]
+    [InlineData(300, 1600, "300K/1,600K")]
+    public void Area_cash_says_something_true_before_any_cash(int current, int most, string text) =>
+        Assert.Equal(text, UIShelterTaskMap.AreaCashText(current, most));
+
     [Theory]
     [InlineData("Speed,-10%;Sight,-15", true, true, "Sight", "-15")]
     [InlineData("Speed,-10%", false, true, "Speed", "-10%")]

@@ -34,6 +34,22 @@ public sealed class StaminaPanelTests : InterfaceTest
         Assert.Equal(opens, panel.objPanel.ActiveSelf);
     }
 
+    /// <summary>The medal price belongs to the buy button: with no purchase to offer it goes with it.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(100, false)]
+    public void The_price_shows_only_beside_its_button(int stamina, bool offered)
+    {
+        DataCenter.GetInstance().GetDataSave().player.cost = stamina;
+        var panel = Panel();
+        Player.Step();
+        panel.UpdateAddCostButton();
+        Assert.Equal(
+            (offered, offered),
+            (panel.buyCostButton.SceneObject.ActiveSelf, panel.buyCostResources.SceneObject.ActiveSelf)
+        );
+    }
+
     NVUIWindowBuyCost Panel() =>
         BuiltInResources
             .Load<Template>(Content.WorldMap.Windows.StaminaPanel.TemplatePath)!

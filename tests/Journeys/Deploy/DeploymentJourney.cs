@@ -26,7 +26,11 @@ sealed class DeploymentJourney : FieldJourney
         Carry(Tank, OnScreen("H4"));
         Assert.Equal(EGridState.CanDespose, StateOf("H4"));
         Look("carrying");
-        Release();
+        Player.Release();
+        Player.Advance(0.2f);
+        Look("supply-rising");
+        Player.Advance(2);
+        Assert.Null(SceneObject.FindComponent<GameUIPre_CostAnimation>());
         Assert.Equal((Tank, EGridState.Desposed, offered - 1), (UnitOn("H4"), StateOf("H4"), Cards.Count));
 
         int used = Battle.GetCurrentCost();

@@ -446,6 +446,7 @@ sealed class RewardsJourney : AttackJourney
         var bag = DeskSceneHelper.Instance.GetBags()[0];
         Player.Tap(bag.GetSceneNode());
         Player.Advance(0.8f);
+        Look("rewards-desk-crate");
         int medals = Save.player.medal;
         Player.Tap(SceneObject.FindComponent<Client.Technology.Chests.UIWindowCardDialog>()!.rightButton.SceneObject);
         Player.WaitUntil(() => GameUIBlueprintChest3.UIBlueprintChestWnd is not null, 10, "the chest window");

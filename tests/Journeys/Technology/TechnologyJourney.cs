@@ -110,6 +110,15 @@ sealed class TechnologyJourney : GameJourney
         Journeys.Shop.MedalPopups.PassAll(Player);
         EditSave(save => (save.player.money, save.researchPoints[Yeoman]) = (100_000, 0));
         var creation = OpenAtAFreeCamp();
+        var other = creation
+            .GetAllSelectUnitCreateItem()
+            .First(item => item.Key != Yeoman && item.Value.ActiveInHierarchy)
+            .Value;
+        Player.Tap(other);
+        Player.Step(2);
+        Look("technology-creation-other");
+        Player.Tap(creation.backSelectCompany);
+        Player.Step(2);
         Player.Tap(creation.GetAllSelectUnitCreateItem()[Yeoman]);
         Player.Step(2);
         Look("technology-creation-no-points");

@@ -131,9 +131,7 @@ public sealed partial class UIShelterTaskMap : SceneComponent
         shelterMoneyTimeHint.SetLabelDirectly(Global("Garrison_Lable_ArriveTime"));
         if (Save.shelterTasks.GetValueOrDefault(m_shelterTaskId) is not { } task)
             return;
-        shelterMoneyValue.SetLabelDirectly(
-            $"{Client.Global.GetMoneyText(task.moneyCurrent)}/{Client.Global.GetMoneyText(task.moneyMax)}"
-        );
+        shelterMoneyValue.SetLabelDirectly(AreaCashText(task.moneyCurrent, task.moneyMax));
         var tables = Conf.GetInstance();
         float production =
             (tables.PvPReward.Find(Save.player.combatPower)?.ShelterTaskMoney ?? 0)
@@ -155,6 +153,15 @@ public sealed partial class UIShelterTaskMap : SceneComponent
             ZR.GetSingleton<IUIGetData>().GetClockString(ClaimSeconds(task.timeClaim, Data.GetServerTime()))
         );
     }
+
+    /// <summary>
+    /// The cash a post holds against what it can hold. A post that has never been stationed has no room
+    /// for cash yet, and "0K/0K" would read as a post that earns nothing.
+    /// </summary>
+    public static string AreaCashText(int current, int most) =>
+        most < 1 && current < 1
+            ? Global("Garrison_Lable_AreaRewardNone")
+            : $"{Client.Global.GetMoneyText(current)}/{Client.Global.GetMoneyText(most)}";
 
     /// <summary>Seconds to the next delivery; one that is already due counts as now, not below it.</summary>
     public static int ClaimSeconds(int timeClaim, int now) =>

@@ -155,7 +155,10 @@ public sealed class NVUIWindowBuyCost : SceneComponent
         var (added, price) = (Tables.GlobalValueInt("BuyCostCount"), Save.GetPlayerCostPrice());
         buyCostResources.SetResource(new Resource(Medal, price), standard: true, UIResourceLabel.AlwaysWhite);
         bool room = Data.GetPlayerCost() + added <= Data.GetPlayerCostMax();
-        buyCostButton.SceneObject.SetActive(room && Save.GetPlayerCostBuyCount() < Save.GetPlayerCostBuyCountMax());
+        bool offered = room && Save.GetPlayerCostBuyCount() < Save.GetPlayerCostBuyCountMax();
+        buyCostButton.SceneObject.SetActive(offered);
+        // Without its button the price would stand alone as a figure that means nothing.
+        buyCostResources.SceneObject.SetActive(offered);
     }
 
     /// <summary>Seconds until the daily refill, 0 once it is due.</summary>

@@ -57,9 +57,11 @@ public sealed class ChestDialog : Feature
             .Backed(Skin.Well)
             .NamedIcon(72, Chests[0])
             .At(Alignment.MiddleCenter);
-        var price = head.Column(gap: 4).Grow();
-        window.cardHint = price.Subheading().OneLine().Sized(height: 28);
+        // The price stands beside the picture under its own word; what the crate holds has a heading of its own.
+        var price = head.Column(gap: 4).Grow().Named("Price");
+        price.Subheading("Chest_Price").OneLine().Sized(height: 28);
         window.costResources = price.ResourceLabel(Emblems.Medal).Sized(200, 40);
+        window.cardHint = dialog.Subheading().OneLine().Sized(height: 28);
         var lines = dialog.Column(gap: 8).Named("Contents");
         window.moneyItem = SmallCards.DrawingRow(lines, Emblems.Money);
         window.blueprintItemQuality2 = SmallCards.DrawingRow(lines);

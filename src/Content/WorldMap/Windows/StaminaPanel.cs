@@ -11,7 +11,7 @@ public sealed class StaminaPanel : Feature
 {
     public const string TemplatePath = "Map/Windows/NVUIWindowBuyCost";
     public const float Width = 320;
-    public const float Height = 136;
+    public const float Height = 142;
 
     public override void AddAssets(ContentAssets assets) =>
         assets.Resources.AddWidget<NVUIWindowBuyCost>(TemplatePath, Width, Height, LayOut);
@@ -29,17 +29,18 @@ public sealed class StaminaPanel : Feature
         new Panel(hint.SceneObject).Icon(Emblems.Fuel, 24);
         panel.costHintText = new Panel(hint.SceneObject).Text(look: TextLook.Subheading).OneLine().Grow();
         panel.costValue = top.Text(look: Figure).OneLine().Grow().Aligned(Alignment.MiddleRight);
-        panel.buyCostButton = top.IconButton(Icons.Plus, 32, Skin.ButtonOlive);
         panel.closeButton = top.IconButton(Icons.Close, 32).Named("Close");
         plate.With<Client.UI.Windows.BackKeyCloses>();
 
         var gauge = body.Bar(Palette.Brass, height: 12);
         panel.costSlider = Gauge(gauge);
 
-        var refill = body.Row(gap: 8).Sized(height: 22);
+        // The medal price stands right before the button that it buys, so that it reads as that button's price.
+        var refill = body.Row(gap: 8).Sized(height: 28);
         refill.Text("Stamina_Refill", TextLook.Note).OneLine().Sized(width: 96);
         panel.costRemainTime = refill.Text(look: Small).OneLine().Grow();
         panel.buyCostResources = refill.ResourceLabel(Emblems.Medal);
+        panel.buyCostButton = refill.IconButton(Icons.Plus, 28, Skin.ButtonOlive).Named("Buy");
 
         var earnings = body.Row(gap: 8).Sized(height: 22);
         earnings.Text("Stamina_Earnings", TextLook.Note).OneLine().Sized(width: 176);
