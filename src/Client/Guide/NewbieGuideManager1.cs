@@ -29,6 +29,7 @@ public sealed class NewbieGuideManager1 : SceneComponent
     public void ShowNewbieStep(OnCompleted? fun)
     {
         onCompleted = fun;
+        PassedOn = false;
         CallAfter(StartDelay, DealyStep);
     }
 

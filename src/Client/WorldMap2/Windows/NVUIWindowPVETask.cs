@@ -244,7 +244,8 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
     bool FirstPagesLeft(NVPVEMissionData mission) =>
         mission.LevelId == Client.Guide.GuideLevels.First
         && Newbie.GetNewbieStatus() == Client.Guide.UINewbieEventDefine.NewbieStatuePVE1_1
-        && newbieManager1_1 is { PassedOn: true };
+        && newbieManager1_1 is { PassedOn: true } pages
+        && !pages.objBtn.ActiveSelf;
 
     /// <summary>A guided level has no pages of its own: a hand shows the way into its battle.</summary>
     void PointAtBattle() => NewbieContent_Hand = UIMapStaticFunction.CreateUIHandOnButton(m_btnBattle.SceneObject);
