@@ -89,14 +89,15 @@ public static class BattleDetailPanels
             .Sized(width: 160)
             .OnClick.Bind(weatherInfo.OnClickClose);
 
-        // Short enough, with a line a goal, to stay clear of the planes' slots below it during deployment.
-        var bonus = root.Column(gap: 6, padding: 8)
-            .Backed(Skin.Hud)
+        // Short enough, with a line a goal, to stay clear of the planes' slots below it during deployment. Only the
+        // goals have a backing, so that folded to its button the panel leaves no empty box on the field.
+        var bonus = root.Column(gap: 6)
+            .Aligned(Alignment.UpperLeft)
             .Named(nameof(GameUICombatBonus))
             .At(Alignment.UpperLeft, Margin, -StarGoalsTop, 360);
         var stars = bonus.With<GameUICombatBonus>();
         bonus.Secondary("Battle_Details_Stars").Sized(width: 200).OnClick.Bind(stars.OnClick);
-        var content = bonus.Column(gap: 6).Named("Content");
+        var content = bonus.Column(gap: 6, padding: 8).Backed(Skin.Hud).Named("Content");
         stars.objContent = content;
         (stars.objStar1, stars.textStar1) = Star(content, "Star1");
         (stars.objStar2, stars.textStar2) = Star(content, "Star2");

@@ -31,6 +31,9 @@ sealed class RaidJourney : PvPJourney
         var goals = Client.Battle.Director.GameUICombatBonus.Instance!;
         Assert.True(goals.SceneObject.ActiveInHierarchy);
         Assert.False(goals.objContent.ActiveSelf);
+        // Folded to its button, the panel leaves no empty backing on the field.
+        Assert.Null(goals.SceneObject.GetComponent<Engine.UI.Image>());
+        Look("star-goals-folded");
         goals.OnClick();
         Assert.All([goals.textStar1, goals.textStar2, goals.textStar3], goal => Assert.NotEmpty(goal.Text));
         Assert.False(goals.objStar1.ActiveSelf || goals.objStar2.ActiveSelf || goals.objStar3.ActiveSelf);

@@ -153,13 +153,21 @@ public sealed class PlayerBarWindows : Feature
             .Sized(56)
             .Aligned(Alignment.MiddleRight);
         window.costSlider = Slider(stamina.Bar(Palette.Good, height: 8));
-        window.costRemainTime = stamina.Text(look: TextLook.Note with { Size = 14 }).OneLine().Sized(height: 20);
+        // The countdown stands at the right, its caption inside it at the left, so that both hide together.
+        var refill = stamina.Text(look: TextLook.Note with { Size = 14 }).OneLine().Sized(height: 20);
+        refill.Aligned(Alignment.MiddleRight);
+        new Panel(refill.SceneObject)
+            .Text("Stamina_Refill", TextLook.Note with { Size = 14 })
+            .OneLine()
+            .At(Alignment.MiddleLeft, 0, 0, 120, 20);
+        window.costRemainTime = refill;
 
-        var earnings = row.Column(gap: 2).Sized(112);
-        var earned = earnings.Row(gap: 4).Sized(height: 26);
-        earned.Icon(Emblems.Money, 20);
+        var earnings = row.Column(gap: 2).Sized(140);
+        earnings.Text("PlayerBar_TakingsToday", TextLook.Note with { Size = 12 }).OneLine().Sized(height: 16);
+        var earned = earnings.Row(gap: 4).Sized(height: 18);
+        earned.Icon(Emblems.Money, 18);
         window.defensiveEarningsValue = earned.Counter(TextLook.Number with { Size = 14 });
-        window.defensiveEarningsSlider = Slider(earnings.Bar(Palette.Brass, height: 12));
+        window.defensiveEarningsSlider = Slider(earnings.Bar(Palette.Brass, height: 8));
 
         window.buyCostButton = row.Primary().Sized(104, 40);
         window.buyCostResources = window.buyCostButton.Inside.ResourceLabel(Emblems.Medal);
