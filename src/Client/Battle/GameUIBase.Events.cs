@@ -187,6 +187,18 @@ public abstract partial class GameUIBase : StageEvent.Handler
         GameUITokenControl3.Instance?.HideRestraintUI(id);
         ExhibitTrailManager.Instance?.HideTeamExhibitTrail(id);
         TrailManager3.Instance?.HideParabolaPath(id);
-        uiDeathEffectManager?.PushTeamDeathEffect(team.troopName, id, team.GetArmySide() == ArmySide.Player, retreated);
+        uiDeathEffectManager?.PushTeamDeathEffect(
+            NoticeName(team.troopName, team.unitId, team.unitLv),
+            id,
+            team.GetArmySide() == ArmySide.Player,
+            retreated
+        );
     }
+
+    /// <summary>
+    /// The name that a death notice gives a team: its troop's, or, for a troop that has none (a defence's made-up
+    /// garrison, a level's enemies), its unit's, so that the notice never reads a bare "destroyed".
+    /// </summary>
+    internal static string NoticeName(string troopName, int unitId, int unitLv) =>
+        troopName.Length > 0 ? troopName : Language.GetInstance().GetText($"Unit_TN_{unitId}_{unitLv}");
 }

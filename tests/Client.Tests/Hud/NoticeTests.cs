@@ -20,6 +20,21 @@ public sealed class NoticeTests : HudTest
     }
 
     [Fact]
+    public void A_troop_without_a_name_is_announced_by_its_unit()
+    {
+        var unit = Conf.GetInstance().UnitInfo.GetItems()[0];
+        var named = Language.GetInstance().GetText($"Unit_TN_{unit.UnitId}_1");
+        Assert.NotEqual($"Unit_TN_{unit.UnitId}_1", named);
+        Assert.Equal(
+            (named, "Able"),
+            (
+                Client.Battle.GameUIBase.NoticeName("", unit.UnitId, 1),
+                Client.Battle.GameUIBase.NoticeName("Able", unit.UnitId, 1)
+            )
+        );
+    }
+
+    [Fact]
     public void A_unit_shows_one_figure_at_a_time_and_keeps_three_waiting()
     {
         var (figures, model) = (UIUnitFigureManager.Instance!, new SceneObject("Tank"));
