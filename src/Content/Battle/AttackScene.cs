@@ -35,7 +35,7 @@ public sealed class AttackScene : Feature
         row.At(Alignment.UpperLeft, 8, -72, height: 40);
         attack.m_txtExp = Reward(Emblems.Experience);
         attack.m_txtMoney = Reward(Emblems.Money);
-        attack.m_txtMedal = Reward(Emblems.Ranks[0]);
+        attack.m_txtMedal = Reward(Icons.Trophy);
         attack.m_txtBox = Reward(Icons.Crate);
 
         Label Reward(Sprite icon)

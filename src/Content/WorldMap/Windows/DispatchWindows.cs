@@ -104,7 +104,7 @@ public sealed class DispatchWindows : Feature
         capped.Icon(Icons.Info, 20, Palette.Bad).At(Alignment.MiddleCenter);
         window.moneyButton.SceneObject.GetOrAddComponent<Graphic>().CatchesPointer = true;
         window.moneyButton.OnClick.Bind(window.OnClickAwardMoney);
-        window.textCupNum2 = Reward(rewards, "Cups", Emblems.Ranks[0]);
+        window.textCupNum2 = Reward(rewards, "Cups", Icons.Trophy);
         window.textBoxNum2 = Reward(rewards, "Box", Icons.Crate);
         window.textMoneyNum = Reward(rewards, "Money", Emblems.Money);
         window.textExpNum = Reward(rewards, "Exp", Emblems.Experience);
