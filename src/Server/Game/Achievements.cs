@@ -57,7 +57,9 @@ static class Achievements
             name,
             Letters.StaffOffice,
             count == 1 ? "A new achievement" : $"{count} new achievements",
-            "Well done, Commander. Your staff has recorded a new achievement. Its reward is yours as soon as the base shows it to you, or when you claim it under Achievements.",
+            count == 1
+                ? "Well done, Commander. Your staff has recorded a new achievement. Its reward is yours as soon as the base shows it to you, or when you claim it under Achievements."
+                : $"Well done, Commander. Your staff has recorded {count} new achievements. Their rewards are yours as soon as the base shows them to you, or when you claim them under Achievements.",
             now
         );
 

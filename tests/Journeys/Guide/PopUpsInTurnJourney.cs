@@ -27,6 +27,7 @@ sealed class PopUpsInTurnJourney : SkippedRoadJourney
     string? showing;
     float since;
     string? fault;
+    int pictured;
 
     protected override void Play()
     {
@@ -40,6 +41,20 @@ sealed class PopUpsInTurnJourney : SkippedRoadJourney
                 $"the pop-ups never end: {string.Join(", ", seen)}; {showing} shows: {string.Join(" | ", Player.Texts)}"
             );
             Player.Advance(0.5f);
+            if (showing is not null && seen.Count > pictured)
+            {
+                // The level-up counts from the level before the skip to today's, a level each few seconds, and the
+                // new headquarters brings its first unit on after a few seconds.
+                Player.Advance(
+                    showing switch
+                    {
+                        "GameUISettlementPlayerUpgrade" => 16,
+                        "UIWindowCommandUnlock" => 5,
+                        _ => 1,
+                    }
+                );
+                Look($"popups-{pictured = seen.Count}-{showing}");
+            }
             var medal = Journeys.Shop.MedalPopups.Window.continueButton;
             var way =
                 showing is "UIWindowGetMedal" && medal.IsUsable

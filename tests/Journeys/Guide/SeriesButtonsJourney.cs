@@ -26,10 +26,12 @@ sealed class SeriesButtonsJourney : SkippedRoadJourney
         var orders = SceneObject.FindComponent<NVUIWindowPVETask>()!;
 
         int page = series.curStep;
+        Look("series-orders-page");
         Player.TapAt(GameDriver.PositionOf(orders.BtnBack.SceneObject));
         Player.Advance(0.5f);
         Assert.Equal(page + 1, series.curStep);
         Assert.True(orders.SceneObject.ActiveInHierarchy, "the held back button closed the orders");
+        Look("series-orders-next-page");
 
         Player.TapAt(GameDriver.PositionOf(orders.m_btnBattle.SceneObject));
         Player.Advance(0.5f);

@@ -312,6 +312,15 @@ sealed class RewardsJourney : AttackJourney
         Player.Advance(1);
         Assert.Equal(letters - 1, Gate.GetDataMail().Count());
         Look("rewards-mailbox-after");
+
+        // The staff's letter is read after the base has shown the achievements and paid them: it says none waits.
+        Player.Tap(Player.Texts.First(text => text.EndsWith(" new achievements", StringComparison.Ordinal)));
+        Player.WaitUntil(() => letter.SceneObject.ActiveInHierarchy && Player.Shows("Well done, Commander."));
+        Player.Advance(1);
+        Assert.False(Player.Shows("waits"), string.Join(" | ", Player.Texts));
+        Look("rewards-achievement-letter");
+        Player.Tap(letter.exitButton!);
+        Player.Advance(1);
         Player.Tap(mailbox.exitButton!);
         Player.Advance(1);
     }

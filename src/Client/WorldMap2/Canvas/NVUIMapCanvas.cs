@@ -13,7 +13,7 @@ public sealed partial class NVUIMapCanvas : UIMapWnd, IMapPreviewCanvas
 {
     const float PreviewCameraRatio = 390f / 230f;
     static readonly Vector2 PreviewBackground = new(468, 468);
-    static readonly Vector3 PreviewOffset = new(239, 10, 0);
+    static readonly Vector3 PreviewOffset = MapPreviewSteps.PictureCentre;
 
     static NVUIMapCanvas? m_instance;
 

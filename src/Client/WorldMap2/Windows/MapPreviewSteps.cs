@@ -26,6 +26,12 @@ public static partial class MapPreviewSteps
 
     static readonly Vector2 PictureSize = new(1136, 640);
 
+    /// <summary>
+    /// The centre of a dispatch window's map picture, from the window's centre. The window's frame stands there too,
+    /// low enough that its top edge stays under the window's title band.
+    /// </summary>
+    public static readonly Vector3 PictureCentre = new(239, -4, 0);
+
     const string AwardTemplate = "Award_Copy";
     const string BanArea = "Layout_Ban";
     const string BanTemplate = "copy";

@@ -13,7 +13,7 @@ public sealed class NVUIWarItemMap : SceneComponent
     const int AttackerMarker = UIMapPreviewTroop.Enemy;
     const int DefenderMarker = UIMapPreviewTroop.Own;
 
-    static readonly Vector3 PictureOffset = new(239, 10, 0);
+    static readonly Vector3 PictureOffset = MapPreviewSteps.PictureCentre;
     static readonly Vector2 BackgroundSize = new(468, 468);
     const int PictureSiblingIndex = 2;
 

@@ -63,7 +63,7 @@ public sealed partial class UIMapCanvas : UIMapWnd, IMapPreviewCanvas
     public static UIMapCanvas? Instance => m_instance.IfAlive();
 
     /// <summary>The preview picture's place in a dispatch window and the size of its background.</summary>
-    public static readonly Vector3 PreviewOffset = new(239, 10, 0);
+    public static readonly Vector3 PreviewOffset = MapPreviewSteps.PictureCentre;
     public static readonly Vector2 PreviewBackground = new(468, 468);
     const float PreviewCameraRatio = 390f / 230f;
 

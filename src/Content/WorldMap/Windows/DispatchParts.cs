@@ -1,5 +1,6 @@
 using Client.WorldMap;
 using Client.WorldMap2.Interface;
+using Client.WorldMap2.Windows;
 using Content.Interface.Kit;
 using Engine.Text;
 using Engine.UI;
@@ -12,8 +13,8 @@ static class DispatchParts
     public const float Width = 1072;
     public const float Height = 592;
 
-    /// <summary>The map picture's centre, from the window's; the code places the picture there too.</summary>
-    public static readonly Vector2 MapCentre = new(239, 10);
+    /// <summary>The map picture's centre, from the window's, where the code places the picture.</summary>
+    public static readonly Vector2 MapCentre = new(MapPreviewSteps.PictureCentre.X, MapPreviewSteps.PictureCentre.Y);
 
     public const float MapSide = 484;
     public const float InfoWidth = 456;
