@@ -70,8 +70,26 @@ public static class GuideAfterDefeat
             && Status() is not null
         )
             yield return defeat.btnGotoBase;
-        if (Holds && SceneObject.FindComponent<NVUIWindowMap>()?.m_btnFoundation is { } map && Usable(map))
+        if (
+            Holds
+            && SceneObject.FindComponent<NVUIWindowMap>()?.m_btnFoundation is { } map
+            && Usable(map)
+            && Uncovered(map)
+        )
             yield return map;
+    }
+
+    /// <summary>
+    /// Whether a tap on the button's middle reaches it, past the guide's own parts: a window opened over the map
+    /// (a level's orders) covers BASE, which must then stand neither lit nor framed.
+    /// </summary>
+    static bool Uncovered(Button button)
+    {
+        var middle = button.SceneObject.GetUIRect().ScreenArea.Center;
+        foreach (var hit in UIEvents.RaycastAll(middle))
+            if (hit.Object is { } item && !IsGuides(item))
+                return item.IsWithin(button.SceneObject);
+        return false;
     }
 
     static bool Usable(Button? button) =>

@@ -72,6 +72,15 @@ sealed class DefeatInTheGuideJourney : SkippedRoadJourney
             "the map's hand on the level once more"
         );
 
+        // The level's orders cover BASE, which then stands neither lit nor framed over the window.
+        follower.FollowUntil(
+            () => SceneObject.FindComponent<NVUIWindowPVETask>() is { SceneObject.ActiveInHierarchy: true },
+            "the level's orders"
+        );
+        Player.Advance(0.5f);
+        Assert.DoesNotContain(foundation.SceneObject.GetUIRect().ScreenArea, GuideAfterDefeat.OpenAreas());
+        Look("guide-defeat-orders");
+
         // The map's stamina panel folds away after its while, and uncovers the map's corner.
         var stamina = SceneObject.FindComponent<NVUIWindowBuyCost>()!;
         Player.WaitUntil(

@@ -52,9 +52,10 @@ public sealed class HomeMenuWindows : Feature
         return (button, caption, Badge(plate));
     }
 
-    static UIDigitHintItem Badge(Panel owner)
+    /// <param name="inset">How far the badge stands in from the corner: a round button's rim lies well inside it.</param>
+    static UIDigitHintItem Badge(Panel owner, float inset = -6)
     {
-        var pill = owner.BadgePill("", Palette.Rust).At(Alignment.UpperRight, 6, 6);
+        var pill = owner.BadgePill("", Palette.Rust).At(Alignment.UpperRight, -inset, -inset);
         var badge = pill.With<UIDigitHintItem>();
         badge.digit = pill.Object.GetComponentInChildren<UILocalLabel>()!;
         pill.Object.SetActive(false);
@@ -147,7 +148,7 @@ public sealed class HomeMenuWindows : Feature
         map.buttonText.SceneObject.RequireComponent<Label>().Alignment = Alignment.MiddleCenter;
         plate.AsButton<Button>();
         window.mapButton = map;
-        window.mapHintCount = Badge(plate);
+        window.mapHintCount = Badge(plate, inset: 22);
     }
 
     static void OptionsDialog(UIWindowOptionsDialog window, Panel root)
