@@ -23,8 +23,7 @@ public sealed class HarrowWood() : AttackScript(3, Ranks.SupplyAt(2))
                     Facing = "F5",
                 },
                 Troop("Hornbeam", "C5", "Gun"),
-                Troop("Line Company", "C3", "Riflemen"),
-                Troop("Stoat", "B5", "Tanks")
+                Troop("Line Company", "C3", "Riflemen")
             )
             .Hold("Left|Right|Gun");
 
@@ -43,7 +42,7 @@ public sealed class HarrowWood() : AttackScript(3, Ranks.SupplyAt(2))
         script
             .Countdown(SecondsToRelief, "B7")
             .Enemy(Troop("Ironwood", "B7", "Relief"))
-            .March("Relief|Tanks|Riflemen|Left|Right", "F5")
+            .March("Relief|Riflemen|Left|Right", "F5")
             .Tip(
                 "Enemy armour",
                 "A tank has come up the road, and the garrison moves with it. Riflemen into the trees, your gun onto the lane."
