@@ -14,10 +14,12 @@ public static class Roster
     public const int Axis = 1;
     public const int RiflemenId = UnitIds.Riflemen;
 
-    // The motorcycles are scouts too, but the lists set them beside the cars, so they bear a name of their own.
+    // The motorcycles are scouts too, but the lists set them beside the cars, so they bear a name and a picture of
+    // their own; counters still take them for scouts.
     static readonly UnitClass Motorcycles = Scout with
     {
         Name = "Motorcycle Scouts",
+        Icon = Content.Interface.Kit.UnitIcons.Motorcycle,
         Description =
             "Faster still than the scout cars, and as easily hurt. They spot for the guns, then hunt down their crews.",
         Body = BodyKind.Motorcycle,

@@ -1,6 +1,9 @@
 namespace Content.Army;
 
-/// <summary>One tag for each class of unit. Its icons are the tag alone, and with "_01" (own), "_02" (enemy) and "_05" (lost).</summary>
+/// <summary>
+/// One tag for each family of unit, which counters name. Unless a class has an icon of its own, its icons are the tag
+/// alone, and with "_01" (own), "_02" (enemy) and "_05" (lost).
+/// </summary>
 public static class Tags
 {
     public const string Infantry = nameof(Infantry);

@@ -5,6 +5,8 @@ namespace Content.Army;
 /// <summary>What all units of one kind share, at level 1. Lengths are ground units, times seconds.</summary>
 public sealed record UnitClass
 {
+    string? ownIcon;
+
     public required string Name { get; init; }
     public required string Description { get; init; }
     public required BodyKind Body { get; init; }
@@ -13,8 +15,18 @@ public sealed record UnitClass
     /// <summary>Picks the battle's code for the unit, and its categories.</summary>
     public required int UnitType { get; init; }
 
-    /// <summary>The stem of the class's icon sprites.</summary>
+    /// <summary>The family that counters name; also the stem of the class's icon sprites, unless it has its own.</summary>
     public required string Tag { get; init; }
+
+    /// <summary>
+    /// The stem of the icon sprites, which the tables' unit tags carry to every screen. A kind that fights as another
+    /// family but looks unlike it has its own.
+    /// </summary>
+    public string Icon
+    {
+        get => ownIcon ?? Tag;
+        init => ownIcon = value;
+    }
 
     /// <summary>The filter button of the deployment list that shows it.</summary>
     public string Filter { get; init; } = "Defence";

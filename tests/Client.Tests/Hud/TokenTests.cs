@@ -51,6 +51,22 @@ public sealed class TokenTests : HudTest
     }
 
     [Fact]
+    public void Tokens_step_off_a_countdown_to_its_nearest_side_that_the_screen_has_room_for()
+    {
+        // The words stand from (100, 100) to (200, 140); a token's box is 40 by 20, and 4 pixels keep it clear.
+        Rect[] words = [new(100, 100, 100, 40)];
+        Vector3[] points =
+        [
+            new(110, 120, 7), // nearest the left side
+            new(150, 135, 7), // nearest the top
+            new(150, 105, 7), // nearest the bottom, which the screen's room cuts off, so the top
+            new(150, 170, 7), // clear already
+        ];
+        GameUITeamTokenSpread.KeepOff(points, new(40, 20), words, new(0, 90), new(1000, 1000));
+        Assert.Equal([new(76, 120, 7), new(150, 154, 7), new(150, 154, 7), new(150, 170, 7)], points);
+    }
+
+    [Fact]
     public void Graver_news_cuts_lighter_news_short_and_never_the_other_way()
     {
         (Action Event, string Shown)[] steps =

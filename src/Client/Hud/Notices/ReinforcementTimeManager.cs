@@ -41,6 +41,10 @@ public sealed class ReinforcementTimeManager : SceneComponent
             ShareWords();
     }
 
+    /// <summary>Where the countdowns' words stand on the screen, in pixels, for the tokens to keep off.</summary>
+    public IEnumerable<Rect> WordsOnScreen(Camera camera) =>
+        order.Select(tip => tip.WordsOnScreen(camera)).OfType<Rect>();
+
     protected override void OnCreate()
     {
         Instance = this;

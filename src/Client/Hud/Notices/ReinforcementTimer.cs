@@ -61,6 +61,29 @@ public sealed class ReinforcementTimer : SceneComponent
         PlaceWords();
     }
 
+    /// <summary>Where the label and the countdown stand on the screen, in pixels; null while they are not shown.</summary>
+    internal Rect? WordsOnScreen(Camera camera)
+    {
+        if (!Words.ActiveInHierarchy)
+            return null;
+        var bounds = text.Bounds.Including(timer.Bounds);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = camera.WorldToScreenPoint(
+                new Vector3(
+                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                    (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
+                )
+            );
+            if (point.Z <= 0)
+                return null;
+            (min, max) = (Vector2.Min(min, point.XY), Vector2.Max(max, point.XY));
+        }
+        return Rect.FromCorners(min, max);
+    }
+
     protected override void OnStart() => text.Text = Language.GetInstance().GetText(LabelKey);
 
     protected override void OnUpdate()

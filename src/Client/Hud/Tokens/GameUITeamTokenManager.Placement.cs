@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Client.Hud.Notices;
 using ZRGame.Simulation.Geometry;
 
 namespace Client.Hud.Tokens;
@@ -44,6 +45,7 @@ public sealed partial class GameUITeamTokenManager
         }
         if (Rules.IsTokenArrayOn)
             Spread(margins);
+        KeepOffCountdowns(camera, margins);
         for (var i = 0; i < tokenRealPos.Count; i++)
             m_tokenInfos.GetAt(i).Value.Rect.AnchoredPosition =
                 layer.FromScreen(tokenRealPos[i].XY) - m_tokenCenterOffset.XY;
@@ -96,21 +98,30 @@ public sealed partial class GameUITeamTokenManager
         return point + lift;
     }
 
+    Vector2 TokenBox => m_smallTokenSize * pixelsPerUnit * smallTokenScale;
+
+    static (Vector2 Min, Vector2 Max) Room(Edges margins) =>
+        (new Vector2(margins.Left, margins.Bottom), Screen.Size - new Vector2(margins.Right, margins.Top));
+
     void Spread(Edges margins)
     {
         var points = CollectionsMarshal.AsSpan(tokenRealPos);
-        GameUITeamTokenSpread.SpreadVector(
-            points,
-            m_smallTokenSize * pixelsPerUnit * smallTokenScale,
-            SpreadRounds,
-            SpreadFactor
-        );
+        GameUITeamTokenSpread.SpreadVector(points, TokenBox, SpreadRounds, SpreadFactor);
         // A crowd at the edge would otherwise push some of its tokens off the screen.
-        var (min, max) = (
-            new Vector2(margins.Left, margins.Bottom),
-            Screen.Size - new Vector2(margins.Right, margins.Top)
-        );
+        var (min, max) = Room(margins);
         foreach (ref var point in points)
             point = Vector2.Min(Vector2.Max(point.XY, min), max).AtDepth(point.Z);
+    }
+
+    /// <summary>The countdowns of reserves are drawn on the field, under the tokens, so the tokens step aside.</summary>
+    void KeepOffCountdowns(Camera camera, Edges margins)
+    {
+        if (ReinforcementTimeManager.Instance is not { } countdowns)
+            return;
+        Rect[] words = [.. countdowns.WordsOnScreen(camera)];
+        if (words.Length == 0)
+            return;
+        var (min, max) = Room(margins);
+        GameUITeamTokenSpread.KeepOff(CollectionsMarshal.AsSpan(tokenRealPos), TokenBox, words, min, max);
     }
 }

@@ -7,6 +7,9 @@ public static class GameUITeamTokenSpread
     const float Nudge = 0.01f;
     const float GoldenAngle = 2.399963f;
 
+    /// <summary>Pixels between a token kept off an area and the area.</summary>
+    const float ClearGap = 4;
+
     /// <summary>Moves the points, in place, towards being one diagonal of the box apart.</summary>
     public static void SpreadVector(Span<Vector3> vector, Vector2 box, int iteration, float factor)
     {
@@ -33,6 +36,36 @@ public static class GameUITeamTokenSpread
         {
             var (sin, cos) = MathF.SinCos(i * GoldenAngle);
             vector[i] += new Vector3(cos, sin, 0) * Nudge;
+        }
+    }
+
+    /// <summary>
+    /// Moves each point whose box would cover an area to the nearest side of it that keeps the point between
+    /// <paramref name="min"/> and <paramref name="max"/>, with a gap; a point that no side takes stays.
+    /// </summary>
+    public static void KeepOff(Span<Vector3> points, Vector2 box, ReadOnlySpan<Rect> areas, Vector2 min, Vector2 max)
+    {
+        var reach = box / 2 + new Vector2(ClearGap);
+        foreach (var area in areas)
+        {
+            var (low, high) = (area.Min - reach, area.Max + reach);
+            foreach (ref var point in points)
+            {
+                var at = point.XY;
+                if (at.X <= low.X || at.X >= high.X || at.Y <= low.Y || at.Y >= high.Y)
+                    continue;
+                Span<Vector2> sides = [new(low.X, at.Y), new(high.X, at.Y), new(at.X, low.Y), new(at.X, high.Y)];
+                var best = at;
+                var shortest = float.PositiveInfinity;
+                foreach (var side in sides)
+                {
+                    var distance = Vector2.Distance(side, at);
+                    bool fits = Vector2.Clamp(side, min, max) == side;
+                    if (fits && distance < shortest)
+                        (best, shortest) = (side, distance);
+                }
+                point = best.AtDepth(point.Z);
+            }
         }
     }
 

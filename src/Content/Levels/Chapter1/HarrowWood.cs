@@ -23,8 +23,7 @@ public sealed class HarrowWood() : AttackScript(3, Ranks.SupplyAt(2))
                     Facing = "F5",
                 },
                 Troop("Hornbeam", "C5", "Gun"),
-                Troop("Line Company", "C3", "Riflemen"),
-                Troop("Stoat", "B5", "Tanks")
+                Troop("Line Company", "C3", "Riflemen")
             )
             .Hold("Left|Right|Gun");
 
@@ -42,15 +41,10 @@ public sealed class HarrowWood() : AttackScript(3, Ranks.SupplyAt(2))
     static void Relief(Sequence script) =>
         script
             .Countdown(SecondsToRelief, "B7")
-            .Enemy(
-                Troop("Ironwood", "B7", "Relief"),
-                Troop("Ironwood", "A8", "Relief"),
-                Troop("Ironwood", "A6", "Relief"),
-                Troop("Nightjar", "A7", "Relief")
-            )
-            .March("Relief|Tanks|Riflemen|Left|Right", "F5")
+            .Enemy(Troop("Ironwood", "B7", "Relief"))
+            .March("Relief|Riflemen|Left|Right", "F5")
             .Tip(
                 "Enemy armour",
-                "The relief column is here. Get your riflemen into the trees and your guns onto the lane."
+                "A tank has come up the road, and the garrison moves with it. Riflemen into the trees, your gun onto the lane."
             );
 }

@@ -39,13 +39,18 @@ static class LevelRun
     /// <param name="map">Where the battle is fought: a defence's map is not its script's.</param>
     /// <param name="mostSupply">Less supply than the script allows, for a weaker army of the same troops.</param>
     /// <param name="seed">The battle's dice, which decide hits, misses and the attackers that a defence draws.</param>
+    /// <param name="pace">
+    /// Seconds on the script's clock, which times its waits and brings its reserves, for each tick's worth of battle:
+    /// above 1 for a player slower than the computer, who meets a reserve that the computer would outrun.
+    /// </param>
     public static Outcome Play(
         BattleScript script,
         Mission mission,
         BattleMap map,
         IReadOnlyList<(UnitLine Unit, int Level, int Stars)> army,
         int? mostSupply = null,
-        int seed = 1
+        int seed = 1,
+        float pace = 1
     )
     {
         using var log = new LogCapture();
@@ -77,7 +82,8 @@ static class LevelRun
             int fighting = 0;
             for (int frame = 0; director.Won is null && fighting < limit / TickSeconds; frame++)
             {
-                host.Step(1, TickSeconds);
+                // While the battle is paused only the script's own scenes run, and they take no player's time.
+                host.Step(1, director.Paused ? TickSeconds : TickSeconds * pace);
                 if (director.Paused)
                     continue;
                 if (fighting++ % TicksBetweenOrders == 0 && mission.Defence is null)

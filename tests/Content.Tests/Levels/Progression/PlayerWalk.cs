@@ -14,6 +14,10 @@ namespace Content.Tests.Levels.Progression;
 /// <param name="Waited">Of those hours, the ones spent waiting since the level before.</param>
 /// <param name="Money">What is left in hand once the player has spent.</param>
 /// <param name="FromTheClock">All that the money points and the garrison have paid by then.</param>
+/// <param name="Pace">
+/// Seconds on the level's own clock, which brings its reserves, for each second of battle that the player uses as well
+/// as the computer does.
+/// </param>
 sealed record Stage(
     CheckedLevels.Entry Entry,
     IReadOnlyList<(UnitLine Unit, int Level, int Stars)> Army,
@@ -22,7 +26,8 @@ sealed record Stage(
     double Hours,
     double Waited,
     double Money,
-    double FromTheClock
+    double FromTheClock,
+    float Pace
 );
 
 /// <summary>
@@ -47,6 +52,14 @@ sealed class PlayerWalk
 
     /// <summary>The last level of the guide, after which the player spends freely.</summary>
     const int LastGuidedLevel = 6;
+
+    /// <summary>
+    /// A new player's pace in the guide's levels, the first that they fight with the mouse. The level's clock runs on
+    /// while a path is drawn and the battle crawls, one troop is ordered at a time, and a first plan is seldom the
+    /// best: the field of 1-3, which the computer beats in a minute and a half, still stood when its reserve came three
+    /// minutes in, in every try of a player who lost it.
+    /// </summary>
+    public const float NewPlayerPace = 2.5f;
 
     /// <summary>The level after whose first win the guide's three raids are fought.</summary>
     const int RaidsAfterLevel = 2;
@@ -162,7 +175,8 @@ sealed class PlayerWalk
                     walk.hours,
                     walk.waited,
                     walk.money,
-                    walk.fromTheClock
+                    walk.fromTheClock,
+                    walk.guideOver ? 1 : NewPlayerPace
                 )
             );
             walk.waited = 0;

@@ -73,13 +73,14 @@ static class ProgressionRun
     {
         var entry = stage.Entry;
         script ??= entry.Script;
-        var outcome = LevelRun.Play(script, entry.Mission, entry.Map, stage.Army);
+        var outcome = LevelRun.Play(script, entry.Mission, entry.Map, stage.Army, pace: stage.Pace);
         var weaker = LevelRun.Play(
             script,
             entry.Mission,
             entry.Map,
             stage.Army,
-            mostSupply: (int)(outcome.Deployed * LevelVerdict.WeakerShare)
+            mostSupply: (int)(outcome.Deployed * LevelVerdict.WeakerShare),
+            pace: stage.Pace
         );
         return new(
             entry.Name,

@@ -3,15 +3,18 @@ using static Content.Interface.Kit.Outline;
 
 namespace Content.Interface.Kit;
 
-/// <summary>A white silhouette for each class of unit, named by its tag, and the same on a token of each side.</summary>
+/// <summary>A white silhouette for each class of unit, named by its icon, and the same on a token of each side.</summary>
 [InAtlas]
 public static class UnitIcons
 {
+    /// <summary>The motorcycles fight as scouts, but look like nothing else.</summary>
+    public const string Motorcycle = nameof(Motorcycle);
+
     const string Soldier =
         "M8.6 5.2C8.6 0.6 14.6 0.6 14.6 5.2L15.4 6H13.8C13.6 8.4 9.8 8.4 9.6 6H7.8ZM8.4 8.6H14L13.6 15L16.4 18.4L16.2 21.4H18V23H13.8V19.2L11 16.6L9.4 19.8L7 23H4.4L7.2 18.6L8.2 15Z";
     const string Carriage = "M10 15.5L1.5 19.5";
 
-    static readonly (string Tag, Glyph Shape)[] Silhouettes =
+    static readonly (string Icon, Glyph Shape)[] Silhouettes =
     [
         (Tags.Infantry, new(Soldier, "M6 14L22 8.4M13 10L16.4 11", Weight: 1.6f)),
         (Tags.Grenadier, new(Soldier + "M18 7.2L21 6.4L23.6 8.6L21 10.8L18 10Z", "M2 8.6H19", Weight: 2.2f)),
@@ -22,6 +25,18 @@ public static class UnitIcons
                 "M14.5 10.5L13 6.5M6 11V6.6M3.5 6.6H10",
                 Circle(6, 16.5f, 1.2f) + Circle(18, 16.5f, 1.2f),
                 Weight: 1.4f
+            )
+        ),
+        (
+            Motorcycle,
+            new(
+                "M7.4 12.2H15L17 10.4H19.8L18.4 14.2H8.6ZM10.2 5.4C10.2 1.6 15 1.6 15 5.4L15.8 6.1H9.6Z"
+                    + "M10.8 7H14L17 9.2L16.2 10.6L13.6 9.2L12.8 12H10Z"
+                    + Circle(4.8f, 17.4f, 3.5f)
+                    + Circle(19.2f, 17.4f, 3.5f),
+                "M11.6 11.6L14.2 13.6L13.4 16.6M4.8 17.4L9 13.6M19.2 17.4L17.4 10.2M16.6 9.4L19.2 8.6",
+                Circle(4.8f, 17.4f, 1.3f) + Circle(19.2f, 17.4f, 1.3f),
+                Weight: 1.8f
             )
         ),
         (
@@ -148,21 +163,21 @@ public static class UnitIcons
         ),
     ];
 
-    public static readonly Art[] Plain = [.. Silhouettes.Select(each => each.Shape.ToArt(each.Tag))];
+    public static readonly Art[] Plain = [.. Silhouettes.Select(each => each.Shape.ToArt(each.Icon))];
     public static readonly Art[] Own = Tokens("_01", (0x7C9A41, 0x465C22), Color.White);
     public static readonly Art[] Enemy = Tokens("_02", (0xC85F36, 0x7F311A), Color.White);
     public static readonly Art[] Allied = Tokens("_03", (0x4F8BC0, 0x2B5478), Color.White);
     public static readonly Art[] Lost = Tokens("_05", (0x4B5056, 0x2C3034), Color.Hex(0x94999E));
 
-    public static Art Of(string tag) => Plain.Single(art => art.Name == tag);
+    public static Art Of(string icon) => Plain.Single(art => art.Name == icon);
 
-    public static Glyph ShapeOf(string tag) => Silhouettes.Single(each => each.Tag == tag).Shape;
+    public static Glyph ShapeOf(string icon) => Silhouettes.Single(each => each.Icon == icon).Shape;
 
     static Art[] Tokens(string suffix, Ink field, Color mark) =>
         [
             .. Silhouettes.Select(each =>
                 Art.OnGrid(
-                    each.Tag + suffix,
+                    each.Icon + suffix,
                     b =>
                         b.Edged(Circle(12, 12, 11.2f), mark.Shade(0.88f), Palette.Night, 0.6f)
                             .Fill(Circle(12, 12, 10.4f), field)
