@@ -19,6 +19,9 @@ public partial class TeamAIAttacker : TeamAIImpl
     Action? onLaunchFinish;
     List<int>? neighbours;
 
+    /// <summary>Where an order's route is planned, used again by each order: nothing keeps the list after it.</summary>
+    readonly List<Vector2> plannedRoute = [];
+
     /// <summary>Where a routed team, or a flight, is heading.</summary>
     public Vector2 TargetPosition { get; set; }
 
@@ -87,7 +90,6 @@ public partial class TeamAIAttacker : TeamAIImpl
         m_targetTeamId = ChooseFirstTarget(order.TargetTeamId, route);
         if (route is [_, ..])
         {
-            // The planned route is a list of its own, made for this order.
             route.Insert(0, m_team.GetPosition());
             m_team.ResetWayPoints(route);
             forceHoldToLaunch = true;
@@ -100,13 +102,20 @@ public partial class TeamAIAttacker : TeamAIImpl
         m_team.PostStageCommand(GameCommand.Team_SyncPathAndTarget, new TeamRoute(m_team.curPath, order.TargetTeamId));
     }
 
+    /// <summary>The route in <see cref="plannedRoute"/>, or null when there is none.</summary>
     List<Vector2>? PlanRoute(LaunchOrder order)
     {
-        var route = Map.GetInstance().GroupPathRevise(m_team.GetPathType(), order.WayPoints ?? [], RouteClearance);
+        plannedRoute.Clear();
+        var route = Map.GetInstance()
+            .GroupPathRevise(m_team.GetPathType(), order.WayPoints ?? [], RouteClearance, plannedRoute)
+            ? plannedRoute
+            : null;
         if (route is null or [] && Teams.GetTeam(order.TargetTeamId) is { } target)
         {
             var found = m_team.FindPathTowards(target.GetPosition());
-            route = found?.ToList();
+            plannedRoute.Clear();
+            plannedRoute.AddRange(found ?? []);
+            route = found == null ? null : plannedRoute;
             PathArrays.GiveBack(found);
         }
         return m_team.GetArmySide() == ArmySide.Player ? m_team.OptimizeWayPoints(route) : route;

@@ -30,7 +30,12 @@ public partial class Team
         foreach (var unit in m_units)
             unit.CurrentSpeed = 0;
         SetUnitWayPoints(newWayPoints);
-        m_createInfo.WayPoints = [.. curWayPoints];
+        // Only the logic reads these points, so a route of the same length is written over the last one that this
+        // team made, though never over an array that it was given.
+        if (m_createInfo.WayPoints is { } points && points == ownWayPoints && points.Length == curWayPoints.Count)
+            curWayPoints.CopyTo(points);
+        else
+            m_createInfo.WayPoints = ownWayPoints = [.. curWayPoints];
     }
 
     /// <summary>Drops the start of a route that the team has already reached or can cut out, from the list itself.</summary>

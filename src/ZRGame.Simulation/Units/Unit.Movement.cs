@@ -132,7 +132,11 @@ public abstract partial class Unit
 
         // Paths are set often and read only on the logic thread, so one array serves every path that fits in it.
         if (wayPoints.Length < nodes.Length)
-            wayPoints = new UnitMove.PathNode[Math.Max(nodes.Length, wayPoints.Length * 2)];
+        {
+            var arrays = UnitManager.GetInstance().WayPointArrays;
+            arrays.GiveBack(wayPoints);
+            wayPoints = arrays.Take(nodes.Length);
+        }
         for (int i = 0; i < nodes.Length; i++)
             wayPoints[i] = nodes[i] with { Position = nodes[i].Position + PositionInTeam };
         wayPointCount = nodes.Length;

@@ -219,6 +219,8 @@ public abstract partial class Unit : SkillBuffOwner
         m_machine.Stop();
         KilledByBullet?.Release();
         KilledByBullet = null;
+        UnitManager.GetInstance().WayPointArrays.GiveBack(wayPoints);
+        (wayPoints, wayPointCount) = ([], 0);
         CollideManager.GetInstance().RemoveUnit(GetId());
         m_team.RemoveUnit(this);
         UnitManager.GetInstance().Remove(this);
