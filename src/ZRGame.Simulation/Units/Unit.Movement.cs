@@ -61,8 +61,7 @@ public abstract partial class Unit
             ? SimMath.Normalize(nodes[WayPointIndex + 1].Position - nodes[WayPointIndex].Position)
             : Vector2.Zero;
 
-    public void FormationSetPosition(Vector2 position) =>
-        m_createInfo.CreatePosition = m_position = m_posTraceMove = position;
+    public void FormationSetPosition(Vector2 position) => m_position = m_posTraceMove = position;
 
     public void CityPosition(Vector2 position)
     {
