@@ -17,7 +17,6 @@ public partial class TeamAIAttacker : TeamAIImpl
     bool forceAttack;
     bool forceHoldToLaunch;
     Action? onLaunchFinish;
-    List<int>? neighbours;
 
     /// <summary>Where a routed team, or a flight, is heading.</summary>
     public Vector2 TargetPosition { get; set; }
@@ -83,11 +82,11 @@ public partial class TeamAIAttacker : TeamAIImpl
         onLaunchFinish = order.OnComplete;
         isLockInHold = order.LockInHold ?? isLockInHold;
 
-        var route = PlanRoute(order);
+        var planned = LentList<Vector2>.Lend();
+        var route = PlanRoute(order, planned);
         m_targetTeamId = ChooseFirstTarget(order.TargetTeamId, route);
         if (route is [_, ..])
         {
-            // The planned route is a list of its own, made for this order.
             route.Insert(0, m_team.GetPosition());
             m_team.ResetWayPoints(route);
             forceHoldToLaunch = true;
@@ -97,16 +96,23 @@ public partial class TeamAIAttacker : TeamAIImpl
             RequestState(TeamStates.Hold);
 
         m_team.curPath = route?.ToArray();
+        LentList<Vector2>.GiveBack(planned);
         m_team.PostStageCommand(GameCommand.Team_SyncPathAndTarget, new TeamRoute(m_team.curPath, order.TargetTeamId));
     }
 
-    List<Vector2>? PlanRoute(LaunchOrder order)
+    /// <summary>The route, planned into <paramref name="planned"/>; null when there is none.</summary>
+    List<Vector2>? PlanRoute(LaunchOrder order, List<Vector2> planned)
     {
-        var route = Map.GetInstance().GroupPathRevise(m_team.GetPathType(), order.WayPoints ?? [], RouteClearance);
+        var route = Map.GetInstance()
+            .GroupPathRevise(m_team.GetPathType(), order.WayPoints ?? [], RouteClearance, planned)
+            ? planned
+            : null;
         if (route is null or [] && Teams.GetTeam(order.TargetTeamId) is { } target)
         {
             var found = m_team.FindPathTowards(target.GetPosition());
-            route = found?.ToList();
+            planned.Clear();
+            planned.AddRange(found ?? []);
+            route = found == null ? null : planned;
             PathArrays.GiveBack(found);
         }
         return m_team.GetArmySide() == ArmySide.Player ? m_team.OptimizeWayPoints(route) : route;
@@ -173,9 +179,11 @@ public partial class TeamAIAttacker : TeamAIImpl
 
     void StrikeBack()
     {
-        // Every hit on a computer-led team asks its neighbours, so the answer goes into a list of the team's own.
-        foreach (var neighbour in Teams.GetTeamNeighbour(m_team, neighbours ??= []))
+        // Every hit on a computer-led team asks its neighbours, so the answer goes into a lent list.
+        var neighbours = Teams.GetTeamNeighbour(m_team, LentList<int>.Lend());
+        foreach (var neighbour in neighbours)
             Teams.GetTeam(neighbour)?.OnCommand(GameCommand.Team_ProtectedHeadquarters, null);
+        LentList<int>.GiveBack(neighbours);
         if (isStateHold && !ConfDef.Unit.UnitCategory.OnlyHold(m_team.UnitType))
             BreakHold();
     }

@@ -6,7 +6,10 @@ public abstract class TeamAIImpl : Team.AI
     /// <summary>Stops the states' updates; commands are still obeyed.</summary>
     protected bool m_aiBlock;
     protected Team m_team = null!;
-    readonly FSM.Machine m_machine = new();
+    readonly FSM.Machine m_machine = new(capacity: MostStates);
+
+    /// <summary>As many as a ground team's AI has, the most of any.</summary>
+    const int MostStates = 7;
 
     public void SetTeam(Team team) => m_team = team;
 

@@ -4,10 +4,14 @@ namespace ZRGame.Simulation.Kernel;
 public static partial class FSM
 {
     /// <summary>Holds states by name and makes at most one switch per update or command.</summary>
-    public sealed class Machine
+    /// <param name="capacity">How many states the machine will hold, so that its list is made once.</param>
+    public sealed class Machine(int capacity = Machine.UnitStates)
     {
+        /// <summary>Idle, move, attack and die.</summary>
+        const int UnitStates = 4;
+
         // A handful of states each, in a list: a dictionary for every unit that a battle makes costs more than it saves.
-        readonly List<(string Name, State State)> m_states = [];
+        readonly List<(string Name, State State)> m_states = new(capacity);
 
         // Until the first state is added; it does nothing, so every machine can share it.
         static readonly State None = new();

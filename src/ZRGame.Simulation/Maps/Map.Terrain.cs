@@ -30,6 +30,15 @@ public sealed partial class Map
     public List<Vector2>? GroupPathRevise(int pathType, IEnumerable<Vector2> src, float dis) =>
         PathTypes.IsValid(pathType) ? m_mapData.GetMapPathfinding((PathType)pathType).RevisePath(src, dis) : null;
 
+    /// <summary>Adds the revised points to <paramref name="revised"/>; false, adding none, for a type with no paths.</summary>
+    public bool GroupPathRevise(int pathType, IReadOnlyList<Vector2> src, float dis, List<Vector2> revised)
+    {
+        if (!PathTypes.IsValid(pathType))
+            return false;
+        m_mapData.GetMapPathfinding((PathType)pathType).RevisePath(src, dis, revised);
+        return true;
+    }
+
     public bool CreateBlock(int pathType, Vector2 point) =>
         PathTypes.IsValid(pathType) && m_mapData.Block((PathType)pathType, point);
 

@@ -133,6 +133,14 @@ public sealed class MapHexagonPathfinding : IPathfinding
         return revised;
     }
 
+    /// <summary>As <see cref="RevisePath(IEnumerable{Vector2}, float)"/>, added to a list that the caller reuses.</summary>
+    public void RevisePath(IReadOnlyList<Vector2> srcPath, float dis, List<Vector2> revised)
+    {
+        // By index: an order's route arrives as an interface, whose enumerator would be boxed.
+        for (int i = 0; i < srcPath.Count; i++)
+            revised.Add(srcPath[i] + SimMath.Normalize(PushAt(srcPath[i])) * dis);
+    }
+
     /// <summary>Every hexagon of the three rings, with those that the line to it passes through.</summary>
     static IEnumerable<(int To, int[] Between)> StraightMoves(MapHexagon grid, int from)
     {

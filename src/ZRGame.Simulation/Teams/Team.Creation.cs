@@ -162,15 +162,11 @@ public partial class Team
 
     void CreateUnits()
     {
+        // One for all: a unit reads it only while it is made.
+        var info = new Unit.CreateInfo { Team = this, Param = m_createInfo.Param };
         for (var i = 0; i < GetUnitCount(); i++)
         {
-            var info = new Unit.CreateInfo
-            {
-                Team = this,
-                CreatePosition = GetPosition(),
-                CreateDirection = GetDirection(),
-                Param = m_createInfo.Param,
-            };
+            (info.CreatePosition, info.CreateDirection) = (GetPosition(), GetDirection());
             CreateUnit(info)?.Initialize();
         }
 

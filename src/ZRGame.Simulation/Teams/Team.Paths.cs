@@ -30,7 +30,12 @@ public partial class Team
         foreach (var unit in m_units)
             unit.CurrentSpeed = 0;
         SetUnitWayPoints(newWayPoints);
-        m_createInfo.WayPoints = [.. curWayPoints];
+        // Only the logic reads these points, so a route of the same length is written over the last one that this
+        // team made, though never over an array that it was given.
+        if (m_createInfo.WayPoints is { } points && points == ownWayPoints && points.Length == curWayPoints.Count)
+            curWayPoints.CopyTo(points);
+        else
+            m_createInfo.WayPoints = ownWayPoints = [.. curWayPoints];
     }
 
     /// <summary>Drops the start of a route that the team has already reached or can cut out, from the list itself.</summary>
@@ -66,12 +71,17 @@ public partial class Team
     }
 
     /// <summary>A path over the map through the given points; those that cannot be reached are left out.</summary>
-    public List<Vector2>? FindPath(IReadOnlyList<Vector2>? path)
+    public List<Vector2>? FindPath(IReadOnlyList<Vector2>? path) => path is null ? null : FindPath(path, []);
+
+    /// <summary>As <see cref="FindPath(IReadOnlyList{Vector2})"/>, added to an empty list of the caller's.</summary>
+    List<Vector2> FindPath(IReadOnlyList<Vector2> path, List<Vector2> result)
     {
         if (path is not [var from, _, ..])
-            return path is null ? null : [.. path];
+        {
+            result.AddRange(path);
+            return result;
+        }
 
-        List<Vector2> result = [];
         for (var i = 1; i < path.Count; i++)
         {
             var point = path[i];
@@ -133,7 +143,11 @@ public partial class Team
 
         updatePathCount = (updatePathCount + 1) % updatePathMax;
         if (updatePathCount == 0 && isFleeing && curPath != null)
-            ResetWayPoints(FindPath(curPath));
+        {
+            var found = FindPath(curPath, LentList<Vector2>.Lend());
+            ResetWayPoints(found);
+            LentList<Vector2>.GiveBack(found);
+        }
     }
 
     /// <summary>How far along the path the leading unit is; -1 without units.</summary>

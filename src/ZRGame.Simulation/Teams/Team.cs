@@ -14,6 +14,9 @@ public partial class Team : SkillBuffOwner
 
     int updatePathCount;
 
+    /// <summary>The last way points that this team wrote into its create info.</summary>
+    Vector2[]? ownWayPoints;
+
     /// <summary>The path that the presentation shows. Replaced, never changed, since the main thread holds it.</summary>
     internal Vector2[]? curPath;
 

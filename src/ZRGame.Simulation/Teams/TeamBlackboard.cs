@@ -6,8 +6,13 @@ internal static class TeamBlackboard
     public static void PostMorale(Team team, float morale)
     {
         if (InfoOf(team) is { } info)
-            Post(info, (board, tag) => board.SetTeamMoraleChange(tag, morale));
+            PostMorale(info, morale);
     }
+
+    // Apart, since a lambda that captures a parameter is made as the method begins: every morale change of every team
+    // would make one, where few teams have a tag.
+    static void PostMorale(TeamStageInfo info, float morale) =>
+        Post(info, (board, tag) => board.SetTeamMoraleChange(tag, morale));
 
     public static void PostHit(Team? attacker, Team casualty)
     {

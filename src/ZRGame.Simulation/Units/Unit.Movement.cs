@@ -61,8 +61,7 @@ public abstract partial class Unit
             ? SimMath.Normalize(nodes[WayPointIndex + 1].Position - nodes[WayPointIndex].Position)
             : Vector2.Zero;
 
-    public void FormationSetPosition(Vector2 position) =>
-        m_createInfo.CreatePosition = m_position = m_posTraceMove = position;
+    public void FormationSetPosition(Vector2 position) => m_position = m_posTraceMove = position;
 
     public void CityPosition(Vector2 position)
     {
@@ -132,7 +131,11 @@ public abstract partial class Unit
 
         // Paths are set often and read only on the logic thread, so one array serves every path that fits in it.
         if (wayPoints.Length < nodes.Length)
-            wayPoints = new UnitMove.PathNode[Math.Max(nodes.Length, wayPoints.Length * 2)];
+        {
+            var arrays = UnitManager.GetInstance().WayPointArrays;
+            arrays.GiveBack(wayPoints);
+            wayPoints = arrays.Take(nodes.Length);
+        }
         for (int i = 0; i < nodes.Length; i++)
             wayPoints[i] = nodes[i] with { Position = nodes[i].Position + PositionInTeam };
         wayPointCount = nodes.Length;

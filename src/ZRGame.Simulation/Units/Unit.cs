@@ -39,7 +39,6 @@ public abstract partial class Unit : SkillBuffOwner
 
     const float BuildingRadius = 20;
 
-    readonly CreateInfo m_createInfo;
     readonly Team m_team;
     readonly int m_armySide;
     private protected readonly FSM.Machine m_machine = new();
@@ -161,7 +160,6 @@ public abstract partial class Unit : SkillBuffOwner
 
     protected Unit(CreateInfo createInfo)
     {
-        m_createInfo = createInfo;
         m_team = createInfo.Team;
         m_armySide = m_team.GetArmySide();
         m_position = m_posTraceMove = createInfo.CreatePosition;
@@ -219,6 +217,8 @@ public abstract partial class Unit : SkillBuffOwner
         m_machine.Stop();
         KilledByBullet?.Release();
         KilledByBullet = null;
+        UnitManager.GetInstance().WayPointArrays.GiveBack(wayPoints);
+        (wayPoints, wayPointCount) = ([], 0);
         CollideManager.GetInstance().RemoveUnit(GetId());
         m_team.RemoveUnit(this);
         UnitManager.GetInstance().Remove(this);
@@ -290,7 +290,7 @@ public abstract partial class Unit : SkillBuffOwner
             );
     }
 
-    /// <summary>What a team tells each unit that it builds.</summary>
+    /// <summary>What a team tells each unit that it builds; read only while the unit is made.</summary>
     public sealed class CreateInfo
     {
         public required Team Team;

@@ -11,6 +11,9 @@ public sealed class UnitManager : Singleton<UnitManager>
 
     internal UnitRules Rules => field ??= new UnitRules();
 
+    /// <summary>The arrays of the units' paths.</summary>
+    internal WayPointArrays WayPointArrays { get; } = new();
+
     /// <summary>The arrays of the teams' lists of units.</summary>
     internal SnapshotArrays<Unit> Arrays { get; } = new();
 

@@ -4,6 +4,19 @@ namespace ZRData.Tests.Tables;
 
 public class LookupTests
 {
+    [Theory]
+    [InlineData(4)]
+    [InlineData(200)]
+    public void ARowIsFoundByNameAndLevelHoweverLongTheName(int length)
+    {
+        var name = new string('B', length);
+        var buffs = Rows.Load("Buff.conf", "BuffName|BuffLevel", $"{name}|2", $"{name}|13").Buff;
+
+        Assert.Equal((2, 13), (buffs.Find(name, 2)?.BuffLevel, buffs.Find(name, 13)?.BuffLevel));
+        Assert.Null(buffs.Find(name, 1));
+        Assert.Null(buffs.Find(name[1..], 2));
+    }
+
     [Fact]
     public void ModelsOfNegativeGradeAreDropped()
     {

@@ -32,28 +32,52 @@ public partial class ConfTable<T>
     {
         const string Separator = "<$>";
 
-        readonly Dictionary<string, T> m_index;
+        /// <summary>Longer keys are looked up as strings, as they are rare.</summary>
+        const int LongestSpanKey = 128;
 
-        internal CompositeIndex(List<T> items, string[] keys) =>
+        readonly Dictionary<string, T> m_index;
+        readonly Dictionary<string, T>.AlternateLookup<ReadOnlySpan<char>> m_spans;
+
+        internal CompositeIndex(List<T> items, string[] keys)
+        {
             m_index = items.ToDictionary(item => KeysToString(Array.ConvertAll(keys, item.GetFieldString)));
+            m_spans = m_index.GetAlternateLookup<ReadOnlySpan<char>>();
+        }
 
         public static string KeysToString(string[] keys) =>
             keys.Length == 0 ? "" : string.Join(Separator, keys) + Separator;
 
         public T? Find(string[] values) => m_index.GetValueOrDefault(KeysToString(values));
 
-        public T? Find<T1, T2>(T1 value1, T2 value2) =>
-            m_index.GetValueOrDefault(
-                string.Create(CultureInfo.InvariantCulture, $"{value1}{Separator}{value2}{Separator}")
-            );
+        // The battle looks up skills, buffs and unit levels as it makes units and buffs, so these make no string.
+        public T? Find<T1, T2>(T1 value1, T2 value2)
+        {
+            Span<char> key = stackalloc char[LongestSpanKey];
+            return key.TryWrite(CultureInfo.InvariantCulture, $"{value1}{Separator}{value2}{Separator}", out var length)
+                ? Find(key[..length])
+                : m_index.GetValueOrDefault(
+                    string.Create(CultureInfo.InvariantCulture, $"{value1}{Separator}{value2}{Separator}")
+                );
+        }
 
-        public T? Find<T1, T2, T3>(T1 value1, T2 value2, T3 value3) =>
-            m_index.GetValueOrDefault(
-                string.Create(
-                    CultureInfo.InvariantCulture,
-                    $"{value1}{Separator}{value2}{Separator}{value3}{Separator}"
-                )
-            );
+        public T? Find<T1, T2, T3>(T1 value1, T2 value2, T3 value3)
+        {
+            Span<char> key = stackalloc char[LongestSpanKey];
+            return key.TryWrite(
+                CultureInfo.InvariantCulture,
+                $"{value1}{Separator}{value2}{Separator}{value3}{Separator}",
+                out var length
+            )
+                ? Find(key[..length])
+                : m_index.GetValueOrDefault(
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"{value1}{Separator}{value2}{Separator}{value3}{Separator}"
+                    )
+                );
+        }
+
+        T? Find(ReadOnlySpan<char> key) => m_spans.TryGetValue(key, out var item) ? item : null;
     }
 
     /// <summary>Finds all rows that share a value in a column.</summary>

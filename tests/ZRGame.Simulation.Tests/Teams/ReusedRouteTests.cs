@@ -1,0 +1,86 @@
+using Engine.Maths;
+
+namespace ZRGame.Simulation.Tests.Teams;
+
+/// <summary>
+/// Orders plan into lists that a team keeps, and units follow paths in arrays that fallen units gave back: a team or
+/// unit that reuses them must move exactly as a new one does.
+/// </summary>
+public sealed class ReusedRouteTests
+{
+    static readonly Vector2[] LongRoute = [new(-150, -100), new(-100, 0), new(100, 0), new(150, 100), new(0, 150)];
+    static readonly Vector2[] ShortRoute = [new(60, -60)];
+    static readonly Vector2 Start = new(0, -150);
+
+    /// <summary>What a team and its units were told to follow, right after an order.</summary>
+    static (Vector2[] Team, Vector2[]? Shown, UnitMove.PathNode[] Unit) Followed(Team team) =>
+        (team.GetCreateInfo().WayPoints ?? [], team.curPath, team.GetUnit()[0].WayPoints.ToArray());
+
+    // The enemy's routes are followed as given, where the player's may be cut short.
+    static (Vector2[], Vector2[]?, UnitMove.PathNode[]) AfterOneOrder(Vector2[] route)
+    {
+        using var battle = new TestBattle(TestMaps.Rough);
+        var tank = battle.Add(Troop.Tank, ArmySide.Enemy, Start.X, Start.Y);
+        battle.Launch(tank, route);
+        battle.Step();
+        return Followed(tank);
+    }
+
+    [Fact]
+    public void A_shorter_second_order_leaves_nothing_of_the_first()
+    {
+        var expected = AfterOneOrder(ShortRoute);
+        Assert.NotEmpty(expected.Item3);
+        using var battle = new TestBattle(TestMaps.Rough);
+        var tank = battle.Add(Troop.Tank, ArmySide.Enemy, Start.X, Start.Y);
+        // Both in one tick, so that the second plans from where the first did.
+        battle.Launch(tank, LongRoute);
+        battle.Launch(tank, ShortRoute);
+        battle.Step();
+
+        var (team, shown, unit) = Followed(tank);
+        Assert.Equal(expected.Item1, team);
+        Assert.Equal(expected.Item2, shown);
+        Assert.Equal(expected.Item3, unit);
+    }
+
+    [Fact]
+    public void A_unit_that_takes_a_fallen_units_path_array_follows_its_own_path()
+    {
+        using var battle = new TestBattle(TestMaps.Rough);
+        var fallen = battle.Add(Troop.Tank, ArmySide.Player, -100, -150);
+        battle.Launch(fallen, LongRoute);
+        battle.Step();
+        var longPath = fallen.GetUnit()[0].WayPoints.Length;
+        battle.Tasks.PostTaskLogicTeamDestroy(fallen.GetId(), fallen.GetTroopId());
+        Assert.True(battle.RunUntil(() => battle.Teams.GetTeams().Count == 0, seconds: 10));
+
+        var tank = battle.Add(Troop.Tank, ArmySide.Player, Start.X, Start.Y);
+        battle.Launch(tank, ShortRoute);
+        battle.Step();
+        var unit = tank.GetUnit()[0];
+        var team = tank.GetCreateInfo().WayPoints!;
+        Assert.InRange(team.Length, 2, longPath - 1);
+        Assert.Equal(
+            team.Select(point => point + unit.PositionInTeam),
+            unit.WayPoints.ToArray().Select(n => n.Position)
+        );
+        Assert.Empty(battle.Errors);
+    }
+
+    [Fact]
+    public void A_path_array_given_back_is_lent_again_only_from_the_next_tick()
+    {
+        using var battle = new TestBattle(TestMaps.Rough);
+        var arrays = UnitManager.GetInstance().WayPointArrays;
+        var given = arrays.Take(5);
+        Assert.Equal(8, given.Length);
+        arrays.GiveBack(given);
+        Assert.NotSame(given, arrays.Take(7));
+
+        battle.Step();
+        Assert.NotSame(given, arrays.Take(9));
+        Assert.Same(given, arrays.Take(6));
+        Assert.NotSame(given, arrays.Take(6));
+    }
+}
