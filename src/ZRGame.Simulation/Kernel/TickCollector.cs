@@ -8,18 +8,18 @@ namespace ZRGame.Simulation.Kernel;
 /// </summary>
 public static class TickCollector
 {
-    /// <summary>How many of the usual allocations between two checks are left to spare before a collection.</summary>
-    const int Headroom = 4;
-
-    /// <summary>A new allocation between checks moves the usual one by this share of the difference.</summary>
-    const int Smoothing = 8;
+    /// <summary>
+    /// The share of the learned budget, in fifths, after which a collection is brought on. The runtime moves its budget
+    /// as it goes, and has been seen to cut it to little more than half between two collections, so two fifths leave
+    /// room for such a cut; a collection that comes by itself teaches the new, smaller budget.
+    /// </summary>
+    const int FifthsBeforeCollecting = 2;
 
     static readonly Lock gate = new();
     static int collections = GC.CollectionCount(0);
     static long allocatedAtCollection = GC.GetTotalAllocatedBytes();
     static long allocatedAtCheck = allocatedAtCollection;
     static long budget;
-    static long usualBetweenChecks;
 
     /// <summary>Collections that this has brought on.</summary>
     public static int Brought { get; private set; }
@@ -30,8 +30,6 @@ public static class TickCollector
         lock (gate)
         {
             long now = GC.GetTotalAllocatedBytes();
-            // Smoothed, so that one burst, such as an army made at once, does not bring on a run of collections.
-            usualBetweenChecks += (now - allocatedAtCheck - usualBetweenChecks) / Smoothing;
             if (GC.CollectionCount(0) != collections)
             {
                 // One came by itself, somewhere since the last check: the budget was at most this much.
@@ -40,9 +38,10 @@ public static class TickCollector
                 return;
             }
             allocatedAtCheck = now;
-            // Never before half the budget is spent, so collections come at most twice as often as by themselves.
+            // Collections come about two and a half times as often as by themselves, each of them small. One burst,
+            // such as an army made at once, brings on one collection, after which the count starts again.
             long spent = now - allocatedAtCollection;
-            if (budget <= 0 || spent < budget / 2 || spent + Headroom * usualBetweenChecks < budget)
+            if (budget <= 0 || spent * 5 < budget * FifthsBeforeCollecting)
                 return;
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
             Brought++;
