@@ -10,6 +10,9 @@ sealed class GameLog : IDisposable
 {
     const string FileName = "salient.log";
 
+    /// <summary>The log of the run before, kept so that starting the game again does not wipe what went wrong.</summary>
+    const string PreviousName = "salient.previous.log";
+
     readonly Action<LogEntry> outerSink = AppLog.Sink;
     readonly StreamWriter file;
     readonly bool everything;
@@ -17,7 +20,18 @@ sealed class GameLog : IDisposable
     public GameLog(bool everything)
     {
         this.everything = everything;
-        file = File.CreateText(FileDocumentsManager.GetInstance().GetPath(FileName));
+        var documents = FileDocumentsManager.GetInstance();
+        string path = documents.GetPath(FileName);
+        try
+        {
+            if (File.Exists(path))
+                File.Move(path, documents.GetPath(PreviousName), overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The old log is lost rather than the game not started.
+        }
+        file = File.CreateText(path);
         file.AutoFlush = true;
         AppLog.Sink = Write;
     }

@@ -59,8 +59,18 @@ public sealed class BattleLabels : Feature
             Vector2.Zero
         );
         new Panel(amount.SceneObject).Icon(Emblems.Money, 32).At(Alignment.MiddleLeft, -38, 0);
+        // Amounts of cash count thousands, as the bar's K says: the K follows the last digit.
+        var unit = new Panel(amount.SceneObject).Label("K", Money).Named("Unit");
+        unit.Alignment = Alignment.MiddleLeft;
+        var unitRect = unit.UIRect;
+        unitRect.SetAnchors(new Vector2(0, 0.5f), new Vector2(0, 0.5f));
+        (unitRect.Pivot, unitRect.SizeDelta, unitRect.AnchoredPosition) = (
+            new Vector2(0, 0.5f),
+            new Vector2(40, 40),
+            Vector2.Zero
+        );
         var middle = rising.With<NVTextMid>();
-        (middle.Num, middle.rt) = (amount, rect);
+        (middle.Num, middle.rt, middle.Unit) = (amount, rect, unit);
     }
 
     static void Label(WorldMapLevelInfoManager label, Panel root)
