@@ -76,7 +76,12 @@ public sealed class UINewbieCommonMask : SceneComponent
                 image.CatchesPointer = block;
     }
 
-    protected override void OnCreate() => ResetMask();
+    protected override void OnCreate()
+    {
+        // A new step of the guide: the ways that it leaves open are looked for now, not at the next round.
+        GuideAfterDefeat.LookAgain();
+        ResetMask();
+    }
 
     /// <summary>
     /// Only the panels round the cut-out may catch a touch: the mask's own picture and its edge lie over the cut-out,
