@@ -79,6 +79,9 @@ public sealed partial class GameUISettlementVictory : SceneComponent, IClipEvent
 
     Image[] Stars => [star1, star2, star3];
 
+    /// <summary>The three stars' sockets, which show whether each star was won.</summary>
+    public SceneObject[] StarSockets => [.. Stars.Select(star => star.SceneObject.Parent!)];
+
     public void Init(Dictionary<string, string> parameter, int starNum)
     {
         ParseParameter(parameter);
