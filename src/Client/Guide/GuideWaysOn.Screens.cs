@@ -33,7 +33,7 @@ public sealed partial class GuideWaysOn
             GameUISettlementVictory victory => Press(victory.btnAll, ResultLine) is { } won
                 ? won with
                 {
-                    Shown = victory.StarSockets,
+                    Shown = victory.Heading,
                 }
                 : null,
             GameUISettlementRankUpgrade rank => Press(rank.btnAll, ResultLine),

@@ -27,7 +27,7 @@ public sealed class UINewbieCommonMask : SceneComponent
     bool blocking = true;
 
     /// <summary>
-    /// What the guide wants read beside what it points at, as a result's stars: left lit round its edge, and not
+    /// What the guide wants read beside what it points at, as a result's stars: left lit in one box round it, and not
     /// framed, since it is not to be pressed.
     /// </summary>
     public IReadOnlyList<SceneObject> AlsoLit { get; set; } = [];
@@ -140,8 +140,20 @@ public sealed class UINewbieCommonMask : SceneComponent
         (panel.AnchoredPosition, panel.Size) = (area.Min + panel.Pivot * area.Size, area.Size);
     }
 
-    IEnumerable<Rect> ShownAreas() =>
-        AlsoLit.Where(item => item.IsAlive() && item.ActiveInHierarchy).Select(item => item.GetUIRect().ScreenArea);
+    /// <summary>What is to be read is lit as one box round all of it: a box for each part would leave a ragged edge.</summary>
+    IEnumerable<Rect> ShownAreas()
+    {
+        Rect? whole = null;
+        foreach (var item in AlsoLit)
+            if (item.IsAlive() && item.ActiveInHierarchy)
+            {
+                var area = item.GetUIRect().ScreenArea;
+                whole = whole is { } box
+                    ? Rect.FromCorners(Vector2.Min(box.Min, area.Min), Vector2.Max(box.Max, area.Max))
+                    : area;
+            }
+        return whole is { } lit ? [lit] : [];
+    }
 
     /// <summary>Screen areas beside the cut-out, from its centre, each with room for a frame round it.</summary>
     static List<Rect> SideHoles(UIRect own, IEnumerable<Rect> areas)

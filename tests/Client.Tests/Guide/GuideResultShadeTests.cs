@@ -34,8 +34,8 @@ public sealed class GuideResultShadeTests : RewardTest
     static int SideFrames => SceneObject.AllActive().Count(item => item.Name == "SideEdge" && item.ActiveInHierarchy);
 
     /// <summary>
-    /// Under the hand on CONTINUE the stars stay lit, won or not, so that one won star reads as one, and they get no
-    /// frame: they are to be read, not pressed.
+    /// Under the hand on CONTINUE the stars and their ribbon stay lit, won or not, so that one won star reads as one,
+    /// and they get no frame: they are to be read, not pressed.
     /// </summary>
     [Fact]
     public void TheStarsStayLitUnderTheHandOnAWin()
@@ -44,8 +44,8 @@ public sealed class GuideResultShadeTests : RewardTest
         Player.Advance(3);
         var won = Player.Find<GameUISettlementVictory>();
         Assert.False(Lit(won.textMoney.SceneObject), "no shade lies over the screen");
-        foreach (var socket in won.StarSockets)
-            Assert.True(Lit(socket), $"the shade lies over {socket.Name}");
+        foreach (var part in won.Heading)
+            Assert.True(Lit(part), $"the shade lies over {part.Name}");
         Assert.Equal([true, false, false], new[] { won.star1, won.star2, won.star3 }.Select(IsShown));
         Assert.Equal(0, SideFrames);
     }
