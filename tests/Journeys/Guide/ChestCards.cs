@@ -105,7 +105,17 @@ sealed class ChestCards(GameDriver player, Action<string> look)
         }
     }
 
-    void Click(GameUIBlueprintChest3 chest) => player.TapAt(GameDriver.PositionOf(chest.ChestImg.SceneObject));
+    /// <summary>A click on a chest that asks for one turns the next card at once; one during a card's while, nothing.</summary>
+    void Click(GameUIBlueprintChest3 chest)
+    {
+        bool asks = chest.ChestState == GameUIBlueprintChest3.EState.OpendMid;
+        int before = chest.GetBoxCardInfo().Count;
+        var at = GameDriver.PositionOf(chest.ChestImg.SceneObject);
+        var under = UIEvents.RaycastAll(at).FirstOrDefault().Object?.Path;
+        player.TapAt(at);
+        if (asks && chest.IsAlive() && chest.GetBoxCardInfo().Count == before && !chest.ScreenBtn.ActiveInHierarchy)
+            fault ??= $"a click on the chest that asked for one, which landed on {under}, turned no card";
+    }
 
     void Watch()
     {
