@@ -30,7 +30,7 @@ public static class GuideAfterDefeat
     /// </summary>
     public static Button? WayAt(Vector2 point)
     {
-        var ways = OpenWays().ToList();
+        var ways = OpenWays().Where(Usable).ToList();
         if (ways.Count == 0)
             return null;
         foreach (var hit in UIEvents.RaycastAll(point))
@@ -50,7 +50,7 @@ public static class GuideAfterDefeat
 
     /// <summary>
     /// The screen areas of the open ways, which the guide's masks leave lit. Every mask asks in every frame, so the
-    /// scene is searched for them only a few times a second.
+    /// scene is searched for them only a few times a second, and at once after <see cref="LookAgain"/>.
     /// </summary>
     public static IEnumerable<Rect> OpenAreas()
     {
@@ -58,24 +58,28 @@ public static class GuideAfterDefeat
             return [];
         if (Clock.UnscaledTime - lookedAt >= LookSeconds || Clock.UnscaledTime < lookedAt)
             (ways, lookedAt) = (OpenWays().ToList(), Clock.UnscaledTime);
-        return ways.Where(Usable).Select(way => way.SceneObject.GetUIRect().ScreenArea);
+        return ways.Where(way => Usable(way) && Uncovered(way)).Select(way => way.SceneObject.GetUIRect().ScreenArea);
     }
 
-    /// <summary>The buttons to the base that stand, reachable, now.</summary>
+    /// <summary>
+    /// A screen that holds a way, or a guide mask, has just come up: the next mask to ask searches the scene again,
+    /// so that the first frame of either already shows the way lit.
+    /// </summary>
+    public static void LookAgain() => lookedAt = float.NegativeInfinity;
+
+    /// <summary>
+    /// The buttons to the base that stand now. Whether each can be pressed is asked in every frame: a button that comes
+    /// in with its screen is lit from the frame in which it can be pressed.
+    /// </summary>
     static IEnumerable<Button> OpenWays()
     {
         if (
             SceneObject.FindComponent<GameUISettlementDefeat>() is { SceneObject.ActiveInHierarchy: true } defeat
-            && Usable(defeat.btnGotoBase)
+            && defeat.btnGotoBase.IsAlive()
             && Status() is not null
         )
             yield return defeat.btnGotoBase;
-        if (
-            Holds
-            && SceneObject.FindComponent<NVUIWindowMap>()?.m_btnFoundation is { } map
-            && Usable(map)
-            && Uncovered(map)
-        )
+        if (Holds && SceneObject.FindComponent<NVUIWindowMap>()?.m_btnFoundation is { } map && map.IsAlive())
             yield return map;
     }
 

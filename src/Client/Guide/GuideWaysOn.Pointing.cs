@@ -108,6 +108,11 @@ public sealed partial class GuideWaysOn
         if (hand is null)
             return;
         hand.AddComponent<UINewbieScreenHandUpdate>().btn = way.Target;
+        if (way.Shown is { } shown && hand.GetComponentInChildren<UINewbieCommonMask>() is { } mask)
+        {
+            mask.AlsoLit = shown;
+            mask.ResetMask();
+        }
         UIMapStaticFunction.HideRings(hand);
         // A way on near the screen's foot would leave the hand hanging below it.
         hand.AddComponent<Overlays.HandRoom>();

@@ -29,7 +29,13 @@ public sealed partial class GuideWaysOn
     static WayOn? Of(SceneComponent component) =>
         component switch
         {
-            GameUISettlementVictory victory => Press(victory.btnAll, ResultLine),
+            // The stars say how well the level went: the shade must not make the won look like the missed.
+            GameUISettlementVictory victory => Press(victory.btnAll, ResultLine) is { } won
+                ? won with
+                {
+                    Shown = victory.Heading,
+                }
+                : null,
             GameUISettlementRankUpgrade rank => Press(rank.btnAll, ResultLine),
             GameUISettlementPlayerUpgrade levelUp => Press(levelUp.btnAll, LevelUpLine),
             // A lost battle is fought again from the map, where the guide points at the level once more.

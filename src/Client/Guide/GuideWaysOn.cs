@@ -31,8 +31,17 @@ public sealed partial class GuideWaysOn : SceneComponent
         CanvasNames.Dialog,
     ];
 
-    /// <summary>What is pointed at: the control, the object whose handler takes a tap on it, and the line's text.</summary>
-    public readonly record struct WayOn(SceneObject Target, SceneObject Taker, string Line, Vector2 Size);
+    /// <summary>
+    /// What is pointed at: the control, the object whose handler takes a tap on it, and the line's text; and what the
+    /// shade leaves lit beside it to be read.
+    /// </summary>
+    public readonly record struct WayOn(
+        SceneObject Target,
+        SceneObject Taker,
+        string Line,
+        Vector2 Size,
+        IReadOnlyList<SceneObject>? Shown = null
+    );
 
     internal readonly List<SceneObject> hidden = [];
     SceneObject? hand;

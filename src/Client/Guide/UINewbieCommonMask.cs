@@ -26,6 +26,12 @@ public sealed class UINewbieCommonMask : SceneComponent
 
     bool blocking = true;
 
+    /// <summary>
+    /// What the guide wants read beside what it points at, as a result's stars: left lit in one box round it, and not
+    /// framed, since it is not to be pressed.
+    /// </summary>
+    public IReadOnlyList<SceneObject> AlsoLit { get; set; } = [];
+
     /// <summary>The shade that a side cut-out splits a panel into, past the four panels.</summary>
     readonly List<UIRect> pieces = [];
 
@@ -50,7 +56,9 @@ public sealed class UINewbieCommonMask : SceneComponent
             (rtLeft, Area(rtLeft, new(-w / 2, 0), new(e / 2 + dx - w / 2, h))),
             (rtRight, Area(rtRight, new(w / 2, 0), new(e / 2 - dx - w / 2, h))),
         ];
-        var holes = SideHoles(own);
+        var holes = SideHoles(own, GuideAfterDefeat.OpenAreas());
+        int framed = holes.Count;
+        holes.AddRange(SideHoles(own, ShownAreas()));
         int piece = 0;
         foreach (var (panel, area) in panels)
         {
@@ -61,9 +69,9 @@ public sealed class UINewbieCommonMask : SceneComponent
         }
         for (int i = piece; i < pieces.Count; i++)
             pieces[i].SceneObject.SetActive(false);
-        for (int i = 0; i < holes.Count; i++)
+        for (int i = 0; i < framed; i++)
             Lay(Shown(SideFrame(i)), holes[i]);
-        for (int i = holes.Count; i < frames.Count; i++)
+        for (int i = framed; i < frames.Count; i++)
             frames[i].SceneObject.SetActive(false);
     }
 
@@ -76,7 +84,12 @@ public sealed class UINewbieCommonMask : SceneComponent
                 image.CatchesPointer = block;
     }
 
-    protected override void OnCreate() => ResetMask();
+    protected override void OnCreate()
+    {
+        // A new step of the guide: the ways that it leaves open are looked for now, not at the next round.
+        GuideAfterDefeat.LookAgain();
+        ResetMask();
+    }
 
     /// <summary>
     /// Only the panels round the cut-out may catch a touch: the mask's own picture and its edge lie over the cut-out,
@@ -127,12 +140,27 @@ public sealed class UINewbieCommonMask : SceneComponent
         (panel.AnchoredPosition, panel.Size) = (area.Min + panel.Pivot * area.Size, area.Size);
     }
 
-    /// <summary>The open ways beside the cut-out, from its centre, each with room for its frame.</summary>
-    List<Rect> SideHoles(UIRect own)
+    /// <summary>What is to be read is lit as one box round all of it: a box for each part would leave a ragged edge.</summary>
+    IEnumerable<Rect> ShownAreas()
+    {
+        Rect? whole = null;
+        foreach (var item in AlsoLit)
+            if (item.IsAlive() && item.ActiveInHierarchy)
+            {
+                var area = item.GetUIRect().ScreenArea;
+                whole = whole is { } box
+                    ? Rect.FromCorners(Vector2.Min(box.Min, area.Min), Vector2.Max(box.Max, area.Max))
+                    : area;
+            }
+        return whole is { } lit ? [lit] : [];
+    }
+
+    /// <summary>Screen areas beside the cut-out, from its centre, each with room for a frame round it.</summary>
+    static List<Rect> SideHoles(UIRect own, IEnumerable<Rect> areas)
     {
         List<Rect> holes = [];
         var cutOut = new Rect(-own.Size / 2, own.Size);
-        foreach (var way in GuideAfterDefeat.OpenAreas())
+        foreach (var way in areas)
         {
             if (!own.ScreenToLocal(way.Min, out var min) || !own.ScreenToLocal(way.Max, out var max))
                 continue;

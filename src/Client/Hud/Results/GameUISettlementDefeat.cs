@@ -30,6 +30,8 @@ public sealed class GameUISettlementDefeat : SceneComponent
         textDefeatReason.Text =
             reasonId == FailedReason ? DefeatAdvice.ForThisBattle() : Language.GetInstance().GetText(reasonId);
         GetComponent<Animator>()!.SetBool(GameUISettlement5.ShowParameter, true);
+        // The guide's masks light BASE from the first frame of the defeat.
+        Client.Guide.GuideAfterDefeat.LookAgain();
     }
 
     public void OnClickGotoBase()

@@ -79,6 +79,13 @@ public sealed partial class GameUISettlementVictory : SceneComponent, IClipEvent
 
     Image[] Stars => [star1, star2, star3];
 
+    /// <summary>The three stars' sockets, which show whether each star was won.</summary>
+    public SceneObject[] StarSockets => [.. Stars.Select(star => star.SceneObject.Parent!)];
+
+    /// <summary>The stars with the ribbon under them, which together say how the battle went.</summary>
+    public SceneObject[] Heading =>
+        [.. StarSockets, .. SceneObject.FindDeep("Ribbon") is { } ribbon ? [ribbon] : Array.Empty<SceneObject>()];
+
     public void Init(Dictionary<string, string> parameter, int starNum)
     {
         ParseParameter(parameter);

@@ -14,4 +14,10 @@ public enum TalkPlace
 
     /// <summary>Along the bottom without the speaker, where the figure would stand over what a window says.</summary>
     BelowAlone,
+
+    /// <summary>
+    /// Along the bottom without the speaker, narrowed to stand clear of what a window says at the screen's sides, as a
+    /// column of explanation beside a list.
+    /// </summary>
+    BelowBeside,
 }

@@ -15,6 +15,12 @@ public sealed partial class UIWindowStory
     /// <summary>Canvas units between a window's top row and a talk that stands under it.</summary>
     const float RowGap = 8;
 
+    /// <summary>Canvas units between a narrowed band and the texts beside it.</summary>
+    const float TextGap = 12;
+
+    /// <summary>The least share of its width that a band keeps when it narrows, so that its line still reads.</summary>
+    const float NarrowestShare = 0.6f;
+
     protected override void OnUpdate()
     {
         if (shown is null || (untilPlaced -= Clock.UnscaledDeltaTime) > 0)
@@ -33,9 +39,11 @@ public sealed partial class UIWindowStory
         float depth = TopRowDepth(screens);
         bool moved = depth != topDepth;
         topDepth = depth;
-        var best = Places[LeastHiding(line, pointed, TextAreas(screens))];
-        if (best != place || (moved && best == TalkPlace.Above))
-            StandAt(best, line);
+        var texts = TextAreas(screens);
+        var best = Places[LeastHiding(line, pointed, texts)];
+        var span = best == TalkPlace.BelowBeside ? BesideSpan(texts) : null;
+        if (best != place || (moved && best == TalkPlace.Above) || span != besideSpan)
+            StandAt(best, line, span);
     }
 
     /// <summary>
@@ -45,14 +53,17 @@ public sealed partial class UIWindowStory
     /// </summary>
     int LeastHiding(UIStoryItem line, IReadOnlyList<Rect> pointed, IReadOnlyList<Rect> texts)
     {
-        var areas = Areas(line);
+        var areas = Areas(line, texts);
         int best = 0;
         (float Pointed, float Texts) least = (float.MaxValue, float.MaxValue);
         for (int at = 0; at < areas.Length; at++)
         {
-            if (pointed.Count == 0 && Places[at] is not (TalkPlace.Below or TalkPlace.BelowAlone))
+            if (
+                areas[at] is not { } area
+                || (pointed.Count == 0 && Places[at] is TalkPlace.Above or TalkPlace.BelowOtherSide)
+            )
                 continue;
-            var hides = (GuidePointers.Covered(areas[at], pointed), GuidePointers.Covered(areas[at], texts));
+            var hides = (GuidePointers.Covered(area, pointed), GuidePointers.Covered(area, texts));
             if (hides.Item1 < least.Pointed || (hides.Item1 == least.Pointed && hides.Item2 < least.Texts))
                 (best, least) = (at, hides);
         }
@@ -101,17 +112,55 @@ public sealed partial class UIWindowStory
         return depth;
     }
 
-    /// <summary>The screen areas that the band and the speaker take at each place.</summary>
-    Rect[][] Areas(UIStoryItem line)
+    /// <summary>The screen areas that the band and the speaker take at each place; null where a place cannot be had.</summary>
+    Rect[]?[] Areas(UIStoryItem line, IReadOnlyList<Rect> texts)
     {
-        var areas = new Rect[Places.Length][];
+        var areas = new Rect[]?[Places.Length];
         foreach (var at in Places)
         {
+            var span = at == TalkPlace.BelowBeside ? BesideSpan(texts) : null;
+            if (at == TalkPlace.BelowBeside && span is null)
+                continue;
             var speaker = Speaker(at, line) is { } side ? GameUIIcon3DManager.Instance?.FrameArea(side) : null;
-            Rect band = BandArea(at);
+            Rect band = BandArea(at, span);
             areas[(int)at] = speaker is { } figure ? [band, figure] : [band];
         }
         return areas;
+    }
+
+    /// <summary>The band's width as its template made it, before any narrowing.</summary>
+    float FullWidth => fullWidth ??= band.Size.X;
+
+    /// <summary>
+    /// Where a band along the bottom begins and ends, in its parent's units, when it draws in its ends to keep clear of
+    /// the texts that its ends cut across, as a column of explanation at the screen's side: one that reaches past the
+    /// left end pushes that end right, one past the right end pushes it left. A text that only a band too narrow to read
+    /// would miss stays under it, and so does one within its span, as a list's. Null when no end cuts a text.
+    /// </summary>
+    (float Left, float Right)? BesideSpan(IReadOnlyList<Rect> texts)
+    {
+        if (band.ParentRect is not { } parent)
+            return null;
+        var whole = parent.Area;
+        float half = FullWidth / 2,
+            reach = FullWidth * (1 - NarrowestShare);
+        var (start, end) = (whole.Center.X - half, whole.Center.X + half);
+        var (left, right) = (start, end);
+        var full = new Rect(start, whole.YMin + BandMargin, FullWidth, band.Size.Y);
+        foreach (var text in texts)
+        {
+            if (!parent.ScreenToLocal(text.Min, out var a) || !parent.ScreenToLocal(text.Max, out var b))
+                continue;
+            var local = Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
+            if (!local.Overlaps(full))
+                continue;
+            if (local.XMin < start && local.XMax + TextGap - start <= reach)
+                left = Math.Max(left, local.XMax + TextGap);
+            else if (local.XMax > end && end - (local.XMin - TextGap) <= reach)
+                right = Math.Min(right, local.XMin - TextGap);
+        }
+        bool narrowed = left > start || right < end;
+        return narrowed && right - left >= FullWidth * NarrowestShare ? (left, right) : null;
     }
 
     /// <summary>The side the speaker stands on at a place, or null where none shows.</summary>
@@ -130,26 +179,30 @@ public sealed partial class UIWindowStory
             ? GEDialogue.PositionType.BottomRight
             : GEDialogue.PositionType.BottomLeft;
 
-    Rect BandArea(TalkPlace at)
+    Rect BandArea(TalkPlace at, (float Left, float Right)? span)
     {
         if (band.ParentRect is not { } parent)
             return band.ScreenArea;
         var whole = parent.Area;
-        var size = band.Size;
-        float y = at == TalkPlace.Above ? whole.YMax - topDepth - size.Y : whole.YMin + BandMargin;
-        var from = parent.LocalToScreen(new Vector2(whole.Center.X - size.X / 2, y));
-        var to = parent.LocalToScreen(new Vector2(whole.Center.X + size.X / 2, y + size.Y));
+        float height = band.Size.Y;
+        float y = at == TalkPlace.Above ? whole.YMax - topDepth - height : whole.YMin + BandMargin;
+        var (left, right) = span ?? (whole.Center.X - FullWidth / 2, whole.Center.X + FullWidth / 2);
+        var from = parent.LocalToScreen(new Vector2(left, y));
+        var to = parent.LocalToScreen(new Vector2(right, y + height));
         return Rect.FromCorners(Vector2.Min(from, to), Vector2.Max(from, to));
     }
 
-    void StandAt(TalkPlace at, UIStoryItem line)
+    void StandAt(TalkPlace at, UIStoryItem line, (float Left, float Right)? span = null)
     {
         place = at;
+        besideSpan = span;
         bool above = at == TalkPlace.Above;
+        float centre = band.ParentRect is { } parent ? parent.Area.Center.X : 0;
+        var (left, right) = span ?? (centre - FullWidth / 2, centre + FullWidth / 2);
         band.Place(
             above ? Alignment.UpperCenter : Alignment.LowerCenter,
-            new Vector2(0, above ? -topDepth : BandMargin),
-            band.Size
+            new Vector2((left + right) / 2 - centre, above ? -topDepth : BandMargin),
+            new Vector2(right - left, band.Size.Y)
         );
         var speaker = Speaker(at, line);
         var portraits = GameUIIcon3DManager.Instance;

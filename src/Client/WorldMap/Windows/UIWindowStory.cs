@@ -76,6 +76,10 @@ public sealed partial class UIWindowStory : UIWindowExit
     /// <summary>Canvas units from the top down to where a talk above may begin, as it was last placed.</summary>
     float topDepth = BandMargin;
 
+    /// <summary>The band's width as its template made it, and where it stands while it is narrowed.</summary>
+    float? fullWidth;
+    (float Left, float Right)? besideSpan;
+
     static ILanguageAdapter Language => ZR.GetSingleton<ILanguageAdapter>();
 
     SceneObject CardFrame => rewardWindow.Parent ?? rewardWindow;

@@ -28,7 +28,8 @@ public sealed class StoryWindow : Feature
         // Low enough for two lines of talk, so that it has room above or below most of what a lesson frames.
         var band = root.Group("Band").At(Alignment.LowerCenter, 0, 24, 1040, BandHeight);
         window.band = band.Rect;
-        var panel = band.Group("Panel").At(Alignment.MiddleCenter, 0, 0, 1040, BandHeight).Backed(Skin.Dialog);
+        // The band narrows beside a column of explanation at the screen's side, and its panel with it.
+        var panel = band.Group("Panel").Fill().Backed(Skin.Dialog);
         window.rect = panel.Group("Place").Fill().Rect;
         window.content = panel.Text(look: TextLook.Body with { Size = 20 }).Fill(new Edges(50, 10));
         window.content.SceneObject.RequireComponent<Label>().Wrap = true;

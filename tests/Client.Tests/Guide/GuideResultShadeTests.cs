@@ -1,0 +1,84 @@
+using Client.Guide;
+using Client.Hud.Results;
+using Client.Tests.Results;
+using Client.WorldMap;
+using Content.Results;
+
+namespace Client.Tests.Guide;
+
+/// <summary>What the guide's shade leaves lit on a battle's result while a new player is led.</summary>
+public sealed class GuideResultShadeTests : RewardTest
+{
+    const int InTheGuide = 105;
+
+    readonly GameUISettlement5 screen;
+
+    public GuideResultShadeTests()
+    {
+        DataCenter.GetInstance().GetDataSave().player = new() { newbieStatus = InTheGuide };
+        screen = ResultScreen.AddTo(Canvases.Main.Object.Parent!);
+        screen.SceneObject.SetActive(true);
+    }
+
+    /// <summary>Whether no shade of the guide's masks lies over a control's middle.</summary>
+    static bool Lit(SceneObject control)
+    {
+        var centre = control.GetUIRect().ScreenCenter;
+        return SceneObject
+            .FindComponents<UINewbieCommonMask>()
+            .SelectMany(mask => mask.SceneObject.Children)
+            .Where(shade => shade.ActiveInHierarchy && shade.Name is "Top" or "Bottom" or "Left" or "Right" or "Shade")
+            .All(shade => !shade.GetUIRect().ScreenArea.Contains(centre));
+    }
+
+    static int SideFrames => SceneObject.AllActive().Count(item => item.Name == "SideEdge" && item.ActiveInHierarchy);
+
+    /// <summary>
+    /// Under the hand on CONTINUE the stars and their ribbon stay lit, won or not, so that one won star reads as one,
+    /// and they get no frame: they are to be read, not pressed.
+    /// </summary>
+    [Fact]
+    public void TheStarsStayLitUnderTheHandOnAWin()
+    {
+        screen.InitVictory(true, new() { ["Money"] = "300" }, 0, 0, 0, starNum: 1);
+        Player.Advance(3);
+        var won = Player.Find<GameUISettlementVictory>();
+        Assert.False(Lit(won.textMoney.SceneObject), "no shade lies over the screen");
+        foreach (var part in won.Heading)
+            Assert.True(Lit(part), $"the shade lies over {part.Name}");
+        Assert.Equal([true, false, false], new[] { won.star1, won.star2, won.star3 }.Select(IsShown));
+        Assert.Equal(0, SideFrames);
+    }
+
+    /// <summary>
+    /// A defeat that comes up while a guide mask already stands shows BASE lit and framed from the first frame in which
+    /// it can be pressed: the ways are not left to the next of a few searches a second.
+    /// </summary>
+    [Fact]
+    public void BaseIsLitInTheDefeatsFirstFrame()
+    {
+        UIMapStaticFunction.CreateUIHandByScreenPos(
+            new Vector2(100, 100),
+            Vector3.Zero,
+            CanvasNames.Dialog,
+            mask: true,
+            width: 100,
+            height: 100,
+            maskCircle: false,
+            isShowRect: true,
+            rtwidth: 100,
+            rtheight: 100,
+            showHand: true,
+            blockMsg: true
+        );
+        // Long enough for the mask to have asked, and not so long that its answer is old.
+        Player.Advance(0.1f);
+        screen.InitDefeat(0, GameUISettlementDefeat.FailedReason);
+        var defeat = Player.Find<GameUISettlementDefeat>();
+        Player.WaitUntil(() => defeat.btnGotoBase.IsUsable, 5);
+        // Its panel lays it out in the frame after it came, and the mask follows in the next.
+        Player.Step(2);
+        Assert.True(Lit(defeat.btnGotoBase.SceneObject), "BASE waits under the shade");
+        Assert.True(SideFrames > 0, "BASE has no frame");
+    }
+}

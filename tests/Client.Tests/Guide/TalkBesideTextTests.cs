@@ -1,0 +1,75 @@
+using Client.Battle.Director;
+using Client.Guide.Machine;
+using Client.Guide.Story;
+using Client.Tests.Support;
+using Client.WorldMap.Windows;
+using ZRGame.ScriptedEvents;
+
+namespace Client.Tests.Guide;
+
+/// <summary>A talk over a screen that explains itself in a column at its side.</summary>
+public sealed class TalkBesideTextTests : InterfaceTest
+{
+    sealed class NoteScreen : UIWindowExit;
+
+    /// <summary>A screen with a way back, a column of explanation at its lower left, and a card that the guide frames.</summary>
+    Label OpenScreen(float noteWidth)
+    {
+        var screen = new SceneObject("Screen", Canvases.Over.Object).AddComponent<NoteScreen>();
+        screen.SceneObject.GetUIRect().Stretch();
+        var back = new SceneObject("Back", screen.SceneObject);
+        back.AddComponent<Image>();
+        screen.exitButton = back.AddComponent<Button>();
+        back.GetUIRect().Place(Alignment.UpperLeft, new Vector2(16, -16), new Vector2(140, 48));
+        var note = new SceneObject("Note", screen.SceneObject).AddComponent<Label>();
+        note.Text = "Each column is a level of the headquarters.";
+        note.SceneObject.GetUIRect().Place(Alignment.LowerLeft, new Vector2(16, 60), new Vector2(noteWidth, 200));
+        screen.Open();
+        return note;
+    }
+
+    UIWindowStory Talk()
+    {
+        var target = new Vector2(Screen.Width * 0.3f, Screen.Height * 0.7f);
+        Assert.NotNull(
+            ZRStoryState.CreateHandle(() => target, new(120, 100), true, false, null, true, null, null, true, 0, 0)
+        );
+        var story = Window<UIWindowStory>();
+        var line = new UIStoryItem("Orders.", StoryEnterHome.Secretary, GEDialogue.PositionType.BottomLeft, "");
+        ZRStoryState.OpenTalk(story, line);
+        Player.Advance(0.6f);
+        return story;
+    }
+
+    /// <summary>
+    /// The band draws in its end beside the column, and its panel with it: the column reads whole, the speaker stands
+    /// nowhere over it, and the line still fits.
+    /// </summary>
+    [Fact]
+    public void TheBandNarrowsBesideAColumnAtTheSide()
+    {
+        StartAssets();
+        var note = OpenScreen(noteWidth: 200);
+        var story = Talk();
+
+        Assert.Equal(TalkPlace.BelowBeside, story.place);
+        Assert.Null(GameUIIcon3DManager.Instance?.Speaking);
+        var band = story.band.ScreenArea;
+        Assert.False(band.Overlaps(note.SceneObject.GetUIRect().ScreenArea), $"the talk {band} covers the note");
+        var panel = story.band.SceneObject.Children[0].GetUIRect().ScreenArea;
+        Assert.Equal(band.Width, panel.Width, 1);
+        Assert.Empty(Player.OverflowingLabels.Select(label => label.Text));
+    }
+
+    /// <summary>A column so wide that the band would be left too narrow to read keeps the band whole.</summary>
+    [Fact]
+    public void AColumnTooWideKeepsTheBandWhole()
+    {
+        StartAssets();
+        OpenScreen(noteWidth: 600);
+        var story = Talk();
+
+        Assert.NotEqual(TalkPlace.BelowBeside, story.place);
+        Assert.Equal(1040, story.band.Size.X, 1);
+    }
+}

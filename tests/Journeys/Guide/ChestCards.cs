@@ -1,0 +1,134 @@
+using Client.Cards;
+
+namespace Journeys.Guide;
+
+/// <summary>
+/// Turns the cards of a chest that stands as a player does with a mouse, in three ways by turns: one click once the
+/// chest asks for it, two quick clicks, and impatient clicks every half second from the moment a card comes up. Every
+/// card must come up by itself and stand a while before the next, and none may be left unshown.
+/// </summary>
+sealed class ChestCards(GameDriver player, Action<string> look)
+{
+    /// <summary>Shorter than the while that a card stands by itself before a click may turn the next.</summary>
+    const float LeastStanding = 1.5f;
+
+    const float ImpatientClicks = 0.5f;
+    const float ChestSeconds = 120;
+
+    /// <summary>The cards that every chest so far was to show, and how many of them it showed.</summary>
+    public List<(int Promised, int Shown)> Chests { get; } = [];
+
+    int popped;
+    float poppedAt;
+    string? fault;
+
+    static GameUIBlueprintChest3? Standing =>
+        GameUIBlueprintChest3.UIBlueprintChestWnd.IfAlive() is { SceneObject.ActiveInHierarchy: true } chest
+            ? chest
+            : null;
+
+    public static bool Stands => Standing is not null;
+
+    /// <summary>Follows the guide, and turns the cards of every chest that stands on the way.</summary>
+    public void FollowTurning(GuideFollower follower, Func<bool> goal, string what, string name) =>
+        follower.FollowUntil(
+            () =>
+            {
+                if (Stands)
+                    TurnAll($"{name}-{Chests.Count}");
+                return goal();
+            },
+            what
+        );
+
+    /// <summary>Turns every card of the chest that stands, and collects them.</summary>
+    public void TurnAll(string name)
+    {
+        var chest = Standing!;
+        player.WaitUntil(
+            () => chest.tapHint.ActiveInHierarchy || chest.ScreenBtn.ActiveInHierarchy,
+            30,
+            "the chest to open"
+        );
+        // A card that came up before the watch began has stood for an unknown while.
+        (popped, poppedAt, fault) = (chest.GetBoxCardInfo().Count, float.NaN, null);
+        int promised = popped + int.Parse(chest.CardNum.Text, System.Globalization.CultureInfo.InvariantCulture);
+        player.FrameStepped += Watch;
+        try
+        {
+            look($"{name}-card");
+            for (int card = popped; card < promised && chest.IsAlive(); card++)
+                Turn(chest, card);
+            Assert.True(fault is null, fault);
+            player.WaitUntil(() => !chest.IsAlive() || chest.ScreenBtn.ActiveInHierarchy, 30, "the row of cards");
+            int shown = chest.IsAlive() ? chest.GetBoxCardInfo().Count : popped;
+            Chests.Add((promised, shown));
+            Assert.True(chest.IsAlive(), $"the chest went with {shown} of its {promised} cards shown");
+            Assert.Equal(promised, shown);
+            look($"{name}-row");
+            player.Tap(chest.ScreenBtn.GetComponentInChildren<Button>()!.SceneObject);
+            player.WaitUntil(() => !chest.IsAlive(), 30, "the chest to close");
+        }
+        finally
+        {
+            player.FrameStepped -= Watch;
+        }
+    }
+
+    /// <summary>Clicks on the chest until the next card comes up.</summary>
+    void Turn(GameUIBlueprintChest3 chest, int card)
+    {
+        int before = chest.GetBoxCardInfo().Count;
+        var at = Clock.UnscaledTime;
+        bool impatient = card % 3 == 2;
+        while (chest.IsAlive() && chest.GetBoxCardInfo().Count == before)
+        {
+            Assert.True(Clock.UnscaledTime - at < ChestSeconds, $"card {card + 1} never came up");
+            if (impatient)
+            {
+                Click(chest);
+                player.Advance(ImpatientClicks);
+                continue;
+            }
+            if (!chest.tapHint.ActiveInHierarchy)
+            {
+                player.Step();
+                continue;
+            }
+            Click(chest);
+            if (card % 3 == 1)
+            {
+                player.Step(3);
+                Click(chest);
+            }
+            player.Advance(ImpatientClicks);
+        }
+    }
+
+    /// <summary>A click on a chest that asks for one turns the next card at once; one during a card's while, nothing.</summary>
+    void Click(GameUIBlueprintChest3 chest)
+    {
+        bool asks = chest.ChestState == GameUIBlueprintChest3.EState.OpendMid;
+        int before = chest.GetBoxCardInfo().Count;
+        var at = GameDriver.PositionOf(chest.ChestImg.SceneObject);
+        var under = UIEvents.RaycastAll(at).FirstOrDefault().Object?.Path;
+        player.TapAt(at);
+        if (asks && chest.IsAlive() && chest.GetBoxCardInfo().Count == before && !chest.ScreenBtn.ActiveInHierarchy)
+            fault ??= $"a click on the chest that asked for one, which landed on {under}, turned no card";
+    }
+
+    void Watch()
+    {
+        if (Standing is not { } chest || fault is not null)
+            return;
+        int count = chest.GetBoxCardInfo().Count;
+        if (count == popped)
+            return;
+        float stood = Clock.UnscaledTime - poppedAt;
+        if (count > popped + 1)
+            fault = $"{count - popped} cards came up in one frame after card {popped}";
+        else if (stood < LeastStanding)
+            fault = $"card {popped} stood only {stood:0.00} s before card {count} came up";
+        (popped, poppedAt) = (count, Clock.UnscaledTime);
+    }
+}
