@@ -7,7 +7,8 @@ public sealed class ZRTeamRangeRender() : BandRing(width: 0.8f)
 {
     internal const int SolidAlphaId = 5;
 
-    const float MarkGap = 1.8f;
+    /// <summary>How far the tip of the facing mark stands ahead of its origin, in the ring's units.</summary>
+    internal const float MarkReach = 4.2f;
 
     [Authored]
     internal MeshRenderer[] RenderChangeColor = [];
@@ -20,7 +21,9 @@ public sealed class ZRTeamRangeRender() : BandRing(width: 0.8f)
     {
         var (mark, facing) = (SceneObject.GetChild(0), dir.Normalized.OnGround());
         SceneObject.Position = pos.OnGround();
-        (mark.LocalPosition, mark.LocalRotation) = (facing * (radius + MarkGap), Rotation.Look(facing));
+        // The mark points out of the ring from inside it: the ring shows the ground that picks the team, and a press on
+        // any of it, the mark too, must take the team rather than move the view.
+        (mark.LocalPosition, mark.LocalRotation) = (facing * (radius - MarkReach), Rotation.Look(facing));
     }
 
     /// <summary>Scales the ring to another radius.</summary>

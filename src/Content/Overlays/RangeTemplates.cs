@@ -43,7 +43,7 @@ public sealed class RangeTemplates : Feature
         var mesh = new MeshBuilder();
         mesh.AddFace(
             Color.White.Shade(OverlayLooks.OutlineShade),
-            new(0, 0, 4.2f),
+            new(0, 0, ZRTeamRangeRender.MarkReach),
             new(4.2f, 0, -1.5f),
             new(-4.2f, 0, -1.5f)
         );

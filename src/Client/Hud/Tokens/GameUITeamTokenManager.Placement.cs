@@ -13,11 +13,14 @@ public sealed partial class GameUITeamTokenManager
 
     Vector2 PickBox => m_smallTokenSize * pixelsPerUnit * Rules.SmallTokenScale * smallTokenScale;
 
-    /// <summary>The team whose token is under a screen point, or 0.</summary>
+    /// <summary>
+    /// The team whose token is under a screen point, or 0. A token answers all over what it draws, and not only in its
+    /// box: its level chip stands over a corner and its pointer below it, and a press there is meant for the troop.
+    /// </summary>
     public int PickToken(Vector2 screenPosition)
     {
         for (var i = 0; i < tokenRealPos.Count; i++)
-            if (BoxOf(i).Contains(screenPosition))
+            if (BoxOf(i).Contains(screenPosition) || IsOnDrawnToken(dictIndexToID[i], screenPosition))
                 return dictIndexToID[i];
         return 0;
     }
@@ -59,6 +62,52 @@ public sealed partial class GameUITeamTokenManager
     }
 
     Rect BoxOf(int index) => new(tokenRealPos[index].XY - PickBox / 2, PickBox);
+
+    bool IsOnDrawnToken(int teamId, Vector2 screenPosition)
+    {
+        if (
+            m_tokenInfos.GetValueOrDefault(teamId)?.gameUITeamFor3D.SceneObject is not { ActiveInHierarchy: true } token
+        )
+            return false;
+        pickParts.Clear();
+        token.GetComponentsInChildren(pickParts);
+        foreach (var part in pickParts)
+            if (IsSeen(part, token) && DrawnArea(part).Contains(screenPosition))
+                return true;
+        return false;
+    }
+
+    /// <summary>Where a part draws on the screen. Words take only the room of their text, not their whole line.</summary>
+    static Rect DrawnArea(Graphic part)
+    {
+        var rect = part.UIRect;
+        if (part is not Label words)
+            return rect.ScreenArea;
+        var line = rect.Area;
+        var text = Vector2.Min(new Vector2(words.PreferredWidth, words.PreferredHeight), line.Size);
+        var (fromLeft, fromTop) = (words.Alignment.FromLeft(), words.Alignment.FromTop());
+        var min = new Vector2(
+            line.X + (line.Width - text.X) * fromLeft,
+            line.YMax - text.Y - (line.Height - text.Y) * fromTop
+        );
+        var (a, b) = (rect.LocalToScreen(min), rect.LocalToScreen(min + text));
+        return Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    /// <summary>Whether a part of a token shows: pictures and words, not faded out.</summary>
+    static bool IsSeen(Graphic part, SceneObject token)
+    {
+        var shows = part switch
+        {
+            Image picture => picture.Sprite is not null,
+            Label words => !string.IsNullOrEmpty(words.Text),
+            _ => false,
+        };
+        var alpha = part.Color.A;
+        for (var item = part.SceneObject; shows && item is not null && item != token.Parent; item = item.Parent)
+            alpha *= item.GetComponent<OpacityGroup>()?.Alpha ?? 1;
+        return shows && part.Enabled && alpha > 0;
+    }
 
     void DropOrphans()
     {

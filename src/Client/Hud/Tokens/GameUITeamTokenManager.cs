@@ -38,6 +38,9 @@ public sealed partial class GameUITeamTokenManager : SceneComponent, LODListener
     readonly List<Vector3> tokenRealPos = [];
     readonly List<int> dictIndexToID = [];
 
+    /// <summary>Kept between picks, which come with every step of a drag.</summary>
+    readonly List<Graphic> pickParts = [];
+
     Camera? m_cmr;
     Edges? boundary;
     float pixelsPerUnit = 1;
