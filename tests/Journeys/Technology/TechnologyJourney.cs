@@ -147,7 +147,7 @@ sealed class TechnologyJourney : GameJourney
         Player.Tap(creation.GetAllSelectUnitCreateItem()[Yeoman]);
         Player.Step(2);
         Player.Tap("CanForm/Primary");
-        Player.WaitForText("NOT ENOUGH CASH");
+        Player.WaitForText("NOT ENOUGH IN HAND");
         Look("technology-cash-dialog");
         Player.Tap("Buttons/Right");
         Player.WaitForText("NOT ENOUGH FUNDS");

@@ -117,7 +117,7 @@ sealed class ClassicTroopJourney : GameJourney
         if (!Detail.advancedButton.SceneObject.ActiveInHierarchy)
             return;
         Player.Tap("Costs/Commit");
-        Player.WaitForText("You are short of cash. Make up the difference in medals?");
+        Player.WaitForText("You are short of what this costs, as shown below. Make up the difference in medals?");
         Look("classic-short-of-cash");
         Player.Tap("UIWindowDialog/Right");
         Player.WaitForText("You do not have enough medals for this. The shop has more.");
