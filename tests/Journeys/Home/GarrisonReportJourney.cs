@@ -53,6 +53,11 @@ sealed class GarrisonReportJourney : GameJourney
             string.Join(" | ", Player.Texts)
         );
         Assert.DoesNotContain(Player.Texts, text => text.Contains(" cash in your absence", StringComparison.Ordinal));
+        // The secretary's line, at the top over the report, stands below the player's bar.
+        Player.Advance(0.5f);
+        var talk = SceneObject.FindComponent<Client.WorldMap.Windows.UIWindowStory>()!.band.ScreenArea;
+        var bar = Client.UI.PlayerBar.UIWindowPlayerInfo.StripOnScreen();
+        Assert.True(bar is { } strip && !strip.Overlaps(talk), $"the talk {talk} lies over the player's bar {bar}");
         Look("garrison-report");
     }
 

@@ -109,6 +109,13 @@ public sealed partial class UIWindowStory
                 continue;
             depth = Math.Max(depth, parent.Area.YMax - foot.Y + RowGap);
         }
+        // The player's bar of money and stamina stands above every screen that shows it: a talk at the top keeps
+        // clear of it too.
+        if (
+            Client.UI.PlayerBar.UIWindowPlayerInfo.StripOnScreen() is { } bar
+            && parent.ScreenToLocal(new(bar.Center.X, bar.YMin), out var barFoot)
+        )
+            depth = Math.Max(depth, parent.Area.YMax - barFoot.Y + RowGap);
         return depth;
     }
 
