@@ -44,6 +44,7 @@ public sealed partial class Mesh : GraphicsAsset
     internal Matrix4x4[] bindPoses = [];
 
     Bounds? bounds;
+    (int Version, bool Sorted, MeshRegions? Regions) regions = (-1, false, null);
 
     public int VertexCount => vertexCount;
     public int SubMeshCount => subMeshStarts.Length + 1;
@@ -113,6 +114,22 @@ public sealed partial class Mesh : GraphicsAsset
         {
             bounds = value;
             Version++;
+        }
+    }
+
+    /// <summary>
+    /// The triangles sorted into regions that are drawn only when in view; null for a mesh drawn whole. A mesh is
+    /// sorted once it is asked for twice unchanged, so that one refilled every frame is never sorted at all.
+    /// </summary>
+    internal MeshRegions? Regions
+    {
+        get
+        {
+            if (regions.Version != Version)
+                regions = (Version, false, null);
+            else if (!regions.Sorted)
+                regions = (Version, true, MeshRegions.Of(this));
+            return regions.Regions;
         }
     }
 
