@@ -126,7 +126,10 @@ public sealed partial class Mesh : GraphicsAsset
         get
         {
             if (regions.Version != Version)
+            {
+                regions.Regions?.Sorted.DestroyNow();
                 regions = (Version, false, null);
+            }
             else if (!regions.Sorted)
                 regions = (Version, true, MeshRegions.Of(this));
             return regions.Regions;
@@ -198,6 +201,9 @@ public sealed partial class Mesh : GraphicsAsset
         if (!sound)
             throw new System.IO.InvalidDataException($"The mesh {Name} points outside its own data");
     }
+
+    // The sorted copy goes with its mesh, so that the device lets go of both at once.
+    protected override void OnRelease() => regions.Regions?.Sorted.DestroyNow();
 
     internal static Vector3 UnitOrUp(Vector3 direction) =>
         direction.LengthSquared() > 1e-20f ? Vector3.Normalize(direction) : Vector3.UnitY;
