@@ -20,7 +20,7 @@ public readonly record struct GraphicsQuality(
         Samples: 0,
         ShadowMapSize: 1536,
         SoftShadows: false,
-        ShadowRefreshFrames: 2
+        ShadowRefreshFrames: 3
     );
 
     /// <summary>What a software renderer adds while its frames leave room: <see cref="Fast"/> with smooth edges.</summary>

@@ -26,12 +26,12 @@ public class QualityGovernorTests
             Assert.Contains("\"llvmpipe\": edges not smoothed", said[0]);
             Assert.Equal(
                 "A frame draws in 10 ms: now edges smoothed 4x, hard shadows from a map of up to 1536 pixels, "
-                    + "drawn over 2 frames while it covers the same ground",
+                    + "drawn over 3 frames while it covers the same ground",
                 said[1]
             );
             Assert.Equal(
                 "A frame draws in 30 ms: now edges not smoothed, hard shadows from a map of up to 1536 pixels, "
-                    + "drawn over 2 frames while it covers the same ground",
+                    + "drawn over 3 frames while it covers the same ground",
                 said[2]
             );
         }

@@ -15,10 +15,10 @@ namespace Engine.Desktop.Gpu;
 sealed unsafe class ShadowPass(GpuResources resources, InstanceBuffer instances)
 {
     /// <summary>
-    /// How far beyond its own bounds a caster may move between the frames of one map, in world units. A caster is
-    /// drawn in every part whose strip it reaches by this much, so that none falls between two strips as it moves.
+    /// How far a caster may move from one frame to the next, in world units. A caster is drawn in every part whose strip
+    /// it reaches by as much as it may move while one map is drawn, so that none falls between two strips as it moves.
     /// </summary>
-    const float Drift = 0.5f;
+    const float DriftPerFrame = 0.5f;
 
     readonly GpuProgram program = new("Depth", "Depth");
     readonly List<ShadowVolume.Caster> part = [];
@@ -103,11 +103,12 @@ sealed unsafe class ShadowPass(GpuResources resources, InstanceBuffer instances)
     {
         float from = index == 0 ? float.NegativeInfinity : borders[index - 1],
             to = index == borders.Length ? float.PositiveInfinity : borders[index];
+        float drift = DriftPerFrame * borders.Length;
         part.Clear();
         foreach (ref readonly var caster in casters)
         {
             var bounds = caster.Bounds;
-            if (bounds.Max.X + Drift >= from && bounds.Min.X - Drift <= to)
+            if (bounds.Max.X + drift >= from && bounds.Min.X - drift <= to)
                 part.Add(caster);
         }
         return System.Runtime.InteropServices.CollectionsMarshal.AsSpan(part);

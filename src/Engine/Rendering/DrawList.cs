@@ -35,6 +35,9 @@ public sealed partial class DrawList
 
     public bool Sees(in Bounds worldBounds) => frustum.Touches(worldBounds);
 
+    /// <summary>Whether all of a box is in view.</summary>
+    internal bool SeesWhole(in Bounds worldBounds) => frustum.Holds(worldBounds);
+
     public void Add(Mesh mesh, Material material, in Matrix4x4 matrix) => Add(new DrawItem(mesh, material, matrix));
 
     public void Add(in DrawItem item)

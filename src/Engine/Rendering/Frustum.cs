@@ -26,4 +26,13 @@ readonly struct Frustum
 
         bool Reaches(Vector4 plane) => Vector4.Sum(plane * center + Vector4.Abs(plane) * extents) >= 0;
     }
+
+    public bool Holds(in Bounds box)
+    {
+        Vector4 center = new(box.Center, 1),
+            extents = new(box.Extents, 0);
+        return Inside(left) && Inside(right) && Inside(bottom) && Inside(top) && Inside(near) && Inside(far);
+
+        bool Inside(Vector4 plane) => Vector4.Sum(plane * center - Vector4.Abs(plane) * extents) >= 0;
+    }
 }

@@ -44,6 +44,7 @@ public sealed partial class Mesh : GraphicsAsset
     internal Matrix4x4[] bindPoses = [];
 
     Bounds? bounds;
+    (int Version, bool Sorted, MeshRegions? Regions) regions = (-1, false, null);
 
     public int VertexCount => vertexCount;
     public int SubMeshCount => subMeshStarts.Length + 1;
@@ -116,6 +117,25 @@ public sealed partial class Mesh : GraphicsAsset
         }
     }
 
+    /// <summary>
+    /// The triangles sorted into regions that are drawn only when in view; null for a mesh drawn whole. A mesh is
+    /// sorted once it is asked for twice unchanged, so that one refilled every frame is never sorted at all.
+    /// </summary>
+    internal MeshRegions? Regions
+    {
+        get
+        {
+            if (regions.Version != Version)
+            {
+                regions.Regions?.Sorted.DestroyNow();
+                regions = (Version, false, null);
+            }
+            else if (!regions.Sorted)
+                regions = (Version, true, MeshRegions.Of(this));
+            return regions.Regions;
+        }
+    }
+
     public void RecalculateBounds()
     {
         bounds = null;
@@ -181,6 +201,9 @@ public sealed partial class Mesh : GraphicsAsset
         if (!sound)
             throw new System.IO.InvalidDataException($"The mesh {Name} points outside its own data");
     }
+
+    // The sorted copy goes with its mesh, so that the device lets go of both at once.
+    protected override void OnRelease() => regions.Regions?.Sorted.DestroyNow();
 
     internal static Vector3 UnitOrUp(Vector3 direction) =>
         direction.LengthSquared() > 1e-20f ? Vector3.Normalize(direction) : Vector3.UnitY;

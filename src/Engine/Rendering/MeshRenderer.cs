@@ -24,4 +24,6 @@ public sealed class MeshRenderer : Renderer
     }
 
     protected override Mesh? CurrentMesh(Camera camera) => Mesh;
+
+    private protected override MeshRegions? RegionsOf(Mesh mesh) => mesh.Regions;
 }

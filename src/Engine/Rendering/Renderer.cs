@@ -6,6 +6,9 @@ public abstract class Renderer : SceneComponent, IDrawSource
     [Authored]
     internal Material?[] materials = [];
 
+    // The runs of a large mesh's regions in view. Lists are collected on the drawing thread alone.
+    static readonly List<(int First, int Count)> runs = [];
+
     bool ownsMaterials;
 
     [Authored]
@@ -84,6 +87,9 @@ public abstract class Renderer : SceneComponent, IDrawSource
 
     protected abstract Mesh? CurrentMesh(Camera camera);
 
+    /// <summary>The mesh's regions, for a renderer whose mesh keeps its shape from frame to frame; else null.</summary>
+    private protected virtual MeshRegions? RegionsOf(Mesh mesh) => null;
+
     protected override void OnEnable() => Graphics.Add(this);
 
     protected override void OnDisable() => Graphics.Remove(this);
@@ -92,27 +98,38 @@ public abstract class Renderer : SceneComponent, IDrawSource
     {
         if (ReceiveShadows && list.Shadows.IsWanted)
             list.Shadows.AddReceiver(bounds);
+        var regions = list.SeesWhole(bounds) ? null : RegionsOf(mesh);
+        if (regions is not null)
+            regions.Visible(new Frustum(Matrix * list.ViewProjection), runs);
         for (int i = 0; i < materials.Length; i++)
         {
             if (materials[i] is not { } material)
                 continue;
-
-            // Spare materials draw the last sub-mesh again.
-            var (first, count) = mesh.GetSubMeshRange(Math.Min(i, mesh.SubMeshCount - 1));
-            list.Add(
-                new DrawItem(mesh, material, Matrix)
-                {
-                    FirstIndex = first,
-                    IndexCount = count,
-                    Texture = TextureOverride,
-                    Tint = Tint,
-                    Order = SortingOrder,
-                    SortPoint = bounds.Center,
-                    ReceiveShadows = ReceiveShadows,
-                }
-            );
+            if (regions is null)
+            {
+                // Spare materials draw the last sub-mesh again.
+                var (first, count) = mesh.GetSubMeshRange(Math.Min(i, mesh.SubMeshCount - 1));
+                Add(list, mesh, material, first, count, bounds);
+                continue;
+            }
+            foreach (var (first, count) in runs)
+                Add(list, regions.Sorted, material, first, count, bounds);
         }
     }
+
+    void Add(DrawList list, Mesh mesh, Material material, int first, int count, in Bounds bounds) =>
+        list.Add(
+            new DrawItem(mesh, material, Matrix)
+            {
+                FirstIndex = first,
+                IndexCount = count,
+                Texture = TextureOverride,
+                Tint = Tint,
+                Order = SortingOrder,
+                SortPoint = bounds.Center,
+                ReceiveShadows = ReceiveShadows,
+            }
+        );
 
     void OwnMaterials()
     {

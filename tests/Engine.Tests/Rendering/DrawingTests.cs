@@ -119,6 +119,91 @@ public class DrawingTests : HeadlessTest
         Assert.Null(Png.Decode([]));
     }
 
+    [Fact]
+    public void AFieldPartlyInViewDrawsTheRegionsInViewAndEveryTriangleThatShows()
+    {
+        var field = Field(cells: 32, size: 400);
+        var renderer = new SceneObject("Field").AddMesh(field, new Material(Shader.Lit));
+        camera.FieldOfView = 30;
+        camera.SceneObject.SetPose(new(-150, 30, -150), Rotation.Euler(20, 45, 0));
+        Graphics.Collect(camera);
+
+        var list = Graphics.Collect(camera);
+
+        var drawn = Enumerable
+            .Range(0, list.Count)
+            .SelectMany(i => TrianglesOf(list[i].Mesh, list[i].FirstIndex, list[i].IndexCount))
+            .ToHashSet();
+        var shown = TrianglesOf(field, 0, -1).Where(triangle => InView(triangle.Middle)).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, triangle => Assert.Contains(triangle, drawn));
+        Assert.InRange(drawn.Count, shown.Count, field.Triangles.Length / 3 * 2 / 3);
+        Assert.Equal(2048, field.Triangles.Length / 3);
+
+        // Seen whole, the field is drawn as it is, in one piece.
+        camera.FieldOfView = 60;
+        camera.SceneObject.SetPose(new(0, 600, 0), Rotation.Euler(90, 0, 0));
+        var whole = Graphics.Collect(camera);
+        Assert.Equal(1, whole.Count);
+        Assert.Same(field, whole[0].Mesh);
+        Assert.Same(renderer.Mesh, field);
+
+        bool InView(Vector3 point) =>
+            camera.WorldToViewportPoint(point) is var p && p.X is > 0 and < 1 && p.Y is > 0 and < 1 && p.Z > 0.3f;
+    }
+
+    [Fact]
+    public void AMeshRefilledEveryFrameIsDrawnWholeWithoutSorting()
+    {
+        var field = Field(cells: 32, size: 400);
+        new SceneObject("Field").AddMesh(field, new Material(Shader.Lit));
+        camera.SceneObject.SetPose(new(-150, 40, -150), Rotation.Euler(30, 45, 0));
+
+        for (int frame = 0; frame < 3; frame++)
+        {
+            field.Vertices = field.Vertices;
+            var list = Graphics.Collect(camera);
+            Assert.Equal(1, list.Count);
+            Assert.Same(field, list[0].Mesh);
+        }
+    }
+
+    /// <summary>A level square of quads, each with corners of its own.</summary>
+    static Mesh Field(int cells, float size)
+    {
+        var builder = new MeshBuilder();
+        float step = size / cells;
+        for (int x = 0; x < cells; x++)
+        {
+            for (int z = 0; z < cells; z++)
+            {
+                var corner = new Vector3(x * step - size / 2, 0, z * step - size / 2);
+                builder.AddFace(
+                    Color32.White,
+                    corner,
+                    corner + new Vector3(0, 0, step),
+                    corner + new Vector3(step, 0, step),
+                    corner + new Vector3(step, 0, 0)
+                );
+            }
+        }
+        return builder.ToMesh("Field");
+    }
+
+    static IEnumerable<(Vector3 A, Vector3 B, Vector3 C, Vector3 Middle)> TrianglesOf(Mesh mesh, int first, int count)
+    {
+        var vertices = mesh.Vertices.ToArray();
+        var triangles = mesh.Triangles.ToArray();
+        int end = count < 0 ? triangles.Length : first + count;
+        for (int i = first; i + 2 < end; i += 3)
+        {
+            Vector3 a = vertices[triangles[i]],
+                b = vertices[triangles[i + 1]],
+                c = vertices[triangles[i + 2]];
+            yield return (a, b, c, (a + b + c) / 3);
+        }
+    }
+
     MeshRenderer Place(float z, Material material) =>
         new SceneObject { Position = new(0, 0, z) }.AddMesh(cube, material);
 }
