@@ -22,15 +22,15 @@ public sealed partial class Campaign
     [
         new("Sleet Ford", "2 November", "The enemy is falling back into the hills. Catch his rearguard at the ford before the snow closes the road.", "Destroy the rearguard", "Kessel Rearguard", Snow, River),
         new("Pine Hollow", "9 November", "Ski troops use the hollow to fall on our supply road, and vanish into the pines again.", "Clear the hollow", "1st Ski Battalion", Snow, Woods) { Garrison = 1.3f },
-        new("Millstone Bridge", "14 November", "The only bridge for twenty miles still stands. Take the far bank before they blow it.", "Take the bridge", "Bridge Pioneers", Clear, River) { Garrison = 1.3f },
-        new("Kettle Farm", "21 November", "Their guns are dug in among the farm buildings and shell the road day and night.", "Silence the battery", "14th Field Artillery", Fog, Town) { Garrison = 1.7f },
-        new("The Saddle", "30 November", "A pass between two peaks. Whoever holds it holds the valley beyond.", "Seize the pass", "Mountain Guard", Blizzard, Pass) { Garrison = 1.6f },
-        new("Coldwater Shore", "6 December", "The lake has frozen at the edges. Their outposts on the shore watch every track.", "Drive them off the shore", "22nd Rifle Regiment", Snow, River) { Garrison = 1.5f },
+        new("Millstone Bridge", "14 November", "The only bridge for twenty miles still stands. Take the far bank before they blow it.", "Take the bridge", "Bridge Pioneers", Clear, River) { Garrison = 1.3f, Relief = 180 },
+        new("Kettle Farm", "21 November", "Their guns are dug in among the farm buildings and shell the road day and night.", "Silence the battery", "14th Field Artillery", Fog, Town) { Garrison = 1.6f, Relief = 150 },
+        new("The Saddle", "30 November", "A pass between two peaks. Whoever holds it holds the valley beyond.", "Seize the pass", "Mountain Guard", Blizzard, Pass) { Garrison = 1.2f },
+        new("Coldwater Shore", "6 December", "The lake has frozen at the edges. Their outposts on the shore watch every track.", "Drive them off the shore", "22nd Rifle Regiment", Snow, River) { Garrison = 1.1f },
         new("Hearth Village", "13 December", "They have turned the village into a fortress, one house at a time.", "Clear the village", "Hearth Garrison", Snow, Town) { Garrison = 1.1f },
-        new("White Ridge", "24 December", "Their armour waits on the ridge with its engines running against the cold.", "Take the ridge", "5th Armoured Battalion", Blizzard, Ridge),
-        new("Sawmill Road", "3 January", "A column of their tanks has stopped at the sawmill, short of fuel. It will not be short for long.", "Destroy the column", "9th Motor Regiment", Clear, Plain),
-        new("Crow Wood", "15 January", "Snipers and hidden guns in the wood have stopped two of our companies already.", "Clear the wood", "Forest Jaegers", Fog, Woods),
-        new("Lantern Pass", "2 February", "The last pass before the fortress. They will hold it to the last man.", "Force the pass", "Lantern Pass Garrison", Blizzard, Pass) { Garrison = 1.3f },
+        new("White Ridge", "24 December", "Their armour waits on the ridge with its engines running against the cold.", "Take the ridge", "5th Armoured Battalion", Blizzard, Ridge) { Garrison = 1.2f, Relief = 270 },
+        new("Sawmill Road", "3 January", "A column of their tanks has stopped at the sawmill, short of fuel. It will not be short for long.", "Destroy the column", "9th Motor Regiment", Clear, Plain) { Relief = 240 },
+        new("Crow Wood", "15 January", "Snipers and hidden guns in the wood have stopped two of our companies already.", "Clear the wood", "Forest Jaegers", Fog, Woods) { Relief = 150 },
+        new("Lantern Pass", "2 February", "The last pass before the fortress. They will hold it to the last man.", "Force the pass", "Lantern Pass Garrison", Blizzard, Pass) { Garrison = 1.1f },
         new("Fort Kessel", "24 February", "The fortress that bars the northern passes. When it falls, the mountains are ours.", "Take the fort", "Kessel Fortress Command", Snow, Town),
     ];
 
