@@ -28,7 +28,7 @@ public sealed partial class Campaign
         new("Coldwater Shore", "6 December", "The lake has frozen at the edges. Their outposts on the shore watch every track.", "Drive them off the shore", "22nd Rifle Regiment", Snow, River) { Garrison = 1.1f },
         new("Hearth Village", "13 December", "They have turned the village into a fortress, one house at a time.", "Clear the village", "Hearth Garrison", Snow, Town) { Garrison = 1.1f },
         new("White Ridge", "24 December", "Their armour waits on the ridge with its engines running against the cold.", "Take the ridge", "5th Armoured Battalion", Blizzard, Ridge) { Garrison = 1.2f, Relief = 270 },
-        new("Sawmill Road", "3 January", "A column of their tanks has stopped at the sawmill, short of fuel. It will not be short for long.", "Destroy the column", "9th Motor Regiment", Clear, Plain) { Relief = 240 },
+        new("Sawmill Road", "3 January", "A column of their tanks has stopped at the sawmill, short of fuel. It will not be short for long.", "Destroy the column", "9th Motor Regiment", Clear, Plain) { Relief = 210 },
         new("Crow Wood", "15 January", "Snipers and hidden guns in the wood have stopped two of our companies already.", "Clear the wood", "Forest Jaegers", Fog, Woods) { Relief = 150 },
         new("Lantern Pass", "2 February", "The last pass before the fortress. They will hold it to the last man.", "Force the pass", "Lantern Pass Garrison", Blizzard, Pass) { Garrison = 1.1f },
         new("Fort Kessel", "24 February", "The fortress that bars the northern passes. When it falls, the mountains are ours.", "Take the fort", "Kessel Fortress Command", Snow, Town),
