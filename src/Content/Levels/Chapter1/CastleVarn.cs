@@ -8,7 +8,7 @@ namespace Content.Levels.Chapter1;
 public sealed class CastleVarn() : AttackScript(7, Ranks.SupplyAt(4))
 {
     const string Keep = "Keep";
-    const float SecondsToRelief = 210;
+    const float SecondsToRelief = 270;
 
     protected override Cell Landmark => "D5";
 
@@ -52,7 +52,7 @@ public sealed class CastleVarn() : AttackScript(7, Ranks.SupplyAt(4))
     static void Relief(Sequence script) =>
         script
             .Countdown(SecondsToRelief, "C1")
-            .Enemy(Troop("Aurochs", "C1", "Relief"), Troop("Ironwood", "B2", "Relief"))
+            .Enemy(Troop("Ironwood", "B2", "Relief"))
             .March("Relief|Reserve|Hunters|Riflemen|Grenadiers", "C6", "F6")
             .Tip("The relief is here", "Put every gun on the headquarters. It is now or never.");
 }

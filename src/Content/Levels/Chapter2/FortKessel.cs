@@ -27,12 +27,11 @@ public sealed class FortKessel() : StrongholdAttack(2, 12)
 
     protected override string Holding => "Bastions|Guns";
 
-    protected override float SecondsToReserve => 200;
+    protected override float SecondsToReserve => 260;
 
     protected override (Cell First, Cell Second) ReserveEntry => ("A4", "A6");
 
-    protected override Troop[] Reserve =>
-        [Troop("Ironwood", "A4", "Relief"), Troop("Ironwood", "A6", "Relief"), Troop("Storm Company", "B2", "Relief")];
+    protected override Troop[] Reserve => [Troop("Ironwood", "A4", "Relief"), Troop("Storm Company", "B2", "Relief")];
 
     protected override string Marching => "Relief|Reserve";
 

@@ -26,12 +26,11 @@ public sealed class AlMirah() : StrongholdAttack(3, 16)
 
     protected override string Holding => "Walls";
 
-    protected override float SecondsToReserve => 210;
+    protected override float SecondsToReserve => 270;
 
     protected override (Cell First, Cell Second) ReserveEntry => ("A3", "A7");
 
-    protected override Troop[] Reserve =>
-        [Troop("Aurochs", "A3", "Relief"), Troop("Nightjar", "A7", "Relief"), Troop("Nightjar", "A6", "Relief")];
+    protected override Troop[] Reserve => [Troop("Aurochs", "A3", "Relief"), Troop("Nightjar", "A7", "Relief")];
 
     protected override string Marching => "Relief|Guard";
 

@@ -20,4 +20,9 @@ public sealed record LevelLine(
     /// nor a walk-over for the army that a player has by then.
     /// </summary>
     public float Garrison { get; init; } = 1;
+
+    /// <summary>
+    /// Seconds on the level's clock from the start of the fight until its relief column comes, in a level that has one.
+    /// </summary>
+    public float Relief { get; init; } = 90;
 }

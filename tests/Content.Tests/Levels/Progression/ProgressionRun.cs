@@ -117,7 +117,8 @@ static class ProgressionRun
     /// 0.1: "o" where it holds, "." where a third less wins too, "m" where the army wins with too little left, and
     /// "x" where it loses. A level's share in its chapter's table is best in the middle of a run of "o".
     /// </summary>
-    public static void Tune(IReadOnlySet<string> names)
+    /// <param name="relief">Seconds to the relief column in place of each line's own, to tune its timing too.</param>
+    public static void Tune(IReadOnlySet<string> names, float? relief = null)
     {
         // Each share is the float that the same figure written in the table is.
         var shares = Enumerable
@@ -134,7 +135,8 @@ static class ProgressionRun
                 var (chapter, level) = (plain.Plan.Mission.Chapter, plain.Plan.Mission.Level);
                 int levels = global::Content.Levels.Campaign.Chapters[chapter - 1].Missions.Count;
                 var budget = (int)(Strength.EnemyBudget(plain.Plan.Step, level, levels) * share);
-                var verdict = Play(stage, new PlainAttack(plain.Plan with { EnemyBudget = budget }));
+                var line = plain.Plan.Line with { Relief = relief ?? plain.Plan.Line.Relief };
+                var verdict = Play(stage, new PlainAttack(plain.Plan with { EnemyBudget = budget, Line = line }));
                 marks.Append(
                     !verdict.Won ? 'x'
                     : verdict.WeakerWon ? '.'
@@ -142,7 +144,9 @@ static class ProgressionRun
                     : 'o'
                 );
             }
-            Console.WriteLine($"{stage.Entry.Name, -5} now {plain.Plan.Line.Garrison:0.0##}: {marks}");
+            Console.WriteLine(
+                $"{stage.Entry.Name, -5} now {plain.Plan.Line.Garrison:0.0##}, relief {relief ?? plain.Plan.Line.Relief:0} s: {marks}"
+            );
         }
     }
 }
