@@ -94,6 +94,20 @@ public sealed class ChapterCompletedTests : InterfaceTest
     }
 
     [Fact]
+    public void A_chapter_won_with_a_level_up_shows_its_poster_once_the_level_up_has_closed()
+    {
+        var levelUp = Window<Client.Hud.Results.GameUISettlementPlayerUpgrade>();
+        levelUp.Open();
+        TMessageDispatcher.Required.SendMessage(EUIMessageID.ChapterCompleted, null, ["The Ardennes", "Winter 1944"]);
+        Player.Advance(0.5f);
+        Assert.False(UIWindowChapterCompleted.IsShowing);
+
+        levelUp.SceneObject.SetActive(false);
+        Player.Step();
+        Assert.True(UIWindowChapterCompleted.IsShowing);
+    }
+
+    [Fact]
     public void Closing_during_the_film_stops_it_and_the_map_goes_on_once()
     {
         Announce("The Ardennes", "Winter 1944");

@@ -63,16 +63,34 @@ public sealed class UIWindowChapterCompleted : UIEntity
     public bool HandleChapterCompleted(UIMessage msg)
     {
         SetParam(Extra(msg, 0), Extra(msg, 1), 0);
-        Open();
+        OpenInTurn();
         return true;
     }
+
+    /// <summary>A poster that waits for a level-up, with its chest, to be seen to the end.</summary>
+    bool waiting;
+
+    /// <summary>
+    /// Opens the poster, or, while a level-up won in the same battle still stands with its chest, once that has
+    /// closed: the poster would otherwise come up over the level-up before the player had read it.
+    /// </summary>
+    void OpenInTurn()
+    {
+        waiting = LevelUpShowing;
+        if (!waiting)
+            Open();
+    }
+
+    static bool LevelUpShowing =>
+        SceneObject.FindComponent<Client.Hud.Results.GameUISettlementPlayerUpgrade>()
+            is { SceneObject.ActiveInHierarchy: true };
 
     /// <summary>A message without a schedule id plays the film of schedule 0, as a finished chapter does.</summary>
     public bool HandleNewScheduleStart(UIMessage msg)
     {
         int schedule = msg._pExtraInfoList.ElementAtOrDefault(2) is int id ? id : 0;
         SetParam(Extra(msg, 0), Extra(msg, 1), schedule);
-        Open();
+        OpenInTurn();
         return true;
     }
 
@@ -136,6 +154,11 @@ public sealed class UIWindowChapterCompleted : UIEntity
 
     public override void Tick()
     {
+        if (waiting && !LevelUpShowing)
+        {
+            waiting = false;
+            Open();
+        }
         if (openState && Clock.Time - videoStartTime >= videoDurTime)
             Close();
     }
