@@ -41,9 +41,17 @@ public sealed class ReinforcementTimeManager : SceneComponent
             ShareWords();
     }
 
-    /// <summary>Where the countdowns' words stand on the screen, in pixels, for the tokens to keep off.</summary>
-    public IEnumerable<Rect> WordsOnScreen(Camera camera) =>
-        order.Select(tip => tip.WordsOnScreen(camera)).OfType<Rect>();
+    /// <summary>
+    /// Fills the list with where the countdowns' words stand on the screen, in pixels, for the tokens to keep off.
+    /// The tokens ask in every frame, so the caller keeps the list.
+    /// </summary>
+    public void WordsOnScreen(Camera camera, List<Rect> words)
+    {
+        words.Clear();
+        foreach (var tip in order)
+            if (tip.WordsOnScreen(camera) is { } area)
+                words.Add(area);
+    }
 
     protected override void OnCreate()
     {

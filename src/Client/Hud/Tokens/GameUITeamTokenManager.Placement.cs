@@ -162,15 +162,24 @@ public sealed partial class GameUITeamTokenManager
             point = Vector2.Min(Vector2.Max(point.XY, min), max).AtDepth(point.Z);
     }
 
+    /// <summary>Where the countdowns' words stand this frame; kept, as the tokens are placed in every frame.</summary>
+    readonly List<Rect> countdownWords = [];
+
     /// <summary>The countdowns of reserves are drawn on the field, under the tokens, so the tokens step aside.</summary>
     void KeepOffCountdowns(Camera camera, Edges margins)
     {
         if (ReinforcementTimeManager.Instance is not { } countdowns)
             return;
-        Rect[] words = [.. countdowns.WordsOnScreen(camera)];
-        if (words.Length == 0)
+        countdowns.WordsOnScreen(camera, countdownWords);
+        if (countdownWords.Count == 0)
             return;
         var (min, max) = Room(margins);
-        GameUITeamTokenSpread.KeepOff(CollectionsMarshal.AsSpan(tokenRealPos), TokenBox, words, min, max);
+        GameUITeamTokenSpread.KeepOff(
+            CollectionsMarshal.AsSpan(tokenRealPos),
+            TokenBox,
+            CollectionsMarshal.AsSpan(countdownWords),
+            min,
+            max
+        );
     }
 }
