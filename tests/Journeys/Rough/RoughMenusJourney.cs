@@ -264,6 +264,9 @@ sealed class RoughMenusJourney : FieldJourney
         hand.Spares = item => IsAmong(["AutoTest"], item);
         var typist = new Random(seed + screens);
         Maul(hand, typist, bouts: 4, () => GameUIBase.Instance is GameUI || IsLoadingMap);
+        // The list's way back is fair game for the hand: a list left for the base is opened again.
+        if (GameUIBase.Instance is not GameUI && !IsLoadingMap && SceneObject.FindComponent<MapSelect>() is null)
+            Enter(SceneKeys.MapSelect);
         if (GameUIBase.Instance is not GameUI && !IsLoadingMap)
             Player.Tap($"{(seed % 2 == 0 ? "Attack" : "Defence")}/{seed % MapSelect.mapName.Length}");
         Player.WaitUntil(() => GameUIBase.Instance is GameUI, 60, "the sand table's battle");
