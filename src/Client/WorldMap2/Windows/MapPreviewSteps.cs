@@ -30,7 +30,7 @@ public static partial class MapPreviewSteps
     /// The centre of a dispatch window's map picture, from the window's centre. The window's frame stands there too,
     /// low enough that its top edge stays under the window's title band.
     /// </summary>
-    public static readonly Vector3 PictureCentre = new(239, -4, 0);
+    public static readonly Vector3 PictureCentre = new(239, 1, 0);
 
     const string AwardTemplate = "Award_Copy";
     const string BanArea = "Layout_Ban";
