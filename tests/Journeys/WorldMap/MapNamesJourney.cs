@@ -73,10 +73,15 @@ sealed class MapNamesJourney : GameJourney
         Console.WriteLine($"camera at {camera.CameraPos.Y:0.0}");
     }
 
-    static void AssertShown(bool cities, bool capitals, bool nations)
+    void AssertShown(bool cities, bool capitals, bool nations)
     {
         var names = UIMapChapterCityNameManager.Instance!.ChapterCityNameInfos[0]!.CityNames;
-        Assert.All(names, name => Assert.Equal(cities ? 1 : 0, name!.Color.A));
+        // The names fade in and out over a while, which a busy machine's long frames can stretch.
+        Player.WaitUntil(
+            () => names.All(name => name!.Color.A == (cities ? 1 : 0)),
+            5,
+            cities ? "the city names to show" : "the city names to fade"
+        );
         Assert.Equal(capitals, Shown("CapitalName"));
         Assert.Equal(nations, Shown("NationName"));
     }
