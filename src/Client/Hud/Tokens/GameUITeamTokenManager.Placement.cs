@@ -162,9 +162,6 @@ public sealed partial class GameUITeamTokenManager
             point = Vector2.Min(Vector2.Max(point.XY, min), max).AtDepth(point.Z);
     }
 
-    /// <summary>Where the countdowns' words stand this frame; kept, as the tokens are placed in every frame.</summary>
-    readonly List<Rect> countdownWords = [];
-
     /// <summary>The countdowns of reserves are drawn on the field, under the tokens, so the tokens step aside.</summary>
     void KeepOffCountdowns(Camera camera, Edges margins)
     {

@@ -41,6 +41,9 @@ public sealed partial class GameUITeamTokenManager : SceneComponent, LODListener
     /// <summary>Kept between picks, which come with every step of a drag.</summary>
     readonly List<Graphic> pickParts = [];
 
+    /// <summary>Where the countdowns' words stand this frame; kept, as the tokens are placed in every frame.</summary>
+    readonly List<Rect> countdownWords = [];
+
     Camera? m_cmr;
     Edges? boundary;
     float pixelsPerUnit = 1;
