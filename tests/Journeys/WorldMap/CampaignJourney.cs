@@ -369,9 +369,19 @@ sealed class CampaignJourney : AttackJourney
 
     void SeeTheChapterCompleted()
     {
+        // A level-up won in the chapter's last battle comes first, with its chest; the poster waits for it to close.
+        string[] levelUpWays = ["OPEN CHEST", "Click to continue", "COLLECT", "CONTINUE"];
+        for (float waited = 0; waited < 60; waited += 0.5f)
+        {
+            if (SceneObject.FindComponent<UIWindowChapterCompleted>() is { WindowPanel.ActiveInHierarchy: true })
+                break;
+            if (levelUpWays.FirstOrDefault(Player.CanPress) is { } way)
+                Player.Tap(way);
+            Player.Advance(0.5f);
+        }
         Player.WaitUntil(
             () => SceneObject.FindComponent<UIWindowChapterCompleted>() is { WindowPanel.ActiveInHierarchy: true },
-            60,
+            5,
             "the chapter-completed window"
         );
         var poster = Player.Find<UIWindowChapterCompleted>();
