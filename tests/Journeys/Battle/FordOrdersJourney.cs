@@ -1,7 +1,6 @@
 using Client.Cameras;
 using Content.Maps;
 using Salient;
-using ZRGame.Flow;
 
 namespace Journeys.Battle;
 
@@ -19,9 +18,7 @@ sealed class FordOrdersJourney : AttackJourney
 
     protected override void Play()
     {
-        FollowsRouting = true;
-        LogInAsGuest();
-        WaitForScene(SceneKeys.GameAttack);
+        EnterTheNamedBattle();
         WaitForDeployment();
         Drop(Tank, OnScreen("H4"));
         Player.Tap("StartBattle");

@@ -4,6 +4,7 @@ using Client.Deploy;
 using Content.Maps;
 using Engine.Maths;
 using ZRData.Save;
+using ZRGame.Flow;
 using ZRGame.Maps;
 using ZRGame.Simulation.Teams;
 
@@ -55,6 +56,14 @@ abstract class FieldJourney : GameJourney
         });
 
     /// <summary>Clicks through whatever is said before the troop list opens.</summary>
+    /// <summary>Logs in as a guest and follows the game's start into the battle that the options name.</summary>
+    protected void EnterTheNamedBattle()
+    {
+        FollowsRouting = true;
+        LogInAsGuest();
+        WaitForScene(SceneKeys.GameAttack);
+    }
+
     protected void WaitForDeployment()
     {
         for (int clicks = 0; clicks < 60 && !Player.Exists("Tray"); clicks++)

@@ -14,9 +14,7 @@ sealed class QuickCampaignBattleJourney : FieldJourney
 
     protected override void Play()
     {
-        FollowsRouting = true;
-        LogInAsGuest();
-        WaitForScene(SceneKeys.GameAttack);
+        EnterTheNamedBattle();
         var attack = State.GetGameAttack();
         Assert.Equal((2, 2, 1), (attack.GetScheduleId(), attack.GetChapterId(), attack.GetLevelId()));
         Player.WaitForText("Sleet Ford");

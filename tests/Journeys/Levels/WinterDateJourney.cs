@@ -1,6 +1,5 @@
 using Journeys.Deploy;
 using Salient;
-using ZRGame.Flow;
 
 namespace Journeys.Levels;
 
@@ -14,9 +13,7 @@ sealed class WinterDateJourney : FieldJourney
 
     protected override void Play()
     {
-        FollowsRouting = true;
-        LogInAsGuest();
-        WaitForScene(SceneKeys.GameAttack);
+        EnterTheNamedBattle();
         Player.WaitForText("Ministry Quarter");
         WaitForDeployment();
         Look("winter-date-deployment");
