@@ -31,8 +31,7 @@ public sealed class Ashford() : StrongholdAttack(4, 15)
 
     protected override (Cell First, Cell Second) ReserveEntry => ("A3", "A7");
 
-    protected override Troop[] Reserve =>
-        [Troop("Aurochs", "A3", "Relief"), Troop("Ironwood", "A7", "Relief"), Troop("Storm Company", "A6", "Relief")];
+    protected override Troop[] Reserve => [Troop("Ironwood", "A3", "Relief"), Troop("Storm Company", "A7", "Relief")];
 
     protected override string Marching => "Relief|Armour";
 
