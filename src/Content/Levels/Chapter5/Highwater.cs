@@ -28,7 +28,7 @@ public sealed class Highwater() : StrongholdAttack(5, 17)
 
     protected override string Holding => "Quay";
 
-    protected override float SecondsToReserve => 100;
+    protected override float SecondsToReserve => 250;
 
     protected override (Cell First, Cell Second) ReserveEntry => ("A6", "A7");
 

@@ -62,7 +62,7 @@ sealed class PlayerWalk
     public const float NewPlayerPace = 2.5f;
 
     /// <summary>The last chapter fought at a new player's pace; from the next one on the player is as quick as the computer.</summary>
-    public const int LastChapterAtNewPlayerPace = 4;
+    public const int LastChapterAtNewPlayerPace = 5;
 
     /// <summary>The level after whose first win the guide's three raids are fought.</summary>
     const int RaidsAfterLevel = 2;
