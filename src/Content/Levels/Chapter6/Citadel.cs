@@ -29,7 +29,7 @@ public sealed class Citadel() : StrongholdAttack(6, 15)
 
     protected override string Holding => "Gate";
 
-    protected override float SecondsToReserve => 180;
+    protected override float SecondsToReserve => 300;
 
     protected override (Cell First, Cell Second) ReserveEntry => ("A3", "A7");
 

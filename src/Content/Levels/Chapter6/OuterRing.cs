@@ -7,7 +7,7 @@ namespace Content.Levels.Chapter6;
 public sealed class OuterRing() : StoryAttack(6, 1)
 {
     const string Forts = "WestFort|EastFort";
-    const float SecondsToColumn = 45;
+    const float SecondsToColumn = 110;
 
     protected override Cell Landmark => "C5";
 

@@ -54,15 +54,12 @@ sealed class PlayerWalk
     const int LastGuidedLevel = 6;
 
     /// <summary>
-    /// A new player's pace in the first chapters, the first battles that they fight with the mouse. The level's clock
-    /// runs on while a path is drawn and the battle crawls, one troop is ordered at a time, and a first plan is seldom
-    /// the best: the field of 1-3, which the computer beats in a minute and a half, still stood when its reserve came
-    /// three minutes in, in every try of a player who lost it, and 1-7's relief met a player who had left the guide.
+    /// A player's pace with the mouse, in every chapter. The level's clock runs on while a path is drawn and the battle
+    /// crawls, one troop is ordered at a time however practised the hand, and a first plan is seldom the best: the
+    /// field of 1-3, which the computer beats in a minute and a half, still stood when its reserve came three minutes
+    /// in, in every try of a player who lost it, and 1-7's relief met a player who had left the guide.
     /// </summary>
-    public const float NewPlayerPace = 2.5f;
-
-    /// <summary>The last chapter fought at a new player's pace; from the next one on the player is as quick as the computer.</summary>
-    public const int LastChapterAtNewPlayerPace = 5;
+    public const float PlayerPace = 2.5f;
 
     /// <summary>The level after whose first win the guide's three raids are fought.</summary>
     const int RaidsAfterLevel = 2;
@@ -179,7 +176,7 @@ sealed class PlayerWalk
                     walk.waited,
                     walk.money,
                     walk.fromTheClock,
-                    entry.Mission.Chapter <= LastChapterAtNewPlayerPace ? NewPlayerPace : 1
+                    PlayerPace
                 )
             );
             walk.waited = 0;
