@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using Engine.Maths;
 using Support.Simulation;
 using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Units;
 using ZRGame.Simulation.Units.Collisions;
 
 namespace Benchmarks;
@@ -25,15 +27,19 @@ sealed class BattleBenchmark : Benchmark
         Troop.Howitzer,
     ];
 
-    /// <summary>How wide the strip is across which each army is made up, as a share of the whole field's width.</summary>
-    const float WholeWidth = 1;
+    /// <summary>The whole field, on which the armies are made up across 340 by 100 on either side of the middle.</summary>
+    const float WholeField = 1;
 
     /// <summary>
-    /// A strip a quarter as wide as the field and as deep: 400 units on it stand as densely as 1,600 on the whole, and
-    /// as both armies close in on one line, their fronts are as deep too, as on a field whose front is four times as
-    /// long. On a square a quarter the size a quarter of the units would meet on a front half as long, only half as deep.
+    /// The whole field drawn in by half in width and depth, its border and the ground where the armies are made up with
+    /// it: 400 units on it stand as densely as 1,600 on the whole, with open flanks in the same proportion. A strip as
+    /// deep as the whole field, in its middle, let its narrow armies spill into the open ground beside it once they met.
+    /// The units, their reach and speed, and the ground's features keep their size.
     /// </summary>
-    const float QuarterWidth = 0.25f;
+    const float HalfField = 0.5f;
+
+    /// <summary>How often the armies' spread is measured, in ticks.</summary>
+    const int SpreadPeriod = 10;
 
     /// <param name="Pairs">Pairs of units touching, on average over the measured ticks.</param>
     /// <param name="CollectionsInTicks">Garbage collections of any generation that ran inside a measured tick.</param>
@@ -45,6 +51,8 @@ sealed class BattleBenchmark : Benchmark
     /// runs on that thread, and a busy machine taking the processor away does not.
     /// </param>
     /// <param name="LongestPauseBetweenTicksMs">The longest time that collections held the threads between two ticks.</param>
+    /// <param name="Spread">How widely the armies stand over the measured ticks.</param>
+    /// <param name="StartSpread">How widely they stand at the first measured tick, as the lines meet.</param>
     internal sealed record Result(
         double MeanMs,
         double P99Ms,
@@ -56,8 +64,22 @@ sealed class BattleBenchmark : Benchmark
         int FullCollections,
         double MaxMsWithoutCollection,
         double MaxProcessorMs,
-        double LongestPauseBetweenTicksMs
+        double LongestPauseBetweenTicksMs,
+        Spread Spread,
+        Spread StartSpread
     );
+
+    /// <summary>The room that each unit of a side has, averaged over the two sides.</summary>
+    /// <param name="WidthPerUnit">The width across which the middle nine tenths of a side's units stand, for each unit.</param>
+    /// <param name="AreaPerUnit">That width by the depth of the same nine tenths, for each unit.</param>
+    internal readonly record struct Spread(double WidthPerUnit, double AreaPerUnit)
+    {
+        public static Spread operator +(Spread a, Spread b) =>
+            new(a.WidthPerUnit + b.WidthPerUnit, a.AreaPerUnit + b.AreaPerUnit);
+
+        public static Spread operator /(Spread a, double divisor) =>
+            new(a.WidthPerUnit / divisor, a.AreaPerUnit / divisor);
+    }
 
     /// <summary>One round's fights, each on a field of its own size.</summary>
     sealed record Round(Result Small, Result Medium, Result MediumDense, Result Large, Result Huge);
@@ -73,7 +95,7 @@ sealed class BattleBenchmark : Benchmark
         var (brought, before) = (TickCollector.Brought, GC.CollectionCount(0));
         var rounds = Enumerable
             .Range(0, Rounds)
-            .Select(_ => new Round(Fight(100), Fight(400), Fight(400, width: QuarterWidth), Fight(1600), Fight(3200)))
+            .Select(_ => new Round(Fight(100), Fight(400), Fight(400, field: HalfField), Fight(1600), Fight(3200)))
             .ToList();
         double Each(Func<Round, double> figure) => Median(rounds.Select(figure));
         double Slowest(Func<Round, double> figure) => rounds.Max(figure);
@@ -102,6 +124,16 @@ sealed class BattleBenchmark : Benchmark
         Report("pairs_400", Each(round => round.Medium.Pairs));
         Report("pairs_400_same_density", Each(round => round.MediumDense.Pairs));
         Report("pairs_1600", Each(round => round.Large.Pairs));
+        Report("pairs_per_unit_400_same_density", Each(round => round.MediumDense.Pairs / 400));
+        Report("pairs_per_unit_1600", Each(round => round.Large.Pairs / 1600));
+        Report("width_per_unit_start_400_same_density", Each(round => round.MediumDense.StartSpread.WidthPerUnit));
+        Report("width_per_unit_start_1600", Each(round => round.Large.StartSpread.WidthPerUnit));
+        Report("width_per_unit_400_same_density", Each(round => round.MediumDense.Spread.WidthPerUnit));
+        Report("width_per_unit_1600", Each(round => round.Large.Spread.WidthPerUnit));
+        Report("area_per_unit_start_400_same_density", Each(round => round.MediumDense.StartSpread.AreaPerUnit));
+        Report("area_per_unit_start_1600", Each(round => round.Large.StartSpread.AreaPerUnit));
+        Report("area_per_unit_400_same_density", Each(round => round.MediumDense.Spread.AreaPerUnit));
+        Report("area_per_unit_1600", Each(round => round.Large.Spread.AreaPerUnit));
         // The cost of a tick for each touching pair, on the one field.
         Report(
             "growth_400_to_1600_per_pair",
@@ -119,17 +151,21 @@ sealed class BattleBenchmark : Benchmark
     }
 
     /// <summary>Fights with so many units; each tick is measured, and then shown to the observer, if any.</summary>
-    /// <param name="width">How wide the strip is across which the armies are made up, as a share of the field's width.</param>
+    /// <param name="field">The field's size as a share of the whole: its border and where the armies are made up.</param>
     /// <param name="ticking">Told true just before each measured or approaching tick, and false just after it.</param>
     internal static Result Fight(
         int units,
         Action<TestBattle, int>? observe = null,
         Action<bool>? ticking = null,
         int measuredTicks = MeasuredTicks,
-        float width = WholeWidth
+        float field = WholeField
     )
     {
-        using var battle = new TestBattle(TestMaps.Rough, Toughen);
+        using var battle = new TestBattle(
+            TestMaps.Rough,
+            Toughen,
+            beforeStart: game => game.Field = new FieldLayout { Border = Scale(game.Field.Border, field) }
+        );
         var random = new Random(1);
 
         var times = new List<double>(measuredTicks);
@@ -141,11 +177,14 @@ sealed class BattleBenchmark : Benchmark
         double withoutCollection = 0,
             mostProcessor = 0,
             longestPause = 0;
+        Spread spread = default,
+            startSpread = default;
+        var spreadSamples = 0;
         var (afterTick, pausedAfterTick) = (GC.CollectionCount(0), GC.GetTotalPauseDuration());
         for (var tick = -ApproachTicks; tick < measuredTicks; tick++)
         {
-            Reinforce(battle, ArmySide.Player, units / 2, random, width);
-            Reinforce(battle, ArmySide.Enemy, units / 2, random, width);
+            Reinforce(battle, ArmySide.Player, units / 2, random, field);
+            Reinforce(battle, ArmySide.Enemy, units / 2, random, field);
             if (tick % TicksBetweenOrders == 0)
                 Armies.Advance(battle);
             battle.Game.LateUpdate();
@@ -180,6 +219,14 @@ sealed class BattleBenchmark : Benchmark
                 fullCollections += GC.CollectionCount(2) - full;
                 bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
                 pairs += CollideManager.GetInstance().TouchingUnitPairs;
+                if (tick % SpreadPeriod == 0)
+                {
+                    var now = MeasureSpread();
+                    if (tick == 0)
+                        startSpread = now;
+                    spread += now;
+                    spreadSamples++;
+                }
             }
             observe?.Invoke(battle, tick);
             battle.Game.Update();
@@ -200,7 +247,9 @@ sealed class BattleBenchmark : Benchmark
             fullCollections,
             withoutCollection,
             mostProcessor,
-            longestPause
+            longestPause,
+            spread / spreadSamples,
+            startSpread
         );
     }
 
@@ -210,14 +259,41 @@ sealed class BattleBenchmark : Benchmark
             tables[troop].Attributes.HP *= 3;
     }
 
-    static void Reinforce(TestBattle battle, int side, int strength, Random random, float width)
+    static Rect Scale(Rect rect, float scale) =>
+        new(rect.X * scale, rect.Y * scale, rect.Width * scale, rect.Height * scale);
+
+    static Spread MeasureSpread()
+    {
+        var spread = default(Spread);
+        foreach (var side in (int[])[ArmySide.Player, ArmySide.Enemy])
+        {
+            var units = UnitManager
+                .GetInstance()
+                .GetAllUnits()
+                .Values.Where(unit => unit.GetArmySide() == side && !unit.IsDeath())
+                .Select(unit => unit.GetPosition())
+                .ToList();
+            var width = MiddleNineTenths(units.Select(at => at.X));
+            var depth = MiddleNineTenths(units.Select(at => at.Y));
+            spread += new Spread(width / units.Count, width * depth / units.Count);
+        }
+        return spread / 2;
+    }
+
+    static float MiddleNineTenths(IEnumerable<float> values)
+    {
+        float[] sorted = [.. values.Order()];
+        return sorted[sorted.Length * 19 / 20] - sorted[sorted.Length / 20];
+    }
+
+    static void Reinforce(TestBattle battle, int side, int strength, Random random, float field)
     {
         var missing = strength - battle.Teams.TeamsOf(side).Sum(team => team.GetUnit().Length);
         while (missing > 0)
         {
             var position = new Vector2(
-                random.Next(-170, 170) * width,
-                random.Next(70, 170) * (side == ArmySide.Player ? -1 : 1)
+                random.Next(-170, 170) * field,
+                random.Next(70, 170) * field * (side == ArmySide.Player ? -1 : 1)
             );
             var info = TestBattle.Describe(Mix[random.Next(Mix.Length)], side, position);
             info.UnitStar = random.Next(3);
