@@ -2,9 +2,6 @@ namespace Client.Home.Menu;
 
 public sealed partial class UIWindowHome
 {
-    /// <summary>The garrison's bubble had something to say when a pop-up covered the base, and says it once none does.</summary>
-    bool garrisonHintWaits;
-
     /// <summary>Takes the garrison's bubble away for good, also one that waits behind a pop-up.</summary>
     public void HideGarrisonHint()
     {
