@@ -41,6 +41,13 @@ public sealed partial class GameDriver(Host host) : IDisposable
 
     public void Advance(float seconds) => Step(Scalar.CeilToInt(seconds / Host.FrameTime));
 
+    /// <summary>One frame that lasts as long as a load can hold the desktop's window still.</summary>
+    public void Stall(float seconds)
+    {
+        host.Step(frameTime: seconds);
+        FrameStepped?.Invoke();
+    }
+
     /// <summary>Makes the window draw the next frame, which a frame skip would otherwise leave out.</summary>
     public void DrawNextFrame() => (host as DesktopHost)?.DrawNextFrame();
 

@@ -86,10 +86,17 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
     float openingStartTime;
 
     /// <summary>
-    /// When the card on show came up, on the clock that no game speed changes: a speed left over from a battle must
-    /// not shorten the while that a card stands by itself. Every pop restarts the wait for the next one.
+    /// How long the card on show has been on the screen, counted from the first frame after the one that made it, on
+    /// the clock that no game speed changes: a speed left over from a battle must not shorten the while that a card
+    /// stands by itself. A frame counts at most as long as the clock lets one frame be, so a stall while a card's
+    /// pictures and sounds load does not count as time the player saw it: the click that the player made during the
+    /// stall, and the card that would turn by itself after it, would take the card away unseen. Every pop restarts the
+    /// wait for the next one.
     /// </summary>
-    float EnterPopupTime = float.NegativeInfinity;
+    float cardSeen = float.PositiveInfinity;
+
+    /// <summary>The frame that made the card on show.</summary>
+    int cardFrame;
     int MaxCardNum,
         CurCardNum;
     bool isLayingOut;
@@ -209,7 +216,7 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
                 ZROutput.LogWarning("Blueprint opendMid Click!!!");
                 // A tap that comes back round, through the guide's hand or a second path, before the card on show
                 // has stood by itself turns nothing.
-                if (Clock.UnscaledTime - EnterPopupTime < popcardCoolDown)
+                if (cardSeen < popcardCoolDown)
                     break;
                 if (CurCardNum > 0)
                     PopupCard();
@@ -255,10 +262,11 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
         }
         if (ChestState == EState.IdleMid)
             HandleChestOnClick();
-        var shown = Clock.UnscaledTime - EnterPopupTime;
-        if (ChestState == EState.PopupCard && shown >= popcardCoolDown)
+        if (Clock.FrameCount > cardFrame)
+            cardSeen += Clock.UnscaledDeltaTime;
+        if (ChestState == EState.PopupCard && cardSeen >= popcardCoolDown)
             ChestState = EState.OpendMid;
-        if (ChestState == EState.OpendMid && !isLayingOut && shown >= AutoPopSeconds)
+        if (ChestState == EState.OpendMid && !isLayingOut && cardSeen >= AutoPopSeconds)
             HandleChestOnClick();
         tapHint.SetActive(ChestState == EState.OpendMid && !isLayingOut);
     }

@@ -26,8 +26,13 @@ public static class GuidePointers
                     if (hand.Find(part) is { ActiveInHierarchy: true } shown)
                         Add(areas, shown.GetUIRect().ScreenArea);
         }
+        // The line that answers a held tap points at nothing, and goes by itself in a moment.
         foreach (var label in SceneObject.FindComponents<NewBieLabelHint>())
-            if (label.SceneObject.ActiveInHierarchy && label.labelBackground.IsAlive())
+            if (
+                label.SceneObject.ActiveInHierarchy
+                && label.labelBackground.IsAlive()
+                && label.GetComponent<HeldNote>() is null
+            )
                 Add(areas, label.labelBackground.ScreenArea);
         return areas;
     }

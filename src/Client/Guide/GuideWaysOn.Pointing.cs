@@ -170,7 +170,9 @@ public sealed partial class GuideWaysOn
             }
     }
 
-    bool Waits(SceneObject item) => item != hand && item != line && item.ActiveSelf && IsPointer(item);
+    /// <summary>The line that answers a held tap says what the player did, and stays while the hand points.</summary>
+    bool Waits(SceneObject item) =>
+        item != hand && item != line && item.ActiveSelf && IsPointer(item) && item.GetComponent<HeldNote>() is null;
 
     /// <summary>The hand and its line hide at once: their destruction waits for the frame's end, after it is drawn.</summary>
     void Drop()

@@ -1,8 +1,9 @@
 namespace Client.Guide;
 
 /// <summary>
-/// A tap that the guide's cover or mask keeps from what lies under it is not lost in silence: the guide's lines that
-/// show, which say what to do next, swell for a moment, so that the player's eye goes to them.
+/// A tap that the guide's cover or mask keeps from what lies under it is not lost in silence: a short line where it
+/// landed says that the lesson holds it, and the guide's lines that show, which say what to do next, swell for a
+/// moment, so that the player's eye goes to them.
 /// </summary>
 public sealed class HeldTap : SceneComponent
 {
@@ -30,7 +31,10 @@ public sealed class HeldTap : SceneComponent
             way.Click();
         }
         else
+        {
             Held();
+            HeldNote.Show(tap.Position);
+        }
     }
 
     /// <summary>Swells every guide line that shows on the dialog canvas.</summary>

@@ -251,6 +251,121 @@ public static class UIMapStaticFunction
         float frame = hand.Find("Image_Kuang") is { ActiveSelf: true } kuang ? kuang.GetUIRect().Size.X : 0;
         var others = OtherButtons(button, canvas);
         rect.AnchoredPosition = HandBeside(centre, rect.AnchoredPosition, rect.Size, canvas.Size, frame, others);
+        var (face, all) = WordsBy(button, canvas);
+        rect.AnchoredPosition = OffTheWords(centre, rect.AnchoredPosition, rect.Size, canvas.Size, face);
+        if (hand.Find(HandMark) is { } mark)
+        {
+            var place = mark.GetUIRect();
+            var at = MarkClear(centre, place.AnchoredPosition, place.Size, canvas.Size, all);
+            if (at is { } clear)
+                place.AnchoredPosition = clear;
+            else
+                mark.SetActive(false);
+        }
+    }
+
+    /// <summary>How far a hand shrinks and swells as it breathes, about the middle of what it points at.</summary>
+    const float BreathLeast = 0.9f,
+        BreathMost = 1.1f;
+
+    /// <summary>Canvas units between a hand's picture or mark and a word that stays readable beside it.</summary>
+    const float WordGap = 4;
+
+    /// <summary>Canvas units between what a hand shows and the screen's edge.</summary>
+    const float ScreenEdge = 8;
+
+    /// <summary>
+    /// The words on a button, and all the words of the button and round it on its canvas, as the caption or
+    /// countdown over a button: in the hand's canvas's units, each as wide as its words run.
+    /// </summary>
+    static (List<Rect> Face, List<Rect> All) WordsBy(SceneObject button, UIRect canvas)
+    {
+        List<Rect> face = [],
+            all = [];
+        if (button.GetComponent<UIRect>() is not { Canvas: { } own } rect)
+            return (face, all);
+        var around = rect.ScreenArea;
+        var reach = around.Size + new Vector2(Screen.Height / 4f);
+        var vicinity = new Rect(around.Center - reach / 2, reach);
+        foreach (var label in SceneObject.FindComponents<Label>())
+        {
+            bool within = label.SceneObject.IsWithin(button);
+            if (
+                (label.Text.Length == 0 && !within)
+                || label.Alpha <= 0
+                || !label.SceneObject.ActiveInHierarchy
+                || label.SceneObject.GetComponent<UIRect>() is not { } box
+                || box.Canvas != own
+            )
+                continue;
+            // A countdown of the button's own that is still empty fills its whole box once it ticks.
+            var words =
+                label.Text.Length == 0
+                    ? box.ScreenArea
+                    : Client.Guide.Overlays.HandRoom.WordArea(label, box.ScreenArea, box.Size.X);
+            if (!words.Overlaps(vicinity) || Client.Guide.GuidePointers.OnCanvas(words, canvas) is not { } area)
+                continue;
+            all.Add(area);
+            if (within && label.Text.Length > 0)
+                face.Add(area);
+        }
+        return (face, all);
+    }
+
+    /// <summary>
+    /// Where a hand's picture stands from the middle of its button so that, as it breathes, it covers none of the
+    /// button's words: moved right past their end as far as the screen lets it, or left where it is.
+    /// </summary>
+    public static Vector2 OffTheWords(
+        Vector2 centre,
+        Vector2 offset,
+        Vector2 size,
+        Vector2 canvas,
+        IReadOnlyList<Rect> words
+    )
+    {
+        var half = size / 2;
+        float x = offset.X;
+        foreach (var word in words)
+            if (word.Overlaps(Breathing(centre, new Vector2(x, offset.Y), half)))
+                x = Math.Max(x, (word.XMax + WordGap - centre.X) / BreathLeast + half.X);
+        // By a button in the screen's corner there is just room past the word: the hand may touch the edge as it
+        // swells most.
+        float most = (canvas.X / 2 - 1 - centre.X) / BreathMost - half.X;
+        return new Vector2(Math.Max(offset.X, Math.Min(x, most)), offset.Y);
+    }
+
+    /// <summary>
+    /// Where a hand's mark, which points down at the button from above, stands clear of the words of the button and
+    /// round it as the hand breathes: raised over each word that it would cover. Null when that takes it off the
+    /// screen.
+    /// </summary>
+    public static Vector2? MarkClear(
+        Vector2 centre,
+        Vector2 offset,
+        Vector2 size,
+        Vector2 canvas,
+        IReadOnlyList<Rect> words
+    )
+    {
+        var half = size / 2;
+        var at = offset;
+        for (int pass = 0; pass <= words.Count; pass++)
+        {
+            var box = Breathing(centre, at, half + new Vector2(WordGap));
+            if (words.Where(word => word.Overlaps(box)).Select(word => (float?)word.YMax).Max() is not { } top)
+                return centre.Y + (at.Y + half.Y) * BreathMost <= canvas.Y / 2 - ScreenEdge ? at : null;
+            at.Y = Math.Max(at.Y, (top + WordGap - centre.Y) / BreathLeast + half.Y);
+        }
+        return null;
+    }
+
+    /// <summary>All that a box at an offset from a hand's middle covers between the hand's least and greatest swell.</summary>
+    static Rect Breathing(Vector2 centre, Vector2 offset, Vector2 half)
+    {
+        var least = new Rect(centre + (offset - half) * BreathLeast, half * 2 * BreathLeast);
+        var most = new Rect(centre + (offset - half) * BreathMost, half * 2 * BreathMost);
+        return Rect.FromCorners(Vector2.Min(least.Min, most.Min), Vector2.Max(least.Max, most.Max));
     }
 
     /// <summary>

@@ -95,11 +95,31 @@ sealed class DefeatInTheGuideJourney : SkippedRoadJourney
         LogInAgain();
         AwaitTheAccount();
         follower.FollowUntil(() => PointsAtTheMap, "the base's hand on the map button");
-        Player.TapAt(GameDriver.PositionOf(SceneObject.FindComponent<UIWindowHome>()!.optionButton.SceneObject));
-        Player.Advance(0.2f);
-        Assert.True(HeldTap.Count > held, "the tap on Options was lost in silence");
-        Look("guide-base-held");
+        Assert.True(Player.Shows("To the map"), "the base holds its taps with no line that says what to do");
+        TapHeld(SceneObject.FindComponent<UIWindowHome>()!.optionButton.SceneObject, "Options", "guide-base-held");
+        TapHeld(Player.Find("Empty bay"), "the empty bay", "guide-base-held-bay");
+        var troop = ZRSceneHome3.Current!.GetTroops().Values.First().GetModelParent().Parent!;
+        TapHeld(troop, "a troop", "guide-base-held-troop");
+        Assert.True(HeldTap.Count > held);
         follower.FollowUntil(() => State.GetSwitchCurrent() == SceneKeys.Map, "the map");
+    }
+
+    /// <summary>
+    /// A tap on what the base's lesson holds opens nothing, and a line where it landed says why and where the lesson
+    /// goes on, while the guide's own line stays.
+    /// </summary>
+    void TapHeld(SceneObject control, string what, string look)
+    {
+        int before = HeldTap.Count;
+        Player.TapAt(GameDriver.PositionOf(control));
+        Player.Advance(0.2f);
+        Assert.True(HeldTap.Count > before, $"the tap on {what} was lost in silence");
+        Assert.True(HeldNote.Shown is { ActiveInHierarchy: true }, $"the tap on {what} brought no line");
+        Assert.True(Player.Shows("Not yet: the lesson goes on from the map"), $"the line at {what} says no more");
+        Assert.True(PointsAtTheMap && Player.Shows("To the map"));
+        Look(look);
+        Player.Advance(HeldNote.ShowSeconds);
+        Assert.Null(HeldNote.Shown);
     }
 
     /// <summary>Whether no shade of the guide's masks lies over a control's middle.</summary>

@@ -1,4 +1,7 @@
 using Client.Guide.Skipper;
+using Client.Home.Menu;
+using Client.UI.Dialogs;
+using Client.UI.Windows;
 using Salient;
 using ZRData.Save;
 using ZRGame.Flow;
@@ -53,12 +56,34 @@ sealed class GarrisonReportJourney : GameJourney
             string.Join(" | ", Player.Texts)
         );
         Assert.DoesNotContain(Player.Texts, text => text.Contains(" cash in your absence", StringComparison.Ordinal));
-        // The secretary's line, at the top over the report, stands below the player's bar.
+        // The secretary's line over the report leaves the report's heading and the player's bar whole, and the
+        // garrison's bubble waits behind the report.
         Player.Advance(0.5f);
         var talk = SceneObject.FindComponent<Client.WorldMap.Windows.UIWindowStory>()!.band.ScreenArea;
         var bar = Client.UI.PlayerBar.UIWindowPlayerInfo.StripOnScreen();
         Assert.True(bar is { } strip && !strip.Overlaps(talk), $"the talk {talk} lies over the player's bar {bar}");
+        var heading = SceneObject.FindComponent<UIWindowDialog>()!.title.SceneObject.GetUIRect().ScreenArea;
+        Assert.False(heading.Overlaps(talk), $"the talk {talk} lies over the report's heading {heading}");
+        var menu = SceneObject.FindComponent<UIWindowHome>()!;
+        Assert.False(
+            menu.defenseCostUpHint.SceneObject.ActiveInHierarchy,
+            "the garrison's bubble stands over the report"
+        );
         Look("garrison-report");
+
+        // Once nothing covers the base, the bubble is back beside the badge of the other posts.
+        for (float waited = 0; IIdleScene.Current?.GetSceneHomeIdle() == false; waited += 0.5f)
+        {
+            Assert.True(waited < 60, $"the base stays covered: {string.Join(" | ", Player.Texts)}");
+            if (WaysOn.FirstOrDefault(Player.CanPress) is { } way)
+                Player.Tap(way);
+            else
+                Player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+            Player.Advance(0.5f);
+        }
+        Player.Advance(0.5f);
+        Assert.Equal(menu.defenseCount.SceneObject.ActiveSelf, menu.defenseCostUpHint.SceneObject.ActiveSelf);
+        Look("garrison-report-after");
     }
 
     /// <summary>The day's drop and any medal come first, each in its turn; the report waits behind them.</summary>

@@ -23,7 +23,7 @@ public sealed partial class UIShelterTaskMap
         dialog.SetRightButtonText(Global(question + "_Button_Confirm"));
         dialog.SetTitle(Global(question + "_Lable_Title"));
         dialog.SetContext(Global(question + "_Text_Desc"), 20);
-        UIWindowWrapper.GetWindow<UIWindowHome>().defenseCostUpHint.SceneObject.SetActive(false);
+        UIWindowWrapper.GetWindow<UIWindowHome>().HideGarrisonHint();
     }
 
     public void OnCancelClickImplement() => UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog).Close();

@@ -115,7 +115,7 @@ public sealed partial class UIWindowHome
     public void SetDefenseButton()
     {
         defenseHintText.SetLabelDirectly(Global("BaseUI_Lable_Garrison"));
-        defenseCostUpHint.SceneObject.SetActive(false);
+        HideGarrisonHint();
         defenseButton.SceneObject.SetActive(Newbie.GetNewbieStatus() >= GarrisonNewbieStatus);
         defenseButton.SetAction(OpenDefense);
     }

@@ -131,6 +131,9 @@ public sealed partial class UIWindowHome : UIWindow
     /// <summary>The troops of the base as they stood when the menu was made, by id.</summary>
     List<string> m_zrTroop = [];
 
+    /// <summary>The garrison's bubble had something to say when a pop-up covered the base, and says it once none does.</summary>
+    bool garrisonHintWaits;
+
     static IUIGetData UIData => ZR.GetSingleton<IUIGetData>();
     static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
     static DataSave Save => DataCenter.GetInstance().GetDataSave();

@@ -15,8 +15,11 @@ public sealed partial class UIWindowStory
     /// <summary>Canvas units between a window's top row and a talk that stands under it.</summary>
     const float RowGap = 8;
 
-    /// <summary>Canvas units between a narrowed band and the texts beside it.</summary>
+    /// <summary>Canvas units between a narrowed band and the texts beside it, and between the line and the arrow.</summary>
     const float TextGap = 12;
+
+    /// <summary>Canvas units from the band's corner to the arrow that reads on.</summary>
+    const float ArrowInset = 16;
 
     /// <summary>The least share of its width that a band keeps when it narrows, so that its line still reads.</summary>
     const float NarrowestShare = 0.6f;

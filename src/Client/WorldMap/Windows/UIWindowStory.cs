@@ -163,18 +163,20 @@ public sealed partial class UIWindowStory : UIWindowExit
     void PlaceText(bool portrait, GEDialogue.PositionType side)
     {
         var box = content.SceneObject.GetUIRect();
+        var arrow = close.SceneObject.GetUIRect();
+        // A long line ran on under the arrow that reads on: the text keeps clear of the arrow's side of the band.
+        float clear = arrow.SizeDelta.X + ArrowInset + TextGap;
         var (min, max) =
-            !portrait ? (new Vector2(50, 10), new Vector2(-50, -10))
-            : side == GEDialogue.PositionType.BottomLeft ? (new Vector2(250, 10), new Vector2(-10, -10))
-            : (new Vector2(150, 10), new Vector2(-250, -10));
+            !portrait ? (new Vector2(Math.Max(50, clear), 10), new Vector2(-Math.Max(50, clear), -10))
+            : side == GEDialogue.PositionType.BottomLeft ? (new Vector2(250, 10), new Vector2(-clear, -10))
+            : (new Vector2(Math.Max(150, clear), 10), new Vector2(-250, -10));
         (box.OffsetMin, box.OffsetMax) = (min, max);
         content.SetFontAlignment(portrait ? Alignment.MiddleLeft : Alignment.MiddleCenter);
         // The arrow that reads on keeps clear of a figure standing at the right.
-        var arrow = close.SceneObject.GetUIRect();
         bool left = portrait && side == GEDialogue.PositionType.BottomRight;
         arrow.Place(
             left ? Alignment.LowerLeft : Alignment.LowerRight,
-            new Vector2(left ? 16 : -16, 16),
+            new Vector2(left ? ArrowInset : -ArrowInset, ArrowInset),
             arrow.SizeDelta
         );
     }

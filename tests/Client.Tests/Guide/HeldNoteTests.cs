@@ -1,0 +1,50 @@
+using Client.Guide;
+using Client.Tests.Results;
+using Client.WorldMap;
+
+namespace Client.Tests.Guide;
+
+/// <summary>A tap that the guide's mask holds says so where it landed; one that reaches the cut-out says nothing.</summary>
+public sealed class HeldNoteTests : RewardTest
+{
+    [Fact]
+    public void AHeldTapSaysWhereTheLessonGoesOn_ForAWhile()
+    {
+        var pointed = new Vector2(200, 200);
+        UIMapStaticFunction.CreateUIHandByScreenPos(
+            pointed,
+            Vector3.Zero,
+            CanvasNames.Dialog,
+            mask: true,
+            width: 100,
+            height: 100,
+            maskCircle: false,
+            isShowRect: true,
+            rtwidth: 100,
+            rtheight: 100,
+            showHand: true,
+            blockMsg: true
+        );
+        Player.Step(2);
+        int held = HeldTap.Count;
+
+        Player.TapAt(pointed);
+        Player.Step();
+        Assert.Equal(held, HeldTap.Count);
+        Assert.Null(HeldNote.Shown);
+
+        foreach (var at in (Vector2[])[new(900, 500), new(400, 100)])
+        {
+            Player.TapAt(at);
+            Player.Step();
+            Assert.Single(SceneObject.FindComponents<HeldNote>());
+            Assert.True(Player.Shows("Not yet: the lesson goes on where the hand points"));
+            var area = HeldNote.Shown!.GetComponent<NewBieLabelHint>()!.labelBackground.ScreenArea;
+            Assert.True(area.XMin >= 0 && area.XMax <= Screen.Width && area.YMin > at.Y, $"{area} for a tap at {at}");
+        }
+        Assert.True(HeldTap.Count >= held + 2);
+        Player.Advance(HeldNote.ShowSeconds + 0.1f);
+        Assert.Null(HeldNote.Shown);
+        Assert.False(Player.Shows("Not yet"));
+    }
+}
