@@ -28,6 +28,13 @@ public static partial class FSM
                 (m_name, m_state) = (name, state);
         }
 
+        /// <summary>Drops every state, as a new machine has none, keeping the list for the next ones.</summary>
+        internal void Clear()
+        {
+            m_states.Clear();
+            (m_name, m_state) = ("", None);
+        }
+
         public string GetName() => m_name;
 
         public State GetState() => m_state;

@@ -3,7 +3,7 @@ namespace ZRGame.Simulation.Units;
 public abstract partial class Unit
 {
     /// <summary>Full hit points.</summary>
-    public float HP { get; }
+    public float HP { get; private set; }
 
     bool HasHp => m_hp >= 1;
 

@@ -6,6 +6,12 @@ public abstract class TwoWeaponUnit(Unit.CreateInfo createInfo) : Unit(createInf
     WeaponImpl[] m_weapons = [];
     int m_currentWeaponIndex;
 
+    private protected override void Reset(CreateInfo createInfo)
+    {
+        (m_weapons, m_currentWeaponIndex) = ([], 0);
+        base.Reset(createInfo);
+    }
+
     public override void Initialize()
     {
         base.Initialize();

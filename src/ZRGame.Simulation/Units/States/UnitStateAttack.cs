@@ -8,6 +8,9 @@ internal class UnitStateAttack(Unit owner) : UnitState(owner, UnitStateName.Atta
 
     protected Team? m_targetTeam;
     Unit? m_targetUnit;
+
+    // A fallen unit may be made again as another: the one aimed at is that one only while it keeps its id.
+    int m_targetUnitId;
     float m_timeStart;
     float m_interval;
     int m_attackCount;
@@ -78,8 +81,11 @@ internal class UnitStateAttack(Unit owner) : UnitState(owner, UnitStateName.Atta
             // The units of a team that fled or was removed leave without ever being marked dead.
             m_targetUnit = null;
         }
-        if (m_targetUnit == null || m_targetUnit.IsDeath())
+        if (m_targetUnit == null || m_targetUnit.GetId() != m_targetUnitId || m_targetUnit.IsDeath())
+        {
             m_targetUnit = m_targetTeam?.PickEnemy(m_owner);
+            m_targetUnitId = m_targetUnit?.GetId() ?? 0;
+        }
         return m_targetUnit;
     }
 
