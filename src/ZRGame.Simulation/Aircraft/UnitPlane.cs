@@ -26,6 +26,9 @@ public abstract class UnitPlane(Unit.CreateInfo createInfo) : Unit(createInfo)
         }
     }
 
+    // A fighter's attack takes its run from the team.
+    private protected override bool StatesOutliveALife => false;
+
     private protected override void Reset(CreateInfo createInfo)
     {
         (AttackTargetPosition, AttackRange) = (default, 0);

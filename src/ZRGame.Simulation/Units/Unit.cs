@@ -185,7 +185,10 @@ public abstract partial class Unit : SkillBuffOwner
         bFeignDeath = false;
         m_weapon = null;
         (wayPoints, wayPointCount) = ([], 0);
-        m_machine.Clear();
+        if (StatesOutliveALife)
+            m_machine.Park();
+        else
+            m_machine.Clear();
         (isLive, leftAtTick) = (false, 0);
         (TargetTeamID, FakeTargetTeamID, WayPointIndex) = (0, 0, 0);
         (PositionInTeam, FormationAdjust, GunDirection) = (default, default, default);
@@ -315,7 +318,19 @@ public abstract partial class Unit : SkillBuffOwner
 
     protected virtual FSM.State? CreateStateAttack() => new UnitStateAttack(this);
 
+    /// <summary>Whether the states, reset, serve the unit's next life; only for those that take nothing from their team.</summary>
+    private protected virtual bool StatesOutliveALife => true;
+
     void StartMachine()
+    {
+        if (m_machine.HasStates)
+            m_machine.Resume(UnitStateName.Idle);
+        else
+            AddStates();
+        m_machine.Start();
+    }
+
+    void AddStates()
     {
         m_machine.AddState(UnitStateName.Idle, CreateStateIdle(), true);
         if (CreateStateMove() is { } move)
@@ -323,7 +338,6 @@ public abstract partial class Unit : SkillBuffOwner
         m_machine.AddState(UnitStateName.Die, CreateStateDie());
         if (CreateStateAttack() is { } attack)
             m_machine.AddState(UnitStateName.Attack, attack);
-        m_machine.Start();
     }
 
     void JoinCollisions()

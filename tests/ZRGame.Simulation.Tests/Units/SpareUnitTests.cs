@@ -32,6 +32,8 @@ public sealed class SpareUnitTests
         var spare = (Unit)take.Invoke(spares, null)!;
         Assert.Contains(spare, fallen);
         Scramble(spare);
+        foreach (var state in KeptStates(spare))
+            Scramble(state);
 
         var info = new Unit.CreateInfo
         {
@@ -44,6 +46,9 @@ public sealed class SpareUnitTests
 
         Assert.Equal(fresh.GetId() + 1, spare.GetId());
         Assert.Equal([], Differences(fresh, spare, spare.GetType().Name));
+        // The states it keeps for its next life are each as a new one of their kind.
+        foreach (var state in KeptStates(spare))
+            Assert.Equal([], Differences(NewState(state, spare), state, state.GetType().Name));
     }
 
     [Fact]
@@ -140,17 +145,36 @@ public sealed class SpareUnitTests
         return (digest, ids.Count - objects.Count);
     }
 
+    static IEnumerable<FSM.State> KeptStates(Unit unit)
+    {
+        var machine = typeof(Unit).GetField("m_machine", Instance)!.GetValue(unit)!;
+        var states = (IEnumerable)typeof(FSM.Machine).GetField("m_states", Instance)!.GetValue(machine)!;
+        foreach (var (_, state) in states.Cast<(string, FSM.State)>())
+            yield return state;
+    }
+
+    /// <summary>A new state of the kept one's kind, for the same unit and, where it is told one, under the same name.</summary>
+    static object NewState(FSM.State kept, Unit owner)
+    {
+        var constructor = kept.GetType().GetConstructors(Instance).Single();
+        var name = FieldsOf(kept.GetType()).Single(field => field.Name == "<name>P").GetValue(kept);
+        return constructor.Invoke(constructor.GetParameters().Length == 1 ? [owner] : [owner, name]);
+    }
+
     /// <summary>Gives every field a value that no constructor sets, bar the collections and machine it keeps.</summary>
     static void Scramble(object target)
     {
         foreach (var field in FieldsOf(target.GetType()))
         {
+            // What a primary constructor keeps of its arguments.
+            if (field.Name.EndsWith(">P", StringComparison.Ordinal))
+                continue;
             object? value = field.FieldType switch
             {
                 _ when field.IsInitOnly => field.GetValue(target),
                 var type when type == typeof(int) => 7777,
                 var type when type == typeof(float) => 77.5f,
-                var type when type == typeof(bool) => !(bool)field.GetValue(target)!,
+                var type when type == typeof(bool) => true,
                 var type when type == typeof(Vector2) => new Vector2(77, 77),
                 var type when type == typeof(string) => "scrambled",
                 { IsValueType: true } type => Activator.CreateInstance(type),
@@ -171,12 +195,15 @@ public sealed class SpareUnitTests
         {
             if (field.Name == "id" && field.DeclaringType == typeof(LogicObject))
                 continue;
+            // The states kept for the next life are compared one by one.
+            if (field.Name == "m_states" && field.DeclaringType == typeof(FSM.Machine))
+                continue;
             var (want, got) = (field.GetValue(expected), field.GetValue(actual));
             var where = $"{path}.{field.Name}";
             if (field.FieldType.IsValueType || field.FieldType == typeof(string))
             {
                 if (!Equals(want, got))
-                    found.Add($"{where}: {want} where a new one has {got}");
+                    found.Add($"{where}: {got} where a new one has {want}");
             }
             else if (want is ICollection || got is ICollection)
             {

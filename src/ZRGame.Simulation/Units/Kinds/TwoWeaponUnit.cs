@@ -18,8 +18,9 @@ public abstract class TwoWeaponUnit(Unit.CreateInfo createInfo) : Unit(createInf
         // By index: every reinforcement makes these, and a query would allocate its steps too.
         var configs = GetTeam().unitWeapons!;
         m_weapons = new WeaponImpl[Math.Min(2, configs.Count)];
+        // A weapon holds nothing but its owner and its row, so the first one serves as the one taken up at the start.
         for (int i = 0; i < m_weapons.Length; i++)
-            m_weapons[i] = CreateWeapon(configs[i]);
+            m_weapons[i] = i == 0 && m_weapon?.WeaponConfig == configs[0] ? m_weapon : CreateWeapon(configs[i]);
     }
 
     /// <summary>Takes up the weapon at that index; ignored by a unit with only one.</summary>

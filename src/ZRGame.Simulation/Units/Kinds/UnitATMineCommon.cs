@@ -62,6 +62,12 @@ public sealed class UnitATMineCommon : StationaryUnit
         readonly UnitATMineCommon mine = owner;
         bool m_freezeUpdate;
 
+        internal override void Reset()
+        {
+            base.Reset();
+            m_freezeUpdate = false;
+        }
+
         public override void OnUpdate()
         {
             if (m_freezeUpdate || !mine.TryGoOff())

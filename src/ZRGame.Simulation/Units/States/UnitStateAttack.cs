@@ -18,6 +18,14 @@ internal class UnitStateAttack(Unit owner) : UnitState(owner, UnitStateName.Atta
     bool m_canTurnBody;
     bool m_readyForAttack;
 
+    internal override void Reset()
+    {
+        base.Reset();
+        (m_targetTeam, m_targetUnit, m_targetUnitId) = (null, null, 0);
+        (m_timeStart, m_interval, m_attackCount, m_attackTargetTeamId) = (0, 0, 0, -1);
+        (m_canTurnBody, m_readyForAttack) = (false, false);
+    }
+
     public override void OnEnter()
     {
         m_owner.ExcuteSkillOnUnitEnterAttack();
