@@ -31,6 +31,9 @@ public abstract partial class Unit : SkillBuffOwner
 
     private protected WeaponImpl? m_weapon;
 
+    /// <summary>The weapons of the unit's last life, for the next one to take up where it carries the same.</summary>
+    readonly List<WeaponImpl> keptWeapons = [];
+
     float m_attackRateBuff = 1;
 
     /// <summary>The path's nodes, in the first <see cref="wayPointCount"/> entries.</summary>
@@ -183,6 +186,8 @@ public abstract partial class Unit : SkillBuffOwner
         (m_hp, m_death, m_invincible) = (0, false, false);
         KilledByBullet = null;
         bFeignDeath = false;
+        keptWeapons.Clear();
+        KeepWeapons();
         m_weapon = null;
         (wayPoints, wayPointCount) = ([], 0);
         if (StatesOutliveALife)

@@ -166,8 +166,8 @@ public sealed class SpareUnitTests
     {
         foreach (var field in FieldsOf(target.GetType()))
         {
-            // What a primary constructor keeps of its arguments.
-            if (field.Name.EndsWith(">P", StringComparison.Ordinal))
+            // What a primary constructor keeps of its arguments, and what a unit keeps for its next life.
+            if (field.Name.EndsWith(">P", StringComparison.Ordinal) || IsKept(field))
                 continue;
             object? value = field.FieldType switch
             {
@@ -177,6 +177,7 @@ public sealed class SpareUnitTests
                 var type when type == typeof(bool) => true,
                 var type when type == typeof(Vector2) => new Vector2(77, 77),
                 var type when type == typeof(string) => "scrambled",
+                { IsArray: true } type => Array.CreateInstance(type.GetElementType()!, 1),
                 { IsValueType: true } type => Activator.CreateInstance(type),
                 _ => null,
             };
@@ -195,8 +196,9 @@ public sealed class SpareUnitTests
         {
             if (field.Name == "id" && field.DeclaringType == typeof(LogicObject))
                 continue;
-            // The states kept for the next life are compared one by one.
-            if (field.Name == "m_states" && field.DeclaringType == typeof(FSM.Machine))
+            // The states kept for the next life are compared one by one; the weapons kept are taken up only as
+            // a new unit would make them, which the fight below shows.
+            if (field.Name == "m_states" && field.DeclaringType == typeof(FSM.Machine) || IsKept(field))
                 continue;
             var (want, got) = (field.GetValue(expected), field.GetValue(actual));
             var where = $"{path}.{field.Name}";
@@ -219,6 +221,8 @@ public sealed class SpareUnitTests
         }
         return found;
     }
+
+    static bool IsKept(FieldInfo field) => field.Name.StartsWith("kept", StringComparison.Ordinal);
 
     static bool IsSimulation(Type type) =>
         type.Assembly == typeof(Unit).Assembly && !type.IsSubclassOf(typeof(LogicObject));
