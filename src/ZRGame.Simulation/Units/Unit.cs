@@ -21,6 +21,9 @@ public abstract partial class Unit : SkillBuffOwner
 
     float m_hp;
 
+    /// <summary>Full hit points.</summary>
+    public float HP { get; private set; }
+
     bool m_death;
 
     bool m_invincible;
