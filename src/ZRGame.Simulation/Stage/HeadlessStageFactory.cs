@@ -5,8 +5,8 @@ namespace ZRGame.Simulation.Stage;
 /// <summary>Lets a battle run with nothing to show it.</summary>
 public class HeadlessStageFactory : IStageFactory
 {
-    // A battle fires thousands of shots and makes up its losses, so a presentation that has been torn down is taken again. Taken on the logic thread,
-    // given back on the main one once its uninitialisation has run.
+    // A battle fires thousands of shots and makes up its losses, so a presentation that has been torn down is taken
+    // again. Taken on the logic thread, given back on the main one once its uninitialisation has run.
     readonly Lock gate = new();
     readonly Stack<SilentBulletStage> spareBullets = new();
     readonly Stack<SilentUnitStage> spareUnits = new();

@@ -15,7 +15,7 @@ public class UnitStageBase : StageObject
     public UnitStageBase(int id)
         : base(id) => m_componentType = Type;
 
-    /// <summary>Made on the logic thread: a presentation that says, with <see cref="LetGo"/>, when it is done with its unit.</summary>
+    /// <summary>Made on the logic thread: one that says, with <see cref="LetGo"/>, when it is done with its unit.</summary>
     protected UnitStageBase(int id, Unit unit)
         : this(id) => Lend(unit);
 

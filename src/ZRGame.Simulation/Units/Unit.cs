@@ -50,7 +50,7 @@ public abstract partial class Unit : SkillBuffOwner
     private protected readonly FSM.Machine m_machine = new();
     bool isLive;
 
-    /// <summary>The tick in which the unit left the battle, which its spare may not rejoin until its removal has settled.</summary>
+    /// <summary>The tick in which the unit left the battle; made again only once its removal has settled.</summary>
     int leftAtTick;
 
     /// <summary>The team under attack; 0 for none.</summary>
@@ -226,7 +226,7 @@ public abstract partial class Unit : SkillBuffOwner
         return unit;
     }
 
-    /// <summary>Whether the unit has left the battle, and the layers have since dropped it, in this tick or before.</summary>
+    /// <summary>Whether the unit has left the battle and the layers have since dropped it.</summary>
     internal bool HasSettled(int tick) => !isLive && tick > leftAtTick + 1;
 
     /// <summary>The name of the current state; one of <see cref="UnitStateName"/>.</summary>
@@ -326,7 +326,7 @@ public abstract partial class Unit : SkillBuffOwner
 
     protected virtual FSM.State? CreateStateAttack() => new UnitStateAttack(this);
 
-    /// <summary>Whether the states, reset, serve the unit's next life; only for those that take nothing from their team.</summary>
+    /// <summary>Whether the states, reset, serve the next life: only where they take nothing from the team.</summary>
     private protected virtual bool StatesOutliveALife => true;
 
     void StartMachine()

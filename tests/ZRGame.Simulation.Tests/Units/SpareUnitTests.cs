@@ -153,7 +153,7 @@ public sealed class SpareUnitTests
             yield return state;
     }
 
-    /// <summary>A new state of the kept one's kind, for the same unit and, where it is told one, under the same name.</summary>
+    /// <summary>A new state of the kept one's kind, for the same unit and, where it takes one, of the same name.</summary>
     static object NewState(FSM.State kept, Unit owner)
     {
         var constructor = kept.GetType().GetConstructors(Instance).Single();
