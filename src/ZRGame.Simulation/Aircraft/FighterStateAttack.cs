@@ -16,6 +16,9 @@ internal sealed class FighterStateAttack(UnitPlane owner) : UnitState(owner, Uni
 
     readonly UnitPlane plane = owner;
     Unit? m_targetUnit;
+
+    // A fallen unit may be made again as another: the one chased is that one only while it keeps its id.
+    int m_targetUnitId;
     float m_interval;
     float m_LastTime;
     float m_turnRadius = 1;
@@ -54,7 +57,12 @@ internal sealed class FighterStateAttack(UnitPlane owner) : UnitState(owner, Uni
     {
         Vector2 heading = plane.GetDirection();
         m_LastTime -= TimeManager.DeltaTime;
-        if (m_targetUnit is { } target && plane.UnitAttacking && target.GetTeam().CanBeSearch)
+        if (
+            m_targetUnit is { } target
+            && target.GetId() == m_targetUnitId
+            && plane.UnitAttacking
+            && target.GetTeam().CanBeSearch
+        )
         {
             Engage(target, ref heading);
         }
@@ -188,6 +196,9 @@ internal sealed class FighterStateAttack(UnitPlane owner) : UnitState(owner, Uni
     void Retarget()
     {
         if (TeamManager.GetInstance().GetTeam(plane.TargetTeamID) is { } team)
+        {
             m_targetUnit = team.PickEnemy(plane);
+            m_targetUnitId = m_targetUnit?.GetId() ?? 0;
+        }
     }
 }

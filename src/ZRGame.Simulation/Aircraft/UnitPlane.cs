@@ -26,6 +26,15 @@ public abstract class UnitPlane(Unit.CreateInfo createInfo) : Unit(createInfo)
         }
     }
 
+    // A fighter's attack takes its run from the team.
+    private protected override bool StatesOutliveALife => false;
+
+    private protected override void Reset(CreateInfo createInfo)
+    {
+        (AttackTargetPosition, AttackRange) = (default, 0);
+        base.Reset(createInfo);
+    }
+
     public override void StartAttack(Vector2 targetPosition, float range, float attackRateBuff)
     {
         base.StartAttack(targetPosition, range, attackRateBuff);

@@ -46,6 +46,13 @@ internal sealed class BuffList
         return true;
     }
 
+    /// <summary>Drops every buff without ending it, for an owner that is gone.</summary>
+    public void Forget()
+    {
+        buffs.Clear();
+        walk?.Clear();
+    }
+
     public void Clear()
     {
         while (buffs.Count > 0)

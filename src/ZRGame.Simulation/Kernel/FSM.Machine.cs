@@ -28,6 +28,31 @@ public static partial class FSM
                 (m_name, m_state) = (name, state);
         }
 
+        /// <summary>Whether the machine holds states, which a new one does not.</summary>
+        internal bool HasStates => m_states.Count > 0;
+
+        /// <summary>
+        /// Leaves the machine with no current state, as a new one stands, but keeps its states, each reset as its
+        /// constructor leaves it, to be started again with <see cref="Resume"/>.
+        /// </summary>
+        internal void Park()
+        {
+            foreach (var (_, state) in m_states)
+                state.Reset();
+            (m_name, m_state) = ("", None);
+        }
+
+        /// <summary>Makes a kept state current, as adding it as the current one does.</summary>
+        internal void Resume(string name) =>
+            (m_name, m_state) = (name, Find(name) ?? throw new ArgumentException($"The machine has no state {name}"));
+
+        /// <summary>Drops every state, as a new machine has none, keeping the list for the next ones.</summary>
+        internal void Clear()
+        {
+            m_states.Clear();
+            (m_name, m_state) = ("", None);
+        }
+
         public string GetName() => m_name;
 
         public State GetState() => m_state;

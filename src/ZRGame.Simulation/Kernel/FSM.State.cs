@@ -9,6 +9,9 @@ public static partial class FSM
 
         public string? NextState => m_next;
 
+        /// <summary>Leaves the state as its constructor does, for a machine that starts again.</summary>
+        internal virtual void Reset() => m_next = null;
+
         public void ChangeState(string next) => m_next = next;
 
         public void Enter()

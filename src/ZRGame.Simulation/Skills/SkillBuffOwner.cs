@@ -38,6 +38,21 @@ public abstract partial class SkillBuffOwner : LogicObject
     /// <summary>One table for each quantity that a buff has changed, in the order they came: an owner has few.</summary>
     CategoryTable[] quantities = [];
 
+    /// <summary>
+    /// Leaves a fallen owner that is made again as a new one starts: no skills, no buffs, and the values that they change
+    /// as their initialisers leave them. Its buffs are dropped unended, as the owner they changed is gone.
+    /// </summary>
+    private protected void ResetOwner()
+    {
+        m_skillList.Clear();
+        m_buffs.Forget();
+        (m_buffsForRemove, lstBuffDuel, effects, armorIgnores, damageFixes) = (null, null, null, null, null);
+        (bGrounded, bLightUnitMoraleBlow, bMediumUnitMoraleBlow, bHeavyUnitMoraleBlow) = (false, false, false, false);
+        (augment, subCost, pathType, showMineBuffCount) = (0, 0, 0, 0);
+        (speedUpValue, moraleLimit) = (0, 0);
+        quantities = [];
+    }
+
     public virtual bool IsTeam() => false;
 
     public virtual bool IsUnit() => false;

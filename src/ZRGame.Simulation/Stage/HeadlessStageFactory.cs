@@ -5,10 +5,11 @@ namespace ZRGame.Simulation.Stage;
 /// <summary>Lets a battle run with nothing to show it.</summary>
 public class HeadlessStageFactory : IStageFactory
 {
-    // A battle fires thousands of shots, so one that has been torn down is taken again. Taken on the logic thread,
-    // given back on the main one once its uninitialisation has run.
+    // A battle fires thousands of shots and makes up its losses, so a presentation that has been torn down is taken
+    // again. Taken on the logic thread, given back on the main one once its uninitialisation has run.
     readonly Lock gate = new();
     readonly Stack<SilentBulletStage> spareBullets = new();
+    readonly Stack<SilentUnitStage> spareUnits = new();
 
     public IEventBlackboard? Blackboard { get; init; }
 
@@ -18,7 +19,13 @@ public class HeadlessStageFactory : IStageFactory
 
     public virtual TeamStageBase CreateTeamStage(int id, Team team) => new(id, team);
 
-    public virtual UnitStageBase CreateUnitStage(UnitStageKind kind, int id, Unit unit) => new(id);
+    public virtual UnitStageBase CreateUnitStage(UnitStageKind kind, int id, Unit unit)
+    {
+        lock (gate)
+            if (spareUnits.TryPop(out var spare))
+                return spare.Reuse(id, unit);
+        return new SilentUnitStage(id, unit, this);
+    }
 
     public virtual StageObject CreateBulletStage(int id, Bullet bullet)
     {
@@ -32,6 +39,12 @@ public class HeadlessStageFactory : IStageFactory
     {
         lock (gate)
             spareBullets.Push(stage);
+    }
+
+    internal void GiveBack(SilentUnitStage stage)
+    {
+        lock (gate)
+            spareUnits.Push(stage);
     }
 
     public void SetFrameTimeScale(float timeScale) { }

@@ -176,29 +176,32 @@ public partial class Team
             unit.PositionInTeam = unit.GetPosition() - GetPosition();
     }
 
+    /// <summary>Makes a fallen unit of the kind again where there is one, and a new one where there is not.</summary>
     Unit? CreateUnit(Unit.CreateInfo info)
     {
         if (Special == SpecialTeam.Headquarters)
-            return unitId == UnitIds.Headquarters ? new UnitHeadquartersCommon(info) : new UnitFactoryOilCommon(info);
+            return unitId == UnitIds.Headquarters
+                ? Unit.FromSpares<UnitHeadquartersCommon>(info) ?? new UnitHeadquartersCommon(info)
+                : Unit.FromSpares<UnitFactoryOilCommon>(info) ?? new UnitFactoryOilCommon(info);
 
         Unit? unit = UnitType switch
         {
-            >= 1 and <= 4 => new UnitInfantryCommon(info),
+            >= 1 and <= 4 => Unit.FromSpares<UnitInfantryCommon>(info) ?? new UnitInfantryCommon(info),
             (>= 6 and <= 9) or (>= 17 and <= 23) => unitAttributeItem.WeaponRotate != 0
-                ? new UnitTankCommonB(info)
-                : new UnitTankCommonA(info),
-            10 or 16 => new UnitArtilleryCommon(info),
-            11 => new UnitVehicleCommon(info),
-            UnitTypes.AAGun => new UnitAAGunCommon(info),
-            UnitTypes.Fighter => new UnitPlaneFighterCommon(info),
-            UnitTypes.Bomber => new UnitPlaneBomberCommon(info),
-            UnitTypes.DiamondT => new UnitDiamondTCommon(info),
-            UnitTypes.Tower => new UnitTowerCommon(info),
-            UnitTypes.ATMine => new UnitATMineCommon(info),
-            UnitTypes.Sandbag => new UnitSandbagCommon(info),
-            UnitTypes.Ghost => new UnitGhostCommon(info),
-            UnitTypes.Juma => new UnitJumaCommon(info),
-            UnitTypes.Fortress => new UnitFortressCommon(info),
+                ? Unit.FromSpares<UnitTankCommonB>(info) ?? new UnitTankCommonB(info)
+                : Unit.FromSpares<UnitTankCommonA>(info) ?? new UnitTankCommonA(info),
+            10 or 16 => Unit.FromSpares<UnitArtilleryCommon>(info) ?? new UnitArtilleryCommon(info),
+            11 => Unit.FromSpares<UnitVehicleCommon>(info) ?? new UnitVehicleCommon(info),
+            UnitTypes.AAGun => Unit.FromSpares<UnitAAGunCommon>(info) ?? new UnitAAGunCommon(info),
+            UnitTypes.Fighter => Unit.FromSpares<UnitPlaneFighterCommon>(info) ?? new UnitPlaneFighterCommon(info),
+            UnitTypes.Bomber => Unit.FromSpares<UnitPlaneBomberCommon>(info) ?? new UnitPlaneBomberCommon(info),
+            UnitTypes.DiamondT => Unit.FromSpares<UnitDiamondTCommon>(info) ?? new UnitDiamondTCommon(info),
+            UnitTypes.Tower => Unit.FromSpares<UnitTowerCommon>(info) ?? new UnitTowerCommon(info),
+            UnitTypes.ATMine => Unit.FromSpares<UnitATMineCommon>(info) ?? new UnitATMineCommon(info),
+            UnitTypes.Sandbag => Unit.FromSpares<UnitSandbagCommon>(info) ?? new UnitSandbagCommon(info),
+            UnitTypes.Ghost => Unit.FromSpares<UnitGhostCommon>(info) ?? new UnitGhostCommon(info),
+            UnitTypes.Juma => Unit.FromSpares<UnitJumaCommon>(info) ?? new UnitJumaCommon(info),
+            UnitTypes.Fortress => Unit.FromSpares<UnitFortressCommon>(info) ?? new UnitFortressCommon(info),
             _ => null,
         };
         if (unit == null && UnitType != UnitTypes.WithoutUnits)

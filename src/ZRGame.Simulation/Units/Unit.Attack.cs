@@ -30,8 +30,36 @@ public abstract partial class Unit
 
     public BuffItem? GetBuffIncline() => GetBuffedIncline();
 
-    public WeaponImpl CreateWeapon(Weapon.Config config) =>
-        new(this, config, m_armySide == ArmySide.Player ? ArmySide.Enemy : ArmySide.Player);
+    /// <summary>A weapon of this row, taken up again from the unit's last life where it carried one.</summary>
+    public WeaponImpl CreateWeapon(Weapon.Config config)
+    {
+        int side = m_armySide == ArmySide.Player ? ArmySide.Enemy : ArmySide.Player;
+        for (int i = 0; i < keptWeapons.Count; i++)
+        {
+            var kept = keptWeapons[i];
+            if (kept.WeaponConfig != config || kept.GetTargetArmySide() != side)
+                continue;
+            keptWeapons.RemoveAt(i);
+            return kept;
+        }
+        return new(this, config, side);
+    }
+
+    /// <summary>
+    /// Puts aside the weapons of a fallen unit that is made again. A weapon holds nothing but its owner, its row and the
+    /// side it fires at, so one of the same row and side serves the next life as a new one would.
+    /// </summary>
+    private protected virtual void KeepWeapons()
+    {
+        if (m_weapon != null)
+            keptWeapons.Add(m_weapon);
+    }
+
+    private protected void KeepWeapon(WeaponImpl weapon)
+    {
+        if (!keptWeapons.Contains(weapon))
+            keptWeapons.Add(weapon);
+    }
 
     public virtual void SwitchWeapon(int weaponType)
     {

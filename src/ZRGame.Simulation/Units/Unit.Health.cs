@@ -2,9 +2,6 @@ namespace ZRGame.Simulation.Units;
 
 public abstract partial class Unit
 {
-    /// <summary>Full hit points.</summary>
-    public float HP { get; }
-
     bool HasHp => m_hp >= 1;
 
     public bool IsDeath() => m_death;

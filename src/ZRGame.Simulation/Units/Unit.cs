@@ -21,6 +21,9 @@ public abstract partial class Unit : SkillBuffOwner
 
     float m_hp;
 
+    /// <summary>Full hit points.</summary>
+    public float HP { get; private set; }
+
     bool m_death;
 
     bool m_invincible;
@@ -31,6 +34,9 @@ public abstract partial class Unit : SkillBuffOwner
 
     private protected WeaponImpl? m_weapon;
 
+    /// <summary>The weapons of the unit's last life, for the next one to take up where it carries the same.</summary>
+    readonly List<WeaponImpl> keptWeapons = [];
+
     float m_attackRateBuff = 1;
 
     /// <summary>The path's nodes, in the first <see cref="wayPointCount"/> entries.</summary>
@@ -39,10 +45,13 @@ public abstract partial class Unit : SkillBuffOwner
 
     const float BuildingRadius = 20;
 
-    readonly Team m_team;
-    readonly int m_armySide;
+    Team m_team;
+    int m_armySide;
     private protected readonly FSM.Machine m_machine = new();
     bool isLive;
+
+    /// <summary>The tick in which the unit left the battle; made again only once its removal has settled.</summary>
+    int leftAtTick;
 
     /// <summary>The team under attack; 0 for none.</summary>
     public int TargetTeamID
@@ -161,12 +170,64 @@ public abstract partial class Unit : SkillBuffOwner
     protected Unit(CreateInfo createInfo)
     {
         m_team = createInfo.Team;
+        Join(createInfo);
+    }
+
+    /// <summary>
+    /// Makes a fallen unit taken from the spares what the constructor makes of a new one, with the id that a new one
+    /// would take: every field as its initialiser and the constructor leave it.
+    /// </summary>
+    private protected virtual void Reset(CreateInfo createInfo)
+    {
+        TakeNewId();
+        ResetOwner();
+        m_unitStage = null;
+        (m_detectedState, m_detectedDelay) = ("", 0);
+        (sharedPosition, sharedDirection) = (default, default);
+        (m_posTraceMove, m_moveDirection) = (default, default);
+        (m_speedBuff, m_attackRateBuff) = (1, 1);
+        (m_hp, m_death, m_invincible) = (0, false, false);
+        KilledByBullet = null;
+        bFeignDeath = false;
+        keptWeapons.Clear();
+        KeepWeapons();
+        m_weapon = null;
+        (wayPoints, wayPointCount) = ([], 0);
+        if (StatesOutliveALife)
+            m_machine.Park();
+        else
+            m_machine.Clear();
+        (isLive, leftAtTick) = (false, 0);
+        (TargetTeamID, FakeTargetTeamID, WayPointIndex) = (0, 0, 0);
+        (PositionInTeam, FormationAdjust, GunDirection) = (default, default, default);
+        (UnitAttacking, MoveLerp, BackMoving, UnitMoving) = (false, false, false, false);
+        CurrentSpeed = 0;
+        m_team = createInfo.Team;
+        Join(createInfo);
+    }
+
+    /// <summary>What a new unit takes from its team and its place.</summary>
+    void Join(CreateInfo createInfo)
+    {
         m_armySide = m_team.GetArmySide();
         m_position = m_posTraceMove = createInfo.CreatePosition;
         m_direction = m_moveDirection = GunDirection = createInfo.CreateDirection;
         m_hp = HP = Attributes.HP;
         m_team.TeamHPMax += HP;
     }
+
+    /// <summary>A spare unit of this kind that has fallen, made ready as a new one; null when there is none.</summary>
+    internal static T? FromSpares<T>(CreateInfo createInfo)
+        where T : Unit
+    {
+        if (UnitManager.GetInstance().Spares.Take<T>() is not { } unit)
+            return null;
+        unit.Reset(createInfo);
+        return unit;
+    }
+
+    /// <summary>Whether the unit has left the battle and the layers have since dropped it.</summary>
+    internal bool HasSettled(int tick) => !isLive && tick > leftAtTick + 1;
 
     /// <summary>The name of the current state; one of <see cref="UnitStateName"/>.</summary>
     public string StateName => m_machine.GetName();
@@ -212,6 +273,7 @@ public abstract partial class Unit : SkillBuffOwner
         if (!isLive)
             return;
         isLive = false;
+        leftAtTick = TimeManager.GetInstance().TickCount;
 
         DropStage();
         m_machine.Stop();
@@ -264,7 +326,19 @@ public abstract partial class Unit : SkillBuffOwner
 
     protected virtual FSM.State? CreateStateAttack() => new UnitStateAttack(this);
 
+    /// <summary>Whether the states, reset, serve the next life: only where they take nothing from the team.</summary>
+    private protected virtual bool StatesOutliveALife => true;
+
     void StartMachine()
+    {
+        if (m_machine.HasStates)
+            m_machine.Resume(UnitStateName.Idle);
+        else
+            AddStates();
+        m_machine.Start();
+    }
+
+    void AddStates()
     {
         m_machine.AddState(UnitStateName.Idle, CreateStateIdle(), true);
         if (CreateStateMove() is { } move)
@@ -272,7 +346,6 @@ public abstract partial class Unit : SkillBuffOwner
         m_machine.AddState(UnitStateName.Die, CreateStateDie());
         if (CreateStateAttack() is { } attack)
             m_machine.AddState(UnitStateName.Attack, attack);
-        m_machine.Start();
     }
 
     void JoinCollisions()

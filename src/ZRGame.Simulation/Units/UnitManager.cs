@@ -14,6 +14,9 @@ public sealed class UnitManager : Singleton<UnitManager>
     /// <summary>The arrays of the units' paths.</summary>
     internal WayPointArrays WayPointArrays { get; } = new();
 
+    /// <summary>The fallen units that reinforcements are made from.</summary>
+    public SpareUnits Spares { get; } = new();
+
     /// <summary>The arrays of the teams' lists of units.</summary>
     internal SnapshotArrays<Unit> Arrays { get; } = new();
 

@@ -6,14 +6,35 @@ public abstract class TwoWeaponUnit(Unit.CreateInfo createInfo) : Unit(createInf
     WeaponImpl[] m_weapons = [];
     int m_currentWeaponIndex;
 
+    /// <summary>The last life's list of weapons, for the next one to fill where it carries as many.</summary>
+    WeaponImpl[] keptSlots = [];
+
+    private protected override void Reset(CreateInfo createInfo)
+    {
+        // The base puts the weapons aside first.
+        base.Reset(createInfo);
+        (m_weapons, m_currentWeaponIndex) = ([], 0);
+    }
+
+    private protected override void KeepWeapons()
+    {
+        base.KeepWeapons();
+        foreach (var weapon in m_weapons)
+            KeepWeapon(weapon);
+        keptSlots = m_weapons;
+    }
+
     public override void Initialize()
     {
         base.Initialize();
         // By index: every reinforcement makes these, and a query would allocate its steps too.
         var configs = GetTeam().unitWeapons!;
-        m_weapons = new WeaponImpl[Math.Min(2, configs.Count)];
+        int count = Math.Min(2, configs.Count);
+        m_weapons = keptSlots.Length == count ? keptSlots : new WeaponImpl[count];
+        keptSlots = [];
+        // A weapon holds nothing but its owner and its row, so the first one serves as the one taken up at the start.
         for (int i = 0; i < m_weapons.Length; i++)
-            m_weapons[i] = CreateWeapon(configs[i]);
+            m_weapons[i] = i == 0 && m_weapon?.WeaponConfig == configs[0] ? m_weapon : CreateWeapon(configs[i]);
     }
 
     /// <summary>Takes up the weapon at that index; ignored by a unit with only one.</summary>

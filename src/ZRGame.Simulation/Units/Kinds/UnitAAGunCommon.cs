@@ -18,6 +18,12 @@ public sealed class UnitAAGunCommon(Unit.CreateInfo createInfo) : TwoWeaponUnit(
         readonly UnitAAGunCommon gun = owner;
         float m_switching;
 
+        internal override void Reset()
+        {
+            base.Reset();
+            m_switching = 0;
+        }
+
         bool TargetFlies => m_targetTeam?.unitAttributeItem.ServiceType == Team.AirService;
 
         public override void OnEnter()

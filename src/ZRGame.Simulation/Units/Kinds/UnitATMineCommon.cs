@@ -6,6 +6,13 @@ public sealed class UnitATMineCommon : StationaryUnit
     public UnitATMineCommon(CreateInfo createInfo)
         : base(createInfo) => GetTeam().CanBeSearch = false;
 
+    private protected override void Reset(CreateInfo createInfo)
+    {
+        bShowATMine = false;
+        base.Reset(createInfo);
+        GetTeam().CanBeSearch = false;
+    }
+
     /// <summary>Whether its enemies can see the mine.</summary>
     public bool bShowATMine { get; private set; }
 
@@ -54,6 +61,12 @@ public sealed class UnitATMineCommon : StationaryUnit
     {
         readonly UnitATMineCommon mine = owner;
         bool m_freezeUpdate;
+
+        internal override void Reset()
+        {
+            base.Reset();
+            m_freezeUpdate = false;
+        }
 
         public override void OnUpdate()
         {

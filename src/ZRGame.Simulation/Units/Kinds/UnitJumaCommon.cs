@@ -4,7 +4,15 @@ namespace ZRGame.Simulation.Units.Kinds;
 public sealed class UnitJumaCommon : StationaryUnit
 {
     public UnitJumaCommon(CreateInfo createInfo)
-        : base(createInfo)
+        : base(createInfo) => Block();
+
+    private protected override void Reset(CreateInfo createInfo)
+    {
+        base.Reset(createInfo);
+        Block();
+    }
+
+    void Block()
     {
         GetTeam().CanBeSearch = false;
         GetTeam().TouchAttack = true;

@@ -7,6 +7,12 @@ internal sealed class TowedGunAttack(Unit owner) : UnitStateAttack(owner)
 
     float m_gettingReady;
 
+    internal override void Reset()
+    {
+        base.Reset();
+        m_gettingReady = 0;
+    }
+
     public override void OnEnter()
     {
         m_gettingReady = GetReadySeconds;

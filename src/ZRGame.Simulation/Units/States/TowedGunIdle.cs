@@ -7,6 +7,12 @@ internal sealed class TowedGunIdle(Unit owner) : UnitStateIdle(owner)
 
     float m_waitForAnimation;
 
+    internal override void Reset()
+    {
+        base.Reset();
+        m_waitForAnimation = 0;
+    }
+
     public override void OnEnter()
     {
         m_waitForAnimation = SetUpSeconds;

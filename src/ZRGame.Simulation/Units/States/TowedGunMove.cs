@@ -7,6 +7,12 @@ internal sealed class TowedGunMove(Unit owner) : UnitStateMove(owner)
 
     float m_packingUp;
 
+    internal override void Reset()
+    {
+        base.Reset();
+        m_packingUp = 0;
+    }
+
     public override void OnEnter()
     {
         m_packingUp = PackUpSeconds;

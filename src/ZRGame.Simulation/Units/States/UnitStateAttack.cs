@@ -8,12 +8,23 @@ internal class UnitStateAttack(Unit owner) : UnitState(owner, UnitStateName.Atta
 
     protected Team? m_targetTeam;
     Unit? m_targetUnit;
+
+    // A fallen unit may be made again as another: the one aimed at is that one only while it keeps its id.
+    int m_targetUnitId;
     float m_timeStart;
     float m_interval;
     int m_attackCount;
     int m_attackTargetTeamId = -1;
     bool m_canTurnBody;
     bool m_readyForAttack;
+
+    internal override void Reset()
+    {
+        base.Reset();
+        (m_targetTeam, m_targetUnit, m_targetUnitId) = (null, null, 0);
+        (m_timeStart, m_interval, m_attackCount, m_attackTargetTeamId) = (0, 0, 0, -1);
+        (m_canTurnBody, m_readyForAttack) = (false, false);
+    }
 
     public override void OnEnter()
     {
@@ -78,8 +89,11 @@ internal class UnitStateAttack(Unit owner) : UnitState(owner, UnitStateName.Atta
             // The units of a team that fled or was removed leave without ever being marked dead.
             m_targetUnit = null;
         }
-        if (m_targetUnit == null || m_targetUnit.IsDeath())
+        if (m_targetUnit == null || m_targetUnit.GetId() != m_targetUnitId || m_targetUnit.IsDeath())
+        {
             m_targetUnit = m_targetTeam?.PickEnemy(m_owner);
+            m_targetUnitId = m_targetUnit?.GetId() ?? 0;
+        }
         return m_targetUnit;
     }
 

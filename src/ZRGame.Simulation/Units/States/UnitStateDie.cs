@@ -11,6 +11,12 @@ internal sealed class UnitStateDie(Unit owner) : UnitState(owner, UnitStateName.
     float m_timeBeforeDeath;
     bool teamKnows;
 
+    internal override void Reset()
+    {
+        base.Reset();
+        (m_interval, m_timeBeforeDeath, teamKnows) = (0, 0, false);
+    }
+
     public override void OnEnter()
     {
         m_interval = NotYetPlayed;

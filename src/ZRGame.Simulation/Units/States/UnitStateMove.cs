@@ -9,6 +9,12 @@ internal class UnitStateMove(Unit owner) : UnitState(owner, UnitStateName.Move)
     float m_timeStart;
     float m_interval;
 
+    internal override void Reset()
+    {
+        base.Reset();
+        (m_timeStart, m_interval) = (0, 0);
+    }
+
     public override void OnEnter()
     {
         m_owner.ExcuteSkillOnUnitEnterMove();

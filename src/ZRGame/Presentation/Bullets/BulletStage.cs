@@ -22,6 +22,7 @@ public sealed class BulletStage : StageObject
     readonly Weapon.Config m_createInfo;
     readonly Bullet.FlyInfo m_flyInfo;
     readonly UnitStage? m_unitStageOwner;
+    readonly Unit? target;
     readonly List<BulletActor> m_lstBulletActor = [];
 
     int m_targetArmorType = BareGround;
@@ -37,10 +38,11 @@ public sealed class BulletStage : StageObject
         var units = UnitManager.GetInstance();
         var owner = units.GetUnit(flyInfo.m_ownerId);
         (OwnerTeam, m_unitStageOwner) = (owner?.GetTeam(), owner?.GetUnitStage() as UnitStage);
-        Target = flyInfo.m_tarId > 0 ? units.GetUnit(flyInfo.m_tarId) : null;
+        target = flyInfo.m_tarId > 0 ? units.GetUnit(flyInfo.m_tarId) : null;
     }
 
-    public Unit? Target { get; }
+    /// <summary>The unit shot at, until it has fallen and been made again as another, with another id.</summary>
+    public Unit? Target => target?.GetId() == m_flyInfo.m_tarId ? target : null;
     public Team? OwnerTeam { get; }
 
     public override int GetLayer() => ObjectLayer.Bullet;

@@ -4,14 +4,20 @@ using ZRGame.Maps;
 
 namespace ZRGame.Presentation.Units;
 
-/// <summary>Owns one unit's model and passes on what the logic posts for it. Only the constructor runs on the logic thread.</summary>
-public abstract partial class UnitStage(int id, Unit m_unit) : UnitStageBase(id)
+/// <summary>
+/// Owns one unit's model and passes on what the logic posts for it. Only the constructor runs on the logic thread. It
+/// lets go of its unit once the logic has removed it and the model is gone, its death played out: a wreck that stays
+/// on the field keeps its unit.
+/// </summary>
+public abstract partial class UnitStage(int id, Unit unit) : UnitStageBase(id, unit)
 {
     /// <summary>How far above its feet a model without hurt points is struck.</summary>
     public static readonly Vector3 PlainHurtOffset = new(0, 5, 0);
 
-    readonly TeamStageInfo? m_teamStageInfo = m_unit.GetTeam().GetCreateInfo().StageCallback as TeamStageInfo;
+    readonly Unit m_unit = unit;
+    readonly TeamStageInfo? m_teamStageInfo = unit.GetTeam().GetCreateInfo().StageCallback as TeamStageInfo;
     UnitActor? m_unitActor;
+    bool m_removed;
 
     /// <summary>Null for a mine, and once the model is gone.</summary>
     public UnitActor? Actor => m_unitActor.IfAlive();
@@ -67,6 +73,13 @@ public abstract partial class UnitStage(int id, Unit m_unit) : UnitStageBase(id)
         ModelSign?.EnsureStarted();
     }
 
+    public override void Uninitialize()
+    {
+        base.Uninitialize();
+        m_removed = true;
+        LetGoOnceBare();
+    }
+
     /// <summary>Removes the model and its crew, but not the sign.</summary>
     public void DestroyActorObject()
     {
@@ -74,6 +87,14 @@ public abstract partial class UnitStage(int id, Unit m_unit) : UnitStageBase(id)
         DestroyOperators();
         GetActorObject()?.Destroy();
         (m_actorObject, m_unitActor) = (null, null);
+        LetGoOnceBare();
+    }
+
+    // The sign knows only the team, and is handed on to a comrade or removed on its own.
+    void LetGoOnceBare()
+    {
+        if (m_removed && m_actorObject == null)
+            LetGo();
     }
 
     internal void DestroyModels()

@@ -1,0 +1,34 @@
+namespace ZRGame.Simulation.Stage;
+
+/// <summary>
+/// A unit's presentation in a battle that shows nothing. Torn down, it lets go of its unit at once and goes back to its
+/// factory, to show another.
+/// </summary>
+internal sealed class SilentUnitStage(int id, Unit unit, HeadlessStageFactory factory) : UnitStageBase(id, unit)
+{
+    bool shown;
+
+    public SilentUnitStage Reuse(int id, Unit unit)
+    {
+        Renumber(id);
+        Lend(unit);
+        return this;
+    }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        shown = true;
+    }
+
+    public override void Uninitialize()
+    {
+        // Torn down twice, it would be handed to two units at once.
+        if (!shown)
+            return;
+        shown = false;
+        base.Uninitialize();
+        LetGo();
+        factory.GiveBack(this);
+    }
+}
