@@ -21,7 +21,7 @@ sealed class ChapterCardsClearJourney : GameJourney
     static readonly (int Schedule, int[] Chapters)[] Schedules = [(1, [1]), (2, [2]), (3, [3]), (4, [4, 5, 6])];
 
     /// <summary>Camera heights of the overview: where the cities show, where the capitals join, and the opening view.</summary>
-    static readonly float[] Heights = [17, 20, 25, 30, 35, 40];
+    static readonly float[] Heights = [17, 20, 25, 30, 35, 40, 50];
 
     protected override void Play()
     {
