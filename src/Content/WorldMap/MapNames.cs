@@ -62,7 +62,7 @@ public sealed class MapNames : Feature
     public static readonly Place[] Nations =
     [
         new("Aldermark", new(-52.5f, -23)),
-        new("Holmrike", new(-18, 36)),
+        new("Holmrike", new(-31, 29.5f)),
         new("Qasria", new(28, -34)),
         new("Karstvia", new(24, 34)),
     ];

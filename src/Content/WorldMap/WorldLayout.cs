@@ -81,11 +81,66 @@ public static class WorldLayout
         return ChapterCentre(chapter) + new Vector3(x, 0, z);
     }
 
-    /// <summary>Where the enemies of other players stand on a chapter's tile.</summary>
-    public static Vector3 PvPPlace(int chapter, int slot)
+    /// <summary>
+    /// Where the enemies of other players stand on a chapter's tile: on the land that the chapter's levels leave free,
+    /// each as far as the tile allows from every level's marker, from the card over it and from the enemies before it.
+    /// </summary>
+    public static Vector3 PvPPlace(int chapter, int slot) => ChapterCentre(chapter) + PvPPlaces(chapter)[slot];
+
+    static readonly Dictionary<int, Vector3[]> pvpPlaces = [];
+
+    /// <summary>How far inside the tile's edge an enemy's marker stands, so that its plate stays on the tile.</summary>
+    const float PvPEdge = 0.9f;
+
+    /// <summary>
+    /// Points of the ground that a level's card stands over, from its marker, at the chapter's pitch; an enemy may
+    /// come nearer to them than to a marker by the allowance, since the card hides only the top of a marker.
+    /// </summary>
+    static readonly Vector2[] CardCover =
+    [
+        new(-1.6f, 1.4f),
+        new(0, 1.4f),
+        new(1.6f, 1.4f),
+        new(-1.6f, 2.8f),
+        new(0, 2.8f),
+        new(1.6f, 2.8f),
+    ];
+
+    const float CardAllowance = 1;
+
+    const float PvPGrid = 0.2f;
+
+    static Vector3[] PvPPlaces(int chapter)
     {
-        float angle = MathF.PI * (0.15f + 2f / PvPAnchors * slot);
-        return ChapterCentre(chapter) + new Vector3(MathF.Cos(angle) * 6.2f, 0, MathF.Sin(angle) * 6.2f - 0.4f);
+        lock (pvpPlaces)
+        {
+            if (pvpPlaces.TryGetValue(chapter, out var known))
+                return known;
+            var levels = Enumerable
+                .Range(1, Campaign.Chapters[chapter - 1].Missions.Count)
+                .Select(level => (LevelPlace(chapter, level) - ChapterCentre(chapter)).XZ)
+                .ToList();
+            float reach = TileHalf - PvPEdge;
+            int steps = (int)MathF.Round(2 * reach / PvPGrid);
+            var land = (
+                from i in Enumerable.Range(0, steps + 1)
+                from j in Enumerable.Range(0, steps + 1)
+                select new Vector2(-reach + i * PvPGrid, -reach + j * PvPGrid)
+            ).ToList();
+            List<Vector2> chosen = [];
+            float Room(Vector2 p) =>
+                MathF.Min(
+                    levels.Concat(chosen).Min(other => Vector2.Distance(p, other)),
+                    levels.SelectMany(level => CardCover, (level, card) => Vector2.Distance(p, level + card)).Min()
+                        + CardAllowance
+                );
+            for (int slot = 0; slot < PvPAnchors; slot++)
+            {
+                // The roomiest point, and of equals the northernmost, then the westernmost, so that the layout holds.
+                chosen.Add(land.MaxBy(p => (MathF.Round(Room(p), 3), p.Y, -p.X)));
+            }
+            return pvpPlaces[chapter] = [.. chosen.Select(p => new Vector3(p.X, 0, p.Y))];
+        }
     }
 
     public static Vector3 ScheduleTarget(int schedule) =>

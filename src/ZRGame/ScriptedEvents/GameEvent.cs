@@ -127,7 +127,7 @@ public sealed class GameEvent : SceneComponent
         internal bool Advance()
         {
             var before = Status;
-            if (before == Progress.Delaying && (Time += Clock.DeltaTime) >= Delay)
+            if (before == Progress.Delaying && (Time += ScriptClock.DeltaTime) >= Delay)
                 Status = Progress.Satisfied;
             else if (
                 before == Progress.Waiting

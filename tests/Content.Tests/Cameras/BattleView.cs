@@ -85,10 +85,16 @@ public abstract class BattleView : IDisposable
             AIClass = "",
         };
         TaskManager.GetInstance().PostTaskLogicTeamCreate(info);
+        Tick();
+        return BattleTeams.Snapshot.GetTeams().Values.Single(team => team.GetCreateInfo() == info);
+    }
+
+    /// <summary>Runs the commands posted so far in one tick of the battle, and shows what it did.</summary>
+    protected void Tick()
+    {
         game.LateUpdate();
         game.Step();
         game.Update();
-        return BattleTeams.Snapshot.GetTeams().Values.Single(team => team.GetCreateInfo() == info);
     }
 
     sealed class Markers : HeadlessStageFactory

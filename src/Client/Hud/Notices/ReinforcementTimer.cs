@@ -1,3 +1,4 @@
+using ZRGame.ScriptedEvents;
 using ZRGame.Simulation.Kernel;
 
 namespace Client.Hud.Notices;
@@ -86,11 +87,15 @@ public sealed class ReinforcementTimer : SceneComponent
 
     protected override void OnStart() => text.Text = Language.GetInstance().GetText(LabelKey);
 
+    /// <summary>
+    /// Counts the script's time, which brings the reinforcements when its wait is over: also while the battle's ticks
+    /// are paused, for a scene of the script or a pop-up, so that they come as the countdown reads 0.
+    /// </summary>
     protected override void OnUpdate()
     {
-        if (m_timer_sec <= 0 || TimeManager.GetInstance()?.IsTickPaused() == true)
+        if (m_timer_sec <= 0)
             return;
-        m_timer_sec = MathF.Max(m_timer_sec - Clock.DeltaTime, 0);
+        m_timer_sec = MathF.Max(m_timer_sec - ScriptClock.DeltaTime, 0);
         ShowTime();
     }
 

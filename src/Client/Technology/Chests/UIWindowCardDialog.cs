@@ -104,17 +104,22 @@ public sealed class UIWindowCardDialog : UIWindowExit
         moneyItem.desc.SetLabelDirectly(Texts.GetGlobal("CurrencyInfo_Lable_Cashes"));
     }
 
-    /// <summary>A line whose count may come out one higher shows both, as the cash shows its range.</summary>
+    /// <summary>
+    /// A line whose count may come out one higher shows both, as the cash shows its range. Each line names its kind
+    /// and the grade of the units that it serves, the letter of the quality's picture, so that two lines of one kind
+    /// read apart.
+    /// </summary>
     void SetPoints(ChestPoints least, ChestPoints most)
     {
-        string desc = Texts.GetGlobal("CurrencyInfo_Lable_ResearchPoints");
+        const string Blueprints = "CurrencyInfo_Lable_Lisence",
+            Research = "CurrencyInfo_Lable_ResearchPoints";
         Line(
             blueprintItemQuality2,
             (least.Blueprints2, most.Blueprints2),
             "icon_yanjiuditu_a2",
             "icon_jingyingditu_a1",
             null,
-            desc
+            Words(Blueprints, 2)
         );
         Line(
             blueprintItemQuality1,
@@ -122,7 +127,7 @@ public sealed class UIWindowCardDialog : UIWindowExit
             "icon_yanjiuditu_b2",
             "icon_jingyingditu_b1",
             null,
-            desc
+            Words(Blueprints, 1)
         );
         Line(
             researchPointsItemQuality1,
@@ -130,7 +135,7 @@ public sealed class UIWindowCardDialog : UIWindowExit
             "icon_yanjiuditu_b2",
             "icon_jingyingditu_b1",
             "bg_wenhao_1",
-            desc
+            Words(Research, 1)
         );
         Line(
             researchPointsItemQuality0,
@@ -138,9 +143,16 @@ public sealed class UIWindowCardDialog : UIWindowExit
             "icon_yanjiuditu_c2",
             null,
             "bg_wenhao_1",
-            desc
+            Words(Research, 0)
         );
     }
+
+    /// <summary>The letters of the qualities, as their pictures show them, from the lowest.</summary>
+    internal const string Grades = "CBAS";
+
+    /// <summary>"Research points, grade B": a kind of points and the quality that it serves.</summary>
+    string Words(string kind, int quality) =>
+        Texts.GetGlobal("CurrencyInfo_Lable_OfGrade", Texts.GetGlobal(kind), Grades[quality]);
 
     /// <summary>The words of a count that lies between the two, as "6" or "6-7".</summary>
     internal static string Amount(int? least, int most) =>

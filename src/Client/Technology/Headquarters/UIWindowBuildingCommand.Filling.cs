@@ -84,7 +84,11 @@ public sealed partial class UIWindowBuildingCommand
             {
                 copy.SetParent(anchor, keepWorldPose: false);
                 var item = items[index];
-                copy.GetComponent<UIUnlockUnitItem>()?.SetUnlockUnitIcon(item.GetTexture());
+                if (copy.GetComponent<UIUnlockUnitItem>() is { } unlock)
+                {
+                    unlock.SetUnlockUnitIcon(item.GetTexture());
+                    unlock.SetUnlockHint(item.GetModelName());
+                }
                 if (copy.GetComponentInChildren<Button>() is not { } button)
                     return;
                 m_selectableGroups.Add(button);

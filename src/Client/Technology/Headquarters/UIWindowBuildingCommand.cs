@@ -13,7 +13,7 @@ public sealed partial class UIWindowBuildingCommand : UIWindowExit
     public const string TimeAnchorName = "TimeAnchor";
 
     /// <summary>The width that each unlock icon takes in its row.</summary>
-    const float UnlockIconWidth = 105;
+    const float UnlockIconWidth = 145;
 
     const float UnlockRowHeight = 100;
     const float HideSceneCameraSeconds = 0.1f;

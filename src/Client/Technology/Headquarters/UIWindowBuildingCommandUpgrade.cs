@@ -7,7 +7,7 @@ namespace Client.Technology.Headquarters;
 /// <summary>Compares the headquarters' next level with this one, tells what it opens and costs, and starts the upgrade.</summary>
 public sealed partial class UIWindowBuildingCommandUpgrade : UIWindowExit
 {
-    const float UnlockItemWidth = 100;
+    const float UnlockItemWidth = 140;
     const float UnlockRowHeight = 100;
 
     [Authored]
@@ -168,13 +168,13 @@ public sealed partial class UIWindowBuildingCommandUpgrade : UIWindowExit
         m_unitModelItems = next.GetUnlockBlueprintWithoutUnit();
         int count = m_unitTypeItems.Count + m_defenceItems.Count + m_unitModelItems.Count;
         unlockItemAnchor.GetUIRect().Size = new Vector2(UnlockItemWidth * count, UnlockRowHeight);
-        string newUnit = Texts.GetGlobal("HeadQuartersUpgrade_Lable_NewUnit");
-        BuildItems(m_unlockTypeItemCopy, m_unitTypeItems, newUnit);
-        BuildItems(m_unlockDefenceItemCopy, m_defenceItems, newUnit);
-        BuildItems(m_unlockModelItemCopy, m_unitModelItems, Texts.GetGlobal("HeadQuartersUpgrade_Lable_NewModel"));
+        BuildItems(m_unlockTypeItemCopy, m_unitTypeItems);
+        BuildItems(m_unlockDefenceItemCopy, m_defenceItems);
+        BuildItems(m_unlockModelItemCopy, m_unitModelItems);
     }
 
-    void BuildItems<T>(UICopy copies, List<T> items, string hint)
+    /// <summary>Each picture over the name of the unit, defence or model that it opens, from the unit tables.</summary>
+    void BuildItems<T>(UICopy copies, List<T> items)
         where T : IModelStepConfItem =>
         copies.UpdateCopy(
             items.Count,
@@ -184,7 +184,7 @@ public sealed partial class UIWindowBuildingCommandUpgrade : UIWindowExit
                 if (copy.GetComponent<UIUnlockUnitItem>() is not { } item)
                     return;
                 item.SetUnlockUnitIcon(items[index].GetTexture());
-                item.SetUnlockHint(hint);
+                item.SetUnlockHint(items[index].GetModelName());
             }
         );
 

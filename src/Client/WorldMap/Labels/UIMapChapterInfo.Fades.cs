@@ -1,3 +1,4 @@
+using Client.WorldMap2.Camera;
 using Client.WorldMap2.Missions;
 
 namespace Client.WorldMap.Labels;
@@ -42,6 +43,15 @@ public sealed partial class UIMapChapterInfo
         return Math.Clamp(gap / (strip.Height / 8), 0, 1);
     }
 
+    /// <summary>
+    /// How much of a panel shows as the view comes down towards a chapter: none in the last map unit above the
+    /// chapter's detail, where the panel grows over the names and markers round it, and all of it three units higher.
+    /// </summary>
+    internal static float ClearOfCloseView(float heightOverDetail) => Math.Clamp((heightOverDetail - 1) / 3, 0, 1);
+
+    static float CloseView() =>
+        NVMapMainCameraManager.Instance is { } camera ? ClearOfCloseView(camera.HeightOverDetail) : 1;
+
     void Set(float alpha)
     {
         (fadeTo, fadeRate, level) = (alpha, 0, alpha);
@@ -76,7 +86,7 @@ public sealed partial class UIMapChapterInfo
     {
         if (Fade is null || SceneObject.GetComponent<UIRect>() is not { } rect)
             return;
-        float clear = ClearOfBar(rect.ScreenArea, MapLabelCovers.PlayerBar());
+        float clear = ClearOfBar(rect.ScreenArea, MapLabelCovers.PlayerBar()) * CloseView();
         if (clear == clearance)
             return;
         clearance = clear;

@@ -74,6 +74,9 @@ public sealed partial class NVMapMainCameraManager : UIEntity
 
     public Engine.Rendering.Camera GetCamera() => m_camera;
 
+    /// <summary>How far the rig stands above the height where the view goes into a chapter, in map units.</summary>
+    public float HeightOverDetail => SceneObject.Position.Y - Limits.ThresholdsY;
+
     public EMapLodLevel GetMapLodLevel() => MapLodLevel;
 
     public void SetCameraStateToAutoMoving() => m_cameraState = ECameraState.AutoMoving;

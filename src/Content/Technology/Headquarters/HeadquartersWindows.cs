@@ -16,7 +16,11 @@ public sealed class HeadquartersWindows : Feature
 {
     const float CardTop = -80;
     const float CardHeight = 540;
-    const float IconWidth = 96;
+
+    /// <summary>An opened unit's picture, and the width that its name under it takes, "Storm Company III" whole.</summary>
+    const float PictureSize = 96;
+
+    const float IconWidth = 136;
     const float IconHeight = 100;
 
     static readonly Sprite[] PropertyIcons = [Icons.Health, Icons.Home, Icons.Plane, Icons.Swords, Icons.Shield];
@@ -142,7 +146,7 @@ public sealed class HeadquartersWindows : Feature
     static SceneObject UnlockIcon(Panel row)
     {
         var icon = row.Group("UnlockIcon").Sized(IconWidth, IconHeight);
-        UnitItems.UnlockUnitItem(icon, IconWidth);
+        UnitItems.UnlockUnitItem(icon, PictureSize, IconWidth);
         icon.AsButton<Button>();
         return icon.Object;
     }
@@ -205,7 +209,7 @@ public sealed class HeadquartersWindows : Feature
         var strip = column.List(axis: Axis.Horizontal).Sized(height: IconHeight + 24);
         window.unlockItemAnchor = strip.Content.SceneObject;
         var sample = new Panel(strip.Content.SceneObject).Group("UnlockItem").Sized(IconWidth, IconHeight);
-        UnitItems.UnlockUnitItem(sample, IconWidth);
+        UnitItems.UnlockUnitItem(sample, PictureSize, IconWidth);
         window.unlockItemObj = sample.Object;
 
         var time = column.Row(gap: 8).Sized(height: 32);

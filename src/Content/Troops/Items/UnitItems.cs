@@ -73,15 +73,17 @@ public static class UnitItems
             .Slide(path, (0, Vector2.Zero), (0.5f, new Vector2(0, 6)), (1, Vector2.Zero));
 
     /// <summary>A picture of what a headquarters level opens, with its caption under it.</summary>
-    public static UIUnlockUnitItem UnlockUnitItem(Panel item, float size = 96)
+    /// <param name="width">How wide the picture and the name under it run, when a name needs more than the picture.</param>
+    public static UIUnlockUnitItem UnlockUnitItem(Panel item, float size = 96, float? width = null)
     {
         var unlock = item.With<UIUnlockUnitItem>();
-        var plate = item.Group("Plate").At(Alignment.UpperCenter, 0, 0, size, size * 0.7f).Backed(Skin.Well);
+        float across = width ?? size;
+        var plate = item.Group("Plate").At(Alignment.UpperCenter, 0, 0, across, size * 0.7f).Backed(Skin.Well);
         unlock.unlockUnitIcon = plate.Group("Picture").Fill(4).With<RawImage>();
         unlock.unlockUnitIcon.CatchesPointer = false;
         unlock.unlockHint = item.Text("", TextLook.Note with { Color = Palette.Brass })
             .OneLine()
-            .At(Alignment.LowerCenter, 0, 0, size, 22)
+            .At(Alignment.LowerCenter, 0, 0, across, 22)
             .Centered();
         return unlock;
     }

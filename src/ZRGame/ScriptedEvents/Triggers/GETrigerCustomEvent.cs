@@ -1,5 +1,4 @@
 using Engine.Assets;
-using Engine.Hosting;
 
 namespace ZRGame.ScriptedEvents.Triggers;
 
@@ -17,7 +16,7 @@ public sealed class GETrigerCustomEvent : GETriger
     protected override bool OnTriger()
     {
         if (Blackboard.CheckCustomEvent(EventId))
-            time ??= Clock.Time + Delay;
-        return Clock.Time >= time;
+            time ??= ScriptClock.Now + Delay;
+        return ScriptClock.Now >= time;
     }
 }
