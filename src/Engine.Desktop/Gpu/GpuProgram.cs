@@ -9,6 +9,11 @@ sealed unsafe class GpuProgram
     readonly uint id = Gl.CreateProgram();
     readonly int[] locations;
 
+    // What each uniform was last given, which a program keeps: a software renderer checks every value it is sent.
+    readonly Vector4[] vectors;
+    readonly Matrix4x4[] matrices;
+    readonly bool[] known;
+
     public GpuProgram(string vertex, string fragment, Features features = Features.None)
     {
         var macros = Enum.GetValues<Features>()
@@ -24,6 +29,11 @@ sealed unsafe class GpuProgram
             throw new InvalidOperationException($"The shaders {vertex} and {fragment} ({features}) do not link.");
 
         locations = [.. Enum.GetNames<Uniform>().Select(Locate)];
+        (vectors, matrices, known) = (
+            new Vector4[locations.Length],
+            new Matrix4x4[locations.Length],
+            new bool[locations.Length]
+        );
         Use();
         for (var sampler = Uniform.MainTexture; sampler <= Uniform.ShadowMap; sampler++)
             Gl.Uniform1i(locations[(int)sampler], (int)sampler);
@@ -36,14 +46,20 @@ sealed unsafe class GpuProgram
 
     public void Set(Uniform uniform, Vector4 value)
     {
-        if (locations[(int)uniform] is >= 0 and var location)
-            Gl.Uniform4f(location, value.X, value.Y, value.Z, value.W);
+        int i = (int)uniform;
+        if (locations[i] is < 0 || (known[i] && vectors[i].Equals(value)))
+            return;
+        (vectors[i], known[i]) = (value, true);
+        Gl.Uniform4f(locations[i], value.X, value.Y, value.Z, value.W);
     }
 
     public void Set(Uniform uniform, Matrix4x4 value)
     {
-        if (locations[(int)uniform] is >= 0 and var location)
-            Gl.UniformMatrix4fv(location, 1, 0, &value);
+        int i = (int)uniform;
+        if (locations[i] is < 0 || (known[i] && matrices[i].Equals(value)))
+            return;
+        (matrices[i], known[i]) = (value, true);
+        Gl.UniformMatrix4fv(locations[i], 1, 0, &value);
     }
 
     int Locate(string name)

@@ -12,6 +12,12 @@ sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer instances
     PixelRect viewport;
     int pass;
 
+    // What the last run of one call to Draw left set, so that runs alike set nothing again.
+    PixelRect? scissor;
+    GeometryState? geometry;
+    GpuProgram? used;
+    (BlendMode Blend, bool DepthWrite)? surface;
+
     public void Begin(DrawList list, in PassLighting passLighting, PixelRect passViewport)
     {
         (lighting, viewport) = (passLighting, passViewport);
@@ -23,14 +29,14 @@ sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer instances
 
     public void Draw(DrawList list, int start, int end)
     {
+        // Whatever was drawn between two calls may have changed any of it.
+        (scissor, geometry, used, surface) = (null, null, null, null);
         for (int copies; start < end; start += copies)
         {
             copies = list.BatchLength(start);
             ref readonly var item = ref list[start];
             var mesh = resources.Of(item.Mesh);
-            (
-                item.Clip is { } clip ? viewport.Covering(clip, item.Matrix * list.ViewProjection) : viewport
-            ).SetScissor();
+            SetScissor(item.Clip is { } clip ? viewport.Covering(clip, item.Matrix * list.ViewProjection) : viewport);
             SetGeometryState(item, list.IsOverlay);
             if (item.Material.Shader.Outline)
                 DrawOutline(item, mesh, start, copies);
@@ -41,18 +47,39 @@ sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer instances
         viewport.SetScissor();
     }
 
-    static void SetGeometryState(in DrawItem item, bool overlay)
+    void SetScissor(PixelRect area)
+    {
+        if (scissor == area)
+            return;
+        scissor = area;
+        area.SetScissor();
+    }
+
+    void SetGeometryState(in DrawItem item, bool overlay)
     {
         var shader = item.Material.Shader;
-        Gl.Switch(Gl.CullFace, !shader.DoubleSided);
-        Gl.FrontFace(DrawList.IsMirrored(item.Matrix) ? Gl.CounterClockwise : Gl.Clockwise);
-        Gl.Switch(Gl.DepthTest, shader.DepthTest && !overlay);
-        Gl.Switch(Gl.PolygonOffsetFill, shader.Decal || item.Projector is not null);
+        var state = new GeometryState(
+            !shader.DoubleSided,
+            DrawList.IsMirrored(item.Matrix),
+            shader.DepthTest && !overlay,
+            shader.Decal || item.Projector is not null
+        );
+        if (geometry == state)
+            return;
+        geometry = state;
+        Gl.Switch(Gl.CullFace, state.Culled);
+        Gl.FrontFace(state.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
+        Gl.Switch(Gl.DepthTest, state.DepthTest);
+        Gl.Switch(Gl.PolygonOffsetFill, state.Offset);
         Gl.PolygonOffset(-2, -8);
     }
 
-    static void SetBlend(BlendMode blend)
+    void SetBlend(BlendMode blend, bool depthWrite)
     {
+        if (surface == (blend, depthWrite))
+            return;
+        surface = (blend, depthWrite);
+        Gl.DepthMask(depthWrite ? 1 : 0);
         Gl.Switch(Gl.Blend, blend != BlendMode.Opaque);
         if (blend == BlendMode.Additive)
             Gl.BlendFuncSeparate(Gl.One, Gl.One, Gl.Zero, Gl.One);
@@ -81,8 +108,7 @@ sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer instances
             SetDissolve(program, item.Material);
         if ((features & Features.Texture) != 0)
             Bind(texture ?? white, Uniform.MainTexture);
-        SetBlend(style.Blend);
-        Gl.DepthMask(style.DepthWrite ? 1 : 0);
+        SetBlend(style.Blend, style.DepthWrite);
     }
 
     void SetDissolve(GpuProgram program, Material material)
@@ -103,8 +129,7 @@ sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer instances
     {
         var program = Use(Features.Silhouette);
         program.Set(Uniform.MainColor, item.Material.GetColor("_OutlineColor").ToVector4());
-        SetBlend(BlendMode.Alpha);
-        Gl.DepthMask(0);
+        SetBlend(BlendMode.Alpha, depthWrite: false);
         float y = 2 * item.Material.GetFloat("_OutlineWidthMax", 2) / OutlineViewHeight;
         float x = y * viewport.Height / viewport.Width;
         for (int i = 0; i < 4; i++)
@@ -145,10 +170,14 @@ sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer instances
     {
         if (!programs.TryGetValue(features, out var program))
             programs[features] = program = new GpuProgram("Surface", "Surface", features);
-        program.Use();
+        if (used != program)
+            program.Use();
+        used = program;
         if (program.Pass != pass)
             lighting.ApplyTo(program);
         program.Pass = pass;
         return program;
     }
+
+    readonly record struct GeometryState(bool Culled, bool Mirrored, bool DepthTest, bool Offset);
 }

@@ -14,7 +14,11 @@ sealed class ShadowVolume
     /// <summary>A sun lower than this, as the sine of its height, casts shadows too long to bound.</summary>
     const float MinimumSunSlope = 0.02f;
 
-    readonly List<Caster> casters = [];
+    List<Caster> casters = [];
+
+    // Scratch for grouping the casters by mesh: a key of mesh and place for each, and the list they are copied into.
+    long[] order = [];
+    List<Caster> grouped = [];
     Light? sun;
     Extent receivers;
 
@@ -74,7 +78,24 @@ sealed class ShadowVolume
                 near,
                 box.Max.Z
             );
-        CollectionsMarshal.AsSpan(casters).Sort(static (a, b) => a.Mesh.Serial - b.Mesh.Serial);
+        GroupByMesh();
+    }
+
+    /// <summary>Puts the casters of one mesh together, in the order they came: sorting keys moves far less than casters.</summary>
+    void GroupByMesh()
+    {
+        var all = CollectionsMarshal.AsSpan(casters);
+        if (order.Length < all.Length)
+            order = new long[all.Length * 2];
+        var keys = order.AsSpan(0, all.Length);
+        for (int i = 0; i < all.Length; i++)
+            keys[i] = ((long)all[i].Mesh.Serial << 32) | (uint)i;
+        keys.Sort();
+        grouped.Clear();
+        foreach (long key in keys)
+            grouped.Add(all[(int)key]);
+        (casters, grouped) = (grouped, casters);
+        grouped.Clear();
     }
 
     static (float Start, float Length) Snap(float min, float max)

@@ -66,6 +66,40 @@ public class DrawingTests : HeadlessTest
         Assert.Equal(80, Assert.Single(casters).Bounds.Center.Y);
     }
 
+    [Fact]
+    public void CastersOfOneMeshComeTogetherInTheOrderTheyCame()
+    {
+        new SceneObject("Sun") { EulerAngles = new(90, 0, 0) }.AddComponent<Light>();
+        var solid = new Material(Shader.Lit);
+        var other = Shapes.Cube();
+        for (int i = 0; i < 6; i++)
+        {
+            var caster = Place(10 + i, solid);
+            if (i % 2 == 1)
+                caster.Mesh = other;
+        }
+
+        for (int collection = 0; collection < 2; collection++)
+        {
+            var casters = Graphics.Collect(camera).Shadows.Casters.ToArray();
+
+            Assert.Equal(6, casters.Length);
+            var (first, second) = cube.Serial < other.Serial ? (cube, other) : (other, cube);
+            Assert.Equal(
+                [first, first, first, second, second, second],
+                casters.Select(caster => caster.Mesh).ToArray()
+            );
+            Assert.All(
+                casters.Chunk(3),
+                run =>
+                    Assert.Equal(
+                        run.Select(caster => caster.Bounds.Center.Z).Order(),
+                        run.Select(caster => caster.Bounds.Center.Z)
+                    )
+            );
+        }
+    }
+
     [Theory]
     [InlineData(90, 0)]
     [InlineData(40, 60)]
