@@ -38,10 +38,12 @@ public sealed class HarrowWood() : AttackScript(3, Ranks.SupplyAt(2))
 
     protected override void Fight(Sequence script) => script.Meanwhile(Relief).FightToTheEnd();
 
+    // A light tank, which the lone anti-tank gun of a new player's army can stop even when the trees are still being
+    // cleared as it comes; a medium one beat that gun every time.
     static void Relief(Sequence script) =>
         script
             .Countdown(SecondsToRelief, "B7")
-            .Enemy(Troop("Ironwood", "B7", "Relief"))
+            .Enemy(Troop("Stoat", "B7", "Relief"))
             .March("Relief|Riflemen|Left|Right", "F5")
             .Tip(
                 "Enemy armour",
