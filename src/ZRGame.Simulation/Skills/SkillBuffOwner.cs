@@ -8,7 +8,14 @@ public abstract partial class SkillBuffOwner : LogicObject
     /// <summary>Tells the host to leave a tip up until it is hidden.</summary>
     public const float NoAutoHide = -1;
 
-    readonly List<Skill> m_skillList = [];
+    List<Skill> m_skillList = [];
+
+    /// <summary>
+    /// A fallen unit's skills, taken up again in order by its next life while their rows match. Made at the first
+    /// reuse: most owners never have a next life.
+    /// </summary>
+    List<Skill>? keptSkills;
+    int keptSkillsTaken;
 
     readonly BuffList m_buffs = new();
 
@@ -44,6 +51,7 @@ public abstract partial class SkillBuffOwner : LogicObject
     /// </summary>
     private protected void ResetOwner()
     {
+        (m_skillList, keptSkills, keptSkillsTaken) = (keptSkills ?? [], m_skillList, 0);
         m_skillList.Clear();
         m_buffs.Forget();
         (m_buffsForRemove, lstBuffDuel, effects, armorIgnores, damageFixes) = (null, null, null, null, null);
@@ -64,6 +72,9 @@ public abstract partial class SkillBuffOwner : LogicObject
     {
         InitSkills(DataSave.GetStarSkill(unitId, unitStar, DataInScript.Tables));
         InitSkills(DataSave.GetNormalSkill(unitId, unitLv, DataInScript.Tables));
+        // What the new life has not taken up is dropped, so that it cannot be handed out twice.
+        keptSkills?.Clear();
+        keptSkillsTaken = 0;
     }
 
     void InitSkills(IReadOnlyList<DataSave.SkillItem> skills)
@@ -79,10 +90,25 @@ public abstract partial class SkillBuffOwner : LogicObject
             return;
         if (DataInScript.Tables.Skill.Find(skillName, skillLevel) is not { } row)
             ZROutput.LogError($"No skill config in excel : {skillName} {skillLevel}");
-        else if (SkillCatalog.Create(this, row) is not { } skill)
+        else if ((TakeKeptSkill(row) ?? SkillCatalog.Create(this, row)) is not { } skill)
             ZROutput.LogError($"No cs file of skill : {skillName}");
         else
             m_skillList.Add(skill);
+    }
+
+    /// <summary>The next kept skill, reset, when it is of this row and resets; otherwise null, and none after it.</summary>
+    Skill? TakeKeptSkill(SkillItem row)
+    {
+        if (keptSkills is null || keptSkillsTaken >= keptSkills.Count)
+            return null;
+        var skill = keptSkills[keptSkillsTaken];
+        if (skill.Row == row && skill.TryReset())
+        {
+            keptSkillsTaken++;
+            return skill;
+        }
+        keptSkillsTaken = keptSkills.Count;
+        return null;
     }
 
     public bool HaveSkill(string skillName) => GetSkill(skillName) != null;
