@@ -11,11 +11,10 @@ public abstract partial class SkillBuffOwner : LogicObject
     List<Skill> m_skillList = [];
 
     /// <summary>
-    /// A fallen unit's skills, taken up again in order by its next life while their rows match. Made at the first
+    /// A fallen unit's skills, taken up again by its next life where their rows match. Made at the first
     /// reuse: most owners never have a next life.
     /// </summary>
     List<Skill>? keptSkills;
-    int keptSkillsTaken;
 
     readonly BuffList m_buffs = new();
 
@@ -51,7 +50,7 @@ public abstract partial class SkillBuffOwner : LogicObject
     /// </summary>
     private protected void ResetOwner()
     {
-        (m_skillList, keptSkills, keptSkillsTaken) = (keptSkills ?? [], m_skillList, 0);
+        (m_skillList, keptSkills) = (keptSkills ?? [], m_skillList);
         m_skillList.Clear();
         m_buffs.Forget();
         (m_buffsForRemove, lstBuffDuel, effects, armorIgnores, damageFixes) = (null, null, null, null, null);
@@ -74,7 +73,6 @@ public abstract partial class SkillBuffOwner : LogicObject
         InitSkills(DataSave.GetNormalSkill(unitId, unitLv, DataInScript.Tables));
         // What the new life has not taken up is dropped, so that it cannot be handed out twice.
         keptSkills?.Clear();
-        keptSkillsTaken = 0;
     }
 
     void InitSkills(IReadOnlyList<DataSave.SkillItem> skills)
@@ -96,18 +94,20 @@ public abstract partial class SkillBuffOwner : LogicObject
             m_skillList.Add(skill);
     }
 
-    /// <summary>The next kept skill, reset, when it is of this row and resets; otherwise null, and none after it.</summary>
+    /// <summary>A kept skill of this row, reset, taken out of the kept ones; null when none is kept or resets.</summary>
     Skill? TakeKeptSkill(SkillItem row)
     {
-        if (keptSkills is null || keptSkillsTaken >= keptSkills.Count)
+        if (keptSkills is null)
             return null;
-        var skill = keptSkills[keptSkillsTaken];
-        if (skill.Row == row && skill.TryReset())
+        // A kind's next life may be of another unit, level or star, with its skills in another order.
+        for (int i = 0; i < keptSkills.Count; i++)
         {
-            keptSkillsTaken++;
-            return skill;
+            var skill = keptSkills[i];
+            if (skill.Row != row)
+                continue;
+            keptSkills.RemoveAt(i);
+            return skill.TryReset() ? skill : null;
         }
-        keptSkillsTaken = keptSkills.Count;
         return null;
     }
 
