@@ -95,7 +95,7 @@ public partial class TeamAIAttacker : TeamAIImpl
         else
             RequestState(TeamStates.Hold);
 
-        m_team.curPath = route?.ToArray();
+        m_team.ShowPath(route);
         LentList<Vector2>.GiveBack(planned);
         m_team.PostStageCommand(GameCommand.Team_SyncPathAndTarget, new TeamRoute(m_team.curPath, order.TargetTeamId));
     }

@@ -28,6 +28,18 @@ public class Buff(SkillBuffOwner owner, BuffItem buffItem)
         return top;
     }
 
+    /// <summary>Whether <see cref="Reset"/> makes this buff what a new one of its row is: true for kinds with no state of their own.</summary>
+    internal virtual bool CanReset => GetType() == typeof(Buff);
+
+    /// <summary>Every field as a new buff of the same row and owner has it.</summary>
+    internal void Reset()
+    {
+        LastTime = buffItem.LastTime;
+        Actived = false;
+        Position = default;
+        Param = null;
+    }
+
     public BuffItem GetBuffItem() => buffItem;
 
     public string GetBuffName() => buffItem.BuffName;

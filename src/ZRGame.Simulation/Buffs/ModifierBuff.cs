@@ -7,6 +7,9 @@ internal sealed class ModifierBuff(SkillBuffOwner owner, BuffItem buffItem, Modi
     /// <summary>The sign is 1 at the start and -1 at the end.</summary>
     internal delegate void Change(SkillBuffOwner owner, BuffItem row, int sign);
 
+    // Its change is fixed by its row's name, so it holds nothing that a new life would have otherwise.
+    internal override bool CanReset => true;
+
     public override void OnEnter()
     {
         base.OnEnter();

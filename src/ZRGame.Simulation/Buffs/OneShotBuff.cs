@@ -4,6 +4,9 @@ namespace ZRGame.Simulation.Buffs;
 internal sealed class OneShotBuff(SkillBuffOwner owner, BuffItem buffItem, Action<SkillBuffOwner, Buff> act)
     : Buff(owner, buffItem)
 {
+    // Its act is fixed by its row's name, so it holds nothing that a new life would have otherwise.
+    internal override bool CanReset => true;
+
     public override void OnEnter()
     {
         base.OnEnter();

@@ -52,6 +52,28 @@ public partial class Skill
     /// <summary>A fresh buff of the same kind and level for another owner.</summary>
     public static Buff CreateBuff(SkillBuffOwner owner, Buff buff) => BuffCatalog.Create(owner, buff.GetBuffItem())!;
 
+    internal SkillItem Row => m_skillItem;
+
+    /// <summary>
+    /// Makes a skill kept from a fallen unit what a new one of its row is for the same owner; false, and left as it is,
+    /// for a kind that holds state of its own or a buff that cannot be reset, which are made anew.
+    /// </summary>
+    internal bool TryReset()
+    {
+        if (!ResetsWithTheBase)
+            return false;
+        foreach (Buff buff in m_buffs)
+            if (!buff.CanReset)
+                return false;
+        foreach (Buff buff in m_buffs)
+            buff.Reset();
+        buffsKept = false;
+        return true;
+    }
+
+    /// <summary>True for a kind with no state beyond the base's; a kind that adds a field answers false or resets it.</summary>
+    private protected virtual bool ResetsWithTheBase => GetType() == typeof(Skill);
+
     public string GetSkillName() => m_skillItem.SkillName;
 
     public int GetSkillLevel() => m_skillItem.SkillLevel;

@@ -8,7 +8,13 @@ public abstract partial class SkillBuffOwner : LogicObject
     /// <summary>Tells the host to leave a tip up until it is hidden.</summary>
     public const float NoAutoHide = -1;
 
-    readonly List<Skill> m_skillList = [];
+    List<Skill> m_skillList = [];
+
+    /// <summary>
+    /// A fallen unit's skills, taken up again by its next life where their rows match. Made at the first
+    /// reuse: most owners never have a next life.
+    /// </summary>
+    List<Skill>? keptSkills;
 
     readonly BuffList m_buffs = new();
 
@@ -44,6 +50,7 @@ public abstract partial class SkillBuffOwner : LogicObject
     /// </summary>
     private protected void ResetOwner()
     {
+        (m_skillList, keptSkills) = (keptSkills ?? [], m_skillList);
         m_skillList.Clear();
         m_buffs.Forget();
         (m_buffsForRemove, lstBuffDuel, effects, armorIgnores, damageFixes) = (null, null, null, null, null);
@@ -64,6 +71,8 @@ public abstract partial class SkillBuffOwner : LogicObject
     {
         InitSkills(DataSave.GetStarSkill(unitId, unitStar, DataInScript.Tables));
         InitSkills(DataSave.GetNormalSkill(unitId, unitLv, DataInScript.Tables));
+        // What the new life has not taken up is dropped, so that it cannot be handed out twice.
+        keptSkills?.Clear();
     }
 
     void InitSkills(IReadOnlyList<DataSave.SkillItem> skills)
@@ -79,10 +88,27 @@ public abstract partial class SkillBuffOwner : LogicObject
             return;
         if (DataInScript.Tables.Skill.Find(skillName, skillLevel) is not { } row)
             ZROutput.LogError($"No skill config in excel : {skillName} {skillLevel}");
-        else if (SkillCatalog.Create(this, row) is not { } skill)
+        else if ((TakeKeptSkill(row) ?? SkillCatalog.Create(this, row)) is not { } skill)
             ZROutput.LogError($"No cs file of skill : {skillName}");
         else
             m_skillList.Add(skill);
+    }
+
+    /// <summary>A kept skill of this row, reset, taken out of the kept ones; null when none is kept or resets.</summary>
+    Skill? TakeKeptSkill(SkillItem row)
+    {
+        if (keptSkills is null)
+            return null;
+        // A kind's next life may be of another unit, level or star, with its skills in another order.
+        for (int i = 0; i < keptSkills.Count; i++)
+        {
+            var skill = keptSkills[i];
+            if (skill.Row != row)
+                continue;
+            keptSkills.RemoveAt(i);
+            return skill.TryReset() ? skill : null;
+        }
+        return null;
     }
 
     public bool HaveSkill(string skillName) => GetSkill(skillName) != null;

@@ -29,6 +29,15 @@ public sealed class ShownPaths
         return path;
     }
 
+    /// <summary>Lets an array that came from <see cref="Copy"/> go without taking it back, for one that may still be shown.</summary>
+    public void Forget(Vector2[]? path)
+    {
+        if (path == null)
+            return;
+        lock (gate)
+            lent.Remove(path);
+    }
+
     /// <summary>Takes back an array that came from <see cref="Copy"/>; any other array is left alone.</summary>
     public void GiveBack(Vector2[]? path)
     {

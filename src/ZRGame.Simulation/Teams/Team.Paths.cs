@@ -120,6 +120,26 @@ public partial class Team
         return path;
     }
 
+    /// <summary>
+    /// Replaces the path that the presentation shows with a copy of these points, or with none. The copy is lent from
+    /// the shown paths when the syncs will carry it, as the presentation gives each back once it shows a newer one.
+    /// </summary>
+    internal void ShowPath(List<Vector2>? points)
+    {
+        var paths = TaskManager.GetInstance().ShownPaths;
+        // Without a presentation nobody was shown the old path, so it can go back at once. One that no sync carried
+        // is never given back by the presentation, though a command may have shown it: it is left to the collector.
+        if (m_teamStage == null)
+            paths.GiveBack(curPath);
+        else if (!curPathSynced)
+            paths.Forget(curPath);
+        curPathSynced = false;
+        curPath =
+            points == null ? null
+            : m_teamStage == null || m_formation != null ? paths.Copy(points)
+            : [.. points];
+    }
+
     /// <summary>Bends the rest of the path after a moving target, and now and then searches it anew.</summary>
     public void ChaseEnemyTeam()
     {
@@ -127,17 +147,13 @@ public partial class Team
         var quarry = TeamManager.GetInstance().GetLivingTeam(m_targetTeamId);
         var isFleeing = quarry != null && quarry.IsTeamMoving();
 
-        var paths = TaskManager.GetInstance().ShownPaths;
-        // Without a presentation nobody was shown the old path, so it can go back at once.
-        if (m_teamStage == null)
-            paths.GiveBack(curPath);
-        curPath = null;
+        ShowPath(null);
         if (curWayPoints.Count > 0)
         {
             curWayPoints.Insert(0, GetPosition());
             if (isFleeing)
                 CalcPath(curWayPoints, quarry!.GetPosition());
-            curPath = paths.Copy(curWayPoints);
+            ShowPath(curWayPoints);
             curWayPoints.RemoveAt(0);
         }
 

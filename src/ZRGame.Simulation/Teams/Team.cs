@@ -20,6 +20,9 @@ public partial class Team : SkillBuffOwner
     /// <summary>The path that the presentation shows. Replaced, never changed, since the main thread holds it.</summary>
     internal Vector2[]? curPath;
 
+    /// <summary>Whether a sync has carried <see cref="curPath"/> to the presentation, which then gives it back.</summary>
+    bool curPathSynced;
+
     // A path is thinned into this and planned from it at once, on whichever thread runs the battle.
     [ThreadStatic]
     static List<Vector2>? thinnedPoints;
@@ -369,10 +372,13 @@ public partial class Team : SkillBuffOwner
         return m_detected ? GameCommand.Team_Detected : GameCommand.Team_UnDetected;
     }
 
-    void PostSync(string state, float size, Vector2[]? path, int targetTeam) =>
+    void PostSync(string state, float size, Vector2[]? path, int targetTeam)
+    {
+        curPathSynced |= path != null && path == curPath;
         TaskManager
             .GetInstance()
             .PostTaskStageTeamSync(m_teamStage, GetPosition(), GetDirection(), state, size, path, targetTeam);
+    }
 
     void PostHeadquartersSync() => PostSync(GameCommand.Team_UnDetected, 1, null, NoTeam);
 }

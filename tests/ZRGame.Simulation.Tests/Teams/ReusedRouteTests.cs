@@ -83,4 +83,40 @@ public sealed class ReusedRouteTests
         Assert.Same(given, arrays.Take(6));
         Assert.NotSame(given, arrays.Take(6));
     }
+
+    // Ordered and chasing teams show their paths in arrays that the presentation gives back once it shows newer ones:
+    // an array must not change while a presentation holds it, nor be shown by two teams at once.
+    [Fact]
+    public void A_shown_path_array_is_never_lent_while_it_is_shown()
+    {
+        using var battle = new TestBattle(TestMaps.Rough);
+        Armies.Deploy(battle);
+        var reused = 0;
+        var seen = new HashSet<Vector2[]>(ReferenceEqualityComparer.Instance);
+        var shown = new Dictionary<Vector2[], (int Team, Vector2[] Points)>(ReferenceEqualityComparer.Instance);
+        for (int tick = 0; tick < 600; tick++)
+        {
+            if (tick % 25 == 0)
+                Armies.Advance(battle);
+            battle.Step();
+            var now = new Dictionary<Vector2[], (int Team, Vector2[] Points)>(ReferenceEqualityComparer.Instance);
+            foreach (var team in battle.Teams.GetTeams().Values)
+            {
+                if (team.GetTeamStage()?.syncedPath is not [_, ..] path)
+                    continue;
+                if (shown.TryGetValue(path, out var before))
+                {
+                    Assert.Equal(before.Team, team.GetId());
+                    Assert.Equal(before.Points, path);
+                }
+                // Back after a tick in which nobody showed it: given back and lent again.
+                else if (!seen.Add(path))
+                    reused++;
+                Assert.True(now.TryAdd(path, (team.GetId(), [.. path])), "two teams show one array");
+            }
+            shown = now;
+        }
+        Assert.True(reused > 20, $"only {reused} path arrays were lent again");
+        Assert.Empty(battle.Errors);
+    }
 }

@@ -51,6 +51,38 @@ public sealed class SpareUnitTests
             Assert.Equal([], Differences(NewState(state, spare), state, state.GetType().Name));
     }
 
+    // A skill that a fallen unit keeps for its next life, scrambled, must reset to what a new one of its row is, and so
+    // must each of its buffs; a kind that cannot says so and is made anew.
+    [Fact]
+    public void AKeptSkillIsResetToWhatANewOneIs()
+    {
+        using var battle = new TestBattle();
+        var owner = battle.Add(Troop.Rifles, ArmySide.Enemy, 0, 0).GetUnit()[0];
+        var buffsField = typeof(Skill).GetField("m_buffs", Instance)!;
+        int reset = 0;
+        foreach (var row in DataInScript.Tables.Skill.GetItems())
+        {
+            if (SkillCatalog.Create(owner, row) is not { } kept)
+                continue;
+            var buffs = (Buff[])buffsField.GetValue(kept)!;
+            Scramble(kept);
+            buffsField.SetValue(kept, buffs);
+            foreach (var buff in buffs)
+                Scramble(buff);
+            if (!kept.TryReset())
+                continue;
+            reset++;
+            var fresh = SkillCatalog.Create(owner, row)!;
+            var name = $"{row.SkillName}{row.SkillLevel}";
+            Assert.Equal([], Differences(fresh, kept, name));
+            var freshBuffs = (Buff[])buffsField.GetValue(fresh)!;
+            Assert.Equal(freshBuffs.Length, buffs.Length);
+            for (int i = 0; i < buffs.Length; i++)
+                Assert.Equal([], Differences(freshBuffs[i], buffs[i], $"{name}.{buffs[i].GetBuffName()}"));
+        }
+        Assert.True(reset > 0, "no skill was reset");
+    }
+
     [Fact]
     public void ReinforcementsAreMadeFromTheFallenOnlyOnceTheirPresentationLetsGo()
     {

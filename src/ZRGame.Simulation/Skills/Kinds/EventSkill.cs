@@ -9,6 +9,9 @@ internal sealed class EventSkill(
     Func<Unit, float, bool>? onlyIf
 ) : Skill(owner, row)
 {
+    // Its events and condition are fixed by its row's name; it keeps nothing else.
+    private protected override bool ResetsWithTheBase => true;
+
     public override void OnTeamEnterIdle() => React(SkillEvent.TeamEnterIdle);
 
     public override void OnTeamExitIdle() => React(SkillEvent.TeamExitIdle);

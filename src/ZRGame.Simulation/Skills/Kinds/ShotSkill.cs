@@ -4,6 +4,8 @@ namespace ZRGame.Simulation.Skills.Kinds;
 internal sealed class ShotSkill(SkillBuffOwner owner, SkillItem row, Func<Unit, Unit, float, bool> applies)
     : Skill(owner, row)
 {
+    private protected override bool ResetsWithTheBase => true;
+
     public override void OnAimEnemy(Unit attacker, Unit casualty)
     {
         if (applies(attacker, casualty, GetSkillValue()))
