@@ -25,7 +25,7 @@ public sealed partial class UIWindowStory
     const float NarrowestShare = 0.6f;
 
     /// <summary>The least share of its width that a band beside a lit part keeps, and the step in which its height is tried.</summary>
-    const float ColumnShare = 0.5f;
+    const float ColumnShare = 0.45f;
 
     const float ColumnStep = 8;
 
@@ -81,26 +81,41 @@ public sealed partial class UIWindowStory
         float start = Math.Max(whole.Center.X - FullWidth / 2, whole.XMin + BandMargin),
             end = Math.Min(whole.Center.X + FullWidth / 2, whole.XMax - BandMargin);
         var (leftSide, rightSide) = ((start, min.X - TextGap), (max.X + TextGap, end));
-        var (left, right) = leftSide.Item2 - leftSide.start > rightSide.end - rightSide.Item1 ? leftSide : rightSide;
+        bool onLeft = leftSide.Item2 - leftSide.start > rightSide.end - rightSide.Item1;
+        var (left, right) = onLeft ? leftSide : rightSide;
         if (right - left < FullWidth * ColumnShare)
             return null;
+        List<Rect> local = [];
+        foreach (var text in texts)
+            if (parent.ScreenToLocal(text.Min, out var a) && parent.ScreenToLocal(text.Max, out var b))
+                local.Add(Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b)));
         float height = band.Size.Y,
             lowest = whole.YMin + BandMargin,
             highest = whole.YMax - topDepth - height;
-        (float Foot, float Hides) best = (0, float.MaxValue);
+        (float Left, float Right, float Foot, float Hides) best = (0, 0, 0, float.MaxValue);
         for (float y = lowest; y <= highest; y += ColumnStep)
         {
+            // The end away from the screen's side draws in off a text that it would cut, while the band still reads.
+            var (l, r) = (left, right);
+            var row = new Rect(left, y - TextGap, right - left, height + 2 * TextGap);
+            foreach (var text in local)
+                if (text.Overlaps(row) && text.XMin < r && text.XMax > r && onLeft)
+                    r = Math.Min(r, text.XMin - TextGap);
+                else if (text.Overlaps(row) && text.XMin < l && text.XMax > l && !onLeft)
+                    l = Math.Max(l, text.XMax + TextGap);
+            if (r - l < FullWidth * ColumnShare)
+                (l, r) = (left, right);
             // A text just above or below the band keeps a gap from it, as one beside it does.
-            var from = parent.LocalToScreen(new Vector2(left, y - TextGap));
-            var to = parent.LocalToScreen(new Vector2(right, y + height + TextGap));
+            var from = parent.LocalToScreen(new Vector2(l, y - TextGap));
+            var to = parent.LocalToScreen(new Vector2(r, y + height + TextGap));
             float hides = GuidePointers.Covered(
                 [Rect.FromCorners(Vector2.Min(from, to), Vector2.Max(from, to))],
                 texts
             );
             if (hides < best.Hides)
-                best = (y - whole.YMin, hides);
+                best = (l, r, y - whole.YMin, hides);
         }
-        return best.Hides == float.MaxValue ? null : (left, right, best.Foot);
+        return best.Hides == float.MaxValue ? null : (best.Left, best.Right, best.Foot);
     }
 
     /// <summary>
