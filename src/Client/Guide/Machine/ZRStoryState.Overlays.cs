@@ -92,6 +92,7 @@ public partial class ZRStoryState
                 !Shows(label)
                 || string.IsNullOrWhiteSpace(label.Text)
                 || label.SceneObject.IsWithin(control.SceneObject)
+                || ScrolledApart(label.SceneObject, control.SceneObject)
             )
                 continue;
             var line = label.SceneObject.GetUIRect().ScreenArea;
@@ -102,6 +103,13 @@ public partial class ZRStoryState
         (min, max) = (Vector2.Max(min, Vector2.Zero), Vector2.Min(max, Screen.Size));
         return Rect.FromCorners(min, Vector2.Max(min, max));
     }
+
+    /// <summary>
+    /// Whether a text scrolls in a list that the control is not part of: its line may stand anywhere beside the
+    /// control, cut by the list's own edge, and names nothing of it.
+    /// </summary>
+    static bool ScrolledApart(SceneObject text, SceneObject control) =>
+        text.GetComponentInParents<ScrollView>() is { } list && !control.IsWithin(list.SceneObject);
 
     static bool Shows(Graphic graphic) =>
         graphic.Enabled && graphic.SceneObject.ActiveInHierarchy && graphic.Color.A > 0;
