@@ -50,7 +50,8 @@ public partial class ZRStoryState
     static Func<Vector2> SizeOnScreen(UIRect control, bool framed, bool whole)
     {
         var canvas = SceneObject.FindInScene(CanvasNames.Dialog)?.GetUIRect();
-        var room = new Vector2(framed ? FrameRoom : 0);
+        // The room goes on both sides: a frame a hair off its control ran along the control's edge.
+        var room = new Vector2(framed ? 2 * FrameRoom : 0);
         var last = control.Size + room;
         return () =>
         {
