@@ -50,7 +50,8 @@ public partial class ZRStoryState
     static Func<Vector2> SizeOnScreen(UIRect control, bool framed, bool whole)
     {
         var canvas = SceneObject.FindInScene(CanvasNames.Dialog)?.GetUIRect();
-        var room = new Vector2(framed ? FrameRoom : 0);
+        // The room goes on both sides: a frame a hair off its control ran along the control's edge.
+        var room = new Vector2(framed ? 2 * FrameRoom : 0);
         var last = control.Size + room;
         return () =>
         {
@@ -92,6 +93,7 @@ public partial class ZRStoryState
                 !Shows(label)
                 || string.IsNullOrWhiteSpace(label.Text)
                 || label.SceneObject.IsWithin(control.SceneObject)
+                || ScrolledApart(label.SceneObject, control.SceneObject)
             )
                 continue;
             var line = label.SceneObject.GetUIRect().ScreenArea;
@@ -102,6 +104,13 @@ public partial class ZRStoryState
         (min, max) = (Vector2.Max(min, Vector2.Zero), Vector2.Min(max, Screen.Size));
         return Rect.FromCorners(min, Vector2.Max(min, max));
     }
+
+    /// <summary>
+    /// Whether a text scrolls in a list that the control is not part of: its line may stand anywhere beside the
+    /// control, cut by the list's own edge, and names nothing of it.
+    /// </summary>
+    static bool ScrolledApart(SceneObject text, SceneObject control) =>
+        text.GetComponentInParents<ScrollView>() is { } list && !control.IsWithin(list.SceneObject);
 
     static bool Shows(Graphic graphic) =>
         graphic.Enabled && graphic.SceneObject.ActiveInHierarchy && graphic.Color.A > 0;

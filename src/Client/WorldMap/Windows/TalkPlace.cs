@@ -20,4 +20,10 @@ public enum TalkPlace
     /// column of explanation beside a list.
     /// </summary>
     BelowBeside,
+
+    /// <summary>
+    /// Without the speaker, narrowed to the free column beside what the guide points at, at the height where it hides
+    /// least of what the windows say: for a lit part that reaches both the top row's texts and the bottom.
+    /// </summary>
+    Beside,
 }

@@ -24,6 +24,11 @@ public sealed partial class UIWindowStory
     /// <summary>The least share of its width that a band keeps when it narrows, so that its line still reads.</summary>
     const float NarrowestShare = 0.6f;
 
+    /// <summary>The least share of its width that a band beside a lit part keeps, and the step in which its height is tried.</summary>
+    const float ColumnShare = 0.45f;
+
+    const float ColumnStep = 8;
+
     protected override void OnUpdate()
     {
         if (shown is null || (untilPlaced -= Clock.UnscaledDeltaTime) > 0)
@@ -44,9 +49,73 @@ public sealed partial class UIWindowStory
         topDepth = depth;
         var texts = TextAreas(screens);
         var best = Places[LeastHiding(line, pointed, texts)];
-        var span = best == TalkPlace.BelowBeside ? BesideSpan(texts) : null;
-        if (best != place || (moved && best == TalkPlace.Above) || span != besideSpan)
-            StandAt(best, line, span);
+        (float Left, float Right)? span = null;
+        float? foot = null;
+        if (best == TalkPlace.BelowBeside)
+            span = BesideSpan(texts);
+        else if (best == TalkPlace.Beside && Column(pointed, texts) is var (l, r, f))
+            (span, foot) = ((l, r), f);
+        if (best != place || (moved && best == TalkPlace.Above) || span != besideSpan || foot != besideFoot)
+            StandAt(best, line, span, foot);
+    }
+
+    /// <summary>
+    /// The widest free column beside what the guide points at, in the band's parent's units, and the foot within it
+    /// where the band hides least of the texts: the lowest of those that tie. Null with nothing pointed at, or where
+    /// neither side leaves room for a band that still reads.
+    /// </summary>
+    (float Left, float Right, float Foot)? Column(IReadOnlyList<Rect> pointed, IReadOnlyList<Rect> texts)
+    {
+        if (pointed.Count == 0 || band.ParentRect is not { } parent)
+            return null;
+        var whole = parent.Area;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var area in pointed)
+        {
+            if (!parent.ScreenToLocal(area.Min, out var a) || !parent.ScreenToLocal(area.Max, out var b))
+                continue;
+            (min, max) = (Vector2.Min(min, Vector2.Min(a, b)), Vector2.Max(max, Vector2.Max(a, b)));
+        }
+        if (min.X > max.X)
+            return null;
+        float start = Math.Max(whole.Center.X - FullWidth / 2, whole.XMin + BandMargin),
+            end = Math.Min(whole.Center.X + FullWidth / 2, whole.XMax - BandMargin);
+        var (leftSide, rightSide) = ((start, min.X - TextGap), (max.X + TextGap, end));
+        bool onLeft = leftSide.Item2 - leftSide.start > rightSide.end - rightSide.Item1;
+        var (left, right) = onLeft ? leftSide : rightSide;
+        if (right - left < FullWidth * ColumnShare)
+            return null;
+        List<Rect> local = [];
+        foreach (var text in texts)
+            if (parent.ScreenToLocal(text.Min, out var a) && parent.ScreenToLocal(text.Max, out var b))
+                local.Add(Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b)));
+        float height = band.Size.Y,
+            lowest = whole.YMin + BandMargin,
+            highest = whole.YMax - topDepth - height;
+        (float Left, float Right, float Foot, float Hides) best = (0, 0, 0, float.MaxValue);
+        for (float y = lowest; y <= highest; y += ColumnStep)
+        {
+            // The end away from the screen's side draws in off a text that it would cut, while the band still reads.
+            var (l, r) = (left, right);
+            var row = new Rect(left, y - TextGap, right - left, height + 2 * TextGap);
+            foreach (var text in local)
+                if (text.Overlaps(row) && text.XMin < r && text.XMax > r && onLeft)
+                    r = Math.Min(r, text.XMin - TextGap);
+                else if (text.Overlaps(row) && text.XMin < l && text.XMax > l && !onLeft)
+                    l = Math.Max(l, text.XMax + TextGap);
+            if (r - l < FullWidth * ColumnShare)
+                (l, r) = (left, right);
+            // A text just above or below the band keeps a gap from it, as one beside it does.
+            var from = parent.LocalToScreen(new Vector2(l, y - TextGap));
+            var to = parent.LocalToScreen(new Vector2(r, y + height + TextGap));
+            float hides = GuidePointers.Covered(
+                [Rect.FromCorners(Vector2.Min(from, to), Vector2.Max(from, to))],
+                texts
+            );
+            if (hides < best.Hides)
+                best = (l, r, y - whole.YMin, hides);
+        }
+        return best.Hides == float.MaxValue ? null : (best.Left, best.Right, best.Foot);
     }
 
     /// <summary>
@@ -56,17 +125,22 @@ public sealed partial class UIWindowStory
     /// </summary>
     int LeastHiding(UIStoryItem line, IReadOnlyList<Rect> pointed, IReadOnlyList<Rect> texts)
     {
-        var areas = Areas(line, texts);
+        var areas = Areas(line, pointed, texts);
         int best = 0;
         (float Pointed, float Texts) least = (float.MaxValue, float.MaxValue);
+        // A band beside the lit part is for a part that every band along the bottom would cover.
+        bool bottomCovers = true;
         for (int at = 0; at < areas.Length; at++)
         {
             if (
                 areas[at] is not { } area
                 || (pointed.Count == 0 && Places[at] is TalkPlace.Above or TalkPlace.BelowOtherSide)
+                || (Places[at] == TalkPlace.Beside && !bottomCovers)
             )
                 continue;
             var hides = (GuidePointers.Covered(area, pointed), GuidePointers.Covered(area, texts));
+            if (Places[at] is not (TalkPlace.Above or TalkPlace.Beside) && hides.Item1 == 0)
+                bottomCovers = false;
             if (hides.Item1 < least.Pointed || (hides.Item1 == least.Pointed && hides.Item2 < least.Texts))
                 (best, least) = (at, hides);
         }
@@ -123,16 +197,22 @@ public sealed partial class UIWindowStory
     }
 
     /// <summary>The screen areas that the band and the speaker take at each place; null where a place cannot be had.</summary>
-    Rect[]?[] Areas(UIStoryItem line, IReadOnlyList<Rect> texts)
+    Rect[]?[] Areas(UIStoryItem line, IReadOnlyList<Rect> pointed, IReadOnlyList<Rect> texts)
     {
         var areas = new Rect[]?[Places.Length];
         foreach (var at in Places)
         {
-            var span = at == TalkPlace.BelowBeside ? BesideSpan(texts) : null;
-            if (at == TalkPlace.BelowBeside && span is null)
+            var column = at == TalkPlace.Beside ? Column(pointed, texts) : null;
+            var span = at switch
+            {
+                TalkPlace.BelowBeside => BesideSpan(texts),
+                TalkPlace.Beside => column is var (l, r, _) ? (l, r) : null,
+                _ => null,
+            };
+            if (at is TalkPlace.BelowBeside or TalkPlace.Beside && span is null)
                 continue;
             var speaker = Speaker(at, line) is { } side ? GameUIIcon3DManager.Instance?.FrameArea(side) : null;
-            Rect band = BandArea(at, span);
+            Rect band = BandArea(at, span, column?.Foot);
             areas[(int)at] = speaker is { } figure ? [band, figure] : [band];
         }
         return areas;
@@ -189,29 +269,30 @@ public sealed partial class UIWindowStory
             ? GEDialogue.PositionType.BottomRight
             : GEDialogue.PositionType.BottomLeft;
 
-    Rect BandArea(TalkPlace at, (float Left, float Right)? span)
+    Rect BandArea(TalkPlace at, (float Left, float Right)? span, float? foot = null)
     {
         if (band.ParentRect is not { } parent)
             return band.ScreenArea;
         var whole = parent.Area;
         float height = band.Size.Y;
-        float y = at == TalkPlace.Above ? whole.YMax - topDepth - height : whole.YMin + BandMargin;
+        float y = at == TalkPlace.Above ? whole.YMax - topDepth - height : whole.YMin + (foot ?? BandMargin);
         var (left, right) = span ?? (whole.Center.X - FullWidth / 2, whole.Center.X + FullWidth / 2);
         var from = parent.LocalToScreen(new Vector2(left, y));
         var to = parent.LocalToScreen(new Vector2(right, y + height));
         return Rect.FromCorners(Vector2.Min(from, to), Vector2.Max(from, to));
     }
 
-    void StandAt(TalkPlace at, UIStoryItem line, (float Left, float Right)? span = null)
+    void StandAt(TalkPlace at, UIStoryItem line, (float Left, float Right)? span = null, float? foot = null)
     {
         place = at;
         besideSpan = span;
+        besideFoot = foot;
         bool above = at == TalkPlace.Above;
         float centre = band.ParentRect is { } parent ? parent.Area.Center.X : 0;
         var (left, right) = span ?? (centre - FullWidth / 2, centre + FullWidth / 2);
         band.Place(
             above ? Alignment.UpperCenter : Alignment.LowerCenter,
-            new Vector2((left + right) / 2 - centre, above ? -topDepth : BandMargin),
+            new Vector2((left + right) / 2 - centre, above ? -topDepth : foot ?? BandMargin),
             new Vector2(right - left, band.Size.Y)
         );
         var speaker = Speaker(at, line);

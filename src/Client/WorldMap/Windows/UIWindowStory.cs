@@ -80,6 +80,9 @@ public sealed partial class UIWindowStory : UIWindowExit
     float? fullWidth;
     (float Left, float Right)? besideSpan;
 
+    /// <summary>The height of the band's foot above the parent's, in its units, while it stands beside a lit part.</summary>
+    float? besideFoot;
+
     static ILanguageAdapter Language => ZR.GetSingleton<ILanguageAdapter>();
 
     SceneObject CardFrame => rewardWindow.Parent ?? rewardWindow;
