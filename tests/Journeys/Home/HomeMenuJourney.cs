@@ -92,6 +92,7 @@ sealed class HomeMenuJourney : GameJourney
     {
         var bar = Window<UIWindowPlayerInfo>();
         int before = Gate.GetDataSave().player.cost;
+        Look("home-stamina-button");
         Player.Tap(bar.buyCostButton);
         Player.WaitForText("REFILL STAMINA");
         Look("home-stamina-offer");

@@ -138,15 +138,17 @@ public sealed class PlayerBarWindows : Feature
     static void CostBlock(UIWindowPlayerInfo window, Panel block)
     {
         window.buyCostAnchor = block.Object;
-        var row = block.Row(gap: 12).Fill().Padded(new Edges(12, 2)).Backed(Skin.Hud);
+        var row = block.Row(gap: 8).Fill().Padded(new Edges(12, 2)).Backed(Skin.Hud);
 
-        var stamina = row.Column(gap: 2).Grow();
+        // The stamina keeps the room that its caption and figure need, and the day's plunder takes what the price's
+        // button, when it shows, leaves.
+        var stamina = row.Column(gap: 2).Sized(172);
         var heading = stamina.Row(gap: 8).Sized(height: 20);
         window.costHintButton = heading.Button<Button>(Skin.Blank).Sized(height: 20).Grow();
         window.costHintText = window
             .costHintButton.Inside.Text(look: TextLook.Subheading)
             .OneLine()
-            .At(Alignment.MiddleLeft, 0, 0, 88, 20);
+            .At(Alignment.MiddleLeft, 0, 0, 108, 20);
         window.costValue = heading
             .Text(look: TextLook.Number with { Size = 16 })
             .OneLine()
@@ -162,15 +164,16 @@ public sealed class PlayerBarWindows : Feature
             .At(Alignment.MiddleLeft, 0, 0, 120, 20);
         window.costRemainTime = refill;
 
-        var earnings = row.Column(gap: 2).Sized(140);
+        var earnings = row.Column(gap: 2).Grow();
         earnings.Text("Stamina_Earnings", TextLook.Note with { Size = 12 }).OneLine().Sized(height: 16);
         var earned = earnings.Row(gap: 4).Sized(height: 18);
         earned.Icon(Emblems.Money, 18);
         window.defensiveEarningsValue = earned.Counter(TextLook.Number with { Size = 14 });
         window.defensiveEarningsSlider = Slider(earnings.Bar(Palette.Brass, height: 8));
 
-        window.buyCostButton = row.Primary().Sized(104, 40);
-        window.buyCostResources = window.buyCostButton.Inside.ResourceLabel(Emblems.Medal);
+        var buy = row.Group("Buy").Sized(84, 40);
+        window.buyCostButton = buy.AsButton<Button>(Skin.ButtonOlive);
+        window.buyCostResources = buy.ResourceLabel(Emblems.Medal);
     }
 
     static UISlider Slider(Slider bar)
