@@ -8,6 +8,7 @@ using Engine.Maths;
 using Engine.Rendering;
 using ZRData.Save;
 using ZRGame.Flow;
+using static Journeys.WorldMap.MapSteps;
 
 namespace Journeys.WorldMap;
 
@@ -39,7 +40,7 @@ sealed class ChapterCardsClearJourney : GameJourney
             var middle = chapters.Aggregate(Vector3.Zero, (sum, c) => sum + Centre(c)) / chapters.Length;
             foreach (float height in Heights)
             {
-                ZoomTo(camera, height);
+                ZoomTo(Player, camera, height);
                 foreach (float north in Norths)
                 foreach (float east in Norths)
                 {
@@ -80,19 +81,6 @@ sealed class ChapterCardsClearJourney : GameJourney
         save.campaigns[schedule] = current;
     }
 
-    static DataSave.CampaignChapter Chapter(int id, int won, bool complete = false)
-    {
-        var chapter = new DataSave.CampaignChapter { chapterId = id, complete = complete };
-        for (int level = 1; level <= won + 1; level++)
-            chapter.levels[level] = new DataSave.CampaignLevel
-            {
-                levelId = level,
-                complete = level <= won,
-                star = level <= won ? 3 : 0,
-            };
-        return chapter;
-    }
-
     void LeaveDetail(NVMapMainCameraManager camera)
     {
         if (camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_General)
@@ -104,23 +92,6 @@ sealed class ChapterCardsClearJourney : GameJourney
             "the flight out"
         );
         Player.Advance(2);
-    }
-
-    /// <summary>Turns the wheel over the middle of the screen until the camera stands at a height, or as near as it goes.</summary>
-    void ZoomTo(NVMapMainCameraManager camera, float height)
-    {
-        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
-        for (int turns = 0; turns < 60; turns++)
-        {
-            float before = camera.CameraPos.Y;
-            if (MathF.Abs(before - height) < 1.5f)
-                break;
-            Player.Wheel(middle, before < height ? -1 : 1);
-            Player.Advance(0.3f);
-            if (MathF.Abs(camera.CameraPos.Y - before) < 0.01f)
-                break;
-        }
-        Player.Advance(1);
     }
 
     /// <summary>Every card that shows, against everything on the map that a card must leave in view.</summary>

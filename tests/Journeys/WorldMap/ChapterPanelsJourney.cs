@@ -6,6 +6,7 @@ using Client.WorldMapClassic;
 using Client.WorldMapClassic.Camera;
 using ZRData.Save;
 using ZRGame.Flow;
+using static Journeys.WorldMap.MapSteps;
 
 namespace Journeys.WorldMap;
 
@@ -16,19 +17,6 @@ namespace Journeys.WorldMap;
 sealed class ChapterPanelsJourney : GameJourney
 {
     static UIMapChapterInfo Panel(int chapter) => UIMapCanvas3D.ChapterInfo(chapter)!;
-
-    static DataSave.CampaignChapter Chapter(int id, int won, bool complete = false)
-    {
-        var chapter = new DataSave.CampaignChapter { chapterId = id, complete = complete };
-        for (int level = 1; level <= won + 1; level++)
-            chapter.levels[level] = new DataSave.CampaignLevel
-            {
-                levelId = level,
-                complete = level <= won,
-                star = level <= won ? 3 : 0,
-            };
-        return chapter;
-    }
 
     protected override void Play()
     {

@@ -3,6 +3,7 @@ using Client.WorldMap.Nodes;
 using Client.WorldMap2.Camera;
 using ZRData.Save;
 using ZRGame.Flow;
+using static Journeys.WorldMap.MapSteps;
 
 namespace Journeys.WorldMap;
 
@@ -55,21 +56,9 @@ sealed class MapNamesJourney : GameJourney
 
     const float Top = 100;
 
-    /// <summary>Turns the wheel over the middle of the screen until the camera stands at a height, or as near as it goes.</summary>
     void ZoomTo(NVMapMainCameraManager camera, float height)
     {
-        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
-        for (int turns = 0; turns < 60; turns++)
-        {
-            float before = camera.CameraPos.Y;
-            if (MathF.Abs(before - height) < 1.5f)
-                break;
-            Player.Wheel(middle, before < height ? -1 : 1);
-            Player.Advance(0.3f);
-            if (MathF.Abs(camera.CameraPos.Y - before) < 0.01f)
-                break;
-        }
-        Player.Advance(1);
+        MapSteps.ZoomTo(Player, camera, height);
         Console.WriteLine($"camera at {camera.CameraPos.Y:0.0}");
     }
 
@@ -94,18 +83,5 @@ sealed class MapNamesJourney : GameJourney
         var glyphs = group.GetComponentsInChildren<WorldMapAlphaNode>();
         Assert.NotEmpty(glyphs);
         return glyphs.All(glyph => glyph.meshRender!.Enabled);
-    }
-
-    static DataSave.CampaignChapter Chapter(int id, int won)
-    {
-        var chapter = new DataSave.CampaignChapter { chapterId = id };
-        for (int level = 1; level <= won + 1; level++)
-            chapter.levels[level] = new DataSave.CampaignLevel
-            {
-                levelId = level,
-                complete = level <= won,
-                star = level <= won ? 3 : 0,
-            };
-        return chapter;
     }
 }
