@@ -1,7 +1,6 @@
 using Client.Guide;
 using Client.Hud.Results;
 using Client.Tests.Results;
-using Client.WorldMap;
 using Content.Results;
 
 namespace Client.Tests.Guide;
@@ -57,20 +56,7 @@ public sealed class GuideResultShadeTests : RewardTest
     [Fact]
     public void BaseIsLitInTheDefeatsFirstFrame()
     {
-        UIMapStaticFunction.CreateUIHandByScreenPos(
-            new Vector2(100, 100),
-            Vector3.Zero,
-            CanvasNames.Dialog,
-            mask: true,
-            width: 100,
-            height: 100,
-            maskCircle: false,
-            isShowRect: true,
-            rtwidth: 100,
-            rtheight: 100,
-            showHand: true,
-            blockMsg: true
-        );
+        GuideHands.MaskedSquareAt(new Vector2(100, 100));
         // Long enough for the mask to have asked, and not so long that its answer is old.
         Player.Advance(0.1f);
         screen.InitDefeat(0, GameUISettlementDefeat.FailedReason);

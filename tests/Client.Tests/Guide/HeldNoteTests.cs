@@ -1,6 +1,5 @@
 using Client.Guide;
 using Client.Tests.Results;
-using Client.WorldMap;
 
 namespace Client.Tests.Guide;
 
@@ -11,20 +10,7 @@ public sealed class HeldNoteTests : RewardTest
     public void AHeldTapSaysWhereTheLessonGoesOn_ForAWhile()
     {
         var pointed = new Vector2(200, 200);
-        UIMapStaticFunction.CreateUIHandByScreenPos(
-            pointed,
-            Vector3.Zero,
-            CanvasNames.Dialog,
-            mask: true,
-            width: 100,
-            height: 100,
-            maskCircle: false,
-            isShowRect: true,
-            rtwidth: 100,
-            rtheight: 100,
-            showHand: true,
-            blockMsg: true
-        );
+        GuideHands.MaskedSquareAt(pointed);
         Player.Step(2);
         int held = HeldTap.Count;
 

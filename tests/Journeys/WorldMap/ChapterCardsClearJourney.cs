@@ -34,7 +34,7 @@ sealed class ChapterCardsClearJourney : GameJourney
             Player.Advance(3);
             WaitForTheMapToTakeTouches();
             var camera = NVMapMainCameraManager.Instance!;
-            LeaveDetail(camera);
+            LeaveDetail(Player, camera);
             Look($"chapter-cards-{schedule}-opening");
             AssertCardsClear(chapters, $"schedule {schedule}'s opening view");
             var middle = chapters.Aggregate(Vector3.Zero, (sum, c) => sum + Centre(c)) / chapters.Length;
@@ -79,19 +79,6 @@ sealed class ChapterCardsClearJourney : GameJourney
         foreach (int chapter in chapters)
             current.chapters[chapter] = Chapter(chapter, chapter == chapters[0] ? 2 : 0);
         save.campaigns[schedule] = current;
-    }
-
-    void LeaveDetail(NVMapMainCameraManager camera)
-    {
-        if (camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_General)
-            return;
-        Player.Tap("BackToGeneral");
-        Player.WaitUntil(
-            () => camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_General,
-            10,
-            "the flight out"
-        );
-        Player.Advance(2);
     }
 
     /// <summary>Every card that shows, against everything on the map that a card must leave in view.</summary>

@@ -52,7 +52,7 @@ sealed class ChapterPanelsJourney : GameJourney
         Player.Advance(2);
         Assert.Equal(0, Panel(1).Opacity);
         Look("chapter-panels-map-detail");
-        LeaveDetail(camera);
+        LeaveDetail(Player, camera);
         Assert.Equal(1, Panel(1).Opacity);
 
         // The last schedule stands three chapters side by side, each with its own panel.
@@ -78,7 +78,7 @@ sealed class ChapterPanelsJourney : GameJourney
         });
         Enter(SceneKeys.Map);
         Player.Advance(3);
-        LeaveDetail(NVMapMainCameraManager.Instance!);
+        LeaveDetail(Player, NVMapMainCameraManager.Instance!);
         AssertShown([4, 5, 6], "CHAPTER 4  ·  BATTLE 6");
         // The far chapter stands under the stamina panel at first, its own panel given way to the bar: a drag brings
         // both out.
@@ -109,20 +109,6 @@ sealed class ChapterPanelsJourney : GameJourney
         Assert.NotNull(WorldMapManager.Instance);
         AssertShown([1], "CHAPTER 1  ·  BATTLE 3");
         Look("chapter-panels-mapclassic");
-    }
-
-    /// <summary>Back out to the whole front, if the map has opened in a chapter.</summary>
-    void LeaveDetail(NVMapMainCameraManager camera)
-    {
-        if (camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_General)
-            return;
-        Player.Tap("BackToGeneral");
-        Player.WaitUntil(
-            () => camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_General,
-            10,
-            "the flight out"
-        );
-        Player.Advance(2);
     }
 
     static void AssertShown(int[] chapters, string firstBattles)

@@ -3,7 +3,7 @@ using ZRData.Save;
 
 namespace Journeys.WorldMap;
 
-/// <summary>What the map's journeys share: a chapter written into a save, and the camera wheeled to a height.</summary>
+/// <summary>What the map's journeys share: a chapter written into a save, the camera wheeled to a height, and the way back to the whole front.</summary>
 static class MapSteps
 {
     /// <summary>A chapter whose first levels are won with three stars, with the next level open.</summary>
@@ -35,5 +35,19 @@ static class MapSteps
                 break;
         }
         player.Advance(1);
+    }
+
+    /// <summary>Back out to the whole front, if the map has opened in a chapter.</summary>
+    public static void LeaveDetail(GameDriver player, NVMapMainCameraManager camera)
+    {
+        if (camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_General)
+            return;
+        player.Tap("BackToGeneral");
+        player.WaitUntil(
+            () => camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_General,
+            10,
+            "the flight out"
+        );
+        player.Advance(2);
     }
 }
