@@ -31,8 +31,8 @@ public class Buff(SkillBuffOwner owner, BuffItem buffItem)
     /// <summary>Whether <see cref="Reset"/> makes this buff what a new one of its row is: true for kinds with no state of their own.</summary>
     internal virtual bool CanReset => GetType() == typeof(Buff);
 
-    /// <summary>Every field as a new buff of the same row and owner has it.</summary>
-    internal void Reset()
+    /// <summary>Every field as a new buff of the same row and owner has it; a kind with fields of its own adds them.</summary>
+    internal virtual void Reset()
     {
         LastTime = buffItem.LastTime;
         Actived = false;

@@ -7,6 +7,14 @@ internal sealed class BuffRecover(SkillBuffOwner owner, BuffItem buffItem) : Buf
 
     float timer;
 
+    internal override bool CanReset => true;
+
+    internal override void Reset()
+    {
+        base.Reset();
+        timer = 0;
+    }
+
     public override void OnUpdate()
     {
         if (Actived && TickTimer.Elapsed(ref timer, Period))

@@ -52,14 +52,15 @@ public sealed class SpareUnitTests
     }
 
     // A skill that a fallen unit keeps for its next life, scrambled, must reset to what a new one of its row is, and so
-    // must each of its buffs; a kind that cannot says so and is made anew.
+    // must each of its buffs; a kind that cannot says so and is made anew. Beside the usual rows, one that watches its
+    // unit, with a buff that heals on a timer of its own.
     [Fact]
     public void AKeptSkillIsResetToWhatANewOneIs()
     {
-        using var battle = new TestBattle();
+        using var battle = new TestBattle(tables: tables => tables.AddSkill("SkillEscort", "BuffCritRate", 0.1f));
         var owner = battle.Add(Troop.Rifles, ArmySide.Enemy, 0, 0).GetUnit()[0];
         var buffsField = typeof(Skill).GetField("m_buffs", Instance)!;
-        int reset = 0;
+        var reset = new List<string>();
         foreach (var row in DataInScript.Tables.Skill.GetItems())
         {
             if (SkillCatalog.Create(owner, row) is not { } kept)
@@ -71,7 +72,7 @@ public sealed class SpareUnitTests
                 Scramble(buff);
             if (!kept.TryReset())
                 continue;
-            reset++;
+            reset.Add(row.SkillName);
             var fresh = SkillCatalog.Create(owner, row)!;
             var name = $"{row.SkillName}{row.SkillLevel}";
             Assert.Equal([], Differences(fresh, kept, name));
@@ -80,7 +81,9 @@ public sealed class SpareUnitTests
             for (int i = 0; i < buffs.Length; i++)
                 Assert.Equal([], Differences(freshBuffs[i], buffs[i], $"{name}.{buffs[i].GetBuffName()}"));
         }
-        Assert.True(reset > 0, "no skill was reset");
+        // Those with a buff on a timer, and those that watch their unit, are kept too.
+        Assert.Contains("SkillCombatService", reset);
+        Assert.Contains("SkillEscort", reset);
     }
 
     [Fact]

@@ -7,5 +7,8 @@ internal sealed class WatchSkill<TOwner>(TOwner owner, SkillItem row, Func<TOwne
 {
     readonly TOwner watched = owner;
 
+    // Its condition is fixed by its row's name and it watches the owner that it is kept for: nothing else to reset.
+    private protected override bool ResetsWithTheBase => true;
+
     public override void OnSkillUpdate() => KeepBuffs(holds(watched, GetSkillValue()));
 }
