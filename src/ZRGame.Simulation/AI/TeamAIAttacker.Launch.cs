@@ -150,9 +150,8 @@ public partial class TeamAIAttacker
         Vector2? Heading()
         {
             var next = Math.Max(1, Team.GetTeamWayPointIndex());
-            return Team.GetCreateInfo().WayPoints is { } points && next < points.Length
-                ? points[next] - Team.GetPosition()
-                : null;
+            var route = Team.Route;
+            return next < route.Length ? route[next] - Team.GetPosition() : null;
         }
     }
 }

@@ -77,7 +77,13 @@ public partial class TeamAIAttacker : TeamAIImpl
 
     void Obey(LaunchOrder order)
     {
-        m_team.LaunchPoints = order.WayPoints;
+        // The main thread reads the launch points, and the order's list is its sender's: the team keeps a copy.
+        m_team.LaunchPoints = order.WayPoints switch
+        {
+            null => null,
+            [] => [],
+            var points => [.. points],
+        };
         m_team.TeamTargetId = order.TargetTeamId;
         onLaunchFinish = order.OnComplete;
         isLockInHold = order.LockInHold ?? isLockInHold;

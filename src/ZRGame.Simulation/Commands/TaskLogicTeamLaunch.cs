@@ -39,14 +39,17 @@ public sealed class TaskLogicTeamLaunch : TaskLogic
             return;
         }
 
+        // The team reads the order's route only while it obeys, and keeps a copy of its own.
         List<Vector2>? route = null;
         if (wayPoints != null)
         {
-            route = new(wayPoints.Length);
+            route = LentList<Vector2>.Lend();
             foreach (var point in wayPoints)
                 route.Add(point.ToVector());
         }
         team.OnCommand(GameCommand.SetTeamDefaultState, new LaunchOrder(route, targetTeamId, onComplete, lockInHold));
+        if (route != null)
+            LentList<Vector2>.GiveBack(route);
     }
 
     internal static TaskLogicTeamLaunch Read(StreamReader reader) =>

@@ -30,13 +30,17 @@ public partial class Team
         foreach (var unit in m_units)
             unit.CurrentSpeed = 0;
         SetUnitWayPoints(newWayPoints);
-        // Only the logic reads these points, so a route of the same length is written over the last one that this
-        // team made, though never over an array that it was given.
-        if (m_createInfo.WayPoints is { } points && points == ownWayPoints && points.Length == curWayPoints.Count)
-            curWayPoints.CopyTo(points);
-        else
-            m_createInfo.WayPoints = ownWayPoints = [.. curWayPoints];
+        // Only the logic reads the route, so each is written over the last in a buffer of the team's own, which grows
+        // to the longest; the create info's way points, which it may have been given, are left as they came.
+        if (ownWayPoints is not { } own || own.Length < curWayPoints.Count)
+            ownWayPoints = own = new Vector2[Math.Max(curWayPoints.Count, 2 * (ownWayPoints?.Length ?? 0))];
+        curWayPoints.CopyTo(own);
+        ownWayPointCount = curWayPoints.Count;
     }
+
+    /// <summary>The route that the last order set out, or that the team was made with. Logic thread.</summary>
+    internal ReadOnlySpan<Vector2> Route =>
+        ownWayPoints is { } own ? own.AsSpan(0, ownWayPointCount) : m_createInfo.WayPoints;
 
     /// <summary>Drops the start of a route that the team has already reached or can cut out, from the list itself.</summary>
     public List<Vector2>? OptimizeWayPoints(List<Vector2>? wayPoints)

@@ -14,8 +14,13 @@ public partial class Team : SkillBuffOwner
 
     int updatePathCount;
 
-    /// <summary>The last way points that this team wrote into its create info.</summary>
+    /// <summary>
+    /// The route of the last order that this team followed, in the first <see cref="ownWayPointCount"/> places of a
+    /// buffer that each order writes over; null until the first, when the create info's way points are the route.
+    /// </summary>
     Vector2[]? ownWayPoints;
+
+    int ownWayPointCount;
 
     /// <summary>The path that the presentation shows. Replaced, never changed, since the main thread holds it.</summary>
     internal Vector2[]? curPath;
@@ -120,8 +125,8 @@ public partial class Team : SkillBuffOwner
         }
     } = "";
 
-    /// <summary>The route of the last launch order; null before the first.</summary>
-    public List<Vector2>? LaunchPoints
+    /// <summary>The route of the last launch order, as it was given; null before the first. Never changed, only replaced.</summary>
+    public IReadOnlyList<Vector2>? LaunchPoints
     {
         get;
         set

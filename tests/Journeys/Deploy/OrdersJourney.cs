@@ -43,7 +43,7 @@ sealed class OrdersJourney : FieldJourney
         Release();
         Assert.Equal((1, 1f), (orders.Count, Clock.TimeScale));
         Assert.False(Control.IsTeamSelect(tank.GetId()));
-        Assert.DoesNotContain(tank.GetCreateInfo().WayPoints!, point => Map.GetInstance().IsInWoods(point));
+        Assert.DoesNotContain(tank.Route.ToArray(), point => Map.GetInstance().IsInWoods(point));
         Player.WaitUntil(() => Vector2.Distance(tank.GetPosition(), Cell.At("G2").Position) < 20);
     }
 

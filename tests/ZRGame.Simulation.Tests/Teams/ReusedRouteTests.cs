@@ -14,7 +14,7 @@ public sealed class ReusedRouteTests
 
     /// <summary>What a team and its units were told to follow, right after an order.</summary>
     static (Vector2[] Team, Vector2[]? Shown, UnitMove.PathNode[] Unit) Followed(Team team) =>
-        (team.GetCreateInfo().WayPoints ?? [], team.curPath, team.GetUnit()[0].WayPoints.ToArray());
+        (team.Route.ToArray(), team.curPath, team.GetUnit()[0].WayPoints.ToArray());
 
     // The enemy's routes are followed as given, where the player's may be cut short.
     static (Vector2[], Vector2[]?, UnitMove.PathNode[]) AfterOneOrder(Vector2[] route)
@@ -59,7 +59,7 @@ public sealed class ReusedRouteTests
         battle.Launch(tank, ShortRoute);
         battle.Step();
         var unit = tank.GetUnit()[0];
-        var team = tank.GetCreateInfo().WayPoints!;
+        var team = tank.Route.ToArray();
         Assert.InRange(team.Length, 2, longPath - 1);
         Assert.Equal(
             team.Select(point => point + unit.PositionInTeam),
