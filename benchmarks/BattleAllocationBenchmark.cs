@@ -5,13 +5,14 @@ namespace Benchmarks;
 
 /// <summary>
 /// What the battle's ticks allocate, by type: the runtime reports the type of about one object in every 100 kB
-/// allocated, so over a long fight the shares of these samples are the shares of the bytes. Only the samples taken on
+/// allocated, so over fights as long as the tick benchmark's the shares of these samples are the shares of the bytes. Only the samples taken on
 /// the ticking thread while a tick runs are counted, not what the benchmark allocates to order its reinforcements.
 /// </summary>
 sealed partial class BattleAllocationBenchmark : Benchmark
 {
     const int Units = 1600;
-    const int Ticks = 6000;
+    const int Ticks = 1200;
+    const int Fights = 5;
     const int Shown = 40;
 
     public override string Name => "battle_allocations";
@@ -19,10 +20,13 @@ sealed partial class BattleAllocationBenchmark : Benchmark
     public override void Run()
     {
         using var listener = new AllocationListener(OperatingSystem.IsLinux() ? ThreadId() : 0);
-        var result = BattleBenchmark.Fight(Units, measuredTicks: Ticks, ticking: listener.Ticking);
+        var bytes = Enumerable
+            .Range(0, Fights)
+            .Select(_ => BattleBenchmark.Fight(Units, measuredTicks: Ticks, ticking: listener.Ticking).BytesPerTick)
+            .Average();
         var samples = listener.Take();
         var total = Math.Max(1, samples.Values.Sum());
-        Report($"bytes_per_tick_{Units}", result.BytesPerTick);
+        Report($"bytes_per_tick_{Units}", bytes);
         Report("samples_in_ticks", samples.Values.Sum());
         foreach (var (type, count) in samples.OrderByDescending(sample => sample.Value).Take(Shown))
             Console.WriteLine($"{100.0 * count / total, 6:0.0}% {type}");
