@@ -5,14 +5,30 @@ public class TeamStageBase : StageObject
 {
     readonly TeamStageInfo? stageInfo;
 
+    /// <summary>Where <see cref="syncedPath"/> was lent from.</summary>
+    readonly ShownPaths? paths;
+
     /// <summary>The path of the last sync. Main thread.</summary>
     internal Vector2[]? syncedPath;
 
+    /// <summary>Made on the logic thread.</summary>
     public TeamStageBase(int id, Team team)
         : base(id)
     {
         m_componentType = "TeamStage";
         stageInfo = team.GetCreateInfo().StageCallback as TeamStageInfo;
+        paths = TaskManager.GetInstance()?.ShownPaths;
+    }
+
+    /// <summary>
+    /// Main thread, after the team's last sync: no newer path will come to take the last one's place, so it goes back
+    /// here. A presentation that keeps the path drops it before it calls this.
+    /// </summary>
+    public override void Uninitialize()
+    {
+        paths?.GiveBack(syncedPath);
+        syncedPath = null;
+        base.Uninitialize();
     }
 
     public TeamStageInfo? GetTeamStageInfo() => stageInfo;

@@ -73,6 +73,10 @@ public partial class Team
         TeamManager.GetInstance().Remove(this);
         TaskManager.GetInstance().PostTaskStageObjectUninitialize(m_teamStage);
         m_teamStage = null;
+        // A path that a sync carried goes back once the presentation is torn down; one that none did is let go.
+        if (!curPathSynced)
+            TaskManager.GetInstance().ShownPaths.Forget(curPath);
+        (curPath, curPathSynced) = (null, false);
         m_ai?.Stop();
         m_morale?.Release();
         base.Uninitialize();

@@ -119,4 +119,23 @@ public sealed class ReusedRouteTests
         Assert.True(reused > 20, $"only {reused} path arrays were lent again");
         Assert.Empty(battle.Errors);
     }
+
+    // A team that leaves while it shows a path leaves no newer one to take its place: the array goes back with its
+    // presentation, to be lent again, rather than staying lent for the rest of the battle.
+    [Fact]
+    public void A_leaving_teams_shown_path_is_lent_again()
+    {
+        using var battle = new TestBattle(TestMaps.Rough);
+        var tank = battle.Add(Troop.Tank, ArmySide.Enemy, Start.X, Start.Y);
+        battle.Launch(tank, LongRoute);
+        battle.Step(2);
+        var shown = tank.GetTeamStage()?.syncedPath;
+        Assert.NotNull(shown);
+
+        battle.Tasks.PostTaskLogicTeamDestroy(tank.GetId(), tank.GetTroopId());
+        Assert.True(battle.RunUntil(() => battle.Teams.GetTeams().Count == 0, seconds: 10));
+        battle.Step();
+        Assert.Same(shown, TaskManager.GetInstance().ShownPaths.Copy([.. shown]));
+        Assert.Empty(battle.Errors);
+    }
 }

@@ -58,7 +58,8 @@ public sealed partial class TeamStage : TeamStageBase
     public override void Uninitialize()
     {
         GetActorObject()?.Destroy();
-        m_teamActor = null;
+        // The shown path goes back to be lent to other teams.
+        (m_teamActor, m_curPath) = (null, null);
         base.Uninitialize();
     }
 
