@@ -5,8 +5,9 @@ namespace Benchmarks;
 
 /// <summary>
 /// What the battle's ticks allocate, by type: the runtime reports the type of about one object in every 100 kB
-/// allocated, so over fights as long as the tick benchmark's the shares of these samples are the shares of the bytes. Only the samples taken on
-/// the ticking thread while a tick runs are counted, not what the benchmark allocates to order its reinforcements.
+/// allocated, so over fights as long as the tick benchmark's the shares of these samples are the shares of the bytes. Only the
+/// samples taken on the ticking thread while a measured tick runs are counted, not what the benchmark allocates to order
+/// its reinforcements.
 /// </summary>
 sealed partial class BattleAllocationBenchmark : Benchmark
 {
@@ -22,7 +23,20 @@ sealed partial class BattleAllocationBenchmark : Benchmark
         using var listener = new AllocationListener(OperatingSystem.IsLinux() ? ThreadId() : 0);
         var bytes = Enumerable
             .Range(0, Fights)
-            .Select(_ => BattleBenchmark.Fight(Units, measuredTicks: Ticks, ticking: listener.Ticking).BytesPerTick)
+            .Select(_ =>
+            {
+                // Only the measured ticks, as the tick benchmark counts them: not the approach, in which the armies
+                // are made. Each tick is observed once it has run, so the one after the last approaching tick counts.
+                listener.Measuring = false;
+                return BattleBenchmark
+                    .Fight(
+                        Units,
+                        observe: (_, tick) => listener.Measuring = tick >= -1,
+                        ticking: listener.Ticking,
+                        measuredTicks: Ticks
+                    )
+                    .BytesPerTick;
+            })
             .Average();
         var samples = listener.Take();
         var total = Math.Max(1, samples.Values.Sum());
@@ -48,8 +62,13 @@ sealed partial class BattleAllocationBenchmark : Benchmark
         readonly List<(DateTime Start, DateTime End)> ticks = new(capacity: 16_384);
         DateTime started;
 
+        /// <summary>Whether the ticks now told of are counted.</summary>
+        public bool Measuring { get; set; }
+
         public void Ticking(bool begins)
         {
+            if (!Measuring)
+                return;
             if (begins)
                 started = DateTime.UtcNow;
             else
