@@ -103,7 +103,7 @@ public partial class TeamAIAttacker : TeamAIImpl
 
         m_team.ShowPath(route);
         LentList<Vector2>.GiveBack(planned);
-        m_team.PostStageCommand(GameCommand.Team_SyncPathAndTarget, new TeamRoute(m_team.curPath, order.TargetTeamId));
+        m_team.PostRoute(order.TargetTeamId);
     }
 
     /// <summary>The route, planned into <paramref name="planned"/>; null when there is none.</summary>

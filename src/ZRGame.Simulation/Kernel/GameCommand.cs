@@ -26,7 +26,6 @@ public static class GameCommand
     public const string Team_AttackStart = nameof(Team_AttackStart);
     public const string Team_AttackEnd = nameof(Team_AttackEnd);
     public const string Team_PlayAudioVoiceTip = nameof(Team_PlayAudioVoiceTip);
-    public const string Team_SyncPathAndTarget = nameof(Team_SyncPathAndTarget);
     public const string Team_FinishCollapse = nameof(Team_FinishCollapse);
 
     public const string Unit_Destroy = nameof(Unit_Destroy);

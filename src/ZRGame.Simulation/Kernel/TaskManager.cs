@@ -15,6 +15,7 @@ public sealed class TaskManager : Singleton<TaskManager>
     readonly TaskPool<TaskStageDelivery<StageEvent, StageEvent.Hit>> hits = new();
     readonly TaskPool<TaskStageDelivery<TeamStageBase, Team.TeamVoiceTip>> voiceTips = new();
     readonly TaskPool<TaskStageDelivery<UnitStageBase, Vector2>> gunTurns = new();
+    readonly TaskPool<TaskStageDelivery<TeamStageBase, TeamRoute>> routes = new();
 
     /// <summary>The chasing teams' paths, lent to the presentation.</summary>
     public ShownPaths ShownPaths { get; } = new();
@@ -120,6 +121,9 @@ public sealed class TaskManager : Singleton<TaskManager>
 
     internal void PostTaskStageVoiceTip(TeamStageBase stage, in Team.TeamVoiceTip tip) =>
         PostStage(voiceTips.Rent().Set(voiceTips, stage, static (target, value) => target.Speak(value), tip));
+
+    internal void PostTaskStageRoute(TeamStageBase stage, in TeamRoute route) =>
+        PostStage(routes.Rent().Set(routes, stage, static (target, value) => target.ShowRoute(value), route));
 
     internal void PostTaskStageGunTurn(UnitStageBase stage, Vector2 direction) =>
         PostStage(gunTurns.Rent().Set(gunTurns, stage, static (target, value) => target.TurnGun(value), direction));

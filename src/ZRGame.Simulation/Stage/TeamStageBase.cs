@@ -41,6 +41,9 @@ public class TeamStageBase : StageObject
     /// </summary>
     public virtual void Speak(in Team.TeamVoiceTip tip) { }
 
+    /// <summary>The route and target of the team's last order, with the path as it is shown. Main thread.</summary>
+    public virtual void ShowRoute(TeamRoute route) { }
+
     public virtual void Sync(
         Vector2 position,
         Vector2 direction,

@@ -144,6 +144,13 @@ public partial class Team
             : [.. points];
     }
 
+    /// <summary>Tells the presentation, if any, of the path now shown and the order's target.</summary>
+    internal void PostRoute(int targetTeamId)
+    {
+        if (m_teamStage is { } stage)
+            TaskManager.GetInstance().PostTaskStageRoute(stage, new TeamRoute(curPath, targetTeamId));
+    }
+
     /// <summary>Bends the rest of the path after a moving target, and now and then searches it anew.</summary>
     public void ChaseEnemyTeam()
     {

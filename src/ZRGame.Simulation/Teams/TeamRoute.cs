@@ -1,4 +1,4 @@
 namespace ZRGame.Simulation.Teams;
 
-/// <summary>The parameter of <c>GameCommand.Team_SyncPathAndTarget</c>: the route that an order came to.</summary>
-public sealed record TeamRoute(Vector2[]? Path, int TargetTeamId);
+/// <summary>The route that an order came to, handed to the team's presentation as a value: every order sends one.</summary>
+public readonly record struct TeamRoute(Vector2[]? Path, int TargetTeamId);

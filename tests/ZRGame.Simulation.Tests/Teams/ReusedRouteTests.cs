@@ -138,4 +138,38 @@ public sealed class ReusedRouteTests
         Assert.Same(shown, TaskManager.GetInstance().ShownPaths.Copy([.. shown]));
         Assert.Empty(battle.Errors);
     }
+
+    // The route that an order came to reaches the presentation as a value, with its path as shown and its target.
+    [Fact]
+    public void An_order_tells_the_presentation_its_route_and_target()
+    {
+        var stages = new RouteStages();
+        using var battle = new TestBattle(TestMaps.Rough, beforeStart: game => game.StageFactory = stages);
+        var tank = battle.Add(Troop.Tank, ArmySide.Enemy, Start.X, Start.Y);
+        battle.Launch(tank, LongRoute);
+        battle.Step();
+        var foe = battle.Add(Troop.Rifles, ArmySide.Player, 0, 150);
+        battle.Tasks.PostTaskLogicTeamLaunch(tank.GetId(), [], foe.GetId());
+        battle.Step();
+
+        var (first, second) = (stages.Routes[0], stages.Routes[^1]);
+        Assert.Equal((tank.GetId(), Team.NoTeam), (first.Team, first.Route.TargetTeamId));
+        Assert.Equal(LongRoute[^1], first.Route.Path?[^1]);
+        Assert.Equal((2, tank.GetId(), foe.GetId()), (stages.Routes.Count, second.Team, second.Route.TargetTeamId));
+        Assert.Empty(battle.Errors);
+    }
+
+    sealed class RouteStages : HeadlessStageFactory
+    {
+        public List<(int Team, TeamRoute Route)> Routes { get; } = [];
+
+        public override TeamStageBase CreateTeamStage(int id, Team team) => new Listener(id, team, this);
+
+        sealed class Listener(int id, Team team, RouteStages stages) : TeamStageBase(id, team)
+        {
+            readonly int teamId = team.GetId();
+
+            public override void ShowRoute(TeamRoute route) => stages.Routes.Add((teamId, route));
+        }
+    }
 }

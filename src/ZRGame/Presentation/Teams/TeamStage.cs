@@ -55,6 +55,8 @@ public sealed partial class TeamStage : TeamStageBase
         GameEventManager.GetInstance()?.SetTeamCreate();
     }
 
+    public override void ShowRoute(TeamRoute route) => (m_curPath, m_targetTeamId) = route;
+
     public override void Uninitialize()
     {
         GetActorObject()?.Destroy();
@@ -103,9 +105,6 @@ public sealed partial class TeamStage : TeamStageBase
                 break;
             case (GameCommand.Team_PlayAudioVoiceTip, Team.TeamVoiceTip tip):
                 Speak(tip);
-                break;
-            case (GameCommand.Team_SyncPathAndTarget, TeamRoute route):
-                (m_curPath, m_targetTeamId) = route;
                 break;
             case (GameCommand.Team_FinishCollapse, _):
                 Host.FireOnTeamCollapseEnd(m_team);
