@@ -9,7 +9,7 @@ namespace Journeys.Guide;
 /// A lesson whose connection is lost while the guide talks over a screen: after RECONNECT the lesson begins again at
 /// the base, and its talk stands along the bottom, over none of the base's bar and buttons at the top.
 /// </summary>
-sealed class TalkAfterReconnectJourney : SkippedRoadJourney
+sealed class TalkAfterReconnectJourney : TalkAfterReconnect
 {
     protected override void Play()
     {
@@ -19,6 +19,32 @@ sealed class TalkAfterReconnectJourney : SkippedRoadJourney
             () => GuideFollower.Where.StartsWith("54.0-0-4", StringComparison.Ordinal) && Talks(),
             "the talk over the new troop"
         );
+        Reconnect();
+    }
+}
+
+/// <summary>
+/// The same on the way to the map's later levels, where the base's menu has the garrison's notice to show along the
+/// bottom as the login brings the garrison's tasks.
+/// </summary>
+sealed class TalkAtTheBaseAfterReconnectJourney : TalkAfterReconnect
+{
+    protected override void Play()
+    {
+        SkipTo((90, 0));
+        new GuideFollower(Player, Look) { Fight = Fight }.FollowUntil(
+            () => Talks() && State.GetSwitchCurrent() == ZRGame.Flow.SceneKeys.Home,
+            "the talk at the base"
+        );
+        Reconnect();
+    }
+}
+
+/// <summary>Loses the line while the guide talks, reconnects, and finds the talk along the bottom of the base.</summary>
+abstract class TalkAfterReconnect : SkippedRoadJourney
+{
+    protected void Reconnect()
+    {
         Look("talk-before-the-line-is-lost");
 
         Server.DropPlayers();
@@ -36,11 +62,11 @@ sealed class TalkAfterReconnectJourney : SkippedRoadJourney
             Assert.False(band.Overlaps(top.Area), $"the talk {band} covers {top.What} after the reconnect");
     }
 
-    static bool Talks() =>
+    protected static bool Talks() =>
         UIMain.GetInstance()?.Get<UIWindowStory>(nameof(UIWindowStory))
             is { SceneObject.ActiveInHierarchy: true, content.SceneObject.ActiveInHierarchy: true };
 
-    UIWindowStory AwaitTheTalk()
+    protected UIWindowStory AwaitTheTalk()
     {
         UIWindowStory? shown = null;
         Player.WaitUntil(
