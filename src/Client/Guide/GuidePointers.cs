@@ -26,12 +26,14 @@ public static class GuidePointers
                     if (hand.Find(part) is { ActiveInHierarchy: true } shown)
                         Add(areas, shown.GetUIRect().ScreenArea);
         }
-        // The line that answers a held tap points at nothing, and goes by itself in a moment.
+        // The line that answers a held tap points at nothing, and goes by itself in a moment. Nor does a window's own
+        // notice in the guide's paper, as the base's word on a new garrison post: the guide's lines stand on no window.
         foreach (var label in SceneObject.FindComponents<NewBieLabelHint>())
             if (
                 label.SceneObject.ActiveInHierarchy
                 && label.labelBackground.IsAlive()
                 && label.GetComponent<HeldNote>() is null
+                && label.SceneObject.GetComponentInParents<UIWindow>() is null
             )
                 Add(areas, label.labelBackground.ScreenArea);
         return areas;

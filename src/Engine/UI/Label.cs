@@ -143,6 +143,9 @@ public partial class Label : Graphic, ILayoutItem
         }
     }
 
+    /// <summary>The height that the text needs at its font size when it wraps at a width other than its own.</summary>
+    public float PreferredHeightAt(float width) => Measure(FontSize, width).Size.Y;
+
     /// <summary>The font size after best fit.</summary>
     public int ShownFontSize
     {

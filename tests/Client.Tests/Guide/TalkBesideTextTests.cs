@@ -61,15 +61,20 @@ public sealed class TalkBesideTextTests : InterfaceTest
         Assert.Empty(Player.OverflowingLabels.Select(label => label.Text));
     }
 
-    /// <summary>A column so wide that the band would be left too narrow to read keeps the band whole.</summary>
+    /// <summary>
+    /// A column so wide that a band along the bottom would be left too narrow to read: the band does not draw in, and
+    /// the talk stands beside the framed card instead, over none of the column, its line whole.
+    /// </summary>
     [Fact]
-    public void AColumnTooWideKeepsTheBandWhole()
+    public void AColumnTooWideSendsTheTalkBesideTheCard()
     {
         StartAssets();
-        OpenScreen(noteWidth: 600);
+        var note = OpenScreen(noteWidth: 600);
         var story = Talk();
 
-        Assert.NotEqual(TalkPlace.BelowBeside, story.place);
-        Assert.Equal(1040, story.band.Size.X, 1);
+        Assert.Equal(TalkPlace.Beside, story.place);
+        var band = story.band.ScreenArea;
+        Assert.False(band.Overlaps(note.SceneObject.GetUIRect().ScreenArea), $"the talk {band} covers the note");
+        Assert.Empty(Player.OverflowingLabels.Select(label => label.Text));
     }
 }

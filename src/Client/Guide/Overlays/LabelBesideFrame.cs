@@ -2,16 +2,16 @@ namespace Client.Guide.Overlays;
 
 /// <summary>
 /// Chooses where a guide's label stands beside a framed control: above, right, left or below the frame, moved onto the
-/// screen, whichever hides least of the texts there and of the control, of the guide's hands and of the panels that
-/// stand over the map's markers, the first of these on a tie.
+/// screen, whichever hides least of the texts there and of the control, of the guide's hands and of the map's markers
+/// and their panels, the first of these on a tie.
 /// </summary>
 public static class LabelBesideFrame
 {
     const float Gap = 8;
 
     /// <summary>
-    /// A label over the lit control itself, over a hand or over a marker's panel weighs as much as this many times the
-    /// text it would hide.
+    /// A label over the lit control itself, over a hand, a marker or a marker's panel weighs as much as this many times
+    /// the text it would hide.
     /// </summary>
     const float OverFrame = 4;
 
@@ -54,13 +54,17 @@ public static class LabelBesideFrame
     }
 
     /// <summary>
-    /// On the screen, the panels that show over the map's markers, which stand in the world and are measured through
-    /// the camera that draws the map, and the pictures of the guide's hands.
+    /// On the screen, the map's markers and the panels that show over them, which stand in the world and are measured
+    /// through the camera that draws the map, and the pictures of the guide's hands.
     /// </summary>
     static List<Rect> MapPanelsAndHands()
     {
         List<Rect> areas = Engine.Rendering.Camera.Main is { } eye
-            ? WorldMap2.Missions.WorldMapLevelInfoManager.ShownAreas(eye, showingNow: true)
+            ?
+            [
+                .. WorldMap2.Missions.WorldMapLevelInfoManager.ShownAreas(eye, showingNow: true),
+                .. WorldMap2.Missions.MapMarkerAreas.Shown(eye),
+            ]
             : [];
         foreach (var mask in SceneObject.FindComponents<UINewbieCommonMask>())
             if (

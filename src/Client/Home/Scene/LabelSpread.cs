@@ -19,10 +19,12 @@ public static class LabelSpread
     /// <param name="standing">
     /// Areas, in the layer's space, of labels of another layer that stay where they are, such as the buildings'.
     /// </param>
+    /// <param name="mostSteps">How many steps a label may rise, if fewer than <see cref="MostSteps"/>.</param>
     public static void Spread(
         SceneObject layer,
         Func<SceneObject, IEnumerable<SceneObject>>? details = null,
-        IEnumerable<Rect>? standing = null
+        IEnumerable<Rect>? standing = null,
+        int mostSteps = MostSteps
     )
     {
         if (details is not null)
@@ -38,9 +40,9 @@ public static class LabelSpread
         {
             float step = area.Height + Gap;
             int steps = 0;
-            while (steps <= MostSteps && placed.Exists(other => other.Overlaps(Raised(area, steps * step))))
+            while (steps <= mostSteps && placed.Exists(other => other.Overlaps(Raised(area, steps * step))))
                 steps++;
-            if (steps > MostSteps)
+            if (steps > mostSteps)
             {
                 item.SetActive(false);
                 continue;
@@ -66,7 +68,11 @@ public static class LabelSpread
         }
     }
 
-    /// <summary>What a label shows, in its layer: the union of its shown parts, scaled as the label is.</summary>
+    /// <summary>
+    /// What a label shows, in its layer: the union of its shown parts, scaled as the label is. A text counts as
+    /// large as its words, not its box: a building's name is centred in a box far wider, whose empty ends
+    /// would push a bay's label off its bay.
+    /// </summary>
     public static Rect AreaOf(SceneObject item)
     {
         var own = item.GetUIRect().Area;
@@ -76,6 +82,12 @@ public static class LabelSpread
             if (!part.ActiveSelf || part.GetComponent<UIRect>() is not { } rect)
                 continue;
             var area = rect.Area;
+            if (part.GetComponent<Label>() is { } text)
+            {
+                if (string.IsNullOrWhiteSpace(text.Text))
+                    continue;
+                area = Words(area, text);
+            }
             var at = part.LocalPosition.XY;
             (min, max) = (Vector2.Min(min, at + area.Min), Vector2.Max(max, at + area.Max));
         }
@@ -83,6 +95,19 @@ public static class LabelSpread
             (min, max) = (own.Min, own.Max);
         float scale = item.LocalScale.X;
         return Rect.FromCorners(item.LocalPosition.XY + min * scale, item.LocalPosition.XY + max * scale);
+    }
+
+    /// <summary>The part of a text's box that its words fill, placed in the box as the text is aligned.</summary>
+    static Rect Words(Rect box, Label text)
+    {
+        float width = Math.Min(box.Width, text.PreferredWidth);
+        float height = Math.Min(box.Height, text.PreferredHeight);
+        return new Rect(
+            box.X + (box.Width - width) * text.Alignment.FromLeft(),
+            box.Y + (box.Height - height) * (1 - text.Alignment.FromTop()),
+            width,
+            height
+        );
     }
 
     static Rect Raised(Rect area, float by) => area with { Y = area.Y + by };

@@ -30,6 +30,12 @@ public sealed class UIWindowTroopCamp : UIWindow
     /// <summary>How often the labels look again at the base, in seconds.</summary>
     const float CheckSeconds = 1;
 
+    /// <summary>
+    /// A bay's label rises one step at most to give way to another: two steps would lift it off its bay, to stand over
+    /// the building behind it as if it were that building's.
+    /// </summary>
+    const int MostSteps = 1;
+
     public override void Open()
     {
         base.Open();
@@ -79,7 +85,7 @@ public sealed class UIWindowTroopCamp : UIWindow
         }
         foreach (var (label, bay) in m_follow)
             Follow(label, bay);
-        LabelSpread.Spread(m_slotHintAnchor, standing: StandingLabelAreas());
+        LabelSpread.Spread(m_slotHintAnchor, standing: StandingLabelAreas(), mostSteps: MostSteps);
     }
 
     /// <summary>

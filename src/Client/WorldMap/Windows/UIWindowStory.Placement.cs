@@ -29,6 +29,9 @@ public sealed partial class UIWindowStory
 
     const float ColumnStep = 8;
 
+    /// <summary>Canvas units between the band's top and bottom edges and its line.</summary>
+    const float TextEdge = 10;
+
     protected override void OnUpdate()
     {
         if (shown is null || (untilPlaced -= Clock.UnscaledDeltaTime) > 0)
@@ -89,22 +92,24 @@ public sealed partial class UIWindowStory
         foreach (var text in texts)
             if (parent.ScreenToLocal(text.Min, out var a) && parent.ScreenToLocal(text.Max, out var b))
                 local.Add(Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b)));
-        float height = band.Size.Y,
+        float wholeHeight = HeightAt(right - left),
             lowest = whole.YMin + BandMargin,
-            highest = whole.YMax - topDepth - height;
+            top = whole.YMax - topDepth;
         (float Left, float Right, float Foot, float Hides) best = (0, 0, 0, float.MaxValue);
-        for (float y = lowest; y <= highest; y += ColumnStep)
+        for (float y = lowest; y + wholeHeight <= top; y += ColumnStep)
         {
-            // The end away from the screen's side draws in off a text that it would cut, while the band still reads.
+            // The end away from the screen's side draws in off a text that it would cut, while the band still reads
+            // and its longer line still fits under the top row.
             var (l, r) = (left, right);
-            var row = new Rect(left, y - TextGap, right - left, height + 2 * TextGap);
+            var row = new Rect(left, y - TextGap, right - left, wholeHeight + 2 * TextGap);
             foreach (var text in local)
                 if (text.Overlaps(row) && text.XMin < r && text.XMax > r && onLeft)
                     r = Math.Min(r, text.XMin - TextGap);
                 else if (text.Overlaps(row) && text.XMin < l && text.XMax > l && !onLeft)
                     l = Math.Max(l, text.XMax + TextGap);
-            if (r - l < FullWidth * ColumnShare)
+            if (r - l < FullWidth * ColumnShare || y + HeightAt(r - l) > top)
                 (l, r) = (left, right);
+            float height = HeightAt(r - l);
             // A text just above or below the band keeps a gap from it, as one beside it does.
             var from = parent.LocalToScreen(new Vector2(l, y - TextGap));
             var to = parent.LocalToScreen(new Vector2(r, y + height + TextGap));
@@ -128,7 +133,8 @@ public sealed partial class UIWindowStory
         var areas = Areas(line, pointed, texts);
         int best = 0;
         (float Pointed, float Texts) least = (float.MaxValue, float.MaxValue);
-        // A band beside the lit part is for a part that every band along the bottom would cover.
+        // A band beside the lit part is for a part, or a text, that every band along the bottom would cover: a
+        // troop's name or a price under the band is as much in the way as the part that the guide points at.
         bool bottomCovers = true;
         for (int at = 0; at < areas.Length; at++)
         {
@@ -139,7 +145,7 @@ public sealed partial class UIWindowStory
             )
                 continue;
             var hides = (GuidePointers.Covered(area, pointed), GuidePointers.Covered(area, texts));
-            if (Places[at] is not (TalkPlace.Above or TalkPlace.Beside) && hides.Item1 == 0)
+            if (Places[at] is not (TalkPlace.Above or TalkPlace.Beside) && hides is (0, 0))
                 bottomCovers = false;
             if (hides.Item1 < least.Pointed || (hides.Item1 == least.Pointed && hides.Item2 < least.Texts))
                 (best, least) = (at, hides);
@@ -221,6 +227,22 @@ public sealed partial class UIWindowStory
     /// <summary>The band's width as its template made it, before any narrowing.</summary>
     float FullWidth => fullWidth ??= band.Size.X;
 
+    float FullHeight => fullHeight ??= band.Size.Y;
+
+    /// <summary>
+    /// The band's height at a width: its own, or more where a narrowed band wraps its line onto more lines than its
+    /// own height holds, so that no line is cut.
+    /// </summary>
+    float HeightAt(float width)
+    {
+        if (width >= FullWidth || content.m_label is not { } text)
+            return FullHeight;
+        float side = AloneSide(close.SceneObject.GetUIRect().SizeDelta.X + ArrowInset + TextGap);
+        return Math.Max(FullHeight, MathF.Ceiling(text.PreferredHeightAt(width - 2 * side)) + 2 * TextEdge);
+    }
+
+    float HeightOf((float Left, float Right)? span) => span is var (left, right) ? HeightAt(right - left) : FullHeight;
+
     /// <summary>
     /// Where a band along the bottom begins and ends, in its parent's units, when it draws in its ends to keep clear of
     /// the texts that its ends cut across, as a column of explanation at the screen's side: one that reaches past the
@@ -236,7 +258,7 @@ public sealed partial class UIWindowStory
             reach = FullWidth * (1 - NarrowestShare);
         var (start, end) = (whole.Center.X - half, whole.Center.X + half);
         var (left, right) = (start, end);
-        var full = new Rect(start, whole.YMin + BandMargin, FullWidth, band.Size.Y);
+        var full = new Rect(start, whole.YMin + BandMargin, FullWidth, FullHeight);
         foreach (var text in texts)
         {
             if (!parent.ScreenToLocal(text.Min, out var a) || !parent.ScreenToLocal(text.Max, out var b))
@@ -274,7 +296,7 @@ public sealed partial class UIWindowStory
         if (band.ParentRect is not { } parent)
             return band.ScreenArea;
         var whole = parent.Area;
-        float height = band.Size.Y;
+        float height = HeightOf(span);
         float y = at == TalkPlace.Above ? whole.YMax - topDepth - height : whole.YMin + (foot ?? BandMargin);
         var (left, right) = span ?? (whole.Center.X - FullWidth / 2, whole.Center.X + FullWidth / 2);
         var from = parent.LocalToScreen(new Vector2(left, y));
@@ -293,7 +315,7 @@ public sealed partial class UIWindowStory
         band.Place(
             above ? Alignment.UpperCenter : Alignment.LowerCenter,
             new Vector2((left + right) / 2 - centre, above ? -topDepth : foot ?? BandMargin),
-            new Vector2(right - left, band.Size.Y)
+            new Vector2(right - left, HeightOf(span))
         );
         var speaker = Speaker(at, line);
         var portraits = GameUIIcon3DManager.Instance;

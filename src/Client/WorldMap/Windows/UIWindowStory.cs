@@ -76,8 +76,9 @@ public sealed partial class UIWindowStory : UIWindowExit
     /// <summary>Canvas units from the top down to where a talk above may begin, as it was last placed.</summary>
     float topDepth = BandMargin;
 
-    /// <summary>The band's width as its template made it, and where it stands while it is narrowed.</summary>
-    float? fullWidth;
+    /// <summary>The band's size as its template made it, and where it stands while it is narrowed.</summary>
+    float? fullWidth,
+        fullHeight;
     (float Left, float Right)? besideSpan;
 
     /// <summary>The height of the band's foot above the parent's, in its units, while it stands beside a lit part.</summary>
@@ -170,9 +171,9 @@ public sealed partial class UIWindowStory : UIWindowExit
         // A long line ran on under the arrow that reads on: the text keeps clear of the arrow's side of the band.
         float clear = arrow.SizeDelta.X + ArrowInset + TextGap;
         var (min, max) =
-            !portrait ? (new Vector2(Math.Max(50, clear), 10), new Vector2(-Math.Max(50, clear), -10))
-            : side == GEDialogue.PositionType.BottomLeft ? (new Vector2(250, 10), new Vector2(-clear, -10))
-            : (new Vector2(Math.Max(150, clear), 10), new Vector2(-250, -10));
+            !portrait ? (new Vector2(AloneSide(clear), TextEdge), new Vector2(-AloneSide(clear), -TextEdge))
+            : side == GEDialogue.PositionType.BottomLeft ? (new Vector2(250, TextEdge), new Vector2(-clear, -TextEdge))
+            : (new Vector2(Math.Max(150, clear), TextEdge), new Vector2(-250, -TextEdge));
         (box.OffsetMin, box.OffsetMax) = (min, max);
         content.SetFontAlignment(portrait ? Alignment.MiddleLeft : Alignment.MiddleCenter);
         // The arrow that reads on keeps clear of a figure standing at the right.
@@ -183,6 +184,9 @@ public sealed partial class UIWindowStory : UIWindowExit
             arrow.SizeDelta
         );
     }
+
+    /// <summary>The room on each side of a line that no figure stands beside, which keeps it clear of the arrow.</summary>
+    static float AloneSide(float clear) => Math.Max(50, clear);
 
     void ShowQuest(UIStoryItem line, List<DataType.GameItem> items)
     {

@@ -1,0 +1,98 @@
+using Client.Guide;
+using Client.Technology.Creation;
+using Client.Troops.Detail;
+using Client.UI.Windows;
+using Client.WorldMap.Windows;
+using Engine.Maths;
+
+namespace Journeys.Guide;
+
+/// <summary>
+/// The lessons of forming a troop, of the headquarters and of advancing a troop: the guide's talk stands over neither
+/// what the guide lights nor the troop's name, nor the button that advances it, and every line of it shows whole.
+/// </summary>
+sealed class TalkOverTroopsJourney : SkippedRoadJourney
+{
+    protected override void Play()
+    {
+        SkipTo((54, 0));
+        var follower = new GuideFollower(Player, Look);
+        using var watch = new TalkWatch(Player);
+        follower.FollowUntil(() => Status >= 57, "the lessons up to the chests");
+        watch.AssertNone();
+    }
+}
+
+/// <summary>Finds every moment that the guide's talk covers what a lesson names, or cuts its own line.</summary>
+sealed class TalkWatch : IDisposable
+{
+    const int CheckFrames = 5;
+
+    /// <summary>
+    /// Looks in a row that a cover must last: a talk fades out as the next hand comes, a cut-out shrinks onto its
+    /// part, and the talk looks for its place a few times a second.
+    /// </summary>
+    const int LastingLooks = 6;
+
+    readonly GameDriver player;
+    readonly List<string> faults = [];
+    Dictionary<string, int> seen = [];
+    Dictionary<string, int> now = [];
+    int frames;
+
+    public TalkWatch(GameDriver player)
+    {
+        this.player = player;
+        player.FrameStepped += Watch;
+    }
+
+    public void Dispose() => player.FrameStepped -= Watch;
+
+    public void AssertNone() => Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+    void Watch()
+    {
+        if (++frames % CheckFrames != 0)
+            return;
+        if (
+            UIMain.GetInstance()?.Get<UIWindowStory>(nameof(UIWindowStory)) is not { } story
+            || !story.band.SceneObject.ActiveInHierarchy
+            || !story.content.SceneObject.ActiveInHierarchy
+        )
+        {
+            seen.Clear();
+            return;
+        }
+        var band = story.band.ScreenArea;
+        if (story.content.m_label is { Overflows: true } line)
+            Note($"the talk cuts \"{line.Text}\" at {story.place}");
+        foreach (var lit in GuidePointers.ScreenAreas())
+            if (band.Overlaps(lit))
+                Note($"the talk at {story.place} covers the lit part at {lit.Center}");
+        foreach (var (what, item) in Named())
+            if (item is { ActiveInHierarchy: true } && band.Overlaps(item.GetUIRect().ScreenArea))
+                Note($"the talk at {story.place} covers {what}");
+        (seen, now) = (now, seen);
+        now.Clear();
+    }
+
+    static IEnumerable<(string What, SceneObject? Item)> Named()
+    {
+        if (SceneObject.FindComponent<UIWindowArmyTroopsCreate>() is { SceneObject.ActiveInHierarchy: true } create)
+            yield return ("the new troop's name", create.troopName.SceneObject);
+        if (SceneObject.FindComponent<UIWindowTroopsShow2>() is { SceneObject.ActiveInHierarchy: true } detail)
+        {
+            yield return ("the troop's name", detail.troopName.SceneObject);
+            yield return ("the advance button", detail.advancedButton.SceneObject);
+        }
+    }
+
+    /// <summary>Counts a cover seen in this look; one seen in enough looks in a row is a fault.</summary>
+    void Note(string fault)
+    {
+        fault = $"{GuideFollower.Where}: {fault}";
+        int looks = now[fault] = seen.GetValueOrDefault(fault) + 1;
+        if (looks >= LastingLooks && !faults.Contains(fault))
+            faults.Add(fault);
+    }
+}
