@@ -63,6 +63,37 @@ public sealed class FrameOnScreenTests : InterfaceTest
         }
     }
 
+    /// <summary>A frame that fits stays round its control's middle, at its size, however the hand breathes.</summary>
+    [Fact]
+    public void AFrameThatFitsHoldsStillRoundItsControl()
+    {
+        var at = new Vector2(Screen.Width * 0.6f, Screen.Height * 0.4f);
+        var hand = UIMapStaticFunction.CreateUIHandByScreenPos(
+            at,
+            Vector3.Zero,
+            CanvasNames.Dialog,
+            mask: true,
+            200,
+            60,
+            maskCircle: false,
+            isShowRect: true,
+            200,
+            60,
+            showHand: true,
+            blockMsg: true
+        )!;
+        var frame = hand.Find("Image_Kuang")!.GetUIRect();
+        float pixels = Screen.Height / (float)Screen.DesignHeight;
+        for (int step = 0; step < 40; step++)
+        {
+            Player.Step();
+            var area = frame.ScreenArea;
+            Assert.Equal(at.X, area.Center.X, 0.5f);
+            Assert.Equal(at.Y, area.Center.Y, 0.5f);
+            Assert.Equal(200 * pixels, area.Width, 0.5f);
+        }
+    }
+
     [Fact]
     public void AFrameThatFitsIsLeftAsItsMakerGaveIt()
     {
