@@ -2,20 +2,27 @@ namespace Client.Guide.Overlays;
 
 /// <summary>
 /// Keeps a guide hand's lit frame and cut-out inside the screen: a control by the screen's edge, or one that runs past
-/// it, is lit as far as the screen shows it. The frame holds still while the hand breathes, so that its edge never
-/// sweeps over the words that it goes round nor off the screen; the hand itself still points at the control's middle.
+/// it, is lit as far as the screen shows it. A square frame and cut-out hold still while the hand breathes, so that
+/// their edge never sweeps over the words that they go round nor off the screen; a round light breathes with the hand,
+/// as the map's lights are sized for. The hand itself still points at the control's middle.
 /// </summary>
 public sealed class FrameOnScreen : SceneComponent
 {
     const string FrameName = "Image_Kuang";
 
+    /// <summary>What only the round cut-out's template has, round its hole.</summary>
+    const string RoundCorners = "Corners";
+
     /// <summary>Canvas units between a frame and the screen's edge, so that the frame's own rim shows whole.</summary>
     public const float Edge = 4;
 
     /// <summary>A part of the hand that is held on the screen: the size and place that its maker gave it.</summary>
-    sealed class Held(UIRect rect)
+    sealed class Held(UIRect rect, bool steady)
     {
         public UIRect Rect { get; } = rect;
+
+        /// <summary>Held still against the hand's breath.</summary>
+        public bool Steady { get; } = steady;
         public Vector2 Size = rect.Size,
             Offset = rect.AnchoredPosition;
         public Vector2 LaidSize = rect.Size,
@@ -28,10 +35,10 @@ public sealed class FrameOnScreen : SceneComponent
     protected override void OnStart()
     {
         if (SceneObject.Find(FrameName)?.GetComponent<UIRect>() is { } frame)
-            held.Add(new Held(frame));
+            held.Add(new Held(frame, steady: true));
         mask = SceneObject.GetComponentInChildren<UINewbieCommonMask>();
         if (mask?.SceneObject.GetComponent<UIRect>() is { } cutOut)
-            held.Add(new Held(cutOut));
+            held.Add(new Held(cutOut, steady: mask.SceneObject.Find(RoundCorners) is null));
         Keep();
     }
 
@@ -42,11 +49,7 @@ public sealed class FrameOnScreen : SceneComponent
     {
         if (SceneObject.GetComponent<UIRect>() is not { } hand || OnHand(hand) is not { } screen)
             return;
-        // The hand's breath scales all of it: its parts are measured and laid out in the canvas's units.
         float breath = Math.Max(SceneObject.LocalScale.X, 0.01f);
-        var steady = new Rect(screen.Min * breath, screen.Size * breath);
-        steady = Rect.FromCorners(steady.Min + new Vector2(Edge), steady.Max - new Vector2(Edge));
-        var middle = hand.Area.Center * breath;
         foreach (var part in held)
         {
             if (!part.Rect.IsAlive())
@@ -54,11 +57,16 @@ public sealed class FrameOnScreen : SceneComponent
             // A size or place that someone else set since is the new one to keep on the screen.
             if (part.Rect.Size != part.LaidSize || part.Rect.AnchoredPosition != part.LaidOffset)
                 (part.Size, part.Offset) = (part.Rect.Size, part.Rect.AnchoredPosition);
-            var (size, offset) = Inside(middle, part.Offset, part.Size, steady);
-            offset /= breath;
+            // A steady part is laid out in the canvas's units, a breathing one in the hand's.
+            float units = part.Steady ? breath : 1;
+            float edge = Edge * units / breath;
+            var room = Rect.FromCorners(screen.Min * units + new Vector2(edge), screen.Max * units - new Vector2(edge));
+            var (size, offset) = Inside(hand.Area.Center * units, part.Offset, part.Size, room);
+            offset /= units;
             (part.Rect.Size, part.Rect.AnchoredPosition) = (size, offset);
             (part.LaidSize, part.LaidOffset) = (size, offset);
-            part.Rect.SceneObject.LocalScale = new Vector3(1 / breath, 1 / breath, 1);
+            if (part.Steady)
+                part.Rect.SceneObject.LocalScale = new Vector3(1 / breath, 1 / breath, 1);
         }
         // The panels were laid round the cut-out before it was kept on the screen in this frame.
         mask.IfAlive()?.ResetMask();
