@@ -14,8 +14,9 @@ public sealed class HandRoom : SceneComponent
     /// <summary>How often the placement is chosen again, in seconds: the words and the point may move.</summary>
     const float RecheckSeconds = 0.2f;
 
-    /// <summary>The hand's breathing swells it by up to a tenth.</summary>
-    const float Swell = 1.1f;
+    /// <summary>The hand's breathing swells and shrinks it by up to a tenth, about the point.</summary>
+    const float Swell = 1.1f,
+        Shrink = 0.9f;
 
     /// <summary>
     /// A screen pixel off the screen weighs as much as this many over a word, and a word as a guide's label; a word in
@@ -184,7 +185,8 @@ public sealed class HandRoom : SceneComponent
         foreach (float scale in RingScales)
         {
             float outer = size * scale * RingOuter * pixels;
-            float inner = size * scale * RingInner * pixels;
+            // The ring's stroke comes nearest the point as the breath shrinks it.
+            float inner = size * scale * RingInner * pixels * Shrink / Swell;
             var box = new Rect(middle - new Vector2(outer), new Vector2(outer * 2));
             if (OffScreen(box, screen) > 0)
                 continue;
@@ -194,12 +196,19 @@ public sealed class HandRoom : SceneComponent
         return 0;
     }
 
-    /// <summary>The upright screen box of a child's rectangle at a place in the handle, swollen as the breath swells it.</summary>
-    static Rect ScreenBox(UIRect root, Vector2 at, Vector2 size)
+    /// <summary>
+    /// The upright screen box that a child's rectangle at a place in the handle sweeps as the hand breathes: swollen it
+    /// reaches out from the point, shrunk it comes in towards it, over what stands between.
+    /// </summary>
+    static Rect ScreenBox(UIRect root, Vector2 at, Vector2 size) =>
+        Swept(root.LocalToScreen(root.Area.Center), PixelsPerUnit(root), at, size);
+
+    /// <summary>As <see cref="ScreenBox"/>, about a point of the screen, with so many pixels to a canvas unit.</summary>
+    internal static Rect Swept(Vector2 middle, float pixels, Vector2 at, Vector2 size)
     {
-        var middle = root.LocalToScreen(root.Area.Center);
-        float pixels = PixelsPerUnit(root) * Swell;
-        return new Rect(middle + (at - size / 2) * pixels, size * pixels);
+        var most = new Rect(middle + (at - size / 2) * pixels * Swell, size * pixels * Swell);
+        var least = new Rect(middle + (at - size / 2) * pixels * Shrink, size * pixels * Shrink);
+        return Rect.FromCorners(Vector2.Min(most.Min, least.Min), Vector2.Max(most.Max, least.Max));
     }
 
     static float PixelsPerUnit(UIRect root)
