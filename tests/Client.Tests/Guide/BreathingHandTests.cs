@@ -12,6 +12,9 @@ public sealed class BreathingHandTests : InterfaceTest
 {
     const float ButtonSize = 176;
 
+    /// <summary>Where the finger's tip lies in the hand's picture, from its middle, in canvas units.</summary>
+    static readonly Vector2 FingerTip = new(-5.3f, 29.3f);
+
     /// <summary>
     /// A hand beside the point, with a word between them: swollen it stands clear, shrunk it comes in over the word's
     /// end. What it sweeps takes in both.
@@ -44,6 +47,13 @@ public sealed class BreathingHandTests : InterfaceTest
             var word = new SceneObject("Word", button).AddComponent<Label>();
             (word.Text, word.FontSize, word.Alignment) = ("WORLD MAP", 22, Alignment.MiddleCenter);
             word.UIRect.Place(Alignment.LowerCenter, new Vector2(0, 40), new Vector2(160, 28));
+            // As on the base: the lesson's line over the button's upper left, and a badge at its upper right.
+            var line = new SceneObject("Line", Canvases.Main.Object).AddComponent<Label>();
+            (line.Text, line.FontSize) = ("To the map", 20);
+            line.UIRect.Place(corner, new Vector2(inward * 8, ButtonSize + 8), new Vector2(120, 40));
+            var badge = new SceneObject("Badge", button).AddComponent<Label>();
+            (badge.Text, badge.FontSize) = ("3", 20);
+            badge.UIRect.Place(Alignment.UpperRight, new Vector2(-16, -16), new Vector2(28, 28));
             Player.Step();
             var target = button.GetUIRect();
             var handle = ZRStoryState.CreateHandle(
@@ -69,6 +79,12 @@ public sealed class BreathingHandTests : InterfaceTest
                 var area = hand.ScreenArea;
                 Assert.False(area.Overlaps(letters), $"the hand {area} covers the word {letters} at frame {frame}");
             }
+            // The finger points at the button past its word, not at the word.
+            var tip = hand.LocalToScreen(hand.Area.Center + FingerTip);
+            Assert.False(
+                HandRoom.PointsAcross(tip, target.ScreenCenter, [letters]),
+                $"the finger {tip} points at the word"
+            );
         }
         finally
         {
