@@ -108,6 +108,9 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
 
     public EState ChestState { get; private set; }
 
+    /// <summary>The card that stands by itself now, or null.</summary>
+    public PickCardItem? CardOnShow => PrePopCardBehavious.IfAlive()?.GetComponent<PickCardItem>();
+
     static readonly Color BehindCards = new(0.55f, 0.55f, 0.55f, 0.8f);
 
     GameUIBPBehavior3? PrePopCardBehavious;

@@ -41,8 +41,9 @@ public sealed partial class GuideWaysOn
             // A lost battle is fought again from the map, where the guide points at the level once more.
             GameUISettlementDefeat defeat => Press(defeat.btnGotoMap, DefeatLine),
             GameUIBlueprintChest3 chest => chest.ScreenBtn.ActiveInHierarchy ? Collect(chest.ScreenBtn)
-            : chest.tapHint.ActiveInHierarchy ? TapChest(chest.ChestImg, chest.SceneObject)
-            : null,
+            : !chest.tapHint.ActiveInHierarchy ? null
+            : chest.CardOnShow is { } card ? TapCard(card.Body, chest.SceneObject)
+            : TapChest(chest.ChestImg, chest.SceneObject),
             BlueprintChestWindow chest => chest.ScreenBtn.ActiveInHierarchy ? Collect(chest.ScreenBtn)
             : chest.ChestState is BlueprintChestWindow.EState.IdleBottom or BlueprintChestWindow.EState.OpendMid
                 ? TapChest(chest.ChestImg, chest.SceneObject)
@@ -181,6 +182,15 @@ public sealed partial class GuideWaysOn
 
     static WayOn? Collect(SceneObject ending) =>
         ending.GetComponentInChildren<Button>() is { } button ? Press(button, CollectLine) : null;
+
+    /// <summary>
+    /// A card on show lies over the chest, and a tap anywhere turns it: the frame goes round the card, clear of the
+    /// name and the amount on it.
+    /// </summary>
+    static WayOn? TapCard(UIRect card, SceneObject window) =>
+        card.IsAlive() && card.SceneObject.ActiveInHierarchy
+            ? new WayOn(card.SceneObject, window, ChestLine, SizeOnDialog(card) + new Vector2(ButtonMargin))
+            : null;
 
     /// <summary>Every tap on a chest's window goes to the chest.</summary>
     static WayOn? TapChest(RawImage chest, SceneObject window) =>

@@ -130,6 +130,7 @@ public static class UIMapStaticFunction
         if (mask)
             AddMask(hand, width, height, maskCircle);
         HideHand(hand, showHand);
+        hand.AddComponent<Client.Guide.Overlays.FrameOnScreen>();
         GameUIDialogManager.Instance?.SceneObject.SetAsLastSibling();
         return hand;
     }
@@ -160,6 +161,7 @@ public static class UIMapStaticFunction
         if (mask)
             AddMask(hand, width, height, maskCircle)?.SetBlockMsg(blockMsg);
         HideHand(hand, showHand);
+        hand.AddComponent<Client.Guide.Overlays.FrameOnScreen>();
         return hand;
     }
 

@@ -18,6 +18,7 @@ public sealed class CardFaces : Feature
     const float AmountY = -62;
     const float PlateY = -150;
     const float PlateHeight = 104;
+    const string BodyName = "Image_Card";
 
     static readonly TextLook Amount = TextLook.Banner with { Color = Color.Hex(0xFFF3CE), Outline = true };
     static readonly TextLook Title = new(FontFace.CondensedBold, 28, Palette.Ink);
@@ -65,6 +66,7 @@ public sealed class CardFaces : Feature
             (face, card) =>
             {
                 layOut(face, card);
+                face.body = card.Object.Find(BodyName)!.GetUIRect();
                 face.RefreshUI();
             }
         );
@@ -98,7 +100,7 @@ public sealed class CardFaces : Feature
         card.Picture(Skin.Shadow).Middle(0, -8, Width + 64, Height + 64);
         card.Picture(field, ground).Middle(0, 0, RewardPictures.FieldWidth, RewardPictures.FieldHeight);
         card.Picture(Skin.Paper).Middle(0, PlateY, RewardPictures.FieldWidth, PlateHeight);
-        card.Picture(CardSprites.Frames[quality]).Middle(0, 0, Width, Height);
+        card.Picture(CardSprites.Frames[quality]).Named(BodyName).Middle(0, 0, Width, Height);
         card.Plays(
             new AnimationClip("Pop")
                 .Eased(Easing.Out)

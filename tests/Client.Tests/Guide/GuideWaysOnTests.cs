@@ -72,7 +72,8 @@ public sealed class GuideWaysOnTests : RewardTest
             }
             Player.Advance(2.5f);
         }
-        Assert.Contains("Chest", seen);
+        // The hand frames each card that the chest pops, where a tap turns it.
+        Assert.Contains("Image_Card", seen);
         Assert.Equal("Premium", seen[^1]);
         Player.Advance(2);
         Assert.True(waiting.ActiveSelf);

@@ -126,21 +126,21 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
             .. Series is { } series ? [series.objBtn] : Array.Empty<SceneObject>(),
         ];
 
-    /// <summary>The first frame that showed two hands at once, as it was described.</summary>
-    string? twoHands;
+    /// <summary>The first frame that showed two hands at once, or a frame off the screen, as it was described.</summary>
+    string? handFault;
 
     /// <summary>
     /// Does one thing that the screen asks for; returns the game seconds that it took. No frame of it may show two
-    /// hands: a hand hands over to the next at once.
+    /// hands, since a hand hands over to the next at once, nor a lit frame that runs off the screen.
     /// </summary>
     public float FollowOneStep(Func<bool> goal)
     {
-        twoHands = null;
+        handFault = null;
         player.FrameStepped += WatchTheHands;
         try
         {
             float spent = Follow(goal);
-            Assert.True(twoHands is null, twoHands);
+            Assert.True(handFault is null, handFault);
             return spent;
         }
         finally
@@ -151,8 +151,35 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
 
     void WatchTheHands()
     {
-        if (twoHands is null && Hands is { Count: > 1 } hands)
-            twoHands = $"two hands show at once in {Where}: {Paths(hands)}";
+        var hands = Hands;
+        if (handFault is null && hands.Count > 1)
+            handFault = $"two hands show at once in {Where}: {Paths(hands)}";
+        foreach (var hand in hands)
+            handFault ??= FrameOffTheScreen(hand);
+    }
+
+    /// <summary>
+    /// A hand's lit frame or cut-out that shows in part and runs past the screen's edge, described; null when there is
+    /// none. One that lies wholly off the screen, as while the camera flies, lights nothing there.
+    /// </summary>
+    static string? FrameOffTheScreen(SceneObject hand)
+    {
+        const float Slack = 1;
+        var screen = new Rect(-Slack, -Slack, Screen.Width + 2 * Slack, Screen.Height + 2 * Slack);
+        SceneObject?[] parts =
+        [
+            hand.Find("Image_Kuang"),
+            hand.GetComponentInChildren<UINewbieCommonMask>()?.SceneObject,
+        ];
+        foreach (var part in parts)
+        {
+            if (part is not { ActiveInHierarchy: true } || part.GetComponent<UIRect>() is not { } rect)
+                continue;
+            var area = rect.ScreenArea;
+            if (area.Overlaps(screen) && screen.Intersect(area) != area)
+                return $"the lit {part.Name} at {area} runs past the screen's edge in {Where}";
+        }
+        return null;
     }
 
     float Follow(Func<bool> goal)

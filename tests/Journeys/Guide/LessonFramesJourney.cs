@@ -26,6 +26,8 @@ sealed class LessonFramesJourney : SkippedRoadJourney
             .ScreenArea;
         var talk = SceneObject.FindComponent<UIWindowStory>()!.band.ScreenArea;
         Assert.False(frame.Overlaps(talk), $"the talk at {talk} covers the lit frame at {frame}");
+        Assert.True(frame.XMax <= Screen.Width + 1, $"the lit frame at {frame} runs past the screen's right edge");
+        Look("lesson-next-level");
 
         follower.FollowUntil(() => Status >= 71, "the lessons up to the map");
     }

@@ -27,10 +27,38 @@ sealed class ReinforcementsJourney : AttackJourney
             var tips = SceneObject.FindComponents<ReinforcementTimer>().Where(tip => tip.SceneObject.ActiveInHierarchy);
             var writer = Assert.Single(tips, tip => tip.text.SceneObject.ActiveInHierarchy);
             var top = Client.Hud.HudSpace.FieldCamera!.WorldToViewportPoint(writer.text.SceneObject.Position).Y;
-            Assert.True(top < 1 - Content.Hud.BattleHud.TopBand / Screen.DesignHeight, $"the words stand at {top}");
+            // The display's top band is drawn at the canvas's scale, which follows the narrower side of the window.
+            float scale = MathF.Min(
+                Screen.Width / (float)Screen.DesignWidth,
+                Screen.Height / (float)Screen.DesignHeight
+            );
+            float band = Content.Hud.BattleHud.TopBand * scale / Screen.Height;
+            Assert.True(top < 1 - band, $"the words stand at {top}, under the band from {1 - band}");
             var words = writer.WordsOnScreen(Client.Hud.HudSpace.FieldCamera!)!.Value;
             var covering = Client.Hud.Tokens.GameUITeamTokenManager.Instance!.ScreenAreas().Where(words.Overlaps);
             Assert.True(!covering.Any(), $"tokens at {string.Join(", ", covering)} cover the countdown at {words}");
+            TheWordsStayWholeByTheSide(writer, $"reinforcements-{chapter}-{level}-side");
         }
+    }
+
+    /// <summary>Pans the view until the countdown's cell stands by the screen's left edge: its words stay whole.</summary>
+    void TheWordsStayWholeByTheSide(ReinforcementTimer writer, string picture)
+    {
+        var camera = Client.Hud.HudSpace.FieldCamera!;
+        var controller = Client.Cameras.CameraController3.Instance!;
+        for (
+            int step = 0;
+            step < 200 && camera.WorldToScreenPoint(writer.SceneObject.Position).X > Screen.Width / 30f;
+            step++
+        )
+        {
+            var right = camera.SceneObject.Right;
+            controller.CameraMove(new Vector3(right.X, 0, right.Z) * 4);
+            Player.Step();
+        }
+        Player.Advance(0.5f);
+        Look(picture);
+        var words = writer.WordsOnScreen(camera)!.Value;
+        Assert.True(words.XMin >= 0 && words.XMax <= Screen.Width, $"the countdown's words at {words} are cut");
     }
 }

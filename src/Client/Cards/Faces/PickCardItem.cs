@@ -6,6 +6,16 @@ public abstract class PickCardItem : SceneComponent
     [Authored]
     internal Label txtNum = null!;
 
+    /// <summary>
+    /// The card itself, inside its frame: the card's object covers its canvas, with a glow and sparks reaching far past
+    /// the card.
+    /// </summary>
+    [Authored]
+    internal UIRect body = null!;
+
+    /// <summary>The card as the player sees it.</summary>
+    public UIRect Body => body;
+
     /// <summary>Finds the parts by their paths.</summary>
     public abstract void RefreshUI();
 

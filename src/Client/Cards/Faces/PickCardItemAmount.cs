@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Client.Cards.Faces;
 
 /// <summary>A card that shows how much of something was won, and its name.</summary>
@@ -13,6 +15,7 @@ public abstract class PickCardItemAmount(string kind) : PickCardItem
 
     public override void RefreshUI() => (txtNum, txtResName) = (Part<Label>(AmountPath), Part<Label>(NamePath));
 
-    protected void Show(int amount, string name, string unit = "") =>
-        (txtNum.Text, txtResName.Text) = ($"{amount}{unit}", name);
+    protected void Show(int amount, string name) => Show(amount.ToString(CultureInfo.InvariantCulture), name);
+
+    protected void Show(string amount, string name) => (txtNum.Text, txtResName.Text) = (amount, name);
 }

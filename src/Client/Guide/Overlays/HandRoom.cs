@@ -14,8 +14,9 @@ public sealed class HandRoom : SceneComponent
     /// <summary>How often the placement is chosen again, in seconds: the words and the point may move.</summary>
     const float RecheckSeconds = 0.2f;
 
-    /// <summary>The hand's breathing swells it by up to a tenth.</summary>
-    const float Swell = 1.1f;
+    /// <summary>The hand's breathing swells and shrinks it by up to a tenth, about the point.</summary>
+    const float Swell = 1.1f,
+        Shrink = 0.9f;
 
     /// <summary>
     /// A screen pixel off the screen weighs as much as this many over a word, and a word as a guide's label; a word in
@@ -30,6 +31,15 @@ public sealed class HandRoom : SceneComponent
 
     /// <summary>How far the hand may back off from the point along its finger, in canvas units.</summary>
     static readonly float[] Pushes = [0, 12, 24, 36, 48];
+
+    /// <summary>
+    /// How far the hand may slide across its finger, in canvas units, nearest first: so that a hand beside a word can
+    /// come at the point past the word's end, rather than point at the word.
+    /// </summary>
+    static readonly float[] Slides = [0, -12, 12, -24, 24];
+
+    /// <summary>Where the finger's tip lies in the hand's picture, from its middle, in canvas units, before a turn.</summary>
+    static readonly Vector2 FingerTip = new(-5.3f, 29.3f);
 
     /// <summary>The ring sprite's stroke lies between these shares of its size from its middle.</summary>
     const float RingInner = 33f / 80,
@@ -53,7 +63,7 @@ public sealed class HandRoom : SceneComponent
     float m_wait;
 
     /// <summary>The chosen quarter turn and push, and what they cost when chosen.</summary>
-    (int Turn, float Push) m_place;
+    (int Turn, float Push, float Slide) m_place;
 
     protected override void OnStart()
     {
@@ -91,7 +101,11 @@ public sealed class HandRoom : SceneComponent
         if (m_mark.IsAlive())
         {
             var area = ScreenBox(root, m_mark!.GetUIRect().AnchoredPosition, m_mark.GetUIRect().Size);
-            m_mark.SetActive(OffScreen(area, screen) == 0 && GuidePointers.Covered([area], words) == 0);
+            // A hand that comes from above points down itself, over the mark.
+            var hand = m_hand.IsAlive() ? ScreenBox(root, m_hand!.AnchoredPosition, m_hand.Size) : default;
+            m_mark.SetActive(
+                OffScreen(area, screen) == 0 && GuidePointers.Covered([area], words) == 0 && !area.Overlaps(hand)
+            );
         }
     }
 
@@ -100,24 +114,31 @@ public sealed class HandRoom : SceneComponent
         if (!m_hand.IsAlive())
             return;
         var size = m_hand!.Size;
-        float Cost((int Turn, float Push) place)
+        var point = root.LocalToScreen(root.Area.Center);
+        float pixels = PixelsPerUnit(root);
+        float Cost((int Turn, float Push, float Slide) place)
         {
             var box = ScreenBox(root, HandAt(place), size);
+            // A finger that points at the point across a word points at the word: as bad as hiding it.
+            var tip = point + Turned(FingerTip + Arm(place), place.Turn) * pixels;
+            float across = PointsAcross(tip, point, words) ? box.Width * box.Height : 0;
             return OffScreenWeight * OffScreen(box, screen)
                 + WordWeight * GuidePointers.Covered([box], words)
                 + WordWeight * GuidePointers.Covered([box], litWords)
+                + WordWeight * across
                 + LabelWeight * GuidePointers.Covered([box], labels);
         }
         var best = m_place;
         float least = Cost(best);
         // A place no better than the current one by a sliver keeps the hand still.
         float sliver = (size.X * size.Y) * 0.01f;
+        foreach (float slide in Slides)
         foreach (float push in Pushes)
         foreach (int turn in Turns)
         {
-            float cost = Cost((turn, push));
+            float cost = Cost((turn, push, slide));
             if (cost < least - sliver)
-                (best, least) = ((turn, push), cost);
+                (best, least) = ((turn, push, slide), cost);
         }
         m_place = best;
         m_hand.AnchoredPosition = HandAt(best);
@@ -125,19 +146,36 @@ public sealed class HandRoom : SceneComponent
     }
 
     /// <summary>
-    /// The hand's place in the handle for a quarter turn and a push back along its finger, which points up in the
-    /// picture: the finger still points at the point from further off.
+    /// The hand's place in the handle for a quarter turn, a push back along its finger, which points up in the
+    /// picture, and a slide across it: the finger still points at the point from further off.
     /// </summary>
-    Vector2 HandAt((int Turn, float Push) place)
-    {
-        var arm = m_handHome - new Vector2(0, place.Push);
-        return place.Turn switch
+    Vector2 HandAt((int Turn, float Push, float Slide) place) => Turned(Arm(place), place.Turn);
+
+    /// <summary>The hand's place before its turn.</summary>
+    Vector2 Arm((int Turn, float Push, float Slide) place) => m_handHome + new Vector2(place.Slide, -place.Push);
+
+    /// <summary>A place in the handle turned by quarter turns counter-clockwise about the point.</summary>
+    static Vector2 Turned(Vector2 arm, int turn) =>
+        turn switch
         {
             1 => new(-arm.Y, arm.X),
             2 => -arm,
             3 => new(arm.Y, -arm.X),
             _ => arm,
         };
+
+    /// <summary>Whether the way from the finger's tip to the point, in pixels, runs through a word.</summary>
+    internal static bool PointsAcross(Vector2 tip, Vector2 point, IReadOnlyList<Rect> words)
+    {
+        const int Samples = 16;
+        for (int step = 0; step <= Samples; step++)
+        {
+            var at = Vector2.Lerp(tip, point, step / (float)Samples);
+            foreach (var word in words)
+                if (word.Contains(at))
+                    return true;
+        }
+        return false;
     }
 
     /// <summary>
@@ -184,7 +222,8 @@ public sealed class HandRoom : SceneComponent
         foreach (float scale in RingScales)
         {
             float outer = size * scale * RingOuter * pixels;
-            float inner = size * scale * RingInner * pixels;
+            // The ring's stroke comes nearest the point as the breath shrinks it.
+            float inner = size * scale * RingInner * pixels * Shrink / Swell;
             var box = new Rect(middle - new Vector2(outer), new Vector2(outer * 2));
             if (OffScreen(box, screen) > 0)
                 continue;
@@ -194,12 +233,19 @@ public sealed class HandRoom : SceneComponent
         return 0;
     }
 
-    /// <summary>The upright screen box of a child's rectangle at a place in the handle, swollen as the breath swells it.</summary>
-    static Rect ScreenBox(UIRect root, Vector2 at, Vector2 size)
+    /// <summary>
+    /// The upright screen box that a child's rectangle at a place in the handle sweeps as the hand breathes: swollen it
+    /// reaches out from the point, shrunk it comes in towards it, over what stands between.
+    /// </summary>
+    static Rect ScreenBox(UIRect root, Vector2 at, Vector2 size) =>
+        Swept(root.LocalToScreen(root.Area.Center), PixelsPerUnit(root), at, size);
+
+    /// <summary>As <see cref="ScreenBox"/>, about a point of the screen, with so many pixels to a canvas unit.</summary>
+    internal static Rect Swept(Vector2 middle, float pixels, Vector2 at, Vector2 size)
     {
-        var middle = root.LocalToScreen(root.Area.Center);
-        float pixels = PixelsPerUnit(root) * Swell;
-        return new Rect(middle + (at - size / 2) * pixels, size * pixels);
+        var most = new Rect(middle + (at - size / 2) * pixels * Swell, size * pixels * Swell);
+        var least = new Rect(middle + (at - size / 2) * pixels * Shrink, size * pixels * Shrink);
+        return Rect.FromCorners(Vector2.Min(most.Min, least.Min), Vector2.Max(most.Max, least.Max));
     }
 
     static float PixelsPerUnit(UIRect root)

@@ -17,6 +17,9 @@ public sealed class ReinforcementTimer : SceneComponent
     /// <summary>From the words' foot to the top of their label, in field units along the camera's up.</summary>
     const float WordsTop = 25;
 
+    /// <summary>Between the words and the screen's side edge, in canvas units.</summary>
+    const float SideRoom = 8;
+
     [Authored]
     internal SceneObject grid = null!;
 
@@ -110,6 +113,26 @@ public sealed class ReinforcementTimer : SceneComponent
         var ahead = new Vector3(eye.Forward.X, 0, eye.Forward.Z).Normalized;
         WordsDropped = Drop(camera, above + eye.Up * WordsTop, ahead);
         (Words.Position, Words.Rotation) = (above - ahead * WordsDropped, eye.Rotation);
+        Words.Position += eye.Right * Across(camera, eye.Right);
+    }
+
+    /// <summary>
+    /// How far along the camera's right the words must move to stand whole on the screen, in field units: a cell by
+    /// the view's side edge would have them cut there. Words over a cell that is off the screen stay with it.
+    /// </summary>
+    float Across(Camera camera, Vector3 right)
+    {
+        var at = camera.WorldToScreenPoint(Words.Position);
+        var beside = camera.WorldToScreenPoint(Words.Position + right);
+        float perUnit = beside.X - at.X;
+        if (at.Z <= 0 || at.X < 0 || at.X > Screen.Width || perUnit <= 0 || WordsOnScreen(camera) is not { } area)
+            return 0;
+        float edge = SideRoom * Screen.Width / Screen.DesignWidth;
+        float shift =
+            area.XMin < edge ? edge - area.XMin
+            : area.XMax > Screen.Width - edge ? Screen.Width - edge - area.XMax
+            : 0;
+        return shift / perUnit;
     }
 
     /// <summary>How far towards the camera a point must come to leave the display's top band free.</summary>
