@@ -98,7 +98,7 @@ public sealed class CardFaces : Feature
         card.Picture(Skin.Shadow).Middle(0, -8, Width + 64, Height + 64);
         card.Picture(field, ground).Middle(0, 0, RewardPictures.FieldWidth, RewardPictures.FieldHeight);
         card.Picture(Skin.Paper).Middle(0, PlateY, RewardPictures.FieldWidth, PlateHeight);
-        card.Picture(CardSprites.Frames[quality]).Middle(0, 0, Width, Height);
+        card.Picture(CardSprites.Frames[quality]).Named(PickCardItem.FramePath).Middle(0, 0, Width, Height);
         card.Plays(
             new AnimationClip("Pop")
                 .Eased(Easing.Out)
