@@ -84,7 +84,7 @@ public sealed class HeldNote : SceneComponent
                 cards.Add(area);
         foreach (var card in SceneObject.FindComponents<UIBoxItem3>())
             if (card.SceneObject.ActiveInHierarchy)
-                cards.Add(card.SceneObject.GetUIRect().ScreenArea);
+                cards.Add(card.ScreenArea);
         return cards;
     }
 

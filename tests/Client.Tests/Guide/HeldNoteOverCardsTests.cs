@@ -42,7 +42,7 @@ public sealed class HeldNoteOverCardsTests : RewardTest
         );
         Player.Step(2);
         foreach (var item in SceneObject.FindComponents<UIBoxItem3>())
-            TapIsHeldClearOfTheCards(item.SceneObject.GetUIRect().ScreenArea.Center);
+            TapIsHeldClearOfTheCards(item.ScreenArea.Center);
     }
 
     void TapIsHeldClearOfTheCards(Vector2 at)
@@ -57,7 +57,7 @@ public sealed class HeldNoteOverCardsTests : RewardTest
         List<Rect> cards =
         [
             .. SceneObject.FindComponents<PickCardItem>().Select(face => face.ScreenArea!.Value),
-            .. SceneObject.FindComponents<UIBoxItem3>().Select(item => item.SceneObject.GetUIRect().ScreenArea),
+            .. SceneObject.FindComponents<UIBoxItem3>().Select(item => item.ScreenArea),
         ];
         Assert.NotEmpty(cards);
         Assert.All(

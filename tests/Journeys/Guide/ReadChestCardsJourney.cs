@@ -73,8 +73,32 @@ sealed class ReadChestCardsJourney : SkippedRoadJourney
         Player.WaitUntil(() => chest.ScreenBtn.ActiveInHierarchy, 30, "the row of cards");
         Look("row");
         Assert.Equal(promised, cards.Count);
+        TapARowCardWhileTheHandPointsAtCollect(chest);
         Player.Tap(chest.ScreenBtn.GetComponentInChildren<Button>()!.SceneObject);
         Player.WaitUntil(() => !chest.IsAlive(), 30, "the chest to close");
+    }
+
+    /// <summary>
+    /// A click on a card of the row, once the lesson points at the button that collects them, is held, and the line
+    /// that says so leaves every card to be read.
+    /// </summary>
+    void TapARowCardWhileTheHandPointsAtCollect(GameUIBlueprintChest3 chest)
+    {
+        var collect = chest.ScreenBtn.GetComponentInChildren<Button>()!.SceneObject;
+        Player.WaitUntil(
+            () => SceneObject.FindComponent<GuideWaysOn>()?.Target?.IsWithin(collect) == true,
+            10,
+            "the guide's hand on the button that collects the cards"
+        );
+        var row = SceneObject.FindComponents<UIBoxItem3>().Select(card => card.ScreenArea).ToList();
+        int held = HeldTap.Count;
+        Player.TapAt(row[row.Count / 2].Center);
+        Player.Step();
+        Assert.Equal(held + 1, HeldTap.Count);
+        var note = HeldNote.Shown!.GetComponent<NewBieLabelHint>()!.labelBackground.ScreenArea;
+        Assert.DoesNotContain(row, note.Overlaps);
+        Look("row-held");
+        Player.Advance(HeldNote.ShowSeconds + 0.5f);
     }
 
     /// <summary>A while in which the player looks at the card, and the window holds still now and then.</summary>
