@@ -8,8 +8,24 @@ public sealed partial class GameUIAttack
     {
         if (IsPvP)
             AskBeforeRetreat();
+        else if (RetreatLoses)
+            LoseByRetreat();
         else
             GameAttack_Back("");
+    }
+
+    /// <summary>
+    /// A campaign battle that has begun is lost by a retreat, and says so: the player gets the defeat, its advice and
+    /// its ways to the base and the map, where a bare return to the map told nothing. Nothing is reported, as for any
+    /// campaign defeat. A lesson and a training range are left as before.
+    /// </summary>
+    bool RetreatLoses => IsGameStart && !m_bGameOver && !bNewbieChapter && !isTrain() && m_gameAttack.IsPvE();
+
+    void LoseByRetreat()
+    {
+        // The pause is a crawl, not a stop: the defeat's banner waits in game time, which must run again.
+        BtnResumeClick();
+        OnPvEFail();
     }
 
     public void OnCancelClickImplement() => CloseRetreatQuestion();

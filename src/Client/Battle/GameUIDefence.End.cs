@@ -137,7 +137,21 @@ public sealed partial class GameUIDefence
         State.GetInstance().Switch(SceneKeys.GameAttack, toScene.Length > 0 ? toScene : SceneKeys.Map);
     }
 
-    public override void BtnRetreatClick() => GameDefence_Back(Chapter == NoCampaign ? SceneKeys.Home : "");
+    /// <summary>
+    /// A campaign defence that has begun is lost by a retreat and shows its defeat, with the advice and the ways on;
+    /// an exercise of the base's own layout goes home as before.
+    /// </summary>
+    public override void BtnRetreatClick()
+    {
+        if (IsCampaign && IsGameStart && !m_bGameOver)
+        {
+            // The pause is a crawl, not a stop: the defeat's banner waits in game time, which must run again.
+            BtnResumeClick();
+            OnPvEFail();
+        }
+        else
+            GameDefence_Back(Chapter == NoCampaign ? SceneKeys.Home : "");
+    }
 
     protected override void Leave(string toScene) => GameDefence_Back(toScene);
 

@@ -17,6 +17,7 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
     public const float CardGap = 12;
     public const float CardScale = 0.8f;
 
+    /// <summary>A card left alone turns by itself after this while, unless the guide's hand asks for the tap.</summary>
     const float AutoPopSeconds = 6.7f;
 
     public enum EState
@@ -269,7 +270,7 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
             cardSeen += Clock.UnscaledDeltaTime;
         if (ChestState == EState.PopupCard && cardSeen >= popcardCoolDown)
             ChestState = EState.OpendMid;
-        if (ChestState == EState.OpendMid && !isLayingOut && cardSeen >= AutoPopSeconds)
+        if (ChestState == EState.OpendMid && !isLayingOut && cardSeen >= AutoPopSeconds && !GuideAsksForATap())
             HandleChestOnClick();
         tapHint.SetActive(ChestState == EState.OpendMid && !isLayingOut);
     }
@@ -282,6 +283,16 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
         if (UIBlueprintChestWnd == this)
             UIBlueprintChestWnd = null;
     }
+
+    /// <summary>
+    /// Whether the guide's hand points at the chest or at the card on show: its line asks for a tap, and a card that
+    /// turned by itself while the player read it would leave the player's tap to turn the next, so that a card went by
+    /// unseen.
+    /// </summary>
+    bool GuideAsksForATap() =>
+        SceneObject.FindComponent<Guide.GuideWaysOn>()?.Target is { } pointed
+        && pointed.IsAlive()
+        && (pointed.IsWithin(SceneObject) || CardOnShow is { } card && pointed.IsWithin(card.SceneObject));
 
     void LayOutCards()
     {

@@ -7,6 +7,9 @@ public abstract class UIBoxItem : SceneComponent
 {
     const float SignShift = 6;
 
+    /// <summary>The card's face, which keeps its size whatever a row does to the root.</summary>
+    public const string FacePath = "Ani";
+
     [Authored]
     internal SceneObject imgAlliesBG = null!;
 
@@ -187,4 +190,7 @@ public abstract class UIBoxItem : SceneComponent
         token.Color = side.Ink;
         return side;
     }
+
+    /// <summary>Where the card's face stands on the screen.</summary>
+    public Rect ScreenArea => (SceneObject.Find(FacePath) ?? SceneObject).GetUIRect().ScreenArea;
 }

@@ -1,4 +1,7 @@
+using Client.Cards;
+using Client.Cards.Faces;
 using Client.Guide.Machine;
+using Client.WorldMap;
 
 namespace Client.Guide;
 
@@ -12,6 +15,9 @@ public sealed class HeldNote : SceneComponent
 
     /// <summary>Canvas units from the tap up to the line's foot, clear of the finger or the cursor.</summary>
     const float Above = 40;
+
+    /// <summary>Screen pixels between the line and the reward cards that it keeps clear of.</summary>
+    const float CardRoom = 8;
 
     const string MapText = "Guide_Held_Map";
     const string PointedText = "Guide_Held_Pointed";
@@ -37,6 +43,66 @@ public sealed class HeldNote : SceneComponent
             return;
         shown = label.AddComponent<HeldNote>();
         shown.left = ShowSeconds;
+        KeepOffTheCards(label, at);
+    }
+
+    /// <summary>
+    /// A tap on a chest's cards is held while the lesson points elsewhere, as at the row's button: the line then goes
+    /// above the cards, or below them where the screen's top leaves no room, so that the rewards stay to be read.
+    /// </summary>
+    static void KeepOffTheCards(SceneObject label, Vector2 at)
+    {
+        if (
+            label.GetComponent<NewBieLabelHint>() is not { } hint
+            || SceneObject.FindInScene(CanvasNames.Dialog) is not { } canvas
+        )
+            return;
+        var note = hint.labelBackground.ScreenArea;
+        var cards = CardsOnShow();
+        if (Covered(note, cards) is not { } under)
+            return;
+        float up = under.YMax + CardRoom - note.YMin,
+            down = under.YMin - CardRoom - note.YMax;
+        float? shift =
+            Fits(note, up, cards) ? up
+            : Fits(note, down, cards) ? down
+            : null;
+        if (shift is not { } by)
+            return;
+        var perPixel =
+            UIMapStaticFunction.ScreenToCanvas(at + Vector2.UnitY, canvas).Y
+            - UIMapStaticFunction.ScreenToCanvas(at, canvas).Y;
+        hint.Follow(() => at, new Vector2(0, Above + by * perPixel), canvas);
+    }
+
+    /// <summary>The reward cards that stand on the screen: the one a chest has popped, and its row.</summary>
+    static List<Rect> CardsOnShow()
+    {
+        List<Rect> cards = [];
+        foreach (var card in SceneObject.FindComponents<PickCardItem>())
+            if (card.SceneObject.ActiveInHierarchy && card.ScreenArea is { } area)
+                cards.Add(area);
+        foreach (var card in SceneObject.FindComponents<UIBoxItem3>())
+            if (card.SceneObject.ActiveInHierarchy)
+                cards.Add(card.ScreenArea);
+        return cards;
+    }
+
+    /// <summary>One box round every card that the note covers, or null when it covers none.</summary>
+    static Rect? Covered(Rect note, List<Rect> cards)
+    {
+        Rect? under = null;
+        foreach (var card in cards.Where(note.Overlaps))
+            under = under is { } box
+                ? Rect.FromCorners(Vector2.Min(box.Min, card.Min), Vector2.Max(box.Max, card.Max))
+                : card;
+        return under;
+    }
+
+    static bool Fits(Rect note, float shift, List<Rect> cards)
+    {
+        var moved = new Rect(note.Min + new Vector2(0, shift), note.Size);
+        return moved.YMin >= 0 && moved.YMax <= Screen.Height && Covered(moved, cards) is null;
     }
 
     protected override void OnUpdate()

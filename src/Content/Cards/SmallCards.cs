@@ -48,7 +48,7 @@ public sealed class SmallCards : Feature
     /// <summary>The face keeps its size, whatever a layout does to the root.</summary>
     static Panel Card(UIBoxItem item, Panel root)
     {
-        var face = root.Group("Ani").Sized(Width, Height);
+        var face = root.Group(UIBoxItem.FacePath).Sized(Width, Height);
         face.Picture(Skin.Shadow).Fill(new Edges(-24, -28, -24, -20));
         Ground(face, "Image_BG1", Color.Hex(0x86A257)).Hidden();
         Ground(face, "Image_BG2", Color.Hex(0x93A3B3)).Hidden();

@@ -24,14 +24,17 @@ public sealed class DeployAssets : Feature
         resources.AddWidget<GameUIPre_CostAnimation>(GameUIPre_CostManager.ChangePath, 96, 40, CostChange);
     }
 
-    /// <summary>The figure rises beside the supply box's heading, whose crate already says what it counts.</summary>
+    /// <summary>Canvas units that a change rises from the used supply, fading as it nears the heading above.</summary>
+    const float RiseHeight = 12;
+
+    /// <summary>The figure rises out of the used supply, the number that it changed.</summary>
     static void CostChange(GameUIPre_CostAnimation change, Panel root)
     {
         var line = root.Row(gap: 4).Aligned(Alignment.MiddleCenter).Named("Text").Fill();
         change.CostNum = line.Label(look: TextLook.OverField with { Size = 28 }).OneLine();
         var rise = new AnimationClip("Rise")
-            .Slide("Text", (0, Vector2.Zero), (1, new Vector2(0, 40)))
-            .Fade("Text", (0, 1), (0.6f, 1), (1, 0));
+            .Slide("Text", (0, Vector2.Zero), (1, new Vector2(0, RiseHeight)))
+            .Fade("Text", (0, 1), (0.3f, 1), (0.8f, 0));
         var animator = root.With<Animator>();
         animator.AddState("Rise", rise).With(new GameUIPreCostChanged()).Then("Gone");
         animator.AddState("Gone");

@@ -21,6 +21,9 @@ public sealed record DeployScreen(
 {
     const float TrayHeight = 144;
     const float SupplyWidth = 136;
+
+    /// <summary>Where a supply change starts, from the used figure's middle: clear of the heading over the figure.</summary>
+    const float ChangeAboveUsed = 10;
     const float StartWidth = 184;
     const float HintHeight = 72;
     const float StartButtonHeight = 88;
@@ -82,10 +85,11 @@ public sealed record DeployScreen(
         cost.addGrid = box.IconButton(Icons.Plus, 28, Skin.ButtonBrass)
             .At(Alignment.UpperRight, -4, -4)
             .Named("AddGrid");
-        // A change rises out of the box beside its heading, so that it reads as supply; started above the box,
-        // it hung over the field with nothing to tie it to.
-        cost.CostIncreaseNode = box.Group("Increase").At(Alignment.UpperRight, -30, -50, 0, 0);
-        cost.CostDecreaseNode = box.Group("Decrease").At(Alignment.UpperRight, -30, -50, 0, 0);
+        // A change rises out of the used figure that it changed. Beside the heading a "+6" read as supply gained,
+        // where six more of it had been spent; above the box it hung over the field with nothing to tie it to.
+        var used = new Panel(cost.CurCostNum.SceneObject);
+        cost.CostIncreaseNode = used.Group("Increase").At(Alignment.MiddleCenter, 0, ChangeAboveUsed, 0, 0);
+        cost.CostDecreaseNode = used.Group("Decrease").At(Alignment.MiddleCenter, 0, ChangeAboveUsed, 0, 0);
         return cost;
     }
 

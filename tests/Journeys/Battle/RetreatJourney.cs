@@ -1,4 +1,5 @@
 using Client.Hud.Panels;
+using Client.Hud.Results;
 using ZRGame.Flow;
 using ZRGame.ScriptedEvents;
 
@@ -37,6 +38,14 @@ sealed class RetreatJourney : AttackJourney
         PauseAndResume();
         Player.Tap("Pause");
         Player.Tap("PauseMenu/Retreat");
+        // A retreat loses the battle, and says so before the map.
+        Player.WaitUntil(
+            () => SceneObject.FindComponent<GameUISettlementDefeat>() is { SceneObject.ActiveInHierarchy: true },
+            30,
+            "the defeat of the retreat"
+        );
+        Look("retreat-defeat");
+        Player.Tap(SceneObject.FindComponent<GameUISettlementDefeat>()!.btnGotoMap);
         WaitToLeaveFor(SceneKeys.Map);
     }
 

@@ -29,6 +29,10 @@ sealed class DeploymentJourney : FieldJourney
         Player.Release();
         Player.Advance(0.2f);
         Look("supply-rising");
+        // Over the used supply that it raised: beside the heading it read as supply gained.
+        var rising = SceneObject.FindComponent<GameUIPre_CostAnimation>()!.SceneObject.GetUIRect().ScreenArea;
+        var figure = Player.Find("Used").GetUIRect().ScreenArea;
+        Assert.InRange(rising.Center.X, figure.XMin, figure.XMax);
         Player.Advance(2);
         Assert.Null(SceneObject.FindComponent<GameUIPre_CostAnimation>());
         Assert.Equal((Tank, EGridState.Desposed, offered - 1), (UnitOn("H4"), StateOf("H4"), Cards.Count));

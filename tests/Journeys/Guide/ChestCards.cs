@@ -60,7 +60,17 @@ sealed class ChestCards(GameDriver player, Action<string> look)
             for (int card = popped; card < promised && chest.IsAlive(); card++)
                 Turn(chest, card);
             Assert.True(fault is null, fault);
-            player.WaitUntil(() => !chest.IsAlive() || chest.ScreenBtn.ActiveInHierarchy, 30, "the row of cards");
+            // The last card, too, waits for the click that the guide's hand asks for before the row comes.
+            player.WaitUntil(
+                () =>
+                {
+                    if (chest.IsAlive() && chest.tapHint.ActiveInHierarchy)
+                        player.TapAt(GameDriver.PositionOf(chest.ChestImg.SceneObject));
+                    return !chest.IsAlive() || chest.ScreenBtn.ActiveInHierarchy;
+                },
+                30,
+                "the row of cards"
+            );
             int shown = chest.IsAlive() ? chest.GetBoxCardInfo().Count : popped;
             Chests.Add((promised, shown));
             Assert.True(chest.IsAlive(), $"the chest went with {shown} of its {promised} cards shown");

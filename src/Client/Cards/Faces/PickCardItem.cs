@@ -16,6 +16,9 @@ public abstract class PickCardItem : SceneComponent
     /// <summary>The card as the player sees it.</summary>
     public UIRect Body => body;
 
+    /// <summary>Where the card stands on the screen; its root lies over the whole canvas.</summary>
+    public Rect? ScreenArea => body?.ScreenArea;
+
     /// <summary>Finds the parts by their paths.</summary>
     public abstract void RefreshUI();
 

@@ -1,0 +1,68 @@
+using Client.Cards;
+using Client.Cards.Faces;
+using Client.Guide;
+using Client.Tests.Results;
+
+namespace Client.Tests.Guide;
+
+/// <summary>
+/// A tap on a chest's cards that the lesson holds, while its hand points elsewhere, is answered by a line that leaves
+/// the cards to be read: the card on show, and the row of them all.
+/// </summary>
+public sealed class HeldNoteOverCardsTests : RewardTest
+{
+    [Fact]
+    public void TheLineOfAHeldTapStandsClearOfTheCards()
+    {
+        Assert.True(
+            GameUIBlueprintChest3.OpenUIBlueprintChestWindow(
+                ListOf(Money, Blueprint, new RewardEntry(RewardEntry.Medal, 5)),
+                CanvasNames.Main
+            )
+        );
+        var chest = Chest!;
+        chest.InitWindow(GameUIBlueprintChest3.EState.IdleMid, 1);
+        Player.WaitForText("Click to continue");
+        var card = SceneObject.FindComponent<PickCardItem>()!.ScreenArea!.Value;
+        var hand = GuideHands.MaskedSquareAt(new Vector2(60, 60))!;
+        Player.Step(2);
+        // Near the card's foot, where a line above the tap would stand over the card's picture.
+        TapIsHeldClearOfTheCards(new Vector2(card.Center.X, card.YMin + 24));
+
+        hand.Destroy();
+        Player.Step();
+        while (!chest.ScreenBtn.ActiveInHierarchy)
+        {
+            Player.WaitUntil(() => Player.Shows("Click to continue") || chest.ScreenBtn.ActiveInHierarchy);
+            ClickAnywhere();
+            Player.Advance(0.5f);
+        }
+        GuideHands.MaskedSquareAt(
+            chest.ScreenBtn.GetComponentInChildren<Button>()!.SceneObject.GetUIRect().ScreenArea.Center
+        );
+        Player.Step(2);
+        foreach (var item in SceneObject.FindComponents<UIBoxItem3>())
+            TapIsHeldClearOfTheCards(item.ScreenArea.Center);
+    }
+
+    void TapIsHeldClearOfTheCards(Vector2 at)
+    {
+        int held = HeldTap.Count;
+        var under = string.Join(", ", UIEvents.RaycastAll(at).Select(hit => hit.Object?.Path));
+        Player.TapAt(at);
+        Player.Step();
+        Assert.True(held + 1 == HeldTap.Count, $"a tap at {at} on {under} was not held");
+        var note = HeldNote.Shown!.GetComponent<NewBieLabelHint>()!.labelBackground.ScreenArea;
+        Assert.True(note.XMin >= 0 && note.XMax <= Screen.Width && note.YMin >= 0 && note.YMax <= Screen.Height);
+        List<Rect> cards =
+        [
+            .. SceneObject.FindComponents<PickCardItem>().Select(face => face.ScreenArea!.Value),
+            .. SceneObject.FindComponents<UIBoxItem3>().Select(item => item.ScreenArea),
+        ];
+        Assert.NotEmpty(cards);
+        Assert.All(
+            cards,
+            card => Assert.False(note.Overlaps(card), $"the line {note} for a tap at {at} covers {card}")
+        );
+    }
+}

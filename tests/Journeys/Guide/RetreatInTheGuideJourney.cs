@@ -1,0 +1,60 @@
+using Client.Battle;
+using Client.Guide;
+using Client.Hud.Results;
+using ZRGame.Flow;
+
+namespace Journeys.Guide;
+
+/// <summary>
+/// The guide's first level, fought a while and then given up from the pause menu: the retreat is a defeat that says
+/// so, with its advice, the guide points its way on, and its way to the base leads there.
+/// </summary>
+sealed class RetreatInTheGuideJourney : SkippedRoadJourney
+{
+    bool charged,
+        retreated;
+
+    static GameUISettlementDefeat? Defeat =>
+        SceneObject.FindComponent<GameUISettlementDefeat>() is { SceneObject.ActiveInHierarchy: true } defeat
+            ? defeat
+            : null;
+
+    protected override void Play()
+    {
+        SkipTo((UINewbieEventDefine.NewbieStatuePVE1_1, 0));
+        var follower = new GuideFollower(Player, Look) { Fight = FightThenRetreat };
+        follower.FollowUntil(
+            () => Defeat is not null || (retreated && State.GetSwitchCurrent() != SceneKeys.GameAttack),
+            "the verdict of the retreat"
+        );
+        Assert.True(Defeat is not null, $"the retreat went to {State.GetSwitchCurrent()} with no verdict");
+        var defeat = Defeat!;
+        Player.WaitUntil(() => GuideFollower.Hands.Count == 1, 10, "the guide's hand on the defeat's way on");
+        Assert.False(string.IsNullOrWhiteSpace(defeat.textDefeatReason.Text), "the defeat gives no advice");
+        Assert.True(defeat.btnGotoBase.SceneObject.ActiveInHierarchy && defeat.btnGotoBase.IsUsable);
+        Look("retreat-defeat");
+
+        int held = HeldTap.Count;
+        Player.TapAt(GameDriver.PositionOf(defeat.btnGotoBase.SceneObject));
+        Player.WaitUntil(() => State.GetSwitchCurrent() == SceneKeys.Home, 30, "the base after the retreat");
+        Assert.Equal(held, HeldTap.Count);
+    }
+
+    /// <summary>Deploys and attacks as a player would, sends the troops in once, and then retreats.</summary>
+    void FightThenRetreat(GameUIBase battle)
+    {
+        if (retreated)
+            return;
+        if (!battle.IsGameStart || !charged)
+        {
+            charged = battle.IsGameStart;
+            Fight(battle);
+            return;
+        }
+        Player.Advance(5);
+        Player.Tap("Pause");
+        Look("retreat-paused");
+        Player.Tap("PauseMenu/Retreat");
+        retreated = true;
+    }
+}
