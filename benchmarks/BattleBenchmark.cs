@@ -66,7 +66,7 @@ sealed class BattleBenchmark : Benchmark
         Spread StartSpread
     );
 
-    /// <summary>The room that each unit of a side has, averaged over the two sides.</summary>
+    /// <summary>The room that each unit of a side has, averaged over the two sides and, on several fields, over those.</summary>
     /// <param name="WidthPerUnit">The width across which the middle nine tenths of a side's units stand, for each unit.</param>
     /// <param name="AreaPerUnit">That width by the depth of the same nine tenths, for each unit.</param>
     internal readonly record struct Spread(double WidthPerUnit, double AreaPerUnit)
@@ -227,7 +227,7 @@ sealed class BattleBenchmark : Benchmark
                 pairs += CollideManager.GetInstance().TouchingUnitPairs;
                 if (tick % SpreadPeriod == 0)
                 {
-                    var now = MeasureSpread();
+                    var now = MeasureSpread(fronts);
                     if (tick == 0)
                         startSpread = now;
                     spread += now;
@@ -272,22 +272,25 @@ sealed class BattleBenchmark : Benchmark
 
     static int FrontOf(float x, int fronts) => (int)MathF.Floor(x / TestMaps.FrontWidth + fronts / 2f);
 
-    static Spread MeasureSpread()
+    /// <summary>On several fields, the mean of each field's spread, each of the units that stand on it now.</summary>
+    static Spread MeasureSpread(int fronts)
     {
         var spread = default(Spread);
         foreach (var side in (int[])[ArmySide.Player, ArmySide.Enemy])
-        {
-            var units = UnitManager
-                .GetInstance()
-                .GetAllUnits()
-                .Values.Where(unit => unit.GetArmySide() == side && !unit.IsDeath())
-                .Select(unit => unit.GetPosition())
-                .ToList();
-            var width = MiddleNineTenths(units.Select(at => at.X));
-            var depth = MiddleNineTenths(units.Select(at => at.Y));
-            spread += new Spread(width / units.Count, width * depth / units.Count);
-        }
-        return spread / 2;
+            for (var front = 0; front < fronts; front++)
+            {
+                var units = UnitManager
+                    .GetInstance()
+                    .GetAllUnits()
+                    .Values.Where(unit => unit.GetArmySide() == side && !unit.IsDeath())
+                    .Select(unit => unit.GetPosition())
+                    .Where(at => fronts == 1 || Math.Clamp(FrontOf(at.X, fronts), 0, fronts - 1) == front)
+                    .ToList();
+                var width = MiddleNineTenths(units.Select(at => at.X));
+                var depth = MiddleNineTenths(units.Select(at => at.Y));
+                spread += new Spread(width / units.Count, width * depth / units.Count);
+            }
+        return spread / (2 * fronts);
     }
 
     static float MiddleNineTenths(IEnumerable<float> values)
