@@ -1,9 +1,17 @@
+using System.Runtime.InteropServices;
+
 namespace ZRGame.Simulation.Teams;
 
 public sealed partial class TeamManager
 {
     /// <summary>The width that turns a search's corridor off.</summary>
     public const float NoCorridor = -1;
+
+    /// <summary>The longest range at which a search looks only at the foes filed near it.</summary>
+    const float FarthestFiledSearch = 1000;
+
+    /// <summary>The foes that a search within a range looks at, gathered afresh for each search.</summary>
+    readonly List<Team> nearFoes = [];
 
     public bool TeamAttackable(Team attacker, Team casualty) =>
         casualty.CanBeSearch
@@ -51,7 +59,7 @@ public sealed partial class TeamManager
         var favorite = new Favorite(team.UnitType == UnitTypes.AAGun ? AntiAircraftFavors : []);
         var (result, nearest, canHurtResult) = (Team.NoTeam, float.MaxValue, false);
 
-        foreach (var foe in FoesOf(team.GetArmySide()))
+        foreach (var foe in FoesToSearch(team, checkAttackRange ? team.GetAttackRangeMax(0) : float.PositiveInfinity))
         {
             var offset = foe.GetPosition() - position;
             var distance = SimMath.Dot(offset, offset);
@@ -179,6 +187,27 @@ public sealed partial class TeamManager
             if (other != team && IsWithin(team, other, range) && accepts(team, other))
                 ids.Add(other.GetId());
         return ids;
+    }
+
+    /// <summary>
+    /// The foes of the team, in the order in which they joined, or only those of them filed near enough to be within
+    /// the range and a few more beyond it. Only a tick files the teams as they move, so elsewhere all are walked.
+    /// </summary>
+    ReadOnlySpan<Team> FoesToSearch(Team team, float range)
+    {
+        var position = team.GetPosition();
+        var grid = team.GetArmySide() == ArmySide.Player ? enemyGrid : playerGrid;
+        if (
+            grid == null
+            || !LogicScope.IsActive
+            || !(range < FarthestFiledSearch)
+            || !float.IsFinite(position.X)
+            || !float.IsFinite(position.Y)
+        )
+            return FoesOf(team.GetArmySide()).AsSpan();
+        // The margin keeps in a foe whose square of distance rounds to the range's square while it lies a little beyond.
+        grid.Near(position, MathF.Abs(range) + 1, nearFoes);
+        return CollectionsMarshal.AsSpan(nearFoes);
     }
 
     bool CanStrike(Team team, Team foe) => TeamAttackable(team, foe) && CanDestroy(team, foe);
