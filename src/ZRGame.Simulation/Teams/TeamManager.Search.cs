@@ -10,8 +10,8 @@ public sealed partial class TeamManager
     /// <summary>The longest range at which a search looks only at the foes filed near it.</summary>
     const float FarthestFiledSearch = 1000;
 
-    /// <summary>The foes that a search within a range looks at, gathered afresh for each search.</summary>
-    readonly List<Team> nearFoes = [];
+    /// <summary>The teams that a search within a range looks at, gathered afresh for each search.</summary>
+    readonly List<Team> nearTeams = [];
 
     public bool TeamAttackable(Team attacker, Team casualty) =>
         casualty.CanBeSearch
@@ -136,7 +136,7 @@ public sealed partial class TeamManager
     public bool SearchNearTanks(Team team)
     {
         var range = team.GetViewRange();
-        foreach (var friend in TeamsOf(team.GetArmySide()))
+        foreach (var friend in FriendsToSearch(team, range))
             if (IsWithin(team, friend, range) && friend.IsInCategory(UnitCategories.Tanks))
                 return true;
         return false;
@@ -144,7 +144,7 @@ public sealed partial class TeamManager
 
     public bool SearchNearTeams(Team team)
     {
-        foreach (var friend in TeamsOf(team.GetArmySide()))
+        foreach (var friend in FriendsToSearch(team, team.unitAttributeItem.ViewRange))
             if (friend != team && IsWithin(team, friend, team.unitAttributeItem.ViewRange))
                 return true;
         return false;
@@ -153,7 +153,7 @@ public sealed partial class TeamManager
     public bool SearchNearEnemyTeams(Team team)
     {
         var range = 2 * team.GetAttackRangeMax(0);
-        foreach (var foe in FoesOf(team.GetArmySide()))
+        foreach (var foe in FoesToSearch(team, range))
             if (IsWithin(team, foe, range))
                 return true;
         return false;
@@ -189,25 +189,36 @@ public sealed partial class TeamManager
         return ids;
     }
 
+    /// <summary>The foes of the team that may stand within the range of it; see <see cref="Near"/>.</summary>
+    ReadOnlySpan<Team> FoesToSearch(Team team, float range) =>
+        team.GetArmySide() == ArmySide.Player
+            ? Near(enemySide, enemyGrid, team.GetPosition(), range)
+            : Near(playerSide, playerGrid, team.GetPosition(), range);
+
+    /// <summary>The teams of the team's own side that may stand within the range of it; see <see cref="Near"/>.</summary>
+    ReadOnlySpan<Team> FriendsToSearch(Team team, float range) =>
+        team.GetArmySide() == ArmySide.Player
+            ? Near(playerSide, playerGrid, team.GetPosition(), range)
+            : Near(enemySide, enemyGrid, team.GetPosition(), range);
+
     /// <summary>
-    /// The foes of the team, in the order in which they joined, or only those of them filed near enough to be within
-    /// the range and a few more beyond it. Only a tick files the teams as they move, so elsewhere all are walked.
+    /// The teams of a side, in the order in which they joined, or only those of them filed near enough to the point to
+    /// be within the range and a few more beyond it. Only a tick files the teams as they move, so elsewhere all are
+    /// walked. What a search gets is good until the next search.
     /// </summary>
-    ReadOnlySpan<Team> FoesToSearch(Team team, float range)
+    ReadOnlySpan<Team> Near(PublishedList<Team> side, TeamGrid? grid, Vector2 position, float range)
     {
-        var position = team.GetPosition();
-        var grid = team.GetArmySide() == ArmySide.Player ? enemyGrid : playerGrid;
         if (
             grid == null
             || !LogicScope.IsActive
-            || !(range < FarthestFiledSearch)
+            || !(MathF.Abs(range) < FarthestFiledSearch)
             || !float.IsFinite(position.X)
             || !float.IsFinite(position.Y)
         )
-            return FoesOf(team.GetArmySide()).AsSpan();
-        // The margin keeps in a foe whose square of distance rounds to the range's square while it lies a little beyond.
-        grid.Near(position, MathF.Abs(range) + 1, nearFoes);
-        return CollectionsMarshal.AsSpan(nearFoes);
+            return side.Items.AsSpan();
+        // The margin keeps in a team whose square of distance rounds to the range's square while it lies a little beyond.
+        grid.Near(position, MathF.Abs(range) + 1, nearTeams);
+        return CollectionsMarshal.AsSpan(nearTeams);
     }
 
     bool CanStrike(Team team, Team foe) => TeamAttackable(team, foe) && CanDestroy(team, foe);

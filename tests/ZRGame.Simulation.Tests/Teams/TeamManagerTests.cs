@@ -41,7 +41,7 @@ public sealed class TeamManagerTests
     }
 
     [Fact]
-    public void A_search_within_range_answers_in_a_tick_as_the_walk_of_every_foe_does()
+    public void The_searches_within_range_answer_in_a_tick_as_the_walk_of_every_team_does()
     {
         using var battle = new TestBattle();
         var random = new System.Random(3);
@@ -71,6 +71,8 @@ public sealed class TeamManagerTests
                     Assert.Equal(walked, Search());
                 found += walked == Team.NoTeam ? 0 : 1;
             }
+            foreach (var team in teams)
+                Assert.Equal(Near(team), WithinTick(() => Near(team)));
             foreach (var team in teams.Where((_, i) => i % 4 == round))
                 team.SetHeadquartersPosition(Spot());
         }
@@ -87,8 +89,22 @@ public sealed class TeamManagerTests
                 int walked = battle.Teams.SearchEnemy(team, false, true, true);
                 using (LogicScope.Enter())
                     Assert.Equal(walked, battle.Teams.SearchEnemy(team, false, true, true));
+                Assert.Equal(Near(team), WithinTick(() => Near(team)));
             }
         }
+
+        (bool, bool, bool) Near(Team team) =>
+            (
+                battle.Teams.SearchNearTanks(team),
+                battle.Teams.SearchNearTeams(team),
+                battle.Teams.SearchNearEnemyTeams(team)
+            );
+    }
+
+    static T WithinTick<T>(Func<T> search)
+    {
+        using (LogicScope.Enter())
+            return search();
     }
 
     [Fact]
