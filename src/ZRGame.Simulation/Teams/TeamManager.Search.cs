@@ -7,11 +7,8 @@ public sealed partial class TeamManager
     /// <summary>The width that turns a search's corridor off.</summary>
     public const float NoCorridor = -1;
 
-    /// <summary>The longest range at which a search looks only at the foes filed near it.</summary>
+    /// <summary>The longest range at which a search looks only at the teams filed near it.</summary>
     const float FarthestFiledSearch = 1000;
-
-    /// <summary>The teams that a search within a range looks at, gathered afresh for each search.</summary>
-    readonly List<Team> nearTeams = [];
 
     public bool TeamAttackable(Team attacker, Team casualty) =>
         casualty.CanBeSearch

@@ -33,6 +33,9 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     TeamGrid? playerGrid;
     TeamGrid? enemyGrid;
 
+    /// <summary>The teams that a search within a range looks at, gathered afresh for each search.</summary>
+    readonly List<Team> nearTeams = [];
+
     public TeamManager()
     {
         TeamStrategy.ClearTeamStrategy();
