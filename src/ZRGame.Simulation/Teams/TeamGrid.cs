@@ -70,21 +70,31 @@ sealed class TeamGrid
 
     /// <summary>
     /// Fills the list with every team that stands within the range of the point, and some beyond it, in the order in
-    /// which they joined.
+    /// which they joined if <paramref name="ordered"/>. False, with the list empty, where the squares within reach hold
+    /// more than half the side, which a walk of the whole side then meets as soon.
     /// </summary>
-    public void Near(Vector2 point, float range, List<Team> found)
+    public bool Near(Vector2 point, float range, List<Team> found, bool ordered)
     {
         found.Clear();
         met.Clear();
         var (left, right) = (Column(point.X - range), Column(point.X + range));
         var (bottom, top) = (Row(point.Y - range), Row(point.Y + range));
+        int count = outside.Count;
+        for (int row = bottom; row <= top; row++)
+        for (int column = left; column <= right; column++)
+            count += cells[row * columns + column].Count;
+        if (2 * count > entries.Count)
+            return false;
+
         for (int row = bottom; row <= top; row++)
         for (int column = left; column <= right; column++)
             met.AddRange(cells[row * columns + column]);
         met.AddRange(outside);
-        met.Sort(ByJoining);
+        if (ordered)
+            met.Sort(ByJoining);
         foreach (var filed in met)
             found.Add(filed.Team);
+        return true;
     }
 
     static int CellsAcross(float length) => Math.Clamp((int)MathF.Ceiling((length + 2 * Margin) / CellSize), 1, 1024);

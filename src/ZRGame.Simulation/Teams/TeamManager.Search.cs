@@ -56,7 +56,8 @@ public sealed partial class TeamManager
         var favorite = new Favorite(team.UnitType == UnitTypes.AAGun ? AntiAircraftFavors : []);
         var (result, nearest, canHurtResult) = (Team.NoTeam, float.MaxValue, false);
 
-        foreach (var foe in FoesToSearch(team, checkAttackRange ? team.GetAttackRangeMax(0) : float.PositiveInfinity))
+        var range = checkAttackRange ? team.GetAttackRangeMax(0) : float.PositiveInfinity;
+        foreach (var foe in FoesToSearch(team, range, ordered: true))
         {
             var offset = foe.GetPosition() - position;
             var distance = SimMath.Dot(offset, offset);
@@ -133,7 +134,7 @@ public sealed partial class TeamManager
     public bool SearchNearTanks(Team team)
     {
         var range = team.GetViewRange();
-        foreach (var friend in FriendsToSearch(team, range))
+        foreach (var friend in FriendsToSearch(team, range, ordered: false))
             if (IsWithin(team, friend, range) && friend.IsInCategory(UnitCategories.Tanks))
                 return true;
         return false;
@@ -141,7 +142,7 @@ public sealed partial class TeamManager
 
     public bool SearchNearTeams(Team team)
     {
-        foreach (var friend in FriendsToSearch(team, team.unitAttributeItem.ViewRange))
+        foreach (var friend in FriendsToSearch(team, team.unitAttributeItem.ViewRange, ordered: false))
             if (friend != team && IsWithin(team, friend, team.unitAttributeItem.ViewRange))
                 return true;
         return false;
@@ -150,7 +151,7 @@ public sealed partial class TeamManager
     public bool SearchNearEnemyTeams(Team team)
     {
         var range = 2 * team.GetAttackRangeMax(0);
-        foreach (var foe in FoesToSearch(team, range))
+        foreach (var foe in FoesToSearch(team, range, ordered: false))
             if (IsWithin(team, foe, range))
                 return true;
         return false;
@@ -187,23 +188,24 @@ public sealed partial class TeamManager
     }
 
     /// <summary>The foes of the team that may stand within the range of it; see <see cref="Near"/>.</summary>
-    ReadOnlySpan<Team> FoesToSearch(Team team, float range) =>
+    ReadOnlySpan<Team> FoesToSearch(Team team, float range, bool ordered) =>
         team.GetArmySide() == ArmySide.Player
-            ? Near(enemySide, enemyGrid, team.GetPosition(), range)
-            : Near(playerSide, playerGrid, team.GetPosition(), range);
+            ? Near(enemySide, enemyGrid, team.GetPosition(), range, ordered)
+            : Near(playerSide, playerGrid, team.GetPosition(), range, ordered);
 
     /// <summary>The teams of the team's own side that may stand within the range of it; see <see cref="Near"/>.</summary>
-    ReadOnlySpan<Team> FriendsToSearch(Team team, float range) =>
+    ReadOnlySpan<Team> FriendsToSearch(Team team, float range, bool ordered) =>
         team.GetArmySide() == ArmySide.Player
-            ? Near(playerSide, playerGrid, team.GetPosition(), range)
-            : Near(enemySide, enemyGrid, team.GetPosition(), range);
+            ? Near(playerSide, playerGrid, team.GetPosition(), range, ordered)
+            : Near(enemySide, enemyGrid, team.GetPosition(), range, ordered);
 
     /// <summary>
     /// The teams of a side, in the order in which they joined, or only those of them filed near enough to the point to
     /// be within the range and a few more beyond it. Only a tick files the teams as they move, so elsewhere all are
-    /// walked. What a search gets is good until the next search.
+    /// walked, as they are where the squares within reach hold most of the side. Unless <paramref name="ordered"/>,
+    /// the teams filed near may come in any order. What a search gets is good until the next search.
     /// </summary>
-    ReadOnlySpan<Team> Near(PublishedList<Team> side, TeamGrid? grid, Vector2 position, float range)
+    ReadOnlySpan<Team> Near(PublishedList<Team> side, TeamGrid? grid, Vector2 position, float range, bool ordered)
     {
         if (
             grid == null
@@ -211,10 +213,10 @@ public sealed partial class TeamManager
             || !(MathF.Abs(range) < FarthestFiledSearch)
             || !float.IsFinite(position.X)
             || !float.IsFinite(position.Y)
+            // The margin keeps in a team whose square of distance rounds to the range's square while it lies beyond.
+            || !grid.Near(position, MathF.Abs(range) + 1, nearTeams, ordered)
         )
             return side.Items.AsSpan();
-        // The margin keeps in a team whose square of distance rounds to the range's square while it lies a little beyond.
-        grid.Near(position, MathF.Abs(range) + 1, nearTeams);
         return CollectionsMarshal.AsSpan(nearTeams);
     }
 
