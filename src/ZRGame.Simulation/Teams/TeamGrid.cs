@@ -18,6 +18,9 @@ sealed class TeamGrid
 
     const int Outside = -1;
 
+    /// <summary>The most teams that a search puts in order rather than walk the whole side.</summary>
+    const int MostToOrder = 48;
+
     static readonly Comparison<Filed> ByJoining = static (a, b) => a.Order.CompareTo(b.Order);
 
     readonly Dictionary<Team, (long Order, int Cell)> entries = new(ReferenceEqualityComparer.Instance);
@@ -71,7 +74,8 @@ sealed class TeamGrid
     /// <summary>
     /// Fills the list with every team that stands within the range of the point, and some beyond it, in the order in
     /// which they joined if <paramref name="ordered"/>. False, with the list empty, where the squares within reach hold
-    /// more than half the side, which a walk of the whole side then meets as soon.
+    /// more than half the side, or, to be put in order, more than a few and a quarter of the side: a walk of the whole
+    /// side then costs no more.
     /// </summary>
     public bool Near(Vector2 point, float range, List<Team> found, bool ordered)
     {
@@ -83,7 +87,7 @@ sealed class TeamGrid
         for (int row = bottom; row <= top; row++)
         for (int column = left; column <= right; column++)
             count += cells[row * columns + column].Count;
-        if (2 * count > entries.Count)
+        if (ordered ? count > MostToOrder || 4 * count > entries.Count : 2 * count > entries.Count)
             return false;
 
         for (int row = bottom; row <= top; row++)
