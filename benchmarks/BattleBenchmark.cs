@@ -27,16 +27,13 @@ sealed class BattleBenchmark : Benchmark
         Troop.Howitzer,
     ];
 
-    /// <summary>The whole field, on which the armies are made up across 340 by 100 on either side of the middle.</summary>
-    const float WholeField = 1;
-
     /// <summary>
-    /// The whole field drawn in by half in width and depth, its border and the ground where the armies are made up with
-    /// it: 400 units on it stand as densely as 1,600 on the whole, with open flanks in the same proportion. A strip as
-    /// deep as the whole field, in its middle, let its narrow armies spill into the open ground beside it once they met.
-    /// The units, their reach and speed, and the ground's features keep their size.
+    /// The fields side by side on which 1,600 units fight where the field grows with the army: each 450 wide and deep, as
+    /// the one field of the 400, with its terrain, and 400 units made up on it as the 400 are on theirs, with the same
+    /// draws, across 340 by 100 on either side of its middle. Teams that cross into a neighbouring field stay in the fight
+    /// there, and those made up on a field count towards its strength wherever they go.
     /// </summary>
-    const float HalfField = 0.5f;
+    const int Fronts = TestMaps.Fronts;
 
     /// <summary>How often the armies' spread is measured, in ticks.</summary>
     const int SpreadPeriod = 10;
@@ -69,7 +66,7 @@ sealed class BattleBenchmark : Benchmark
         Spread StartSpread
     );
 
-    /// <summary>The room that each unit of a side has, averaged over the two sides.</summary>
+    /// <summary>The room that each unit of a side has, averaged over the two sides and, on several fields, over those.</summary>
     /// <param name="WidthPerUnit">The width across which the middle nine tenths of a side's units stand, for each unit.</param>
     /// <param name="AreaPerUnit">That width by the depth of the same nine tenths, for each unit.</param>
     internal readonly record struct Spread(double WidthPerUnit, double AreaPerUnit)
@@ -82,7 +79,7 @@ sealed class BattleBenchmark : Benchmark
     }
 
     /// <summary>One round's fights, each on a field of its own size.</summary>
-    sealed record Round(Result Small, Result Medium, Result MediumDense, Result Large, Result Huge);
+    sealed record Round(Result Small, Result Medium, Result Large, Result LargeOnFronts, Result Huge);
 
     public override string Name => "battle";
 
@@ -95,7 +92,7 @@ sealed class BattleBenchmark : Benchmark
         var (brought, before) = (TickCollector.Brought, GC.CollectionCount(0));
         var rounds = Enumerable
             .Range(0, Rounds)
-            .Select(_ => new Round(Fight(100), Fight(400), Fight(400, field: HalfField), Fight(1600), Fight(3200)))
+            .Select(_ => new Round(Fight(100), Fight(400), Fight(1600), Fight(1600, fronts: Fronts), Fight(3200)))
             .ToList();
         double Each(Func<Round, double> figure) => Median(rounds.Select(figure));
         double Slowest(Func<Round, double> figure) => rounds.Max(figure);
@@ -117,22 +114,25 @@ sealed class BattleBenchmark : Benchmark
         Report("collections", GC.CollectionCount(0) - before);
         Report("collections_brought_between_ticks", TickCollector.Brought - brought);
 
-        // On the one field four times the units touch far more than four times as often. Where the armies are made up
-        // on a field that grows with them, they stand as densely, though they still crowd more once they close in.
+        // On the one field four times the units touch far more than four times as often. Where the field grows with
+        // the army, the 1,600 fight on four fields side by side, each the 400's field with as many units as the 400.
         Report("growth_400_to_1600", Each(round => round.Large.MeanMs / round.Medium.MeanMs));
-        Report("growth_400_to_1600_same_density", Each(round => round.Large.MeanMs / round.MediumDense.MeanMs));
+        Report("tick_mean_ms_1600_same_density", Each(round => round.LargeOnFronts.MeanMs));
+        Report("growth_400_to_1600_same_density", Each(round => round.LargeOnFronts.MeanMs / round.Medium.MeanMs));
         Report("pairs_400", Each(round => round.Medium.Pairs));
-        Report("pairs_400_same_density", Each(round => round.MediumDense.Pairs));
         Report("pairs_1600", Each(round => round.Large.Pairs));
-        Report("pairs_per_unit_400_same_density", Each(round => round.MediumDense.Pairs / 400));
+        Report("pairs_1600_same_density", Each(round => round.LargeOnFronts.Pairs));
+        Report("pairs_per_unit_400", Each(round => round.Medium.Pairs / 400));
         Report("pairs_per_unit_1600", Each(round => round.Large.Pairs / 1600));
-        Report("width_per_unit_start_400_same_density", Each(round => round.MediumDense.StartSpread.WidthPerUnit));
-        Report("width_per_unit_start_1600", Each(round => round.Large.StartSpread.WidthPerUnit));
-        Report("width_per_unit_400_same_density", Each(round => round.MediumDense.Spread.WidthPerUnit));
-        Report("width_per_unit_1600", Each(round => round.Large.Spread.WidthPerUnit));
-        Report("area_per_unit_start_400_same_density", Each(round => round.MediumDense.StartSpread.AreaPerUnit));
-        Report("area_per_unit_start_1600", Each(round => round.Large.StartSpread.AreaPerUnit));
-        Report("area_per_unit_400_same_density", Each(round => round.MediumDense.Spread.AreaPerUnit));
+        Report("pairs_per_unit_1600_same_density", Each(round => round.LargeOnFronts.Pairs / 1600));
+        Report("width_per_unit_start_400", Each(round => round.Medium.StartSpread.WidthPerUnit));
+        Report("width_per_unit_start_1600_same_density", Each(round => round.LargeOnFronts.StartSpread.WidthPerUnit));
+        Report("width_per_unit_400", Each(round => round.Medium.Spread.WidthPerUnit));
+        Report("width_per_unit_1600_same_density", Each(round => round.LargeOnFronts.Spread.WidthPerUnit));
+        Report("area_per_unit_start_400", Each(round => round.Medium.StartSpread.AreaPerUnit));
+        Report("area_per_unit_start_1600_same_density", Each(round => round.LargeOnFronts.StartSpread.AreaPerUnit));
+        Report("area_per_unit_400", Each(round => round.Medium.Spread.AreaPerUnit));
+        Report("area_per_unit_1600_same_density", Each(round => round.LargeOnFronts.Spread.AreaPerUnit));
         Report("area_per_unit_1600", Each(round => round.Large.Spread.AreaPerUnit));
         // The cost of a tick for each touching pair, on the one field.
         Report(
@@ -151,22 +151,25 @@ sealed class BattleBenchmark : Benchmark
     }
 
     /// <summary>Fights with so many units; each tick is measured, and then shown to the observer, if any.</summary>
-    /// <param name="field">The field's size as a share of the whole: its border and where the armies are made up.</param>
+    /// <param name="fronts">1 for the one field; else <see cref="Fronts"/>, for that many fields side by side.</param>
     /// <param name="ticking">Told true just before each measured or approaching tick, and false just after it.</param>
     internal static Result Fight(
         int units,
         Action<TestBattle, int>? observe = null,
         Action<bool>? ticking = null,
         int measuredTicks = MeasuredTicks,
-        float field = WholeField
+        int fronts = 1
     )
     {
+        if (fronts is not (1 or Fronts))
+            throw new ArgumentOutOfRangeException(nameof(fronts), fronts, $"A fight has 1 or {Fronts} fields");
         using var battle = new TestBattle(
-            TestMaps.Rough,
+            fronts == 1 ? TestMaps.Rough : TestMaps.RoughFronts,
             Toughen,
-            beforeStart: game => game.Field = new FieldLayout { Border = Scale(game.Field.Border, field) }
+            beforeStart: game => game.Field = new FieldLayout { Border = Widen(game.Field.Border, fronts) }
         );
-        var random = new Random(1);
+        // Each field draws its armies as the one field does.
+        var randoms = Enumerable.Range(0, fronts).Select(_ => new Random(1)).ToArray();
 
         var times = new List<double>(measuredTicks);
         long bytes = 0,
@@ -183,8 +186,11 @@ sealed class BattleBenchmark : Benchmark
         var (afterTick, pausedAfterTick) = (GC.CollectionCount(0), GC.GetTotalPauseDuration());
         for (var tick = -ApproachTicks; tick < measuredTicks; tick++)
         {
-            Reinforce(battle, ArmySide.Player, units / 2, random, field);
-            Reinforce(battle, ArmySide.Enemy, units / 2, random, field);
+            for (var front = 0; front < fronts; front++)
+            {
+                Reinforce(battle, ArmySide.Player, units / 2 / fronts, randoms[front], fronts, front);
+                Reinforce(battle, ArmySide.Enemy, units / 2 / fronts, randoms[front], fronts, front);
+            }
             if (tick % TicksBetweenOrders == 0)
                 Armies.Advance(battle);
             battle.Game.LateUpdate();
@@ -221,7 +227,7 @@ sealed class BattleBenchmark : Benchmark
                 pairs += CollideManager.GetInstance().TouchingUnitPairs;
                 if (tick % SpreadPeriod == 0)
                 {
-                    var now = MeasureSpread();
+                    var now = MeasureSpread(fronts);
                     if (tick == 0)
                         startSpread = now;
                     spread += now;
@@ -259,25 +265,32 @@ sealed class BattleBenchmark : Benchmark
             tables[troop].Attributes.HP *= 3;
     }
 
-    static Rect Scale(Rect rect, float scale) =>
-        new(rect.X * scale, rect.Y * scale, rect.Width * scale, rect.Height * scale);
+    static Rect Widen(Rect rect, int fronts) => new(rect.X * fronts, rect.Y, rect.Width * fronts, rect.Height);
 
-    static Spread MeasureSpread()
+    /// <summary>The middle of a field, from 0 in the west; 0 for the one field.</summary>
+    static float FrontCentre(int fronts, int front) => (front - (fronts - 1) / 2f) * TestMaps.FrontWidth;
+
+    static int FrontOf(float x, int fronts) => (int)MathF.Floor(x / TestMaps.FrontWidth + fronts / 2f);
+
+    /// <summary>On several fields, the mean of each field's spread, each of the units that stand on it now.</summary>
+    static Spread MeasureSpread(int fronts)
     {
         var spread = default(Spread);
         foreach (var side in (int[])[ArmySide.Player, ArmySide.Enemy])
-        {
-            var units = UnitManager
-                .GetInstance()
-                .GetAllUnits()
-                .Values.Where(unit => unit.GetArmySide() == side && !unit.IsDeath())
-                .Select(unit => unit.GetPosition())
-                .ToList();
-            var width = MiddleNineTenths(units.Select(at => at.X));
-            var depth = MiddleNineTenths(units.Select(at => at.Y));
-            spread += new Spread(width / units.Count, width * depth / units.Count);
-        }
-        return spread / 2;
+            for (var front = 0; front < fronts; front++)
+            {
+                var units = UnitManager
+                    .GetInstance()
+                    .GetAllUnits()
+                    .Values.Where(unit => unit.GetArmySide() == side && !unit.IsDeath())
+                    .Select(unit => unit.GetPosition())
+                    .Where(at => fronts == 1 || Math.Clamp(FrontOf(at.X, fronts), 0, fronts - 1) == front)
+                    .ToList();
+                var width = MiddleNineTenths(units.Select(at => at.X));
+                var depth = MiddleNineTenths(units.Select(at => at.Y));
+                spread += new Spread(width / units.Count, width * depth / units.Count);
+            }
+        return spread / (2 * fronts);
     }
 
     static float MiddleNineTenths(IEnumerable<float> values)
@@ -286,14 +299,21 @@ sealed class BattleBenchmark : Benchmark
         return sorted[sorted.Length * 19 / 20] - sorted[sorted.Length / 20];
     }
 
-    static void Reinforce(TestBattle battle, int side, int strength, Random random, float field)
+    /// <summary>Makes up the side's teams that were made on the field to its strength.</summary>
+    static void Reinforce(TestBattle battle, int side, int strength, Random random, int fronts, int front)
     {
-        var missing = strength - battle.Teams.TeamsOf(side).Sum(team => team.GetUnit().Length);
+        var centre = FrontCentre(fronts, front);
+        var missing =
+            strength
+            - battle
+                .Teams.TeamsOf(side)
+                .Where(team => fronts == 1 || FrontOf(team.GetCreateInfo().CreatePosition.X, fronts) == front)
+                .Sum(team => team.GetUnit().Length);
         while (missing > 0)
         {
             var position = new Vector2(
-                random.Next(-170, 170) * field,
-                random.Next(70, 170) * field * (side == ArmySide.Player ? -1 : 1)
+                random.Next(-170, 170) + centre,
+                random.Next(70, 170) * (side == ArmySide.Player ? -1 : 1)
             );
             var info = TestBattle.Describe(Mix[random.Next(Mix.Length)], side, position);
             info.UnitStar = random.Next(3);

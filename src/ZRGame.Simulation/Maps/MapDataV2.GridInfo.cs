@@ -5,8 +5,12 @@ public sealed partial class MapDataV2
     /// <summary>The terrain of one hexagon.</summary>
     public sealed class GridInfo : TerrainFeature
     {
-        public GridInfo(int gridId, int flag)
+        readonly MapHexagon grid;
+
+        /// <param name="grid">The map's grid; the usual one if null.</param>
+        public GridInfo(int gridId, int flag, MapHexagon? grid = null)
         {
+            this.grid = grid ?? MapHexagon.Shared;
             GridId = gridId;
             Flag = flag;
             foreach (var tag in Enum.GetValues<MapObjectType>().Where(ContainsType).SelectMany(kind => kind.GetTags()))
@@ -19,6 +23,6 @@ public sealed partial class MapDataV2
         public bool ContainsType(MapObjectType kind) => (Flag & kind.ToFlag()) != 0;
 
         internal override bool Crosses(Vector2 from, Vector2 to, out Vector2 crossPoint) =>
-            LineIntersectGrid(from, to, GridId, out crossPoint);
+            LineIntersectGrid(grid, from, to, GridId, out crossPoint);
     }
 }

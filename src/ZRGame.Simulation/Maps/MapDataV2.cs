@@ -5,8 +5,11 @@ namespace ZRGame.Simulation.Maps;
 /// <summary>The terrain of a battle map, hexagon by hexagon.</summary>
 public sealed partial class MapDataV2 : MapTerrain<MapHexagonPathfinding>
 {
-    readonly MapHexagon m_mapHexagon = MapHexagon.Shared;
-    readonly GridInfo?[] m_gridInfoMap = new GridInfo?[MapHexagon.GridCount];
+    MapHexagon m_mapHexagon = MapHexagon.Shared;
+    GridInfo?[] m_gridInfoMap = new GridInfo?[MapHexagon.GridCount];
+
+    /// <summary>The hexagons of the map, given by its pack; the usual ones until it is loaded.</summary>
+    public MapHexagon GetGrid() => m_mapHexagon;
 
     /// <summary>Null for open ground.</summary>
     public GridInfo? GetGridInfo(int gridId) => gridId == MapHexagon.None ? null : m_gridInfoMap[gridId];
@@ -80,10 +83,13 @@ public sealed partial class MapDataV2 : MapTerrain<MapHexagonPathfinding>
     public static bool LineIntersectGrid(Vector2 from, Vector2 to, int gridId) =>
         LineIntersectGrid(from, to, gridId, out _);
 
+    /// <summary>The hexagon of the usual grid counts as its inscribed circle.</summary>
+    public static bool LineIntersectGrid(Vector2 from, Vector2 to, int gridId, out Vector2 crossPoint) =>
+        LineIntersectGrid(MapHexagon.Shared, from, to, gridId, out crossPoint);
+
     /// <summary>The hexagon counts as its inscribed circle.</summary>
-    public static bool LineIntersectGrid(Vector2 from, Vector2 to, int gridId, out Vector2 crossPoint)
+    public static bool LineIntersectGrid(MapHexagon grid, Vector2 from, Vector2 to, int gridId, out Vector2 crossPoint)
     {
-        var grid = MapHexagon.Shared;
         var centre = grid.GetGridCenter(gridId);
         crossPoint = from;
         if (PointInCircle(from, centre, grid.GetGridRadiusB()))
@@ -126,16 +132,27 @@ public sealed partial class MapDataV2 : MapTerrain<MapHexagonPathfinding>
 
     protected override IReadOnlyList<TerrainFeature> LoadFeatures(Dictionary<string, byte[]> pack, float scale)
     {
+        MapHexagon grid;
+        try
+        {
+            grid = MapPack.GridOf(pack);
+        }
+        catch (ArgumentOutOfRangeException error)
+        {
+            throw new InvalidDataException("The map's grid has no such width", error);
+        }
         var reader = new StreamReader(pack[MapPack.GridEntry]);
         int count = reader.ReadCount(sizeof(int));
-        if (count > MapHexagon.GridCount)
+        if (count > grid.GetGridCount())
             throw new InvalidDataException($"A map cannot have {count} hexagons");
 
-        for (int id = 0; id < m_gridInfoMap.Length; id++)
+        var gridInfoMap = new GridInfo?[grid.GetGridCount()];
+        for (int id = 0; id < gridInfoMap.Length; id++)
         {
             int flag = id < count ? reader.ReadInt32() : 0;
-            m_gridInfoMap[id] = flag == 0 ? null : new GridInfo(id, flag);
+            gridInfoMap[id] = flag == 0 ? null : new GridInfo(id, flag, grid);
         }
+        (m_mapHexagon, m_gridInfoMap) = (grid, gridInfoMap);
         return [.. m_gridInfoMap.OfType<GridInfo>()];
     }
 
@@ -143,7 +160,7 @@ public sealed partial class MapDataV2 : MapTerrain<MapHexagonPathfinding>
         Dictionary<string, byte[]> pack,
         PathType type,
         float scale
-    ) => MapHexagonPathfinding.Deserialize(pack[MapPack.PathEntry(type)], scale);
+    ) => MapHexagonPathfinding.Deserialize(pack[MapPack.PathEntry(type)], scale, m_mapHexagon);
 
     static bool EntersCircle(Vector2 from, Vector2 to, Vector2 centre, float radius, out float entry) =>
         LineIntersectCircle(from, to, centre, radius, out entry, out _) && entry is > 0 and < 1;

@@ -3,8 +3,6 @@ namespace ZRGame.Simulation.Pathfinding;
 /// <summary>Routes between hexagon centres for one path type, read from a table computed when the map is built.</summary>
 public sealed class MapHexagonPathfinding : IPathfinding
 {
-    const int Count = MapHexagon.GridCount;
-
     /// <summary>The first centre of a route is skipped when going straight is shorter than this share of the detour.</summary>
     const float ShortcutShare = 0.9f;
 
@@ -17,49 +15,55 @@ public sealed class MapHexagonPathfinding : IPathfinding
 
     readonly HashSet<int> obstacles;
     readonly short[] paths;
-    readonly MapHexagon mapHexagon = MapHexagon.Shared;
+    readonly MapHexagon mapHexagon;
+    readonly int count;
     readonly Vector2[] waypoints;
     readonly int[] waypointMap;
     readonly QTreeSearch waypointIndex;
 
-    public MapHexagonPathfinding(HashSet<int> obstacles)
-        : this(obstacles, Create(obstacles)) { }
+    /// <param name="grid">The map's grid; the usual one if null.</param>
+    public MapHexagonPathfinding(HashSet<int> obstacles, MapHexagon? grid = null)
+        : this(obstacles, Create(obstacles, grid), grid) { }
 
-    public MapHexagonPathfinding(HashSet<int> obstacles, short[] paths)
+    public MapHexagonPathfinding(HashSet<int> obstacles, short[] paths, MapHexagon? grid = null)
     {
+        mapHexagon = grid ?? MapHexagon.Shared;
+        count = mapHexagon.GetGridCount();
         this.obstacles = obstacles;
-        this.paths = PathTable.Checked(paths, Count);
-        waypointMap = [.. Enumerable.Range(0, Count).Except(obstacles)];
+        this.paths = PathTable.Checked(paths, count);
+        waypointMap = [.. Enumerable.Range(0, count).Except(obstacles)];
         waypoints = [.. waypointMap.Select(mapHexagon.GetGridCenter)];
         waypointIndex = new QTreeSearch(waypoints, 10, 10);
     }
 
     /// <summary>Computes the table. A unit may go straight to any hexagon up to three steps away if nothing is in between.</summary>
-    public static short[] Create(HashSet<int> obstacles)
+    public static short[] Create(HashSet<int> obstacles, MapHexagon? grid = null)
     {
-        var grid = MapHexagon.Shared;
-        var distances = PathTable.NoEdges(Count);
-        for (int from = 0; from < Count; from++)
+        grid ??= MapHexagon.Shared;
+        var count = grid.GetGridCount();
+        var distances = PathTable.NoEdges(count);
+        for (int from = 0; from < count; from++)
         {
-            distances[from * Count + from] = 0;
+            distances[from * count + from] = 0;
             if (obstacles.Contains(from))
                 continue;
 
             foreach (var (to, between) in StraightMoves(grid, from))
             {
                 if (to != MapHexagon.None && !obstacles.Contains(to) && !obstacles.Overlaps(between))
-                    distances[from * Count + to] = distances[to * Count + from] = grid.GetDistance(from, to);
+                    distances[from * count + to] = distances[to * count + from] = grid.GetDistance(from, to);
             }
         }
-        return PathTable.Solve(distances, Count);
+        return PathTable.Solve(distances, count);
     }
 
-    public static MapHexagonPathfinding Deserialize(byte[] data, float scale)
+    public static MapHexagonPathfinding Deserialize(byte[] data, float scale, MapHexagon? grid = null)
     {
         var reader = new StreamReader(data);
         return new(
             [.. reader.ReadArray(sizeof(int), reader.ReadInt32)],
-            reader.ReadArray(sizeof(short), reader.ReadInt16)
+            reader.ReadArray(sizeof(short), reader.ReadInt16),
+            grid
         );
     }
 
@@ -73,7 +77,7 @@ public sealed class MapHexagonPathfinding : IPathfinding
 
     public Vector2[] GetWaypoints() => waypoints;
 
-    public List<int>? Find(int gridIdFrom, int gridIdTo) => PathTable.Walk(paths, Count, gridIdFrom, gridIdTo);
+    public List<int>? Find(int gridIdFrom, int gridIdTo) => PathTable.Walk(paths, count, gridIdFrom, gridIdTo);
 
     /// <summary>An end that is not on free ground is moved to the nearest free centre.</summary>
     public Vector2[]? PathFindEx(Vector2 from, Vector2 to)
@@ -88,7 +92,7 @@ public sealed class MapHexagonPathfinding : IPathfinding
             return direct;
         }
         var route = scratchRoute ??= [];
-        if (!PathTable.Walk(paths, Count, start, end, route))
+        if (!PathTable.Walk(paths, count, start, end, route))
             return null;
 
         // The path is its start, the centres between the ends (the first too unless it is a detour), and the goal.
@@ -112,9 +116,9 @@ public sealed class MapHexagonPathfinding : IPathfinding
     int NearestReachable(int start, Vector2 point)
     {
         var (nearest, best) = (start, float.MaxValue);
-        for (int grid = 0; grid < Count; grid++)
+        for (int grid = 0; grid < count; grid++)
         {
-            if (paths[start * Count + grid] < 0 || obstacles.Contains(grid))
+            if (paths[start * count + grid] < 0 || obstacles.Contains(grid))
                 continue;
             float distance = SimMath.DistanceSquared(mapHexagon.GetGridCenter(grid), point);
             if (distance < best)

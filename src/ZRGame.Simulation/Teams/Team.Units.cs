@@ -84,6 +84,7 @@ public partial class Team
         foreach (var unit in m_units)
             sum += unit.GetPosition();
         m_position.Value = sum / m_units.Length;
+        TeamManager.GetInstance()?.Moved(this);
 
         var collisions = CollideManager.GetInstance();
         collisions.SetTeamPosition(GetId(), GetPosition());
@@ -104,6 +105,7 @@ public partial class Team
     {
         LogicGuard.Changing();
         m_position.Value = position;
+        TeamManager.GetInstance()?.Moved(this);
         foreach (var unit in m_units)
             unit.SetHeadquartersPosition(position);
         PostHeadquartersSync();

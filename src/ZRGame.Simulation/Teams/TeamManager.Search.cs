@@ -1,9 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace ZRGame.Simulation.Teams;
 
 public sealed partial class TeamManager
 {
     /// <summary>The width that turns a search's corridor off.</summary>
     public const float NoCorridor = -1;
+
+    /// <summary>The longest range at which a search looks only at the teams filed near it.</summary>
+    const float FarthestFiledSearch = 1000;
 
     public bool TeamAttackable(Team attacker, Team casualty) =>
         casualty.CanBeSearch
@@ -51,7 +56,8 @@ public sealed partial class TeamManager
         var favorite = new Favorite(team.UnitType == UnitTypes.AAGun ? AntiAircraftFavors : []);
         var (result, nearest, canHurtResult) = (Team.NoTeam, float.MaxValue, false);
 
-        foreach (var foe in FoesOf(team.GetArmySide()))
+        var range = checkAttackRange ? team.GetAttackRangeMax(0) : float.PositiveInfinity;
+        foreach (var foe in FoesToSearch(team, range, ordered: true))
         {
             var offset = foe.GetPosition() - position;
             var distance = SimMath.Dot(offset, offset);
@@ -128,7 +134,7 @@ public sealed partial class TeamManager
     public bool SearchNearTanks(Team team)
     {
         var range = team.GetViewRange();
-        foreach (var friend in TeamsOf(team.GetArmySide()))
+        foreach (var friend in FriendsToSearch(team, range, ordered: false))
             if (IsWithin(team, friend, range) && friend.IsInCategory(UnitCategories.Tanks))
                 return true;
         return false;
@@ -136,7 +142,7 @@ public sealed partial class TeamManager
 
     public bool SearchNearTeams(Team team)
     {
-        foreach (var friend in TeamsOf(team.GetArmySide()))
+        foreach (var friend in FriendsToSearch(team, team.unitAttributeItem.ViewRange, ordered: false))
             if (friend != team && IsWithin(team, friend, team.unitAttributeItem.ViewRange))
                 return true;
         return false;
@@ -145,7 +151,7 @@ public sealed partial class TeamManager
     public bool SearchNearEnemyTeams(Team team)
     {
         var range = 2 * team.GetAttackRangeMax(0);
-        foreach (var foe in FoesOf(team.GetArmySide()))
+        foreach (var foe in FoesToSearch(team, range, ordered: false))
             if (IsWithin(team, foe, range))
                 return true;
         return false;
@@ -179,6 +185,39 @@ public sealed partial class TeamManager
             if (other != team && IsWithin(team, other, range) && accepts(team, other))
                 ids.Add(other.GetId());
         return ids;
+    }
+
+    /// <summary>The foes of the team that may stand within the range of it; see <see cref="Near"/>.</summary>
+    ReadOnlySpan<Team> FoesToSearch(Team team, float range, bool ordered) =>
+        team.GetArmySide() == ArmySide.Player
+            ? Near(enemySide, enemyGrid, team.GetPosition(), range, ordered)
+            : Near(playerSide, playerGrid, team.GetPosition(), range, ordered);
+
+    /// <summary>The teams of the team's own side that may stand within the range of it; see <see cref="Near"/>.</summary>
+    ReadOnlySpan<Team> FriendsToSearch(Team team, float range, bool ordered) =>
+        team.GetArmySide() == ArmySide.Player
+            ? Near(playerSide, playerGrid, team.GetPosition(), range, ordered)
+            : Near(enemySide, enemyGrid, team.GetPosition(), range, ordered);
+
+    /// <summary>
+    /// The teams of a side, in the order in which they joined, or only those of them filed near enough to the point to
+    /// be within the range and a few more beyond it. Only a tick files the teams as they move, so elsewhere all are
+    /// walked, as they are where the squares within reach hold most of the side. Unless <paramref name="ordered"/>,
+    /// the teams filed near may come in any order. What a search gets is good until the next search.
+    /// </summary>
+    ReadOnlySpan<Team> Near(PublishedList<Team> side, TeamGrid? grid, Vector2 position, float range, bool ordered)
+    {
+        if (
+            grid == null
+            || !LogicScope.IsActive
+            || !(MathF.Abs(range) < FarthestFiledSearch)
+            || !float.IsFinite(position.X)
+            || !float.IsFinite(position.Y)
+            // The margin keeps in a team whose square of distance rounds to the range's square while it lies beyond.
+            || !grid.Near(position, MathF.Abs(range) + 1, nearTeams, ordered)
+        )
+            return side.Items.AsSpan();
+        return CollectionsMarshal.AsSpan(nearTeams);
     }
 
     bool CanStrike(Team team, Team foe) => TeamAttackable(team, foe) && CanDestroy(team, foe);

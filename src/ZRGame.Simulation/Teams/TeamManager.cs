@@ -29,6 +29,13 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     readonly PublishedList<Team> playerSide;
     readonly PublishedList<Team> enemySide;
 
+    // The same sides filed by square, for the searches within a range; laid out over the field when the first team joins.
+    TeamGrid? playerGrid;
+    TeamGrid? enemyGrid;
+
+    /// <summary>The teams that a search within a range looks at, gathered afresh for each search.</summary>
+    readonly List<Team> nearTeams = [];
+
     public TeamManager()
     {
         TeamStrategy.ClearTeamStrategy();
@@ -52,15 +59,22 @@ public sealed partial class TeamManager : Singleton<TeamManager>
         m_teams.Add(team.GetId(), team);
         m_teamBySide.TryAdd(side, []);
         m_teamBySide[side].Add(team.GetId());
+        if (playerGrid == null || enemyGrid == null)
+        {
+            var border = GameManager.GetInstance()?.Field.Border ?? new FieldLayout().Border;
+            (playerGrid, enemyGrid) = (new(border), new(border));
+        }
         if (side == ArmySide.Player)
         {
             (team.IsAliance ? m_team_aliance : m_team_player).Add(team.GetId());
             playerSide.Add(team);
+            playerGrid.Add(team);
         }
         else
         {
             m_team_enemy.Add(team.GetId());
             enemySide.Add(team);
+            enemyGrid.Add(team);
         }
         m_teamStrategy?.Add(team);
     }
@@ -78,6 +92,15 @@ public sealed partial class TeamManager : Singleton<TeamManager>
         m_team_enemy.Remove(id);
         playerSide.Remove(team);
         enemySide.Remove(team);
+        playerGrid?.Remove(team);
+        enemyGrid?.Remove(team);
+    }
+
+    /// <summary>Files the team again by its place, which has just changed.</summary>
+    internal void Moved(Team team)
+    {
+        if (playerGrid?.Moved(team) != true)
+            enemyGrid?.Moved(team);
     }
 
     public Team? GetTeam(int teamId) => m_teams.GetValueOrDefault(teamId);

@@ -77,6 +77,46 @@ public class TerrainTests
         Assert.Equal(errors, battle.Errors.Count);
     }
 
+    [Fact]
+    public void AMapOnAWiderGridFindsItsWayAndItsTerrainAcrossIt()
+    {
+        var wide = new MapHexagon(4 * MapHexagon.DefaultWidth);
+        var farEast = Middle + new Vector2(675, 0);
+        var flags = new int[wide.GetGridCount()];
+        flags[wide.FindGrid(farEast)] = MapObjectType.Wood.ToFlag();
+        var map = new MapDataV2();
+        map.Load(MapPack.Write(new Rect(-900, -225, 1800, 450), flags, wide.Width), 1);
+
+        Assert.Equal(36, map.GetGrid().Width);
+        Assert.True(map.IsInWoods(farEast));
+        Assert.False(map.IsInWoods(Middle));
+        Assert.True(
+            map.StuckTank(farEast - new Vector2(100, 0), farEast + new Vector2(100, 0), out var crossing, out _)
+        );
+        Assert.Equal(wide.GetGridCenter(wide.FindGrid(farEast)).X - 28.87f, crossing.X, 2);
+        var path = map.PathFindTank(new(-850, 0), farEast + new Vector2(100, 0))!;
+        Assert.True(path.Length > 2);
+        Assert.All(path, point => Assert.False(map.IsInWoods(point)));
+        Assert.False(map.BlockInfantry(new(899, 0)));
+        Assert.True(map.BlockInfantry(new(902, 0)));
+    }
+
+    [Fact]
+    public void AMapPackWithoutAWidthHasTheUsualGrid()
+    {
+        var flags = new int[MapHexagon.GridCount];
+        var rect = new Rect(-225, -225, 450, 450);
+        Assert.Equal(MapHexagon.Shared, MapDataV2Loaded(MapPack.Write(rect, flags)).GetGrid());
+        Assert.Throws<ArgumentOutOfRangeException>(() => MapPack.Write(rect, new int[86]));
+    }
+
+    static MapDataV2 MapDataV2Loaded(byte[] pack)
+    {
+        var map = new MapDataV2();
+        map.Load(pack, 1);
+        return map;
+    }
+
     static MapDataV2 WithMiddle(MapObjectType kind)
     {
         var map = new MapDataV2();

@@ -41,6 +41,73 @@ public sealed class TeamManagerTests
     }
 
     [Fact]
+    public void The_searches_within_range_answer_in_a_tick_as_the_walk_of_every_team_does()
+    {
+        using var battle = new TestBattle();
+        var random = new System.Random(3);
+        Troop[] troops = [Troop.Rifles, Troop.Tank, Troop.Truck, Troop.Flak, Troop.Howitzer, Troop.Fighter, Troop.Mine];
+        var teams = Enumerable
+            .Range(0, 90)
+            .Select(i =>
+                battle.AddDummy(troops[i % troops.Length], i % 2 == 0 ? ArmySide.Player : ArmySide.Enemy, 0, 0)
+            )
+            .ToList();
+        // On a coarse lattice, and beyond the field, many foes stand together or at the same distance from a searcher;
+        // those that move away leave the others of their square out of the order in which they joined.
+        Vector2 Spot() => new(random.Next(-8, 9) * 40, random.Next(-8, 9) * 40);
+        foreach (var team in teams)
+            team.SetHeadquartersPosition(Spot());
+        var found = 0;
+        for (var round = 0; round < 4; round++)
+        {
+            foreach (var team in teams)
+            foreach (
+                var (detected, hurt, corridor) in new[] { (false, false, -1f), (true, true, -1f), (false, true, 90f) }
+            )
+            {
+                int Search() => battle.Teams.SearchEnemy(team, detected, true, hurt, corridor, 1, 1);
+                int walked = Search();
+                using (LogicScope.Enter())
+                    Assert.Equal(walked, Search());
+                found += walked == Team.NoTeam ? 0 : 1;
+            }
+            foreach (var team in teams)
+                Assert.Equal(Near(team), WithinTick(() => Near(team)));
+            foreach (var team in teams.Where((_, i) => i % 4 == round))
+                team.SetHeadquartersPosition(Spot());
+        }
+        Assert.InRange(found, 200, int.MaxValue);
+
+        // And as they drive, in a tick, across the squares.
+        foreach (var team in teams.Where(team => team.unitAttributeItem.Speed > 0))
+            battle.Launch(team, team.GetPosition(), Spot());
+        for (var tick = 0; tick < 40; tick++)
+        {
+            battle.Step();
+            foreach (var team in teams)
+            {
+                int walked = battle.Teams.SearchEnemy(team, false, true, true);
+                using (LogicScope.Enter())
+                    Assert.Equal(walked, battle.Teams.SearchEnemy(team, false, true, true));
+                Assert.Equal(Near(team), WithinTick(() => Near(team)));
+            }
+        }
+
+        (bool, bool, bool) Near(Team team) =>
+            (
+                battle.Teams.SearchNearTanks(team),
+                battle.Teams.SearchNearTeams(team),
+                battle.Teams.SearchNearEnemyTeams(team)
+            );
+    }
+
+    static T WithinTick<T>(Func<T> search)
+    {
+        using (LogicScope.Enter())
+            return search();
+    }
+
+    [Fact]
     public void Flak_prefers_fighters_to_bombers_and_bombers_to_the_ground()
     {
         using var battle = new TestBattle();

@@ -128,11 +128,55 @@ public sealed class CollideGroup(bool listsOverlaps = true)
         Span<ItemBBPoint> points = hasRemovals ? SweepOutRemoved() : RefreshAll();
         hasRemovals = false;
 
-        // Little moves from one tick to the next, so an insertion sort has almost nothing to do.
+        // Little moves from one tick to the next, so an insertion sort has almost nothing to do, but a circle added
+        // since the last sweep stands at the end and may belong anywhere: one that is still out of place after a few
+        // steps looks for its place by halves among those before it, which are sorted. Where every end point is a
+        // number, no two are equal, as their ids break ties, and the place it finds is the one that stepping would
+        // reach; an end point that is no number compares with nothing, so then each is only ever stepped.
+        bool numbers = AllNumbers(points);
         for (int i = 1; i < points.Length; i++)
-        for (int j = i; j > 0 && points[j].Precedes(points[j - 1]); j--)
-            (points[j], points[j - 1]) = (points[j - 1], points[j]);
+        {
+            int j = i;
+            for (int steps = 0; j > 0 && points[j].Precedes(points[j - 1]); j--, steps++)
+            {
+                if (steps == FewSteps && numbers)
+                {
+                    PlaceByHalves(points, j);
+                    break;
+                }
+                (points[j], points[j - 1]) = (points[j - 1], points[j]);
+            }
+        }
         return points;
+    }
+
+    /// <summary>How far an end point is stepped back before its place is looked for by halves.</summary>
+    const int FewSteps = 8;
+
+    static bool AllNumbers(Span<ItemBBPoint> points)
+    {
+        foreach (ref readonly ItemBBPoint point in points)
+            if (!point.HasNumber)
+                return false;
+        return true;
+    }
+
+    /// <summary>Moves the point at <paramref name="at"/> to its place among the sorted points before it.</summary>
+    static void PlaceByHalves(Span<ItemBBPoint> points, int at)
+    {
+        ItemBBPoint moving = points[at];
+        // The first point before it that it precedes; it precedes the one just before it.
+        (int low, int high) = (0, at - 1);
+        while (low < high)
+        {
+            int middle = (low + high) / 2;
+            if (moving.Precedes(points[middle]))
+                high = middle;
+            else
+                low = middle + 1;
+        }
+        points[low..at].CopyTo(points[(low + 1)..]);
+        points[low] = moving;
     }
 
     Span<ItemBBPoint> RefreshAll()
@@ -338,6 +382,8 @@ public sealed class CollideGroup(bool listsOverlaps = true)
         public readonly bool IsEnd => (tieBreak & 1) != 0;
 
         public void Refresh() => position = Item.position.X + MathF.Abs(Item.radius) * (IsEnd ? 1 : -1);
+
+        public readonly bool HasNumber => !float.IsNaN(position);
 
         public readonly bool Precedes(in ItemBBPoint other) =>
             position < other.position || (position == other.position && tieBreak < other.tieBreak);
