@@ -11,6 +11,9 @@ sealed unsafe class Window : IDisposable
 
     const string NoOpenGL = "OpenGL 3.3 is not available";
 
+    /// <summary>The environment's name for Mesa's option of a driver thread.</summary>
+    const string MesaThreadOption = "mesa_glthread";
+
     static readonly (string Warning, string Reason)[] Failures =
     [
         ("GLFW: Failed to initialize GLFW", "the display cannot be reached"),
@@ -22,6 +25,7 @@ sealed unsafe class Window : IDisposable
 
     public Window(WindowOptions options)
     {
+        ThreadTheDriver();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
 
@@ -64,6 +68,22 @@ sealed unsafe class Window : IDisposable
     public void Show() => Raylib.SwapScreenBuffer();
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>
+    /// Asks a Mesa driver to take the calls of the context made next on a thread of its own, unless the environment
+    /// says otherwise. A software renderer does its vertex work and sorts triangles into tiles on the thread that
+    /// draws, which would otherwise be the game's: threaded, the game's thread only hands the calls over, and the driver
+    /// works through them beside it.
+    /// </summary>
+    static void ThreadTheDriver()
+    {
+        // The runtime keeps its own copy of the environment, which the driver never reads.
+        if (OperatingSystem.IsLinux())
+            _ = setenv(MesaThreadOption, "true", overwrite: 0);
+    }
+
+    [DllImport("libc")]
+    static extern int setenv(string name, string value, int overwrite);
 
     /// <summary>The library carries on without a window and crashes, so the process has to end in its warning.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
