@@ -59,8 +59,8 @@ sealed class RoughRoadJourney : RoadJourney
     /// <summary>
     /// The noise may leave a battle, or pause it, while its orders are given: then there is nothing to order, or the
     /// pause menu is answered first. A click of the noise's can also reach the start button in the first frame of the
-    /// orders, and then the button that they wait for is gone; or open the battle's details over it, which a player
-    /// taps away before the attack.
+    /// orders, and then the button that they wait for is gone; or open the battle's details, or the question of an
+    /// extra spot, over it, which a player puts away before the attack.
     /// </summary>
     void FightWhileItLasts(Client.Battle.GameUIBase battle)
     {
@@ -75,7 +75,7 @@ sealed class RoughRoadJourney : RoadJourney
                 || battle.m_bGameOver
                 || battle.IsGameStart != started
                 || Client.Battle.GameUIPausePanel.Instance is { SceneObject.ActiveSelf: true }
-                || DetailsStandOpen
+                || CoveredByTheNoise
             )
         {
             Console.WriteLine($"The battle's orders were cut short at {Status}.{Sub}");
@@ -90,11 +90,22 @@ sealed class RoughRoadJourney : RoadJourney
             ? shade
             : null;
 
-    bool DetailsStandOpen => DetailsShade is not null || Player.CanPress(CloseWeather);
+    const string ExtraSpotTitle = "Extra supply";
+    const string No = "Cancel";
 
-    /// <summary>Closes the weather's page and the details under it, each by what a player taps.</summary>
+    bool AsksForAnExtraSpot => Player.Shows(ExtraSpotTitle) && Player.CanPress(No);
+
+    bool CoveredByTheNoise => DetailsShade is not null || Player.CanPress(CloseWeather) || AsksForAnExtraSpot;
+
+    /// <summary>Says no to an extra spot, and closes the weather's page and the details under it, as a player does.</summary>
     void PutAwayTheDetails()
     {
+        if (AsksForAnExtraSpot)
+        {
+            Console.WriteLine($"{GuideFollower.Where}: declines the extra spot");
+            Player.Tap(No);
+            Player.Advance(0.5f);
+        }
         if (Player.CanPress(CloseWeather))
         {
             Console.WriteLine($"{GuideFollower.Where}: closes the weather's page");
