@@ -25,9 +25,21 @@ sealed class WindowInput
 
     public void Poll()
     {
+        // Seen before the window library takes them from the queue, and passed on after it has read the keys.
+        var waiting = X11Buttons.Peek();
+        window.PollEvents();
         float notches = 0;
-        foreach (var (button, down, point) in X11Buttons.Peek())
+        int keysAhead = 0;
+        foreach (var (button, down, point) in waiting)
         {
+            if (button == X11Buttons.Key)
+            {
+                keysAhead++;
+                continue;
+            }
+            // A name typed and confirmed by a click between two frames is confirmed whole.
+            ReadPressedKeys(keysAhead);
+            keysAhead = 0;
             MoveTo(point);
             if (button is X11Buttons.Left or X11Buttons.Right)
                 SetButton(button == X11Buttons.Left ? MouseButton.Left : MouseButton.Right, down);
@@ -35,7 +47,6 @@ sealed class WindowInput
                 notches += button == X11Buttons.WheelUp ? 1 : -1;
         }
 
-        window.PollEvents();
         MoveTo(Raylib.GetMousePosition());
         SetButton(MouseButton.Left, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left));
         SetButton(MouseButton.Right, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Right));
@@ -76,10 +87,14 @@ sealed class WindowInput
             Input.FeedMouseButton(button, heldButtons[(int)button] = down);
     }
 
-    void ReadKeys()
+    /// <summary>Passes on the keys pressed since the last poll, in order and up to a count, each with what it typed.</summary>
+    void ReadPressedKeys(int count)
     {
-        while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)
+        for (int read = 0; read < count; read++)
         {
+            var pressed = (KeyboardKey)Raylib.GetKeyPressed();
+            if (pressed == KeyboardKey.Null)
+                return;
             if (Keys.TryGetValue(pressed, out var key))
             {
                 Input.FeedKey(key, down: true);
@@ -90,6 +105,11 @@ sealed class WindowInput
             if (pressed <= KeyboardKey.Grave)
                 TypeNextCharacter();
         }
+    }
+
+    void ReadKeys()
+    {
+        ReadPressedKeys(int.MaxValue);
         while (TypeNextCharacter()) { }
 
         for (int i = heldKeys.Count - 1; i >= 0; i--)

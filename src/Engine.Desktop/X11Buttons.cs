@@ -4,15 +4,18 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// Looks at the mouse button events that wait in the window's queue, and leaves them there. The window library
-/// reports only each button's last state, which loses a click that begins and ends during one slow frame.
+/// reports only each button's last state, which loses a click that begins and ends during one slow frame. Key presses
+/// are noted among them, as <see cref="Key"/>, so that a click keeps its place after the typing that came before it.
 /// </summary>
 static unsafe class X11Buttons
 {
     public const int Left = 1,
         Right = 3,
         WheelUp = 4,
-        WheelDown = 5;
-    const int Press = 4,
+        WheelDown = 5,
+        Key = 0;
+    const int KeyPress = 2,
+        Press = 4,
         Release = 5,
         EventSize = 192;
 
@@ -36,6 +39,8 @@ static unsafe class X11Buttons
     {
         if (e->Type is Press or Release)
             waiting.Add((e->Button, e->Type == Press, new Vector2(e->X, e->Y)));
+        else if (e->Type == KeyPress)
+            waiting.Add((Key, true, default));
         return 0;
     }
 

@@ -23,8 +23,13 @@ static class Program
             Description = "Folder of published content to offer for download.",
         };
         Option<bool> dev = new("--dev") { Description = "Serve the test commands." };
+        Option<ushort> quiet = new("--quiet-limit")
+        {
+            Description = "Seconds that a connection may send nothing before it is closed.",
+            DefaultValueFactory = _ => (ushort)ServerOptions.DefaultQuietLimit.TotalSeconds,
+        };
 
-        RootCommand command = new("The Salient server.") { data, port, tables, content, dev };
+        RootCommand command = new("The Salient server.") { data, port, tables, content, dev, quiet };
         command.SetAction(
             async (parsed, stop) =>
             {
@@ -39,6 +44,7 @@ static class Program
                         Port = parsed.GetValue(port),
                         ContentFolder = parsed.GetValue(content),
                         Dev = parsed.GetValue(dev),
+                        QuietLimit = TimeSpan.FromSeconds(Math.Max((int)parsed.GetValue(quiet), 1)),
                     };
                     await ServeAsync(options, stop);
                     return 0;

@@ -28,6 +28,11 @@ public sealed record ServerOptions
     /// </summary>
     public TimeProvider ConnectionClock { get; init; } = TimeProvider.System;
 
+    /// <summary>How long a packet connection that has exchanged its keys may send nothing before it is closed.</summary>
+    public TimeSpan QuietLimit { get; init; } = DefaultQuietLimit;
+
+    public static readonly TimeSpan DefaultQuietLimit = TimeSpan.FromSeconds(60);
+
     /// <summary>Open connections of all the ports together, beyond which new ones are closed at once.</summary>
     public int MaxConnections { get; init; } = 4096;
 

@@ -32,7 +32,10 @@ public static partial class Input
         }
     }
 
-    /// <summary>Typing keeps its order against editing keys, and a press waits for the two fingers to lift.</summary>
+    /// <summary>
+    /// Typing keeps its order against editing keys and clicks: a click in the frame of the last letters would move the
+    /// keyboard on before the field had them. A press also waits for the two fingers to lift.
+    /// </summary>
     static bool MustWait(Report report) =>
         report.Kind switch
         {
@@ -40,9 +43,8 @@ public static partial class Input
                 || TypedText.Length > 0
                 || (!report.Down && pressed.Count > 0),
             ReportKind.Text => pressed.Count + repeated.Count > 0,
-            ReportKind.Button => report is { Code: (int)MouseButton.Left, Down: true }
-                && gesture.IsActive
-                && !rightHeld,
+            ReportKind.Button => TypedText.Length > 0
+                || (report is { Code: (int)MouseButton.Left, Down: true } && gesture.IsActive && !rightHeld),
             _ => false,
         };
 

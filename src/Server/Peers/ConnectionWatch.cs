@@ -6,16 +6,16 @@ namespace Server.Peers;
 
 /// <summary>
 /// Admits connections of every port up to a cap for each address and for all, and closes the packet connections that
-/// do not finish the key exchange in time or then go quiet. A client sends a keep-alive every 20 seconds, so an honest
-/// one is never closed. HTTP connections are counted here too; Kestrel closes the idle ones.
+/// do not finish the key exchange in time or then go quiet for longer than <see cref="ServerOptions.QuietLimit"/>. A
+/// client sends a keep-alive every 20 seconds, so an honest one is never closed. HTTP connections are counted here too; Kestrel closes the idle ones.
 /// </summary>
 sealed class ConnectionWatch : IDisposable
 {
     public static readonly TimeSpan HandshakeLimit = TimeSpan.FromSeconds(10);
-    public static readonly TimeSpan QuietLimit = TimeSpan.FromSeconds(60);
     static readonly TimeSpan SweepEvery = TimeSpan.FromSeconds(1);
 
     readonly TimeProvider clock;
+    readonly TimeSpan quietLimit;
     readonly int maxTotal;
     readonly int maxPerAddress;
     readonly Lock guard = new();
@@ -30,8 +30,9 @@ sealed class ConnectionWatch : IDisposable
 
     public ConnectionWatch(ServerOptions options)
     {
-        (clock, maxTotal, maxPerAddress) = (
+        (clock, quietLimit, maxTotal, maxPerAddress) = (
             options.ConnectionClock,
+            options.QuietLimit,
             options.MaxConnections,
             options.MaxConnectionsPerAddress
         );
@@ -144,6 +145,6 @@ sealed class ConnectionWatch : IDisposable
             peer.Drop();
     }
 
-    static bool IsLate(Peer peer, DateTimeOffset now) =>
-        peer.KeysExchanged ? now - peer.LastHeard > QuietLimit : now - peer.Opened > HandshakeLimit;
+    bool IsLate(Peer peer, DateTimeOffset now) =>
+        peer.KeysExchanged ? now - peer.LastHeard > quietLimit : now - peer.Opened > HandshakeLimit;
 }

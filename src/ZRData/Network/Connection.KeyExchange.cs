@@ -5,24 +5,12 @@ namespace ZRData.Network;
 
 public sealed partial class Connection
 {
-    const int FirstKeepAliveSeconds = 10;
-    const int KeepAliveSeconds = 20;
-
     static long Now() => Timestamp.UtcNow();
 
     static void StartKeyExchange(Link link)
     {
         link.Send(new Packet(Route.OuterConnect1Request, new OuterConnect1Request().ToPayload()));
         link.Session.SetState(TcpSession.State.OuterConnect1);
-    }
-
-    static void KeepAlive(Link link)
-    {
-        if (Now() <= link.Session.GetLocalKeepliveTime())
-            return;
-
-        link.Send(new Packet(Route.KeepAlive, null));
-        link.Session.SetLocalKeepliveTime(Now() + KeepAliveSeconds);
     }
 
     /// <summary>The key that the settings give, or else the one that the server's address showed the first time.</summary>
@@ -54,8 +42,9 @@ public sealed partial class Connection
         session.SetState(TcpSession.State.OuterConnect2);
     }
 
-    void OnRequestKey(TcpSession session, Packet packet)
+    void OnRequestKey(Link current, Packet packet)
     {
+        var session = current.Session;
         if (OuterConnect2Response.FromPayload(session.DecryptResponse(packet.GetPayload())) is not { } response)
             return;
 
@@ -66,8 +55,8 @@ public sealed partial class Connection
         }
 
         session.SetState(TcpSession.State.Ready);
-        session.SetLocalKeepliveTime(Now() + FirstKeepAliveSeconds);
         session.SetRemoteKeepliveTime(Now());
+        current.StartKeepAlive();
         onConnectComplete?.Invoke();
     }
 

@@ -34,7 +34,7 @@ public sealed partial class Connection
     /// <summary>Closes without a callback, dropping events that are still queued.</summary>
     public void Close()
     {
-        link?.Socket.Close();
+        link?.Close();
         link = null;
     }
 
@@ -88,9 +88,6 @@ public sealed partial class Connection
             if (link != current)
                 return;
         }
-
-        if (IsConnect())
-            KeepAlive(current);
     }
 
     void Handle(Link current, TcpEvent tcpEvent)
@@ -123,7 +120,7 @@ public sealed partial class Connection
                 OnServerKey(current, packet);
                 break;
             case TcpSession.State.OuterConnect2 when packet.Route == Route.OuterConnect2Response:
-                OnRequestKey(current.Session, packet);
+                OnRequestKey(current, packet);
                 break;
             case TcpSession.State.Ready when packet.Route == Route.KeepAlive:
                 current.Session.SetRemoteKeepliveTime(Now());
@@ -149,6 +146,18 @@ public sealed partial class Connection
     /// <summary>What lives from one <see cref="Connect"/> to the next <see cref="Close"/>.</summary>
     sealed record Link(TcpSession Session, TcpHandler Events, TcpSocket Socket)
     {
+        KeepAliveSender? keepAlive;
+
+        /// <summary>The socket takes whole packets from any thread, in the order that they are given.</summary>
         public void Send(Packet packet) => Socket.SendData(packet.Pack());
+
+        public void StartKeepAlive() =>
+            keepAlive ??= new KeepAliveSender(() => Send(new Packet(Route.KeepAlive, null)));
+
+        public void Close()
+        {
+            keepAlive?.Dispose();
+            Socket.Close();
+        }
     }
 }

@@ -3,11 +3,10 @@ using ZRData.Protocol;
 
 namespace ZRData.Network;
 
-/// <summary>The keys and keep-alive times of one connection. Main thread only.</summary>
+/// <summary>The keys of one connection, and when the server's keep-alive last came. Main thread only.</summary>
 public sealed class TcpSession
 {
     State state;
-    long localKeepliveTime;
     long remoteKeepliveTime;
     byte[] modulus = [];
     byte[] exponent = [];
@@ -31,10 +30,6 @@ public sealed class TcpSession
     public void SetState(State value) => state = value;
 
     public State GetState() => state;
-
-    public void SetLocalKeepliveTime(long seconds) => localKeepliveTime = seconds;
-
-    public long GetLocalKeepliveTime() => localKeepliveTime;
 
     public void SetRemoteKeepliveTime(long seconds) => remoteKeepliveTime = seconds;
 

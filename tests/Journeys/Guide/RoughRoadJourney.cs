@@ -59,10 +59,12 @@ sealed class RoughRoadJourney : RoadJourney
     /// <summary>
     /// The noise may leave a battle, or pause it, while its orders are given: then there is nothing to order, or the
     /// pause menu is answered first. A click of the noise's can also reach the start button in the first frame of the
-    /// orders, and then the button that they wait for is gone.
+    /// orders, and then the button that they wait for is gone; or open the battle's details, or the question of an
+    /// extra spot, over it, which a player puts away before the attack.
     /// </summary>
     void FightWhileItLasts(Client.Battle.GameUIBase battle)
     {
+        PutAwayTheDetails();
         bool started = battle.IsGameStart;
         try
         {
@@ -73,10 +75,66 @@ sealed class RoughRoadJourney : RoadJourney
                 || battle.m_bGameOver
                 || battle.IsGameStart != started
                 || Client.Battle.GameUIPausePanel.Instance is { SceneObject.ActiveSelf: true }
+                || CoveredByTheNoise
             )
         {
             Console.WriteLine($"The battle's orders were cut short at {Status}.{Sub}");
+            PutAwayTheDetails();
         }
+    }
+
+    const string CloseWeather = "CloseWeather";
+
+    static SceneObject? DetailsShade =>
+        Client.Battle.Director.GameUIBattleDetailInfo.Instance?.panel_btn is { ActiveInHierarchy: true } shade
+            ? shade
+            : null;
+
+    const string ExtraSpotTitle = "Extra supply";
+    const string No = "Cancel";
+
+    bool AsksForAnExtraSpot => Player.Shows(ExtraSpotTitle) && Player.CanPress(No);
+
+    bool CoveredByTheNoise => DetailsShade is not null || Player.CanPress(CloseWeather) || AsksForAnExtraSpot;
+
+    /// <summary>Says no to an extra spot, and closes the weather's page and the details under it, as a player does.</summary>
+    void PutAwayTheDetails()
+    {
+        if (AsksForAnExtraSpot)
+        {
+            Console.WriteLine($"{GuideFollower.Where}: declines the extra spot");
+            Player.Tap(No);
+            Player.Advance(0.5f);
+        }
+        if (Player.CanPress(CloseWeather))
+        {
+            Console.WriteLine($"{GuideFollower.Where}: closes the weather's page");
+            Player.Tap(CloseWeather);
+            Player.Advance(0.5f);
+        }
+        if (DetailsShade is { } shade && FreePointOf(shade) is { } point)
+        {
+            Console.WriteLine($"{GuideFollower.Where}: closes the battle's details");
+            Player.TapAt(point);
+            Player.Advance(0.5f);
+        }
+    }
+
+    /// <summary>A point near a corner of a shade where a tap reaches the shade itself, past the panel on it.</summary>
+    static Vector2? FreePointOf(SceneObject shade)
+    {
+        const float Inset = 12;
+        var area = shade.GetUIRect().ScreenArea;
+        Vector2[] corners =
+        [
+            new(area.XMin + Inset, area.YMin + Inset),
+            new(area.XMax - Inset, area.YMin + Inset),
+            new(area.XMin + Inset, area.YMax - Inset),
+            new(area.XMax - Inset, area.YMax - Inset),
+        ];
+        return corners
+            .Cast<Vector2?>()
+            .FirstOrDefault(corner => UIEvents.RaycastAll(corner!.Value).FirstOrDefault().Object == shade);
     }
 
     static bool AsksForAName => NameWindowShows && Gate.GetDataSave().player.name != Name;

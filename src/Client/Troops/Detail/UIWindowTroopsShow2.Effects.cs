@@ -233,6 +233,21 @@ public sealed partial class UIWindowTroopsShow2
         AndroidEscape.Release(OnHideMsg);
     }
 
+    /// <summary>
+    /// Leaving while a sequence plays ends it here: its remaining steps would run on the closed screen, the last of
+    /// them too late to put the game's speed back for what comes next.
+    /// </summary>
+    void EndSequenceNow()
+    {
+        if (!effectMask.SceneObject.ActiveSelf)
+            return;
+        CancelCalls();
+        HideEffectMask();
+        upgradeCompleteEffectBackground.SetActive(false);
+        eliteCompleteEffectBackground.SetActive(false);
+        Clock.TimeScale = 1;
+    }
+
     public static void OnClickSpeedUpEffect() => Clock.TimeScale = SpeedUp;
 
     /// <summary>The back key waits while the sequence runs.</summary>

@@ -306,6 +306,7 @@ public sealed partial class UIWindowTroopsShow2 : UIWindowExit
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Cancel02");
         m_open = false;
+        EndSequenceNow();
         ExitCameraBlurrr();
         SetExitLight();
         trigger.RemoveEvent();

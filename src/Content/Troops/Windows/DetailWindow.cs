@@ -39,6 +39,8 @@ public sealed class DetailWindow : Feature
         Skills(window, side);
         Actions(window, side);
         Effects(window, root);
+        // Over the completion's mask: a player who taps Back while the sequence plays means to leave.
+        window.exitButton!.SceneObject.SetAsLastSibling();
         window.windowAni = root.With<ClipPlayer>()
             .Add(
                 Slide(
