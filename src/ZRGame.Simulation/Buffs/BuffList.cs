@@ -5,9 +5,6 @@ internal sealed class BuffList
 {
     readonly List<Buff> buffs = [];
 
-    // Made at the first update with buffs: every unit has a list, and most never hold a buff.
-    List<Buff>? walk;
-
     public int Count => buffs.Count;
 
     public bool Contains(Buff buff) => buffs.Contains(buff);
@@ -47,11 +44,7 @@ internal sealed class BuffList
     }
 
     /// <summary>Drops every buff without ending it, for an owner that is gone.</summary>
-    public void Forget()
-    {
-        buffs.Clear();
-        walk?.Clear();
-    }
+    public void Forget() => buffs.Clear();
 
     public void Clear()
     {
@@ -65,9 +58,9 @@ internal sealed class BuffList
         if (buffs.Count == 0)
             return;
 
-        // A heal runs skill hooks that add and remove buffs, so a copy is walked.
-        var walk = this.walk ??= [];
-        walk.Clear();
+        // A heal runs skill hooks that add and remove buffs, so a copy is walked: a lent one, as owners come and go
+        // all through a battle and each would otherwise grow a copy of its own.
+        var walk = LentList<Buff>.Lend();
         walk.AddRange(buffs);
         for (int i = walk.Count - 1; i >= 0; i--)
         {
@@ -78,6 +71,7 @@ internal sealed class BuffList
             if (!buff.Actived && Locate(buff, i) is >= 0 and int index)
                 RemoveAt(index);
         }
+        LentList<Buff>.GiveBack(walk);
     }
 
     int Locate(Buff buff, int expected) =>

@@ -39,6 +39,14 @@ internal sealed class CategoryTable(BuffedQuantity quantity)
         Product = product;
     }
 
+    /// <summary>Leaves the table as a new one of its quantity, its room kept.</summary>
+    public void Clear()
+    {
+        Array.Clear(values);
+        count = 0;
+        (Sum, Product) = (0, 1);
+    }
+
     int IndexOf(string category)
     {
         for (var i = 0; i < count; i++)

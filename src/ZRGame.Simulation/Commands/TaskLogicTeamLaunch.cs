@@ -47,7 +47,9 @@ public sealed class TaskLogicTeamLaunch : TaskLogic
             foreach (var point in wayPoints)
                 route.Add(point.ToVector());
         }
-        team.OnCommand(GameCommand.SetTeamDefaultState, new LaunchOrder(route, targetTeamId, onComplete, lockInHold));
+        var order = LaunchOrder.Lend(route, targetTeamId, onComplete, lockInHold);
+        team.OnCommand(GameCommand.SetTeamDefaultState, order);
+        LaunchOrder.GiveBack(order);
         if (route != null)
             LentList<Vector2>.GiveBack(route);
     }

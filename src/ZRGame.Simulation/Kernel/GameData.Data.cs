@@ -47,6 +47,8 @@ public sealed partial class GameData
         static void Copy<T>(Dictionary<int, T> from, Dictionary<int, T> to)
         {
             to.Clear();
+            // A snapshot made in the middle of a battle takes its size at once rather than doubling up to it.
+            to.EnsureCapacity(from.Count);
             foreach (var (id, item) in from)
                 to.Add(id, item);
         }

@@ -8,7 +8,7 @@ public abstract partial class SkillBuffOwner
     {
         if (Quantity(quantity) is not { } table)
         {
-            table = new CategoryTable(quantity);
+            table = TakeKept(quantity) ?? new CategoryTable(quantity);
             // A longer copy, published whole, so that a reader on another thread sees the old tables or the new.
             var longer = new CategoryTable[quantities.Length + 1];
             quantities.CopyTo(longer, 0);
@@ -23,6 +23,18 @@ public abstract partial class SkillBuffOwner
 
     /// <summary>An amount, 0 without buffs.</summary>
     public float GetBuffedValueFloat(BuffedQuantity quantity) => Quantity(quantity)?.Sum ?? 0;
+
+    /// <summary>The last life's table of the quantity, emptied; each is taken once, as a quantity has one table.</summary>
+    CategoryTable? TakeKept(BuffedQuantity quantity)
+    {
+        foreach (var table in keptQuantities)
+            if (table.Quantity == quantity)
+            {
+                table.Clear();
+                return table;
+            }
+        return null;
+    }
 
     CategoryTable? Quantity(BuffedQuantity quantity)
     {

@@ -44,6 +44,9 @@ public abstract partial class SkillBuffOwner : LogicObject
     /// <summary>One table for each quantity that a buff has changed, in the order they came: an owner has few.</summary>
     CategoryTable[] quantities = [];
 
+    /// <summary>A fallen owner's tables, taken up again by its next life as it buffs the same quantities.</summary>
+    CategoryTable[] keptQuantities = [];
+
     /// <summary>
     /// Leaves a fallen owner that is made again as a new one starts: no skills, no buffs, and the values that they change
     /// as their initialisers leave them. Its buffs are dropped unended, as the owner they changed is gone.
@@ -57,7 +60,7 @@ public abstract partial class SkillBuffOwner : LogicObject
         (bGrounded, bLightUnitMoraleBlow, bMediumUnitMoraleBlow, bHeavyUnitMoraleBlow) = (false, false, false, false);
         (augment, subCost, pathType, showMineBuffCount) = (0, 0, 0, 0);
         (speedUpValue, moraleLimit) = (0, 0);
-        quantities = [];
+        (keptQuantities, quantities) = (quantities, []);
     }
 
     public virtual bool IsTeam() => false;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using static ZRGame.Simulation.Teams.MoraleRules;
 
@@ -37,7 +38,7 @@ public sealed class Morale
 
     readonly SpareLists spares = TeamManager.GetInstance().SpareAimers;
     List<MoraleItem> m_moraleMap;
-    readonly (float Timer, float Amount)[] drains;
+    Drains drains;
     float m_moraleMax;
     float m_value;
 
@@ -52,7 +53,6 @@ public sealed class Morale
     {
         m_team = team;
         m_value = m_moraleMax = Full + team.GetBuffedMoraleLimitValue();
-        drains = new (float, float)[rules.Drains.Length];
         m_moraleMap = spares.Take();
     }
 
@@ -157,7 +157,7 @@ public sealed class Morale
     /// <summary>Works out the drains anew from the teams that aim at this one. A running drain keeps its time.</summary>
     public void ResetTimer()
     {
-        foreach (ref var drain in drains.AsSpan())
+        foreach (ref var drain in (Span<(float Timer, float Amount)>)drains)
             drain.Amount = 0;
 
         foreach (var aimer in m_moraleMap)
@@ -167,7 +167,7 @@ public sealed class Morale
             amount = Math.Max(amount + Intimidation(aimer, threat), rules.Drains[(int)threat].Least);
         }
 
-        for (var i = 0; i < drains.Length; i++)
+        for (var i = 0; i < ThreatCount; i++)
         {
             if (drains[i].Amount <= 0)
                 drains[i].Timer = Stopped;
@@ -193,7 +193,7 @@ public sealed class Morale
 
     void RunDrains()
     {
-        for (var i = 0; i < drains.Length; i++)
+        for (var i = 0; i < ThreatCount; i++)
         {
             ref var drain = ref drains[i];
             if (drain.Timer <= 0 || (drain.Timer -= TimeManager.DeltaTime) > 0)
@@ -309,12 +309,23 @@ public sealed class Morale
 
     readonly record struct Blow(float Loss, float Floor);
 
+    /// <summary>Each threat's running timer and amount, held in the morale itself: every team that a battle makes has one.</summary>
+    [InlineArray(ThreatCount)]
+    struct Drains
+    {
+        (float Timer, float Amount) first;
+    }
+
     /// <summary>Lists of aimers that left teams gave back, for one battle, on the logic thread.</summary>
     internal sealed class SpareLists
     {
+        // In a melee a team that is aimed at at all is soon aimed at by a few dozen: a list grown by doubling from
+        // empty would be made five times over in the middle of the fight.
+        const int AimersAtOnce = 32;
+
         readonly Stack<List<MoraleItem>> lists = new();
 
-        public List<MoraleItem> Take() => lists.TryPop(out var list) ? list : [];
+        public List<MoraleItem> Take() => lists.TryPop(out var list) ? list : new(AimersAtOnce);
 
         public void GiveBack(List<MoraleItem> list)
         {

@@ -24,6 +24,9 @@ internal sealed class MoraleRules
         Back,
     }
 
+    /// <summary>How many kinds of <see cref="Threat"/> there are, each with its drain.</summary>
+    public const int ThreatCount = (int)Threat.Back + 1;
+
     readonly Level[] levels =
     [
         new(75, Read("Morale_High_Buff_Evade"), Read("Morale_High_Buff_Hurt")),

@@ -17,6 +17,8 @@ public partial class Team
         var nodes = UnitMove.RecalPath(angular, speed, unitAttributeItem.AcceleratedSpeed, points, CanMoveBack);
 
         curWayPoints.Clear();
+        // Once to the path's length, rather than by doubling: teams are made all through a battle.
+        curWayPoints.EnsureCapacity(nodes.Length);
         foreach (ref readonly var node in nodes)
             curWayPoints.Add(node.Position);
         lastPointIndex = 0;

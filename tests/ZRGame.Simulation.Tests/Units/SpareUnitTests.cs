@@ -86,6 +86,45 @@ public sealed class SpareUnitTests
         Assert.Contains("SkillEscort", reset);
     }
 
+    // The tables of buffed values that a fallen unit takes up again must add up from nothing, as a new unit's do, and
+    // in its new life's order: a reused unit and a new one, buffed alike, read alike in every quantity.
+    [Fact]
+    public void AKeptTableOfBuffedValuesAddsUpAsANewOne()
+    {
+        using var battle = new TestBattle();
+        var team = battle.Add(Troop.Rifles, ArmySide.Enemy, 0, 0);
+        var fallen = team.GetUnit().ToList();
+        foreach (var unit in fallen)
+        {
+            unit.ChangeValue(BuffedQuantity.SpeedUp, "A", 0.5f);
+            unit.ChangeValue(BuffedQuantity.SpeedUp, "B", 1);
+            unit.ChangeValue(BuffedQuantity.SpeedUp, "C", 2);
+            unit.ChangeValue(BuffedQuantity.Dodge, "A", 0.25f);
+        }
+        team.KillDirectly();
+        battle.Step(SecondsToFall * TestBattle.TicksPerSecond);
+
+        var reused = battle.Add(Troop.Rifles, ArmySide.Enemy, 0, 0).GetUnit();
+        var fresh = battle.Add(Troop.Rifles, ArmySide.Enemy, 0, 20).GetUnit();
+        Assert.All(reused, unit => Assert.Contains(unit, fallen));
+        Assert.All(fresh, unit => Assert.DoesNotContain(unit, fallen));
+        foreach (var unit in (Unit[])[reused[0], fresh[0]])
+        {
+            unit.ChangeValue(BuffedQuantity.Dodge, "B", 0.5f);
+            unit.ChangeValue(BuffedQuantity.SpeedUp, "B", 0.25f);
+        }
+        Assert.Equal(BuffedValues(fresh[0]), BuffedValues(reused[0]));
+        Assert.Equal((1.25f, 0.5f), (reused[0].GetBuffedSpeedUp(), reused[0].GetBuffedDodge()));
+    }
+
+    static List<(BuffedQuantity, float, float)> BuffedValues(Unit unit) =>
+        [
+            .. Enum.GetValues<BuffedQuantity>()
+                .Select(quantity =>
+                    (quantity, unit.GetBuffedValuePercentage(quantity), unit.GetBuffedValueFloat(quantity))
+                ),
+        ];
+
     [Fact]
     public void ReinforcementsAreMadeFromTheFallenOnlyOnceTheirPresentationLetsGo()
     {
