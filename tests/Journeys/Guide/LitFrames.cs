@@ -54,8 +54,8 @@ static class LitFrames
     }
 
     /// <summary>
-    /// The words and controls that show beside a control in its window, or on its canvas: not within it, not what holds
-    /// it, and not over it.
+    /// The words and controls that show beside a control in its window, or on its canvas: not what holds it, and not over
+    /// it. A notice of its own that stands apart is beside it too.
     /// </summary>
     static IEnumerable<(string What, Rect Area)> Others(SceneObject control, Rect lit)
     {
@@ -65,7 +65,7 @@ static class LitFrames
             ?? control;
         foreach (var item in scope.DescendantsAndSelf())
         {
-            if (!item.ActiveInHierarchy || item.IsWithin(control) || control.IsWithin(item))
+            if (!item.ActiveInHierarchy || control.IsWithin(item))
                 continue;
             if (item.GetComponent<UIRect>() is not { Size: { X: > 0, Y: > 0 } } rect)
                 continue;

@@ -68,8 +68,8 @@ public static class FrameFit
 
     /// <summary>
     /// The screen areas of what stands near a lit control in its window, or on its canvas when it has none: every word,
-    /// picture and control that shows, not within the control, each cut by the lists that clip it. A backdrop that
-    /// holds the whole control is not a neighbour.
+    /// picture and control that shows and does not stand on the lit area, each cut by the lists that clip it: a notice
+    /// of the control's own that stands apart from it is one too. A backdrop that holds the whole control is not.
     /// </summary>
     public static List<Rect> Neighbours(SceneObject control, Rect lit, Rect reach)
     {
@@ -83,7 +83,6 @@ public static class FrameFit
             if (
                 graphic is not (Image or RawImage or Label)
                 || !Shows(graphic)
-                || graphic.SceneObject.IsWithin(control)
                 || control.IsWithin(graphic.SceneObject)
                 || graphic.SceneObject.GetComponent<UIRect>() is not { Size: { X: > 0, Y: > 0 } } rect
             )
@@ -102,16 +101,22 @@ public static class FrameFit
         return areas;
     }
 
-    /// <summary>The screen area of a control and of all that shows within it, as far as its lists show it.</summary>
+    /// <summary>
+    /// The screen area of a control and of what shows on it, as a badge on its corner, as far as its lists show it. A
+    /// part that stands apart, as a notice over a button, is left out: a frame round both would take in the neighbours
+    /// between.
+    /// </summary>
     public static Rect Shown(UIRect control)
     {
-        var area = control.ScreenArea;
+        var own = control.ScreenArea;
+        var area = own;
         foreach (var graphic in control.SceneObject.GetComponentsInChildren<Graphic>())
             if (
                 graphic is Image or RawImage or Label
                 && Shows(graphic)
                 && graphic.SceneObject.GetComponent<UIRect>() is { Size: { X: > 0, Y: > 0 } } part
                 && Clipped(graphic.SceneObject, part.ScreenArea) is { } shown
+                && shown.Overlaps(own)
             )
                 area = Rect.FromCorners(Vector2.Min(area.Min, shown.Min), Vector2.Max(area.Max, shown.Max));
         return Clipped(control.SceneObject, area) ?? area;
