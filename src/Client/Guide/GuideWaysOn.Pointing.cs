@@ -108,6 +108,8 @@ public sealed partial class GuideWaysOn
         if (hand is null)
             return;
         hand.AddComponent<UINewbieScreenHandUpdate>().btn = way.Target;
+        if (way.Hugs)
+            hand.GetComponent<Overlays.FrameOnScreen>()?.Light(way.Target);
         if (way.Shown is { } shown && hand.GetComponentInChildren<UINewbieCommonMask>() is { } mask)
         {
             mask.AlsoLit = shown;

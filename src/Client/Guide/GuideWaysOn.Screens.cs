@@ -195,6 +195,12 @@ public sealed partial class GuideWaysOn
     /// <summary>Every tap on a chest's window goes to the chest.</summary>
     static WayOn? TapChest(RawImage chest, SceneObject window) =>
         chest.IsAlive() && chest.SceneObject.ActiveInHierarchy
-            ? new WayOn(chest.SceneObject, window, ChestLine, chest.SceneObject.GetUIRect().Size * ChestShare)
+            ? new WayOn(
+                chest.SceneObject,
+                window,
+                ChestLine,
+                chest.SceneObject.GetUIRect().Size * ChestShare,
+                Hugs: false
+            )
             : null;
 }

@@ -40,7 +40,8 @@ public sealed partial class GuideWaysOn : SceneComponent
         SceneObject Taker,
         string Line,
         Vector2 Size,
-        IReadOnlyList<SceneObject>? Shown = null
+        IReadOnlyList<SceneObject>? Shown = null,
+        bool Hugs = true
     );
 
     internal readonly List<SceneObject> hidden = [];

@@ -188,6 +188,7 @@ public static class UIMapStaticFunction
         HideRings(hand);
         KeepTheHandInside(hand, button);
         hand.AddComponent<Client.Guide.UINewbieScreenHandUpdate>().btn = button;
+        hand.GetComponent<Client.Guide.Overlays.FrameOnScreen>()?.Light(button);
         return hand;
     }
 

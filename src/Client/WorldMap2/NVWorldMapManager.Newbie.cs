@@ -78,6 +78,7 @@ public sealed partial class NVWorldMapManager
         UIMapStaticFunction.KeepTheHandInside(hand, rtBtn);
         var follow = hand.GetComponent<UINewbieScreenHandUpdate>() ?? hand.AddComponent<UINewbieScreenHandUpdate>();
         (follow.btn, follow.worldCamera) = (rtBtn, camera);
+        hand.GetComponent<Client.Guide.Overlays.FrameOnScreen>()?.Light(rtBtn);
         ListHand.Add(hand);
         if (line is not null)
             LineTheHand(hand, line, size);

@@ -126,12 +126,15 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
             .. Series is { } series ? [series.objBtn] : Array.Empty<SceneObject>(),
         ];
 
-    /// <summary>The first frame that showed two hands at once, or a frame off the screen, as it was described.</summary>
+    /// <summary>
+    /// The first frame that showed two hands at once, a frame off the screen or one that does not hug what it lights, as
+    /// it was described.
+    /// </summary>
     string? handFault;
 
     /// <summary>
     /// Does one thing that the screen asks for; returns the game seconds that it took. No frame of it may show two
-    /// hands, since a hand hands over to the next at once, nor a lit frame that runs off the screen.
+    /// hands, since a hand hands over to the next at once, nor a lit frame that runs off the screen or over a neighbour.
     /// </summary>
     public float FollowOneStep(Func<bool> goal)
     {
@@ -156,6 +159,10 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
             handFault = $"two hands show at once in {Where}: {Paths(hands)}";
         foreach (var hand in hands)
             handFault ??= FrameOffTheScreen(hand);
+        // A lesson that only shows a part lights it with no hand to point.
+        if (handFault is null && SceneObject.FindInScene(CanvasNames.Dialog) is { } canvas)
+            foreach (var lit in canvas.Children)
+                handFault ??= lit.ActiveInHierarchy ? LitFrames.Fault(lit, Where) : null;
     }
 
     /// <summary>

@@ -193,7 +193,14 @@ public partial class ZRStoryState
             rectY: GetOutlineY(style)
         );
         if (measured is not null && GetOutlineX(style) * GetOutlineY(style) == 0)
+        {
             m_handle?.SetSizeDelegate(measured, catcherToo: click);
+            // A square frame goes round its control wherever the control moves, clear of what stands beside it.
+            if (framed && !circle)
+                m_handle
+                    ?.SceneObject.GetComponent<FrameOnScreen>()
+                    ?.Light(target, whole ? () => ContentArea(rect!) : null);
+        }
         // Round a building, the light keeps clear of the names over the base and under the player bar.
         if (rect is null && circle && size.X == size.Y)
             m_handle?.SceneObject.AddComponent<BuildingLight>().Keep(Math.Max(size.X, SmallestCutOut));

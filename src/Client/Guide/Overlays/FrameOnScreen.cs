@@ -4,7 +4,8 @@ namespace Client.Guide.Overlays;
 /// Keeps a guide hand's lit frame and cut-out inside the screen: a control by the screen's edge, or one that runs past
 /// it, is lit as far as the screen shows it. A square frame and cut-out hold still while the hand breathes, so that
 /// their edge never sweeps over the words that they go round nor off the screen; a round light breathes with the hand,
-/// as the map's lights are sized for. The hand itself still points at the control's middle.
+/// as the map's lights are sized for. The hand itself still points at the control's middle. Told what it lights, the
+/// frame goes round that control wherever it moves, with a small margin that neighbours narrow.
 /// </summary>
 public sealed class FrameOnScreen : SceneComponent
 {
@@ -32,6 +33,27 @@ public sealed class FrameOnScreen : SceneComponent
     readonly List<Held> held = [];
     UINewbieCommonMask? mask;
 
+    /// <summary>The control that the frame goes round, and its area on the screen; null when the maker sized the frame.</summary>
+    SceneObject? lit;
+    Func<Rect>? litArea;
+
+    /// <summary>The control that the frame goes round, while it shows.</summary>
+    public SceneObject? Lit => lit.IsAlive() && lit!.ActiveInHierarchy ? lit : null;
+
+    /// <summary>The screen area that the frame goes round, in pixels, while its control shows.</summary>
+    public Rect? LitArea => Lit is not null ? litArea!() : null;
+
+    /// <summary>
+    /// Lets the frame and a square cut-out go round a control: all that shows of it, or the area given, in pixels.
+    /// </summary>
+    public void Light(SceneObject control, Func<Rect>? area = null)
+    {
+        lit = control;
+        litArea = area ?? (() => control.GetComponent<UIRect>() is { } rect ? FrameFit.Shown(rect) : default);
+        if (held.Count > 0)
+            Keep();
+    }
+
     protected override void OnStart()
     {
         if (SceneObject.Find(FrameName)?.GetComponent<UIRect>() is { } frame)
@@ -50,13 +72,24 @@ public sealed class FrameOnScreen : SceneComponent
         if (SceneObject.GetComponent<UIRect>() is not { } hand || OnHand(hand) is not { } screen)
             return;
         float breath = Math.Max(SceneObject.LocalScale.X, 0.01f);
+        var around = LitArea is { } area ? Hugging(hand, area, breath) : null;
         foreach (var part in held)
         {
             if (!part.Rect.IsAlive())
                 continue;
-            // A size or place that someone else set since is the new one to keep on the screen.
-            if (part.Rect.Size != part.LaidSize || part.Rect.AnchoredPosition != part.LaidOffset)
-                (part.Size, part.Offset) = (part.Rect.Size, part.Rect.AnchoredPosition);
+            // A size or place that someone else set since is the new one to keep on the screen. Only what was changed
+            // is taken: a size set anew keeps the maker's place, not the one that an edge of the screen moved it to.
+            if (part.Rect.Size != part.LaidSize)
+                part.Size = part.Rect.Size;
+            if (part.Rect.AnchoredPosition != part.LaidOffset)
+                part.Offset = part.Rect.AnchoredPosition;
+            if (part.Steady && around is { } frame)
+            {
+                (part.Rect.Size, part.Rect.AnchoredPosition) = (frame.Size * breath, frame.Center);
+                (part.LaidSize, part.LaidOffset) = (part.Rect.Size, part.Rect.AnchoredPosition);
+                part.Rect.SceneObject.LocalScale = new Vector3(1 / breath, 1 / breath, 1);
+                continue;
+            }
             // A steady part is laid out in the canvas's units, a breathing one in the hand's.
             float units = part.Steady ? breath : 1;
             float edge = Edge * units / breath;
@@ -70,6 +103,29 @@ public sealed class FrameOnScreen : SceneComponent
         }
         // The panels were laid round the cut-out before it was kept on the screen in this frame.
         mask.IfAlive()?.ResetMask();
+    }
+
+    /// <summary>
+    /// The frame round the lit area in the hand's own units from its middle: the area with its margin, narrowed by
+    /// the neighbours and kept inside the screen; null when the hand's units cannot be found.
+    /// </summary>
+    Rect? Hugging(UIRect hand, Rect area, float breath)
+    {
+        if (!hand.ScreenToLocal(Vector2.Zero, out var origin) || !hand.ScreenToLocal(Vector2.UnitX, out var across))
+            return null;
+        // Canvas units to pixels: the hand's units are the canvas's shrunk by its breath.
+        float pixels = 1 / Math.Max((across - origin).Length() * breath, 1e-5f);
+        float margin = FrameFit.Margin * pixels;
+        var reach = Rect.FromCorners(area.Min - new Vector2(margin * 2), area.Max + new Vector2(margin * 2));
+        var frame = FrameFit.Around(area, margin, FrameFit.Gap * pixels, FrameFit.Neighbours(lit!, area, reach));
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var room = Rect.FromCorners(screen.Min + new Vector2(Edge * pixels), screen.Max - new Vector2(Edge * pixels));
+        if (frame.Overlaps(room))
+            frame = frame.Intersect(room);
+        if (!hand.ScreenToLocal(frame.Min, out var from) || !hand.ScreenToLocal(frame.Max, out var to))
+            return null;
+        var local = Rect.FromCorners(Vector2.Min(from, to), Vector2.Max(from, to));
+        return new Rect(local.Min - hand.Area.Center, local.Size);
     }
 
     /// <summary>The screen in the hand's own units, which its breath and the canvas's scale change.</summary>
