@@ -44,9 +44,10 @@ public static class GuidePointers
 
     /// <summary>
     /// The screen areas of the controls that the windows show, as buttons, gauges and cards: what the guide says over
-    /// a window keeps clear of them, as of its texts. The guide's talk is no window that it keeps clear of.
+    /// a window keeps clear of them, as of its texts. The guide's talk is no window that it keeps clear of. Without
+    /// lists, the controls of a scrolled list are left out: the player scrolls them clear.
     /// </summary>
-    public static List<Rect> Controls(UIWindow? within = null)
+    public static List<Rect> Controls(UIWindow? within = null, bool lists = true)
     {
         List<Rect> areas = [];
         var selectables = within is null
@@ -58,6 +59,7 @@ public static class GuidePointers
                 !control.SceneObject.ActiveInHierarchy
                 || control.SceneObject.GetComponentInParents<UIWindow>() is not { } window
                 || window is Client.WorldMap.Windows.UIWindowStory
+                || (!lists && control.SceneObject.GetComponentInParents<ScrollView>() is not null)
             )
                 continue;
             var area = control.SceneObject.GetUIRect().ScreenArea;

@@ -13,11 +13,11 @@ public sealed class TalkBesideGaugeTests : InterfaceTest
     sealed class GaugeScreen : UIWindowExit;
 
     /// <summary>
-    /// The last gauge of the column reaches down under the band's left end, though no text of it does: the band draws
-    /// in its end beside the column, and the gauge reads whole, as does the lit part.
+    /// The last gauge of the column reaches down under the band's left end, though no text of it does: the talk stands
+    /// where the gauge reads whole, as does the lit part.
     /// </summary>
     [Fact]
-    public void TheBandDrawsInOffAGaugeAtTheSide()
+    public void TheTalkLeavesAGaugeAtTheSideWhole()
     {
         StartAssets();
         var screen = new SceneObject("Screen", Canvases.Over.Object).AddComponent<GaugeScreen>();

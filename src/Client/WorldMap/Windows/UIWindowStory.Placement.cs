@@ -189,8 +189,8 @@ public sealed partial class UIWindowStory
         [.. SceneObject.FindComponents<UIWindowExit>().Where(window => window != this)];
 
     /// <summary>
-    /// The screen areas of the texts that show in the windows under the talk, and of their controls, as a gauge that
-    /// a lesson reads out.
+    /// The screen areas of the texts that show in the windows under the talk, and of their controls but for a list's,
+    /// as a gauge that a lesson reads out.
     /// </summary>
     static List<Rect> TextAreas(List<UIWindowExit> screens)
     {
@@ -200,7 +200,7 @@ public sealed partial class UIWindowStory
             foreach (var label in window.SceneObject.GetComponentsInChildren<Label>())
                 if (label.SceneObject.ActiveInHierarchy && !string.IsNullOrWhiteSpace(label.Text))
                     areas.Add(label.SceneObject.GetUIRect().ScreenArea);
-            areas.AddRange(GuidePointers.Controls(window));
+            areas.AddRange(GuidePointers.Controls(window, lists: false));
         }
         return areas;
     }
@@ -280,10 +280,9 @@ public sealed partial class UIWindowStory
 
     /// <summary>
     /// Where a band along the bottom begins and ends, in its parent's units, when it draws in its ends to keep clear of
-    /// the texts that its ends cut across or hold, as a column of explanation or of gauges at the screen's side: one
-    /// that reaches past the left end, or lies within the left end's reach, pushes that end right, and likewise on the
-    /// right. A text that only a band too narrow to read would miss stays under it, and so does one that reaches past
-    /// both ends' reach, as a list's. Null when no end draws in.
+    /// the texts that its ends cut across, as a column of explanation at the screen's side: one that reaches past the
+    /// left end pushes that end right, one past the right end pushes it left. A text that only a band too narrow to read
+    /// would miss stays under it, and so does one within its span, as a list's. Null when no end cuts a text.
     /// </summary>
     (float Left, float Right)? BesideSpan(IReadOnlyList<Rect> texts)
     {
@@ -302,9 +301,9 @@ public sealed partial class UIWindowStory
             var local = Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
             if (!local.Overlaps(full))
                 continue;
-            if (local.XMax + TextGap - start <= reach && local.XMin < end - reach)
+            if (local.XMin < start && local.XMax + TextGap - start <= reach)
                 left = Math.Max(left, local.XMax + TextGap);
-            else if (end - (local.XMin - TextGap) <= reach && local.XMax > start + reach)
+            else if (local.XMax > end && end - (local.XMin - TextGap) <= reach)
                 right = Math.Min(right, local.XMin - TextGap);
         }
         bool narrowed = left > start || right < end;
