@@ -39,6 +39,40 @@ public static class GuidePointers
         return areas;
     }
 
+    /// <summary>A control larger than this share of the screen is a panel or a backdrop, and no control to read.</summary>
+    const float PanelShare = 0.2f;
+
+    /// <summary>
+    /// The screen areas of the controls that the windows show, as buttons, gauges and cards: what the guide says over
+    /// a window keeps clear of them, as of its texts. The guide's talk is no window that it keeps clear of. Without
+    /// lists, the controls of a scrolled list are left out: the player scrolls them clear.
+    /// </summary>
+    public static List<Rect> Controls(UIWindow? within = null, bool lists = true)
+    {
+        List<Rect> areas = [];
+        var selectables = within is null
+            ? SceneObject.FindComponents<Selectable>()
+            : within.SceneObject.GetComponentsInChildren<Selectable>();
+        foreach (var control in selectables)
+        {
+            if (
+                !control.SceneObject.ActiveInHierarchy
+                || control.SceneObject.GetComponentInParents<UIWindow>() is not { } window
+                || window is Client.WorldMap.Windows.UIWindowStory
+                || (!lists && control.SceneObject.GetComponentInParents<ScrollView>() is not null)
+            )
+                continue;
+            var area = control.SceneObject.GetUIRect().ScreenArea;
+            if (
+                area.Width > 0
+                && area.Height > 0
+                && area.Width * area.Height <= Screen.Width * Screen.Height * PanelShare
+            )
+                areas.Add(area);
+        }
+        return areas;
+    }
+
     /// <summary>
     /// A screen area in a canvas's own space. What the guide points at stands on canvases of other cameras and scales,
     /// so it is measured through the screen.

@@ -1,5 +1,6 @@
 using Client.Guide;
 using Client.Technology.Creation;
+using Client.Technology.Headquarters;
 using Client.Troops.Detail;
 using Client.UI.Windows;
 using Client.WorldMap.Windows;
@@ -9,7 +10,9 @@ namespace Journeys.Guide;
 
 /// <summary>
 /// The lessons of forming a troop, of the headquarters and of advancing a troop: the guide's talk stands over neither
-/// what the guide lights nor the troop's name, nor the button that advances it, and every line of it shows whole.
+/// what the guide lights nor the troop's name, nor the button that advances it, nor the headquarters' gauges and its
+/// upgrade, nor the advance window's line, and every line of it shows whole; a label beside a lit control stands over
+/// no other control.
 /// </summary>
 sealed class TalkOverTroopsJourney : SkippedRoadJourney
 {
@@ -34,6 +37,12 @@ sealed class TalkWatch : IDisposable
     /// </summary>
     const int LastingLooks = 6;
 
+    /// <summary>
+    /// Looks in a row that a cover of a named part or a control must last: what a lesson names stands still, and a
+    /// player who reads on at once sees a talk for a few looks only.
+    /// </summary>
+    const int NamedLooks = 3;
+
     readonly GameDriver player;
     readonly List<string> faults = [];
     Dictionary<string, int> seen = [];
@@ -54,15 +63,19 @@ sealed class TalkWatch : IDisposable
     {
         if (++frames % CheckFrames != 0)
             return;
+        LookAtLabels();
         if (
-            UIMain.GetInstance()?.Get<UIWindowStory>(nameof(UIWindowStory)) is not { } story
-            || !story.band.SceneObject.ActiveInHierarchy
-            || !story.content.SceneObject.ActiveInHierarchy
+            UIMain.GetInstance()?.Get<UIWindowStory>(nameof(UIWindowStory)) is { } story
+            && story.band.SceneObject.ActiveInHierarchy
+            && story.content.SceneObject.ActiveInHierarchy
         )
-        {
-            seen.Clear();
-            return;
-        }
+            LookAtTheTalk(story);
+        (seen, now) = (now, seen);
+        now.Clear();
+    }
+
+    void LookAtTheTalk(UIWindowStory story)
+    {
         var band = story.band.ScreenArea;
         if (story.content.m_label is { Overflows: true } line)
             Note($"the talk cuts \"{line.Text}\" at {story.place}");
@@ -71,10 +84,52 @@ sealed class TalkWatch : IDisposable
                 Note($"the talk at {story.place} covers the lit part at {lit.Center}");
         foreach (var (what, item) in Named())
             if (item is { ActiveInHierarchy: true } && band.Overlaps(item.GetUIRect().ScreenArea))
-                Note($"the talk at {story.place} covers {what}");
-        (seen, now) = (now, seen);
-        now.Clear();
+                Note($"the talk at {story.place} covers {what}", NamedLooks);
     }
+
+    /// <summary>
+    /// A guide's label beside a lit control may stand over no other control of the lit control's window, as a card or
+    /// a button, nor over a text of it, as a card's badge or a button's caption. A window under it is hidden anyway.
+    /// </summary>
+    void LookAtLabels()
+    {
+        var lit = GuidePointers.ScreenAreas();
+        if (LitWindow(lit) is not { } window)
+            return;
+        var controls = GuidePointers
+            .Controls(window)
+            .Where(control => !lit.Exists(pointer => control.Contains(pointer.Center)))
+            .Concat(
+                window
+                    .SceneObject.GetComponentsInChildren<Label>()
+                    .Where(label => !string.IsNullOrWhiteSpace(label.Text))
+                    .Select(label => label.SceneObject.GetUIRect().ScreenArea)
+            )
+            .ToList();
+        foreach (var label in SceneObject.FindComponents<NewBieLabelHint>())
+        {
+            if (!label.SceneObject.ActiveInHierarchy || label.GetComponent<HeldNote>() is not null)
+                continue;
+            var area = label.labelBackground.ScreenArea;
+            foreach (var control in controls)
+                if (area.Overlaps(control) && area.Intersect(control) is { Width: > 2, Height: > 2 })
+                    Note(
+                        $"the label \"{label.labelText.Text}\" covers a control or a text at {control.Center}",
+                        NamedLooks
+                    );
+        }
+    }
+
+    /// <summary>The window of the control that a lit part stands on, but for the guide's talk.</summary>
+    static UIWindow? LitWindow(List<Rect> lit) =>
+        SceneObject
+            .FindComponents<Selectable>()
+            .Where(control =>
+                control.SceneObject.ActiveInHierarchy
+                && lit.Exists(pointer => control.SceneObject.GetUIRect().ScreenArea.Contains(pointer.Center))
+            )
+            .Select(control => control.SceneObject.GetComponentInParents<UIWindow>())
+            .FirstOrDefault(window => window is not null and not UIWindowStory);
 
     static IEnumerable<(string What, SceneObject? Item)> Named()
     {
@@ -85,14 +140,27 @@ sealed class TalkWatch : IDisposable
             yield return ("the troop's name", detail.troopName.SceneObject);
             yield return ("the advance button", detail.advancedButton.SceneObject);
         }
+        if (SceneObject.FindComponent<UIWindowBuildingCommand>() is { SceneObject.ActiveInHierarchy: true } quarters)
+        {
+            foreach (var property in quarters.infoPropertyLists)
+                yield return (
+                    $"the gauge of {property.propertyName.m_label?.Text}",
+                    property.propertySlider.SceneObject
+                );
+            yield return ("the upgrade button", quarters.upgradeButton.SceneObject);
+        }
+        string advancing = ZRData.Texts.Language.GetInstance().GetText("G_TroopsUpgrade_Lable_Desc");
+        foreach (var label in SceneObject.FindComponents<Label>())
+            if (label.SceneObject.ActiveInHierarchy && label.Text == advancing)
+                yield return ("the advance window's line", label.SceneObject);
     }
 
     /// <summary>Counts a cover seen in this look; one seen in enough looks in a row is a fault.</summary>
-    void Note(string fault)
+    void Note(string fault, int lasting = LastingLooks)
     {
         fault = $"{GuideFollower.Where}: {fault}";
         int looks = now[fault] = seen.GetValueOrDefault(fault) + 1;
-        if (looks >= LastingLooks && !faults.Contains(fault))
+        if (looks >= lasting && !faults.Contains(fault))
             faults.Add(fault);
     }
 }

@@ -2,8 +2,8 @@ namespace Client.Guide.Overlays;
 
 /// <summary>
 /// Chooses where a guide's label stands beside a framed control: above, right, left or below the frame, moved onto the
-/// screen, whichever hides least of the texts there and of the control, of the guide's hands and of the map's markers
-/// and their panels, the first of these on a tie.
+/// screen, or slid along one of those sides, whichever hides least of the texts and the controls there and of the
+/// framed control, of the guide's hands and of the map's markers and their panels, the first of these on a tie.
 /// </summary>
 public static class LabelBesideFrame
 {
@@ -15,23 +15,36 @@ public static class LabelBesideFrame
     /// </summary>
     const float OverFrame = 4;
 
+    /// <summary>The places tried along each side of the frame, from one end past the frame's to the other.</summary>
+    const int Slides = 8;
+
     /// <summary>The label's offset from the frame's middle, in the canvas's units.</summary>
     public static Vector2 Offset(UIRect label, Vector2 centre, Vector2 frame, UIRect canvas)
     {
         var size = label.Size;
         var room = canvas.Area;
-        Vector2[] corners =
+        List<Vector2> corners =
         [
             new(centre.X - frame.X / 2, centre.Y + frame.Y / 2 + Gap),
             new(centre.X + frame.X / 2 + Gap, centre.Y - size.Y / 2),
             new(centre.X - frame.X / 2 - Gap - size.X, centre.Y - size.Y / 2),
             new(centre.X - frame.X / 2, centre.Y - frame.Y / 2 - Gap - size.Y),
         ];
+        // Slid along a side, a label keeps clear of a hand over the frame's middle or of a control at its end.
+        for (int step = 0; step <= Slides; step++)
+        {
+            float x = centre.X - frame.X / 2 - size.X + (frame.X + size.X) * step / Slides;
+            float y = centre.Y - frame.Y / 2 - size.Y + (frame.Y + size.Y) * step / Slides;
+            corners.Add(new(x, corners[0].Y));
+            corners.Add(new(x, corners[3].Y));
+            corners.Add(new(corners[1].X, y));
+            corners.Add(new(corners[2].X, y));
+        }
         var texts = Texts(label, canvas);
         List<Rect> kept = [new Rect(centre - frame / 2, frame), .. OnCanvas(MapPanelsAndHands(), canvas)];
         int best = 0;
         float least = float.MaxValue;
-        for (int place = 0; place < corners.Length; place++)
+        for (int place = 0; place < corners.Count; place++)
         {
             corners[place] += IntoTheRoom(new Rect(corners[place], size), room);
             var box = new Rect(corners[place], size);
@@ -81,7 +94,10 @@ public static class LabelBesideFrame
     static IEnumerable<Rect> OnCanvas(List<Rect> screen, UIRect canvas) =>
         screen.Select(area => Guide.GuidePointers.OnCanvas(area, canvas)).OfType<Rect>();
 
-    /// <summary>The areas, in the canvas's space, of the texts that show now, but for the label's own.</summary>
+    /// <summary>
+    /// The areas, in the canvas's space, of the texts that show now, but for the label's own, and of the controls: a
+    /// button, a gauge or a card that the player must still read and reach, as a card's corner badge is.
+    /// </summary>
     static List<Rect> Texts(UIRect label, UIRect canvas)
     {
         var areas = new List<Rect>();
@@ -93,6 +109,9 @@ public static class LabelBesideFrame
                 && text.SceneObject.GetComponent<UIRect>() is { } rect
                 && Guide.GuidePointers.OnCanvas(rect.ScreenArea, canvas) is { } area
             )
+                areas.Add(area);
+        foreach (var control in Guide.GuidePointers.Controls())
+            if (Guide.GuidePointers.OnCanvas(control, canvas) is { } area)
                 areas.Add(area);
         return areas;
     }

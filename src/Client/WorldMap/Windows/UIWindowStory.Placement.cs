@@ -63,9 +63,11 @@ public sealed partial class UIWindowStory
     }
 
     /// <summary>
-    /// The widest free column beside what the guide points at, in the band's parent's units, and the foot within it
-    /// where the band hides least of the texts: the lowest of those that tie. Null with nothing pointed at, or where
-    /// neither side leaves room for a band that still reads.
+    /// The free column beside what the guide points at, or under it, in the band's parent's units, and the foot within
+    /// it where the band hides least of the texts: the lowest of those that tie. The wider side is tried first, then
+    /// the other, then the room under the pointed parts where they stand high on the screen, as a lit part in a
+    /// screen's upper right over a column of gauges at the left. Null with nothing pointed at, or where no column
+    /// leaves room for a band that still reads.
     /// </summary>
     (float Left, float Right, float Foot)? Column(IReadOnlyList<Rect> pointed, IReadOnlyList<Rect> texts)
     {
@@ -82,32 +84,61 @@ public sealed partial class UIWindowStory
         if (min.X > max.X)
             return null;
         float start = Math.Max(whole.Center.X - FullWidth / 2, whole.XMin + BandMargin),
-            end = Math.Min(whole.Center.X + FullWidth / 2, whole.XMax - BandMargin);
+            end = Math.Min(whole.Center.X + FullWidth / 2, whole.XMax - BandMargin),
+            top = whole.YMax - topDepth;
         var (leftSide, rightSide) = ((start, min.X - TextGap), (max.X + TextGap, end));
         bool onLeft = leftSide.Item2 - leftSide.start > rightSide.end - rightSide.Item1;
-        var (left, right) = onLeft ? leftSide : rightSide;
-        if (right - left < FullWidth * ColumnShare)
-            return null;
         List<Rect> local = [];
         foreach (var text in texts)
             if (parent.ScreenToLocal(text.Min, out var a) && parent.ScreenToLocal(text.Max, out var b))
                 local.Add(Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b)));
-        float wholeHeight = HeightAt(right - left),
-            lowest = whole.YMin + BandMargin,
-            top = whole.YMax - topDepth;
         (float Left, float Right, float Foot, float Hides) best = (0, 0, 0, float.MaxValue);
-        for (float y = lowest; y + wholeHeight <= top; y += ColumnStep)
+        (float, float, float, bool?)[] sides =
+        [
+            onLeft ? (leftSide.start, leftSide.Item2, top, true) : (rightSide.Item1, rightSide.end, top, false),
+            onLeft ? (rightSide.Item1, rightSide.end, top, false) : (leftSide.start, leftSide.Item2, top, true),
+            (Math.Max(start, min.X), Math.Min(end, max.X), Math.Min(top, min.Y - TextGap), null),
+        ];
+        foreach (var (left, right, ceiling, side) in sides)
         {
-            // The end away from the screen's side draws in off a text that it would cut, while the band still reads
-            // and its longer line still fits under the top row.
+            if (right - left < FullWidth * ColumnShare)
+                continue;
+            var found = FootIn(parent, left, right, ceiling, side, local, texts);
+            if (found is { } at && at.Hides < best.Hides)
+                best = at;
+        }
+        return best.Hides == float.MaxValue ? null : (best.Left, best.Right, best.Foot);
+    }
+
+    /// <summary>
+    /// Where in a column a band hides least of the texts, from the bottom up to a ceiling: the end away from the
+    /// screen's side draws in off a text that it would cut, while the band still reads and its longer line still
+    /// fits. A column with no side of the screen draws in neither end.
+    /// </summary>
+    (float Left, float Right, float Foot, float Hides)? FootIn(
+        UIRect parent,
+        float left,
+        float right,
+        float ceiling,
+        bool? onLeft,
+        List<Rect> local,
+        IReadOnlyList<Rect> texts
+    )
+    {
+        var whole = parent.Area;
+        float wholeHeight = HeightAt(right - left),
+            lowest = whole.YMin + BandMargin;
+        (float Left, float Right, float Foot, float Hides)? best = null;
+        for (float y = lowest; y + wholeHeight <= ceiling; y += ColumnStep)
+        {
             var (l, r) = (left, right);
             var row = new Rect(left, y - TextGap, right - left, wholeHeight + 2 * TextGap);
             foreach (var text in local)
-                if (text.Overlaps(row) && text.XMin < r && text.XMax > r && onLeft)
+                if (text.Overlaps(row) && text.XMin < r && text.XMax > r && onLeft == true)
                     r = Math.Min(r, text.XMin - TextGap);
-                else if (text.Overlaps(row) && text.XMin < l && text.XMax > l && !onLeft)
+                else if (text.Overlaps(row) && text.XMin < l && text.XMax > l && onLeft == false)
                     l = Math.Max(l, text.XMax + TextGap);
-            if (r - l < FullWidth * ColumnShare || y + HeightAt(r - l) > top)
+            if (r - l < FullWidth * ColumnShare || y + HeightAt(r - l) > ceiling)
                 (l, r) = (left, right);
             float height = HeightAt(r - l);
             // A text just above or below the band keeps a gap from it, as one beside it does.
@@ -117,10 +148,10 @@ public sealed partial class UIWindowStory
                 [Rect.FromCorners(Vector2.Min(from, to), Vector2.Max(from, to))],
                 texts
             );
-            if (hides < best.Hides)
+            if (best is not { } so || hides < so.Hides)
                 best = (l, r, y - whole.YMin, hides);
         }
-        return best.Hides == float.MaxValue ? null : (best.Left, best.Right, best.Foot);
+        return best;
     }
 
     /// <summary>
@@ -157,7 +188,10 @@ public sealed partial class UIWindowStory
     List<UIWindowExit> ScreensUnder() =>
         [.. SceneObject.FindComponents<UIWindowExit>().Where(window => window != this)];
 
-    /// <summary>The screen areas of the texts that show in the windows under the talk.</summary>
+    /// <summary>
+    /// The screen areas of the texts that show in the windows under the talk, and of their controls but for a list's,
+    /// as a gauge that a lesson reads out.
+    /// </summary>
     static List<Rect> TextAreas(List<UIWindowExit> screens)
     {
         List<Rect> areas = [];
@@ -166,6 +200,7 @@ public sealed partial class UIWindowStory
             foreach (var label in window.SceneObject.GetComponentsInChildren<Label>())
                 if (label.SceneObject.ActiveInHierarchy && !string.IsNullOrWhiteSpace(label.Text))
                     areas.Add(label.SceneObject.GetUIRect().ScreenArea);
+            areas.AddRange(GuidePointers.Controls(window, lists: false));
         }
         return areas;
     }

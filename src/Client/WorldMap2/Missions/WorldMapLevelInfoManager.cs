@@ -10,6 +10,11 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     static readonly Color PvPBackground = new(0.294f, 0, 0, 1);
     static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1);
 
+    /// <summary>
+    /// Where the panel may stand, in shares of its height from its own place: towards its marker first, then away.
+    /// </summary>
+    static readonly float[] Slides = [0, -0.125f, -0.25f, -0.375f, -0.5f, 0.125f, 0.25f, 0.375f, 0.5f];
+
     /// <summary>The labels that show now, so that a rival's label can give way to a level's.</summary>
     static readonly List<WorldMapLevelInfoManager> Showing = [];
 
@@ -65,9 +70,9 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     }
 
     /// <summary>The upright box round a rectangle's corners on the screen, or null when one is behind the camera.</summary>
-    static Rect? SeenBy(Engine.Rendering.Camera eye, UIRect rect)
+    static Rect? SeenBy(Engine.Rendering.Camera eye, UIRect rect, Vector2 shift = default)
     {
-        var box = rect.Area;
+        var box = new Rect(rect.Area.Min + shift, rect.Area.Size);
         Vector2? min = null,
             max = null;
         foreach (var corner in (Vector2[])[box.Min, box.Max, new(box.XMin, box.YMax), new(box.XMax, box.YMin)])
@@ -122,10 +127,38 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             return;
         var mine = SceneObject.GetUIRect().ScreenArea;
         showsButForTheLight = !(FarOut || MapLabelCovers.Cover(mine) || (!isPvE && GivesWayToALevel(mine)));
+        KeepOffOtherMarkers(panel);
         bool covered = !showsButForTheLight || CutByTheGuidesLight(panel);
         if (panel.ActiveSelf == covered)
             panel.SetActive(!covered);
     }
+
+    /// <summary>
+    /// Slides the panel up or down in its place until it stands over no other battle's marker, nor over its own: a
+    /// base behind the panel is one the player must see and tap. It stays where it was made when every place covers one.
+    /// </summary>
+    void KeepOffOtherMarkers(SceneObject panel)
+    {
+        if (Engine.Rendering.Camera.Main is not { } eye || panel.GetComponent<UIRect>() is not { } rect)
+            return;
+        if (markersMeasuredAt != Clock.FrameCount)
+            (markersMeasuredAt, Markers) = (Clock.FrameCount, MapMarkerAreas.Shown(eye));
+        float height = SceneObject.GetUIRect().Size.Y,
+            now = rect.AnchoredPosition.Y,
+            chosen = 0;
+        foreach (float share in Slides)
+            if (SeenBy(eye, rect, new Vector2(0, share * height - now)) is { } area && !Markers.Exists(area.Overlaps))
+            {
+                chosen = share * height;
+                break;
+            }
+        if (chosen != now)
+            rect.AnchoredPosition = rect.AnchoredPosition with { Y = chosen };
+    }
+
+    /// <summary>The map's markers on the screen, measured once a frame for every label.</summary>
+    static List<Rect> Markers = [];
+    static int markersMeasuredAt = -1;
 
     /// <summary>
     /// Whether a rival's label meets a campaign level's label, or stands over the level's marker, which the player must

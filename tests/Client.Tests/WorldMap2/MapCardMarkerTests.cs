@@ -1,0 +1,76 @@
+using Client.Tests.Support;
+using Client.Tests.WorldMap;
+using Client.WorldMap2.Missions;
+using Engine.Rendering;
+using Framework.Tasks;
+
+namespace Client.Tests.WorldMap2;
+
+/// <summary>A rival's card on the map over its own base, with another enemy base standing behind the card.</summary>
+public sealed class MapCardMarkerTests : InterfaceTest
+{
+    readonly NVWorldMapManager world;
+
+    public MapCardMarkerTests()
+    {
+        _ = new MapStage(Client.Guide.UINewbieEventDefine.NewbieStatuePVE1_1);
+        new SceneObject(nameof(TTaskSystem)).AddComponent<TTaskSystem>();
+        world = new SceneObject("WorldMapRoot").AddComponent<NVWorldMapManager>();
+        world.Enabled = false;
+    }
+
+    public override void Dispose()
+    {
+        world.SceneObject.DestroyNow();
+        base.Dispose();
+    }
+
+    /// <summary>A marker of an enemy base with the box of a model, at a place on the ground.</summary>
+    static SceneObject Marker(Vector3 place)
+    {
+        var marker = new SceneObject("Rival") { Position = place };
+        marker.AddComponent<NVPVPMission>();
+        var mesh = new Mesh { Vertices = [new(-0.5f, 0, -0.5f), new(0.5f, 0.8f, 0.5f)] };
+        marker.AddChild("Ani").AddMesh(mesh, new Material(Shader.Lit));
+        return marker;
+    }
+
+    /// <summary>
+    /// The card slides in its place until the base behind it shows whole, and still covers its own base nowhere.
+    /// </summary>
+    [Fact]
+    public void ARivalsCardKeepsOffAnotherBaseBehindIt()
+    {
+        var stage = new MapStage();
+        stage.Camera.SetCameraPos(new Vector3(0, 10, -4), new Vector3(60, 0, 0));
+        var eye = Camera.Main!;
+        var own = Marker(new Vector3(0, 0, 2));
+        var label = BuiltInResources.Load<Template>(NVUIDetailBattleInfoManager1.LabelTemplate)!.Instantiate();
+        (label.Position, label.Rotation, label.LocalScale) = (
+            own.Position + new Vector3(0, 6, 0),
+            stage.Camera.SceneObject.Rotation,
+            new Vector3(0.03f)
+        );
+        var info = label.GetComponent<WorldMapLevelInfoManager>()!;
+        info.InitLevelInfo("Raid", "12 September", "Clear", "Falkner", "Falkner", 3, false, false, false, false);
+        Player.Step();
+        var first = Assert.Single(WorldMapLevelInfoManager.ShownAreas(eye, showingNow: true));
+        var ownArea = MapMarkerAreas.Shown(eye).Single();
+        Assert.False(first.Overlaps(ownArea), $"the card {first} stands on its own base {ownArea}");
+
+        // Another base on the ground behind the card, near its lower left.
+        var ray = eye.ScreenPointToRay(new Vector2(first.XMin + 30, first.YMin + 20));
+        Assert.True(ray.HitsPlane(Vector3.Zero, Vector3.Up, out float distance));
+        var behind = Marker(ray.GetPoint(distance));
+        Player.Advance(0.2f);
+
+        var card = Assert.Single(WorldMapLevelInfoManager.ShownAreas(eye, showingNow: true));
+        var markers = MapMarkerAreas.Shown(eye);
+        Assert.Equal(2, markers.Count);
+        foreach (var marker in markers)
+            Assert.False(card.Overlaps(marker), $"the card {card} covers a base at {marker}");
+        label.DestroyNow();
+        behind.DestroyNow();
+        own.DestroyNow();
+    }
+}
