@@ -49,8 +49,16 @@ public sealed class ChestCardFrameTests : RewardTest
                 Assert.True(Encloses(frame, area), $"the frame's edge crosses \"{words.Text}\" at {area}");
             }
 
-            // The row of all the cards writes the amount as the card did.
-            Player.WaitUntil(() => Chest.IsAlive() && Chest.ScreenBtn.ActiveInHierarchy, 40);
+            // The row of all the cards writes the amount as the card did. Under the guide each card waits for its tap.
+            Player.WaitUntil(
+                () =>
+                {
+                    if (Chest.IsAlive() && Chest.tapHint.ActiveInHierarchy)
+                        Chest.HandleChestOnClick();
+                    return Chest.IsAlive() && Chest.ScreenBtn.ActiveInHierarchy;
+                },
+                40
+            );
             Assert.True(Player.Shows("1,974K"));
         }
         finally
