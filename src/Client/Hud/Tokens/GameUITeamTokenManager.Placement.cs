@@ -55,12 +55,6 @@ public sealed partial class GameUITeamTokenManager
         SpreadNames();
     }
 
-    readonly List<Rect> nameAreas = [];
-    readonly List<int> nameOwners = [];
-    readonly List<Rect> tokenBoxes = [];
-    readonly List<TokenMorale> namedTokens = [];
-    float[] nameLifts = [];
-
     /// <summary>The names of a selected group that stands close climb over each other, so that each reads whole.</summary>
     void SpreadNames()
     {
