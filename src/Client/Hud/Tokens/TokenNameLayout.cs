@@ -26,38 +26,43 @@ public static class TokenNameLayout
         Span<float> lifts
     )
     {
-        var placed = new List<Rect>(names.Length);
-        var lefts = new float[names.Length];
-        for (var i = 0; i < names.Length; i++)
-            lefts[i] = names[i].XMin;
-        var order = Enumerable.Range(0, names.Length).OrderBy(i => lefts[i]).ToArray();
-        foreach (int i in order)
+        // Runs in every frame while names show, so it keeps to the stack for a selection of any usual size.
+        Span<int> order = names.Length <= 64 ? stackalloc int[names.Length] : new int[names.Length];
+        Span<Rect> placed = names.Length <= 64 ? stackalloc Rect[names.Length] : new Rect[names.Length];
+        for (var i = 0; i < order.Length; i++)
         {
+            int at = i;
+            for (; at > 0 && names[order[at - 1]].XMin > names[i].XMin; at--)
+                order[at] = order[at - 1];
+            order[at] = i;
+        }
+        for (var k = 0; k < order.Length; k++)
+        {
+            int i = order[k];
             var name = names[i];
             float row = name.Height + Gap;
             float under = tokens[owners[i]].YMin - Gap - name.YMax;
             lifts[i] = 0;
-            foreach (float lift in Lifts(row, under))
+            for (var tries = 0; tries <= 2 * MostRows; tries++)
             {
-                var at = new Rect(name.X, name.Y + lift, name.Width, name.Height);
-                if (at.YMax > top || at.YMin < 0 || Covers(at, placed) || CoversToken(at, tokens, owners[i]))
+                float lift = tries <= MostRows ? tries * row : under - (tries - MostRows - 1) * row;
+                var at = name with { Y = name.Y + lift };
+                if (at.YMax > top || at.YMin < 0 || Covers(at, placed[..k]) || CoversToken(at, tokens, owners[i]))
                     continue;
                 lifts[i] = lift;
                 break;
             }
-            placed.Add(new Rect(name.X, name.Y + lifts[i], name.Width, name.Height));
+            placed[k] = name with { Y = name.Y + lifts[i] };
         }
     }
 
-    static IEnumerable<float> Lifts(float row, float under)
+    static bool Covers(Rect area, ReadOnlySpan<Rect> others)
     {
-        for (var up = 0; up <= MostRows; up++)
-            yield return up * row;
-        for (var down = 0; down < MostRows; down++)
-            yield return under - down * row;
+        foreach (var other in others)
+            if (Apart(area, other) < Gap)
+                return true;
+        return false;
     }
-
-    static bool Covers(Rect area, List<Rect> others) => others.Exists(other => Apart(area, other) < Gap);
 
     static bool CoversToken(Rect area, ReadOnlySpan<Rect> tokens, int own)
     {
