@@ -75,6 +75,8 @@ public abstract partial class GameUIBase
         DisableBulletTime();
         ResetGameSpeed();
         m_bGameOver = true;
+        // Once the battle is decided no relief comes, and the banner's camera would carry the countdowns to the edge.
+        ReinforcementTimeManager.Instance?.EndCountdowns();
     }
 
     protected void BindPausePanel()

@@ -158,7 +158,7 @@ public sealed partial class NVWorldMapManager : UIEntity
         {
             labelHint.SetLabelTextNoG("G_WorldUI_Hint_HeadquartersUpgradable", 60);
             // In the guide its own line says what to do next; a second one beside it would compete.
-            labelHint.SceneObject.SetActive(ShowsUpgradeHint(Status));
+            WantUpgradeHint(ShowsUpgradeHint(Status));
         }
         AndroidEscape.Instance.Register(OnQuitApp);
     }
@@ -181,7 +181,33 @@ public sealed partial class NVWorldMapManager : UIEntity
         KeepTheGuidedLevelInView();
     }
 
-    protected override void OnLateUpdate() => HideHandsWhileCovered();
+    protected override void OnLateUpdate()
+    {
+        HideHandsWhileCovered();
+        HoldTheHintUnderPopUps();
+    }
+
+    /// <summary>Whether the headquarters' hint belongs on the map once no pop-up stands over it.</summary>
+    bool hintWanted;
+
+    internal void WantUpgradeHint(bool wanted)
+    {
+        hintWanted = wanted;
+        HoldTheHintUnderPopUps();
+    }
+
+    /// <summary>
+    /// The hint stands at the bottom of the map, where a level-up or its chest puts its button: while one is up the hint
+    /// waits, and it comes back when the pop-up has gone, so that neither covers the other's words.
+    /// </summary>
+    internal void HoldTheHintUnderPopUps()
+    {
+        if (!labelHint.IsAlive())
+            return;
+        bool show = hintWanted && !IsPopUpShowing();
+        if (labelHint!.SceneObject.ActiveSelf != show)
+            labelHint.SceneObject.SetActive(show);
+    }
 
     protected override void OnDestroy()
     {
@@ -429,7 +455,11 @@ public sealed partial class NVWorldMapManager : UIEntity
     public void HideUIDetailBattleInfo() =>
         TMessageDispatcher.Instance?.SendMessage(EUIMessageID.HideUIBattleDetail, null);
 
-    public void ForceHideLabelHint() => labelHint?.SceneObject.SetActive(false);
+    public void ForceHideLabelHint()
+    {
+        hintWanted = false;
+        labelHint?.SceneObject.SetActive(false);
+    }
 
     public Vector3 GetSearchPvPWorldPos() => BtnSearchPvP?.Position ?? Vector3.Zero;
 

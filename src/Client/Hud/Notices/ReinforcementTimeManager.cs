@@ -53,6 +53,13 @@ public sealed class ReinforcementTimeManager : SceneComponent
                 words.Add(area);
     }
 
+    /// <summary>Takes every countdown away for good, when the battle is decided and no relief will come.</summary>
+    public void EndCountdowns()
+    {
+        foreach (int cell in dict.Keys.ToList())
+            Forget(cell);
+    }
+
     protected override void OnCreate()
     {
         Instance = this;

@@ -52,6 +52,40 @@ public sealed partial class GameUITeamTokenManager
         for (var i = 0; i < tokenRealPos.Count; i++)
             m_tokenInfos.GetAt(i).Value.Rect.AnchoredPosition =
                 layer.FromScreen(tokenRealPos[i].XY) - m_tokenCenterOffset.XY;
+        SpreadNames();
+    }
+
+    /// <summary>The names of a selected group that stands close climb over each other, so that each reads whole.</summary>
+    void SpreadNames()
+    {
+        nameAreas.Clear();
+        nameOwners.Clear();
+        tokenBoxes.Clear();
+        namedTokens.Clear();
+        for (var i = 0; i < tokenRealPos.Count; i++)
+        {
+            tokenBoxes.Add(BoxOf(i));
+            var morale = m_tokenInfos.GetAt(i).Value.gameUITeamFor3D.m_morale;
+            if (!morale.IsAlive() || morale.ShownName is not { } name)
+                continue;
+            morale.LiftName(0);
+            nameAreas.Add(DrawnArea(name));
+            nameOwners.Add(i);
+            namedTokens.Add(morale);
+        }
+        if (namedTokens.Count == 0)
+            return;
+        if (nameLifts.Length < namedTokens.Count)
+            nameLifts = new float[namedTokens.Count * 2];
+        TokenNameLayout.Stack(
+            CollectionsMarshal.AsSpan(nameAreas),
+            CollectionsMarshal.AsSpan(nameOwners),
+            CollectionsMarshal.AsSpan(tokenBoxes),
+            Screen.Height,
+            nameLifts
+        );
+        for (var i = 0; i < namedTokens.Count; i++)
+            namedTokens[i].LiftName(nameLifts[i]);
     }
 
     static Edges ReadBoundary()

@@ -44,6 +44,13 @@ public sealed partial class GameUITeamTokenManager : SceneComponent, LODListener
     /// <summary>Where the countdowns' words stand this frame; kept, as the tokens are placed in every frame.</summary>
     readonly List<Rect> countdownWords = [];
 
+    /// <summary>The shown names, where they would stand, and the token boxes that they keep off; kept between frames.</summary>
+    readonly List<Rect> nameAreas = [];
+    readonly List<int> nameOwners = [];
+    readonly List<Rect> tokenBoxes = [];
+    readonly List<TokenMorale> namedTokens = [];
+    float[] nameLifts = [];
+
     Camera? m_cmr;
     Edges? boundary;
     float pixelsPerUnit = 1;
