@@ -66,6 +66,7 @@ sealed class AdvanceAndBackJourney : GameJourney
         // The back key waits for the completion, as it always did.
         Player.Press(Key.Escape);
         WatchFigures(figures, 0.5f);
+        Look("advance-counting");
         Assert.True(Detail.SceneObject.ActiveSelf, "the back key closed the detail during its completion");
         PressBack(Detail.exitButton!);
         Assert.False(Detail.SceneObject.ActiveSelf, "the first Back during the completion leaves the detail open");
