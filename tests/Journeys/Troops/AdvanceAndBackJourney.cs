@@ -77,9 +77,23 @@ sealed class AdvanceAndBackJourney : GameJourney
         OpenTroop();
         Assert.False(Detail.effectMask.SceneObject.ActiveInHierarchy);
         Assert.True(Player.Shows("LV2"));
+
+        // A second advance, watched to its end: every bar's figure counts from the old value to the new.
+        Player.Tap("Actions/Advance");
+        Player.WaitForText("LV3");
+        figures = Figures();
+        Player.Tap("Upgrade/Satisfied/Commit");
+        Player.WaitUntil(() => Gate.GetDataSave().troops[Advanced].level == 3);
+        WatchFigures(figures, CompletionSeconds);
+        Assert.False(Detail.effectMask.SceneObject.ActiveInHierarchy, "the completion outlasted its time");
+        foreach (var (title, label, _, after) in figures)
+            Assert.Equal(after, UIValueLerp.ShownFigure(label.m_label!.Text));
         PressBack(Detail.exitButton!);
         Assert.False(Detail.SceneObject.ActiveSelf);
     }
+
+    /// <summary>Past the last step of an advance's completion.</summary>
+    const float CompletionSeconds = 7;
 
     /// <summary>Each bar's figure label, with the figure that it shows before the advance and the one after.</summary>
     static List<(string Title, UIValueLerp Label, int Before, int After)> Figures() =>
