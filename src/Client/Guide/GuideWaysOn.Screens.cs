@@ -38,8 +38,14 @@ public sealed partial class GuideWaysOn
                 : null,
             GameUISettlementRankUpgrade rank => Press(rank.btnAll, ResultLine),
             GameUISettlementPlayerUpgrade levelUp => Press(levelUp.btnAll, LevelUpLine),
-            // A lost battle is fought again from the map, where the guide points at the level once more.
-            GameUISettlementDefeat defeat => Press(defeat.btnGotoMap, DefeatLine),
+            // A lost battle is fought again from the map, where the guide points at the level once more; the heading
+            // and the advice stay lit, since they say what to do before then.
+            GameUISettlementDefeat defeat => Press(defeat.btnGotoMap, DefeatLine) is { } lost
+                ? lost with
+                {
+                    Shown = defeat.Verdict,
+                }
+                : null,
             GameUIBlueprintChest3 chest => chest.ScreenBtn.ActiveInHierarchy ? Collect(chest.ScreenBtn)
             : !chest.tapHint.ActiveInHierarchy ? null
             : chest.CardOnShow is { } card ? TapCard(card.Body, chest.SceneObject)

@@ -50,6 +50,22 @@ public sealed class GuideResultShadeTests : RewardTest
     }
 
     /// <summary>
+    /// Under the hand on WORLD MAP the defeat's heading, its advice and the cups lost stay lit: they say what to do
+    /// next, and a player who cannot read them is left to guess.
+    /// </summary>
+    [Fact]
+    public void TheDefeatsWordsStayLitUnderTheHand()
+    {
+        screen.InitDefeat(3, GameUISettlementDefeat.FailedReason);
+        Player.Advance(3);
+        var defeat = Player.Find<GameUISettlementDefeat>();
+        Assert.NotEmpty(SceneObject.FindComponents<UINewbieCommonMask>());
+        Assert.Equal(4, defeat.Verdict.Length);
+        foreach (var part in defeat.Verdict)
+            Assert.True(Lit(part), $"the shade lies over {part.Name}");
+    }
+
+    /// <summary>
     /// A defeat that comes up while a guide mask already stands shows BASE lit and framed from the first frame in which
     /// it can be pressed: the ways are not left to the next of a few searches a second.
     /// </summary>

@@ -46,7 +46,12 @@ sealed class DefeatInTheGuideJourney : SkippedRoadJourney
         Assert.DoesNotContain("base", advice);
         Assert.Contains("from the map", advice);
         AssertNamesOnlyOwnKinds(advice);
-        Assert.True(Lit(defeat.btnGotoBase.SceneObject), "the guide's shade lies over BASE, which looks shut");
+        Assert.True(
+            GuideShade.Lit(defeat.btnGotoBase.SceneObject),
+            "the guide's shade lies over BASE, which looks shut"
+        );
+        foreach (var words in defeat.Verdict)
+            Assert.True(GuideShade.LitWhole(words), $"the guide's shade dims the defeat's {words.Name}");
         Look("guide-defeat");
 
         // The way to the base stays open under the guide's hand, and the base's lesson leads back to the map.
@@ -120,18 +125,6 @@ sealed class DefeatInTheGuideJourney : SkippedRoadJourney
         Look(look);
         Player.Advance(HeldNote.ShowSeconds);
         Assert.Null(HeldNote.Shown);
-    }
-
-    /// <summary>Whether no shade of the guide's masks lies over a control's middle.</summary>
-    static bool Lit(SceneObject control)
-    {
-        var centre = GameDriver.PositionOf(control);
-        return SceneObject
-            .FindComponents<UINewbieCommonMask>()
-            .Where(mask => mask.SceneObject.ActiveInHierarchy)
-            .SelectMany(mask => mask.SceneObject.Children)
-            .Where(shade => shade.ActiveInHierarchy && shade.Name is "Top" or "Bottom" or "Left" or "Right" or "Shade")
-            .All(shade => !shade.GetUIRect().ScreenArea.Contains(centre));
     }
 
     /// <summary>The kinds that the advice names as what beats the enemy are all among the player's own troops.</summary>

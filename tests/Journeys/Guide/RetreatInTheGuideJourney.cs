@@ -32,6 +32,10 @@ sealed class RetreatInTheGuideJourney : SkippedRoadJourney
         Player.WaitUntil(() => GuideFollower.Hands.Count == 1, 10, "the guide's hand on the defeat's way on");
         Assert.False(string.IsNullOrWhiteSpace(defeat.textDefeatReason.Text), "the defeat gives no advice");
         Assert.True(defeat.btnGotoBase.SceneObject.ActiveInHierarchy && defeat.btnGotoBase.IsUsable);
+        // The mask lays its shade round what the hand asks to be read in the frame after the hand came.
+        Player.Step(2);
+        foreach (var words in defeat.Verdict)
+            Assert.True(GuideShade.LitWhole(words), $"the guide's shade dims the defeat's {words.Name}");
         Look("retreat-defeat");
 
         int held = HeldTap.Count;

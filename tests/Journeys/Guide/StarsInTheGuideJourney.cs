@@ -30,19 +30,7 @@ sealed class StarsInTheGuideJourney : PvPJourney
         Player.WaitUntil(() => GuideFollower.Hands.Count == 1, 10, "the hand on CONTINUE");
         Player.Advance(1);
         foreach (var socket in won.StarSockets)
-            Assert.True(Lit(socket), $"the guide's shade lies over {socket.Name}");
+            Assert.True(GuideShade.Lit(socket), $"the guide's shade lies over {socket.Name}");
         Look("guide-stars");
-    }
-
-    /// <summary>Whether no shade of the guide's masks lies over a control's middle.</summary>
-    static bool Lit(SceneObject control)
-    {
-        var centre = GameDriver.PositionOf(control);
-        return SceneObject
-            .FindComponents<UINewbieCommonMask>()
-            .Where(mask => mask.SceneObject.ActiveInHierarchy)
-            .SelectMany(mask => mask.SceneObject.Children)
-            .Where(shade => shade.ActiveInHierarchy && shade.Name is "Top" or "Bottom" or "Left" or "Right" or "Shade")
-            .All(shade => !shade.GetUIRect().ScreenArea.Contains(centre));
     }
 }

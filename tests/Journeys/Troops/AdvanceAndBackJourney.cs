@@ -1,6 +1,7 @@
 using Client.Home.Scene;
 using Client.Troops.Commit;
 using Client.Troops.Detail;
+using Client.UI.Widgets;
 using Client.UI.Windows;
 using ZRData.Save;
 using ZRData.Tables;
@@ -56,14 +57,16 @@ sealed class AdvanceAndBackJourney : GameJourney
 
         Player.Tap("Actions/Advance");
         Player.WaitForText("LV2");
+        var figures = Figures();
         Player.Tap("Upgrade/Satisfied/Commit");
         Player.WaitUntil(() => Gate.GetDataSave().troops[Advanced].level == 2);
-        Player.Advance(1);
+        WatchFigures(figures, 1);
         Assert.True(Detail.effectMask.SceneObject.ActiveInHierarchy, "no completion plays after the advance");
         Look("advance-completing");
         // The back key waits for the completion, as it always did.
         Player.Press(Key.Escape);
-        Player.Advance(0.5f);
+        WatchFigures(figures, 0.5f);
+        Look("advance-counting");
         Assert.True(Detail.SceneObject.ActiveSelf, "the back key closed the detail during its completion");
         PressBack(Detail.exitButton!);
         Assert.False(Detail.SceneObject.ActiveSelf, "the first Back during the completion leaves the detail open");
@@ -74,8 +77,59 @@ sealed class AdvanceAndBackJourney : GameJourney
         OpenTroop();
         Assert.False(Detail.effectMask.SceneObject.ActiveInHierarchy);
         Assert.True(Player.Shows("LV2"));
+
+        // A second advance, watched to its end: every bar's figure counts from the old value to the new.
+        Player.Tap("Actions/Advance");
+        Player.WaitForText("LV3");
+        figures = Figures();
+        Player.Tap("Upgrade/Satisfied/Commit");
+        Player.WaitUntil(() => Gate.GetDataSave().troops[Advanced].level == 3);
+        WatchFigures(figures, CompletionSeconds);
+        Assert.False(Detail.effectMask.SceneObject.ActiveInHierarchy, "the completion outlasted its time");
+        foreach (var (title, label, _, after) in figures)
+            Assert.Equal(after, UIValueLerp.ShownFigure(label.m_label!.Text));
         PressBack(Detail.exitButton!);
         Assert.False(Detail.SceneObject.ActiveSelf);
+    }
+
+    /// <summary>Past the last step of an advance's completion.</summary>
+    const float CompletionSeconds = 7;
+
+    /// <summary>Each bar's figure label, with the figure that it shows before the advance and the one after.</summary>
+    static List<(string Title, UIValueLerp Label, int Before, int After)> Figures() =>
+        [
+            .. Detail.addPropertyNameToValue.Select(pair =>
+                (
+                    pair.Key,
+                    pair.Value.propertyValue!,
+                    UIValueLerp.ShownFigure(pair.Value.propertyValue!.m_label!.Text) ?? 0,
+                    Detail.addProcessValueToLerp[pair.Key]
+                )
+            ),
+        ];
+
+    /// <summary>
+    /// Plays the completion frame by frame: every bar's figure stays between what it read before the advance and what
+    /// the troop has after it, as it counts from the one to the other.
+    /// </summary>
+    void WatchFigures(List<(string Title, UIValueLerp Label, int Before, int After)> figures, float seconds)
+    {
+        Assert.NotEmpty(figures);
+        var until = Clock.UnscaledTime + seconds;
+        while (Clock.UnscaledTime < until)
+        {
+            Player.Step();
+            foreach (var (title, label, before, after) in figures)
+            {
+                string text = label.m_label!.Text;
+                Assert.True(
+                    UIValueLerp.ShownFigure(text) is { } shown
+                        && shown >= Math.Min(before, after)
+                        && shown <= Math.Max(before, after),
+                    $"{title} read {text} during the completion, outside {before} to {after}"
+                );
+            }
+        }
     }
 
     /// <summary>One click where the button stands, whatever lies over it, as a player's mouse gives it.</summary>

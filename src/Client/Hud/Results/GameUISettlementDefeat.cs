@@ -23,6 +23,17 @@ public sealed class GameUISettlementDefeat : SceneComponent
     /// <summary>The reason that every lost battle gives, which names the enemy's strongest kind where it can.</summary>
     public const string FailedReason = "G_results_failed_pve";
 
+    /// <summary>
+    /// What the defeat says: its flag and heading, the advice, and the cups lost where any were. Whatever leads the
+    /// player on from here must leave these readable.
+    /// </summary>
+    public SceneObject[] Verdict =>
+        [
+            .. new[] { SceneObject.FindDeep("Flag"), SceneObject.FindDeep("Ribbon") }.OfType<SceneObject>(),
+            textDefeatReason.SceneObject,
+            .. CupGroup.Alpha > 0 ? [CupGroup.SceneObject] : Array.Empty<SceneObject>(),
+        ];
+
     public void Init(int cup, string reasonId)
     {
         CupGroup.Alpha = cup == 0 ? 0 : 1;

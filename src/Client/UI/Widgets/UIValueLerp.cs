@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Client.UI.Widgets;
 
 /// <summary>A number that counts to each new value.</summary>
@@ -22,6 +24,36 @@ public class UIValueLerp : UIValue
         if (digital != lastDigital)
             StartCount();
         UpdateLabelImplement();
+    }
+
+    /// <summary>
+    /// A label that showed a text counts from the figure that the text reads, or shows the value at once where it
+    /// reads none: the count kept from before the text would start from a figure that the player never saw, as 0.
+    /// </summary>
+    public override void SetLabel(int digital)
+    {
+        if (!isValue)
+            lastDigital = ShownFigure(m_label?.Text) ?? digital;
+        base.SetLabel(digital);
+    }
+
+    /// <summary>The whole number that a text starts with, grouping marks aside, as "1,200 m"; null for none.</summary>
+    internal static int? ShownFigure(string? text)
+    {
+        var shown = (text ?? "").TrimStart();
+        int end = 0;
+        if (end < shown.Length && shown[end] == '-')
+            end++;
+        while (end < shown.Length && (char.IsAsciiDigit(shown[end]) || (shown[end] == ',' && end > 0)))
+            end++;
+        return int.TryParse(
+            shown[..end].Replace(",", ""),
+            NumberStyles.AllowLeadingSign,
+            CultureInfo.InvariantCulture,
+            out int figure
+        )
+            ? figure
+            : null;
     }
 
     /// <summary>Shows a value without counting.</summary>
