@@ -166,18 +166,17 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
     }
 
     /// <summary>
-    /// A hand's lit frame or cut-out that shows in part and runs past the screen's edge, described; null when there is
-    /// none. One that lies wholly off the screen, as while the camera flies, lights nothing there.
+    /// A hand's lit frame or square cut-out that shows in part and runs past the screen's edge, described; null when
+    /// there is none. One that lies wholly off the screen, as while the camera flies, lights nothing there. A round
+    /// light has no rim: a hole in the shade that runs past the edge, as the map's do over a node that the player has
+    /// dragged to the edge, hides nothing and is left to breathe.
     /// </summary>
     static string? FrameOffTheScreen(SceneObject hand)
     {
         const float Slack = 1;
         var screen = new Rect(-Slack, -Slack, Screen.Width + 2 * Slack, Screen.Height + 2 * Slack);
-        SceneObject?[] parts =
-        [
-            hand.Find("Image_Kuang"),
-            hand.GetComponentInChildren<UINewbieCommonMask>()?.SceneObject,
-        ];
+        var cutOut = hand.GetComponentInChildren<UINewbieCommonMask>()?.SceneObject;
+        SceneObject?[] parts = [hand.Find("Image_Kuang"), cutOut?.Find("Corners") is null ? cutOut : null];
         foreach (var part in parts)
         {
             if (part is not { ActiveInHierarchy: true } || part.GetComponent<UIRect>() is not { } rect)

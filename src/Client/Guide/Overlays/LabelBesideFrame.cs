@@ -3,7 +3,8 @@ namespace Client.Guide.Overlays;
 /// <summary>
 /// Chooses where a guide's label stands beside a framed control: above, right, left or below the frame, moved onto the
 /// screen, or slid along one of those sides, whichever hides least of the texts and the controls there and of the
-/// framed control, of the guide's hands and of the map's markers and their panels, the first of these on a tie.
+/// framed control, of the guide's hands, of the player's bar and of the map's markers and their panels, the first of
+/// these on a tie.
 /// </summary>
 public static class LabelBesideFrame
 {
@@ -68,7 +69,7 @@ public static class LabelBesideFrame
 
     /// <summary>
     /// On the screen, the map's markers and the panels that show over them, which stand in the world and are measured
-    /// through the camera that draws the map, and the pictures of the guide's hands.
+    /// through the camera that draws the map, the player's bar and the pictures of the guide's hands.
     /// </summary>
     static List<Rect> MapPanelsAndHands()
     {
@@ -79,6 +80,9 @@ public static class LabelBesideFrame
                 .. WorldMap2.Missions.MapMarkerAreas.Shown(eye),
             ]
             : [];
+        // The player's bar at the top, where the money and the stamina are read, even while a pop-up dims it.
+        if (UI.PlayerBar.UIWindowPlayerInfo.StripOnScreen() is { } bar)
+            areas.Add(bar);
         foreach (var mask in SceneObject.FindComponents<UINewbieCommonMask>())
             if (
                 mask.SceneObject.ActiveInHierarchy
