@@ -124,12 +124,18 @@ public sealed partial class GuideWaysOn
         AppLog.Info($"The guide points the way on at {way.Target.Path}.");
     }
 
-    /// <summary>The line goes above the target, or below it where the screen's top leaves no room.</summary>
+    /// <summary>
+    /// The line goes above the target, or below it where the screen's top leaves no room: the player's bar, where the
+    /// money and the stamina are read, is not room for it.
+    /// </summary>
     static SceneObject? PlaceLine(Vector2 at, WayOn way)
     {
         if (SceneObject.FindInScene(CanvasNames.Dialog) is not { } canvas)
             return null;
-        float top = canvas.GetUIRect().Size.Y / 2;
+        float height = canvas.GetUIRect().Size.Y;
+        float top = height / 2;
+        if (UI.PlayerBar.UIWindowPlayerInfo.StripOnScreen() is { } bar)
+            top -= bar.Height * height / Screen.Height;
         var centre = UIMapStaticFunction.ScreenToCanvas(at, canvas);
         float above = way.Size.Y / 2 + LineGap;
         float y = centre.Y + above + LineHeight <= top ? above : -above - LineHeight;
