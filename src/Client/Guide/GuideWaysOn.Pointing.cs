@@ -126,16 +126,14 @@ public sealed partial class GuideWaysOn
 
     /// <summary>
     /// The line goes above the target, or below it where the screen's top leaves no room: the player's bar, where the
-    /// money and the stamina are read, is not room for it.
+    /// money and the stamina are read, is no room for it.
     /// </summary>
     static SceneObject? PlaceLine(Vector2 at, WayOn way)
     {
         if (SceneObject.FindInScene(CanvasNames.Dialog) is not { } canvas)
             return null;
-        float height = canvas.GetUIRect().Size.Y;
-        float top = height / 2;
-        if (UI.PlayerBar.UIWindowPlayerInfo.StripOnScreen() is { } bar)
-            top -= bar.Height * height / Screen.Height;
+        // The bar may come back only once the window under the line has opened, so its room is kept in any case.
+        float top = canvas.GetUIRect().Size.Y / 2 - UI.PlayerBar.UIWindowPlayerInfo.StripHeight;
         var centre = UIMapStaticFunction.ScreenToCanvas(at, canvas);
         float above = way.Size.Y / 2 + LineGap;
         float y = centre.Y + above + LineHeight <= top ? above : -above - LineHeight;

@@ -16,6 +16,9 @@ public sealed partial class UIWindowPlayerInfo
 
     const string StripName = "Bar";
 
+    /// <summary>The strip's height along the top of the screen, in the canvas's units.</summary>
+    public const float StripHeight = 72;
+
     /// <summary>
     /// How far, in screen pixels, a label must move down to clear the strip by a gap; 0 for a label already clear or
     /// one beside the strip. The screen's y runs up.

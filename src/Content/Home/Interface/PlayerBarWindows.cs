@@ -13,7 +13,7 @@ namespace Content.Home.Interface;
 [InAtlas]
 public sealed class PlayerBarWindows : Feature
 {
-    const float BarHeight = 72;
+    const float BarHeight = UIWindowPlayerInfo.StripHeight;
     const float BadgeWidth = 320;
 
     // Stencilled digits on the grid of 24, for the level on the player's badge.
