@@ -125,8 +125,8 @@ public sealed partial class GuideWaysOn
     }
 
     /// <summary>
-    /// The line goes above the target, or below it where the screen's top leaves no room: the player's bar, where the
-    /// money and the stamina are read, is no room for it.
+    /// The line goes above the target, or below it where the screen's top leaves no room, or beside it where neither
+    /// leaves room: the player's bar, where the money and the stamina are read, is no room for it.
     /// </summary>
     static SceneObject? PlaceLine(Vector2 at, WayOn way)
     {
@@ -136,9 +136,16 @@ public sealed partial class GuideWaysOn
         float top = canvas.GetUIRect().Size.Y / 2 - UI.PlayerBar.UIWindowPlayerInfo.StripHeight;
         var centre = UIMapStaticFunction.ScreenToCanvas(at, canvas);
         float above = way.Size.Y / 2 + LineGap;
-        float y = centre.Y + above + LineHeight <= top ? above : -above - LineHeight;
+        float bottom = -canvas.GetUIRect().Size.Y / 2;
         // Beside a target on the right half the line runs leftwards from its right edge, so that it stays on the screen.
         bool leftwards = at.X > Screen.Width / 2f;
+        float x = (leftwards ? 1 : -1) * way.Size.X / 2;
+        float y = above;
+        if (centre.Y + above + LineHeight > top)
+            y = -above - LineHeight;
+        // A target as tall as a chest's card leaves room neither above nor below: the line stands beside it.
+        if (centre.Y + y < bottom)
+            (x, y, leftwards) = (way.Size.X / 2 + LineGap, -LineHeight / 2, false);
         var target = way.Target;
         var label = ZRStoryState.CreateLabelHint(
             () => target.IsAlive() ? UIMapStaticFunction.ScreenPointOf(target) : at,
@@ -146,7 +153,7 @@ public sealed partial class GuideWaysOn
             way.Line,
             0,
             0,
-            (leftwards ? 1 : -1) * way.Size.X / 2,
+            x,
             y
         );
         // The line only says what to do: a tap on it must not be taken for the tap that goes on.
