@@ -111,7 +111,11 @@ sealed class LotteryJourney : GameJourney
             if (Player.Shows("COLLECT"))
                 break;
             Look($"cards-desk-card{++card}");
-            Player.TapAt(new Vector2(Screen.Width * 0.2f, Screen.Height * 0.5f));
+            // A card waits for its tap while the guide's hand points at it, and the shade takes a tap beside it.
+            if (GameUIBlueprintChest3.UIBlueprintChestWnd?.CardOnShow is { } shown)
+                Player.TapAt(shown.Body.ScreenArea.Center);
+            else
+                Player.TapAt(new Vector2(Screen.Width * 0.2f, Screen.Height * 0.5f));
             Player.Advance(0.3f);
         }
         Player.Advance(1);
