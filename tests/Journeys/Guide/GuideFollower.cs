@@ -157,6 +157,9 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         var hands = Hands;
         if (handFault is null && hands.Count > 1)
             handFault = $"two hands show at once in {Where}: {Paths(hands)}";
+        // The noise drags the views while a frame follows its control there, so frames are watched on the plain road.
+        if (noise is not null)
+            return;
         foreach (var hand in hands)
             handFault ??= FrameOffTheScreen(hand);
         // A lesson that only shows a part lights it with no hand to point.
