@@ -165,12 +165,13 @@ public static class UIMapStaticFunction
         return hand;
     }
 
-    /// <summary>A guide hand in a lit frame around a window's button, which it follows.</summary>
-    public static SceneObject? CreateUIHandOnButton(SceneObject button)
-    {
-        var size = button.GetUIRect().Size + new Vector2(24);
-        var hand = CreateUIHandByScreenPos(
-            ScreenPointOf(button),
+    /// <summary>
+    /// A guide hand on the dialogs' canvas at a point of the screen, in a lit frame of a size whose mask shades and
+    /// holds off all else.
+    /// </summary>
+    public static SceneObject? CreateUIHandInFrame(Vector2 screenPos, Vector2 size) =>
+        CreateUIHandByScreenPos(
+            screenPos,
             Vector3.Zero,
             CanvasNames.Dialog,
             mask: true,
@@ -183,6 +184,11 @@ public static class UIMapStaticFunction
             showHand: true,
             blockMsg: true
         );
+
+    /// <summary>A guide hand in a lit frame around a window's button, which it follows.</summary>
+    public static SceneObject? CreateUIHandOnButton(SceneObject button)
+    {
+        var hand = CreateUIHandInFrame(ScreenPointOf(button), button.GetUIRect().Size + new Vector2(24));
         if (hand is null)
             return null;
         HideRings(hand);

@@ -1,4 +1,3 @@
-using Client.Guide.Machine;
 using Client.Guide.Overlays;
 using Client.Tests.Support;
 
@@ -56,19 +55,7 @@ public sealed class BreathingHandTests : InterfaceTest
             badge.UIRect.Place(Alignment.UpperRight, new Vector2(-16, -16), new Vector2(28, 28));
             Player.Step();
             var target = button.GetUIRect();
-            var handle = ZRStoryState.CreateHandle(
-                () => target.ScreenCenter,
-                new Vector2(ButtonSize),
-                isClick: true,
-                isCircle: true,
-                onClick: null,
-                ismask: true,
-                onUp: null,
-                onDown: null,
-                isRect: false,
-                rectX: 0,
-                rectY: 0
-            )!;
+            var handle = GuideHands.OnRoundButton(() => target.ScreenCenter, ButtonSize)!;
             var hand = handle.SceneObject.Find("Image_Hand")!.GetUIRect();
             Player.Advance(0.5f);
             var letters = HandRoom.WordArea(word, word.UIRect.ScreenArea, word.UIRect.Size.X);

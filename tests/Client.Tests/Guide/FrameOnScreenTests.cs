@@ -25,20 +25,7 @@ public sealed class FrameOnScreenTests : InterfaceTest
             Player.Step();
             var at = new Vector2((0.5f + across) * width, (0.5f + up) * height);
             var size = new Vector2(420, 160);
-            var hand = UIMapStaticFunction.CreateUIHandByScreenPos(
-                at,
-                Vector3.Zero,
-                CanvasNames.Dialog,
-                mask: true,
-                size.X,
-                size.Y,
-                maskCircle: false,
-                isShowRect: true,
-                size.X,
-                size.Y,
-                showHand: true,
-                blockMsg: true
-            )!;
+            var hand = UIMapStaticFunction.CreateUIHandInFrame(at, size)!;
             var frame = hand.Find("Image_Kuang")!.GetUIRect();
             var cutOut = hand.GetComponentInChildren<UINewbieCommonMask>()!.SceneObject.GetUIRect();
             var screen = new Rect(0, 0, Screen.Width, Screen.Height);
@@ -68,20 +55,7 @@ public sealed class FrameOnScreenTests : InterfaceTest
     public void AFrameThatFitsHoldsStillRoundItsControl()
     {
         var at = new Vector2(Screen.Width * 0.6f, Screen.Height * 0.4f);
-        var hand = UIMapStaticFunction.CreateUIHandByScreenPos(
-            at,
-            Vector3.Zero,
-            CanvasNames.Dialog,
-            mask: true,
-            200,
-            60,
-            maskCircle: false,
-            isShowRect: true,
-            200,
-            60,
-            showHand: true,
-            blockMsg: true
-        )!;
+        var hand = UIMapStaticFunction.CreateUIHandInFrame(at, new Vector2(200, 60))!;
         var frame = hand.Find("Image_Kuang")!.GetUIRect();
         float pixels = Screen.Height / (float)Screen.DesignHeight;
         for (int step = 0; step < 40; step++)

@@ -162,19 +162,7 @@ public sealed class GuideMachineTests : InterfaceTest
         try
         {
             Screen.Resize(400, 225);
-            var handle = ZRStoryState.CreateHandle(
-                () => Screen.Size / 2,
-                new Vector2(60),
-                isClick: true,
-                isCircle: true,
-                onClick: null,
-                ismask: true,
-                onUp: null,
-                onDown: null,
-                isRect: false,
-                rectX: 0,
-                rectY: 0
-            )!;
+            var handle = GuideHands.OnRoundButton(() => Screen.Size / 2, 60)!;
             Player.Step(2);
             var covered = handle.Mask!.GetUIRect().ScreenArea;
             Assert.True(covered.Contains(Vector2.Zero) && covered.Contains(Screen.Size), $"the mask covers {covered}");

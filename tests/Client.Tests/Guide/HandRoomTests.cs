@@ -1,4 +1,3 @@
-using Client.Guide.Machine;
 using Client.Tests.Support;
 
 namespace Client.Tests.Guide;
@@ -36,19 +35,7 @@ public sealed class HandRoomTests : InterfaceTest
         word.UIRect.Place(Alignment.LowerCenter, new Vector2(0, 32), new Vector2(160, 28));
         Player.Step();
         var target = button.GetUIRect();
-        var handle = ZRStoryState.CreateHandle(
-            () => target.ScreenCenter,
-            new Vector2(ButtonSize),
-            isClick: true,
-            isCircle: true,
-            onClick: null,
-            ismask: true,
-            onUp: null,
-            onDown: null,
-            isRect: false,
-            rectX: 0,
-            rectY: 0
-        );
+        var handle = GuideHands.OnRoundButton(() => target.ScreenCenter, ButtonSize);
         Assert.NotNull(handle);
         Player.Advance(0.5f);
 

@@ -1,17 +1,10 @@
 using Client.Guide;
-using Client.Guide.Machine;
-using Client.Guide.Story;
-using Client.Tests.Support;
-using Client.WorldMap.Windows;
-using ZRGame.ScriptedEvents;
 
 namespace Client.Tests.Guide;
 
 /// <summary>A talk over a screen with a column of gauges at its lower left and a lit part at its upper right.</summary>
-public sealed class TalkBesideGaugeTests : InterfaceTest
+public sealed class TalkBesideGaugeTests : TalkTest
 {
-    sealed class GaugeScreen : UIWindowExit;
-
     /// <summary>
     /// The last gauge of the column reaches down under the band's left end, though no text of it does: the talk stands
     /// where the gauge reads whole, as does the lit part.
@@ -20,15 +13,8 @@ public sealed class TalkBesideGaugeTests : InterfaceTest
     public void TheTalkLeavesAGaugeAtTheSideWhole()
     {
         StartAssets();
-        var screen = new SceneObject("Screen", Canvases.Over.Object).AddComponent<GaugeScreen>();
-        screen.SceneObject.GetUIRect().Stretch();
-        var back = new SceneObject("Back", screen.SceneObject);
-        back.AddComponent<Image>();
-        screen.exitButton = back.AddComponent<Button>();
-        back.GetUIRect().Place(Alignment.UpperLeft, new Vector2(16, -16), new Vector2(140, 48));
-        var caption = new SceneObject("Garrison", screen.SceneObject).AddComponent<Label>();
-        caption.Text = "Garrison supply";
-        caption.SceneObject.GetUIRect().Place(Alignment.LowerLeft, new Vector2(80, 170), new Vector2(300, 30));
+        var screen = ScreenWithAWayBack();
+        var caption = Text(screen.SceneObject, "Garrison supply", Alignment.LowerLeft, new(80, 170), new(300, 30));
         var gauge = new SceneObject("Gauge", screen.SceneObject);
         gauge.AddComponent<Image>();
         gauge.AddComponent<Slider>().Interactable = false;
@@ -37,11 +23,8 @@ public sealed class TalkBesideGaugeTests : InterfaceTest
 
         var target = new Vector2(Screen.Width * 0.7f, Screen.Height * 0.75f);
         var size = new Vector2(Screen.Width * 0.55f, Screen.Height * 0.4f);
-        Assert.NotNull(ZRStoryState.CreateHandle(() => target, size, true, false, null, true, null, null, true, 0, 0));
-        var story = Window<UIWindowStory>();
-        var line = new UIStoryItem("Orders.", StoryEnterHome.Secretary, GEDialogue.PositionType.BottomLeft, "");
-        ZRStoryState.OpenTalk(story, line);
-        Player.Advance(0.6f);
+        Light(target, size);
+        var story = Talk();
 
         var band = story.band.ScreenArea;
         Assert.False(band.Overlaps(gauge.GetUIRect().ScreenArea), $"the talk {band} at {story.place} covers the gauge");

@@ -1,44 +1,25 @@
 using Client.Battle.Director;
-using Client.Guide.Machine;
-using Client.Guide.Story;
-using Client.Tests.Support;
 using Client.WorldMap.Windows;
-using ZRGame.ScriptedEvents;
 
 namespace Client.Tests.Guide;
 
 /// <summary>A talk over a screen that explains itself in a column at its side.</summary>
-public sealed class TalkBesideTextTests : InterfaceTest
+public sealed class TalkBesideTextTests : TalkTest
 {
-    sealed class NoteScreen : UIWindowExit;
-
     /// <summary>A screen with a way back, a column of explanation at its lower left, and a card that the guide frames.</summary>
     Label OpenScreen(float noteWidth)
     {
-        var screen = new SceneObject("Screen", Canvases.Over.Object).AddComponent<NoteScreen>();
-        screen.SceneObject.GetUIRect().Stretch();
-        var back = new SceneObject("Back", screen.SceneObject);
-        back.AddComponent<Image>();
-        screen.exitButton = back.AddComponent<Button>();
-        back.GetUIRect().Place(Alignment.UpperLeft, new Vector2(16, -16), new Vector2(140, 48));
-        var note = new SceneObject("Note", screen.SceneObject).AddComponent<Label>();
-        note.Text = "Each column is a level of the headquarters.";
-        note.SceneObject.GetUIRect().Place(Alignment.LowerLeft, new Vector2(16, 60), new Vector2(noteWidth, 200));
-        screen.Open();
-        return note;
-    }
-
-    UIWindowStory Talk()
-    {
-        var target = new Vector2(Screen.Width * 0.3f, Screen.Height * 0.7f);
-        Assert.NotNull(
-            ZRStoryState.CreateHandle(() => target, new(120, 100), true, false, null, true, null, null, true, 0, 0)
+        var screen = ScreenWithAWayBack();
+        var note = Text(
+            screen.SceneObject,
+            "Each column is a level of the headquarters.",
+            Alignment.LowerLeft,
+            new(16, 60),
+            new(noteWidth, 200)
         );
-        var story = Window<UIWindowStory>();
-        var line = new UIStoryItem("Orders.", StoryEnterHome.Secretary, GEDialogue.PositionType.BottomLeft, "");
-        ZRStoryState.OpenTalk(story, line);
-        Player.Advance(0.6f);
-        return story;
+        screen.Open();
+        Light(new Vector2(Screen.Width * 0.3f, Screen.Height * 0.7f), new(120, 100));
+        return note;
     }
 
     /// <summary>

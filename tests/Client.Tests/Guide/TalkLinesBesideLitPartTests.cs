@@ -1,17 +1,11 @@
 using Client.Guide;
-using Client.Guide.Machine;
-using Client.Guide.Story;
-using Client.Tests.Support;
 using Client.WorldMap.Windows;
-using ZRGame.ScriptedEvents;
 
 namespace Client.Tests.Guide;
 
 /// <summary>A long talk beside a lit part that reaches the bottom, on a screen with a button below the free column.</summary>
-public sealed class TalkLinesBesideLitPartTests : InterfaceTest
+public sealed class TalkLinesBesideLitPartTests : TalkTest
 {
-    sealed class TallScreen : UIWindowExit;
-
     const string LongLine =
         "Advancing a troop raises its level by one. It costs cash and blueprints of its unit, and every level adds to "
         + "its armour, its health and its firepower, so that it holds out longer in the field. A troop at the "
@@ -25,15 +19,8 @@ public sealed class TalkLinesBesideLitPartTests : InterfaceTest
     public void ANarrowedTalkHoldsItsLinesClearOfTheButton()
     {
         StartAssets();
-        var screen = new SceneObject("Screen", Canvases.Over.Object).AddComponent<TallScreen>();
-        screen.SceneObject.GetUIRect().Stretch();
-        var back = new SceneObject("Back", screen.SceneObject);
-        back.AddComponent<Image>();
-        screen.exitButton = back.AddComponent<Button>();
-        back.GetUIRect().Place(Alignment.UpperLeft, new Vector2(16, -16), new Vector2(140, 48));
-        var heading = new SceneObject("Heading", screen.SceneObject).AddComponent<Label>();
-        heading.Text = "TROOP DETAIL";
-        heading.SceneObject.GetUIRect().Place(Alignment.UpperLeft, new Vector2(180, -110), new Vector2(320, 40));
+        var screen = ScreenWithAWayBack();
+        var heading = Text(screen.SceneObject, "TROOP DETAIL", Alignment.UpperLeft, new(180, -110), new(320, 40));
         var advance = new SceneObject("Advance", screen.SceneObject);
         advance.AddComponent<Image>();
         advance.AddComponent<Button>();
@@ -45,12 +32,9 @@ public sealed class TalkLinesBesideLitPartTests : InterfaceTest
 
         var target = new Vector2(Screen.Width * 0.2f, Screen.Height * 0.42f);
         var size = new Vector2(Screen.Width * 0.36f, Screen.Height * 0.56f);
-        Assert.NotNull(ZRStoryState.CreateHandle(() => target, size, true, false, null, true, null, null, true, 0, 0));
-        var story = Window<UIWindowStory>();
-        float ownHeight = story.band.Size.Y;
-        var line = new UIStoryItem(LongLine, StoryEnterHome.Secretary, GEDialogue.PositionType.BottomLeft, "");
-        ZRStoryState.OpenTalk(story, line);
-        Player.Advance(0.6f);
+        Light(target, size);
+        float ownHeight = Window<UIWindowStory>().band.Size.Y;
+        var story = Talk(LongLine);
 
         Assert.Equal(TalkPlace.Beside, story.place);
         var band = story.band.ScreenArea;

@@ -1,14 +1,10 @@
 using Client.Guide;
-using Client.Guide.Machine;
-using Client.Guide.Story;
-using Client.Tests.Support;
 using Client.WorldMap.Windows;
-using ZRGame.ScriptedEvents;
 
 namespace Client.Tests.Guide;
 
 /// <summary>A talk at the base while the base's menu shows a notice of its own along the bottom.</summary>
-public sealed class TalkOverNoticeTests : InterfaceTest
+public sealed class TalkOverNoticeTests : TalkTest
 {
     sealed class Menu : UIWindow;
 
@@ -38,10 +34,7 @@ public sealed class TalkOverNoticeTests : InterfaceTest
         menu.Open();
         Assert.Empty(GuidePointers.ScreenAreas());
 
-        var story = Window<UIWindowStory>();
-        var line = new UIStoryItem("Orders.", StoryEnterHome.Secretary, GEDialogue.PositionType.BottomLeft, "");
-        ZRStoryState.OpenTalk(story, line);
-        Player.Advance(0.6f);
+        var story = Talk();
 
         Assert.Equal(TalkPlace.Below, story.place);
     }

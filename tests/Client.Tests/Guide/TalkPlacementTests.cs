@@ -1,14 +1,11 @@
 using Client.Battle.Director;
 using Client.Guide;
 using Client.Guide.Machine;
-using Client.Guide.Story;
-using Client.Tests.Support;
 using Client.WorldMap.Windows;
-using ZRGame.ScriptedEvents;
 
 namespace Client.Tests.Guide;
 
-public sealed class TalkPlacementTests : InterfaceTest
+public sealed class TalkPlacementTests : TalkTest
 {
     /// <summary>
     /// A talk whose band or speaker would stand over what the guide points at moves: the speaker to the other side when
@@ -23,24 +20,8 @@ public sealed class TalkPlacementTests : InterfaceTest
     {
         StartAssets();
         var target = new Vector2(Screen.Width * x, Screen.Height * y);
-        var handle = ZRStoryState.CreateHandle(
-            () => target,
-            new Vector2(90, 60),
-            isClick: true,
-            isCircle: false,
-            onClick: null,
-            ismask: true,
-            onUp: null,
-            onDown: null,
-            isRect: true,
-            rectX: 0,
-            rectY: 0
-        );
-        Assert.NotNull(handle);
-        var story = Window<UIWindowStory>();
-        var line = new UIStoryItem("Orders.", StoryEnterHome.Secretary, GEDialogue.PositionType.BottomLeft, "");
-        ZRStoryState.OpenTalk(story, line);
-        Player.Advance(0.6f);
+        Light(target, new Vector2(90, 60));
+        var story = Talk();
 
         Assert.Equal(expected, story.place);
         var pointed = GuidePointers.ScreenAreas();
@@ -113,15 +94,6 @@ public sealed class TalkPlacementTests : InterfaceTest
         return screen;
     }
 
-    static Label Text(SceneObject parent, string text, Alignment corner, Vector2 at, Vector2 size)
-    {
-        var item = new SceneObject(text, parent);
-        var label = item.AddComponent<Label>();
-        label.Text = text;
-        item.GetUIRect().Place(corner, at, size);
-        return label;
-    }
-
     /// <summary>A talk moved to the top begins below the back button of the screen under it.</summary>
     [Fact]
     public void ATalkAboveLeavesTheTopRowFree()
@@ -129,26 +101,8 @@ public sealed class TalkPlacementTests : InterfaceTest
         StartAssets();
         OpenScreen(Canvases.Over.Object, out var back);
         var target = new Vector2(Screen.Width * 0.9f, Screen.Height * 0.12f);
-        var handle = ZRStoryState.CreateHandle(
-            () => target,
-            new(90, 60),
-            true,
-            false,
-            null,
-            true,
-            null,
-            null,
-            true,
-            0,
-            0
-        );
-        Assert.NotNull(handle);
-        var story = Window<UIWindowStory>();
-        ZRStoryState.OpenTalk(
-            story,
-            new UIStoryItem("Orders.", StoryEnterHome.Secretary, GEDialogue.PositionType.BottomLeft, "")
-        );
-        Player.Advance(0.6f);
+        Light(target, new(90, 60));
+        var story = Talk();
 
         Assert.Equal(TalkPlace.Above, story.place);
         var row = back.SceneObject.GetUIRect().ScreenArea;
@@ -165,12 +119,7 @@ public sealed class TalkPlacementTests : InterfaceTest
         StartAssets();
         var screen = OpenScreen(Canvases.Over.Object, out _);
         var price = Text(screen.SceneObject, "400", Alignment.LowerLeft, new Vector2(60, 260), new Vector2(120, 40));
-        var story = Window<UIWindowStory>();
-        ZRStoryState.OpenTalk(
-            story,
-            new UIStoryItem("Orders.", StoryEnterHome.Secretary, GEDialogue.PositionType.BottomLeft, "")
-        );
-        Player.Advance(0.6f);
+        var story = Talk();
 
         Assert.Equal(TalkPlace.BelowAlone, story.place);
         Assert.Null(GameUIIcon3DManager.Instance?.Speaking);

@@ -2,8 +2,6 @@ using Client.Guide;
 using Client.Guide.Skipper;
 using Client.Home.Buildings;
 using Client.Home.Scene;
-using Client.Shop.Login;
-using Client.Shop.Popups;
 using Client.Technology.Headquarters;
 using Client.UI.Windows;
 using Client.WorldMap2;
@@ -11,6 +9,7 @@ using Client.WorldMap2.Camera;
 using Client.WorldMap2.Missions;
 using Client.WorldMap2.Windows;
 using Content.Levels;
+using Journeys.WorldMap;
 using Salient;
 using ZRGame.Flow;
 
@@ -50,19 +49,19 @@ sealed class AfterTheGuideJourney : SkippedRoadJourney
             "the base or the map past the guide"
         );
         // The chapter opens its stronghold level as the player flies into it.
-        GoToTheMap();
+        MapSteps.GoToTheMap(Player, WaitForScene);
         var orders = OpenOrders(FirstChapter, GuideLevels.Stronghold);
         ReadTheOrdersNotes();
         Look("after-last-level-orders");
         Player.Tap(orders.BtnBack);
         Player.WaitUntil(() => !Player.Exists("PveTaskPanel"), 10, "the orders to close");
         WinTheRestOfTheChapterByTheServer();
-        GoToTheMap();
+        MapSteps.GoToTheMap(Player, WaitForScene);
         int needed = TheNextLevelSaysWhatItNeeds();
         GoToTheBase();
         while (HeadquartersLevel < needed)
             UpgradeTheHeadquarters();
-        GoToTheMap();
+        MapSteps.GoToTheMap(Player, WaitForScene);
         StartTheNextChapter();
     }
 
@@ -87,7 +86,7 @@ sealed class AfterTheGuideJourney : SkippedRoadJourney
             "the base or the map after the first chapter"
         );
         Player.Advance(2);
-        TakeWhatPopsUp();
+        MapSteps.TakeWhatPopsUp(Player);
     }
 
     /// <summary>The second chapter's first level, too high for the guide's headquarters, says so and where to build.</summary>
@@ -136,7 +135,7 @@ sealed class AfterTheGuideJourney : SkippedRoadJourney
         Command(done => Gate.PlayerTestClockForward(left + 1, done));
         Command(Gate.PlayerDataUpdate);
         Player.WaitUntil(() => UIWindowCommandUnlock.IsOpen, 60, "the headquarters' new level");
-        TakeWhatPopsUp();
+        MapSteps.TakeWhatPopsUp(Player);
         Assert.Equal(level + 1, HeadquartersLevel);
         Look($"after-hq-{level + 1}");
     }
@@ -155,7 +154,7 @@ sealed class AfterTheGuideJourney : SkippedRoadJourney
     /// <summary>While the headquarters builds, the map does not ask for it to be upgraded.</summary>
     void TheMapHintWaitsForTheUpgrade()
     {
-        GoToTheMap();
+        MapSteps.GoToTheMap(Player, WaitForScene);
         var hint = NVWorldMapManager.Instance!.labelHint!.labelBackground;
         Assert.False(hint.SceneObject.ActiveInHierarchy, "the map asks for an upgrade that is under way");
         Look("after-map-while-building");
@@ -175,64 +174,13 @@ sealed class AfterTheGuideJourney : SkippedRoadJourney
         Look("after-chapter-2-battle");
     }
 
-    void GoToTheMap()
-    {
-        if (State.GetSwitchCurrent() != SceneKeys.Map)
-        {
-            Player.Advance(2);
-            TakeWhatPopsUp();
-            Player.Tap("MapButton");
-            WaitForScene(SceneKeys.Map);
-        }
-        Player.WaitUntil(() => NVWorldMapManager.Instance is not null, 20, "the map");
-        Player.Advance(2);
-        TakeWhatPopsUp();
-    }
-
     void GoToTheBase()
     {
-        TakeWhatPopsUp();
+        MapSteps.TakeWhatPopsUp(Player);
         Player.Tap(NVWorldMapManager.Instance!.BtnFoundation!);
         WaitForScene(SceneKeys.Home);
         Player.Advance(2);
-        TakeWhatPopsUp();
-    }
-
-    /// <summary>
-    /// The day's drop, level-ups with their chests, medals and the headquarters' new level come up one after another
-    /// as the screens open; each is taken until the screen has stood quiet a while.
-    /// </summary>
-    void TakeWhatPopsUp()
-    {
-        const float Quiet = 6;
-        string[] waysOn = ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE", "Click to continue"];
-        var drop = UIWindowWrapper.GetWindow<UIWindowLoginReward>(null, CanvasNames.Main);
-        var rewards = UIWindowWrapper.GetWindow<UIWindowReceiveRewards>(null, CanvasNames.Main);
-        var medal = Journeys.Shop.MedalPopups.Window;
-        for (float quiet = 0, spent = 0; quiet < Quiet; spent += 0.5f)
-        {
-            Assert.True(spent < 180, $"the screen never settles: {string.Join(" | ", Player.Texts)}");
-            SceneObject? way =
-                drop.SceneObject.ActiveInHierarchy ? drop.rewardReceiveButton.SceneObject
-                : rewards.SceneObject.ActiveInHierarchy ? rewards.exitButton!.SceneObject
-                : medal.SceneObject.ActiveInHierarchy ? medal.continueButton.SceneObject
-                : waysOn.Where(Player.Exists).Select(Player.Find).FirstOrDefault();
-            if (way is not null && GameDriver.ObstacleTo(way) is null)
-            {
-                Player.Tap(way);
-                quiet = 0;
-            }
-            // A chest, and the headquarters' new level with its cards, come up slowly and show their buttons last.
-            else if (
-                SceneObject.FindComponent<Client.Cards.GameUIBlueprintChest3>()
-                    is { SceneObject.ActiveInHierarchy: true }
-                || UIWindowCommandUnlock.IsOpen
-            )
-                quiet = 0;
-            else
-                quiet += 0.5f;
-            Player.Advance(0.5f);
-        }
+        MapSteps.TakeWhatPopsUp(Player);
     }
 
     /// <summary>
@@ -250,7 +198,7 @@ sealed class AfterTheGuideJourney : SkippedRoadJourney
         bool inDetail() => Camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_Detail;
         for (int tries = 0; tries < 8; tries++)
         {
-            TakeWhatPopsUp();
+            MapSteps.TakeWhatPopsUp(Player);
             var place =
                 !inDetail() ? chapter.GetButtonCentre()
                 : NVMissionManager.Instance?.GetPVEMissionById(chapterId, levelId) is { } node

@@ -1,9 +1,18 @@
+using Client.Shop.Login;
+using Client.Shop.Popups;
+using Client.Technology.Headquarters;
+using Client.UI.Windows;
+using Client.WorldMap2;
 using Client.WorldMap2.Camera;
 using ZRData.Save;
+using ZRGame.Flow;
 
 namespace Journeys.WorldMap;
 
-/// <summary>What the map's journeys share: a chapter written into a save, the camera wheeled to a height, and the way back to the whole front.</summary>
+/// <summary>
+/// What the map's journeys share: a chapter written into a save, the camera wheeled to a height, the way back to the
+/// whole front, and the way to the map past what pops up on the screens before it.
+/// </summary>
 static class MapSteps
 {
     /// <summary>A chapter whose first levels are won with three stars, with the next level open.</summary>
@@ -49,5 +58,61 @@ static class MapSteps
             "the flight out"
         );
         player.Advance(2);
+    }
+
+    /// <summary>
+    /// From the base, or on the map already, to the map once it has settled, with what pops up on the way taken.
+    /// The journey's own wait for a scene switch is passed in.
+    /// </summary>
+    public static void GoToTheMap(GameDriver player, Action<string> waitForScene)
+    {
+        if (State.GetInstance().GetSwitchCurrent() != SceneKeys.Map)
+        {
+            player.Advance(2);
+            TakeWhatPopsUp(player);
+            player.Tap("MapButton");
+            waitForScene(SceneKeys.Map);
+        }
+        player.WaitUntil(() => NVWorldMapManager.Instance is not null, 20, "the map");
+        player.Advance(2);
+        TakeWhatPopsUp(player);
+    }
+
+    /// <summary>
+    /// The day's drop, level-ups with their chests, medals and the headquarters' new level come up one after another
+    /// as the screens open; each is taken until the screen has stood quiet a while.
+    /// </summary>
+    public static void TakeWhatPopsUp(GameDriver player)
+    {
+        const float Quiet = 6;
+        const float MostSeconds = 180;
+        string[] waysOn = ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE", "Click to continue"];
+        var drop = UIWindowWrapper.GetWindow<UIWindowLoginReward>(null, CanvasNames.Main);
+        var rewards = UIWindowWrapper.GetWindow<UIWindowReceiveRewards>(null, CanvasNames.Main);
+        var medal = Journeys.Shop.MedalPopups.Window;
+        for (float quiet = 0, spent = 0; quiet < Quiet; spent += 0.5f)
+        {
+            Assert.True(spent < MostSeconds, $"the screen never settles: {string.Join(" | ", player.Texts)}");
+            SceneObject? way =
+                drop.SceneObject.ActiveInHierarchy ? drop.rewardReceiveButton.SceneObject
+                : rewards.SceneObject.ActiveInHierarchy ? rewards.exitButton!.SceneObject
+                : medal.SceneObject.ActiveInHierarchy ? medal.continueButton.SceneObject
+                : waysOn.Where(player.Exists).Select(player.Find).FirstOrDefault();
+            if (way is not null && GameDriver.ObstacleTo(way) is null)
+            {
+                player.Tap(way);
+                quiet = 0;
+            }
+            // A chest, and the headquarters' new level with its cards, come up slowly and show their buttons last.
+            else if (
+                SceneObject.FindComponent<Client.Cards.GameUIBlueprintChest3>()
+                    is { SceneObject.ActiveInHierarchy: true }
+                || UIWindowCommandUnlock.IsOpen
+            )
+                quiet = 0;
+            else
+                quiet += 0.5f;
+            player.Advance(0.5f);
+        }
     }
 }
