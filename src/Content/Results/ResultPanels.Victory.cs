@@ -19,7 +19,8 @@ public sealed partial class ResultPanels
     /// </summary>
     const float StageAboveTheGuide = 80;
 
-    const float ChestHeight = 168;
+    /// <summary>Leaves the stage the room for the line under the stars, which would push them off the screen's top.</summary>
+    const float ChestHeight = 136;
     const float CardsHeight = SmallCards.Height * GameUISettlementVictory.CardScale + 20;
 
     static readonly (float X, float Y, float Size, float Lean)[] StarPlaces =
@@ -40,9 +41,11 @@ public sealed partial class ResultPanels
 
         var clip = new AnimationClip("Show")
             .Pop("Stage/Head/Ribbon")
-            .FadeIn("Stage/Head/Sunburst", FirstStarLands, seconds: 0.9f);
+            .FadeIn("Stage/Head/Sunburst", FirstStarLands, seconds: 0.9f)
+            .FadeIn("Stage/StarsFor", FirstStarLands + 2 * StarInterval);
         (panel.star1, panel.star2, panel.star3) = (Star(head, 0, clip), Star(head, 1, clip), Star(head, 2, clip));
 
+        panel.textStarsFor = StarsFor(stage);
         var lines = stage.Row(gap: 16).Aligned(Alignment.MiddleCenter).Named("Lines");
         lines.With<OpacityGroup>();
         panel.textMoney = Line(lines, Emblems.Money, "G_CurrencyInfo_Lable_Title");
@@ -57,6 +60,19 @@ public sealed partial class ResultPanels
             root,
             clip.FadeIn("Stage/Lines", at: 0.4f).Pop("Stage/Chest", RewardsAppear).FadeIn("Continue", RewardsAppear)
         );
+    }
+
+    /// <summary>The line under the stars that says what they were given for.</summary>
+    static Label StarsFor(Panel stage)
+    {
+        var line = stage
+            .Label("", TextLook.Body with { Color = Palette.Parchment, Shadow = true })
+            .Named("StarsFor")
+            .Centered()
+            .OneLine()
+            .Sized(height: 24);
+        new Panel(line.SceneObject).With<OpacityGroup>();
+        return line;
     }
 
     /// <summary>An empty socket, and the star that the clip drops into it.</summary>

@@ -2,7 +2,7 @@ namespace Client.Tests.Hud;
 
 /// <summary>
 /// The names over a selected group's tokens that stand close read whole: none covers another name or another token,
-/// each stays over (or, by the top of the screen, under) its own token, and names with room keep their place.
+/// each stays beside its own token, and names with room keep their place.
 /// </summary>
 public sealed class TokenNameLayoutTests
 {
@@ -31,7 +31,10 @@ public sealed class TokenNameLayoutTests
         for (var i = 0; i < placed.Length; i++)
         {
             Assert.True(placed[i].YMax <= Top && placed[i].YMin >= 0, $"name {i} at {placed[i]} is off the screen");
-            Assert.Equal(names[i].X, placed[i].X);
+            Assert.True(
+                TokenNameCrowdTests.Beside(placed[i], tokens[i]),
+                $"name {i} at {placed[i]} is far from {tokens[i]}"
+            );
             for (var j = 0; j < placed.Length; j++)
             {
                 if (j != i)
@@ -60,9 +63,9 @@ public sealed class TokenNameLayoutTests
 
     static Rect[] Stack(Rect[] names, Rect[] tokens)
     {
-        var lifts = new float[names.Length];
+        var shifts = new Vector2[names.Length];
         int[] owners = [.. Enumerable.Range(0, names.Length)];
-        TokenNameLayout.Stack(names, owners, tokens, Top, lifts);
-        return [.. names.Select((name, i) => name with { Y = name.Y + lifts[i] })];
+        TokenNameLayout.Place(names, owners, tokens, new Rect(0, 0, 1280, Top), shifts);
+        return [.. names.Select((name, i) => name with { X = name.X + shifts[i].X, Y = name.Y + shifts[i].Y })];
     }
 }

@@ -58,7 +58,10 @@ public sealed class ResultPanelTests : RewardTest
     {
         screen.InitVictory(true, null, money: 800, 0, 0, 3);
         Player.Step();
-        Assert.Equal(["VICTORY", "CONTINUE"], Player.Texts);
+        Assert.Equal(
+            ["VICTORY", "All three stars for winning the level. Troops lost do not count.", "CONTINUE"],
+            Player.Texts
+        );
         AssertLeavesOnce();
     }
 

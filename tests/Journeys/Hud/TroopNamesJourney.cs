@@ -6,7 +6,7 @@ namespace Journeys.Hud;
 
 /// <summary>
 /// Selects the whole group at the start of a battle with a relief countdown: the names over the tokens read whole,
-/// none over another; once the battle is decided, the countdowns are gone from the banner's view.
+/// none over another, each by its own token; once the battle is decided, the countdowns are gone from the banner's view.
 /// </summary>
 sealed class TroopNamesJourney : AttackJourney
 {
@@ -35,9 +35,15 @@ sealed class TroopNamesJourney : AttackJourney
         var names = SceneObject
             .FindComponents<Label>()
             .Where(label => label.SceneObject.Name == "TroopName" && label.Enabled && label.Text != "")
-            .Select(label => (label.Text, Area: Words(label)))
+            .Select(label => (label.Text, Area: Words(label), Token: TokenArea(label)))
             .ToList();
         Assert.True(names.Count > 1, $"{names.Count} names show");
+        // A name a row or more from its token reads as another troop's.
+        foreach (var one in names)
+            Assert.True(
+                Apart(one.Area, one.Token) <= one.Area.Height,
+                $"{one.Text} at {one.Area} stands far from its token at {one.Token}"
+            );
         foreach (var one in names)
         foreach (var other in names.Where(other => other != one))
             Assert.False(
@@ -66,6 +72,20 @@ sealed class TroopNamesJourney : AttackJourney
         Trace(low, new Vector2(high.X, low.Y), high, new Vector2(low.X, high.Y), low);
         Release();
     }
+
+    /// <summary>The screen area of the token that a name belongs to.</summary>
+    static Rect TokenArea(Label name) =>
+        name
+            .SceneObject.GetComponentInParents<Client.Hud.Tokens.GameUITeamFor3D>()!
+            .SceneObject.GetUIRect()!
+            .ScreenArea;
+
+    /// <summary>The room between two boxes, 0 or less when they touch.</summary>
+    static float Apart(Rect one, Rect other) =>
+        MathF.Max(
+            MathF.Max(other.XMin - one.XMax, one.XMin - other.XMax),
+            MathF.Max(other.YMin - one.YMax, one.YMin - other.YMax)
+        );
 
     /// <summary>The room of a label's text on the screen, centred on its line.</summary>
     static Rect Words(Label label)

@@ -46,11 +46,11 @@ public sealed class GameUISettlement5 : UIEntity
         int exp,
         int cup,
         int starNum
-    ) => ShowRewards(VictoryPanel, "UI_Win03", parameter, starNum);
+    ) => ShowRewards(VictoryPanel, "UI_Win03", parameter, starNum, pve);
 
     /// <inheritdoc cref="InitVictory"/>
     public void InitTie(bool pve, Dictionary<string, string>? parameter, int money, int exp, int cup, int starNum) =>
-        ShowRewards(TiePanel, "UI_Win02", parameter, starNum);
+        ShowRewards(TiePanel, "UI_Win02", parameter, starNum, pve);
 
     public void InitDefeat(int cup, string reasonId)
     {
@@ -62,12 +62,12 @@ public sealed class GameUISettlement5 : UIEntity
 
     public SceneObject LoadResultPerfab(string name) => RewardTemplates.StretchOver(SceneObject, name);
 
-    void ShowRewards(string panelName, string voice, Dictionary<string, string>? parameter, int starNum)
+    void ShowRewards(string panelName, string voice, Dictionary<string, string>? parameter, int starNum, bool pve)
     {
         Clock.TimeScale = 1;
         var panel = LoadResultPerfab(panelName).RequireComponent<GameUISettlementVictory>();
         UIVoiceManager.Instance.PlayUIVoice(voice);
         panel.cmpParent = this;
-        panel.Init(parameter ?? [], starNum);
+        panel.Init(parameter ?? [], starNum, pve);
     }
 }

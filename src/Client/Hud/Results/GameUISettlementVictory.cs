@@ -26,6 +26,10 @@ public sealed partial class GameUISettlementVictory : SceneComponent, IClipEvent
     [Authored]
     internal Image star3 = null!;
 
+    /// <summary>Says what the stars were given for: a player who lost most troops still reads three for a won level.</summary>
+    [Authored(Optional = true)]
+    internal Label? textStarsFor;
+
     // The parent of each is its whole line.
     [Authored]
     internal Label textMoney = null!;
@@ -82,13 +86,23 @@ public sealed partial class GameUISettlementVictory : SceneComponent, IClipEvent
     /// <summary>The three stars' sockets, which show whether each star was won.</summary>
     public SceneObject[] StarSockets => [.. Stars.Select(star => star.SceneObject.Parent!)];
 
-    /// <summary>The stars with the ribbon under them, which together say how the battle went.</summary>
+    /// <summary>The stars with the ribbon and the line under them, which together say how the battle went.</summary>
     public SceneObject[] Heading =>
-        [.. StarSockets, .. SceneObject.FindDeep("Ribbon") is { } ribbon ? [ribbon] : Array.Empty<SceneObject>()];
+        [
+            .. StarSockets,
+            .. SceneObject.FindDeep("Ribbon") is { } ribbon ? [ribbon] : Array.Empty<SceneObject>(),
+            .. textStarsFor is { } line ? [line.SceneObject] : Array.Empty<SceneObject>(),
+        ];
 
-    public void Init(Dictionary<string, string> parameter, int starNum)
+    /// <summary>A level's stars are all given for the win; a raid's each for a share of the enemy destroyed.</summary>
+    public const string StarsForALevel = "Result_Stars_Level",
+        StarsForARaid = "Result_Stars_Raid";
+
+    public void Init(Dictionary<string, string> parameter, int starNum, bool pve)
     {
         ParseParameter(parameter);
+        if (textStarsFor is not null)
+            textStarsFor.Text = Language.GetInstance().GetText(pve ? StarsForALevel : StarsForARaid) ?? "";
         if (starNum >= 0 && starNum <= Stars.Length)
             foreach (var (i, star) in Stars.Index())
                 star.SetShown(i < starNum);

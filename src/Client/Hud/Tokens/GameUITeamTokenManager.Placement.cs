@@ -55,7 +55,7 @@ public sealed partial class GameUITeamTokenManager
         SpreadNames();
     }
 
-    /// <summary>The names of a selected group that stands close climb over each other, so that each reads whole.</summary>
+    /// <summary>The names of a selected group that stands close move round their tokens, so that each reads whole.</summary>
     void SpreadNames()
     {
         nameAreas.Clear();
@@ -68,24 +68,24 @@ public sealed partial class GameUITeamTokenManager
             var morale = m_tokenInfos.GetAt(i).Value.gameUITeamFor3D.m_morale;
             if (!morale.IsAlive() || morale.ShownName is not { } name)
                 continue;
-            morale.LiftName(0);
+            morale.ShiftName(Vector2.Zero);
             nameAreas.Add(DrawnArea(name));
             nameOwners.Add(i);
             namedTokens.Add(morale);
         }
         if (namedTokens.Count == 0)
             return;
-        if (nameLifts.Length < namedTokens.Count)
-            nameLifts = new float[namedTokens.Count * 2];
-        TokenNameLayout.Stack(
+        if (nameShifts.Length < namedTokens.Count)
+            nameShifts = new Vector2[namedTokens.Count * 2];
+        TokenNameLayout.Place(
             CollectionsMarshal.AsSpan(nameAreas),
             CollectionsMarshal.AsSpan(nameOwners),
             CollectionsMarshal.AsSpan(tokenBoxes),
-            Screen.Height,
-            nameLifts
+            new Rect(0, 0, Screen.Width, Screen.Height),
+            nameShifts
         );
         for (var i = 0; i < namedTokens.Count; i++)
-            namedTokens[i].LiftName(nameLifts[i]);
+            namedTokens[i].ShiftName(nameShifts[i]);
     }
 
     static Edges ReadBoundary()

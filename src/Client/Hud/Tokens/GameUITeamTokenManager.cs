@@ -49,7 +49,7 @@ public sealed partial class GameUITeamTokenManager : SceneComponent, LODListener
     readonly List<int> nameOwners = [];
     readonly List<Rect> tokenBoxes = [];
     readonly List<TokenMorale> namedTokens = [];
-    float[] nameLifts = [];
+    Vector2[] nameShifts = [];
 
     Camera? m_cmr;
     Edges? boundary;

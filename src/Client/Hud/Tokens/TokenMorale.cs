@@ -60,7 +60,7 @@ public sealed class TokenMorale : SceneComponent
     /// <summary>Undoes the token's scale on the name, which grows upwards from its foot.</summary>
     public void KeepNameSize(float tokenScale) => txtTroopName.SceneObject.LocalScale = new Vector3(1 / tokenScale);
 
-    /// <summary>The name's place over the token, from which it climbs when a neighbour's name is in the way.</summary>
+    /// <summary>The name's place over the token, from which it moves when a neighbour's name is in the way.</summary>
     Vector2 nameHome;
 
     /// <summary>The name, while it shows.</summary>
@@ -69,17 +69,15 @@ public sealed class TokenMorale : SceneComponent
             ? txtTroopName
             : null;
 
-    /// <summary>Moves the name from its place by a number of pixels upwards on the screen.</summary>
-    internal void LiftName(float pixels)
+    /// <summary>Moves the name from its place by a number of pixels on the screen, y up.</summary>
+    internal void ShiftName(Vector2 pixels)
     {
         var rect = txtTroopName.UIRect;
         rect.AnchoredPosition = nameHome;
-        if (pixels == 0 || rect.SceneObject.Parent?.GetUIRect() is not { } parent)
+        if (pixels == Vector2.Zero || rect.SceneObject.Parent?.GetUIRect() is not { } parent)
             return;
         var from = rect.ScreenCenter;
-        if (
-            parent.ScreenToLocal(from, out var low) && parent.ScreenToLocal(from + new Vector2(0, pixels), out var high)
-        )
+        if (parent.ScreenToLocal(from, out var low) && parent.ScreenToLocal(from + pixels, out var high))
             rect.AnchoredPosition = nameHome + (high - low);
     }
 

@@ -11,9 +11,23 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1);
 
     /// <summary>
-    /// Where the panel may stand, in shares of its height from its own place: towards its marker first, then away.
+    /// Where the panel may stand, in shares of its width and height from its own place, the nearest first: a base
+    /// beside the card's marker is often wider than half the card is tall, and the card then moves along its row too.
+    /// Upwards and downwards it moves by half its height at most, sideways by half its width, so that it still stands
+    /// over its own marker.
     /// </summary>
-    static readonly float[] Slides = [0, -0.125f, -0.25f, -0.375f, -0.5f, 0.125f, 0.25f, 0.375f, 0.5f];
+    static readonly Vector2[] Slides =
+    [
+        .. (
+            from x in Eighths
+            from y in Eighths
+            // A card is about three times as wide as it is tall: a step along the row is measured as such.
+            orderby (x * 3) * (x * 3) + y * y, y > 0, x > 0
+            select new Vector2(x, y)
+        ),
+    ];
+
+    static IEnumerable<float> Eighths => Enumerable.Range(-4, 9).Select(step => step / 8f);
 
     /// <summary>The labels that show now, so that a rival's label can give way to a level's.</summary>
     static readonly List<WorldMapLevelInfoManager> Showing = [];
@@ -134,8 +148,9 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     }
 
     /// <summary>
-    /// Slides the panel up or down in its place until it stands over no other battle's marker, nor over its own: a
-    /// base behind the panel is one the player must see and tap. It stays where it was made when every place covers one.
+    /// Slides the panel in its place until it stands over no other battle's marker, nor over its own, and stays whole on
+    /// the screen: a base behind the panel is one the player must see and tap. It stays where it was made when every
+    /// place covers one.
     /// </summary>
     void KeepOffOtherMarkers(SceneObject panel)
     {
@@ -143,17 +158,21 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             return;
         if (markersMeasuredAt != Clock.FrameCount)
             (markersMeasuredAt, Markers) = (Clock.FrameCount, MapMarkerAreas.Shown(eye));
-        float height = SceneObject.GetUIRect().Size.Y,
-            now = rect.AnchoredPosition.Y,
-            chosen = 0;
-        foreach (float share in Slides)
-            if (SeenBy(eye, rect, new Vector2(0, share * height - now)) is { } area && !Markers.Exists(area.Overlaps))
+        var size = SceneObject.GetUIRect().Size;
+        var now = rect.AnchoredPosition;
+        var chosen = Vector2.Zero;
+        foreach (var share in Slides)
+            if (
+                SeenBy(eye, rect, share * size - now) is { } area
+                && !Markers.Exists(area.Overlaps)
+                && (share == Vector2.Zero || MapLabelCovers.OnScreen(area))
+            )
             {
-                chosen = share * height;
+                chosen = share * size;
                 break;
             }
         if (chosen != now)
-            rect.AnchoredPosition = rect.AnchoredPosition with { Y = chosen };
+            rect.AnchoredPosition = chosen;
     }
 
     /// <summary>The map's markers on the screen, measured once a frame for every label.</summary>
