@@ -1,5 +1,7 @@
 using Client.Cameras;
+using Client.Hud;
 using Engine.Hosting;
+using Engine.UI;
 using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Teams;
 
@@ -47,6 +49,30 @@ public sealed class RouteDrawingCameraTests : BattleView
 
         Assert.True(released.Z > 20, $"the edge scrolled the view to {released}");
         Assert.Equal(released, View);
+    }
+
+    [Fact]
+    public void A_drag_from_an_own_token_over_a_foe_in_contact_draws_a_path_and_pans_nothing()
+    {
+        // The token floats above its team, and there the ground is the enemy's, who stands right ahead.
+        var token = OnScreen(own) + new Vector2(0, 26 * Screen.Height / Canvas.DesignSize.Y);
+        var ground = Rig.FingerPointToGroundPosition(token);
+        var enemy = AddTeam(ArmySide.Enemy, ground.X, ground.Z);
+        Assert.True(GameUIStatic.IsPickTeam(enemy, ground) && !GameUIStatic.IsPickTeam(own, ground));
+        BattleLinks.PickToken = point => Vector2.Distance(point, token) < 16 ? own.GetId() : 0;
+        var drawn = 0;
+        UIGestures3.Dele_State draw = (_, _) => drawn++;
+        UIGestures3.OnDrag_TeamPlayerLaunch += draw;
+        var before = View;
+
+        Player.PressAt(token);
+        Player.MoveTo(token - new Vector2(0, 150), frames: 6);
+        Player.Release();
+        Player.Advance(1);
+        UIGestures3.OnDrag_TeamPlayerLaunch -= draw;
+
+        Assert.True(drawn > 0, "the drag drew the team's path");
+        Assert.Equal(before, View);
     }
 
     [Theory]
