@@ -15,8 +15,15 @@ public sealed partial class CameraController3
     public void StartAutoMoveCameraOnScreenSide(Vector2 fingerPos, Vector3 groundPos) =>
         OnDown_Ground(fingerPos, groundPos);
 
-    public void AutoMoveCameraOnScreenSide(Vector2 fingerPos, Vector3 groundPos) =>
-        OnDrag_CameraMove(fingerPos, groundPos);
+    /// <summary>
+    /// Scrolls like a drag, but flings nothing: the view must stop when the finger that draws the route lifts, or the
+    /// route just drawn would slide away under the player's eyes.
+    /// </summary>
+    public void AutoMoveCameraOnScreenSide(Vector2 fingerPos, Vector3 groundPos)
+    {
+        Pan(fingerPos);
+        (autoMoveStep, autoMoveTimer) = (Vector3.Zero, 0);
+    }
 
     protected override void OnEnable()
     {
@@ -45,7 +52,11 @@ public sealed partial class CameraController3
     void OnDown_Ground(Vector2 fingerPos, Vector3 groundPos) =>
         (bControlling, bAutoMove, vTouchScreen) = (true, false, fingerPos);
 
-    void OnDrag_CameraMove(Vector2 fingerPos, Vector3 groundPos)
+    void OnDrag_CameraMove(Vector2 fingerPos, Vector3 groundPos) =>
+        (autoMoveStep, autoMoveTimer) = (Pan(fingerPos) * Global("MoveInertiaSpeed0"), FlingSeconds);
+
+    /// <summary>Moves the ground with the finger since its last position, and returns the step.</summary>
+    Vector3 Pan(Vector2 fingerPos)
     {
         // Measured at the design height, so that the ground keeps up with the finger in a window of any size.
         var pixels = (vTouchScreen - fingerPos) * Canvas.DesignSize.Y / Screen.Height;
@@ -53,7 +64,7 @@ public sealed partial class CameraController3
         CameraMove(step);
         vTouchScreen = fingerPos;
         AnnounceView();
-        (autoMoveStep, autoMoveTimer) = (step * Global("MoveInertiaSpeed0"), FlingSeconds);
+        return step;
     }
 
     void OnDown2_RotateScale(Vector2 moveFingerPos, Vector2 stayFingerPos, Vector2 delta)
@@ -75,11 +86,16 @@ public sealed partial class CameraController3
 
     void OnUp_Finger(Vector2 fingerPos, Vector3 groundPos)
     {
+        // Only a finger that worked the camera flings it: the lift of a route drawn from a team moves nothing.
+        bAutoMove |= bControlling && autoMoveTimer > FlingResidue;
         bControlling = false;
-        bAutoMove |= autoMoveTimer > FlingResidue;
         LeaveForbiddenZoom();
     }
 
+    /// <summary>
+    /// Runs in real time: the battle's speed, its slow motion while a finger is down and its pause must not lengthen
+    /// the fling's window, nor carry a fling further, nor hold one back to finish later.
+    /// </summary>
     void Glide()
     {
         if (bAutoMove && !bControlling)
@@ -87,9 +103,9 @@ public sealed partial class CameraController3
             autoMoveStep *= Global("MoveInertiaAccel");
             bAutoMove = autoMoveStep.LengthSquared() >= 1;
             if (bAutoMove)
-                CameraMove(autoMoveStep * Clock.DeltaTime);
+                CameraMove(autoMoveStep * Clock.UnscaledDeltaTime);
         }
         if (autoMoveTimer > 0)
-            autoMoveTimer -= Clock.DeltaTime;
+            autoMoveTimer -= Clock.UnscaledDeltaTime;
     }
 }

@@ -9,17 +9,26 @@ public sealed partial class UIGestures3
     public static Vector3 FingerPointToGroundPosition(Vector2 fingerPos) =>
         CameraController3.Instance?.FingerPointToGroundPosition(fingerPos) ?? default;
 
-    /// <summary>Teams on the ground come before tokens, and own teams before allies and enemies.</summary>
+    /// <summary>
+    /// Teams on the ground come before tokens, and own teams before allies and enemies. An own team's token comes before
+    /// the allies and enemies on the ground too: it floats above its team, over the ground where a foe in contact
+    /// stands, and a drag from it that panned the view instead of drawing the team's path would betray the aim.
+    /// </summary>
     public static State WhatToTouch(Vector2 screenPosition, Vector3 groundPosition)
     {
         if (BattleLinks.IsReadyForPlane?.Invoke() == true)
             return State.Down_Ground;
         var battle = BattleTeams.Snapshot;
-        var team = BattleTeams
-            .WithIds([.. battle.GetPlayerTeams(), .. battle.GetAlianceTeams(), .. battle.GetEnemyTeams()])
-            .FirstOrDefault(team => GameUIStatic.IsPickTeam(team, groundPosition));
-        return DownOn(team ?? battle.GetTeam(BattleLinks.TeamOfToken(screenPosition)));
+        var token = battle.GetTeam(BattleLinks.TeamOfToken(screenPosition));
+        var team =
+            PickedOn(battle.GetPlayerTeams(), groundPosition)
+            ?? (DownOn(token) == State.Down_TeamPlayer ? token : null)
+            ?? PickedOn([.. battle.GetAlianceTeams(), .. battle.GetEnemyTeams()], groundPosition);
+        return DownOn(team ?? token);
     }
+
+    static Team? PickedOn(IEnumerable<int> teamIds, Vector3 groundPosition) =>
+        BattleTeams.WithIds(teamIds).FirstOrDefault(team => GameUIStatic.IsPickTeam(team, groundPosition));
 
     static State DownOn(Team? team) =>
         team?.GetArmySide() switch
