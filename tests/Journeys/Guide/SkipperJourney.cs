@@ -77,44 +77,14 @@ sealed class SkipperJourney : RoadJourney
     /// Past the guide, the base opens with the day's drop, and with the level-ups and medals that the skipped lessons
     /// earned, one after another, as it does for any player: each is taken until the base has stood quiet a while.
     /// </summary>
-    void TakeWhatPopsUp()
-    {
-        const float Quiet = 6;
-        // Levels gained at once open a chest each, and their cards turn by themselves every few seconds.
-        const float MostSeconds = 300;
-        string[] waysOn = ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE"];
-        var drop = UIWindowWrapper.GetWindow<UIWindowLoginReward>(null, CanvasNames.Main);
-        var rewards = UIWindowWrapper.GetWindow<UIWindowReceiveRewards>(null, CanvasNames.Main);
-        var medal = Journeys.Shop.MedalPopups.Window;
-        bool looked = false;
-        for (float quiet = 0, spent = 0; quiet < Quiet; spent += 0.5f)
-        {
-            Assert.True(spent < MostSeconds, $"the screen never settles: {string.Join(" | ", Player.Texts)}");
-            SceneObject? way =
-                drop.SceneObject.ActiveInHierarchy ? drop.rewardReceiveButton.SceneObject
-                : rewards.SceneObject.ActiveInHierarchy ? rewards.exitButton!.SceneObject
-                : medal.SceneObject.ActiveInHierarchy ? medal.continueButton.SceneObject
-                : waysOn.Where(Player.Exists).Select(Player.Find).FirstOrDefault();
-            if (way is not null && GameDriver.ObstacleTo(way) is null)
-            {
-                if (!looked)
-                    Look("skipper-days-drop");
-                looked = true;
-                Player.Tap(way);
-                quiet = 0;
-            }
-            // A chest, and the headquarters' new level with its cards, come up slowly and show their buttons last.
-            else if (
-                SceneObject.FindComponent<Client.Cards.GameUIBlueprintChest3>()
-                    is { SceneObject.ActiveInHierarchy: true }
-                || Client.Technology.Headquarters.UIWindowCommandUnlock.IsOpen
-            )
-                quiet = 0;
-            else
-                quiet += 0.5f;
-            Player.Advance(0.5f);
-        }
-    }
+    // Levels gained at once open a chest each, and their cards turn by themselves every few seconds.
+    void TakeWhatPopsUp() =>
+        Journeys.WorldMap.MapSteps.TakeWhatPopsUp(
+            Player,
+            mostSeconds: 300,
+            talks: false,
+            beforeFirstTap: () => Look("skipper-days-drop")
+        );
 
     void TapFromTheTop(Vector2 point)
     {

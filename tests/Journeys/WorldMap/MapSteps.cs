@@ -82,17 +82,26 @@ static class MapSteps
     /// The day's drop, level-ups with their chests, medals and the headquarters' new level come up one after another
     /// as the screens open; each is taken until the screen has stood quiet a while.
     /// </summary>
-    public static void TakeWhatPopsUp(GameDriver player)
+    /// <param name="mostSeconds">How long the screen may take to settle; levels gained at once open a chest each.</param>
+    /// <param name="talks">Whether a talk's "Click to continue" is taken too.</param>
+    /// <param name="beforeFirstTap">Called once, before the first of the taps.</param>
+    public static void TakeWhatPopsUp(
+        GameDriver player,
+        float mostSeconds = 180,
+        bool talks = true,
+        Action? beforeFirstTap = null
+    )
     {
         const float Quiet = 6;
-        const float MostSeconds = 180;
-        string[] waysOn = ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE", "Click to continue"];
+        string[] waysOn = talks
+            ? ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE", "Click to continue"]
+            : ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE"];
         var drop = UIWindowWrapper.GetWindow<UIWindowLoginReward>(null, CanvasNames.Main);
         var rewards = UIWindowWrapper.GetWindow<UIWindowReceiveRewards>(null, CanvasNames.Main);
         var medal = Journeys.Shop.MedalPopups.Window;
         for (float quiet = 0, spent = 0; quiet < Quiet; spent += 0.5f)
         {
-            Assert.True(spent < MostSeconds, $"the screen never settles: {string.Join(" | ", player.Texts)}");
+            Assert.True(spent < mostSeconds, $"the screen never settles: {string.Join(" | ", player.Texts)}");
             SceneObject? way =
                 drop.SceneObject.ActiveInHierarchy ? drop.rewardReceiveButton.SceneObject
                 : rewards.SceneObject.ActiveInHierarchy ? rewards.exitButton!.SceneObject
@@ -100,6 +109,8 @@ static class MapSteps
                 : waysOn.Where(player.Exists).Select(player.Find).FirstOrDefault();
             if (way is not null && GameDriver.ObstacleTo(way) is null)
             {
+                beforeFirstTap?.Invoke();
+                beforeFirstTap = null;
                 player.Tap(way);
                 quiet = 0;
             }
