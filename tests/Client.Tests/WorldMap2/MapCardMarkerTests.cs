@@ -26,11 +26,11 @@ public sealed class MapCardMarkerTests : InterfaceTest
     }
 
     /// <summary>A marker of an enemy base with the box of a model, at a place on the ground.</summary>
-    static SceneObject Marker(Vector3 place)
+    static SceneObject Marker(Vector3 place, float size = 1)
     {
         var marker = new SceneObject("Rival") { Position = place };
         marker.AddComponent<NVPVPMission>();
-        var mesh = new Mesh { Vertices = [new(-0.5f, 0, -0.5f), new(0.5f, 0.8f, 0.5f)] };
+        var mesh = new Mesh { Vertices = [new(-size / 2, 0, -size / 2), new(size / 2, size * 0.8f, size / 2)] };
         marker.AddChild("Ani").AddMesh(mesh, new Material(Shader.Lit));
         return marker;
     }
@@ -41,20 +41,7 @@ public sealed class MapCardMarkerTests : InterfaceTest
     [Fact]
     public void ARivalsCardKeepsOffAnotherBaseBehindIt()
     {
-        var stage = new MapStage();
-        stage.Camera.SetCameraPos(new Vector3(0, 10, -4), new Vector3(60, 0, 0));
-        var eye = Camera.Main!;
-        var own = Marker(new Vector3(0, 0, 2));
-        var label = BuiltInResources.Load<Template>(NVUIDetailBattleInfoManager1.LabelTemplate)!.Instantiate();
-        (label.Position, label.Rotation, label.LocalScale) = (
-            own.Position + new Vector3(0, 6, 0),
-            stage.Camera.SceneObject.Rotation,
-            new Vector3(0.03f)
-        );
-        var info = label.GetComponent<WorldMapLevelInfoManager>()!;
-        info.InitLevelInfo("Raid", "12 September", "Clear", "Falkner", "Falkner", 3, false, false, false, false);
-        Player.Step();
-        var first = Assert.Single(WorldMapLevelInfoManager.ShownAreas(eye, showingNow: true));
+        var (eye, own, label, first) = ARaidsCard();
         var ownArea = MapMarkerAreas.Shown(eye).Single();
         Assert.False(first.Overlaps(ownArea), $"the card {first} stands on its own base {ownArea}");
 
@@ -69,6 +56,54 @@ public sealed class MapCardMarkerTests : InterfaceTest
         Assert.Equal(2, markers.Count);
         foreach (var marker in markers)
             Assert.False(card.Overlaps(marker), $"the card {card} covers a base at {marker}");
+        label.DestroyNow();
+        behind.DestroyNow();
+        own.DestroyNow();
+    }
+
+    /// <summary>A raid's card over its own base under the map's camera, and the card's first place on the screen.</summary>
+    (Camera Eye, SceneObject Own, SceneObject Label, Rect First) ARaidsCard()
+    {
+        var stage = new MapStage();
+        stage.Camera.SetCameraPos(new Vector3(0, 10, -4), new Vector3(60, 0, 0));
+        var eye = Camera.Main!;
+        var own = Marker(new Vector3(0, 0, 2));
+        var label = BuiltInResources.Load<Template>(NVUIDetailBattleInfoManager1.LabelTemplate)!.Instantiate();
+        (label.Position, label.Rotation, label.LocalScale) = (
+            own.Position + new Vector3(0, 6, 0),
+            stage.Camera.SceneObject.Rotation,
+            new Vector3(0.03f)
+        );
+        label
+            .GetComponent<WorldMapLevelInfoManager>()!
+            .InitLevelInfo("Raid", "12 September", "Clear", "Falkner", "Falkner", 3, false, false, false, false);
+        Player.Step();
+        return (eye, own, label, Assert.Single(WorldMapLevelInfoManager.ShownAreas(eye, showingNow: true)));
+    }
+
+    /// <summary>
+    /// A base in front of the card that is taller on the screen than half the card: no slide up or down clears it,
+    /// and the card moves along its row instead, still over its own base.
+    /// </summary>
+    [Theory]
+    [InlineData(30f)] // behind the card's lower left corner
+    [InlineData(-30f)] // behind its lower right corner
+    public void ACardMovesAlongItsRowOffAWideBase(float fromTheSide)
+    {
+        var (eye, own, label, first) = ARaidsCard();
+        var corner = fromTheSide > 0 ? first.XMin + fromTheSide : first.XMax + fromTheSide;
+        var ray = eye.ScreenPointToRay(new Vector2(corner, first.YMin + 20));
+        Assert.True(ray.HitsPlane(Vector3.Zero, Vector3.Up, out float distance));
+        var behind = Marker(ray.GetPoint(distance), 2.5f);
+        Player.Advance(0.2f);
+        var wide = MapMarkerAreas.Shown(eye).MaxBy(area => area.Width * area.Height);
+        Assert.True(wide.Height > first.Height / 2 && wide.Overlaps(first), $"the base {wide} is not behind {first}");
+
+        var card = Assert.Single(WorldMapLevelInfoManager.ShownAreas(eye, showingNow: true));
+        foreach (var marker in MapMarkerAreas.Shown(eye))
+            Assert.False(card.Overlaps(marker), $"the card {card} covers a base at {marker}");
+        float ownX = eye.WorldToScreenPoint(own.Position).X;
+        Assert.True(card.XMin < ownX && ownX < card.XMax, $"the card {card} left its own base at {ownX}");
         label.DestroyNow();
         behind.DestroyNow();
         own.DestroyNow();
