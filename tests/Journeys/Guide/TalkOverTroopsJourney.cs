@@ -63,6 +63,7 @@ sealed class TalkWatch : IDisposable
     {
         if (++frames % CheckFrames != 0)
             return;
+        LookAtLabels();
         if (
             UIMain.GetInstance()?.Get<UIWindowStory>(nameof(UIWindowStory)) is { } story
             && story.band.SceneObject.ActiveInHierarchy
@@ -85,6 +86,50 @@ sealed class TalkWatch : IDisposable
             if (item is { ActiveInHierarchy: true } && band.Overlaps(item.GetUIRect().ScreenArea))
                 Note($"the talk at {story.place} covers {what}", NamedLooks);
     }
+
+    /// <summary>
+    /// A guide's label beside a lit control may stand over no other control of the lit control's window, as a card or
+    /// a button, nor over a text of it, as a card's badge or a button's caption. A window under it is hidden anyway.
+    /// </summary>
+    void LookAtLabels()
+    {
+        var lit = GuidePointers.ScreenAreas();
+        if (LitWindow(lit) is not { } window)
+            return;
+        var controls = GuidePointers
+            .Controls(window)
+            .Where(control => !lit.Exists(pointer => control.Contains(pointer.Center)))
+            .Concat(
+                window
+                    .SceneObject.GetComponentsInChildren<Label>()
+                    .Where(label => !string.IsNullOrWhiteSpace(label.Text))
+                    .Select(label => label.SceneObject.GetUIRect().ScreenArea)
+            )
+            .ToList();
+        foreach (var label in SceneObject.FindComponents<NewBieLabelHint>())
+        {
+            if (!label.SceneObject.ActiveInHierarchy || label.GetComponent<HeldNote>() is not null)
+                continue;
+            var area = label.labelBackground.ScreenArea;
+            foreach (var control in controls)
+                if (area.Overlaps(control) && area.Intersect(control) is { Width: > 2, Height: > 2 })
+                    Note(
+                        $"the label \"{label.labelText.Text}\" covers a control or a text at {control.Center}",
+                        NamedLooks
+                    );
+        }
+    }
+
+    /// <summary>The window of the control that a lit part stands on, but for the guide's talk.</summary>
+    static UIWindow? LitWindow(List<Rect> lit) =>
+        SceneObject
+            .FindComponents<Selectable>()
+            .Where(control =>
+                control.SceneObject.ActiveInHierarchy
+                && lit.Exists(pointer => control.SceneObject.GetUIRect().ScreenArea.Contains(pointer.Center))
+            )
+            .Select(control => control.SceneObject.GetComponentInParents<UIWindow>())
+            .FirstOrDefault(window => window is not null and not UIWindowStory);
 
     static IEnumerable<(string What, SceneObject? Item)> Named()
     {

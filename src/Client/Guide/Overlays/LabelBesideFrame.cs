@@ -100,23 +100,29 @@ public static class LabelBesideFrame
 
     /// <summary>
     /// The areas, in the canvas's space, of the texts that show now, but for the label's own, and of the controls: a
-    /// button, a gauge or a card that the player must still read and reach, as a card's corner badge is.
+    /// button, a gauge or a card that the player must still read and reach, as a card's corner badge is. A window
+    /// that closes or that a full screen hides has none to keep clear of.
     /// </summary>
     static List<Rect> Texts(UIRect label, UIRect canvas)
     {
         var areas = new List<Rect>();
+        var hidden = UnseenWindows.Now();
         foreach (var text in SceneObject.FindComponents<Label>())
             if (
                 text.SceneObject.ActiveInHierarchy
                 && text.Text.Length > 0
                 && !text.SceneObject.IsWithin(label.SceneObject)
+                && !Hidden(text.SceneObject, hidden)
                 && text.SceneObject.GetComponent<UIRect>() is { } rect
                 && Guide.GuidePointers.OnCanvas(rect.ScreenArea, canvas) is { } area
             )
                 areas.Add(area);
-        foreach (var control in Guide.GuidePointers.Controls())
+        foreach (var control in Guide.GuidePointers.Controls(shown: window => !hidden.Contains(window)))
             if (Guide.GuidePointers.OnCanvas(control, canvas) is { } area)
                 areas.Add(area);
         return areas;
     }
+
+    static bool Hidden(SceneObject item, HashSet<UIWindow> hidden) =>
+        hidden.Count > 0 && item.GetComponentInParents<UIWindow>() is { } window && hidden.Contains(window);
 }
