@@ -108,7 +108,13 @@ sealed class TalkWatch : IDisposable
             .ToList();
         foreach (var label in SceneObject.FindComponents<NewBieLabelHint>())
         {
-            if (!label.SceneObject.ActiveInHierarchy || label.GetComponent<HeldNote>() is not null)
+            // A window's own notice in the guide's paper, as the base's word on a new garrison post, is laid out by
+            // its window.
+            if (
+                !label.SceneObject.ActiveInHierarchy
+                || label.GetComponent<HeldNote>() is not null
+                || label.SceneObject.GetComponentInParents<UIWindow>() is not null
+            )
                 continue;
             var area = label.labelBackground.ScreenArea;
             foreach (var control in controls)
