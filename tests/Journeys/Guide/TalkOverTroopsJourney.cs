@@ -1,4 +1,5 @@
 using Client.Guide;
+using Client.Guide.Overlays;
 using Client.Technology.Creation;
 using Client.Technology.Headquarters;
 using Client.Troops.Detail;
@@ -94,7 +95,7 @@ sealed class TalkWatch : IDisposable
     void LookAtLabels()
     {
         var lit = GuidePointers.ScreenAreas();
-        if (LitWindow(lit) is not { } window)
+        if (LitWindow() is not { } window)
             return;
         var controls = GuidePointers
             .Controls(window)
@@ -126,16 +127,28 @@ sealed class TalkWatch : IDisposable
         }
     }
 
-    /// <summary>The window of the control that a lit part stands on, but for the guide's talk.</summary>
-    static UIWindow? LitWindow(List<Rect> lit) =>
-        SceneObject
-            .FindComponents<Selectable>()
-            .Where(control =>
+    /// <summary>
+    /// The window of the control that a lit cut-out stands on, but for the guide's talk: the frontmost, since the
+    /// window that a dialog opened over keeps its controls under the cut-out too.
+    /// </summary>
+    static UIWindow? LitWindow()
+    {
+        var cutOuts = SceneObject
+            .FindComponents<UINewbieCommonMask>()
+            .Where(mask => mask.SceneObject.ActiveInHierarchy)
+            .Select(mask => mask.SceneObject.GetUIRect().ScreenArea.Center)
+            .ToList();
+        UIWindow? front = null;
+        foreach (var control in SceneObject.FindComponents<Selectable>())
+            if (
                 control.SceneObject.ActiveInHierarchy
-                && lit.Exists(pointer => control.SceneObject.GetUIRect().ScreenArea.Contains(pointer.Center))
+                && cutOuts.Exists(control.SceneObject.GetUIRect().ScreenArea.Contains)
+                && control.SceneObject.GetComponentInParents<UIWindow>() is { } window and not UIWindowStory
+                && (front is null || UnseenWindows.DrawnAfter(window.SceneObject, front.SceneObject))
             )
-            .Select(control => control.SceneObject.GetComponentInParents<UIWindow>())
-            .FirstOrDefault(window => window is not null and not UIWindowStory);
+                front = window;
+        return front;
+    }
 
     static IEnumerable<(string What, SceneObject? Item)> Named()
     {

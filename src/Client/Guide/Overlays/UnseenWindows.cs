@@ -61,7 +61,7 @@ public static class UnseenWindows
     /// Whether one item is drawn after another: on a canvas drawn later, or later on the same canvas. Items of
     /// canvases that no order tells apart are taken as drawn in no known order, and so not after.
     /// </summary>
-    internal static bool DrawnAfter(SceneObject later, SceneObject earlier)
+    public static bool DrawnAfter(SceneObject later, SceneObject earlier)
     {
         if (
             later.GetComponent<UIRect>()?.Canvas is not { } laterCanvas
