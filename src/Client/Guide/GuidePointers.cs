@@ -45,9 +45,10 @@ public static class GuidePointers
     /// <summary>
     /// The screen areas of the controls that the windows show, as buttons, gauges and cards: what the guide says over
     /// a window keeps clear of them, as of its texts. The guide's talk is no window that it keeps clear of. Without
-    /// lists, the controls of a scrolled list are left out: the player scrolls them clear.
+    /// lists, the controls of a scrolled list are left out: the player scrolls them clear. Given which windows show,
+    /// the controls of the others are left out.
     /// </summary>
-    public static List<Rect> Controls(UIWindow? within = null, bool lists = true)
+    public static List<Rect> Controls(UIWindow? within = null, bool lists = true, Func<UIWindow, bool>? shown = null)
     {
         List<Rect> areas = [];
         var selectables = within is null
@@ -59,6 +60,7 @@ public static class GuidePointers
                 !control.SceneObject.ActiveInHierarchy
                 || control.SceneObject.GetComponentInParents<UIWindow>() is not { } window
                 || window is Client.WorldMap.Windows.UIWindowStory
+                || (shown is not null && !shown(window))
                 || (!lists && control.SceneObject.GetComponentInParents<ScrollView>() is not null)
             )
                 continue;

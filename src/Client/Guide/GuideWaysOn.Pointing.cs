@@ -147,19 +147,52 @@ public sealed partial class GuideWaysOn
         if (centre.Y + y < bottom)
             (x, y, leftwards) = (way.Size.X / 2 + LineGap, -LineHeight / 2, false);
         var target = way.Target;
-        var label = ZRStoryState.CreateLabelHint(
-            () => target.IsAlive() ? UIMapStaticFunction.ScreenPointOf(target) : at,
-            leftwards ? LeftwardStyle : LineStyle,
-            way.Line,
-            0,
-            0,
-            x,
-            y
-        );
+        Func<Vector2> point = () => target.IsAlive() ? UIMapStaticFunction.ScreenPointOf(target) : at;
+        var label = ZRStoryState.CreateLabelHint(point, leftwards ? LeftwardStyle : LineStyle, way.Line, 0, 0, x, y);
+        // Above its target, the line keeps clear of the box lit round what is to be read, as a defeat's verdict.
+        if (y > 0 && way.Shown is { Count: > 0 } && label?.GetComponent<NewBieLabelHint>() is { } hint)
+        {
+            var offset = new Vector2(x, y);
+            hint.Follow(point, () => ClearOfTheShown(label, point(), offset, way, canvas), canvas);
+        }
         // The line only says what to do: a tap on it must not be taken for the tap that goes on.
         foreach (var graphic in label?.GetComponentsInChildren<Graphic>(includeInactive: true) ?? [])
             graphic.CatchesPointer = false;
         return label;
+    }
+
+    /// <summary>
+    /// The offset of a line above its target brought down, as far as the target's frame allows, until it stands clear
+    /// of the box that the shade leaves lit round the parts to be read, and of that box's frame.
+    /// </summary>
+    static Vector2 ClearOfTheShown(SceneObject label, Vector2 at, Vector2 offset, WayOn way, SceneObject canvas)
+    {
+        var (rect, room) = (label.GetUIRect(), canvas.GetUIRect());
+        var centre = UIMapStaticFunction.ScreenToCanvas(at, canvas).XY;
+        var box = new Rect(centre + offset - rect.Size * rect.Pivot, rect.Size);
+        // The shade lights one box round all the parts, with room for its frame.
+        Rect? lit = null;
+        foreach (var part in way.Shown ?? [])
+            if (
+                part.IsAlive()
+                && part.ActiveInHierarchy
+                && GuidePointers.OnCanvas(part.GetUIRect().ScreenArea, room) is { } area
+            )
+                lit = lit is { } whole
+                    ? Rect.FromCorners(Vector2.Min(whole.Min, area.Min), Vector2.Max(whole.Max, area.Max))
+                    : area;
+        float keep = UINewbieCommonMask.FrameRoom + NearGap;
+        float down =
+            lit is { } shown
+            && shown.XMin - keep < box.XMax
+            && shown.XMax + keep > box.XMin
+            && shown.YMin - keep < box.YMax
+            && shown.YMax + keep > box.YMin
+                ? box.YMax - (shown.YMin - keep)
+                : 0;
+        // The line's foot stays a gap above the target's frame.
+        down = Math.Min(down, box.YMin - (centre.Y + way.Size.Y / 2 + NearGap));
+        return offset - new Vector2(0, Math.Max(down, 0));
     }
 
     /// <summary>The guide's other hands and lines wait while this one points, and come back after it.</summary>

@@ -18,6 +18,9 @@ public sealed partial class GuideWaysOn : SceneComponent
     const float GraceSeconds = 1.5f;
 
     const float LineGap = 12;
+
+    /// <summary>The least room, in canvas units, between a line and what it must not cover when room is short.</summary>
+    const float NearGap = 4;
     const float LineHeight = 64;
     const string LineStyle = "TopRight";
     const string LeftwardStyle = "TopLeft";

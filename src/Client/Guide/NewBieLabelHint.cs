@@ -12,6 +12,12 @@ public sealed class NewBieLabelHint : SceneComponent
 
     const float ChooseSeconds = 0.25f;
 
+    /// <summary>
+    /// Seconds after it comes, and while its target moves, that a label chooses its place in every frame: its window
+    /// still fades in, slides in and lays itself out, and the window it replaces fades out.
+    /// </summary>
+    const float SettleSeconds = 0.5f;
+
     [Authored]
     public UIRect labelRect = null!;
 
@@ -30,6 +36,8 @@ public sealed class NewBieLabelHint : SceneComponent
     /// <summary>Chooses the offset again now and then, for a label whose best side changes as its window settles.</summary>
     Func<Vector2>? chooseOffset;
     float untilChosen;
+    float untilSettled;
+    Vector2? lastPoint;
 
     public void SetLabelText(string text, float height)
     {
@@ -70,16 +78,27 @@ public sealed class NewBieLabelHint : SceneComponent
     /// <summary>Follows a target at an offset that is chosen again a few times a second.</summary>
     public void Follow(Func<Vector2> screenPoint, Func<Vector2> offsetOnCanvas, SceneObject onCanvas)
     {
-        (chooseOffset, untilChosen) = (offsetOnCanvas, ChooseSeconds);
+        (chooseOffset, untilChosen, untilSettled) = (offsetOnCanvas, ChooseSeconds, SettleSeconds);
         Follow(screenPoint, offsetOnCanvas(), onCanvas);
     }
 
     protected override void OnLateUpdate()
     {
-        if (chooseOffset is not null && (untilChosen -= Clock.UnscaledDeltaTime) <= 0)
-            (offset, untilChosen) = (chooseOffset(), ChooseSeconds);
+        if (chooseOffset is not null)
+        {
+            float delta = Clock.UnscaledDeltaTime;
+            var point = target?.Invoke();
+            bool settling = (untilSettled -= delta) > 0 || Moved(point, lastPoint);
+            lastPoint = point;
+            if (settling || (untilChosen -= delta) <= 0)
+                (offset, untilChosen) = (chooseOffset(), ChooseSeconds);
+        }
         Place();
     }
+
+    /// <summary>Whether the target moved by more than a pixel since the last frame.</summary>
+    static bool Moved(Vector2? now, Vector2? before) =>
+        now is { } at && (before is not { } was || Vector2.DistanceSquared(at, was) > 1);
 
     void Place()
     {

@@ -10,7 +10,7 @@ public sealed class UINewbieCommonMask : SceneComponent
     const float Reach = 20;
 
     /// <summary>Between an open way and the frame round it.</summary>
-    const float FrameRoom = 8;
+    internal const float FrameRoom = 8;
 
     [Authored]
     public UIRect rtTop = null!;

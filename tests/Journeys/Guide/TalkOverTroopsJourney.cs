@@ -1,4 +1,5 @@
 using Client.Guide;
+using Client.Guide.Overlays;
 using Client.Technology.Creation;
 using Client.Technology.Headquarters;
 using Client.Troops.Detail;
@@ -63,6 +64,7 @@ sealed class TalkWatch : IDisposable
     {
         if (++frames % CheckFrames != 0)
             return;
+        LookAtLabels();
         if (
             UIMain.GetInstance()?.Get<UIWindowStory>(nameof(UIWindowStory)) is { } story
             && story.band.SceneObject.ActiveInHierarchy
@@ -84,6 +86,68 @@ sealed class TalkWatch : IDisposable
         foreach (var (what, item) in Named())
             if (item is { ActiveInHierarchy: true } && band.Overlaps(item.GetUIRect().ScreenArea))
                 Note($"the talk at {story.place} covers {what}", NamedLooks);
+    }
+
+    /// <summary>
+    /// A guide's label beside a lit control may stand over no other control of the lit control's window, as a card or
+    /// a button, nor over a text of it, as a card's badge or a button's caption. A window under it is hidden anyway.
+    /// </summary>
+    void LookAtLabels()
+    {
+        var lit = GuidePointers.ScreenAreas();
+        if (LitWindow() is not { } window)
+            return;
+        var controls = GuidePointers
+            .Controls(window)
+            .Where(control => !lit.Exists(pointer => control.Contains(pointer.Center)))
+            .Concat(
+                window
+                    .SceneObject.GetComponentsInChildren<Label>()
+                    .Where(label => !string.IsNullOrWhiteSpace(label.Text))
+                    .Select(label => label.SceneObject.GetUIRect().ScreenArea)
+            )
+            .ToList();
+        foreach (var label in SceneObject.FindComponents<NewBieLabelHint>())
+        {
+            // A window's own notice in the guide's paper, as the base's word on a new garrison post, is laid out by
+            // its window.
+            if (
+                !label.SceneObject.ActiveInHierarchy
+                || label.GetComponent<HeldNote>() is not null
+                || label.SceneObject.GetComponentInParents<UIWindow>() is not null
+            )
+                continue;
+            var area = label.labelBackground.ScreenArea;
+            foreach (var control in controls)
+                if (area.Overlaps(control) && area.Intersect(control) is { Width: > 2, Height: > 2 })
+                    Note(
+                        $"the label \"{label.labelText.Text}\" covers a control or a text at {control.Center}",
+                        NamedLooks
+                    );
+        }
+    }
+
+    /// <summary>
+    /// The window of the control that a lit cut-out stands on, but for the guide's talk: the frontmost, since the
+    /// window that a dialog opened over keeps its controls under the cut-out too.
+    /// </summary>
+    static UIWindow? LitWindow()
+    {
+        var cutOuts = SceneObject
+            .FindComponents<UINewbieCommonMask>()
+            .Where(mask => mask.SceneObject.ActiveInHierarchy)
+            .Select(mask => mask.SceneObject.GetUIRect().ScreenArea.Center)
+            .ToList();
+        UIWindow? front = null;
+        foreach (var control in SceneObject.FindComponents<Selectable>())
+            if (
+                control.SceneObject.ActiveInHierarchy
+                && cutOuts.Exists(control.SceneObject.GetUIRect().ScreenArea.Contains)
+                && control.SceneObject.GetComponentInParents<UIWindow>() is { } window and not UIWindowStory
+                && (front is null || UnseenWindows.DrawnAfter(window.SceneObject, front.SceneObject))
+            )
+                front = window;
+        return front;
     }
 
     static IEnumerable<(string What, SceneObject? Item)> Named()

@@ -34,9 +34,17 @@ public sealed class HandRoom : SceneComponent
 
     /// <summary>
     /// How far the hand may slide across its finger, in canvas units, nearest first: so that a hand beside a word can
-    /// come at the point past the word's end, rather than point at the word.
+    /// come at the point past the word's end, rather than point at the word, and a finger under a wide button's middle,
+    /// between its sign and its words, can point at the button past the sign instead. A finger slid further than a
+    /// short way and off the lit cut-out points at nothing, and that slide is not taken.
     /// </summary>
-    static readonly float[] Slides = [0, -12, 12, -24, 24];
+    static readonly float[] Slides = [0, -12, 12, -24, 24, -36, 36, -48, 48, -64, 64, -80, 80];
+
+    /// <summary>A slide this short or shorter may take the finger's tip past the cut-out's edge, in canvas units.</summary>
+    const float NearSlide = 24;
+
+    /// <summary>How far inside the lit cut-out's edge a slid finger's tip stays, in canvas units.</summary>
+    const float TipInside = 8;
 
     /// <summary>Where the finger's tip lies in the hand's picture, from its middle, in canvas units, before a turn.</summary>
     static readonly Vector2 FingerTip = new(-5.3f, 29.3f);
@@ -93,9 +101,10 @@ public sealed class HandRoom : SceneComponent
         var screen = new Rect(Vector2.Zero, Screen.Size);
         var lit = Lit(root);
         var words = Words(root, lit);
-        var litWords = words.Where(word => word.Overlaps(lit)).ToList();
+        // The pictures that make the lit control read, as a button's arrow or a card's badge, count as its words.
+        var litWords = words.Where(word => word.Overlaps(lit)).Concat(Icons(root, lit)).ToList();
         var labels = GuideLabels();
-        PlaceHand(root, screen, words, litWords, labels);
+        PlaceHand(root, screen, lit, words, litWords, labels);
         // The rings and the mark keep off a word beside the light too, as a building's name that the light leaves out.
         PlaceRings(root, screen, words);
         if (m_mark.IsAlive())
@@ -109,19 +118,27 @@ public sealed class HandRoom : SceneComponent
         }
     }
 
-    void PlaceHand(UIRect root, Rect screen, List<Rect> words, List<Rect> litWords, List<Rect> labels)
+    void PlaceHand(UIRect root, Rect screen, Rect lit, List<Rect> words, List<Rect> litWords, List<Rect> labels)
     {
         if (!m_hand.IsAlive())
             return;
         var size = m_hand!.Size;
         var point = root.LocalToScreen(root.Area.Center);
         float pixels = PixelsPerUnit(root);
+        Vector2 Tip((int Turn, float Push, float Slide) place) =>
+            point + Turned(FingerTip + Arm(place), place.Turn) * pixels;
+        var inside = Rect.FromCorners(
+            lit.Min + new Vector2(TipInside * pixels),
+            lit.Max - new Vector2(TipInside * pixels)
+        );
         float Cost((int Turn, float Push, float Slide) place)
         {
             var box = ScreenBox(root, HandAt(place), size);
-            // A finger that points at the point across a word points at the word: as bad as hiding it.
-            var tip = point + Turned(FingerTip + Arm(place), place.Turn) * pixels;
-            float across = PointsAcross(tip, point, words) ? box.Width * box.Height : 0;
+            // A finger that points at the point across a word points at the word: as bad as hiding it. A finger slid
+            // far along a wide button points at the button where its tip stands, inside the cut-out.
+            var tip = Tip(place);
+            float across =
+                Math.Abs(place.Slide) <= NearSlide && PointsAcross(tip, point, words) ? box.Width * box.Height : 0;
             return OffScreenWeight * OffScreen(box, screen)
                 + WordWeight * GuidePointers.Covered([box], words)
                 + WordWeight * GuidePointers.Covered([box], litWords)
@@ -136,6 +153,8 @@ public sealed class HandRoom : SceneComponent
         foreach (float push in Pushes)
         foreach (int turn in Turns)
         {
+            if (Math.Abs(slide) > NearSlide && !inside.Contains(Tip((turn, push, slide))))
+                continue;
             float cost = Cost((turn, push, slide));
             if (cost < least - sliver)
                 (best, least) = ((turn, push, slide), cost);
@@ -302,6 +321,38 @@ public sealed class HandRoom : SceneComponent
                 words.Add(area);
         }
         return words;
+    }
+
+    /// <summary>A picture at least this share of the lit area is the control's face or backdrop, not a mark on it.</summary>
+    const float FaceShare = 0.5f;
+
+    /// <summary>
+    /// The screen areas of the small pictures in the lit cut-out, as an arrow beside a button's words or a badge on a
+    /// card's corner; the control's own face, which the hand must stand on, is not one.
+    /// </summary>
+    List<Rect> Icons(UIRect root, Rect lit)
+    {
+        var icons = new List<Rect>();
+        float face = lit.Width * lit.Height * FaceShare;
+        var unseen = UnseenWindows.Now();
+        foreach (var graphic in SceneObject.FindComponents<Graphic>())
+        {
+            if (
+                graphic is not (Image or RawImage)
+                || !graphic.Enabled
+                || graphic.Alpha <= 0
+                || !graphic.SceneObject.ActiveInHierarchy
+                || graphic.SceneObject.IsWithin(SceneObject)
+                || graphic.SceneObject.GetComponent<UIRect>() is not { } rect
+                || rect.Canvas == root.Canvas
+                || graphic.SceneObject.GetComponentInParents<UIWindow>() is { } window && unseen.Contains(window)
+            )
+                continue;
+            var area = rect.ScreenArea;
+            if (area.Width > 0 && area.Height > 0 && area.Width * area.Height < face && area.Overlaps(lit))
+                icons.Add(area.Intersect(lit));
+        }
+        return icons;
     }
 
     /// <summary>A label's screen box narrowed to the width that its words take, on the side that they keep to.</summary>

@@ -14,6 +14,12 @@ public class UIWindow : UIControl
 
     protected OpacityGroup m_canvasGroup = null!;
 
+    /// <summary>The fade that ends in the window's close, while it runs.</summary>
+    LerpTimer? closing;
+
+    /// <summary>Whether the window fades out, shown still but on its way to close.</summary>
+    public bool Closing => closing.IsAlive() && closing!.Enabled && SceneObject.ActiveInHierarchy;
+
     public virtual string GetName() => GetType().Name;
 
     public bool AddControl(string name, UIControl control) => m_controls.TryAdd(name, control);
@@ -53,7 +59,7 @@ public class UIWindow : UIControl
     public virtual void CloseAnimation()
     {
         if (SceneObject.ActiveInHierarchy)
-            Fade(0, t => 1 - MathF.Pow(1 - t, 4), FinishClosing);
+            closing = Fade(0, t => 1 - MathF.Pow(1 - t, 4), FinishClosing);
         else
             CloseImp();
     }
@@ -75,10 +81,10 @@ public class UIWindow : UIControl
 
     void FadeIn() => Fade(1, t => MathF.Pow(t, 4), null);
 
-    void Fade(float target, Func<float, float> ease, Action? onEnd)
+    LerpTimer Fade(float target, Func<float, float> ease, Action? onEnd)
     {
         var group = GetGroup();
-        Lerp.Run(
+        return Lerp.Run(
             SceneObject,
             group.Alpha,
             target,

@@ -1,0 +1,60 @@
+using Client.Guide;
+using Client.Hud.Results;
+using Client.Tests.Results;
+using Content.Results;
+
+namespace Client.Tests.Guide;
+
+/// <summary>The guide's line over the way on of a defeat while a new player is led.</summary>
+public sealed class DefeatLineTests : RewardTest
+{
+    const int InTheGuide = 105;
+
+    /// <summary>
+    /// The line above the defeat's way on stands clear of the box that the shade lights round the verdict, and of its
+    /// frame, and above the way on's frame, where the room between them is short.
+    /// </summary>
+    [Theory]
+    [InlineData(1136, 640)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheLineStandsBetweenTheVerdictAndTheWayOn(int width, int height)
+    {
+        Screen.Resize(width, height);
+        try
+        {
+            DataCenter.GetInstance().GetDataSave().player = new() { newbieStatus = InTheGuide };
+            var screen = ResultScreen.AddTo(Canvases.Main.Object.Parent!);
+            screen.SceneObject.SetActive(true);
+            // A level of the guide costs no cups, so the verdict ends over its advice.
+            screen.InitDefeat(0, GameUISettlementDefeat.FailedReason);
+            Player.Advance(3);
+            var defeat = Player.Find<GameUISettlementDefeat>();
+            var line = SceneObject
+                .FindComponents<NewBieLabelHint>()
+                .Single(label => label.SceneObject.ActiveInHierarchy)
+                .labelBackground.ScreenArea;
+            var verdict = defeat
+                .Verdict.Select(part => part.GetUIRect().ScreenArea)
+                .Aggregate(
+                    (all, area) => Rect.FromCorners(Vector2.Min(all.Min, area.Min), Vector2.Max(all.Max, area.Max))
+                );
+            float pixels = Screen.Height / Canvases.Dialog.Rect.Size.Y;
+            var lit = Rect.FromCorners(
+                verdict.Min - new Vector2(UINewbieCommonMask.FrameRoom * pixels),
+                verdict.Max + new Vector2(UINewbieCommonMask.FrameRoom * pixels)
+            );
+            Assert.False(line.Overlaps(lit), $"the line at {line} covers the verdict's lit box at {lit}");
+            var frames = SceneObject
+                .FindComponents<UINewbieCommonMask>()
+                .Where(mask => mask.SceneObject.ActiveInHierarchy)
+                .Select(mask => mask.SceneObject.GetUIRect().ScreenArea);
+            foreach (var frame in frames)
+                Assert.False(line.Overlaps(frame), $"the line at {line} covers the way on's frame at {frame}");
+        }
+        finally
+        {
+            Screen.Resize(Screen.DesignWidth, Screen.DesignHeight);
+        }
+    }
+}
