@@ -63,6 +63,21 @@ public abstract class BattleView : IDisposable
         Assert.Empty(Player.Errors);
     }
 
+    /// <summary>
+    /// Drags the view from the middle 120 to the left over six frames and lifts the finger a number of frames after
+    /// the last step, then lets two seconds go by; the view's X where the finger lifted.
+    /// </summary>
+    protected float DragAndLetGo(int restFrames)
+    {
+        Player.PressAt(Middle);
+        Player.MoveTo(Middle - new Vector2(120, 0), frames: 6);
+        Player.Step(restFrames);
+        var released = View.X;
+        Player.Release();
+        Player.Advance(2);
+        return released;
+    }
+
     protected void ZoomTo(float lerp)
     {
         Rig.CameraScale(lerp);

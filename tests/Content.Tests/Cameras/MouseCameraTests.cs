@@ -39,12 +39,7 @@ public sealed class MouseCameraTests : BattleView
         // The finger lifts in the frame after the rest: after a rest of eight frames that is nine frames, or 0.3 s,
         // after the last step of the drag, which is already too late.
         ZoomTo(0.4f);
-        Player.PressAt(Middle);
-        Player.MoveTo(Middle - new Vector2(120, 0), frames: 6);
-        Player.Step(restFrames);
-        var released = View.X;
-        Player.Release();
-        Player.Advance(2);
+        var released = DragAndLetGo(restFrames);
         var stopped = View.X;
         Player.Advance(1);
 

@@ -93,12 +93,7 @@ public sealed class RouteDrawingCameraTests : BattleView
     {
         Rig.SetCameraAnchor(0, 0, 0);
         ZoomTo(0.4f);
-        Player.PressAt(Middle);
-        Player.MoveTo(Middle - new Vector2(120, 0), frames: 6);
-        Player.Step(restFrames);
-        var released = View.X;
-        Player.Release();
-        Player.Advance(2);
+        var released = DragAndLetGo(restFrames);
         return View.X - released;
     }
 }

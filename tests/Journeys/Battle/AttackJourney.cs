@@ -16,6 +16,16 @@ abstract class AttackJourney : FieldJourney
 
     protected static float EnemyHealth => BattleInfoManager.Instance!.GetTotalBloodBar(ArmySide.Enemy);
 
+    /// <summary>A guest's Harrow Wood (1-3) begun with every card that the supply allows.</summary>
+    protected void StartHarrowWood()
+    {
+        LogInAsGuest();
+        EnterCampaignBattle(1, 3);
+        WaitForDeployment();
+        DeployAll();
+        Player.Tap("StartBattle");
+    }
+
     /// <summary>Puts each card that the supply allows on a green spot of its own.</summary>
     protected void DeployAll()
     {

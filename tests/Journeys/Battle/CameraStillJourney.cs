@@ -10,11 +10,7 @@ sealed class CameraStillJourney : AttackJourney
 {
     protected override void Play()
     {
-        LogInAsGuest();
-        EnterCampaignBattle(1, 3);
-        WaitForDeployment();
-        DeployAll();
-        Player.Tap("StartBattle");
+        StartHarrowWood();
         Player.Advance(3);
         Charge();
         var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);

@@ -11,11 +11,7 @@ sealed class ReliefOnTimeJourney : AttackJourney
 {
     protected override void Play()
     {
-        LogInAsGuest();
-        EnterCampaignBattle(1, 3);
-        WaitForDeployment();
-        DeployAll();
-        Player.Tap("StartBattle");
+        StartHarrowWood();
         ReinforcementTimer? tip = null;
         Player.WaitUntil(
             () => (tip = SceneObject.FindComponent<ReinforcementTimer>()) is { SceneObject.ActiveInHierarchy: true },

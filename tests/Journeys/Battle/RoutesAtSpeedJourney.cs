@@ -13,11 +13,7 @@ sealed class RoutesAtSpeedJourney : AttackJourney
 {
     protected override void Play()
     {
-        LogInAsGuest();
-        EnterCampaignBattle(1, 3);
-        WaitForDeployment();
-        DeployAll();
-        Player.Tap("StartBattle");
+        StartHarrowWood();
         Player.Advance(3);
         Player.Tap(Player.Find<AccelerateButton>());
         Assert.Equal(2, Clock.TimeScale);
