@@ -78,6 +78,10 @@ public partial class Team
             TaskManager.GetInstance().ShownPaths.Forget(curPath);
         (curPath, curPathSynced) = (null, false);
         m_ai?.Stop();
+        // A mind kept for the teams to come is no longer this one's: whatever still reaches the team leaving reaches
+        // none.
+        if (m_ai is TeamAIAttacker mind && TeamManager.GetInstance().SpareMinds.GiveBack(mind))
+            m_ai = null;
         m_morale?.Release();
         base.Uninitialize();
     }

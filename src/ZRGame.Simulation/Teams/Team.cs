@@ -80,7 +80,9 @@ public partial class Team : SkillBuffOwner
     public readonly IReadOnlyList<Weapon.Config>? unitWeapons;
 
     readonly CreateInfo m_createInfo;
-    readonly AI? m_ai;
+
+    // Let go of as the team leaves, when a ground team's mind is kept for the teams to come.
+    AI? m_ai;
     readonly Formation? m_formation;
     Morale? m_morale;
     TeamStageBase? m_teamStage;

@@ -5,7 +5,7 @@ public static class TeamClasses
 {
     static readonly Dictionary<string, Func<Team.AI>> Minds = new()
     {
-        [nameof(TeamAIAttacker)] = () => new TeamAIAttacker(),
+        [nameof(TeamAIAttacker)] = () => TeamManager.GetInstance().SpareMinds.Take() ?? new TeamAIAttacker(),
         [nameof(TeamAIAttackerHeadquarters)] = () => new TeamAIAttackerHeadquarters(),
         [nameof(TeamAIAttackerPlaneBomber)] = () => new TeamAIAttackerPlaneBomber(),
         [nameof(TeamAIAttackerPlaneFighter)] = () => new TeamAIAttackerPlaneFighter(),

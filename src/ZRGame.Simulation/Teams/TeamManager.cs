@@ -47,6 +47,9 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     /// <summary>The aimer lists of the teams that have left, for the morale of those still to come.</summary>
     internal Morale.SpareLists SpareAimers { get; } = new();
 
+    /// <summary>The minds of the ground teams that have left, for the teams still to come.</summary>
+    internal SpareMinds SpareMinds { get; } = new();
+
     public void Add(Team team)
     {
         var side = team.GetArmySide();
