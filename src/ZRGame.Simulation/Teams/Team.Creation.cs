@@ -38,6 +38,12 @@ public partial class Team
         m_ai?.SetTeam(this);
         m_formation = TeamClasses.CreateFormation(createInfo.FormationClass);
         m_formation?.SetTeam(this);
+        if (m_formation != null)
+            (hasFormation, formationSize, selectRadius) = (
+                true,
+                m_formation.GetSize(),
+                m_formation.GetSizeSelectSolid()
+            );
     }
 
     public override void Initialize()
@@ -80,8 +86,18 @@ public partial class Team
         m_ai?.Stop();
         // A mind kept for the teams to come is no longer this one's: whatever still reaches the team leaving reaches
         // none.
-        if (m_ai is TeamAIAttacker mind && TeamManager.GetInstance().SpareMinds.GiveBack(mind))
+        var teams = TeamManager.GetInstance();
+        if (m_ai is TeamAIAttacker mind && mind.GetType() == typeof(TeamAIAttacker))
+        {
+            teams.SpareMinds.GiveBack(mind);
             m_ai = null;
+        }
+        // The formation likewise; the sizes that anyone may still ask the team for are the team's own.
+        if (m_formation is TeamFormationImpl formation)
+        {
+            teams.SpareFormations.GiveBack(formation);
+            m_formation = null;
+        }
         m_morale?.Release();
         base.Uninitialize();
     }

@@ -83,7 +83,13 @@ public partial class Team : SkillBuffOwner
 
     // Let go of as the team leaves, when a ground team's mind is kept for the teams to come.
     AI? m_ai;
-    readonly Formation? m_formation;
+    Formation? m_formation;
+
+    // A formation's sizes, which never change once it has taken in the team: kept here, so that whoever reads the
+    // team reads only the team, also once it has left and its formation serves another.
+    readonly bool hasFormation;
+    readonly float formationSize = 1;
+    readonly float selectRadius = 1;
     Morale? m_morale;
     TeamStageBase? m_teamStage;
     string? m_model;

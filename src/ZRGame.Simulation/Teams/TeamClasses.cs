@@ -27,6 +27,8 @@ public static class TeamClasses
     {
         if (!IsFormation(name))
             throw new ArgumentException($"No formation is called {name}", nameof(name));
-        return string.IsNullOrEmpty(name) ? null : new TeamFormationImpl();
+        return string.IsNullOrEmpty(name)
+            ? null
+            : TeamManager.GetInstance().SpareFormations.Take() ?? new TeamFormationImpl();
     }
 }

@@ -48,7 +48,10 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     internal Morale.SpareLists SpareAimers { get; } = new();
 
     /// <summary>The minds of the ground teams that have left, for the teams still to come.</summary>
-    internal SpareMinds SpareMinds { get; } = new();
+    internal KeptParts<TeamAIAttacker> SpareMinds { get; } = new(mind => mind.Reset());
+
+    /// <summary>The formations of the teams that have left, for the teams still to come.</summary>
+    internal KeptParts<TeamFormationImpl> SpareFormations { get; } = new(formation => formation.Reset());
 
     public void Add(Team team)
     {
