@@ -94,6 +94,37 @@ public sealed class KeptPartsTests
         Assert.Equal(fresh, kept);
     }
 
+    // A battle that shows nothing shows a new team in the presentation of one that has left, once it is torn down; the
+    // fight is the same as with a new presentation for every team, and each shows the team of its own id.
+    [Fact]
+    public void AHeadlessBattleShowsItsNewTeamsInPresentationsTornDownBefore()
+    {
+        var stages = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        var teams = new HashSet<int>();
+        var (kept, _) = SpareUnitTests.Fight(
+            null,
+            battle =>
+            {
+                foreach (var side in (int[])[ArmySide.Player, ArmySide.Enemy])
+                foreach (var team in battle.Teams.TeamsOf(side))
+                    if (team.GetTeamStage() is { } stage)
+                    {
+                        Assert.Equal(team.GetId(), stage.GetId());
+                        (_, _) = (stages.Add(stage), teams.Add(team.GetId()));
+                    }
+            }
+        );
+        var (fresh, _) = SpareUnitTests.Fight(new FreshTeamStages());
+
+        Assert.True(teams.Count - stages.Count > 20, $"only {teams.Count - stages.Count} were shown again");
+        Assert.Equal(fresh, kept);
+    }
+
+    sealed class FreshTeamStages : HeadlessStageFactory
+    {
+        public override TeamStageBase CreateTeamStage(int id, Team team) => new(id, team);
+    }
+
     static void Forget(object kept)
     {
         var left = kept.GetType().GetField("left", Instance)!.GetValue(kept)!;
