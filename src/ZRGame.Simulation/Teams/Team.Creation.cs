@@ -92,6 +92,9 @@ public partial class Team
             teams.SpareMinds.GiveBack(mind);
             m_ai = null;
         }
+        // Its way points likewise, leaving an empty list of its own to whatever may still ask the team to move.
+        teams.SpareWayPoints.GiveBack(curWayPoints);
+        curWayPoints = [];
         // The formation likewise; the sizes that anyone may still ask the team for are the team's own.
         if (m_formation is TeamFormationImpl formation)
         {

@@ -8,7 +8,8 @@ namespace ZRGame.Simulation.Teams;
 /// </remarks>
 public partial class Team : SkillBuffOwner
 {
-    readonly List<Vector2> curWayPoints = [];
+    // Taken from a team that has left, with the room its paths needed, and handed on as this one leaves.
+    List<Vector2> curWayPoints = TeamManager.GetInstance().SpareWayPoints.Take() ?? [];
 
     int lastPointIndex;
 

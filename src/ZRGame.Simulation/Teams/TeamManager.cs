@@ -50,6 +50,9 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     /// <summary>The minds of the ground teams that have left, for the teams still to come.</summary>
     internal KeptParts<TeamAIAttacker> SpareMinds { get; } = new(mind => mind.Reset());
 
+    /// <summary>The lists of way points of the teams that have left, for the teams still to come.</summary>
+    internal KeptParts<List<Vector2>> SpareWayPoints { get; } = new(points => points.Clear());
+
     /// <summary>The formations of the teams that have left, for the teams still to come.</summary>
     internal KeptParts<TeamFormationImpl> SpareFormations { get; } = new(formation => formation.Reset());
 

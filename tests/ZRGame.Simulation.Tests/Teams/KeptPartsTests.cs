@@ -11,6 +11,7 @@ public sealed class KeptPartsTests
 
     static readonly FieldInfo MindField = typeof(Team).GetField("m_ai", Instance)!;
     static readonly FieldInfo FormationField = typeof(Team).GetField("m_formation", Instance)!;
+    static readonly FieldInfo WayPointsField = typeof(Team).GetField("curWayPoints", Instance)!;
 
     static object Minds => Kept("SpareMinds");
 
@@ -32,6 +33,8 @@ public sealed class KeptPartsTests
         battle.Step(8);
         var mind = (TeamAIAttacker)MindField.GetValue(team)!;
         var formation = (TeamFormationImpl)FormationField.GetValue(team)!;
+        var wayPoints = (List<Vector2>)WayPointsField.GetValue(team)!;
+        Assert.NotEmpty(wayPoints);
         var (size, select) = (team.GetSize(), team.GetSizeSelectSolid());
         team.KillDirectly();
         // The team that left lets go of both, so that nothing which still reaches the team drives them; what it is
@@ -48,6 +51,8 @@ public sealed class KeptPartsTests
         SpareUnitTests.Scramble(formation);
         Assert.Same(mind, Take(Minds));
         Assert.Same(formation, Take(Formations));
+        Assert.Same(wayPoints, Take(Kept("SpareWayPoints")));
+        Assert.Empty(wayPoints);
         Assert.Equal([], SpareUnitTests.Differences(new TeamFormationImpl(), formation, nameof(TeamFormationImpl)));
 
         var fresh = new TeamAIAttacker();
@@ -61,8 +66,8 @@ public sealed class KeptPartsTests
         }
     }
 
-    // The kept parts must not change the battle: the same fight, with minds and formations taken again or all made
-    // anew, is the same fight, unit for unit and tick for tick.
+    // The kept parts must not change the battle: the same fight, with minds, formations and lists of way points taken
+    // again or all made anew, is the same fight, unit for unit and tick for tick.
     [Fact]
     public void AFightWhoseReinforcementsTakeKeptPartsIsTheFightWithNewOnes()
     {
@@ -86,6 +91,7 @@ public sealed class KeptPartsTests
             {
                 Forget(Minds);
                 Forget(Formations);
+                Forget(Kept("SpareWayPoints"));
             }
         );
 
