@@ -8,6 +8,12 @@ public partial class TeamAIAttacker
         float m_airSupportTimer;
         float m_holdInAttackTime;
 
+        internal override void Reset()
+        {
+            base.Reset();
+            (m_airSupportTimer, m_holdInAttackTime) = (0, 0);
+        }
+
         public override void OnEnter()
         {
             Team.ExcuteSkillOnTeamEnterAttack();

@@ -7,6 +7,12 @@ public partial class TeamAIAttacker
     {
         bool hasLeft;
 
+        internal override void Reset()
+        {
+            base.Reset();
+            hasLeft = false;
+        }
+
         public override void OnUpdate()
         {
             Team.ExcuteSkillOnSkillTeamMoveUpdate();

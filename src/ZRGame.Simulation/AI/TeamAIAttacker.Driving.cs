@@ -12,6 +12,12 @@ public partial class TeamAIAttacker
         protected float m_speedBuff = 1;
         float m_buffInterval_speed;
 
+        internal override void Reset()
+        {
+            base.Reset();
+            (m_speedBuff, m_buffInterval_speed) = (1, 0);
+        }
+
         public override void OnEnter()
         {
             Team.ExcuteSkillOnTeamEnterMove();

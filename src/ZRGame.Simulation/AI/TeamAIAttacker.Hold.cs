@@ -7,6 +7,12 @@ public partial class TeamAIAttacker
     {
         bool m_bAttacking;
 
+        internal override void Reset()
+        {
+            base.Reset();
+            m_bAttacking = false;
+        }
+
         public override void OnEnter()
         {
             Team.ExcuteSkillOnTeamEnterIdle();

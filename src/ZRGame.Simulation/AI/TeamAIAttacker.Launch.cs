@@ -9,6 +9,12 @@ public partial class TeamAIAttacker
         bool retreating;
         int currentTargetTeamId = Team.NoTeam;
 
+        internal override void Reset()
+        {
+            base.Reset();
+            (m_bAttacking, retreating, currentTargetTeamId) = (false, false, Team.NoTeam);
+        }
+
         public override void OnEnter()
         {
             base.OnEnter();

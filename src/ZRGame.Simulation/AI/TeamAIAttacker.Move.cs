@@ -9,6 +9,12 @@ public partial class TeamAIAttacker
 
         float m_searchInterval;
 
+        internal override void Reset()
+        {
+            base.Reset();
+            m_searchInterval = 0;
+        }
+
         public override void OnUpdate()
         {
             Team.ExcuteSkillOnSkillTeamMoveUpdate();

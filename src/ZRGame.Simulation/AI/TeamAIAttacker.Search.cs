@@ -9,6 +9,12 @@ public partial class TeamAIAttacker
 
         float m_interval;
 
+        internal override void Reset()
+        {
+            base.Reset();
+            m_interval = 0;
+        }
+
         public override void OnEnter()
         {
             base.OnEnter();

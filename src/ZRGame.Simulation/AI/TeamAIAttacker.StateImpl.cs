@@ -7,7 +7,8 @@ public partial class TeamAIAttacker
     {
         protected readonly TeamAIAttacker m_owner = owner;
 
-        protected Team Team { get; } = owner.GetTeam();
+        // Read from the mind each time: a kept mind serves one team after another.
+        protected Team Team => m_owner.GetTeam();
         protected string Name { get; } = name;
 
         protected int TargetId

@@ -31,6 +31,15 @@ public partial class TeamAIAttacker : TeamAIImpl
 
     static TeamManager Teams => TeamManager.GetInstance();
 
+    internal override void Reset()
+    {
+        base.Reset();
+        (forceMove, m_targetTeamId) = (false, Team.NoTeam);
+        (isStateHold, isLockInHold, forceAttack, forceHoldToLaunch) = (false, false, false, false);
+        onLaunchFinish = null;
+        (TargetPosition, LastTargetForFakeTargetTeamId) = (default, 0);
+    }
+
     /// <summary>Such teams hunt on their own, where the player's wait for orders.</summary>
     bool IsComputerLed => m_team.GetArmySide() != ArmySide.Player || m_team.IsExerciseMode;
 

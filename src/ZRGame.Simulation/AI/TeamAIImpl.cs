@@ -8,6 +8,9 @@ public abstract class TeamAIImpl : Team.AI
     protected Team m_team = null!;
     readonly FSM.Machine m_machine = new(capacity: MostStates);
 
+    // The state that the machine starts in, noted when its states are first made, for a mind kept for another team.
+    string? keptFirstState;
+
     /// <summary>As many as a ground team's AI has, the most of any.</summary>
     const int MostStates = 7;
 
@@ -17,8 +20,25 @@ public abstract class TeamAIImpl : Team.AI
 
     public void Start()
     {
-        InitializeState(m_machine);
+        if (keptFirstState is { } first)
+            m_machine.Resume(first);
+        else
+        {
+            InitializeState(m_machine);
+            keptFirstState = m_machine.GetName();
+        }
         m_machine.Start();
+    }
+
+    /// <summary>
+    /// Leaves a mind whose team has left as a new one of its kind stands, with no team, but keeps its states, each
+    /// reset, to start again for the next team that it is given to.
+    /// </summary>
+    internal virtual void Reset()
+    {
+        m_aiBlock = false;
+        m_team = null!;
+        m_machine.Park();
     }
 
     public void Stop() => m_machine.Stop();

@@ -10,6 +10,7 @@ public class HeadlessStageFactory : IStageFactory
     readonly Lock gate = new();
     readonly Stack<SilentBulletStage> spareBullets = new();
     readonly Stack<SilentUnitStage> spareUnits = new();
+    readonly Stack<SilentTeamStage> spareTeams = new();
 
     public IEventBlackboard? Blackboard { get; init; }
 
@@ -17,7 +18,13 @@ public class HeadlessStageFactory : IStageFactory
 
     public virtual StageObject CreateMapStage(int id, Map.CreateInfo createInfo) => new(id);
 
-    public virtual TeamStageBase CreateTeamStage(int id, Team team) => new(id, team);
+    public virtual TeamStageBase CreateTeamStage(int id, Team team)
+    {
+        lock (gate)
+            if (spareTeams.TryPop(out var spare))
+                return spare.Reuse(id, team);
+        return new SilentTeamStage(id, team, this);
+    }
 
     public virtual UnitStageBase CreateUnitStage(UnitStageKind kind, int id, Unit unit)
     {
@@ -39,6 +46,12 @@ public class HeadlessStageFactory : IStageFactory
     {
         lock (gate)
             spareBullets.Push(stage);
+    }
+
+    internal void GiveBack(SilentTeamStage stage)
+    {
+        lock (gate)
+            spareTeams.Push(stage);
     }
 
     internal void GiveBack(SilentUnitStage stage)

@@ -3,10 +3,10 @@ namespace ZRGame.Simulation.Stage;
 /// <summary>What the logic can tell a team's presentation.</summary>
 public class TeamStageBase : StageObject
 {
-    readonly TeamStageInfo? stageInfo;
+    TeamStageInfo? stageInfo;
 
     /// <summary>Where <see cref="syncedPath"/> was lent from.</summary>
-    readonly ShownPaths? paths;
+    ShownPaths? paths;
 
     /// <summary>The path of the last sync. Main thread.</summary>
     internal Vector2[]? syncedPath;
@@ -16,6 +16,12 @@ public class TeamStageBase : StageObject
         : base(id)
     {
         m_componentType = "TeamStage";
+        Show(team);
+    }
+
+    /// <summary>Logic thread: shows another team, for a presentation that is used again.</summary>
+    private protected void Show(Team team)
+    {
         stageInfo = team.GetCreateInfo().StageCallback as TeamStageInfo;
         paths = TaskManager.GetInstance()?.ShownPaths;
     }

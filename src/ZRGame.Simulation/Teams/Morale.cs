@@ -320,8 +320,9 @@ public sealed class Morale
     internal sealed class SpareLists
     {
         // In a melee a team that is aimed at at all is soon aimed at by a few dozen: a list grown by doubling from
-        // empty would be made five times over in the middle of the fight.
-        const int AimersAtOnce = 32;
+        // empty would be made five times over in the middle of the fight. At 1,600 units one team in five is aimed at
+        // by more than 32 at once, which grew its list once more, so a new one starts with room for that many.
+        const int AimersAtOnce = 64;
 
         readonly Stack<List<MoraleItem>> lists = new();
 

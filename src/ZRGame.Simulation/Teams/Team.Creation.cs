@@ -38,6 +38,12 @@ public partial class Team
         m_ai?.SetTeam(this);
         m_formation = TeamClasses.CreateFormation(createInfo.FormationClass);
         m_formation?.SetTeam(this);
+        if (m_formation != null)
+            (hasFormation, formationSize, selectRadius) = (
+                true,
+                m_formation.GetSize(),
+                m_formation.GetSizeSelectSolid()
+            );
     }
 
     public override void Initialize()
@@ -78,6 +84,23 @@ public partial class Team
             TaskManager.GetInstance().ShownPaths.Forget(curPath);
         (curPath, curPathSynced) = (null, false);
         m_ai?.Stop();
+        // A mind kept for the teams to come is no longer this one's: whatever still reaches the team leaving reaches
+        // none.
+        var teams = TeamManager.GetInstance();
+        if (m_ai is TeamAIAttacker mind && mind.GetType() == typeof(TeamAIAttacker))
+        {
+            teams.SpareMinds.GiveBack(mind);
+            m_ai = null;
+        }
+        // Its way points likewise, leaving an empty list of its own to whatever may still ask the team to move.
+        teams.SpareWayPoints.GiveBack(curWayPoints);
+        curWayPoints = [];
+        // The formation likewise; the sizes that anyone may still ask the team for are the team's own.
+        if (m_formation is TeamFormationImpl formation)
+        {
+            teams.SpareFormations.GiveBack(formation);
+            m_formation = null;
+        }
         m_morale?.Release();
         base.Uninitialize();
     }

@@ -22,12 +22,16 @@ public partial class Team
         )?.BigTankScale
         ?? unitAttributeItem.BigTankScale;
 
-    public float GetSize() => m_formation?.GetSize() ?? 1;
+    public float GetSize() => formationSize;
 
     /// <summary>Follows the camera's zoom, so the logic must not read it.</summary>
-    public float GetSizeSelect() => m_formation?.GetSizeSelect() ?? 1;
+    public float GetSizeSelect() =>
+        hasFormation
+            ? Math.Max(StageManager.Factory.GetViewDistanceLerp(rules.SelectScaleStart), rules.SelectScaleMin)
+                * selectRadius
+            : 1;
 
-    public float GetSizeSelectSolid() => m_formation?.GetSizeSelectSolid() ?? 1;
+    public float GetSizeSelectSolid() => selectRadius;
 
     public int GetPathType() => GetBuffedPathType() is > 0 and var buffed ? buffed : unitInfoItem.PathType;
 

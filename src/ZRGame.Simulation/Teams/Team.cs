@@ -8,7 +8,8 @@ namespace ZRGame.Simulation.Teams;
 /// </remarks>
 public partial class Team : SkillBuffOwner
 {
-    readonly List<Vector2> curWayPoints = [];
+    // Taken from a team that has left, with the room its paths needed, and handed on as this one leaves.
+    List<Vector2> curWayPoints = TeamManager.GetInstance().SpareWayPoints.Take() ?? [];
 
     int lastPointIndex;
 
@@ -80,8 +81,16 @@ public partial class Team : SkillBuffOwner
     public readonly IReadOnlyList<Weapon.Config>? unitWeapons;
 
     readonly CreateInfo m_createInfo;
-    readonly AI? m_ai;
-    readonly Formation? m_formation;
+
+    // Let go of as the team leaves, when a ground team's mind is kept for the teams to come.
+    AI? m_ai;
+    Formation? m_formation;
+
+    // A formation's sizes, which never change once it has taken in the team: kept here, so that whoever reads the
+    // team reads only the team, also once it has left and its formation serves another.
+    readonly bool hasFormation;
+    readonly float formationSize = 1;
+    readonly float selectRadius = 1;
     Morale? m_morale;
     TeamStageBase? m_teamStage;
     string? m_model;

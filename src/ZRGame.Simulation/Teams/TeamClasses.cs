@@ -5,7 +5,7 @@ public static class TeamClasses
 {
     static readonly Dictionary<string, Func<Team.AI>> Minds = new()
     {
-        [nameof(TeamAIAttacker)] = () => new TeamAIAttacker(),
+        [nameof(TeamAIAttacker)] = () => TeamManager.GetInstance().SpareMinds.Take() ?? new TeamAIAttacker(),
         [nameof(TeamAIAttackerHeadquarters)] = () => new TeamAIAttackerHeadquarters(),
         [nameof(TeamAIAttackerPlaneBomber)] = () => new TeamAIAttackerPlaneBomber(),
         [nameof(TeamAIAttackerPlaneFighter)] = () => new TeamAIAttackerPlaneFighter(),
@@ -27,6 +27,8 @@ public static class TeamClasses
     {
         if (!IsFormation(name))
             throw new ArgumentException($"No formation is called {name}", nameof(name));
-        return string.IsNullOrEmpty(name) ? null : new TeamFormationImpl();
+        return string.IsNullOrEmpty(name)
+            ? null
+            : TeamManager.GetInstance().SpareFormations.Take() ?? new TeamFormationImpl();
     }
 }

@@ -41,6 +41,15 @@ public sealed class TeamFormationImpl : Team.Formation
         m_units.Capacity = Math.Max(m_units.Capacity, m_unitCount);
     }
 
+    /// <summary>Leaves a formation whose team has left as a new one stands, its list kept empty for the next team.</summary>
+    internal void Reset()
+    {
+        m_units.Clear();
+        m_team = null!;
+        (m_teamRadius, m_teamInitRadius, m_unitSize, m_suitableDistance) = (0, 0, 0, 0);
+        (m_unitCount, m_layoutInterval, selectRadius) = (0, 0, 0);
+    }
+
     public float GetSize(int unitCount) =>
         m_teamRadius * MathF.Sqrt(unitCount) * DataInScript.GetTeamSizeScale(m_team.UnitType);
 

@@ -205,7 +205,7 @@ public sealed partial class TeamManager
     /// walked, as they are where the squares within reach hold most of the side. Unless <paramref name="ordered"/>,
     /// the teams filed near may come in any order. What a search gets is good until the next search.
     /// </summary>
-    ReadOnlySpan<Team> Near(PublishedList<Team> side, TeamGrid? grid, Vector2 position, float range, bool ordered)
+    ReadOnlySpan<Team> Near(PublishedRoster<Team> side, TeamGrid? grid, Vector2 position, float range, bool ordered)
     {
         if (
             grid == null

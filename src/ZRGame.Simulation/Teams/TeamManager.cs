@@ -25,9 +25,8 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     readonly List<Lookout> lookouts = [];
 
     // What the searches walk, as published lists, so that the main thread can search during a tick.
-    readonly SnapshotArrays<Team> sideArrays = new();
-    readonly PublishedList<Team> playerSide;
-    readonly PublishedList<Team> enemySide;
+    readonly PublishedRoster<Team> playerSide = new();
+    readonly PublishedRoster<Team> enemySide = new();
 
     // The same sides filed by square, for the searches within a range; laid out over the field when the first team joins.
     TeamGrid? playerGrid;
@@ -36,11 +35,7 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     /// <summary>The teams that a search within a range looks at, gathered afresh for each search.</summary>
     readonly List<Team> nearTeams = [];
 
-    public TeamManager()
-    {
-        TeamStrategy.ClearTeamStrategy();
-        (playerSide, enemySide) = (new(sideArrays), new(sideArrays));
-    }
+    public TeamManager() => TeamStrategy.ClearTeamStrategy();
 
     /// <summary>Changes whenever a team joins or leaves, so that a copy of the lists knows when it is stale.</summary>
     public int Version { get; private set; }
@@ -51,6 +46,15 @@ public sealed partial class TeamManager : Singleton<TeamManager>
 
     /// <summary>The aimer lists of the teams that have left, for the morale of those still to come.</summary>
     internal Morale.SpareLists SpareAimers { get; } = new();
+
+    /// <summary>The minds of the ground teams that have left, for the teams still to come.</summary>
+    internal KeptParts<TeamAIAttacker> SpareMinds { get; } = new(mind => mind.Reset());
+
+    /// <summary>The lists of way points of the teams that have left, for the teams still to come.</summary>
+    internal KeptParts<List<Vector2>> SpareWayPoints { get; } = new(points => points.Clear());
+
+    /// <summary>The formations of the teams that have left, for the teams still to come.</summary>
+    internal KeptParts<TeamFormationImpl> SpareFormations { get; } = new(formation => formation.Reset());
 
     public void Add(Team team)
     {
@@ -131,9 +135,9 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     public List<Team> GetEnemyPlaneBomber() => [.. enemySide.Items.Where(team => team.UnitType == UnitTypes.Bomber)];
 
     /// <summary>The teams of a side, in the order in which they joined.</summary>
-    public ImmutableArray<Team> TeamsOf(int armySide) => (armySide == ArmySide.Player ? playerSide : enemySide).Items;
+    public Roster<Team> TeamsOf(int armySide) => (armySide == ArmySide.Player ? playerSide : enemySide).Items;
 
-    public ImmutableArray<Team> FoesOf(int armySide) => (armySide == ArmySide.Player ? enemySide : playerSide).Items;
+    public Roster<Team> FoesOf(int armySide) => (armySide == ArmySide.Player ? enemySide : playerSide).Items;
 
     public void Update()
     {
@@ -160,7 +164,7 @@ public sealed partial class TeamManager : Singleton<TeamManager>
         TeamDetect(enemySide.Items, playerSide.Items);
     }
 
-    void TeamDetect(ImmutableArray<Team> teams, ImmutableArray<Team> observers)
+    void TeamDetect(Roster<Team> teams, Roster<Team> observers)
     {
         // Nothing that an observer sees with changes while the other side is looked at, so each observer's eye, range
         // and buffs are read once here rather than again for every team that it is asked about.

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Threading;
 
@@ -139,23 +140,28 @@ public class HandOverTests
         var first = battle.AddDummy(Troop.Tank, ArmySide.Player, 0, -100);
         var second = battle.AddDummy(Troop.Tank, ArmySide.Player, 50, -100);
         var seen = battle.Teams.TeamsOf(ArmySide.Player);
-        Team[] Change(Action post)
+        Roster<Team> Change(Action post)
         {
             post();
             battle.Game.LateUpdate();
             battle.Game.Step();
-            return ImmutableCollectionsMarshal.AsArray(battle.Teams.TeamsOf(ArmySide.Player))!;
+            return battle.Teams.TeamsOf(ArmySide.Player);
         }
+        static bool SamePlaces(Roster<Team> one, Roster<Team> other) =>
+            Unsafe.AreSame(
+                ref MemoryMarshal.GetReference(one.AsSpan()),
+                ref MemoryMarshal.GetReference(other.AsSpan())
+            );
         void Join() => battle.Tasks.PostTaskLogicTeamCreate(TestBattle.Describe(Troop.Tank, ArmySide.Player, default));
         void Leave() => battle.Tasks.PostTaskLogicTeamDestroy(battle.Teams.TeamsOf(ArmySide.Player)[^1].GetId(), null);
 
         Change(Join);
-        Assert.NotSame(ImmutableCollectionsMarshal.AsArray(seen), Change(Leave));
+        Assert.False(SamePlaces(seen, Change(Leave)));
         Assert.Equal(new[] { first, second }, seen);
 
         battle.Game.Update();
         Change(Join);
-        Assert.Same(ImmutableCollectionsMarshal.AsArray(seen), Change(Leave));
+        Assert.True(SamePlaces(seen, Change(Leave)));
         Assert.Equal(new[] { first, second }, battle.Teams.TeamsOf(ArmySide.Player));
     }
 

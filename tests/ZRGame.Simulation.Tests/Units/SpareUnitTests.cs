@@ -164,7 +164,8 @@ public sealed class SpareUnitTests
         return fallen;
     }
 
-    static (ulong Digest, int Reused) Fight(IStageFactory? factory)
+    /// <param name="afterTick">Told of the battle after each tick.</param>
+    internal static (ulong Digest, int Reused) Fight(IStageFactory? factory, Action<TestBattle>? afterTick = null)
     {
         Troop[] mix = [Troop.Rifles, Troop.Tank, Troop.AntiTankRifles, Troop.ArmouredCar, Troop.Howitzer];
         using var battle = new TestBattle(
@@ -197,6 +198,7 @@ public sealed class SpareUnitTests
             if (tick % 40 == 0)
                 Armies.Advance(battle);
             battle.Step();
+            afterTick?.Invoke(battle);
 
             var units = UnitManager.GetInstance().GetAllUnits();
             foreach (var id in units.Keys.Order())
@@ -236,7 +238,7 @@ public sealed class SpareUnitTests
     }
 
     /// <summary>Gives every field a value that no constructor sets, bar the collections and machine it keeps.</summary>
-    static void Scramble(object target)
+    internal static void Scramble(object target)
     {
         foreach (var field in FieldsOf(target.GetType()))
         {
@@ -263,7 +265,7 @@ public sealed class SpareUnitTests
     /// Values are compared as they are; collections by their counts, a missing one counting as empty; the objects that a
     /// unit keeps for all its lives field by field; and anything else by reference.
     /// </summary>
-    static List<string> Differences(object expected, object actual, string path)
+    internal static List<string> Differences(object expected, object actual, string path)
     {
         var found = new List<string>();
         foreach (var field in FieldsOf(expected.GetType()))

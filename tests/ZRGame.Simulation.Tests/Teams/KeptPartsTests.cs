@@ -1,0 +1,147 @@
+using System.Collections;
+using System.Reflection;
+using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Tests.Units;
+
+namespace ZRGame.Simulation.Tests.Teams;
+
+public sealed class KeptPartsTests
+{
+    const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    static readonly FieldInfo MindField = typeof(Team).GetField("m_ai", Instance)!;
+    static readonly FieldInfo FormationField = typeof(Team).GetField("m_formation", Instance)!;
+    static readonly FieldInfo WayPointsField = typeof(Team).GetField("curWayPoints", Instance)!;
+
+    static object Minds => Kept("SpareMinds");
+
+    static object Formations => Kept("SpareFormations");
+
+    static object Kept(string parts) =>
+        typeof(TeamManager).GetProperty(parts, Instance)!.GetValue(TeamManager.GetInstance())!;
+
+    static object? Take(object kept) => kept.GetType().GetMethod("Take")!.Invoke(kept, null);
+
+    // Every field of a kept mind, of each of its states and of a kept formation, scrambled, must come back as a new
+    // one's constructor sets it: a field added to any of them and left out of its reset fails here.
+    [Fact]
+    public void AKeptMindWithItsStatesAndAKeptFormationAreResetToWhatNewOnesAre()
+    {
+        using var battle = new TestBattle();
+        var team = battle.Add(Troop.Rifles, ArmySide.Enemy, 0, 0);
+        battle.Launch(team, new Vector2(0, -200));
+        battle.Step(8);
+        var mind = (TeamAIAttacker)MindField.GetValue(team)!;
+        var formation = (TeamFormationImpl)FormationField.GetValue(team)!;
+        var wayPoints = (List<Vector2>)WayPointsField.GetValue(team)!;
+        Assert.NotEmpty(wayPoints);
+        var (size, select) = (team.GetSize(), team.GetSizeSelectSolid());
+        team.KillDirectly();
+        // The team that left lets go of both, so that nothing which still reaches the team drives them; what it is
+        // asked of its size stays its own. They are not given out again in the tick in which it left.
+        Assert.True(battle.RunUntil(() => MindField.GetValue(team) == null, seconds: 5));
+        Assert.Null(FormationField.GetValue(team));
+        Assert.Null(Take(Minds));
+        battle.Step();
+        Assert.Equal((size, select), (team.GetSize(), team.GetSizeSelectSolid()));
+
+        SpareUnitTests.Scramble(mind);
+        foreach (var state in States(mind))
+            SpareUnitTests.Scramble(state);
+        SpareUnitTests.Scramble(formation);
+        Assert.Same(mind, Take(Minds));
+        Assert.Same(formation, Take(Formations));
+        Assert.Same(wayPoints, Take(Kept("SpareWayPoints")));
+        Assert.Empty(wayPoints);
+        Assert.Equal([], SpareUnitTests.Differences(new TeamFormationImpl(), formation, nameof(TeamFormationImpl)));
+
+        var fresh = new TeamAIAttacker();
+        Assert.Equal([], SpareUnitTests.Differences(fresh, mind, nameof(TeamAIAttacker)));
+        var states = States(mind).ToList();
+        Assert.Equal(7, states.Count);
+        foreach (var state in states)
+        {
+            var newState = Activator.CreateInstance(state.GetType(), Instance, null, [mind], null)!;
+            Assert.Equal([], SpareUnitTests.Differences(newState, state, state.GetType().Name));
+        }
+    }
+
+    // The kept parts must not change the battle: the same fight, with minds, formations and lists of way points taken
+    // again or all made anew, is the same fight, unit for unit and tick for tick.
+    [Fact]
+    public void AFightWhoseReinforcementsTakeKeptPartsIsTheFightWithNewOnes()
+    {
+        var minds = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        var formations = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        var teams = new HashSet<int>();
+        var (kept, _) = SpareUnitTests.Fight(
+            null,
+            battle =>
+            {
+                foreach (var side in (int[])[ArmySide.Player, ArmySide.Enemy])
+                foreach (var team in battle.Teams.TeamsOf(side))
+                    if (MindField.GetValue(team) is { } mind && FormationField.GetValue(team) is { } formation)
+                        (_, _, _) = (minds.Add(mind), formations.Add(formation), teams.Add(team.GetId()));
+            }
+        );
+        // Forgetting the parts of the teams that left after every tick makes every part anew.
+        var (fresh, _) = SpareUnitTests.Fight(
+            null,
+            _ =>
+            {
+                Forget(Minds);
+                Forget(Formations);
+                Forget(Kept("SpareWayPoints"));
+            }
+        );
+
+        Assert.True(teams.Count - minds.Count > 20, $"only {teams.Count - minds.Count} minds were taken again");
+        Assert.True(teams.Count - formations.Count > 20, $"only {teams.Count - formations.Count} formations were");
+        Assert.Equal(fresh, kept);
+    }
+
+    // A battle that shows nothing shows a new team in the presentation of one that has left, once it is torn down; the
+    // fight is the same as with a new presentation for every team, and each shows the team of its own id.
+    [Fact]
+    public void AHeadlessBattleShowsItsNewTeamsInPresentationsTornDownBefore()
+    {
+        var stages = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        var teams = new HashSet<int>();
+        var (kept, _) = SpareUnitTests.Fight(
+            null,
+            battle =>
+            {
+                foreach (var side in (int[])[ArmySide.Player, ArmySide.Enemy])
+                foreach (var team in battle.Teams.TeamsOf(side))
+                    if (team.GetTeamStage() is { } stage)
+                    {
+                        Assert.Equal(team.GetId(), stage.GetId());
+                        (_, _) = (stages.Add(stage), teams.Add(team.GetId()));
+                    }
+            }
+        );
+        var (fresh, _) = SpareUnitTests.Fight(new FreshTeamStages());
+
+        Assert.True(teams.Count - stages.Count > 20, $"only {teams.Count - stages.Count} were shown again");
+        Assert.Equal(fresh, kept);
+    }
+
+    sealed class FreshTeamStages : HeadlessStageFactory
+    {
+        public override TeamStageBase CreateTeamStage(int id, Team team) => new(id, team);
+    }
+
+    static void Forget(object kept)
+    {
+        var left = kept.GetType().GetField("left", Instance)!.GetValue(kept)!;
+        left.GetType().GetMethod("Clear")!.Invoke(left, null);
+    }
+
+    static IEnumerable<FSM.State> States(TeamAIImpl mind)
+    {
+        var machine = typeof(TeamAIImpl).GetField("m_machine", Instance)!.GetValue(mind)!;
+        var states = (IEnumerable)typeof(FSM.Machine).GetField("m_states", Instance)!.GetValue(machine)!;
+        foreach (var (_, state) in states.Cast<(string, FSM.State)>())
+            yield return state;
+    }
+}
