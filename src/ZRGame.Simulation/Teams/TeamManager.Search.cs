@@ -8,7 +8,7 @@ public sealed partial class TeamManager
     public const float NoCorridor = -1;
 
     /// <summary>The longest range at which a search looks only at the teams filed near it.</summary>
-    internal const float FarthestFiledSearch = 1000;
+    const float FarthestFiledSearch = 1000;
 
     public bool TeamAttackable(Team attacker, Team casualty) =>
         casualty.CanBeSearch
@@ -48,84 +48,31 @@ public sealed partial class TeamManager
         float rectSearchDirY = 0
     )
     {
-        var search = new EnemySearch(
-            team,
-            needDetected && team.GetBuffedBlindAttack() == null,
-            checkAttackRange,
-            canDestroyFirst,
-            rectSearchWidth,
-            SimMath.Normalize(new Vector2(rectSearchDirX, rectSearchDirY))
-        );
-        if (checkAttackRange)
-            return search.Over(this, FoesToSearch(team, team.GetAttackRangeMax(0), ordered: true));
-        if (search.CanLookNearFirst)
-            for (var reach = FirstNearestReach; reach < FarthestFiledSearch; reach *= 2)
-            {
-                var near = FoesToSearch(team, reach, ordered: true);
-                var result = search.Over(this, near);
-                // Whatever lies beyond the reach is farther than what was found within it.
-                if (near.Length == FoesOf(team.GetArmySide()).Length || search.NearestWithin(reach))
-                    return result;
-                search.Restart();
-            }
-        return search.Over(this, FoesOf(team.GetArmySide()).AsSpan());
-    }
+        needDetected &= team.GetBuffedBlindAttack() == null;
+        var position = team.GetPosition();
+        var nearLimit = Square(team.GetAttackRangeMin(0));
+        var farLimit = checkAttackRange ? Square(team.GetAttackRangeMax(0)) : float.MaxValue;
+        var heading = SimMath.Normalize(new Vector2(rectSearchDirX, rectSearchDirY));
+        var favorite = new Favorite(team.UnitType == UnitTypes.AAGun ? AntiAircraftFavors : []);
+        var (result, nearest, canHurtResult) = (Team.NoTeam, float.MaxValue, false);
 
-    /// <summary>How far a search for the nearest enemy anywhere looks first, before it looks twice as far.</summary>
-    const float FirstNearestReach = 250;
-
-    /// <summary>
-    /// One ground search's rules and its best enemy so far. The search meets the foes in the order in which they joined,
-    /// and keeps the nearest, the first of those at the same distance, or, where it prefers what it can hurt, the
-    /// nearest of those.
-    /// </summary>
-    struct EnemySearch(
-        Team team,
-        bool needDetected,
-        bool checkAttackRange,
-        bool canDestroyFirst,
-        float rectSearchWidth,
-        Vector2 heading
-    )
-    {
-        readonly Vector2 position = team.GetPosition();
-        readonly float nearLimit = Square(team.GetAttackRangeMin(0));
-        readonly float farLimit = checkAttackRange ? Square(team.GetAttackRangeMax(0)) : float.MaxValue;
-        Favorite favorite = new(team.UnitType == UnitTypes.AAGun ? AntiAircraftFavors : []);
-        int result = Team.NoTeam;
-        float nearest = float.MaxValue;
-        bool canHurtResult;
-
-        /// <summary>
-        /// Whether the nearest within a reach is the nearest anywhere: so where no type is favoured, and where nothing
-        /// that a second look would log (a corridor with no heading, a weapon that can hurt nothing) can happen.
-        /// </summary>
-        public readonly bool CanLookNearFirst =>
-            team.UnitType != UnitTypes.AAGun && !canDestroyFirst && rectSearchWidth < 0;
-
-        public readonly bool NearestWithin(float reach) => result != Team.NoTeam && nearest <= reach * reach;
-
-        public void Restart() => (result, nearest, canHurtResult) = (Team.NoTeam, float.MaxValue, false);
-
-        public int Over(TeamManager teams, ReadOnlySpan<Team> foes)
+        var range = checkAttackRange ? team.GetAttackRangeMax(0) : float.PositiveInfinity;
+        foreach (var foe in FoesToSearch(team, range, ordered: true))
         {
-            foreach (var foe in foes)
-            {
-                var offset = foe.GetPosition() - position;
-                var distance = SimMath.Dot(offset, offset);
-                if (distance > farLimit || distance < nearLimit || (needDetected && !foe.IsDetected()))
-                    continue;
-                if (!teams.TeamAttackable(team, foe) || !InCorridor(offset, heading, rectSearchWidth))
-                    continue;
-                if (favorite.Consider(foe) || (distance >= nearest && (canHurtResult || !canDestroyFirst)))
-                    continue;
+            var offset = foe.GetPosition() - position;
+            var distance = SimMath.Dot(offset, offset);
+            if (distance > farLimit || distance < nearLimit || (needDetected && !foe.IsDetected()))
+                continue;
+            if (!TeamAttackable(team, foe) || !InCorridor(offset, heading, rectSearchWidth))
+                continue;
+            if (favorite.Consider(foe) || (distance >= nearest && (canHurtResult || !canDestroyFirst)))
+                continue;
 
-                var canHurt = canDestroyFirst && teams.CanDestroy(team, foe);
-                if (canHurt || (!canHurtResult && distance < nearest))
-                    (result, nearest, canHurtResult) = (foe.GetId(), distance, canHurt);
-            }
-            return favorite.Or(result);
+            var canHurt = canDestroyFirst && CanDestroy(team, foe);
+            if (canHurt || (!canHurtResult && distance < nearest))
+                (result, nearest, canHurtResult) = (foe.GetId(), distance, canHurt);
         }
+        return favorite.Or(result);
     }
 
     /// <summary>The target of an attack run: a favoured type anywhere on the field, else the nearest to the point.</summary>
@@ -234,11 +181,7 @@ public sealed partial class TeamManager
     {
         var ids = reuse ?? [];
         ids.Clear();
-        var near =
-            armySide == ArmySide.Player
-                ? Near(playerSide, playerGrid, team.GetPosition(), range, ordered: true)
-                : Near(enemySide, enemyGrid, team.GetPosition(), range, ordered: true);
-        foreach (var other in near)
+        foreach (var other in TeamsOf(armySide))
             if (other != team && IsWithin(team, other, range) && accepts(team, other))
                 ids.Add(other.GetId());
         return ids;

@@ -24,17 +24,6 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     /// <summary>The observers of the side that is looking, gathered afresh for each look.</summary>
     readonly List<Lookout> lookouts = [];
 
-    // The same observers' places filed by square, and those near enough to a team to be asked about it.
-    readonly List<Vector2> lookoutEyes = [];
-    readonly List<int> nearLookouts = [];
-    LookoutGrid? lookoutGrid;
-
-    // Of this look: the least and the most range of the observers that concealment shortens, the widest of the others,
-    // and the first observer that sees whatever fires, or -1.
-    (float Least, float Most) concealableRanges;
-    float widestFixedRange;
-    int firstHawkeye;
-
     // What the searches walk, as published lists, so that the main thread can search during a tick.
     readonly SnapshotArrays<Team> sideArrays = new();
     readonly PublishedList<Team> playerSide;
@@ -179,7 +168,6 @@ public sealed partial class TeamManager : Singleton<TeamManager>
         foreach (var observer in observers)
             if (observer.Special == Team.SpecialTeam.None && !observer.IsDeath())
                 lookouts.Add(Lookout.Of(observer));
-        FileLookouts();
 
         foreach (var team in teams)
         {
@@ -191,95 +179,24 @@ public sealed partial class TeamManager : Singleton<TeamManager>
         }
     }
 
-    /// <summary>Files this look's observers by place, and notes what bounds the reach of any of them.</summary>
-    void FileLookouts()
-    {
-        (concealableRanges, widestFixedRange, firstHawkeye) = ((float.MaxValue, float.MinValue), 0, -1);
-        lookoutEyes.Clear();
-        for (int index = 0; index < lookouts.Count; index++)
-        {
-            var lookout = lookouts[index];
-            lookoutEyes.Add(lookout.Eye);
-            if (lookout.HasHawkeye && firstHawkeye < 0)
-                firstHawkeye = index;
-            if (lookout.IsConcealable)
-                concealableRanges = (
-                    MathF.Min(concealableRanges.Least, lookout.Range),
-                    MathF.Max(concealableRanges.Most, lookout.Range)
-                );
-            else
-                widestFixedRange = MathF.Max(widestFixedRange, MathF.Abs(lookout.Range));
-        }
-        if (!LogicScope.IsActive)
-            return;
-        lookoutGrid ??= new LookoutGrid(GameManager.GetInstance()?.Field.Border ?? new FieldLayout().Border);
-        lookoutGrid.File(CollectionsMarshal.AsSpan(lookoutEyes));
-    }
-
-    /// <summary>
-    /// The first observer, in the order in which they joined, that sees the team. In a tick only those filed near
-    /// enough to see it are asked, in the same order, where they are few: the others are ruled out by their distance.
-    /// </summary>
+    /// <summary>The first observer, in the order in which they joined, that sees the team.</summary>
     Team? FindSpotter(Team team)
     {
         var (concealment, attacking, position) = (team.GetViewDown(), team.IsTeamAttacking, team.GetPosition());
         var (map, least) = (Map.GetInstance(), Rules.ViewRangeMin);
-        var reach = SightReach(concealment, least);
-        var firstSeeingAll = attacking && firstHawkeye >= 0 ? firstHawkeye : lookouts.Count;
-        if (
-            LogicScope.IsActive
-            && lookoutGrid != null
-            && reach < FarthestFiledSearch
-            && float.IsFinite(position.X)
-            && float.IsFinite(position.Y)
-            && lookoutGrid.Near(position, reach, firstSeeingAll, lookouts.Count / 2, nearLookouts)
-        )
-        {
-            foreach (var index in nearLookouts)
-                if (Sees(lookouts[index], position, concealment, least, map))
-                    return lookouts[index].Observer;
-            return firstSeeingAll < lookouts.Count ? lookouts[firstSeeingAll].Observer : null;
-        }
-
         foreach (ref readonly var lookout in CollectionsMarshal.AsSpan(lookouts))
         {
             if (attacking && lookout.HasHawkeye)
                 return lookout.Observer;
-            if (Sees(lookout, position, concealment, least, map))
+            var range = lookout.IsConcealable ? Math.Max(lookout.Range - concealment, least) : lookout.Range;
+            // Most observers are far out of range: a squared distance with room for rounding rules them out before
+            // the exact test with its square root and its look at the ground between.
+            if (SimMath.DistanceSquared(position, lookout.Eye) > range * range * FarBeyondRange)
+                continue;
+            if (map.CheckViewRange(lookout.Eye, position, range))
                 return lookout.Observer;
         }
         return null;
-    }
-
-    static bool Sees(in Lookout lookout, Vector2 position, float concealment, float least, Map map)
-    {
-        var range = lookout.IsConcealable ? Math.Max(lookout.Range - concealment, least) : lookout.Range;
-        // Most observers are far out of range: a squared distance with room for rounding rules them out before the
-        // exact test with its square root and its look at the ground between.
-        if (SimMath.DistanceSquared(position, lookout.Eye) > range * range * FarBeyondRange)
-            return false;
-        return map.CheckViewRange(lookout.Eye, position, range);
-    }
-
-    /// <summary>
-    /// How far from a team with this concealment any observer of this look stands that might see it, with room for
-    /// rounding; no number, or an infinity, if some range is none.
-    /// </summary>
-    float SightReach(float concealment, float least)
-    {
-        var widest = widestFixedRange;
-        if (concealableRanges.Least <= concealableRanges.Most)
-            widest = MathF.Max(
-                widest,
-                MathF.Max(
-                    MathF.Max(
-                        MathF.Abs(concealableRanges.Most - concealment),
-                        MathF.Abs(concealableRanges.Least - concealment)
-                    ),
-                    MathF.Abs(least)
-                )
-            );
-        return MathF.Sqrt(widest * widest * FarBeyondRange) + 1;
     }
 
     /// <summary>Where an observer looks from and how far, before the concealment of what it looks at.</summary>

@@ -57,7 +57,7 @@ public sealed class TeamManagerTests
         Vector2 Spot() => new(random.Next(-8, 9) * 40, random.Next(-8, 9) * 40);
         foreach (var team in teams)
             team.SetHeadquartersPosition(Spot());
-        var (found, listed, farthest) = (0, 0, 0f);
+        var found = 0;
         for (var round = 0; round < 4; round++)
         {
             foreach (var team in teams)
@@ -72,27 +72,11 @@ public sealed class TeamManagerTests
                 found += walked == Team.NoTeam ? 0 : 1;
             }
             foreach (var team in teams)
-            {
                 Assert.Equal(Near(team), WithinTick(() => Near(team)));
-                // The nearest anywhere, which looks near first in a tick.
-                foreach (var hurt in new[] { false, true })
-                {
-                    int anywhere = battle.Teams.SearchEnemy(team, false, false, hurt);
-                    Assert.Equal(anywhere, WithinTick(() => battle.Teams.SearchEnemy(team, false, false, hurt)));
-                    farthest = Math.Max(farthest, Distance(team, anywhere));
-                }
-                var around = Around(team);
-                Assert.Equal(around, WithinTick(() => Around(team)));
-                listed += around.Sum(ids => ids.Count);
-            }
-            Assert.Equal(Detected(), WithinTick(Detected));
             foreach (var team in teams.Where((_, i) => i % 4 == round))
                 team.SetHeadquartersPosition(Spot());
         }
         Assert.InRange(found, 200, int.MaxValue);
-        Assert.InRange(listed, 500, int.MaxValue);
-        // Some nearest enemies stand beyond the first look's reach.
-        Assert.InRange(farthest, 260, float.MaxValue);
 
         // And as they drive, in a tick, across the squares.
         foreach (var team in teams.Where(team => team.unitAttributeItem.Speed > 0))
@@ -107,24 +91,6 @@ public sealed class TeamManagerTests
                     Assert.Equal(walked, battle.Teams.SearchEnemy(team, false, true, true));
                 Assert.Equal(Near(team), WithinTick(() => Near(team)));
             }
-        }
-
-        // Every list in the order in which the teams joined, which the walk of every team keeps.
-        List<int>[] Around(Team team) =>
-            [
-                battle.Teams.GetPlayerTeamInView(team),
-                battle.Teams.GetTeamNeighbour(team),
-                battle.Teams.GetATMineInRange(team, 150),
-            ];
-
-        float Distance(Team team, int other) =>
-            battle.Teams.GetTeam(other) is { } found ? SimMath.Length(found.GetPosition() - team.GetPosition()) : 0;
-
-        // Who sees whom, where every team is asked about by the first observer that sees it.
-        bool[] Detected()
-        {
-            battle.Teams.TeamDetect();
-            return [.. teams.Select(team => team.IsDetected())];
         }
 
         (bool, bool, bool) Near(Team team) =>
