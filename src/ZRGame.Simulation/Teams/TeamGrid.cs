@@ -21,12 +21,19 @@ sealed class TeamGrid
     /// <summary>The most teams that a search puts in order rather than walk the whole side.</summary>
     const int MostToOrder = 48;
 
-    static readonly Comparison<Filed> ByJoining = static (a, b) => a.Order.CompareTo(b.Order);
-
     readonly Dictionary<Team, (long Order, int Cell)> entries = new(ReferenceEqualityComparer.Instance);
     readonly List<Filed> outside = [];
-    readonly List<Filed> met = [];
-    readonly List<Filed>[] cells;
+
+    /// <summary>The teams of each square, in the first of its slots; a search counts them without visiting them.</summary>
+    readonly Filed[][] cells;
+    readonly int[] counts;
+
+    /// <summary>The joining order and the teams of a search that puts them in order, side by side for the sort.</summary>
+    readonly long[] metOrders = new long[MostToOrder];
+    readonly Team[] metTeams = new Team[MostToOrder];
+
+    /// <summary>The first and last square of each row that a search reaches, by the row's place among those it spans.</summary>
+    readonly List<(int Left, int Right)> reach = [];
     readonly Vector2 origin;
     readonly int columns;
     readonly int rows;
@@ -37,22 +44,22 @@ sealed class TeamGrid
         origin = new Vector2(border.XMin - Margin, border.YMin - Margin);
         columns = CellsAcross(border.Width);
         rows = CellsAcross(border.Height);
-        cells = new List<Filed>[columns * rows];
-        for (int cell = 0; cell < cells.Length; cell++)
-            cells[cell] = [];
+        cells = new Filed[columns * rows][];
+        Array.Fill(cells, []);
+        counts = new int[columns * rows];
     }
 
     public void Add(Team team)
     {
         int cell = CellOf(team.GetPosition());
         entries[team] = (joined, cell);
-        ListOf(cell).Add(new Filed(team, joined++));
+        File(cell, new Filed(team, joined++));
     }
 
     public void Remove(Team team)
     {
         if (entries.Remove(team, out var entry))
-            Unfile(ListOf(entry.Cell), team);
+            Unfile(entry.Cell, team);
     }
 
     /// <summary>Files the team by its place now; false if the side does not hold it.</summary>
@@ -64,8 +71,8 @@ sealed class TeamGrid
         int cell = CellOf(team.GetPosition());
         if (cell != entry.Cell)
         {
-            Unfile(ListOf(entry.Cell), team);
-            ListOf(cell).Add(new Filed(team, entry.Order));
+            Unfile(entry.Cell, team);
+            File(cell, new Filed(team, entry.Order));
             entry.Cell = cell;
         }
         return true;
@@ -75,44 +82,112 @@ sealed class TeamGrid
     /// Fills the list with every team that stands within the range of the point, and some beyond it, in the order in
     /// which they joined if <paramref name="ordered"/>. False, with the list empty, where the squares within reach hold
     /// more than half the side, or, to be put in order, more than a few and a quarter of the side: a walk of the whole
-    /// side then costs no more.
+    /// side then costs no more. Only the squares that the circle of the range touches are within reach.
     /// </summary>
     public bool Near(Vector2 point, float range, List<Team> found, bool ordered)
     {
         found.Clear();
-        met.Clear();
-        var (left, right) = (Column(point.X - range), Column(point.X + range));
         var (bottom, top) = (Row(point.Y - range), Row(point.Y + range));
         int count = outside.Count;
+        reach.Clear();
         for (int row = bottom; row <= top; row++)
-        for (int column = left; column <= right; column++)
-            count += cells[row * columns + column].Count;
+        {
+            var (left, right) = ColumnsWithin(point, range, row);
+            reach.Add((left, right));
+            for (int column = left; column <= right; column++)
+                count += counts[row * columns + column];
+        }
         if (ordered ? count > MostToOrder || 4 * count > entries.Count : 2 * count > entries.Count)
             return false;
 
+        if (!ordered)
+        {
+            for (int row = bottom; row <= top; row++)
+            {
+                var (left, right) = reach[row - bottom];
+                for (int cell = row * columns + left; cell <= row * columns + right; cell++)
+                    foreach (ref readonly var filed in cells[cell].AsSpan(0, counts[cell]))
+                        found.Add(filed.Team);
+            }
+            foreach (var filed in outside)
+                found.Add(filed.Team);
+            return true;
+        }
+
+        int met = 0;
         for (int row = bottom; row <= top; row++)
-        for (int column = left; column <= right; column++)
-            met.AddRange(cells[row * columns + column]);
-        met.AddRange(outside);
-        if (ordered)
-            met.Sort(ByJoining);
-        foreach (var filed in met)
-            found.Add(filed.Team);
+        {
+            var (left, right) = reach[row - bottom];
+            for (int cell = row * columns + left; cell <= row * columns + right; cell++)
+                foreach (ref readonly var filed in cells[cell].AsSpan(0, counts[cell]))
+                    Meet(filed, ref met);
+        }
+        foreach (var filed in outside)
+            Meet(filed, ref met);
+        // No two teams share a place in the order, so the sort needs no tie rule.
+        metOrders.AsSpan(0, met).Sort(metTeams.AsSpan(0, met));
+        found.AddRange(metTeams.AsSpan(0, met));
+        Array.Clear(metTeams, 0, met);
         return true;
+    }
+
+    void Meet(in Filed filed, ref int met)
+    {
+        metOrders[met] = filed.Order;
+        metTeams[met++] = filed.Team;
+    }
+
+    /// <summary>
+    /// The squares of the row that the circle may touch: those whose columns come within the range of the point across,
+    /// measured from the edge of the row nearest to it. A reach that is no number takes the whole row.
+    /// </summary>
+    (int Left, int Right) ColumnsWithin(Vector2 point, float range, int row)
+    {
+        float low = origin.Y + row * CellSize;
+        float across =
+            point.Y < low ? low - point.Y
+            : point.Y > low + CellSize ? point.Y - low - CellSize
+            : 0;
+        // Rounding can only widen the span: half a unit more across, and the square root of a little more.
+        float half = MathF.Sqrt(MathF.Max(range * range - across * across, 0) + 1) + 0.5f;
+        if (!float.IsFinite(half) || !float.IsFinite(point.X))
+            return (0, columns - 1);
+        return (Column(point.X - half), Column(point.X + half));
     }
 
     static int CellsAcross(float length) => Math.Clamp((int)MathF.Ceiling((length + 2 * Margin) / CellSize), 1, 1024);
 
-    static void Unfile(List<Filed> list, Team team)
+    void File(int cell, Filed filed)
     {
-        int at = 0;
-        while (list[at].Team != team)
-            at++;
-        list[at] = list[^1];
-        list.RemoveAt(list.Count - 1);
+        if (cell == Outside)
+        {
+            outside.Add(filed);
+            return;
+        }
+        ref var slots = ref cells[cell];
+        if (counts[cell] == slots.Length)
+            Array.Resize(ref slots, Math.Max(4, 2 * slots.Length));
+        slots[counts[cell]++] = filed;
     }
 
-    List<Filed> ListOf(int cell) => cell == Outside ? outside : cells[cell];
+    void Unfile(int cell, Team team)
+    {
+        if (cell == Outside)
+        {
+            int index = 0;
+            while (outside[index].Team != team)
+                index++;
+            outside[index] = outside[^1];
+            outside.RemoveAt(outside.Count - 1);
+            return;
+        }
+        var slots = cells[cell];
+        int at = 0;
+        while (slots[at].Team != team)
+            at++;
+        slots[at] = slots[--counts[cell]];
+        slots[counts[cell]] = default;
+    }
 
     int CellOf(Vector2 position)
     {
