@@ -1,21 +1,8 @@
-using Client.Guide.Machine;
-using Client.Guide.Overlays;
-using Client.Tests.Support;
-
 namespace Client.Tests.Guide;
 
 /// <summary>A framed control's label on a window whose other controls and texts stand close round the frame.</summary>
-public sealed class LabelBesideControlsTests : InterfaceTest
+public sealed class LabelBesideControlsTests : LabelBesideFrameTest
 {
-    sealed class Panel : UIWindow;
-
-    static SceneObject Put(SceneObject parent, string name, Vector2 at, Vector2 size)
-    {
-        var item = new SceneObject(name, parent);
-        item.GetUIRect().Place(Alignment.MiddleCenter, at, size);
-        return item;
-    }
-
     static Label Text(SceneObject parent, string text, Vector2 at, Vector2 size)
     {
         var label = Put(parent, text, at, size).AddComponent<Label>();
@@ -30,25 +17,11 @@ public sealed class LabelBesideControlsTests : InterfaceTest
     [Fact]
     public void TheLabelSlidesOffAButtonBesideTheFrame()
     {
-        var canvas = Canvases.Dialog.Rect;
-        var label = ZRStoryState.CreateLabelHint(
-            () => canvas.ScreenCenter,
-            "TopRight",
-            "G_Guide_Label_Buy",
-            0,
-            0,
-            0,
-            0
-        );
-        Player.Step();
-        var rect = label!.GetUIRect();
+        var rect = NewLabel();
         var (size, frame) = (rect.Size, new Vector2(160, 60));
 
-        var panel = new SceneObject("Panel", Canvases.Dialog.Object).AddComponent<Panel>();
-        panel.SceneObject.GetUIRect().Stretch();
-        var next = Put(panel.SceneObject, "Next", new(frame.X / 2 + 8 + size.X / 2, 0), new(size.X, frame.Y));
-        next.AddComponent<Image>();
-        next.AddComponent<Button>();
+        var panel = Window("Panel");
+        var next = Button(panel.SceneObject, "Next", new(frame.X / 2 + 8 + size.X / 2, 0), new(size.X, frame.Y));
         float aboveEnd = frame.X / 2 - 10,
             aboveStart = -frame.X / 2 - size.X - 10;
         Label[] texts =
@@ -70,11 +43,10 @@ public sealed class LabelBesideControlsTests : InterfaceTest
         panel.Open();
         Player.Step();
 
-        var offset = LabelBesideFrame.Offset(rect, Vector2.Zero, frame, canvas);
-        var box = new Rect(offset - size * rect.Pivot, size);
-        Assert.False(box.Overlaps(next.GetUIRect().AreaIn(canvas)), $"{box} hides the button");
+        var box = BoxBeside(rect, Vector2.Zero, frame);
+        Assert.False(box.Overlaps(AreaOf(next)), $"{box} hides the button");
         Assert.False(box.Overlaps(new Rect(-frame / 2, frame)), $"{box} hides the frame");
         foreach (var text in texts)
-            Assert.False(box.Overlaps(text.SceneObject.GetUIRect().AreaIn(canvas)), $"{box} hides \"{text.Text}\"");
+            Assert.False(box.Overlaps(AreaOf(text.SceneObject)), $"{box} hides \"{text.Text}\"");
     }
 }

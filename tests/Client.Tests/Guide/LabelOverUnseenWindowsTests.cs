@@ -1,30 +1,14 @@
-using Client.Guide.Machine;
-using Client.Guide.Overlays;
-using Client.Tests.Support;
-
 namespace Client.Tests.Guide;
 
 /// <summary>
 /// A framed control's label over a base whose tiles stay active: a full screen drawn over the base hides them, and a
 /// base that fades out takes them away, so the label keeps clear of the screen's own buttons, not of the base's.
 /// </summary>
-public sealed class LabelOverUnseenWindowsTests : InterfaceTest
+public sealed class LabelOverUnseenWindowsTests : LabelBesideFrameTest
 {
-    sealed class Sheet : UIWindow;
-
-    static SceneObject Button(UIWindow window, string name, Vector2 at, Vector2 size)
+    UIWindow Open(string name)
     {
-        var item = new SceneObject(name, window.SceneObject);
-        item.GetUIRect().Place(Alignment.MiddleCenter, at, size);
-        item.AddComponent<Image>();
-        item.AddComponent<Button>();
-        return item;
-    }
-
-    Sheet Open(string name)
-    {
-        var window = new SceneObject(name, Canvases.Dialog.Object).AddComponent<Sheet>();
-        window.SceneObject.GetUIRect().Stretch();
+        var window = Window(name);
         window.Open();
         return window;
     }
@@ -38,22 +22,16 @@ public sealed class LabelOverUnseenWindowsTests : InterfaceTest
     [InlineData(false)]
     public void TheLabelKeepsClearOfWhatShowsOnly(bool covered)
     {
-        var canvas = Canvases.Dialog.Rect;
-        var label = ZRStoryState.CreateLabelHint(
-            () => canvas.ScreenCenter,
-            "TopRight",
-            "G_Guide_Label_Buy",
-            0,
-            0,
-            0,
-            0
-        );
-        Player.Step();
-        var rect = label!.GetUIRect();
+        var rect = NewLabel();
         var (size, frame) = (rect.Size, new Vector2(160, 60));
 
         var home = Open("Home");
-        var tile = Button(home, "Tile", new(0, frame.Y / 2 + 8 + size.Y), new(frame.X + 3 * size.X, 2 * size.Y));
+        var tile = Button(
+            home.SceneObject,
+            "Tile",
+            new(0, frame.Y / 2 + 8 + size.Y),
+            new(frame.X + 3 * size.X, 2 * size.Y)
+        );
         var caption = new SceneObject("Caption", tile).AddComponent<Label>();
         caption.SceneObject.GetUIRect().Stretch();
         caption.Text = "Options";
@@ -65,9 +43,14 @@ public sealed class LabelOverUnseenWindowsTests : InterfaceTest
             tall = frame.Y + 4 * size.Y;
         SceneObject[] buttons =
         [
-            Button(screen, "Left", new(-side, 0), new(size.X * 2, tall)),
-            Button(screen, "Right", new(side, 0), new(size.X * 2, tall)),
-            Button(screen, "Foot", new(0, -(frame.Y / 2 + 8 + size.Y)), new(frame.X + 3 * size.X, 2 * size.Y)),
+            Button(screen.SceneObject, "Left", new(-side, 0), new(size.X * 2, tall)),
+            Button(screen.SceneObject, "Right", new(side, 0), new(size.X * 2, tall)),
+            Button(
+                screen.SceneObject,
+                "Foot",
+                new(0, -(frame.Y / 2 + 8 + size.Y)),
+                new(frame.X + 3 * size.X, 2 * size.Y)
+            ),
         ];
         LetFadesEnd();
         if (!covered)
@@ -77,13 +60,9 @@ public sealed class LabelOverUnseenWindowsTests : InterfaceTest
             Assert.True(home.Closing && IsShown(home));
         }
 
-        var offset = LabelBesideFrame.Offset(rect, Vector2.Zero, frame, canvas);
-        var box = new Rect(offset - size * rect.Pivot, size);
+        var box = BoxBeside(rect, Vector2.Zero, frame);
         foreach (var button in buttons)
-            Assert.False(box.Overlaps(button.GetUIRect().AreaIn(canvas)), $"{box} hides {button.Name}");
-        Assert.True(
-            box.Overlaps(tile.GetUIRect().AreaIn(canvas)),
-            $"{box} keeps clear of a tile that is not seen at {tile.GetUIRect().AreaIn(canvas)}"
-        );
+            Assert.False(box.Overlaps(AreaOf(button)), $"{box} hides {button.Name}");
+        Assert.True(box.Overlaps(AreaOf(tile)), $"{box} keeps clear of a tile that is not seen at {AreaOf(tile)}");
     }
 }

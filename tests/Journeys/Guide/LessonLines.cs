@@ -10,41 +10,20 @@ namespace Journeys.Guide;
 
 /// <summary>
 /// Watches the guide's lines as the player follows it: none may lie over the bar at the top, where the money and the
-/// stamina are read, and the talk over the research tree leaves the tree's explanation to be read.
+/// stamina are read, and the talk over the research tree leaves the tree's explanation to be read. A line over
+/// either is a fault from the first look that sees it.
 /// </summary>
-sealed class LessonLines : IDisposable
+sealed class LessonLines(GameDriver player) : GuideWatch(player, lasting: 1)
 {
-    const int CheckFrames = 5;
-
-    readonly GameDriver player;
-    readonly List<string> faults = [];
-    int frames;
-
-    public LessonLines(GameDriver player)
+    protected override void Look()
     {
-        this.player = player;
-        player.FrameStepped += Watch;
-    }
-
-    public void Dispose() => player.FrameStepped -= Watch;
-
-    public void AssertNone() => Assert.True(faults.Count == 0, string.Join("\n", faults));
-
-    void Watch()
-    {
-        if (++frames % CheckFrames != 0)
-            return;
         TalkLeavesTheTreesNote();
         var bars = TopBars();
         foreach (var (area, text) in Lines())
         {
             foreach (var bar in bars)
                 if (area.Overlaps(bar.GetUIRect().ScreenArea))
-                {
-                    string fault = $"{GuideFollower.Where}: \"{text}\" lies over {bar.Path}";
-                    if (!faults.Contains(fault))
-                        faults.Add(fault);
-                }
+                    Note($"\"{text}\" lies over {bar.Path}");
         }
     }
 
@@ -69,9 +48,8 @@ sealed class LessonLines : IDisposable
             )
                 continue;
             var area = label.SceneObject.GetUIRect().ScreenArea;
-            string fault = $"{GuideFollower.Where}: the talk covers the tree's \"{label.Text}\"";
-            if (talk.Any(area.Overlaps) && !faults.Contains(fault))
-                faults.Add(fault);
+            if (talk.Any(area.Overlaps))
+                Note($"the talk covers the tree's \"{label.Text}\"");
         }
     }
 
