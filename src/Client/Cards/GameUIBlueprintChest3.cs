@@ -118,6 +118,9 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
 
     public EState ChestState { get; private set; }
 
+    /// <summary>Whether a tap now turns the card on show, or lays out the row after the last.</summary>
+    public bool AsksForATap => ChestState == EState.OpendMid && !isLayingOut;
+
     /// <summary>The card that stands by itself now, or null.</summary>
     public PickCardItem? CardOnShow => PrePopCardBehavious.IfAlive()?.GetComponent<PickCardItem>();
 
@@ -294,7 +297,8 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
             HandleChestOnClick();
         if (ChestState == EState.OpendMid && !isLayingOut && cardSeen >= AutoPopSeconds && !GuideAsksForATap())
             HandleChestOnClick();
-        tapHint.SetActive(ChestState == EState.OpendMid && !isLayingOut);
+        // Where the guide's hand points at the card, its line asks for the tap, and one prompt is enough.
+        tapHint.SetActive(AsksForATap && !GuideAsksForATap());
     }
 
     protected override void OnDestroy()

@@ -1,4 +1,5 @@
 using Client.Cards;
+using Client.Guide;
 
 namespace Client.Tests.Results;
 
@@ -44,5 +45,24 @@ public sealed class ChestTapTests : RewardTest
         ClickAnywhere();
         Player.Advance(chest.popcardCoolDown + 0.3f);
         Assert.Equal(3, cards.Count);
+    }
+
+    /// <summary>Where the guide's hand points at the card with its line, the chest's own prompt stands down.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACardAsksForItsTapOnce(bool guided)
+    {
+        if (guided)
+            DataCenter.GetInstance().GetDataSave().player = new() { newbieStatus = InTheGuide };
+        Assert.True(GameUIBlueprintChest3.OpenUIBlueprintChestWindow(ListOf(Money, Blueprint), CanvasNames.Main));
+        var chest = Chest!;
+        chest.InitWindow(GameUIBlueprintChest3.EState.IdleMid, 1);
+        Player.WaitUntil(() => chest.AsksForATap);
+        Player.Advance(1);
+        Assert.True(chest.AsksForATap);
+        Assert.Equal(guided, SceneObject.FindComponent<GuideWaysOn>()?.Target is not null);
+        Assert.Equal(guided, Player.Shows("Tap for the next card"));
+        Assert.Equal(!guided, Player.Shows("Click to continue"));
     }
 }
