@@ -26,7 +26,7 @@ public sealed partial class GameUIBlueprintChest3
     {
         var index = MaxCardNum - CurCardNum;
         ZROutput.LogWarning($"MaxCardNum - CurCardNum={index},CardsParam.Count={CardsParam!.Count}");
-        (ChestState, cardSeen, cardFrame) = (EState.PopupCard, 0, Clock.FrameCount);
+        (ChestState, cardSeen, cardFrame, tapKept) = (EState.PopupCard, 0, Clock.FrameCount, false);
         ChestImg.Color = BehindCards;
         SendCardOff();
         if (ShowCard(CardsParam![index]) is { } card)

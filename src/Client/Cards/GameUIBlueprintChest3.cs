@@ -20,6 +20,12 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
     /// <summary>A card left alone turns by itself after this while, unless the guide's hand asks for the tap.</summary>
     const float AutoPopSeconds = 6.7f;
 
+    /// <summary>
+    /// A tap this soon after a card came up is the second of a double click, or the tap that turned it come back by a
+    /// second path: it turns nothing. A later one, in the card's while, turns the card once the while is over.
+    /// </summary>
+    const float EchoSeconds = 0.3f;
+
     public enum EState
     {
         IdleBottom,
@@ -102,12 +108,18 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
         CurCardNum;
     bool isLayingOut;
 
+    /// <summary>The player tapped while the card on show stood its while: the tap turns it when the while is over.</summary>
+    bool tapKept;
+
     /// <summary>Another chest has taken this window's place before the player left it.</summary>
     public event Action? Replaced;
 
     public static GameUIBlueprintChest3? UIBlueprintChestWnd { get; set; }
 
     public EState ChestState { get; private set; }
+
+    /// <summary>Whether a tap now turns the card on show, or lays out the row after the last.</summary>
+    public bool AsksForATap => ChestState == EState.OpendMid && !isLayingOut;
 
     /// <summary>The card that stands by itself now, or null.</summary>
     public PickCardItem? CardOnShow => PrePopCardBehavious.IfAlive()?.GetComponent<PickCardItem>();
@@ -218,10 +230,14 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
                 break;
             case EState.OpendMid:
                 ZROutput.LogWarning("Blueprint opendMid Click!!!");
-                // A tap that comes back round, through the guide's hand or a second path, before the card on show
-                // has stood by itself turns nothing.
+                // Before the card on show has stood by itself, a tap waits for the end of its while, unless it is
+                // one that comes back round through the guide's hand or a second path.
                 if (cardSeen < popcardCoolDown)
+                {
+                    KeepTap();
                     break;
+                }
+                tapKept = false;
                 if (CurCardNum > 0)
                     PopupCard();
                 else
@@ -229,9 +245,16 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
                 break;
             case EState.PopupCard:
                 AppLog.Info("PopUpClick-----");
+                KeepTap();
                 break;
         }
     }
+
+    /// <summary>
+    /// A player who taps a card that has stood a moment has read it, and the tap is not lost: the card turns as soon as
+    /// it has stood its while.
+    /// </summary>
+    void KeepTap() => tapKept |= cardSeen >= EchoSeconds;
 
     public void HandleReturn()
     {
@@ -270,9 +293,12 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
             cardSeen += Clock.UnscaledDeltaTime;
         if (ChestState == EState.PopupCard && cardSeen >= popcardCoolDown)
             ChestState = EState.OpendMid;
+        if (ChestState == EState.OpendMid && tapKept && cardSeen >= popcardCoolDown)
+            HandleChestOnClick();
         if (ChestState == EState.OpendMid && !isLayingOut && cardSeen >= AutoPopSeconds && !GuideAsksForATap())
             HandleChestOnClick();
-        tapHint.SetActive(ChestState == EState.OpendMid && !isLayingOut);
+        // Where the guide's hand points at the card, its line asks for the tap, and one prompt is enough.
+        tapHint.SetActive(AsksForATap && !GuideAsksForATap());
     }
 
     protected override void OnDestroy()

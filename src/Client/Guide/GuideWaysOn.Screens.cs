@@ -30,6 +30,8 @@ public sealed partial class GuideWaysOn
         component switch
         {
             // The stars say how well the level went: the shade must not make the won look like the missed.
+            // It points once the screen takes the click, which it does not while its stars land.
+            GameUISettlementVictory { TakesClicks: false } => null,
             GameUISettlementVictory victory => Press(victory.btnAll, ResultLine) is { } won
                 ? won with
                 {
@@ -47,7 +49,7 @@ public sealed partial class GuideWaysOn
                 }
                 : null,
             GameUIBlueprintChest3 chest => chest.ScreenBtn.ActiveInHierarchy ? Collect(chest.ScreenBtn)
-            : !chest.tapHint.ActiveInHierarchy ? null
+            : !chest.AsksForATap ? null
             : chest.CardOnShow is { } card ? TapCard(card.Body, chest.SceneObject)
             : TapChest(chest.ChestImg, chest.SceneObject),
             BlueprintChestWindow chest => chest.ScreenBtn.ActiveInHierarchy ? Collect(chest.ScreenBtn)

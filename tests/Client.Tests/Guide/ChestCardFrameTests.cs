@@ -31,7 +31,7 @@ public sealed class ChestCardFrameTests : RewardTest
                 )
             );
             Chest!.InitWindow(GameUIBlueprintChest3.EState.IdleMid, 1);
-            Player.WaitUntil(() => Chest.tapHint.ActiveInHierarchy && Frame() is not null);
+            Player.WaitUntil(() => Chest.AsksForATap && Frame() is not null);
             Player.Advance(0.5f);
             var card = Assert.IsType<PickCardItemMoney>(Chest.CardOnShow);
             Assert.Equal("1,974K", card.txtNum.Text);
@@ -53,7 +53,7 @@ public sealed class ChestCardFrameTests : RewardTest
             Player.WaitUntil(
                 () =>
                 {
-                    if (Chest.IsAlive() && Chest.tapHint.ActiveInHierarchy)
+                    if (Chest.IsAlive() && Chest.AsksForATap)
                         Chest.HandleChestOnClick();
                     return Chest.IsAlive() && Chest.ScreenBtn.ActiveInHierarchy;
                 },

@@ -24,6 +24,7 @@ public sealed class ResultPanelTests : RewardTest
     public void AWinLeadsThroughItsChestsAndNewRank_AndLeavesOnce()
     {
         var panel = Win(
+            read: false,
             stars: 2,
             ("Money", 1500),
             ("CombatPower", 15),
@@ -37,7 +38,12 @@ public sealed class ResultPanelTests : RewardTest
         Assert.True(Player.Shows("1,500K") && !Player.Shows("Experience"));
         Assert.Equal(2, Player.Find<RewardChest>().CurChestObjectAniCmp.Length);
 
-        // In the middle of the panel's entrance, which must not stay frozen there.
+        // A click in the middle of the panel's entrance, most likely one meant for the battle, goes nowhere, and
+        // the entrance plays on to its end; once the screen has stood its while, a click opens the chests.
+        ClickAnywhere();
+        Player.Step();
+        Assert.Null(Chest);
+        Player.Advance(GameUISettlementVictory.ReadSeconds);
         ClickAnywhere();
         Collect();
         Assert.Equal(Vector3.One, panel.star2.SceneObject.LocalScale);
@@ -183,15 +189,22 @@ public sealed class ResultPanelTests : RewardTest
         Assert.Equal("x250", label.Text);
     }
 
-    GameUISettlementVictory Win(int stars, params (string Key, object Value)[] answer)
+    /// <param name="read">Whether the screen then stands the while in which it takes no click.</param>
+    GameUISettlementVictory Win(int stars, params (string Key, object Value)[] answer) =>
+        Win(read: true, stars, answer);
+
+    GameUISettlementVictory Win(bool read, int stars, params (string Key, object Value)[] answer)
     {
         screen.InitVictory(false, answer.ToDictionary(pair => pair.Key, pair => $"{pair.Value}"), 0, 0, 0, stars);
         Player.Step(2);
+        if (read)
+            Player.Advance(GameUISettlementVictory.ReadSeconds);
         return Player.Find<GameUISettlementVictory>();
     }
 
     void AssertLeavesOnce()
     {
+        Player.Advance(GameUISettlementVictory.ReadSeconds);
         Assert.Equal(0, exits);
         ClickAnywhere();
         Assert.Equal(1, exits);

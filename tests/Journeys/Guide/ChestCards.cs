@@ -45,11 +45,7 @@ sealed class ChestCards(GameDriver player, Action<string> look)
     public void TurnAll(string name)
     {
         var chest = Standing!;
-        player.WaitUntil(
-            () => chest.tapHint.ActiveInHierarchy || chest.ScreenBtn.ActiveInHierarchy,
-            30,
-            "the chest to open"
-        );
+        player.WaitUntil(() => chest.AsksForATap || chest.ScreenBtn.ActiveInHierarchy, 30, "the chest to open");
         // A card that came up before the watch began has stood for an unknown while.
         (popped, poppedAt, fault) = (chest.GetBoxCardInfo().Count, float.NaN, null);
         int promised = popped + int.Parse(chest.CardNum.Text, System.Globalization.CultureInfo.InvariantCulture);
@@ -64,7 +60,7 @@ sealed class ChestCards(GameDriver player, Action<string> look)
             player.WaitUntil(
                 () =>
                 {
-                    if (chest.IsAlive() && chest.tapHint.ActiveInHierarchy)
+                    if (chest.IsAlive() && chest.AsksForATap)
                         player.TapAt(GameDriver.PositionOf(chest.ChestImg.SceneObject));
                     return !chest.IsAlive() || chest.ScreenBtn.ActiveInHierarchy;
                 },
@@ -100,7 +96,7 @@ sealed class ChestCards(GameDriver player, Action<string> look)
                 player.Advance(ImpatientClicks);
                 continue;
             }
-            if (!chest.tapHint.ActiveInHierarchy)
+            if (!chest.AsksForATap)
             {
                 player.Step();
                 continue;

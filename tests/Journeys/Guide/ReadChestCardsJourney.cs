@@ -45,7 +45,7 @@ sealed class ReadChestCardsJourney : SkippedRoadJourney
 
     void ReadAll(GameUIBlueprintChest3 chest)
     {
-        Player.WaitUntil(() => chest.tapHint.ActiveInHierarchy, 30, "the chest's first card");
+        Player.WaitUntil(() => chest.AsksForATap, 30, "the chest's first card");
         var cards = chest.GetBoxCardInfo();
         int promised = cards.Count + int.Parse(chest.CardNum.Text, CultureInfo.InvariantCulture);
         Assert.True(promised >= 2, $"the lesson's chest holds {promised} cards");

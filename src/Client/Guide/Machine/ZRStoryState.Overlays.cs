@@ -137,8 +137,11 @@ public partial class ZRStoryState
         );
     }
 
-    /// <summary>A transparent cover under the canvas that swallows every touch.</summary>
-    public static SceneObject CreateScreenMask(SceneObject canvas)
+    /// <summary>
+    /// A transparent cover under the canvas that swallows every touch. A cover that holds the player says so where a
+    /// tap lands; one whose tap is the lesson's way on (<paramref name="holds"/> false) takes the tap as that alone.
+    /// </summary>
+    public static SceneObject CreateScreenMask(SceneObject canvas, bool holds = true)
     {
         var mask = new SceneObject("Mask");
         mask.SetParent(canvas, keepWorldPose: false);
@@ -147,13 +150,14 @@ public partial class ZRStoryState
         rect.AnchoredPosition = Vector2.Zero;
         rect.Size = Screen.Size * 2;
         mask.AddComponent<Image>().Color = new Color(0, 0, 0, 0);
-        HeldTap.Watch(mask);
+        if (holds)
+            HeldTap.Watch(mask);
         return mask;
     }
 
     /// <summary>The cover of the dialog canvas, or null in a scene that has none.</summary>
-    public static SceneObject? CreateScreenMask() =>
-        SceneObject.FindInScene(CanvasNames.Dialog) is { } canvas ? CreateScreenMask(canvas) : null;
+    public static SceneObject? CreateScreenMask(bool holds = true) =>
+        SceneObject.FindInScene(CanvasNames.Dialog) is { } canvas ? CreateScreenMask(canvas, holds) : null;
 
     /// <summary>A selection frame that follows a screen point, with a text on one side.</summary>
     public static SceneObject? CreateHint(Func<Vector2> screenPoint, Vector2 size, string text, int position)

@@ -22,7 +22,9 @@ public sealed class StoryUnlockBuilding : ZRStoryState
         CloseCoveringWindows();
         ZRSceneHome3.Current?.GetBuildingByID(m_buildingId)?.OnFocus();
         OnStory(StepTalk(0));
-        mask = CreateScreenMask();
+        // The cover lies over the talk, and a tap on it, the talk's arrow too, is the one that goes on: it is no tap
+        // that the lesson holds.
+        mask = CreateScreenMask(holds: false);
         mask?.GetOrAddComponent<PointerTrigger>().On(PointerEventKind.Click).Add(OnCoverClicked);
     }
 

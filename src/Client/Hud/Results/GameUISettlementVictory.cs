@@ -13,6 +13,12 @@ public sealed partial class GameUISettlementVictory : SceneComponent, IClipEvent
     const int NoBox = -1;
     const float CupSeconds = 2;
 
+    /// <summary>
+    /// The while in which the stars land and the amounts come in. A click before it is over, most often one still
+    /// meant for the battle, goes nowhere: it would open the chest before the player had seen the screen at all.
+    /// </summary>
+    public const float ReadSeconds = 1.5f;
+
     sealed record CRewardBoxData(int BoxId, string RewardBoxString);
 
     public GameUISettlement5 cmpParent = null!;
@@ -78,6 +84,12 @@ public sealed partial class GameUISettlementVictory : SceneComponent, IClipEvent
     int lastCup,
         curCup;
 
+    /// <summary>
+    /// How long the screen has stood, on the clock that no game speed changes and that counts a stalled frame only as
+    /// one frame: a screen drawn in a few slow frames has not been seen for the seconds that they took.
+    /// </summary>
+    float shownFor;
+
     /// <summary>The rank that the bar shows.</summary>
     PvPRewardItem? lastItem;
 
@@ -100,6 +112,7 @@ public sealed partial class GameUISettlementVictory : SceneComponent, IClipEvent
 
     public void Init(Dictionary<string, string> parameter, int starNum, bool pve)
     {
+        shownFor = 0;
         ParseParameter(parameter);
         if (textStarsFor is not null)
             textStarsFor.Text = Language.GetInstance().GetText(pve ? StarsForALevel : StarsForARaid) ?? "";
@@ -120,8 +133,16 @@ public sealed partial class GameUISettlementVictory : SceneComponent, IClipEvent
         scrollRect.SetShown(false);
     }
 
+    /// <summary>Whether the screen has stood long enough to be read, and a click goes on.</summary>
+    public bool TakesClicks => shownFor >= ReadSeconds;
+
     public void OnClickAll()
     {
+        if (!TakesClicks)
+        {
+            AppLog.Info($"The result screen takes no click in its first {ReadSeconds} s.");
+            return;
+        }
         Clock.TimeScale = 1;
         if (QueueRewardBoxData.Count > 0 && chest is not null)
             OnClickRawImageBox();
@@ -141,6 +162,8 @@ public sealed partial class GameUISettlementVictory : SceneComponent, IClipEvent
         if (Stars[int.Parse(clipEvent.Argument, CultureInfo.InvariantCulture)].SceneObject.ActiveInHierarchy)
             UIVoiceManager.Instance.PlayUIVoice("UI_Putdown01");
     }
+
+    protected override void OnUpdate() => shownFor += Clock.UnscaledDeltaTime;
 
     protected override void OnEnable() => AndroidEscape.Instance.Register(OnClickAll);
 

@@ -1,0 +1,68 @@
+using Client.Cards;
+using Client.Guide;
+
+namespace Client.Tests.Results;
+
+/// <summary>
+/// A player's tap on a card that has stood a moment is never lost, in the guide or out of it: a tap in the card's
+/// while turns it once the while is over, and the second click of a double click still turns nothing.
+/// </summary>
+public sealed class ChestTapTests : RewardTest
+{
+    const int InTheGuide = 82;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATapInACardsWhileTurnsItWhenTheWhileIsOver(bool guided)
+    {
+        if (guided)
+            DataCenter.GetInstance().GetDataSave().player = new() { newbieStatus = InTheGuide };
+        Assert.True(
+            GameUIBlueprintChest3.OpenUIBlueprintChestWindow(
+                ListOf(Money, Blueprint, new RewardEntry(RewardEntry.Medal, 5)),
+                CanvasNames.Main
+            )
+        );
+        var chest = Chest!;
+        chest.InitWindow(GameUIBlueprintChest3.EState.IdleMid, 1);
+        var cards = chest.GetBoxCardInfo();
+        Player.WaitUntil(() => cards.Count == 1);
+
+        // The first card has stood well over the moment of a double click, but not its whole while.
+        Player.Advance(chest.popcardCoolDown / 2);
+        Assert.Equal(GameUIBlueprintChest3.EState.PopupCard, chest.ChestState);
+        ClickAnywhere();
+        Player.Advance(0.1f);
+        Assert.Single(cards);
+        Player.Advance(chest.popcardCoolDown / 2 + 0.2f);
+        Assert.Equal(2, cards.Count);
+
+        // A double click on the next card, once it asks for a tap, turns one card.
+        Player.WaitForText("Click to continue");
+        ClickAnywhere();
+        Player.Step(2);
+        ClickAnywhere();
+        Player.Advance(chest.popcardCoolDown + 0.3f);
+        Assert.Equal(3, cards.Count);
+    }
+
+    /// <summary>Where the guide's hand points at the card with its line, the chest's own prompt stands down.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACardAsksForItsTapOnce(bool guided)
+    {
+        if (guided)
+            DataCenter.GetInstance().GetDataSave().player = new() { newbieStatus = InTheGuide };
+        Assert.True(GameUIBlueprintChest3.OpenUIBlueprintChestWindow(ListOf(Money, Blueprint), CanvasNames.Main));
+        var chest = Chest!;
+        chest.InitWindow(GameUIBlueprintChest3.EState.IdleMid, 1);
+        Player.WaitUntil(() => chest.AsksForATap);
+        Player.Advance(1);
+        Assert.True(chest.AsksForATap);
+        Assert.Equal(guided, SceneObject.FindComponent<GuideWaysOn>()?.Target is not null);
+        Assert.Equal(guided, Player.Shows("Tap for the next card"));
+        Assert.Equal(!guided, Player.Shows("Click to continue"));
+    }
+}
