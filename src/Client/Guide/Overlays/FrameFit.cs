@@ -123,7 +123,7 @@ public static class FrameFit
     }
 
     /// <summary>What a clipping list above an item leaves of an area of it; null when it shows nothing.</summary>
-    static Rect? Clipped(SceneObject item, Rect area)
+    public static Rect? Clipped(SceneObject item, Rect area)
     {
         for (var at = item.Parent; at is not null; at = at.Parent)
         {
