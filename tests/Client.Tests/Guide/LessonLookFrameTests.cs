@@ -67,16 +67,29 @@ public sealed class LessonLookFrameTests : InterfaceTest
         var cards = new SceneObject[2];
         for (int at = 0; at < 2; at++)
         {
-            cards[at] = Box($"Card{at}", content, Alignment.UpperLeft, new(0, -at * 166), new(540, 160));
-            cards[at].AddComponent<Image>().Color = Color.White;
+            // Each card a button that ends where the next begins, its picture drawn a little inside its edge.
+            cards[at] = Box($"Card{at}", content, Alignment.UpperLeft, new(0, -at * 160), new(540, 160));
+            cards[at].AddComponent<Button>();
+            var face = Box("Face", cards[at], Alignment.MiddleCenter, Vector2.Zero, new(534, 154));
+            face.AddComponent<Image>().Color = Color.White;
             Words(cards[at], at == 0 ? "Kessel Heights" : "Harrow Wood", Alignment.UpperLeft, new(8, -4), new(300, 30));
         }
         Player.Step();
 
         var area = ZRStoryState.ContentArea(cards[0].GetUIRect());
         var next = cards[1].GetUIRect().ScreenArea;
-        Assert.True(Holds(area, cards[0].GetUIRect().ScreenArea), $"{area} leaves out the card");
+        Assert.True(Holds(area, cards[0].Find("Face")!.GetUIRect().ScreenArea), $"{area} leaves out the card");
         Assert.False(area.Overlaps(next), $"{area} cuts into the next card {next}");
+
+        new ZRStoryState(82, 0).ShowTarget(cards[0], "", "Hint(Outline)Rect", Vector2.Zero);
+        Player.Advance(0.5f);
+        var frame = SceneObject
+            .FindInScene(CanvasNames.Dialog)!
+            .Find("UINewbieHand(Clone)")!
+            .Find("Image_Kuang")!
+            .GetUIRect()
+            .ScreenArea;
+        Assert.False(frame.Overlaps(next), $"the frame {frame} runs over the next card {next}");
     }
 
     static SceneObject Box(string name, SceneObject parent, Alignment corner, Vector2 at, Vector2 size)
