@@ -190,7 +190,8 @@ public sealed partial class UIWindowStory
 
     /// <summary>
     /// The screen areas of the texts that show in the windows under the talk, and of their controls but for a list's,
-    /// as a gauge that a lesson reads out. With no such window open, the talk stands over the base or the map, and keeps
+    /// as a gauge that a lesson reads out, and of the pictures that they keep in sight, as a post's map. With no such
+    /// window open, the talk stands over the base or the map, and keeps
     /// off the buttons round its edges, the speaker too.
     /// </summary>
     static List<Rect> TextAreas(List<UIWindowExit> screens)
@@ -204,6 +205,7 @@ public sealed partial class UIWindowStory
                 if (label.SceneObject.ActiveInHierarchy && !string.IsNullOrWhiteSpace(label.Text))
                     areas.Add(label.SceneObject.GetUIRect().ScreenArea);
             areas.AddRange(GuidePointers.Controls(window, lists: false));
+            areas.AddRange(KeptInSight.Areas(window.SceneObject));
         }
         return areas;
     }
