@@ -116,6 +116,8 @@ public sealed partial class GuideWaysOn
             mask.ResetMask();
         }
         UIMapStaticFunction.HideRings(hand);
+        // The frame marks the control: the mark over it would stand on the word of the button above, as SEARCH over BASE.
+        hand.Find(UIMapStaticFunction.HandMark)?.SetActive(false);
         // A way on near the screen's foot would leave the hand hanging below it.
         hand.AddComponent<Overlays.HandRoom>();
         hand.SetAsLastSibling();

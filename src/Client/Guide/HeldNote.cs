@@ -16,6 +16,9 @@ public sealed class HeldNote : SceneComponent
     /// <summary>Canvas units from the tap up to the line's foot, clear of the finger or the cursor.</summary>
     const float Above = 40;
 
+    /// <summary>A picture larger than this share of the screen is a backdrop, which the line may stand over.</summary>
+    const float BadgeShare = 0.02f;
+
     /// <summary>Screen pixels between the line and the reward cards that it keeps clear of.</summary>
     const float CardRoom = 8;
 
@@ -43,14 +46,15 @@ public sealed class HeldNote : SceneComponent
             return;
         shown = label.AddComponent<HeldNote>();
         shown.left = ShowSeconds;
-        KeepOffTheCards(label, at);
+        if (!KeepOffTheCards(label, at))
+            KeepOffTheWords(label, at);
     }
 
     /// <summary>
-    /// A tap on a chest's cards is held while the lesson points elsewhere, as at the row's button: the line then goes
-    /// above the cards, or below them where the screen's top leaves no room, so that the rewards stay to be read.
+    /// The line goes where it hides least of the words, badges and buttons that the screen shows round the tap, as a
+    /// building's name and level or a bay's badge: above the tap, below it, or to its other side.
     /// </summary>
-    static void KeepOffTheCards(SceneObject label, Vector2 at)
+    static void KeepOffTheWords(SceneObject label, Vector2 at)
     {
         if (
             label.GetComponent<NewBieLabelHint>() is not { } hint
@@ -58,9 +62,75 @@ public sealed class HeldNote : SceneComponent
         )
             return;
         var note = hint.labelBackground.ScreenArea;
+        var taken = Taken(canvas.GetUIRect().Canvas);
+        float perPixel = PerPixel(canvas, at);
+        // Shifts in pixels from where the line was made, its foot above the tap and on its first side.
+        float side = at.X > Screen.Width / 2f ? note.Width : -note.Width,
+            below = -(note.Height + 2 * Above / Math.Max(perPixel, 1e-5f));
+        Vector2[] shifts = [Vector2.Zero, new(0, below), new(side, 0), new(side, below)];
+        var best = Vector2.Zero;
+        float least = float.MaxValue;
+        foreach (var shift in shifts)
+        {
+            var moved = new Rect(note.Min + shift, note.Size);
+            if (moved.XMin < 0 || moved.YMin < 0 || moved.XMax > Screen.Width || moved.YMax > Screen.Height)
+                continue;
+            float hides = GuidePointers.Covered([moved], taken);
+            if (hides < least)
+                (best, least) = (shift, hides);
+        }
+        if (best != Vector2.Zero)
+            hint.Follow(() => at, new Vector2(best.X * perPixel, Above + best.Y * perPixel), canvas);
+    }
+
+    /// <summary>Canvas units of the dialog canvas to a screen pixel.</summary>
+    static float PerPixel(SceneObject canvas, Vector2 at) =>
+        UIMapStaticFunction.ScreenToCanvas(at + Vector2.UnitY, canvas).Y
+        - UIMapStaticFunction.ScreenToCanvas(at, canvas).Y;
+
+    /// <summary>The screen areas of the words and of the small pictures, as badges and buttons, off the guide's canvas.</summary>
+    static List<Rect> Taken(Canvas? guide)
+    {
+        List<Rect> areas = [];
+        float most = Screen.Width * Screen.Height * BadgeShare;
+        foreach (var graphic in SceneObject.FindComponents<Graphic>())
+        {
+            if (
+                graphic is not (Label or Image)
+                || !graphic.Enabled
+                || !graphic.SceneObject.ActiveInHierarchy
+                || graphic.Color.A <= 0
+                || graphic.SceneObject.GetComponent<UIRect>() is not { Size: { X: > 0, Y: > 0 } } rect
+                || rect.Canvas == guide
+            )
+                continue;
+            if (graphic is Label words)
+            {
+                if (!string.IsNullOrWhiteSpace(words.Text))
+                    areas.Add(Overlays.HandRoom.WordArea(words, rect.ScreenArea, rect.Size.X));
+            }
+            else if (rect.ScreenArea is { } area && area.Width * area.Height <= most)
+                areas.Add(area);
+        }
+        return areas;
+    }
+
+    /// <summary>
+    /// A tap on a chest's cards is held while the lesson points elsewhere, as at the row's button: the line then goes
+    /// above the cards, or below them where the screen's top leaves no room, so that the rewards stay to be read.
+    /// </summary>
+    /// <returns>Whether cards stood under the line.</returns>
+    static bool KeepOffTheCards(SceneObject label, Vector2 at)
+    {
+        if (
+            label.GetComponent<NewBieLabelHint>() is not { } hint
+            || SceneObject.FindInScene(CanvasNames.Dialog) is not { } canvas
+        )
+            return false;
+        var note = hint.labelBackground.ScreenArea;
         var cards = CardsOnShow();
         if (Covered(note, cards) is not { } under)
-            return;
+            return false;
         float up = under.YMax + CardRoom - note.YMin,
             down = under.YMin - CardRoom - note.YMax;
         float? shift =
@@ -68,11 +138,9 @@ public sealed class HeldNote : SceneComponent
             : Fits(note, down, cards) ? down
             : null;
         if (shift is not { } by)
-            return;
-        var perPixel =
-            UIMapStaticFunction.ScreenToCanvas(at + Vector2.UnitY, canvas).Y
-            - UIMapStaticFunction.ScreenToCanvas(at, canvas).Y;
-        hint.Follow(() => at, new Vector2(0, Above + by * perPixel), canvas);
+            return true;
+        hint.Follow(() => at, new Vector2(0, Above + by * PerPixel(canvas, at)), canvas);
+        return true;
     }
 
     /// <summary>The reward cards that stand on the screen: the one a chest has popped, and its row.</summary>

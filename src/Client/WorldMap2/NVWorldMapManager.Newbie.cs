@@ -75,6 +75,8 @@ public sealed partial class NVWorldMapManager
         if (hand is null)
             return;
         UIMapStaticFunction.HideRings(hand);
+        // The frame marks the button: a mark above it would stand on the word of the button over it, as SEARCH's.
+        hand.Find(UIMapStaticFunction.HandMark)?.SetActive(false);
         UIMapStaticFunction.KeepTheHandInside(hand, rtBtn);
         var follow = hand.GetComponent<UINewbieScreenHandUpdate>() ?? hand.AddComponent<UINewbieScreenHandUpdate>();
         (follow.btn, follow.worldCamera) = (rtBtn, camera);

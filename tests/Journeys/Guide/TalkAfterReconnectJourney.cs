@@ -57,7 +57,8 @@ abstract class TalkAfterReconnect : SkippedRoadJourney
         Look("talk-after-reconnect");
 
         var band = story.band.ScreenArea;
-        Assert.Equal(TalkPlace.Below, story.place);
+        // Along the bottom: with the speaker, or without where the figure would stand over the base's buttons.
+        Assert.Contains(story.place, (TalkPlace[])[TalkPlace.Below, TalkPlace.BelowAlone, TalkPlace.BelowBeside]);
         foreach (var top in TopOfTheBase())
             Assert.False(band.Overlaps(top.Area), $"the talk {band} covers {top.What} after the reconnect");
     }

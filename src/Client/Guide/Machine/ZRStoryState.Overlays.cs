@@ -78,9 +78,13 @@ public partial class ZRStoryState
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var graphic in control.SceneObject.GetComponentsInChildren<Graphic>())
-            if (Shows(graphic) && graphic.SceneObject.GetUIRect() is { Size: { X: > 0, Y: > 0 } } part)
-                (min, max) = (Vector2.Min(min, part.ScreenArea.Min), Vector2.Max(max, part.ScreenArea.Max));
-        var own = control.ScreenArea;
+            if (
+                Shows(graphic)
+                && graphic.SceneObject.GetUIRect() is { Size: { X: > 0, Y: > 0 } } part
+                && FrameFit.Clipped(graphic.SceneObject, part.ScreenArea) is { } shown
+            )
+                (min, max) = (Vector2.Min(min, shown.Min), Vector2.Max(max, shown.Max));
+        var own = FrameFit.Clipped(control.SceneObject, control.ScreenArea) ?? control.ScreenArea;
         var whole = min.X > max.X ? own : Rect.FromCorners(Vector2.Min(min, own.Min), Vector2.Max(max, own.Max));
         if (min.X > max.X)
             (min, max) = (own.Min, own.Max);
@@ -93,7 +97,8 @@ public partial class ZRStoryState
                 !Shows(label)
                 || string.IsNullOrWhiteSpace(label.Text)
                 || label.SceneObject.IsWithin(control.SceneObject)
-                || ScrolledApart(label.SceneObject, control.SceneObject)
+                || InAList(label.SceneObject)
+                || OfAnotherControl(label.SceneObject, control.SceneObject)
             )
                 continue;
             var line = label.SceneObject.GetUIRect().ScreenArea;
@@ -101,16 +106,47 @@ public partial class ZRStoryState
             if (!inside && line.Overlaps(edge) && line.Height < whole.Height && line.Width < whole.Width)
                 (min, max) = (Vector2.Min(min, line.Min), Vector2.Max(max, line.Max));
         }
-        (min, max) = (Vector2.Max(min, Vector2.Zero), Vector2.Min(max, Screen.Size));
+        var shownArea = Rect.FromCorners(min, Vector2.Max(min, max));
+        // What the frame lights stays within the panel that holds the control, and within the screen.
+        if (PanelOf(control) is { } panel && panel.Overlaps(shownArea))
+            shownArea = shownArea.Intersect(panel);
+        (min, max) = (Vector2.Max(shownArea.Min, Vector2.Zero), Vector2.Min(shownArea.Max, Screen.Size));
         return Rect.FromCorners(min, Vector2.Max(min, max));
     }
 
     /// <summary>
-    /// Whether a text scrolls in a list that the control is not part of: its line may stand anywhere beside the
-    /// control, cut by the list's own edge, and names nothing of it.
+    /// The screen area of the nearest backdrop that holds a control: a picture drawn by a holder of the control that
+    /// takes in the control's own area, short of the whole screen.
     /// </summary>
-    static bool ScrolledApart(SceneObject text, SceneObject control) =>
-        text.GetComponentInParents<ScrollView>() is { } list && !control.IsWithin(list.SceneObject);
+    static Rect? PanelOf(UIRect control)
+    {
+        var own = control.ScreenArea;
+        for (var at = control.SceneObject.Parent; at is not null; at = at.Parent)
+        {
+            if (
+                at.GetComponent<Image>() is not { } backdrop
+                || !Shows(backdrop)
+                || at.GetComponent<UIRect>() is not { } rect
+            )
+                continue;
+            var area = rect.ScreenArea;
+            if (area.Width >= Screen.Width && area.Height >= Screen.Height)
+                return null;
+            if (area.XMin <= own.XMin && area.YMin <= own.YMin && area.XMax >= own.XMax && area.YMax >= own.YMax)
+                return area;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Whether a text scrolls in a list: its line may stand anywhere beside the control, cut by the list's own edge,
+    /// and belongs to an item of its own, as the next card of a list that the control's card heads.
+    /// </summary>
+    /// <summary>Whether a text is the word of another control, as the button under a lit price: it is not a heading.</summary>
+    static bool OfAnotherControl(SceneObject text, SceneObject control) =>
+        text.GetComponentInParents<Button>() is { } button && !control.IsWithin(button.SceneObject);
+
+    static bool InAList(SceneObject text) => text.GetComponentInParents<ScrollView>() is not null;
 
     static bool Shows(Graphic graphic) =>
         graphic.Enabled && graphic.SceneObject.ActiveInHierarchy && graphic.Color.A > 0;

@@ -98,6 +98,22 @@ public static class FrameFit
                 continue;
             areas.Add(shown);
         }
+        // A control whose pictures stand inside its edge, as a card of a list, still ends at that edge.
+        foreach (var other in scope.GetComponentsInChildren<Selectable>())
+        {
+            if (
+                !other.Enabled
+                || !other.SceneObject.ActiveInHierarchy
+                || control.IsWithin(other.SceneObject)
+                || other.SceneObject.IsWithin(control)
+                || other.SceneObject.GetComponent<UIRect>() is not { Size: { X: > 0, Y: > 0 } } rect
+                || Clipped(other.SceneObject, rect.ScreenArea) is not { } shown
+                || !shown.Overlaps(reach)
+                || Holds(shown, lit)
+            )
+                continue;
+            areas.Add(shown);
+        }
         return areas;
     }
 
@@ -123,7 +139,7 @@ public static class FrameFit
     }
 
     /// <summary>What a clipping list above an item leaves of an area of it; null when it shows nothing.</summary>
-    static Rect? Clipped(SceneObject item, Rect area)
+    public static Rect? Clipped(SceneObject item, Rect area)
     {
         for (var at = item.Parent; at is not null; at = at.Parent)
         {

@@ -14,6 +14,15 @@ public sealed class FrameOnScreen : SceneComponent
     /// <summary>What only the round cut-out's template has, round its hole.</summary>
     const string RoundCorners = "Corners";
 
+    /// <summary>The rim drawn round a cut-out.</summary>
+    const string RimName = "Edge";
+
+    /// <summary>
+    /// The share of the screen's width and height past which a round light is over the whole screen: its rim and the
+    /// shade in its corners would run through the screen's words, so it lights the screen plainly.
+    /// </summary>
+    public const float WholeScreenShare = 0.85f;
+
     /// <summary>Canvas units between a frame and the screen's edge, so that the frame's own rim shows whole.</summary>
     public const float Edge = 4;
 
@@ -103,7 +112,26 @@ public sealed class FrameOnScreen : SceneComponent
         }
         // The panels were laid round the cut-out before it was kept on the screen in this frame.
         mask.IfAlive()?.ResetMask();
+        PlainOverTheWholeScreen();
     }
+
+    /// <summary>A round light as large as the screen draws neither its rim nor its corners' shade.</summary>
+    void PlainOverTheWholeScreen()
+    {
+        if (
+            mask.IfAlive()?.SceneObject is not { } cutOut
+            || cutOut.Find(RoundCorners) is not { } corners
+            || cutOut.GetComponent<UIRect>() is not { } rect
+        )
+            return;
+        bool plain = IsWholeScreen(rect.ScreenArea);
+        corners.SetActive(!plain);
+        cutOut.Find(RimName)?.SetActive(!plain);
+    }
+
+    /// <summary>Whether a light's screen area, in pixels, spans most of the screen both across and up.</summary>
+    public static bool IsWholeScreen(Rect area) =>
+        area.Width >= Screen.Width * WholeScreenShare && area.Height >= Screen.Height * WholeScreenShare;
 
     /// <summary>
     /// The frame round the lit area in the hand's own units from its middle: the area with its margin, narrowed by

@@ -190,17 +190,22 @@ public sealed partial class UIWindowStory
 
     /// <summary>
     /// The screen areas of the texts that show in the windows under the talk, and of their controls but for a list's,
-    /// as a gauge that a lesson reads out.
+    /// as a gauge that a lesson reads out, and of the pictures that they keep in sight, as a post's map. With no such
+    /// window open, the talk stands over the base or the map, and keeps
+    /// off the buttons round its edges, the speaker too.
     /// </summary>
     static List<Rect> TextAreas(List<UIWindowExit> screens)
     {
         List<Rect> areas = [];
+        if (screens.Count == 0)
+            areas.AddRange(GuidePointers.Controls(lists: false));
         foreach (var window in screens)
         {
             foreach (var label in window.SceneObject.GetComponentsInChildren<Label>())
                 if (label.SceneObject.ActiveInHierarchy && !string.IsNullOrWhiteSpace(label.Text))
                     areas.Add(label.SceneObject.GetUIRect().ScreenArea);
             areas.AddRange(GuidePointers.Controls(window, lists: false));
+            areas.AddRange(KeptInSight.Areas(window.SceneObject));
         }
         return areas;
     }

@@ -165,6 +165,8 @@ public static partial class MapPreviewSteps
         info.Sprite = new Sprite(texture, new Rect(0, 0, texture.Width, texture.Height), default, 100);
         info.Material = material;
         Centre(info.UIRect, infoSize, Vector3.Zero);
+        // A talk over the window leaves the map to be seen.
+        info.SceneObject.AddComponent<Guide.KeptInSight>();
         return picture.SceneObject;
     }
 
