@@ -47,6 +47,17 @@ public sealed class TreeScrollTests : InterfaceTest
             var (content, board) = (scroll.Content.ScreenArea, scroll.View.ScreenArea);
             Assert.Equal(content.Height > board.Height + 1, scroll.Thumb!.SceneObject.ActiveSelf);
             Assert.Equal(content.Width > board.Width + 1, scroll.HorizontalThumb!.SceneObject.ActiveSelf);
+            // Each bar is as long a share of its track as the board shows of the page.
+            Assert.Equal(
+                Math.Min(1, board.Width / content.Width),
+                scroll.HorizontalThumb.AnchorMax.X - scroll.HorizontalThumb.AnchorMin.X,
+                0.01f
+            );
+            Assert.Equal(
+                Math.Min(1, board.Height / content.Height),
+                scroll.Thumb.AnchorMax.Y - scroll.Thumb.AnchorMin.Y,
+                0.01f
+            );
         }
     }
 
