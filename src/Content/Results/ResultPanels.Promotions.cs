@@ -50,8 +50,15 @@ public sealed partial class ResultPanels
         body.Shade(Palette.Night.WithAlpha(0.82f));
         var stage = Stage(body);
         Honour(stage, "LevelUp_Title", Palette.Navy, badge => LevelBadge(window, badge));
-        window.imageUp = stage.Meter(Palette.Sky, value: 0, height: 24);
-        new Panel(window.imageUp.SceneObject.Parent!).Sized(width: 376);
+        window.imageUp = stage.Meter(Palette.Sky, value: 0, height: 30);
+        var track = new Panel(window.imageUp.SceneObject.Parent!).Sized(width: 440);
+        // The figures stand on the bar, so that an empty bar still says how far the next level is.
+        window.expText = track
+            .Label("", TextLook.Number with { Size = 18, Outline = true, Shadow = false })
+            .Named("Figures")
+            .Centered()
+            .OneLine()
+            .Fill(new Edges(8, 0));
         window.rimg = Chest(stage, height: 184);
         window.btnAll = Continue(body, window.OnClickAll, "LevelUp_Open");
         root.With<ClipPlayer>()

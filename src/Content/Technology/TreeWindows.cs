@@ -20,6 +20,7 @@ public sealed class TreeWindows : Feature
     const float RowHeight = 100;
     const float HeaderHeight = 40;
     const float TabWidth = 176;
+    const float BarRoom = 14;
 
     public override void AddAssets(ContentAssets assets)
     {
@@ -114,10 +115,22 @@ public sealed class TreeWindows : Feature
         var view = board.Group("Scroll").Fill(new Edges(8, 8, 8, HeaderHeight + 16));
         var scroll = view.With<ScrollView>();
         (scroll.Vertical, scroll.Horizontal) = (true, true);
-        var viewport = view.Group("Viewport").Fill();
+        var viewport = view.Group("Viewport").Fill(new Edges(0, BarRoom, BarRoom, 0));
         viewport.With<Clipper>();
         viewport.AsButton<Button>().Interactable = false;
         scroll.Viewport = viewport.Rect;
+        // A page's rows and columns can outrun the board: a bar down the right and one along the foot show that it
+        // scrolls, and how far.
+        scroll.Thumb = Bar(
+            view.Group("Track").Fill(new Edges(-BarRoom + 2, BarRoom, 2, 0)),
+            Vector2.UnitX,
+            Vector2.One
+        );
+        scroll.HorizontalThumb = Bar(
+            view.Group("HorizontalTrack").Fill(new Edges(0, 2, BarRoom, -BarRoom + 2)),
+            Vector2.Zero,
+            Vector2.UnitX
+        );
 
         var lines = viewport.Group("Lines").At(Alignment.UpperLeft, 0, 0, 0, 2000).AsRow(gap: 0);
         lines.Rect.Pivot = new(0, 1);
@@ -129,6 +142,13 @@ public sealed class TreeWindows : Feature
         scroll.Content = rows.Rect;
         window.m_unitItemLineListAnchor = rows.Object;
         window.m_unitItemScrollRect = scroll;
+    }
+
+    static UIRect Bar(Panel track, Vector2 anchorMin, Vector2 anchorMax)
+    {
+        track.Rect.SetAnchors(anchorMin, anchorMax);
+        track.Picture(Skin.Track, Palette.Night.WithAlpha(0.6f)).Fill();
+        return track.Picture(Skin.Thumb, Palette.Brass).Fill().UIRect;
     }
 
     static void Templates(UIWindowTechnologyTree3 window, Panel root)

@@ -113,12 +113,17 @@ public partial class ScrollView
 
     void PlaceThumb()
     {
-        if (Thumb is null)
-            return;
-        var axis = Vertical ? 1 : 0;
+        if (Thumb is not null)
+            PlaceThumb(Thumb, Vertical ? 1 : 0);
+        if (HorizontalThumb is not null)
+            PlaceThumb(HorizontalThumb, 0);
+    }
+
+    void PlaceThumb(UIRect thumb, int axis)
+    {
         var share = View.Size[axis] / Math.Max(1, Extent().Size[axis]);
         var from = Math.Clamp(PositionAlong(axis), 0, 1) * (1 - share);
-        Thumb.SetAnchors(Thumb.AnchorMin.WithElement(axis, from), Thumb.AnchorMax.WithElement(axis, from + share));
-        Thumb.SceneObject.SetActive(share < 0.999f);
+        thumb.SetAnchors(thumb.AnchorMin.WithElement(axis, from), thumb.AnchorMax.WithElement(axis, from + share));
+        thumb.SceneObject.SetActive(share < 0.999f);
     }
 }

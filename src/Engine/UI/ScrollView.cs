@@ -19,9 +19,16 @@ public partial class ScrollView
     [Authored]
     public UIRect? Viewport { get; set; }
 
-    /// <summary>A bar that is stretched within its parent to show which part is in view.</summary>
+    /// <summary>
+    /// A bar that is stretched within its parent to show which part is in view: down the height of a view that
+    /// scrolls up and down, else along its width.
+    /// </summary>
     [Authored]
     public UIRect? Thumb { get; set; }
+
+    /// <summary>A second bar, along the width, for a view that scrolls both ways.</summary>
+    [Authored]
+    public UIRect? HorizontalThumb { get; set; }
 
     [Authored]
     public bool Horizontal { get; set; } = true;

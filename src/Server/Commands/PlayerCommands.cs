@@ -42,9 +42,20 @@ static class PlayerCommands
     public static void NameSet(CommandContext context)
     {
         string name = context.Arguments.ReadString();
-        RefusedException.Unless(IsValidName(name) && !context.Store.Accounts.IsNameTaken(name, context.AccountId));
+        RefusedException.Unless(
+            IsValidName(name)
+                && (!DataSave.Player.IsStandIn(name) || IsOwnStandIn(name, context.AccountId))
+                && !context.Store.Accounts.IsNameTaken(name, context.AccountId)
+        );
         context.Player.name = name;
     }
+
+    /// <summary>
+    /// A player signs with a name of their own, which the stand-in form is not; keeping one's own stand-in changes
+    /// nothing, and is what skipping the guide asks.
+    /// </summary>
+    static bool IsOwnStandIn(string name, int accountId) =>
+        string.Equals(name, DataSave.Player.StandInName(accountId), StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Four to fifteen letters or digits of the plain alphabet, as the name window lets through.</summary>
     public static bool IsValidName(string name) =>

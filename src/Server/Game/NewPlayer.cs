@@ -26,7 +26,7 @@ static class NewPlayer
 
         save.player = new()
         {
-            name = $"Officer{accountId}",
+            name = DataSave.Player.StandInName(accountId),
             guildId = -1,
             level = 1,
             money = Money,

@@ -54,6 +54,23 @@ public sealed partial class DataSave
         public int upgradeGiftBag;
         public byte[] upgradeGiftBagData = [];
 
+        /// <summary>What a new account is called until its player signs with a name of their own.</summary>
+        public const string StandInPrefix = "Officer";
+
+        public static string StandInName(int accountId) => StandInPrefix + accountId;
+
+        /// <summary>
+        /// Whether a name has the stand-in's form, the prefix and digits only. No player may choose one, so that a
+        /// save tells by its name alone whether its player has signed.
+        /// </summary>
+        public static bool IsStandIn(string name) =>
+            name.Length > StandInPrefix.Length
+            && name.StartsWith(StandInPrefix, StringComparison.OrdinalIgnoreCase)
+            && !name.AsSpan(StandInPrefix.Length).ContainsAnyExceptInRange('0', '9');
+
+        /// <summary>Whether the player has given the account a name, which is then never asked for again.</summary>
+        public bool HasChosenName => name.Length > 0 && !IsStandIn(name);
+
         public void Transfer(Wire wire)
         {
             wire.Int(ref timeLastLogin);

@@ -59,10 +59,19 @@ public sealed partial class StoryEnterHome : ZRStoryState
         }
         else
             AppLog.Error("The opening film " + MovieName + " is missing.");
+        // The step is done only after the film and the first lessons, so a lost line starts it again; a name that the
+        // server already holds is not asked for twice.
+        if (HasName)
+        {
+            PlayStoryMovie(OnNextStep);
+            return;
+        }
         // The greeting goes first, so that the name window lies above it and takes the typing.
         OnEnterCommander();
         OnEnterName();
     }
+
+    static bool HasName => DataCenter.GetInstance().GetDataSave().player.HasChosenName;
 
     static void PrepareMovieCamera(SceneObject movie)
     {
@@ -123,8 +132,11 @@ public sealed partial class StoryEnterHome : ZRStoryState
         OpenTalk(story, line);
     }
 
+    /// <summary>Four to fifteen letters or digits, and not of the form that stands in for a name not yet given.</summary>
     public static bool IsNameAllowed(string name) =>
-        name.Length is >= MinNameLength and <= MaxNameLength && name.All(char.IsAsciiLetterOrDigit);
+        name.Length is >= MinNameLength and <= MaxNameLength
+        && name.All(char.IsAsciiLetterOrDigit)
+        && !DataSave.Player.IsStandIn(name);
 
     /// <summary>Runs once for each press of the commit button.</summary>
     public void OnNameVerify(string name)

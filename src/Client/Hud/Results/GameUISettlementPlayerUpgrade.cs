@@ -15,6 +15,10 @@ public sealed class GameUISettlementPlayerUpgrade : UIWindow
     [Authored]
     internal Image imageUp = null!;
 
+    /// <summary>The bar's figures: the experience of the level shown, of what it needs to reach the next.</summary>
+    [Authored]
+    internal Label expText = null!;
+
     [Authored]
     internal Image number1 = null!;
 
@@ -30,8 +34,14 @@ public sealed class GameUISettlementPlayerUpgrade : UIWindow
     [Authored]
     internal Button btnAll = null!;
 
+    public const string ProgressText = "LevelUp_Progress";
+    public const string TopText = "LevelUp_Top";
+
     string m_boxResult = "";
     RewardChest? chest;
+
+    /// <summary>The level that the digits and the bar stand for.</summary>
+    int shownLevel;
 
     SceneObject Body => SceneObject.Children[0];
 
@@ -83,8 +93,25 @@ public sealed class GameUISettlementPlayerUpgrade : UIWindow
 
     static float ShareOf(int level, int exp) => MathF.Min(1, (float)exp / RowOf(level).NeedExp);
 
+    /// <summary>The experience that a level needs for the next, or null for the last level.</summary>
+    static int? NeedOf(int level) =>
+        Sources.Tables.PlayerExp.IndexLevel.Find(level + 1) is null ? null : RowOf(level).NeedExp;
+
+    /// <summary>What the bar stands for, as it runs: so much of the level's need, or the top reached.</summary>
+    public static string Figures(int level, float fill)
+    {
+        var words = Language.GetInstance();
+        if (NeedOf(level) is not { } need)
+            return words.GetText(TopText) ?? "";
+        int exp = (int)MathF.Round(Math.Clamp(fill, 0, 1) * need);
+        return words.GetText(ProgressText, exp.ToString("N0"), need.ToString("N0"), level + 1) ?? "";
+    }
+
+    protected override void OnUpdate() => expText.Text = Figures(shownLevel, imageUp.FillAmount);
+
     void UpdateLv(int lv)
     {
+        shownLevel = lv;
         var digits = LevelDigits.Of(lv);
         number1.SetWidget(digits[0]);
         number2.SetWidget(digits[^1]);

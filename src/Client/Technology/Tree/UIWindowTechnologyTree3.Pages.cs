@@ -29,7 +29,10 @@ public sealed partial class UIWindowTechnologyTree3
         content.SceneObject.LocalScale = new(scale, scale, scale);
 
         var (columns, rows) = GetUnitTreeRowColumnNumber();
-        m_unitItemLineListAnchor.GetUIRect().SizeDelta = new(columns * m_gap + RowSlack, rows * RowHeight);
+        // A chain's items can stand further right than its length counts, as when a unit opens late: the board
+        // scrolls as far as the last card's slot, or that card could never be seen whole.
+        int reach = Math.Max(columns, LastSlotColumn());
+        m_unitItemLineListAnchor.GetUIRect().SizeDelta = new(reach * m_gap + RowSlack, rows * RowHeight);
         CreateUnitItemLine(columns);
 
         m_levelItemListAnchor.SceneObject.LocalScale = new(scale, scale, scale);
@@ -41,6 +44,13 @@ public sealed partial class UIWindowTechnologyTree3
     /// <summary>The longest chain of the page's units, in items, and the number of units.</summary>
     public (int Columns, int Rows) GetUnitTreeRowColumnNumber() =>
         (m_allNodes.Values.Select(chain => chain.Count).DefaultIfEmpty(0).Max(), m_allNodes.Count);
+
+    /// <summary>The column after which the rows' last cards end: each last card takes two columns.</summary>
+    int LastSlotColumn() =>
+        m_curPageUnitIdLists
+            .Select(unitId => GetUnlockUnitItems(unitId) is [.., var last] ? Column(last) + 1 : 0)
+            .DefaultIfEmpty(0)
+            .Max();
 
     /// <summary>A unit's items that the tree shows, in chain order.</summary>
     public List<IUnit2ConfItem> GetUnlockUnitItems(int unitId) =>

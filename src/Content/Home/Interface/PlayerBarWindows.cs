@@ -106,8 +106,9 @@ public sealed class PlayerBarWindows : Feature
         var meter = column.Meter(Palette.Gold, height: 10);
         team.process = meter.With<UIIcon>();
         team.playerIcon = meter.SceneObject.Parent!.GetOrAddComponent<UIIcon>();
+        // The combat power is the player's cups, counted under the same trophy as on the raids and the leader board.
         var power = column.Row(gap: 4).Sized(height: 18);
-        power.Icon(Icons.Flag, 16, Palette.Brass);
+        power.Icon(Icons.Trophy, 16, Palette.Brass);
 
         team.gloryInfoButton = badge.IconButton(Emblems.Crest, 36).At(Alignment.MiddleRight, -6, 0);
         team.playInfoButton1 = badge.IconButton(Icons.Info, 24).At(Alignment.UpperRight, -46, -4);

@@ -76,7 +76,7 @@ public sealed class ReportWindows : Feature
             .Sized(height: 22);
         item.enemyName = attacker.Text(look: TextLook.Heading with { Size = 26 }).OneLine().Sized(height: 36);
         var power = attacker.Row(gap: 8).Sized(height: 32);
-        item.medalIcon = power.NamedIcon(28, Emblems.Medal);
+        item.medalIcon = power.NamedIcon(28, Icons.Trophy);
         item.enemyCombatPower = power.Text(look: TextLook.Number).OneLine().Grow();
         item.enemyTitle = attacker
             .Text("Report_Lable_Losses", TextLook.Note with { Color = Palette.Brass })

@@ -1,0 +1,38 @@
+using Client.Hud.Results;
+using Content.Progress;
+
+namespace Client.Tests.Results;
+
+/// <summary>The figures on the level-up window's bar, which say what the bar counts even when it stands empty.</summary>
+public sealed class LevelBarFiguresTests : RewardTest
+{
+    static int NeedOf(int level) => Sources.Tables.PlayerExp.IndexLevel.Find(level)!.NeedExp;
+
+    [Fact]
+    public void TheBarSaysHowMuchOfTheNextLevelIsEarned_AsItRunsAndWhenItStandsEmpty()
+    {
+        DataCenter.GetInstance().GetDataSave().player = new() { level = 2 };
+        var window = Window<GameUISettlementPlayerUpgrade>();
+        window.Open();
+        window.Init(1, 0, 2, 0, ListOf(Money));
+        Player.Step(1);
+        Assert.Equal($"0 / {NeedOf(1):N0} experience to level 2", window.expText.Text);
+
+        Player.Advance(8);
+        Assert.Equal(0, window.imageUp.FillAmount);
+        Assert.Equal($"0 / {NeedOf(2):N0} experience to level 3", window.expText.Text);
+        Assert.True(Player.Shows(window.expText.Text));
+        AssertTextsFit();
+
+        window.Init(8, 50, 10, 340, ListOf(Money));
+        Player.Advance(8);
+        Assert.Equal($"340 / {NeedOf(10):N0} experience to level 11", window.expText.Text);
+    }
+
+    [Fact]
+    public void AtTheHighestLevelTheBarSaysThatNothingIsLeftToReach() =>
+        Assert.Equal(
+            "The highest level: nothing more to reach",
+            GameUISettlementPlayerUpgrade.Figures(Ranks.MaxPlayerLevel, 1)
+        );
+}
