@@ -93,16 +93,19 @@ public sealed class GameUISettlementPlayerUpgrade : UIWindow
 
     static float ShareOf(int level, int exp) => MathF.Min(1, (float)exp / RowOf(level).NeedExp);
 
-    /// <summary>The experience that a level needs for the next, or null for the last level.</summary>
-    static int? NeedOf(int level) =>
-        Sources.Tables.PlayerExp.IndexLevel.Find(level + 1) is null ? null : RowOf(level).NeedExp;
-
-    /// <summary>What the bar stands for, as it runs: so much of the level's need, or the top reached.</summary>
+    /// <summary>
+    /// What the bar stands for, as it runs: so much of the level's need, or the top reached; nothing for a level that
+    /// the table does not hold, such as none yet shown.
+    /// </summary>
     public static string Figures(int level, float fill)
     {
         var words = Language.GetInstance();
-        if (NeedOf(level) is not { } need)
+        var levels = Sources.Tables.PlayerExp.IndexLevel;
+        if (levels.Find(level) is not { } row)
+            return "";
+        if (levels.Find(level + 1) is null)
             return words.GetText(TopText) ?? "";
+        int need = row.NeedExp;
         int exp = (int)MathF.Round(Math.Clamp(fill, 0, 1) * need);
         return words.GetText(ProgressText, exp.ToString("N0"), need.ToString("N0"), level + 1) ?? "";
     }
