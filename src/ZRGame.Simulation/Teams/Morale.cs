@@ -31,7 +31,7 @@ public sealed class Morale
     }
 
     readonly MoraleRules rules = TeamManager.GetInstance().Rules.Morale;
-    readonly Team m_team;
+    Team m_team;
 
     /// <summary>What a team holds while nobody aims at it; never added to.</summary>
     static readonly List<MoraleItem> Unaimed = [];
@@ -54,6 +54,27 @@ public sealed class Morale
         m_team = team;
         m_value = m_moraleMax = Full + team.GetBuffedMoraleLimitValue();
         m_moraleMap = Unaimed;
+    }
+
+    /// <summary>Leaves a morale kept from a team that left as the constructor leaves a new one, but for its team.</summary>
+    internal void Reset()
+    {
+        // Its list of aimers went back as its team left.
+        m_moraleMap = Unaimed;
+        m_team = null!;
+        drains = default;
+        m_value = m_moraleMax = 0;
+        bBeAttackingBaby = false;
+        beAttackingBabyTime = 0;
+        beDamageDelay = Stopped;
+    }
+
+    /// <summary>A kept morale, reset, given to a team as it comes.</summary>
+    internal Morale For(Team team)
+    {
+        m_team = team;
+        m_value = m_moraleMax = Full + team.GetBuffedMoraleLimitValue();
+        return this;
     }
 
     /// <summary>
