@@ -47,8 +47,9 @@ public sealed partial class GameData
         static void Copy<T>(Dictionary<int, T> from, Dictionary<int, T> to)
         {
             to.Clear();
-            // A snapshot made in the middle of a battle takes its size at once rather than doubling up to it.
-            to.EnsureCapacity(from.Count);
+            // A snapshot made in the middle of a battle takes its size at once rather than doubling up to it, and
+            // then the registry's own room: sized to the count alone, it would be made anew for every few that join.
+            to.EnsureCapacity(from.EnsureCapacity(0));
             foreach (var (id, item) in from)
                 to.Add(id, item);
         }

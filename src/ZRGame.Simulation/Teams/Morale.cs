@@ -31,10 +31,10 @@ public sealed class Morale
     }
 
     readonly MoraleRules rules = TeamManager.GetInstance().Rules.Morale;
-    readonly Team m_team;
+    Team m_team;
 
-    /// <summary>What a team holds once it has left the battle; never added to.</summary>
-    static readonly List<MoraleItem> Released = [];
+    /// <summary>What a team holds while nobody aims at it; never added to.</summary>
+    static readonly List<MoraleItem> Unaimed = [];
 
     readonly SpareLists spares = TeamManager.GetInstance().SpareAimers;
     List<MoraleItem> m_moraleMap;
@@ -53,19 +53,44 @@ public sealed class Morale
     {
         m_team = team;
         m_value = m_moraleMax = Full + team.GetBuffedMoraleLimitValue();
-        m_moraleMap = spares.Take();
+        m_moraleMap = Unaimed;
+    }
+
+    /// <summary>Leaves a morale kept from a team that left as the constructor leaves a new one, but for its team.</summary>
+    internal void Reset()
+    {
+        // Its list of aimers went back as its team left.
+        m_moraleMap = Unaimed;
+        m_team = null!;
+        drains = default;
+        m_value = m_moraleMax = 0;
+        bBeAttackingBaby = false;
+        beAttackingBabyTime = 0;
+        beDamageDelay = Stopped;
+    }
+
+    /// <summary>A kept morale, reset, given to a team as it comes.</summary>
+    internal Morale For(Team team)
+    {
+        m_team = team;
+        m_value = m_moraleMax = Full + team.GetBuffedMoraleLimitValue();
+        return this;
     }
 
     /// <summary>
     /// Hands the list of aimers to the teams still to come, as the team leaves the battle. Only this object ever held
-    /// it, so nothing else can see it change; should anyone still aim at the team, it starts a new one.
+    /// it, so nothing else can see it change; should anyone still aim at the team, it takes one again.
     /// </summary>
-    public void Release()
+    public void Release() => LetGoOfAimers();
+
+    // A team holds a list of aimers only while it is aimed at: those arriving, those that nobody has found yet and
+    // those whose last aimer turned away hold none, so that fewer lists are made than teams.
+    void LetGoOfAimers()
     {
-        if (m_moraleMap == Released)
+        if (m_moraleMap == Unaimed)
             return;
         spares.GiveBack(m_moraleMap);
-        m_moraleMap = Released;
+        m_moraleMap = Unaimed;
     }
 
     public bool IsOpenMorale => rules.IsOpen;
@@ -118,8 +143,8 @@ public sealed class Morale
             return;
 
         var heading = SimMath.Normalize(m_team.GetPosition() - attacker.GetPosition());
-        if (m_moraleMap == Released)
-            m_moraleMap = [];
+        if (m_moraleMap == Unaimed)
+            m_moraleMap = spares.Take();
         m_moraleMap.Add(new MoraleItem(teamId, heading, attacker.UnitType, direction));
         ResetTimer();
     }
@@ -130,6 +155,8 @@ public sealed class Morale
         if (IndexOfAimer(teamId) is >= 0 and var index)
         {
             m_moraleMap.RemoveAt(index);
+            if (m_moraleMap.Count == 0)
+                LetGoOfAimers();
             ResetTimer();
         }
     }

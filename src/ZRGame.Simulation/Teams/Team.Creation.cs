@@ -62,7 +62,9 @@ public partial class Team
             PostHeadquartersSync();
 
         AddCollisionCircle();
-        m_morale = IsInCategory(UnitCategories.WithoutMorale) ? null : new Morale(this);
+        m_morale = IsInCategory(UnitCategories.WithoutMorale)
+            ? null
+            : TeamManager.GetInstance().SpareMorales.Take()?.For(this) ?? new Morale(this);
         m_teamHp = unitAttributeItem.HP * GetUnitCount();
         CreateUnits();
     }
@@ -101,7 +103,14 @@ public partial class Team
             teams.SpareFormations.GiveBack(formation);
             m_formation = null;
         }
-        m_morale?.Release();
+        // Its morale likewise; what anyone may still read of it is the value it left with.
+        if (m_morale != null)
+        {
+            m_morale.Release();
+            moraleLeftWith = m_morale.Value;
+            teams.SpareMorales.GiveBack(m_morale);
+            m_morale = null;
+        }
         base.Uninitialize();
     }
 

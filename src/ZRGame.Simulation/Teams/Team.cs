@@ -92,6 +92,9 @@ public partial class Team : SkillBuffOwner
     readonly float formationSize = 1;
     readonly float selectRadius = 1;
     Morale? m_morale;
+
+    // The morale the team left the battle with, read by the presentation once the morale serves another team.
+    float moraleLeftWith = Morale.Full;
     TeamStageBase? m_teamStage;
     string? m_model;
 

@@ -66,6 +66,33 @@ public sealed class KeptPartsTests
         }
     }
 
+    // A kept morale, every field scrambled, comes back as a new one for the team that takes it; the team that left
+    // lets go of it and still tells the morale it left with.
+    [Fact]
+    public void AKeptMoraleIsResetToWhatANewOneIsAndItsTeamKeepsItsValue()
+    {
+        using var battle = new TestBattle();
+        var gone = battle.AddDummy(Troop.Rifles, ArmySide.Player, 0, 0);
+        var aimer = battle.AddDummy(Troop.Rifles, ArmySide.Enemy, 0, 50);
+        aimer.StartAimTarget(gone.GetId());
+        battle.Step(2 * TestBattle.TicksPerSecond);
+        var morale = gone.Morale!;
+        Assert.Equal(97, gone.GetMorale());
+        battle.Tasks.PostTaskLogicTeamDestroy(gone.GetId(), null);
+        battle.Step();
+        Assert.Null(gone.Morale);
+        Assert.Equal(97, gone.GetMorale());
+        Assert.Null(Take(Kept("SpareMorales")));
+        battle.Step();
+
+        SpareUnitTests.Scramble(morale);
+        Assert.Same(morale, Take(Kept("SpareMorales")));
+        var next = battle.AddDummy(Troop.Rifles, ArmySide.Player, 0, 0);
+        Assert.Equal([], SpareUnitTests.Differences(new Morale(next), morale.For(next), nameof(Morale)));
+        Assert.Equal(97, gone.GetMorale());
+        Assert.Empty(battle.Errors);
+    }
+
     // The kept parts must not change the battle: the same fight, with minds, formations and lists of way points taken
     // again or all made anew, is the same fight, unit for unit and tick for tick.
     [Fact]
@@ -92,6 +119,7 @@ public sealed class KeptPartsTests
                 Forget(Minds);
                 Forget(Formations);
                 Forget(Kept("SpareWayPoints"));
+                Forget(Kept("SpareMorales"));
             }
         );
 

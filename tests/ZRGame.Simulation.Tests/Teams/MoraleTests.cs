@@ -79,6 +79,42 @@ public sealed class MoraleTests
         Assert.Empty(battle.Errors);
     }
 
+    // A team holds a list of aimers only while someone aims at it: the list of one whose last aimer turned away is
+    // the next aimed team's, empty, and the first drains again as any team does when it is aimed at once more.
+    [Fact]
+    public void A_team_lends_its_list_of_aimers_on_when_the_last_one_turns_away()
+    {
+        var aimers = typeof(Morale).GetField(
+            "m_moraleMap",
+            System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic
+        )!;
+        using var battle = new TestBattle();
+        var first = battle.AddDummy(Troop.Rifles, ArmySide.Player, 0, 0);
+        var second = battle.AddDummy(Troop.Rifles, ArmySide.Player, 300, 0);
+        var aimer = battle.AddDummy(Troop.Rifles, ArmySide.Enemy, 0, 50);
+        var other = battle.AddDummy(Troop.Rifles, ArmySide.Enemy, 300, 50);
+        var unaimed = aimers.GetValue(first.Morale);
+        Assert.Same(unaimed, aimers.GetValue(second.Morale));
+
+        aimer.StartAimTarget(first.GetId());
+        var list = aimers.GetValue(first.Morale);
+        Assert.NotSame(unaimed, list);
+        battle.Step(2 * TestBattle.TicksPerSecond);
+        Assert.Equal(97, first.GetMorale());
+
+        aimer.EndAimTarget();
+        Assert.Same(unaimed, aimers.GetValue(first.Morale));
+        other.StartAimTarget(second.GetId());
+        Assert.Same(list, aimers.GetValue(second.Morale));
+        battle.Step(2 * TestBattle.TicksPerSecond);
+        Assert.Equal((97, 97), (first.GetMorale(), second.GetMorale()));
+
+        aimer.StartAimTarget(first.GetId());
+        battle.Step(2 * TestBattle.TicksPerSecond);
+        Assert.Equal((94, 94), (first.GetMorale(), second.GetMorale()));
+        Assert.Empty(battle.Errors);
+    }
+
     [Theory]
     [InlineData(Troop.Howitzer, Troop.Rifles, Front, 75)]
     [InlineData(Troop.AssaultGun, Troop.Tank, Front, 75)]

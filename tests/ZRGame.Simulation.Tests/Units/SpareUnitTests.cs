@@ -1,5 +1,7 @@
 using System.Collections;
 using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using ZRGame.Simulation.Kernel;
 
 namespace ZRGame.Simulation.Tests.Units;
@@ -254,12 +256,37 @@ public sealed class SpareUnitTests
                 var type when type == typeof(Vector2) => new Vector2(77, 77),
                 var type when type == typeof(string) => "scrambled",
                 { IsArray: true } type => Array.CreateInstance(type.GetElementType()!, 1),
+                var type when type.IsDefined(typeof(InlineArrayAttribute), false) => Filled(type),
                 { IsValueType: true } type => Activator.CreateInstance(type),
                 _ => null,
             };
             field.SetValue(target, value);
         }
     }
+
+    // An inline array, which has no Equals of its own, is filled and compared byte for byte.
+    static object Filled(Type type)
+    {
+        var value = Activator.CreateInstance(type)!;
+        typeof(SpareUnitTests)
+            .GetMethod(nameof(Fill), BindingFlags.Static | BindingFlags.NonPublic)!
+            .MakeGenericMethod(type)
+            .Invoke(null, [value]);
+        return value;
+    }
+
+    static void Fill<T>(object boxed)
+        where T : struct => MemoryMarshal.AsBytes(new Span<T>(ref Unsafe.Unbox<T>(boxed))).Fill(0x77);
+
+    static byte[] Bytes(object boxed) =>
+        (byte[])
+            typeof(SpareUnitTests)
+                .GetMethod(nameof(BytesOf), BindingFlags.Static | BindingFlags.NonPublic)!
+                .MakeGenericMethod(boxed.GetType())
+                .Invoke(null, [boxed])!;
+
+    static byte[] BytesOf<T>(object boxed)
+        where T : struct => MemoryMarshal.AsBytes(new Span<T>(ref Unsafe.Unbox<T>(boxed))).ToArray();
 
     /// <summary>
     /// Values are compared as they are; collections by their counts, a missing one counting as empty; the objects that a
@@ -278,7 +305,12 @@ public sealed class SpareUnitTests
                 continue;
             var (want, got) = (field.GetValue(expected), field.GetValue(actual));
             var where = $"{path}.{field.Name}";
-            if (field.FieldType.IsValueType || field.FieldType == typeof(string))
+            if (field.FieldType.IsDefined(typeof(InlineArrayAttribute), false))
+            {
+                if (!Bytes(want!).SequenceEqual(Bytes(got!)))
+                    found.Add($"{where}: differs from a new one's");
+            }
+            else if (field.FieldType.IsValueType || field.FieldType == typeof(string))
             {
                 if (!Equals(want, got))
                     found.Add($"{where}: {got} where a new one has {want}");
