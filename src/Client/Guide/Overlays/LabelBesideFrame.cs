@@ -131,6 +131,8 @@ public static class LabelBesideFrame
                 .. WorldMap2.Missions.MapMarkerAreas.Shown(eye),
             ]
             : [];
+        // The map's corner buttons, whose signs are read with their words.
+        areas.AddRange(WorldMap2.Missions.MapLabelCovers.Shown());
         // The player's bar at the top, where the money and the stamina are read, even while a pop-up dims it.
         if (UI.PlayerBar.UIWindowPlayerInfo.StripOnScreen() is { } bar)
             areas.Add(bar);

@@ -29,6 +29,17 @@ public static class MapLabelCovers
     public static bool OnScreen(Rect area) =>
         area.XMin >= 0 && area.YMin >= 0 && area.XMax <= Screen.Width && area.YMax <= Screen.Height;
 
+    /// <summary>
+    /// The screen areas of the map's own controls that show now: a note beside something on the map keeps clear of
+    /// them, as of a button's sign that has no word to be read.
+    /// </summary>
+    public static IReadOnlyList<Rect> Shown()
+    {
+        if (measuredAt != Clock.FrameCount)
+            Measure();
+        return Areas;
+    }
+
     /// <summary>The player bar's strip on the screen, while it shows.</summary>
     public static Rect? PlayerBar() => UIWindowPlayerInfo.StripOnScreen();
 
