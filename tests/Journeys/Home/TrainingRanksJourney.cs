@@ -43,7 +43,11 @@ sealed class TrainingRanksJourney : PlanJourney
             Enter(SceneKeys.GameAttack);
             string name = $"training-{unit}-{rank}";
             Assert.True(Fight(name, plan), $"{name} was lost");
-            Player.Advance(3);
+            // The result screen takes no click until it has stood a while.
+            Player.WaitUntil(
+                () => SceneObject.FindComponent<Client.Hud.Results.GameUISettlementVictory>() is { TakesClicks: true },
+                what: "the result screen to take a click"
+            );
             Player.Tap("CONTINUE");
             WaitToLeaveFor(SceneKeys.Home);
         }
