@@ -14,14 +14,7 @@ public sealed class HeldNoteOverCardsTests : RewardTest
     [Fact]
     public void TheLineOfAHeldTapStandsClearOfTheCards()
     {
-        Assert.True(
-            GameUIBlueprintChest3.OpenUIBlueprintChestWindow(
-                ListOf(Money, Blueprint, new RewardEntry(RewardEntry.Medal, 5)),
-                CanvasNames.Main
-            )
-        );
-        var chest = Chest!;
-        chest.InitWindow(GameUIBlueprintChest3.EState.IdleMid, 1);
+        var chest = OpenChestOfThree();
         Player.WaitForText("Click to continue");
         var card = SceneObject.FindComponent<PickCardItem>()!.ScreenArea!.Value;
         var hand = GuideHands.MaskedSquareAt(new Vector2(60, 60))!;

@@ -14,14 +14,7 @@ public sealed class ChestStallTests : RewardTest
     [InlineData(8f)]
     public void AStallWhileACardIsMadeIsNoTimeThatTheCardStood(float stall)
     {
-        Assert.True(
-            GameUIBlueprintChest3.OpenUIBlueprintChestWindow(
-                ListOf(Money, Blueprint, new RewardEntry(RewardEntry.Medal, 5)),
-                CanvasNames.Main
-            )
-        );
-        var chest = Chest!;
-        chest.InitWindow(GameUIBlueprintChest3.EState.IdleMid, 1);
+        var chest = OpenChestOfThree();
         chest.RegistOpenCardEndEvent(GameUIBlueprintChest3.CloseWindow);
         var cards = chest.GetBoxCardInfo();
         Player.WaitForText("Click to continue");

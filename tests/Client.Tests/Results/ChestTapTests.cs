@@ -18,14 +18,7 @@ public sealed class ChestTapTests : RewardTest
     {
         if (guided)
             DataCenter.GetInstance().GetDataSave().player = new() { newbieStatus = InTheGuide };
-        Assert.True(
-            GameUIBlueprintChest3.OpenUIBlueprintChestWindow(
-                ListOf(Money, Blueprint, new RewardEntry(RewardEntry.Medal, 5)),
-                CanvasNames.Main
-            )
-        );
-        var chest = Chest!;
-        chest.InitWindow(GameUIBlueprintChest3.EState.IdleMid, 1);
+        var chest = OpenChestOfThree();
         var cards = chest.GetBoxCardInfo();
         Player.WaitUntil(() => cards.Count == 1);
 

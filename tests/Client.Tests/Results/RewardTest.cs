@@ -28,6 +28,20 @@ public abstract class RewardTest : InterfaceTest
 
     protected static string ListOf(params IEnumerable<RewardEntry> rewards) => JsonSerializer.Serialize(rewards);
 
+    /// <summary>Opens a chest of money, a blueprint and medals, standing on its cards.</summary>
+    protected static GameUIBlueprintChest3 OpenChestOfThree()
+    {
+        Assert.True(
+            GameUIBlueprintChest3.OpenUIBlueprintChestWindow(
+                ListOf(Money, Blueprint, new RewardEntry(RewardEntry.Medal, 5)),
+                CanvasNames.Main
+            )
+        );
+        var chest = Chest!;
+        chest.InitWindow(GameUIBlueprintChest3.EState.IdleMid, 1);
+        return chest;
+    }
+
     protected void ClickAnywhere() => Player.TapAt(new Vector2(100, 300));
 
     protected void AssertTextsFit() => Assert.Empty(Player.OverflowingLabels.Select(label => label.Text));
