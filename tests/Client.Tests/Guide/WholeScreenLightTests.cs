@@ -17,19 +17,7 @@ public sealed class WholeScreenLightTests : InterfaceTest
     public void ARoundLightDrawsItsRimOnlyRoundAPart(float share, bool rim)
     {
         Player.Step();
-        var handle = ZRStoryState.CreateHandle(
-            () => Screen.Size / 2,
-            Screen.Size * share,
-            isClick: false,
-            isCircle: true,
-            onClick: null,
-            ismask: true,
-            onUp: null,
-            onDown: null,
-            isRect: false,
-            rectX: 0,
-            rectY: 0
-        );
+        var handle = ZRStoryState.CreateRoundLight(Screen.Size * share);
         Assert.NotNull(handle);
         Player.Advance(0.5f);
 

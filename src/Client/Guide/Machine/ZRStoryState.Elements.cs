@@ -98,19 +98,7 @@ public partial class ZRStoryState
     {
         m_shownElements++;
         TalkThatGoesOn(content);
-        m_handle = CreateHandle(
-            () => Screen.Size / 2,
-            Screen.Size * 10,
-            isClick: false,
-            isCircle: true,
-            onClick: _ => OnNextElement(),
-            ismask: true,
-            onUp: null,
-            onDown: null,
-            isRect: false,
-            rectX: 0,
-            rectY: 0
-        );
+        m_handle = CreateRoundLight(Screen.Size * 10, _ => OnNextElement());
     }
 
     void WaitForTarget(float deltaTime)

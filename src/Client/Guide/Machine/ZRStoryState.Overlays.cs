@@ -13,6 +13,22 @@ public partial class ZRStoryState
     const float FrameRoom = 16;
 
     /// <summary>A hand over a moving screen point, with a cut-out round it and the rest of the screen blocked.</summary>
+    /// <summary>A round light of the given size about the middle of the screen, with the rest masked.</summary>
+    public static ZRStoryHandleWrapper? CreateRoundLight(Vector2 size, Action<PointerEvent>? onClick = null) =>
+        CreateHandle(
+            () => Screen.Size / 2,
+            size,
+            isClick: false,
+            isCircle: true,
+            onClick: onClick,
+            ismask: true,
+            onUp: null,
+            onDown: null,
+            isRect: false,
+            rectX: 0,
+            rectY: 0
+        );
+
     public static ZRStoryHandleWrapper? CreateHandle(
         Func<Vector2> screenPoint,
         Vector2 sizeDelta,
