@@ -31,5 +31,10 @@ public sealed class StaminaPriceTests : InterfaceTest
             DataCenter.GetInstance().GetDataSave().GetPlayerCostPrice().ToString(),
             bar.buyCostResources.value.m_label?.Text
         );
+
+        // Beside the button, the day's plunder still reads whole at its widest.
+        bar.defensiveEarningsValue.SetLabelDirectly("888K/3,000K");
+        Player.Step();
+        Assert.Empty(Player.OverflowingLabels.Select(label => label.Text));
     }
 }

@@ -139,7 +139,7 @@ public sealed class PlayerBarWindows : Feature
     static void CostBlock(UIWindowPlayerInfo window, Panel block)
     {
         window.buyCostAnchor = block.Object;
-        var row = block.Row(gap: 8).Fill().Padded(new Edges(8, 2)).Backed(Skin.Hud);
+        var row = block.Row(gap: 8).Fill().Padded(new Edges(10, 2)).Backed(Skin.Hud);
 
         // The stamina keeps the room that its caption and figure need, and the day's plunder takes what the price's
         // button, when it shows, leaves.
@@ -174,10 +174,9 @@ public sealed class PlayerBarWindows : Feature
 
         // The button says what it buys, so that its price does not read as a second medal counter beside the
         // medals that the player owns.
-        var buy = row.Group("Buy").Sized(100, 40);
+        var buy = row.Group("Buy").Sized(88, 40);
         window.buyCostButton = buy.AsButton<Button>(Skin.ButtonOlive);
         var face = buy.Row(gap: 2).Aligned(Alignment.MiddleCenter).Named("Face");
-        face.Icon(Icons.Plus, 14);
         face.Icon(Stamina, 20);
         window.buyCostResources = face.ResourceLabel(Emblems.Medal);
     }
