@@ -3,7 +3,7 @@ namespace ZRGame.Simulation.Stage;
 /// <summary>A shot's presentation in a battle that shows nothing. Once torn down, it goes back to its factory.</summary>
 internal sealed class SilentBulletStage(int id, HeadlessStageFactory factory) : StageObject(id)
 {
-    bool shown;
+    SilentShowing showing;
 
     public SilentBulletStage Reuse(int id)
     {
@@ -14,15 +14,13 @@ internal sealed class SilentBulletStage(int id, HeadlessStageFactory factory) : 
     public override void Initialize()
     {
         base.Initialize();
-        shown = true;
+        showing.Begin();
     }
 
     public override void Uninitialize()
     {
-        // Torn down twice, it would be handed to two shots at once.
-        if (!shown)
+        if (!showing.End())
             return;
-        shown = false;
         base.Uninitialize();
         factory.GiveBack(this);
     }

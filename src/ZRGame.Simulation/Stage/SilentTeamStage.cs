@@ -6,7 +6,7 @@ namespace ZRGame.Simulation.Stage;
 /// </summary>
 internal sealed class SilentTeamStage(int id, Team team, HeadlessStageFactory factory) : TeamStageBase(id, team)
 {
-    bool shown;
+    SilentShowing showing;
 
     public SilentTeamStage Reuse(int id, Team team)
     {
@@ -18,15 +18,13 @@ internal sealed class SilentTeamStage(int id, Team team, HeadlessStageFactory fa
     public override void Initialize()
     {
         base.Initialize();
-        shown = true;
+        showing.Begin();
     }
 
     public override void Uninitialize()
     {
-        // Torn down twice, it would be handed to two teams at once.
-        if (!shown)
+        if (!showing.End())
             return;
-        shown = false;
         base.Uninitialize();
         factory.GiveBack(this);
     }

@@ -6,7 +6,7 @@ namespace ZRGame.Simulation.Stage;
 /// </summary>
 internal sealed class SilentUnitStage(int id, Unit unit, HeadlessStageFactory factory) : UnitStageBase(id, unit)
 {
-    bool shown;
+    SilentShowing showing;
 
     public SilentUnitStage Reuse(int id, Unit unit)
     {
@@ -18,15 +18,13 @@ internal sealed class SilentUnitStage(int id, Unit unit, HeadlessStageFactory fa
     public override void Initialize()
     {
         base.Initialize();
-        shown = true;
+        showing.Begin();
     }
 
     public override void Uninitialize()
     {
-        // Torn down twice, it would be handed to two units at once.
-        if (!shown)
+        if (!showing.End())
             return;
-        shown = false;
         base.Uninitialize();
         LetGo();
         factory.GiveBack(this);
