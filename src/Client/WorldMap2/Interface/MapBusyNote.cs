@@ -1,0 +1,36 @@
+using Client.Guide;
+using Client.WorldMap;
+
+namespace Client.WorldMap2.Interface;
+
+/// <summary>
+/// A tap that the map's blockers swallow, while new levels rise, a chapter pops up or a search runs, is not lost in
+/// silence: a short line where it landed says that the map takes taps again once it stands still. The blockers stand
+/// over every button of the map, so BASE, the reports, the search and the levels all answer alike.
+/// </summary>
+public static class MapBusyNote
+{
+    public const string Text = "WorldMap_Busy";
+
+    /// <summary>How many swallowed taps were answered since the process started: a test reads whether one was.</summary>
+    public static int Count { get; private set; }
+
+    /// <summary>Makes the map's blockers answer the taps that they swallow.</summary>
+    public static void Watch(NVWorldMapManager map)
+    {
+        if (map.TwoDBlock.IsAlive())
+            Answer(map.TwoDBlock!.SceneObject);
+        if (SceneObject.FindComponent<MapMessageMask>()?.m_msgBaffle is { } baffle)
+            Answer(baffle);
+    }
+
+    static void Answer(SceneObject blocker) =>
+        blocker.GetOrAddComponent<PointerTrigger>().On(PointerEventKind.Click).Add(Tapped);
+
+    static void Tapped(PointerEvent tap)
+    {
+        Count++;
+        AppLog.Info("The map is busy and holds a tap.");
+        HeldNote.Show(tap.Position, Text);
+    }
+}
