@@ -15,14 +15,27 @@ public sealed class HandOffTheWayOnWordsTests : RewardTest
 
     static SceneObject? Pointed(SceneObject hand) => hand.Parent?.GetComponent<UINewbieScreenHandUpdate>()?.btn;
 
-    /// <summary>The areas of the words that a control shows, as wide as the words themselves.</summary>
-    static List<(string Text, Rect Area)> Words(SceneObject control) =>
+    /// <summary>
+    /// The areas of the words that stand on a control, its own or laid over it as a card's amount, as wide as the
+    /// words themselves; the guide's own lines are not among them.
+    /// </summary>
+    static List<(string Text, Rect Area)> Words(SceneObject control)
+    {
+        var face = control.GetUIRect().ScreenArea;
+        return
         [
-            .. control
-                .GetComponentsInChildren<Label>()
-                .Where(label => label.SceneObject.ActiveInHierarchy && label.Text.Trim().Length > 0 && label.Alpha > 0)
-                .Select(label => (label.Text, HandRoom.WordArea(label, label.UIRect.ScreenArea, label.UIRect.Size.X))),
+            .. SceneObject
+                .FindComponents<Label>()
+                .Where(label =>
+                    label.SceneObject.ActiveInHierarchy
+                    && label.Text.Trim().Length > 0
+                    && label.Alpha > 0
+                    && label.SceneObject.GetComponentInParents<NewBieLabelHint>() is null
+                )
+                .Select(label => (label.Text, HandRoom.WordArea(label, label.UIRect.ScreenArea, label.UIRect.Size.X)))
+                .Where(word => word.Item2.Overlaps(face)),
         ];
+    }
 
     [Fact]
     public void TheHandLeavesTheWordsOfEveryWayOnWhole()

@@ -318,7 +318,7 @@ public sealed class HandRoom : SceneComponent
                 || label.Alpha <= 0
                 || label.SceneObject.IsWithin(SceneObject)
                 || label.SceneObject.GetComponent<UIRect>() is not { } rect
-                || OwnTalk(rect, root)
+                || OwnWords(rect, root)
             )
                 continue;
             var area = WordArea(label, rect.ScreenArea, rect.Size.X);
@@ -361,12 +361,23 @@ public sealed class HandRoom : SceneComponent
     }
 
     /// <summary>
-    /// Whether a part stands on the guide's own canvas outside any window but its talk: the talk is drawn over the hand
-    /// anyway. A window opened on that canvas, as a level-up over the map, shows words that the hand must leave whole.
+    /// Whether a picture stands on the guide's own canvas outside any window but its talk: the talk is drawn over the
+    /// hand anyway. A window opened on that canvas, as a level-up over the map, shows marks that the hand must leave whole.
     /// </summary>
     static bool OwnTalk(UIRect rect, UIRect root) =>
         rect.Canvas == root.Canvas
         && rect.SceneObject.GetComponentInParents<UIWindow>() is null or Client.WorldMap.Windows.UIWindowStory;
+
+    /// <summary>
+    /// Whether words on the guide's own canvas are the guide's: its talk, drawn over the hand anyway, and its lines,
+    /// which count apart. A level-up or a chest's cards opened on that canvas show words that the hand must leave whole.
+    /// </summary>
+    static bool OwnWords(UIRect rect, UIRect root) =>
+        rect.Canvas == root.Canvas
+        && (
+            rect.SceneObject.GetComponentInParents<Client.WorldMap.Windows.UIWindowStory>() is not null
+            || rect.SceneObject.GetComponentInParents<NewBieLabelHint>() is not null
+        );
 
     /// <summary>A label's screen box narrowed to the width that its words take, on the side that they keep to.</summary>
     internal static Rect WordArea(Label label, Rect box, float width)
