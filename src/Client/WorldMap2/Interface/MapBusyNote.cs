@@ -1,5 +1,4 @@
 using Client.Guide;
-using Client.WorldMap;
 
 namespace Client.WorldMap2.Interface;
 
@@ -15,16 +14,15 @@ public static class MapBusyNote
     /// <summary>How many swallowed taps were answered since the process started: a test reads whether one was.</summary>
     public static int Count { get; private set; }
 
-    /// <summary>Makes the map's blockers answer the taps that they swallow.</summary>
+    /// <summary>Makes the map's own blocker answer the taps that it swallows.</summary>
     public static void Watch(NVWorldMapManager map)
     {
         if (map.TwoDBlock.IsAlive())
             Answer(map.TwoDBlock!.SceneObject);
-        if (SceneObject.FindComponent<MapMessageMask>()?.m_msgBaffle is { } baffle)
-            Answer(baffle);
     }
 
-    static void Answer(SceneObject blocker) =>
+    /// <summary>Makes a blocker answer the taps that it swallows, as the search's, which its own mask raises.</summary>
+    public static void Answer(SceneObject blocker) =>
         blocker.GetOrAddComponent<PointerTrigger>().On(PointerEventKind.Click).Add(Tapped);
 
     static void Tapped(PointerEvent tap)
