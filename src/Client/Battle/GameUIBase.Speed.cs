@@ -69,12 +69,17 @@ public abstract partial class GameUIBase
         m_accelerationBtn?.GetComponentInChildren<AccelerateButton>(includeInactive: true)?.ResetSpeed();
     }
 
+    /// <summary>Whether the pause toggle is on: the battle crawls at the pause's speed.</summary>
+    public bool IsPausedByThePlayer => m_pauseControlMode;
+
     /// <summary>Ends the player's control for good.</summary>
     protected void EndPlay()
     {
         DisableBulletTime();
         ResetGameSpeed();
         m_bGameOver = true;
+        // A decided battle cannot be paused: a button that took the click and did nothing would lose it in silence.
+        Hud.Panels.BattleInfoManager.Instance?.ShowPauseButton(false);
         // Once the battle is decided no relief comes, and the banner's camera would carry the countdowns to the edge.
         ReinforcementTimeManager.Instance?.EndCountdowns();
     }

@@ -84,11 +84,18 @@ public sealed partial class UIGestures3 : Graphic, IPointerDownHandler, IDragHan
     public void OnDrag(PointerEvent pointer)
     {
         if (IsDeaf)
+        {
+            // A finger that moved under the lock is a drag still when the lock ends first: its lift is no tap.
+            if (GetTouch(pointer.PointerId) is { } held)
+                held.holdTime = null;
             return;
+        }
         if (!pointer.IsGesture)
             GameUIFingerFeedbackManager.Instance?.Drag(pointer.PointerId, pointer.Position);
         if (GetTouch(pointer.PointerId) is not { IsAbandoned: false } touch)
             return;
+        // A drag between two taps makes them two taps, not a double tap that would follow the team.
+        m_doubleClickTime = null;
         if (GetAnotherTouch(touch.fingerID) is not { } other)
             Enter(touch, AfterDrag(touch.state));
         else if (touch.state == State.Down2_RotateScale && other.state == State.Down2_RotateScale && !IsTracing)

@@ -32,12 +32,13 @@ public sealed class HeldNote : SceneComponent
     /// <summary>The line on show, or null.</summary>
     public static SceneObject? Shown => shown.IfAlive()?.SceneObject;
 
-    /// <summary>Shows the line at a screen point, in place of the one on show.</summary>
-    public static void Show(Vector2 at)
+    /// <summary>Shows the line at a screen point, in place of the one on show; without a text, the guide's own.</summary>
+    public static void Show(Vector2 at, string? given = null)
     {
         Shown?.Destroy();
         string text =
-            !GuideHandShows() ? WaitingText
+            given is not null ? given
+            : !GuideHandShows() ? WaitingText
             : Home.Scene.ZRSceneHome3.Current?.GetStory()?.Current is Story.StoryEnterMap ? MapText
             : PointedText;
         // On the screen's right half the line runs leftwards from the tap, so that it stays whole.
@@ -67,7 +68,16 @@ public sealed class HeldNote : SceneComponent
         // Shifts in pixels from where the line was made, its foot above the tap and on its first side.
         float side = at.X > Screen.Width / 2f ? note.Width : -note.Width,
             below = -(note.Height + 2 * Above / Math.Max(perPixel, 1e-5f));
-        Vector2[] shifts = [Vector2.Zero, new(0, below), new(side, 0), new(side, below)];
+        // Higher up too, over a row of buttons that stands above the tapped one, as SEARCH above BASE.
+        Vector2[] shifts =
+        [
+            Vector2.Zero,
+            new(0, below),
+            new(side, 0),
+            new(side, below),
+            new(0, note.Height * 1.5f),
+            new(0, note.Height * 3),
+        ];
         var best = Vector2.Zero;
         float least = float.MaxValue;
         foreach (var shift in shifts)

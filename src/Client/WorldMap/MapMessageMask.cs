@@ -14,6 +14,8 @@ public sealed class MapMessageMask : UIEntity
     {
         if (m_msgBaffle is null && SceneObject.ChildCount > 0)
             m_msgBaffle = SceneObject.GetChild(0);
+        if (m_msgBaffle is not null)
+            WorldMap2.Interface.MapBusyNote.Answer(m_msgBaffle);
     }
 
     public override void Load() => RegisterMessage(EUIMessageID.MessageMask, this, HandleMessageMask);

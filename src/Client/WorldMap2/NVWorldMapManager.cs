@@ -154,6 +154,7 @@ public sealed partial class NVWorldMapManager : UIEntity
     protected override void OnStart()
     {
         InitWorld();
+        Interface.MapBusyNote.Watch(this);
         if (labelHint.IsAlive())
         {
             labelHint.SetLabelTextNoG("G_WorldUI_Hint_HeadquartersUpgradable", 60);

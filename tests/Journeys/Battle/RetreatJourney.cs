@@ -36,17 +36,53 @@ sealed class RetreatJourney : AttackJourney
         Look("fight");
 
         PauseAndResume();
+        PauseByTheButton();
+        // A retreat loses the battle, so it is asked about first: fighting on resumes the battle.
         Player.Tap("Pause");
         Player.Tap("PauseMenu/Retreat");
-        // A retreat loses the battle, and says so before the map.
+        Player.WaitForText("A retreat counts as a defeat.");
+        Look("retreat-question");
+        Player.Advance(2);
+        Assert.False(
+            SceneObject.FindComponent<GameUISettlementDefeat>() is { SceneObject.ActiveInHierarchy: true },
+            "one click on Retreat lost the battle"
+        );
+        Player.Tap("Fight on");
+        Player.Advance(1);
+        Assert.False(Battle.IsPausedByThePlayer || Battle.m_bGameOver, "fighting on left the battle paused or lost");
+
+        Player.Tap("Pause");
+        Player.Tap("PauseMenu/Retreat");
+        Player.Tap(Player.Find<Client.UI.Dialogs.UIWindowDialog>().rightButton);
+        // The retreat loses the battle, and says so before the map.
         Player.WaitUntil(
             () => SceneObject.FindComponent<GameUISettlementDefeat>() is { SceneObject.ActiveInHierarchy: true },
             30,
             "the defeat of the retreat"
         );
         Look("retreat-defeat");
+        Assert.False(Player.Exists("Pause"), "the pause button stays on a decided battle");
         Player.Tap(SceneObject.FindComponent<GameUISettlementDefeat>()!.btnGotoMap);
         WaitToLeaveFor(SceneKeys.Map);
+    }
+
+    /// <summary>A click on the pause button opens the menu and stops the clock, and a second one keeps it stopped.</summary>
+    void PauseByTheButton()
+    {
+        Player.Tap("Pause");
+        Assert.True(IsPaused, "a click on pause opened no menu");
+        int tick = Tick;
+        Player.Advance(3);
+        Assert.Equal(tick, Tick);
+        BattleInfoManager.Instance!.OnGamePause();
+        Player.Advance(3);
+        Assert.True(IsPaused && Battle.IsPausedByThePlayer);
+        Assert.Equal(tick, Tick);
+        Look("paused-by-the-button");
+        Player.Tap("PauseMenu/Resume");
+        Player.Advance(1);
+        Assert.False(IsPaused || Battle.IsPausedByThePlayer);
+        Assert.True(Tick > tick);
     }
 
     void PauseAndResume()

@@ -29,8 +29,14 @@ public sealed class HandRoom : SceneComponent
     /// <summary>Turns of a quarter, counter-clockwise: from below right, above right, below left, above left.</summary>
     static readonly int[] Turns = [0, 1, 3, 2];
 
-    /// <summary>How far the hand may back off from the point along its finger, in canvas units.</summary>
-    static readonly float[] Pushes = [0, 12, 24, 36, 48];
+    /// <summary>
+    /// How far the hand may back off from the point along its finger, in canvas units. A push further than a short way
+    /// is taken only where the finger's tip stays inside the lit cut-out, as beside the words of a wide button.
+    /// </summary>
+    static readonly float[] Pushes = [0, 12, 24, 36, 48, 64, 80];
+
+    /// <summary>A push this short or shorter may take the finger's tip past the cut-out's edge, in canvas units.</summary>
+    const float NearPush = 48;
 
     /// <summary>
     /// How far the hand may slide across its finger, in canvas units, nearest first: so that a hand beside a word can
@@ -153,7 +159,7 @@ public sealed class HandRoom : SceneComponent
         foreach (float push in Pushes)
         foreach (int turn in Turns)
         {
-            if (Math.Abs(slide) > NearSlide && !inside.Contains(Tip((turn, push, slide))))
+            if ((Math.Abs(slide) > NearSlide || push > NearPush) && !inside.Contains(Tip((turn, push, slide))))
                 continue;
             float cost = Cost((turn, push, slide));
             if (cost < least - sliver)
@@ -312,8 +318,7 @@ public sealed class HandRoom : SceneComponent
                 || label.Alpha <= 0
                 || label.SceneObject.IsWithin(SceneObject)
                 || label.SceneObject.GetComponent<UIRect>() is not { } rect
-                // The guide's own canvas holds its talk, drawn over the hand anyway.
-                || rect.Canvas == root.Canvas
+                || OwnWords(rect, root)
             )
                 continue;
             var area = WordArea(label, rect.ScreenArea, rect.Size.X);
@@ -344,7 +349,7 @@ public sealed class HandRoom : SceneComponent
                 || !graphic.SceneObject.ActiveInHierarchy
                 || graphic.SceneObject.IsWithin(SceneObject)
                 || graphic.SceneObject.GetComponent<UIRect>() is not { } rect
-                || rect.Canvas == root.Canvas
+                || OwnTalk(rect, root)
                 || graphic.SceneObject.GetComponentInParents<UIWindow>() is { } window && unseen.Contains(window)
             )
                 continue;
@@ -354,6 +359,25 @@ public sealed class HandRoom : SceneComponent
         }
         return icons;
     }
+
+    /// <summary>
+    /// Whether a picture stands on the guide's own canvas outside any window but its talk: the talk is drawn over the
+    /// hand anyway. A window opened on that canvas, as a level-up over the map, shows marks that the hand must leave whole.
+    /// </summary>
+    static bool OwnTalk(UIRect rect, UIRect root) =>
+        rect.Canvas == root.Canvas
+        && rect.SceneObject.GetComponentInParents<UIWindow>() is null or Client.WorldMap.Windows.UIWindowStory;
+
+    /// <summary>
+    /// Whether words on the guide's own canvas are the guide's: its talk, drawn over the hand anyway, and its lines,
+    /// which count apart. A level-up or a chest's cards opened on that canvas show words that the hand must leave whole.
+    /// </summary>
+    static bool OwnWords(UIRect rect, UIRect root) =>
+        rect.Canvas == root.Canvas
+        && (
+            rect.SceneObject.GetComponentInParents<Client.WorldMap.Windows.UIWindowStory>() is not null
+            || rect.SceneObject.GetComponentInParents<NewBieLabelHint>() is not null
+        );
 
     /// <summary>A label's screen box narrowed to the width that its words take, on the side that they keep to.</summary>
     internal static Rect WordArea(Label label, Rect box, float width)

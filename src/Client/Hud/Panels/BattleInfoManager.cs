@@ -68,7 +68,9 @@ public sealed partial class BattleInfoManager : SceneComponent
         if (GameUIBase.Instance is not { m_bGameOver: false } battle || IsWaitingForServer(battle))
             return;
         UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
-        battle.GamePlayStop();
+        // The pause is a toggle: one that is on already stays on under the menu, rather than let the battle run.
+        if (!battle.IsPausedByThePlayer)
+            battle.GamePlayStop();
         GameUIPausePanel.Instance?.SceneObject.SetActive(true);
         CameraController3.Instance?.ShowBlur();
         if (

@@ -6,7 +6,7 @@ namespace Client.Hud.Tokens;
 
 public sealed partial class GameUITeamTokenManager
 {
-    const int SpreadRounds = 5;
+    internal const int SpreadRounds = 5;
     const float SpreadFactor = 0.5f;
 
     protected override int UpdateOrder => HudSpace.AfterTheField;
@@ -188,12 +188,16 @@ public sealed partial class GameUITeamTokenManager
 
     void Spread(Edges margins)
     {
-        var points = CollectionsMarshal.AsSpan(tokenRealPos);
-        GameUITeamTokenSpread.SpreadVector(points, TokenBox, SpreadRounds, SpreadFactor);
         // A crowd at the edge would otherwise push some of its tokens off the screen.
         var (min, max) = Room(margins);
-        foreach (ref var point in points)
-            point = Vector2.Min(Vector2.Max(point.XY, min), max).AtDepth(point.Z);
+        GameUITeamTokenSpread.SpreadVector(
+            CollectionsMarshal.AsSpan(tokenRealPos),
+            TokenBox,
+            SpreadRounds,
+            SpreadFactor,
+            min,
+            max
+        );
     }
 
     /// <summary>The countdowns of reserves are drawn on the field, under the tokens, so the tokens step aside.</summary>

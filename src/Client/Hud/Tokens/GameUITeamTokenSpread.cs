@@ -10,8 +10,19 @@ public static class GameUITeamTokenSpread
     /// <summary>Pixels between a token kept off an area and the area.</summary>
     const float ClearGap = 4;
 
-    /// <summary>Moves the points, in place, towards being one diagonal of the box apart.</summary>
-    public static void SpreadVector(Span<Vector3> vector, Vector2 box, int iteration, float factor)
+    /// <summary>
+    /// Moves the points, in place, towards being one diagonal of the box apart on the screen; their depths stay. Given
+    /// a room, each round keeps them in it, so that tokens crowded at the screen's edge fan out along it rather than
+    /// off it and back onto one another.
+    /// </summary>
+    public static void SpreadVector(
+        Span<Vector3> vector,
+        Vector2 box,
+        int iteration,
+        float factor,
+        Vector2? min = null,
+        Vector2? max = null
+    )
     {
         Identity(vector);
         var radius = box.Length();
@@ -26,6 +37,12 @@ public static class GameUITeamTokenSpread
                 vector[i] += push;
                 vector[j] -= push;
             }
+            if (min is not { } low || max is not { } high)
+                continue;
+            foreach (ref var point in vector)
+                point = Vector2.Clamp(point.XY, low, high).AtDepth(point.Z);
+            // Points held together in a corner would lose the directions that part them.
+            Identity(vector);
         }
     }
 
@@ -69,9 +86,15 @@ public static class GameUITeamTokenSpread
         }
     }
 
+    /// <summary>
+    /// The push on the screen that parts two points closer than the radius. Their depths play no part: tokens over one
+    /// place at different distances from the camera stand over one another all the same.
+    /// </summary>
     public static Vector3 Focus(Vector3 target, Vector3 driver, float radius)
     {
-        var away = target - driver;
-        return away.LengthSquared() < radius * radius ? away.Normalized * (radius - away.Length()) : Vector3.Zero;
+        var away = target.XY - driver.XY;
+        return away.LengthSquared() < radius * radius
+            ? (away.Normalized * (radius - away.Length())).AtDepth(0)
+            : Vector3.Zero;
     }
 }
