@@ -13,7 +13,10 @@ public sealed class SmallCards : Feature
     public const float Height = 250;
 
     const float PictureY = 46;
-    const float TokenSize = 116;
+    const float TokenSize = 104;
+
+    /// <summary>Tokens sit higher than the money's picture, clear of a name that takes two lines.</summary>
+    const float TokenY = PictureY + 12;
     const float MailScale = 0.5f;
 
     static readonly TextLook Amount = TextLook.Number with { Size = 38, Color = Palette.Gold };
@@ -60,7 +63,7 @@ public sealed class SmallCards : Feature
         Currency(face, "Image_Gold", RewardPictures.Medal, "G_CurrencyInfo_Lable_Golds");
         if (item is UIBoxItem3)
             Currency(face, "Image_ExpPlayer", RewardPictures.Experience, "G_CurrencyInfo_Lable_Experience");
-        face.Icon(Skin.Blank, TokenSize).Named("Image_jingyingdianshu").Middle(0, PictureY + 4).Hidden();
+        face.Icon(Skin.Blank, TokenSize).Named("Image_jingyingdianshu").Middle(0, TokenY).Hidden();
         Research(item, face);
         Blueprint(item, face);
 
@@ -87,11 +90,7 @@ public sealed class SmallCards : Feature
 
     static void Research(UIBoxItem item, Panel face)
     {
-        var token = face.Icon(Skin.Blank, TokenSize)
-            .Named("Image_yanjiudianshu")
-            .Middle(0, PictureY + 4)
-            .Hidden()
-            .Inside;
+        var token = face.Icon(Skin.Blank, TokenSize).Named("Image_yanjiudianshu").Middle(0, TokenY).Hidden().Inside;
         item.researchMai = token.Picture(Skin.Blank);
         (item.researchQuan, item.researchzhengyin) = token.ResearchLayers(
             TokenSize,

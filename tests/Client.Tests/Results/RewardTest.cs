@@ -46,6 +46,20 @@ public abstract class RewardTest : InterfaceTest
 
     protected void AssertTextsFit() => Assert.Empty(Player.OverflowingLabels.Select(label => label.Text));
 
+    /// <summary>A name of two lines stays below the token of the points that it names.</summary>
+    static void AssertNamesClearOfTokens()
+    {
+        foreach (var card in SceneObject.FindComponents<UIBoxItem>().Where(card => card.SceneObject.ActiveInHierarchy))
+        foreach (
+            var token in new[] { card.eliteBG, card.researchBG }.Where(token => token.SceneObject.ActiveInHierarchy)
+        )
+        foreach (var name in new[] { card.txtType, card.txtModel }.Where(name => name.Text != ""))
+        {
+            var (named, drawn) = (name.UIRect.ScreenArea, token.UIRect.ScreenArea);
+            Assert.False(named.Overlaps(drawn), $"\"{name.Text}\" at {named} runs over its token at {drawn}");
+        }
+    }
+
     /// <summary>Clicks through every card, and leaves the window.</summary>
     protected void Collect()
     {
@@ -55,6 +69,7 @@ public abstract class RewardTest : InterfaceTest
             AssertTextsFit();
             ClickAnywhere();
         }
+        AssertNamesClearOfTokens();
         Player.Tap("COLLECT");
         Player.Advance(1);
     }
