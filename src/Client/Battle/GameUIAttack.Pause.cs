@@ -6,9 +6,10 @@ public sealed partial class GameUIAttack
 
     public override void BtnRetreatClick()
     {
-        // A retreat that loses the battle is asked about first: one click never gives a battle up.
-        if (IsPvP || RetreatLoses)
+        if (IsPvP)
             AskBeforeRetreat();
+        else if (RetreatLoses)
+            LoseByRetreat();
         else
             GameAttack_Back("");
     }
@@ -20,21 +21,20 @@ public sealed partial class GameUIAttack
     /// </summary>
     bool RetreatLoses => IsGameStart && !m_bGameOver && !bNewbieChapter && !isTrain() && m_gameAttack.IsPvE();
 
+    void LoseByRetreat()
+    {
+        // The pause is a crawl, not a stop: the defeat's banner waits in game time, which must run again.
+        BtnResumeClick();
+        OnPvEFail();
+    }
+
     public void OnCancelClickImplement() => CloseRetreatQuestion();
 
-    /// <summary>Closing the question resumes the battle: the pause is a crawl, and the defeat's banner waits in game time.</summary>
     public void OnConfirmExitImplement()
     {
-        bool loses = RetreatLoses;
         CloseRetreatQuestion();
         if (m_bGameOver)
             return;
-        if (!IsPvP)
-        {
-            if (loses)
-                OnPvEFail();
-            return;
-        }
         fullScreenMask.SetAsLastSibling();
         fullScreenMask.SetActive(true);
         TryGameOver(Lost, StarsByResult);

@@ -37,24 +37,9 @@ sealed class RetreatJourney : AttackJourney
 
         PauseAndResume();
         PauseByTheButton();
-        // A retreat loses the battle, so it is asked about first: fighting on resumes the battle.
         Player.Tap("Pause");
         Player.Tap("PauseMenu/Retreat");
-        Player.WaitForText("A retreat counts as a defeat.");
-        Look("retreat-question");
-        Player.Advance(2);
-        Assert.False(
-            SceneObject.FindComponent<GameUISettlementDefeat>() is { SceneObject.ActiveInHierarchy: true },
-            "one click on Retreat lost the battle"
-        );
-        Player.Tap("Fight on");
-        Player.Advance(1);
-        Assert.False(Battle.IsPausedByThePlayer || Battle.m_bGameOver, "fighting on left the battle paused or lost");
-
-        Player.Tap("Pause");
-        Player.Tap("PauseMenu/Retreat");
-        Player.Tap(Player.Find<Client.UI.Dialogs.UIWindowDialog>().rightButton);
-        // The retreat loses the battle, and says so before the map.
+        // A retreat loses the battle, and says so before the map.
         Player.WaitUntil(
             () => SceneObject.FindComponent<GameUISettlementDefeat>() is { SceneObject.ActiveInHierarchy: true },
             30,

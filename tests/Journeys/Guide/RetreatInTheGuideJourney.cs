@@ -59,10 +59,6 @@ sealed class RetreatInTheGuideJourney : SkippedRoadJourney
         Player.Tap("Pause");
         Look("retreat-paused");
         Player.Tap("PauseMenu/Retreat");
-        // A retreat that loses the level is asked about first.
-        Player.WaitForText("A retreat counts as a defeat.");
-        Look("retreat-question");
-        Player.Tap(Player.Find<Client.UI.Dialogs.UIWindowDialog>().rightButton);
         retreated = true;
     }
 }
