@@ -16,9 +16,12 @@ public abstract partial class SkillBuffOwner : LogicObject
     /// </summary>
     List<Skill>? keptSkills;
 
-    readonly BuffList m_buffs = new();
+    /// <summary>How many of the skills act every tick; the others are not visited in the tick at all.</summary>
+    int actingSkills;
 
-    // These two are made at their first buff: a battle makes an owner for every unit, and few ever hold one.
+    // These three are made at their first buff: a battle makes an owner for every unit, and few ever hold one. Until
+    // then the tick reads nothing of them.
+    BuffList? m_buffs;
     OrderedDictionary<string, BuffList>? m_buffsForRemove;
     List<int>? lstBuffDuel;
     bool bGrounded;
@@ -55,7 +58,8 @@ public abstract partial class SkillBuffOwner : LogicObject
     {
         (m_skillList, keptSkills) = (keptSkills ?? [], m_skillList);
         m_skillList.Clear();
-        m_buffs.Forget();
+        actingSkills = 0;
+        m_buffs?.Forget();
         (m_buffsForRemove, lstBuffDuel, effects, armorIgnores, damageFixes) = (null, null, null, null, null);
         (bGrounded, bLightUnitMoraleBlow, bMediumUnitMoraleBlow, bHeavyUnitMoraleBlow) = (false, false, false, false);
         (augment, subCost, pathType, showMineBuffCount) = (0, 0, 0, 0);
@@ -94,7 +98,11 @@ public abstract partial class SkillBuffOwner : LogicObject
         else if ((TakeKeptSkill(row) ?? SkillCatalog.Create(this, row)) is not { } skill)
             ZROutput.LogError($"No cs file of skill : {skillName}");
         else
+        {
             m_skillList.Add(skill);
+            if (skill.ActsEachTick)
+                actingSkills++;
+        }
     }
 
     /// <summary>A kept skill of this row, reset, taken out of the kept ones; null when none is kept or resets.</summary>
