@@ -20,7 +20,7 @@ public abstract partial class SkillBuffOwner
             AppLog.Warning(
                 $"Add Buff: {buff.GetBuffName()} Lv:{buff.GetBuffLevel()} stackable:{buff.GetBuffStackable()}"
             );
-        (m_buffs ??= new()).Add(buff);
+        m_buffs.Add(buff);
     }
 
     public void RemoveBuff(Buff buff)
@@ -28,9 +28,9 @@ public abstract partial class SkillBuffOwner
         LogicGuard.Changing();
         if (GameDebug.DebugSkillBuff)
             AppLog.Info(
-                $"Remove Buff: {buff.GetBuffName()} Lv:{buff.GetBuffLevel()} {m_buffs?.Contains(buff) == true} {m_buffs?.Count ?? 0}"
+                $"Remove Buff: {buff.GetBuffName()} Lv:{buff.GetBuffLevel()} {m_buffs.Contains(buff)} {m_buffs.Count}"
             );
-        m_buffs?.Remove(buff);
+        m_buffs.Remove(buff);
     }
 
     /// <summary>Takes a buff that ends on a trigger. It competes only with the buffs of that trigger.</summary>
@@ -47,7 +47,7 @@ public abstract partial class SkillBuffOwner
     public void AddBuffRemote(Buff buff)
     {
         LogicGuard.Changing();
-        (m_buffs ??= new()).Enter(buff);
+        m_buffs.Enter(buff);
     }
 
     public void RemoveBuffRemoteOne(string removeTrigger)
@@ -66,7 +66,7 @@ public abstract partial class SkillBuffOwner
 
     public void ExcuteBuffOnBuffUpdate()
     {
-        m_buffs?.Update();
+        m_buffs.Update();
         if (m_buffsForRemove is { } remote)
             for (int i = 0; i < remote.Count; i++)
                 remote.GetAt(i).Value.Update();

@@ -19,9 +19,9 @@ public abstract partial class SkillBuffOwner : LogicObject
     /// <summary>How many of the skills act every tick; the others are not visited in the tick at all.</summary>
     int actingSkills;
 
-    // These three are made at their first buff: a battle makes an owner for every unit, and few ever hold one. Until
-    // then the tick reads nothing of them.
-    BuffList? m_buffs;
+    readonly BuffList m_buffs = new();
+
+    // These two are made at their first buff: a battle makes an owner for every unit, and few ever hold one.
     OrderedDictionary<string, BuffList>? m_buffsForRemove;
     List<int>? lstBuffDuel;
     bool bGrounded;
@@ -59,7 +59,7 @@ public abstract partial class SkillBuffOwner : LogicObject
         (m_skillList, keptSkills) = (keptSkills ?? [], m_skillList);
         m_skillList.Clear();
         actingSkills = 0;
-        m_buffs?.Forget();
+        m_buffs.Forget();
         (m_buffsForRemove, lstBuffDuel, effects, armorIgnores, damageFixes) = (null, null, null, null, null);
         (bGrounded, bLightUnitMoraleBlow, bMediumUnitMoraleBlow, bHeavyUnitMoraleBlow) = (false, false, false, false);
         (augment, subCost, pathType, showMineBuffCount) = (0, 0, 0, 0);
