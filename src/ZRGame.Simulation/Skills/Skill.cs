@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 
@@ -53,6 +54,14 @@ public partial class Skill
     public static Buff CreateBuff(SkillBuffOwner owner, Buff buff) => BuffCatalog.Create(owner, buff.GetBuffItem())!;
 
     internal SkillItem Row => m_skillItem;
+
+    /// <summary>Whether the kind does anything in <see cref="OnSkillUpdate"/>, which most kinds leave empty.</summary>
+    internal bool ActsEachTick => ActingKinds.GetOrAdd(GetType(), ActsInUpdate);
+
+    static readonly ConcurrentDictionary<Type, bool> ActingKinds = new();
+
+    static bool ActsInUpdate(Type kind) =>
+        kind.GetMethod(nameof(OnSkillUpdate), Type.EmptyTypes)!.DeclaringType != typeof(Skill);
 
     /// <summary>
     /// Makes a skill kept from a fallen unit what a new one of its row is for the same owner; false, and left as it is,

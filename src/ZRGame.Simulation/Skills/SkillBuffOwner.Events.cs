@@ -16,6 +16,9 @@ public abstract partial class SkillBuffOwner
 
     public void ExcuteSkillOnSkillUpdate()
     {
+        // Most owners hold no skill that acts every tick, and then neither their list nor their skills are read.
+        if (actingSkills == 0)
+            return;
         foreach (Skill skill in m_skillList)
             skill.OnSkillUpdate();
     }

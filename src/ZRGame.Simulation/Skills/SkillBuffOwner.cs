@@ -16,6 +16,9 @@ public abstract partial class SkillBuffOwner : LogicObject
     /// </summary>
     List<Skill>? keptSkills;
 
+    /// <summary>How many of the skills act every tick; the others are not visited in the tick at all.</summary>
+    int actingSkills;
+
     readonly BuffList m_buffs = new();
 
     // These two are made at their first buff: a battle makes an owner for every unit, and few ever hold one.
@@ -55,6 +58,7 @@ public abstract partial class SkillBuffOwner : LogicObject
     {
         (m_skillList, keptSkills) = (keptSkills ?? [], m_skillList);
         m_skillList.Clear();
+        actingSkills = 0;
         m_buffs.Forget();
         (m_buffsForRemove, lstBuffDuel, effects, armorIgnores, damageFixes) = (null, null, null, null, null);
         (bGrounded, bLightUnitMoraleBlow, bMediumUnitMoraleBlow, bHeavyUnitMoraleBlow) = (false, false, false, false);
@@ -94,7 +98,11 @@ public abstract partial class SkillBuffOwner : LogicObject
         else if ((TakeKeptSkill(row) ?? SkillCatalog.Create(this, row)) is not { } skill)
             ZROutput.LogError($"No cs file of skill : {skillName}");
         else
+        {
             m_skillList.Add(skill);
+            if (skill.ActsEachTick)
+                actingSkills++;
+        }
     }
 
     /// <summary>A kept skill of this row, reset, taken out of the kept ones; null when none is kept or resets.</summary>
