@@ -13,7 +13,13 @@ public abstract partial class SkillBuffOwner : LogicObject
 
     static readonly List<Skill> NoSkills = [];
 
-    readonly BuffList m_buffs = new();
+    /// <summary>
+    /// Until the first buff, and once the owner has handed its buffs on, the one empty list that all share: only
+    /// <see cref="OwnBuffs"/> adds to it.
+    /// </summary>
+    BuffList m_buffs = NoBuffs;
+
+    static readonly BuffList NoBuffs = new();
 
     // These two are made at their first buff: a battle makes an owner for every unit, and few ever hold one.
     OrderedDictionary<string, BuffList>? m_buffsForRemove;
@@ -50,9 +56,8 @@ public abstract partial class SkillBuffOwner : LogicObject
     /// </summary>
     private protected void ResetOwner()
     {
-        // Its skills were handed on as it settled among the spares.
-        m_skillList = NoSkills;
-        m_buffs.Forget();
+        // Its skills and buffs were handed on as it settled among the spares.
+        (m_skillList, m_buffs) = (NoSkills, NoBuffs);
         (m_buffsForRemove, lstBuffDuel, effects, armorIgnores, damageFixes) = (null, null, null, null, null);
         (bGrounded, bLightUnitMoraleBlow, bMediumUnitMoraleBlow, bHeavyUnitMoraleBlow) = (false, false, false, false);
         (augment, subCost, pathType, showMineBuffCount) = (0, 0, 0, 0);
@@ -97,21 +102,32 @@ public abstract partial class SkillBuffOwner : LogicObject
     }
 
     /// <summary>
-    /// Hands the skills, with their buffs, to the owners still to come, as this one leaves for good; whatever still
-    /// reaches it after that reaches none. Its buffed values stay as they were, for whoever still reads them.
+    /// Hands the skills, with their buffs, and the list of running buffs to the owners still to come, as this one
+    /// leaves for good; whatever still reaches it after that reaches none of them, and its buffs are dropped unended.
+    /// Its buffed values stay as they were, for whoever still reads them.
     /// </summary>
     /// <param name="lastReached">The last tick in which the battle could still reach this owner's skills.</param>
-    internal void HandOnSkills(int lastReached)
+    internal void HandOnSkillsAndBuffs(int lastReached)
     {
-        if (m_skillList == NoSkills)
-            return;
         var spares = Spares;
-        foreach (var skill in m_skillList)
-            spares.GiveBack(skill, lastReached);
-        m_skillList.Clear();
-        spares.GiveBack(m_skillList, lastReached);
-        m_skillList = NoSkills;
+        if (m_skillList != NoSkills)
+        {
+            foreach (var skill in m_skillList)
+                spares.GiveBack(skill, lastReached);
+            m_skillList.Clear();
+            spares.GiveBack(m_skillList, lastReached);
+            m_skillList = NoSkills;
+        }
+        if (m_buffs != NoBuffs)
+        {
+            m_buffs.Forget();
+            spares.GiveBack(m_buffs, lastReached);
+            m_buffs = NoBuffs;
+        }
     }
+
+    /// <summary>The owner's own list of running buffs, taken at the first buff.</summary>
+    BuffList OwnBuffs => m_buffs != NoBuffs ? m_buffs : m_buffs = Spares.TakeBuffList() ?? new();
 
     static SpareSkills Spares => LogicManager.GetInstance().SpareSkills;
 

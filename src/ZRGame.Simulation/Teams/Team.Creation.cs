@@ -111,8 +111,8 @@ public partial class Team
             teams.SpareMorales.GiveBack(m_morale);
             m_morale = null;
         }
-        // Its skills likewise, to teams or units of their rows; its buffed values stay as they were.
-        HandOnSkills(TimeManager.GetInstance().TickCount);
+        // Its skills and buffs likewise, to teams or units; its buffed values stay as they were.
+        HandOnSkillsAndBuffs(TimeManager.GetInstance().TickCount);
         base.Uninitialize();
     }
 

@@ -60,7 +60,7 @@ public sealed class SpareUnits
                 continue;
             // Its skills go to whichever owner needs them first, as many kinds share their rows and some kinds fall
             // far more often than reinforcements bring them back. Nothing has reached them since it left.
-            entry.Unit.HandOnSkills(lastReached: tick - 1);
+            entry.Unit.HandOnSkillsAndBuffs(lastReached: tick - 1);
             var type = entry.Unit.GetType();
             if (!ready.TryGetValue(type, out var spares))
                 ready.Add(type, spares = new Stack<Unit>());

@@ -94,8 +94,8 @@ public sealed class KeptPartsTests
     }
 
     // A team that leaves hands its skills on, though not in the tick in which it left, to the next team of their rows,
-    // which they then serve; its units hand theirs on as they settle among the fallen, to units even of another kind.
-    // Neither the team that left nor its units reach any of them after.
+    // which they then serve; its units hand theirs on as they settle among the fallen, with their lists of running
+    // buffs, to units even of another kind. Neither the team that left nor its units reach any of them after.
     [Fact]
     public void ALeavingTeamAndItsFallenUnitsHandTheirSkillsOn()
     {
@@ -103,6 +103,8 @@ public sealed class KeptPartsTests
         var gone = battle.Add(Troop.Rifles, ArmySide.Player, 0, 0, info => (info.AIClass, info.UnitStar) = ("", 2));
         var (teamSkills, units) = (SkillsOf(gone), gone.GetUnit().ToList());
         var unitSkills = units.SelectMany(SkillsOf).ToList();
+        var buffLists = units.Select(BuffsOf).ToList();
+        Assert.Equal(units.Count, buffLists.Distinct(ReferenceEqualityComparer.Instance).Count());
         Assert.Equal(2, teamSkills.Count);
         Assert.Equal(2 * units.Count, unitSkills.Count);
         gone.KillDirectly();
@@ -118,6 +120,9 @@ public sealed class KeptPartsTests
         Assert.All(taken, skill => Assert.Contains(skill, unitSkills));
         Assert.All(next.GetUnit(), unit => Assert.All(SkillsOf(unit), skill => Assert.Same(unit, skill.Owner)));
         Assert.All(units, unit => Assert.Empty(SkillsOf(unit)));
+        // The lists of running buffs go with them, emptied; those left behind share the one empty list.
+        Assert.All(next.GetUnit(), unit => Assert.Contains(BuffsOf(unit), buffLists));
+        Assert.Single(units.Select(BuffsOf).Distinct(ReferenceEqualityComparer.Instance));
         Assert.Empty(battle.Errors);
     }
 
@@ -178,6 +183,9 @@ public sealed class KeptPartsTests
     static List<Skill> SkillsOf(SkillBuffOwner owner) =>
         [.. (List<Skill>)typeof(SkillBuffOwner).GetField("m_skillList", Instance)!.GetValue(owner)!];
 
+    static object BuffsOf(SkillBuffOwner owner) =>
+        typeof(SkillBuffOwner).GetField("m_buffs", Instance)!.GetValue(owner)!;
+
     static object SpareSkills => LogicManager.GetInstance().SpareSkills;
 
     static Skill? TakeSkill(SkillItem row, SkillBuffOwner owner) =>
@@ -185,9 +193,17 @@ public sealed class KeptPartsTests
 
     static void ForgetSkills()
     {
-        foreach (var name in (string[])["ready", "readyLists", "waiting", "waitingLists"])
+        Clear(SpareSkills, "skills");
+        foreach (var name in (string[])["lists", "buffLists"])
         {
-            var parts = SpareSkills.GetType().GetField(name, Instance)!.GetValue(SpareSkills)!;
+            var kept = SpareSkills.GetType().GetField(name, Instance)!.GetValue(SpareSkills)!;
+            Clear(kept, "ready");
+            Clear(kept, "waiting");
+        }
+
+        static void Clear(object owner, string field)
+        {
+            var parts = owner.GetType().GetField(field, Instance)!.GetValue(owner)!;
             parts.GetType().GetMethod("Clear")!.Invoke(parts, null);
         }
     }
