@@ -3,7 +3,8 @@ namespace ZRGame.Simulation.Buffs;
 /// <summary>One modifier on a team or a unit, for a while or for good.</summary>
 public class Buff(SkillBuffOwner owner, BuffItem buffItem)
 {
-    protected readonly SkillBuffOwner m_owner = owner;
+    // Replaced only as the skill that holds the buff is handed on.
+    protected SkillBuffOwner m_owner = owner;
 
     /// <summary>Seconds left; a buff that starts with none lasts until it is removed.</summary>
     public float LastTime { get; set; } = buffItem.LastTime;
@@ -31,9 +32,10 @@ public class Buff(SkillBuffOwner owner, BuffItem buffItem)
     /// <summary>Whether <see cref="Reset"/> makes this buff what a new one of its row is: true for kinds with no state of their own.</summary>
     internal virtual bool CanReset => GetType() == typeof(Buff);
 
-    /// <summary>Every field as a new buff of the same row and owner has it; a kind with fields of its own adds them.</summary>
-    internal virtual void Reset()
+    /// <summary>Every field as a new buff of the same row for the owner has it; a kind with fields of its own adds them.</summary>
+    internal virtual void Reset(SkillBuffOwner owner)
     {
+        m_owner = owner;
         LastTime = buffItem.LastTime;
         Actived = false;
         Position = default;

@@ -9,9 +9,9 @@ internal sealed class BuffRecover(SkillBuffOwner owner, BuffItem buffItem) : Buf
 
     internal override bool CanReset => true;
 
-    internal override void Reset()
+    internal override void Reset(SkillBuffOwner owner)
     {
-        base.Reset();
+        base.Reset(owner);
         timer = 0;
     }
 

@@ -17,6 +17,9 @@ public sealed class LogicManager : Singleton<LogicManager>
     /// <summary>Shots that have struck, to be fired again. Logic thread only.</summary>
     internal Stack<Bullet> SpareBullets { get; } = new();
 
+    /// <summary>The skills of teams and units that have left, for those still to come. Logic thread only.</summary>
+    internal SpareSkills SpareSkills { get; } = new();
+
     /// <summary>The hits of this battle, which the presentation may still hold after the tick.</summary>
     internal Bullet.HitInfo.Pool Hits { get; } = new();
 

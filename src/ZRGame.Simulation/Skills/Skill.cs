@@ -7,7 +7,8 @@ namespace ZRGame.Simulation.Skills;
 /// <summary>A behaviour of a team or unit that puts its row's buffs on and off as the battle goes.</summary>
 public partial class Skill
 {
-    protected readonly SkillBuffOwner m_owner;
+    // Replaced only as the skill is handed on to an owner of a later tick.
+    protected SkillBuffOwner m_owner;
     protected readonly SkillItem m_skillItem;
 
     /// <summary>Exactly as many as the row names and the tables have: every unit that a battle makes has its skills.</summary>
@@ -63,21 +64,35 @@ public partial class Skill
     static bool ActsInUpdate(Type kind) =>
         kind.GetMethod(nameof(OnSkillUpdate), Type.EmptyTypes)!.DeclaringType != typeof(Skill);
 
+    internal SkillBuffOwner Owner => m_owner;
+
     /// <summary>
-    /// Makes a skill kept from a fallen unit what a new one of its row is for the same owner; false, and left as it is,
-    /// for a kind that holds state of its own or a buff that cannot be reset, which are made anew.
+    /// Whether <see cref="Reset"/> makes this skill what a new one of its row is for another owner: false for a kind
+    /// that holds state of its own or a buff that cannot be reset, which are made anew.
     /// </summary>
-    internal bool TryReset()
+    internal bool CanBeHandedOn
     {
-        if (!ResetsWithTheBase)
-            return false;
-        foreach (Buff buff in m_buffs)
-            if (!buff.CanReset)
+        get
+        {
+            if (!ResetsWithTheBase)
                 return false;
+            foreach (Buff buff in m_buffs)
+                if (!buff.CanReset)
+                    return false;
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Makes a skill that an owner has left what a new one of its row is for the owner that takes it, of the same sort,
+    /// team or unit, as the one that left it; only for one that <see cref="CanBeHandedOn"/>.
+    /// </summary>
+    internal void Reset(SkillBuffOwner owner)
+    {
+        m_owner = owner;
         foreach (Buff buff in m_buffs)
-            buff.Reset();
+            buff.Reset(owner);
         buffsKept = false;
-        return true;
     }
 
     /// <summary>True for a kind with no state beyond the base's; a kind that adds a field answers false or resets it.</summary>

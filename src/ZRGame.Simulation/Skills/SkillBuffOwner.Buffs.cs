@@ -20,7 +20,7 @@ public abstract partial class SkillBuffOwner
             AppLog.Warning(
                 $"Add Buff: {buff.GetBuffName()} Lv:{buff.GetBuffLevel()} stackable:{buff.GetBuffStackable()}"
             );
-        m_buffs.Add(buff);
+        OwnBuffs.Add(buff);
     }
 
     public void RemoveBuff(Buff buff)
@@ -47,7 +47,7 @@ public abstract partial class SkillBuffOwner
     public void AddBuffRemote(Buff buff)
     {
         LogicGuard.Changing();
-        m_buffs.Enter(buff);
+        OwnBuffs.Enter(buff);
     }
 
     public void RemoveBuffRemoteOne(string removeTrigger)

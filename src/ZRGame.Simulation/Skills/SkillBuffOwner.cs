@@ -8,18 +8,21 @@ public abstract partial class SkillBuffOwner : LogicObject
     /// <summary>Tells the host to leave a tip up until it is hidden.</summary>
     public const float NoAutoHide = -1;
 
-    List<Skill> m_skillList = [];
+    /// <summary>Until the first skill, and once the owner has handed its skills on, the one empty list that all share.</summary>
+    List<Skill> m_skillList = NoSkills;
+
+    static readonly List<Skill> NoSkills = [];
 
     /// <summary>
-    /// A fallen unit's skills, taken up again by its next life where their rows match. Made at the first
-    /// reuse: most owners never have a next life.
+    /// Until the first buff, and once the owner has handed its buffs on, the one empty list that all share: only
+    /// <see cref="OwnBuffs"/> adds to it.
     /// </summary>
-    List<Skill>? keptSkills;
+    BuffList m_buffs = NoBuffs;
 
     /// <summary>How many of the skills act every tick; the others are not visited in the tick at all.</summary>
     int actingSkills;
 
-    readonly BuffList m_buffs = new();
+    static readonly BuffList NoBuffs = new();
 
     // These two are made at their first buff: a battle makes an owner for every unit, and few ever hold one.
     OrderedDictionary<string, BuffList>? m_buffsForRemove;
@@ -56,10 +59,9 @@ public abstract partial class SkillBuffOwner : LogicObject
     /// </summary>
     private protected void ResetOwner()
     {
-        (m_skillList, keptSkills) = (keptSkills ?? [], m_skillList);
-        m_skillList.Clear();
+        // Its skills and buffs were handed on as it settled among the spares.
+        (m_skillList, m_buffs) = (NoSkills, NoBuffs);
         actingSkills = 0;
-        m_buffs.Forget();
         (m_buffsForRemove, lstBuffDuel, effects, armorIgnores, damageFixes) = (null, null, null, null, null);
         (bGrounded, bLightUnitMoraleBlow, bMediumUnitMoraleBlow, bHeavyUnitMoraleBlow) = (false, false, false, false);
         (augment, subCost, pathType, showMineBuffCount) = (0, 0, 0, 0);
@@ -78,8 +80,6 @@ public abstract partial class SkillBuffOwner : LogicObject
     {
         InitSkills(DataSave.GetStarSkill(unitId, unitStar, DataInScript.Tables));
         InitSkills(DataSave.GetNormalSkill(unitId, unitLv, DataInScript.Tables));
-        // What the new life has not taken up is dropped, so that it cannot be handed out twice.
-        keptSkills?.Clear();
     }
 
     void InitSkills(IReadOnlyList<DataSave.SkillItem> skills)
@@ -95,32 +95,47 @@ public abstract partial class SkillBuffOwner : LogicObject
             return;
         if (DataInScript.Tables.Skill.Find(skillName, skillLevel) is not { } row)
             ZROutput.LogError($"No skill config in excel : {skillName} {skillLevel}");
-        else if ((TakeKeptSkill(row) ?? SkillCatalog.Create(this, row)) is not { } skill)
+        else if ((Spares.Take(row, this) ?? SkillCatalog.Create(this, row)) is not { } skill)
             ZROutput.LogError($"No cs file of skill : {skillName}");
         else
         {
+            if (m_skillList == NoSkills)
+                m_skillList = Spares.TakeList() ?? [];
             m_skillList.Add(skill);
             if (skill.ActsEachTick)
                 actingSkills++;
         }
     }
 
-    /// <summary>A kept skill of this row, reset, taken out of the kept ones; null when none is kept or resets.</summary>
-    Skill? TakeKeptSkill(SkillItem row)
+    /// <summary>
+    /// Hands the skills, with their buffs, and the list of running buffs to the owners still to come, as this one
+    /// leaves for good; whatever still reaches it after that reaches none of them, and its buffs are dropped unended.
+    /// Its buffed values stay as they were, for whoever still reads them.
+    /// </summary>
+    /// <param name="lastReached">The last tick in which the battle could still reach this owner's skills.</param>
+    internal void HandOnSkillsAndBuffs(int lastReached)
     {
-        if (keptSkills is null)
-            return null;
-        // A kind's next life may be of another unit, level or star, with its skills in another order.
-        for (int i = 0; i < keptSkills.Count; i++)
+        var spares = Spares;
+        if (m_skillList != NoSkills)
         {
-            var skill = keptSkills[i];
-            if (skill.Row != row)
-                continue;
-            keptSkills.RemoveAt(i);
-            return skill.TryReset() ? skill : null;
+            foreach (var skill in m_skillList)
+                spares.GiveBack(skill, lastReached);
+            m_skillList.Clear();
+            spares.GiveBack(m_skillList, lastReached);
+            (m_skillList, actingSkills) = (NoSkills, 0);
         }
-        return null;
+        if (m_buffs != NoBuffs)
+        {
+            m_buffs.Forget();
+            spares.GiveBack(m_buffs, lastReached);
+            m_buffs = NoBuffs;
+        }
     }
+
+    /// <summary>The owner's own list of running buffs, taken at the first buff.</summary>
+    BuffList OwnBuffs => m_buffs != NoBuffs ? m_buffs : m_buffs = Spares.TakeBuffList() ?? new();
+
+    static SpareSkills Spares => LogicManager.GetInstance().SpareSkills;
 
     public bool HaveSkill(string skillName) => GetSkill(skillName) != null;
 

@@ -111,6 +111,8 @@ public partial class Team
             teams.SpareMorales.GiveBack(m_morale);
             m_morale = null;
         }
+        // Its skills and buffs likewise, to teams or units; its buffed values stay as they were.
+        HandOnSkillsAndBuffs(TimeManager.GetInstance().TickCount);
         base.Uninitialize();
     }
 
@@ -198,13 +200,19 @@ public partial class Team
 
     void CreateUnits()
     {
-        // One for all: a unit reads it only while it is made.
-        var info = new Unit.CreateInfo { Team = this, Param = m_createInfo.Param };
+        // One for all, and for the teams to come: a unit reads it only while it is made. A team made while these units
+        // are finds none spare and makes its own.
+        var teams = TeamManager.GetInstance();
+        var info = teams.SpareUnitInfo ?? new Unit.CreateInfo { Team = this };
+        teams.SpareUnitInfo = null;
+        (info.Team, info.Param) = (this, m_createInfo.Param);
         for (var i = 0; i < GetUnitCount(); i++)
         {
             (info.CreatePosition, info.CreateDirection) = (GetPosition(), GetDirection());
             CreateUnit(info)?.Initialize();
         }
+        info.Param = null;
+        teams.SpareUnitInfo = info;
 
         unitCountForSkill = m_units.Length;
         LayoutUnit();

@@ -56,6 +56,9 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     /// <summary>The formations of the teams that have left, for the teams still to come.</summary>
     internal KeptParts<TeamFormationImpl> SpareFormations { get; } = new(formation => formation.Reset());
 
+    /// <summary>What the last team told its units as it made them, for the next team to tell its own.</summary>
+    internal Unit.CreateInfo? SpareUnitInfo { get; set; }
+
     /// <summary>The morales of teams that left, for the teams still to come.</summary>
     internal KeptParts<Morale> SpareMorales { get; } = new(morale => morale.Reset());
 

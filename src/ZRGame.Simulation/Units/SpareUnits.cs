@@ -58,6 +58,9 @@ public sealed class SpareUnits
             // One that fled, or was torn down alive, may still be held by whoever watched it leave: it is not made again.
             if (!entry.Unit.IsDeath())
                 continue;
+            // Its skills go to whichever owner needs them first, as many kinds share their rows and some kinds fall
+            // far more often than reinforcements bring them back. Nothing has reached them since it left.
+            entry.Unit.HandOnSkillsAndBuffs(lastReached: tick - 1);
             var type = entry.Unit.GetType();
             if (!ready.TryGetValue(type, out var spares))
                 ready.Add(type, spares = new Stack<Unit>());

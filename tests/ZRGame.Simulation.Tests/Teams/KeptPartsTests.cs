@@ -93,23 +93,72 @@ public sealed class KeptPartsTests
         Assert.Empty(battle.Errors);
     }
 
-    // The kept parts must not change the battle: the same fight, with minds, formations and lists of way points taken
-    // again or all made anew, is the same fight, unit for unit and tick for tick.
+    // A team that leaves hands its skills on, though not in the tick in which it left, to the next team of their rows,
+    // which they then serve; its units hand theirs on as they settle among the fallen, with their lists of running
+    // buffs, to units even of another kind. Neither the team that left nor its units reach any of them after.
+    [Fact]
+    public void ALeavingTeamAndItsFallenUnitsHandTheirSkillsOn()
+    {
+        using var battle = new TestBattle();
+        var gone = battle.Add(Troop.Rifles, ArmySide.Player, 0, 0, info => (info.AIClass, info.UnitStar) = ("", 2));
+        var (teamSkills, units) = (SkillsOf(gone), gone.GetUnit().ToList());
+        var unitSkills = units.SelectMany(SkillsOf).ToList();
+        var buffLists = units.Select(BuffsOf).ToList();
+        Assert.Equal(units.Count, buffLists.Distinct(ReferenceEqualityComparer.Instance).Count());
+        Assert.Equal(2, teamSkills.Count);
+        Assert.Equal(2 * units.Count, unitSkills.Count);
+        gone.KillDirectly();
+        Assert.True(battle.RunUntil(() => SkillsOf(gone).Count == 0, seconds: 5));
+        Assert.Null(TakeSkill(teamSkills[0].Row, gone));
+        battle.Step(7 * TestBattle.TicksPerSecond);
+
+        var next = battle.Add(Troop.Tank, ArmySide.Enemy, 0, 200, info => (info.AIClass, info.UnitStar) = ("", 2));
+        Assert.Equal(teamSkills, SkillsOf(next), ReferenceEqualityComparer.Instance);
+        Assert.All(SkillsOf(next), skill => Assert.Same(next, skill.Owner));
+        var taken = next.GetUnit().SelectMany(SkillsOf).ToList();
+        Assert.Equal(2 * next.GetUnit().Length, taken.Count);
+        Assert.All(taken, skill => Assert.Contains(skill, unitSkills));
+        Assert.All(next.GetUnit(), unit => Assert.All(SkillsOf(unit), skill => Assert.Same(unit, skill.Owner)));
+        Assert.All(units, unit => Assert.Empty(SkillsOf(unit)));
+        // The lists of running buffs go with them, emptied; those left behind share the one empty list.
+        Assert.All(next.GetUnit(), unit => Assert.Contains(BuffsOf(unit), buffLists));
+        Assert.Single(units.Select(BuffsOf).Distinct(ReferenceEqualityComparer.Instance));
+        Assert.Empty(battle.Errors);
+    }
+
+    // The kept parts must not change the battle: the same fight, with minds, formations, lists of way points and
+    // skills taken again or all made anew, is the same fight, unit for unit and tick for tick. Its teams have the
+    // skills of every kind that is handed on, one of which draws from the battle's random numbers.
     [Fact]
     public void AFightWhoseReinforcementsTakeKeptPartsIsTheFightWithNewOnes()
     {
         var minds = new HashSet<object>(ReferenceEqualityComparer.Instance);
         var formations = new HashSet<object>(ReferenceEqualityComparer.Instance);
         var teams = new HashSet<int>();
+        var skills = new HashSet<Skill>(ReferenceEqualityComparer.Instance);
+        var skillsHeld = new HashSet<(int Owner, int Index)>();
+        void Hold(SkillBuffOwner owner)
+        {
+            var held = SkillsOf(owner);
+            for (var i = 0; i < held.Count; i++)
+                (_, _) = (skills.Add(held[i]), skillsHeld.Add((owner.GetId(), i)));
+        }
+        int[] stars = [0, 1, 2];
         var (kept, _) = SpareUnitTests.Fight(
             null,
             battle =>
             {
                 foreach (var side in (int[])[ArmySide.Player, ArmySide.Enemy])
                 foreach (var team in battle.Teams.TeamsOf(side))
+                {
                     if (MindField.GetValue(team) is { } mind && FormationField.GetValue(team) is { } formation)
                         (_, _, _) = (minds.Add(mind), formations.Add(formation), teams.Add(team.GetId()));
-            }
+                    Hold(team);
+                    foreach (var unit in team.GetUnit())
+                        Hold(unit);
+                }
+            },
+            stars
         );
         // Forgetting the parts of the teams that left after every tick makes every part anew.
         var (fresh, _) = SpareUnitTests.Fight(
@@ -120,12 +169,43 @@ public sealed class KeptPartsTests
                 Forget(Formations);
                 Forget(Kept("SpareWayPoints"));
                 Forget(Kept("SpareMorales"));
-            }
+                ForgetSkills();
+            },
+            stars
         );
 
         Assert.True(teams.Count - minds.Count > 20, $"only {teams.Count - minds.Count} minds were taken again");
         Assert.True(teams.Count - formations.Count > 20, $"only {teams.Count - formations.Count} formations were");
+        Assert.True(skillsHeld.Count - skills.Count > 100, $"only {skillsHeld.Count - skills.Count} skills were");
         Assert.Equal(fresh, kept);
+    }
+
+    static List<Skill> SkillsOf(SkillBuffOwner owner) =>
+        [.. (List<Skill>)typeof(SkillBuffOwner).GetField("m_skillList", Instance)!.GetValue(owner)!];
+
+    static object BuffsOf(SkillBuffOwner owner) =>
+        typeof(SkillBuffOwner).GetField("m_buffs", Instance)!.GetValue(owner)!;
+
+    static object SpareSkills => LogicManager.GetInstance().SpareSkills;
+
+    static Skill? TakeSkill(SkillItem row, SkillBuffOwner owner) =>
+        (Skill?)SpareSkills.GetType().GetMethod("Take")!.Invoke(SpareSkills, [row, owner]);
+
+    static void ForgetSkills()
+    {
+        Clear(SpareSkills, "skills");
+        foreach (var name in (string[])["lists", "buffLists"])
+        {
+            var kept = SpareSkills.GetType().GetField(name, Instance)!.GetValue(SpareSkills)!;
+            Clear(kept, "ready");
+            Clear(kept, "waiting");
+        }
+
+        static void Clear(object owner, string field)
+        {
+            var parts = owner.GetType().GetField(field, Instance)!.GetValue(owner)!;
+            parts.GetType().GetMethod("Clear")!.Invoke(parts, null);
+        }
     }
 
     // A battle that shows nothing shows a new team in the presentation of one that has left, once it is torn down; the

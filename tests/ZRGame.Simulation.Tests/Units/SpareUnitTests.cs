@@ -53,39 +53,48 @@ public sealed class SpareUnitTests
             Assert.Equal([], Differences(NewState(state, spare), state, state.GetType().Name));
     }
 
-    // A skill that a fallen unit keeps for its next life, scrambled, must reset to what a new one of its row is, and so
-    // must each of its buffs; a kind that cannot says so and is made anew. Beside the usual rows, one that watches its
-    // unit, with a buff that heals on a timer of its own.
+    // A skill that one owner has left, scrambled, must reset to what a new one of its row is for the owner of the same
+    // sort, team or unit, that takes it, and so must each of its buffs; a kind that cannot says so and is made anew.
+    // Beside the usual rows, one that watches its unit, with a buff that heals on a timer of its own.
     [Fact]
-    public void AKeptSkillIsResetToWhatANewOneIs()
+    public void AHandedOnSkillIsResetToWhatANewOneIsForItsNewOwner()
     {
         using var battle = new TestBattle(tables: tables => tables.AddSkill("SkillEscort", "BuffCritRate", 0.1f));
-        var owner = battle.Add(Troop.Rifles, ArmySide.Enemy, 0, 0).GetUnit()[0];
+        var (left, taking) = (
+            battle.Add(Troop.Rifles, ArmySide.Enemy, 0, 0),
+            battle.Add(Troop.Tank, ArmySide.Player, 0, 90)
+        );
         var buffsField = typeof(Skill).GetField("m_buffs", Instance)!;
         var reset = new List<string>();
+        foreach (
+            var (from, to) in ((SkillBuffOwner, SkillBuffOwner)[])
+                [(left, taking), (left.GetUnit()[0], taking.GetUnit()[0])]
+        )
         foreach (var row in DataInScript.Tables.Skill.GetItems())
         {
-            if (SkillCatalog.Create(owner, row) is not { } kept)
+            if (SkillCatalog.Create(from, row) is not { } kept)
                 continue;
             var buffs = (Buff[])buffsField.GetValue(kept)!;
             Scramble(kept);
             buffsField.SetValue(kept, buffs);
             foreach (var buff in buffs)
                 Scramble(buff);
-            if (!kept.TryReset())
+            if (!kept.CanBeHandedOn)
                 continue;
+            kept.Reset(to);
             reset.Add(row.SkillName);
-            var fresh = SkillCatalog.Create(owner, row)!;
-            var name = $"{row.SkillName}{row.SkillLevel}";
+            var fresh = SkillCatalog.Create(to, row)!;
+            var name = $"{row.SkillName}{row.SkillLevel} of a {to.GetType().Name}";
             Assert.Equal([], Differences(fresh, kept, name));
             var freshBuffs = (Buff[])buffsField.GetValue(fresh)!;
             Assert.Equal(freshBuffs.Length, buffs.Length);
             for (int i = 0; i < buffs.Length; i++)
                 Assert.Equal([], Differences(freshBuffs[i], buffs[i], $"{name}.{buffs[i].GetBuffName()}"));
         }
-        // Those with a buff on a timer, and those that watch their unit, are kept too.
+        // Those with a buff on a timer, and those that watch their owner, are handed on too.
         Assert.Contains("SkillCombatService", reset);
         Assert.Contains("SkillEscort", reset);
+        Assert.Contains("SkillSteelTorrent", reset);
     }
 
     // The tables of buffed values that a fallen unit takes up again must add up from nothing, as a new unit's do, and
@@ -167,7 +176,12 @@ public sealed class SpareUnitTests
     }
 
     /// <param name="afterTick">Told of the battle after each tick.</param>
-    internal static (ulong Digest, int Reused) Fight(IStageFactory? factory, Action<TestBattle>? afterTick = null)
+    /// <param name="stars">The stars that the teams are drawn with, which bring their skills; none for 0 stars.</param>
+    internal static (ulong Digest, int Reused) Fight(
+        IStageFactory? factory,
+        Action<TestBattle>? afterTick = null,
+        int[]? stars = null
+    )
     {
         Troop[] mix = [Troop.Rifles, Troop.Tank, Troop.AntiTankRifles, Troop.ArmouredCar, Troop.Howitzer];
         using var battle = new TestBattle(
@@ -194,6 +208,8 @@ public sealed class SpareUnitTests
                         random.Next(60, 150) * (side == ArmySide.Player ? -1 : 1)
                     );
                     var info = TestBattle.Describe(mix[random.Next(mix.Length)], side, position);
+                    if (stars != null)
+                        info.UnitStar = stars[random.Next(stars.Length)];
                     missing -= info.UnitCount;
                     battle.Tasks.PostTaskLogicTeamCreate(info);
                 }

@@ -5,10 +5,8 @@ internal sealed class WatchSkill<TOwner>(TOwner owner, SkillItem row, Func<TOwne
     : Skill(owner, row)
     where TOwner : SkillBuffOwner
 {
-    readonly TOwner watched = owner;
-
-    // Its condition is fixed by its row's name and it watches the owner that it is kept for: nothing else to reset.
+    // Its condition is fixed by its row's name and it watches its owner, whichever that is now: nothing else to reset.
     private protected override bool ResetsWithTheBase => true;
 
-    public override void OnSkillUpdate() => KeepBuffs(holds(watched, GetSkillValue()));
+    public override void OnSkillUpdate() => KeepBuffs(holds((TOwner)m_owner, GetSkillValue()));
 }
