@@ -13,6 +13,9 @@ public sealed class HeldTap : SceneComponent
     float time;
     Vector3 scale;
 
+    /// <summary>The frame in which a hand took a tap that its cover caught, whose click then says nothing.</summary>
+    static int takenInFrame = -1;
+
     /// <summary>How many taps the guide has held since the process started: a test reads whether one was.</summary>
     public static int Count { get; private set; }
 
@@ -20,11 +23,30 @@ public sealed class HeldTap : SceneComponent
     /// Makes a surface that swallows taps point them out instead, or pass them on to a way that the guide leaves open
     /// under it.
     /// </summary>
-    public static void Watch(SceneObject surface) =>
-        surface.GetOrAddComponent<PointerTrigger>().On(PointerEventKind.Click).Add(Tapped);
+    public static void Watch(SceneObject surface)
+    {
+        var trigger = surface.GetOrAddComponent<PointerTrigger>();
+        trigger.On(PointerEventKind.Up).Add(Lifted);
+        trigger.On(PointerEventKind.Click).Add(Tapped);
+    }
+
+    /// <summary>
+    /// A tap that came down on the cover or was lifted there, but on a guide hand or in its light as the hand moved
+    /// under the finger, is the hand's: the lift comes before the click, and a lift off the cover brings no click.
+    /// </summary>
+    static void Lifted(PointerEvent lift)
+    {
+        if (!lift.Dragging && !lift.IsGesture && Overlays.ZRStoryHandleWrapper.TakeStrayTap(lift))
+        {
+            AppLog.Info("The guide takes a tap by its moving hand as the hand's.");
+            takenInFrame = Clock.FrameCount;
+        }
+    }
 
     static void Tapped(PointerEvent tap)
     {
+        if (takenInFrame == Clock.FrameCount)
+            return;
         if (GuideAfterDefeat.WayAt(tap.Position) is { } way)
         {
             AppLog.Info($"The guide lets a tap through to {way.SceneObject.Path}.");

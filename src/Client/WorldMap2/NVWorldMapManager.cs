@@ -148,8 +148,15 @@ public sealed partial class NVWorldMapManager : UIEntity
         if (ZRCore.Instance.GetGame() is { } game)
             game.SetScene(new ZRSceneHomeMap(game), new ZRCamera(null));
         m_instance = this;
-        ShowBtnFoundation(Status >= UINewbieEventDefine.NewbieStatuePVE1_2);
+        ShowBtnFoundation(Status >= UINewbieEventDefine.NewbieStatuePVE1_2 || LessonAtTheBase(Status));
     }
+
+    /// <summary>
+    /// Whether the guide's lesson is one of the base's, between the tutorial and the first level: a player who came to
+    /// the map meanwhile, by the Missions button say, is shown the way back, where the lesson goes on.
+    /// </summary>
+    internal static bool LessonAtTheBase(int status) =>
+        status > UINewbieEventDefine.NewbieStatuePVE0_End && status < UINewbieEventDefine.NewbieStatuePVE1_1;
 
     protected override void OnStart()
     {

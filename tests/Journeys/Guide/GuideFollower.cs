@@ -98,10 +98,14 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
     /// </summary>
     static readonly string[] StrayQuestionAnswers = ["CANCEL", "Resume"];
 
-    /// <summary>The arrow of the guide's talk window, which reads on to the next line.</summary>
+    /// <summary>
+    /// The arrow of the guide's talk window, which reads on to the next line. A talk that fades out has been read: a
+    /// player waits for what comes after it, and its arrow takes no tap.
+    /// </summary>
     static Button? StoryArrow =>
         UIMain.GetInstance()?.Get<UIWindowStory>(nameof(UIWindowStory)) is { } story
         && story.SceneObject.ActiveInHierarchy
+        && !story.Closing
         && story.close.SceneObject.ActiveInHierarchy
             ? story.close
             : null;
@@ -215,6 +219,14 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         }
         if (goal())
             return waited;
+        // The picture takes a frame, after which the player looks again at what the screen asks: a talk may have gone
+        // meanwhile, and a tap for it would land on the lesson's cover.
+        if (looked.Add(Where))
+        {
+            look($"road-{Where}");
+            if (goal() || !Asks())
+                return waited + Host.FrameTime;
+        }
         var hands = Hands;
         var pointed = Pointed(hands);
         // A talk, a battle that nothing points into and a cover that a tap anywhere lifts are the one thing there.
@@ -223,8 +235,6 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
             pointed.Length == 1 || (pointed.Length == 0 && speaks),
             $"{pointed.Length} things are pointed at in {Where}: {Paths(pointed)}"
         );
-        if (looked.Add(Where))
-            look($"road-{Where}");
         Console.WriteLine($"{Where} in {SceneLoader.ActiveName}: {Doing(hands)}");
         Do(hands);
         if (noise is not null)

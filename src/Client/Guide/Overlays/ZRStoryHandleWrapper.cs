@@ -29,6 +29,14 @@ public sealed class ZRStoryHandleWrapper : SceneComponent
     Func<Vector2>? m_sizeDelegate;
     bool m_catcherSized;
 
+    /// <summary>What a tap does, whether it must fall on the target, and whether one was taken.</summary>
+    Action<PointerEvent>? m_onTap;
+    bool m_click;
+    bool m_taken;
+
+    /// <summary>Set while a press that came down on the catcher has not been lifted.</summary>
+    bool m_pressed;
+
     /// <summary>The catcher of taps, on top of the handle.</summary>
     public SceneObject? Catcher { get; private set; }
 
@@ -69,13 +77,6 @@ public sealed class ZRStoryHandleWrapper : SceneComponent
             trigger.On(PointerEventKind.Up).Add(onUp);
         if (onDown is not null)
             trigger.On(PointerEventKind.Down).Add(onDown);
-        trigger
-            .On(PointerEventKind.Click)
-            .Add(tap =>
-            {
-                onClick?.Invoke(tap);
-                hand.Destroy();
-            });
         // A framed square cut-out marks a control, whose word the rings would hide; the frame needs no mark above it.
         if (isRect && !isCircle)
         {
@@ -83,7 +84,10 @@ public sealed class ZRStoryHandleWrapper : SceneComponent
             hand.Find("Image_mark_01")?.SetActive(false);
         }
         var wrapper = hand.AddComponent<ZRStoryHandleWrapper>();
-        wrapper.Catcher = catcher;
+        (wrapper.Catcher, wrapper.m_onTap, wrapper.m_click) = (catcher, onClick, isClick);
+        trigger.On(PointerEventKind.Down).Add(wrapper.Pressed);
+        trigger.On(PointerEventKind.Up).Add(wrapper.Lifted);
+        trigger.On(PointerEventKind.Click).Add(wrapper.Take);
         wrapper.SetNewbieMask(sizeDelta);
         if (!isClick)
             wrapper.HideHand();
@@ -131,11 +135,77 @@ public sealed class ZRStoryHandleWrapper : SceneComponent
     protected override void OnUpdate()
     {
         FadeIn();
+        Follow();
+        CoverTheScreen();
+    }
+
+    /// <summary>
+    /// A handle made during the frame's updates takes its place again once they are over, before its frame and light
+    /// are fitted, so that it stands on its target in the first frame drawn: made as the camera flew back from a
+    /// building, it stood where the building had been a frame before, a hand's width off. Its size is left to the
+    /// frame's own fitting, which has begun.
+    /// </summary>
+    protected override void OnStart()
+    {
+        if (m_updateDelegate is not null)
+            UpdatePosition(m_updateDelegate());
+    }
+
+    void Follow()
+    {
         if (m_updateDelegate is not null)
             UpdatePosition(m_updateDelegate());
         if (m_sizeDelegate is not null)
             UpdateSize(m_sizeDelegate());
-        CoverTheScreen();
+    }
+
+    /// <summary>
+    /// A tap that the guide's cover caught, but that came down or was lifted on a handle's catcher or in its lit
+    /// cut-out, as the handle moved under the finger: it is that handle's tap. True when a handle took it.
+    /// </summary>
+    public static bool TakeStrayTap(PointerEvent tap)
+    {
+        foreach (var handle in SceneObject.FindComponents<ZRStoryHandleWrapper>())
+            if (
+                handle.m_click
+                && handle.SceneObject.ActiveInHierarchy
+                && (handle.Holds(tap.Position) || handle.Holds(tap.PressPosition))
+            )
+            {
+                handle.Take(tap);
+                return true;
+            }
+        return false;
+    }
+
+    /// <summary>Whether a screen point lies on the catcher or in the lit cut-out.</summary>
+    bool Holds(Vector2 point) =>
+        Catcher.IfAlive()?.GetUIRect().ScreenArea.Contains(point) == true
+        || m_uiNewbieMask.IfAlive() is { ActiveInHierarchy: true } cutOut
+            && cutOut.GetUIRect().ScreenArea.Contains(point);
+
+    void Pressed(PointerEvent press) => m_pressed = !press.IsGesture;
+
+    /// <summary>
+    /// A press on the catcher that is lifted without a drag is a tap, wherever the moving handle has taken the catcher
+    /// meanwhile: the click alone needs the lift on the catcher too.
+    /// </summary>
+    void Lifted(PointerEvent lift)
+    {
+        bool tapped = m_pressed && !lift.Dragging && !lift.IsGesture;
+        m_pressed = false;
+        if (tapped)
+            Take(lift);
+    }
+
+    /// <summary>Runs the handle's tap once, and ends the handle.</summary>
+    void Take(PointerEvent tap)
+    {
+        if (m_taken)
+            return;
+        m_taken = true;
+        m_onTap?.Invoke(tap);
+        SceneObject.Destroy();
     }
 
     /// <summary>

@@ -11,11 +11,10 @@ public sealed class UIMaskButton : Button
 
     public override void OnPointerClick(PointerEvent eventData)
     {
+        // Seen before the click closes the mask: a closing window takes no tap, and drops out of the hits.
+        var hits = m_selectableButtonLists is null ? null : UIEvents.RaycastAll(eventData.Position);
         base.OnPointerClick(eventData);
-        if (
-            m_selectableButtonLists is null
-            || UIEvents.RaycastAll(eventData.Position) is not [_, { Object: { } behind }, ..]
-        )
+        if (m_selectableButtonLists is null || hits is not [_, { Object: { } behind }, ..])
             return;
 
         foreach (var selectable in m_selectableButtonLists.ToArray())

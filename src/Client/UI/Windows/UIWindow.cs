@@ -17,6 +17,9 @@ public class UIWindow : UIControl
     /// <summary>The fade that ends in the window's close, while it runs.</summary>
     LerpTimer? closing;
 
+    /// <summary>Set while a fade-out has taken the window's taps away, so that only the fade gives them back.</summary>
+    bool tapsHeldByTheFade;
+
     /// <summary>Whether the window fades out, shown still but on its way to close.</summary>
     public bool Closing => closing.IsAlive() && closing!.Enabled && SceneObject.ActiveInHierarchy;
 
@@ -40,6 +43,7 @@ public class UIWindow : UIControl
     public virtual void Open()
     {
         Reset();
+        TakeTaps(true);
         SceneObject.SetActive(true);
         FadeIn();
         foreach (var child in ChildWindows())
@@ -59,9 +63,23 @@ public class UIWindow : UIControl
     public virtual void CloseAnimation()
     {
         if (SceneObject.ActiveInHierarchy)
+        {
+            // A window on its way out is only a picture: a tap in its fade reaches what it uncovers, as the guide's
+            // hand that its talk led to, instead of going nowhere.
+            TakeTaps(false);
             closing = Fade(0, t => 1 - MathF.Pow(1 - t, 4), FinishClosing);
+        }
         else
             CloseImp();
+    }
+
+    void TakeTaps(bool take)
+    {
+        var group = GetGroup();
+        if (!take && group.CatchesPointer)
+            (group.CatchesPointer, tapsHeldByTheFade) = (false, true);
+        else if (take && tapsHeldByTheFade)
+            (group.CatchesPointer, tapsHeldByTheFade) = (true, false);
     }
 
     protected override void OnCreate()
@@ -98,6 +116,7 @@ public class UIWindow : UIControl
     void FinishClosing()
     {
         CloseImp();
+        TakeTaps(true);
         var cleanUp = closeEx;
         closeEx = null;
         cleanUp?.Invoke();
