@@ -16,14 +16,25 @@ public static class LevelSigns
 
     public static string Date(MapChapterLevelsItem row) => Language.GetInstance().GetText(row.LevelDate);
 
-    /// <summary>A raid on a chapter takes place on the date of the chapter's first open level.</summary>
+    /// <summary>A raid on a chapter takes place on the date of the level that the player has reached in it.</summary>
     public static string RaidDate(int chapterId)
     {
-        int first =
-            CampaignChapterDataAdapter.GetInstance()?.GetOpendLevelsByChapterId(chapterId).FirstOrDefault() ?? 0;
         var row = Conf.GetInstance()
             .MapChapterLevels.ElementAtOrDefault(chapterId - 1)
-            ?.IndexLevelId.Find(first == 0 ? 1 : first);
+            ?.IndexLevelId.Find(RaidLevel(chapterId));
         return row is null ? "" : Date(row);
+    }
+
+    /// <summary>
+    /// The chapter's first open level; with none open (every level won, or the next still to be confirmed), the last
+    /// one won, since the war has come that far; level 1 for a chapter not yet entered. Going back to level 1
+    /// would date a raid months before the battles that the player has already fought.
+    /// </summary>
+    public static int RaidLevel(int chapterId)
+    {
+        var campaign = CampaignChapterDataAdapter.GetInstance();
+        if (campaign?.GetOpendLevelsByChapterId(chapterId) is [var first, ..])
+            return first;
+        return campaign?.GetCompletedLevelsByChapterId(chapterId) is [.., var last] ? last : 1;
     }
 }
