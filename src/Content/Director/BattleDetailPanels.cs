@@ -57,7 +57,8 @@ public static class BattleDetailPanels
         var rewards = panel.Row(gap: 16).Sized(height: 40);
         detail.moneyText = Reward(rewards, Emblems.Money);
         detail.expText = Reward(rewards, Emblems.Experience);
-        detail.medalText = Reward(rewards, Emblems.Medal);
+        // Only a raid opens the panel, and its third figure is the cups that a win brings: the cup, not the medal.
+        detail.medalText = Reward(rewards, Content.Cards.RewardPictures.Trophy);
         detail.boxText = Reward(rewards, Emblems.Blueprint);
         panel.Subheading("Battle_Details_Tasks");
         detail.mainTaskText1 = panel.Label("", Small);

@@ -139,6 +139,16 @@ public static class Icons
         weight: 1.9f
     );
     public static readonly Art Star = Sign(Outline.Star(12, 13, 11.5f));
+
+    /// <summary>
+    /// A decoration on its ribbon, for the deeds that the staff records: the cup stands for cups alone, and a player
+    /// reads one picture as one thing.
+    /// </summary>
+    public static readonly Art Decoration = Sign(
+        "M6 1.5H10.5L13 9.5H8.5ZM18 1.5H13.5L11 9.5H15.5Z" + Circle(12, 15.5f, 7),
+        hole: Outline.Star(12, 15.8f, 4.6f),
+        cut: "M12 7.6V8.4"
+    );
     public static readonly Art Flag = Sign(
         "M6 3.5C11 0.5 15 7 21.5 3.5V14C15 17.5 11 11 6 14Z",
         "M4.5 2.5V22",
