@@ -3,8 +3,9 @@ using ZRGame.Flow;
 namespace Journeys.Guide;
 
 /// <summary>
-/// The line is lost while the opening film plays, after the player has signed: the step of the film starts again at
-/// the base after RECONNECT, with the film and the first lessons, but the name is not asked for a second time.
+/// The line is lost while the opening film plays, after the player has signed: after RECONNECT the step of the film
+/// goes on at the base with its first lessons. The film, seen once by the account, does not play again, and the name
+/// is not asked for a second time.
 /// </summary>
 sealed class NameAfterReconnectJourney : SkippedRoadJourney
 {
@@ -29,21 +30,15 @@ sealed class NameAfterReconnectJourney : SkippedRoadJourney
         Player.WaitUntil(() => State.GetSwitchCurrent() == SceneKeys.Home, 120, "the base");
         Assert.Equal(Name, Gate.GetDataSave().player.name);
 
-        // The film comes again, and the name window never does while it and the step's lessons run.
-        Player.WaitUntil(
-            () =>
-            {
-                Assert.False(NameWindowShows, "the name is asked for again after the reconnect");
-                return Player.Shows(FirstFilmLine);
-            },
-            60,
-            "the film again"
-        );
-        Look("name-after-reconnect-film");
+        // Neither the film nor the name window comes again while the step's lessons run.
+        Player.Advance(3);
+        Assert.False(Player.Shows(FirstFilmLine), "the film plays again after the reconnect");
+        Look("name-after-reconnect-lessons");
         follower.FollowUntil(
             () =>
             {
-                Assert.False(NameWindowShows, "the name is asked for again after the film");
+                Assert.False(NameWindowShows, "the name is asked for again after the reconnect");
+                Assert.False(Player.Shows(FirstFilmLine), "the film plays again after the reconnect");
                 return Status > 51;
             },
             "the step after the film"
