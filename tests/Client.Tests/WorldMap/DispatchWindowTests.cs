@@ -145,6 +145,39 @@ public sealed class DispatchWindowTests : InterfaceTest
         Assert.Equal(Client.Global.GetSI(2 * one), pvp.textEnemyPower.Text);
     }
 
+    /// <summary>
+    /// A level's enemy reads on the raid's scale: every enemy team of its script, at the enemy level set before it,
+    /// counted as a garrison of those troops would be. The player's own teams and a missing script count nothing.
+    /// </summary>
+    [Fact]
+    public void A_levels_enemy_strength_is_that_of_its_scripts_enemy_teams_on_the_raids_scale()
+    {
+        var script = new Template("GameEventManager_sample");
+        var step = script.Root.AddChild("Step1");
+        step.AddChild("Level").AddComponent<ZRGame.ScriptedEvents.Handlers.GEHandlerSetTeamLevel>().LevelEnemy = 3;
+        Put<ZRGame.ScriptedEvents.Handlers.GEHandlerCreateTeamEnemy>(step, 21, 21);
+        Put<ZRGame.ScriptedEvents.Handlers.GEHandlerCreateTeamPlayer>(step, 21);
+        static DataSave.PvPTroop AtThree() => new() { unitId = 21, unitLevel = 3 };
+        int garrison = DataSave.Strength([AtThree(), AtThree()], Conf.GetInstance());
+        Assert.True(garrison > DataSave.Strength([Troop(21, 12), Troop(21, 13)], Conf.GetInstance()));
+        Assert.Equal(garrison, Client.WorldMap2.Missions.EnemyStrength.OfScript(script));
+        Assert.Null(Client.WorldMap2.Missions.EnemyStrength.OfScript(null));
+
+        samples.OpenPvE(1, 2);
+        var level = ZRGame.Assets.AssetGame.GetInstance()!.GetTemplateGameEventPvE(1, 2);
+        int shown = Client.WorldMap2.Missions.EnemyStrength.OfScript(level) ?? 0;
+        Assert.True(shown > 0);
+        Assert.Equal(Client.Global.GetSI(shown), samples.PvE.textEnemyPower.Text);
+
+        static void Put<T>(SceneObject step, params int[] units)
+            where T : SceneComponent, new()
+        {
+            var create = step.AddChild(typeof(T).Name).AddComponent<T>();
+            foreach (int unit in units)
+                create.SceneObject.AddChild("Team").AddComponent<ZRGame.ScriptedEvents.Markers.GETeam>().UnitId = unit;
+        }
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("Weather_NoSuchRow")]
