@@ -146,6 +146,41 @@ public sealed class DispatchWindowTests : InterfaceTest
     }
 
     /// <summary>
+    /// A raid is dated by the level that the player has reached, and its ground's season is the one that the campaign
+    /// fights in on that date, whatever the post's own ground: here an autumn post, at four points of the first chapter.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "12 September", "Summer fields")]
+    [InlineData(5, "20 October", "Autumn country")]
+    [InlineData(6, "2 December", "Snowfields")]
+    [InlineData(7, "18 March", "Snowfields")]
+    public void A_raids_date_and_season_follow_the_campaign(int open, string date, string ground)
+    {
+        var campaign = Client.WorldMap.CampaignChapterDataAdapter.CreateInstance();
+        try
+        {
+            var chapter = new DataSave.CampaignChapter { chapterId = 1 };
+            for (int level = 1; level <= open; level++)
+                chapter.levels[level] = new() { levelId = level, complete = level < open };
+            save.campaigns = new()
+            {
+                [1] = new() { scheduleId = 1, chapters = { [1] = chapter } },
+            };
+            MapWindowSamples.HoldDefence("autumn", "Brandt", 6, "weather2", Troop(21, 12));
+            samples.OpenPvP(MapWindowSamples.Enemy("autumn", 460));
+
+            var shown = samples
+                .PvP.rtWeatherDetail.SceneObject.GetComponentsInChildren<Label>()
+                .Single(label => label.SceneObject.Name == "Text_Terrain" && label.SceneObject.ActiveInHierarchy);
+            Assert.Equal((date, ground), (samples.PvP.BattleData.Text, shown.Text));
+        }
+        finally
+        {
+            Client.WorldMap.CampaignChapterDataAdapter.DestroyInstance();
+        }
+    }
+
+    /// <summary>
     /// A level's enemy reads on the raid's scale: every enemy team of its script, at the enemy level set before it,
     /// counted as a garrison of those troops would be. The player's own teams and a missing script count nothing.
     /// </summary>

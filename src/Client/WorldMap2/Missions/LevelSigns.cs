@@ -26,6 +26,19 @@ public static class LevelSigns
     }
 
     /// <summary>
+    /// The ground letter ("A" to "D") of the level that dates a chapter's raids, whose season is the campaign's on that
+    /// date; null when its map is unknown. The raid's orders name this ground's season beside the date, so that the
+    /// two never disagree, nor tell another season than the campaign's battles of those days.
+    /// </summary>
+    public static string? RaidGround(int chapterId) =>
+        Conf.GetInstance().MapInfo.IndexMapName.Find($"PvE_{chapterId}_{RaidLevel(chapterId)}")?.MapSceneBase
+            is { Length: > GroundLetter } scene
+            ? scene.Substring(GroundLetter, 1)
+            : null;
+
+    const int GroundLetter = 4;
+
+    /// <summary>
     /// The chapter's first open level; with none open (every level won, or the next still to be confirmed), the last
     /// one won, since the war has come that far; level 1 for a chapter not yet entered. Going back to level 1
     /// would date a raid months before the battles that the player has already fought.
