@@ -146,15 +146,18 @@ public sealed class DispatchWindowTests : InterfaceTest
     }
 
     /// <summary>
-    /// A raid is dated by the level that the player has reached, and its ground's season is the one that the campaign
-    /// fights in on that date, whatever the post's own ground: here an autumn post, at four points of the first chapter.
+    /// A raid is dated by the level that the player has reached, and names its post's ground while that ground's season
+    /// holds on the date; out of season, the ground that the campaign fights on then. Post 6 is autumn country, post 2
+    /// summer fields, at four points of the first chapter.
     /// </summary>
     [Theory]
-    [InlineData(1, "12 September", "Summer fields")]
-    [InlineData(5, "20 October", "Autumn country")]
-    [InlineData(6, "2 December", "Snowfields")]
-    [InlineData(7, "18 March", "Snowfields")]
-    public void A_raids_date_and_season_follow_the_campaign(int open, string date, string ground)
+    [InlineData(6, 1, "12 September", "Summer fields")]
+    [InlineData(6, 5, "20 October", "Autumn country")]
+    [InlineData(6, 6, "2 December", "Snowfields")]
+    [InlineData(6, 7, "18 March", "Snowfields")]
+    [InlineData(2, 6, "2 December", "Snowfields")]
+    [InlineData(2, 7, "18 March", "Summer fields")]
+    public void A_raids_date_and_season_follow_the_campaign(int post, int open, string date, string ground)
     {
         var campaign = Client.WorldMap.CampaignChapterDataAdapter.CreateInstance();
         try
@@ -166,8 +169,8 @@ public sealed class DispatchWindowTests : InterfaceTest
             {
                 [1] = new() { scheduleId = 1, chapters = { [1] = chapter } },
             };
-            MapWindowSamples.HoldDefence("autumn", "Brandt", 6, "weather2", Troop(21, 12));
-            samples.OpenPvP(MapWindowSamples.Enemy("autumn", 460));
+            MapWindowSamples.HoldDefence("post", "Brandt", post, "weather2", Troop(21, 12));
+            samples.OpenPvP(MapWindowSamples.Enemy("post", 460));
 
             var shown = samples
                 .PvP.rtWeatherDetail.SceneObject.GetComponentsInChildren<Label>()

@@ -39,6 +39,16 @@ public static class LevelSigns
     const int GroundLetter = 4;
 
     /// <summary>
+    /// The ground whose name a raid's orders give: the post's own, drawn in the picture, while its season holds on the
+    /// raid's date; otherwise the ground on which the campaign fights on that date, so that the name never tells
+    /// another season than the date.
+    /// </summary>
+    public static string RaidGroundName(string? post, string date, string? campaign) =>
+        post is { Length: 1 } && Grounds.DayOf(date) is not null && Grounds.InSeason(post[0], date)
+            ? post
+            : campaign ?? post ?? "";
+
+    /// <summary>
     /// The chapter's first open level; with none open (every level won, or the next still to be confirmed), the last
     /// one won, since the war has come that far; level 1 for a chapter not yet entered. Going back to level 1
     /// would date a raid months before the battles that the player has already fought.

@@ -231,12 +231,15 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
 
     /// <summary>
     /// An empty weather id, or one that the table lacks, shows no weather: the area keeps no other enemy's weather
-    /// or icons. The ground's name is that of the campaign's season on the raid's date, which the post's own ground,
-    /// drawn in the picture, may not be: "Autumn country" beside a date in March read as a mistake.
+    /// or icons. The ground's name fits the raid's date: "Autumn country" beside a date in March read as a mistake.
     /// </summary>
     void ShowWeather(string weatherId)
     {
-        string group = NVWorldMapManager.GetCurPvPGround() ?? m_group ?? "";
+        string group = Missions.LevelSigns.RaidGroundName(
+            m_group,
+            BattleData.Text,
+            NVWorldMapManager.GetCurPvPGround()
+        );
         if (
             weatherId.Length == 0
             || Tables.ShelterTaskWeatherEffect.IndexWeatherEffectId.Find(weatherId) is not { } weather
