@@ -3,23 +3,32 @@ using ZRGame.Flow;
 namespace Journeys.Guide;
 
 /// <summary>
-/// The line is lost while the opening film plays, after the player has signed: after RECONNECT the step of the film
+/// A stand-in's name is refused with its reason. The line is lost while the opening film plays, after the player has
+/// signed: after RECONNECT the step of the film
 /// goes on at the base with its first lessons. The film, seen once by the account, does not play again, and the name
 /// is not asked for a second time.
 /// </summary>
 sealed class NameAfterReconnectJourney : SkippedRoadJourney
 {
     const string Name = "Marten42";
-    const string FirstFilmLine = "Autumn. The line has held for three weeks, but only just.";
+    const string FirstFilmLine = "Late summer. The line has held for three weeks, but only just.";
 
     protected override void Play()
     {
         SkipTo((51, 0));
         var follower = new GuideFollower(Player, Look);
         follower.FollowUntil(() => NameWindowShows, "the name window");
+        // A name of the stand-in's form would leave the account looking unsigned: it is refused, and says why.
+        TypeName("Officer123");
+        Player.WaitForText("Officer and a number is what we call a commander who has not signed yet.", 10);
+        Look("name-stand-in-refused");
+        Assert.NotEqual("Officer123", Gate.GetDataSave().player.name);
+        Player.Tap("Try again");
+        Player.WaitUntil(() => NameWindowShows, 10, "the name window again");
         TypeName(Name);
         Player.WaitUntil(() => Gate.GetDataSave().player.name == Name, 30, "the name at the server");
         Player.WaitForText(FirstFilmLine, 30);
+        Look("name-film-first-line");
         Assert.Equal((51, 0), (Status, Gate.GetDataSave().player.newbieStatusSub));
 
         Server.DropPlayers();
