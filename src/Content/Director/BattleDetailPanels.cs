@@ -96,6 +96,8 @@ public static class BattleDetailPanels
             .Aligned(Alignment.UpperLeft)
             .Named(nameof(GameUICombatBonus))
             .At(Alignment.UpperLeft, Margin, -StarGoalsTop, 360);
+        // Unfolded during deployment, the goals lie under the details and their shade, not over them.
+        bonus.Object.SiblingIndex = detail.SceneObject.SiblingIndex;
         var stars = bonus.With<GameUICombatBonus>();
         bonus.Secondary("Battle_Details_Stars").Sized(width: 200).OnClick.Bind(stars.OnClick);
         var content = bonus.Column(gap: 6, padding: 8).Backed(Skin.Hud).Named("Content");
