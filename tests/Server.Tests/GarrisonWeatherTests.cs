@@ -15,6 +15,8 @@ public sealed class GarrisonWeatherTests
             .. Post(2, "Snowfield", "PvE_C02"),
             .. Post(3, "Desert", "PvE_D01"),
             .. Post(4, "Nowhere", null),
+            new MapInfoItem { ["MapName"] = "PvE_1_1", MapSceneBase = "PvE_A00" },
+            new MapInfoItem { ["MapName"] = "PvE_2_3", MapSceneBase = "PvE_C00" },
         ])
         .Build();
 
@@ -68,5 +70,47 @@ public sealed class GarrisonWeatherTests
                     Assert.DoesNotContain(post.weatherEffectId, (string[])["weather4", "weather5", "weather7"]);
             }
         }
+    }
+
+    /// <summary>
+    /// Made-up garrisons stand first on posts of the ground of the level that the player has reached, whose season the
+    /// raid's orders name with its date: "1:1" is chapter 1 with its level 1 open, "2:1+,3" chapter 2 with level 1 won
+    /// and 3 open. Before the campaign, or at a level whose map is unknown, no ground comes first.
+    /// </summary>
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("1:1", 1)]
+    [InlineData("1:1+ 2:1+,3", 2)]
+    [InlineData("2:1+,3 3:1", null)]
+    public void MadeUpGarrisonsStandOnTheCampaignsGroundFirst(string campaign, int? firstPost)
+    {
+        var save = new DataSave { campaigns = [] };
+        if (campaign.Length > 0)
+        {
+            var schedule = save.campaigns[1] = new() { scheduleId = 1 };
+            foreach (var chapter in campaign.Split(' '))
+            {
+                var (id, levels) = (int.Parse(chapter.Split(':')[0]), chapter.Split(':')[1].Split(','));
+                var saved = schedule.chapters[id] = new()
+                {
+                    chapterId = id,
+                    complete = levels.All(l => l.EndsWith('+')),
+                };
+                foreach (var level in levels)
+                    saved.levels[int.Parse(level.TrimEnd('+'))] = new()
+                    {
+                        levelId = int.Parse(level.TrimEnd('+')),
+                        complete = level.EndsWith('+'),
+                    };
+            }
+        }
+        var firsts = Enumerable
+            .Range(0, 40)
+            .Select(_ => Opponents.Posts(save, Tables).First().GetFieldInt("ShelterTaskId"))
+            .ToHashSet();
+        if (firstPost is { } post)
+            Assert.Equal([post], firsts);
+        else
+            Assert.True(firsts.Count > 1);
     }
 }

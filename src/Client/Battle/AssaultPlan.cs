@@ -47,6 +47,19 @@ public sealed record AssaultPlan(string TroopName, int Level, int Star, int Most
         return army;
     }
 
+    /// <summary>
+    /// The strength that a draw brings on average, in the points of <see cref="DataSave.Strength(UnitAttributeItem)"/>:
+    /// the budget, or as much of it as the most teams fill, at the mean strength for each point of cost.
+    /// </summary>
+    public int ExpectedStrength()
+    {
+        var pool = Candidates().Where(unit => unit.TroopCost > 0).ToList();
+        if (pool.Count == 0)
+            return 0;
+        double cost = Math.Min(Budget, MostTeams * pool.Average(unit => unit.TroopCost));
+        return (int)Math.Round(cost * pool.Average(unit => DataSave.Strength(unit) / unit.TroopCost));
+    }
+
     IEnumerable<UnitAttributeItem> Candidates()
     {
         var tables = Conf.GetInstance();

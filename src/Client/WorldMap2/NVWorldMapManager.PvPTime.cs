@@ -6,9 +6,17 @@ public sealed partial class NVWorldMapManager
     /// The date of the raids: on the map those of the chapter in view, elsewhere those of the chapter that the player
     /// has reached. The raids' cards on the map read the same date.
     /// </summary>
-    public static string GetCurPvPTime()
+    public static string GetCurPvPTime() => Missions.LevelSigns.RaidDate(CurPvPChapter);
+
+    /// <summary>The ground whose season the raids of <see cref="GetCurPvPTime"/> are fought in.</summary>
+    public static string? GetCurPvPGround() => Missions.LevelSigns.RaidGround(CurPvPChapter);
+
+    static int CurPvPChapter
     {
-        GetCurChapterAndLevel(out int chapterId, out _);
-        return Missions.LevelSigns.RaidDate(Instance?.GetCurActiveChapterId() ?? chapterId);
+        get
+        {
+            GetCurChapterAndLevel(out int chapterId, out _);
+            return Instance?.GetCurActiveChapterId() ?? chapterId;
+        }
     }
 }

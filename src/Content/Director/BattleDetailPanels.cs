@@ -57,7 +57,8 @@ public static class BattleDetailPanels
         var rewards = panel.Row(gap: 16).Sized(height: 40);
         detail.moneyText = Reward(rewards, Emblems.Money);
         detail.expText = Reward(rewards, Emblems.Experience);
-        detail.medalText = Reward(rewards, Emblems.Medal);
+        // Only a raid opens the panel, and its third figure is the cups that a win brings: the cup, not the medal.
+        detail.medalText = Reward(rewards, Content.Cards.RewardPictures.Trophy);
         detail.boxText = Reward(rewards, Emblems.Blueprint);
         panel.Subheading("Battle_Details_Tasks");
         detail.mainTaskText1 = panel.Label("", Small);
@@ -95,6 +96,8 @@ public static class BattleDetailPanels
             .Aligned(Alignment.UpperLeft)
             .Named(nameof(GameUICombatBonus))
             .At(Alignment.UpperLeft, Margin, -StarGoalsTop, 360);
+        // Unfolded during deployment, the goals lie under the details and their shade, not over them.
+        bonus.Object.SiblingIndex = detail.SceneObject.SiblingIndex;
         var stars = bonus.With<GameUICombatBonus>();
         bonus.Secondary("Battle_Details_Stars").Sized(width: 200).OnClick.Bind(stars.OnClick);
         var content = bonus.Column(gap: 6, padding: 8).Backed(Skin.Hud).Named("Content");

@@ -146,6 +146,7 @@ public sealed class GuideData : Feature
                 "G_MsgTroopsNameIllegal_Text_Title",
                 "G_MsgTroopsNameIllegal_Button_Confirm",
                 "G_MsgTroopsNameTaken_Text_Desc",
+                "G_MsgTroopsNameStandIn_Text_Desc",
             }
         )
             check.Text(text, "the opening story");

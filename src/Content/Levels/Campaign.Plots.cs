@@ -11,7 +11,7 @@ public sealed partial class Campaign
         (2, "The passes will close with the first heavy snow. Whatever we do in the mountains, we do quickly.",
             "Fort Kessel. Its guns have never been silenced, and its garrison knows it.",
             "Kessel has fallen, and the mountains are ours. High command is already looking south."),
-        (3, "A new front, Colonel, and a hot one. Water is worth more than fuel down here, and fuel is worth more than men.",
+        (3, "A new front, Commander, and a hot one. Water is worth more than fuel down here, and fuel is worth more than men.",
             "Al Mirah is the last port they hold on this coast. Take it, and their army in the desert starves.",
             "The coast is ours from end to end. Now for the road to their capital."),
         (4, "We are ashore on their own soil. From here the road runs straight to the river country, if we can keep to it.",
@@ -22,7 +22,7 @@ public sealed partial class Campaign
             "Highwater is ours, and so is the river country. One winter more, and we shall be at their gates."),
         (6, "Their capital at last. They will defend every street, and the winter is on their side.",
             "The citadel is all that is left. When its flag comes down, so does their government.",
-            "The citadel has fallen. The war is over, Colonel. Go home."),
+            "The citadel has fallen. The war is over, Commander. Go home."),
     ];
 
     static void AddPlots(ContentData data)

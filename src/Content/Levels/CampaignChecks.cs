@@ -1,4 +1,3 @@
-using System.Globalization;
 using Content.Maps;
 
 namespace Content.Levels;
@@ -6,8 +5,6 @@ namespace Content.Levels;
 /// <summary>That each level's date and briefing agree with the ground that its map shows.</summary>
 public sealed class CampaignChecks : Feature
 {
-    static readonly string[] Months = CultureInfo.InvariantCulture.DateTimeFormat.MonthNames[..12];
-
     /// <summary>Words of a briefing that promise a kind of ground, and the lands that keep the promise.</summary>
     // csharpier-ignore
     static readonly (string[] Words, Land[] Lands)[] Promises =
@@ -24,10 +21,9 @@ public sealed class CampaignChecks : Feature
         {
             var map = BattleMaps.Get(mission.MapName);
             string where = $"level {mission.Chapter}-{mission.Level} {mission.Name}";
-            int month = Array.FindIndex(Months, name => mission.Date.EndsWith(name, StringComparison.Ordinal)) + 1;
-            check.That(month > 0, where, $"\"{mission.Date}\" names no month");
+            check.That(Grounds.DayOf(mission.Date) is not null, where, $"\"{mission.Date}\" names no day and month");
             check.That(
-                Grounds.InSeason(map.Group, month),
+                Grounds.InSeason(map.Group, mission.Date),
                 where,
                 $"its date, {mission.Date}, falls out of the season of its ground ({map.Scene})"
             );

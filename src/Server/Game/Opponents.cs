@@ -41,7 +41,7 @@ static class Opponents
     )
     {
         var enemies = withRivals ? store.PvP.FindRivals(accountId, save.player.combatPower, Count) : [];
-        var posts = tables.ShelterTask.GetItems().Where(post => post.DefenceSpots.Length > 1).Shuffle();
+        var posts = Posts(save, tables);
         using var names = FreeNames(enemies.Select(enemy => NameOf(store, enemy.fileId))).GetEnumerator();
         foreach (var (toughness, post) in posts.Take(Count - enemies.Count).Index())
         {
@@ -63,6 +63,42 @@ static class Opponents
             (enemy.combatId, enemy.combatIndex) = (Guid.NewGuid().ToString("N"), enemy.combatPower);
         return enemies;
     }
+
+    /// <summary>The posts that a made-up garrison may hold, in a random order, those of the campaign's ground first.</summary>
+    internal static IEnumerable<ShelterTaskItem> Posts(DataSave save, Conf tables)
+    {
+        var ground = CampaignGround(save, tables);
+        return tables
+            .ShelterTask.GetItems()
+            .Where(post => post.DefenceSpots.Length > 1)
+            .Shuffle()
+            .OrderBy(post => ground is not null && GroundOf(post, tables) == ground ? 0 : 1);
+    }
+
+    /// <summary>
+    /// The ground of the level that the player has reached, the last saved level of the last chapter still being fought,
+    /// as the raid's orders date it: made-up garrisons stand on posts of that ground where there are any, so that
+    /// their picture and weather are of the season that the orders name. Null before the campaign.
+    /// </summary>
+    internal static char? CampaignGround(DataSave save, Conf tables)
+    {
+        if (
+            save.campaigns is not { Count: > 0 } campaigns
+            || campaigns[campaigns.Keys.Max()].chapters is not { Count: > 0 } chapters
+        )
+            return null;
+        var (chapterId, levelId) = (1, 1);
+        foreach (var chapter in chapters.Values)
+        {
+            chapterId = chapter.chapterId;
+            if (!chapter.complete && chapter.levels.Count > 0)
+                levelId = chapter.levels.Keys.Last();
+        }
+        return Grounds.GroupOf(tables.MapInfo.IndexMapName.Find($"PvE_{chapterId}_{levelId}")?.MapSceneBase ?? "");
+    }
+
+    static char? GroundOf(ShelterTaskItem post, Conf tables) =>
+        Grounds.GroupOf(tables.MapInfo.IndexMapName.Find(post.Map)?.MapSceneBase ?? "");
 
     /// <summary>
     /// Names for made-up garrisons in a random order, none of them one that a rival on offer beside them already bears:

@@ -48,6 +48,9 @@ public sealed class Language : Singleton<Language>
 
     public bool HasText(string textId) => texts.ContainsKey(textId);
 
+    /// <summary>Every text by id, for checks that read them all.</summary>
+    public IReadOnlyDictionary<string, string> All => texts;
+
     /// <summary>One blank for an unknown id, and the id in brackets for an untranslated one.</summary>
     public string GetText(string textId) =>
         texts.GetValueOrDefault(textId) switch

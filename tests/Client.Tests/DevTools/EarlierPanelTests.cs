@@ -15,7 +15,7 @@ public sealed class EarlierPanelTests : InterfaceTest
         Player.Step();
         var detail = GameUIBattleDetailInfo.Instance!;
         Assert.True(detail.panel.ActiveInHierarchy);
-        Assert.Equal(("Storm", "1200", "2"), (detail.weatherName.Text, detail.moneyText.Text, detail.boxText.Text));
+        Assert.Equal(("Storm", "1,200K", "2"), (detail.weatherName.Text, detail.moneyText.Text, detail.boxText.Text));
         Assert.False(detail.mainTaskText3.Enabled);
         var weather = GameUIBattleWeatherInfo.Instance!;
         Assert.True(weather.panel.ActiveInHierarchy);

@@ -219,15 +219,27 @@ public sealed class GuideMachineTests : InterfaceTest
         Assert.Null(ZRStoryState.GetKeyWordParam("{a}{b}", 2));
     }
 
+    /// <summary>
+    /// A name of the stand-in's form, which a new account bears until it signs, is refused with its own reason: taken,
+    /// it would have the name asked for again at every start.
+    /// </summary>
     [Theory]
-    [InlineData("Abc", false)]
-    [InlineData("Abcd", true)]
-    [InlineData("Fifteen15Letter", true)]
-    [InlineData("Sixteen16Letters", false)]
-    [InlineData("Two words", false)]
-    [InlineData("Émile12", false)]
-    public void ANameHasFourToFifteenLettersOrDigits(string name, bool allowed) =>
-        Assert.Equal(allowed, StoryEnterHome.IsNameAllowed(name));
+    [InlineData("Abc", "MsgTroopsNameIllegal_Text_Desc")]
+    [InlineData("Abcd", null)]
+    [InlineData("Fifteen15Letter", null)]
+    [InlineData("Sixteen16Letters", "MsgTroopsNameIllegal_Text_Desc")]
+    [InlineData("Two words", "MsgTroopsNameIllegal_Text_Desc")]
+    [InlineData("Émile12", "MsgTroopsNameIllegal_Text_Desc")]
+    [InlineData("Officer123", "MsgTroopsNameStandIn_Text_Desc")]
+    [InlineData("officer7", "MsgTroopsNameStandIn_Text_Desc")]
+    [InlineData("Officer", null)]
+    [InlineData("OfficerJay", null)]
+    [InlineData("Officer12345678", "MsgTroopsNameStandIn_Text_Desc")]
+    public void ANameHasFourToFifteenLettersOrDigitsAndIsNotAStandIn(string name, string? refusal)
+    {
+        Assert.Equal(refusal, StoryEnterHome.Refusal(name));
+        Assert.Equal(refusal is null, StoryEnterHome.IsNameAllowed(name));
+    }
 
     /// <summary>However the player dismisses the refusal, by its button, its close button or Escape.</summary>
     [Theory]

@@ -136,4 +136,28 @@ public sealed class CampaignQueryTests : IDisposable
         Assert.False(adapter.ChapterIdIsLastInSchedule(1));
         Assert.Equal([1, 2, -1], new[] { 2, 3, 9 }.Select(adapter.GetScheduleIdByChapterId));
     }
+
+    /// <summary>
+    /// A raid is dated by the level that the player has reached in its chapter: "1+" is a level won, "2" one open. With
+    /// nothing open, as between a win and the next level's unlock, the last level won dates it, never the first.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "", 1)]
+    [InlineData(1, "1", 1)]
+    [InlineData(1, "1+ 2", 2)]
+    [InlineData(1, "1+ 2+", 2)]
+    [InlineData(1, "1+ 2+ 3+", 3)]
+    [InlineData(2, "1+ 3 2", 2)]
+    [InlineData(2, "1+ 2+ 3", 3)]
+    public void A_raid_takes_the_level_that_the_player_has_reached(int chapter, string levels, int dated)
+    {
+        if (levels.Length > 0)
+            Chapter(
+                1,
+                chapter,
+                false,
+                [.. levels.Split(' ').Select(level => (int.Parse(level.TrimEnd('+')), level.EndsWith('+')))]
+            );
+        Assert.Equal(dated, Client.WorldMap2.Missions.LevelSigns.RaidLevel(chapter));
+    }
 }

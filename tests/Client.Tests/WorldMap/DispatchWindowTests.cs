@@ -145,6 +145,77 @@ public sealed class DispatchWindowTests : InterfaceTest
         Assert.Equal(Client.Global.GetSI(2 * one), pvp.textEnemyPower.Text);
     }
 
+    /// <summary>
+    /// A raid is dated by the level that the player has reached, and names its post's ground while that ground's season
+    /// holds on the date; out of season, the ground that the campaign fights on then. Post 6 is autumn country, post 2
+    /// summer fields, at four points of the first chapter.
+    /// </summary>
+    [Theory]
+    [InlineData(6, 1, "12 September", "Summer fields")]
+    [InlineData(6, 5, "20 October", "Autumn country")]
+    [InlineData(6, 6, "2 December", "Snowfields")]
+    [InlineData(6, 7, "18 March", "Snowfields")]
+    [InlineData(2, 6, "2 December", "Snowfields")]
+    [InlineData(2, 7, "18 March", "Summer fields")]
+    public void A_raids_date_and_season_follow_the_campaign(int post, int open, string date, string ground)
+    {
+        var campaign = Client.WorldMap.CampaignChapterDataAdapter.CreateInstance();
+        try
+        {
+            var chapter = new DataSave.CampaignChapter { chapterId = 1 };
+            for (int level = 1; level <= open; level++)
+                chapter.levels[level] = new() { levelId = level, complete = level < open };
+            save.campaigns = new()
+            {
+                [1] = new() { scheduleId = 1, chapters = { [1] = chapter } },
+            };
+            MapWindowSamples.HoldDefence("post", "Brandt", post, "weather2", Troop(21, 12));
+            samples.OpenPvP(MapWindowSamples.Enemy("post", 460));
+
+            var shown = samples
+                .PvP.rtWeatherDetail.SceneObject.GetComponentsInChildren<Label>()
+                .Single(label => label.SceneObject.Name == "Text_Terrain" && label.SceneObject.ActiveInHierarchy);
+            Assert.Equal((date, ground), (samples.PvP.BattleData.Text, shown.Text));
+        }
+        finally
+        {
+            Client.WorldMap.CampaignChapterDataAdapter.DestroyInstance();
+        }
+    }
+
+    /// <summary>
+    /// A level's enemy reads on the raid's scale: every enemy team of its script, at the enemy level set before it,
+    /// counted as a garrison of those troops would be. The player's own teams and a missing script count nothing.
+    /// </summary>
+    [Fact]
+    public void A_levels_enemy_strength_is_that_of_its_scripts_enemy_teams_on_the_raids_scale()
+    {
+        var script = new Template("GameEventManager_sample");
+        var step = script.Root.AddChild("Step1");
+        step.AddChild("Level").AddComponent<ZRGame.ScriptedEvents.Handlers.GEHandlerSetTeamLevel>().LevelEnemy = 3;
+        Put<ZRGame.ScriptedEvents.Handlers.GEHandlerCreateTeamEnemy>(step, 21, 21);
+        Put<ZRGame.ScriptedEvents.Handlers.GEHandlerCreateTeamPlayer>(step, 21);
+        static DataSave.PvPTroop AtThree() => new() { unitId = 21, unitLevel = 3 };
+        int garrison = DataSave.Strength([AtThree(), AtThree()], Conf.GetInstance());
+        Assert.True(garrison > DataSave.Strength([Troop(21, 12), Troop(21, 13)], Conf.GetInstance()));
+        Assert.Equal(garrison, Client.WorldMap2.Missions.EnemyStrength.OfScript(script));
+        Assert.Null(Client.WorldMap2.Missions.EnemyStrength.OfScript(null));
+
+        samples.OpenPvE(1, 2);
+        var level = ZRGame.Assets.AssetGame.GetInstance()!.GetTemplateGameEventPvE(1, 2);
+        int shown = Client.WorldMap2.Missions.EnemyStrength.OfScript(level) ?? 0;
+        Assert.True(shown > 0);
+        Assert.Equal(Client.Global.GetSI(shown), samples.PvE.textEnemyPower.Text);
+
+        static void Put<T>(SceneObject step, params int[] units)
+            where T : SceneComponent, new()
+        {
+            var create = step.AddChild(typeof(T).Name).AddComponent<T>();
+            foreach (int unit in units)
+                create.SceneObject.AddChild("Team").AddComponent<ZRGame.ScriptedEvents.Markers.GETeam>().UnitId = unit;
+        }
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("Weather_NoSuchRow")]

@@ -107,6 +107,29 @@ public class ContentBuilderTests
         public DataAsset Sign = null!;
     }
 
+    /// <summary>Everyone calls the player "Commander"; a rank that names another officer is no form of address.</summary>
+    [Fact]
+    public void A_text_that_calls_the_player_by_a_rank_fails_the_build()
+    {
+        var texts = new Adding(data =>
+        {
+            data.AddText("Taunt", "Turn back, Colonel. The snow will bury you.");
+            data.AddText("Order", "Captain, the guns are yours.");
+            data.AddText("Greeting", "Good morning, Commander. I am Colonel Hale.");
+        });
+        var builder = new ContentBuilder([new Content.Director.FormOfAddress(), texts], Sources);
+
+        var faults = Assert.Throws<ContentException>(builder.Build).Faults;
+
+        Assert.Equal(
+            [
+                "text Order: calls the player \"Captain\"; he is addressed as \"Commander\"",
+                "text Taunt: calls the player \"Colonel\"; he is addressed as \"Commander\"",
+            ],
+            faults.Order()
+        );
+    }
+
     sealed class Adding(
         Action<ContentData>? data = null,
         Action<ContentAssets>? assets = null,

@@ -23,6 +23,12 @@ sealed class RaidJourney : PvPJourney
             Assert.InRange(Battle.GetRemainCostNum(), 0, Battle.GetCurrentCost());
         }
         Look("deployed");
+        // The raid's details count the cups that a win brings beside the cup.
+        Client.Battle.Director.GameUIBattleDetailInfo.Instance!.Show(true);
+        Player.Advance(1);
+        Look("raid-details");
+        Client.Battle.Director.GameUIBattleDetailInfo.Instance!.OnClickBGBtn();
+        Player.Advance(1);
 
         Player.Tap("StartBattle");
         Player.Advance(3);

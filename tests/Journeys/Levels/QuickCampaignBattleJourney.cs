@@ -19,7 +19,7 @@ sealed class QuickCampaignBattleJourney : FieldJourney
         Assert.Equal((2, 2, 1), (attack.GetScheduleId(), attack.GetChapterId(), attack.GetLevelId()));
         Player.WaitForText("Sleet Ford");
         Look("quick-2-1-title");
-        Player.WaitForText("Turn back, Colonel.", seconds: 60);
+        Player.WaitForText("Turn back, Commander.", seconds: 60);
         Look("quick-2-1-briefing");
         WaitForDeployment();
         Look("quick-2-1-deployment");

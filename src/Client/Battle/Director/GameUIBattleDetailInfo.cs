@@ -54,10 +54,16 @@ public sealed class GameUIBattleDetailInfo : SceneComponent
         private set;
     }
 
+    /// <summary>
+    /// Shown, the details stand over the rest of the battle's screen, the rewards above the field among it: under them
+    /// their figures could not be read.
+    /// </summary>
     public void Show(bool show)
     {
         panel.SetActive(show);
         panel_btn.SetActive(show);
+        if (show)
+            SceneObject.Parent?.SetAsLastSibling();
     }
 
     public void OnClickBGBtn() => Show(false);
@@ -71,7 +77,8 @@ public sealed class GameUIBattleDetailInfo : SceneComponent
         var weather = GameUIBattleWeatherInfo.FindWeather(details.weatherId);
         watherImg.Sprite = WidgetManager.Instance.GetWidget(weather.WeatherEffectId);
         ShowText(weatherName, weather.WeatherEffectId + "_name");
-        (moneyText.Text, expText.Text) = ($"{details.money}", $"{details.exp}");
+        // Money reads as the rewards above the field read it, in thousands.
+        (moneyText.Text, expText.Text) = (Global.GetMoneyText(details.money), $"{details.exp}");
         (medalText.Text, boxText.Text) = ($"{details.medal}", $"{details.boxnum}");
         ShowText(mainTaskText1, details.taskId1);
         ShowText(mainTaskText2, details.taskId2);

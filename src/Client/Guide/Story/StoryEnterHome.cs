@@ -47,6 +47,13 @@ public sealed partial class StoryEnterHome : ZRStoryState
 
     void OnCG()
     {
+        // The film plays the moment the server takes the name, and a name is given once an account: with one at the
+        // server the film has been seen, and a lost line that brings the step back goes on with its lessons.
+        if (HasName)
+        {
+            OnNextStep();
+            return;
+        }
         var template =
             ZRCore.Instance.LoadResource(MovieName, new LoadBuildingOnceResource()) as Template
             ?? BuiltInResources.Load<Template>(MovieName);
@@ -59,13 +66,6 @@ public sealed partial class StoryEnterHome : ZRStoryState
         }
         else
             AppLog.Error("The opening film " + MovieName + " is missing.");
-        // The step is done only after the film and the first lessons, so a lost line starts it again; a name that the
-        // server already holds is not asked for twice.
-        if (HasName)
-        {
-            PlayStoryMovie(OnNextStep);
-            return;
-        }
         // The greeting goes first, so that the name window lies above it and takes the typing.
         OnEnterCommander();
         OnEnterName();
@@ -133,22 +133,30 @@ public sealed partial class StoryEnterHome : ZRStoryState
     }
 
     /// <summary>Four to fifteen letters or digits, and not of the form that stands in for a name not yet given.</summary>
-    public static bool IsNameAllowed(string name) =>
-        name.Length is >= MinNameLength and <= MaxNameLength
-        && name.All(char.IsAsciiLetterOrDigit)
-        && !DataSave.Player.IsStandIn(name);
+    public static bool IsNameAllowed(string name) => Refusal(name) is null;
+
+    /// <summary>
+    /// Why the name window turns a name down, as the text that tells the player; null for a name it lets through. A
+    /// name of the stand-in's form would leave the account looking unsigned, and the name be asked for again at the
+    /// next start, so it is refused with its own reason: it has the right letters, and the length rule would puzzle.
+    /// </summary>
+    public static string? Refusal(string name) =>
+        name.Length is < MinNameLength or > MaxNameLength || !name.All(char.IsAsciiLetterOrDigit)
+            ? "MsgTroopsNameIllegal_Text_Desc"
+        : DataSave.Player.IsStandIn(name) ? "MsgTroopsNameStandIn_Text_Desc"
+        : null;
 
     /// <summary>Runs once for each press of the commit button.</summary>
     public void OnNameVerify(string name)
     {
         CloseStory();
-        if (IsNameAllowed(name))
+        if (Refusal(name) is not { } refusal)
         {
             DataCenter.GetInstance().PlayerNameSet(name, OnNameVerifyComplete);
             return;
         }
         UIWindowWrapper.GetWindow<UIWindowEnterName>(null, CanvasNames.Dialog).Close();
-        WarnAndAskAgain("MsgTroopsNameIllegal_Text_Desc");
+        WarnAndAskAgain(refusal);
     }
 
     /// <summary>A name that the server refused, taken or not allowed, is asked for again.</summary>

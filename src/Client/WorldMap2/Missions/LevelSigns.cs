@@ -16,14 +16,48 @@ public static class LevelSigns
 
     public static string Date(MapChapterLevelsItem row) => Language.GetInstance().GetText(row.LevelDate);
 
-    /// <summary>A raid on a chapter takes place on the date of the chapter's first open level.</summary>
+    /// <summary>A raid on a chapter takes place on the date of the level that the player has reached in it.</summary>
     public static string RaidDate(int chapterId)
     {
-        int first =
-            CampaignChapterDataAdapter.GetInstance()?.GetOpendLevelsByChapterId(chapterId).FirstOrDefault() ?? 0;
         var row = Conf.GetInstance()
             .MapChapterLevels.ElementAtOrDefault(chapterId - 1)
-            ?.IndexLevelId.Find(first == 0 ? 1 : first);
+            ?.IndexLevelId.Find(RaidLevel(chapterId));
         return row is null ? "" : Date(row);
+    }
+
+    /// <summary>
+    /// The ground letter ("A" to "D") of the level that dates a chapter's raids, whose season is the campaign's on that
+    /// date; null when its map is unknown. The raid's orders name this ground's season beside the date, so that the
+    /// two never disagree, nor tell another season than the campaign's battles of those days.
+    /// </summary>
+    public static string? RaidGround(int chapterId) =>
+        Conf.GetInstance().MapInfo.IndexMapName.Find($"PvE_{chapterId}_{RaidLevel(chapterId)}")?.MapSceneBase
+            is { Length: > GroundLetter } scene
+            ? scene.Substring(GroundLetter, 1)
+            : null;
+
+    const int GroundLetter = 4;
+
+    /// <summary>
+    /// The ground whose name a raid's orders give: the post's own, drawn in the picture, while its season holds on the
+    /// raid's date; otherwise the ground on which the campaign fights on that date, so that the name never tells
+    /// another season than the date.
+    /// </summary>
+    public static string RaidGroundName(string? post, string date, string? campaign) =>
+        post is { Length: 1 } && Grounds.DayOf(date) is not null && Grounds.InSeason(post[0], date)
+            ? post
+            : campaign ?? post ?? "";
+
+    /// <summary>
+    /// The chapter's first open level; with none open (every level won, or the next still to be confirmed), the last
+    /// one won, since the war has come that far; level 1 for a chapter not yet entered. Going back to level 1
+    /// would date a raid months before the battles that the player has already fought.
+    /// </summary>
+    public static int RaidLevel(int chapterId)
+    {
+        var campaign = CampaignChapterDataAdapter.GetInstance();
+        if (campaign?.GetOpendLevelsByChapterId(chapterId) is [var first, ..])
+            return first;
+        return campaign?.GetCompletedLevelsByChapterId(chapterId) is [.., var last] ? last : 1;
     }
 }

@@ -155,7 +155,7 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
             BanBattleText.SceneObject.SetAsLastSibling();
         m_btnBattle.Interactable = !locked;
         m_btnBattle.SceneObject.Find("Text")?.GetComponent<Label>()?.Color = locked ? Greyed : Lit;
-        textEnemyPower.Text = row.BattlePower;
+        textEnemyPower.Text = Global.GetSI(Missions.EnemyStrength.Of(mission.ChapterId, mission.LevelId, row));
     }
 
     /// <summary>During the first chapter's guide the window cannot be left but by the battle.</summary>

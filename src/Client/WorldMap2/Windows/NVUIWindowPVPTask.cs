@@ -231,21 +231,25 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
 
     /// <summary>
     /// An empty weather id, or one that the table lacks, shows no weather: the area keeps no other enemy's weather
-    /// or icons.
+    /// or icons. The ground's name fits the raid's date: "Autumn country" beside a date in March read as a mistake.
     /// </summary>
     void ShowWeather(string weatherId)
     {
+        string group = Missions.LevelSigns.RaidGroundName(
+            m_group,
+            BattleData.Text,
+            NVWorldMapManager.GetCurPvPGround()
+        );
         if (
             weatherId.Length == 0
             || Tables.ShelterTaskWeatherEffect.IndexWeatherEffectId.Find(weatherId) is not { } weather
         )
         {
             MapPreviewSteps.FillBans(rtWeatherDetail, NoWeather);
-            MapPreviewSteps.ShowWeatherLayout(rtWeatherDetail, "", "", m_group ?? "");
+            MapPreviewSteps.ShowWeatherLayout(rtWeatherDetail, "", "", group);
             return;
         }
         MapPreviewSteps.FillBans(rtWeatherDetail, weather);
-        string group = m_group ?? "";
         MapPreviewSteps.ShowWeatherLayout(
             rtWeatherDetail,
             weather.WeatherEffectId,

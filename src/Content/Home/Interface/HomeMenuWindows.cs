@@ -18,7 +18,7 @@ public sealed class HomeMenuWindows : Feature
 
     static readonly (string Id, Art Sprite)[] SpriteIds =
     [
-        ("main_button_achievement_icon", Icons.Trophy),
+        ("main_button_achievement_icon", Icons.Laurels),
         ("main_button_leader_icon", Icons.Promote),
         ("main_button_mail_icon", Icons.Mail),
         ("main_button_option_icon", Icons.Gear),
@@ -69,7 +69,7 @@ public sealed class HomeMenuWindows : Feature
         var column = menu.AsColumn(gap: 8);
         (window.achievementButton, window.achievementButtonText, window.achievementCountItem) = Tile(
             column,
-            Icons.Trophy
+            Icons.Laurels
         );
         (window.leaderBoardButton, _, _) = Tile(column, Icons.Promote);
         (window.mailButton, window.mailHintText, window.mailCount) = Tile(column, Icons.Mail);

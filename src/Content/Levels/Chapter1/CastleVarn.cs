@@ -28,7 +28,7 @@ public sealed class CastleVarn() : AttackScript(7, Ranks.SupplyAt(4))
 
     protected override void Brief(Sequence script) =>
         script
-            .Taunt("Varn has never been taken, Colonel. Knock at whichever gate you please.")
+            .Taunt("Varn has never been taken, Commander. Knock at whichever gate you please.")
             .Cross("E5")
             .Say("Not the road: a bunker and an anti-tank gun are waiting on it.", Mood.Grave)
             .Ring("D2")

@@ -26,7 +26,7 @@ public sealed class GallowsRidge() : AttackScript(4, Ranks.SupplyAt(2))
 
     protected override void Brief(Sequence script) =>
         script
-            .Taunt("Do come across the plain, Colonel. My gunners have measured every yard of it.")
+            .Taunt("Do come across the plain, Commander. My gunners have measured every yard of it.")
             .Cross("F4")
             .Say("He means it. Whatever that tower sees, the howitzers hit.", Mood.Grave)
             .Route("H7", "F8", "D8", "B7", "B6")

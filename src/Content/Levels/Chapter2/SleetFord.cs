@@ -29,7 +29,7 @@ public sealed class SleetFord() : StoryAttack(2, 1)
 
     protected override void Brief(Sequence script) =>
         script
-            .Taunt("Turn back, Colonel. The snow will bury you long before you reach the ford.")
+            .Taunt("Turn back, Commander. The snow will bury you long before you reach the ford.")
             .Ring("E3")
             .Say("The narrow ford is covered by a machine gun nest. That is work for our tanks.")
             .Ring("E5")

@@ -27,7 +27,7 @@ public sealed class PortAmsel() : StoryAttack(3, 1)
 
     protected override void Brief(Sequence script) =>
         script
-            .Say("Welcome to the salt coast, Colonel. The convoy is in, and so are we, more or less.")
+            .Say("Welcome to the salt coast, Commander. The convoy is in, and so are we, more or less.")
             .Ring("C4")
             .Ring("C6")
             .Say("Their harbour battalion holds the quays. Drive it into the sea and the port is ours.")

@@ -40,7 +40,7 @@ public sealed class Ashford() : StrongholdAttack(4, 15)
 
     protected override void Brief(Sequence script) =>
         script
-            .Taunt("I have my orders, Colonel, and I shall carry them out. Come and see.")
+            .Taunt("I have my orders, Commander, and I shall carry them out. Come and see.")
             .Cross("B5")
             .Say(
                 "Their commander sits in the town hall on the square, with every gun in Ashford round him.",

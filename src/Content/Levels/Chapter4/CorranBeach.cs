@@ -26,7 +26,7 @@ public sealed class CorranBeach() : StoryAttack(4, 1)
 
     protected override void Brief(Sequence script) =>
         script
-            .Say("We are ashore on their own soil, Colonel. The whole army is watching this beach.")
+            .Say("We are ashore on their own soil, Commander. The whole army is watching this beach.")
             .Ring("D2")
             .Ring("E4")
             .Say("Their guns are dug into the dunes. Tanks that go straight at them will burn on the sand.", Mood.Grave)

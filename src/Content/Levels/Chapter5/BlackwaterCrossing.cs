@@ -46,7 +46,7 @@ public sealed class BlackwaterCrossing() : StoryAttack(5, 1)
                 "Each ford is covered from the far bank. Cross at all three together, and no gun can cover them all.",
                 Mood.Grave
             )
-            .Taunt("The river country has drowned better armies than yours, Colonel.")
+            .Taunt("The river country has drowned better armies than yours, Commander.")
             .Say("Once we are over, their tanks will try to throw us back into the water. Be ready.", Mood.Urgent);
 
     protected override void Fight(Sequence script) => script.Meanwhile(Counterattack).FightToTheEnd();

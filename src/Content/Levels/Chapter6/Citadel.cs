@@ -44,12 +44,12 @@ public sealed class Citadel() : StrongholdAttack(6, 15)
     protected override void Brief(Sequence script) =>
         script
             .Say(
-                "This is it, Colonel. Their government is in the bunker under the citadel, and the city is in ruins around it."
+                "This is it, Commander. Their government is in the bunker under the citadel, and the city is in ruins around it."
             )
             .Cross("A5")
             .Ring("B4")
             .Ring("B5")
             .Say("Two forts hold the last gate, and their heaviest guns stand behind it.", Mood.Grave)
-            .Taunt("You may take the city, Colonel. You will never take the citadel.")
+            .Taunt("You may take the city, Commander. You will never take the citadel.")
             .Say("Through the streets, through the gate, and into the bunker. Then we can all go home.", Mood.Urgent);
 }

@@ -29,7 +29,9 @@ public sealed class OuterRing() : StoryAttack(6, 1)
 
     protected override void Brief(Sequence script) =>
         script
-            .Say("Their capital, Colonel. Between us and the suburbs stands a ring of forts, and we need two of them.")
+            .Say(
+                "Their capital, Commander. Between us and the suburbs stands a ring of forts, and we need two of them."
+            )
             .Ring("C4")
             .Ring("C6")
             .Say(
@@ -37,7 +39,7 @@ public sealed class OuterRing() : StoryAttack(6, 1)
                 Mood.Grave
             )
             .Say("Howitzers for the forts, riflemen for the guns in the gaps. Tanks only when the way is clear.")
-            .Taunt("Every fort of the ring is a grave, Colonel. Choose yours.");
+            .Taunt("Every fort of the ring is a grave, Commander. Choose yours.");
 
     protected override void Fight(Sequence script) => script.Meanwhile(Reserve).Meanwhile(Column).FightToDestroy(Forts);
 

@@ -1,19 +1,23 @@
 namespace ZRData.Tables;
 
 /// <summary>
-/// What each terrain group's ground allows: the months in which it can be seen, and the weathers that can blow over
+/// What each terrain group's ground allows: the days of the year on which it can be seen, and the weathers that can blow over
 /// it. A map scene such as "PvE_A00" names its group by its fifth letter.
 /// </summary>
 public static class Grounds
 {
     const int GroupIndex = 4;
 
-    /// <summary>The months that each group's ground can be seen in; sand has no season.</summary>
-    public static readonly IReadOnlyDictionary<char, int[]> Seasons = new Dictionary<char, int[]>
+    /// <summary>
+    /// The days of the year, as month * 100 + day, from which and to which each group's ground can be seen; sand has no
+    /// season. The leaves turn at the equinox: a date in mid-September is the summer's, as the campaign's first battles
+    /// have it, and one at its end the autumn's.
+    /// </summary>
+    static readonly Dictionary<char, (int From, int To)> Seasons = new()
     {
-        ['A'] = [3, 4, 5, 6, 7, 8, 9, 10],
-        ['B'] = [9, 10, 11],
-        ['C'] = [11, 12, 1, 2, 3],
+        ['A'] = (301, 1031),
+        ['B'] = (922, 1130),
+        ['C'] = (1101, 331),
     };
 
     /// <summary>
@@ -31,9 +35,29 @@ public static class Grounds
     /// <summary>The group of a map scene, or null for a name too short to hold one.</summary>
     public static char? GroupOf(string scene) => scene.Length > GroupIndex ? scene[GroupIndex] : null;
 
-    /// <summary>Whether a month falls in the season of a group's ground; any month does for a ground with none.</summary>
-    public static bool InSeason(char group, int month) =>
-        !Seasons.TryGetValue(group, out var months) || months.Contains(month);
+    /// <summary>Whether a day of a month falls in the season of a group's ground; any day does for a ground with none.</summary>
+    public static bool InSeason(char group, int month, int day)
+    {
+        if (!Seasons.TryGetValue(group, out var season))
+            return true;
+        int at = month * 100 + day;
+        return season.From <= season.To ? at >= season.From && at <= season.To : at >= season.From || at <= season.To;
+    }
+
+    /// <summary>Whether a date such as "12 September" falls in the season of a group's ground; one that names no day does.</summary>
+    public static bool InSeason(char group, string date) =>
+        DayOf(date) is not { } day || InSeason(group, day.Month, day.Day);
+
+    /// <summary>The month, 1 to 12, and the day of a date such as "12 September"; null for one that names neither.</summary>
+    public static (int Month, int Day)? DayOf(string date)
+    {
+        var months = System.Globalization.CultureInfo.InvariantCulture.DateTimeFormat.MonthNames;
+        int month = Array.FindIndex(months, name => name.Length > 0 && date.EndsWith(name, StringComparison.Ordinal));
+        return
+            month >= 0 && int.TryParse(date.AsSpan(0, date.IndexOf(' ') is > 0 and var space ? space : 0), out int day)
+            ? (month + 1, day)
+            : null;
+    }
 
     /// <summary>Whether a weather, by its id such as "weather4", can come over a group's ground.</summary>
     public static bool Fits(char group, string weatherId) =>

@@ -139,6 +139,22 @@ public static class Icons
         weight: 1.9f
     );
     public static readonly Art Star = Sign(Outline.Star(12, 13, 11.5f));
+
+    /// <summary>
+    /// A star in a laurel wreath, for the deeds that the staff records: the cup stands for cups and the medal on its
+    /// ribbon for medals, and a player reads one picture as one thing.
+    /// </summary>
+    public static readonly Art Laurels = Sign(
+        Outline.Star(12, 10.5f, 5.4f)
+            + Circle(4.3f, 17.2f, 1.6f)
+            + Circle(3.2f, 12.8f, 1.6f)
+            + Circle(4.2f, 8.4f, 1.6f)
+            + Circle(19.7f, 17.2f, 1.6f)
+            + Circle(20.8f, 12.8f, 1.6f)
+            + Circle(19.8f, 8.4f, 1.6f),
+        "M8.5 21.5C4.5 19.5 2 15 2.6 10.5C2.9 8 3.8 6 5.2 4.5M15.5 21.5C19.5 19.5 22 15 21.4 10.5C21.1 8 20.2 6 18.8 4.5M8.5 21.5L12 19.8L15.5 21.5",
+        weight: 1.6f
+    );
     public static readonly Art Flag = Sign(
         "M6 3.5C11 0.5 15 7 21.5 3.5V14C15 17.5 11 11 6 14Z",
         "M4.5 2.5V22",
