@@ -49,6 +49,9 @@ abstract class GameJourney : Journey
     /// </summary>
     protected virtual bool OnTheServerProgram => false;
 
+    /// <summary>With <see cref="OnTheServerProgram"/>: whether the program is started with <c>--dev</c>.</summary>
+    protected virtual bool ServerProgramForDevelopers => false;
+
     /// <summary>The server program, while the play is <see cref="OnTheServerProgram"/>; it outlives the game's restarts.</summary>
     protected Journeys.Startup.ServerProgram? ServerProgram { get; private set; }
 
@@ -71,7 +74,7 @@ abstract class GameJourney : Journey
         try
         {
             if (OnTheServerProgram)
-                ServerProgram = new();
+                ServerProgram = new(ServerProgramForDevelopers);
             Start(DataFolder);
             Play();
         }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.IO;
 using System.Runtime.InteropServices;
 using System.Threading.Tasks;
@@ -27,11 +28,17 @@ sealed class ServerProgram : IDisposable
 
     readonly string folder = Directory.CreateTempSubdirectory("salient-server-").FullName;
     readonly ConcurrentQueue<string> output = new();
+    readonly bool developer;
     Process? process;
     int port;
 
     /// <summary>Starts the program on a free port, and waits until it has printed its address and key.</summary>
-    public ServerProgram() => Start();
+    /// <param name="developer">Whether it serves the developer's commands, as <c>--dev</c> asks.</param>
+    public ServerProgram(bool developer = false)
+    {
+        this.developer = developer;
+        Start();
+    }
 
     /// <summary>The address that it printed, as <c>--server</c> takes it.</summary>
     public string BaseUrl { get; private set; } = "";
@@ -105,7 +112,15 @@ sealed class ServerProgram : IDisposable
     void Start()
     {
         process?.Dispose();
-        string[] arguments = [ProgramPath, "--data", Path.Combine(folder, "data"), "--port", port.ToString()];
+        string[] arguments =
+        [
+            ProgramPath,
+            "--data",
+            Path.Combine(folder, "data"),
+            "--port",
+            port.ToString(CultureInfo.InvariantCulture),
+            .. developer ? ["--dev"] : Array.Empty<string>(),
+        ];
         output.Enqueue($"# dotnet {string.Join(' ', arguments)}");
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", arguments)
         {

@@ -19,11 +19,17 @@ sealed class ServerProgramRoadJourney : RoadJourney
     const int Schedule = Campaign.Schedule,
         Chapter = GuideLevels.Chapter,
         Stars = 3,
-        GarrisonGrid = 10;
+        GarrisonGrid = 10,
+        DaySeconds = 24 * 60 * 60 + 60,
+        RaidPolls = 60,
+        RaidPollMilliseconds = 250;
 
     bool expectingDisconnect;
 
     protected override bool OnTheServerProgram => true;
+
+    /// <summary>The program serves the developer's commands, so that the road can move its clock on.</summary>
+    protected override bool ServerProgramForDevelopers => true;
 
     static Conf Tables => Conf.GetInstance();
 
@@ -45,6 +51,7 @@ sealed class ServerProgramRoadJourney : RoadJourney
             StationTheGarrison();
             PayAnAchievementsLetter();
             ReadTheLeaderBoard();
+            LetADayPass();
             ReconnectAfterTheServerComesBack();
             Console.WriteLine($"At the end: {Holdings}");
         }
@@ -226,6 +233,45 @@ sealed class ServerProgramRoadJourney : RoadJourney
         Console.WriteLine(
             $"The board: {string.Join(", ", board.Select(row => $"{row.rankId}. {row.name} {row.combatPower}"))}"
         );
+    }
+
+    /// <summary>
+    /// A day on the server's clock, by the developer's command that the program serves: at the next login the day
+    /// turns, which pays the board's place by letter, and a made-up attacker raids the garrison, which the server fights
+    /// with its own copy of the battle and files for the player to replay.
+    /// </summary>
+    void LetADayPass()
+    {
+        int logs = Save.pvpLogs.Count;
+        // The first login that finds the garrison stationed starts its count to the raid.
+        Command(Gate.GameLogin);
+        Command(done => Gate.PlayerTestClockForward(DaySeconds, done));
+        Command(Gate.GameLogin);
+        for (int poll = 0; poll < RaidPolls && Save.pvpLogs.Count == logs; poll++)
+        {
+            Player.Advance(1);
+            System.Threading.Thread.Sleep(RaidPollMilliseconds);
+            Command(Gate.PlayerDataUpdate);
+        }
+        Assert.True(Save.pvpLogs.Count > logs, "the garrison was never raided");
+        var raid = Save.pvpLogs.MaxBy(log => log.time)!;
+        Command(done => Gate.FileGet(raid.replayFileId, done));
+        Assert.NotNull(Gate.GetDataFile().GetFile(raid.replayFileId));
+        var post = Save.shelterTasks[Save.shelterTaskCurrent];
+        Console.WriteLine(
+            $"Raided: result {raid.result}, {raid.star} stars, {raid.robMoney} cash taken; the garrison holds {post.moneyCurrent} of {post.moneyMax}"
+        );
+
+        Command(Gate.MailLoad);
+        var mail = Gate.GetDataMail();
+        var letter = Enumerable
+            .Range(0, mail.Count())
+            .Select(mail.GetMail)
+            .FirstOrDefault(one => one.Title.Contains("Leader board reward"));
+        Assert.True(letter is not null, "the board's place earned no letter as the day turned");
+        int medals = Save.player.medal;
+        Command(done => Gate.MailClaim(letter.MailId, done));
+        Assert.True(Save.player.medal > medals, "the board's letter paid no medals");
     }
 
     /// <summary>The server stops and starts again; the game says the line is down, and reconnects to the same account.</summary>
