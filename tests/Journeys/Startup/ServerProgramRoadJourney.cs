@@ -20,6 +20,7 @@ sealed class ServerProgramRoadJourney : RoadJourney
         Chapter = GuideLevels.Chapter,
         Stars = 3,
         GarrisonGrid = 10,
+        RaidWon = 1,
         DaySeconds = 24 * 60 * 60 + 60,
         RaidPolls = 60,
         RaidPollMilliseconds = 250;
@@ -257,6 +258,8 @@ sealed class ServerProgramRoadJourney : RoadJourney
         var raid = Save.pvpLogs.MaxBy(log => log.time)!;
         Command(done => Gate.FileGet(raid.replayFileId, done));
         Assert.NotNull(Gate.GetDataFile().GetFile(raid.replayFileId));
+        // The day's gathering waits unclaimed in the garrison's report, and a raid that is won takes its share of it.
+        Assert.True(raid.result != RaidWon || raid.robMoney > 0, "a won raid took nothing from a day's gathering");
         var post = Save.shelterTasks[Save.shelterTaskCurrent];
         Console.WriteLine(
             $"Raided: result {raid.result}, {raid.star} stars, {raid.robMoney} cash taken; the garrison holds {post.moneyCurrent} of {post.moneyMax}"
