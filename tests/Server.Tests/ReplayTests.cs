@@ -259,7 +259,8 @@ public sealed class ReplayTests : ServerTest
     public void ARaidThatIsWonTakesItsLootFromTheUnclaimedReport()
     {
         const int Delivery = 100,
-            Hours = 9;
+            Hours = 9,
+            MostRaids = 10;
         const float Share = 0.5f;
         var tables = new TestTables();
         AddServerRows(tables);
@@ -284,7 +285,6 @@ public sealed class ReplayTests : ServerTest
             }
         );
         var defender = LogIn("defender");
-        // The headquarters alone, which no raid fails to take.
         DataSave.PvPTroop[] alone =
         [
             new()
@@ -296,23 +296,31 @@ public sealed class ReplayTests : ServerTest
         ];
         Assert.Equal(0, defender.Ask((gate, done) => gate.PvPDefense(Post, "", alone, 0, done)));
         Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
-        Wait(TimeSpan.FromHours(Hours));
-        Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
-        Assert.True(
-            SpinWait.SpinUntil(
-                () => defender.Ask((gate, done) => gate.PlayerDataUpdate(done)) == 0 && defender.Save.pvpLogs.Count > 0,
-                TimeSpan.FromSeconds(60)
-            )
-        );
+        // The raiders are drawn at random, and a headquarters alone now and then holds: raids come until one is won.
+        int raids = 0;
+        while (raids < MostRaids && !defender.Save.pvpLogs.Any(log => log.result == AttackCommands.Won))
+        {
+            Wait(TimeSpan.FromHours(Hours));
+            Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
+            raids++;
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () =>
+                        defender.Ask((gate, done) => gate.PlayerDataUpdate(done)) == 0
+                        && defender.Save.pvpLogs.Count == raids,
+                    TimeSpan.FromSeconds(60)
+                )
+            );
+        }
 
-        var log = Assert.Single(defender.Save.pvpLogs);
-        // One delivery for each hour that the garrison stood.
-        const int Gathered = Hours * Delivery;
-        Assert.Equal((AttackCommands.Won, (int)(Gathered * Share)), (log.result, log.robMoney));
+        // One delivery for each hour that the garrison stood, all of it waiting unclaimed when the won raid came.
+        int gathered = raids * Hours * Delivery;
+        var won = defender.Save.pvpLogs.First(log => log.result == AttackCommands.Won);
+        Assert.Equal((int)(gathered * Share), won.robMoney);
         var report = ServerEvents.GarrisonReport.Parse(
             Assert.Single(defender.Save.GetEvents(ServerEventType.ShelterMoney)).data
         );
-        Assert.Equal(new ServerEvents.GarrisonReport(Gathered - log.robMoney, 1, log.robMoney), report);
+        Assert.Equal(new ServerEvents.GarrisonReport(gathered - won.robMoney, raids, won.robMoney), report);
     }
 
     [Fact]
