@@ -1,6 +1,7 @@
 using System.Threading;
 using System.Threading.Tasks;
 using Server.Battles;
+using Server.Commands;
 using Server.Game;
 using Support.Simulation;
 using ZRData.Tables;
@@ -248,6 +249,78 @@ public sealed class ReplayTests : ServerTest
         Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
         Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
         Assert.Single(defender.Save.pvpLogs);
+    }
+
+    /// <summary>
+    /// The made-up raids come at a login, just after the login has moved what the garrison gathered into its report: a
+    /// won raid takes its share from that unclaimed report, and the report tells what was lost.
+    /// </summary>
+    [Fact]
+    public void ARaidThatIsWonTakesItsLootFromTheUnclaimedReport()
+    {
+        const int Delivery = 100,
+            Hours = 9,
+            MostRaids = 10;
+        const float Share = 0.5f;
+        var tables = new TestTables();
+        AddServerRows(tables);
+        tables
+            .Builder.SetGlobal("ShelterMoneyRecover", 1)
+            .Add(
+                new PvPRewardItem
+                {
+                    ["Id"] = 1,
+                    Cup = [0, int.MaxValue],
+                    ShelterTaskMoney = Delivery,
+                    MoneyPer3 = Share,
+                    DailyMoneyMax = int.MaxValue,
+                }
+            );
+        tables.Install();
+        Restart(
+            replaying with
+            {
+                Tables = tables.Builder.Build(),
+                Battles = new BattleFiles(tables.Builder.ToPack(), TestMaps.Read),
+            }
+        );
+        var defender = LogIn("defender");
+        DataSave.PvPTroop[] alone =
+        [
+            new()
+            {
+                unitId = UnitIds.Headquarters,
+                unitLevel = 1,
+                position = NorthernGrid,
+            },
+        ];
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PvPDefense(Post, "", alone, 0, done)));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
+        // The raiders are drawn at random, and a headquarters alone now and then holds: raids come until one is won.
+        int raids = 0;
+        while (raids < MostRaids && !defender.Save.pvpLogs.Any(log => log.result == AttackCommands.Won))
+        {
+            Wait(TimeSpan.FromHours(Hours));
+            Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
+            raids++;
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () =>
+                        defender.Ask((gate, done) => gate.PlayerDataUpdate(done)) == 0
+                        && defender.Save.pvpLogs.Count == raids,
+                    TimeSpan.FromSeconds(60)
+                )
+            );
+        }
+
+        // One delivery for each hour that the garrison stood, all of it waiting unclaimed when the won raid came.
+        int gathered = raids * Hours * Delivery;
+        var won = defender.Save.pvpLogs.First(log => log.result == AttackCommands.Won);
+        Assert.Equal((int)(gathered * Share), won.robMoney);
+        var report = ServerEvents.GarrisonReport.Parse(
+            Assert.Single(defender.Save.GetEvents(ServerEventType.ShelterMoney)).data
+        );
+        Assert.Equal(new ServerEvents.GarrisonReport(gathered - won.robMoney, raids, won.robMoney), report);
     }
 
     [Fact]

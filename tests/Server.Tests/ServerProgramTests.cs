@@ -92,6 +92,24 @@ public sealed class ServerProgramTests : IDisposable
         Assert.DoesNotContain(written, line => line.StartsWith("[Error]", StringComparison.Ordinal));
     }
 
+    /// <summary>A refused request ends the player's session, so the program tells its operator which it was.</summary>
+    [Fact]
+    public void ARefusedCommandIsToldOnTheErrorOutput()
+    {
+        var player = LogIn("refused");
+        Assert.NotEqual(0, player.Ask((gate, done) => gate.PlayerStoreBuy(storeId: -1, done)));
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                    written.Any(line =>
+                        line == $"[Warning] Server: StoreBuy was refused with code {ResultCode.Refused}"
+                    ),
+                5000
+            ),
+            Written
+        );
+    }
+
     /// <summary>What the server wrote to its standard error, for a failure's message.</summary>
     string Written => string.Join(Environment.NewLine, written);
 

@@ -42,7 +42,17 @@ static class Garrison
     public static DataSave.ShelterTask? Current(DataSave save) =>
         save.shelterTasks.GetValueOrDefault(save.shelterTaskCurrent) is { state: Stationed } post ? post : null;
 
-    /// <summary>Takes a won raid's loot from the garrison and counts the raid for the owner's next report.</summary>
+    /// <summary>
+    /// The money that a raid can take: what the garrison has gathered since its last report, and what that report still
+    /// holds unclaimed. Every login moves the gathered money into the report, and the made-up raids come at a login.
+    /// </summary>
+    public static int Held(DataSave save) =>
+        Current(save) is { } post ? post.moneyCurrent + (WaitingReport(save)?.Report.Gained ?? 0) : 0;
+
+    /// <summary>
+    /// Takes a won raid's loot from the garrison, and from its unclaimed report when the garrison has less, and counts
+    /// the raid for the owner's next report.
+    /// </summary>
     public static void Raid(DataSave save, int loot, bool held)
     {
         if (Current(save) is not { } post)
@@ -50,9 +60,19 @@ static class Garrison
         post.robCount++;
         if (held)
             return;
-        post.moneyCurrent = int.Max(0, post.moneyCurrent - loot);
-        post.robMoney += loot;
+        int taken = int.Clamp(loot, 0, Held(save));
+        int fromGathered = int.Min(taken, post.moneyCurrent);
+        post.moneyCurrent -= fromGathered;
+        if (taken > fromGathered && WaitingReport(save) is var (waiting, report))
+            waiting.data = (report with { Gained = report.Gained - (taken - fromGathered) }).ToData();
+        post.robMoney += taken;
     }
+
+    static (DataSave.Event Event, ServerEvents.GarrisonReport Report)? WaitingReport(DataSave save) =>
+        save.GetEvents(ServerEvents.ShelterMoney).FirstOrDefault() is { } waiting
+        && ServerEvents.GarrisonReport.Parse(waiting.data) is { } report
+            ? (waiting, report)
+            : null;
 
     /// <summary>
     /// Moves what the garrison gathered, and what raids did to it, into one report for the owner, who is paid on

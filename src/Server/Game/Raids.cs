@@ -133,7 +133,7 @@ static class Raids
     }
 
     static int Loot(DataSave defender, Conf tables) =>
-        Garrison.Current(defender) is { } post && tables.PvPReward.Find(defender.player.combatPower) is { } reward
-            ? (int)(post.moneyCurrent * reward.MoneyPer3)
+        tables.PvPReward.Find(defender.player.combatPower) is { } reward
+            ? (int)(Garrison.Held(defender) * reward.MoneyPer3)
             : 0;
 }

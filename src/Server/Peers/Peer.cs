@@ -73,9 +73,10 @@ abstract class Peer(ConnectionContext connection, ServerKey key, TimeProvider cl
         where TRequest : Message<TRequest>, new()
         where TResponse : Response<TResponse>, new()
     {
+        TRequest? request = null;
         try
         {
-            var request = Message<TRequest>.FromPayload(payload) ?? throw new RefusedException(ResultCode.Malformed);
+            request = Message<TRequest>.FromPayload(payload) ?? throw new RefusedException(ResultCode.Malformed);
             byte[] answer = (await handler(request)).ToPayload();
             return answer.Length <= MaxPayload
                 ? answer
@@ -83,6 +84,10 @@ abstract class Peer(ConnectionContext connection, ServerKey key, TimeProvider cl
         }
         catch (RefusedException refusal)
         {
+            // The game asks only for what its screens allow, so a refusal tells of a fault on one side, or of a client
+            // that is not the game: either is for the operator to see.
+            string asked = request is CommonRequest command ? command.Action : typeof(TRequest).Name;
+            AppLog.Warning($"Server: {asked} was refused with code {refusal.Code}");
             return new TResponse { Code = refusal.Code }.ToPayload();
         }
         catch (Exception error) when (error is not OperationCanceledException)

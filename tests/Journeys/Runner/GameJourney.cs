@@ -37,7 +37,23 @@ abstract class GameJourney : Journey
     bool loggedIn;
 
     protected GameDriver Player { get; private set; } = null!;
-    protected virtual LocalServer Server => session!.Server!;
+
+    /// <summary>The game's own server; a play on the server program has none, and changes its saves by commands only.</summary>
+    protected virtual LocalServer Server =>
+        session!.Server ?? throw new InvalidOperationException("The game plays on a server in another process.");
+
+    /// <summary>
+    /// Whether the game plays on the server program run alone, pointed at it as <c>--server</c> and
+    /// <c>--server-key</c> point it, rather than on a server in its own process. What the program writes is kept beside
+    /// the play's pictures, and each error or refusal that it tells of fails the play.
+    /// </summary>
+    protected virtual bool OnTheServerProgram => false;
+
+    /// <summary>With <see cref="OnTheServerProgram"/>: whether the program is started with <c>--dev</c>.</summary>
+    protected virtual bool ServerProgramForDevelopers => false;
+
+    /// <summary>The server program, while the play is <see cref="OnTheServerProgram"/>; it outlives the game's restarts.</summary>
+    protected Journeys.Startup.ServerProgram? ServerProgram { get; private set; }
 
     /// <summary>Override it to play as a developer, or to start a quick battle.</summary>
     protected virtual GameOptions Options => new();
@@ -57,6 +73,8 @@ abstract class GameJourney : Journey
         Language.Missed += id => AppLog.Error($"No text for {id}");
         try
         {
+            if (OnTheServerProgram)
+                ServerProgram = new(ServerProgramForDevelopers);
             Start(DataFolder);
             Play();
         }
@@ -74,7 +92,21 @@ abstract class GameJourney : Journey
             (AppLog.Sink, EngineLog.ErrorSink, EngineLog.WarningSink, EngineLog.InfoSink) = outerSinks;
             lock (logged)
                 player.Errors.AddRange(logged);
+            EndTheServerProgram();
         }
+    }
+
+    /// <summary>Stops the program, keeps what it wrote, and takes each fault that it told of as the play's.</summary>
+    void EndTheServerProgram()
+    {
+        if (ServerProgram is not { } program)
+            return;
+        program.Stop();
+        program.Keep(Player.ScreenshotFolder);
+        program.Dispose();
+        Console.WriteLine($"The server program's output is kept in {Path.GetFullPath(Player.ScreenshotFolder)}");
+        Player.Errors.AddRange(program.Faults.Select(line => $"The server program wrote: {line}"));
+        ServerProgram = null;
     }
 
     /// <summary>Begins with the game just started, before its first frame.</summary>
@@ -225,7 +257,10 @@ abstract class GameJourney : Journey
     void Start(string folder)
     {
         Listen();
-        session = new(Options with { DataFolder = folder });
+        var options = Options with { DataFolder = folder };
+        if (ServerProgram is { } program)
+            options = options with { ServerUrl = program.BaseUrl, ServerKey = program.KeyFingerprint };
+        session = new(options);
         session.Begin();
         SceneLoader.Loaded += HoldAfterLogin;
     }

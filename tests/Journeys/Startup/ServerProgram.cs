@@ -1,0 +1,172 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Globalization;
+using System.IO;
+using System.Runtime.InteropServices;
+using System.Threading.Tasks;
+using Server;
+
+namespace Journeys.Startup;
+
+/// <summary>
+/// The server program run alone, as a player who plays with <c>--server</c> meets it: in a process of its own, with a
+/// data folder of its own and a loopback port. It keeps all that it writes; a line that tells of an error or of a
+/// refused request is a fault of the play.
+/// </summary>
+sealed class ServerProgram : IDisposable
+{
+    const string FingerprintLabel = "Key fingerprint: ";
+    const int Interrupt = 15;
+    static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(20);
+
+    /// <summary>The first words of the lines that fail a play: errors, and the requests that the server turned down.</summary>
+    static readonly string[] FaultMarks = ["[Error]", "[Fatal]"];
+    const string RefusalMark = "was refused";
+    const string OutputFile = "server-output.txt";
+    const string LogFile = "server.log";
+
+    readonly string folder = Directory.CreateTempSubdirectory("salient-server-").FullName;
+    readonly ConcurrentQueue<string> output = new();
+    readonly bool developer;
+    Process? process;
+    int port;
+
+    /// <summary>Starts the program on a free port, and waits until it has printed its address and key.</summary>
+    /// <param name="developer">Whether it serves the developer's commands, as <c>--dev</c> asks.</param>
+    public ServerProgram(bool developer = false)
+    {
+        this.developer = developer;
+        Start();
+    }
+
+    /// <summary>The address that it printed, as <c>--server</c> takes it.</summary>
+    public string BaseUrl { get; private set; } = "";
+
+    /// <summary>The fingerprint that it printed, as <c>--server-key</c> takes it.</summary>
+    public string KeyFingerprint { get; private set; } = "";
+
+    /// <summary>Every line that the program wrote, on both its outputs, in the order that they came.</summary>
+    public IReadOnlyCollection<string> Output => output;
+
+    /// <summary>The lines that tell of an error, or of a request that the server refused.</summary>
+    public IEnumerable<string> Faults =>
+        output.Where(line =>
+            FaultMarks.Any(mark => line.StartsWith(mark, StringComparison.Ordinal))
+            || line.Contains(RefusalMark, StringComparison.Ordinal)
+        );
+
+    /// <summary>The program's own build, the one that a player runs from the artifacts.</summary>
+    static string ProgramPath
+    {
+        get
+        {
+            var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+            string own = Path.Combine(here.Parent!.Parent!.FullName, "Server", here.Name, "Server.dll");
+            return File.Exists(own) ? own : typeof(LocalServer).Assembly.Location;
+        }
+    }
+
+    /// <summary>Interrupts the program, as a player's Ctrl+C does, and waits for it to end.</summary>
+    public void Stop()
+    {
+        if (process is not { HasExited: false } running)
+            return;
+        output.Enqueue($"# interrupted {running.Id}");
+        _ = Signal(running.Id, Interrupt);
+        if (!running.WaitForExit(StopLimit))
+        {
+            output.Enqueue($"[Error] the server did not end within {StopLimit.TotalSeconds} s of its interrupt");
+            running.Kill();
+        }
+        running.WaitForExit();
+        output.Enqueue($"# ended with code {running.ExitCode}");
+        if (running.ExitCode != 0)
+            output.Enqueue($"[Error] the server ended with code {running.ExitCode}");
+    }
+
+    /// <summary>Starts the program again, on the same port and data folder, as an operator would after a stop.</summary>
+    public void ComeBack()
+    {
+        Stop();
+        Start();
+    }
+
+    /// <summary>Writes all that the program wrote, and copies its log, into a folder for the report of the play.</summary>
+    public void Keep(string into)
+    {
+        Directory.CreateDirectory(into);
+        File.WriteAllLines(Path.Combine(into, OutputFile), output);
+        string log = Path.Combine(folder, "data", "server", LogFile);
+        if (File.Exists(log))
+            File.Copy(log, Path.Combine(into, LogFile), overwrite: true);
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        process?.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    void Start()
+    {
+        process?.Dispose();
+        string[] arguments =
+        [
+            ProgramPath,
+            "--data",
+            Path.Combine(folder, "data"),
+            "--port",
+            port.ToString(CultureInfo.InvariantCulture),
+            .. developer ? ["--dev"] : Array.Empty<string>(),
+        ];
+        output.Enqueue($"# dotnet {string.Join(' ', arguments)}");
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        var started = Process.Start(start)!;
+        process = started;
+        string? address = null,
+            fingerprint = null;
+        var ready = new TaskCompletionSource();
+        started.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is not { } text)
+                return;
+            output.Enqueue(text);
+            address ??= text.Trim();
+            if (address is not null && fingerprint is not null)
+                ready.TrySetResult();
+        };
+        started.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is not { } text)
+                return;
+            output.Enqueue(text);
+            if (text.StartsWith(FingerprintLabel, StringComparison.Ordinal))
+                fingerprint ??= text[FingerprintLabel.Length..].Trim();
+            if (address is not null && fingerprint is not null)
+                ready.TrySetResult();
+        };
+        started.BeginOutputReadLine();
+        started.BeginErrorReadLine();
+        // It may end at once, as when its port is still held, and print why.
+        var watch = Stopwatch.StartNew();
+        while (!ready.Task.Wait(100))
+            if (started.HasExited || watch.Elapsed > StartLimit)
+                throw new InvalidOperationException(
+                    $"The server program did not start:{Environment.NewLine}{string.Join(Environment.NewLine, output)}"
+                );
+        BaseUrl = address!.TrimEnd('/');
+        KeyFingerprint = fingerprint!;
+        port = new Uri(BaseUrl).Port;
+        Assert.True(new Uri(BaseUrl).IsLoopback, $"the server listens on {BaseUrl}, off the loopback");
+    }
+
+    /// <summary>Sends a signal to one process, by its id.</summary>
+    [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    static extern int Signal(int pid, int signal);
+}
