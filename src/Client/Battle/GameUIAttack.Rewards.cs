@@ -32,5 +32,7 @@ public sealed partial class GameUIAttack
         ShowReward(m_txtMoney, m_money, Global.GetMoneyText);
         ShowReward(m_txtMedal, m_medal);
         ShowReward(m_txtBox, m_box);
+        // A battle that wins nothing, as training does, shows no row: its backing would stand there empty.
+        m_txtExp.SceneObject.Parent?.Parent?.SetActive(m_exp > 0 || m_money > 0 || m_medal > 0 || m_box > 0);
     }
 }

@@ -37,6 +37,7 @@ sealed class TrainingGroundJourney : AttackJourney
         Assert.True(State.GetGameAttack().IsTrain());
         WaitForDeployment();
         Look("home-training-deploy");
+        Assert.False(Player.Exists("Rewards"), "training, which wins nothing, shows an empty row of rewards");
         Assert.All(Cards, card => Assert.Equal(Riflemen, card.m_unitInfo.Id));
         DeployAll();
         Player.Tap("StartBattle");
