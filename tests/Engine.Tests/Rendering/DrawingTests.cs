@@ -52,6 +52,25 @@ public class DrawingTests : HeadlessTest
         Assert.Equal(Color.White, solid.Color);
     }
 
+    [Theory]
+    [InlineData(false, new float[] { 10, 30 })]
+    [InlineData(true, new float[] { 30, 5, 10 })]
+    public void SolidsGoNearestFirstButNeverPastWhatMustKeepItsPlace(bool paintBetween, float[] order)
+    {
+        Material ground = new(Shader.Lit),
+            paint = new(Shader.Lit),
+            unit = new(Shader.Lit);
+        (paint.Shader.Decal, paint.Shader.DepthWrite) = (true, false);
+        Place(30, ground).SceneObject.LocalScale = new(100, 0.1f, 100);
+        if (paintBetween)
+            Place(5, paint);
+        Place(10, unit);
+
+        var list = Graphics.Collect(camera);
+
+        Assert.Equal(order, Enumerable.Range(0, list.Count).Select(i => list[i].Matrix.M43));
+    }
+
     [Fact]
     public void ACasterOutOfViewStillShadowsWhatIsInView()
     {
