@@ -7,10 +7,6 @@ public sealed partial class DrawList
 {
     readonly List<DrawItem> items = [];
     readonly List<SortKey> keys = [];
-
-    // Scratch for putting the solid runs nearest first: each run's place, length and depth, and the keys in new order.
-    readonly List<(int Start, int Length, float Depth)> runs = [];
-    readonly List<SortKey> reordered = [];
     Frustum frustum;
     Matrix4x4 view;
     int layerMask;
@@ -59,8 +55,6 @@ public sealed partial class DrawList
         if (camera is not null)
             Shadows.Fit(camera, frustum);
         CollectionsMarshal.AsSpan(keys).Sort();
-        if (camera is not null)
-            PutNearestFirst();
 
         BatchCount = 0;
         for (int i = 0; i < Count; i += BatchLength(i))
@@ -84,74 +78,6 @@ public sealed partial class DrawList
         while (end < Count && first.Clip is null && SameBatch(first, this[end]))
             end++;
         return end - start;
-    }
-
-    /// <summary>
-    /// Reorders the runs of solid items that hide what lies behind them, nearest first, each stretch of them between two
-    /// runs that must keep their place. Whatever the order, the nearest surface is what shows; but a software renderer
-    /// shades a pixel only if it is nearer than what is there already, so the ground, drawn after the units and houses
-    /// that stand on it, is not shaded beneath them.
-    /// </summary>
-    void PutNearestFirst()
-    {
-        runs.Clear();
-        for (int start = 0, length; start < OpaqueCount; start += length)
-        {
-            length = BatchLength(start);
-            float depth = float.PositiveInfinity;
-            for (int i = start; i < start + length; i++)
-                depth = MathF.Min(depth, FarDepth(this[i]));
-            runs.Add((start, length, Hides(this[start]) ? depth : float.NaN));
-        }
-
-        var all = CollectionsMarshal.AsSpan(runs);
-        for (int from = 0, to; from < all.Length; from = to)
-        {
-            to = from + 1;
-            if (float.IsNaN(all[from].Depth))
-                continue;
-            int queue = QueueOf(all[from].Start);
-            while (to < all.Length && !float.IsNaN(all[to].Depth) && QueueOf(all[to].Start) == queue)
-                to++;
-            all[from..to].Sort(static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Start - b.Start);
-        }
-
-        reordered.Clear();
-        foreach (var (start, length, _) in all)
-            reordered.AddRange(CollectionsMarshal.AsSpan(keys).Slice(start, length));
-        CollectionsMarshal.AsSpan(reordered).CopyTo(CollectionsMarshal.AsSpan(keys));
-
-        int QueueOf(int index) => this[index].Material.RenderQueue;
-    }
-
-    /// <summary>Whether an item writes and tests depth as a plain solid does, with nothing drawn round it first.</summary>
-    static bool Hides(in DrawItem item)
-    {
-        var shader = item.Material.Shader;
-        return item.Material.Style.DepthWrite
-            && shader.DepthTest
-            && !shader.Decal
-            && !shader.Outline
-            && item.Projector is null
-            && item.Clip is null;
-    }
-
-    /// <summary>How far from the camera the farthest corner of an item's mesh lies.</summary>
-    float FarDepth(in DrawItem item)
-    {
-        var bounds = item.Mesh.Bounds;
-        var toView = item.Matrix * view;
-        float far = float.NegativeInfinity;
-        for (int corner = 0; corner < 8; corner++)
-        {
-            var point = new Vector3(
-                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
-            );
-            far = MathF.Max(far, Vector3.Transform(point, toView).Z);
-        }
-        return far;
     }
 
     internal static bool IsMirrored(in Matrix4x4 m) =>
@@ -200,8 +126,9 @@ public sealed partial class DrawList
         }
 
         OpaqueCount++;
+        const long Behind = 1L << 31;
         return new SortKey(
-            ((long)material.RenderQueue << 32) + material.Serial,
+            ((long)material.RenderQueue << 32) + (item.Backdrop ? Behind : 0) + material.Serial,
             ((long)item.Mesh.Serial << 32) + item.FirstIndex * 2L + (item.ReceiveShadows ? 0 : 1),
             items.Count
         );

@@ -53,18 +53,17 @@ public class DrawingTests : HeadlessTest
     }
 
     [Theory]
-    [InlineData(false, new float[] { 10, 30 })]
-    [InlineData(true, new float[] { 30, 5, 10 })]
-    public void SolidsGoNearestFirstButNeverPastWhatMustKeepItsPlace(bool paintBetween, float[] order)
+    [InlineData(false, new float[] { 30, 10, 5 })]
+    [InlineData(true, new float[] { 10, 30, 5 })]
+    public void ABackdropComesAfterTheOtherSolidsOfItsQueue(bool backdrop, float[] order)
     {
         Material ground = new(Shader.Lit),
-            paint = new(Shader.Lit),
-            unit = new(Shader.Lit);
-        (paint.Shader.Decal, paint.Shader.DepthWrite) = (true, false);
-        Place(30, ground).SceneObject.LocalScale = new(100, 0.1f, 100);
-        if (paintBetween)
-            Place(5, paint);
+            unit = new(Shader.Lit),
+            paint = new(Shader.Lit);
+        (paint.Shader.Decal, paint.Shader.DepthWrite, paint.Shader.Queue) = (true, false, RenderQueue.Geometry + 1);
+        Place(30, ground).Backdrop = backdrop;
         Place(10, unit);
+        Place(5, paint);
 
         var list = Graphics.Collect(camera);
 
