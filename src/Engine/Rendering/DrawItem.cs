@@ -31,5 +31,11 @@ public struct DrawItem(Mesh mesh, Material material, Matrix4x4 matrix)
 
     public bool ReceiveShadows = true;
 
+    /// <summary>
+    /// A solid drawn after the other solids of its queue: a large ground that what stands on it hides in part, whose
+    /// pixels a software renderer then leaves unshaded beneath them, as they are nearer already.
+    /// </summary>
+    public bool Backdrop;
+
     internal Projector? Projector;
 }

@@ -126,8 +126,9 @@ public sealed partial class DrawList
         }
 
         OpaqueCount++;
+        const long Behind = 1L << 31;
         return new SortKey(
-            ((long)material.RenderQueue << 32) + material.Serial,
+            ((long)material.RenderQueue << 32) + (item.Backdrop ? Behind : 0) + material.Serial,
             ((long)item.Mesh.Serial << 32) + item.FirstIndex * 2L + (item.ReceiveShadows ? 0 : 1),
             items.Count
         );

@@ -17,6 +17,10 @@ public abstract class Renderer : SceneComponent, IDrawSource
     [Authored]
     public bool ReceiveShadows { get; set; } = true;
 
+    /// <summary>See <see cref="DrawItem.Backdrop"/>.</summary>
+    [Authored]
+    public bool Backdrop { get; set; }
+
     /// <summary>See <see cref="DrawItem.Order"/>.</summary>
     [Authored]
     public int SortingOrder { get; set; }
@@ -128,6 +132,7 @@ public abstract class Renderer : SceneComponent, IDrawSource
                 Order = SortingOrder,
                 SortPoint = bounds.Center,
                 ReceiveShadows = ReceiveShadows,
+                Backdrop = Backdrop,
             }
         );
 

@@ -52,6 +52,24 @@ public class DrawingTests : HeadlessTest
         Assert.Equal(Color.White, solid.Color);
     }
 
+    [Theory]
+    [InlineData(false, new float[] { 30, 10, 5 })]
+    [InlineData(true, new float[] { 10, 30, 5 })]
+    public void ABackdropComesAfterTheOtherSolidsOfItsQueue(bool backdrop, float[] order)
+    {
+        Material ground = new(Shader.Lit),
+            unit = new(Shader.Lit),
+            paint = new(Shader.Lit);
+        (paint.Shader.Decal, paint.Shader.DepthWrite, paint.Shader.Queue) = (true, false, RenderQueue.Geometry + 1);
+        Place(30, ground).Backdrop = backdrop;
+        Place(10, unit);
+        Place(5, paint);
+
+        var list = Graphics.Collect(camera);
+
+        Assert.Equal(order, Enumerable.Range(0, list.Count).Select(i => list[i].Matrix.M43));
+    }
+
     [Fact]
     public void ACasterOutOfViewStillShadowsWhatIsInView()
     {

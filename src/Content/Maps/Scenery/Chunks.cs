@@ -31,13 +31,15 @@ sealed class Chunks
             mesh.AddTriangle(first, first + i + flip, first + i + 1 - flip);
     }
 
-    public void Build(SceneObject parent, Material material, bool castShadows = false)
+    /// <param name="backdrop">Whether the faces are ground that the field's solids stand on, drawn after them.</param>
+    public void Build(SceneObject parent, Material material, bool castShadows = false, bool backdrop = false)
     {
         foreach (var (key, builder) in builders)
         {
             var mesh = builder.ToMesh();
             mesh.UVs = [];
-            parent.AddChild($"{key}").AddMesh(mesh, material).CastShadows = castShadows;
+            var renderer = parent.AddChild($"{key}").AddMesh(mesh, material);
+            (renderer.CastShadows, renderer.Backdrop) = (castShadows, backdrop);
         }
     }
 }

@@ -59,8 +59,8 @@ sealed partial class Diorama
 
     public void BuildTerrain(SceneObject root)
     {
-        ground.Build(GroundLayer(root.AddChild("Ground")), Solid);
-        hills.Build(GroundLayer(root.AddChild("Hills")), Solid, castShadows: true);
+        ground.Build(GroundLayer(root.AddChild("Ground")), Solid, backdrop: true);
+        hills.Build(GroundLayer(root.AddChild("Hills")), Solid, castShadows: true, backdrop: true);
         crops.Build(root.AddChild("Crops"), CropPaint);
         verges.Build(root.AddChild("Verges"), VergePaint);
         roads.Build(root.AddChild("Roads"), RoadPaint);
