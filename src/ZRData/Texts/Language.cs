@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.IO;
 using System.Text.Json;
 using ZRLibrary;
@@ -60,7 +59,10 @@ public sealed class Language : Singleton<Language>
             var text => text.Replace(@"\n", "\n"),
         };
 
-    /// <summary>Fills the placeholders; a text that does not fit the values comes back in braces.</summary>
+    /// <summary>
+    /// Fills the placeholders, and lets a count choose its words (<see cref="CountForms"/>); a text that does not fit the
+    /// values comes back in braces.
+    /// </summary>
     public string GetText(string textId, params object?[] values)
     {
         try
@@ -104,6 +106,5 @@ public sealed class Language : Singleton<Language>
         return " ";
     }
 
-    string Format(string textId, object?[] values) =>
-        string.Format(CultureInfo.InvariantCulture, GetText(textId), values);
+    string Format(string textId, object?[] values) => string.Format(CountForms.Instance, GetText(textId), values);
 }

@@ -37,11 +37,31 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
         BusinessProcessorHelper.Instance.Register(ShowRaidReport);
     }
 
-    /// <summary>The line that tells how the raids went.</summary>
+    /// <summary>
+    /// The line that tells how the raids went. Who won a raid is the war report's to say, not the money: a raid that
+    /// broke through a garrison with nothing gathered took nothing, and was still lost.
+    /// </summary>
     public string RaidLine() =>
         m_attackedCount == 0 ? Texts.GetGlobal("OfflineGarrison_Text_NoRaid")
-        : m_lossMoney == 0 ? Texts.GetGlobal("OfflineGarrison_Text_VictoryDesc", m_attackedCount)
-        : Texts.GetGlobal("OfflineGarrison_Text_DefeatDesc", m_attackedCount, Client.Global.GetMoneyText(m_lossMoney));
+        : m_lossMoney > 0
+            ? Texts.GetGlobal(
+                "OfflineGarrison_Text_DefeatDesc",
+                m_attackedCount,
+                Client.Global.GetMoneyText(m_lossMoney)
+            )
+        : RaidsLost() > 0 ? Texts.GetGlobal("OfflineGarrison_Text_BreachDesc", m_attackedCount)
+        : Texts.GetGlobal("OfflineGarrison_Text_VictoryDesc", m_attackedCount);
+
+    /// <summary>
+    /// The raids of this report that the enemy won. The server files each raid's war report as it counts the raid in
+    /// the waiting report, so this report's raids are the newest war reports since it was raised.
+    /// </summary>
+    int RaidsLost() =>
+        (DataCenter.GetInstance().GetDataSave().pvpLogs ?? [])
+            .Where(log => log.time >= m_evt.time)
+            .OrderByDescending(log => log.time)
+            .Take(m_attackedCount)
+            .Count(log => log.result == RaidWon);
 
     /// <summary>The reward popup's list: the money claimed.</summary>
     public string RewardText() =>

@@ -89,7 +89,7 @@ public sealed class AchievementList : Feature
         new(
             7,
             "Order of Battle",
-            "Keep {0} troops under your command.",
+            "Keep {0:# troop|# troops} under your command.",
             Icons.Person,
             [(5, new Cash(1500)), (10, new Experience(300)), (15, new Medals(50))]
         ),
@@ -103,7 +103,7 @@ public sealed class AchievementList : Feature
         new(
             9,
             "Armoured Column",
-            "Field {0} troops of {1}.",
+            "Field {0:# troop|# troops} of {1}.",
             Icons.Crosshair,
             [(2, new Research("Terrier", 20)), (4, new Medals(30))],
             Unit: "Terrier"
@@ -116,7 +116,7 @@ public sealed class AchievementList : Feature
             [(3, new Research("Thorn", 20)), (6, new Cash(5000)), (10, new Medals(60))],
             Unit: "Thorn"
         ),
-        new(15, "Founding Member", "Serve {0} days at the front.", Icons.Clock, [(7, new Medals(50))]),
+        new(15, "Founding Member", "Serve {0:a day|# days} at the front.", Icons.Clock, [(7, new Medals(50))]),
     ];
 
     public override void AddData(ContentData data)
