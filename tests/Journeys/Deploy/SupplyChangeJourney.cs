@@ -63,7 +63,7 @@ sealed class SupplyChangeJourney : FieldJourney
         Assert.StartsWith(sign, figure.Text);
         var ink = Ink(figure);
         var used = Ink(Part("Used"));
-        foreach (var part in new[] { "Heading", "Used", "Allowed" })
+        foreach (var part in new[] { "Supply/Heading", "Used", "Allowed" })
             Assert.False(ink.Overlaps(Ink(Part(part))), $"{figure.Text} at {Box(ink)} covers {part}");
         Assert.InRange(ink.Center.X, used.XMin, used.XMax);
         Assert.True(ink.YMin > used.YMax, $"{figure.Text} at {Box(ink)} is not over the used figure at {Box(used)}");
