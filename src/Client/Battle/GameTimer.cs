@@ -18,10 +18,13 @@ public sealed class GameTimer : BattleService<GameTimer>
     /// <summary>The tick at which the clock was set; -1 with no ticks running.</summary>
     int m_startTick = -1;
 
+    /// <summary>Whether the count waits, as it does while troops are placed, each of which runs a tick.</summary>
+    bool held;
+
     /// <summary>A negative time is no limit.</summary>
     public void Init(float seconds, Action? onTimeOver)
     {
-        (m_timer_max, m_timer_sec, m_onTimeOver, shownSeconds) = (seconds, seconds, onTimeOver, -1);
+        (m_timer_max, m_timer_sec, m_onTimeOver, shownSeconds, held) = (seconds, seconds, onTimeOver, -1, false);
         m_startTick = Ticks is { } ticks ? ticks.TickCount : -1;
         SceneObject.SetActive(true);
         if (seconds < 0)
@@ -35,6 +38,9 @@ public sealed class GameTimer : BattleService<GameTimer>
 
     public int GetTimeUsed() => (int)(m_timer_max - m_timer_sec);
 
+    /// <summary>Stops the count until the clock is set again, which then counts from the tick of that setting.</summary>
+    public void Hold() => held = true;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -44,7 +50,7 @@ public sealed class GameTimer : BattleService<GameTimer>
 
     protected override void OnUpdate()
     {
-        if (m_timer_sec <= 0 || TimeManager.GetInstance()?.IsTickPaused() == true)
+        if (held || m_timer_sec <= 0 || TimeManager.GetInstance()?.IsTickPaused() == true)
             return;
         m_timer_sec =
             m_startTick >= 0 && Ticks is { } ticks

@@ -34,7 +34,7 @@ public abstract partial class GameUICombat
             GameUIC
                 .Required.GetPlayerTeamAllLayer()
                 .Select(placed => placed.UnitInfo)
-                .Where(unit => !IsDefence(unit.Id))
+                .Where(unit => !unit.IsRepeatable(m_playerDataSave))
                 .Select(unit => unit.TroopId)
         );
         teamsAlreadyPut.AddRange(GameUIPre_SkillAircraftManager.Instance?.GetPlacedPlaneTroopId() ?? []);

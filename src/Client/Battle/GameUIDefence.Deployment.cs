@@ -9,6 +9,7 @@ public sealed partial class GameUIDefence
     public override void StartPlayerTeamCreate(int cost, string[]? unitsUse, string[]? unitsBan, Action? onComplete)
     {
         GameUIC.Required.Enabled = true;
+        HoldClock();
         BeginDeployment(cost, m_canResetCost ? 0 : GetCurrentCost(), unitsBan, onComplete);
     }
 

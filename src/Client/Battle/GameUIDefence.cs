@@ -115,6 +115,7 @@ public sealed partial class GameUIDefence : GameUICombat
         Grids.HideGrids(true);
         m_strategy.SetActive(!IsCampaign);
         StartClock();
+        HoldClock();
         BindPausePanel();
         TAudio.PlayBGM_PvP();
         PlayWeatherSound(true);
@@ -128,6 +129,9 @@ public sealed partial class GameUIDefence : GameUICombat
     }
 
     void StartClock() => GameTimer.Instance?.Init(DataInScript.Instance.BattleTime, OnTimeOver);
+
+    /// <summary>The defence's time begins when the player has placed their troops and pressed to start.</summary>
+    static void HoldClock() => GameTimer.Instance?.Hold();
 
     void RaiseHeadquarters(int level)
     {

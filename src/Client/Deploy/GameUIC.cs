@@ -172,7 +172,7 @@ public sealed partial class GameUIC : UIEntity
             Withdraw(earlier);
 
         // A card is still in the list until its team exists, so one troop can be dropped twice as well.
-        if (record.UnitInfo is { TroopId.Length: > 0 } unit && !unit.IsInCategory(UnitCategories.DefenceBuilding))
+        if (record.UnitInfo is { TroopId.Length: > 0 } unit && !unit.IsRepeatable(Battle.PlayerDataSave))
             GetPlayerTeamAllLayer()
                 .FindAll(placed => placed.UnitInfo.TroopId == unit.TroopId && placed.UnitInfo.Id == unit.Id)
                 .ForEach(Withdraw);

@@ -27,6 +27,13 @@ public sealed partial class GameUIPre_TroopItem
         public bool IsInCategory(int category) =>
             Conf.GetInstance().UnitCategory.UnitCategoryMatch(category, Row.UnitType);
 
+        /// <summary>
+        /// Whether it may stand more than once: a defence of the base is built as often as the supply allows, where a
+        /// troop of the player's is one troop, also a decoy, which is placed only when defending as well.
+        /// </summary>
+        public bool IsRepeatable(DataSave save) =>
+            IsInCategory(UnitCategories.DefenceBuilding) && save.troops.GetValueOrDefault(TroopId)?.unitId != Id;
+
         public static UnitInfo Of(GameUIBase.Troop troop) =>
             new(
                 troop.troopId,

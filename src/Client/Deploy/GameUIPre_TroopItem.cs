@@ -38,12 +38,18 @@ public sealed partial class GameUIPre_TroopItem : TroopCard, IPointerDownHandler
 
     public FingerMode m_fingerMode { get; private set; }
 
+    /// <summary>Whether the card stays when its troop is placed.</summary>
+    bool repeatable;
+    int shownLeft = -1;
+
     UIRect Rect => SceneObject.GetUIRect();
     GameUIPre_TroopScroll List => field ??= SceneObject.GetComponentInParents<GameUIPre_TroopScroll>()!;
 
     public void Init(UnitInfo unit, string? disableTipByWeather = null)
     {
         Show(string.IsNullOrEmpty(unit.TroopName) ? unit with { TroopName = UnitText("Unit_MN_", unit) } : unit);
+        repeatable = GameUIBase.Instance is { } battle && unit.IsRepeatable(battle.PlayerDataSave);
+        shownLeft = -1;
         SetDisableByWeather(!string.IsNullOrEmpty(disableTipByWeather), disableTipByWeather);
         SetLowerLevel(unit.Lv < GameUIBase.Instance?.GetEnemyLevelForLowerTroop());
         m_tokenInfo.SetPreviewTroop(UIMapPreviewTroop.Own, unit.Id, unit.Lv, unit.Star);
@@ -113,9 +119,23 @@ public sealed partial class GameUIPre_TroopItem : TroopCard, IPointerDownHandler
 
     protected override void OnUpdate()
     {
-        if (m_unitInfo is not null)
-            m_uiCost.Color =
-                GameUIBase.Instance?.GetRemainCostNum() < m_unitInfo.Cost ? new Color(1, 0, 0) : Color.White;
+        if (m_unitInfo is null || GameUIBase.Instance is not { } battle)
+            return;
+        int remaining = battle.GetRemainCostNum();
+        m_uiCost.Color = remaining < m_unitInfo.Cost ? new Color(1, 0, 0) : Color.White;
+        if (repeatable)
+            ShowLeft(m_unitInfo.Cost > 0 ? Math.Max(0, remaining) / m_unitInfo.Cost : 0);
+    }
+
+    /// <summary>
+    /// A defence stays in the list when it is placed, so in place of its one unit its card counts how many more of it
+    /// the supply still pays for.
+    /// </summary>
+    void ShowLeft(int left)
+    {
+        if (left != shownLeft)
+            m_uiNumber.Text = Language.GetInstance().GetText("Deploy_Left", left);
+        shownLeft = left;
     }
 
     protected override void OnDisable() => m_fingerMode = FingerMode.None;

@@ -25,16 +25,16 @@ public sealed class DeployAssets : Feature
     }
 
     /// <summary>Canvas units that a change rises from the used supply, fading as it nears the heading above.</summary>
-    const float RiseHeight = 12;
+    const float RiseHeight = 6;
 
     /// <summary>The figure rises out of the used supply, the number that it changed.</summary>
     static void CostChange(GameUIPre_CostAnimation change, Panel root)
     {
         var line = root.Row(gap: 4).Aligned(Alignment.MiddleCenter).Named("Text").Fill();
-        change.CostNum = line.Label(look: TextLook.OverField with { Size = 28 }).OneLine();
+        change.CostNum = line.Label(look: TextLook.OverField).OneLine();
         var rise = new AnimationClip("Rise")
             .Slide("Text", (0, Vector2.Zero), (1, new Vector2(0, RiseHeight)))
-            .Fade("Text", (0, 1), (0.3f, 1), (0.8f, 0));
+            .Fade("Text", (0, 0), (0.1f, 1), (0.5f, 1), (1, 0));
         var animator = root.With<Animator>();
         animator.AddState("Rise", rise).With(new GameUIPreCostChanged()).Then("Gone");
         animator.AddState("Gone");

@@ -22,8 +22,13 @@ public sealed record DeployScreen(
     const float TrayHeight = 144;
     const float SupplyWidth = 136;
 
-    /// <summary>Where a supply change starts, from the used figure's middle: clear of the heading over the figure.</summary>
-    const float ChangeAboveUsed = 10;
+    /// <summary>
+    /// Where a supply change starts, from the used figure's middle: its letters just over the figure's, in the room
+    /// that is left between the figure and the heading.
+    /// </summary>
+    const float ChangeAboveUsed = 23;
+
+    const float FiguresBelowTheBox = 4;
     const float StartWidth = 184;
     const float HintHeight = 72;
     const float StartButtonHeight = 88;
@@ -75,18 +80,23 @@ public sealed record DeployScreen(
     {
         var cost = box.Backed(Skin.Well).With<GameUIPre_CostManager>();
         box.Text("Deploy_Supply", TextLook.Subheading with { Size = 18 })
-            .At(Alignment.UpperLeft, 36, -6, 64, 24)
+            .Named("Heading")
+            .At(Alignment.UpperLeft, 36, -3, 64, 24)
             .OneLine();
-        box.Icon(Emblems.Supply, 24).At(Alignment.UpperLeft, 8, -6);
-        var figures = box.Row(gap: 4).Aligned(Alignment.MiddleCenter).Across(Alignment.LowerCenter, 48);
+        box.Icon(Emblems.Supply, 24).At(Alignment.UpperLeft, 8, -3);
+        // Its lines reach a little below the box, where they have only the room of the figures' descenders, so that a
+        // change has room to rise between the figures and the heading.
+        var figures = box.Row(gap: 4).Aligned(Alignment.MiddleCenter).Across(Alignment.LowerCenter, 44);
+        figures.Rect.AnchoredPosition = new Vector2(0, -FiguresBelowTheBox);
         cost.CurCostNum = figures.Label("0", TextLook.Number with { Size = 34, Color = Palette.Gold }).Named("Used");
         figures.Label("/", TextLook.Number);
         cost.MaxCostNum = figures.Label("0", TextLook.Number with { Size = 26 }).Named("Allowed");
         cost.addGrid = box.IconButton(Icons.Plus, 28, Skin.ButtonBrass)
             .At(Alignment.UpperRight, -4, -4)
             .Named("AddGrid");
-        // A change rises out of the used figure that it changed. Beside the heading a "+6" read as supply gained,
-        // where six more of it had been spent; above the box it hung over the field with nothing to tie it to.
+        // A change rises out of the used figure that it changed, and is gone before it reaches the heading. Beside the
+        // heading a "+6" read as supply gained, where six more of it had been spent; above the box it hung over the
+        // field with nothing to tie it to.
         var used = new Panel(cost.CurCostNum.SceneObject);
         cost.CostIncreaseNode = used.Group("Increase").At(Alignment.MiddleCenter, 0, ChangeAboveUsed, 0, 0);
         cost.CostDecreaseNode = used.Group("Decrease").At(Alignment.MiddleCenter, 0, ChangeAboveUsed, 0, 0);
