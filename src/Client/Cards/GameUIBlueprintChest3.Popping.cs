@@ -31,7 +31,6 @@ public sealed partial class GameUIBlueprintChest3
         SendCardOff();
         if (ShowCard(CardsParam![index]) is { } card)
             ListBoxCardInfo.Add(card);
-        cash?.Show(CardsParam[index]);
 
         CardNum.Text = $"{--CurCardNum}";
         if (CurCardNum == 0)

@@ -78,7 +78,7 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
     string UseCanvasName = "";
     List<RewardEntry>? CardsParam;
 
-    /// <summary>The cards' cash, which the player bar counts only as each card comes up.</summary>
+    /// <summary>The cards' cash, which the player bar counts only once the cards are collected.</summary>
     HeldCash? cash;
     Action? MidChestClick,
         OpenLastCardEnd,
@@ -325,7 +325,6 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
         if (isLayingOut)
             return;
         isLayingOut = true;
-        cash?.ShowAll();
         SendCardOff();
         AppLog.Info("Show All Cards!");
         ChestImg.SetShown(false);

@@ -3,8 +3,9 @@ using Client.UI.PlayerBar;
 namespace Client.Cards;
 
 /// <summary>
-/// Keeps cash that the save already holds off the player bar until the card that shows it comes up, so that the bar's
-/// figure rises with the card and not before it.
+/// Keeps cash that the save already holds off the player bar until the cards that show it are collected or closed, so
+/// that the bar's figure rises as the player takes the reward, as it does after a level-up, and never beside a card
+/// that still offers it.
 /// </summary>
 public sealed class HeldCash
 {
@@ -21,30 +22,16 @@ public sealed class HeldCash
         return cash;
     }
 
-    /// <summary>The reward has come up: its cash is counted on the bar from now on.</summary>
-    public void Show(RewardEntry reward)
-    {
-        if (IsCash(reward) && held > 0)
-            Release(reward.Count);
-    }
-
-    /// <summary>Everything has been shown, or will not be: the bar shows the save's own cash.</summary>
+    /// <summary>The cards have been collected or closed: the bar shows the save's own cash.</summary>
     public void ShowAll()
     {
-        if (held > 0)
-            Release(held);
+        if (held <= 0)
+            return;
+        held = 0;
+        Bar?.ReleaseLocalData();
     }
 
     static UIWindowPlayerInfo? Bar => SceneObject.FindComponent<UIWindowPlayerInfo>();
 
     static bool IsCash(RewardEntry reward) => reward.Type == RewardEntry.Money && reward.Count > 0;
-
-    void Release(int count)
-    {
-        held = Math.Max(0, held - count);
-        if (held > 0)
-            Bar?.HoldBackMoney(held);
-        else
-            Bar?.ReleaseLocalData();
-    }
 }

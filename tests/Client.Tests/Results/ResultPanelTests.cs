@@ -142,8 +142,9 @@ public sealed class ResultPanelTests : RewardTest
         Assert.Equal(5000, bar.steelInfo.value.digital);
     }
 
+    /// <summary>The cash stays off the bar while its card and the laid-out cards offer it, until they are collected.</summary>
     [Fact]
-    public void TheBarCountsAChestsCashWhenItsCardComesUp()
+    public void TheBarCountsAChestsCashWhenItsCardsAreCollected()
     {
         screen.SceneObject.SetActive(false);
         DataCenter.GetInstance().GetDataSave().player.money = 5000;
@@ -155,11 +156,18 @@ public sealed class ResultPanelTests : RewardTest
         window.Init(8, 50, 10, 340, ListOf(Blueprint, Money));
         Player.Advance(8);
         Player.Tap("OPEN CHEST");
-        // The blueprint comes first, and the cash is still to come.
         Player.WaitUntil(() => Player.Shows("Click to continue"));
         Assert.Equal(5000 - Money.Count, bar.steelInfo.value.digital);
-        ClickAnywhere();
-        Player.Advance(0.5f);
+        while (!Player.Shows("COLLECT"))
+        {
+            Player.WaitUntil(() => Player.Shows("Click to continue") || Player.Shows("COLLECT"));
+            Assert.Equal(5000 - Money.Count, bar.steelInfo.value.digital);
+            ClickAnywhere();
+        }
+        Player.Advance(1);
+        Assert.Equal(5000 - Money.Count, bar.steelInfo.value.digital);
+        Player.Tap("COLLECT");
+        Player.Advance(1);
         Assert.Equal(5000, bar.steelInfo.value.digital);
     }
 

@@ -45,9 +45,12 @@ public sealed class RewardPopupTests : InterfaceTest
         Assert.True(Popup.continueAni.IsPlaying || Popup.continueAni.GetClip("Continue") is not null);
     }
 
-    /// <summary>The claim is paid before the popup opens, but the bar's cash rises only with the cash's own reward.</summary>
+    /// <summary>
+    /// The claim is paid before the popup opens, but the bar's cash rises only once the player goes on from the
+    /// rewards: never beside a card that still offers the cash.
+    /// </summary>
     [Fact]
-    public void The_bars_cash_rises_when_its_reward_comes_up()
+    public void The_bars_cash_rises_when_the_rewards_are_closed()
     {
         DataCenter.GetInstance().GetDataSave().player = new() { money = 5000 };
         var bar = UIWindowWrapper.GetWindow<Client.UI.PlayerBar.UIWindowPlayerInfo>();
@@ -55,12 +58,16 @@ public sealed class RewardPopupTests : InterfaceTest
         bar.UpdateAllPlayerInfo();
         Popup.Open("""[{"Type":"Medal","Count":20},{"Type":"Money","Count":500}]""");
         float now = 0;
-        foreach (var (at, cash) in new[] { (0.5f, 4500), (1.1f, 4500), (1.4f, 5000) })
+        foreach (var at in new[] { 0.5f, 1.1f, 1.4f, 3f, 5f })
         {
             Player.Advance(at - now);
             now = at;
-            Assert.Equal((at, cash), (at, bar.steelInfo.value.digital));
+            Assert.Equal((at, 4500), (at, bar.steelInfo.value.digital));
         }
+        Popup.OnClickContinue();
+        Player.Advance(0.5f);
+        Assert.False(Popup.SceneObject.ActiveSelf);
+        Assert.Equal(5000, bar.steelInfo.value.digital);
     }
 
     [Fact]

@@ -54,6 +54,7 @@ public sealed partial class UIWindowGetMedal
     public void OnClickContinue()
     {
         StopEffect();
+        ReleaseCash();
         m_index++;
         if (m_index >= m_confItems.Count)
         {
@@ -83,6 +84,7 @@ public sealed partial class UIWindowGetMedal
 
     protected override void OnDestroy()
     {
+        ReleaseCash();
         AndroidEscape.Release(OnClickPiontCommit);
         base.OnDestroy();
     }

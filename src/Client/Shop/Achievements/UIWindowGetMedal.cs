@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Client.Cards;
 using Client.Shop.Popups;
 using Client.Troops.Items;
 using Engine.Particles;
@@ -72,6 +73,9 @@ public sealed partial class UIWindowGetMedal : UIWindowExit
     readonly SceneSnapshot m_blurrrrCamera;
     internal int m_index;
     internal IAchievementConfItem? m_confItem;
+
+    /// <summary>The cash of the level on show, which the player bar does not count yet.</summary>
+    HeldCash? m_cash;
     internal List<IAchievementConfItem> m_confItems = [];
 
     public UIWindowGetMedal() => m_blurrrrCamera = new SceneSnapshot(this);
@@ -105,6 +109,7 @@ public sealed partial class UIWindowGetMedal : UIWindowExit
         IIdleScene.Current?.RemoveSceneHomeIdle(this);
         AndroidEscape.Release(OnClickPiontCommit);
         CancelCalls(ActiveContinueButton);
+        ReleaseCash();
         base.Close();
     }
 
@@ -122,13 +127,40 @@ public sealed partial class UIWindowGetMedal : UIWindowExit
 
     public void InitAchievementInfo(IAchievementConfItem confItem)
     {
+        ReleaseCash();
+        m_confItem = confItem;
         ZRCore
             .Instance.GetControl()
-            ?.PostEvent(new ClamAchievementRewardEvent(confItem.GetId(), confItem.GetLevel(), ClamRewardCallBack));
-        m_confItem = confItem;
+            ?.PostEvent(
+                new ClamAchievementRewardEvent(
+                    confItem.GetId(),
+                    confItem.GetLevel(),
+                    result => OnClaimed(confItem, result)
+                )
+            );
         SetMedalInfo();
         SetRewards();
         UIVoiceManager.Instance.PlayUIVoice(ShowSound);
+    }
+
+    /// <summary>
+    /// The level is paid as its card comes up; while the card still offers the cash, the player bar leaves it out, and
+    /// counts it once the player goes on.
+    /// </summary>
+    void OnClaimed(IAchievementConfItem level, bool result)
+    {
+        ClamRewardCallBack(result);
+        if (!result || !SceneObject.ActiveSelf || !ReferenceEquals(m_confItem, level))
+            return;
+        ReleaseCash();
+        if (level.GetReward().TryGetValue(Money, out var cash) && cash is [var count, ..])
+            m_cash = HeldCash.Hold([new RewardEntry(Money, count)]);
+    }
+
+    internal void ReleaseCash()
+    {
+        m_cash?.ShowAll();
+        m_cash = null;
     }
 
     public void SetMedalInfo()

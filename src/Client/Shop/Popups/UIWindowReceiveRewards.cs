@@ -35,7 +35,7 @@ public sealed class UIWindowReceiveRewards : UIWindowExit
     /// <summary>The reward that each instance shows, in the same order.</summary>
     readonly List<RewardEntry> m_rewards = [];
 
-    /// <summary>The claim has been paid already; the player bar counts its cash as each reward comes up.</summary>
+    /// <summary>The claim has been paid already; the player bar counts its cash once the popup is closed.</summary>
     HeldCash? cash;
     readonly List<InvokeHelper> m_reveals = [];
 
@@ -123,8 +123,6 @@ public sealed class UIWindowReceiveRewards : UIWindowExit
         if (!item.IsAlive())
             return;
         item.SetActive(true);
-        if (m_rewardsInstances.IndexOf(item) is var index and >= 0 && index < m_rewards.Count)
-            cash?.Show(m_rewards[index]);
         item.GetComponent<ClipPlayer>()?.Play();
         UIVoiceManager.Instance.PlayUIVoice(RevealVoice);
     }

@@ -16,7 +16,11 @@ public sealed partial class UIWindowTroopsShow2
     const float SkillLockSeconds = 1;
     const float SpeedUp = 2;
 
-    /// <summary>The completion of an advance: the new model turns, the bars gain what was added, unlocked skills flash.</summary>
+    /// <summary>
+    /// The completion of an advance: the new model turns, the bars gain what was added, unlocked skills flash. The
+    /// level and the figures turn at once to what the troop now has, as the panel slides back in: left to the bars'
+    /// turn, they read the level that the troop had left for a second and a half after the advance was done.
+    /// </summary>
     public void SetUnitUpgradeCompleteEffect(Dictionary<string, int> addValueDic)
     {
         BeginSequence(addValueDic);
@@ -25,6 +29,11 @@ public sealed partial class UIWindowTroopsShow2
         {
             SetUnitRawImageModel(next);
             SetUnitRawImageOffset(next);
+        }
+        if (m_zrTroop is not null)
+        {
+            UpdateUnitConfItem();
+            UpdateUnitProperty();
         }
         PlayUnitModelRoationAni();
         PlayParticleEffect();
