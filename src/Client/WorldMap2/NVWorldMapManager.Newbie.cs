@@ -50,7 +50,7 @@ public sealed partial class NVWorldMapManager
         // The map shows its button both as it opens and as its guide runs: one hand on it is enough.
         if (ListHand.Exists(hand => hand.IsAlive() && hand!.GetComponent<UINewbieScreenHandUpdate>()?.btn == rtBtn))
             return;
-        if (IsPopUpShowing())
+        if (IsPopUpShowing() || PosterShows)
         {
             CallAfter(PopUpRecheckSeconds, () => ShowHandleByScreenPos(rtBtn, line));
             return;
@@ -264,9 +264,15 @@ public sealed partial class NVWorldMapManager
         || SceneObject.FindComponent<Client.Cards.GameUIBlueprintChest3>() is { SceneObject.ActiveInHierarchy: true };
 
     /// <summary>
+    /// A chapter's poster stands over the map until its button or its time closes it. Its window stays in the scene
+    /// once closed, so what counts is its panel being shown: a hand that waited for the window waited for ever.
+    /// </summary>
+    static bool PosterShows => Client.WorldMap.Windows.UIWindowChapterCompleted.IsShowing;
+
+    /// <summary>
     /// A block that swallows every tap may come up in any frame after a hand was made, as markers rise or a level
     /// opens, and a level-up or its chest may open over the map: until they have gone, the hands keep their masks but
-    /// show no hand or ring, since nothing they point at takes a tap.
+    /// show no hand or ring, since nothing they point at takes a tap. Under a chapter's poster they wait whole.
     /// </summary>
     internal void HideHandsWhileCovered()
     {
@@ -274,7 +280,8 @@ public sealed partial class NVWorldMapManager
             DropTheLines(hand => !hand.IsAlive());
         if (handsHiddenByTheBlock.Count == 0 && !ListHand.Exists(hand => hand.IsAlive()))
             return;
-        if (!IsBlocked && !IsPopUpShowing())
+        bool poster = PosterShows;
+        if (!IsBlocked && !IsPopUpShowing() && !poster)
         {
             foreach (var picture in handsHiddenByTheBlock)
                 if (picture.IsAlive())
@@ -290,6 +297,17 @@ public sealed partial class NVWorldMapManager
             {
                 line.SetActive(false);
                 handsHiddenByTheBlock.Add(line);
+            }
+            // Under a poster the hand's shade would darken the poster and take the taps meant for its button: the
+            // hand waits whole, shade and all.
+            if (poster)
+            {
+                if (hand!.ActiveSelf)
+                {
+                    hand.SetActive(false);
+                    handsHiddenByTheBlock.Add(hand);
+                }
+                continue;
             }
             foreach (string part in UIMapStaticFunction.HandParts)
                 if (hand!.Find(part) is { ActiveSelf: true } picture)

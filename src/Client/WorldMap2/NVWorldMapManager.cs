@@ -217,8 +217,25 @@ public sealed partial class NVWorldMapManager : UIEntity
             labelHint.SceneObject.SetActive(show);
     }
 
+    /// <summary>
+    /// A poster opened by a message after this frame's late update would stand under a hand for the frame drawn: the
+    /// hands are looked at once more as the frame is about to be drawn.
+    /// </summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        FrameLoop.PreparingDraw += HideHandsWhileCovered;
+    }
+
+    protected override void OnDisable()
+    {
+        FrameLoop.PreparingDraw -= HideHandsWhileCovered;
+        base.OnDisable();
+    }
+
     protected override void OnDestroy()
     {
+        FrameLoop.PreparingDraw -= HideHandsWhileCovered;
         AndroidEscape.Release(OnQuitApp);
         base.OnDestroy();
         if (m_instance == this)

@@ -150,6 +150,10 @@ public partial class ZRStoryState
         // may reach.
         bool whole = hint && framed && !circle;
         var measured = size == Vector2.Zero && rect is not null ? SizeOnScreen(rect, framed && !circle, whole) : null;
+        // A thing of the scene, as a bay or a building, is lit by a circle round the box that it takes on the screen,
+        // measured each frame as the camera moves: a light of one size for all lit a bay's neighbours with it.
+        if (size == Vector2.Zero && rect is null && circle)
+            measured = CircleOnScreen(target, desk);
         if (size == Vector2.Zero)
             size = measured?.Invoke() ?? SceneObjectSize;
         var point = measured is not null && whole ? ContentPoint(rect!) : ScreenPointOf(target, rect, desk);
@@ -191,7 +195,12 @@ public partial class ZRStoryState
         }
         // Round a building, the light keeps clear of the names over the base and under the player bar.
         if (rect is null && circle && size.X == size.Y)
-            m_handle?.SceneObject.AddComponent<BuildingLight>().Keep(Math.Max(size.X, SmallestCutOut));
+        {
+            var usual = measured;
+            m_handle
+                ?.SceneObject.AddComponent<BuildingLight>()
+                .Keep(() => Math.Max(usual?.Invoke().X ?? size.X, SmallestCutOut));
+        }
         WatchOver(target, point);
     }
 

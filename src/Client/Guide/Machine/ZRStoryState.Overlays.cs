@@ -59,6 +59,34 @@ public partial class ZRStoryState
         );
     }
 
+    /// <summary>Canvas units between a thing of the scene and the round light that hugs it, on each side.</summary>
+    const float CircleRoom = 12;
+
+    /// <summary>
+    /// The size across of a circle round the box that a thing of the scene takes on the screen now, in the dialog
+    /// canvas and with room round it; the last size once it has gone from sight. Null for a thing with no model.
+    /// </summary>
+    static Func<Vector2>? CircleOnScreen(SceneObject target, bool desk)
+    {
+        if (SceneObject.FindInScene(CanvasNames.Dialog)?.GetUIRect() is not { } canvas || target.RenderBounds() is null)
+            return null;
+        var last = SceneObjectSize;
+        return () =>
+        {
+            var camera = desk ? DeskCamera() : Engine.Rendering.Camera.Main;
+            if (
+                target.IsAlive()
+                && canvas.IsAlive()
+                && camera is not null
+                && target.RenderBounds() is { } box
+                && Client.WorldMap2.Missions.MapMarkerAreas.SeenBy(camera, box) is { } seen
+                && GuidePointers.OnCanvas(seen, canvas) is { } area
+            )
+                last = new Vector2(Math.Max(area.Size.Length() + 2 * CircleRoom, SmallestCutOut));
+            return last;
+        };
+    }
+
     /// <summary>
     /// A control's size in the dialog canvas as it stands on the screen now, with room for a frame round it; the last
     /// size once the control has gone.

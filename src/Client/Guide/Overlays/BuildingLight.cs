@@ -22,12 +22,13 @@ public sealed class BuildingLight : SceneComponent
     static readonly string[] LabelLayers = [ZRBuilding3.LabelParentName, ZRBuilding3Command.TimeParentName];
 
     readonly SceneObject?[] layers = new SceneObject?[LabelLayers.Length];
+    Func<float>? usual;
     float size;
 
-    /// <summary>The light's usual size across, in canvas units.</summary>
-    public void Keep(float across)
+    /// <summary>The light's usual size across, in canvas units, as the building stands on the screen now.</summary>
+    public void Keep(Func<float> across)
     {
-        size = across;
+        usual = across;
         Place();
     }
 
@@ -36,6 +37,7 @@ public sealed class BuildingLight : SceneComponent
 
     void Place()
     {
+        size = usual?.Invoke() ?? 0;
         if (
             size <= 0
             || SceneObject.GetComponentInChildren<UINewbieCommonMask>() is not { } mask

@@ -18,7 +18,9 @@ public sealed partial class NVChapterManager
     internal const int InTurnPvPSub = 2;
     const float InTurnDelay = 1f;
     const float NewbieShowSeconds = 0.5f;
-    const float LevelHandSize = 500;
+
+    /// <summary>Canvas units between a level's marker and the light round it, on each side.</summary>
+    const float LevelLightRoom = 16;
 
     /// <summary>The map's part of the guide, once the detail view has been built.</summary>
     public void ProcessNewbieGuide()
@@ -120,7 +122,20 @@ public sealed partial class NVChapterManager
         // The player may have dragged the level out of sight before its hand comes back.
         if (NVMapMainCameraManager.Instance is { } camera)
             NVInTurnPvPTeachingTask.BringIntoClearView(camera, place);
-        NVInTurnPvPTeachingTask.PointAt(world, place, LevelHandSize, "Guide_Map_Level");
+        NVInTurnPvPTeachingTask.PointAt(world, place, LevelLight(place), "Guide_Map_Level");
+    }
+
+    /// <summary>
+    /// Canvas units across the light round a level's marker as it stands on the screen now, with a little room: the
+    /// light grows from there to take in the level's card, and no further.
+    /// </summary>
+    internal static float LevelLight(Vector3 place)
+    {
+        float smallest = LitCircleKeeper.SmallestCircle;
+        if (Engine.Rendering.Camera.Main is not { } eye || MapMarkerAreas.Nearest(eye, place) is not { } node)
+            return smallest;
+        float across = node.Size.Length() / Math.Max(NVInTurnPvPTeachingTask.DialogScale(), 0.01f);
+        return Math.Max(across + 2 * LevelLightRoom, smallest);
     }
 
     public void ProcessOtherNewbieGuide()

@@ -195,7 +195,7 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
     }
 
     /// <summary>Screen pixels a canvas unit of the hand's canvas.</summary>
-    static float DialogScale() =>
+    internal static float DialogScale() =>
         SceneObject.FindInScene(CanvasNames.Dialog)?.GetComponent<Engine.UI.Canvas>() is { } canvas
             ? canvas.ScaleFactor
             : 1;

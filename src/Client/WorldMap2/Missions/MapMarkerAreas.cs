@@ -22,8 +22,17 @@ public static class MapMarkerAreas
         return areas;
     }
 
+    /// <summary>The screen box of the shown marker nearest a place on the map; null when none shows.</summary>
+    public static Rect? Nearest(Eye eye, Vector3 place)
+    {
+        var point = eye.WorldToScreenPoint(place).XY;
+        return Shown(eye) is { Count: > 0 } areas
+            ? areas.MinBy(area => (Vector2.Clamp(point, area.Min, area.Max) - point).Length())
+            : null;
+    }
+
     /// <summary>The upright box round a world box's corners on the screen; null when a corner is behind the camera.</summary>
-    static Rect? SeenBy(Eye eye, Bounds box)
+    public static Rect? SeenBy(Eye eye, Bounds box)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         var half = box.Size / 2;

@@ -1,0 +1,90 @@
+using Client.Guide;
+using Client.Guide.Overlays;
+using Client.Guide.Targets;
+using Client.WorldMap2.Missions;
+using Engine.Maths;
+using Engine.Rendering;
+
+namespace Journeys.Guide;
+
+/// <summary>
+/// The lesson of forming a troop: the round light on the free bay hugs the bay, not its neighbours, while a tap
+/// anywhere on the bay still counts; and the hand on the chosen troop's card leaves the words of the cards beside it
+/// whole.
+/// </summary>
+sealed class TroopLessonLightsJourney : SkippedRoadJourney
+{
+    /// <summary>
+    /// How much wider than the bay's box on the screen its light may be: the box's diagonal, the room round it and the
+    /// hand's breath.
+    /// </summary>
+    const float Hug = 1.6f;
+
+    protected override void Play()
+    {
+        SkipTo((54, 0));
+        var follower = new GuideFollower(Player, Look) { Fight = _ => { } };
+
+        follower.FollowUntil(() => Player.Shows("Tap the free bay"), "the free bay's lesson");
+        Player.Advance(1);
+        Look("lesson-free-bay");
+        TheLightHugsTheBay();
+
+        follower.FollowUntil(() => Player.Shows("Choose this troop"), "the troop's lesson");
+        Player.Advance(1.5f);
+        Look("lesson-choose-troop");
+        TheHandLeavesTheCardsWordsWhole();
+
+        follower.FollowUntil(() => Status >= 55, "the troop's lesson to its end");
+    }
+
+    static Rect OnlyLight() =>
+        SceneObject
+            .FindComponents<UINewbieCommonMask>()
+            .Single(mask => mask.SceneObject.ActiveInHierarchy)
+            .SceneObject.GetUIRect()
+            .ScreenArea;
+
+    void TheLightHugsTheBay()
+    {
+        var bay = GuideTargets.Find("JZ_Slot");
+        Assert.NotNull(bay);
+        var box = MapMarkerAreas.SeenBy(Engine.Rendering.Camera.Main!, bay!.RenderBounds()!.Value)!.Value;
+        var light = OnlyLight();
+        Assert.True(
+            light.Width <= box.Size.Length() * Hug,
+            $"the light {light} is much wider than the bay {box}, and lights its neighbours"
+        );
+        var catcher = SceneObject
+            .FindComponents<ZRStoryHandleWrapper>()
+            .Single(handle => handle.SceneObject.ActiveInHierarchy)
+            .Catcher!.GetUIRect()
+            .ScreenArea;
+        var inner = Rect.FromCorners(box.Min + new Vector2(2), box.Max - new Vector2(2));
+        Assert.True(
+            catcher.Contains(inner.Min) && catcher.Contains(inner.Max),
+            $"a tap on the bay {box} may miss the light's catcher {catcher}"
+        );
+    }
+
+    /// <summary>No word outside the lit card, as the next card's name, lies under the hand.</summary>
+    static void TheHandLeavesTheCardsWordsWhole()
+    {
+        var lit = OnlyLight();
+        var hand = GuideFollower.Hands.Single().Find("Image_Hand")!.GetUIRect().ScreenArea;
+        foreach (var label in SceneObject.FindComponents<Label>())
+        {
+            if (
+                !label.SceneObject.ActiveInHierarchy
+                || label.Text.Trim().Length == 0
+                || label.Alpha <= 0
+                || label.SceneObject.GetComponentInParents<NewBieLabelHint>() is not null
+            )
+                continue;
+            var words = HandRoom.WordArea(label, label.UIRect.ScreenArea, label.UIRect.Size.X);
+            if (words.Width <= 0 || words.Height <= 0 || lit.Contains(words.Center))
+                continue;
+            Assert.False(hand.Overlaps(words), $"the hand {hand} covers \"{label.Text}\" at {words}");
+        }
+    }
+}
