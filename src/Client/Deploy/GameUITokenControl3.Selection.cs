@@ -141,13 +141,27 @@ public sealed partial class GameUITokenControl3
     {
         if (Lock || !m_onPress || m_movingIcon)
             return;
-        if (Vector2.Distance(screenPoint, m_drawRegion_pointList[^1]) > LassoStepPixels)
-            m_drawRegion_pointList.Add(screenPoint);
+        AddLassoPoints(screenPoint);
         LineManagerSingle.Instance?.AddPoint(ref m_dotLineId, groundPoint.XZ);
     }
 
-    void EndLasso()
+    /// <summary>
+    /// Fills the way to a point in even steps, so that a loop holds as many points as it is long: a slow frame, or a
+    /// mouse that jumps, gives one drag event for a whole side, and a loop round troops must not count as a scribble.
+    /// </summary>
+    void AddLassoPoints(Vector2 screenPoint)
     {
+        var from = m_drawRegion_pointList[^1];
+        int steps = (int)(Vector2.Distance(from, screenPoint) / LassoStepPixels);
+        for (int step = 1; step <= steps; step++)
+            m_drawRegion_pointList.Add(from + (screenPoint - from) * ((float)step / steps));
+    }
+
+    /// <param name="lift">Drag events run one step behind the finger, so the lift brings the loop's last side.</param>
+    void EndLasso(Vector2 lift)
+    {
+        if (m_drawRegion_pointList.Count > 0)
+            AddLassoPoints(lift);
         Battle.RecoverBulletTime();
         LineManagerSingle.Instance?.ClearPoint(ref m_dotLineId);
         if (m_drawRegion_pointList.Count >= FewestLassoPoints)

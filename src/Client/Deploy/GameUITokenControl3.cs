@@ -229,7 +229,7 @@ public sealed partial class GameUITokenControl3 : UIEntity
         if (m_onPress && m_movingIcon)
             PutDown(screenPoint, groundPoint);
         else if (m_onPress)
-            EndLasso();
+            EndLasso(screenPoint);
         m_onPress = m_movingIcon = false;
         if (bDragging)
             Release(screenPoint, groundPoint);
