@@ -1,4 +1,3 @@
-using Salient;
 using Server.Game;
 using ZRData.Save;
 using ZRGame.Flow;

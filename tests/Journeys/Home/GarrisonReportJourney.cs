@@ -1,7 +1,6 @@
 using Client.Home.Menu;
 using Client.UI.Dialogs;
 using Client.UI.Windows;
-using Salient;
 using ZRData.Save;
 using ZRGame.Flow;
 

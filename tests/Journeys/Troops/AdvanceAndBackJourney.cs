@@ -1,11 +1,6 @@
-using Client.Home.Scene;
 using Client.Troops.Commit;
-using Client.Troops.Detail;
 using Client.UI.Widgets;
 using Client.UI.Windows;
-using ZRData.Save;
-using ZRData.Tables;
-using ZRGame.Flow;
 
 namespace Journeys.Troops;
 

@@ -1,10 +1,4 @@
-using Client.Home.Scene;
-using Client.Troops.Detail;
 using Client.UI.Widgets;
-using Client.UI.Windows;
-using ZRData.Save;
-using ZRData.Tables;
-using ZRGame.Flow;
 
 namespace Journeys.Troops;
 

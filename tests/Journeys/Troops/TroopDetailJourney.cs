@@ -1,10 +1,6 @@
 using Client.Guide;
-using Client.Home.Scene;
-using Client.Troops.Detail;
-using Client.UI.Windows;
 using ZRData.Save;
 using ZRData.Tables;
-using ZRGame.Flow;
 
 namespace Journeys.Troops;
 
