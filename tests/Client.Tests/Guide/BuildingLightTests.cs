@@ -14,25 +14,9 @@ namespace Client.Tests.Guide;
 /// A lesson that points at a building of the base lights a circle round it: the building's floating name is lit whole
 /// or left wholly outside, the light stays under the player bar, and the hand and its tap stay on the building.
 /// </summary>
-public sealed class BuildingLightTests : InterfaceTest
+public sealed class BuildingLightTests : PlayerBarSceneTest
 {
     const float Distance = 20;
-
-    readonly Engine.Rendering.Camera eye;
-
-    public BuildingLightTests()
-    {
-        StartAssets();
-        var save = DataCenter.GetInstance().GetDataSave();
-        save.player = new() { name = "Kestrel", level = 3 };
-        save.building = new() { commandLevel = 1 };
-        (save.stat, save.loginReward, save.achievements, save.pvpEnemies) = (new(), new(), [], []);
-        var camera = new SceneObject("Main Camera") { Tag = Engine.Rendering.Camera.MainTag };
-        eye = camera.AddComponent<Engine.Rendering.Camera>();
-        eye.FieldOfView = 40;
-        UIWindowWrapper.GetWindow<UIWindowPlayerInfo>(null, CanvasNames.Main).Open();
-        Player.Step();
-    }
 
     /// <summary>
     /// A building with its name just over it, where the usual circle's edge would cross the name, in the middle of the
@@ -48,10 +32,10 @@ public sealed class BuildingLightTests : InterfaceTest
     [InlineData(0.66f, 100, 205)]
     public void TheLightRoundABuildingCutsNoNameAndStaysUnderTheBar(float high, float lift, float troopBelow)
     {
-        float halfHeight = Distance * MathF.Tan(eye.FieldOfView / 2 * MathF.PI / 180);
+        float halfHeight = Distance * MathF.Tan(Eye.FieldOfView / 2 * MathF.PI / 180);
         var building = new SceneObject("Headquarters") { Position = new(0, (2 * high - 1) * halfHeight, Distance) };
         Player.Step();
-        var point = eye.WorldToScreenPoint(building.Position).XY;
+        var point = Eye.WorldToScreenPoint(building.Position).XY;
         var layer = new SceneObject(ZRBuilding3.LabelParentName, Canvases.Main.Object);
         layer.GetUIRect().Stretch();
         var plate = BuiltInResources.Load<Template>(ZRBuilding3.InfoItemResource)!.Instantiate(layer);

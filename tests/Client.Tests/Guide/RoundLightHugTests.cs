@@ -2,7 +2,6 @@ using Client.Guide;
 using Client.Guide.Machine;
 using Client.Guide.Overlays;
 using Client.Tests.Support;
-using Client.UI.PlayerBar;
 using Client.WorldMap2.Missions;
 using Engine.Rendering;
 
@@ -12,28 +11,12 @@ namespace Client.Tests.Guide;
 /// A lesson's round light on a thing of the scene hugs the box that the thing takes on the screen, a small bay as a
 /// large building, and a tap anywhere on the thing still counts.
 /// </summary>
-public sealed class RoundLightHugTests : InterfaceTest
+public sealed class RoundLightHugTests : PlayerBarSceneTest
 {
     const float Distance = 20;
 
     /// <summary>The light is round the box's diagonal, with room and the hand's breath; never far wider.</summary>
     const float Hug = 1.6f;
-
-    readonly Engine.Rendering.Camera eye;
-
-    public RoundLightHugTests()
-    {
-        StartAssets();
-        var save = DataCenter.GetInstance().GetDataSave();
-        save.player = new() { name = "Kestrel", level = 3 };
-        save.building = new() { commandLevel = 1 };
-        (save.stat, save.loginReward, save.achievements, save.pvpEnemies) = (new(), new(), [], []);
-        var camera = new SceneObject("Main Camera") { Tag = Engine.Rendering.Camera.MainTag };
-        eye = camera.AddComponent<Engine.Rendering.Camera>();
-        eye.FieldOfView = 40;
-        UIWindowWrapper.GetWindow<UIWindowPlayerInfo>(null, CanvasNames.Main).Open();
-        Player.Step();
-    }
 
     /// <summary>A bay's slab, a building's block; the width and height of their models in world units.</summary>
     [Theory]
@@ -45,7 +28,7 @@ public sealed class RoundLightHugTests : InterfaceTest
         var mesh = new Mesh { Vertices = [new(-wide / 2, 0, -wide / 2), new(wide / 2, high, wide / 2)] };
         thing.AddChild("Slab").AddMesh(mesh, new Material(Shader.Lit));
         Player.Step();
-        var box = MapMarkerAreas.SeenBy(eye, thing.RenderBounds()!.Value)!.Value;
+        var box = MapMarkerAreas.SeenBy(Eye, thing.RenderBounds()!.Value)!.Value;
 
         new ZRStoryState(54, 0).ShowTarget(thing, "", "Click", Vector2.Zero);
         var handle = SceneObject.FindComponent<ZRStoryHandleWrapper>()!;

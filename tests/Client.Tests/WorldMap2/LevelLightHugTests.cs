@@ -12,30 +12,13 @@ namespace Client.Tests.WorldMap2;
 /// The round light on the level that the guide leads to takes in the level's marker and its card, and not much more:
 /// the rest of the map stays in the shade.
 /// </summary>
-public sealed class LevelLightHugTests : InterfaceTest
+public sealed class LevelLightHugTests : WorldMapTest
 {
-    readonly NVWorldMapManager world;
-
     /// <summary>
     /// How much wider than the circle through the corners of the marker and its card the light may be: its gap and the
     /// hand's breath.
     /// </summary>
     const float Hug = 1.3f;
-
-    public LevelLightHugTests()
-    {
-        _ = new MapStage(UINewbieEventDefine.NewbieStatuePVE1_1);
-        new SceneObject(nameof(TTaskSystem)).AddComponent<TTaskSystem>();
-        world = new SceneObject("WorldMapRoot").AddComponent<NVWorldMapManager>();
-        world.Enabled = false;
-    }
-
-    public override void Dispose()
-    {
-        world.CloseAllHand();
-        world.SceneObject.DestroyNow();
-        base.Dispose();
-    }
 
     [Fact]
     public void TheLightHoldsTheLevelAndItsCardAndLittleElse()
@@ -57,13 +40,13 @@ public sealed class LevelLightHugTests : InterfaceTest
             .InitLevelInfo("Campaign", "12 September", "Clear", "Falkner", "Falkner", 1, false, false, false, false);
         Player.Step();
 
-        NVInTurnPvPTeachingTask.PointAt(world, level.Position, NVChapterManager.LevelLight(level.Position));
+        NVInTurnPvPTeachingTask.PointAt(World, level.Position, NVChapterManager.LevelLight(level.Position));
         Player.Advance(0.5f);
 
         var node = MapMarkerAreas.Shown(eye).Single();
         var panel = Assert.Single(WorldMapLevelInfoManager.ShownAreas(eye, showingNow: true));
         var both = Rect.FromCorners(Vector2.Min(node.Min, panel.Min), Vector2.Max(node.Max, panel.Max));
-        var hand = Assert.Single(world.ListHand, hand => hand.IsAlive())!;
+        var hand = Assert.Single(World.ListHand, hand => hand.IsAlive())!;
         var light = hand.GetComponentInChildren<UINewbieCommonMask>()!.SceneObject.GetUIRect().ScreenArea;
         float radius = light.Width / 2;
         foreach (var corner in (Vector2[])[both.Min, both.Max, new(both.XMin, both.YMax), new(both.XMax, both.YMin)])

@@ -10,27 +10,10 @@ namespace Client.Tests.WorldMap2;
 /// The map points at one thing at a time, and each of its hands says in a line what to do: the line stands clear of
 /// the hand and goes with it, and the ring round the first chapter keeps off the chapter's panel.
 /// </summary>
-public sealed class MapHandLineTests : InterfaceTest
+public sealed class MapHandLineTests : WorldMapTest
 {
-    readonly NVWorldMapManager world;
-
     static readonly Vector3 Near = new(-2, 0, 0),
         Far = new(3, 0, 1);
-
-    public MapHandLineTests()
-    {
-        _ = new MapStage(UINewbieEventDefine.NewbieStatuePVE1_1);
-        new SceneObject(nameof(TTaskSystem)).AddComponent<TTaskSystem>();
-        world = new SceneObject("WorldMapRoot").AddComponent<NVWorldMapManager>();
-        world.Enabled = false;
-    }
-
-    public override void Dispose()
-    {
-        world.CloseAllHand();
-        world.SceneObject.DestroyNow();
-        base.Dispose();
-    }
 
     static List<NewBieLabelHint> Lines() =>
         [.. SceneObject.FindComponents<NewBieLabelHint>().Where(line => line.SceneObject.ActiveInHierarchy)];
@@ -38,11 +21,11 @@ public sealed class MapHandLineTests : InterfaceTest
     [Fact]
     public void ANewLevelHandTakesThePlaceOfTheOneBeforeItAndOfItsLine()
     {
-        NVInTurnPvPTeachingTask.PointAt(world, Near, 500, "Guide_Map_Level");
-        NVInTurnPvPTeachingTask.PointAt(world, Far, 500, "Guide_Map_Level");
+        NVInTurnPvPTeachingTask.PointAt(World, Near, 500, "Guide_Map_Level");
+        NVInTurnPvPTeachingTask.PointAt(World, Far, 500, "Guide_Map_Level");
         Player.Step();
 
-        var hand = Assert.Single(world.ListHand, hand => hand.IsAlive())!;
+        var hand = Assert.Single(World.ListHand, hand => hand.IsAlive())!;
         Assert.Equal(Far, hand.GetComponent<UINewbieHandUpdate>()!.WorldPos);
         var line = Assert.Single(Lines());
         Assert.Equal("Tap the battle to read its orders", line.labelText.Text);
@@ -51,7 +34,7 @@ public sealed class MapHandLineTests : InterfaceTest
         var picture = hand.Find("Image_Hand")!.GetUIRect().ScreenArea;
         Assert.False(line.labelBackground.ScreenArea.Overlaps(picture), "the line covers the hand");
 
-        world.CloseAllHand();
+        World.CloseAllHand();
         Player.Step();
         Assert.Empty(Lines());
     }
@@ -90,7 +73,7 @@ public sealed class MapHandLineTests : InterfaceTest
     [Fact]
     public void ALineHidesWhileABlockCoversTheMapAndGoesWithAHandThatWasDestroyed()
     {
-        NVInTurnPvPTeachingTask.PointAt(world, Near, NVInTurnPvPTeachingTask.PvPHandSize);
+        NVInTurnPvPTeachingTask.PointAt(World, Near, NVInTurnPvPTeachingTask.PvPHandSize);
         Player.Step();
         Assert.Single(Lines());
 
@@ -99,15 +82,15 @@ public sealed class MapHandLineTests : InterfaceTest
         holder.AddComponent<Client.WorldMap.MapMessageMask>();
         Client.WorldMap.MapMessageMask.Raise(true);
         Player.Step();
-        world.HideHandsWhileCovered();
+        World.HideHandsWhileCovered();
         Assert.Empty(Lines());
         Client.WorldMap.MapMessageMask.Raise(false);
         Player.Step();
-        world.HideHandsWhileCovered();
+        World.HideHandsWhileCovered();
         Assert.Single(Lines());
 
-        world.ListHand[0]!.DestroyNow();
-        world.HideHandsWhileCovered();
+        World.ListHand[0]!.DestroyNow();
+        World.HideHandsWhileCovered();
         Player.Step();
         Assert.Empty(Lines());
     }
@@ -313,8 +296,8 @@ public sealed class MapHandLineTests : InterfaceTest
         var info = label.GetComponent<Client.WorldMap2.Missions.WorldMapLevelInfoManager>()!;
         info.InitLevelInfo("Raid", "18 March", "Sandstorm", "Greyling", "Greyling", 6, false, false, false, false);
         Player.Step();
-        NVInTurnPvPTeachingTask.PointAt(world, marker, NVInTurnPvPTeachingTask.PvPHandSize);
-        var hand = world.ListHand[0]!;
+        NVInTurnPvPTeachingTask.PointAt(World, marker, NVInTurnPvPTeachingTask.PvPHandSize);
+        var hand = World.ListHand[0]!;
         hand.GetComponent<Client.UI.Motion.UIBreath>()!.Enabled = false;
         var mask = hand.GetComponentInChildren<UINewbieCommonMask>()!.SceneObject.GetUIRect();
         var eye = Engine.Rendering.Camera.Main!;

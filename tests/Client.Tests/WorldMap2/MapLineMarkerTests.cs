@@ -9,26 +9,9 @@ using Framework.Tasks;
 namespace Client.Tests.WorldMap2;
 
 /// <summary>A hand's line on the map beside an enemy base's marker that stands where the line would.</summary>
-public sealed class MapLineMarkerTests : InterfaceTest
+public sealed class MapLineMarkerTests : WorldMapTest
 {
-    readonly NVWorldMapManager world;
-
     static readonly Vector3 Near = new(-2, 0, 0);
-
-    public MapLineMarkerTests()
-    {
-        _ = new MapStage(UINewbieEventDefine.NewbieStatuePVE1_1);
-        new SceneObject(nameof(TTaskSystem)).AddComponent<TTaskSystem>();
-        world = new SceneObject("WorldMapRoot").AddComponent<NVWorldMapManager>();
-        world.Enabled = false;
-    }
-
-    public override void Dispose()
-    {
-        world.CloseAllHand();
-        world.SceneObject.DestroyNow();
-        base.Dispose();
-    }
 
     static Rect LineArea() =>
         Assert
@@ -53,7 +36,7 @@ public sealed class MapLineMarkerTests : InterfaceTest
     [Fact]
     public void AHandsLineKeepsOffAnEnemyBasesMarker()
     {
-        NVInTurnPvPTeachingTask.PointAt(world, Near, NVInTurnPvPTeachingTask.PvPHandSize, "Guide_Map_Rival");
+        NVInTurnPvPTeachingTask.PointAt(World, Near, NVInTurnPvPTeachingTask.PvPHandSize, "Guide_Map_Rival");
         Player.Step();
         var first = LineArea();
 

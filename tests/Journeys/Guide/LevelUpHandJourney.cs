@@ -1,5 +1,4 @@
 using Client.Guide;
-using Client.Guide.Overlays;
 using Client.Hud.Results;
 
 namespace Journeys.Guide;
@@ -49,16 +48,8 @@ sealed class LevelUpHandJourney : SkippedRoadJourney
     {
         var palm = Hand!.Find("Image_Hand")!.GetUIRect().ScreenArea;
         var face = target.GetUIRect().ScreenArea;
-        foreach (var label in SceneObject.FindComponents<Label>())
+        foreach (var (label, words) in ShownWords.All())
         {
-            if (
-                !label.SceneObject.ActiveInHierarchy
-                || label.Text.Trim().Length == 0
-                || label.Alpha <= 0
-                || label.SceneObject.GetComponentInParents<NewBieLabelHint>() is not null
-            )
-                continue;
-            var words = HandRoom.WordArea(label, label.UIRect.ScreenArea, label.UIRect.Size.X);
             if (words.Overlaps(face))
                 Assert.False(palm.Overlaps(words), $"the hand {palm} covers \"{label.Text}\" on {target.Name}");
         }

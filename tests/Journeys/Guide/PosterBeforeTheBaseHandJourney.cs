@@ -1,6 +1,4 @@
 using Client.Guide;
-using Client.Home.Menu;
-using Client.UI.Windows;
 using Client.WorldMap.Windows;
 using ZRGame.Flow;
 
@@ -11,16 +9,11 @@ namespace Journeys.Guide;
 /// its line wait, shade and all, until the poster has closed, so that one tap on the poster's button closes it and the
 /// next reaches BASE.
 /// </summary>
-sealed class PosterBeforeTheBaseHandJourney : SkippedRoadJourney
+sealed class PosterBeforeTheBaseHandJourney : BaseLessonsMapJourney
 {
     protected override void Play()
     {
-        SkipTo((58, 0));
-        Player.WaitUntil(() => GuideFollower.Hands.Count > 0, 60, "the hand on the supply centre");
-        UIMain.GetInstance()!.Get<UIWindowHome>(nameof(UIWindowHome))!.OpenStory();
-        Player.WaitUntil(() => Player.CanPress("TO THE MAP"));
-        Player.Tap("TO THE MAP");
-        WaitForScene(SceneKeys.Map);
+        TakeTheMissionsToTheMap();
         Player.WaitUntil(() => UIWindowChapterCompleted.IsShowing, 10, "the chapter's poster");
         for (int look = 0; look < 10 && UIWindowChapterCompleted.IsShowing; look++)
         {

@@ -72,16 +72,8 @@ sealed class TroopLessonLightsJourney : SkippedRoadJourney
     {
         var lit = OnlyLight();
         var hand = GuideFollower.Hands.Single().Find("Image_Hand")!.GetUIRect().ScreenArea;
-        foreach (var label in SceneObject.FindComponents<Label>())
+        foreach (var (label, words) in ShownWords.All())
         {
-            if (
-                !label.SceneObject.ActiveInHierarchy
-                || label.Text.Trim().Length == 0
-                || label.Alpha <= 0
-                || label.SceneObject.GetComponentInParents<NewBieLabelHint>() is not null
-            )
-                continue;
-            var words = HandRoom.WordArea(label, label.UIRect.ScreenArea, label.UIRect.Size.X);
             if (words.Width <= 0 || words.Height <= 0 || lit.Contains(words.Center))
                 continue;
             Assert.False(hand.Overlaps(words), $"the hand {hand} covers \"{label.Text}\" at {words}");

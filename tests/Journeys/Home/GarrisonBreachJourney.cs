@@ -1,5 +1,3 @@
-using Client.Guide.Skipper;
-using Salient;
 using Server.Game;
 using ZRData.Save;
 using ZRGame.Flow;
@@ -11,17 +9,10 @@ namespace Journeys.Home;
 /// raid as it files every raid, and back at the base the report says that the enemy broke through and took nothing,
 /// not that the garrison held.
 /// </summary>
-sealed class GarrisonBreachJourney : GameJourney
+sealed class GarrisonBreachJourney : GarrisonJourney
 {
-    const int Day = 24 * 60 * 60;
-    const int Post = 1;
     const int RaidWon = 1;
     const int Loot = 200;
-
-    static readonly string[] WaysOn = ["CLAIM", "COLLECT", "CONTINUE"];
-
-    /// <summary>Only a developer's server lets the clock be moved on.</summary>
-    protected override GameOptions Options => new() { Developer = true };
 
     protected override void Play()
     {
@@ -31,15 +22,15 @@ sealed class GarrisonBreachJourney : GameJourney
         int now = Gate.GetServerTime();
         EditSave(save =>
         {
-            save.player.newbieStatus = ZRSkipNewbie.DoneStatus;
-            save.player.newbieStatusSub = 0;
-            save.shelterTasks[Post] = new DataSave.ShelterTask
-            {
-                shelterTaskId = Post,
-                state = 1,
-                timeClaim = now + Garrison.Period,
-            };
-            save.shelterTaskCurrent = Post;
+            Station(
+                save,
+                new DataSave.ShelterTask
+                {
+                    shelterTaskId = Post,
+                    state = 1,
+                    timeClaim = now + Garrison.Period,
+                }
+            );
             save.pvpLogs =
             [
                 new()
@@ -58,18 +49,7 @@ sealed class GarrisonBreachJourney : GameJourney
         Assert.Equal("0|1|0", report.data);
         Enter(SceneKeys.Home);
 
-        for (float waited = 0; !Player.Shows("in your absence"); waited += 0.5f)
-        {
-            Assert.True(waited < 60, $"no garrison report: {string.Join(" | ", Player.Texts)}");
-            Player.Advance(0.5f);
-            var medal = Journeys.Shop.MedalPopups.Window.continueButton;
-            if (medal.SceneObject.ActiveInHierarchy && medal.IsUsable)
-                Player.Tap(medal);
-            else if (WaysOn.FirstOrDefault(Player.CanPress) is { } way)
-                Player.Tap(way);
-            else if (Player.Shows("Tap anywhere to continue") || Player.Shows("Click to continue"))
-                Player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
-        }
+        PassTheOtherPopUps();
         Player.Advance(1.5f);
         Assert.True(
             Player.Shows(

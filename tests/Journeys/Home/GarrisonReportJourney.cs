@@ -1,8 +1,6 @@
-using Client.Guide.Skipper;
 using Client.Home.Menu;
 using Client.UI.Dialogs;
 using Client.UI.Windows;
-using Salient;
 using ZRData.Save;
 using ZRGame.Flow;
 
@@ -12,34 +10,26 @@ namespace Journeys.Home;
 /// A day away with a stationed garrison that was raided twice: back at the base, the report tells the cash it gathered
 /// and the cash it lost, both written as the rest of the game writes cash.
 /// </summary>
-sealed class GarrisonReportJourney : GameJourney
+sealed class GarrisonReportJourney : GarrisonJourney
 {
-    const int Day = 24 * 60 * 60;
-    const int Post = 1;
     const int Raids = 2;
     const int Carried = 300;
-
-    static readonly string[] WaysOn = ["CLAIM", "COLLECT", "CONTINUE"];
-
-    /// <summary>Only a developer's server lets the clock be moved on.</summary>
-    protected override GameOptions Options => new() { Developer = true };
 
     protected override void Play()
     {
         LogInAsGuest();
         EditSave(save =>
-        {
-            save.player.newbieStatus = ZRSkipNewbie.DoneStatus;
-            save.player.newbieStatusSub = 0;
-            save.shelterTasks[Post] = new DataSave.ShelterTask
-            {
-                shelterTaskId = Post,
-                state = 1,
-                robCount = Raids,
-                robMoney = Carried,
-            };
-            save.shelterTaskCurrent = Post;
-        });
+            Station(
+                save,
+                new DataSave.ShelterTask
+                {
+                    shelterTaskId = Post,
+                    state = 1,
+                    robCount = Raids,
+                    robMoney = Carried,
+                }
+            )
+        );
         Command(done => Gate.PlayerTestClockForward(Day, done));
         Command(Gate.GateSyncTime);
         Command(Gate.GameLogin);
@@ -84,22 +74,5 @@ sealed class GarrisonReportJourney : GameJourney
         Player.Advance(0.5f);
         Assert.Equal(menu.defenseCount.SceneObject.ActiveSelf, menu.defenseCostUpHint.SceneObject.ActiveSelf);
         Look("garrison-report-after");
-    }
-
-    /// <summary>The day's drop and any medal come first, each in its turn; the report waits behind them.</summary>
-    void PassTheOtherPopUps()
-    {
-        for (float waited = 0; !Player.Shows("in your absence"); waited += 0.5f)
-        {
-            Assert.True(waited < 60, $"no garrison report: {string.Join(" | ", Player.Texts)}");
-            Player.Advance(0.5f);
-            var medal = Journeys.Shop.MedalPopups.Window.continueButton;
-            if (medal.SceneObject.ActiveInHierarchy && medal.IsUsable)
-                Player.Tap(medal);
-            else if (WaysOn.FirstOrDefault(Player.CanPress) is { } way)
-                Player.Tap(way);
-            else if (Player.Shows("Tap anywhere to continue") || Player.Shows("Click to continue"))
-                Player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
-        }
     }
 }

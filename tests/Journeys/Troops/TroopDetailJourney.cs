@@ -1,45 +1,29 @@
 using Client.Guide;
-using Client.Home.Scene;
-using Client.Troops.Detail;
-using Client.UI.Windows;
 using ZRData.Save;
 using ZRData.Tables;
-using ZRGame.Flow;
 
 namespace Journeys.Troops;
 
 /// <summary>At the base, by clicks: open a troop, advance it, raise its star, rename it (a short name is refused) and disband another.</summary>
-sealed class TroopDetailJourney : GameJourney
+sealed class TroopDetailJourney : TroopBayJourney
 {
     const string Advanced = "first";
     const string Disbanded = "second";
-    const int LandArea = 1;
-
-    static ZRSceneHome3 Home => ZRSceneHome3.Current!;
-
-    static UIWindowTroopsShow2 Detail => UIWindowWrapper.GetWindow<UIWindowTroopsShow2>();
 
     protected override void Play()
     {
-        LogInAsGuest();
-        EditSave(save =>
-        {
-            (save.player.newbieStatus, save.building.commandLevel) = (Client.Guide.Skipper.ZRSkipNewbie.DoneStatus, 5);
-            (save.player.money, save.player.medal) = (500000, 2000);
-            save.researchPoints[1] = 40;
-            save.elitePoints[Conf.GetInstance().UnitInfo.FindById(1)!.UnitGroup] = 500;
-            // The bays that a new player's troops leave free.
-            var taken = save
-                .troops.Values.Where(troop => Conf.GetInstance().UnitInfo.FindById(troop.unitId)?.SlotArea == LandArea)
-                .Select(troop => troop.slot);
-            int[] free = [.. Enumerable.Range(0, 8).Except(taken).Take(2)];
-            Troop(save, Advanced, unitId: 1, slot: free[0]);
-            Troop(save, Disbanded, unitId: 2, slot: free[1]);
-        });
-        Enter(SceneKeys.Home);
-        Player.WaitUntil(() => Home.GetTroop(Advanced) is not null && Home.GetTroop(Disbanded) is not null);
-        Player.Advance(2);
-        ClaimTheDailyDrop();
+        EnterTheBase(
+            save =>
+            {
+                save.researchPoints[1] = 40;
+                save.elitePoints[Conf.GetInstance().UnitInfo.FindById(1)!.UnitGroup] = 500;
+                int[] free = [.. FreeBays(save).Take(2)];
+                Troop(save, Advanced, "Iron Fist", unitId: 1, slot: free[0]);
+                Troop(save, Disbanded, "Old Guard", unitId: 2, slot: free[1]);
+            },
+            Advanced,
+            Disbanded
+        );
 
         OpenTroop(Advanced);
         Look("troop-detail");
@@ -127,51 +111,5 @@ sealed class TroopDetailJourney : GameJourney
         Player.WaitUntil(() => !Saved.troops.ContainsKey(Disbanded));
         Player.Advance(2);
         Assert.False(Detail.SceneObject.ActiveSelf);
-    }
-
-    static void Troop(DataSave save, string id, int unitId, int slot) =>
-        save.troops[id] = new DataSave.Troop
-        {
-            troopId = id,
-            troopName = id == Advanced ? "Iron Fist" : "Old Guard",
-            unitId = unitId,
-            grade = 1,
-            level = Content.Army.Roster.All.First(unit => unit.Id == unitId).Unlock,
-            slot = slot,
-        };
-
-    /// <summary>The drop of the day greets a new player; taking it clears the way to the base.</summary>
-    void ClaimTheDailyDrop()
-    {
-        if (!Player.Shows("DAILY SUPPLY DROP"))
-            return;
-        Player.Tap("CLAIM");
-        Player.Advance(3);
-        for (int taps = 0; taps < 10 && (Player.Shows("DAILY SUPPLY DROP") || Player.Shows("Tap anywhere")); taps++)
-        {
-            Player.TapAt(new Vector2(Screen.Width / 2f, 60));
-            Player.Advance(1);
-        }
-    }
-
-    static SceneObject Bay(string troopId) => Home.GetTroop(troopId)!.GetSlotAnchor()!;
-
-    /// <summary>Brings the troop's bay to the middle of the view, as a drag would, so that no building stands before it.</summary>
-    void LookAt(string troopId)
-    {
-        var place = Bay(troopId).Position;
-        Engine
-            .Rendering.Camera.Main!.SceneObject.GetComponent<Client.Cameras.Home.OmniCamera>()!
-            .SetCenter(new Vector2(place.X, place.Z));
-        Player.Advance(2);
-    }
-
-    void OpenTroop(string troopId)
-    {
-        LookAt(troopId);
-        Journeys.Shop.MedalPopups.PassAll(Player);
-        Player.Tap(Home.GetTroop(troopId)!.GetModelParent().Parent!);
-        Player.WaitUntil(() => Detail.SceneObject.ActiveSelf);
-        Player.Advance(2);
     }
 }

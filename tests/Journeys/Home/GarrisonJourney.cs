@@ -1,0 +1,44 @@
+using Client.Guide.Skipper;
+using Salient;
+using ZRData.Save;
+
+namespace Journeys.Home;
+
+/// <summary>A day away from the base with a garrison stationed at a post, and the report that greets the player back.</summary>
+abstract class GarrisonJourney : GameJourney
+{
+    protected const int Day = 24 * 60 * 60;
+    protected const int Post = 1;
+
+    /// <summary>The buttons that take a player on past a pop-up.</summary>
+    protected static readonly string[] WaysOn = ["CLAIM", "COLLECT", "CONTINUE"];
+
+    /// <summary>Only a developer's server lets the clock be moved on.</summary>
+    protected override GameOptions Options => new() { Developer = true };
+
+    /// <summary>Takes the player past the guide, with the post's garrison stationed as <paramref name="post"/> says.</summary>
+    protected static void Station(DataSave save, DataSave.ShelterTask post)
+    {
+        save.player.newbieStatus = ZRSkipNewbie.DoneStatus;
+        save.player.newbieStatusSub = 0;
+        save.shelterTasks[Post] = post;
+        save.shelterTaskCurrent = Post;
+    }
+
+    /// <summary>The day's drop and any medal come first, each in its turn; the report waits behind them.</summary>
+    protected void PassTheOtherPopUps()
+    {
+        for (float waited = 0; !Player.Shows("in your absence"); waited += 0.5f)
+        {
+            Assert.True(waited < 60, $"no garrison report: {string.Join(" | ", Player.Texts)}");
+            Player.Advance(0.5f);
+            var medal = Journeys.Shop.MedalPopups.Window.continueButton;
+            if (medal.SceneObject.ActiveInHierarchy && medal.IsUsable)
+                Player.Tap(medal);
+            else if (WaysOn.FirstOrDefault(Player.CanPress) is { } way)
+                Player.Tap(way);
+            else if (Player.Shows("Tap anywhere to continue") || Player.Shows("Click to continue"))
+                Player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        }
+    }
+}
