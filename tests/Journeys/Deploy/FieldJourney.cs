@@ -17,6 +17,7 @@ abstract class FieldJourney : GameJourney
     protected const int Tank = 1;
     protected const int Riflemen = Content.Army.Roster.RiflemenId;
     protected const int Gun = 3;
+    protected const int Howitzer = 5;
     protected const int Fighter = 17;
     protected const int Bomber = 24;
     protected const int Headquarters = ZRData.Tables.UnitIds.Headquarters;
@@ -62,6 +63,19 @@ abstract class FieldJourney : GameJourney
         FollowsRouting = true;
         LogInAsGuest();
         WaitForScene(SceneKeys.GameAttack);
+    }
+
+    /// <summary>Into the first level with a tank at H4 and a howitzer at H6, a few seconds into the battle.</summary>
+    protected void DeployTankAndHowitzer()
+    {
+        LogInAsGuest();
+        GiveTroops(5);
+        EnterCampaignBattle(1, 1);
+        WaitForDeployment();
+        Drop(Tank, OnScreen("H4"));
+        Drop(Howitzer, OnScreen("H6"));
+        Player.Tap("StartBattle");
+        Player.Advance(4);
     }
 
     protected void WaitForDeployment()

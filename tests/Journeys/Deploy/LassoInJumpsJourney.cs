@@ -10,14 +10,7 @@ sealed class LassoInJumpsJourney : FieldJourney
 {
     protected override void Play()
     {
-        LogInAsGuest();
-        GiveTroops(5);
-        EnterCampaignBattle(1, 1);
-        WaitForDeployment();
-        Drop(1, OnScreen("H4"));
-        Drop(5, OnScreen("H6"));
-        Player.Tap("StartBattle");
-        Player.Advance(4);
+        DeployTankAndHowitzer();
 
         Player.Tap(Player.Find<BattleMultiTeamSelectBtn>());
         Player.PressAt(OnScreen("F1"));
