@@ -20,6 +20,24 @@ public sealed class DragThenTapTests : HeardGestures
         Assert.False(Rig.IsTraceTeamState);
     }
 
+    /// <summary>
+    /// At double speed on slow frames the frames show the ticks late, and a troop on the move is drawn well behind where
+    /// it is. A drag from its middle or from the edge of its ring as drawn is an order all the same.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.9f)]
+    public void A_drag_from_where_a_moving_troop_is_drawn_is_its_order(float outOfTheRing)
+    {
+        var marker = Own.GetSceneObject()!;
+        var behind = new Vector2(-66, 0);
+        marker.Position += behind.OnGround();
+        var pressed = marker.Position.XZ + Vector2.Normalize(behind) * Own.GetSizeSelect() * outOfTheRing;
+        Player.Drag(Rig.PlanePointToScreenPoint(pressed.OnGround(GroundHeight)), OnScreen(Enemy));
+        Expect("Down_TeamPlayer Drag_TeamPlayerLaunch Up_Finger");
+        Assert.Equal(0, View.X);
+    }
+
     /// <summary>A tap on a troop, a quick flick of an order from it, and a tap on it again, all within the double-tap time.</summary>
     [Fact]
     public void A_tap_after_a_drag_is_a_tap_of_its_own()
