@@ -30,7 +30,9 @@ sealed class DragFromMovingTroopJourney : FieldJourney
         (GameUIBase.TicksFollowFrames, GameUIBase.ThreadFollowsFrames) = (false, false);
         var (wall, game) = (Stopwatch.StartNew(), Clock.RealTime);
         Player.FrameStepped += () => KeepPace(wall, game);
-        DeployTankAndHowitzer();
+        LogInAsGuest();
+        GiveTroops(Howitzer);
+        DeployAndStart(Tank, Howitzer);
         tank = OwnTeams.Single(team => team.unitId == Tank);
         Control.OnTeamLaunch += (teams, target) => orders.Add((teams.Count, target));
 

@@ -65,15 +65,13 @@ abstract class FieldJourney : GameJourney
         WaitForScene(SceneKeys.GameAttack);
     }
 
-    /// <summary>Into the first level with a tank at H4 and a howitzer at H6, a few seconds into the battle.</summary>
-    protected void DeployTankAndHowitzer()
+    /// <summary>Into the first level with one troop at H4 and another at H6, a few seconds into the battle.</summary>
+    protected void DeployAndStart(int atH4, int atH6)
     {
-        LogInAsGuest();
-        GiveTroops(5);
         EnterCampaignBattle(1, 1);
         WaitForDeployment();
-        Drop(Tank, OnScreen("H4"));
-        Drop(Howitzer, OnScreen("H6"));
+        Drop(atH4, OnScreen("H4"));
+        Drop(atH6, OnScreen("H6"));
         Player.Tap("StartBattle");
         Player.Advance(4);
     }

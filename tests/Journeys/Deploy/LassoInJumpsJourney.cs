@@ -10,7 +10,9 @@ sealed class LassoInJumpsJourney : FieldJourney
 {
     protected override void Play()
     {
-        DeployTankAndHowitzer();
+        LogInAsGuest();
+        GiveTroops(Howitzer);
+        DeployAndStart(Tank, Howitzer);
 
         Player.Tap(Player.Find<BattleMultiTeamSelectBtn>());
         Player.PressAt(OnScreen("F1"));

@@ -15,7 +15,9 @@ sealed class OrdersJourney : FieldJourney
 
     protected override void Play()
     {
-        DeployTankAndHowitzer();
+        LogInAsGuest();
+        GiveTroops(Howitzer);
+        DeployAndStart(Tank, Howitzer);
         (tank, howitzer) = (OwnTeams[0], OwnTeams[1]);
         Control.OnTeamLaunch += (teams, target) => orders.Add((teams.Count, target));
 
