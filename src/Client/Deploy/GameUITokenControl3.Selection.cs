@@ -173,14 +173,11 @@ public sealed partial class GameUITokenControl3
     {
         UnpickAllTeam();
         foreach (var team in Side(ArmySide.Player).Where(IsCommandable))
-            if (
-                !team.IsInCategory(UnitCategories.Aircraft)
-                && (Encloses(team.GetPosition()) || Encloses(team.GetDrawnPosition()))
-            )
+        {
+            var onScreen = CameraController3.Instance!.PlanePointToScreenPoint(team.GetPosition().OnGround());
+            if (!team.IsInCategory(UnitCategories.Aircraft) && region.PointInShape(onScreen))
                 PickTeam(team.GetId(), autoUnSel: false, selAudio: true);
-
-        bool Encloses(Vector2 ground) =>
-            region.PointInShape(CameraController3.Instance!.PlanePointToScreenPoint(ground.OnGround()));
+        }
     }
 
     static bool IsCommandable(Team team) =>
