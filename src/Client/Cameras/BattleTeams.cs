@@ -16,6 +16,14 @@ public static class BattleTeams
     public static SceneObject? GetSceneObject(this Team team) =>
         (team.GetTeamStage()?.GetActorObject() as SceneObject).IfAlive();
 
+    /// <summary>
+    /// Where the team's marker, ring and token are drawn. Each frame shows one tick's worth, so when ticks come faster
+    /// than frames, as at double speed on a slow machine, it trails where the team is.
+    /// </summary>
+    public static Vector2 GetDrawnPosition(this Team team) => team.GetSceneObject()?.Position.XZ ?? team.GetPosition();
+
+    /// <summary>Within the team's select size of where it is, or of where it is drawn, so that a press on its ring is on it.</summary>
     public static bool SelectCircleContains(this Team team, Vector3 groundPosition) =>
-        Vector2.Distance(team.GetPosition(), groundPosition.XZ) < team.GetSizeSelect();
+        Vector2.Distance(team.GetPosition(), groundPosition.XZ) < team.GetSizeSelect()
+        || Vector2.Distance(team.GetDrawnPosition(), groundPosition.XZ) < team.GetSizeSelect();
 }

@@ -1,7 +1,5 @@
 using Client.Cameras;
-using Engine.UI;
-using ZRGame.Simulation.Kernel;
-using ZRGame.Simulation.Teams;
+using Engine.Maths;
 
 namespace Content.Tests.Cameras;
 
@@ -9,55 +7,42 @@ namespace Content.Tests.Cameras;
 /// Orders drawn with a mouse and the taps that come after them: a drag's release is never a tap, a tap after a drag
 /// never the second of a double tap, and two taps on the ground leave the view where it stands.
 /// </summary>
-public sealed class DragThenTapTests : BattleView
+public sealed class DragThenTapTests : HeardGestures
 {
-    static readonly Vector2 Aside = new(120, 0);
-
-    readonly List<string> heard = [];
-    readonly List<Action> unsubscribe = [];
-    readonly Team own;
-    readonly Team enemy;
-
-    public DragThenTapTests()
-    {
-        (own, enemy) = (AddTeam(ArmySide.Player, -80, -40), AddTeam(ArmySide.Enemy, 90, 60));
-        (BattleLinks.IsGameStart, BattleLinks.SetBulletTime, BattleLinks.RecoverBulletTime) = (
-            () => true,
-            _ => { },
-            () => { }
-        );
-        foreach (
-            var gesture in typeof(UIGestures3)
-                .GetEvents()
-                .Where(gesture => gesture.EventHandlerType == typeof(UIGestures3.Dele_State))
-        )
-        {
-            UIGestures3.Dele_State listener = (_, _) => Hear(gesture.Name);
-            gesture.AddEventHandler(null, listener);
-            unsubscribe.Add(() => gesture.RemoveEventHandler(null, listener));
-        }
-    }
-
-    public override void Dispose()
-    {
-        unsubscribe.ForEach(remove => remove());
-        base.Dispose();
-    }
+    public DragThenTapTests() => Started = true;
 
     [Fact]
     public void A_drag_that_ends_on_a_token_is_no_tap_on_it()
     {
-        BattleLinks.PickToken = at => Vector2.Distance(at, OnScreen(enemy)) < 30 ? enemy.GetId() : 0;
-        Player.Drag(OnScreen(own), OnScreen(enemy));
+        BattleLinks.PickToken = at => Vector2.Distance(at, OnScreen(Enemy)) < 30 ? Enemy.GetId() : 0;
+        Player.Drag(OnScreen(Own), OnScreen(Enemy));
         Expect("Down_TeamPlayer Drag_TeamPlayerLaunch Up_Finger");
         Assert.False(Rig.IsTraceTeamState);
+    }
+
+    /// <summary>
+    /// At double speed on slow frames the frames show the ticks late, and a troop on the move is drawn well behind where
+    /// it is. A drag from its middle or from the edge of its ring as drawn is an order all the same.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.9f)]
+    public void A_drag_from_where_a_moving_troop_is_drawn_is_its_order(float outOfTheRing)
+    {
+        var marker = Own.GetSceneObject()!;
+        var behind = new Vector2(-66, 0);
+        marker.Position += behind.OnGround();
+        var pressed = marker.Position.XZ + Vector2.Normalize(behind) * Own.GetSizeSelect() * outOfTheRing;
+        Player.Drag(Rig.PlanePointToScreenPoint(pressed.OnGround(GroundHeight)), OnScreen(Enemy));
+        Expect("Down_TeamPlayer Drag_TeamPlayerLaunch Up_Finger");
+        Assert.Equal(0, View.X);
     }
 
     /// <summary>A tap on a troop, a quick flick of an order from it, and a tap on it again, all within the double-tap time.</summary>
     [Fact]
     public void A_tap_after_a_drag_is_a_tap_of_its_own()
     {
-        var troop = OnScreen(own);
+        var troop = OnScreen(Own);
         Player.TapAt(troop);
         Player.PressAt(troop);
         Player.MoveTo(troop + Aside, frames: 2);
@@ -87,25 +72,13 @@ public sealed class DragThenTapTests : BattleView
     [Fact]
     public void A_drag_under_a_lock_is_no_tap_when_the_lock_ends_before_its_release()
     {
-        Player.PressAt(OnScreen(own));
+        Player.PressAt(OnScreen(Own));
         Surface.Lock = true;
-        Player.MoveTo(OnScreen(own) + Aside, frames: 3);
+        Player.MoveTo(OnScreen(Own) + Aside, frames: 3);
         Surface.Lock = false;
         Player.Release();
         Player.Advance(1);
-        Assert.DoesNotContain("Click_TeamSelectPlayer", heard);
-        Assert.DoesNotContain("DoubleClick_ZoomInTeamPlayer", heard);
-    }
-
-    void Hear(string name)
-    {
-        if (heard.LastOrDefault() != name[2..])
-            heard.Add(name[2..]);
-    }
-
-    void Expect(string gestures)
-    {
-        Assert.Equal(gestures, string.Join(' ', heard));
-        heard.Clear();
+        Assert.DoesNotContain("Click_TeamSelectPlayer", Heard);
+        Assert.DoesNotContain("DoubleClick_ZoomInTeamPlayer", Heard);
     }
 }

@@ -1,48 +1,11 @@
 using Client.Cameras;
 using Engine.Inputs;
 using Engine.UI;
-using ZRGame.Simulation.Kernel;
-using ZRGame.Simulation.Teams;
 
 namespace Content.Tests.Cameras;
 
-public sealed class GestureTests : BattleView
+public sealed class GestureTests : HeardGestures
 {
-    static readonly Vector2 Aside = new(120, 0);
-
-    readonly List<string> heard = [];
-    readonly List<Action> unsubscribe = [];
-    readonly Team own;
-    readonly Team enemy;
-    bool started;
-    bool slowed;
-
-    public GestureTests()
-    {
-        (own, enemy) = (AddTeam(ArmySide.Player, -80, -40), AddTeam(ArmySide.Enemy, 90, 60));
-        (BattleLinks.IsGameStart, BattleLinks.SetBulletTime, BattleLinks.RecoverBulletTime) = (
-            () => started,
-            _ => slowed = true,
-            () => slowed = false
-        );
-        foreach (
-            var gesture in typeof(UIGestures3)
-                .GetEvents()
-                .Where(gesture => gesture.EventHandlerType == typeof(UIGestures3.Dele_State))
-        )
-        {
-            UIGestures3.Dele_State listener = (finger, ground) => Hear(gesture.Name, finger, ground);
-            gesture.AddEventHandler(null, listener);
-            unsubscribe.Add(() => gesture.RemoveEventHandler(null, listener));
-        }
-    }
-
-    public override void Dispose()
-    {
-        unsubscribe.ForEach(remove => remove());
-        base.Dispose();
-    }
-
     [Fact]
     public void Taps_tell_ground_teams_and_tokens_apart()
     {
@@ -52,9 +15,9 @@ public sealed class GestureTests : BattleView
         Expect("Down_Ground Up_Finger");
         Player.HoldAt(Middle, 0.5f);
         Expect("Down_Ground Up_Finger");
-        Player.TapAt(OnScreen(own));
+        Player.TapAt(OnScreen(Own));
         Expect("Down_TeamPlayer Click_TeamSelectPlayer Up_Finger");
-        BattleLinks.PickToken = _ => enemy.GetId();
+        BattleLinks.PickToken = _ => Enemy.GetId();
         Player.TapAt(Middle);
         Expect("Down_TeamEnemy Click_TeamSelectEnemy Up_Finger");
     }
@@ -63,13 +26,13 @@ public sealed class GestureTests : BattleView
     [Fact]
     public void A_press_and_release_within_one_frame_is_a_tap()
     {
-        BattleLinks.PickToken = _ => enemy.GetId();
+        BattleLinks.PickToken = _ => Enemy.GetId();
         var pointer = new PointerEvent { PointerId = 0, Position = Middle };
         Surface.OnPointerDown(pointer);
         Surface.OnPointerUp(pointer);
         Expect("Down_TeamEnemy Click_TeamSelectEnemy Up_Finger");
 
-        pointer = new PointerEvent { PointerId = 0, Position = OnScreen(own) };
+        pointer = new PointerEvent { PointerId = 0, Position = OnScreen(Own) };
         BattleLinks.PickToken = null;
         Player.Advance(1);
         Surface.OnPointerDown(pointer);
@@ -80,12 +43,12 @@ public sealed class GestureTests : BattleView
     [Fact]
     public void A_drag_means_what_it_began_on()
     {
-        Player.Drag(OnScreen(own), OnScreen(own) + Aside);
+        Player.Drag(OnScreen(Own), OnScreen(Own) + Aside);
         Expect("Down_TeamPlayer Drag_TeamPlayerLaunch Up_Finger");
 
-        Player.PressAt(OnScreen(own));
+        Player.PressAt(OnScreen(Own));
         Player.Advance(0.4f);
-        Player.MoveTo(OnScreen(own) + Aside, frames: 4);
+        Player.MoveTo(OnScreen(Own) + Aside, frames: 4);
         Player.Release();
         Expect("Down_TeamPlayer Press_IconMove Press_Drag_IconMove Up_Finger");
 
@@ -95,34 +58,34 @@ public sealed class GestureTests : BattleView
         Assert.Equal(0, View.X);
 
         BattleLinks.IsMultiSelectOn = null;
-        Player.Drag(OnScreen(enemy), OnScreen(enemy) + Aside);
+        Player.Drag(OnScreen(Enemy), OnScreen(Enemy) + Aside);
         Expect("Down_TeamEnemy Drag_CameraMove Up_Finger");
     }
 
     [Fact]
     public void A_double_tap_on_an_enemy_token_closes_in_on_the_team()
     {
-        BattleLinks.PickToken = _ => enemy.GetId();
-        DoubleTap(OnScreen(enemy));
-        Assert.Equal((enemy.GetPosition(), 104f), (new Vector2(View.X, View.Z), View.Distance));
+        BattleLinks.PickToken = _ => Enemy.GetId();
+        DoubleTap(OnScreen(Enemy));
+        Assert.Equal((Enemy.GetPosition(), 104f), (new Vector2(View.X, View.Z), View.Distance));
     }
 
     [Fact]
     public void A_double_tap_follows_an_own_team_until_the_next_one()
     {
-        DoubleTap(OnScreen(own));
+        DoubleTap(OnScreen(Own));
         Assert.False(Rig.IsTraceTeamState);
 
-        started = true;
-        DoubleTap(OnScreen(own));
+        Started = true;
+        DoubleTap(OnScreen(Own));
         Assert.Equal(
             0,
-            Vector3.Distance(own.GetSceneObject()!.Position + new Vector3(0, 30, -60), Rig.SceneObject.Position),
+            Vector3.Distance(Own.GetSceneObject()!.Position + new Vector3(0, 30, -60), Rig.SceneObject.Position),
             0.1f
         );
-        heard.Clear();
+        Heard.Clear();
         Player.Drag(Middle, Middle + Aside);
-        DoubleTap(OnScreen(own));
+        DoubleTap(OnScreen(Own));
         Expect("DoubleClick_ZoomInTeamPlayer");
         Assert.False(Rig.IsTraceTeamState || Surface.Lock);
     }
@@ -130,12 +93,12 @@ public sealed class GestureTests : BattleView
     [Fact]
     public void A_lift_during_a_lock_ends_slow_motion_and_becomes_no_tap()
     {
-        started = true;
-        Player.PressAt(OnScreen(own));
-        Assert.True(slowed);
+        Started = true;
+        Player.PressAt(OnScreen(Own));
+        Assert.True(Slowed);
         Surface.Lock = true;
         Player.Release();
-        Assert.False(slowed);
+        Assert.False(Slowed);
 
         Surface.Lock = false;
         Player.TapAt(Middle);
@@ -153,7 +116,7 @@ public sealed class GestureTests : BattleView
         Surface.Lock = false;
 
         Player.TapAt(Middle);
-        Assert.Contains("Click_Ground", heard);
+        Assert.Contains("Click_Ground", Heard);
     }
 
     void DoubleTap(Vector2 point)
@@ -161,19 +124,5 @@ public sealed class GestureTests : BattleView
         Player.TapAt(point);
         Player.TapAt(point);
         Player.Advance(1);
-    }
-
-    void Hear(string name, Vector2 finger, Vector3 ground)
-    {
-        Assert.Equal(GroundHeight, ground.Y, 0.01f);
-        Assert.Equal(0, Vector2.Distance(finger, Rig.PlanePointToScreenPoint(ground)), 0.5f);
-        if (heard.LastOrDefault() != name[2..])
-            heard.Add(name[2..]);
-    }
-
-    void Expect(string gestures)
-    {
-        Assert.Equal(gestures, string.Join(' ', heard));
-        heard.Clear();
     }
 }

@@ -51,12 +51,7 @@ sealed class TroopEdgesJourney : FieldJourney
     {
         LogInAsGuest();
         GiveTroops(Riflemen, Gun);
-        EnterCampaignBattle(1, 1);
-        WaitForDeployment();
-        Drop(Riflemen, OnScreen("H4"));
-        Drop(Gun, OnScreen("H6"));
-        Player.Tap("StartBattle");
-        Player.Advance(3);
+        DeployAndStart(Riflemen, Gun);
         Control.OnTeamLaunch += (teams, _) => launched.AddRange(teams);
 
         foreach (

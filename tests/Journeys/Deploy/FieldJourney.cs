@@ -17,6 +17,7 @@ abstract class FieldJourney : GameJourney
     protected const int Tank = 1;
     protected const int Riflemen = Content.Army.Roster.RiflemenId;
     protected const int Gun = 3;
+    protected const int Howitzer = 5;
     protected const int Fighter = 17;
     protected const int Bomber = 24;
     protected const int Headquarters = ZRData.Tables.UnitIds.Headquarters;
@@ -62,6 +63,17 @@ abstract class FieldJourney : GameJourney
         FollowsRouting = true;
         LogInAsGuest();
         WaitForScene(SceneKeys.GameAttack);
+    }
+
+    /// <summary>Into the first level with one troop at H4 and another at H6, a few seconds into the battle.</summary>
+    protected void DeployAndStart(int atH4, int atH6)
+    {
+        EnterCampaignBattle(1, 1);
+        WaitForDeployment();
+        Drop(atH4, OnScreen("H4"));
+        Drop(atH6, OnScreen("H6"));
+        Player.Tap("StartBattle");
+        Player.Advance(4);
     }
 
     protected void WaitForDeployment()

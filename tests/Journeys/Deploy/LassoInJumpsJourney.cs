@@ -11,13 +11,8 @@ sealed class LassoInJumpsJourney : FieldJourney
     protected override void Play()
     {
         LogInAsGuest();
-        GiveTroops(5);
-        EnterCampaignBattle(1, 1);
-        WaitForDeployment();
-        Drop(1, OnScreen("H4"));
-        Drop(5, OnScreen("H6"));
-        Player.Tap("StartBattle");
-        Player.Advance(4);
+        GiveTroops(Howitzer);
+        DeployAndStart(Tank, Howitzer);
 
         Player.Tap(Player.Find<BattleMultiTeamSelectBtn>());
         Player.PressAt(OnScreen("F1"));

@@ -16,14 +16,9 @@ sealed class OrdersJourney : FieldJourney
     protected override void Play()
     {
         LogInAsGuest();
-        GiveTroops(5);
-        EnterCampaignBattle(1, 1);
-        WaitForDeployment();
-        Drop(1, OnScreen("H4"));
-        Drop(5, OnScreen("H6"));
+        GiveTroops(Howitzer);
+        DeployAndStart(Tank, Howitzer);
         (tank, howitzer) = (OwnTeams[0], OwnTeams[1]);
-        Player.Tap("StartBattle");
-        Player.Advance(4);
         Control.OnTeamLaunch += (teams, target) => orders.Add((teams.Count, target));
 
         DrawRoundTheWood();
