@@ -18,5 +18,9 @@ public class LogicObject : ObjectManager.Object
 
     public virtual void OnUpdate() { }
 
+    public virtual void FetchParts() { }
+
+    public virtual void FetchInnerParts() { }
+
     public virtual void OnCommand(string command, object? param) { }
 }

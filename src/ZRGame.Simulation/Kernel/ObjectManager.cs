@@ -7,12 +7,24 @@ public sealed class ObjectManager
     public interface Object
     {
         void OnUpdate();
+
+        /// <summary>Asks for the objects that the update reads first, once this one's own fields are at hand.</summary>
+        void FetchParts() { }
+
+        /// <summary>Asks for what those parts lead to, once the parts themselves are at hand.</summary>
+        void FetchInnerParts() { }
     }
 
     readonly OrderedSet<Object> objects = [];
     readonly OrderedSet<Object> objectsAdd = [];
     readonly OrderedSet<Object> objectsRemove = [];
     bool update;
+
+    // How many members ahead of the one updated are fetched into the caches: the member itself, then the objects its
+    // fields lead to, then those theirs lead to, each stage a little later so that the one before has arrived.
+    const int FetchAhead = 6;
+    const int FetchPartsAhead = 3;
+    const int FetchInnerAhead = 1;
 
     public void Add(Object member) => (update ? objectsAdd : objects).Add(member);
 
@@ -30,9 +42,17 @@ public sealed class ObjectManager
         update = true;
         try
         {
-            foreach (var member in objects)
+            // Adds and removes wait for the next pass, so the slots stand still while they are walked.
+            var slots = objects.Slots;
+            for (int i = 0; i < slots.Length; i++)
             {
-                if (objectsRemove.Count == 0 || !objectsRemove.Contains(member))
+                if (i + FetchAhead < slots.Length)
+                    CacheHint.Fetch(slots[i + FetchAhead], CacheHint.UnitLines);
+                if (i + FetchPartsAhead < slots.Length)
+                    slots[i + FetchPartsAhead]?.FetchParts();
+                if (i + FetchInnerAhead < slots.Length)
+                    slots[i + FetchInnerAhead]?.FetchInnerParts();
+                if (slots[i] is { } member && (objectsRemove.Count == 0 || !objectsRemove.Contains(member)))
                     member.OnUpdate();
             }
         }

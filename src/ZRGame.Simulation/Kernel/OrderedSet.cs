@@ -46,6 +46,9 @@ public sealed class OrderedSet<T> : IReadOnlyCollection<T>
         vacated.Clear();
     }
 
+    /// <summary>The slots in order, empty ones null; valid until the next add or remove.</summary>
+    internal ReadOnlySpan<T?> Slots => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(slots);
+
     public Enumerator GetEnumerator() => new(slots);
 
     IEnumerator<T> IEnumerable<T>.GetEnumerator() => slots.OfType<T>().GetEnumerator();

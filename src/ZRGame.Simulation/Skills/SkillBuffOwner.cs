@@ -69,6 +69,13 @@ public abstract partial class SkillBuffOwner : LogicObject
         (keptQuantities, quantities) = (quantities, []);
     }
 
+    /// <summary>Asks for the buff list, where the owner holds one of its own.</summary>
+    private protected void FetchBuffs()
+    {
+        if (m_buffs != NoBuffs)
+            CacheHint.Fetch(m_buffs);
+    }
+
     public virtual bool IsTeam() => false;
 
     public virtual bool IsUnit() => false;

@@ -293,6 +293,17 @@ public abstract partial class Unit : SkillBuffOwner
         OnUnitUpdate();
     }
 
+    public override void FetchParts()
+    {
+        CacheHint.Fetch(m_machine);
+        CacheHint.Fetch(m_team);
+        CacheHint.Fetch(m_weapon);
+        CacheHint.Fetch(wayPoints);
+        FetchBuffs();
+    }
+
+    public override void FetchInnerParts() => CacheHint.Fetch(m_machine.GetState());
+
     protected virtual void OnUnitUpdate()
     {
         ExcuteBuffOnBuffUpdate();
