@@ -208,6 +208,8 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
             return false;
         if (!world.userClickPvPTearchPoint)
         {
+            // The rivals' anchors show only in the chapter's view: the overview hides them far off the screen.
+            NVWorldMapManager.BackIntoTheChapter();
             KeepTheHandOnTheEnemy(world);
             return true;
         }
