@@ -194,6 +194,35 @@ public sealed partial class NVWorldMapManager
     }
 
     /// <summary>
+    /// Through most of the guide the overview's chapter takes no tap, and until the third level the view takes no pan
+    /// or pinch either: a view that the chapter's way back, or anything else, took out there is a dead end, whatever
+    /// the guide points at, as a rival's marker, which the overview hides far off the screen. Once it has stood there
+    /// a moment with nothing over the map, the view goes back into the first chapter, where all that the guide points
+    /// at stands.
+    /// </summary>
+    void LeaveNoDeadEndInTheOverview()
+    {
+        const float OutSeconds = 2;
+        bool deadEnd =
+            NVMapMainCameraManager.Instance is { } camera
+            && camera.GetMapLodLevel() == EMapLodLevel.Lod_General
+            && NVChapterButton.DeafInTheOverview(Status)
+            && !IsBlocked
+            && NothingOverTheMap();
+        if (!deadEnd)
+        {
+            outOfReachSince = float.NaN;
+            return;
+        }
+        if (float.IsNaN(outOfReachSince))
+            outOfReachSince = Clock.Time;
+        if (Clock.Time - outOfReachSince < OutSeconds)
+            return;
+        outOfReachSince = float.NaN;
+        BackIntoTheChapter();
+    }
+
+    /// <summary>
     /// Whether the view has stood a while in the overview with no hand and nothing over the map. A step of the map's
     /// own may still be under way, as the flight in or a level's rising, which the pinch out cut short: it goes on in
     /// the chapter's view.

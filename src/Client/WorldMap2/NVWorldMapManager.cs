@@ -81,6 +81,9 @@ public sealed partial class NVWorldMapManager : UIEntity
     /// <summary>Since when the view has stood in the overview with no hand while the guide leads to a level.</summary>
     float outUnpointedSince = float.NaN;
 
+    /// <summary>Since when the view has stood in the overview while a chapter's tap there would do nothing.</summary>
+    float outOfReachSince = float.NaN;
+
     /// <summary>The hands' pictures that a block or a pop-up hides, to show again when it has gone.</summary>
     internal readonly List<SceneObject> handsHiddenByTheBlock = [];
 
@@ -187,6 +190,7 @@ public sealed partial class NVWorldMapManager : UIEntity
     {
         PointAgainAtTheGuidedLevel();
         KeepTheGuidedLevelInView();
+        LeaveNoDeadEndInTheOverview();
     }
 
     protected override void OnLateUpdate()

@@ -116,7 +116,9 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         float spent = 0;
         while (!goal())
         {
-            Assert.True(spent < seconds, $"{what} is not reached; the guide stands at {Where}");
+            // What the map's pointers do says why, as when its hand stood where no drag could bring it.
+            if (spent >= seconds)
+                Assert.Fail($"{what} is not reached; the guide stands at {Where}; {Diagnosis()}");
             spent += FollowOneStep(goal);
         }
     }

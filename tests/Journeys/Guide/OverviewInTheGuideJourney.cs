@@ -9,8 +9,8 @@ namespace Journeys.Guide;
 /// <summary>
 /// Past the first level nothing points the way on in the map's overview: the chapter takes no tap there, and the
 /// search button and the rivals show only in a chapter's view. A view taken out to the overview while the guide leads
-/// to a level, even before the level's hand came, or while it teaches the search, goes back into the chapter, and the
-/// lesson's hand comes back.
+/// to a level, even before the level's hand came, or while it points at the rivals or teaches the search, goes back
+/// into the chapter, and the lesson's hand comes back.
 /// </summary>
 abstract class OverviewInTheGuideJourney : SkippedRoadJourney
 {

@@ -10,6 +10,15 @@ public sealed class NVChapterButton : NVMapWorldClickable
 
     protected override void OnCreate() => BtnType = EClickableType.ChapterBtn;
 
+    const int First = UINewbieEventDefine.NewbieStatuePVE1_1;
+    const int Last = UINewbieEventDefine.NewbieStatueRefreshPvP;
+
+    /// <summary>
+    /// Whether the chapters take no tap in the overview at a guide status: past the first level the guide keeps the
+    /// player inside the first chapter until the attack lesson.
+    /// </summary>
+    public static bool DeafInTheOverview(int status) => status > First && status <= Last;
+
     public override void OnClick()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Deploymap02");
@@ -26,9 +35,7 @@ public sealed class NVChapterButton : NVMapWorldClickable
             world.CloseHand(0);
         }
         bool overview = UIMapStaticFunction.MapCameraIsInGeneralLod();
-        const int First = UINewbieEventDefine.NewbieStatuePVE1_1;
-        const int Last = UINewbieEventDefine.NewbieStatueRefreshPvP;
-        if (overview ? s > First && s <= Last : s >= First && s <= Last)
+        if (overview ? DeafInTheOverview(s) : s >= First && s <= Last)
             return;
         if (UIMapNewbieHelp.IsLimitedChapterButtonClick())
         {

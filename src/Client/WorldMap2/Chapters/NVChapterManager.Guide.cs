@@ -68,6 +68,8 @@ public sealed partial class NVChapterManager
     /// <summary>The officer counts the enemies left, and a hand points at the next one.</summary>
     public void InTurnPvPTeaching()
     {
+        if (NVInTurnPvPTeachingTask.UnderWayIn(this))
+            return;
         var enemies = DataCenter.GetInstance().GetDataSave().pvpEnemies ?? [];
         int n = enemies.Count(e => e.state is 0 or 2);
         // The officer speaks first: the hand's mask, raised beside the talk, would cover the talk's own button.

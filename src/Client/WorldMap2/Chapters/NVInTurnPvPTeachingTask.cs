@@ -17,6 +17,16 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
 
     Vector3 pointedPlace;
 
+    /// <summary>The turn whose hand stands now, if one does.</summary>
+    static NVInTurnPvPTeachingTask? underWay;
+
+    /// <summary>
+    /// Whether a turn of a chapter's lesson is under way: the chapter's view is built again when the view comes back
+    /// into it, and a second turn would talk over the first one's hand.
+    /// </summary>
+    public static bool UnderWayIn(NVChapterManager chapter) =>
+        underWay is { } turn && turn.chapterCmp == chapter && chapter.IsAlive();
+
     /// <summary>Pixels across the circle that a hand on an enemy leaves clear.</summary>
     public const float PvPHandSize = 250;
 
@@ -92,7 +102,14 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
             return false;
         world.userClickPvPTearchPoint = false;
         PointAtTheEnemy(world, anchor);
+        underWay = this;
         return true;
+    }
+
+    public override void Exit()
+    {
+        if (underWay == this)
+            underWay = null;
     }
 
     void PointAtTheEnemy(NVWorldMapManager world, SceneObject anchor)
@@ -208,6 +225,8 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
             return false;
         if (!world.userClickPvPTearchPoint)
         {
+            // The rivals' anchors show only in the chapter's view: the overview hides them far off the screen.
+            NVWorldMapManager.BackIntoTheChapter();
             KeepTheHandOnTheEnemy(world);
             return true;
         }
