@@ -19,6 +19,15 @@ public sealed class HeldNote : SceneComponent
     /// <summary>A picture larger than this share of the screen is a backdrop, which the line may stand over.</summary>
     const float BadgeShare = 0.02f;
 
+    /// <summary>Screen pixels between the line and the button beside which it stands.</summary>
+    const float BesideGap = 8;
+
+    /// <summary>How far from the tap, in the line's heights, it may be moved.</summary>
+    const float NearShare = 1.2f;
+
+    /// <summary>How much worse hiding the guide's own pointers is than hiding the screen's words.</summary>
+    const float PointerWeight = 4;
+
     /// <summary>Screen pixels between the line and the reward cards that it keeps clear of.</summary>
     const float CardRoom = 8;
 
@@ -64,20 +73,36 @@ public sealed class HeldNote : SceneComponent
             return;
         var note = hint.labelBackground.ScreenArea;
         var taken = Taken(canvas.GetUIRect().Canvas);
+        // The guide's own hand and line say what to do next: a note over them would read as the lesson's line, and
+        // the tap would seem to go unanswered.
+        var pointed = HandsAndLines(canvas);
         float perPixel = PerPixel(canvas, at);
         // Shifts in pixels from where the line was made, its foot above the tap and on its first side.
-        float side = at.X > Screen.Width / 2f ? note.Width : -note.Width,
-            below = -(note.Height + 2 * Above / Math.Max(perPixel, 1e-5f));
+        bool leftwards = at.X > Screen.Width / 2f;
+        float side = leftwards ? note.Width : -note.Width,
+            gap = Above / Math.Max(perPixel, 1e-5f),
+            below = -(note.Height + 2 * gap);
+        // Shifts are taken from where the line would stand whole above the tap, which the screen's edge may have
+        // pushed it from.
+        var ideal = new Vector2(leftwards ? at.X - note.Width : at.X, at.Y + gap) - note.Min;
+        List<Vector2> shifts = [Vector2.Zero, ideal];
+        // Level with the tap, just beside the tapped button, where the eye already is.
+        var tapped = TappedControl(at);
+        // Beside a wide button the line stands as far from the tap as the button's half.
+        float reach = note.Height * NearShare + (tapped?.Width / 2 ?? 0);
+        if (tapped is { } control)
+        {
+            float level = at.Y - note.Height / 2 - note.YMin;
+            float beside = leftwards ? control.XMin - BesideGap - note.XMax : control.XMax + BesideGap - note.XMin;
+            shifts.Add(new(beside, level));
+        }
         // Higher up too, over a row of buttons that stands above the tapped one, as SEARCH above BASE.
-        Vector2[] shifts =
-        [
-            Vector2.Zero,
-            new(0, below),
-            new(side, 0),
-            new(side, below),
-            new(0, note.Height * 1.5f),
-            new(0, note.Height * 3),
-        ];
+        shifts.AddRange(
+            (
+                (Vector2[])
+                    [new(0, below), new(side, 0), new(side, below), new(0, note.Height * 1.5f), new(0, note.Height * 3)]
+            ).Select(shift => ideal + shift)
+        );
         var best = Vector2.Zero;
         float least = float.MaxValue;
         foreach (var shift in shifts)
@@ -85,13 +110,50 @@ public sealed class HeldNote : SceneComponent
             var moved = new Rect(note.Min + shift, note.Size);
             if (moved.XMin < 0 || moved.YMin < 0 || moved.XMax > Screen.Width || moved.YMax > Screen.Height)
                 continue;
-            float hides = GuidePointers.Covered([moved], taken);
+            // Far from the tap the line would answer nothing that the player did.
+            if (Distance(moved, at) > reach)
+                continue;
+            float hides =
+                GuidePointers.Covered([moved], taken) + PointerWeight * GuidePointers.Covered([moved], pointed);
             if (hides < least)
                 (best, least) = (shift, hides);
         }
+        // The line's offset is counted from where it stands whole above the tap.
+        var from = best - ideal;
         if (best != Vector2.Zero)
-            hint.Follow(() => at, new Vector2(best.X * perPixel, Above + best.Y * perPixel), canvas);
+            hint.Follow(() => at, new Vector2(from.X * perPixel, Above + from.Y * perPixel), canvas);
     }
+
+    /// <summary>The screen area of the control that the tap would have reached under the guide's cover, or null.</summary>
+    static Rect? TappedControl(Vector2 at)
+    {
+        var guide = SceneObject.FindInScene(CanvasNames.Dialog);
+        foreach (var hit in UIEvents.RaycastAll(at))
+            if (
+                hit.Object is { } item
+                && (guide is null || !item.IsWithin(guide))
+                && item.GetComponentInParents<Button>() is { } button
+                && button.SceneObject.GetComponent<UIRect>() is { } rect
+            )
+                // A bar that is one wide button, as the player's, has no side to stand beside.
+                return rect.ScreenArea.Width < Screen.Width / 3f ? rect.ScreenArea : null;
+        return null;
+    }
+
+    /// <summary>The screen areas of the guide's hands and of its lines but for the held notes.</summary>
+    static List<Rect> HandsAndLines(SceneObject canvas)
+    {
+        List<Rect> areas = [];
+        foreach (var item in canvas.DescendantsAndSelf())
+            if (item.ActiveInHierarchy && item.Name == "Image_Hand" && item.GetComponent<UIRect>() is { } hand)
+                areas.Add(hand.ScreenArea);
+        foreach (var line in canvas.GetComponentsInChildren<NewBieLabelHint>())
+            if (line.labelBackground.IsAlive() && line.GetComponent<HeldNote>() is null)
+                areas.Add(line.labelBackground.ScreenArea);
+        return areas;
+    }
+
+    static float Distance(Rect box, Vector2 point) => Vector2.Distance(point, Vector2.Clamp(point, box.Min, box.Max));
 
     /// <summary>Canvas units of the dialog canvas to a screen pixel.</summary>
     static float PerPixel(SceneObject canvas, Vector2 at) =>

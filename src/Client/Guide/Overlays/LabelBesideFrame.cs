@@ -165,6 +165,7 @@ public static class LabelBesideFrame
                 text.SceneObject.ActiveInHierarchy
                 && text.Text.Length > 0
                 && !text.SceneObject.IsWithin(label.SceneObject)
+                && text.SceneObject.GetComponentInParents<HeldNote>() is null
                 && !Hidden(text.SceneObject, hidden)
                 && text.SceneObject.GetComponent<UIRect>() is { } rect
                 && Guide.GuidePointers.OnCanvas(rect.ScreenArea, canvas) is { } area

@@ -15,6 +15,7 @@ public sealed partial class StoryEnterHome
 
     public void PlayStoryMovie(Action onMovieEnd)
     {
+        FilmBegun = true;
         mask = CreateScreenMask();
         // The base's own windows would stand over the film; its subtitles are on the dialog canvas.
         m_baseWindows = SceneObject.FindInScene(CanvasNames.Main);

@@ -47,9 +47,10 @@ public sealed partial class StoryEnterHome : ZRStoryState
 
     void OnCG()
     {
-        // The film plays the moment the server takes the name, and a name is given once an account: with one at the
-        // server the film has been seen, and a lost line that brings the step back goes on with its lessons.
-        if (HasName)
+        // The film plays the moment the server takes the name, and a name is given once an account: a lost line that
+        // brings the step back after the film began goes on with its lessons. A line lost between the name and the
+        // film brings the film, but not the name window again.
+        if (HasName && FilmBegun)
         {
             OnNextStep();
             return;
@@ -66,12 +67,26 @@ public sealed partial class StoryEnterHome : ZRStoryState
         }
         else
             AppLog.Error("The opening film " + MovieName + " is missing.");
+        if (HasName)
+        {
+            PlayStoryMovie(OnNextStep);
+            return;
+        }
         // The greeting goes first, so that the name window lies above it and takes the typing.
         OnEnterCommander();
         OnEnterName();
     }
 
     static bool HasName => DataCenter.GetInstance().GetDataSave().player.HasChosenName;
+
+    /// <summary>Whether this account's opening film has begun on this machine; the server keeps no mark of it.</summary>
+    internal static bool FilmBegun
+    {
+        get => Preferences.GetInt(FilmKey) == 1;
+        set => Preferences.SetInt(FilmKey, value ? 1 : 0);
+    }
+
+    static string FilmKey => "OpeningFilmBegun." + DataCenter.GetInstance().GetAccountId();
 
     static void PrepareMovieCamera(SceneObject movie)
     {

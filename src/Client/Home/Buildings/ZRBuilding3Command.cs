@@ -226,12 +226,16 @@ public sealed class ZRBuilding3Command : ZRBuilding3
     {
         base.OnPointerClick(eventData);
         if (IsClick)
-        {
-            UIControlHelper.Instance.GetControl().PostEvent(new ZRCommandOnClickEvent(this));
-            UIVoiceManager.Instance.PlayUIVoice("UI_HQ01");
-            UIWindowWrapper.GetWindow<UIWindowBuildingCommand>().Open();
-        }
+            Select();
         IsClick = false;
+    }
+
+    /// <summary>What a tap on the headquarters does: the view turns to it, and its screen opens.</summary>
+    public void Select()
+    {
+        UIControlHelper.Instance.GetControl().PostEvent(new ZRCommandOnClickEvent(this));
+        UIVoiceManager.Instance.PlayUIVoice("UI_HQ01");
+        UIWindowWrapper.GetWindow<UIWindowBuildingCommand>().Open();
     }
 
     public override void OnDestroy()

@@ -107,6 +107,7 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
         UpdateDefence(deltaTime);
         UpdateCamera();
         UpdateLabelLayers();
+        Hud.Results.DefeatSpending.Lead(this, deltaTime);
     }
 
     public override void Uninit()

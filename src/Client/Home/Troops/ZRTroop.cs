@@ -220,10 +220,7 @@ public sealed partial class ZRTroop : ZREventObject
         base.OnPointerClick(eventData);
         if (IsClick)
         {
-            UIControlHelper.Instance.GetControl().PostEvent(new ZRTroopOnClickEvent(this));
-            UIVoiceManager.Instance.PlayUIVoice("UI_UNIT01");
-            UIVoiceManager.Instance.PlayUIVoice(GetConfItem().GetSelectedTroopsVoice());
-            UIWindowWrapper.GetWindow<Client.Troops.Detail.UIWindowTroopsShow2>().Open(this);
+            Select();
             var item = GetConfItem();
             var pair = Home?.GetTroopAnchor(item.GetSlotType(), GetSlot(), item.GetCameraAnchor()) ?? [];
             var found = pair.OfType<SceneObject>().ToList();
@@ -243,6 +240,15 @@ public sealed partial class ZRTroop : ZREventObject
             );
         }
         IsClick = false;
+    }
+
+    /// <summary>What a tap on the troop does: the view turns to it, and its screen opens.</summary>
+    public void Select()
+    {
+        UIControlHelper.Instance.GetControl().PostEvent(new ZRTroopOnClickEvent(this));
+        UIVoiceManager.Instance.PlayUIVoice("UI_UNIT01");
+        UIVoiceManager.Instance.PlayUIVoice(GetConfItem().GetSelectedTroopsVoice());
+        UIWindowWrapper.GetWindow<Client.Troops.Detail.UIWindowTroopsShow2>().Open(this);
     }
 
     public void Destroy()

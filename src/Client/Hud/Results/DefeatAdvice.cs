@@ -38,7 +38,10 @@ public static class DefeatAdvice
         var own = save.troops?.Values.Select(troop => troop.unitId).ToHashSet() ?? [];
         bool guided = save.player is { } player && player.newbieStatus < ZRSkipNewbie.DoneStatus;
         var reach = guided ? own : Reach(own, save.building?.commandLevel ?? 0);
-        return Text(enemies, own, reach, guided) ?? Language.GetInstance().GetText(guided ? GuidedPlain : Plain);
+        string advice =
+            Text(enemies, own, reach, guided) ?? Language.GetInstance().GetText(guided ? GuidedPlain : Plain);
+        // Cash that buys a level at the base is the first thing to spend before trying again.
+        return DefeatSpending.Words(guided ? null : DefeatSpending.Find()) is { } spend ? $"{advice} {spend}" : advice;
     }
 
     /// <summary>The kinds that the player has, and those that the barracks raises at this headquarters level.</summary>

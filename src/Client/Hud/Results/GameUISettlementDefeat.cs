@@ -47,12 +47,14 @@ public sealed class GameUISettlementDefeat : SceneComponent
 
     public void OnClickGotoBase()
     {
+        DefeatSpending.LeadAtTheBase();
         cmpParent.SettlementDefeatOntoBase?.Invoke();
         btnGotoBase.Enabled = false;
     }
 
     public void OnClickGotoWorldmap()
     {
+        DefeatSpending.Forget();
         cmpParent.SettlementDefeatOntoWorldmap?.Invoke();
         btnGotoMap.Enabled = false;
     }

@@ -1,4 +1,6 @@
 using Client.Guide;
+using Client.UI.Adapters;
+using Client.UI.Dialogs;
 
 namespace Client.WorldMap2.Interface;
 
@@ -29,6 +31,15 @@ public static class MapBusyNote
     {
         Count++;
         AppLog.Info("The map is busy and holds a tap.");
-        HeldNote.Show(tap.Position, Text);
+        // Past the guide the answer is the game's own passing notice, not the guide's paper and hand.
+        if (InTheGuide)
+            HeldNote.Show(tap.Position, Text);
+        else
+            UIWindowPesudoSuspension.Tell(ZR.GetSingleton<ILanguageAdapter>().GetGlobal(Text), tap.Position);
     }
+
+    static bool InTheGuide =>
+        DataCenter.HasInstance
+        && DataCenter.GetInstance().GetDataSave()?.player is { } player
+        && player.newbieStatus < Guide.Skipper.ZRSkipNewbie.DoneStatus;
 }

@@ -1,0 +1,92 @@
+using Client.Guide.Skipper;
+using Client.Home.Scene;
+
+namespace Client.Hud.Results;
+
+/// <summary>
+/// What the cash in hand buys at the base after a lost battle: the headquarters' next level, or a troop's next level
+/// or grade, as their own screens reckon it. The defeat says so, and its BASE button leads there: a player who lost
+/// with millions unspent is told where they go.
+/// </summary>
+public static class DefeatSpending
+{
+    const string HoldsText = "results_failed_spend";
+    const string HeadquartersText = "results_failed_spend_headquarters";
+    const string TroopsText = "results_failed_spend_troops";
+
+    /// <summary>Seconds that the base stands idle before the way is opened, so that its windows have come.</summary>
+    const float SettleSeconds = 1;
+
+    public enum Where
+    {
+        Headquarters,
+        Troop,
+    }
+
+    /// <summary>What to spend on: the headquarters, or the troops that can rise, the first of which is led to.</summary>
+    public readonly record struct Spend(Where Where, int Troops = 0, string? TroopId = null);
+
+    /// <summary>Where the BASE button of the defeat leads, until the base has opened it.</summary>
+    public static Spend? Led { get; private set; }
+
+    static float settled;
+
+    /// <summary>What the player's cash buys now past the guide, the headquarters first, or null.</summary>
+    public static Spend? Find()
+    {
+        var save = DataCenter.GetInstance().GetDataSave();
+        if (save.player is not { } player || player.newbieStatus < ZRSkipNewbie.DoneStatus)
+            return null;
+        var data = ZR.GetSingleton<IDataAdapter>();
+        if (save.building is not null && !data.IsCurCommandUpgrading() && data.GetCurCommandConfItem().CanUpgrade())
+            return new(Where.Headquarters);
+        var troops = (save.troops?.Keys ?? Enumerable.Empty<string>())
+            .Where(id => data.GetUnit2ConfItem(id) is { } troop && (troop.CanUpgrade() || troop.CanUpReform()))
+            .ToList();
+        return troops.Count > 0 ? new(Where.Troop, troops.Count, troops[0]) : null;
+    }
+
+    /// <summary>The defeat's words on the cash in hand and where it goes, or null when it buys nothing.</summary>
+    public static string? Words(Spend? spend)
+    {
+        if (spend is not { } found)
+            return null;
+        var texts = ZR.GetSingleton<ILanguageAdapter>();
+        string what =
+            found.Where == Where.Headquarters
+                ? texts.GetGlobal(HeadquartersText)
+                : texts.GetGlobal(TroopsText, found.Troops);
+        int cash = DataCenter.GetInstance().GetDataSave().player.money;
+        return texts.GetGlobal(HoldsText, Global.GetMoneyText(cash), what);
+    }
+
+    /// <summary>The defeat's BASE button was pressed: the base opens what the cash buys, if it still buys it.</summary>
+    public static void LeadAtTheBase()
+    {
+        Led = Find();
+        settled = 0;
+    }
+
+    /// <summary>The defeat's other ways lead elsewhere.</summary>
+    public static void Forget() => Led = null;
+
+    /// <summary>Each frame of the base: once it stands idle a moment, opens the screen where the cash is spent.</summary>
+    public static void Lead(ZRSceneHome3 home, float deltaTime)
+    {
+        if (Led is not { } spend)
+            return;
+        if (!home.GetSceneHomeIdle())
+        {
+            settled = 0;
+            return;
+        }
+        if ((settled += deltaTime) < SettleSeconds)
+            return;
+        Led = null;
+        AppLog.Info($"The defeat's way to the base opens the {spend.Where}.");
+        if (spend.Where == Where.Headquarters)
+            home.GetCommand()?.Select();
+        else if (spend.TroopId is { } id && home.GetTroops().GetValueOrDefault(id) is { } troop)
+            troop.Select();
+    }
+}

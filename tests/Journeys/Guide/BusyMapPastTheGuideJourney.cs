@@ -1,0 +1,47 @@
+using Client.Guide;
+using Client.Guide.Skipper;
+using Client.UI.Dialogs;
+using Client.WorldMap2;
+using Client.WorldMap2.Canvas;
+using Client.WorldMap2.Interface;
+using Journeys.WorldMap;
+using ZRGame.Flow;
+
+namespace Journeys.Guide;
+
+/// <summary>
+/// Past the guide, a tap that the map's block swallows while a level rises is answered by the game's own passing
+/// notice, not by the guide's paper, and the notice goes by itself.
+/// </summary>
+sealed class BusyMapPastTheGuideJourney : SkippedRoadJourney
+{
+    protected override void Play()
+    {
+        SkipTo((ZRSkipNewbie.DoneStatus, 0));
+        Player.WaitUntil(
+            () => State.GetSwitchCurrent() is SceneKeys.Home or SceneKeys.Map,
+            60,
+            "the base or the map past the guide"
+        );
+        MapSteps.GoToTheMap(Player, WaitForScene);
+        WaitForTheMapToTakeTouches();
+        var map = NVWorldMapManager.Instance!;
+        // As while a level rises onto the map.
+        map.BlockAll(true);
+        var foundation = SceneObject.FindComponent<NVUIWindowMap>()!.m_btnFoundation.SceneObject;
+        Player.Advance(0.2f);
+        int answered = MapBusyNote.Count;
+        Player.TapAt(GameDriver.PositionOf(foundation));
+        Player.Advance(0.3f);
+        Assert.Equal(SceneKeys.Map, State.GetSwitchCurrent());
+        Assert.True(MapBusyNote.Count > answered, "the tap on BASE was lost in silence");
+        Assert.True(UIWindowPesudoSuspension.Shown is not null, "the tap brought no notice");
+        Assert.True(Player.Shows("Not yet: the map takes taps again once it stands still"));
+        Assert.Null(HeldNote.Shown);
+        Assert.Empty(GuideFollower.Hands);
+        Look("busy-map-past-the-guide");
+        Player.Advance(UIWindowPesudoSuspension.NoticeSeconds + 1);
+        Assert.Null(UIWindowPesudoSuspension.Shown);
+        map.BlockAll(false);
+    }
+}

@@ -1,0 +1,57 @@
+using Client.Guide.Skipper;
+using Client.Hud.Results;
+using Client.Technology.Headquarters;
+using Client.Troops.Detail;
+using Journeys.WorldMap;
+using ZRGame.Flow;
+
+namespace Journeys.Guide;
+
+/// <summary>
+/// Past the guide, a player who loses with cash that buys a level at the base is told so by the defeat, which says
+/// where it goes; its BASE button opens that screen at the base.
+/// </summary>
+sealed class DefeatWithCashJourney : SkippedRoadJourney
+{
+    protected override void Play()
+    {
+        SkipTo((ZRSkipNewbie.DoneStatus, 0));
+        Player.WaitUntil(
+            () => State.GetSwitchCurrent() is SceneKeys.Home or SceneKeys.Map,
+            60,
+            "the base or the map past the guide"
+        );
+        var spend = DefeatSpending.Find();
+        Assert.True(spend is not null, "the skipped account's cash buys nothing at the base");
+        EnterCampaignBattle(1, 1);
+        WaitForDeployment();
+        Battle.OnPvEFail();
+        Player.WaitUntil(
+            () => SceneObject.FindComponent<GameUISettlementDefeat>() is { SceneObject.ActiveInHierarchy: true },
+            30,
+            "the defeat"
+        );
+        var defeat = SceneObject.FindComponent<GameUISettlementDefeat>()!;
+        Player.Advance(2);
+        string advice = defeat.textDefeatReason.Text;
+        string cash = Client.Global.GetMoneyText(Gate.GetDataSave().player.money);
+        Assert.Contains($"You hold {cash} cash, enough to", advice);
+        Assert.Contains("BASE takes you there.", advice);
+        Look("defeat-with-cash");
+
+        Player.TapAt(GameDriver.PositionOf(defeat.btnGotoBase.SceneObject));
+        WaitForScene(SceneKeys.Home);
+        // The day's drop and whatever else the base brings up are taken first; the way opens once they have gone.
+        MapSteps.TakeWhatPopsUp(Player, talks: false);
+        Player.WaitUntil(
+            () =>
+                spend!.Value.Where == DefeatSpending.Where.Headquarters
+                    ? SceneObject.FindComponent<UIWindowBuildingCommand>() is { SceneObject.ActiveInHierarchy: true }
+                    : SceneObject.FindComponent<UIWindowTroopsShow2>() is { SceneObject.ActiveInHierarchy: true },
+            60,
+            $"the base to open the {spend!.Value.Where}"
+        );
+        Player.Advance(1);
+        Look("defeat-with-cash-base");
+    }
+}
