@@ -161,9 +161,10 @@ public sealed partial class GameUIAttack : GameUICombat
             return;
         }
         (defence, m_weItem) = (file, FindWeather(file.weatherEffectId));
-        m_mapName = m_playerDataSave.GetPvPMap(file.shelterTaskId);
+        // The field is the post's; its look, which the scene switch has loaded, is of the ground that the orders named.
+        MapSelect.MapName = m_playerDataSave.GetPvPMap(file.shelterTaskId);
+        m_mapName = WorldMap2.Missions.LevelSigns.RaidMap(MapSelect.MapName, m_gameAttack.GetGround());
         AppLog.Warning($"GameUIAttack shelterTaskId : {file.shelterTaskId}  MapName:{m_mapName}");
-        MapSelect.MapName = m_mapName;
         PreviewRaidRewards(enemy);
         ShowRewards();
 

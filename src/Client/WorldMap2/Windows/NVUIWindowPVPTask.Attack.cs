@@ -60,7 +60,7 @@ public sealed partial class NVUIWindowPVPTask
         {
             var canvas = NVUIMapCanvas.Instance?.SceneObject.GetUIRect().Size ?? Engine.UI.Canvas.DesignSize;
             WorldMapToBattleManager.Instance.SetParam(Screen.Width / (float)Screen.Height, still, canvas);
-            State.GetInstance().GetGameAttack().InitializePvP(target.CombatId, target.CombatLevel);
+            State.GetInstance().GetGameAttack().InitializePvP(target.CombatId, target.CombatLevel, m_group);
             State.GetInstance().Switch(SceneKeys.Map, SceneKeys.GameAttack);
             if (this.IsAlive())
                 TearDown();
