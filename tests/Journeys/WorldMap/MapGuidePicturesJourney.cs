@@ -169,6 +169,18 @@ sealed class MapGuidePicturesJourney : GameJourney
         bool Named(SceneObject part) => named.Any(name => name.IsWithin(part) || part.IsWithin(name));
         var card = page.card.ScreenArea;
         OnTheScreen(page.card.SceneObject, what);
+        // A card across the window's rim crosses a straight side, not a corner, where its words would stand on the
+        // bevel and stud.
+        var window = page.room.ScreenArea;
+        float corner = DispatchLessonCard.CornerRoom * window.Width / page.room.Size.X;
+        bool inside = window.Contains(card.Min) && window.Contains(card.Max);
+        foreach (
+            var at in (Vector2[])[window.Min, new(window.XMax, window.YMin), new(window.XMin, window.YMax), window.Max]
+        )
+            Assert.True(
+                inside || !card.Overlaps(new Rect(at - new Vector2(corner), new Vector2(2 * corner))),
+                $"{what}'s card at {card} stands on the corner {at} of the window's frame"
+            );
         foreach (var part in WindowParts(panel).Where(part => !Named(part)))
         {
             var area = part.GetUIRect().ScreenArea;
