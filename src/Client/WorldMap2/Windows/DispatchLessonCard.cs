@@ -54,13 +54,17 @@ public sealed class DispatchLessonCard : SceneComponent
                 .Where(part => part.IsAlive() && part.SceneObject.ActiveInHierarchy && !Named(part, shown))
                 .Select(part => part.AreaIn(page)),
         ];
-        // Inside the window if it can, else over its edge, where the screen's margin gives a strip more room.
         var size = card.SizeDelta;
         var window = room.AreaIn(page);
-        if (!TryClear(lit, keep, size, Grown(window, -Margin), out var box))
+        // Inside the window if it can, else wholly outside it, else over its edge clear of the frame's corners.
+        var screen = Grown(page.Area, -Margin);
+        if (
+            !TryClear(lit, keep, size, Grown(window, -Margin), out var box)
+            && !TryClear(lit, [.. keep, window], size, screen, out box)
+        )
         {
-            if (!TryClear(lit, keep, size, Grown(page.Area, -Margin), out box))
-                box = Beside(Grown(lit, Gap), size, Grown(page.Area, -Margin));
+            if (!TryClear(lit, keep, size, screen, out box))
+                box = Beside(Grown(lit, Gap), size, screen);
             box = OffTheCorners(box, window, [Grown(lit, Gap / 2), .. keep.Select(part => Grown(part, Gap / 2))]);
         }
         card.Place(Alignment.MiddleCenter, box.Center - page.Area.Center, card.SizeDelta);
