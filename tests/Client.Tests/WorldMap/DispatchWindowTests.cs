@@ -74,6 +74,32 @@ public sealed class DispatchWindowTests : InterfaceTest
         Assert.Equal(0, Marks(panel));
     }
 
+    /// <summary>Each panel that opens over the raid's orders shades the picture's arrows, target and troops too.</summary>
+    [Fact]
+    public void A_panel_over_the_orders_lies_over_every_mark_of_the_picture()
+    {
+        MapWindowSamples.HoldDefence("base", "Brandt", 2, "", Troop(21, 12));
+        samples.OpenPvP(MapWindowSamples.Enemy("base", 460));
+        var pvp = samples.PvP;
+        Action[] openers = [pvp.OnClickBox, pvp.OnClickPvPRewardCompare, pvp.OnClickAwardMoney];
+        SceneObject[] panels = [pvp.objBoxInfo, pvp.objPvPRewardCompare, pvp.pvpmoneyDesc.SceneObject];
+        foreach (var (open, panel) in openers.Zip(panels))
+        {
+            open();
+            var marks = pvp
+                .m_pvpTaskPanel.Children.Where(child =>
+                    child.Name.Contains("UIMapPreview", StringComparison.Ordinal) && child.ActiveSelf
+                )
+                .ToList();
+            Assert.True(marks.Count > pvp.m_previewTroops.Count, "the raid map has troops, arrows and a target");
+            Assert.All(
+                marks,
+                mark => Assert.True(mark.SiblingIndex < panel.SiblingIndex, $"{mark.Name} is over {panel.Name}")
+            );
+            panel.SetActive(false);
+        }
+    }
+
     [Fact]
     public void Each_fill_sets_every_row_again_and_a_bad_file_leaves_nothing_of_the_last_enemy()
     {

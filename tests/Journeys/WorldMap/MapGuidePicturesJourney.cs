@@ -137,6 +137,19 @@ sealed class MapGuidePicturesJourney : GameJourney
             "the raid's lesson"
         );
         ReadThePages(window.newbieManagerPvP!, window.m_pvpTaskPanel, "raid", tapLast: false);
+        // Past the lesson, each panel of the orders shades the whole window, the picture's marks too.
+        window.newbieManagerPvP!.SceneObject.SetActive(false);
+        window.OnClickPvPRewardCompare();
+        Player.Advance(1);
+        Look("raid-spoils");
+        window.OnClickPvPRewardCompareClose();
+        window.OnClickBox();
+        Player.Advance(1);
+        Look("raid-box");
+        window.OnClickBoxClose();
+        window.OnClickAwardMoney();
+        Player.Advance(1);
+        Look("raid-money");
     }
 
     void ReadThePages(NewbieGuideManager1 series, SceneObject panel, string name, bool tapLast)

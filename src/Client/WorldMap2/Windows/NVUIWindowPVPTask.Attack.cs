@@ -119,6 +119,8 @@ public sealed partial class NVUIWindowPVPTask
     public void OnClickAwardMoney()
     {
         pvpmoneyDesc.SceneObject.SetActive(true);
+        // Over everything of the window, as the other panels open, so that its shade covers the picture's marks.
+        pvpmoneyDesc.SceneObject.SetAsLastSibling();
         int cap = Tables.PvPReward.Find(Save.player.combatPower)?.DailyMoneyMax ?? 0;
         pvpmoneyDesc.Init(Save.shelterTaskMoneyRob, cap);
     }

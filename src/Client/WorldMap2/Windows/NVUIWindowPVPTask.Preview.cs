@@ -76,7 +76,7 @@ public sealed partial class NVUIWindowPVPTask
             MapPreviewSteps.Reparent(marker, m_pvpTaskPanel);
             marker.SiblingIndex = objPvPRewardCompare.SiblingIndex;
         }
-        NVUIWindowPVETask.PlaceArrowsAndTargets(copy, canvas, hidden, m_pvpTaskPanel, m_previewMarks);
+        NVUIWindowPVETask.PlaceArrowsAndTargets(copy, canvas, hidden, m_pvpTaskPanel, m_previewMarks, m_mapPreview);
     }
 
     void ClearMarkers() => MapPreviewSteps.ClearMarks(m_previewTroops, m_previewMarks);
