@@ -29,6 +29,11 @@ public sealed partial class GameUIAttack : GameUICombat
 
     State.GameAttack m_gameAttack = null!;
 
+    /// <summary>The map of the ground that a raid's orders named, which the battle shows; null outside a raid.</summary>
+    string? raidLook;
+
+    protected override string LookName => raidLook ?? m_mapName;
+
     /// <summary>Only a PvP attack has these two.</summary>
     GameStatisticsTeam? gameStatisticsTeam;
     DataFile.FilePvP? defence;
@@ -135,9 +140,22 @@ public sealed partial class GameUIAttack : GameUICombat
         BaseCreateMap();
         MapGroundGridManager.Required.HideGrids(true);
         m_strategy?.SetActive(false);
-        GameTimer.Instance?.Init(IsPvP ? DataInScript.Instance.BattleTime : Untimed, OnTimeOver);
+        StartClock();
+        HoldClock();
         BindPausePanel();
         StartMusic();
+    }
+
+    void StartClock() => GameTimer.Instance?.Init(IsPvP ? DataInScript.Instance.BattleTime : Untimed, OnTimeOver);
+
+    /// <summary>
+    /// A raid's time begins when the attack does: each placing runs a tick of the paused battle, which the server
+    /// replays step by step, and the clock would count those ticks.
+    /// </summary>
+    void HoldClock()
+    {
+        if (IsPvP)
+            GameTimer.Instance?.Hold();
     }
 
     protected override void OnDestroy()
@@ -161,10 +179,12 @@ public sealed partial class GameUIAttack : GameUICombat
             return;
         }
         (defence, m_weItem) = (file, FindWeather(file.weatherEffectId));
-        // The field is the post's; its look, which the scene switch has loaded, is of the ground that the orders named.
-        MapSelect.MapName = m_playerDataSave.GetPvPMap(file.shelterTaskId);
-        m_mapName = WorldMap2.Missions.LevelSigns.RaidMap(MapSelect.MapName, m_gameAttack.GetGround());
-        AppLog.Warning($"GameUIAttack shelterTaskId : {file.shelterTaskId}  MapName:{m_mapName}");
+        m_mapName = m_playerDataSave.GetPvPMap(file.shelterTaskId);
+        // The field is the post's, as the server replays it; its look, which the scene switch has loaded, is of the
+        // ground that the orders named.
+        raidLook = WorldMap2.Missions.LevelSigns.RaidMap(m_mapName, m_gameAttack.GetGround());
+        AppLog.Warning($"GameUIAttack shelterTaskId : {file.shelterTaskId}  MapName:{m_mapName} look:{raidLook}");
+        MapSelect.MapName = m_mapName;
         PreviewRaidRewards(enemy);
         ShowRewards();
 
