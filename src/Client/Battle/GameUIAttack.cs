@@ -189,7 +189,9 @@ public sealed partial class GameUIAttack : GameUICombat
         ShowRewards();
 
         ShowBattleInfo(Weather.WeatherEffectId);
-        ShowDetails(new BattleDetails(file.weatherEffectId, m_money, m_exp, m_medal, m_box));
+        // A raid's tasks are its star goals, which the details list rather than leave their heading bare.
+        var (half, quarter, all) = (StarGoals[0], StarGoals[1], StarGoals[2]);
+        ShowDetails(new BattleDetails(file.weatherEffectId, m_money, m_exp, m_medal, m_box, half, quarter, all));
         ShowStarGoals();
         aniPvPRating?.SceneObject.SetActive(true);
         if (BattleInfoManager.Instance is { } info)
