@@ -29,9 +29,6 @@ public sealed partial class GameUIAttack
         );
     }
 
-    /// <summary>The texts of a raid's goals, one for each star.</summary>
-    static readonly string[] StarGoals = ["Battle_Star_Half", "Battle_Star_Quarter", "Battle_Star_All"];
-
     /// <summary>A raid's three stars as goals, in a panel that folds; each goal lights once its star is won.</summary>
     static void ShowStarGoals()
     {
