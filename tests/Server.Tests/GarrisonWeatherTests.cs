@@ -42,15 +42,19 @@ public sealed class GarrisonWeatherTests
                 new MapInfoItem { ["MapName"] = map, MapSceneBase = scene },
             ];
 
+    /// <summary>With the campaign's ground, on which a raid out of the post's season is fought, it fits that too.</summary>
     [Theory]
-    [InlineData(1, new[] { "weather1", "weather2", "weather3", "weather6" })]
-    [InlineData(2, new[] { "weather1", "weather4", "weather5", "weather6" })]
-    [InlineData(3, new[] { "weather1", "weather7" })]
-    [InlineData(4, new[] { "weather1", "weather2", "weather3", "weather4", "weather5", "weather6", "weather7" })]
-    public void AGarrisonsWeatherFitsItsGround(int postId, string[] fitting)
+    [InlineData(1, null, new[] { "weather1", "weather2", "weather3", "weather6" })]
+    [InlineData(2, null, new[] { "weather1", "weather4", "weather5", "weather6" })]
+    [InlineData(3, null, new[] { "weather1", "weather7" })]
+    [InlineData(4, null, new[] { "weather1", "weather2", "weather3", "weather4", "weather5", "weather6", "weather7" })]
+    [InlineData(1, 'C', new[] { "weather1", "weather6" })]
+    [InlineData(2, 'D', new[] { "weather1" })]
+    [InlineData(1, 'A', new[] { "weather1", "weather2", "weather3", "weather6" })]
+    public void AGarrisonsWeatherFitsItsGround(int postId, char? campaign, string[] fitting)
     {
         var post = Tables.ShelterTask.IndexShelterTaskId.Find(postId)!;
-        var drawn = Enumerable.Range(0, 300).Select(_ => Opponents.WeatherOver(post, Tables)).ToHashSet();
+        var drawn = Enumerable.Range(0, 300).Select(_ => Opponents.WeatherOver(post, Tables, campaign)).ToHashSet();
         Assert.Equal(fitting.Order(), drawn.Order());
     }
 

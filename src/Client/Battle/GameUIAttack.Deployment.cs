@@ -13,6 +13,7 @@ public sealed partial class GameUIAttack
     {
         m_unitsWave++;
         m_unitsUse = unitsUse ?? [];
+        HoldClock();
         BeginDeployment(cost, 0, unitsBan, onComplete);
     }
 
@@ -61,6 +62,7 @@ public sealed partial class GameUIAttack
     {
         if (IsPvP)
         {
+            StartClock();
             Director.GameUICombatBonus.Instance?.Fold();
             GameUIStatic.GameUIStart();
             AutoDeploy.Instance?.Hide();

@@ -35,7 +35,7 @@ public sealed partial class GameUIAttack
         if (GameUIBattleDetailInfoManager.Instance?.SceneObject.Parent?.Find(nameof(GameUICombatBonus)) is not { } node)
             return;
         node.SetActive(true);
-        GameUICombatBonus.Instance?.InitStarContent("Battle_Star_Half", "Battle_Star_Quarter", "Battle_Star_All");
+        GameUICombatBonus.Instance?.InitStarContent(StarGoals[0], StarGoals[1], StarGoals[2]);
     }
 
     void OnFirstStar()

@@ -29,6 +29,14 @@ public sealed partial class GameUIAttack : GameUICombat
 
     State.GameAttack m_gameAttack = null!;
 
+    /// <summary>The texts of a raid's goals, one for each star.</summary>
+    static readonly string[] StarGoals = ["Battle_Star_Half", "Battle_Star_Quarter", "Battle_Star_All"];
+
+    /// <summary>The map of the ground that a raid's orders named, which the battle shows; null outside a raid.</summary>
+    string? raidLook;
+
+    protected override string LookName => raidLook ?? m_mapName;
+
     /// <summary>Only a PvP attack has these two.</summary>
     GameStatisticsTeam? gameStatisticsTeam;
     DataFile.FilePvP? defence;
@@ -135,9 +143,22 @@ public sealed partial class GameUIAttack : GameUICombat
         BaseCreateMap();
         MapGroundGridManager.Required.HideGrids(true);
         m_strategy?.SetActive(false);
-        GameTimer.Instance?.Init(IsPvP ? DataInScript.Instance.BattleTime : Untimed, OnTimeOver);
+        StartClock();
+        HoldClock();
         BindPausePanel();
         StartMusic();
+    }
+
+    void StartClock() => GameTimer.Instance?.Init(IsPvP ? DataInScript.Instance.BattleTime : Untimed, OnTimeOver);
+
+    /// <summary>
+    /// A raid's time begins when the attack does: each placing runs a tick of the paused battle, which the server
+    /// replays step by step, and the clock would count those ticks.
+    /// </summary>
+    void HoldClock()
+    {
+        if (IsPvP)
+            GameTimer.Instance?.Hold();
     }
 
     protected override void OnDestroy()
@@ -162,13 +183,18 @@ public sealed partial class GameUIAttack : GameUICombat
         }
         (defence, m_weItem) = (file, FindWeather(file.weatherEffectId));
         m_mapName = m_playerDataSave.GetPvPMap(file.shelterTaskId);
-        AppLog.Warning($"GameUIAttack shelterTaskId : {file.shelterTaskId}  MapName:{m_mapName}");
+        // The field is the post's, as the server replays it; its look, which the scene switch has loaded, is of the
+        // ground that the orders named.
+        raidLook = WorldMap2.Missions.LevelSigns.RaidMap(m_mapName, m_gameAttack.GetGround());
+        AppLog.Warning($"GameUIAttack shelterTaskId : {file.shelterTaskId}  MapName:{m_mapName} look:{raidLook}");
         MapSelect.MapName = m_mapName;
         PreviewRaidRewards(enemy);
         ShowRewards();
 
         ShowBattleInfo(Weather.WeatherEffectId);
-        ShowDetails(new BattleDetails(file.weatherEffectId, m_money, m_exp, m_medal, m_box));
+        // A raid's tasks are its star goals, which the details list rather than leave their heading bare.
+        var (half, quarter, all) = (StarGoals[0], StarGoals[1], StarGoals[2]);
+        ShowDetails(new BattleDetails(file.weatherEffectId, m_money, m_exp, m_medal, m_box, half, quarter, all));
         ShowStarGoals();
         aniPvPRating?.SceneObject.SetActive(true);
         if (BattleInfoManager.Instance is { } info)

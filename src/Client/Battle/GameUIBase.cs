@@ -196,9 +196,9 @@ public abstract partial class GameUIBase : SceneComponent
         var eye = CameraController3.Instance?.MainCamera.SceneObject;
         if (m_mapName.Length > 0)
         {
-            if (Tables.MapInfo.IndexMapName.Find(m_mapName) is not { } map)
+            if (Tables.MapInfo.IndexMapName.Find(LookName) is not { } map)
             {
-                GiveUp($"No mapName config : {m_mapName}");
+                GiveUp($"No mapName config : {LookName}");
                 return false;
             }
             if (!EffectHook.HasInstance)
@@ -206,11 +206,17 @@ public abstract partial class GameUIBase : SceneComponent
             EffectHook.GetInstance().UseTerrainOf(map.MapSceneBase);
             // The sand table is for looking at maps, so its weather is felt but not seen.
             if (gameMode != GameMode.GameUI)
-                eye?.GetComponent<EffectParticleWeather>()?.Initialize(m_mapName, Weather);
+                eye?.GetComponent<EffectParticleWeather>()?.Initialize(LookName, Weather);
         }
         eye?.AddComponent<ZRCameraShadowHelper>().SetShadowDistance(CameraHeights, ShadowDistances);
         return true;
     }
+
+    /// <summary>
+    /// The map whose ground the battle shows and whose effects it plays: the field's own, but for a raid on a post
+    /// that the orders named another ground for. The field, which the record names, stays the post's.
+    /// </summary>
+    protected virtual string LookName => m_mapName;
 
     protected void BaseCreateMap()
     {

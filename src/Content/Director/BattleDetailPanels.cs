@@ -108,6 +108,8 @@ public static class BattleDetailPanels
 
         var open = root.IconButton(Icons.Info).Named(GameUIBattleDetailInfoManager.ButtonName);
         open.OnClick.Bind(manager.OnClickDetailBtn);
+        // Under the details' shade, as everything of the battle's screen is while they show.
+        open.SceneObject.SiblingIndex = detail.SceneObject.SiblingIndex;
         return open;
     }
 

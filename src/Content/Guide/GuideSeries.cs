@@ -10,7 +10,7 @@ namespace Content.Guide;
 static class GuideSeries
 {
     // Wide and low, so that the card fits the strip below the map, the one place that hides none of a window.
-    const float CardWidth = 520;
+    const float CardWidth = 500;
     const float CardHeight = 60;
     const float TapWidth = 112;
 

@@ -16,6 +16,19 @@ public sealed partial class BattleMap
 
     BattleMap(string name) => Name = name;
 
+    /// <summary>
+    /// The same field lit and planted for another ground: a raid on a garrison is fought in the season of its date,
+    /// whatever ground the post was drawn on. The copy is no post of its own, only its look.
+    /// </summary>
+    public BattleMap On(char group)
+    {
+        var look = new BattleMap(Grounds.MapOn(Name, group)) { Scene = Grounds.MapOn(Scene, group) };
+        look.lands.AddRange(lands);
+        look.spots.AddRange(spots);
+        look.roads.AddRange(roads);
+        return look;
+    }
+
     public string Name { get; }
 
     /// <summary>The scene that lights the map, such as "PvE_A00".</summary>

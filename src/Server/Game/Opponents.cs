@@ -152,7 +152,7 @@ static class Opponents
             name = Names.Shuffle().First(),
             level = save.player.level,
             shelterTaskId = post.GetFieldInt("ShelterTaskId"),
-            weatherEffectId = WeatherOver(post, tables),
+            weatherEffectId = WeatherOver(post, tables, CampaignGround(save, tables)),
             troops = [.. troops],
             troopInfo = new() { aiMode = HoldsPosition },
         };
@@ -169,13 +169,20 @@ static class Opponents
 
     /// <summary>
     /// A weather that fits the ground of the post's map, drawn at random: a map whose ground is unknown may have any.
+    /// Given the campaign's ground too, on which a raid may be fought out of the post's season, one that fits both
+    /// where there is any: no rain over a post that the orders name snowfields.
     /// </summary>
-    internal static string WeatherOver(ShelterTaskItem post, Conf tables)
+    internal static string WeatherOver(ShelterTaskItem post, Conf tables, char? campaign = null)
     {
         var all = tables.ShelterTaskWeatherEffect.GetItems().Select(row => row.WeatherEffectId).ToList();
         var scene = tables.MapInfo.IndexMapName.Find(post.Map)?.MapSceneBase ?? "";
         var fitting = Grounds.GroupOf(scene) is { } group ? all.Where(id => Grounds.Fits(group, id)).ToList() : all;
-        return (fitting.Count > 0 ? fitting : all).Shuffle().FirstOrDefault() ?? "";
+        var both = campaign is { } other ? fitting.Where(id => Grounds.Fits(other, id)).ToList() : [];
+        return (
+                both.Count > 0 ? both
+                : fitting.Count > 0 ? fitting
+                : all
+            ).Shuffle().FirstOrDefault() ?? "";
     }
 
     internal static List<UnitAttributeItem> GroundTroopsAt(int level, Conf tables) =>

@@ -13,6 +13,7 @@ public sealed partial class State
         int levelId;
         string? combatId;
         int combatLevel;
+        string? ground;
         int unitId;
         int rankId;
 
@@ -34,8 +35,15 @@ public sealed partial class State
             TeamStrategy.ClearTeamStrategy();
         }
 
-        public void InitializePvP(string combatId, int combatLevel) =>
-            (mode, this.combatId, this.combatLevel, ReturnScene) = (Mode.PvP, combatId, combatLevel, SceneKeys.Map);
+        /// <param name="ground">The terrain letter that the raid's orders named, whose look the battle shows.</param>
+        public void InitializePvP(string combatId, int combatLevel, string? ground = null) =>
+            (mode, this.combatId, this.combatLevel, this.ground, ReturnScene) = (
+                Mode.PvP,
+                combatId,
+                combatLevel,
+                ground,
+                SceneKeys.Map
+            );
 
         public void InitializeTrain(int unitId, int rankId)
         {
@@ -58,6 +66,8 @@ public sealed partial class State
         public string? GetCombatId() => combatId;
 
         public int GetCombatLevel() => combatLevel;
+
+        public string? GetGround() => ground;
 
         public int GetUnitId() => unitId;
 

@@ -66,6 +66,12 @@ public sealed class GarrisonReportLineTests : InterfaceTest
                 [$"{Lost}@{Raised}"],
                 "The enemy struck once and carried off 300K before the garrison drove them out."
             },
+            // Nothing left to claim, though the garrison gathered: the line says where it went.
+            {
+                "0|1|300",
+                [$"{Lost}@{Raised}"],
+                "The enemy struck once and carried off all 300K that the garrison had gathered, so nothing is left to claim."
+            },
             // Money lost tells of a lost raid even where the war reports have been dropped.
             { "500|2|300", [], "The enemy struck 2 times and carried off 300K before the garrison drove them out." },
         };

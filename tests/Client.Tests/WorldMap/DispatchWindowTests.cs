@@ -74,6 +74,32 @@ public sealed class DispatchWindowTests : InterfaceTest
         Assert.Equal(0, Marks(panel));
     }
 
+    /// <summary>Each panel that opens over the raid's orders shades the picture's arrows, target and troops too.</summary>
+    [Fact]
+    public void A_panel_over_the_orders_lies_over_every_mark_of_the_picture()
+    {
+        MapWindowSamples.HoldDefence("base", "Brandt", 2, "", Troop(21, 12));
+        samples.OpenPvP(MapWindowSamples.Enemy("base", 460));
+        var pvp = samples.PvP;
+        Action[] openers = [pvp.OnClickBox, pvp.OnClickPvPRewardCompare, pvp.OnClickAwardMoney];
+        SceneObject[] panels = [pvp.objBoxInfo, pvp.objPvPRewardCompare, pvp.pvpmoneyDesc.SceneObject];
+        foreach (var (open, panel) in openers.Zip(panels))
+        {
+            open();
+            var marks = pvp
+                .m_pvpTaskPanel.Children.Where(child =>
+                    child.Name.Contains("UIMapPreview", StringComparison.Ordinal) && child.ActiveSelf
+                )
+                .ToList();
+            Assert.True(marks.Count > pvp.m_previewTroops.Count, "the raid map has troops, arrows and a target");
+            Assert.All(
+                marks,
+                mark => Assert.True(mark.SiblingIndex < panel.SiblingIndex, $"{mark.Name} is over {panel.Name}")
+            );
+            panel.SetActive(false);
+        }
+    }
+
     [Fact]
     public void Each_fill_sets_every_row_again_and_a_bad_file_leaves_nothing_of_the_last_enemy()
     {
@@ -148,16 +174,16 @@ public sealed class DispatchWindowTests : InterfaceTest
     /// <summary>
     /// A raid is dated by the level that the player has reached, and names its post's ground while that ground's season
     /// holds on the date; out of season, the ground that the campaign fights on then. Post 6 is autumn country, post 2
-    /// summer fields, at four points of the first chapter.
+    /// summer fields, at four points of the first chapter. The picture shows the post's field on the ground named.
     /// </summary>
     [Theory]
-    [InlineData(6, 1, "12 September", "Summer fields")]
-    [InlineData(6, 5, "20 October", "Autumn country")]
-    [InlineData(6, 6, "2 December", "Snowfields")]
-    [InlineData(6, 7, "18 March", "Snowfields")]
-    [InlineData(2, 6, "2 December", "Snowfields")]
-    [InlineData(2, 7, "18 March", "Summer fields")]
-    public void A_raids_date_and_season_follow_the_campaign(int post, int open, string date, string ground)
+    [InlineData(6, 1, "12 September", "Summer fields", "PvP_A01_1_2")]
+    [InlineData(6, 5, "20 October", "Autumn country", "PvP_B01_1_2")]
+    [InlineData(6, 6, "2 December", "Snowfields", "PvP_C01_1_2")]
+    [InlineData(6, 7, "18 March", "Snowfields", "PvP_C01_1_2")]
+    [InlineData(2, 6, "2 December", "Snowfields", "PvP_C00_4_1")]
+    [InlineData(2, 7, "18 March", "Summer fields", "PvP_A00_4_1")]
+    public void A_raids_date_and_season_follow_the_campaign(int post, int open, string date, string ground, string look)
     {
         var campaign = Client.WorldMap.CampaignChapterDataAdapter.CreateInstance();
         try
@@ -176,6 +202,10 @@ public sealed class DispatchWindowTests : InterfaceTest
                 .PvP.rtWeatherDetail.SceneObject.GetComponentsInChildren<Label>()
                 .Single(label => label.SceneObject.Name == "Text_Terrain" && label.SceneObject.ActiveInHierarchy);
             Assert.Equal((date, ground), (samples.PvP.BattleData.Text, shown.Text));
+            Assert.Equal($"MapPreview_{look}(Clone)", samples.PvP.m_mapPreview?.Name);
+            var attack = new ZRGame.Flow.State.GameAttack();
+            attack.InitializePvP("c-post", 7, look[4..5]);
+            Assert.Equal(look, Client.WorldMap2.Missions.LevelSigns.RaidMap(save.GetPvPMap(post), attack.GetGround()));
         }
         finally
         {

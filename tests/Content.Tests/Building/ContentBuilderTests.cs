@@ -92,6 +92,37 @@ public class ContentBuilderTests
         );
     }
 
+    /// <summary>A post drawn in summer, in a campaign that also fights in the snow, needs a winter look.</summary>
+    [Fact]
+    public void A_garrison_map_with_no_look_for_a_ground_that_a_raid_can_name_fails_the_build()
+    {
+        var rows = new Adding(data =>
+        {
+            data.Add(new MapChapterItem { ChapterId = 1 });
+            data.Add(new MapInfoItem { ["MapName"] = "PvE_1_1", MapSceneBase = "PvE_C00" });
+            data.Add(new MapInfoItem { ["MapName"] = "PvP_A00_9_1", MapSceneBase = "PvP_A00" });
+            data.Add(new MapInfoItem { ["MapName"] = "PvP_C00_9_1", MapSceneBase = "PvP_A00" });
+            data.Add(
+                new ShelterTaskItem
+                {
+                    ["ShelterTaskId"] = 9,
+                    Map = "PvP_A00_9_1",
+                    DefenceSpots = [1, 2],
+                }
+            );
+        });
+        var builder = new ContentBuilder([rows, new Content.Maps.GarrisonGrounds()], []);
+
+        var faults = Assert.Throws<ContentException>(builder.Build).Faults;
+
+        Assert.Contains(
+            "garrison map PvP_A00_9_1: there is no look PvP_C00_9_1 for the ground C that a raid there can name",
+            faults
+        );
+        Assert.Contains("garrison map PvP_A00_9_1: there is no Template PvP_C00_9_1_Terrain in mapgroupc", faults);
+        Assert.Contains("garrison map PvP_A00_9_1: there is no Template PvP_A00_9_1_Terrain in mapgroupa", faults);
+    }
+
     [Fact]
     public void The_game_builds_to_the_same_bytes_every_time()
     {

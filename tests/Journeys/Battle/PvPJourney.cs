@@ -6,13 +6,14 @@ namespace Journeys.Battle;
 /// <summary>A journey that attacks another player's bare headquarters.</summary>
 abstract class PvPJourney : AttackJourney
 {
-    protected void EnterRaid()
+    /// <param name="ground">The terrain letter that the raid's orders named, as the orders hand it on.</param>
+    protected void EnterRaid(string? ground = null)
     {
         Command(done => Gate.PvPRefresh(0, done));
         var enemy = Gate.GetDataSave().pvpEnemies[0];
         Command(done => Gate.FileGet(enemy.fileId, done));
         Tame(enemy.fileId);
-        State.GetGameAttack().InitializePvP(enemy.combatId, enemy.level);
+        State.GetGameAttack().InitializePvP(enemy.combatId, enemy.level, ground);
         Enter(SceneKeys.GameAttack);
     }
 

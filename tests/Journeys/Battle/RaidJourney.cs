@@ -27,6 +27,10 @@ sealed class RaidJourney : PvPJourney
         Client.Battle.Director.GameUIBattleDetailInfo.Instance!.Show(true);
         Player.Advance(1);
         Look("raid-details");
+        // The details' shade covers the whole battle screen, the button that opened them too.
+        var shade = Client.Battle.Director.GameUIBattleDetailInfo.Instance!.panel_btn;
+        foreach (var under in (string[])["DetailsButton", "Rewards", "Hud", "Tray"])
+            Assert.True(DrawnBefore(Player.Find(under), shade), $"{under} lies over the details' shade");
         Client.Battle.Director.GameUIBattleDetailInfo.Instance!.OnClickBGBtn();
         Player.Advance(1);
 
@@ -57,6 +61,16 @@ sealed class RaidJourney : PvPJourney
         Player.WaitUntil(() => SceneObject.FindComponent<GameUISettlement5>() is not null);
         Player.Advance(2);
         Look("result");
+    }
+
+    /// <summary>Whether one thing of a canvas is drawn before, under, another: by their places below their common parent.</summary>
+    static bool DrawnBefore(SceneObject first, SceneObject second)
+    {
+        for (var a = first; a.Parent is { } parent; a = parent)
+        for (var b = second; b.Parent is { } other; b = other)
+            if (parent == other)
+                return a.SiblingIndex < b.SiblingIndex;
+        return false;
     }
 
     void BuySpot()

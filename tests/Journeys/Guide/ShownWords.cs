@@ -16,10 +16,20 @@ static class ShownWords
                 !label.SceneObject.ActiveInHierarchy
                 || label.Text.Trim().Length == 0
                 || label.Alpha <= 0
+                || Faded(label.SceneObject)
                 || label.SceneObject.GetComponentInParents<NewBieLabelHint>() is not null
             )
                 continue;
             yield return (label, HandRoom.WordArea(label, label.UIRect.ScreenArea, label.UIRect.Size.X));
         }
+    }
+
+    /// <summary>Whether a group over the label draws it unseen.</summary>
+    static bool Faded(SceneObject? item)
+    {
+        for (; item is not null; item = item.Parent)
+            if (item.GetComponent<OpacityGroup>() is { Alpha: <= 0 })
+                return true;
+        return false;
     }
 }

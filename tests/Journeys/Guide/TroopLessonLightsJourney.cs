@@ -29,6 +29,7 @@ sealed class TroopLessonLightsJourney : SkippedRoadJourney
         Player.Advance(1);
         Look("lesson-free-bay");
         TheLightHugsTheBay();
+        TheLightCutsNoWords();
 
         follower.FollowUntil(() => Player.Shows("Choose this troop"), "the troop's lesson");
         Player.Advance(1.5f);
@@ -65,6 +66,21 @@ sealed class TroopLessonLightsJourney : SkippedRoadJourney
             catcher.Contains(inner.Min) && catcher.Contains(inner.Max),
             $"a tap on the bay {box} may miss the light's catcher {catcher}"
         );
+    }
+
+    /// <summary>Every word on show lies wholly in the light or wholly out of it, as the neighbouring troop's tag.</summary>
+    static void TheLightCutsNoWords()
+    {
+        var light = OnlyLight();
+        float radius = light.Width / 2;
+        foreach (var (label, words) in ShownWords.All())
+        {
+            float nearest = (Vector2.Clamp(light.Center, words.Min, words.Max) - light.Center).Length();
+            float farthest = Vector2
+                .Max(Vector2.Abs(words.Min - light.Center), Vector2.Abs(words.Max - light.Center))
+                .Length();
+            Assert.True(nearest >= radius || farthest <= radius, $"the light {light} cuts \"{label.Text}\" at {words}");
+        }
     }
 
     /// <summary>No word outside the lit card, as the next card's name, lies under the hand.</summary>

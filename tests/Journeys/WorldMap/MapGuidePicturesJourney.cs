@@ -137,6 +137,19 @@ sealed class MapGuidePicturesJourney : GameJourney
             "the raid's lesson"
         );
         ReadThePages(window.newbieManagerPvP!, window.m_pvpTaskPanel, "raid", tapLast: false);
+        // Past the lesson, each panel of the orders shades the whole window, the picture's marks too.
+        window.newbieManagerPvP!.SceneObject.SetActive(false);
+        window.OnClickPvPRewardCompare();
+        Player.Advance(1);
+        Look("raid-spoils");
+        window.OnClickPvPRewardCompareClose();
+        window.OnClickBox();
+        Player.Advance(1);
+        Look("raid-box");
+        window.OnClickBoxClose();
+        window.OnClickAwardMoney();
+        Player.Advance(1);
+        Look("raid-money");
     }
 
     void ReadThePages(NewbieGuideManager1 series, SceneObject panel, string name, bool tapLast)
@@ -169,6 +182,18 @@ sealed class MapGuidePicturesJourney : GameJourney
         bool Named(SceneObject part) => named.Any(name => name.IsWithin(part) || part.IsWithin(name));
         var card = page.card.ScreenArea;
         OnTheScreen(page.card.SceneObject, what);
+        // A card across the window's rim crosses a straight side, not a corner, where its words would stand on the
+        // bevel and stud.
+        var window = page.room.ScreenArea;
+        float corner = DispatchLessonCard.CornerRoom * window.Width / page.room.Size.X;
+        bool inside = window.Contains(card.Min) && window.Contains(card.Max);
+        foreach (
+            var at in (Vector2[])[window.Min, new(window.XMax, window.YMin), new(window.XMin, window.YMax), window.Max]
+        )
+            Assert.True(
+                inside || !card.Overlaps(new Rect(at - new Vector2(corner), new Vector2(2 * corner))),
+                $"{what}'s card at {card} stands on the corner {at} of the window's frame"
+            );
         foreach (var part in WindowParts(panel).Where(part => !Named(part)))
         {
             var area = part.GetUIRect().ScreenArea;

@@ -8,8 +8,8 @@ namespace Client.Guide.Overlays;
 
 /// <summary>
 /// Keeps the lit circle of a hand on a building of the base off the names that float over the buildings, each of them
-/// wholly in the light or wholly outside it, and under the player bar; a light that moves for a name keeps off the
-/// troops' labels too where it finds room. The hand and its tap catcher stay on the building; only the light grows,
+/// wholly in the light or wholly outside it, and under the player bar; it keeps off the troops' and the bays' labels
+/// too where it finds room. The hand and its tap catcher stay on the building; only the light grows,
 /// slides or shrinks, as the camera and the names move.
 /// </summary>
 public sealed class BuildingLight : SceneComponent
@@ -23,6 +23,9 @@ public sealed class BuildingLight : SceneComponent
 
     readonly SceneObject?[] layers = new SceneObject?[LabelLayers.Length];
     Func<float>? usual;
+
+    /// <summary>The tags that the light hides, shown again when it leaves them or goes.</summary>
+    readonly HashSet<SceneObject> hidden = [];
     float size;
 
     /// <summary>The light's usual size across, in canvas units, as the building stands on the screen now.</summary>
@@ -58,27 +61,71 @@ public sealed class BuildingLight : SceneComponent
                 ? near
                 : null;
         var (shift, across) = Light(point, names, ceiling, own);
-        if (own is not null && OnCanvas(Labels(TroopLayers()), area).ToList() is { Count: > 0 } troops)
+        if (OnCanvas(Labels(TroopLayers()), area).ToList() is { Count: > 0 } troops)
         {
+            // Over a bay or a troop the light slides or shrinks off the neighbours' tags rather than grow onto them;
+            // a light that grew for a name may grow round them too.
             List<Rect> all = [.. names, .. troops];
-            var (wider, wide) = Light(point, all, ceiling, own);
+            var (wider, wide) = Light(point, all, ceiling, own, grow: own is not null);
             if (LitCircle.Clears(point + wider, wide / 2, all))
                 (shift, across) = (wider, wide);
         }
         LitCircleKeeper.SetLight(mask, SceneObject, shift, across);
+        HideCutTags(point + shift, across / 2, area);
+    }
+
+    /// <summary>
+    /// A tag that no light could leave whole, as a troop's beside a pointed bay whose own label fills the light, hides
+    /// while the light stands, as the map's neighbours do, rather than show cut by its edge.
+    /// </summary>
+    void HideCutTags(Vector2 middle, float radius, UIRect area)
+    {
+        foreach (var layer in TroopLayers())
+        {
+            if (layer is not { ActiveInHierarchy: true })
+                continue;
+            foreach (var tag in layer.Children)
+            {
+                bool cut =
+                    tag.ActiveSelf
+                    && WordsOf(tag) is { } words
+                    && GuidePointers.OnCanvas(words, area) is { } box
+                    && !LitCircle.Clears(middle, radius, [box], 0);
+                if (cut && hidden.Add(tag))
+                    tag.GetOrAddComponent<OpacityGroup>().Alpha = 0;
+                else if (!cut && hidden.Remove(tag))
+                    Show(tag);
+            }
+        }
+    }
+
+    static void Show(SceneObject tag) => tag.IfAlive()?.GetComponent<OpacityGroup>()?.Alpha = 1;
+
+    protected override void OnDisable() => ShowHidden();
+
+    protected override void OnDestroy() => ShowHidden();
+
+    void ShowHidden()
+    {
+        foreach (var tag in hidden)
+            Show(tag);
+        hidden.Clear();
     }
 
     /// <summary>The light's middle, from the point, and its size across, for the panels that it must not cut.</summary>
-    (Vector2 Shift, float Size) Light(Vector2 point, List<Rect> panels, float ceiling, Rect? own) =>
+    (Vector2 Shift, float Size) Light(Vector2 point, List<Rect> panels, float ceiling, Rect? own, bool grow = true) =>
         LitCircle.Place(
             point,
             size,
-            Math.Min(SmallestCircle, size),
-            Math.Max(LargestCircle, size),
+            Math.Min(grow ? SmallestCircle : SmallestCircle * ShrinkOffTags, size * ShrinkOffTags),
+            grow ? Math.Max(LargestCircle, size) : size,
             panels,
             ceiling,
             own: own
         );
+
+    /// <summary>The least share of its usual size that a light keeps when it shrinks off a neighbour's tag.</summary>
+    const float ShrinkOffTags = 0.75f;
 
     /// <summary>The layers that hold what floats over the buildings.</summary>
     IEnumerable<SceneObject?> NameLayers()

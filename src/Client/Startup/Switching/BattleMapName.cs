@@ -9,7 +9,7 @@ public static class BattleMapName
     static DataCenter Gate => DataCenter.GetInstance();
 
     public static string? Of(State.GameAttack attack) =>
-        attack.IsPvP() ? OfOpponent(attack.GetCombatId())
+        attack.IsPvP() ? OfRaid(attack)
         : attack.IsPvE() ? $"PvE_{attack.GetChapterId()}_{attack.GetLevelId()}"
         : attack.IsTrain() ? $"PvE_{attack.GetUnitId() + TrainingChapters}_{attack.GetRankId()}"
         : "";
@@ -24,6 +24,12 @@ public static class BattleMapName
             AppLog.Error("file is null!");
         return OfShelterTask(log.shelterTaskId);
     }
+
+    /// <summary>The post's field, as the ground that the raid's orders named has it.</summary>
+    public static string? OfRaid(State.GameAttack attack) =>
+        OfOpponent(attack.GetCombatId()) is { } post
+            ? WorldMap2.Missions.LevelSigns.RaidMap(post, attack.GetGround())
+            : null;
 
     static string? OfOpponent(string? combatId) =>
         Gate.GetDataSave().GetPvPEnemy(combatId) is { } enemy && Gate.GetDataFile().GetFilePvP(enemy.fileId) is { } file

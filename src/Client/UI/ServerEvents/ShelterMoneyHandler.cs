@@ -43,6 +43,13 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
     /// </summary>
     public string RaidLine() =>
         m_attackedCount == 0 ? Texts.GetGlobal("OfflineGarrison_Text_NoRaid")
+        // The report's figure is what is left to claim: one that reads nothing earned says that all of it was taken.
+        : m_lossMoney > 0 && m_gainMoney <= 0
+            ? Texts.GetGlobal(
+                "OfflineGarrison_Text_StrippedDesc",
+                m_attackedCount,
+                Client.Global.GetMoneyText(m_lossMoney)
+            )
         : m_lossMoney > 0
             ? Texts.GetGlobal(
                 "OfflineGarrison_Text_DefeatDesc",

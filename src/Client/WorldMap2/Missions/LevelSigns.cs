@@ -49,6 +49,17 @@ public static class LevelSigns
             : campaign ?? post ?? "";
 
     /// <summary>
+    /// The map whose look a raid on a post shows: the post's field as the ground that the orders name has it, or the
+    /// post's own map where the tables hold no such look.
+    /// </summary>
+    public static string RaidMap(string postMap, string? ground) =>
+        ground is [var group]
+        && Grounds.MapOn(postMap, group) is var look
+        && Conf.GetInstance().MapInfo.IndexMapName.Find(look) is not null
+            ? look
+            : postMap;
+
+    /// <summary>
     /// The chapter's first open level; with none open (every level won, or the next still to be confirmed), the last
     /// one won, since the war has come that far; level 1 for a chapter not yet entered. Going back to level 1
     /// would date a raid months before the battles that the player has already fought.

@@ -54,15 +54,49 @@ public sealed class DispatchLessonCard : SceneComponent
                 .Where(part => part.IsAlive() && part.SceneObject.ActiveInHierarchy && !Named(part, shown))
                 .Select(part => part.AreaIn(page)),
         ];
-        // Inside the window if it can, else over its edge, where the screen's margin gives a strip more room.
         var size = card.SizeDelta;
+        var window = room.AreaIn(page);
+        // Inside the window if it can, else wholly outside it, else over its edge clear of the frame's corners.
+        var screen = Grown(page.Area, -Margin);
         if (
-            !TryClear(lit, keep, size, Grown(room.AreaIn(page), -Margin), out var box)
-            && !TryClear(lit, keep, size, Grown(page.Area, -Margin), out box)
+            !TryClear(lit, keep, size, Grown(window, -Margin), out var box)
+            && !TryClear(lit, [.. keep, window], size, screen, out box)
         )
-            box = Beside(Grown(lit, Gap), size, Grown(page.Area, -Margin));
+        {
+            if (!TryClear(lit, keep, size, screen, out box))
+                box = Beside(Grown(lit, Gap), size, screen);
+            box = OffTheCorners(box, window, [Grown(lit, Gap / 2), .. keep.Select(part => Grown(part, Gap / 2))]);
+        }
         card.Place(Alignment.MiddleCenter, box.Center - page.Area.Center, card.SizeDelta);
     }
+
+    /// <summary>
+    /// A card that stands over the window's edge crosses it along a straight side, clear of the frame's corners, where
+    /// its words would stand on the corner's bevel and stud: it slides along the side it crosses, towards the window's
+    /// middle, as long as it hides nothing there.
+    /// </summary>
+    public static Rect OffTheCorners(Rect box, Rect window, Rect[] keep)
+    {
+        bool acrossTopOrBottom = box.YMin < window.YMin || box.YMax > window.YMax;
+        bool acrossSide = box.XMin < window.XMin || box.XMax > window.XMax;
+        if (acrossTopOrBottom == acrossSide)
+            return box;
+        var slide = acrossTopOrBottom
+            ? new Vector2(Along(box.XMin, box.XMax, window.XMin, window.XMax), 0)
+            : new Vector2(0, Along(box.YMin, box.YMax, window.YMin, window.YMax));
+        var moved = new Rect(box.Min + slide, box.Size);
+        return slide == Vector2.Zero || keep.Any(part => part.Overlaps(moved)) ? box : moved;
+
+        // How far the box's ends must move to stand a corner's room inside the window's.
+        static float Along(float min, float max, float from, float to) =>
+            max - min > to - from - 2 * CornerRoom ? 0
+            : min < from + CornerRoom ? from + CornerRoom - min
+            : max > to - CornerRoom ? to - CornerRoom - max
+            : 0;
+    }
+
+    /// <summary>Canvas units along each side of the window's frame that its corner takes, bevel and stud.</summary>
+    public const float CornerRoom = 56;
 
     /// <summary>A part that the page names, or one that holds such a part or lies inside one.</summary>
     static bool Named(UIRect part, List<UIRect> named) =>

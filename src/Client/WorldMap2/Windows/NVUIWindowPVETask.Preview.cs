@@ -109,15 +109,27 @@ public sealed partial class NVUIWindowPVETask
         return MapPreviewSteps.PlaceMarker(path, layer, uv + canvas.vvvoffset.XY);
     }
 
-    /// <summary>The arrows and targets of the copy, except arrows on hidden cells; kept so that they go with the picture.</summary>
+    /// <summary>
+    /// The arrows and targets of the copy, except arrows on hidden cells; kept so that they go with the picture. Given
+    /// the picture, they lie just over it, under the window's panels and their shades.
+    /// </summary>
     internal static void PlaceArrowsAndTargets(
         SceneObject copy,
         IMapPreviewCanvas canvas,
         HashSet<int> hiddenCells,
         SceneObject panel,
-        List<SceneObject> marks
+        List<SceneObject> marks,
+        SceneObject? picture = null
     )
     {
+        void Keep(SceneObject marker)
+        {
+            MapPreviewSteps.Reparent(marker, panel);
+            if (picture.IsAlive())
+                marker.SiblingIndex = picture.SiblingIndex + 1;
+            marks.Add(marker);
+        }
+
         int index = 0;
         foreach (var arrow in copy.GetComponentsInChildren<MapPreviewAttackArrowCreator>())
         {
@@ -129,8 +141,7 @@ public sealed partial class NVUIWindowPVETask
                 marker.LocalScale = new Vector3(1, arrow.ArrowScale, 1);
                 marker.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, arrow.ArrowDir * Scalar.Deg2Rad);
                 marker.GetComponent<Image>()?.Color = arrow.ArrowColor;
-                MapPreviewSteps.Reparent(marker, panel);
-                marks.Add(marker);
+                Keep(marker);
             }
             index++;
         }
@@ -140,8 +151,7 @@ public sealed partial class NVUIWindowPVETask
             if (PlaceOn(MapPreviewSteps.TargetPath, target.CellId, index++, canvas) is { } marker)
             {
                 marker.GetComponent<Image>()?.Color = target.TargetColor;
-                MapPreviewSteps.Reparent(marker, panel);
-                marks.Add(marker);
+                Keep(marker);
             }
         }
     }

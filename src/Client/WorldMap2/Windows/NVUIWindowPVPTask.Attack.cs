@@ -60,7 +60,7 @@ public sealed partial class NVUIWindowPVPTask
         {
             var canvas = NVUIMapCanvas.Instance?.SceneObject.GetUIRect().Size ?? Engine.UI.Canvas.DesignSize;
             WorldMapToBattleManager.Instance.SetParam(Screen.Width / (float)Screen.Height, still, canvas);
-            State.GetInstance().GetGameAttack().InitializePvP(target.CombatId, target.CombatLevel);
+            State.GetInstance().GetGameAttack().InitializePvP(target.CombatId, target.CombatLevel, m_group);
             State.GetInstance().Switch(SceneKeys.Map, SceneKeys.GameAttack);
             if (this.IsAlive())
                 TearDown();
@@ -119,6 +119,8 @@ public sealed partial class NVUIWindowPVPTask
     public void OnClickAwardMoney()
     {
         pvpmoneyDesc.SceneObject.SetActive(true);
+        // Over everything of the window, as the other panels open, so that its shade covers the picture's marks.
+        pvpmoneyDesc.SceneObject.SetAsLastSibling();
         int cap = Tables.PvPReward.Find(Save.player.combatPower)?.DailyMoneyMax ?? 0;
         pvpmoneyDesc.Init(Save.shelterTaskMoneyRob, cap);
     }

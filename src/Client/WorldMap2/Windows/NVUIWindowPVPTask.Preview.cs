@@ -9,9 +9,18 @@ public sealed partial class NVUIWindowPVPTask
     {
         m_group = null;
         ClearPreview();
-        string? mapName = Tables.ShelterTask.IndexShelterTaskId.Find(enemy.shelterTaskId)?.Map;
-        ZROutput.Log("PvP mapName=" + mapName);
-        if (mapName is null || MapPreviewSteps.LookOf(mapName) is not { } look)
+        string? postMap = Tables.ShelterTask.IndexShelterTaskId.Find(enemy.shelterTaskId)?.Map;
+        ZROutput.Log("PvP mapName=" + postMap);
+        if (postMap is null || MapPreviewSteps.LookOf(postMap) is not { } post)
+            return;
+        // The picture shows the ground that the orders name beside the date, not the one the post was drawn on.
+        string ground = Missions.LevelSigns.RaidGroundName(
+            post.Group,
+            BattleData.Text,
+            NVWorldMapManager.GetCurPvPGround()
+        );
+        string mapName = Missions.LevelSigns.RaidMap(postMap, ground);
+        if (MapPreviewSteps.LookOf(mapName) is not { } look)
             return;
         m_group = look.Group;
         MapPreviewSteps.SetEffectSuffix(look.Group);
@@ -67,7 +76,7 @@ public sealed partial class NVUIWindowPVPTask
             MapPreviewSteps.Reparent(marker, m_pvpTaskPanel);
             marker.SiblingIndex = objPvPRewardCompare.SiblingIndex;
         }
-        NVUIWindowPVETask.PlaceArrowsAndTargets(copy, canvas, hidden, m_pvpTaskPanel, m_previewMarks);
+        NVUIWindowPVETask.PlaceArrowsAndTargets(copy, canvas, hidden, m_pvpTaskPanel, m_previewMarks, m_mapPreview);
     }
 
     void ClearMarkers() => MapPreviewSteps.ClearMarks(m_previewTroops, m_previewMarks);

@@ -35,6 +35,15 @@ public static class Grounds
     /// <summary>The group of a map scene, or null for a name too short to hold one.</summary>
     public static char? GroupOf(string scene) => scene.Length > GroupIndex ? scene[GroupIndex] : null;
 
+    /// <summary>
+    /// A map or scene name with its group changed: a garrison's look for another ground bears its post's map name with
+    /// the letter of that ground, as its scene does.
+    /// </summary>
+    public static string MapOn(string name, char group) =>
+        name.Length > GroupIndex
+            ? string.Concat(name.AsSpan(0, GroupIndex), [group], name.AsSpan(GroupIndex + 1))
+            : name;
+
     /// <summary>Whether a day of a month falls in the season of a group's ground; any day does for a ground with none.</summary>
     public static bool InSeason(char group, int month, int day)
     {

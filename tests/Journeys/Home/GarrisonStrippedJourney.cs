@@ -1,0 +1,41 @@
+using ZRData.Save;
+using ZRGame.Flow;
+
+namespace Journeys.Home;
+
+/// <summary>
+/// A garrison raided of all it had gathered: its report reads nothing earned, and the secretary's line says where the
+/// cash went rather than leave the two figures at odds.
+/// </summary>
+sealed class GarrisonStrippedJourney : GarrisonJourney
+{
+    const int Carried = 300;
+
+    protected override void Play()
+    {
+        LogInAsGuest();
+        EditSave(save =>
+            Station(
+                save,
+                new DataSave.ShelterTask
+                {
+                    shelterTaskId = Post,
+                    state = 1,
+                    robCount = 1,
+                    robMoney = Carried,
+                }
+            )
+        );
+        Command(Gate.GameLogin);
+        Enter(SceneKeys.Home);
+
+        PassTheOtherPopUps();
+        Player.Advance(1.5f);
+        Assert.True(Player.Shows("The garrison has earned 0K in your absence."), string.Join(" | ", Player.Texts));
+        Assert.True(
+            Player.Shows($"The enemy struck once and carried off all {Carried}K that the garrison had gathered"),
+            string.Join(" | ", Player.Texts)
+        );
+        Look("garrison-report-stripped");
+    }
+}
