@@ -140,13 +140,26 @@ sealed partial class Diorama
             )
             .ToArray();
         foreach (var (from, to) in rungs.Zip(rungs.Skip(1)))
-        {
             coat.AddFace(from.Right, from.Left, to.Left, to.Right);
-            if (hidesGround)
-                underpaint.Cover(from.Right.Item1.XZ, from.Left.Item1.XZ, to.Left.Item1.XZ, to.Right.Item1.XZ);
-        }
+        if (hidesGround)
+            Underlay(rungs.Select(rung => (rung.Right.Item1.XZ, rung.Left.Item1.XZ)).ToArray());
 
         (Vector3, Color) Corner(Vector2 point) => (Painted(point), paint(point));
+    }
+
+    /// <summary>Tells where a strip's paint hides the ground, with no margin where one of its quads meets the next.</summary>
+    void Underlay((Vector2 Right, Vector2 Left)[] rungs)
+    {
+        var quads = rungs
+            .Zip(rungs.Skip(1), (from, to) => (Vector2[])[from.Right, from.Left, to.Left, to.Right])
+            .ToArray();
+        var isWhole = quads.Select(quad => Underpaint.IsConvex(quad)).ToArray();
+        for (int i = 0; i < quads.Length; i++)
+        {
+            bool afterWhole = i > 0 && isWhole[i - 1],
+                beforeWhole = i + 1 < quads.Length && isWhole[i + 1];
+            underpaint.Cover(quads[i], [afterWhole, false, beforeWhole, false]);
+        }
     }
 
     /// <summary>Paint floats a little, more where the ground's facets are large or steep, so that none pokes through.</summary>

@@ -32,18 +32,20 @@ sealed class Underpaint
     readonly Dictionary<(int, int), List<Patch>> buckets = [];
 
     /// <summary>Adds a convex outline on the ground that paint covers whole. One that is not convex is left out.</summary>
-    public void Cover(params ReadOnlySpan<Vector2> outline)
+    /// <param name="seams">For each side, from the corner of the same index, whether more paint lies beyond it, so that it
+    /// needs no margin.</param>
+    public void Cover(ReadOnlySpan<Vector2> outline, ReadOnlySpan<bool> seams = default)
     {
-        float area = Area(outline);
-        if (MathF.Abs(area) < Sliver || !IsConvex(outline, MathF.Sign(area)))
+        if (!IsConvex(outline))
             return;
+        float area = Area(outline);
         var edges = new Edge[outline.Length];
         var (low, high) = (outline[0], outline[0]);
         for (int i = 0; i < outline.Length; i++)
         {
             var (from, to) = (outline[i], outline[(i + 1) % outline.Length]);
             var inward = Compass.LeftOf(to - from).Normalized * MathF.Sign(area);
-            edges[i] = new Edge(inward, Vector2.Dot(inward, from) + Margin);
+            edges[i] = new Edge(inward, Vector2.Dot(inward, from) + (i < seams.Length && seams[i] ? 0 : Margin));
             (low, high) = (Vector2.Min(low, from), Vector2.Max(high, from));
         }
         var patch = new Patch(edges, low, high);
@@ -142,8 +144,11 @@ sealed class Underpaint
         return sum;
     }
 
-    static bool IsConvex(ReadOnlySpan<Vector2> outline, float turn)
+    public static bool IsConvex(ReadOnlySpan<Vector2> outline)
     {
+        float turn = MathF.Sign(Area(outline));
+        if (MathF.Abs(Area(outline)) < Sliver)
+            return false;
         for (int i = 0; i < outline.Length; i++)
         {
             var (a, b, c) = (outline[i], outline[(i + 1) % outline.Length], outline[(i + 2) % outline.Length]);
