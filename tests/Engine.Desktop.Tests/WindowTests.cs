@@ -205,6 +205,26 @@ public class WindowTests
     }
 
     [WindowFact]
+    public void AStandInThatWritesNoColourHidesWhatIsDrawnBehindItLater()
+    {
+        using var host = Open();
+        var camera = CameraAt(new(0, 0, -1), pitch: 0);
+        camera.BackgroundColor = Color.Black;
+        var standIn = new Material(new Shader { Name = "Stand-in", ColorWrite = false });
+        new SceneObject("Stand-in") { LocalScale = new(0.5f) }.AddMesh(Shapes.Quad(), standIn);
+        var behind = new Material(new Shader { Name = "Behind", Queue = RenderQueue.Geometry + 1 });
+        new SceneObject("Behind") { Position = new(0, 0, 1), LocalScale = new(8) }
+            .AddMesh(Shapes.Quad(), behind)
+            .Tint = Color.Red;
+        host.Step(2);
+
+        var screen = Graphics.CaptureScreen();
+        AssertColor(Color.Black, Seen(screen, camera, Vector3.Zero));
+        AssertColor(Color.Red, Seen(screen, camera, new(0.4f, 0.4f, 0)));
+        Assert.Empty(host.Errors);
+    }
+
+    [WindowFact]
     public void TheDeviceFollowsChangesAndFreesWhatWasDestroyed()
     {
         using var host = Open();

@@ -107,6 +107,8 @@ static unsafe class Gl
         (delegate* unmanaged<int, uint*, void>)Find();
     public static readonly delegate* unmanaged<int, uint*, void> DeleteVertexArrays =
         (delegate* unmanaged<int, uint*, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, int, void> ColorMask =
+        (delegate* unmanaged<int, int, int, int, void>)Find();
     public static readonly delegate* unmanaged<int, void> DepthFunc = (delegate* unmanaged<int, void>)Find();
     public static readonly delegate* unmanaged<int, void> DepthMask = (delegate* unmanaged<int, void>)Find();
     public static readonly delegate* unmanaged<int, void> Disable = (delegate* unmanaged<int, void>)Find();

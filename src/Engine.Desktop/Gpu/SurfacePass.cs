@@ -16,7 +16,7 @@ sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer instances
     PixelRect? scissor;
     GeometryState? geometry;
     GpuProgram? used;
-    (BlendMode Blend, bool DepthWrite)? surface;
+    (BlendMode Blend, bool DepthWrite, bool ColorWrite)? surface;
 
     public void Begin(DrawList list, in PassLighting passLighting, PixelRect passViewport)
     {
@@ -44,6 +44,7 @@ sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer instances
             mesh.Draw(instances, start, copies, item.FirstIndex, item.IndexCount);
         }
         Gl.Disable(Gl.PolygonOffsetFill);
+        Gl.ColorMask(1, 1, 1, 1);
         viewport.SetScissor();
     }
 
@@ -74,12 +75,14 @@ sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer instances
         Gl.PolygonOffset(-2, -8);
     }
 
-    void SetBlend(BlendMode blend, bool depthWrite)
+    void SetBlend(BlendMode blend, bool depthWrite, bool colorWrite = true)
     {
-        if (surface == (blend, depthWrite))
+        if (surface == (blend, depthWrite, colorWrite))
             return;
-        surface = (blend, depthWrite);
+        surface = (blend, depthWrite, colorWrite);
         Gl.DepthMask(depthWrite ? 1 : 0);
+        int mask = colorWrite ? 1 : 0;
+        Gl.ColorMask(mask, mask, mask, mask);
         Gl.Switch(Gl.Blend, blend != BlendMode.Opaque);
         if (blend == BlendMode.Additive)
             Gl.BlendFuncSeparate(Gl.One, Gl.One, Gl.Zero, Gl.One);
@@ -108,7 +111,7 @@ sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer instances
             SetDissolve(program, item.Material);
         if ((features & Features.Texture) != 0)
             Bind(texture ?? white, Uniform.MainTexture);
-        SetBlend(style.Blend, style.DepthWrite);
+        SetBlend(style.Blend, style.DepthWrite, item.Material.Shader.ColorWrite);
     }
 
     void SetDissolve(GpuProgram program, Material material)
@@ -142,6 +145,10 @@ sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer instances
     Features FeaturesOf(in DrawItem item, bool textured)
     {
         var shader = item.Material.Shader;
+
+        // What writes no colour needs nothing but its position.
+        if (!shader.ColorWrite)
+            return Features.None;
         var features = shader.Shading switch
         {
             Shading.Lit => Features.Lit | (item.ReceiveShadows ? lighting.ShadowFeatures : Features.None),

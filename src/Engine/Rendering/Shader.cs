@@ -21,6 +21,13 @@ public sealed class Shader : Asset
     [Authored]
     public bool DoubleSided;
 
+    /// <summary>
+    /// Off for a stand-in that only gives depth, such as the ground under paint that writes none: what is drawn later
+    /// meets it as it would the ground, and no pixel is shaded for it.
+    /// </summary>
+    [Authored]
+    public bool ColorWrite = true;
+
     [Authored]
     public bool Fog = true;
 

@@ -73,6 +73,7 @@ sealed partial class Diorama
         bool isFurrowed = beyond < FurrowReach && chance.Of(0.7f);
         int strips = isFurrowed ? (int)(plot.Width / FurrowWidth) | 1 : 2;
         int pieces = beyond < FurrowReach ? 3 : 2;
+        underpaint.Cover([plot.A, plot.B, plot.C, plot.D]);
         for (int strip = 0; strip < strips; strip++)
         {
             var (left, right) = (strip / (float)strips, (strip + 1f) / strips);

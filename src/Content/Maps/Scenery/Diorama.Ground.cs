@@ -47,20 +47,45 @@ sealed partial class Diorama
             );
         foreach (ref var corner in face.AsSpan())
             corner.Color = Color.Lerp(Color.Lerp(corner.Color, even, 0.45f), bare, bareness).Shade(shade);
-        (isHill && middle.Length() < HillShadowReach ? hills : ground).AddFace(face);
+        if (isHill && middle.Length() < HillShadowReach)
+            hills.AddFace(face);
+        else
+            groundFaces.Add((face, IsLand: true));
     }
 
     void LayWater((Vector3 Point, Color Color)[] bed)
     {
         const float DeepAt = 4.2f;
         float glint = 1 + chance.About(0.025f);
-        ground.AddFace([.. bed.Select(corner => (corner.Point.WithY(Landscape.WaterLevel), Tone(corner.Point.Y)))]);
+        groundFaces.Add(
+            ([.. bed.Select(corner => (corner.Point.WithY(Landscape.WaterLevel), Tone(corner.Point.Y)))], IsLand: false)
+        );
 
         Color Tone(float height)
         {
             float depth = Landscape.WaterLevel - height;
             var shallows = Color.Lerp(Climate.Shore, Climate.Shallows, 0.55f + depth * 0.4f);
             return Color.Lerp(shallows, Climate.Deeps, depth / DeepAt).Shade(glint);
+        }
+    }
+
+    /// <summary>
+    /// Lays the ground's facets, but gives those that paint hides whole depth alone. A facet that paint hides in part
+    /// stays whole: cut along the paint's edges, the ground would have corners on its neighbours' sides, and the
+    /// renderer's rounding lets the sky show through such seams in single pixels.
+    /// </summary>
+    void LayUncoveredGround()
+    {
+        foreach (var (face, isLand) in groundFaces)
+        {
+            var (a, b, c) = (face[0].Point.XZ, face[1].Point.XZ, face[2].Point.XZ);
+            bool isNear = (a + b + c).Length() / 3 < Underpaint.Reach;
+            if (isLand && isNear && underpaint.Hides(a, b, c))
+                underground.AddFace([
+                    .. face.Select(corner => (corner.Point - new Vector3(0, Underpaint.Sink, 0), corner.Color)),
+                ]);
+            else
+                ground.AddFace(face);
         }
     }
 
@@ -72,7 +97,14 @@ sealed partial class Diorama
             Rut = 0.55f;
         foreach (var road in Country.Roads)
         {
-            Ribbon(verges, road, -Verge, Verge, point => Color.Lerp(land.ColorAt(point), Climate.Road, 0.22f));
+            Ribbon(
+                verges,
+                road,
+                -Verge,
+                Verge,
+                point => Color.Lerp(land.ColorAt(point), Climate.Road, 0.22f),
+                hidesGround: true
+            );
             Ribbon(roads, road, -Half, Half, point => Dust(point, 1));
             foreach (float side in (float[])[-Track, Track])
                 Ribbon(
@@ -89,7 +121,14 @@ sealed partial class Diorama
     }
 
     /// <summary>A strip between two offsets from a line. </summary>
-    void Ribbon(Chunks coat, Vector2[] line, float right, float left, Func<Vector2, Color> paint)
+    void Ribbon(
+        Chunks coat,
+        Vector2[] line,
+        float right,
+        float left,
+        Func<Vector2, Color> paint,
+        bool hidesGround = false
+    )
     {
         var rungs = line.Select(
                 (point, i) =>
@@ -102,8 +141,25 @@ sealed partial class Diorama
             .ToArray();
         foreach (var (from, to) in rungs.Zip(rungs.Skip(1)))
             coat.AddFace(from.Right, from.Left, to.Left, to.Right);
+        if (hidesGround)
+            Underlay(rungs.Select(rung => (rung.Right.Item1.XZ, rung.Left.Item1.XZ)).ToArray());
 
         (Vector3, Color) Corner(Vector2 point) => (Painted(point), paint(point));
+    }
+
+    /// <summary>Tells where a strip's paint hides the ground, with no margin where one of its quads meets the next.</summary>
+    void Underlay((Vector2 Right, Vector2 Left)[] rungs)
+    {
+        var quads = rungs
+            .Zip(rungs.Skip(1), (from, to) => (Vector2[])[from.Right, from.Left, to.Left, to.Right])
+            .ToArray();
+        var isWhole = quads.Select(quad => Underpaint.IsConvex(quad)).ToArray();
+        for (int i = 0; i < quads.Length; i++)
+        {
+            bool afterWhole = i > 0 && isWhole[i - 1],
+                beforeWhole = i + 1 < quads.Length && isWhole[i + 1];
+            underpaint.Cover(quads[i], [afterWhole, false, beforeWhole, false]);
+        }
     }
 
     /// <summary>Paint floats a little, more where the ground's facets are large or steep, so that none pokes through.</summary>

@@ -15,6 +15,18 @@ sealed partial class Diorama
     static readonly Material RoadPaint = Paint("Roads", 3);
     static readonly Material RutPaint = Paint("Ruts", 4);
 
+    static readonly Material Unseen = new(
+        new Shader
+        {
+            Name = "Unseen",
+            ColorWrite = false,
+            Fog = false,
+        }
+    )
+    {
+        Name = "Underpaint",
+    };
+
     readonly Landscape land;
     readonly Chance chance;
     readonly Chunks ground = new(),
@@ -22,7 +34,13 @@ sealed partial class Diorama
         crops = new(),
         verges = new(),
         roads = new(),
-        ruts = new();
+        ruts = new(),
+        underground = new();
+
+    /// <summary>The ground's facets and water, laid once the paint over them is known.</summary>
+    readonly List<((Vector3 Point, Color Color)[] Face, bool IsLand)> groundFaces = [];
+
+    readonly Underpaint underpaint = new();
 
     /// <summary>The trees of the field's woods, which stay single so that they can be felled.</summary>
     readonly List<Prop> trees = [];
@@ -40,6 +58,7 @@ sealed partial class Diorama
         LayGround();
         LayCrops();
         LayRoads();
+        LayUncoveredGround();
         FurnishCells();
         Trim();
         Footing = MakeFooting();
@@ -61,6 +80,7 @@ sealed partial class Diorama
     {
         ground.Build(GroundLayer(root.AddChild("Ground")), Solid, backdrop: true);
         hills.Build(GroundLayer(root.AddChild("Hills")), Solid, castShadows: true, backdrop: true);
+        underground.Build(GroundLayer(root.AddChild("Underpaint")), Unseen, backdrop: true);
         crops.Build(root.AddChild("Crops"), CropPaint);
         verges.Build(root.AddChild("Verges"), VergePaint);
         roads.Build(root.AddChild("Roads"), RoadPaint);
@@ -80,11 +100,19 @@ sealed partial class Diorama
 
     public void BuildItems(SceneObject root) => Batch(root, trimmings);
 
-    /// <summary>Lies on the ground and writes no depth, so that later paint and the battle's marks cover it.</summary>
+    /// <summary>
+    /// Lies on the ground and writes no depth, so that later paint and the battle's marks cover it. Both its sides show,
+    /// for where the ground under it is given depth alone: seen low across a fold, paint can turn its back to the eye.
+    /// </summary>
     static Material Paint(string name, int coat)
     {
         var shader = Shader.Lit;
-        (shader.Decal, shader.DepthWrite, shader.Queue) = (true, false, RenderQueue.Geometry + coat);
+        (shader.Decal, shader.DepthWrite, shader.Queue, shader.DoubleSided) = (
+            true,
+            false,
+            RenderQueue.Geometry + coat,
+            true
+        );
         return new Material(shader) { Name = name };
     }
 
