@@ -47,7 +47,7 @@ sealed class PictureKeepsUpJourney : FieldJourney
         howitzer = OwnTeams.Single(team => team.unitId == Howitzer);
 
         var worst = 0;
-        foreach (var (framesASecond, speed) in new[] { (30, 1), (30, 2), (8, 1), (8, 2) })
+        foreach (var (framesASecond, speed) in new[] { (8, 2), (8, 1), (30, 2), (30, 1) })
         {
             SetSpeed(speed);
             var pace = Play(1f / framesASecond, speed);
@@ -67,7 +67,7 @@ sealed class PictureKeepsUpJourney : FieldJourney
         var lastOrder = float.MinValue;
         while (clock.Elapsed.TotalSeconds < Seconds)
         {
-            if (GameUIBase.Instance is null || tank.IsDeath())
+            if (GameUIBase.Instance is not { m_bGameOver: false } || tank.IsDeath())
             {
                 pace.Ended = true;
                 break;
