@@ -60,6 +60,7 @@ internal sealed class FighterStateAttack(UnitPlane owner) : UnitState(owner, Uni
         if (
             m_targetUnit is { } target
             && target.GetId() == m_targetUnitId
+            && !target.IsDeath()
             && plane.UnitAttacking
             && target.GetTeam().CanBeSearch
         )

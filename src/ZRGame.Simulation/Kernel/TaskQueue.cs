@@ -84,6 +84,16 @@ public sealed class TaskQueue
         }
     }
 
+    /// <summary>How many committed batches wait to be loaded. Any thread.</summary>
+    public int Waiting
+    {
+        get
+        {
+            lock (gate)
+                return queueSwap.Count;
+        }
+    }
+
     /// <summary>Takes the oldest committed batch. False when there is none.</summary>
     public bool LoadTask()
     {

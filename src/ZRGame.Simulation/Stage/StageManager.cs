@@ -1,6 +1,6 @@
 namespace ZRGame.Simulation.Stage;
 
-/// <summary>Owns the presentation objects and plays the logic's output to them, one tick's worth a frame at most.</summary>
+/// <summary>Owns the presentation objects and plays the logic's output to them, one tick's worth a frame while frames keep up.</summary>
 public sealed class StageManager : Singleton<StageManager>
 {
     readonly ObjectManager[] objectManagers = ObjectLayer.CreateAll();
@@ -21,16 +21,29 @@ public sealed class StageManager : Singleton<StageManager>
     /// <summary>How many frames have begun showing the battle. Any thread.</summary>
     public int Frames => frames;
 
+    /// <summary>How many ticks' worth of presentation wait for a frame to show them. Any thread.</summary>
+    public int BatchesWaiting => taskQueue.Waiting;
+
     public int GetUnitInView() => objectManagers.Sum(layer => layer.GetUnitInView());
 
     public void Update()
     {
         frames++;
         GameData.GetInstance().CommitData();
-        if (taskQueue.LoadTask())
-            taskQueue.RunTask();
+        PlayTicks();
 
         foreach (var layer in objectManagers)
             layer.Update();
+    }
+
+    /// <summary>
+    /// One tick's worth while frames keep up with the ticks. When more wait, as on slow frames at high speed, this frame
+    /// plays every batch that waits now, oldest first: played one a frame, they would pile up and the picture would fall
+    /// ever further behind the battle. Batches committed meanwhile wait for the next frame.
+    /// </summary>
+    void PlayTicks()
+    {
+        for (var waiting = taskQueue.Waiting; waiting > 0 && taskQueue.LoadTask(); waiting--)
+            taskQueue.RunTask();
     }
 }

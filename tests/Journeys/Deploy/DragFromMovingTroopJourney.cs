@@ -12,8 +12,8 @@ namespace Journeys.Deploy;
 /// <summary>
 /// A troop on the move at double speed, with the slow frames of a software renderer: the ticks run on their own thread
 /// by the wall's clock, as in the game, and the frames keep to that clock, so that a slow frame holds several ticks.
-/// The frames show one tick's worth each, so the troop is drawn behind where it is; an order dragged from where its
-/// ring is drawn goes to the troop all the same, instead of panning the view.
+/// The drawn troop closes on where it is by a share of the distance each frame, so slow frames draw it well behind; an
+/// order dragged from where its ring is drawn goes to the troop all the same, instead of panning the view.
 /// </summary>
 sealed class DragFromMovingTroopJourney : FieldJourney
 {

@@ -19,7 +19,7 @@ public class HandOverTests
 
         Assert.Empty(host.Heard);
         battle.Game.Update();
-        Assert.Equal(["end"], host.Heard);
+        Assert.Equal(["end", "end"], host.Heard);
     }
 
     // A shot's silent presentation goes back once torn down on the main thread; torn down twice, it must still go

@@ -28,7 +28,7 @@ public sealed class FingerprintTests
         2,
         true,
         "",
-        "3216bd59b7aa969f cc98e3af8664cfee ee91dc057da45f17 d71fb145b6467f39"
+        "a47abfd85ae1a4fb da5b98c7a53f02aa d83199cbdc547085 649197dda24b707e"
     )]
     [InlineData(
         "skills on every troop",
@@ -36,7 +36,7 @@ public sealed class FingerprintTests
         3,
         false,
         "1;" + Skills,
-        "cf82b6fa103ee8ae aeca045a4c95c06e 2e257df484c63e51 b87edfa06cd66370"
+        "cf82b6fa103ee8ae aeca045a4c95c06e 2e257df484c63e51 9297a4146265353d"
     )]
     public void ABattleRunsTheCourseItAlwaysRan(
         string name,
