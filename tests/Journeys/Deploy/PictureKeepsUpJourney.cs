@@ -20,14 +20,17 @@ namespace Journeys.Deploy;
 /// </summary>
 sealed class PictureKeepsUpJourney : FieldJourney
 {
-    /// <summary>How long each pace is played, on the wall's clock; a minute unless the environment says otherwise.</summary>
+    /// <summary>
+    /// How long each pace is played, on the wall's clock: twenty seconds, long enough for a picture that takes one tick a
+    /// frame to fall scores of ticks behind at eight frames a second and x2, unless the environment says otherwise.
+    /// </summary>
     static readonly float Seconds = float.TryParse(
         Environment.GetEnvironmentVariable("PICTURE_SECONDS"),
         System.Globalization.CultureInfo.InvariantCulture,
         out var seconds
     )
         ? seconds
-        : 60;
+        : 20;
 
     // A troop that stops drawing nearer is at most this many ticks behind: the frames take in what the ticks bring.
     const int BoundedBacklog = 8;
