@@ -1,4 +1,6 @@
+using Client.Cameras.Home;
 using Client.Home.Menu;
+using Client.Scenery;
 using Client.UI.PlayerBar;
 using Client.WorldMap.Windows;
 
@@ -10,9 +12,9 @@ public partial class ZRStoryState
     const float SightSeconds = 0.2f;
 
     /// <summary>Remembers what was open when the element was shown, so that a window opened later is told apart.</summary>
-    void WatchOver(SceneObject target, Func<Vector2> point)
+    void WatchOver(SceneObject target, Func<Vector2> point, bool inTheBase)
     {
-        (m_target, m_targetPoint) = (target, point);
+        (m_target, m_targetPoint, m_inTheBase) = (target, point, inTheBase);
         m_openAtShow.Clear();
         foreach (var window in OpenWindows())
             m_openAtShow.Add(window);
@@ -21,7 +23,7 @@ public partial class ZRStoryState
 
     void StopWatching()
     {
-        (m_target, m_targetPoint, CoveredBy) = (null, null, null);
+        (m_target, m_targetPoint, m_inTheBase, CoveredBy) = (null, null, false, null);
         m_openAtShow.Clear();
         (m_hiddenUnder, m_goneFor) = (false, 0);
     }
@@ -54,6 +56,35 @@ public partial class ZRStoryState
         // A way on that points over the window waits its own while before the lesson's hand comes back.
         if (m_hiddenUnder && !GuideWaysOn.IsHolding)
             ShowPointers(true);
+        BringIntoView();
+    }
+
+    /// <summary>Screen pixels from the edge within which a thing of the base counts as out of view.</summary>
+    const float ViewEdge = SmallestCutOut / 2;
+
+    /// <summary>
+    /// The base's view takes no drag under a lesson's cover: a thing of the base that the view has left off the screen,
+    /// as a drag begun just before the lesson and carried on under its cover does, or one behind the camera, would
+    /// keep its hand where no drag of the player's could bring it. The view turns to it instead. A camera that flies
+    /// to a close-up leaves the view alone.
+    /// </summary>
+    void BringIntoView()
+    {
+        if (
+            !m_inTheBase
+            || m_target is null
+            || Engine.Rendering.Camera.Main is not { } main
+            || main.SceneObject.GetComponent<OmniCamera>() is not { Enabled: true } view
+        )
+            return;
+        var centre = m_target.ExtGetCenter();
+        var seen = main.WorldToScreenPoint(centre);
+        var sight = new Rect(ViewEdge, ViewEdge, Screen.Width - 2 * ViewEdge, Screen.Height - 2 * ViewEdge);
+        if (seen.Z > 0 && sight.Contains(seen.XY))
+            return;
+        AppLog.Info($"The guide turns the base's view to {m_target.Name}, which stood off the screen at {seen}.");
+        view.SetCenter(new Vector2(centre.X, centre.Z));
+        view.ApplySet();
     }
 
     void ShowPointers(bool show)

@@ -201,7 +201,7 @@ public partial class ZRStoryState
                 ?.SceneObject.AddComponent<BuildingLight>()
                 .Keep(() => Math.Max(usual?.Invoke().X ?? size.X, SmallestCutOut));
         }
-        WatchOver(target, point);
+        WatchOver(target, point, inTheBase: rect is null && !desk);
     }
 
     /// <summary>The talk window lies over the handle, so closing it is the player's tap that goes on.</summary>

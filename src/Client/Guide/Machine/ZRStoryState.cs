@@ -55,6 +55,9 @@ public partial class ZRStoryState : FSM.State
     /// <summary>Seconds that the target has been off the screen with no window over it.</summary>
     float m_goneFor;
 
+    /// <summary>Whether the shown element's target is a thing of the base, seen through the base's own camera.</summary>
+    bool m_inTheBase;
+
     /// <summary>The element whose talk, once the player has closed it, moves the script on; -1 for none.</summary>
     int m_talkFor = -1;
 
