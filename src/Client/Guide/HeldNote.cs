@@ -77,18 +77,10 @@ public sealed class HeldNote : SceneComponent
             new(side, below),
             new(0, note.Height * 1.5f),
             new(0, note.Height * 3),
+            new(side, note.Height * 1.5f),
+            new(side, below - note.Height),
         ];
-        var best = Vector2.Zero;
-        float least = float.MaxValue;
-        foreach (var shift in shifts)
-        {
-            var moved = new Rect(note.Min + shift, note.Size);
-            if (moved.XMin < 0 || moved.YMin < 0 || moved.XMax > Screen.Width || moved.YMax > Screen.Height)
-                continue;
-            float hides = GuidePointers.Covered([moved], taken);
-            if (hides < least)
-                (best, least) = (shift, hides);
-        }
+        var best = LessonNotePlacement.Clearest(note, shifts, taken);
         if (best != Vector2.Zero)
             hint.Follow(() => at, new Vector2(best.X * perPixel, Above + best.Y * perPixel), canvas);
     }

@@ -49,6 +49,31 @@ public sealed class LessonNotePlacement : SceneComponent
 
     static bool Covers(Rect note, Rect[] tokens) => tokens.Any(note.Overlaps);
 
+    /// <summary>A square pixel of the guide's talk, hands or lit targets under a note weighs as much as this many of words.</summary>
+    const float OverPointer = 50;
+
+    /// <summary>
+    /// Of the shifts of a note's screen box, in pixels, the one that keeps it whole on the screen and hides least: of
+    /// the lesson's own talk, its hands and what they point at above all, then of the words given. Zero when no shift
+    /// keeps it on the screen.
+    /// </summary>
+    public static Vector2 Clearest(Rect note, IEnumerable<Vector2> shifts, IReadOnlyList<Rect> words)
+    {
+        var pointed = GuidePointers.ScreenAreas();
+        var best = Vector2.Zero;
+        float least = float.MaxValue;
+        foreach (var shift in shifts)
+        {
+            var moved = new Rect(note.Min + shift, note.Size);
+            if (moved.XMin < 0 || moved.YMin < 0 || moved.XMax > Screen.Width || moved.YMax > Screen.Height)
+                continue;
+            float hides = OverPointer * GuidePointers.Covered([moved], pointed) + GuidePointers.Covered([moved], words);
+            if (hides < least)
+                (best, least) = (shift, hides);
+        }
+        return best;
+    }
+
     /// <summary>The note's screen area at another place: the same box, moved as far as its corner moves.</summary>
     Rect Moved(UIRect note, Rect here, int place)
     {
