@@ -76,6 +76,8 @@ public sealed class HeldNote : SceneComponent
         // The guide's own hand and line say what to do next: a note over them would read as the lesson's line, and
         // the tap would seem to go unanswered.
         var pointed = HandsAndLines(canvas);
+        // And the lesson's talk, its frames and what they light.
+        pointed.AddRange(GuidePointers.ScreenAreas());
         float perPixel = PerPixel(canvas, at);
         // Shifts in pixels from where the line was made, its foot above the tap and on its first side.
         bool leftwards = at.X > Screen.Width / 2f;
@@ -100,23 +102,37 @@ public sealed class HeldNote : SceneComponent
         shifts.AddRange(
             (
                 (Vector2[])
-                    [new(0, below), new(side, 0), new(side, below), new(0, note.Height * 1.5f), new(0, note.Height * 3)]
+                    [
+                        new(0, below),
+                        new(side, 0),
+                        new(side, below),
+                        new(0, note.Height * 1.5f),
+                        new(0, note.Height * 3),
+                        new(side, note.Height * 1.5f),
+                        new(side, below - note.Height),
+                    ]
             ).Select(shift => ideal + shift)
         );
         var best = Vector2.Zero;
         float least = float.MaxValue;
-        foreach (var shift in shifts)
+        // Far from the tap the line would answer nothing that the player did; but over the lesson's own talk or hand
+        // it would read as the lesson's, so where every place near the tap hides them, it may go farther.
+        foreach (bool near in (bool[])[true, false])
         {
-            var moved = new Rect(note.Min + shift, note.Size);
-            if (moved.XMin < 0 || moved.YMin < 0 || moved.XMax > Screen.Width || moved.YMax > Screen.Height)
-                continue;
-            // Far from the tap the line would answer nothing that the player did.
-            if (Distance(moved, at) > reach)
-                continue;
-            float hides =
-                GuidePointers.Covered([moved], taken) + PointerWeight * GuidePointers.Covered([moved], pointed);
-            if (hides < least)
-                (best, least) = (shift, hides);
+            foreach (var shift in shifts)
+            {
+                var moved = new Rect(note.Min + shift, note.Size);
+                if (moved.XMin < 0 || moved.YMin < 0 || moved.XMax > Screen.Width || moved.YMax > Screen.Height)
+                    continue;
+                if (near && Distance(moved, at) > reach)
+                    continue;
+                float hides =
+                    GuidePointers.Covered([moved], taken) + PointerWeight * GuidePointers.Covered([moved], pointed);
+                if (hides < least)
+                    (best, least) = (shift, hides);
+            }
+            if (least < float.MaxValue && GuidePointers.Covered([new Rect(note.Min + best, note.Size)], pointed) == 0)
+                break;
         }
         // The line's offset is counted from where it stands whole above the tap.
         var from = best - ideal;

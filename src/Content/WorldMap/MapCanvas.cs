@@ -1,5 +1,6 @@
 using Client.Guide;
 using Client.UI.Overlays;
+using Client.UI.Widgets;
 using Client.WorldMap2;
 using Client.WorldMap2.Canvas;
 using Client.WorldMap2.Missions;
@@ -36,7 +37,7 @@ static class MapCanvas
         WindowMap(root, canvas, manager, missions);
         var search = root.Secondary("WorldMap_SearchPvP", Icons.Search)
             .Named("BtnSearchPvP")
-            .At(Alignment.LowerRight, -24, 96, 200);
+            .At(Alignment.LowerRight, -24, 96, SearchWidth);
         search.OnClick.Bind(missions.RefreshPVPMission);
         RefreshClock(search.SceneObject);
         manager.BtnSearchPvP = search.SceneObject;
@@ -50,17 +51,37 @@ static class MapCanvas
         DirectorScreens.AddTitle(canvases.Dialog);
     }
 
-    /// <summary>The time to the next free search, over the search button, and shown and hidden with it.</summary>
+    /// <summary>
+    /// The time to the next free search, over the search button, and shown and hidden with it: the words before the
+    /// clock say what it counts down to.
+    /// </summary>
     static void RefreshClock(SceneObject search)
     {
-        var clock = new Panel(search)
-            .Label("", TextLook.OverField with { Size = 18 })
+        var over = new Panel(search);
+        var clock = over.Label("", TextLook.OverField with { Size = 18 })
             .Named("PvPTime")
             .OneLine()
-            .At(Alignment.UpperCenter, 0, 30, 200, 26);
-        clock.Alignment = Alignment.MiddleCenter;
+            .At(Alignment.UpperLeft, ClockCaptionWidth + ClockGap, 30, SearchWidth - ClockCaptionWidth - ClockGap, 26);
+        clock.Alignment = Alignment.MiddleLeft;
         clock.SceneObject.AddComponent<NVMapUpdatePvPTime>();
+        var caption = over.Text(
+                "WorldMap_SearchClock",
+                TextLook.OverField with
+                {
+                    Size = 16,
+                    Color = Palette.Parchment,
+                }
+            )
+            .Named("PvPTimeCaption")
+            .OneLine()
+            .At(Alignment.UpperLeft, 0, 30, ClockCaptionWidth, 26);
+        caption.m_label!.Alignment = Alignment.MiddleRight;
+        caption.SceneObject.AddComponent<ShownWithLabel>().named = clock;
     }
+
+    const float SearchWidth = 200;
+    const float ClockCaptionWidth = 112;
+    const float ClockGap = 6;
 
     /// <summary>The two dispatch windows, hidden until a level or an enemy is tapped.</summary>
     static void DispatchWindows(Panel root, NVUIMapCanvas canvas)

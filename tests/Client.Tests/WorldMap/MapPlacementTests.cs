@@ -54,6 +54,12 @@ public sealed class MapPlacementTests : InterfaceTest
         var clock = Descendants(map).Single(node => node.GetComponent<NVMapUpdatePvPTime>() is not null);
         Assert.NotNull(clock.GetComponent<Engine.UI.Label>());
         Assert.Equal("BtnSearchPvP", clock.Parent!.Name);
+        // The words before the clock say what it counts down to, and show only with it.
+        var caption = clock
+            .Parent.Children.Select(node => node.GetComponent<Client.UI.Widgets.ShownWithLabel>())
+            .Single(shown => shown is not null)!;
+        Assert.Same(clock.GetComponent<Engine.UI.Label>(), caption.named);
+        Assert.Equal("Free search in", caption.GetComponent<Engine.UI.Label>()!.Text);
         foreach (
             var window in (SceneObject[])[Under(map, nameof(NVUIWindowPVETask)), Under(map, nameof(NVUIWindowPVPTask))]
         )

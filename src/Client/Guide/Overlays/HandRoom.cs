@@ -362,11 +362,14 @@ public sealed class HandRoom : SceneComponent
 
     /// <summary>
     /// Whether a picture stands on the guide's own canvas outside any window but its talk: the talk is drawn over the
-    /// hand anyway. A window opened on that canvas, as a level-up over the map, shows marks that the hand must leave whole.
+    /// hand anyway. A window opened on that canvas, as a level-up over the map, shows marks that the hand must leave
+    /// whole, and so does the chest that a level-up opens there, with the card that it pops beside it.
     /// </summary>
     static bool OwnTalk(UIRect rect, UIRect root) =>
         rect.Canvas == root.Canvas
-        && rect.SceneObject.GetComponentInParents<UIWindow>() is null or Client.WorldMap.Windows.UIWindowStory;
+        && rect.SceneObject.GetComponentInParents<UIWindow>() is null or Client.WorldMap.Windows.UIWindowStory
+        && rect.SceneObject.GetComponentInParents<Client.Cards.GameUIBlueprintChest3>() is null
+        && rect.SceneObject.GetComponentInParents<Client.Cards.Faces.PickCardItem>() is null;
 
     /// <summary>
     /// Whether words on the guide's own canvas are the guide's: its talk, drawn over the hand anyway, and its lines,
