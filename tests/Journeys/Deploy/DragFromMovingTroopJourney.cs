@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Threading;
 using Client.Battle;
 using Client.Cameras;
 using Client.Hud.Panels;
@@ -27,13 +25,7 @@ sealed class DragFromMovingTroopJourney : FieldJourney
 
     protected override void Play()
     {
-        (GameUIBase.TicksFollowFrames, GameUIBase.ThreadFollowsFrames) = (false, false);
-        var (wall, game) = (Stopwatch.StartNew(), Clock.RealTime);
-        Player.FrameStepped += () => KeepPace(wall, game);
-        LogInAsGuest();
-        GiveTroops(Howitzer);
-        DeployAndStart(Tank, Howitzer);
-        tank = OwnTeams.Single(team => team.unitId == Tank);
+        tank = StartOnTheWallsClock();
         Control.OnTeamLaunch += (teams, target) => orders.Add((teams.Count, target));
 
         var atNormalSpeed = GapOnTheMove();
@@ -89,12 +81,4 @@ sealed class DragFromMovingTroopJourney : FieldJourney
     float Gap() => Vector2.Distance(Drawn(tank), tank.GetPosition());
 
     void SlowStep() => Player.Stall(SlowFrame);
-
-    /// <summary>Waits until the wall's clock has caught up with the game's, as frames that the window paces do.</summary>
-    static void KeepPace(Stopwatch wall, float start)
-    {
-        var ahead = Clock.RealTime - start - wall.Elapsed.TotalSeconds;
-        if (ahead > 0)
-            Thread.Sleep(TimeSpan.FromSeconds(ahead));
-    }
 }

@@ -76,6 +76,26 @@ abstract class FieldJourney : GameJourney
         Player.Advance(4);
     }
 
+    /// <summary>
+    /// Deploys a tank and a howitzer and starts the battle with the ticks on their own thread by the wall's clock, as
+    /// in the game, and the frames kept to that clock, so that a slow frame holds several ticks; returns the tank.
+    /// </summary>
+    protected Team StartOnTheWallsClock()
+    {
+        (GameUIBase.TicksFollowFrames, GameUIBase.ThreadFollowsFrames) = (false, false);
+        var (wall, start) = (System.Diagnostics.Stopwatch.StartNew(), Clock.RealTime);
+        Player.FrameStepped += () =>
+        {
+            var ahead = Clock.RealTime - start - wall.Elapsed.TotalSeconds;
+            if (ahead > 0)
+                System.Threading.Thread.Sleep(TimeSpan.FromSeconds(ahead));
+        };
+        LogInAsGuest();
+        GiveTroops(Howitzer);
+        DeployAndStart(Tank, Howitzer);
+        return OwnTeams.Single(team => team.unitId == Tank);
+    }
+
     protected void WaitForDeployment()
     {
         for (int clicks = 0; clicks < 60 && !Player.Exists("Tray"); clicks++)

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Threading;
 using Client.Battle;
 using Client.Cameras;
 using Client.Hud.Panels;
@@ -40,13 +39,7 @@ sealed class PictureKeepsUpJourney : FieldJourney
 
     protected override void Play()
     {
-        (GameUIBase.TicksFollowFrames, GameUIBase.ThreadFollowsFrames) = (false, false);
-        var (wall, game) = (Stopwatch.StartNew(), Clock.RealTime);
-        Player.FrameStepped += () => KeepPace(wall, game);
-        LogInAsGuest();
-        GiveTroops(Howitzer);
-        DeployAndStart(Tank, Howitzer);
-        tank = OwnTeams.Single(team => team.unitId == Tank);
+        tank = StartOnTheWallsClock();
         howitzer = OwnTeams.Single(team => team.unitId == Howitzer);
 
         var worst = 0;
@@ -110,14 +103,6 @@ sealed class PictureKeepsUpJourney : FieldJourney
     }
 
     float Gap() => Vector2.Distance(tank.GetDrawnPosition(), tank.GetPosition());
-
-    /// <summary>Waits until the wall's clock has caught up with the game's, as frames that the window paces do.</summary>
-    static void KeepPace(Stopwatch wall, float start)
-    {
-        var ahead = Clock.RealTime - start - wall.Elapsed.TotalSeconds;
-        if (ahead > 0)
-            Thread.Sleep(TimeSpan.FromSeconds(ahead));
-    }
 
     /// <summary>What one pace showed: the batches waiting each frame, and the drawn tank's distance from the real one.</summary>
     sealed class Pace(int framesASecond, int speed)

@@ -1,5 +1,4 @@
 using Client.Guide;
-using Client.Guide.Skipper;
 using Client.Home.Buildings;
 using Client.Home.Scene;
 using Client.Technology.Headquarters;
@@ -42,12 +41,7 @@ sealed class AfterTheGuideJourney : SkippedRoadJourney
 
     protected override void Play()
     {
-        SkipTo((ZRSkipNewbie.DoneStatus, 0));
-        Player.WaitUntil(
-            () => State.GetSwitchCurrent() is SceneKeys.Home or SceneKeys.Map,
-            60,
-            "the base or the map past the guide"
-        );
+        SkipPastTheGuide();
         // The chapter opens its stronghold level as the player flies into it.
         MapSteps.GoToTheMap(Player, WaitForScene);
         var orders = OpenOrders(FirstChapter, GuideLevels.Stronghold);

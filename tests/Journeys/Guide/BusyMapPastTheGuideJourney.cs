@@ -1,5 +1,4 @@
 using Client.Guide;
-using Client.Guide.Skipper;
 using Client.UI.Dialogs;
 using Client.WorldMap2;
 using Client.WorldMap2.Canvas;
@@ -17,12 +16,7 @@ sealed class BusyMapPastTheGuideJourney : SkippedRoadJourney
 {
     protected override void Play()
     {
-        SkipTo((ZRSkipNewbie.DoneStatus, 0));
-        Player.WaitUntil(
-            () => State.GetSwitchCurrent() is SceneKeys.Home or SceneKeys.Map,
-            60,
-            "the base or the map past the guide"
-        );
+        SkipPastTheGuide();
         MapSteps.GoToTheMap(Player, WaitForScene);
         WaitForTheMapToTakeTouches();
         var map = NVWorldMapManager.Instance!;

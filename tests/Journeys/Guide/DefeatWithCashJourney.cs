@@ -1,4 +1,3 @@
-using Client.Guide.Skipper;
 using Client.Hud.Results;
 using Client.Technology.Headquarters;
 using Client.Troops.Detail;
@@ -15,12 +14,7 @@ sealed class DefeatWithCashJourney : SkippedRoadJourney
 {
     protected override void Play()
     {
-        SkipTo((ZRSkipNewbie.DoneStatus, 0));
-        Player.WaitUntil(
-            () => State.GetSwitchCurrent() is SceneKeys.Home or SceneKeys.Map,
-            60,
-            "the base or the map past the guide"
-        );
+        SkipPastTheGuide();
         var spend = DefeatSpending.Find();
         Assert.True(spend is not null, "the skipped account's cash buys nothing at the base");
         EnterCampaignBattle(1, 1);

@@ -1,5 +1,6 @@
 using Client.Guide.Skipper;
 using Salient;
+using ZRGame.Flow;
 
 namespace Journeys.Guide;
 
@@ -28,5 +29,16 @@ abstract class SkippedRoadJourney : RoadJourney
         Restart();
         LogInAgain();
         AwaitTheAccount();
+    }
+
+    /// <summary>Takes the account past the whole guide, and waits for the base or the map that it comes back to.</summary>
+    protected void SkipPastTheGuide()
+    {
+        SkipTo((ZRSkipNewbie.DoneStatus, 0));
+        Player.WaitUntil(
+            () => State.GetSwitchCurrent() is SceneKeys.Home or SceneKeys.Map,
+            60,
+            "the base or the map past the guide"
+        );
     }
 }

@@ -25,6 +25,24 @@ abstract class GarrisonJourney : GameJourney
         save.shelterTaskCurrent = Post;
     }
 
+    /// <summary>Logs a new player in with the post's garrison stationed and raided so many times for so much cash.</summary>
+    protected void LogInRaided(int raids, int carried)
+    {
+        LogInAsGuest();
+        EditSave(save =>
+            Station(
+                save,
+                new DataSave.ShelterTask
+                {
+                    shelterTaskId = Post,
+                    state = 1,
+                    robCount = raids,
+                    robMoney = carried,
+                }
+            )
+        );
+    }
+
     /// <summary>The day's drop and any medal come first, each in its turn; the report waits behind them.</summary>
     protected void PassTheOtherPopUps()
     {

@@ -17,19 +17,7 @@ sealed class GarrisonReportJourney : GarrisonJourney
 
     protected override void Play()
     {
-        LogInAsGuest();
-        EditSave(save =>
-            Station(
-                save,
-                new DataSave.ShelterTask
-                {
-                    shelterTaskId = Post,
-                    state = 1,
-                    robCount = Raids,
-                    robMoney = Carried,
-                }
-            )
-        );
+        LogInRaided(Raids, Carried);
         Command(done => Gate.PlayerTestClockForward(Day, done));
         Command(Gate.GateSyncTime);
         Command(Gate.GameLogin);

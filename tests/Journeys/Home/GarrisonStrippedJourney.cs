@@ -1,4 +1,3 @@
-using ZRData.Save;
 using ZRGame.Flow;
 
 namespace Journeys.Home;
@@ -13,19 +12,7 @@ sealed class GarrisonStrippedJourney : GarrisonJourney
 
     protected override void Play()
     {
-        LogInAsGuest();
-        EditSave(save =>
-            Station(
-                save,
-                new DataSave.ShelterTask
-                {
-                    shelterTaskId = Post,
-                    state = 1,
-                    robCount = 1,
-                    robMoney = Carried,
-                }
-            )
-        );
+        LogInRaided(1, Carried);
         Command(Gate.GameLogin);
         Enter(SceneKeys.Home);
 

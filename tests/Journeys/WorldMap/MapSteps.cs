@@ -70,6 +70,9 @@ static class MapSteps
         {
             player.Advance(2);
             TakeWhatPopsUp(player);
+            // A pop-up that comes after the screen stood quiet a while, as a medal's on a slow machine, is taken too.
+            for (int more = 0; more < 5 && GameDriver.ObstacleTo(player.Find("MapButton")) is not null; more++)
+                TakeWhatPopsUp(player);
             player.Tap("MapButton");
             waitForScene(SceneKeys.Map);
         }
