@@ -20,9 +20,8 @@ public sealed class LabelInsideTheWindowTests : LabelBesideFrameTest
         // As wide as the lesson's own words for the button.
         rect.GetComponent<Client.Guide.NewBieLabelHint>()!.SetLabelText("Start the upgrade", 190, 64);
         var window = Window("Upgrade");
-        // As the kit's dialogs are drawn: the panel's picture on a frame beside the contents that it holds.
-        var panel = Put(window.SceneObject, "Dialog", Vector2.Zero, PanelSize);
-        Put(panel, "Frame", Vector2.Zero, PanelSize).AddComponent<Image>();
+        var panel = Put(window.SceneObject, "Panel", Vector2.Zero, PanelSize);
+        panel.AddComponent<Image>();
         var frame = new Vector2(160, 60);
         // The button's outer edge a little inside the panel's: the label beside it would stand across the border.
         var at = new Vector2(side * (PanelSize.X / 2 - frame.X / 2 - 24), end * (PanelSize.Y / 2 - frame.Y / 2 - 40));

@@ -195,13 +195,9 @@ public partial class ZRStoryState
     static bool Shows(Graphic graphic) =>
         graphic.Enabled && graphic.SceneObject.ActiveInHierarchy && graphic.Color.A > 0;
 
-    /// <summary>A dialog draws its panel on a child of this name, beside its contents.</summary>
-    const string DialogFrame = "Frame";
-
     /// <summary>
-    /// The screen area of the window's panel that holds a control: the outermost picture of its holders, or of a
-    /// dialog's frame beside what it holds, that takes in the control, short of the whole screen. Null for a control
-    /// on no panel.
+    /// The screen area of the window's panel that holds a control: the outermost picture of its holders that takes in
+    /// the control, short of the whole screen. Null for a control on no panel.
     /// </summary>
     internal static Rect? WindowPanelOf(UIRect control)
     {
@@ -209,9 +205,9 @@ public partial class ZRStoryState
         Rect? outer = null;
         for (var at = control.SceneObject.Parent; at is not null; at = at.Parent)
             if (
-                (at.GetComponent<Image>() ?? at.Find(DialogFrame)?.GetComponent<Image>()) is { } backdrop
+                at.GetComponent<Image>() is { } backdrop
                 && Shows(backdrop)
-                && backdrop.SceneObject.GetComponent<UIRect>()?.ScreenArea is { } area
+                && at.GetComponent<UIRect>()?.ScreenArea is { } area
                 && (area.Width < Screen.Width || area.Height < Screen.Height)
                 && area.XMin <= own.XMin
                 && area.YMin <= own.YMin
