@@ -169,7 +169,7 @@ public partial class ZRStoryState
                 GetLabelY(style)
             );
             if (measured is not null && framed && !circle)
-                PutBesideTheFrame(m_label, point, measured, rect);
+                PutBesideTheFrame(m_label, point, measured);
         }
         m_handle = CreateHandle(
             point,

@@ -195,39 +195,8 @@ public partial class ZRStoryState
     static bool Shows(Graphic graphic) =>
         graphic.Enabled && graphic.SceneObject.ActiveInHierarchy && graphic.Color.A > 0;
 
-    /// <summary>
-    /// The screen area of the window's panel that holds a control: the outermost picture of its holders that takes in
-    /// the control, short of the whole screen. Null for a control on no panel.
-    /// </summary>
-    internal static Rect? WindowPanelOf(UIRect control)
-    {
-        var own = control.ScreenArea;
-        Rect? outer = null;
-        for (var at = control.SceneObject.Parent; at is not null; at = at.Parent)
-            if (
-                at.GetComponent<Image>() is { } backdrop
-                && Shows(backdrop)
-                && at.GetComponent<UIRect>()?.ScreenArea is { } area
-                && (area.Width < Screen.Width || area.Height < Screen.Height)
-                && area.XMin <= own.XMin
-                && area.YMin <= own.YMin
-                && area.XMax >= own.XMax
-                && area.YMax >= own.YMax
-            )
-                outer = area;
-        return outer;
-    }
-
-    /// <summary>
-    /// Moves a control's label beside its frame, where it hides least; beside a control on a window's panel, inside
-    /// the panel or clear of it.
-    /// </summary>
-    internal static void PutBesideTheFrame(
-        SceneObject? label,
-        Func<Vector2> point,
-        Func<Vector2> frame,
-        UIRect? control = null
-    )
+    /// <summary>Moves a control's label beside its frame, where it hides least.</summary>
+    internal static void PutBesideTheFrame(SceneObject? label, Func<Vector2> point, Func<Vector2> frame)
     {
         if (
             label?.GetComponent<NewBieLabelHint>() is not { } hint
@@ -242,10 +211,7 @@ public partial class ZRStoryState
                     rect,
                     UIMapStaticFunction.ScreenToCanvas(point(), canvas).XY,
                     frame(),
-                    canvas.GetUIRect(),
-                    control.IsAlive() && WindowPanelOf(control!) is { } panel
-                        ? GuidePointers.OnCanvas(panel, canvas.GetUIRect())
-                        : null
+                    canvas.GetUIRect()
                 ),
             canvas
         );

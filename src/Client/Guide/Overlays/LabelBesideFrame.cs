@@ -23,11 +23,7 @@ public static class LabelBesideFrame
     const int Pushes = 2;
 
     /// <summary>The label's offset from the frame's middle, in the canvas's units.</summary>
-    /// <param name="panel">
-    /// The window's panel that holds the framed control, on the canvas: a label that would stand across its border
-    /// weighs as if it hid what it takes past the border, so that it stays inside the window or clear of it.
-    /// </param>
-    public static Vector2 Offset(UIRect label, Vector2 centre, Vector2 frame, UIRect canvas, Rect? panel = null)
+    public static Vector2 Offset(UIRect label, Vector2 centre, Vector2 frame, UIRect canvas)
     {
         var size = label.Size;
         var room = canvas.Area;
@@ -53,22 +49,11 @@ public static class LabelBesideFrame
             places[place] = (corner, outward);
             var box = new Rect(corner, size);
             float hidden =
-                Guide.GuidePointers.Covered([box], texts)
-                + OverFrame * Guide.GuidePointers.Covered([box], kept)
-                + OverFrame * Across(box, panel);
+                Guide.GuidePointers.Covered([box], texts) + OverFrame * Guide.GuidePointers.Covered([box], kept);
             if (hidden < least)
                 (best, least) = (corner, hidden);
         }
         return best + size * label.Pivot - centre;
-    }
-
-    /// <summary>The area of a box that stands past a panel's border, when it stands partly inside the panel.</summary>
-    static float Across(Rect box, Rect? panel)
-    {
-        if (panel is not { } room || !box.Overlaps(room))
-            return 0;
-        var inside = box.Intersect(room);
-        return box.Width * box.Height - inside.Width * inside.Height;
     }
 
     /// <summary>
