@@ -20,7 +20,8 @@ namespace Salient;
 /// <summary>One run of the game on any host: its folder, its own server, and the first scene.</summary>
 sealed class GameSession : IDisposable
 {
-    const string PreferencesFile = "preferences.json";
+    /// <summary>The machine's own settings and marks, in the data folder.</summary>
+    internal const string PreferencesFile = "preferences.json";
     const string BundleFolder = "data_asset";
     const string TablesFile = "ConfClient.dat.bytes";
     const int LevelsOwnShelterTask = -1;

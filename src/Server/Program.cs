@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.IO;
 using Server.Battles;
+using Server.Web;
 using ZRLibrary.IO;
 
 namespace Server;
@@ -22,6 +23,10 @@ static class Program
         {
             Description = "Folder of published content to offer for download.",
         };
+        Option<string> name = new("--name")
+        {
+            Description = "The name that players read for this server; the settings' ServerName, or else its address.",
+        };
         Option<bool> dev = new("--dev") { Description = "Serve the test commands." };
         Option<ushort> quiet = new("--quiet-limit")
         {
@@ -29,7 +34,7 @@ static class Program
             DefaultValueFactory = _ => (ushort)ServerOptions.DefaultQuietLimit.TotalSeconds,
         };
 
-        RootCommand command = new("The Salient server.") { data, port, tables, content, dev, quiet };
+        RootCommand command = new("The Salient server.") { data, port, tables, content, name, dev, quiet };
         command.SetAction(
             async (parsed, stop) =>
             {
@@ -46,7 +51,7 @@ static class Program
                         Dev = parsed.GetValue(dev),
                         QuietLimit = TimeSpan.FromSeconds(Math.Max((int)parsed.GetValue(quiet), 1)),
                     };
-                    await ServeAsync(options, stop);
+                    await ServeAsync(options, parsed.GetValue(name), stop);
                     return 0;
                 }
                 catch (Exception error)
@@ -60,9 +65,13 @@ static class Program
         return command.Parse(args).InvokeAsync();
     }
 
-    static async Task ServeAsync(ServerOptions options, CancellationToken stop)
+    static async Task ServeAsync(ServerOptions options, string? name, CancellationToken stop)
     {
         using var server = LocalServer.Start(options);
+        server.Launch = server.Launch with
+        {
+            ServerName = LaunchInfo.NameOnItsOwn(name, ZRLibrary.Settings.Current.ServerName, server.BaseUrl),
+        };
         using var log = new ServerLog(server.LogPath);
         Console.WriteLine(server.BaseUrl);
         Console.Error.WriteLine($"Key fingerprint: {server.KeyFingerprint}");

@@ -64,6 +64,9 @@ public sealed record Settings
     /// <summary>The only server key to accept, as the server prints it; empty accepts any.</summary>
     public string ServerKeyFingerprint { get; init; } = "";
 
+    /// <summary>What players read for a server that runs on its own; empty names it by its address.</summary>
+    public string ServerName { get; init; } = "";
+
     /// <summary>The lockstep server of the arena test panel; none ships with the game.</summary>
     public string ArenaHost { get; init; } = "";
     public int ArenaPort { get; init; } = 55400;

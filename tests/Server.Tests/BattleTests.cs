@@ -6,6 +6,10 @@ namespace Server.Tests;
 public sealed class BattleTests : ServerTest
 {
     const int Post = 1;
+
+    /// <summary>The post's field, on its own summer ground, and the same field under snow.</summary>
+    const string PostMap = "PvP_A01_1_2";
+    const string WinterLook = "PvP_C01_1_2";
     const int Supply = 10;
 
     /// <summary>The defence that a new account owns.</summary>
@@ -17,7 +21,18 @@ public sealed class BattleTests : ServerTest
     {
         var tables = TestTables
             .Create()
-            .Add(new ShelterTaskItem { ["ShelterTaskId"] = Post, DefenceSpots = [10, 11, 12] })
+            .Add(
+                new ShelterTaskItem
+                {
+                    ["ShelterTaskId"] = Post,
+                    Map = PostMap,
+                    DefenceSpots = [10, 11, 12],
+                }
+            )
+            .Add(
+                new MapInfoItem { ["MapName"] = PostMap, MapSceneBase = "PvP_A01" },
+                new MapInfoItem { ["MapName"] = WinterLook, MapSceneBase = "PvP_C01" }
+            )
             .Add(
                 new BuildingInfoSupplyItem
                 {
@@ -218,6 +233,33 @@ public sealed class BattleTests : ServerTest
         Assert.Equal(0, attacker.Ask((gate, done) => gate.FileGet(log.replayFileId, done)));
         Assert.Equal(ResultCode.NotFound, bystander.Ask((gate, done) => gate.FileGet(log.replayFileId, done)));
         Assert.Equal(0, bystander.Ask((gate, done) => gate.FileGet(enemy.fileId, done)));
+    }
+
+    /// <summary>
+    /// A raid fought on another ground than its post's is filed with that ground, for the replay to show it; a ground
+    /// that the tables have no such field for is left out, and the replay shows the post's own. The map and weather
+    /// come from the defence, whatever the attacker says.
+    /// </summary>
+    [Theory]
+    [InlineData("C", "C")]
+    [InlineData("Z", null)]
+    [InlineData(null, null)]
+    public void AReportNamesTheGroundThatItsRaidWasFoughtOn(string? told, string? kept)
+    {
+        var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
+        Assert.Equal(0, SaveDefence(defender));
+        var enemy = Search(attacker).Single(one => one.accountId == defender.Id);
+        string info = new ReplayInfo("forged", "forged", told).ToJson();
+
+        Assert.Equal(0, attacker.Ask((gate, done) => gate.PvPFight(enemy.combatId, done)));
+        Assert.Equal(
+            0,
+            attacker.Ask((gate, done) => gate.PvPFightComplete(enemy.combatId, 1, 3, Post, "", info, [1], done))
+        );
+
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        var log = Assert.Single(defender.Save.pvpLogs);
+        Assert.Equal(new ReplayInfo(PostMap, "", kept), ReplayInfo.Parse(log.replayInfo));
     }
 
     [Fact]

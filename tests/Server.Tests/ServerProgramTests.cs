@@ -37,23 +37,33 @@ public sealed class ServerProgramTests : IDisposable
         foreach (string map in new[] { TestMaps.Plain, TestMaps.Rough })
             File.WriteAllBytes(Path.Combine(packs, MapPack.FileName(map)), TestMaps.Read(MapPack.FileName(map))!);
 
-        string[] arguments =
-        [
-            typeof(LocalServer).Assembly.Location,
-            "--data",
-            Path.Combine(folder, "data"),
-            "--tables",
-            Path.Combine(packs, TablePack),
-        ];
-        server = Process.Start(
-            new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
-        )!;
+        server = Start(Path.Combine(folder, "data"));
         server.ErrorDataReceived += (_, line) => written.Enqueue(line.Data ?? "");
         server.BeginErrorReadLine();
         baseUrl =
             server.StandardOutput.ReadLine()
             ?? throw new InvalidOperationException($"The server did not start: {Written}");
     }
+
+    /// <summary>The built program on its own data folder and the test tables, on a free loopback port.</summary>
+    Process Start(string data, params string[] more) =>
+        Process.Start(
+            new ProcessStartInfo(
+                "dotnet",
+                [
+                    typeof(LocalServer).Assembly.Location,
+                    "--data",
+                    data,
+                    "--tables",
+                    Path.Combine(folder, "conf", TablePack),
+                    .. more,
+                ]
+            )
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        )!;
 
     [Fact]
     public async Task AnAttackIsCheckedPaidAndFiledForItsDefenderToReplay()
@@ -109,6 +119,37 @@ public sealed class ServerProgramTests : IDisposable
             Written
         );
     }
+
+    /// <summary>
+    /// A player who joins a server that runs on its own reads its name, or else its address, where the game's own
+    /// server is "Local".
+    /// </summary>
+    [Fact]
+    public void TheProgramGoesByItsNameOrElseItsAddress()
+    {
+        Assert.Equal(new Uri(baseUrl).Authority, ServerNameAt(baseUrl));
+        Assert.Matches(@"^127\.0\.0\.1:\d+$", ServerNameAt(baseUrl));
+
+        using var named = Start(Path.Combine(folder, "named"), "--name", "Northern Front");
+        string namedUrl = named.StandardOutput.ReadLine() ?? throw new InvalidOperationException("It did not start.");
+        try
+        {
+            Assert.Equal("Northern Front", ServerNameAt(namedUrl));
+        }
+        finally
+        {
+            named.Kill();
+            named.WaitForExit();
+        }
+
+        Assert.Equal("Local", new Web.LaunchInfo().ServerName);
+        Assert.Equal("Dunes", Web.LaunchInfo.NameOnItsOwn(" ", " Dunes ", "http://127.0.0.1:80"));
+        Assert.Equal("Ridge", Web.LaunchInfo.NameOnItsOwn("Ridge", "Dunes", "http://127.0.0.1:80"));
+        Assert.Equal("127.0.0.1:80", Web.LaunchInfo.NameOnItsOwn(null, "", "http://127.0.0.1:80"));
+    }
+
+    static string? ServerNameAt(string url) =>
+        (string?)TestPlayer.FetchPack($"{url}/launch", "Server.json")["ServerName"];
 
     /// <summary>What the server wrote to its standard error, for a failure's message.</summary>
     string Written => string.Join(Environment.NewLine, written);

@@ -20,6 +20,11 @@ public sealed class GameReplay : GameUIBase
 
     byte[]? record;
 
+    /// <summary>The ground that the battle was fought on, which may be another than its post's.</summary>
+    string? look;
+
+    protected override string LookName => look ?? m_mapName;
+
     public void GamePlayX05() => SetGameSpeed(0.5f);
 
     public void GamePlayX1() => SetGameSpeed(1);
@@ -65,6 +70,7 @@ public sealed class GameReplay : GameUIBase
         {
             (record, m_weItem) = (file.data, FindWeather(log.weatherEffectId));
             m_mapName = m_playerDataSave.GetPvPMap(log.shelterTaskId);
+            look = Client.Startup.Switching.BattleMapName.LookOf(log, m_mapName);
             ShowBattleInfo(
                 Weather.WeatherEffectId,
                 place: Language.GetInstance().GetText("Replay_Title", log.attackName)

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using ZRGame.Audio;
 using ZRGame.ScriptedEvents;
 using ZRGame.Simulation.Kernel;
@@ -101,7 +100,7 @@ public sealed partial class GameUIAttack
                 m_star,
                 task,
                 weather,
-                JsonSerializer.Serialize(new { MapName, WeatherEffectId = weather }),
+                new ReplayInfo(MapName, weather, RaidGround).ToJson(),
                 GameManager.GetInstance().GetRecordSave(),
                 OnPvPFightComplete
             );

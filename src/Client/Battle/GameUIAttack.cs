@@ -37,6 +37,9 @@ public sealed partial class GameUIAttack : GameUICombat
 
     protected override string LookName => raidLook ?? m_mapName;
 
+    /// <summary>The letter of the ground that a raid shows where it is not its post's own, for its replay to show.</summary>
+    string? RaidGround => raidLook is { } look && look != m_mapName ? Grounds.GroupOf(look)?.ToString() : null;
+
     /// <summary>Only a PvP attack has these two.</summary>
     GameStatisticsTeam? gameStatisticsTeam;
     DataFile.FilePvP? defence;

@@ -87,6 +87,7 @@ public sealed partial class CameraAnimation3 : SceneComponent
 
     void Move(float time, CameraPose from, CameraPose to, Action? onFinish)
     {
+        AppLog.Info($"Battle view glides for {time} s to {to}, asked by {Asker()}");
         (origin, goal) = (from, to);
         if (time > 0)
         {
@@ -112,4 +113,19 @@ public sealed partial class CameraAnimation3 : SceneComponent
         }
         m_cameraController.SetCameraParam(pose);
     }
+
+    /// <summary>The first caller outside the camera's own glides: a glide that nobody asked for must say who began it.</summary>
+    static string Asker() =>
+        new System.Diagnostics.StackTrace(2, fNeedFileInfo: false)
+            .GetFrames()
+            .Select(frame => frame.GetMethod())
+            .FirstOrDefault(method =>
+                method?.DeclaringType?.FullName?.StartsWith(typeof(CameraAnimation3).FullName!) == false
+            )
+            is { } method
+            ? $"{Outermost(method.DeclaringType)?.Name}.{method.Name}"
+            : "nobody known";
+
+    /// <summary>A lambda's method lives in a class that the compiler nests in the type that wrote it.</summary>
+    static Type? Outermost(Type? type) => type?.DeclaringType is { } outer ? Outermost(outer) : type;
 }

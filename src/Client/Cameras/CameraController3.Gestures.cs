@@ -21,6 +21,7 @@ public sealed partial class CameraController3
     /// </summary>
     public void AutoMoveCameraOnScreenSide(Vector2 fingerPos, Vector3 groundPos)
     {
+        MovedBy("the edge scroll of a route");
         Pan(fingerPos);
         (autoMoveStep, autoMoveTimer) = (Vector3.Zero, 0);
     }
@@ -52,8 +53,11 @@ public sealed partial class CameraController3
     void OnDown_Ground(Vector2 fingerPos, Vector3 groundPos) =>
         (bControlling, bAutoMove, vTouchScreen) = (true, false, fingerPos);
 
-    void OnDrag_CameraMove(Vector2 fingerPos, Vector3 groundPos) =>
+    void OnDrag_CameraMove(Vector2 fingerPos, Vector3 groundPos)
+    {
+        MovedBy("a drag of the ground");
         (autoMoveStep, autoMoveTimer) = (Pan(fingerPos) * Global("MoveInertiaSpeed0"), FlingSeconds);
+    }
 
     /// <summary>Moves the ground with the finger since its last position, and returns the step.</summary>
     Vector3 Pan(Vector2 fingerPos)
@@ -76,6 +80,8 @@ public sealed partial class CameraController3
         var pinch = before.Length() / after.Length() - 1;
         var turn = MathF.Atan2(Vector2.Cross(before, after), Vector2.Dot(before, after)) * Scalar.Rad2Deg;
         var (zooms, turns) = (MathF.Abs(pinch) > LeastPinch, MathF.Abs(turn) > LeastTurnDegrees);
+        MovedBy("a pinch or the wheel");
+        bPinched |= zooms;
         if (zooms)
             CameraScale(Scalar.Clamp01(GetCameraCurrentLerp() + pinch * ZoomPerPinch * Rules.CameraSensitivityScale));
         if (turns)
@@ -89,7 +95,10 @@ public sealed partial class CameraController3
         // Only a finger that worked the camera flings it: the lift of a route drawn from a team moves nothing.
         bAutoMove |= bControlling && autoMoveTimer > FlingResidue;
         bControlling = false;
-        LeaveForbiddenZoom();
+        // Only the lift of a pinch settles its zoom: an order's lift must leave the view as the player set it.
+        if (bPinched)
+            LeaveForbiddenZoom();
+        bPinched = false;
     }
 
     /// <summary>
@@ -102,6 +111,8 @@ public sealed partial class CameraController3
         {
             autoMoveStep *= Global("MoveInertiaAccel");
             bAutoMove = autoMoveStep.LengthSquared() >= 1;
+            if (bAutoMove)
+                MovedBy("the fling of a drag");
             if (bAutoMove)
                 CameraMove(autoMoveStep * Clock.UnscaledDeltaTime);
         }

@@ -37,6 +37,7 @@ public sealed partial class CameraController3
 
     public void SetCameraGod()
     {
+        MovedBy("the commander view");
         ModeCommander = true;
         zoomBeforeCommanderMode = GetCameraCurrentLerp();
         CameraScale(1);
@@ -64,6 +65,7 @@ public sealed partial class CameraController3
     {
         if (autoScaleLastLerp <= autoLerpRangeMin || autoScaleLastLerp >= autoLerpRangeMax)
             return;
+        MovedBy("leaving the zoom band");
         if (autoScaleLerpStep != 0)
             CameraScale(autoScaleLerpStep > 0 ? autoLerpRangeMax : autoLerpRangeMin);
         AnnounceView();

@@ -12,6 +12,7 @@ public sealed partial class CameraController3
     {
         if (BattleTeams.Snapshot.GetTeam(teamId) is not { } team)
             return;
+        MovedBy("a focus on a team");
         CameraScale(0);
         MovePivot(team.GetPosition());
     }
@@ -21,6 +22,7 @@ public sealed partial class CameraController3
         if (UIGestures3.Instance is { Lock: true })
             return;
         UIGestures3.Instance?.Lock = true;
+        AppLog.Info($"Battle view follows team {teamId}");
         curTraceTeamId = teamId;
         GameUIViewingMode.Instance?.EnterViewingMode();
     }

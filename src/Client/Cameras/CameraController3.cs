@@ -42,6 +42,9 @@ public sealed partial class CameraController3 : SceneComponent
 
     Vector2 vTouchScreen;
     bool bControlling;
+
+    /// <summary>The fingers down have zoomed the view.</summary>
+    bool bPinched;
     bool bAutoMove;
     Vector3 autoMoveStep;
     float autoMoveTimer;
@@ -64,6 +67,11 @@ public sealed partial class CameraController3 : SceneComponent
     static readonly Vector3 TraceOffset = new(0, 30, -60);
 
     int? curTraceTeamId;
+
+    string? moverThisFrame;
+    string? lastMover;
+    float lastMoverAt;
+    CameraPose loggedView;
 
     public float m_cameraLerpLimitInGame => 1;
 
@@ -100,8 +108,11 @@ public sealed partial class CameraController3 : SceneComponent
     public CameraPose CameraInfoGet() => cameraInfo;
 
     /// <summary>Eases to a pivot and yaw, whatever the limits.</summary>
-    public void SetCameraAnchor(float posX, float posZ, float rotY) =>
+    public void SetCameraAnchor(float posX, float posZ, float rotY)
+    {
+        MovedBy("a turn");
         view = view with { X = posX, Z = posZ, Yaw = Scalar.Repeat(rotY, 360) };
+    }
 
     public void SetCameraParam(float posX, float posZ, float rotY, float distance) =>
         SetCameraParam(PoseAt(posX, posZ, rotY, distance));
@@ -109,6 +120,7 @@ public sealed partial class CameraController3 : SceneComponent
     /// <summary>Jumps to a view, but for its field of view, which only zooming changes.</summary>
     public void SetCameraParam(CameraPose pose)
     {
+        MovedBy("a camera glide");
         view = pose with { Yaw = Scalar.Repeat(pose.Yaw, 360), Fov = view.Fov };
         ApplyCameraParam();
         SetCameraToTargetParam();
@@ -161,6 +173,7 @@ public sealed partial class CameraController3 : SceneComponent
         else
             ApplyCameraParam();
         Glide();
+        LogMover();
         SceneObject.SetPose(
             Vectors.Lerp(SceneObject.Position, m_cmr_position, Easing),
             Rotation.Lerp(SceneObject.Rotation, m_cmr_rotation, Easing)

@@ -14,17 +14,20 @@ public sealed partial class UIGestures3
     /// the allies and enemies on the ground too: it floats above its team, over the ground where a foe in contact
     /// stands, and a drag from it that panned the view instead of drawing the team's path would betray the aim.
     /// </summary>
-    public static State WhatToTouch(Vector2 screenPosition, Vector3 groundPosition)
+    public static State WhatToTouch(Vector2 screenPosition, Vector3 groundPosition) =>
+        BattleLinks.IsReadyForPlane?.Invoke() == true
+            ? State.Down_Ground
+            : DownOn(TeamToTouch(screenPosition, groundPosition));
+
+    /// <summary>The team that a touch there lands on, by the order above; null on bare ground.</summary>
+    static Team? TeamToTouch(Vector2 screenPosition, Vector3 groundPosition)
     {
-        if (BattleLinks.IsReadyForPlane?.Invoke() == true)
-            return State.Down_Ground;
         var battle = BattleTeams.Snapshot;
         var token = battle.GetTeam(BattleLinks.TeamOfToken(screenPosition));
-        var team =
-            PickedOn(battle.GetPlayerTeams(), groundPosition)
+        return PickedOn(battle.GetPlayerTeams(), groundPosition)
             ?? (DownOn(token) == State.Down_TeamPlayer ? token : null)
-            ?? PickedOn([.. battle.GetAlianceTeams(), .. battle.GetEnemyTeams()], groundPosition);
-        return DownOn(team ?? token);
+            ?? PickedOn([.. battle.GetAlianceTeams(), .. battle.GetEnemyTeams()], groundPosition)
+            ?? token;
     }
 
     static Team? PickedOn(IEnumerable<int> teamIds, Vector3 groundPosition) =>

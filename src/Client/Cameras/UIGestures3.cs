@@ -15,6 +15,9 @@ public sealed partial class UIGestures3 : Graphic, IPointerDownHandler, IDragHan
     float? m_doubleClickTime;
     Vector2 m_doubleClickPos;
 
+    /// <summary>The team under the last single tap: a tap on another team close by is no double tap.</summary>
+    int? m_doubleClickTeam;
+
     public static UIGestures3? Instance
     {
         get => field.IfAlive();
@@ -182,9 +185,11 @@ public sealed partial class UIGestures3 : Graphic, IPointerDownHandler, IDragHan
 
     void Tap(ZRTouch touch)
     {
+        var team = TeamToTouch(touch.touchPosition, FingerPointToGroundPosition(touch.touchPosition))?.GetId();
         if (
             m_doubleClickTime > 0
             && Vector2.DistanceSquared(touch.touchPosition, m_doubleClickPos) < DoubleTapPixelsSquared
+            && team == m_doubleClickTeam
         )
         {
             m_doubleClickTime = null;
@@ -192,7 +197,7 @@ public sealed partial class UIGestures3 : Graphic, IPointerDownHandler, IDragHan
                 Enter(touch, AfterDoubleTap(touch.state));
             return;
         }
-        (m_doubleClickTime, m_doubleClickPos) = (0, touch.touchPosition);
+        (m_doubleClickTime, m_doubleClickPos, m_doubleClickTeam) = (0, touch.touchPosition, team);
         Enter(touch, AfterTap(touch.state));
     }
 }

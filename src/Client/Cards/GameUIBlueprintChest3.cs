@@ -297,8 +297,8 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
             HandleChestOnClick();
         if (ChestState == EState.OpendMid && !isLayingOut && cardSeen >= AutoPopSeconds && !GuideAsksForATap())
             HandleChestOnClick();
-        // Where the guide's hand points at the card, its line asks for the tap, and one prompt is enough.
-        tapHint.SetActive(AsksForATap && !GuideAsksForATap());
+        // Under the guide its hand's line asks for every card's tap, and one prompt is enough.
+        tapHint.SetActive(AsksForATap && !Guide.GuideWaysOn.PointsAtCards);
     }
 
     protected override void OnDestroy()

@@ -3,7 +3,7 @@ using Client.UI.PlayerBar;
 namespace Client.Cards;
 
 /// <summary>
-/// Keeps cash that the save already holds off the player bar until the cards that show it are collected or closed, so
+/// Keeps cash and medals that the save already holds off the player bar until the cards that show it are collected or closed, so
 /// that the bar's figure rises as the player takes the reward, as it does after a level-up, and never beside a card
 /// that still offers it.
 /// </summary>
@@ -13,12 +13,14 @@ public sealed class HeldCash
 
     HeldCash(int held) => this.held = held;
 
-    /// <summary>Holds back the cash of the rewards; with none, the bar is left as it is.</summary>
+    /// <summary>Holds back the cash and medals of the rewards; with none, the bar is left as it is.</summary>
     public static HeldCash Hold(IEnumerable<RewardEntry> rewards)
     {
-        var cash = new HeldCash(rewards.Where(IsCash).Sum(reward => reward.Count));
+        var list = rewards.ToList();
+        var (money, medals) = (Sum(list, RewardEntry.Money), Sum(list, RewardEntry.Medal));
+        var cash = new HeldCash(money + medals);
         if (cash.held > 0)
-            Bar?.HoldBackMoney(cash.held);
+            Bar?.HoldBackMoney(money, medals);
         return cash;
     }
 
@@ -33,5 +35,6 @@ public sealed class HeldCash
 
     static UIWindowPlayerInfo? Bar => SceneObject.FindComponent<UIWindowPlayerInfo>();
 
-    static bool IsCash(RewardEntry reward) => reward.Type == RewardEntry.Money && reward.Count > 0;
+    static int Sum(IEnumerable<RewardEntry> rewards, string type) =>
+        rewards.Where(reward => reward.Type == type && reward.Count > 0).Sum(reward => reward.Count);
 }

@@ -59,7 +59,19 @@ public sealed partial class GameUIC
     {
         if (m_pickedIcon is null)
             return;
-        int grid = m_pickedIcon.m_unitInfo.IsPlane ? NoGrid : GridAt(screenPoint);
+        m_pointer = screenPoint;
+        var unit = m_pickedIcon.m_unitInfo;
+        if (!unit.IsPlane && !m_disablePointerOnUI)
+        {
+            // A card shows where it will go: on the spot that its drop would choose.
+            int spot = CardSpotAt(screenPoint, unit.Layer).Grid;
+            m_pickedIcon.SetPosition(
+                spot >= 0 ? View.PlanePointToScreenPoint(Grids.GetGridPosition3D(spot)) : screenPoint
+            );
+            Grids.HighLightGrid(spot);
+            return;
+        }
+        int grid = unit.IsPlane ? NoGrid : GridAt(screenPoint);
         var snapped = View.PlanePointToScreenPoint(CheckGridPosition(View.ScreenPointToPlanePoint(screenPoint)));
         m_pickedIcon.SetPosition(grid >= 0 && GridAt(snapped) == grid ? snapped : screenPoint);
         Grids.HighLightGrid(grid);
@@ -112,11 +124,94 @@ public sealed partial class GameUIC
 
     void OnIconPutDown(UIMessage message)
     {
-        if (m_pickedIcon?.m_unitInfo.Cost is not { } cost)
+        if (m_pickedIcon?.m_unitInfo is not { } unit)
             return;
-        ZROutput.Log("Cost : " + cost);
-        PutDownIconFromUI(Battle.CanPlaceTroop(cost + costOnItsWay));
+        ZROutput.Log("Cost : " + unit.Cost);
+        bool affordable = Battle.CanPlaceTroop(unit.Cost + costOnItsWay);
+        if (unit.IsPlane)
+        {
+            PutDownIconFromUI(affordable);
+            return;
+        }
+        Grids.UnhighLightGrid();
+        var (grid, refusal) = CardSpotAt(m_pointer, unit.Layer);
+        if (grid >= 0 && !affordable)
+            refusal = DropRefusal.Supply;
+        if (refusal is { } why)
+        {
+            // A card let go over the tray is only being put back.
+            if (m_troopScroll?.Covers(m_pointer) != true)
+                DeployDropNote.Instance?.Say(RefusalKeys[why], m_pointer);
+            m_gridIndex = NoGrid;
+        }
+        else
+            Deploy(unit, m_gridIndex = grid);
+        DiscardIcon();
     }
+
+    /// <summary>Why a card let go on the field puts no troop there.</summary>
+    enum DropRefusal
+    {
+        OffTheSpots,
+        AllTaken,
+        Supply,
+    }
+
+    static readonly Dictionary<DropRefusal, string> RefusalKeys = new()
+    {
+        [DropRefusal.OffTheSpots] = "Deploy_Drop_Off",
+        [DropRefusal.AllTaken] = "Deploy_Drop_Full",
+        [DropRefusal.Supply] = "Deploy_Drop_Supply",
+    };
+
+    /// <summary>
+    /// The spot for a card let go at a screen point: the free spot under it; else the troop of its layer that it was
+    /// let go well inside, which it replaces; else the nearest free spot that the point lies within half a spot's
+    /// width of; else the spot under it that holds a troop. A hand lets go a little off where it aims, most of all
+    /// between two spots or on a spot's rim, and a card that went back there unsaid left a troop out of the battle.
+    /// </summary>
+    (int Grid, DropRefusal? Refusal) CardSpotAt(Vector2 screenPoint, int layer)
+    {
+        if (m_troopScroll?.Covers(screenPoint) == true)
+            return (NoGrid, DropRefusal.OffTheSpots);
+        var ground = View.ScreenPointToPlanePoint(screenPoint).XZ;
+        int under = Grids.GetGridIndex(ground);
+        if (under >= 0 && IsFreeFor(under))
+            return (under, null);
+        bool onTroop =
+            under >= 0
+            && !IsHeadquartersGrid(under)
+            && Grids.GetGridState(under) is not (EGridState.Gray or EGridState.Red or EGridState.CantDespose);
+        if (onTroop && m_teamInfoDict[layer].ContainsKey(under) && IsWellInside(under, ground))
+            return (under, null);
+        int nearest = NoGrid;
+        float best = float.MaxValue;
+        foreach (int grid in Grids.GetAllowedGreenGridIds())
+        {
+            float distance = Vector2.Distance(Grids.GetGridPosition(grid), ground);
+            if (IsFreeFor(grid) && distance < best && distance <= ReachOf(grid))
+                (nearest, best) = (grid, distance);
+        }
+        if (nearest >= 0)
+            return (nearest, null);
+        if (onTroop)
+            return (under, null);
+        bool anyFree = Grids.GetAllowedGreenGridIds().Exists(IsFreeFor);
+        return (NoGrid, anyFree ? DropRefusal.OffTheSpots : DropRefusal.AllTaken);
+    }
+
+    /// <summary>A spot that shows green while the card is carried: open, usable by its troop, and empty.</summary>
+    static bool IsFreeFor(int grid) =>
+        Grids.GetGridState(grid) is EGridState.Green or EGridState.CanDespose && !IsHeadquartersGrid(grid);
+
+    /// <summary>From the spot's centre: to its rim, and half a spot's width beyond.</summary>
+    static float ReachOf(int grid) => Apothem(grid) * 2;
+
+    /// <summary>Nearer the troop's centre than to its spot's rim.</summary>
+    static bool IsWellInside(int grid, Vector2 ground) =>
+        Vector2.Distance(Grids.GetGridPosition(grid), ground) <= Apothem(grid) / 2;
+
+    static float Apothem(int grid) => Grids.GetGridRadius(grid) * MathF.Sqrt(3) / 2;
 
     void Deploy(GameUIPre_TroopItem.UnitInfo unit, int grid)
     {

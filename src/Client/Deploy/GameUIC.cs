@@ -38,6 +38,9 @@ public sealed partial class GameUIC : UIEntity
 
     GameUIPre_TroopItem? m_pickedIcon;
 
+    /// <summary>Where the pointer that carries the picked icon last was, on the screen.</summary>
+    Vector2 m_pointer;
+
     /// <summary>A finger is down on the troop list.</summary>
     bool m_tokenAction;
 

@@ -1,116 +1,60 @@
 using Client.Guide.Skipper;
-using Client.Hud.Results;
-using Client.WorldMap2.Canvas;
 
 namespace Client.Guide;
 
 /// <summary>
-/// After a battle lost in the guide, the way to the base stays open wherever the guide holds the screen: on the
-/// defeat itself, and on the map until the level is won. A player told to strengthen the troops must be able to go
-/// and look, and the base's lesson of every such status points back to the map.
+/// After a battle lost in the guide, the defeat sends the player to the base when the cash buys a troop's next level.
+/// The base's lesson waits while the base opens that troop's details and the guide points through its upgrade; once
+/// the troop has risen a level, the lesson closes the details and leads to the map and the battle again. The guide
+/// holds everything else.
 /// </summary>
 public static class GuideAfterDefeat
 {
-    /// <summary>The guide's status and sub-status at the last defeat within it, or null.</summary>
-    static (int Status, int Sub)? lostAt;
+    /// <summary>The guide's status and sub-status when the player was sent to strengthen a troop, or null.</summary>
+    static (int Status, int Sub)? sentAt;
 
-    /// <summary>Whether the guide still stands where it was when a battle was last lost.</summary>
-    public static bool Holds => lostAt is { } at && Status() == at;
+    static string? troopId;
+    static int fromLevel;
 
-    /// <summary>Notes a defeat shown while the guide leads.</summary>
-    public static void Lost()
+    /// <summary>The defeat's way to the base was taken in the guide: the guide leads through the troop's upgrade.</summary>
+    public static void Strengthen(string troop)
     {
-        if (Status() is { } status)
-            lostAt = status;
+        if (Status() is not { } status || Level(troop) is not { } level)
+            return;
+        (sentAt, troopId, fromLevel) = (status, troop, level);
+        AppLog.Info($"The guide leads through the upgrade of troop {troop} at level {level}.");
     }
 
     /// <summary>
-    /// The open way that a tap on the guide's cover at a screen point lands on, past the guide's own masks and
-    /// pointers, or null where the tap stays held.
+    /// Whether the guide leads through a troop's upgrade now: while the guide stands where the player was sent, until
+    /// the troop has risen or can no longer rise.
     /// </summary>
-    public static Button? WayAt(Vector2 point)
-    {
-        var ways = OpenWays().Where(Usable).ToList();
-        if (ways.Count == 0)
-            return null;
-        foreach (var hit in UIEvents.RaycastAll(point))
-        {
-            if (hit.Object is not { } item || IsGuides(item))
-                continue;
-            return ways.FirstOrDefault(way => item.IsWithin(way.SceneObject));
-        }
-        return null;
-    }
-
-    /// <summary>How long the ways found stand before they are looked for again.</summary>
-    const float LookSeconds = 0.25f;
-
-    static List<Button> ways = [];
-    static float lookedAt = float.NegativeInfinity;
+    public static bool Leads =>
+        sentAt is { } at
+        && Status() == at
+        && troopId is { } id
+        && Level(id) == fromLevel
+        && ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(id) is { } troop
+        && troop.CanUpgrade();
 
     /// <summary>
-    /// The screen areas of the open ways, which the guide's masks leave lit. Every mask asks in every frame, so the
-    /// scene is searched for them only a few times a second, and at once after <see cref="LookAgain"/>.
+    /// Whether the base's lesson waits, so that its talk and hand come only once the troop has risen: while the
+    /// troop's details are still to open, and while they stand open on it.
     /// </summary>
-    public static IEnumerable<Rect> OpenAreas()
-    {
-        if (Status() is null)
-            return [];
-        if (Clock.UnscaledTime - lookedAt >= LookSeconds || Clock.UnscaledTime < lookedAt)
-            (ways, lookedAt) = (OpenWays().ToList(), Clock.UnscaledTime);
-        return ways.Where(way => Usable(way) && Uncovered(way)).Select(way => way.SceneObject.GetUIRect().ScreenArea);
-    }
+    public static bool HoldsTheLesson =>
+        Leads
+        && (
+            Hud.Results.DefeatSpending.Led is not null
+            || SceneObject.FindComponent<Troops.Detail.UIWindowTroopsShow2>()
+                is { SceneObject.ActiveInHierarchy: true } details
+                && Strengthens(details.m_zrTroop)
+        );
 
-    /// <summary>
-    /// A screen that holds a way, or a guide mask, has just come up: the next mask to ask searches the scene again,
-    /// so that the first frame of either already shows the way lit.
-    /// </summary>
-    public static void LookAgain() => lookedAt = float.NegativeInfinity;
+    /// <summary>Whether the guide leads through the upgrade of this troop now.</summary>
+    public static bool Strengthens(Home.Troops.ZRTroop? troop) => Leads && troop?.GetTroopId() == troopId;
 
-    /// <summary>
-    /// The buttons to the base that stand now. Whether each can be pressed is asked in every frame: a button that comes
-    /// in with its screen is lit from the frame in which it can be pressed.
-    /// </summary>
-    static IEnumerable<Button> OpenWays()
-    {
-        if (
-            SceneObject.FindComponent<GameUISettlementDefeat>() is { SceneObject.ActiveInHierarchy: true } defeat
-            && defeat.btnGotoBase.IsAlive()
-            && Status() is not null
-        )
-            yield return defeat.btnGotoBase;
-        if (Holds && SceneObject.FindComponent<NVUIWindowMap>()?.m_btnFoundation is { } map && map.IsAlive())
-            yield return map;
-    }
-
-    /// <summary>
-    /// Whether a tap on the button's middle reaches it, past the guide's own parts: a window opened over the map
-    /// (a level's orders) covers BASE, which must then stand neither lit nor framed.
-    /// </summary>
-    static bool Uncovered(Button button)
-    {
-        var middle = button.SceneObject.GetUIRect().ScreenArea.Center;
-        foreach (var hit in UIEvents.RaycastAll(middle))
-            if (hit.Object is { } item && !IsGuides(item))
-                return item.IsWithin(button.SceneObject);
-        return false;
-    }
-
-    static bool Usable(Button? button) =>
-        button.IsAlive() && button!.SceneObject.ActiveInHierarchy && button.Enabled && button.IsUsable;
-
-    /// <summary>The guide's masks, covers, hands and lines, which the way is looked for under.</summary>
-    static bool IsGuides(SceneObject item)
-    {
-        for (var node = item; node is not null; node = node.Parent)
-            if (
-                node.GetComponent<UINewbieCommonMask>() is not null
-                || node.GetComponent<NewBieLabelHint>() is not null
-                || node.Find("Image_Hand") is not null
-            )
-                return true;
-        return false;
-    }
+    static int? Level(string troop) =>
+        DataCenter.GetInstance().GetDataSave()?.troops?.GetValueOrDefault(troop) is { } saved ? saved.level : null;
 
     /// <summary>The status pair while the guide leads, from the base's first lesson on; null outside it.</summary>
     static (int, int)? Status() =>

@@ -75,6 +75,86 @@ public static class GuidePointers
         return areas;
     }
 
+    /// <summary>A picture smaller than this share of the screen is a mark to read, as an icon beside a figure.</summary>
+    const float MarkShare = 0.02f;
+
+    /// <summary>
+    /// The screen areas of the panels that the windows draw, as a dialog's frame, a column of figures or the box round
+    /// a price: what the guide says stands wholly inside one or wholly clear of it, never across its border. A
+    /// backdrop as large as the screen, a button's face and the guide's own talk are none. Given which windows show,
+    /// the panels of the others are left out.
+    /// </summary>
+    public static List<Rect> Panels(Func<UIWindow, bool>? shown = null)
+    {
+        List<Rect> areas = [];
+        float least = Screen.Width * Screen.Height * MarkShare;
+        foreach (var image in SceneObject.FindComponents<Image>())
+        {
+            if (
+                !image.Enabled
+                || image.Color.A <= 0
+                || !image.SceneObject.ActiveInHierarchy
+                || image.SceneObject.GetComponent<UIRect>() is not { } rect
+                || image.SceneObject.GetComponentInParents<Selectable>() is not null
+                || image.SceneObject.GetComponentInParents<UIWindow>() is not { } window
+                || window is Client.WorldMap.Windows.UIWindowStory
+                || (shown is not null && !shown(window))
+            )
+                continue;
+            var area = rect.ScreenArea;
+            if (area.Width * area.Height > least && (area.Width < Screen.Width || area.Height < Screen.Height))
+                areas.Add(area);
+        }
+        return areas;
+    }
+
+    /// <summary>
+    /// The screen areas of the small pictures that the windows show, as the note of cash beside a price, a unit's
+    /// picture or a gauge's bar: they are read with the figures beside them. Given which windows show, the pictures of
+    /// the others are left out.
+    /// </summary>
+    public static List<Rect> Marks(Func<UIWindow, bool>? shown = null)
+    {
+        List<Rect> areas = [];
+        float most = Screen.Width * Screen.Height * MarkShare;
+        foreach (var image in SceneObject.FindComponents<Image>())
+            if (
+                image.Enabled
+                && image.Color.A > 0
+                && image.SceneObject.ActiveInHierarchy
+                && image.SceneObject.GetComponentInParents<UIWindow>()
+                    is { } window
+                        and not Client.WorldMap.Windows.UIWindowStory
+                && (shown is null || shown(window))
+                && image.SceneObject.GetComponent<UIRect>()?.ScreenArea is { Width: > 0, Height: > 0 } area
+                && area.Width * area.Height <= most
+            )
+                areas.Add(area);
+        return areas;
+    }
+
+    /// <summary>Square pixels of a panel's border that a box may stand over, for edges that meet to the pixel.</summary>
+    const float BorderSlack = 4;
+
+    /// <summary>Whether a box stands across the border of one of the panels.</summary>
+    public static bool IsAcross(Rect box, IReadOnlyList<Rect> panels) => Across(box, panels) > BorderSlack;
+
+    /// <summary>
+    /// How much of a box stands past the borders of the panels that it stands partly over, in square pixels: none for
+    /// a box wholly inside each panel or wholly clear of it.
+    /// </summary>
+    public static float Across(Rect box, IReadOnlyList<Rect> panels)
+    {
+        float sum = 0;
+        foreach (var panel in panels)
+            if (box.Overlaps(panel))
+            {
+                var inside = box.Intersect(panel);
+                sum += box.Width * box.Height - inside.Width * inside.Height;
+            }
+        return sum;
+    }
+
     /// <summary>
     /// A screen area in a canvas's own space. What the guide points at stands on canvases of other cameras and scales,
     /// so it is measured through the screen.

@@ -9,12 +9,12 @@ public sealed partial class GuideWaysOn
 {
     protected override void OnUpdate()
     {
+        GuideOver.Tick(Clock.UnscaledDeltaTime);
         sinceCheck += Clock.UnscaledDeltaTime;
-        if (sinceCheck < CheckSeconds)
+        // A chest's card that asks for its tap is pointed at from its first frame: nothing else asks for it.
+        if (sinceCheck < CheckSeconds && !CardWaits())
             return;
         sinceCheck = 0;
-        if (Guided && SceneObject.FindComponent<GameUISettlementDefeat>() is { SceneObject.ActiveInHierarchy: true })
-            GuideAfterDefeat.Lost();
         var way = Guided ? FindWayOn() : null;
         if (way?.Target != Target || (Target is not null && !hand.IsAlive()))
         {
@@ -57,6 +57,12 @@ public sealed partial class GuideWaysOn
         if (hand.IsAlive() || hidden.Count > 0)
             HideOtherPointers();
     }
+
+    /// <summary>Whether a chest's card asks for its tap, and the hand does not point at it yet.</summary>
+    bool CardWaits() =>
+        Guided
+        && GameUIBlueprintChest3.UIBlueprintChestWnd.IfAlive() is { AsksForATap: true, CardOnShow: { } card }
+        && !(Target.IsAlive() && Target!.IsWithin(card.SceneObject));
 
     static bool ChestStands() =>
         GameUIBlueprintChest3.UIBlueprintChestWnd.IfAlive() is { SceneObject.ActiveInHierarchy: true };
@@ -151,11 +157,29 @@ public sealed partial class GuideWaysOn
         var target = way.Target;
         Func<Vector2> point = () => target.IsAlive() ? UIMapStaticFunction.ScreenPointOf(target) : at;
         var label = ZRStoryState.CreateLabelHint(point, leftwards ? LeftwardStyle : LineStyle, way.Line, 0, 0, x, y);
-        // Above its target, the line keeps clear of the box lit round what is to be read, as a defeat's verdict.
-        if (y > 0 && way.Shown is { Count: > 0 } && label?.GetComponent<NewBieLabelHint>() is { } hint)
+        if (label?.GetComponent<NewBieLabelHint>() is { } hint)
         {
             var offset = new Vector2(x, y);
-            hint.Follow(point, () => ClearOfTheShown(label, point(), offset, way, canvas), canvas);
+            // Above its target, the line keeps clear of the box lit round what is to be read, as a defeat's verdict.
+            bool clearOfTheShown = y > 0 && way.Shown is { Count: > 0 };
+            var frame = way.Size + new Vector2(2 * UINewbieCommonMask.FrameRoom);
+            hint.Follow(
+                point,
+                () =>
+                {
+                    var chosen = clearOfTheShown ? ClearOfTheShown(label, point(), offset, way, canvas) : offset;
+                    // Where that stands over a window's words, figures or icons, as a price's figures just above
+                    // its button, the line rises past them where that leaves it clear, or else goes where it hides
+                    // least beside the target's frame.
+                    var (rect, room) = (label.GetUIRect(), canvas.GetUIRect());
+                    var centre = UIMapStaticFunction.ScreenToCanvas(point(), canvas).XY;
+                    if (!Overlays.LabelBesideFrame.HidesWords(rect, chosen, centre, room))
+                        return chosen;
+                    return (y > 0 ? Overlays.LabelBesideFrame.Raised(rect, chosen, centre, room) : null)
+                        ?? Overlays.LabelBesideFrame.Offset(rect, centre, frame, room);
+                },
+                canvas
+            );
         }
         // The line only says what to do: a tap on it must not be taken for the tap that goes on.
         foreach (var graphic in label?.GetComponentsInChildren<Graphic>(includeInactive: true) ?? [])

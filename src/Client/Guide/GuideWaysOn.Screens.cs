@@ -16,6 +16,9 @@ public sealed partial class GuideWaysOn
     const string LevelUpLine = "Guide_Way_LevelUp";
     const string HeadquartersLine = "Guide_Way_Headquarters";
     const string DefeatLine = "Guide_Way_Defeat";
+    const string DefeatBaseLine = "Guide_Way_DefeatBase";
+    const string StrengthenLine = "Guide_Way_Strengthen";
+    const string StrengthenCommitLine = "Guide_Way_StrengthenCommit";
     const string BackLine = "Guide_Way_Back";
     const string MedalLine = "Guide_Way_Medal";
 
@@ -40,14 +43,26 @@ public sealed partial class GuideWaysOn
                 : null,
             GameUISettlementRankUpgrade rank => Press(rank.btnAll, ResultLine),
             GameUISettlementPlayerUpgrade levelUp => Press(levelUp.btnAll, LevelUpLine),
-            // A lost battle is fought again from the map, where the guide points at the level once more; the heading
-            // and the advice stay lit, since they say what to do before then.
-            GameUISettlementDefeat defeat => Press(defeat.btnGotoMap, DefeatLine) is { } lost
+            // A lost battle is fought again from the map, where the guide points at the level once more, after a visit
+            // to the base where the cash buys a troop's level; the heading and the advice stay lit, since they say
+            // what to do before then. The way pointed at is the one the advice names, and the only one lit.
+            GameUISettlementDefeat defeat => (
+                defeat.LeadsToTheBase ? Press(defeat.btnGotoBase, DefeatBaseLine) : Press(defeat.btnGotoMap, DefeatLine)
+            )
+                is { } lost
                 ? lost with
                 {
                     Shown = defeat.Verdict,
                 }
                 : null,
+            // At the base after such a defeat, the troop's upgrade and its commit; once the troop has risen, the
+            // lesson that waited closes its details and points at the map.
+            Client.Troops.Detail.UIWindowTroopsShow2 troop when GuideAfterDefeat.Strengthens(troop.m_zrTroop) => Press(
+                troop.advancedButton,
+                StrengthenLine
+            ),
+            Client.Troops.Commit.UIWindowCompleteEffect1 panel when GuideAfterDefeat.Strengthens(panel.m_zrTroop) =>
+                Press(panel.upgradeCommitButton, StrengthenCommitLine),
             GameUIBlueprintChest3 chest => chest.ScreenBtn.ActiveInHierarchy ? Collect(chest.ScreenBtn)
             : !chest.AsksForATap ? null
             : chest.CardOnShow is { } card ? TapCard(card.Body, chest.SceneObject)

@@ -66,6 +66,11 @@ public sealed partial class GuideWaysOn : SceneComponent
     public static bool IsHolding =>
         SceneObject.FindComponent<GuideWaysOn>() is { } ways && (ways.hand.IsAlive() || ways.hidden.Count > 0);
 
+    /// <summary>
+    /// Whether the guide's hand and line ask for the tap on each card of a chest, in place of the chest's own prompt.
+    /// </summary>
+    public static bool PointsAtCards => Guided && SceneObject.FindComponent<GuideWaysOn>() is not null;
+
     /// <summary>From the base's first lesson until the guide is done.</summary>
     static bool Guided =>
         DataCenter.HasInstance

@@ -48,6 +48,8 @@ public sealed class HeldNote : SceneComponent
         string text =
             given is not null ? given
             : !GuideHandShows() ? WaitingText
+            // A way on points over the lesson, as a troop's upgrade that a defeat sent the player to the base for.
+            : GuideWaysOn.IsHolding ? PointedText
             : Home.Scene.ZRSceneHome3.Current?.GetStory()?.Current is Story.StoryEnterMap ? MapText
             : PointedText;
         // On the screen's right half the line runs leftwards from the tap, so that it stays whole.

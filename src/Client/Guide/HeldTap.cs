@@ -19,10 +19,7 @@ public sealed class HeldTap : SceneComponent
     /// <summary>How many taps the guide has held since the process started: a test reads whether one was.</summary>
     public static int Count { get; private set; }
 
-    /// <summary>
-    /// Makes a surface that swallows taps point them out instead, or pass them on to a way that the guide leaves open
-    /// under it.
-    /// </summary>
+    /// <summary>Makes a surface that swallows taps point them out instead.</summary>
     public static void Watch(SceneObject surface)
     {
         var trigger = surface.GetOrAddComponent<PointerTrigger>();
@@ -45,18 +42,11 @@ public sealed class HeldTap : SceneComponent
 
     static void Tapped(PointerEvent tap)
     {
-        if (takenInFrame == Clock.FrameCount)
+        // A drag over the cover, as an order still being drawn when a battle ends, is no tap to hold or pass on.
+        if (takenInFrame == Clock.FrameCount || tap.Wandered)
             return;
-        if (GuideAfterDefeat.WayAt(tap.Position) is { } way)
-        {
-            AppLog.Info($"The guide lets a tap through to {way.SceneObject.Path}.");
-            way.Click();
-        }
-        else
-        {
-            Held();
-            HeldNote.Show(tap.Position);
-        }
+        Held();
+        HeldNote.Show(tap.Position);
     }
 
     /// <summary>Swells every guide line that shows on the dialog canvas.</summary>

@@ -8,7 +8,7 @@ public sealed class NewBieLabelHint : SceneComponent
     const float Margin = 20;
 
     /// <summary>The least room between a label that follows a target and the screen's edge, in canvas units.</summary>
-    const float EdgeRoom = 8;
+    internal const float EdgeRoom = 8;
 
     const float ChooseSeconds = 0.25f;
 

@@ -1,15 +1,15 @@
 namespace Client.Guide;
 
 /// <summary>
-/// Four panels that swallow every touch but those on the mask's own rectangle, the cut-out. A way that the guide leaves
-/// open beside what it points at is cut out too, framed as the cut-out is, so that it shows lit and ready to press.
+/// Four panels that swallow every touch but those on the mask's own rectangle, the cut-out. What the guide wants read
+/// beside it is cut out too, and left lit.
 /// </summary>
 public sealed class UINewbieCommonMask : SceneComponent
 {
     /// <summary>How far the panels reach, in canvas sizes from the canvas's centre, twice over.</summary>
     const float Reach = 20;
 
-    /// <summary>Between an open way and the frame round it.</summary>
+    /// <summary>Between a lit cut-out and the frame round it.</summary>
     internal const float FrameRoom = 8;
 
     [Authored]
@@ -35,9 +35,6 @@ public sealed class UINewbieCommonMask : SceneComponent
     /// <summary>The shade that a side cut-out splits a panel into, past the four panels.</summary>
     readonly List<UIRect> pieces = [];
 
-    /// <summary>The frames round the side cut-outs.</summary>
-    readonly List<UIRect> frames = [];
-
     /// <summary>Lays the panels round the cut-out, wherever it now stands.</summary>
     public void ResetMask()
     {
@@ -56,9 +53,7 @@ public sealed class UINewbieCommonMask : SceneComponent
             (rtLeft, Area(rtLeft, new(-w / 2, 0), new(e / 2 + dx - w / 2, h))),
             (rtRight, Area(rtRight, new(w / 2, 0), new(e / 2 - dx - w / 2, h))),
         ];
-        var holes = SideHoles(own, GuideAfterDefeat.OpenAreas());
-        int framed = holes.Count;
-        holes.AddRange(SideHoles(own, ShownAreas()));
+        var holes = SideHoles(own, ShownAreas());
         int piece = 0;
         foreach (var (panel, area) in panels)
         {
@@ -69,10 +64,6 @@ public sealed class UINewbieCommonMask : SceneComponent
         }
         for (int i = piece; i < pieces.Count; i++)
             pieces[i].SceneObject.SetActive(false);
-        for (int i = 0; i < framed; i++)
-            Lay(Shown(SideFrame(i)), holes[i]);
-        for (int i = framed; i < frames.Count; i++)
-            frames[i].SceneObject.SetActive(false);
     }
 
     /// <summary>True: touches outside the cut-out are swallowed; false: they pass.</summary>
@@ -84,12 +75,7 @@ public sealed class UINewbieCommonMask : SceneComponent
                 image.CatchesPointer = block;
     }
 
-    protected override void OnCreate()
-    {
-        // A new step of the guide: the ways that it leaves open are looked for now, not at the next round.
-        GuideAfterDefeat.LookAgain();
-        ResetMask();
-    }
+    protected override void OnCreate() => ResetMask();
 
     /// <summary>
     /// Only the panels round the cut-out may catch a touch: the mask's own picture and its edge lie over the cut-out,
@@ -246,21 +232,6 @@ public sealed class UINewbieCommonMask : SceneComponent
         HeldTap.Watch(piece.SceneObject);
         pieces.Add(piece.SceneObject.GetUIRect());
         return pieces[index];
-    }
-
-    /// <summary>A frame round a side cut-out, drawn as the cut-out's own edge and taking no touch.</summary>
-    UIRect SideFrame(int index)
-    {
-        if (index < frames.Count)
-            return frames[index];
-        // A round cut-out's edge is a ring, which would stretch round a button; the hand's square frame suits it.
-        var model =
-            SceneObject.Parent?.Find("Image_Kuang")?.GetComponent<Image>()
-            ?? SceneObject.Find("Edge")?.GetComponent<Image>();
-        var frame = Copy(model, "SideEdge");
-        frame.CatchesPointer = false;
-        frames.Add(frame.SceneObject.GetUIRect());
-        return frames[index];
     }
 
     Image Copy(Image? model, string name)

@@ -25,7 +25,10 @@ static class ChestRowWindow
         Action<Panel>? counterBacking = null
     )
     {
-        root.AsButton<Button>().OnClick.Bind(window.HandleChestOnClick);
+        var chest = root.AsButton<Button>();
+        chest.OnClick.Bind(window.HandleChestOnClick);
+        // A drag across the window deals no card: each card takes a tap of its own.
+        chest.TapsOnly = true;
         root.Shade(shade);
         window.ChestImg = root.Group("Chest").With<RawImage>().Middle(chestAt.X, chestAt.Y, 480, 360);
         // Until an opener hands it a picture.
@@ -50,7 +53,9 @@ static class ChestRowWindow
         window.CardContent = row;
 
         var ending = root.Group("Ending").At(Alignment.LowerRight, -48, 168, 240, 48);
-        ending.Premium("Chest_Collect").Fill().OnClick.Bind(window.HandleChestOnClick);
+        var collect = ending.Premium("Chest_Collect").Fill();
+        collect.OnClick.Bind(window.HandleChestOnClick);
+        collect.TapsOnly = true;
         window.ScreenBtn = ending.Hidden();
     }
 

@@ -22,7 +22,10 @@ public sealed class ChestWindow : Feature
 
     static void LayOut(GameUIBlueprintChest3 window, Panel root)
     {
-        root.AsButton<Button>().OnClick.Bind(window.HandleChestOnClick);
+        // Each card takes a tap of its own; a drag across the window, as an order drawn on, turns none.
+        var chest = root.AsButton<Button>();
+        chest.OnClick.Bind(window.HandleChestOnClick);
+        chest.TapsOnly = true;
         root.Shade(Flourishes.Dusk);
         window.chestGlow = Glow(root);
         window.ChestImg = root.Group("Chest").With<RawImage>().Middle(ChestPlace.X, ChestPlace.Y, 720, 540);
@@ -99,7 +102,9 @@ public sealed class ChestWindow : Feature
         var ending = root.Group("Ending").Hidden();
         ending.With<OpacityGroup>();
         ending.Ribbon("Chest_Title", Palette.Navy, scale: 0.7f).At(Alignment.MiddleCenter, y: 262);
-        ending.Premium("Chest_Collect").Sized(width: 240).Middle(0, -264).OnClick.Bind(window.HandleReturn);
+        var collect = ending.Premium("Chest_Collect").Sized(width: 240).Middle(0, -264);
+        collect.OnClick.Bind(window.HandleReturn);
+        collect.TapsOnly = true;
         return ending.Plays(new AnimationClip("Appear").FadeIn(""));
     }
 

@@ -52,6 +52,7 @@ public sealed record DeployScreen(
         controller.AddComponent<GameUITokenControl3>();
         controller.AddChild("OrderLines").AddComponent<LineManagerSingle>().m_lineObj = Ribbons.OrderLine();
         AddViewingMode(canvas);
+        AddDropNote(canvas);
 
         var actions = panel
             .Column()
@@ -127,6 +128,18 @@ public sealed record DeployScreen(
         (scroll.Content, scroll.Horizontal, scroll.Vertical) = (content.Rect, true, false);
         list.m_uiTroopItem = TroopCards.ListItem(content).SceneObject;
         return list;
+    }
+
+    /// <summary>The line that says why a card let go on the field put no troop there.</summary>
+    static void AddDropNote(Panel canvas)
+    {
+        var holder = canvas.Group("DropNote");
+        var note = holder.Row().Padded(new Edges(16, 0)).Named("Note").At(Alignment.LowerLeft, height: 40);
+        note.Picture(Skin.Hud).Fill();
+        note.Icon(Icons.Info, 24, Palette.Brass);
+        var line = note.Text("Deploy_Drop_Off", TextLook.Body with { Color = Palette.Parchment }).OneLine();
+        var drop = holder.With<DeployDropNote>();
+        (drop.note, drop.line) = (note.Object, line);
     }
 
     static void AddViewingMode(Panel canvas)

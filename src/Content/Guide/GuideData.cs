@@ -92,6 +92,7 @@ public sealed class GuideData : Feature
             .SelectMany(elements => elements)
             .Select(element => element.Talk)
             .Where(talk => talk.Length > 0)
+            .Concat(Client.Guide.GuideOver.Talks)
             .Distinct();
 
     static IEnumerable<string> Labels() =>

@@ -46,6 +46,7 @@ public sealed partial class ResultPanels
         static Button Exit(Button button, Action onClick)
         {
             button.OnClick.Bind(onClick);
+            button.TapsOnly = true;
             return button.Sized(width: 208);
         }
     }

@@ -57,7 +57,8 @@ public sealed partial class ResultPanels : Feature
         face.Inside.Text(key, TextLook.Button).Centered().OneLine().Fill(new Edges(16, 4, 16, 0));
         face.With<OpacityGroup>();
         var button = panel.AsButton<Button>();
-        (button.TargetGraphic, button.Markings) = (face, []);
+        // The panel is the button: a player still drawing orders when the battle ended drags across it.
+        (button.TargetGraphic, button.Markings, button.TapsOnly) = (face, [], true);
         button.OnClick.Bind(onClick);
         return button;
     }

@@ -9,8 +9,14 @@ namespace Content.WorldMap;
 sealed class ChapterTerrain(int chapter)
 {
     const float Step = 0.5f;
-    const float Bottom = -0.45f;
     const float Top = 0.75f;
+
+    /// <summary>How far the tile's banks reach out from its edge, and how low they end, under the land round it.</summary>
+    public const float BankRun = 2,
+        BankFoot = 0.4f;
+
+    /// <summary>How far in from the edge the tile's swells rise to their full height.</summary>
+    const float EdgeCalm = 1.5f;
     static float Unit => 1 / WorldLayout.ChapterScale;
 
     readonly Noise noise = new(7 * chapter + 101);
@@ -23,7 +29,9 @@ sealed class ChapterTerrain(int chapter)
         float swell = (noise.At(local, 4) - 0.5f) * 0.5f + MathF.Max(0, noise.At(local, 2.5f) - 0.7f) * 1.4f;
         float river = RiverDistance(local);
         float bed = river < 0.6f ? -0.16f * (1 - river / 0.6f) : 0;
-        return Top + MathF.Max(0, swell) + bed;
+        // The swells die down toward the edge, so that the tile's rim lies level with the land that rises to it.
+        float inside = WorldLayout.TileHalf - MathF.Max(MathF.Abs(local.X), MathF.Abs(local.Y));
+        return Top + MathF.Max(0, swell) * Scalar.SmoothStep(0, 1, inside / EdgeCalm) + bed;
     }
 
     /// <summary>How far a point is from the river that crosses the tile.</summary>
@@ -68,7 +76,7 @@ sealed class ChapterTerrain(int chapter)
         var paint = new Painter();
         var half = new Vector2(WorldLayout.TileHalf);
         paint.Ground(Surface, ColorAt, -half, half, Step, Unit);
-        Plinth(paint);
+        Banks(paint);
         Woods(paint);
         Town(paint);
         // The tile hovers above the world's land, and any shadow of it would fall on the land beside it as a dark
@@ -76,29 +84,52 @@ sealed class ChapterTerrain(int chapter)
         paint.AddTo(terrain, "Tile", castShadows: false);
     }
 
-    /// <summary>The tile's sides, the colour of turned earth.</summary>
-    void Plinth(Painter paint)
+    /// <summary>
+    /// The tile's rim: a bank that falls from its edge into the land round it, in the colours of the ground it
+    /// continues. A sheer side, lit from behind, would stand in the chapter's views as a dark band along the tile.
+    /// </summary>
+    void Banks(Painter paint)
     {
         float h = WorldLayout.TileHalf;
-        var side = Color.Lerp(climate.Earth, climate.Rock, 0.3f).Shade(0.8f);
-        var edge = new Vector2[] { new(-h, -h), new(-h, h), new(h, h), new(h, -h), new(-h, -h) };
+        var corners = new Vector2[] { new(-h, -h), new(-h, h), new(h, h), new(h, -h), new(-h, -h) };
+        var outward = new Vector2[] { new(-1, 0), new(0, 1), new(1, 0), new(0, -1) };
+        int pieces = (int)MathF.Round(2 * h / Step);
         for (int k = 0; k < 4; k++)
         {
-            var (a, b) = (edge[k], edge[k + 1]);
-            const int Pieces = 15;
-            for (int n = 0; n < Pieces; n++)
+            var (a, b, away) = (corners[k], corners[k + 1], outward[k] * BankRun);
+            // Along the side in the ground's own steps, so that the bank meets the ground's corners exactly.
+            var along = (b - a) / (2 * h);
+            for (int n = 0; n < pieces; n++)
             {
-                var p = Vector2.Lerp(a, b, n / (float)Pieces);
-                var q = Vector2.Lerp(a, b, (n + 1) / (float)Pieces);
-                paint.Mesh.AddFace(
-                    side.Shade(k % 2 == 0 ? 1 : 0.85f),
-                    new Vector3(q.X, Bottom, q.Y) * Unit,
-                    new Vector3(q.X, Surface(q), q.Y) * Unit,
-                    new Vector3(p.X, Surface(p), p.Y) * Unit,
-                    new Vector3(p.X, Bottom, p.Y) * Unit
-                );
+                var p = a + along * (n * Step);
+                var q = a + along * ((n + 1) * Step);
+                var (upper, lower) = BankColors((p + q) / 2);
+                var (pHalf, qHalf) = (Half(p, away), Half(q, away));
+                paint.Mesh.AddFace(upper, Top3(p), pHalf, qHalf, Top3(q));
+                paint.Mesh.AddFace(lower, pHalf, Foot(p + away), Foot(q + away), qHalf);
             }
+            // The corner between this side's bank and the next one's.
+            var corner = corners[k + 1];
+            var next = outward[(k + 1) % 4] * BankRun;
+            var turn = BankColors(corner).Lower;
+            paint.Mesh.AddFace(turn, Top3(corner), Foot(corner + away), Foot(corner + away + next));
+            paint.Mesh.AddFace(turn, Top3(corner), Foot(corner + away + next), Foot(corner + next));
         }
+        Vector3 Top3(Vector2 p) => new Vector3(p.X, Surface(p), p.Y) * Unit;
+        Vector3 Half(Vector2 p, Vector2 away) => (Top3(p) + Foot(p + away)) / 2;
+        static Vector3 Foot(Vector2 p) => new Vector3(p.X, BankFoot, p.Y) * Unit;
+    }
+
+    /// <summary>
+    /// A bank's colours: above, the ground over it turned a little toward bare earth where the slope cuts it; below,
+    /// the grass of the land that it runs into.
+    /// </summary>
+    (Color Upper, Color Lower) BankColors(Vector2 edge)
+    {
+        var ground = RiverDistance(edge) < 0.55f ? climate.Shore : ColorAt(edge, Surface(edge));
+        var upper = Color.Lerp(ground, climate.Earth, 0.25f);
+        var grass = climate.Snow is { } snow ? Color.Lerp(climate.Grass[0], snow, 0.55f) : climate.Grass[0];
+        return (upper, Color.Lerp(upper, grass, 0.5f));
     }
 
     void Woods(Painter paint)

@@ -42,9 +42,18 @@ sealed class WorldTerrain
         float ridge = MathF.Max(0, noise.At(p + new Vector2(70, 20), 20) - 0.62f) * 7;
         float beach = Scalar.SmoothStep(0, 1, (inland - Coast) / 0.12f);
         // The land lies low round the chapters' tiles, so that each stands up out of it.
-        float clearing = Scalar.SmoothStep(0, 1, (TileGap(p) - 1) / 6) * TownClearing(p);
-        return (0.15f + 0.2f * noise.At(p, 5) + (hills + ridge) * clearing) * beach;
+        float gap = TileGap(p);
+        float clearing = Scalar.SmoothStep(0, 1, (gap - 1) / 6) * TownClearing(p);
+        return (0.15f + 0.2f * noise.At(p, 5) + RimLift(gap) + (hills + ridge) * clearing) * beach;
     }
+
+    /// <summary>
+    /// Round a tile the land rises to meet its rim, so that the tile's banks fall gently into it; under the tile it
+    /// stays low, out of sight.
+    /// </summary>
+    static float RimLift(float gap) => gap <= 0 ? 0 : RimHeight * (1 - Scalar.SmoothStep(0, 1, (gap - 2) / 5));
+
+    const float RimHeight = 0.35f;
 
     /// <summary>The terrain group of a region: snow to the north, sand to the south-east, the season elsewhere.</summary>
     char GroupAt(Vector2 p)
@@ -104,8 +113,8 @@ sealed class WorldTerrain
 
     bool OnTile(Vector2 p) =>
         WorldLayout.AllChapters.Any(c =>
-            MathF.Abs(p.X - WorldLayout.ChapterCentre(c).X) < WorldLayout.TileHalf + 1.2f
-            && MathF.Abs(p.Y - WorldLayout.ChapterCentre(c).Z) < WorldLayout.TileHalf + 1.2f
+            MathF.Abs(p.X - WorldLayout.ChapterCentre(c).X) < WorldLayout.TileHalf + ChapterTerrain.BankRun
+            && MathF.Abs(p.Y - WorldLayout.ChapterCentre(c).Z) < WorldLayout.TileHalf + ChapterTerrain.BankRun
         );
 
     public void Build(SceneObject root)

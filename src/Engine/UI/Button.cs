@@ -6,6 +6,13 @@ public class Button : Selectable, IPointerClickHandler
     [Authored]
     public Listeners OnClick { get; set; } = new();
 
+    /// <summary>
+    /// On, a press that wandered past a drag's threshold clicks nothing, though nothing here takes it as a drag: for a
+    /// surface that covers the screen, over which a player may still be drawing what the screen before it asked for.
+    /// </summary>
+    [Authored]
+    public bool TapsOnly { get; set; }
+
     /// <summary>Clicks it as the player would: nothing happens unless it is usable.</summary>
     public void Click()
     {
@@ -13,5 +20,11 @@ public class Button : Selectable, IPointerClickHandler
             OnClick.Invoke();
     }
 
-    public virtual void OnPointerClick(PointerEvent eventData) => Click();
+    public virtual void OnPointerClick(PointerEvent eventData)
+    {
+        if (TapsOnly && eventData.Wandered)
+            EngineLog.Info($"A drag over {SceneObject.Name} is no tap on it.");
+        else
+            Click();
+    }
 }

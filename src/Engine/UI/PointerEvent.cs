@@ -22,6 +22,12 @@ public sealed class PointerEvent : UIEvent
     public SceneObject? Dragged { get; set; }
     public bool Dragging { get; set; }
 
+    /// <summary>
+    /// Whether the press has at some moment gone farther from where it came down than a drag's threshold, whether or
+    /// not anything took it as a drag: such a press is no tap.
+    /// </summary>
+    public bool Wandered { get; set; }
+
     /// <summary>One of the two fingers that stand in for the wheel or the right button.</summary>
     public bool IsGesture { get; set; }
     public bool EligibleForClick { get; set; }

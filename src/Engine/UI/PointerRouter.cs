@@ -10,6 +10,9 @@ sealed class PointerRouter
     readonly PointerEvent[] gestureFingers = [new() { PointerId = 0 }, new() { PointerId = 1 }];
     SceneObject? clickTarget;
 
+    /// <summary>In pixels.</summary>
+    static float Threshold => DragThreshold * Screen.Height / Canvas.DesignSize.Y;
+
     public static bool ScrollsAt(Vector2 point) =>
         UIEvents.FindHandler<IScrollHandler>(UIEvents.TopHit(point, colliders: false).Object) is not null;
 
@@ -25,6 +28,8 @@ sealed class PointerRouter
             Press();
         else if (mouse.Delta != Vector2.Zero && mouse.Dragged is not null)
             Drag();
+        if (finger is not null)
+            mouse.Wandered |= Vector2.Distance(mouse.Position, mouse.PressPosition) >= Threshold;
         if (finger?.Phase == TouchPhase.Ended)
             Release();
         if (Input.Wheel != 0)
@@ -52,7 +57,7 @@ sealed class PointerRouter
     {
         var hit = mouse.Hit.Object;
         (mouse.PressPosition, mouse.PressHit) = (mouse.Position, mouse.Hit);
-        (mouse.EligibleForClick, mouse.UseDragThreshold, mouse.Dragging) = (true, true, false);
+        (mouse.EligibleForClick, mouse.UseDragThreshold, mouse.Dragging, mouse.Wandered) = (true, true, false, false);
         UIEvents.Select(UIEvents.FindHandler<ISelectHandler>(hit));
 
         clickTarget = UIEvents.FindHandler<IPointerClickHandler>(hit);
@@ -70,7 +75,7 @@ sealed class PointerRouter
     {
         if (!mouse.Dragging)
         {
-            var threshold = mouse.UseDragThreshold ? DragThreshold * Screen.Height / Canvas.DesignSize.Y : 0;
+            var threshold = mouse.UseDragThreshold ? Threshold : 0;
             if (Vector2.Distance(mouse.Position, mouse.PressPosition) < threshold)
                 return;
             BeginDrag();

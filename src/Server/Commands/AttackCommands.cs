@@ -256,6 +256,7 @@ static class AttackCommands
                 && defence.Load(file.fileId, file.type, file.metadata, file.data)
         );
         (log.shelterTaskId, log.weatherEffectId) = (defence.shelterTaskId, defence.weatherEffectId);
+        log.replayInfo = FieldOf(log.replayInfo, defence, context.Tables);
         (log.attackId, log.attackName, log.attackLevel, log.combatPower) = (
             context.AccountId,
             attacker.name,
@@ -266,6 +267,22 @@ static class AttackCommands
         log.replayFileId = context.Store.Files.Add(ReplayType, "", replay);
         log.rewardCombatPower = cups;
         FileDefence(context.Store, stored, log, context.Tables, context.Now);
+    }
+
+    /// <summary>
+    /// The report's account of the field, from the defence itself but for the ground that the raid's orders named,
+    /// which the replay shows as the attack did. The ground is kept only where the tables have the post's field on it;
+    /// without it the replay shows the post's own.
+    /// </summary>
+    static string FieldOf(string told, DataFile.FilePvP defence, Conf tables)
+    {
+        string? map = tables.ShelterTask.IndexShelterTaskId.Find(defence.shelterTaskId)?.Map;
+        string? ground = ReplayInfo.Parse(told).Ground;
+        bool known =
+            map is { Length: > 0 }
+            && ground is [var group]
+            && tables.MapInfo.IndexMapName.Find(Grounds.MapOn(map, group)) is not null;
+        return new ReplayInfo(map, defence.weatherEffectId, known ? ground : null).ToJson();
     }
 
     /// <summary>

@@ -20,6 +20,7 @@ static class CommandTable
         ["DataUpdate"] = PlayerCommands.DataUpdate,
         ["TimezoneSet"] = PlayerCommands.TimezoneSet,
         ["NameSet"] = PlayerCommands.NameSet,
+        ["FilmSeen"] = PlayerCommands.FilmSeen,
         ["NewbieComplete"] = PlayerCommands.NewbieComplete,
         ["CampaignComplete"] = CampaignCommands.CampaignComplete,
         ["CampaignTrainComplete"] = CampaignCommands.CampaignTrainComplete,

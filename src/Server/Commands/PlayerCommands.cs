@@ -50,6 +50,13 @@ static class PlayerCommands
         context.Player.name = name;
     }
 
+    /// <summary>The opening film plays once the player has signed, and never before.</summary>
+    public static void FilmSeen(CommandContext context)
+    {
+        RefusedException.Unless(context.Player.HasChosenName);
+        context.Player.filmSeen = true;
+    }
+
     /// <summary>
     /// A player signs with a name of their own, which the stand-in form is not; keeping one's own stand-in changes
     /// nothing, and is what skipping the guide asks.

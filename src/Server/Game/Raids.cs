@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Server.Battles;
 using Server.Commands;
 
@@ -75,7 +74,7 @@ static class Raids
             star = report.Verdict.Stars,
             shelterTaskId = order.ShelterTaskId,
             weatherEffectId = order.Weather,
-            replayInfo = JsonSerializer.Serialize(new { MapName = order.Map, WeatherEffectId = order.Weather }),
+            replayInfo = new ReplayInfo(order.Map, order.Weather).ToJson(),
             replayFileId = store.Files.Add(AttackCommands.ReplayType, "", report.Record),
             attackId = Opponents.Nobody,
             attackName = Opponents.Names.Shuffle().First(),

@@ -3,7 +3,23 @@ namespace Server.Web;
 /// <summary>What the server tells a game that is starting, apart from its own addresses.</summary>
 public sealed record LaunchInfo
 {
-    public string ServerName { get; init; } = "Local";
+    /// <summary>The game's own server, inside the game, goes by this name.</summary>
+    public const string EmbeddedName = "Local";
+
+    /// <summary>What players read for this server, on the launch screen and in the options.</summary>
+    public string ServerName { get; init; } = EmbeddedName;
+
+    /// <summary>
+    /// The name of a server that runs on its own: the one given on its command line, else the one in its settings,
+    /// else its address, so that a player who joins it can tell it from the game's own.
+    /// </summary>
+    public static string NameOnItsOwn(string? given, string? configured, string baseUrl)
+    {
+        foreach (var name in (ReadOnlySpan<string?>)[given, configured])
+            if (name?.Trim() is { Length: > 0 } trimmed)
+                return trimmed;
+        return Uri.TryCreate(baseUrl, UriKind.Absolute, out var address) ? $"{address.Host}:{address.Port}" : baseUrl;
+    }
 
     /// <summary>Older games are told to update.</summary>
     public string AppVersion { get; init; } = "0.0.0.0";

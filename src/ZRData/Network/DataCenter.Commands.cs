@@ -97,6 +97,9 @@ public sealed partial class DataCenter
     public void PlayerNameSet(string name, OnCommandComplete? onComplete) =>
         SendPlayerRequest(Command("NameSet", name), onComplete);
 
+    /// <summary>Tells the server that the account's opening film has begun, so that no machine shows it again.</summary>
+    public void PlayerFilmSeen(OnCommandComplete? onComplete) => SendPlayerRequest(Command("FilmSeen"), onComplete);
+
     public void PlayerBuildingCommandUpgrade(int useMedal, OnCommandComplete? onComplete) =>
         SendPlayerRequest(Command("BuildingCommandUpgrade", useMedal), onComplete);
 

@@ -70,6 +70,17 @@ public sealed class Wire
         value = number != 0;
     }
 
+    /// <summary>
+    /// A flag that a layout gained at its end: bytes written before it was there end first, and read as false.
+    /// </summary>
+    public void Appended(ref bool value)
+    {
+        if (reader is { Remaining: < sizeof(int) })
+            value = false;
+        else
+            Bool(ref value);
+    }
+
     /// <summary>A float that travels as whole thousandths.</summary>
     public void Thousandths(ref float value)
     {

@@ -54,6 +54,12 @@ public sealed partial class DataSave
         public int upgradeGiftBag;
         public byte[] upgradeGiftBagData = [];
 
+        /// <summary>
+        /// Whether the account's opening film has begun, wherever it was played, so that it is never shown twice. It
+        /// stands after the rest of the record, and a record from before it reads as unseen.
+        /// </summary>
+        public bool filmSeen;
+
         /// <summary>What a new account is called until its player signs with a name of their own.</summary>
         public const string StandInPrefix = "Officer";
 
@@ -119,6 +125,7 @@ public sealed partial class DataSave
             wire.Int(ref newbieGiftBag);
             wire.Int(ref upgradeGiftBag);
             wire.Block(ref upgradeGiftBagData);
+            wire.Appended(ref filmSeen);
         }
     }
 

@@ -24,5 +24,15 @@ public sealed partial class MapDataV2
 
         internal override bool Crosses(Vector2 from, Vector2 to, out Vector2 crossPoint) =>
             LineIntersectGrid(grid, from, to, GridId, out crossPoint);
+
+        /// <summary>The box around the circle that a line must enter to cross the hexagon.</summary>
+        internal override bool TryGetBounds(out Vector2 min, out Vector2 max)
+        {
+            if (GridId < 0 || GridId >= grid.GetGridCount())
+                return base.TryGetBounds(out min, out max);
+            var (centre, radius) = (grid.GetGridCenter(GridId), new Vector2(grid.GetGridRadiusB()));
+            (min, max) = (centre - radius, centre + radius);
+            return true;
+        }
     }
 }

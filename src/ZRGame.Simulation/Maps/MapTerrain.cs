@@ -17,6 +17,10 @@ public abstract partial class MapTerrain<TPathfinding>
     TerrainFeature[] sightFeatures = [];
     TerrainFeature[] fireFeatures = [];
 
+    // The same with their bounds, for the tests of a line, which most features lie far from.
+    FeatureBoxes sightBoxes = new([]);
+    FeatureBoxes fireBoxes = new([]);
+
     public float GetX() => m_x;
 
     public float GetY() => m_y;
@@ -41,6 +45,7 @@ public abstract partial class MapTerrain<TPathfinding>
             .. features.Where(f => f.ContainsTag(Tag.BlockViewRange) || f.ContainsTag(Tag.DecreaseViewRange)),
         ];
         fireFeatures = [.. features.Where(f => f.ContainsTag(Tag.BlockAttackRange))];
+        (sightBoxes, fireBoxes) = (new(sightFeatures), new(fireFeatures));
         pathfinders = [.. PathTypes.All.Select(type => LoadPathfinding(pack, type, scale))];
     }
 
@@ -92,8 +97,16 @@ public abstract partial class MapTerrain<TPathfinding>
         if (distance > viewRange)
             return false;
 
-        int height = GetHeight(from);
-        foreach (var feature in sightFeatures)
+        var sight = new Sight(from, to, GetHeight(from), distance, viewRange);
+        return sightBoxes.All(from, to, ref sight);
+    }
+
+    /// <summary>A view along a line that a feature may block, or dim until it falls short.</summary>
+    struct Sight(Vector2 from, Vector2 to, int height, float distance, float viewRange) : IFeatureTest
+    {
+        float viewRange = viewRange;
+
+        public bool Passes(TerrainFeature feature)
         {
             if (BlocksSight(feature, height) && feature.Touches(from, to))
                 return false;
@@ -104,8 +117,8 @@ public abstract partial class MapTerrain<TPathfinding>
                 if (viewRange < distance)
                     return false;
             }
+            return true;
         }
-        return true;
     }
 
     /// <summary>The point up to which a view from the centre towards the border reaches.</summary>
@@ -133,13 +146,14 @@ public abstract partial class MapTerrain<TPathfinding>
         if (SimMath.Distance(to, from) > attackRange)
             return false;
 
-        int height = attackHeight + GetHeight(from);
-        foreach (var feature in fireFeatures)
-        {
-            if (BlocksFire(feature, height) && feature.Touches(from, to))
-                return false;
-        }
-        return true;
+        var fire = new Fire(from, to, attackHeight + GetHeight(from));
+        return fireBoxes.All(from, to, ref fire);
+    }
+
+    /// <summary>Fire along a line, which a feature high enough blocks.</summary>
+    readonly struct Fire(Vector2 from, Vector2 to, int height) : IFeatureTest
+    {
+        public bool Passes(TerrainFeature feature) => !(BlocksFire(feature, height) && feature.Touches(from, to));
     }
 
     /// <summary>The point up to which fire from the centre towards the border reaches.</summary>

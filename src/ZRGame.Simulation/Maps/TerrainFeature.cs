@@ -16,6 +16,13 @@ public abstract class TerrainFeature
 
     internal virtual bool Touches(Vector2 from, Vector2 to) => Crosses(from, to, out _);
 
+    /// <summary>A box that no line crosses or touches the feature outside of; false where the feature gives none.</summary>
+    internal virtual bool TryGetBounds(out Vector2 min, out Vector2 max)
+    {
+        (min, max) = (default, default);
+        return false;
+    }
+
     /// <summary>The first value given for a tag stays.</summary>
     protected void AddTag(MapObjectTag tag)
     {

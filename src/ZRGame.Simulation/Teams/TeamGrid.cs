@@ -18,9 +18,6 @@ sealed class TeamGrid
 
     const int Outside = -1;
 
-    /// <summary>The most teams that a search puts in order rather than walk the whole side.</summary>
-    const int MostToOrder = 48;
-
     readonly Dictionary<Team, (long Order, int Cell)> entries = new(ReferenceEqualityComparer.Instance);
     readonly List<Filed> outside = [];
 
@@ -29,8 +26,8 @@ sealed class TeamGrid
     readonly int[] counts;
 
     /// <summary>The joining order and the teams of a search that puts them in order, side by side for the sort.</summary>
-    readonly long[] metOrders = new long[MostToOrder];
-    readonly Team[] metTeams = new Team[MostToOrder];
+    long[] metOrders = [];
+    Team[] metTeams = [];
 
     /// <summary>The first and last square of each row that a search reaches, by the row's place among those it spans.</summary>
     readonly List<(int Left, int Right)> reach = [];
@@ -79,12 +76,13 @@ sealed class TeamGrid
     }
 
     /// <summary>
-    /// Fills the list with every team that stands within the range of the point, and some beyond it, in the order in
-    /// which they joined if <paramref name="ordered"/>. False, with the list empty, where the squares within reach hold
-    /// more than half the side, or, to be put in order, more than a few and a quarter of the side: a walk of the whole
-    /// side then costs no more. Only the squares that the circle of the range touches are within reach.
+    /// Fills the list, in the order in which they joined, with every team that stands within the range of the point and
+    /// passes the test, and maybe some beyond the range that pass it. False, with the list empty, where the squares
+    /// within reach hold more than a quarter of the side: a walk of the whole side then costs no more. Only the squares
+    /// that the circle of the range touches are within reach.
     /// </summary>
-    public bool Near(Vector2 point, float range, List<Team> found, bool ordered)
+    public bool Near<TTest>(Vector2 point, float range, List<Team> found, ref TTest test)
+        where TTest : struct, ITeamTest
     {
         found.Clear();
         var (bottom, top) = (Row(point.Y - range), Row(point.Y + range));
@@ -97,33 +95,21 @@ sealed class TeamGrid
             for (int column = left; column <= right; column++)
                 count += counts[row * columns + column];
         }
-        if (ordered ? count > MostToOrder || 4 * count > entries.Count : 2 * count > entries.Count)
+        if (4 * count > entries.Count)
             return false;
 
-        if (!ordered)
-        {
-            for (int row = bottom; row <= top; row++)
-            {
-                var (left, right) = reach[row - bottom];
-                for (int cell = row * columns + left; cell <= row * columns + right; cell++)
-                    foreach (ref readonly var filed in cells[cell].AsSpan(0, counts[cell]))
-                        found.Add(filed.Team);
-            }
-            foreach (var filed in outside)
-                found.Add(filed.Team);
-            return true;
-        }
-
+        if (metTeams.Length < count)
+            (metOrders, metTeams) = (new long[count], new Team[count]);
         int met = 0;
         for (int row = bottom; row <= top; row++)
         {
             var (left, right) = reach[row - bottom];
             for (int cell = row * columns + left; cell <= row * columns + right; cell++)
                 foreach (ref readonly var filed in cells[cell].AsSpan(0, counts[cell]))
-                    Meet(filed, ref met);
+                    Meet(filed, ref met, ref test);
         }
         foreach (var filed in outside)
-            Meet(filed, ref met);
+            Meet(filed, ref met, ref test);
         // No two teams share a place in the order, so the sort needs no tie rule.
         metOrders.AsSpan(0, met).Sort(metTeams.AsSpan(0, met));
         found.AddRange(metTeams.AsSpan(0, met));
@@ -131,10 +117,36 @@ sealed class TeamGrid
         return true;
     }
 
-    void Meet(in Filed filed, ref int met)
+    void Meet<TTest>(in Filed filed, ref int met, ref TTest test)
+        where TTest : struct, ITeamTest
     {
+        if (!test.Passes(filed.Team))
+            return;
         metOrders[met] = filed.Order;
         metTeams[met++] = filed.Team;
+    }
+
+    /// <summary>
+    /// Whether any team filed where it may stand within the range of the point, or off the squares, passes the test. The
+    /// squares are walked in no set order, up to the first team that passes, so the test must hold of a team whatever
+    /// else is met; a team within the range is always met.
+    /// </summary>
+    public bool Any<TTest>(Vector2 point, float range, ref TTest test)
+        where TTest : struct, ITeamTest
+    {
+        foreach (var filed in outside)
+            if (test.Passes(filed.Team))
+                return true;
+        var (bottom, top) = (Row(point.Y - range), Row(point.Y + range));
+        for (int row = bottom; row <= top; row++)
+        {
+            var (left, right) = ColumnsWithin(point, range, row);
+            for (int cell = row * columns + left; cell <= row * columns + right; cell++)
+                foreach (ref readonly var filed in cells[cell].AsSpan(0, counts[cell]))
+                    if (test.Passes(filed.Team))
+                        return true;
+        }
+        return false;
     }
 
     /// <summary>
@@ -207,4 +219,10 @@ sealed class TeamGrid
     static int Clamp(float at, int count) => at >= 0 ? (int)MathF.Min(at, count - 1) : 0;
 
     readonly record struct Filed(Team Team, long Order);
+}
+
+/// <summary>A test of one team, for a search that asks only whether any team passes it.</summary>
+interface ITeamTest
+{
+    bool Passes(Team team);
 }

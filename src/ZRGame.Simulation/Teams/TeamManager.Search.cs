@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace ZRGame.Simulation.Teams;
@@ -57,7 +58,8 @@ public sealed partial class TeamManager
         var (result, nearest, canHurtResult) = (Team.NoTeam, float.MaxValue, false);
 
         var range = checkAttackRange ? team.GetAttackRangeMax(0) : float.PositiveInfinity;
-        foreach (var foe in FoesToSearch(team, range, ordered: true))
+        var band = new DistanceBand(position, nearLimit, farLimit);
+        foreach (var foe in FoesToSearch(team, range, ref band))
         {
             var offset = foe.GetPosition() - position;
             var distance = SimMath.Dot(offset, offset);
@@ -131,31 +133,13 @@ public sealed partial class TeamManager
         return favorite.Or(result);
     }
 
-    public bool SearchNearTanks(Team team)
-    {
-        var range = team.GetViewRange();
-        foreach (var friend in FriendsToSearch(team, range, ordered: false))
-            if (IsWithin(team, friend, range) && friend.IsInCategory(UnitCategories.Tanks))
-                return true;
-        return false;
-    }
+    public bool SearchNearTanks(Team team) =>
+        AnyFriend(team, new Within(team, team.GetViewRange(), category: UnitCategories.Tanks));
 
-    public bool SearchNearTeams(Team team)
-    {
-        foreach (var friend in FriendsToSearch(team, team.unitAttributeItem.ViewRange, ordered: false))
-            if (friend != team && IsWithin(team, friend, team.unitAttributeItem.ViewRange))
-                return true;
-        return false;
-    }
+    public bool SearchNearTeams(Team team) =>
+        AnyFriend(team, new Within(team, team.unitAttributeItem.ViewRange, notSelf: true));
 
-    public bool SearchNearEnemyTeams(Team team)
-    {
-        var range = 2 * team.GetAttackRangeMax(0);
-        foreach (var foe in FoesToSearch(team, range, ordered: false))
-            if (IsWithin(team, foe, range))
-                return true;
-        return false;
-    }
+    public bool SearchNearEnemyTeams(Team team) => AnyFoe(team, new Within(team, 2 * team.GetAttackRangeMax(0)));
 
     /// <summary>The other teams of the team's own side that it can see.</summary>
     public List<int> GetPlayerTeamInView(Team team, List<int>? reuse = null) =>
@@ -188,33 +172,80 @@ public sealed partial class TeamManager
     }
 
     /// <summary>The foes of the team that may stand within the range of it; see <see cref="Near"/>.</summary>
-    ReadOnlySpan<Team> FoesToSearch(Team team, float range, bool ordered) =>
+    ReadOnlySpan<Team> FoesToSearch<TTest>(Team team, float range, ref TTest test)
+        where TTest : struct, ITeamTest =>
         team.GetArmySide() == ArmySide.Player
-            ? Near(enemySide, enemyGrid, team.GetPosition(), range, ordered)
-            : Near(playerSide, playerGrid, team.GetPosition(), range, ordered);
+            ? Near(enemySide, enemyGrid, team.GetPosition(), range, ref test)
+            : Near(playerSide, playerGrid, team.GetPosition(), range, ref test);
 
-    /// <summary>The teams of the team's own side that may stand within the range of it; see <see cref="Near"/>.</summary>
-    ReadOnlySpan<Team> FriendsToSearch(Team team, float range, bool ordered) =>
-        team.GetArmySide() == ArmySide.Player
-            ? Near(playerSide, playerGrid, team.GetPosition(), range, ordered)
-            : Near(enemySide, enemyGrid, team.GetPosition(), range, ordered);
+    bool AnyFriend(Team team, Within test) =>
+        team.GetArmySide() == ArmySide.Player ? Any(playerSide, playerGrid, test) : Any(enemySide, enemyGrid, test);
+
+    bool AnyFoe(Team team, Within test) =>
+        team.GetArmySide() == ArmySide.Player ? Any(enemySide, enemyGrid, test) : Any(playerSide, playerGrid, test);
+
+    /// <summary>Whether any team of the side passes the test; as <see cref="Near"/>, only those filed near where it may.</summary>
+    static bool Any(PublishedRoster<Team> side, TeamGrid? grid, Within test)
+    {
+        if (FiledSearchServes(grid, test.Centre, test.Range))
+            return grid.Any(test.Centre, MathF.Abs(test.Range) + 1, ref test);
+        foreach (var other in side.Items)
+            if (test.Passes(other))
+                return true;
+        return false;
+    }
+
+    /// <summary>Whether a search may look only at the teams filed near the point, rather than walk the whole side.</summary>
+    static bool FiledSearchServes([NotNullWhen(true)] TeamGrid? grid, Vector2 position, float range) =>
+        grid != null
+        && LogicScope.IsActive
+        && MathF.Abs(range) < FarthestFiledSearch
+        && float.IsFinite(position.X)
+        && float.IsFinite(position.Y);
+
+    /// <summary>A team whose square of distance from the point lies within the limits; one that is no number passes.</summary>
+    readonly struct DistanceBand(Vector2 centre, float nearLimit, float farLimit) : ITeamTest
+    {
+        public bool Passes(Team other)
+        {
+            var offset = other.GetPosition() - centre;
+            var distance = SimMath.Dot(offset, offset);
+            return !(distance > farLimit || distance < nearLimit);
+        }
+    }
+
+    /// <summary>A team other than the searcher's, or any, within the range of it, and of the category, if one is given.</summary>
+    readonly struct Within(Team team, float range, bool notSelf = false, int category = -1) : ITeamTest
+    {
+        public Vector2 Centre { get; } = team.GetPosition();
+
+        public float Range => range;
+
+        public bool Passes(Team other) =>
+            (!notSelf || other != team)
+            && SimMath.DistanceSquared(other.GetPosition(), Centre) < Square(range)
+            && (category < 0 || other.IsInCategory(category));
+    }
 
     /// <summary>
-    /// The teams of a side, in the order in which they joined, or only those of them filed near enough to the point to
-    /// be within the range and a few more beyond it. Only a tick files the teams as they move, so elsewhere all are
-    /// walked, as they are where the squares within reach hold most of the side. Unless <paramref name="ordered"/>,
-    /// the teams filed near may come in any order. What a search gets is good until the next search.
+    /// The teams of a side, in the order in which they joined: all of them, or only those filed near enough to the point
+    /// to be within the range, or a few more beyond it, that pass the test, which must pass every team that the caller
+    /// would not pass over. Only a tick files the teams as they move, so elsewhere all are walked, as they are where the
+    /// squares within reach hold much of the side. What a search gets is good until the next search.
     /// </summary>
-    ReadOnlySpan<Team> Near(PublishedRoster<Team> side, TeamGrid? grid, Vector2 position, float range, bool ordered)
+    ReadOnlySpan<Team> Near<TTest>(
+        PublishedRoster<Team> side,
+        TeamGrid? grid,
+        Vector2 position,
+        float range,
+        ref TTest test
+    )
+        where TTest : struct, ITeamTest
     {
         if (
-            grid == null
-            || !LogicScope.IsActive
-            || !(MathF.Abs(range) < FarthestFiledSearch)
-            || !float.IsFinite(position.X)
-            || !float.IsFinite(position.Y)
+            !FiledSearchServes(grid, position, range)
             // The margin keeps in a team whose square of distance rounds to the range's square while it lies beyond.
-            || !grid.Near(position, MathF.Abs(range) + 1, nearTeams, ordered)
+            || !grid.Near(position, MathF.Abs(range) + 1, nearTeams, ref test)
         )
             return side.Items.AsSpan();
         return CollectionsMarshal.AsSpan(nearTeams);

@@ -52,6 +52,9 @@ public sealed partial class MapGroundGridManager : SceneComponent
 
     public Vector3 GetGridPosition3D(int index) => m_dictGroundGrids[index].GridPosition3;
 
+    /// <summary>From the spot's centre to its corners, on the ground.</summary>
+    public float GetGridRadius(int index) => m_dictGroundGrids[index].GridRadius;
+
     public Vector2 GetGridDirection(int index) => m_dictGroundGrids[index].GridForward2;
 
     public Vector3 GetGridDirection3(int index) => m_dictGroundGrids[index].GridForward3;

@@ -66,21 +66,23 @@ public sealed class GuideResultShadeTests : RewardTest
     }
 
     /// <summary>
-    /// A defeat that comes up while a guide mask already stands shows BASE lit and framed from the first frame in which
-    /// it can be pressed: the ways are not left to the next of a few searches a second.
+    /// A defeat whose cash buys nothing at the base sends the player back to the map: WORLD MAP is the one way lit,
+    /// and BASE waits under the shade with the rest, so that the screen never shows two ways on at once.
     /// </summary>
     [Fact]
-    public void BaseIsLitInTheDefeatsFirstFrame()
+    public void OnlyTheWayThatTheAdviceNamesIsLit()
     {
-        GuideHands.MaskedSquareAt(new Vector2(100, 100));
-        // Long enough for the mask to have asked, and not so long that its answer is old.
-        Player.Advance(0.1f);
         screen.InitDefeat(0, GameUISettlementDefeat.FailedReason);
         var defeat = Player.Find<GameUISettlementDefeat>();
-        Player.WaitUntil(() => defeat.btnGotoBase.IsUsable, 5);
-        // Its panel lays it out in the frame after it came, and the mask follows in the next.
+        Player.WaitUntil(
+            () => defeat.btnGotoMap.IsUsable && SceneObject.FindComponent<GuideWaysOn>()?.Target is not null,
+            5
+        );
         Player.Step(2);
-        Assert.True(Lit(defeat.btnGotoBase.SceneObject), "BASE waits under the shade");
-        Assert.True(SideFrames > 0, "BASE has no frame");
+        Assert.False(defeat.LeadsToTheBase);
+        Assert.Contains("try again from the map", defeat.textDefeatReason.Text);
+        Assert.True(Lit(defeat.btnGotoMap.SceneObject), "WORLD MAP waits under the shade");
+        Assert.False(Lit(defeat.btnGotoBase.SceneObject), "BASE stands lit beside the hand on WORLD MAP");
+        Assert.Equal(0, SideFrames);
     }
 }

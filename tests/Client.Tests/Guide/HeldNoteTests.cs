@@ -3,7 +3,9 @@ using Client.Tests.Results;
 
 namespace Client.Tests.Guide;
 
-/// <summary>A tap that the guide's mask holds says so where it landed; one that reaches the cut-out says nothing.</summary>
+/// <summary>
+/// A tap that the guide's mask holds says so where it landed; one that reaches the cut-out, or a drag, says nothing.
+/// </summary>
 public sealed class HeldNoteTests : RewardTest
 {
     [Fact]
@@ -15,6 +17,14 @@ public sealed class HeldNoteTests : RewardTest
         int held = HeldTap.Count;
 
         Player.TapAt(pointed);
+        Player.Step();
+        Assert.Equal(held, HeldTap.Count);
+        Assert.Null(HeldNote.Shown);
+
+        // A drag across the mask is no tap, and neither is held nor said to be.
+        Player.PressAt(new(700, 450));
+        Player.MoveTo(new(940, 470), frames: 10);
+        Player.Release();
         Player.Step();
         Assert.Equal(held, HeldTap.Count);
         Assert.Null(HeldNote.Shown);

@@ -32,10 +32,12 @@ public sealed class ChestTapTests : RewardTest
         Assert.Equal(2, cards.Count);
 
         // A double click on the next card, once it asks for a tap, turns one card.
-        Player.WaitForText("Click to continue");
-        ClickAnywhere();
+        Player.WaitForText(guided ? "Tap for the next card" : "Click to continue");
+        // Under the guide the hand's cover holds a tap beside the card that it lights.
+        Action click = guided ? () => Player.TapAt(chest.CardOnShow!.Body.ScreenArea.Center) : ClickAnywhere;
+        click();
         Player.Step(2);
-        ClickAnywhere();
+        click();
         Player.Advance(chest.popcardCoolDown + 0.3f);
         Assert.Equal(3, cards.Count);
     }

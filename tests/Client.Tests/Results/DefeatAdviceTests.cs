@@ -31,9 +31,7 @@ public sealed class DefeatAdviceTests : InterfaceTest
 
         // A headquarters is no troop to counter.
         Assert.Empty(KindsByStrength([new(UnitIds.Headquarters, 1, true)]));
-        Assert.Null(
-            Text([new(UnitIds.Headquarters, 1, true)], new HashSet<int>(), Reach(new HashSet<int>(), 10), guided: false)
-        );
+        Assert.Null(Text([new(UnitIds.Headquarters, 1, true)], new HashSet<int>(), Reach(new HashSet<int>(), 10)));
     }
 
     [Fact]
@@ -51,7 +49,7 @@ public sealed class DefeatAdviceTests : InterfaceTest
 
         // Nothing in reach beats it: no kind is named, and the advice names the next kind that the player can answer.
         Assert.Empty(Counters(kind, new HashSet<int>(), new HashSet<int>()));
-        Assert.Null(Text([new(kind, 1, true)], new HashSet<int>(), new HashSet<int>(), guided: false));
+        Assert.Null(Text([new(kind, 1, true)], new HashSet<int>(), new HashSet<int>()));
         int other = Tables
             .UnitInfo.GetItems()
             .Select(unit => unit.UnitId)
@@ -63,7 +61,7 @@ public sealed class DefeatAdviceTests : InterfaceTest
         var answer = Tables.UnitRestraint.UnitIdIndex.Find(other)!.AfraidId.First(id => !hunters.Contains(id));
         var reach = new HashSet<int> { answer };
         Enemy[] both = [new(kind, 9, true), new(other, 1, true)];
-        string advice = Text(both, reach, reach, guided: false)!;
+        string advice = Text(both, reach, reach)!;
         Assert.Contains(ZR.GetSingleton<ILanguageAdapter>().GetUnitModelNameSim(other, 1), advice);
         Assert.Contains(TypeName(answer), advice);
     }
@@ -81,17 +79,19 @@ public sealed class DefeatAdviceTests : InterfaceTest
             Assert.True(ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(unit, 1, 0, 0).GetUnlockCommandLevel() <= 1);
     }
 
-    [Fact]
-    public void The_guide_sends_to_the_map_and_the_rest_to_the_base()
+    [Theory]
+    [InlineData(Advice, "at your base")]
+    [InlineData(GuidedAdvice, "from the map")]
+    [InlineData(GuidedStrengthen, "at your base, then try again from the map")]
+    public void The_guide_sends_to_the_base_only_where_the_cash_buys_a_level(string text, string way)
     {
         int kind = WellCountered;
         Enemy[] enemies = [new(kind, 1, true)];
         var reach = Reach(new HashSet<int>(), 99);
-        string plain = Text(enemies, new HashSet<int>(), reach, guided: false)!;
-        string guided = Text(enemies, reach, reach, guided: true)!;
-        Assert.Contains(TypeName(kind), plain);
-        Assert.Contains("at your base", plain);
-        Assert.DoesNotContain("base", guided);
-        Assert.Contains("from the map", guided);
+        string advice = Text(enemies, reach, reach, text)!;
+        Assert.Contains(TypeName(kind), advice);
+        Assert.Contains(way, advice);
+        if (text == GuidedAdvice)
+            Assert.DoesNotContain("base", advice);
     }
 }

@@ -18,7 +18,13 @@ public sealed class LevelBarFiguresTests : RewardTest
         Player.Step(1);
         Assert.Equal($"0 / {NeedOf(1):N0} experience to level 2", window.expText.Text);
 
-        Player.Advance(8);
+        // Never a full bar under the new level's figures, not even in the pause before its bar runs.
+        var fullAtTheNewLevel = $"{NeedOf(2):N0} / {NeedOf(2):N0} experience to level 3";
+        for (var frame = 0; frame < 300; frame++)
+        {
+            Player.Step(1);
+            Assert.NotEqual(fullAtTheNewLevel, window.expText.Text);
+        }
         Assert.Equal(0, window.imageUp.FillAmount);
         Assert.Equal($"0 / {NeedOf(2):N0} experience to level 3", window.expText.Text);
         Assert.True(Player.Shows(window.expText.Text));

@@ -46,13 +46,13 @@ public sealed class RewardPopupTests : InterfaceTest
     }
 
     /// <summary>
-    /// The claim is paid before the popup opens, but the bar's cash rises only once the player goes on from the
-    /// rewards: never beside a card that still offers the cash.
+    /// The claim is paid before the popup opens, but the bar's cash and medals rise only once the player goes on
+    /// from the rewards: never beside a card that still offers them.
     /// </summary>
     [Fact]
     public void The_bars_cash_rises_when_the_rewards_are_closed()
     {
-        DataCenter.GetInstance().GetDataSave().player = new() { money = 5000 };
+        DataCenter.GetInstance().GetDataSave().player = new() { money = 5000, medal = 120 };
         var bar = UIWindowWrapper.GetWindow<Client.UI.PlayerBar.UIWindowPlayerInfo>();
         bar.Open();
         bar.UpdateAllPlayerInfo();
@@ -62,12 +62,12 @@ public sealed class RewardPopupTests : InterfaceTest
         {
             Player.Advance(at - now);
             now = at;
-            Assert.Equal((at, 4500), (at, bar.steelInfo.value.digital));
+            Assert.Equal((at, 4500, 100), (at, bar.steelInfo.value.digital, bar.medalInfo.value.digital));
         }
         Popup.OnClickContinue();
         Player.Advance(0.5f);
         Assert.False(Popup.SceneObject.ActiveSelf);
-        Assert.Equal(5000, bar.steelInfo.value.digital);
+        Assert.Equal((5000, 120), (bar.steelInfo.value.digital, bar.medalInfo.value.digital));
     }
 
     [Fact]

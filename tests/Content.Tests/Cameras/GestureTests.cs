@@ -1,6 +1,8 @@
 using Client.Cameras;
 using Engine.Inputs;
 using Engine.UI;
+using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Teams;
 
 namespace Content.Tests.Cameras;
 
@@ -88,6 +90,36 @@ public sealed class GestureTests : HeardGestures
         DoubleTap(OnScreen(Own));
         Expect("DoubleClick_ZoomInTeamPlayer");
         Assert.False(Rig.IsTraceTeamState || Surface.Lock);
+    }
+
+    /// <summary>Tokens stand close where troops bunch up: quick taps on two of them pick two teams, and follow neither.</summary>
+    [Fact]
+    public void Taps_on_two_teams_close_together_are_no_double_tap()
+    {
+        Started = true;
+        var other = AddTeam(ArmySide.Player, -70, -40);
+        var before = View;
+        foreach (var team in (Team[])[Own, other])
+        {
+            BattleLinks.PickToken = _ => team.GetId();
+            Player.TapAt(Middle + new Vector2(team == Own ? 0 : 6, 0));
+            Player.Advance(0.1f);
+        }
+        Player.Advance(1);
+        Assert.DoesNotContain("DoubleClick_ZoomInTeamPlayer", Heard);
+        Assert.False(Rig.IsTraceTeamState);
+        Assert.Equal(before, View);
+    }
+
+    /// <summary>A zoom left inside the band where it never rests waits for the pinch's lift, not for an order's.</summary>
+    [Fact]
+    public void An_order_leaves_the_zoom_as_it_was()
+    {
+        Started = true;
+        ZoomTo(0.92f);
+        var before = View;
+        Player.Drag(OnScreen(Own), OnScreen(Enemy));
+        Assert.Equal(before, View);
     }
 
     [Fact]

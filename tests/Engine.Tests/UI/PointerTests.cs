@@ -122,6 +122,63 @@ public class PointerTests : CanvasTest
         Assert.DoesNotContain(int.MaxValue, orders);
     }
 
+    /// <summary>
+    /// A press that wanders past a drag's threshold, over a button that nothing drags, still clicks a plain button but
+    /// not one that takes only taps, whether the wandering came in steps, came back, or fell in the frame of the lift;
+    /// and a press that came down before a button could be used clicks neither.
+    /// </summary>
+    [Theory]
+    [InlineData("tap", true, true)]
+    [InlineData("jitter", true, true)]
+    [InlineData("drag", true, false)]
+    [InlineData("there and back", true, false)]
+    [InlineData("drag in one slow frame", true, false)]
+    [InlineData("pressed before it could be used", false, false)]
+    public void OnlyATapClicksAButtonThatTakesOnlyTaps(string gesture, bool plainClicks, bool tapOnlyClicks)
+    {
+        var plain = Add<Button>("Plain", 0, 0, 568, 640);
+        var tapOnly = Add<Button>("TapOnly", 568, 0, 568, 640);
+        tapOnly.TapsOnly = true;
+        List<string> clicked = [];
+        plain.OnClick.Add(() => clicked.Add("plain"));
+        tapOnly.OnClick.Add(() => clicked.Add("tap only"));
+        Player.Step();
+
+        foreach (var button in (Button[])[plain, tapOnly])
+        {
+            var from = button.UIRect.ScreenCenter - new Vector2(100, 0);
+            var far = from + new Vector2(200, 40);
+            if (gesture == "pressed before it could be used")
+                button.Enabled = false;
+            Player.PressAt(from);
+            switch (gesture)
+            {
+                case "jitter":
+                    Player.MoveTo(from + new Vector2(3, -2), frames: 2);
+                    break;
+                case "drag":
+                    Player.MoveTo(far, frames: 10);
+                    break;
+                case "there and back":
+                    Player.MoveTo(far, frames: 5);
+                    Player.MoveTo(from, frames: 5);
+                    break;
+                case "drag in one slow frame":
+                    Input.FeedMouseMove(far);
+                    break;
+                case "pressed before it could be used":
+                    Player.Step();
+                    button.Enabled = true;
+                    Player.Step();
+                    break;
+            }
+            Player.Release();
+        }
+
+        Assert.Equal((plainClicks, tapOnlyClicks), (clicked.Contains("plain"), clicked.Contains("tap only")));
+        Assert.Equal(clicked.Distinct().Count(), clicked.Count);
+    }
+
     static List<PointerEventKind> Listen(PointerTrigger trigger)
     {
         List<PointerEventKind> heard = [];

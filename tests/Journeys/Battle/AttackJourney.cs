@@ -17,10 +17,13 @@ abstract class AttackJourney : FieldJourney
     protected static float EnemyHealth => BattleInfoManager.Instance!.GetTotalBloodBar(ArmySide.Enemy);
 
     /// <summary>A guest's Harrow Wood (1-3) begun with every card that the supply allows.</summary>
-    protected void StartHarrowWood()
+    protected void StartHarrowWood() => StartWithEveryCard(1, 3);
+
+    /// <summary>A guest's campaign level begun with every card that the supply allows.</summary>
+    protected void StartWithEveryCard(int chapter, int level)
     {
         LogInAsGuest();
-        EnterCampaignBattle(1, 3);
+        EnterCampaignBattle(chapter, level);
         WaitForDeployment();
         DeployAll();
         Player.Tap("StartBattle");

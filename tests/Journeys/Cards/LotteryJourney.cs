@@ -107,7 +107,15 @@ sealed class LotteryJourney : GameJourney
         int card = 0;
         while (!Player.Shows("COLLECT"))
         {
-            Player.WaitUntil(() => Player.Shows("Click to continue") || Player.Shows("COLLECT"), 10, "a card");
+            // Under the guide a card's prompt is the guide's own.
+            Player.WaitUntil(
+                () =>
+                    Player.Shows("Click to continue")
+                    || Player.Shows("Tap for the next card")
+                    || Player.Shows("COLLECT"),
+                10,
+                "a card"
+            );
             if (Player.Shows("COLLECT"))
                 break;
             Look($"cards-desk-card{++card}");

@@ -9,7 +9,10 @@ using ZRGame.Simulation.Kernel;
 
 namespace Journeys.Defence;
 
-/// <summary>One player saves a garrison, a second attacks it in the snow, and the first watches the same battle again.</summary>
+/// <summary>
+/// One player saves a garrison, a second attacks it in the snow on the winter ground that the raid's orders name, and
+/// the first watches the same battle again, on that ground.
+/// </summary>
 [SuppressMessage(
     "Design",
     "CA1001",
@@ -19,6 +22,12 @@ sealed class ReplayJourney : DefenceJourney
 {
     const string Snow = "weather4";
 
+    /// <summary>Post 1 lies on summer fields; the raid is fought on its field under snow.</summary>
+    const string Winter = "C";
+
+    /// <summary>The scenes loaded since it was last cleared, the battle's field among them.</summary>
+    readonly List<string> loaded = [];
+
     SeparateServer server = null!;
 
     protected override LocalServer Server => server.Running;
@@ -26,6 +35,7 @@ sealed class ReplayJourney : DefenceJourney
     protected override void Play()
     {
         using var shared = server = new SeparateServer(Path.Combine(DataFolder, "remote"));
+        SceneLoader.Loaded += loaded.Add;
         Restart(meanwhile: server.PointGameAtIt);
         int defender = SaveGarrison();
 
@@ -80,9 +90,11 @@ sealed class ReplayJourney : DefenceJourney
         Command(done => Gate.PvPRefresh(0, done));
         var enemy = Save.pvpEnemies.Single(enemy => enemy.accountId == defender);
         Command(done => Gate.FileGet(enemy.fileId, done));
-        State.GetGameAttack().InitializePvP(enemy.combatId, enemy.level);
+        State.GetGameAttack().InitializePvP(enemy.combatId, enemy.level, Winter);
+        loaded.Clear();
         Enter(SceneKeys.GameAttack);
         Assert.Equal(Snow, Battle.Weather.WeatherEffectId);
+        AssertFoughtOnWinterGround("the attack");
 
         Place(("Yeoman", "H5"), ("Terrier", "H4"), ("Line Company", "I5"), ("Skylark", "I4"), ("Yeoman", "I6"));
         Drop(IdOf("Stormcrow"), GameDriver.PositionOf(Player.Find("Aircraft1")));
@@ -112,7 +124,10 @@ sealed class ReplayJourney : DefenceJourney
     void Watch(string logId, string speed, Dictionary<int, string> fought)
     {
         State.GetGameReplay().Initialize(logId);
+        loaded.Clear();
         Enter(SceneKeys.GameReplay);
+        Assert.Equal(Snow, Battle.Weather.WeatherEffectId);
+        AssertFoughtOnWinterGround("the replay");
         Player.Tap($"Speeds/{speed}");
         Dictionary<int, string> watched = [];
         Follow(watched, () => Tick > fought.Keys.Min() + 100);
@@ -126,6 +141,13 @@ sealed class ReplayJourney : DefenceJourney
         Assert.NotEqual(fought[fought.Keys.Min()], watched[Tick]);
         Look("replay-end");
     }
+
+    /// <summary>The field's scene, such as PvP_C00, bears its ground's letter.</summary>
+    void AssertFoughtOnWinterGround(string what) =>
+        Assert.True(
+            loaded.Any(scene => scene.StartsWith("PvP_", StringComparison.Ordinal) && scene[4..5] == Winter),
+            $"{what} is not on winter ground: {string.Join(", ", loaded)}"
+        );
 
     void WatchWithoutRecord(string logId)
     {

@@ -113,10 +113,10 @@ abstract class FieldJourney : GameJourney
         return card;
     }
 
-    /// <summary>Pulls a card up out of the list, and leaves it held over a point.</summary>
-    protected void Carry(int unitId, Vector2 to)
+    /// <summary>Pulls a card up out of the list, held that far from its middle, and leaves it over a point.</summary>
+    protected void Carry(int unitId, Vector2 to, Vector2 grip = default)
     {
-        var from = GameDriver.PositionOf(CardOf(unitId));
+        var from = GameDriver.PositionOf(CardOf(unitId)) + grip;
         Player.PressAt(from);
         Player.MoveTo(from + new Vector2(0, 40), frames: 2);
         Player.MoveTo(to, frames: 4);

@@ -33,6 +33,15 @@ sealed class BusyMapPastTheGuideJourney : SkippedRoadJourney
         Assert.True(Player.Shows("Not yet: the map takes taps again once it stands still"));
         Assert.Null(HeldNote.Shown);
         Assert.Empty(GuideFollower.Hands);
+        var (card, hint) = (
+            UIWindowPesudoSuspension.Shown!.pesudoContent.SceneObject.Parent!.GetUIRect()!.ScreenArea,
+            map.labelHint!.labelBackground.ScreenArea
+        );
+        float apart = MathF.Max(MathF.Max(hint.YMin - card.YMax, card.YMin - hint.YMax), hint.XMin - card.XMax);
+        Assert.True(
+            map.labelHint.SceneObject.ActiveInHierarchy && apart >= 4,
+            $"the notice is {apart:0} px from the hint"
+        );
         Look("busy-map-past-the-guide");
         Player.Advance(UIWindowPesudoSuspension.NoticeSeconds + 1);
         Assert.Null(UIWindowPesudoSuspension.Shown);

@@ -19,6 +19,7 @@ sealed class ChestCards(GameDriver player, Action<string> look)
     public List<(int Promised, int Shown)> Chests { get; } = [];
 
     int popped;
+    string name = "";
     float poppedAt;
     string? fault;
 
@@ -44,6 +45,7 @@ sealed class ChestCards(GameDriver player, Action<string> look)
     /// <summary>Turns every card of the chest that stands, and collects them.</summary>
     public void TurnAll(string name)
     {
+        this.name = name;
         var chest = Standing!;
         player.WaitUntil(() => chest.AsksForATap || chest.ScreenBtn.ActiveInHierarchy, 30, "the chest to open");
         // A card that came up before the watch began has stood for an unknown while.
@@ -87,8 +89,14 @@ sealed class ChestCards(GameDriver player, Action<string> look)
         int before = chest.GetBoxCardInfo().Count;
         var at = Clock.UnscaledTime;
         bool impatient = card % 3 == 2;
+        bool seen = false;
         while (chest.IsAlive() && chest.GetBoxCardInfo().Count == before)
         {
+            if (!seen && chest.AsksForATap && Client.Guide.GuideWaysOn.PointsAtCards)
+            {
+                seen = true;
+                LookAtTheCard(chest, card);
+            }
             Assert.True(Clock.UnscaledTime - at < ChestSeconds, $"card {card + 1} never came up");
             if (impatient)
             {
@@ -110,6 +118,31 @@ sealed class ChestCards(GameDriver player, Action<string> look)
             player.Advance(ImpatientClicks);
         }
     }
+
+    /// <summary>
+    /// Under the guide a card asks for its tap with the guide's line alone, and the hand leaves its words whole.
+    /// </summary>
+    void LookAtTheCard(GameUIBlueprintChest3 chest, int card)
+    {
+        player.WaitUntil(() => !chest.IsAlive() || !chest.AsksForATap || Hand() is not null, 5, "the hand on the card");
+        if (!chest.IsAlive() || !chest.AsksForATap || chest.CardOnShow is not { } face)
+            return;
+        player.Advance(0.3f);
+        // The card on show is the last that came up: the turn waits for the one after it.
+        look($"{name}-{card}");
+        Assert.False(player.Shows("Click to continue"), $"card {card} asks for its tap twice");
+        var hand = Hand()!.GetUIRect().ScreenArea;
+        foreach (var words in face.SceneObject.GetComponentsInChildren<Label>())
+        {
+            var rect = words.SceneObject.GetUIRect();
+            var area = Client.Guide.Overlays.HandRoom.WordArea(words, rect.ScreenArea, rect.Size.X);
+            if (words.Text.Length > 0)
+                fault ??= hand.Overlaps(area) ? $"the hand {hand} covers \"{words.Text}\" of card {card}" : null;
+        }
+    }
+
+    static SceneObject? Hand() =>
+        SceneObject.AllActive().FirstOrDefault(item => item.Name == "Image_Hand" && item.ActiveInHierarchy);
 
     /// <summary>A click on a chest that asks for one turns the next card at once; one during a card's while, nothing.</summary>
     void Click(GameUIBlueprintChest3 chest)

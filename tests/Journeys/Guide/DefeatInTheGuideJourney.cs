@@ -5,6 +5,8 @@ using Client.Guide.Story;
 using Client.Home.Menu;
 using Client.Home.Scene;
 using Client.Hud.Results;
+using Client.Troops.Commit;
+using Client.Troops.Detail;
 using Client.UI.Adapters;
 using Client.WorldMap2.Canvas;
 using Client.WorldMap2.Windows;
@@ -15,15 +17,17 @@ using ZRGame.Flow;
 namespace Journeys.Guide;
 
 /// <summary>
-/// Level 1-6 lost while the guide leads to it: the defeat's advice names only troops that the player has, the way to
-/// the base stays open from the defeat and from the map, and the base's lesson leads back to the level. The base,
-/// after a restart, holds its other buttons, and a tap on them makes the guide's line stand out.
+/// Level 1-6 lost while the guide leads to it, with cash that buys a troop's next level: the defeat's advice names only
+/// troops that the player has and sends the player to the base, whose way is the only one lit. The base opens the
+/// troop, the guide points through its upgrade, and once the troop has risen the lesson leads back to the map, where
+/// BASE stands unlit beside the hand on the level. Lost again, the defeat says the same of what the cash still buys.
+/// The base, after a restart, holds its other buttons, and a tap on them makes the guide's line stand out.
 /// </summary>
 sealed class DefeatInTheGuideJourney : SkippedRoadJourney
 {
     const int GuidedStatus = 105;
 
-    static GameUISettlementDefeat? Defeat =>
+    internal static GameUISettlementDefeat? Defeat =>
         SceneObject.FindComponent<GameUISettlementDefeat>() is { SceneObject.ActiveInHierarchy: true } defeat
             ? defeat
             : null;
@@ -34,6 +38,9 @@ sealed class DefeatInTheGuideJourney : SkippedRoadJourney
         && GuideFollower.Hands is [var hand]
         && hand.GetComponent<ZRStoryHandleWrapper>() is not null;
 
+    static bool PointsAt(Button button) =>
+        SceneObject.FindComponent<GuideWaysOn>()?.Target is { } target && target.IsWithin(button.SceneObject);
+
     protected override void Play()
     {
         SkipTo((GuidedStatus, 0));
@@ -43,48 +50,61 @@ sealed class DefeatInTheGuideJourney : SkippedRoadJourney
         var defeat = Defeat!;
         Player.WaitUntil(() => GuideFollower.Hands.Count == 1, 10, "the hand on the defeat's way on");
         string advice = defeat.textDefeatReason.Text;
-        Assert.DoesNotContain("base", advice);
-        Assert.Contains("from the map", advice);
+        Assert.True(defeat.LeadsToTheBase, $"the cash of the skipped account buys no troop's level: {advice}");
+        Assert.Contains("at your base, then try again from the map", advice);
+        Assert.Contains("BASE takes you there.", advice);
+        // The lesson leads through one troop's upgrade, so the advice promises no more.
+        Assert.Contains("enough to raise a troop a level", advice);
         AssertNamesOnlyOwnKinds(advice);
-        Assert.True(
-            GuideShade.Lit(defeat.btnGotoBase.SceneObject),
-            "the guide's shade lies over BASE, which looks shut"
-        );
+        AssertOneWayLit(defeat);
         foreach (var words in defeat.Verdict)
             Assert.True(GuideShade.LitWhole(words), $"the guide's shade dims the defeat's {words.Name}");
         Look("guide-defeat");
 
-        // The way to the base stays open under the guide's hand, and the base's lesson leads back to the map.
+        // The base opens the troop that the cash raises, and the guide points through its upgrade.
+        string troopId = DefeatSpending.Find()!.Value.TroopId!;
+        int level = Gate.GetDataSave().troops[troopId].level;
         int held = HeldTap.Count;
-        Player.TapAt(GameDriver.PositionOf(defeat.btnGotoBase.SceneObject));
-        Player.WaitUntil(() => State.GetSwitchCurrent() == SceneKeys.Home, 30, "the base after the defeat");
-        follower.FollowUntil(() => PointsAtTheMap, "the base's hand on the map button after the defeat");
+        // The lesson's labels beside ADVANCE stand clear of the troop's figures and skills and of the upgrade's cost.
+        var watch = new TalkWatch(Player);
+        follower.FollowUntil(
+            () =>
+                SceneObject.FindComponent<UIWindowTroopsShow2>() is { SceneObject.ActiveInHierarchy: true } troop
+                && PointsAt(troop.advancedButton),
+            "the hand on the troop's upgrade at the base"
+        );
+        Assert.Equal(SceneKeys.Home, State.GetSwitchCurrent());
+        Assert.True(Player.Shows("Raise this troop a level"));
+        Assert.False(Player.Shows("To the map"), "the lesson's hand points beside the troop's upgrade");
+        Look("guide-defeat-troop");
+        follower.FollowUntil(
+            () =>
+                SceneObject.FindComponent<UIWindowCompleteEffect1>() is { SceneObject.ActiveInHierarchy: true } panel
+                && PointsAt(panel.upgradeCommitButton),
+            "the hand on the upgrade's commit"
+        );
+        Assert.True(Player.Shows("Start the upgrade"));
+        Look("guide-defeat-upgrade");
+        watch.Dispose();
+        watch.AssertNone();
+        follower.FollowUntil(() => PointsAtTheMap, "the base's hand on the map button after the upgrade");
+        Assert.Equal(level + 1, Gate.GetDataSave().troops[troopId].level);
         Assert.Equal(held, HeldTap.Count);
-        Look("guide-defeat-base");
+        Assert.False(
+            SceneObject.FindComponent<UIWindowTroopsShow2>() is { SceneObject.ActiveInHierarchy: true },
+            "the troop's details stay over the lesson"
+        );
+        Look("guide-defeat-strengthened");
 
+        // On the map one way on is lit: the level that the hand points at, not BASE.
         follower.FollowUntil(
             () => State.GetSwitchCurrent() == SceneKeys.Map && Player.Shows("Tap the battle to read its orders"),
             "the map's hand on the level again"
         );
+        Player.Advance(1);
         var foundation = SceneObject.FindComponent<NVUIWindowMap>()!.m_btnFoundation;
-        Player.TapAt(GameDriver.PositionOf(foundation.SceneObject));
-        Player.WaitUntil(() => State.GetSwitchCurrent() == SceneKeys.Home, 30, "the base from the map");
-        follower.FollowUntil(() => PointsAtTheMap, "the base's hand on the map button from the map");
-        Assert.Equal(held, HeldTap.Count);
-        Look("guide-map-base");
-        follower.FollowUntil(
-            () => State.GetSwitchCurrent() == SceneKeys.Map && Player.Shows("Tap the battle to read its orders"),
-            "the map's hand on the level once more"
-        );
-
-        // The level's orders cover BASE, which then stands neither lit nor framed over the window.
-        follower.FollowUntil(
-            () => SceneObject.FindComponent<NVUIWindowPVETask>() is { SceneObject.ActiveInHierarchy: true },
-            "the level's orders"
-        );
-        Player.Advance(0.5f);
-        Assert.DoesNotContain(foundation.SceneObject.GetUIRect().ScreenArea, GuideAfterDefeat.OpenAreas());
-        Look("guide-defeat-orders");
+        Assert.False(GuideShade.Lit(foundation.SceneObject), "BASE stands lit beside the hand on the level");
+        Look("guide-defeat-map");
 
         // The map's stamina panel folds away after its while, and uncovers the map's corner.
         var stamina = SceneObject.FindComponent<NVUIWindowBuyCost>()!;
@@ -94,6 +114,12 @@ sealed class DefeatInTheGuideJourney : SkippedRoadJourney
             "the stamina panel to fold"
         );
         Look("guide-map-folded");
+
+        // Tried again and lost again, the defeat still lights only the way that its advice names.
+        follower.FollowUntil(() => Defeat is not null, "the second defeat");
+        Player.WaitUntil(() => GuideFollower.Hands.Count == 1, 10, "the hand on the second defeat's way on");
+        AssertOneWayLit(Defeat!);
+        Look("guide-defeat-again");
 
         // Started again, the game opens at the base, which holds its menu and points at the map.
         Restart();
@@ -107,6 +133,20 @@ sealed class DefeatInTheGuideJourney : SkippedRoadJourney
         TapHeld(troop, "a troop", "guide-base-held-troop");
         Assert.True(HeldTap.Count > held);
         follower.FollowUntil(() => State.GetSwitchCurrent() == SceneKeys.Map, "the map");
+    }
+
+    /// <summary>
+    /// The defeat's hand points at the way that its advice names, BASE where the cash buys a level and the map where it
+    /// buys none, and the shade leaves only that way lit.
+    /// </summary>
+    internal static void AssertOneWayLit(GameUISettlementDefeat defeat)
+    {
+        bool toBase = defeat.textDefeatReason.Text.Contains("BASE takes you there.");
+        Assert.Equal(toBase, defeat.LeadsToTheBase);
+        var (named, other) = toBase ? (defeat.btnGotoBase, defeat.btnGotoMap) : (defeat.btnGotoMap, defeat.btnGotoBase);
+        Assert.True(PointsAt(named), $"the defeat's hand points elsewhere than {named.SceneObject.Name}");
+        Assert.True(GuideShade.Lit(named.SceneObject), $"the guide's shade lies over {named.SceneObject.Name}");
+        Assert.False(GuideShade.Lit(other.SceneObject), $"{other.SceneObject.Name} stands lit beside the hand");
     }
 
     /// <summary>

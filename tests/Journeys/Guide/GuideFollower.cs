@@ -289,6 +289,7 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
 
     string Doing(List<SceneObject> hands) =>
         TalkWaits ? "reads on"
+        : StoryArrow is not null && LitUnderTheTalk(hands) is { } lit ? $"taps {lit.Path} under the guide's talk"
         : StoryArrow is not null ? "reads the guide's talk on"
         : DragHand is not null ? "drags"
         : Series is { } series
@@ -301,6 +302,14 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         : CoverWaits() ? "taps the cover"
         : "fights";
 
+    /// <summary>The catcher of the one hand under a talk that lets a tap through to it, or null.</summary>
+    static SceneObject? LitUnderTheTalk(List<SceneObject> hands) =>
+        hands is [var lit]
+        && (lit.GetComponent<ZRStoryHandleWrapper>()?.Catcher ?? lit) is { } under
+        && GameDriver.ObstacleTo(under) is null
+            ? under
+            : null;
+
     void Do(List<SceneObject> hands)
     {
         if (AnswerStrayQuestion())
@@ -312,6 +321,19 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         {
             player.TapAt(GameDriver.PositionOf(talkButton));
             player.Advance(0.4f);
+        }
+        // A talk over the part that a lesson lights lets a tap through to it: a player taps what the hand points at,
+        // and the talk goes with that one tap.
+        else if (StoryArrow is not null && LitUnderTheTalk(hands) is { } under)
+        {
+            var talk = UIMain.GetInstance()!.Get<UIWindowStory>(nameof(UIWindowStory))!;
+            string? line = talk.content.m_label?.Text;
+            player.TapAt(GameDriver.PositionOf(under));
+            player.Advance(0.5f);
+            Assert.True(
+                !talk.SceneObject.ActiveInHierarchy || talk.content.m_label?.Text != line,
+                $"the talk \"{line}\" stays after a tap on {under.Path}"
+            );
         }
         // Under a cover that waits for a tap anywhere, the arrow's tap lifts the cover.
         else if (StoryArrow is { } arrow)

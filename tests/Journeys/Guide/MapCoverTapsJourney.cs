@@ -29,6 +29,12 @@ sealed class MapCoverTapsJourney : SkippedRoadJourney
                 && !GuideWaysOn.IsHolding,
             "the map's hand on the fourth level"
         );
+        // The level-up's chest may still be closing over the map; a player taps once it has gone.
+        Player.WaitUntil(
+            () => Client.Cards.GameUIBlueprintChest3.UIBlueprintChestWnd is null,
+            10,
+            "the level-up's chest to close"
+        );
         Player.Advance(1);
         var covered = CoveredButtons();
         Assert.True(covered.Count >= 3, $"only {covered.Count} of the map's buttons lie under the lesson's cover");
@@ -53,7 +59,8 @@ sealed class MapCoverTapsJourney : SkippedRoadJourney
                     $"the answer to {what} at {note} covers the lesson's {part}"
                 );
             Assert.Equal(line, LessonLine().ScreenArea);
-            Player.Advance(HeldNote.ShowSeconds);
+            // The line goes by itself after its seconds, which a busy machine's frames may not yet have counted.
+            Player.WaitUntil(() => HeldNote.Shown is null, HeldNote.ShowSeconds + 10, "the held line to go");
         }
     }
 

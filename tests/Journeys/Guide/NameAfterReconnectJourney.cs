@@ -1,5 +1,3 @@
-using ZRGame.Flow;
-
 namespace Journeys.Guide;
 
 /// <summary>
@@ -8,16 +6,13 @@ namespace Journeys.Guide;
 /// goes on at the base with its first lessons. The film, seen once by the account, does not play again, and the name
 /// is not asked for a second time.
 /// </summary>
-sealed class NameAfterReconnectJourney : SkippedRoadJourney
+sealed class NameAfterReconnectJourney : OpeningFilmJourney
 {
     const string Name = "Marten42";
-    const string FirstFilmLine = "Late summer. The line has held for three weeks, but only just.";
 
     protected override void Play()
     {
-        SkipTo((51, 0));
-        var follower = new GuideFollower(Player, Look);
-        follower.FollowUntil(() => NameWindowShows, "the name window");
+        ToTheNameWindow();
         // A name of the stand-in's form would leave the account looking unsigned: it is refused, and says why.
         TypeName("Officer123");
         Player.WaitForText("Officer and a number is what we call a commander who has not signed yet.", 10);
@@ -31,27 +26,13 @@ sealed class NameAfterReconnectJourney : SkippedRoadJourney
         Look("name-film-first-line");
         Assert.Equal((51, 0), (Status, Gate.GetDataSave().player.newbieStatusSub));
 
-        Server.DropPlayers();
-        Player.WaitForText("The line to headquarters is down");
-        Player.Tap("RECONNECT");
-        LogInAgain();
-        AwaitTheAccount();
-        Player.WaitUntil(() => State.GetSwitchCurrent() == SceneKeys.Home, 120, "the base");
-        Assert.Equal(Name, Gate.GetDataSave().player.name);
+        ReconnectToTheBase(Name);
 
         // Neither the film nor the name window comes again while the step's lessons run.
         Player.Advance(3);
         Assert.False(Player.Shows(FirstFilmLine), "the film plays again after the reconnect");
         Look("name-after-reconnect-lessons");
-        follower.FollowUntil(
-            () =>
-            {
-                Assert.False(NameWindowShows, "the name is asked for again after the reconnect");
-                Assert.False(Player.Shows(FirstFilmLine), "the film plays again after the reconnect");
-                return Status > 51;
-            },
-            "the step after the film"
-        );
+        FollowPastTheFilm();
         Assert.Equal(Name, Gate.GetDataSave().player.name);
     }
 }

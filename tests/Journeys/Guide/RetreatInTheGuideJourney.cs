@@ -31,7 +31,9 @@ sealed class RetreatInTheGuideJourney : SkippedRoadJourney
         var defeat = Defeat!;
         Player.WaitUntil(() => GuideFollower.Hands.Count == 1, 10, "the guide's hand on the defeat's way on");
         Assert.False(string.IsNullOrWhiteSpace(defeat.textDefeatReason.Text), "the defeat gives no advice");
-        Assert.True(defeat.btnGotoBase.SceneObject.ActiveInHierarchy && defeat.btnGotoBase.IsUsable);
+        // The lit way on is the one that the advice names: the base where the cash buys a troop's level, else the map.
+        var way = defeat.LeadsToTheBase ? defeat.btnGotoBase : defeat.btnGotoMap;
+        Assert.True(way.SceneObject.ActiveInHierarchy && way.IsUsable);
         // The mask lays its shade round what the hand asks to be read in the frame after the hand came.
         Player.Step(2);
         foreach (var words in defeat.Verdict)
@@ -39,8 +41,9 @@ sealed class RetreatInTheGuideJourney : SkippedRoadJourney
         Look("retreat-defeat");
 
         int held = HeldTap.Count;
-        Player.TapAt(GameDriver.PositionOf(defeat.btnGotoBase.SceneObject));
-        Player.WaitUntil(() => State.GetSwitchCurrent() == SceneKeys.Home, 30, "the base after the retreat");
+        var scene = defeat.LeadsToTheBase ? SceneKeys.Home : SceneKeys.Map;
+        Player.TapAt(GameDriver.PositionOf(way.SceneObject));
+        Player.WaitUntil(() => State.GetSwitchCurrent() == scene, 30, "the way on after the retreat");
         Assert.Equal(held, HeldTap.Count);
     }
 

@@ -1,8 +1,11 @@
 using System.IO;
+using Client.Guide;
 using Client.Guide.Skipper;
 using Client.Guide.Story;
 using Client.UI.Dialogs;
 using Client.UI.Windows;
+using Client.WorldMap.Windows;
+using Client.WorldMap2.Windows;
 using Journeys.Battle;
 using ZRGame.Flow;
 
@@ -45,7 +48,63 @@ class RoadJourney : AttackJourney
             Look($"road-{status}");
             Keep();
         }
+        ReadTheGuidesEnd();
         TheMapIsThePlayersOwn();
+    }
+
+    const string ClosingLine = "That was the last of my lessons, Commander.";
+
+    /// <summary>Once the last lesson's pages are turned, the secretary says that the guide is over and what to do now.</summary>
+    void ReadTheGuidesEnd()
+    {
+        ClosingTalkWaitsForOpenWindows();
+        follower.FollowUntil(() => Player.Shows(ClosingLine), "the guide's closing talk");
+        Assert.True(GuideOver.OpenWindow() is null, $"the closing talk stands over {GuideOver.OpenWindow()?.Path}");
+        Look("road-guide-over");
+        var talk = SceneObject.FindComponent<UIWindowStory>()!;
+        Player.Tap(talk.close.SceneObject);
+        Player.Advance(0.5f);
+        Assert.True(Player.Shows("strengthen your troops at the base"), "the closing talk says nothing of what to do");
+        Look("road-guide-over-2");
+        Player.Tap(talk.close.SceneObject);
+        Player.WaitUntil(() => !talk.SceneObject.ActiveInHierarchy, 5, "the closing talk to close");
+    }
+
+    /// <summary>
+    /// A window that the last lesson left open, as a raid's orders with its ATTACK, or one that came up at the start, as
+    /// the day's drop, keeps the closing talk back, so that the talk takes none of its taps; the talk comes once the
+    /// player has closed them.
+    /// </summary>
+    void ClosingTalkWaitsForOpenWindows()
+    {
+        for (int closed = 0; GuideOver.OpenWindow() is { } open && !Player.Shows(ClosingLine); closed++)
+        {
+            Assert.True(closed < 6, $"windows keep opening over the guide's end: {open.Path}");
+            // Well past the moment that the talk waits for a free screen.
+            Player.Advance(3);
+            if (GuideOver.OpenWindow() is null)
+                break;
+            Assert.False(Player.Shows(ClosingLine), $"the closing talk came over {open.Path}");
+            if (closed == 0)
+                Look("road-guide-over-waits");
+            Close(GuideOver.OpenWindow()!);
+            Player.Advance(1);
+        }
+    }
+
+    /// <summary>Closes a window as a player would, by its own way back.</summary>
+    void Close(SceneObject window)
+    {
+        Console.WriteLine($"closes {window.Path} before the guide's end: {string.Join(" | ", Player.Texts)}");
+        var back =
+            window.GetComponent<NVUIWindowPVPTask>()?.btnClose
+            ?? (window.GetComponent<UIWindowDialog>() is { } question ? question.rightButton : null)
+            ?? window.GetComponent<NVUIWindowPVETask>()?.BtnBack
+            ?? (window.GetComponent<UIWindowExit>() is { exitButton: { } exit } ? exit : null);
+        if (back.IsAlive() && back!.SceneObject.ActiveInHierarchy)
+            Player.Tap(back.SceneObject);
+        else
+            Player.Press(Key.Escape);
     }
 
     /// <summary>Past the guide, nothing points, masks or blocks: a level or an enemy takes the player's tap.</summary>

@@ -48,7 +48,9 @@ sealed class TalkWatch(GameDriver player) : GuideWatch(player, lasting: 6)
 
     /// <summary>
     /// A guide's label beside a lit control may stand over no other control of the lit control's window, as a card or
-    /// a button, nor over a text of it, as a card's badge or a button's caption. A window under it is hidden anyway.
+    /// a button, nor over a text of it, as a card's badge, a button's caption or a price, nor over a small picture of
+    /// it, as a skill's icon, nor across the border of one of its
+    /// panels, as half out of the window. A window under it is hidden anyway.
     /// </summary>
     void LookAtLabels()
     {
@@ -64,7 +66,10 @@ sealed class TalkWatch(GameDriver player) : GuideWatch(player, lasting: 6)
                     .Where(label => !string.IsNullOrWhiteSpace(label.Text))
                     .Select(label => label.SceneObject.GetUIRect().ScreenArea)
             )
+            // The small pictures read with the figures, as a price's note of cash or a skill's icon.
+            .Concat(GuidePointers.Marks(shown => shown == window).Where(mark => !lit.Exists(mark.Overlaps)))
             .ToList();
+        var panels = GuidePointers.Panels(shown => shown == window);
         foreach (var label in SceneObject.FindComponents<NewBieLabelHint>())
         {
             // A window's own notice in the guide's paper, as the base's word on a new garrison post, is laid out by
@@ -76,6 +81,12 @@ sealed class TalkWatch(GameDriver player) : GuideWatch(player, lasting: 6)
             )
                 continue;
             var area = label.labelBackground.ScreenArea;
+            foreach (var panel in panels)
+                if (GuidePointers.IsAcross(area, [panel]))
+                    Note(
+                        $"the label \"{label.labelText.Text}\" stands across the border of a panel at {panel}",
+                        NamedLooks
+                    );
             foreach (var control in controls)
                 if (area.Overlaps(control) && area.Intersect(control) is { Width: > 2, Height: > 2 })
                     Note(

@@ -22,15 +22,7 @@ sealed class GarrisonBreachJourney : GarrisonJourney
         int now = Gate.GetServerTime();
         EditSave(save =>
         {
-            Station(
-                save,
-                new DataSave.ShelterTask
-                {
-                    shelterTaskId = Post,
-                    state = 1,
-                    timeClaim = now + Garrison.Period,
-                }
-            );
+            Station(save, claim: now + Garrison.Period);
             save.pvpLogs =
             [
                 new()

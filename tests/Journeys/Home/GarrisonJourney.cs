@@ -16,12 +16,22 @@ abstract class GarrisonJourney : GameJourney
     /// <summary>Only a developer's server lets the clock be moved on.</summary>
     protected override GameOptions Options => new() { Developer = true };
 
-    /// <summary>Takes the player past the guide, with the post's garrison stationed as <paramref name="post"/> says.</summary>
-    protected static void Station(DataSave save, DataSave.ShelterTask post)
+    /// <summary>
+    /// Takes the player past the guide, with the post's garrison stationed and raided so many times for so much cash;
+    /// its next pay falls due at <paramref name="claim"/>, a server time, where one is given.
+    /// </summary>
+    protected static void Station(DataSave save, int raids = 0, int carried = 0, int claim = 0)
     {
         save.player.newbieStatus = ZRSkipNewbie.DoneStatus;
         save.player.newbieStatusSub = 0;
-        save.shelterTasks[Post] = post;
+        save.shelterTasks[Post] = new DataSave.ShelterTask
+        {
+            shelterTaskId = Post,
+            state = 1,
+            robCount = raids,
+            robMoney = carried,
+            timeClaim = claim,
+        };
         save.shelterTaskCurrent = Post;
     }
 
@@ -29,18 +39,7 @@ abstract class GarrisonJourney : GameJourney
     protected void LogInRaided(int raids, int carried)
     {
         LogInAsGuest();
-        EditSave(save =>
-            Station(
-                save,
-                new DataSave.ShelterTask
-                {
-                    shelterTaskId = Post,
-                    state = 1,
-                    robCount = raids,
-                    robMoney = carried,
-                }
-            )
-        );
+        EditSave(save => Station(save, raids, carried));
     }
 
     /// <summary>The day's drop and any medal come first, each in its turn; the report waits behind them.</summary>

@@ -12,11 +12,7 @@ sealed class TroopNamesJourney : AttackJourney
 {
     protected override void Play()
     {
-        LogInAsGuest();
-        EnterCampaignBattle(1, 4);
-        WaitForDeployment();
-        DeployAll();
-        Player.Tap("StartBattle");
+        StartWithEveryCard(1, 4);
         Player.WaitUntil(
             () => SceneObject.FindComponent<ReinforcementTimer>() is { SceneObject.ActiveInHierarchy: true },
             60

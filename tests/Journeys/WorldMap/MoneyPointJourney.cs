@@ -1,3 +1,4 @@
+using Client.Shop.Popups;
 using Client.WorldMap2.Camera;
 using Client.WorldMap2.Missions;
 using Client.WorldMapClassic.Missions;
@@ -104,11 +105,31 @@ sealed class MoneyPointJourney : GameJourney
             Player.Advance(0.5f);
         }
         Player.WaitUntil(() => Gate.GetDataSave().player.money != before, 10, "the point's money");
+        // The player reads what the point paid, and the bar's cash rises once he has taken it.
+        var paid = Player.Find<UIWindowReceiveRewards>();
+        Player.WaitForText("MONEY POINT COLLECTED");
+        Player.WaitUntil(() => paid.exitButton!.Interactable, 10, "the pop-up's way on");
+        Assert.True(
+            Player.Shows(Client.Global.GetMoneyText(worth)),
+            $"the pop-up shows {string.Join(" | ", Player.Texts)}"
+        );
+        Assert.Equal(Client.Global.GetMoneyText(before), CashOnTheBar);
         Look(picture);
+        Player.Tap(paid.exitButton!);
+        Player.WaitUntil(() => !paid.SceneObject.ActiveInHierarchy, 5, "the pop-up to close");
+        string after = Client.Global.GetMoneyText(before + worth);
+        Player.WaitUntil(() => CashOnTheBar == after, 5, $"the bar's cash to reach {after}");
         Player.WaitUntil(() => !button.IsAlive(), 10, "the point to be collected");
         Assert.Equal(held - 1, Gate.GetDataSave().resources.Count);
         Assert.Equal(before + worth, Gate.GetDataSave().player.money);
     }
+
+    static string CashOnTheBar =>
+        SceneObject
+            .FindComponent<Client.UI.PlayerBar.UIWindowPlayerInfo>()!
+            .steelInfo.SceneObject.GetComponentsInChildren<Label>()
+            .Select(label => label.Text)
+            .First(text => text.EndsWith('K'));
 
     /// <summary>The live map takes taps through its own gestures, which hit the marker's collider as its camera sees it.</summary>
     void TapOnMap(SceneObject marker)

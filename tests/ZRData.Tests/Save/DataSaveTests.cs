@@ -57,6 +57,21 @@ public sealed class DataSaveTests
     }
 
     [Fact]
+    public void APlayerRecordFromBeforeTheFilmFlagReadsAsUnseen()
+    {
+        save.player = new() { name = "Stoat42", upgradeGiftBagData = [1, 2] };
+        save.player.filmSeen = true;
+        var seen = save.GetSection("Player");
+        // The record as it stood before the flag was added: everything up to the gift bags' bytes.
+        var old = new SaveSection { Name = "Player", Body = seen.Body[..^sizeof(int)] };
+
+        Assert.True(Load(old));
+        Assert.True(save.player is { name: "Stoat42", filmSeen: false, upgradeGiftBagData: [1, 2] });
+        Assert.True(Load(seen));
+        Assert.True(save.player.filmSeen);
+    }
+
+    [Fact]
     public void ABlockThatDoesNotInflateWithinReasonIsRefused()
     {
         Assert.False(save.Load([1, 2, 3]));

@@ -3,6 +3,7 @@ using Client.Cameras.Home;
 using Client.Guide.Overlays;
 using Client.Guide.Targets;
 using Client.Scenery;
+using Client.WorldMap.Windows;
 
 namespace Client.Guide.Machine;
 
@@ -139,7 +140,7 @@ public partial class ZRStoryState
         if (hint)
             TalkThatGoesOn(content);
         else
-            OnStory(content);
+            TalkBesideATap(content);
         if (rect is not null && style.Contains("Animation", StringComparison.Ordinal))
             StartPulse(target);
         AppLog.Info("Target:" + PathOf(target));
@@ -210,6 +211,17 @@ public partial class ZRStoryState
         OnStory(content, OnTalkClosed);
         if (IsStoryOpen)
             m_talkFor = curElement;
+    }
+
+    /// <summary>
+    /// The talk of a lesson that lights what to tap: a player who taps the lit part under the talk gets what he tapped,
+    /// and the talk closes with it; its arrow closes it alone, and a tap anywhere else is the lesson's to hold.
+    /// </summary>
+    void TalkBesideATap(string content)
+    {
+        OnStory(content);
+        if (IsStoryOpen)
+            UIWindowWrapper.GetWindow<UIWindowStory>(nameof(UIWindowStory), CanvasNames.Dialog).LetTapsThrough();
     }
 
     void OnTalkClosed()

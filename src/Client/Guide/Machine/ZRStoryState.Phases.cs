@@ -22,9 +22,14 @@ public partial class ZRStoryState
         return new ZRStoryState(status, subStatus);
     }
 
-    /// <summary>A headquarters level-up that is still to be shown comes first.</summary>
+    /// <summary>
+    /// A headquarters level-up that is still to be shown comes first, and so does a troop's upgrade that a defeat sent
+    /// the player to the base for.
+    /// </summary>
     public static bool NeedWaiting() =>
-        DataCenter.GetInstance().GetDataSave().GetEvents(CommandUpgradeEvent).Count > 0 || IsCommandUnlockOpen();
+        DataCenter.GetInstance().GetDataSave().GetEvents(CommandUpgradeEvent).Count > 0
+        || IsCommandUnlockOpen()
+        || GuideAfterDefeat.HoldsTheLesson;
 
     static bool IsCommandUnlockOpen() =>
         UIMain.GetInstance()?.Get<UIWindow>(CommandUnlockWindow) is { } window

@@ -2,8 +2,9 @@ namespace Client.Guide.Overlays;
 
 /// <summary>
 /// Chooses where a guide's label stands beside a framed control: above, right, left or below the frame, moved onto the
-/// screen, or slid along one of those sides, or pushed out past what stands along a side, whichever hides least of the texts and the controls there and of the
-/// framed control, of the guide's hands, of the player's bar and of the map's markers and their panels, the first of
+/// screen, or slid along one of those sides, or pushed out past what stands along a side or past a window's border,
+/// whichever hides least of the texts, figures and controls there and of the framed control, of the guide's hands, of
+/// the player's bar and of the map's markers and their panels, and stands least across a window's border, the first of
 /// these on a tie.
 /// </summary>
 public static class LabelBesideFrame
@@ -22,19 +23,43 @@ public static class LabelBesideFrame
     /// <summary>How many times a place is pushed out past what it covers, when it covers something.</summary>
     const int Pushes = 2;
 
+    /// <summary>
+    /// A label that stands across the border of a window's panel weighs as much as this share of the text it would hide,
+    /// for each unit of its area past the border: inside the panel or clear of it is better, but not over a word.
+    /// </summary>
+    const float AcrossBorder = 0.5f;
+
     /// <summary>The label's offset from the frame's middle, in the canvas's units.</summary>
     public static Vector2 Offset(UIRect label, Vector2 centre, Vector2 frame, UIRect canvas)
     {
         var size = label.Size;
         var room = canvas.Area;
         var places = Ring(centre, frame, size);
-        var texts = Texts(label, canvas);
+        var hidden = UnseenWindows.Now();
+        var texts = Texts(label, canvas, hidden);
         List<Rect> kept = [new Rect(centre - frame / 2, frame), .. OnCanvas(MapPanelsAndHands(), canvas)];
+        var framed = FramedWindow(centre, canvas, hidden);
+        List<Rect> panels = framed is null
+            ? []
+            : [.. OnCanvas(Guide.GuidePointers.Panels(window => window == framed), canvas)];
         var best = Vector2.Zero;
         float least = float.MaxValue;
+        Vector2 Try(Vector2 corner)
+        {
+            corner += IntoTheRoom(new Rect(corner, size), room);
+            var box = new Rect(corner, size);
+            float hides =
+                Guide.GuidePointers.Covered([box], texts)
+                + OverFrame * Guide.GuidePointers.Covered([box], kept)
+                + AcrossBorder * Guide.GuidePointers.Across(box, panels);
+            if (hides < least)
+                (best, least) = (corner, hides);
+            return corner;
+        }
         // The places beside the frame come first; then, of those that cover something, the same places pushed out
         // past it: a notice or a row of buttons that stands all along a side of the frame, as over a button of the
-        // base's bar, is passed over rather than covered.
+        // base's bar, is passed over rather than covered. A place across a panel's border, as beside a button near
+        // the window's edge, is also tried moved out past the border and drawn in inside the panel.
         for (int push = 0; push <= Pushes && least > 0; push++)
         for (int place = 0; place < places.Count; place++)
         {
@@ -45,16 +70,120 @@ public static class LabelBesideFrame
                     continue;
                 corner = pushed;
             }
-            corner += IntoTheRoom(new Rect(corner, size), room);
+            corner = Try(corner);
             places[place] = (corner, outward);
             var box = new Rect(corner, size);
-            float hidden =
-                Guide.GuidePointers.Covered([box], texts) + OverFrame * Guide.GuidePointers.Covered([box], kept);
-            if (hidden < least)
-                (best, least) = (corner, hidden);
+            if (!Guide.GuidePointers.IsAcross(box, panels))
+                continue;
+            if (Beyond(box, outward, panels) is { } beyond)
+                Try(beyond);
+            if (Holder(centre, box, panels) is { } holder)
+                Try(corner + IntoTheRoom(box, holder));
         }
         return best + size * label.Pivot - centre;
     }
+
+    /// <summary>Square canvas units of a text or a picture that a label may stand over, for edges that meet.</summary>
+    const float WordSlack = 4;
+
+    /// <summary>
+    /// Whether a label at an offset from a frame's middle stands over a text, a figure, a control or a small picture
+    /// that shows now, as a price's figures under a line put above its button.
+    /// </summary>
+    public static bool HidesWords(UIRect label, Vector2 offset, Vector2 centre, UIRect canvas)
+    {
+        var box = new Rect(centre + offset - label.Size * label.Pivot, label.Size);
+        return Guide.GuidePointers.Covered([box], Texts(label, canvas, UnseenWindows.Now())) > WordSlack;
+    }
+
+    /// <summary>
+    /// The offset of a label above its frame raised past the words, figures, controls and small pictures that it
+    /// stands over, as past a price's line above its button; null where it would then still hide one, a hand or the
+    /// player's bar, stand across the border of a panel of the framed window or leave the screen.
+    /// </summary>
+    public static Vector2? Raised(UIRect label, Vector2 offset, Vector2 centre, UIRect canvas)
+    {
+        var hidden = UnseenWindows.Now();
+        var texts = Texts(label, canvas, hidden);
+        var size = label.Size;
+        var corner = centre + offset - size * label.Pivot;
+        for (int push = 0; push < Pushes; push++)
+            if (Past(new Rect(corner, size), Vector2.UnitY, texts) is { } raised)
+                corner = raised;
+        var box = new Rect(corner, size);
+        List<Rect> panels = FramedWindow(centre, canvas, hidden) is { } framed
+            ? [.. OnCanvas(Guide.GuidePointers.Panels(window => window == framed), canvas)]
+            : [];
+        bool clear =
+            Guide.GuidePointers.Covered([box], texts) <= WordSlack
+            && Guide.GuidePointers.Covered([box], [.. OnCanvas(MapPanelsAndHands(), canvas)]) <= WordSlack
+            && !Guide.GuidePointers.IsAcross(box, panels)
+            && IntoTheRoom(box, canvas.Area) == Vector2.Zero;
+        return clear ? corner + size * label.Pivot - centre : null;
+    }
+
+    /// <summary>
+    /// The corner of a box moved outward, away from the frame, by the least that leaves it across no panel's border;
+    /// null when that takes it farther than its own size.
+    /// </summary>
+    static Vector2? Beyond(Rect box, Vector2 outward, List<Rect> panels)
+    {
+        bool along = outward.X != 0;
+        float sign = along ? Math.Sign(outward.X) : Math.Sign(outward.Y);
+        float lo = along ? box.XMin : box.YMin,
+            hi = along ? box.XMax : box.YMax;
+        List<float> moves = [];
+        foreach (var panel in panels)
+        {
+            float from = along ? panel.XMin : panel.YMin,
+                to = along ? panel.XMax : panel.YMax;
+            foreach (float move in (float[])[from - Gap - hi, to + Gap - lo, from + Gap - lo, to - Gap - hi])
+                if (move * sign > 0)
+                    moves.Add(move * sign);
+        }
+        moves.Sort();
+        // Farther than its own size from where it stood, the label would no longer read as the control's.
+        float most = (along ? box.Width : box.Height) + 2 * Gap;
+        foreach (float move in moves.Where(move => move <= most))
+        {
+            var moved = new Rect(box.Min + outward * move, box.Size);
+            if (!Guide.GuidePointers.IsAcross(moved, panels))
+                return moved.Min;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The window of the framed control: the frontmost that shows a control under the frame's middle. Only its panels
+    /// count, as a dialog's frame; those of a window that it opened over lie under its shade.
+    /// </summary>
+    static UIWindow? FramedWindow(Vector2 centre, UIRect canvas, HashSet<UIWindow> hidden)
+    {
+        UIWindow? front = null;
+        foreach (var control in SceneObject.FindComponents<Selectable>())
+            if (
+                control.SceneObject.ActiveInHierarchy
+                && control.SceneObject.GetComponentInParents<UIWindow>()
+                    is { } window
+                        and not WorldMap.Windows.UIWindowStory
+                && !hidden.Contains(window)
+                && Guide.GuidePointers.OnCanvas(control.SceneObject.GetUIRect().ScreenArea, canvas) is { } area
+                && area.Contains(centre)
+                && (front is null || UnseenWindows.DrawnAfter(window.SceneObject, front.SceneObject))
+            )
+                front = window;
+        return front;
+    }
+
+    /// <summary>The smallest panel that holds the frame's middle and has room for the box, or null.</summary>
+    static Rect? Holder(Vector2 centre, Rect box, List<Rect> panels) =>
+        panels
+            .Where(panel =>
+                panel.Contains(centre) && panel.Width >= box.Width + 2 * Gap && panel.Height >= box.Height + 2 * Gap
+            )
+            .OrderBy(panel => panel.Width * panel.Height)
+            .Cast<Rect?>()
+            .FirstOrDefault();
 
     /// <summary>
     /// The corner of a box moved outward, away from the frame, until it clears the texts and controls that it covers
@@ -156,10 +285,9 @@ public static class LabelBesideFrame
     /// button, a gauge or a card that the player must still read and reach, as a card's corner badge is. A window
     /// that closes or that a full screen hides has none to keep clear of.
     /// </summary>
-    static List<Rect> Texts(UIRect label, UIRect canvas)
+    static List<Rect> Texts(UIRect label, UIRect canvas, HashSet<UIWindow> hidden)
     {
         var areas = new List<Rect>();
-        var hidden = UnseenWindows.Now();
         foreach (var text in SceneObject.FindComponents<Label>())
             if (
                 text.SceneObject.ActiveInHierarchy
@@ -173,6 +301,10 @@ public static class LabelBesideFrame
                 areas.Add(area);
         foreach (var control in Guide.GuidePointers.Controls(shown: window => !hidden.Contains(window)))
             if (Guide.GuidePointers.OnCanvas(control, canvas) is { } area)
+                areas.Add(area);
+        // The small pictures that go with the figures, as a price's note of cash or a gauge's bar.
+        foreach (var mark in Guide.GuidePointers.Marks(window => !hidden.Contains(window)))
+            if (Guide.GuidePointers.OnCanvas(mark, canvas) is { } area)
                 areas.Add(area);
         return areas;
     }

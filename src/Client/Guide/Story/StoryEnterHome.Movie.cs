@@ -15,7 +15,8 @@ public sealed partial class StoryEnterHome
 
     public void PlayStoryMovie(Action onMovieEnd)
     {
-        FilmBegun = true;
+        if (!FilmBegun)
+            DataCenter.GetInstance().PlayerFilmSeen(null);
         mask = CreateScreenMask();
         // The base's own windows would stand over the film; its subtitles are on the dialog canvas.
         m_baseWindows = SceneObject.FindInScene(CanvasNames.Main);

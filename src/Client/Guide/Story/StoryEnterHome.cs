@@ -52,6 +52,9 @@ public sealed partial class StoryEnterHome : ZRStoryState
         // film brings the film, but not the name window again.
         if (HasName && FilmBegun)
         {
+            // A mark that only this machine kept goes to the server, which keeps it for the account from now on.
+            if (!DataCenter.GetInstance().GetDataSave().player.filmSeen)
+                DataCenter.GetInstance().PlayerFilmSeen(null);
             OnNextStep();
             return;
         }
@@ -79,14 +82,14 @@ public sealed partial class StoryEnterHome : ZRStoryState
 
     static bool HasName => DataCenter.GetInstance().GetDataSave().player.HasChosenName;
 
-    /// <summary>Whether this account's opening film has begun on this machine; the server keeps no mark of it.</summary>
-    internal static bool FilmBegun
-    {
-        get => Preferences.GetInt(FilmKey) == 1;
-        set => Preferences.SetInt(FilmKey, value ? 1 : 0);
-    }
+    /// <summary>
+    /// Whether this account's opening film has begun, on any machine: the server keeps the mark with the account. A
+    /// mark that an earlier version left on this machine, for this account alone, still counts.
+    /// </summary>
+    internal static bool FilmBegun =>
+        DataCenter.GetInstance().GetDataSave().player.filmSeen || Preferences.GetInt(LocalFilmKey) == 1;
 
-    static string FilmKey => "OpeningFilmBegun." + DataCenter.GetInstance().GetAccountId();
+    static string LocalFilmKey => "OpeningFilmBegun." + DataCenter.GetInstance().GetAccountId();
 
     static void PrepareMovieCamera(SceneObject movie)
     {

@@ -8,14 +8,17 @@ namespace Client.Hud.Results;
 /// What a lost battle teaches, from the tables: the enemy's strongest kind of troop, and the kinds that beat it that
 /// the player has, or can raise at the headquarters' level now, those in hand first. A kind out of reach is never
 /// named: advice that cannot be followed only sends the player looking. While the guide holds the base, nothing can
-/// be raised there, so only the player's own troops count, and the advice sends the player back to the map.
+/// be raised there, so only the player's own troops count; the advice sends the player to the base where the cash
+/// buys a troop's next level, which the guide leads through, and back to the map where it buys none.
 /// </summary>
 public static class DefeatAdvice
 {
-    const string Advice = "G_results_failed_counter";
-    const string GuidedAdvice = "G_results_failed_counter_guide";
+    public const string Advice = "G_results_failed_counter";
+    public const string GuidedAdvice = "G_results_failed_counter_guide";
     const string Plain = GameUISettlementDefeat.FailedReason;
     const string GuidedPlain = "G_results_failed_pve_guide";
+    public const string GuidedStrengthen = "G_results_failed_counter_guide_base";
+    const string GuidedPlainStrengthen = "G_results_failed_pve_guide_base";
 
     /// <summary>No more kinds are named than fit on the defeat's lines.</summary>
     const int NamedCounters = 2;
@@ -38,10 +41,16 @@ public static class DefeatAdvice
         var own = save.troops?.Values.Select(troop => troop.unitId).ToHashSet() ?? [];
         bool guided = save.player is { } player && player.newbieStatus < ZRSkipNewbie.DoneStatus;
         var reach = guided ? own : Reach(own, save.building?.commandLevel ?? 0);
-        string advice =
-            Text(enemies, own, reach, guided) ?? Language.GetInstance().GetText(guided ? GuidedPlain : Plain);
         // Cash that buys a level at the base is the first thing to spend before trying again.
-        return DefeatSpending.Words(guided ? null : DefeatSpending.Find()) is { } spend ? $"{advice} {spend}" : advice;
+        var spending = DefeatSpending.Find();
+        var (counter, plain) = (guided, spending) switch
+        {
+            (false, _) => (Advice, Plain),
+            (true, null) => (GuidedAdvice, GuidedPlain),
+            (true, _) => (GuidedStrengthen, GuidedPlainStrengthen),
+        };
+        string advice = Text(enemies, own, reach, counter) ?? Language.GetInstance().GetText(plain);
+        return DefeatSpending.Words(spending) is { } spend ? $"{advice} {spend}" : advice;
     }
 
     /// <summary>The kinds that the player has, and those that the barracks raises at this headquarters level.</summary>
@@ -57,14 +66,14 @@ public static class DefeatAdvice
     }
 
     /// <summary>
-    /// The advice, or null when no kind in the player's reach beats any of the enemy's kinds: the strongest kind that
-    /// the player can answer is the one named.
+    /// The advice in the words of a text that takes the enemy's kind and its counters, or null when no kind in the
+    /// player's reach beats any of the enemy's kinds: the strongest kind that the player can answer is the one named.
     /// </summary>
     public static string? Text(
         IReadOnlyList<Enemy> enemies,
         IReadOnlySet<int> own,
         IReadOnlySet<int> reach,
-        bool guided
+        string textId = Advice
     )
     {
         foreach (int kind in KindsByStrength(enemies))
@@ -75,7 +84,7 @@ public static class DefeatAdvice
             var texts = ZR.GetSingleton<ILanguageAdapter>();
             int level = enemies.Where(enemy => enemy.UnitId == kind).Max(enemy => enemy.Level);
             string enemy = $"{texts.GetUnitModelNameSim(kind, level)} ({texts.GetUnitTypeNameSim(kind, level)})";
-            return Language.GetInstance().GetText(guided ? GuidedAdvice : Advice, enemy, string.Join(", ", counters));
+            return Language.GetInstance().GetText(textId, enemy, string.Join(", ", counters));
         }
         return null;
     }

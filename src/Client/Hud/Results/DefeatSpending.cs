@@ -1,3 +1,4 @@
+using Client.Guide;
 using Client.Guide.Skipper;
 using Client.Home.Scene;
 
@@ -6,7 +7,8 @@ namespace Client.Hud.Results;
 /// <summary>
 /// What the cash in hand buys at the base after a lost battle: the headquarters' next level, or a troop's next level
 /// or grade, as their own screens reckon it. The defeat says so, and its BASE button leads there: a player who lost
-/// with millions unspent is told where they go.
+/// with millions unspent is told where they go. In the guide, which holds the base's other screens, only a troop's
+/// next level is advised, since the guide leads the player through its upgrade and back to the battle.
 /// </summary>
 public static class DefeatSpending
 {
@@ -31,19 +33,31 @@ public static class DefeatSpending
 
     static float settled;
 
-    /// <summary>What the player's cash buys now past the guide, the headquarters first, or null.</summary>
+    /// <summary>
+    /// What the player's cash buys now, the headquarters first, or null. In the guide, only the troops' next levels
+    /// count, from the base's first lesson on: the tutorial's battles know no base.
+    /// </summary>
     public static Spend? Find()
     {
         var save = DataCenter.GetInstance().GetDataSave();
-        if (save.player is not { } player || player.newbieStatus < ZRSkipNewbie.DoneStatus)
+        if (save.player is not { } player || player.newbieStatus < UINewbieEventDefine.NewbieStatuePVE0_End)
             return null;
+        bool guided = player.newbieStatus < ZRSkipNewbie.DoneStatus;
         var data = ZR.GetSingleton<IDataAdapter>();
-        if (save.building is not null && !data.IsCurCommandUpgrading() && data.GetCurCommandConfItem().CanUpgrade())
+        if (
+            !guided
+            && save.building is not null
+            && !data.IsCurCommandUpgrading()
+            && data.GetCurCommandConfItem().CanUpgrade()
+        )
             return new(Where.Headquarters);
         var troops = (save.troops?.Keys ?? Enumerable.Empty<string>())
-            .Where(id => data.GetUnit2ConfItem(id) is { } troop && (troop.CanUpgrade() || troop.CanUpReform()))
+            .Where(id =>
+                data.GetUnit2ConfItem(id) is { } troop && (troop.CanUpgrade() || (!guided && troop.CanUpReform()))
+            )
             .ToList();
-        return troops.Count > 0 ? new(Where.Troop, troops.Count, troops[0]) : null;
+        // The guide leads through one troop's upgrade and back to the battle, so it speaks of one troop alone.
+        return troops.Count > 0 ? new(Where.Troop, guided ? 1 : troops.Count, troops[0]) : null;
     }
 
     /// <summary>The defeat's words on the cash in hand and where it goes, or null when it buys nothing.</summary>
@@ -65,12 +79,17 @@ public static class DefeatSpending
     {
         Led = Find();
         settled = 0;
+        if (Led is { TroopId: { } troop })
+            Client.Guide.GuideAfterDefeat.Strengthen(troop);
     }
 
     /// <summary>The defeat's other ways lead elsewhere.</summary>
     public static void Forget() => Led = null;
 
-    /// <summary>Each frame of the base: once it stands idle a moment, opens the screen where the cash is spent.</summary>
+    /// <summary>
+    /// Each frame of the base: once it stands idle a moment, opens the screen where the cash is spent. In the guide the
+    /// base's lesson waits for it meanwhile.
+    /// </summary>
     public static void Lead(ZRSceneHome3 home, float deltaTime)
     {
         if (Led is not { } spend)

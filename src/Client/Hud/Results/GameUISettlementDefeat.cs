@@ -34,15 +34,17 @@ public sealed class GameUISettlementDefeat : SceneComponent
             .. CupGroup.Alpha > 0 ? [CupGroup.SceneObject] : Array.Empty<SceneObject>(),
         ];
 
+    /// <summary>Whether the advice sends the player to the base, where the cash buys a level, before trying again.</summary>
+    public bool LeadsToTheBase { get; private set; }
+
     public void Init(int cup, string reasonId)
     {
         CupGroup.Alpha = cup == 0 ? 0 : 1;
         textCup.Text = $"{cup}";
+        LeadsToTheBase = reasonId == FailedReason && DefeatSpending.Find() is not null;
         textDefeatReason.Text =
             reasonId == FailedReason ? DefeatAdvice.ForThisBattle() : Language.GetInstance().GetText(reasonId);
         GetComponent<Animator>()!.SetBool(GameUISettlement5.ShowParameter, true);
-        // The guide's masks light BASE from the first frame of the defeat.
-        Client.Guide.GuideAfterDefeat.LookAgain();
     }
 
     public void OnClickGotoBase()

@@ -63,13 +63,8 @@ public sealed class GameUISettlementPlayerUpgrade : UIWindow
         chest.IfAlive()?.SceneObject.Destroy();
         chest = RewardChest.LoadBoxEntity(RowOf(curLevel).RewardBoxId, count: 1);
         m_boxResult = boxResult;
-        // The server has paid the chest already; the bar shows its cash once its cards have been seen.
-        int cash = RewardList
-            .Parse(boxResult)
-            .Where(entry => entry.Type == RewardEntry.Money)
-            .Sum(entry => entry.Count);
-        if (cash > 0)
-            SceneObject.FindComponent<Client.UI.PlayerBar.UIWindowPlayerInfo>()?.HoldBackMoney(cash);
+        // The server has paid the chest already; the bar shows its cash and medals once its cards have been seen.
+        Client.Cards.HeldCash.Hold(RewardList.Parse(boxResult));
         rimg.Texture = chest?.View;
         rimg.SetShown(chest is not null);
         AndroidEscape.Instance.Register(OnClickAll);
@@ -132,6 +127,8 @@ public sealed class GameUISettlementPlayerUpgrade : UIWindow
             upgradeEffect.Play(GlowClip);
             UIVoiceManager.Instance.PlayUIVoice("UI_Win01");
             UpdateLv(level + 1);
+            // The new level's bar starts empty, so its figures never read a full bar that has not levelled.
+            imageUp.FillAmount = 0;
         }
         yield return SetAni(from, ShareOf(endLv, endExp));
         UpdateLv(endLv);

@@ -113,6 +113,9 @@ public sealed partial class GameUISettlementVictory : SceneComponent, IClipEvent
     public void Init(Dictionary<string, string> parameter, int starNum, bool pve)
     {
         shownFor = 0;
+        // Off until the screen takes clicks: a press that came down before then finds no button under it, so that its
+        // release clicks nothing, however long it is held.
+        btnAll.Enabled = false;
         ParseParameter(parameter);
         if (textStarsFor is not null)
             textStarsFor.Text = Language.GetInstance().GetText(pve ? StarsForALevel : StarsForARaid) ?? "";
@@ -163,7 +166,13 @@ public sealed partial class GameUISettlementVictory : SceneComponent, IClipEvent
             UIVoiceManager.Instance.PlayUIVoice("UI_Putdown01");
     }
 
-    protected override void OnUpdate() => shownFor += Clock.UnscaledDeltaTime;
+    protected override void OnUpdate()
+    {
+        bool took = TakesClicks;
+        shownFor += Clock.UnscaledDeltaTime;
+        if (!took && TakesClicks)
+            btnAll.Enabled = true;
+    }
 
     protected override void OnEnable() => AndroidEscape.Instance.Register(OnClickAll);
 

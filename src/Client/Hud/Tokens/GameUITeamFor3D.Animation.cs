@@ -47,8 +47,33 @@ public sealed partial class GameUITeamFor3D
 
     public void PlayMoraleRecoverSlowAnimation() => PlayMorale(RecoverClip);
 
+    /// <summary>The words of the cover on show, or null.</summary>
+    internal Label? ShownCover
+    {
+        get
+        {
+            for (var i = 0; i < coverWords.Length; i++)
+                if (
+                    covers[i].SceneObject.ActiveInHierarchy
+                    && coverWords[i] is { SceneObject.ActiveInHierarchy: true } words
+                )
+                    return words;
+            return null;
+        }
+    }
+
+    /// <summary>Moves the cover's words from their place by a number of pixels on the screen, y up.</summary>
+    internal void ShiftCover(Label words, Vector2 pixels) => TokenMorale.Shift(words.UIRect, coverHome, pixels);
+
     protected override void OnCreate()
     {
+        covers = [m_ceji, m_beiji, m_zhongchuang, m_runaway, m_surrender];
+        coverWords =
+        [
+            .. covers.Select(cover => cover.SceneObject.GetComponentInChildren<Label>(includeInactive: true)!),
+        ];
+        if (coverWords.FirstOrDefault() is { } first)
+            coverHome = first.UIRect.AnchoredPosition;
         m_invisibleCover.SetActive(false);
         for (var layer = 0; layer < MoraleLayers.Length; layer++)
             m_animation_morale[MoraleLayers[layer]]!.Layer = layer;
@@ -72,7 +97,7 @@ public sealed partial class GameUITeamFor3D
     /// <summary>The covers share one place, so the one that plays puts the others out.</summary>
     void PlayCover(ClipPlayer cover)
     {
-        foreach (var each in (ReadOnlySpan<ClipPlayer>)[m_ceji, m_beiji, m_zhongchuang, m_runaway, m_surrender])
+        foreach (var each in covers)
             each.SceneObject.SetActive(each == cover);
         cover.Play();
         cover.Sample();

@@ -83,6 +83,11 @@ public sealed partial class GameUITeamFor3D : SceneComponent
     /// <summary>The hit cover last asked for.</summary>
     ClipPlayer? tipAnim;
 
+    /// <summary>The covers, the words of each, and the words' shared place over the token.</summary>
+    ClipPlayer[] covers = [];
+    Label[] coverWords = [];
+    Vector2 coverHome;
+
     /// <summary>This token while its team lives.</summary>
     GameUITeamFor3D? Living => bDeath ? null : this;
 

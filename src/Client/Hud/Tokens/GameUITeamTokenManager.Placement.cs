@@ -55,7 +55,10 @@ public sealed partial class GameUITeamTokenManager
         SpreadNames();
     }
 
-    /// <summary>The names of a selected group that stands close move round their tokens, so that each reads whole.</summary>
+    /// <summary>
+    /// The names of a selected group that stands close move round their tokens, so that each reads whole; so do the
+    /// words of a fight, such as "FLANKED", which stand clear of every token but the one they name, or else over it.
+    /// </summary>
     void SpreadNames()
     {
         nameAreas.Clear();
@@ -65,13 +68,19 @@ public sealed partial class GameUITeamTokenManager
         for (var i = 0; i < tokenRealPos.Count; i++)
         {
             tokenBoxes.Add(BoxOf(i));
-            var morale = m_tokenInfos.GetAt(i).Value.gameUITeamFor3D.m_morale;
-            if (!morale.IsAlive() || morale.ShownName is not { } name)
+            var token = m_tokenInfos.GetAt(i).Value.gameUITeamFor3D;
+            if (!token.IsAlive())
                 continue;
-            morale.ShiftName(Vector2.Zero);
-            nameAreas.Add(DrawnArea(name));
-            nameOwners.Add(i);
-            namedTokens.Add(morale);
+            if (token.m_morale.IsAlive() && token.m_morale.ShownName is { } name)
+            {
+                token.m_morale.ShiftName(Vector2.Zero);
+                AddWords(i, name, new(token, null));
+            }
+            if (token.ShownCover is { } cover)
+            {
+                token.ShiftCover(cover, Vector2.Zero);
+                AddWords(i, cover, new(token, cover));
+            }
         }
         if (namedTokens.Count == 0)
             return;
@@ -85,8 +94,40 @@ public sealed partial class GameUITeamTokenManager
             nameShifts
         );
         for (var i = 0; i < namedTokens.Count; i++)
-            namedTokens[i].ShiftName(nameShifts[i]);
+        {
+            var (token, cover) = namedTokens[i];
+            if (cover is null)
+                token.m_morale.ShiftName(nameShifts[i]);
+            else
+                token.ShiftCover(cover, OverItsOwnIfAnother(i));
+        }
     }
+
+    void AddWords(int owner, Label words, PlacedWords placed)
+    {
+        nameAreas.Add(DrawnArea(words));
+        nameOwners.Add(owner);
+        namedTokens.Add(placed);
+    }
+
+    /// <summary>
+    /// A fight's words that no spot clear of the other tokens takes stand over the middle of their own token, plainly
+    /// its own, rather than half over another.
+    /// </summary>
+    Vector2 OverItsOwnIfAnother(int words)
+    {
+        var shift = nameShifts[words];
+        var area = nameAreas[words];
+        var at = area with { X = area.X + shift.X, Y = area.Y + shift.Y };
+        var own = nameOwners[words];
+        for (var i = 0; i < tokenBoxes.Count; i++)
+            if (i != own && at.Overlaps(tokenBoxes[i]))
+                return tokenBoxes[own].Center - area.Center;
+        return shift;
+    }
+
+    /// <summary>Words over a token that the layout moves: its name, or the words of a cover when those are given.</summary>
+    readonly record struct PlacedWords(GameUITeamFor3D Token, Label? Cover);
 
     static Edges ReadBoundary()
     {

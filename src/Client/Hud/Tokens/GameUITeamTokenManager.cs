@@ -48,7 +48,7 @@ public sealed partial class GameUITeamTokenManager : SceneComponent, LODListener
     readonly List<Rect> nameAreas = [];
     readonly List<int> nameOwners = [];
     readonly List<Rect> tokenBoxes = [];
-    readonly List<TokenMorale> namedTokens = [];
+    readonly List<PlacedWords> namedTokens = [];
     Vector2[] nameShifts = [];
 
     Camera? m_cmr;

@@ -70,15 +70,17 @@ public sealed class TokenMorale : SceneComponent
             : null;
 
     /// <summary>Moves the name from its place by a number of pixels on the screen, y up.</summary>
-    internal void ShiftName(Vector2 pixels)
+    internal void ShiftName(Vector2 pixels) => Shift(txtTroopName.UIRect, nameHome, pixels);
+
+    /// <summary>Puts words of a token back at their home, and then a number of pixels on the screen from it, y up.</summary>
+    internal static void Shift(UIRect rect, Vector2 home, Vector2 pixels)
     {
-        var rect = txtTroopName.UIRect;
-        rect.AnchoredPosition = nameHome;
+        rect.AnchoredPosition = home;
         if (pixels == Vector2.Zero || rect.SceneObject.Parent?.GetUIRect() is not { } parent)
             return;
         var from = rect.ScreenCenter;
         if (parent.ScreenToLocal(from, out var low) && parent.ScreenToLocal(from + pixels, out var high))
-            rect.AnchoredPosition = nameHome + (high - low);
+            rect.AnchoredPosition = home + (high - low);
     }
 
     protected override void OnCreate()

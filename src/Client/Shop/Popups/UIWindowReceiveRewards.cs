@@ -42,7 +42,10 @@ public sealed class UIWindowReceiveRewards : UIWindowExit
     static ILanguageAdapter Texts => ZR.GetSingleton<ILanguageAdapter>();
 
     /// <summary>Shows the list as it is given: the claim is the opener's business.</summary>
-    public void Open(string rewards)
+    public void Open(string rewards) => Open(rewards, "WarFunds_Lable_Reward");
+
+    /// <summary>The same, under a title that says where the rewards come from.</summary>
+    public void Open(string rewards, string titleKey)
     {
         // A popup opened over itself starts afresh rather than keeping the earlier rewards under the new ones.
         ShowAllCash();
@@ -52,7 +55,7 @@ public sealed class UIWindowReceiveRewards : UIWindowExit
         AndroidEscape.Instance.Register(OnClickContinue);
         IIdleScene.Current?.SetSceneHomeIdle(this);
         exitButton!.Interactable = false;
-        rewardTitle.SetLabelDirectly(Texts.GetGlobal("WarFunds_Lable_Reward"));
+        rewardTitle.SetLabelDirectly(Texts.GetGlobal(titleKey));
         onclickHint.SetLabelDirectly(Texts.GetGlobal("System_Lable_PressAnyKey"));
         ParseJson(rewards);
         cash = HeldCash.Hold(m_rewards);

@@ -22,8 +22,15 @@ public static class BattleMapName
             return Missing("attackLog is null!");
         if (Gate.GetDataFile().GetFile(log.replayFileId) is null)
             AppLog.Error("file is null!");
-        return OfShelterTask(log.shelterTaskId);
+        return OfShelterTask(log.shelterTaskId) is { } post ? LookOf(log, post) : null;
     }
+
+    /// <summary>
+    /// The look of a reported battle's field: the ground that the raid was fought on, as its report names it; the
+    /// post's own for a report that names none, as older ones do not.
+    /// </summary>
+    public static string LookOf(DataSave.PvPLog log, string postMap) =>
+        WorldMap2.Missions.LevelSigns.RaidMap(postMap, ReplayInfo.Parse(log.replayInfo).Ground);
 
     /// <summary>The post's field, as the ground that the raid's orders named has it.</summary>
     public static string? OfRaid(State.GameAttack attack) =>

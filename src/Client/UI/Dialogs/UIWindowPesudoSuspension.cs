@@ -14,6 +14,9 @@ public sealed class UIWindowPesudoSuspension : UIWindowSticky
     /// <summary>Canvas units kept between the notice and the screen's edge.</summary>
     const float EdgeRoom = 8;
 
+    /// <summary>Canvas units kept between the notice and a line of the screen that it must leave readable.</summary>
+    public const float ClearGap = 8;
+
     [Authored]
     internal UILocalLabel pesudoContent = null!;
 
@@ -39,26 +42,35 @@ public sealed class UIWindowPesudoSuspension : UIWindowSticky
 
     /// <summary>
     /// The game's passing notice, as for a tap that a screen refuses: the text stands a moment above where the tap
-    /// landed, takes no tap itself, and goes by itself.
+    /// landed, takes no tap itself, and goes by itself. It keeps a gap from the given areas of the screen, the lines
+    /// that stand there.
     /// </summary>
-    public static UIWindowPesudoSuspension Tell(string text, Vector2 at)
+    public static UIWindowPesudoSuspension Tell(string text, Vector2 at, params ReadOnlySpan<Rect> keepOff)
     {
         var notice = UIWindowWrapper.GetWindow<UIWindowPesudoSuspension>(null, CanvasNames.Dialog);
         notice.SetPesudoContent(text);
         notice.Open();
         notice.GetGroup().CatchesPointer = false;
         notice.left = NoticeSeconds;
-        notice.Place(at);
+        notice.Place(at, keepOff);
         notice.SceneObject.SetAsLastSibling();
         return notice;
     }
 
-    /// <summary>The card goes above the tap, kept whole on the screen.</summary>
-    void Place(Vector2 at)
+    /// <summary>The box that holds the text.</summary>
+    internal UIRect? Card =>
+        pesudoContent.SceneObject.GetComponentInParents<UIRect>() is { } text
+            ? text.SceneObject.Parent?.GetComponent<UIRect>() ?? text
+            : null;
+
+    /// <summary>The card goes above the tap, kept whole on the screen and clear of the lines to keep off.</summary>
+    void Place(Vector2 at, ReadOnlySpan<Rect> keepOff)
     {
-        if (pesudoContent.SceneObject.GetComponentInParents<UIRect>() is not { } text)
+        if (Card is not { } card)
             return;
-        var card = text.SceneObject.Parent?.GetComponent<UIRect>() ?? text;
+        // The new text's lines decide the card's height, which the layout would only take up before the drawing.
+        Layouts.Flush();
+        Layouts.Rebuild(card.SceneObject);
         var room = SceneObject.GetUIRect().Size / 2;
         var point = UIMapStaticFunction.ScreenToCanvas(at, SceneObject).XY;
         var half = card.Size / 2 + new Vector2(EdgeRoom);
@@ -66,7 +78,23 @@ public sealed class UIWindowPesudoSuspension : UIWindowSticky
         if (centre.Y + half.Y > room.Y)
             centre.Y = point.Y - AboveTheTap - card.Size.Y / 2;
         centre = Vector2.Clamp(centre, -room + half, room - half);
+        foreach (var area in keepOff)
+            centre = Clear(centre, card.Size / 2, area, room - half);
         card.AnchoredPosition = centre - (card.AnchorMin - new Vector2(0.5f)) * room * 2;
+    }
+
+    /// <summary>Moves a card that would come within the gap of an area above it, or below it where the top has no room.</summary>
+    Vector2 Clear(Vector2 centre, Vector2 half, Rect area, Vector2 highest)
+    {
+        var (a, b) = (
+            UIMapStaticFunction.ScreenToCanvas(area.Min, SceneObject).XY,
+            UIMapStaticFunction.ScreenToCanvas(area.Max, SceneObject).XY
+        );
+        var reach = half + new Vector2(ClearGap);
+        var (low, high) = (Vector2.Min(a, b) - reach, Vector2.Max(a, b) + reach);
+        if (centre.X <= low.X || centre.X >= high.X || centre.Y <= low.Y || centre.Y >= high.Y)
+            return centre;
+        return centre with { Y = high.Y <= highest.Y ? high.Y : low.Y };
     }
 
     protected override void OnUpdate()

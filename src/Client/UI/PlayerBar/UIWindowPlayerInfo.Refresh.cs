@@ -75,7 +75,7 @@ public sealed partial class UIWindowPlayerInfo
     public void UpdateMedalInfo() =>
         FillBar(
             medalInfo,
-            UIData.GetResource(ZREnum.ResourceType.Medal),
+            useLocal ? m_playerMedals : UIData.GetResource(ZREnum.ResourceType.Medal),
             ZREnum.ResourceType.Medal,
             "resource_shuijing_icon",
             "BaseUI_Lable_Gold"

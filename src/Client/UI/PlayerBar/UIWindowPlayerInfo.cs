@@ -80,6 +80,7 @@ public sealed partial class UIWindowPlayerInfo : UIWindow
     int m_playerExp;
     int m_playerCombatPower;
     int m_playerMoney;
+    int m_playerMedals;
 
     static readonly Vector2 StaminaIconSize = new(28.8f, 43.2f);
 
@@ -95,7 +96,7 @@ public sealed partial class UIWindowPlayerInfo : UIWindow
     {
         base.OnCreate();
         useLocal = false;
-        (m_playerLv, m_playerExp, m_playerCombatPower, m_playerMoney) = (0, 0, 0, 0);
+        (m_playerLv, m_playerExp, m_playerCombatPower, m_playerMoney, m_playerMedals) = (0, 0, 0, 0, 0);
     }
 
     public override void Open()
@@ -153,13 +154,14 @@ public sealed partial class UIWindowPlayerInfo : UIWindow
     const int RefreshLeadSeconds = 300;
 
     /// <summary>Shows saved values of the player's own choosing until the bar wakes again.</summary>
-    public void LaunchLocalData(int localLv, int localExp, int localCombatPower, int localMoney)
+    public void LaunchLocalData(int localLv, int localExp, int localCombatPower, int localMoney, int localMedals)
     {
-        (m_playerLv, m_playerExp, m_playerCombatPower, m_playerMoney) = (
+        (m_playerLv, m_playerExp, m_playerCombatPower, m_playerMoney, m_playerMedals) = (
             localLv,
             localExp,
             localCombatPower,
-            localMoney
+            localMoney,
+            localMedals
         );
         useLocal = true;
     }
@@ -168,15 +170,17 @@ public sealed partial class UIWindowPlayerInfo : UIWindow
     /// Shows the cash without a reward that the save holds already but whose cards the player has not yet seen, until
     /// <see cref="ReleaseLocalData"/>.
     /// </summary>
-    public void HoldBackMoney(int notYetShown)
+    public void HoldBackMoney(int notYetShown, int medalsNotYetShown = 0)
     {
         LaunchLocalData(
             UIData.GetPlayerLevel(),
             UIData.GetPlayerCurExp(),
             Save.player.combatPower,
-            UIData.GetResource(ZREnum.ResourceType.Steel) - notYetShown
+            UIData.GetResource(ZREnum.ResourceType.Steel) - notYetShown,
+            UIData.GetResource(ZREnum.ResourceType.Medal) - medalsNotYetShown
         );
         UpdateSteelInfo();
+        UpdateMedalInfo();
     }
 
     /// <summary>Shows the save's own values again.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Client.Shop.Popups;
 using Client.UI.Anchors;
 
 namespace Client.WorldMap.Nodes;
@@ -22,13 +24,32 @@ public static class MoneyNode
     /// <summary>Writes the amount that the player's entry holds, hidden until the collect; returns it.</summary>
     public static int SetAmount(WorldLabel? amount, string key)
     {
-        int value = DataCenter.GetInstance().GetDataSave().resources?.GetValueOrDefault(key)?.value ?? 0;
+        int value = WorthOf(key);
         if (amount is null)
             return value;
         amount.Text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
         amount.SceneObject.SetActive(false);
         return value;
     }
+
+    /// <summary>
+    /// Tells the player what a point has paid, as every other payment does, and lets the player bar's cash rise once he
+    /// has taken it.
+    /// </summary>
+    public static void ShowPaid(int amount)
+    {
+        if (amount <= 0)
+            return;
+        string reward =
+            $"[{{\"Type\":\"{RewardEntry.Money}\",\"Count\":{amount.ToString(CultureInfo.InvariantCulture)}}}]";
+        UIWindowWrapper.GetWindow<UIWindowReceiveRewards>(null, CanvasNames.Main).Open(reward, PaidTitle);
+    }
+
+    const string PaidTitle = "MoneyPoint_Lable_Paid";
+
+    /// <summary>The money that the save holds at a point; 0 for one that it no longer holds.</summary>
+    public static int WorthOf(string key) =>
+        DataCenter.GetInstance().GetDataSave().resources?.GetValueOrDefault(key)?.value ?? 0;
 
     /// <summary>The node plays out and goes, and its amount rises on the given layer of the interface.</summary>
     public static void Collect(SceneObject node, Animator? animator, WorldLabel? amount, SceneObject? layer)

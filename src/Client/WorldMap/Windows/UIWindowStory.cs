@@ -9,6 +9,9 @@ public sealed partial class UIWindowStory : UIWindowExit
     const string PortraitManagerPath = "AA/PvEDialog/Icon3DManager";
     const string BlurCameraName = "UICamera1";
 
+    /// <summary>The catcher over the whole screen that reads on at a tap anywhere.</summary>
+    const string MaskName = "Mask";
+
     static readonly Vector3 EmptyPanelPlace = new(-106, 0, 0);
     static readonly Vector3 LinePanelPlace = new(8, 0, 0);
 
@@ -135,7 +138,20 @@ public sealed partial class UIWindowStory : UIWindowExit
         rect.SceneObject.LocalPosition = LinePanelPlace;
         // A line reads on with the arrow, whoever hid it last: a film's subtitles run without it.
         close.SceneObject.SetActive(true);
+        SetTapsThrough(false);
         UpdateDialogue();
+    }
+
+    /// <summary>
+    /// Until the next line opens, a tap beside the line's panel goes to what lies under the talk instead of reading
+    /// on: a lesson that lights what to tap under its talk takes that tap at once, and closes the talk with it.
+    /// </summary>
+    public void LetTapsThrough() => SetTapsThrough(true);
+
+    void SetTapsThrough(bool through)
+    {
+        if (SceneObject.Find(MaskName)?.GetComponent<Graphic>() is { } mask)
+            mask.CatchesPointer = !through;
     }
 
     public void UpdateDialogue()

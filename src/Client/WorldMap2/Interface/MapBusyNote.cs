@@ -35,8 +35,14 @@ public static class MapBusyNote
         if (InTheGuide)
             HeldNote.Show(tap.Position, Text);
         else
-            UIWindowPesudoSuspension.Tell(ZR.GetSingleton<ILanguageAdapter>().GetGlobal(Text), tap.Position);
+            UIWindowPesudoSuspension.Tell(ZR.GetSingleton<ILanguageAdapter>().GetGlobal(Text), tap.Position, Lines());
     }
+
+    /// <summary>The lines that stand on the map, which the notice leaves readable: the headquarters' hint.</summary>
+    static Rect[] Lines() =>
+        NVWorldMapManager.Instance?.labelHint is { SceneObject.ActiveInHierarchy: true } hint
+            ? [hint.labelBackground.ScreenArea]
+            : [];
 
     static bool InTheGuide =>
         DataCenter.HasInstance

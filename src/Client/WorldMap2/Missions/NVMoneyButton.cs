@@ -1,4 +1,5 @@
 using Client.WorldMap.Archives;
+using Client.WorldMap.Nodes;
 
 namespace Client.WorldMap2.Missions;
 
@@ -10,6 +11,9 @@ public sealed class NVMoneyButton : NVMapWorldClickable
     /// <summary>A collect is under way.</summary>
     public bool bClick;
 
+    /// <summary>The money that the collect under way pays.</summary>
+    int worth;
+
     protected override void OnCreate() => BtnType = EClickableType.MoneyBtn;
 
     public override void OnClick()
@@ -20,6 +24,7 @@ public sealed class NVMoneyButton : NVMapWorldClickable
         if (m_mapResMission?.MissionData is not NVMapResourceMissionData data || !MoneyPoints.Holds(data.MissionId))
             return; // the save no longer holds the point, and the server would refuse its collect
         bClick = true;
+        worth = MoneyNode.WorthOf(data.MissionId);
         DataCenter.GetInstance().MapResourceCollect(data.MissionId, MapResCollectEnd);
     }
 
@@ -38,5 +43,6 @@ public sealed class NVMoneyButton : NVMapWorldClickable
                 data.MissionId
             );
         m_mapResMission?.Collect();
+        MoneyNode.ShowPaid(worth);
     }
 }

@@ -118,6 +118,7 @@ public sealed class NVPvPSearchNextTask(object? owner = null) : TTask(owner)
     void OnNewbieComplete(int code)
     {
         EngineLog.Info("PVP---End!" + Newbie.GetNewbieStatus());
+        Guide.GuideOver.Due();
         m_taskEnd = true;
     }
 }

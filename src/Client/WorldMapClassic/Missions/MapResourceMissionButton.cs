@@ -1,4 +1,5 @@
 using Client.WorldMap.Archives;
+using Client.WorldMap.Nodes;
 using Client.WorldMapClassic.Touch;
 
 namespace Client.WorldMapClassic.Missions;
@@ -12,6 +13,9 @@ public sealed class MapResourceMissionButton
 {
     public MapResourceMission? m_mapResMission;
     public bool bClick;
+
+    /// <summary>The money that the collect under way pays.</summary>
+    int worth;
 
     public void OnPointerDown(PointerEvent eventData) => PointerForwarding.Down(SceneObject, eventData);
 
@@ -31,6 +35,7 @@ public sealed class MapResourceMissionButton
         if (m_mapResMission?.MissionData is not MapResourceMissionData data || !MoneyPoints.Holds(data.ResKey))
             return; // the save no longer holds the point, and the server would refuse its collect
         bClick = true;
+        worth = MoneyNode.WorthOf(data.ResKey);
         DataCenter.GetInstance().MapResourceCollect(data.ResKey, MapResCollectEnd);
     }
 
@@ -49,5 +54,6 @@ public sealed class MapResourceMissionButton
                 data.ResKey
             );
         m_mapResMission?.Collect();
+        MoneyNode.ShowPaid(worth);
     }
 }
