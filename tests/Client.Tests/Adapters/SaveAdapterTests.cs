@@ -9,6 +9,7 @@ namespace Client.Tests.Adapters;
 public sealed class SaveAdapterTests : InterfaceTest
 {
     const int Tank = 1;
+    const int Yeoman = 6;
 
     readonly IDataAdapter data;
     readonly DataSave save;
@@ -114,7 +115,8 @@ public sealed class SaveAdapterTests : InterfaceTest
 
         save.building.commandLevel = 3;
         Assert.True(tank.CanUpgrade());
-        Assert.Equal(0, tank.GetCurCanUpgradeMaxLevel());
+        // Points equal to the price are enough for the way, as for the step.
+        Assert.Equal(2, tank.GetCurCanUpgradeMaxLevel());
 
         save.researchPoints[Tank] = 1_000_000;
         Assert.Equal(2, tank.GetCurCanUpgradeMaxLevel());
@@ -123,6 +125,36 @@ public sealed class SaveAdapterTests : InterfaceTest
         save.player.money = 1_000_000;
         Assert.Equal(3, tank.GetCurCanUpgradeMaxLevel());
         Assert.Equal(0, Cash(tank.GetUpLevelCost(tank)));
+    }
+
+    /// <summary>
+    /// The player holds the way from forming up to <paramref name="target"/>, less some cash or points. The Terrier
+    /// forms for cash alone; the Yeoman's first level, which a higher headquarters opens, costs points as well.
+    /// </summary>
+    [Theory]
+    [InlineData(Tank, 3, 0, 0, 3)]
+    [InlineData(Tank, 3, 1, 0, 2)]
+    [InlineData(Tank, 3, 0, 1, 2)]
+    [InlineData(Tank, 1, 0, 0, 0)]
+    [InlineData(Yeoman, 3, 0, 0, 3)]
+    [InlineData(Yeoman, 3, 0, 1, 0)]
+    [InlineData(Yeoman, 2, 1, 0, 0)]
+    public void A_new_troop_rises_only_as_far_as_what_is_left_once_it_is_formed(
+        int unitId,
+        int target,
+        int cashShort,
+        int pointsShort,
+        int expected
+    )
+    {
+        save.building.commandLevel = 5;
+        var first = data.GetUnit2ConfItem(unitId, 1, 0, 0);
+        int points = 0;
+        for (IUnit2ConfItem? step = first; step is not null && step.GetLevel() <= target; step = step.GetUpLevelItem())
+            points += step.GetTroopReformReformPoint();
+        save.player.money = Cash(data.GetUpgradeCost(unitId, 1, target)) - cashShort;
+        save.researchPoints[unitId] = points - pointsShort;
+        Assert.Equal(expected, first.GetCurCanFormMaxLevel());
     }
 
     [Fact]

@@ -112,7 +112,7 @@ public sealed class UnitPanelTests : InterfaceTest
             creation.unitSkillItemLists.Count(item => item.SceneObject.ActiveSelf)
         );
 
-        int reach = unit.GetCurCanUpgradeMaxLevel();
+        int reach = unit.GetCurCanFormMaxLevel();
         Assert.Equal(
             reach >= 1 ? Global("CanBeUpgradeTo_Lable_Desc", reach) : Global("CanNotUpgrade_Lable_Desc", reach),
             Text(creation.canUpgradeMaxLevel)

@@ -39,6 +39,7 @@ sealed class TechnologyJourney : GameJourney
 
         WalkTheTree();
         FormFromTheDetails();
+        SeeHowFarItRises();
         LackPoints();
         LackCash();
         SecondLayout();
@@ -102,6 +103,27 @@ sealed class TechnologyJourney : GameJourney
         Assert.Contains(Gate.GetDataSave().troops.Values, troop => troop.unitId == Yeoman);
         Player.Advance(1);
         Look("technology-formed");
+    }
+
+    /// <summary>What is left once the troop is formed says how far it can rise: one cash short of level 4 is level 3.</summary>
+    void SeeHowFarItRises()
+    {
+        Journeys.Shop.MedalPopups.PassAll(Player);
+        var data = Framework.Services.ZR.GetSingleton<Client.UI.Adapters.IDataAdapter>();
+        var first = data.GetUnit2ConfItem(Yeoman, 1, 0, 0);
+        var third = first.GetUpLevelItem()!;
+        var fourth = third.GetUpLevelItem()!;
+        int cash = data.GetUpgradeCost(Yeoman, 1, fourth.GetLevel()).Get(Client.UI.Adapters.ZREnum.ResourceType.Steel);
+        int points = new[] { first, third, fourth }.Sum(step => step.GetTroopReformReformPoint());
+        EditSave(save => (save.player.money, save.researchPoints[Yeoman]) = (cash - 1, points));
+        var creation = OpenAtAFreeCamp();
+        Player.Tap(creation.GetAllSelectUnitCreateItem()[Yeoman]);
+        Player.Step(2);
+        Player.WaitForText($"What you hold now raises it to level {third.GetLevel()}");
+        Look("technology-creation-reach");
+        Player.Tap(creation.exitButton!);
+        Player.WaitUntil(() => !creation.SceneObject.ActiveInHierarchy);
+        Player.Advance(1);
     }
 
     /// <summary>A unit that a higher headquarters opens costs research points to form, and lacking them leads to the supply centre.</summary>

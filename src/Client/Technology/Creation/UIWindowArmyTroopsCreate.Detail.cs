@@ -57,7 +57,7 @@ public sealed partial class UIWindowArmyTroopsCreate
     /// <summary>The unit's properties, how far it could be raised with what the player holds, and its level.</summary>
     public void UpdateUnitProperty(IUnit2ConfItem item, bool isBuildTroop)
     {
-        int reach = item.GetCurCanUpgradeMaxLevel();
+        int reach = item.GetCurCanFormMaxLevel();
         string? limit =
             reach >= 1 ? Global("CanBeUpgradeTo_Lable_Desc", reach)
             : isBuildTroop ? Global("CanNotUpgrade_Lable_Desc", reach)

@@ -84,8 +84,14 @@ public interface IUnit2ConfItem : IModelStepConfItem
     /// <summary>The following steps, up to the first that is still locked.</summary>
     List<IUnit2ConfItem> GetCurCanUpLevelItem();
 
-    /// <summary>The highest open level that the player can pay for with a research point to spare, or 0.</summary>
+    /// <summary>The highest open level that the player can pay for now, from this step, or 0.</summary>
     int GetCurCanUpgradeMaxLevel();
+
+    /// <summary>
+    /// The highest open level that a new troop of this step could reach with what the player holds, once the forming
+    /// itself is paid, or 0 when it could not rise past this step.
+    /// </summary>
+    int GetCurCanFormMaxLevel();
     List<string> GetTroopUnitPropertyList();
     List<string> GetUnitTreeUnitPropertyList();
     string GetUnitPropertyName(string property);

@@ -107,14 +107,26 @@ public sealed partial class Unit2ConfItem
         return chain;
     }
 
-    public int GetCurCanUpgradeMaxLevel()
+    public int GetCurCanUpgradeMaxLevel() => HighestPayableLevel(ModifyLevel + 1, pointsBefore: 0);
+
+    public int GetCurCanFormMaxLevel() => HighestPayableLevel(1, GetTroopReformReformPoint());
+
+    /// <summary>
+    /// The highest open level whose whole way the player holds: the money of every level from
+    /// <paramref name="firstMoneyLevel"/> and the points of every step after <paramref name="pointsBefore"/>. Points
+    /// equal to the sum are enough, as they are for a single step.
+    /// </summary>
+    int HighestPayableLevel(int firstMoneyLevel, int pointsBefore)
     {
-        int points = 0;
+        int held = GetCurResearchPoints();
+        int points = int.Max(pointsBefore, 0);
         int highest = 0;
         foreach (var step in GetCurCanUpLevelItem())
         {
             points += int.Max(step.GetTroopReformReformPoint(), 0);
-            if (points < GetCurResearchPoints() && CanAfford(GetUpLevelCost(step)))
+            if (points > held)
+                break;
+            if (CanAfford(Adapter.GetUpgradeCost(m_unitId, firstMoneyLevel, step.GetLevel())))
                 highest = step.GetLevel();
         }
         return highest;
