@@ -1,3 +1,4 @@
+using System.Globalization;
 using Client.Home.Scene;
 using Client.Tests.Support;
 using Client.Troops.Commit;
@@ -66,6 +67,32 @@ public sealed class DefenceDetailTests : InterfaceTest
     }
 
     [Fact]
+    public void Every_bar_of_every_defence_has_its_widget_and_its_value_from_the_tables()
+    {
+        var window = OpenAt(10, 0);
+        foreach (
+            var defence in Content.Army.Roster.All.Where(unit => unit.Class.Branch == Content.Army.Branch.Defences)
+        )
+        {
+            var item = Data.GetDefenceConfItem(defence.Id, 0);
+            // As at opening, so that the numbers are written at once.
+            window.openFlag = true;
+            window.SetUnitProperty(item);
+            var bars = item.GetPropertyList()
+                .Where(id => item.GetPropertyType(id) == ZREnum.UIUnitPropertyType.Progress)
+                .ToList();
+            Assert.Equal(bars.Count, window.propertySliders.Count(bar => bar.SceneObject.ActiveSelf));
+            for (int i = 0; i < bars.Count; i++)
+                Assert.Equal(
+                    (
+                        (int)MathF.Floor(float.Parse(item.GetPropertyCur(bars[i])!, CultureInfo.InvariantCulture))
+                    ).ToString(CultureInfo.InvariantCulture),
+                    window.propertyProgressValueLists[i].m_label!.Text
+                );
+        }
+    }
+
+    [Fact]
     public void A_defence_at_its_top_level_opens_the_panel_with_nothing_to_commit_where_the_headquarters_allows_it()
     {
         var window = OpenAt(10, TopReform());
@@ -107,6 +134,8 @@ public sealed class DefenceDetailTests : InterfaceTest
         var window = OpenAt(5, 0);
         Save.defences[Strongpoint].reform = 1;
         window.SetUnitUpgradeCompleteEffect();
+        // The rising bars count to the new level's figures, so the label names that level from the start.
+        Assert.Equal($"LV.{Data.GetCurDefenceConfItem(Strongpoint)!.GetLevel()}", window.lv1.m_label!.Text);
         AndroidEscape.Instance.Process();
         Assert.True(window.SceneObject.ActiveSelf);
         Player.Advance(2.6f);

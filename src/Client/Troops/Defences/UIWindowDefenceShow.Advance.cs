@@ -55,12 +55,17 @@ public sealed partial class UIWindowDefenceShow
         warning.SetStyle(warning.Close);
     }
 
-    /// <summary>After a confirmed upgrade: each rising bar shows what it gains, then the window shows the new level.</summary>
+    /// <summary>
+    /// After a confirmed upgrade: the level label names the new level at once, since the rising bars count to its
+    /// figures; each shows what it gains, then the window refills from the new level.
+    /// </summary>
     public void SetUnitUpgradeCompleteEffect()
     {
         IIdleScene.Current?.SetSceneHomeIdle(this);
         AndroidEscape.Instance.Register(OnHideMsg);
         effectMask.SetActive(true);
+        if (m_defenceConfItem?.GetUpgradeItem() is { } reached)
+            SetLevelLabel(reached);
         UpdateAddValue();
         CallAfter(ShowBackgroundSeconds, ShowCompleteEffectBackground);
         CallAfter(RefreshSeconds, Init);

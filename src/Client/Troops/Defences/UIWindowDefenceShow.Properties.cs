@@ -84,11 +84,14 @@ public sealed partial class UIWindowDefenceShow
         unitTypeIcon.SetIcon(item.GetUnitTag() + "_01");
         unitQualityIcon.SetIcon(item.GetQualitySmallIcon() ?? "");
         unitQualiltyBackgroudIcon.SetIcon(item.GetQualityBackground() ?? "");
-        lv1.SetLabelDirectly("LV." + item.GetLevel().ToString(CultureInfo.InvariantCulture));
+        SetLevelLabel(item);
         windowTitle.SetLabelDirectly(Texts.GetGlobal("TroopsInfo_Lable_Title"));
     }
 
     const float TypeNameHeight = 80;
+
+    void SetLevelLabel(IDefenceConfItem item) =>
+        lv1.SetLabelDirectly("LV." + item.GetLevel().ToString(CultureInfo.InvariantCulture));
 
     public void UpdateWeatherIcon(int index, SceneObject copy)
     {

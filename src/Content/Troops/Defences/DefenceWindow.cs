@@ -14,7 +14,9 @@ namespace Content.Troops.Defences;
 public sealed class DefenceWindow : Feature
 {
     const int TitleRows = 8;
-    const int BarRows = 5;
+
+    // A defence shows every bar that a troop does, sight included.
+    const int BarRows = 6;
     const int ValueRows = 3;
     const int TextRows = 2;
     const float RowHeight = 44;
