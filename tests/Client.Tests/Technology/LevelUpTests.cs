@@ -1,3 +1,4 @@
+using System.Globalization;
 using Client.Technology.Headquarters;
 using Client.Tests.Support;
 using ZRGame.Downloads;
@@ -59,8 +60,12 @@ public sealed class LevelUpTests : InterfaceTest
         Assert.IsAssignableFrom<IDefenceConfItem>(screen.m_unlockShowModelItems[^1]);
         Assert.All(screen.m_unlockUnitSmallIconInstance, card => Assert.False(card.ActiveSelf));
 
-        Player.Advance(3.1f);
+        // The heading of the new items waits for the first of them.
+        Player.Advance(2.9f);
+        Assert.False(screen.text4.SceneObject.ActiveSelf);
+        Player.Advance(0.2f);
         Assert.True(screen.m_unlockUnitSmallIconInstance[0].ActiveSelf);
+        Assert.True(screen.text4.SceneObject.ActiveSelf);
         Assert.False(IsShown(screen.commitButton));
         int runs = 0;
         screen.SetUpgradeHandler(() => runs++);
@@ -103,6 +108,18 @@ public sealed class LevelUpTests : InterfaceTest
         screen.frontButton.Click();
         Assert.True(screen.skillAnchor.ActiveSelf);
         Assert.True(IsShown(screen.nextButton));
+        // Every bar row of the unit, the last included, has its bar and its number.
+        var unit = (IUnit2ConfItem)screen.m_unlockShowModelItems[last - 1];
+        var bars = unit.GetTroopUnitPropertyList().Where(id => id.StartsWith("P_", StringComparison.Ordinal)).ToList();
+        Assert.InRange(bars.Count, 1, screen.propertySliders.Count);
+        // The numbers count to their values.
+        Player.Advance(2);
+        Assert.Equal(
+            ((int)MathF.Floor(float.Parse(unit.GetUnitPropertyCur(bars[^1])!, CultureInfo.InvariantCulture))).ToString(
+                CultureInfo.InvariantCulture
+            ),
+            screen.propertyProgressValueLists[bars.Count - 1].m_label!.Text
+        );
 
         // The back key closes the show first, and leaves the screen up.
         AndroidEscape.Instance.Process();

@@ -23,8 +23,8 @@ public sealed partial class UIWindowCommandUnlock
         m_unitModelItems = level.GetUnlockBlueprintWithoutUnit();
         m_unlockShowModelItems.AddRange(m_unitTypeItems);
         m_unlockShowModelItems.AddRange(m_defenceTypeItems);
-        // A level that opens no new unit or defence has no cards to head.
-        text4.SceneObject.SetActive(m_unlockShowModelItems.Count > 0);
+        // The heading comes with its first card, so that it never stands over an empty row.
+        text4.SceneObject.SetActive(false);
         BuildCards(m_unlockUnitTypeCopy, m_unitTypeItems, 0);
         BuildCards(m_unlockDefenceTypeCopy, m_defenceTypeItems, m_unitTypeItems.Count);
         unlockUnitShowAnchor.SetActive(false);
@@ -123,6 +123,7 @@ public sealed partial class UIWindowCommandUnlock
     {
         if (m_unlockUnitSmallIconInstance.ElementAtOrDefault(index) is not { } card || !card.IsAlive())
             return;
+        text4.SceneObject.SetActive(true);
         PlayUnlockAnimation(card);
         UIVoiceManager.Instance.PlayUIVoice("UI_Unlocked03");
     }

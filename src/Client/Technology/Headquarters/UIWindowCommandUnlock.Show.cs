@@ -99,6 +99,7 @@ public sealed partial class UIWindowCommandUnlock
         }
         m_unitShowCount = count;
         m_unlockUnitSmallIconInstance.ForEach(card => card.SetActive(false));
+        text4.SceneObject.SetActive(false);
         for (int i = 0; i < count; i++)
         {
             var item = m_unlockShowModelItems[i];

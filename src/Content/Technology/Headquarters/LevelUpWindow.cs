@@ -116,11 +116,12 @@ public sealed class LevelUpWindow : Feature
         go.Object.SetActive(false);
     }
 
-    const int TitleRows = 7;
-    const int BarRows = 5;
+    // Every bar that a unit or a defence shows, sight included, then a row each for the weathers and the land.
+    const int BarRows = 6;
+    const int TitleRows = BarRows + 2;
     const int ValueRows = 3;
     const int TextRows = 2;
-    const float RowHeight = 40;
+    const float RowHeight = 36;
     const float ValueX = 150;
 
     /// <summary>The unit's properties, one row each, with the bar of what its level adds behind each bar.</summary>

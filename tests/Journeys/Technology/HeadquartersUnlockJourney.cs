@@ -1,0 +1,103 @@
+using Client.Guide;
+using Client.Home.Scene;
+using Client.Technology.Headquarters;
+using Client.UI.Windows;
+using Salient;
+using ZRGame.Flow;
+
+namespace Journeys.Technology;
+
+/// <summary>
+/// At the base, by clicks: the headquarters raised to its third level, whose screen brings the heading of what it
+/// opens together with the first card, never over an empty row.
+/// </summary>
+sealed class HeadquartersUnlockJourney : GameJourney
+{
+    const int FromLevel = 2;
+
+    static ZRSceneHome3 Home => ZRSceneHome3.Current!;
+
+    protected override GameOptions Options => new() { Developer = true };
+
+    /// <summary>A window where it stands: asking the wrapper would move it to another canvas.</summary>
+    static T Window<T>()
+        where T : UIWindow => UIMain.GetInstance()!.Get<T>(typeof(T).Name)!;
+
+    protected override void Play()
+    {
+        LogInAsGuest();
+        EditSave(save =>
+        {
+            // Past the whole guide, which would otherwise hold the player at the commit.
+            (save.player.newbieStatus, save.player.level) = (Client.Guide.Skipper.ZRSkipNewbie.DoneStatus, 30);
+            (save.building.commandLevel, save.player.money) = (FromLevel, 2_000_000);
+            save.loginReward.status.Clear();
+            // The third level asks for missions of the first chapter.
+            var schedule = save.campaigns.TryGetValue(1, out var kept)
+                ? kept
+                : save.campaigns[1] = new() { scheduleId = 1 };
+            var chapter = schedule.chapters.TryGetValue(1, out var open)
+                ? open
+                : schedule.chapters[1] = new() { chapterId = 1 };
+            for (int level = 1; level <= Content.Levels.Campaign.Missions.Count; level++)
+                chapter.levels[level] = new() { levelId = level, complete = true };
+        });
+        Enter(SceneKeys.Home);
+        Player.Advance(2);
+        Journeys.Shop.MedalPopups.PassAll(Player);
+
+        StartTheUpgrade();
+        SeeTheNewLevel();
+    }
+
+    void StartTheUpgrade()
+    {
+        Player.Tap(Home.GetCommand()!.GetSceneNode());
+        var screen = Window<UIWindowBuildingCommand>();
+        Player.WaitUntil(() => screen.SceneObject.ActiveInHierarchy);
+        Player.Advance(1);
+        Player.Tap("UPGRADE");
+        var dialog = Window<UIWindowBuildingCommandUpgrade>();
+        Player.WaitUntil(() => dialog.SceneObject.ActiveInHierarchy);
+        Player.Advance(0.5f);
+        Player.Tap("BUILD");
+        Player.WaitUntil(() => Gate.GetDataSave().building.commandUpgradeStatus == 1);
+        Player.WaitUntil(() => !dialog.SceneObject.ActiveInHierarchy);
+        Player.Advance(1);
+    }
+
+    void SeeTheNewLevel()
+    {
+        int left = Gate.GetDataSave().building.commandUpgradeTime - Gate.GetServerTime();
+        Command(done => Gate.PlayerTestClockForward(left + 1, done));
+        Command(Gate.PlayerDataUpdate);
+        Player.WaitUntil(() => UIWindowCommandUnlock.IsOpen, 60, "the headquarters' new level");
+        var levelUp = Window<UIWindowCommandUnlock>();
+        Assert.Equal(FromLevel + 1, Gate.GetDataSave().building.commandLevel);
+        Assert.NotEmpty(levelUp.m_unlockUnitSmallIconInstance);
+
+        Player.Advance(1.5f);
+        Assert.False(levelUp.text4.SceneObject.ActiveInHierarchy, "the heading stands over no card");
+        Look("hq3-levelup-opening");
+        var first = levelUp.m_unlockUnitSmallIconInstance[0];
+        Player.WaitUntil(() => first.ActiveInHierarchy, 10, "the first new card");
+        Assert.True(levelUp.text4.SceneObject.ActiveInHierarchy, "the first card came without its heading");
+        Player.Advance(0.5f);
+        Look("hq3-levelup-first-card");
+        Player.WaitUntil(() => levelUp.commitButton.SceneObject.ActiveInHierarchy, 30);
+        Player.Advance(1);
+        Look("hq3-levelup");
+        Player.Tap(levelUp.m_unlockUnitSmallIconInstance[^1]);
+        Player.WaitUntil(() => levelUp.unlockUnitShowAnchor.ActiveInHierarchy);
+        Player.Advance(1);
+        Look("hq3-levelup-defence");
+        Player.Tap(levelUp.frontButton);
+        Player.Advance(1);
+        Look("hq3-levelup-unit");
+        Player.Tap(levelUp.closeShowButton);
+        Player.WaitUntil(() => !levelUp.unlockUnitShowAnchor.ActiveInHierarchy);
+        Player.Tap("CARRY ON");
+        Player.WaitUntil(() => !levelUp.SceneObject.ActiveInHierarchy);
+        Player.Advance(1);
+    }
+}
