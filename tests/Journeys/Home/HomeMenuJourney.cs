@@ -13,9 +13,6 @@ namespace Journeys.Home;
 /// </summary>
 sealed class HomeMenuJourney : GameJourney
 {
-    static T Window<T>(string canvas = CanvasNames.Main)
-        where T : UIWindow => UIWindowWrapper.GetWindow<T>(null, canvas);
-
     protected override void Play()
     {
         LogInAsGuest();

@@ -35,9 +35,6 @@ sealed class HomeRoadJourney : GameJourney
     /// <summary>As a developer, so that the garrison offers new posts at once.</summary>
     protected override GameOptions Options => new() { Developer = true };
 
-    static T Window<T>(string canvas = CanvasNames.Main)
-        where T : UIWindow => UIWindowWrapper.GetWindow<T>(null, canvas);
-
     protected override void Play()
     {
         LogInAsGuest();

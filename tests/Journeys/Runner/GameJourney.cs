@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.IO;
 using Client.Login;
 using Client.Startup.Switching;
+using Client.UI.Windows;
 using Salient;
 using Server;
 using ZRData.Network;
@@ -37,6 +38,14 @@ abstract class GameJourney : Journey
     bool loggedIn;
 
     protected GameDriver Player { get; private set; } = null!;
+
+    /// <summary>A window of the game, found on its canvas, or made there if it has not been opened yet.</summary>
+    protected static T Window<T>(string canvas = CanvasNames.Main)
+        where T : UIWindow => UIWindowWrapper.GetWindow<T>(null, canvas);
+
+    /// <summary>A window where it stands: asking the wrapper would move it to another canvas.</summary>
+    protected static T WindowInPlace<T>()
+        where T : UIWindow => UIMain.GetInstance()!.Get<T>(typeof(T).Name)!;
 
     /// <summary>The game's own server; a play on the server program has none, and changes its saves by commands only.</summary>
     protected virtual LocalServer Server =>

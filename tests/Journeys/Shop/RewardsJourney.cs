@@ -42,9 +42,6 @@ sealed class RewardsJourney : AttackJourney
 
     static DataSave Save => Gate.GetDataSave();
 
-    static T Window<T>(string canvas = CanvasNames.Main)
-        where T : UIWindow => UIWindowWrapper.GetWindow<T>(null, canvas);
-
     static UIWindowHome Menu => Window<UIWindowHome>();
 
     const int Claimed = 2;

@@ -21,10 +21,6 @@ sealed class HeadquartersJourney : GameJourney
 
     protected override GameOptions Options => new() { Developer = true };
 
-    /// <summary>A window where it stands: asking the wrapper would move it to another canvas.</summary>
-    static T Window<T>()
-        where T : UIWindow => UIMain.GetInstance()!.Get<T>(typeof(T).Name)!;
-
     protected override void Play()
     {
         LogInAsGuest();
@@ -66,7 +62,7 @@ sealed class HeadquartersJourney : GameJourney
     {
         Journeys.Shop.MedalPopups.PassAll(Player);
         Player.Tap(Home.GetDefence(Strongpoint)!.GetSceneNode());
-        var detail = Window<UIWindowDefenceShow>();
+        var detail = WindowInPlace<UIWindowDefenceShow>();
         Player.WaitUntil(() => detail.SceneObject.ActiveInHierarchy);
         Player.Advance(1);
         Look("hq-defence-detail");
@@ -78,11 +74,11 @@ sealed class HeadquartersJourney : GameJourney
     {
         Journeys.Shop.MedalPopups.PassAll(Player);
         Player.Tap(Home.GetDefence(Strongpoint)!.GetSceneNode());
-        var detail = Window<UIWindowDefenceShow>();
+        var detail = WindowInPlace<UIWindowDefenceShow>();
         Player.WaitUntil(() => detail.SceneObject.ActiveInHierarchy);
         Player.Advance(1);
         Player.Tap(detail.advanceButton);
-        var panel = Window<UIWindowCompleteEffect1>();
+        var panel = WindowInPlace<UIWindowCompleteEffect1>();
         Player.WaitUntil(() => panel.SceneObject.ActiveInHierarchy);
         Player.Advance(1.5f);
         Look("hq-defence-commit");
@@ -111,12 +107,12 @@ sealed class HeadquartersJourney : GameJourney
     {
         Journeys.Shop.MedalPopups.PassAll(Player);
         Player.Tap(Home.GetCommand()!.GetSceneNode());
-        var screen = Window<UIWindowBuildingCommand>();
+        var screen = WindowInPlace<UIWindowBuildingCommand>();
         Player.WaitUntil(() => screen.SceneObject.ActiveInHierarchy);
         Player.Advance(1);
         Look("hq-screen");
         Player.Tap("UPGRADE");
-        var dialog = Window<UIWindowBuildingCommandUpgrade>();
+        var dialog = WindowInPlace<UIWindowBuildingCommandUpgrade>();
         Player.WaitUntil(() => dialog.SceneObject.ActiveInHierarchy);
         Player.Advance(0.5f);
         Look("hq-upgrade-dialog");
@@ -142,9 +138,9 @@ sealed class HeadquartersJourney : GameJourney
         Command(done => Gate.PlayerTestClockForward(left + 1, done));
         // The next word with the server finds the upgrade's time over, and the server tells of it.
         Command(Gate.PlayerDataUpdate);
-        var levelUp = Window<UIWindowCommandUnlock>();
+        var levelUp = WindowInPlace<UIWindowCommandUnlock>();
         Player.WaitUntil(() => levelUp?.SceneObject.ActiveInHierarchy == true || UIWindowCommandUnlock.IsOpen, 60);
-        levelUp = Window<UIWindowCommandUnlock>();
+        levelUp = WindowInPlace<UIWindowCommandUnlock>();
         Assert.Equal(10, Gate.GetDataSave().building.commandLevel);
         Player.Advance(3.5f);
         Look("hq-levelup-cards");

@@ -19,10 +19,6 @@ sealed class HeadquartersUnlockJourney : GameJourney
 
     protected override GameOptions Options => new() { Developer = true };
 
-    /// <summary>A window where it stands: asking the wrapper would move it to another canvas.</summary>
-    static T Window<T>()
-        where T : UIWindow => UIMain.GetInstance()!.Get<T>(typeof(T).Name)!;
-
     protected override void Play()
     {
         LogInAsGuest();
@@ -53,11 +49,11 @@ sealed class HeadquartersUnlockJourney : GameJourney
     void StartTheUpgrade()
     {
         Player.Tap(Home.GetCommand()!.GetSceneNode());
-        var screen = Window<UIWindowBuildingCommand>();
+        var screen = WindowInPlace<UIWindowBuildingCommand>();
         Player.WaitUntil(() => screen.SceneObject.ActiveInHierarchy);
         Player.Advance(1);
         Player.Tap("UPGRADE");
-        var dialog = Window<UIWindowBuildingCommandUpgrade>();
+        var dialog = WindowInPlace<UIWindowBuildingCommandUpgrade>();
         Player.WaitUntil(() => dialog.SceneObject.ActiveInHierarchy);
         Player.Advance(0.5f);
         Player.Tap("BUILD");
@@ -72,7 +68,7 @@ sealed class HeadquartersUnlockJourney : GameJourney
         Command(done => Gate.PlayerTestClockForward(left + 1, done));
         Command(Gate.PlayerDataUpdate);
         Player.WaitUntil(() => UIWindowCommandUnlock.IsOpen, 60, "the headquarters' new level");
-        var levelUp = Window<UIWindowCommandUnlock>();
+        var levelUp = WindowInPlace<UIWindowCommandUnlock>();
         Assert.Equal(FromLevel + 1, Gate.GetDataSave().building.commandLevel);
         Assert.NotEmpty(levelUp.m_unlockUnitSmallIconInstance);
 

@@ -21,10 +21,6 @@ sealed class TechnologyJourney : GameJourney
 
     static ZRSceneHome3 Home => ZRSceneHome3.Current!;
 
-    /// <summary>A window where it stands: asking the wrapper would move it to another canvas.</summary>
-    static T Window<T>()
-        where T : UIWindow => UIMain.GetInstance()!.Get<T>(typeof(T).Name)!;
-
     protected override void Play()
     {
         LogInAsGuest();
@@ -55,7 +51,7 @@ sealed class TechnologyJourney : GameJourney
         Player.Tap("StoryMask");
         Player.WaitUntil(() => !Player.Exists("StoryMask"));
 
-        var tree = Window<UIWindowTechnologyTree3>();
+        var tree = WindowInPlace<UIWindowTechnologyTree3>();
         Assert.Equal(UIWindowTechnologyTree3.TankPage, tree.CurrentPage);
         Look("technology-tree-tanks");
         foreach (var (tab, page) in new[] { ("Infantry", 1), ("Artillery", 3), ("Air", 4), ("Tanks", 2) })
@@ -68,7 +64,7 @@ sealed class TechnologyJourney : GameJourney
         }
 
         Player.Tap(CardOf(tree, Yeoman));
-        var details = Window<UIWindowTechnologyUnitShow>();
+        var details = WindowInPlace<UIWindowTechnologyUnitShow>();
         Player.WaitUntil(() => details.SceneObject.ActiveInHierarchy);
         Look("technology-details");
         int level = details.ConfItem!.GetLevel();
@@ -93,7 +89,7 @@ sealed class TechnologyJourney : GameJourney
     {
         int troops = Gate.GetDataSave().troops.Count;
         Player.Tap("FORM TROOP");
-        var creation = Window<UIWindowArmyTroopsCreate>();
+        var creation = WindowInPlace<UIWindowArmyTroopsCreate>();
         Player.WaitUntil(() => creation.SceneObject.ActiveInHierarchy);
         Assert.Equal(Yeoman, creation.SelectedUnit!.GetUnitId());
         Look("technology-creation-detail");
@@ -182,11 +178,11 @@ sealed class TechnologyJourney : GameJourney
     {
         Player.Advance(Conf.GetInstance().GlobalValueFloat("ShopTipsWait"));
         UIWindowTechnologyTree2.OpenForDeveloper();
-        var tree = Window<UIWindowTechnologyTree2>();
+        var tree = WindowInPlace<UIWindowTechnologyTree2>();
         Player.WaitUntil(() => tree.SceneObject.ActiveInHierarchy);
         Look("technology-second-layout");
         Player.Tap(tree.GetUnitTreeItemsDic()[Yeoman][0].SceneObject);
-        var details = Window<UIWindowUnitTreeDetailsInfo>();
+        var details = WindowInPlace<UIWindowUnitTreeDetailsInfo>();
         Player.WaitUntil(() => details.SceneObject.ActiveInHierarchy);
         Look("technology-tree-details");
         Player.Tap("ToBuild");
@@ -206,7 +202,7 @@ sealed class TechnologyJourney : GameJourney
         Journeys.Shop.MedalPopups.PassAll(Player);
         int slot = Framework.Services.ZR.GetSingleton<Client.UI.Adapters.IDataAdapter>().GetFirstEmptySlot(1);
         Player.Tap(Home.GetSlotUITemplate(1, slot)!);
-        var creation = Window<UIWindowArmyTroopsCreate>();
+        var creation = WindowInPlace<UIWindowArmyTroopsCreate>();
         Player.WaitUntil(() => creation.SceneObject.ActiveInHierarchy);
         Player.Advance(0.5f);
         return creation;

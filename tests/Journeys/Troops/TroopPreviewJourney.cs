@@ -20,9 +20,6 @@ sealed class TroopPreviewJourney : GameJourney
 
     protected override GameOptions Options => new() { Developer = true };
 
-    static T Window<T>(string canvas = CanvasNames.Main)
-        where T : UIWindow => UIWindowWrapper.GetWindow<T>(null, canvas);
-
     protected override void Play()
     {
         LogInAsGuest();
