@@ -101,7 +101,7 @@ public sealed partial class GuideWaysOn
             at,
             Vector3.Zero,
             CanvasNames.Dialog,
-            mask: true,
+            mask: way.Shades,
             way.Size.X,
             way.Size.Y,
             maskCircle: false,
