@@ -93,6 +93,29 @@ public sealed class DefenceDetailTests : InterfaceTest
     }
 
     [Fact]
+    public void A_defence_lists_only_the_rows_that_it_has_at_some_level_and_never_a_speed()
+    {
+        foreach (
+            var defence in Content.Army.Roster.All.Where(unit => unit.Class.Branch == Content.Army.Branch.Defences)
+        )
+        {
+            var levels = new List<IDefenceConfItem> { Data.GetDefenceConfItem(defence.Id, 0) };
+            while (levels[^1] is var below && below.GetLevel() < below.GetMaxLevel())
+                levels.Add(Data.GetDefenceConfItem(defence.Id, levels.Count));
+            var listed = levels[0].GetPropertyList();
+            Assert.DoesNotContain("P_Speed", listed);
+            Assert.Contains("P_Health", listed);
+            foreach (var level in levels)
+                Assert.Equal(listed, level.GetPropertyList());
+            foreach (string id in listed)
+                Assert.True(
+                    levels.Any(level => float.Parse(level.GetPropertyCur(id)!, CultureInfo.InvariantCulture) != 0),
+                    $"{defence.Name} lists {id}, which it has at no level"
+                );
+        }
+    }
+
+    [Fact]
     public void A_defence_at_its_top_level_opens_the_panel_with_nothing_to_commit_where_the_headquarters_allows_it()
     {
         var window = OpenAt(10, TopReform());
