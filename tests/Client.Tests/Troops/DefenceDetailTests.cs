@@ -82,6 +82,12 @@ public sealed class DefenceDetailTests : InterfaceTest
                 .Where(id => item.GetPropertyType(id) == ZREnum.UIUnitPropertyType.Progress)
                 .ToList();
             Assert.Equal(bars.Count, window.propertySliders.Count(bar => bar.SceneObject.ActiveSelf));
+            // The card is as tall as the rows, with no empty room under them.
+            Assert.Equal(
+                item.GetPropertyList().Count * UIWindowDefenceShow.PropertyRowHeight
+                    + 2 * UIWindowDefenceShow.PropertyRoom,
+                window.propertyBackground.Size.Y
+            );
             for (int i = 0; i < bars.Count; i++)
                 Assert.Equal(
                     (
