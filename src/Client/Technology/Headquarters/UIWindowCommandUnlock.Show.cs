@@ -16,6 +16,9 @@ public sealed partial class UIWindowCommandUnlock
     const float EmptyShowSeconds = 5;
     const float CardsAgainSeconds = 0.5f;
 
+    const string RollVoice = "UI_Roll02";
+    const string HistoryTitleKey = "TroopsInfo_Lable_History";
+
     public void OnClickUnlockUnitSmallIcon(IModelConfItem item, int order)
     {
         closeShowButton.SceneObject.SetActive(true);
@@ -108,9 +111,6 @@ public sealed partial class UIWindowCommandUnlock
             widgets[i].SceneObject.SetActive(i < count);
     }
 
-    const string RollVoice = "UI_Roll02";
-    const string HistoryTitleKey = "TroopsInfo_Lable_History";
-
     void SetHeader(IModelStepConfItem item, int unitId)
     {
         unitTypeName.SetLabelDirectly(item.GetTypeName());
@@ -120,16 +120,20 @@ public sealed partial class UIWindowCommandUnlock
         unitHistoryDesc.SetLabelDirectly(Texts.GetUnitInfo(unitId));
     }
 
+    /// <summary>A quality without a sprite, as a defence's, shows none rather than the last item's.</summary>
     void SetQuality(string? icon, string? background, int? level)
     {
-        unitQualityIcon.SceneObject.SetActive(icon is not null);
-        if (icon is not null)
-            unitQualityIcon.SetIcon(icon);
-        unitQualityBackground.SceneObject.SetActive(background is not null);
-        if (background is not null)
-            unitQualityBackground.SetIcon(background);
+        ShowIcon(unitQualityIcon, icon);
+        ShowIcon(unitQualityBackground, background);
         unitLevel.SceneObject.SetActive(level is not null);
         unitLevel.SetLabelDirectly(level?.ToString("D2", CultureInfo.InvariantCulture) ?? "");
+    }
+
+    static void ShowIcon(UIIcon icon, string? sprite)
+    {
+        icon.SceneObject.SetActive(sprite is { Length: > 0 });
+        if (sprite is { Length: > 0 })
+            icon.SetIcon(sprite);
     }
 
     public void OnClickCloseShowModel()
