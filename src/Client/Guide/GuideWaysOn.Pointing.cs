@@ -29,8 +29,14 @@ public sealed partial class GuideWaysOn
         }
         // One pop-up often opens the next as it closes: the other pointers come back only once none has followed. A
         // chest points nowhere while a card stands by itself, and a pointer that came back meanwhile would catch the
-        // tap meant for the next card: they wait until the chest has gone.
-        else if (hidden.Count > 0 && !ChestStands() && (hiddenFor += CheckSeconds) >= GraceSeconds)
+        // tap meant for the next card: they wait until the chest has gone. The lessons wait for a new headquarters
+        // level to be closed, and so do their pointers while one of its models shows.
+        else if (
+            hidden.Count > 0
+            && !ChestStands()
+            && !Technology.Headquarters.UIWindowCommandUnlock.IsOpen
+            && (hiddenFor += CheckSeconds) >= GraceSeconds
+        )
             ShowOtherPointers();
     }
 
@@ -101,7 +107,7 @@ public sealed partial class GuideWaysOn
             at,
             Vector3.Zero,
             CanvasNames.Dialog,
-            mask: true,
+            mask: way.Shades,
             way.Size.X,
             way.Size.Y,
             maskCircle: false,

@@ -71,7 +71,14 @@ public sealed partial class GuideWaysOn
             : chest.ChestState is BlueprintChestWindow.EState.IdleBottom or BlueprintChestWindow.EState.OpendMid
                 ? TapChest(chest.ChestImg, chest.SceneObject)
             : null,
-            UIWindowCommandUnlock unlock => Press(unlock.commitButton, HeadquartersLine),
+            // What a new level opens is the point of its screen: the cards stay lit and each still opens its model,
+            // and the hand only shows the way on once they have all come.
+            UIWindowCommandUnlock unlock => Press(unlock.commitButton, HeadquartersLine) is { } ready
+                ? ready with
+                {
+                    Shades = false,
+                }
+                : null,
             // A medal may come up over a lesson at any moment: its button goes on once the medal has been shown.
             Client.Shop.Achievements.UIWindowGetMedal medal => Press(medal.continueButton, MedalLine),
             _ => null,

@@ -36,7 +36,8 @@ public sealed partial class GuideWaysOn : SceneComponent
 
     /// <summary>
     /// What is pointed at: the control, the object whose handler takes a tap on it, and the line's text; and what the
-    /// shade leaves lit beside it to be read.
+    /// shade leaves lit beside it to be read. A way on without a shade only points, and leaves the rest of its screen
+    /// to be read and tapped.
     /// </summary>
     public readonly record struct WayOn(
         SceneObject Target,
@@ -44,7 +45,8 @@ public sealed partial class GuideWaysOn : SceneComponent
         string Line,
         Vector2 Size,
         IReadOnlyList<SceneObject>? Shown = null,
-        bool Hugs = true
+        bool Hugs = true,
+        bool Shades = true
     );
 
     internal readonly List<SceneObject> hidden = [];

@@ -93,9 +93,26 @@ public sealed partial class BarracksRows : Feature
             StarExp = Prices.ElitePoints(unit, star),
         };
 
+    /// <summary>
+    /// The rows that a unit's screens show. A defence leaves out what it has at none of its levels, as a speed for what
+    /// never moves or armour for a field of mines: a bar at 0 would read as a defence that lacks it.
+    /// </summary>
+    static string[] Shown(UnitLine unit) =>
+        [
+            .. Properties
+                .Where(property =>
+                    unit.Class.Branch != Branch.Defences
+                    || Roster.Levels.Any(level => Value(unit, level, property) != 0)
+                )
+                .Select(property => property.Id),
+        ];
+
+    static float Value(UnitLine unit, int level, Property property) =>
+        property.Read(BattleRows.Attributes(unit, level), unit.ConfigOf(unit.Class.Weapon, level));
+
     static void AddLevel(ContentData data, UnitLine unit, int level)
     {
-        string[] shown = [.. Properties.Select(property => property.Id)];
+        string[] shown = Shown(unit);
         data.Add(
             new UnitCostItem
             {

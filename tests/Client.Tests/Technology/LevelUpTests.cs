@@ -104,6 +104,12 @@ public sealed class LevelUpTests : InterfaceTest
         Assert.False(screen.skillAnchor.ActiveSelf);
         Assert.True(IsShown(screen.frontButton));
         Assert.False(IsShown(screen.nextButton));
+        // A defence shows its own rows alone, in a block as tall as they are, under a header without quality or level.
+        var defence = (IDefenceConfItem)screen.m_unlockShowModelItems[last];
+        Assert.Equal(defence.GetModelName(), screen.unitModelName.m_label!.Text);
+        Assert.False(screen.unitQualityIcon.SceneObject.ActiveSelf);
+        Assert.False(screen.unitLevel.SceneObject.ActiveSelf);
+        RowsShown(screen, defence.GetPropertyList().Count);
 
         screen.frontButton.Click();
         Assert.True(screen.skillAnchor.ActiveSelf);
@@ -112,6 +118,13 @@ public sealed class LevelUpTests : InterfaceTest
         var unit = (IUnit2ConfItem)screen.m_unlockShowModelItems[last - 1];
         var bars = unit.GetTroopUnitPropertyList().Where(id => id.StartsWith("P_", StringComparison.Ordinal)).ToList();
         Assert.InRange(bars.Count, 1, screen.propertySliders.Count);
+        RowsShown(screen, unit.GetTroopUnitPropertyList().Count);
+        Assert.Equal(unit.GetLevel().ToString("D2", CultureInfo.InvariantCulture), screen.unitLevel.m_label!.Text);
+        Assert.True(screen.unitLevel.SceneObject.ActiveSelf);
+        Assert.Equal(
+            ZR.GetSingleton<ILanguageAdapter>().GetUnitInfo(unit.GetUnitId()),
+            screen.unitHistoryDesc.m_label!.Text
+        );
         // The numbers count to their values.
         Player.Advance(2);
         Assert.Equal(
@@ -125,5 +138,16 @@ public sealed class LevelUpTests : InterfaceTest
         AndroidEscape.Instance.Process();
         Assert.False(screen.unlockUnitShowAnchor.ActiveSelf);
         Assert.True(UIWindowCommandUnlock.IsOpen);
+    }
+
+    /// <summary>The first rows of the property block show, no others, and the block is as tall as they are.</summary>
+    static void RowsShown(UIWindowCommandUnlock screen, int rows)
+    {
+        Assert.Equal(rows, screen.propertyTitleLists.Count(title => title.SceneObject.ActiveSelf));
+        Assert.All(screen.propertyTitleLists.Take(rows), title => Assert.True(title.SceneObject.ActiveSelf));
+        Assert.Equal(
+            rows * UIWindowCommandUnlock.PropertyRowHeight + 2 * UIWindowCommandUnlock.PropertyRoom,
+            screen.unitPropertyBackground.Size.Y
+        );
     }
 }

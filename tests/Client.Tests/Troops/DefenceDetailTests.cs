@@ -82,12 +82,41 @@ public sealed class DefenceDetailTests : InterfaceTest
                 .Where(id => item.GetPropertyType(id) == ZREnum.UIUnitPropertyType.Progress)
                 .ToList();
             Assert.Equal(bars.Count, window.propertySliders.Count(bar => bar.SceneObject.ActiveSelf));
+            // The card is as tall as the rows, with no empty room under them.
+            Assert.Equal(
+                item.GetPropertyList().Count * UIWindowDefenceShow.PropertyRowHeight
+                    + 2 * UIWindowDefenceShow.PropertyRoom,
+                window.propertyBackground.Size.Y
+            );
             for (int i = 0; i < bars.Count; i++)
                 Assert.Equal(
                     (
                         (int)MathF.Floor(float.Parse(item.GetPropertyCur(bars[i])!, CultureInfo.InvariantCulture))
                     ).ToString(CultureInfo.InvariantCulture),
                     window.propertyProgressValueLists[i].m_label!.Text
+                );
+        }
+    }
+
+    [Fact]
+    public void A_defence_lists_only_the_rows_that_it_has_at_some_level_and_never_a_speed()
+    {
+        foreach (
+            var defence in Content.Army.Roster.All.Where(unit => unit.Class.Branch == Content.Army.Branch.Defences)
+        )
+        {
+            var levels = new List<IDefenceConfItem> { Data.GetDefenceConfItem(defence.Id, 0) };
+            while (levels[^1] is var below && below.GetLevel() < below.GetMaxLevel())
+                levels.Add(Data.GetDefenceConfItem(defence.Id, levels.Count));
+            var listed = levels[0].GetPropertyList();
+            Assert.DoesNotContain("P_Speed", listed);
+            Assert.Contains("P_Health", listed);
+            foreach (var level in levels)
+                Assert.Equal(listed, level.GetPropertyList());
+            foreach (string id in listed)
+                Assert.True(
+                    levels.Any(level => float.Parse(level.GetPropertyCur(id)!, CultureInfo.InvariantCulture) != 0),
+                    $"{defence.Name} lists {id}, which it has at no level"
                 );
         }
     }

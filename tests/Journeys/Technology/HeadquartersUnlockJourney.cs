@@ -11,11 +11,14 @@ namespace Journeys.Technology;
 /// At the base, by clicks: the headquarters raised to its third level, whose screen brings the heading of what it
 /// opens together with the first card, never over an empty row.
 /// </summary>
-sealed class HeadquartersUnlockJourney : GameJourney
+class HeadquartersUnlockJourney : GameJourney
 {
     const int FromLevel = 2;
 
     static ZRSceneHome3 Home => ZRSceneHome3.Current!;
+
+    /// <summary>Where the player stands on the guide's road: past it, unless a journey plays the level during it.</summary>
+    protected virtual int GuideStatus => Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
 
     protected override GameOptions Options => new() { Developer = true };
 
@@ -24,8 +27,7 @@ sealed class HeadquartersUnlockJourney : GameJourney
         LogInAsGuest();
         EditSave(save =>
         {
-            // Past the whole guide, which would otherwise hold the player at the commit.
-            (save.player.newbieStatus, save.player.level) = (Client.Guide.Skipper.ZRSkipNewbie.DoneStatus, 30);
+            (save.player.newbieStatus, save.player.level) = (GuideStatus, 30);
             (save.building.commandLevel, save.player.money) = (FromLevel, 2_000_000);
             save.loginReward.status.Clear();
             // The third level asks for missions of the first chapter.
@@ -46,7 +48,7 @@ sealed class HeadquartersUnlockJourney : GameJourney
         SeeTheNewLevel();
     }
 
-    void StartTheUpgrade()
+    protected void StartTheUpgrade()
     {
         Player.Tap(Home.GetCommand()!.GetSceneNode());
         var screen = WindowInPlace<UIWindowBuildingCommand>();
@@ -62,13 +64,21 @@ sealed class HeadquartersUnlockJourney : GameJourney
         Player.Advance(1);
     }
 
-    void SeeTheNewLevel()
+    protected static UIWindowCommandUnlock LevelUp => WindowInPlace<UIWindowCommandUnlock>();
+
+    /// <summary>Brings the upgrade's end forward, and waits for the screen of the new level.</summary>
+    protected void FinishTheUpgrade()
     {
         int left = Gate.GetDataSave().building.commandUpgradeTime - Gate.GetServerTime();
         Command(done => Gate.PlayerTestClockForward(left + 1, done));
         Command(Gate.PlayerDataUpdate);
         Player.WaitUntil(() => UIWindowCommandUnlock.IsOpen, 60, "the headquarters' new level");
-        var levelUp = WindowInPlace<UIWindowCommandUnlock>();
+    }
+
+    protected virtual void SeeTheNewLevel()
+    {
+        FinishTheUpgrade();
+        var levelUp = LevelUp;
         Assert.Equal(FromLevel + 1, Gate.GetDataSave().building.commandLevel);
         Assert.NotEmpty(levelUp.m_unlockUnitSmallIconInstance);
 

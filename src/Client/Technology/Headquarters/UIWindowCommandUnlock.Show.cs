@@ -1,3 +1,4 @@
+using System.Globalization;
 using Client.Troops.Properties;
 
 namespace Client.Technology.Headquarters;
@@ -14,6 +15,9 @@ public sealed partial class UIWindowCommandUnlock
     const float ExitSeconds = 3.5f;
     const float EmptyShowSeconds = 5;
     const float CardsAgainSeconds = 0.5f;
+
+    const string RollVoice = "UI_Roll02";
+    const string HistoryTitleKey = "TroopsInfo_Lable_History";
 
     public void OnClickUnlockUnitSmallIcon(IModelConfItem item, int order)
     {
@@ -55,22 +59,81 @@ public sealed partial class UIWindowCommandUnlock
         Showcase.Show(item, showScene: false, cameraMove: false, backScene: true, isEffect: false);
     }
 
-    /// <summary>The properties of a unit or a defence, and a unit's skills.</summary>
+    /// <summary>The header and history of a unit or a defence, its properties, and a unit's skills.</summary>
     void ShowPanels(IModelConfItem item)
     {
         skillAnchor.SetActive(item is IUnit2ConfItem);
         switch (item)
         {
             case IUnit2ConfItem unit:
+                UIVoiceManager.Instance.PlayUIVoice(RollVoice);
+                SetHeader(unit, unit.GetUnitId());
+                SetQuality(unit.GetQualitySmallIcon(), unit.GetQualityBackground(), unit.GetLevel());
                 m_propertyPanel.Fill(unit.GetTroopUnitPropertyList(), PropertySource.Of(unit));
                 m_propertyPanel.FillIncrements(unit.GetPreviousLevel(), unit, unit);
                 m_skillPanel.SetUnlockUnitSkill(skillHint, unitSkillItemLists, unit);
                 break;
             case IDefenceConfItem defence:
+                SetHeader(defence, defence.GetDefenceId());
+                // A defence's header has no quality, backdrop or level of its own.
+                SetQuality(null, null, null);
                 m_propertyPanel.Fill(defence.GetPropertyList(), PropertySource.Of(defence));
                 m_propertyPanel.HideIncrements();
                 break;
         }
+        FitProperties();
+    }
+
+    /// <summary>
+    /// Shows the rows that the last fill wrote and hides the rest, which would still read the item shown before, and
+    /// makes the block as tall as its rows.
+    /// </summary>
+    void FitProperties()
+    {
+        var (titles, bars, values, texts) = m_propertyPanel.Reached;
+        ShowFirst(propertyTitleLists, titles);
+        ShowFirst(propertySliders, bars);
+        ShowFirst(propertyAddSliders, bars);
+        ShowFirst(propertyProgressValueLists, bars);
+        ShowFirst(propertyProgressAddValueLists, bars);
+        ShowFirst(propertyValueLists, values);
+        ShowFirst(propertyTextLists, texts);
+        unitPropertyBackground.Size = unitPropertyBackground.Size with
+        {
+            Y = titles * PropertyRowHeight + 2 * PropertyRoom,
+        };
+    }
+
+    static void ShowFirst<T>(List<T> widgets, int count)
+        where T : SceneComponent
+    {
+        for (int i = 0; i < widgets.Count; i++)
+            widgets[i].SceneObject.SetActive(i < count);
+    }
+
+    void SetHeader(IModelStepConfItem item, int unitId)
+    {
+        unitTypeName.SetLabelDirectly(item.GetTypeName());
+        unitModelName.SetLabelDirectly(item.GetModelName());
+        unitTypeIcon.SetIcon(item.GetUnitTag() + "_01");
+        unitHistoryTitle.SetLabelDirectly(Texts.GetGlobal(HistoryTitleKey));
+        unitHistoryDesc.SetLabelDirectly(Texts.GetUnitInfo(unitId));
+    }
+
+    /// <summary>A quality without a sprite, as a defence's, shows none rather than the last item's.</summary>
+    void SetQuality(string? icon, string? background, int? level)
+    {
+        ShowIcon(unitQualityIcon, icon);
+        ShowIcon(unitQualityBackground, background);
+        unitLevel.SceneObject.SetActive(level is not null);
+        unitLevel.SetLabelDirectly(level?.ToString("D2", CultureInfo.InvariantCulture) ?? "");
+    }
+
+    static void ShowIcon(UIIcon icon, string? sprite)
+    {
+        icon.SceneObject.SetActive(sprite is { Length: > 0 });
+        if (sprite is { Length: > 0 })
+            icon.SetIcon(sprite);
     }
 
     public void OnClickCloseShowModel()

@@ -22,6 +22,11 @@ public sealed partial class UIWindowCommandUnlock : UIWindowExit
     const float CardSeconds = 2;
 
     const float FirstCardSeconds = 0.5f;
+
+    /// <summary>Canvas units of one property row, and of the room above and below the rows.</summary>
+    public const float PropertyRowHeight = 36;
+
+    public const float PropertyRoom = 8;
     const float SupplyHintHeight = 40;
 
     [Authored]
@@ -101,6 +106,33 @@ public sealed partial class UIWindowCommandUnlock : UIWindowExit
 
     [Authored]
     internal List<UISlider> propertyAddSliders = [];
+
+    [Authored]
+    internal UIRect unitPropertyBackground = null!;
+
+    [Authored]
+    internal UIIcon unitQualityIcon = null!;
+
+    [Authored]
+    internal UIIcon unitQualityBackground = null!;
+
+    [Authored]
+    internal UIIcon unitTypeIcon = null!;
+
+    [Authored]
+    internal UILocalLabel unitTypeName = null!;
+
+    [Authored]
+    internal UILocalLabel unitModelName = null!;
+
+    [Authored]
+    internal UILocalLabel unitLevel = null!;
+
+    [Authored]
+    internal UILocalLabel unitHistoryTitle = null!;
+
+    [Authored]
+    internal UILocalLabel unitHistoryDesc = null!;
 
     [Authored]
     internal List<UILocalLabel> propertyProgressAddValueLists = [];

@@ -58,6 +58,8 @@ public sealed partial class UIWindowDefenceShow
                     break;
             }
         }
+        int rows = Math.Min(defencePropertyLists.Count, propertyTitleLists.Count);
+        propertyBackground.Size = propertyBackground.Size with { Y = rows * PropertyRowHeight + 2 * PropertyRoom };
         SetHeader(item);
         openFlag = false;
     }

@@ -14,6 +14,11 @@ public sealed partial class UIWindowDefenceShow : UIWindowExit
     public const string LightName = "Directional light";
     public const string TimeAnchorName = "TimeAnchor";
 
+    /// <summary>Canvas units of one property row, and of the room round the rows.</summary>
+    public const float PropertyRowHeight = 44;
+
+    public const float PropertyRoom = 16;
+
     /// <summary>The sun's turn while a defence is on show, so that its faces catch the light.</summary>
     static readonly Vector3 ShowLightAngles = new(142.178f, 235.646f, 175.452f);
 
@@ -62,6 +67,10 @@ public sealed partial class UIWindowDefenceShow : UIWindowExit
 
     [Authored]
     internal Button advanceButton = null!;
+
+    /// <summary>The card of the property rows, as tall as the rows that the defence has.</summary>
+    [Authored]
+    internal UIRect propertyBackground = null!;
 
     [Authored]
     internal List<UILocalLabel> propertyTitleLists = [];

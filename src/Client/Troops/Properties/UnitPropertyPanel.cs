@@ -30,6 +30,9 @@ public sealed class UnitPropertyPanel(PropertyPanelMember member, PropertyWidget
     /// <summary>Set when the screen opens; the first fill then writes numbers at once, and clears it.</summary>
     public bool openFlag { get; set; }
 
+    /// <summary>How many titles, bars, values and texts the last fill wrote: a screen may hide those after them.</summary>
+    public (int Titles, int Bars, int Values, int Texts) Reached { get; private set; }
+
     public void Fill(IEnumerable<string> properties, PropertySource source)
     {
         weatherIcons.Clear();
@@ -75,6 +78,7 @@ public sealed class UnitPropertyPanel(PropertyPanelMember member, PropertyWidget
                     break;
             }
         }
+        Reached = (position, bar, value, text);
         openFlag = false;
     }
 

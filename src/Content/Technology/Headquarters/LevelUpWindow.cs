@@ -94,13 +94,22 @@ public sealed class LevelUpWindow : Feature
         window.frontButton = show.IconButton(Icons.Left, 48).At(Alignment.UpperLeft, 16, -137);
         window.nextButton = show.IconButton(Icons.Right, 48).At(Alignment.UpperLeft, 600, -137);
         window.closeShowButton = show.IconButton(Icons.Close, 48).At(Alignment.UpperRight, -16, -16);
-        Properties(window, show.Card().At(Alignment.LowerLeft, 24, 16, 616, 320).Named("Properties"));
+        // Sized to its rows once it is filled, from its top under the stage.
+        var properties = show.Card().At(Alignment.UpperLeft, 24, -314, 616, 320).Named("Properties");
+        window.unitPropertyBackground = properties.Rect;
+        Properties(window, properties);
 
-        var skills = show.Card().At(Alignment.UpperRight, -24, -80, 456, 544).Named("Skills");
+        // The column beside the stage holds only what the shown item has: each card is as tall as its content.
+        var facts = show.Column(gap: 16).At(Alignment.UpperRight, -24, -80, 456).Named("Facts");
+        Header(window, facts.Group("Header").Sized(height: HeaderHeight).Backed(Skin.Card));
+        var skills = facts.Card().Named("Skills");
         window.skillAnchor = skills.Object;
         window.skillHint = skills.Subheading().OneLine().Sized(height: 28);
         for (int i = 0; i < SkillRows; i++)
             window.unitSkillItemLists.Add(SkillRow(skills));
+        var history = facts.Card().Named("History");
+        window.unitHistoryTitle = history.Subheading().OneLine().Sized(height: 28);
+        window.unitHistoryDesc = history.Text("", TextLook.Body with { Size = 17 });
 
         var hint = show.Group("UnlockHint").At(Alignment.UpperLeft, 232, -250, 200, 48);
         window.unlockUnitHint = hint.Backed(Skin.Pill, Palette.Olive).Object.RequireComponent<Image>();
@@ -116,18 +125,38 @@ public sealed class LevelUpWindow : Feature
         go.Object.SetActive(false);
     }
 
+    const float HeaderHeight = 96;
+
+    /// <summary>The shown item's name, kind, quality and level, as its card has them.</summary>
+    static void Header(UIWindowCommandUnlock window, Panel header)
+    {
+        window.unitQualityBackground = header.NamedIcon(72, Skin.Disc).At(Alignment.MiddleLeft, 16, 0, 72, 72);
+        window.unitTypeIcon = header.NamedIcon(48).At(Alignment.MiddleLeft, 28, 0, 48, 48);
+        window.unitQualityIcon = header.NamedIcon(28).At(Alignment.LowerLeft, 68, 8, 28, 28);
+        window.unitTypeName = header
+            .Text("", TextLook.Body with { Color = Palette.Brass })
+            .OneLine()
+            .At(Alignment.UpperLeft, 104, -14, 280, 28);
+        window.unitModelName = header.Text("", TextLook.Heading).OneLine().At(Alignment.UpperLeft, 104, -42, 280, 44);
+        window.unitLevel = header
+            .Text("", TextLook.Number with { Size = 24, Color = Palette.Gold })
+            .OneLine()
+            .Aligned(Alignment.MiddleRight)
+            .At(Alignment.UpperRight, -16, -14, 56, 32);
+    }
+
     // Every bar that a unit or a defence shows, sight included, then a row each for the weathers and the land.
     const int BarRows = 6;
     const int TitleRows = BarRows + 2;
     const int ValueRows = 3;
     const int TextRows = 2;
-    const float RowHeight = 36;
+    const float RowHeight = UIWindowCommandUnlock.PropertyRowHeight;
     const float ValueX = 150;
 
     /// <summary>The unit's properties, one row each, with the bar of what its level adds behind each bar.</summary>
     static void Properties(UIWindowCommandUnlock window, Panel card)
     {
-        var rows = card.Group("Rows").Fill(new Edges(16, 8));
+        var rows = card.Group("Rows").Fill(new Edges(16, UIWindowCommandUnlock.PropertyRoom));
         for (int i = 0; i < TitleRows; i++)
             window.propertyTitleLists.Add(
                 rows.Text("", TextLook.Body with { Size = 16, Color = Palette.Muted })
@@ -178,13 +207,14 @@ public sealed class LevelUpWindow : Feature
             .OneLine()
             .At(Alignment.UpperLeft, ValueX, -row * RowHeight, 430, RowHeight);
 
+    /// <summary>A skill's icon and name; its words come in the tooltip that a tap on it opens.</summary>
     static UIUnitSkillItem SkillRow(Panel skills)
     {
-        var row = skills.Group("Skill").Sized(height: 108);
+        var row = skills.Group("Skill").Sized(height: 64);
         var item = row.With<UIUnitSkillItem>();
         item.skillIcon = row.NamedIcon(56, Skin.Disc).At(Alignment.UpperLeft, 0, -4, 56, 56);
-        item.skillName = row.Text("", TextLook.Subheading).OneLine().At(Alignment.UpperLeft, 68, 0, 340, 26);
-        item.skillDesc = row.Text("", TextLook.Note).At(Alignment.UpperLeft, 68, -28, 340, 72);
+        item.skillName = row.Text("", TextLook.Subheading).OneLine().At(Alignment.UpperLeft, 68, -4, 340, 26);
+        item.skillDesc = row.Text("", TextLook.Note).OneLine().At(Alignment.UpperLeft, 68, -32, 340, 24);
         var locked = row.Group("Lock")
             .At(Alignment.UpperLeft, 0, -4, 56, 56)
             .Backed(Skin.Solid, Palette.Night.WithAlpha(0.6f));

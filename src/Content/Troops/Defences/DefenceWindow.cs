@@ -19,7 +19,7 @@ public sealed class DefenceWindow : Feature
     const int BarRows = 6;
     const int ValueRows = 3;
     const int TextRows = 2;
-    const float RowHeight = 44;
+    const float RowHeight = UIWindowDefenceShow.PropertyRowHeight;
     const float ValueX = 176;
 
     public override void AddAssets(ContentAssets assets) => assets.AddWindow<UIWindowDefenceShow>(LayOut);
@@ -43,7 +43,10 @@ public sealed class DefenceWindow : Feature
             .At(Alignment.UpperCenter, -60, -16, 400, 48);
 
         Header(window, root.Group("Header").At(Alignment.UpperLeft, 24, -84, 520, 96));
-        Properties(window, root.Card().At(Alignment.UpperRight, -24, -84, 440, 440).Named("Properties"));
+        // Sized to its rows once it is filled, from its top.
+        var properties = root.Card().At(Alignment.UpperRight, -24, -84, 440, 440).Named("Properties");
+        window.propertyBackground = properties.Rect;
+        Properties(window, properties);
         window.advanceButton = root.Primary(icon: Icons.Up).At(Alignment.LowerRight, -84, 24, 320, 56);
 
         var mask = root.Group("EffectMask").Fill().Backed(Skin.Solid, Color.Clear);
@@ -71,7 +74,7 @@ public sealed class DefenceWindow : Feature
 
     static void Properties(UIWindowDefenceShow window, Panel card)
     {
-        var rows = card.Group("Rows").Fill(new Edges(16));
+        var rows = card.Group("Rows").Fill(new Edges(UIWindowDefenceShow.PropertyRoom));
         for (int i = 0; i < TitleRows; i++)
             window.propertyTitleLists.Add(
                 rows.Text("", TextLook.Body with { Size = 17, Color = Palette.Muted })
