@@ -1,3 +1,4 @@
+using Support.Simulation;
 using ZRGame.Simulation.Units;
 using ZRGame.Simulation.Units.Collisions;
 
@@ -13,26 +14,27 @@ sealed class BattleHashBenchmark : Benchmark
 {
     const int Period = 10;
 
-    static readonly (int Units, ulong Digest)[] Expected =
+    /// <summary>The digests of the fights on the one field, and of the 1,600 on the fields side by side.</summary>
+    static readonly (int Units, int Fronts, ulong Digest)[] Expected =
     [
-        (400, 0xe85a0ff2360c2e3a),
-        (1600, 0x174679ac6d905365),
-        (3200, 0x945936e743ad0f55),
+        (400, 1, 0xe85a0ff2360c2e3a),
+        (1600, 1, 0x174679ac6d905365),
+        (3200, 1, 0x945936e743ad0f55),
+        (1600, TestMaps.Fronts, 0xdf59749a1aec1dc2),
     ];
 
     public override string Name => "battle_hash";
 
     public override void Run()
     {
-        foreach (var (units, expected) in Expected)
+        foreach (var (units, fronts, expected) in Expected)
         {
             var hash = new Fnv();
-            BattleBenchmark.Fight(units, (_, tick) => Add(ref hash, tick));
-            Console.WriteLine($"hash_{units} {hash.Value:x16}");
+            BattleBenchmark.Fight(units, (_, tick) => Add(ref hash, tick), fronts: fronts);
+            var name = fronts == 1 ? $"hash_{units}" : $"hash_{units}_same_density";
+            Console.WriteLine($"{name} {hash.Value:x16}");
             if (hash.Value != expected)
-                Fail(
-                    $"hash_{units} is {hash.Value:x16} where {expected:x16} is expected: the tick computes another battle"
-                );
+                Fail($"{name} is {hash.Value:x16} where {expected:x16} is expected: the tick computes another battle");
         }
     }
 

@@ -40,6 +40,9 @@ public sealed class PublishedList<T>(SnapshotArrays<T> arrays)
 
     public void Clear() => Publish([]);
 
+    /// <summary>Asks for the start of the array that the list holds now.</summary>
+    internal void FetchItems() => CacheHint.Fetch(items, 1);
+
     void Publish(T[] next)
     {
         var old = items;

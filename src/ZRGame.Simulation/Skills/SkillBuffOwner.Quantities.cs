@@ -14,6 +14,7 @@ public abstract partial class SkillBuffOwner
             quantities.CopyTo(longer, 0);
             longer[^1] = table;
             Volatile.Write(ref quantities, longer);
+            Volatile.Write(ref buffedQuantities, buffedQuantities | BitOf(quantity));
         }
         table.Add(category, value);
     }
@@ -38,11 +39,17 @@ public abstract partial class SkillBuffOwner
 
     CategoryTable? Quantity(BuffedQuantity quantity)
     {
+        // The bit is set after the table is published, so a table whose bit is seen is there to be found.
+        if ((Volatile.Read(ref buffedQuantities) & BitOf(quantity)) == 0)
+            return null;
         foreach (var table in Volatile.Read(ref quantities))
             if (table.Quantity == quantity)
                 return table;
         return null;
     }
+
+    /// <summary>The quantity's bit; a quantity beyond the bits takes them all, so that it is always looked for.</summary>
+    static ulong BitOf(BuffedQuantity quantity) => (uint)quantity < 64 ? 1UL << (int)quantity : ulong.MaxValue;
 
     public float GetBuffedReloadTime() => GetBuffedValuePercentage(BuffedQuantity.ReloadTime);
 

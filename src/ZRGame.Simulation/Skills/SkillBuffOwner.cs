@@ -50,6 +50,12 @@ public abstract partial class SkillBuffOwner : LogicObject
     /// <summary>One table for each quantity that a buff has changed, in the order they came: an owner has few.</summary>
     CategoryTable[] quantities = [];
 
+    /// <summary>
+    /// A bit for each quantity that has a table among <see cref="quantities"/>, so that asking after one that no buff
+    /// has changed, as most questions do, visits no table.
+    /// </summary>
+    ulong buffedQuantities;
+
     /// <summary>A fallen owner's tables, taken up again by its next life as it buffs the same quantities.</summary>
     CategoryTable[] keptQuantities = [];
 
@@ -66,7 +72,7 @@ public abstract partial class SkillBuffOwner : LogicObject
         (bGrounded, bLightUnitMoraleBlow, bMediumUnitMoraleBlow, bHeavyUnitMoraleBlow) = (false, false, false, false);
         (augment, subCost, pathType, showMineBuffCount) = (0, 0, 0, 0);
         (speedUpValue, moraleLimit) = (0, 0);
-        (keptQuantities, quantities) = (quantities, []);
+        (keptQuantities, quantities, buffedQuantities) = (quantities, [], 0);
     }
 
     /// <summary>Asks for the buff list, where the owner holds one of its own.</summary>

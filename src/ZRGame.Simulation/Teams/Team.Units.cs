@@ -12,6 +12,12 @@ public partial class Team
     /// <summary>True once the last unit has been cleared away.</summary>
     public virtual bool IsDeath() => m_units.IsEmpty;
 
+    /// <summary>Asks for the list of the units, which telling whether the team has fallen reads.</summary>
+    internal void FetchUnitList() => CacheHint.Fetch(units, 1);
+
+    /// <summary>Asks for the array that the list holds now, once the list itself is at hand.</summary>
+    internal void FetchUnitArray() => units.FetchItems();
+
     public void AddUnit(Unit unit)
     {
         LogicGuard.Changing();

@@ -175,12 +175,19 @@ public sealed partial class TeamManager : Singleton<TeamManager>
         // Nothing that an observer sees with changes while the other side is looked at, so each observer's eye, range
         // and buffs are read once here rather than again for every team that it is asked about.
         lookouts.Clear();
-        foreach (var observer in observers)
-            if (observer.Special == Team.SpecialTeam.None && !observer.IsDeath())
-                lookouts.Add(Lookout.Of(observer));
-
-        foreach (var team in teams)
+        var observing = observers.AsSpan();
+        for (int i = 0; i < observing.Length; i++)
         {
+            FetchAhead(observing, i);
+            if (observing[i] is { Special: Team.SpecialTeam.None } observer && !observer.IsDeath())
+                lookouts.Add(Lookout.Of(observer));
+        }
+
+        var looked = teams.AsSpan();
+        for (int i = 0; i < looked.Length; i++)
+        {
+            FetchAhead(looked, i);
+            var team = looked[i];
             if (team.IsDeath())
                 continue;
             var spotter = FindSpotter(team);
@@ -188,6 +195,25 @@ public sealed partial class TeamManager : Singleton<TeamManager>
             team.SetDetected(spotter != null);
         }
     }
+
+    /// <summary>
+    /// Asks for the team a few places ahead of the one looked at, then for the list of units of one nearer, whose team
+    /// is at hand by then, and for the array of that list of the next, which telling whether it has fallen reads: the
+    /// teams of a large side are seldom in the caches when the look comes round.
+    /// </summary>
+    static void FetchAhead(ReadOnlySpan<Team> teams, int at)
+    {
+        if (at + TeamsFetchedAhead < teams.Length)
+            CacheHint.Fetch(teams[at + TeamsFetchedAhead], CacheHint.UnitLines);
+        if (at + ListsFetchedAhead < teams.Length)
+            teams[at + ListsFetchedAhead].FetchUnitList();
+        if (at + 1 < teams.Length)
+            teams[at + 1].FetchUnitArray();
+    }
+
+    // How many places ahead of the team looked at the team itself and its list of units are asked for.
+    const int TeamsFetchedAhead = 6;
+    const int ListsFetchedAhead = 3;
 
     /// <summary>The first observer, in the order in which they joined, that sees the team.</summary>
     Team? FindSpotter(Team team)

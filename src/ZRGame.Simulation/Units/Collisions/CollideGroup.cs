@@ -182,8 +182,11 @@ public sealed class CollideGroup(bool listsOverlaps = true)
     Span<ItemBBPoint> RefreshAll()
     {
         Span<ItemBBPoint> points = CollectionsMarshal.AsSpan(m_pointsX);
-        foreach (ref ItemBBPoint point in points)
-            point.Refresh();
+        for (int i = 0; i < points.Length; i++)
+        {
+            FetchAhead(points, i);
+            points[i].Refresh();
+        }
         return points;
     }
 
@@ -195,19 +198,35 @@ public sealed class CollideGroup(bool listsOverlaps = true)
     {
         Span<ItemBBPoint> points = CollectionsMarshal.AsSpan(m_pointsX);
         int kept = 0;
-        foreach (ref readonly ItemBBPoint point in points)
+        for (int i = 0; i < points.Length; i++)
         {
+            FetchAhead(points, i);
+            ref readonly ItemBBPoint point = ref points[i];
             if (!point.Item.IsRemoved)
             {
-                ref ItemBBPoint keep = ref points[kept++];
-                keep = point;
-                keep.Refresh();
+                // Those before the first removed point stay where they are.
+                if (kept != i)
+                    points[kept] = point;
+                points[kept++].Refresh();
             }
             else if (point.IsEnd)
                 spareItems.Push(point.Item);
         }
         m_pointsX.RemoveRange(kept, points.Length - kept);
         return CollectionsMarshal.AsSpan(m_pointsX);
+    }
+
+    /// <summary>How far ahead of the end point brought up to date its circle is asked for.</summary>
+    const int ItemsFetchedAhead = 8;
+
+    /// <summary>
+    /// Asks for the circle of an end point a few places ahead: the sweep meets the circles in the order in which they
+    /// stand across the field, which has nothing to do with where they lie in memory.
+    /// </summary>
+    static void FetchAhead(Span<ItemBBPoint> points, int at)
+    {
+        if (at + ItemsFetchedAhead < points.Length)
+            CacheHint.Fetch(points[at + ItemsFetchedAhead].Item);
     }
 
     /// <summary>Bands of about the widest circle's diameter over the height that the circles span.</summary>
