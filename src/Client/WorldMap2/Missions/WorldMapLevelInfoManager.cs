@@ -141,43 +141,69 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             return;
         var mine = SceneObject.GetUIRect().ScreenArea;
         showsButForTheLight = !(FarOut || MapLabelCovers.Cover(mine) || (!isPvE && GivesWayToALevel(mine)));
-        KeepOffOtherMarkers(panel);
+        if (!KeepOffMarkersAndRivals(panel))
+            showsButForTheLight = false;
         bool covered = !showsButForTheLight || CutByTheGuidesLight(panel);
         if (panel.ActiveSelf == covered)
             panel.SetActive(!covered);
     }
 
     /// <summary>
-    /// Slides the panel in its place until it stands over no other battle's marker, nor over its own, and stays whole on
-    /// the screen: a base behind the panel is one the player must see and tap. It stays where it was made when every
-    /// place covers one.
+    /// Slides the panel in its place until it stands over no other battle's marker, nor over its own, nor over another
+    /// rival's panel placed before it in the frame, and stays whole on the screen: a base behind the panel is one the
+    /// player must see and tap, and two rivals' panels over each other can be read as neither. Where every place
+    /// covers a marker, the panel stays where it was made; a rival's panel that no place keeps off another's gives way
+    /// to it, as it gives way to a level's.
     /// </summary>
-    void KeepOffOtherMarkers(SceneObject panel)
+    /// <returns>Whether the panel may show: false for a rival's that would stand over another rival's.</returns>
+    bool KeepOffMarkersAndRivals(SceneObject panel)
     {
         if (Engine.Rendering.Camera.Main is not { } eye || panel.GetComponent<UIRect>() is not { } rect)
-            return;
+            return true;
         if (markersMeasuredAt != Clock.FrameCount)
             (markersMeasuredAt, Markers) = (Clock.FrameCount, MapMarkerAreas.Shown(eye));
+        if (rivalsPlacedAt != Clock.FrameCount)
+        {
+            rivalsPlacedAt = Clock.FrameCount;
+            RivalsPlaced.Clear();
+        }
         var size = SceneObject.GetUIRect().Size;
         var now = rect.AnchoredPosition;
-        var chosen = Vector2.Zero;
+        Vector2? clear = null,
+            offMarkers = null;
         foreach (var share in Slides)
+        {
             if (
-                SeenBy(eye, rect, share * size - now) is { } area
-                && !Markers.Exists(area.Overlaps)
-                && (share == Vector2.Zero || MapLabelCovers.OnScreen(area))
+                SeenBy(eye, rect, share * size - now) is not { } area
+                || Markers.Exists(area.Overlaps)
+                || (share != Vector2.Zero && !MapLabelCovers.OnScreen(area))
             )
+                continue;
+            offMarkers ??= share * size;
+            if (isPvE || !RivalsPlaced.Exists(area.Overlaps))
             {
-                chosen = share * size;
+                clear = share * size;
                 break;
             }
+        }
+        var chosen = clear ?? offMarkers ?? Vector2.Zero;
         if (chosen != now)
             rect.AnchoredPosition = chosen;
+        if (isPvE || !showsButForTheLight || SeenBy(eye, rect) is not { } placed)
+            return true;
+        if (RivalsPlaced.Exists(placed.Overlaps))
+            return false;
+        RivalsPlaced.Add(placed);
+        return true;
     }
 
     /// <summary>The map's markers on the screen, measured once a frame for every label.</summary>
     static List<Rect> Markers = [];
     static int markersMeasuredAt = -1;
+
+    /// <summary>The screen areas of the rivals' panels placed so far in this frame, which the next keep off.</summary>
+    static readonly List<Rect> RivalsPlaced = [];
+    static int rivalsPlacedAt = -1;
 
     /// <summary>
     /// Whether a rival's label meets a campaign level's label, or stands over the level's marker, which the player must
