@@ -149,13 +149,16 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     }
 
     /// <summary>
-    /// Slides the panel in its place until it stands over no other battle's marker, nor over its own, nor over another
-    /// rival's panel placed before it in the frame, and stays whole on the screen: a base behind the panel is one the
-    /// player must see and tap, and two rivals' panels over each other can be read as neither. Where every place
-    /// covers a marker, the panel stays where it was made; a rival's panel that no place keeps off another's gives way
-    /// to it, as it gives way to a level's.
+    /// Slides the panel in its place until it stands over no other battle's marker, nor over its own, and a rival's
+    /// over no level's panel nor another rival's placed before it in the frame, and stays whole on the screen: a base
+    /// behind the panel is one the player must see and tap, and two panels over each other can be read as neither.
+    /// Where every place covers a marker, the panel stays where it was made; a rival's panel that no place keeps off
+    /// the others gives way to them.
     /// </summary>
-    /// <returns>Whether the panel may show: false for a rival's that would stand over another rival's.</returns>
+    /// <returns>
+    /// Whether the panel may show: false where the camera draws it under a control or past the screen's edge, and for a
+    /// rival's that would stand over a level's or another rival's.
+    /// </returns>
     bool KeepOffMarkersAndRivals(SceneObject panel)
     {
         if (Engine.Rendering.Camera.Main is not { } eye || panel.GetComponent<UIRect>() is not { } rect)
@@ -163,10 +166,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         if (markersMeasuredAt != Clock.FrameCount)
             (markersMeasuredAt, Markers) = (Clock.FrameCount, MapMarkerAreas.Shown(eye));
         if (rivalsPlacedAt != Clock.FrameCount)
-        {
-            rivalsPlacedAt = Clock.FrameCount;
-            RivalsPlaced.Clear();
-        }
+            MeasureTheLevels(eye);
         var size = SceneObject.GetUIRect().Size;
         var now = rect.AnchoredPosition;
         Vector2? clear = null,
@@ -189,7 +189,13 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         var chosen = clear ?? offMarkers ?? Vector2.Zero;
         if (chosen != now)
             rect.AnchoredPosition = chosen;
-        if (isPvE || !showsButForTheLight || SeenBy(eye, rect) is not { } placed)
+        if (SeenBy(eye, rect) is not { } placed)
+            return true;
+        // Where the camera draws it, which the label's own canvas does not tell: under a control or past the screen's
+        // edge it hides.
+        if (MapLabelCovers.Cover(placed))
+            return false;
+        if (isPvE || !showsButForTheLight)
             return true;
         if (RivalsPlaced.Exists(placed.Overlaps))
             return false;
@@ -201,9 +207,30 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     static List<Rect> Markers = [];
     static int markersMeasuredAt = -1;
 
-    /// <summary>The screen areas of the rivals' panels placed so far in this frame, which the next keep off.</summary>
+    /// <summary>
+    /// The screen areas that a rival's panel keeps off: the campaign levels' panels that show, and the rivals' panels
+    /// placed so far in this frame.
+    /// </summary>
     static readonly List<Rect> RivalsPlaced = [];
     static int rivalsPlacedAt = -1;
+
+    /// <summary>
+    /// Starts the frame's list with the levels' panels as the camera sees them: the label's own area on its canvas is not
+    /// where the world's camera draws it.
+    /// </summary>
+    static void MeasureTheLevels(Engine.Rendering.Camera eye)
+    {
+        rivalsPlacedAt = Clock.FrameCount;
+        RivalsPlaced.Clear();
+        foreach (var label in Showing)
+            if (
+                label.isPvE
+                && label.SceneObject.Find("Panel") is { ActiveSelf: true } panel
+                && panel.GetComponent<UIRect>() is { } rect
+                && SeenBy(eye, rect) is { } area
+            )
+                RivalsPlaced.Add(area);
+    }
 
     /// <summary>
     /// Whether a rival's label meets a campaign level's label, or stands over the level's marker, which the player must
