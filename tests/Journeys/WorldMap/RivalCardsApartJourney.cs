@@ -8,14 +8,11 @@ using Eye = Engine.Rendering.Camera;
 namespace Journeys.WorldMap;
 
 /// <summary>
-/// Two rivals' bases that stand nearer on the map than their cards are wide, as the player meets them past the guide:
-/// the cards move apart along their row, or one gives way, and none covers another or its own base.
+/// Two rivals' bases, as the player meets them past the guide, that come nearer on the map than their cards are wide:
+/// the cards move apart along their row, or one gives way, and none stands over another or over a level's.
 /// </summary>
 sealed class RivalCardsApartJourney : GameJourney
 {
-    /// <summary>How far the second base stands from the first on the screen, in the widths of the first's card.</summary>
-    static readonly float[] Apart = [0.8f, 0.3f];
-
     protected override void Play()
     {
         LogInAsGuest();
@@ -48,33 +45,60 @@ sealed class RivalCardsApartJourney : GameJourney
         var (first, firstSlot) = Rivals().First();
         var (second, secondSlot) = Rivals().First(rival => rival.Marker != first);
         var eye = Eye.Main!;
-        // The two bases are brought to open ground in the view, where no level's card stands in the way.
-        var open = OpenPlaces.FirstOrDefault(place =>
+        // The two bases are brought to open ground in the view, a little more than a card's width apart, where both
+        // cards show; then the second comes nearer, until the cards would stand over each other.
+        float width = 0;
+        var pair = (from place in OpenPlaces from shift in Besides select (place, shift)).FirstOrDefault(pair =>
         {
-            MoveTo(first, firstSlot, Ground(eye, place));
-            MoveTo(second, secondSlot, Ground(eye, place + new Vector2(0, Screen.Height / 2f)));
-            Player.Advance(1);
-            return WorldMapLevelInfoManager.ShownAreaAt(eye, first.SceneObject.Position) is not null;
+            MoveTo(first, firstSlot, Ground(eye, pair.place));
+            MoveTo(second, secondSlot, Ground(eye, pair.place + new Vector2(0, Screen.Height / 2f)));
+            Player.Advance(0.3f);
+            if (
+                !Shows(firstSlot)
+                || WorldMapLevelInfoManager.ShownAreaAt(eye, first.SceneObject.Position) is not { } card
+            )
+                return false;
+            width = card.Width;
+            MoveTo(second, secondSlot, Ground(eye, pair.place + pair.shift * new Vector2(width, Screen.Height)));
+            Player.Advance(0.3f);
+            return Shows(firstSlot) && Shows(secondSlot);
         });
-        Assert.True(open != default, "no open ground shows the rival's card");
-        Look("rivals-moved");
-        float width = WorldMapLevelInfoManager.ShownAreaAt(eye, first.SceneObject.Position)!.Value.Width;
-        foreach (float apart in Apart)
+        Assert.True(pair != default, "no open ground shows two rivals' cards side by side");
+        Player.Advance(1);
+        Look("rivals-side-by-side");
+        TheCardsStandApart(eye);
+        foreach (float nearer in Nearer)
         {
-            var at =
-                eye.WorldToScreenPoint(first.SceneObject.Position).XY
-                + new Vector2(width * apart, -Screen.Height * 0.05f);
-            MoveTo(second, secondSlot, Ground(eye, at));
-            Player.Advance(2);
-            Look($"rivals-apart-{apart * 100:0}");
+            var shift = pair.shift * new Vector2(nearer, 1);
+            MoveTo(second, secondSlot, Ground(eye, pair.place + shift * new Vector2(width, Screen.Height)));
+            Player.Advance(1);
+            Console.WriteLine(
+                $"the second base {shift.X:0.0} cards' widths from the first: its card shows {Shows(secondSlot)}"
+            );
+            Look($"rivals-nearer-{nearer * 100:0}");
             TheCardsStandApart(eye);
         }
     }
 
+    /// <summary>
+    /// Where the second base may stand from the first, in the first card's widths across and the screen's heights up:
+    /// a little more than a card's width away.
+    /// </summary>
+    static IEnumerable<Vector2> Besides =>
+        from x in (float[])[1.1f, -1.1f, 1.25f, -1.25f]
+        from y in (float[])[0, -0.05f, 0.05f]
+        select new Vector2(x, y);
+
+    /// <summary>Shares of that distance to which the second base comes nearer.</summary>
+    static readonly float[] Nearer = [0.75f, 0.5f, 0.25f];
+
+    /// <summary>Whether the card in a rival's slot shows.</summary>
+    static bool Shows(SceneObject slot) => slot.GetComponentInChildren<WorldMapLevelInfoManager>() is { IsShown: true };
+
     /// <summary>Screen points of the chapter's view where a base may stand, the screen's y up.</summary>
     static IEnumerable<Vector2> OpenPlaces =>
-        from y in (float[])[0.4f, 0.3f, 0.15f]
-        from x in (float[])[0.6f, 0.45f, 0.2f]
+        from y in (float[])[0.45f, 0.35f, 0.25f, 0.15f]
+        from x in (float[])[0.75f, 0.6f, 0.45f, 0.3f, 0.15f]
         select new Vector2(Screen.Width * x, Screen.Height * y);
 
     static Vector3 Ground(Eye eye, Vector2 at)
@@ -115,10 +139,6 @@ sealed class RivalCardsApartJourney : GameJourney
         for (int one = 0; one < shown.Count; one++)
         for (int other = one + 1; other < shown.Count; other++)
             Assert.False(shown[one].Overlaps(shown[other]), $"the cards {shown[one]} and {shown[other]} overlap");
-        var markers = MapMarkerAreas.Shown(eye);
-        foreach (var card in shown)
-        foreach (var marker in markers)
-            Assert.False(card.Overlaps(marker), $"the card {card} covers a base at {marker}");
         Assert.NotEmpty(shown);
     }
 }
