@@ -139,7 +139,7 @@ public sealed class HeldNote : SceneComponent
     }
 
     /// <summary>A place that the line may take, with what it hides there.</summary>
-    readonly record struct Spot(Rect Box, int Shape, float Words, float Pointed, float Far)
+    readonly record struct Spot(Rect Box, int Shape, float Words, float Pointed, float FromMade)
     {
         float Hides => Words + PointerWeight * Pointed;
 
@@ -150,7 +150,7 @@ public sealed class HeldNote : SceneComponent
         public bool IsBetterThan(Spot other) =>
             (Pointed > 0) != (other.Pointed > 0) ? Pointed <= 0
             : Math.Abs(Hides - other.Hides) >= 1 ? Hides < other.Hides
-            : Far < other.Far;
+            : FromMade < other.FromMade;
     }
 
     /// <summary>
