@@ -19,10 +19,29 @@ public sealed class HeldNote : SceneComponent
     /// <summary>A picture larger than this share of the screen is a backdrop, which the line may stand over.</summary>
     const float BadgeShare = 0.02f;
 
-    /// <summary>Screen pixels between the line and the button beside which it stands.</summary>
-    const float BesideGap = 8;
+    /// <summary>A control larger than this share of the screen is a panel or a backdrop, which the line may stand over.</summary>
+    const float ControlShare = 0.1f;
 
-    /// <summary>How far from the tap, in the line's heights, it may be moved.</summary>
+    /// <summary>Screen pixels round the tap that the line keeps clear of where it can: the finger or the cursor.</summary>
+    const float FingerRoom = 12;
+
+    /// <summary>Screen pixels between the places that the line may take.</summary>
+    const float NearStep = 8,
+        FarStep = 16;
+
+    /// <summary>
+    /// Screen pixels nearer where the line was made that a line on two lines must stand to be taken over one on a single
+    /// line.
+    /// </summary>
+    const float ShapeRoom = 24;
+
+    /// <summary>How much less hiding a panel's border is than hiding as much of the screen's words.</summary>
+    const float BorderWeight = 0.25f;
+
+    /// <summary>The share of the line's width at which it breaks into two lines.</summary>
+    const float TwoLineShare = 0.55f;
+
+    /// <summary>How far from the tapped button, or from the tap where it hit none, the line may stand, in its heights.</summary>
     const float NearShare = 1.2f;
 
     /// <summary>How much worse hiding the guide's own pointers is than hiding the screen's words.</summary>
@@ -63,8 +82,10 @@ public sealed class HeldNote : SceneComponent
     }
 
     /// <summary>
-    /// The line goes where it hides least of the words, badges and buttons that the screen shows round the tap, as a
-    /// building's name and level or a bay's badge: above the tap, below it, or to its other side.
+    /// The line goes where it hides none of the words, figures, badges and buttons that the screen shows round the
+    /// tap, as a building's name and level, a price or a bay's badge, nearest the tap: on one line, or on two where one
+    /// finds no room, as between a window's rows of figures. Where every place near the tap hides something, it goes
+    /// where it hides least.
     /// </summary>
     static void KeepOffTheWords(SceneObject label, Vector2 at)
     {
@@ -74,72 +95,138 @@ public sealed class HeldNote : SceneComponent
         )
             return;
         var note = hint.labelBackground.ScreenArea;
-        var taken = Taken(canvas.GetUIRect().Canvas);
-        // The guide's own hand and line say what to do next: a note over them would read as the lesson's line, and
-        // the tap would seem to go unanswered.
-        var pointed = HandsAndLines(canvas);
-        // And the lesson's talk, its frames and what they light.
-        pointed.AddRange(GuidePointers.ScreenAreas());
         float perPixel = PerPixel(canvas, at);
-        // Shifts in pixels from where the line was made, its foot above the tap and on its first side.
-        bool leftwards = at.X > Screen.Width / 2f;
-        float side = leftwards ? note.Width : -note.Width,
-            gap = Above / Math.Max(perPixel, 1e-5f),
-            below = -(note.Height + 2 * gap);
-        // Shifts are taken from where the line would stand whole above the tap, which the screen's edge may have
-        // pushed it from.
-        var ideal = new Vector2(leftwards ? at.X - note.Width : at.X, at.Y + gap) - note.Min;
-        List<Vector2> shifts = [Vector2.Zero, ideal];
-        // Level with the tap, just beside the tapped button, where the eye already is.
-        var tapped = TappedControl(at);
-        // Beside a wide button the line stands as far from the tap as the button's half.
-        float reach = note.Height * NearShare + (tapped?.Width / 2 ?? 0);
-        if (tapped is { } control)
-        {
-            float level = at.Y - note.Height / 2 - note.YMin;
-            float beside = leftwards ? control.XMin - BesideGap - note.XMax : control.XMax + BesideGap - note.XMin;
-            shifts.Add(new(beside, level));
-        }
-        // Higher up too, over a row of buttons that stands above the tapped one, as SEARCH above BASE.
-        shifts.AddRange(
-            (
-                (Vector2[])
-                    [
-                        new(0, below),
-                        new(side, 0),
-                        new(side, below),
-                        new(0, note.Height * 1.5f),
-                        new(0, note.Height * 3),
-                        new(side, note.Height * 1.5f),
-                        new(side, below - note.Height),
-                    ]
-            ).Select(shift => ideal + shift)
-        );
-        var best = Vector2.Zero;
-        float least = float.MaxValue;
+        var taken = Taken(canvas.GetUIRect().Canvas);
+        taken.Add(new Rect(at - new Vector2(FingerRoom), new Vector2(2 * FingerRoom)));
+        // The guide's own hand and line say what to do next: a note over them would read as the lesson's line, and
+        // the tap would seem to go unanswered. And the lesson's talk, its frames and what they light.
+        var pointed = HandsAndLines(canvas);
+        pointed.AddRange(GuidePointers.ScreenAreas());
+        // A line half over a window's frame reads as neither the window's nor the screen's.
+        var panels = GuidePointers.Panels();
+        // The line stands near the button that was tapped, or near the tap where none was.
+        var near = TappedControl(at) ?? new Rect(at, Vector2.Zero);
+        float reach = note.Height * NearShare;
+        var shapes = Shapes(hint, note.Size);
+        float edge = NewBieLabelHint.EdgeRoom / Math.Max(perPixel, 1e-5f);
+        var room = new Rect(new Vector2(edge), Screen.Size - new Vector2(2 * edge));
+        Spot? best = null;
         // Far from the tap the line would answer nothing that the player did; but over the lesson's own talk or hand
         // it would read as the lesson's, so where every place near the tap hides them, it may go farther.
-        foreach (bool near in (bool[])[true, false])
+        foreach (bool nearOnly in (bool[])[true, false])
         {
-            foreach (var shift in shifts)
-            {
-                var moved = new Rect(note.Min + shift, note.Size);
-                if (moved.XMin < 0 || moved.YMin < 0 || moved.XMax > Screen.Width || moved.YMax > Screen.Height)
-                    continue;
-                if (near && Distance(moved, at) > reach)
-                    continue;
-                float hides =
-                    GuidePointers.Covered([moved], taken) + PointerWeight * GuidePointers.Covered([moved], pointed);
-                if (hides < least)
-                    (best, least) = (shift, hides);
-            }
-            if (least < float.MaxValue && GuidePointers.Covered([new Rect(note.Min + best, note.Size)], pointed) == 0)
+            for (int shape = 0; shape < shapes.Count; shape++)
+                foreach (var box in Boxes(shapes[shape].Pixels, near, nearOnly ? reach : float.MaxValue, room))
+                {
+                    var spot = new Spot(
+                        box,
+                        shape,
+                        Hidden(box, taken) + BorderWeight * GuidePointers.Across(box, panels),
+                        GuidePointers.Covered([box], pointed),
+                        Vector2.Distance(box.Min, Ideal(note, hint.labelRect.Pivot, box.Size)) + shape * ShapeRoom
+                    );
+                    if (best is not { } so || spot.IsBetterThan(so))
+                        best = spot;
+                }
+            if (best is { Pointed: 0 })
                 break;
         }
-        // The line's offset is counted from where it stands whole above the tap.
-        var from = best - ideal;
-        if (best != Vector2.Zero)
-            hint.Follow(() => at, new Vector2(from.X * perPixel, Above + from.Y * perPixel), canvas);
+        if (best is not { } chosen)
+            return;
+        if (chosen.Shape > 0)
+            hint.SetLabelText(hint.labelText.Text, shapes[chosen.Shape].Size.X, shapes[chosen.Shape].Size.Y);
+        PlaceAt(hint, canvas, at, chosen.Box.Min, perPixel);
+    }
+
+    /// <summary>A place that the line may take, with what it hides there.</summary>
+    readonly record struct Spot(Rect Box, int Shape, float Words, float Pointed, float FromMade)
+    {
+        float Hides => Words + PointerWeight * Pointed;
+
+        /// <summary>
+        /// Leaving the guide's pointers whole comes first, then hiding less; of places that hide alike, the nearest to
+        /// where the line was made.
+        /// </summary>
+        public bool IsBetterThan(Spot other) =>
+            (Pointed > 0) != (other.Pointed > 0) ? Pointed <= 0
+            : Math.Abs(Hides - other.Hides) >= 1 ? Hides < other.Hides
+            : FromMade < other.FromMade;
+    }
+
+    /// <summary>
+    /// The corner of a box of a size where the line as made stood, above the tap and to its side, where the eye looks
+    /// first and the finger hides nothing: its pivot stays.
+    /// </summary>
+    static Vector2 Ideal(Rect made, Vector2 pivot, Vector2 size) => made.Min + pivot * (made.Size - size);
+
+    /// <summary>
+    /// The sizes that the line may take, in canvas units and screen pixels, on one line as it was made and on two.
+    /// </summary>
+    static List<(Vector2 Size, Vector2 Pixels)> Shapes(NewBieLabelHint hint, Vector2 pixels)
+    {
+        var one = hint.labelBackground.Size;
+        List<(Vector2, Vector2)> shapes = [(one, pixels)];
+        var text = hint.labelText;
+        float margin = one.X - text.PreferredWidth;
+        float width = MathF.Ceiling(text.PreferredWidth * TwoLineShare) + margin;
+        float taller = text.PreferredHeightAt(width) - text.PreferredHeightAt(one.X);
+        if (taller > 0 && one.X > 0 && one.Y > 0)
+        {
+            var two = new Vector2(width, one.Y + taller);
+            shapes.Add((two, pixels * two / one));
+        }
+        return shapes;
+    }
+
+    /// <summary>The boxes of a size in the screen's room within a reach of an area, on a grid.</summary>
+    static IEnumerable<Rect> Boxes(Vector2 size, Rect near, float reach, Rect room)
+    {
+        bool bounded = reach < float.MaxValue;
+        float step = bounded ? NearStep : FarStep;
+        var from = bounded ? Vector2.Max(room.Min, near.Min - new Vector2(reach) - size) : room.Min;
+        var to = bounded ? Vector2.Min(room.Max - size, near.Max + new Vector2(reach)) : room.Max - size;
+        for (float x = from.X; x <= to.X; x += step)
+        for (float y = from.Y; y <= to.Y; y += step)
+        {
+            var box = new Rect(new Vector2(x, y), size);
+            if (!bounded || Gap(box, near) <= reach)
+                yield return box;
+        }
+    }
+
+    /// <summary>Screen pixels between two boxes; nought where they overlap.</summary>
+    static float Gap(Rect one, Rect other) =>
+        new Vector2(
+            Math.Max(0, Math.Max(one.XMin - other.XMax, other.XMin - one.XMax)),
+            Math.Max(0, Math.Max(one.YMin - other.YMax, other.YMin - one.YMax))
+        ).Length();
+
+    /// <summary>
+    /// Square pixels of the words, badges and buttons that a box hides: each that it meets counts whole, as a figure
+    /// half hidden is one that cannot be read.
+    /// </summary>
+    static float Hidden(Rect box, List<Rect> taken)
+    {
+        float sum = 0;
+        foreach (var area in taken)
+            if (box.Overlaps(area))
+                sum += area.Width * area.Height;
+        return sum;
+    }
+
+    /// <summary>
+    /// Puts the line's box with its corner at a screen point, as an offset from the tap: the box lies inside the
+    /// screen's room there, so the line keeps it rather than go to the tap's other side.
+    /// </summary>
+    static void PlaceAt(NewBieLabelHint hint, SceneObject canvas, Vector2 at, Vector2 corner, float perPixel)
+    {
+        var rect = hint.labelRect;
+        var offset = (corner - at) * perPixel + rect.Pivot * rect.Size;
+        hint.Follow(() => at, offset, canvas);
+        // The line's background may stand off its own box by a little: the first placing shows by how much.
+        var miss = corner - hint.labelBackground.ScreenArea.Min;
+        if (miss.LengthSquared() >= 0.25f)
+            hint.Follow(() => at, offset + miss * perPixel, canvas);
     }
 
     /// <summary>The screen area of the control that the tap would have reached under the guide's cover, or null.</summary>
@@ -171,14 +258,14 @@ public sealed class HeldNote : SceneComponent
         return areas;
     }
 
-    static float Distance(Rect box, Vector2 point) => Vector2.Distance(point, Vector2.Clamp(point, box.Min, box.Max));
-
     /// <summary>Canvas units of the dialog canvas to a screen pixel.</summary>
     static float PerPixel(SceneObject canvas, Vector2 at) =>
         UIMapStaticFunction.ScreenToCanvas(at + Vector2.UnitY, canvas).Y
         - UIMapStaticFunction.ScreenToCanvas(at, canvas).Y;
 
-    /// <summary>The screen areas of the words and of the small pictures, as badges and buttons, off the guide's canvas.</summary>
+    /// <summary>
+    /// The screen areas of the words, of the small pictures, as badges, and of the buttons, off the guide's canvas.
+    /// </summary>
     static List<Rect> Taken(Canvas? guide)
     {
         List<Rect> areas = [];
@@ -201,6 +288,23 @@ public sealed class HeldNote : SceneComponent
             }
             else if (rect.ScreenArea is { } area && area.Width * area.Height <= most)
                 areas.Add(area);
+        }
+        // A button's face may be larger than a badge, and a tap on it must still find it readable.
+        float control = Screen.Width * Screen.Height * ControlShare;
+        foreach (var button in SceneObject.FindComponents<Selectable>())
+            if (
+                button.SceneObject.ActiveInHierarchy
+                && button.SceneObject.GetComponent<UIRect>() is { Size: { X: > 0, Y: > 0 } } rect
+                && rect.Canvas != guide
+                && rect.ScreenArea is var area
+                && area.Width * area.Height <= control
+            )
+                areas.Add(area);
+        // On the map, the battles' markers and their cards, which stand in the world.
+        if (Engine.Rendering.Camera.Main is { } eye)
+        {
+            areas.AddRange(WorldMap2.Missions.MapMarkerAreas.Shown(eye));
+            areas.AddRange(WorldMap2.Missions.WorldMapLevelInfoManager.ShownAreas(eye, showingNow: true));
         }
         return areas;
     }

@@ -2,6 +2,7 @@ using Client.Deploy;
 using Content.Interface.Kit;
 using Engine.Animation;
 using Engine.Text;
+using Engine.UI;
 
 namespace Content.Deploy;
 
@@ -27,11 +28,26 @@ public sealed class DeployAssets : Feature
     /// <summary>Canvas units that a change rises from the used supply, fading as it nears the heading above.</summary>
     const float RiseHeight = 6;
 
-    /// <summary>The figure rises out of the used supply, the number that it changed.</summary>
+    /// <summary>Canvas units between the figure and the word that follows it.</summary>
+    const float WordGap = 4;
+
+    /// <summary>
+    /// The figure rises out of the used supply, the number that it changed, and a word after it says so: a bare "+6"
+    /// beside the battle's rewards read as six more supply, where six more of it had been spent. The word hangs off the
+    /// figure's right, so that the figure itself stays over the used supply.
+    /// </summary>
     static void CostChange(GameUIPre_CostAnimation change, Panel root)
     {
         var line = root.Row(gap: 4).Aligned(Alignment.MiddleCenter).Named("Text").Fill();
+        line.With<OpacityGroup>();
         change.CostNum = line.Label(look: TextLook.OverField).OneLine();
+        var word = new Panel(change.CostNum.SceneObject)
+            .Text(GameUIPre_CostAnimation.UsedText, TextLook.OverField with { Size = 16 })
+            .Named("Used")
+            .OneLine()
+            .At(Alignment.MiddleRight, WordGap);
+        word.SceneObject.GetUIRect().Pivot = new Vector2(0, 0.5f);
+        change.CostWord = word.SceneObject.RequireComponent<Label>();
         var rise = new AnimationClip("Rise")
             .Slide("Text", (0, Vector2.Zero), (1, new Vector2(0, RiseHeight)))
             .Fade("Text", (0, 0), (0.1f, 1), (0.5f, 1), (1, 0));

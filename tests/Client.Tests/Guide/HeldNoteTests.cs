@@ -1,10 +1,12 @@
 using Client.Guide;
+using Client.Guide.Overlays;
 using Client.Tests.Results;
 
 namespace Client.Tests.Guide;
 
 /// <summary>
-/// A tap that the guide's mask holds says so where it landed; one that reaches the cut-out, or a drag, says nothing.
+/// A tap that the guide's mask holds says so where it landed, clear of the figures round it; one that reaches the
+/// cut-out, or a drag, says nothing.
 /// </summary>
 public sealed class HeldNoteTests : RewardTest
 {
@@ -42,5 +44,42 @@ public sealed class HeldNoteTests : RewardTest
         Player.Advance(HeldNote.ShowSeconds + 0.1f);
         Assert.Null(HeldNote.Shown);
         Assert.False(Player.Shows("Not yet"));
+    }
+
+    /// <summary>
+    /// A held tap between two rows of figures, as between a window's supply and its cost: the line stands in the gap
+    /// beside the tap rather than over either row, and a tap on it reaches what lies under it.
+    /// </summary>
+    [Fact]
+    public void AHeldLineStandsClearOfTheFiguresRoundTheTap()
+    {
+        GuideHands.MaskedSquareAt(new Vector2(200, 200));
+        Player.Step(2);
+        var rows = (Label[])[Row("Supply", "Attack supply  40 + 8", 60), Row("Cost", "Cost  1,200K", -60)];
+        Player.Step();
+        var at = Screen.Size / 2;
+
+        Player.TapAt(at);
+        Player.Step();
+        var line = HeldNote.Shown!;
+        var note = line.GetComponent<NewBieLabelHint>()!.labelBackground.ScreenArea;
+        foreach (var row in rows)
+        {
+            var words = HandRoom.WordArea(row, row.UIRect.ScreenArea, row.UIRect.Size.X);
+            Assert.False(note.Overlaps(words), $"the held line {note} covers \"{row.Text}\" at {words}");
+        }
+        var nearest = Vector2.Clamp(at, note.Min, note.Max);
+        Assert.True(Vector2.Distance(nearest, at) < note.Height * 1.5f, $"the held line {note} stands far from {at}");
+        Assert.DoesNotContain(UIEvents.RaycastAll(note.Center), hit => hit.Object is { } item && item.IsWithin(line));
+    }
+
+    /// <summary>A row of figures across the middle of the main canvas, at a height from its middle.</summary>
+    Label Row(string name, string text, float y)
+    {
+        var item = new SceneObject(name, Canvases.Main.Object);
+        item.GetUIRect().Place(Alignment.MiddleCenter, new Vector2(0, y), new Vector2(720, 30));
+        var label = item.AddComponent<Label>();
+        (label.Text, label.FontSize, label.Alignment) = (text, 22, Alignment.MiddleCenter);
+        return label;
     }
 }

@@ -68,17 +68,61 @@ public sealed class MapCardMarkerTests : InterfaceTest
         stage.Camera.SetCameraPos(new Vector3(0, 10, -4), new Vector3(60, 0, 0));
         var eye = Camera.Main!;
         var own = Marker(new Vector3(0, 0, 2));
+        var label = RaidsCard(stage.Camera.SceneObject.Rotation, own, "Falkner");
+        Player.Step();
+        return (eye, own, label, Assert.Single(WorldMapLevelInfoManager.ShownAreas(eye, showingNow: true)));
+    }
+
+    /// <summary>A rival's card standing over its base, as the map puts it in its slot.</summary>
+    static SceneObject RaidsCard(Quaternion facing, SceneObject own, string name)
+    {
         var label = BuiltInResources.Load<Template>(NVUIDetailBattleInfoManager1.LabelTemplate)!.Instantiate();
         (label.Position, label.Rotation, label.LocalScale) = (
             own.Position + new Vector3(0, 6, 0),
-            stage.Camera.SceneObject.Rotation,
+            facing,
             new Vector3(0.03f)
         );
         label
             .GetComponent<WorldMapLevelInfoManager>()!
-            .InitLevelInfo("Raid", "12 September", "Clear", "Falkner", "Falkner", 3, false, false, false, false);
-        Player.Step();
-        return (eye, own, label, Assert.Single(WorldMapLevelInfoManager.ShownAreas(eye, showingNow: true)));
+            .InitLevelInfo("Raid", "12 September", "Clear", name, name, 3, false, false, false, false);
+        return label;
+    }
+
+    /// <summary>
+    /// Two rivals' bases side by side, nearer than their cards are wide: the cards move apart along their row, each still
+    /// over its own base; with the bases nearly on one spot, one card gives way to the other rather than cover it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.7f, 2)]
+    [InlineData(0.15f, 1)]
+    public void TwoRivalsCardsKeepApart(float apartInWidths, int shown)
+    {
+        var (eye, own, label, first) = ARaidsCard();
+        var at = eye.WorldToScreenPoint(own.Position).XY + new Vector2(first.Width * apartInWidths, 0);
+        Assert.True(eye.ScreenPointToRay(at).HitsPlane(Vector3.Zero, Vector3.Up, out float distance));
+        var other = Marker(eye.ScreenPointToRay(at).GetPoint(distance));
+        var otherLabel = RaidsCard(eye.SceneObject.Rotation, other, "Harwick");
+        Player.Advance(0.2f);
+
+        var cards = WorldMapLevelInfoManager.ShownAreas(eye, showingNow: true);
+        Assert.Equal(shown, cards.Count);
+        if (cards is [var one, var two])
+            Assert.False(one.Overlaps(two), $"the rivals' cards {one} and {two} stand over each other");
+        var bases = (SceneObject[])[own, other];
+        foreach (var card in cards)
+        {
+            foreach (var marker in MapMarkerAreas.Shown(eye))
+                Assert.False(card.Overlaps(marker), $"the card {card} covers a base at {marker}");
+            Assert.True(
+                Array.Exists(
+                    bases,
+                    place => eye.WorldToScreenPoint(place.Position).X is var x && card.XMin < x && x < card.XMax
+                ),
+                $"the card {card} stands over neither base"
+            );
+        }
+        foreach (var item in (SceneObject[])[label, otherLabel, own, other])
+            item.DestroyNow();
     }
 
     /// <summary>

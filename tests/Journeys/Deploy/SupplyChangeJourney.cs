@@ -7,7 +7,8 @@ namespace Journeys.Deploy;
 
 /// <summary>
 /// Follows the figure that rises from the used supply at a placing and at a taking back, frame by frame: it must stay
-/// over the used figure that it changed, and cover none of the words of the supply box.
+/// over the used figure that it changed, say that it counts the supply used, and cover none of the words of the supply
+/// box.
 /// </summary>
 sealed class SupplyChangeJourney : FieldJourney
 {
@@ -62,9 +63,19 @@ sealed class SupplyChangeJourney : FieldJourney
         var figure = change.CostNum;
         Assert.StartsWith(sign, figure.Text);
         var ink = Ink(figure);
+        // A bare "+6" read as supply gained: the word after it says that it counts the supply used.
+        var word = change.CostWord;
+        Assert.Equal("used", word.Text);
+        Assert.Equal(figure.Color, word.Color);
+        var wordInk = Ink(word);
+        Assert.True(wordInk.XMin > ink.XMax, $"the word at {Box(wordInk)} does not follow {figure.Text} at {Box(ink)}");
         var used = Ink(Part("Used"));
         foreach (var part in new[] { "Supply/Heading", "Used", "Allowed" })
-            Assert.False(ink.Overlaps(Ink(Part(part))), $"{figure.Text} at {Box(ink)} covers {part}");
+        {
+            var words = Ink(Part(part));
+            Assert.False(ink.Overlaps(words), $"{figure.Text} at {Box(ink)} covers {part}");
+            Assert.False(wordInk.Overlaps(words), $"its word at {Box(wordInk)} covers {part}");
+        }
         Assert.InRange(ink.Center.X, used.XMin, used.XMax);
         Assert.True(ink.YMin > used.YMax, $"{figure.Text} at {Box(ink)} is not over the used figure at {Box(used)}");
         return true;

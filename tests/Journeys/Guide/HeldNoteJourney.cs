@@ -1,4 +1,6 @@
 using Client.Guide;
+using Client.UI.Windows;
+using Engine.Maths;
 
 namespace Journeys.Guide;
 
@@ -29,7 +31,34 @@ sealed class HeldNoteJourney : SkippedRoadJourney
             foreach (var area in GuidePointers.ScreenAreas())
                 Assert.False(note.Overlaps(area), $"the held line {note} covers the lesson's {area}");
             Assert.True(note.XMin >= 0 && note.XMax <= Screen.Width && note.YMin >= 0 && note.YMax <= Screen.Height);
+            TheNoteHidesNothing(note);
+            TapsGoThrough(note);
             Player.Advance(HeldNote.ShowSeconds + 0.5f);
         }
+    }
+
+    /// <summary>The window's words and figures, as the upgrade's cost and the supply it adds, and its buttons show whole.</summary>
+    static void TheNoteHidesNothing(Rect note)
+    {
+        var guide = SceneObject.FindInScene(CanvasNames.Dialog)!;
+        foreach (var (label, words) in ShownWords.All())
+            if (!label.SceneObject.IsWithin(guide))
+                Assert.False(note.Overlaps(words), $"the held line {note} covers \"{label.Text}\" at {words}");
+        foreach (var button in SceneObject.FindComponents<Selectable>())
+        {
+            if (!button.SceneObject.ActiveInHierarchy || button.SceneObject.IsWithin(guide))
+                continue;
+            var area = button.SceneObject.GetUIRect().ScreenArea;
+            if (area.Width * area.Height < Screen.Width * Screen.Height / 10f)
+                Assert.False(note.Overlaps(area), $"the held line {note} covers the button {button.SceneObject.Path}");
+        }
+    }
+
+    /// <summary>A tap on the line reaches what lies under it: the line takes none.</summary>
+    static void TapsGoThrough(Rect note)
+    {
+        var line = HeldNote.Shown!;
+        foreach (var at in (ReadOnlySpan<Vector2>)[note.Center, note.Min + new Vector2(6), note.Max - new Vector2(6)])
+            Assert.DoesNotContain(UIEvents.RaycastAll(at), hit => hit.Object is { } item && item.IsWithin(line));
     }
 }

@@ -52,6 +52,7 @@ sealed class MapCoverTapsJourney : SkippedRoadJourney
             var note = HeldNote.Shown?.GetComponent<NewBieLabelHint>()?.labelBackground.ScreenArea;
             Assert.True(note is not null, $"the tap on {what} brought no line");
             var tapped = button.SceneObject.GetUIRect().ScreenArea;
+            Console.WriteLine($"the tap on {what} at {at} is answered at {note}");
             Assert.True(Gap(note!.Value, tapped) < NearTheTap, $"the answer to {what} stands far from it: {note}");
             foreach (var (part, pointer) in LessonParts())
                 Assert.False(

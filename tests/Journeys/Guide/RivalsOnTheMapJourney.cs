@@ -12,8 +12,8 @@ namespace Journeys.Guide;
 
 /// <summary>
 /// The map's rivals as the guide's last lessons show them: each bears a name of its own, its panel stands clear above
-/// its marker at every zoom of the view, and the light round the rival that the last lesson points at leaves the
-/// player bar whole.
+/// its marker and off the other rivals' panels at every zoom of the view, and the light round the rival that the last
+/// lesson points at leaves the player bar whole.
 /// </summary>
 sealed class RivalsOnTheMapJourney : SkippedRoadJourney
 {
@@ -154,7 +154,14 @@ sealed class RivalsOnTheMapJourney : SkippedRoadJourney
 
     void ThePanelsStandClearOfTheirMarkers(string when)
     {
-        foreach (var (marker, panel) in RivalsWithPanels())
+        var panels = RivalsWithPanels();
+        for (int one = 0; one < panels.Count; one++)
+        for (int other = one + 1; other < panels.Count; other++)
+            Assert.False(
+                panels[one].Panel.Overlaps(panels[other].Panel),
+                $"{when}: two rivals' panels {panels[one].Panel} and {panels[other].Panel} stand over each other"
+            );
+        foreach (var (marker, panel) in panels)
         {
             // Far out of the view, near the eye's own plane, the projection bends, and a marker partly behind the eye
             // has no top on the screen: only what the player sees counts.

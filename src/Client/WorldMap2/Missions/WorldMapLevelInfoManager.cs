@@ -141,43 +141,96 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             return;
         var mine = SceneObject.GetUIRect().ScreenArea;
         showsButForTheLight = !(FarOut || MapLabelCovers.Cover(mine) || (!isPvE && GivesWayToALevel(mine)));
-        KeepOffOtherMarkers(panel);
+        if (!KeepOffMarkersAndRivals(panel))
+            showsButForTheLight = false;
         bool covered = !showsButForTheLight || CutByTheGuidesLight(panel);
         if (panel.ActiveSelf == covered)
             panel.SetActive(!covered);
     }
 
     /// <summary>
-    /// Slides the panel in its place until it stands over no other battle's marker, nor over its own, and stays whole on
-    /// the screen: a base behind the panel is one the player must see and tap. It stays where it was made when every
-    /// place covers one.
+    /// Slides the panel in its place until it stands over no other battle's marker, nor over its own, and a rival's
+    /// over no level's panel nor another rival's placed before it in the frame, and stays whole on the screen: a base
+    /// behind the panel is one the player must see and tap, and two panels over each other can be read as neither.
+    /// Where every place covers a marker, the panel stays where it was made; a rival's panel that no place keeps off
+    /// the others gives way to them.
     /// </summary>
-    void KeepOffOtherMarkers(SceneObject panel)
+    /// <returns>
+    /// Whether the panel may show: false where the camera draws it under a control or past the screen's edge, and for a
+    /// rival's that would stand over a level's or another rival's.
+    /// </returns>
+    bool KeepOffMarkersAndRivals(SceneObject panel)
     {
         if (Engine.Rendering.Camera.Main is not { } eye || panel.GetComponent<UIRect>() is not { } rect)
-            return;
+            return true;
         if (markersMeasuredAt != Clock.FrameCount)
             (markersMeasuredAt, Markers) = (Clock.FrameCount, MapMarkerAreas.Shown(eye));
+        if (rivalsPlacedAt != Clock.FrameCount)
+            MeasureTheLevels(eye);
         var size = SceneObject.GetUIRect().Size;
         var now = rect.AnchoredPosition;
-        var chosen = Vector2.Zero;
+        Vector2? clear = null,
+            offMarkers = null;
         foreach (var share in Slides)
+        {
             if (
-                SeenBy(eye, rect, share * size - now) is { } area
-                && !Markers.Exists(area.Overlaps)
-                && (share == Vector2.Zero || MapLabelCovers.OnScreen(area))
+                SeenBy(eye, rect, share * size - now) is not { } area
+                || Markers.Exists(area.Overlaps)
+                || (share != Vector2.Zero && !MapLabelCovers.OnScreen(area))
             )
+                continue;
+            offMarkers ??= share * size;
+            if (isPvE || !RivalsPlaced.Exists(area.Overlaps))
             {
-                chosen = share * size;
+                clear = share * size;
                 break;
             }
+        }
+        var chosen = clear ?? offMarkers ?? Vector2.Zero;
         if (chosen != now)
             rect.AnchoredPosition = chosen;
+        if (SeenBy(eye, rect) is not { } placed)
+            return true;
+        // Where the camera draws it, which the label's own canvas does not tell: under a control or past the screen's
+        // edge it hides.
+        if (MapLabelCovers.Cover(placed))
+            return false;
+        if (isPvE || !showsButForTheLight)
+            return true;
+        if (RivalsPlaced.Exists(placed.Overlaps))
+            return false;
+        RivalsPlaced.Add(placed);
+        return true;
     }
 
     /// <summary>The map's markers on the screen, measured once a frame for every label.</summary>
     static List<Rect> Markers = [];
     static int markersMeasuredAt = -1;
+
+    /// <summary>
+    /// The screen areas that a rival's panel keeps off: the campaign levels' panels that show, and the rivals' panels
+    /// placed so far in this frame.
+    /// </summary>
+    static readonly List<Rect> RivalsPlaced = [];
+    static int rivalsPlacedAt = -1;
+
+    /// <summary>
+    /// Starts the frame's list with the levels' panels as the camera sees them: the label's own area on its canvas is not
+    /// where the world's camera draws it.
+    /// </summary>
+    static void MeasureTheLevels(Engine.Rendering.Camera eye)
+    {
+        rivalsPlacedAt = Clock.FrameCount;
+        RivalsPlaced.Clear();
+        foreach (var label in Showing)
+            if (
+                label.isPvE
+                && label.SceneObject.Find("Panel") is { ActiveSelf: true } panel
+                && panel.GetComponent<UIRect>() is { } rect
+                && SeenBy(eye, rect) is { } area
+            )
+                RivalsPlaced.Add(area);
+    }
 
     /// <summary>
     /// Whether a rival's label meets a campaign level's label, or stands over the level's marker, which the player must
