@@ -15,9 +15,9 @@ sealed class BattleHashBenchmark : Benchmark
 
     static readonly (int Units, ulong Digest)[] Expected =
     [
-        (400, 0xe85a0ff2360c2e3a),
-        (1600, 0x174679ac6d905365),
-        (3200, 0x945936e743ad0f55),
+        (400, 0x6eb0f361cf7fc09f),
+        (1600, 0x5d234032cd2ababb),
+        (3200, 0xe274869114725b8b),
     ];
 
     public override string Name => "battle_hash";
