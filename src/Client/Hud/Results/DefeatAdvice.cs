@@ -95,7 +95,7 @@ public static class DefeatAdvice
     }
 
     /// <summary>Whether an empty bay takes a new troop of this kind now, with what the player holds.</summary>
-    static bool CanRaiseNow(int unit)
+    public static bool CanRaiseNow(int unit)
     {
         var data = ZR.GetSingleton<IDataAdapter>();
         var item = data.GetUnit2ConfItem(unit, 1, 0, 0);
