@@ -15,9 +15,9 @@ sealed class BattleHashBenchmark : Benchmark
 
     static readonly (int Units, ulong Digest)[] Expected =
     [
-        (400, 0x6eb0f361cf7fc09f),
-        (1600, 0x5d234032cd2ababb),
-        (3200, 0xe274869114725b8b),
+        (400, 0x5315840e8b74d1ee),
+        (1600, 0x572f3dbbe3c9454c),
+        (3200, 0xa51cd6a9a3c8b684),
     ];
 
     public override string Name => "battle_hash";

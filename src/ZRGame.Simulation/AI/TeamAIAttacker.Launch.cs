@@ -65,8 +65,9 @@ public partial class TeamAIAttacker
 
         /// <summary>
         /// A gun makes for the target that it was sent at and sets up once that is in range. Sent along a line alone, it
-        /// sets up at the first enemy ahead that it can shell, which the hold then fires at: a gun that drove on would
-        /// roll into the enemy that it outranges, and it cannot fire on the move.
+        /// sets up at the first enemy ahead that it can shell, which the hold then fires at, and drives on when there is
+        /// nothing left there to shell: a gun that drove on would roll into the enemy that it outranges, and it cannot
+        /// fire on the move.
         /// </summary>
         void CloseOnOrderedTarget()
         {
@@ -75,7 +76,10 @@ public partial class TeamAIAttacker
                 Team.TeamTargetId = 0;
 
             if (ordered != null ? m_owner.IsInRange(ordered) : SightsAhead())
+            {
+                m_owner.setUpOnTheWay = ordered == null;
                 ChangeState(TeamStates.Hold);
+            }
             else
                 TargetId = 0;
         }

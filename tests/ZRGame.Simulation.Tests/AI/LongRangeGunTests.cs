@@ -47,5 +47,27 @@ public sealed class LongRangeGunTests
         Assert.InRange(Vector2.Distance(gun.GetPosition(), Vector2.Zero), 0, 10);
     }
 
+    /// <summary>Set up for an enemy that is then gone, a gun sent along a line drives on to the next one ahead.</summary>
+    [Fact]
+    public void A_gun_drives_on_along_its_line_once_its_target_is_gone()
+    {
+        using var battle = new TestBattle(tables: tables => tables[Troop.Howitzer].Attributes.ViewRange = 200);
+        var gun = battle.Add(Troop.Howitzer, ArmySide.Player, 0, -180);
+        var first = battle.AddDummy(Troop.Tank, ArmySide.Enemy, 0, 0);
+        var second = battle.AddDummy(Troop.Tank, ArmySide.Enemy, 0, 150);
+
+        battle.Launch(gun, new Vector2(0, -100), new Vector2(0, 200));
+        battle.Step();
+        Assert.True(battle.RunUntil(() => gun.TeamState == TeamStates.Hold, 90));
+        Assert.InRange(Vector2.Distance(gun.GetPosition(), first.GetPosition()), Range - 10, Range + 2);
+
+        foreach (var unit in first.GetUnit().ToList())
+            unit.KillDirectly();
+        Assert.True(battle.RunUntil(() => gun.TeamState == TeamStates.Launch, 10));
+        Assert.True(battle.RunUntil(() => gun.TeamState == TeamStates.Hold, 90));
+        Assert.InRange(Vector2.Distance(gun.GetPosition(), second.GetPosition()), Range - 10, Range + 2);
+        Assert.Empty(battle.Errors);
+    }
+
     static float Health(Team team) => team.GetUnit().Sum(unit => unit.GetCurrentHp());
 }
