@@ -18,7 +18,7 @@ public static class GuideLevels
     public const int Stronghold = 7;
 
     /// <summary>Kept for each account once the stronghold's lesson has shown.</summary>
-    const string StrongholdToldKey = "GuideStronghold_1";
+    public const string StrongholdToldKey = "GuideStronghold_1";
 
     /// <summary>
     /// Whether the stronghold's lesson is still to show to this account, which it does once: from this call on it is
