@@ -5,7 +5,8 @@ namespace Journeys.Guide;
 
 /// <summary>
 /// The stronghold level lost past the guide: the defeat names the enemy's strongest kind, and of what beats it only
-/// kinds that the player has or can raise now, or else says plainly that they are not the player's yet, and why.
+/// kinds that the player has or can raise now, or else says plainly that they are not the player's yet, and why, as it
+/// does once the player holds neither those kinds nor the cash and points to raise them.
 /// </summary>
 sealed class DefeatAtTheStrongholdJourney : SkippedRoadJourney
 {
@@ -15,9 +16,23 @@ sealed class DefeatAtTheStrongholdJourney : SkippedRoadJourney
         Lose(GuideLevels.Chapter, GuideLevels.Stronghold, "stronghold-defeat");
         // A later chapter's heavier enemy, met with the guide's headquarters.
         Lose(5, 1, "later-chapter-defeat");
+        // With riflemen alone, and neither cash nor points, what beats the heavy tanks is no kind that the player can
+        // have now.
+        EditSave(save =>
+        {
+            save.player.money = 0;
+            save.researchPoints.Clear();
+            foreach (
+                string id in save.troops.Where(pair => pair.Value.unitId != Riflemen).Select(pair => pair.Key).ToList()
+            )
+                save.troops.Remove(id);
+        });
+        string advice = Lose(5, 1, "later-chapter-defeat-out-of-reach");
+        Assert.Contains(", not yours yet: ", advice);
     }
 
-    void Lose(int chapter, int level, string look)
+
+    string Lose(int chapter, int level, string look)
     {
         EnterCampaignBattle(chapter, level);
         WaitForDeployment();
@@ -45,6 +60,7 @@ sealed class DefeatAtTheStrongholdJourney : SkippedRoadJourney
         else
             Assert.All(named, kind => Assert.Contains(kind, inReach));
         Look(look);
+        return advice;
     }
 
     /// <summary>The kinds that the advice names as what beats the enemy.</summary>

@@ -71,7 +71,7 @@ public static class DefeatAdvice
             (true, _) => new Words(GuidedStrengthen, GuidedStrengthenLater, GuidedPlainStrengthen),
         };
         string advice = Find(enemies, own, reach) is { } counsel
-            ? Text(counsel, words, guided ? null : WhyNot(counsel.Counters[0], headquarters))
+            ? Text(counsel, words, guided ? null : WhyNot(counsel.Counters, headquarters))
             : Language.GetInstance().GetText(words.Plain);
         return DefeatSpending.Words(spending) is { } spend ? $"{advice} {spend}" : advice;
     }
@@ -103,21 +103,22 @@ public static class DefeatAdvice
     }
 
     /// <summary>
-    /// Why a kind cannot be raised now, in words that follow the advice's colon: the headquarters level that opens it,
-    /// or what is short for it.
+    /// Why the kinds named cannot be raised now, in words that follow the advice's colon: the headquarters level that
+    /// opens the first of them, or what is short for it.
     /// </summary>
-    static string WhyNot(int unit, int headquarters)
+    static string WhyNot(IReadOnlyList<int> units, int headquarters)
     {
         var data = ZR.GetSingleton<IDataAdapter>();
         var texts = ZR.GetSingleton<ILanguageAdapter>();
-        var item = data.GetUnit2ConfItem(unit, 1, 0, 0);
+        var item = data.GetUnit2ConfItem(units[0], 1, 0, 0);
+        int count = units.Count;
         if (item.GetUnlockCommandLevel() > headquarters)
-            return texts.GetGlobal(LockedReason, item.GetUnlockCommandLevel());
+            return texts.GetGlobal(LockedReason, count, item.GetUnlockCommandLevel());
         if (!data.IsHaveEmptySlot(item.GetSlotType()))
-            return texts.GetGlobal(BayReason);
+            return texts.GetGlobal(BayReason, count);
         return ShortageRoutes.Missing(item.GetCreateCost()).GetTypeSet().Count > 0
-            ? texts.GetGlobal(CashReason)
-            : texts.GetGlobal(PointsReason);
+            ? texts.GetGlobal(CashReason, count)
+            : texts.GetGlobal(PointsReason, count);
     }
 
     /// <summary>
