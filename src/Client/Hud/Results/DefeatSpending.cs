@@ -55,36 +55,49 @@ public static class DefeatSpending
         )
             return new(Where.Headquarters);
         var troops = (save.troops?.Keys ?? Enumerable.Empty<string>())
-            .Select(id => (Id: id, Cost: NextStepCash(data.GetUnit2ConfItem(id), guided)))
-            .Where(troop => troop.Cost is not null)
-            .OrderBy(troop => troop.Cost)
-            .ThenBy(troop => troop.Id, StringComparer.Ordinal)
+            .Select(id => NextStep(id, data.GetUnit2ConfItem(id), guided))
+            .OfType<Step>()
+            .OrderBy(step => step.Cash)
+            .ThenBy(step => step.TroopId, StringComparer.Ordinal)
             .ToList();
         if (troops.Count == 0)
             return null;
-        // Each can rise alone; together the cash may pay for fewer, and the words promise no more than it pays for.
+        // Each can rise alone; together the cash, and the points that troops of one kind share, may pay for fewer, and
+        // the words promise no more than they pay for.
         int raised = 0;
-        long spent = 0;
-        foreach (var (_, cost) in troops)
-            if ((spent += cost!.Value) <= player.money)
-                raised++;
-        return new(Where.Troop, Math.Max(raised, 1), troops[0].Id);
+        long cash = player.money;
+        var points = new Dictionary<int, int>();
+        foreach (var step in troops)
+        {
+            int left = points.GetValueOrDefault(step.UnitId, step.PointsHeld);
+            if (step.Cash > cash || step.Points > left)
+                continue;
+            (cash, points[step.UnitId]) = (cash - step.Cash, left - step.Points);
+            raised++;
+        }
+        return new(Where.Troop, Math.Max(raised, 1), troops[0].TroopId);
     }
 
-    /// <summary>The cash that a troop's next step costs, its level or else its grade, or null when it cannot take one now.</summary>
-    static int? NextStepCash(IUnit2ConfItem? troop, bool guided) =>
-        troop switch
-        {
-            null => null,
-            _ when troop.CanUpgrade() => troop.GetUpLevelItem()?.GetTroopGradeCost().Get(ZREnum.ResourceType.Steel)
-                ?? 0,
-            _ when !guided && troop.CanUpReform() => troop
-                .GetUpReformItem()
-                ?.GetTroopReformCost()
-                .Get(ZREnum.ResourceType.Steel)
-                ?? 0,
-            _ => null,
-        };
+    /// <summary>A troop's next step, with what it costs of the cash and of the points of its kind.</summary>
+    readonly record struct Step(string TroopId, int UnitId, int Cash, int Points, int PointsHeld);
+
+    /// <summary>A troop's next step, its level or else its grade, or null when it cannot take one now.</summary>
+    static Step? NextStep(string id, IUnit2ConfItem? troop, bool guided)
+    {
+        if (troop is null)
+            return null;
+        if (troop.CanUpgrade() && troop.GetUpLevelItem() is { } level)
+            return new(
+                id,
+                troop.GetUnitId(),
+                level.GetTroopGradeCost().Get(ZREnum.ResourceType.Steel),
+                level.GetTroopReformReformPoint(),
+                troop.GetCurResearchPoints()
+            );
+        if (!guided && troop.CanUpReform() && troop.GetUpReformItem() is { } grade)
+            return new(id, troop.GetUnitId(), grade.GetTroopReformCost().Get(ZREnum.ResourceType.Steel), 0, 0);
+        return null;
+    }
 
     /// <summary>The defeat's words on the cash in hand and where it goes, or null when it buys nothing.</summary>
     public static string? Words(Spend? spend)
