@@ -31,7 +31,6 @@ sealed class DefeatAtTheStrongholdJourney : SkippedRoadJourney
         Assert.Contains(", not yours yet: ", advice);
     }
 
-
     string Lose(int chapter, int level, string look)
     {
         EnterCampaignBattle(chapter, level);
