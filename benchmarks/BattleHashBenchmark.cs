@@ -17,10 +17,10 @@ sealed class BattleHashBenchmark : Benchmark
     /// <summary>The digests of the fights on the one field, and of the 1,600 on the fields side by side.</summary>
     static readonly (int Units, int Fronts, ulong Digest)[] Expected =
     [
-        (400, 1, 0xe85a0ff2360c2e3a),
-        (1600, 1, 0x174679ac6d905365),
-        (3200, 1, 0x945936e743ad0f55),
-        (1600, TestMaps.Fronts, 0xdf59749a1aec1dc2),
+        (400, 1, 0x5315840e8b74d1ee),
+        (1600, 1, 0x572f3dbbe3c9454c),
+        (3200, 1, 0xa51cd6a9a3c8b684),
+        (1600, TestMaps.Fronts, 0x8a217e32a43a37ea),
     ];
 
     public override string Name => "battle_hash";

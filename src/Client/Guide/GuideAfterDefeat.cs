@@ -5,8 +5,10 @@ namespace Client.Guide;
 /// <summary>
 /// After a battle lost in the guide, the defeat sends the player to the base when the cash buys a troop's next level.
 /// The base's lesson waits while the base opens that troop's details and the guide points through its upgrade; once
-/// the troop has risen a level, the lesson closes the details and leads to the map and the battle again. The guide
-/// holds everything else.
+/// the troop has risen a level, the guide leads on to the next level that the cash buys, of the same troop or, once its
+/// details are closed, of another, so that the advice to strengthen the troops can be followed as far as the cash goes.
+/// When it buys no more, the lesson closes the details and leads to the map and the battle again. The guide holds
+/// everything else.
 /// </summary>
 public static class GuideAfterDefeat
 {
@@ -41,17 +43,50 @@ public static class GuideAfterDefeat
     /// Whether the base's lesson waits, so that its talk and hand come only once the troop has risen: while the
     /// troop's details are still to open, and while they stand open on it.
     /// </summary>
-    public static bool HoldsTheLesson =>
-        Leads
-        && (
-            Hud.Results.DefeatSpending.Led is not null
-            || SceneObject.FindComponent<Troops.Detail.UIWindowTroopsShow2>()
-                is { SceneObject.ActiveInHierarchy: true } details
-                && Strengthens(details.m_zrTroop)
-        );
+    public static bool HoldsTheLesson
+    {
+        get
+        {
+            // A troop that has just risen hands on to the next first, or the lesson would go on in between.
+            Hud.Results.DefeatSpending.LeadOn();
+            return Leads && (Hud.Results.DefeatSpending.Led is not null || DetailsOpenOn(troopId!));
+        }
+    }
 
     /// <summary>Whether the guide leads through the upgrade of this troop now.</summary>
     public static bool Strengthens(Home.Troops.ZRTroop? troop) => Leads && troop?.GetTroopId() == troopId;
+
+    /// <summary>Whether the guide leads through another troop's upgrade than this one's, whose details are to close first.</summary>
+    public static bool LeadsPast(Home.Troops.ZRTroop? troop) =>
+        Leads && troop is not null && troop.GetTroopId() != troopId;
+
+    /// <summary>
+    /// Once the troop led to has risen, leads on to the next level that the cash buys, the same troop's first: returns
+    /// the troop whose details the base is to open, or null when they stand open already, while the troop has still to
+    /// rise, and when the cash buys no more, which ends the lead.
+    /// </summary>
+    public static string? LeadOn()
+    {
+        if (sentAt is not { } at || Status() != at || troopId is not { } id || Level(id) == fromLevel)
+            return null;
+        var next =
+            ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(id) is { } same && same.CanUpgrade()
+                ? id
+                : Hud.Results.DefeatSpending.Find()?.TroopId;
+        if (next is null)
+        {
+            AppLog.Info("The cash buys no more levels: the guide goes on to the map.");
+            sentAt = null;
+            return null;
+        }
+        Strengthen(next);
+        return next == id && DetailsOpenOn(id) ? null : next;
+    }
+
+    static bool DetailsOpenOn(string troop) =>
+        SceneObject.FindComponent<Troops.Detail.UIWindowTroopsShow2>()
+            is { SceneObject.ActiveInHierarchy: true } details
+        && details.m_zrTroop?.GetTroopId() == troop;
 
     static int? Level(string troop) =>
         DataCenter.GetInstance().GetDataSave()?.troops?.GetValueOrDefault(troop) is { } saved ? saved.level : null;

@@ -1,3 +1,5 @@
+using ZRGame.Downloads;
+
 namespace Client.Guide;
 
 /// <summary>
@@ -14,4 +16,21 @@ public static class GuideLevels
 
     /// <summary>The stronghold level: its lesson shows the weather that bans some troops, and the stronghold.</summary>
     public const int Stronghold = 7;
+
+    /// <summary>Kept for each account once the stronghold's lesson has shown.</summary>
+    public const string StrongholdToldKey = "GuideStronghold_1";
+
+    /// <summary>
+    /// Whether the stronghold's lesson is still to show to this account, which it does once: from this call on it is
+    /// not, since the weather that it tells of stands on the orders each time they open.
+    /// </summary>
+    public static bool TakeStrongholdLesson()
+    {
+        var cache = DataCache.GetInstance();
+        long account = DataCenter.GetInstance().GetAccountId();
+        if (cache.GetString(account, StrongholdToldKey) is { Length: > 0 })
+            return false;
+        cache.SetString(account, StrongholdToldKey, "1");
+        return true;
+    }
 }

@@ -19,6 +19,7 @@ public sealed partial class GuideWaysOn
     const string DefeatBaseLine = "Guide_Way_DefeatBase";
     const string StrengthenLine = "Guide_Way_Strengthen";
     const string StrengthenCommitLine = "Guide_Way_StrengthenCommit";
+    const string StrengthenNextLine = "Guide_Way_StrengthenNext";
     const string BackLine = "Guide_Way_Back";
     const string MedalLine = "Guide_Way_Medal";
 
@@ -63,6 +64,11 @@ public sealed partial class GuideWaysOn
             ),
             Client.Troops.Commit.UIWindowCompleteEffect1 panel when GuideAfterDefeat.Strengthens(panel.m_zrTroop) =>
                 Press(panel.upgradeCommitButton, StrengthenCommitLine),
+            // The cash buys another troop's level: these details close, and the base opens that troop's.
+            Client.Troops.Detail.UIWindowTroopsShow2 troop when GuideAfterDefeat.LeadsPast(troop.m_zrTroop) => Press(
+                troop.exitButton,
+                StrengthenNextLine
+            ),
             GameUIBlueprintChest3 chest => chest.ScreenBtn.ActiveInHierarchy ? Collect(chest.ScreenBtn)
             : !chest.AsksForATap ? null
             : chest.CardOnShow is { } card ? TapCard(card.Body, chest.SceneObject)

@@ -37,6 +37,19 @@ public partial class TeamAIAttacker
                 TargetId = SearchInRange();
 
             var target = KeepTarget();
+            if (target == null && m_owner.setUpOnTheWay)
+            {
+                // Out of sight, or shot to pieces: the gun goes on along its line to what lies beyond.
+                m_owner.setUpOnTheWay = false;
+                if (m_bAttacking)
+                {
+                    Team.UnitStopAttack();
+                    Team.EndAimTarget();
+                    m_bAttacking = false;
+                }
+                ChangeState(TeamStates.Launch);
+                return;
+            }
             if (target != null && !m_bAttacking)
             {
                 OpenFire(target);

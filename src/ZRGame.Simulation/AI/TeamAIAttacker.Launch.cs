@@ -63,16 +63,32 @@ public partial class TeamAIAttacker
             }
         }
 
+        /// <summary>
+        /// A gun makes for the target that it was sent at and sets up once that is in range. Sent along a line alone, it
+        /// sets up at the first enemy ahead that it can shell, which the hold then fires at, and drives on when there is
+        /// nothing left there to shell: a gun that drove on would roll into the enemy that it outranges, and it cannot
+        /// fire on the move.
+        /// </summary>
         void CloseOnOrderedTarget()
         {
             var ordered = Teams.GetLivingTeam(Team.TeamTargetId);
             if (ordered == null && Team.TeamTargetId > 0)
                 Team.TeamTargetId = 0;
 
-            if (ordered != null && m_owner.IsInRange(ordered))
+            if (ordered != null ? m_owner.IsInRange(ordered) : SightsAhead())
+            {
+                m_owner.setUpOnTheWay = ordered == null;
                 ChangeState(TeamStates.Hold);
+            }
             else
                 TargetId = 0;
+        }
+
+        /// <summary>Whether an enemy ahead is neither out of the gun's range nor too close; it is then the target.</summary>
+        bool SightsAhead()
+        {
+            TargetId = m_owner.SearchCorridor(Heading() ?? Team.GetDirection());
+            return Target is { } target && IsInSights(target) && !IsTooClose(target);
         }
 
         void EngageAhead()

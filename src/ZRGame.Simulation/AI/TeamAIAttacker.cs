@@ -12,6 +12,9 @@ public partial class TeamAIAttacker : TeamAIImpl
     /// <summary>The team being engaged; 0 or less for none.</summary>
     protected int m_targetTeamId = Team.NoTeam;
 
+    /// <summary>A gun that set up on its way for an enemy in range: it drives on when that is no longer to be shot at.</summary>
+    bool setUpOnTheWay;
+
     bool isStateHold;
     bool isLockInHold;
     bool forceAttack;
@@ -36,6 +39,7 @@ public partial class TeamAIAttacker : TeamAIImpl
         base.Reset();
         (forceMove, m_targetTeamId) = (false, Team.NoTeam);
         (isStateHold, isLockInHold, forceAttack, forceHoldToLaunch) = (false, false, false, false);
+        setUpOnTheWay = false;
         onLaunchFinish = null;
         (TargetPosition, LastTargetForFakeTargetTeamId) = (default, 0);
     }
@@ -94,6 +98,7 @@ public partial class TeamAIAttacker : TeamAIImpl
             var points => [.. points],
         };
         m_team.TeamTargetId = order.TargetTeamId;
+        setUpOnTheWay = false;
         onLaunchFinish = order.OnComplete;
         isLockInHold = order.LockInHold ?? isLockInHold;
 

@@ -31,11 +31,14 @@ public sealed class DefeatAdviceTests : InterfaceTest
 
         // A headquarters is no troop to counter.
         Assert.Empty(KindsByStrength([new(UnitIds.Headquarters, 1, true)]));
-        Assert.Null(Text([new(UnitIds.Headquarters, 1, true)], new HashSet<int>(), Reach(new HashSet<int>(), 10)));
+        Assert.Null(Find([new(UnitIds.Headquarters, 1, true)], new HashSet<int>(), Reach(new HashSet<int>(), 10)));
     }
 
+    static readonly Words Guided = new(GuidedAdvice, GuidedLater, "G_results_failed_pve_guide");
+    static readonly Words Free = new(Advice, Later, "G_results_failed_pve");
+
     [Fact]
-    public void Only_kinds_in_reach_are_named_the_players_own_first()
+    public void Kinds_in_reach_are_named_the_players_own_first()
     {
         int kind = WellCountered;
         var hunters = Tables.UnitRestraint.UnitIdIndex.Find(kind)!.AfraidId.Distinct().ToList();
@@ -43,27 +46,49 @@ public sealed class DefeatAdviceTests : InterfaceTest
         var all = Reach(new HashSet<int>(), 99);
         Assert.Contains(last, all);
 
-        var owned = Counters(kind, new HashSet<int> { last }, all);
-        Assert.Equal(TypeName(last), owned[0]);
-        Assert.InRange(owned.Count, 1, 2);
+        var owned = Find([new(kind, 1, true)], new HashSet<int> { last }, all)!;
+        Assert.True(owned.InReach);
+        Assert.Equal(Name(last), Name(owned.Counters[0]));
+        Assert.InRange(owned.Counters.Count, 1, 2);
+        Assert.All(owned.Counters, unit => Assert.Contains(unit, all));
+    }
 
-        // Nothing in reach beats it: no kind is named, and the advice names the next kind that the player can answer.
-        Assert.Empty(Counters(kind, new HashSet<int>(), new HashSet<int>()));
-        Assert.Null(Text([new(kind, 1, true)], new HashSet<int>(), new HashSet<int>()));
+    /// <summary>
+    /// The enemy's strongest kind is named even when nothing in reach beats it, and the advice says plainly that its
+    /// counters are not the player's yet, and why; a weaker kind that the player could answer does not take its place.
+    /// </summary>
+    [Fact]
+    public void A_counter_out_of_reach_is_named_as_not_yet_the_players()
+    {
+        int kind = WellCountered;
+        var hunters = Tables.UnitRestraint.UnitIdIndex.Find(kind)!.AfraidId.Distinct().ToList();
         int other = Tables
             .UnitInfo.GetItems()
             .Select(unit => unit.UnitId)
             .First(id =>
                 id != kind
                 && Tables.UnitRestraint.UnitIdIndex.Find(id) is { } row
-                && row.AfraidId.Any(hunter => !hunters.Contains(hunter) && all.Contains(hunter))
+                && row.AfraidId.Any(hunter => !hunters.Contains(hunter))
             );
         var answer = Tables.UnitRestraint.UnitIdIndex.Find(other)!.AfraidId.First(id => !hunters.Contains(id));
         var reach = new HashSet<int> { answer };
         Enemy[] both = [new(kind, 9, true), new(other, 1, true)];
-        string advice = Text(both, reach, reach)!;
-        Assert.Contains(ZR.GetSingleton<ILanguageAdapter>().GetUnitModelNameSim(other, 1), advice);
-        Assert.Contains(TypeName(answer), advice);
+
+        var counsel = Find(both, reach, reach)!;
+        Assert.Equal(kind, counsel.Kind);
+        Assert.False(counsel.InReach);
+        Assert.All(counsel.Counters, unit => Assert.Contains(unit, hunters));
+
+        string free = Text(counsel, Free, "it opens at headquarters level 7");
+        Assert.Contains(ZR.GetSingleton<ILanguageAdapter>().GetUnitModelNameSim(kind, 9), free);
+        Assert.Contains($"{Name(counsel.Counters[0])}", free);
+        Assert.Contains("not yours yet: it opens at headquarters level 7.", free);
+        Assert.DoesNotContain(Name(answer) + ".", free);
+
+        string guided = Text(counsel, Guided);
+        Assert.Contains("which you do not have yet", guided);
+        Assert.Contains("try again from the map", guided);
+        Assert.DoesNotContain("base", guided);
     }
 
     [Fact]
@@ -88,10 +113,22 @@ public sealed class DefeatAdviceTests : InterfaceTest
         int kind = WellCountered;
         Enemy[] enemies = [new(kind, 1, true)];
         var reach = Reach(new HashSet<int>(), 99);
-        string advice = Text(enemies, reach, reach, text)!;
+        string advice = Text(Find(enemies, reach, reach)!, new(text, Later, ""));
         Assert.Contains(TypeName(kind), advice);
         Assert.Contains(way, advice);
         if (text == GuidedAdvice)
             Assert.DoesNotContain("base", advice);
+    }
+
+    /// <summary>What the player cannot raise now stays out of the reach, though the headquarters opens it.</summary>
+    [Fact]
+    public void Only_what_can_be_raised_now_is_in_reach()
+    {
+        var opened = Reach(new HashSet<int>(), 99);
+        int owned = opened.First();
+        var raisable = Reach(new HashSet<int> { owned }, 99, unit => unit != opened.Last());
+        Assert.Contains(owned, raisable);
+        Assert.DoesNotContain(opened.Last(), raisable);
+        Assert.Equal([owned], Reach(new HashSet<int> { owned }, 99, _ => false));
     }
 }

@@ -45,10 +45,14 @@ sealed class AfterTheGuideJourney : SkippedRoadJourney
         // The chapter opens its stronghold level as the player flies into it.
         MapSteps.GoToTheMap(Player, WaitForScene);
         var orders = OpenOrders(FirstChapter, GuideLevels.Stronghold);
+        Player.WaitUntil(() => OrdersNoteShows, 10, "the weather's lesson on the stronghold's first orders");
+        Player.Advance(1);
+        Look("after-last-level-weather");
         ReadTheOrdersNotes();
         Look("after-last-level-orders");
         Player.Tap(orders.BtnBack);
         Player.WaitUntil(() => !Player.Exists("PveTaskPanel"), 10, "the orders to close");
+        TheWeatherIsToldOnce();
         WinTheRestOfTheChapterByTheServer();
         MapSteps.GoToTheMap(Player, WaitForScene);
         int needed = TheNextLevelSaysWhatItNeeds();
@@ -222,6 +226,23 @@ sealed class AfterTheGuideJourney : SkippedRoadJourney
     }
 
     /// <summary>The stronghold level's orders open with notes on the weather, each read with a tap.</summary>
+    static bool OrdersNoteShows =>
+        SceneObject
+            .FindComponents<Client.Guide.NewbieGuideManager1>()
+            .Any(series => series.objBtn.IsAlive() && series.objBtn.ActiveInHierarchy);
+
+    /// <summary>The stronghold's orders, opened again, show their weather and no lesson over it.</summary>
+    void TheWeatherIsToldOnce()
+    {
+        var orders = OpenOrders(FirstChapter, GuideLevels.Stronghold);
+        Player.Advance(2);
+        Assert.False(OrdersNoteShows, "the weather's lesson shows again on the stronghold's orders");
+        Assert.True(orders.rtWeatherDetail.SceneObject.ActiveInHierarchy, "the orders show no weather");
+        Look("after-last-level-orders-again");
+        Player.Tap(orders.BtnBack);
+        Player.WaitUntil(() => !Player.Exists("PveTaskPanel"), 10, "the orders to close again");
+    }
+
     void ReadTheOrdersNotes()
     {
         for (int page = 0; page < 10; page++)

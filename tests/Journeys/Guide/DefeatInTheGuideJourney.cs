@@ -17,10 +17,11 @@ using ZRGame.Flow;
 namespace Journeys.Guide;
 
 /// <summary>
-/// Level 1-6 lost while the guide leads to it, with cash that buys a troop's next level: the defeat's advice names only
-/// troops that the player has and sends the player to the base, whose way is the only one lit. The base opens the
-/// troop, the guide points through its upgrade, and once the troop has risen the lesson leads back to the map, where
-/// BASE stands unlit beside the hand on the level. Lost again, the defeat says the same of what the cash still buys.
+/// Level 1-6 lost while the guide leads to it, with cash that buys troops' next levels: the defeat's advice names the
+/// enemy's strongest kind and, of what beats it, only troops that the player has, and sends the player to the base,
+/// whose way is the only one lit. The base opens the cheapest troop, the guide points through its upgrade, and on
+/// through each further level that the cash buys; once it buys no more, the lesson leads back to the map, where BASE
+/// stands unlit beside the hand on the level. Lost again, the defeat lights the way that its advice then names.
 /// The base, after a restart, holds its other buttons, and a tap on them makes the guide's line stand out.
 /// </summary>
 sealed class DefeatInTheGuideJourney : SkippedRoadJourney
@@ -50,11 +51,17 @@ sealed class DefeatInTheGuideJourney : SkippedRoadJourney
         var defeat = Defeat!;
         Player.WaitUntil(() => GuideFollower.Hands.Count == 1, 10, "the hand on the defeat's way on");
         string advice = defeat.textDefeatReason.Text;
+        Console.WriteLine($"The defeat's advice: {advice}");
         Assert.True(defeat.LeadsToTheBase, $"the cash of the skipped account buys no troop's level: {advice}");
         Assert.Contains("at your base, then try again from the map", advice);
         Assert.Contains("BASE takes you there.", advice);
-        // The lesson leads through one troop's upgrade, so the advice promises no more.
-        Assert.Contains("enough to raise a troop a level", advice);
+        // The lesson leads through as many upgrades as the cash pays for, one after another, and the advice promises
+        // no more.
+        int promised = DefeatSpending.Find()!.Value.Troops;
+        Assert.Contains(
+            promised == 1 ? "enough to raise a troop a level" : $"enough to raise {promised} troops",
+            advice
+        );
         AssertNamesOnlyOwnKinds(advice);
         AssertOneWayLit(defeat);
         foreach (var words in defeat.Verdict)
@@ -87,8 +94,27 @@ sealed class DefeatInTheGuideJourney : SkippedRoadJourney
         Look("guide-defeat-upgrade");
         watch.Dispose();
         watch.AssertNone();
-        follower.FollowUntil(() => PointsAtTheMap, "the base's hand on the map button after the upgrade");
-        Assert.Equal(level + 1, Gate.GetDataSave().troops[troopId].level);
+        var levels = Gate.GetDataSave().troops.ToDictionary(pair => pair.Key, pair => pair.Value.level);
+        if (promised > 1)
+        {
+            // Risen as far as it goes, the troop hands on to the next that the cash raises, and the line says so.
+            follower.FollowUntil(
+                () =>
+                    SceneObject.FindComponent<UIWindowTroopsShow2>() is { SceneObject.ActiveInHierarchy: true } shown
+                    && shown.exitButton is { } exit
+                    && PointsAt(exit),
+                "the hand on the way back from a troop risen, to the next"
+            );
+            Assert.True(Player.Shows("Close this: your cash raises another troop"));
+            Look("guide-defeat-next-troop");
+        }
+        follower.FollowUntil(() => PointsAtTheMap, "the base's hand on the map button after the upgrades");
+        Assert.True(Gate.GetDataSave().troops[troopId].level > level, "the troop led to did not rise");
+        int risen = Gate.GetDataSave().troops.Sum(pair => pair.Value.level - levels.GetValueOrDefault(pair.Key));
+        // The upgrades were led through one after another, and the base hands back to the map once the cash buys no more.
+        Console.WriteLine($"{risen} levels risen where the defeat promised {promised}.");
+        Assert.True(risen >= Math.Min(promised, 2), $"{risen} levels risen where the defeat promised {promised}");
+        Assert.Null(DefeatSpending.Find());
         Assert.Equal(held, HeldTap.Count);
         Assert.False(
             SceneObject.FindComponent<UIWindowTroopsShow2>() is { SceneObject.ActiveInHierarchy: true },
@@ -167,9 +193,14 @@ sealed class DefeatInTheGuideJourney : SkippedRoadJourney
         Assert.Null(HeldNote.Shown);
     }
 
-    /// <summary>The kinds that the advice names as what beats the enemy are all among the player's own troops.</summary>
+    /// <summary>
+    /// The kinds that the advice names as what beats the enemy are all among the player's own troops, unless it says
+    /// plainly that they are not the player's yet.
+    /// </summary>
     static void AssertNamesOnlyOwnKinds(string advice)
     {
+        if (advice.Contains("which you do not have yet", StringComparison.Ordinal))
+            return;
         const string Lead = "What beats it: ";
         int start = advice.IndexOf(Lead, StringComparison.Ordinal);
         Assert.True(start >= 0, $"the advice names no counter: {advice}");

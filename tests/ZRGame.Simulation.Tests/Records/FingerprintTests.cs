@@ -28,7 +28,7 @@ public sealed class FingerprintTests
         2,
         true,
         "",
-        "a47abfd85ae1a4fb da5b98c7a53f02aa d83199cbdc547085 649197dda24b707e"
+        "a47abfd85ae1a4fb 42c21406e45d489c ba4d2cc8edb61f15 2d49b3c5ab58e5ce"
     )]
     [InlineData(
         "skills on every troop",

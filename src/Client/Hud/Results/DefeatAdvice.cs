@@ -1,4 +1,6 @@
 using Client.Guide.Skipper;
+using Client.Technology.Creation;
+using Client.Technology.Shortage;
 using ZRGame.Flow;
 using ZRGame.Simulation.Kernel;
 
@@ -6,19 +8,28 @@ namespace Client.Hud.Results;
 
 /// <summary>
 /// What a lost battle teaches, from the tables: the enemy's strongest kind of troop, and the kinds that beat it that
-/// the player has, or can raise at the headquarters' level now, those in hand first. A kind out of reach is never
-/// named: advice that cannot be followed only sends the player looking. While the guide holds the base, nothing can
-/// be raised there, so only the player's own troops count; the advice sends the player to the base where the cash
-/// buys a troop's next level, which the guide leads through, and back to the map where it buys none.
+/// the player has, or can raise in an empty bay now, those in hand first. Where no kind in reach beats it, the advice
+/// says so plainly and why, naming the kinds that will: advice that names what cannot be had only sends the player
+/// looking. While the guide holds the base, nothing can be raised there, so only the player's own troops count; the
+/// advice sends the player to the base where the cash buys troops' next levels, which the guide leads through, and back
+/// to the map where it buys none.
 /// </summary>
 public static class DefeatAdvice
 {
     public const string Advice = "G_results_failed_counter";
     public const string GuidedAdvice = "G_results_failed_counter_guide";
+    public const string GuidedStrengthen = "G_results_failed_counter_guide_base";
+    public const string Later = "G_results_failed_counter_later";
+    public const string GuidedLater = "G_results_failed_counter_later_guide";
+    public const string GuidedStrengthenLater = "G_results_failed_counter_later_guide_base";
     const string Plain = GameUISettlementDefeat.FailedReason;
     const string GuidedPlain = "G_results_failed_pve_guide";
-    public const string GuidedStrengthen = "G_results_failed_counter_guide_base";
     const string GuidedPlainStrengthen = "G_results_failed_pve_guide_base";
+
+    const string LockedReason = "results_failed_later_headquarters";
+    const string PointsReason = "results_failed_later_points";
+    const string CashReason = "results_failed_later_cash";
+    const string BayReason = "results_failed_later_bay";
 
     /// <summary>No more kinds are named than fit on the defeat's lines.</summary>
     const int NamedCounters = 2;
@@ -28,6 +39,15 @@ public static class DefeatAdvice
 
     /// <summary>A troop of the enemy's as the battle ended: its kind, its level and whether it still stood.</summary>
     public readonly record struct Enemy(int UnitId, int Level, bool Standing);
+
+    /// <summary>The words for a defeat: the counter in reach, the counter not yet in reach, and the plain words.</summary>
+    public readonly record struct Words(string Counter, string Missing, string Plain);
+
+    /// <summary>
+    /// The enemy's strongest kind that the tables name counters for, and those counters, at most two: the ones in the
+    /// player's reach when there are any (<see cref="InReach"/>), else the ones that open first.
+    /// </summary>
+    public sealed record Counsel(int Kind, int Level, IReadOnlyList<int> Counters, bool InReach);
 
     /// <summary>The reason that the battle just lost gives: the advice, or plain words where the tables name no counter.</summary>
     public static string ForThisBattle()
@@ -40,53 +60,100 @@ public static class DefeatAdvice
         var save = DataCenter.GetInstance().GetDataSave();
         var own = save.troops?.Values.Select(troop => troop.unitId).ToHashSet() ?? [];
         bool guided = save.player is { } player && player.newbieStatus < ZRSkipNewbie.DoneStatus;
-        var reach = guided ? own : Reach(own, save.building?.commandLevel ?? 0);
+        int headquarters = save.building?.commandLevel ?? 0;
+        var reach = guided ? own : Reach(own, headquarters, CanRaiseNow);
         // Cash that buys a level at the base is the first thing to spend before trying again.
         var spending = DefeatSpending.Find();
-        var (counter, plain) = (guided, spending) switch
+        var words = (guided, spending) switch
         {
-            (false, _) => (Advice, Plain),
-            (true, null) => (GuidedAdvice, GuidedPlain),
-            (true, _) => (GuidedStrengthen, GuidedPlainStrengthen),
+            (false, _) => new Words(Advice, Later, Plain),
+            (true, null) => new Words(GuidedAdvice, GuidedLater, GuidedPlain),
+            (true, _) => new Words(GuidedStrengthen, GuidedStrengthenLater, GuidedPlainStrengthen),
         };
-        string advice = Text(enemies, own, reach, counter) ?? Language.GetInstance().GetText(plain);
+        string advice = Find(enemies, own, reach) is { } counsel
+            ? Text(counsel, words, guided ? null : WhyNot(counsel.Counters, headquarters))
+            : Language.GetInstance().GetText(words.Plain);
         return DefeatSpending.Words(spending) is { } spend ? $"{advice} {spend}" : advice;
     }
 
-    /// <summary>The kinds that the player has, and those that the barracks raises at this headquarters level.</summary>
-    public static IReadOnlySet<int> Reach(IReadOnlySet<int> own, int headquarters)
+    /// <summary>
+    /// The kinds that the player has, and those that the barracks raises at this headquarters level that
+    /// <paramref name="canRaise"/> lets the player raise now, as with the blueprints, points, cash and bay in hand.
+    /// </summary>
+    public static IReadOnlySet<int> Reach(IReadOnlySet<int> own, int headquarters, Func<int, bool>? canRaise = null)
     {
         var data = ZR.GetSingleton<IDataAdapter>();
         var reach = new HashSet<int>(own);
         foreach (int tree in TroopTrees)
         foreach (int unit in data.GetUnitCreateLine(tree))
-            if (data.GetUnit2ConfItem(unit, 1, 0, 0).GetUnlockCommandLevel() <= headquarters)
+            if (
+                data.GetUnit2ConfItem(unit, 1, 0, 0).GetUnlockCommandLevel() <= headquarters
+                && (canRaise?.Invoke(unit) ?? true)
+            )
                 reach.Add(unit);
         return reach;
     }
 
+    /// <summary>Whether an empty bay takes a new troop of this kind now, with what the player holds.</summary>
+    public static bool CanRaiseNow(int unit)
+    {
+        var data = ZR.GetSingleton<IDataAdapter>();
+        var item = data.GetUnit2ConfItem(unit, 1, 0, 0);
+        return UIWindowArmyTroopsCreate.IsBuildable(item) && data.IsHaveEmptySlot(item.GetSlotType());
+    }
+
     /// <summary>
-    /// The advice in the words of a text that takes the enemy's kind and its counters, or null when no kind in the
-    /// player's reach beats any of the enemy's kinds: the strongest kind that the player can answer is the one named.
+    /// Why the kinds named cannot be raised now, in words that follow the advice's colon: the headquarters level that
+    /// opens the first of them, or what is short for it.
     /// </summary>
-    public static string? Text(
-        IReadOnlyList<Enemy> enemies,
-        IReadOnlySet<int> own,
-        IReadOnlySet<int> reach,
-        string textId = Advice
-    )
+    static string WhyNot(IReadOnlyList<int> units, int headquarters)
+    {
+        var data = ZR.GetSingleton<IDataAdapter>();
+        var texts = ZR.GetSingleton<ILanguageAdapter>();
+        var item = data.GetUnit2ConfItem(units[0], 1, 0, 0);
+        int count = units.Count;
+        if (item.GetUnlockCommandLevel() > headquarters)
+            return texts.GetGlobal(LockedReason, count, item.GetUnlockCommandLevel());
+        if (!data.IsHaveEmptySlot(item.GetSlotType()))
+            return texts.GetGlobal(BayReason, count);
+        return ShortageRoutes.Missing(item.GetCreateCost()).GetTypeSet().Count > 0
+            ? texts.GetGlobal(CashReason, count)
+            : texts.GetGlobal(PointsReason, count);
+    }
+
+    /// <summary>
+    /// The enemy's strongest kind that the tables name counters for, with its counters, or null when they name none for
+    /// any of the enemy's kinds. The strongest kind is named even when nothing in the player's reach beats it.
+    /// </summary>
+    public static Counsel? Find(IReadOnlyList<Enemy> enemies, IReadOnlySet<int> own, IReadOnlySet<int> reach)
     {
         foreach (int kind in KindsByStrength(enemies))
         {
-            var counters = Counters(kind, own, reach);
-            if (counters.Count == 0)
+            var all = Counters(kind, own, reach);
+            if (all.Count == 0)
                 continue;
-            var texts = ZR.GetSingleton<ILanguageAdapter>();
+            var within = all.Where(reach.Contains).Take(NamedCounters).ToList();
             int level = enemies.Where(enemy => enemy.UnitId == kind).Max(enemy => enemy.Level);
-            string enemy = $"{texts.GetUnitModelNameSim(kind, level)} ({texts.GetUnitTypeNameSim(kind, level)})";
-            return Language.GetInstance().GetText(textId, enemy, string.Join(", ", counters));
+            return within.Count > 0
+                ? new Counsel(kind, level, within, InReach: true)
+                : new Counsel(kind, level, [.. all.Take(NamedCounters)], InReach: false);
         }
         return null;
+    }
+
+    /// <summary>
+    /// The advice in the words for a counter in reach, or for one not yet in reach, followed by
+    /// <paramref name="whyNot"/> where the words have room for it.
+    /// </summary>
+    public static string Text(Counsel counsel, Words words, string? whyNot = null)
+    {
+        var texts = ZR.GetSingleton<ILanguageAdapter>();
+        string enemy =
+            $"{texts.GetUnitModelNameSim(counsel.Kind, counsel.Level)} ({texts.GetUnitTypeNameSim(counsel.Kind, counsel.Level)})";
+        string counters = string.Join(", ", counsel.Counters.Select(Name).Distinct());
+        return counsel.InReach
+            ? Language.GetInstance().GetText(words.Counter, enemy, counters)
+            : Language.GetInstance().GetText(words.Missing, enemy, counters, whyNot ?? "");
     }
 
     /// <summary>
@@ -107,27 +174,36 @@ public static class DefeatAdvice
     }
 
     /// <summary>
-    /// The names of the kinds within the player's reach that beat a kind, each once: first those among the player's
-    /// troops, then the others by the headquarters level that opens them.
+    /// The kinds that beat a kind, one of each name: first those among the player's troops, then the others in the
+    /// player's reach, then the rest, each group by the player level that opens them.
     /// </summary>
-    public static List<string> Counters(int kind, IReadOnlySet<int> own, IReadOnlySet<int> reach)
+    public static List<int> Counters(int kind, IReadOnlySet<int> own, IReadOnlySet<int> reach)
     {
         var tables = Conf.GetInstance();
         if (tables.UnitRestraint.UnitIdIndex.Find(kind) is not UnitRestraintItem row)
             return [];
-        var texts = ZR.GetSingleton<ILanguageAdapter>();
         return
         [
             .. row
                 .AfraidId.Select(id => tables.UnitInfo.FindById(id))
                 .OfType<UnitInfoItem>()
-                .Where(unit => reach.Contains(unit.UnitId))
-                .OrderBy(unit => own.Contains(unit.UnitId) ? 0 : 1)
+                .OrderBy(unit =>
+                    own.Contains(unit.UnitId) ? 0
+                    : reach.Contains(unit.UnitId) ? 1
+                    : 2
+                )
                 .ThenBy(unit => unit.NeedPlayerLevel)
                 .ThenBy(unit => unit.UnitId)
-                .Select(unit => texts.GetUnitTypeNameSim(unit.UnitId, Math.Max(unit.UnitMinLevel, 1)))
-                .Distinct()
-                .Take(NamedCounters),
+                .DistinctBy(unit => Name(unit.UnitId))
+                .Select(unit => unit.UnitId),
         ];
+    }
+
+    /// <summary>The name of a kind as the advice gives it.</summary>
+    public static string Name(int unit)
+    {
+        var tables = Conf.GetInstance();
+        int level = Math.Max(tables.UnitInfo.FindById(unit)?.UnitMinLevel ?? 1, 1);
+        return ZR.GetSingleton<ILanguageAdapter>().GetUnitTypeNameSim(unit, level);
     }
 }

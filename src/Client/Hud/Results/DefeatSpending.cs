@@ -5,10 +5,10 @@ using Client.Home.Scene;
 namespace Client.Hud.Results;
 
 /// <summary>
-/// What the cash in hand buys at the base after a lost battle: the headquarters' next level, or a troop's next level
-/// or grade, as their own screens reckon it. The defeat says so, and its BASE button leads there: a player who lost
-/// with millions unspent is told where they go. In the guide, which holds the base's other screens, only a troop's
-/// next level is advised, since the guide leads the player through its upgrade and back to the battle.
+/// What the cash in hand buys at the base after a lost battle: the headquarters' next level, or troops' next levels
+/// or grades, as their own screens reckon them. The defeat says so, and its BASE button leads there: a player who lost
+/// with millions unspent is told where they go. In the guide, which holds the base's other screens, only troops' next
+/// levels are advised, since the guide leads the player through each upgrade that the cash buys and back to the battle.
 /// </summary>
 public static class DefeatSpending
 {
@@ -25,7 +25,10 @@ public static class DefeatSpending
         Troop,
     }
 
-    /// <summary>What to spend on: the headquarters, or the troops that can rise, the first of which is led to.</summary>
+    /// <summary>
+    /// What to spend on: the headquarters, or the troops that the cash raises one after another, the cheapest first,
+    /// which is the one led to.
+    /// </summary>
     public readonly record struct Spend(Where Where, int Troops = 0, string? TroopId = null);
 
     /// <summary>Where the BASE button of the defeat leads, until the base has opened it.</summary>
@@ -52,12 +55,48 @@ public static class DefeatSpending
         )
             return new(Where.Headquarters);
         var troops = (save.troops?.Keys ?? Enumerable.Empty<string>())
-            .Where(id =>
-                data.GetUnit2ConfItem(id) is { } troop && (troop.CanUpgrade() || (!guided && troop.CanUpReform()))
-            )
+            .Select(id => NextStep(id, data.GetUnit2ConfItem(id), guided))
+            .OfType<Step>()
+            .OrderBy(step => step.Cash)
+            .ThenBy(step => step.TroopId, StringComparer.Ordinal)
             .ToList();
-        // The guide leads through one troop's upgrade and back to the battle, so it speaks of one troop alone.
-        return troops.Count > 0 ? new(Where.Troop, guided ? 1 : troops.Count, troops[0]) : null;
+        if (troops.Count == 0)
+            return null;
+        // Each can rise alone; together the cash, and the points that troops of one kind share, may pay for fewer, and
+        // the words promise no more than they pay for.
+        int raised = 0;
+        long cash = player.money;
+        var points = new Dictionary<int, int>();
+        foreach (var step in troops)
+        {
+            int left = points.GetValueOrDefault(step.UnitId, step.PointsHeld);
+            if (step.Cash > cash || step.Points > left)
+                continue;
+            (cash, points[step.UnitId]) = (cash - step.Cash, left - step.Points);
+            raised++;
+        }
+        return new(Where.Troop, Math.Max(raised, 1), troops[0].TroopId);
+    }
+
+    /// <summary>A troop's next step, with what it costs of the cash and of the points of its kind.</summary>
+    readonly record struct Step(string TroopId, int UnitId, int Cash, int Points, int PointsHeld);
+
+    /// <summary>A troop's next step, its level or else its grade, or null when it cannot take one now.</summary>
+    static Step? NextStep(string id, IUnit2ConfItem? troop, bool guided)
+    {
+        if (troop is null)
+            return null;
+        if (troop.CanUpgrade() && troop.GetUpLevelItem() is { } level)
+            return new(
+                id,
+                troop.GetUnitId(),
+                level.GetTroopGradeCost().Get(ZREnum.ResourceType.Steel),
+                level.GetTroopReformReformPoint(),
+                troop.GetCurResearchPoints()
+            );
+        if (!guided && troop.CanUpReform() && troop.GetUpReformItem() is { } grade)
+            return new(id, troop.GetUnitId(), grade.GetTroopReformCost().Get(ZREnum.ResourceType.Steel), 0, 0);
+        return null;
     }
 
     /// <summary>The defeat's words on the cash in hand and where it goes, or null when it buys nothing.</summary>
@@ -83,6 +122,16 @@ public static class DefeatSpending
             Client.Guide.GuideAfterDefeat.Strengthen(troop);
     }
 
+    /// <summary>
+    /// In the guide, a troop risen hands on to the next that the cash raises, whose details the base opens once it is
+    /// clear: the same troop's stand open already.
+    /// </summary>
+    public static void LeadOn()
+    {
+        if (Led is null && Client.Guide.GuideAfterDefeat.LeadOn() is { } next)
+            (Led, settled) = (new Spend(Where.Troop, 1, next), 0);
+    }
+
     /// <summary>The defeat's other ways lead elsewhere.</summary>
     public static void Forget() => Led = null;
 
@@ -92,6 +141,7 @@ public static class DefeatSpending
     /// </summary>
     public static void Lead(ZRSceneHome3 home, float deltaTime)
     {
+        LeadOn();
         if (Led is not { } spend)
             return;
         if (!home.GetSceneHomeIdle())

@@ -42,7 +42,7 @@ public sealed partial class UIWindowArmyTroopsCreate
     }
 
     /// <summary>Whether the troop could be formed right now, for the property panel.</summary>
-    static bool IsBuildable(IUnit2ConfItem item)
+    internal static bool IsBuildable(IUnit2ConfItem item)
     {
         bool paid = ShortageRoutes.Missing(item.GetCreateCost()).GetTypeSet().Count == 0;
         bool opened = Data.GetCurCommandLevel() >= item.GetUnlockCommandLevel();

@@ -56,7 +56,7 @@ public sealed partial class NVUIMapCanvas
         previewTextCompleted = true;
         if (c == GuideLevels.Chapter && l == GuideLevels.First)
             PvEWindow?.SetNV1_1True();
-        if (c == GuideLevels.Chapter && l == GuideLevels.Stronghold)
+        if (c == GuideLevels.Chapter && l == GuideLevels.Stronghold && GuideLevels.TakeStrongholdLesson())
             PvEWindow?.SetNV1_6True();
     }
 

@@ -1,0 +1,73 @@
+namespace ZRGame.Simulation.Tests.AI;
+
+public sealed class LongRangeGunTests
+{
+    const float Range = 160;
+
+    /// <summary>
+    /// A gun sets up within its range of the enemy and shells it, whether it was sent at the enemy, along a line drawn
+    /// through it, or both, and never rolls on into it.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_gun_sent_at_the_enemy_sets_up_in_range_and_fires(bool ordered, bool drawn)
+    {
+        using var battle = new TestBattle(tables: tables => tables[Troop.Howitzer].Attributes.ViewRange = 200);
+        var gun = battle.Add(Troop.Howitzer, ArmySide.Player, 0, -180);
+        var enemy = battle.AddDummy(Troop.Tank, ArmySide.Enemy, 0, 120);
+        float health = Health(enemy);
+        Vector2[]? route = drawn ? [new(0, -100), new(0, 120), new(0, 160)] : null;
+
+        battle.Tasks.PostTaskLogicTeamLaunch(gun.GetId(), route, ordered ? enemy.GetId() : Team.NoTeam);
+        battle.Step();
+        Assert.True(battle.RunUntil(() => gun.TeamState == TeamStates.Hold, 90), $"{gun.TeamState}");
+        var setUp = gun.GetPosition();
+        battle.RunUntil(() => Health(enemy) < health, 30);
+
+        Assert.InRange(Vector2.Distance(setUp, enemy.GetPosition()), Range - 10, Range + 2);
+        Assert.True(Health(enemy) < health, "the gun set up but never fired");
+        Assert.Equal(setUp, gun.GetPosition());
+        Assert.Empty(battle.Errors);
+    }
+
+    [Fact]
+    public void A_gun_drives_its_whole_line_past_what_it_cannot_shell()
+    {
+        using var battle = new TestBattle(tables: tables => tables[Troop.Howitzer].Attributes.ViewRange = 200);
+        var gun = battle.Add(Troop.Howitzer, ArmySide.Player, 0, -180);
+        // Off to the side of the line, and out of its corridor.
+        battle.AddDummy(Troop.Tank, ArmySide.Enemy, 190, 40);
+
+        battle.Launch(gun, new Vector2(0, -100), new Vector2(0, 0));
+        battle.Step();
+        Assert.True(battle.RunUntil(() => gun.TeamState == TeamStates.Hold, 90));
+
+        Assert.InRange(Vector2.Distance(gun.GetPosition(), Vector2.Zero), 0, 10);
+    }
+
+    /// <summary>Set up for an enemy that is then gone, a gun sent along a line drives on to the next one ahead.</summary>
+    [Fact]
+    public void A_gun_drives_on_along_its_line_once_its_target_is_gone()
+    {
+        using var battle = new TestBattle(tables: tables => tables[Troop.Howitzer].Attributes.ViewRange = 200);
+        var gun = battle.Add(Troop.Howitzer, ArmySide.Player, 0, -180);
+        var first = battle.AddDummy(Troop.Tank, ArmySide.Enemy, 0, 0);
+        var second = battle.AddDummy(Troop.Tank, ArmySide.Enemy, 0, 150);
+
+        battle.Launch(gun, new Vector2(0, -100), new Vector2(0, 200));
+        battle.Step();
+        Assert.True(battle.RunUntil(() => gun.TeamState == TeamStates.Hold, 90));
+        Assert.InRange(Vector2.Distance(gun.GetPosition(), first.GetPosition()), Range - 10, Range + 2);
+
+        foreach (var unit in first.GetUnit().ToList())
+            unit.KillDirectly();
+        Assert.True(battle.RunUntil(() => gun.TeamState == TeamStates.Launch, 10));
+        Assert.True(battle.RunUntil(() => gun.TeamState == TeamStates.Hold, 90));
+        Assert.InRange(Vector2.Distance(gun.GetPosition(), second.GetPosition()), Range - 10, Range + 2);
+        Assert.Empty(battle.Errors);
+    }
+
+    static float Health(Team team) => team.GetUnit().Sum(unit => unit.GetCurrentHp());
+}
