@@ -121,6 +121,9 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
     /// <summary>Whether a tap now turns the card on show, or lays out the row after the last.</summary>
     public bool AsksForATap => ChestState == EState.OpendMid && !isLayingOut;
 
+    /// <summary>Whether the card on show is the last: a tap then lays out the row of them all.</summary>
+    public bool ShowsTheLast => CurCardNum == 0 && CardOnShow is not null;
+
     /// <summary>The card that stands by itself now, or null.</summary>
     public PickCardItem? CardOnShow => PrePopCardBehavious.IfAlive()?.GetComponent<PickCardItem>();
 

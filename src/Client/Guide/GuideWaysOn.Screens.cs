@@ -12,6 +12,7 @@ public sealed partial class GuideWaysOn
 {
     const string ResultLine = "Guide_Way_Result";
     const string ChestLine = "Guide_Way_Chest";
+    const string LastCardLine = "Guide_Way_ChestLast";
     const string CollectLine = "Guide_Way_Collect";
     const string LevelUpLine = "Guide_Way_LevelUp";
     const string HeadquartersLine = "Guide_Way_Headquarters";
@@ -71,7 +72,8 @@ public sealed partial class GuideWaysOn
             ),
             GameUIBlueprintChest3 chest => chest.ScreenBtn.ActiveInHierarchy ? Collect(chest.ScreenBtn)
             : !chest.AsksForATap ? null
-            : chest.CardOnShow is { } card ? TapCard(card.Body, chest.SceneObject)
+            : chest.CardOnShow is { } card
+                ? TapCard(card.Body, chest.SceneObject, chest.ShowsTheLast ? LastCardLine : ChestLine)
             : TapChest(chest.ChestImg, chest.SceneObject),
             BlueprintChestWindow chest => chest.ScreenBtn.ActiveInHierarchy ? Collect(chest.ScreenBtn)
             : chest.ChestState is BlueprintChestWindow.EState.IdleBottom or BlueprintChestWindow.EState.OpendMid
@@ -223,9 +225,9 @@ public sealed partial class GuideWaysOn
     /// A card on show lies over the chest, and a tap anywhere turns it: the frame goes round the card, clear of the
     /// name and the amount on it.
     /// </summary>
-    static WayOn? TapCard(UIRect card, SceneObject window) =>
+    static WayOn? TapCard(UIRect card, SceneObject window, string line) =>
         card.IsAlive() && card.SceneObject.ActiveInHierarchy
-            ? new WayOn(card.SceneObject, window, ChestLine, SizeOnDialog(card) + new Vector2(ButtonMargin))
+            ? new WayOn(card.SceneObject, window, line, SizeOnDialog(card) + new Vector2(ButtonMargin))
             : null;
 
     /// <summary>Every tap on a chest's window goes to the chest.</summary>

@@ -6,12 +6,14 @@ namespace Client.Tests.Guide;
 
 /// <summary>
 /// Each card of a chest that the guide opens asks for its tap in one way, the same from the first card to the last:
-/// the guide's line beside its hand, never the chest's own prompt with it or in its place.
+/// the guide's line beside its hand, never the chest's own prompt with it or in its place. The last card's line says that
+/// a tap lays out the row of them all, since no card is left to come.
 /// </summary>
 public sealed class OnePromptACardTests : RewardTest
 {
     const int InTheGuide = 82;
     const string GuideLine = "Tap for the next card";
+    const string LastLine = "Tap to see all your cards";
     const string ChestLine = "Click to continue";
 
     [Fact]
@@ -53,7 +55,7 @@ public sealed class OnePromptACardTests : RewardTest
             // From the frame in which the card asks for its tap until the player has had time to read it.
             for (int frame = 0; frame < 90; frame++)
             {
-                var (guide, own) = (Player.Shows(GuideLine), Player.Shows(ChestLine));
+                var (guide, own) = (Player.Shows(card == 4 ? LastLine : GuideLine), Player.Shows(ChestLine));
                 // The hand and its line come up in the frame after the card asks.
                 if (own || !guide && frame > 1)
                     faults.Add($"card {card}, frame {frame}: guide's line {guide}, chest's prompt {own}");

@@ -92,6 +92,21 @@ public sealed class ChestDialogTests : InterfaceTest
         Player.Step();
         Assert.Equal("5-10", dialog.expPointsItem.count.m_label!.Text);
         Assert.Contains("150K-250K", Player.Texts);
+        // The server may draw medals from it too, and the dialog names them.
+        Assert.True(dialog.medalItem.SceneObject.ActiveInHierarchy);
+        Assert.Equal("0-2", dialog.medalItem.count.m_label!.Text);
+    }
+
+    [Fact]
+    public void A_chest_that_gives_no_medals_lists_none()
+    {
+        var save = DataCenter.GetInstance().GetDataSave();
+        (save.player, save.building) = (new() { level = 5, newbieStatus = 120 }, new() { commandLevel = 2 });
+        var dialog = UIWindowWrapper.GetWindow<UIWindowCardDialog>(null, CanvasNames.Dialog);
+        dialog.Open();
+        dialog.SetBlueprintPreview(1);
+        dialog.SetMedals(new Chest(0, 0, 6, 0));
+        Assert.False(dialog.medalItem.SceneObject.ActiveSelf);
     }
 
     [Fact]

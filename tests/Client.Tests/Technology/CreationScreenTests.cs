@@ -59,6 +59,33 @@ public sealed class CreationScreenTests : InterfaceTest
         Assert.False(IsShown(creation));
     }
 
+    [Fact]
+    public void Only_a_unit_that_takes_points_shows_a_points_line_in_the_list_and_in_its_detail()
+    {
+        var creation = UIWindowWrapper.GetWindow<UIWindowArmyTroopsCreate>();
+        creation.Open(ZREnum.BaseSlotType.Army, 4);
+        var data = ZR.GetSingleton<IDataAdapter>();
+        var needs = new HashSet<bool>();
+        foreach (var (unitId, entry) in creation.GetAllSelectUnitCreateItem())
+        {
+            var item = data.GetUnit2ConfItem(unitId, 1, 0, 0);
+            bool takes = item.GetTroopReformReformPoint() > 0;
+            needs.Add(takes);
+            var preview = entry.RequireComponent<Client.Troops.Items.UITroopCreatePreviewItem>();
+            Assert.Equal(takes, preview.points.SceneObject.ActiveSelf);
+
+            if (item.GetUnlockCommandLevel() > data.GetCurCommandLevel())
+                continue;
+            creation.OnClickSelectUnit(item, UIWindowArmyTroopsCreate.FromList);
+            var (line, required) =
+                item.GetAlliance() == ZREnum.Alliance.German
+                    ? (creation.createCostBlueprint, item.GetTroopGradeBlueprint())
+                    : (creation.createCostResearch, item.GetTroopReformReformPoint());
+            Assert.Equal(required > 0, line.SceneObject.ActiveSelf);
+        }
+        Assert.Contains(false, needs);
+    }
+
     [Theory]
     [InlineData(3, 10, "3/")]
     [InlineData(10, 10, "10/")]

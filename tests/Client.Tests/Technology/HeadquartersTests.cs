@@ -82,6 +82,21 @@ public sealed class HeadquartersTests : InterfaceTest
     }
 
     [Fact]
+    public void The_medals_stand_before_the_cash_as_on_the_bases_bar()
+    {
+        var screen = OpenScreen();
+        Player.Step();
+        var (medals, cash) = (
+            screen.medalResourceBar.SceneObject.GetUIRect(),
+            screen.moneyResourceBar.SceneObject.GetUIRect()
+        );
+        Assert.True(
+            medals.ScreenArea.XMax <= cash.ScreenArea.XMin,
+            $"the medals {medals.ScreenArea} stand right of the cash {cash.ScreenArea}"
+        );
+    }
+
+    [Fact]
     public void At_the_top_level_only_the_limit_shows()
     {
         Save.building.commandLevel = ZR.GetSingleton<IDataAdapter>().GetCurCommandConfItem().GetMaxLevel();

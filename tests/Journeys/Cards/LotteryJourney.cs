@@ -112,6 +112,7 @@ sealed class LotteryJourney : GameJourney
                 () =>
                     Player.Shows("Click to continue")
                     || Player.Shows("Tap for the next card")
+                    || Player.Shows("Tap to see all your cards")
                     || Player.Shows("COLLECT"),
                 10,
                 "a card"

@@ -58,6 +58,12 @@ sealed class ReadChestCardsJourney : SkippedRoadJourney
                 break;
             seen.Add(cards.Count);
             Look($"read-{cards.Count}");
+            // The hand's line says what the tap does: the next card, or after the last the row of them all.
+            bool last = cards.Count == promised;
+            Assert.True(
+                Player.Shows(last ? "Tap to see all your cards" : "Tap for the next card"),
+                $"card {cards.Count} of {promised} is not named for what a tap on it does"
+            );
             int before = cards.Count;
             Player.TapAt(GameDriver.PositionOf(chest.ChestImg.SceneObject));
             Player.WaitUntil(

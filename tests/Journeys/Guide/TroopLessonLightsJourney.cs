@@ -30,6 +30,7 @@ sealed class TroopLessonLightsJourney : SkippedRoadJourney
         Look("lesson-free-bay");
         TheLightHugsTheBay();
         TheLightCutsNoWords();
+        TheNeighboursTagsStay();
 
         follower.FollowUntil(() => Player.Shows("Choose this troop"), "the troop's lesson");
         Player.Advance(1.5f);
@@ -81,6 +82,25 @@ sealed class TroopLessonLightsJourney : SkippedRoadJourney
                 .Length();
             Assert.True(nearest >= radius || farthest <= radius, $"the light {light} cuts \"{label.Text}\" at {words}");
         }
+    }
+
+    /// <summary>
+    /// The tags of the troops beside the free bay, their levels with them, stay on show: the light keeps off them rather
+    /// than hide the one that it would cut.
+    /// </summary>
+    static void TheNeighboursTagsStay()
+    {
+        var tags = Client
+            .UI.Windows.UIMain.GetInstance()!
+            .Get<Client.Troops.Camp.UIWindowUnitBaseInfo>(nameof(Client.Troops.Camp.UIWindowUnitBaseInfo))!
+            .m_unitInfoAnchor.Children.Where(tag => tag.ActiveSelf)
+            .ToList();
+        Assert.NotEmpty(tags);
+        foreach (var tag in tags)
+            Assert.True(
+                tag.GetComponent<OpacityGroup>() is not { Alpha: 0 },
+                $"the light round the free bay hides the tag {tag.Path}"
+            );
     }
 
     /// <summary>No word outside the lit card, as the next card's name, lies under the hand.</summary>

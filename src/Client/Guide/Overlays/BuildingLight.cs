@@ -61,24 +61,48 @@ public sealed class BuildingLight : SceneComponent
                 ? near
                 : null;
         var (shift, across) = Light(point, names, ceiling, own);
+        bool still = false;
         if (OnCanvas(Labels(TroopLayers()), area).ToList() is { Count: > 0 } troops)
         {
             // Over a bay or a troop the light slides or shrinks off the neighbours' tags rather than grow onto them;
             // a light that grew for a name may grow round them too.
             List<Rect> all = [.. names, .. troops];
-            var (wider, wide) = Light(point, all, ceiling, own, grow: own is not null);
+            bool grow = own is not null;
+            var (wider, wide) = Light(point, all, ceiling, own, grow);
             if (LitCircle.Clears(point + wider, wide / 2, all))
                 (shift, across) = (wider, wide);
+            // Between a free bay's own label and a neighbour's tag there is no room for a light that breathes: one that
+            // stands still while the hand breathes, its edge nearer the words, keeps both whole where the breathing one
+            // hid the neighbour's.
+            else if (
+                Light(point, all, ceiling, own, grow, StillGap) is var (calm, narrow)
+                && LitCircle.Clears(point + calm, narrow / 2, all, StillGap, breath: 0)
+            )
+                (shift, across, still) = (calm, narrow, true);
         }
+        HoldStill(mask, still);
         LitCircleKeeper.SetLight(mask, SceneObject, shift, across);
-        HideCutTags(point + shift, across / 2, area);
+        HideCutTags(point + shift, across / 2, area, still ? 0 : LitCircle.Breath);
+    }
+
+    /// <summary>Canvas units between the edge of a light that stands still and the words on either side of it.</summary>
+    const float StillGap = LitCircle.Gap / 2;
+
+    /// <summary>Keeps the light from breathing with the hand that holds it, or lets it breathe again.</summary>
+    void HoldStill(UINewbieCommonMask mask, bool still)
+    {
+        var breathing = SceneObject.LocalScale;
+        mask.SceneObject.LocalScale =
+            still && breathing.X > 0 && breathing.Y > 0
+                ? new Vector3(1 / breathing.X, 1 / breathing.Y, 1)
+                : Vector3.One;
     }
 
     /// <summary>
     /// A tag that no light could leave whole, as a troop's beside a pointed bay whose own label fills the light, hides
     /// while the light stands, as the map's neighbours do, rather than show cut by its edge.
     /// </summary>
-    void HideCutTags(Vector2 middle, float radius, UIRect area)
+    void HideCutTags(Vector2 middle, float radius, UIRect area, float breath)
     {
         foreach (var layer in TroopLayers())
         {
@@ -90,7 +114,7 @@ public sealed class BuildingLight : SceneComponent
                     tag.ActiveSelf
                     && WordsOf(tag) is { } words
                     && GuidePointers.OnCanvas(words, area) is { } box
-                    && !LitCircle.Clears(middle, radius, [box], 0);
+                    && !LitCircle.Clears(middle, radius, [box], 0, breath);
                 if (cut && hidden.Add(tag))
                     tag.GetOrAddComponent<OpacityGroup>().Alpha = 0;
                 else if (!cut && hidden.Remove(tag))
@@ -113,7 +137,14 @@ public sealed class BuildingLight : SceneComponent
     }
 
     /// <summary>The light's middle, from the point, and its size across, for the panels that it must not cut.</summary>
-    (Vector2 Shift, float Size) Light(Vector2 point, List<Rect> panels, float ceiling, Rect? own, bool grow = true) =>
+    (Vector2 Shift, float Size) Light(
+        Vector2 point,
+        List<Rect> panels,
+        float ceiling,
+        Rect? own,
+        bool grow = true,
+        float? stillGap = null
+    ) =>
         LitCircle.Place(
             point,
             size,
@@ -121,7 +152,9 @@ public sealed class BuildingLight : SceneComponent
             grow ? Math.Max(LargestCircle, size) : size,
             panels,
             ceiling,
-            own: own
+            own: own,
+            breath: stillGap is null ? LitCircle.Breath : 0,
+            gap: stillGap ?? LitCircle.Gap
         );
 
     /// <summary>The least share of its usual size that a light keeps when it shrinks off a neighbour's tag.</summary>

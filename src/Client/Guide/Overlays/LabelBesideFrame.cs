@@ -60,13 +60,17 @@ public static class LabelBesideFrame
         // past it: a notice or a row of buttons that stands all along a side of the frame, as over a button of the
         // base's bar, is passed over rather than covered. A place across a panel's border, as beside a button near
         // the window's edge, is also tried moved out past the border and drawn in inside the panel.
+        var beside = places.Select(place => place.Corner).ToArray();
         for (int push = 0; push <= Pushes && least > 0; push++)
         for (int place = 0; place < places.Count; place++)
         {
             var (corner, outward) = places[place];
             if (push > 0)
             {
-                if (Past(new Rect(corner, size), outward, texts) is not { } pushed)
+                if (
+                    Past(new Rect(corner, size), outward, texts) is not { } pushed
+                    || !Near(pushed - beside[place], outward, size)
+                )
                     continue;
                 corner = pushed;
             }
@@ -121,6 +125,14 @@ public static class LabelBesideFrame
             && IntoTheRoom(box, canvas.Area) == Vector2.Zero;
         return clear ? corner + size * label.Pivot - centre : null;
     }
+
+    /// <summary>
+    /// Whether a label moved outward from its place beside the frame is still near enough to read as the frame's: past
+    /// a wide heading whose box runs along a side, as a screen's title beside its BACK button, it stood across the
+    /// screen from the button.
+    /// </summary>
+    static bool Near(Vector2 moved, Vector2 outward, Vector2 size) =>
+        Math.Abs(Vector2.Dot(moved, outward)) <= (outward.X != 0 ? size.X : size.Y) + 2 * Gap;
 
     /// <summary>
     /// The corner of a box moved outward, away from the frame, by the least that leaves it across no panel's border;

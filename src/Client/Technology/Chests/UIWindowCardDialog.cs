@@ -31,6 +31,9 @@ public sealed class UIWindowCardDialog : UIWindowExit
     internal UIBoxDrawingItem moneyItem = null!;
 
     [Authored]
+    internal UIBoxDrawingItem medalItem = null!;
+
+    [Authored]
     internal UIBoxDrawingItem blueprintItemQuality2 = null!;
 
     [Authored]
@@ -87,6 +90,7 @@ public sealed class UIWindowCardDialog : UIWindowExit
         costResources.SetResource(box.GetBoxPrice(), standard: true, UIResourceLabel.OnDark);
         costResources.SetColor(Color.White);
         SetMoney(box);
+        SetMedals(box);
         SetPoints(ChestPoints.Carry(box, german, allied), ChestPoints.Most(box, german, allied));
         SetExperience(box);
     }
@@ -102,6 +106,18 @@ public sealed class UIWindowCardDialog : UIWindowExit
         );
         moneyItem.qualityIcon.SceneObject.SetActive(false);
         moneyItem.desc.SetLabelDirectly(Texts.GetGlobal("CurrencyInfo_Lable_Cashes"));
+    }
+
+    /// <summary>The medals that the server may draw from the chest, as few as none, shown as the cash is.</summary>
+    internal void SetMedals(IBoxConfItem box)
+    {
+        int most = box.GetMedalMaxCount();
+        medalItem.SceneObject.SetActive(most >= 1);
+        if (most < 1)
+            return;
+        medalItem.count.SetLabelDirectly(Amount(box.GetMedalMinCount(), most));
+        medalItem.qualityIcon.SceneObject.SetActive(false);
+        medalItem.desc.SetLabelDirectly(Texts.GetGlobal("CurrencyInfo_Lable_Golds"));
     }
 
     /// <summary>

@@ -122,8 +122,13 @@ public sealed partial class UIWindowArmyTroopsCreate
         }
         int owned = item.GetCurResearchPoints();
         line.Init(item, CostText(owned, required));
+        // A unit formed for cash alone shows no points line: a bare "0/0" beside its emblem told the player nothing.
+        line.SetShown(NeedsPoints(required));
         createCostResource.SetResource(item.GetCreateCost(), standard: true, UIResourceLabel.OnLight);
     }
+
+    /// <summary>Whether forming a unit takes points at all, and so shows its points line.</summary>
+    internal static bool NeedsPoints(int required) => required > 0;
 
     public static string CostText(int owned, int required) =>
         (owned < required ? Short : Enough) + owned + "/" + End + Enough + required + End;

@@ -167,6 +167,7 @@ public sealed partial class UIWindowArmyTroopsCreate
             preview.createNeedResource.SetResource(item.GetCreateCost(), standard: true, UIResourceLabel.OnLight);
             int required = item.GetTroopReformReformPoint();
             preview.points.Init(item, (item.GetCurResearchPoints() < required ? Short : Enough) + required + End);
+            preview.points.SetShown(NeedsPoints(required));
             bool locked = current < unlock;
             preview.unlockHint.SetShown(locked);
             if (locked)

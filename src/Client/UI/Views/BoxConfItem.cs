@@ -15,6 +15,10 @@ public sealed class BoxConfItem(int boxId) : IBoxConfItem
 
     public int GetMoneyMaxCount() => (int)Row.RewardMoney[1];
 
+    public int GetMedalMinCount() => Row.RewardMedal is [var least, ..] ? (int)least : 0;
+
+    public int GetMedalMaxCount() => Row.RewardMedal is [.., var most] ? (int)most : 0;
+
     public float GetExpPoints() => Row.RewardElitePoint[1];
 
     public float GetExpPointsLeast() => Row.RewardElitePoint[0];

@@ -9,6 +9,11 @@ public interface IBoxConfItem
     int GetMoneyMaxCount();
     float GetExpPoints();
 
+    /// <summary>The fewest and the most medals that the chest gives; none where it gives no medals.</summary>
+    int GetMedalMinCount() => 0;
+
+    int GetMedalMaxCount() => 0;
+
     /// <summary>The fewest elite points that the chest gives; <see cref="GetExpPoints"/> is the most.</summary>
     float GetExpPointsLeast() => GetExpPoints();
     int GetBlueprintTotalCount();

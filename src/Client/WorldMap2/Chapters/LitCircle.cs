@@ -48,33 +48,43 @@ public static class LitCircle
         IReadOnlyList<Rect> panels,
         float ceiling = float.PositiveInfinity,
         float ownLargest = 0,
-        Rect? own = null
+        Rect? own = null,
+        float breath = Breath,
+        float gap = Gap
     )
     {
         ownLargest = Math.Max(ownLargest, largest);
-        bool Under(Vector2 middle, float radius) => middle.Y + radius * (1 + Breath) + Gap <= ceiling;
-        bool Fits(Vector2 middle, float radius) => Under(middle, radius) && Clears(middle, radius, panels);
+        bool Under(Vector2 middle, float radius) => middle.Y + radius * (1 + breath) + Gap <= ceiling;
+        bool Fits(Vector2 middle, float radius) => Under(middle, radius) && Clears(middle, radius, panels, gap, breath);
 
         // The marker's own panel, when it is not known, is the one nearest the point where the usual circle cuts it.
-        if (own is null && panels.Count > 0 && Nearest(point, panels) is var near && !Clears(point, size / 2, [near]))
+        if (
+            own is null
+            && panels.Count > 0
+            && Nearest(point, panels) is var near
+            && !Clears(point, size / 2, [near], gap, breath)
+        )
             own = near;
-        if (Fits(point, size / 2) && (own is not { } mine || Holds(point, size / 2, mine)))
+        if (Fits(point, size / 2) && (own is not { } mine || Holds(point, size / 2, mine, breath, gap)))
             return (Vector2.Zero, size);
-        if (Enclosing(point, size, largest, panels, own) is { } taken && Under(point + taken.Shift, taken.Size / 2))
+        if (
+            Enclosing(point, size, largest, panels, own, breath, gap) is { } taken
+            && Under(point + taken.Shift, taken.Size / 2)
+        )
             return taken;
         // The pointed marker's own panel is lit whole rather than slid off, even where the light then cuts a
         // neighbour, which the map hides.
-        if (own is { } kept && Enclosing(point, size, ownLargest, [kept], kept) is { } lit)
+        if (own is { } kept && Enclosing(point, size, ownLargest, [kept], kept, breath, gap) is { } lit)
         {
             if (Under(point + lit.Shift, lit.Size / 2))
                 return lit;
         }
         foreach (float across in Sizes(size, smallest))
-            if (SlideThatClears(point, across / 2, Fits) is { } shift)
+            if (SlideThatClears(point, across / 2, Fits, breath) is { } shift)
                 return (shift, across);
         // Nothing keeps every panel whole: the smallest light, under the bar all the same, and the map hides the panels
         // that it cuts.
-        return (new Vector2(0, Math.Min(0, ceiling - Gap - smallest / 2 * (1 + Breath) - point.Y)), smallest);
+        return (new Vector2(0, Math.Min(0, ceiling - Gap - smallest / 2 * (1 + breath) - point.Y)), smallest);
     }
 
     /// <summary>The panel nearest the point: over a marker, the marker's own.</summary>
@@ -107,17 +117,19 @@ public static class LitCircle
         float size,
         float largest,
         IReadOnlyList<Rect> panels,
-        Rect? must = null
+        Rect? must = null,
+        float breath = Breath,
+        float gap = Gap
     )
     {
         var lit = new Rect(point - new Vector2(AroundThePoint), new Vector2(AroundThePoint * 2));
         var middle = point;
         float radius = size / 2;
-        if (must is { } first && !Holds(middle, radius, first))
+        if (must is { } first && !Holds(middle, radius, first, breath, gap))
         {
             lit = Rect.FromCorners(Vector2.Min(lit.Min, first.Min), Vector2.Max(lit.Max, first.Max));
             middle = lit.Center;
-            radius = Math.Max(size / 2, Around(lit));
+            radius = Math.Max(size / 2, Around(lit, breath, gap));
             if (radius * 2 > largest)
                 return null;
         }
@@ -125,7 +137,7 @@ public static class LitCircle
         {
             bool grew = false;
             foreach (var panel in panels)
-                if (!Clears(middle, radius, [panel]))
+                if (!Clears(middle, radius, [panel], gap, breath))
                 {
                     lit = Rect.FromCorners(Vector2.Min(lit.Min, panel.Min), Vector2.Max(lit.Max, panel.Max));
                     grew = true;
@@ -133,7 +145,7 @@ public static class LitCircle
             if (!grew)
                 return (middle - point, radius * 2);
             middle = lit.Center;
-            radius = Math.Max(size / 2, Around(lit));
+            radius = Math.Max(size / 2, Around(lit, breath, gap));
             if (radius * 2 > largest)
                 return null;
         }
@@ -145,7 +157,8 @@ public static class LitCircle
     /// the very line that holding asks them to keep inside, which a rounding error would put them past: a little slack
     /// keeps them in, or the light would grow round them for ever and never be found.
     /// </summary>
-    static float Around(Rect box) => ((box.Max - box.Center).Length() + Gap + Slack) / (1 - Breath);
+    static float Around(Rect box, float breath, float gap) =>
+        ((box.Max - box.Center).Length() + gap + Slack) / (1 - breath);
 
     const float Slack = 0.5f;
 
@@ -157,11 +170,11 @@ public static class LitCircle
     }
 
     /// <summary>The nearest shift off the point, keeping it lit, at which a circle fits; null when none does.</summary>
-    static Vector2? SlideThatClears(Vector2 point, float radius, Func<Vector2, float, bool> fits)
+    static Vector2? SlideThatClears(Vector2 point, float radius, Func<Vector2, float, bool> fits, float breath)
     {
         if (fits(point, radius))
             return Vector2.Zero;
-        float farthest = radius * (1 - Breath) - AroundThePoint;
+        float farthest = radius * (1 - breath) - AroundThePoint;
         for (float far = Step; far <= farthest; far += Step)
             foreach (var way in Ways)
                 if (fits(point + way * far, radius))
@@ -170,8 +183,8 @@ public static class LitCircle
     }
 
     /// <summary>Whether a panel lies wholly inside a circle, a gap off its edge at every breath.</summary>
-    public static bool Holds(Vector2 middle, float radius, Rect panel) =>
-        Farthest(middle, panel) <= radius * (1 - Breath) - Gap;
+    public static bool Holds(Vector2 middle, float radius, Rect panel, float breath = Breath, float gap = Gap) =>
+        Farthest(middle, panel) <= radius * (1 - breath) - gap;
 
     static float Farthest(Vector2 middle, Rect panel) =>
         new Vector2(
@@ -182,13 +195,19 @@ public static class LitCircle
     /// <summary>
     /// Whether a circle leaves every panel wholly inside or wholly outside it, a gap off its edge at every breath.
     /// </summary>
-    public static bool Clears(Vector2 middle, float radius, IReadOnlyList<Rect> panels, float gap = Gap)
+    public static bool Clears(
+        Vector2 middle,
+        float radius,
+        IReadOnlyList<Rect> panels,
+        float gap = Gap,
+        float breath = Breath
+    )
     {
         foreach (var panel in panels)
         {
             float nearest = (Vector2.Clamp(middle, panel.Min, panel.Max) - middle).Length();
-            bool outside = nearest >= radius * (1 + Breath) + gap;
-            bool inside = Farthest(middle, panel) <= radius * (1 - Breath) - gap;
+            bool outside = nearest >= radius * (1 + breath) + gap;
+            bool inside = Farthest(middle, panel) <= radius * (1 - breath) - gap;
             if (!outside && !inside)
                 return false;
         }

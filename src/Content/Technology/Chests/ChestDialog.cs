@@ -46,10 +46,15 @@ public sealed class ChestDialog : Feature
 
     public override void AddAssets(ContentAssets assets) => assets.AddWindow<UIWindowCardDialog>(LayOut);
 
+    /// <summary>Canvas units across a line of the crate's contents, and between two lines.</summary>
+    const float ContentsWidth = 380,
+        ContentsGap = 16;
+
     static void LayOut(UIWindowCardDialog window, Panel root)
     {
         root.ModalShade(window);
-        var dialog = root.Dialog(640);
+        // Wide enough for two columns of contents: a large crate's seven lines, one under another, ran off the screen.
+        var dialog = root.Dialog(ContentsWidth * 2 + ContentsGap + 64);
         window.title = dialog.Heading();
         var head = dialog.Row(gap: 16).Sized(height: 96);
         window.boxIcon = head.Group("Picture")
@@ -62,8 +67,9 @@ public sealed class ChestDialog : Feature
         price.Subheading("Chest_Price").OneLine().Sized(height: 28);
         window.costResources = price.ResourceLabel(Emblems.Medal).Sized(200, 40);
         window.cardHint = dialog.Subheading().OneLine().Sized(height: 28);
-        var lines = dialog.Column(gap: 8).Named("Contents");
+        var lines = dialog.Grid(ContentsWidth, 56, gap: ContentsGap).Named("Contents");
         window.moneyItem = SmallCards.DrawingRow(lines, Emblems.Money);
+        window.medalItem = SmallCards.DrawingRow(lines, Emblems.Medal);
         window.blueprintItemQuality2 = SmallCards.DrawingRow(lines);
         window.blueprintItemQuality1 = SmallCards.DrawingRow(lines);
         window.researchPointsItemQuality1 = SmallCards.DrawingRow(lines);

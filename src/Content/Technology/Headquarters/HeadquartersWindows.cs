@@ -43,8 +43,9 @@ public sealed class HeadquartersWindows : Feature
     static void TopBar(UIWindowExit window, Panel root, out UIResourceBar medals, out UIResourceBar cash)
     {
         window.exitButton = root.Secondary(icon: Icons.Back).At(Alignment.UpperLeft, 16, -16, 152, 48);
-        medals = root.ResourceBar(Emblems.Medal).At(Alignment.UpperRight, -24, -22);
-        cash = root.ResourceBar(Emblems.Money).At(Alignment.UpperRight, -224, -22);
+        // Medals, then cash, as the base's bar reads.
+        medals = root.ResourceBar(Emblems.Medal).At(Alignment.UpperRight, -224, -22);
+        cash = root.ResourceBar(Emblems.Money).At(Alignment.UpperRight, -24, -22);
     }
 
     static void Screen(UIWindowBuildingCommand window, Panel root)

@@ -1,0 +1,55 @@
+using Client.Guide;
+using Client.Guide.Overlays;
+using Engine.Maths;
+
+namespace Journeys.Guide;
+
+/// <summary>
+/// The lessons that send the player back to the base from the research tree and from a troop's detail: the label that
+/// names the BACK button stands beside the button, not across the screen from it.
+/// </summary>
+sealed class BackLabelsJourney : SkippedRoadJourney
+{
+    /// <summary>Pixels between a label and the frame of the control that it names, at most.</summary>
+    const float Beside = 40;
+
+    protected override void Play()
+    {
+        SkipTo((53, 0));
+        var follower = new GuideFollower(Player, Look) { Fight = _ => { } };
+        follower.FollowUntil(() => Player.Shows("Back to the base"), "the research tree's way back");
+        Player.Advance(1);
+        Look("tree-back");
+        TheLabelStandsBesideItsButton("the research tree");
+
+        follower.FollowUntil(() => Status >= 56, "the lessons up to the troop's advance");
+        follower.FollowUntil(() => Player.Shows("Back to the base"), "the troop detail's way back");
+        Player.Advance(1);
+        Look("troop-back");
+        TheLabelStandsBesideItsButton("the troop detail");
+    }
+
+    static void TheLabelStandsBesideItsButton(string where)
+    {
+        var label = SceneObject
+            .FindComponents<NewBieLabelHint>()
+            .Single(line => line.SceneObject.ActiveInHierarchy && line.labelText.Text == "Back to the base")
+            .labelBackground.ScreenArea;
+        var lit = SceneObject.FindComponents<FrameOnScreen>().Select(frame => frame.LitArea).OfType<Rect>().Single();
+        float apart = Vector2.Distance(
+            Vector2.Clamp(lit.Center, label.Min, label.Max),
+            Vector2.Clamp(label.Center, lit.Min, lit.Max)
+        );
+        float gap = Math.Max(
+            0,
+            Math.Max(
+                Math.Max(label.XMin - lit.XMax, lit.XMin - label.XMax),
+                Math.Max(label.YMin - lit.YMax, lit.YMin - label.YMax)
+            )
+        );
+        Assert.True(
+            gap <= Beside,
+            $"in {where} the label {label} stands {gap:0} px from the BACK button's frame {lit} ({apart:0})"
+        );
+    }
+}
