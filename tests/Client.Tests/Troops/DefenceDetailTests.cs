@@ -122,6 +122,17 @@ public sealed class DefenceDetailTests : InterfaceTest
     }
 
     [Fact]
+    public void The_medals_stand_before_the_cash_as_on_the_bases_bar()
+    {
+        var window = OpenAt(5, 0);
+        var (medals, cash) = (
+            window.medalResourceBar.SceneObject.GetUIRect().ScreenArea,
+            window.moneyResourceBar.SceneObject.GetUIRect().ScreenArea
+        );
+        Assert.True(medals.XMax <= cash.XMin, $"the medals {medals} stand right of the cash {cash}");
+    }
+
+    [Fact]
     public void A_defence_at_its_top_level_opens_the_panel_with_nothing_to_commit_where_the_headquarters_allows_it()
     {
         var window = OpenAt(10, TopReform());

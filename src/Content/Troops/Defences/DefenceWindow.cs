@@ -35,8 +35,9 @@ public sealed class DefenceWindow : Feature
         window.defenceModel.CatchesPointer = true;
 
         window.exitButton = root.Secondary(icon: Icons.Back).At(Alignment.UpperLeft, 16, -16, 152, 48);
-        window.medalResourceBar = root.ResourceBar(Emblems.Medal).At(Alignment.UpperRight, -24, -22);
-        window.moneyResourceBar = root.ResourceBar(Emblems.Money).At(Alignment.UpperRight, -224, -22);
+        // Medals, then cash, as the base's bar reads.
+        window.medalResourceBar = root.ResourceBar(Emblems.Medal).At(Alignment.UpperRight, -224, -22);
+        window.moneyResourceBar = root.ResourceBar(Emblems.Money).At(Alignment.UpperRight, -24, -22);
         window.windowTitle = root.Text("", TextLook.Banner with { Size = 36 })
             .OneLine()
             .Centered()
