@@ -10,6 +10,9 @@ public sealed class BaseTests : ServerTest
     const int GuidedBox = 10001;
     const int Bonus = 3;
 
+    /// <summary>The stamina that the second level of the headquarters holds more than the first.</summary>
+    const int MoreStamina = 4;
+
     readonly Conf conf;
 
     public BaseTests()
@@ -20,7 +23,7 @@ public sealed class BaseTests : ServerTest
                 new BuildingInfoCommandItem
                 {
                     Level = 2,
-                    PlayerCost = TestTables.MaxStamina,
+                    PlayerCost = TestTables.MaxStamina + MoreStamina,
                     UpgradeMoney = 500,
                     UpgradeTime = 600,
                     BoxList = [BoughtBox],
@@ -98,6 +101,8 @@ public sealed class BaseTests : ServerTest
     {
         var player = LogIn();
         int money = player.Save.player.money;
+        // Two spent before the upgrade stay to be refilled after it: the larger store comes full.
+        Running.EditSave(player.Id, save => save.player.cost = TestTables.MaxStamina - 2);
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgrade(0, done)));
         Assert.Equal(
             (Headquarters.Upgrading, money - 500),
@@ -111,8 +116,8 @@ public sealed class BaseTests : ServerTest
         Wait(TimeSpan.FromSeconds(1));
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
         Assert.Equal(
-            (2, Headquarters.Idle),
-            (player.Save.building.commandLevel, player.Save.building.commandUpgradeStatus)
+            (2, Headquarters.Idle, TestTables.MaxStamina + MoreStamina - 2),
+            (player.Save.building.commandLevel, player.Save.building.commandUpgradeStatus, player.Save.player.cost)
         );
 
         var told = Assert.Single(player.Save.GetEvents(ServerEvents.CommandUpgrade));

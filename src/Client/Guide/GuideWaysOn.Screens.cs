@@ -94,7 +94,7 @@ public sealed partial class GuideWaysOn
 
     /// <summary>The way back from a window that came over the base's lesson, which waits under it.</summary>
     static WayOn? WayBack() =>
-        ZRStoryState.WayBackOf(ZRSceneHome3.Current?.GetStory()?.Current?.CoveredBy) is { } back
+        ZRStoryState.WayBackOf(ZRSceneHome3.Current?.GetStory()?.Current?.WayBackFrom) is { } back
             ? Press(back, BackLine)
             : null;
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Client.Guide;
 
 /// <summary>
@@ -19,9 +21,40 @@ public sealed class HeldTap : SceneComponent
     /// <summary>How many taps the guide has held since the process started: a test reads whether one was.</summary>
     public static int Count { get; private set; }
 
+    /// <summary>The surfaces that hold taps, while they exist.</summary>
+    static readonly ConditionalWeakTable<SceneObject, object> holders = [];
+
+    /// <summary>
+    /// Whether a tap at a screen point would be held: the first thing that it would reach is a cover that the guide
+    /// holds taps with. What such a tap cannot reach must not look as if it could, as a troop's upgrade arrow.
+    /// </summary>
+    public static bool HoldsAt(Vector2 screenPoint) =>
+        UIEvents.RaycastAll(screenPoint) is [{ Object: { } first }, ..]
+        && holders.TryGetValue(first, out _)
+        && first.ActiveInHierarchy
+        && OpenWayAt(screenPoint) is null;
+
+    /// <summary>The controls that a lesson's cover leaves open beside what it points at: a tap on one reaches it.</summary>
+    static readonly List<Button> openWays = [];
+
+    public static void LeaveOpen(Button way)
+    {
+        // A base left with its lesson running drops the lesson without a word: its way goes with its screen.
+        openWays.RemoveAll(left => !left.IsAlive());
+        openWays.Add(way);
+    }
+
+    public static void CloseWay(Button way) => openWays.Remove(way);
+
+    static Button? OpenWayAt(Vector2 at) =>
+        openWays.FirstOrDefault(way =>
+            way.IsAlive() && way.SceneObject.ActiveInHierarchy && way.SceneObject.GetUIRect().ScreenArea.Contains(at)
+        );
+
     /// <summary>Makes a surface that swallows taps point them out instead.</summary>
     public static void Watch(SceneObject surface)
     {
+        holders.AddOrUpdate(surface, surface);
         var trigger = surface.GetOrAddComponent<PointerTrigger>();
         trigger.On(PointerEventKind.Up).Add(Lifted);
         trigger.On(PointerEventKind.Click).Add(Tapped);
@@ -45,6 +78,11 @@ public sealed class HeldTap : SceneComponent
         // A drag over the cover, as an order still being drawn when a battle ends, is no tap to hold or pass on.
         if (takenInFrame == Clock.FrameCount || tap.Wandered)
             return;
+        if (OpenWayAt(tap.Position) is { } way)
+        {
+            way.OnPointerClick(tap);
+            return;
+        }
         Held();
         HeldNote.Show(tap.Position);
     }

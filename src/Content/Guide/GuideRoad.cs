@@ -39,8 +39,14 @@ static class GuideRoad
 
     static Element Talk(string talk) => new("0", "Hint", talk);
 
-    static Element Tap(string id, string label, string corner = "TopRight", float x = 48, float y = 48) =>
-        new(id, $"Click(Label{{{corner}}}{{{label}}}{{{x}}}{{{y}}})");
+    static Element Tap(
+        string id,
+        string label,
+        string corner = "TopRight",
+        float x = 48,
+        float y = 48,
+        string? open = null
+    ) => new(id, $"Click(Label{{{corner}}}{{{label}}}{{{x}}}{{{y}}})" + (open is null ? "" : $"(Open{{{open}}})"));
 
     /// <summary>
     /// Canvas units right of a target: the hand lies from the target's centre to about 70 units down and right, and a
@@ -57,10 +63,29 @@ static class GuideRoad
 
     static Element Look(string id, string talk, string layout = "Hint(Outline)Rect") => new(id, layout, talk);
 
+    const string Garrison = "30";
+
+    /// <summary>
+    /// The way to the map; once the garrison's lesson has said that the defence is posted whenever the player likes,
+    /// the Garrison button stays open beside it.
+    /// </summary>
     static Lesson EnterMap(int status, int sub, string talk, string[] buttons) =>
         new(status, sub, "StoryEnterMap", [], [], buttons)
         {
-            Steps = { [0] = [Talk(talk), Tap(Map, "Guide_Label_Map", "TopLeft", -48)] },
+            Steps =
+            {
+                [0] =
+                [
+                    Talk(talk),
+                    Tap(
+                        Map,
+                        "Guide_Label_Map",
+                        "TopLeft",
+                        -48,
+                        open: (status, sub).CompareTo((82, 0)) > 0 && !buttons.Contains(Garrison) ? Garrison : null
+                    ),
+                ],
+            },
         };
 
     public static readonly IReadOnlyList<Lesson> All =

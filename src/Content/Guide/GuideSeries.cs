@@ -77,6 +77,8 @@ static class GuideSeries
                 "GuideFirstRaid",
                 new("Guide_Series_Base", Pop.Troops, null, window.rtImgMap.SceneObject),
                 new("Guide_Series_Loot", Pop.Part, window.textCash.SceneObject.Parent, Line(window.textCash)),
+                // The pay is more than the funds: it names the two parts, so that a win's sum reads right.
+                new("Guide_Series_Pay", Pop.Part, window.textMoneyNum2.SceneObject.Parent, Line(window.textMoneyNum2)),
                 new("Guide_Series_Attack", Pop.Part, window.m_btnBattle.SceneObject, window.m_btnBattle.SceneObject)
             ),
             window.btnClose,
@@ -152,7 +154,7 @@ static class GuideSeries
         var frame = page.Group("Frame").At(Alignment.MiddleCenter, 0, 0, 0, 0).Backed(Skin.Rim, Palette.Gold);
         frame.Object.GetComponent<Graphic>()!.CatchesPointer = false;
         var paper = page.Group("Card").At(Alignment.MiddleCenter, 0, 0, CardWidth, CardHeight).Backed(Skin.Paper);
-        paper
+        var words = paper
             .Text(content.Text, TextLook.OnPaper with { Size = 16 })
             .Fill(new Edges(Left: 16, Bottom: 4, Right: TapWidth + 8, Top: 4))
             .Aligned(Alignment.MiddleLeft);
@@ -162,7 +164,12 @@ static class GuideSeries
             .At(Alignment.MiddleRight, -12, 0, TapWidth - 12, 20)
             .Aligned(Alignment.MiddleRight);
         var beside = page.Object.AddComponent<DispatchLessonCard>();
-        (beside.card, beside.frame, beside.room) = (paper.Rect, frame.Rect, room);
+        (beside.card, beside.frame, beside.room, beside.words) = (
+            paper.Rect,
+            frame.Rect,
+            room,
+            words.SceneObject.GetComponent<Label>()!
+        );
         beside.parts = [.. content.Named.Select(part => part.GetUIRect())];
         beside.clear = [.. clear];
     }

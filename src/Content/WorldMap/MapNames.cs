@@ -58,10 +58,13 @@ public sealed class MapNames : Feature
         new("Varnholm", new(57, -6)),
     ];
 
-    /// <summary>Spelt larger than the capitals, over the middle of each country's land.</summary>
+    /// <summary>
+    /// Spelt larger than the capitals, over the middle of each country's land; clear of the high chapter tiles'
+    /// sides, where a tile stood between the camera and the name's end.
+    /// </summary>
     public static readonly Place[] Nations =
     [
-        new("Aldermark", new(-52.5f, -23)),
+        new("Aldermark", new(-56.5f, -23)),
         new("Holmrike", new(-31, 29.5f)),
         new("Qasria", new(28, -34)),
         new("Karstvia", new(24, 34)),
@@ -97,7 +100,8 @@ public sealed class MapNames : Feature
         Spelt()
             .Any(name => MathF.Abs(p.X - name.Centre.X) < name.Half.X && MathF.Abs(p.Y - name.Centre.Y) < name.Half.Y);
 
-    static IEnumerable<(Vector2 Centre, Vector2 Half)> Spelt() =>
+    /// <summary>The names spelt on the land, each with its centre and half its extent, in the map's units.</summary>
+    internal static IEnumerable<(Vector2 Centre, Vector2 Half)> Spelt() =>
         Capitals
             .Select(capital => (capital.At + CapitalNameOffset, Extent(capital.Name, CapitalSize)))
             .Concat(Nations.Select(nation => (nation.At, Extent(nation.Name, NationSize))));

@@ -26,10 +26,16 @@ static class Headquarters
             Finish(save, now);
     }
 
+    /// <summary>
+    /// The new level's larger stamina is the player's at once: the stamina to refill, which the base shows, then counts
+    /// only what raids have spent, and a full bar stays full.
+    /// </summary>
     public static void Finish(DataSave save, int now)
     {
         var building = save.building;
+        int most = save.GetPlayerCostMax();
         building.commandLevel++;
+        save.player.cost += int.Max(0, save.GetPlayerCostMax() - most);
         (building.commandUpgradeStatus, building.commandUpgradeTime) = (Idle, 0);
         ServerEvents.Raise(save, ServerEvents.CommandUpgrade, $"{building.commandLevel}", now);
     }

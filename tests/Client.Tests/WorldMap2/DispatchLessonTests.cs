@@ -57,7 +57,7 @@ public sealed class DispatchLessonTests : InterfaceTest
             }
         );
         samples.OpenPvP(MapWindowSamples.Enemy("lesson", 460));
-        Walk(samples.PvP.newbieManagerPvP!, 3);
+        Walk(samples.PvP.newbieManagerPvP!, 4);
     }
 
     [Fact]

@@ -137,6 +137,11 @@ sealed class MapGuidePicturesJourney : GameJourney
             "the raid's lesson"
         );
         ReadThePages(window.newbieManagerPvP!, window.m_pvpTaskPanel, "raid", tapLast: false);
+        // The last page's card, of one line, fits the strip above the buttons: over no edge of the window nor of its map.
+        var attack = window.newbieManagerPvP!.ListStep[^1].GetComponent<DispatchLessonCard>()!;
+        var (card, room) = (attack.card.ScreenArea, attack.room.ScreenArea);
+        Assert.True(room.Contains(card.Min) && room.Contains(card.Max), $"the attack card at {card} leaves {room}");
+        Assert.False(card.Overlaps(window.m_pvpTaskPanel.Find("ImgMap")!.GetUIRect().ScreenArea), "the attack card");
         // Past the lesson, each panel of the orders shades the whole window, the picture's marks too.
         window.newbieManagerPvP!.SceneObject.SetActive(false);
         window.OnClickPvPRewardCompare();

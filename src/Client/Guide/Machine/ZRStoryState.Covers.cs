@@ -44,6 +44,11 @@ public partial class ZRStoryState
         m_sinceSight = 0;
         bool there = m_target.IsAlive() && m_target.ActiveInHierarchy;
         CoveredBy = WindowOver(m_target, there);
+        if (CoveredBy is { } window && m_wayTaken)
+        {
+            m_leftOpen.Add(window);
+            m_wayTaken = false;
+        }
         if (CoveredBy is not null || !there)
         {
             ShowPointers(false);

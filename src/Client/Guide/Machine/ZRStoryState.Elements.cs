@@ -202,8 +202,33 @@ public partial class ZRStoryState
                 ?.SceneObject.AddComponent<BuildingLight>()
                 .Keep(() => Math.Max(usual?.Invoke().X ?? size.X, SmallestCutOut));
         }
+        if (click)
+            LeaveOpen(style);
         WatchOver(target, point, inTheBase: rect is null && !desk);
     }
+
+    /// <summary>
+    /// A tap's cover may leave a second control open, named by "(Open{id})": it is lit, and a tap on it reaches it, so
+    /// that what a lesson has said may be done whenever the player likes can be done while the lesson waits elsewhere.
+    /// </summary>
+    void LeaveOpen(string style)
+    {
+        if (
+            Text(style, "Open", 0) is not { Length: > 0 } id
+            || GuideTargets.Find(id) is not { } way
+            || m_handle?.SceneObject.GetComponentInChildren<UINewbieCommonMask>() is not { } mask
+        )
+            return;
+        mask.AlsoLit = [way];
+        mask.ResetMask();
+        if ((way.GetComponent<Button>() ?? way.GetComponentInChildren<Button>()) is not { } button)
+            return;
+        m_openWay = button;
+        button.OnClick.Add(OnWayTaken);
+        HeldTap.LeaveOpen(button);
+    }
+
+    void OnWayTaken() => m_wayTaken = true;
 
     /// <summary>The talk window lies over the handle, so closing it is the player's tap that goes on.</summary>
     void TalkThatGoesOn(string content)
@@ -315,6 +340,12 @@ public partial class ZRStoryState
     void DropElementOverlays()
     {
         StopWatching();
+        if (m_openWay is { } way)
+        {
+            way.OnClick.Remove(OnWayTaken);
+            HeldTap.CloseWay(way);
+        }
+        (m_openWay, m_wayTaken) = (null, false);
         m_handle.IfAlive()?.SceneObject.Destroy();
         m_handle = null;
         StopPulse();

@@ -86,6 +86,19 @@ public partial class ZRStoryState : FSM.State
     /// <summary>The window that came over the shown element's target, while its pointers wait under it; or null.</summary>
     public UIWindow? CoveredBy { get; private set; }
 
+    /// <summary>
+    /// A control that the shown element leaves to the player beside its own target, as the garrison that a lesson has
+    /// explained for posting whenever the player likes; and whether a tap has just taken it.
+    /// </summary>
+    Button? m_openWay;
+    bool m_wayTaken;
+
+    /// <summary>The windows that the player opened by such a way: the lesson waits under them, pointing no way back.</summary>
+    readonly HashSet<UIWindow> m_leftOpen = [];
+
+    /// <summary>The window over the lesson that the player is to be pointed back from, or null.</summary>
+    public UIWindow? WayBackFrom => CoveredBy is { } window && !m_leftOpen.Contains(window) ? window : null;
+
     static ZRSceneHome3? Home => ZRSceneHome3.Current;
 
     sealed record PendingElement(string Id, string Content, string Style, Vector2 Size)

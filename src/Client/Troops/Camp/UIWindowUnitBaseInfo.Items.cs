@@ -1,5 +1,7 @@
 using System.Globalization;
 using Client.Cameras.Home;
+using Client.Guide;
+using Client.Guide.Machine;
 using Client.Home.Buildings;
 using Client.Home.Defences;
 using Client.Home.Scene;
@@ -90,14 +92,42 @@ public sealed partial class UIWindowUnitBaseInfo
         var troops = DataCenter.GetInstance().GetDataSave().troops;
         foreach (var (troop, item) in zrTroopToUnitInfos)
             if (troops?.ContainsKey(troop.GetTroopId()) == true)
-                item.upgradeHint.SetActive(CanUpgrade(troop.GetConfItem()));
+                item.upgradeHint.SetActive(CanUpgrade(troop.GetConfItem()) && !Held(item, troop));
     }
 
     public void UpdateDefenceUpgradeState()
     {
         foreach (var (defence, item) in zrDefenceToUnitInfos)
             if (defence.GetConfItem() is { } conf)
-                item.upgradeHint.SetActive(conf.CanUpgrade());
+                item.upgradeHint.SetActive(conf.CanUpgrade() && !Held(item, defence));
+    }
+
+    /// <summary>How often the labels look whether the guide's cover holds a tap on them.</summary>
+    const float HeldCheckSeconds = 0.25f;
+
+    /// <summary>
+    /// Whether a tap on the label and on its troop or defence would be held by a lesson: its arrow would then promise
+    /// an advance that the lesson forbids for now. A lesson that lights the troop itself, as the one that teaches the
+    /// advance, leaves its arrow. Looked at a few times a second, since a look casts through every canvas.
+    /// </summary>
+    bool Held(UIUnitInfoItem item, ZREventObject owner)
+    {
+        if (!ZRStory.IsInStory)
+            return false;
+        if (Clock.UnscaledTime - heldCheckedAt >= HeldCheckSeconds)
+        {
+            heldCheckedAt = Clock.UnscaledTime;
+            heldItems.Clear();
+        }
+        if (!heldItems.TryGetValue(item, out bool held))
+            heldItems[item] = held =
+                item.SceneObject.ActiveInHierarchy
+                && HeldTap.HoldsAt(item.SceneObject.GetUIRect().ScreenArea.Center)
+                && (
+                    ZRCore.Instance.GetGame()?.GetCamera()?.mainCamera is not { } camera
+                    || HeldTap.HoldsAt(camera.WorldToScreenPoint(owner.GetSceneNode().Position + owner.GetCenter()).XY)
+                );
+        return held;
     }
 
     public void UpdateUnitInfoPosition(OnCameraPostUpdateEvent evt)

@@ -40,6 +40,10 @@ public sealed partial class UIWindowUnitBaseInfo : UIWindow
     internal readonly List<InvokeHelper> helperList = [];
     internal SceneObject? m_commandBuildingInfo;
 
+    /// <summary>The labels that a lesson's cover holds, looked at since the time beside it.</summary>
+    readonly Dictionary<UIUnitInfoItem, bool> heldItems = [];
+    float heldCheckedAt = float.NegativeInfinity;
+
     /// <summary>Whether the handlers of an opening are registered, so that a second opening does not add them twice.</summary>
     bool m_registered;
 

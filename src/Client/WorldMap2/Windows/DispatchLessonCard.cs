@@ -16,6 +16,12 @@ public sealed class DispatchLessonCard : SceneComponent
     /// <summary>How far inside the screen's edge the card stays.</summary>
     const float Margin = 6;
 
+    /// <summary>How far inside the window's edge a card stays where it can: clear of the rim's bevel.</summary>
+    const float RimRoom = 16;
+
+    /// <summary>Canvas units above and below the card's words, together.</summary>
+    const float WordsRoom = 20;
+
     /// <summary>The parts that the page names; the frame goes round them all.</summary>
     [Authored]
     public List<UIRect> parts = [];
@@ -25,6 +31,13 @@ public sealed class DispatchLessonCard : SceneComponent
 
     [Authored]
     public UIRect frame = null!;
+
+    /// <summary>The card's words: a card is no taller than they need, up to its own height, so that it fits a strip.</summary>
+    [Authored]
+    public Label words = null!;
+
+    float tallest;
+    string? measured;
 
     /// <summary>The window's frame.</summary>
     [Authored]
@@ -54,12 +67,13 @@ public sealed class DispatchLessonCard : SceneComponent
                 .Where(part => part.IsAlive() && part.SceneObject.ActiveInHierarchy && !Named(part, shown))
                 .Select(part => part.AreaIn(page)),
         ];
-        var size = card.SizeDelta;
+        var size = card.SizeDelta = new Vector2(card.SizeDelta.X, Height());
         var window = room.AreaIn(page);
         // Inside the window if it can, else wholly outside it, else over its edge clear of the frame's corners.
         var screen = Grown(page.Area, -Margin);
         if (
-            !TryClear(lit, keep, size, Grown(window, -Margin), out var box)
+            !TryClear(lit, keep, size, Grown(window, -RimRoom), out var box)
+            && !TryClear(lit, keep, size, Grown(window, -Margin), out box)
             && !TryClear(lit, [.. keep, window], size, screen, out box)
         )
         {
@@ -68,6 +82,18 @@ public sealed class DispatchLessonCard : SceneComponent
             box = OffTheCorners(box, window, [Grown(lit, Gap / 2), .. keep.Select(part => Grown(part, Gap / 2))]);
         }
         card.Place(Alignment.MiddleCenter, box.Center - page.Area.Center, card.SizeDelta);
+    }
+
+    /// <summary>The card's height for its words, measured again only when they change.</summary>
+    float Height()
+    {
+        if (tallest <= 0)
+            tallest = card.SizeDelta.Y;
+        if (!words.IsAlive() || words.Text == measured)
+            return card.SizeDelta.Y;
+        measured = words.Text;
+        float width = words.SceneObject.GetUIRect().Size.X;
+        return width > 0 ? Math.Min(tallest, words.PreferredHeightAt(width) + WordsRoom) : tallest;
     }
 
     /// <summary>

@@ -1,0 +1,24 @@
+using Client.Guide.Targets;
+using Client.Troops.Camp;
+
+namespace Journeys.Guide;
+
+/// <summary>
+/// The lesson that lights the tank to advance it, under a cover that holds the rest of the base, leaves the tank's
+/// advance arrow: only what the cover keeps from a tap loses its arrow.
+/// </summary>
+sealed class AdvanceLessonArrowJourney : SkippedRoadJourney
+{
+    protected override void Play()
+    {
+        SkipTo((56, 0));
+        var follower = new GuideFollower(Player, Look) { Fight = _ => { } };
+        follower.FollowUntil(() => Player.Shows("Tap the tank"), "the tank's lesson");
+        Player.Advance(1);
+        var labels = SceneObject.FindComponent<UIWindowUnitBaseInfo>()!;
+        var tank = GuideTargets.Find("UpTank");
+        var lit = labels.zrTroopToUnitInfos.Single(pair => pair.Key.GetSceneNode() == tank).Value;
+        Assert.True(lit.upgradeHint.ActiveInHierarchy, "the tank that the lesson lights has lost its arrow");
+        Look("advance-lesson-arrow");
+    }
+}
