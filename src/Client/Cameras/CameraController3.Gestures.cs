@@ -114,13 +114,18 @@ public sealed partial class CameraController3
     {
         if (bAutoMove && !bControlling)
         {
-            // The share kept each frame holds for a frame of the game's rate: a slower frame loses more.
-            autoMoveStep *= MathF.Pow(Global("MoveInertiaAccel"), Clock.UnscaledDeltaTime / FlingFrameSeconds);
+            // The share kept each frame holds for a frame of the game's rate. A slower frame stands for several such
+            // frames, and goes as far as they would have gone together.
+            var (kept, frames) = (Global("MoveInertiaAccel"), Clock.UnscaledDeltaTime / FlingFrameSeconds);
+            var keptNow = MathF.Pow(kept, frames);
+            var span = kept < 1 ? kept * (1 - keptNow) / (1 - kept) : frames;
+            var travel = autoMoveStep * (span * FlingFrameSeconds);
+            autoMoveStep *= keptNow;
             bAutoMove = autoMoveStep.LengthSquared() >= 1;
             if (bAutoMove)
                 MovedBy("the fling of a drag", byHand: true);
             if (bAutoMove)
-                CameraMove(autoMoveStep * Clock.UnscaledDeltaTime);
+                CameraMove(travel);
         }
         if (autoMoveTimer > 0)
             autoMoveTimer -= Clock.UnscaledDeltaTime;
