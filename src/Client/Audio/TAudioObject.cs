@@ -57,7 +57,7 @@ public sealed partial class TAudioObject : SceneComponent, TAudioInterface
 
     public void PlayBGM(string name)
     {
-        AppLog.Warning($"PlayBGMName:{name}");
+        AppLog.Info($"PlayBGMName:{name}");
         if (!audioBGM.ContainsKey(name))
             LoadBGM(name);
         audioBGM[name].IfAlive()?.Trigger();
@@ -65,7 +65,7 @@ public sealed partial class TAudioObject : SceneComponent, TAudioInterface
 
     public void StopBGM(string name)
     {
-        AppLog.Warning($"StopBGMName:{name}");
+        AppLog.Info($"StopBGMName:{name}");
         audioBGM.GetValueOrDefault(name).IfAlive()?.Stop();
     }
 

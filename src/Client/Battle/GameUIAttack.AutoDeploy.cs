@@ -10,7 +10,7 @@ public sealed partial class GameUIAttack
     {
         if (teamCountToAutoDeploy > 0)
         {
-            AppLog.Warning($"teamCountToAutoDeploy:{teamCountToAutoDeploy}");
+            AppLog.Info($"teamCountToAutoDeploy:{teamCountToAutoDeploy}");
             return;
         }
 

@@ -63,7 +63,7 @@ public sealed partial class GameUIAttack
             star >= 0 ? star
             : result == Won ? AllStars
             : 0;
-        AppLog.Warning($"TryGameOver : {result} {m_star}={star} {IsPvP}");
+        AppLog.Info($"TryGameOver : {result} {m_star}={star} {IsPvP}");
         // A raid won outright earns the third star's goal too, which no share of the enemy's health lights.
         if (IsPvP && m_star >= AllStars)
             Director.GameUICombatBonus.Instance?.ShowStar3Content();
@@ -91,7 +91,7 @@ public sealed partial class GameUIAttack
             return;
         BattleResultRecorder.Instance.RecordBattle();
         var (combatId, task, weather) = (m_gameAttack.GetCombatId()!, defence.shelterTaskId, defence.weatherEffectId);
-        AppLog.Warning($"-----------OnPvPFinish:{combatId} {m_result} {m_star} {task} {weather}");
+        AppLog.Info($"-----------OnPvPFinish:{combatId} {m_result} {m_star} {task} {weather}");
         DataCenter
             .GetInstance()
             .PvPFightComplete(
@@ -104,7 +104,7 @@ public sealed partial class GameUIAttack
                 GameManager.GetInstance().GetRecordSave(),
                 OnPvPFightComplete
             );
-        AppLog.Warning("DataCenter.GetInstance().PvPFightComplete");
+        AppLog.Info("DataCenter.GetInstance().PvPFightComplete");
     }
 
     public void OnPvPFightComplete(int code)

@@ -24,7 +24,7 @@ public sealed partial class GameUIAttack
     public void OnPlayerNewbieComplete(int code)
     {
         int status = Newbie.GetNewbieStatus();
-        AppLog.Warning($"OnPlayerNewbieComplete newbieStatusN={status}");
+        AppLog.Info($"OnPlayerNewbieComplete newbieStatusN={status}");
         if (!this.IsAlive())
             return;
         if (code != 0)

@@ -189,7 +189,7 @@ public sealed partial class GameUIAttack : GameUICombat
         // The field is the post's, as the server replays it; its look, which the scene switch has loaded, is of the
         // ground that the orders named.
         raidLook = WorldMap2.Missions.LevelSigns.RaidMap(m_mapName, m_gameAttack.GetGround());
-        AppLog.Warning($"GameUIAttack shelterTaskId : {file.shelterTaskId}  MapName:{m_mapName} look:{raidLook}");
+        AppLog.Info($"GameUIAttack shelterTaskId : {file.shelterTaskId}  MapName:{m_mapName} look:{raidLook}");
         MapSelect.MapName = m_mapName;
         PreviewRaidRewards(enemy);
         ShowRewards();
@@ -244,7 +244,7 @@ public sealed partial class GameUIAttack : GameUICombat
         var grids = MapGroundGridManager.Required;
         if (grids.GetHeadquartersGridIndex() is >= 0 and var headquarters)
         {
-            AppLog.Warning($"移除基地初始位置：{headquarters}");
+            AppLog.Info($"移除基地初始位置：{headquarters}");
             grids.SetGridDeployType(headquarters, MapGroundGrid.EDeployUnitType.Troops);
         }
         grids.SetMapLoadType(MapLoadTypes.Swapped, m_costMax / CostPerGrid);

@@ -36,7 +36,7 @@ public abstract partial class GameUIBase
     public int GetCurrentGridLeftCount()
     {
         int left = MapGroundGridManager.Required.GetGreenGridCountLeft();
-        AppLog.Warning($"GetCurrentGridLeftCount : {left}");
+        AppLog.Info($"GetCurrentGridLeftCount : {left}");
         return left;
     }
 

@@ -46,10 +46,13 @@ public abstract partial class GameUIBase
     }
 
     /// <summary>Lays a verdict's banner over the field. It stays until its caller takes it down or the scene goes.</summary>
-    protected static SceneObject? ShowVerdict(Banner verdict) =>
-        BuiltInResources
+    protected static SceneObject? ShowVerdict(Banner verdict)
+    {
+        Director.GameUICombatBonus.Instance?.Withdraw();
+        return BuiltInResources
             .Load<Template>($"{BannerTemplatePrefix}{(int)verdict}")
             ?.Instantiate(SceneObject.FindInScene(CanvasNames.Settlement));
+    }
 
     void FlyToLastDeath()
     {

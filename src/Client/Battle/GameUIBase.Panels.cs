@@ -79,7 +79,7 @@ public abstract partial class GameUIBase
 
     void ShowRating(int stars, string cause)
     {
-        AppLog.Warning(cause);
+        AppLog.Info(cause);
         aniPvPRating?.SetInt("StarNum", stars);
     }
 }

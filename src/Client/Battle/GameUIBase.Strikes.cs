@@ -72,7 +72,7 @@ public abstract partial class GameUIBase
         if (listen == listensForStrikes)
             return;
         listensForStrikes = listen;
-        AppLog.Warning($"{GetType().Name} {(listen ? nameof(OnEnable1) : nameof(OnDisable1))}");
+        AppLog.Info($"{GetType().Name} {(listen ? nameof(OnEnable1) : nameof(OnDisable1))}");
         if (listen)
         {
             UIGestures3.OnDown_Ground += OnClick_Ground;

@@ -223,8 +223,8 @@ public abstract partial class GameUIBase : SceneComponent
         if (m_mapName.Length == 0)
             AppLog.Error("m_mapName is null");
         else
-            AppLog.Warning($"m_mapName:{m_mapName}");
-        AppLog.Warning($"mapConf:{m_mapName}.conf.bytes");
+            AppLog.Info($"m_mapName:{m_mapName}");
+        AppLog.Info($"mapConf:{m_mapName}.conf.bytes");
         Tasks.PostTaskLogicMapCreate(new Map.CreateInfo { Name = m_mapName });
     }
 

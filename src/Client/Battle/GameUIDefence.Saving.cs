@@ -34,7 +34,7 @@ public sealed partial class GameUIDefence
             OfferChoice();
             return;
         }
-        AppLog.Warning($"布防消耗达到最大cost的{share}，才保存布防配置");
+        AppLog.Info($"布防消耗达到最大cost的{share}，才保存布防配置");
         Tell("G_Msg_DeploymentCannotFinish");
     }
 
@@ -66,7 +66,7 @@ public sealed partial class GameUIDefence
         var troops = GroundTroops(aiOn ? Grids.GetRedGridPositions() : []);
         if (troops.Count == 0)
         {
-            AppLog.Warning("没有地面部队的存档不保存");
+            AppLog.Info("没有地面部队的存档不保存");
             return false;
         }
         troops.AddRange(GameUIPre_SkillSelect.Instance?.SaveDataForPvP() ?? []);
@@ -79,13 +79,16 @@ public sealed partial class GameUIDefence
                 aiOn ? AIOn : AIOff,
                 OnCommandComplete
             );
-        AppLog.Warning("保存已提交");
+        AppLog.Info("保存已提交");
         return true;
     }
 
     public void OnCommandComplete(int code)
     {
-        AppLog.Warning($"OnCommandComplete code : {code}");
+        AppLog.Write(
+            code == 0 ? ZRLibrary.Logging.LogSeverity.Info : ZRLibrary.Logging.LogSeverity.Warning,
+            $"OnCommandComplete code : {code}"
+        );
         if (!this.IsAlive())
             return;
         bool leaves = leavesWhenSaved;

@@ -166,7 +166,7 @@ public sealed partial class GameUIDefence : GameUICombat
     {
         DataInScript.Instance.GameMode = "PvP";
         if (Grids.GetHeadquartersGridIndex() is >= 0 and var headquarters)
-            AppLog.Warning($"移除基地初始位置：{headquarters}");
+            AppLog.Info($"移除基地初始位置：{headquarters}");
         Grids.FreeHeadquartersGrid();
         (ExerciseMode, m_canResetCost) = (true, false);
         AIModeBtn.Instance?.EnableBtn();

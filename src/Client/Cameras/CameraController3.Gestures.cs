@@ -4,6 +4,9 @@ public sealed partial class CameraController3
 {
     const float FlingSeconds = 0.3f;
 
+    /// <summary>The frame of the game's rate, in seconds, for which the fling's tuning holds.</summary>
+    const float FlingFrameSeconds = 1 / 30f;
+
     /// <summary>What the frames' rounding may leave of the fling time when it has in truth run out, in seconds.</summary>
     const float FlingResidue = 1e-4f;
     const float PanPerPixel = 0.2f;
@@ -55,8 +58,10 @@ public sealed partial class CameraController3
 
     void OnDrag_CameraMove(Vector2 fingerPos, Vector3 groundPos)
     {
-        MovedBy("a drag of the ground");
-        (autoMoveStep, autoMoveTimer) = (Pan(fingerPos) * Global("MoveInertiaSpeed0"), FlingSeconds);
+        MovedBy("a drag of the ground", byHand: true);
+        // Measured per second, so that a slow frame, which makes a long step, flings no faster.
+        var step = Pan(fingerPos) * (FlingFrameSeconds / MathF.Max(Clock.UnscaledDeltaTime, FlingFrameSeconds / 4));
+        (autoMoveStep, autoMoveTimer) = (step * Global("MoveInertiaSpeed0"), FlingSeconds);
     }
 
     /// <summary>Moves the ground with the finger since its last position, and returns the step.</summary>
@@ -80,7 +85,7 @@ public sealed partial class CameraController3
         var pinch = before.Length() / after.Length() - 1;
         var turn = MathF.Atan2(Vector2.Cross(before, after), Vector2.Dot(before, after)) * Scalar.Rad2Deg;
         var (zooms, turns) = (MathF.Abs(pinch) > LeastPinch, MathF.Abs(turn) > LeastTurnDegrees);
-        MovedBy("a pinch or the wheel");
+        MovedBy("a pinch or the wheel", byHand: true);
         bPinched |= zooms;
         if (zooms)
             CameraScale(Scalar.Clamp01(GetCameraCurrentLerp() + pinch * ZoomPerPinch * Rules.CameraSensitivityScale));
@@ -109,12 +114,18 @@ public sealed partial class CameraController3
     {
         if (bAutoMove && !bControlling)
         {
-            autoMoveStep *= Global("MoveInertiaAccel");
+            // The share kept each frame holds for a frame of the game's rate. A slower frame stands for several such
+            // frames, and goes as far as they would have gone together.
+            var (kept, frames) = (Global("MoveInertiaAccel"), Clock.UnscaledDeltaTime / FlingFrameSeconds);
+            var keptNow = MathF.Pow(kept, frames);
+            var span = kept < 1 ? kept * (1 - keptNow) / (1 - kept) : frames;
+            var travel = autoMoveStep * (span * FlingFrameSeconds);
+            autoMoveStep *= keptNow;
             bAutoMove = autoMoveStep.LengthSquared() >= 1;
             if (bAutoMove)
-                MovedBy("the fling of a drag");
+                MovedBy("the fling of a drag", byHand: true);
             if (bAutoMove)
-                CameraMove(autoMoveStep * Clock.UnscaledDeltaTime);
+                CameraMove(travel);
         }
         if (autoMoveTimer > 0)
             autoMoveTimer -= Clock.UnscaledDeltaTime;

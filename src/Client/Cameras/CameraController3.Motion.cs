@@ -48,6 +48,7 @@ public sealed partial class CameraController3
     public void RecoverCameraGod()
     {
         GameUIBulletTimeManager.Instance?.CloseBulletTime();
+        MovedBy("the end of the commander view");
         Lock = false;
         CameraScale(zoomBeforeCommanderMode);
         ModeCommander = false;

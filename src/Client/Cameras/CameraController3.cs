@@ -69,6 +69,7 @@ public sealed partial class CameraController3 : SceneComponent
     int? curTraceTeamId;
 
     string? moverThisFrame;
+    bool moverByHand;
     string? lastMover;
     float lastMoverAt;
     CameraPose loggedView;
@@ -110,7 +111,7 @@ public sealed partial class CameraController3 : SceneComponent
     /// <summary>Eases to a pivot and yaw, whatever the limits.</summary>
     public void SetCameraAnchor(float posX, float posZ, float rotY)
     {
-        MovedBy("a turn");
+        MovedBy("a turn", byHand: true);
         view = view with { X = posX, Z = posZ, Yaw = Scalar.Repeat(rotY, 360) };
     }
 
@@ -154,6 +155,8 @@ public sealed partial class CameraController3 : SceneComponent
         aCurve = ReadPitchCurve();
         CameraScale(1);
         ApplyCameraParam();
+        // The view that the rig opens with is no move.
+        loggedView = view;
     }
 
     protected override void OnStart()

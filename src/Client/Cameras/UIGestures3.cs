@@ -166,7 +166,7 @@ public sealed partial class UIGestures3 : Graphic, IPointerDownHandler, IDragHan
         )
             GameUIFingerFeedbackManager.Instance?.Down(touch.fingerID, touch.touchPosition, true);
         if (next == State.Press_TeamSelect)
-            AppLog.Warning("Press_TeamSelect");
+            AppLog.Info("Press_TeamSelect");
         Enter(touch, next);
     }
 

@@ -181,7 +181,7 @@ public sealed partial class GameUIBlueprintChest3 : SceneComponent
         ChestState = state;
         MaxCardNum = CurCardNum = CardsParam.Count;
         CardNum.Text = $"{MaxCardNum}";
-        AppLog.Warning($"MaxNum={MaxCardNum}");
+        AppLog.Info($"MaxNum={MaxCardNum}");
         ScreenBtn.SetActive(false);
         if (MaxCardNum <= CardsInARow)
             CardContent2.SetSize(Axis.Horizontal, CardPitch * MaxCardNum - CardGap);

@@ -153,7 +153,7 @@ public sealed partial class GameUITokenControl3
         if (step > Vector2.Distance(from, goal) || Terrain.PathPointBlock(pathType, next))
         {
             (next, follower.lerpEnd) = (goal, true);
-            AppLog.Warning("Lerp to main end!");
+            AppLog.Info("Lerp to main end!");
         }
         Append(follower.team, follower.launchPoints, Terrain.GroupPathFind(pathType, from, next) ?? []);
     }

@@ -18,7 +18,7 @@ public sealed class EffectParticleWeather : SceneComponent
         var conf = Conf.GetInstance();
         if (conf.GlobalValueInt("IsOpenWeatherEffect") != 1)
         {
-            AppLog.Warning("Conf Close WeatherEffect!");
+            AppLog.Info("Conf Close WeatherEffect!");
             return null;
         }
         if (conf.MapInfo.IndexMapName.Find(mapName) is not { } map)
@@ -51,7 +51,7 @@ public sealed class EffectParticleWeather : SceneComponent
             return [];
         if (row.EffectName.Length == 0 || row.EffectDis.Length == 0)
         {
-            AppLog.Warning("Map No Weather Effect! weatherId=" + weatherId);
+            AppLog.Info("Map No Weather Effect! weatherId=" + weatherId);
             return [];
         }
         var (names, distances) = (row.EffectName.Split(','), row.EffectDis.Split(','));
@@ -63,7 +63,7 @@ public sealed class EffectParticleWeather : SceneComponent
 
     static CEffectParticleWeather Read(string name, string distance)
     {
-        AppLog.Warning($"Load WeatherEffect:{name},Dis={distance}");
+        AppLog.Info($"Load WeatherEffect:{name},Dis={distance}");
         return new(name, float.Parse(distance, CultureInfo.InvariantCulture));
     }
 

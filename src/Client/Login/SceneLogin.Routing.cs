@@ -42,7 +42,7 @@ public sealed partial class SceneLogin
     static void FollowGuide()
     {
         int status = Newbie.GetNewbieStatus();
-        AppLog.Warning($"NewbieStatus:{status} Sub:{Newbie.GetNewbieStatusSub()}");
+        AppLog.Info($"NewbieStatus:{status} Sub:{Newbie.GetNewbieStatusSub()}");
         if (TutorialLevelOf(status) is { } level)
             WorldMapToBattleManager.Instance.CaptureThen(() => Attack(schedule: 0, chapter: 0, level));
         else

@@ -26,7 +26,7 @@ public sealed class SceneEntry : SceneComponent
 
     static IEnumerator Load()
     {
-        AppLog.Warning("SceneEntry:Load!");
+        AppLog.Info("SceneEntry:Load!");
         yield return null;
         if (IPlatformBridge.Current.IsPhone)
             VideoSettings.Initialize(new ZRVideoSettingConfig().GetConfig());

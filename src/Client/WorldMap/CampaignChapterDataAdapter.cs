@@ -174,7 +174,7 @@ public sealed class CampaignChapterDataAdapter : ZRLibrary.Singleton<CampaignCha
         int level = 1;
         if (SavedChapter(chapterId)?.levels is { Count: > 0 } levels)
             level = Math.Max(level, levels.Keys.Max());
-        AppLog.Warning($"zoomInLevel={level}");
+        AppLog.Info($"zoomInLevel={level}");
         return level;
     }
 }

@@ -134,7 +134,7 @@ public sealed partial class NVWorldMapManager
         if (Clock.Time - unpointedSince < StillSeconds)
             return;
         unpointedSince = float.NaN;
-        AppLog.Warning($"The guide points at level 1-{NVChapterManager.GuidedLevel()} again");
+        AppLog.Info($"The guide points at level 1-{NVChapterManager.GuidedLevel()} again");
         if (NVMapMainCameraManager.Instance?.GetMapLodLevel() == EMapLodLevel.Lod_General)
             PointAtTheFirstChapter();
         else
@@ -189,7 +189,7 @@ public sealed partial class NVWorldMapManager
             || camera.GetMapLodLevel() != EMapLodLevel.Lod_General
         )
             return;
-        AppLog.Warning("The guide brings the view back into the first chapter");
+        AppLog.Info("The guide brings the view back into the first chapter");
         Init.LevelCamera.Place(1, WorldMap.CampaignChapterDataAdapter.GetInstance().GetChapterZoomInLevel(1));
     }
 
@@ -534,7 +534,7 @@ public sealed partial class NVWorldMapManager
     /// <summary>At the end of each way in: what the guide points at next.</summary>
     public void ProcessNewbieGuide()
     {
-        AppLog.Warning($"newbieStatusN={Status}");
+        AppLog.Info($"newbieStatusN={Status}");
         PointAtTheFirstChapter();
         // The attack lesson comes where the first chapter ends; the second chapter's opening brings it too.
         if ((Status, SubStatus) == (UINewbieEventDefine.NewbieStatueRefreshPvP, 0))

@@ -82,7 +82,7 @@ public sealed partial class NVWorldMapManager
         }
         List<int> chapters = [CurUnlockChapterId];
         CurUnlockChapterId = -1;
-        chapters.ForEach(id => AppLog.Warning($"Need lockedChapters:{id}"));
+        chapters.ForEach(id => AppLog.Info($"Need lockedChapters:{id}"));
         var risen = LoadChapterTerrain(chapters, true) ?? [];
         TTaskSystem.Required.PushTask(PopupStep(risen), EndChapterPopup);
     }

@@ -276,16 +276,16 @@ public sealed partial class NVWorldMapManager : UIEntity
     {
         ZROutput.Log("InitWorld");
         int status = Status;
-        AppLog.Warning($"InitWorld SRV newbieStatus={status}");
+        AppLog.Info($"InitWorld SRV newbieStatus={status}");
         if (status == UINewbieEventDefine.NewbieStatuePVE0_End)
         {
             Push(new NVWorldMapInitFromNewbieBattleEnd(), OpenMapWindow);
             return;
         }
 
-        AppLog.Warning("InitWorld  --Normal--0-5End!!!");
+        AppLog.Info("InitWorld  --Normal--0-5End!!!");
         OpenPlayerBar();
-        AppLog.Warning($"newbieStatusN={status},Sub={SubStatus}");
+        AppLog.Info($"newbieStatusN={status},Sub={SubStatus}");
         TaskWrap way;
         if (UIMapCrossSceneDataCache.Instance.FromBattleScene)
             way = new NVWorldMapInitFromBattleEnd();
@@ -315,7 +315,7 @@ public sealed partial class NVWorldMapManager : UIEntity
     {
         if (UIMapNewbieHelp.IsRefreshMapWindows())
         {
-            AppLog.Warning("Hide backworldmapbtn !");
+            AppLog.Info("Hide backworldmapbtn !");
             NVUIMapCanvas.Instance?.HideBackWorldMapBtn();
         }
         OpenMapWindow();

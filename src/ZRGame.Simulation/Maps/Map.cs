@@ -66,7 +66,7 @@ public sealed partial class Map(Map.CreateInfo m_createInfo, byte[]? m_confData)
     public override void Initialize()
     {
         // Loaded first, so that a bad pack leaves nothing behind.
-        AppLog.Warning($"MapScale.GetScale()={MapScale.GetScale()}");
+        AppLog.Info($"MapScale.GetScale()={MapScale.GetScale()}");
         m_mapData.Load(m_confData, MapScale.GetScale());
 
         base.Initialize();

@@ -1,6 +1,7 @@
 using Client.Cameras;
 using Client.Hud;
 using Engine.Hosting;
+using Engine.Inputs;
 using Engine.UI;
 using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Teams;
@@ -86,6 +87,35 @@ public sealed class RouteDrawingCameraTests : BattleView
         Clock.TimeScale = speed;
         Assert.Equal(normal, FlingLength(restFrames: 0), 0.01f);
         Assert.Equal(0, FlingLength(restFrames: 12));
+    }
+
+    [Theory]
+    // A slow machine's frames, and a window held still by a load.
+    [InlineData(0.1f)]
+    [InlineData(0.25f)]
+    public void A_fling_goes_as_far_at_a_slow_frame_rate(float frameSeconds)
+    {
+        float normal = FlingAtRate(Host.FrameTime);
+        Assert.InRange(FlingAtRate(frameSeconds), normal * 0.85f, normal * 1.15f);
+    }
+
+    /// <summary>How far the view glides on after a drag of 240 pixels in 0.5 s, with frames of the given length.</summary>
+    float FlingAtRate(float frameSeconds)
+    {
+        Rig.SetCameraAnchor(0, 0, 0);
+        ZoomTo(0.4f);
+        int frames = (int)MathF.Ceiling(0.5f / frameSeconds);
+        Player.PressAt(Middle);
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            Input.FeedMouseMove(Middle - new Vector2(240f * frame / frames, 0));
+            Player.Stall(frameSeconds);
+        }
+        var released = View.X;
+        Input.FeedMouseButton(MouseButton.Left, down: false);
+        for (var elapsed = 0f; elapsed < 2; elapsed += frameSeconds)
+            Player.Stall(frameSeconds);
+        return View.X - released;
     }
 
     /// <summary>How far the view glides on after a drag released a number of frames after its last step.</summary>

@@ -57,6 +57,7 @@ sealed class RaidJourney : PvPJourney
         Retreat("UIWindowDialog/Retreat");
         Player.WaitForText("DEFEAT");
         Look("defeat");
+        Assert.False(goals.SceneObject.ActiveInHierarchy, "the star goals stand over the verdict's banner");
         Assert.True(Gate.GetDataSave().player.cost < fuel);
         Player.WaitUntil(() => SceneObject.FindComponent<GameUISettlement5>() is not null);
         Player.Advance(2);

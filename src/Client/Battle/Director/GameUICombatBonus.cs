@@ -42,6 +42,9 @@ public sealed class GameUICombatBonus : SceneComponent
     /// <summary>Folds the goals to their button, as the fight begins and its banner takes the middle of the screen.</summary>
     public void Fold() => objContent.SetActive(false);
 
+    /// <summary>Takes the goals off the field once the raid is decided: the verdict's banner has the screen.</summary>
+    public void Withdraw() => SceneObject.SetActive(false);
+
     public void ShowStar1Content() => objStar1.SetActive(true);
 
     public void ShowStar2Content() => objStar2.SetActive(true);

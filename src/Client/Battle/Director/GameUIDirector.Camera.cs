@@ -100,7 +100,7 @@ public sealed partial class GameUIDirector
     public void SetCameraMoveLimitRect(Rect near, Rect far)
     {
         foreach (var limit in (Rect[])[near, far])
-            AppLog.Warning($"{limit.XMin} {limit.YMin} {limit.XMax} {limit.YMax}");
+            AppLog.Info($"{limit.XMin} {limit.YMin} {limit.XMax} {limit.YMax}");
         CameraController3.Instance?.SetCameraMoveLimitNear(near.XMin, near.YMin, near.XMax, near.YMax);
         CameraController3.Instance?.SetCameraMoveLimitFar(far.XMin, far.YMin, far.XMax, far.YMax);
     }

@@ -25,8 +25,7 @@ static class ResultParameters
 
     public static void Echo(string key, string value)
     {
-        AppLog.Warning("Key=" + key);
-        AppLog.Warning("Value=" + value);
+        AppLog.Info($"Result {key}={value}");
     }
 
     public static string Signed(int value) => "+" + value.ToString(CultureInfo.InvariantCulture);

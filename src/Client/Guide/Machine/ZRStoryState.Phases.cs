@@ -13,7 +13,7 @@ public partial class ZRStoryState
     {
         if (Conf.GetInstance().NewbieUIState.IndexMainSubTask.Find(status, subStatus) is not { } row)
             return new ZRStoryState(status, subStatus);
-        AppLog.Warning("StateName:" + row.State);
+        AppLog.Info("StateName:" + row.State);
         if (StoryStateRegistry.Create(row.State, status, subStatus, row.Param) is { } state)
             return state;
         AppLog.Warning(

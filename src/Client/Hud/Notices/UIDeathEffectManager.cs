@@ -31,7 +31,7 @@ public sealed class UIDeathEffectManager : SceneComponent
         if (!Dict_DeathTeamId.Add(id))
             return;
         QueDeathEffect.Enqueue(new(troopName, self, bRetreat));
-        AppLog.Warning($"PushTeamDeathEffect={troopName},Count={QueDeathEffect.Count}");
+        AppLog.Info($"PushTeamDeathEffect={troopName},Count={QueDeathEffect.Count}");
     }
 
     protected override void OnUpdate()
@@ -72,7 +72,7 @@ public sealed class UIDeathEffectManager : SceneComponent
         PopupObj = UIDeathInfoItem.Make(QueDeathEffect.Dequeue(), SceneObject);
         PopupObj.Play(UIDeathInfoItem.EnterClip);
         Begin(Phase.Showing, PopupDurTime);
-        AppLog.Warning("PopItem=,Count=" + QueDeathEffect.Count);
+        AppLog.Info("PopItem=,Count=" + QueDeathEffect.Count);
     }
 
     void Roll()

@@ -190,8 +190,7 @@ public sealed partial class GameUISettlementVictory : SceneComponent, IClipEvent
     {
         foreach (var (key, value) in parameter)
         {
-            AppLog.Warning("Key=" + key);
-            AppLog.Warning("Value=" + value);
+            AppLog.Info($"Result {key}={value}");
         }
         (ExpNum, MoneyNum, CupNum) = (Number("Exp") ?? 0, Number("Money") ?? 0, Number("CombatPower") ?? 0);
         CRewardBoxData[] boxes = [Box("BoxId", "RewardBox"), Box("BoxId2", "RewardBox2")];

@@ -71,7 +71,7 @@ public sealed class RewardChest : SceneComponent
 
         void OpenChestEnd()
         {
-            AppLog.Warning(nameof(OpenChestEnd));
+            AppLog.Info(nameof(OpenChestEnd));
             GameUIBlueprintChest3.CloseWindow();
             chest?.SceneObject.Destroy();
             onEnd(window.GetBoxCardInfo());

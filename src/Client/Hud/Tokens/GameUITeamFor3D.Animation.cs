@@ -21,7 +21,7 @@ public sealed partial class GameUITeamFor3D
     {
         if (IsBreaking)
             return;
-        AppLog.Warning("OnRunaway");
+        AppLog.Info("OnRunaway");
         PlayCover(m_runaway);
     }
 
@@ -29,7 +29,7 @@ public sealed partial class GameUITeamFor3D
     {
         if (m_surrender.IsPlaying)
             return;
-        AppLog.Warning("OnSurrender");
+        AppLog.Info("OnSurrender");
         PlayCover(m_surrender);
     }
 

@@ -12,7 +12,7 @@ public sealed partial class LaunchGO
     /// <summary>From now on the gate connection is pumped here, and its end leads to the disconnect scene.</summary>
     public void GateRun()
     {
-        AppLog.Warning("LaunchGO.GateRun");
+        AppLog.Info("LaunchGO.GateRun");
         State.GetInstance().SetDisconnectReason(DisconnectReason.None);
         DataCenter.GetInstance().SetDisconnectCB(OnGateDisconnect);
         DataCenter.GetInstance().SetLogoutCB(OnGateLogout);
@@ -74,7 +74,7 @@ public sealed partial class LaunchGO
 
     void EndSession(DisconnectReason reason, [CallerMemberName] string cause = "")
     {
-        AppLog.Warning($"LaunchGO.{cause}");
+        AppLog.Info($"LaunchGO.{cause}");
         if (!gateRun)
             return;
         GateClear();

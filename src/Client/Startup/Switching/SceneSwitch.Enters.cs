@@ -23,7 +23,7 @@ public sealed partial class SceneSwitch
 
     static IEnumerator LoginEnterProc()
     {
-        AppLog.Warning("LoginEnterProc===");
+        AppLog.Info("LoginEnterProc===");
         yield return SceneLoader.Load(SceneKeys.Login);
     }
 

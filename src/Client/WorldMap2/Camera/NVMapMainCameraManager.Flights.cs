@@ -20,7 +20,7 @@ public sealed partial class NVMapMainCameraManager
         if (row?.LevelCameraPos is not [float x, float y, float z, ..])
             return true;
         var target = new Vector3(x, y, z);
-        AppLog.Warning($"toPos={target}");
+        AppLog.Info($"toPos={target}");
         Fly(target, invert: false, EUIMessageID.StrategyCameraZoomInChapterEnd, chapter.ChapterId);
         return true;
     }

@@ -117,7 +117,7 @@ public sealed partial class NVUIMapCanvas : UIMapWnd, IMapPreviewCanvas
         bool shown = show && Newbie.GetNewbieStatus() > 30;
         m_panelDetailUI?.SetActive(shown);
         if (shown)
-            AppLog.Warning("show backworldmapbtn !");
+            AppLog.Info("show backworldmapbtn !");
         if (battleInfoText.IsAlive())
             battleInfoText.Text = $"{completedNum}/{maxNum}";
     }

@@ -81,7 +81,7 @@ public sealed class NVUnlockLevelTask(NVChapterManager owner) : TTask(owner)
         if (NVMapMainCameraManager.Instance is { } camera && row?.LevelCameraPos is [float x, float y, float z, ..])
         {
             var target = new Vector3(x, y, z);
-            AppLog.Warning($"toPos={target}");
+            AppLog.Info($"toPos={target}");
             sequence.InsertTask(new NVStrategyCameraMoveToTask(camera, target));
         }
         DataCache
