@@ -81,9 +81,18 @@ sealed class HoldTheGapJourney : SkippedRoadJourney
         return cards.Length;
     }
 
+    bool deployed;
+
     /// <summary>The defence begins with the troops that the level stands up, and is held at once.</summary>
     void Hold(GameUIBase battle)
     {
+        // A strongpoint's card stays in the tray, and says what its count counts.
+        if (!deployed && !battle.IsGameStart && Player.Exists("Tray"))
+        {
+            deployed = true;
+            Look("defence-deploy");
+            Assert.True(Player.Shows("more fit"), "the strongpoint's card does not say what its count counts");
+        }
         if (battle.IsGameStart)
             battle.OnPvESuccess();
         else if (Player.Exists("Button_Save"))
