@@ -29,6 +29,11 @@ class DefeatInTheGuideJourney : SkippedRoadJourney
     /// <summary>The guide's status that leads to the level lost.</summary>
     protected virtual int GuidedStatus => 105;
 
+    /// <summary>How many of the player's looks at the battle go by before it is lost: its enemy comes on meanwhile.</summary>
+    protected virtual int FightsBeforeLosing => 0;
+
+    int fought;
+
     internal static GameUISettlementDefeat? Defeat =>
         SceneObject.FindComponent<GameUISettlementDefeat>() is { SceneObject.ActiveInHierarchy: true } defeat
             ? defeat
@@ -233,18 +238,22 @@ class DefeatInTheGuideJourney : SkippedRoadJourney
     /// <summary>The defence begins with the troops that the level stands up, and is lost at once.</summary>
     void Lose(GameUIBase battle)
     {
-        if (battle.IsGameStart)
+        if (battle.IsGameStart && ++fought > FightsBeforeLosing)
             battle.OnPvEFail();
+        else if (battle.IsGameStart)
+            return;
         else if (Player.Exists("Button_Save"))
             Player.Tap("Button_Save");
     }
 }
 
 /// <summary>
-/// Level 1-5, a defence, lost in the guide: the advice names a kind that the player holds as what beats the enemy's
-/// strongest, and the base opens a troop of that kind first.
+/// Level 1-5, a defence, lost in the guide once its tanks have come on: the advice names a kind that the player holds as
+/// what beats the enemy's strongest, and the base opens a troop of that kind first where the cash raises it.
 /// </summary>
 sealed class DefeatAtHoldTheGapJourney : DefeatInTheGuideJourney
 {
     protected override int GuidedStatus => UINewbieEventDefine.NewbieStatuePVE1_5;
+
+    protected override int FightsBeforeLosing => 6;
 }
