@@ -129,7 +129,7 @@ public sealed partial class GameUIPre_TroopItem : TroopCard, IPointerDownHandler
 
     /// <summary>
     /// A defence stays in the list when it is placed, so in place of its one unit its card counts how many more of it
-    /// the supply still pays for.
+    /// the supply still pays for, and says so: a bare count reads as units left on the field.
     /// </summary>
     void ShowLeft(int left)
     {

@@ -33,6 +33,7 @@ public sealed class DefeatSpendingTests : InterfaceTest
                 grade = 1,
                 level = 1,
             };
+        DefeatSpending.Name(null);
     }
 
     [Theory]
@@ -56,5 +57,35 @@ public sealed class DefeatSpendingTests : InterfaceTest
         Assert.Equal(promised, spend?.Troops ?? 0);
         if (spend is { } found)
             Assert.Equal((DefeatSpending.Where.Troop, "t0"), (found.Where, found.TroopId));
+    }
+
+    [Fact]
+    public void The_way_to_the_base_opens_the_named_counter_first_when_the_cash_raises_it()
+    {
+        save.troops["tank"] = new()
+        {
+            troopId = "tank",
+            unitId = UnitIds.Tank,
+            grade = 1,
+            level = 1,
+        };
+        var data = ZR.GetSingleton<IDataAdapter>();
+        var tank = data.GetUnit2ConfItem("tank").GetUpLevelItem()!;
+        var rifles = data.GetUnit2ConfItem("t0").GetUpLevelItem()!;
+        save.player.money =
+            10
+            * Math.Max(
+                tank.GetTroopGradeCost().Get(ZREnum.ResourceType.Steel),
+                rifles.GetTroopGradeCost().Get(ZREnum.ResourceType.Steel)
+            );
+        save.researchPoints[UnitIds.Tank] = tank.GetTroopReformReformPoint();
+        save.researchPoints[UnitIds.Riflemen] = rifles.GetTroopReformReformPoint() * Troops;
+
+        // Named by the advice, the tank is led to, whatever the riflemen cost.
+        DefeatSpending.Name([UnitIds.Tank]);
+        Assert.Equal("tank", DefeatSpending.Find()?.TroopId);
+        // A named kind that the cash cannot raise leaves the others, the cheapest first.
+        save.researchPoints[UnitIds.Tank] = 0;
+        Assert.Equal("t0", DefeatSpending.Find()?.TroopId);
     }
 }

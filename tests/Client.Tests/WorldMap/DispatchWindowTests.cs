@@ -59,6 +59,17 @@ public sealed class DispatchWindowTests : InterfaceTest
         Assert.Empty(pve.m_pveTaskPanel.GetComponentsInChildren<UIMapPreviewTroop>());
     }
 
+    /// <summary>A defence's picture marks the headquarters to hold, and the enemy's ways to it.</summary>
+    [Fact]
+    public void A_defence_shows_the_headquarters_that_it_holds_and_the_enemys_ways_to_it()
+    {
+        samples.OpenPvE(1, 5);
+        var pve = samples.PvE;
+        Assert.NotNull(pve.m_mapPreview);
+        Assert.Single(pve.m_previewTroops);
+        Assert.True(Marks(pve.m_pveTaskPanel) >= 2, "the defence's picture has no arrow or target");
+    }
+
     [Fact]
     public void Arrows_and_targets_go_with_the_picture_instead_of_piling_up()
     {

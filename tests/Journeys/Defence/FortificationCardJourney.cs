@@ -49,7 +49,7 @@ sealed class FortificationCardJourney : DefenceJourney
         string time = Clock.Text;
         PlaceTheDecoyOnce("G4");
         PlaceNests("G3", "G5", "F4", "F5", "G6", "F6", "H3", "H5", "H6");
-        Assert.Equal("0 left", NestCard.m_uiNumber.Text);
+        Assert.Equal("0 more fit", NestCard.m_uiNumber.Text);
         Assert.Equal(new Color(1, 0, 0), NestCard.m_uiCost.Color);
         int teams = OwnTeams.Count;
         Drop(Nest, OnScreen("H4"));
@@ -79,7 +79,7 @@ sealed class FortificationCardJourney : DefenceJourney
         int cost = NestCard.m_unitInfo.Cost;
         foreach (var spot in spots)
         {
-            Assert.Equal($"{Battle.GetRemainCostNum() / cost} left", NestCard.m_uiNumber.Text);
+            Assert.Equal($"{Battle.GetRemainCostNum() / cost} more fit", NestCard.m_uiNumber.Text);
             int nests = Deployment.GetPlayerTeamAllLayer().Count(placed => placed.UnitInfo.Id == Nest);
             Place(("Strongpoint", spot));
             Assert.Equal(nests + 1, Deployment.GetPlayerTeamAllLayer().Count(placed => placed.UnitInfo.Id == Nest));

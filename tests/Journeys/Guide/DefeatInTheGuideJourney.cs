@@ -24,9 +24,15 @@ namespace Journeys.Guide;
 /// stands unlit beside the hand on the level. Lost again, the defeat lights the way that its advice then names.
 /// The base, after a restart, holds its other buttons, and a tap on them makes the guide's line stand out.
 /// </summary>
-sealed class DefeatInTheGuideJourney : SkippedRoadJourney
+class DefeatInTheGuideJourney : SkippedRoadJourney
 {
-    const int GuidedStatus = 105;
+    /// <summary>The guide's status that leads to the level lost.</summary>
+    protected virtual int GuidedStatus => 105;
+
+    /// <summary>How many of the player's looks at the battle go by before it is lost: its enemy comes on meanwhile.</summary>
+    protected virtual int FightsBeforeLosing => 0;
+
+    int fought;
 
     internal static GameUISettlementDefeat? Defeat =>
         SceneObject.FindComponent<GameUISettlementDefeat>() is { SceneObject.ActiveInHierarchy: true } defeat
@@ -62,7 +68,7 @@ sealed class DefeatInTheGuideJourney : SkippedRoadJourney
             promised == 1 ? "enough to raise a troop a level" : $"enough to raise {promised} troops",
             advice
         );
-        AssertNamesOnlyOwnKinds(advice);
+        string[] counters = AssertNamesOnlyOwnKinds(advice);
         AssertOneWayLit(defeat);
         foreach (var words in defeat.Verdict)
             Assert.True(GuideShade.LitWhole(words), $"the guide's shade dims the defeat's {words.Name}");
@@ -70,6 +76,17 @@ sealed class DefeatInTheGuideJourney : SkippedRoadJourney
 
         // The base opens the troop that the cash raises, and the guide points through its upgrade.
         string troopId = DefeatSpending.Find()!.Value.TroopId!;
+        // Where the cash raises a troop of a kind that the advice named as what beats the enemy, that troop comes first.
+        var save = Gate.GetDataSave();
+        var texts = ZR.GetSingleton<ILanguageAdapter>();
+        string Kind(string id) => texts.GetUnitTypeNameSim(save.troops[id].unitId, Math.Max(save.troops[id].level, 1));
+        if (
+            save.troops.Keys.Any(id =>
+                counters.Contains(Kind(id)) && ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(id).CanUpgrade()
+            )
+        )
+            Assert.Contains(Kind(troopId), counters);
+        Console.WriteLine($"The base opens {troopId}, of the kind {Kind(troopId)}.");
         int level = Gate.GetDataSave().troops[troopId].level;
         int held = HeldTap.Count;
         // The lesson's labels beside ADVANCE stand clear of the troop's figures and skills and of the upgrade's cost.
@@ -197,10 +214,11 @@ sealed class DefeatInTheGuideJourney : SkippedRoadJourney
     /// The kinds that the advice names as what beats the enemy are all among the player's own troops, unless it says
     /// plainly that they are not the player's yet.
     /// </summary>
-    static void AssertNamesOnlyOwnKinds(string advice)
+    /// <summary>Asserts that the advice names only kinds that the player has, and returns them.</summary>
+    static string[] AssertNamesOnlyOwnKinds(string advice)
     {
         if (advice.Contains("which you do not have yet", StringComparison.Ordinal))
-            return;
+            return [];
         const string Lead = "What beats it: ";
         int start = advice.IndexOf(Lead, StringComparison.Ordinal);
         Assert.True(start >= 0, $"the advice names no counter: {advice}");
@@ -214,14 +232,28 @@ sealed class DefeatInTheGuideJourney : SkippedRoadJourney
             .ToHashSet();
         foreach (string kind in named)
             Assert.True(own.Contains(kind), $"the advice names {kind}, which the player does not have");
+        return named;
     }
 
     /// <summary>The defence begins with the troops that the level stands up, and is lost at once.</summary>
     void Lose(GameUIBase battle)
     {
-        if (battle.IsGameStart)
+        if (battle.IsGameStart && ++fought > FightsBeforeLosing)
             battle.OnPvEFail();
+        else if (battle.IsGameStart)
+            return;
         else if (Player.Exists("Button_Save"))
             Player.Tap("Button_Save");
     }
+}
+
+/// <summary>
+/// Level 1-5, a defence, lost in the guide once its tanks have come on: the advice names a kind that the player holds as
+/// what beats the enemy's strongest, and the base opens a troop of that kind first where the cash raises it.
+/// </summary>
+sealed class DefeatAtHoldTheGapJourney : DefeatInTheGuideJourney
+{
+    protected override int GuidedStatus => UINewbieEventDefine.NewbieStatuePVE1_5;
+
+    protected override int FightsBeforeLosing => 6;
 }

@@ -62,6 +62,9 @@ public static class DefeatAdvice
         bool guided = save.player is { } player && player.newbieStatus < ZRSkipNewbie.DoneStatus;
         int headquarters = save.building?.commandLevel ?? 0;
         var reach = guided ? own : Reach(own, headquarters, CanRaiseNow);
+        var counsel = Find(enemies, own, reach);
+        // The troops that the advice names are the ones that the way to the base leads to first.
+        DefeatSpending.Name(counsel is { InReach: true } named ? named.Counters : null);
         // Cash that buys a level at the base is the first thing to spend before trying again.
         var spending = DefeatSpending.Find();
         var words = (guided, spending) switch
@@ -70,7 +73,7 @@ public static class DefeatAdvice
             (true, null) => new Words(GuidedAdvice, GuidedLater, GuidedPlain),
             (true, _) => new Words(GuidedStrengthen, GuidedStrengthenLater, GuidedPlainStrengthen),
         };
-        string advice = Find(enemies, own, reach) is { } counsel
+        string advice = counsel is not null
             ? Text(counsel, words, guided ? null : WhyNot(counsel.Counters, headquarters))
             : Language.GetInstance().GetText(words.Plain);
         return DefeatSpending.Words(spending) is { } spend ? $"{advice} {spend}" : advice;

@@ -36,6 +36,15 @@ public static class DefeatSpending
 
     static float settled;
 
+    /// <summary>The kinds that the last defeat's advice named as what beats the enemy: those are led to first.</summary>
+    static IReadOnlySet<int> named = new HashSet<int>();
+
+    /// <summary>
+    /// The defeat's advice named these kinds as what beats the enemy: where the cash raises one of the player's troops
+    /// of those kinds, the way to the base opens that troop first, so that the advice and the lead agree.
+    /// </summary>
+    public static void Name(IEnumerable<int>? counters) => named = counters?.ToHashSet() ?? new HashSet<int>();
+
     /// <summary>
     /// What the player's cash buys now, the headquarters first, or null. In the guide, only the troops' next levels
     /// count, from the base's first lesson on: the tutorial's battles know no base.
@@ -75,7 +84,10 @@ public static class DefeatSpending
             (cash, points[step.UnitId]) = (cash - step.Cash, left - step.Points);
             raised++;
         }
-        return new(Where.Troop, Math.Max(raised, 1), troops[0].TroopId);
+        var led = troops.FirstOrDefault(step => named.Contains(step.UnitId)) is { TroopId: not null } counter
+            ? counter
+            : troops[0];
+        return new(Where.Troop, Math.Max(raised, 1), led.TroopId);
     }
 
     /// <summary>A troop's next step, with what it costs of the cash and of the points of its kind.</summary>

@@ -93,7 +93,8 @@ public sealed partial class NVUIWindowPVETask
             }
             index++;
         }
-        PlaceArrowsAndTargets(copy, canvas, hiddenCells: [], m_pveTaskPanel, m_previewMarks);
+        // As on a raid's picture, the arrows and targets lie under the troops: a headquarters held is marked both ways.
+        PlaceArrowsAndTargets(copy, canvas, hiddenCells: [], m_pveTaskPanel, m_previewMarks, m_mapPreview);
     }
 
     SceneObject? Place(string path, int cellId, int index, IMapPreviewCanvas canvas) =>

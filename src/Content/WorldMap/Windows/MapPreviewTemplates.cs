@@ -68,7 +68,13 @@ public sealed partial class MapPreviewTemplates : Feature
             var attacking = map.Name.StartsWith("PvP", StringComparison.Ordinal);
             Build(previews.AddTemplate("PreviewConf_" + map.Name), map, scripts.GetValueOrDefault(map.Name), attacking);
             if (map.ShelterTaskId is not null)
-                Build(previews.AddTemplate("PreviewConf_" + map.Name + "_Defend"), map, script: null, attacking: false);
+                Build(
+                    previews.AddTemplate("PreviewConf_" + map.Name + "_Defend"),
+                    map,
+                    script: null,
+                    attacking: false,
+                    defending: true
+                );
         }
         foreach (var name in Backgrounds)
             assets.Bundle(BundleNames.MapPreviewBk(name)).Add("PreviewBk_" + name, () => Background(name));
@@ -76,9 +82,10 @@ public sealed partial class MapPreviewTemplates : Feature
     }
 
     /// <summary>
-    /// On a raid the player comes from the red side; in the campaign and in a defence from the green one.
+    /// On a raid the player comes from the red side; in the campaign and in a defence from the green one. A defence's
+    /// board shows the headquarters that it holds and the enemy's ways to it, as a raid's shows the one it takes.
     /// </summary>
-    static void Build(SceneObject root, BattleMap map, BattleScript? script, bool attacking)
+    static void Build(SceneObject root, BattleMap map, BattleScript? script, bool attacking, bool defending = false)
     {
         root.Layer = ZRGameLayer.UI3D;
         var ground = root.AddChild("Ground");
@@ -99,8 +106,30 @@ public sealed partial class MapPreviewTemplates : Feature
                 Arrow(root, cell, headquarters, EnemySide);
             Target(root, headquarters);
         }
+        if (defending && map.Headquarters is { } held)
+        {
+            // The defender's own headquarters is what the battle is about: it stands marked as the target, with the
+            // enemy's way in from its spots.
+            foreach (var cell in enemy.Take(2))
+                Arrow(root, cell, held, EnemySide);
+            Headquarters(root, held);
+            Target(root, held);
+        }
         if (script is not null)
             Troops(root, script);
+    }
+
+    /// <summary>The defender's headquarters, a troop of the player's own on the board.</summary>
+    static void Headquarters(SceneObject root, Cell cell)
+    {
+        var troop = root.AddChild($"Troop_{root.ChildCount}").AddComponent<PVEPreviewTroopsCreator>();
+        (troop.CellId, troop.UnitId, troop.UnitLevel, troop.StartLevel, troop.TroopType) = (
+            cell.Id,
+            UnitIds.Headquarters,
+            1,
+            0,
+            PVEPreviewTroopsCreator.ETroopType.Self
+        );
     }
 
     /// <summary>The cells of one side, in the order they unlock, each with a ring round it.</summary>
