@@ -27,8 +27,16 @@ public sealed partial class GameData
 
         public Unit? GetUnit(int unitId) => UnitManager_units.GetValueOrDefault(unitId);
 
-        /// <summary>Copies the registries in their own order, into the collections that this snapshot already has.</summary>
-        internal void Fill(float tickScale, TeamManager teams, Dictionary<int, Unit> units)
+        // The registry and its version that the units were copied from: a later fill of this snapshot catches up on
+        // the units that joined or left since, as nobody walks this copy of the units in an order that matters.
+        UnitManager? unitsFrom;
+        int unitsVersion;
+
+        /// <summary>
+        /// Copies the registries in their own order, the units in any, into the collections that this snapshot already
+        /// has.
+        /// </summary>
+        internal void Fill(float tickScale, TeamManager teams, UnitManager units)
         {
             TimeManager_TickScale = tickScale;
             Copy(teams.GetTeams(), TeamManager_teams);
@@ -41,7 +49,9 @@ public sealed partial class GameData
             Copy(teams.PlayerTeamIds, TeamManager_team_player);
             Copy(teams.AlianceTeamIds, TeamManager_team_aliance);
             Copy(teams.EnemyTeamIds, TeamManager_team_enemy);
-            Copy(units, UnitManager_units);
+            if (unitsFrom != units || !units.CatchUp(UnitManager_units, unitsVersion))
+                Copy(units.GetAllUnits(), UnitManager_units);
+            (unitsFrom, unitsVersion) = (units, units.Version);
         }
 
         static void Copy<T>(Dictionary<int, T> from, Dictionary<int, T> to)

@@ -33,7 +33,7 @@ public sealed partial class GameData : Singleton<GameData>
         Data dataLogic;
         lock (gate)
             dataLogic = spare.TryPop(out var reused) ? reused : new Data();
-        dataLogic.Fill(source.TickScale, teams, UnitManager.GetInstance().GetAllUnits());
+        dataLogic.Fill(source.TickScale, teams, UnitManager.GetInstance());
         if (Interlocked.Exchange(ref dataSwap, dataLogic) is { } unseen)
             Release(unseen);
     }

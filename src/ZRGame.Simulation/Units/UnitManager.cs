@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace ZRGame.Simulation.Units;
 
 /// <summary>Every unit of the battle, by id.</summary>
@@ -23,16 +25,55 @@ public sealed class UnitManager : Singleton<UnitManager>
     /// <summary>Changes whenever a unit joins or leaves, so that a copy of the map knows when it is stale.</summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// The units that joined (with the unit) or left (with none) since <see cref="changesFrom"/>, one a version, so
+    /// that a copy of the map catches up on them rather than copying all of it again.
+    /// </summary>
+    readonly List<(int Id, Unit? Unit)> changes = [];
+
+    /// <summary>The version at which <see cref="changes"/> begins.</summary>
+    int changesFrom;
+
+    /// <summary>How many changes are kept; a copy older than those is made anew.</summary>
+    const int KeptChanges = 256;
+
     public void Add(Unit unit)
     {
         m_units.Add(unit.GetId(), unit);
-        Version++;
+        Changed(unit.GetId(), unit);
     }
 
     public void Remove(Unit unit)
     {
         if (m_units.Remove(unit.GetId()))
-            Version++;
+            Changed(unit.GetId(), null);
+    }
+
+    void Changed(int id, Unit? unit)
+    {
+        Version++;
+        if (changes.Count == KeptChanges)
+        {
+            changes.RemoveRange(0, KeptChanges / 2);
+            changesFrom += KeptChanges / 2;
+        }
+        changes.Add((id, unit));
+    }
+
+    /// <summary>
+    /// Brings a copy of the map, made at the version given, up to this one. False, with the copy left as it was, when
+    /// the changes since then are no longer kept. Logic thread only.
+    /// </summary>
+    internal bool CatchUp(Dictionary<int, Unit> copy, int copied)
+    {
+        if (copied < changesFrom || copied > Version)
+            return false;
+        foreach (var (id, unit) in CollectionsMarshal.AsSpan(changes)[(copied - changesFrom)..])
+            if (unit != null)
+                copy.Add(id, unit);
+            else
+                copy.Remove(id);
+        return true;
     }
 
     /// <summary>A list to search into, to be given back with <see cref="GiveBack"/> once it has been walked.</summary>

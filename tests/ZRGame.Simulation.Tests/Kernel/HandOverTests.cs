@@ -211,6 +211,33 @@ public class HandOverTests
     }
 
     [Fact]
+    public void ASnapshotHoldsTheUnitsThatTheRegistryHoldsAfterFewOrManyComeAndGo()
+    {
+        using var battle = new TestBattle();
+        var random = new System.Random(5);
+        for (var round = 0; round < 24; round++)
+        {
+            // Mostly a few each tick, which a snapshot catches up on; now and then more than are kept between two.
+            for (var i = 0; i < (round % 8 == 7 ? 60 : 2); i++)
+            {
+                var at = new Vector2(random.Next(-200, 200), random.Next(-200, 200));
+                var side = i % 2 == 0 ? ArmySide.Player : ArmySide.Enemy;
+                battle.Tasks.PostTaskLogicTeamCreate(TestBattle.Describe(Troop.Rifles, side, at));
+            }
+            foreach (var team in battle.Teams.GetTeams().Values.Where(_ => random.Next(5) == 0).ToList())
+                battle.Tasks.PostLogicCall(team.KillDirectly);
+            battle.Step();
+
+            var units = UnitManager.GetInstance().GetAllUnits();
+            Assert.InRange(units.Count, 1, int.MaxValue);
+            Assert.Equal(
+                units.OrderBy(unit => unit.Key),
+                GameData.GetInstance().GetData().UnitManager_units.OrderBy(unit => unit.Key)
+            );
+        }
+    }
+
+    [Fact]
     public void ASnapshotLetGoOfStaysAsItWasUntilTheMainThreadMovesOnOnceMore()
     {
         using var battle = new TestBattle();
