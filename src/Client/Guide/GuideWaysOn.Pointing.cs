@@ -83,7 +83,7 @@ public sealed partial class GuideWaysOn
                 foreach (var component in item.Components)
                     if (item.ActiveInHierarchy && Of(component) is { } way && Reaches(way))
                         front = way;
-        if (front is null && (WayBack() ?? MapWayBack() ?? BareMapWayBack()) is { } back && Reaches(back))
+        if (front is null && (WayBack() ?? MapWayBack() ?? BareWayBack()) is { } back && Reaches(back))
             front = back;
         return front;
     }

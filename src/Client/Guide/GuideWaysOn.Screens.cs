@@ -114,20 +114,19 @@ public sealed partial class GuideWaysOn
     }
 
     /// <summary>
-    /// The way back from a window that the player opened over the map before the map's guide had pointed the way, as
-    /// while the view still flies into the chapter: the map's lesson waits under it, and nothing else would show what
-    /// to do. It is pointed at only once the map has stood a moment with no other pointer, since the lesson's own
-    /// windows get their hands a moment after they open.
+    /// The way back from a window that the player opened where nothing of the guide's points the way: over the map
+    /// before its guide has pointed, as while the view still flies into the chapter, or at the base while the guide
+    /// leads from a defeat through the troops' upgrades, where the base opens the next troop only once it stands idle
+    /// and its lesson waits for that. It is pointed at only once the screen has stood a moment with no other pointer,
+    /// since the lessons' own windows get their hands a moment after they open.
     /// </summary>
-    WayOn? BareMapWayBack()
+    WayOn? BareWayBack()
     {
         var window =
-            NVWorldMapManager.Instance is { } map
-            && !map.ListHand.Exists(hand => hand.IsAlive())
-            && !OtherPointerShows()
+            (MapStandsBare() || GuideAfterDefeat.Leads && ZRSceneHome3.Current is not null) && !OtherPointerShows()
                 ? FrontWindowWithAWayBack()
                 : null;
-        if (window is null)
+        if (window is null or Client.Troops.Detail.UIWindowTroopsShow2 or Client.Troops.Commit.UIWindowCompleteEffect1)
         {
             bareFor = 0;
             return null;
@@ -135,6 +134,10 @@ public sealed partial class GuideWaysOn
         bareFor += CheckSeconds;
         return bareFor >= GraceSeconds ? Press(ZRStoryState.WayBackOf(window), BackLine) : null;
     }
+
+    /// <summary>Whether the map stands with none of its guide's hands.</summary>
+    static bool MapStandsBare() =>
+        NVWorldMapManager.Instance is { } map && !map.ListHand.Exists(hand => hand.IsAlive());
 
     /// <summary>Whether a guide pointer other than this one's shows on the hands' canvas.</summary>
     bool OtherPointerShows() =>

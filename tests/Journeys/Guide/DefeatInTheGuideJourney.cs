@@ -124,6 +124,20 @@ class DefeatInTheGuideJourney : SkippedRoadJourney
             );
             Assert.True(Player.Shows("Close this: your cash raises another troop"));
             Look("guide-defeat-next-troop");
+            // A window that the player opens beside the lead, as the shop, gets the hand on its way back, and the lead
+            // goes on once it has closed.
+            Player.Tap(SceneObject.FindComponent<UIWindowTroopsShow2>()!.exitButton!);
+            Player.WaitUntil(() => Player.Shows("Supply packs"), 10, "the base's menu after the troop's details");
+            Player.Tap("Supply packs");
+            Player.WaitUntil(
+                () =>
+                    SceneObject.FindComponent<Client.Shop.UIWindowIAP>() is { SceneObject.ActiveInHierarchy: true } shop
+                    && shop.exitButton is { } close
+                    && PointsAt(close),
+                10,
+                "the hand on the shop's way back during the lead"
+            );
+            Look("guide-defeat-shop");
         }
         follower.FollowUntil(() => PointsAtTheMap, "the base's hand on the map button after the upgrades");
         Assert.True(Gate.GetDataSave().troops[troopId].level > level, "the troop led to did not rise");
