@@ -54,10 +54,11 @@ static class TroopCards
         parts.m_ghostObj = card.Text("Deploy_Ghost", Small).At(Alignment.UpperRight, -8, -6, 60, 34).SceneObject;
 
         parts.m_uiLv = card.Label(look: Small).At(Alignment.LowerRight, -8, 76, 56, 30).Aligned(Alignment.MiddleRight);
-        // Wide enough for a defence's count of how many more the supply pays for.
+        // Wide enough for a defence's count of how many more the supply pays for, shrunk where the count is long.
         parts.m_uiNumber = card.Label(look: Small)
-            .At(Alignment.LowerRight, -8, 54, 88, 30)
-            .Aligned(Alignment.MiddleRight);
+            .At(Alignment.LowerRight, -8, 54, 112, 30)
+            .Aligned(Alignment.MiddleRight)
+            .OneLine();
         parts.m_uiLv.OutlineWidth = parts.m_uiNumber.OutlineWidth = 1.5f;
         parts.m_stars = card.Group("Rank").At(Alignment.LowerCenter, -4, 56, 72, 16).Stars(5, lit: 5, size: 14);
         parts.m_uiNameSrc = Line(card, 26, TextLook.Number with { Size = 23 });
