@@ -21,6 +21,19 @@ sealed class HeadquartersJourney : GameJourney
 
     protected override GameOptions Options => new() { Developer = true };
 
+    /// <summary>Marks every mission of the first chapter won, as the headquarters' higher levels ask.</summary>
+    internal static void WinTheFirstChapter(ZRData.Save.DataSave save)
+    {
+        var schedule = save.campaigns.TryGetValue(1, out var kept)
+            ? kept
+            : save.campaigns[1] = new() { scheduleId = 1 };
+        var chapter = schedule.chapters.TryGetValue(1, out var open)
+            ? open
+            : schedule.chapters[1] = new() { chapterId = 1 };
+        for (int level = 1; level <= Content.Levels.Campaign.Missions.Count; level++)
+            chapter.levels[level] = new() { levelId = level, complete = true };
+    }
+
     protected override void Play()
     {
         LogInAsGuest();
@@ -38,14 +51,7 @@ sealed class HeadquartersJourney : GameJourney
             };
             save.loginReward.status.Clear();
             // The missions that the top level asks for are won: the whole first chapter.
-            var schedule = save.campaigns.TryGetValue(1, out var kept)
-                ? kept
-                : save.campaigns[1] = new() { scheduleId = 1 };
-            var chapter = schedule.chapters.TryGetValue(1, out var open)
-                ? open
-                : schedule.chapters[1] = new() { chapterId = 1 };
-            for (int level = 1; level <= Content.Levels.Campaign.Missions.Count; level++)
-                chapter.levels[level] = new() { levelId = level, complete = true };
+            HeadquartersJourney.WinTheFirstChapter(save);
         });
         Enter(SceneKeys.Home);
         Player.Advance(2);

@@ -31,14 +31,7 @@ class HeadquartersUnlockJourney : GameJourney
             (save.building.commandLevel, save.player.money) = (FromLevel, 2_000_000);
             save.loginReward.status.Clear();
             // The third level asks for missions of the first chapter.
-            var schedule = save.campaigns.TryGetValue(1, out var kept)
-                ? kept
-                : save.campaigns[1] = new() { scheduleId = 1 };
-            var chapter = schedule.chapters.TryGetValue(1, out var open)
-                ? open
-                : schedule.chapters[1] = new() { chapterId = 1 };
-            for (int level = 1; level <= Content.Levels.Campaign.Missions.Count; level++)
-                chapter.levels[level] = new() { levelId = level, complete = true };
+            HeadquartersJourney.WinTheFirstChapter(save);
         });
         Enter(SceneKeys.Home);
         Player.Advance(2);
