@@ -51,6 +51,8 @@ class DefeatInTheGuideJourney : SkippedRoadJourney
     protected override void Play()
     {
         SkipTo((GuidedStatus, 0));
+        // The skip's cash differs from run to run; this much always buys a troop's level, which the lead is about.
+        EditSave(save => save.player.money = Math.Max(save.player.money, 12_000_000));
         FollowsRouting = true;
         var follower = new GuideFollower(Player, Look) { Fight = Lose };
         follower.FollowUntil(() => Defeat is not null, "the defeat");
