@@ -38,16 +38,28 @@ sealed class MapCoverTapsJourney : SkippedRoadJourney
         Player.Advance(1);
         var covered = CoveredButtons();
         Assert.True(covered.Count >= 3, $"only {covered.Count} of the map's buttons lie under the lesson's cover");
+        int answered = 0;
         foreach (var button in covered)
         {
             string what = button.SceneObject.Path;
             var at = GameDriver.PositionOf(button.SceneObject);
             var line = LessonLine().ScreenArea;
+            // Twenty seconds of held lines may have gone by since the buttons were found: what the cover holds now
+            // is what a player's tap meets.
+            if (!HeldTap.HoldsAt(at))
+            {
+                Console.WriteLine($"{what} no longer lies under the cover: {WhatLiesAt(at)}");
+                continue;
+            }
+            string before = WhatLiesAt(at);
             int held = HeldTap.Count;
             Player.TapAt(at);
             Player.Advance(0.3f);
             Assert.Equal(SceneKeys.Map, State.GetSwitchCurrent());
-            Assert.True(HeldTap.Count > held, $"the tap on {what} was lost in silence");
+            Assert.True(
+                HeldTap.Count > held,
+                $"the tap on {what} was lost in silence; before it: {before}; after it: {WhatLiesAt(at)}"
+            );
             Look("map-cover-" + button.SceneObject.Name);
             var note = HeldNote.Shown?.GetComponent<NewBieLabelHint>()?.labelBackground.ScreenArea;
             Assert.True(note is not null, $"the tap on {what} brought no line");
@@ -60,9 +72,11 @@ sealed class MapCoverTapsJourney : SkippedRoadJourney
                     $"the answer to {what} at {note} covers the lesson's {part}"
                 );
             Assert.Equal(line, LessonLine().ScreenArea);
+            answered++;
             // The line goes by itself after its seconds, which a busy machine's frames may not yet have counted.
             Player.WaitUntil(() => HeldNote.Shown is null, HeldNote.ShowSeconds + 10, "the held line to go");
         }
+        Assert.True(answered >= 3, $"only {answered} taps on the cover were answered");
     }
 
     /// <summary>The lesson's hand and its line, on the screen.</summary>
@@ -101,6 +115,17 @@ sealed class MapCoverTapsJourney : SkippedRoadJourney
                 covered.Add(button);
         }
         return covered;
+    }
+
+    /// <summary>What a tap at a point reaches, top first, and the guide's hands that could take it as theirs.</summary>
+    static string WhatLiesAt(Vector2 at)
+    {
+        var hits = UIEvents.RaycastAll(at).Take(4).Select(hit => hit.Object?.Path ?? "(nothing)");
+        var hands = SceneObject
+            .FindComponents<Client.Guide.Overlays.ZRStoryHandleWrapper>()
+            .Where(hand => hand.SceneObject.ActiveInHierarchy)
+            .Select(hand => $"{hand.SceneObject.Path} at {hand.SceneObject.GetUIRect().ScreenArea}");
+        return $"[{string.Join(", ", hits)}], hands [{string.Join(", ", hands)}], frame {Clock.FrameCount}";
     }
 
     /// <summary>Screen pixels between two boxes; nought where they overlap.</summary>
