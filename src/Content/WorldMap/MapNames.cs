@@ -36,8 +36,8 @@ public sealed class MapNames : Feature
     const float CapitalSize = 1.3f;
     const float NationSize = 2f;
 
-    /// <summary>A name and where it stands on the ground, in the map's units, and its size against its kind's.</summary>
-    public readonly record struct Place(string Name, Vector2 At, float Scale = 1);
+    /// <summary>A name and where it stands on the ground, in the map's units.</summary>
+    public readonly record struct Place(string Name, Vector2 At);
 
     /// <summary>Each chapter's cities, on the land beside its tile, clear of the chapters' panels.</summary>
     public static readonly IReadOnlyDictionary<int, Place[]> Cities = new Dictionary<int, Place[]>
@@ -60,13 +60,13 @@ public sealed class MapNames : Feature
 
     /// <summary>
     /// Spelt larger than the capitals, over the middle of each country's land; clear of the high chapter tiles'
-    /// sides, where a tile stood between the camera and the name's end. Aldermark stands between the first chapter and
-    /// the screen's left edge in both views that a new player meets, the calendar's and the first chapter's, a little
-    /// smaller than the others to fit there whole.
+    /// sides, where a tile stood between the camera and the name's end. Aldermark stands north of its capital, where
+    /// both views that a new player meets, the calendar's and the first chapter's, show it whole: south-west of the
+    /// first chapter the screen's left edge cut it in one and the tile's side in the other.
     /// </summary>
     public static readonly Place[] Nations =
     [
-        new("Aldermark", new(-51.3f, -24.6f), 0.85f),
+        new("Aldermark", new(-54.6f, -3.5f)),
         new("Holmrike", new(-31, 29.5f)),
         new("Qasria", new(28, -34)),
         new("Karstvia", new(24, 34)),
@@ -106,7 +106,7 @@ public sealed class MapNames : Feature
     internal static IEnumerable<(Vector2 Centre, Vector2 Half)> Spelt() =>
         Capitals
             .Select(capital => (capital.At + CapitalNameOffset, Extent(capital.Name, CapitalSize)))
-            .Concat(Nations.Select(nation => (nation.At, Extent(nation.Name, NationSize * nation.Scale))));
+            .Concat(Nations.Select(nation => (nation.At, Extent(nation.Name, NationSize))));
 
     static Vector2 Extent(string text, float size)
     {
@@ -133,7 +133,7 @@ public sealed class MapNames : Feature
         Fading(names.AddChild("CapitalName"), ELodType.WorldMapCityName1, Overview, CapitalsTop);
         Fading(names.AddChild("NationName"), ELodType.WorldMapCityName2, NationsFloor, Highest);
         creator.CapitalNames = [.. Capitals.Select(c => Lying(c.Name, c.At + CapitalNameOffset, CapitalSize, ground))];
-        creator.NationNames = [.. Nations.Select(n => Lying(n.Name, n.At, NationSize * n.Scale, ground))];
+        creator.NationNames = [.. Nations.Select(n => Lying(n.Name, n.At, NationSize, ground))];
 
         var stars = land.AddChild("CapitalCities");
         var kind = Fading(stars, ELodType.WorldMapCityMode1, Overview, CapitalsTop);
