@@ -74,6 +74,39 @@ public sealed class NewbieTests : ServerTest
         });
     }
 
+    /// <summary>
+    /// Each search's made-up garrisons bear none of the names of the bases that they replace, which the player has just
+    /// seen, and each holds cups of its own about the player's count, never exactly that count.
+    /// </summary>
+    [Fact]
+    public void ASearchBringsNewNamesAndCupsAboutThePlayers()
+    {
+        const int Cups = 62;
+        var player = LogIn();
+        Running.EditSave(player.Id, save => save.player.combatPower = Cups);
+        List<string> last = [];
+        HashSet<int> seen = [];
+        for (int search = 0; search < 20; search++)
+        {
+            // All beaten, the next search is free.
+            Running.EditSave(player.Id, save => save.pvpEnemies.ForEach(enemy => enemy.state = 1));
+            Assert.Equal(0, player.Ask((gate, done) => gate.PvPRefresh(0, done)));
+            var enemies = player.Save.pvpEnemies;
+            var names = new List<string>();
+            Running.Administer(store => names = [.. enemies.Select(enemy => NameOf(store, enemy.fileId))]);
+            Assert.Equal(Opponents.Count, names.Distinct().Count());
+            Assert.Empty(names.Intersect(last));
+            Assert.All(enemies, enemy => Assert.InRange(enemy.combatPower, Cups - 40, Cups + 120));
+            Assert.All(enemies, enemy => Assert.NotEqual(Cups, enemy.combatPower));
+            Assert.All(enemies, enemy => Assert.Equal(enemy.combatPower, enemy.combatIndex));
+            seen.UnionWith(enemies.Select(enemy => enemy.combatPower));
+            last = names;
+        }
+        Assert.True(seen.Count > Opponents.Count, "every search offers the same cup counts");
+        Assert.Contains(seen, cups => cups < Cups);
+        Assert.Equal(0, Opponents.GarrisonCups(0, 0));
+    }
+
     static string NameOf(Store store, string fileId)
     {
         var defence = new DataFile.FilePvP();

@@ -60,11 +60,13 @@ public sealed class MapNames : Feature
 
     /// <summary>
     /// Spelt larger than the capitals, over the middle of each country's land; clear of the high chapter tiles'
-    /// sides, where a tile stood between the camera and the name's end.
+    /// sides, where a tile stood between the camera and the name's end. Aldermark stands north of its capital, where
+    /// both views that a new player meets, the calendar's and the first chapter's, show it whole: south-west of the
+    /// first chapter the screen's left edge cut it in one and the tile's side in the other.
     /// </summary>
     public static readonly Place[] Nations =
     [
-        new("Aldermark", new(-56.5f, -23)),
+        new("Aldermark", new(-54.6f, -3.5f)),
         new("Holmrike", new(-31, 29.5f)),
         new("Qasria", new(28, -34)),
         new("Karstvia", new(24, 34)),

@@ -46,6 +46,7 @@ static class AttackCommands
     /// <summary>A made-up garrison is fought by its finder alone, so its file goes when it is no longer on offer.</summary>
     static void ReplaceEnemies(CommandContext context, bool withRivals = true)
     {
+        var lastNames = context.Save.pvpEnemies.Select(enemy => Opponents.NameOf(context.Store, enemy.fileId)).ToList();
         foreach (var gone in context.Save.pvpEnemies.Where(enemy => enemy.accountId == Opponents.Nobody))
             context.Store.Files.Delete(gone.fileId);
         context.Save.pvpEnemies = Opponents.Find(
@@ -53,7 +54,8 @@ static class AttackCommands
             context.AccountId,
             context.Save,
             context.Tables,
-            withRivals
+            withRivals,
+            lastNames
         );
     }
 

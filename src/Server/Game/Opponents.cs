@@ -9,7 +9,14 @@ static class Opponents
     public const int Nobody = -1;
 
     const int AircraftCategory = 10;
-    const int CupsBetweenGarrisons = 40;
+
+    /// <summary>
+    /// Cups between the middles of the bands of made-up garrisons, the weakest below the player's own count and the
+    /// others above, and how far each may stray from its band's middle: a rival's count that always read exactly the
+    /// player's own would look copied.
+    /// </summary>
+    const int CupsBetweenGarrisons = 40,
+        CupsStray = 15;
 
     /// <summary>The value of <c>aiMode</c> with which troops that have no path stay where they are.</summary>
     const int HoldsPosition = 1;
@@ -32,17 +39,23 @@ static class Opponents
     /// False for the guide's first fights: made-up garrisons alone, lighter than an ordinary search's and of
     /// first-level troops, since the guide goes on only once all three are beaten.
     /// </param>
+    /// <param name="lastNames">
+    /// The names of the opponents that these replace: a new garrison that bore one would read as the base just beaten
+    /// come back with other troops.
+    /// </param>
     public static List<DataSave.PvPEnemy> Find(
         Store store,
         int accountId,
         DataSave save,
         Conf tables,
-        bool withRivals = true
+        bool withRivals = true,
+        IEnumerable<string?>? lastNames = null
     )
     {
         var enemies = withRivals ? store.PvP.FindRivals(accountId, save.player.combatPower, Count) : [];
         var posts = Posts(save, tables);
-        using var names = FreeNames(enemies.Select(enemy => NameOf(store, enemy.fileId))).GetEnumerator();
+        using var names = FreeNames(enemies.Select(enemy => NameOf(store, enemy.fileId)), lastNames ?? [])
+            .GetEnumerator();
         foreach (var (toughness, post) in posts.Take(Count - enemies.Count).Index())
         {
             var file = MakeGarrison(post, toughness, save, tables, lesson: !withRivals);
@@ -53,7 +66,7 @@ static class Opponents
                 {
                     accountId = Nobody,
                     level = file.level,
-                    combatPower = save.player.combatPower + toughness * CupsBetweenGarrisons,
+                    combatPower = GarrisonCups(save.player.combatPower, toughness),
                     fileId = Publish(store, file),
                 }
             );
@@ -101,13 +114,28 @@ static class Opponents
         Grounds.GroupOf(tables.MapInfo.IndexMapName.Find(post.Map)?.MapSceneBase ?? "");
 
     /// <summary>
-    /// Names for made-up garrisons in a random order, none of them one that a rival on offer beside them already bears:
-    /// the map shows all its opponents at once, and two that bear one name cannot be told apart.
+    /// The cups of a made-up garrison, drawn about its band's middle: the weakest a little below the player's count,
+    /// the tougher ones above it, never below nought and never exactly the player's own unless that is nought.
     /// </summary>
-    internal static IEnumerable<string> FreeNames(IEnumerable<string?> taken)
+    internal static int GarrisonCups(int playerCups, int toughness)
+    {
+        int middle =
+            playerCups + (toughness == 0 ? -CupsStray - 5 : CupsStray + 5 + (toughness - 1) * CupsBetweenGarrisons);
+        int cups = Math.Max(0, middle + Random.Shared.Next(-CupsStray, CupsStray + 1));
+        return cups == playerCups && cups > 0 ? cups + (toughness == 0 ? -1 : 1) : cups;
+    }
+
+    /// <summary>
+    /// Names for made-up garrisons in a random order, none of them one that a rival on offer beside them already bears:
+    /// the map shows all its opponents at once, and two that bear one name cannot be told apart. Names that the
+    /// opponents just replaced bore come last, used only when no other is left.
+    /// </summary>
+    internal static IEnumerable<string> FreeNames(IEnumerable<string?> taken, IEnumerable<string?>? last = null)
     {
         var borne = taken.OfType<string>().ToHashSet(StringComparer.OrdinalIgnoreCase);
-        return Names.Where(name => !borne.Contains(name)).Shuffle();
+        var before = (last ?? []).OfType<string>().ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var free = Names.Where(name => !borne.Contains(name)).ToList();
+        return free.Where(name => !before.Contains(name)).Shuffle().Concat(free.Where(before.Contains).Shuffle());
     }
 
     internal static string? NameOf(Store store, string fileId)

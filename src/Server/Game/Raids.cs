@@ -77,7 +77,10 @@ static class Raids
             replayInfo = new ReplayInfo(order.Map, order.Weather).ToJson(),
             replayFileId = store.Files.Add(AttackCommands.ReplayType, "", report.Record),
             attackId = Opponents.Nobody,
-            attackName = Opponents.Names.Shuffle().First(),
+            // A raider that bore the name of a base on offer would read as that base come to attack.
+            attackName = Opponents
+                .FreeNames(defender.pvpEnemies.Select(enemy => Opponents.NameOf(store, enemy.fileId)))
+                .First(),
             attackLevel = defender.player.level,
             combatPower = defender.player.combatPower,
             robMoney = won ? Loot(defender, tables) : 0,

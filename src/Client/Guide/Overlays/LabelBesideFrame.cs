@@ -306,6 +306,7 @@ public static class LabelBesideFrame
                 && text.Text.Length > 0
                 && !text.SceneObject.IsWithin(label.SceneObject)
                 && text.SceneObject.GetComponentInParents<HeldNote>() is null
+                && !InTheWorld(text.SceneObject)
                 && !Hidden(text.SceneObject, hidden)
                 && text.SceneObject.GetComponent<UIRect>() is { } rect
                 && Guide.GuidePointers.OnCanvas(rect.ScreenArea, canvas) is { } area
@@ -320,6 +321,13 @@ public static class LabelBesideFrame
                 areas.Add(area);
         return areas;
     }
+
+    /// <summary>
+    /// Whether a text stands in the world, as a town's name on the map's ground: its canvas area is no place on the
+    /// screen, and a name that its height band fades out still counts as shown. The map's panels in the world are kept
+    /// clear of through the camera that draws them.
+    /// </summary>
+    static bool InTheWorld(SceneObject text) => text.GetComponentInParents<Canvas>() is { Mode: CanvasMode.World };
 
     static bool Hidden(SceneObject item, HashSet<UIWindow> hidden) =>
         hidden.Count > 0 && item.GetComponentInParents<UIWindow>() is { } window && hidden.Contains(window);

@@ -166,8 +166,10 @@ public sealed class ZRStoryHandleWrapper : SceneComponent
     public static bool TakeStrayTap(PointerEvent tap)
     {
         foreach (var handle in SceneObject.FindComponents<ZRStoryHandleWrapper>())
+            // A handle that has taken its tap already is going, with its frame: a tap by it is the cover's to answer.
             if (
                 handle.m_click
+                && !handle.m_taken
                 && handle.SceneObject.ActiveInHierarchy
                 && (handle.Holds(tap.Position) || handle.Holds(tap.PressPosition))
             )
@@ -180,7 +182,7 @@ public sealed class ZRStoryHandleWrapper : SceneComponent
 
     /// <summary>Whether a screen point lies on the catcher or in the lit cut-out.</summary>
     bool Holds(Vector2 point) =>
-        Catcher.IfAlive()?.GetUIRect().ScreenArea.Contains(point) == true
+        Catcher.IfAlive() is { ActiveInHierarchy: true } catcher && catcher.GetUIRect().ScreenArea.Contains(point)
         || m_uiNewbieMask.IfAlive() is { ActiveInHierarchy: true } cutOut
             && cutOut.GetUIRect().ScreenArea.Contains(point);
 

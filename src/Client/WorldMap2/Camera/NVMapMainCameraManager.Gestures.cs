@@ -42,6 +42,7 @@ public sealed partial class NVMapMainCameraManager
     {
         if (!Steering)
             return;
+        NVMapWorldClickable.TappedAt = fingerPos;
         ClickableAt(fingerPos)?.OnClick();
     }
 

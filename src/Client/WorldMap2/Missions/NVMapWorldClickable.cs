@@ -14,6 +14,9 @@ public class NVMapWorldClickable : SceneComponent
 
     protected EClickableType BtnType;
 
+    /// <summary>The screen point of the tap being handed to <see cref="OnClick"/>, where an answer to it may stand.</summary>
+    public static Vector2 TappedAt { get; internal set; }
+
     public EClickableType GetBtnType() => BtnType;
 
     /// <summary>Whether a tap on the node does something; a tap passes through one that takes none.</summary>

@@ -10,6 +10,8 @@ public sealed class NVPvEButton : NVMapWorldClickable
     /// <summary>The tutorial's second level is tapped only at its own step.</summary>
     const int NewbieStatusSecondLevel = 81;
 
+    const string SearchFirstText = "Guide_Held_Search";
+
     public NVPVEMission? m_pveMission;
 
     protected override void OnCreate() => BtnType = EClickableType.PvEBtn;
@@ -26,7 +28,12 @@ public sealed class NVPvEButton : NVMapWorldClickable
             return;
         int s = Newbie.GetNewbieStatus();
         if (s == UINewbieEventDefine.NewbieStatueRefreshPvP && Newbie.GetNewbieStatusSub() == 0)
+        {
+            // The search lesson comes before the next level: the tap says so, also before the lesson's hand has come.
+            HeldTap.Held();
+            HeldNote.Show(TappedAt, SearchFirstText);
             return;
+        }
         if (s != NewbieStatusSecondLevel && data.ChapterId == 1 && data.LevelId == 2)
             return;
         var row = Conf.GetInstance()
