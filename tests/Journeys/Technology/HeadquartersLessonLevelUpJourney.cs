@@ -7,7 +7,8 @@ namespace Journeys.Technology;
 
 /// <summary>
 /// The headquarters' second level in its lesson: the new cards come one by one, each where it stays, rather than
-/// moving aside as the next comes; and the guide's hand on the way on leaves the button's caption whole.
+/// moving aside as the next comes; and the guide's hand on the way on leaves the button's caption whole. On the way
+/// there the secretary, at rest, holds her notebook to her tunic.
 /// </summary>
 sealed class HeadquartersLessonLevelUpJourney : SkippedRoadJourney
 {
@@ -17,6 +18,10 @@ sealed class HeadquartersLessonLevelUpJourney : SkippedRoadJourney
     {
         SkipTo((55, 0));
         var follower = new GuideFollower(Player, Look) { Fight = _ => { } };
+        follower.FollowUntil(() => Player.Shows("First the headquarters"), "the secretary's word on the headquarters");
+        // Her salute done, the secretary holds her notebook to her tunic.
+        Player.Advance(3);
+        Look("hq-lesson-secretary");
         follower.FollowUntil(
             () => SceneObject.FindComponent<UIWindowCommandUnlock>() is { SceneObject.ActiveInHierarchy: true },
             "the headquarters' level-up"
