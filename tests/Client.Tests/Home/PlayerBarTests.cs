@@ -102,7 +102,7 @@ public sealed class PlayerBarTests : InterfaceTest
         bar.Open();
         Player.Step();
         Assert.Equal($"{max - save.player.cost}/{max}", bar.costValue.m_label!.Text);
-        Assert.Equal("Stamina below full", bar.costHintText.m_label!.Text);
+        Assert.Equal("Stamina missing", bar.costHintText.m_label!.Text);
     }
 
     [Fact]
