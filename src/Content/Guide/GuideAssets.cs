@@ -72,23 +72,46 @@ public sealed class GuideAssets : Feature
         var player = new OfficerFigure(Secretary).AddTo(bundle);
         player.Add(SecretaryClips.Idle(SaluteIdle));
         player.Add(SecretaryClips.Salute(Salute));
+        // The notebook is held flat to the front of her tunic, inside the figure's outline, in leather with its pages
+        // showing: out past the arm, in the tunic's own olive, it read as a stray dark block at the portrait's edge.
         OfficerFigure.AddPart(
             bundle,
             SecretaryPrefix + "_Notebook",
+            (OfficerFigure.Chest, shape => shape.Box(NotebookCover, NotebookAt, NotebookSize)),
             (
-                OfficerFigure.Forearm,
-                shape => shape.Box(Color.Hex(0x3B4A2E), new(0.3f, 1.05f, 0.16f), new(0.16f, 0.2f, 0.02f))
+                OfficerFigure.Chest,
+                shape =>
+                    shape.Box(
+                        NotebookPages,
+                        NotebookAt + new Vector3(0.006f, 0, NotebookSize.Z / 2),
+                        new(NotebookSize.X - 0.02f, NotebookSize.Y - 0.02f, 0.006f)
+                    )
             )
         );
+        var clip = NotebookAt + new Vector3(-NotebookSize.X / 2 + 0.03f, 0, NotebookSize.Z / 2 + 0.01f);
         OfficerFigure.AddPart(
             bundle,
             SecretaryPrefix + "_Pen",
             (
-                OfficerFigure.Forearm,
-                shape => shape.Beam(Color.Hex(0x1E1E1E), new(0.22f, 1.02f, 0.2f), new(0.26f, 1.12f, 0.2f), 0.012f)
+                OfficerFigure.Chest,
+                shape =>
+                    shape.Beam(
+                        Color.Hex(0x1E1E1E),
+                        clip - new Vector3(0, NotebookSize.Y / 2 - 0.02f, 0),
+                        clip + new Vector3(0, NotebookSize.Y / 2 - 0.04f, 0),
+                        0.012f
+                    )
             )
         );
     }
+
+    static readonly Color NotebookCover = Color.Hex(0x6B4A2E);
+    static readonly Color NotebookPages = Color.Hex(0xE8DFC4);
+
+    /// <summary>Metres, on the figure that faces +z: the notebook's middle, over the tunic's front below the chest.</summary>
+    static readonly Vector3 NotebookAt = new(0.15f, 1.17f, 0.125f);
+
+    static readonly Vector3 NotebookSize = new(0.12f, 0.16f, 0.02f);
 
     static void Label(Panel label, Vector2 pivot)
     {

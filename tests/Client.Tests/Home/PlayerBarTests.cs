@@ -85,6 +85,26 @@ public sealed class PlayerBarTests : InterfaceTest
         Assert.StartsWith(save.GetPlayerCostMax() + "/", bar.costValue.m_label!.Text);
     }
 
+    /// <summary>
+    /// The block counts the stamina missing to the maximum: a headquarters level that raises the maximum leaves the
+    /// stamina that much below full though nothing has been spent, and the caption says what the figure counts.
+    /// </summary>
+    [Fact]
+    public void The_stamina_block_counts_what_a_higher_maximum_leaves_missing()
+    {
+        var save = DataCenter.GetInstance().GetDataSave();
+        save.building.commandLevel = 1;
+        save.player.cost = save.GetPlayerCostMax();
+        save.building.commandLevel = 2;
+        int max = save.GetPlayerCostMax();
+        Assert.True(max > save.player.cost);
+        var bar = UIWindowWrapper.GetWindow<UIWindowPlayerInfo>();
+        bar.Open();
+        Player.Step();
+        Assert.Equal($"{max - save.player.cost}/{max}", bar.costValue.m_label!.Text);
+        Assert.Equal("Stamina missing", bar.costHintText.m_label!.Text);
+    }
+
     [Fact]
     public void The_level_shows_a_tens_digit_only_from_ten()
     {

@@ -5,7 +5,8 @@ namespace Journeys.Guide;
 
 /// <summary>
 /// The lesson that lights the tank to advance it, under a cover that holds the rest of the base, leaves the tank's
-/// advance arrow: only what the cover keeps from a tap loses its arrow.
+/// advance arrow: only what the cover keeps from a tap loses its arrow. The light holds the tank's own tag whole, with
+/// the level that the lesson raises, rather than hide it as a tag that its edge would cut.
 /// </summary>
 sealed class AdvanceLessonArrowJourney : SkippedRoadJourney
 {
@@ -19,6 +20,10 @@ sealed class AdvanceLessonArrowJourney : SkippedRoadJourney
         var tank = GuideTargets.Find("UpTank");
         var lit = labels.zrTroopToUnitInfos.Single(pair => pair.Key.GetSceneNode() == tank).Value;
         Assert.True(lit.upgradeHint.ActiveInHierarchy, "the tank that the lesson lights has lost its arrow");
+        Assert.True(
+            lit.SceneObject.GetComponent<OpacityGroup>() is not { Alpha: 0 },
+            "the light round the tank hides the tank's own tag and its level"
+        );
         Look("advance-lesson-arrow");
     }
 }

@@ -4,7 +4,8 @@ namespace Journeys.Troops;
 
 /// <summary>
 /// At the base, by clicks: a troop advanced from level 1 to 2. From the first frame after the server's answer the
-/// detail reads the new level and the figures that the troop now has, while the completion plays over it.
+/// detail reads the new level and the figures that the troop now has, while the completion plays over it. The panel's
+/// price names the research points that it asks for.
 /// </summary>
 sealed class AdvanceFiguresJourney : TroopBayJourney
 {
@@ -17,6 +18,9 @@ sealed class AdvanceFiguresJourney : TroopBayJourney
         Assert.Equal("LV1", Detail.lv1.m_label!.Text);
         Player.Tap("Actions/Advance");
         Player.WaitForText("LV2");
+        // The price names the points that it counts beside the unit's own picture of them.
+        Player.WaitForText("Research points");
+        Look("advance-panel");
         // What each bar will read at level 2, as the detail recorded it before the advance.
         var after = Detail.addProcessValueToLerp.ToDictionary(pair => pair.Key, pair => pair.Value);
         Assert.NotEmpty(after);

@@ -79,10 +79,42 @@ public sealed class BuildingLight : SceneComponent
                 && LitCircle.Clears(point + calm, narrow / 2, all, StillGap, breath: 0)
             )
                 (shift, across, still) = (calm, narrow, true);
+            (shift, across, still) = KeepOwnTag(point, names, all, ceiling, own, (shift, across, still));
         }
         HoldStill(mask, still);
         LitCircleKeeper.SetLight(mask, SceneObject, shift, across);
         HideCutTags(point + shift, across / 2, area, still ? 0 : LitCircle.Breath);
+    }
+
+    /// <summary>
+    /// The tag of the pointed troop itself, which shows the level that its lesson raises, is lit whole rather than hidden
+    /// as a neighbour's would be: by a still light that leaves the neighbours' tags whole where one fits, else by one
+    /// that hides those instead. A light that leaves the tag whole already stays.
+    /// </summary>
+    (Vector2 Shift, float Size, bool Still) KeepOwnTag(
+        Vector2 point,
+        List<Rect> names,
+        List<Rect> all,
+        float ceiling,
+        Rect? own,
+        (Vector2 Shift, float Size, bool Still) light
+    )
+    {
+        var troops = all.Skip(names.Count).ToList();
+        var mine = LitCircle.Nearest(point, troops);
+        var (shift, across, still) = light;
+        if (own is not null || LitCircle.Clears(point + shift, across / 2, [mine], 0, still ? 0 : LitCircle.Breath))
+            return light;
+        List<Rect> kept = [.. names, mine];
+        if (
+            Light(point, kept, ceiling, mine, grow: true, StillGap) is var (calm, narrow)
+            && LitCircle.Holds(point + calm, narrow / 2, mine, breath: 0, StillGap)
+            && LitCircle.Clears(point + calm, narrow / 2, all, StillGap, breath: 0)
+        )
+            return (calm, narrow, true);
+        if (Light(point, kept, ceiling, mine) is var (round, wide) && LitCircle.Holds(point + round, wide / 2, mine))
+            return (round, wide, false);
+        return light;
     }
 
     /// <summary>Canvas units between the edge of a light that stands still and the words on either side of it.</summary>

@@ -17,6 +17,12 @@ public static class LabelBesideFrame
     /// </summary>
     const float OverFrame = 4;
 
+    /// <summary>
+    /// A text within a gap of the label, as a figure that its edge touches, weighs this share of one that it hides: a
+    /// place with room round it is better than one squeezed between a figure and the frame.
+    /// </summary>
+    const float Crowding = 0.25f;
+
     /// <summary>The places tried along each side of the frame, from one end past the frame's to the other.</summary>
     const int Slides = 8;
 
@@ -48,8 +54,11 @@ public static class LabelBesideFrame
         {
             corner += IntoTheRoom(new Rect(corner, size), room);
             var box = new Rect(corner, size);
+            float covers = Guide.GuidePointers.Covered([box], texts);
+            var margin = Rect.FromCorners(box.Min - new Vector2(Gap), box.Max + new Vector2(Gap));
             float hides =
-                Guide.GuidePointers.Covered([box], texts)
+                covers
+                + Crowding * (Guide.GuidePointers.Covered([margin], texts) - covers)
                 + OverFrame * Guide.GuidePointers.Covered([box], kept)
                 + AcrossBorder * Guide.GuidePointers.Across(box, panels);
             if (hides < least)

@@ -28,6 +28,7 @@ public sealed partial class UIWindowCommandUnlock
         BuildCards(m_unlockUnitTypeCopy, m_unitTypeItems, 0);
         BuildCards(m_unlockDefenceTypeCopy, m_defenceTypeItems, m_unitTypeItems.Count);
         unlockUnitShowAnchor.SetActive(false);
+        PlaceCards();
         m_unlockUnitSmallIconInstance.ForEach(card => card.SetActive(false));
         CallAfter(CardsStartSeconds, EnterPlaySmallIconState);
 
@@ -36,6 +37,19 @@ public sealed partial class UIWindowCommandUnlock
         commitButton.SceneObject.SetActive(false);
 
         SetUnlockNewbieGiftState();
+    }
+
+    /// <summary>
+    /// Lays the row out round every card before they come one by one, and keeps those places: laid out round the shown
+    /// cards alone, the row moved each card aside as the next came, and read as three cards that turned into five.
+    /// </summary>
+    void PlaceCards()
+    {
+        if (unlockItemAnchor.GetComponent<LayoutGroup>() is not { } row)
+            return;
+        row.Enabled = true;
+        Layouts.Rebuild(unlockItemAnchor);
+        row.Enabled = false;
     }
 
     /// <summary>Where the level reached unlocks a newbie gift, flags that gift for the home menu as not yet seen.</summary>

@@ -41,7 +41,7 @@ public sealed class LevelUpWindow : Feature
         window.unlockItemAnchor = cards.Object;
         window.unlockItemObj = Card(cards);
 
-        window.commitButton = root.Primary(icon: Icons.Check).At(Alignment.LowerCenter, 0, 40, 280, 56);
+        window.commitButton = root.Primary().At(Alignment.LowerCenter, 0, 40, 280, 56);
         window.effectMask = root.Group("EffectMask")
             .Fill()
             .Backed(Skin.Solid, Color.Clear)

@@ -95,8 +95,21 @@ public sealed class CommitWindow : Feature
             .Named("Cost")
             .At(Alignment.LowerLeft, 0, 64, 404, 40)
             .Aligned(Alignment.MiddleCenter);
-        window.upgradeCostResearch = cost.ResearchPoints(TextLook.Number with { Size = 20 });
-        window.upgradeCostBlueprint = cost.ResearchPoints(TextLook.Number with { Size = 20 });
+        // The points' picture is the unit's own, which says nothing of what is counted: a caption names them.
+        window.upgradeCostResearch = cost.ResearchPoints(
+            TextLook.Number with
+            {
+                Size = 20,
+            },
+            "TroopsUpgrade_Cost_Points"
+        );
+        window.upgradeCostBlueprint = cost.ResearchPoints(
+            TextLook.Number with
+            {
+                Size = 20,
+            },
+            "TroopsUpgrade_Cost_Blueprints"
+        );
         window.upgradeCostResource = cost.ResourceLabel(Emblems.Money);
         window.upgradeCostAnchor = cost.Object;
         window.upgradeCommitButton = allowed.Primary().Named("Commit").At(Alignment.LowerCenter, 0, 8, 220, 52);
