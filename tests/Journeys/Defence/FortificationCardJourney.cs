@@ -46,6 +46,10 @@ sealed class FortificationCardJourney : DefenceJourney
     void CampaignDefence()
     {
         EnterCampaignDefence(5);
+        // The headquarters that the defence raises uses supply, but the player placed nothing yet.
+        Player.Advance(0.3f);
+        Assert.Null(SceneObject.FindComponent<GameUIPre_CostAnimation>());
+        Look("tray");
         string time = Clock.Text;
         PlaceTheDecoyOnce("G4");
         PlaceNests("G3", "G5", "F4", "F5", "G6", "F6", "H3", "H5", "H6");
