@@ -6,7 +6,8 @@ namespace Journeys.Deploy;
 
 /// <summary>
 /// A press just behind a tank on the move, where it stood a moment ago, still takes the tank; and an anti-tank gun
-/// ordered onto an enemy that it has in range fires from where it stands.
+/// ordered onto an enemy that it has in range fires from where it stands, with the order's mark on the enemy to show
+/// that the order was taken.
 /// </summary>
 sealed class OrderInRangeJourney : FieldJourney
 {
@@ -81,23 +82,41 @@ sealed class OrderInRangeJourney : FieldJourney
             );
             Player.WaitUntil(() => !gun.IsTeamMoving(), 20, "the gun to stop");
         }
+        // The one it came for may have fallen to the tank meanwhile.
+        Player.WaitUntil(() => Nearest() is not null, 30, "an enemy in sight");
+        enemy = Nearest()!;
+        Console.WriteLine(
+            $"The gun stands {Vector2.Distance(enemy.GetPosition(), gun.GetPosition()):0} from the enemy, range {range}."
+        );
         var stood = gun.GetPosition();
         float health = enemy.GetTeamHP();
         int given = orders.Count;
-        Trace(OnScreen(gun), OnScreen(enemy));
-        Release();
+        Trace(OnScreen(gun), Drawn(enemy));
+        // The mark stays a little over a second.
+        Player.Release();
+        Player.Advance(0.4f);
+        Look("gun-ordered-in-range");
         Assert.True(orders.Count > given, "the drag from the gun gave no order");
         Assert.Contains(gun.GetId(), orders[^1].Teams);
-        Console.WriteLine($"Marks on the target after the order: {Control.AttackMarksShown}");
-        Player.Advance(0.3f);
-        Look("gun-ordered-in-range");
+        Assert.True(Control.AttackMarksShown > 0, "the order left no mark on its target");
         Player.WaitUntil(() => enemy.GetTeamHP() < health || enemy.IsDeath(), 20, "the gun's first hit");
         Console.WriteLine(
             $"The gun fired from {Vector2.Distance(gun.GetPosition(), stood):0.0} of where it stood, range {range}."
         );
     }
 
+    /// <summary>Where the enemy is drawn, on the ground's relief, which the finger's ray meets.</summary>
+    static Vector2 Drawn(Team team) =>
+        team.GetUnit()
+            .Select(unit => unit.GetUnitStage()?.GetActorObject() as SceneObject)
+            .FirstOrDefault(model => model.IsAlive())
+            is { } model
+            ? CameraController3.Instance!.PlanePointToScreenPoint(model.Position)
+            : OnScreen(team);
+
     static bool Marked(Team enemy) =>
-        Client.Deploy.GameUITokenControl3.GetEnemyTeamId(OnScreen(enemy), enemy.GetPosition().OnGround())
-        == enemy.GetId();
+        Client.Deploy.GameUITokenControl3.GetEnemyTeamId(
+            Drawn(enemy),
+            UIGestures3.FingerPointToGroundPosition(Drawn(enemy))
+        ) == enemy.GetId();
 }
