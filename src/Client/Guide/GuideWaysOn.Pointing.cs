@@ -181,11 +181,11 @@ public sealed partial class GuideWaysOn
                     var centre = UIMapStaticFunction.ScreenToCanvas(point(), canvas).XY;
                     if (!Overlays.LabelBesideFrame.HidesWords(rect, chosen, centre, room))
                         return chosen;
-                    var raised = y > 0 ? Overlays.LabelBesideFrame.Raised(rect, chosen, centre, room) : null;
+                    var place =
+                        (y > 0 ? Overlays.LabelBesideFrame.Raised(rect, chosen, centre, room) : null)
+                        ?? Overlays.LabelBesideFrame.Offset(rect, centre, frame, room);
                     // What is to be read, as a result's chest, comes before a word that the line stands near.
-                    if (clearOfTheShown && (raised is null || OverTheShown(label, point(), raised.Value, way, canvas)))
-                        return chosen;
-                    return raised ?? Overlays.LabelBesideFrame.Offset(rect, centre, frame, room);
+                    return clearOfTheShown && OverTheShown(label, point(), place, way, canvas) ? chosen : place;
                 },
                 canvas
             );
