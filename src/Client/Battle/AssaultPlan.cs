@@ -26,9 +26,9 @@ public sealed record AssaultPlan(string TroopName, int Level, int Star, int Most
             level.EnemyCost
         );
 
-    /// <summary>The attack on which a garrison is tried out.</summary>
+    /// <summary>The attack on which a garrison is tried out: no formation, so each team goes by its unit's name.</summary>
     public static AssaultPlan Exercise(int level, int supply) =>
-        new("Enemy", level, Star: 0, MostTeams: 99, Math.Max(LeastBudget, (int)(supply * ExerciseShare)));
+        new("", level, Star: 0, MostTeams: 99, Math.Max(LeastBudget, (int)(supply * ExerciseShare)));
 
     /// <summary>The team that reaches the budget is still taken.</summary>
     public List<UnitAttributeItem> Draw(IEnumerable<int> bannedUnitIds, int spots)

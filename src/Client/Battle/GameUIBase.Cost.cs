@@ -17,10 +17,14 @@ public abstract partial class GameUIBase
     }
 
     /// <summary>Never refuses: ask <see cref="CanPlaceTroop"/> first.</summary>
-    public void AddCost(int add)
+    /// <param name="shown">Whether a figure rises from the supply: only for what the player placed or took back.</param>
+    public void AddCost(int add, bool shown = true)
     {
         m_cost += add;
-        m_costManager?.AddCost(m_cost, m_costMax, add);
+        if (shown)
+            m_costManager?.AddCost(m_cost, m_costMax, add);
+        else
+            m_costManager?.ResetCost(m_cost, m_costMax);
     }
 
     public bool CanPlaceTroop(int troopCost) => m_cost + troopCost <= m_costMax;

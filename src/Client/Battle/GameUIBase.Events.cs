@@ -32,8 +32,9 @@ public abstract partial class GameUIBase : StageEvent.Handler
     public virtual void OnTeamCreate(Team team)
     {
         AppLog.Info($"OnTeamCreate - unitId:{team.unitId} Id:{team.GetId()}");
+        // A defence raises its headquarters on its own, and a figure for it would read as something the player did.
         if (CountsTowardsCost(team))
-            AddCost(CostOf(team));
+            AddCost(CostOf(team), shown: team.Special != Team.SpecialTeam.Headquarters);
         (team.GetCreateInfo().StageCallback as TeamStageInfo)?.TeamCreateCallBack?.Invoke(team);
 
         if (team.GetArmySide() == ArmySide.Player && !team.IsAliance)
@@ -188,17 +189,28 @@ public abstract partial class GameUIBase : StageEvent.Handler
         ExhibitTrailManager.Instance?.HideTeamExhibitTrail(id);
         TrailManager3.Instance?.HideParabolaPath(id);
         uiDeathEffectManager?.PushTeamDeathEffect(
-            NoticeName(team.troopName, team.unitId, team.unitLv),
+            NoticeName(team.troopName, team.GetTroopId(), team.unitId, team.unitLv),
             id,
             team.GetArmySide() == ArmySide.Player,
             retreated
         );
     }
 
+    /// <summary>The words that name one troop of a formation: "{unit} of the {formation}".</summary>
+    internal const string FormationTroopText = "G_Battle_Text_OfFormation";
+
     /// <summary>
     /// The name that a death notice gives a team: its troop's, or, for a troop that has none (a defence's made-up
-    /// garrison, a level's enemies), its unit's, so that the notice never reads a bare "destroyed".
+    /// garrison), its unit's, so that the notice never reads a bare "destroyed". A team that is no troop of anyone's
+    /// but carries a name carries its formation's, which all its fellows share: the notice names its unit within the
+    /// formation, since the formation itself still fights.
     /// </summary>
-    internal static string NoticeName(string troopName, int unitId, int unitLv) =>
-        troopName.Length > 0 ? troopName : Language.GetInstance().GetText($"Unit_TN_{unitId}_{unitLv}");
+    internal static string NoticeName(string troopName, string troopId, int unitId, int unitLv)
+    {
+        var texts = Language.GetInstance();
+        var unit = texts.GetText($"Unit_TN_{unitId}_{unitLv}");
+        if (troopName.Length == 0 || troopName == unit)
+            return unit;
+        return troopId.Length > 0 ? troopName : texts.GetText(FormationTroopText, unit, troopName);
+    }
 }

@@ -23,7 +23,9 @@ public sealed partial class GameUIDefence
         foreach (var (unit, spot) in plan.Draw(Weather.BanUnitId, spots.Count).Zip(spots))
             CreateTeamNotRunOneTick(
                 troopId: "",
-                plan.TroopName,
+                plan.TroopName.Length > 0
+                    ? plan.TroopName
+                    : Language.GetInstance().GetText($"Unit_TN_{unit.UnitId}_{plan.Level}"),
                 unit.UnitId,
                 plan.Level,
                 plan.Star,

@@ -19,7 +19,10 @@ public sealed partial class UIGestures3
             ? State.Down_Ground
             : DownOn(TeamToTouch(screenPosition, groundPosition));
 
-    /// <summary>The team that a touch there lands on, by the order above; null on bare ground.</summary>
+    /// <summary>
+    /// The team that a touch there lands on, by the order above; on ground that nothing else stands on, an own troop
+    /// on the move that stood there a moment ago, since the player aimed at it as it was; null on bare ground.
+    /// </summary>
     static Team? TeamToTouch(Vector2 screenPosition, Vector3 groundPosition)
     {
         var battle = BattleTeams.Snapshot;
@@ -27,8 +30,18 @@ public sealed partial class UIGestures3
         return PickedOn(battle.GetPlayerTeams(), groundPosition)
             ?? (DownOn(token) == State.Down_TeamPlayer ? token : null)
             ?? PickedOn([.. battle.GetAlianceTeams(), .. battle.GetEnemyTeams()], groundPosition)
-            ?? token;
+            ?? token
+            ?? JustLeftBy(battle.GetPlayerTeams(), groundPosition);
     }
+
+    /// <summary>How long ago a moving troop may have stood where a press lands, and still be the one pressed.</summary>
+    internal const float GraceSeconds = 0.5f;
+
+    static Team? JustLeftBy(IEnumerable<int> teamIds, Vector3 groundPosition) =>
+        BattleTeams
+            .WithIds(teamIds)
+            .Where(team => !team.IsAliance && GameUIStatic.HasJustLeft(team, groundPosition, GraceSeconds))
+            .MinBy(team => Vector2.DistanceSquared(team.GetPosition(), groundPosition.XZ));
 
     static Team? PickedOn(IEnumerable<int> teamIds, Vector3 groundPosition) =>
         BattleTeams.WithIds(teamIds).FirstOrDefault(team => GameUIStatic.IsPickTeam(team, groundPosition));

@@ -15,8 +15,12 @@ public sealed class GameUIPre_CostAnimation : SceneComponent
     [Authored]
     internal Label CostWord = null!;
 
+    /// <summary>The change in the supply used that the figure shows.</summary>
+    public int Change { get; private set; }
+
     public void SetCostNum(int num)
     {
+        Change = num;
         (CostNum.Text, CostNum.Color) = num < 1 ? ($"{num}", Decrease) : ($"+{num}", Increase);
         CostWord.Color = CostNum.Color;
     }

@@ -20,6 +20,9 @@ public sealed partial class GameUITokenControl3
     const float ArcHeight = 60;
     const float ArcAlpha = 0.5f;
 
+    /// <summary>How many timed marks of an attack order stand on the ground now.</summary>
+    public int AttackMarksShown => CurShowThreeDAttackMeshDict.Count;
+
     public void Show3DAttackMesh(int tarTeamId)
     {
         if (Living(tarTeamId) is { } target)

@@ -21,7 +21,8 @@ public sealed partial class GameUITokenControl3
             : TeamsAt(Snapshot.GetTeamsBySide(ArmySide.Enemy), groundPoint).LastOrDefault()?.GetId() ?? NoTeam;
 
     /// <summary>Sends the selected teams along their drawn lines.</summary>
-    public void LaunchLine(int targetTeam)
+    /// <param name="aimedAt">The enemy under the line's end, which the line may only lead to and not attack.</param>
+    public void LaunchLine(int targetTeam, int aimedAt = NoTeam)
     {
         if (Living(preSelected) is not { } lead || !IsOwn(lead))
             return;
@@ -42,9 +43,15 @@ public sealed partial class GameUITokenControl3
         }
         Tasks.PostTaskLogicRunOneTick();
         OnTeamLaunch?.Invoke(SelectedIds, targetTeam);
+        // A line that ends on an enemy marks that enemy: a troop that has it in range already fires from where it
+        // stands, and the mark shows that the order was taken all the same.
+        int marked = attacking ? targetTeam : aimedAt;
+        if (marked >= 0)
+            Show3DAttackMesh(marked);
         if (attacking)
             return;
-        Show3DLaunchMesh(end.OnGround());
+        if (marked < 0)
+            Show3DLaunchMesh(end.OnGround());
         TeamRings.Flash(lead, BothRings, end.OnGround());
     }
 
@@ -104,7 +111,7 @@ public sealed partial class GameUITokenControl3
         int enemy = GetEnemyTeamId(screenPoint, groundPoint);
         if (enemy < 0 && m_teamsSelected.Count == 1 && m_launchPoints.Count > 1 && Living(preSelected) is { } lead)
             ArtilleryPreview.Show(lead, m_launchPoints);
-        LaunchLine(Rules.CanPathUpEnemyTeamAttack ? enemy : NoTeam);
+        LaunchLine(Rules.CanPathUpEnemyTeamAttack ? enemy : NoTeam, aimedAt: enemy);
         UnpickAllTeam();
     }
 

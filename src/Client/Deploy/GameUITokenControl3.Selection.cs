@@ -178,6 +178,8 @@ public sealed partial class GameUITokenControl3
             if (!team.IsInCategory(UnitCategories.Aircraft) && region.PointInShape(onScreen))
                 PickTeam(team.GetId(), autoUnSel: false, selAudio: true);
         }
+        if (m_teamsSelected.Count > 1)
+            Client.Guide.NewbiePvEManager.Instance?.Did(ZRGame.Flow.Lessons.LessonDeeds.Group);
     }
 
     static bool IsCommandable(Team team) =>

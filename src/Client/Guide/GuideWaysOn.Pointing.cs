@@ -181,8 +181,11 @@ public sealed partial class GuideWaysOn
                     var centre = UIMapStaticFunction.ScreenToCanvas(point(), canvas).XY;
                     if (!Overlays.LabelBesideFrame.HidesWords(rect, chosen, centre, room))
                         return chosen;
-                    return (y > 0 ? Overlays.LabelBesideFrame.Raised(rect, chosen, centre, room) : null)
+                    var place =
+                        (y > 0 ? Overlays.LabelBesideFrame.Raised(rect, chosen, centre, room) : null)
                         ?? Overlays.LabelBesideFrame.Offset(rect, centre, frame, room);
+                    // What is to be read, as a result's chest, comes before a word that the line stands near.
+                    return clearOfTheShown && OverTheShown(label, point(), place, way, canvas) ? chosen : place;
                 },
                 canvas
             );
@@ -199,10 +202,33 @@ public sealed partial class GuideWaysOn
     /// </summary>
     static Vector2 ClearOfTheShown(SceneObject label, Vector2 at, Vector2 offset, WayOn way, SceneObject canvas)
     {
+        var (box, centre, lit) = LineAndShown(label, at, offset, way, canvas);
+        float keep = UINewbieCommonMask.FrameRoom + NearGap;
+        float down = lit is { } shown && Near(box, shown, keep) ? box.YMax - (shown.YMin - keep) : 0;
+        // The line's foot stays a gap above the target's frame.
+        down = Math.Min(down, box.YMin - (centre.Y + way.Size.Y / 2 + NearGap));
+        return offset - new Vector2(0, Math.Max(down, 0));
+    }
+
+    /// <summary>Whether a line at that offset from its target stands over the box round the parts to be read.</summary>
+    static bool OverTheShown(SceneObject label, Vector2 at, Vector2 offset, WayOn way, SceneObject canvas) =>
+        LineAndShown(label, at, offset, way, canvas) is (var box, _, { } lit) && Near(box, lit, 0);
+
+    /// <summary>
+    /// The line's box at an offset from its target, the target's middle, and the one box round all the parts to be
+    /// read, which the shade lights with room for its frame; all on the canvas.
+    /// </summary>
+    static (Rect Line, Vector2 Centre, Rect? Shown) LineAndShown(
+        SceneObject label,
+        Vector2 at,
+        Vector2 offset,
+        WayOn way,
+        SceneObject canvas
+    )
+    {
         var (rect, room) = (label.GetUIRect(), canvas.GetUIRect());
         var centre = UIMapStaticFunction.ScreenToCanvas(at, canvas).XY;
         var box = new Rect(centre + offset - rect.Size * rect.Pivot, rect.Size);
-        // The shade lights one box round all the parts, with room for its frame.
         Rect? lit = null;
         foreach (var part in way.Shown ?? [])
             if (
@@ -213,19 +239,12 @@ public sealed partial class GuideWaysOn
                 lit = lit is { } whole
                     ? Rect.FromCorners(Vector2.Min(whole.Min, area.Min), Vector2.Max(whole.Max, area.Max))
                     : area;
-        float keep = UINewbieCommonMask.FrameRoom + NearGap;
-        float down =
-            lit is { } shown
-            && shown.XMin - keep < box.XMax
-            && shown.XMax + keep > box.XMin
-            && shown.YMin - keep < box.YMax
-            && shown.YMax + keep > box.YMin
-                ? box.YMax - (shown.YMin - keep)
-                : 0;
-        // The line's foot stays a gap above the target's frame.
-        down = Math.Min(down, box.YMin - (centre.Y + way.Size.Y / 2 + NearGap));
-        return offset - new Vector2(0, Math.Max(down, 0));
+        return (box, centre, lit);
     }
+
+    /// <summary>Whether two boxes come within that distance of each other.</summary>
+    static bool Near(Rect a, Rect b, float keep) =>
+        b.XMin - keep < a.XMax && b.XMax + keep > a.XMin && b.YMin - keep < a.YMax && b.YMax + keep > a.YMin;
 
     /// <summary>The guide's other hands and lines wait while this one points, and come back after it.</summary>
     void HideOtherPointers()

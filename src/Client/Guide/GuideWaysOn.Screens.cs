@@ -34,13 +34,16 @@ public sealed partial class GuideWaysOn
     static WayOn? Of(SceneComponent component) =>
         component switch
         {
-            // The stars say how well the level went: the shade must not make the won look like the missed.
+            // The stars say how well the level went, and the amounts and the chest what it paid: the screen has its
+            // own dusk and one way on, so the guide lays no shade over it, which would cut a hard-edged box of light
+            // round what it left lit. The line keeps clear of the stars and of the chest.
             // It points once the screen takes the click, which it does not while its stars land.
             GameUISettlementVictory { TakesClicks: false } => null,
             GameUISettlementVictory victory => Press(victory.btnAll, ResultLine) is { } won
                 ? won with
                 {
-                    Shown = victory.Heading,
+                    Shown = [.. victory.Heading, victory.rimg.SceneObject],
+                    Shades = false,
                 }
                 : null,
             GameUISettlementRankUpgrade rank => Press(rank.btnAll, ResultLine),

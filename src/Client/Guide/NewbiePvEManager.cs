@@ -37,6 +37,9 @@ public sealed class NewbiePvEManager : SceneComponent
     [Authored]
     internal UIRect maskBottom = null!;
 
+    /// <summary>What the player has done in this battle, of what lessons teach.</summary>
+    readonly HashSet<string> done = [];
+
     SceneObject? objNewbie;
     SceneObject? objBreatheUI;
     GameEventManager.OnComplete? complete;
@@ -74,6 +77,14 @@ public sealed class NewbiePvEManager : SceneComponent
         }
         var place = (bWorldToScreen ? OverWorld(newbiePos) : AtControl(anchorToUI) ?? newbiePos.XY) + screenOffset;
         objNewbie = template.Instantiate(SceneObject);
+        if (Teaches(objNewbie) is { } deed && done.Contains(deed))
+        {
+            AppLog.Info($"The lesson {newbie} teaches what the player has done already: {deed}.");
+            objNewbie.DestroyNow();
+            objNewbie = null;
+            onComplete?.Invoke();
+            return;
+        }
         objNewbie.Name = newbie!;
         objNewbie.GetUIRect().AnchoredPosition = place;
         FillTexts(objNewbie);
@@ -85,6 +96,18 @@ public sealed class NewbiePvEManager : SceneComponent
         blackCoverHole.SetActive(bCoverMask);
         if (bCoverMask)
             CutHole(place + cmOffset, cmSize);
+    }
+
+    /// <summary>
+    /// Notes that the player has done something that a lesson teaches: that lesson is not shown from now on, and goes
+    /// at once if it shows now, whatever its least time.
+    /// </summary>
+    public void Did(string deed)
+    {
+        if (!done.Add(deed))
+            return;
+        if (objNewbie is { } shown && Teaches(shown) == deed)
+            End();
     }
 
     /// <summary>Ends the overlay, once its least time is over.</summary>
@@ -119,6 +142,9 @@ public sealed class NewbiePvEManager : SceneComponent
             ZROutput.LogError("没有newbie！！" + name);
         return template;
     }
+
+    static string? Teaches(SceneObject overlay) =>
+        overlay.GetComponent<NewbiePvE>()?.teaches is { Length: > 0 } deed ? deed : null;
 
     static void FillTexts(SceneObject overlay)
     {

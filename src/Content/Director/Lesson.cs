@@ -9,7 +9,15 @@ namespace Content.Director;
 
 /// <summary>A teaching overlay: an instruction at the edge of the screen, and perhaps a hand that acts it out.</summary>
 /// <param name="Corner">Where the note stands first; it moves on to the other corners when troops come under it.</param>
-sealed record Lesson(string Name, string HeadingKey, string TextKey, Gesture? Gesture, Alignment Corner)
+/// <param name="Teaches">What the lesson teaches the player to do, of <see cref="LessonDeeds"/>: done already, it is not shown.</param>
+sealed record Lesson(
+    string Name,
+    string HeadingKey,
+    string TextKey,
+    Gesture? Gesture,
+    Alignment Corner,
+    string Teaches = ""
+)
 {
     /// <summary>An empty overlay, which a script shows to take another away.</summary>
     public const string None = "Lesson_None";
@@ -31,7 +39,7 @@ sealed record Lesson(string Name, string HeadingKey, string TextKey, Gesture? Ge
             Name,
             (lesson, root) =>
             {
-                lesson.languageIds = [HeadingKey, TextKey];
+                (lesson.languageIds, lesson.teaches) = ([HeadingKey, TextKey], Teaches);
                 if (Gesture is not null)
                     AddHand(root.Group("Gesture"), Gesture);
                 AddNote(root);

@@ -14,7 +14,7 @@ public sealed class NoticeTemplates : Feature
 {
     /// <summary>Notices keep to the foot of the screen: the enemy, and so the fight, is mostly near the top.</summary>
     const float DeathY = 16;
-    const float DeathWidth = 440;
+    const float DeathWidth = 600;
     const float DeathHeight = 32;
     const int DigitPlaces = 5;
 

@@ -33,17 +33,18 @@ public sealed class GuideResultShadeTests : RewardTest
     static int SideFrames => SceneObject.AllActive().Count(item => item.Name == "SideEdge" && item.ActiveInHierarchy);
 
     /// <summary>
-    /// Under the hand on CONTINUE the stars and their ribbon stay lit, won or not, so that one won star reads as one,
-    /// and they get no frame: they are to be read, not pressed.
+    /// Under the hand on CONTINUE a won battle's screen lies under no shade: the stars, won or not, the amounts and the
+    /// chest are read as the screen draws them, with no box of light cut round a part of it, and the stars get no
+    /// frame: they are to be read, not pressed.
     /// </summary>
     [Fact]
-    public void TheStarsStayLitUnderTheHandOnAWin()
+    public void AWinStaysUnshadedUnderTheHand()
     {
         screen.InitVictory(true, new() { ["Money"] = "300" }, 0, 0, 0, starNum: 1);
         Player.Advance(3);
         var won = Player.Find<GameUISettlementVictory>();
-        Assert.False(Lit(won.textMoney.SceneObject), "no shade lies over the screen");
-        foreach (var part in won.Heading)
+        Assert.NotNull(SceneObject.FindComponent<GuideWaysOn>()?.Target);
+        foreach (var part in won.Heading.Append(won.textMoney.SceneObject).Append(won.rimg.SceneObject))
             Assert.True(Lit(part), $"the shade lies over {part.Name}");
         Assert.Equal([true, false, false], new[] { won.star1, won.star2, won.star3 }.Select(IsShown));
         Assert.Equal(0, SideFrames);

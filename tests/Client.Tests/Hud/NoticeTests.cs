@@ -20,18 +20,21 @@ public sealed class NoticeTests : HudTest
     }
 
     [Fact]
-    public void A_troop_without_a_name_is_announced_by_its_unit()
+    public void A_troop_is_announced_by_its_own_name_and_one_of_a_formation_by_its_unit_in_it()
     {
         var unit = Conf.GetInstance().UnitInfo.GetItems()[0];
         var named = Language.GetInstance().GetText($"Unit_TN_{unit.UnitId}_1");
         Assert.NotEqual($"Unit_TN_{unit.UnitId}_1", named);
-        Assert.Equal(
-            (named, "Able"),
-            (
-                Client.Battle.GameUIBase.NoticeName("", unit.UnitId, 1),
-                Client.Battle.GameUIBase.NoticeName("Able", unit.UnitId, 1)
-            )
-        );
+        foreach (
+            var (troopName, troopId, shown) in new[]
+            {
+                ("", "", named),
+                (named, "", named),
+                ("Able", "troop-1", "Able"),
+                ("7th Assault Brigade", "", $"{named} of the 7th Assault Brigade"),
+            }
+        )
+            Assert.Equal(shown, Client.Battle.GameUIBase.NoticeName(troopName, troopId, unit.UnitId, 1));
     }
 
     [Fact]

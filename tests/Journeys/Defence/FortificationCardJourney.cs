@@ -46,6 +46,10 @@ sealed class FortificationCardJourney : DefenceJourney
     void CampaignDefence()
     {
         EnterCampaignDefence(5);
+        // The headquarters that the defence raises uses supply, but the player placed nothing yet.
+        Player.Advance(0.3f);
+        Assert.Null(SceneObject.FindComponent<GameUIPre_CostAnimation>());
+        Look("tray");
         string time = Clock.Text;
         PlaceTheDecoyOnce("G4");
         PlaceNests("G3", "G5", "F4", "F5", "G6", "F6", "H3", "H5", "H6");
@@ -63,6 +67,19 @@ sealed class FortificationCardJourney : DefenceJourney
         Player.Advance(3);
         Assert.InRange(GameTimer.Instance!.GetTimeUsed(), 2, 4);
         Look("defending");
+
+        // The attackers all carry the level's formation: the loss of one names its unit within it.
+        string formation = Content.Levels.Campaign.Level(5).Opponent;
+        Player.WaitUntil(
+            () =>
+                SceneObject
+                    .FindComponents<Client.Hud.Notices.UIDeathInfoItem>()
+                    .Any(notice => notice.textName.Text.EndsWith($" of the {formation}")),
+            150,
+            "a notice of an attacker's loss"
+        );
+        Player.Advance(0.3f);
+        Look("attacker-lost");
     }
 
     /// <summary>A decoy is one of the player's troops: once placed, its card is gone, and it cannot stand twice.</summary>

@@ -38,6 +38,22 @@ sealed class SupplyChangeJourney : FieldJourney
         }
         Player.Release();
         Follow("falling", "-");
+
+        // Lifted off its spot and put down on the next: the supply in use ends as it was, and nothing says otherwise.
+        Carry(Tank, OnScreen("H4"));
+        Player.Release();
+        Player.WaitUntil(() => Battle.GetCurrentCost() > 0, 3, "the tank to stand");
+        Player.WaitUntil(() => SceneObject.FindComponent<GameUIPre_CostAnimation>() is null, 3, "the figure to go");
+        int used = Battle.GetCurrentCost();
+        Player.PressAt(OnScreen("H4"));
+        Player.Advance(0.6f);
+        Player.MoveTo(OnScreen("H5"), frames: 8);
+        Player.Release();
+        Player.WaitUntil(() => UnitOn("H5") == Tank, 3, "the tank on its new spot");
+        Player.Advance(0.1f);
+        Assert.Equal((Tank, used), (UnitOn("H5"), Battle.GetCurrentCost()));
+        Assert.Null(SceneObject.FindComponent<GameUIPre_CostAnimation>());
+        Look("moved-on-the-field");
     }
 
     /// <summary>Checks every frame of a change until it is gone, and takes a picture of it on its way.</summary>

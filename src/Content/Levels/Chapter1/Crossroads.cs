@@ -1,6 +1,7 @@
 using Content.Director;
 using Content.Levels.Scripting;
 using Content.Progress;
+using ZRGame.Flow.Lessons;
 
 namespace Content.Levels.Chapter1;
 
@@ -51,5 +52,9 @@ public sealed class Crossroads() : BattleScript(1, 1)
             .Wait(4)
             .Tip("Look around", "Drag the ground to move the view. The wheel zooms, and the right button turns.")
             .Wait(2)
-            .Tip("Move together", "Press Group and draw round several troops, then drag a path from any one.");
+            .Tip(
+                "Move together",
+                "Press Group and draw round several troops, then drag a path from any one.",
+                teaches: LessonDeeds.Group
+            );
 }

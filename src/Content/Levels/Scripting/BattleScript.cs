@@ -97,9 +97,17 @@ public abstract class BattleScript(string id, string mapName) : Feature
         return texts[^1].Key;
     }
 
-    internal string AddLesson(string heading, string text, Gesture? gesture, Alignment corner = Alignment.LowerLeft)
+    internal string AddLesson(
+        string heading,
+        string text,
+        Gesture? gesture,
+        Alignment corner = Alignment.LowerLeft,
+        string teaches = ""
+    )
     {
-        lessons.Add(new Lesson($"Lesson_{id}_{lessons.Count + 1}", AddText(heading), AddText(text), gesture, corner));
+        lessons.Add(
+            new Lesson($"Lesson_{id}_{lessons.Count + 1}", AddText(heading), AddText(text), gesture, corner, teaches)
+        );
         return lessons[^1].Name;
     }
 }

@@ -1,6 +1,7 @@
 using Content.Director;
 using Content.Interface.Kit;
 using Engine.Text;
+using ZRGame.Flow.Lessons;
 using ZRGame.ScriptedEvents;
 using ZRGame.ScriptedEvents.Handlers;
 
@@ -55,8 +56,9 @@ public sealed partial class Sequence
         ShowLesson(script.AddLesson(heading, text, gesture), least: 0, most: -1);
 
     /// <summary>Advice that goes by itself. The script waits for it.</summary>
-    public Sequence Tip(string heading, string text, float seconds = 7) =>
-        ShowLesson(script.AddLesson(heading, text, gesture: null), least: seconds, most: seconds);
+    /// <param name="teaches">What the advice is for, of <see cref="LessonDeeds"/>: a player who did it is not told.</param>
+    public Sequence Tip(string heading, string text, float seconds = 7, string teaches = "") =>
+        ShowLesson(script.AddLesson(heading, text, gesture: null, teaches: teaches), least: seconds, most: seconds);
 
     public Sequence StopTeaching() => ShowLesson(Lesson.None, least: 0, most: 0).And();
 

@@ -5,4 +5,8 @@ public class NewbiePvE : SceneComponent
 {
     [Authored]
     public string[] languageIds = [];
+
+    /// <summary>What the lesson teaches the player to do, one of <see cref="LessonDeeds"/>; empty for none.</summary>
+    [Authored(Optional = true)]
+    public string teaches = "";
 }
