@@ -115,6 +115,9 @@ public sealed partial class GameUIPre_TroopItem : TroopCard, IPointerDownHandler
         else if (mode == FingerMode.Drag && !m_disable.ActiveSelf)
             Send(EUIMessageID.GameUIPre_OnIconPutDown);
         Send(EUIMessageID.GameUIPre_OnEndIconAction);
+        // A tap that deploys nothing, on a card marked as below the enemy's level, asks what the mark means.
+        if (mode == FingerMode.None && m_lower.ActiveSelf && GameUIBase.Instance is { } battle)
+            LowerLevelNote.Tell(pointer.Position, battle.GetEnemyLevelForLowerTroop(), Rect.ScreenArea);
     }
 
     protected override void OnUpdate()
