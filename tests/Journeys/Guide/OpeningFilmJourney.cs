@@ -5,7 +5,7 @@ namespace Journeys.Guide;
 /// <summary>The opening story of a new account, from its name window: the film that the account is shown once.</summary>
 abstract class OpeningFilmJourney : SkippedRoadJourney
 {
-    protected const string FirstFilmLine = "Late summer. The line has held for three weeks, but only just.";
+    protected const string FirstFilmLine = "September. The border has fallen, and what is left of the line barely holds.";
 
     protected GuideFollower Follower { get; private set; } = null!;
 
