@@ -1,9 +1,9 @@
 using Client.Guide;
-using Engine.Maths;
 using Client.WorldMap2;
 using Client.WorldMap2.Camera;
 using Client.WorldMap2.Interface;
 using Client.WorldMap2.Missions;
+using Engine.Maths;
 using ZRGame.Flow;
 using Eye = Engine.Rendering.Camera;
 
