@@ -5,7 +5,8 @@ namespace Journeys.Guide;
 /// <summary>The opening story of a new account, from its name window: the film that the account is shown once.</summary>
 abstract class OpeningFilmJourney : SkippedRoadJourney
 {
-    protected const string FirstFilmLine = "September. The border has fallen, and what is left of the line barely holds.";
+    protected const string FirstFilmLine =
+        "September. The border has fallen, and what is left of the line barely holds.";
 
     protected GuideFollower Follower { get; private set; } = null!;
 
