@@ -10,7 +10,7 @@ namespace Journeys.Guide;
 /// attack's show its own; and once it is held, the victory's line stands beside the CONTINUE button that it names,
 /// clear of the chest and of every reward card.
 /// </summary>
-sealed class HoldTheGapJourney : SkippedRoadJourney
+sealed class HoldTheGapLessonJourney : SkippedRoadJourney
 {
     protected override void Play()
     {
