@@ -79,12 +79,18 @@ public abstract class UIBoxItem : SceneComponent
     [Authored]
     internal Label textX = null!;
 
+    float? numberX;
+
     /// <param name="item">The unit of a blueprint or of research points.</param>
     /// <param name="groupId">The unit group of elite points.</param>
     public void InitBoxItem(EItemType type, int itemNum, IUnit2ConfItem? item, int groupId)
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_FX_Show01");
-        ShowAmount(type == EItemType.Money ? Global.GetMoneyText(itemNum) : $"{itemNum}");
+        // Cash is a sum, as "159K"; the sign before a count is for things counted.
+        ShowAmount(
+            type == EItemType.Money ? Global.GetMoneyText(itemNum) : $"{itemNum}",
+            counted: type != EItemType.Money
+        );
         if (!HasPictureFor(type))
             return;
 
@@ -138,9 +144,13 @@ public abstract class UIBoxItem : SceneComponent
         researchBG.SetShown(type == EItemType.Research);
     }
 
-    void ShowAmount(string amount)
+    void ShowAmount(string amount, bool counted)
     {
         txtNumber.Text = amount;
+        textX.SetShown(counted);
+        // The amount stands off the middle to leave the sign its room, and takes the middle without it.
+        numberX ??= txtNumber.UIRect.AnchoredPosition.X;
+        txtNumber.UIRect.AnchoredPosition = txtNumber.UIRect.AnchoredPosition with { X = counted ? numberX.Value : 0 };
         var x = SignShift - (txtNumber.PreferredWidth + textX.PreferredWidth) / 2;
         textX.UIRect.AnchoredPosition = textX.UIRect.AnchoredPosition with { X = x };
     }

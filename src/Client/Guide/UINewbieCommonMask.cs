@@ -12,6 +12,9 @@ public sealed class UINewbieCommonMask : SceneComponent
     /// <summary>Between a lit cut-out and the frame round it.</summary>
     internal const float FrameRoom = 8;
 
+    /// <summary>How far the shade fades in from the edge of what is lit to be read, where the room allows.</summary>
+    internal const float SoftRoom = 32;
+
     [Authored]
     public UIRect rtTop = null!;
 
@@ -24,11 +27,16 @@ public sealed class UINewbieCommonMask : SceneComponent
     [Authored]
     public UIRect rtRight = null!;
 
+    /// <summary>The shade fading out, opaque at its foot, laid along the edge of what is lit to be read.</summary>
+    [Authored]
+    public Image? softEdge;
+
     bool blocking = true;
 
     /// <summary>
-    /// What the guide wants read beside what it points at, as a result's stars: left lit in one box round it, and not
-    /// framed, since it is not to be pressed.
+    /// What the guide wants read beside what it points at, as a defeat's verdict: left lit, and not framed, since it is
+    /// not to be pressed. The light reaches the screen's edges on the side away from the cut-out, and the shade fades in
+    /// toward the cut-out, so that no hard-edged box stands round the words.
     /// </summary>
     public IReadOnlyList<SceneObject> AlsoLit { get; set; } = [];
 
@@ -53,7 +61,8 @@ public sealed class UINewbieCommonMask : SceneComponent
             (rtLeft, Area(rtLeft, new(-w / 2, 0), new(e / 2 + dx - w / 2, h))),
             (rtRight, Area(rtRight, new(w / 2, 0), new(e / 2 - dx - w / 2, h))),
         ];
-        var holes = SideHoles(own, ShownAreas());
+        var (holes, soft) = SideHoles(own, ShownAreas(), new Vector2(e, f));
+        LaySoftEdge(soft);
         int piece = 0;
         foreach (var (panel, area) in panels)
         {
@@ -141,10 +150,15 @@ public sealed class UINewbieCommonMask : SceneComponent
         return whole is { } lit ? [lit] : [];
     }
 
-    /// <summary>Screen areas beside the cut-out, from its centre, each with room for a frame round it.</summary>
-    static List<Rect> SideHoles(UIRect own, IEnumerable<Rect> areas)
+    /// <summary>
+    /// Screen areas beside the cut-out, from its centre, each with room for a frame round it, reaching out to the
+    /// screen's edges on the side away from the cut-out and in toward it by the room that the shade takes to fade in;
+    /// and where that fading lies, the last hole's.
+    /// </summary>
+    static (List<Rect> Holes, Rect? Soft) SideHoles(UIRect own, IEnumerable<Rect> areas, Vector2 reach)
     {
         List<Rect> holes = [];
+        Rect? soft = null;
         var cutOut = new Rect(-own.Size / 2, own.Size);
         foreach (var way in areas)
         {
@@ -155,10 +169,52 @@ public sealed class UINewbieCommonMask : SceneComponent
                 Vector2.Min(min, max) - centre - new Vector2(FrameRoom),
                 Vector2.Max(min, max) - centre + new Vector2(FrameRoom)
             );
-            if (Beside(hole, cutOut) is { Width: > 0, Height: > 0 } beside)
-                holes.Add(beside);
+            var (wide, edge) = Widened(hole, cutOut, reach);
+            if (Beside(wide, cutOut) is not { Width: > 0, Height: > 0 } beside)
+                continue;
+            holes.Add(beside);
+            // The fading lies between the words' box and the edge of the light, as far as the cut-out leaves room.
+            float from = Math.Clamp(edge, beside.YMin, beside.YMax);
+            float to = Math.Clamp(
+                edge - (hole.Center.Y > cutOut.Center.Y ? SoftRoom : -SoftRoom),
+                beside.YMin,
+                beside.YMax
+            );
+            soft =
+                from == to
+                    ? null
+                    : Rect.FromCorners(
+                        new Vector2(beside.XMin, Math.Min(from, to)),
+                        new Vector2(beside.XMax, Math.Max(from, to))
+                    );
         }
-        return holes;
+        return (holes, soft);
+    }
+
+    /// <summary>
+    /// A hole above or below the cut-out reaching the screen's sides and its far edge, and coming in toward the
+    /// cut-out by the fading's room; with the edge of the words' box that faces the cut-out.
+    /// </summary>
+    static (Rect Hole, float Edge) Widened(Rect hole, Rect cutOut, Vector2 reach)
+    {
+        if (hole.Center.Y > cutOut.Center.Y)
+            return (Rect.FromCorners(new(-reach.X, hole.YMin - SoftRoom), new(reach.X, reach.Y)), hole.YMin);
+        return (Rect.FromCorners(new(-reach.X, -reach.Y), new(reach.X, hole.YMax + SoftRoom)), hole.YMax);
+    }
+
+    /// <summary>The fading shade at the edge of the light, its opaque side outward, or hidden where there is none.</summary>
+    void LaySoftEdge(Rect? soft)
+    {
+        if (!softEdge.IsAlive())
+            return;
+        softEdge!.SceneObject.SetActive(soft is not null);
+        if (soft is not { } area)
+            return;
+        softEdge.CatchesPointer = false;
+        var rect = softEdge.SceneObject.GetUIRect();
+        Lay(rect, area);
+        // The picture is opaque at its head: above the cut-out it is turned over, to darken toward the cut-out.
+        softEdge.SceneObject.LocalEulerAngles = new Vector3(0, 0, area.Center.Y > 0 ? 180 : 0);
     }
 
     /// <summary>

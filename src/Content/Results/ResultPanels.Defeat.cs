@@ -9,10 +9,15 @@ namespace Content.Results;
 
 public sealed partial class ResultPanels
 {
+    /// <summary>Between the screen's top and the defeat's flag.</summary>
+    const float TopRoom = 20;
+
     static void Defeat(GameUISettlementDefeat panel, Panel root)
     {
         root.Shade(Color.Hex(0x140C0A, 0.76f));
-        var stage = Stage(root);
+        // The stage hangs from the top, so that the flag stands where it stands whatever the advice's length, and the
+        // advice grows downwards into the room above the buttons, where the guide's line goes.
+        var stage = root.Column(gap: 8).Named(nameof(Stage)).At(Alignment.UpperCenter, y: -TopRoom, width: 1040);
         var head = stage.Group("Head").Sized(height: 272);
         head.Picture(Skin.Glow, Palette.Rust.WithAlpha(0.3f)).Middle(0, 32, 760, 520);
         head.Icon(RewardPictures.TornFlag, 192).Named("Flag").At(Alignment.UpperCenter);
@@ -22,7 +27,7 @@ public sealed partial class ResultPanels
             .Label(look: TextLook.Body with { Size = 20 })
             .Named("Reason")
             .Centered()
-            .Sized(760, 100);
+            .Sized(760);
         var cups = stage.Row().Aligned(Alignment.MiddleCenter).Named("Cups");
         panel.CupGroup = cups.With<OpacityGroup>();
         panel.textCup = Line(cups, RewardPictures.Trophy, "Result_CupsLost").Tinted(Palette.Bad);

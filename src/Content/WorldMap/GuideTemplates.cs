@@ -49,6 +49,9 @@ static class GuideTemplates
         masking.rtTop = Panel(mask, "Top", new Vector2(0.5f, 0));
         masking.rtLeft = Panel(mask, "Left", new Vector2(1, 0.5f));
         masking.rtRight = Panel(mask, "Right", new Vector2(0, 0.5f));
+        masking.softEdge = mask.Picture(Skin.Fade, Palette.Shade).Named("SoftEdge").Hidden();
+        var soft = masking.softEdge.SceneObject.GetUIRect();
+        (soft.AnchorMin, soft.AnchorMax, soft.Pivot) = (new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f));
     }
 
     static UIRect Panel(Panel mask, string name, Vector2 pivot)

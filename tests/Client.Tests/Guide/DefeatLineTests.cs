@@ -10,9 +10,14 @@ public sealed class DefeatLineTests : RewardTest
 {
     const int InTheGuide = 105;
 
+    /// <summary>The defeat's three ways on.</summary>
+    static IEnumerable<SceneObject> Ways(GameUISettlementDefeat defeat) =>
+        defeat.btnGotoMap.SceneObject.Parent!.Children.Where(way => way.GetComponent<Button>() is not null);
+
     /// <summary>
     /// The line above the defeat's way on stands clear of the box that the shade lights round the verdict, and of its
-    /// frame, and above the way on's frame, where the room between them is short.
+    /// frame, and above the way on's frame, where the room between them is short; it stands by the way that it names,
+    /// over no other.
     /// </summary>
     [Theory]
     [InlineData(1136, 640)]
@@ -51,6 +56,13 @@ public sealed class DefeatLineTests : RewardTest
                 .Select(mask => mask.SceneObject.GetUIRect().ScreenArea);
             foreach (var frame in frames)
                 Assert.False(line.Overlaps(frame), $"the line at {line} covers the way on's frame at {frame}");
+            var named = defeat.btnGotoMap.SceneObject.GetUIRect().ScreenArea;
+            Assert.True(line.XMax > named.XMin && line.XMin < named.XMax, $"the line at {line} stands off WORLD MAP");
+            foreach (var other in Ways(defeat).Where(way => way != defeat.btnGotoMap.SceneObject))
+                Assert.False(
+                    line.Overlaps(other.GetUIRect().ScreenArea),
+                    $"the line at {line} covers {other.Name} at {other.GetUIRect().ScreenArea}"
+                );
         }
         finally
         {

@@ -20,9 +20,11 @@ public sealed class GuideResultShadeTests : RewardTest
     }
 
     /// <summary>Whether no shade of the guide's masks lies over a control's middle.</summary>
-    static bool Lit(SceneObject control)
+    static bool Lit(SceneObject control) => Lit(control.GetUIRect().ScreenCenter);
+
+    /// <summary>Whether no shade of the guide's masks lies over a point of the screen.</summary>
+    static bool Lit(Vector2 centre)
     {
-        var centre = control.GetUIRect().ScreenCenter;
         return SceneObject
             .FindComponents<UINewbieCommonMask>()
             .SelectMany(mask => mask.SceneObject.Children)
@@ -52,7 +54,8 @@ public sealed class GuideResultShadeTests : RewardTest
 
     /// <summary>
     /// Under the hand on WORLD MAP the defeat's heading, its advice and the cups lost stay lit: they say what to do
-    /// next, and a player who cannot read them is left to guess.
+    /// next, and a player who cannot read them is left to guess. The light reaches the screen's top corners, so that
+    /// no hard-edged box stands round them, and the shade fades in below the words, above the buttons.
     /// </summary>
     [Fact]
     public void TheDefeatsWordsStayLitUnderTheHand()
@@ -64,6 +67,16 @@ public sealed class GuideResultShadeTests : RewardTest
         Assert.Equal(4, defeat.Verdict.Length);
         foreach (var part in defeat.Verdict)
             Assert.True(Lit(part), $"the shade lies over {part.Name}");
+        Assert.True(Lit(new Vector2(2, Screen.Height - 2)) && Lit(new Vector2(Screen.Width - 2, Screen.Height - 2)));
+        var soft = SceneObject.AllActive().Single(item => item.Name == "SoftEdge").GetUIRect().ScreenArea;
+        var (words, way) = (
+            defeat.textDefeatReason.UIRect.ScreenArea,
+            defeat.btnGotoMap.SceneObject.GetUIRect().ScreenArea
+        );
+        Assert.True(
+            soft.Height > 0 && soft.YMax <= words.YMin && soft.YMin >= way.YMax,
+            $"the shade fades in at {soft}"
+        );
     }
 
     /// <summary>

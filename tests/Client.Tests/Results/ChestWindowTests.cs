@@ -117,6 +117,21 @@ public sealed class ChestWindowTests : RewardTest
         Player.WaitForText("Artillery");
     }
 
+    /// <summary>Cash on a spoils card reads as a sum, with no count sign before it; things counted keep theirs.</summary>
+    [Fact]
+    public void CashReadsAsASumAndCountsKeepTheirSign()
+    {
+        var row = new SceneObject("Row");
+        row.SetParent(Canvases.Main.Object, keepWorldPose: false);
+        row.AddComponent<UIRect>();
+        UIBoxItem3.AddTo(row, 0, new(EItemType.Money, 159), 1);
+        UIBoxItem3.AddTo(row, 1, new(EItemType.Gold, 2), 1);
+        Player.Step();
+        var (cash, medals) = (row.Children[0].GetComponent<UIBoxItem3>()!, row.Children[1].GetComponent<UIBoxItem3>()!);
+        Assert.Equal(("159K", false), (cash.txtNumber.Text, IsShown(cash.textX)));
+        Assert.Equal(("2", true), (medals.txtNumber.Text, IsShown(medals.textX)));
+    }
+
     static List<GameUIBlueprintChest3.BoxCardInfo> Open(string first, string? second = null)
     {
         Assert.True(GameUIBlueprintChest3.OpenUIBlueprintChestWindow(first, CanvasNames.Main, second));

@@ -108,6 +108,7 @@ public sealed class DefeatAdviceTests : InterfaceTest
     [InlineData(Advice, "at your base")]
     [InlineData(GuidedAdvice, "from the map")]
     [InlineData(GuidedStrengthen, "at your base, then try again from the map")]
+    [InlineData(GuidedStrengthenOthers, "rise yet, but your other troops can at your base")]
     public void The_guide_sends_to_the_base_only_where_the_cash_buys_a_level(string text, string way)
     {
         int kind = WellCountered;

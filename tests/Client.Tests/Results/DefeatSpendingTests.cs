@@ -59,8 +59,19 @@ public sealed class DefeatSpendingTests : InterfaceTest
             Assert.Equal((DefeatSpending.Where.Troop, "t0"), (found.Where, found.TroopId));
     }
 
-    [Fact]
-    public void The_way_to_the_base_opens_the_named_counter_first_when_the_cash_raises_it()
+    /// <summary>
+    /// The advice named the tank as what beats the enemy: where its points and the cash raise it, the way to the base
+    /// opens it first, the count starts from it and the words name it; where they do not, the way opens the cheapest
+    /// troop that they raise, and the words name that one.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "tank", 1)]
+    [InlineData(false, "t0", Troops)]
+    public void The_way_to_the_base_opens_the_named_counter_first_where_the_cash_raises_it(
+        bool tankPoints,
+        string led,
+        int promised
+    )
     {
         save.troops["tank"] = new()
         {
@@ -70,22 +81,22 @@ public sealed class DefeatSpendingTests : InterfaceTest
             level = 1,
         };
         var data = ZR.GetSingleton<IDataAdapter>();
+        static int Cash(IUnit2ConfItem next) => next.GetTroopGradeCost().Get(ZREnum.ResourceType.Steel);
         var tank = data.GetUnit2ConfItem("tank").GetUpLevelItem()!;
         var rifles = data.GetUnit2ConfItem("t0").GetUpLevelItem()!;
-        save.player.money =
-            10
-            * Math.Max(
-                tank.GetTroopGradeCost().Get(ZREnum.ResourceType.Steel),
-                rifles.GetTroopGradeCost().Get(ZREnum.ResourceType.Steel)
-            );
-        save.researchPoints[UnitIds.Tank] = tank.GetTroopReformReformPoint();
+        // Just the tank's level, which leaves nothing for the riflemen; or plenty where the tank cannot rise.
+        save.player.money = tankPoints ? Cash(tank) : 10 * Math.Max(Cash(tank), Cash(rifles));
+        save.researchPoints[UnitIds.Tank] = tankPoints ? tank.GetTroopReformReformPoint() : 0;
         save.researchPoints[UnitIds.Riflemen] = rifles.GetTroopReformReformPoint() * Troops;
-
-        // Named by the advice, the tank is led to, whatever the riflemen cost.
         DefeatSpending.Name([UnitIds.Tank]);
-        Assert.Equal("tank", DefeatSpending.Find()?.TroopId);
-        // A named kind that the cash cannot raise leaves the others, the cheapest first.
-        save.researchPoints[UnitIds.Tank] = 0;
-        Assert.Equal("t0", DefeatSpending.Find()?.TroopId);
+
+        var spend = DefeatSpending.Find()!.Value;
+        Assert.Equal((led, promised, tankPoints), (spend.TroopId, spend.Troops, spend.Counter));
+        string kind = DefeatAdvice.Name(tankPoints ? UnitIds.Tank : UnitIds.Riflemen);
+        string words = DefeatSpending.Words(spend)!;
+        Assert.Contains(
+            promised == 1 ? $"raise your {kind} a level:" : $"raise {promised} troops a level, your {kind} first:",
+            words
+        );
     }
 }

@@ -67,7 +67,7 @@ class DefeatInTheGuideJourney : SkippedRoadJourney
         // no more.
         int promised = DefeatSpending.Find()!.Value.Troops;
         Assert.Contains(
-            promised == 1 ? "enough to raise a troop a level" : $"enough to raise {promised} troops",
+            promised == 1 ? "enough to raise your " : $"enough to raise {promised} troops a level, your ",
             advice
         );
         string[] counters = AssertNamesOnlyOwnKinds(advice);
@@ -88,6 +88,8 @@ class DefeatInTheGuideJourney : SkippedRoadJourney
             )
         )
             Assert.Contains(Kind(troopId), counters);
+        // The words name the troop that the way opens first.
+        Assert.Contains($"your {Kind(troopId)}", advice);
         Console.WriteLine($"The base opens {troopId}, of the kind {Kind(troopId)}.");
         int level = Gate.GetDataSave().troops[troopId].level;
         int held = HeldTap.Count;

@@ -23,7 +23,7 @@ sealed class DefeatJourney : AttackJourney
         Look("defeat");
         // The advice names the enemy's strongest kind and what beats it.
         Assert.True(Player.Shows("Their strongest"));
-        Assert.Equal(0, Player.Find<GameUISettlementDefeat>().CupGroup.Alpha);
+        Assert.False(Player.Find<GameUISettlementDefeat>().CupGroup.SceneObject.ActiveSelf);
 
         Command(Gate.GameLogin);
         Assert.Equal(money, Gate.GetDataSave().player.money);

@@ -19,6 +19,7 @@ public static class DefeatAdvice
     public const string Advice = "G_results_failed_counter";
     public const string GuidedAdvice = "G_results_failed_counter_guide";
     public const string GuidedStrengthen = "G_results_failed_counter_guide_base";
+    public const string GuidedStrengthenOthers = "G_results_failed_counter_guide_others";
     public const string Later = "G_results_failed_counter_later";
     public const string GuidedLater = "G_results_failed_counter_later_guide";
     public const string GuidedStrengthenLater = "G_results_failed_counter_later_guide_base";
@@ -67,10 +68,16 @@ public static class DefeatAdvice
         DefeatSpending.Name(counsel is { InReach: true } named ? named.Counters : null);
         // Cash that buys a level at the base is the first thing to spend before trying again.
         var spending = DefeatSpending.Find();
+        // Where the cash raises none of the kinds named, the words do not send the player to strengthen those.
         var words = (guided, spending) switch
         {
             (false, _) => new Words(Advice, Later, Plain),
             (true, null) => new Words(GuidedAdvice, GuidedLater, GuidedPlain),
+            (true, { Counter: false }) when counsel is { InReach: true } => new Words(
+                GuidedStrengthenOthers,
+                GuidedStrengthenLater,
+                GuidedPlainStrengthen
+            ),
             (true, _) => new Words(GuidedStrengthen, GuidedStrengthenLater, GuidedPlainStrengthen),
         };
         string advice = counsel is not null
@@ -153,9 +160,10 @@ public static class DefeatAdvice
         var texts = ZR.GetSingleton<ILanguageAdapter>();
         string enemy =
             $"{texts.GetUnitModelNameSim(counsel.Kind, counsel.Level)} ({texts.GetUnitTypeNameSim(counsel.Kind, counsel.Level)})";
-        string counters = string.Join(", ", counsel.Counters.Select(Name).Distinct());
+        var names = counsel.Counters.Select(Name).Distinct().ToList();
+        string counters = string.Join(", ", names);
         return counsel.InReach
-            ? Language.GetInstance().GetText(words.Counter, enemy, counters)
+            ? Language.GetInstance().GetText(words.Counter, enemy, counters, names.Count)
             : Language.GetInstance().GetText(words.Missing, enemy, counters, whyNot ?? "");
     }
 

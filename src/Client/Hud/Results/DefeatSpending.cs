@@ -14,6 +14,7 @@ public static class DefeatSpending
 {
     const string HoldsText = "results_failed_spend";
     const string HeadquartersText = "results_failed_spend_headquarters";
+    const string TroopText = "results_failed_spend_troop";
     const string TroopsText = "results_failed_spend_troops";
 
     /// <summary>Seconds that the base stands idle before the way is opened, so that its windows have come.</summary>
@@ -26,10 +27,10 @@ public static class DefeatSpending
     }
 
     /// <summary>
-    /// What to spend on: the headquarters, or the troops that the cash raises one after another, the cheapest first,
-    /// which is the one led to.
+    /// What to spend on: the headquarters, or the troops that the cash raises one after another from the one led to,
+    /// which is of a kind that the advice named (<see cref="Counter"/>) where the cash raises one, else the cheapest.
     /// </summary>
-    public readonly record struct Spend(Where Where, int Troops = 0, string? TroopId = null);
+    public readonly record struct Spend(Where Where, int Troops = 0, string? TroopId = null, bool Counter = false);
 
     /// <summary>Where the BASE button of the defeat leads, until the base has opened it.</summary>
     public static Spend? Led { get; private set; }
@@ -71,12 +72,16 @@ public static class DefeatSpending
             .ToList();
         if (troops.Count == 0)
             return null;
+        // A troop of a named kind is led to first; it is in the list only where the cash and its points raise it.
+        var led = troops.FirstOrDefault(step => named.Contains(step.UnitId)) is { TroopId: not null } counter
+            ? counter
+            : troops[0];
         // Each can rise alone; together the cash, and the points that troops of one kind share, may pay for fewer, and
-        // the words promise no more than they pay for.
+        // the words promise no more than they pay for, the one led to first and then the cheapest.
         int raised = 0;
         long cash = player.money;
         var points = new Dictionary<int, int>();
-        foreach (var step in troops)
+        foreach (var step in troops.Where(step => step != led).Prepend(led))
         {
             int left = points.GetValueOrDefault(step.UnitId, step.PointsHeld);
             if (step.Cash > cash || step.Points > left)
@@ -84,10 +89,7 @@ public static class DefeatSpending
             (cash, points[step.UnitId]) = (cash - step.Cash, left - step.Points);
             raised++;
         }
-        var led = troops.FirstOrDefault(step => named.Contains(step.UnitId)) is { TroopId: not null } counter
-            ? counter
-            : troops[0];
-        return new(Where.Troop, Math.Max(raised, 1), led.TroopId);
+        return new(Where.Troop, Math.Max(raised, 1), led.TroopId, named.Contains(led.UnitId));
     }
 
     /// <summary>A troop's next step, with what it costs of the cash and of the points of its kind.</summary>
@@ -117,13 +119,21 @@ public static class DefeatSpending
         if (spend is not { } found)
             return null;
         var texts = ZR.GetSingleton<ILanguageAdapter>();
-        string what =
-            found.Where == Where.Headquarters
-                ? texts.GetGlobal(HeadquartersText)
-                : texts.GetGlobal(TroopsText, found.Troops);
+        string what = found switch
+        {
+            { Where: Where.Headquarters } => texts.GetGlobal(HeadquartersText),
+            { Troops: 1 } => texts.GetGlobal(TroopText, KindOf(found.TroopId)),
+            _ => texts.GetGlobal(TroopsText, found.Troops, KindOf(found.TroopId)),
+        };
         int cash = DataCenter.GetInstance().GetDataSave().player.money;
         return texts.GetGlobal(HoldsText, Global.GetMoneyText(cash), what);
     }
+
+    /// <summary>The kind of a troop as the advice names kinds, so that the words say which troop the way leads to.</summary>
+    static string KindOf(string? troopId) =>
+        troopId is not null && DataCenter.GetInstance().GetDataSave().troops?.GetValueOrDefault(troopId) is { } troop
+            ? DefeatAdvice.Name(troop.unitId)
+            : "";
 
     /// <summary>The defeat's BASE button was pressed: the base opens what the cash buys, if it still buys it.</summary>
     public static void LeadAtTheBase()

@@ -31,7 +31,7 @@ public sealed class GameUISettlementDefeat : SceneComponent
         [
             .. new[] { SceneObject.FindDeep("Flag"), SceneObject.FindDeep("Ribbon") }.OfType<SceneObject>(),
             textDefeatReason.SceneObject,
-            .. CupGroup.Alpha > 0 ? [CupGroup.SceneObject] : Array.Empty<SceneObject>(),
+            .. CupGroup.SceneObject.ActiveSelf ? [CupGroup.SceneObject] : Array.Empty<SceneObject>(),
         ];
 
     /// <summary>Whether the advice sends the player to the base, where the cash buys a level, before trying again.</summary>
@@ -39,7 +39,8 @@ public sealed class GameUISettlementDefeat : SceneComponent
 
     public void Init(int cup, string reasonId)
     {
-        CupGroup.Alpha = cup == 0 ? 0 : 1;
+        // No cups lost, no line for them: an empty line would keep its room, and the guide's line clear of it.
+        CupGroup.SceneObject.SetActive(cup != 0);
         textCup.Text = $"{cup}";
         LeadsToTheBase = reasonId == FailedReason && DefeatSpending.Find() is not null;
         textDefeatReason.Text =
