@@ -51,8 +51,14 @@ class DefeatInTheGuideJourney : SkippedRoadJourney
     protected override void Play()
     {
         SkipTo((GuidedStatus, 0));
-        // The skip's cash differs from run to run; this much always buys a troop's level, which the lead is about.
-        EditSave(save => save.player.money = Math.Max(save.player.money, 12_000_000));
+        // The skip's cash and points differ from run to run; this much always buys a troop's level where the
+        // headquarters lets it rise, which the lead is about.
+        EditSave(save =>
+        {
+            save.player.money = Math.Max(save.player.money, 20_000);
+            foreach (int kind in save.troops.Values.Select(troop => troop.unitId).Distinct())
+                save.researchPoints[kind] = Math.Max(save.researchPoints.GetValueOrDefault(kind), 200);
+        });
         FollowsRouting = true;
         var follower = new GuideFollower(Player, Look) { Fight = Lose };
         follower.FollowUntil(() => Defeat is not null, "the defeat");
