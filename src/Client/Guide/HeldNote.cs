@@ -44,6 +44,12 @@ public sealed class HeldNote : SceneComponent
     /// <summary>How far from the tapped button, or from the tap where it hit none, the line may stand, in its heights.</summary>
     const float NearShare = 1.2f;
 
+    /// <summary>
+    /// How much farther than its reach the line may stand from a tap on no control where every place within it hides
+    /// words.
+    /// </summary>
+    const float FartherShare = 2.5f;
+
     /// <summary>How much worse hiding the guide's own pointers is than hiding the screen's words.</summary>
     const float PointerWeight = 4;
 
@@ -105,18 +111,24 @@ public sealed class HeldNote : SceneComponent
         // A line half over a window's frame reads as neither the window's nor the screen's.
         var panels = GuidePointers.Panels();
         // The line stands near the button that was tapped, or near the tap where none was.
-        var near = TappedControl(at) ?? new Rect(at, Vector2.Zero);
+        var control = TappedControl(at);
+        var near = control ?? new Rect(at, Vector2.Zero);
         float reach = note.Height * NearShare;
+        // An answer to a tapped button stands by it; one to a tap on bare cover may stand a little off the tap.
+        float farther = control is null ? reach * FartherShare : reach;
         var shapes = Shapes(hint, note.Size);
         float edge = NewBieLabelHint.EdgeRoom / Math.Max(perPixel, 1e-5f);
         var room = new Rect(new Vector2(edge), Screen.Size - new Vector2(2 * edge));
         Spot? best = null;
-        // Far from the tap the line would answer nothing that the player did; but over the lesson's own talk or hand
-        // it would read as the lesson's, so where every place near the tap hides them, it may go farther.
-        foreach (bool nearOnly in (bool[])[true, false])
+        // Far from the tap the line would answer nothing that the player did; but where every place near a tap on bare
+        // cover hides the screen's words, it may stand a little farther, and over the lesson's own talk or hand it would
+        // read as the lesson's, so where every place near the tap hides them, it may go anywhere.
+        foreach (float within in (float[])[reach, farther, float.MaxValue])
         {
+            if (within == float.MaxValue && best is { Pointed: 0 })
+                break;
             for (int shape = 0; shape < shapes.Count; shape++)
-                foreach (var box in Boxes(shapes[shape].Pixels, near, nearOnly ? reach : float.MaxValue, room))
+                foreach (var box in Boxes(shapes[shape].Pixels, near, within, room))
                 {
                     var spot = new Spot(
                         box,
@@ -128,7 +140,7 @@ public sealed class HeldNote : SceneComponent
                     if (best is not { } so || spot.IsBetterThan(so))
                         best = spot;
                 }
-            if (best is { Pointed: 0 })
+            if (best is { Pointed: 0, Words: < 1 })
                 break;
         }
         if (best is not { } chosen)
