@@ -102,6 +102,9 @@ public partial class Team : SkillBuffOwner
     readonly PublishedList<Unit> units = new(UnitManager.GetInstance().Arrays);
     AtomicVector2 m_position;
     AtomicVector2 m_direction;
+
+    /// <summary>Where the registry keeps the team's place beside the others'; -1 while it holds none.</summary>
+    internal int PlaceSlot { get; set; } = -1;
     bool m_detected;
     bool hasDetectOther;
     float m_teamHp;

@@ -29,6 +29,14 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     TeamGrid? playerGrid;
     TeamGrid? enemyGrid;
 
+    // The places of the teams by their slots, and each side's slots in the order of its list, for the walks of a whole
+    // side that read no more of most teams than where they are. Logic thread only.
+    Vector2[] places = [];
+    int placeCount;
+    readonly Stack<int> vacantPlaces = new();
+    readonly List<int> playerPlaces = [];
+    readonly List<int> enemyPlaces = [];
+
     /// <summary>The teams that a search within a range looks at, gathered afresh for each search.</summary>
     readonly List<Team> nearTeams = [];
 
@@ -71,17 +79,26 @@ public sealed partial class TeamManager : Singleton<TeamManager>
             var border = GameManager.GetInstance()?.Field.Border ?? new FieldLayout().Border;
             (playerGrid, enemyGrid) = (new(border), new(border));
         }
+        if (!vacantPlaces.TryPop(out int slot))
+        {
+            if (placeCount == places.Length)
+                Array.Resize(ref places, Math.Max(64, 2 * places.Length));
+            slot = placeCount++;
+        }
+        (team.PlaceSlot, places[slot]) = (slot, team.GetPosition());
         if (side == ArmySide.Player)
         {
             (team.IsAliance ? m_team_aliance : m_team_player).Add(team.GetId());
             playerSide.Add(team);
             playerGrid.Add(team);
+            playerPlaces.Add(slot);
         }
         else
         {
             m_team_enemy.Add(team.GetId());
             enemySide.Add(team);
             enemyGrid.Add(team);
+            enemyPlaces.Add(slot);
         }
         m_teamStrategy?.Add(team);
     }
@@ -101,11 +118,21 @@ public sealed partial class TeamManager : Singleton<TeamManager>
         enemySide.Remove(team);
         playerGrid?.Remove(team);
         enemyGrid?.Remove(team);
+        if (team.PlaceSlot >= 0)
+        {
+            // A slot stands in one side's list, at the team's place in the side.
+            if (!playerPlaces.Remove(team.PlaceSlot))
+                enemyPlaces.Remove(team.PlaceSlot);
+            vacantPlaces.Push(team.PlaceSlot);
+            team.PlaceSlot = -1;
+        }
     }
 
     /// <summary>Files the team again by its place, which has just changed.</summary>
     internal void Moved(Team team)
     {
+        if (team.PlaceSlot >= 0)
+            places[team.PlaceSlot] = team.GetPosition();
         if (playerGrid?.Moved(team) != true)
             enemyGrid?.Moved(team);
     }
