@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace ZRGame.Simulation.Teams;
 
@@ -166,30 +167,25 @@ public sealed partial class TeamManager
         var ids = reuse ?? [];
         ids.Clear();
         var side = TeamsOf(armySide).AsSpan();
-        var slots = CollectionsMarshal.AsSpan(armySide == ArmySide.Player ? playerPlaces : enemyPlaces);
-        if (!LogicScope.IsActive || slots.Length != side.Length)
+        var places = armySide == ArmySide.Player ? playerPlaces : enemyPlaces;
+        if (!LogicScope.IsActive || places.Count != side.Length)
         {
             foreach (var other in side)
                 if (other != team && IsWithin(team, other, range) && accepts(team, other))
                     ids.Add(other.GetId());
             return ids;
         }
-        CheckPlaces(side, slots);
-        // The places side by side: only the teams within the range are visited.
+        places.Check(side);
+        // The places several at a time: only the teams within the range are visited.
         var (centre, limit) = (team.GetPosition(), Square(range));
-        for (int i = 0; i < side.Length; i++)
-            if (SimMath.DistanceSquared(places[slots[i]], centre) < limit && side[i] != team && accepts(team, side[i]))
-                ids.Add(side[i].GetId());
+        for (int first = 0; first < side.Length; first += Vector256<float>.Count)
+        for (uint within = places.Within(first, centre, limit); within != 0; within &= within - 1)
+        {
+            var other = side[first + BitOperations.TrailingZeroCount(within)];
+            if (other != team && accepts(team, other))
+                ids.Add(other.GetId());
+        }
         return ids;
-    }
-
-    /// <summary>In a debug build, that the places kept by slot are those of the side's teams, in the side's order.</summary>
-    [System.Diagnostics.Conditional("DEBUG")]
-    void CheckPlaces(ReadOnlySpan<Team> side, ReadOnlySpan<int> slots)
-    {
-        for (int i = 0; i < side.Length; i++)
-            if (side[i].PlaceSlot != slots[i] || !places[slots[i]].Equals(side[i].GetPosition()))
-                throw new InvalidOperationException("The teams' places are out of step with the sides");
     }
 
     /// <summary>The foes of the team that may stand within the range of it; see <see cref="Near"/>.</summary>

@@ -29,13 +29,9 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     TeamGrid? playerGrid;
     TeamGrid? enemyGrid;
 
-    // The places of the teams by their slots, and each side's slots in the order of its list, for the walks of a whole
-    // side that read no more of most teams than where they are. Logic thread only.
-    Vector2[] places = [];
-    int placeCount;
-    readonly Stack<int> vacantPlaces = new();
-    readonly List<int> playerPlaces = [];
-    readonly List<int> enemyPlaces = [];
+    // The places of each side's teams, for the walks of a whole side that read no more of most teams than where they are.
+    readonly SidePlaces playerPlaces = new();
+    readonly SidePlaces enemyPlaces = new();
 
     /// <summary>The teams that a search within a range looks at, gathered afresh for each search.</summary>
     readonly List<Team> nearTeams = [];
@@ -79,26 +75,19 @@ public sealed partial class TeamManager : Singleton<TeamManager>
             var border = GameManager.GetInstance()?.Field.Border ?? new FieldLayout().Border;
             (playerGrid, enemyGrid) = (new(border), new(border));
         }
-        if (!vacantPlaces.TryPop(out int slot))
-        {
-            if (placeCount == places.Length)
-                Array.Resize(ref places, Math.Max(64, 2 * places.Length));
-            slot = placeCount++;
-        }
-        (team.PlaceSlot, places[slot]) = (slot, team.GetPosition());
         if (side == ArmySide.Player)
         {
             (team.IsAliance ? m_team_aliance : m_team_player).Add(team.GetId());
             playerSide.Add(team);
             playerGrid.Add(team);
-            playerPlaces.Add(slot);
+            playerPlaces.Add(team);
         }
         else
         {
             m_team_enemy.Add(team.GetId());
             enemySide.Add(team);
             enemyGrid.Add(team);
-            enemyPlaces.Add(slot);
+            enemyPlaces.Add(team);
         }
         m_teamStrategy?.Add(team);
     }
@@ -118,21 +107,13 @@ public sealed partial class TeamManager : Singleton<TeamManager>
         enemySide.Remove(team);
         playerGrid?.Remove(team);
         enemyGrid?.Remove(team);
-        if (team.PlaceSlot >= 0)
-        {
-            // A slot stands in one side's list, at the team's place in the side.
-            if (!playerPlaces.Remove(team.PlaceSlot))
-                enemyPlaces.Remove(team.PlaceSlot);
-            vacantPlaces.Push(team.PlaceSlot);
-            team.PlaceSlot = -1;
-        }
+        team.Places?.Remove(team, (team.Places == playerPlaces ? playerSide : enemySide).Items.AsSpan());
     }
 
     /// <summary>Files the team again by its place, which has just changed.</summary>
     internal void Moved(Team team)
     {
-        if (team.PlaceSlot >= 0)
-            places[team.PlaceSlot] = team.GetPosition();
+        team.Places?.Moved(team);
         if (playerGrid?.Moved(team) != true)
             enemyGrid?.Moved(team);
     }
