@@ -207,7 +207,7 @@ public sealed partial class TeamManager
         if (FiledSearchServes(grid, test.Centre, test.Range))
             return grid.Any(test.Centre, MathF.Abs(test.Range) + 1, ref test);
         foreach (var other in side.Items)
-            if (test.Passes(other))
+            if (test.Passes(other, other.GetPosition()))
                 return true;
         return false;
     }
@@ -223,9 +223,9 @@ public sealed partial class TeamManager
     /// <summary>A team whose square of distance from the point lies within the limits; one that is no number passes.</summary>
     readonly struct DistanceBand(Vector2 centre, float nearLimit, float farLimit) : ITeamTest
     {
-        public bool Passes(Team other)
+        public bool Passes(Team other, Vector2 at)
         {
-            var offset = other.GetPosition() - centre;
+            var offset = at - centre;
             var distance = SimMath.Dot(offset, offset);
             return !(distance > farLimit || distance < nearLimit);
         }
@@ -238,9 +238,9 @@ public sealed partial class TeamManager
 
         public float Range => range;
 
-        public bool Passes(Team other) =>
-            (!notSelf || other != team)
-            && SimMath.DistanceSquared(other.GetPosition(), Centre) < Square(range)
+        public bool Passes(Team other, Vector2 at) =>
+            SimMath.DistanceSquared(at, Centre) < Square(range)
+            && (!notSelf || other != team)
             && (category < 0 || other.IsInCategory(category));
     }
 
