@@ -102,6 +102,10 @@ public partial class Team : SkillBuffOwner
     readonly PublishedList<Unit> units = new(UnitManager.GetInstance().Arrays);
     AtomicVector2 m_position;
     AtomicVector2 m_direction;
+
+    /// <summary>Where the registry keeps the team's place beside those of its side, and at which index; -1 for none.</summary>
+    internal SidePlaces? Places { get; set; }
+    internal int PlaceIndex { get; set; } = -1;
     bool m_detected;
     bool hasDetectOther;
     float m_teamHp;

@@ -48,9 +48,10 @@ sealed class TeamGrid
 
     public void Add(Team team)
     {
-        int cell = CellOf(team.GetPosition());
+        var at = team.GetPosition();
+        int cell = CellOf(at);
         entries[team] = (joined, cell);
-        File(cell, new Filed(team, joined++));
+        File(cell, new Filed(team, joined++, at));
     }
 
     public void Remove(Team team)
@@ -65,13 +66,16 @@ sealed class TeamGrid
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, team);
         if (Unsafe.IsNullRef(ref entry))
             return false;
-        int cell = CellOf(team.GetPosition());
+        var at = team.GetPosition();
+        int cell = CellOf(at);
         if (cell != entry.Cell)
         {
             Unfile(entry.Cell, team);
-            File(cell, new Filed(team, entry.Order));
+            File(cell, new Filed(team, entry.Order, at));
             entry.Cell = cell;
         }
+        else
+            FiledIn(cell, team).At = at;
         return true;
     }
 
@@ -120,7 +124,8 @@ sealed class TeamGrid
     void Meet<TTest>(in Filed filed, ref int met, ref TTest test)
         where TTest : struct, ITeamTest
     {
-        if (!test.Passes(filed.Team))
+        Check(filed);
+        if (!test.Passes(filed.Team, filed.At))
             return;
         metOrders[met] = filed.Order;
         metTeams[met++] = filed.Team;
@@ -135,7 +140,7 @@ sealed class TeamGrid
         where TTest : struct, ITeamTest
     {
         foreach (var filed in outside)
-            if (test.Passes(filed.Team))
+            if (test.Passes(filed.Team, filed.At))
                 return true;
         var (bottom, top) = (Row(point.Y - range), Row(point.Y + range));
         for (int row = bottom; row <= top; row++)
@@ -143,7 +148,7 @@ sealed class TeamGrid
             var (left, right) = ColumnsWithin(point, range, row);
             for (int cell = row * columns + left; cell <= row * columns + right; cell++)
                 foreach (ref readonly var filed in cells[cell].AsSpan(0, counts[cell]))
-                    if (test.Passes(filed.Team))
+                    if (test.Passes(filed.Team, filed.At))
                         return true;
         }
         return false;
@@ -182,6 +187,24 @@ sealed class TeamGrid
         slots[counts[cell]++] = filed;
     }
 
+    /// <summary>In a debug build, that the place filed is where the team stands.</summary>
+    [System.Diagnostics.Conditional("DEBUG")]
+    static void Check(in Filed filed)
+    {
+        if (!filed.At.Equals(filed.Team.GetPosition()))
+            throw new InvalidOperationException("A team stands elsewhere than where it is filed");
+    }
+
+    /// <summary>The team's entry among those filed in the square, or off the squares.</summary>
+    ref Filed FiledIn(int cell, Team team)
+    {
+        var slots = cell == Outside ? CollectionsMarshal.AsSpan(outside) : cells[cell].AsSpan(0, counts[cell]);
+        int at = 0;
+        while (slots[at].Team != team)
+            at++;
+        return ref slots[at];
+    }
+
     void Unfile(int cell, Team team)
     {
         if (cell == Outside)
@@ -218,11 +241,13 @@ sealed class TeamGrid
 
     static int Clamp(float at, int count) => at >= 0 ? (int)MathF.Min(at, count - 1) : 0;
 
-    readonly record struct Filed(Team Team, long Order);
+    /// <summary>A team, its place in the joining order, and where it stands, which a search reads without a visit.</summary>
+    record struct Filed(Team Team, long Order, Vector2 At);
 }
 
 /// <summary>A test of one team, for a search that asks only whether any team passes it.</summary>
 interface ITeamTest
 {
-    bool Passes(Team team);
+    /// <param name="at">Where the team stands, as it says itself.</param>
+    bool Passes(Team team, Vector2 at);
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace ZRGame.Simulation.Teams;
 
@@ -165,9 +166,25 @@ public sealed partial class TeamManager
     {
         var ids = reuse ?? [];
         ids.Clear();
-        foreach (var other in TeamsOf(armySide))
-            if (other != team && IsWithin(team, other, range) && accepts(team, other))
+        var side = TeamsOf(armySide).AsSpan();
+        var places = armySide == ArmySide.Player ? playerPlaces : enemyPlaces;
+        if (!LogicScope.IsActive || places.Count != side.Length)
+        {
+            foreach (var other in side)
+                if (other != team && IsWithin(team, other, range) && accepts(team, other))
+                    ids.Add(other.GetId());
+            return ids;
+        }
+        places.Check(side);
+        // The places several at a time: only the teams within the range are visited.
+        var (centre, limit) = (team.GetPosition(), Square(range));
+        for (int first = 0; first < side.Length; first += Vector256<float>.Count)
+        for (uint within = places.Within(first, centre, limit); within != 0; within &= within - 1)
+        {
+            var other = side[first + BitOperations.TrailingZeroCount(within)];
+            if (other != team && accepts(team, other))
                 ids.Add(other.GetId());
+        }
         return ids;
     }
 
@@ -190,7 +207,7 @@ public sealed partial class TeamManager
         if (FiledSearchServes(grid, test.Centre, test.Range))
             return grid.Any(test.Centre, MathF.Abs(test.Range) + 1, ref test);
         foreach (var other in side.Items)
-            if (test.Passes(other))
+            if (test.Passes(other, other.GetPosition()))
                 return true;
         return false;
     }
@@ -206,9 +223,9 @@ public sealed partial class TeamManager
     /// <summary>A team whose square of distance from the point lies within the limits; one that is no number passes.</summary>
     readonly struct DistanceBand(Vector2 centre, float nearLimit, float farLimit) : ITeamTest
     {
-        public bool Passes(Team other)
+        public bool Passes(Team other, Vector2 at)
         {
-            var offset = other.GetPosition() - centre;
+            var offset = at - centre;
             var distance = SimMath.Dot(offset, offset);
             return !(distance > farLimit || distance < nearLimit);
         }
@@ -221,9 +238,9 @@ public sealed partial class TeamManager
 
         public float Range => range;
 
-        public bool Passes(Team other) =>
-            (!notSelf || other != team)
-            && SimMath.DistanceSquared(other.GetPosition(), Centre) < Square(range)
+        public bool Passes(Team other, Vector2 at) =>
+            SimMath.DistanceSquared(at, Centre) < Square(range)
+            && (!notSelf || other != team)
             && (category < 0 || other.IsInCategory(category));
     }
 

@@ -8,9 +8,6 @@ public sealed partial class TeamManager : Singleton<TeamManager>
 {
     const float DetectPeriod = 0.5f;
 
-    /// <summary>How much farther than its range, squared, an observer must be to be ruled out without the exact test.</summary>
-    const float FarBeyondRange = 1.0001f;
-
     readonly Dictionary<int, Team> m_teams = [];
     readonly Dictionary<int, List<int>> m_teamBySide = [];
     readonly List<int> m_team_player = [];
@@ -22,7 +19,7 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     TeamRules? rules;
 
     /// <summary>The observers of the side that is looking, gathered afresh for each look.</summary>
-    readonly List<Lookout> lookouts = [];
+    readonly Lookouts lookouts = new();
 
     // What the searches walk, as published lists, so that the main thread can search during a tick.
     readonly PublishedRoster<Team> playerSide = new();
@@ -31,6 +28,10 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     // The same sides filed by square, for the searches within a range; laid out over the field when the first team joins.
     TeamGrid? playerGrid;
     TeamGrid? enemyGrid;
+
+    // The places of each side's teams, for the walks of a whole side that read no more of most teams than where they are.
+    readonly SidePlaces playerPlaces = new();
+    readonly SidePlaces enemyPlaces = new();
 
     /// <summary>The teams that a search within a range looks at, gathered afresh for each search.</summary>
     readonly List<Team> nearTeams = [];
@@ -79,12 +80,14 @@ public sealed partial class TeamManager : Singleton<TeamManager>
             (team.IsAliance ? m_team_aliance : m_team_player).Add(team.GetId());
             playerSide.Add(team);
             playerGrid.Add(team);
+            playerPlaces.Add(team);
         }
         else
         {
             m_team_enemy.Add(team.GetId());
             enemySide.Add(team);
             enemyGrid.Add(team);
+            enemyPlaces.Add(team);
         }
         m_teamStrategy?.Add(team);
     }
@@ -104,11 +107,13 @@ public sealed partial class TeamManager : Singleton<TeamManager>
         enemySide.Remove(team);
         playerGrid?.Remove(team);
         enemyGrid?.Remove(team);
+        team.Places?.Remove(team, (team.Places == playerPlaces ? playerSide : enemySide).Items.AsSpan());
     }
 
     /// <summary>Files the team again by its place, which has just changed.</summary>
     internal void Moved(Team team)
     {
+        team.Places?.Moved(team);
         if (playerGrid?.Moved(team) != true)
             enemyGrid?.Moved(team);
     }
@@ -180,9 +185,10 @@ public sealed partial class TeamManager : Singleton<TeamManager>
         {
             FetchAhead(observing, i);
             if (observing[i] is { Special: Team.SpecialTeam.None } observer && !observer.IsDeath())
-                lookouts.Add(Lookout.Of(observer));
+                lookouts.Add(observer);
         }
 
+        var (map, least) = (Map.GetInstance(), Rules.ViewRangeMin);
         var looked = teams.AsSpan();
         for (int i = 0; i < looked.Length; i++)
         {
@@ -190,7 +196,7 @@ public sealed partial class TeamManager : Singleton<TeamManager>
             var team = looked[i];
             if (team.IsDeath())
                 continue;
-            var spotter = FindSpotter(team);
+            var spotter = lookouts.FindSpotter(team, least, map);
             spotter?.DetectOther(team);
             team.SetDetected(spotter != null);
         }
@@ -214,47 +220,4 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     // How many places ahead of the team looked at the team itself and its list of units are asked for.
     const int TeamsFetchedAhead = 6;
     const int ListsFetchedAhead = 3;
-
-    /// <summary>The first observer, in the order in which they joined, that sees the team.</summary>
-    Team? FindSpotter(Team team)
-    {
-        var (concealment, attacking, position) = (team.GetViewDown(), team.IsTeamAttacking, team.GetPosition());
-        var (map, least) = (Map.GetInstance(), Rules.ViewRangeMin);
-        foreach (ref readonly var lookout in CollectionsMarshal.AsSpan(lookouts))
-        {
-            if (attacking && lookout.HasHawkeye)
-                return lookout.Observer;
-            var range = lookout.IsConcealable ? Math.Max(lookout.Range - concealment, least) : lookout.Range;
-            // Most observers are far out of range: a squared distance with room for rounding rules them out before
-            // the exact test with its square root and its look at the ground between.
-            if (SimMath.DistanceSquared(position, lookout.Eye) > range * range * FarBeyondRange)
-                continue;
-            if (map.CheckViewRange(lookout.Eye, position, range))
-                return lookout.Observer;
-        }
-        return null;
-    }
-
-    /// <summary>Where an observer looks from and how far, before the concealment of what it looks at.</summary>
-    /// <param name="IsConcealable">False for a fighter on its run, which sees what is around its target whatever it is.</param>
-    /// <param name="HasHawkeye">Whether it sees any team that is firing, however far and however hidden.</param>
-    readonly record struct Lookout(Team Observer, Vector2 Eye, float Range, bool IsConcealable, bool HasHawkeye)
-    {
-        public static Lookout Of(Team observer) =>
-            observer is { UnitType: UnitTypes.Fighter, IsTeamAttacking: true }
-                ? new(
-                    observer,
-                    observer.PlaneTargetPosition,
-                    observer.unitAttributeItem.AirAttackRange,
-                    IsConcealable: false,
-                    observer.GetBuffedHawkeye() != null
-                )
-                : new(
-                    observer,
-                    observer.GetPosition(),
-                    observer.GetViewRange(),
-                    IsConcealable: true,
-                    observer.GetBuffedHawkeye() != null
-                );
-    }
 }

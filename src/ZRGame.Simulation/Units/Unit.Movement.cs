@@ -9,8 +9,20 @@ public abstract partial class Unit
     Vector2 m_position
     {
         get => sharedPosition.Value;
-        set => sharedPosition.Value = value;
+        set
+        {
+            sharedPosition.Value = value;
+            registry?.Moved(RegistrySlot, value);
+        }
     }
+
+    /// <summary>The registry that the unit belongs to, which keeps its place beside those of the others.</summary>
+    UnitManager? registry;
+
+    /// <summary>Its slot in the registry; -1 while it belongs to none.</summary>
+    internal int RegistrySlot { get; private set; } = -1;
+
+    internal void Registered(UnitManager? manager, int slot) => (registry, RegistrySlot) = (manager, slot);
 
     Vector2 m_direction
     {

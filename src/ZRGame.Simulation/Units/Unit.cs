@@ -184,6 +184,7 @@ public abstract partial class Unit : SkillBuffOwner
         m_unitStage = null;
         (m_detectedState, m_detectedDelay) = ("", 0);
         (sharedPosition, sharedDirection) = (default, default);
+        Registered(null, -1);
         (m_posTraceMove, m_moveDirection) = (default, default);
         (m_speedBuff, m_attackRateBuff) = (1, 1);
         (m_hp, m_death, m_invincible) = (0, false, false);

@@ -37,17 +37,50 @@ public sealed class UnitManager : Singleton<UnitManager>
     /// <summary>How many changes are kept; a copy older than those is made anew.</summary>
     const int KeptChanges = 256;
 
+    // What the searches over all units read of each, by its slot: the map's entries lie in the order in which the map
+    // walks them, a slot that a unit leaves is the next one taken, and a new slot follows all the others, so the slots
+    // are met in the map's order. A vacant slot is at no place that a search can meet.
+    Unit?[] slotUnits = [];
+    Vector2[] places = [];
+    int[] sides = [];
+    int slotCount;
+    readonly Stack<int> vacantSlots = new();
+
     public void Add(Unit unit)
     {
         m_units.Add(unit.GetId(), unit);
         Changed(unit.GetId(), unit);
+        if (!vacantSlots.TryPop(out int slot))
+        {
+            if (slotCount == slotUnits.Length)
+                GrowSlots();
+            slot = slotCount++;
+        }
+        (slotUnits[slot], places[slot], sides[slot]) = (unit, unit.GetPosition(), unit.GetArmySide());
+        unit.Registered(this, slot);
     }
 
     public void Remove(Unit unit)
     {
-        if (m_units.Remove(unit.GetId()))
-            Changed(unit.GetId(), null);
+        if (!m_units.Remove(unit.GetId(), out var removed))
+            return;
+        Changed(unit.GetId(), null);
+        int slot = removed.RegistrySlot;
+        (slotUnits[slot], places[slot]) = (null, new Vector2(float.NaN));
+        vacantSlots.Push(slot);
+        removed.Registered(null, -1);
     }
+
+    void GrowSlots()
+    {
+        int capacity = Math.Max(64, 2 * slotUnits.Length);
+        Array.Resize(ref slotUnits, capacity);
+        Array.Resize(ref places, capacity);
+        Array.Resize(ref sides, capacity);
+    }
+
+    /// <summary>The unit in the slot has moved there.</summary>
+    internal void Moved(int slot, Vector2 place) => places[slot] = place;
 
     void Changed(int id, Unit? unit)
     {
@@ -90,6 +123,23 @@ public sealed class UnitManager : Singleton<UnitManager>
     /// <summary>The live map; for the logic thread only.</summary>
     public Dictionary<int, Unit> GetAllUnits() => m_units;
 
+    /// <summary>In a debug build, that a search met the units that a walk of the map meets, in the same order.</summary>
+    [System.Diagnostics.Conditional("DEBUG")]
+    void CheckOrder(List<Unit> found, Vector2 min, Vector2 max, int armySide)
+    {
+        int next = 0;
+        foreach (Unit unit in m_units.Values)
+        {
+            Vector2 at = unit.GetPosition();
+            if (!(at.X >= min.X && at.X < max.X && at.Y >= min.Y && at.Y < max.Y && unit.GetArmySide() == armySide))
+                continue;
+            if (next >= found.Count || found[next++] != unit)
+                throw new InvalidOperationException("The units' slots are out of step with the map");
+        }
+        if (next != found.Count)
+            throw new InvalidOperationException("The units' slots are out of step with the map");
+    }
+
     /// <summary>The units of a side in the square around a point, its far edges excluded.</summary>
     public List<Unit> SearchUnitInRange(Vector2 center, float radius, int armySide) =>
         SearchUnitInRange(center, radius, armySide, []);
@@ -100,12 +150,18 @@ public sealed class UnitManager : Singleton<UnitManager>
         found.Clear();
         Vector2 min = center - new Vector2(radius);
         Vector2 max = min + new Vector2(2 * radius);
-        foreach (Unit unit in m_units.Values)
-        {
-            Vector2 at = unit.GetPosition();
-            if (at.X >= min.X && at.X < max.X && at.Y >= min.Y && at.Y < max.Y && unit.GetArmySide() == armySide)
-                found.Add(unit);
-        }
+        // The places side by side, rather than a visit to every unit of the battle, most of them far away.
+        ReadOnlySpan<Vector2> at = places.AsSpan(0, slotCount);
+        for (int slot = 0; slot < at.Length; slot++)
+            if (
+                at[slot].X >= min.X
+                && at[slot].X < max.X
+                && at[slot].Y >= min.Y
+                && at[slot].Y < max.Y
+                && sides[slot] == armySide
+            )
+                found.Add(slotUnits[slot]!);
+        CheckOrder(found, min, max, armySide);
         return found;
     }
 }
