@@ -130,8 +130,16 @@ public sealed class CreationWindow : Feature
             .At(Alignment.LowerCenter, 0, 64, 496, 60)
             .Aligned(Alignment.MiddleCenter)
             .Backed(Skin.Paper);
-        window.createCostResearch = costs.ResearchPoints();
-        window.createCostBlueprint = costs.ResearchPoints();
+        // The points' picture is the unit's own, which says nothing of what is counted: a caption names them, in ink
+        // on the paper behind the costs.
+        window.createCostResearch = costs.ResearchPoints(
+            caption: "TroopsUpgrade_Cost_Points",
+            captionColor: Palette.Ink
+        );
+        window.createCostBlueprint = costs.ResearchPoints(
+            caption: "TroopsUpgrade_Cost_Blueprints",
+            captionColor: Palette.Ink
+        );
         window.createCostResource = costs.ResourceLabel(Emblems.Money);
         var form = inside.Group("Form").At(Alignment.LowerCenter, 0, 0, 496, 60);
         window.canUpgradeAnchor = form.Group("CanForm").Fill().Object;

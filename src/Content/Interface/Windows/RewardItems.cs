@@ -12,12 +12,19 @@ public static class RewardItems
     const float Size = 56;
 
     /// <summary>The picture with an amount beside it, after a caption that names the points where one is given.</summary>
-    public static UIResearchPoints ResearchPoints(this Panel panel, TextLook? look = null, string? caption = null)
+    public static UIResearchPoints ResearchPoints(
+        this Panel panel,
+        TextLook? look = null,
+        string? caption = null,
+        Color? captionColor = null
+    )
     {
         var row = panel.Row().Aligned(Alignment.MiddleCenter).Named(nameof(ResearchPoints));
         var item = row.With<UIResearchPoints>();
         if (caption is not null)
-            row.Text(caption, TextLook.Note with { Color = Palette.Parchment }).OneLine().Named("Caption");
+            row.Text(caption, TextLook.Note with { Color = captionColor ?? Palette.Parchment })
+                .OneLine()
+                .Named("Caption");
         (item.qualityResearchIcon, item.qualityGuilloche, item.icon, item.iconFace, item.flagCycl, item.flagEmblem) =
             Layers(row.Group("Picture"), Size);
         item.flagCycl.GetComponent<Image>()!.Sprite = PointSprites.Ring;
