@@ -235,7 +235,16 @@ abstract class GameJourney : Journey
         if (Player.Screenshot(name) is { } picture)
         {
             var screens = Directory.CreateDirectory(Path.Combine(Player.ScreenshotFolder, "..", "..", "screens"));
-            File.Copy(picture, Path.Combine(screens.FullName, Path.GetFileName(picture)), overwrite: true);
+            // Journeys that play the same steps at once copy pictures of the same name: the one that is copying
+            // keeps the file, and this picture stays in the journey's own folder.
+            try
+            {
+                File.Copy(picture, Path.Combine(screens.FullName, Path.GetFileName(picture)), overwrite: true);
+            }
+            catch (IOException held)
+            {
+                Console.WriteLine($"{name}: the shared copy is being written by another journey: {held.Message}");
+            }
         }
         Player.Errors.AddRange(
             Player.OverflowingLabels.Select(label => $"{name}: \"{label.Text}\" does not fit {label.SceneObject.Path}")
