@@ -100,5 +100,35 @@ public sealed class GuideRecoveryTests : InterfaceTest
         Assert.Equal([LessonHand], Hands);
     }
 
+    /// <summary>
+    /// A window that a stray tap opened as the last lesson ended stands over the next lesson's target from the start:
+    /// the hand points at its way back, and the lesson's own comes once it has closed.
+    /// </summary>
+    [Fact]
+    public void AWindowOpenBeforeTheLessonsHandIsClosedByItsOneHandToo()
+    {
+        HomeViews.Load(2);
+        SceneObject
+            .FindComponents<GuideWaysOn>()
+            .First(ways => ways.SceneObject.Parent is not null)
+            .SceneObject.Destroy();
+        DataCenter.GetInstance().GetDataSave().player.newbieStatus = MapLesson;
+        Player.Advance(2);
+        // The window opens as the talk ends, before the hand's element looks at what is open.
+        Menu.OpenMail();
+        Home.GetStory()!.Current!.OnNextElement();
+        Player.Advance(1.5f);
+        var lesson = Home.GetStory()!.Current!;
+        Assert.NotNull(lesson.CoveredBy);
+        var back = Assert.Single(Hands);
+        Assert.Null(back.GetComponent<ZRStoryHandleWrapper>());
+
+        Player.TapAt(GameDriverPoint(back));
+        Player.Advance(3);
+        Assert.Null(lesson.CoveredBy);
+        Assert.NotNull(Assert.Single(Hands).GetComponent<ZRStoryHandleWrapper>());
+        Assert.True(Menu.mapButton.SceneObject.ActiveInHierarchy);
+    }
+
     static Vector2 GameDriverPoint(SceneObject hand) => hand.GetUIRect().ScreenCenter;
 }

@@ -126,11 +126,21 @@ public partial class ZRStoryState
                 continue;
             if (target.IsWithin(owner.SceneObject))
                 return null;
-            if (CanCover(owner, target))
+            if (CanCover(owner, target) || StaysOver(owner, target))
                 return Preferred(owner, target);
         }
         return null;
     }
+
+    /// <summary>
+    /// A window that stood open already when the element was shown, as one that a stray tap opened as the last lesson
+    /// ended, but lies over its target: where it can be closed, it hides the target as one opened later would.
+    /// </summary>
+    static bool StaysOver(UIWindow window, SceneObject target) =>
+        window.SceneObject.ActiveInHierarchy
+        && !StandsBesideLessons(window)
+        && !target.IsWithin(window.SceneObject)
+        && HasWayBack(window);
 
     UIWindow? Preferred(UIWindow? front, SceneObject target)
     {
