@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.IO;
 
 namespace Engine.Assets;
@@ -5,6 +6,9 @@ namespace Engine.Assets;
 /// <summary>An open file of assets. Each is made when it is first asked for, and is then the same object.</summary>
 public sealed partial class Bundle
 {
+    /// <summary>Entries that unpack to at least this many bytes are unpacked into a pooled buffer.</summary>
+    const int PooledFrom = 1 << 20;
+
     readonly BundleFile file;
     readonly string folder;
     readonly Dictionary<string, int> numbers = new(StringComparer.OrdinalIgnoreCase);
@@ -81,28 +85,54 @@ public sealed partial class Bundle
         if (loaded[number] is { IsDestroyed: false } ready)
             return ready;
         System.Runtime.CompilerServices.RuntimeHelpers.EnsureSufficientExecutionStack();
-        var reader = new AssetReader(Unpack(number), this);
-        var asset = loaded[number] = reader.Create();
+        var (bytes, pooled) = Unpack(number);
         try
         {
-            reader.Fill(asset);
-            return asset;
+            var reader = new AssetReader(bytes, file.Entries[number].Length, this);
+            var asset = loaded[number] = reader.Create();
+            try
+            {
+                reader.Fill(asset);
+                return asset;
+            }
+            catch
+            {
+                loaded[number] = null;
+                throw;
+            }
         }
-        catch
+        finally
         {
-            loaded[number] = null;
-            throw;
+            if (pooled)
+                ArrayPool<byte>.Shared.Return(bytes);
         }
     }
 
-    byte[] Unpack(int number)
+    /// <summary>
+    /// A large entry is unpacked into a pooled buffer, which the reader only reads from: otherwise a picture sheet
+    /// loaded again after each reset leaves tens of megabytes for the collector every time.
+    /// </summary>
+    (byte[] Bytes, bool Pooled) Unpack(int number)
     {
         if (number < unpackedAhead.Length && unpackedAhead[number] is { } held && held.TryGetTarget(out var ready))
         {
             unpackedAhead[number] = null;
-            return ready;
+            return (ready, false);
         }
-        return file.Entries[number].Unpack();
+        var entry = file.Entries[number];
+        if (entry.Length < PooledFrom)
+            return (entry.Unpack(), false);
+        var buffer = ArrayPool<byte>.Shared.Rent(entry.Length);
+        try
+        {
+            entry.UnpackInto(buffer);
+        }
+        catch
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+            throw;
+        }
+        return (buffer, true);
     }
 
     internal Asset MaterialiseFrom(string bundleName, string path)

@@ -10,6 +10,10 @@ public sealed class ZRCore : Singleton<ZRCore>
     ControlWrapper? control;
     ZRResource resource = new(null);
 
+    // Each start of the game makes a new root and drops the old one, but the list of every singleton ever made would
+    // keep every old root alive, and with it that game's scenes and pictures. A reset has destroyed them all.
+    static ZRCore() => FrameLoop.Resetting += ClearAllSingletons;
+
     public void InitGame() => game = new ZRGame();
 
     public void UninitGame() => game = null;

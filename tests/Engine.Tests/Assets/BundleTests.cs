@@ -2,6 +2,7 @@ using System.IO;
 using Engine.Assets;
 using Engine.Assets.Storage;
 using Engine.Maths;
+using Engine.Rendering;
 using Engine.Scenes;
 
 namespace Engine.Tests.Assets;
@@ -104,6 +105,38 @@ public sealed class BundleTests : HeadlessTest, IDisposable
         Bundle.ReadAhead(path);
         File.WriteAllBytes(path, File.ReadAllBytes(path)[..^1]);
         Assert.Null(Bundle.Open(path));
+        Host.Errors.Clear();
+    }
+
+    [Fact]
+    public void ALargePictureReadsTheSameEachTimeAndOneCutShortIsRefused()
+    {
+        var picture = new Texture(1024, 512) { Name = "Sheet" };
+        picture.SetPixel(1023, 511, new Color32(1, 2, 3, 4));
+        writer.Add("Pictures", "sheet", picture);
+        var path = Save("Pictures");
+        for (var round = 0; round < 2; round++)
+        {
+            var bundle = Bundle.Open(path)!;
+            var loaded = bundle.Load<Texture>("sheet")!;
+            Assert.Equal(
+                (1024, 512, new Color32(1, 2, 3, 4)),
+                (loaded.Width, loaded.Height, loaded.GetPixel(1023, 511))
+            );
+            bundle.Close(destroyLoaded: true);
+        }
+
+        // The buffer that the last load used still holds the whole picture: a shorter entry must not read on into it.
+        var file = BundleFile.Parse(File.ReadAllBytes(path));
+        var full = file.Entries[0].Unpack();
+        File.WriteAllBytes(
+            path,
+            (file with { Entries = [BundleFile.Entry.Pack("sheet", false, full[..^8])] }).ToBytes()
+        );
+        var cut = Bundle.Open(path)!;
+        Assert.Null(cut.Load<Texture>("sheet"));
+        cut.Close(destroyLoaded: true);
+        Assert.Contains(Host.Errors, error => error.Contains("sheet in the bundle Pictures cannot be read"));
         Host.Errors.Clear();
     }
 

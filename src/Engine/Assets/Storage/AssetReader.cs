@@ -6,17 +6,18 @@ using System.IO;
 namespace Engine.Assets.Storage;
 
 /// <summary>Reads one asset from bytes that may have been downloaded: it makes only the types that a member allows.</summary>
+/// <remarks>Only the first <c>length</c> bytes are the asset's: a pooled buffer runs on past them.</remarks>
 [SuppressMessage(
     "Design",
     "CA1001",
     Justification = "The reader reads bytes in memory, which hold nothing to release."
 )]
-sealed class AssetReader(byte[] bytes, Bundle bundle)
+sealed class AssetReader(byte[] bytes, int length, Bundle bundle)
 {
     const int MaxDepth = 100;
     static readonly ConcurrentDictionary<string, (Type? Type, int Fingerprint)> knownTypes = [];
 
-    readonly BinaryReader input = new(new MemoryStream(bytes));
+    readonly BinaryReader input = new(new MemoryStream(bytes, 0, length));
     readonly List<EngineObject> tree = [];
 
     /// <summary>Makes the empty asset, so that others can refer to it while it is being filled.</summary>
@@ -56,17 +57,15 @@ sealed class AssetReader(byte[] bytes, Bundle bundle)
     int ReadCount(int bytesEach = 1)
     {
         var count = input.ReadInt32();
-        Require(
-            count >= 0 && (long)count * bytesEach <= bytes.Length - input.BaseStream.Position,
-            "a count is too large"
-        );
+        Require(count >= 0 && (long)count * bytesEach <= length - input.BaseStream.Position, "a count is too large");
         return count;
     }
 
-    ReadOnlySpan<byte> Take(int length)
+    ReadOnlySpan<byte> Take(int count)
     {
-        var span = bytes.AsSpan((int)input.BaseStream.Position, length);
-        input.BaseStream.Position += length;
+        Require(count <= length - input.BaseStream.Position, "the asset ends early");
+        var span = bytes.AsSpan((int)input.BaseStream.Position, count);
+        input.BaseStream.Position += count;
         return span;
     }
 

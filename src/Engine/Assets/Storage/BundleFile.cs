@@ -77,12 +77,18 @@ sealed record BundleFile(string Name, IReadOnlyList<BundleFile.Entry> Entries)
         {
             // Filled whole below, so not cleared first: a picture sheet is tens of megabytes.
             var content = GC.AllocateUninitializedArray<byte>(Length);
+            UnpackInto(content);
+            return content;
+        }
+
+        /// <summary>Fills the start of a buffer at least <see cref="Length"/> bytes long.</summary>
+        public void UnpackInto(byte[] content)
+        {
             using var inflater = new DeflateStream(
                 new MemoryStream(Deflated.Array!, Deflated.Offset, Deflated.Count),
                 CompressionMode.Decompress
             );
-            inflater.ReadExactly(content);
-            return content;
+            inflater.ReadExactly(content, 0, Length);
         }
     }
 }
