@@ -16,12 +16,6 @@ public abstract partial class Unit
         }
     }
 
-    /// <summary>The registry that the unit belongs to, which keeps its place beside those of the others.</summary>
-    UnitManager? registry;
-
-    /// <summary>Its slot in the registry; -1 while it belongs to none.</summary>
-    internal int RegistrySlot { get; private set; } = -1;
-
     internal void Registered(UnitManager? manager, int slot) => (registry, RegistrySlot) = (manager, slot);
 
     Vector2 m_direction

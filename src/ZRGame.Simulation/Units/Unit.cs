@@ -5,6 +5,12 @@ public abstract partial class Unit : SkillBuffOwner
 {
     UnitStageBase? m_unitStage;
 
+    /// <summary>The registry that the unit belongs to, which keeps its place beside those of the others.</summary>
+    UnitManager? registry;
+
+    /// <summary>Its slot in the registry; -1 while it belongs to none.</summary>
+    internal int RegistrySlot { get; private set; } = -1;
+
     string m_detectedState = "";
 
     float m_detectedDelay;
