@@ -15,11 +15,7 @@ sealed class ChestLessonLabelJourney : SkippedRoadJourney
 
     protected override void Play()
     {
-        SkipTo((58, 0));
-        var follower = new GuideFollower(Player, Look) { Fight = _ => { } };
-        follower.FollowUntil(() => Player.Shows("Buy it"), "the chest's buy step");
-        Player.Advance(1);
-        Look("chest-buy-label");
+        FollowToLine(FollowFrom(58), "Buy it", "the chest's buy step", "chest-buy-label");
 
         var label = SceneObject
             .FindComponents<NewBieLabelHint>()

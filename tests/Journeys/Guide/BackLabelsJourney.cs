@@ -15,11 +15,8 @@ sealed class BackLabelsJourney : SkippedRoadJourney
 
     protected override void Play()
     {
-        SkipTo((53, 0));
-        var follower = new GuideFollower(Player, Look) { Fight = _ => { } };
-        follower.FollowUntil(() => Player.Shows("Back to the base"), "the research tree's way back");
-        Player.Advance(1);
-        Look("tree-back");
+        var follower = FollowFrom(53);
+        FollowToLine(follower, "Back to the base", "the research tree's way back", "tree-back");
         TheLabelStandsBesideItsButton("the research tree");
 
         follower.FollowUntil(() => Status >= 56, "the lessons up to the troop's advance");

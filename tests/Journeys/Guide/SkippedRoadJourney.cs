@@ -31,6 +31,21 @@ abstract class SkippedRoadJourney : RoadJourney
         AwaitTheAccount();
     }
 
+    /// <summary>Takes the account to the start of a lesson, and a follower of the guide from there that fights nothing.</summary>
+    protected GuideFollower FollowFrom(int status)
+    {
+        SkipTo((status, 0));
+        return new GuideFollower(Player, Look) { Fight = _ => { } };
+    }
+
+    /// <summary>Follows the guide until one of its lines shows, and looks at the screen once the line has settled.</summary>
+    protected void FollowToLine(GuideFollower follower, string line, string what, string look)
+    {
+        follower.FollowUntil(() => Player.Shows(line), what);
+        Player.Advance(1);
+        Look(look);
+    }
+
     /// <summary>Takes the account past the whole guide, and waits for the base or the map that it comes back to.</summary>
     protected void SkipPastTheGuide()
     {

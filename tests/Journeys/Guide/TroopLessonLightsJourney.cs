@@ -22,12 +22,8 @@ sealed class TroopLessonLightsJourney : SkippedRoadJourney
 
     protected override void Play()
     {
-        SkipTo((54, 0));
-        var follower = new GuideFollower(Player, Look) { Fight = _ => { } };
-
-        follower.FollowUntil(() => Player.Shows("Tap the free bay"), "the free bay's lesson");
-        Player.Advance(1);
-        Look("lesson-free-bay");
+        var follower = FollowFrom(54);
+        FollowToLine(follower, "Tap the free bay", "the free bay's lesson", "lesson-free-bay");
         TheLightHugsTheBay();
         TheLightCutsNoWords();
         TheNeighboursTagsStay();
