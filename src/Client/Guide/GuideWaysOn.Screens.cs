@@ -23,6 +23,7 @@ public sealed partial class GuideWaysOn
     const string StrengthenNextLine = "Guide_Way_StrengthenNext";
     const string BackLine = "Guide_Way_Back";
     const string MedalLine = "Guide_Way_Medal";
+    const string ClaimLine = "Guide_Way_Claim";
 
     /// <summary>Room round a button inside its lit frame.</summary>
     const float ButtonMargin = 24;
@@ -92,6 +93,14 @@ public sealed partial class GuideWaysOn
                 : null,
             // A medal may come up over a lesson at any moment: its button goes on once the medal has been shown.
             Client.Shop.Achievements.UIWindowGetMedal medal => Press(medal.continueButton, MedalLine),
+            // A claim of free funds opened beside a lesson has no way back but its claim, which costs nothing. What it
+            // pays stays lit, under the dialog's own backdrop.
+            Client.UI.Dialogs.UIWindowDialog { Grants: true } claim => Press(claim.middleButton, ClaimLine) is { } way
+                ? way with
+                {
+                    Shades = false,
+                }
+                : null,
             _ => null,
         };
 

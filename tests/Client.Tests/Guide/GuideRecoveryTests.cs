@@ -44,7 +44,8 @@ public sealed class GuideRecoveryTests : InterfaceTest
         Assert.Equal([LessonHand], Hands);
     }
 
-    public static TheoryData<string> Openers => ["achievements", "mail", "settings", "headquarters", "medal"];
+    public static TheoryData<string> Openers =>
+        ["achievements", "mail", "settings", "headquarters", "medal", "war funds"];
 
     static void Open(string window)
     {
@@ -61,6 +62,11 @@ public sealed class GuideRecoveryTests : InterfaceTest
                 break;
             case "medal":
                 UIWindowWrapper.GetWindow<Client.Shop.Achievements.UIWindowGetMedal>(null, CanvasNames.Main).Open();
+                break;
+            case "war funds":
+                // The headquarters' funds: a claim whose one button is its only way on.
+                var funds = (UpgradeGiftBagItem)Conf.GetInstance().UpgradeGiftBag.IndexCommandLevel.Find(2)!;
+                Menu.GetGrowthGift(funds.GiftBagContent, 2);
                 break;
             default:
                 Menu.OpenOption();

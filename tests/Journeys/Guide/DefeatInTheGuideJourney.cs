@@ -67,7 +67,9 @@ class DefeatInTheGuideJourney : SkippedRoadJourney
         string advice = defeat.textDefeatReason.Text;
         Console.WriteLine($"The defeat's advice: {advice}");
         Assert.True(defeat.LeadsToTheBase, $"the cash of the skipped account buys no troop's level: {advice}");
-        Assert.Contains("at your base, then try again from the map", advice);
+        // The advice sends the player to the base, in words that depend on whether the named counter can rise.
+        Assert.Contains("at your base", advice);
+        Assert.Contains("then try again from the map", advice);
         Assert.Contains("BASE takes you there.", advice);
         // The lesson leads through as many upgrades as the cash pays for, one after another, and the advice promises
         // no more.

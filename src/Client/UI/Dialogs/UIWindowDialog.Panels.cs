@@ -20,6 +20,17 @@ public partial class UIWindowDialog
 
     public void SetAllStateHide() => ShowOnly(null);
 
+    /// <summary>
+    /// Whether the dialog hands over a reward with its one button, as the headquarters' war funds: a claim that costs
+    /// nothing, never a purchase.
+    /// </summary>
+    public bool Grants =>
+        SceneObject.ActiveInHierarchy
+        && growthGiftBag.ActiveSelf
+        && middleButton.SceneObject.ActiveSelf
+        && !leftButton.SceneObject.ActiveSelf
+        && !rightButton.SceneObject.ActiveSelf;
+
     public void SetTroopsDissolve(IUnit2ConfItem confItem)
     {
         ShowBelowText(troopsDissolve);
