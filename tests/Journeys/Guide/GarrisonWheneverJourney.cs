@@ -9,8 +9,8 @@ namespace Journeys.Guide;
 
 /// <summary>
 /// After the garrison's lesson, which says that the defence is posted whenever the player likes, the way to the map
-/// leaves the Garrison button open: its window opens, with no hand pointing back out of it, and the lesson's hand
-/// comes back once it has closed. Meanwhile the bays that the lesson holds show no arrow that promises an advance.
+/// leaves the Garrison button open: its window opens, with no hand pointing back out of it, the back key closes it,
+/// and the lesson's hand comes back once it has closed. Meanwhile the bays that the lesson holds show no arrow that promises an advance.
 /// </summary>
 sealed class GarrisonWheneverJourney : SkippedRoadJourney
 {
@@ -49,8 +49,12 @@ sealed class GarrisonWheneverJourney : SkippedRoadJourney
         Assert.Null(GameDriver.ObstacleTo(deploy.SceneObject));
         Look("garrison-open-after-the-lesson");
 
-        Player.Tap(SceneObject.FindComponent<UIWindowStaffDefence>()!.exitButton!);
+        // The back key closes it as its own button does, and asks nothing about closing the game.
+        Player.Press(Key.Escape);
+        Player.Advance(0.5f);
+        Assert.False(Player.Shows("Are you sure you want to close the game?"), "the back key asks to quit the game");
         Player.WaitUntil(() => PointsAtTheMap, 20, "the lesson's hand back");
+        Assert.False(SceneObject.FindComponent<UIWindowStaffDefence>() is { SceneObject.ActiveInHierarchy: true });
         Look("garrison-closed-hand-back");
     }
 }

@@ -99,6 +99,9 @@ public partial class ZRStoryState : FSM.State
     /// <summary>The window over the lesson that the player is to be pointed back from, or null.</summary>
     public UIWindow? WayBackFrom => CoveredBy is { } window && !m_leftOpen.Contains(window) ? window : null;
 
+    /// <summary>Whether the player opened this window by the way that the lesson leaves open beside it.</summary>
+    public bool LeftOpen(UIWindow window) => m_leftOpen.Contains(window);
+
     static ZRSceneHome3? Home => ZRSceneHome3.Current;
 
     sealed record PendingElement(string Id, string Content, string Style, Vector2 Size)

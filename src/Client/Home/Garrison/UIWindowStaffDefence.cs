@@ -1,4 +1,5 @@
 using Client.Home.Menu;
+using Client.Home.Scene;
 
 namespace Client.Home.Garrison;
 
@@ -40,7 +41,7 @@ public sealed class UIWindowStaffDefence : UIWindowExit
 
     protected override void OnDestroy()
     {
-        AndroidEscape.Release(Close);
+        AndroidEscape.Release(Back);
         IIdleScene.Current?.RemoveSceneHomeIdle(this);
         base.OnDestroy();
     }
@@ -48,9 +49,7 @@ public sealed class UIWindowStaffDefence : UIWindowExit
     public override void Open()
     {
         base.Open();
-        // While the guide holds the player here, only the window's own button leaves it.
-        if (!Data.IsNewbieConstraint())
-            AndroidEscape.Instance.Register(Close);
+        AndroidEscape.Instance.Register(Back);
         // No blur: the window shares the canvas that the blur covers, and its shade already quiets the base.
         IIdleScene.Current?.SetSceneHomeIdle(this);
         InitOrUpdateShelterList();
@@ -60,8 +59,20 @@ public sealed class UIWindowStaffDefence : UIWindowExit
     {
         UIWindowWrapper.GetWindow<UIWindowHome>().UpdateDefenceTask();
         IIdleScene.Current?.RemoveSceneHomeIdle(this);
-        AndroidEscape.Instance.Unregister(Close);
+        AndroidEscape.Instance.Unregister(Back);
         base.Close();
+    }
+
+    /// <summary>
+    /// The back key. While the guide holds the player here, only the window's own button leaves it, and the key does
+    /// nothing (it never asks to close the game); a window that the player opened beside a lesson, by the way that the
+    /// lesson leaves open, closes as it always does.
+    /// </summary>
+    void Back()
+    {
+        if (Data.IsNewbieConstraint() && ZRSceneHome3.Current?.GetStory()?.Current?.LeftOpen(this) != true)
+            return;
+        Close();
     }
 
     public void InitOrUpdateShelterList()
