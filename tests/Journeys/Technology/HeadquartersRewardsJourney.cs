@@ -34,6 +34,11 @@ sealed class HeadquartersRewardsJourney : HeadquartersUnlockJourney
 
         Player.Tap("CARRY ON");
         Player.WaitUntil(() => !levelUp.SceneObject.ActiveInHierarchy);
+        var bar = UIWindowWrapper.GetWindow<Client.UI.PlayerBar.UIWindowPlayerInfo>(null, CanvasNames.Main);
+        Assert.EndsWith(
+            $"/{Gate.GetDataSave().GetPlayerCostMax()}",
+            bar.costValue.SceneObject.GetComponentInChildren<Label>()!.Text
+        );
         var medal = Journeys.Shop.MedalPopups.Window;
         Player.WaitUntil(() => medal.SceneObject.ActiveInHierarchy, 10, "the achievement's medal");
         Player.WaitForText("Master Builder");

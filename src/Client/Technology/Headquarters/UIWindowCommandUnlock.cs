@@ -281,6 +281,10 @@ public sealed partial class UIWindowCommandUnlock : UIWindowExit
         var home = ZRCore.Instance.GetGame()?.GetScene<ZRSceneHome3>();
         home?.PlayEffect();
         UIWindowWrapper.GetWindow<Client.Troops.Camp.UIWindowTroopCamp>(null, CanvasNames.Models).InitTroopSlotInfo();
+        // The stamina block counts against the level's larger stamina from now on, as this screen has just said.
+        var bar = UIWindowWrapper.GetWindow<Client.UI.PlayerBar.UIWindowPlayerInfo>(null, CanvasNames.Main);
+        if (bar.SceneObject.ActiveInHierarchy && bar.buyCostAnchor.ActiveSelf)
+            bar.SetPlayerCost();
         if (
             m_confItem is { } before
             && m_upgradeConfItem is { } after
