@@ -61,6 +61,19 @@ sealed class HeadquartersRewardsJourney : HeadquartersUnlockJourney
         Assert.False(TrainingOpen, "a quick second tap on the medal went through to the Training button");
         Look("hq3-rewards-after-medal");
 
+        // The garrison's note says more supply has come, and is no button: a tap on it, meant for a panel's button
+        // that has just gone, opens no garrison.
+        var note = Menu.defenseCostUpHint.SceneObject;
+        Assert.True(note.ActiveInHierarchy, "the garrison's note did not come with the larger supply");
+        Player.TapAt(GameDriver.PositionOf(note));
+        Player.Advance(1);
+        Assert.False(
+            SceneObject
+                .FindComponents<Client.Home.Garrison.UIWindowStaffDefence>()
+                .Any(window => window.SceneObject.ActiveInHierarchy),
+            "a tap on the garrison's note opened the garrison"
+        );
+
         // A tap of its own, a moment later, opens the Training Ground as before.
         Player.Tap(Menu.training);
         Player.WaitUntil(() => TrainingOpen, 10, "the Training Ground");
