@@ -141,6 +141,7 @@ public sealed class GuideData : Feature
             string text in new[]
             {
                 "Tutorial_Base_InputName",
+                "Tutorial_Base_NameNeeded",
                 "Tutorial_Base_FirstEnterHQ",
                 "G_username_button_confirm",
                 "G_MsgTroopsNameIllegal_Text_Desc",

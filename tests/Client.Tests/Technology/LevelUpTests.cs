@@ -140,6 +140,37 @@ public sealed class LevelUpTests : InterfaceTest
         Assert.True(UIWindowCommandUnlock.IsOpen);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void The_level_says_what_it_brings_beside_its_cards(int achievementState, bool told)
+    {
+        // The headquarters' achievement at its first level, which the third headquarters level reaches.
+        var save = DataCenter.GetInstance().GetDataSave();
+        save.achievements =
+        [
+            [
+                new()
+                {
+                    achievementId = 4,
+                    achievementLevel = 1,
+                    achievementState = achievementState,
+                    achievementProgress = 3,
+                },
+            ],
+        ];
+        var (before, after) = (Data.GetCommandConfItem(2), Data.GetCommandConfItem(3));
+        Assert.True(after.GetPlayerCost() > before.GetPlayerCost(), "the third level no longer adds stamina");
+        var screen = UIWindowWrapper.GetWindow<UIWindowCommandUnlock>(null, CanvasNames.Over);
+        screen.Open(after, before);
+
+        string brings = screen.bringsText.m_label!.Text;
+        Assert.Contains($"up to {after.GetPlayerCost()} (was {before.GetPlayerCost()})", brings);
+        // A reward already paid is not promised again.
+        Assert.Equal(told, brings.Contains("Master Builder", StringComparison.Ordinal));
+        Assert.Equal(told, brings.Contains("3,000K", StringComparison.Ordinal));
+    }
+
     /// <summary>The first rows of the property block show, no others, and the block is as tall as they are.</summary>
     static void RowsShown(UIWindowCommandUnlock screen, int rows)
     {

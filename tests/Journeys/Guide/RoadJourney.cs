@@ -153,12 +153,10 @@ class RoadJourney : AttackJourney
         WaitForScene(SceneKeys.GameAttack);
         follower.FollowUntil(() => NameWindowShows, "the name window");
         Look("guide-name");
-        // The back key asks whether to close the game, and CANCEL goes back to the name.
+        // The back key only says again that the name is needed.
         Player.Press(Key.Escape);
-        Player.WaitForText("QUIT");
-        Look("guide-name-escape");
-        Player.Tap("CANCEL");
-        Player.WaitUntil(() => !Player.Shows("QUIT") && NameWindowShows, 10, "the name window again");
+        Player.WaitForText(Journeys.Home.NameEscapeJourney.Reminder);
+        Assert.True(NameWindowShows, "the back key closed the name window");
         // A name of three letters is refused, and the window asks again.
         TypeName("Ab1");
         Player.WaitForText("Name refused");

@@ -129,14 +129,13 @@ public sealed partial class StoryEnterHome : ZRStoryState
     }
 
     /// <summary>
-    /// The name cannot be left unanswered, so the back key asks whether to close the game, as it does over the
-    /// lessons; CANCEL goes back to the name.
+    /// The name cannot be left unanswered, and a quit question in the middle of setting up would be a trap: the back
+    /// key only says again that the name is needed, and the window stays as it is.
     /// </summary>
-    static void AndroidHandle()
-    {
-        AppLog.Info("AndroidHandle StoryEnterHome playerName:!!");
-        ZRSceneHome3.Current?.OnQuitApp();
-    }
+    void AndroidHandle() =>
+        UIWindowWrapper
+            .GetWindow<UIWindowEnterName>(null, CanvasNames.Dialog)
+            .Remind(Language.LocalLanguage("Tutorial_Base_NameNeeded"));
 
     void OnEnterCommander()
     {

@@ -16,6 +16,7 @@ public sealed partial class UIWindowHome
     /// </summary>
     protected override void OnLateUpdate()
     {
+        UpdateTapGuard();
         var hint = defenseCostUpHint.SceneObject;
         bool covered = IIdleScene.Current?.GetSceneHomeIdle() == false;
         if (covered && hint.ActiveSelf)

@@ -96,6 +96,10 @@ public sealed partial class UIWindowHome : UIWindow
     [Authored]
     internal NewBieLabelHint defenseCostUpHint = null!;
 
+    /// <summary>A clear cover over the menu and the base, shown for a moment after a pop-up goes.</summary>
+    [Authored]
+    internal Image tapGuard = null!;
+
     [Authored]
     internal UIDigitHintItem defenseCount = null!;
 
@@ -133,6 +137,9 @@ public sealed partial class UIWindowHome : UIWindow
 
     /// <summary>The garrison's bubble had something to say when a pop-up covered the base, and says it once none does.</summary>
     bool garrisonHintWaits;
+
+    /// <summary>Unscaled seconds that the tap guard still shows.</summary>
+    float tapGuardLeft;
 
     static IUIGetData UIData => ZR.GetSingleton<IUIGetData>();
     static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();

@@ -13,6 +13,7 @@ public sealed partial class UIWindowCommandUnlock
         text2.SetLabelDirectly(Texts.GetGlobal("HeadQuartersUnlock_Text_Desc2", number));
         text3.SetLabelDirectly(Texts.GetGlobal("HeadQuartersUnlock_Text_TroopsLevelUp", number));
         text4.SetLabelDirectly(Texts.GetGlobal("HeadQuartersUnlock_Text_NewTroops"));
+        FillBrings(level);
         UIVoiceManager.Instance.PlayUIVoice("UI_Levelup01");
         CallAfter(UnlockVoiceSeconds, PlayUnlockNewUnitVoice);
 
@@ -50,6 +51,42 @@ public sealed partial class UIWindowCommandUnlock
         row.Enabled = true;
         Layouts.Rebuild(unlockItemAnchor);
         row.Enabled = false;
+    }
+
+    /// <summary>
+    /// Says what the level brings beside its cards: the larger stamina, and the achievement that reaching it earns,
+    /// whose medal and pay follow once the player carries on.
+    /// </summary>
+    void FillBrings(ICommandConfItem level)
+    {
+        List<string> lines = [];
+        int before = m_confItem?.GetPlayerCost() ?? 0;
+        if (level.GetPlayerCost() > before && before > 0)
+            lines.Add(Texts.GetGlobal("HeadQuartersUnlock_Text_Stamina", level.GetPlayerCost(), before));
+        foreach (var earned in EarnedWith(level.GetLevel()))
+            if (RewardText(earned) is { } reward)
+                lines.Add(Texts.GetGlobal("HeadQuartersUnlock_Text_Achievement", earned.GetName(), reward));
+        bringsText.SetLabelDirectly(string.Join("\n", lines));
+        bringsText.SceneObject.SetActive(lines.Count > 0);
+    }
+
+    /// <summary>The levels of the headquarters' achievement that this level reaches and that are not paid yet.</summary>
+    static IEnumerable<IAchievementConfItem> EarnedWith(int level) =>
+        Data.GetAchievementList()
+            .SelectMany(levels => levels)
+            .Where(one =>
+                one.GetId() == HeadquartersAchievement && one.GetMaxProcess() == level && one.GetState() == Reached
+            );
+
+    /// <summary>Cash as the player bar writes it, medals as a count; the other kinds show on the medal itself.</summary>
+    static string? RewardText(IAchievementConfItem level)
+    {
+        var reward = level.GetReward();
+        return reward.TryGetValue(RewardEntry.Money, out var cash) && cash is [var money, ..]
+                ? Client.Global.GetMoneyText(money)
+            : reward.TryGetValue(RewardEntry.Medal, out var medals) && medals is [var count, ..]
+                ? Texts.GetGlobal("HeadQuartersUnlock_Text_Medals", count)
+            : null;
     }
 
     /// <summary>Where the level reached unlocks a newbie gift, flags that gift for the home menu as not yet seen.</summary>

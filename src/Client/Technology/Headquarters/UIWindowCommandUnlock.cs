@@ -29,6 +29,12 @@ public sealed partial class UIWindowCommandUnlock : UIWindowExit
     public const float PropertyRoom = 8;
     const float SupplyHintHeight = 40;
 
+    /// <summary>The achievement that counts the headquarters' level, as the server counts it.</summary>
+    const int HeadquartersAchievement = 4;
+
+    /// <summary>An achievement level reached and not yet paid.</summary>
+    const int Reached = 1;
+
     [Authored]
     internal UILocalLabel text2 = null!;
 
@@ -37,6 +43,10 @@ public sealed partial class UIWindowCommandUnlock : UIWindowExit
 
     [Authored]
     internal UILocalLabel text4 = null!;
+
+    /// <summary>What else the level brings: more stamina, and the achievement that it earns.</summary>
+    [Authored]
+    internal UILocalLabel bringsText = null!;
 
     [Authored]
     internal SceneObject unlockItemAnchor = null!;
@@ -244,7 +254,9 @@ public sealed partial class UIWindowCommandUnlock : UIWindowExit
         m_light.IfAlive()?.SetActive(true);
         uiCameraBlur?.Enabled = false;
         m_skillPanel.m_selectableGroups.Clear();
-        UIWindowWrapper.GetWindow<Client.Home.Menu.UIWindowHome>().Open();
+        var menu = UIWindowWrapper.GetWindow<Client.Home.Menu.UIWindowHome>();
+        menu.Open();
+        menu.GuardTaps();
         IIdleScene.Current?.RemoveSceneHomeIdle(this);
         AndroidEscape.Release(OnClickPiontCommit);
         AndroidEscape.Release(OnClickCloseShowModel);
@@ -269,6 +281,10 @@ public sealed partial class UIWindowCommandUnlock : UIWindowExit
         var home = ZRCore.Instance.GetGame()?.GetScene<ZRSceneHome3>();
         home?.PlayEffect();
         UIWindowWrapper.GetWindow<Client.Troops.Camp.UIWindowTroopCamp>(null, CanvasNames.Models).InitTroopSlotInfo();
+        // The stamina block counts against the level's larger stamina from now on, as this screen has just said.
+        var bar = UIWindowWrapper.GetWindow<Client.UI.PlayerBar.UIWindowPlayerInfo>(null, CanvasNames.Main);
+        if (bar.SceneObject.ActiveInHierarchy && bar.buyCostAnchor.ActiveSelf)
+            bar.SetPlayerCost();
         if (
             m_confItem is { } before
             && m_upgradeConfItem is { } after

@@ -11,6 +11,9 @@ public sealed class UIWindowTroopCamp : UIWindow
 {
     public const string LabelKey = "BaseCamp_Lable_Name";
 
+    /// <summary>An air bay takes only aircraft, and says so: its list would puzzle under a plain bay's name.</summary>
+    public const string AirLabelKey = "BaseCamp_Lable_NameAir";
+
     /// <summary>Below the bay's own marker, in the labels' space.</summary>
     static readonly Vector3 BelowBay = new(0, -1.5f, 0);
 
@@ -50,7 +53,8 @@ public sealed class UIWindowTroopCamp : UIWindow
         m_slotHintTextLists.Clear();
         m_follow.Clear();
         m_labelled = EmptyBays();
-        string text = ZR.GetSingleton<ILanguageAdapter>().GetGlobal(LabelKey);
+        var texts = ZR.GetSingleton<ILanguageAdapter>();
+        var (land, air) = (texts.GetGlobal(LabelKey), texts.GetGlobal(AirLabelKey));
         foreach (var (slotType, slot) in m_labelled)
         {
             // A bay that the scene keeps no marker for gets no label, and the rest still do.
@@ -61,7 +65,9 @@ public sealed class UIWindowTroopCamp : UIWindow
             m_slotHintTextLists.Add(label);
             m_follow.Add((label, bay));
             Follow(label, bay);
-            label.GetComponentInChildren<UILocalLabel>(includeInactive: true)?.SetLabelDirectly(text);
+            label
+                .GetComponentInChildren<UILocalLabel>(includeInactive: true)
+                ?.SetLabelDirectly(slotType == ZREnum.BaseSlotType.Air ? air : land);
         }
     }
 

@@ -13,9 +13,9 @@ public sealed partial class UIWindowCompleteEffect1
     const string Needed = "<color=#FFFFFFFF>";
     const string EndColour = "</color>";
 
-    /// <summary>"owned/needed", the owned part red while it falls short.</summary>
+    /// <summary>"owned/needed", all of it red while it falls short, as a cost in cash that the player cannot pay.</summary>
     public static string PointsText(int owned, int needed) =>
-        CostText(owned < needed ? RedOwned : WhiteOwned, owned, needed);
+        owned < needed ? RedOwned + owned + "/" + needed + EndColour : CostText(WhiteOwned, owned, needed);
 
     /// <summary>"owned/needed" for star experience, the owned part dark red while it falls short, green once it does not.</summary>
     public static string ExperienceText(int owned, int needed) =>

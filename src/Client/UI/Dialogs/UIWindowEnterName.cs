@@ -3,6 +3,9 @@ namespace Client.UI.Dialogs;
 /// <summary>Lets the player type a name. Whoever receives it checks it and closes the dialog.</summary>
 public sealed class UIWindowEnterName : BackKeyDialog
 {
+    /// <summary>The warning colour of the interface, a light rust that reads on the dialog's dark panel.</summary>
+    static readonly Color ReminderColour = Color.Hex(0xE07A52);
+
     [Authored]
     internal Button okButton = null!;
 
@@ -16,6 +19,9 @@ public sealed class UIWindowEnterName : BackKeyDialog
     internal Image mask = null!;
 
     Action<string>? m_inputCallBack;
+
+    /// <summary>The hint's own colour, kept while a reminder shows in another.</summary>
+    Color? m_hintColor;
 
     public override void Open()
     {
@@ -37,7 +43,19 @@ public sealed class UIWindowEnterName : BackKeyDialog
     /// <summary>Adds a receiver for the next name only.</summary>
     public void SetStyle(Action<string> call) => m_inputCallBack += call;
 
-    public void SetInitInfo(string info) => inputHintText.Text = info;
+    public void SetInitInfo(string info)
+    {
+        inputHintText.Text = info;
+        inputHintText.Color = m_hintColor ??= inputHintText.Color;
+    }
+
+    /// <summary>Puts a reminder in place of the hint, in the colour of a warning, until the next opening.</summary>
+    public void Remind(string text)
+    {
+        m_hintColor ??= inputHintText.Color;
+        inputHintText.Text = text;
+        inputHintText.Color = ReminderColour;
+    }
 
     /// <param name="limit">Characters; 0 for no limit.</param>
     public void SetInputLimit(int limit) => inputField.CharacterLimit = limit;

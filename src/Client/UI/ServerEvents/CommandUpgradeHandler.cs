@@ -15,7 +15,8 @@ public sealed class CommandUpgradeHandler : ServerEventHandler
         if (!data.IsBaseInNewbieFree() && data.IsNewbieConstraint())
             Show();
         else
-            BusinessProcessorHelper.Instance.Register(Show);
+            // Ahead of the medals that the same news brings, so that what the level pays is told before it is paid.
+            BusinessProcessorHelper.Instance.RegisterInsertHead(Show);
     }
 
     void Show()

@@ -74,6 +74,8 @@ public sealed class CommandConfItem(int lv) : ICommandConfItem
 
     public int GetPvPDefenceCost() => Adapter.GetSupplyConfItemByCommandLv(lv).GetPvPDefenceCost();
 
+    public int GetPlayerCost() => Row.PlayerCost;
+
     public int GetTime() => Row.UpgradeTime;
 
     public string GetName() => Words.GetGlobal("HeadQuartersInfo_Lable_Name");

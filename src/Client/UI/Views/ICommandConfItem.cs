@@ -39,6 +39,9 @@ public interface ICommandConfItem
     int GetPvPAttackCost();
     int GetPvPDefenceCost();
 
+    /// <summary>The most stamina that the player holds at this level.</summary>
+    int GetPlayerCost();
+
     /// <summary>The seconds that it takes to build this level.</summary>
     int GetTime();
     string GetName();

@@ -82,6 +82,16 @@ public sealed class HomeMenuWindows : Feature
         Gifts(window, root);
         BottomRow(window, root);
         MapButton(window, root);
+        TapGuard(window, root);
+    }
+
+    /// <summary>Over the whole menu and the base, last, so that it takes a tap before any of them while it shows.</summary>
+    static void TapGuard(UIWindowHome window, Panel root)
+    {
+        var guard = root.Group("TapGuard").Fill().Backed(Skin.Solid, Color.Clear);
+        window.tapGuard = guard.Object.RequireComponent<Image>();
+        window.tapGuard.CatchesPointer = true;
+        guard.Object.SetActive(false);
     }
 
     static void Gifts(UIWindowHome window, Panel root)
@@ -130,6 +140,9 @@ public sealed class HomeMenuWindows : Feature
         bubble.labelRect = hint.Rect;
         bubble.labelBackground = hint.Group("Back").Fill().Backed(Skin.Paper).Rect;
         bubble.labelText = hint.Label(look: TextLook.OnPaper with { Size = 16 }).Fill().Centered();
+        // A note on the Garrison button, not a part of it: it stands where the buttons of panels over the base fall,
+        // and a tap meant for one of those that lands as the panel closes must not open the garrison.
+        hint.With<OpacityGroup>().CatchesPointer = false;
         hint.Object.SetActive(false);
         window.defenseCostUpHint = bubble;
     }

@@ -41,6 +41,10 @@ public sealed class LevelUpWindow : Feature
         window.unlockItemAnchor = cards.Object;
         window.unlockItemObj = Card(cards);
 
+        // Between the cards and the commit: the stamina and the achievement that come with the level.
+        window.bringsText = root.Text("", TextLook.Body with { Size = 18, Color = Palette.Brass })
+            .Centered()
+            .At(Alignment.LowerCenter, 0, 108, 900, 56);
         window.commitButton = root.Primary().At(Alignment.LowerCenter, 0, 40, 280, 56);
         window.effectMask = root.Group("EffectMask")
             .Fill()

@@ -34,14 +34,14 @@ public sealed class DefenceWindow : Feature
         window.defenceModel = root.Group("Model").At(Alignment.MiddleCenter, -280, -21, 1224, 602).With<RawImage>();
         window.defenceModel.CatchesPointer = true;
 
-        window.exitButton = root.Secondary(icon: Icons.Back).At(Alignment.UpperLeft, 16, -16, 152, 48);
+        // The title, the bars and the way back stand where a troop's detail has them, so that Back is in one place.
+        window.windowTitle = root.Text("", TextLook.Heading).OneLine().At(Alignment.UpperLeft, 24, -14, 360, 40);
+        window.exitButton = root.Secondary().Named("Exit").At(Alignment.UpperRight, -16, -12, 132, 44);
         // Medals, then cash, as the base's bar reads.
-        window.medalResourceBar = root.ResourceBar(Emblems.Medal).At(Alignment.UpperRight, -224, -22);
-        window.moneyResourceBar = root.ResourceBar(Emblems.Money).At(Alignment.UpperRight, -24, -22);
-        window.windowTitle = root.Text("", TextLook.Banner with { Size = 36 })
-            .OneLine()
-            .Centered()
-            .At(Alignment.UpperCenter, -60, -16, 400, 48);
+        var bars = root.Row(gap: 12).Named("Resources").At(Alignment.UpperRight, -160, -16, 380, 36);
+        bars.Aligned(Alignment.MiddleRight);
+        window.medalResourceBar = bars.ResourceBar(Emblems.Medal);
+        window.moneyResourceBar = bars.ResourceBar(Emblems.Money);
 
         Header(window, root.Group("Header").At(Alignment.UpperLeft, 24, -84, 520, 96));
         // Sized to its rows once it is filled, from its top.
