@@ -27,6 +27,12 @@ public abstract partial class GameUIBase
             m_costManager?.ResetCost(m_cost, m_costMax);
     }
 
+    /// <summary>A troop on the field is lifted off its spot: what it gives back is shown only once it is put down.</summary>
+    public void BeginCarry() => m_costManager?.BeginCarry();
+
+    /// <summary>The carried troop is put down, on a spot where <paramref name="placed"/>, else back in the list.</summary>
+    public void EndCarry(bool placed) => m_costManager?.EndCarry(placed);
+
     public bool CanPlaceTroop(int troopCost) => m_cost + troopCost <= m_costMax;
 
     public int GetRemainCostNum() => m_costMax - m_cost;
