@@ -21,8 +21,17 @@ sealed class DefeatJourney : AttackJourney
         Player.WaitUntil(() => SceneObject.FindComponent<GameUISettlementDefeat>() is not null, 300);
         Player.Advance(1);
         Look("defeat");
-        // The advice names the enemy's strongest kind and what beats it.
-        Assert.True(Player.Shows("Their strongest"));
+        // The advice names the enemy's kind that beat the player, and what beats it.
+        var advice = Player.Find<GameUISettlementDefeat>().textDefeatReason.Text;
+        Console.WriteLine($"The defeat's advice: {advice}");
+        Assert.True(DefeatWords.Opens(advice), $"the advice names no enemy's kind: {advice}");
+        // The troop was destroyed in the fight: the kind that did it is the one named, whatever it cost.
+        var harm = Client.Battle.GameUIBase.Required.Harm;
+        Assert.NotEmpty(harm.WorthByKind);
+        int worst = harm.WorthByKind.MaxBy(kind => kind.Value).Key;
+        var texts = Framework.Services.ZR.GetSingleton<Client.UI.Adapters.ILanguageAdapter>();
+        Assert.StartsWith("What hurt you most: ", advice);
+        Assert.Contains(texts.GetUnitTypeNameSim(worst, 1), advice);
         Assert.False(Player.Find<GameUISettlementDefeat>().CupGroup.SceneObject.ActiveSelf);
 
         Command(Gate.GameLogin);
