@@ -27,11 +27,14 @@ public abstract partial class GameUIBase
             m_costManager?.ResetCost(m_cost, m_costMax);
     }
 
-    /// <summary>A troop on the field is lifted off its spot: what it gives back is shown only once it is put down.</summary>
-    public void BeginCarry() => m_costManager?.BeginCarry();
+    /// <summary>
+    /// An act of several supply changes begins, as a troop lifted off its spot: its figure shows only what the act
+    /// changed in the end, once <see cref="ShowGathered"/> ends it.
+    /// </summary>
+    public void GatherChanges() => m_costManager?.GatherChanges();
 
-    /// <summary>The carried troop is put down, on a spot where <paramref name="placed"/>, else back in the list.</summary>
-    public void EndCarry(bool placed) => m_costManager?.EndCarry(placed);
+    /// <summary>Ends the act; where <paramref name="morePlaced"/>, troops that it places come in the next ticks.</summary>
+    public void ShowGathered(bool morePlaced) => m_costManager?.ShowGathered(morePlaced);
 
     public bool CanPlaceTroop(int troopCost) => m_cost + troopCost <= m_costMax;
 

@@ -91,7 +91,7 @@ public sealed partial class GameUIC
             Deploy(icon.m_unitInfo, m_gridIndex);
             placed = true;
         }
-        Battle.EndCarry(placed);
+        Battle.ShowGathered(placed);
         DiscardIcon();
     }
 
@@ -151,7 +151,7 @@ public sealed partial class GameUIC
         }
         else
             Deploy(unit, m_gridIndex = grid);
-        Battle.EndCarry(placed: refusal is null);
+        Battle.ShowGathered(morePlaced: refusal is null);
         DiscardIcon();
     }
 

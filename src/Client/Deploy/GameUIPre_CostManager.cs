@@ -16,38 +16,39 @@ public sealed class GameUIPre_CostManager : SceneComponent
     [Authored]
     internal Button addGrid = null!;
 
-    /// <summary>Real seconds after a put-down in which the troops that it places still count to its carry.</summary>
-    const float PutDownSeconds = 1;
+    /// <summary>Real seconds after a gathering ends in which the troops that it places still count to it.</summary>
+    const float PlacingSeconds = 1;
 
     /// <summary>
-    /// The supply that a troop lifted off its spot gave back, and what changed while it was carried and put down: only
-    /// what the carry changes in the end rises as a figure, so that a troop moved from one spot to another, however
-    /// long it was held, says nothing of supply.
+    /// The changes of one act of the player's that takes several: a troop lifted off its spot, carried and put down,
+    /// or the whole deployment redone at a click. Only what the act changes in the end rises as a figure, so that a
+    /// troop moved from one spot to another, however long it was held, says nothing of supply, and a deployment made
+    /// at a click says once what it used.
     /// </summary>
-    int carried;
-    bool carrying;
+    int gathered;
+    bool gathering;
     float settling;
 
     public void ResetCost(int curNum, int maxNum) => (CurCostNum.Text, MaxCostNum.Text) = ($"{curNum}", $"{maxNum}");
 
-    /// <summary>A troop on the field has been lifted off its spot.</summary>
-    public void BeginCarry()
+    /// <summary>An act that changes the supply in several steps begins.</summary>
+    public void GatherChanges()
     {
         Settle();
-        carrying = true;
+        gathering = true;
     }
 
     /// <summary>
-    /// The carried troop has been put down: on a spot, where the troops that the put-down places come in the next
-    /// ticks, or back in the list, which ends the carry at once.
+    /// The act has ended: where <paramref name="morePlaced"/>, the troops that it places come in the next ticks and
+    /// count to it still; else what it changed shows at once.
     /// </summary>
-    public void EndCarry(bool placed)
+    public void ShowGathered(bool morePlaced)
     {
-        if (!carrying)
+        if (!gathering)
             return;
-        carrying = false;
-        settling = PutDownSeconds;
-        if (!placed)
+        gathering = false;
+        settling = PlacingSeconds;
+        if (!morePlaced)
             Settle();
     }
 
@@ -61,11 +62,11 @@ public sealed class GameUIPre_CostManager : SceneComponent
         ResetCost(curNum, maxNum);
         if (changeNum == 0 || !SceneObject.ActiveInHierarchy)
             return;
-        if (carrying || settling > 0)
+        if (gathering || settling > 0)
         {
-            carried += changeNum;
-            // Put down where it stood before, or on another spot: nothing changed.
-            if (!carrying && carried == 0)
+            gathered += changeNum;
+            // A troop put down where it stood, or on another spot: nothing changed.
+            if (!gathering && gathered == 0)
                 settling = 0;
             return;
         }
@@ -90,18 +91,18 @@ public sealed class GameUIPre_CostManager : SceneComponent
         change.RequireComponent<GameUIPre_CostAnimation>().SetCostNum(changeNum);
     }
 
-    /// <summary>Shows what a carry changed in the end, if anything.</summary>
+    /// <summary>Shows what a gathered act changed in the end, if anything.</summary>
     void Settle()
     {
-        int net = carried;
-        (carried, settling) = (0, 0);
+        int net = gathered;
+        (gathered, settling) = (0, 0);
         if (net != 0 && SceneObject.ActiveInHierarchy)
             Show(net);
     }
 
     protected override void OnUpdate()
     {
-        if (!carrying && settling > 0 && (settling -= Clock.UnscaledDeltaTime) <= 0)
+        if (!gathering && settling > 0 && (settling -= Clock.UnscaledDeltaTime) <= 0)
             Settle();
     }
 
