@@ -25,13 +25,16 @@ sealed class DefeatJourney : AttackJourney
         var advice = Player.Find<GameUISettlementDefeat>().textDefeatReason.Text;
         Console.WriteLine($"The defeat's advice: {advice}");
         Assert.True(DefeatWords.Opens(advice), $"the advice names no enemy's kind: {advice}");
-        // The troop was destroyed in the fight: the kind that did it is the one named, whatever it cost.
+        // The troop was destroyed in the fight: the kind that did it is the one named, whatever it cost, where anything
+        // beats it.
         var harm = Client.Battle.GameUIBase.Required.Harm;
         Assert.NotEmpty(harm.WorthByKind);
-        int worst = harm.WorthByKind.MaxBy(kind => kind.Value).Key;
-        var texts = Framework.Services.ZR.GetSingleton<Client.UI.Adapters.ILanguageAdapter>();
-        Assert.StartsWith("What hurt you most: ", advice);
-        Assert.Contains(texts.GetUnitTypeNameSim(worst, 1), advice);
+        int worst = harm.WorthByKind.OrderByDescending(kind => kind.Value).ThenBy(kind => kind.Key).First().Key;
+        if (DefeatAdvice.Counters(worst, new HashSet<int>(), new HashSet<int>()).Count > 0)
+        {
+            Assert.StartsWith("What hurt you most: ", advice);
+            Assert.Contains($"({DefeatAdvice.Name(worst)})", advice);
+        }
         Assert.False(Player.Find<GameUISettlementDefeat>().CupGroup.SceneObject.ActiveSelf);
 
         Command(Gate.GameLogin);

@@ -9,13 +9,12 @@ namespace Client.Hud.Results;
 
 /// <summary>
 /// What a lost battle teaches, from the tables and the battle's own record: the enemy's kind that took the player's
-/// headquarters, or else the one that destroyed the most of the player's troops, or else its strongest kind of troop;
-/// and the kinds that beat it that
-/// the player has, or can raise in an empty bay now, those in hand first. Where no kind in reach beats it, the advice
-/// says so plainly and why, naming the kinds that will: advice that names what cannot be had only sends the player
-/// looking. While the guide holds the base, nothing can be raised there, so only the player's own troops count; the
-/// advice sends the player to the base where the cash buys troops' next levels, which the guide leads through, and back
-/// to the map where it buys none.
+/// headquarters, or else the one that destroyed the most of the player's troops, or else its strongest kind; and the
+/// kinds that beat it that the player has, or can raise in an empty bay now, those in hand first. Where no kind in
+/// reach beats it, the advice says so plainly and why, naming the kinds that will: advice that names what cannot be had
+/// only sends the player looking. While the guide holds the base, nothing can be raised there, so only the player's own
+/// troops count; the advice sends the player to the base where the cash buys troops' next levels, which the guide leads
+/// through, and back to the map where it buys none.
 /// </summary>
 public static class DefeatAdvice
 {
@@ -167,8 +166,9 @@ public static class DefeatAdvice
     }
 
     /// <summary>
-    /// The enemy's strongest kind that the tables name counters for, with its counters, or null when they name none for
-    /// any of the enemy's kinds. The strongest kind is named even when nothing in the player's reach beats it.
+    /// The enemy's kind to answer (<see cref="KindsToAnswer"/>) that the tables name counters for, with its counters, or
+    /// null when they name none for any of the enemy's kinds. The kind is named even when nothing in the player's reach
+    /// beats it.
     /// </summary>
     public static Counsel? Find(
         IReadOnlyList<Enemy> enemies,
