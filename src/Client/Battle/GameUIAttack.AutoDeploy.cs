@@ -15,6 +15,8 @@ public sealed partial class GameUIAttack
         }
 
         var field = GameUIC.Required;
+        // What the click takes off and puts on shows as one change, once its last troop stands.
+        GatherChanges();
         field.ClearPlayer();
         var fit = GetTroops(null).Where(troop => troop.disableInfoByWeather.Length == 0);
         var plan = new AutoDeployPlan(fit, m_cost, m_costMax);
@@ -32,7 +34,15 @@ public sealed partial class GameUIAttack
         foreach (var (troop, spot) in plan.ChooseTroops(enemies, spots.Count).Zip(spots))
         {
             teamCountToAutoDeploy++;
-            field.CreatePlayerTeam(spot, 0, GameUIPre_TroopItem.UnitInfo.Of(troop), () => teamCountToAutoDeploy--);
+            field.CreatePlayerTeam(spot, 0, GameUIPre_TroopItem.UnitInfo.Of(troop), OnAutoDeployed);
         }
+        if (teamCountToAutoDeploy == 0)
+            ShowGathered(morePlaced: false);
+    }
+
+    void OnAutoDeployed()
+    {
+        if (--teamCountToAutoDeploy == 0)
+            ShowGathered(morePlaced: false);
     }
 }

@@ -103,8 +103,11 @@ public sealed partial class GameUIAttack : GameUICombat
 
     public override void OnScout(int srcTeamId, int dstTeamId) => gameStatisticsTeam?.OnScout(srcTeamId, dstTeamId);
 
-    public override void OnHit(int srcTeamId, int dstTeamId, int hitType, bool killedUnit, int killedUnitType) =>
+    public override void OnHit(int srcTeamId, int dstTeamId, int hitType, bool killedUnit, int killedUnitType)
+    {
+        base.OnHit(srcTeamId, dstTeamId, hitType, killedUnit, killedUnitType);
         gameStatisticsTeam?.OnHit(srcTeamId, dstTeamId, hitType, killedUnit, killedUnitType);
+    }
 
     public void OnUploadTeamsComplete(int code)
     {

@@ -27,6 +27,15 @@ public abstract partial class GameUIBase
             m_costManager?.ResetCost(m_cost, m_costMax);
     }
 
+    /// <summary>
+    /// An act of several supply changes begins, as a troop lifted off its spot: its figure shows only what the act
+    /// changed in the end, once <see cref="ShowGathered"/> ends it.
+    /// </summary>
+    public void GatherChanges() => m_costManager?.GatherChanges();
+
+    /// <summary>Ends the act; where <paramref name="morePlaced"/>, troops that it places come in the next ticks.</summary>
+    public void ShowGathered(bool morePlaced) => m_costManager?.ShowGathered(morePlaced);
+
     public bool CanPlaceTroop(int troopCost) => m_cost + troopCost <= m_costMax;
 
     public int GetRemainCostNum() => m_costMax - m_cost;

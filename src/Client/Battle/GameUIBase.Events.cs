@@ -120,7 +120,11 @@ public abstract partial class GameUIBase : StageEvent.Handler
 
     public virtual void OnScout(int srcTeamId, int dstTeamId) { }
 
-    public virtual void OnHit(int srcTeamId, int dstTeamId, int hitType, bool killedUnit, int killedUnitType) { }
+    public virtual void OnHit(int srcTeamId, int dstTeamId, int hitType, bool killedUnit, int killedUnitType)
+    {
+        if (killedUnit)
+            Harm.Note(BattleTeams.Snapshot.GetTeam(srcTeamId), BattleTeams.Snapshot.GetTeam(dstTeamId));
+    }
 
     public virtual void OnCameraShake(
         LODType type,

@@ -59,6 +59,9 @@ public abstract partial class GameUIBase : SceneComponent
     public GameStatistics? gameStatistics;
     public bool bNewbieChapter;
 
+    /// <summary>What the enemy's kinds destroyed of the player's side so far, for the advice of a defeat.</summary>
+    public BattleHarm Harm { get; } = new();
+
     /// <summary>The server has answered the start of a PvP attack. Until then it cannot be paused.</summary>
     public bool PvPUploadTeamCompleted;
 

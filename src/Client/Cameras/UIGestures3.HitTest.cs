@@ -21,9 +21,9 @@ public sealed partial class UIGestures3
 
     /// <summary>
     /// The team that a touch there lands on, by the order above; on ground that nothing else stands on, an own troop
-    /// on the move that stood there a moment ago, since the player aimed at it as it was; null on bare ground.
+    /// that stood there a few seconds ago, since the player aimed at it as it was seen; null on bare ground.
     /// </summary>
-    static Team? TeamToTouch(Vector2 screenPosition, Vector3 groundPosition)
+    public static Team? TeamToTouch(Vector2 screenPosition, Vector3 groundPosition)
     {
         var battle = BattleTeams.Snapshot;
         var token = battle.GetTeam(BattleLinks.TeamOfToken(screenPosition));
@@ -31,17 +31,11 @@ public sealed partial class UIGestures3
             ?? (DownOn(token) == State.Down_TeamPlayer ? token : null)
             ?? PickedOn([.. battle.GetAlianceTeams(), .. battle.GetEnemyTeams()], groundPosition)
             ?? token
-            ?? JustLeftBy(battle.GetPlayerTeams(), groundPosition);
+            ?? Instance?.trails.LeftBy(OwnTroops(battle), groundPosition.XZ);
     }
 
-    /// <summary>How long ago a moving troop may have stood where a press lands, and still be the one pressed.</summary>
-    internal const float GraceSeconds = 0.5f;
-
-    static Team? JustLeftBy(IEnumerable<int> teamIds, Vector3 groundPosition) =>
-        BattleTeams
-            .WithIds(teamIds)
-            .Where(team => !team.IsAliance && GameUIStatic.HasJustLeft(team, groundPosition, GraceSeconds))
-            .MinBy(team => Vector2.DistanceSquared(team.GetPosition(), groundPosition.XZ));
+    static IEnumerable<Team> OwnTroops(GameData.Data battle) =>
+        BattleTeams.WithIds(battle.GetPlayerTeams()).Where(team => !team.IsAliance);
 
     static Team? PickedOn(IEnumerable<int> teamIds, Vector3 groundPosition) =>
         BattleTeams.WithIds(teamIds).FirstOrDefault(team => GameUIStatic.IsPickTeam(team, groundPosition));

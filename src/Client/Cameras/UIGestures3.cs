@@ -10,6 +10,7 @@ public sealed partial class UIGestures3 : Graphic, IPointerDownHandler, IDragHan
     const float DoubleTapPixelsSquared = 150;
 
     readonly List<ZRTouch> m_touch = [];
+    readonly TroopTrails trails = new();
 
     /// <summary>Real seconds since the last single tap; null when a second one would come too late.</summary>
     float? m_doubleClickTime;
@@ -132,6 +133,8 @@ public sealed partial class UIGestures3 : Graphic, IPointerDownHandler, IDragHan
 
     protected override void OnUpdate()
     {
+        if (BattleLinks.GameHasStarted)
+            trails.Sample(Clock.RealTime, OwnTroops(BattleTeams.Snapshot));
         if (IsDeaf)
             return;
         if (m_touch is [var only] && (only.holdTime += Clock.UnscaledDeltaTime) >= Rules.FingerPressThresholdValue)

@@ -83,10 +83,15 @@ public sealed partial class GameUIC
             return;
         // First, because it restores the spot's earlier look.
         Grids.UnhighLightGrid();
+        bool placed = false;
         if (icon.m_unitInfo.IsPlane)
             DropPlane(icon, bCreateTeam);
         else if ((m_gridIndex = DropGridOf(icon)) >= 0 && bCreateTeam && !IsHeadquartersGrid(m_gridIndex))
+        {
             Deploy(icon.m_unitInfo, m_gridIndex);
+            placed = true;
+        }
+        Battle.ShowGathered(placed);
         DiscardIcon();
     }
 
@@ -146,6 +151,7 @@ public sealed partial class GameUIC
         }
         else
             Deploy(unit, m_gridIndex = grid);
+        Battle.ShowGathered(morePlaced: refusal is null);
         DiscardIcon();
     }
 

@@ -143,6 +143,7 @@ public sealed partial class GameUIC
     void Lift(TeamGridInfo record, Vector3 groundPoint)
     {
         var unit = record.UnitInfo;
+        Battle.GatherChanges();
         CreateIcon(groundPoint, unit);
         Withdraw(record);
         (m_movingGridInfo, m_iconMoving) = (null, true);

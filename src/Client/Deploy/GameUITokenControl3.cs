@@ -153,15 +153,26 @@ public sealed partial class GameUITokenControl3 : UIEntity
                 break;
         }
 
+        if (preSelected < 0 && preSelected_Aliance_Enemy < 0)
+        {
+            var others = TeamsAt([.. Snapshot.GetAlianceTeams(), .. Snapshot.GetEnemyTeams()], groundPoint);
+            preSelected_Aliance_Enemy = others.LastOrDefault(team => !IsStronghold(team))?.GetId() ?? NoTeam;
+        }
+        // Where nothing stands, the touch surface may still have taken a troop that has just moved on from there: the
+        // drag that it lets through as an order must find that troop here too.
+        if (
+            preSelected < 0
+            && preSelected_Aliance_Enemy < 0
+            && preSelectedHeadquarters < 0
+            && BattleLinks.GameHasStarted
+            && UIGestures3.TeamToTouch(screenPoint, groundPoint) is { } left
+            && IsOwn(left)
+        )
+            preSelected = left.GetId();
         if (preSelected >= 0)
         {
             OnTokenDown(preSelected);
             ShowRestraintUI(preSelected);
-        }
-        else if (preSelected_Aliance_Enemy < 0)
-        {
-            var others = TeamsAt([.. Snapshot.GetAlianceTeams(), .. Snapshot.GetEnemyTeams()], groundPoint);
-            preSelected_Aliance_Enemy = others.LastOrDefault(team => !IsStronghold(team))?.GetId() ?? NoTeam;
         }
     }
 

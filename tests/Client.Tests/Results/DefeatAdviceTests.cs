@@ -132,4 +132,45 @@ public sealed class DefeatAdviceTests : InterfaceTest
         Assert.DoesNotContain(opened.Last(), raisable);
         Assert.Equal([owned], Reach(new HashSet<int> { owned }, 99, _ => false));
     }
+
+    /// <summary>
+    /// What the battle recorded decides before what things cost: the kind that took the headquarters, then the one that
+    /// destroyed the most, then the strongest; and the advice opens with why it names the one that it names.
+    /// </summary>
+    [Fact]
+    public void The_kind_that_did_the_harm_is_named_before_the_strongest()
+    {
+        int kind = WellCountered;
+        int other = Tables
+            .UnitInfo.GetItems()
+            .Select(unit => unit.UnitId)
+            .First(id => id != kind && Tables.UnitRestraint.UnitIdIndex.Find(id) is { AfraidId.Length: > 0 });
+        // The well-countered kind is the stronger by far; the other did the harm.
+        Enemy[] enemies = [.. Enumerable.Repeat(new Enemy(kind, 9, true), 4), new(other, 1, true)];
+        var reach = Reach(new HashSet<int>(), 99);
+        Assert.Equal(kind, Find(enemies, reach, reach)!.Kind);
+
+        var harm = new Client.Battle.BattleHarm();
+        Assert.Equal(
+            (kind, Reason.Strongest),
+            (Find(enemies, reach, reach, harm)!.Kind, Find(enemies, reach, reach, harm)!.Why)
+        );
+        harm.Destroyed(other, 30);
+        harm.Destroyed(kind, 10);
+        var hurt = Find(enemies, reach, reach, harm)!;
+        Assert.Equal((other, Reason.MostHarm), (hurt.Kind, hurt.Why));
+        Assert.StartsWith("What hurt you most: ", Text(hurt, Free));
+
+        harm.TookHeadquarters(kind);
+        var took = Find(enemies, reach, reach, harm)!;
+        Assert.Equal((kind, Reason.TookHeadquarters), (took.Kind, took.Why));
+        Assert.StartsWith("What took your headquarters: ", Text(took, Free));
+
+        // Harm done by a kind that the battle's enemies do not hold, or by their headquarters, names nothing.
+        var stray = new Client.Battle.BattleHarm();
+        stray.Destroyed(UnitIds.Headquarters, 50);
+        stray.TookHeadquarters(UnitIds.Headquarters);
+        Assert.Equal(Reason.Strongest, Find(enemies, reach, reach, stray)!.Why);
+        Assert.StartsWith("Their strongest: ", Text(Find(enemies, reach, reach, stray)!, Free));
+    }
 }

@@ -18,8 +18,19 @@ sealed class RaidJourney : PvPJourney
         BuySpot();
         for (int click = 0; click < 2; click++)
         {
+            int before = Battle.GetCurrentCost();
             Player.Tap("AutoDeploy");
-            Player.Advance(2);
+            // One click, one figure: what the deployment used in all, or none where it used what the last one did.
+            var seen = new HashSet<string>();
+            for (float waited = 0; waited < 2; waited += Host.FrameTime)
+            {
+                Player.Step();
+                var shown = SceneObject.FindComponents<Client.Deploy.GameUIPre_CostAnimation>().ToList();
+                Assert.True(shown.Count <= 1, $"the click raised {shown.Count} supply figures at once");
+                seen.UnionWith(shown.Select(figure => figure.CostNum.Text));
+            }
+            int change = Battle.GetCurrentCost() - before;
+            Assert.Equal(change == 0 ? [] : [change > 0 ? $"+{change}" : $"{change}"], seen);
             Assert.InRange(Battle.GetRemainCostNum(), 0, Battle.GetCurrentCost());
         }
         Look("deployed");

@@ -21,8 +21,10 @@ abstract class CampaignDefenceJourney(int level, params (string Unit, Cell Cell)
         Assert.Single(OwnTeams);
         Fight();
         WaitForTheEnd();
-        Player.Find<GameUISettlementDefeat>();
+        var defeat = Player.Find<GameUISettlementDefeat>();
+        Player.Advance(1);
         Look("defeat");
+        AdviceNamesWhatTookTheHeadquarters(defeat.textDefeatReason.Text);
         Assert.False(IsWon);
 
         int money = Save.player.money;
@@ -38,6 +40,19 @@ abstract class CampaignDefenceJourney(int level, params (string Unit, Cell Cell)
         Look("victory");
         Assert.True(IsWon);
         Assert.True(Save.player.money >= money + Campaign.Level(level).Reward.Money);
+    }
+
+    /// <summary>With nothing placed, the headquarters fell: the advice names the kind that took it, where anything beats it.</summary>
+    void AdviceNamesWhatTookTheHeadquarters(string advice)
+    {
+        Console.WriteLine($"The defeat's advice: {advice}");
+        Assert.True(Journeys.Results.DefeatWords.Opens(advice), $"the advice names no enemy's kind: {advice}");
+        var taker = Battle.Harm.HeadquartersTakenBy;
+        Assert.True(taker is not null, "the battle recorded nothing that took the headquarters");
+        if (DefeatAdvice.Counters(taker!.Value, new HashSet<int>(), new HashSet<int>()).Count == 0)
+            return;
+        Assert.StartsWith("What took your headquarters: ", advice);
+        Assert.Contains($"({DefeatAdvice.Name(taker.Value)})", advice);
     }
 
     /// <summary>Lets the attack run into the line, and then sends everyone at whoever is nearest.</summary>

@@ -5,12 +5,15 @@ using ZRGame.Simulation.Teams;
 namespace Journeys.Deploy;
 
 /// <summary>
-/// A press just behind a tank on the move, where it stood a moment ago, still takes the tank; and an anti-tank gun
+/// A press behind a tank on the move, where it stood a few seconds ago and the player last saw it, still takes the tank; and an anti-tank gun
 /// ordered onto an enemy that it has in range fires from where it stands, with the order's mark on the enemy to show
 /// that the order was taken.
 /// </summary>
 sealed class OrderInRangeJourney : FieldJourney
 {
+    /// <summary>How long ago a troop may have stood where a press lands, in seconds, and still be taken.</summary>
+    const float TroopTrailSeconds = 8;
+
     readonly List<(int[] Teams, int Target)> orders = [];
 
     protected override void Play()
@@ -28,33 +31,24 @@ sealed class OrderInRangeJourney : FieldJourney
         Release();
         Player.WaitUntil(() => tank.IsTeamMoving(), 5, "the tank to set off");
         Player.Advance(1);
-        // Behind the tank's pick, on the strip that its middle has just left.
-        float reach = tank.GetSizeSelect();
-        float trail = Math.Min(tank.unitAttributeItem.Speed * UIGestures3.GraceSeconds, reach);
-        // Past its units' pick too where the strip reaches that far.
-        var back = Enumerable
-            .Range(1, 9)
-            .Select(step => reach + trail * step / 10)
-            .FirstOrDefault(
-                away =>
-                    !Client.Hud.GameUIStatic.IsPickTeam(
-                        tank,
-                        (tank.GetPosition() - tank.GetDirection() * away).OnGround()
-                    ),
-                reach + trail / 2
-            );
-        var behind = tank.GetPosition() - tank.GetDirection() * back;
-        bool plainPick = Client.Hud.GameUIStatic.IsPickTeam(tank, behind.OnGround());
+        // Where the player saw it a few seconds ago, which it has left behind by the time that the press comes.
+        var behind = tank.GetDrawnPosition();
+        Player.WaitUntil(
+            () => !Client.Hud.GameUIStatic.IsPickTeam(tank, behind.OnGround()),
+            TroopTrailSeconds / 2,
+            "the tank to leave its pick behind"
+        );
         Console.WriteLine(
-            $"A press {back:0.0} behind the tank, which picks within {reach:0.0} and {trail:0.0} behind: "
-                + (plainPick ? "its units' pick took it" : "only the grace took it")
+            $"A press {Vector2.Distance(behind, tank.GetPosition()):0.0} behind the tank, which picks within "
+                + $"{tank.GetSizeSelect():0.0}"
         );
         Assert.Equal(UIGestures3.State.Down_TeamPlayer, UIGestures3.WhatToTouch(OnScreen(behind), behind.OnGround()));
 
-        var view = CameraController3.Instance!.GetCameraInfoCurrent();
+        var (view, before) = (CameraController3.Instance!.GetCameraInfoCurrent(), orders.Count);
         Trace(OnScreen(behind), OnScreen("E5"));
         Look("press-where-the-tank-stood");
         Release();
+        Assert.True(orders.Count > before, "the press where the tank stood gave no order");
         Assert.Contains(tank.GetId(), orders[^1].Teams);
         Assert.Equal(view, CameraController3.Instance.GetCameraInfoCurrent());
     }

@@ -45,7 +45,7 @@ sealed class DefeatAtTheStrongholdJourney : SkippedRoadJourney
         Player.Advance(2);
         string advice = defeat.textDefeatReason.Text;
         Console.WriteLine($"The defeat's advice: {advice}");
-        Assert.StartsWith("Their strongest: ", advice);
+        Assert.True(Journeys.Results.DefeatWords.Opens(advice), $"the advice names no enemy's kind: {advice}");
 
         var save = Gate.GetDataSave();
         var own = save.troops.Values.Select(troop => troop.unitId).ToHashSet();

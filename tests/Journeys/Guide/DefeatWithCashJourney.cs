@@ -15,8 +15,7 @@ sealed class DefeatWithCashJourney : SkippedRoadJourney
     protected override void Play()
     {
         SkipPastTheGuide();
-        var spend = DefeatSpending.Find();
-        Assert.True(spend is not null, "the skipped account's cash buys nothing at the base");
+        Assert.True(DefeatSpending.Find() is not null, "the skipped account's cash buys nothing at the base");
         EnterCampaignBattle(1, 1);
         WaitForDeployment();
         Battle.OnPvEFail();
@@ -27,6 +26,8 @@ sealed class DefeatWithCashJourney : SkippedRoadJourney
         );
         var defeat = SceneObject.FindComponent<GameUISettlementDefeat>()!;
         Player.Advance(2);
+        // What the cash goes on follows the kinds that the advice has just named.
+        var spend = DefeatSpending.Find();
         string advice = defeat.textDefeatReason.Text;
         string cash = Client.Global.GetMoneyText(Gate.GetDataSave().player.money);
         Assert.Contains($"You hold {cash} cash, enough to", advice);
@@ -39,13 +40,19 @@ sealed class DefeatWithCashJourney : SkippedRoadJourney
         MapSteps.TakeWhatPopsUp(Player, talks: false);
         Player.WaitUntil(
             () =>
-                spend!.Value.Where == DefeatSpending.Where.Headquarters
-                    ? SceneObject.FindComponent<UIWindowBuildingCommand>() is { SceneObject.ActiveInHierarchy: true }
-                    : SceneObject.FindComponent<UIWindowTroopsShow2>() is { SceneObject.ActiveInHierarchy: true },
+                spend!.Value.Where switch
+                {
+                    DefeatSpending.Where.Headquarters => Opened<UIWindowBuildingCommand>(),
+                    DefeatSpending.Where.Form => Opened<Client.Technology.Creation.UIWindowArmyTroopsCreate>(),
+                    _ => Opened<UIWindowTroopsShow2>(),
+                },
             60,
             $"the base to open the {spend!.Value.Where}"
         );
         Player.Advance(1);
         Look("defeat-with-cash-base");
     }
+
+    static bool Opened<T>()
+        where T : SceneComponent => SceneObject.FindComponent<T>() is { SceneObject.ActiveInHierarchy: true };
 }

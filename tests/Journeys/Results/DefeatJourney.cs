@@ -21,8 +21,20 @@ sealed class DefeatJourney : AttackJourney
         Player.WaitUntil(() => SceneObject.FindComponent<GameUISettlementDefeat>() is not null, 300);
         Player.Advance(1);
         Look("defeat");
-        // The advice names the enemy's strongest kind and what beats it.
-        Assert.True(Player.Shows("Their strongest"));
+        // The advice names the enemy's kind that beat the player, and what beats it.
+        var advice = Player.Find<GameUISettlementDefeat>().textDefeatReason.Text;
+        Console.WriteLine($"The defeat's advice: {advice}");
+        Assert.True(DefeatWords.Opens(advice), $"the advice names no enemy's kind: {advice}");
+        // The troop was destroyed in the fight: the kind that did it is the one named, whatever it cost, where anything
+        // beats it.
+        var harm = Client.Battle.GameUIBase.Required.Harm;
+        Assert.NotEmpty(harm.WorthByKind);
+        int worst = harm.WorthByKind.OrderByDescending(kind => kind.Value).ThenBy(kind => kind.Key).First().Key;
+        if (DefeatAdvice.Counters(worst, new HashSet<int>(), new HashSet<int>()).Count > 0)
+        {
+            Assert.StartsWith("What hurt you most: ", advice);
+            Assert.Contains($"({DefeatAdvice.Name(worst)})", advice);
+        }
         Assert.False(Player.Find<GameUISettlementDefeat>().CupGroup.SceneObject.ActiveSelf);
 
         Command(Gate.GameLogin);

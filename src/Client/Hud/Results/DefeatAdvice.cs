@@ -1,3 +1,4 @@
+using Client.Battle;
 using Client.Guide.Skipper;
 using Client.Technology.Creation;
 using Client.Technology.Shortage;
@@ -7,12 +8,13 @@ using ZRGame.Simulation.Kernel;
 namespace Client.Hud.Results;
 
 /// <summary>
-/// What a lost battle teaches, from the tables: the enemy's strongest kind of troop, and the kinds that beat it that
-/// the player has, or can raise in an empty bay now, those in hand first. Where no kind in reach beats it, the advice
-/// says so plainly and why, naming the kinds that will: advice that names what cannot be had only sends the player
-/// looking. While the guide holds the base, nothing can be raised there, so only the player's own troops count; the
-/// advice sends the player to the base where the cash buys troops' next levels, which the guide leads through, and back
-/// to the map where it buys none.
+/// What a lost battle teaches, from the tables and the battle's own record: the enemy's kind that took the player's
+/// headquarters, or else the one that destroyed the most of the player's troops, or else its strongest kind; and the
+/// kinds that beat it that the player has, or can raise in an empty bay now, those in hand first. Where no kind in
+/// reach beats it, the advice says so plainly and why, naming the kinds that will: advice that names what cannot be had
+/// only sends the player looking. While the guide holds the base, nothing can be raised there, so only the player's own
+/// troops count; the advice sends the player to the base where the cash buys troops' next levels, which the guide leads
+/// through, and back to the map where it buys none.
 /// </summary>
 public static class DefeatAdvice
 {
@@ -23,6 +25,17 @@ public static class DefeatAdvice
     public const string Later = "G_results_failed_counter_later";
     public const string GuidedLater = "G_results_failed_counter_later_guide";
     public const string GuidedStrengthenLater = "G_results_failed_counter_later_guide_base";
+
+    /// <summary>Past the guide, for counters that the player has none of yet but can form at the base now.</summary>
+    public const string Form = "G_results_failed_counter_form";
+
+    /// <summary>The advice's first sentence, which names the enemy's kind, for each reason that it is named.</summary>
+    public static readonly IReadOnlyDictionary<Reason, string> Openings = new Dictionary<Reason, string>
+    {
+        [Reason.Strongest] = "G_results_failed_strongest",
+        [Reason.MostHarm] = "G_results_failed_harm",
+        [Reason.TookHeadquarters] = "G_results_failed_headquarters",
+    };
     const string Plain = GameUISettlementDefeat.FailedReason;
     const string GuidedPlain = "G_results_failed_pve_guide";
     const string GuidedPlainStrengthen = "G_results_failed_pve_guide_base";
@@ -38,6 +51,19 @@ public static class DefeatAdvice
     /// <summary>The troop lists of the barracks, whose kinds a player raises in an empty bay.</summary>
     static readonly int[] TroopTrees = [1, 2, 3, 4];
 
+    /// <summary>Why the advice names the enemy's kind that it names.</summary>
+    public enum Reason
+    {
+        /// <summary>Its troops cost the most of those that still stand, or of all where none does.</summary>
+        Strongest,
+
+        /// <summary>It destroyed the most of the player's troops, by what they cost.</summary>
+        MostHarm,
+
+        /// <summary>It destroyed the player's headquarters, which lost the battle.</summary>
+        TookHeadquarters,
+    }
+
     /// <summary>A troop of the enemy's as the battle ended: its kind, its level and whether it still stood.</summary>
     public readonly record struct Enemy(int UnitId, int Level, bool Standing);
 
@@ -45,10 +71,16 @@ public static class DefeatAdvice
     public readonly record struct Words(string Counter, string Missing, string Plain);
 
     /// <summary>
-    /// The enemy's strongest kind that the tables name counters for, and those counters, at most two: the ones in the
-    /// player's reach when there are any (<see cref="InReach"/>), else the ones that open first.
+    /// The enemy's kind to answer that the tables name counters for, why it is that one, and its counters, at most two:
+    /// the ones in the player's reach when there are any (<see cref="InReach"/>), else the ones that open first.
     /// </summary>
-    public sealed record Counsel(int Kind, int Level, IReadOnlyList<int> Counters, bool InReach);
+    public sealed record Counsel(
+        int Kind,
+        int Level,
+        IReadOnlyList<int> Counters,
+        bool InReach,
+        Reason Why = Reason.Strongest
+    );
 
     /// <summary>The reason that the battle just lost gives: the advice, or plain words where the tables name no counter.</summary>
     public static string ForThisBattle()
@@ -63,15 +95,17 @@ public static class DefeatAdvice
         bool guided = save.player is { } player && player.newbieStatus < ZRSkipNewbie.DoneStatus;
         int headquarters = save.building?.commandLevel ?? 0;
         var reach = guided ? own : Reach(own, headquarters, CanRaiseNow);
-        var counsel = Find(enemies, own, reach);
+        var counsel = Find(enemies, own, reach, GameUIBase.Instance?.Harm);
         // The troops that the advice names are the ones that the way to the base leads to first.
         DefeatSpending.Name(counsel is { InReach: true } named ? named.Counters : null);
         // Cash that buys a level at the base is the first thing to spend before trying again.
         var spending = DefeatSpending.Find();
+        // Counters in reach that the player has none of are formed at the base before they can be brought.
+        bool forms = !guided && counsel is { InReach: true } && !counsel.Counters.Any(own.Contains);
         // Where the cash raises none of the kinds named, the words do not send the player to strengthen those.
         var words = (guided, spending) switch
         {
-            (false, _) => new Words(Advice, Later, Plain),
+            (false, _) => new Words(forms ? Form : Advice, Later, Plain),
             (true, null) => new Words(GuidedAdvice, GuidedLater, GuidedPlain),
             (true, { Counter: false }) when counsel is { InReach: true } => new Words(
                 GuidedStrengthenOthers,
@@ -132,12 +166,18 @@ public static class DefeatAdvice
     }
 
     /// <summary>
-    /// The enemy's strongest kind that the tables name counters for, with its counters, or null when they name none for
-    /// any of the enemy's kinds. The strongest kind is named even when nothing in the player's reach beats it.
+    /// The enemy's kind to answer (<see cref="KindsToAnswer"/>) that the tables name counters for, with its counters, or
+    /// null when they name none for any of the enemy's kinds. The kind is named even when nothing in the player's reach
+    /// beats it.
     /// </summary>
-    public static Counsel? Find(IReadOnlyList<Enemy> enemies, IReadOnlySet<int> own, IReadOnlySet<int> reach)
+    public static Counsel? Find(
+        IReadOnlyList<Enemy> enemies,
+        IReadOnlySet<int> own,
+        IReadOnlySet<int> reach,
+        BattleHarm? harm = null
+    )
     {
-        foreach (int kind in KindsByStrength(enemies))
+        foreach (var (kind, why) in KindsToAnswer(enemies, harm))
         {
             var all = Counters(kind, own, reach);
             if (all.Count == 0)
@@ -145,11 +185,35 @@ public static class DefeatAdvice
             var within = all.Where(reach.Contains).Take(NamedCounters).ToList();
             int level = enemies.Where(enemy => enemy.UnitId == kind).Max(enemy => enemy.Level);
             return within.Count > 0
-                ? new Counsel(kind, level, within, InReach: true)
-                : new Counsel(kind, level, [.. all.Take(NamedCounters)], InReach: false);
+                ? new Counsel(kind, level, within, InReach: true, why)
+                : new Counsel(kind, level, [.. all.Take(NamedCounters)], InReach: false, why);
         }
         return null;
     }
+
+    /// <summary>
+    /// The enemy's kinds in the order that the advice considers them: the one that took the player's headquarters, then
+    /// the one that destroyed the most of the player's troops, then all by strength. A battle that recorded no harm, as
+    /// one given up before a shot, has only the last.
+    /// </summary>
+    public static IEnumerable<(int Kind, Reason Why)> KindsToAnswer(IReadOnlyList<Enemy> enemies, BattleHarm? harm)
+    {
+        var present = enemies.Select(enemy => enemy.UnitId).Where(IsTroop).ToHashSet();
+        if (harm?.HeadquartersTakenBy is int taker && present.Contains(taker))
+            yield return (taker, Reason.TookHeadquarters);
+        var worst = harm
+            ?.WorthByKind.Where(kind => kind.Value > 0 && present.Contains(kind.Key))
+            .OrderByDescending(kind => kind.Value)
+            .ThenBy(kind => kind.Key)
+            .Select(kind => (int?)kind.Key)
+            .FirstOrDefault();
+        if (worst is int most)
+            yield return (most, Reason.MostHarm);
+        foreach (int kind in KindsByStrength(enemies))
+            yield return (kind, Reason.Strongest);
+    }
+
+    static bool IsTroop(int unit) => unit is not (UnitIds.Headquarters or UnitIds.SecondHeadquarters);
 
     /// <summary>
     /// The advice in the words for a counter in reach, or for one not yet in reach, followed by
@@ -162,9 +226,11 @@ public static class DefeatAdvice
             $"{texts.GetUnitModelNameSim(counsel.Kind, counsel.Level)} ({texts.GetUnitTypeNameSim(counsel.Kind, counsel.Level)})";
         var names = counsel.Counters.Select(Name).Distinct().ToList();
         string counters = string.Join(", ", names);
-        return counsel.InReach
-            ? Language.GetInstance().GetText(words.Counter, enemy, counters, names.Count)
-            : Language.GetInstance().GetText(words.Missing, enemy, counters, whyNot ?? "");
+        var language = Language.GetInstance();
+        string rest = counsel.InReach
+            ? language.GetText(words.Counter, enemy, counters, names.Count)
+            : language.GetText(words.Missing, enemy, counters, whyNot ?? "");
+        return $"{language.GetText(Openings[counsel.Why], enemy)} {rest}";
     }
 
     /// <summary>
@@ -174,7 +240,7 @@ public static class DefeatAdvice
     public static IEnumerable<int> KindsByStrength(IReadOnlyList<Enemy> enemies)
     {
         var attributes = Conf.GetInstance().UnitAttribute;
-        var counted = enemies.Where(enemy => enemy.UnitId is not (UnitIds.Headquarters or UnitIds.SecondHeadquarters));
+        var counted = enemies.Where(enemy => IsTroop(enemy.UnitId));
         if (counted.Any(enemy => enemy.Standing))
             counted = counted.Where(enemy => enemy.Standing);
         return counted

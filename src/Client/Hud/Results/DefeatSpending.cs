@@ -1,12 +1,14 @@
 using Client.Guide;
 using Client.Guide.Skipper;
 using Client.Home.Scene;
+using Client.Technology.Creation;
 
 namespace Client.Hud.Results;
 
 /// <summary>
-/// What the cash in hand buys at the base after a lost battle: the headquarters' next level, or troops' next levels
-/// or grades, as their own screens reckon them. The defeat says so, and its BASE button leads there: a player who lost
+/// What the cash in hand buys at the base after a lost battle: a new troop of a kind that the advice named as what
+/// beats the enemy, where the player has none of those kinds and an empty bay forms one now; else the headquarters'
+/// next level, or troops' next levels or grades, as their own screens reckon them. The defeat says so, and its BASE button leads there: a player who lost
 /// with millions unspent is told where they go. In the guide, which holds the base's other screens, only troops' next
 /// levels are advised, since the guide leads the player through each upgrade that the cash buys and back to the battle.
 /// </summary>
@@ -14,6 +16,7 @@ public static class DefeatSpending
 {
     const string HoldsText = "results_failed_spend";
     const string HeadquartersText = "results_failed_spend_headquarters";
+    const string FormText = "results_failed_spend_form";
     const string TroopText = "results_failed_spend_troop";
     const string TroopsText = "results_failed_spend_troops";
 
@@ -24,13 +27,23 @@ public static class DefeatSpending
     {
         Headquarters,
         Troop,
+
+        /// <summary>A new troop, formed in an empty bay.</summary>
+        Form,
     }
 
     /// <summary>
-    /// What to spend on: the headquarters, or the troops that the cash raises one after another from the one led to,
-    /// which is of a kind that the advice named (<see cref="Counter"/>) where the cash raises one, else the cheapest.
+    /// What to spend on: a new troop of a kind (<see cref="UnitId"/>), the headquarters, or the troops that the cash
+    /// raises one after another from the one led to, which is of a kind that the advice named (<see cref="Counter"/>)
+    /// where the cash raises one, else the cheapest.
     /// </summary>
-    public readonly record struct Spend(Where Where, int Troops = 0, string? TroopId = null, bool Counter = false);
+    public readonly record struct Spend(
+        Where Where,
+        int Troops = 0,
+        string? TroopId = null,
+        bool Counter = false,
+        int UnitId = 0
+    );
 
     /// <summary>Where the BASE button of the defeat leads, until the base has opened it.</summary>
     public static Spend? Led { get; private set; }
@@ -38,13 +51,13 @@ public static class DefeatSpending
     static float settled;
 
     /// <summary>The kinds that the last defeat's advice named as what beats the enemy: those are led to first.</summary>
-    static IReadOnlySet<int> named = new HashSet<int>();
+    static IReadOnlyList<int> named = [];
 
     /// <summary>
     /// The defeat's advice named these kinds as what beats the enemy: where the cash raises one of the player's troops
     /// of those kinds, the way to the base opens that troop first, so that the advice and the lead agree.
     /// </summary>
-    public static void Name(IEnumerable<int>? counters) => named = counters?.ToHashSet() ?? new HashSet<int>();
+    public static void Name(IEnumerable<int>? counters) => named = counters?.ToList() ?? [];
 
     /// <summary>
     /// What the player's cash buys now, the headquarters first, or null. In the guide, only the troops' next levels
@@ -57,6 +70,9 @@ public static class DefeatSpending
             return null;
         bool guided = player.newbieStatus < ZRSkipNewbie.DoneStatus;
         var data = ZR.GetSingleton<IDataAdapter>();
+        // The guide holds the bays; past it, the kinds that beat the enemy come before anything else that cash buys.
+        if (!guided && KindToForm(save) is int form)
+            return new(Where.Form, UnitId: form);
         if (
             !guided
             && save.building is not null
@@ -92,6 +108,18 @@ public static class DefeatSpending
         return new(Where.Troop, Math.Max(raised, 1), led.TroopId, named.Contains(led.UnitId));
     }
 
+    /// <summary>
+    /// The first kind that the advice named that an empty bay forms now, where the player has none of the kinds named:
+    /// one that he has is strengthened instead.
+    /// </summary>
+    static int? KindToForm(DataSave save)
+    {
+        var own = save.troops?.Values.Select(troop => troop.unitId).ToHashSet() ?? [];
+        if (named.Count == 0 || named.Any(own.Contains))
+            return null;
+        return named.Where(DefeatAdvice.CanRaiseNow).Select(unit => (int?)unit).FirstOrDefault();
+    }
+
     /// <summary>A troop's next step, with what it costs of the cash and of the points of its kind.</summary>
     readonly record struct Step(string TroopId, int UnitId, int Cash, int Points, int PointsHeld);
 
@@ -122,6 +150,7 @@ public static class DefeatSpending
         string what = found switch
         {
             { Where: Where.Headquarters } => texts.GetGlobal(HeadquartersText),
+            { Where: Where.Form } => texts.GetGlobal(FormText, DefeatAdvice.Name(found.UnitId)),
             { Troops: 1 } => texts.GetGlobal(TroopText, KindOf(found.TroopId)),
             _ => texts.GetGlobal(TroopsText, found.Troops, KindOf(found.TroopId)),
         };
@@ -177,7 +206,22 @@ public static class DefeatSpending
         AppLog.Info($"The defeat's way to the base opens the {spend.Where}.");
         if (spend.Where == Where.Headquarters)
             home.GetCommand()?.Select();
+        else if (spend.Where == Where.Form)
+            OpenFormation(spend.UnitId);
         else if (spend.TroopId is { } id && home.GetTroops().GetValueOrDefault(id) is { } troop)
             troop.Select();
+    }
+
+    /// <summary>Opens the forming of a new troop of a kind in the first empty bay that takes it, with that kind chosen.</summary>
+    static void OpenFormation(int unit)
+    {
+        var data = ZR.GetSingleton<IDataAdapter>();
+        var item = data.GetUnit2ConfItem(unit, 1, 0, 0);
+        int slotType = item.GetSlotType();
+        if (!data.IsHaveEmptySlot(slotType))
+            return;
+        var creation = UIWindowWrapper.GetWindow<UIWindowArmyTroopsCreate>();
+        creation.Open(slotType, data.GetFirstEmptySlot(slotType));
+        creation.OnClickSelectUnit(item, UIWindowArmyTroopsCreate.FromList);
     }
 }

@@ -42,9 +42,10 @@ public sealed class GameUISettlementDefeat : SceneComponent
         // No cups lost, no line for them: an empty line would keep its room, and the guide's line clear of it.
         CupGroup.SceneObject.SetActive(cup != 0);
         textCup.Text = $"{cup}";
-        LeadsToTheBase = reasonId == FailedReason && DefeatSpending.Find() is not null;
+        // The advice names the kinds that the way to the base leads to, so it comes first.
         textDefeatReason.Text =
             reasonId == FailedReason ? DefeatAdvice.ForThisBattle() : Language.GetInstance().GetText(reasonId);
+        LeadsToTheBase = reasonId == FailedReason && DefeatSpending.Find() is not null;
         GetComponent<Animator>()!.SetBool(GameUISettlement5.ShowParameter, true);
     }
 
