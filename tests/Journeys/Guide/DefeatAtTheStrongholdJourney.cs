@@ -35,14 +35,7 @@ sealed class DefeatAtTheStrongholdJourney : SkippedRoadJourney
     {
         EnterCampaignBattle(chapter, level);
         WaitForDeployment();
-        Battle.OnPvEFail();
-        Player.WaitUntil(
-            () => SceneObject.FindComponent<GameUISettlementDefeat>() is { SceneObject.ActiveInHierarchy: true },
-            30,
-            "the defeat"
-        );
-        var defeat = SceneObject.FindComponent<GameUISettlementDefeat>()!;
-        Player.Advance(2);
+        var defeat = LoseAtOnce();
         string advice = defeat.textDefeatReason.Text;
         Console.WriteLine($"The defeat's advice: {advice}");
         Assert.True(Journeys.Results.DefeatWords.Opens(advice), $"the advice names no enemy's kind: {advice}");

@@ -30,14 +30,7 @@ sealed class DefeatFormsTheCounterJourney : SkippedRoadJourney
             )
                 save.troops.Remove(id);
         });
-        Battle.OnPvEFail();
-        Player.WaitUntil(
-            () => SceneObject.FindComponent<GameUISettlementDefeat>() is { SceneObject.ActiveInHierarchy: true },
-            30,
-            "the defeat"
-        );
-        var defeat = SceneObject.FindComponent<GameUISettlementDefeat>()!;
-        Player.Advance(2);
+        var defeat = LoseAtOnce();
         string advice = defeat.textDefeatReason.Text;
         Console.WriteLine($"The defeat's advice: {advice}");
         Look("defeat-forms-the-counter");

@@ -18,14 +18,7 @@ sealed class DefeatWithCashJourney : SkippedRoadJourney
         Assert.True(DefeatSpending.Find() is not null, "the skipped account's cash buys nothing at the base");
         EnterCampaignBattle(1, 1);
         WaitForDeployment();
-        Battle.OnPvEFail();
-        Player.WaitUntil(
-            () => SceneObject.FindComponent<GameUISettlementDefeat>() is { SceneObject.ActiveInHierarchy: true },
-            30,
-            "the defeat"
-        );
-        var defeat = SceneObject.FindComponent<GameUISettlementDefeat>()!;
-        Player.Advance(2);
+        var defeat = LoseAtOnce();
         // What the cash goes on follows the kinds that the advice has just named.
         var spend = DefeatSpending.Find();
         string advice = defeat.textDefeatReason.Text;

@@ -1,4 +1,5 @@
 using Client.Guide.Skipper;
+using Client.Hud.Results;
 using Salient;
 using ZRGame.Flow;
 
@@ -44,6 +45,19 @@ abstract class SkippedRoadJourney : RoadJourney
         follower.FollowUntil(() => Player.Shows(line), what);
         Player.Advance(1);
         Look(look);
+    }
+
+    /// <summary>Loses the battle under way at once, and waits for its defeat to settle on the screen.</summary>
+    protected GameUISettlementDefeat LoseAtOnce()
+    {
+        Battle.OnPvEFail();
+        Player.WaitUntil(
+            () => SceneObject.FindComponent<GameUISettlementDefeat>() is { SceneObject.ActiveInHierarchy: true },
+            30,
+            "the defeat"
+        );
+        Player.Advance(2);
+        return SceneObject.FindComponent<GameUISettlementDefeat>()!;
     }
 
     /// <summary>Takes the account past the whole guide, and waits for the base or the map that it comes back to.</summary>
