@@ -66,7 +66,8 @@ public sealed class ChapterPanelTests : InterfaceTest
         SetValues(classic, 1);
 
         var panel = UIMapCanvas3D.ChapterInfo(1)!;
-        Assert.Equal(("The Valley", $"{missions[0].Date} to {missions[^1].Date}"), (panel.StrTitle, panel.StrDate));
+        Assert.Equal(("The Valley", "September 1939 to March 1940"), (panel.StrTitle, panel.StrDate));
+        Assert.False(panel.Date!.Overflows, panel.StrDate);
         Assert.Equal($"CHAPTER 1  ·  BATTLE {(battle < 0 ? missions.Count : battle)}", panel.BattlesTitle!.Text);
         Assert.Equal(
             [true, false, false, false, false, false],
