@@ -36,6 +36,8 @@ sealed class BaseAtTheClosingTalkJourney : SkippedRoadJourney
             Player.Advance(1);
         }
         Assert.Equal(SceneKeys.Map, State.GetSwitchCurrent());
+        Player.Advance(0.5f);
+        Look("closing-talk-first-line");
         var talk = SceneObject.FindComponent<UIWindowStory>()!;
         Player.Tap(talk.close.SceneObject);
         Player.WaitUntil(() => Player.Shows(LastLine), 5, "the closing talk's last line");
