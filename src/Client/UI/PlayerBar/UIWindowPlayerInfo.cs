@@ -131,7 +131,8 @@ public sealed partial class UIWindowPlayerInfo : UIWindow
             return;
 
         UpdateAllPlayerInfo();
-        ShowRefill(costRemainTime, costRemainTime.SceneObject.Children is [var caption, ..] ? caption : null);
+        if (buyCostAnchor.ActiveInHierarchy)
+            ShowRefill(costRemainTime, costRemainTime.SceneObject.Children is [var caption, ..] ? caption : null);
     }
 
     /// <summary>
@@ -140,7 +141,8 @@ public sealed partial class UIWindowPlayerInfo : UIWindow
     /// </summary>
     internal static void ShowRefill(UILocalLabel countdown, SceneObject? caption)
     {
-        bool full = UIData.GetPlayerCost() >= UIData.GetPlayerCostMax();
+        int most = UIData.GetPlayerCostMax();
+        bool full = most > 0 && UIData.GetPlayerCost() >= most;
         int remain = full ? 0 : GetCostRecoverRemianTime();
         countdown.SceneObject.SetActive(full || remain >= 1);
         caption?.SetActive(!full && remain >= 1);
