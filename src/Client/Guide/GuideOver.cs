@@ -64,6 +64,7 @@ public static class GuideOver
             return;
         var window = UIWindowWrapper.GetWindow<UIWindowStory>(nameof(UIWindowStory), CanvasNames.Dialog);
         window.Open(lines, null, hideExit: true);
+        window.PassTheLastTap();
         window.title.SceneObject.SetActive(false);
         DataCache.GetInstance().SetString(DataCenter.GetInstance().GetAccountId(), ToldKey, "1");
         AppLog.Info("The guide's closing talk is shown.");

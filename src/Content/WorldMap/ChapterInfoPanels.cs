@@ -14,6 +14,7 @@ namespace Content.WorldMap;
 public sealed class ChapterInfoPanels : Feature
 {
     public const string BattlesText = "MapChapterInfo_Battles";
+    public const string CalendarYearText = "WorldMap_Calendar_Year";
     const float Width = 360;
     const float Height = 136;
 
@@ -31,6 +32,7 @@ public sealed class ChapterInfoPanels : Feature
 
     static readonly TextLook Name = new(FontFace.CondensedBold, 38, Palette.Gold, Shadow: true);
     static readonly TextLook Months = new(FontFace.Regular, 22, Palette.Parchment);
+    const int MonthsLeast = 18;
     static readonly TextLook Progress = new(FontFace.CondensedBold, 22, Palette.Ink);
 
     public static string DateText(int chapter) => $"MapChapterInfo_Date_{chapter}";
@@ -40,8 +42,10 @@ public sealed class ChapterInfoPanels : Feature
     public override void AddData(ContentData data)
     {
         data.AddText(BattlesText, "CHAPTER {0}  ·  BATTLE {1}");
+        // The first map's calendar page opens the campaign in the year from which the panels count.
+        data.AddText(CalendarYearText, $"{CampaignCalendar.FirstYear}");
         foreach (var chapter in Campaign.Chapters)
-            data.AddText(DateText(chapter.Id), $"{chapter.Missions[0].Date} to {chapter.Missions[^1].Date}");
+            data.AddText(DateText(chapter.Id), CampaignCalendar.Span(chapter));
     }
 
     /// <summary>The panels of every chapter, hidden until the map lays out its chapters, given to the label canvas.</summary>
@@ -66,6 +70,8 @@ public sealed class ChapterInfoPanels : Feature
         panel.Picture(Skin.Hud).Fill().Named("Back").CatchesPointer = false;
         info.Title = Line(panel, "Title", Name, -12, 48);
         info.Date = Line(panel, "Date", Months, -60, 28);
+        // The months with their years are the panel's longest line: it keeps to one line, a little smaller if need be.
+        (info.Date.Wrap, info.Date.BestFit, info.Date.MinFontSize) = (false, true, MonthsLeast);
         var band = panel.Group("Battles").At(Alignment.LowerCenter, 0, 14, Width - 64, 36);
         band.Picture(Skin.Rounded, Palette.Brass).Fill().CatchesPointer = false;
         info.BattlesTitle = band.Label("", Progress).Named("BattlesTitle");

@@ -158,7 +158,7 @@ static class MapCanvas
         var calendar = dialog.Group("NewbieCalendar").Fill();
         calendar.Shade(Palette.Night.WithAlpha(0.35f));
         var page = calendar.Column(gap: 8, padding: 24).Backed(Skin.Paper).At(Alignment.MiddleCenter, width: 360);
-        page.Text("WorldMap_Calendar_Year", TextLook.OnPaper with { Size = 22 }).Centered();
+        page.Text(ChapterInfoPanels.CalendarYearText, TextLook.OnPaper with { Size = 22 }).Centered();
         var day = page.Text(
                 "WorldMap_Calendar_Day",
                 TextLook.Banner with

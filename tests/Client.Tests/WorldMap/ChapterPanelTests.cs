@@ -47,6 +47,21 @@ public sealed class ChapterPanelTests : InterfaceTest
     }
 
     // A won count of -1 stands for every level of the chapter: the panel then stays on the last battle.
+    [Fact]
+    public void Every_chapters_months_and_years_fit_its_panel_on_one_line()
+    {
+        panels.ActiveChapterInfo([.. Enumerable.Range(1, panels.ChapterInfos.Length)]);
+        Player.Step();
+        Assert.All(
+            panels.ChapterInfos,
+            panel =>
+            {
+                Assert.Matches(@"^[A-Z][a-z]+( \d{4})? to [A-Z][a-z]+ \d{4}$", panel!.StrDate);
+                Assert.False(panel.Date!.Overflows, panel.StrDate);
+            }
+        );
+    }
+
     [Theory]
     [InlineData(false, 0, 1)]
     [InlineData(false, 2, 3)]
@@ -66,7 +81,8 @@ public sealed class ChapterPanelTests : InterfaceTest
         SetValues(classic, 1);
 
         var panel = UIMapCanvas3D.ChapterInfo(1)!;
-        Assert.Equal(("The Valley", $"{missions[0].Date} to {missions[^1].Date}"), (panel.StrTitle, panel.StrDate));
+        Assert.Equal(("The Valley", "September 1939 to March 1940"), (panel.StrTitle, panel.StrDate));
+        Assert.False(panel.Date!.Overflows, panel.StrDate);
         Assert.Equal($"CHAPTER 1  ·  BATTLE {(battle < 0 ? missions.Count : battle)}", panel.BattlesTitle!.Text);
         Assert.Equal(
             [true, false, false, false, false, false],

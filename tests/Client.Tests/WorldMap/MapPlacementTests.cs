@@ -91,12 +91,22 @@ public sealed class MapPlacementTests : InterfaceTest
     public void A_worlds_capitals_and_nations_fade_and_its_stars_grow_as_the_camera_climbs()
     {
         var camera = CameraAt(20);
+        // Straight down over the whole world, so that every name stands whole in the view and only its band hides it.
+        camera.Rotation = Rotation.Euler(new Vector3(90, 0, 0));
+        var lens = camera.GetComponent<Engine.Rendering.Camera>()!;
+        (lens.Orthographic, lens.OrthographicSize) = (true, 120);
         var world = WorldMapAsset("WorldMap1").Instantiate();
         Player.Step(2);
         var creator = world.GetComponentInChildren<WorldmapFontCreator>()!;
         Assert.Equal(40, creator.FontObjs.Length);
+        // A name that the view would show cut is hidden whole; the others of its kind show.
         bool Shows(string holder) =>
-            creator.SceneObject.Find(holder)!.GetComponentsInChildren<WorldMapAlphaNode>() is { Length: > 0 } glyphs
+            creator
+                .SceneObject.Find(holder)!
+                .Children.Where(name => !creator.IsCut(name))
+                .SelectMany(name => name.GetComponentsInChildren<WorldMapAlphaNode>())
+                .ToList()
+                is { Count: > 0 } glyphs
             && glyphs.All(glyph => glyph.meshRender!.Enabled);
         var star = world.Find("Land/CapitalCities")!.GetComponentsInChildren<WorldMapScaleNode>()[0];
 

@@ -98,4 +98,42 @@ public sealed class CampaignTests
             select $"{entry.Name}: {team.Tag} on {cell}";
         Assert.Empty(misplaced);
     }
+
+    /// <summary>The longest lull between two battles of a chapter, and between one chapter's end and the next one's start.</summary>
+    const int LongestLullInAChapter = 120,
+        LongestLullBetweenChapters = 240;
+
+    [Fact]
+    public void The_chapters_follow_one_another_in_time_and_their_panels_give_the_years()
+    {
+        // The year turns wherever a day falls before the last one, so a day put out of its order would make its chapter
+        // run for most of a year, or leave a lull of months in it.
+        var chapters = Campaign
+            .Chapters.Select(chapter =>
+                (Chapter: chapter, Days: chapter.Missions.Select(CampaignCalendar.DayOf).ToList())
+            )
+            .ToList();
+        foreach (var (chapter, days) in chapters)
+        {
+            Assert.All(
+                days.Zip(days.Skip(1)),
+                pair => Assert.InRange(pair.Second.DayNumber - pair.First.DayNumber, 1, LongestLullInAChapter)
+            );
+            Assert.True(days[^1].DayNumber - days[0].DayNumber < 365, $"chapter {chapter.Id} runs a year or more");
+        }
+        Assert.All(
+            chapters.Zip(chapters.Skip(1)),
+            pair =>
+                Assert.InRange(
+                    pair.Second.Days[0].DayNumber - pair.First.Days[^1].DayNumber,
+                    1,
+                    LongestLullBetweenChapters
+                )
+        );
+        Assert.Equal(new DateOnly(CampaignCalendar.FirstYear, 9, 12), chapters[0].Days[0]);
+        Assert.Equal(
+            ["September 1939 to March 1940", "November 1940 to February 1941", "May to September 1941"],
+            Campaign.Chapters.Take(3).Select(CampaignCalendar.Span)
+        );
+    }
 }

@@ -52,7 +52,7 @@ class RoadJourney : AttackJourney
         TheMapIsThePlayersOwn();
     }
 
-    const string ClosingLine = "That was the last of my lessons, Commander.";
+    const string ClosingLine = "That was the last of my drills, Commander.";
 
     /// <summary>Once the last lesson's pages are turned, the secretary says that the guide is over and what to do now.</summary>
     void ReadTheGuidesEnd()

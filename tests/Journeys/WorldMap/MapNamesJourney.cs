@@ -35,7 +35,7 @@ sealed class MapNamesJourney : GameJourney
 
         // Between the chapter and its neighbours' capital, where a city, a capital and a nation stand together.
         ZoomTo(camera, 32);
-        camera.CentreOn(new Vector3(-46, 0, -15.5f));
+        camera.CentreOn(new Vector3(-46, 0, -12.5f));
         Player.Advance(1);
         Look("map-names-middle");
         AssertShown(cities: true, capitals: true, nations: true);
@@ -71,17 +71,38 @@ sealed class MapNamesJourney : GameJourney
             5,
             cities ? "the city names to show" : "the city names to fade"
         );
-        Assert.Equal(capitals, Shown("CapitalName"));
-        Assert.Equal(nations, Shown("NationName"));
+        Assert.True(capitals == Shown("CapitalName"), $"capitals shown: {!capitals}; {Where("CapitalName")}");
+        Assert.True(nations == Shown("NationName"), $"nations shown: {!nations}; {Where("NationName")}");
     }
 
-    /// <summary>Whether the glyphs of a kind of name show on the world.</summary>
+    /// <summary>Where the names of a kind stand on the screen, and which are hidden as cut.</summary>
+    static string Where(string holder)
+    {
+        var world = Assert.Single(SceneObject.FindComponents<WorldmapFontCreator>());
+        var eye = Engine.Rendering.Camera.Main!;
+        return string.Join(
+            "; ",
+            world
+                .SceneObject.Find(holder)!
+                .Children.Select(name =>
+                {
+                    var ends = name.GetComponentsInChildren<Engine.Rendering.MeshRenderer>()
+                        .Select(glyph => eye.WorldToScreenPoint(glyph.Bounds.Center))
+                        .ToList();
+                    return $"{name.Name}{(world.IsCut(name) ? " (cut)" : "")} from {ends.FirstOrDefault()} to {ends.LastOrDefault()}";
+                })
+        );
+    }
+
+    /// <summary>
+    /// Whether the glyphs of a kind of name show on the world: those of every name that the view shows whole, and of
+    /// one at least; a name that the screen's edge or a tile would cut is hidden whole.
+    /// </summary>
     static bool Shown(string holder)
     {
         var world = Assert.Single(SceneObject.FindComponents<WorldmapFontCreator>());
-        var group = world.SceneObject.Find(holder)!;
-        var glyphs = group.GetComponentsInChildren<WorldMapAlphaNode>();
-        Assert.NotEmpty(glyphs);
-        return glyphs.All(glyph => glyph.meshRender!.Enabled);
+        var whole = world.SceneObject.Find(holder)!.Children.Where(name => !world.IsCut(name)).ToList();
+        var glyphs = whole.SelectMany(name => name.GetComponentsInChildren<WorldMapAlphaNode>()).ToList();
+        return glyphs.Count > 0 && glyphs.All(glyph => glyph.meshRender!.Enabled);
     }
 }

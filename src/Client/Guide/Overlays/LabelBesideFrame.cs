@@ -281,8 +281,9 @@ public static class LabelBesideFrame
                 .. WorldMap2.Missions.MapMarkerAreas.Shown(eye),
             ]
             : [];
-        // The map's corner buttons, whose signs are read with their words.
+        // The map's corner buttons, whose signs are read with their words, and the chapters' panels.
         areas.AddRange(WorldMap2.Missions.MapLabelCovers.Shown());
+        areas.AddRange(WorldMap.UIMapCanvas3D.ChapterInfos?.ShownAreas() ?? []);
         // The player's bar at the top, where the money and the stamina are read, even while a pop-up dims it.
         if (UI.PlayerBar.UIWindowPlayerInfo.StripOnScreen() is { } bar)
             areas.Add(bar);

@@ -131,11 +131,28 @@ public sealed partial class UIWindowPlayerInfo : UIWindow
             return;
 
         UpdateAllPlayerInfo();
-        int remain = GetCostRecoverRemianTime();
-        costRemainTime.SceneObject.SetActive(remain >= 1);
-        if (remain >= 1)
-            costRemainTime.SetLabelDirectly(UIData.GetClockString(remain));
+        if (buyCostAnchor.ActiveInHierarchy)
+            ShowRefill(costRemainTime, costRemainTime.SceneObject.Children is [var caption, ..] ? caption : null);
     }
+
+    /// <summary>
+    /// The countdown to the daily refill, under its caption; with nothing missing, the line says that the stamina is
+    /// full, where a countdown to refill nothing would read as if some were gone.
+    /// </summary>
+    internal static void ShowRefill(UILocalLabel countdown, SceneObject? caption)
+    {
+        int most = UIData.GetPlayerCostMax();
+        bool full = most > 0 && UIData.GetPlayerCost() >= most;
+        int remain = full ? 0 : GetCostRecoverRemianTime();
+        countdown.SceneObject.SetActive(full || remain >= 1);
+        caption?.SetActive(!full && remain >= 1);
+        if (full)
+            countdown.SetLabelDirectly(Global(StaminaFullText));
+        else if (remain >= 1)
+            countdown.SetLabelDirectly(UIData.GetClockString(remain));
+    }
+
+    const string StaminaFullText = "Stamina_Full";
 
     /// <summary>Seconds to the daily stamina refresh; 0 when it is due.</summary>
     public static int GetCostRecoverRemianTime()

@@ -16,6 +16,14 @@ public sealed class UIMapChapterInfoManager : SceneComponent
             ChapterInfos[i]?.SceneObject.SetActive(ids.Contains(i + 1));
     }
 
+    /// <summary>The screen areas of the panels that show now, whose months and battle a player reads.</summary>
+    public IEnumerable<Rect> ShownAreas() =>
+        ChapterInfos
+            .Where(info => info.IsAlive() && info!.SceneObject.ActiveInHierarchy && info.Opacity > ShownOpacity)
+            .Select(info => info!.SceneObject.GetUIRect().ScreenArea);
+
+    const float ShownOpacity = 0.1f;
+
     public void HideChapterGeneralInfo()
     {
         foreach (var info in ChapterInfos)

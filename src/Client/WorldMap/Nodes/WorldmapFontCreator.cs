@@ -125,10 +125,55 @@ public sealed class WorldmapFontCreator : SceneComponent
         NationNames = Read("NationName");
     }
 
+    /// <summary>The names as spelt, each with its glyphs' fades and renderers, and whether it stands cut now.</summary>
+    readonly List<Spelt> spelt = [];
+
+    sealed record Spelt(SceneObject Root, WorldMapAlphaNode[] Fades, MeshRenderer[] Glyphs)
+    {
+        public bool Cut;
+    }
+
+    /// <summary>Real seconds until the names are measured against the view again.</summary>
+    float untilMeasured;
+
+    const float MeasureSeconds = 0.1f;
+
+    /// <summary>Whether a name, by its root, stands cut by the view's edge or a tile's side, and so is hidden.</summary>
+    public bool IsCut(SceneObject name) => spelt.Find(entry => entry.Root == name) is { Cut: true };
+
     protected override void OnCreate()
     {
         Build("CapitalName", CapitalNames);
         Build("NationName", NationNames);
+    }
+
+    /// <summary>
+    /// After the height bands have shown or hidden the glyphs this frame: a name that the view would show cut is hidden
+    /// whole, so that no part of a name reads as a word of its own.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        if ((untilMeasured -= Clock.UnscaledDeltaTime) <= 0)
+        {
+            untilMeasured = MeasureSeconds;
+            Measure();
+        }
+        foreach (var name in spelt)
+            if (name.Cut)
+                foreach (var fade in name.Fades)
+                    fade.SetAlpha(0);
+    }
+
+    void Measure()
+    {
+        if (WholeName.Now() is not { } view)
+            return;
+        foreach (var name in spelt)
+            name.Cut =
+                name.Fades.Length > 0
+                && !view.Shows(
+                    name.Glyphs.Where(glyph => glyph.IsAlive()).SelectMany(glyph => WholeName.TopCorners(glyph.Bounds))
+                );
     }
 
     void Build(string holder, List<CName> names)
@@ -141,6 +186,13 @@ public sealed class WorldmapFontCreator : SceneComponent
                 continue;
             label.SetParent(parent, keepWorldPose: false);
             (label.LocalPosition, label.LocalRotation, label.LocalScale) = (entry.pos, entry.rotation, entry.scale);
+            spelt.Add(
+                new(
+                    label,
+                    label.GetComponentsInChildren<WorldMapAlphaNode>(),
+                    label.GetComponentsInChildren<MeshRenderer>()
+                )
+            );
         }
     }
 

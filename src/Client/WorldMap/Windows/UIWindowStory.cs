@@ -121,6 +121,7 @@ public sealed partial class UIWindowStory : UIWindowExit
         m_item.Clear();
         items.ForEach(m_item.Enqueue);
         m_callBack = callBack;
+        passesTheLastTap = false;
         if (items.Count == 0)
         {
             rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
@@ -147,6 +148,37 @@ public sealed partial class UIWindowStory : UIWindowExit
     /// on: a lesson that lights what to tap under its talk takes that tap at once, and closes the talk with it.
     /// </summary>
     public void LetTapsThrough() => SetTapsThrough(true);
+
+    /// <summary>
+    /// Until the window next opens, a tap on the cover over a button beside the last line's panel both closes the talk
+    /// and reaches the button: where nothing is left to read, the button shows ready under the light shade, and a tap
+    /// on it that only closed the talk would be lost.
+    /// </summary>
+    public void PassTheLastTap() => passesTheLastTap = true;
+
+    bool passesTheLastTap;
+
+    /// <summary>A tap on the cover reads on; on the last line of a talk that passes it, it also reaches what lies under.</summary>
+    public void OnCoverTapped()
+    {
+        bool passes = passesTheLastTap && m_item.Count == 0;
+        var point = Input.MousePosition;
+        UpdateDialogue();
+        if (passes && ButtonUnder(point) is { } button)
+        {
+            AppLog.Info($"The talk's last tap goes on to {button.SceneObject.Name}");
+            button.OnPointerClick(new PointerEvent { Position = point, PressPosition = point });
+        }
+    }
+
+    /// <summary>The first button under a screen point that is not the talk's own, usable now.</summary>
+    Button? ButtonUnder(Vector2 point)
+    {
+        foreach (var hit in UIEvents.RaycastAll(point))
+            if (hit.Object is { } item && !item.IsWithin(SceneObject))
+                return item.GetComponentInParents<Button>() is { IsUsable: true } button ? button : null;
+        return null;
+    }
 
     void SetTapsThrough(bool through)
     {

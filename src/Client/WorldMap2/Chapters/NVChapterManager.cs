@@ -106,6 +106,31 @@ public sealed partial class NVChapterManager : UIEntity
 
     public SceneObject[] GetPvPNodes() => m_battleNodes2;
 
+    /// <summary>
+    /// The tile as it stands now, for what lies behind it: as wide as its top, where the chapter takes taps, and from
+    /// the foot of its banks to its highest wood, as far as it has risen; null before its ground is laid.
+    /// </summary>
+    public Bounds? TileBox()
+    {
+        if (SceneObject.Find(TerrainName)?.RenderBounds() is not { } ground)
+            return null;
+        if (
+            SceneObject.Find($"{NamePrefix}{ChapterId}{TapPlateSuffix}")?.GetComponentInChildren<Collider>()
+            is not { } top
+        )
+            return ground;
+        var plate = top.Bounds;
+        return Bounds.FromCorners(
+            new Vector3(plate.Min.X, ground.Min.Y, plate.Min.Z),
+            new Vector3(plate.Max.X, ground.Max.Y, plate.Max.Z)
+        );
+    }
+
+    const string TerrainName = "Terrain";
+
+    /// <summary>The plate over the tile's top that takes the taps on the chapter, named after it.</summary>
+    const string TapPlateSuffix = "_N01";
+
     public void EnableArrow(bool enable) { }
 
     public override void Load()

@@ -59,6 +59,10 @@ public sealed class NVUIWindowBuyCost : SceneComponent
     [Authored(Optional = true)]
     internal Button? closeButton;
 
+    /// <summary>The countdown's caption, which goes with it when the stamina is full.</summary>
+    [Authored(Optional = true)]
+    internal SceneObject? refillCaption;
+
     float foldIn;
 
     static IUIGetData Data => ZR.GetSingleton<IUIGetData>();
@@ -121,10 +125,7 @@ public sealed class NVUIWindowBuyCost : SceneComponent
     {
         if (foldIn > 0 && objPanel.ActiveSelf && !InUse && (foldIn -= Clock.UnscaledDeltaTime) <= 0)
             Fold();
-        int seconds = GetCostRecoverRemianTime();
-        costRemainTime.SceneObject.SetActive(seconds >= 1);
-        if (seconds >= 1)
-            costRemainTime.SetLabelDirectly(Data.GetClockString(seconds));
+        Client.UI.PlayerBar.UIWindowPlayerInfo.ShowRefill(costRemainTime, refillCaption);
     }
 
     public void SetPlayerCost()

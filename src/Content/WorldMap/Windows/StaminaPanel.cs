@@ -37,7 +37,7 @@ public sealed class StaminaPanel : Feature
 
         // The medal price stands right before the button that it buys, so that it reads as that button's price.
         var refill = body.Row(gap: 8).Sized(height: 28);
-        refill.Text("Stamina_Refill", TextLook.Note).OneLine().Sized(width: 96);
+        panel.refillCaption = refill.Text("Stamina_Refill", TextLook.Note).OneLine().Sized(width: 96).SceneObject;
         panel.costRemainTime = refill.Text(look: Small).OneLine().Grow();
         panel.buyCostResources = refill.ResourceLabel(Emblems.Medal);
         panel.buyCostButton = refill.IconButton(Icons.Plus, 28, Skin.ButtonOlive).Named("Buy");

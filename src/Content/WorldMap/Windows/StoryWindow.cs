@@ -18,7 +18,7 @@ public sealed class StoryWindow : Feature
     static void LayOut(UIWindowStory window, Panel root)
     {
         var mask = root.Group("Mask").Fill().AsButton<Button>();
-        mask.OnClick.Bind(window.UpdateDialogue);
+        mask.OnClick.Bind(window.OnCoverTapped);
         root.Shade(Palette.Night.WithAlpha(0.35f)).CatchesPointer = false;
         window.title = root.Text(look: TextLook.Heading)
             .Centered()
