@@ -44,7 +44,9 @@ sealed class DefeatFormsTheCounterJourney : SkippedRoadJourney
         Assert.Contains($"What beats it: {kind}", advice);
         Assert.Contains("at your base and bring", advice);
         string cash = Client.Global.GetMoneyText(Gate.GetDataSave().player.money);
-        Assert.Contains($"You hold {cash} cash, enough to form a new {kind} troop in an empty bay", advice);
+        // The unit is named as the formation screen shows it, with its kind.
+        string unit = DefeatAdvice.NameWithKind(spend.Value.UnitId);
+        Assert.Contains($"You hold {cash} cash, enough to form a new {unit} troop in an empty bay", advice);
         Assert.True(defeat.LeadsToTheBase);
 
         Player.TapAt(GameDriver.PositionOf(defeat.btnGotoBase.SceneObject));
@@ -58,6 +60,10 @@ sealed class DefeatFormsTheCounterJourney : SkippedRoadJourney
         Player.Advance(1);
         var forming = SceneObject.FindComponent<UIWindowArmyTroopsCreate>()!;
         Assert.Equal(spend.Value.UnitId, forming.SelectedUnit?.GetUnitId());
+        Assert.True(
+            Player.Shows(unit[..unit.IndexOf(" (", StringComparison.Ordinal)]),
+            "the formation names another unit"
+        );
         Look("defeat-forms-the-counter-base");
     }
 }

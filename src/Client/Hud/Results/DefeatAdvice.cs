@@ -277,10 +277,12 @@ public static class DefeatAdvice
     }
 
     /// <summary>The name of a kind as the advice gives it.</summary>
-    public static string Name(int unit)
-    {
-        var tables = Conf.GetInstance();
-        int level = Math.Max(tables.UnitInfo.FindById(unit)?.UnitMinLevel ?? 1, 1);
-        return ZR.GetSingleton<ILanguageAdapter>().GetUnitTypeNameSim(unit, level);
-    }
+    public static string Name(int unit) =>
+        ZR.GetSingleton<ILanguageAdapter>().GetUnitTypeNameSim(unit, FirstLevel(unit));
+
+    /// <summary>The unit's own name with its kind, as the enemy's strongest is named: "Line Company (Riflemen)".</summary>
+    public static string NameWithKind(int unit) =>
+        $"{ZR.GetSingleton<ILanguageAdapter>().GetUnitModelNameSim(unit, FirstLevel(unit))} ({Name(unit)})";
+
+    static int FirstLevel(int unit) => Math.Max(Conf.GetInstance().UnitInfo.FindById(unit)?.UnitMinLevel ?? 1, 1);
 }

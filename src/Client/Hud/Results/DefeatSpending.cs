@@ -150,7 +150,8 @@ public static class DefeatSpending
         string what = found switch
         {
             { Where: Where.Headquarters } => texts.GetGlobal(HeadquartersText),
-            { Where: Where.Form } => texts.GetGlobal(FormText, DefeatAdvice.Name(found.UnitId)),
+            // Named as the formation screen shows it, the unit with its kind: that screen never says the kind alone.
+            { Where: Where.Form } => texts.GetGlobal(FormText, DefeatAdvice.NameWithKind(found.UnitId)),
             { Troops: 1 } => texts.GetGlobal(TroopText, KindOf(found.TroopId)),
             _ => texts.GetGlobal(TroopsText, found.Troops, KindOf(found.TroopId)),
         };
