@@ -22,6 +22,7 @@ public partial class Team
     {
         LogicGuard.Changing();
         units.Add(unit);
+        unitHpStale = true;
         m_formation?.AddUnit(unit);
     }
 
@@ -30,6 +31,7 @@ public partial class Team
         LogicGuard.Changing();
         m_formation?.RemoveUnit(unit);
         units.Remove(unit);
+        unitHpStale = true;
     }
 
     public void OnUnitDie()
@@ -220,6 +222,7 @@ public partial class Team
         foreach (var unit in m_units)
             unit.KillDirectly();
         units.Clear();
+        unitHpStale = true;
     }
 
     /// <summary>Lets <paramref name="team"/> shelter in this team's fortress.</summary>
@@ -239,11 +242,18 @@ public partial class Team
             m_direction.Value = direction;
     }
 
+    /// <summary>A unit of the team has gained or lost hit points.</summary>
+    internal void UnitHpChanged() => unitHpStale = true;
+
+    /// <summary>Read every tick, but added up again only after a change, in the same order, to the same sum.</summary>
     float SumUnitHp()
     {
+        if (!unitHpStale)
+            return summedUnitHp;
         var sum = 0f;
         foreach (var unit in m_units)
             sum += unit.GetCurrentHp();
+        (summedUnitHp, unitHpStale) = (sum, false);
         return sum;
     }
 }

@@ -109,6 +109,10 @@ public partial class Team : SkillBuffOwner
     bool m_detected;
     bool hasDetectOther;
     float m_teamHp;
+
+    /// <summary>The units' hit points as last added up, and whether a unit or one's hit points have changed since.</summary>
+    float summedUnitHp;
+    bool unitHpStale = true;
     int m_targetTeamId = NoTeam;
     int tarTeamForMorale = NoTeam;
     int unitCountForSkill;

@@ -25,7 +25,18 @@ public abstract partial class Unit : SkillBuffOwner
 
     float m_speedBuff = 1;
 
-    float m_hp;
+    float hp;
+
+    /// <summary>Hit points; its team sums them again only after one of them has changed.</summary>
+    float m_hp
+    {
+        get => hp;
+        set
+        {
+            hp = value;
+            m_team.UnitHpChanged();
+        }
+    }
 
     /// <summary>Full hit points.</summary>
     public float HP { get; private set; }
