@@ -78,7 +78,7 @@ public partial class Team
         foreach (var unit in m_units)
             unit.Uninitialize();
         units.Clear();
-        unitHpStale = true;
+        UnitsChanged();
         TeamManager.GetInstance().Remove(this);
         TaskManager.GetInstance().PostTaskStageObjectUninitialize(m_teamStage);
         m_teamStage = null;

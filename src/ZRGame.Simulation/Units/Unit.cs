@@ -120,6 +120,7 @@ public abstract partial class Unit : SkillBuffOwner
         {
             LogicGuard.Changing();
             field = value;
+            m_team.UnitWayPointChanged();
         }
     }
 
