@@ -34,7 +34,7 @@ public abstract partial class Unit : SkillBuffOwner
         set
         {
             hp = value;
-            m_team.UnitHpChanged();
+            m_team?.UnitHpChanged();
         }
     }
 
@@ -120,7 +120,7 @@ public abstract partial class Unit : SkillBuffOwner
         {
             LogicGuard.Changing();
             field = value;
-            m_team.UnitWayPointChanged();
+            m_team?.UnitWayPointChanged();
         }
     }
 
