@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime;
 using Engine.Maths;
 using Support.Simulation;
 using ZRGame.Simulation.Kernel;
@@ -91,9 +90,6 @@ sealed class BattleBenchmark : Benchmark
     /// </summary>
     const int PairRounds = 5;
 
-    /// <summary>The collections that compacted the heap before a fight, which the count of collections leaves out.</summary>
-    static int settled;
-
     /// <summary>Fights of each of the pair before anything is measured, taking turns.</summary>
     const int WarmUpPairs = 2;
 
@@ -133,7 +129,7 @@ sealed class BattleBenchmark : Benchmark
         Report("collections_between_ticks_1600", All(round => round.Large!.CollectionsBetweenTicks));
         Report("pause_ms_between_ticks_1600", Slowest(round => round.Large!.LongestPauseBetweenTicksMs));
         // Over all rounds, the approaches and the host's own work included.
-        Report("collections", GC.CollectionCount(0) - before - settled);
+        Report("collections", GC.CollectionCount(0) - before);
         Report("collections_brought_between_ticks", TickCollector.Brought - brought);
 
         // On the one field four times the units touch far more than four times as often. Where the field grows with
@@ -188,12 +184,12 @@ sealed class BattleBenchmark : Benchmark
     /// </summary>
     Round MeasureRound(int round)
     {
-        var small = round < Rounds ? Measured(() => Fight(100)) : null;
-        var before = Enumerable.Range(0, MediumFightsInPair / 2).Select(_ => Measured(() => Fight(400))).ToList();
-        var onFronts = Measured(() => Fight(1600, fronts: Fronts));
-        var after = Enumerable.Range(0, MediumFightsInPair / 2).Select(_ => Measured(() => Fight(400))).ToList();
-        var large = round < Rounds ? Measured(() => Fight(1600)) : null;
-        var huge = round < Rounds ? Measured(() => Fight(3200)) : null;
+        var small = round < Rounds ? Fight(100) : null;
+        var before = Enumerable.Range(0, MediumFightsInPair / 2).Select(_ => Fight(400)).ToList();
+        var onFronts = Fight(1600, fronts: Fronts);
+        var after = Enumerable.Range(0, MediumFightsInPair / 2).Select(_ => Fight(400)).ToList();
+        var large = round < Rounds ? Fight(1600) : null;
+        var huge = round < Rounds ? Fight(3200) : null;
         List<Result> medium = [.. before, .. after];
         return new Round(Pooled(medium), onFronts, small, large, huge);
     }
@@ -205,19 +201,6 @@ sealed class BattleBenchmark : Benchmark
             MeanMs = fights.Average(fight => fight.MeanMs),
             MeanProcessorMs = fights.Average(fight => fight.MeanProcessorMs),
         };
-
-    /// <summary>
-    /// A fight on a heap compacted beforehand, as a battle begins after the collection of a scene switch: otherwise the
-    /// objects that the fight keeps land in the holes that the fight before it left, as many as its army was large.
-    /// </summary>
-    static Result Measured(Func<Result> fight)
-    {
-        settled++;
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        GC.WaitForPendingFinalizers();
-        return fight();
-    }
 
     /// <summary>Fights with so many units; each tick is measured, and then shown to the observer, if any.</summary>
     /// <param name="fronts">1 for the one field; else <see cref="Fronts"/>, for that many fields side by side.</param>
