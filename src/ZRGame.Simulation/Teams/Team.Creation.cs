@@ -78,7 +78,6 @@ public partial class Team
         foreach (var unit in m_units)
             unit.Uninitialize();
         units.Clear();
-        UnitsChanged();
         TeamManager.GetInstance().Remove(this);
         TaskManager.GetInstance().PostTaskStageObjectUninitialize(m_teamStage);
         m_teamStage = null;

@@ -182,12 +182,9 @@ public partial class Team
     /// <summary>How far along the path the leading unit is; -1 without units.</summary>
     public int GetTeamWayPointIndex()
     {
-        if (!wayPointStale)
-            return leadingWayPoint;
         var index = -1;
         foreach (var unit in m_units)
             index = Math.Max(index, unit.WayPointIndex);
-        (leadingWayPoint, wayPointStale) = (index, false);
         return index;
     }
 

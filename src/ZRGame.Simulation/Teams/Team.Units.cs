@@ -22,7 +22,6 @@ public partial class Team
     {
         LogicGuard.Changing();
         units.Add(unit);
-        UnitsChanged();
         m_formation?.AddUnit(unit);
     }
 
@@ -31,7 +30,6 @@ public partial class Team
         LogicGuard.Changing();
         m_formation?.RemoveUnit(unit);
         units.Remove(unit);
-        UnitsChanged();
     }
 
     public void OnUnitDie()
@@ -222,7 +220,6 @@ public partial class Team
         foreach (var unit in m_units)
             unit.KillDirectly();
         units.Clear();
-        UnitsChanged();
     }
 
     /// <summary>Lets <paramref name="team"/> shelter in this team's fortress.</summary>
@@ -242,24 +239,11 @@ public partial class Team
             m_direction.Value = direction;
     }
 
-    /// <summary>A unit of the team has gained or lost hit points.</summary>
-    internal void UnitHpChanged() => unitHpStale = true;
-
-    /// <summary>A unit of the team has moved on along its path, or back to its start.</summary>
-    internal void UnitWayPointChanged() => wayPointStale = true;
-
-    /// <summary>A unit has joined or left: what is kept of all the units is made again when it is next asked for.</summary>
-    void UnitsChanged() => (unitHpStale, wayPointStale) = (true, true);
-
-    /// <summary>Read every tick, but added up again only after a change, in the same order, to the same sum.</summary>
     float SumUnitHp()
     {
-        if (!unitHpStale)
-            return summedUnitHp;
         var sum = 0f;
         foreach (var unit in m_units)
             sum += unit.GetCurrentHp();
-        (summedUnitHp, unitHpStale) = (sum, false);
         return sum;
     }
 }

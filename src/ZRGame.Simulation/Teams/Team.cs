@@ -109,14 +109,6 @@ public partial class Team : SkillBuffOwner
     bool m_detected;
     bool hasDetectOther;
     float m_teamHp;
-
-    /// <summary>The units' hit points as last added up, and whether a unit or one's hit points have changed since.</summary>
-    float summedUnitHp;
-    bool unitHpStale = true;
-
-    /// <summary>The furthest way point of a unit as last found, and whether a unit or one's way point has changed since.</summary>
-    int leadingWayPoint;
-    bool wayPointStale = true;
     int m_targetTeamId = NoTeam;
     int tarTeamForMorale = NoTeam;
     int unitCountForSkill;

@@ -25,18 +25,7 @@ public abstract partial class Unit : SkillBuffOwner
 
     float m_speedBuff = 1;
 
-    float hp;
-
-    /// <summary>Hit points; its team sums them again only after one of them has changed.</summary>
-    float m_hp
-    {
-        get => hp;
-        set
-        {
-            hp = value;
-            m_team?.UnitHpChanged();
-        }
-    }
+    float m_hp;
 
     /// <summary>Full hit points.</summary>
     public float HP { get; private set; }
@@ -120,7 +109,6 @@ public abstract partial class Unit : SkillBuffOwner
         {
             LogicGuard.Changing();
             field = value;
-            m_team?.UnitWayPointChanged();
         }
     }
 
