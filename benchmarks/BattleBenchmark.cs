@@ -10,6 +10,7 @@ namespace Benchmarks;
 /// <summary>The cost of a tick with two armies in contact: driving, firing, dying and being made up to strength.</summary>
 sealed class BattleBenchmark : Benchmark
 {
+    /// <summary>Rounds with every size.</summary>
     const int Rounds = 3;
     const int ApproachTicks = 80;
     const int MeasuredTicks = 1200;
@@ -47,6 +48,7 @@ sealed class BattleBenchmark : Benchmark
     /// The slowest tick in the processor time of the thread that runs it, which a collection in the tick adds to, as it
     /// runs on that thread, and a busy machine taking the processor away does not.
     /// </param>
+    /// <param name="MeanProcessorMs">The mean tick in the processor time of the thread that runs it.</param>
     /// <param name="LongestPauseBetweenTicksMs">The longest time that collections held the threads between two ticks.</param>
     /// <param name="Spread">How widely the armies stand over the measured ticks.</param>
     /// <param name="StartSpread">How widely they stand at the first measured tick, as the lines meet.</param>
@@ -61,6 +63,7 @@ sealed class BattleBenchmark : Benchmark
         int FullCollections,
         double MaxMsWithoutCollection,
         double MaxProcessorMs,
+        double MeanProcessorMs,
         double LongestPauseBetweenTicksMs,
         Spread Spread,
         Spread StartSpread
@@ -78,52 +81,76 @@ sealed class BattleBenchmark : Benchmark
             new(a.WidthPerUnit / divisor, a.AreaPerUnit / divisor);
     }
 
-    /// <summary>One round's fights, each on a field of its own size.</summary>
-    sealed record Round(Result Small, Result Medium, Result Large, Result LargeOnFronts, Result Huge);
+    /// <summary>One round's fights, each on a field of its own size; the other sizes only in the first rounds.</summary>
+    sealed record Round(Result Medium, Result LargeOnFronts, Result? Small, Result? Large, Result? Huge);
+
+    /// <summary>
+    /// Rounds of the 400 beside the 1,600 on four fields, whose ratio moves most from run to run; the other sizes fight
+    /// in the first <see cref="Rounds"/> of them.
+    /// </summary>
+    const int PairRounds = 5;
+
+    /// <summary>Fights of each of the pair before anything is measured, taking turns.</summary>
+    const int WarmUpPairs = 2;
+
+    /// <summary>Fights of the 400 in each round, half before the four fields and half after them.</summary>
+    const int MediumFightsInPair = 4;
 
     public override string Name => "battle";
 
     public override void Run()
     {
-        // Long enough for the runtime to have compiled the hot paths for good.
-        for (var warmUp = Stopwatch.StartNew(); warmUp.Elapsed.TotalSeconds < 3; )
+        // Both of the pair run as often before the first round, so that the runtime has compiled the hot paths for good
+        // with what each of them does.
+        for (var pair = 0; pair < WarmUpPairs; pair++)
+        {
             Fight(400);
+            Fight(1600, fronts: Fronts);
+        }
 
         var (brought, before) = (TickCollector.Brought, GC.CollectionCount(0));
-        var rounds = Enumerable
-            .Range(0, Rounds)
-            .Select(_ => new Round(Fight(100), Fight(400), Fight(1600), Fight(1600, fronts: Fronts), Fight(3200)))
-            .ToList();
-        double Each(Func<Round, double> figure) => Median(rounds.Select(figure));
-        double Slowest(Func<Round, double> figure) => rounds.Max(figure);
-        double All(Func<Round, double> figure) => rounds.Sum(figure);
+        var rounds = Enumerable.Range(0, PairRounds).Select(MeasureRound).ToList();
+        var full = rounds.Take(Rounds).ToList();
+        double Each(Func<Round, double> figure) => Median(full.Select(figure));
+        double Slowest(Func<Round, double> figure) => full.Max(figure);
+        double All(Func<Round, double> figure) => full.Sum(figure);
+        double EachPair(Func<Round, double> figure) => Median(rounds.Select(figure));
 
-        Report("tick_mean_ms_400", Each(round => round.Medium.MeanMs));
+        Report("tick_mean_ms_400", EachPair(round => round.Medium.MeanMs));
         Report("tick_p99_ms_400", Each(round => round.Medium.P99Ms));
-        Report("growth_100_to_400", Each(round => round.Medium.MeanMs / round.Small.MeanMs));
-        Report("tick_mean_ms_1600", Each(round => round.Large.MeanMs));
-        Report("tick_p99_ms_1600", Each(round => round.Large.P99Ms));
+        Report("growth_100_to_400", Each(round => round.Medium.MeanMs / round.Small!.MeanMs));
+        Report("tick_mean_ms_1600", Each(round => round.Large!.MeanMs));
+        Report("tick_p99_ms_1600", Each(round => round.Large!.P99Ms));
         // The slowest tick of every round, whatever it holds: a collection inside a tick shows here.
-        Report("tick_max_ms_1600", Slowest(round => round.Large.MaxMs));
-        Report("tick_max_ms_1600_without_collection", Slowest(round => round.Large.MaxMsWithoutCollection));
-        Report("tick_max_processor_ms_1600", Slowest(round => round.Large.MaxProcessorMs));
-        Report("collections_in_ticks_1600", All(round => round.Large.CollectionsInTicks));
-        Report("collections_between_ticks_1600", All(round => round.Large.CollectionsBetweenTicks));
-        Report("pause_ms_between_ticks_1600", Slowest(round => round.Large.LongestPauseBetweenTicksMs));
+        Report("tick_max_ms_1600", Slowest(round => round.Large!.MaxMs));
+        Report("tick_max_ms_1600_without_collection", Slowest(round => round.Large!.MaxMsWithoutCollection));
+        Report("tick_max_processor_ms_1600", Slowest(round => round.Large!.MaxProcessorMs));
+        Report("collections_in_ticks_1600", All(round => round.Large!.CollectionsInTicks));
+        Report("collections_between_ticks_1600", All(round => round.Large!.CollectionsBetweenTicks));
+        Report("pause_ms_between_ticks_1600", Slowest(round => round.Large!.LongestPauseBetweenTicksMs));
         // Over all rounds, the approaches and the host's own work included.
         Report("collections", GC.CollectionCount(0) - before);
         Report("collections_brought_between_ticks", TickCollector.Brought - brought);
 
         // On the one field four times the units touch far more than four times as often. Where the field grows with
         // the army, the 1,600 fight on four fields side by side, each the 400's field with as many units as the 400.
-        Report("growth_400_to_1600", Each(round => round.Large.MeanMs / round.Medium.MeanMs));
-        Report("tick_mean_ms_1600_same_density", Each(round => round.LargeOnFronts.MeanMs));
-        Report("growth_400_to_1600_same_density", Each(round => round.LargeOnFronts.MeanMs / round.Medium.MeanMs));
+        Report("growth_400_to_1600", Each(round => round.Large!.MeanMs / round.Medium.MeanMs));
+        Report("tick_mean_ms_1600_same_density", EachPair(round => round.LargeOnFronts.MeanMs));
+        // The median of the rounds, each the ratio of two fights run one right after the other, and the spread of them.
+        var growth = rounds.Select(round => round.LargeOnFronts.MeanMs / round.Medium.MeanMs).ToList();
+        Report("growth_400_to_1600_same_density", Median(growth));
+        Report("growth_400_to_1600_same_density_least", growth.Min());
+        Report("growth_400_to_1600_same_density_most", growth.Max());
+        // The same in the ticking thread's processor time, which a busy machine taking the processor away leaves out.
+        Report(
+            "growth_400_to_1600_same_density_processor",
+            EachPair(round => round.LargeOnFronts.MeanProcessorMs / round.Medium.MeanProcessorMs)
+        );
         Report("pairs_400", Each(round => round.Medium.Pairs));
-        Report("pairs_1600", Each(round => round.Large.Pairs));
+        Report("pairs_1600", Each(round => round.Large!.Pairs));
         Report("pairs_1600_same_density", Each(round => round.LargeOnFronts.Pairs));
         Report("pairs_per_unit_400", Each(round => round.Medium.Pairs / 400));
-        Report("pairs_per_unit_1600", Each(round => round.Large.Pairs / 1600));
+        Report("pairs_per_unit_1600", Each(round => round.Large!.Pairs / 1600));
         Report("pairs_per_unit_1600_same_density", Each(round => round.LargeOnFronts.Pairs / 1600));
         Report("width_per_unit_start_400", Each(round => round.Medium.StartSpread.WidthPerUnit));
         Report("width_per_unit_start_1600_same_density", Each(round => round.LargeOnFronts.StartSpread.WidthPerUnit));
@@ -133,22 +160,47 @@ sealed class BattleBenchmark : Benchmark
         Report("area_per_unit_start_1600_same_density", Each(round => round.LargeOnFronts.StartSpread.AreaPerUnit));
         Report("area_per_unit_400", Each(round => round.Medium.Spread.AreaPerUnit));
         Report("area_per_unit_1600_same_density", Each(round => round.LargeOnFronts.Spread.AreaPerUnit));
-        Report("area_per_unit_1600", Each(round => round.Large.Spread.AreaPerUnit));
+        Report("area_per_unit_1600", Each(round => round.Large!.Spread.AreaPerUnit));
         // The cost of a tick for each touching pair, on the one field.
         Report(
             "growth_400_to_1600_per_pair",
-            Each(round => round.Large.MeanMs / round.Large.Pairs / (round.Medium.MeanMs / round.Medium.Pairs))
+            Each(round => round.Large!.MeanMs / round.Large!.Pairs / (round.Medium.MeanMs / round.Medium.Pairs))
         );
 
-        Report("tick_mean_ms_3200", Each(round => round.Huge.MeanMs));
-        Report("tick_p99_ms_3200", Each(round => round.Huge.P99Ms));
-        Report("tick_max_ms_3200", Slowest(round => round.Huge.MaxMs));
-        Report("collections_in_ticks_3200", All(round => round.Huge.CollectionsInTicks));
-        Report("full_collections_3200", Slowest(round => round.Huge.FullCollections));
+        Report("tick_mean_ms_3200", Each(round => round.Huge!.MeanMs));
+        Report("tick_p99_ms_3200", Each(round => round.Huge!.P99Ms));
+        Report("tick_max_ms_3200", Slowest(round => round.Huge!.MaxMs));
+        Report("collections_in_ticks_3200", All(round => round.Huge!.CollectionsInTicks));
+        Report("full_collections_3200", Slowest(round => round.Huge!.FullCollections));
         Report("bytes_per_tick_400", Each(round => round.Medium.BytesPerTick));
-        Report("bytes_per_tick_1600", Each(round => round.Large.BytesPerTick));
-        Report("bytes_per_tick_3200", Each(round => round.Huge.BytesPerTick));
+        Report("bytes_per_tick_1600", Each(round => round.Large!.BytesPerTick));
+        Report("bytes_per_tick_3200", Each(round => round.Huge!.BytesPerTick));
     }
+
+    /// <summary>
+    /// The pair within the same stretch of the machine's load, which moves the speed of a tick by a third from one second
+    /// to the next: the 400, whose fight is a quarter as long, as often before the four fields as after them, and as
+    /// long as they in all. Its mean is that of all its ticks.
+    /// </summary>
+    Round MeasureRound(int round)
+    {
+        var small = round < Rounds ? Fight(100) : null;
+        var before = Enumerable.Range(0, MediumFightsInPair / 2).Select(_ => Fight(400)).ToList();
+        var onFronts = Fight(1600, fronts: Fronts);
+        var after = Enumerable.Range(0, MediumFightsInPair / 2).Select(_ => Fight(400)).ToList();
+        var large = round < Rounds ? Fight(1600) : null;
+        var huge = round < Rounds ? Fight(3200) : null;
+        List<Result> medium = [.. before, .. after];
+        return new Round(Pooled(medium), onFronts, small, large, huge);
+    }
+
+    /// <summary>Fights of the same size as one: the mean of all their ticks, and the rest as the first of them has it.</summary>
+    static Result Pooled(List<Result> fights) =>
+        fights[0] with
+        {
+            MeanMs = fights.Average(fight => fight.MeanMs),
+            MeanProcessorMs = fights.Average(fight => fight.MeanProcessorMs),
+        };
 
     /// <summary>Fights with so many units; each tick is measured, and then shown to the observer, if any.</summary>
     /// <param name="fronts">1 for the one field; else <see cref="Fronts"/>, for that many fields side by side.</param>
@@ -179,6 +231,7 @@ sealed class BattleBenchmark : Benchmark
             fullCollections = 0;
         double withoutCollection = 0,
             mostProcessor = 0,
+            totalProcessor = 0,
             longestPause = 0;
         Spread spread = default,
             startSpread = default;
@@ -217,6 +270,7 @@ sealed class BattleBenchmark : Benchmark
                 if (ran == 0)
                     withoutCollection = Math.Max(withoutCollection, time);
                 mostProcessor = Math.Max(mostProcessor, processor);
+                totalProcessor += processor;
                 if (collected != afterTick && tick > 0)
                 {
                     betweenTicks += collected - afterTick;
@@ -253,6 +307,7 @@ sealed class BattleBenchmark : Benchmark
             fullCollections,
             withoutCollection,
             mostProcessor,
+            totalProcessor / measuredTicks,
             longestPause,
             spread / spreadSamples,
             startSpread

@@ -17,6 +17,7 @@ public static class TickCollector
 
     static readonly Lock gate = new();
     static int collections = GC.CollectionCount(0);
+    static int fullCollections = GC.CollectionCount(GC.MaxGeneration);
     static long allocatedAtCollection = GC.GetTotalAllocatedBytes();
     static long allocatedAtCheck = allocatedAtCollection;
     static long budget;
@@ -32,8 +33,11 @@ public static class TickCollector
             long now = GC.GetTotalAllocatedBytes();
             if (GC.CollectionCount(0) != collections)
             {
-                // One came by itself, somewhere since the last check: the budget was at most this much.
-                budget = allocatedAtCheck - allocatedAtCollection;
+                // One came by itself, somewhere since the last check: the budget was at most this much. A full one is
+                // most likely a host's, as between scenes, long before the budget is spent; learned from, it would
+                // bring one on after every few ticks from then on, as none would come by itself again to correct it.
+                if (GC.CollectionCount(GC.MaxGeneration) == fullCollections)
+                    budget = allocatedAtCheck - allocatedAtCollection;
                 Reset(now);
                 return;
             }
@@ -51,7 +55,7 @@ public static class TickCollector
 
     static void Reset(long allocated)
     {
-        collections = GC.CollectionCount(0);
+        (collections, fullCollections) = (GC.CollectionCount(0), GC.CollectionCount(GC.MaxGeneration));
         allocatedAtCollection = allocatedAtCheck = allocated;
     }
 }
