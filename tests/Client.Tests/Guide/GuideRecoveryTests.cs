@@ -45,7 +45,7 @@ public sealed class GuideRecoveryTests : InterfaceTest
     }
 
     public static TheoryData<string> Openers =>
-        ["achievements", "mail", "settings", "headquarters", "medal", "war funds"];
+        ["achievements", "mail", "settings", "headquarters", "medal", "war funds", "garrison"];
 
     static void Open(string window)
     {
@@ -62,6 +62,10 @@ public sealed class GuideRecoveryTests : InterfaceTest
                 break;
             case "medal":
                 UIWindowWrapper.GetWindow<Client.Shop.Achievements.UIWindowGetMedal>(null, CanvasNames.Main).Open();
+                break;
+            case "garrison":
+                // Behind it stands a mask that closes it at a tap beside it: the mask counts as the window.
+                Menu.OpenDefense();
                 break;
             case "war funds":
                 // The headquarters' funds: a claim whose one button is its only way on.

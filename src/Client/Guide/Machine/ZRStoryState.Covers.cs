@@ -179,11 +179,20 @@ public partial class ZRStoryState
     internal static bool StandsBesideLessons(UIWindow window) =>
         window is UIWindowHome or UIWindowPlayerInfo or UIWindowStory;
 
+    /// <summary>
+    /// The window that an item belongs to. The mask behind a window, which closes it at a tap beside it, counts as
+    /// that window: it is what was opened over the lesson, and what its way back closes.
+    /// </summary>
     internal static UIWindow? WindowOf(SceneObject item)
     {
         for (var at = item; at is not null; at = at.Parent)
             if (at.GetComponent<UIWindow>() is { } window)
-                return window;
+                return window switch
+                {
+                    UIWindowMask { Masked: { } masked } => masked,
+                    UIWindowSuspensionMask { Masked: { } masked } => masked,
+                    _ => window,
+                };
         return null;
     }
 

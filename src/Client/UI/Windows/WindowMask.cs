@@ -12,6 +12,9 @@ public abstract class WindowMask<TButton> : UIWindow
     UIWindow? m_target;
     int m_count;
 
+    /// <summary>The window that the mask stands behind, and closes at a tap beside it, while it lives.</summary>
+    public UIWindow? Masked => m_target.IfAlive();
+
     /// <summary>Numbered, so that each mask has an entry of its own in the registry.</summary>
     public override string GetName() => base.GetName() + m_count;
 
