@@ -28,10 +28,7 @@ sealed class PressOnTroopJourney : FieldJourney
 
     protected override void Play()
     {
-        LogInAsGuest();
-        GiveTroops(Riflemen, Gun);
-        DeployAndStart(Riflemen, Gun);
-        Control.OnTeamLaunch += (teams, _) => launched.AddRange(teams);
+        StartWithRiflemenAndGun(launched);
 
         var missed = OwnTeams.SelectMany(FigurePoints).Where(press => !TakesOwn(press.Screen)).ToList();
         Assert.True(missed.Count == 0, "Presses on figures that took no troop: " + string.Join("; ", missed));

@@ -49,10 +49,7 @@ sealed class TroopEdgesJourney : FieldJourney
 
     protected override void Play()
     {
-        LogInAsGuest();
-        GiveTroops(Riflemen, Gun);
-        DeployAndStart(Riflemen, Gun);
-        Control.OnTeamLaunch += (teams, _) => launched.AddRange(teams);
+        StartWithRiflemenAndGun(launched);
 
         foreach (
             var (height, zoom) in (ReadOnlySpan<(string, float)>)

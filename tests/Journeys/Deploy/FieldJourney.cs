@@ -77,6 +77,18 @@ abstract class FieldJourney : GameJourney
     }
 
     /// <summary>
+    /// As a guest, into the first level with riflemen at H4 and an anti-tank gun at H6; the teams that each order sends
+    /// off are noted in the list.
+    /// </summary>
+    protected void StartWithRiflemenAndGun(List<int> launched)
+    {
+        LogInAsGuest();
+        GiveTroops(Riflemen, Gun);
+        DeployAndStart(Riflemen, Gun);
+        Control.OnTeamLaunch += (teams, _) => launched.AddRange(teams);
+    }
+
+    /// <summary>
     /// Deploys a tank and a howitzer and starts the battle with the ticks on their own thread by the wall's clock, as
     /// in the game, and the frames kept to that clock, so that a slow frame holds several ticks; returns the tank.
     /// </summary>

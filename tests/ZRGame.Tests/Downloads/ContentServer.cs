@@ -28,14 +28,28 @@ public sealed class ContentServer : IDisposable
 
     public void Dispose() => listener.Dispose();
 
+    /// <summary>
+    /// Each connection is served on its own: one that a run killed midway left open, with no request sent, must not
+    /// hold up the next run's requests.
+    /// </summary>
     async Task Serve()
     {
         while (true)
         {
-            using var client = await listener.AcceptTcpClientAsync();
+            var client = await listener.AcceptTcpClientAsync();
+            _ = Task.Run(() => Serve(client));
+        }
+    }
+
+    async Task Serve(TcpClient client)
+    {
+        using (client)
+        {
             var stream = client.GetStream();
             var reader = new StreamReader(stream);
-            var target = (await reader.ReadLineAsync())!.Split(' ')[1];
+            if (await reader.ReadLineAsync() is not { } request)
+                return;
+            var target = request.Split(' ')[1];
             while (await reader.ReadLineAsync() is { Length: > 0 }) { }
             await stream.WriteAsync(Answer(target[1..target.IndexOf("?rand=")]));
         }
