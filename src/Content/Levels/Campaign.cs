@@ -149,7 +149,7 @@ public sealed partial class Campaign : Feature
             LevelCameraPos = WorldLayout.LevelCamera(chapter.Id, mission.Level),
             LevelCameraPos1 = WorldLayout.LevelFarCamera(chapter.Id, mission.Level),
             BattleName = data.AddText(mission.NameKey, mission.Name),
-            LevelDate = data.AddText(mission.DateKey, mission.Date),
+            LevelDate = data.AddText(mission.DateKey, CampaignCalendar.Dated(mission)),
             BattleDescribe = data.AddText(mission.BriefKey, mission.Brief),
             MissionTarget = data.AddText(mission.Key("Goal"), mission.Goal),
             TroopsDesignation = data.AddText(mission.Key("Opponent"), mission.Opponent),

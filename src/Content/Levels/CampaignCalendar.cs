@@ -36,6 +36,12 @@ public static class CampaignCalendar
         return days;
     }
 
+    /// <summary>
+    /// A level's day as its orders, its card and its raids give it, "18 March 1940": with the year, so that it reads
+    /// within the months and years of its chapter's panel.
+    /// </summary>
+    public static string Dated(Mission mission) => $"{mission.Date} {DayOf(mission).Year}";
+
     public static DateOnly DayOf(Mission mission) =>
         Days.First(entry => (entry.Mission.Chapter, entry.Mission.Level) == (mission.Chapter, mission.Level)).Day;
 

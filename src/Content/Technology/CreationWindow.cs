@@ -154,6 +154,9 @@ public sealed class CreationWindow : Feature
 
     const float PropertyRowHeight = 28;
 
+    /// <summary>The points' picture on a list entry's price, small enough to stand under its caption.</summary>
+    const float PricePicture = 24;
+
     /// <summary>The pane leaves 88 at the top of the screen and 16 at the bottom, so its middle is 36 below the screen's.</summary>
     const float ScreenMiddleAbovePane = 36;
 
@@ -237,23 +240,25 @@ public sealed class CreationWindow : Feature
         item.unitFeature.SceneObject.RequireComponent<Label>().Wrap = true;
         var cost = facts.Group("Cost").Sized(height: 48).Backed(Skin.Paper);
         item.createCostAnchor = cost.Object;
+        // Each price stands under the name of what it counts, which says more than a word for both: the points' picture
+        // is the unit's own and names nothing. The prices keep their places on every entry, so that the list reads in
+        // columns.
         item.costHint = cost.Text(look: TextLook.Note with { Size = 14, Color = Palette.Ink })
             .OneLine()
-            .At(Alignment.MiddleLeft, 8, 0, 48, 20);
-        var points = cost.Column(gap: 0).At(Alignment.MiddleLeft, 56, 0, 96, 44);
+            .At(Alignment.MiddleLeft, 8, 0, 48, 20)
+            .Hidden();
+        var points = cost.Column(gap: 0).At(Alignment.MiddleLeft, 8, 0, 128, 46);
         item.createPointsHintText = points
-            .Text(look: TextLook.Note with { Size = 14 })
+            .Text(look: TextLook.Note with { Size = 14, Color = Palette.Ink })
             .OneLine()
-            .Sized(height: 14)
-            .Hidden();
-        item.points = points.ResearchPoints(TextLook.Number with { Size = 18 });
-        var money = cost.Column(gap: 0).At(Alignment.MiddleLeft, 152, 0, 100, 44);
+            .Sized(height: 20);
+        item.points = points.ResearchPoints(TextLook.Number with { Size = 18 }, size: PricePicture);
+        var money = cost.Column(gap: 0).At(Alignment.MiddleLeft, 144, 0, 108, 46);
         item.createResourcesHintText = money
-            .Text(look: TextLook.Note with { Size = 14 })
+            .Text(look: TextLook.Note with { Size = 14, Color = Palette.Ink })
             .OneLine()
-            .Sized(height: 14)
-            .Hidden();
-        item.createNeedResource = money.ResourceLabel(Emblems.Money);
+            .Sized(height: 20);
+        item.createNeedResource = money.ResourceLabel(Emblems.Money, PricePicture, TextLook.Number with { Size = 18 });
 
         var mask = plate.Group("Locked").Fill(2).Backed(Skin.Solid, Palette.Night.WithAlpha(0.55f));
         mask.Object.GetComponent<Image>()!.CatchesPointer = false;

@@ -87,12 +87,12 @@ public sealed class CreationScreenTests : InterfaceTest
     }
 
     [Theory]
-    [InlineData(3, 10, "3/")]
-    [InlineData(10, 10, "10/")]
-    public void The_points_line_reads_owned_over_required_red_only_when_short(int owned, int required, string start)
-    {
-        string text = UIWindowArmyTroopsCreate.CostText(owned, required);
-        Assert.StartsWith((owned < required ? "<color=#FF1E1EFF>" : "<color=#37281EFF>") + start, text);
-        Assert.EndsWith($"<color=#37281EFF>{required}</color>", text);
-    }
+    [InlineData(3, 10, "<color=#FF1E1EFF>3/10</color>")]
+    [InlineData(10, 10, "<color=#37281EFF>10/10</color>")]
+    [InlineData(12, 10, "<color=#37281EFF>12/10</color>")]
+    public void The_points_line_reads_owned_over_required_all_red_only_when_short(
+        int owned,
+        int required,
+        string text
+    ) => Assert.Equal(text, UIWindowArmyTroopsCreate.CostText(owned, required));
 }

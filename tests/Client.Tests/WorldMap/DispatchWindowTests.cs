@@ -183,17 +183,17 @@ public sealed class DispatchWindowTests : InterfaceTest
     }
 
     /// <summary>
-    /// A raid is dated by the level that the player has reached, and names its post's ground while that ground's season
+    /// A raid is dated by the level that the player has reached, with the year of its chapter, and names its post's ground while that ground's season
     /// holds on the date; out of season, the ground that the campaign fights on then. Post 6 is autumn country, post 2
     /// summer fields, at four points of the first chapter. The picture shows the post's field on the ground named.
     /// </summary>
     [Theory]
-    [InlineData(6, 1, "12 September", "Summer fields", "PvP_A01_1_2")]
-    [InlineData(6, 5, "20 October", "Autumn country", "PvP_B01_1_2")]
-    [InlineData(6, 6, "2 December", "Snowfields", "PvP_C01_1_2")]
-    [InlineData(6, 7, "18 March", "Snowfields", "PvP_C01_1_2")]
-    [InlineData(2, 6, "2 December", "Snowfields", "PvP_C00_4_1")]
-    [InlineData(2, 7, "18 March", "Summer fields", "PvP_A00_4_1")]
+    [InlineData(6, 1, "12 September 1939", "Summer fields", "PvP_A01_1_2")]
+    [InlineData(6, 5, "20 October 1939", "Autumn country", "PvP_B01_1_2")]
+    [InlineData(6, 6, "2 December 1939", "Snowfields", "PvP_C01_1_2")]
+    [InlineData(6, 7, "18 March 1940", "Snowfields", "PvP_C01_1_2")]
+    [InlineData(2, 6, "2 December 1939", "Snowfields", "PvP_C00_4_1")]
+    [InlineData(2, 7, "18 March 1940", "Summer fields", "PvP_A00_4_1")]
     public void A_raids_date_and_season_follow_the_campaign(int post, int open, string date, string ground, string look)
     {
         var campaign = Client.WorldMap.CampaignChapterDataAdapter.CreateInstance();

@@ -140,8 +140,15 @@ sealed class TechnologyJourney : GameJourney
         Player.Tap(creation.GetAllSelectUnitCreateItem()[Yeoman]);
         Player.Step(2);
         Look("technology-creation-no-points");
+        // The price names what it counts, and the whole of a shortfall is red, as on the Advance panel.
+        Assert.True(creation.createCostResearch.SceneObject.ActiveInHierarchy);
+        var price = creation
+            .createCostResearch.SceneObject.GetComponentsInChildren<Label>()
+            .Select(label => label.Text);
+        Assert.Contains("Research points", price);
+        Assert.Contains(UIWindowArmyTroopsCreate.CostText(0, 2), price);
         Player.Tap("CanForm/Primary");
-        Player.WaitForText("You have too few blueprints. The supply centre has crates of them.");
+        Player.WaitForText("You have too few research points for this unit. The supply centre has crates of them.");
         Look("technology-points-notice");
         Player.WaitUntil(() => Supply?.SceneObject.ActiveInHierarchy == true);
         var supply = Supply!;
@@ -162,6 +169,10 @@ sealed class TechnologyJourney : GameJourney
         EditSave(save => (save.player.money, save.player.medal, save.researchPoints[Yeoman]) = (0, 0, 500));
         var creation = OpenAtAFreeCamp();
         Look("technology-creation-list");
+        var entry = creation
+            .GetAllSelectUnitCreateItem()[Yeoman]
+            .GetComponent<Client.Troops.Items.UITroopCreatePreviewItem>()!;
+        Assert.True(entry.createPointsHintText.SceneObject.ActiveInHierarchy, "the list's points name nothing");
         Player.Tap(creation.GetAllSelectUnitCreateItem()[Yeoman]);
         Player.Step(2);
         Player.Tap("CanForm/Primary");

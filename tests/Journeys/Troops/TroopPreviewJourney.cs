@@ -12,7 +12,7 @@ namespace Journeys.Troops;
 
 /// <summary>
 /// A visit from the developer's panel, which shows the player's own base: a tap on a troop for its read-only detail,
-/// a tap on a skill for its card, and back to the visited base and home.
+/// a tap on a skill for its card, and back to the visited base and home. Its free bays read as the player's own do.
 /// </summary>
 sealed class TroopPreviewJourney : GameJourney
 {
@@ -46,6 +46,11 @@ sealed class TroopPreviewJourney : GameJourney
         Engine.Rendering.Camera.Main!.SceneObject.GetComponent<UIHome3>()!.OnGoPreview();
         WaitForScene(SceneKeys.HomePreview);
         Player.Advance(2);
+
+        // The visited base names its free bays as the player's own does: an air bay as an airfield.
+        Player.WaitForText("Empty airfield");
+        Player.WaitForText("Empty bay");
+        Look("visited-bays");
 
         var visited = ZRSceneHomePreview.Current!;
         Player.Tap(visited.GetTroops()["squad"].GetModelParent().Parent!);

@@ -9,7 +9,12 @@ public sealed partial class UIWindowHome
     /// Keeps the base from taking the taps of a moment after a pop-up has gone: a second tap meant for the card that
     /// the first one closed would otherwise open whatever lies under it.
     /// </summary>
-    public void GuardTaps() => tapGuardLeft = TapGuardSeconds;
+    public void GuardTaps()
+    {
+        tapGuardLeft = TapGuardSeconds;
+        // At once, not at the next late update: the pop-up may go after this frame's updates, just before a tap is read.
+        tapGuard.SceneObject.SetActive(true);
+    }
 
     void UpdateTapGuard()
     {

@@ -147,7 +147,11 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
 
     public void SetSceneHomeIdle(object obj) => m_sceneHomeIsIdle.Add(obj);
 
-    public void RemoveSceneHomeIdle(object obj) => m_sceneHomeIsIdle.Remove(obj);
+    public void RemoveSceneHomeIdle(object obj)
+    {
+        if (m_sceneHomeIsIdle.Remove(obj) && m_sceneHomeIsIdle.Count == 0)
+            BusinessProcessorHelper.Instance.OnSceneIdle();
+    }
 
     void InitInput()
     {

@@ -154,9 +154,14 @@ public sealed class UIHome3 : ZRView
         building.commandUpgradeTime = 0;
         ZRCore.Instance.GetGame()?.GetScene<Scene.ZRSceneHome3>()?.GetCommand()?.PlayUpgradeEffect();
         var data = ZR.GetSingleton<IDataAdapter>();
-        UIWindowWrapper
-            .GetWindow<Client.Technology.Headquarters.UIWindowCommandUnlock>(null, CanvasNames.Over)
-            .Open(data.GetCommandConfItem(building.commandLevel), data.GetCommandConfItem(building.commandLevel - 1));
+        BusinessProcessorHelper.Instance.ShowNow(() =>
+            UIWindowWrapper
+                .GetWindow<Client.Technology.Headquarters.UIWindowCommandUnlock>(null, CanvasNames.Over)
+                .Open(
+                    data.GetCommandConfItem(building.commandLevel),
+                    data.GetCommandConfItem(building.commandLevel - 1)
+                )
+        );
     }
 
     public void OnGoPreview() => State.GetInstance().Switch(SceneKeys.Home, SceneKeys.HomePreview);

@@ -111,7 +111,6 @@ public sealed partial class UIWindowGetMedal : UIWindowExit
         CancelCalls(ActiveContinueButton);
         ReleaseCash();
         base.Close();
-        UIWindowWrapper.GetWindow<Client.Home.Menu.UIWindowHome>(null, CanvasNames.Main).GuardTaps();
     }
 
     /// <summary>Every reached level of every achievement, in the list's order.</summary>

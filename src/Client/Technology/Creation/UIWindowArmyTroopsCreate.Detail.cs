@@ -130,6 +130,7 @@ public sealed partial class UIWindowArmyTroopsCreate
     /// <summary>Whether forming a unit takes points at all, and so shows its points line.</summary>
     internal static bool NeedsPoints(int required) => required > 0;
 
+    /// <summary>"owned/required", all of it red while it falls short, as the Advance panel writes its points.</summary>
     public static string CostText(int owned, int required) =>
-        (owned < required ? Short : Enough) + owned + "/" + End + Enough + required + End;
+        (owned < required ? Short : Enough) + owned + "/" + required + End;
 }

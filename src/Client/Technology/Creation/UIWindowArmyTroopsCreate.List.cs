@@ -166,8 +166,9 @@ public sealed partial class UIWindowArmyTroopsCreate
             preview.createResourcesHintText.SetLabelDirectly(Global("CurrencyInfo_Lable_Cashes"));
             preview.createNeedResource.SetResource(item.GetCreateCost(), standard: true, UIResourceLabel.OnLight);
             int required = item.GetTroopReformReformPoint();
-            preview.points.Init(item, (item.GetCurResearchPoints() < required ? Short : Enough) + required + End);
+            preview.points.Init(item, CostText(item.GetCurResearchPoints(), required));
             preview.points.SetShown(NeedsPoints(required));
+            preview.createPointsHintText.SetShown(NeedsPoints(required));
             bool locked = current < unlock;
             preview.unlockHint.SetShown(locked);
             if (locked)

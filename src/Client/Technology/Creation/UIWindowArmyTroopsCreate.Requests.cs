@@ -60,11 +60,14 @@ public sealed partial class UIWindowArmyTroopsCreate
 
     public void OnClickCancelFormation() => ShortageRoutes.CloseShortageDialog();
 
-    public void GotoMunitionsPlace()
+    /// <summary>To the supply centre, saying what falls short: a side's units cost research points or blueprints.</summary>
+    public void GotoMunitionsPlace(IUnit2ConfItem item)
     {
         Close();
         ShortageRoutes.GotoMunitionsPlace(
-            "MessageLisenceNotEnough_Text_Desc",
+            item.GetAlliance() == ZREnum.Alliance.Allied
+                ? "MessageResearchPointsNotEnough_Text_Desc"
+                : "MessageLisenceNotEnough_Text_Desc",
             "MessageLisenceNotEnough_Lable_Title",
             "MessageLisenceNotEnough_Button_Confirm"
         );
@@ -98,7 +101,7 @@ public sealed partial class UIWindowArmyTroopsCreate
         if (paid && countsEnough)
             FormationImplement(item);
         else if (!countsEnough)
-            GotoMunitionsPlace();
+            GotoMunitionsPlace(item);
         else
             ShortageRoutes.OfferExchange(
                 ExchangeOffer.Resources(bodyKey),

@@ -254,9 +254,7 @@ public sealed partial class UIWindowCommandUnlock : UIWindowExit
         m_light.IfAlive()?.SetActive(true);
         uiCameraBlur?.Enabled = false;
         m_skillPanel.m_selectableGroups.Clear();
-        var menu = UIWindowWrapper.GetWindow<Client.Home.Menu.UIWindowHome>();
-        menu.Open();
-        menu.GuardTaps();
+        UIWindowWrapper.GetWindow<Client.Home.Menu.UIWindowHome>().Open();
         IIdleScene.Current?.RemoveSceneHomeIdle(this);
         AndroidEscape.Release(OnClickPiontCommit);
         AndroidEscape.Release(OnClickCloseShowModel);

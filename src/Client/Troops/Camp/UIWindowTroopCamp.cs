@@ -53,8 +53,6 @@ public sealed class UIWindowTroopCamp : UIWindow
         m_slotHintTextLists.Clear();
         m_follow.Clear();
         m_labelled = EmptyBays();
-        var texts = ZR.GetSingleton<ILanguageAdapter>();
-        var (land, air) = (texts.GetGlobal(LabelKey), texts.GetGlobal(AirLabelKey));
         foreach (var (slotType, slot) in m_labelled)
         {
             // A bay that the scene keeps no marker for gets no label, and the rest still do.
@@ -65,11 +63,13 @@ public sealed class UIWindowTroopCamp : UIWindow
             m_slotHintTextLists.Add(label);
             m_follow.Add((label, bay));
             Follow(label, bay);
-            label
-                .GetComponentInChildren<UILocalLabel>(includeInactive: true)
-                ?.SetLabelDirectly(slotType == ZREnum.BaseSlotType.Air ? air : land);
+            label.GetComponentInChildren<UILocalLabel>(includeInactive: true)?.SetLabelDirectly(BayName(slotType));
         }
     }
+
+    /// <summary>What an empty bay of the kind reads, on the player's base and on a visited one alike.</summary>
+    public static string BayName(int slotType) =>
+        ZR.GetSingleton<ILanguageAdapter>().GetGlobal(slotType == ZREnum.BaseSlotType.Air ? AirLabelKey : LabelKey);
 
     /// <summary>Both lists are read before any label is made: land bays first, each in ascending order.</summary>
     static List<(int SlotType, int Slot)> EmptyBays()

@@ -238,10 +238,27 @@ public sealed partial class UIWindowUnitBaseInfo
         InitUnitInfo();
     }
 
+    /// <summary>
+    /// Takes the troop off the list with every other that the save no longer holds: an answer that drops several
+    /// troops at once has the base take them down one by one, and the list may not be rebuilt with a troop whose
+    /// entry is already gone.
+    /// </summary>
     public void OnRemoveTroop(ZRTroopRemoveEvent evt)
     {
-        if (m_zrTroop.Remove(evt.troop))
-            InitUnitInfo();
+        var saved = DataCenter.GetInstance().GetDataSave().troops;
+        var gone = m_zrTroop
+            .Where(troop => troop == evt.troop || saved?.ContainsKey(troop.GetTroopId()) != true)
+            .ToList();
+        if (gone.Count == 0)
+            return;
+        foreach (var troop in gone)
+        {
+            m_zrTroop.Remove(troop);
+            if (recoverTimeToTroops.Remove(troop, out var timer))
+                timer.IfAlive()?.SceneObject.Destroy();
+            m_bindAnchorIndex.Remove(troop);
+        }
+        InitUnitInfo();
     }
 
     public void OnAddZRDefence(ZRDefenceAddEvent evt)

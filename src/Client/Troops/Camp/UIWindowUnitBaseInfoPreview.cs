@@ -109,7 +109,6 @@ public sealed class UIWindowUnitBaseInfoPreview : UIWindow
             label.Destroy();
         m_slotHintTextLists.Clear();
         m_bayFollow.Clear();
-        string text = ZR.GetSingleton<ILanguageAdapter>().GetGlobal(UIWindowTroopCamp.LabelKey);
         foreach (var (slotType, slot) in EmptyBays())
         {
             if (GetFirstEmptySlot(slotType, slot) is not { } bay)
@@ -118,7 +117,9 @@ public sealed class UIWindowUnitBaseInfoPreview : UIWindow
             label.SetActive(true);
             m_slotHintTextLists.Add(label);
             m_bayFollow.Add((label, bay));
-            label.GetComponentInChildren<UILocalLabel>(includeInactive: true)?.SetLabelDirectly(text);
+            label
+                .GetComponentInChildren<UILocalLabel>(includeInactive: true)
+                ?.SetLabelDirectly(UIWindowTroopCamp.BayName(slotType));
         }
         PlaceLabels();
     }

@@ -3,7 +3,8 @@ namespace Client.UI.Senders;
 /// <summary>
 /// The home base's pop-ups, which wait their turn until nothing else is going on. Each waits a moment more after the
 /// last has gone, so that pop-ups that queue up, as after a skip or a raid, come one at a time, and a quick second tap
-/// meant for the last cannot pass the next unread.
+/// meant for the last cannot pass the next unread. When the last window of a pop-up goes, the base ignores taps for a
+/// moment, so that the same quick second tap cannot open what lies under it either.
 /// </summary>
 public sealed class BusinessProcessorHelper : SingleActorAuto<BusinessProcessorHelper>
 {
@@ -12,6 +13,9 @@ public sealed class BusinessProcessorHelper : SingleActorAuto<BusinessProcessorH
 
     readonly List<Action> m_handlers = [];
     float idleFor;
+
+    /// <summary>A pop-up of the queue, or a window that it led to, keeps the base busy.</summary>
+    bool m_popupUp;
 
     public void Register(Action handler) => Insert(m_handlers.Count, handler);
 
@@ -27,7 +31,7 @@ public sealed class BusinessProcessorHelper : SingleActorAuto<BusinessProcessorH
         // Removed by identity, since the handler may unregister itself or put another at the head.
         try
         {
-            handler();
+            ShowNow(handler);
         }
         finally
         {
@@ -35,8 +39,29 @@ public sealed class BusinessProcessorHelper : SingleActorAuto<BusinessProcessorH
         }
     }
 
+    /// <summary>Opens a pop-up at once, out of its turn (as a lesson does), with the same guard on the taps after it.</summary>
+    public void ShowNow(Action handler)
+    {
+        handler();
+        if (IIdleScene.Current?.GetSceneHomeIdle() == false)
+            m_popupUp = true;
+    }
+
+    /// <summary>
+    /// Told by the base as its last busy window goes, in the same call, so that the guard stands before the next
+    /// tap is read. A pop-up that hands over to another (the day's drop to its rewards) raises it once more, harmlessly.
+    /// </summary>
+    public void OnSceneIdle()
+    {
+        if (m_popupUp)
+            UIWindowWrapper.GetWindow<Client.Home.Menu.UIWindowHome>(null, CanvasNames.Main).GuardTaps();
+    }
+
     protected override void OnUpdate()
     {
+        // A whole frame idle: the pop-up and whatever it led to are gone.
+        if (IIdleScene.Current?.GetSceneHomeIdle() != false)
+            m_popupUp = false;
         bool idle =
             IIdleScene.Current?.GetSceneHomeIdle() == true && ZR.GetSingleton<IDataAdapter>().IsBaseInNewbieFree();
         idleFor = idle ? idleFor + Clock.UnscaledDeltaTime : 0;

@@ -13,7 +13,7 @@ public sealed class CommandUpgradeHandler : ServerEventHandler
         m_level = EventData.Fields(evt.data, 1)[0];
         var data = ZR.GetSingleton<IDataAdapter>();
         if (!data.IsBaseInNewbieFree() && data.IsNewbieConstraint())
-            Show();
+            BusinessProcessorHelper.Instance.ShowNow(Show);
         else
             // Ahead of the medals that the same news brings, so that what the level pays is told before it is paid.
             BusinessProcessorHelper.Instance.RegisterInsertHead(Show);

@@ -51,11 +51,11 @@ public sealed partial class Panel
     }
 
     /// <summary>An icon and an amount, as in a price.</summary>
-    public UIResourceLabel ResourceLabel(Sprite? icon = null)
+    public UIResourceLabel ResourceLabel(Sprite? icon = null, float iconSize = 32, TextLook? look = null)
     {
         var row = Row().Aligned(Alignment.MiddleCenter).Named("Resource");
         var label = row.With<UIResourceLabel>();
-        (label.icon, label.value) = (row.NamedIcon(first: icon ?? Emblems.Money), row.Counter());
+        (label.icon, label.value) = (row.NamedIcon(iconSize, icon ?? Emblems.Money), row.Counter(look));
         return label;
     }
 

@@ -16,7 +16,8 @@ public static class RewardItems
         this Panel panel,
         TextLook? look = null,
         string? caption = null,
-        Color? captionColor = null
+        Color? captionColor = null,
+        float size = Size
     )
     {
         var row = panel.Row().Aligned(Alignment.MiddleCenter).Named(nameof(ResearchPoints));
@@ -26,7 +27,7 @@ public static class RewardItems
                 .OneLine()
                 .Named("Caption");
         (item.qualityResearchIcon, item.qualityGuilloche, item.icon, item.iconFace, item.flagCycl, item.flagEmblem) =
-            Layers(row.Group("Picture"), Size);
+            Layers(row.Group("Picture"), size);
         item.flagCycl.GetComponent<Image>()!.Sprite = PointSprites.Ring;
         item.value = row.Counter(look);
         return item;

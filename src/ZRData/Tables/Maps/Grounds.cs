@@ -57,15 +57,20 @@ public static class Grounds
     public static bool InSeason(char group, string date) =>
         DayOf(date) is not { } day || InSeason(group, day.Month, day.Day);
 
-    /// <summary>The month, 1 to 12, and the day of a date such as "12 September"; null for one that names neither.</summary>
+    /// <summary>
+    /// The month, 1 to 12, and the day of a date such as "12 September" or "12 September 1939"; null for one that names
+    /// neither.
+    /// </summary>
     public static (int Month, int Day)? DayOf(string date)
     {
+        string[] parts = date.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (parts is not [var dayText, var monthText, .. var year] || year is not ([] or [[_, _, _, _]]))
+            return null;
+        if (year is [var yearText] && !int.TryParse(yearText, out _))
+            return null;
         var months = System.Globalization.CultureInfo.InvariantCulture.DateTimeFormat.MonthNames;
-        int month = Array.FindIndex(months, name => name.Length > 0 && date.EndsWith(name, StringComparison.Ordinal));
-        return
-            month >= 0 && int.TryParse(date.AsSpan(0, date.IndexOf(' ') is > 0 and var space ? space : 0), out int day)
-            ? (month + 1, day)
-            : null;
+        int month = Array.IndexOf(months, monthText);
+        return month >= 0 && int.TryParse(dayText, out int day) ? (month + 1, day) : null;
     }
 
     /// <summary>Whether a weather, by its id such as "weather4", can come over a group's ground.</summary>
