@@ -24,12 +24,25 @@ sealed class BaseAtTheClosingTalkJourney : SkippedRoadJourney
         // The last lesson leaves the raid's orders open; the closing talk waits until the player has closed them.
         for (float waited = 0; !Player.Shows(FirstLine); waited += 1)
         {
-            Assert.True(waited < 60, $"the closing talk never comes: {string.Join(" | ", Player.Texts)}");
+            Assert.True(
+                waited < 60,
+                $"the closing talk never comes in {State.GetSwitchCurrent()}: {string.Join(" | ", Player.Texts)}"
+            );
             if (GuideOver.OpenWindow() is { } open)
             {
                 // The lesson's pages pass a tap on the window's way out on to it.
-                if (open.GetComponent<NVUIWindowPVPTask>() is { btnClose: { } close })
+                // Only while the way out shows: a tap where it would stand, while it is hidden, could land on the
+                // window's ATTACK and start the raid.
+                if (
+                    open.GetComponent<NVUIWindowPVPTask>() is { btnClose: { } close }
+                    && close.SceneObject.ActiveInHierarchy
+                )
                     Player.TapAt(close.SceneObject.GetUIRect().ScreenArea.Center);
+                else if (open.GetComponent<NVUIWindowPVPTask>() is not null)
+                {
+                    Player.Advance(1);
+                    continue;
+                }
                 else
                     Player.Press(Key.Escape);
             }

@@ -409,12 +409,30 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
 
     /// <summary>
     /// A box's contents or a reward comparison that the noise opened over a window stands in front of the guide's
-    /// hand, with its own close button the one thing to press: a player closes it, and so does the follower.
+    /// hand, with its own close button the one thing to press, or a tip that closes at a tap beside it: a player closes
+    /// it, and so does the follower.
     /// </summary>
     void CloseStrayDialog(float waited)
     {
         if (noise is null || Hands.Count > 0 || waited % EscapeSeconds >= Beat)
             return;
+        // A tip that the noise opened, as a skill's, closes at a tap beside it, on the mask that stands behind it.
+        if (
+            SceneObject.FindComponent<Client.UI.Windows.UIWindowSuspensionMask>() is
+            { SceneObject.ActiveInHierarchy: true, Masked: { SceneObject.ActiveInHierarchy: true } tip }
+        )
+        {
+            Console.WriteLine($"{Where} in {SceneLoader.ActiveName}: closes the tip {tip.SceneObject.Path} beside it");
+            // The corner farthest from the tip, where the mask takes the tap.
+            var at = GameDriver.PositionOf(tip.SceneObject);
+            player.TapAt(
+                new Vector2(
+                    at.X < Screen.Width / 2f ? Screen.Width - 12 : 12,
+                    at.Y < Screen.Height / 2f ? Screen.Height - 12 : 12
+                )
+            );
+            return;
+        }
         var buttons = RoughHand.Buttons.ToList();
         if (buttons is not [var close] || !close.Path.EndsWith("/Dialog/Close", StringComparison.Ordinal))
             return;
