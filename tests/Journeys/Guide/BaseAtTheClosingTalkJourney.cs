@@ -40,6 +40,9 @@ sealed class BaseAtTheClosingTalkJourney : SkippedRoadJourney
                     Player.TapAt(close.SceneObject.GetUIRect().ScreenArea.Center);
                 else if (open.GetComponent<NVUIWindowPVPTask>() is not null)
                 {
+                    // A page of the lesson stands over it and goes on at a tap, as its words say.
+                    if (Player.Exists("Tap to go on"))
+                        Player.TapAt(GameDriver.PositionOf(Player.Find("Tap to go on")));
                     Player.Advance(1);
                     continue;
                 }

@@ -30,6 +30,13 @@ sealed class BaseHandOffTheScreenJourney : SkippedRoadJourney
         var middle = Screen.Size / 2;
         for (int frame = 0; !BaseTakesAFinger(middle); frame++)
         {
+            // The base takes no tap for a moment after a pop-up goes; where the lesson's cover comes meanwhile, no
+            // drag can begin between the two, and the lesson goes on.
+            if (GuideFollower.Where.StartsWith("56.0-0-", StringComparison.Ordinal))
+            {
+                follower.FollowUntil(() => Status >= 57, "the tank's lesson to its end", seconds: 120);
+                return;
+            }
             Assert.True(frame < MostFrames, $"the base takes no finger after the new level, at {GuideFollower.Where}");
             Player.Step();
         }
