@@ -11,6 +11,7 @@ namespace Journeys.Guide;
 /// The guide's closing talk on the map, after the search lesson: a tap on BASE while its last line shows closes the
 /// talk and goes to the base at once, as the button shows it ready under the talk's light shade.
 /// </summary>
+[HeadlessOnly]
 sealed class BaseAtTheClosingTalkJourney : SkippedRoadJourney
 {
     const string FirstLine = "That was the last of my drills",
