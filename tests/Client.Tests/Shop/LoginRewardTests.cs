@@ -1,6 +1,8 @@
 using Client.Shop.Login;
 using Client.Shop.Popups;
 using Client.Tests.Support;
+using Client.UI.Commands;
+using Framework.Core;
 using Support.Scenes;
 
 namespace Client.Tests.Shop;
@@ -57,6 +59,30 @@ public sealed class LoginRewardTests : InterfaceTest
         LetFadesEnd();
         Assert.False(IsShown(Window));
         Assert.Equal(popup, IsShown(Popup));
+    }
+
+    [Fact]
+    public void A_second_click_before_the_answer_claims_nothing_more()
+    {
+        var sent = new List<LoginRewardReceiveEvent>();
+        var gate = new Framework.Controls.ControlWrapper();
+        gate.Initialize(null);
+        gate.control.Register<LoginRewardReceiveEvent>(sent.Add);
+        ZRCore.Instance.RegsiterControl(gate);
+        try
+        {
+            Open([1, 0]);
+            Window.OnClickReceiveReward();
+            Window.OnClickReceiveReward();
+            Assert.Single(sent);
+            Window.CallBack(true);
+            LetFadesEnd();
+            Assert.True(IsShown(Popup));
+        }
+        finally
+        {
+            ZRCore.Instance.UnregsiterControl();
+        }
     }
 
     [Fact]

@@ -46,6 +46,7 @@ sealed class PopUpTapsJourney : GameJourney
             {
                 // The claim's own button sits elsewhere; the rewards that it brings are the pop-up closed here.
                 Player.Tap(Drop.rewardReceiveButton);
+                Player.WaitUntil(() => !Drop.SceneObject.ActiveInHierarchy, 15, "the server's answer to the claim");
                 quiet = 0;
             }
             else if (Rewards.SceneObject.ActiveInHierarchy && Rewards.exitButton!.Interactable)

@@ -23,6 +23,9 @@ public sealed class UIWindowLoginReward : UIWindowExit
     internal UILocalLabel buttonText = null!;
 
     internal int m_curDay;
+
+    /// <summary>A claim sent and not yet answered: a second click on CLAIM meanwhile sends nothing.</summary>
+    bool claiming;
     internal readonly Dictionary<int, string> dayToRewardDic = [];
 
     static ILanguageAdapter Texts => ZR.GetSingleton<ILanguageAdapter>();
@@ -54,12 +57,16 @@ public sealed class UIWindowLoginReward : UIWindowExit
             Close();
             return;
         }
+        if (claiming)
+            return;
+        claiming = true;
         ZRCore.Instance.GetControl()?.PostEvent(new LoginRewardReceiveEvent(CallBack));
     }
 
     /// <summary>The reward shows only once the server has granted it.</summary>
     public void CallBack(bool result)
     {
+        claiming = false;
         Close();
         if (result && dayToRewardDic.TryGetValue(m_curDay, out var rewards))
             UIWindowWrapper.GetWindow<UIWindowReceiveRewards>(null, CanvasNames.Main).Open(rewards);
@@ -67,6 +74,7 @@ public sealed class UIWindowLoginReward : UIWindowExit
 
     public void InitLoginReward()
     {
+        claiming = false;
         rewardReceiveButton.SetShown(false);
         dayToRewardDic.Clear();
         var rows = Conf.GetInstance().LoginReward.GetItems().Take(rewardItems.Count).ToList();
