@@ -19,6 +19,11 @@ sealed record Lesson(
     string Teaches = ""
 )
 {
+    /// <summary>
+    /// Puts the lesson's marker on its template: the plain one, or the kind that names the topic it teaches.
+    /// </summary>
+    public Func<Panel, NewbiePvE> Marker { get; init; } = root => root.With<NewbiePvE>();
+
     /// <summary>An empty overlay, which a script shows to take another away.</summary>
     public const string None = "Lesson_None";
 
@@ -34,17 +39,15 @@ sealed record Lesson(
     const int TrailDots = 18;
     const float DotSize = 10;
 
-    public void AddTo(BundleContent bundle) =>
-        bundle.AddWindow<NewbiePvE>(
-            Name,
-            (lesson, root) =>
-            {
-                (lesson.languageIds, lesson.teaches) = ([HeadingKey, TextKey], Teaches);
-                if (Gesture is not null)
-                    AddHand(root.Group("Gesture"), Gesture);
-                AddNote(root);
-            }
-        );
+    public void AddTo(BundleContent bundle)
+    {
+        var root = bundle.AddPanel(Name).Fill();
+        var lesson = Marker(root);
+        (lesson.languageIds, lesson.teaches) = ([HeadingKey, TextKey], Teaches);
+        if (Gesture is not null)
+            AddHand(root.Group("Gesture"), Gesture);
+        AddNote(root);
+    }
 
     void AddNote(Panel root)
     {

@@ -1,5 +1,6 @@
 using Content.Director;
 using Content.Levels.Scripting;
+using ZRGame.Flow.Lessons;
 
 namespace Content.Levels;
 
@@ -51,6 +52,7 @@ public sealed class Tutorial() : BattleScript(0, 1)
                 "Hold the left mouse button on your tanks and drag to the flag.",
                 Gesture.Drag(Terriers, "G5")
             )
+            .About<NewbiePvESetPath>()
             .WhenPlayerEnters("G5")
             .StopTeaching()
             .RemoveFlag("G5")
@@ -72,6 +74,7 @@ public sealed class Tutorial() : BattleScript(0, 1)
                 "Drag from your tanks onto the enemy. They open fire as soon as they are in range.",
                 Gesture.Drag(Terriers, "D4")
             )
+            .About<NewbiePvEViewAndRange>()
             .WhenAnyHit(Scouts)
             .Teach("Attack", "On target. Your tanks keep firing by themselves until the scouts are destroyed.")
             .WhenKilled(Scouts)
@@ -97,8 +100,10 @@ public sealed class Tutorial() : BattleScript(0, 1)
             .Flag("A5")
             .EndScene()
             .Prompt("Flank", FlankOrder, Curve)
+            .About<NewbiePvESideAttack>()
             .Resume()
             .Teach("Flank", FlankOrder, Curve)
+            .About<NewbiePvESideAttack>()
             .Meanwhile(out var defeat, Defeat)
             .Meanwhile(out var correction, CorrectFrontalAttack)
             .Meanwhile(out var deadline, other => other.Wait(SecondsToFlank).Destroy(Yeomen))
@@ -109,6 +114,7 @@ public sealed class Tutorial() : BattleScript(0, 1)
             .Protect(Yeomen)
             .Meanwhile(other => other.Look("B4", zoom: 0.25f, seconds: 1.5f))
             .Teach("Finish them", "Keep your tanks in range. Shots at the side and the rear do far more damage.")
+            .About<NewbiePvEViewAndRange>()
             .WhenKilled(Ironwoods)
             .RemoveFlag("A5")
             .Cancel(defeat)
@@ -126,7 +132,8 @@ public sealed class Tutorial() : BattleScript(0, 1)
         script
             .Wait(3)
             .WhenPlayerEnters("D3", "D4")
-            .Teach("Not head on", "Their front armour is too thick. Drag a curve round the side, to the flag.", Curve);
+            .Teach("Not head on", "Their front armour is too thick. Drag a curve round the side, to the flag.", Curve)
+            .About<NewbiePvESideAttack>();
 
     static void Defeat(Sequence script) =>
         script

@@ -42,13 +42,16 @@ public sealed class Crossroads() : BattleScript(1, 1)
     static void TeachDeployment(Sequence script) =>
         script
             .Teach("Deploy", "Drag a troop's card onto a green spot.", Gesture.DragCard("H5"), atTop: true)
+            .About<NewbiePvECreateTeam>()
             .WhenTroopPlaced()
-            .Teach("Deploy", "Place as many troops as your supply allows, then press Attack.", atTop: true);
+            .Teach("Deploy", "Place as many troops as your supply allows, then press Attack.", atTop: true)
+            .About<NewbiePvECreateTeam>();
 
     static void TeachCommand(Sequence script) =>
         script
             .Wait(1)
             .Prompt("Advance", "Drag a path from each troop towards the enemy. Time slows while you hold the button.")
+            .About<NewbiePvESetPath>()
             .Wait(4)
             .Tip("Look around", "Drag the ground to move the view. The wheel zooms, and the right button turns.")
             .Wait(2)

@@ -1,6 +1,7 @@
 using Content.Director;
 using Content.Levels.Scripting;
 using Content.Progress;
+using ZRGame.Flow.Lessons;
 
 namespace Content.Levels.Chapter1;
 
@@ -48,5 +49,6 @@ public sealed class HarrowWood() : AttackScript(3, Ranks.SupplyAt(2))
             .Tip(
                 "Enemy armour",
                 "A tank has come up the road, and the garrison moves with it. Riflemen into the trees, your gun onto the lane."
-            );
+            )
+            .About<NewbiePvEWoods>();
 }

@@ -4,6 +4,7 @@ using Content.Director;
 using Content.Maps;
 using Engine.Text;
 using ZRGame.Assets;
+using ZRGame.Flow.Lessons;
 using ZRGame.ScriptedEvents;
 using ZRGame.ScriptedEvents.Markers;
 using ZRGame.ScriptedEvents.Triggers;
@@ -110,6 +111,10 @@ public abstract class BattleScript(string id, string mapName) : Feature
         );
         return lessons[^1].Name;
     }
+
+    /// <summary>Marks the lesson written last with the kind of marker that names its topic.</summary>
+    internal void MarkLastLesson<T>()
+        where T : NewbiePvE, new() => lessons[^1] = lessons[^1] with { Marker = root => root.With<T>() };
 }
 
 /// <summary>Where a level's script wrote a step: "Levels/Chapter1/TwoFords.cs:31", and the call, such as "March".</summary>

@@ -60,6 +60,17 @@ public sealed partial class Sequence
     public Sequence Tip(string heading, string text, float seconds = 7, string teaches = "") =>
         ShowLesson(script.AddLesson(heading, text, gesture: null, teaches: teaches), least: seconds, most: seconds);
 
+    /// <summary>
+    /// Names the topic of the lesson written just before, with one of the tutorial's markers (paths, side attacks,
+    /// ranges, woods, forming troops), so that a lesson's template says what it teaches.
+    /// </summary>
+    public Sequence About<T>()
+        where T : NewbiePvE, new()
+    {
+        script.MarkLastLesson<T>();
+        return this;
+    }
+
     public Sequence StopTeaching() => ShowLesson(Lesson.None, least: 0, most: 0).And();
 
     /// <summary>Plants the one flag.</summary>

@@ -1,4 +1,5 @@
 using Content.Levels.Scripting;
+using ZRGame.Flow.Lessons;
 
 namespace Content.Levels.Training;
 
@@ -30,6 +31,7 @@ public sealed class RifleRange() : BattleScript(1002, 1)
             .Meanwhile(out var defeat, other => other.WhenPlayerTeamsAtMost(0).Lose())
             .Route("H4", "F5", "D4")
             .Teach("Cover", "Move through the copse and the houses: troops in woods and towns are harder to hit.")
+            .About<NewbiePvEWoods>()
             .WhenKilled("Scouts")
             .StopTeaching()
             .Enemy(Target("Storm Company", "B5", "Squad"))

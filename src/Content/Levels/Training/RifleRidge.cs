@@ -1,4 +1,5 @@
 using Content.Levels.Scripting;
+using ZRGame.Flow.Lessons;
 
 namespace Content.Levels.Training;
 
@@ -34,6 +35,7 @@ public sealed class RifleRidge() : BattleScript(1002, 3)
             .Route("H3", "F2", "E2", "C3")
             .Route("H6", "F8", "E8", "C7")
             .Teach("Through the woods", "Climb by the woods at either end, where the guns cannot see you coming.")
+            .About<NewbiePvEWoods>()
             .WhenKilled("Guns")
             .Cancel(defeat)
             .StopTeaching()
