@@ -45,7 +45,6 @@ public static class Unplaced
         .. Each(
             "an effect part that no effect template places",
             "Client.Effects.Ani_AB_COL_DO",
-            "Client.Effects.AttackPath",
             "Client.Effects.BlastFly",
             "Client.Effects.BomberTorusAnimation",
             "Client.Effects.BomberTorusRender",
@@ -81,13 +80,7 @@ public static class Unplaced
         .. Each(
             "a battle mark that the battle screen does not place",
             "Client.Hud.Marks.BattleHintMeshManager",
-            "Client.Hud.Tokens.TokenFlag",
-            "Client.Hud.Marks.TroopCircleCreater"
-        ),
-        .. Each("a second path trail beside the one the battle's marks place", "Client.Hud.Marks.SplineTrailRenderer2"),
-        .. Each(
-            "a second death-notice manager beside the one the battle screen places",
-            "Client.Hud.Notices.UIDeathEffectManager1"
+            "Client.Hud.Tokens.TokenFlag"
         ),
         .. Each("a loader that the start-up does not place", "Client.Loading.ZRPreLoadRes"),
         .. Each(
@@ -96,8 +89,6 @@ public static class Unplaced
         ),
         .. Each(
             "a battle overlay that the battle screen does not place",
-            "Client.Overlays.MeshLine",
-            "Client.Overlays.MeshPath",
             "Client.Overlays.RenderMeshOnCanvas",
             "Client.Overlays.SplineTrailRenderer",
             "Client.Overlays.ZRUnitRange"
@@ -106,13 +97,6 @@ public static class Unplaced
             "a scene helper that no scene places",
             "Client.Scenery.LightingSetting",
             "Client.Scenery.LinkObjectToComponent"
-        ),
-        .. Each(
-            "a shop row that no shop window template places",
-            "Client.Shop.Rewards.UIGetRewardItems",
-            "Client.Shop.Gifts.UINewbieGiftItem",
-            "Client.Shop.Store.UIStoreCrystalItem",
-            "Client.Shop.Store.UIStoreResourceItem"
         ),
         .. Each(
             "a widget of the interface kit that no template uses",
@@ -143,7 +127,6 @@ public static class Unplaced
             "Client.UI.Widgets.UIDestroyTroops",
             "Client.UI.Widgets.UIHintButton",
             "Client.UI.Arranging.UIHorizontalLayout",
-            "Client.UI.Widgets.UIIAPGiftBagItem",
             "Client.UI.Arranging.UILayoutGroup",
             "Client.UI.Lists.UIPageGroup",
             "Client.UI.Items.UIPropertyItem",
@@ -215,14 +198,12 @@ public static class Unplaced
         ),
         .. Each(
             "a piece of the first world map that its scene does not place",
-            "Client.WorldMapClassic.Chapters.MapChapterButton",
             "Client.WorldMapClassic.Chapters.MapPlayer",
             "Client.WorldMapClassic.Missions.SPYMission",
             "Client.WorldMapClassic.Missions.SpyMissionButton"
         ),
         .. Each(
             "a piece of the world map that no map scene places",
-            "Client.WorldMapEntities.Chapters.MapChapterEntity",
             "Client.WorldMapEntities.Regions.MapMultiColorRegionEntity",
             "Client.WorldMapEntities.Regions.MapRegionEntity",
             "Client.WorldMapEntities.Regions.MapRegionEntity_Detail",
@@ -306,7 +287,6 @@ public static class Unplaced
         ),
         .. Each(
             "an arrow sprite that no template places",
-            "ZRGame.Presentation.Arrows.SS_Arrow",
             "ZRGame.Presentation.Arrows.SS_ArrowAnim",
             "ZRGame.Presentation.Arrows.SS_ToCamera"
         ),

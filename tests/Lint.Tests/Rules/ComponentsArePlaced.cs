@@ -52,12 +52,47 @@ public static class ComponentsArePlaced
     public static bool IsConcrete(Type type) =>
         type.IsSubclassOf(typeof(SceneComponent)) && !type.IsAbstract && !type.ContainsGenericParameters;
 
-    /// <summary>The type of every component on every object, active or not, of the trees.</summary>
-    public static IEnumerable<Type> InTrees(IEnumerable<IObjectTree> trees) =>
-        trees
-            .SelectMany(tree => tree.Root.GetComponentsInChildren<SceneComponent>(includeInactive: true))
-            .Select(component => component.GetType())
-            .Distinct();
+    /// <summary>
+    /// The type of every component on every object, active or not, of the trees, and of the templates that their
+    /// components hold in fields, which a bundle keeps without a name of their own.
+    /// </summary>
+    public static IEnumerable<Type> InTrees(IEnumerable<IObjectTree> trees)
+    {
+        var found = new HashSet<Type>();
+        var seen = new HashSet<IObjectTree>(ReferenceEqualityComparer.Instance);
+        var next = new Stack<IObjectTree>(trees);
+        while (next.TryPop(out var tree))
+        {
+            if (!seen.Add(tree))
+                continue;
+            foreach (var component in tree.Root.GetComponentsInChildren<SceneComponent>(includeInactive: true))
+            {
+                found.Add(component.GetType());
+                foreach (var held in HeldTrees(component))
+                    next.Push(held);
+            }
+        }
+        return found;
+    }
+
+    /// <summary>The trees in a component's fields, also in lists and in the plain records that it keeps.</summary>
+    static IEnumerable<IObjectTree> HeldTrees(object holder)
+    {
+        for (var type = holder.GetType(); type is not null && type != typeof(SceneComponent); type = type.BaseType)
+            foreach (var field in type.GetFields(Declared & ~BindingFlags.Static))
+            foreach (var tree in TreesIn(field.GetValue(holder)))
+                yield return tree;
+    }
+
+    static IEnumerable<IObjectTree> TreesIn(object? value) =>
+        value switch
+        {
+            IObjectTree tree => [tree],
+            string or EngineObject or null => [],
+            System.Collections.IEnumerable many => many.Cast<object?>().SelectMany(TreesIn),
+            _ when value.GetType().IsDefined(typeof(AuthoredAttribute)) => HeldTrees(value),
+            _ => [],
+        };
 
     /// <summary>
     /// The components that code in the assemblies adds. A caller of <see cref="SceneObject.AddComponent(Type)"/> must
