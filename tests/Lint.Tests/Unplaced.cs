@@ -141,7 +141,6 @@ public static class Unplaced
             "Client.UI.Dialogs.Variants.UIWindowDeployDefensive",
             "Client.UI.Dialogs.Variants.UIWindowFade",
             "Client.UI.Dialogs.Variants.UIWindowMissionInfo",
-            "Client.UI.Dialogs.UIWindowSearchConfirm",
             "Client.UI.Dialogs.Variants.UIWindowTaskInfo",
             "Client.UI.Dialogs.Variants.UIWindowTeamSelect"
         ),
