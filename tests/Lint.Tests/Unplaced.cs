@@ -358,6 +358,122 @@ public static class Unplaced
         ),
     ]);
 
+    /// <summary>Optional members of placed components that no template fills and no code sets, each with why.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Members = new Dictionary<string, string>([
+        .. Each(
+            "a part of the battle's screens that their templates leave out",
+            "Client.Battle.BattleUITeamItem.Name_Src",
+            "Client.Battle.GameUIAttack.m_objNewbieSettlement",
+            "Client.Hud.Results.Items.GameUISettlementBpItem.CampImg",
+            "Client.Hud.Results.Items.GameUISettlementBpItem.EliteMai",
+            "Client.Hud.Results.Items.GameUISettlementBpItem.EliteQuan",
+            "Client.Hud.Results.Items.GameUISettlementBpItem.imgEliteIconBgRaw",
+            "Client.Hud.Results.Items.GameUISettlementBpItem.imgResearchIconBgRaw",
+            "Client.Hud.Tokens.TokenBloodBar.icon1",
+            "Client.Hud.Tokens.TokenBloodBar.icon2"
+        ),
+        .. Each("a developer's win button that the battle screen leaves out", "Client.Battle.GameUIBase.m_btnWinTest"),
+        .. Each(
+            "a part of a window that its template leaves out",
+            "Client.Cards.Warehouse.UIWindowCardWarehouse.title3",
+            "Client.Cards.Warehouse.UIWindowCardWarehouse.windowContent",
+            "Client.Login.UILoginBG.BlurCmp",
+            "Client.Shop.Reports.UIReportItem.foldupButton",
+            "Client.Troops.Items.UIUnitInfoItem.material",
+            "Client.Troops.Items.UIUnitUpgradePropertyItem.arrowAni",
+            "Client.UI.Items.UIUnitResearchPoints.unitTypeIcon2",
+            "Client.UI.Widgets.UIResourceBar.desc",
+            "Client.UI.Widgets.UIResourceBar.resourceTag"
+        ),
+        .. Each(
+            "a part of the earlier battle screens that their templates leave out",
+            "Client.Classic.Panel.GameUIIngameManager.m_teamUI_enemy1",
+            "Client.Classic.Panel.GameUIIngameManager.m_teamUI_enemy2",
+            "Client.Classic.Panel.GameUIIngameManager.m_teamUI_self1",
+            "Client.Classic.Panel.GameUIIngameManager.m_teamUI_self2",
+            "Client.Classic.Panel.GameUISkillButtonGroup.m_bomberEffect",
+            "Client.Classic.Panel.GameUISkillButtonGroup.m_fighterEffect",
+            "Client.Classic.Results.GameUISettlement.m_imgBlood"
+        ),
+        .. Each(
+            "the effect renderer makes each shader from its profile's name when none is given",
+            "Client.Effects.EffectRender.shaderAdditive",
+            "Client.Effects.EffectRender.shaderAdditiveZTA",
+            "Client.Effects.EffectRender.shaderAlpha",
+            "Client.Effects.EffectRender.shaderAlphaZTA"
+        ),
+        .. Each("a part of the guide that its templates leave out", "Client.Guide.NewbieGuideStep.objPvPRewardCompare"),
+        .. Each(
+            "a part of the base's screens that their templates leave out",
+            "Client.Home.Garrison.UIShelterTaskItem.newTaskHint",
+            "Client.Home.Garrison.UIWindowStaffDefence.backgroundImage",
+            "Client.Home.Menu.UIWindowHome.mailCount1",
+            "Client.Home.Menu.UIWindowHome.payAward",
+            "Client.Home.Menu.UIWindowHome.rightAnchor",
+            "Client.Home.Menu.UIWindowHome.storyHint",
+            "Client.Home.Menu.UIWindowHome.timeLimitedAward",
+            "Client.Home.Menu.UIWindowHome.unitAnchor",
+            "Client.Home.Menu.UIWindowHome.weeklyAward"
+        ),
+        .. Each(
+            "a part of the world map's screens that their templates leave out",
+            "Client.WorldMap.Nodes.WorldMapArrowAnimation.EndTrans",
+            "Client.WorldMap.Nodes.WorldMapArrowAnimation.StartTrans",
+            "Client.WorldMap.UIMapPreviewTroop.m_lv",
+            "Client.WorldMap.UIMapPreviewTroop.m_quality",
+            "Client.WorldMap.UIMapPreviewTroop.m_star",
+            "Client.WorldMap.Windows.UIWindowChapterCompleted.AniCmp",
+            "Client.WorldMap.Windows.UIWindowChapterCompleted.typeEffect",
+            "Client.WorldMap2.Missions.NVMissionManager.m_radarScan",
+            "Client.WorldMap2.Missions.NVPvPRewardCompare.objNewbie",
+            "Client.WorldMap2.Missions.WorldMapLevelInfoManager.rtPanel",
+            "Client.WorldMap2.Windows.NVUIWarItemMap.imgMap",
+            "Client.WorldMap2.Windows.NVUIWindowPVETask.BanDes",
+            "Client.WorldMap2.Windows.NVUIWindowPVETask.rtAward",
+            "Client.WorldMap2.Windows.NVUIWindowPVPTask.rtAward",
+            "Client.WorldMap2.Windows.NVUIWindowPVPTask.textBoxNum",
+            "Client.WorldMap2.Windows.NVUIWindowPVPTask.textCupNum",
+            "Client.WorldMap2.Windows.NVUIWindowPVPTask.textExpNum2",
+            "Client.WorldMapEntities.Chapters.MapChapterEntity.m_objTextLabel"
+        ),
+        .. Each(
+            "a part of the world map's screens that their templates leave out",
+            "Client.WorldMap2.NVWorldMapManager.matPreviewA",
+            "Client.WorldMap2.NVWorldMapManager.matPreviewB",
+            "Client.WorldMap2.NVWorldMapManager.matPreviewC",
+            "Client.WorldMap2.NVWorldMapManager.matPreviewD"
+        ),
+        .. Each(
+            "a part of the first world map that its scene leaves out",
+            "Client.WorldMapClassic.Missions.MissionManager.m_radarScan",
+            "Client.WorldMapClassic.Missions.MissionManager.searchConfirmWindow",
+            "Client.WorldMapClassic.WorldMapManager.NewbieCalendar",
+            "Client.WorldMapClassic.WorldMapManager.NewbieGuideWindow",
+            "Client.WorldMapClassic.WorldMapManager.WindowMov"
+        ),
+        .. Each(
+            "a part of a model or camera rig that its template leaves out",
+            "ZRCommon.ArtAnimation.AnimationManager.rigidMeshRendererList",
+            "ZRCommon.Meshes.StaticBatchingCombine.batchSceneNode",
+            "ZRCommon.Rigs.UnitBones.m_driver3Trs",
+            "ZRCommon.Roams.TargetRoam.focusPath"
+        ),
+        .. Each(
+            "the map scenes fill only the ground and its grid of this holder",
+            "ZRGame.Maps.Markers.MapTemplateConf.items",
+            "ZRGame.Maps.Markers.MapTemplateConf.manager",
+            "ZRGame.Maps.Markers.MapTemplateConf.obstacle",
+            "ZRGame.Maps.Markers.MapTemplateConf.tree1",
+            "ZRGame.Maps.Markers.MapTemplateConf.tree2",
+            "ZRGame.Maps.Markers.MapTemplateConf.tree3",
+            "ZRGame.Maps.Markers.MapTemplateConf.tree4"
+        ),
+        .. Each(
+            "a developer's test target that the arrow template leaves out",
+            "ZRGame.Presentation.Arrows.SS_Arrow.test_targetObj"
+        ),
+    ]);
+
     static IEnumerable<KeyValuePair<string, string>> Each(string why, params string[] names) =>
         names.Select(name => KeyValuePair.Create(name, why));
 }

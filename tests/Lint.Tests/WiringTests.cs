@@ -311,6 +311,42 @@ public sealed class WiringTests
     }
 
     [Fact]
+    public void EveryOptionalMemberIsFilledByATemplateOrByCode() =>
+        Offences.None(
+            AuthoredMembersAreFilled.Check(
+                ComponentsArePlaced.Components(BuiltTrees()),
+                AuthoredMembersAreFilled.SetByCode(GameAssemblies()),
+                Unplaced.Members
+            )
+        );
+
+    [Fact]
+    public void AnOptionalMemberThatNothingFillsIsNamed()
+    {
+        var holder = new SceneObject("Holder", dormant: true);
+        var filled = holder.AddComponent<Badge>();
+        // As a template fills it: code that stored into it would count as setting it.
+        typeof(Badge).GetField("icon", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(filled, holder);
+        var empty = holder.AddChild("Empty").AddComponent<Badge>();
+        var setByCode = AuthoredMembersAreFilled.SetByCode([typeof(WiringTests).Assembly]);
+        string prefix = typeof(Badge).FullName!;
+        var known = new Dictionary<string, string>
+        {
+            [$"{prefix}.icon"] = "filled after all",
+            ["Lint.Gone.field"] = "",
+        };
+
+        Assert.Equal(
+            [
+                $"{prefix}.caption is null on every placed component, and no game code sets it.",
+                $"{prefix}.icon is filled now: strike it from Unplaced.Members.",
+                "Lint.Gone.field is listed in Unplaced.Members, but no placed component has such an optional member that code leaves alone.",
+            ],
+            AuthoredMembersAreFilled.Check([filled, empty], setByCode, known)
+        );
+    }
+
+    [Fact]
     public void AComponentThatOnlyATestOrNothingPlacesIsNamed()
     {
         var (added, offences) = ComponentsArePlaced.AddedByCode(
@@ -445,6 +481,24 @@ public sealed class WiringTests
         public void Settle() => shells = 0;
 
         internal void SetShells(int count) => shells = count;
+    }
+
+    /// <summary>Its icon is filled on one copy, its caption on none, and its frame by code.</summary>
+    sealed class Badge : SceneComponent
+    {
+        [Authored(Optional = true)]
+        internal SceneObject? icon;
+
+        [Authored]
+        internal SceneObject? caption;
+
+        [Authored]
+        internal SceneObject? frame;
+
+        [Authored]
+        internal string title = "";
+
+        protected override void OnCreate() => frame = SceneObject;
     }
 
     sealed class Helped : SceneComponent;

@@ -56,9 +56,12 @@ public static class ComponentsArePlaced
     /// The type of every component on every object, active or not, of the trees, and of the templates that their
     /// components hold in fields, which a bundle keeps without a name of their own.
     /// </summary>
-    public static IEnumerable<Type> InTrees(IEnumerable<IObjectTree> trees)
+    public static IEnumerable<Type> InTrees(IEnumerable<IObjectTree> trees) =>
+        Components(trees).Select(component => component.GetType()).Distinct();
+
+    /// <inheritdoc cref="InTrees"/>
+    public static IEnumerable<SceneComponent> Components(IEnumerable<IObjectTree> trees)
     {
-        var found = new HashSet<Type>();
         var seen = new HashSet<IObjectTree>(ReferenceEqualityComparer.Instance);
         var next = new Stack<IObjectTree>(trees);
         while (next.TryPop(out var tree))
@@ -67,12 +70,11 @@ public static class ComponentsArePlaced
                 continue;
             foreach (var component in tree.Root.GetComponentsInChildren<SceneComponent>(includeInactive: true))
             {
-                found.Add(component.GetType());
+                yield return component;
                 foreach (var held in HeldTrees(component))
                     next.Push(held);
             }
         }
-        return found;
     }
 
     /// <summary>The trees in a component's fields, also in lists and in the plain records that it keeps.</summary>
