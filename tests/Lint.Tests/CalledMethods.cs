@@ -46,6 +46,14 @@ public static class CalledMethods
             )
             .OfType<FieldInfo>();
 
+    /// <summary>Every field that one method's own body reads, or takes the address of.</summary>
+    public static IEnumerable<FieldInfo> Loaded(MethodBase method) =>
+        Operands(method, OperandType.InlineField, OpCodes.Ldfld, OpCodes.Ldflda, OpCodes.Ldsfld, OpCodes.Ldsflda)
+            .Select(token =>
+                Resolve<FieldInfo>(method, token, (module, t, types, methods) => module.ResolveField(t, types, methods))
+            )
+            .OfType<FieldInfo>();
+
     /// <summary>The tokens that the body's instructions of one operand kind carry, of the given codes only if any.</summary>
     static List<int> Operands(MethodBase method, OperandType kind, params OpCode[] only)
     {

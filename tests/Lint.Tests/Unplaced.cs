@@ -375,25 +375,15 @@ public static class Unplaced
         .. Each("a developer's win button that the battle screen leaves out", "Client.Battle.GameUIBase.m_btnWinTest"),
         .. Each(
             "a part of a window that its template leaves out",
-            "Client.Cards.Warehouse.UIWindowCardWarehouse.title3",
-            "Client.Cards.Warehouse.UIWindowCardWarehouse.windowContent",
             "Client.Login.UILoginBG.BlurCmp",
-            "Client.Shop.Reports.UIReportItem.foldupButton",
-            "Client.Troops.Items.UIUnitInfoItem.material",
             "Client.Troops.Items.UIUnitUpgradePropertyItem.arrowAni",
             "Client.UI.Items.UIUnitResearchPoints.unitTypeIcon2",
-            "Client.UI.Widgets.UIResourceBar.desc",
-            "Client.UI.Widgets.UIResourceBar.resourceTag"
+            "Client.UI.Widgets.UIResourceBar.desc"
         ),
         .. Each(
             "a part of the earlier battle screens that their templates leave out",
-            "Client.Classic.Panel.GameUIIngameManager.m_teamUI_enemy1",
-            "Client.Classic.Panel.GameUIIngameManager.m_teamUI_enemy2",
-            "Client.Classic.Panel.GameUIIngameManager.m_teamUI_self1",
-            "Client.Classic.Panel.GameUIIngameManager.m_teamUI_self2",
             "Client.Classic.Panel.GameUISkillButtonGroup.m_bomberEffect",
-            "Client.Classic.Panel.GameUISkillButtonGroup.m_fighterEffect",
-            "Client.Classic.Results.GameUISettlement.m_imgBlood"
+            "Client.Classic.Panel.GameUISkillButtonGroup.m_fighterEffect"
         ),
         .. Each(
             "the effect renderer makes each shader from its profile's name when none is given",
@@ -404,18 +394,6 @@ public static class Unplaced
         ),
         .. Each("a part of the guide that its templates leave out", "Client.Guide.NewbieGuideStep.objPvPRewardCompare"),
         .. Each(
-            "a part of the base's screens that their templates leave out",
-            "Client.Home.Garrison.UIShelterTaskItem.newTaskHint",
-            "Client.Home.Garrison.UIWindowStaffDefence.backgroundImage",
-            "Client.Home.Menu.UIWindowHome.mailCount1",
-            "Client.Home.Menu.UIWindowHome.payAward",
-            "Client.Home.Menu.UIWindowHome.rightAnchor",
-            "Client.Home.Menu.UIWindowHome.storyHint",
-            "Client.Home.Menu.UIWindowHome.timeLimitedAward",
-            "Client.Home.Menu.UIWindowHome.unitAnchor",
-            "Client.Home.Menu.UIWindowHome.weeklyAward"
-        ),
-        .. Each(
             "a part of the world map's screens that their templates leave out",
             "Client.WorldMap.Nodes.WorldMapArrowAnimation.EndTrans",
             "Client.WorldMap.Nodes.WorldMapArrowAnimation.StartTrans",
@@ -423,17 +401,9 @@ public static class Unplaced
             "Client.WorldMap.UIMapPreviewTroop.m_quality",
             "Client.WorldMap.UIMapPreviewTroop.m_star",
             "Client.WorldMap.Windows.UIWindowChapterCompleted.AniCmp",
-            "Client.WorldMap.Windows.UIWindowChapterCompleted.typeEffect",
             "Client.WorldMap2.Missions.NVMissionManager.m_radarScan",
             "Client.WorldMap2.Missions.NVPvPRewardCompare.objNewbie",
             "Client.WorldMap2.Missions.WorldMapLevelInfoManager.rtPanel",
-            "Client.WorldMap2.Windows.NVUIWarItemMap.imgMap",
-            "Client.WorldMap2.Windows.NVUIWindowPVETask.BanDes",
-            "Client.WorldMap2.Windows.NVUIWindowPVETask.rtAward",
-            "Client.WorldMap2.Windows.NVUIWindowPVPTask.rtAward",
-            "Client.WorldMap2.Windows.NVUIWindowPVPTask.textBoxNum",
-            "Client.WorldMap2.Windows.NVUIWindowPVPTask.textCupNum",
-            "Client.WorldMap2.Windows.NVUIWindowPVPTask.textExpNum2",
             "Client.WorldMapEntities.Chapters.MapChapterEntity.m_objTextLabel"
         ),
         .. Each(
@@ -455,18 +425,7 @@ public static class Unplaced
             "a part of a model or camera rig that its template leaves out",
             "ZRCommon.ArtAnimation.AnimationManager.rigidMeshRendererList",
             "ZRCommon.Meshes.StaticBatchingCombine.batchSceneNode",
-            "ZRCommon.Rigs.UnitBones.m_driver3Trs",
             "ZRCommon.Roams.TargetRoam.focusPath"
-        ),
-        .. Each(
-            "the map scenes fill only the ground and its grid of this holder",
-            "ZRGame.Maps.Markers.MapTemplateConf.items",
-            "ZRGame.Maps.Markers.MapTemplateConf.manager",
-            "ZRGame.Maps.Markers.MapTemplateConf.obstacle",
-            "ZRGame.Maps.Markers.MapTemplateConf.tree1",
-            "ZRGame.Maps.Markers.MapTemplateConf.tree2",
-            "ZRGame.Maps.Markers.MapTemplateConf.tree3",
-            "ZRGame.Maps.Markers.MapTemplateConf.tree4"
         ),
         .. Each(
             "a developer's test target that the arrow template leaves out",

@@ -315,7 +315,7 @@ public sealed class WiringTests
         Offences.None(
             AuthoredMembersAreFilled.Check(
                 ComponentsArePlaced.Components(BuiltTrees()),
-                AuthoredMembersAreFilled.SetByCode(GameAssemblies()),
+                AuthoredMembersAreFilled.UsesIn(GameAssemblies()),
                 Unplaced.Members
             )
         );
@@ -328,7 +328,7 @@ public sealed class WiringTests
         // As a template fills it: code that stored into it would count as setting it.
         typeof(Badge).GetField("icon", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(filled, holder);
         var empty = holder.AddChild("Empty").AddComponent<Badge>();
-        var setByCode = AuthoredMembersAreFilled.SetByCode([typeof(WiringTests).Assembly]);
+        var uses = AuthoredMembersAreFilled.UsesIn([typeof(WiringTests).Assembly]);
         string prefix = typeof(Badge).FullName!;
         var known = new Dictionary<string, string>
         {
@@ -338,11 +338,11 @@ public sealed class WiringTests
 
         Assert.Equal(
             [
-                $"{prefix}.caption is null on every placed component, and no game code sets it.",
+                $"{prefix}.caption is null on every placed component, and no game code sets it, but code reads it.",
                 $"{prefix}.icon is filled now: strike it from Unplaced.Members.",
-                "Lint.Gone.field is listed in Unplaced.Members, but no placed component has such an optional member that code leaves alone.",
+                "Lint.Gone.field is listed in Unplaced.Members, but no placed component has such an optional member that code reads and does not set.",
             ],
-            AuthoredMembersAreFilled.Check([filled, empty], setByCode, known)
+            AuthoredMembersAreFilled.Check([filled, empty], uses, known)
         );
     }
 
@@ -483,7 +483,7 @@ public sealed class WiringTests
         internal void SetShells(int count) => shells = count;
     }
 
-    /// <summary>Its icon is filled on one copy, its caption on none, and its frame by code.</summary>
+    /// <summary>Its icon is filled on one copy, its caption on none, its frame by code, and its ribbon read by nothing.</summary>
     sealed class Badge : SceneComponent
     {
         [Authored(Optional = true)]
@@ -495,10 +495,13 @@ public sealed class WiringTests
         [Authored]
         internal SceneObject? frame;
 
+        /// <summary>Read by nothing, so never named.</summary>
         [Authored]
-        internal string title = "";
+        internal SceneObject? ribbon;
 
         protected override void OnCreate() => frame = SceneObject;
+
+        internal bool Shows => icon is not null || caption is not null || frame is not null;
     }
 
     sealed class Helped : SceneComponent;
