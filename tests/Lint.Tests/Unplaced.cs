@@ -372,6 +372,12 @@ public static class Unplaced
             "Client.Hud.Tokens.TokenBloodBar.icon1",
             "Client.Hud.Tokens.TokenBloodBar.icon2"
         ),
+        .. Each(
+            "a troop's small token shows only its sign: the card beside it shows its level and stars",
+            "Client.WorldMap.UIMapPreviewTroop.m_lv",
+            "Client.WorldMap.UIMapPreviewTroop.m_quality",
+            "Client.WorldMap.UIMapPreviewTroop.m_star"
+        ),
         .. Each("a developer's win button that the battle screen leaves out", "Client.Battle.GameUIBase.m_btnWinTest"),
         .. Each(
             "a part of a window that its template leaves out",
@@ -397,9 +403,6 @@ public static class Unplaced
             "a part of the world map's screens that their templates leave out",
             "Client.WorldMap.Nodes.WorldMapArrowAnimation.EndTrans",
             "Client.WorldMap.Nodes.WorldMapArrowAnimation.StartTrans",
-            "Client.WorldMap.UIMapPreviewTroop.m_lv",
-            "Client.WorldMap.UIMapPreviewTroop.m_quality",
-            "Client.WorldMap.UIMapPreviewTroop.m_star",
             "Client.WorldMap.Windows.UIWindowChapterCompleted.AniCmp",
             "Client.WorldMap2.Missions.NVMissionManager.m_radarScan",
             "Client.WorldMap2.Missions.NVPvPRewardCompare.objNewbie",

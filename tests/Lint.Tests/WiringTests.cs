@@ -405,7 +405,7 @@ public sealed class WiringTests
             .Where(name => name is not "Content")
             .ToHashSet();
         var found = new Dictionary<string, Assembly>();
-        var next = new Stack<Assembly>([typeof(UIWindow).Assembly, typeof(CommandTable).Assembly]);
+        var next = new Stack<Assembly>([typeof(Salient.LeavingNotice).Assembly, typeof(CommandTable).Assembly]);
         while (next.TryPop(out var assembly))
             if (found.TryAdd(assembly.GetName().Name!, assembly))
                 foreach (var name in assembly.GetReferencedAssemblies())
