@@ -219,7 +219,6 @@ public static class Unplaced
         ),
         .. Each(
             "a framework helper that nothing in the game places",
-            "Framework.Overlays.ShowFPS",
             "Framework.Storage.TemplateCache",
             "Framework.Storage.TemplateCacheSingle",
             "Framework.Meshes.ZRDrawCell",
@@ -373,7 +372,7 @@ public static class Unplaced
             "Client.Hud.Tokens.TokenBloodBar.icon2"
         ),
         .. Each(
-            "a troop's small token shows only its sign: the card beside it shows its level and stars",
+            "a troop's token, 40 points across, shows only its sign and its strength",
             "Client.WorldMap.UIMapPreviewTroop.m_lv",
             "Client.WorldMap.UIMapPreviewTroop.m_quality",
             "Client.WorldMap.UIMapPreviewTroop.m_star"
