@@ -8,6 +8,26 @@ public static class Unplaced
 {
     public static readonly IReadOnlyDictionary<string, string> Components = new Dictionary<string, string>([
         .. Each(
+            "added only by the pass-through of pointer events, which no template places",
+            "Client.UI.Pointers.XRay.XRayBeginDragHandler",
+            "Client.UI.Pointers.XRay.XRayCancelHandler",
+            "Client.UI.Pointers.XRay.XRayDeselectHandler",
+            "Client.UI.Pointers.XRay.XRayDragHandler",
+            "Client.UI.Pointers.XRay.XRayDropHandler",
+            "Client.UI.Pointers.XRay.XRayEndDragHandler",
+            "Client.UI.Pointers.XRay.XRayInitializePotentialDragHandler",
+            "Client.UI.Pointers.XRay.XRayMoveHandler",
+            "Client.UI.Pointers.XRay.XRayPointerClickHandler",
+            "Client.UI.Pointers.XRay.XRayPointerDownHandler",
+            "Client.UI.Pointers.XRay.XRayPointerEnterHandler",
+            "Client.UI.Pointers.XRay.XRayPointerExitHandler",
+            "Client.UI.Pointers.XRay.XRayPointerUpHandler",
+            "Client.UI.Pointers.XRay.XRayScrollHandler",
+            "Client.UI.Pointers.XRay.XRaySelectHandler",
+            "Client.UI.Pointers.XRay.XRaySubmitHandler",
+            "Client.UI.Pointers.XRay.XRayUpdateSelectedHandler"
+        ),
+        .. Each(
             "an audio event that no sound template places",
             "Client.Audio.Animated.TAudioAnimaion",
             "Client.Audio.Events.TAudioEffectPoly",

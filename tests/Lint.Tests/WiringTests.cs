@@ -302,7 +302,10 @@ public sealed class WiringTests
     {
         var game = GameAssemblies().ToList();
         var (added, offences) = ComponentsArePlaced.AddedByCode(game, AddedByType);
-        var placed = ComponentsArePlaced.InTrees(BuiltTrees()).Concat(added).ToHashSet();
+        var placed = ComponentsArePlaced.WithAddedByType(
+            ComponentsArePlaced.InTrees(BuiltTrees()).Concat(added),
+            AddedByType
+        );
         Offences.None(
             offences.Concat(
                 ComponentsArePlaced.Check(game.SelectMany(assembly => assembly.GetTypes()), placed, Unplaced.Components)

@@ -97,8 +97,9 @@ public static class ComponentsArePlaced
         };
 
     /// <summary>
-    /// The components that code in the assemblies adds. A caller of <see cref="SceneObject.AddComponent(Type)"/> must
-    /// be a key of <paramref name="byType"/>, which gives the types it adds; each one that is not is an offence.
+    /// The components that code in the assemblies adds by naming their type. A caller of
+    /// <see cref="SceneObject.AddComponent(Type)"/> must be a key of <paramref name="byType"/>, which gives the types it
+    /// adds (see <see cref="WithAddedByType"/>); each one that is not is an offence.
     /// </summary>
     public static (HashSet<Type> Added, List<string> Offences) AddedByCode(
         IEnumerable<Assembly> assemblies,
@@ -123,9 +124,7 @@ public static class ComponentsArePlaced
             if (Definition(callee) == AddByType)
             {
                 var owner = Outermost(caller.DeclaringType!);
-                if (byType.TryGetValue(owner, out var fromTable))
-                    added.UnionWith(fromTable);
-                else
+                if (!byType.ContainsKey(owner))
                     offences.Add(
                         $"{owner.FullName}.{caller.Name} adds a component by a type held in a value: give the check the types it may add."
                     );
@@ -134,6 +133,22 @@ public static class ComponentsArePlaced
         foreach (var type in types)
             added.UnionWith(InheritedArguments(type, placing).Where(IsConcrete));
         return (added, offences.Distinct().ToList());
+    }
+
+    /// <summary>
+    /// Adds the types that an owner adds by a value to the placed ones, for each owner that is itself placed or a base
+    /// of a placed one: what an unplaced component would add is never added.
+    /// </summary>
+    public static HashSet<Type> WithAddedByType(
+        IEnumerable<Type> placed,
+        IReadOnlyDictionary<Type, IEnumerable<Type>> byType
+    )
+    {
+        var all = placed.ToHashSet();
+        foreach (var (owner, types) in byType)
+            if (all.Any(owner.IsAssignableFrom))
+                all.UnionWith(types);
+        return all;
     }
 
     /// <summary>
