@@ -83,6 +83,18 @@ public class ToolTests : HostedTest, IMouseInputHandleModel
         Assert.Equal("", ZRGUIInfo.Instance.Text);
     }
 
+    [Fact]
+    public void AFrameRateMadeAgainGivesWayToTheOneThatOutlivedItsScene()
+    {
+        var first = Spawn<ShowFPS>();
+        var again = Spawn<ShowFPS>();
+        Host.Step(1);
+
+        Assert.Same(first, ShowFPS.Instance);
+        Assert.True(first.IsAlive());
+        Assert.False(again.IsAlive());
+    }
+
     void IMouseInputHandleModel.OnMouseScrollWheel(float scroll) => Calls.Add("wheel");
 
     void IMouseInputHandleModel.OnLeftMouseButtonDown(Vector2 position) => Calls.Add("left down");

@@ -27,13 +27,41 @@ public static class CalledMethods
             .Concat(type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic).SelectMany(Of));
 
     /// <summary>Every call made by one method's own body.</summary>
-    public static IEnumerable<MethodBase> In(MethodBase method)
+    public static IEnumerable<MethodBase> In(MethodBase method) =>
+        Operands(method, OperandType.InlineMethod)
+            .Select(token =>
+                Resolve<MethodBase>(
+                    method,
+                    token,
+                    (module, t, types, methods) => module.ResolveMethod(t, types, methods)
+                )
+            )
+            .OfType<MethodBase>();
+
+    /// <summary>Every field that one method's own body stores into, of an object or of a class.</summary>
+    public static IEnumerable<FieldInfo> Stored(MethodBase method) =>
+        Operands(method, OperandType.InlineField, OpCodes.Stfld, OpCodes.Stsfld)
+            .Select(token =>
+                Resolve<FieldInfo>(method, token, (module, t, types, methods) => module.ResolveField(t, types, methods))
+            )
+            .OfType<FieldInfo>();
+
+    /// <summary>Every field that one method's own body reads, or takes the address of.</summary>
+    public static IEnumerable<FieldInfo> Loaded(MethodBase method) =>
+        Operands(method, OperandType.InlineField, OpCodes.Ldfld, OpCodes.Ldflda, OpCodes.Ldsfld, OpCodes.Ldsflda)
+            .Select(token =>
+                Resolve<FieldInfo>(method, token, (module, t, types, methods) => module.ResolveField(t, types, methods))
+            )
+            .OfType<FieldInfo>();
+
+    /// <summary>The tokens that the body's instructions of one operand kind carry, of the given codes only if any.</summary>
+    static List<int> Operands(MethodBase method, OperandType kind, params OpCode[] only)
     {
         var code = method.GetMethodBody()?.GetILAsByteArray();
         if (code is null)
             return [];
 
-        var found = new List<MethodBase>();
+        var found = new List<int>();
         for (int at = 0; at < code.Length; )
         {
             short value = code[at] == 0xFE ? (short)(0xFE00 | code[at + 1]) : code[at];
@@ -41,17 +69,15 @@ public static class CalledMethods
             if (!Codes.TryGetValue(value, out var op))
                 break;
 
-            if (
-                op.OperandType == OperandType.InlineMethod
-                && Resolve(method, BitConverter.ToInt32(code, at)) is { } callee
-            )
-                found.Add(callee);
+            if (op.OperandType == kind && (only.Length == 0 || only.Contains(op)))
+                found.Add(BitConverter.ToInt32(code, at));
             at += OperandSize(op.OperandType, code, at);
         }
         return found;
     }
 
-    static MethodBase? Resolve(MethodBase caller, int token)
+    static T? Resolve<T>(MethodBase caller, int token, Func<Module, int, Type[]?, Type[]?, T?> resolve)
+        where T : class
     {
         try
         {
@@ -59,7 +85,7 @@ public static class CalledMethods
                 ? owner.GetGenericArguments()
                 : null;
             var methodArguments = caller.IsGenericMethod ? caller.GetGenericArguments() : null;
-            return caller.Module.ResolveMethod(token, typeArguments, methodArguments);
+            return resolve(caller.Module, token, typeArguments, methodArguments);
         }
         catch (ArgumentException)
         {

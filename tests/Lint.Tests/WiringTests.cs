@@ -1,4 +1,7 @@
 using System.IO;
+using System.Reflection;
+using Client.UI.Pointers;
+using Client.UI.Pointers.XRay;
 using Client.UI.Senders;
 using Client.UI.Windows;
 using Content.Building;
@@ -6,6 +9,7 @@ using Engine.Assets;
 using Framework.Controls;
 using Lint.Rules;
 using Server.Commands;
+using ZRCommon.Rigs;
 using ZRData.Protocol;
 using ZRData.Tables;
 using ZRGame.Simulation.Kernel;
@@ -293,6 +297,139 @@ public sealed class WiringTests
         );
     }
 
+    [Fact]
+    public void EveryComponentIsPlacedWhereTheGameRuns()
+    {
+        var game = GameAssemblies().ToList();
+        var (added, offences) = ComponentsArePlaced.AddedByCode(game, AddedByType);
+        var placed = ComponentsArePlaced.WithAddedByType(
+            ComponentsArePlaced.InTrees(BuiltTrees()).Concat(added),
+            AddedByType
+        );
+        Offences.None(
+            offences.Concat(
+                ComponentsArePlaced.Check(game.SelectMany(assembly => assembly.GetTypes()), placed, Unplaced.Components)
+            )
+        );
+    }
+
+    [Fact]
+    public void EveryOptionalMemberIsFilledByATemplateOrByCode() =>
+        Offences.None(
+            AuthoredMembersAreFilled.Check(
+                ComponentsArePlaced.Components(BuiltTrees()),
+                AuthoredMembersAreFilled.UsesIn(GameAssemblies()),
+                Unplaced.Members
+            )
+        );
+
+    [Fact]
+    public void AnOptionalMemberThatNothingFillsIsNamed()
+    {
+        var holder = new SceneObject("Holder", dormant: true);
+        var filled = holder.AddComponent<Badge>();
+        // As a template fills it: code that stored into it would count as setting it.
+        typeof(Badge).GetField("icon", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(filled, holder);
+        var empty = holder.AddChild("Empty").AddComponent<Badge>();
+        var uses = AuthoredMembersAreFilled.UsesIn([typeof(WiringTests).Assembly]);
+        string prefix = typeof(Badge).FullName!;
+        var known = new Dictionary<string, string>
+        {
+            [$"{prefix}.icon"] = "filled after all",
+            ["Lint.Gone.field"] = "",
+        };
+
+        Assert.Equal(
+            [
+                $"{prefix}.caption is null on every placed component, and no game code sets it, but code reads it.",
+                $"{prefix}.icon is filled now: strike it from Unplaced.Members.",
+                "Lint.Gone.field is listed in Unplaced.Members, but no placed component has such an optional member that code reads and does not set.",
+            ],
+            AuthoredMembersAreFilled.Check([filled, empty], uses, known)
+        );
+    }
+
+    [Fact]
+    public void AComponentThatOnlyATestOrNothingPlacesIsNamed()
+    {
+        var (added, offences) = ComponentsArePlaced.AddedByCode(
+            [typeof(WiringTests).Assembly],
+            new Dictionary<Type, IEnumerable<Type>>()
+        );
+        Assert.Equal(
+            [
+                $"{typeof(Shelf).FullName}.{nameof(Shelf.Stock)} adds a component by a type held in a value: give the check the types it may add.",
+            ],
+            offences
+        );
+        var placed = added.Append(typeof(InTemplate)).ToHashSet();
+        var known = new Dictionary<string, string>
+        {
+            [typeof(Helped).FullName!] = "placed after all",
+            [typeof(Forgotten).FullName!] = "listed",
+            ["Lint.Gone"] = "no such type",
+        };
+
+        Assert.Equal(
+            [
+                $"{typeof(Helped).FullName} is placed now: strike it from Unplaced.Components.",
+                $"{typeof(Lonely).FullName} is placed on no object of a template or a scene, and no game code adds it.",
+                "Lint.Gone is listed in Unplaced.Components, but there is no such component.",
+            ],
+            ComponentsArePlaced.Check(
+                [
+                    typeof(Helped),
+                    typeof(Inherited),
+                    typeof(Ancestor),
+                    typeof(InTemplate),
+                    typeof(Lonely),
+                    typeof(Forgotten),
+                ],
+                placed,
+                known
+            )
+        );
+    }
+
+    /// <summary>Where the game's adds of a component by a type held in a value take their types from.</summary>
+    static readonly Dictionary<Type, IEnumerable<Type>> AddedByType = new()
+    {
+        [typeof(EffectUnit)] = (Type[])
+            typeof(EffectUnit).GetField("PointKinds", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!,
+        [typeof(CanvasXRay)] = XRayEventSystemHandler.xRayTypeIndex.Select(entry => entry.Handler),
+    };
+
+    /// <summary>The engine and every project of the game above it, which the content program is not.</summary>
+    static IEnumerable<Assembly> GameAssemblies()
+    {
+        var projects = Directory
+            .EnumerateDirectories(Path.Combine(SourceTree.Root, "src"))
+            .Select(Path.GetFileName)
+            .Where(name => name is not "Content")
+            .ToHashSet();
+        var found = new Dictionary<string, Assembly>();
+        var next = new Stack<Assembly>([typeof(Salient.LeavingNotice).Assembly, typeof(CommandTable).Assembly]);
+        while (next.TryPop(out var assembly))
+            if (found.TryAdd(assembly.GetName().Name!, assembly))
+                foreach (var name in assembly.GetReferencedAssemblies())
+                    if (projects.Contains(name.Name) && !found.ContainsKey(name.Name!))
+                        next.Push(Assembly.Load(name));
+        return found.Values;
+    }
+
+    /// <summary>Every template and scene of every bundle that the content build wrote.</summary>
+    static IEnumerable<IObjectTree> BuiltTrees()
+    {
+        var folder = Path.Combine(AppContext.BaseDirectory, "data", "data_asset");
+        foreach (var path in Directory.EnumerateFiles(folder, "*" + Bundle.Extension).Order(StringComparer.Ordinal))
+        {
+            var bundle = Bundle.Open(path) ?? throw new InvalidDataException(path);
+            foreach (var name in bundle.Paths.ToList())
+                if (bundle.Load<Asset>(name) is IObjectTree tree)
+                    yield return tree;
+        }
+    }
+
     static bool ServerHandles(Route route, string action) => CommandTable.Find(route, action, dev: true) is not null;
 
     static Bundle OpenResources()
@@ -348,6 +485,59 @@ public sealed class WiringTests
 
         internal void SetShells(int count) => shells = count;
     }
+
+    /// <summary>Its icon is filled on one copy, its caption on none, its frame by code, and its ribbon read by nothing.</summary>
+    sealed class Badge : SceneComponent
+    {
+        [Authored(Optional = true)]
+        internal SceneObject? icon;
+
+        [Authored]
+        internal SceneObject? caption;
+
+        [Authored]
+        internal SceneObject? frame;
+
+        /// <summary>Read by nothing, so never named.</summary>
+        [Authored]
+        internal SceneObject? ribbon;
+
+        protected override void OnCreate() => frame = SceneObject;
+
+        internal bool Shows => icon is not null || caption is not null || frame is not null;
+    }
+
+    sealed class Helped : SceneComponent;
+
+    sealed class Inherited : SceneComponent;
+
+    /// <summary>Placed where a template places a class made from it.</summary>
+    class Ancestor : SceneComponent;
+
+    sealed class InTemplate : Ancestor;
+
+    sealed class Lonely : SceneComponent;
+
+    sealed class Forgotten : SceneComponent;
+
+    /// <summary>Places through a generic helper with a lambda, and through a class made from a generic one.</summary>
+    static class Shelf
+    {
+        public static T Put<T>(SceneObject owner)
+            where T : SceneComponent, new() => Enumerable.Range(0, 1).Select(_ => owner.AddComponent<T>()).First();
+
+        public static void Place(SceneObject owner) => Put<Helped>(owner);
+
+        public static void Stock(SceneObject owner, Type kind) => owner.AddComponent(kind);
+    }
+
+    abstract class Rack<T>
+        where T : SceneComponent, new()
+    {
+        public void Fill(SceneObject owner) => Shelf.Put<T>(owner);
+    }
+
+    sealed class InheritedRack : Rack<Inherited>;
 
     sealed class TakenEvent(Action<bool>? callback) : CommandEvent(callback);
 

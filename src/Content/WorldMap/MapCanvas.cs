@@ -46,6 +46,9 @@ static class MapCanvas
         canvas.CommandDialog = DialogueBox.AddTo(canvases.Over).SceneObject;
 
         DispatchWindows(root, canvas);
+        // Asks before a search that costs medals, once the day's free searches are spent: over the cover that the
+        // search raises against other touches.
+        missions.searchConfirmWindow = canvases.Dialog.SearchConfirm();
         Overlays(canvases.Dialog, manager);
         // The title card that the tutorial's opening on the map shows over the old film.
         DirectorScreens.AddTitle(canvases.Dialog);

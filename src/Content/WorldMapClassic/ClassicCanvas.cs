@@ -28,6 +28,8 @@ static class ClassicCanvas
         canvas.CommandDialog = DialogueBox.AddTo(canvases.Over).SceneObject;
         DetailPanel(root, canvas);
         WindowMap(root, canvas, missions);
+        // Over the cover that the search raises, as on the second map.
+        missions.searchConfirmWindow = canvases.Dialog.SearchConfirm();
 
         var pve = root.Group(nameof(UIWindowPVETask)).Fill();
         ClassicPvEWindow.LayOut(canvas.m_pveTaskWnd = pve.With<UIWindowPVETask>(), pve);

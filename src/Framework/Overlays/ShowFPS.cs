@@ -21,6 +21,12 @@ public sealed class ShowFPS : SceneComponent
 
     protected override void OnCreate()
     {
+        // It outlives the scene that made it: a scene entered again must not add a second one.
+        if (Instance.IsAlive() && Instance != this)
+        {
+            SceneObject.Destroy();
+            return;
+        }
         Instance = this;
         SceneObject.KeepAcrossScenes();
     }

@@ -1,0 +1,459 @@
+namespace Lint;
+
+/// <summary>
+/// Components that nothing in the game places yet, each with why. Strike a name as soon as a template, a scene or the
+/// game's code places it: the check fails on a listed name that is placed, so this list only shrinks.
+/// </summary>
+public static class Unplaced
+{
+    public static readonly IReadOnlyDictionary<string, string> Components = new Dictionary<string, string>([
+        .. Each(
+            "added only by the pass-through of pointer events, which no template places",
+            "Client.UI.Pointers.XRay.XRayBeginDragHandler",
+            "Client.UI.Pointers.XRay.XRayCancelHandler",
+            "Client.UI.Pointers.XRay.XRayDeselectHandler",
+            "Client.UI.Pointers.XRay.XRayDragHandler",
+            "Client.UI.Pointers.XRay.XRayDropHandler",
+            "Client.UI.Pointers.XRay.XRayEndDragHandler",
+            "Client.UI.Pointers.XRay.XRayInitializePotentialDragHandler",
+            "Client.UI.Pointers.XRay.XRayMoveHandler",
+            "Client.UI.Pointers.XRay.XRayPointerClickHandler",
+            "Client.UI.Pointers.XRay.XRayPointerDownHandler",
+            "Client.UI.Pointers.XRay.XRayPointerEnterHandler",
+            "Client.UI.Pointers.XRay.XRayPointerExitHandler",
+            "Client.UI.Pointers.XRay.XRayPointerUpHandler",
+            "Client.UI.Pointers.XRay.XRayScrollHandler",
+            "Client.UI.Pointers.XRay.XRaySelectHandler",
+            "Client.UI.Pointers.XRay.XRaySubmitHandler",
+            "Client.UI.Pointers.XRay.XRayUpdateSelectedHandler"
+        ),
+        .. Each(
+            "an audio event that no sound template places",
+            "Client.Audio.Animated.TAudioAnimaion",
+            "Client.Audio.Events.TAudioEffectPoly",
+            "Client.Audio.Events.TAudioEffectSeqEvts",
+            "Client.Audio.Events.TAudioEffectSequence",
+            "Client.Audio.Events.TAudioEffectTogether"
+        ),
+        .. Each("a battle test bench that the developer menu does not open", "Client.Battle.BattleTest"),
+        .. Each(
+            "a camera helper that no camera rig places",
+            "Client.Cameras.CameraAnimation",
+            "Client.Cameras.ShowCameraPos",
+            "Client.Cameras.ZRCameraCaptureHelper"
+        ),
+        .. Each("a card-screen row that no card window template places", "Client.Cards.Lottery.UICardSelectedItem"),
+        .. Each(
+            "a row of the earlier battle panel, which the battle screen no longer builds",
+            "Client.Classic.Panel.GameUITeam"
+        ),
+        .. Each(
+            "a developer tool that the developer menu does not open",
+            "Client.DevTools.SceneParts.CommandModeBtn",
+            "Client.DevTools.CreateGlobalConfUI",
+            "Client.DevTools.SceneParts.DealPVPPoints",
+            "Client.DevTools.SceneParts.DefendMission",
+            "Client.DevTools.GameArenaAPI",
+            "Client.DevTools.SceneParts.GameUIPlayAudio",
+            "Client.DevTools.Logs.LogCallBack",
+            "Client.DevTools.Logs.LogCallBackError"
+        ),
+        .. Each(
+            "a test bench for tasks that the developer menu does not open",
+            "Client.DevTools.Samples.TaskSystemTest"
+        ),
+        .. Each(
+            "an effect part that no effect template places",
+            "Client.Effects.Ani_AB_COL_DO",
+            "Client.Effects.BlastFly",
+            "Client.Effects.BomberTorusAnimation",
+            "Client.Effects.BomberTorusRender",
+            "Client.Effects.DotManager",
+            "Client.Effects.DotRenderer",
+            "Client.Effects.DrawCameraEchelon",
+            "Client.Effects.EffectCameraShake",
+            "ZRCommon.Effects.EffectCrater",
+            "ZRCommon.Effects.EffectFadeout",
+            "ZRCommon.Effects.EffectLifeTime",
+            "Client.Effects.EffectRenderWeather",
+            "ZRCommon.Effects.ParticlePluginAudio",
+            "ZRCommon.Effects.ParticlePluginCameraShake",
+            "Client.Effects.UnTickScaleParticleSystem"
+        ),
+        .. Each(
+            "a guide widget that no guide template places",
+            "Client.Guide.MonsterInfo",
+            "Client.Guide.NewBieMaskBtn",
+            "Client.Guide.NewbiePreview3",
+            "Client.Guide.UINewbieEllipseAutoCreate"
+        ),
+        .. Each(
+            "a piece of the base that no building window or base scene places",
+            "Client.Home.Scene.SceneMap",
+            "Client.Home.Buildings.Items.UIBuildingHint",
+            "Client.Home.Buildings.Items.UIBuildingListItem",
+            "Client.Home.Buildings.Items.UIBuildingName",
+            "Client.Home.Buildings.Items.UIBuildingToggle",
+            "Client.Home.Buildings.Items.UIBuildingUpgradeButton",
+            "Client.Home.Buildings.Items.UISkillItem"
+        ),
+        .. Each(
+            "a battle mark that the battle screen does not place",
+            "Client.Hud.Marks.BattleHintMeshManager",
+            "Client.Hud.Tokens.TokenFlag"
+        ),
+        .. Each("a loader that the start-up does not place", "Client.Loading.ZRPreLoadRes"),
+        .. Each(
+            "a test bench for the arrow mesh that the developer menu does not open",
+            "Client.Overlays.ArrowDrawerTest"
+        ),
+        .. Each(
+            "a battle overlay that the battle screen does not place",
+            "Client.Overlays.RenderMeshOnCanvas",
+            "Client.Overlays.SplineTrailRenderer",
+            "Client.Overlays.ZRUnitRange"
+        ),
+        .. Each(
+            "a scene helper that no scene places",
+            "Client.Scenery.LightingSetting",
+            "Client.Scenery.LinkObjectToComponent"
+        ),
+        .. Each(
+            "a widget of the interface kit that no template uses",
+            "Client.UI.Anchors.Attach2DManager",
+            "Client.UI.Anchors.BindAnchorHelper",
+            "Client.UI.Motion.CanvasMaskAnimation",
+            "Client.UI.Pointers.CanvasXRay",
+            "Client.UI.Arranging.DistributedAlignement",
+            "Client.UI.Arranging.FontCenterAlign",
+            "Client.UI.Overlays.GlobalBlockManager",
+            "Client.UI.Motion.IgnoreTimeScaleAnimation",
+            "Client.UI.Motion.IngoreTimeScaleParticale",
+            "Client.UI.Pointers.RepeatPressEventTrigger",
+            "Client.UI.Widgets.SliderValue",
+            "Client.UI.Arranging.TextSpacing",
+            "Client.UI.Arranging.TyperEffect",
+            "Client.UI.Lists.UIButtonFullScreen",
+            "Client.UI.Overlays.UIButtonWrapper",
+            "Client.UI.Lists.UICenterOnChild",
+            "Client.UI.Lists.UICenterOnChildOffset",
+            "Client.UI.Widgets.UIClockLabel",
+            "Client.UI.Widgets.UIClockSlider",
+            "Client.UI.Widgets.UICoolingTimeLabel",
+            "Client.UI.Lists.UICrossScrollRect",
+            "Client.UI.Lists.UIDepthMenage",
+            "Client.UI.Lists.UIDepthSampling",
+            "Client.UI.Widgets.UIDestoryEnemy",
+            "Client.UI.Widgets.UIDestroyTroops",
+            "Client.UI.Widgets.UIHintButton",
+            "Client.UI.Arranging.UIHorizontalLayout",
+            "Client.UI.Arranging.UILayoutGroup",
+            "Client.UI.Lists.UIPageGroup",
+            "Client.UI.Items.UIPropertyItem",
+            "Client.UI.Widgets.UIResourceHintButton",
+            "Client.UI.Lists.UIScrollRect",
+            "Client.UI.Arranging.UISettlementFontAlpha",
+            "Client.UI.Motion.UIShakeControl",
+            "Client.UI.Lists.UISwitchPoint"
+        ),
+        .. Each(
+            "a window that no window row opens",
+            "Client.UI.Dialogs.Variants.UIWindowDeployDefensive",
+            "Client.UI.Dialogs.Variants.UIWindowFade",
+            "Client.UI.Dialogs.Variants.UIWindowMissionInfo",
+            "Client.UI.Dialogs.Variants.UIWindowTaskInfo",
+            "Client.UI.Dialogs.Variants.UIWindowTeamSelect"
+        ),
+        .. Each(
+            "a guide step's panel, which the world map's guide does not open",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide10",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide11",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide12",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide13",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide17",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide18",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide2",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide20",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide21",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide23",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide24",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide25",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide26",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide27",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide28",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide29",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide3",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide30",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide31",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide32",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide4",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide5",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide6",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide7",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide8",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide9",
+            "Client.UI.GuidePanels.UIWindowNewbieGuideBase"
+        ),
+        .. Each(
+            "a test bench for pointer events that the developer menu does not open",
+            "Client.UI.Pointers.EventHandleTest"
+        ),
+        .. Each(
+            "a piece of the world map that its scene does not place",
+            "Client.WorldMap.Widgets.MapBackFoundationNewbie",
+            "Client.WorldMap.Widgets.MapButtonNewbie",
+            "Client.WorldMap.Decorations.MapNewspaper",
+            "Client.WorldMap2.Missions.MapPreviewConf",
+            "Client.WorldMap.Decorations.MapRadarAdapt",
+            "Client.WorldMap2.Chapters.NVAnimationEnableVoice",
+            "Client.WorldMap2.Missions.NVDefendMission",
+            "Client.WorldMap2.Missions.NVSPYMission",
+            "Client.WorldMap2.Missions.NVUIDetailBattleInfoManager",
+            "Client.WorldMap2.Canvas.NVUIMapAutoBlurControl",
+            "Client.WorldMap.Labels.UIEffectItem",
+            "Client.WorldMap.UIMapBtn_AdvanceSearchEnemy",
+            "Client.WorldMap.Windows.UIWindowStorylineTask",
+            "Client.WorldMap.WorldMapTextId"
+        ),
+        .. Each(
+            "a piece of the first world map that its scene does not place",
+            "Client.WorldMapClassic.Chapters.MapPlayer",
+            "Client.WorldMapClassic.Missions.SPYMission",
+            "Client.WorldMapClassic.Missions.SpyMissionButton"
+        ),
+        .. Each(
+            "a piece of the world map that no map scene places",
+            "Client.WorldMapEntities.Regions.MapMultiColorRegionEntity",
+            "Client.WorldMapEntities.Regions.MapRegionEntity",
+            "Client.WorldMapEntities.Regions.MapRegionEntity_Detail",
+            "Client.WorldMapEntities.Regions.MapRegionEntity_Overview",
+            "Client.WorldMapEntities.Regions.RegionDetail",
+            "Client.WorldMapEntities.Regions.RegionManager",
+            "Client.WorldMapEntities.Regions.RegionOverview"
+        ),
+        .. Each(
+            "a renderer piece that the field's diorama draws in its own way",
+            "Engine.Rendering.Atmosphere",
+            "Engine.Rendering.LodGroup",
+            "Engine.Rendering.Terrain"
+        ),
+        .. Each(
+            "a framework helper that nothing in the game places",
+            "Framework.Storage.TemplateCache",
+            "Framework.Storage.TemplateCacheSingle",
+            "Framework.Meshes.ZRDrawCell",
+            "Framework.Meshes.ZRReplaceShader"
+        ),
+        .. Each(
+            "an art-animation helper that no model or effect template places",
+            "ZRCommon.ArtAnimation.ArtAnimationAudio",
+            "ZRCommon.ArtAnimation.ArtAnimationDelay",
+            "ZRCommon.ArtAnimation.ArtAnimationHelper",
+            "ZRCommon.ArtAnimation.ArtAnimationRandom",
+            "ZRCommon.ArtAnimation.ArtEffectDelay",
+            "ZRCommon.ArtAnimation.ArtEffectHelper"
+        ),
+        .. Each("a model look that no model template places", "ZRCommon.Looks.UnitBaselockedEffect"),
+        .. Each(
+            "a model tool that no model template places",
+            "ZRCommon.Meshes.CopyMat",
+            "ZRCommon.Meshes.SkinnedMeshToStaticMesh",
+            "ZRCommon.Meshes.TankPedrailControl"
+        ),
+        .. Each(
+            "an effect rig that no model template places",
+            "ZRCommon.Rigs.EffectProfiler",
+            "ZRCommon.Rigs.EffectUnitDeath",
+            "ZRCommon.Rigs.EffectUnitPlaneScout"
+        ),
+        .. Each(
+            "a roam-camera event that no camera path places",
+            "ZRCommon.Roams.CameraFadeEvent",
+            "ZRCommon.Roams.CameraFocalizeEvent",
+            "ZRCommon.Roams.CameraFovEvent",
+            "ZRCommon.Roams.RoamEvent",
+            "ZRCommon.Roams.TargetMoveEvent"
+        ),
+        .. Each(
+            "a terrain tool that the field's diorama does not use",
+            "ZRCommon.Terrains.LODHelper",
+            "ZRCommon.Terrains.TerrainHelper"
+        ),
+        .. Each(
+            "a track piece that no camera path places",
+            "ZRCommon.Tracks.PathEvent",
+            "ZRCommon.Tracks.PathProperty",
+            "ZRCommon.Tracks.TrackEventReceiver"
+        ),
+        .. Each(
+            "a lesson of the first battles that no level's script starts",
+            "ZRGame.Flow.Lessons.NewbiePvECreateTeam",
+            "ZRGame.Flow.Lessons.NewbiePvESetPath",
+            "ZRGame.Flow.Lessons.NewbiePvESideAttack",
+            "ZRGame.Flow.Lessons.NewbiePvEViewAndRange",
+            "ZRGame.Flow.Lessons.NewbiePvEWoods"
+        ),
+        .. Each(
+            "a map-scene marker that the map scenes do not place",
+            "ZRGame.Maps.Markers.MapBlockNodes",
+            "ZRGame.Maps.MapFrameManager",
+            "ZRGame.Maps.MapGroundObstacleConf",
+            "ZRGame.Maps.Markers.MapObject",
+            "ZRGame.Maps.Markers.MapObjectCity",
+            "ZRGame.Maps.Markers.MapObjectHeadquarters",
+            "ZRGame.Maps.Markers.MapSceneConf"
+        ),
+        .. Each(
+            "an arrow sprite that no template places",
+            "ZRGame.Presentation.Arrows.SS_ArrowAnim",
+            "ZRGame.Presentation.Arrows.SS_ToCamera"
+        ),
+        .. Each(
+            "a mine's bridge stands its model on the ground with no view component",
+            "ZRGame.Presentation.Models.Kinds.UnitActorATMine"
+        ),
+        .. Each(
+            "a step of a battle script that no level's script uses",
+            "ZRGame.ScriptedEvents.Markers.GEAnchor",
+            "ZRGame.ScriptedEvents.GECameraInitParam",
+            "ZRGame.ScriptedEvents.Markers.GECmrRef",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerAudioAlarmStart",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerAudioAlarmStop",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerBattleHint3DAdd_DefenceLine",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerBattleHint3DAdd_Region",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerBulletFollow",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerCameraAnimation",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerCameraAnimation2",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerCameraFreestyle",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerCameraRoam",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerCameraSet",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerCameraUnlock",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerCameraUnlockGameResume",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerCellHide",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerCellShow",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerChangeAliance",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerClearTeamEvent",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerCollisionAreaHide",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerCollisionAreaShow",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerCreateTeamAllianceLoop",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerCreateTeamEnemyLoop",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerCreateTeamPlayerLoop",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerGamePauseCameraLock",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerGameSpeed",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerMaskOff",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerMaskOn",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerNewbieClick",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerResetGameEvent",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerSetCameraMoveLimitRect",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerSetNewbieStateA",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerSetTeamPath",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerSetTeamTarget",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerTeamRangeHide",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerTeamRangeShow",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerTokenHide",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerTokenShow",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerUIShowPrompt",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerUIShowUnitInfo",
+            "ZRGame.ScriptedEvents.Markers.GEPoint",
+            "ZRGame.ScriptedEvents.Triggers.GETrigerBulletFire",
+            "ZRGame.ScriptedEvents.Triggers.GETrigerCustomEvent",
+            "ZRGame.ScriptedEvents.Triggers.GETrigerGameEventOR",
+            "ZRGame.ScriptedEvents.Triggers.GETrigerGameStart",
+            "ZRGame.ScriptedEvents.Triggers.GETrigerHPEnemy",
+            "ZRGame.ScriptedEvents.Triggers.GETrigerHPPlayer",
+            "ZRGame.ScriptedEvents.Triggers.GETrigerPlanePick",
+            "ZRGame.ScriptedEvents.Triggers.GETrigerPlanePlace",
+            "ZRGame.ScriptedEvents.Triggers.GETrigerShowBaseDefenceSelect",
+            "ZRGame.ScriptedEvents.Triggers.GETrigerTeamAttack",
+            "ZRGame.ScriptedEvents.Triggers.GETrigerTeamCountEnemy",
+            "ZRGame.ScriptedEvents.Triggers.GETrigerTeamCreate",
+            "ZRGame.ScriptedEvents.Triggers.GETrigerTeamInAttackRange",
+            "ZRGame.ScriptedEvents.Triggers.GETrigerTeamInViewRange",
+            "ZRGame.ScriptedEvents.Triggers.GETrigerTeamKilledInSequence",
+            "ZRGame.ScriptedEvents.Triggers.GETrigerTeamKilledNotInSequence",
+            "ZRGame.ScriptedEvents.Triggers.GETrigerTeamMoraleChange",
+            "ZRGame.ScriptedEvents.Triggers.GETrigerUIShowPromptResult",
+            "ZRGame.ScriptedEvents.Markers.GEVector"
+        ),
+    ]);
+
+    /// <summary>Optional members of placed components that no template fills and no code sets, each with why.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Members = new Dictionary<string, string>([
+        .. Each(
+            "a part of the battle's screens that their templates leave out",
+            "Client.Battle.BattleUITeamItem.Name_Src",
+            "Client.Battle.GameUIAttack.m_objNewbieSettlement",
+            "Client.Hud.Results.Items.GameUISettlementBpItem.CampImg",
+            "Client.Hud.Results.Items.GameUISettlementBpItem.EliteMai",
+            "Client.Hud.Results.Items.GameUISettlementBpItem.EliteQuan",
+            "Client.Hud.Results.Items.GameUISettlementBpItem.imgEliteIconBgRaw",
+            "Client.Hud.Results.Items.GameUISettlementBpItem.imgResearchIconBgRaw",
+            "Client.Hud.Tokens.TokenBloodBar.icon1",
+            "Client.Hud.Tokens.TokenBloodBar.icon2"
+        ),
+        .. Each(
+            "a troop's token, 40 points across, shows only its sign and its strength",
+            "Client.WorldMap.UIMapPreviewTroop.m_lv",
+            "Client.WorldMap.UIMapPreviewTroop.m_quality",
+            "Client.WorldMap.UIMapPreviewTroop.m_star"
+        ),
+        .. Each("a developer's win button that the battle screen leaves out", "Client.Battle.GameUIBase.m_btnWinTest"),
+        .. Each(
+            "a part of a window that its template leaves out",
+            "Client.Login.UILoginBG.BlurCmp",
+            "Client.Troops.Items.UIUnitUpgradePropertyItem.arrowAni",
+            "Client.UI.Items.UIUnitResearchPoints.unitTypeIcon2",
+            "Client.UI.Widgets.UIResourceBar.desc"
+        ),
+        .. Each(
+            "a part of the earlier battle screens that their templates leave out",
+            "Client.Classic.Panel.GameUISkillButtonGroup.m_bomberEffect",
+            "Client.Classic.Panel.GameUISkillButtonGroup.m_fighterEffect"
+        ),
+        .. Each(
+            "the effect renderer makes each shader from its profile's name when none is given",
+            "Client.Effects.EffectRender.shaderAdditive",
+            "Client.Effects.EffectRender.shaderAdditiveZTA",
+            "Client.Effects.EffectRender.shaderAlpha",
+            "Client.Effects.EffectRender.shaderAlphaZTA"
+        ),
+        .. Each("a part of the guide that its templates leave out", "Client.Guide.NewbieGuideStep.objPvPRewardCompare"),
+        .. Each(
+            "a part of the world map's screens that their templates leave out",
+            "Client.WorldMap.Nodes.WorldMapArrowAnimation.EndTrans",
+            "Client.WorldMap.Nodes.WorldMapArrowAnimation.StartTrans",
+            "Client.WorldMap.Windows.UIWindowChapterCompleted.AniCmp",
+            "Client.WorldMap2.Missions.NVMissionManager.m_radarScan",
+            "Client.WorldMap2.Missions.NVPvPRewardCompare.objNewbie",
+            "Client.WorldMap2.Missions.WorldMapLevelInfoManager.rtPanel",
+            "Client.WorldMapEntities.Chapters.MapChapterEntity.m_objTextLabel"
+        ),
+        .. Each(
+            "a part of the world map's screens that their templates leave out",
+            "Client.WorldMap2.NVWorldMapManager.matPreviewA",
+            "Client.WorldMap2.NVWorldMapManager.matPreviewB",
+            "Client.WorldMap2.NVWorldMapManager.matPreviewC",
+            "Client.WorldMap2.NVWorldMapManager.matPreviewD"
+        ),
+        .. Each(
+            "a part of the first world map that its scene leaves out",
+            "Client.WorldMapClassic.Missions.MissionManager.m_radarScan",
+            "Client.WorldMapClassic.WorldMapManager.NewbieCalendar",
+            "Client.WorldMapClassic.WorldMapManager.NewbieGuideWindow",
+            "Client.WorldMapClassic.WorldMapManager.WindowMov"
+        ),
+        .. Each(
+            "a part of a model or camera rig that its template leaves out",
+            "ZRCommon.ArtAnimation.AnimationManager.rigidMeshRendererList",
+            "ZRCommon.Meshes.StaticBatchingCombine.batchSceneNode",
+            "ZRCommon.Roams.TargetRoam.focusPath"
+        ),
+        .. Each(
+            "a developer's test target that the arrow template leaves out",
+            "ZRGame.Presentation.Arrows.SS_Arrow.test_targetObj"
+        ),
+    ]);
+
+    static IEnumerable<KeyValuePair<string, string>> Each(string why, params string[] names) =>
+        names.Select(name => KeyValuePair.Create(name, why));
+}
