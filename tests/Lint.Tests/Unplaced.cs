@@ -286,14 +286,6 @@ public static class Unplaced
             "ZRCommon.Tracks.TrackEventReceiver"
         ),
         .. Each(
-            "a lesson of the first battles that no level's script starts",
-            "ZRGame.Flow.Lessons.NewbiePvECreateTeam",
-            "ZRGame.Flow.Lessons.NewbiePvESetPath",
-            "ZRGame.Flow.Lessons.NewbiePvESideAttack",
-            "ZRGame.Flow.Lessons.NewbiePvEViewAndRange",
-            "ZRGame.Flow.Lessons.NewbiePvEWoods"
-        ),
-        .. Each(
             "a map-scene marker that the map scenes do not place",
             "ZRGame.Maps.Markers.MapBlockNodes",
             "ZRGame.Maps.MapFrameManager",
