@@ -120,6 +120,66 @@ public sealed class ServerProgramTests : IDisposable
         );
     }
 
+    /// <summary>Parameters that no screen of the game sends: too short, too long, out of every range, or noise.</summary>
+    static readonly byte[][] HostileParameters =
+    [
+        [],
+        [0xFF, 0xFF, 0xFF, 0xFF],
+        [0x7F, 0xFF, 0xFF, 0xFF, 0x41],
+        .. new[] { int.MinValue, -1, int.MaxValue }.Select(value => Repeat(value, 24)),
+        .. Enumerable.Range(0, 3).Select(seed => Noise(seed, 96)),
+    ];
+
+    /// <summary>
+    /// Whatever an outside client puts in any command, the program refuses it and stays sound: no handler fails, the
+    /// connection goes on, and the save still loads and answers the game.
+    /// </summary>
+    [Fact]
+    public void EveryCommandRefusesHostileParametersAndKeepsTheSaveSound()
+    {
+        var player = LogIn("hostile");
+        var commands = CommandTable
+            .Game.Keys.Select(action => (action, game: true))
+            .Concat(CommandTable.Player.Keys.Select(action => (action, game: false)));
+        List<string> failed = [];
+        foreach (var (action, game) in commands)
+        foreach (byte[] parameter in HostileParameters)
+        {
+            var request = new CommonRequest { Action = action, Parameter = parameter };
+            int code = player.Ask(
+                (gate, done) =>
+                {
+                    if (game)
+                        gate.SendGameRequest(request, done);
+                    else
+                        gate.SendPlayerRequest(request, done);
+                }
+            );
+            if (code == ResultCode.ServerError || player.Disconnected)
+                failed.Add($"{action} with {Convert.ToHexString(parameter)}: {code}");
+        }
+
+        Assert.True(failed.Count == 0, string.Join(Environment.NewLine, failed.Prepend(Written)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.GameLogin(done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.DoesNotContain(written, line => line.StartsWith("[Error]", StringComparison.Ordinal));
+    }
+
+    static byte[] Repeat(int value, int times)
+    {
+        var writer = new ZRLibrary.IO.StreamWriter();
+        for (int n = 0; n < times; n++)
+            writer.WriteInt32(value);
+        return writer.GetData();
+    }
+
+    static byte[] Noise(int seed, int length)
+    {
+        byte[] bytes = new byte[length];
+        new System.Random(seed).NextBytes(bytes);
+        return bytes;
+    }
+
     /// <summary>
     /// A player who joins a server that runs on its own reads its name, or else its address, where the game's own
     /// server is "Local".
