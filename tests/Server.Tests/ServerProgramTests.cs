@@ -208,6 +208,38 @@ public sealed class ServerProgramTests : IDisposable
         Assert.Equal("127.0.0.1:80", Web.LaunchInfo.NameOnItsOwn(null, "", "http://127.0.0.1:80"));
     }
 
+    /// <summary>
+    /// The players' games know the program by its address, so a restart without <c>--port</c> keeps the port that the
+    /// data folder used, unless something else holds it by then.
+    /// </summary>
+    [Fact]
+    public void AProgramStartedAgainKeepsItsAddressWhileItIsFree()
+    {
+        string data = Path.Combine(folder, "again");
+        string first = AddressOnce(data);
+        Assert.Equal(first, AddressOnce(data));
+
+        using var holder = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, new Uri(first).Port);
+        holder.Start();
+        Assert.NotEqual(first, AddressOnce(data));
+    }
+
+    /// <summary>Starts the program, reads the address that it printed, and kills it.</summary>
+    string AddressOnce(string data)
+    {
+        using var program = Start(data);
+        try
+        {
+            return program.StandardOutput.ReadLine()
+                ?? throw new InvalidOperationException(program.StandardError.ReadToEnd());
+        }
+        finally
+        {
+            program.Kill();
+            program.WaitForExit();
+        }
+    }
+
     static string? ServerNameAt(string url) =>
         (string?)TestPlayer.FetchPack($"{url}/launch", "Server.json")["ServerName"];
 
