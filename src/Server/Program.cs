@@ -5,6 +5,7 @@ using System.Text;
 using Server.Battles;
 using Server.Web;
 using ZRLibrary.IO;
+using ZRLibrary.Logging;
 
 namespace Server;
 
@@ -74,16 +75,22 @@ static class Program
 
     static async Task ServeAsync(ServerOptions options, string? name, CancellationToken stop)
     {
-        using var server = StartOnItsPort(options);
-        server.Launch = server.Launch with
+        using (var server = StartOnItsPort(options))
         {
-            ServerName = LaunchInfo.NameOnItsOwn(name, ZRLibrary.Settings.Current.ServerName, server.BaseUrl),
-        };
-        using var log = new ServerLog(server.LogPath);
-        Console.WriteLine(server.BaseUrl);
-        Console.Error.WriteLine($"Key fingerprint: {server.KeyFingerprint}");
-        Console.Error.WriteLine($"Log: {log.FilePath}");
-        await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            server.Launch = server.Launch with
+            {
+                ServerName = LaunchInfo.NameOnItsOwn(name, ZRLibrary.Settings.Current.ServerName, server.BaseUrl),
+            };
+            using var log = new ServerLog(server.LogPath);
+            Console.WriteLine(server.BaseUrl);
+            Console.Error.WriteLine($"Key fingerprint: {server.KeyFingerprint}");
+            Console.Error.WriteLine($"Log: {log.FilePath}");
+            AppLog.Info($"Server: listening at {server.BaseUrl}, key fingerprint {server.KeyFingerprint}");
+            await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            AppLog.Info("Server: stopping");
+        }
+        // Each answered request was on disk before its answer went; the players' games say that the line is down.
+        Console.Error.WriteLine("The server has stopped.");
     }
 
     /// <summary>
