@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using System.IO;
 using System.Text;
+using Microsoft.AspNetCore.Connections;
 using Server.Battles;
 using Server.Web;
 using ZRLibrary.IO;
@@ -112,7 +113,7 @@ static class Program
         {
             server = LocalServer.Start(last == 0 ? options : options with { Port = last });
         }
-        catch (IOException) when (last != 0)
+        catch (IOException error) when (last != 0 && error.InnerException is AddressInUseException)
         {
             Console.Error.WriteLine(
                 $"Port {last}, which this data folder last used, is taken: the server takes a free one."
