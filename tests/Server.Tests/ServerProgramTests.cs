@@ -224,6 +224,50 @@ public sealed class ServerProgramTests : IDisposable
         Assert.NotEqual(first, AddressOnce(data));
     }
 
+    /// <summary>
+    /// An operator's Ctrl+C or SIGTERM in the middle of play: the program ends cleanly and says so, the player's game hears
+    /// that the line is down, and the program started again on its data folder, at its address, has kept the account and
+    /// every change that it answered.
+    /// </summary>
+    [Fact]
+    public void AnInterruptedProgramEndsCleanlyAndKeepsEveryAnsweredChange()
+    {
+        string data = Path.Combine(folder, "interrupted");
+        using var first = Start(data);
+        string url = first.StandardOutput.ReadLine() ?? throw new InvalidOperationException("It did not start.");
+        players.Add(new(url));
+        var player = players[^1].LogIn("interrupted");
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNameSet("Holdfast", done)));
+
+        Assert.Equal(0, Signal(first.Id, Terminate));
+        Assert.True(first.WaitForExit(TimeSpan.FromSeconds(30)), "the program did not end on its interrupt");
+        string told = first.StandardError.ReadToEnd();
+        Assert.Equal(0, first.ExitCode);
+        Assert.Contains("The server has stopped.", told);
+        Assert.DoesNotContain("[Error]", told);
+        player.PumpUntil(() => player.Disconnected);
+
+        using var second = Start(data);
+        try
+        {
+            Assert.Equal(url, second.StandardOutput.ReadLine());
+            players.Add(new(url));
+            var back = players[^1].LogIn("interrupted");
+            Assert.Equal((player.Id, "Holdfast"), (back.Id, back.Save.player.name));
+        }
+        finally
+        {
+            second.Kill();
+            second.WaitForExit();
+        }
+    }
+
+    const int Terminate = 15;
+
+    /// <summary>Sends a signal to one process, by its id.</summary>
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    static extern int Signal(int pid, int signal);
+
     /// <summary>Starts the program, reads the address that it printed, and kills it.</summary>
     string AddressOnce(string data)
     {
