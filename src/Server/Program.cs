@@ -56,7 +56,7 @@ static class Program
                         Tables = LocalServer.LoadTables(battles.Tables),
                         Battles = battles,
                         Port = parsed.GetValue(port),
-                        ContentFolder = parsed.GetValue(content),
+                        ContentFolder = ExistingFolder(parsed.GetValue(content)),
                         Dev = parsed.GetValue(dev),
                         QuietLimit = TimeSpan.FromSeconds(Math.Max((int)parsed.GetValue(quiet), 1)),
                     };
@@ -93,6 +93,12 @@ static class Program
         // Each answered request was on disk before its answer went; the players' games say that the line is down.
         Console.Error.WriteLine("The server has stopped.");
     }
+
+    /// <summary>A folder that is not there would offer the players nothing to download, without a word to the operator.</summary>
+    static string? ExistingFolder(string? folder) =>
+        folder is null || Directory.Exists(folder)
+            ? folder
+            : throw new DirectoryNotFoundException($"there is no content folder {Path.GetFullPath(folder)}.");
 
     /// <summary>
     /// Starts on the given port or, without one, on the port that the data folder last used: the players' games know the

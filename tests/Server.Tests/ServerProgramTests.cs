@@ -268,6 +268,35 @@ public sealed class ServerProgramTests : IDisposable
     [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "kill", SetLastError = true)]
     static extern int Signal(int pid, int signal);
 
+    /// <summary>An operator's mistake stops the program at once, with one line that names it, rather than a server that half works.</summary>
+    [Theory]
+    [InlineData("content", "there is no content folder")]
+    [InlineData("tables", "does not unpack")]
+    [InlineData("data", "already in use")]
+    public void AMistakenStartIsToldAndEndsAtOnce(string mistake, string told)
+    {
+        string junk = Path.Combine(folder, "junk.bytes");
+        File.WriteAllBytes(junk, Noise(1, 64));
+        string[] arguments = mistake switch
+        {
+            "content" => ["--data", Path.Combine(folder, "mistaken"), "--content", Path.Combine(folder, "nowhere")],
+            "tables" => ["--data", Path.Combine(folder, "mistaken"), "--tables", junk],
+            _ => ["--data", Path.Combine(folder, "data")],
+        };
+        using var program = Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(LocalServer).Assembly.Location, .. arguments])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        )!;
+        string error = program.StandardError.ReadToEnd();
+        Assert.True(program.WaitForExit(TimeSpan.FromSeconds(30)), "the program did not end");
+        Assert.Equal((1, ""), (program.ExitCode, program.StandardOutput.ReadToEnd()));
+        Assert.StartsWith("The server cannot start: ", error, StringComparison.Ordinal);
+        Assert.Contains(told, error, StringComparison.Ordinal);
+    }
+
     /// <summary>Starts the program, reads the address that it printed, and kills it.</summary>
     string AddressOnce(string data)
     {
