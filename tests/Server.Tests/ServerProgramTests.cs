@@ -112,7 +112,8 @@ public sealed class ServerProgramTests : IDisposable
             SpinWait.SpinUntil(
                 () =>
                     written.Any(line =>
-                        line == $"[Warning] Server: StoreBuy was refused with code {ResultCode.Refused}"
+                        line
+                        == $"[Warning] Server: StoreBuy from account {player.Id} was refused with code {ResultCode.Refused}"
                     ),
                 5000
             ),
