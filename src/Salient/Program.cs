@@ -20,6 +20,14 @@ Option<string> serverKey = new("--server-key")
     HelpName = "FINGERPRINT",
     Description = "With --server: the key fingerprint that the server printed; otherwise its first key is trusted",
 };
+serverKey.Validators.Add(given =>
+{
+    if (
+        given.GetValueOrDefault<string>() is not { } key
+        || !System.Text.RegularExpressions.Regex.IsMatch(key.Trim(), "^[0-9a-fA-F]{64}$")
+    )
+        given.AddError("--server-key takes the 64 hexadecimal digits of the fingerprint that the server printed.");
+});
 var battle = BattleOption.Create();
 var classic = ClassicOption.CreateCamera();
 var classicResult = ClassicOption.CreateResult();

@@ -1,8 +1,12 @@
 using System.CommandLine;
+using System.Globalization;
 using System.IO;
+using System.Text;
+using Microsoft.AspNetCore.Connections;
 using Server.Battles;
 using Server.Web;
 using ZRLibrary.IO;
+using ZRLibrary.Logging;
 
 namespace Server;
 
@@ -10,11 +14,16 @@ namespace Server;
 static class Program
 {
     const string TablePack = "Conf/ConfClient.dat.bytes";
+    const string PortFile = "port";
 
     static Task<int> Main(string[] args)
     {
         Option<string> data = new("--data") { Description = "Folder for the database and the key.", Required = true };
-        Option<ushort> port = new("--port") { Description = "HTTP port on loopback; a free one by default." };
+        Option<ushort> port = new("--port")
+        {
+            Description =
+                "HTTP port on loopback; by default the one that the data folder last used, or else a free one.",
+        };
         Option<string> tables = new("--tables")
         {
             Description = "Table pack; the built game's by default. Attacks are replayed on the map packs beside it.",
@@ -47,7 +56,7 @@ static class Program
                         Tables = LocalServer.LoadTables(battles.Tables),
                         Battles = battles,
                         Port = parsed.GetValue(port),
-                        ContentFolder = parsed.GetValue(content),
+                        ContentFolder = ExistingFolder(parsed.GetValue(content)),
                         Dev = parsed.GetValue(dev),
                         QuietLimit = TimeSpan.FromSeconds(Math.Max((int)parsed.GetValue(quiet), 1)),
                     };
@@ -67,16 +76,61 @@ static class Program
 
     static async Task ServeAsync(ServerOptions options, string? name, CancellationToken stop)
     {
-        using var server = LocalServer.Start(options);
-        server.Launch = server.Launch with
+        using (var server = StartOnItsPort(options))
         {
-            ServerName = LaunchInfo.NameOnItsOwn(name, ZRLibrary.Settings.Current.ServerName, server.BaseUrl),
-        };
-        using var log = new ServerLog(server.LogPath);
-        Console.WriteLine(server.BaseUrl);
-        Console.Error.WriteLine($"Key fingerprint: {server.KeyFingerprint}");
-        Console.Error.WriteLine($"Log: {log.FilePath}");
-        await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            server.Launch = server.Launch with
+            {
+                ServerName = LaunchInfo.NameOnItsOwn(name, ZRLibrary.Settings.Current.ServerName, server.BaseUrl),
+            };
+            using var log = new ServerLog(server.LogPath);
+            Console.WriteLine(server.BaseUrl);
+            Console.Error.WriteLine($"Key fingerprint: {server.KeyFingerprint}");
+            Console.Error.WriteLine($"Log: {log.FilePath}");
+            AppLog.Info($"Server: listening at {server.BaseUrl}, key fingerprint {server.KeyFingerprint}");
+            await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            AppLog.Info("Server: stopping");
+        }
+        // Each answered request was on disk before its answer went; the players' games say that the line is down.
+        Console.Error.WriteLine("The server has stopped.");
+    }
+
+    /// <summary>A folder that is not there would offer the players nothing to download, without a word to the operator.</summary>
+    static string? ExistingFolder(string? folder) =>
+        folder is null || Directory.Exists(folder)
+            ? folder
+            : throw new DirectoryNotFoundException($"there is no content folder {Path.GetFullPath(folder)}.");
+
+    /// <summary>
+    /// Starts on the given port or, without one, on the port that the data folder last used: the players' games know the
+    /// server by its address, and would not find it again after a restart on another port.
+    /// </summary>
+    static LocalServer StartOnItsPort(ServerOptions options)
+    {
+        string remembered = Path.Combine(options.DataFolder, "server", PortFile);
+        int last =
+            options.Port == 0
+            && File.Exists(remembered)
+            && int.TryParse(File.ReadAllText(remembered), out int read)
+            && read is > 0 and <= ushort.MaxValue
+                ? read
+                : 0;
+        LocalServer server;
+        try
+        {
+            server = LocalServer.Start(last == 0 ? options : options with { Port = last });
+        }
+        catch (IOException error) when (last != 0 && error.InnerException is AddressInUseException)
+        {
+            Console.Error.WriteLine(
+                $"Port {last}, which this data folder last used, is taken: the server takes a free one."
+            );
+            server = LocalServer.Start(options);
+        }
+        AtomicFile.Write(
+            remembered,
+            Encoding.ASCII.GetBytes(new Uri(server.BaseUrl).Port.ToString(CultureInfo.InvariantCulture))
+        );
+        return server;
     }
 
     /// <summary>The pack beside the program, or else the one that the last build of the game left in the source tree.</summary>

@@ -91,9 +91,15 @@ public sealed class AccessTests : ServerTest
         try
         {
             Settings.Current = settings with { ServerKeyFingerprint = Running.KeyFingerprint };
-            Assert.True(NewClient().ConnectGate());
+            var trusting = NewClient();
+            Assert.True(trusting.ConnectGate());
+            Assert.False(trusting.Gate.IsKeyRefused());
             Settings.Current = settings with { ServerKeyFingerprint = new('0', 64) };
-            Assert.False(NewClient().ConnectGate());
+            // The player hears that the key is wrong, not that the server cannot be reached.
+            var doubting = NewClient();
+            Assert.False(doubting.ConnectGate());
+            Assert.True(doubting.Gate.IsKeyRefused());
+            ExpectError($"not the key {new string('0', 64)}");
         }
         finally
         {

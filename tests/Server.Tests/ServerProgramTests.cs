@@ -112,12 +112,73 @@ public sealed class ServerProgramTests : IDisposable
             SpinWait.SpinUntil(
                 () =>
                     written.Any(line =>
-                        line == $"[Warning] Server: StoreBuy was refused with code {ResultCode.Refused}"
+                        line
+                        == $"[Warning] Server: StoreBuy from account {player.Id} was refused with code {ResultCode.Refused}"
                     ),
                 5000
             ),
             Written
         );
+    }
+
+    /// <summary>Parameters that no screen of the game sends: too short, too long, out of every range, or noise.</summary>
+    static readonly byte[][] HostileParameters =
+    [
+        [],
+        [0xFF, 0xFF, 0xFF, 0xFF],
+        [0x7F, 0xFF, 0xFF, 0xFF, 0x41],
+        .. new[] { int.MinValue, -1, int.MaxValue }.Select(value => Repeat(value, 24)),
+        .. Enumerable.Range(0, 3).Select(seed => Noise(seed, 96)),
+    ];
+
+    /// <summary>
+    /// Whatever an outside client puts in any command, the program refuses it and stays sound: no handler fails, the
+    /// connection goes on, and the save still loads and answers the game.
+    /// </summary>
+    [Fact]
+    public void EveryCommandRefusesHostileParametersAndKeepsTheSaveSound()
+    {
+        var player = LogIn("hostile");
+        var commands = CommandTable
+            .Game.Keys.Select(action => (action, game: true))
+            .Concat(CommandTable.Player.Keys.Select(action => (action, game: false)));
+        List<string> failed = [];
+        foreach (var (action, game) in commands)
+        foreach (byte[] parameter in HostileParameters)
+        {
+            var request = new CommonRequest { Action = action, Parameter = parameter };
+            int code = player.Ask(
+                (gate, done) =>
+                {
+                    if (game)
+                        gate.SendGameRequest(request, done);
+                    else
+                        gate.SendPlayerRequest(request, done);
+                }
+            );
+            if (code == ResultCode.ServerError || player.Disconnected)
+                failed.Add($"{action} with {Convert.ToHexString(parameter)}: {code}");
+        }
+
+        Assert.True(failed.Count == 0, string.Join(Environment.NewLine, failed.Prepend(Written)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.GameLogin(done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.DoesNotContain(written, line => line.StartsWith("[Error]", StringComparison.Ordinal));
+    }
+
+    static byte[] Repeat(int value, int times)
+    {
+        var writer = new ZRLibrary.IO.StreamWriter();
+        for (int n = 0; n < times; n++)
+            writer.WriteInt32(value);
+        return writer.GetData();
+    }
+
+    static byte[] Noise(int seed, int length)
+    {
+        byte[] bytes = new byte[length];
+        new System.Random(seed).NextBytes(bytes);
+        return bytes;
     }
 
     /// <summary>
@@ -146,6 +207,111 @@ public sealed class ServerProgramTests : IDisposable
         Assert.Equal("Dunes", Web.LaunchInfo.NameOnItsOwn(" ", " Dunes ", "http://127.0.0.1:80"));
         Assert.Equal("Ridge", Web.LaunchInfo.NameOnItsOwn("Ridge", "Dunes", "http://127.0.0.1:80"));
         Assert.Equal("127.0.0.1:80", Web.LaunchInfo.NameOnItsOwn(null, "", "http://127.0.0.1:80"));
+    }
+
+    /// <summary>
+    /// The players' games know the program by its address, so a restart without <c>--port</c> keeps the port that the
+    /// data folder used, unless something else holds it by then.
+    /// </summary>
+    [Fact]
+    public void AProgramStartedAgainKeepsItsAddressWhileItIsFree()
+    {
+        string data = Path.Combine(folder, "again");
+        string first = AddressOnce(data);
+        Assert.Equal(first, AddressOnce(data));
+
+        using var holder = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, new Uri(first).Port);
+        holder.Start();
+        Assert.NotEqual(first, AddressOnce(data));
+    }
+
+    /// <summary>
+    /// An operator's Ctrl+C or SIGTERM in the middle of play: the program ends cleanly and says so, the player's game hears
+    /// that the line is down, and the program started again on its data folder, at its address, has kept the account and
+    /// every change that it answered.
+    /// </summary>
+    [Fact]
+    public void AnInterruptedProgramEndsCleanlyAndKeepsEveryAnsweredChange()
+    {
+        string data = Path.Combine(folder, "interrupted");
+        using var first = Start(data);
+        string url = first.StandardOutput.ReadLine() ?? throw new InvalidOperationException("It did not start.");
+        players.Add(new(url));
+        var player = players[^1].LogIn("interrupted");
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNameSet("Holdfast", done)));
+
+        Assert.Equal(0, Signal(first.Id, Terminate));
+        Assert.True(first.WaitForExit(TimeSpan.FromSeconds(30)), "the program did not end on its interrupt");
+        string told = first.StandardError.ReadToEnd();
+        Assert.Equal(0, first.ExitCode);
+        Assert.Contains("The server has stopped.", told);
+        Assert.DoesNotContain("[Error]", told);
+        player.PumpUntil(() => player.Disconnected);
+
+        using var second = Start(data);
+        try
+        {
+            Assert.Equal(url, second.StandardOutput.ReadLine());
+            players.Add(new(url));
+            var back = players[^1].LogIn("interrupted");
+            Assert.Equal((player.Id, "Holdfast"), (back.Id, back.Save.player.name));
+        }
+        finally
+        {
+            second.Kill();
+            second.WaitForExit();
+        }
+    }
+
+    const int Terminate = 15;
+
+    /// <summary>Sends a signal to one process, by its id.</summary>
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    static extern int Signal(int pid, int signal);
+
+    /// <summary>An operator's mistake stops the program at once, with one line that names it, rather than a server that half works.</summary>
+    [Theory]
+    [InlineData("content", "there is no content folder")]
+    [InlineData("tables", "does not unpack")]
+    [InlineData("data", "already in use")]
+    public void AMistakenStartIsToldAndEndsAtOnce(string mistake, string told)
+    {
+        string junk = Path.Combine(folder, "junk.bytes");
+        File.WriteAllBytes(junk, Noise(1, 64));
+        string[] arguments = mistake switch
+        {
+            "content" => ["--data", Path.Combine(folder, "mistaken"), "--content", Path.Combine(folder, "nowhere")],
+            "tables" => ["--data", Path.Combine(folder, "mistaken"), "--tables", junk],
+            _ => ["--data", Path.Combine(folder, "data")],
+        };
+        using var program = Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(LocalServer).Assembly.Location, .. arguments])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        )!;
+        string error = program.StandardError.ReadToEnd();
+        Assert.True(program.WaitForExit(TimeSpan.FromSeconds(30)), "the program did not end");
+        Assert.Equal((1, ""), (program.ExitCode, program.StandardOutput.ReadToEnd()));
+        Assert.StartsWith("The server cannot start: ", error, StringComparison.Ordinal);
+        Assert.Contains(told, error, StringComparison.Ordinal);
+    }
+
+    /// <summary>Starts the program, reads the address that it printed, and kills it.</summary>
+    string AddressOnce(string data)
+    {
+        using var program = Start(data);
+        try
+        {
+            return program.StandardOutput.ReadLine()
+                ?? throw new InvalidOperationException(program.StandardError.ReadToEnd());
+        }
+        finally
+        {
+            program.Kill();
+            program.WaitForExit();
+        }
     }
 
     static string? ServerNameAt(string url) =>

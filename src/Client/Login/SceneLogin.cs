@@ -201,9 +201,14 @@ public sealed partial class SceneLogin : SceneComponent
 
     void OnLoginQuorvelError() => OfferRetry("G_MsgLoginAccountServerClose", sound: true);
 
-    void OnLoginAccountError() => OfferRetry("G_MsgLoginGameServerClose", sound: true);
+    void OnLoginAccountError() =>
+        OfferRetry(Account.IsKeyRefused() ? KeyRefusedMessage : "G_MsgLoginGameServerClose", sound: true);
 
-    void OnLoginGateError() => OfferRetry("G_MsgLoginGateServerClose", sound: false);
+    void OnLoginGateError() =>
+        OfferRetry(Gate.IsKeyRefused() ? KeyRefusedMessage : "G_MsgLoginGateServerClose", sound: false);
+
+    /// <summary>A server that shows a key other than the trusted one may be a stand-in, so the login must not go on.</summary>
+    const string KeyRefusedMessage = "G_MsgLoginServerKey";
 
     void OfferRetry(string message, bool sound)
     {

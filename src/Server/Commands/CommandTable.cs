@@ -5,7 +5,7 @@ namespace Server.Commands;
 /// <summary>The handler of every command, by the action name that the client sends.</summary>
 static class CommandTable
 {
-    static readonly CommandHandlers Game = new()
+    internal static readonly CommandHandlers Game = new()
     {
         ["GameLogin"] = PlayerCommands.GameLogin,
         ["MailClaim"] = MailCommands.MailClaim,

@@ -15,6 +15,8 @@ sealed class AccountPeer(
     readonly ServerKey key = key;
     int? loadedAccountId;
 
+    protected override int? Account => loadedAccountId;
+
     protected override Task<byte[]?> HandleAsync(Route route, byte[] payload) =>
         route == Route.LoadAccount ? Answer<LoadAccountRequest, LoadAccountResponse>(payload, LoadAccount)
         : route == Route.LoginAccount ? Answer<LoginAccountRequest, LoginAccountResponse>(payload, LoginAccount)

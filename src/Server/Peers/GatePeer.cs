@@ -22,20 +22,20 @@ sealed class GatePeer(
 
     static readonly Dictionary<Route, Func<GatePeer, byte[], Task<byte[]?>>> Handlers = new()
     {
-        [Route.GateLogin] = (peer, data) => Answer<LoginRequest, LoginResponse>(data, peer.Login),
+        [Route.GateLogin] = (peer, data) => peer.Answer<LoginRequest, LoginResponse>(data, peer.Login),
         [Route.LogoutByClient] = (peer, data) => peer.Notice<LogoutNotifyC>(data, peer.Logout),
-        [Route.Time] = (peer, data) => Answer<TimeRequest, TimeResponse>(data, peer.TellTime),
-        [Route.Game] = (peer, data) => Answer<CommonRequest, CommonResponse>(data, peer.RunGameCommand),
-        [Route.Player] = (peer, data) => Answer<CommonRequest, CommonResponse>(data, peer.RunPlayerCommand),
+        [Route.Time] = (peer, data) => peer.Answer<TimeRequest, TimeResponse>(data, peer.TellTime),
+        [Route.Game] = (peer, data) => peer.Answer<CommonRequest, CommonResponse>(data, peer.RunGameCommand),
+        [Route.Player] = (peer, data) => peer.Answer<CommonRequest, CommonResponse>(data, peer.RunPlayerCommand),
         [Route.Rank] = (peer, data) =>
-            Answer<ProtocolRank.GetRankRequest, ProtocolRank.GetRankResponse>(data, peer.GetRank),
+            peer.Answer<ProtocolRank.GetRankRequest, ProtocolRank.GetRankResponse>(data, peer.GetRank),
         [Route.RankList] = (peer, data) =>
-            Answer<ProtocolRank.GetListRequest, ProtocolRank.GetListResponse>(data, peer.GetBoard),
+            peer.Answer<ProtocolRank.GetListRequest, ProtocolRank.GetListResponse>(data, peer.GetBoard),
         [Route.MailLoad] = (peer, data) =>
-            Answer<ProtocolMail.LoadRequest, ProtocolMail.LoadResponse>(data, peer.LoadMail),
+            peer.Answer<ProtocolMail.LoadRequest, ProtocolMail.LoadResponse>(data, peer.LoadMail),
         [Route.MailRead] = (peer, data) => peer.Notice<ProtocolMail.ReadNotify>(data, peer.ReadMail),
         [Route.MailDelete] = (peer, data) => peer.Notice<ProtocolMail.DeleteNotify>(data, peer.DeleteMail),
-        [Route.File] = (peer, data) => Answer<GetRequest, GetResponse>(data, peer.GetFile),
+        [Route.File] = (peer, data) => peer.Answer<GetRequest, GetResponse>(data, peer.GetFile),
 
         // There is no matchmaking, so there is never a match to cancel.
         [Route.MatchCancel] = (_, _) => Task.FromResult<byte[]?>(null),
@@ -45,6 +45,8 @@ sealed class GatePeer(
     const string LoginAction = "GameLogin";
 
     int? accountId;
+
+    protected override int? Account => accountId;
 
     protected override Task<byte[]?> HandleAsync(Route route, byte[] payload) =>
         Handlers.TryGetValue(route, out var handler) ? handler(this, payload) : AnswerUnknown();

@@ -60,16 +60,16 @@ abstract class Peer(ConnectionContext connection, ServerKey key, TimeProvider cl
 
     public void Drop() => connection.Abort();
 
+    /// <summary>The account that this connection speaks for, once it is known: the operator reads it in a refusal.</summary>
+    protected virtual int? Account => null;
+
     /// <summary>The plain answer to a request; null for a notice, which has none.</summary>
     protected abstract Task<byte[]?> HandleAsync(Route route, byte[] payload);
 
     protected virtual void OnClosed() { }
 
     /// <summary>Runs a handler, so that whatever goes wrong the client still gets an answer that it can read.</summary>
-    protected static async Task<byte[]?> Answer<TRequest, TResponse>(
-        byte[] payload,
-        Func<TRequest, Task<TResponse>> handler
-    )
+    protected async Task<byte[]?> Answer<TRequest, TResponse>(byte[] payload, Func<TRequest, Task<TResponse>> handler)
         where TRequest : Message<TRequest>, new()
         where TResponse : Response<TResponse>, new()
     {
@@ -87,7 +87,8 @@ abstract class Peer(ConnectionContext connection, ServerKey key, TimeProvider cl
             // The game asks only for what its screens allow, so a refusal tells of a fault on one side, or of a client
             // that is not the game: either is for the operator to see.
             string asked = request is CommonRequest command ? command.Action : typeof(TRequest).Name;
-            AppLog.Warning($"Server: {asked} was refused with code {refusal.Code}");
+            string from = Account is { } account ? $" from account {account}" : "";
+            AppLog.Warning($"Server: {asked}{from} was refused with code {refusal.Code}");
             return new TResponse { Code = refusal.Code }.ToPayload();
         }
         catch (Exception error) when (error is not OperationCanceledException)

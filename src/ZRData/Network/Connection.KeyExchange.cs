@@ -17,9 +17,16 @@ public sealed partial class Connection
     static bool IsTrusted(OuterConnect1Response publicKey)
     {
         var fingerprint = TcpSession.Fingerprint(publicKey);
-        return string.IsNullOrEmpty(Settings.Current.ServerKeyFingerprint)
-            ? KnownServers.Accept(Settings.Current.LaunchUrl, fingerprint)
-            : fingerprint.Equals(Settings.Current.ServerKeyFingerprint, StringComparison.OrdinalIgnoreCase);
+        string given = Settings.Current.ServerKeyFingerprint;
+        if (string.IsNullOrEmpty(given))
+            return KnownServers.Accept(Settings.Current.LaunchUrl, fingerprint);
+        if (fingerprint.Equals(given.Trim(), StringComparison.OrdinalIgnoreCase))
+            return true;
+        ZRLibrary.Logging.AppLog.Error(
+            $"The server at {Settings.Current.LaunchUrl} shows the key {fingerprint}, not the key {given} that the game "
+                + "was given, so it is not played on. Give the fingerprint that the server printed as it started."
+        );
+        return false;
     }
 
     void OnServerKey(Link current, Packet packet)
@@ -32,7 +39,13 @@ public sealed partial class Connection
         session.SetRSAPublicKeyExponent(publicKey.RSAPublicKeyExponent);
         session.CreateResponseKey();
         var request = new OuterConnect2Request { ResponseKey = session.GetResponseKey() };
-        if (!IsTrusted(publicKey) || session.EncryptRequestRSA(request.ToPayload()) is not { } cipher)
+        if (!IsTrusted(publicKey))
+        {
+            KeyRefused = true;
+            FailKeyExchange();
+            return;
+        }
+        if (session.EncryptRequestRSA(request.ToPayload()) is not { } cipher)
         {
             FailKeyExchange();
             return;

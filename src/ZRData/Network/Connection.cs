@@ -25,6 +25,7 @@ public sealed partial class Connection
     public void Connect(string? ip, int port)
     {
         Close();
+        KeyRefused = false;
         var events = new TcpHandler();
         link = new Link(new TcpSession(), events, new TcpSocket(new PacketSplitter(), events));
         link.Socket.Connect(ip, port);
@@ -37,6 +38,12 @@ public sealed partial class Connection
         link?.Close();
         link = null;
     }
+
+    /// <summary>
+    /// Whether the last attempt ended because the server showed a key that is not trusted: the player must hear that, not
+    /// that the server cannot be reached, since trying again will never help.
+    /// </summary>
+    public bool KeyRefused { get; private set; }
 
     /// <summary>True once the key exchange has finished.</summary>
     public bool IsConnect() => link?.Session.GetState() == TcpSession.State.Ready;

@@ -28,6 +28,12 @@ public sealed partial class DataCenter
 
     int Apply(CommonResponse response, Action<string, Wire> readExtra)
     {
+        // Most likely a developer's command, which a game under --dev sends to a server that was started without it.
+        if (response.Code == ResultCode.UnknownRequest)
+            ZRLibrary.Logging.AppLog.Warning(
+                "The server does not know a command that the game sent: one that runs alone serves the developer's "
+                    + "commands only when it is started with --dev."
+            );
         bool applied =
             response.Code == ResultCode.Success
             && CommandOutcome.FromPayload(response.Data) is { Result: ResultCode.Success } outcome

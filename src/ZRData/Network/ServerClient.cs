@@ -53,6 +53,9 @@ public abstract class ServerClient<TSelf> : ZRLibrary.Singleton<TSelf>
 
     public bool IsConnect() => Connection.IsConnect();
 
+    /// <summary>Whether the last connection was refused for the key that the server showed.</summary>
+    public bool IsKeyRefused() => Connection.KeyRefused;
+
     /// <summary>Runs the callbacks of whatever has arrived. Call it once a frame.</summary>
     public void Update() => Connection.Update();
 

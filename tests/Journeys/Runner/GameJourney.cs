@@ -56,10 +56,22 @@ abstract class GameJourney : Journey
     /// <c>--server-key</c> point it, rather than on a server in its own process. What the program writes is kept beside
     /// the play's pictures, and each error or refusal that it tells of fails the play.
     /// </summary>
-    protected virtual bool OnTheServerProgram => false;
+    protected virtual bool OnTheServerProgram => AllOnTheServerProgram;
 
-    /// <summary>With <see cref="OnTheServerProgram"/>: whether the program is started with <c>--dev</c>.</summary>
-    protected virtual bool ServerProgramForDevelopers => false;
+    /// <summary>
+    /// With <see cref="OnTheServerProgram"/>: whether the program is started with <c>--dev</c>. It outlives the game's
+    /// restarts, so a play put on it by <see cref="AllOnTheServerProgramVariable"/> has it serve the developer's commands
+    /// for the whole play, since any of its restarts may play as a developer.
+    /// </summary>
+    protected virtual bool ServerProgramForDevelopers => AllOnTheServerProgram;
+
+    /// <summary>
+    /// Set to 1, it puts every play on the server program, to find what a <c>--server</c> player meets that the game's
+    /// own server hides. A play that edits saves in the game's process fails at once there.
+    /// </summary>
+    const string AllOnTheServerProgramVariable = "JOURNEY_SERVER_PROGRAM";
+
+    static bool AllOnTheServerProgram => Environment.GetEnvironmentVariable(AllOnTheServerProgramVariable) == "1";
 
     /// <summary>The server program, while the play is <see cref="OnTheServerProgram"/>; it outlives the game's restarts.</summary>
     protected Journeys.Startup.ServerProgram? ServerProgram { get; private set; }
@@ -277,7 +289,11 @@ abstract class GameJourney : Journey
         Listen();
         var options = Options with { DataFolder = folder };
         if (ServerProgram is { } program)
-            options = options with { ServerUrl = program.BaseUrl, ServerKey = program.KeyFingerprint };
+            options = options with
+            {
+                ServerUrl = program.BaseUrl,
+                ServerKey = options.ServerKey ?? program.KeyFingerprint,
+            };
         session = new(options);
         session.Begin();
         SceneLoader.Loaded += HoldAfterLogin;

@@ -9,6 +9,7 @@ public abstract class ServerTest : IDisposable
     readonly LogCapture log = new();
     readonly List<TestPlayer> players = [];
     readonly ManualClock clock = new();
+    readonly List<string> expectedErrors = [];
 
     protected ServerTest()
     {
@@ -35,7 +36,14 @@ public abstract class ServerTest : IDisposable
         Running.Dispose();
         log.Dispose();
         Directory.Delete(Folder, recursive: true);
-        Assert.Empty(log.Errors);
+        Assert.DoesNotContain(log.Errors, error => !expectedErrors.Exists(error.Contains));
+    }
+
+    /// <summary>Takes an error that the test provokes off the record; it fails unless such an error was logged.</summary>
+    protected void ExpectError(string text)
+    {
+        Assert.Contains(log.Errors, error => error.Contains(text, StringComparison.Ordinal));
+        expectedErrors.Add(text);
     }
 
     protected void Restart(ServerOptions? options = null)
