@@ -66,12 +66,26 @@ public sealed class HeldTap : SceneComponent
     /// </summary>
     static void Lifted(PointerEvent lift)
     {
-        if (!lift.Dragging && !lift.IsGesture && Overlays.ZRStoryHandleWrapper.TakeStrayTap(lift))
+        if (lift.Dragging || lift.IsGesture)
+            return;
+        if (Overlays.ZRStoryHandleWrapper.TakeStrayTap(lift))
         {
             AppLog.Info("The guide takes a tap by its moving hand as the hand's.");
             takenInFrame = Clock.FrameCount;
         }
+        else if (LiftedOnAnotherHolder(lift))
+            Tapped(lift);
     }
+
+    /// <summary>
+    /// A cover can move under a still finger, as a mask whose cut-out swells and shrinks: a tap pressed on one of its
+    /// panels and lifted on another clicks neither, and is the cover's all the same.
+    /// </summary>
+    static bool LiftedOnAnotherHolder(PointerEvent lift) =>
+        lift is { EligibleForClick: true, Wandered: false, Hit.Object: { } on }
+        && on != lift.Pressed
+        && on.ActiveInHierarchy
+        && holders.TryGetValue(on, out _);
 
     static void Tapped(PointerEvent tap)
     {

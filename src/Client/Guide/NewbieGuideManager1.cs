@@ -33,6 +33,18 @@ public sealed class NewbieGuideManager1 : SceneComponent
         CallAfter(StartDelay, DealyStep);
     }
 
+    /// <summary>
+    /// Ends the series, and one still to begin, without its call, as its window closes: pages that came up over the
+    /// closed window would go on, at their last tap, into what the window was left to avoid.
+    /// </summary>
+    public void Stop()
+    {
+        CancelCalls(DealyStep);
+        onCompleted = null;
+        ShowStep(ListStep.Count);
+        objBtn.IfAlive()?.SetActive(false);
+    }
+
     public void DealyStep()
     {
         SceneObject.SetAsLastSibling();

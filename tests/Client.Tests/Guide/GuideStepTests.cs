@@ -75,6 +75,31 @@ public sealed class GuideStepTests : InterfaceTest
         Assert.Equal(1, ended);
     }
 
+    /// <summary>A window closed before its pages come up, or while they show, leaves none, nor its call.</summary>
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.6f)]
+    public void AStoppedSeriesShowsNoPageAndNeverCallsBack(float stopAfter)
+    {
+        var root = new SceneObject("Series");
+        var tap = root.AddChild("Tap");
+        tap.AddComponent<Button>();
+        List<SceneObject> pages = [root.AddChild("One"), root.AddChild("Two")];
+        var series = root.AddComponent<NewbieGuideManager1>();
+        (series.objBtn, series.ListStep) = (tap, pages);
+        tap.SetActive(false);
+        int ended = 0;
+        series.ShowNewbieStep(() => ended++);
+        Player.Advance(stopAfter);
+        series.Stop();
+        Player.Advance(1);
+        Assert.False(tap.ActiveSelf);
+        Assert.All(pages, page => Assert.False(page.ActiveSelf));
+        series.OnClick();
+        series.OnClick();
+        Assert.Equal(0, ended);
+    }
+
     [Fact]
     public void APagePopsFromOneAndAHalfAndSettlesOnOneWithinASecond()
     {

@@ -47,6 +47,32 @@ public sealed class HeldNoteTests : RewardTest
     }
 
     /// <summary>
+    /// A cut-out that moves under a still finger puts the lift on another panel of the mask than the press: the tap is
+    /// held all the same, and not lost in silence.
+    /// </summary>
+    [Fact]
+    public void ATapPressedOnOnePanelAndLiftedOnAnotherIsHeld()
+    {
+        var hand = GuideHands.MaskedSquareAt(new Vector2(400, 300))!;
+        Player.Step(2);
+        // Just above the cut-out's top edge and left of it: on the panel above, until the cut-out rises past it.
+        var at = new Vector2(150, 356);
+        var mask = hand.GetComponentInChildren<UINewbieCommonMask>()!;
+        Assert.Same(mask.rtTop.SceneObject, UIEvents.RaycastAll(at)[0].Object);
+        int held = HeldTap.Count;
+
+        Player.PressAt(at);
+        hand.GetUIRect().AnchoredPosition += new Vector2(0, 20);
+        Player.Step(2);
+        Assert.Same(mask.rtLeft.SceneObject, UIEvents.RaycastAll(at)[0].Object);
+        Player.Release();
+        Player.Step();
+
+        Assert.Equal(held + 1, HeldTap.Count);
+        Assert.NotNull(HeldNote.Shown);
+    }
+
+    /// <summary>
     /// A held tap between two rows of figures, as between a window's supply and its cost: the line stands in the gap
     /// beside the tap rather than over either row, and a tap on it reaches what lies under it.
     /// </summary>

@@ -11,7 +11,6 @@ namespace Journeys.Guide;
 /// The guide's closing talk on the map, after the search lesson: a tap on BASE while its last line shows closes the
 /// talk and goes to the base at once, as the button shows it ready under the talk's light shade.
 /// </summary>
-[HeadlessOnly]
 sealed class BaseAtTheClosingTalkJourney : SkippedRoadJourney
 {
     const string FirstLine = "That was the last of my drills",
@@ -39,11 +38,14 @@ sealed class BaseAtTheClosingTalkJourney : SkippedRoadJourney
                     && close.SceneObject.ActiveInHierarchy
                 )
                     Player.TapAt(close.SceneObject.GetUIRect().ScreenArea.Center);
-                else if (open.GetComponent<NVUIWindowPVPTask>() is not null)
+                else if (open.GetComponent<NVUIWindowPVPTask>() is { } orders)
                 {
-                    // A page of the lesson stands over it and goes on at a tap, as its words say.
-                    if (Player.Exists("Tap to go on"))
-                        Player.TapAt(GameDriver.PositionOf(Player.Find("Tap to go on")));
+                    // Closed, the orders take their lesson's pages with them, even those that were still to come:
+                    // read to the end over nothing, they would start the raid.
+                    Assert.False(
+                        orders.newbieManagerPvP?.objBtn.ActiveInHierarchy ?? false,
+                        "the lesson's pages stand over the closed orders"
+                    );
                     Player.Advance(1);
                     continue;
                 }

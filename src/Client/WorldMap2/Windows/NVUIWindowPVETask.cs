@@ -313,6 +313,8 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
         SceneObject.SetActive(false);
         m_msgBlock.SetActive(false);
         (startNB1_1, startNB1_6) = (false, false);
+        newbieManager1_1?.Stop();
+        newbieManager1_6?.Stop();
         NewbieContent_Hand.IfAlive()?.Destroy();
         NewbieContent_Hand = null;
     }

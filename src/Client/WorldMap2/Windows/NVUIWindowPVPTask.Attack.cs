@@ -72,6 +72,7 @@ public sealed partial class NVUIWindowPVPTask
         pointsAtAttack = false;
         CloseGuideHand();
         pagesRunning = false;
+        newbieManagerPvP?.Stop();
         ClearPreview();
         m_pvpTaskPanel.SetActive(false);
         m_msgBlock.SetActive(false);
