@@ -278,11 +278,20 @@ public sealed class ServerProgramTests : IDisposable
     {
         string junk = Path.Combine(folder, "junk.bytes");
         File.WriteAllBytes(junk, Noise(1, 64));
+        // Each start but the tables' own is given sound tables, so that it is stopped by its own mistake alone.
+        string[] tables = ["--tables", Path.Combine(folder, "conf", TablePack)];
         string[] arguments = mistake switch
         {
-            "content" => ["--data", Path.Combine(folder, "mistaken"), "--content", Path.Combine(folder, "nowhere")],
+            "content" =>
+            [
+                "--data",
+                Path.Combine(folder, "mistaken"),
+                "--content",
+                Path.Combine(folder, "nowhere"),
+                .. tables,
+            ],
             "tables" => ["--data", Path.Combine(folder, "mistaken"), "--tables", junk],
-            _ => ["--data", Path.Combine(folder, "data")],
+            _ => ["--data", Path.Combine(folder, "data"), .. tables],
         };
         using var program = Process.Start(
             new ProcessStartInfo("dotnet", [typeof(LocalServer).Assembly.Location, .. arguments])
