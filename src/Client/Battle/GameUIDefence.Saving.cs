@@ -99,7 +99,10 @@ public sealed partial class GameUIDefence
             Tell("Defence_NotSaved");
         }
         else if (leaves)
+        {
+            BaseDefenceChoice.Instance?.Answered();
             Tell("G_Msg_DeploymentComplete", SubmitFinish).HideWarningSign();
+        }
     }
 
     public void SubmitFinish()
@@ -113,7 +116,7 @@ public sealed partial class GameUIDefence
         if (BaseDefenceChoice.Instance is not { } choice)
             return;
         (choice.OnSaveExit, choice.OnSaveBattle) = (OnSaveExit, OnSaveBattle);
-        choice.SceneObject.SetActive(true);
+        choice.Ask();
         GameEventManager.GetInstance()?.ShowBaseDefenceSelect();
     }
 

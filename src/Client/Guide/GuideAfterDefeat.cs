@@ -18,12 +18,29 @@ public static class GuideAfterDefeat
     static string? troopId;
     static int fromLevel;
 
+    /// <summary>
+    /// The enemy's level of the battle ahead, where the lead raises only the troops below it before that battle; null
+    /// after a defeat, where it goes as far as the cash.
+    /// </summary>
+    static int? belowLevel;
+
     /// <summary>The defeat's way to the base was taken in the guide: the guide leads through the troop's upgrade.</summary>
-    public static void Strengthen(string troop)
+    public static void Strengthen(string troop) => Lead(troop, null);
+
+    /// <summary>
+    /// Before a battle whose enemy stands above this troop, the guide leads through its upgrade, and on through the
+    /// others below that level that the cash raises.
+    /// </summary>
+    public static void StrengthenBelow(string troop, int enemyLevel) => Lead(troop, enemyLevel);
+
+    /// <summary>Whether the lead raises the troops below the level of the battle ahead, rather than after a defeat.</summary>
+    public static bool BeforeBattle => Leads && belowLevel is not null;
+
+    static void Lead(string troop, int? below)
     {
         if (Status() is not { } status || Level(troop) is not { } level)
             return;
-        (sentAt, troopId, fromLevel) = (status, troop, level);
+        (sentAt, troopId, fromLevel, belowLevel) = (status, troop, level, below);
         AppLog.Info($"The guide leads through the upgrade of troop {troop} at level {level}.");
     }
 
@@ -70,16 +87,19 @@ public static class GuideAfterDefeat
         if (sentAt is not { } at || Status() != at || troopId is not { } id || Level(id) == fromLevel)
             return null;
         var next =
-            ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(id) is { } same && same.CanUpgrade()
+            ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(id) is { } same
+            && same.CanUpgrade()
+            && (belowLevel is not { } enemy || Level(id) < enemy)
                 ? id
-                : Hud.Results.DefeatSpending.Find()?.TroopId;
+            : belowLevel is { } enemyLevel ? GuideBeforeBattle.WeakerToRaise(enemyLevel)
+            : Hud.Results.DefeatSpending.Find()?.TroopId;
         if (next is null)
         {
             AppLog.Info("The cash buys no more levels: the guide goes on to the map.");
             sentAt = null;
             return null;
         }
-        Strengthen(next);
+        Lead(next, belowLevel);
         return next == id && DetailsOpenOn(id) ? null : next;
     }
 

@@ -19,6 +19,7 @@ public sealed partial class GuideWaysOn
     const string DefeatLine = "Guide_Way_Defeat";
     const string DefeatBaseLine = "Guide_Way_DefeatBase";
     const string StrengthenLine = "Guide_Way_Strengthen";
+    const string StrengthenAheadLine = "Guide_Way_StrengthenAhead";
     const string StrengthenCommitLine = "Guide_Way_StrengthenCommit";
     const string StrengthenNextLine = "Guide_Way_StrengthenNext";
     const string BackLine = "Guide_Way_Back";
@@ -65,7 +66,7 @@ public sealed partial class GuideWaysOn
             // lesson that waited closes its details and points at the map.
             Client.Troops.Detail.UIWindowTroopsShow2 troop when GuideAfterDefeat.Strengthens(troop.m_zrTroop) => Press(
                 troop.advancedButton,
-                StrengthenLine
+                GuideAfterDefeat.BeforeBattle ? StrengthenAheadLine : StrengthenLine
             ),
             Client.Troops.Commit.UIWindowCompleteEffect1 panel when GuideAfterDefeat.Strengthens(panel.m_zrTroop) =>
                 Press(panel.upgradeCommitButton, StrengthenCommitLine),

@@ -57,6 +57,8 @@ public sealed class HeldNote : SceneComponent
     const float CardRoom = 8;
 
     const string MapText = "Guide_Held_Map";
+    const string BayText = "Guide_Held_Bay";
+    const string TroopText = "Guide_Held_Troop";
     const string PointedText = "Guide_Held_Pointed";
     const string WaitingText = "Guide_Held";
 
@@ -75,7 +77,8 @@ public sealed class HeldNote : SceneComponent
             : !GuideHandShows() ? WaitingText
             // A way on points over the lesson, as a troop's upgrade that a defeat sent the player to the base for.
             : GuideWaysOn.IsHolding ? PointedText
-            : Home.Scene.ZRSceneHome3.Current?.GetStory()?.Current is Story.StoryEnterMap ? MapText
+            : Home.Scene.ZRSceneHome3.Current is { } home && home.GetStory()?.Current is Story.StoryEnterMap
+                ? MapLine(home, at)
             : PointedText;
         // On the screen's right half the line runs leftwards from the tap, so that it stays whole.
         string style = at.X > Screen.Width / 2f ? "TopLeft" : "TopRight";
@@ -390,6 +393,18 @@ public sealed class HeldNote : SceneComponent
         if (shown == this)
             shown = null;
     }
+
+    /// <summary>
+    /// At the base on its way to the map, a tap on an empty bay or on a troop is told why it waits, and where the lesson
+    /// goes on; a tap elsewhere only where it goes on.
+    /// </summary>
+    static string MapLine(Home.Scene.ZRSceneHome3 home, Vector2 at) =>
+        home.WhatIsAt(at) switch
+        {
+            Home.Scene.ZRSceneHome3.Tapped.EmptyBay => BayText,
+            Home.Scene.ZRSceneHome3.Tapped.Troop => TroopText,
+            _ => MapText,
+        };
 
     static bool GuideHandShows() =>
         SceneObject.FindInScene(CanvasNames.Dialog) is { } canvas

@@ -72,6 +72,7 @@ public sealed record BattleHud(
         var choice = root.With<BaseDefenceChoice>();
         root.Shade();
         var body = root.Dialog(width: 616);
+        choice.question = body.Object;
         body.Heading("Hud_Choice_Title");
         body.Well().Text("Hud_Choice_Body").Centered();
         var buttons = body.ButtonRow();

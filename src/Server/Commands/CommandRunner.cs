@@ -45,7 +45,7 @@ sealed class CommandRunner(ServerOptions options)
         }
         ServerEvents.RaiseLevelUp(context.Save, before, context.Now);
         if (Achievements.Advance(context.Save, context.Tables, context.Now) is { Count: > 0 } reached)
-            store.Mail.Send(Achievements.Letter(accountId, context.Player.name, reached.Count, context.Now));
+            store.Mail.Send(Achievements.Letter(accountId, context.Player.name, reached, context.Now));
         CampaignProgress.Sort(context.Save);
 
         var changed = stored.WriteChanges();

@@ -48,11 +48,13 @@ static class Achievements
     }
 
     /// <summary>
-    /// A letter that tells of the levels just reached. It is read later, when the base may have shown the achievement
-    /// and paid its reward already, so it promises no reward that waits.
+    /// A letter that tells of the levels just reached, which the mailbox names with their rewards. It is read later,
+    /// when the base may have shown the achievement and paid its reward already, so it promises no reward that waits.
     /// </summary>
-    public static DataMail.Mail Letter(int accountId, string name, int count, int now) =>
-        Letters.To(
+    public static DataMail.Mail Letter(int accountId, string name, IReadOnlyList<DataSave.Achievement> reached, int now)
+    {
+        int count = reached.Count;
+        var letter = Letters.To(
             accountId,
             name,
             Letters.StaffOffice,
@@ -62,6 +64,9 @@ static class Achievements
                 : $"Well done, Commander. Your staff has recorded {count} new achievements. Their rewards are yours as soon as the base shows them to you, or when you claim them under Achievements.",
             now
         );
+        letter.TellOf(reached.Select(level => (level.achievementId, level.achievementLevel)));
+        return letter;
+    }
 
     static int Target(DataSave.Achievement record, string[] parameters) =>
         record.achievementId == Tutorial ? 1 : Number(parameters, 0);

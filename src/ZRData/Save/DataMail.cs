@@ -1,3 +1,4 @@
+using System.Globalization;
 using ZRData.Protocol;
 
 namespace ZRData.Save;
@@ -57,6 +58,33 @@ public sealed class DataMail
             wire.Text(ref Content);
             wire.Text(ref Attachment);
             wire.Text(ref Data);
+        }
+
+        const string AchievementsMark = "achievements:";
+
+        /// <summary>
+        /// Marks the letter as telling of these achievement levels, which the mailbox then names with their rewards in
+        /// the player's language: the server that writes it holds no texts.
+        /// </summary>
+        public void TellOf(IEnumerable<(int Id, int Level)> levels) =>
+            Data =
+                AchievementsMark
+                + string.Join(",", levels.Select(level => FormattableString.Invariant($"{level.Id}.{level.Level}")));
+
+        /// <summary>The achievement levels that the letter tells of; none for any other letter, or a mark it cannot read.</summary>
+        public List<(int Id, int Level)> ToldOf()
+        {
+            if (!Data.StartsWith(AchievementsMark, StringComparison.Ordinal))
+                return [];
+            List<(int, int)> levels = [];
+            foreach (var pair in Data[AchievementsMark.Length..].Split(',', StringSplitOptions.RemoveEmptyEntries))
+                if (
+                    pair.Split('.') is [var id, var level]
+                    && int.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out int a)
+                    && int.TryParse(level, NumberStyles.None, CultureInfo.InvariantCulture, out int b)
+                )
+                    levels.Add((a, b));
+            return levels;
         }
     }
 }

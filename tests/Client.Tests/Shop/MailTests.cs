@@ -155,6 +155,39 @@ public sealed class MailTests : InterfaceTest
         Assert.Single(Rows(UIWindowWrapper.GetWindow<UIWindowMail>(null, CanvasNames.Main)));
     }
 
+    /// <summary>
+    /// A staff letter names each achievement that it tells of, with its reward written as the base writes it, and a
+    /// mark that the tables do not know leaves the letter's own words.
+    /// </summary>
+    [Theory]
+    [InlineData("4.1", "Achievement earned: Master Builder", "Master Builder, reward 3,000K")]
+    [InlineData("1.1,3.2", "Letter 1", "Field Commander, reward 10 medals|Stonewall, reward 40 elite points")]
+    [InlineData("99.1", "Letter 1", "")]
+    public void A_staff_letter_names_its_achievements_and_their_rewards(string told, string title, string lines)
+    {
+        var save = DataCenter.GetInstance().GetDataSave();
+        save.achievements.AddRange([Levels(1, 5), Levels(3, 3), Levels(4, 4)]);
+        var letter = Letter(1, 5);
+        letter.TellOf(told.Split(',').Select(pair => pair.Split('.')).Select(p => (int.Parse(p[0]), int.Parse(p[1]))));
+        Deliver(letter);
+        Assert.Equal(title, Rows(OpenMailbox())[0].mailTitle.m_label!.Text);
+
+        var content = Show(letter);
+        Assert.Equal(title, content.mailTitle.m_label!.Text);
+        string text = content.mailContent.m_label!.Text;
+        Assert.StartsWith("Hold the line.", text);
+        foreach (string line in lines.Split('|', StringSplitOptions.RemoveEmptyEntries))
+            Assert.Contains("\n" + line, text);
+        Assert.Equal("Staff", content.sender.m_label!.Text);
+    }
+
+    static List<DataSave.Achievement> Levels(int id, int count) =>
+        [
+            .. Enumerable
+                .Range(1, count)
+                .Select(level => new DataSave.Achievement { achievementId = id, achievementLevel = level }),
+        ];
+
     static UIWindowMailContent Show(DataMail.Mail letter)
     {
         var content = Content;

@@ -78,6 +78,9 @@ sealed class ReplayJourney : DefenceJourney
         Player.Tap("Button_Save");
         Player.Tap("SaveExit");
         Player.WaitForText("Deployment complete");
+        // One window at a time: the answered question has gone from under the confirmation.
+        Player.Advance(0.5f);
+        Assert.False(Player.Shows("Defence ready"), "the defence's question stands under its confirmation");
         Look("saved");
         Assert.Equal((6, 2), (Save.pvpTroops.Count, Save.pvpTroops.Count(troop => troop.path is [_, ..])));
         return Gate.GetAccountId();

@@ -14,6 +14,7 @@ using Client.Shop.Login;
 using Client.Shop.Mail;
 using Client.Shop.Popups;
 using Client.Shop.Reports;
+using Client.UI.Adapters;
 using Client.UI.Dialogs;
 using Client.UI.PlayerBar;
 using Client.UI.Windows;
@@ -24,6 +25,7 @@ using Client.WorldMap2.Canvas;
 using Client.WorldMap2.Chapters;
 using Client.WorldMap2.Missions;
 using Engine.Maths;
+using Framework.Services;
 using Journeys.Battle;
 using Salient;
 using ZRData.Save;
@@ -271,6 +273,13 @@ sealed class RewardsJourney : AttackJourney
             claim = 1,
         };
 
+    static string AchievementName(DataSave.Achievement level) =>
+        ZR.GetSingleton<IDataAdapter>()
+            .GetAchievementList()
+            .SelectMany(levels => levels)
+            .First(view => view.GetId() == level.achievementId && view.GetLevel() == level.achievementLevel)
+            .GetName();
+
     void ClaimTheDaysReward()
     {
         Player.WaitForText("DAILY SUPPLY DROP");
@@ -291,6 +300,8 @@ sealed class RewardsJourney : AttackJourney
         Player.Tap("Your first command");
         var letter = Window<UIWindowMailContent>(CanvasNames.Over);
         Player.WaitUntil(() => letter.reciveButton.SceneObject.ActiveInHierarchy);
+        // The letter's header names its sender, as its row does, and not the player it went to.
+        Assert.Equal("High Command", letter.sender.m_label!.Text);
         Look("rewards-letter");
 
         int money = Save.player.money;
@@ -315,6 +326,14 @@ sealed class RewardsJourney : AttackJourney
         Player.WaitUntil(() => letter.SceneObject.ActiveInHierarchy && Player.Shows("Well done, Commander."));
         Player.Advance(1);
         Assert.False(Player.Shows("waits"), string.Join(" | ", Player.Texts));
+        // It names each achievement that it tells of, with its reward as the base writes it.
+        Assert.Equal("Staff Office", letter.sender.m_label!.Text);
+        var told = Save.achievements.SelectMany(levels => levels).Where(level => level.achievementState > 0).ToList();
+        Assert.Contains(
+            told,
+            level => letter.mailContent.m_label!.Text.Contains(AchievementName(level), StringComparison.Ordinal)
+        );
+        Assert.Contains(", reward ", letter.mailContent.m_label!.Text);
         Look("rewards-achievement-letter");
         Player.Tap(letter.exitButton!);
         Player.Advance(1);

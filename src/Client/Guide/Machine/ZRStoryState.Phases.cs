@@ -24,12 +24,15 @@ public partial class ZRStoryState
 
     /// <summary>
     /// A headquarters level-up that is still to be shown comes first, and so does a troop's upgrade that a defeat sent
-    /// the player to the base for.
+    /// the player to the base for, or that the battle ahead asks for; then the level-up and achievements that the battles
+    /// have brought.
     /// </summary>
     public static bool NeedWaiting() =>
         DataCenter.GetInstance().GetDataSave().GetEvents(CommandUpgradeEvent).Count > 0
         || IsCommandUnlockOpen()
-        || GuideAfterDefeat.HoldsTheLesson;
+        || GuideAfterDefeat.HoldsTheLesson
+        || GuideBeforeBattle.Begin()
+        || GuideCalm.HoldsTheLesson(CloseCoveringWindows);
 
     static bool IsCommandUnlockOpen() =>
         UIMain.GetInstance()?.Get<UIWindow>(CommandUnlockWindow) is { } window

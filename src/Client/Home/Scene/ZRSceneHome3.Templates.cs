@@ -40,6 +40,32 @@ public sealed partial class ZRSceneHome3
 
     public ZREventCollider? GetUITemplateCollider(string anchor) => uitemplateEventCollider.GetValueOrDefault(anchor);
 
+    /// <summary>What of the base a tap at a screen point lands on, under the windows and anything that covers it.</summary>
+    public enum Tapped
+    {
+        Nothing,
+        Troop,
+        EmptyBay,
+    }
+
+    /// <summary>
+    /// The troop or the bay that a tap at a screen point would reach, the nearest first: a bay's marker that a troop
+    /// stands at is the troop's.
+    /// </summary>
+    public Tapped WhatIsAt(Vector2 screenPoint)
+    {
+        foreach (var hit in UIEvents.RaycastAll(screenPoint))
+        {
+            if (hit.Object is not { } item)
+                continue;
+            if (troops.Values.Any(troop => troop.GetModelParent().Parent is { } root && item.IsWithin(root)))
+                return Tapped.Troop;
+            if (uitemplates.Values.FirstOrDefault(node => node.ActiveInHierarchy && item.IsWithin(node)) is { } bay)
+                return troops.Values.Any(troop => troop.GetSlotAnchor() == bay.Parent) ? Tapped.Troop : Tapped.EmptyBay;
+        }
+        return Tapped.Nothing;
+    }
+
     /// <summary>The slots of the headquarters' level open troop creation; the troops' step rewires the occupied ones.</summary>
     void UpdateUITemplate()
     {

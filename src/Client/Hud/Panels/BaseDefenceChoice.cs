@@ -11,11 +11,28 @@ public sealed class BaseDefenceChoice : SceneComponent
         private set;
     }
 
+    /// <summary>The question's window, over the shade that holds the battle's screen while it is open.</summary>
+    [Authored]
+    internal SceneObject question = null!;
+
     public Action? OnSaveExit { get; set; }
     public Action? OnSaveBattle { get; set; }
 
-    /// <summary>The panel stays, under the controller's confirmation.</summary>
+    /// <summary>The panel stays, and holds the screen, until the layout is stored and its confirmation shows.</summary>
     public void SaveExit() => Choose(OnSaveExit);
+
+    /// <summary>Shows the question over its shade.</summary>
+    public void Ask()
+    {
+        question.SetActive(true);
+        SceneObject.SetActive(true);
+    }
+
+    /// <summary>
+    /// The layout is stored and its confirmation comes: the question goes, so that one window stands on the screen,
+    /// and the shade stays under the confirmation until the battle's screen is left.
+    /// </summary>
+    public void Answered() => question.SetActive(false);
 
     public void SaveBattle()
     {

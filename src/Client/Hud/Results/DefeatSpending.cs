@@ -174,6 +174,9 @@ public static class DefeatSpending
             Client.Guide.GuideAfterDefeat.Strengthen(troop);
     }
 
+    /// <summary>The guide stops at the base to raise a troop before its next battle: the base opens its details.</summary>
+    public static void OpenTroop(string troopId) => (Led, settled) = (new Spend(Where.Troop, 1, troopId), 0);
+
     /// <summary>
     /// In the guide, a troop risen hands on to the next that the cash raises, whose details the base opens once it is
     /// clear: the same troop's stand open already.

@@ -50,7 +50,7 @@ public sealed class UIMailItem : SceneComponent
     public void UpdateMailInfo()
     {
         SetMailSender(m_mailConfItem.SenderName);
-        SetMailTitle(MailTexts.Localized(m_mailConfItem.Title));
+        SetMailTitle(MailTexts.Title(m_mailConfItem));
         bool read = m_mailConfItem.FlagRead != 0;
         SetMailIcon(read);
         SetMailButton(read);

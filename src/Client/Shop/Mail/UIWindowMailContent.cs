@@ -23,8 +23,9 @@ public sealed class UIWindowMailContent : UIWindowExit
     [Authored]
     internal UILocalLabel mailTime = null!;
 
+    /// <summary>Who wrote the letter, as the mailbox's row names them.</summary>
     [Authored]
-    internal UILocalLabel playerName = null!;
+    internal UILocalLabel sender = null!;
 
     [Authored]
     internal UILocalLabel mailContent = null!;
@@ -74,10 +75,10 @@ public sealed class UIWindowMailContent : UIWindowExit
     public void InitMailContent(DataMail.Mail mail)
     {
         m_mailConfItem = mail;
-        SetMailTitle(MailTexts.Localized(mail.Title));
+        SetMailTitle(MailTexts.Title(mail));
         SetMailTime(ZR.GetSingleton<IUIGetData>().GetClockString(Data.GetServerTime() - mail.DataTime));
-        SetMailContent(MailTexts.Localized(mail.Content));
-        SetPlayerName(ZR.GetSingleton<IUIGetData>().GetPlayerName());
+        SetMailContent(MailTexts.Content(mail));
+        SetSender(mail.SenderName);
         SetRewardItem();
         SetAttachments(mail.Attachment);
         reciveButton.SceneObject.SetActive(ListBoxCardInfo.Count > 0 && mail.FlagClaim == 0);
@@ -88,7 +89,7 @@ public sealed class UIWindowMailContent : UIWindowExit
 
     public void SetMailTime(string time) => mailTime.SetLabelDirectly(time);
 
-    public void SetPlayerName(string name) => playerName.SetLabelDirectly(name);
+    public void SetSender(string name) => sender.SetLabelDirectly(name);
 
     /// <summary>Sizes the text to its lines, so that its scroll area fits it.</summary>
     public void SetMailContent(string content)

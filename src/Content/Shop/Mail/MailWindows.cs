@@ -90,7 +90,7 @@ public sealed class MailWindows : Feature
 
         var facts = dialog.Row(gap: 8).Sized(height: 24);
         facts.Icon(Icons.Person, 20, Palette.Brass);
-        window.playerName = facts.Text(look: TextLook.Note with { Color = Palette.Parchment }).OneLine().Grow();
+        window.sender = facts.Text(look: TextLook.Note with { Color = Palette.Parchment }).OneLine().Grow();
         facts.Icon(Icons.Clock, 20, Palette.Brass);
         window.mailTime = facts.Text(look: TextLook.Note).OneLine().Sized(width: 160);
 

@@ -1,0 +1,99 @@
+using Client.Guide.Skipper;
+using Client.Home.Scene;
+using ZRGame.Flow;
+
+namespace Client.Guide;
+
+/// <summary>
+/// On the base's way to a level of the first chapter whose enemy stands above some of the player's troops, the base
+/// stops where the cash raises such a troop: the guide leads through its upgrade, and on through each troop below that
+/// level that the cash still raises, as it does after a lost battle; then the lesson points at the map again. A player
+/// is not sent into a battle with troops marked as too weak while the cash to raise them lies unspent. The stop comes
+/// as the base is reached in play; a base opened at the game's start points at the map at once.
+/// </summary>
+public static class GuideBeforeBattle
+{
+    /// <summary>The level of the first chapter that each of the base's ways to the map leads to, by the guide's status.</summary>
+    static readonly Dictionary<int, int> LevelAhead = new()
+    {
+        [UINewbieEventDefine.NewbieStatuePVE1_3] = 3,
+        [UINewbieEventDefine.NewbieStatuePVE1_4] = 4,
+        [UINewbieEventDefine.NewbieStatuePVE1_5] = 5,
+        [UINewbieEventDefine.NewbieStatuePVE1_End] = 6,
+    };
+
+    /// <summary>
+    /// At the base, on its way to such a level, starts the lead through the upgrade of the weakest troop below the
+    /// enemy's level that the cash raises, and opens its details; returns whether it did. A lead under way is left be.
+    /// </summary>
+    public static bool Begin()
+    {
+        if (
+            ZRSceneHome3.Current is null
+            || GuideAfterDefeat.Leads
+            || !ReachedInPlay
+            || EnemyLevelAhead() is not { } enemy
+        )
+            return false;
+        if (WeakerToRaise(enemy) is not { } troop)
+            return false;
+        AppLog.Info($"The battle ahead stands at level {enemy}: the guide stops at the base to raise troop {troop}.");
+        GuideAfterDefeat.StrengthenBelow(troop, enemy);
+        Hud.Results.DefeatSpending.OpenTroop(troop);
+        return true;
+    }
+
+    /// <summary>
+    /// Whether a battle of the first chapter, left for where it was begun, goes to the base instead: it was won, as the
+    /// guide now leads to the next level, and a troop below that level's enemy can rise. The base then stops on its way.
+    /// </summary>
+    public static bool StopsAtTheBase(int chapter, int level)
+    {
+        if (
+            chapter != GuideLevels.Chapter
+            || DataCenter.GetInstance().GetDataSave()?.player is not { } player
+            || !LevelAhead.TryGetValue(player.newbieStatus, out int ahead)
+            || ahead != level + 1
+            || EnemyLevelAhead() is not { } enemy
+            || WeakerToRaise(enemy) is not { } troop
+        )
+            return false;
+        AppLog.Info($"Level {chapter}-{level} won: the base comes first, where troop {troop} rises for the next.");
+        return true;
+    }
+
+    /// <summary>
+    /// Whether the base was reached in play, from a battle or the map, rather than opened as the game starts, where its
+    /// lesson may begin at any point of the road and points at the map at once.
+    /// </summary>
+    public static bool ReachedInPlay => State.GetInstance().GetSwitchFrom() is { } from && from != SceneKeys.Login;
+
+    /// <summary>The enemy's level of the level that the base's lesson leads to now, or null where it leads to none.</summary>
+    public static int? EnemyLevelAhead()
+    {
+        if (
+            !DataCenter.HasInstance
+            || DataCenter.GetInstance().GetDataSave()?.player is not { } player
+            || player.newbieStatus >= ZRSkipNewbie.DoneStatus
+            || player.newbieStatusSub != 0
+            || !LevelAhead.TryGetValue(player.newbieStatus, out int level)
+        )
+            return null;
+        return Conf.GetInstance()
+            .MapChapterLevels.ElementAtOrDefault(GuideLevels.Chapter - 1)
+            ?.IndexLevelId.Find(level)
+            ?.EnemyLevel;
+    }
+
+    /// <summary>The weakest of the player's troops below a level that can rise now, by its cash and points; or null.</summary>
+    public static string? WeakerToRaise(int enemyLevel)
+    {
+        var data = ZR.GetSingleton<IDataAdapter>();
+        return (DataCenter.GetInstance().GetDataSave()?.troops ?? [])
+            .Where(pair => pair.Value.level < enemyLevel)
+            .OrderBy(pair => pair.Value.level)
+            .ThenBy(pair => pair.Key, StringComparer.Ordinal)
+            .Select(pair => pair.Key)
+            .FirstOrDefault(id => data.GetUnit2ConfItem(id) is { } troop && troop.CanUpgrade());
+    }
+}

@@ -1,0 +1,128 @@
+using Client.Guide;
+using Client.Guide.Overlays;
+using Client.Guide.Story;
+using Client.Home.Scene;
+using Client.Home.Views;
+using Client.Shop.Achievements;
+using Client.Troops.Detail;
+using Client.UI.Adapters;
+using Framework.Services;
+
+namespace Journeys.Guide;
+
+/// <summary>
+/// Level 1-3 won, and 1-4 ahead with troops below its enemy's level and the cash to raise them: the base that the win
+/// comes back to stops on its way to the map, opens the weakest such troop and points through its upgrade with a line that says why, and on through each troop
+/// below that level that can still rise. Then the lesson points at the map, and a tap that it holds on a troop or on the
+/// empty bay says why, where it landed.
+/// </summary>
+sealed class StopBeforeTheBattleJourney : SkippedRoadJourney
+{
+    static bool PointsAtTheMap =>
+        ZRSceneHome3.Current?.GetStory()?.Current is StoryEnterMap { curElement: 1, CoveredBy: null }
+        && GuideFollower.Hands is [var hand]
+        && hand.GetComponent<ZRStoryHandleWrapper>() is not null;
+
+    static bool PointsAt(Button button) =>
+        SceneObject.FindComponent<GuideWaysOn>()?.Target is { } target && target.IsWithin(button.SceneObject);
+
+    static bool MedalShows => SceneObject.FindComponent<UIWindowGetMedal>() is { SceneObject.ActiveInHierarchy: true };
+
+    static UIWindowTroopsShow2? Details =>
+        SceneObject.FindComponent<UIWindowTroopsShow2>() is { SceneObject.ActiveInHierarchy: true } details
+            ? details
+            : null;
+
+    protected override void Play()
+    {
+        SkipTo((UINewbieEventDefine.NewbieStatuePVE1_3, 0));
+        // Cash and points that raise every troop, whatever the skip left; the troops stay where the skip left them, below
+        // the enemy's level of the levels ahead.
+        EditSave(save =>
+        {
+            save.player.money = Math.Max(save.player.money, 20_000);
+            foreach (var troop in save.troops.Values)
+                save.researchPoints[troop.unitId] = Math.Max(save.researchPoints.GetValueOrDefault(troop.unitId), 200);
+        });
+        // Started at the base, the lesson points at the map at once; the stop comes as the base is reached from 1-3.
+        var follower = new GuideFollower(Player, Look) { Fight = Fight };
+        follower.FollowUntil(() => Status == UINewbieEventDefine.NewbieStatuePVE1_4, "1-3 won");
+        int enemy = GuideBeforeBattle.EnemyLevelAhead() ?? 0;
+        Assert.True(enemy > 1, $"1-4's enemy stands at level {enemy}, which no troop is below");
+        var save = Gate.GetDataSave();
+        var before = save.troops.ToDictionary(pair => pair.Key, pair => pair.Value.level);
+
+        // The follower taps the hand as soon as it shows: what it points at, and the line beside it, are read on the
+        // frame that shows them.
+        string? pointed = null;
+        void Watch()
+        {
+            if (
+                pointed is null
+                && GuideAfterDefeat.BeforeBattle
+                && Details is { } details
+                && PointsAt(details.advancedButton)
+                && Player.Shows("Below the next enemy's level: raise this troop")
+            )
+                pointed = details.m_zrTroop!.GetTroopId();
+        }
+        bool carded = false;
+        void WatchTheCards() => carded |= MedalShows;
+        Player.FrameStepped += WatchTheCards;
+        Player.FrameStepped += Watch;
+        follower.FollowUntil(() => pointed is not null, "the hand on a weaker troop's upgrade at the base");
+        Player.FrameStepped -= Watch;
+        Assert.False(Player.Shows("To the map"), "the map's hand points beside the troop's upgrade");
+        Assert.True(before[pointed!] < enemy, $"the troop led to stood at level {before[pointed!]}");
+        Look("stop-before-the-battle-troop");
+
+        follower.FollowUntil(
+            () => MedalShows || PointsAtTheMap,
+            "the achievements' cards or the base's hand on the map button after the upgrades"
+        );
+        if (MedalShows)
+        {
+            Player.Advance(1);
+            Look("stop-before-the-battle-medal");
+        }
+        follower.FollowUntil(() => PointsAtTheMap, "the base's hand on the map button after the upgrades");
+        int risen = save.troops.Sum(pair => pair.Value.level - before[pair.Key]);
+        Console.WriteLine(
+            $"Enemy level {enemy}; {risen} levels risen; troops at {string.Join(", ", save.troops.Values.Select(troop => troop.level))}."
+        );
+        Assert.True(risen > 0, "no troop rose before the battle");
+        // Each troop still below the enemy's level stays there only because it cannot rise now.
+        var data = ZR.GetSingleton<IDataAdapter>();
+        foreach (var (id, troop) in save.troops)
+            Assert.True(
+                troop.level >= enemy || !data.GetUnit2ConfItem(id).CanUpgrade(),
+                $"troop {id} at level {troop.level} could still rise"
+            );
+        Assert.Null(Details);
+        Look("stop-before-the-battle-map");
+
+        // The level-up and the achievements that the battles have brought came before the lesson's hand, one card
+        // after another, rather than at the guide's end.
+        Player.FrameStepped -= WatchTheCards;
+        Assert.True(carded, "no achievement's card came at the base");
+        Assert.False(UIHome3.IsAchievementClaimable(), "an achievement waits still");
+
+        // What the lesson holds now says why, where it was tapped.
+        TapHeld(Player.Find("Empty bay"), "New troops are formed once the lessons end", "stop-before-the-battle-bay");
+        var model = ZRSceneHome3.Current!.GetTroops().Values.First().GetModelParent().Parent!;
+        TapHeld(model, "Upgrades wait till the lessons end, or a battle is lost", "stop-before-the-battle-held-troop");
+        follower.FollowUntil(() => State.GetSwitchCurrent() == ZRGame.Flow.SceneKeys.Map, "the map");
+    }
+
+    void TapHeld(SceneObject control, string words, string look)
+    {
+        int before = HeldTap.Count;
+        Player.TapAt(GameDriver.PositionOf(control));
+        Player.Advance(0.2f);
+        Assert.True(HeldTap.Count > before, $"the tap on {control.Name} was lost in silence");
+        Assert.True(Player.Shows(words), $"the line at {control.Name}: {string.Join(" | ", Player.Texts)}");
+        Assert.True(PointsAtTheMap);
+        Look(look);
+        Player.Advance(HeldNote.ShowSeconds);
+    }
+}
