@@ -6,7 +6,7 @@ namespace Journeys.WorldMap;
 
 /// <summary>
 /// The orders of a generated level, Pine Hollow, mark on their picture the enemy troops that hold its field, as the
-/// orders of the levels written by hand do.
+/// orders of the levels written by hand do, and say that the fight runs against no clock.
 /// </summary>
 sealed class EnemyOnTheOrdersJourney : SkippedRoadJourney
 {
@@ -25,6 +25,8 @@ sealed class EnemyOnTheOrdersJourney : SkippedRoadJourney
         Player.Advance(1);
         Look("pine-hollow-orders");
         Assert.True(orders.m_previewTroops.Count >= 3, $"the orders mark {orders.m_previewTroops.Count} troops");
+        // An attack of the campaign runs against no clock, and its orders say so.
+        Assert.Equal("None: fight to the end", orders.TimeLimitText.Text);
     }
 
     /// <summary>The orders as the level's node on the map opens them.</summary>
