@@ -234,9 +234,12 @@ public sealed class DefeatAdviceTests : InterfaceTest
                 level = 1,
             },
         };
-        var data = ZR.GetSingleton<IDataAdapter>();
-        for (int steps = 0; atTheCap && steps < 50 && data.GetUnit2ConfItem("t0").CanUpgradeShow(); steps++)
-            save.troops["t0"].grade++;
+        if (atTheCap)
+        {
+            var line = Content.Army.Roster.All.First(unit => unit.Id == UnitIds.Riflemen);
+            var troop = save.troops["t0"];
+            (troop.level, troop.grade, troop.reform) = (3, line.GradeAt(3), line.ReformAt(3));
+        }
         int? lift = HeadquartersLift([UnitIds.Riflemen], save);
         if (!atTheCap)
         {
