@@ -5,7 +5,8 @@ using ZRGame.Simulation.Teams;
 namespace Journeys.Battle;
 
 /// <summary>
-/// Group, and a loop drawn round the whole army that begins beside a troop's ring, takes every troop it goes round;
+/// Group, and a loop drawn round the whole army at Pine Hollow that begins beside a troop's ring and runs on past its
+/// start, takes every troop it goes round, those between its two laps too;
 /// the first drag from any member then orders the whole group, from its middle or from the edge of its figures, after
 /// the press was held a moment as a hand does, and leaves the view where it was.
 /// </summary>
@@ -58,18 +59,35 @@ sealed class GroupOrderJourney : AttackJourney
         }
     }
 
-    /// <summary>Draws round the army with Group, from a point just outside the first troop's ring.</summary>
+    /// <summary>
+    /// Draws round the army with Group as a hand does, from a point just outside the first troop's ring and on past
+    /// where it began before it lets go, so that the loop's end crosses its start.
+    /// </summary>
     void Lasso(List<Team> army, string round)
     {
         Player.Tap("MultiSelect");
         var points = army.Select(OnScreen).ToList();
-        var (low, high) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
-        var margin = new Vector2(Screen.Height * 0.12f);
-        (low, high) = (low - margin, high + margin);
+        var middle = points.Aggregate((a, b) => a + b) / points.Count;
         var first = army[0];
-        var start = OnScreen(first) - new Vector2(first.GetSizeSelect() * 1.1f * PixelsPerUnit(first), 0);
-        var corner = new Vector2(low.X, start.Y);
-        Trace(start, corner, low, new Vector2(high.X, low.Y), high, new Vector2(low.X, high.Y), corner, start);
+        var start =
+            OnScreen(first)
+            + Vector2.Normalize(OnScreen(first) - middle) * (first.GetSizeSelect() * 1.1f * PixelsPerUnit(first));
+        float reach = points.Max(point => Vector2.Distance(point, middle)) + Screen.Height * 0.1f;
+        float from = MathF.Atan2(start.Y - middle.Y, start.X - middle.X);
+        float inner = Vector2.Distance(start, middle);
+        // Out from the start to round the army, a whole turn, and a third of a turn more a little further out.
+        const int Steps = 40;
+        var loop = Enumerable
+            .Range(0, Steps + 1)
+            .Select(step =>
+            {
+                float share = step / (float)Steps;
+                float turn = from + share * 1.35f * MathF.Tau;
+                float radius = share < 0.1f ? inner + (reach - inner) * share * 10 : reach * (1 + 0.15f * share);
+                return middle + new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * radius;
+            })
+            .ToArray();
+        Trace(loop);
         Look($"group-loop-{round}");
         Release();
         var missed = army.Where(team => !Control.IsTeamSelect(team.GetId())).Select(team => team.troopName).ToList();
