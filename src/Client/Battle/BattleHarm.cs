@@ -65,7 +65,7 @@ public sealed class BattleHarm
 
     void Note(Facts attacker, Facts victim)
     {
-        if (attacker.Side != ArmySide.Enemy || victim.Side != ArmySide.Player || attacker.UnitId == 0)
+        if (attacker.Side != ArmySide.Enemy || victim.Side != ArmySide.Player)
             return;
         levelByKind[attacker.UnitId] = Math.Max(levelByKind.GetValueOrDefault(attacker.UnitId), attacker.Level);
         if (victim.Headquarters)
