@@ -21,7 +21,7 @@ public sealed partial class UIWindowHome
     const string EvaluateStateKey = "GameEvaluateState";
     const string Done = "1";
     const float GarrisonHintHeight = 40;
-    const int AchievementClaimable = 1;
+    const int AchievementClaimable = DataSave.Achievement.Reached;
     const int EnemyWaiting = 0;
 
     /// <summary>Null only before the launch has fetched its data.</summary>

@@ -5,8 +5,6 @@ namespace Client.Shop.Login;
 /// <summary>The day slots of the login reward, of which today's, while unclaimed, is claimed with one button.</summary>
 public sealed class UIWindowLoginReward : UIWindowExit
 {
-    const int Unclaimed = 0;
-
     [Authored]
     internal List<UILoginRewardItem> rewardItems = [];
 
@@ -94,7 +92,7 @@ public sealed class UIWindowLoginReward : UIWindowExit
         {
             var slot = rewardItems[i];
             bool past = i < m_curDay;
-            bool claimable = i == m_curDay - 1 && status[i] == Unclaimed;
+            bool claimable = i == m_curDay - 1 && status[i] == DataSave.LoginReward.Unclaimed;
             slot.canReceive.SetShown(claimable);
             slot.mask.SetShown(past && !claimable);
             if (claimable)

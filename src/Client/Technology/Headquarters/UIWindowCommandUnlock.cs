@@ -29,12 +29,6 @@ public sealed partial class UIWindowCommandUnlock : UIWindowExit
     public const float PropertyRoom = 8;
     const float SupplyHintHeight = 40;
 
-    /// <summary>The achievement that counts the headquarters' level, as the server counts it.</summary>
-    const int HeadquartersAchievement = 4;
-
-    /// <summary>An achievement level reached and not yet paid.</summary>
-    const int Reached = 1;
-
     [Authored]
     internal UILocalLabel text2 = null!;
 
