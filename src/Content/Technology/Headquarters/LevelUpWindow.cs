@@ -171,12 +171,8 @@ public sealed class LevelUpWindow : Feature
         {
             var line = rows.Group("Bar").At(Alignment.UpperLeft, ValueX, -i * RowHeight, 430, RowHeight);
             var holder = line.Group("Gauge").At(Alignment.MiddleLeft, 0, 0, 300, 12);
-            var added = UnitItems.Gauge(holder, Palette.Good, 12);
-            added.Fill(0);
+            var (bar, added) = UnitItems.GaugeWithAdded(holder);
             window.propertyAddSliders.Add(added);
-            var bar = UnitItems.Gauge(holder, Palette.Brass, 12);
-            bar.Fill(0);
-            bar.slider.GetComponent<Image>()!.Color = Color.Clear;
             window.propertySliders.Add(bar);
             window.propertyProgressValueLists.Add(
                 line.Counter(TextLook.Number with { Size = 18 })

@@ -26,6 +26,20 @@ public static class UnitItems
         return gauge;
     }
 
+    /// <summary>
+    /// A brass bar over a bar of what a level adds: the brass bar's own track is clear, so the added part shows past
+    /// its end.
+    /// </summary>
+    public static (UISlider Bar, UISlider Added) GaugeWithAdded(Panel holder)
+    {
+        var added = Gauge(holder, Palette.Good, 12);
+        added.Fill(0);
+        var bar = Gauge(holder, Palette.Brass, 12);
+        bar.Fill(0);
+        bar.slider.GetComponent<Image>()!.Color = Color.Clear;
+        return (bar, added);
+    }
+
     /// <summary>One star, as the sample that a star row copies.</summary>
     public static SceneObject StarSample(Panel row, Sprite? sprite = null, float size = StarSize)
     {
