@@ -82,18 +82,8 @@ public sealed class UIWindowGrowthGiftBag : UIWindowExit
             var instance = rewardsObj.Instantiate(immediatelyAnchor);
             m_rewardsInstances.Add(instance);
             var item = instance.GetComponent<UIGrowthRewards>()!;
-            switch (reward.Type)
-            {
-                case RewardEntry.Money or RewardEntry.Medal:
-                    item.InitGrowthRewards(reward.Type, reward.Count, -1, -1);
-                    break;
-                case RewardEntry.ElitePoint:
-                    item.InitGrowthRewards(reward.Type, reward.Count, reward.UnitGroup, -1);
-                    break;
-                case RewardEntry.ResearchPoint:
-                    item.InitGrowthRewards(reward.Type, reward.Count, -1, reward.UnitId);
-                    break;
-            }
+            if (reward.Slot is (var type, var count, var group, var unit))
+                item.InitGrowthRewards(type, count, group, unit);
         }
     }
 

@@ -109,18 +109,8 @@ public sealed class UIWindowNewbieGiftBag : UIWindowExit
             var instance = rewardsObj.Instantiate(rewardsAnchor);
             m_rewardsInstances.Add(instance);
             var item = instance.GetComponent<UINewbieGiftItem>()!;
-            switch (reward.Type)
-            {
-                case RewardEntry.Money or RewardEntry.Medal:
-                    item.InitGiftItem(reward.Type, reward.Count, -1, -1);
-                    break;
-                case RewardEntry.ElitePoint:
-                    item.InitGiftItem(reward.Type, reward.Count, reward.UnitGroup, -1);
-                    break;
-                case RewardEntry.ResearchPoint:
-                    item.InitGiftItem(reward.Type, reward.Count, -1, reward.UnitId);
-                    break;
-            }
+            if (reward.Slot is (var type, var count, var group, var unit))
+                item.InitGiftItem(type, count, group, unit);
         }
     }
 

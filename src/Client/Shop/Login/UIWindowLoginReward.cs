@@ -110,18 +110,8 @@ public sealed class UIWindowLoginReward : UIWindowExit
         foreach (var reward in RewardList.ParseWhole(itemRewards) ?? [])
         {
             var slot = rewardItems[index];
-            switch (reward.Type)
-            {
-                case RewardEntry.Money or RewardEntry.Medal:
-                    slot.InitLoginRewards(reward.Type, reward.Count, -1, -1);
-                    break;
-                case RewardEntry.ElitePoint:
-                    slot.InitLoginRewards(reward.Type, reward.Count, reward.UnitGroup, -1);
-                    break;
-                case RewardEntry.ResearchPoint:
-                    slot.InitLoginRewards(reward.Type, reward.Count, -1, reward.UnitId);
-                    break;
-            }
+            if (reward.Slot is (var type, var count, var group, var unit))
+                slot.InitLoginRewards(type, count, group, unit);
         }
     }
 

@@ -9,4 +9,17 @@ public sealed record RewardEntry(string Type, int Count, int UnitId = 0, int Gra
     public const string Money = nameof(Money);
     public const string Medal = nameof(Medal);
     public const string ExpPlayer = nameof(ExpPlayer);
+
+    /// <summary>
+    /// What a reward slot shows of money, medals, elite or research points: the kind, the amount, and the unit group
+    /// or the unit that the points are for, -1 where none; null for any other kind, which slots leave as they are.
+    /// </summary>
+    public (string Type, int Count, int UnitGroup, int UnitId)? Slot =>
+        Type switch
+        {
+            Money or Medal => (Type, Count, -1, -1),
+            ElitePoint => (Type, Count, UnitGroup, -1),
+            ResearchPoint => (Type, Count, -1, UnitId),
+            _ => null,
+        };
 }
