@@ -22,7 +22,7 @@ public sealed partial class UIWindowHome
     const string Done = "1";
     const float GarrisonHintHeight = 40;
     const int AchievementClaimable = DataSave.Achievement.Reached;
-    const int EnemyWaiting = 0;
+    const int EnemyWaiting = DataSave.PvPEnemy.Waiting;
 
     /// <summary>Null only before the launch has fetched its data.</summary>
     static Client.Startup.Launching.LaunchData? Launch =>
