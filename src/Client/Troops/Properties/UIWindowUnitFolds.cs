@@ -17,12 +17,6 @@ public abstract class UIWindowUnitFolds : UIWindowUnitProperties
     internal UILocalLabel landText = null!;
 
     [Authored]
-    internal UILocalLabel skillHint = null!;
-
-    [Authored]
-    internal List<UIUnitSkillItem> unitSkillItemLists = [];
-
-    [Authored]
     internal Button unitPropertyFoldButton = null!;
 
     [Authored]
@@ -33,6 +27,13 @@ public abstract class UIWindowUnitFolds : UIWindowUnitProperties
 
     [Authored]
     internal SceneObject unitProperyFold = null!;
+
+    /// <summary>The skill column inside the property panel.</summary>
+    [Authored]
+    internal UILocalLabel skillHint = null!;
+
+    [Authored]
+    internal List<UIUnitSkillItem> unitSkillItemLists = [];
 
     [Authored]
     internal Button unitHistoryFoldButton = null!;
