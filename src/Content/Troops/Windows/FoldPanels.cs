@@ -119,20 +119,11 @@ static class FoldPanels
                 .At(Alignment.UpperLeft, 0, -i * RowHeight, ValueX - 8, RowHeight)
         );
         var line = rows.Group("Bar").At(Alignment.UpperLeft, ValueX, -i * RowHeight, 410, RowHeight);
-        var holder = line.Group("Gauge").At(Alignment.MiddleLeft, 0, 0, 260, 12);
-        var (bar, added) = UnitItems.GaugeWithAdded(holder);
+        var (bar, added, number, addNumber) = UnitItems.AddedBarRow(line, 260, 336, 72, RowHeight);
         parts.AddBars.Add(added);
         parts.Bars.Add(bar);
-        parts.Numbers.Add(
-            line.Counter(TextLook.Number with { Size = 18 })
-                .At(Alignment.MiddleLeft, 268, 0, 60, RowHeight)
-                .Aligned(Alignment.MiddleRight)
-        );
-        parts.AddNumbers.Add(
-            line.Text("", TextLook.Number with { Size = 16, Color = Palette.Good })
-                .OneLine()
-                .At(Alignment.MiddleLeft, 336, 0, 72, RowHeight)
-        );
+        parts.Numbers.Add(number);
+        parts.AddNumbers.Add(addNumber);
     }
 
     /// <summary>One line of the skill column: icon, name, and the lock with the level that opens it.</summary>
