@@ -72,20 +72,14 @@ public sealed class UIWindowGrowthGiftBag : UIWindowExit
     }
 
     /// <summary>A list with any fault gives nothing at once.</summary>
-    public void ParseJson(string itemRewards)
-    {
-        foreach (var instance in m_rewardsInstances)
-            instance.IfAlive()?.Destroy();
-        m_rewardsInstances.Clear();
-        foreach (var reward in RewardList.ParseWhole(itemRewards) ?? [])
-        {
-            var instance = rewardsObj.Instantiate(immediatelyAnchor);
-            m_rewardsInstances.Add(instance);
-            var item = instance.GetComponent<UIGrowthRewards>()!;
-            if (reward.Slot is (var type, var count, var group, var unit))
-                item.InitGrowthRewards(type, count, group, unit);
-        }
-    }
+    public void ParseJson(string itemRewards) =>
+        GiftRewardSlots.Refill<UIGrowthRewards>(
+            m_rewardsInstances,
+            rewardsObj,
+            immediatelyAnchor,
+            itemRewards,
+            (item, type, count, group, unit) => item.InitGrowthRewards(type, count, group, unit)
+        );
 
     public void UpdateReturnRewards(int index, SceneObject copy)
     {

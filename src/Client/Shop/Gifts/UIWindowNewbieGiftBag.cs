@@ -99,20 +99,14 @@ public sealed class UIWindowNewbieGiftBag : UIWindowExit
     }
 
     /// <summary>A list with any fault shows no reward at all.</summary>
-    public void ParseJson(string itemRewards)
-    {
-        foreach (var instance in m_rewardsInstances)
-            instance.IfAlive()?.Destroy();
-        m_rewardsInstances.Clear();
-        foreach (var reward in RewardList.ParseWhole(itemRewards) ?? [])
-        {
-            var instance = rewardsObj.Instantiate(rewardsAnchor);
-            m_rewardsInstances.Add(instance);
-            var item = instance.GetComponent<UINewbieGiftItem>()!;
-            if (reward.Slot is (var type, var count, var group, var unit))
-                item.InitGiftItem(type, count, group, unit);
-        }
-    }
+    public void ParseJson(string itemRewards) =>
+        GiftRewardSlots.Refill<UINewbieGiftItem>(
+            m_rewardsInstances,
+            rewardsObj,
+            rewardsAnchor,
+            itemRewards,
+            (item, type, count, group, unit) => item.InitGiftItem(type, count, group, unit)
+        );
 
     protected override void OnCreate()
     {
