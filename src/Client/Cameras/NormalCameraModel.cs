@@ -1,4 +1,4 @@
 namespace Client.Cameras;
 
 /// <summary>Leaves the camera where it is, under a component that does nothing.</summary>
-public sealed class NormalCameraModel : StillCameraModel<NormalCamera>;
+public sealed class NormalCameraModel : ComponentCameraModel<NormalCamera>;
