@@ -1,3 +1,4 @@
+using Client.Battle.Director;
 using Client.Cameras;
 using Client.Hud.Tokens;
 using Client.Troops.Battle;
@@ -16,8 +17,8 @@ namespace Journeys.DevTools;
 
 /// <summary>
 /// Plays the developer's script bench to its end: every step of its script must run, and those that show something
-/// are seen doing it. The air-support buttons, the defence layout's choice and the custom event come from elsewhere in
-/// the game, so the journey raises them as those do.
+/// are seen doing it. The air-support buttons and the defence layout's choice belong to other battles, so the journey
+/// raises them as those do.
 /// </summary>
 sealed class ScriptBenchJourney : FieldJourney
 {
@@ -145,8 +146,11 @@ sealed class ScriptBenchJourney : FieldJourney
             Script.SetPlanePick(true);
         else if (Waiting<GETrigerPlanePlace>())
             Script.SetPlanePlace(true);
-        else if (Waiting<GETrigerCustomEvent>())
-            Script.FireCustomEvent(ScriptBench.Signal);
+        else if (GameUIDialogManager.Instance is { IsShowing: true })
+        {
+            Player.Advance(0.4f);
+            Player.Tap("Continue");
+        }
         else if (Waiting<GETrigerShowBaseDefenceSelect>())
             Script.ShowBaseDefenceSelect();
         else if (Running<GEHandlerSetNewbieStateA>())

@@ -1,4 +1,5 @@
 using Content.Cameras;
+using Content.Director;
 using Content.Interface.Kit;
 using Content.Levels.Scripting;
 using ZRGame.ScriptedEvents;
@@ -18,7 +19,7 @@ public sealed class ScriptBench() : BattleScript(Chapter, Level)
     public const int Chapter = 0;
     public const int Level = 9;
 
-    /// <summary>The custom event that the bench waits for; a developer fires it by hand.</summary>
+    /// <summary>The custom event that a line of the bench's dialogue fires, and that the bench then waits for.</summary>
     public const string Signal = "BenchSignal";
 
     const string Lead = "Lead";
@@ -211,10 +212,11 @@ public sealed class ScriptBench() : BattleScript(Chapter, Level)
             })
             .Do<GEHandlerDestroyTeam>(kill => kill.Tag = Waves);
 
-    static void Listen(Sequence script) =>
+    void Listen(Sequence script) =>
         script
             .When<GETrigerPlanePick>()
             .When<GETrigerPlanePlace>()
+            .Do<GEHandlerUIShowDialogue>(talk => talk.Dialogues = [Signalling()])
             .When<GETrigerCustomEvent>(signal => (signal.EventId, signal.Delay) = (Signal, 0.5f))
             .When<GETrigerShowBaseDefenceSelect>()
             .LookAtTheFight()
@@ -230,6 +232,13 @@ public sealed class ScriptBench() : BattleScript(Chapter, Level)
         var prompt = Prompt(script, "The bench is done", "Stop here, or run it again?", "Stop", "Again");
         script.Meanwhile(way => Answered(way, prompt, 2).Lose());
         Answered(script, prompt, 1).Win();
+    }
+
+    GEDialogue Signalling()
+    {
+        var line = Officer.Allied.Line(Mood.Calm);
+        (line.TextId, line.EventId) = (AddText("This line fires the bench's signal."), Signal);
+        return line;
     }
 
     GEHandlerUIShowPrompt Prompt(Sequence script, string title, string text, string left, string right)
