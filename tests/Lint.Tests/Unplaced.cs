@@ -182,7 +182,6 @@ public static class Unplaced
         .. Each(
             "a piece of the world map that its scene does not place",
             "Client.WorldMap.Widgets.MapBackFoundationNewbie",
-            "Client.WorldMap.Widgets.MapButtonNewbie",
             "Client.WorldMap.Decorations.MapNewspaper",
             "Client.WorldMap2.Missions.MapPreviewConf",
             "Client.WorldMap.Decorations.MapRadarAdapt",
@@ -190,7 +189,6 @@ public static class Unplaced
             "Client.WorldMap2.Missions.NVDefendMission",
             "Client.WorldMap2.Missions.NVSPYMission",
             "Client.WorldMap2.Missions.NVUIDetailBattleInfoManager",
-            "Client.WorldMap2.Canvas.NVUIMapAutoBlurControl",
             "Client.WorldMap.Labels.UIEffectItem",
             "Client.WorldMap.UIMapBtn_AdvanceSearchEnemy",
             "Client.WorldMap.Windows.UIWindowStorylineTask",

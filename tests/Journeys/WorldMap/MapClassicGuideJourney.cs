@@ -31,6 +31,8 @@ sealed class MapClassicGuideJourney : GameJourney
         EnterAt(status: 20, sub: 1);
         var going = Player.Find<UIWindowNewbieGuide20>();
         Assert.True(going.SceneObject.Find(UIWindowNewbieGuideBase.HandName)!.ActiveSelf);
+        // The fight path waits for the guide to be past its levels.
+        Assert.False(Player.Find<Client.WorldMap.Widgets.MapButtonNewbie>().btn.Interactable);
         Look("mapclassic-guide-hand");
 
         // With money still on the map the way home holds, and the panel says why. The lesson's hands darken all but
