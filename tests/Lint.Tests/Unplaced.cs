@@ -157,14 +157,6 @@ public static class Unplaced
             "Client.UI.Lists.UISwitchPoint"
         ),
         .. Each(
-            "a window that no window row opens",
-            "Client.UI.Dialogs.Variants.UIWindowDeployDefensive",
-            "Client.UI.Dialogs.Variants.UIWindowFade",
-            "Client.UI.Dialogs.Variants.UIWindowMissionInfo",
-            "Client.UI.Dialogs.Variants.UIWindowTaskInfo",
-            "Client.UI.Dialogs.Variants.UIWindowTeamSelect"
-        ),
-        .. Each(
             "a guide step's panel for a status that the first map's guide has no step for, so nothing opens it",
             "Client.UI.GuidePanels.UIWindowNewbieGuide18",
             "Client.UI.GuidePanels.UIWindowNewbieGuide2",
