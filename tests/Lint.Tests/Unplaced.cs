@@ -72,7 +72,6 @@ public static class Unplaced
             "Client.Effects.DotRenderer",
             "Client.Effects.DrawCameraEchelon",
             "Client.Effects.EffectCameraShake",
-            "ZRCommon.Effects.EffectCrater",
             "ZRCommon.Effects.EffectFadeout",
             "ZRCommon.Effects.EffectLifeTime",
             "Client.Effects.EffectRenderWeather",
