@@ -32,8 +32,7 @@ public static class Unplaced
             "Client.Audio.Animated.TAudioAnimaion",
             "Client.Audio.Events.TAudioEffectPoly",
             "Client.Audio.Events.TAudioEffectSeqEvts",
-            "Client.Audio.Events.TAudioEffectSequence",
-            "Client.Audio.Events.TAudioEffectTogether"
+            "Client.Audio.Events.TAudioEffectSequence"
         ),
         .. Each("a battle test bench that the developer menu does not open", "Client.Battle.BattleTest"),
         .. Each(
