@@ -70,9 +70,6 @@ public static class Unplaced
             "Client.Effects.DotManager",
             "Client.Effects.DotRenderer",
             "Client.Effects.DrawCameraEchelon",
-            "Client.Effects.EffectCameraShake",
-            "ZRCommon.Effects.EffectFadeout",
-            "ZRCommon.Effects.EffectLifeTime",
             "Client.Effects.EffectRenderWeather",
             "ZRCommon.Effects.ParticlePluginAudio",
             "ZRCommon.Effects.ParticlePluginCameraShake",
@@ -88,11 +85,6 @@ public static class Unplaced
         .. Each(
             "a piece of the base that no building window or base scene places",
             "Client.Home.Scene.SceneMap",
-            "Client.Home.Buildings.Items.UIBuildingHint",
-            "Client.Home.Buildings.Items.UIBuildingListItem",
-            "Client.Home.Buildings.Items.UIBuildingName",
-            "Client.Home.Buildings.Items.UIBuildingToggle",
-            "Client.Home.Buildings.Items.UIBuildingUpgradeButton",
             "Client.Home.Buildings.Items.UISkillItem"
         ),
         .. Each(
@@ -166,22 +158,57 @@ public static class Unplaced
             "Client.UI.GuidePanels.UIWindowNewbieGuide31"
         ),
         .. Each(
+            "a mark on the way back to the base that does nothing and that nothing reads",
+            "Client.WorldMap.Widgets.MapBackFoundationNewbie"
+        ),
+        .. Each(
+            "a button that takes itself away as it starts: the game offers no advanced enemy search",
+            "Client.WorldMap.UIMapBtn_AdvanceSearchEnemy"
+        ),
+        .. Each(
+            "the older chapter panels: the live map's level labels already name every open level, and a panel would lie over them",
+            "Client.WorldMap2.Missions.NVUIDetailBattleInfoManager"
+        ),
+        .. Each(
+            "the poster's paper burns only when its words have been typed out, and the poster closes a second after its film without typing them",
+            "Client.WorldMap.Decorations.MapNewspaper"
+        ),
+        .. Each(
+            "scaled by the screen's height in pixels it would grow past the canvas, which already scales everything on it to the screen",
+            "Client.WorldMap.Decorations.MapRadarAdapt"
+        ),
+        .. Each(
+            "a story task window whose close does nothing and whose attack only logs, which nothing opens",
+            "Client.WorldMap.Windows.UIWindowStorylineTask"
+        ),
+        .. Each(
+            "the battle shakes its camera on the simulation's own events, and a shake on the effect would shake it twice",
+            "Client.Effects.EffectCameraShake"
+        ),
+        .. Each(
+            "fades mesh renderers, and every effect here is particles and trails that fade by themselves",
+            "ZRCommon.Effects.EffectFadeout",
+            "ZRCommon.Effects.EffectLifeTime"
+        ),
+        .. Each(
+            "an item of a building list, and the base has no building list: no screen fills it",
+            "Client.Home.Buildings.Items.UIBuildingHint",
+            "Client.Home.Buildings.Items.UIBuildingListItem",
+            "Client.Home.Buildings.Items.UIBuildingName",
+            "Client.Home.Buildings.Items.UIBuildingToggle",
+            "Client.Home.Buildings.Items.UIBuildingUpgradeButton"
+        ),
+        .. Each(
             "a test bench for pointer events that the developer menu does not open",
             "Client.UI.Pointers.EventHandleTest"
         ),
         .. Each(
             "a piece of the world map that its scene does not place",
-            "Client.WorldMap.Widgets.MapBackFoundationNewbie",
-            "Client.WorldMap.Decorations.MapNewspaper",
             "Client.WorldMap2.Missions.MapPreviewConf",
-            "Client.WorldMap.Decorations.MapRadarAdapt",
             "Client.WorldMap2.Chapters.NVAnimationEnableVoice",
             "Client.WorldMap2.Missions.NVDefendMission",
             "Client.WorldMap2.Missions.NVSPYMission",
-            "Client.WorldMap2.Missions.NVUIDetailBattleInfoManager",
             "Client.WorldMap.Labels.UIEffectItem",
-            "Client.WorldMap.UIMapBtn_AdvanceSearchEnemy",
-            "Client.WorldMap.Windows.UIWindowStorylineTask",
             "Client.WorldMap.WorldMapTextId"
         ),
         .. Each(
