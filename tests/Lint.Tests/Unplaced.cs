@@ -87,7 +87,10 @@ public static class Unplaced
             "Client.Home.Scene.SceneMap",
             "Client.Home.Buildings.Items.UISkillItem"
         ),
-        .. Each("a battle mark that the battle screen does not place", "Client.Hud.Tokens.TokenFlag"),
+        .. Each(
+            "a token's flag that no token sets: a token tells its side by the colour of its bar",
+            "Client.Hud.Tokens.TokenFlag"
+        ),
         .. Each("a loader that the start-up does not place", "Client.Loading.ZRPreLoadRes"),
         .. Each(
             "a test bench for the arrow mesh that the developer menu does not open",
