@@ -10,10 +10,12 @@ namespace Content.Interface.Windows;
 public static class GuideParts
 {
     const float PanelWidth = 380,
-        PanelMargin = 16;
+        PanelMargin = 16,
+        // Below the top bar's height, and below the bars of a scene that plays as a film.
+        PanelTop = 88;
 
     /// <summary>
-    /// An instruction in the upper right corner, beside the top bar, from the text of a key: the bottom of the screen is
+    /// An instruction at the right, under the top bar's height, from the text of a key: the bottom of the screen is
     /// the officer's, who talks as a step opens, and the middle the map's. With a hand, one points up into it at its
     /// left end, for the steps that show it once they are under way.
     /// </summary>
@@ -23,7 +25,7 @@ public static class GuideParts
         // The step's window is found by this component on its root.
         var (root, panel) = (screen, screen.With<T>());
         // The panel only tells; taps go through it to the map.
-        var paper = root.Paper().At(Alignment.UpperRight, x: -PanelMargin, y: -PanelMargin, width: PanelWidth);
+        var paper = root.Paper().At(Alignment.UpperRight, x: -PanelMargin, y: -PanelTop, width: PanelWidth);
         paper.Object.GetComponent<Engine.UI.Graphic>()!.CatchesPointer = false;
         panel.CommandText = paper
             .Text(key, TextLook.OnPaper)
@@ -32,7 +34,7 @@ public static class GuideParts
         if (hand)
             root.Icon(Icons.Hand, 64)
                 .Named(UIWindowNewbieGuideBase.HandName)
-                .At(Alignment.UpperRight, x: 48 - PanelWidth, y: -96)
+                .At(Alignment.UpperRight, x: 48 - PanelWidth, y: -PanelTop - 80)
                 .With<UIBreath>();
         return panel;
     }
