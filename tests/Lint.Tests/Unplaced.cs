@@ -99,7 +99,6 @@ public static class Unplaced
         .. Each(
             "a battle overlay that the battle screen does not place",
             "Client.Overlays.RenderMeshOnCanvas",
-            "Client.Overlays.SplineTrailRenderer",
             "Client.Overlays.ZRUnitRange"
         ),
         .. Each(

@@ -21,6 +21,7 @@ public sealed partial class BattleOverlayPanel
     const int ArrowPoints = 12;
     const float ArrowBend = 0.15f;
     const float TrailLift = 0.6f;
+    const float TrailWidth = 2;
     const float PathLift = 2;
     const float PathHeight = 24;
     const float ScopeAngle = 100;
@@ -230,18 +231,28 @@ public sealed partial class BattleOverlayPanel
         return root;
     }
 
-    /// <summary>A trail behind every team of the player's, which follows its object.</summary>
+    /// <summary>
+    /// A trail behind every team of the player's, which follows its object; the first team's ends in an arrow at its
+    /// head, the way it goes.
+    /// </summary>
     SceneObject ShowTrails()
     {
         var root = new SceneObject(SplineTrails);
-        foreach (var team in Side(ArmySide.Player))
+        foreach (var (index, team) in Side(ArmySide.Player).Index())
         {
             var node = Follow(root, $"Trail_{team.GetId()}", team, TrailLift);
-            var trail = node.AddComponent<SplineTrailRenderer1>();
-            (trail.height, trail.width, trail.normal) = (2, 1, Vector3.UnitY);
+            SplineTrail trail = index == 0 ? Arrowed(node) : node.AddComponent<SplineTrailRenderer1>();
+            (trail.height, trail.width, trail.normal) = (TrailWidth, 1, Vector3.UnitY);
             node.RequireComponent<MeshRenderer>().SharedMaterial = trailLook;
         }
         return root;
+    }
+
+    static SplineTrailRenderer Arrowed(SceneObject node)
+    {
+        var trail = node.AddComponent<SplineTrailRenderer>();
+        (trail.UseArrow, trail.ArrowWidth, trail.ArrowHeight) = (true, 2 * TrailWidth, TrailWidth);
+        return trail;
     }
 
     /// <summary>The arc of a shot from the first team to the enemy nearest it, drawn anew every frame.</summary>
