@@ -96,11 +96,7 @@ public static class Unplaced
             "a test bench for the arrow mesh that the developer menu does not open",
             "Client.Overlays.ArrowDrawerTest"
         ),
-        .. Each(
-            "a battle overlay that the battle screen does not place",
-            "Client.Overlays.RenderMeshOnCanvas",
-            "Client.Overlays.ZRUnitRange"
-        ),
+        .. Each("a battle overlay that the battle screen does not place", "Client.Overlays.RenderMeshOnCanvas"),
         .. Each(
             "a scene helper that no scene places",
             "Client.Scenery.LightingSetting",

@@ -11,6 +11,7 @@ public sealed partial class BattleOverlayPanel
 {
     public const string ScopeRings = "Scope rings";
     public const string RangeUnion = "Range union";
+    public const string RangeByUnits = "Range by units";
     public const string VisionUnion = "Vision union";
     public const string VisionById = "Vision by id";
     public const string ArrowMesh = "Arrow mesh";
@@ -40,6 +41,11 @@ public sealed partial class BattleOverlayPanel
         [
             new(ScopeRings, panel => panel.ShowScopes(), null),
             new(RangeUnion, panel => panel.ShowRangeUnion(), RefreshRangeUnion),
+            new(
+                RangeByUnits,
+                panel => panel.ShowRangeByUnits(),
+                root => root.GetComponent<ZRUnitAttackRangeGroup>()!.UpdateGroupVision()
+            ),
             new(
                 VisionUnion,
                 panel => panel.ShowVisionUnion(),
@@ -106,6 +112,21 @@ public sealed partial class BattleOverlayPanel
         var group = new SceneObject(RangeUnion).AddComponent<ZRUnitAttackRangeGroup>();
         group.m_RangeMeshMaterial = ringLook;
         RefreshRangeUnion(group.SceneObject);
+        return group.SceneObject;
+    }
+
+    /// <summary>The enemy's reach outlined from a range mark that rides on each of its teams.</summary>
+    SceneObject ShowRangeByUnits()
+    {
+        var group = new SceneObject(RangeByUnits).AddComponent<ZRUnitAttackRangeGroup>();
+        group.m_RangeMeshMaterial = ringLook;
+        foreach (var team in Side(ArmySide.Enemy))
+        {
+            var range = Follow(group.SceneObject, $"Team_{team.GetId()}", team).AddComponent<ZRUnitRange>();
+            (range.RangeRadiusMax, range.RangeRadiusMin) = (team.GetAttackRangeMax(0), team.GetAttackRangeMin(0));
+            group.AddSector(range);
+        }
+        group.UpdateGroupVision();
         return group.SceneObject;
     }
 
