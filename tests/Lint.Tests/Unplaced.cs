@@ -199,7 +199,6 @@ public static class Unplaced
         .. Each(
             "a piece of the world map that its scene does not place",
             "Client.WorldMap2.Missions.MapPreviewConf",
-            "Client.WorldMap2.Chapters.NVAnimationEnableVoice",
             "Client.WorldMap2.Missions.NVDefendMission",
             "Client.WorldMap2.Missions.NVSPYMission",
             "Client.WorldMap.Labels.UIEffectItem",
@@ -429,6 +428,10 @@ public static class Unplaced
             "ZRCommon.ArtAnimation.AnimationManager.rigidMeshRendererList",
             "ZRCommon.Meshes.StaticBatchingCombine.batchSceneNode",
             "ZRCommon.Roams.TargetRoam.focusPath"
+        ),
+        .. Each(
+            "a chapter's rise is a model with no picture, so its voice plays as soon as the rise shows",
+            "Client.WorldMap2.Chapters.NVAnimationEnableVoice.img"
         ),
         .. Each(
             "a developer's test target that the arrow template leaves out",
