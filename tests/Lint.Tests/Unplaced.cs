@@ -197,21 +197,27 @@ public static class Unplaced
             "Client.UI.Pointers.EventHandleTest"
         ),
         .. Each(
-            "a piece of the world map that its scene does not place",
-            "Client.WorldMap2.Missions.MapPreviewConf",
-            "Client.WorldMap2.Missions.NVDefendMission",
-            "Client.WorldMap2.Missions.NVSPYMission",
-            "Client.WorldMap.Labels.UIEffectItem",
-            "Client.WorldMap.WorldMapTextId"
+            "the root of a preview template as an authoring tool made it; the content build makes the previews by its own code, and nothing reads this at run time",
+            "Client.WorldMap2.Missions.MapPreviewConf"
         ),
         .. Each(
-            "a piece of the first world map that its scene does not place",
-            "Client.WorldMapClassic.Chapters.MapPlayer",
+            "a node kind that does nothing of its own, and the live map lays out no spy or defence nodes",
+            "Client.WorldMap2.Missions.NVDefendMission",
+            "Client.WorldMap2.Missions.NVSPYMission"
+        ),
+        .. Each("an effect line that no screen fills: nothing calls its setter", "Client.WorldMap.Labels.UIEffectItem"),
+        .. Each("a label's text id that no code of the map reads", "Client.WorldMap.WorldMapTextId"),
+        .. Each(
+            "owns the chapter process that only the region managers read, and the world entity paints the entity map's regions itself",
+            "Client.WorldMapClassic.Chapters.MapPlayer"
+        ),
+        .. Each(
+            "no map lays out spy nodes; the first map's spy window opens from the developer's list",
             "Client.WorldMapClassic.Missions.SPYMission",
             "Client.WorldMapClassic.Missions.SpyMissionButton"
         ),
         .. Each(
-            "a piece of the world map that no map scene places",
+            "a second way to paint the entity map's regions: the world entity paints them, and another layer would lie over its colours",
             "Client.WorldMapEntities.Regions.MapMultiColorRegionEntity",
             "Client.WorldMapEntities.Regions.MapRegionEntity",
             "Client.WorldMapEntities.Regions.MapRegionEntity_Detail",
