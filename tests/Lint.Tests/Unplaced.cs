@@ -32,8 +32,7 @@ public static class Unplaced
             "Client.Audio.Animated.TAudioAnimaion",
             "Client.Audio.Events.TAudioEffectPoly",
             "Client.Audio.Events.TAudioEffectSeqEvts",
-            "Client.Audio.Events.TAudioEffectSequence",
-            "Client.Audio.Events.TAudioEffectTogether"
+            "Client.Audio.Events.TAudioEffectSequence"
         ),
         .. Each("a battle test bench that the developer menu does not open", "Client.Battle.BattleTest"),
         .. Each(
@@ -71,10 +70,6 @@ public static class Unplaced
             "Client.Effects.DotManager",
             "Client.Effects.DotRenderer",
             "Client.Effects.DrawCameraEchelon",
-            "Client.Effects.EffectCameraShake",
-            "ZRCommon.Effects.EffectCrater",
-            "ZRCommon.Effects.EffectFadeout",
-            "ZRCommon.Effects.EffectLifeTime",
             "Client.Effects.EffectRenderWeather",
             "ZRCommon.Effects.ParticlePluginAudio",
             "ZRCommon.Effects.ParticlePluginCameraShake",
@@ -90,16 +85,10 @@ public static class Unplaced
         .. Each(
             "a piece of the base that no building window or base scene places",
             "Client.Home.Scene.SceneMap",
-            "Client.Home.Buildings.Items.UIBuildingHint",
-            "Client.Home.Buildings.Items.UIBuildingListItem",
-            "Client.Home.Buildings.Items.UIBuildingName",
-            "Client.Home.Buildings.Items.UIBuildingToggle",
-            "Client.Home.Buildings.Items.UIBuildingUpgradeButton",
             "Client.Home.Buildings.Items.UISkillItem"
         ),
         .. Each(
-            "a battle mark that the battle screen does not place",
-            "Client.Hud.Marks.BattleHintMeshManager",
+            "a token's flag that no token sets: a token tells its side by the colour of its bar",
             "Client.Hud.Tokens.TokenFlag"
         ),
         .. Each("a loader that the start-up does not place", "Client.Loading.ZRPreLoadRes"),
@@ -107,12 +96,7 @@ public static class Unplaced
             "a test bench for the arrow mesh that the developer menu does not open",
             "Client.Overlays.ArrowDrawerTest"
         ),
-        .. Each(
-            "a battle overlay that the battle screen does not place",
-            "Client.Overlays.RenderMeshOnCanvas",
-            "Client.Overlays.SplineTrailRenderer",
-            "Client.Overlays.ZRUnitRange"
-        ),
+        .. Each("a battle overlay that the battle screen does not place", "Client.Overlays.RenderMeshOnCanvas"),
         .. Each(
             "a scene helper that no scene places",
             "Client.Scenery.LightingSetting",
@@ -157,72 +141,83 @@ public static class Unplaced
             "Client.UI.Lists.UISwitchPoint"
         ),
         .. Each(
-            "a window that no window row opens",
-            "Client.UI.Dialogs.Variants.UIWindowDeployDefensive",
-            "Client.UI.Dialogs.Variants.UIWindowFade",
-            "Client.UI.Dialogs.Variants.UIWindowMissionInfo",
-            "Client.UI.Dialogs.Variants.UIWindowTaskInfo",
-            "Client.UI.Dialogs.Variants.UIWindowTeamSelect"
-        ),
-        .. Each(
-            "a guide step's panel, which the world map's guide does not open",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide10",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide11",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide12",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide13",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide17",
+            "a guide step's panel for a status that the first map's guide has no step for, so nothing opens it",
             "Client.UI.GuidePanels.UIWindowNewbieGuide18",
             "Client.UI.GuidePanels.UIWindowNewbieGuide2",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide20",
             "Client.UI.GuidePanels.UIWindowNewbieGuide21",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide23",
             "Client.UI.GuidePanels.UIWindowNewbieGuide24",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide25",
             "Client.UI.GuidePanels.UIWindowNewbieGuide26",
             "Client.UI.GuidePanels.UIWindowNewbieGuide27",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide28",
             "Client.UI.GuidePanels.UIWindowNewbieGuide29",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide3",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide30",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide31",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide32",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide4",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide5",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide6",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide7",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide8",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide9",
-            "Client.UI.GuidePanels.UIWindowNewbieGuideBase"
+            "Client.UI.GuidePanels.UIWindowNewbieGuide31"
+        ),
+        .. Each(
+            "a mark on the way back to the base that does nothing and that nothing reads",
+            "Client.WorldMap.Widgets.MapBackFoundationNewbie"
+        ),
+        .. Each(
+            "a button that takes itself away as it starts: the game offers no advanced enemy search",
+            "Client.WorldMap.UIMapBtn_AdvanceSearchEnemy"
+        ),
+        .. Each(
+            "the older chapter panels: the live map's level labels already name every open level, and a panel would lie over them",
+            "Client.WorldMap2.Missions.NVUIDetailBattleInfoManager"
+        ),
+        .. Each(
+            "the poster's paper burns only when its words have been typed out, and the poster closes a second after its film without typing them",
+            "Client.WorldMap.Decorations.MapNewspaper"
+        ),
+        .. Each(
+            "scaled by the screen's height in pixels it would grow past the canvas, which already scales everything on it to the screen",
+            "Client.WorldMap.Decorations.MapRadarAdapt"
+        ),
+        .. Each(
+            "a story task window whose close does nothing and whose attack only logs, which nothing opens",
+            "Client.WorldMap.Windows.UIWindowStorylineTask"
+        ),
+        .. Each(
+            "the battle shakes its camera on the simulation's own events, and a shake on the effect would shake it twice",
+            "Client.Effects.EffectCameraShake"
+        ),
+        .. Each(
+            "fades mesh renderers, and every effect here is particles and trails that fade by themselves",
+            "ZRCommon.Effects.EffectFadeout",
+            "ZRCommon.Effects.EffectLifeTime"
+        ),
+        .. Each(
+            "an item of a building list, and the base has no building list: no screen fills it",
+            "Client.Home.Buildings.Items.UIBuildingHint",
+            "Client.Home.Buildings.Items.UIBuildingListItem",
+            "Client.Home.Buildings.Items.UIBuildingName",
+            "Client.Home.Buildings.Items.UIBuildingToggle",
+            "Client.Home.Buildings.Items.UIBuildingUpgradeButton"
         ),
         .. Each(
             "a test bench for pointer events that the developer menu does not open",
             "Client.UI.Pointers.EventHandleTest"
         ),
         .. Each(
-            "a piece of the world map that its scene does not place",
-            "Client.WorldMap.Widgets.MapBackFoundationNewbie",
-            "Client.WorldMap.Widgets.MapButtonNewbie",
-            "Client.WorldMap.Decorations.MapNewspaper",
-            "Client.WorldMap2.Missions.MapPreviewConf",
-            "Client.WorldMap.Decorations.MapRadarAdapt",
-            "Client.WorldMap2.Chapters.NVAnimationEnableVoice",
-            "Client.WorldMap2.Missions.NVDefendMission",
-            "Client.WorldMap2.Missions.NVSPYMission",
-            "Client.WorldMap2.Missions.NVUIDetailBattleInfoManager",
-            "Client.WorldMap2.Canvas.NVUIMapAutoBlurControl",
-            "Client.WorldMap.Labels.UIEffectItem",
-            "Client.WorldMap.UIMapBtn_AdvanceSearchEnemy",
-            "Client.WorldMap.Windows.UIWindowStorylineTask",
-            "Client.WorldMap.WorldMapTextId"
+            "the root of a preview template as an authoring tool made it; the content build makes the previews by its own code, and nothing reads this at run time",
+            "Client.WorldMap2.Missions.MapPreviewConf"
         ),
         .. Each(
-            "a piece of the first world map that its scene does not place",
-            "Client.WorldMapClassic.Chapters.MapPlayer",
+            "a node kind that does nothing of its own, and the live map lays out no spy or defence nodes",
+            "Client.WorldMap2.Missions.NVDefendMission",
+            "Client.WorldMap2.Missions.NVSPYMission"
+        ),
+        .. Each("an effect line that no screen fills: nothing calls its setter", "Client.WorldMap.Labels.UIEffectItem"),
+        .. Each("a label's text id that no code of the map reads", "Client.WorldMap.WorldMapTextId"),
+        .. Each(
+            "owns the chapter process that only the region managers read, and the world entity paints the entity map's regions itself",
+            "Client.WorldMapClassic.Chapters.MapPlayer"
+        ),
+        .. Each(
+            "no map lays out spy nodes; the first map's spy window opens from the developer's list",
             "Client.WorldMapClassic.Missions.SPYMission",
             "Client.WorldMapClassic.Missions.SpyMissionButton"
         ),
         .. Each(
-            "a piece of the world map that no map scene places",
+            "a second way to paint the entity map's regions: the world entity paints them, and another layer would lie over its colours",
             "Client.WorldMapEntities.Regions.MapMultiColorRegionEntity",
             "Client.WorldMapEntities.Regions.MapRegionEntity",
             "Client.WorldMapEntities.Regions.MapRegionEntity_Detail",
@@ -376,6 +371,10 @@ public static class Unplaced
             "ZRCommon.ArtAnimation.AnimationManager.rigidMeshRendererList",
             "ZRCommon.Meshes.StaticBatchingCombine.batchSceneNode",
             "ZRCommon.Roams.TargetRoam.focusPath"
+        ),
+        .. Each(
+            "a chapter's rise is a model with no picture, so its voice plays as soon as the rise shows",
+            "Client.WorldMap2.Chapters.NVAnimationEnableVoice.img"
         ),
         .. Each(
             "a developer's test target that the arrow template leaves out",

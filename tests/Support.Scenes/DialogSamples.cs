@@ -156,7 +156,7 @@ public static class DialogSamples
             panel =>
             {
                 panel
-                    .GuidePanel<Client.UI.GuidePanels.UIWindowNewbieGuide2>()
+                    .GuidePanel<Client.UI.GuidePanels.UIWindowNewbieGuide2>("")
                     .SetTextContent("Choose the first chapter, Commander.");
                 panel.FilmBars();
             }

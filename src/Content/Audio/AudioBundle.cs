@@ -17,6 +17,16 @@ public sealed class AudioBundle : Feature
     const float FarthestDistance = 600;
     const int RadioChannels = 2;
 
+    /// <summary>
+    /// Sounds heard as several at once: each name's own cue first, then the cues named after it, each at its fraction
+    /// of the span.
+    /// </summary>
+    static readonly Dictionary<string, (float SpanMs, (string Cue, float At)[] Then)> Together = new()
+    {
+        // A building comes down, and its rubble keeps falling after it.
+        ["death_building"] = (900, [("hit_debris", 0.3f), ("hit_debris", 0.75f)]),
+    };
+
     public override void AddAssets(ContentAssets assets)
     {
         var bundle = assets.Bundle(BundleNames.Audio);
@@ -25,7 +35,7 @@ public sealed class AudioBundle : Feature
             foreach (int take in Enumerable.Range(0, cue.Mix.Takes))
                 bundle.Add(ClipName(cue, take), () => Record(cue, take).Clip);
             foreach (var name in cue.Names)
-                bundle.Add(name, () => EventOf(cue, name));
+                bundle.Add(name, () => Together.ContainsKey(name) ? TogetherOf(cue, name) : EventOf(cue, name));
         }
         bundle.Add(TAudioObject.RulesTemplate, MakeRules);
     }
@@ -75,6 +85,22 @@ public sealed class AudioBundle : Feature
             template.Root.AddComponent<TAudioAuxFade>().fadeInTime = mix.FadeIn;
         if (mix.MostAtOnce is { } most)
             template.Root.AddComponent<TAudioLimitTimeAndCount>(limit => (limit.maxCount, limit.deltaTime) = most);
+        return template;
+    }
+
+    /// <summary>The name's own event at once and the others after it, all under one name.</summary>
+    static Template TogetherOf(Cue cue, string name)
+    {
+        var (span, then) = Together[name];
+        var template = new Template(name);
+        var together = template.Root.AddComponent<TAudioEffectTogether>();
+        together.audioEffectRefs =
+        [
+            EventOf(cue, name),
+            .. then.Select(part => EventOf(Cues.All.Single(other => other.Names.Contains(part.Cue)), part.Cue)),
+        ];
+        (together.useDelayPlay, together.maxDelayTime) = (true, span);
+        together.delayTimeArray = [0, .. then.Select(part => part.At)];
         return template;
     }
 

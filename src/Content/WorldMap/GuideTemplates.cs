@@ -1,15 +1,99 @@
 using Client.Guide;
+using Client.UI.GuidePanels;
 using Client.UI.Motion;
 using Content.Interface.Kit;
+using Content.Interface.Windows;
 using Engine.Text;
 using Engine.UI;
 
 namespace Content.WorldMap;
 
-/// <summary>The guide's pointing hand, its two masks and its hint label, as the map's guide loads them by path.</summary>
+/// <summary>
+/// The guide's pointing hand, its two masks, its hint label and the first map's step panels, as the map's guide loads
+/// them by path.
+/// </summary>
 static class GuideTemplates
 {
     const float HandSize = 96;
+    const string PanelPath = "Map/Newbie/UIWindowNewbieGuide";
+
+    /// <summary>The level of chapter 1 that each of the first map's attack steps points at.</summary>
+    static readonly Dictionary<int, int> AttackSteps = new()
+    {
+        [3] = 2,
+        [4] = 3,
+        [5] = 4,
+        [6] = 5,
+        [7] = 6,
+        [8] = 7,
+        [10] = 8,
+        [11] = 9,
+        [12] = 10,
+        [17] = 11,
+        [20] = 12,
+        [23] = 13,
+        [25] = 14,
+        [28] = 15,
+        [30] = 16,
+    };
+
+    /// <summary>The panel of each step that the first map's guide opens, by the newbie status that opens it.</summary>
+    static readonly Dictionary<int, Action<Panel, string>> StepPanels = new()
+    {
+        [3] = (root, key) => root.GuidePanel<UIWindowNewbieGuide3>(key),
+        [4] = (root, key) => root.GuidePanel<UIWindowNewbieGuide4>(key),
+        [5] = (root, key) => root.GuidePanel<UIWindowNewbieGuide5>(key),
+        [6] = (root, key) => root.GuidePanel<UIWindowNewbieGuide6>(key),
+        [7] = (root, key) => root.GuidePanel<UIWindowNewbieGuide7>(key),
+        [8] = (root, key) => root.GuidePanel<UIWindowNewbieGuide8>(key),
+        [9] = (root, key) => root.GuidePanel<UIWindowNewbieGuide9>(key),
+        [10] = (root, key) => root.GuidePanel<UIWindowNewbieGuide10>(key),
+        [11] = (root, key) => root.GuidePanel<UIWindowNewbieGuide11>(key),
+        [12] = (root, key) => root.GuidePanel<UIWindowNewbieGuide12>(key),
+        [13] = (root, key) => root.GuidePanel<UIWindowNewbieGuide13>(key),
+        [17] = (root, key) => root.GuidePanel<UIWindowNewbieGuide17>(key),
+        // These two steps show their hand only once they are under way.
+        [20] = (root, key) => root.GuidePanel<UIWindowNewbieGuide20>(key, hand: true),
+        [23] = (root, key) => root.GuidePanel<UIWindowNewbieGuide23>(key),
+        [25] = (root, key) => root.GuidePanel<UIWindowNewbieGuide25>(key, hand: true),
+        [28] = (root, key) => root.GuidePanel<UIWindowNewbieGuide28>(key),
+        [30] = (root, key) => root.GuidePanel<UIWindowNewbieGuide30>(key),
+        [32] = (root, key) => root.GuidePanel<UIWindowNewbieGuide32>(key),
+    };
+
+    static string PanelText(int status) => $"Tutorial_RegionMap_Order_{status}";
+
+    public static void AddTexts(ContentData data)
+    {
+        foreach (var (status, level) in AttackSteps)
+            data.AddText(PanelText(status), $"Attack level {level}: tap it on the map and send your troops in.");
+        data.AddText(PanelText(9), "Your base needs you: tap the base button to go home.");
+        data.AddText(PanelText(13), "Money lies on the map: tap every point to collect it.");
+        data.AddText(PanelText(32), "Find a rival's base to raid: tap SEARCH.");
+
+        // What the officer says as each of the first map's steps opens.
+        data.AddText(
+            "Tutorial_RegionMap_Talk_1_2_3",
+            "Good work, Commander. The next position lies just ahead: take it."
+        );
+        data.AddText("Tutorial_RegionMap_Talk_1_3_1", "The enemy falls back. Press on before they dig in again.");
+        data.AddText("Tutorial_RegionMap_Talk_1_4_1", "Their supply road runs through the next village. Cut it.");
+        data.AddText("Tutorial_RegionMap_Talk_1_5_1", "Scouts report armour gathering ahead. Strike before it moves.");
+        data.AddText("Tutorial_RegionMap_Talk_1_6_1", "One more push and the valley is ours.");
+        data.AddText(
+            "Tutorial_RegionMap_Talk_1_7_1",
+            "The valley's last stronghold. Take it, and the front lies open."
+        );
+        data.AddText(
+            "Tutorial_Base_Talk_1",
+            "Our base waits for your orders, Commander. Go back and build up our forces."
+        );
+        data.AddText(
+            "Tutorial_RegionMap_Support_1",
+            "Headquarters has sent money to the front. Collect every point before you go home."
+        );
+        data.AddText("Tutorial_PvP_SearchTarget", "Other commanders keep bases within reach. Search for one to raid.");
+    }
 
     public static void AddTo(ContentAssets assets)
     {
@@ -17,6 +101,12 @@ static class GuideTemplates
         Mask(new Panel(assets.Resources.AddTemplate("Map/Newbie/UINewbieMask")), Skin.ThinRing, Skin.Hole);
         Mask(new Panel(assets.Resources.AddTemplate("Map/Newbie/UINewbieMaskRect")), Skin.Rim);
         Label(new Panel(assets.Resources.AddTemplate("Control/Home/NewBieLabelBottomRight")));
+        foreach (var (status, panel) in StepPanels)
+        {
+            var root = new Panel(assets.Resources.AddTemplate(PanelPath + status));
+            root.Rect.Stretch();
+            panel(root, PanelText(status));
+        }
     }
 
     static void Hand(Panel hand)

@@ -1,4 +1,5 @@
 using Client.WorldMap.Nodes;
+using Client.WorldMap2.Chapters;
 using Engine.Animation;
 using Engine.Physics;
 using Engine.Rendering;
@@ -160,6 +161,8 @@ public sealed class WorldMapBundle : Feature
     }
 
     /// <summary>The looks' objects: dust as the tile rises, a marching arrow while it is fought, smoke when it falls.</summary>
+    const string ChapterRiseVoice = "UI_Unlocked02";
+
     static void Effects(SceneObject root, int chapter, Vector3 home)
     {
         var popUp = root.AddChild("PopUp");
@@ -171,6 +174,9 @@ public sealed class WorldMapBundle : Feature
             dust.Cone(at * Unit, 0.6f * Unit, 0.5f * Unit, Color.Hex(0xD8CDB0), 6);
         }
         dust.AddTo(popUp, "Dust", castShadows: false).LocalPosition = home.WithY(0);
+        // The chapter rises with a sound; hidden until then, so that a chapter laid out as it stands stays quiet.
+        popUp.AddComponent<NVAnimationEnableVoice>().voiceName = ChapterRiseVoice;
+        popUp.SetActive(false);
 
         var keep = root.AddChild("Keep");
         var flag = new Painter();

@@ -55,6 +55,7 @@ public sealed class WorldMapScene : Feature
     {
         data.AddText("G_WorldUI_Hint_HeadquartersUpgradable", "Your headquarters can be upgraded.");
         data.AddText("1_1_1_Win_5", "Back to the base to build up your forces.");
+        GuideTemplates.AddTexts(data);
     }
 
     internal static void Light(SceneObject scene)

@@ -1,4 +1,5 @@
 using Client.WorldMap;
+using Client.WorldMap.Widgets;
 using Client.WorldMap.Windows;
 using Client.WorldMap2.Windows;
 using Client.WorldMapClassic.Canvas;
@@ -104,6 +105,13 @@ static class ClassicCanvas
             .Named("BtnFightPath")
             .At(Alignment.LowerLeft, 368, 24, 232);
         path.OnClick.Bind(window.Object.AddComponent<MapFightPathShow>().Show);
+        // The guide's steps lead from level to level; the fight path comes in once the guide is past them.
+        var held = path.SceneObject.AddComponent<MapButtonNewbie>();
+        (held.btn, held.images, held.texts) = (
+            path,
+            path.SceneObject.GetComponentsInChildren<Image>(includeInactive: true),
+            path.SceneObject.GetComponentsInChildren<Label>(includeInactive: true)
+        );
         canvas.m_objWndMap = window.Object;
     }
 }

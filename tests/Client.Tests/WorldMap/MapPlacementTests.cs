@@ -191,4 +191,20 @@ public sealed class MapPlacementTests : InterfaceTest
         Player.Step();
         Assert.Equal("X6", spy.GetComponentInChildren<UIMapST_SpyInfo>()!._spyCount.m_label!.Text);
     }
+
+    [Fact]
+    public void A_chapter_rises_with_a_sound_and_one_laid_out_as_it_stands_stays_quiet()
+    {
+        var sounds = new Client.Tests.Shop.SoundLog();
+        ZRGame.Audio.TAudio.Initialize(sounds);
+        var chapter = WorldMapAsset("Chapter1").Instantiate();
+        var popUp = chapter.Find("PopUp")!;
+        Player.Step();
+        Assert.False(popUp.ActiveSelf);
+        Assert.Empty(sounds.Played);
+
+        popUp.SetActive(true);
+        Player.Step();
+        Assert.Equal(["UI_Unlocked02"], sounds.Played);
+    }
 }

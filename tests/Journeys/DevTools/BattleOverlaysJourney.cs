@@ -29,6 +29,13 @@ sealed class BattleOverlaysJourney : AttackJourney
             // A trail needs a stretch of road behind its team.
             Player.Advance(overlay.Name == BattleOverlayPanel.SplineTrails ? 8 : 1);
             Assert.True(overlay.On, $"{overlay.Name} did not come on");
+            if (overlay.Name == BattleOverlayPanel.RangeByUnits)
+                Assert.NotEmpty(ZRUnitAttackRangeGroup.Instance!.Sectors);
+            if (overlay.Name == BattleOverlayPanel.SplineTrails)
+                Assert.False(
+                    Player.Find<Client.Overlays.SplineTrailRenderer>().mesh.Triangles.IsEmpty,
+                    "the arrowed trail is empty"
+                );
             Look($"devtools-overlay-{overlay.Name.Replace(' ', '-').ToLowerInvariant()}");
             Toggle(panel, overlay);
             Assert.False(overlay.On);

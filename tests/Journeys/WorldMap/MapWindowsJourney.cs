@@ -45,10 +45,14 @@ sealed class MapWindowsJourney : GameJourney
         Player.Advance(1);
         Assert.True(window.SceneObject.ActiveInHierarchy);
         Assert.NotNull(window.m_mapPreview);
+        // The map lies blurred behind the orders while they are up.
+        var blur = Player.Find<Client.WorldMap2.Canvas.NVUIMapCanvas>().WorldMapBlurs[0]!;
+        Assert.True(blur.Enabled);
         Look("map-pve-orders");
         Player.Tap(window.BtnBack);
         Player.Advance(1);
         Assert.False(window.SceneObject.ActiveInHierarchy);
+        Assert.False(blur.Enabled);
         Look("map-after-orders");
     }
 }

@@ -11,6 +11,7 @@ public sealed partial class BattleOverlayPanel
 {
     public const string ScopeRings = "Scope rings";
     public const string RangeUnion = "Range union";
+    public const string RangeByUnits = "Range by units";
     public const string VisionUnion = "Vision union";
     public const string VisionById = "Vision by id";
     public const string ArrowMesh = "Arrow mesh";
@@ -21,6 +22,7 @@ public sealed partial class BattleOverlayPanel
     const int ArrowPoints = 12;
     const float ArrowBend = 0.15f;
     const float TrailLift = 0.6f;
+    const float TrailWidth = 2;
     const float PathLift = 2;
     const float PathHeight = 24;
     const float ScopeAngle = 100;
@@ -39,6 +41,11 @@ public sealed partial class BattleOverlayPanel
         [
             new(ScopeRings, panel => panel.ShowScopes(), null),
             new(RangeUnion, panel => panel.ShowRangeUnion(), RefreshRangeUnion),
+            new(
+                RangeByUnits,
+                panel => panel.ShowRangeByUnits(),
+                root => root.GetComponent<ZRUnitAttackRangeGroup>()!.UpdateGroupVision()
+            ),
             new(
                 VisionUnion,
                 panel => panel.ShowVisionUnion(),
@@ -105,6 +112,21 @@ public sealed partial class BattleOverlayPanel
         var group = new SceneObject(RangeUnion).AddComponent<ZRUnitAttackRangeGroup>();
         group.m_RangeMeshMaterial = ringLook;
         RefreshRangeUnion(group.SceneObject);
+        return group.SceneObject;
+    }
+
+    /// <summary>The enemy's reach outlined from a range mark that rides on each of its teams.</summary>
+    SceneObject ShowRangeByUnits()
+    {
+        var group = new SceneObject(RangeByUnits).AddComponent<ZRUnitAttackRangeGroup>();
+        group.m_RangeMeshMaterial = ringLook;
+        foreach (var team in Side(ArmySide.Enemy))
+        {
+            var range = Follow(group.SceneObject, $"Team_{team.GetId()}", team).AddComponent<ZRUnitRange>();
+            (range.RangeRadiusMax, range.RangeRadiusMin) = (team.GetAttackRangeMax(0), team.GetAttackRangeMin(0));
+            group.AddSector(range);
+        }
+        group.UpdateGroupVision();
         return group.SceneObject;
     }
 
@@ -230,18 +252,28 @@ public sealed partial class BattleOverlayPanel
         return root;
     }
 
-    /// <summary>A trail behind every team of the player's, which follows its object.</summary>
+    /// <summary>
+    /// A trail behind every team of the player's, which follows its object; the first team's ends in an arrow at its
+    /// head, the way it goes.
+    /// </summary>
     SceneObject ShowTrails()
     {
         var root = new SceneObject(SplineTrails);
-        foreach (var team in Side(ArmySide.Player))
+        foreach (var (index, team) in Side(ArmySide.Player).Index())
         {
             var node = Follow(root, $"Trail_{team.GetId()}", team, TrailLift);
-            var trail = node.AddComponent<SplineTrailRenderer1>();
-            (trail.height, trail.width, trail.normal) = (2, 1, Vector3.UnitY);
+            SplineTrail trail = index == 0 ? Arrowed(node) : node.AddComponent<SplineTrailRenderer1>();
+            (trail.height, trail.width, trail.normal) = (TrailWidth, 1, Vector3.UnitY);
             node.RequireComponent<MeshRenderer>().SharedMaterial = trailLook;
         }
         return root;
+    }
+
+    static SplineTrailRenderer Arrowed(SceneObject node)
+    {
+        var trail = node.AddComponent<SplineTrailRenderer>();
+        (trail.UseArrow, trail.ArrowWidth, trail.ArrowHeight) = (true, 2 * TrailWidth, TrailWidth);
+        return trail;
     }
 
     /// <summary>The arc of a shot from the first team to the enemy nearest it, drawn anew every frame.</summary>

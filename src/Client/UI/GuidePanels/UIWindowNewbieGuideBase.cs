@@ -8,7 +8,19 @@ public class UIWindowNewbieGuideBase : SceneComponent
     [Authored]
     internal Label CommandText = null!;
 
-    public void SetTextContent(string content) => CommandText.Text = content;
+    /// <summary>
+    /// Shows the words in place of the step's own text, for good. Blanks before them made room beside art that this
+    /// panel does not have, and would push the words off its middle.
+    /// </summary>
+    public void SetTextContent(string content)
+    {
+        if (CommandText.GetComponent<UILocalLabel>() is { } local)
+        {
+            local.SetLocal(false);
+            local.SetLabelDirectly(content.TrimStart());
+        }
+        CommandText.Text = content.TrimStart();
+    }
 
     /// <summary>At the given status, the hand waits until the step is under way.</summary>
     protected void UpdateHand(int status)

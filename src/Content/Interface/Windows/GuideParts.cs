@@ -9,20 +9,33 @@ namespace Content.Interface.Windows;
 /// <summary>Small pieces that tell the player where they are and what to do next.</summary>
 public static class GuideParts
 {
-    /// <summary>An instruction along the bottom of the screen, and a pointing hand at an offset from the middle.</summary>
-    public static T GuidePanel<T>(this Panel screen, Vector2 hand = default)
+    const float PanelWidth = 380,
+        PanelMargin = 16,
+        // Below the top bar's height, and below the bars of a scene that plays as a film.
+        PanelTop = 88;
+
+    /// <summary>
+    /// An instruction at the right, under the top bar's height, from the text of a key: the bottom of the screen is
+    /// the officer's, who talks as a step opens, and the middle the map's. With a hand, one points up into it at its
+    /// left end, for the steps that show it once they are under way.
+    /// </summary>
+    public static T GuidePanel<T>(this Panel screen, string key, bool hand = false)
         where T : UIWindowNewbieGuideBase, new()
     {
-        var root = screen.Group(typeof(T).Name).Fill();
-        var panel = root.With<T>();
-        panel.CommandText = root.Paper()
-            .At(Alignment.LowerCenter, y: 80, width: 560)
-            .Label(look: TextLook.OnPaper)
-            .Centered();
-        root.Icon(Icons.Hand, 64)
-            .Named(UIWindowNewbieGuideBase.HandName)
-            .At(Alignment.MiddleCenter, hand.X, hand.Y)
-            .With<UIBreath>();
+        // The step's window is found by this component on its root.
+        var (root, panel) = (screen, screen.With<T>());
+        // The panel only tells; taps go through it to the map.
+        var paper = root.Paper().At(Alignment.UpperRight, x: -PanelMargin, y: -PanelTop, width: PanelWidth);
+        paper.Object.GetComponent<Engine.UI.Graphic>()!.CatchesPointer = false;
+        panel.CommandText = paper
+            .Text(key, TextLook.OnPaper)
+            .Centered()
+            .SceneObject.RequireComponent<Engine.UI.Label>();
+        if (hand)
+            root.Icon(Icons.Hand, 64)
+                .Named(UIWindowNewbieGuideBase.HandName)
+                .At(Alignment.UpperRight, x: 48 - PanelWidth, y: -PanelTop - 80)
+                .With<UIBreath>();
         return panel;
     }
 

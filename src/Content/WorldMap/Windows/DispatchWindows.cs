@@ -1,3 +1,4 @@
+using Client.WorldMap2.Canvas;
 using Client.WorldMap2.Missions;
 using Client.WorldMap2.Windows;
 using Content.Interface.Kit;
@@ -25,6 +26,7 @@ public sealed class DispatchWindows : Feature
         window.m_msgBlock = root.Shade().SceneObject;
         var panel = root.Group("PveTaskPanel").Fill();
         window.m_pveTaskPanel = panel;
+        panel.With<NVUIMapAutoBlurControl>();
         var frame = Frame(panel, "Preview_PvETitle");
         window.rtImgMap = MapFrame(panel);
         window.textEnemyName = MapCaption(panel);
@@ -82,6 +84,7 @@ public sealed class DispatchWindows : Feature
         window.m_msgBlock = root.Shade().SceneObject;
         var panel = root.Group("PvpTaskPanel").Fill();
         window.m_pvpTaskPanel = panel;
+        panel.With<NVUIMapAutoBlurControl>();
         var frame = Frame(panel, "Preview_PvPTitle");
         window.rtImgMap = MapFrame(panel);
         window.BattleAddress = MapCaption(panel);

@@ -1,4 +1,0 @@
-namespace Client.UI.Dialogs.Variants;
-
-/// <summary>The common dialog, under a name of its own for a mission's details.</summary>
-public sealed class UIWindowMissionInfo : UIWindowDialog;
