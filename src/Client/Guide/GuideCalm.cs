@@ -22,7 +22,7 @@ public static class GuideCalm
     }
 
     /// <summary>The base's visit that the cards belong to, and how far they have come in it.</summary>
-    static WeakReference<ZRSceneHome3>? visit;
+    static object? visit;
 
     static Stage stage;
 
@@ -34,8 +34,8 @@ public static class GuideCalm
     {
         if (ZRSceneHome3.Current is not { } home || !GuideBeforeBattle.ReachedInPlay || GuideAfterDefeat.Leads)
             return false;
-        if (visit is null || !visit.TryGetTarget(out var seen) || seen != home)
-            (visit, stage) = (new(home), Stage.LevelUp);
+        if (!ReferenceEquals(visit, home))
+            (visit, stage) = (home, Stage.LevelUp);
         switch (stage)
         {
             case Stage.Done:
