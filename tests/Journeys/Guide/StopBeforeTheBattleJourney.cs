@@ -26,8 +26,6 @@ sealed class StopBeforeTheBattleJourney : SkippedRoadJourney
     static bool PointsAt(Button button) =>
         SceneObject.FindComponent<GuideWaysOn>()?.Target is { } target && target.IsWithin(button.SceneObject);
 
-    static bool MedalShows => SceneObject.FindComponent<UIWindowGetMedal>() is { SceneObject.ActiveInHierarchy: true };
-
     static UIWindowTroopsShow2? Details =>
         SceneObject.FindComponent<UIWindowTroopsShow2>() is { SceneObject.ActiveInHierarchy: true } details
             ? details
@@ -67,7 +65,8 @@ sealed class StopBeforeTheBattleJourney : SkippedRoadJourney
                 pointed = details.m_zrTroop!.GetTroopId();
         }
         bool carded = false;
-        void WatchTheCards() => carded |= MedalShows;
+        void WatchTheCards() =>
+            carded |= SceneObject.FindComponent<UIWindowGetMedal>() is { SceneObject.ActiveInHierarchy: true };
         Player.FrameStepped += WatchTheCards;
         Player.FrameStepped += Watch;
         follower.FollowUntil(() => pointed is not null, "the hand on a weaker troop's upgrade at the base");
@@ -76,15 +75,6 @@ sealed class StopBeforeTheBattleJourney : SkippedRoadJourney
         Assert.True(before[pointed!] < enemy, $"the troop led to stood at level {before[pointed!]}");
         Look("stop-before-the-battle-troop");
 
-        follower.FollowUntil(
-            () => MedalShows || PointsAtTheMap,
-            "the achievements' cards or the base's hand on the map button after the upgrades"
-        );
-        if (MedalShows)
-        {
-            Player.Advance(1);
-            Look("stop-before-the-battle-medal");
-        }
         follower.FollowUntil(() => PointsAtTheMap, "the base's hand on the map button after the upgrades");
         int risen = save.troops.Sum(pair => pair.Value.level - before[pair.Key]);
         Console.WriteLine(
