@@ -9,7 +9,7 @@ namespace Client.Guide;
 /// stops where the cash raises such a troop: the guide leads through its upgrade, and on through each troop below that
 /// level that the cash still raises, as it does after a lost battle; then the lesson points at the map again. A player
 /// is not sent into a battle with troops marked as too weak while the cash to raise them lies unspent. The stop comes
-/// as the base is reached in play; a base opened at the game's start points at the map at once.
+/// as the base is reached from a battle, as the road goes; a base opened at the game's start points at the map at once.
 /// </summary>
 public static class GuideBeforeBattle
 {
@@ -31,7 +31,7 @@ public static class GuideBeforeBattle
         if (
             ZRSceneHome3.Current is null
             || GuideAfterDefeat.Leads
-            || !ReachedInPlay
+            || State.GetInstance().GetSwitchFrom() is not (SceneKeys.GameAttack or SceneKeys.GameDefence)
             || EnemyLevelAhead() is not { } enemy
         )
             return false;
@@ -61,12 +61,6 @@ public static class GuideBeforeBattle
         AppLog.Info($"Level {chapter}-{level} won: the base comes first, where troop {troop} rises for the next.");
         return true;
     }
-
-    /// <summary>
-    /// Whether the base was reached in play, from a battle or the map, rather than opened as the game starts, where its
-    /// lesson may begin at any point of the road and points at the map at once.
-    /// </summary>
-    public static bool ReachedInPlay => State.GetInstance().GetSwitchFrom() is { } from && from != SceneKeys.Login;
 
     /// <summary>The enemy's level of the level that the base's lesson leads to now, or null where it leads to none.</summary>
     public static int? EnemyLevelAhead()

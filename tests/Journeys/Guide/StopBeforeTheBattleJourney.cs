@@ -2,8 +2,6 @@ using Client.Guide;
 using Client.Guide.Overlays;
 using Client.Guide.Story;
 using Client.Home.Scene;
-using Client.Home.Views;
-using Client.Shop.Achievements;
 using Client.Troops.Detail;
 using Client.UI.Adapters;
 using Framework.Services;
@@ -64,10 +62,6 @@ sealed class StopBeforeTheBattleJourney : SkippedRoadJourney
             )
                 pointed = details.m_zrTroop!.GetTroopId();
         }
-        bool carded = false;
-        void WatchTheCards() =>
-            carded |= SceneObject.FindComponent<UIWindowGetMedal>() is { SceneObject.ActiveInHierarchy: true };
-        Player.FrameStepped += WatchTheCards;
         Player.FrameStepped += Watch;
         follower.FollowUntil(() => pointed is not null, "the hand on a weaker troop's upgrade at the base");
         Player.FrameStepped -= Watch;
@@ -90,12 +84,6 @@ sealed class StopBeforeTheBattleJourney : SkippedRoadJourney
             );
         Assert.Null(Details);
         Look("stop-before-the-battle-map");
-
-        // The level-up and the achievements that the battles have brought came before the lesson's hand, one card
-        // after another, rather than at the guide's end.
-        Player.FrameStepped -= WatchTheCards;
-        Assert.True(carded, "no achievement's card came at the base");
-        Assert.False(UIHome3.IsAchievementClaimable(), "an achievement waits still");
 
         // What the lesson holds now says why, where it was tapped.
         TapHeld(Player.Find("Empty bay"), "New troops are formed once the lessons end", "stop-before-the-battle-bay");

@@ -24,15 +24,13 @@ public partial class ZRStoryState
 
     /// <summary>
     /// A headquarters level-up that is still to be shown comes first, and so does a troop's upgrade that a defeat sent
-    /// the player to the base for, or that the battle ahead asks for; then the level-up and achievements that the battles
-    /// have brought.
+    /// the player to the base for, or that the battle ahead asks for.
     /// </summary>
     public static bool NeedWaiting() =>
         DataCenter.GetInstance().GetDataSave().GetEvents(CommandUpgradeEvent).Count > 0
         || IsCommandUnlockOpen()
         || GuideAfterDefeat.HoldsTheLesson
-        || GuideBeforeBattle.Begin()
-        || GuideCalm.HoldsTheLesson(CloseCoveringWindows);
+        || GuideBeforeBattle.Begin();
 
     static bool IsCommandUnlockOpen() =>
         UIMain.GetInstance()?.Get<UIWindow>(CommandUnlockWindow) is { } window

@@ -240,27 +240,10 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
         BusinessProcessorHelper.Instance.Register(ExecuteOpenPlayerWindow);
     }
 
-    /// <summary>Whether a level-up waits to be shown.</summary>
-    public bool HoldsALevelUp => m_playerUpgradeEvent is not null;
-
-    /// <summary>
-    /// Opens a level-up that the guide holds back in the queue, at a calm moment of its lesson; returns whether one was
-    /// waiting. It opens once: the queue's turn then finds nothing.
-    /// </summary>
-    public bool ShowHeldLevelUp()
-    {
-        if (!HoldsALevelUp)
-            return false;
-        BusinessProcessorHelper.Instance.Unregister(ExecuteOpenPlayerWindow);
-        BusinessProcessorHelper.Instance.ShowNow(ExecuteOpenPlayerWindow);
-        return true;
-    }
-
     void ExecuteOpenPlayerWindow()
     {
         if (m_playerUpgradeEvent is not { } evt)
             return;
-        m_playerUpgradeEvent = null;
         var window = UIWindowWrapper.GetWindow<GameUISettlementPlayerUpgrade>(null, CanvasNames.Main);
         window.Open();
         window.Init(evt.levelFrom, evt.expFrom, evt.levelTo, evt.expTo, evt.str ?? "");
