@@ -153,6 +153,12 @@ sealed class RoughRoadJourney : RoadJourney
                     Player.Tap("CANCEL");
                     Player.Advance(0.5f);
                 }
+                // A stray tap on Sign may have sent an empty field, which the window refuses until asked again.
+                if (Player.Exists("Try again"))
+                {
+                    Player.Tap("Try again");
+                    Player.WaitUntil(() => NameWindowShows);
+                }
                 TypeName(Name);
                 Player.WaitUntil(() => !AsksForAName);
             }
