@@ -49,18 +49,8 @@ public static class Unplaced
         ),
         .. Each(
             "a developer tool that the developer menu does not open",
-            "Client.DevTools.SceneParts.CommandModeBtn",
-            "Client.DevTools.CreateGlobalConfUI",
-            "Client.DevTools.SceneParts.DealPVPPoints",
             "Client.DevTools.SceneParts.DefendMission",
-            "Client.DevTools.GameArenaAPI",
-            "Client.DevTools.SceneParts.GameUIPlayAudio",
-            "Client.DevTools.Logs.LogCallBack",
-            "Client.DevTools.Logs.LogCallBackError"
-        ),
-        .. Each(
-            "a test bench for tasks that the developer menu does not open",
-            "Client.DevTools.Samples.TaskSystemTest"
+            "Client.DevTools.GameArenaAPI"
         ),
         .. Each(
             "an effect part that no effect template places",
@@ -193,10 +183,6 @@ public static class Unplaced
             "Client.UI.GuidePanels.UIWindowNewbieGuide8",
             "Client.UI.GuidePanels.UIWindowNewbieGuide9",
             "Client.UI.GuidePanels.UIWindowNewbieGuideBase"
-        ),
-        .. Each(
-            "a test bench for pointer events that the developer menu does not open",
-            "Client.UI.Pointers.EventHandleTest"
         ),
         .. Each(
             "a piece of the world map that its scene does not place",
