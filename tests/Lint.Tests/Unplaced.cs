@@ -94,10 +94,6 @@ public static class Unplaced
         ),
         .. Each("a loader that the start-up does not place", "Client.Loading.ZRPreLoadRes"),
         .. Each(
-            "a test bench for the arrow mesh that the developer menu does not open",
-            "Client.Overlays.ArrowDrawerTest"
-        ),
-        .. Each(
             "a battle overlay that the battle screen does not place",
             "Client.Overlays.RenderMeshOnCanvas",
             "Client.Overlays.SplineTrailRenderer",
