@@ -274,8 +274,7 @@ public static class Unplaced
             "ZRGame.Maps.MapGroundObstacleConf",
             "ZRGame.Maps.Markers.MapObject",
             "ZRGame.Maps.Markers.MapObjectCity",
-            "ZRGame.Maps.Markers.MapObjectHeadquarters",
-            "ZRGame.Maps.Markers.MapSceneConf"
+            "ZRGame.Maps.Markers.MapObjectHeadquarters"
         ),
         .. Each(
             "an arrow sprite that no template places",
