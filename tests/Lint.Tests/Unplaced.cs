@@ -35,7 +35,6 @@ public static class Unplaced
             "Client.Audio.Events.TAudioEffectSequence",
             "Client.Audio.Events.TAudioEffectTogether"
         ),
-        .. Each("a battle test bench that the developer menu does not open", "Client.Battle.BattleTest"),
         .. Each(
             "a camera helper that no camera rig places",
             "Client.Cameras.CameraAnimation",

@@ -1,3 +1,4 @@
+using Client.Battle;
 using Client.DevTools.TestScenes;
 using Client.Home.Scene;
 using Client.Hud.Marks;
@@ -23,6 +24,7 @@ public sealed class TestScenes : Feature
     public const string LineTestName = nameof(LineTest);
     public const string GetFieldTestName = nameof(GetFieldTest);
     public const string ArrowTestName = "ArrowTest";
+    public const string BattleTestName = nameof(BattleTest);
 
     /// <summary>Over the scene's own canvases.</summary>
     const int CanvasOrder = 150;
@@ -43,6 +45,7 @@ public sealed class TestScenes : Feature
         LineDrawing(assets.AddScene(LineTestName));
         FieldListing(assets.AddScene(GetFieldTestName));
         ArrowDrawing(assets.AddScene(ArrowTestName));
+        BattleShortcut(assets.AddScene(BattleTestName));
     }
 
     static void LoadingTest(SceneObject scene)
@@ -139,6 +142,15 @@ public sealed class TestScenes : Feature
         arrow.SharedMaterial = Overlays.OverlayLooks.Arrow;
         scene.AddChild(nameof(ArrowDrawerTest)).AddComponent<ArrowDrawerTest>().m_arrowMF = arrow;
         Caption(scene, "DevTest_ArrowTest_Title", "DevTest_ArrowTest_Note");
+    }
+
+    /// <summary>A battle that is won as soon as it starts, for the level that the map chose last.</summary>
+    static void BattleShortcut(SceneObject scene)
+    {
+        SceneCanvases.AddTo(scene);
+        new Panel(Canvas(scene, "Backdrop", CanvasOrder - 1)).Backdrop();
+        scene.AddChild(nameof(BattleTest)).AddComponent<BattleTest>();
+        Caption(scene, "DevTest_BattleTest_Title", "DevTest_BattleTest_Note");
     }
 
     /// <summary>The field listing of the sample pair, which goes to the log as the scene starts.</summary>
