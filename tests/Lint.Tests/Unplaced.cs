@@ -47,9 +47,12 @@ public static class Unplaced
             "Client.Classic.Panel.GameUITeam"
         ),
         .. Each(
-            "a developer tool that the developer menu does not open",
-            "Client.DevTools.SceneParts.DefendMission",
+            "a test client of an arena lockstep service, which none of the game's servers provides",
             "Client.DevTools.GameArenaAPI"
+        ),
+        .. Each(
+            "a defence node of the first map, which no table row, template or mission manager makes",
+            "Client.DevTools.SceneParts.DefendMission"
         ),
         .. Each(
             "an effect part that no effect template places",
