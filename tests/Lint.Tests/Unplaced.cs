@@ -252,9 +252,7 @@ public static class Unplaced
         ),
         .. Each(
             "a roam-camera event that no camera path places",
-            "ZRCommon.Roams.CameraFadeEvent",
             "ZRCommon.Roams.CameraFocalizeEvent",
-            "ZRCommon.Roams.CameraFovEvent",
             "ZRCommon.Roams.RoamEvent",
             "ZRCommon.Roams.TargetMoveEvent"
         ),
@@ -266,7 +264,6 @@ public static class Unplaced
         .. Each(
             "a track piece that no camera path places",
             "ZRCommon.Tracks.PathEvent",
-            "ZRCommon.Tracks.PathProperty",
             "ZRCommon.Tracks.TrackEventReceiver"
         ),
         .. Each(
