@@ -38,7 +38,6 @@ public static class Unplaced
         .. Each(
             "a camera helper that no camera rig places",
             "Client.Cameras.CameraAnimation",
-            "Client.Cameras.ShowCameraPos",
             "Client.Cameras.ZRCameraCaptureHelper"
         ),
         .. Each("a card-screen row that no card window template places", "Client.Cards.Lottery.UICardSelectedItem"),
@@ -103,8 +102,7 @@ public static class Unplaced
         ),
         .. Each(
             "a scene helper that no scene places",
-            "Client.Scenery.LightingSetting",
-            "Client.Scenery.LinkObjectToComponent"
+            "Client.Scenery.LightingSetting"
         ),
         .. Each(
             "a widget of the interface kit that no template uses",

@@ -3,6 +3,7 @@ using Client.DevTools.Logs;
 using Client.DevTools.Samples;
 using Client.DevTools.SceneParts;
 using Client.DevTools.TestScenes;
+using Client.Scenery;
 using Client.UI.Pointers;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
@@ -54,12 +55,14 @@ public sealed class ToolBenchScene : Feature
         bench.tasks = scene.AddChild(nameof(TaskSystemTest)).AddComponent<TaskSystemTest>();
 
         var cards = screen.Row(gap: 16).At(Alignment.LowerCenter, 0, 24, height: CardHeight);
-        LogCard(cards.Card().Sized(width: CardWidth, height: CardHeight), bench);
+        var lister = LogCard(cards.Card().Sized(width: CardWidth, height: CardHeight), bench);
         PartsCard(cards.Card().Sized(width: CardWidth, height: CardHeight), bench);
+        lister.target = bench.mode;
         SlidersCard(cards.Card().Sized(width: CardWidth, height: CardHeight));
     }
 
-    static void LogCard(Panel card, ToolBench bench)
+    /// <summary>Gives the field lister, whose target is made later.</summary>
+    static LinkObjectToComponent LogCard(Panel card, ToolBench bench)
     {
         card.Heading("DevTest_Bench_Logs_Title");
         card.Text("DevTest_Bench_Logs_Note");
@@ -70,6 +73,10 @@ public sealed class ToolBenchScene : Feature
         grid.Secondary("DevTest_Bench_Catch").OnClick.Bind(bench.CatchErrors);
         grid.Secondary("DevTest_Bench_ShowErrors").OnClick.Bind(bench.SwitchErrors);
         grid.Secondary("DevTest_Bench_Fade").OnClick.Bind(bench.FadeError);
+        var list = grid.Secondary("DevTest_Bench_ListFields").Named(nameof(LinkObjectToComponent));
+        var lister = list.With<LinkObjectToComponent>();
+        list.OnClick.Bind(lister.Link);
+        return lister;
     }
 
     static void PartsCard(Panel card, ToolBench bench)

@@ -10,7 +10,7 @@ using Salient;
 namespace Journeys.DevTools;
 
 /// <summary>
-/// A developer works the tool bench: the task tree ends, both log overlays show what they caught, the command-mode
+/// A developer works the tool bench: the task tree ends, both log overlays show what they caught, the field lister lists, the command-mode
 /// button flips, the victory screen shows, the PvP points are cleared and the global-value sliders are laid out.
 /// </summary>
 sealed class ToolBenchJourney : GameJourney
@@ -34,7 +34,9 @@ sealed class ToolBenchJourney : GameJourney
 
         Player.Tap("Every line");
         Player.Tap("Write a warning");
-        Assert.Contains(ToolBench.WarningLine, Player.Find<LogCallBack>().output);
+        Player.Tap("List fields");
+        // The command-mode button's one public field, after their count.
+        Assert.Equal([ToolBench.WarningLine, "1", "state"], Player.Find<LogCallBack>().output);
         Look("devtools-bench-every-line");
 
         // Errors are caught only once asked to, shown only while switched on, and fade one a step after a wait.
