@@ -93,17 +93,17 @@ public static class Unplaced
             "Client.Hud.Marks.BattleHintMeshManager",
             "Client.Hud.Tokens.TokenFlag"
         ),
-        .. Each("a loader that the start-up does not place", "Client.Loading.ZRPreLoadRes"),
+        .. Each(
+            "the holder that the start-up's preloading of resources asks, which no part of the game describes or asks for",
+            "Client.Loading.ZRPreLoadRes"
+        ),
         .. Each(
             "a battle overlay that the battle screen does not place",
             "Client.Overlays.RenderMeshOnCanvas",
             "Client.Overlays.SplineTrailRenderer",
             "Client.Overlays.ZRUnitRange"
         ),
-        .. Each(
-            "a scene helper that no scene places",
-            "Client.Scenery.LightingSetting"
-        ),
+        .. Each("a scene helper that no scene places", "Client.Scenery.LightingSetting"),
         .. Each(
             "a widget of the interface kit that no template uses",
             "Client.UI.Anchors.Attach2DManager",
@@ -221,10 +221,12 @@ public static class Unplaced
         ),
         .. Each(
             "a framework helper that nothing in the game places",
-            "Framework.Storage.TemplateCache",
-            "Framework.Storage.TemplateCacheSingle",
             "Framework.Meshes.ZRDrawCell",
             "Framework.Meshes.ZRReplaceShader"
+        ),
+        .. Each(
+            "the cache that the start-up's preloading of resources uses, which no part of the game describes or asks for",
+            "Framework.Storage.TemplateCacheSingle"
         ),
         .. Each(
             "an art-animation helper that no model or effect template places",
