@@ -8,7 +8,7 @@ public static class Unplaced
 {
     public static readonly IReadOnlyDictionary<string, string> Components = new Dictionary<string, string>([
         .. Each(
-            "added only by the pass-through of pointer events, which no template places",
+            "added only by the pass-through of pointer events, whose canvas component no template places yet",
             "Client.UI.Pointers.XRay.XRayBeginDragHandler",
             "Client.UI.Pointers.XRay.XRayCancelHandler",
             "Client.UI.Pointers.XRay.XRayDeselectHandler",
@@ -245,11 +245,14 @@ public static class Unplaced
             "ZRCommon.Meshes.TankPedrailControl"
         ),
         .. Each(
-            "an effect rig that no model template places",
-            "ZRCommon.Rigs.EffectProfiler",
-            "ZRCommon.Rigs.EffectUnitDeath",
-            "ZRCommon.Rigs.EffectUnitPlaneScout"
+            "a profiling aid that caps an effect's particles, which no effect template needs",
+            "ZRCommon.Rigs.EffectProfiler"
         ),
+        .. Each(
+            "the rig of a model with death points only, and every model of the roster has a rig of its kind",
+            "ZRCommon.Rigs.EffectUnitDeath"
+        ),
+        .. Each("the rig of a scout plane, and the roster has no scout plane", "ZRCommon.Rigs.EffectUnitPlaneScout"),
         .. Each(
             "a roam-camera event that no camera path places",
             "ZRCommon.Roams.CameraFocalizeEvent",
