@@ -19,10 +19,10 @@ public sealed class AchievementTests : ServerTest
                     UpgradeMoney = 500,
                     UpgradeTime = 600,
                 },
-                Level(Achievements.Headquarters, 1, "2", money: 9),
-                Level(Achievements.Headquarters, 2, "5", money: 4),
-                Level(Achievements.TroopsOfUnit, 1, $"1,{Terrier}", money: 3),
-                Level(Achievements.TroopsOfUnit, 2, $"3,{Terrier}", money: 3)
+                Level(AchievementKind.Headquarters, 1, "2", money: 9),
+                Level(AchievementKind.Headquarters, 2, "5", money: 4),
+                Level(AchievementKind.TroopsOfUnit, 1, $"1,{Terrier}", money: 3),
+                Level(AchievementKind.TroopsOfUnit, 2, $"3,{Terrier}", money: 3)
             );
         foreach (var name in (string[])["BuildingTimeParamA", "MoneyParamA"])
             tables.SetGlobal(name, 1);
@@ -50,22 +50,28 @@ public sealed class AchievementTests : ServerTest
     {
         var player = LogIn();
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgrade(0, done)));
-        Assert.Equal(Achievements.Unreached, Record(player, Achievements.Headquarters, 1).achievementState);
+        Assert.Equal(DataSave.Achievement.Unreached, Record(player, AchievementKind.Headquarters, 1).achievementState);
 
         Wait(TimeSpan.FromSeconds(600));
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
-        var reached = Record(player, Achievements.Headquarters, 1);
-        Assert.Equal((Achievements.Reached, 2), (reached.achievementState, reached.achievementProgress));
+        var reached = Record(player, AchievementKind.Headquarters, 1);
+        Assert.Equal((DataSave.Achievement.Reached, 2), (reached.achievementState, reached.achievementProgress));
         Assert.True(reached.timeComplete > 0);
-        Assert.Equal(Achievements.Unreached, Record(player, Achievements.Headquarters, 2).achievementState);
+        Assert.Equal(DataSave.Achievement.Unreached, Record(player, AchievementKind.Headquarters, 2).achievementState);
 
         player.Ask((gate, done) => gate.MailLoad(done));
         Assert.Equal("Staff Office", player.Gate.GetDataMail().GetMail(0).SenderName);
 
         int money = player.Save.player.money;
-        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerAchievementReward(Achievements.Headquarters, 1, done)));
+        Assert.Equal(
+            0,
+            player.Ask((gate, done) => gate.PlayerAchievementReward(AchievementKind.Headquarters, 1, done))
+        );
         Assert.Equal(money + 9, player.Save.player.money);
-        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerAchievementReward(Achievements.Headquarters, 2, done)));
+        Assert.Equal(
+            -1,
+            player.Ask((gate, done) => gate.PlayerAchievementReward(AchievementKind.Headquarters, 2, done))
+        );
     }
 
     [Fact]
@@ -73,12 +79,12 @@ public sealed class AchievementTests : ServerTest
     {
         var player = LogIn();
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
-        Assert.Equal(1, Record(player, Achievements.TroopsOfUnit, 1).achievementProgress);
-        Assert.Equal(Achievements.Reached, Record(player, Achievements.TroopsOfUnit, 1).achievementState);
+        Assert.Equal(1, Record(player, AchievementKind.TroopsOfUnit, 1).achievementProgress);
+        Assert.Equal(DataSave.Achievement.Reached, Record(player, AchievementKind.TroopsOfUnit, 1).achievementState);
 
         Running.EditSave(player.Id, save => save.troops.Clear());
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
-        Assert.Equal(1, Record(player, Achievements.TroopsOfUnit, 2).achievementProgress);
-        Assert.Equal(Achievements.Unreached, Record(player, Achievements.TroopsOfUnit, 2).achievementState);
+        Assert.Equal(1, Record(player, AchievementKind.TroopsOfUnit, 2).achievementProgress);
+        Assert.Equal(DataSave.Achievement.Unreached, Record(player, AchievementKind.TroopsOfUnit, 2).achievementState);
     }
 }

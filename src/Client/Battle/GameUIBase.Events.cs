@@ -32,6 +32,7 @@ public abstract partial class GameUIBase : StageEvent.Handler
     public virtual void OnTeamCreate(Team team)
     {
         AppLog.Info($"OnTeamCreate - unitId:{team.unitId} Id:{team.GetId()}");
+        Harm.Know(team);
         // A defence raises its headquarters on its own, and a figure for it would read as something the player did.
         if (CountsTowardsCost(team))
             AddCost(CostOf(team), shown: team.Special != Team.SpecialTeam.Headquarters);
@@ -123,7 +124,7 @@ public abstract partial class GameUIBase : StageEvent.Handler
     public virtual void OnHit(int srcTeamId, int dstTeamId, int hitType, bool killedUnit, int killedUnitType)
     {
         if (killedUnit)
-            Harm.Note(BattleTeams.Snapshot.GetTeam(srcTeamId), BattleTeams.Snapshot.GetTeam(dstTeamId));
+            Harm.Note(srcTeamId, dstTeamId, BattleTeams.Snapshot.GetTeam);
     }
 
     public virtual void OnCameraShake(

@@ -30,12 +30,7 @@ public sealed class FreeCamera : SceneComponent
         if (!FreeLook.IsRunning)
             return;
         FreeLook.KeepNearClip(GetComponent<Camera>());
-        (rx, ry, lx, ly) = (
-            FreeLook.Axis("CameraHorizontal"),
-            FreeLook.Axis("CameraVertical"),
-            FreeLook.Axis("CharacterHorizontal"),
-            FreeLook.Axis("CharacterVertical")
-        );
+        (rx, ry, lx, ly) = FreeLook.Sticks();
         angleH += rx * horizontalAimingSpeed;
         angleV = Scalar.Clamp(angleV + ry * verticalAimingSpeed, minVerticalAngle, maxVerticalAngle);
         camera_trans.Rotation = Rotation.Euler(-angleV, angleH, 0);

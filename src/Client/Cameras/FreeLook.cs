@@ -9,6 +9,10 @@ static class FreeLook
 
     public static float Axis(string name) => ZRInputWrapper<float>.GetAxis(name);
 
+    /// <summary>The camera stick, which turns, and the character stick, which moves.</summary>
+    public static (float Rx, float Ry, float Lx, float Ly) Sticks() =>
+        (Axis("CameraHorizontal"), Axis("CameraVertical"), Axis("CharacterHorizontal"), Axis("CharacterVertical"));
+
     /// <summary>Whether a frame should move the camera at all.</summary>
     public static bool IsRunning => Clock.DeltaTime > 0 && Clock.TimeScale > 0;
 

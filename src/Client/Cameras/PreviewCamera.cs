@@ -35,12 +35,7 @@ public sealed class PreviewCamera : SceneComponent
         if (!FreeLook.IsRunning)
             return;
         FreeLook.KeepNearClip(GetComponent<Camera>());
-        (rx, ry, lx, ly) = (
-            FreeLook.Axis("CameraHorizontal"),
-            FreeLook.Axis("CameraVertical"),
-            FreeLook.Axis("CharacterHorizontal"),
-            FreeLook.Axis("CharacterVertical")
-        );
+        (rx, ry, lx, ly) = FreeLook.Sticks();
         (ax, ay) = (FreeLook.Axis("AngleHorizontal"), FreeLook.Axis("AngleVertical"));
         float dt = Clock.DeltaTime;
         angleH += dt * rx * horizontalAimingSpeed * 1.5f + dt * ax * horizontalAimingSpeed * 2;

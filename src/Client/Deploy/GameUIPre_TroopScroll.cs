@@ -21,6 +21,13 @@ public sealed class GameUIPre_TroopScroll : UIEntity
     List<string>? m_tags;
     bool rebuildDue;
 
+    /// <summary>
+    /// The troop that each place of the row stands for, by <see cref="SlotKey"/>. A troop that is deployed leaves its
+    /// place empty, and one that comes back takes its own place again, so that the cards never slide under the hand
+    /// that aims at them; the row closes up when a filter is chosen or the list opens again.
+    /// </summary>
+    readonly List<string> m_slots = [];
+
     public bool Overflows => m_crollRect.Content.Size.X > m_crollRect.View.Size.X;
 
     /// <summary>Has the list look again at which troops are deployed.</summary>
@@ -40,7 +47,10 @@ public sealed class GameUIPre_TroopScroll : UIEntity
 
     public bool OnTagChange(UIMessage msg)
     {
-        m_tags = msg._pExtraInfo as List<string> ?? m_tags;
+        if (msg._pExtraInfo is List<string> tags)
+            (m_tags, rebuildDue) = (tags, false);
+        if (msg._pExtraInfo is List<string>)
+            m_slots.Clear();
         Init();
         return true;
     }
@@ -53,8 +63,11 @@ public sealed class GameUIPre_TroopScroll : UIEntity
             return;
         m_uiTroopItemCopies.ForEach(item => item.SceneObject.Destroy());
         m_uiTroopItemCopies.Clear();
-        foreach (var troop in GameUIBase.Instance?.GetTroops(m_tags) ?? [])
-            AddItem(troop);
+        var troops = GameUIBase.Instance?.GetTroops(m_tags) ?? [];
+        var places = Places(m_slots, [.. troops.Select(SlotKey)]);
+        foreach (var (troop, place) in troops.Zip(places))
+            AddItem(troop, place);
+        int row = places.Count == 0 ? 0 : places.Max() + 1;
 
         bool hasPlanes =
             GameUIPre_SkillAircraftManager.Instance?.placedPlaneTroopIds.Count > 0
@@ -62,7 +75,7 @@ public sealed class GameUIPre_TroopScroll : UIEntity
         GameUIPre_SkillSelect.Instance?.SceneObject.SetActive(hasPlanes);
         emptyNote.SetActive(m_uiTroopItemCopies.Count == 0);
 
-        m_crollRect.Content.Size = ItemSize * new Vector2(m_uiTroopItemCopies.Count, 1);
+        m_crollRect.Content.Size = ItemSize * new Vector2(row, 1);
         m_crollRect.Movement = Overflows ? ScrollMovement.Elastic : ScrollMovement.Clamped;
         if (!Overflows)
             m_crollRect.Content.AnchoredPosition = Vector2.Zero;
@@ -84,11 +97,50 @@ public sealed class GameUIPre_TroopScroll : UIEntity
 
     protected override void OnStart() => Init();
 
-    void AddItem(GameUIBase.Troop troop)
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        // A row that opens again, after the deployment or a screen over it, closes its gaps.
+        m_slots.Clear();
+        if (IsRunning)
+            Init();
+    }
+
+    /// <summary>
+    /// The place in the row of each troop on offer: the place it held before if it had one, else a new place at the
+    /// end. The remembered places grow to match, and lose the empty places at their end.
+    /// </summary>
+    public static List<int> Places(List<string> slots, IReadOnlyList<string> keys)
+    {
+        var taken = new HashSet<int>();
+        var places = new List<int>(keys.Count);
+        foreach (var key in keys)
+        {
+            int place = Enumerable
+                .Range(0, slots.Count)
+                .FirstOrDefault(at => slots[at] == key && !taken.Contains(at), -1);
+            places.Add(place);
+            if (place >= 0)
+                taken.Add(place);
+        }
+        int end = taken.Count == 0 ? 0 : taken.Max() + 1;
+        slots.RemoveRange(end, slots.Count - end);
+        for (int index = 0; index < keys.Count; index++)
+            if (places[index] < 0)
+            {
+                places[index] = slots.Count;
+                slots.Add(keys[index]);
+            }
+        return places;
+    }
+
+    static string SlotKey(GameUIBase.Troop troop) => $"{troop.troopId}/{troop.unitId}/{troop.modelName}";
+
+    void AddItem(GameUIBase.Troop troop, int place)
     {
         var item = Copy(m_crollRect.Content.SceneObject, troop.modelName);
         item.Init(GameUIPre_TroopItem.UnitInfo.Of(troop), troop.disableInfoByWeather);
-        item.SceneObject.GetUIRect().AnchoredPosition = new Vector2((m_uiTroopItemCopies.Count + 0.5f) * ItemSize.X, 0);
+        item.SceneObject.GetUIRect().AnchoredPosition = new Vector2((place + 0.5f) * ItemSize.X, 0);
         m_uiTroopItemCopies.Add(item);
     }
 

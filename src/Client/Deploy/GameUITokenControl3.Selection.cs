@@ -53,6 +53,26 @@ public sealed partial class GameUITokenControl3
         return new MapShapePolygon([.. points]);
     }
 
+    /// <summary>
+    /// Whether a loop, closed from its end back to its start, goes round a point: by the number of times that it winds
+    /// round it, so that a loop whose end runs on past its start, as a hand's does, still holds all that it went round.
+    /// Counting crossings instead would leave out what lies between its two laps.
+    /// </summary>
+    public static bool Encloses(IReadOnlyList<Vector2> loop, Vector2 point)
+    {
+        int winding = 0;
+        for (int i = 0; i < loop.Count; i++)
+        {
+            var (from, to) = (loop[i], loop[(i + 1) % loop.Count]);
+            float side = Vector2.Cross(to - from, point - from);
+            if (from.Y <= point.Y && to.Y > point.Y && side > 0)
+                winding++;
+            else if (from.Y > point.Y && to.Y <= point.Y && side < 0)
+                winding--;
+        }
+        return winding != 0;
+    }
+
     void Pick(Team team, bool speak)
     {
         int id = team.GetId();
@@ -165,17 +185,21 @@ public sealed partial class GameUITokenControl3
         Battle.RecoverBulletTime();
         LineManagerSingle.Instance?.ClearPoint(ref m_dotLineId);
         if (m_drawRegion_pointList.Count >= FewestLassoPoints)
-            SelectInside(CreatePolygonShape(m_drawRegion_pointList));
+            SelectInside(m_drawRegion_pointList);
         m_drawRegion_pointList.Clear();
     }
 
-    void SelectInside(MapShapePolygon region)
+    /// <summary>A troop is taken where the loop goes round it as the battle has it or as it is drawn, which may lag.</summary>
+    void SelectInside(List<Vector2> loop)
     {
         UnpickAllTeam();
+        var camera = CameraController3.Instance!;
         foreach (var team in Side(ArmySide.Player).Where(IsCommandable))
         {
-            var onScreen = CameraController3.Instance!.PlanePointToScreenPoint(team.GetPosition().OnGround());
-            if (!team.IsInCategory(UnitCategories.Aircraft) && region.PointInShape(onScreen))
+            bool inside =
+                Encloses(loop, camera.PlanePointToScreenPoint(team.GetPosition().OnGround()))
+                || Encloses(loop, camera.PlanePointToScreenPoint(team.GetDrawnPosition().OnGround()));
+            if (!team.IsInCategory(UnitCategories.Aircraft) && inside)
                 PickTeam(team.GetId(), autoUnSel: false, selAudio: true);
         }
         if (m_teamsSelected.Count > 1)

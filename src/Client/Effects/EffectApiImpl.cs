@@ -45,19 +45,7 @@ public sealed class EffectApiImpl : EffectApi
         MapStage.GetInstance()?.DrawCrater(position, rotation, size, craterId, carterColor);
 
     /// <summary>Ignored: the battle's own events shake its camera.</summary>
-    public void ApiShakeCamera(
-        Vector3 pos,
-        Vector3 posInf,
-        Vector3 rotInf,
-        float magn,
-        float rough,
-        float fadeIn,
-        float fadeOut,
-        float StartDelay,
-        float Probability,
-        float baseDis,
-        float decayDis
-    ) { }
+    public void ApiShakeCamera(Vector3 pos, ShakeSettings shake, float startDelay, float probability) { }
 
     public int PlayEffectAudio(string name, Vector3 position) => TAudio.PlaySFX(name, position);
 

@@ -9,22 +9,7 @@ public sealed class EffectCameraShake : SceneComponent
     const int FewUnits = 8;
 
     [Authored]
-    public Vector3 posInf = new(0.25f);
-
-    [Authored]
-    public Vector3 rotInf = Vector3.One;
-
-    [Authored]
-    public float magn = 1;
-
-    [Authored]
-    public float rough = 1;
-
-    [Authored]
-    public float fadeIn = 0.1f;
-
-    [Authored]
-    public float fadeOut = 2;
+    public ShakeSettings shake = new();
 
     [Authored]
     public float StartDelay;
@@ -33,14 +18,9 @@ public sealed class EffectCameraShake : SceneComponent
     [Authored]
     public float Probability = 100;
 
-    [Authored]
-    public float baseDis = 10;
-
-    [Authored]
-    public float decayDis = 50;
-
     float _fDelay;
     float _rate;
+    float weight = 1;
 
     protected override void OnCreate() => (_fDelay, _rate) = (StartDelay, Dice.Range(0, 100));
 
@@ -48,9 +28,7 @@ public sealed class EffectCameraShake : SceneComponent
 
     protected override void OnStart()
     {
-        var factor = DistantShake.Weight(SceneObject.Position, baseDis, decayDis);
-        posInf *= factor;
-        rotInf *= factor;
+        weight = DistantShake.Weight(SceneObject.Position, shake);
         var units = StageManager.GetInstance()?.GetUnitInView() ?? 0;
         Probability = units <= FewUnits ? 100 : Math.Max(5, 130 - 5 * units);
     }
@@ -61,6 +39,6 @@ public sealed class EffectCameraShake : SceneComponent
             return;
         StartDelay -= Clock.DeltaTime;
         if (StartDelay < 0)
-            DistantShake.Start(magn, rough, fadeIn, fadeOut, posInf, rotInf);
+            DistantShake.Start(shake, weight);
     }
 }

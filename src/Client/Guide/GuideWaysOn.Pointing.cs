@@ -174,6 +174,14 @@ public sealed partial class GuideWaysOn
                 () =>
                 {
                     var chosen = clearOfTheShown ? ClearOfTheShown(label, point(), offset, way, canvas) : offset;
+                    // Where the frame leaves no room to come down clear of what is to be read, as a new level's
+                    // chest just over its button, the line stands beside the frame instead.
+                    if (clearOfTheShown && OverTheShown(label, point(), chosen, way, canvas))
+                    {
+                        var beside = new Vector2((leftwards ? -1 : 1) * (way.Size.X / 2 + LineGap), -LineHeight / 2);
+                        if (!OverTheShown(label, point(), beside, way, canvas))
+                            chosen = beside;
+                    }
                     // Where that stands over a window's words, figures or icons, as a price's figures just above
                     // its button, the line rises past them where that leaves it clear, or else goes where it hides
                     // least beside the target's frame.

@@ -49,7 +49,13 @@ public sealed partial class GuideWaysOn
                 }
                 : null,
             GameUISettlementRankUpgrade rank => Press(rank.btnAll, ResultLine),
-            GameUISettlementPlayerUpgrade levelUp => Press(levelUp.btnAll, LevelUpLine),
+            // The line keeps clear of the new level's chest, which is what it speaks of.
+            GameUISettlementPlayerUpgrade levelUp => Press(levelUp.btnAll, LevelUpLine) is { } up
+                ? up with
+                {
+                    Shown = [levelUp.rimg.SceneObject],
+                }
+                : null,
             // A lost battle is fought again from the map, where the guide points at the level once more, after a visit
             // to the base where the cash buys a troop's level; the heading and the advice stay lit, since they say
             // what to do before then. The way pointed at is the one the advice names, and the only one lit.

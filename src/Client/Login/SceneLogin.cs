@@ -44,15 +44,12 @@ public sealed partial class SceneLogin : SceneComponent
     const string NewbieEnemyId = "NewbiePvP-";
     const int Success = 0;
 
-    /// <summary>Seconds. The daily reset goes by the time zone, so it cannot be moved at will.</summary>
-    const int TimezoneLock = 3 * 24 * 60 * 60;
-
     static DataAccount Account => DataAccount.GetInstance();
     static DataCenter Gate => DataCenter.GetInstance();
     static LaunchData Launch => LaunchGO.GetInstance().GetLaunchData();
 
     internal static bool ShouldSendTimezone(DataSave.Player player, int timezone, int serverTime) =>
-        timezone != player.timezone && serverTime - player.timezoneSetTime > TimezoneLock;
+        timezone != player.timezone && player.MayMoveTimezone(serverTime);
 
     protected override void OnStart()
     {

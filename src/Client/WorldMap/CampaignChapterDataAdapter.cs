@@ -50,13 +50,20 @@ public sealed class CampaignChapterDataAdapter : ZRLibrary.Singleton<CampaignCha
         return ScheduleRowAt(current) is null ? 0 : current + 1;
     }
 
-    public int GetNeedConfirmSchedule() => Campaigns?.Values.FirstOrDefault(s => s.state == 1)?.scheduleId ?? 0;
+    public int GetNeedConfirmSchedule() =>
+        Campaigns?.Values.FirstOrDefault(s => s.state == DataSave.CampaignToConfirm)?.scheduleId ?? 0;
 
     public int GetNeedConfirmChapter() =>
-        SavedSchedule(GetCurScheduleId())?.chapters.Values.FirstOrDefault(c => c.state == 1)?.chapterId ?? 0;
+        SavedSchedule(GetCurScheduleId())
+            ?.chapters.Values.FirstOrDefault(c => c.state == DataSave.CampaignToConfirm)
+            ?.chapterId
+        ?? 0;
 
     public int GetNeedConfirmLevel(int scheduleId, int chapterId) =>
-        SavedChapter(scheduleId, chapterId)?.levels.Values.FirstOrDefault(l => l.state == 1)?.levelId ?? 0;
+        SavedChapter(scheduleId, chapterId)
+            ?.levels.Values.FirstOrDefault(l => l.state == DataSave.CampaignToConfirm)
+            ?.levelId
+        ?? 0;
 
     /// <summary>The table's own list; empty when the current schedule has no row.</summary>
     public List<int> GetCurChapterIdList() => ScheduleRowAt(GetCurScheduleId() - 1)?.GetChapterList() ?? [];
@@ -105,10 +112,11 @@ public sealed class CampaignChapterDataAdapter : ZRLibrary.Singleton<CampaignCha
 
     public List<int> GetCompletedLevelsByChapterId(int chapterId) => LevelsWhere(chapterId, l => l.complete);
 
-    public List<int> GetToBeConfirmedLevelsByChapterId(int chapterId) => LevelsWhere(chapterId, l => l.state == 1);
+    public List<int> GetToBeConfirmedLevelsByChapterId(int chapterId) =>
+        LevelsWhere(chapterId, l => l.state == DataSave.CampaignToConfirm);
 
     public List<int> GetOpendLevelsByChapterId(int chapterId) =>
-        LevelsWhere(chapterId, l => l.state == 0 && !l.complete);
+        LevelsWhere(chapterId, l => l.state == DataSave.CampaignPlayable && !l.complete);
 
     /// <summary>In save order, unlike the other lists.</summary>
     public List<int> GetUncompletedLevelsByChapterId(int chapterId) =>

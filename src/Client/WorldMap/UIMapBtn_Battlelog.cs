@@ -33,7 +33,7 @@ public sealed class UIMapBtn_Battlelog : SceneComponent
 
     /// <summary>Reports that still owe medals: claimed once, a report no longer counts.</summary>
     public static int UnclaimedRewards(IEnumerable<DataSave.PvPLog>? logs) =>
-        logs?.Count(log => log.claim == 0 && log.rewardMedal > 0) ?? 0;
+        logs?.Count(log => log.claim == DataSave.PvPLog.Unclaimed && log.rewardMedal > 0) ?? 0;
 
     IEnumerator CountRewards()
     {

@@ -8,49 +8,27 @@ namespace Client.WorldMap2;
 public sealed partial class NVWorldMapManager
 {
     /// <summary>Asks the server to unlock the chapters; their pop-up follows its answer, and after a new schedule also the poster.</summary>
-    public void NofitySrvUnlockChapters(List<int>? chapterlist, bool unlockImmediate)
-    {
-        if (chapterlist is not [int first, ..])
-        {
-            ZROutput.LogError("NofitySrvUnlockChapters Error!!!");
-            // Nothing will pop up, so the step that waits for the pop-up must not wait for ever.
-            m_unlockChapterTaskEnd = true;
-            return;
-        }
-        CurUnlockChapterId = first;
-        (m_unlockChapterTaskEnd, m_confirmChaptersUnlocked) = (false, false);
-        if (unlockImmediate)
-            (ConfirmChaptersUnlockedFun, ccUnlockedFunParam) = (LoadChapterTask, true);
-        int schedule = Campaign.GetScheduleIdByChapterId(first);
-        DataCenter.GetInstance().PlayerCampaignUnlockChapter(schedule, [.. chapterlist], OnUnlockChaptersComplete);
-    }
+    public void NofitySrvUnlockChapters(List<int>? chapterlist, bool unlockImmediate) =>
+        unlock.Send(chapterlist, unlockImmediate, LoadChapterTask, OnUnlockChaptersComplete);
 
     public void OnUnlockChaptersComplete(int code)
     {
         ZROutput.Log("SRV OnUnlockChaptersComplete");
-        if (code != 0)
-        {
-            // A refused unlock opens nothing: let the map go on rather than pop up a chapter the save lacks.
-            ConfirmChaptersUnlockedFun = null;
-            CurUnlockChapterId = -1;
-            m_confirmChaptersUnlocked = true;
+        if (!unlock.Answer(code))
             EndChapterPopup();
-            return;
-        }
-        ConfirmChaptersUnlocked = true;
     }
 
     public bool HandlePosterClosed(UIMessage msg)
     {
-        ZROutput.Log($"HandlePosterClosed:{m_confirmChaptersUnlocked}");
-        if (m_confirmChaptersUnlocked)
+        ZROutput.Log($"HandlePosterClosed:{unlock.Confirmed}");
+        if (unlock.Confirmed)
         {
             LoadChapterTask(false);
             return true;
         }
         TMessageDispatcher.Instance?.SendMessage(EUIMessageID.MessageMask, null, 0, [1]);
         maskRaised = true;
-        (ConfirmChaptersUnlockedFun, ccUnlockedFunParam) = (LoadChapterTask, false);
+        unlock.RevealWhenConfirmed(LoadChapterTask, immediate: false);
         return true;
     }
 
@@ -73,15 +51,15 @@ public sealed partial class NVWorldMapManager
 
     void PopUpChapter()
     {
-        if (CurUnlockChapterId == -1)
+        if (unlock.ChapterId == -1)
         {
             // Nothing waits to rise: bring back the saved chapters rather than leave the world empty and blocked.
             LoadChapterTerrain(GetUnlockChapters(), false);
             EndChapterPopup();
             return;
         }
-        List<int> chapters = [CurUnlockChapterId];
-        CurUnlockChapterId = -1;
+        List<int> chapters = [unlock.ChapterId];
+        unlock.ChapterId = -1;
         chapters.ForEach(id => AppLog.Info($"Need lockedChapters:{id}"));
         var risen = LoadChapterTerrain(chapters, true) ?? [];
         TTaskSystem.Required.PushTask(PopupStep(risen), EndChapterPopup);
@@ -91,7 +69,7 @@ public sealed partial class NVWorldMapManager
 
     void EndChapterPopup()
     {
-        m_unlockChapterTaskEnd = true;
+        unlock.TaskEnded = true;
         BlockAll(false);
         if (!maskRaised)
             return;

@@ -58,16 +58,12 @@ public sealed partial class NVWorldMapManager : UIEntity
     SceneObject? m_loadedScheduleWorld;
     readonly List<SceneObject> m_loadedChapterObjects = [];
     readonly Dictionary<int, NVChapterManager> m_loadedChapterDict = [];
-    bool m_confirmChaptersUnlocked;
-    bool ccUnlockedFunParam;
-    public Action<bool>? ConfirmChaptersUnlockedFun;
-    bool m_unlockChapterTaskEnd;
+    readonly ChapterUnlock unlock = new();
     static NVWorldMapManager? m_instance;
 
     [Authored(Optional = true)]
     public SceneObject? BtnFoundation;
 
-    public int CurUnlockChapterId = -1;
     public int CurBackInChapterId;
     public List<NVChapterManager> CurLoadChapterManagers = [];
 
@@ -104,20 +100,10 @@ public sealed partial class NVWorldMapManager : UIEntity
 
     public static NVWorldMapManager? Instance => m_instance.IfAlive();
 
-    public bool ConfirmChaptersUnlocked
-    {
-        get => m_confirmChaptersUnlocked;
-        set
-        {
-            m_confirmChaptersUnlocked = value;
-            if (!value || ConfirmChaptersUnlockedFun is not { } pending)
-                return;
-            ConfirmChaptersUnlockedFun = null;
-            pending(ccUnlockedFunParam);
-        }
-    }
+    /// <summary>The chapter that the unlock under way will raise; -1 with none.</summary>
+    public int CurUnlockChapterId => unlock.ChapterId;
 
-    public bool UnlockChapterTaskEnd => m_unlockChapterTaskEnd;
+    public bool UnlockChapterTaskEnd => unlock.TaskEnded;
 
     static CampaignChapterDataAdapter Campaign => CampaignChapterDataAdapter.GetInstance();
 

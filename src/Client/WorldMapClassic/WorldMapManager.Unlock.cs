@@ -8,51 +8,24 @@ namespace Client.WorldMapClassic;
 public sealed partial class WorldMapManager
 {
     /// <summary>Asks the server to unlock chapters; the reveal follows its answer, and after a new schedule also the poster.</summary>
-    public void NofitySrvUnlockChapters(List<int>? chapterlist, bool unlockImmediate)
-    {
-        if (chapterlist is not [int first, ..])
-        {
-            ZROutput.LogError("NofitySrvUnlockChapters Error!!!");
-            // Nothing will rise, so the step that waits for the reveal must not wait for ever.
-            m_unlockChapterTaskEnd = true;
-            return;
-        }
-        CurUnlockChapterId = first;
-        (m_unlockChapterTaskEnd, m_confirmChaptersUnlocked) = (false, false);
-        if (unlockImmediate)
-            (ccUnlockedFunParam, ConfirmChaptersUnlockedFun) = (true, LoadChapterTask);
-        DataCenter
-            .GetInstance()
-            .PlayerCampaignUnlockChapter(
-                Campaign.GetScheduleIdByChapterId(first),
-                [.. chapterlist],
-                OnUnlockChaptersComplete
-            );
-    }
+    public void NofitySrvUnlockChapters(List<int>? chapterlist, bool unlockImmediate) =>
+        unlock.Send(chapterlist, unlockImmediate, LoadChapterTask, OnUnlockChaptersComplete);
 
-    /// <summary>A refused unlock opens nothing: the map goes on rather than reveal a chapter that the save lacks.</summary>
     public void OnUnlockChaptersComplete(int code)
     {
-        if (code != 0)
-        {
-            ConfirmChaptersUnlockedFun = null;
-            CurUnlockChapterId = -1;
-            m_confirmChaptersUnlocked = true;
+        if (!unlock.Answer(code))
             EndReveal();
-            return;
-        }
-        ConfirmChaptersUnlocked = true;
     }
 
     public bool HandlePosterClosed(UIMessage msg)
     {
-        if (m_confirmChaptersUnlocked)
+        if (unlock.Confirmed)
         {
             LoadChapterTask(false);
             return true;
         }
         MapMessageMask.Raise(true);
-        (ccUnlockedFunParam, ConfirmChaptersUnlockedFun) = (false, LoadChapterTask);
+        unlock.RevealWhenConfirmed(LoadChapterTask, immediate: false);
         return true;
     }
 
@@ -79,21 +52,21 @@ public sealed partial class WorldMapManager
     /// <summary>With nothing waiting to rise, the saved chapters come back rather than leave the world empty.</summary>
     void Rise()
     {
-        if (CurUnlockChapterId == -1)
+        if (unlock.ChapterId == -1)
         {
             LoadChapterTerrain(GetUnlockChapters(), false);
             EndReveal();
             return;
         }
-        List<int> chapters = [CurUnlockChapterId];
-        CurUnlockChapterId = -1;
+        List<int> chapters = [unlock.ChapterId];
+        unlock.ChapterId = -1;
         var risen = LoadChapterTerrain(chapters, true) ?? [];
         TTaskSystem.Required.PushTask(risen.Count == 0 ? null : new PopupChapterTask(risen), EndReveal);
     }
 
     void EndReveal()
     {
-        m_unlockChapterTaskEnd = true;
+        unlock.TaskEnded = true;
         MapMessageMask.Raise(false);
     }
 }

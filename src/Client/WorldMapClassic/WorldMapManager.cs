@@ -48,31 +48,17 @@ public sealed partial class WorldMapManager : UIEntity
     SceneObject? m_loadedScheduleWorld;
     readonly List<SceneObject> m_loadedChapterObjects = [];
     readonly Dictionary<int, ChapterManager> m_loadedChapterDict = [];
-    bool m_confirmChaptersUnlocked;
-    bool ccUnlockedFunParam;
-    public Action<bool>? ConfirmChaptersUnlockedFun;
-    bool m_unlockChapterTaskEnd;
-    public int CurUnlockChapterId = -1;
+    readonly ChapterUnlock unlock = new();
     public int CurBackInChapterId;
     public SceneObject?[] NewbieWindows = new SceneObject?[NewbieWindowSlots];
     public List<SceneObject?> ListHand = [];
 
     public static WorldMapManager? Instance => m_instance.IfAlive();
 
-    public bool ConfirmChaptersUnlocked
-    {
-        get => m_confirmChaptersUnlocked;
-        set
-        {
-            m_confirmChaptersUnlocked = value;
-            if (!value || ConfirmChaptersUnlockedFun is not { } pending)
-                return;
-            ConfirmChaptersUnlockedFun = null;
-            pending(ccUnlockedFunParam);
-        }
-    }
+    /// <summary>The chapter that the unlock under way will raise; -1 with none.</summary>
+    public int CurUnlockChapterId => unlock.ChapterId;
 
-    public bool UnlockChapterTaskEnd() => m_unlockChapterTaskEnd;
+    public bool UnlockChapterTaskEnd() => unlock.TaskEnded;
 
     static CampaignChapterDataAdapter Campaign => CampaignChapterDataAdapter.GetInstance();
 

@@ -249,38 +249,7 @@ public sealed class TreeWindows : Feature
             .At(Alignment.LowerLeft, 0, 16, 260, 56);
         window.unitBuildText = window.unitBuildButton.Caption;
 
-        var parts = FoldPanels.Add(root, propertyTop: -176);
-        (window.unitPropertyBackground, window.unitPropertyFoldButton, window.unitPropertyFoldArrow) = (
-            parts.PropertyBackground,
-            parts.PropertyButton,
-            parts.PropertyArrow
-        );
-        window.unitProperyFold = parts.PropertyContent;
-        (window.unitHistoryBackground, window.unitHistoryFoldButton, window.unitHistoryFoldArrow) = (
-            parts.HistoryBackground,
-            parts.HistoryButton,
-            parts.HistoryArrow
-        );
-        (window.unitHistoryFold, window.unitHistoryTitle, window.unitHistoryDesc) = (
-            parts.HistoryArea,
-            parts.HistoryTitle,
-            parts.HistoryDesc
-        );
-        (window.propertyTitleLists, window.propertySliders, window.propertyProgressValueLists) = (
-            parts.Titles,
-            parts.Bars,
-            parts.Numbers
-        );
-        (window.propertyAddSliders, window.propertyProgressAddValueLists) = (parts.AddBars, parts.AddNumbers);
-        (window.propertyValueLists, window.propertyTextLists, window.landText) = (
-            parts.Values,
-            parts.Texts,
-            parts.LandText
-        );
-        window.weatherIconAnchor = parts.WeatherAnchor;
-        window.skillHint = parts.SkillColumn.Subheading().OneLine().Sized(height: 26);
-        for (int i = 0; i < DetailSkillRows; i++)
-            window.unitSkillItemLists.Add(FoldPanels.SkillRow(parts.SkillColumn));
+        var parts = FoldPanels.Bind(window, root, propertyTop: -176, DetailSkillRows);
         window.skillDecAnchor = new Panel(parts.PropertyContent)
             .Group("SkillTip")
             .At(Alignment.UpperRight, -520, -40, 10, 10)

@@ -15,19 +15,26 @@ public static class Application
     /// <summary>Set by the host when a developer runs the game.</summary>
     public static bool IsDeveloperMode { get; set; }
 
-    /// <summary>Shows a checked web address to the player; tests put their own here.</summary>
-    public static Action<Uri> Browser { get; set; } = StartBrowser;
+    /// <summary>
+    /// Shows a checked web address to the player, and says whether a browser could be started for it; tests put their
+    /// own here.
+    /// </summary>
+    public static Func<Uri, bool> Browser { get; set; } = StartBrowser;
 
     /// <summary>Asks the host to stop after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
     /// <summary>Opens an http or https address; anything else is refused.</summary>
-    public static bool OpenUrl(string url)
+    /// <returns>False for an address refused, or where no browser could be started for it.</returns>
+    public static bool OpenUrl(string url) => IsWebAddress(url, out var address) && Browser(address);
+
+    /// <summary>Whether the text is an absolute http or https address, the only kind that the game opens.</summary>
+    public static bool IsWebAddress(string? url, out Uri address)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
-            return false;
-        Browser(address);
-        return true;
+        address = null!;
+        return Uri.TryCreate(url, UriKind.Absolute, out var parsed)
+            && parsed.Scheme is "http" or "https"
+            && (address = parsed) is not null;
     }
 
     /// <summary>For the host.</summary>
@@ -42,15 +49,17 @@ public static class Application
         IsShuttingDown = false;
     }
 
-    static void StartBrowser(Uri address)
+    static bool StartBrowser(Uri address)
     {
         try
         {
             Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            return true;
         }
         catch (Win32Exception error)
         {
-            EngineLog.Info($"No browser could be started: {error.Message}");
+            EngineLog.Warning($"No browser could be started: {error.Message}");
+            return false;
         }
     }
 }

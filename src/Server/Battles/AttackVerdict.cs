@@ -3,8 +3,8 @@ namespace Server.Battles;
 /// <summary>A result and its stars, as an attack reports them: 1 is a win, 2 a defeat.</summary>
 public readonly record struct AttackVerdict(int Result, int Stars)
 {
-    public const int Won = 1;
-    public const int Lost = 2;
+    public const int Won = DataSave.PvPLog.Won;
+    public const int Lost = DataSave.PvPLog.Lost;
     public const int AllStars = 3;
 
     public static readonly AttackVerdict Defeat = new(Lost, 0);

@@ -7,9 +7,9 @@ namespace Server.Commands;
 /// <summary>Finding an opponent, attacking, and settling the result for both sides.</summary>
 static class AttackCommands
 {
-    internal const int Won = 1;
-    const int Lost = 2;
-    const int Beaten = 1;
+    internal const int Won = DataSave.PvPLog.Won;
+    const int Lost = DataSave.PvPLog.Lost;
+    const int Beaten = DataSave.PvPEnemy.Beaten;
     const int MaxStars = 3;
     const int MaxLogs = 20;
     const int MaxReplayInfoLength = 512;

@@ -5,9 +5,6 @@ namespace Server.Commands;
 /// <summary>The home base: the headquarters, stamina, the garrison posts, events and war reports.</summary>
 static class BaseCommands
 {
-    const int Claimed = 1;
-    const int Read = 1;
-
     public static void BuildingCommandUpgrade(CommandContext context)
     {
         int useMedal = context.Arguments.ReadInt32();
@@ -81,16 +78,16 @@ static class BaseCommands
     public static void PvPReadLog(CommandContext context)
     {
         foreach (var log in context.Save.pvpLogs)
-            log.read = Read;
+            log.read = DataSave.PvPLog.Read;
     }
 
     /// <summary>The medals of a held defence, paid once.</summary>
     public static void PvPGetLogReward(CommandContext context)
     {
         var log = context.Save.GetPvPLog(context.Arguments.ReadString()) ?? throw new RefusedException();
-        if (log.claim == Claimed || log.rewardMedal <= 0)
+        if (log.claim == DataSave.PvPLog.Claimed || log.rewardMedal <= 0)
             return;
-        log.claim = Claimed;
+        log.claim = DataSave.PvPLog.Claimed;
         context.Player.medal = int.CreateSaturating((long)context.Player.medal + log.rewardMedal);
     }
 

@@ -5,10 +5,6 @@ namespace Server.Commands;
 /// <summary>Logging in, and the player's own record.</summary>
 static class PlayerCommands
 {
-    const int MinNameLength = 4;
-    const int MaxNameLength = 15;
-    const int TimezoneChangeInterval = 3 * DataSave.SecondsPerDay;
-
     public static void GameLogin(CommandContext context)
     {
         Garrison.Report(context.Save, context.Now);
@@ -31,7 +27,7 @@ static class PlayerCommands
         RefusedException.Unless(hours is >= -12 and <= 14);
 
         // Hopping between zones would bring the daily refresh round again and again.
-        if (context.Now - context.Player.timezoneSetTime < TimezoneChangeInterval)
+        if (!context.Player.MayMoveTimezone(context.Now))
             return;
 
         context.Player.timezone = hours;
@@ -65,8 +61,7 @@ static class PlayerCommands
         string.Equals(name, DataSave.Player.StandInName(accountId), StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Four to fifteen letters or digits of the plain alphabet, as the name window lets through.</summary>
-    public static bool IsValidName(string name) =>
-        name.Length is >= MinNameLength and <= MaxNameLength && name.All(char.IsAsciiLetterOrDigit);
+    public static bool IsValidName(string name) => NameRule.IsValid(name);
 
     public static void NewbieComplete(CommandContext context)
     {

@@ -5,21 +5,16 @@ namespace Server.Commands;
 /// <summary>The day's login reward, and chests bought with medals.</summary>
 static class RewardCommands
 {
-    const int Unclaimed = 0;
-    const int Claimed = 1;
-    const int AchievementDone = 1;
-    const int AchievementClaimed = 2;
-
     /// <summary>Pays the day's reward, which the daily refresh opened; a second claim that day finds nothing.</summary>
     public static void LoginRewardClaim(CommandContext context)
     {
         var days = context.Save.loginReward.status;
         if (
-            days is not [.., Unclaimed]
+            days is not [.., DataSave.LoginReward.Unclaimed]
             || context.Tables.LoginReward.GetItems().ElementAtOrDefault(days.Count - 1) is not { } day
         )
             return;
-        days[^1] = Claimed;
+        days[^1] = DataSave.LoginReward.Claimed;
         foreach (var reward in Reward.ParseList(day.LoginRewardGiftList))
             reward.GrantTo(context.Save, context.Tables);
     }
@@ -36,9 +31,9 @@ static class RewardCommands
             save.achievements.SelectMany(group => group)
                 .FirstOrDefault(one => (one.achievementId, one.achievementLevel) == (id, level))
             ?? throw new RefusedException();
-        if (record.achievementState == AchievementClaimed)
+        if (record.achievementState == DataSave.Achievement.Claimed)
             return;
-        RefusedException.Unless(record.achievementState == AchievementDone);
+        RefusedException.Unless(record.achievementState == DataSave.Achievement.Reached);
         var row = tables.Achievement.IndexAchievementId.Find(id, level) ?? throw new RefusedException();
         Reward? paid = row switch
         {
@@ -56,7 +51,7 @@ static class RewardCommands
             _ => null,
         };
         paid?.GrantTo(save, tables);
-        record.achievementState = AchievementClaimed;
+        record.achievementState = DataSave.Achievement.Claimed;
     }
 
     /// <summary>The growth gift of a headquarters level reached, for an owner of the growth gift, once.</summary>
@@ -68,12 +63,8 @@ static class RewardCommands
         RefusedException.Unless(
             player.upgradeGiftBag != 0 && level >= 1 && level <= save.building.commandLevel && row.GiftBagContent != ""
         );
-        var (index, bit) = ((level - 1) / 8, 1 << ((level - 1) % 8));
-        if (player.upgradeGiftBagData.Length <= index)
-            Array.Resize(ref player.upgradeGiftBagData, index + 1);
-        if ((player.upgradeGiftBagData[index] & bit) != 0)
+        if (!player.ClaimGrowthGift(level))
             return;
-        player.upgradeGiftBagData[index] |= (byte)bit;
         foreach (var reward in Reward.ParseList(row.GiftBagContent))
             reward.GrantTo(save, tables);
     }

@@ -5,8 +5,6 @@ namespace Server.Commands;
 /// <summary>The troops and defences of the base: forming, raising, dismissing and naming them.</summary>
 static class TroopCommands
 {
-    const int MaxNameLength = 15;
-    const int MinRenameLength = 4;
     const int FirstGrade = 1;
 
     /// <summary>
@@ -116,9 +114,7 @@ static class TroopCommands
     {
         var troop = FindTroop(context, context.Arguments.ReadString());
         string name = context.Arguments.ReadString();
-        RefusedException.Unless(
-            name.Length is >= MinRenameLength and <= MaxNameLength && name.All(char.IsAsciiLetterOrDigit)
-        );
+        RefusedException.Unless(NameRule.IsValid(name));
         troop.troopName = name;
     }
 
@@ -145,7 +141,7 @@ static class TroopCommands
 
     static string ValidName(string name)
     {
-        RefusedException.Unless(name.Length is > 0 and <= MaxNameLength && !name.Any(char.IsControl));
+        RefusedException.Unless(name.Length is > 0 and <= NameRule.MaxLength && !name.Any(char.IsControl));
         return name;
     }
 

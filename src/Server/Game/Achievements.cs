@@ -9,21 +9,6 @@ namespace Server.Game;
 /// </summary>
 static class Achievements
 {
-    public const int Unreached = 0;
-    public const int Reached = 1;
-
-    public const int CampaignWins = 1;
-    public const int AttackWins = 2;
-    public const int DefenceWins = 3;
-    public const int Headquarters = 4;
-    public const int PlayerLevel = 5;
-    public const int Tutorial = 6;
-    public const int Troops = 7;
-    public const int Cash = 8;
-    public const int TroopsOfUnit = 9;
-    public const int UnitLevel = 10;
-    public const int DaysServed = 15;
-
     /// <summary>Advances every achievement; returns the levels that were reached just now.</summary>
     public static List<DataSave.Achievement> Advance(DataSave save, Conf tables, int now)
     {
@@ -38,9 +23,13 @@ static class Achievements
             record.achievementProgress = int.Max(record.achievementProgress, Progress(save, record, parameters));
             // A level without a target is one that nothing can reach.
             int target = Target(record, parameters);
-            if (record.achievementState != Unreached || target < 1 || record.achievementProgress < target)
+            if (
+                record.achievementState != DataSave.Achievement.Unreached
+                || target < 1
+                || record.achievementProgress < target
+            )
                 continue;
-            record.achievementState = Reached;
+            record.achievementState = DataSave.Achievement.Reached;
             record.timeComplete = now;
             reached.Add(record);
         }
@@ -69,7 +58,7 @@ static class Achievements
     }
 
     static int Target(DataSave.Achievement record, string[] parameters) =>
-        record.achievementId == Tutorial ? 1 : Number(parameters, 0);
+        record.achievementId == AchievementKind.Tutorial ? 1 : Number(parameters, 0);
 
     static int Number(string[] parameters, int index) =>
         index < parameters.Length
@@ -80,24 +69,26 @@ static class Achievements
     static int Progress(DataSave save, DataSave.Achievement record, string[] parameters) =>
         record.achievementId switch
         {
-            CampaignWins => save.campaigns?.Values.Sum(schedule =>
+            AchievementKind.CampaignWins => save.campaigns?.Values.Sum(schedule =>
                 schedule.chapters.Values.Sum(chapter => chapter.levels.Values.Count(level => level.star > 0))
             )
                 ?? 0,
-            AttackWins => save.stat?.pvpAttackWin ?? 0,
-            DefenceWins => save.stat?.pvpDefenceWin ?? 0,
-            Headquarters => save.building?.commandLevel ?? 0,
-            PlayerLevel => save.player?.level ?? 0,
-            Tutorial => save.player?.newbieStatus >= NewbiePath.TutorialOver.Status ? 1 : 0,
-            Troops => save.troops?.Count ?? 0,
-            Cash => save.player?.money ?? 0,
-            TroopsOfUnit => save.troops?.Values.Count(troop => troop.unitId == Number(parameters, 1)) ?? 0,
-            UnitLevel => save.troops?.Values.Where(troop => troop.unitId == Number(parameters, 1))
+            AchievementKind.AttackWins => save.stat?.pvpAttackWin ?? 0,
+            AchievementKind.DefenceWins => save.stat?.pvpDefenceWin ?? 0,
+            AchievementKind.Headquarters => save.building?.commandLevel ?? 0,
+            AchievementKind.PlayerLevel => save.player?.level ?? 0,
+            AchievementKind.Tutorial => save.player?.newbieStatus >= NewbiePath.TutorialOver.Status ? 1 : 0,
+            AchievementKind.Troops => save.troops?.Count ?? 0,
+            AchievementKind.Cash => save.player?.money ?? 0,
+            AchievementKind.TroopsOfUnit => save.troops?.Values.Count(troop => troop.unitId == Number(parameters, 1))
+                ?? 0,
+            AchievementKind.UnitLevel => save.troops?.Values.Where(troop => troop.unitId == Number(parameters, 1))
                 .Select(troop => troop.level)
                 .DefaultIfEmpty(0)
                 .Max()
                 ?? 0,
-            DaysServed => save.loginReward?.status.Count(day => day != 0) ?? 0,
+            AchievementKind.DaysServed => save.loginReward?.status.Count(day => day != DataSave.LoginReward.Unclaimed)
+                ?? 0,
             _ => 0,
         };
 }

@@ -6,8 +6,8 @@ namespace Server.Game;
 /// </summary>
 static class CampaignProgress
 {
-    public const int Playable = 0;
-    public const int ToConfirm = 1;
+    public const int Playable = DataSave.CampaignPlayable;
+    public const int ToConfirm = DataSave.CampaignToConfirm;
 
     /// <summary>The map walks the saved entries in order and takes the first one, so they are kept sorted by id.</summary>
     public static void Sort(DataSave save)

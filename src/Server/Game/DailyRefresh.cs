@@ -3,8 +3,6 @@ namespace Server.Game;
 /// <summary>What turns over once a day, at the refresh hour of the player's own time zone.</summary>
 static class DailyRefresh
 {
-    const int Unclaimed = 0;
-
     /// <returns>Whether a new day began.</returns>
     public static bool Apply(DataSave save, Conf tables, int now)
     {
@@ -44,10 +42,10 @@ static class DailyRefresh
     /// <summary>An unclaimed day waits for the player; after the last day the cycle starts again.</summary>
     static void OpenLoginRewardDay(List<int> days, int cycleLength)
     {
-        if (cycleLength == 0 || days is [.., Unclaimed])
+        if (cycleLength == 0 || days is [.., DataSave.LoginReward.Unclaimed])
             return;
         if (days.Count >= cycleLength)
             days.Clear();
-        days.Add(Unclaimed);
+        days.Add(DataSave.LoginReward.Unclaimed);
     }
 }

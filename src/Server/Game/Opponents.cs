@@ -1,3 +1,5 @@
+using ZRGame.Simulation.Teams;
+
 namespace Server.Game;
 
 /// <summary>Finds a player someone to attack: other players' defences, filled up with made-up garrisons.</summary>
@@ -7,8 +9,6 @@ static class Opponents
 
     /// <summary>The account id of a made-up garrison.</summary>
     public const int Nobody = -1;
-
-    const int AircraftCategory = 10;
 
     /// <summary>
     /// Cups between the middles of the bands of made-up garrisons, the weakest below the player's own count and the
@@ -218,7 +218,7 @@ static class Opponents
             .. tables
                 .UnitInfo.GetItems()
                 .Where(unit => unit.Quality >= 0 && unit.Level <= level)
-                .Where(unit => !tables.UnitCategory.UnitCategoryMatch(AircraftCategory, unit.UnitType))
+                .Where(unit => !tables.UnitCategory.UnitCategoryMatch(UnitCategories.Aircraft, unit.UnitType))
                 .Select(unit => tables.UnitAttribute.IndexUnitId.Find(unit.UnitId, level))
                 .OfType<UnitAttributeItem>(),
         ];

@@ -1,5 +1,6 @@
 using Server.Battles;
 using Server.Commands;
+using ZRGame.Simulation.Teams;
 
 namespace Server.Game;
 
@@ -11,8 +12,6 @@ static class Raids
 {
     /// <summary>Raids bring no more teams than this.</summary>
     const int MostAttackers = 6;
-
-    const int AircraftCategory = 10;
 
     /// <summary>
     /// The raid that is due on the account's garrison, which is then owed until it is filed; null while the account has
@@ -125,7 +124,7 @@ static class Raids
                 .Allowed(save, defence.troops, tables)
                 .Where(troop =>
                     tables.UnitInfo.FindById(troop.unitId) is { } unit
-                    && !tables.UnitCategory.UnitCategoryMatch(AircraftCategory, unit.UnitType)
+                    && !tables.UnitCategory.UnitCategoryMatch(UnitCategories.Aircraft, unit.UnitType)
                 )
                 .Select(troop => new PlacedTroop(troop.unitId, troop.unitLevel, troop.position, troop.unitStar)),
         ];

@@ -14,19 +14,7 @@ public interface EffectApi
     void ApiMonsterTrailStop(int trailId);
     void ApiMonsterTrailSetTransform(int trailId, Vector3 position, Quaternion rotation, float scale);
     void ApiDrawCrater(Vector3 position, Quaternion rotation, float size, int craterId, Color carterColor);
-    void ApiShakeCamera(
-        Vector3 pos,
-        Vector3 posInf,
-        Vector3 rotInf,
-        float magn,
-        float rough,
-        float fadeIn,
-        float fadeOut,
-        float StartDelay,
-        float Probability,
-        float baseDis,
-        float decayDis
-    );
+    void ApiShakeCamera(Vector3 pos, ShakeSettings shake, float startDelay, float probability);
     int PlayEffectAudio(string name, Vector3 position);
     void StopEffectAudio(string name, int id);
 }

@@ -37,32 +37,8 @@ public static partial class EffectCenter
         Color carterColor
     ) => effectApi?.ApiDrawCrater(position, rotation, size, craterId, carterColor);
 
-    public static void ApiShakeCamera(
-        Vector3 pos,
-        Vector3 posInf,
-        Vector3 rotInf,
-        float magn,
-        float rough,
-        float fadeIn,
-        float fadeOut,
-        float StartDelay,
-        float Probability,
-        float baseDis,
-        float decayDis
-    ) =>
-        effectApi?.ApiShakeCamera(
-            pos,
-            posInf,
-            rotInf,
-            magn,
-            rough,
-            fadeIn,
-            fadeOut,
-            StartDelay,
-            Probability,
-            baseDis,
-            decayDis
-        );
+    public static void ApiShakeCamera(Vector3 pos, ShakeSettings shake, float startDelay, float probability) =>
+        effectApi?.ApiShakeCamera(pos, shake, startDelay, probability);
 
     public static int PlayEffectAudio(string name, Vector3 position) =>
         effectApi?.PlayEffectAudio(name, position) ?? NoId;

@@ -7,22 +7,7 @@ namespace ZRCommon.Effects;
 public sealed class ParticlePluginCameraShake : ParticlePlugin
 {
     [Authored]
-    public Vector3 posInf = new(0.25f);
-
-    [Authored]
-    public Vector3 rotInf = Vector3.One;
-
-    [Authored]
-    public float magn = 1;
-
-    [Authored]
-    public float rough = 1;
-
-    [Authored]
-    public float fadeIn = 0.1f;
-
-    [Authored]
-    public float fadeOut = 2;
+    public ShakeSettings shake = new();
 
     [Authored]
     public float StartDelay;
@@ -30,26 +15,7 @@ public sealed class ParticlePluginCameraShake : ParticlePlugin
     [Authored]
     public float Probability = 100;
 
-    [Authored]
-    public float baseDis = 10;
-
-    [Authored]
-    public float decayDis = 50;
-
     protected override float Delay => StartDelay;
 
-    protected override void Act() =>
-        EffectCenter.ApiShakeCamera(
-            SceneObject.Position,
-            posInf,
-            rotInf,
-            magn,
-            rough,
-            fadeIn,
-            fadeOut,
-            StartDelay,
-            Probability,
-            baseDis,
-            decayDis
-        );
+    protected override void Act() => EffectCenter.ApiShakeCamera(SceneObject.Position, shake, StartDelay, Probability);
 }

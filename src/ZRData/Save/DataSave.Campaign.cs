@@ -4,6 +4,13 @@ namespace ZRData.Save;
 
 public sealed partial class DataSave
 {
+    /// <summary>
+    /// The states of a saved schedule, chapter or level: playable, or waiting for the map to show its end and
+    /// confirm it.
+    /// </summary>
+    public const int CampaignPlayable = 0;
+    public const int CampaignToConfirm = 1;
+
     /// <summary>Progress through one theatre of the campaign.</summary>
     public sealed class CampaignSchedule : IWireRecord
     {

@@ -77,6 +77,33 @@ public sealed partial class DataSave
         /// <summary>Whether the player has given the account a name, which is then never asked for again.</summary>
         public bool HasChosenName => name.Length > 0 && !IsStandIn(name);
 
+        /// <summary>Seconds. The daily refresh goes by the time zone, so hopping between zones may not bring it round again.</summary>
+        public const int TimezoneLock = 3 * SecondsPerDay;
+
+        /// <summary>Whether a new time zone set at <paramref name="now"/> is taken.</summary>
+        public bool MayMoveTimezone(int now) => now - timezoneSetTime >= TimezoneLock;
+
+        /// <summary>Whether the growth gift's reward of a headquarters level has been paid: a bit a level, from the first.</summary>
+        public bool IsGrowthGiftClaimed(int level)
+        {
+            var (index, bit) = GrowthGiftBit(level);
+            return index < upgradeGiftBagData.Length && (upgradeGiftBagData[index] & bit) != 0;
+        }
+
+        /// <summary>Marks the growth gift's reward of a level paid; false when it already was.</summary>
+        public bool ClaimGrowthGift(int level)
+        {
+            if (IsGrowthGiftClaimed(level))
+                return false;
+            var (index, bit) = GrowthGiftBit(level);
+            if (upgradeGiftBagData.Length <= index)
+                Array.Resize(ref upgradeGiftBagData, index + 1);
+            upgradeGiftBagData[index] |= (byte)bit;
+            return true;
+        }
+
+        static (int Index, int Bit) GrowthGiftBit(int level) => ((level - 1) / 8, 1 << ((level - 1) % 8));
+
         public void Transfer(Wire wire)
         {
             wire.Int(ref timeLastLogin);
@@ -160,9 +187,12 @@ public sealed partial class DataSave
         }
     }
 
-    /// <summary>One status for each day of the cycle so far; 0 is unclaimed.</summary>
+    /// <summary>One status for each day of the cycle so far.</summary>
     public sealed class LoginReward : IWireRecord
     {
+        public const int Unclaimed = 0;
+        public const int Claimed = 1;
+
         public int refreshTime;
         public List<int> status = [];
 
@@ -176,6 +206,11 @@ public sealed partial class DataSave
     /// <summary>Progress towards one level of an achievement.</summary>
     public sealed class Achievement : IWireRecord
     {
+        /// <summary>The states of <see cref="achievementState"/>: a level is reached, then its reward claimed once.</summary>
+        public const int Unreached = 0;
+        public const int Reached = 1;
+        public const int Claimed = 2;
+
         public int achievementId;
         public int achievementLevel;
         public int achievementState;

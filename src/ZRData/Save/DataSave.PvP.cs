@@ -44,6 +44,10 @@ public sealed partial class DataSave
     /// <summary>An opponent on offer; <see cref="fileId"/> names its defence file.</summary>
     public sealed class PvPEnemy : IWireRecord
     {
+        /// <summary>The states of <see cref="state"/>: on offer, or beaten this round.</summary>
+        public const int Waiting = 0;
+        public const int Beaten = 1;
+
         public string combatId = "";
         public int combatPower;
         public int combatIndex;
@@ -77,6 +81,16 @@ public sealed partial class DataSave
     /// <summary>The report of one attack on the player.</summary>
     public sealed class PvPLog : IWireRecord
     {
+        /// <summary>The attack's results in <see cref="result"/>: a lost attack is a defence held.</summary>
+        public const int Won = 1;
+        public const int Lost = 2;
+
+        /// <summary>The values of <see cref="claim"/> and <see cref="read"/>.</summary>
+        public const int Unclaimed = 0;
+        public const int Claimed = 1;
+        public const int Unread = 0;
+        public const int Read = 1;
+
         public string logId = "";
         public int shelterTaskId;
         public string weatherEffectId = "";

@@ -14,6 +14,9 @@ static class CacheHint
     /// <summary>The lines of a unit, whose update reads fields all over it: the largest ones are 312 bytes.</summary>
     public const int UnitLines = 5;
 
+    /// <summary>The lines of a team, whose update reads fields all over it too: it is about 440 bytes.</summary>
+    public const int TeamLines = 7;
+
     /// <summary>The lines of a small part, or of the start of a larger one, which holds what is read first.</summary>
     public const int PartLines = 2;
 

@@ -9,5 +9,10 @@ public static class ObjectLayer
     public const int Team = 4;
     public const int Count = 8;
 
-    internal static ObjectManager[] CreateAll() => [.. Enumerable.Range(0, Count).Select(_ => new ObjectManager())];
+    internal static ObjectManager[] CreateAll() =>
+        [
+            .. Enumerable
+                .Range(0, Count)
+                .Select(layer => new ObjectManager(layer == Team ? CacheHint.TeamLines : CacheHint.UnitLines)),
+        ];
 }

@@ -1,7 +1,8 @@
 namespace ZRGame.Simulation.Kernel;
 
 /// <summary>One update layer. Adds and removes made during a pass take effect when the next pass begins.</summary>
-public sealed class ObjectManager
+/// <param name="memberLines">How many cache lines of a member are fetched ahead of its update.</param>
+public sealed class ObjectManager(int memberLines = CacheHint.UnitLines)
 {
     /// <summary>A member of a layer.</summary>
     public interface Object
@@ -47,7 +48,7 @@ public sealed class ObjectManager
             for (int i = 0; i < slots.Length; i++)
             {
                 if (i + FetchAhead < slots.Length)
-                    CacheHint.Fetch(slots[i + FetchAhead], CacheHint.UnitLines);
+                    CacheHint.Fetch(slots[i + FetchAhead], memberLines);
                 if (i + FetchPartsAhead < slots.Length)
                     slots[i + FetchPartsAhead]?.FetchParts();
                 if (i + FetchInnerAhead < slots.Length)

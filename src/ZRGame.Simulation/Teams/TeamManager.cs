@@ -210,7 +210,7 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     static void FetchAhead(ReadOnlySpan<Team> teams, int at)
     {
         if (at + TeamsFetchedAhead < teams.Length)
-            CacheHint.Fetch(teams[at + TeamsFetchedAhead], CacheHint.UnitLines);
+            CacheHint.Fetch(teams[at + TeamsFetchedAhead], CacheHint.TeamLines);
         if (at + ListsFetchedAhead < teams.Length)
             teams[at + ListsFetchedAhead].FetchUnitList();
         if (at + 1 < teams.Length)

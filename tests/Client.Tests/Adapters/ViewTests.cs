@@ -185,4 +185,25 @@ public sealed class ViewTests : IDisposable
         Assert.Equal(expected, string.Join(' ', rewards.Select(reward => $"{reward.Type}{reward.Count}")));
         Assert.Equal(faulty ? ["Parse Cards Result Error!"] : [], log.Errors);
     }
+
+    [Theory]
+    [InlineData(DataSave.PvPLog.Lost, DataSave.PvPLog.Claimed, "Win", true)]
+    [InlineData(DataSave.PvPLog.Lost, DataSave.PvPLog.Unclaimed, "Win", false)]
+    [InlineData(DataSave.PvPLog.Won, DataSave.PvPLog.Claimed, "Lose", false)]
+    public void A_report_of_an_attack_that_failed_is_a_defence_held(int result, int claim, string name, bool rewarded)
+    {
+        save.pvpLogs =
+        [
+            new()
+            {
+                logId = "raid",
+                result = result,
+                claim = claim,
+            },
+        ];
+
+        var report = ZR.GetSingleton<IDataAdapter>().GetReportConfItem("raid");
+
+        Assert.Equal((name, rewarded), (report.GetName(), report.IsReward()));
+    }
 }

@@ -178,18 +178,25 @@ public sealed class HomeMenuTests : InterfaceTest
 
         Uri? opened = null;
         var browser = Application.Browser;
-        Application.Browser = address => opened = address;
         try
         {
+            Application.Browser = address => (opened = address) is not null;
             UIWindowOptionsDialog.OpenAndTell("https://example.org/forum");
+            Assert.Equal("https://example.org/forum", opened?.AbsoluteUri);
+            Assert.Contains("IN YOUR BROWSER", Words(warning));
+            warning.Close();
+
+            // A computer with no browser to start is told so, not that the page went to one.
+            Application.Browser = _ => false;
+            using (new LogCapture())
+                UIWindowOptionsDialog.OpenAndTell("https://example.org/forum");
+            Assert.Contains("NO BROWSER", Words(warning));
+            warning.Close();
         }
         finally
         {
             Application.Browser = browser;
         }
-        Assert.Equal("https://example.org/forum", opened?.AbsoluteUri);
-        Assert.Contains("IN YOUR BROWSER", Words(warning));
-        warning.Close();
 
         Client.Shop.UIWindowIAP.OnClickMedalPack();
         Assert.Contains("NOT SOLD HERE", Words(warning));

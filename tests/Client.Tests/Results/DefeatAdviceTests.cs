@@ -166,11 +166,97 @@ public sealed class DefeatAdviceTests : InterfaceTest
         Assert.Equal((kind, Reason.TookHeadquarters), (took.Kind, took.Why));
         Assert.StartsWith("What took your headquarters: ", Text(took, Free));
 
-        // Harm done by a kind that the battle's enemies do not hold, or by their headquarters, names nothing.
+        // Harm done by the enemy's headquarters names nothing.
         var stray = new Client.Battle.BattleHarm();
         stray.Destroyed(UnitIds.Headquarters, 50);
         stray.TookHeadquarters(UnitIds.Headquarters);
         Assert.Equal(Reason.Strongest, Find(enemies, reach, reach, stray)!.Why);
         Assert.StartsWith("Their strongest: ", Text(Find(enemies, reach, reach, stray)!, Free));
+    }
+
+    /// <summary>
+    /// A kill reaches the screen after its tick, when the troop that it wiped out, or the one that fired, may have left
+    /// the battle: it counts by what was known of them. The kind that did the harm is named though none of it stands at
+    /// the end, at the level that it fought at.
+    /// </summary>
+    [Fact]
+    public void Harm_counts_the_troops_that_have_gone_and_names_the_kind_that_did_it()
+    {
+        int kind = WellCountered;
+        var harm = new Client.Battle.BattleHarm();
+        harm.Know(1, new(ZRGame.Simulation.Kernel.ArmySide.Enemy, false, kind, 7, 0));
+        harm.Know(2, new(ZRGame.Simulation.Kernel.ArmySide.Player, false, UnitIds.Tank, 1, 4));
+        harm.Know(3, new(ZRGame.Simulation.Kernel.ArmySide.Player, true, UnitIds.Headquarters, 1, 0));
+        harm.Know(4, new(ZRGame.Simulation.Kernel.ArmySide.Player, false, UnitIds.Riflemen, 1, 1));
+        harm.Note(1, 2, _ => null);
+        harm.Note(2, 4, _ => null);
+        harm.Note(9, 2, _ => null);
+        Assert.Equal((4f, 7, null), (harm.WorthByKind[kind], harm.LevelOf(kind), harm.HeadquartersTakenBy));
+        Assert.Single(harm.WorthByKind);
+        harm.Note(1, 3, _ => null);
+        Assert.Equal(kind, harm.HeadquartersTakenBy);
+
+        int other = Tables
+            .UnitInfo.GetItems()
+            .Select(unit => unit.UnitId)
+            .First(id => id != kind && Tables.UnitRestraint.UnitIdIndex.Find(id) is { AfraidId.Length: > 0 });
+        var reach = Reach(new HashSet<int>(), 99);
+        var hurt = Find([new(other, 1, true)], reach, reach, harm)!;
+        Assert.Equal((kind, 7, Reason.TookHeadquarters), (hurt.Kind, hurt.Level, hurt.Why));
+        Assert.Contains(ZR.GetSingleton<ILanguageAdapter>().GetUnitModelNameSim(kind, 7), Text(hurt, Free));
+    }
+
+    /// <summary>
+    /// Past the guide, counters that the player has and that stand as high as the headquarters lets them are told to
+    /// wait for the headquarters, with the level that lifts them; one that can still rise is not.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void Counters_held_by_the_headquarters_say_what_lifts_them(bool atTheCap, bool building)
+    {
+        var save = DataCenter.GetInstance().GetDataSave();
+        save.player = new()
+        {
+            name = "Kestrel",
+            level = 20,
+            newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus,
+        };
+        save.building = new() { commandLevel = 3 };
+        save.troops = new()
+        {
+            ["t0"] = new()
+            {
+                troopId = "t0",
+                unitId = UnitIds.Riflemen,
+                grade = 1,
+                level = 1,
+            },
+        };
+        if (atTheCap)
+        {
+            var line = Content.Army.Roster.All.First(unit => unit.Id == UnitIds.Riflemen);
+            var troop = save.troops["t0"];
+            (troop.level, troop.grade, troop.reform) = (3, line.GradeAt(3), line.ReformAt(3));
+        }
+        int? lift = HeadquartersLift([UnitIds.Riflemen], save);
+        if (!atTheCap)
+        {
+            Assert.Null(lift);
+            return;
+        }
+        Assert.True(lift > save.building.commandLevel, $"riflemen at grade {save.troops["t0"].grade} rise at {lift}");
+
+        var own = new HashSet<int> { UnitIds.Riflemen };
+        int kind = Tables
+            .UnitInfo.GetItems()
+            .Select(unit => unit.UnitId)
+            .First(id => Counters(id, own, own).FirstOrDefault() == UnitIds.Riflemen);
+        var counsel = Find([new(kind, 1, true)], own, own)!;
+        string advice = Text(counsel, new(building ? CappedBuilding : Capped, Later, ""), lift: lift);
+        Assert.Contains($"headquarters level {lift}", advice);
+        Assert.Contains(building ? "now being built" : "build it up at your base", advice);
+        Assert.DoesNotContain("Bring those", advice);
     }
 }

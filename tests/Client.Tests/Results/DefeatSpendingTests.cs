@@ -95,7 +95,14 @@ public sealed class DefeatSpendingTests : InterfaceTest
         string kind = DefeatAdvice.Name(tankPoints ? UnitIds.Tank : UnitIds.Riflemen);
         string words = DefeatSpending.Words(spend)!;
         Assert.Contains(
-            promised == 1 ? $"raise your {kind} a level:" : $"raise {promised} troops a level, your {kind} first:",
+            // Where the cash goes past the kind named, the words say that it goes on other troops.
+            (tankPoints, promised) switch
+            {
+                (true, 1) => $"raise your {kind} a level:",
+                (true, _) => $"raise {promised} troops a level, your {kind} first:",
+                (false, 1) => $"raise your {kind} a level instead:",
+                _ => $"raise {promised} other troops a level, your {kind} first:",
+            },
             words
         );
     }

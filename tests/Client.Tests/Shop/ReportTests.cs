@@ -10,7 +10,8 @@ public sealed class ReportTests : InterfaceTest
         var save = DataCenter.GetInstance().GetDataSave();
         save.player = new() { name = "Kestrel", level = 3 };
         save.building = new() { commandLevel = 2 };
-        save.pvpLogs = [Log("a", 0), Log("b", 1), Log("c", 0)];
+        // The logs hold the attack's result: a lost attack is a defence held, which the list calls a win.
+        save.pvpLogs = [Log("a", DataSave.PvPLog.Lost), Log("b", DataSave.PvPLog.Won), Log("c", DataSave.PvPLog.Lost)];
     }
 
     static DataSave.PvPLog Log(string id, int result) =>

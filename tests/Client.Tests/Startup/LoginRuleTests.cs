@@ -17,8 +17,8 @@ public class LoginRuleTests
 
     [Theory]
     [InlineData(1, 900_000, false)]
-    [InlineData(2, 259_200, false)]
-    [InlineData(2, 259_201, true)]
+    [InlineData(2, 259_199, false)]
+    [InlineData(2, 259_200, true)]
     public void TheTimeZoneMovesOnlyAfterThreeDays(int zone, int secondsSince, bool sent) =>
         Assert.Equal(
             sent,

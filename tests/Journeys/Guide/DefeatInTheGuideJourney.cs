@@ -73,10 +73,12 @@ class DefeatInTheGuideJourney : SkippedRoadJourney
         Assert.Contains("BASE takes you there.", advice);
         // The lesson leads through as many upgrades as the cash pays for, one after another, and the advice promises
         // no more.
-        int promised = DefeatSpending.Find()!.Value.Troops;
-        Assert.Contains(
-            promised == 1 ? "enough to raise your " : $"enough to raise {promised} troops a level, your ",
-            advice
+        var promise = DefeatSpending.Find()!.Value;
+        int promised = promise.Troops;
+        string first = DefeatAdvice.Name(Gate.GetDataSave().troops[promise.TroopId!].unitId);
+        Assert.True(
+            Journeys.Results.DefeatWords.Promises(advice, promised, first),
+            $"the advice does not promise {promised} levels from the {first}: {advice}"
         );
         string[] counters = AssertNamesOnlyOwnKinds(advice);
         AssertOneWayLit(defeat);

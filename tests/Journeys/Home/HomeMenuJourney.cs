@@ -46,7 +46,7 @@ sealed class HomeMenuJourney : GameJourney
         // The forum opens in the browser, beside the game, and the game says so.
         Uri? opened = null;
         var browser = Engine.Hosting.Application.Browser;
-        Engine.Hosting.Application.Browser = address => opened = address;
+        Engine.Hosting.Application.Browser = address => (opened = address) is not null;
         try
         {
             Player.Tap("FORUM");

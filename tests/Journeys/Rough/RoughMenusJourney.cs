@@ -65,7 +65,7 @@ sealed class RoughMenusJourney : FieldJourney
     protected override void Play()
     {
         // A page that offers support would open the browser.
-        Application.Browser = _ => { };
+        Application.Browser = _ => true;
         PassNotice();
         Player.WaitForText("PLAY AS GUEST");
         MaulWindow("login", bouts: 4, spares: item => IsAmong(["Guest"], item), done: () => false);

@@ -32,7 +32,7 @@ sealed class LaunchTroubleJourney : GameJourney
     void RefuseOldVersion()
     {
         Uri? opened = null;
-        Application.Browser = address => opened = address;
+        Application.Browser = address => (opened = address) is not null;
         Player.WaitForText("requires update");
         Player.Press(Key.Escape);
         Player.Press(Key.Escape);

@@ -11,11 +11,13 @@ public sealed class DistantShakeTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
+    static readonly ShakeSettings Still = new() { PositionInfluence = Vector3.Zero, RotationInfluence = Vector3.Zero };
+
     [Fact]
     public void WithNoCameraAShakeHasFullWeightAndStartsNothing()
     {
-        Assert.Equal(1, DistantShake.Weight(new Vector3(500, 0, 0), 10, 50));
-        DistantShake.Start(1, 1, 0.1f, 2, Vector3.One, Vector3.One);
+        Assert.Equal(1, DistantShake.Weight(new Vector3(500, 0, 0), new ShakeSettings()));
+        DistantShake.Start(new ShakeSettings(), 1);
     }
 
     [Theory]
@@ -28,23 +30,28 @@ public sealed class DistantShakeTests : IDisposable
     {
         var camera = new SceneObject { Position = new Vector3(0, 20, 0) }.AddComponent<CameraShaker>();
 
-        Assert.Equal(weight, DistantShake.Weight(camera.SceneObject.Position + new Vector3(0, 0, distance), 10, 50), 4);
+        Assert.Equal(
+            weight,
+            DistantShake.Weight(camera.SceneObject.Position + new Vector3(0, 0, distance), new ShakeSettings()),
+            4
+        );
     }
 
     [Fact]
-    public void AStartedShakeMovesTheCameraByItsInfluences()
+    public void AStartedShakeMovesTheCameraByItsWeightedInfluences()
     {
         var rig = new SceneObject("Rig");
         var camera = new SceneObject("Camera", rig).AddComponent<CameraShaker>();
 
-        DistantShake.Start(1, 1, 0.1f, 2, Vector3.Zero, Vector3.Zero);
+        // A source past the decay distance weighs nothing, however strong its influences.
+        DistantShake.Start(new ShakeSettings { PositionInfluence = Vector3.One, RotationInfluence = Vector3.One }, 0);
         host.Step(10);
         Assert.Equal(
             (Vector3.Zero, Vector3.Zero),
             (camera.SceneObject.LocalPosition, camera.SceneObject.LocalEulerAngles)
         );
 
-        DistantShake.Start(1, 1, 0.1f, 2, Vector3.One, Vector3.Zero);
+        DistantShake.Start(Still with { PositionInfluence = Vector3.One }, 1);
         host.Step(10);
         Assert.NotEqual(Vector3.Zero, camera.SceneObject.LocalPosition);
         Assert.Equal(Vector3.Zero, camera.SceneObject.LocalEulerAngles);

@@ -2,6 +2,7 @@ using ZRGame.ScriptedEvents.Markers;
 using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Teams;
 using static ZRGame.ScriptedEvents.GameEventManager;
+using static ZRGame.ScriptedEvents.ScriptOrders;
 
 namespace Client.Battle.Director;
 
@@ -155,7 +156,7 @@ public sealed partial class GameUIDirector
         if (!team.IsInCategory(UnitCategories.HiddenFromEnemy) || (!enemy && team.UnitType == UnitTypes.ATMine))
             GameUITeamTokenManager.Instance?.AddToken(team, CameraController3.Instance!.MainCamera);
 
-        var wayPoints = enemy ? FindRoute(team, placed.SceneObject.Position.XZ, path) : [.. path];
+        var wayPoints = enemy ? Route(team, placed.SceneObject.Position.XZ, path) : [.. path];
         if (showsRoute)
         {
             team.DrawLineId = DrawLine(team.DrawLineId, wayPoints);

@@ -2,18 +2,15 @@ using Client.Deploy;
 using Client.Overlays;
 using ZRGame.Presentation.Teams;
 using ZRGame.ScriptedEvents.Triggers;
-using ZRGame.Simulation.Maps;
 using ZRGame.Simulation.Teams;
 using static ZRGame.ScriptedEvents.GameEventManager;
+using static ZRGame.ScriptedEvents.ScriptOrders;
 
 namespace Client.Battle.Director;
 
 // What a tick reads is changed on the logic thread, between two ticks.
 public sealed partial class GameUIDirector
 {
-    const string EveryTeam = "Tag*";
-    const int NoTarget = -1;
-
     public bool TeamInViewRange(string tagTeam, string tagEnemy) =>
         InRange(tagTeam, tagEnemy, enemy => enemy.GetViewRange());
 
@@ -60,7 +57,7 @@ public sealed partial class GameUIDirector
     public void SetTeamTarget(string tag, Vector2 target)
     {
         foreach (var team in TeamsOf(tag))
-            if (FindRoute(team, team.GetPosition(), [target]) is { Count: > 0 } route)
+            if (Route(team, team.GetPosition(), [target]) is { Count: > 0 } route)
                 Tasks.PostTaskLogicTeamLaunch(team.GetId(), route, NoTarget);
     }
 
@@ -71,7 +68,7 @@ public sealed partial class GameUIDirector
         var anyoneLeft = false;
         foreach (var team in path is null ? [] : TeamsOf(tag))
         {
-            var route = FindRoute(team, team.GetPosition(), path!);
+            var route = Route(team, team.GetPosition(), path!);
             anyoneLeft |= route.Count > 0;
             Tasks.PostTaskLogicTeamLaunch(
                 team.GetId(),
@@ -108,23 +105,6 @@ public sealed partial class GameUIDirector
 
     static List<Team> TeamsOf(string? tag) => [.. BattleTeams.WithIds(TeamStageManager.GetInstance().FindTeams(tag))];
 
-    static bool InRange(string tagTeam, string tagEnemy, Func<Team, float> rangeOf)
-    {
-        var enemies = TeamsOf(tagEnemy);
-        return TeamsOf(tagTeam)
-            .Exists(team =>
-                enemies.Exists(enemy => Vector2.Distance(team.GetPosition(), enemy.GetPosition()) < rangeOf(enemy))
-            );
-    }
-
-    /// <summary>A way through the points, leaving out those that the team cannot reach.</summary>
-    static List<Vector2> FindRoute(Team team, Vector2 start, Vector2[] points)
-    {
-        List<Vector2> route = [];
-        foreach (var point in points)
-            route.AddRange(
-                Map.GetInstance().GroupPathFind(team.GetPathType(), route.Count > 0 ? route[^1] : start, point) ?? []
-            );
-        return route;
-    }
+    static bool InRange(string tagTeam, string tagEnemy, Func<Team, float> rangeOf) =>
+        AnyInRange(TeamsOf(tagTeam), TeamsOf(tagEnemy), rangeOf);
 }

@@ -128,8 +128,32 @@ public abstract partial class UIWindowCardWarehouse : UIWindowExit
 
     protected override void OnDestroy()
     {
+        AndroidEscape.Release(Close);
         m_blurrrrCamera.ShowSceneCamera();
         base.OnDestroy();
+    }
+
+    /// <summary>
+    /// Opens a tab whose buttons are all ready at once. The back key closes the tab, as it closes the research tab,
+    /// where it would ask to quit the game.
+    /// </summary>
+    protected void OpenReadyTab()
+    {
+        AndroidEscape.Instance.Register(Close);
+        CoverTheBase();
+        InitCardList();
+        SetFilterButton();
+        SetDisplayUnitsButton();
+        OnClickDisplay();
+        SetWindowSwitchButton();
+        BindSortButtons();
+        BindDisplayNoBlueprintButtons();
+    }
+
+    protected void CloseTab()
+    {
+        AndroidEscape.Instance.Unregister(Close);
+        UncoverTheBase();
     }
 
     UICopy[] Copiers => [m_armyBlueprintCopy, m_tankBlueprintCopy, m_artilleryBlueprintCopy, m_airBlueprintCopy];

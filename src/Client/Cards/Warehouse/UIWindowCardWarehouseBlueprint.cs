@@ -7,31 +7,15 @@ namespace Client.Cards.Warehouse;
 /// <summary>The warehouse of blueprints: a card for every grade of every German unit of the tree.</summary>
 public sealed class UIWindowCardWarehouseBlueprint : UIWindowCardWarehouse
 {
-    protected override void OnDestroy()
-    {
-        AndroidEscape.Release(Close);
-        base.OnDestroy();
-    }
-
-    /// <summary>The back key closes the tab, as it closes the research tab, where it would ask to quit the game.</summary>
     public override void Open()
     {
         base.Open();
-        AndroidEscape.Instance.Register(Close);
-        CoverTheBase();
-        InitCardList();
-        SetFilterButton();
-        SetDisplayUnitsButton();
-        OnClickDisplay();
-        SetWindowSwitchButton();
-        BindSortButtons();
-        BindDisplayNoBlueprintButtons();
+        OpenReadyTab();
     }
 
     public override void Close()
     {
-        AndroidEscape.Instance.Unregister(Close);
-        UncoverTheBase();
+        CloseTab();
         base.Close();
     }
 

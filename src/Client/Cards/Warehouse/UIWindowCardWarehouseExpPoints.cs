@@ -7,31 +7,15 @@ public sealed class UIWindowCardWarehouseExpPoints : UIWindowCardWarehouse
 {
     protected override bool HasLevelSort => false;
 
-    protected override void OnDestroy()
-    {
-        AndroidEscape.Release(Close);
-        base.OnDestroy();
-    }
-
-    /// <summary>The back key closes the tab, as it closes the research tab, where it would ask to quit the game.</summary>
     public override void Open()
     {
         base.Open();
-        AndroidEscape.Instance.Register(Close);
-        CoverTheBase();
-        InitCardList();
-        SetFilterButton();
-        SetDisplayUnitsButton();
-        OnClickDisplay();
-        SetWindowSwitchButton();
-        BindSortButtons();
-        BindDisplayNoBlueprintButtons();
+        OpenReadyTab();
     }
 
     public override void Close()
     {
-        AndroidEscape.Instance.Unregister(Close);
-        UncoverTheBase();
+        CloseTab();
         base.Close();
     }
 

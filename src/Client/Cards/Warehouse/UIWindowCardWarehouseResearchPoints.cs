@@ -41,12 +41,6 @@ public sealed class UIWindowCardWarehouseResearchPoints : UIWindowCardWarehouse
 
     protected override bool HasLevelSort => false;
 
-    protected override void OnDestroy()
-    {
-        AndroidEscape.Release(Close);
-        base.OnDestroy();
-    }
-
     public override void Open()
     {
         base.Open();

@@ -15,8 +15,6 @@ namespace Client.Guide.Story;
 public sealed partial class StoryEnterHome : ZRStoryState
 {
     public const string MovieName = "BS_Ani_ALL";
-    public const int MinNameLength = 4;
-    public const int MaxNameLength = 15;
     public const string Secretary =
         "Secretaryfemale01_a_body|Secretaryfemale01_a_hat|Secretaryfemale01_a_head|Secretaryfemale01_a_hand|Secretaryfemale01_a_Notebook|Secretaryfemale01_a_Pen:F@Emotion_Salute";
     const float CarSoundDelay = 1.5f;
@@ -123,7 +121,7 @@ public sealed partial class StoryEnterHome : ZRStoryState
         window.SetMask();
         window.SetStyle(OnNameVerify);
         window.SetInitInfo(Language.LocalLanguage("Tutorial_Base_InputName"));
-        window.SetInputLimit(MaxNameLength);
+        window.SetInputLimit(NameRule.MaxLength);
         window.SetInputValidation(InputValidation.Alphanumeric);
         window.SetCommitButton(Language.GetGlobal("username_button_confirm"));
     }
@@ -158,8 +156,7 @@ public sealed partial class StoryEnterHome : ZRStoryState
     /// next start, so it is refused with its own reason: it has the right letters, and the length rule would puzzle.
     /// </summary>
     public static string? Refusal(string name) =>
-        name.Length is < MinNameLength or > MaxNameLength || !name.All(char.IsAsciiLetterOrDigit)
-            ? "MsgTroopsNameIllegal_Text_Desc"
+        !NameRule.IsValid(name) ? "MsgTroopsNameIllegal_Text_Desc"
         : DataSave.Player.IsStandIn(name) ? "MsgTroopsNameStandIn_Text_Desc"
         : null;
 

@@ -21,8 +21,8 @@ public sealed partial class UIWindowHome
     const string EvaluateStateKey = "GameEvaluateState";
     const string Done = "1";
     const float GarrisonHintHeight = 40;
-    const int AchievementClaimable = 1;
-    const int EnemyWaiting = 0;
+    const int AchievementClaimable = DataSave.Achievement.Reached;
+    const int EnemyWaiting = DataSave.PvPEnemy.Waiting;
 
     /// <summary>Null only before the launch has fetched its data.</summary>
     static Client.Startup.Launching.LaunchData? Launch =>

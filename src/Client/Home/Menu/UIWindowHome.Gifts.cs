@@ -122,14 +122,6 @@ public sealed partial class UIWindowHome
         SetNewbieGift();
     }
 
-    /// <summary>True when the growth gift's reward of the level has been claimed.</summary>
-    static bool IsGrowthClaimed(int level)
-    {
-        byte[] claimed = Save.player.upgradeGiftBagData ?? [];
-        int index = (level - 1) / 8;
-        return index < claimed.Length && (claimed[index] & (1 << ((level - 1) % 8))) != 0;
-    }
-
     public void SetGrowthGift()
     {
         growthGiftButtonText.SetLabelDirectly(Global("BaseUI_Lable_WarFunds"));
@@ -140,7 +132,7 @@ public sealed partial class UIWindowHome
         var table = Conf.GetInstance().UpgradeGiftBag;
         for (int level = 1; level <= Data.GetCurCommandLevel(); level++)
         {
-            if (IsGrowthClaimed(level))
+            if (Save.player.IsGrowthGiftClaimed(level))
                 continue;
             if (table.IndexCommandLevel.Find(level) is UpgradeGiftBagItem { GiftBagContent.Length: > 0 } row)
             {

@@ -251,17 +251,16 @@ public sealed partial class UIWindowOptionsDialog : UIWindowExit
     }
 
     /// <summary>
-    /// A page opens in the browser, beside the game and often behind it, so the game says where it went, or that
-    /// there was none to open.
+    /// A page opens in the browser, beside the game and often behind it, so the game says where it went, that there
+    /// was none to open, or that no browser could be started for it.
     /// </summary>
     public static void OpenAndTell(string? url)
     {
-        bool opened = WebLinks.OpenInBrowser(url);
-        UIWindowWarningDialog.Tell(
-            opened ? "MsgConfigLink_Lable_Title" : "MsgConfigLinkFailed_Lable_Title",
-            opened ? "MsgConfigLink_Text_Desc" : "MsgConfigLinkFailed_Text_Desc",
-            "MsgConfigLink_Button_Confirm"
-        );
+        string told =
+            WebLinks.OpenInBrowser(url) ? "MsgConfigLink"
+            : Application.IsWebAddress(url, out _) ? "MsgConfigLinkNoBrowser"
+            : "MsgConfigLinkFailed";
+        UIWindowWarningDialog.Tell($"{told}_Lable_Title", $"{told}_Text_Desc", "MsgConfigLink_Button_Confirm");
     }
 
     /// <summary>The contact address with the player's device and account as escaped query values.</summary>

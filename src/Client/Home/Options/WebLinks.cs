@@ -8,7 +8,8 @@ public static class WebLinks
     {
         if (url is not null && Application.OpenUrl(url))
             return true;
-        AppLog.Warning($"Not opening \"{url}\": only web addresses are opened.");
+        if (!Application.IsWebAddress(url, out _))
+            AppLog.Warning($"Not opening \"{url}\": only web addresses are opened.");
         return false;
     }
 

@@ -82,7 +82,8 @@ public sealed class UIHome3 : ZRView
 
     /// <summary>True when some achievement is complete and its reward not yet claimed.</summary>
     public static bool IsAchievementClaimable() =>
-        Data.GetAchievementList().Any(group => group.Any(achievement => achievement.GetState() == 1));
+        Data.GetAchievementList()
+            .Any(group => group.Any(achievement => achievement.GetState() == DataSave.Achievement.Reached));
 
     public void SupervisionAchievement()
     {

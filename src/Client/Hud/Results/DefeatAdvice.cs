@@ -29,6 +29,14 @@ public static class DefeatAdvice
     /// <summary>Past the guide, for counters that the player has none of yet but can form at the base now.</summary>
     public const string Form = "G_results_failed_counter_form";
 
+    /// <summary>
+    /// Past the guide, for counters that the player has, each of them as high as the headquarters' level lets it rise:
+    /// the headquarters' next level, and not cash, is what strengthens them. The second is for a headquarters whose
+    /// level that lifts them is being built.
+    /// </summary>
+    public const string Capped = "G_results_failed_counter_capped";
+    public const string CappedBuilding = "G_results_failed_counter_capped_building";
+
     /// <summary>The advice's first sentence, which names the enemy's kind, for each reason that it is named.</summary>
     public static readonly IReadOnlyDictionary<Reason, string> Openings = new Dictionary<Reason, string>
     {
@@ -102,10 +110,20 @@ public static class DefeatAdvice
         var spending = DefeatSpending.Find();
         // Counters in reach that the player has none of are formed at the base before they can be brought.
         bool forms = !guided && counsel is { InReach: true } && !counsel.Counters.Any(own.Contains);
+        // Counters that the player has and brought, that the headquarters holds at their level, wait for it to rise.
+        int? lift = !guided && !forms && counsel is { InReach: true } ? HeadquartersLift(counsel.Counters, save) : null;
+        bool building = lift is not null && ZR.GetSingleton<IDataAdapter>().IsCurCommandUpgrading();
         // Where the cash raises none of the kinds named, the words do not send the player to strengthen those.
         var words = (guided, spending) switch
         {
-            (false, _) => new Words(forms ? Form : Advice, Later, Plain),
+            (false, _) => new Words(
+                forms ? Form
+                    : lift is null ? Advice
+                    : building ? CappedBuilding
+                    : Capped,
+                Later,
+                Plain
+            ),
             (true, null) => new Words(GuidedAdvice, GuidedLater, GuidedPlain),
             (true, { Counter: false }) when counsel is { InReach: true } => new Words(
                 GuidedStrengthenOthers,
@@ -115,10 +133,50 @@ public static class DefeatAdvice
             (true, _) => new Words(GuidedStrengthen, GuidedStrengthenLater, GuidedPlainStrengthen),
         };
         string advice = counsel is not null
-            ? Text(counsel, words, guided ? null : WhyNot(counsel.Counters, headquarters))
+            ? Text(counsel, words, guided ? null : WhyNot(counsel.Counters, headquarters), lift)
             : Language.GetInstance().GetText(words.Plain);
-        return DefeatSpending.Words(spending) is { } spend ? $"{advice} {spend}" : advice;
+        // Cash held that buys nothing now, because the headquarters holds the troops, is still the player's to know.
+        string? spend =
+            DefeatSpending.Words(spending)
+            ?? (!guided && spending is null && HeldByTheHeadquarters(save) ? DefeatSpending.HeldWords() : null);
+        return spend is not null ? $"{advice} {spend}" : advice;
     }
+
+    /// <summary>
+    /// The headquarters level that lets the player's troops of these kinds rise further, where each of them stands as
+    /// high as the headquarters lets it, in level and in grade; null where one of them can still rise, or where the
+    /// player has none of them.
+    /// </summary>
+    public static int? HeadquartersLift(IReadOnlyCollection<int> kinds, DataSave save)
+    {
+        var data = ZR.GetSingleton<IDataAdapter>();
+        var troops = (save.troops ?? [])
+            .Where(troop => kinds.Contains(troop.Value.unitId))
+            .Select(troop => data.GetUnit2ConfItem(troop.Key))
+            .OfType<IUnit2ConfItem>()
+            .ToList();
+        if (troops.Count == 0 || troops.Any(CanRiseHere))
+            return null;
+        var next = troops
+            .SelectMany(troop => new[] { troop.GetUpLevelItem(), troop.GetUpReformItem() })
+            .OfType<IUnit2ConfItem>()
+            .Select(step => step.GetUnlockCommandLevel())
+            .ToList();
+        return next.Count == 0 ? null : next.Min();
+    }
+
+    /// <summary>Whether some troop of the player's cannot take its next level until the headquarters rises.</summary>
+    static bool HeldByTheHeadquarters(DataSave save)
+    {
+        var data = ZR.GetSingleton<IDataAdapter>();
+        return (save.troops?.Keys ?? Enumerable.Empty<string>())
+            .Select(id => data.GetUnit2ConfItem(id))
+            .Any(troop => troop?.GetUpLevelItem() is not null && !troop.CanUpgradeShow());
+    }
+
+    /// <summary>Whether the headquarters as it stands lets a troop take its next level or grade, whatever it costs.</summary>
+    static bool CanRiseHere(IUnit2ConfItem troop) =>
+        troop.CanUpgradeShow() || (troop.GetUpReformItem() is not null && troop.IsUpReformReachCommandLevel());
 
     /// <summary>
     /// The kinds that the player has, and those that the barracks raises at this headquarters level that
@@ -183,7 +241,12 @@ public static class DefeatAdvice
             if (all.Count == 0)
                 continue;
             var within = all.Where(reach.Contains).Take(NamedCounters).ToList();
-            int level = enemies.Where(enemy => enemy.UnitId == kind).Max(enemy => enemy.Level);
+            // A kind that did the harm and then fell to the last troop is named at the level that it fought at.
+            int level = enemies
+                .Where(enemy => enemy.UnitId == kind)
+                .Select(enemy => enemy.Level)
+                .DefaultIfEmpty(harm?.LevelOf(kind) ?? 1)
+                .Max();
             return within.Count > 0
                 ? new Counsel(kind, level, within, InReach: true, why)
                 : new Counsel(kind, level, [.. all.Take(NamedCounters)], InReach: false, why);
@@ -194,15 +257,15 @@ public static class DefeatAdvice
     /// <summary>
     /// The enemy's kinds in the order that the advice considers them: the one that took the player's headquarters, then
     /// the one that destroyed the most of the player's troops, then all by strength. A battle that recorded no harm, as
-    /// one given up before a shot, has only the last.
+    /// one given up before a shot, has only the last. A kind that did the harm is named though the player destroyed
+    /// its troops afterwards: they stand there again next time.
     /// </summary>
     public static IEnumerable<(int Kind, Reason Why)> KindsToAnswer(IReadOnlyList<Enemy> enemies, BattleHarm? harm)
     {
-        var present = enemies.Select(enemy => enemy.UnitId).Where(IsTroop).ToHashSet();
-        if (harm?.HeadquartersTakenBy is int taker && present.Contains(taker))
+        if (harm?.HeadquartersTakenBy is int taker && IsTroop(taker))
             yield return (taker, Reason.TookHeadquarters);
         var worst = harm
-            ?.WorthByKind.Where(kind => kind.Value > 0 && present.Contains(kind.Key))
+            ?.WorthByKind.Where(kind => kind.Value > 0 && IsTroop(kind.Key))
             .OrderByDescending(kind => kind.Value)
             .ThenBy(kind => kind.Key)
             .Select(kind => (int?)kind.Key)
@@ -219,7 +282,8 @@ public static class DefeatAdvice
     /// The advice in the words for a counter in reach, or for one not yet in reach, followed by
     /// <paramref name="whyNot"/> where the words have room for it.
     /// </summary>
-    public static string Text(Counsel counsel, Words words, string? whyNot = null)
+    /// <param name="lift">The headquarters level that lets the player's counters rise, for the words that name it.</param>
+    public static string Text(Counsel counsel, Words words, string? whyNot = null, int? lift = null)
     {
         var texts = ZR.GetSingleton<ILanguageAdapter>();
         string enemy =
@@ -228,7 +292,7 @@ public static class DefeatAdvice
         string counters = string.Join(", ", names);
         var language = Language.GetInstance();
         string rest = counsel.InReach
-            ? language.GetText(words.Counter, enemy, counters, names.Count)
+            ? language.GetText(words.Counter, enemy, counters, names.Count, lift ?? 0)
             : language.GetText(words.Missing, enemy, counters, whyNot ?? "");
         return $"{language.GetText(Openings[counsel.Why], enemy)} {rest}";
     }

@@ -17,8 +17,11 @@ public static class DefeatSpending
     const string HoldsText = "results_failed_spend";
     const string HeadquartersText = "results_failed_spend_headquarters";
     const string FormText = "results_failed_spend_form";
-    const string TroopText = "results_failed_spend_troop";
-    const string TroopsText = "results_failed_spend_troops";
+    public const string TroopText = "results_failed_spend_troop";
+    public const string TroopsText = "results_failed_spend_troops";
+    public const string OtherTroopText = "results_failed_spend_troop_other";
+    public const string OtherTroopsText = "results_failed_spend_troops_other";
+    const string HeldText = "results_failed_hold";
 
     /// <summary>Seconds that the base stands idle before the way is opened, so that its windows have come.</summary>
     const float SettleSeconds = 1;
@@ -152,11 +155,28 @@ public static class DefeatSpending
             { Where: Where.Headquarters } => texts.GetGlobal(HeadquartersText),
             // Named as the formation screen shows it, the unit with its kind: that screen never says the kind alone.
             { Where: Where.Form } => texts.GetGlobal(FormText, DefeatAdvice.NameWithKind(found.UnitId)),
+            // Where the advice named kinds that the cash does not raise, it goes on other troops, and says so.
+            { Troops: 1, Counter: false } when named.Count > 0 => texts.GetGlobal(
+                OtherTroopText,
+                KindOf(found.TroopId)
+            ),
+            { Counter: false } when named.Count > 0 => texts.GetGlobal(
+                OtherTroopsText,
+                found.Troops,
+                KindOf(found.TroopId)
+            ),
             { Troops: 1 } => texts.GetGlobal(TroopText, KindOf(found.TroopId)),
             _ => texts.GetGlobal(TroopsText, found.Troops, KindOf(found.TroopId)),
         };
         int cash = DataCenter.GetInstance().GetDataSave().player.money;
         return texts.GetGlobal(HoldsText, Global.GetMoneyText(cash), what);
+    }
+
+    /// <summary>The cash in hand that waits for the headquarters to rise before it buys levels; null with none.</summary>
+    public static string? HeldWords()
+    {
+        int cash = DataCenter.GetInstance().GetDataSave().player?.money ?? 0;
+        return cash > 0 ? ZR.GetSingleton<ILanguageAdapter>().GetGlobal(HeldText, Global.GetMoneyText(cash)) : null;
     }
 
     /// <summary>The kind of a troop as the advice names kinds, so that the words say which troop the way leads to.</summary>

@@ -4,46 +4,13 @@ namespace Client.Overlays.Unions;
 /// The outline of the union of vision circles kept by id: circles inside another are dropped, only the arcs on the
 /// outline are drawn, and the changes of a frame cost one rebuild in the next.
 /// </summary>
-public sealed class UnitVisionGroup : SceneComponent
+public sealed class UnitVisionGroup : VisionUnion<TorusRender>
 {
     static UnitVisionGroup? m_instance;
 
-    [Authored]
-    public string m_projectorLayer = "Ground";
-
-    [Authored]
-    public string m_groundLayer = "Ground";
-
-    [Authored]
-    public string m_visionMeshLayer = nameof(ZRCommon.ZRGameLayer.Vision);
-
-    [Authored]
-    public float m_projectorHeight = 10;
-
-    [Authored(Optional = true)]
-    public Material? m_projectorMaterial;
-
-    [Authored(Optional = true)]
-    public Material? m_VisionMeshMaterial;
-
-    [Authored]
-    public Vector2 m_visionTextureSize = new(512, 512);
-
-    [Authored(Optional = true)]
-    public Camera? m_sceneMainCamera;
-
-    [Authored]
-    public bool m_enableProjector;
-
-    internal ZRUnitVisionGroup.VisionProjector? m_visionProjector;
-    readonly List<UnitVision> m_unitList = [];
-    internal List<TorusRender> m_sectorRenderList = [];
-    internal int m_refreshGroupCNT;
     readonly Dictionary<int, ZRUnitVisionGroup.CircleVision> m_visionGroupDict = [];
 
     public static UnitVisionGroup? Instance => m_instance.IfAlive();
-
-    public IReadOnlyList<TorusRender> Sectors => m_sectorRenderList;
 
     public void AddVision(int id, float radius, Vector2 pos)
     {
@@ -74,19 +41,11 @@ public sealed class UnitVisionGroup : SceneComponent
         AddGroupVisionCNT();
     }
 
-    public void AddGroupVisionCNT() => m_refreshGroupCNT++;
-
     public void Show(bool bShow)
     {
         foreach (var sector in m_sectorRenderList)
             sector.SceneObject.SetActive(bShow);
     }
-
-    public void AddSector(UnitVision unit) => m_unitList.Add(unit);
-
-    public void DelSector(UnitVision unit) => m_unitList.Remove(unit);
-
-    public void DelPreGroupVisionMesh() => UnionSectors.DestroyAll(m_sectorRenderList, now: true);
 
     /// <summary>Of two equal circles, each contains the other.</summary>
     public bool IsInOtherCircle(int key)
@@ -145,20 +104,8 @@ public sealed class UnitVisionGroup : SceneComponent
     protected override void OnCreate()
     {
         m_instance = this;
-        if (m_enableProjector)
-            m_visionProjector = ZRUnitVisionGroup.VisionProjector.Create(
-                m_visionTextureSize,
-                m_projectorHeight,
-                m_projectorMaterial,
-                m_sceneMainCamera,
-                m_visionMeshLayer,
-                m_projectorLayer
-            );
+        base.OnCreate();
     }
-
-    // The camera stands at the scene's root; a group that goes before its scene takes its picture with it, or the
-    // projector would go on throwing the last outline onto the ground.
-    protected override void OnDestroy() => m_visionProjector?.ProjectorCamera.SceneObject.Destroy();
 
     protected override void OnUpdate()
     {
@@ -175,25 +122,7 @@ public sealed class UnitVisionGroup : SceneComponent
         foreach (var arc in CircleUnion.Outline(circles))
             if (!(arc.Covered && (dropCovered || !arc.IsWhole)))
                 Draw(arc, circles[arc.Index]);
-        if (m_visionProjector is { } projector)
-        {
-            var (center, size) = ZRUnitVisionGroup.Bounds(circles);
-            projector.SetProjector(center, size / 2, m_projectorHeight);
-        }
-    }
-
-    public TorusRender CreateSectorRender(int index, int part, float degree, ZRUnitVisionGroup.CircleVision circle)
-    {
-        var sector = UnionSectors.Create<TorusRender>(
-            index,
-            part,
-            circle.Center,
-            m_visionMeshLayer,
-            m_VisionMeshMaterial
-        );
-        sector.radius = circle.Radius;
-        (sector.angleDegree, sector.segments) = (degree, UnionSectors.SegmentsFor(degree));
-        return sector;
+        AimProjector(circles);
     }
 
     /// <summary>Turns the arc to end along <paramref name="p2"/>, builds it flat when projected, and keeps it.</summary>

@@ -5,57 +5,18 @@ namespace Client.Overlays.Unions;
 /// on the outline and faintly inside the union. With the projection on, a camera looking straight down renders the
 /// outline into a picture that a projector throws onto the ground.
 /// </summary>
-public sealed partial class ZRUnitVisionGroup : SceneComponent
+public sealed partial class ZRUnitVisionGroup : VisionUnion<ZRUnitVisionRender>
 {
     public const string MarkerPrefix = "UnitVision_";
 
     static ZRUnitVisionGroup? m_instance;
 
     [Authored]
-    public string m_projectorLayer = GroundProbe.MapGround;
-
-    [Authored]
-    public string m_groundLayer = GroundProbe.MapGround;
-
-    [Authored]
-    public string m_visionMeshLayer = nameof(ZRCommon.ZRGameLayer.Vision);
-
-    [Authored]
-    public float m_projectorHeight = 10;
-
-    [Authored(Optional = true)]
-    public Material? m_projectorMaterial;
-
-    [Authored(Optional = true)]
-    public Material? m_VisionMeshMaterial;
-
-    [Authored]
-    public Vector2 m_visionTextureSize = new(512, 512);
-
-    [Authored(Optional = true)]
-    public Camera? m_sceneMainCamera;
-
-    [Authored]
-    public bool m_enableProjector;
-
-    [Authored]
     public float m_fadeAlpha = 0.2f;
 
-    internal VisionProjector? m_visionProjector;
-    readonly List<UnitVision> m_unitList = [];
-    internal List<ZRUnitVisionRender> m_sectorRenderList = [];
-    internal int m_refreshGroupCNT;
     readonly Dictionary<int, SceneObject> m_visionGroupDict2 = [];
 
     public static ZRUnitVisionGroup? Instance => m_instance.IfAlive();
-
-    public IReadOnlyList<ZRUnitVisionRender> Sectors => m_sectorRenderList;
-
-    public void AddSector(UnitVision unit) => m_unitList.Add(unit);
-
-    public void DelSector(UnitVision unit) => m_unitList.Remove(unit);
-
-    public void DelPreGroupVisionMesh() => UnionSectors.DestroyAll(m_sectorRenderList, now: true);
 
     /// <summary>Keeps a marker for the id; no rebuild follows from it (the twin kept by id rebuilds).</summary>
     public void AddVision(int id, float radius, Vector2 pos)
@@ -85,8 +46,6 @@ public sealed partial class ZRUnitVisionGroup : SceneComponent
         AddGroupVisionCNT();
     }
 
-    public void AddGroupVisionCNT() => m_refreshGroupCNT++;
-
     /// <summary>Builds the outline of the registered units; without units the last outline stays.</summary>
     public void UpdateGroupVision()
     {
@@ -98,11 +57,7 @@ public sealed partial class ZRUnitVisionGroup : SceneComponent
         UnionSectors.DestroyAll(m_sectorRenderList, now: false);
         foreach (var arc in CircleUnion.Outline(circles))
             Draw(arc, circles[arc.Index], arc.Covered && !arc.IsWhole ? m_fadeAlpha : 1);
-        if (m_visionProjector is { } projector)
-        {
-            var (center, size) = Bounds(circles);
-            projector.SetProjector(center, size / 2, m_projectorHeight);
-        }
+        AimProjector(circles);
     }
 
     /// <summary>The centre of the box round every circle, and its larger side.</summary>
@@ -117,35 +72,18 @@ public sealed partial class ZRUnitVisionGroup : SceneComponent
         return ((low + high) / 2, MathF.Max(high.X - low.X, high.Y - low.Y));
     }
 
+    public ZRUnitVisionGroup() => m_projectorLayer = m_groundLayer = GroundProbe.MapGround;
+
     protected override void OnCreate()
     {
         m_instance = this;
-        if (m_enableProjector)
-            InitProjector();
+        base.OnCreate();
     }
-
-    // The camera stands at the scene's root; a group that goes before its scene takes its picture with it, or the
-    // projector would go on throwing the last outline onto the ground.
-    protected override void OnDestroy() => m_visionProjector?.ProjectorCamera.SceneObject.Destroy();
 
     protected override void OnUpdate()
     {
         if (m_refreshGroupCNT > 0)
             m_refreshGroupCNT = 0;
-    }
-
-    public ZRUnitVisionRender CreateSectorRender(int index, int part, float degree, CircleVision circle)
-    {
-        var sector = UnionSectors.Create<ZRUnitVisionRender>(
-            index,
-            part,
-            circle.Center,
-            m_visionMeshLayer,
-            m_VisionMeshMaterial
-        );
-        sector.radius = circle.Radius;
-        (sector.angleDegree, sector.segments) = (degree, UnionSectors.SegmentsFor(degree));
-        return sector;
     }
 
     /// <summary>Turns the sector to end along <paramref name="p2"/> (a whole circle gives zero), lays it on the ground and keeps it.</summary>
@@ -157,17 +95,6 @@ public sealed partial class ZRUnitVisionGroup : SceneComponent
         sr.SceneObject.SetParent(SceneObject);
         m_sectorRenderList.Add(sr);
     }
-
-    /// <summary>The camera over the outline and the projector that throws its picture onto the ground.</summary>
-    void InitProjector() =>
-        m_visionProjector = VisionProjector.Create(
-            m_visionTextureSize,
-            m_projectorHeight,
-            m_projectorMaterial,
-            m_sceneMainCamera,
-            m_visionMeshLayer,
-            m_projectorLayer
-        );
 
     void Draw(UnionArc arc, CircleVision circle, float alpha) =>
         InitSectorRender(

@@ -5,9 +5,9 @@ namespace Client.Shop.Achievements;
 /// <summary>One achievement in the list, showing the level that tells the most about it.</summary>
 public sealed class UIAchievementItem : SceneComponent
 {
-    public const int Unreached = 0;
-    public const int Reached = 1;
-    public const int Claimed = 2;
+    public const int Unreached = DataSave.Achievement.Unreached;
+    public const int Reached = DataSave.Achievement.Reached;
+    public const int Claimed = DataSave.Achievement.Claimed;
 
     [Authored]
     internal Image mask = null!;

@@ -115,7 +115,11 @@ public sealed partial class UIWindowGetMedal : UIWindowExit
 
     /// <summary>Every reached level of every achievement, in the list's order.</summary>
     static List<IAchievementConfItem> ReachedLevels() =>
-        [.. Data.GetAchievementList().SelectMany(levels => levels).Where(level => level.GetState() == 1)];
+        [
+            .. Data.GetAchievementList()
+                .SelectMany(levels => levels)
+                .Where(level => level.GetState() == DataSave.Achievement.Reached),
+        ];
 
     public void SetAchievementReward()
     {

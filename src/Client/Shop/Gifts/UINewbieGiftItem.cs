@@ -49,16 +49,9 @@ public sealed class UINewbieGiftItem : SceneComponent
     {
         switch (type)
         {
-            case RewardEntry.Money:
-                ShowCurrency(
-                    "denglujiangli_icon_meijinjiangli_1",
-                    "CurrencyInfo_Lable_Cashes",
-                    count,
-                    ZREnum.ResourceType.Steel
-                );
-                break;
-            case RewardEntry.Medal:
-                ShowCurrency("paihang_icon_jiangli_1", "CurrencyInfo_Lable_Golds", count, ZREnum.ResourceType.Medal);
+            case RewardEntry.Money or RewardEntry.Medal:
+                var (icon, nameKey, resourceType) = RewardEntry.CurrencyLooks[type];
+                ShowCurrency(icon, nameKey, count, resourceType);
                 break;
             case RewardEntry.ElitePoint:
                 ShowPoints("CurrencyInfo_Lable_ElitePoint");

@@ -72,30 +72,14 @@ public sealed class UIWindowGrowthGiftBag : UIWindowExit
     }
 
     /// <summary>A list with any fault gives nothing at once.</summary>
-    public void ParseJson(string itemRewards)
-    {
-        foreach (var instance in m_rewardsInstances)
-            instance.IfAlive()?.Destroy();
-        m_rewardsInstances.Clear();
-        foreach (var reward in RewardList.ParseWhole(itemRewards) ?? [])
-        {
-            var instance = rewardsObj.Instantiate(immediatelyAnchor);
-            m_rewardsInstances.Add(instance);
-            var item = instance.GetComponent<UIGrowthRewards>()!;
-            switch (reward.Type)
-            {
-                case RewardEntry.Money or RewardEntry.Medal:
-                    item.InitGrowthRewards(reward.Type, reward.Count, -1, -1);
-                    break;
-                case RewardEntry.ElitePoint:
-                    item.InitGrowthRewards(reward.Type, reward.Count, reward.UnitGroup, -1);
-                    break;
-                case RewardEntry.ResearchPoint:
-                    item.InitGrowthRewards(reward.Type, reward.Count, -1, reward.UnitId);
-                    break;
-            }
-        }
-    }
+    public void ParseJson(string itemRewards) =>
+        GiftRewardSlots.Refill<UIGrowthRewards>(
+            m_rewardsInstances,
+            rewardsObj,
+            immediatelyAnchor,
+            itemRewards,
+            (item, type, count, group, unit) => item.InitGrowthRewards(type, count, group, unit)
+        );
 
     public void UpdateReturnRewards(int index, SceneObject copy)
     {

@@ -99,30 +99,14 @@ public sealed class UIWindowNewbieGiftBag : UIWindowExit
     }
 
     /// <summary>A list with any fault shows no reward at all.</summary>
-    public void ParseJson(string itemRewards)
-    {
-        foreach (var instance in m_rewardsInstances)
-            instance.IfAlive()?.Destroy();
-        m_rewardsInstances.Clear();
-        foreach (var reward in RewardList.ParseWhole(itemRewards) ?? [])
-        {
-            var instance = rewardsObj.Instantiate(rewardsAnchor);
-            m_rewardsInstances.Add(instance);
-            var item = instance.GetComponent<UINewbieGiftItem>()!;
-            switch (reward.Type)
-            {
-                case RewardEntry.Money or RewardEntry.Medal:
-                    item.InitGiftItem(reward.Type, reward.Count, -1, -1);
-                    break;
-                case RewardEntry.ElitePoint:
-                    item.InitGiftItem(reward.Type, reward.Count, reward.UnitGroup, -1);
-                    break;
-                case RewardEntry.ResearchPoint:
-                    item.InitGiftItem(reward.Type, reward.Count, -1, reward.UnitId);
-                    break;
-            }
-        }
-    }
+    public void ParseJson(string itemRewards) =>
+        GiftRewardSlots.Refill<UINewbieGiftItem>(
+            m_rewardsInstances,
+            rewardsObj,
+            rewardsAnchor,
+            itemRewards,
+            (item, type, count, group, unit) => item.InitGiftItem(type, count, group, unit)
+        );
 
     protected override void OnCreate()
     {

@@ -35,11 +35,9 @@ public sealed class UILoginRewardItem : SceneComponent
         reward.icon.SetShown(false);
         switch (type)
         {
-            case RewardEntry.Money:
-                ShowCurrency("denglujiangli_icon_meijinjiangli_1", count, ZREnum.ResourceType.Steel);
-                break;
-            case RewardEntry.Medal:
-                ShowCurrency("paihang_icon_jiangli_1", count, ZREnum.ResourceType.Medal);
+            case RewardEntry.Money or RewardEntry.Medal:
+                var (icon, _, resourceType) = RewardEntry.CurrencyLooks[type];
+                ShowCurrency(icon, count, resourceType);
                 break;
             case RewardEntry.ElitePoint:
                 HideAllRewarType();

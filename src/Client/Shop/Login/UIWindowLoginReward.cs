@@ -5,8 +5,6 @@ namespace Client.Shop.Login;
 /// <summary>The day slots of the login reward, of which today's, while unclaimed, is claimed with one button.</summary>
 public sealed class UIWindowLoginReward : UIWindowExit
 {
-    const int Unclaimed = 0;
-
     [Authored]
     internal List<UILoginRewardItem> rewardItems = [];
 
@@ -94,7 +92,7 @@ public sealed class UIWindowLoginReward : UIWindowExit
         {
             var slot = rewardItems[i];
             bool past = i < m_curDay;
-            bool claimable = i == m_curDay - 1 && status[i] == Unclaimed;
+            bool claimable = i == m_curDay - 1 && status[i] == DataSave.LoginReward.Unclaimed;
             slot.canReceive.SetShown(claimable);
             slot.mask.SetShown(past && !claimable);
             if (claimable)
@@ -112,18 +110,8 @@ public sealed class UIWindowLoginReward : UIWindowExit
         foreach (var reward in RewardList.ParseWhole(itemRewards) ?? [])
         {
             var slot = rewardItems[index];
-            switch (reward.Type)
-            {
-                case RewardEntry.Money or RewardEntry.Medal:
-                    slot.InitLoginRewards(reward.Type, reward.Count, -1, -1);
-                    break;
-                case RewardEntry.ElitePoint:
-                    slot.InitLoginRewards(reward.Type, reward.Count, reward.UnitGroup, -1);
-                    break;
-                case RewardEntry.ResearchPoint:
-                    slot.InitLoginRewards(reward.Type, reward.Count, -1, reward.UnitId);
-                    break;
-            }
+            if (reward.Slot is (var type, var count, var group, var unit))
+                slot.InitLoginRewards(type, count, group, unit);
         }
     }
 

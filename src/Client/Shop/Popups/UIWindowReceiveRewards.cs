@@ -87,18 +87,8 @@ public sealed class UIWindowReceiveRewards : UIWindowExit
             m_rewardsInstances.Add(instance);
             m_rewards.Add(reward);
             var item = instance.GetComponent<UIGetRewardItems>()!;
-            switch (reward.Type)
-            {
-                case RewardEntry.Money or RewardEntry.Medal:
-                    item.InitRewardsInfo(reward.Type, reward.Count, -1, -1);
-                    break;
-                case RewardEntry.ElitePoint:
-                    item.InitRewardsInfo(reward.Type, reward.Count, reward.UnitGroup, -1);
-                    break;
-                case RewardEntry.ResearchPoint:
-                    item.InitRewardsInfo(reward.Type, reward.Count, -1, reward.UnitId);
-                    break;
-            }
+            if (reward.Slot is (var type, var count, var group, var unit))
+                item.InitRewardsInfo(type, count, group, unit);
         }
     }
 

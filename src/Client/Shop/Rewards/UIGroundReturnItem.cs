@@ -18,18 +18,8 @@ public sealed class UIGroundReturnItem : UIGrowthRewards
             return;
         foreach (var reward in rewards)
         {
-            switch (reward.Type)
-            {
-                case RewardEntry.Money or RewardEntry.Medal:
-                    InitGrowthRewards(reward.Type, reward.Count, -1, -1);
-                    break;
-                case RewardEntry.ElitePoint:
-                    InitGrowthRewards(reward.Type, reward.Count, reward.UnitGroup, -1);
-                    break;
-                case RewardEntry.ResearchPoint:
-                    InitGrowthRewards(reward.Type, reward.Count, -1, reward.UnitId);
-                    break;
-            }
+            if (reward.Slot is (var type, var count, var group, var unit))
+                InitGrowthRewards(type, count, group, unit);
         }
     }
 }

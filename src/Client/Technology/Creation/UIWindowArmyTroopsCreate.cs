@@ -11,7 +11,7 @@ namespace Client.Technology.Creation;
 /// Forms a new troop in a free camp or airfield slot: first a class and a unit from its list, then the unit's detail
 /// with its price and the form button. Opened for a slot tapped at the base, or from a unit's technology details.
 /// </summary>
-public sealed partial class UIWindowArmyTroopsCreate : UIWindowExit
+public sealed partial class UIWindowArmyTroopsCreate : UIWindowUnitProperties
 {
     /// <summary>An entrance from the list on this screen.</summary>
     public const int FromList = 0;
@@ -136,43 +136,16 @@ public sealed partial class UIWindowArmyTroopsCreate : UIWindowExit
     internal UILocalLabel unUpgradeTextHint = null!;
 
     [Authored]
-    internal UIIcon unitTypeIcon = null!;
-
-    [Authored]
-    internal UIIcon unitQualityIcon = null!;
-
-    [Authored]
     internal UIIcon unitQulityBackground = null!;
 
     [Authored]
     internal UILocalLabel troopName = null!;
 
     [Authored]
-    internal UILocalLabel unitModelName = null!;
-
-    [Authored]
     internal UILocalLabel unitFeatures = null!;
 
     [Authored]
-    internal List<UILocalLabel> propertyTitleLists = [];
-
-    [Authored]
-    internal List<UISlider> propertySliders = [];
-
-    [Authored]
-    internal List<UIValueLerp> propertyProgressValueLists = [];
-
-    [Authored]
-    internal List<UILocalLabel> propertyValueLists = [];
-
-    [Authored]
-    internal List<UILocalLabel> propertyTextLists = [];
-
-    [Authored]
     internal UILocalLabel landText = null!;
-
-    [Authored]
-    internal SceneObject weatherIconAnchor = null!;
 
     [Authored]
     internal UILocalLabel canUpgradeMaxLevel = null!;
@@ -296,16 +269,9 @@ public sealed partial class UIWindowArmyTroopsCreate : UIWindowExit
         m_skillPanel.skillDecAnchor = skillDecAnchor;
         m_propertyPanel = new UnitPropertyPanel(
             PropertyPanelMember.TroopCreation,
-            new PropertyWidgets
+            PropertyBlock(weatherIconAnchor.RequireComponent<UICopy>()) with
             {
-                Titles = propertyTitleLists,
-                Bars = propertySliders,
-                Numbers = propertyProgressValueLists,
-                Values = propertyValueLists,
-                Texts = propertyTextLists,
                 LandText = landText,
-                WeatherCopy = weatherIconAnchor.RequireComponent<UICopy>(),
-                WeatherAnchor = weatherIconAnchor,
             }
         );
     }

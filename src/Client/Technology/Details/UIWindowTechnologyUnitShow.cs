@@ -14,7 +14,7 @@ namespace Client.Technology.Details;
 /// One level of a unit, as the research tree shows it: its looks, rank and lock, steps to the levels beside it and,
 /// at a unit's first level, the way to form a troop of it.
 /// </summary>
-public sealed class UIWindowTechnologyUnitShow : UIWindowExit
+public sealed class UIWindowTechnologyUnitShow : UIWindowUnitFolds
 {
     /// <summary>The blueprint warehouse's plain view: no stepping and no forming.</summary>
     public const int PlainView = 2;
@@ -36,16 +36,7 @@ public sealed class UIWindowTechnologyUnitShow : UIWindowExit
     internal UILocalLabel unitTypeName = null!;
 
     [Authored]
-    internal UILocalLabel unitModelName = null!;
-
-    [Authored]
     internal UILocalLabel unitLevel = null!;
-
-    [Authored]
-    internal UIIcon unitTypeIcon = null!;
-
-    [Authored]
-    internal UIIcon unitQualityIcon = null!;
 
     [Authored]
     internal UIIcon unitQualityBackground = null!;
@@ -66,70 +57,7 @@ public sealed class UIWindowTechnologyUnitShow : UIWindowExit
     internal UILocalLabel unitBuildText = null!;
 
     [Authored]
-    internal List<UILocalLabel> propertyTitleLists = [];
-
-    [Authored]
-    internal List<UISlider> propertySliders = [];
-
-    [Authored]
-    internal List<UIValueLerp> propertyProgressValueLists = [];
-
-    [Authored]
-    internal List<UILocalLabel> propertyValueLists = [];
-
-    [Authored]
-    internal List<UILocalLabel> propertyTextLists = [];
-
-    [Authored]
-    internal List<UISlider> propertyAddSliders = [];
-
-    [Authored]
-    internal List<UILocalLabel> propertyProgressAddValueLists = [];
-
-    [Authored]
-    internal UILocalLabel landText = null!;
-
-    [Authored]
-    internal SceneObject weatherIconAnchor = null!;
-
-    [Authored]
-    internal UILocalLabel skillHint = null!;
-
-    [Authored]
-    internal List<UIUnitSkillItem> unitSkillItemLists = [];
-
-    [Authored]
     internal SceneObject skillDecAnchor = null!;
-
-    [Authored]
-    internal Button unitPropertyFoldButton = null!;
-
-    [Authored]
-    internal SceneObject unitPropertyFoldArrow = null!;
-
-    [Authored]
-    internal UIRect unitPropertyBackground = null!;
-
-    [Authored]
-    internal SceneObject unitProperyFold = null!;
-
-    [Authored]
-    internal Button unitHistoryFoldButton = null!;
-
-    [Authored]
-    internal SceneObject unitHistoryFoldArrow = null!;
-
-    [Authored]
-    internal UIRect unitHistoryBackground = null!;
-
-    [Authored]
-    internal UIRect unitHistoryFold = null!;
-
-    [Authored]
-    internal UILocalLabel unitHistoryTitle = null!;
-
-    [Authored]
-    internal UILocalLabel unitHistoryDesc = null!;
 
     IUnit2ConfItem? m_unitConfItem;
     int m_applyType;
@@ -250,32 +178,9 @@ public sealed class UIWindowTechnologyUnitShow : UIWindowExit
         m_skillPanel.skillDecAnchor = skillDecAnchor;
         m_propertyPanel = new UnitPropertyPanel(
             PropertyPanelMember.TechnologyUnit,
-            new PropertyWidgets
-            {
-                Titles = propertyTitleLists,
-                Bars = propertySliders,
-                Numbers = propertyProgressValueLists,
-                Values = propertyValueLists,
-                Texts = propertyTextLists,
-                LandText = landText,
-                WeatherCopy = weatherIconAnchor.RequireComponent<UICopy>(),
-                WeatherAnchor = weatherIconAnchor,
-                AddBars = propertyAddSliders,
-                AddNumbers = propertyProgressAddValueLists,
-            }
+            FoldedBlock(weatherIconAnchor.RequireComponent<UICopy>())
         );
-        m_folds = new PropertyFolds(
-            new FoldWidgets(
-                unitPropertyFoldButton,
-                unitPropertyFoldArrow,
-                unitPropertyBackground,
-                unitProperyFold,
-                unitHistoryFoldButton,
-                unitHistoryFoldArrow,
-                unitHistoryBackground,
-                unitHistoryFold
-            )
-        );
+        m_folds = new PropertyFolds(FoldWidgets());
     }
 
     protected override void OnDestroy()

@@ -75,7 +75,9 @@ public sealed partial class UIWindowCommandUnlock
         Data.GetAchievementList()
             .SelectMany(levels => levels)
             .Where(one =>
-                one.GetId() == HeadquartersAchievement && one.GetMaxProcess() == level && one.GetState() == Reached
+                one.GetId() == AchievementKind.Headquarters
+                && one.GetMaxProcess() == level
+                && one.GetState() == DataSave.Achievement.Reached
             );
 
     /// <summary>Cash as the player bar writes it, medals as a count; the other kinds show on the medal itself.</summary>

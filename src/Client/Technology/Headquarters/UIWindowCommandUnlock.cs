@@ -9,7 +9,7 @@ namespace Client.Technology.Headquarters;
 /// Presents a new headquarters level: its texts, then the unit types and defences that it opens, card by card, each
 /// shown on the turning stage at a tap, and a commit that completes the server's news of the upgrade.
 /// </summary>
-public sealed partial class UIWindowCommandUnlock : UIWindowExit
+public sealed partial class UIWindowCommandUnlock : UIWindowUnitProperties
 {
     public const string LightName = "Directional light";
     public const string NewUnitKeyPrefix = "UnlockUnit_";
@@ -28,12 +28,6 @@ public sealed partial class UIWindowCommandUnlock : UIWindowExit
 
     public const float PropertyRoom = 8;
     const float SupplyHintHeight = 40;
-
-    /// <summary>The achievement that counts the headquarters' level, as the server counts it.</summary>
-    const int HeadquartersAchievement = 4;
-
-    /// <summary>An achievement level reached and not yet paid.</summary>
-    const int Reached = 1;
 
     [Authored]
     internal UILocalLabel text2 = null!;
@@ -94,25 +88,7 @@ public sealed partial class UIWindowCommandUnlock : UIWindowExit
     internal UILocalLabel skillHint = null!;
 
     [Authored]
-    internal List<UILocalLabel> propertyTitleLists = [];
-
-    [Authored]
-    internal List<UISlider> propertySliders = [];
-
-    [Authored]
-    internal List<UIValueLerp> propertyProgressValueLists = [];
-
-    [Authored]
-    internal List<UILocalLabel> propertyValueLists = [];
-
-    [Authored]
-    internal List<UILocalLabel> propertyTextLists = [];
-
-    [Authored]
     internal UILocalLabel landText = null!;
-
-    [Authored]
-    internal SceneObject weatherIconAnchor = null!;
 
     [Authored]
     internal List<UISlider> propertyAddSliders = [];
@@ -121,19 +97,10 @@ public sealed partial class UIWindowCommandUnlock : UIWindowExit
     internal UIRect unitPropertyBackground = null!;
 
     [Authored]
-    internal UIIcon unitQualityIcon = null!;
-
-    [Authored]
     internal UIIcon unitQualityBackground = null!;
 
     [Authored]
-    internal UIIcon unitTypeIcon = null!;
-
-    [Authored]
     internal UILocalLabel unitTypeName = null!;
-
-    [Authored]
-    internal UILocalLabel unitModelName = null!;
 
     [Authored]
     internal UILocalLabel unitLevel = null!;
@@ -187,16 +154,9 @@ public sealed partial class UIWindowCommandUnlock : UIWindowExit
         closeShowButton.SetAction(OnClickCloseShowModel);
         m_propertyPanel = new UnitPropertyPanel(
             PropertyPanelMember.CommandUnlock,
-            new PropertyWidgets
+            PropertyBlock(weatherIconAnchor.RequireComponent<UICopy>()) with
             {
-                Titles = propertyTitleLists,
-                Bars = propertySliders,
-                Numbers = propertyProgressValueLists,
-                Values = propertyValueLists,
-                Texts = propertyTextLists,
                 LandText = landText,
-                WeatherCopy = weatherIconAnchor.RequireComponent<UICopy>(),
-                WeatherAnchor = weatherIconAnchor,
                 AddBars = propertyAddSliders,
                 AddNumbers = propertyProgressAddValueLists,
             }

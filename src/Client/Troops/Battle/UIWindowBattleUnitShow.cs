@@ -10,7 +10,7 @@ namespace Client.Troops.Battle;
 /// A unit shown in the middle of a battle: its model over a still of the battle, its names and level, its
 /// properties with what its next level adds, what it unlocks, and a history panel. Its closing lets the battle go on.
 /// </summary>
-public sealed class UIWindowBattleUnitShow : UIWindowExit
+public sealed class UIWindowBattleUnitShow : UIWindowUnitFolds
 {
     const float HideSceneCameraSeconds = 0.1f;
 
@@ -29,82 +29,10 @@ public sealed class UIWindowBattleUnitShow : UIWindowExit
     internal UILocalLabel unitTypeName = null!;
 
     [Authored]
-    internal UILocalLabel unitModelName = null!;
-
-    [Authored]
     internal UILocalLabel unitLevel = null!;
 
     [Authored]
-    internal UIIcon unitTypeIcon = null!;
-
-    [Authored]
-    internal UIIcon unitQualityIcon = null!;
-
-    [Authored]
     internal UIIcon unitQualityBackground = null!;
-
-    [Authored]
-    internal UILocalLabel unitHistoryTitle = null!;
-
-    [Authored]
-    internal UILocalLabel unitHistoryDesc = null!;
-
-    [Authored]
-    internal List<UILocalLabel> propertyTitleLists = [];
-
-    [Authored]
-    internal List<UISlider> propertySliders = [];
-
-    [Authored]
-    internal List<UIValueLerp> propertyProgressValueLists = [];
-
-    [Authored]
-    internal List<UILocalLabel> propertyValueLists = [];
-
-    [Authored]
-    internal List<UILocalLabel> propertyTextLists = [];
-
-    [Authored]
-    internal List<UISlider> propertyAddSliders = [];
-
-    [Authored]
-    internal List<UILocalLabel> propertyProgressAddValueLists = [];
-
-    [Authored]
-    internal UILocalLabel landText = null!;
-
-    [Authored]
-    internal SceneObject weatherIconAnchor = null!;
-
-    [Authored]
-    internal UILocalLabel skillHint = null!;
-
-    [Authored]
-    internal List<UIUnitSkillItem> unitSkillItemLists = [];
-
-    [Authored]
-    internal Button unitPropertyFoldButton = null!;
-
-    [Authored]
-    internal SceneObject unitPropertyFoldArrow = null!;
-
-    [Authored]
-    internal UIRect unitPropertyBackground = null!;
-
-    [Authored]
-    internal SceneObject unitProperyFold = null!;
-
-    [Authored]
-    internal Button unitHistoryFoldButton = null!;
-
-    [Authored]
-    internal SceneObject unitHistoryFoldArrow = null!;
-
-    [Authored]
-    internal UIRect unitHistoryBackground = null!;
-
-    [Authored]
-    internal UIRect unitHistoryFold = null!;
 
     internal IUnit2ConfItem? unitConfItem;
     internal Camera? m_camera;
@@ -129,34 +57,8 @@ public sealed class UIWindowBattleUnitShow : UIWindowExit
     {
         base.OnCreate();
         uiWeatherIconCopy = weatherIconAnchor.RequireComponent<UICopy>();
-        m_folds = new PropertyFolds(
-            new FoldWidgets(
-                unitPropertyFoldButton,
-                unitPropertyFoldArrow,
-                unitPropertyBackground,
-                unitProperyFold,
-                unitHistoryFoldButton,
-                unitHistoryFoldArrow,
-                unitHistoryBackground,
-                unitHistoryFold
-            )
-        );
-        m_propertyPanel = new UnitPropertyPanel(
-            Member,
-            new PropertyWidgets
-            {
-                Titles = propertyTitleLists,
-                Bars = propertySliders,
-                Numbers = propertyProgressValueLists,
-                Values = propertyValueLists,
-                Texts = propertyTextLists,
-                LandText = landText,
-                WeatherCopy = uiWeatherIconCopy,
-                WeatherAnchor = weatherIconAnchor,
-                AddBars = propertyAddSliders,
-                AddNumbers = propertyProgressAddValueLists,
-            }
-        );
+        m_folds = new PropertyFolds(FoldWidgets());
+        m_propertyPanel = new UnitPropertyPanel(Member, FoldedBlock(uiWeatherIconCopy));
     }
 
     public void Open(IUnit2ConfItem confItem, Camera? camera, GameEventManager.OnComplete? onComplete)

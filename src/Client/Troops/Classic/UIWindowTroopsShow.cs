@@ -2,6 +2,7 @@ using Client.DevTools.Windows;
 using Client.Home.Menu;
 using Client.Home.Troops;
 using Client.Troops.Items;
+using Client.Troops.Properties;
 using Client.UI.Items;
 using Client.UI.PlayerBar;
 
@@ -11,7 +12,7 @@ namespace Client.Troops.Classic;
 /// The earlier troop detail, in three tabs over the base: the troop itself stands out in its bay and shows the level
 /// that the advance tab offers, and the screen checks every cost and asks about every shortfall itself.
 /// </summary>
-public sealed partial class UIWindowTroopsShow : UIWindowExit
+public sealed partial class UIWindowTroopsShow : UIWindowUnitProperties
 {
     public const string MainCameraName = "Main Camera";
     public const string TimeAnchorName = "TimeAnchor";
@@ -36,15 +37,6 @@ public sealed partial class UIWindowTroopsShow : UIWindowExit
 
     [Authored]
     internal UILocalLabel unitTypeName = null!;
-
-    [Authored]
-    internal UILocalLabel unitModelName = null!;
-
-    [Authored]
-    internal UIIcon unitTypeIcon = null!;
-
-    [Authored]
-    internal UIIcon unitQualityIcon = null!;
 
     [Authored]
     internal UILocalLabel unAdvanceHint = null!;
@@ -182,24 +174,9 @@ public sealed partial class UIWindowTroopsShow : UIWindowExit
     internal UICopy risingPropertyCopy = null!;
     internal UICopy risingSkillCopy = null!;
 
-    [Authored]
-    internal List<UILocalLabel> propertyTitleLists = [];
-
-    [Authored]
-    internal List<UIValueLerp> propertyProgressValueLists = [];
-
     /// <summary>The "+" of each bar's added amount; its child counts the amount.</summary>
     [Authored]
     internal List<UILocalLabel> propertyProgressAddValueLists = [];
-
-    [Authored]
-    internal List<UILocalLabel> propertyValueLists = [];
-
-    [Authored]
-    internal List<UILocalLabel> propertyTextLists = [];
-
-    [Authored]
-    internal List<UISlider> propertySliders = [];
 
     [Authored]
     internal List<UISlider> propertyAddSliders = [];
@@ -209,9 +186,6 @@ public sealed partial class UIWindowTroopsShow : UIWindowExit
     internal IUnit2ConfItem m_unitConfItem = null!;
     internal IUnit2ConfItem? m_unitUpgradeConfItem;
     internal List<int> starList = [];
-
-    [Authored]
-    internal SceneObject weatherIconAnchor = null!;
 
     internal UICopy uiWeatherIconCopy = null!;
     internal List<string> weatherIcons = [];

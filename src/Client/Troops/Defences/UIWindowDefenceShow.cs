@@ -1,5 +1,6 @@
 using Client.Home.Defences;
 using Client.Home.Scene;
+using Client.Troops.Properties;
 using Client.Troops.Showcase;
 
 namespace Client.Troops.Defences;
@@ -8,7 +9,7 @@ namespace Client.Troops.Defences;
 /// One defence of the base on the turning stage, with its properties, names, level and the way to its next level,
 /// over a still picture of the base.
 /// </summary>
-public sealed partial class UIWindowDefenceShow : UIWindowExit
+public sealed partial class UIWindowDefenceShow : UIWindowUnitProperties
 {
     public const string MainCameraName = "Main Camera";
     public const string LightName = "Directional light";
@@ -51,16 +52,7 @@ public sealed partial class UIWindowDefenceShow : UIWindowExit
     internal UILocalLabel unitTypeName = null!;
 
     [Authored]
-    internal UILocalLabel unitModelName = null!;
-
-    [Authored]
     internal UILocalLabel lv1 = null!;
-
-    [Authored]
-    internal UIIcon unitTypeIcon = null!;
-
-    [Authored]
-    internal UIIcon unitQualityIcon = null!;
 
     [Authored]
     internal UIIcon unitQualiltyBackgroudIcon = null!;
@@ -73,25 +65,7 @@ public sealed partial class UIWindowDefenceShow : UIWindowExit
     internal UIRect propertyBackground = null!;
 
     [Authored]
-    internal List<UILocalLabel> propertyTitleLists = [];
-
-    [Authored]
-    internal List<UISlider> propertySliders = [];
-
-    [Authored]
-    internal List<UIValueLerp> propertyProgressValueLists = [];
-
-    [Authored]
-    internal List<UILocalLabel> propertyValueLists = [];
-
-    [Authored]
-    internal List<UILocalLabel> propertyTextLists = [];
-
-    [Authored]
     internal UILocalLabel landText = null!;
-
-    [Authored]
-    internal SceneObject weatherIconAnchor = null!;
 
     internal ZRDefence? m_zrDefence;
     internal IDefenceConfItem? m_defenceConfItem;

@@ -5,9 +5,6 @@ namespace Client.Troops.Detail;
 /// <summary>The questions and notices with which both troop detail windows, the classic and the current, disband and rename a troop.</summary>
 static class TroopDialogs
 {
-    public const int MinNameLength = 4;
-    public const int MaxNameLength = 15;
-
     const string Click = "UI_Click01";
 
     static UIWindowDialog Dialog => UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
@@ -46,7 +43,7 @@ static class TroopDialogs
         names.SetStyle(named);
         names.SetInitInfo(Words.GetGlobal("barracks_rename_info"));
         // The server takes at most fifteen, so the field stops there.
-        names.SetInputLimit(MaxNameLength);
+        names.SetInputLimit(NameRule.MaxLength);
         names.SetInputValidation(InputValidation.Alphanumeric);
         names.SetCommitButton(Words.GetGlobal("barracks_rename_button_yes"));
     }
@@ -57,7 +54,7 @@ static class TroopDialogs
     /// </summary>
     public static void Rename(ZRTroop? troop, string name, Action<bool> answered)
     {
-        if (name.Length is >= MinNameLength and <= MaxNameLength && name.All(char.IsAsciiLetterOrDigit))
+        if (NameRule.IsValid(name))
         {
             ZRCore.Instance.GetControl()?.PostEvent(new TroopChangeNameEvent(troop!.GetTroopId(), name, answered));
             return;

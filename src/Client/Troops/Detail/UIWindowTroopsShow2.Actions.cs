@@ -9,9 +9,6 @@ namespace Client.Troops.Detail;
 
 public sealed partial class UIWindowTroopsShow2
 {
-    public const int MinNameLength = TroopDialogs.MinNameLength;
-    public const int MaxNameLength = TroopDialogs.MaxNameLength;
-
     /// <summary>The base's effect where a troop was disbanded.</summary>
     const int DisbandEffect = 1;
 

@@ -2,6 +2,7 @@ using Client.Home.Menu;
 using Client.Home.Scene;
 using Client.Home.Troops;
 using Client.Troops.Items;
+using Client.Troops.Properties;
 using Client.Troops.Showcase;
 using Client.UI.PlayerBar;
 using Engine.Particles;
@@ -12,7 +13,7 @@ namespace Client.Troops.Detail;
 /// The detail of a troop at the base: its model turning in the showcase, its name, properties and skills, and the
 /// four things the player can do with it: disband, advance, raise its star and rename it.
 /// </summary>
-public sealed partial class UIWindowTroopsShow2 : UIWindowExit
+public sealed partial class UIWindowTroopsShow2 : UIWindowUnitProperties
 {
     public const string MedalIcon = "ditu_ziyuan_4";
     public const string MoneyIcon = "ditu_ziyuan_2";
@@ -82,12 +83,6 @@ public sealed partial class UIWindowTroopsShow2 : UIWindowExit
     internal UILocalLabel troopName = null!;
 
     [Authored]
-    internal UIIcon unitTypeIcon = null!;
-
-    [Authored]
-    internal UIIcon unitQualityIcon = null!;
-
-    [Authored]
     internal UIIcon unitQualityBackground = null!;
 
     [Authored]
@@ -106,31 +101,10 @@ public sealed partial class UIWindowTroopsShow2 : UIWindowExit
     internal Button dissloveButton = null!;
 
     [Authored]
-    internal UILocalLabel unitModelName = null!;
-
-    [Authored]
     internal UILocalLabel limitHint = null!;
 
     [Authored]
-    internal List<UILocalLabel> propertyTitleLists = [];
-
-    [Authored]
-    internal List<UISlider> propertySliders = [];
-
-    [Authored]
-    internal List<UIValueLerp> propertyProgressValueLists = [];
-
-    [Authored]
-    internal List<UILocalLabel> propertyValueLists = [];
-
-    [Authored]
-    internal List<UILocalLabel> propertyTextLists = [];
-
-    [Authored]
     internal UILocalLabel landText = null!;
-
-    [Authored]
-    internal SceneObject weatherIconAnchor = null!;
 
     [Authored]
     internal SceneObject unitStarAnchor = null!;

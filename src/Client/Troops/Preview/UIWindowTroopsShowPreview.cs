@@ -11,7 +11,7 @@ namespace Client.Troops.Preview;
 /// The read-only detail of a troop on a visited base: its model turning in the showcase, its names, stars,
 /// properties and skills, and nothing to do but close it.
 /// </summary>
-public sealed partial class UIWindowTroopsShowPreview : UIWindowExit
+public sealed partial class UIWindowTroopsShowPreview : UIWindowUnitProperties
 {
     public const string MainCameraName = ZRSceneHome3.MainCameraName;
     public const int TopStar = 5;
@@ -39,15 +39,6 @@ public sealed partial class UIWindowTroopsShowPreview : UIWindowExit
     internal UILocalLabel troopName = null!;
 
     [Authored]
-    internal UILocalLabel unitModelName = null!;
-
-    [Authored]
-    internal UIIcon unitTypeIcon = null!;
-
-    [Authored]
-    internal UIIcon unitQualityIcon = null!;
-
-    [Authored]
     internal UIIcon unitQualityBackground = null!;
 
     [Authored]
@@ -63,28 +54,10 @@ public sealed partial class UIWindowTroopsShowPreview : UIWindowExit
     internal SceneObject smallUnitStarAnchor = null!;
 
     [Authored]
-    internal SceneObject weatherIconAnchor = null!;
-
-    [Authored]
     internal UILocalLabel lv1 = null!;
 
     [Authored]
     internal UILocalLabel landText = null!;
-
-    [Authored]
-    internal List<UILocalLabel> propertyTitleLists = [];
-
-    [Authored]
-    internal List<UISlider> propertySliders = [];
-
-    [Authored]
-    internal List<UIValueLerp> propertyProgressValueLists = [];
-
-    [Authored]
-    internal List<UILocalLabel> propertyValueLists = [];
-
-    [Authored]
-    internal List<UILocalLabel> propertyTextLists = [];
 
     [Authored]
     internal UILocalLabel skillHint = null!;
@@ -124,16 +97,9 @@ public sealed partial class UIWindowTroopsShowPreview : UIWindowExit
         uiWeatherIconCopy = weatherIconAnchor.RequireComponent<UICopy>();
         m_propertyPanel = new UnitPropertyPanel(
             PropertyPanelMember.TroopPreview,
-            new PropertyWidgets
+            PropertyBlock(uiWeatherIconCopy) with
             {
-                Titles = propertyTitleLists,
-                Bars = propertySliders,
-                Numbers = propertyProgressValueLists,
-                Values = propertyValueLists,
-                Texts = propertyTextLists,
                 LandText = landText,
-                WeatherCopy = uiWeatherIconCopy,
-                WeatherAnchor = weatherIconAnchor,
             }
         );
     }

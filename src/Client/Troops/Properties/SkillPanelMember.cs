@@ -32,14 +32,9 @@ public sealed record SkillPanelMember(
         false,
         new(40, 70, 0)
     );
-    public static readonly SkillPanelMember TechnologyUnit = new(
-        false,
-        false,
-        false,
-        CanvasNames.Over,
-        false,
-        new(40, 70, 0)
-    );
+
+    /// <summary>The technology tree's unit shows its skills as the headquarters' unlock does.</summary>
+    public static readonly SkillPanelMember TechnologyUnit = CommandUnlock;
     public static readonly SkillPanelMember TroopPreview = new(
         false,
         false,

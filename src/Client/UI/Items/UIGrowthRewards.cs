@@ -35,21 +35,14 @@ public class UIGrowthRewards : SceneComponent
     {
         switch (type)
         {
-            case "Money":
-                ShowCurrency(
-                    "denglujiangli_icon_meijinjiangli_1",
-                    "CurrencyInfo_Lable_Cashes",
-                    count,
-                    ZREnum.ResourceType.Steel
-                );
+            case RewardEntry.Money or RewardEntry.Medal:
+                var (icon, nameKey, resourceType) = RewardEntry.CurrencyLooks[type];
+                ShowCurrency(icon, nameKey, count, resourceType);
                 break;
-            case "Medal":
-                ShowCurrency("paihang_icon_jiangli_1", "CurrencyInfo_Lable_Golds", count, ZREnum.ResourceType.Medal);
-                break;
-            case "ElitePoint":
+            case RewardEntry.ElitePoint:
                 ShowElitePoints(unitGroupId, count);
                 break;
-            case "ResearchPoint":
+            case RewardEntry.ResearchPoint:
                 ShowResearchPoints(Data.GetUnit2ConfItem(unitId, grade: 1, reform: 0, star: 0), count);
                 break;
         }

@@ -10,7 +10,7 @@ namespace Client.UI.ServerEvents;
 /// <summary>What the garrison earned and lost while the player was away, and the report of the first raid not yet read.</summary>
 public sealed class ShelterMoneyHandler : ServerEventHandler
 {
-    const int RaidWon = 1;
+    const int RaidWon = DataSave.PvPLog.Won;
 
     /// <summary>The secretary who reads out the garrison's report, saluting.</summary>
     const string Secretary =
@@ -94,7 +94,10 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
 
     /// <summary>The first raid that the garrison lost and the player has not read.</summary>
     public static DataSave.PvPLog? FirstUnreadRaid() =>
-        DataCenter.GetInstance().GetDataSave().pvpLogs?.FirstOrDefault(log => log.result == RaidWon && log.read == 0);
+        DataCenter
+            .GetInstance()
+            .GetDataSave()
+            .pvpLogs?.FirstOrDefault(log => log.result == RaidWon && log.read == DataSave.PvPLog.Unread);
 
     void ShowRaidReport()
     {

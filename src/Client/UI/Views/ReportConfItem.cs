@@ -7,7 +7,7 @@ public sealed class ReportConfItem(string reportId) : IReportConfItem
 {
     DataSave.PvPLog Log => Required(PlayerSave.GetPvPLog(reportId), reportId);
 
-    bool Held => Log.result == 0;
+    bool Held => Log.result == DataSave.PvPLog.Lost;
 
     public string GetName() => Held ? "Win" : "Lose";
 
@@ -19,7 +19,7 @@ public sealed class ReportConfItem(string reportId) : IReportConfItem
 
     public bool IsRead() => true;
 
-    public bool IsReward() => Held && Log.claim != 0;
+    public bool IsReward() => Held && Log.claim != DataSave.PvPLog.Unclaimed;
 
     public IResource GetReward() => new ResourceGroup([10, 10, 10, 10]);
 

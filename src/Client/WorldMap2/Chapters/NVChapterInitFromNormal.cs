@@ -18,8 +18,6 @@ public sealed class NVChapterInitFromNormal : TaskWrap
     public const string PlotWon = "1";
     public const string PlotLost = "2";
 
-    const int ConfirmEffectRemove = 2;
-
     public override TTask? WrapTask()
     {
         if (ownerList.FirstOrDefault() is not NVChapterManager chapter)
@@ -30,7 +28,7 @@ public sealed class NVChapterInitFromNormal : TaskWrap
         if (campaign is not null && missions is not null)
         {
             foreach (int l in campaign.GetCompletedLevelsByChapterId(c))
-                if (LevelRow(c, l)?.ConfirmEffect != ConfirmEffectRemove)
+                if (LevelRow(c, l)?.ConfirmEffect != MapChapterLevelsItem.ConfirmEffectRemove)
                     Place(chapter, missions.CreatePVEMission(c, l, EMissionState.Done, false), toKeep: false);
             foreach (int l in campaign.GetOpendLevelsByChapterId(c))
                 Place(chapter, missions.CreatePVEMission(c, l, EMissionState.Opened, false), toKeep: true);

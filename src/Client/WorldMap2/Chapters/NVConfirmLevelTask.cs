@@ -10,9 +10,6 @@ namespace Client.WorldMap2.Chapters;
 /// </summary>
 public sealed class NVConfirmLevelTask(NVChapterManager owner) : TTask(owner)
 {
-    /// <summary>A level that leaves the map without its fall.</summary>
-    const int ConfirmEffectRemove = 2;
-
     public int needConfirmLevel;
     readonly ConfirmRefusals refusals = new();
 
@@ -57,7 +54,7 @@ public sealed class NVConfirmLevelTask(NVChapterManager owner) : TTask(owner)
         var node = NVMissionManager.Instance?.GetPVEMissionById(c, level);
         var fall = new TTask(null);
         var row = Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(c - 1)?.IndexLevelId.Find(level);
-        if (row?.ConfirmEffect == ConfirmEffectRemove)
+        if (row?.ConfirmEffect == MapChapterLevelsItem.ConfirmEffectRemove)
             ZROutput.LogWarning($"======Del pve {c},{level}");
         else
         {

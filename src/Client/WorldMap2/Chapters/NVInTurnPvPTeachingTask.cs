@@ -91,7 +91,7 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
         var enemies = Enemies;
         if (enemies.Count == 0)
             return false;
-        if (enemies.TrueForAll(e => e.state == NVPVPMissionData.StateBeaten))
+        if (enemies.TrueForAll(e => e.state == DataSave.PvPEnemy.Beaten))
         {
             allOver = newbieOver = true;
             return true;

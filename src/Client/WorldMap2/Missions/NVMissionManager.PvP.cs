@@ -74,7 +74,7 @@ public sealed partial class NVMissionManager
             if (index < 0)
                 continue; // every anchor of the chapter is taken, or it has none
             PvPArchive.AddMapPVPPoint(enemy.combatId, index, enemy.state);
-            if (preState == NVPVPMissionData.StateBeaten)
+            if (preState == DataSave.PvPEnemy.Beaten)
                 continue;
             ZROutput.Log($"preState={preState},pvpEnemyList[i].state={enemy.state}");
             if (chain is null)
@@ -111,7 +111,7 @@ public sealed partial class NVMissionManager
         var animator = obj.GetComponent<Animator>();
         animator?.SetInt("LevelState", first ? 1 : 2);
         var labels = NVUIDetailBattleInfoManager1.Instance;
-        if (preState != NVPVPMissionData.StateBeaten && pvpEnemy.state == NVPVPMissionData.StateBeaten)
+        if (preState != DataSave.PvPEnemy.Beaten && pvpEnemy.state == DataSave.PvPEnemy.Beaten)
         {
             PlayDeath(obj.Find("Ani")?.Find("unit_template"), "Officer_High_Map_Death02");
             animator?.SetInt("LevelState", 3);

@@ -120,7 +120,7 @@ public sealed partial class NVMissionManager : SceneComponent
         if (Newbie.GetNewbieStatus() < NewbieStatusPvPOpen)
             return;
         var enemies = Save.pvpEnemies ?? [];
-        if (enemies.Count == 0 || enemies.TrueForAll(e => e.state == NVPVPMissionData.StateBeaten))
+        if (enemies.Count == 0 || enemies.TrueForAll(e => e.state == DataSave.PvPEnemy.Beaten))
         {
             PVPSearchEnable = false;
             CallAfter(FreeRefreshDelay, FreeRefreshPvP);

@@ -17,9 +17,6 @@ public sealed class NVPVPMissionData(
     int enemyLv
 ) : NVMapMissionData
 {
-    /// <summary>The enemy has been beaten.</summary>
-    public const int StateBeaten = 1;
-
     int m_combatLevel = combatLevel;
     readonly string m_combatId = combatId;
     readonly int m_combatIndex = combatIndex;

@@ -1,3 +1,4 @@
+using Client.WorldMap.Tasks;
 using Client.WorldMap2.Chapters;
 using Framework.Tasks;
 
@@ -13,7 +14,11 @@ public sealed class NVWorldMapConfirmTask(NVWorldMapManager owner) : TTask(owner
         ZROutput.Log("WorldMapConfirmTask");
         TTaskSystem.Required.PushTask(
             new NVConfirmChapterTask(owner),
-            () => TTaskSystem.Required.PushTask(new NVConfirmScheduleTask(), () => confirmEnd = true)
+            () =>
+                TTaskSystem.Required.PushTask(
+                    new ConfirmScheduleTask(() => new NVDestroyChapterTerrainTask()),
+                    () => confirmEnd = true
+                )
         );
         return !confirmEnd;
     }

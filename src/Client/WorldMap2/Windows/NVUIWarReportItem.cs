@@ -5,8 +5,9 @@ namespace Client.WorldMap2.Windows;
 /// <summary>One attack on the player's base in the war report list.</summary>
 public sealed class NVUIWarReportItem : SceneComponent
 {
-    const int Lost = 1;
-    const int Won = 2;
+    /// <summary>The defender's side of the attack's result.</summary>
+    const int Lost = DataSave.PvPLog.Won;
+    const int Won = DataSave.PvPLog.Lost;
     const int Drawn = 3;
 
     [Authored]
@@ -74,7 +75,7 @@ public sealed class NVUIWarReportItem : SceneComponent
         textEnemyName.Text = log.attackName;
         textEnemyCup.Text = log.combatPower.ToString(CultureInfo.InvariantCulture);
         textRewardCupNum.Text = log.rewardCombatPower.ToString(CultureInfo.InvariantCulture);
-        objGoldReveived.SetActive(log.claim != 0);
+        objGoldReveived.SetActive(log.claim != DataSave.PvPLog.Unclaimed);
 
         textRewardGoldNum.Text = log.rewardMedal.ToString(CultureInfo.InvariantCulture);
         textRewardGoldNum.SceneObject.Parent?.SetActive(log.rewardMedal > 0);

@@ -32,6 +32,10 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
     [Authored]
     internal Label textEnemyPower = null!;
 
+    /// <summary>Whether the battle runs against a clock: a campaign attack goes on until one side is beaten.</summary>
+    [Authored]
+    internal Label TimeLimitText = null!;
+
     [Authored]
     internal Label EnemyLvText = null!;
 
@@ -193,6 +197,8 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
         LevelCostText.Text = row.LevelCost.ToString(System.Globalization.CultureInfo.InvariantCulture);
         LevelCostText.SceneObject.Parent?.SetActive(row.LevelCost != 0);
         EnemyLvText.Text = row.EnemyLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // A defence is held against the battle's clock; an attack has none, as its dial of swords shows in battle.
+        TimeLimitText.Text = Text(row.PvEType == 0 ? "Preview_TimeHold" : "Preview_TimeNone");
         PvETitleText.Text = Text(row.BattleName);
         PvEDataText.Text = Missions.LevelSigns.Date(row);
 

@@ -9,8 +9,6 @@ namespace Client.WorldMapClassic.Chapters;
 /// <summary>Builds a chapter's detail view: its level nodes at once, then the confirmation of won levels and the unlock of the next.</summary>
 public sealed class ChapterInitFromNormal : TaskWrap
 {
-    const int ConfirmEffectRemove = 2;
-
     public override TTask? WrapTask()
     {
         if (ownerList.FirstOrDefault() is not ChapterManager chapter || MissionManager.Instance is not { } missions)
@@ -19,7 +17,7 @@ public sealed class ChapterInitFromNormal : TaskWrap
         var campaign = CampaignChapterDataAdapter.GetInstance();
         var levels = Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(c - 1);
         foreach (int l in campaign.GetCompletedLevelsByChapterId(c))
-            if (levels?.IndexLevelId.Find(l)?.ConfirmEffect != ConfirmEffectRemove)
+            if (levels?.IndexLevelId.Find(l)?.ConfirmEffect != MapChapterLevelsItem.ConfirmEffectRemove)
                 Place(chapter, missions.CreatePVEMission(c, l, true), toKeep: false);
         foreach (int l in campaign.GetOpendLevelsByChapterId(c))
             Place(chapter, missions.CreatePVEMission(c, l, false), toKeep: true);

@@ -11,9 +11,6 @@ namespace Client.WorldMapClassic.Chapters;
 /// </summary>
 public sealed class ConfirmLevelTask(ChapterManager owner) : TTask(owner)
 {
-    /// <summary>A level that leaves the map without its fall.</summary>
-    const int ConfirmEffectRemove = 2;
-
     public int needConfirmLevel;
 
     /// <summary>A refusal ends the session; one that the server keeps answering ends it past a limit, not never.</summary>
@@ -56,7 +53,7 @@ public sealed class ConfirmLevelTask(ChapterManager owner) : TTask(owner)
         var node = MissionManager.Instance?.GetPVEMissionById(c, level);
         var fall = new TTask(null);
         var row = Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(c - 1)?.IndexLevelId.Find(level);
-        if (row?.ConfirmEffect == ConfirmEffectRemove)
+        if (row?.ConfirmEffect == MapChapterLevelsItem.ConfirmEffectRemove)
             ZROutput.LogWarning($"======Del pve {c},{level}");
         else
         {

@@ -6,7 +6,7 @@ namespace Client.WorldMapClassic.Missions;
 public sealed partial class MissionManager
 {
     /// <summary>An enemy whose archived state is this has been beaten and is not shown again.</summary>
-    const int ArchivedOpen = 0;
+    const int ArchivedOpen = DataSave.PvPEnemy.Waiting;
     const int NewbieRefreshOpen = 32;
     const string DestroyedState = "LevelState";
     const float MarkerScale = 0.01f;
@@ -73,7 +73,7 @@ public sealed partial class MissionManager
         PlacePVPMissionNode(obj, schedule, index);
         var animator = obj.GetComponent<Animator>();
         animator?.SetInt(DestroyedState, first ? 1 : 2);
-        if (preState == ArchivedOpen && pvpEnemy.state != 0)
+        if (preState == ArchivedOpen && pvpEnemy.state != DataSave.PvPEnemy.Waiting)
             animator?.SetInt(DestroyedState, 3);
     }
 
@@ -157,7 +157,7 @@ public sealed partial class MissionManager
 
     /// <summary>Nothing to pay while no enemy is left standing; else the server's price for the refreshes made today.</summary>
     static int RefreshCost() =>
-        (Save.pvpEnemies ?? []).Exists(enemy => enemy.state == 0)
+        (Save.pvpEnemies ?? []).Exists(enemy => enemy.state == DataSave.PvPEnemy.Waiting)
             ? WorldMap2.Missions.NVMissionManager.GetRefreshCost(Save.player.enemyRefreshCount)
             : 0;
 

@@ -1,3 +1,4 @@
+using Client.WorldMap.Tasks;
 using Client.WorldMapClassic.Chapters;
 using Framework.Tasks;
 
@@ -12,7 +13,11 @@ public sealed class WorldMapConfirmTask(WorldMapManager owner) : TTask(owner)
     {
         TTaskSystem.Required.PushTask(
             new ConfirmChapterTask(),
-            () => TTaskSystem.Required.PushTask(new ConfirmScheduleTask(), () => confirmEnd = true)
+            () =>
+                TTaskSystem.Required.PushTask(
+                    new ConfirmScheduleTask(() => new DestroyChapterTerrainTask(null)),
+                    () => confirmEnd = true
+                )
         );
         return true;
     }

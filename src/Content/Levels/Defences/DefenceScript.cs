@@ -18,9 +18,11 @@ public abstract class DefenceScript(string id, string mapName = "PvP_A00_1_1") :
             .Cancel(lessons)
             .StopTeaching()
             .Assault()
+            .SoundTheAlarm()
             .Resume()
             .Meanwhile(other => other.LookAtTheFight())
             .WhenPlayerGone()
+            .AllClear()
             .Lose();
     }
 

@@ -16,6 +16,12 @@ public sealed partial class Sequence
 
     public Sequence VictoryBanner() => Do<GEHandlerUIShowVictory>();
 
+    /// <summary>Marks where a raid's alarm begins; the alarm itself makes no sound.</summary>
+    public Sequence SoundTheAlarm() => Do<GEHandlerAudioAlarmStart>();
+
+    /// <summary>Marks where a raid's alarm ends.</summary>
+    public Sequence AllClear() => Do<GEHandlerAudioAlarmStop>();
+
     public Sequence Win() => Do<GEHandlerBattleCompleteWin>();
 
     public Sequence Lose() => Do<GEHandlerBattleCompleteLost>();

@@ -107,6 +107,13 @@ public sealed partial class Sequence
 
     public Sequence ClearMarks() => Do<GEHandlerBattleHint3DClear>();
 
+    /// <summary>Rings the ground that the teams can hit, as a tap on them does, until <see cref="HideRange"/>.</summary>
+    public Sequence ShowRange(string tags) =>
+        Do<GEHandlerTeamRangeShow>(rings => (rings.Tag, rings.AttackRange) = (tags, true));
+
+    public Sequence HideRange(string tags) =>
+        Do<GEHandlerTeamRangeHide>(rings => (rings.Tag, rings.AttackRange) = (tags, true));
+
     /// <summary>Counts down on the cells where reinforcements will arrive, and waits as long.</summary>
     public Sequence Countdown(float seconds, params Cell[] cells) =>
         DoAlone<GEHandlerReinforcementsShow>(tips =>

@@ -21,6 +21,9 @@ public sealed partial class Sequence
 
     internal Sequence(BattleScript script) => this.script = script;
 
+    /// <summary>The event written last, for steps that name another event.</summary>
+    internal GameEvent LastEvent => events[^1];
+
     public Sequence Wait(float seconds)
     {
         (open, delay) = (null, delay + seconds);
@@ -76,7 +79,7 @@ public sealed partial class Sequence
     }
 
     /// <summary>A handler finds its place and its markers on its event's object, so it has one to itself.</summary>
-    Sequence DoAlone<T>(Action<T> setUp)
+    internal Sequence DoAlone<T>(Action<T> setUp)
         where T : GEHandler, new()
     {
         open = null;
@@ -103,7 +106,7 @@ public sealed partial class Sequence
         return step;
     }
 
-    static T Put<T>(SceneComponent owner, Vector2 position)
+    internal static T Put<T>(SceneComponent owner, Vector2 position)
         where T : SceneComponent, new()
     {
         var marker = owner.SceneObject.AddChild(typeof(T).Name);
@@ -111,19 +114,19 @@ public sealed partial class Sequence
         return marker.AddComponent<T>();
     }
 
-    static void PutCells(SceneComponent owner, IEnumerable<Cell> cells)
+    internal static void PutCells(SceneComponent owner, IEnumerable<Cell> cells)
     {
         foreach (var cell in cells)
             Put<GECell>(owner, cell.Position);
     }
 
-    static void PutPath(SceneComponent owner, IEnumerable<Cell> cells)
+    internal static void PutPath(SceneComponent owner, IEnumerable<Cell> cells)
     {
         var path = Put<GEPath>(owner, Vector2.Zero).SceneObject;
         foreach (var cell in cells)
             path.AddChild(cell.ToString()).Position = cell.Position.OnGround();
     }
 
-    static void Stand(SceneComponent part, Vector2 position, float turn = 0) =>
+    internal static void Stand(SceneComponent part, Vector2 position, float turn = 0) =>
         part.SceneObject.SetPose(position.OnGround(), Rotation.Euler(new Vector3(0, turn, 0)));
 }

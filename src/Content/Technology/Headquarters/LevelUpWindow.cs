@@ -170,24 +170,11 @@ public sealed class LevelUpWindow : Feature
         for (int i = 0; i < BarRows; i++)
         {
             var line = rows.Group("Bar").At(Alignment.UpperLeft, ValueX, -i * RowHeight, 430, RowHeight);
-            var holder = line.Group("Gauge").At(Alignment.MiddleLeft, 0, 0, 300, 12);
-            var added = UnitItems.Gauge(holder, Palette.Good, 12);
-            added.Fill(0);
+            var (bar, added, number, addNumber) = UnitItems.AddedBarRow(line, 300, 372, 56, RowHeight);
             window.propertyAddSliders.Add(added);
-            var bar = UnitItems.Gauge(holder, Palette.Brass, 12);
-            bar.Fill(0);
-            bar.slider.GetComponent<Image>()!.Color = Color.Clear;
             window.propertySliders.Add(bar);
-            window.propertyProgressValueLists.Add(
-                line.Counter(TextLook.Number with { Size = 18 })
-                    .At(Alignment.MiddleLeft, 308, 0, 60, RowHeight)
-                    .Aligned(Alignment.MiddleRight)
-            );
-            window.propertyProgressAddValueLists.Add(
-                line.Text("", TextLook.Number with { Size = 16, Color = Palette.Good })
-                    .OneLine()
-                    .At(Alignment.MiddleLeft, 372, 0, 56, RowHeight)
-            );
+            window.propertyProgressValueLists.Add(number);
+            window.propertyProgressAddValueLists.Add(addNumber);
         }
         for (int i = 0; i < ValueRows; i++)
             window.propertyValueLists.Add(Value(rows, BarRows + i));

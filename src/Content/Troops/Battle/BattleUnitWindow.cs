@@ -43,39 +43,6 @@ public sealed class BattleUnitWindow : Feature
             .At(Alignment.UpperLeft, 392, -28, 48, 40);
     }
 
-    static void Panels(UIWindowBattleUnitShow window, Panel root)
-    {
-        var parts = FoldPanels.Add(root, propertyTop: -176);
-        (window.unitPropertyBackground, window.unitPropertyFoldButton, window.unitPropertyFoldArrow) = (
-            parts.PropertyBackground,
-            parts.PropertyButton,
-            parts.PropertyArrow
-        );
-        window.unitProperyFold = parts.PropertyContent;
-        (window.unitHistoryBackground, window.unitHistoryFoldButton, window.unitHistoryFoldArrow) = (
-            parts.HistoryBackground,
-            parts.HistoryButton,
-            parts.HistoryArrow
-        );
-        (window.unitHistoryFold, window.unitHistoryTitle, window.unitHistoryDesc) = (
-            parts.HistoryArea,
-            parts.HistoryTitle,
-            parts.HistoryDesc
-        );
-        (window.propertyTitleLists, window.propertySliders, window.propertyProgressValueLists) = (
-            parts.Titles,
-            parts.Bars,
-            parts.Numbers
-        );
-        (window.propertyAddSliders, window.propertyProgressAddValueLists) = (parts.AddBars, parts.AddNumbers);
-        (window.propertyValueLists, window.propertyTextLists, window.landText) = (
-            parts.Values,
-            parts.Texts,
-            parts.LandText
-        );
-        window.weatherIconAnchor = parts.WeatherAnchor;
-        window.skillHint = parts.SkillColumn.Subheading().OneLine().Sized(height: 26);
-        for (int i = 0; i < SkillRows; i++)
-            window.unitSkillItemLists.Add(FoldPanels.SkillRow(parts.SkillColumn));
-    }
+    static void Panels(UIWindowBattleUnitShow window, Panel root) =>
+        FoldPanels.Bind(window, root, propertyTop: -176, SkillRows);
 }

@@ -26,6 +26,43 @@ public static class UnitItems
         return gauge;
     }
 
+    /// <summary>
+    /// A brass bar over a bar of what a level adds: the brass bar's own track is clear, so the added part shows past
+    /// its end.
+    /// </summary>
+    static (UISlider Bar, UISlider Added) GaugeWithAdded(Panel holder)
+    {
+        var added = Gauge(holder, Palette.Good, 12);
+        added.Fill(0);
+        var bar = Gauge(holder, Palette.Brass, 12);
+        bar.Fill(0);
+        bar.slider.GetComponent<Image>()!.Color = Color.Clear;
+        return (bar, added);
+    }
+
+    /// <summary>
+    /// The bar of a property row in <paramref name="line"/>, with what a level adds behind it, its number just after
+    /// it, and the "+" amount at <paramref name="addX"/>.
+    /// </summary>
+    public static (UISlider Bar, UISlider Added, UIValueLerp Number, UILocalLabel AddNumber) AddedBarRow(
+        Panel line,
+        float gaugeWidth,
+        float addX,
+        float addWidth,
+        float height
+    )
+    {
+        var holder = line.Group("Gauge").At(Alignment.MiddleLeft, 0, 0, gaugeWidth, 12);
+        var (bar, added) = GaugeWithAdded(holder);
+        var number = line.Counter(TextLook.Number with { Size = 18 })
+            .At(Alignment.MiddleLeft, gaugeWidth + 8, 0, 60, height)
+            .Aligned(Alignment.MiddleRight);
+        var addNumber = line.Text("", TextLook.Number with { Size = 16, Color = Palette.Good })
+            .OneLine()
+            .At(Alignment.MiddleLeft, addX, 0, addWidth, height);
+        return (bar, added, number, addNumber);
+    }
+
     /// <summary>One star, as the sample that a star row copies.</summary>
     public static SceneObject StarSample(Panel row, Sprite? sprite = null, float size = StarSize)
     {

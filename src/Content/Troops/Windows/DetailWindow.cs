@@ -144,38 +144,12 @@ public sealed class DetailWindow : Feature
             .At(Alignment.MiddleRight, -10, 0, 140, 44);
     }
 
-    static void Properties(UIWindowTroopsShow2 window, Panel side)
-    {
-        window.lv1 = side.Text(look: TextLook.Heading with { Size = 26 })
-            .OneLine()
-            .At(Alignment.UpperLeft, 20, -12, 120, 34);
-        var list = side.Column(gap: 4).Named("Properties").At(Alignment.UpperLeft, 20, -52, PanelWidth - 40, 6 * 38);
-        for (int i = 0; i < TroopParts.PropertyRows; i++)
-        {
-            var (title, bar, number) = TroopParts.PropertyRow(list, i);
-            window.propertyTitleLists.Add(title);
-            window.propertySliders.Add(bar);
-            window.propertyProgressValueLists.Add(number);
-        }
-        var extras = side.Row(gap: 8).Named("Extras").At(Alignment.UpperLeft, 20, -284, PanelWidth - 40, 30);
-        window.propertyValueLists =
-        [
-            extras.Text(look: TextLook.Body).OneLine().Sized(90),
-            extras.Text(look: TextLook.Body).OneLine().Sized(90),
-        ];
-        window.propertyTextLists = [extras.Text(look: TextLook.Body).OneLine().Sized(90)];
-        window.landText = extras.Text(look: TextLook.Body).OneLine().Sized(60);
-        var weather = extras.Row(gap: 2).Named("Weather").Grow();
-        window.weatherIconAnchor = weather.Object;
-        weather.With<UICopy>().sample = TroopParts.Hidden(TroopParts.WeatherSample(weather));
-    }
+    static void Properties(UIWindowTroopsShow2 window, Panel side) =>
+        (window.lv1, window.landText) = TroopParts.PropertyBlock(window, side, PanelWidth);
 
     static void Skills(UIWindowTroopsShow2 window, Panel side)
     {
-        window.skillHint = side.Text(look: TextLook.Subheading).OneLine().At(Alignment.UpperLeft, 20, -316, 200, 28);
-        var row = side.Row(gap: 0).Named("SkillItems").At(Alignment.UpperLeft, 14, -344, PanelWidth - 28, 92);
-        for (int i = 0; i < 4; i++)
-            window.unitSkillItemLists.Add(TroopParts.SkillItem(row, i, size: 56, width: 104));
+        (window.skillHint, window.unitSkillItemLists) = TroopParts.SkillBlock(side, PanelWidth);
         window.skillDecAnchor = side.Group("SkillTip").At(Alignment.UpperLeft, -300, -250, 10, 10).Object;
     }
 

@@ -1,4 +1,5 @@
 using Client.Troops.Items;
+using Client.Troops.Properties;
 using Client.UI.Lists;
 using Client.UI.Widgets;
 using Content.Interface.Kit;
@@ -68,6 +69,47 @@ static class FoldPanels
         return parts;
     }
 
+    /// <summary>
+    /// Adds the panels to a unit window and hands it their parts, with its skill column's title and rows; the window
+    /// places anything else in the skill column or the property content from the parts returned.
+    /// </summary>
+    public static FoldPanelParts Bind(UIWindowUnitFolds window, Panel root, float propertyTop, int skillRows)
+    {
+        var parts = Add(root, propertyTop);
+        (window.unitPropertyBackground, window.unitPropertyFoldButton, window.unitPropertyFoldArrow) = (
+            parts.PropertyBackground,
+            parts.PropertyButton,
+            parts.PropertyArrow
+        );
+        window.unitProperyFold = parts.PropertyContent;
+        (window.unitHistoryBackground, window.unitHistoryFoldButton, window.unitHistoryFoldArrow) = (
+            parts.HistoryBackground,
+            parts.HistoryButton,
+            parts.HistoryArrow
+        );
+        (window.unitHistoryFold, window.unitHistoryTitle, window.unitHistoryDesc) = (
+            parts.HistoryArea,
+            parts.HistoryTitle,
+            parts.HistoryDesc
+        );
+        (window.propertyTitleLists, window.propertySliders, window.propertyProgressValueLists) = (
+            parts.Titles,
+            parts.Bars,
+            parts.Numbers
+        );
+        (window.propertyAddSliders, window.propertyProgressAddValueLists) = (parts.AddBars, parts.AddNumbers);
+        (window.propertyValueLists, window.propertyTextLists, window.landText) = (
+            parts.Values,
+            parts.Texts,
+            parts.LandText
+        );
+        window.weatherIconAnchor = parts.WeatherAnchor;
+        window.skillHint = parts.SkillColumn.Subheading().OneLine().Sized(height: 26);
+        for (int i = 0; i < skillRows; i++)
+            window.unitSkillItemLists.Add(SkillRow(parts.SkillColumn));
+        return parts;
+    }
+
     /// <summary>Title, the bar of what a level adds behind the bar itself, the number and the "+" amount.</summary>
     static void Row(Panel rows, int i, FoldPanelParts parts)
     {
@@ -77,24 +119,11 @@ static class FoldPanels
                 .At(Alignment.UpperLeft, 0, -i * RowHeight, ValueX - 8, RowHeight)
         );
         var line = rows.Group("Bar").At(Alignment.UpperLeft, ValueX, -i * RowHeight, 410, RowHeight);
-        var holder = line.Group("Gauge").At(Alignment.MiddleLeft, 0, 0, 260, 12);
-        var added = UnitItems.Gauge(holder, Palette.Good, 12);
-        added.Fill(0);
+        var (bar, added, number, addNumber) = UnitItems.AddedBarRow(line, 260, 336, 72, RowHeight);
         parts.AddBars.Add(added);
-        var bar = UnitItems.Gauge(holder, Palette.Brass, 12);
-        bar.Fill(0);
-        bar.slider.GetComponent<Image>()!.Color = Color.Clear;
         parts.Bars.Add(bar);
-        parts.Numbers.Add(
-            line.Counter(TextLook.Number with { Size = 18 })
-                .At(Alignment.MiddleLeft, 268, 0, 60, RowHeight)
-                .Aligned(Alignment.MiddleRight)
-        );
-        parts.AddNumbers.Add(
-            line.Text("", TextLook.Number with { Size = 16, Color = Palette.Good })
-                .OneLine()
-                .At(Alignment.MiddleLeft, 336, 0, 72, RowHeight)
-        );
+        parts.Numbers.Add(number);
+        parts.AddNumbers.Add(addNumber);
     }
 
     /// <summary>One line of the skill column: icon, name, and the lock with the level that opens it.</summary>

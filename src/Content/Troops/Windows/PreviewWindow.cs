@@ -65,37 +65,9 @@ public sealed class PreviewWindow : Feature
         small.With<UICopy>().sample = TroopParts.Hidden(UnitItems.StarSample(small, size: 16));
     }
 
-    static void Properties(UIWindowTroopsShowPreview window, Panel card)
-    {
-        window.lv1 = card.Text(look: TextLook.Heading with { Size = 26 })
-            .OneLine()
-            .At(Alignment.UpperLeft, 20, -12, 120, 34);
-        var list = card.Column(gap: 4).Named("Properties").At(Alignment.UpperLeft, 20, -52, CardWidth - 40, 6 * 38);
-        for (int i = 0; i < TroopParts.PropertyRows; i++)
-        {
-            var (title, bar, number) = TroopParts.PropertyRow(list, i);
-            window.propertyTitleLists.Add(title);
-            window.propertySliders.Add(bar);
-            window.propertyProgressValueLists.Add(number);
-        }
-        var extras = card.Row(gap: 8).Named("Extras").At(Alignment.UpperLeft, 20, -284, CardWidth - 40, 30);
-        window.propertyValueLists =
-        [
-            extras.Text(look: TextLook.Body).OneLine().Sized(90),
-            extras.Text(look: TextLook.Body).OneLine().Sized(90),
-        ];
-        window.propertyTextLists = [extras.Text(look: TextLook.Body).OneLine().Sized(90)];
-        window.landText = extras.Text(look: TextLook.Body).OneLine().Sized(60);
-        var weather = extras.Row(gap: 2).Named("Weather").Grow();
-        window.weatherIconAnchor = weather.Object;
-        weather.With<UICopy>().sample = TroopParts.Hidden(TroopParts.WeatherSample(weather));
-    }
+    static void Properties(UIWindowTroopsShowPreview window, Panel card) =>
+        (window.lv1, window.landText) = TroopParts.PropertyBlock(window, card, CardWidth);
 
-    static void Skills(UIWindowTroopsShowPreview window, Panel card)
-    {
-        window.skillHint = card.Text(look: TextLook.Subheading).OneLine().At(Alignment.UpperLeft, 20, -316, 200, 28);
-        var row = card.Row(gap: 0).Named("SkillItems").At(Alignment.UpperLeft, 14, -344, CardWidth - 28, 92);
-        for (int i = 0; i < 4; i++)
-            window.unitSkillItemLists.Add(TroopParts.SkillItem(row, i, size: 56, width: 104));
-    }
+    static void Skills(UIWindowTroopsShowPreview window, Panel card) =>
+        (window.skillHint, window.unitSkillItemLists) = TroopParts.SkillBlock(card, CardWidth);
 }

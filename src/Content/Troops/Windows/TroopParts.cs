@@ -1,4 +1,6 @@
 using Client.Troops.Items;
+using Client.Troops.Properties;
+using Client.UI.Lists;
 using Client.UI.Widgets;
 using Content.Cards;
 using Content.Interface.Kit;
@@ -78,6 +80,49 @@ static class TroopParts
         weather.weaterIcon = icon;
         weather.inhibitWeaterIcon = new Panel(icon.SceneObject).Icon(Icons.Close, 28, Palette.Bad).Hidden();
         return icon.SceneObject;
+    }
+
+    /// <summary>
+    /// The property block of a troop card <paramref name="width"/> wide: the level over the rows of bars, then the
+    /// plain values, the text, the land and the weathers on one line.
+    /// </summary>
+    public static (UILocalLabel Level, UILocalLabel Land) PropertyBlock(
+        UIWindowUnitProperties window,
+        Panel card,
+        float width
+    )
+    {
+        var level = card.Text(look: TextLook.Heading with { Size = 26 })
+            .OneLine()
+            .At(Alignment.UpperLeft, 20, -12, 120, 34);
+        var list = card.Column(gap: 4).Named("Properties").At(Alignment.UpperLeft, 20, -52, width - 40, 6 * 38);
+        for (int i = 0; i < PropertyRows; i++)
+        {
+            var (title, bar, number) = PropertyRow(list, i);
+            window.propertyTitleLists.Add(title);
+            window.propertySliders.Add(bar);
+            window.propertyProgressValueLists.Add(number);
+        }
+        var extras = card.Row(gap: 8).Named("Extras").At(Alignment.UpperLeft, 20, -284, width - 40, 30);
+        window.propertyValueLists =
+        [
+            extras.Text(look: TextLook.Body).OneLine().Sized(90),
+            extras.Text(look: TextLook.Body).OneLine().Sized(90),
+        ];
+        window.propertyTextLists = [extras.Text(look: TextLook.Body).OneLine().Sized(90)];
+        var land = extras.Text(look: TextLook.Body).OneLine().Sized(60);
+        var weather = extras.Row(gap: 2).Named("Weather").Grow();
+        window.weatherIconAnchor = weather.Object;
+        weather.With<UICopy>().sample = Hidden(WeatherSample(weather));
+        return (level, land);
+    }
+
+    /// <summary>The skill title and the row of four skills under a troop card's property block.</summary>
+    public static (UILocalLabel Hint, List<UIUnitSkillItem> Items) SkillBlock(Panel card, float width)
+    {
+        var hint = card.Text(look: TextLook.Subheading).OneLine().At(Alignment.UpperLeft, 20, -316, 200, 28);
+        var row = card.Row(gap: 0).Named("SkillItems").At(Alignment.UpperLeft, 14, -344, width - 28, 92);
+        return (hint, [.. Enumerable.Range(0, 4).Select(i => SkillItem(row, i, size: 56, width: 104))]);
     }
 
     /// <summary>A property row: title, bar and number, and the added amount that the completion effects show.</summary>

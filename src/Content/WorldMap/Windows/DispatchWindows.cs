@@ -39,6 +39,7 @@ public sealed class DispatchWindows : Feature
         window.EnemyNameText = Fact(facts, "Enemy", "Preview_Enemy", Icons.Flag);
         window.EnemyLvText = Fact(facts, "EnemyLevel", "Preview_EnemyLevel", Icons.Promote);
         window.textEnemyPower = Fact(facts, "EnemyPower", "Preview_EnemyPower", Icons.Swords);
+        window.TimeLimitText = Fact(facts, "TimeLimit", "Preview_TimeLimit", Icons.Clock);
         window.rtWeatherDetail = WeatherDetail(facts);
         var rewards = facts.Row(gap: 8).Named("Rewards").Sized(height: 32);
         window.textMoneyNum = Reward(rewards, "Money", Emblems.Money);

@@ -58,9 +58,11 @@ public sealed partial class MapPreviewTemplates : Feature
     public override void AddAssets(ContentAssets assets)
     {
         var previews = assets.Bundle(BundleNames.MapPreviewConf);
-        // A map that several scripts share shows the troops of the first.
+        // A map that several scripts share shows the troops of the first. The generated levels' scripts are made by
+        // one feature for them all, and are no features of their own.
         var scripts = ContentBuilder
             .GameFeatures.OfType<BattleScript>()
+            .Concat(Content.Levels.Plan.PlainAttacks.All)
             .GroupBy(script => script.Map.Name)
             .ToDictionary(group => group.Key, group => group.First());
         foreach (var map in BattleMaps.All)

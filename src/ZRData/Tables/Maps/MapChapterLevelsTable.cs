@@ -3,6 +3,9 @@ namespace ZRData.Tables;
 /// <summary>A campaign mission.</summary>
 public sealed class MapChapterLevelsItem : ConfItem
 {
+    /// <summary>The <see cref="ConfirmEffect"/> of a level that leaves the map without its fall.</summary>
+    public const int ConfirmEffectRemove = 2;
+
     public int LevelId;
     public int TroopsMarkResId;
     public string LevelDate = "";

@@ -13,6 +13,7 @@ using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Maps;
 using ZRGame.Simulation.Teams;
 using static ZRGame.ScriptedEvents.GameEventManager;
+using static ZRGame.ScriptedEvents.ScriptOrders;
 
 namespace Content.Tests.Levels.Check;
 
@@ -30,9 +31,6 @@ sealed class CheckDirector(
 ) : GameEventAPI
 {
     const string HeadquartersTag = "TagA1";
-
-    const int NoTarget = -1;
-    const string EveryTeam = "Tag*";
 
     readonly Dictionary<string, string> tagOfTroop = [];
 
@@ -642,24 +640,8 @@ sealed class CheckDirector(
                 .SelectMany(one => Teams.Where(team => !team.IsDeath() && TagOf(team) == one)),
         ];
 
-    bool InRange(string tagTeam, string tagEnemy, Func<Team, float> rangeOf)
-    {
-        var enemies = TeamsOf(tagEnemy);
-        return TeamsOf(tagTeam)
-            .Exists(team =>
-                enemies.Exists(enemy => Vector2.Distance(team.GetPosition(), enemy.GetPosition()) < rangeOf(enemy))
-            );
-    }
+    bool InRange(string tagTeam, string tagEnemy, Func<Team, float> rangeOf) =>
+        AnyInRange(TeamsOf(tagTeam), TeamsOf(tagEnemy), rangeOf);
 
-    static List<Vector2> Route(Team team, Vector2[] points)
-    {
-        List<Vector2> route = [];
-        foreach (var point in points)
-            route.AddRange(
-                Map.GetInstance()
-                    .GroupPathFind(team.GetPathType(), route.Count > 0 ? route[^1] : team.GetPosition(), point)
-                    ?? []
-            );
-        return route;
-    }
+    static List<Vector2> Route(Team team, Vector2[] points) => ScriptOrders.Route(team, team.GetPosition(), points);
 }

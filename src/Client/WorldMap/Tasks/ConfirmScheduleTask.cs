@@ -1,10 +1,13 @@
 using Client.WorldMap2.Chapters;
 using Framework.Tasks;
 
-namespace Client.WorldMapClassic.Chapters;
+namespace Client.WorldMap.Tasks;
 
-/// <summary>Confirms every finished schedule with the server, clearing the chapter terrains after each.</summary>
-public sealed class ConfirmScheduleTask(WorldMapManager? owner = null) : TTask(owner)
+/// <summary>
+/// Confirms every finished schedule with the server for either map; after a refusal the map's chapter terrains are
+/// cleared, with the task that <paramref name="clearTerrain"/> makes, and the schedule asked for again.
+/// </summary>
+public sealed class ConfirmScheduleTask(Func<TTask> clearTerrain) : TTask(null)
 {
     public int needConfirmSchedule;
     readonly ConfirmRefusals refusals = new();
@@ -18,7 +21,8 @@ public sealed class ConfirmScheduleTask(WorldMapManager? owner = null) : TTask(o
 
     public int ConfirmScheduleAtom()
     {
-        int s = needConfirmSchedule = CampaignChapterDataAdapter.GetInstance().GetNeedConfirmSchedule();
+        int s = CampaignChapterDataAdapter.GetInstance()?.GetNeedConfirmSchedule() ?? 0;
+        needConfirmSchedule = s;
         if (s == 0)
             return 0;
         ZROutput.Log("=====Start Confirm Schedule " + s);
@@ -35,7 +39,7 @@ public sealed class ConfirmScheduleTask(WorldMapManager? owner = null) : TTask(o
             needConfirmSchedule = 0;
             return;
         }
-        TTaskSystem.Required.PushTask(new DestroyChapterTerrainTask(null), () => ConfirmScheduleAtom());
+        TTaskSystem.Instance?.PushTask(clearTerrain(), () => ConfirmScheduleAtom());
     }
 
     public override void Exit() => ZROutput.Log("ConfirmScheduleTask Exit");
