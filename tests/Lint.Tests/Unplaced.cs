@@ -8,7 +8,7 @@ public static class Unplaced
 {
     public static readonly IReadOnlyDictionary<string, string> Components = new Dictionary<string, string>([
         .. Each(
-            "added only by the pass-through of pointer events, which no template places",
+            "added only by the pass-through of pointer events, whose canvas component no template places yet",
             "Client.UI.Pointers.XRay.XRayBeginDragHandler",
             "Client.UI.Pointers.XRay.XRayCancelHandler",
             "Client.UI.Pointers.XRay.XRayDeselectHandler",
@@ -34,11 +34,9 @@ public static class Unplaced
             "Client.Audio.Events.TAudioEffectSeqEvts",
             "Client.Audio.Events.TAudioEffectSequence"
         ),
-        .. Each("a battle test bench that the developer menu does not open", "Client.Battle.BattleTest"),
         .. Each(
             "a camera helper that no camera rig places",
             "Client.Cameras.CameraAnimation",
-            "Client.Cameras.ShowCameraPos",
             "Client.Cameras.ZRCameraCaptureHelper"
         ),
         .. Each("a card-screen row that no card window template places", "Client.Cards.Lottery.UICardSelectedItem"),
@@ -47,19 +45,12 @@ public static class Unplaced
             "Client.Classic.Panel.GameUITeam"
         ),
         .. Each(
-            "a developer tool that the developer menu does not open",
-            "Client.DevTools.SceneParts.CommandModeBtn",
-            "Client.DevTools.CreateGlobalConfUI",
-            "Client.DevTools.SceneParts.DealPVPPoints",
-            "Client.DevTools.SceneParts.DefendMission",
-            "Client.DevTools.GameArenaAPI",
-            "Client.DevTools.SceneParts.GameUIPlayAudio",
-            "Client.DevTools.Logs.LogCallBack",
-            "Client.DevTools.Logs.LogCallBackError"
+            "a test client of an arena lockstep service, which none of the game's servers provides",
+            "Client.DevTools.GameArenaAPI"
         ),
         .. Each(
-            "a test bench for tasks that the developer menu does not open",
-            "Client.DevTools.Samples.TaskSystemTest"
+            "a defence node of the first map, which no table row, template or mission manager makes",
+            "Client.DevTools.SceneParts.DefendMission"
         ),
         .. Each(
             "an effect part that no effect template places",
@@ -91,17 +82,12 @@ public static class Unplaced
             "a token's flag that no token sets: a token tells its side by the colour of its bar",
             "Client.Hud.Tokens.TokenFlag"
         ),
-        .. Each("a loader that the start-up does not place", "Client.Loading.ZRPreLoadRes"),
         .. Each(
-            "a test bench for the arrow mesh that the developer menu does not open",
-            "Client.Overlays.ArrowDrawerTest"
+            "the holder that the start-up's preloading of resources asks, which no part of the game describes or asks for",
+            "Client.Loading.ZRPreLoadRes"
         ),
         .. Each("a battle overlay that the battle screen does not place", "Client.Overlays.RenderMeshOnCanvas"),
-        .. Each(
-            "a scene helper that no scene places",
-            "Client.Scenery.LightingSetting",
-            "Client.Scenery.LinkObjectToComponent"
-        ),
+        .. Each("a scene helper that no scene places", "Client.Scenery.LightingSetting"),
         .. Each(
             "a widget of the interface kit that no template uses",
             "Client.UI.Anchors.Attach2DManager",
@@ -193,10 +179,6 @@ public static class Unplaced
             "Client.Home.Buildings.Items.UIBuildingUpgradeButton"
         ),
         .. Each(
-            "a test bench for pointer events that the developer menu does not open",
-            "Client.UI.Pointers.EventHandleTest"
-        ),
-        .. Each(
             "the root of a preview template as an authoring tool made it; the content build makes the previews by its own code, and nothing reads this at run time",
             "Client.WorldMap2.Missions.MapPreviewConf"
         ),
@@ -234,10 +216,12 @@ public static class Unplaced
         ),
         .. Each(
             "a framework helper that nothing in the game places",
-            "Framework.Storage.TemplateCache",
-            "Framework.Storage.TemplateCacheSingle",
             "Framework.Meshes.ZRDrawCell",
             "Framework.Meshes.ZRReplaceShader"
+        ),
+        .. Each(
+            "the cache that the start-up's preloading of resources uses, which no part of the game describes or asks for",
+            "Framework.Storage.TemplateCacheSingle"
         ),
         .. Each(
             "an art-animation helper that no model or effect template places",
@@ -256,16 +240,17 @@ public static class Unplaced
             "ZRCommon.Meshes.TankPedrailControl"
         ),
         .. Each(
-            "an effect rig that no model template places",
-            "ZRCommon.Rigs.EffectProfiler",
-            "ZRCommon.Rigs.EffectUnitDeath",
-            "ZRCommon.Rigs.EffectUnitPlaneScout"
+            "a profiling aid that caps an effect's particles, which no effect template needs",
+            "ZRCommon.Rigs.EffectProfiler"
         ),
         .. Each(
+            "the rig of a model with death points only, and every model of the roster has a rig of its kind",
+            "ZRCommon.Rigs.EffectUnitDeath"
+        ),
+        .. Each("the rig of a scout plane, and the roster has no scout plane", "ZRCommon.Rigs.EffectUnitPlaneScout"),
+        .. Each(
             "a roam-camera event that no camera path places",
-            "ZRCommon.Roams.CameraFadeEvent",
             "ZRCommon.Roams.CameraFocalizeEvent",
-            "ZRCommon.Roams.CameraFovEvent",
             "ZRCommon.Roams.RoamEvent",
             "ZRCommon.Roams.TargetMoveEvent"
         ),
@@ -277,7 +262,6 @@ public static class Unplaced
         .. Each(
             "a track piece that no camera path places",
             "ZRCommon.Tracks.PathEvent",
-            "ZRCommon.Tracks.PathProperty",
             "ZRCommon.Tracks.TrackEventReceiver"
         ),
         .. Each(
@@ -287,8 +271,7 @@ public static class Unplaced
             "ZRGame.Maps.MapGroundObstacleConf",
             "ZRGame.Maps.Markers.MapObject",
             "ZRGame.Maps.Markers.MapObjectCity",
-            "ZRGame.Maps.Markers.MapObjectHeadquarters",
-            "ZRGame.Maps.Markers.MapSceneConf"
+            "ZRGame.Maps.Markers.MapObjectHeadquarters"
         ),
         .. Each(
             "an arrow sprite that no template places",

@@ -418,10 +418,16 @@ public sealed class WiringTests
     }
 
     /// <summary>Every template and scene of every bundle that the content build wrote.</summary>
+    const string SceneExtension = ".stage3d";
+
     static IEnumerable<IObjectTree> BuiltTrees()
     {
         var folder = Path.Combine(AppContext.BaseDirectory, "data", "data_asset");
-        foreach (var path in Directory.EnumerateFiles(folder, "*" + Bundle.Extension).Order(StringComparer.Ordinal))
+        // Scenes loaded on demand lie in files of their own, beside the bundles.
+        var files = Directory
+            .EnumerateFiles(folder, "*" + Bundle.Extension)
+            .Concat(Directory.EnumerateFiles(folder, "*" + SceneExtension));
+        foreach (var path in files.Order(StringComparer.Ordinal))
         {
             var bundle = Bundle.Open(path) ?? throw new InvalidDataException(path);
             foreach (var name in bundle.Paths.ToList())

@@ -8,10 +8,22 @@ public sealed class BattleTest : SceneComponent
     const int Stars = 3;
     const float LingerSeconds = 2;
 
+    /// <summary>The game time at which the server answered; the largest float until it has.</summary>
+    public float fEndTime { get; private set; } = float.MaxValue;
+
+    /// <summary>Goes back whatever the answer, so that a refused report does not strand the developer.</summary>
     public void CampEnd(int code)
     {
         ZROutput.Log("2s ......Completed!");
-        CallAfter(LingerSeconds, () => SceneLoader.Load(SceneKeys.Map));
+        fEndTime = Clock.Time;
+        // Through the scene switch, which loads what the map needs; loading its scene alone would show it empty.
+        CallAfter(
+            LingerSeconds,
+            () =>
+                State
+                    .GetInstance()
+                    .Switch(State.GetInstance().GetSwitchCurrent() ?? SceneKeys.GameAttack, SceneKeys.Map)
+        );
     }
 
     protected override void OnStart()

@@ -1,6 +1,8 @@
+using Client.Battle;
 using Client.DevTools.TestScenes;
 using Client.Home.Scene;
 using Client.Hud.Marks;
+using Client.Overlays;
 using Content.Home;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
@@ -21,12 +23,15 @@ public sealed class TestScenes : Feature
     public const string StartTestName = nameof(StartTest);
     public const string LineTestName = nameof(LineTest);
     public const string GetFieldTestName = nameof(GetFieldTest);
+    public const string ArrowTestName = "ArrowTest";
+    public const string BattleTestName = nameof(BattleTest);
 
     /// <summary>Over the scene's own canvases.</summary>
     const int CanvasOrder = 150;
     const float CardWidth = 420;
     const float ButtonWidth = 300;
     const float FieldSize = 400;
+    const float ArrowLift = 0.1f;
 
     static readonly Color Crate = Color.Hex(0x8A6A3E);
     static readonly Color Turf = Color.Hex(0x8FA35A);
@@ -39,6 +44,8 @@ public sealed class TestScenes : Feature
         DragTest(assets.AddScene(StartTestName));
         LineDrawing(assets.AddScene(LineTestName));
         FieldListing(assets.AddScene(GetFieldTestName));
+        ArrowDrawing(assets.AddScene(ArrowTestName));
+        BattleShortcut(assets.AddScene(BattleTestName));
     }
 
     static void LoadingTest(SceneObject scene)
@@ -116,6 +123,34 @@ public sealed class TestScenes : Feature
         scene.AddChild("Trails").AddComponent<TrailManager3>().m_lineObj = Overlays.Ribbons.PathLine();
         scene.AddChild(nameof(LineTest)).AddComponent<LineTest>();
         Caption(scene, "DevTest_LineTest_Title", "DevTest_LineTest_Note");
+    }
+
+    /// <summary>A field seen from above, on which the held pointer draws an arrow on the ground plane.</summary>
+    static void ArrowDrawing(SceneObject scene)
+    {
+        SceneCanvases.AddTo(scene);
+        Daylight(scene);
+        var eye = Eye(scene, "Main Camera");
+        eye.LocalPosition = new(0, 80, -50);
+        eye.LocalEulerAngles = new(58, 0, 0);
+        eye.AddComponent<Camera>().CullingMask = ~(1 << Layers.UI);
+        var field = new Sculptor(new Chance(5));
+        // Just under the plane that the arrow is drawn on, so that the two never fight for a pixel.
+        field.Box(Turf, new(0, -1 - ArrowLift, 0), new(FieldSize, 1, FieldSize));
+        scene.AddChild("Ground").AddMesh(field.Finish("Ground"), new Material(Shader.Lit) { Name = "Turf" });
+        var arrow = scene.AddChild("Arrow").AddComponent<MeshRenderer>();
+        arrow.SharedMaterial = Overlays.OverlayLooks.Arrow;
+        scene.AddChild(nameof(ArrowDrawerTest)).AddComponent<ArrowDrawerTest>().m_arrowMF = arrow;
+        Caption(scene, "DevTest_ArrowTest_Title", "DevTest_ArrowTest_Note");
+    }
+
+    /// <summary>A battle that is won as soon as it starts, for the level that the map chose last.</summary>
+    static void BattleShortcut(SceneObject scene)
+    {
+        SceneCanvases.AddTo(scene);
+        new Panel(Canvas(scene, "Backdrop", CanvasOrder - 1)).Backdrop();
+        scene.AddChild(nameof(BattleTest)).AddComponent<BattleTest>();
+        Caption(scene, "DevTest_BattleTest_Title", "DevTest_BattleTest_Note");
     }
 
     /// <summary>The field listing of the sample pair, which goes to the log as the scene starts.</summary>

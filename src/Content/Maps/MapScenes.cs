@@ -1,3 +1,4 @@
+using System.Globalization;
 using Content.Effects;
 using Content.Maps.Marks;
 using Content.Maps.Scenery;
@@ -20,6 +21,10 @@ public sealed class MapScenes : Feature
     const float HazeStart = 470;
     const float HazeEnd = 1500;
     const float RoamSeconds = 5;
+    const float RoamFadeSeconds = 1.2f;
+
+    /// <summary>Degrees at the flight's middle nodes: a long lens over the enemy's lines, wider as it climbs.</summary>
+    static readonly (int Node, float Fov)[] RoamFovs = [(1, 34), (2, 40)];
 
     /// <summary>From low behind the enemy's lines, round the west, up to the battle camera's farthest view.</summary>
     static readonly Vector3[] RoamPath =
@@ -102,15 +107,27 @@ public sealed class MapScenes : Feature
         }
     }
 
-    static void Roam(SceneObject root)
+    /// <summary>The flight over the field that opens a battle: out of black, narrowing over the lines, then the battle's own view.</summary>
+    public static void Roam(SceneObject root)
     {
         var flight = root.AddChild("Flight");
         var path = flight.AddComponent<TPath>();
         (path.nodes, path.type) = ([.. RoamPath], InterpAlgorithm.InterpType.Cubic);
+        foreach (var (node, fov) in RoamFovs)
+            flight.AddComponent<PathProperty>(values =>
+                (values.nodeId, values.property) = (
+                    node,
+                    [new() { name = "fov", param = fov.ToString(CultureInfo.InvariantCulture) }]
+                )
+            );
 
         var roam = flight.AddComponent<TargetRoam>();
-        (roam.type, roam.m_focus) = (TargetRoam.RoamType.FixedFocus, root.AddChild("Focus"));
+        (roam.type, roam.m_focus, roam.isEvent) = (TargetRoam.RoamType.FixedFocus, root.AddChild("Focus"), true);
         (roam.targetPath, roam.targetTime, roam.targetTrackType) = (path, RoamSeconds, Track.TrackType.EaseInOutQuad);
+        // The ends take the battle camera's own field of view, so the flight hands over without a jump.
+        flight.AddComponent<CameraFovEvent>();
+        var fade = flight.AddComponent<CameraFadeEvent>();
+        (fade.isFadeIn, fade.fadeInTime) = (true, RoamFadeSeconds);
         root.AddComponent<RoamOrder>().roamlist = [new() { targetRoam = roam, lasttime = RoamSeconds }];
     }
 }

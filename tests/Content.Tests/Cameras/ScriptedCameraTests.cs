@@ -98,6 +98,27 @@ public sealed class ScriptedCameraTests : BattleView
         Assert.Equal(0, Vector3.Distance(home, Rig.SceneObject.Position), 0.1f);
     }
 
+    [Fact]
+    public void The_opening_flight_comes_out_of_black_narrows_and_hands_over_at_the_cameras_own_zoom()
+    {
+        float own = Rig.MainCamera.FieldOfView;
+        var order = new SceneObject("CameraRoamOrder");
+        Content.Maps.MapScenes.Roam(order);
+        ZRCameraRoamHelper.Instance.Register(order);
+
+        ZRCameraRoamHelper.Instance.StartRoam(Finish);
+        Player.Advance(0.1f);
+        var overlay = SceneObject.FindComponent<CameraFade>()!.SceneObject.GetComponentInChildren<Engine.UI.Image>()!;
+        Assert.True(overlay.Color.A > 0.5f, $"the flight started at {overlay.Color.A} black");
+        Player.Advance(1.5f);
+        Assert.Equal(0, overlay.Color.A);
+        Assert.InRange(Rig.MainCamera.FieldOfView, 30, own - 4);
+
+        Player.Advance(4);
+        Assert.Equal(1, finished);
+        Assert.Equal(own, Rig.MainCamera.FieldOfView, 0.5f);
+    }
+
     [Theory]
     [InlineData(LODType.Near, 50, 9, true)]
     [InlineData(LODType.Far, 200, 3, true)]

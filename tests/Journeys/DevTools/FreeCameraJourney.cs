@@ -35,6 +35,7 @@ sealed class FreeCameraJourney : FieldJourney
         Assert.False(Client.Cameras.CameraController3.Instance!.Enabled);
         var free = option.Free!;
         var start = free.SceneObject.Position;
+        Assert.Same(free.SceneObject, Player.Find<Client.Cameras.ShowCameraPos>().m_cameraTrans);
         Look("devtools-free-camera-start");
 
         Hold(Key.W, 1);

@@ -1,6 +1,7 @@
 using Client.DevTools.TestCases;
 using Client.DevTools.TestScenes;
 using Client.Hud.Marks;
+using Client.Overlays;
 using Content.DevTools;
 using Framework.Core;
 using Salient;
@@ -8,7 +9,7 @@ using Salient;
 namespace Journeys.DevTools;
 
 /// <summary>
-/// A developer opens each test scene: the framework scene, the drag test, the line test, the field listing and, last,
+/// A developer opens each test scene: the framework scene, the drag test, the line test, the arrow drawing, the field listing and, last,
 /// the scene-loading test.
 /// </summary>
 sealed class TestScenesJourney : GameJourney
@@ -47,6 +48,17 @@ sealed class TestScenesJourney : GameJourney
         Assert.True(line.lineId > 0, "no line was drawn");
         Assert.True(TrailManager3.Instance!.GetPointCount(line.lineId) > 2, "the line has no length");
         Look("devtools-scene-line");
+
+        Enter(TestScenes.ArrowTestName);
+        var arrow = Player.Find<ArrowDrawerTest>();
+        Player.Drag(
+            new Vector2(Screen.Width * 0.25f, Screen.Height * 0.3f),
+            new Vector2(Screen.Width * 0.7f, Screen.Height * 0.6f)
+        );
+        Player.Advance(0.5f);
+        Assert.InRange(arrow.m_lst.Count, 3, 40);
+        Assert.NotNull(arrow.m_arrowMF!.Mesh);
+        Look("devtools-scene-arrow");
 
         // The listing goes to the developer's trace, which a player's build mutes; the scene carries the listing.
         Enter(TestScenes.GetFieldTestName);

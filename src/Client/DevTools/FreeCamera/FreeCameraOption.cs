@@ -1,3 +1,5 @@
+using Client.Cameras;
+
 namespace Client.DevTools.FreeCamera;
 
 /// <summary>
@@ -61,6 +63,8 @@ public sealed class FreeCameraOption : SceneComponent
             );
             (transform._speedFactor, transform.MouseWheelSensitivity) = (speed, wheelSensitivity);
         });
+        // Where the free eye stands, to be copied into a level's camera steps.
+        rig.AddComponent<ShowCameraPos>().m_cameraTrans = rig;
     }
 
     void Release()
