@@ -285,6 +285,21 @@ public sealed class BaseTests : ServerTest
         Assert.Equal(0, attacker.Save.shelterTaskMoneyRob);
     }
 
+    /// <summary>Made-up rivals bear levels of their own, higher for more cups, not the player's copied.</summary>
+    [Fact]
+    public void MadeUpRivalsHaveLevelsOfTheirOwn()
+    {
+        var player = LogIn();
+        Running.EditSave(player.Id, save => save.player.level = 2);
+        var levels = Search(player)
+            .Where(one => one.accountId == Opponents.Nobody)
+            .OrderBy(one => one.combatPower)
+            .Select(one => one.level)
+            .ToList();
+        Assert.True(levels.Count >= 2);
+        Assert.Equal(new[] { 1, 2, 3 }.Take(levels.Count), levels);
+    }
+
     [Fact]
     public void AHeldDefencePaysItsMedalsOnce()
     {

@@ -76,6 +76,29 @@ public sealed class LetterTests : ServerTest
         Assert.Equal(medals + 60, second.Save.player.medal);
     }
 
+    /// <summary>The letter names the place that the player's own board shows, below a rival with more cups.</summary>
+    [Fact]
+    public void The_reward_letter_counts_the_place_as_the_board_does()
+    {
+        var player = LogIn("alone");
+        Running.EditSave(
+            player.Id,
+            save =>
+            {
+                save.player.combatPower = 300;
+                save.pvpEnemies = [new() { accountId = Opponents.Nobody, combatPower = 400 }];
+            }
+        );
+        Wait(TimeSpan.FromSeconds(Day));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+
+        var letter = RankLetter(player);
+        Assert.Contains("place 2 ", JsonDocument.Parse(letter.Content).RootElement.GetProperty("default").GetString());
+        int medals = player.Save.player.medal;
+        Assert.Equal(0, player.Ask((gate, done) => gate.MailClaim(letter.MailId, done)));
+        Assert.Equal(medals + 60, player.Save.player.medal);
+    }
+
     static DataMail.Mail RankLetter(TestPlayer player) =>
         Assert.Single(Mailbox(player), mail => TitleOf(mail) == "Leader board reward");
 }

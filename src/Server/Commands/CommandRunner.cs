@@ -66,11 +66,14 @@ sealed class CommandRunner(ServerOptions options)
         MoneyPoints.LayOut(context.Save, context.Store.MoneyPoints, context.AccountId, context.Now);
     }
 
-    /// <summary>The board is read before this command's changes are stored: it is the place held as the day turned.</summary>
+    /// <summary>
+    /// The board is read before this command's changes are stored: it is the place held as the day turned, counted
+    /// as the player's own board counts it, the rivals set against the player among the accounts.
+    /// </summary>
     static void SendRankReward(CommandContext context)
     {
         var store = context.Store;
-        int? rank = store.Accounts.GetRank(context.AccountId);
+        int? rank = Leaderboard.PlaceOf(store, context.AccountId, context.Tables);
         if (RankRewards.Letter(context.AccountId, context.Player, rank, context.Now) is { } letter)
             store.Mail.Send(letter);
     }

@@ -178,7 +178,7 @@ static class Opponents
         return new()
         {
             name = Names.Shuffle().First(),
-            level = save.player.level,
+            level = GarrisonLevel(save.player.level, toughness, tables),
             shelterTaskId = post.GetFieldInt("ShelterTaskId"),
             weatherEffectId = WeatherOver(post, tables, CampaignGround(save, tables)),
             troops = [.. troops],
@@ -193,6 +193,16 @@ static class Opponents
                 unitLevel = level,
                 position = spot,
             };
+    }
+
+    /// <summary>
+    /// A made-up commander's own level: one below the player's for the weakest garrison, one more for each tougher
+    /// one, within the levels that a player can reach.
+    /// </summary>
+    static int GarrisonLevel(int playerLevel, int toughness, Conf tables)
+    {
+        int level = int.Max(1, playerLevel + toughness - 1);
+        return level > playerLevel && tables.PlayerExp.IndexLevel.Find(level) is null ? int.Max(1, playerLevel) : level;
     }
 
     /// <summary>

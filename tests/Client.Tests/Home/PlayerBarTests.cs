@@ -39,6 +39,27 @@ public sealed class PlayerBarTests : InterfaceTest
     public void Win_rates_have_one_decimal(int wins, int losses, string shown) =>
         Assert.Equal(shown, UIWindowPlayerSuspension.WinRate(wins, losses));
 
+    /// <summary>
+    /// Across the daily refresh the countdown runs to the next one: just before it, minutes (with the few minutes'
+    /// lag behind the server); just after it, never more than a day, though the lag has not yet run out.
+    /// </summary>
+    [Theory]
+    [InlineData(-SecondsPerDay + 120, 420, null)]
+    [InlineData(-60, SecondsPerDay - 1, "23h 59m")]
+    [InlineData(-SecondsPerDay / 2, SecondsPerDay / 2 + 300, "12h 5m")]
+    public void The_refill_countdown_crosses_the_daily_refresh(int refreshedAgo, int remain, string? shown)
+    {
+        var save = DataCenter.GetInstance().GetDataSave();
+        int now = DataCenter.GetInstance().GetServerTime();
+        save.player.costRefreshTime = save.ToDailyClock(now) + refreshedAgo;
+        int left = UIWindowPlayerInfo.GetCostRecoverRemianTime();
+        Assert.InRange(left, remain - 2, remain);
+        if (shown != null)
+            Assert.Equal(shown, ZR.GetSingleton<IUIGetData>().GetClockString(left).Trim());
+    }
+
+    const int SecondsPerDay = 86400;
+
     [Fact]
     public void Stamina_is_sold_only_while_it_fits_under_the_maximum_and_the_day_allows()
     {

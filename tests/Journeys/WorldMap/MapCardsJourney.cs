@@ -27,7 +27,12 @@ sealed class MapCardsJourney : GameJourney
             SceneObject.FindComponents<Engine.Rendering.MeshRenderer>(),
             part => part.SceneObject.Path.EndsWith("Chapter1/Terrain/Tile") && part.CastShadows
         );
-        EditSave(save => PastTheGuideAt(save, 7, level => level < 7 ? 3 : 0));
+        EditSave(save =>
+        {
+            PastTheGuideAt(save, 7, level => level < 7 ? 3 : 0);
+            // A few points spent, so the panel counts down to the daily refill.
+            save.player.cost = save.GetPlayerCostMax() - 4;
+        });
         Enter(SceneKeys.Map);
         Player.Advance(3);
         WaitForTheMapToTakeTouches();

@@ -13,7 +13,6 @@ public sealed partial class UIWindowPlayerInfo : UIWindow
     public const int CostBlockNewbieStatus = 82;
     const float ButtonGroupDelay = 0.5f;
     const int SteelAnchor = 1;
-    const int SecondsPerHour = 3600;
     const int SecondsPerDay = 86400;
 
     [Authored]
@@ -154,21 +153,22 @@ public sealed partial class UIWindowPlayerInfo : UIWindow
 
     const string StaminaFullText = "Stamina_Full";
 
-    /// <summary>Seconds to the daily stamina refresh; 0 when it is due.</summary>
+    /// <summary>
+    /// Seconds to the daily stamina refresh; 0 when it is due. The stamina refills whole at the refresh, on the same
+    /// daily clock that the server turns the day by. The countdown ends a few minutes after the server's refresh, so
+    /// that the refill has always come by the time it shows; right after a refresh that lag would read as more than a
+    /// day, so the countdown holds just under a day until the lag has run out.
+    /// </summary>
     public static int GetCostRecoverRemianTime()
     {
         var player = Save.player;
-        int now =
-            Data.GetServerTime()
-            + SecondsPerHour * player.timezone
-            - SecondsPerHour * Tables.GlobalValueInt("RefreshOffsetDaily")
-            - RefreshLeadSeconds;
+        int now = Save.ToDailyClock(Data.GetServerTime()) - RefreshLagSeconds;
         int since = now - player.costRefreshTime;
-        return since > SecondsPerDay - 1 ? 0 : player.costRefreshTime + SecondsPerDay - now;
+        return since > SecondsPerDay - 1 ? 0 : int.Min(player.costRefreshTime + SecondsPerDay - now, SecondsPerDay - 1);
     }
 
-    /// <summary>The refresh is shown five minutes early, so that it never looks late.</summary>
-    const int RefreshLeadSeconds = 300;
+    /// <summary>How long after the server's refresh the countdown ends.</summary>
+    const int RefreshLagSeconds = 300;
 
     /// <summary>Shows saved values of the player's own choosing until the bar wakes again.</summary>
     public void LaunchLocalData(int localLv, int localExp, int localCombatPower, int localMoney, int localMedals)

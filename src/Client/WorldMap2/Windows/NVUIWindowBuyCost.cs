@@ -16,11 +16,6 @@ public sealed class NVUIWindowBuyCost : SceneComponent
     /// </summary>
     public const float ShowSeconds = 10;
     const int Medal = ZREnum.ResourceType.Medal;
-    const int SecondsPerHour = 3600;
-
-    /// <summary>The refill is reckoned a few minutes early, so the server has always refilled by the time it shows.</summary>
-    const int RefillMargin = 300;
-
     static readonly Vector3 HintOffset = new(65, 20, 0);
 
     [Authored]
@@ -162,17 +157,8 @@ public sealed class NVUIWindowBuyCost : SceneComponent
         buyCostResources.SceneObject.SetActive(offered);
     }
 
-    /// <summary>Seconds until the daily refill, 0 once it is due.</summary>
-    public int GetCostRecoverRemianTime()
-    {
-        var player = Save.player;
-        int offset = Tables.GlobalValueInt("RefreshOffsetDaily") * SecondsPerHour;
-        int shifted =
-            player.timezone * SecondsPerHour + DataCenter.GetInstance().GetServerTime() - offset - RefillMargin;
-        return shifted - player.costRefreshTime > DataSave.SecondsPerDay - 1
-            ? 0
-            : player.costRefreshTime + DataSave.SecondsPerDay - shifted;
-    }
+    /// <summary>Seconds until the daily refill, 0 once it is due: the player bar's own countdown.</summary>
+    public int GetCostRecoverRemianTime() => Client.UI.PlayerBar.UIWindowPlayerInfo.GetCostRecoverRemianTime();
 
     public void OnClickCostInfo()
     {
