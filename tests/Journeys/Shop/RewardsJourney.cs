@@ -440,6 +440,8 @@ sealed class RewardsJourney : AttackJourney
             Player.TapAt(new Vector2(Screen.Width, Screen.Height) / 2);
             Player.Advance(1);
         }
+        // The talk's taps read on: no note that they were held outstays it over the cards.
+        Assert.Null(Client.Guide.HeldNote.Shown);
         Look("rewards-warehouse-research");
         Player.Tap(window.blueprintButton);
         window = Window<UIWindowCardWarehouseBlueprint>();
