@@ -60,6 +60,7 @@ public sealed class HeldNote : SceneComponent
     const string BayText = "Guide_Held_Bay";
     const string TroopText = "Guide_Held_Troop";
     const string PointedText = "Guide_Held_Pointed";
+    const string MapBaseText = "Guide_Held_MapBase";
     const string WaitingText = "Guide_Held";
 
     static HeldNote? shown;
@@ -77,6 +78,8 @@ public sealed class HeldNote : SceneComponent
             : !GuideHandShows() ? WaitingText
             // A way on points over the lesson, as a troop's upgrade that a defeat sent the player to the base for.
             : GuideWaysOn.IsHolding ? PointedText
+            // The map's way home says when it opens, as the base's held buttons say when theirs do.
+            : OnTheMapsBase(at) ? MapBaseText
             : Home.Scene.ZRSceneHome3.Current is { } home && home.GetStory()?.Current is Story.StoryEnterMap
                 ? MapLine(home, at)
             : PointedText;
@@ -405,6 +408,11 @@ public sealed class HeldNote : SceneComponent
             Home.Scene.ZRSceneHome3.Tapped.Troop => TroopText,
             _ => MapText,
         };
+
+    /// <summary>Whether a screen point lies on the map's button back to the base, while it shows.</summary>
+    static bool OnTheMapsBase(Vector2 at) =>
+        WorldMap2.NVWorldMapManager.Instance?.BtnFoundation is { ActiveInHierarchy: true } button
+        && button.GetUIRect().ScreenArea.Contains(at);
 
     static bool GuideHandShows() =>
         SceneObject.FindInScene(CanvasNames.Dialog) is { } canvas

@@ -157,6 +157,11 @@ public sealed class WarehouseTests : InterfaceTest
             DataCache.GetInstance().GetString(Account, UIWindowCardWarehouseResearchPoints.FirstVisitKey)
         );
         Assert.NotNull(window.mask);
+        // A tap on the talk's cover reads on: nothing holds it, so no note says "Not yet" over the warehouse.
+        int held = Client.Guide.HeldTap.Count;
+        Player.Tap(window.mask!);
+        Player.Advance(0.2f);
+        Assert.Equal(held, Client.Guide.HeldTap.Count);
     }
 
     [Fact]

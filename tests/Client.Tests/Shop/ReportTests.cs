@@ -77,4 +77,19 @@ public sealed class ReportTests : InterfaceTest
         Assert.False(entry.medalIcon.SceneObject.ActiveSelf);
         Assert.DoesNotContain(entry.destoryTroopAnchor.SceneObject.Children, loss => loss.ActiveSelf);
     }
+
+    [Fact]
+    public void The_back_key_closes_the_list_and_asks_nothing_of_the_screen_behind()
+    {
+        List<string> asked = [];
+        AndroidEscape.Instance.Register(() => asked.Add("quit"));
+        var window = OpenReports();
+        Player.Press(Key.Escape);
+        LetFadesEnd();
+        Assert.False(window.SceneObject.ActiveSelf);
+        Assert.Empty(asked);
+        // Closed, the list leaves the key to the screen again.
+        Player.Press(Key.Escape);
+        Assert.Equal(["quit"], asked);
+    }
 }

@@ -63,6 +63,12 @@ sealed class MapCoverTapsJourney : SkippedRoadJourney
             Look("map-cover-" + button.SceneObject.Name);
             var note = HeldNote.Shown?.GetComponent<NewBieLabelHint>()?.labelBackground.ScreenArea;
             Assert.True(note is not null, $"the tap on {what} brought no line");
+            // The way home says when it opens, as the base's held buttons do.
+            if (button.SceneObject.Name == "BtnFoundation")
+                Assert.StartsWith(
+                    "Not yet: the base opens when the lesson calls you back",
+                    HeldNote.Shown!.GetComponent<NewBieLabelHint>()!.labelText.Text
+                );
             var tapped = button.SceneObject.GetUIRect().ScreenArea;
             Console.WriteLine($"the tap on {what} at {at} is answered at {note}");
             Assert.True(Gap(note!.Value, tapped) < NearTheTap, $"the answer to {what} stands far from it: {note}");

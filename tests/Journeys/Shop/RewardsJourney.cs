@@ -227,9 +227,12 @@ sealed class RewardsJourney : AttackJourney
         Player.Tap(reports.reportListAnchor.SceneObject.GetComponentsInChildren<UIReportItem>()[0].pulldown);
         Player.Advance(1);
         Look("rewards-battle-report");
-        Player.Tap(reports.exitButton!);
+        // The back key closes the list, a step back to the map, and asks nothing.
+        Player.Press(Key.Escape);
         Player.Advance(1);
         Assert.False(Player.Shows("BATTLE REPORTS"));
+        Assert.False(Player.Shows("QUIT"), "Escape over the battle reports asks to quit");
+        Look("rewards-battle-reports-escaped");
     }
 
     void GoHome()
@@ -437,6 +440,8 @@ sealed class RewardsJourney : AttackJourney
             Player.TapAt(new Vector2(Screen.Width, Screen.Height) / 2);
             Player.Advance(1);
         }
+        // The talk's taps read on: no note that they were held outstays it over the cards.
+        Assert.Null(Client.Guide.HeldNote.Shown);
         Look("rewards-warehouse-research");
         Player.Tap(window.blueprintButton);
         window = Window<UIWindowCardWarehouseBlueprint>();

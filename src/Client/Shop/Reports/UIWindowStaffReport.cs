@@ -16,10 +16,24 @@ public sealed class UIWindowStaffReport : UIWindowExit
     [Authored(Optional = true)]
     internal SceneObject? noReportHint;
 
+    /// <summary>The back key closes the list, one step back, where it would ask to quit the game from the map.</summary>
     public override void Open()
     {
         base.Open();
+        AndroidEscape.Instance.Register(Close);
         InitOrUpdateReportList();
+    }
+
+    public override void Close()
+    {
+        AndroidEscape.Instance.Unregister(Close);
+        base.Close();
+    }
+
+    protected override void OnDestroy()
+    {
+        AndroidEscape.Release(Close);
+        base.OnDestroy();
     }
 
     public void InitOrUpdateReportList()

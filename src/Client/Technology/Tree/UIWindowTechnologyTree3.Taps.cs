@@ -76,7 +76,8 @@ public sealed partial class UIWindowTechnologyTree3
         story.Open(lines, CallBack, hideExit: true);
         if (SceneObject.FindInScene(CanvasNames.Main) is { } canvas)
         {
-            mask = ZRStoryState.CreateScreenMask(canvas);
+            // The cover is the talk's own: a tap on it reads on, so no note may say that it was held.
+            mask = ZRStoryState.CreateScreenMask(canvas, holds: false);
             mask.Name = StoryMaskName;
             mask.AddComponent<Button>().SetAction(story.UpdateDialogue);
             mask.SetAsLastSibling();

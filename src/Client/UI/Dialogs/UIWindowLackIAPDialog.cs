@@ -12,9 +12,11 @@ public sealed class UIWindowLackIAPDialog : UIWindowExit
     [Authored]
     internal Button commitButton = null!;
 
+    /// <summary>The back key closes the note first, before the shop that it stands over.</summary>
     public override void Open()
     {
         base.Open();
+        AndroidEscape.Instance.Register(Close);
         InitInfo();
         CancelCalls();
         CallAfter(Conf.GetInstance().GlobalValueFloat("ShopTipsWait"), Close);
@@ -23,7 +25,14 @@ public sealed class UIWindowLackIAPDialog : UIWindowExit
     public override void Close()
     {
         CancelCalls();
+        AndroidEscape.Instance.Unregister(Close);
         base.Close();
+    }
+
+    protected override void OnDestroy()
+    {
+        AndroidEscape.Release(Close);
+        base.OnDestroy();
     }
 
     public void InitInfo()
