@@ -92,6 +92,20 @@ public sealed partial class UIWindowIAP
     public void OnClickOpentNewbieGiftWindow(NewbieGiftBagItem item) =>
         UIWindowWrapper.GetWindow<UIWindowNewbieGiftBag>(null, CanvasNames.Dialog).Open(item);
 
+    /// <summary>
+    /// A pack on offer is priced in money, and nothing is sold for money: its tap says so, as a medal pack's does.
+    /// A pack that is locked or already owned shows what it holds.
+    /// </summary>
+    public void OnClickNewbiePack(NewbieGiftBagItem pack)
+    {
+        bool unlocked = (Save.building?.commandLevel ?? 0) >= pack.UnlockBaseLevel;
+        bool bought = IsNewbiePackBought(pack.NewbiePackageId, Save.player?.newbieGiftBag ?? 0);
+        if (unlocked && !bought)
+            OnClickMedalPack();
+        else
+            OnClickOpentNewbieGiftWindow(pack);
+    }
+
     public void OnClickOpenGrowthGift() =>
         UIWindowWrapper.GetWindow<UIWindowGrowthGiftBag>(null, CanvasNames.Dialog).Open();
 
@@ -166,17 +180,22 @@ public sealed partial class UIWindowIAP
         item.newUnlock.SetShown(false);
         item.unlockLevel.SetLabelDirectly(Global("Iap_Lable_Purchased"));
         PriceGroup(item).SetActive(false);
+        RegularPrice(item).SetActive(false);
     }
 
     static SceneObject PriceGroup(UIIAPGiftBagItem item) => item.giftPrice.SceneObject.Parent!;
+
+    static SceneObject RegularPrice(UIIAPGiftBagItem item) => item.giftRegularPrice.SceneObject.Parent!;
 
     UIIAPGiftBagItem NewbiePack(NewbieGiftBagItem pack)
     {
         var item = SetUpPack(giftBagItemObj, pack.LayoutIndex, pack.CostPrice, pack.ICON, -pack.NewbiePackageId);
         item.InitGiftBackground(pack.NewbiePackageId);
-        item.GetComponent<Button>()?.SetAction(() => OnClickOpentNewbieGiftWindow(pack));
+        item.GetComponent<Button>()?.SetAction(() => OnClickNewbiePack(pack));
         item.giftName.SetLabelDirectly(Language.GetInstance().GetText(pack.NewbiePackageTitle));
-        item.hqLevel.SetLabelDirectly(Global("IAP_Lable_NeedHQLevel", pack.UnlockBaseLevel));
+        // The level it needs shows only while the headquarters is below it.
+        bool locked = (Save.building?.commandLevel ?? 0) < pack.UnlockBaseLevel;
+        item.hqLevel.SetLabelDirectly(locked ? Global("IAP_Lable_NeedHQLevel", pack.UnlockBaseLevel) : "");
         return item;
     }
 
@@ -187,6 +206,7 @@ public sealed partial class UIWindowIAP
         instance.SiblingIndex = Math.Min(layoutIndex, instance.Parent!.ChildCount - 1);
         var item = instance.GetComponent<UIIAPGiftBagItem>()!;
         PriceGroup(item).SetActive(true);
+        RegularPrice(item).SetActive(true);
         item.giftRegularPrice.SetLabelDirectly(Global("RecruitPackage_Button_Buy", Price(regularPrice)));
         foreach (var slot in item.giftIcons)
             slot.SetShown(false);

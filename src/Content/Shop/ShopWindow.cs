@@ -128,9 +128,10 @@ public sealed class ShopWindow : Feature
             .Centered()
             .OneLine()
             .At(Alignment.UpperCenter, 0, -130, 176, 26);
-        item.giftRegularPrice = card.Note().Centered().OneLine().At(Alignment.LowerCenter, 0, 64, 176, 22);
-        // The regular price is struck through: the pack costs less.
-        card.Picture(Skin.Solid, Palette.Muted).Named("Struck").At(Alignment.LowerCenter, 0, 74, 72, 2);
+        // The regular price is struck through: the pack costs less. Both go together when the price does.
+        var regular = card.Group("Regular").At(Alignment.LowerCenter, 0, 64, 176, 22);
+        item.giftRegularPrice = regular.Note().Centered().OneLine().Fill();
+        regular.Picture(Skin.Solid, Palette.Muted).Named("Struck").At(Alignment.MiddleCenter, 0, 0, 72, 2);
         var price = card.Group("Price").At(Alignment.LowerCenter, 0, 16, 152, 44).Backed(Skin.ButtonBrass);
         item.giftPrice = price.Text("", TextLook.Button).Centered().OneLine().Fill(new Edges(8, 2));
         item.sale = card.BadgePill("", Palette.Bad).At(Alignment.UpperRight, 8, 8).Hidden().Rect.Caption;

@@ -26,9 +26,11 @@ public sealed class ChapterInfoPanels : Feature
 
     /// <summary>
     /// How far inside the tile's far edge the panel's lower edge stands, in map units: so that it straddles the edge,
-    /// and the far chapters' panels stay clear of the bar at the top of the screen where the camera's borders stop it.
+    /// and the far chapters' panels stay clear of the bar at the top of the screen where the camera's borders stop it,
+    /// with room to spare: a panel that comes near the bar fades, and a view a little off its usual place must not
+    /// fade it away.
     /// </summary>
-    const float Inset = 2.4f;
+    const float Inset = 3.4f;
 
     static readonly TextLook Name = new(FontFace.CondensedBold, 38, Palette.Gold, Shadow: true);
     static readonly TextLook Months = new(FontFace.Regular, 22, Palette.Parchment);

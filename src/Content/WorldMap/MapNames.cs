@@ -53,7 +53,7 @@ public sealed class MapNames : Feature
     public static readonly Place[] Capitals =
     [
         new("Valmont", new(-55, -9)),
-        new("Skarholm", new(2, 30)),
+        new("Skarholm", new(4.5f, 30)),
         new("Zahran", new(38, -28)),
         new("Varnholm", new(57, -6)),
     ];
@@ -67,7 +67,7 @@ public sealed class MapNames : Feature
     public static readonly Place[] Nations =
     [
         new("Aldermark", new(-54.6f, -3.5f)),
-        new("Holmrike", new(-31, 29.5f)),
+        new("Holmrike", new(-33.5f, 29.5f)),
         new("Qasria", new(28, -34)),
         new("Karstvia", new(24, 34)),
     ];

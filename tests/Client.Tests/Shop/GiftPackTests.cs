@@ -59,6 +59,34 @@ public sealed class GiftPackTests : InterfaceTest
             );
     }
 
+    [Fact]
+    public void The_packs_tab_sells_nothing_for_money_and_tells_only_what_holds()
+    {
+        var shop = ShopSamples.Shop();
+        Save.building.commandLevel = 2;
+        Save.player.newbieGiftBag = 0;
+        Save.player.upgradeGiftBag = 1;
+        Conf.GetInstance().Global.Patch(new Dictionary<string, string> { ["Shop_NewbieGift_Layout"] = "3" });
+        shop.Close();
+        LetFadesEnd();
+        shop.Open(UIWindowIAP.WayLive);
+        shop.OnClickSwitchGiftPack();
+        LetFadesEnd();
+        var packs = shop.iapGiftPackItems.Select(item => item.GetComponent<UIIAPGiftBagItem>()!).ToList();
+        string Named(string name) =>
+            packs.Single(item => item.giftName.m_label!.Text == name) is var item && IsShown(item.hqLevel)
+                ? item.hqLevel.m_label!.Text
+                : "";
+        Assert.Equal(("", "Needs HQ level 5"), (Named("Recruit's Kit"), Named("Gunner's Kit")));
+        var funds = packs.Single(item => item.giftName.m_label!.Text == "War funds");
+        Assert.False(funds.giftRegularPrice.SceneObject.ActiveInHierarchy, "an owned pack still shows a price");
+
+        Player.Tap(packs.Single(item => item.giftName.m_label!.Text == "Recruit's Kit").SceneObject);
+        LetFadesEnd();
+        Assert.True(Player.Shows("NOT SOLD HERE"), "a pack on offer does not say that it is not sold");
+        Assert.False(IsShown(Window<UIWindowNewbieGiftBag>()), "a pack on offer opens with no way to get it");
+    }
+
     [Theory]
     [InlineData(1, 0b1, true)]
     [InlineData(2, 0b1, false)]

@@ -77,6 +77,12 @@ sealed class ShopJourney : GameJourney
         Assert.False(Player.Shows("BUY CASH"));
         Player.Tap("Packs");
         Look("shop-packs");
+        // A pack on offer is priced in money too, and says the same.
+        Player.Tap("Recruit's Kit");
+        Player.WaitForText("NOT SOLD HERE");
+        Look("shop-packs-not-sold");
+        Player.Tap("OK");
+        Player.Advance(1);
         Player.Tap(Window<UIWindowIAP>().exitButton!);
         Player.Advance(1);
     }

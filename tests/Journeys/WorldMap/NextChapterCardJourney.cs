@@ -3,6 +3,7 @@ using Client.WorldMap.Labels;
 using Client.WorldMap.Windows;
 using Client.WorldMap2;
 using Client.WorldMap2.Camera;
+using Client.WorldMap2.Missions;
 using Content.Levels;
 using Engine.Maths;
 using Salient;
@@ -62,9 +63,16 @@ sealed class NextChapterCardJourney : GameJourney
         Player.Advance(3);
         Look("next-chapter-settled");
         Assert.True(Shows(card), "the card went again as the map settled");
+        // Clear of the bar by more than the band in which it gives way to it, or a view a little off would fade it.
+        var bar = MapLabelCovers.PlayerBar()!.Value;
+        float gap = bar.YMin - card.SceneObject.GetUIRect().ScreenArea.YMax;
+        Assert.True(gap > bar.Height / 8 + BarRoom, $"the card stands {gap:0} px under the bar and fades at a nudge");
     }
 
     const float Step = 0.25f;
+
+    /// <summary>Screen pixels that the settled card keeps beyond where the bar starts to fade it.</summary>
+    const float BarRoom = 16;
 
     /// <summary>The next chapter has risen, the map takes touches again, and its card shows.</summary>
     static bool Settled(UIMapChapterInfo card) =>
