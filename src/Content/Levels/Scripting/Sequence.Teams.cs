@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using ZRGame.ScriptedEvents.Handlers;
 using ZRGame.ScriptedEvents.Markers;
 
@@ -62,6 +63,8 @@ public sealed partial class Sequence
         });
 
     /// <summary>The teams fire from where they stand, and give no chase.</summary>
+    // Not inlined, so that a fault in the step it writes can name it (the script's checks read the stack).
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public Sequence Hold(string tags) =>
         Do<GEHandlerSetTeamStateHold>(hold => (hold.Tag, hold.LockInHold) = (tags, true));
 

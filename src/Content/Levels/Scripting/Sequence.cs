@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using ZRGame.ScriptedEvents;
 using ZRGame.ScriptedEvents.Handlers;
 using ZRGame.ScriptedEvents.Markers;
@@ -50,6 +51,7 @@ public sealed partial class Sequence
     }
 
     /// <summary>Waits for any trigger, for those that have no word of their own.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public Sequence When<T>(Action<T>? setUp = null)
         where T : GETriger, new()
     {
@@ -60,6 +62,7 @@ public sealed partial class Sequence
     }
 
     /// <summary>Runs any handler, for those that have no word of their own.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public Sequence Do<T>(Action<T>? setUp = null)
         where T : GEHandler, new()
     {
