@@ -17,7 +17,6 @@ public sealed partial class GameUIAttack
             SwitchTo(
                 toScene.Length > 0 ? toScene
                 : isTrain() ? SceneKeys.Home
-                : GuideBeforeBattle.StopsAtTheBase(Stage.Chapter, Stage.Level) ? SceneKeys.Home
                 : State.GetInstance().GetGameAttack().ReturnScene
             );
     }

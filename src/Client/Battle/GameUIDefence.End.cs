@@ -134,15 +134,7 @@ public sealed partial class GameUIDefence
         ReleaseBattle();
 
         // Only the attack's way out unloads the scripts.
-        State
-            .GetInstance()
-            .Switch(
-                SceneKeys.GameAttack,
-                toScene.Length > 0 ? toScene
-                    : Client.Guide.GuideBeforeBattle.StopsAtTheBase(Chapter, m_gameDefence.GetLevelId())
-                        ? SceneKeys.Home
-                    : SceneKeys.Map
-            );
+        State.GetInstance().Switch(SceneKeys.GameAttack, toScene.Length > 0 ? toScene : SceneKeys.Map);
     }
 
     /// <summary>

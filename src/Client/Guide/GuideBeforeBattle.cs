@@ -1,6 +1,5 @@
 using Client.Guide.Skipper;
 using Client.Home.Scene;
-using ZRGame.Flow;
 
 namespace Client.Guide;
 
@@ -8,8 +7,7 @@ namespace Client.Guide;
 /// On the base's way to a level of the first chapter whose enemy stands above some of the player's troops, the base
 /// stops where the cash raises such a troop: the guide leads through its upgrade, and on through each troop below that
 /// level that the cash still raises, as it does after a lost battle; then the lesson points at the map again. A player
-/// is not sent into a battle with troops marked as too weak while the cash to raise them lies unspent. The stop comes
-/// as the base is reached from a battle, as the road goes; a base opened at the game's start points at the map at once.
+/// is not sent into a battle with troops marked as too weak while the cash to raise them lies unspent.
 /// </summary>
 public static class GuideBeforeBattle
 {
@@ -28,37 +26,13 @@ public static class GuideBeforeBattle
     /// </summary>
     public static bool Begin()
     {
-        if (
-            ZRSceneHome3.Current is null
-            || GuideAfterDefeat.Leads
-            || State.GetInstance().GetSwitchFrom() is not (SceneKeys.GameAttack or SceneKeys.GameDefence)
-            || EnemyLevelAhead() is not { } enemy
-        )
+        if (ZRSceneHome3.Current is null || GuideAfterDefeat.Leads || EnemyLevelAhead() is not { } enemy)
             return false;
         if (WeakerToRaise(enemy) is not { } troop)
             return false;
         AppLog.Info($"The battle ahead stands at level {enemy}: the guide stops at the base to raise troop {troop}.");
         GuideAfterDefeat.StrengthenBelow(troop, enemy);
         Hud.Results.DefeatSpending.OpenTroop(troop);
-        return true;
-    }
-
-    /// <summary>
-    /// Whether a battle of the first chapter, left for where it was begun, goes to the base instead: it was won, as the
-    /// guide now leads to the next level, and a troop below that level's enemy can rise. The base then stops on its way.
-    /// </summary>
-    public static bool StopsAtTheBase(int chapter, int level)
-    {
-        if (
-            chapter != GuideLevels.Chapter
-            || DataCenter.GetInstance().GetDataSave()?.player is not { } player
-            || !LevelAhead.TryGetValue(player.newbieStatus, out int ahead)
-            || ahead != level + 1
-            || EnemyLevelAhead() is not { } enemy
-            || WeakerToRaise(enemy) is not { } troop
-        )
-            return false;
-        AppLog.Info($"Level {chapter}-{level} won: the base comes first, where troop {troop} rises for the next.");
         return true;
     }
 

@@ -9,8 +9,8 @@ using Framework.Services;
 namespace Journeys.Guide;
 
 /// <summary>
-/// Level 1-3 won, and 1-4 ahead with troops below its enemy's level and the cash to raise them: the base that the win
-/// comes back to stops on its way to the map, opens the weakest such troop and points through its upgrade with a line that says why, and on through each troop
+/// Level 1-4 ahead, with troops below its enemy's level and the cash to raise them: the base stops on its way to the
+/// map, opens the weakest such troop and points through its upgrade with a line that says why, and on through each troop
 /// below that level that can still rise. Then the lesson points at the map, and a tap that it holds on a troop or on the
 /// empty bay says why, where it landed.
 /// </summary>
@@ -31,42 +31,34 @@ sealed class StopBeforeTheBattleJourney : SkippedRoadJourney
 
     protected override void Play()
     {
-        SkipTo((UINewbieEventDefine.NewbieStatuePVE1_3, 0));
-        // Cash and points that raise every troop, whatever the skip left; the troops stay where the skip left them, below
-        // the enemy's level of the levels ahead.
+        SkipTo((UINewbieEventDefine.NewbieStatuePVE1_4, 0));
+        // Every troop back at the first level, with cash and points that raise each of them, whatever the skip left.
         EditSave(save =>
         {
             save.player.money = Math.Max(save.player.money, 20_000);
             foreach (var troop in save.troops.Values)
+            {
+                troop.level = 1;
                 save.researchPoints[troop.unitId] = Math.Max(save.researchPoints.GetValueOrDefault(troop.unitId), 200);
+            }
         });
-        // Started at the base, the lesson points at the map at once; the stop comes as the base is reached from 1-3.
-        var follower = new GuideFollower(Player, Look) { Fight = Fight };
-        follower.FollowUntil(() => Status == UINewbieEventDefine.NewbieStatuePVE1_4, "1-3 won");
+        Restart();
+        LogInAgain();
+        AwaitTheAccount();
         int enemy = GuideBeforeBattle.EnemyLevelAhead() ?? 0;
         Assert.True(enemy > 1, $"1-4's enemy stands at level {enemy}, which no troop is below");
         var save = Gate.GetDataSave();
         var before = save.troops.ToDictionary(pair => pair.Key, pair => pair.Value.level);
 
-        // The follower taps the hand as soon as it shows: what it points at, and the line beside it, are read on the
-        // frame that shows them.
-        string? pointed = null;
-        void Watch()
-        {
-            if (
-                pointed is null
-                && GuideAfterDefeat.BeforeBattle
-                && Details is { } details
-                && PointsAt(details.advancedButton)
-                && Player.Shows("Below the next enemy's level: raise this troop")
-            )
-                pointed = details.m_zrTroop!.GetTroopId();
-        }
-        Player.FrameStepped += Watch;
-        follower.FollowUntil(() => pointed is not null, "the hand on a weaker troop's upgrade at the base");
-        Player.FrameStepped -= Watch;
+        var follower = new GuideFollower(Player, Look) { Fight = _ => { } };
+        follower.FollowUntil(
+            () => Details is { } details && PointsAt(details.advancedButton),
+            "the hand on a weaker troop's upgrade at the base"
+        );
+        Assert.True(Player.Shows("Below the next enemy's level: raise this troop"), string.Join(" | ", Player.Texts));
         Assert.False(Player.Shows("To the map"), "the map's hand points beside the troop's upgrade");
-        Assert.True(before[pointed!] < enemy, $"the troop led to stood at level {before[pointed!]}");
+        Assert.True(save.troops[Details!.m_zrTroop!.GetTroopId()].level < enemy);
+        Player.Advance(1);
         Look("stop-before-the-battle-troop");
 
         follower.FollowUntil(() => PointsAtTheMap, "the base's hand on the map button after the upgrades");
