@@ -1,5 +1,6 @@
 using Client.Guide.Skipper;
 using Client.Home.Scene;
+using ZRGame.Flow;
 
 namespace Client.Guide;
 
@@ -26,7 +27,13 @@ public static class GuideBeforeBattle
     /// </summary>
     public static bool Begin()
     {
-        if (ZRSceneHome3.Current is null || GuideAfterDefeat.Leads || EnemyLevelAhead() is not { } enemy)
+        // The stop comes as the base is reached from a battle; a base opened at the game's start points at the map.
+        if (
+            ZRSceneHome3.Current is null
+            || GuideAfterDefeat.Leads
+            || State.GetInstance().GetSwitchFrom() is not (SceneKeys.GameAttack or SceneKeys.GameDefence)
+            || EnemyLevelAhead() is not { } enemy
+        )
             return false;
         if (WeakerToRaise(enemy) is not { } troop)
             return false;
