@@ -48,6 +48,9 @@ public sealed partial class Connection
     /// <summary>True once the key exchange has finished.</summary>
     public bool IsConnect() => link?.Session.GetState() == TcpSession.State.Ready;
 
+    /// <summary>Whether a request sent on this connection has not been answered yet.</summary>
+    public bool IsAwaitingAnswer => awaitedResponses.Count > 0;
+
     public void SetAccountId(int value) => accountId = value;
 
     public void SetCallbackConnectComplete(OnConnectComplete? callback) => onConnectComplete = callback;

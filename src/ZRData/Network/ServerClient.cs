@@ -53,6 +53,9 @@ public abstract class ServerClient<TSelf> : ZRLibrary.Singleton<TSelf>
 
     public bool IsConnect() => Connection.IsConnect();
 
+    /// <inheritdoc cref="Connection.IsAwaitingAnswer"/>
+    public bool IsAwaitingAnswer() => Connection.IsAwaitingAnswer;
+
     /// <summary>Whether the last connection was refused for the key that the server showed.</summary>
     public bool IsKeyRefused() => Connection.KeyRefused;
 

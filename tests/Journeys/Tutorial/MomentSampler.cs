@@ -4,6 +4,7 @@ using Client.Battle.Director;
 using Client.Cameras;
 using Client.Guide;
 using Client.Hud;
+using ZRData.Network;
 using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Teams;
 
@@ -105,6 +106,10 @@ sealed class MomentSampler : IDisposable
             deadSince = null;
             return;
         }
+        // The driver steps frames as fast as it can, so a server's answer that a player waits a blink for lasts for
+        // hundreds of them; while one is on its way the stretch is neither counted nor broken.
+        if (DataCenter.GetInstance().IsAwaitingAnswer())
+            return;
         frames++;
         if ((frames + 1) % (SecondsPerPicture * FramesPerSecond) == 0)
             player.DrawNextFrame();
