@@ -215,10 +215,6 @@ public static class Unplaced
             "Engine.Rendering.Terrain"
         ),
         .. Each(
-            "the frame-rate overlay: kept across scenes in a developer's run, it left the base's buildings deaf to taps",
-            "Framework.Overlays.ShowFPS"
-        ),
-        .. Each(
             "a framework helper that nothing in the game places",
             "Framework.Meshes.ZRDrawCell",
             "Framework.Meshes.ZRReplaceShader"
