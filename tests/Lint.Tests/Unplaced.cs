@@ -8,30 +8,87 @@ public static class Unplaced
 {
     public static readonly IReadOnlyDictionary<string, string> Components = new Dictionary<string, string>([
         .. Each(
-            "added only by the pass-through of pointer events, whose canvas component no template places yet",
-            "Client.UI.Pointers.XRay.XRayBeginDragHandler",
-            "Client.UI.Pointers.XRay.XRayCancelHandler",
-            "Client.UI.Pointers.XRay.XRayDeselectHandler",
-            "Client.UI.Pointers.XRay.XRayDragHandler",
-            "Client.UI.Pointers.XRay.XRayDropHandler",
-            "Client.UI.Pointers.XRay.XRayEndDragHandler",
-            "Client.UI.Pointers.XRay.XRayInitializePotentialDragHandler",
-            "Client.UI.Pointers.XRay.XRayMoveHandler",
-            "Client.UI.Pointers.XRay.XRayPointerClickHandler",
-            "Client.UI.Pointers.XRay.XRayPointerDownHandler",
-            "Client.UI.Pointers.XRay.XRayPointerEnterHandler",
-            "Client.UI.Pointers.XRay.XRayPointerExitHandler",
-            "Client.UI.Pointers.XRay.XRayPointerUpHandler",
-            "Client.UI.Pointers.XRay.XRayScrollHandler",
-            "Client.UI.Pointers.XRay.XRaySelectHandler",
-            "Client.UI.Pointers.XRay.XRaySubmitHandler",
+            "passes a begin drag event on to the element below, and is made only by the pass-through component for an element that handles begin drag itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "Client.UI.Pointers.XRay.XRayBeginDragHandler"
+        ),
+        .. Each(
+            "passes a cancel event on to the element below, and is made only by the pass-through component for an element that handles cancel itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "Client.UI.Pointers.XRay.XRayCancelHandler"
+        ),
+        .. Each(
+            "passes a deselect event on to the element below, and is made only by the pass-through component for an element that handles deselect itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "Client.UI.Pointers.XRay.XRayDeselectHandler"
+        ),
+        .. Each(
+            "passes a drag event on to the element below, and is made only by the pass-through component for an element that handles drag itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "Client.UI.Pointers.XRay.XRayDragHandler"
+        ),
+        .. Each(
+            "passes a drop event on to the element below, and is made only by the pass-through component for an element that handles drop itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "Client.UI.Pointers.XRay.XRayDropHandler"
+        ),
+        .. Each(
+            "passes a end drag event on to the element below, and is made only by the pass-through component for an element that handles end drag itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "Client.UI.Pointers.XRay.XRayEndDragHandler"
+        ),
+        .. Each(
+            "passes a initialize potential drag event on to the element below, and is made only by the pass-through component for an element that handles initialize potential drag itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "Client.UI.Pointers.XRay.XRayInitializePotentialDragHandler"
+        ),
+        .. Each(
+            "passes a move event on to the element below, and is made only by the pass-through component for an element that handles move itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "Client.UI.Pointers.XRay.XRayMoveHandler"
+        ),
+        .. Each(
+            "passes a pointer click event on to the element below, and is made only by the pass-through component for an element that handles pointer click itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "Client.UI.Pointers.XRay.XRayPointerClickHandler"
+        ),
+        .. Each(
+            "passes a pointer down event on to the element below, and is made only by the pass-through component for an element that handles pointer down itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "Client.UI.Pointers.XRay.XRayPointerDownHandler"
+        ),
+        .. Each(
+            "passes a pointer enter event on to the element below, and is made only by the pass-through component for an element that handles pointer enter itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "Client.UI.Pointers.XRay.XRayPointerEnterHandler"
+        ),
+        .. Each(
+            "passes a pointer exit event on to the element below, and is made only by the pass-through component for an element that handles pointer exit itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "Client.UI.Pointers.XRay.XRayPointerExitHandler"
+        ),
+        .. Each(
+            "passes a pointer up event on to the element below, and is made only by the pass-through component for an element that handles pointer up itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "Client.UI.Pointers.XRay.XRayPointerUpHandler"
+        ),
+        .. Each(
+            "passes a scroll event on to the element below, and is made only by the pass-through component for an element that handles scroll itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "Client.UI.Pointers.XRay.XRayScrollHandler"
+        ),
+        .. Each(
+            "passes a select event on to the element below, and is made only by the pass-through component for an element that handles select itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "Client.UI.Pointers.XRay.XRaySelectHandler"
+        ),
+        .. Each(
+            "passes a submit event on to the element below, and is made only by the pass-through component for an element that handles submit itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "Client.UI.Pointers.XRay.XRaySubmitHandler"
+        ),
+        .. Each(
+            "passes a update selected event on to the element below, and is made only by the pass-through component for an element that handles update selected itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
             "Client.UI.Pointers.XRay.XRayUpdateSelectedHandler"
         ),
         .. Each(
-            "an audio event that no sound template places",
-            "Client.Audio.Animated.TAudioAnimaion",
-            "Client.Audio.Events.TAudioEffectPoly",
-            "Client.Audio.Events.TAudioEffectSeqEvts",
+            "builds sound-only animation clips from a designer's table when asked, and nothing asks: no animation of the game calls for a sound, every sound is started by name through the audio facade",
+            "Client.Audio.Animated.TAudioAnimaion"
+        ),
+        .. Each(
+            "would trigger one sound several times with random gaps, and the sounds are synthesised whole: a run such as the coins' cascade or the hammer's three strokes is written into its one clip",
+            "Client.Audio.Events.TAudioEffectPoly"
+        ),
+        .. Each(
+            "would walk through child sounds while triggers come close together; no sound of the game is a chain of other sounds in order, the one compound sound (a building's collapse) plays its parts together",
+            "Client.Audio.Events.TAudioEffectSeqEvts"
+        ),
+        .. Each(
+            "would walk its clips in order while triggers come close and then hold the last one; the sounds asked for in quick runs (the counter's tick, the typing) want a fresh random take each time",
             "Client.Audio.Events.TAudioEffectSequence"
         ),
         .. Each(
@@ -53,24 +110,57 @@ public static class Unplaced
             "Client.DevTools.SceneParts.DefendMission"
         ),
         .. Each(
-            "an effect part that no effect template places",
-            "Client.Effects.Ani_AB_COL_DO",
-            "Client.Effects.BlastFly",
-            "Client.Effects.BomberTorusAnimation",
-            "Client.Effects.BomberTorusRender",
-            "Client.Effects.DotManager",
-            "Client.Effects.DotRenderer",
-            "Client.Effects.DrawCameraEchelon",
-            "Client.Effects.EffectRenderWeather",
-            "ZRCommon.Effects.ParticlePluginAudio",
-            "ZRCommon.Effects.ParticlePluginCameraShake",
-            "Client.Effects.UnTickScaleParticleSystem"
+            "pushes a texture and a colour into an image's material every frame; no effect or window names an image for it, and the interface tints its images itself",
+            "Client.Effects.Ani_AB_COL_DO"
         ),
         .. Each(
-            "a guide widget that no guide template places",
-            "Client.Guide.MonsterInfo",
-            "Client.Guide.NewBieMaskBtn",
-            "Client.Guide.NewbiePreview3",
+            "flies a piece of debris on a ballistic arc, and no effect has debris objects: a blast's debris is particles, and the bodies thrown by a blast fly by the death task's own flight",
+            "Client.Effects.BlastFly"
+        ),
+        .. Each(
+            "the looping shrink of a bomber's strike sector, which no plane strike shows: the strike's area is drawn by the battle's range overlays",
+            "Client.Effects.BomberTorusAnimation"
+        ),
+        .. Each(
+            "a bomber's strike sector on the ground, which no effect of the plane strike carries: the strike shows no sector, and the overlays' filled ring sector is the same band where one is wanted",
+            "Client.Effects.BomberTorusRender"
+        ),
+        .. Each(
+            "no system creates it or calls it: its dotted traces are offered to effect scripts, and no effect of the game draws a dotted trace",
+            "Client.Effects.DotManager"
+        ),
+        .. Each(
+            "made only by the dotted-trace manager for each trace, which nothing creates",
+            "Client.Effects.DotRenderer"
+        ),
+        .. Each(
+            "draws the level-of-detail echelon as debug lines for an editor's view, which the game's renderer does not draw",
+            "Client.Effects.DrawCameraEchelon"
+        ),
+        .. Each(
+            "a second camera for one weather particle: the battle's weather plays through the weather component on the battle camera, into the one effect render, and nothing starts a weather camera, whose particle would fall a second time over the same view",
+            "Client.Effects.EffectRenderWeather"
+        ),
+        .. Each(
+            "would play a sound with an effect, and every shot, hit and death is already heard through the audio facade from the tables: a sound on the effect would be heard twice",
+            "ZRCommon.Effects.ParticlePluginAudio"
+        ),
+        .. Each(
+            "would shake the camera with an effect, and the battle already shakes on the simulation's own events: a shake on the effect would shake it twice",
+            "ZRCommon.Effects.ParticlePluginCameraShake"
+        ),
+        .. Each(
+            "keeps particles moving while the game is paused, and no effect should: the battle's effects stop with the battle, and no paused screen shows particles",
+            "Client.Effects.UnTickScaleParticleSystem"
+        ),
+        .. Each("has no behaviour, and nothing reads its one flag", "Client.Guide.MonsterInfo"),
+        .. Each(
+            "removes the guide mask it stands in when pressed; no guide step offers that, the guide's masks close with their steps, and a button in them would let the player drop a mask that a step still waits behind",
+            "Client.Guide.NewBieMaskBtn"
+        ),
+        .. Each("a paged preview panel that no guide step, map or window opens", "Client.Guide.NewbiePreview3"),
+        .. Each(
+            "rings its own rectangle whenever it is shown; the guide rings what it points at from the code that points, and no guide template names a control to ring by itself",
             "Client.Guide.UINewbieEllipseAutoCreate"
         ),
         .. Each(
@@ -89,52 +179,147 @@ public static class Unplaced
         .. Each("a battle overlay that the battle screen does not place", "Client.Overlays.RenderMeshOnCanvas"),
         .. Each("a scene helper that no scene places", "Client.Scenery.LightingSetting"),
         .. Each(
-            "a widget of the interface kit that no template uses",
-            "Client.UI.Anchors.Attach2DManager",
-            "Client.UI.Anchors.BindAnchorHelper",
-            "Client.UI.Motion.CanvasMaskAnimation",
-            "Client.UI.Pointers.CanvasXRay",
-            "Client.UI.Arranging.DistributedAlignement",
-            "Client.UI.Arranging.FontCenterAlign",
-            "Client.UI.Overlays.GlobalBlockManager",
-            "Client.UI.Motion.IgnoreTimeScaleAnimation",
-            "Client.UI.Motion.IngoreTimeScaleParticale",
-            "Client.UI.Pointers.RepeatPressEventTrigger",
-            "Client.UI.Widgets.SliderValue",
-            "Client.UI.Arranging.TextSpacing",
-            "Client.UI.Arranging.TyperEffect",
-            "Client.UI.Lists.UIButtonFullScreen",
-            "Client.UI.Overlays.UIButtonWrapper",
-            "Client.UI.Lists.UICenterOnChild",
-            "Client.UI.Lists.UICenterOnChildOffset",
-            "Client.UI.Widgets.UIClockLabel",
-            "Client.UI.Widgets.UIClockSlider",
-            "Client.UI.Widgets.UICoolingTimeLabel",
-            "Client.UI.Lists.UICrossScrollRect",
-            "Client.UI.Lists.UIDepthMenage",
-            "Client.UI.Lists.UIDepthSampling",
-            "Client.UI.Widgets.UIDestoryEnemy",
-            "Client.UI.Widgets.UIDestroyTroops",
-            "Client.UI.Widgets.UIHintButton",
-            "Client.UI.Arranging.UIHorizontalLayout",
-            "Client.UI.Arranging.UILayoutGroup",
-            "Client.UI.Lists.UIPageGroup",
-            "Client.UI.Items.UIPropertyItem",
-            "Client.UI.Widgets.UIResourceHintButton",
-            "Client.UI.Lists.UIScrollRect",
-            "Client.UI.Arranging.UISettlementFontAlpha",
-            "Client.UI.Motion.UIShakeControl",
-            "Client.UI.Lists.UISwitchPoint"
+            "lifts 3D objects into the interface layer; the base's tags and labels follow their buildings through anchor bindings instead, and no screen lifts an object",
+            "Client.UI.Anchors.Attach2DManager"
         ),
         .. Each(
-            "a guide step's panel for a status that the first map's guide has no step for, so nothing opens it",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide18",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide2",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide21",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide24",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide26",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide27",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide29",
+            "a follower of an anchor binding; the screens that follow anchors use the interface's anchored widget or move their labels on the camera's events themselves",
+            "Client.UI.Anchors.BindAnchorHelper"
+        ),
+        .. Each(
+            "turns a mask along a designer's curve; no screen names a mask to turn, and no template of ours has such a curve",
+            "Client.UI.Motion.CanvasMaskAnimation"
+        ),
+        .. Each(
+            "lets an element pass its events to the one below; no screen's design asks an element to share its taps, the lists take theirs through their rows' buttons",
+            "Client.UI.Pointers.CanvasXRay"
+        ),
+        .. Each(
+            "stretches each line of a text to a width; the windows that would carry it are the designer's, and the kit sets its texts in its own faces without justified lines",
+            "Client.UI.Arranging.DistributedAlignement"
+        ),
+        .. Each(
+            "centres a pair of captions named type and mode with a formula for one screen's width; no screen of ours has that pair, and the kit centres its captions by layout",
+            "Client.UI.Arranging.FontCenterAlign"
+        ),
+        .. Each(
+            "keeps an overlay above its siblings; no screen names an overlay for it",
+            "Client.UI.Overlays.GlobalBlockManager"
+        ),
+        .. Each(
+            "plays a clip in real time while the game is paused; no screen names a clip to play while paused",
+            "Client.UI.Motion.IgnoreTimeScaleAnimation"
+        ),
+        .. Each(
+            "repeats an event while a control is held; no screen names a control that repeats while held",
+            "Client.UI.Pointers.RepeatPressEventTrigger"
+        ),
+        .. Each(
+            "writes a slider's value with two decimals; no screen shows a slider's raw fraction, the sliders' owners write their own amounts",
+            "Client.UI.Widgets.SliderValue"
+        ),
+        .. Each(
+            "adds letter spacing to a text; the windows that would carry it are the designer's, and the kit's look sets its headings in a condensed face with no extra spacing",
+            "Client.UI.Arranging.TextSpacing"
+        ),
+        .. Each(
+            "types a text out, but nothing starts it: the poster's design gives its start no caller, and placed on a text it empties it as it starts, so the text would stay blank",
+            "Client.UI.Arranging.TyperEffect"
+        ),
+        .. Each(
+            "a pager for a scroll view; no screen's design pages a list, and nothing builds the page dots it would set",
+            "Client.UI.Lists.UICenterOnChild"
+        ),
+        .. Each(
+            "a pager with an offset; no screen's design pages a list with dots",
+            "Client.UI.Lists.UICenterOnChildOffset"
+        ),
+        .. Each(
+            "counts seconds down but never writes them, and no screen names it: every countdown of the game is written by its owner into a plain label",
+            "Client.UI.Widgets.UIClockLabel"
+        ),
+        .. Each(
+            "a bar with a clock that never writes its time, which no screen names",
+            "Client.UI.Widgets.UIClockSlider"
+        ),
+        .. Each(
+            "a list inside a list that scrolls the other way, and no screen nests lists: the technology trees scroll both ways in one view",
+            "Client.UI.Lists.UICrossScrollRect"
+        ),
+        .. Each(
+            "orders marked children by depth; no screen names children to order, the interface draws in the order it lays out",
+            "Client.UI.Lists.UIDepthMenage"
+        ),
+        .. Each(
+            "the depth mark that the depth orderer reads, which no screen places",
+            "Client.UI.Lists.UIDepthSampling"
+        ),
+        .. Each(
+            "hands out the button of its own object, and nothing asks it: every screen takes a button from its object or its field",
+            "Client.UI.Overlays.UIButtonWrapper"
+        ),
+        .. Each(
+            "a count of enemies destroyed, which no screen names: the result screens show their kills in their own rows",
+            "Client.UI.Widgets.UIDestoryEnemy"
+        ),
+        .. Each(
+            "a count of troops lost, which no screen names: the result screens show their losses in their own rows",
+            "Client.UI.Widgets.UIDestroyTroops"
+        ),
+        .. Each("a hint with a price, which no screen names", "Client.UI.Widgets.UIHintButton"),
+        .. Each(
+            "a row laid out from a list instead of its children, which no screen names; the kit's rows lay out their children",
+            "Client.UI.Arranging.UIHorizontalLayout"
+        ),
+        .. Each(
+            "spreads a list of objects across a panel, which no screen names; the level-up and building screens use the layout forms",
+            "Client.UI.Arranging.UILayoutGroup"
+        ),
+        .. Each(
+            "the dots of a paged list, which no screen builds: nothing hands it pages",
+            "Client.UI.Lists.UIPageGroup"
+        ),
+        .. Each(
+            "a property line with a bonus, which no screen names: the unit screens show their properties in their own property items",
+            "Client.UI.Items.UIPropertyItem"
+        ),
+        .. Each("a hint with a resource icon, which no screen names", "Client.UI.Widgets.UIResourceHintButton"),
+        .. Each("holds a text's material opacity, which no screen names", "Client.UI.Arranging.UISettlementFontAlpha"),
+        .. Each(
+            "shakes the camera from the interface, which no screen does: the battle shakes on the simulation's events",
+            "Client.UI.Motion.UIShakeControl"
+        ),
+        .. Each("one dot of a paged list, which no screen builds", "Client.UI.Lists.UISwitchPoint"),
+        .. Each(
+            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 2 it opens none, so this panel never shows",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide2"
+        ),
+        .. Each(
+            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 18 it opens none, so this panel never shows",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide18"
+        ),
+        .. Each(
+            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 21 it opens none, so this panel never shows",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide21"
+        ),
+        .. Each(
+            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 24 it opens none, so this panel never shows",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide24"
+        ),
+        .. Each(
+            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 26 it opens none, so this panel never shows",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide26"
+        ),
+        .. Each(
+            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 27 it opens none, so this panel never shows",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide27"
+        ),
+        .. Each(
+            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 29 it opens none, so this panel never shows",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide29"
+        ),
+        .. Each(
+            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 31 it opens none, so this panel never shows",
             "Client.UI.GuidePanels.UIWindowNewbieGuide31"
         ),
         .. Each(
