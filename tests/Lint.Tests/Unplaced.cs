@@ -92,11 +92,17 @@ public static class Unplaced
             "Client.Audio.Events.TAudioEffectSequence"
         ),
         .. Each(
-            "a camera helper that no camera rig places",
-            "Client.Cameras.CameraAnimation",
+            "the keyframed flight that the earlier battle camera flies to and follows; no battle scene of ours carries a keyframed flight to prepare",
+            "Client.Cameras.CameraAnimation"
+        ),
+        .. Each(
+            "shows a screen capture in a picture when a scene control calls it, and no code or control calls it",
             "Client.Cameras.ZRCameraCaptureHelper"
         ),
-        .. Each("a card-screen row that no card window template places", "Client.Cards.Lottery.UICardSelectedItem"),
+        .. Each(
+            "described with the lottery's rows, but no screen fills it: the lottery lists its chests with the chest and locked-chest rows",
+            "Client.Cards.Lottery.UICardSelectedItem"
+        ),
         .. Each(
             "a row of the earlier battle panel, which the battle screen no longer builds",
             "Client.Classic.Panel.GameUITeam"
@@ -164,20 +170,29 @@ public static class Unplaced
             "Client.Guide.UINewbieEllipseAutoCreate"
         ),
         .. Each(
-            "a piece of the base that no building window or base scene places",
-            "Client.Home.Scene.SceneMap",
+            "the root of the first world map's scene, which opens that map's window; the scene \"Map\" that the game loads is the second generation's, whose manager builds its own map canvas, and this root would open the first map's window over it",
+            "Client.Home.Scene.SceneMap"
+        ),
+        .. Each(
+            "a skill icon with a level that no operation calls, and which template hosts it is left open",
             "Client.Home.Buildings.Items.UISkillItem"
         ),
         .. Each(
-            "a token's flag that no token sets: a token tells its side by the colour of its bar",
+            "a side flag that the team token does not compose: the token is a bar, quality, class, level, count and stars, and nothing calls the flag's setter; a token tells its side by the colour of its bar",
             "Client.Hud.Tokens.TokenFlag"
         ),
         .. Each(
             "the holder that the start-up's preloading of resources asks, which no part of the game describes or asks for",
             "Client.Loading.ZRPreLoadRes"
         ),
-        .. Each("a battle overlay that the battle screen does not place", "Client.Overlays.RenderMeshOnCanvas"),
-        .. Each("a scene helper that no scene places", "Client.Scenery.LightingSetting"),
+        .. Each(
+            "draws one textured quad with its own material on the interface, which no screen names a material for",
+            "Client.Overlays.RenderMeshOnCanvas"
+        ),
+        .. Each(
+            "sets a sky box and an ambient colour when called, and nothing calls it: each scene sets its light as it is built",
+            "Client.Scenery.LightingSetting"
+        ),
         .. Each(
             "lifts 3D objects into the interface layer; the base's tags and labels follow their buildings through anchor bindings instead, and no screen lifts an object",
             "Client.UI.Anchors.Attach2DManager"
@@ -404,32 +419,49 @@ public static class Unplaced
             "Framework.Overlays.ShowFPS"
         ),
         .. Each(
-            "a framework helper that nothing in the game places",
-            "Framework.Meshes.ZRDrawCell",
+            "draws a mesh from a maker that only scene data could give it, and nothing in the program calls it",
+            "Framework.Meshes.ZRDrawCell"
+        ),
+        .. Each(
+            "swaps the shaders of an object's materials and back, and nothing in the program calls it",
             "Framework.Meshes.ZRReplaceShader"
         ),
         .. Each(
             "the cache that the start-up's preloading of resources uses, which no part of the game describes or asks for",
             "Framework.Storage.TemplateCacheSingle"
         ),
+        .. Each("data only, and no operation of the game reads its data", "ZRCommon.ArtAnimation.ArtAnimationAudio"),
+        .. Each("data only, and no operation of the game reads its data", "ZRCommon.ArtAnimation.ArtAnimationDelay"),
         .. Each(
-            "an art-animation helper that no model or effect template places",
-            "ZRCommon.ArtAnimation.ArtAnimationAudio",
-            "ZRCommon.ArtAnimation.ArtAnimationDelay",
-            "ZRCommon.ArtAnimation.ArtAnimationHelper",
-            "ZRCommon.ArtAnimation.ArtAnimationRandom",
-            "ZRCommon.ArtAnimation.ArtEffectDelay",
+            "plays the clip whose index is set from outside, and nothing sets it: no model or effect of ours has artist's clips",
+            "ZRCommon.ArtAnimation.ArtAnimationHelper"
+        ),
+        .. Each(
+            "plays an artist's clips with random repeats, and no model of ours has such clips: the models move by the presentation's own animation",
+            "ZRCommon.ArtAnimation.ArtAnimationRandom"
+        ),
+        .. Each(
+            "starts the particle systems under it after a delay; our effects time their sprays with their own delays, in the effect's description",
+            "ZRCommon.ArtAnimation.ArtEffectDelay"
+        ),
+        .. Each(
+            "plays an effect at a time into an artist's clip, which plays only in the editor, and no model of ours has such clips",
             "ZRCommon.ArtAnimation.ArtEffectHelper"
         ),
-        .. Each("a model look that no model template places", "ZRCommon.Looks.UnitBaselockedEffect"),
         .. Each(
-            "a model tool that no model template places",
-            "ZRCommon.Meshes.CopyMat",
-            "ZRCommon.Meshes.SkinnedMeshToStaticMesh",
+            "holds the material of a locked look and has no behaviour, and nothing reads its material",
+            "ZRCommon.Looks.UnitBaselockedEffect"
+        ),
+        .. Each(
+            "gives a renderer a material of its own when it is created, which no model or template asks for",
+            "ZRCommon.Meshes.CopyMat"
+        ),
+        .. Each(
+            "scrolls a track texture by an offset that an animation drives; our tanks' tracks are flat-shaded with no texture to scroll, and no animation drives the offset",
             "ZRCommon.Meshes.TankPedrailControl"
         ),
         .. Each(
-            "a profiling aid that caps an effect's particles, which no effect template needs",
+            "caps every particle system under it at five particles, a profiling aid that would thin every effect it stood on",
             "ZRCommon.Rigs.EffectProfiler"
         ),
         .. Each(
@@ -438,33 +470,48 @@ public static class Unplaced
         ),
         .. Each("the rig of a scout plane, and the roster has no scout plane", "ZRCommon.Rigs.EffectUnitPlaneScout"),
         .. Each(
-            "a roam-camera event that no camera path places",
-            "ZRCommon.Roams.CameraFocalizeEvent",
-            "ZRCommon.Roams.RoamEvent",
+            "dollies a roaming camera by values at its path's nodes; no scene of ours has a camera roam",
+            "ZRCommon.Roams.CameraFocalizeEvent"
+        ),
+        .. Each(
+            "only logs a roam's start and stop, and no scene of ours has a camera roam",
+            "ZRCommon.Roams.RoamEvent"
+        ),
+        .. Each(
+            "sets how a roaming camera applies its moves; no scene of ours has a camera roam",
             "ZRCommon.Roams.TargetMoveEvent"
         ),
         .. Each(
-            "a terrain tool that the field's diorama does not use",
-            "ZRCommon.Terrains.LODHelper",
+            "an editor tool that exports scenery's level-of-detail groups when scenes are prepared; it does not run in a battle, and our scenes are built by the content's own code",
+            "ZRCommon.Terrains.LODHelper"
+        ),
+        .. Each(
+            "a map-making tool that turns a terrain's painted trees into objects; our maps' trees are made as objects by the content's own code",
             "ZRCommon.Terrains.TerrainHelper"
         ),
         .. Each(
-            "a track piece that no camera path places",
-            "ZRCommon.Tracks.PathEvent",
-            "ZRCommon.Tracks.TrackEventReceiver"
+            "messages to send as a track passes a path's nodes; the base's patrol paths send none, and no scene has a camera roam",
+            "ZRCommon.Tracks.PathEvent"
         ),
         .. Each(
-            "a map-scene marker that the map scenes do not place",
-            "ZRGame.Maps.Markers.MapBlockNodes",
-            "ZRGame.Maps.MapFrameManager",
-            "ZRGame.Maps.MapGroundObstacleConf",
-            "ZRGame.Maps.Markers.MapObject",
-            "ZRGame.Maps.Markers.MapObjectCity",
+            "a ready-made receiver of path messages that plays a particle system; no path sends messages",
+            "ZRCommon.Tracks.TrackEventReceiver"
+        ),
+        .. Each("the corners of a marked area, which no code reads", "ZRGame.Maps.Markers.MapBlockNodes"),
+        .. Each("a frame overlay of a battle map that nothing shows or hides", "ZRGame.Maps.MapFrameManager"),
+        .. Each("one authored flag that nothing reads", "ZRGame.Maps.MapGroundObstacleConf"),
+        .. Each("a map author's marker, which nothing in the battle reads", "ZRGame.Maps.Markers.MapObject"),
+        .. Each("a map author's city marker, which nothing in the battle reads", "ZRGame.Maps.Markers.MapObjectCity"),
+        .. Each(
+            "a map author's headquarters marker, which nothing in the battle reads beyond setting its own scale",
             "ZRGame.Maps.Markers.MapObjectHeadquarters"
         ),
         .. Each(
-            "an arrow sprite that no template places",
-            "ZRGame.Presentation.Arrows.SS_ArrowAnim",
+            "marches arrows along a dotted line once started, and nothing starts it; the map's attack marks are stretched arrows",
+            "ZRGame.Presentation.Arrows.SS_ArrowAnim"
+        ),
+        .. Each(
+            "turns a flat sprite to the camera, and no template of ours has a sprite to turn",
             "ZRGame.Presentation.Arrows.SS_ToCamera"
         ),
         .. Each(
