@@ -410,7 +410,6 @@ public static class Unplaced
         ),
         .. Each(
             "a renderer piece that the field's diorama draws in its own way",
-            "Engine.Rendering.Atmosphere",
             "Engine.Rendering.LodGroup",
             "Engine.Rendering.Terrain"
         ),
