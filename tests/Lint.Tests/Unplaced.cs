@@ -366,16 +366,31 @@ public static class Unplaced
             "Client.Effects.EffectCameraShake"
         ),
         .. Each(
-            "fades mesh renderers, and every effect here is particles and trails that fade by themselves",
-            "ZRCommon.Effects.EffectFadeout",
+            "fades the mesh renderers of an effect by the end of its lifetime; our effects are native particles and trails, which fade by themselves, and carry no mesh to fade",
+            "ZRCommon.Effects.EffectFadeout"
+        ),
+        .. Each(
+            "the lifetime that the mesh fade-out reads, which no effect needs: none has a mesh to fade",
             "ZRCommon.Effects.EffectLifeTime"
         ),
         .. Each(
-            "an item of a building list, and the base has no building list: no screen fills it",
-            "Client.Home.Buildings.Items.UIBuildingHint",
-            "Client.Home.Buildings.Items.UIBuildingListItem",
-            "Client.Home.Buildings.Items.UIBuildingName",
-            "Client.Home.Buildings.Items.UIBuildingToggle",
+            "a hint of a building list, whose setters nothing calls: the base has no building list",
+            "Client.Home.Buildings.Items.UIBuildingHint"
+        ),
+        .. Each(
+            "a row of a building list, whose setters no screen calls: the base has no building list",
+            "Client.Home.Buildings.Items.UIBuildingListItem"
+        ),
+        .. Each(
+            "a name line of a building list, whose setters nothing calls; the buildings' floating names are their own labels",
+            "Client.Home.Buildings.Items.UIBuildingName"
+        ),
+        .. Each(
+            "a tab of a building list, whose setters nothing calls: the base has no building list",
+            "Client.Home.Buildings.Items.UIBuildingToggle"
+        ),
+        .. Each(
+            "the upgrade button of a building list, which nothing calls: the buildings are raised from their own windows",
             "Client.Home.Buildings.Items.UIBuildingUpgradeButton"
         ),
         .. Each(
@@ -383,8 +398,11 @@ public static class Unplaced
             "Client.WorldMap2.Missions.MapPreviewConf"
         ),
         .. Each(
-            "a node kind that does nothing of its own, and the live map lays out no spy or defence nodes",
-            "Client.WorldMap2.Missions.NVDefendMission",
+            "a defence node with no behaviour that nothing creates, and the live map lays out no defence nodes",
+            "Client.WorldMap2.Missions.NVDefendMission"
+        ),
+        .. Each(
+            "a spy node with no behaviour, and the live map lays out no spy nodes",
             "Client.WorldMap2.Missions.NVSPYMission"
         ),
         .. Each("an effect line that no screen fills: nothing calls its setter", "Client.WorldMap.Labels.UIEffectItem"),
@@ -394,23 +412,47 @@ public static class Unplaced
             "Client.WorldMapClassic.Chapters.MapPlayer"
         ),
         .. Each(
-            "no map lays out spy nodes; the first map's spy window opens from the developer's list",
-            "Client.WorldMapClassic.Missions.SPYMission",
+            "a spy node with no behaviour, and nothing creates spy nodes or their data; the first map's spy window opens from the developer's list",
+            "Client.WorldMapClassic.Missions.SPYMission"
+        ),
+        .. Each(
+            "the tap of a spy node, which no map lays out; the first map's spy window opens from the developer's list",
             "Client.WorldMapClassic.Missions.SpyMissionButton"
         ),
         .. Each(
-            "a second way to paint the entity map's regions: the world entity paints them, and another layer would lie over its colours",
-            "Client.WorldMapEntities.Regions.MapMultiColorRegionEntity",
-            "Client.WorldMapEntities.Regions.MapRegionEntity",
-            "Client.WorldMapEntities.Regions.MapRegionEntity_Detail",
-            "Client.WorldMapEntities.Regions.MapRegionEntity_Overview",
-            "Client.WorldMapEntities.Regions.RegionDetail",
-            "Client.WorldMapEntities.Regions.RegionManager",
+            "the world entity makes one for each nation of the schedule that is held by several camps, and no schedule of ours has such a nation: each is held by one camp",
+            "Client.WorldMapEntities.Regions.MapMultiColorRegionEntity"
+        ),
+        .. Each(
+            "the base of the layer painters; the world entity paints the regions itself, and a second layer would lie over its colours",
+            "Client.WorldMapEntities.Regions.MapRegionEntity"
+        ),
+        .. Each(
+            "paints the detail layer from the saved campaigns; the world entity paints the regions itself, and this layer would lie over its colours",
+            "Client.WorldMapEntities.Regions.MapRegionEntity_Detail"
+        ),
+        .. Each(
+            "paints the general layer from the saved campaigns; the world entity paints the regions itself, and this layer would lie over its colours",
+            "Client.WorldMapEntities.Regions.MapRegionEntity_Overview"
+        ),
+        .. Each(
+            "paints the detail layer from the map player's chapter process, which no scene has; the world entity paints the regions itself",
+            "Client.WorldMapEntities.Regions.RegionDetail"
+        ),
+        .. Each(
+            "the base of the painters that read the map player's chapter process, which no scene has; the world entity paints the regions itself",
+            "Client.WorldMapEntities.Regions.RegionManager"
+        ),
+        .. Each(
+            "paints the general layer from the map player's chapter process, which no scene has; the world entity paints the regions itself",
             "Client.WorldMapEntities.Regions.RegionOverview"
         ),
         .. Each(
-            "a renderer piece that the field's diorama draws in its own way",
-            "Engine.Rendering.LodGroup",
+            "the level-of-detail lists that the export tools read; our scenery is made with one level, and the battle chooses detail by its own manager",
+            "Engine.Rendering.LodGroup"
+        ),
+        .. Each(
+            "a painted terrain as map-making tools keep it; it draws nothing, and our fields are built as meshes by the content's own code",
             "Engine.Rendering.Terrain"
         ),
         .. Each(
