@@ -8,71 +8,71 @@ public static class Unplaced
 {
     public static readonly IReadOnlyDictionary<string, string> Components = new Dictionary<string, string>([
         .. Each(
-            "passes a begin drag event on to the element below, and is made only by the pass-through component for an element that handles begin drag itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "passes the begin drag event on to the element below; only the pass-through component makes it, for an element that takes begin drag events itself, and no screen asks an element to share its events",
             "Client.UI.Pointers.XRay.XRayBeginDragHandler"
         ),
         .. Each(
-            "passes a cancel event on to the element below, and is made only by the pass-through component for an element that handles cancel itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "passes the cancel event on to the element below; only the pass-through component makes it, for an element that takes cancel events itself, and no screen asks an element to share its events",
             "Client.UI.Pointers.XRay.XRayCancelHandler"
         ),
         .. Each(
-            "passes a deselect event on to the element below, and is made only by the pass-through component for an element that handles deselect itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "passes the deselect event on to the element below; only the pass-through component makes it, for an element that takes deselect events itself, and no screen asks an element to share its events",
             "Client.UI.Pointers.XRay.XRayDeselectHandler"
         ),
         .. Each(
-            "passes a drag event on to the element below, and is made only by the pass-through component for an element that handles drag itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "passes the drag event on to the element below; only the pass-through component makes it, for an element that takes drag events itself, and no screen asks an element to share its events",
             "Client.UI.Pointers.XRay.XRayDragHandler"
         ),
         .. Each(
-            "passes a drop event on to the element below, and is made only by the pass-through component for an element that handles drop itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "passes the drop event on to the element below; only the pass-through component makes it, for an element that takes drop events itself, and no screen asks an element to share its events",
             "Client.UI.Pointers.XRay.XRayDropHandler"
         ),
         .. Each(
-            "passes a end drag event on to the element below, and is made only by the pass-through component for an element that handles end drag itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "passes the end drag event on to the element below; only the pass-through component makes it, for an element that takes end drag events itself, and no screen asks an element to share its events",
             "Client.UI.Pointers.XRay.XRayEndDragHandler"
         ),
         .. Each(
-            "passes a initialize potential drag event on to the element below, and is made only by the pass-through component for an element that handles initialize potential drag itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "passes the initialize potential drag event on to the element below; only the pass-through component makes it, for an element that takes initialize potential drag events itself, and no screen asks an element to share its events",
             "Client.UI.Pointers.XRay.XRayInitializePotentialDragHandler"
         ),
         .. Each(
-            "passes a move event on to the element below, and is made only by the pass-through component for an element that handles move itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "passes the move event on to the element below; only the pass-through component makes it, for an element that takes move events itself, and no screen asks an element to share its events",
             "Client.UI.Pointers.XRay.XRayMoveHandler"
         ),
         .. Each(
-            "passes a pointer click event on to the element below, and is made only by the pass-through component for an element that handles pointer click itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "passes the pointer click event on to the element below; only the pass-through component makes it, for an element that takes pointer click events itself, and no screen asks an element to share its events",
             "Client.UI.Pointers.XRay.XRayPointerClickHandler"
         ),
         .. Each(
-            "passes a pointer down event on to the element below, and is made only by the pass-through component for an element that handles pointer down itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "passes the pointer down event on to the element below; only the pass-through component makes it, for an element that takes pointer down events itself, and no screen asks an element to share its events",
             "Client.UI.Pointers.XRay.XRayPointerDownHandler"
         ),
         .. Each(
-            "passes a pointer enter event on to the element below, and is made only by the pass-through component for an element that handles pointer enter itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "passes the pointer enter event on to the element below; only the pass-through component makes it, for an element that takes pointer enter events itself, and no screen asks an element to share its events",
             "Client.UI.Pointers.XRay.XRayPointerEnterHandler"
         ),
         .. Each(
-            "passes a pointer exit event on to the element below, and is made only by the pass-through component for an element that handles pointer exit itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "passes the pointer exit event on to the element below; only the pass-through component makes it, for an element that takes pointer exit events itself, and no screen asks an element to share its events",
             "Client.UI.Pointers.XRay.XRayPointerExitHandler"
         ),
         .. Each(
-            "passes a pointer up event on to the element below, and is made only by the pass-through component for an element that handles pointer up itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "passes the pointer up event on to the element below; only the pass-through component makes it, for an element that takes pointer up events itself, and no screen asks an element to share its events",
             "Client.UI.Pointers.XRay.XRayPointerUpHandler"
         ),
         .. Each(
-            "passes a scroll event on to the element below, and is made only by the pass-through component for an element that handles scroll itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "passes the scroll event on to the element below; only the pass-through component makes it, for an element that takes scroll events itself, and no screen asks an element to share its events",
             "Client.UI.Pointers.XRay.XRayScrollHandler"
         ),
         .. Each(
-            "passes a select event on to the element below, and is made only by the pass-through component for an element that handles select itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "passes the select event on to the element below; only the pass-through component makes it, for an element that takes select events itself, and no screen asks an element to share its events",
             "Client.UI.Pointers.XRay.XRaySelectHandler"
         ),
         .. Each(
-            "passes a submit event on to the element below, and is made only by the pass-through component for an element that handles submit itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "passes the submit event on to the element below; only the pass-through component makes it, for an element that takes submit events itself, and no screen asks an element to share its events",
             "Client.UI.Pointers.XRay.XRaySubmitHandler"
         ),
         .. Each(
-            "passes a update selected event on to the element below, and is made only by the pass-through component for an element that handles update selected itself; no screen's design asks an element to share its events, so the pass-through is unplaced and this with it",
+            "passes the update selected event on to the element below; only the pass-through component makes it, for an element that takes update selected events itself, and no screen asks an element to share its events",
             "Client.UI.Pointers.XRay.XRayUpdateSelectedHandler"
         ),
         .. Each(
@@ -104,7 +104,7 @@ public static class Unplaced
             "Client.Cards.Lottery.UICardSelectedItem"
         ),
         .. Each(
-            "a row of the earlier battle panel, which the battle screen no longer builds",
+            "a team card of the earlier battle panel, whose team-list operations build no cards: the battle shows a team's health on its token and in the info panel",
             "Client.Classic.Panel.GameUITeam"
         ),
         .. Each(
