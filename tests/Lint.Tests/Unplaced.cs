@@ -159,6 +159,10 @@ public static class Unplaced
             "keeps particles moving while the game is paused, and no effect should: the battle's effects stop with the battle, and no paused screen shows particles",
             "Client.Effects.UnTickScaleParticleSystem"
         ),
+        .. Each(
+            "plays a particle system in real time, as the paused effects' player does, and no effect or paused screen shows particles",
+            "Client.UI.Motion.IngoreTimeScaleParticale"
+        ),
         .. Each("has no behaviour, and nothing reads its one flag", "Client.Guide.MonsterInfo"),
         .. Each(
             "removes the guide mask it stands in when pressed; no guide step offers that, the guide's masks close with their steps, and a button in them would let the player drop a mask that a step still waits behind",
@@ -252,6 +256,10 @@ public static class Unplaced
         .. Each(
             "counts seconds down but never writes them, and no screen names it: every countdown of the game is written by its owner into a plain label",
             "Client.UI.Widgets.UIClockLabel"
+        ),
+        .. Each(
+            "a factory's cooling time over the base; the repair depot's own cooling label already stands over each factory, and two would write one time twice",
+            "Client.UI.Widgets.UICoolingTimeLabel"
         ),
         .. Each(
             "a bar with a clock that never writes its time, which no screen names",

@@ -32,7 +32,8 @@ public static class GuideBeforeBattle
         if (
             ZRSceneHome3.Current is null
             || GuideAfterDefeat.Leads
-            || State.GetInstance().GetSwitchFrom() is not (SceneKeys.Map or SceneKeys.GameAttack or SceneKeys.GameDefence)
+            || State.GetInstance().GetSwitchFrom()
+                is not (SceneKeys.Map or SceneKeys.GameAttack or SceneKeys.GameDefence)
             || EnemyLevelAhead() is not { } enemy
         )
             return false;
