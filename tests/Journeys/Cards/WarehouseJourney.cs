@@ -18,6 +18,8 @@ sealed class WarehouseJourney : GameJourney
             save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
             save.loginReward.status.Clear();
             save.achievements = [];
+            // Points of a unit that a card of the blueprints' tab shows.
+            save.researchPoints[ZRData.Tables.UnitIds.Grenadiers] = 36;
         });
         Enter(SceneKeys.Home);
         Player.Advance(1);
@@ -31,6 +33,13 @@ sealed class WarehouseJourney : GameJourney
         Look("warehouse-first-visit");
         ReadTheIntroduction();
         Look("warehouse-after-introduction");
+
+        Player.Tap("Blueprints");
+        var blueprints = Window<UIWindowCardWarehouseBlueprint>();
+        Player.WaitUntil(() => blueprints.SceneObject.ActiveInHierarchy);
+        Player.Advance(1);
+        Look("warehouse-blueprints");
+        Assert.True(Player.Shows("36 research points"), "a blueprint card's points stand without their name");
     }
 
     /// <summary>Clicks through the first visit's lines where a player clicks, on the cards, and waits a little.</summary>
