@@ -63,7 +63,7 @@ public sealed partial class UIWindowTroopsShow2
         effectMask.SceneObject.SetActive(true);
         var button = effectMask.SceneObject.RequireComponent<Button>();
         button.OnClick.Clear();
-        button.OnClick.Add(OnClickSpeedUpEffect);
+        button.OnClick.Add(OnEffectMaskTapped);
         m_addValueDic = addValueDic;
         m_risingSequence = false;
         m_advancedConfItem = null;
@@ -258,6 +258,29 @@ public sealed partial class UIWindowTroopsShow2
     }
 
     public static void OnClickSpeedUpEffect() => Clock.TimeScale = SpeedUp;
+
+    /// <summary>
+    /// A tap on the cover speeds the completion up; one where Advance stands ends it and goes on to Advance, as the
+    /// player meant: taken for a speed-up, it was lost, and raising troops in a row took two presses a level.
+    /// </summary>
+    void OnEffectMaskTapped()
+    {
+        var at = Input.MousePosition;
+        if (
+            !advancedButton.SceneObject.ActiveInHierarchy
+            || !advancedButton.IsUsable
+            || !advancedButton.SceneObject.GetUIRect().ScreenArea.Contains(at)
+        )
+        {
+            OnClickSpeedUpEffect();
+            return;
+        }
+        EndSequenceNow();
+        foreach (var slider in propertySliders)
+            slider.addProperty?.SetActive(false);
+        InitInfo();
+        advancedButton.OnPointerClick(new PointerEvent { Position = at, PressPosition = at });
+    }
 
     /// <summary>The back key waits while the sequence runs.</summary>
     public void OnHideMsg() => ZROutput.Log("AndroidEscape BackTest!!!");
