@@ -260,16 +260,21 @@ public sealed partial class UIWindowTroopsShow2
     public static void OnClickSpeedUpEffect() => Clock.TimeScale = SpeedUp;
 
     /// <summary>
-    /// A tap on the cover speeds the completion up; one where Advance stands ends it and goes on to Advance, as the
-    /// player meant: taken for a speed-up, it was lost, and raising troops in a row took two presses a level.
+    /// A tap on the cover speeds the completion up; one where a button of the troop's row stands, as Advance, ends it
+    /// and goes on to that button, as the player meant: taken for a speed-up, it was lost, and raising troops in a row
+    /// took two presses a level.
     /// </summary>
     void OnEffectMaskTapped()
     {
         var at = Input.MousePosition;
+        Button[] row = [advancedButton, risingStarButton, renameButton, dissloveButton];
         if (
-            !advancedButton.SceneObject.ActiveInHierarchy
-            || !advancedButton.IsUsable
-            || !advancedButton.SceneObject.GetUIRect().ScreenArea.Contains(at)
+            row.FirstOrDefault(button =>
+                button.SceneObject.ActiveInHierarchy
+                && button.IsUsable
+                && button.SceneObject.GetUIRect().ScreenArea.Contains(at)
+            )
+            is not { } pressed
         )
         {
             OnClickSpeedUpEffect();
@@ -279,7 +284,7 @@ public sealed partial class UIWindowTroopsShow2
         foreach (var slider in propertySliders)
             slider.addProperty?.SetActive(false);
         InitInfo();
-        advancedButton.OnPointerClick(new PointerEvent { Position = at, PressPosition = at });
+        pressed.OnPointerClick(new PointerEvent { Position = at, PressPosition = at });
     }
 
     /// <summary>The back key waits while the sequence runs.</summary>
