@@ -163,6 +163,30 @@ public sealed class HomeMenuTests : InterfaceTest
         ];
 
     [Fact]
+    public void A_rating_tap_that_opens_no_page_says_so_and_keeps_the_button()
+    {
+        var menu = OpenMenu();
+        Assert.True(menu.evaluateButton.SceneObject.ActiveSelf);
+        var browser = Application.Browser;
+        try
+        {
+            Application.Browser = _ => false;
+            using (new LogCapture())
+                menu.evaluateButton.OnClick.Invoke();
+        }
+        finally
+        {
+            Application.Browser = browser;
+        }
+
+        var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
+        Assert.True(warning.SceneObject.ActiveSelf);
+        warning.Close();
+        menu.Open();
+        Assert.True(menu.evaluateButton.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Missions_a_link_and_a_medal_pack_each_answer_their_tap()
     {
         OpenMenu().OpenStory();

@@ -55,14 +55,20 @@ public sealed class HomeModelTests : InterfaceTest
     }
 
     [Theory]
-    [InlineData(0.25f, 0, false)]
-    [InlineData(0.1f, 11, false)]
-    [InlineData(0.19f, 10, true)]
-    [InlineData(0.1f, 3, true)]
-    public void A_release_is_a_tap_when_soon_and_near_the_press(float seconds, float pixels, bool tap)
+    [InlineData(0.25f, 5, 0, false)]
+    [InlineData(0.1f, 5, 11, false)]
+    [InlineData(0.19f, 5, 10, true)]
+    [InlineData(0.1f, 5, 3, true)]
+    // A stall between the press and the release, read in the next frame, still leaves a tap; not a drag.
+    [InlineData(0.6f, 1, 0, true)]
+    [InlineData(0.6f, 1, 11, false)]
+    public void A_release_is_a_tap_when_soon_and_near_the_press(float seconds, int frames, float pixels, bool tap)
     {
         float pressed = Clock.RealTime - seconds;
-        Assert.Equal(tap, ZREventObject.IsTap(pressed, new(100, 100), new(100 + pixels, 100)));
+        Assert.Equal(
+            tap,
+            ZREventObject.IsTap(pressed, Clock.FrameCount - frames, new(100, 100), new(100 + pixels, 100))
+        );
     }
 
     [Theory]

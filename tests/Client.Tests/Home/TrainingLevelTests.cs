@@ -13,7 +13,7 @@ public sealed class TrainingLevelTests : InterfaceTest
         save.building = new() { commandLevel = 4 };
         (save.stat, save.loginReward) = (new(), new());
         (save.achievements, save.troops, save.pvpEnemies, save.pvpLogs, save.events) = ([], [], [], [], []);
-        save.shelterTasks = [];
+        (save.shelterTasks, save.campaignTrains) = ([], []);
         if (!State.HasInstance)
             State.CreateInstance();
     }
@@ -45,6 +45,24 @@ public sealed class TrainingLevelTests : InterfaceTest
             Assert.All(item.RankHints, hint => Assert.False(IsShown(hint)));
             Assert.False(string.IsNullOrEmpty(item.levelName.m_label!.Text));
         }
+    }
+
+    [Fact]
+    public void A_won_rank_is_ticked_and_the_card_says_that_a_drill_pays_nothing_else()
+    {
+        int unitId = UIWindowTrainingLevel.GetAllUnitIds().Order().ElementAt(1);
+        DataCenter.GetInstance().GetDataSave().campaignTrains[unitId] =
+        [
+            DataSave.TrainingWon,
+            DataSave.TrainingOpen,
+            DataSave.TrainingLocked,
+        ];
+        var item = OpenTraining().Items.ElementAt(1);
+        Assert.Equal([true, false, false], item.RankHints.Select(IsShown));
+        Assert.Contains(
+            item.SceneObject.GetComponentsInChildren<Label>(),
+            label => label.Text.StartsWith("A drill pays no cash", StringComparison.Ordinal)
+        );
     }
 
     [Theory]

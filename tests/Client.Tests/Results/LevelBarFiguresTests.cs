@@ -36,6 +36,25 @@ public sealed class LevelBarFiguresTests : RewardTest
     }
 
     [Fact]
+    public void TheFiguresNeverLagBehindTheBadge_NotEvenForTheFrameInWhichItRises()
+    {
+        DataCenter.GetInstance().GetDataSave().player = new() { level = 3 };
+        var window = Window<GameUISettlementPlayerUpgrade>();
+        window.Open();
+        window.Init(2, 140, 3, 20, ListOf(Money));
+        var rose = false;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            Player.Step(1);
+            if (window.number1.Sprite?.Name != "icon_djb_03")
+                continue;
+            rose = true;
+            Assert.EndsWith("experience to level 4", window.expText.Text);
+        }
+        Assert.True(rose);
+    }
+
+    [Fact]
     public void AtTheHighestLevelTheBarSaysThatNothingIsLeftToReach() =>
         Assert.Equal(
             "The highest level: nothing more to reach",

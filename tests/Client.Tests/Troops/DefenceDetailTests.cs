@@ -169,6 +169,21 @@ public sealed class DefenceDetailTests : InterfaceTest
     static string Text(UILocalLabel label) => label.m_label!.Text;
 
     [Fact]
+    public void A_press_on_Advance_during_the_completion_ends_it_and_opens_the_next_advance()
+    {
+        var window = OpenAt(5, 0);
+        Save.defences[Strongpoint].reform = 1;
+        window.SetUnitUpgradeCompleteEffect();
+        Player.Advance(0.5f);
+        Assert.True(window.effectMask.ActiveSelf);
+        Player.TapAt(window.advanceButton.SceneObject.GetUIRect().ScreenArea.Center);
+        Assert.False(window.effectMask.ActiveSelf);
+        var panel = UIWindowWrapper.GetWindow<UIWindowCompleteEffect1>(null, CanvasNames.Over);
+        Assert.True(panel.SceneObject.ActiveSelf);
+        Assert.Equal("LV" + Data.GetCurDefenceConfItem(Strongpoint)!.GetLevel(), Text(panel.curTroopLevel));
+    }
+
+    [Fact]
     public void The_completion_effect_holds_the_back_key_and_the_window_then_shows_the_new_level()
     {
         var window = OpenAt(5, 0);

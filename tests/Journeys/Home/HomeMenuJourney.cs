@@ -32,6 +32,7 @@ sealed class HomeMenuJourney : GameJourney
         Journeys.Shop.MedalPopups.PassAll(Player);
 
         OpenTheOptions();
+        RateWithNoBrowser();
         AskForMissions();
         OpenTheSummary();
         BuyStamina();
@@ -63,6 +64,26 @@ sealed class HomeMenuJourney : GameJourney
         Player.Tap(Window<UIWindowOptionsDialog>(CanvasNames.Over).exitButton!);
         Player.Advance(1);
         Assert.False(Player.Shows("Textures"));
+    }
+
+    /// <summary>A rating that opened no page says so, and its button stays for another try.</summary>
+    void RateWithNoBrowser()
+    {
+        var browser = Engine.Hosting.Application.Browser;
+        Engine.Hosting.Application.Browser = _ => false;
+        try
+        {
+            Player.Tap("Rate us");
+            Player.WaitUntil(() => Player.Shows("NO BROWSER") || Player.Shows("NO PAGE"));
+        }
+        finally
+        {
+            Engine.Hosting.Application.Browser = browser;
+        }
+        Look("home-rate-no-browser");
+        Player.Tap("OK");
+        Player.Advance(1);
+        Assert.True(Player.Shows("Rate us"), "a rating that opened nothing took the button away");
     }
 
     /// <summary>Missions says where the missions are, and CANCEL stays at the base.</summary>

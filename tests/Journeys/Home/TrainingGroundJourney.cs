@@ -2,6 +2,7 @@ using Client.Home.Menu;
 using Client.Home.Training;
 using Client.UI.Windows;
 using Journeys.Battle;
+using ZRData.Save;
 using ZRGame.Flow;
 
 namespace Journeys.Home;
@@ -18,6 +19,9 @@ sealed class TrainingGroundJourney : AttackJourney
             save.loginReward.status.Clear();
             // No achievement to announce: its medal would stand over the base at any moment.
             save.achievements = [];
+            // A drill won before, whose tick the list shows.
+            int first = UIWindowTrainingLevel.GetAllUnitIds().Min();
+            save.campaignTrains[first] = [DataSave.TrainingWon, DataSave.TrainingOpen, DataSave.TrainingLocked];
         });
         Enter(SceneKeys.Home);
         Player.Advance(1);
@@ -29,6 +33,7 @@ sealed class TrainingGroundJourney : AttackJourney
         Player.Advance(0.5f);
         Look("home-training");
         var window = UIWindowWrapper.GetWindow<UIWindowTrainingLevel>();
+        Assert.True(window.Items.First().newbieHint.SceneObject.ActiveInHierarchy, "a won drill shows no tick");
         var riflemen = window.Items.ElementAt(1);
         Assert.Equal(Riflemen, window.UnitIds[1]);
 

@@ -115,7 +115,7 @@ sealed class TechnologyJourney : GameJourney
         var creation = OpenAtAFreeCamp();
         Player.Tap(creation.GetAllSelectUnitCreateItem()[Yeoman]);
         Player.Step(2);
-        Player.WaitForText($"What you hold now raises it to level {third.GetLevel()}");
+        Player.WaitForText($"Once formed, what you hold now could raise it to level {third.GetLevel()}");
         Look("technology-creation-reach");
         Player.Tap(creation.exitButton!);
         Player.WaitUntil(() => !creation.SceneObject.ActiveInHierarchy);

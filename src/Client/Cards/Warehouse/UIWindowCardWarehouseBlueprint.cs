@@ -47,8 +47,9 @@ public sealed class UIWindowCardWarehouseBlueprint : UIWindowCardWarehouse
         card.GetComponent<Button>()?.SetAction(() => OnClickUnitItem(unit));
         int count = unit.GetBlueprintCount();
         item.blueprintCount.SceneObject.SetActive(count >= 1);
+        // The figure is the unit's research points, which a bare number beside its level would not say.
         if (count >= 1)
-            item.SetBlueprint(count.ToString(CultureInfo.InvariantCulture));
+            item.SetBlueprint(Global("WareHouse_Lable_CardPoints", count));
     }
 
     public static void OnClickUnitItem(IUnit2ConfItem unitConfItem)

@@ -242,10 +242,15 @@ public sealed partial class UIWindowHome
         AppLog.Info("LoadMapScene 3");
     }
 
+    /// <summary>
+    /// The button goes for good once the rating page has reached a browser. A tap that opened nothing says so and
+    /// leaves the button, where it once vanished without a word and the player could never rate.
+    /// </summary>
     public void OnClickEvaluate()
     {
+        if (!UIWindowOptionsDialog.OpenAndTell(Launch?.GetUrlRating()))
+            return;
         DataCache.GetInstance().SetString(AccountId, EvaluateStateKey, Done);
-        WebLinks.OpenInBrowser(Launch?.GetUrlRating());
         SetEvaluateButton();
     }
 

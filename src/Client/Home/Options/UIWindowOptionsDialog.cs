@@ -254,13 +254,16 @@ public sealed partial class UIWindowOptionsDialog : UIWindowExit
     /// A page opens in the browser, beside the game and often behind it, so the game says where it went, that there
     /// was none to open, or that no browser could be started for it.
     /// </summary>
-    public static void OpenAndTell(string? url)
+    /// <returns>Whether the page went to a browser.</returns>
+    public static bool OpenAndTell(string? url)
     {
+        bool opened = WebLinks.OpenInBrowser(url);
         string told =
-            WebLinks.OpenInBrowser(url) ? "MsgConfigLink"
+            opened ? "MsgConfigLink"
             : Application.IsWebAddress(url, out _) ? "MsgConfigLinkNoBrowser"
             : "MsgConfigLinkFailed";
         UIWindowWarningDialog.Tell($"{told}_Lable_Title", $"{told}_Text_Desc", "MsgConfigLink_Button_Confirm");
+        return opened;
     }
 
     /// <summary>The contact address with the player's device and account as escaped query values.</summary>

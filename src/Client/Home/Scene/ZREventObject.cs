@@ -12,6 +12,9 @@ public class ZREventObject : ZRDynamicModel
     protected ZREventCollider eventCollider = null!;
     protected Vector2 lastDownPointEventData;
     protected float lastDownTime;
+
+    /// <summary>The frame of the last press.</summary>
+    protected int lastDownFrame;
     protected bool IsClick;
 
     public override void Initialize(string name)
@@ -31,6 +34,7 @@ public class ZREventObject : ZRDynamicModel
         IsClick = false;
         lastDownPointEventData = eventData.Position;
         lastDownTime = Clock.RealTime;
+        lastDownFrame = Clock.FrameCount;
     }
 
     public virtual void OnPointerUp(PointerEvent eventData) => ZROutput.Log(m_sceneNode.Name + ":OnPointerUp!");
@@ -39,13 +43,18 @@ public class ZREventObject : ZRDynamicModel
     public virtual void OnPointerClick(PointerEvent eventData)
     {
         ZROutput.Log(m_sceneNode.Name + ":OnPointerClick!");
-        if (IsTap(lastDownTime, lastDownPointEventData, eventData.Position))
+        if (IsTap(lastDownTime, lastDownFrame, lastDownPointEventData, eventData.Position))
             IsClick = true;
     }
 
-    /// <summary>A release soon after the press and near it.</summary>
-    public static bool IsTap(float downTime, Vector2 downPosition, Vector2 upPosition) =>
-        Clock.RealTime - downTime <= MaxClickTime && Vector2.Distance(upPosition, downPosition) <= MaxClickDelta;
+    /// <summary>
+    /// A release soon after the press and near it. One read in the frame after the press is soon however long that
+    /// frame took: the press cannot be told to have lasted longer, and a stall, as the clean-up after a screen closes,
+    /// lost the tap that came just after it.
+    /// </summary>
+    public static bool IsTap(float downTime, int downFrame, Vector2 downPosition, Vector2 upPosition) =>
+        (Clock.RealTime - downTime <= MaxClickTime || Clock.FrameCount - downFrame <= 1)
+        && Vector2.Distance(upPosition, downPosition) <= MaxClickDelta;
 
     /// <summary>In the object's own space.</summary>
     public Vector3 GetCenter() => eventCollider.GetCollider().Center;

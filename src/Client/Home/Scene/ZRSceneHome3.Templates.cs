@@ -111,11 +111,12 @@ public sealed partial class ZRSceneHome3
         IsClick = false;
         lastDownPointEventData = eventData.Position;
         lastDownTime = Clock.RealTime;
+        lastDownFrame = Clock.FrameCount;
     }
 
     bool PassesClickTest(PointerEvent eventData)
     {
-        if (ZREventObject.IsTap(lastDownTime, lastDownPointEventData, eventData.Position))
+        if (ZREventObject.IsTap(lastDownTime, lastDownFrame, lastDownPointEventData, eventData.Position))
             IsClick = true;
         return IsClick;
     }

@@ -54,6 +54,7 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
 
     Vector2 lastDownPointEventData;
     float lastDownTime;
+    int lastDownFrame;
     bool IsClick;
 
     ZRSceneObject sceneObject = null!;

@@ -37,6 +37,8 @@ public sealed partial class UIWindowTrainingLevel : UIWindowExit
 
     static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
 
+    static DataSave Save => DataCenter.GetInstance().GetDataSave();
+
     static string Global(string id) => ZR.GetSingleton<ILanguageAdapter>().GetGlobal(id);
 
     /// <summary>The listed unit ids, ascending.</summary>
@@ -116,8 +118,11 @@ public sealed partial class UIWindowTrainingLevel : UIWindowExit
         item.lockState.SetShown(!open);
         item.newLevelHint.SetShown(open);
         item.newLevelBadge.SetActive(open);
-        foreach (var hint in item.RankHints)
-            hint.SetShown(false);
+        // A drill pays nothing; what it leaves is the rank's tick once it is won, which the player reads here. A save
+        // that has not brought its training section yet has none won.
+        bool anyWon = Save.campaignTrains is not null;
+        foreach (var (hint, rank) in item.RankHints.Select((hint, index) => (hint, index + Newbie)))
+            hint.SetShown(anyWon && Save.GetCampaignTrainStatus(unitId, rank) == DataSave.TrainingWon);
         item.levelName.SetLabelDirectly(unit?.GetModelName() ?? "");
         if (unit != null)
             item.levelIcon.SetIcon(unit.GetTexture());

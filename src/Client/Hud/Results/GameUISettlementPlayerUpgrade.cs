@@ -105,7 +105,19 @@ public sealed class GameUISettlementPlayerUpgrade : UIWindow
         return words.GetText(ProgressText, exp.ToString("N0"), need.ToString("N0"), level + 1) ?? "";
     }
 
-    protected override void OnUpdate() => expText.Text = Figures(shownLevel, imageUp.FillAmount);
+    protected override void OnUpdate() => ShowFigures();
+
+    /// <summary>
+    /// The figures follow the badge and the bar at once: written a frame late, a slow frame showed the last level's full
+    /// bar under the new level's badge.
+    /// </summary>
+    void ShowFigures() => expText.Text = Figures(shownLevel, imageUp.FillAmount);
+
+    void Fill(float share)
+    {
+        imageUp.FillAmount = share;
+        ShowFigures();
+    }
 
     void UpdateLv(int lv)
     {
@@ -114,9 +126,10 @@ public sealed class GameUISettlementPlayerUpgrade : UIWindow
         number1.SetWidget(digits[0]);
         number2.SetWidget(digits[^1]);
         number2.SetShown(digits.Length > 1);
+        ShowFigures();
     }
 
-    void UpdateRate(int lv, int exp) => imageUp.FillAmount = ShareOf(lv, exp);
+    void UpdateRate(int lv, int exp) => Fill(ShareOf(lv, exp));
 
     IEnumerator StartUpAnimation(int startLv, int endLv, int endExp)
     {
@@ -126,9 +139,9 @@ public sealed class GameUISettlementPlayerUpgrade : UIWindow
             yield return SetAni(from, 1);
             upgradeEffect.Play(GlowClip);
             UIVoiceManager.Instance.PlayUIVoice("UI_Win01");
-            UpdateLv(level + 1);
             // The new level's bar starts empty, so its figures never read a full bar that has not levelled.
             imageUp.FillAmount = 0;
+            UpdateLv(level + 1);
         }
         yield return SetAni(from, ShareOf(endLv, endExp));
         UpdateLv(endLv);
@@ -141,10 +154,10 @@ public sealed class GameUISettlementPlayerUpgrade : UIWindow
         var seconds = (lerpRate - from) * FullBarSeconds;
         for (var elapsed = 0f; elapsed < seconds; elapsed += Clock.DeltaTime)
         {
-            imageUp.FillAmount = TrackAlgorithm.easeInOutQuad(from, lerpRate, elapsed / seconds);
+            Fill(TrackAlgorithm.easeInOutQuad(from, lerpRate, elapsed / seconds));
             yield return null;
         }
-        imageUp.FillAmount = lerpRate;
+        Fill(lerpRate);
     }
 
     void OnClickRawImageBox()

@@ -64,12 +64,33 @@ public sealed partial class UIWindowDefenceShow
         IIdleScene.Current?.SetSceneHomeIdle(this);
         AndroidEscape.Instance.Register(OnHideMsg);
         effectMask.SetActive(true);
+        effectMask.RequireComponent<Button>().SetAction(OnEffectMaskTapped);
         if (m_defenceConfItem?.GetUpgradeItem() is { } reached)
             SetLevelLabel(reached);
         UpdateAddValue();
         CallAfter(ShowBackgroundSeconds, ShowCompleteEffectBackground);
         CallAfter(RefreshSeconds, Init);
         CallAfter(EffectEndSeconds, HideCompleteEffectBackground);
+    }
+
+    /// <summary>
+    /// A press on Advance while the completion runs ends it and goes on to the next advance, as the player meant; any
+    /// other tap on the cover waits for the completion, as before.
+    /// </summary>
+    void OnEffectMaskTapped()
+    {
+        var at = Input.MousePosition;
+        if (
+            !advanceButton.SceneObject.ActiveInHierarchy
+            || !advanceButton.IsUsable
+            || !advanceButton.SceneObject.GetUIRect().ScreenArea.Contains(at)
+        )
+            return;
+        CancelCalls();
+        StopAddValues();
+        Init();
+        HideCompleteEffectBackground();
+        advanceButton.OnPointerClick(new PointerEvent { Position = at, PressPosition = at });
     }
 
     /// <summary>Swallows the back key while the completion effect runs.</summary>

@@ -63,7 +63,7 @@ public sealed partial class UIWindowTroopsShow2
         effectMask.SceneObject.SetActive(true);
         var button = effectMask.SceneObject.RequireComponent<Button>();
         button.OnClick.Clear();
-        button.OnClick.Add(OnClickSpeedUpEffect);
+        button.OnClick.Add(OnEffectMaskTapped);
         m_addValueDic = addValueDic;
         m_risingSequence = false;
         m_advancedConfItem = null;
@@ -258,6 +258,34 @@ public sealed partial class UIWindowTroopsShow2
     }
 
     public static void OnClickSpeedUpEffect() => Clock.TimeScale = SpeedUp;
+
+    /// <summary>
+    /// A tap on the cover speeds the completion up; one where a button of the troop's row stands, as Advance, ends it
+    /// and goes on to that button, as the player meant: taken for a speed-up, it was lost, and raising troops in a row
+    /// took two presses a level.
+    /// </summary>
+    void OnEffectMaskTapped()
+    {
+        var at = Input.MousePosition;
+        Button[] row = [advancedButton, risingStarButton, renameButton, dissloveButton];
+        if (
+            row.FirstOrDefault(button =>
+                button.SceneObject.ActiveInHierarchy
+                && button.IsUsable
+                && button.SceneObject.GetUIRect().ScreenArea.Contains(at)
+            )
+            is not { } pressed
+        )
+        {
+            OnClickSpeedUpEffect();
+            return;
+        }
+        EndSequenceNow();
+        foreach (var slider in propertySliders)
+            slider.addProperty?.SetActive(false);
+        InitInfo();
+        pressed.OnPointerClick(new PointerEvent { Position = at, PressPosition = at });
+    }
 
     /// <summary>The back key waits while the sequence runs.</summary>
     public void OnHideMsg() => ZROutput.Log("AndroidEscape BackTest!!!");

@@ -174,7 +174,18 @@ public sealed class WarehouseWindows : Feature
         item.unitLevel = card.Text(look: TextLook.Number with { Size = 18 })
             .OneLine()
             .At(Alignment.MiddleLeft, 12, -10, 80, 26);
-        item.blueprintCount = Count(card);
+        // Words with the figure, in a face that leaves the level its room.
+        item.blueprintCount = card.Text(
+                look: TextLook.Note with
+                {
+                    Face = FontFace.CondensedBold,
+                    Size = 18,
+                    Color = Palette.Gold,
+                }
+            )
+            .OneLine()
+            .At(Alignment.MiddleRight, -12, -10, 140, 30)
+            .Aligned(Alignment.MiddleRight);
         (item.unitTypeName, item.unitModelName, item.unlockHintText, item.canvasGroup) = Common(card);
     }
 

@@ -57,7 +57,12 @@ public sealed class TrainingWindow : Feature
         var badge = card.BadgePill("", Palette.Rust).At(Alignment.UpperLeft, 10, -10);
         (item.newLevelHint, item.newLevelBadge) = (badge.Rect.Caption, badge.Object);
 
-        var ranks = card.Row(gap: 16).At(Alignment.MiddleRight, -24, 0, 3 * RankWidth + 2 * 16, 104);
+        var ranks = card.Row(gap: 16).At(Alignment.MiddleRight, -24, 12, 3 * RankWidth + 2 * 16, 104);
+        // What a drill pays, under the ranks that the player chooses from.
+        var pay = card.Text("TrainingInstitute_Lable_Reward", TextLook.Note with { Size = 15 })
+            .OneLine()
+            .At(Alignment.LowerRight, -24, 8, 3 * RankWidth + 2 * 16, 22);
+        pay.SceneObject.RequireComponent<Label>().Alignment = Alignment.MiddleCenter;
         var buttons = new Button[3];
         var hints = new Image[3];
         for (int rank = 0; rank < 3; rank++)

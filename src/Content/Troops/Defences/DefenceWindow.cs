@@ -52,6 +52,8 @@ public sealed class DefenceWindow : Feature
 
         var mask = root.Group("EffectMask").Fill().Backed(Skin.Solid, Color.Clear);
         mask.Object.RequireComponent<Image>().CatchesPointer = true;
+        // Its press on Advance goes on to the next advance.
+        mask.Object.AddComponent<Button>();
         window.effectMask = mask.Object;
     }
 
