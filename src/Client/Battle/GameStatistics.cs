@@ -87,6 +87,10 @@ public sealed partial class GameStatistics
 
     public float GetPlayerTroopLostRate() => player.LostRate;
 
+    public (int Lost, int Fielded) PlayerTally => player.Tally;
+
+    public (int Lost, int Fielded) EnemyTally => enemy.Tally;
+
     public float GetEnemyTroopLostRate() => enemy.LostRate;
 
     public void SetTeamSideBackHited(int teamId) => SideOf(teamId)?.Outflanked.Add(teamId);
