@@ -38,10 +38,14 @@ public sealed partial class GameUIDefence
             BaseDefenceSettlement();
         });
         dialog.SetTitle(TextOf(held ? "Defence_Verdict_Held_Title" : "Defence_Verdict_Fell_Title"));
-        dialog.SetContext(
+        // Troops that leave their posts surprise a player who forgot the switch, so the verdict names it.
+        string[] lines =
+        [
             Language.GetInstance().GetText(how, enemiesLost, enemies, troopsLost, troops),
-            VerdictTextHeight
-        );
+            .. AIModeBtn.Instance?.IsAIOn() == true ? [TextOf("Defence_Verdict_AIOn")] : (string[])[],
+            TextOf(held ? "Defence_Verdict_Kept" : "Defence_Verdict_TryAgain"),
+        ];
+        dialog.SetContext(string.Join('\n', lines), VerdictTextHeight);
         dialog.SetLeftButtonText(TextOf("Defence_Verdict_ToBase"));
         dialog.SetRightButtonText(TextOf("Defence_Verdict_Again"));
     }
