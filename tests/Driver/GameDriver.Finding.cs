@@ -66,6 +66,8 @@ public sealed partial class GameDriver
         var point = PositionOf(target);
         if (!new Rect(Vector2.Zero, Screen.Size).Contains(point))
             return $"is off the screen, at {point}";
+        if (Gui.Covers(point))
+            return "is covered by a developer's overlay control";
         if (UIEvents.RaycastAll(point).FirstOrDefault().Object is not { } hit || !UIEvents.Enabled)
             return "does not catch the pointer";
         if (!hit.IsWithin(target) && (ReceiverOf(hit) is not { } receiver || receiver != ReceiverOf(target)))

@@ -8,40 +8,103 @@ public static class Unplaced
 {
     public static readonly IReadOnlyDictionary<string, string> Components = new Dictionary<string, string>([
         .. Each(
-            "added only by the pass-through of pointer events, whose canvas component no template places yet",
-            "Client.UI.Pointers.XRay.XRayBeginDragHandler",
-            "Client.UI.Pointers.XRay.XRayCancelHandler",
-            "Client.UI.Pointers.XRay.XRayDeselectHandler",
-            "Client.UI.Pointers.XRay.XRayDragHandler",
-            "Client.UI.Pointers.XRay.XRayDropHandler",
-            "Client.UI.Pointers.XRay.XRayEndDragHandler",
-            "Client.UI.Pointers.XRay.XRayInitializePotentialDragHandler",
-            "Client.UI.Pointers.XRay.XRayMoveHandler",
-            "Client.UI.Pointers.XRay.XRayPointerClickHandler",
-            "Client.UI.Pointers.XRay.XRayPointerDownHandler",
-            "Client.UI.Pointers.XRay.XRayPointerEnterHandler",
-            "Client.UI.Pointers.XRay.XRayPointerExitHandler",
-            "Client.UI.Pointers.XRay.XRayPointerUpHandler",
-            "Client.UI.Pointers.XRay.XRayScrollHandler",
-            "Client.UI.Pointers.XRay.XRaySelectHandler",
-            "Client.UI.Pointers.XRay.XRaySubmitHandler",
+            "passes the begin drag event on to the element below; only the pass-through component makes it, for an element that takes begin drag events itself, and no screen asks an element to share its events",
+            "Client.UI.Pointers.XRay.XRayBeginDragHandler"
+        ),
+        .. Each(
+            "passes the cancel event on to the element below; only the pass-through component makes it, for an element that takes cancel events itself, and no screen asks an element to share its events",
+            "Client.UI.Pointers.XRay.XRayCancelHandler"
+        ),
+        .. Each(
+            "passes the deselect event on to the element below; only the pass-through component makes it, for an element that takes deselect events itself, and no screen asks an element to share its events",
+            "Client.UI.Pointers.XRay.XRayDeselectHandler"
+        ),
+        .. Each(
+            "passes the drag event on to the element below; only the pass-through component makes it, for an element that takes drag events itself, and no screen asks an element to share its events",
+            "Client.UI.Pointers.XRay.XRayDragHandler"
+        ),
+        .. Each(
+            "passes the drop event on to the element below; only the pass-through component makes it, for an element that takes drop events itself, and no screen asks an element to share its events",
+            "Client.UI.Pointers.XRay.XRayDropHandler"
+        ),
+        .. Each(
+            "passes the end drag event on to the element below; only the pass-through component makes it, for an element that takes end drag events itself, and no screen asks an element to share its events",
+            "Client.UI.Pointers.XRay.XRayEndDragHandler"
+        ),
+        .. Each(
+            "passes the initialize potential drag event on to the element below; only the pass-through component makes it, for an element that takes initialize potential drag events itself, and no screen asks an element to share its events",
+            "Client.UI.Pointers.XRay.XRayInitializePotentialDragHandler"
+        ),
+        .. Each(
+            "passes the move event on to the element below; only the pass-through component makes it, for an element that takes move events itself, and no screen asks an element to share its events",
+            "Client.UI.Pointers.XRay.XRayMoveHandler"
+        ),
+        .. Each(
+            "passes the pointer click event on to the element below; only the pass-through component makes it, for an element that takes pointer click events itself, and no screen asks an element to share its events",
+            "Client.UI.Pointers.XRay.XRayPointerClickHandler"
+        ),
+        .. Each(
+            "passes the pointer down event on to the element below; only the pass-through component makes it, for an element that takes pointer down events itself, and no screen asks an element to share its events",
+            "Client.UI.Pointers.XRay.XRayPointerDownHandler"
+        ),
+        .. Each(
+            "passes the pointer enter event on to the element below; only the pass-through component makes it, for an element that takes pointer enter events itself, and no screen asks an element to share its events",
+            "Client.UI.Pointers.XRay.XRayPointerEnterHandler"
+        ),
+        .. Each(
+            "passes the pointer exit event on to the element below; only the pass-through component makes it, for an element that takes pointer exit events itself, and no screen asks an element to share its events",
+            "Client.UI.Pointers.XRay.XRayPointerExitHandler"
+        ),
+        .. Each(
+            "passes the pointer up event on to the element below; only the pass-through component makes it, for an element that takes pointer up events itself, and no screen asks an element to share its events",
+            "Client.UI.Pointers.XRay.XRayPointerUpHandler"
+        ),
+        .. Each(
+            "passes the scroll event on to the element below; only the pass-through component makes it, for an element that takes scroll events itself, and no screen asks an element to share its events",
+            "Client.UI.Pointers.XRay.XRayScrollHandler"
+        ),
+        .. Each(
+            "passes the select event on to the element below; only the pass-through component makes it, for an element that takes select events itself, and no screen asks an element to share its events",
+            "Client.UI.Pointers.XRay.XRaySelectHandler"
+        ),
+        .. Each(
+            "passes the submit event on to the element below; only the pass-through component makes it, for an element that takes submit events itself, and no screen asks an element to share its events",
+            "Client.UI.Pointers.XRay.XRaySubmitHandler"
+        ),
+        .. Each(
+            "passes the update selected event on to the element below; only the pass-through component makes it, for an element that takes update selected events itself, and no screen asks an element to share its events",
             "Client.UI.Pointers.XRay.XRayUpdateSelectedHandler"
         ),
         .. Each(
-            "an audio event that no sound template places",
-            "Client.Audio.Animated.TAudioAnimaion",
-            "Client.Audio.Events.TAudioEffectPoly",
-            "Client.Audio.Events.TAudioEffectSeqEvts",
+            "builds sound-only animation clips from a designer's table when asked, and nothing asks: no animation of the game calls for a sound, every sound is started by name through the audio facade",
+            "Client.Audio.Animated.TAudioAnimaion"
+        ),
+        .. Each(
+            "would trigger one sound several times with random gaps, and the sounds are synthesised whole: a run such as the coins' cascade or the hammer's three strokes is written into its one clip",
+            "Client.Audio.Events.TAudioEffectPoly"
+        ),
+        .. Each(
+            "would walk through child sounds while triggers come close together; no sound of the game is a chain of other sounds in order, the one compound sound (a building's collapse) plays its parts together",
+            "Client.Audio.Events.TAudioEffectSeqEvts"
+        ),
+        .. Each(
+            "would walk its clips in order while triggers come close and then hold the last one; the sounds asked for in quick runs (the counter's tick, the typing) want a fresh random take each time",
             "Client.Audio.Events.TAudioEffectSequence"
         ),
         .. Each(
-            "a camera helper that no camera rig places",
-            "Client.Cameras.CameraAnimation",
+            "the keyframed flight that the earlier battle camera flies to and follows; no battle scene of ours carries a keyframed flight to prepare",
+            "Client.Cameras.CameraAnimation"
+        ),
+        .. Each(
+            "shows a screen capture in a picture when a scene control calls it, and no code or control calls it",
             "Client.Cameras.ZRCameraCaptureHelper"
         ),
-        .. Each("a card-screen row that no card window template places", "Client.Cards.Lottery.UICardSelectedItem"),
         .. Each(
-            "a row of the earlier battle panel, which the battle screen no longer builds",
+            "described with the lottery's rows, but no screen fills it: the lottery lists its chests with the chest and locked-chest rows",
+            "Client.Cards.Lottery.UICardSelectedItem"
+        ),
+        .. Each(
+            "a team card of the earlier battle panel, whose team-list operations build no cards: the battle shows a team's health on its token and in the info panel",
             "Client.Classic.Panel.GameUITeam"
         ),
         .. Each(
@@ -53,88 +116,233 @@ public static class Unplaced
             "Client.DevTools.SceneParts.DefendMission"
         ),
         .. Each(
-            "an effect part that no effect template places",
-            "Client.Effects.Ani_AB_COL_DO",
-            "Client.Effects.BlastFly",
-            "Client.Effects.BomberTorusAnimation",
-            "Client.Effects.BomberTorusRender",
-            "Client.Effects.DotManager",
-            "Client.Effects.DotRenderer",
-            "Client.Effects.DrawCameraEchelon",
-            "Client.Effects.EffectRenderWeather",
-            "ZRCommon.Effects.ParticlePluginAudio",
-            "ZRCommon.Effects.ParticlePluginCameraShake",
+            "pushes a texture and a colour into an image's material every frame; no effect or window names an image for it, and the interface tints its images itself",
+            "Client.Effects.Ani_AB_COL_DO"
+        ),
+        .. Each(
+            "flies a piece of debris on a ballistic arc, and no effect has debris objects: a blast's debris is particles, and the bodies thrown by a blast fly by the death task's own flight",
+            "Client.Effects.BlastFly"
+        ),
+        .. Each(
+            "the looping shrink of a bomber's strike sector, which no plane strike shows: the strike's area is drawn by the battle's range overlays",
+            "Client.Effects.BomberTorusAnimation"
+        ),
+        .. Each(
+            "a bomber's strike sector on the ground, which no effect of the plane strike carries: the strike shows no sector, and the overlays' filled ring sector is the same band where one is wanted",
+            "Client.Effects.BomberTorusRender"
+        ),
+        .. Each(
+            "no system creates it or calls it: its dotted traces are offered to effect scripts, and no effect of the game draws a dotted trace",
+            "Client.Effects.DotManager"
+        ),
+        .. Each(
+            "made only by the dotted-trace manager for each trace, which nothing creates",
+            "Client.Effects.DotRenderer"
+        ),
+        .. Each(
+            "draws the level-of-detail echelon as debug lines for an editor's view, which the game's renderer does not draw",
+            "Client.Effects.DrawCameraEchelon"
+        ),
+        .. Each(
+            "a second camera for one weather particle: the battle's weather plays through the weather component on the battle camera, into the one effect render, and nothing starts a weather camera, whose particle would fall a second time over the same view",
+            "Client.Effects.EffectRenderWeather"
+        ),
+        .. Each(
+            "would play a sound with an effect, and every shot, hit and death is already heard through the audio facade from the tables: a sound on the effect would be heard twice",
+            "ZRCommon.Effects.ParticlePluginAudio"
+        ),
+        .. Each(
+            "would shake the camera with an effect, and the battle already shakes on the simulation's own events: a shake on the effect would shake it twice",
+            "ZRCommon.Effects.ParticlePluginCameraShake"
+        ),
+        .. Each(
+            "keeps particles moving while the game is paused, and no effect should: the battle's effects stop with the battle, and no paused screen shows particles",
             "Client.Effects.UnTickScaleParticleSystem"
         ),
         .. Each(
-            "a guide widget that no guide template places",
-            "Client.Guide.MonsterInfo",
-            "Client.Guide.NewBieMaskBtn",
-            "Client.Guide.NewbiePreview3",
+            "plays a particle system in real time, as the paused effects' player does, and no effect or paused screen shows particles",
+            "Client.UI.Motion.IngoreTimeScaleParticale"
+        ),
+        .. Each("has no behaviour, and nothing reads its one flag", "Client.Guide.MonsterInfo"),
+        .. Each(
+            "removes the guide mask it stands in when pressed; no guide step offers that, the guide's masks close with their steps, and a button in them would let the player drop a mask that a step still waits behind",
+            "Client.Guide.NewBieMaskBtn"
+        ),
+        .. Each("a paged preview panel that no guide step, map or window opens", "Client.Guide.NewbiePreview3"),
+        .. Each(
+            "rings its own rectangle whenever it is shown; the guide rings what it points at from the code that points, and no guide template names a control to ring by itself",
             "Client.Guide.UINewbieEllipseAutoCreate"
         ),
         .. Each(
-            "a piece of the base that no building window or base scene places",
-            "Client.Home.Scene.SceneMap",
+            "the root of the first world map's scene, which opens that map's window; the scene \"Map\" that the game loads is the second generation's, whose manager builds its own map canvas, and this root would open the first map's window over it",
+            "Client.Home.Scene.SceneMap"
+        ),
+        .. Each(
+            "a skill icon with a level that no operation calls, and which template hosts it is left open",
             "Client.Home.Buildings.Items.UISkillItem"
         ),
         .. Each(
-            "a token's flag that no token sets: a token tells its side by the colour of its bar",
+            "a side flag that the team token does not compose: the token is a bar, quality, class, level, count and stars, and nothing calls the flag's setter; a token tells its side by the colour of its bar",
             "Client.Hud.Tokens.TokenFlag"
         ),
         .. Each(
             "the holder that the start-up's preloading of resources asks, which no part of the game describes or asks for",
             "Client.Loading.ZRPreLoadRes"
         ),
-        .. Each("a battle overlay that the battle screen does not place", "Client.Overlays.RenderMeshOnCanvas"),
-        .. Each("a scene helper that no scene places", "Client.Scenery.LightingSetting"),
         .. Each(
-            "a widget of the interface kit that no template uses",
-            "Client.UI.Anchors.Attach2DManager",
-            "Client.UI.Anchors.BindAnchorHelper",
-            "Client.UI.Motion.CanvasMaskAnimation",
-            "Client.UI.Pointers.CanvasXRay",
-            "Client.UI.Arranging.DistributedAlignement",
-            "Client.UI.Arranging.FontCenterAlign",
-            "Client.UI.Overlays.GlobalBlockManager",
-            "Client.UI.Motion.IgnoreTimeScaleAnimation",
-            "Client.UI.Motion.IngoreTimeScaleParticale",
-            "Client.UI.Pointers.RepeatPressEventTrigger",
-            "Client.UI.Widgets.SliderValue",
-            "Client.UI.Arranging.TextSpacing",
-            "Client.UI.Arranging.TyperEffect",
-            "Client.UI.Lists.UIButtonFullScreen",
-            "Client.UI.Overlays.UIButtonWrapper",
-            "Client.UI.Lists.UICenterOnChild",
-            "Client.UI.Lists.UICenterOnChildOffset",
-            "Client.UI.Widgets.UIClockLabel",
-            "Client.UI.Widgets.UIClockSlider",
-            "Client.UI.Widgets.UICoolingTimeLabel",
-            "Client.UI.Lists.UICrossScrollRect",
-            "Client.UI.Lists.UIDepthMenage",
-            "Client.UI.Lists.UIDepthSampling",
-            "Client.UI.Widgets.UIDestoryEnemy",
-            "Client.UI.Widgets.UIDestroyTroops",
-            "Client.UI.Widgets.UIHintButton",
-            "Client.UI.Arranging.UIHorizontalLayout",
-            "Client.UI.Arranging.UILayoutGroup",
-            "Client.UI.Lists.UIPageGroup",
-            "Client.UI.Items.UIPropertyItem",
-            "Client.UI.Widgets.UIResourceHintButton",
-            "Client.UI.Lists.UIScrollRect",
-            "Client.UI.Arranging.UISettlementFontAlpha",
-            "Client.UI.Motion.UIShakeControl",
-            "Client.UI.Lists.UISwitchPoint"
+            "draws one textured quad with its own material on the interface, which no screen names a material for",
+            "Client.Overlays.RenderMeshOnCanvas"
         ),
         .. Each(
-            "a guide step's panel for a status that the first map's guide has no step for, so nothing opens it",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide18",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide2",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide21",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide24",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide26",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide27",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide29",
+            "sets a sky box and an ambient colour when called, and nothing calls it: each scene sets its light as it is built",
+            "Client.Scenery.LightingSetting"
+        ),
+        .. Each(
+            "lifts 3D objects into the interface layer; the base's tags and labels follow their buildings through anchor bindings instead, and no screen lifts an object",
+            "Client.UI.Anchors.Attach2DManager"
+        ),
+        .. Each(
+            "a follower of an anchor binding; the screens that follow anchors use the interface's anchored widget or move their labels on the camera's events themselves",
+            "Client.UI.Anchors.BindAnchorHelper"
+        ),
+        .. Each(
+            "turns a mask along a designer's curve; no screen names a mask to turn, and no template of ours has such a curve",
+            "Client.UI.Motion.CanvasMaskAnimation"
+        ),
+        .. Each(
+            "lets an element pass its events to the one below; no screen's design asks an element to share its taps, the lists take theirs through their rows' buttons",
+            "Client.UI.Pointers.CanvasXRay"
+        ),
+        .. Each(
+            "stretches each line of a text to a width; the windows that would carry it are the designer's, and the kit sets its texts in its own faces without justified lines",
+            "Client.UI.Arranging.DistributedAlignement"
+        ),
+        .. Each(
+            "centres a pair of captions named type and mode with a formula for one screen's width; no screen of ours has that pair, and the kit centres its captions by layout",
+            "Client.UI.Arranging.FontCenterAlign"
+        ),
+        .. Each(
+            "keeps an overlay above its siblings; no screen names an overlay for it",
+            "Client.UI.Overlays.GlobalBlockManager"
+        ),
+        .. Each(
+            "plays a clip in real time while the game is paused; no screen names a clip to play while paused",
+            "Client.UI.Motion.IgnoreTimeScaleAnimation"
+        ),
+        .. Each(
+            "repeats an event while a control is held; no screen names a control that repeats while held",
+            "Client.UI.Pointers.RepeatPressEventTrigger"
+        ),
+        .. Each(
+            "writes a slider's value with two decimals; no screen shows a slider's raw fraction, the sliders' owners write their own amounts",
+            "Client.UI.Widgets.SliderValue"
+        ),
+        .. Each(
+            "adds letter spacing to a text; the windows that would carry it are the designer's, and the kit's look sets its headings in a condensed face with no extra spacing",
+            "Client.UI.Arranging.TextSpacing"
+        ),
+        .. Each(
+            "types a text out, but nothing starts it: the poster's design gives its start no caller, and placed on a text it empties it as it starts, so the text would stay blank",
+            "Client.UI.Arranging.TyperEffect"
+        ),
+        .. Each(
+            "a pager for a scroll view; no screen's design pages a list, and nothing builds the page dots it would set",
+            "Client.UI.Lists.UICenterOnChild"
+        ),
+        .. Each(
+            "a pager with an offset; no screen's design pages a list with dots",
+            "Client.UI.Lists.UICenterOnChildOffset"
+        ),
+        .. Each(
+            "counts seconds down but never writes them, and no screen names it: every countdown of the game is written by its owner into a plain label",
+            "Client.UI.Widgets.UIClockLabel"
+        ),
+        .. Each(
+            "a factory's cooling time over the base; the repair depot's own cooling label already stands over each factory, and two would write one time twice",
+            "Client.UI.Widgets.UICoolingTimeLabel"
+        ),
+        .. Each(
+            "a bar with a clock that never writes its time, which no screen names",
+            "Client.UI.Widgets.UIClockSlider"
+        ),
+        .. Each(
+            "a list inside a list that scrolls the other way, and no screen nests lists: the technology trees scroll both ways in one view",
+            "Client.UI.Lists.UICrossScrollRect"
+        ),
+        .. Each(
+            "orders marked children by depth; no screen names children to order, the interface draws in the order it lays out",
+            "Client.UI.Lists.UIDepthMenage"
+        ),
+        .. Each(
+            "the depth mark that the depth orderer reads, which no screen places",
+            "Client.UI.Lists.UIDepthSampling"
+        ),
+        .. Each(
+            "hands out the button of its own object, and nothing asks it: every screen takes a button from its object or its field",
+            "Client.UI.Overlays.UIButtonWrapper"
+        ),
+        .. Each(
+            "a count of enemies destroyed, which no screen names: the result screens show their kills in their own rows",
+            "Client.UI.Widgets.UIDestoryEnemy"
+        ),
+        .. Each(
+            "a count of troops lost, which no screen names: the result screens show their losses in their own rows",
+            "Client.UI.Widgets.UIDestroyTroops"
+        ),
+        .. Each("a hint with a price, which no screen names", "Client.UI.Widgets.UIHintButton"),
+        .. Each(
+            "a row laid out from a list instead of its children, which no screen names; the kit's rows lay out their children",
+            "Client.UI.Arranging.UIHorizontalLayout"
+        ),
+        .. Each(
+            "spreads a list of objects across a panel, which no screen names; the level-up and building screens use the layout forms",
+            "Client.UI.Arranging.UILayoutGroup"
+        ),
+        .. Each(
+            "the dots of a paged list, which no screen builds: nothing hands it pages",
+            "Client.UI.Lists.UIPageGroup"
+        ),
+        .. Each(
+            "a property line with a bonus, which no screen names: the unit screens show their properties in their own property items",
+            "Client.UI.Items.UIPropertyItem"
+        ),
+        .. Each("a hint with a resource icon, which no screen names", "Client.UI.Widgets.UIResourceHintButton"),
+        .. Each("holds a text's material opacity, which no screen names", "Client.UI.Arranging.UISettlementFontAlpha"),
+        .. Each(
+            "shakes the camera from the interface, which no screen does: the battle shakes on the simulation's events",
+            "Client.UI.Motion.UIShakeControl"
+        ),
+        .. Each("one dot of a paged list, which no screen builds", "Client.UI.Lists.UISwitchPoint"),
+        .. Each(
+            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 2 it opens none, so this panel never shows",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide2"
+        ),
+        .. Each(
+            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 18 it opens none, so this panel never shows",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide18"
+        ),
+        .. Each(
+            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 21 it opens none, so this panel never shows",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide21"
+        ),
+        .. Each(
+            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 24 it opens none, so this panel never shows",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide24"
+        ),
+        .. Each(
+            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 26 it opens none, so this panel never shows",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide26"
+        ),
+        .. Each(
+            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 27 it opens none, so this panel never shows",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide27"
+        ),
+        .. Each(
+            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 29 it opens none, so this panel never shows",
+            "Client.UI.GuidePanels.UIWindowNewbieGuide29"
+        ),
+        .. Each(
+            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 31 it opens none, so this panel never shows",
             "Client.UI.GuidePanels.UIWindowNewbieGuide31"
         ),
         .. Each(
@@ -166,16 +374,31 @@ public static class Unplaced
             "Client.Effects.EffectCameraShake"
         ),
         .. Each(
-            "fades mesh renderers, and every effect here is particles and trails that fade by themselves",
-            "ZRCommon.Effects.EffectFadeout",
+            "fades the mesh renderers of an effect by the end of its lifetime; our effects are native particles and trails, which fade by themselves, and carry no mesh to fade",
+            "ZRCommon.Effects.EffectFadeout"
+        ),
+        .. Each(
+            "the lifetime that the mesh fade-out reads, which no effect needs: none has a mesh to fade",
             "ZRCommon.Effects.EffectLifeTime"
         ),
         .. Each(
-            "an item of a building list, and the base has no building list: no screen fills it",
-            "Client.Home.Buildings.Items.UIBuildingHint",
-            "Client.Home.Buildings.Items.UIBuildingListItem",
-            "Client.Home.Buildings.Items.UIBuildingName",
-            "Client.Home.Buildings.Items.UIBuildingToggle",
+            "a hint of a building list, whose setters nothing calls: the base has no building list",
+            "Client.Home.Buildings.Items.UIBuildingHint"
+        ),
+        .. Each(
+            "a row of a building list, whose setters no screen calls: the base has no building list",
+            "Client.Home.Buildings.Items.UIBuildingListItem"
+        ),
+        .. Each(
+            "a name line of a building list, whose setters nothing calls; the buildings' floating names are their own labels",
+            "Client.Home.Buildings.Items.UIBuildingName"
+        ),
+        .. Each(
+            "a tab of a building list, whose setters nothing calls: the base has no building list",
+            "Client.Home.Buildings.Items.UIBuildingToggle"
+        ),
+        .. Each(
+            "the upgrade button of a building list, which nothing calls: the buildings are raised from their own windows",
             "Client.Home.Buildings.Items.UIBuildingUpgradeButton"
         ),
         .. Each(
@@ -183,8 +406,11 @@ public static class Unplaced
             "Client.WorldMap2.Missions.MapPreviewConf"
         ),
         .. Each(
-            "a node kind that does nothing of its own, and the live map lays out no spy or defence nodes",
-            "Client.WorldMap2.Missions.NVDefendMission",
+            "a defence node with no behaviour that nothing creates, and the live map lays out no defence nodes",
+            "Client.WorldMap2.Missions.NVDefendMission"
+        ),
+        .. Each(
+            "a spy node with no behaviour, and the live map lays out no spy nodes",
             "Client.WorldMap2.Missions.NVSPYMission"
         ),
         .. Each("an effect line that no screen fills: nothing calls its setter", "Client.WorldMap.Labels.UIEffectItem"),
@@ -194,57 +420,93 @@ public static class Unplaced
             "Client.WorldMapClassic.Chapters.MapPlayer"
         ),
         .. Each(
-            "no map lays out spy nodes; the first map's spy window opens from the developer's list",
-            "Client.WorldMapClassic.Missions.SPYMission",
+            "a spy node with no behaviour, and nothing creates spy nodes or their data; the first map's spy window opens from the developer's list",
+            "Client.WorldMapClassic.Missions.SPYMission"
+        ),
+        .. Each(
+            "the tap of a spy node, which no map lays out; the first map's spy window opens from the developer's list",
             "Client.WorldMapClassic.Missions.SpyMissionButton"
         ),
         .. Each(
-            "a second way to paint the entity map's regions: the world entity paints them, and another layer would lie over its colours",
-            "Client.WorldMapEntities.Regions.MapMultiColorRegionEntity",
-            "Client.WorldMapEntities.Regions.MapRegionEntity",
-            "Client.WorldMapEntities.Regions.MapRegionEntity_Detail",
-            "Client.WorldMapEntities.Regions.MapRegionEntity_Overview",
-            "Client.WorldMapEntities.Regions.RegionDetail",
-            "Client.WorldMapEntities.Regions.RegionManager",
+            "the world entity makes one for each nation of the schedule that is held by several camps, and no schedule of ours has such a nation: each is held by one camp",
+            "Client.WorldMapEntities.Regions.MapMultiColorRegionEntity"
+        ),
+        .. Each(
+            "the base of the layer painters; the world entity paints the regions itself, and a second layer would lie over its colours",
+            "Client.WorldMapEntities.Regions.MapRegionEntity"
+        ),
+        .. Each(
+            "paints the detail layer from the saved campaigns; the world entity paints the regions itself, and this layer would lie over its colours",
+            "Client.WorldMapEntities.Regions.MapRegionEntity_Detail"
+        ),
+        .. Each(
+            "paints the general layer from the saved campaigns; the world entity paints the regions itself, and this layer would lie over its colours",
+            "Client.WorldMapEntities.Regions.MapRegionEntity_Overview"
+        ),
+        .. Each(
+            "paints the detail layer from the map player's chapter process, which no scene has; the world entity paints the regions itself",
+            "Client.WorldMapEntities.Regions.RegionDetail"
+        ),
+        .. Each(
+            "the base of the painters that read the map player's chapter process, which no scene has; the world entity paints the regions itself",
+            "Client.WorldMapEntities.Regions.RegionManager"
+        ),
+        .. Each(
+            "paints the general layer from the map player's chapter process, which no scene has; the world entity paints the regions itself",
             "Client.WorldMapEntities.Regions.RegionOverview"
         ),
         .. Each(
-            "a renderer piece that the field's diorama draws in its own way",
-            "Engine.Rendering.Atmosphere",
-            "Engine.Rendering.LodGroup",
+            "the level-of-detail lists that the export tools read; our scenery is made with one level, and the battle chooses detail by its own manager",
+            "Engine.Rendering.LodGroup"
+        ),
+        .. Each(
+            "a painted terrain as map-making tools keep it; it draws nothing, and our fields are built as meshes by the content's own code",
             "Engine.Rendering.Terrain"
         ),
         .. Each(
-            "the frame-rate overlay: kept across scenes in a developer's run, it left the base's buildings deaf to taps",
-            "Framework.Overlays.ShowFPS"
+            "draws a mesh from a maker that only scene data could give it, and nothing in the program calls it",
+            "Framework.Meshes.ZRDrawCell"
         ),
         .. Each(
-            "a framework helper that nothing in the game places",
-            "Framework.Meshes.ZRDrawCell",
+            "swaps the shaders of an object's materials and back, and nothing in the program calls it",
             "Framework.Meshes.ZRReplaceShader"
         ),
         .. Each(
             "the cache that the start-up's preloading of resources uses, which no part of the game describes or asks for",
             "Framework.Storage.TemplateCacheSingle"
         ),
+        .. Each("data only, and no operation of the game reads its data", "ZRCommon.ArtAnimation.ArtAnimationAudio"),
+        .. Each("data only, and no operation of the game reads its data", "ZRCommon.ArtAnimation.ArtAnimationDelay"),
         .. Each(
-            "an art-animation helper that no model or effect template places",
-            "ZRCommon.ArtAnimation.ArtAnimationAudio",
-            "ZRCommon.ArtAnimation.ArtAnimationDelay",
-            "ZRCommon.ArtAnimation.ArtAnimationHelper",
-            "ZRCommon.ArtAnimation.ArtAnimationRandom",
-            "ZRCommon.ArtAnimation.ArtEffectDelay",
+            "plays the clip whose index is set from outside, and nothing sets it: no model or effect of ours has artist's clips",
+            "ZRCommon.ArtAnimation.ArtAnimationHelper"
+        ),
+        .. Each(
+            "plays an artist's clips with random repeats, and no model of ours has such clips: the models move by the presentation's own animation",
+            "ZRCommon.ArtAnimation.ArtAnimationRandom"
+        ),
+        .. Each(
+            "starts the particle systems under it after a delay; our effects time their sprays with their own delays, in the effect's description",
+            "ZRCommon.ArtAnimation.ArtEffectDelay"
+        ),
+        .. Each(
+            "plays an effect at a time into an artist's clip, which plays only in the editor, and no model of ours has such clips",
             "ZRCommon.ArtAnimation.ArtEffectHelper"
         ),
-        .. Each("a model look that no model template places", "ZRCommon.Looks.UnitBaselockedEffect"),
         .. Each(
-            "a model tool that no model template places",
-            "ZRCommon.Meshes.CopyMat",
-            "ZRCommon.Meshes.SkinnedMeshToStaticMesh",
+            "holds the material of a locked look and has no behaviour, and nothing reads its material",
+            "ZRCommon.Looks.UnitBaselockedEffect"
+        ),
+        .. Each(
+            "gives a renderer a material of its own when it is created, which no model or template asks for",
+            "ZRCommon.Meshes.CopyMat"
+        ),
+        .. Each(
+            "scrolls a track texture by an offset that an animation drives; our tanks' tracks are flat-shaded with no texture to scroll, and no animation drives the offset",
             "ZRCommon.Meshes.TankPedrailControl"
         ),
         .. Each(
-            "a profiling aid that caps an effect's particles, which no effect template needs",
+            "caps every particle system under it at five particles, a profiling aid that would thin every effect it stood on",
             "ZRCommon.Rigs.EffectProfiler"
         ),
         .. Each(
@@ -253,33 +515,48 @@ public static class Unplaced
         ),
         .. Each("the rig of a scout plane, and the roster has no scout plane", "ZRCommon.Rigs.EffectUnitPlaneScout"),
         .. Each(
-            "a roam-camera event that no camera path places",
-            "ZRCommon.Roams.CameraFocalizeEvent",
-            "ZRCommon.Roams.RoamEvent",
+            "dollies a roaming camera by values at its path's nodes; no scene of ours has a camera roam",
+            "ZRCommon.Roams.CameraFocalizeEvent"
+        ),
+        .. Each(
+            "only logs a roam's start and stop, and no scene of ours has a camera roam",
+            "ZRCommon.Roams.RoamEvent"
+        ),
+        .. Each(
+            "sets how a roaming camera applies its moves; no scene of ours has a camera roam",
             "ZRCommon.Roams.TargetMoveEvent"
         ),
         .. Each(
-            "a terrain tool that the field's diorama does not use",
-            "ZRCommon.Terrains.LODHelper",
+            "an editor tool that exports scenery's level-of-detail groups when scenes are prepared; it does not run in a battle, and our scenes are built by the content's own code",
+            "ZRCommon.Terrains.LODHelper"
+        ),
+        .. Each(
+            "a map-making tool that turns a terrain's painted trees into objects; our maps' trees are made as objects by the content's own code",
             "ZRCommon.Terrains.TerrainHelper"
         ),
         .. Each(
-            "a track piece that no camera path places",
-            "ZRCommon.Tracks.PathEvent",
-            "ZRCommon.Tracks.TrackEventReceiver"
+            "messages to send as a track passes a path's nodes; the base's patrol paths send none, and no scene has a camera roam",
+            "ZRCommon.Tracks.PathEvent"
         ),
         .. Each(
-            "a map-scene marker that the map scenes do not place",
-            "ZRGame.Maps.Markers.MapBlockNodes",
-            "ZRGame.Maps.MapFrameManager",
-            "ZRGame.Maps.MapGroundObstacleConf",
-            "ZRGame.Maps.Markers.MapObject",
-            "ZRGame.Maps.Markers.MapObjectCity",
+            "a ready-made receiver of path messages that plays a particle system; no path sends messages",
+            "ZRCommon.Tracks.TrackEventReceiver"
+        ),
+        .. Each("the corners of a marked area, which no code reads", "ZRGame.Maps.Markers.MapBlockNodes"),
+        .. Each("a frame overlay of a battle map that nothing shows or hides", "ZRGame.Maps.MapFrameManager"),
+        .. Each("one authored flag that nothing reads", "ZRGame.Maps.MapGroundObstacleConf"),
+        .. Each("a map author's marker, which nothing in the battle reads", "ZRGame.Maps.Markers.MapObject"),
+        .. Each("a map author's city marker, which nothing in the battle reads", "ZRGame.Maps.Markers.MapObjectCity"),
+        .. Each(
+            "a map author's headquarters marker, which nothing in the battle reads beyond setting its own scale",
             "ZRGame.Maps.Markers.MapObjectHeadquarters"
         ),
         .. Each(
-            "an arrow sprite that no template places",
-            "ZRGame.Presentation.Arrows.SS_ArrowAnim",
+            "marches arrows along a dotted line once started, and nothing starts it; the map's attack marks are stretched arrows",
+            "ZRGame.Presentation.Arrows.SS_ArrowAnim"
+        ),
+        .. Each(
+            "turns a flat sprite to the camera, and no template of ours has a sprite to turn",
             "ZRGame.Presentation.Arrows.SS_ToCamera"
         ),
         .. Each(

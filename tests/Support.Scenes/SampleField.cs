@@ -1,6 +1,7 @@
 using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
+using ZRGame.Maps;
 
 namespace Support.Scenes;
 
@@ -40,9 +41,11 @@ public static class SampleField
         }
 
         new SceneObject("Sun") { EulerAngles = new Vector3(48, 55, 0) }.AddComponent<Light>();
-        new SceneObject("Air").AddComponent<Atmosphere>(air =>
-            (air.FogStart, air.FogEnd, air.Sky) = (160, 750, new Material(Shader.Sky) { Color = Color.Hex(0x6F9FD0) })
-        );
+        new SceneObject("Air").AddComponent<MapLight>(air =>
+        {
+            (air.color, air.fog, air.fogColor) = (Lighting.DefaultAmbient, true, Lighting.DefaultHaze);
+            (air.start, air.end, air.skyBox) = (160, 750, new Material(Shader.Sky) { Color = Color.Hex(0x6F9FD0) });
+        });
         var eye = new SceneObject("Camera") { Tag = Camera.MainTag, EulerAngles = new Vector3(pitch, 0, 0) };
         eye.Position = -eye.Forward * distance;
         return eye.AddComponent<Camera>(camera => (camera.FieldOfView, camera.NearClip) = (40, 2));

@@ -134,10 +134,7 @@ public sealed partial class GameStatistics
     bool IsBeaten(Side side) =>
         !side.Standing.Any(HoldsGround) && (!side.Standing.Any() || side.UnitsLeft.Keys.Any(HoldsGround));
 
-    /// <summary>Planes, mines and barricades do not keep a side in the fight.</summary>
-    bool HoldsGround(int teamId) =>
-        unitTypeDict.GetValueOrDefault(teamId) is not (UnitTypes.ATMine or UnitTypes.Juma) and var type
-        && !Conf.GetInstance().UnitCategory.UnitCategoryMatch(UnitCategories.Aircraft, type);
+    bool HoldsGround(int teamId) => Conf.GetInstance().UnitCategory.HoldsGround(unitTypeDict.GetValueOrDefault(teamId));
 
     void SetTroop(Side side, int teamId, int unitCount, int unitType) =>
         (side.UnitsLeft[teamId], unitTypeDict[teamId]) = (unitCount, unitType);

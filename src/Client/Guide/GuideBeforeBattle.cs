@@ -27,11 +27,13 @@ public static class GuideBeforeBattle
     /// </summary>
     public static bool Begin()
     {
-        // The stop comes as the base is reached from a battle; a base opened at the game's start points at the map.
+        // The stop comes as the base is reached from the map or a battle, where the lesson calls the player back; a
+        // base opened at the game's start points at the map.
         if (
             ZRSceneHome3.Current is null
             || GuideAfterDefeat.Leads
-            || State.GetInstance().GetSwitchFrom() is not (SceneKeys.GameAttack or SceneKeys.GameDefence)
+            || State.GetInstance().GetSwitchFrom()
+                is not (SceneKeys.Map or SceneKeys.GameAttack or SceneKeys.GameDefence)
             || EnemyLevelAhead() is not { } enemy
         )
             return false;

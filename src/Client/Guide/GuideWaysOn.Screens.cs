@@ -142,10 +142,14 @@ public sealed partial class GuideWaysOn
     WayOn? BareWayBack()
     {
         var window =
-            (MapStandsBare() || GuideAfterDefeat.Leads && ZRSceneHome3.Current is not null) && !OtherPointerShows()
-                ? FrontWindowWithAWayBack()
-                : null;
-        if (window is null or Client.Troops.Detail.UIWindowTroopsShow2 or Client.Troops.Commit.UIWindowCompleteEffect1)
+            OtherPointerShows() ? null
+            : MapStandsBare() || GuideAfterDefeat.Leads && ZRSceneHome3.Current is not null ? FrontWindowWithAWayBack()
+            : WindowOverTheLesson();
+        // The lead from a defeat opens the troops' details and their upgrade itself, and points through them.
+        bool led =
+            GuideAfterDefeat.Leads
+            && window is Client.Troops.Detail.UIWindowTroopsShow2 or Client.Troops.Commit.UIWindowCompleteEffect1;
+        if (window is null || led)
         {
             bareFor = 0;
             return null;
@@ -153,6 +157,15 @@ public sealed partial class GuideWaysOn
         bareFor += CheckSeconds;
         return bareFor >= GraceSeconds ? Press(ZRStoryState.WayBackOf(window), BackLine) : null;
     }
+
+    /// <summary>
+    /// At the base, a window that the player opened that hides what a lesson has long waited for, as a troop's details
+    /// opened by a tap between two of the lesson's steps; null where there is none.
+    /// </summary>
+    internal static UIWindow? WindowOverTheLesson() =>
+        ZRSceneHome3.Current?.GetStory()?.Current is { MissesItsTarget: true } && !GuideAfterDefeat.Leads
+            ? FrontWindowWithAWayBack()
+            : null;
 
     /// <summary>Whether the map stands with none of its guide's hands.</summary>
     static bool MapStandsBare() =>

@@ -105,7 +105,16 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>Whether this is the other object or lies anywhere below it.</summary>
     public bool IsWithin(SceneObject other) => this == other || (Parent?.IsWithin(other) ?? false);
 
-    public void KeepAcrossScenes() => Root.SceneName = null;
+    /// <summary>
+    /// Lets this object and what lies below it outlive scene loads. A child first moves to the top level, where it
+    /// stands: keeping its root would keep everything else that its scene put in that tree, such as the controls of a
+    /// screen left behind, which would then take presses meant for the next scene.
+    /// </summary>
+    public void KeepAcrossScenes()
+    {
+        SetParent(null);
+        SceneName = null;
+    }
 
     public void SetLayerRecursively(int layer)
     {

@@ -101,7 +101,8 @@ public static partial class Gui
     /// <summary>Back to controls over everything.</summary>
     public static void EndBelow() => below = null;
 
-    internal static bool Covers(Vector2 screenPoint)
+    /// <summary>Whether a control declared in the last pass takes a press at a point, before any canvas or collider.</summary>
+    public static bool Covers(Vector2 screenPoint)
     {
         foreach (var control in Controls)
             if (control.Contains(Flipped(screenPoint)))

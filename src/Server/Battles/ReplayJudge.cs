@@ -165,13 +165,9 @@ sealed class ReplayJudge : SilentHost
         decision ??= new Decision(tick, verdict, byHealth);
     }
 
-    /// <summary>Planes, mines and barricades do not keep a side in the fight.</summary>
     bool IsGroundDone(int side) =>
         !tallies.Values.Any(tally =>
-            tally.Side == side
-            && tally.UnitsLeft > 0
-            && tally.UnitType is not (UnitTypes.ATMine or UnitTypes.Juma)
-            && !DataInScript.Tables.UnitCategory.UnitCategoryMatch(UnitCategories.Aircraft, tally.UnitType)
+            tally.Side == side && tally.UnitsLeft > 0 && DataInScript.Tables.UnitCategory.HoldsGround(tally.UnitType)
         );
 
     sealed class Tally(int side, int unitsLeft, int unitType)

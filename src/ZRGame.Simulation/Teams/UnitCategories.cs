@@ -33,4 +33,11 @@ public static class UnitCategories
     public const int HiddenFromEnemy = 17;
     public const int Shelling = 20;
     public const int AntiTank = 21;
+
+    /// <summary>
+    /// Whether troops of a unit type keep their side in the fight: they can hold a place and count as troops left for
+    /// the verdict. Planes, mines and barricades do not.
+    /// </summary>
+    public static bool HoldsGround(this UnitCategoryTable categories, int unitType) =>
+        unitType is not (UnitTypes.ATMine or UnitTypes.Juma) && !categories.UnitCategoryMatch(Aircraft, unitType);
 }

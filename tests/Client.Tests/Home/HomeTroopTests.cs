@@ -143,6 +143,7 @@ public sealed class HomeTroopTests : InterfaceTest
         Player.Step(2);
         var patrol = SceneObject.FindComponent<UIUnitPatrol>()!;
         var unit = patrol.SceneObject.Children.Single(child => child.Name != UIUnitPatrol.LookAtFocusName);
+        Assert.NotNull(unit.GetComponent<ZRCommon.Meshes.SkinnedMeshToStaticMesh>());
         var start = unit.Position;
         Player.Step(1500);
         Assert.NotEqual(start, unit.Position);

@@ -64,6 +64,27 @@ public sealed class RankListTests : InterfaceTest
     }
 
     [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_press_outside_the_menu_closes_it_and_a_blocking_menu_keeps_the_press_from_the_screen(
+        bool blocking,
+        int pageAfter
+    )
+    {
+        var screen = OpenScreen();
+        Player.Step();
+        screen.menuButton.OnClick.Invoke();
+        screen.Menu!.m_useBlockBtn = blocking;
+        Player.Step(2);
+
+        Player.TapAt(Driver.GameDriver.PositionOf(screen.tabs[1].SceneObject));
+        Player.Step();
+        Assert.Null(screen.Menu);
+        Assert.Same(screen.pages[pageAfter], screen.Manager.Current);
+        Assert.False(screen.SceneObject.FindDeep("BlockButton")!.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(4, false, new[] { 3, 2, 1, 0 })]
     [InlineData(4, true, new[] { 0, 1, 2, 3 })]
     [InlineData(3, false, new[] { 2, 1, 0 })]

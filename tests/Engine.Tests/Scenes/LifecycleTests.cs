@@ -80,6 +80,23 @@ public class LifecycleTests : HeadlessTest
     }
 
     [Fact]
+    public void AChildKeptAcrossScenesLeavesItsSceneAloneAndInPlace()
+    {
+        SceneLoader.Register(new SceneAsset("Next"));
+        var part = new SceneObject("part") { Position = new(5, 0, 0) };
+        var kept = part.AddChild("kept");
+        kept.LocalPosition = Vector3.UnitY;
+        part.AddChild("sibling").AddComponent<Probe>();
+        kept.KeepAcrossScenes();
+
+        SceneLoader.Load("Next");
+        Host.Step();
+        Assert.Contains("sibling.destroy", Probe.Take());
+        Assert.Equal(["kept"], SceneObject.Roots.Select(root => root.Name));
+        Assert.Equal(0, Vector3.Distance(new(5, 1, 0), kept.Position), 1e-4);
+    }
+
+    [Fact]
     public void ReparentingKeepsTheChosenPose()
     {
         var parent = new SceneObject

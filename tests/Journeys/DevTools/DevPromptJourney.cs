@@ -39,6 +39,8 @@ sealed class DevPromptJourney : GameJourney
         });
         Enter(SceneKeys.Map);
         Player.Advance(3);
+        // A developer's run shows the frame rate in a corner.
+        Assert.True(Framework.Overlays.ShowFPS.Instance is { Showfps: true });
         var heard = new SceneObject("Listener").AddComponent<Listener>();
         Player.Step();
 

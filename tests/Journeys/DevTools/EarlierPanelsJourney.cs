@@ -1,9 +1,10 @@
 using Client.DevTools.Windows;
+using Client.Home.Ranks;
 using Salient;
 
 namespace Journeys.DevTools;
 
-/// <summary>A developer opens the earlier battle panels, the unlisted unit items and the rank lists from the developer's list.</summary>
+/// <summary>A developer opens the earlier battle panels, the unlisted unit items and the rank lists, whose menu a press outside it closes, from the developer's list.</summary>
 sealed class EarlierPanelsJourney : GameJourney
 {
     protected override GameOptions Options => new() { Developer = true };
@@ -28,5 +29,14 @@ sealed class EarlierPanelsJourney : GameJourney
         DeveloperWindows.Get("Rank lists")!.Open();
         Player.Advance(1);
         Look("devtools-rank-lists");
+
+        // The menu docks under its button, and a press anywhere outside it puts it away.
+        var screen = Player.Find<UIRankListScreen>();
+        Player.Tap(screen.menuButton);
+        Player.Advance(0.5f);
+        Look("devtools-rank-lists-menu");
+        Player.TapAt(GameDriver.PositionOf(screen.pages[0].SceneObject));
+        Player.Step(2);
+        Assert.Null(screen.Menu);
     }
 }

@@ -9,13 +9,16 @@ using Framework.Services;
 namespace Journeys.Guide;
 
 /// <summary>
-/// Level 1-4 ahead, with troops below its enemy's level and the cash to raise them: the base stops on its way to the
-/// map, opens the weakest such troop and points through its upgrade with a line that says why, and on through each troop
-/// below that level that can still rise. Then the lesson points at the map, and a tap that it holds on a troop or on the
-/// empty bay says why, where it landed.
+/// Called back to the base from the map after the raid lesson, with level 1-3 ahead, troops below its enemy's level and the cash to raise
+/// them: the base stops on its way to the map, opens the weakest such troop and points through its upgrade with a line
+/// that says why, and on through each troop below that level that can still rise. Then the lesson points at the map,
+/// and a tap that it holds on a troop or on the empty bay says why, where it landed.
 /// </summary>
 sealed class StopBeforeTheBattleJourney : SkippedRoadJourney
 {
+    /// <summary>The guide's status whose lesson sends the player on a raid, and back to the base before level 1-3.</summary>
+    const int RaidLesson = 82;
+
     static bool PointsAtTheMap =>
         ZRSceneHome3.Current?.GetStory()?.Current is StoryEnterMap { curElement: 1, CoveredBy: null }
         && GuideFollower.Hands is [var hand]
@@ -31,7 +34,9 @@ sealed class StopBeforeTheBattleJourney : SkippedRoadJourney
 
     protected override void Play()
     {
-        SkipTo((UINewbieEventDefine.NewbieStatuePVE1_4, 0));
+        // The stop comes only where the lesson calls the player back to the base, here from the map after its raids,
+        // and not at a base opened at the game's start.
+        SkipTo((RaidLesson, 2));
         // Every troop back at the first level, with cash and points that raise each of them, whatever the skip left.
         EditSave(save =>
         {
@@ -45,16 +50,17 @@ sealed class StopBeforeTheBattleJourney : SkippedRoadJourney
         Restart();
         LogInAgain();
         AwaitTheAccount();
-        int enemy = GuideBeforeBattle.EnemyLevelAhead() ?? 0;
-        Assert.True(enemy > 1, $"1-4's enemy stands at level {enemy}, which no troop is below");
         var save = Gate.GetDataSave();
         var before = save.troops.ToDictionary(pair => pair.Key, pair => pair.Value.level);
 
-        var follower = new GuideFollower(Player, Look) { Fight = _ => { } };
+        var follower = new GuideFollower(Player, Look) { Fight = Fight };
         follower.FollowUntil(
             () => Details is { } details && PointsAt(details.advancedButton),
             "the hand on a weaker troop's upgrade at the base"
         );
+        Assert.Equal(ZRGame.Flow.SceneKeys.Map, State.GetSwitchFrom());
+        int enemy = GuideBeforeBattle.EnemyLevelAhead() ?? 0;
+        Assert.True(enemy > 1, $"the enemy ahead stands at level {enemy}, which no troop is below");
         Assert.True(Player.Shows("Below the next enemy's level: raise this troop"), string.Join(" | ", Player.Texts));
         Assert.False(Player.Shows("To the map"), "the map's hand points beside the troop's upgrade");
         Assert.True(save.troops[Details!.m_zrTroop!.GetTroopId()].level < enemy);

@@ -2,6 +2,7 @@ using System.Globalization;
 using Client.Cameras.Home;
 using Client.Guide.Overlays;
 using Client.Guide.Targets;
+using Client.Home.Scene;
 using Client.Scenery;
 using Client.WorldMap.Windows;
 
@@ -102,6 +103,9 @@ public partial class ZRStoryState
         m_handle = CreateRoundLight(Screen.Size * 10, _ => OnNextElement());
     }
 
+    /// <summary>Whether the element on show has waited its whole patience for a target that is not on the screen.</summary>
+    public bool MissesItsTarget => m_pending is { Waited: >= TargetPatience };
+
     void WaitForTarget(float deltaTime)
     {
         if (m_pending is not { } pending)
@@ -114,6 +118,10 @@ public partial class ZRStoryState
         }
         pending.Waited += deltaTime;
         if (pending.Waited < TargetPatience)
+            return;
+        // A window that the player opened over the base hides the target, and the guide points at its way back: the
+        // lesson waits for it to close rather than skip what the player has not been shown.
+        if (ZRSceneHome3.Current is not null && GuideWaysOn.WindowOverTheLesson() is not null)
             return;
         m_pending = null;
         m_skippedElements++;

@@ -3,6 +3,7 @@ using Client.Home.Troops;
 using Client.Loading;
 using Client.Scenery;
 using ZRCommon;
+using ZRCommon.Meshes;
 using static Client.UI.Adapters.ZREnum;
 
 namespace Client.Home.Preview;
@@ -138,6 +139,8 @@ public sealed partial class ZRSceneHomePreview
                 .CreateEntity(unitModel, ZRCore.Instance.LoadResource(unitModel, new LoadBuildingUnitResource("_a")))
                 .GetSceneNode();
             unit.SetParent(anchor, keepWorldPose: false);
+            // A patrol drives one pose for its whole road, so a skinned model is frozen into a plain one.
+            unit.AddComponent<SkinnedMeshToStaticMesh>();
             unit.SetLayerRecursively(ZRGameLayer.HomeMisc);
             var patrol = anchor.AddComponent<UIUnitPatrol>();
             patrol.Init(path, unit);

@@ -1,6 +1,7 @@
 using Client.Home.Defences;
 using Client.Home.Troops;
 using Client.Scenery;
+using ZRCommon.Meshes;
 
 namespace Client.Home.Scene;
 
@@ -90,6 +91,8 @@ public sealed partial class ZRSceneHome3
                 .CreateEntity(unitModel, ZRBuildingUnitModelHelper.Instance.GetTemplate(unitModel))
                 .GetSceneNode();
             unit.SetParent(anchor, keepWorldPose: false);
+            // A patrol drives one pose for its whole road, so a skinned model is frozen into a plain one.
+            unit.AddComponent<SkinnedMeshToStaticMesh>();
             var patrol = anchor.AddComponent<UIUnitPatrol>();
             patrol.Init(path, unit);
             patrol.StartMove();

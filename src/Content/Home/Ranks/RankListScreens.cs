@@ -1,4 +1,5 @@
 using Client.Home.Ranks;
+using Client.UI.Lists;
 using Content.Interface.Kit;
 using Engine.Text;
 using Engine.UI;
@@ -67,6 +68,19 @@ public sealed class RankListScreens : Feature
             Page<UIRanklist_Individual>(PageKeys[1]),
             Page<UIRanklist_Union>(PageKeys[2]),
         ];
+        ClosesMenus(root);
+    }
+
+    /// <summary>
+    /// A press outside the open menu closes it. The unseen button over the whole screen, below the menu that opens
+    /// after it, is for a menu that wants that press kept from what lies under it.
+    /// </summary>
+    static void ClosesMenus(Panel root)
+    {
+        var watcher = root.Group("FullScreen").Sized(0, 0).With<UIButtonFullScreen>();
+        var block = root.Group("BlockButton").Fill();
+        watcher.m_blockBtn = block.AsButton<Button>();
+        block.Object.SetActive(false);
     }
 
     static void Menu(UIRanklistMenuWindow menu, Panel root)

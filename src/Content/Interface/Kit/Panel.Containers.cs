@@ -1,3 +1,4 @@
+using Client.UI.Lists;
 using Client.UI.Widgets;
 using Engine.Text;
 using Engine.UI;
@@ -90,7 +91,8 @@ public sealed partial class Panel
 
     public Image Divider() => Picture(Skin.Divider).Sized(height: 8);
 
-    public ScrollView List(Action<Panel>? items = null, Axis axis = Axis.Vertical) => List<ScrollView>(items, axis);
+    /// <summary>The game's scrolling list, which tells its owner of each drag.</summary>
+    public UIScrollRect List(Action<Panel>? items = null, Axis axis = Axis.Vertical) => List<UIScrollRect>(items, axis);
 
     /// <summary>A scrolling column or row in a well. Give it a size, or let it grow.</summary>
     public T List<T>(Action<Panel>? items = null, Axis axis = Axis.Vertical)

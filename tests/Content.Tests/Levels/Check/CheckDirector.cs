@@ -160,9 +160,7 @@ sealed class CheckDirector(
     /// <summary>A defence that outlasts the clock is won.</summary>
     public void OnTimeOver() => Won ??= true;
 
-    static bool HoldsGround(Team team) =>
-        team.UnitType is not (UnitTypes.ATMine or UnitTypes.Juma)
-        && !Conf.GetInstance().UnitCategory.UnitCategoryMatch(UnitCategories.Aircraft, team.UnitType);
+    static bool HoldsGround(Team team) => Conf.GetInstance().UnitCategory.HoldsGround(team.UnitType);
 
     public void GamePause(bool bUseShady) => Paused = true;
 
