@@ -37,6 +37,9 @@ public sealed partial class GameStatistics
 
         public IEnumerable<int> Standing => UnitsLeft.Where(team => team.Value > 0).Select(team => team.Key);
 
+        /// <summary>The teams that this side has lost, of all that it fielded.</summary>
+        public (int Lost, int Fielded) Tally => (UnitsLeft.Count - Standing.Count(), UnitsLeft.Count);
+
         public float LostRate =>
             UnitsLeft.Count == 0 ? 0 : (float)(UnitsLeft.Count - Standing.Count()) / UnitsLeft.Count;
 

@@ -73,7 +73,10 @@ public sealed partial class GameStatistics
     /// The enemy has lost its ground troops, or, when it came with planes alone, everything: a side of planes
     /// has no ground to lose, and the first loss of either side would otherwise beat it.
     /// </summary>
-    public bool IsEnemyBeaten() => IsEnemyGroundDone() && (IsEnemyDone() || enemy.UnitsLeft.Keys.Any(HoldsGround));
+    public bool IsEnemyBeaten() => IsBeaten(enemy);
+
+    /// <summary>The player's side is beaten as <see cref="IsEnemyBeaten"/> says of the enemy's.</summary>
+    public bool IsPlayerBeaten() => IsBeaten(player);
 
     /// <summary>Counts a unit's death for its troop. A team's last one is credited to an opposing team drawn by lot.</summary>
     public void PvPPlayerLost(Team team)
@@ -86,6 +89,10 @@ public sealed partial class GameStatistics
     }
 
     public float GetPlayerTroopLostRate() => player.LostRate;
+
+    public (int Lost, int Fielded) PlayerTally => player.Tally;
+
+    public (int Lost, int Fielded) EnemyTally => enemy.Tally;
 
     public float GetEnemyTroopLostRate() => enemy.LostRate;
 
@@ -123,6 +130,9 @@ public sealed partial class GameStatistics
         player.UnitsLeft.ContainsKey(teamId) ? player
         : enemy.UnitsLeft.ContainsKey(teamId) ? enemy
         : null;
+
+    bool IsBeaten(Side side) =>
+        !side.Standing.Any(HoldsGround) && (!side.Standing.Any() || side.UnitsLeft.Keys.Any(HoldsGround));
 
     bool HoldsGround(int teamId) => Conf.GetInstance().UnitCategory.HoldsGround(unitTypeDict.GetValueOrDefault(teamId));
 

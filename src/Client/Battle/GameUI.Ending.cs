@@ -14,8 +14,11 @@ public sealed partial class GameUI
 
     const float NoClock = -1;
 
-    /// <summary>Scaled seconds that the end banner shows before the list comes back.</summary>
+    /// <summary>Scaled seconds that the end banner shows before the verdict's dialog.</summary>
     const float EndSeconds = 3;
+
+    /// <summary>Where the verdict's text stands in its dialog.</summary>
+    const float VerdictTextHeight = 20;
 
     /// <summary>
     /// Starts the clock, and in a defence sends attackers from the enemy's spots, since nothing else would come.
@@ -45,13 +48,16 @@ public sealed partial class GameUI
             return;
         if (statistics.IsEnemyBeaten())
             FinishFight(playerHeld: true);
-        else if (statistics.IsPlayerGroundDone())
+        else if (statistics.IsPlayerBeaten())
             FinishFight(playerHeld: false);
     }
 
     public override void OnUnitCollapse(Unit unit) => OnUnitDie(unit);
 
-    /// <summary>Ends a battle that a side has lost on the ground, or that ran out of time, and goes back to the list.</summary>
+    /// <summary>
+    /// Ends a battle that a side has lost on the ground, or that ran out of time, under a banner and then a dialog of
+    /// its verdict, which goes back to the list.
+    /// </summary>
     void FinishFight(bool playerHeld)
     {
         if (m_bGameOver)
@@ -61,11 +67,53 @@ public sealed partial class GameUI
             $"The sand table's battle is over: {(playerHeld ? "the player's side holds" : "the player's side has not won")}"
         );
         EndPlay();
-        // The banner says how it ended, or the field would stand still for seconds and then vanish unexplained.
-        if (playerHeld)
-            GameUIStatic.GameUIVictory();
-        else
-            ShowVerdict(gameStatistics?.IsPlayerGroundDone() == true ? Banner.Defeat : Banner.Draw);
-        CallAfter(EndSeconds, ReturnToList);
+        var verdict =
+            playerHeld ? Banner.Victory
+            : gameStatistics?.IsPlayerBeaten() == true ? Banner.Defeat
+            : Banner.Draw;
+        var banner = ShowVerdict(verdict);
+        UIVoiceManager.Instance.PlayUIVoice(verdict == Banner.Defeat ? "UI_Lose01" : "UI_Win01");
+        CallAfter(
+            EndSeconds,
+            () =>
+            {
+                banner?.Destroy();
+                OpenVerdict(verdict);
+            }
+        );
+    }
+
+    /// <summary>Says how the battle ended, in figures, until the player goes back to the list, also by the back key.</summary>
+    void OpenVerdict(Banner verdict)
+    {
+        var ((enemiesLost, enemies), (troopsLost, troops)) = gameStatistics is { } statistics
+            ? (statistics.EnemyTally, statistics.PlayerTally)
+            : default;
+        var dialog = UIWindowWrapper.GetWindowAddMask<UIWindowDialog>();
+        dialog.Open(blur: false, audio: false);
+        dialog.SetStyle(() =>
+        {
+            dialog.Close();
+            ReturnToList();
+        });
+        dialog.SetAndroidHandle(() =>
+        {
+            dialog.Close();
+            ReturnToList();
+        });
+        dialog.SetTitle(TextOf($"SandTable_Verdict_{verdict}"));
+        dialog.SetContext(
+            Language
+                .GetInstance()
+                .GetText(
+                    $"SandTable_Verdict_{verdict}_{(IsAttack ? "Attack" : "Defence")}",
+                    enemiesLost,
+                    enemies,
+                    troopsLost,
+                    troops
+                ),
+            VerdictTextHeight
+        );
+        dialog.SetMiddleButtonText(TextOf("SandTable_Verdict_Back"));
     }
 }

@@ -175,8 +175,9 @@ public sealed partial class GameUI : GameUIBase
         BaseUpdate();
         if (MapSelect.gameTime > 0 && (MapSelect.gameTime -= Clock.DeltaTime) <= 0)
             GameUI_Back();
+        // A defence that outlasts the clock has held, as the garrison's does; an attack that does has not won.
         if (m_battleClock > 0 && (m_battleClock -= Clock.DeltaTime) <= 0)
-            FinishFight(playerHeld: false);
+            FinishFight(playerHeld: !IsAttack);
     }
 
     protected override void OnDisable()

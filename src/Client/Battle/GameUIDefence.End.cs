@@ -82,7 +82,7 @@ public sealed partial class GameUIDefence
             return;
         if (code == 0)
         {
-            Exhibit(Banner.Victory, IsCampaign ? PvESuccessSettlement : BaseDefenceSettlement);
+            Exhibit(Banner.Victory, IsCampaign ? PvESuccessSettlement : () => OpenExerciseVerdict(held: true));
             return;
         }
         WinNotCounted(m_gameDefence.GetScheduleId(), Chapter, m_gameDefence.GetLevelId(), code);
@@ -95,12 +95,12 @@ public sealed partial class GameUIDefence
         if (IsCampaign)
             ShowFailSettlementPvE();
         else
-            BaseDefenceSettlement();
+            Exhibit(Banner.Defeat, () => OpenExerciseVerdict(held: false));
     }
 
     public void ShowFailSettlementPvE() => Exhibit(Banner.Defeat, PvEFailSettlement);
 
-    /// <summary>After an exercise, back to the layout that was saved before it.</summary>
+    /// <summary>After an exercise and its verdict, back to the layout that was saved before it.</summary>
     public void BaseDefenceSettlement() =>
         WorldMapToBattleManager.Instance.CaptureThen(() =>
         {

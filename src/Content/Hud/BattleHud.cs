@@ -23,6 +23,8 @@ public sealed record BattleHud(
     const float BarHeight = 44;
     const float LassoWidth = 104;
     const float ButtonSize = 48;
+    const float AINoteWidth = 256;
+    const float AINoteHeight = 64;
 
     /// <summary>The band at the top that the bars and buttons take, with a margin below them.</summary>
     public const float TopBand = Margin + ButtonSize + Margin;
@@ -185,5 +187,13 @@ public sealed record BattleHud(
             .OneLine();
         mode.back = key.Label(Language.GetInstance().GetText("Hud_AI_Off")).Hidden();
         key.AsButton<Button>(Skin.ButtonSteel).OnClick.Bind(mode.OnClick);
+
+        var note = root.Group("AIModeNote")
+            .At(Alignment.UpperRight, -Margin, below - ButtonSize - Margin, AINoteWidth, AINoteHeight);
+        note.Picture(Skin.Hud);
+        var look = TextLook.Note with { Color = Palette.Parchment };
+        mode.note = note.Label(Language.GetInstance().GetText("Hud_AI_On_Note"), look).Fill(new Edges(12, 4));
+        mode.noteBack = note.Label(Language.GetInstance().GetText("Hud_AI_Off_Note")).Hidden();
+        mode.noteBox = note;
     }
 }

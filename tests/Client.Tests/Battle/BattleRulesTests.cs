@@ -55,6 +55,16 @@ public sealed class BattleRulesTests : InterfaceTest
         Assert.False(mixed.IsEnemyBeaten());
         mixed.UnitKilledEnemy(2, 7, 1, "");
         Assert.True(mixed.IsEnemyBeaten());
+
+        // The sand table's defence of planes alone is not lost at the first attacker's death.
+        var defence = new GameStatistics();
+        defence.SetPlayerTroop(1, 1, UnitTypes.Bomber);
+        defence.SetEnemyTroop(2, 2, UnitTypes.AAGun);
+        defence.UnitKilledEnemy(2, 7, 1, "");
+        Assert.False(defence.IsPlayerBeaten());
+        defence.UnitKilledPlayer(1, 8, 1, "");
+        Assert.True(defence.IsPlayerBeaten());
+        Assert.Equal(((1, 1), (0, 1)), (defence.PlayerTally, defence.EnemyTally));
     }
 
     [Fact]

@@ -4,9 +4,11 @@ using ZRGame.Flow;
 
 namespace Journeys.Defence;
 
-/// <summary>Is refused a thin layout, tries a full one out, and finds it standing again afterwards.</summary>
+/// <summary>Is refused a thin layout, tries a full one out, reads its verdict, and finds it standing again afterwards.</summary>
 sealed class GarrisonJourney : DefenceJourney
 {
+    internal static readonly string[] Verdicts = ["Defence held", "Defence broken"];
+
     protected override void Play()
     {
         LogInAsGuest();
@@ -34,12 +36,25 @@ sealed class GarrisonJourney : DefenceJourney
         PauseAndResume();
 
         var exercise = Battle;
-        Player.WaitUntil(() => !exercise.IsAlive(), seconds: 200);
+        Player.WaitUntil(
+            () => Verdicts.Any(Player.Shows),
+            seconds: 200,
+            $"one of the verdicts {string.Join(", ", Verdicts)}"
+        );
+        Look("verdict");
+        Assert.Contains("Attackers destroyed", string.Join(' ', Player.Texts));
+        // The verdict waits for the player.
+        Player.Advance(10);
+        Assert.True(exercise.IsAlive());
+        Player.Tap("Back to layout");
+        Player.WaitUntil(() => !exercise.IsAlive(), seconds: 30);
         WaitForScene(SceneKeys.GameDefence);
         WaitForDeployment();
         Look("again");
         Assert.Equal((spent, 5, true), (Battle.GetCurrentCost(), OwnTeams.Count, AIModeBtn.Instance!.IsAIOn()));
         Assert.DoesNotContain(Cards, card => card.m_unitInfo.Id == IdOf("Terrier"));
+
+        OutlastTheClock();
 
         ((GameUIDefence)Battle).OnCommandComplete(code: 1);
         Player.WaitForText("Not saved");
@@ -48,6 +63,24 @@ sealed class GarrisonJourney : DefenceJourney
         Player.Tap("Pause");
         Player.Tap("PauseMenu/Retreat");
         WaitToLeaveFor(SceneKeys.Home);
+    }
+
+    /// <summary>A second test that the clock ends with the garrison standing; the back key leaves its verdict for the layout.</summary>
+    void OutlastTheClock()
+    {
+        Player.Tap("Button_Save");
+        Player.Tap("SaveBattle");
+        Player.Advance(5);
+        var exercise = (GameUIDefence)Battle;
+        exercise.OnTimeOver();
+        Player.WaitForText("Defence held");
+        Player.WaitForText("stood until the time ran out");
+        Look("verdict-held");
+        Player.Press(Key.Escape);
+        Player.WaitUntil(() => !exercise.IsAlive(), seconds: 30);
+        WaitForScene(SceneKeys.GameDefence);
+        WaitForDeployment();
+        Assert.Equal(5, OwnTeams.Count);
     }
 
     void PauseAndResume()

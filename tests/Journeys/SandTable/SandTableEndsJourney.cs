@@ -10,7 +10,7 @@ namespace Journeys.SandTable;
 /// <summary>
 /// Two battles of the sand table that used to run for ever: a defence that nobody attacked, and an attack on a
 /// defence of planes, which ground troops cannot reach. The planes bomb the attackers of their own accord, and both
-/// battles end under a verdict and bring the list back.
+/// battles end under a verdict, which waits for the player to go back to the list.
 /// </summary>
 sealed class SandTableEndsJourney : FieldJourney
 {
@@ -38,7 +38,7 @@ sealed class SandTableEndsJourney : FieldJourney
         Player.WaitUntil(() => Enemies.Count > 0, seconds: 5);
         Player.Advance(6);
         Look("sand-table-defence-attacked");
-        EndsOnItsOwn("sand-table-defence-ended");
+        EndsOnItsOwn("sand-table-defence-ended", byTheBackKey: false);
 
         Open("Defence");
         Drop(Bomber, GameDriver.PositionOf(Player.Find(GameUIPre_SkillAircraftManager.SlotNames[0])));
@@ -57,7 +57,14 @@ sealed class SandTableEndsJourney : FieldJourney
             "the defending bombers to strike the tanks"
         );
         Look("sand-table-planes-strike");
-        EndsOnItsOwn("sand-table-planes-ended", "DEFEAT", "DRAW");
+        EndsOnItsOwn("sand-table-planes-ended", byTheBackKey: true, "DEFEAT", "DRAW");
+
+        // A defence of planes alone has no ground to lose: it holds until its planes are down or the clock runs out.
+        Open("Defence");
+        Drop(Bomber, GameDriver.PositionOf(Player.Find(GameUIPre_SkillAircraftManager.SlotNames[0])));
+        Player.Tap("StartBattle");
+        Player.WaitUntil(() => Enemies.Count > 0, seconds: 5);
+        EndsOnItsOwn("sand-table-planes-hold", byTheBackKey: false);
 
         // Escape on the list goes back, as the list's button does.
         Look("sand-table-list");
@@ -65,8 +72,11 @@ sealed class SandTableEndsJourney : FieldJourney
         WaitForScene(SceneKeys.Home);
     }
 
-    /// <summary>The battle ends by itself under a banner that gives the verdict, and then the list comes back.</summary>
-    void EndsOnItsOwn(string picture, params string[] verdicts)
+    /// <summary>
+    /// The battle ends by itself under a banner that gives the verdict, and then a dialog that gives it in figures
+    /// waits for the player, whose tap, or back key, brings the list back.
+    /// </summary>
+    void EndsOnItsOwn(string picture, bool byTheBackKey, params string[] verdicts)
     {
         string[] any = verdicts.Length > 0 ? verdicts : Verdicts;
         Player.WaitUntil(
@@ -75,6 +85,15 @@ sealed class SandTableEndsJourney : FieldJourney
             $"one of the verdicts {string.Join(", ", any)}"
         );
         Look(picture);
+        Player.WaitForText("Enemy troops destroyed");
+        Look($"{picture}-verdict");
+        var battle = GameUIBase.Instance;
+        Player.Advance(10);
+        Assert.True(battle.IsAlive(), "the verdict did not wait for the player");
+        if (byTheBackKey)
+            Player.Press(Key.Escape);
+        else
+            Player.Tap("Back to the list");
         Player.WaitUntil(() => GameUIBase.Instance is null, seconds: 30);
         Player.WaitForText("SAND TABLE");
     }

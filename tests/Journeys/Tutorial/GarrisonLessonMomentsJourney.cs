@@ -5,7 +5,7 @@ namespace Journeys.Tutorial;
 
 /// <summary>
 /// The guide's two visits to the garrison, each sampled every second: the officer's words, the layout with its
-/// lesson, the save, and the trial attack that follows, to its end. The attack is drawn by lot, so each run fights
+/// lesson, the save, and the trial attack that follows, to its verdict. The attack is drawn by lot, so each run fights
 /// another battle.
 /// </summary>
 sealed class GarrisonLessonMomentsJourney : DefenceJourney
@@ -35,7 +35,9 @@ sealed class GarrisonLessonMomentsJourney : DefenceJourney
         Player.Advance(4);
         moments.AssertLive();
         Assert.Equal(GarrisonLesson, Newbie.GetNewbieStatus());
-        // A garrison that held goes back to the base; one that fell is laid out again.
+        // The verdict waits for the player, who goes back to the layout.
+        Player.WaitUntil(() => GarrisonJourney.Verdicts.Any(Player.Shows), 30, "the trial's verdict");
+        Player.Tap("Back to layout");
         Player.WaitUntil(() => !trial.IsAlive(), 60);
     }
 }

@@ -1,6 +1,6 @@
 namespace Client.Hud.Panels;
 
-/// <summary>The switch that lets defenders with no path of their own find one.</summary>
+/// <summary>The switch that lets defenders with no path of their own find one, with a note that says what it does.</summary>
 public sealed class AIModeBtn : SceneComponent
 {
     /// <summary>Names the present state.</summary>
@@ -11,6 +11,18 @@ public sealed class AIModeBtn : SceneComponent
     [Authored]
     internal Label back = null!;
 
+    /// <summary>Says what the present state does to the troops given no route; it stands and hides with the switch.</summary>
+    [Authored]
+    internal Label note = null!;
+
+    /// <summary>Unseen; it keeps what the other state does.</summary>
+    [Authored]
+    internal Label noteBack = null!;
+
+    /// <summary>The note's box, which lies beside the switch and not on it, so that a tap on it changes nothing.</summary>
+    [Authored]
+    internal SceneObject noteBox = null!;
+
     bool bAi = true;
 
     public static AIModeBtn? Instance
@@ -19,9 +31,9 @@ public sealed class AIModeBtn : SceneComponent
         private set;
     }
 
-    public void EnableBtn() => SceneObject.SetActive(true);
+    public void EnableBtn() => Show(true);
 
-    public void DisableBtn() => SceneObject.SetActive(false);
+    public void DisableBtn() => Show(false);
 
     public void Init(bool bAI)
     {
@@ -35,7 +47,8 @@ public sealed class AIModeBtn : SceneComponent
         return bAi;
     }
 
-    public void ChangeMode() => (bAi, font.Text, back.Text) = (!bAi, back.Text, font.Text);
+    public void ChangeMode() =>
+        (bAi, font.Text, back.Text, note.Text, noteBack.Text) = (!bAi, back.Text, font.Text, noteBack.Text, note.Text);
 
     public void OnClick() => ChangeMode();
 
@@ -43,5 +56,11 @@ public sealed class AIModeBtn : SceneComponent
     {
         Instance = this;
         DisableBtn();
+    }
+
+    void Show(bool shown)
+    {
+        SceneObject.SetActive(shown);
+        noteBox.SetActive(shown);
     }
 }
