@@ -80,6 +80,13 @@ static class MapCanvas
             .At(Alignment.UpperLeft, 0, 30, ClockCaptionWidth, 26);
         caption.m_label!.Alignment = Alignment.MiddleRight;
         caption.SceneObject.AddComponent<ShownWithLabel>().named = clock;
+        var left = over.Label("", TextLook.OverField with { Size = 16, Color = Palette.Parchment })
+            .Named("FreeSearchesLeft")
+            .OneLine()
+            .At(Alignment.UpperLeft, 0, 56, SearchWidth, 24);
+        left.Alignment = Alignment.MiddleRight;
+        var counter = search.AddComponent<FreeSearchesLeft>();
+        (counter.caption, counter.count) = (caption, left);
     }
 
     const float SearchWidth = 200;

@@ -79,7 +79,23 @@ public sealed class MapNames : Feature
             .Select(city => (city.At, false))
             .Concat(Capitals.Select(c => (c.At, true)));
 
-    static readonly Vector2 CapitalNameOffset = new(0, 1.5f);
+    /// <summary>
+    /// North of its star: the name's lowest letters stand clear of the star's upper point, even as the star has grown to
+    /// its largest.
+    /// </summary>
+    internal static readonly Vector2 CapitalNameOffset = new(0, 2.3f);
+
+    /// <summary>Map units from a capital's star's centre to the tips of its dark plate, before the star grows.</summary>
+    internal const float StarReach = StarRadius * StarPlate;
+
+    /// <summary>How much a capital's star grows as the camera climbs to the capitals' highest.</summary>
+    internal const float StarGrowth = 1.8f;
+
+    const float StarRadius = 0.55f;
+    const float StarPlate = 1.25f;
+
+    /// <summary>The height of a capital's name on the land, from the foot of its letters to their top.</summary>
+    internal const float CapitalLetters = CapitalSize;
     static readonly Vector2 CityNameOffset = new(0, 1.1f);
 
     public override void AddData(ContentData data) =>
@@ -137,11 +153,11 @@ public sealed class MapNames : Feature
 
         var stars = land.AddChild("CapitalCities");
         var kind = Fading(stars, ELodType.WorldMapCityMode1, Overview, CapitalsTop);
-        (kind.MinY, kind.MaxY, kind.ScaleFactorMin, kind.ScaleFactorMax) = (Overview, CapitalsTop, 1, 1.8f);
+        (kind.MinY, kind.MaxY, kind.ScaleFactorMin, kind.ScaleFactorMax) = (Overview, CapitalsTop, 1, StarGrowth);
         foreach (var capital in Capitals)
         {
             var star = new Painter();
-            Star(star, Vector3.Zero, 0.55f, Palette.Gold, Palette.Ink);
+            Star(star, Vector3.Zero, StarRadius, Palette.Gold, Palette.Ink);
             var item = star.AddTo(stars, capital.Name, castShadows: false);
             item.LocalPosition = new Vector3(capital.At.X, ground(capital.At) + 0.45f, capital.At.Y);
             var scale = item.AddComponent<WorldMapScaleNode>();
@@ -187,7 +203,7 @@ public sealed class MapNames : Feature
         var lift = new Vector3(0, 0.06f, 0);
         for (int k = 0; k < 2 * Points; k++)
         {
-            var (a, b) = (Around(k, radius * 1.25f), Around(k + 1, radius * 1.25f));
+            var (a, b) = (Around(k, radius * StarPlate), Around(k + 1, radius * StarPlate));
             paint.Mesh.AddFace(rim, centre, b, a);
             paint.Mesh.AddFace(rim.Shade(0.8f), a, b, b - lift * 2, a - lift * 2);
             float ra = k % 2 == 0 ? radius : radius * 0.42f,

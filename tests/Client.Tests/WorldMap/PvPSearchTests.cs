@@ -32,4 +32,26 @@ public sealed class PvPSearchTests : InterfaceTest
         Assert.Equal(blockStays, baffle.ActiveSelf);
         Assert.True(missions.PVPDataReady);
     }
+
+    /// <summary>
+    /// The search clock runs out as the server's day turns and renews the free searches, in the server's zone and in
+    /// zones east and west of it alike.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(9)]
+    [InlineData(-5)]
+    public void TheSearchClockRunsOutAsTheServersDayTurns(int timezone)
+    {
+        const int Day = 86400;
+        var save = DataCenter.GetInstance().GetDataSave();
+        save.player = new() { timezone = timezone };
+        int now = DataCenter.GetInstance().GetServerTime();
+        // The server marks the searches' day by the start of its daily clock's day.
+        save.player.enemyRefreshTime = save.ToDailyClock(now) / Day * Day;
+        int remain = NVMissionManager.RefreshRemainTime(save, now);
+        Assert.InRange(remain, 1, Day);
+        Assert.Equal(0, save.ToDailyClock(now + remain) % Day);
+    }
 }

@@ -29,4 +29,16 @@ public sealed class MapNamesTests
             select $"the name at {name.Centre}, {name.Half} about it, by chapter {chapter}";
         Assert.Empty(hidden);
     }
+
+    /// <summary>A capital's star, at its largest, stays below the foot of its name's letters, which it once covered.</summary>
+    [Fact]
+    public void ACapitalsStarLeavesItsNameClear()
+    {
+        float starTop = MapNames.StarReach * MapNames.StarGrowth;
+        float lettersFoot = MapNames.CapitalNameOffset.Y - MapNames.CapitalLetters / 2;
+        Assert.True(
+            starTop + Clearance / 2 <= lettersFoot,
+            $"the star reaches {starTop} north, the letters start at {lettersFoot}"
+        );
+    }
 }

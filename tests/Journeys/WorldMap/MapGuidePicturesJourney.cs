@@ -129,6 +129,9 @@ sealed class MapGuidePicturesJourney : GameJourney
     {
         var enemy = SceneObject.FindComponents<NVPVPMission>().FirstOrDefault(enemy => enemy.MissionData is not null);
         Assert.NotNull(enemy);
+        var rival = (NVPVPMissionData)enemy.MissionData!;
+        // As a tap on the rival does, the garrison's funds are asked for first, and the orders show them.
+        Command(done => Gate.PvPGetShelterMoney(rival.CombatId, rival.AccountId, done));
         canvas.OpenPvPDispatchWnd(enemy);
         var window = canvas.m_pvpTaskWnd!;
         Player.WaitUntil(
@@ -142,6 +145,7 @@ sealed class MapGuidePicturesJourney : GameJourney
         var (card, room) = (attack.card.ScreenArea, attack.room.ScreenArea);
         Assert.True(room.Contains(card.Min) && room.Contains(card.Max), $"the attack card at {card} leaves {room}");
         Assert.False(card.Overlaps(window.m_pvpTaskPanel.Find("ImgMap")!.GetUIRect().ScreenArea), "the attack card");
+        APayAboveTheFunds(window, rival);
         // Past the lesson, each panel of the orders shades the whole window, the picture's marks too.
         window.newbieManagerPvP!.SceneObject.SetActive(false);
         window.OnClickPvPRewardCompare();
@@ -155,6 +159,25 @@ sealed class MapGuidePicturesJourney : GameJourney
         window.OnClickAwardMoney();
         Player.Advance(1);
         Look("raid-money");
+    }
+
+    /// <summary>
+    /// A win pays more than the garrison holds: under the sum, the orders split it into the raid's prize and the
+    /// plunder, which is all of the funds below the day's limit and is what "Plunder today" counts.
+    /// </summary>
+    static void APayAboveTheFunds(NVUIWindowPVPTask window, NVPVPMissionData rival)
+    {
+        var save = Gate.GetDataSave();
+        int held = Gate.GetParameterShelterMoney(rival.CombatId);
+        Assert.True(held > 0, "the rival's garrison holds no funds");
+        Assert.Equal(Client.Global.GetMoneyText(held), window.textCash.Text);
+        int paid = save.GetPvPWinMoney(save.pvpEnemies!.Find(one => one.combatId == rival.CombatId)!, held);
+        int plunder = save.GetPvPLoot(held);
+        Assert.True(paid > plunder && plunder > 0, $"a win pays {paid} of which {plunder} is plunder");
+        Assert.Equal(Client.Global.GetMoneyText(paid), window.textMoneyNum2.Text);
+        string note = window.payNote.Text;
+        Assert.Contains("raid prize " + Client.Global.GetMoneyText(paid - plunder), note);
+        Assert.Contains("plunder " + Client.Global.GetMoneyText(plunder), note);
     }
 
     void ReadThePages(NewbieGuideManager1 series, SceneObject panel, string name, bool tapLast)

@@ -48,6 +48,12 @@ sealed class PaidSearchJourney : GameJourney
         var missions = NVMissionManager.Instance!;
         Player.WaitUntil(() => missions.PVPSearchEnable, 10, "the map taking searches");
 
+        // With the day's free searches spent, the clock counts down to the next free one, and no count stands above.
+        Player.Advance(1);
+        Assert.True(Player.Shows("Free search in"), "the clock does not say that it counts to a free search");
+        Assert.False(Player.Shows("Free searches left"), "free searches are counted when none is left");
+        Look("paid-search-clock");
+
         Player.Tap(NVWorldMapManager.Instance!.BtnSearchPvP!);
         Player.Advance(1);
         var confirm = missions.searchConfirmWindow;

@@ -38,8 +38,10 @@ public sealed class UIHome3 : ZRView
     {
         UIWindowWrapper.GetWindow<UIWindowHome>(null, CanvasName).Open();
         UIWindowWrapper.GetWindow<UIWindowPlayerInfo>(null, CanvasName).Open();
+        // The day may have turned with nothing sent since, so that only the update's answer brings the new day's drop:
+        // it is offered again then, and not only at the next visit.
         if (Save.NeedDataUpdate())
-            DataCenter.GetInstance().PlayerDataUpdate(null);
+            DataCenter.GetInstance().PlayerDataUpdate(OnDataUpdated);
         m_ui = new GUIContainer();
         SetLoginRewards();
         SetGiftButton();
@@ -72,6 +74,17 @@ public sealed class UIHome3 : ZRView
         BusinessProcessorHelper.Instance.RegisterInsertHead(
             UIWindowWrapper.GetWindow<UIWindowLoginReward>(null, CanvasNames.Main).Open
         );
+    }
+
+    void OnDataUpdated(int code)
+    {
+        // A drop that is already on show is not opened twice.
+        if (
+            code == 0
+            && this.IsAlive()
+            && !UIWindowWrapper.GetWindow<UIWindowLoginReward>(null, CanvasNames.Main).SceneObject.ActiveInHierarchy
+        )
+            SetLoginRewards();
     }
 
     public void SetGiftButton()

@@ -306,12 +306,18 @@ public sealed partial class NVMissionManager
     }
 
     /// <summary>Seconds until the daily enemy refresh; more than a day when the last refresh lies ahead.</summary>
-    public int GetFreePVPRefreshRemainTime()
+    public int GetFreePVPRefreshRemainTime() => RefreshRemainTime(Save, DataCenter.GetInstance().GetServerTime());
+
+    /// <summary>
+    /// Seconds from <paramref name="serverTime"/> to the daily enemy refresh. The player's zone moves the day as the
+    /// server's daily clock moves it, ahead for a zone east of the server's: taken the other way, the clock ran out
+    /// hours away from the searches' renewal everywhere but at the server's own zone.
+    /// </summary>
+    public static int RefreshRemainTime(DataSave save, int serverTime)
     {
-        var player = Save.player;
-        int t = DataCenter.GetInstance().GetServerTime();
+        var player = save.player;
         int refreshBase = player.enemyRefreshTime + Tables.GlobalValueInt("RefreshOffsetEnemy") * 3600;
-        int elapsed = t - player.timezone * 3600 - refreshBase;
+        int elapsed = serverTime + player.timezone * 3600 - refreshBase;
         return elapsed < 86400 ? 86400 - elapsed : 0;
     }
 }

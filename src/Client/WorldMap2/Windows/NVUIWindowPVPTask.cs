@@ -95,6 +95,10 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
     [Authored(Optional = true)]
     internal Label? textExpNum2;
 
+    /// <summary>Under the rewards, the two parts of what a win pays: the raid's prize and the garrison's plunder.</summary>
+    [Authored]
+    internal Label payNote = null!;
+
     [Authored]
     internal Label textCupNum2 = null!;
 
@@ -329,7 +333,21 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
             ? Save.GetPvPWinMoney(enemy, held)
             : amount;
         textMoneyNum2.Text = Global.GetMoneyText(paid);
+        payNote.Text = PayNote(paid, amount, capped);
     }
+
+    /// <summary>
+    /// The sum of a win split into the raid's prize and the plunder from the garrison's funds, so that a pay above the
+    /// funds, and the "Plunder today" that counts only the plunder, both read right.
+    /// </summary>
+    public static string PayNote(int paid, int plunder, bool capped) =>
+        Language
+            .GetInstance()
+            .GetText(
+                capped ? "Preview_PayNoteCapped" : "Preview_PayNote",
+                Global.GetMoneyText(Math.Max(0, paid - plunder)),
+                Global.GetMoneyText(plunder)
+            );
 
     /// <summary>What a win takes from a held sum, cut to what is left of today's limit, never below none.</summary>
     public static (int Amount, bool Capped) Loot(int held, PvPRewardItem? reward, int takenToday)

@@ -210,12 +210,6 @@ public sealed partial class MissionManager
     public int GetFreePVPRefreshRemainTime() =>
         WorldMap2.Missions.NVMissionManager.Instance?.GetFreePVPRefreshRemainTime() ?? RemainTime();
 
-    static int RemainTime()
-    {
-        var player = Save.player;
-        int t = DataCenter.GetInstance().GetServerTime();
-        int refreshBase = player.enemyRefreshTime + Tables.GlobalValueInt("RefreshOffsetEnemy") * 3600;
-        int elapsed = t - player.timezone * 3600 - refreshBase;
-        return elapsed < 86400 ? 86400 - elapsed : 0;
-    }
+    static int RemainTime() =>
+        WorldMap2.Missions.NVMissionManager.RefreshRemainTime(Save, DataCenter.GetInstance().GetServerTime());
 }

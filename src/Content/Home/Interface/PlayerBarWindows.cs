@@ -194,7 +194,7 @@ public sealed class PlayerBarWindows : Feature
 
     static void RewardPanel(UIWindowPlayerInfo window, Panel root)
     {
-        var panel = root.Group("RewardInfo").At(Alignment.UpperLeft, 8, -BarHeight - 8, 460, 360).Backed(Skin.Dialog);
+        var panel = root.Group("RewardInfo").At(Alignment.UpperLeft, 8, -BarHeight - 8, 560, 360).Backed(Skin.Dialog);
         window.rewardInfo = panel.Object;
         var body = panel.Column(gap: 8).Fill(new Edges(24, 20));
         body.Heading("PlayerInfo_Lable_RewardTitle");
@@ -209,7 +209,8 @@ public sealed class PlayerBarWindows : Feature
     {
         var small = TextLook.Body with { Size = 16 };
         var figure = TextLook.Number with { Size = 20 };
-        var table = body.Grid(128, 28, gap: 6);
+        // Wide enough for the row names of the map's own table of ranks, which this one shares.
+        var table = body.Grid(164, 28, gap: 6);
         Label Cell() => table.Label("", figure).OneLine();
         table.Label(" ", small).OneLine();
         figures.objRight1 = table.Text("Preview_CompareNow", small).OneLine().SceneObject;

@@ -112,6 +112,11 @@ public sealed class DispatchWindows : Feature
         window.textBoxNum2 = Reward(rewards, "Box", Icons.Crate);
         window.textMoneyNum = Reward(rewards, "Money", Emblems.Money);
         window.textExpNum = Reward(rewards, "Exp", Emblems.Experience);
+        window.payNote = facts
+            .Label("", Small with { Color = Palette.Muted })
+            .Named("PayNote")
+            .OneLine()
+            .Sized(height: 20);
         window.objNoReward1 = facts.Group("NoReward1").Sized(height: 0).Hidden();
         window.objNoReward2 = facts.Group("NoReward2").Sized(height: 0).Hidden();
         window.LevelCostText = CostRow(facts);
@@ -179,12 +184,14 @@ public sealed class DispatchWindows : Feature
     {
         var compare = panel.Group("RewardCompare").Fill().Hidden();
         compare.Shade();
-        var dialog = compare.Dialog(520);
+        var dialog = compare.Dialog(600);
         dialog.Heading("Preview_CompareTitle");
         dialog.CloseButton().OnClick.Bind(window.OnClickPvPRewardCompareClose);
-        dialog.Paper().Text("Preview_CompareBody", TextLook.OnPaper).Sized(height: 72);
+        // The body names each row, so that the plunder limit, a garrison's funds and the player's own garrison's
+        // hourly pay are not read for one another.
+        dialog.Paper().Text("Preview_CompareBody", TextLook.OnPaper).Sized(height: 96);
         var figures = compare.With<NVPvPRewardCompare>();
-        var table = dialog.Grid(136, 30, gap: 8);
+        var table = dialog.Grid(172, 30, gap: 8);
         Label Cell(string text = "") => table.Label(text, text.Length > 0 ? Small : Figure).OneLine();
         Cell(" ");
         figures.objRight1 = table.Text("Preview_CompareNow", Small).OneLine().SceneObject;
