@@ -188,6 +188,10 @@ public sealed partial class UIGestures3 : Graphic, IPointerDownHandler, IDragHan
 
     void Tap(ZRTouch touch)
     {
+        // Group arms a loop, but a tap draws none: it lands on what lies under it, as it would unarmed, or the tap that
+        // follows the button is lost.
+        if (touch.state == State.Press_TeamSelect)
+            Enter(touch, WhatToTouch(touch.touchPosition, FingerPointToGroundPosition(touch.touchPosition)));
         var team = TeamToTouch(touch.touchPosition, FingerPointToGroundPosition(touch.touchPosition))?.GetId();
         if (
             m_doubleClickTime > 0

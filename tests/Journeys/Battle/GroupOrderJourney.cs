@@ -8,7 +8,8 @@ namespace Journeys.Battle;
 /// Group, and a loop drawn round the whole army at Pine Hollow that begins beside a troop's ring and runs on past its
 /// start, takes every troop it goes round, those between its two laps too;
 /// the first drag from any member then orders the whole group, from its middle or from the edge of its figures, after
-/// the press was held a moment as a hand does, and leaves the view where it was.
+/// the press was held a moment as a hand does, and leaves the view where it was. A tap with Group armed takes the troop
+/// under it.
 /// </summary>
 sealed class GroupOrderJourney : AttackJourney
 {
@@ -57,6 +58,18 @@ sealed class GroupOrderJourney : AttackJourney
             );
             Assert.Equal((view.X, view.Z), (Rig.GetCameraInfoCurrent().X, Rig.GetCameraInfoCurrent().Z));
         }
+
+        // Group armed for a loop, then a quick tap on a troop, as a hand does that changes its mind: the tap takes that
+        // troop and no other, as it would unarmed.
+        var picked = army[2];
+        Player.Tap("MultiSelect");
+        Player.TapAt(OnScreen(picked));
+        Player.Advance(0.5f);
+        Look("group-armed-tap");
+        Assert.Equal(
+            [picked.GetId()],
+            army.Where(team => Control.IsTeamSelect(team.GetId())).Select(team => team.GetId())
+        );
     }
 
     /// <summary>

@@ -135,6 +135,14 @@ sealed class ScriptBenchJourney : FieldJourney
         {
             Player.Advance(1);
             Look("bench-unit");
+            Assert.True(
+                unit.battlefieldBg is { Enabled: true, Texture: not null },
+                "the battle's still behind the unit"
+            );
+            unit.unitPropertyFoldButton.Click();
+            Player.Advance(0.5f);
+            Look("bench-unit-properties");
+            Assert.Equal("Health:", unit.propertyTitleLists[0].m_label!.Text);
             Player.Tap("BACK");
         }
         else if (Player.Shows("Which way?") && !Shown("prompt"))

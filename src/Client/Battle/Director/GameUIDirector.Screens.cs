@@ -76,9 +76,9 @@ public sealed partial class GameUIDirector
             return;
         }
         var item = ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(unitId, row.Grade, row.Reform, 0);
-        UIWindowWrapper
-            .GetWindow<Client.Troops.Battle.UIWindowBattleUnitShow>()
-            .Open(item, ZRCore.Instance.GetGame()?.GetCamera()?.mainCamera, onComplete);
+        // The battle's own view is the one behind the window; the game's camera belongs to the screens between battles.
+        var camera = CameraController3.Instance?.MainCamera ?? ZRCore.Instance.GetGame()?.GetCamera()?.mainCamera;
+        UIWindowWrapper.GetWindow<Client.Troops.Battle.UIWindowBattleUnitShow>().Open(item, camera, onComplete);
     }
 
     public void UIShowNewbie(

@@ -68,9 +68,11 @@ public sealed class UIWindowBattleUnitShow : UIWindowUnitFolds
         var stage = MapUnitModelHelper.Instance;
         stage.Show(confItem, ShowButton);
         unitRawImage.Texture = stage.Get3DCameraRenderTexture();
+        // Without a battle's view to freeze, an empty picture would stand grey behind the unit.
+        battlefieldBg.Enabled = m_camera.IsAlive();
         if (m_camera.IsAlive())
             battlefieldBg.Texture = ZRCameraCapture.CaptureCamera(m_camera);
-        FitModelImage();
+        stage.FrameModel(FitModelImage());
         CallAfter(HideSceneCameraSeconds, HideSceneCamera);
         CallAfter(ButtonsLatestSeconds, ShowButton);
         SetButtonsShown(false);
@@ -80,13 +82,15 @@ public sealed class UIWindowBattleUnitShow : UIWindowUnitFolds
     }
 
     /// <summary>Shows only the middle of the model's picture that matches the image's own size on the screen.</summary>
-    void FitModelImage()
+    /// <returns>The share of the picture's width and height that is shown.</returns>
+    Vector2 FitModelImage()
     {
         var size = unitRawImage.UIRect.Size;
         var screen = Canvas.DesignSize;
         float x = (screen.X - size.X) / screen.X * 0.5f;
         float y = (screen.Y - size.Y) / screen.Y * 0.5f;
         unitRawImage.UvRect = new Rect(x, y, 1 - 2 * x, 1 - 2 * y);
+        return new Vector2(1 - 2 * x, 1 - 2 * y);
     }
 
     public void ShowButton() => SetButtonsShown(true);

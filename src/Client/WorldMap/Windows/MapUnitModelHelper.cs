@@ -22,12 +22,21 @@ public sealed class MapUnitModelHelper : SingleActorAuto<MapUnitModelHelper>
 
     static readonly Vector3 StagePlace = new(0, 10000, 0);
 
+    /// <summary>Where the framing camera stands from the model: before it, to its left and above, as a showroom does.</summary>
+    static readonly Vector3 ViewFrom = Vector3.Normalize(new Vector3(-0.6f, 0.32f, -0.75f));
+
+    /// <summary>Room left round a framed model, as a share of what it needs.</summary>
+    const float FramingMargin = 1.05f;
+
     internal SceneObject? originalGlobalLight;
     internal ParticleSystem[] airEffect = [];
     internal SceneObject? m_scene;
     internal Engine.Rendering.Camera? m_camera;
     internal RenderTexture? unitTexture;
     internal string m_sceneType = "";
+
+    /// <summary>The model on show; the next one takes its place.</summary>
+    internal SceneObject? m_model;
     Action? m_callback;
     float m_shadowDistance = Lighting.ShadowDistance;
 
@@ -109,8 +118,10 @@ public sealed class MapUnitModelHelper : SingleActorAuto<MapUnitModelHelper>
         m_scene!.SetActive(true);
         m_callback = callback;
         string model = item.GetModel();
+        m_model.IfAlive()?.DestroyNow();
         var entity = SceneNodeEntity.CreateEntity(model, AssetGame.GetInstance()?.GetTemplateUnitLab(model, "z"));
-        entity.GetSceneNode().SetParent(m_scene, keepWorldPose: false);
+        m_model = entity.GetSceneNode();
+        m_model.SetParent(m_scene, keepWorldPose: false);
         m_scene.SetLayerRecursively(StageLayer);
         foreach (var effect in entity.GetSceneNode().GetComponentsInChildren<ArtEffectHelper>(includeInactive: true))
             effect.SetPlayEffectImp(UnitShowPlayEffectImp);
@@ -119,6 +130,40 @@ public sealed class MapUnitModelHelper : SingleActorAuto<MapUnitModelHelper>
         float seconds = entity.GetSceneNode().GetComponentInChildren<ClipPlayer>()?.DefaultClip?.Length ?? StillSeconds;
         CallAfter(seconds, OnShowAnimationEnd);
     }
+
+    /// <summary>
+    /// Moves the stage's own camera so that the model's box lies whole within the middle share of the picture that a
+    /// window shows, whatever the unit's size. A stage scene of a battle's own keeps the camera that it was made with.
+    /// </summary>
+    /// <param name="share">The width and height of the shown middle, as shares of the picture's.</param>
+    public void FrameModel(Vector2 share)
+    {
+        if (m_camera is not { } camera || m_model?.RenderBounds() is not { } box || m_scene is not { } stage)
+            return;
+        if (camera.SceneObject.Parent != stage)
+            return;
+        float tanUp = MathF.Tan(camera.FieldOfView * Scalar.Deg2Rad / 2) * share.Y;
+        float tanSide = tanUp / share.Y * share.X * camera.Aspect;
+        var forward = -ViewFrom;
+        var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, forward));
+        var up = Vector3.Cross(forward, right);
+        float distance = camera.NearClip;
+        foreach (var corner in Corners(box))
+        {
+            var (x, y, z) = (Vector3.Dot(corner, right), Vector3.Dot(corner, up), Vector3.Dot(corner, forward));
+            distance = MathF.Max(distance, MathF.Max(MathF.Abs(x) / tanSide, MathF.Abs(y) / tanUp) * FramingMargin - z);
+        }
+        camera.FarClip = MathF.Max(camera.FarClip, distance + box.Extents.Length() * 2);
+        camera.SceneObject.Position = box.Center + ViewFrom * distance;
+        camera.SceneObject.LookAt(box.Center);
+    }
+
+    /// <summary>The eight corners of a box, from its centre.</summary>
+    static IEnumerable<Vector3> Corners(Bounds box) =>
+        from x in (float[])[-1, 1]
+        from y in (float[])[-1, 1]
+        from z in (float[])[-1, 1]
+        select box.Extents * new Vector3(x, y, z);
 
     public void Hide()
     {

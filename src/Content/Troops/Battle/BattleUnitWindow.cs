@@ -12,6 +12,11 @@ namespace Content.Troops.Battle;
 public sealed class BattleUnitWindow : Feature
 {
     const int SkillRows = 3;
+    const float PropertyTop = -176;
+    const float ModelWidth = 620;
+
+    /// <summary>All the room between the top of the screen and the property panel.</summary>
+    const float ModelHeight = -PropertyTop - 16;
 
     public override void AddAssets(ContentAssets assets) => assets.AddWindow<UIWindowBattleUnitShow>(LayOut);
 
@@ -19,7 +24,10 @@ public sealed class BattleUnitWindow : Feature
     {
         window.battlefieldBg = root.Group("Battlefield").Fill().With<RawImage>();
         root.Shade(Palette.Night.WithAlpha(0.6f));
-        window.unitRawImage = root.Group("Model").At(Alignment.UpperRight, -24, -8, 640, 300).With<RawImage>();
+        // Above the property panel, which would cover a model that reached down to it once opened.
+        window.unitRawImage = root.Group("Model")
+            .At(Alignment.UpperRight, -24, -8, ModelWidth, ModelHeight)
+            .With<RawImage>();
         window.exitButton = root.Secondary(icon: Icons.Back).At(Alignment.UpperLeft, 16, -16, 152, 48);
         Header(window, root.Group("Header").At(Alignment.UpperLeft, 24, -80, 440, 88));
         Panels(window, root);
@@ -44,5 +52,5 @@ public sealed class BattleUnitWindow : Feature
     }
 
     static void Panels(UIWindowBattleUnitShow window, Panel root) =>
-        FoldPanels.Bind(window, root, propertyTop: -176, SkillRows);
+        FoldPanels.Bind(window, root, PropertyTop, SkillRows);
 }
