@@ -68,6 +68,34 @@ sealed class SidePlaces
         return near.ExtractMostSignificantBits() & inVector;
     }
 
+    /// <summary>
+    /// One bit for each team of the vector from <paramref name="first"/> on whose squared distance from the centre,
+    /// computed as <see cref="Within"/> computes it, is neither above the far limit nor below the near one: as a
+    /// comparison leaves out what is no number, a team at such a place is in the band.
+    /// </summary>
+    public uint InBand(int first, Vector2 centre, float nearLimit, float farLimit)
+    {
+        uint inVector = Count - first >= Width ? (1u << Width) - 1 : (1u << (Count - first)) - 1;
+        if (!Vector256.IsHardwareAccelerated)
+        {
+            uint bits = 0;
+            for (int i = 0; i < Width && first + i < Count; i++)
+            {
+                float distance = SimMath.DistanceSquared(new Vector2(across[first + i], down[first + i]), centre);
+                if (!(distance > farLimit || distance < nearLimit))
+                    bits |= 1u << i;
+            }
+            return bits;
+        }
+        var dx = Vector256.LoadUnsafe(ref across[0], (nuint)first) - Vector256.Create(centre.X);
+        var dy = Vector256.LoadUnsafe(ref down[0], (nuint)first) - Vector256.Create(centre.Y);
+        var squared = dx * dx + dy * dy;
+        var outside =
+            Vector256.GreaterThan(squared, Vector256.Create(farLimit))
+            | Vector256.LessThan(squared, Vector256.Create(nearLimit));
+        return ~outside.ExtractMostSignificantBits() & inVector;
+    }
+
     /// <summary>In a debug build, that the places are those of the side's teams, in the side's order.</summary>
     [System.Diagnostics.Conditional("DEBUG")]
     public void Check(ReadOnlySpan<Team> side)

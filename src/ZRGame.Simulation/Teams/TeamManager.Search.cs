@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
@@ -8,9 +7,6 @@ public sealed partial class TeamManager
 {
     /// <summary>The width that turns a search's corridor off.</summary>
     public const float NoCorridor = -1;
-
-    /// <summary>The longest range at which a search looks only at the teams filed near it.</summary>
-    const float FarthestFiledSearch = 1000;
 
     public bool TeamAttackable(Team attacker, Team casualty) =>
         casualty.CanBeSearch
@@ -58,9 +54,7 @@ public sealed partial class TeamManager
         var favorite = new Favorite(team.UnitType == UnitTypes.AAGun ? AntiAircraftFavors : []);
         var (result, nearest, canHurtResult) = (Team.NoTeam, float.MaxValue, false);
 
-        var range = checkAttackRange ? team.GetAttackRangeMax(0) : float.PositiveInfinity;
-        var band = new DistanceBand(position, nearLimit, farLimit);
-        foreach (var foe in FoesToSearch(team, range, ref band))
+        foreach (var foe in FoesToSearch(team, new DistanceBand(position, nearLimit, farLimit)))
         {
             var offset = foe.GetPosition() - position;
             var distance = SimMath.Dot(offset, offset);
@@ -188,51 +182,67 @@ public sealed partial class TeamManager
         return ids;
     }
 
-    /// <summary>The foes of the team that may stand within the range of it; see <see cref="Near"/>.</summary>
-    ReadOnlySpan<Team> FoesToSearch<TTest>(Team team, float range, ref TTest test)
-        where TTest : struct, ITeamTest =>
-        team.GetArmySide() == ArmySide.Player
-            ? Near(enemySide, enemyGrid, team.GetPosition(), range, ref test)
-            : Near(playerSide, playerGrid, team.GetPosition(), range, ref test);
+    /// <summary>
+    /// The foes of the team, in the order in which they joined: in a tick, only those in the band of distance, read from
+    /// the places of the side several at a time, so that the teams beyond it are never visited; elsewhere, where only a
+    /// tick keeps the places up to date, all of them. What a search gets is good until the next search.
+    /// </summary>
+    ReadOnlySpan<Team> FoesToSearch(Team team, in DistanceBand band)
+    {
+        var (side, places) =
+            team.GetArmySide() == ArmySide.Player ? (enemySide, enemyPlaces) : (playerSide, playerPlaces);
+        var foes = side.Items.AsSpan();
+        if (!LogicScope.IsActive || places.Count != foes.Length)
+            return foes;
+        places.Check(foes);
+        nearTeams.Clear();
+        for (int first = 0; first < foes.Length; first += Vector256<float>.Count)
+        for (uint inBand = band.Of(places, first); inBand != 0; inBand &= inBand - 1)
+            nearTeams.Add(foes[first + BitOperations.TrailingZeroCount(inBand)]);
+        return CollectionsMarshal.AsSpan(nearTeams);
+    }
 
     bool AnyFriend(Team team, Within test) =>
-        team.GetArmySide() == ArmySide.Player ? Any(playerSide, playerGrid, test) : Any(enemySide, enemyGrid, test);
+        team.GetArmySide() == ArmySide.Player ? Any(playerSide, playerPlaces, test) : Any(enemySide, enemyPlaces, test);
 
     bool AnyFoe(Team team, Within test) =>
-        team.GetArmySide() == ArmySide.Player ? Any(enemySide, enemyGrid, test) : Any(playerSide, playerGrid, test);
+        team.GetArmySide() == ArmySide.Player ? Any(enemySide, enemyPlaces, test) : Any(playerSide, playerPlaces, test);
 
-    /// <summary>Whether any team of the side passes the test; as <see cref="Near"/>, only those filed near where it may.</summary>
-    static bool Any(PublishedRoster<Team> side, TeamGrid? grid, Within test)
+    /// <summary>
+    /// Whether any team of the side passes the test; in a tick, only those within its range, read from the places of
+    /// the side several at a time, are visited.
+    /// </summary>
+    static bool Any(PublishedRoster<Team> side, SidePlaces places, Within test)
     {
-        if (FiledSearchServes(grid, test.Centre, test.Range))
-            return grid.Any(test.Centre, MathF.Abs(test.Range) + 1, ref test);
-        foreach (var other in side.Items)
+        var teams = side.Items.AsSpan();
+        if (!LogicScope.IsActive || places.Count != teams.Length)
+        {
+            foreach (var other in teams)
+                if (test.Passes(other, other.GetPosition()))
+                    return true;
+            return false;
+        }
+        places.Check(teams);
+        var (centre, limit) = (test.Centre, Square(test.Range));
+        for (int first = 0; first < teams.Length; first += Vector256<float>.Count)
+        for (uint within = places.Within(first, centre, limit); within != 0; within &= within - 1)
+        {
+            var other = teams[first + BitOperations.TrailingZeroCount(within)];
             if (test.Passes(other, other.GetPosition()))
                 return true;
+        }
         return false;
     }
 
-    /// <summary>Whether a search may look only at the teams filed near the point, rather than walk the whole side.</summary>
-    static bool FiledSearchServes([NotNullWhen(true)] TeamGrid? grid, Vector2 position, float range) =>
-        grid != null
-        && LogicScope.IsActive
-        && MathF.Abs(range) < FarthestFiledSearch
-        && float.IsFinite(position.X)
-        && float.IsFinite(position.Y);
-
     /// <summary>A team whose square of distance from the point lies within the limits; one that is no number passes.</summary>
-    readonly struct DistanceBand(Vector2 centre, float nearLimit, float farLimit) : ITeamTest
+    readonly struct DistanceBand(Vector2 centre, float nearLimit, float farLimit)
     {
-        public bool Passes(Team other, Vector2 at)
-        {
-            var offset = at - centre;
-            var distance = SimMath.Dot(offset, offset);
-            return !(distance > farLimit || distance < nearLimit);
-        }
+        /// <summary>One bit for each of the vector of places from <paramref name="first"/> on that lies in the band.</summary>
+        public uint Of(SidePlaces places, int first) => places.InBand(first, centre, nearLimit, farLimit);
     }
 
     /// <summary>A team other than the searcher's, or any, within the range of it, and of the category, if one is given.</summary>
-    readonly struct Within(Team team, float range, bool notSelf = false, int category = -1) : ITeamTest
+    readonly struct Within(Team team, float range, bool notSelf = false, int category = -1)
     {
         public Vector2 Centre { get; } = team.GetPosition();
 
@@ -242,30 +252,6 @@ public sealed partial class TeamManager
             SimMath.DistanceSquared(at, Centre) < Square(range)
             && (!notSelf || other != team)
             && (category < 0 || other.IsInCategory(category));
-    }
-
-    /// <summary>
-    /// The teams of a side, in the order in which they joined: all of them, or only those filed near enough to the point
-    /// to be within the range, or a few more beyond it, that pass the test, which must pass every team that the caller
-    /// would not pass over. Only a tick files the teams as they move, so elsewhere all are walked, as they are where the
-    /// squares within reach hold much of the side. What a search gets is good until the next search.
-    /// </summary>
-    ReadOnlySpan<Team> Near<TTest>(
-        PublishedRoster<Team> side,
-        TeamGrid? grid,
-        Vector2 position,
-        float range,
-        ref TTest test
-    )
-        where TTest : struct, ITeamTest
-    {
-        if (
-            !FiledSearchServes(grid, position, range)
-            // The margin keeps in a team whose square of distance rounds to the range's square while it lies beyond.
-            || !grid.Near(position, MathF.Abs(range) + 1, nearTeams, ref test)
-        )
-            return side.Items.AsSpan();
-        return CollectionsMarshal.AsSpan(nearTeams);
     }
 
     bool CanStrike(Team team, Team foe) => TeamAttackable(team, foe) && CanDestroy(team, foe);

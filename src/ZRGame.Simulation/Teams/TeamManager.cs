@@ -25,11 +25,7 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     readonly PublishedRoster<Team> playerSide = new();
     readonly PublishedRoster<Team> enemySide = new();
 
-    // The same sides filed by square, for the searches within a range; laid out over the field when the first team joins.
-    TeamGrid? playerGrid;
-    TeamGrid? enemyGrid;
-
-    // The places of each side's teams, for the walks of a whole side that read no more of most teams than where they are.
+    // The places of each side's teams, for the searches that read no more of most teams than where they are.
     readonly SidePlaces playerPlaces = new();
     readonly SidePlaces enemyPlaces = new();
 
@@ -70,23 +66,16 @@ public sealed partial class TeamManager : Singleton<TeamManager>
         m_teams.Add(team.GetId(), team);
         m_teamBySide.TryAdd(side, []);
         m_teamBySide[side].Add(team.GetId());
-        if (playerGrid == null || enemyGrid == null)
-        {
-            var border = GameManager.GetInstance()?.Field.Border ?? new FieldLayout().Border;
-            (playerGrid, enemyGrid) = (new(border), new(border));
-        }
         if (side == ArmySide.Player)
         {
             (team.IsAliance ? m_team_aliance : m_team_player).Add(team.GetId());
             playerSide.Add(team);
-            playerGrid.Add(team);
             playerPlaces.Add(team);
         }
         else
         {
             m_team_enemy.Add(team.GetId());
             enemySide.Add(team);
-            enemyGrid.Add(team);
             enemyPlaces.Add(team);
         }
         m_teamStrategy?.Add(team);
@@ -105,18 +94,11 @@ public sealed partial class TeamManager : Singleton<TeamManager>
         m_team_enemy.Remove(id);
         playerSide.Remove(team);
         enemySide.Remove(team);
-        playerGrid?.Remove(team);
-        enemyGrid?.Remove(team);
         team.Places?.Remove(team, (team.Places == playerPlaces ? playerSide : enemySide).Items.AsSpan());
     }
 
-    /// <summary>Files the team again by its place, which has just changed.</summary>
-    internal void Moved(Team team)
-    {
-        team.Places?.Moved(team);
-        if (playerGrid?.Moved(team) != true)
-            enemyGrid?.Moved(team);
-    }
+    /// <summary>Keeps the team's place beside its side's list, which has just changed.</summary>
+    internal void Moved(Team team) => team.Places?.Moved(team);
 
     public Team? GetTeam(int teamId) => m_teams.GetValueOrDefault(teamId);
 

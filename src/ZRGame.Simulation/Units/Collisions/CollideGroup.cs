@@ -33,12 +33,13 @@ public sealed class CollideGroup(bool listsOverlaps = true)
     readonly List<ulong> touchableKinds = [];
 
     /// <summary>
-    /// For each kind, its open circles by band of height: a circle opening meets only those of the bands within reach.
+    /// For each kind, the slots of its open circles by band of height: a circle opening meets only those of the bands
+    /// within reach, and reads of each only its entry in the active list, never the circle itself.
     /// </summary>
-    readonly List<List<Item>[]> bandsOfKind = [];
+    readonly List<List<int>[]> bandsOfKind = [];
 
-    /// <summary>Those that the opening circle overlaps, to be paired in the order of their slots.</summary>
-    readonly List<Item> met = [];
+    /// <summary>The slots of those that the opening circle overlaps, to be paired in the order of their slots.</summary>
+    readonly List<int> met = [];
 
     // This sweep's bands: where the lowest begins, how tall each is, how many, and the widest radius of all.
     float bandFloor;
@@ -282,18 +283,19 @@ public sealed class CollideGroup(bool listsOverlaps = true)
         {
             var bands = bandsOfKind[BitOperations.TrailingZeroCount(kindBits)];
             for (int band = lowest; band <= highest; band++)
-                foreach (Item other in bands[band])
+                foreach (int slot in CollectionsMarshal.AsSpan(bands[band]))
                 {
-                    ref readonly Body near = ref bodies[other.Slot];
+                    ref readonly Body near = ref bodies[slot];
                     // Only circles of kinds that it can touch are visited, so the distance alone decides.
                     if (body.IsLevelWith(near) && body.Overlaps(near))
-                        met.Add(other);
+                        met.Add(slot);
                 }
         }
         if (met.Count > 1)
-            met.Sort(static (a, b) => a.Slot.CompareTo(b.Slot));
-        foreach (Item other in met)
+            met.Sort();
+        foreach (int slot in met)
         {
+            Item other = bodies[slot].Item!;
             m_collidePair.Add(item.itemId < other.itemId ? (item, other) : (other, item));
             if (!listsOverlaps)
                 continue;
@@ -309,18 +311,18 @@ public sealed class CollideGroup(bool listsOverlaps = true)
         active[item.Slot] = body;
         var own = bandsOfKind[item.Kind][item.Band = BandOf(item.position.Y)];
         item.PlaceInBand = own.Count;
-        own.Add(item);
+        own.Add(item.Slot);
     }
 
     void Close(Item item)
     {
+        var own = bandsOfKind[item.Kind][item.Band];
+        int last = own[^1];
+        own[item.PlaceInBand] = last;
+        active[last].Item!.PlaceInBand = item.PlaceInBand;
+        own.RemoveAt(own.Count - 1);
         active[item.Slot] = Body.None;
         vacantSlots.Push(item.Slot);
-        var own = bandsOfKind[item.Kind][item.Band];
-        Item last = own[^1];
-        own[item.PlaceInBand] = last;
-        last.PlaceInBand = item.PlaceInBand;
-        own.RemoveAt(own.Count - 1);
     }
 
     int KindOf(uint layer, uint mask)
