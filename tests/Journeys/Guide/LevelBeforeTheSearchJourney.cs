@@ -66,12 +66,12 @@ sealed class LevelBeforeTheSearchJourney : SkippedRoadJourney
 
     static bool NoHand => GuideFollower.Hands.Count == 0;
 
-    static bool OnTheMap =>
+    internal static bool OnTheMap =>
         State.GetSwitchCurrent() == SceneKeys.Map
         && NVMapMainCameraManager.Instance?.GetCamera() is { } map
         && Eye.Main == map;
 
-    static bool PointsAtTheSearch =>
+    internal static bool PointsAtTheSearch =>
         GuideFollower.Hands is [var hand]
         && NVWorldMapManager.Instance?.BtnSearchPvP?.GetUIRect().ScreenArea is { } button
         && button.Contains(GameDriver.PositionOf(hand));

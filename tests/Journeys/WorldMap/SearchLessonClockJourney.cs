@@ -1,9 +1,6 @@
 using Client.WorldMap2;
-using Client.WorldMap2.Camera;
 using Client.WorldMap2.Missions;
 using Journeys.Guide;
-using ZRGame.Flow;
-using Eye = Engine.Rendering.Camera;
 
 namespace Journeys.WorldMap;
 
@@ -19,7 +16,10 @@ sealed class SearchLessonClockJourney : SkippedRoadJourney
         SkipTo((110, 0));
         FollowsRouting = true;
         var follower = new GuideFollower(Player, Look) { Fight = Fight };
-        follower.FollowUntil(() => OnTheMap && PointsAtTheSearch, "the hand on the search");
+        follower.FollowUntil(
+            () => LevelBeforeTheSearchJourney.OnTheMap && LevelBeforeTheSearchJourney.PointsAtTheSearch,
+            "the hand on the search"
+        );
         Player.Advance(1);
         Look("search-lesson");
 
@@ -36,14 +36,4 @@ sealed class SearchLessonClockJourney : SkippedRoadJourney
             "the lesson's search asks for medals"
         );
     }
-
-    static bool OnTheMap =>
-        State.GetSwitchCurrent() == SceneKeys.Map
-        && NVMapMainCameraManager.Instance?.GetCamera() is { } map
-        && Eye.Main == map;
-
-    static bool PointsAtTheSearch =>
-        GuideFollower.Hands is [var hand]
-        && NVWorldMapManager.Instance?.BtnSearchPvP?.GetUIRect().ScreenArea is { } button
-        && button.Contains(GameDriver.PositionOf(hand));
 }
