@@ -77,8 +77,12 @@ public sealed partial class GameUITokenControl3
     {
         int id = team.GetId();
         m_teamsSelected.Add(Highlight(team));
+        // The rings of sight and fire belong to one team: on one member of a group they read as the only one taken.
         if (m_teamsSelected.Count > 1)
+        {
             HideRestraintUI(curShowRestrainUnitId);
+            TeamRings.Hide(team);
+        }
         if (speak)
             team.OnVoiceTip(EUnitVOState.BeSelected);
         ShowStandingOrder(team);
