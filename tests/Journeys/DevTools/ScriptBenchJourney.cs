@@ -143,6 +143,10 @@ sealed class ScriptBenchJourney : FieldJourney
             Player.Advance(0.5f);
             Look("bench-unit-properties");
             Assert.Equal("Health:", unit.propertyTitleLists[0].m_label!.Text);
+            unit.unitHistoryFoldButton.Click();
+            Player.Advance(0.5f);
+            Look("bench-unit-history");
+            Assert.False(unit.unitProperyFold.ActiveSelf, "the properties fold as the history opens");
             Player.Tap("BACK");
         }
         else if (Player.Shows("Which way?") && !Shown("prompt"))

@@ -19,6 +19,20 @@ public sealed class UIWindowBattleUnitShow : UIWindowUnitFolds
 
     const float LockedAlpha = 0.6f;
 
+    /// <summary>The height of a panel's header, all that a folded panel keeps here.</summary>
+    const float HeaderHeight = 48;
+
+    /// <summary>Folded, each panel is its header alone; the history unfolds no taller than its text needs.</summary>
+    static PropertyFolds.Heights FoldHeights(bool historyHasText) =>
+        new(
+            PropertyFolds.PropertyOpenHeight,
+            HeaderHeight,
+            historyHasText ? PropertyFolds.HistoryOpenHeight : HeaderHeight,
+            HeaderHeight,
+            historyHasText ? PropertyFolds.HistoryOpenHeight - HeaderHeight - 16 : 0,
+            0
+        );
+
     [Authored]
     internal RawImage unitRawImage = null!;
 
@@ -143,6 +157,7 @@ public sealed class UIWindowBattleUnitShow : UIWindowUnitFolds
         else
             m_propertyPanel.HideIncrements();
         SetUnlockUnitSkill(confItem);
+        m_folds.Sizes = FoldHeights(unitHistoryDesc.m_label?.Text is { Length: > 0 });
         m_folds.SetUnitPropertyFold(foldNow: true);
         m_folds.SetUnitHistoryFold();
     }
@@ -163,10 +178,11 @@ public sealed class UIWindowBattleUnitShow : UIWindowUnitFolds
     /// <summary>What the unit unlocks with its levels, locked where its level is below the entry's.</summary>
     void SetUnlockUnitSkill(IUnit2ConfItem unit)
     {
-        skillHint.SetLabelDirectly(Texts.GetGlobal("TroopsInfo_Lable_Skill"));
         unitSkillItemLists.ForEach(item => item.SceneObject.SetActive(false));
         var icons = unit.GetUnlockUnitPropertyIconNameList().Concat(unit.GetUnlockUnitSkillIconNameList()).ToList();
         var names = unit.GetUnlockUnitPropertyNameList().Concat(unit.GetUnlockUnitSkillNameList()).ToList();
+        // A unit that unlocks nothing says so rather than titling an empty list.
+        skillHint.SetLabelDirectly(Texts.GetGlobal(names.Count > 0 ? UnitSkillPanel.TitleKey : UnitSkillPanel.NoneKey));
         for (int i = 0; i < names.Count && i < unitSkillItemLists.Count; i++)
         {
             var item = unitSkillItemLists[i];

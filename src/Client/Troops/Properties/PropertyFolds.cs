@@ -6,6 +6,16 @@ namespace Client.Troops.Properties;
 /// </summary>
 public sealed class PropertyFolds(FoldWidgets widgets)
 {
+    /// <summary>How tall each panel stands folded and unfolded, with the history's text area.</summary>
+    public sealed record Heights(
+        float PropertyOpen,
+        float PropertyClosed,
+        float HistoryOpen,
+        float HistoryClosed,
+        float HistoryAreaOpen,
+        float HistoryAreaClosed
+    );
+
     public const float PanelWidth = 994;
     public const float PropertyOpenHeight = 280;
     public const float PropertyClosedHeight = 70;
@@ -14,6 +24,18 @@ public sealed class PropertyFolds(FoldWidgets widgets)
     public const float HistoryAreaWidth = 930;
     public const float HistoryAreaOpen = 340;
     public const float HistoryAreaClosed = 70;
+
+    public static readonly Heights Standard = new(
+        PropertyOpenHeight,
+        PropertyClosedHeight,
+        HistoryOpenHeight,
+        HistoryClosedHeight,
+        HistoryAreaOpen,
+        HistoryAreaClosed
+    );
+
+    /// <summary>The heights the next fold or unfold takes; a screen whose panels hold less sets its own.</summary>
+    public Heights Sizes { get; set; } = Standard;
 
     /// <summary>True while the property panel is folded.</summary>
     public bool propertyFoldActive { get; private set; }
@@ -84,14 +106,17 @@ public sealed class PropertyFolds(FoldWidgets widgets)
     void SetPropertyPanel(bool open)
     {
         widgets.PropertyContent.SetActive(open);
-        widgets.PropertyBackground.Size = new Vector2(PanelWidth, open ? PropertyOpenHeight : PropertyClosedHeight);
+        widgets.PropertyBackground.Size = new Vector2(PanelWidth, open ? Sizes.PropertyOpen : Sizes.PropertyClosed);
         widgets.PropertyArrow.LocalEulerAngles = new Vector3(0, 0, open ? 0 : 180);
     }
 
     void SetHistoryPanel(bool open)
     {
-        widgets.HistoryBackground.Size = new Vector2(PanelWidth, open ? HistoryOpenHeight : HistoryClosedHeight);
-        widgets.HistoryArea.Size = new Vector2(HistoryAreaWidth, open ? HistoryAreaOpen : HistoryAreaClosed);
+        widgets.HistoryBackground.Size = new Vector2(PanelWidth, open ? Sizes.HistoryOpen : Sizes.HistoryClosed);
+        float area = open ? Sizes.HistoryAreaOpen : Sizes.HistoryAreaClosed;
+        widgets.HistoryArea.Size = new Vector2(HistoryAreaWidth, area);
+        // An area with no room would still draw its text over the header.
+        widgets.HistoryArea.SceneObject.SetActive(area > 0);
         widgets.HistoryArrow.LocalEulerAngles = new Vector3(0, 0, open ? 180 : 0);
     }
 }

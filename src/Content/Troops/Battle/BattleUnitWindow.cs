@@ -1,8 +1,10 @@
 using Client.Troops.Battle;
+using Client.Troops.Properties;
 using Client.UI.Widgets;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
 using Content.Troops.Windows;
+using Engine.Hosting;
 using Engine.Text;
 using Engine.UI;
 
@@ -12,11 +14,14 @@ namespace Content.Troops.Battle;
 public sealed class BattleUnitWindow : Feature
 {
     const int SkillRows = 3;
-    const float PropertyTop = -176;
     const float ModelWidth = 620;
 
-    /// <summary>All the room between the top of the screen and the property panel.</summary>
-    const float ModelHeight = -PropertyTop - 16;
+    /// <summary>
+    /// All the room beside the header above the unfolded property panel, which stands on the history's header at the
+    /// foot of the screen.
+    /// </summary>
+    const float ModelHeight =
+        Screen.DesignHeight - 3 * 8 - FoldPanels.BandHeight - PropertyFolds.PropertyOpenHeight - 8;
 
     public override void AddAssets(ContentAssets assets) => assets.AddWindow<UIWindowBattleUnitShow>(LayOut);
 
@@ -24,7 +29,7 @@ public sealed class BattleUnitWindow : Feature
     {
         window.battlefieldBg = root.Group("Battlefield").Fill().With<RawImage>();
         root.Shade(Palette.Night.WithAlpha(0.6f));
-        // Above the property panel, which would cover a model that reached down to it once opened.
+        // Clear of the header at its left and of the property panel below, which would cover a model once opened.
         window.unitRawImage = root.Group("Model")
             .At(Alignment.UpperRight, -24, -8, ModelWidth, ModelHeight)
             .With<RawImage>();
@@ -52,5 +57,5 @@ public sealed class BattleUnitWindow : Feature
     }
 
     static void Panels(UIWindowBattleUnitShow window, Panel root) =>
-        FoldPanels.Bind(window, root, PropertyTop, SkillRows);
+        FoldPanels.Bind(window, root, propertyTop: 0, SkillRows, stacked: true);
 }

@@ -22,12 +22,23 @@ static class FoldPanels
     const float RowHeight = 30;
     const float ValueX = 150;
     const float Width = 994;
-    const float BandHeight = 48;
+    const float Gap = 8;
+
+    /// <summary>The height of a panel's header, which is all that a folded panel of a stacked window keeps.</summary>
+    public const float BandHeight = 48;
 
     /// <param name="propertyTop">How far below the top of the screen the property panel hangs; it grows downwards.</param>
-    public static FoldPanelParts Add(Panel root, float propertyTop)
+    /// <param name="stacked">
+    /// Instead the property panel stands on the history's header at the foot of the screen and grows upwards, leaving
+    /// the top of the screen free.
+    /// </param>
+    public static FoldPanelParts Add(Panel root, float propertyTop, bool stacked = false)
     {
-        var panel = root.Group("Properties").At(Alignment.UpperCenter, 0, propertyTop, Width, 70).Backed(Skin.Card);
+        var panel = (
+            stacked
+                ? root.Group("Properties").At(Alignment.LowerCenter, 0, Gap + BandHeight + Gap, Width, BandHeight)
+                : root.Group("Properties").At(Alignment.UpperCenter, 0, propertyTop, Width, 70)
+        ).Backed(Skin.Card);
         // The property arrow turns over when the panel folds, and the history's when it opens: both point down while shut.
         var (propertyButton, propertyArrow) = FoldButton(panel, "G_TroopsInfo_Lable_Properties", Icons.Up);
         var content = panel.Group("Content").Fill(new Edges(24, 8));
@@ -42,7 +53,9 @@ static class FoldPanels
         weather.With<UICopy>().sample = sample.Object;
         sample.Object.SetActive(false);
 
-        var history = root.Group("History").At(Alignment.LowerCenter, 0, 8, Width, 100).Backed(Skin.Card);
+        var history = root.Group("History")
+            .At(Alignment.LowerCenter, 0, Gap, Width, stacked ? BandHeight : 100)
+            .Backed(Skin.Card);
         var (historyButton, historyArrow) = FoldButton(history, "", Icons.Down);
         var area = history.Group("Area").At(Alignment.LowerCenter, 0, 8, 930, 70);
 
@@ -73,9 +86,15 @@ static class FoldPanels
     /// Adds the panels to a unit window and hands it their parts, with its skill column's title and rows; the window
     /// places anything else in the skill column or the property content from the parts returned.
     /// </summary>
-    public static FoldPanelParts Bind(UIWindowUnitFolds window, Panel root, float propertyTop, int skillRows)
+    public static FoldPanelParts Bind(
+        UIWindowUnitFolds window,
+        Panel root,
+        float propertyTop,
+        int skillRows,
+        bool stacked = false
+    )
     {
-        var parts = Add(root, propertyTop);
+        var parts = Add(root, propertyTop, stacked);
         (window.unitPropertyBackground, window.unitPropertyFoldButton, window.unitPropertyFoldArrow) = (
             parts.PropertyBackground,
             parts.PropertyButton,
@@ -162,7 +181,9 @@ static class FoldPanels
         var caption = band.Text(key, TextLook.Subheading).OneLine().At(Alignment.MiddleLeft, 24, 0, 400, 32);
         if (key.Length > 0)
             caption.SceneObject.RequireComponent<UILocalLabel>().m_islocal = true;
-        var arrow = band.Icon(arrowIcon, 28, Palette.Brass).At(Alignment.MiddleRight, -24, 0, 28, 28);
+        // The arrow turns about its own middle, inside a holder pinned to the right, so that it stays where it is.
+        var holder = band.Group("Arrow").At(Alignment.MiddleRight, -24, 0, 28, 28);
+        var arrow = holder.Icon(arrowIcon, 28, Palette.Brass).At(Alignment.MiddleCenter, 0, 0, 28, 28);
         return (button, arrow.SceneObject);
     }
 }
