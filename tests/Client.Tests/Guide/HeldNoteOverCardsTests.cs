@@ -1,13 +1,14 @@
 using Client.Cards;
 using Client.Cards.Faces;
 using Client.Guide;
+using Client.Guide.Overlays;
 using Client.Tests.Results;
 
 namespace Client.Tests.Guide;
 
 /// <summary>
 /// A tap on a chest's cards that the lesson holds, while its hand points elsewhere, is answered by a line that leaves
-/// the cards to be read: the card on show, and the row of them all.
+/// the cards to be read: the card on show, and the row of them all, and the summary's title above them.
 /// </summary>
 public sealed class HeldNoteOverCardsTests : RewardTest
 {
@@ -34,8 +35,26 @@ public sealed class HeldNoteOverCardsTests : RewardTest
             chest.ScreenBtn.GetComponentInChildren<Button>()!.SceneObject.GetUIRect().ScreenArea.Center
         );
         Player.Step(2);
-        foreach (var item in SceneObject.FindComponents<UIBoxItem3>())
-            TapIsHeldClearOfTheCards(item.ScreenArea.Center);
+        var title = SceneObject
+            .FindComponents<Label>()
+            .Single(label => label.Text == "SPOILS OF WAR" && label.SceneObject.ActiveInHierarchy);
+        var words = HandRoom.WordArea(title, title.UIRect.ScreenArea, title.UIRect.Size.X);
+        // The cards' own middles, the gap between the top row and the title, and just under the rows, where a line
+        // above the tap would stand over the cards.
+        var rows = SceneObject.FindComponents<UIBoxItem3>().Select(item => item.ScreenArea).ToList();
+        var (top, foot) = (rows.Max(row => row.YMax), rows.Min(row => row.YMin));
+        foreach (
+            var at in SceneObject
+                .FindComponents<UIBoxItem3>()
+                .Select(item => item.ScreenArea.Center)
+                .Append(new Vector2(Screen.Width / 2f, (top + words.YMin) / 2))
+                .Append(new Vector2(Screen.Width / 2f, foot - 12))
+        )
+        {
+            TapIsHeldClearOfTheCards(at);
+            var note = HeldNote.Shown!.GetComponent<NewBieLabelHint>()!.labelBackground.ScreenArea;
+            Assert.False(note.Overlaps(words), $"the line {note} for a tap at {at} covers the title at {words}");
+        }
     }
 
     void TapIsHeldClearOfTheCards(Vector2 at)
