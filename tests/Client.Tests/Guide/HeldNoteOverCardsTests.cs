@@ -25,6 +25,36 @@ public sealed class HeldNoteOverCardsTests : RewardTest
 
         hand.Destroy();
         Player.Step();
+        HeldTapsOnTheSummaryLeaveItWhole(chest);
+    }
+
+    /// <summary>Two rows of cards stand close under the summary's title: the line keeps off both.</summary>
+    [Fact]
+    public void OnASummaryOfTwoRowsTheLineKeepsOffTheTitle()
+    {
+        RewardEntry[] rewards =
+        [
+            Money,
+            new(RewardEntry.Medal, 5),
+            new(RewardEntry.ElitePoint, 5, UnitGroup: 1),
+            new(RewardEntry.ElitePoint, 5, UnitGroup: 2),
+            new(RewardEntry.ResearchPoint, 6, UnitId: 1),
+            new(RewardEntry.ResearchPoint, 6, UnitId: 2),
+            Blueprint,
+            new(RewardEntry.Blueprint, 1, UnitId: 2, Grade: 1),
+        ];
+        Assert.True(GameUIBlueprintChest3.OpenUIBlueprintChestWindow(ListOf(rewards), CanvasNames.Main));
+        var chest = Chest!;
+        chest.InitWindow(GameUIBlueprintChest3.EState.IdleMid, 1);
+        HeldTapsOnTheSummaryLeaveItWhole(chest);
+    }
+
+    /// <summary>
+    /// Clicks through to the summary, where the lesson points at its button, and taps the cards, the gap above them
+    /// and the foot of the rows beside its button: each line leaves the cards and the title to be read.
+    /// </summary>
+    void HeldTapsOnTheSummaryLeaveItWhole(GameUIBlueprintChest3 chest)
+    {
         while (!chest.ScreenBtn.ActiveInHierarchy)
         {
             Player.WaitUntil(() => Player.Shows("Click to continue") || chest.ScreenBtn.ActiveInHierarchy);
@@ -39,16 +69,12 @@ public sealed class HeldNoteOverCardsTests : RewardTest
             .FindComponents<Label>()
             .Single(label => label.Text == "SPOILS OF WAR" && label.SceneObject.ActiveInHierarchy);
         var words = HandRoom.WordArea(title, title.UIRect.ScreenArea, title.UIRect.Size.X);
-        // The cards' own middles, the gap between the top row and the title, and just under the rows, where a line
-        // above the tap would stand over the cards.
         var rows = SceneObject.FindComponents<UIBoxItem3>().Select(item => item.ScreenArea).ToList();
         var (top, foot) = (rows.Max(row => row.YMax), rows.Min(row => row.YMin));
         foreach (
-            var at in SceneObject
-                .FindComponents<UIBoxItem3>()
-                .Select(item => item.ScreenArea.Center)
+            var at in rows.Select(row => row.Center)
                 .Append(new Vector2(Screen.Width / 2f, (top + words.YMin) / 2))
-                .Append(new Vector2(Screen.Width / 2f, foot - 12))
+                .Append(new Vector2(rows.Min(row => row.XMin) + 12, foot - 12))
         )
         {
             TapIsHeldClearOfTheCards(at);
