@@ -76,7 +76,8 @@ public sealed class NewbieTests : ServerTest
 
     /// <summary>
     /// Each search's made-up garrisons bear none of the names of the bases that they replace, which the player has just
-    /// seen, and each holds cups of its own about the player's count, never exactly that count.
+    /// seen, nor any that a base which the player met before bore, and each holds cups of its own about the player's
+    /// count, never exactly that count.
     /// </summary>
     [Fact]
     public void ASearchBringsNewNamesAndCupsAboutThePlayers()
@@ -86,6 +87,7 @@ public sealed class NewbieTests : ServerTest
         Running.EditSave(player.Id, save => save.player.combatPower = Cups);
         List<string> last = [];
         HashSet<int> seen = [];
+        HashSet<string> met = [];
         for (int search = 0; search < 20; search++)
         {
             // All beaten, the next search is free.
@@ -96,6 +98,7 @@ public sealed class NewbieTests : ServerTest
             Running.Administer(store => names = [.. enemies.Select(enemy => NameOf(store, enemy.fileId))]);
             Assert.Equal(Opponents.Count, names.Distinct().Count());
             Assert.Empty(names.Intersect(last));
+            Assert.All(names, name => Assert.True(met.Add(name), $"\"{name}\" was met before, at another base"));
             Assert.All(enemies, enemy => Assert.InRange(enemy.combatPower, Cups - 40, Cups + 120));
             Assert.All(enemies, enemy => Assert.NotEqual(Cups, enemy.combatPower));
             Assert.All(enemies, enemy => Assert.Equal(enemy.combatPower, enemy.combatIndex));

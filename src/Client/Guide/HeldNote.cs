@@ -89,8 +89,7 @@ public sealed class HeldNote : SceneComponent
             return;
         shown = label.AddComponent<HeldNote>();
         shown.left = ShowSeconds;
-        if (!KeepOffTheCards(label, at))
-            KeepOffTheWords(label, at);
+        KeepOffTheWords(label, at);
     }
 
     /// <summary>
@@ -114,6 +113,9 @@ public sealed class HeldNote : SceneComponent
         // the tap would seem to go unanswered. And the lesson's talk, its frames and what they light.
         var pointed = HandsAndLines(canvas);
         pointed.AddRange(GuidePointers.ScreenAreas());
+        // A chest's cards are the rewards to be read, as the lesson's pointers are what to do next.
+        foreach (var card in CardsOnShow())
+            pointed.Add(new Rect(card.Min - new Vector2(CardRoom), card.Size + new Vector2(2 * CardRoom)));
         // A line half over a window's frame reads as neither the window's nor the screen's.
         var panels = GuidePointers.Panels();
         // The line stands near the button that was tapped, or near the tap where none was.
@@ -327,34 +329,6 @@ public sealed class HeldNote : SceneComponent
         return areas;
     }
 
-    /// <summary>
-    /// A tap on a chest's cards is held while the lesson points elsewhere, as at the row's button: the line then goes
-    /// above the cards, or below them where the screen's top leaves no room, so that the rewards stay to be read.
-    /// </summary>
-    /// <returns>Whether cards stood under the line.</returns>
-    static bool KeepOffTheCards(SceneObject label, Vector2 at)
-    {
-        if (
-            label.GetComponent<NewBieLabelHint>() is not { } hint
-            || SceneObject.FindInScene(CanvasNames.Dialog) is not { } canvas
-        )
-            return false;
-        var note = hint.labelBackground.ScreenArea;
-        var cards = CardsOnShow();
-        if (Covered(note, cards) is not { } under)
-            return false;
-        float up = under.YMax + CardRoom - note.YMin,
-            down = under.YMin - CardRoom - note.YMax;
-        float? shift =
-            Fits(note, up, cards) ? up
-            : Fits(note, down, cards) ? down
-            : null;
-        if (shift is not { } by)
-            return true;
-        hint.Follow(() => at, new Vector2(0, Above + by * PerPixel(canvas, at)), canvas);
-        return true;
-    }
-
     /// <summary>The reward cards that stand on the screen: the one a chest has popped, and its row.</summary>
     static List<Rect> CardsOnShow()
     {
@@ -366,23 +340,6 @@ public sealed class HeldNote : SceneComponent
             if (card.SceneObject.ActiveInHierarchy)
                 cards.Add(card.ScreenArea);
         return cards;
-    }
-
-    /// <summary>One box round every card that the note covers, or null when it covers none.</summary>
-    static Rect? Covered(Rect note, List<Rect> cards)
-    {
-        Rect? under = null;
-        foreach (var card in cards.Where(note.Overlaps))
-            under = under is { } box
-                ? Rect.FromCorners(Vector2.Min(box.Min, card.Min), Vector2.Max(box.Max, card.Max))
-                : card;
-        return under;
-    }
-
-    static bool Fits(Rect note, float shift, List<Rect> cards)
-    {
-        var moved = new Rect(note.Min + new Vector2(0, shift), note.Size);
-        return moved.YMin >= 0 && moved.YMax <= Screen.Height && Covered(moved, cards) is null;
     }
 
     protected override void OnUpdate()

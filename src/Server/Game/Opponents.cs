@@ -54,13 +54,22 @@ static class Opponents
     {
         var enemies = withRivals ? store.PvP.FindRivals(accountId, save.player.combatPower, Count) : [];
         var posts = Posts(save, tables);
-        using var names = FreeNames(enemies.Select(enemy => NameOf(store, enemy.fileId)), lastNames ?? [])
+        // A base met before that came back under its name with other troops and another post would read as the same
+        // base changed: each made-up garrison that the player meets bears a name of its own.
+        using var names = FreeNames(
+                enemies.Select(enemy => NameOf(store, enemy.fileId)),
+                lastNames ?? [],
+                store.PvP.MetNames(accountId)
+            )
             .GetEnumerator();
         foreach (var (toughness, post) in posts.Take(Count - enemies.Count).Index())
         {
             var file = MakeGarrison(post, toughness, save, tables, lesson: !withRivals);
             if (names.MoveNext())
+            {
                 file.name = names.Current;
+                store.PvP.Meet(accountId, file.name);
+            }
             enemies.Add(
                 new()
                 {
@@ -128,14 +137,41 @@ static class Opponents
     /// <summary>
     /// Names for made-up garrisons in a random order, none of them one that a rival on offer beside them already bears:
     /// the map shows all its opponents at once, and two that bear one name cannot be told apart. Names that the
-    /// opponents just replaced bore come last, used only when no other is left.
+    /// opponents just replaced bore come last, used only when no other is left. Names already met are left out; once
+    /// every plain name is, they come again with a numeral, as "Ashgrove II".
     /// </summary>
-    internal static IEnumerable<string> FreeNames(IEnumerable<string?> taken, IEnumerable<string?>? last = null)
+    internal static IEnumerable<string> FreeNames(
+        IEnumerable<string?> taken,
+        IEnumerable<string?>? last = null,
+        IEnumerable<string>? met = null
+    )
     {
         var borne = taken.OfType<string>().ToHashSet(StringComparer.OrdinalIgnoreCase);
+        borne.UnionWith(met ?? []);
         var before = (last ?? []).OfType<string>().ToHashSet(StringComparer.OrdinalIgnoreCase);
-        var free = Names.Where(name => !borne.Contains(name)).ToList();
-        return free.Where(name => !before.Contains(name)).Shuffle().Concat(free.Where(before.Contains).Shuffle());
+        for (int round = 1; round <= MaxRounds; round++)
+        {
+            var free = Names.Select(name => Numbered(name, round)).Where(name => !borne.Contains(name)).ToList();
+            foreach (var name in free.Where(name => !before.Contains(name)).Shuffle())
+                yield return name;
+            foreach (var name in free.Where(before.Contains).Shuffle())
+                yield return name;
+        }
+    }
+
+    /// <summary>How many times the plain names may come round, each with the next numeral.</summary>
+    const int MaxRounds = 40;
+
+    static string Numbered(string name, int round) => round == 1 ? name : $"{name} {Numeral(round)}";
+
+    static string Numeral(int number)
+    {
+        (int Value, string Letters)[] steps = [(10, "X"), (9, "IX"), (5, "V"), (4, "IV"), (1, "I")];
+        var text = new System.Text.StringBuilder();
+        foreach (var (value, letters) in steps)
+            for (; number >= value; number -= value)
+                text.Append(letters);
+        return text.ToString();
     }
 
     internal static string? NameOf(Store store, string fileId)

@@ -13,7 +13,9 @@ public sealed class PvPStore
             CREATE TABLE IF NOT EXISTS defences (account_id INTEGER PRIMARY KEY, file_id TEXT NOT NULL);
             CREATE TABLE IF NOT EXISTS fights (account_id INTEGER PRIMARY KEY, combat_id TEXT NOT NULL);
             CREATE TABLE IF NOT EXISTS raids (account_id INTEGER PRIMARY KEY, time INTEGER NOT NULL);
-            CREATE TABLE IF NOT EXISTS owed_raids (account_id INTEGER PRIMARY KEY)
+            CREATE TABLE IF NOT EXISTS owed_raids (account_id INTEGER PRIMARY KEY);
+            CREATE TABLE IF NOT EXISTS met_names (
+                account_id INTEGER NOT NULL, name TEXT NOT NULL COLLATE NOCASE, PRIMARY KEY (account_id, name))
             """
         );
     }
@@ -40,6 +42,13 @@ public sealed class PvPStore
         sql.Number("DELETE FROM owed_raids WHERE account_id = $1 RETURNING 1", accountId) != null;
 
     internal List<int> OwedRaids() => sql.Query("SELECT account_id FROM owed_raids", row => row.GetInt32(0));
+
+    /// <summary>The names of the made-up garrisons that the account has been offered.</summary>
+    internal List<string> MetNames(int accountId) =>
+        sql.Query("SELECT name FROM met_names WHERE account_id = $1", row => row.GetString(0), accountId);
+
+    internal void Meet(int accountId, string name) =>
+        sql.Execute("INSERT OR IGNORE INTO met_names VALUES ($1, $2)", accountId, name);
 
     /// <summary>The defences of other accounts, the closest in cups first.</summary>
     internal List<DataSave.PvPEnemy> FindRivals(int accountId, int cups, int count) =>

@@ -1,13 +1,14 @@
 using Client.Cards;
 using Client.Cards.Faces;
 using Client.Guide;
+using Client.Guide.Overlays;
 using Client.Tests.Results;
 
 namespace Client.Tests.Guide;
 
 /// <summary>
 /// A tap on a chest's cards that the lesson holds, while its hand points elsewhere, is answered by a line that leaves
-/// the cards to be read: the card on show, and the row of them all.
+/// the cards to be read: the card on show, and the row of them all, and the summary's title above them.
 /// </summary>
 public sealed class HeldNoteOverCardsTests : RewardTest
 {
@@ -24,6 +25,36 @@ public sealed class HeldNoteOverCardsTests : RewardTest
 
         hand.Destroy();
         Player.Step();
+        HeldTapsOnTheSummaryLeaveItWhole(chest);
+    }
+
+    /// <summary>Two rows of cards stand close under the summary's title: the line keeps off both.</summary>
+    [Fact]
+    public void OnASummaryOfTwoRowsTheLineKeepsOffTheTitle()
+    {
+        RewardEntry[] rewards =
+        [
+            Money,
+            new(RewardEntry.Medal, 5),
+            new(RewardEntry.ElitePoint, 5, UnitGroup: 1),
+            new(RewardEntry.ElitePoint, 5, UnitGroup: 2),
+            new(RewardEntry.ResearchPoint, 6, UnitId: 1),
+            new(RewardEntry.ResearchPoint, 6, UnitId: 2),
+            Blueprint,
+            new(RewardEntry.Blueprint, 1, UnitId: 2, Grade: 1),
+        ];
+        Assert.True(GameUIBlueprintChest3.OpenUIBlueprintChestWindow(ListOf(rewards), CanvasNames.Main));
+        var chest = Chest!;
+        chest.InitWindow(GameUIBlueprintChest3.EState.IdleMid, 1);
+        HeldTapsOnTheSummaryLeaveItWhole(chest);
+    }
+
+    /// <summary>
+    /// Clicks through to the summary, where the lesson points at its button, and taps the cards, the gap above them
+    /// and the foot of the rows beside its button: each line leaves the cards and the title to be read.
+    /// </summary>
+    void HeldTapsOnTheSummaryLeaveItWhole(GameUIBlueprintChest3 chest)
+    {
         while (!chest.ScreenBtn.ActiveInHierarchy)
         {
             Player.WaitUntil(() => Player.Shows("Click to continue") || chest.ScreenBtn.ActiveInHierarchy);
@@ -34,8 +65,22 @@ public sealed class HeldNoteOverCardsTests : RewardTest
             chest.ScreenBtn.GetComponentInChildren<Button>()!.SceneObject.GetUIRect().ScreenArea.Center
         );
         Player.Step(2);
-        foreach (var item in SceneObject.FindComponents<UIBoxItem3>())
-            TapIsHeldClearOfTheCards(item.ScreenArea.Center);
+        var title = SceneObject
+            .FindComponents<Label>()
+            .Single(label => label.Text == "SPOILS OF WAR" && label.SceneObject.ActiveInHierarchy);
+        var words = HandRoom.WordArea(title, title.UIRect.ScreenArea, title.UIRect.Size.X);
+        var rows = SceneObject.FindComponents<UIBoxItem3>().Select(item => item.ScreenArea).ToList();
+        var (top, foot) = (rows.Max(row => row.YMax), rows.Min(row => row.YMin));
+        foreach (
+            var at in rows.Select(row => row.Center)
+                .Append(new Vector2(Screen.Width / 2f, (top + words.YMin) / 2))
+                .Append(new Vector2(rows.Min(row => row.XMin) + 12, foot - 12))
+        )
+        {
+            TapIsHeldClearOfTheCards(at);
+            var note = HeldNote.Shown!.GetComponent<NewBieLabelHint>()!.labelBackground.ScreenArea;
+            Assert.False(note.Overlaps(words), $"the line {note} for a tap at {at} covers the title at {words}");
+        }
     }
 
     void TapIsHeldClearOfTheCards(Vector2 at)

@@ -137,6 +137,9 @@ public sealed class GarrisonTests : InterfaceTest
         Assert.Equal(posts[0], list.CurrentTaskId);
         Assert.True(IsShown(list.refreshTaskTime));
         Assert.NotNull(list.shelterMap.Picture);
+        // Nothing stands at the post, so no delivery is due there.
+        Player.Step();
+        Assert.Equal("None until stationed", list.shelterMap.shelterMoneyTimeValue.m_label!.Text);
     }
 
     [Fact]
@@ -152,6 +155,8 @@ public sealed class GarrisonTests : InterfaceTest
         list = Open().ShelterList;
         Assert.Equal(new Vector2(UIShelterList.RowWidth, 4 * UIShelterList.RowHeight), list.refreshItemAnchor.Size);
         Assert.True(Selected(list.curShelterItem));
+        Player.Step();
+        Assert.Matches("^\\d+h \\d+m", list.shelterMap.shelterMoneyTimeValue.m_label!.Text);
         list.RefreshTaskItems[2].GetComponent<Button>()!.OnClick.Invoke();
         Assert.False(Selected(list.curShelterItem));
         Assert.True(Selected(list.RefreshTaskItems[2]));

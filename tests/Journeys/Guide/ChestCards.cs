@@ -1,4 +1,5 @@
 using Client.Cards;
+using Client.Guide;
 
 namespace Journeys.Guide;
 
@@ -74,6 +75,7 @@ sealed class ChestCards(GameDriver player, Action<string> look)
             Assert.True(chest.IsAlive(), $"the chest went with {shown} of its {promised} cards shown");
             Assert.Equal(promised, shown);
             look($"{name}-row");
+            TapBesideTheRow();
             player.Tap(chest.ScreenBtn.GetComponentInChildren<Button>()!.SceneObject);
             player.WaitUntil(() => !chest.IsAlive(), 30, "the chest to close");
         }
@@ -81,6 +83,28 @@ sealed class ChestCards(GameDriver player, Action<string> look)
         {
             player.FrameStepped -= Watch;
         }
+    }
+
+    /// <summary>
+    /// An extra tap just under the row, beside the way on, which the guide holds: its line leaves the title and the
+    /// cards to be read.
+    /// </summary>
+    void TapBesideTheRow()
+    {
+        var rows = SceneObject.FindComponents<UIBoxItem3>().Select(item => item.ScreenArea).ToList();
+        if (rows.Count == 0)
+            return;
+        player.Advance(0.5f);
+        player.TapAt(new Vector2(rows.Min(row => row.XMin) + 12, rows.Min(row => row.YMin) - 12));
+        player.Step(2);
+        if (HeldNote.Shown is not { } shown)
+            return;
+        look($"{name}-row-held");
+        var note = shown.GetComponent<NewBieLabelHint>()!.labelBackground.ScreenArea;
+        var title = player.Find("Ending").GetComponentsInChildren<Label>().First(label => label.Text != "");
+        Assert.False(note.Overlaps(title.UIRect.ScreenArea), $"the held line {note} covers the title");
+        Assert.All(rows, row => Assert.False(note.Overlaps(row), $"the held line {note} covers a card at {row}"));
+        player.Advance(HeldNote.ShowSeconds);
     }
 
     /// <summary>Clicks on the chest until the next card comes up.</summary>

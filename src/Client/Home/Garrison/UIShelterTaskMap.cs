@@ -149,6 +149,12 @@ public sealed partial class UIShelterTaskMap : SceneComponent
     {
         if (Save.shelterTasks.GetValueOrDefault(m_shelterTaskId) is not { } task)
             return;
+        // A post where nothing stands earns nothing, so no delivery is due there.
+        if (Data.GetCurShelterTask() != m_shelterTaskId)
+        {
+            shelterMoneyTimeValue.SetLabelDirectly(Global("Garrison_Lable_ArriveTimeNone"));
+            return;
+        }
         shelterMoneyTimeValue.SetLabelDirectly(
             ZR.GetSingleton<IUIGetData>().GetClockString(ClaimSeconds(task.timeClaim, Data.GetServerTime()))
         );
