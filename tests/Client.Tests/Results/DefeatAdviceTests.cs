@@ -259,4 +259,68 @@ public sealed class DefeatAdviceTests : InterfaceTest
         Assert.Contains(building ? "now being built" : "build it up at your base", advice);
         Assert.DoesNotContain("Bring those", advice);
     }
+
+    /// <summary>
+    /// At the cap, a headquarters' next level that asks for a player level or a win that the player lacks is named with
+    /// what it asks for, in place of sending the player to build it; one that can be built gives none.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        6,
+        false,
+        "Headquarters level 4 needs player level 7: you are at 6, and battles won and raids raise it. It also asks for this: Win mission 1-3."
+    )]
+    [InlineData(
+        6,
+        true,
+        "Headquarters level 4 needs player level 7: you are at 6, and battles won and raids raise it."
+    )]
+    [InlineData(7, false, "Headquarters level 4 asks for this first: Win mission 1-3.")]
+    [InlineData(7, true, null)]
+    public void A_headquarters_level_out_of_reach_says_what_it_waits_for(int playerLevel, bool won, string? needs)
+    {
+        var save = DataCenter.GetInstance().GetDataSave();
+        save.player = new()
+        {
+            name = "Kestrel",
+            level = playerLevel,
+            newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus,
+        };
+        save.building = new() { commandLevel = 3 };
+        save.campaigns = new()
+        {
+            [1] = new()
+            {
+                scheduleId = 1,
+                chapters = new()
+                {
+                    [1] = new()
+                    {
+                        chapterId = 1,
+                        levels = new()
+                        {
+                            [3] = new() { levelId = 3, complete = won },
+                        },
+                    },
+                },
+            },
+        };
+        Assert.Equal(needs, HeadquartersNeeds(3, 4));
+        if (needs is null)
+            return;
+
+        var own = new HashSet<int> { UnitIds.Riflemen };
+        int kind = Tables
+            .UnitInfo.GetItems()
+            .Select(unit => unit.UnitId)
+            .First(id => Counters(id, own, own).FirstOrDefault() == UnitIds.Riflemen);
+        string advice = Text(
+            Find([new(kind, 1, true)], own, own)!,
+            new(CappedLocked, Later, ""),
+            lift: 4,
+            needs: needs
+        );
+        Assert.EndsWith($"headquarters level 4 lets them rise. {needs}", advice);
+        Assert.DoesNotContain("build it up", advice);
+    }
 }

@@ -106,4 +106,32 @@ public sealed class DefeatSpendingTests : InterfaceTest
             words
         );
     }
+
+    /// <summary>
+    /// Past the guide, with every troop at the headquarters' cap and nothing for the cash to raise, bays that stand
+    /// empty still take new troops: of the kind named where the cash forms it, else of another, with the bays counted.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void At_the_cap_the_cash_forms_a_troop_in_an_empty_bay(bool riflemenNamed)
+    {
+        save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
+        save.player.money = 100_000;
+        var line = Content.Army.Roster.All.First(unit => unit.Id == UnitIds.Riflemen);
+        foreach (var troop in save.troops.Values)
+            (troop.level, troop.grade, troop.reform) = (5, line.GradeAt(5), line.ReformAt(5));
+        DefeatSpending.Name(riflemenNamed ? [UnitIds.Riflemen] : null);
+        var data = ZR.GetSingleton<IDataAdapter>();
+        int bays = data.GetEmptySlotList(data.GetUnit2ConfItem(UnitIds.Riflemen, 1, 0, 0).GetSlotType()).Count;
+        Assert.True(bays > 0, "the headquarters leaves no bay empty");
+
+        var spend = DefeatSpending.Find()!.Value;
+        Assert.Equal(DefeatSpending.Where.Form, spend.Where);
+        Assert.Equal(riflemenNamed, spend.UnitId == UnitIds.Riflemen);
+        Assert.Equal(riflemenNamed, spend.Counter);
+        string unit = DefeatAdvice.NameWithKind(spend.UnitId);
+        Assert.Contains($"{bays} bays stand empty: your ", DefeatSpending.Words(spend));
+        Assert.EndsWith($"cash forms a new {unit} troop there, and BASE takes you there.", DefeatSpending.Words(spend));
+    }
 }

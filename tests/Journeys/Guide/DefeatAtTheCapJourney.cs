@@ -1,11 +1,15 @@
 using Client.Hud.Results;
+using Client.Technology.Creation;
+using Journeys.WorldMap;
+using ZRGame.Flow;
 
 namespace Journeys.Guide;
 
 /// <summary>
-/// Pine Hollow lost with every troop as high as the headquarters lets it rise and millions in hand: the advice names
-/// what beats the enemy, says that the headquarters, not cash, holds those troops and which level lifts them, and still
-/// says what the cash is.
+/// Pine Hollow lost with every troop as high as the headquarters lets it rise, millions in hand, bays standing empty and
+/// a player level short of the headquarters' next level: the advice names what beats the enemy, says that the
+/// headquarters holds those troops, which level lifts them and the player level that it waits for, and that the cash
+/// forms a new troop in an empty bay; BASE opens that forming.
 /// </summary>
 sealed class DefeatAtTheCapJourney : SkippedRoadJourney
 {
@@ -14,10 +18,15 @@ sealed class DefeatAtTheCapJourney : SkippedRoadJourney
     /// <summary>In thousands, as the save holds cash.</summary>
     const int Cash = 11_792;
 
+    /// <summary>One short of what the headquarters' next level asks for.</summary>
+    static int PlayerLevel => Content.Progress.Ranks.PlayerLevelFor(HeadquartersLevel + 1) - 1;
+
     protected override void Play()
     {
         SkipPastTheGuide();
-        EditSave(save => (save.building.commandLevel, save.player.money) = (HeadquartersLevel, Cash));
+        EditSave(save =>
+            (save.building.commandLevel, save.player.money, save.player.level) = (HeadquartersLevel, Cash, PlayerLevel)
+        );
         // Each troop at the level of the headquarters, the highest that it lets a troop reach.
         EditSave(save =>
         {
@@ -33,7 +42,8 @@ sealed class DefeatAtTheCapJourney : SkippedRoadJourney
         });
         EnterCampaignBattle(2, 2);
         WaitForDeployment();
-        string advice = LoseAtOnce().textDefeatReason.Text;
+        var defeat = LoseAtOnce();
+        string advice = defeat.textDefeatReason.Text;
         Console.WriteLine($"The defeat's advice: {advice}");
         Look("defeat-at-the-cap");
 
@@ -43,6 +53,36 @@ sealed class DefeatAtTheCapJourney : SkippedRoadJourney
         Assert.Matches(@"headquarters level \d+", advice);
         Assert.DoesNotContain("Bring those", advice);
         Assert.Contains($"headquarters level {HeadquartersLevel + 1}", advice);
-        Assert.Contains($"You hold {Client.Global.GetMoneyText(Gate.GetDataSave().player.money)} cash", advice);
+        Assert.Contains(
+            $"headquarters level {HeadquartersLevel + 1} needs player level {PlayerLevel + 1}: you are at {PlayerLevel}",
+            advice,
+            StringComparison.OrdinalIgnoreCase
+        );
+        Assert.Contains("battles won and raids raise it", advice);
+        Assert.DoesNotContain("build it up", advice);
+
+        // The cash buys no level at the cap, but it forms a new troop in a bay that stands empty.
+        var spend = DefeatSpending.Find();
+        Assert.True(spend is { Where: DefeatSpending.Where.Form, Bays: > 0 }, $"the cash forms no troop: {advice}");
+        string unit = DefeatAdvice.NameWithKind(spend!.Value.UnitId);
+        string cash = Client.Global.GetMoneyText(Gate.GetDataSave().player.money);
+        Assert.Matches(@"(A bay stands|\d+ bays stand) empty: your ", advice);
+        Assert.Contains($"your {cash} cash forms a new {unit} troop there, and BASE takes you there.", advice);
+        Assert.True(defeat.LeadsToTheBase);
+
+        Player.TapAt(GameDriver.PositionOf(defeat.btnGotoBase.SceneObject));
+        WaitForScene(SceneKeys.Home);
+        MapSteps.TakeWhatPopsUp(Player, talks: false);
+        Player.WaitUntil(
+            () => SceneObject.FindComponent<UIWindowArmyTroopsCreate>() is { SceneObject.ActiveInHierarchy: true },
+            60,
+            "the base to open the forming of a troop"
+        );
+        Player.Advance(1);
+        Assert.Equal(
+            spend.Value.UnitId,
+            SceneObject.FindComponent<UIWindowArmyTroopsCreate>()!.SelectedUnit?.GetUnitId()
+        );
+        Look("defeat-at-the-cap-base");
     }
 }

@@ -37,6 +37,16 @@ public static class DefeatAdvice
     public const string Capped = "G_results_failed_counter_capped";
     public const string CappedBuilding = "G_results_failed_counter_capped_building";
 
+    /// <summary>
+    /// For capped counters where a level of the headquarters on the way asks for what the player does not have yet:
+    /// the advice says what that is, and not to build what cannot be built.
+    /// </summary>
+    public const string CappedLocked = "G_results_failed_counter_capped_locked";
+
+    const string NeedsLevel = "results_failed_needs_level";
+    const string NeedsBattle = "results_failed_needs_battle";
+    const string NeedsBattleToo = "results_failed_needs_battle_too";
+
     /// <summary>The advice's first sentence, which names the enemy's kind, for each reason that it is named.</summary>
     public static readonly IReadOnlyDictionary<Reason, string> Openings = new Dictionary<Reason, string>
     {
@@ -113,6 +123,7 @@ public static class DefeatAdvice
         // Counters that the player has and brought, that the headquarters holds at their level, wait for it to rise.
         int? lift = !guided && !forms && counsel is { InReach: true } ? HeadquartersLift(counsel.Counters, save) : null;
         bool building = lift is not null && ZR.GetSingleton<IDataAdapter>().IsCurCommandUpgrading();
+        string? needs = lift is int rise && !building ? HeadquartersNeeds(headquarters, rise) : null;
         // Where the cash raises none of the kinds named, the words do not send the player to strengthen those.
         var words = (guided, spending) switch
         {
@@ -120,6 +131,7 @@ public static class DefeatAdvice
                 forms ? Form
                     : lift is null ? Advice
                     : building ? CappedBuilding
+                    : needs is not null ? CappedLocked
                     : Capped,
                 Later,
                 Plain
@@ -133,7 +145,7 @@ public static class DefeatAdvice
             (true, _) => new Words(GuidedStrengthen, GuidedStrengthenLater, GuidedPlainStrengthen),
         };
         string advice = counsel is not null
-            ? Text(counsel, words, guided ? null : WhyNot(counsel.Counters, headquarters), lift)
+            ? Text(counsel, words, guided ? null : WhyNot(counsel.Counters, headquarters), lift, needs)
             : Language.GetInstance().GetText(words.Plain);
         // Cash held that buys nothing now, because the headquarters holds the troops, is still the player's to know.
         string? spend =
@@ -163,6 +175,35 @@ public static class DefeatAdvice
             .Select(step => step.GetUnlockCommandLevel())
             .ToList();
         return next.Count == 0 ? null : next.Min();
+    }
+
+    /// <summary>
+    /// What the first level of the headquarters from the next one up to <paramref name="lift"/> asks for that the player
+    /// does not have yet, the player's level or a win, in sentences for the advice; null where each can be built.
+    /// </summary>
+    public static string? HeadquartersNeeds(int headquarters, int lift)
+    {
+        var data = ZR.GetSingleton<IDataAdapter>();
+        var texts = ZR.GetSingleton<ILanguageAdapter>();
+        for (int level = headquarters + 1; level <= lift; level++)
+        {
+            var item = data.GetCommandConfItem(level);
+            bool reached = item.IsReachPlayerLevel();
+            bool won = item.IsCompleteUnlockBattle();
+            if (reached && won)
+                continue;
+            var sentences = new List<string>();
+            if (!reached)
+                sentences.Add(texts.GetGlobal(NeedsLevel, level, item.GetPlayerLevel(), data.GetPlayerCurLevel()));
+            if (!won)
+                sentences.Add(
+                    reached
+                        ? texts.GetGlobal(NeedsBattle, level, item.GetUnlockBattleContent())
+                        : texts.GetGlobal(NeedsBattleToo, item.GetUnlockBattleContent())
+                );
+            return string.Join(" ", sentences);
+        }
+        return null;
     }
 
     /// <summary>Whether some troop of the player's cannot take its next level until the headquarters rises.</summary>
@@ -283,7 +324,14 @@ public static class DefeatAdvice
     /// <paramref name="whyNot"/> where the words have room for it.
     /// </summary>
     /// <param name="lift">The headquarters level that lets the player's counters rise, for the words that name it.</param>
-    public static string Text(Counsel counsel, Words words, string? whyNot = null, int? lift = null)
+    /// <param name="needs">What the headquarters' levels up to that one ask for that the player does not have yet.</param>
+    public static string Text(
+        Counsel counsel,
+        Words words,
+        string? whyNot = null,
+        int? lift = null,
+        string? needs = null
+    )
     {
         var texts = ZR.GetSingleton<ILanguageAdapter>();
         string enemy =
@@ -292,7 +340,7 @@ public static class DefeatAdvice
         string counters = string.Join(", ", names);
         var language = Language.GetInstance();
         string rest = counsel.InReach
-            ? language.GetText(words.Counter, enemy, counters, names.Count, lift ?? 0)
+            ? language.GetText(words.Counter, enemy, counters, names.Count, lift ?? 0, needs ?? "")
             : language.GetText(words.Missing, enemy, counters, whyNot ?? "");
         return $"{language.GetText(Openings[counsel.Why], enemy)} {rest}";
     }

@@ -22,6 +22,7 @@ public static class DefeatSpending
     public const string OtherTroopText = "results_failed_spend_troop_other";
     public const string OtherTroopsText = "results_failed_spend_troops_other";
     const string HeldText = "results_failed_hold";
+    const string BaysText = "results_failed_spend_bays";
 
     /// <summary>Seconds that the base stands idle before the way is opened, so that its windows have come.</summary>
     const float SettleSeconds = 1;
@@ -45,7 +46,8 @@ public static class DefeatSpending
         int Troops = 0,
         string? TroopId = null,
         bool Counter = false,
-        int UnitId = 0
+        int UnitId = 0,
+        int Bays = 0
     );
 
     /// <summary>Where the BASE button of the defeat leads, until the base has opened it.</summary>
@@ -89,8 +91,9 @@ public static class DefeatSpending
             .OrderBy(step => step.Cash)
             .ThenBy(step => step.TroopId, StringComparer.Ordinal)
             .ToList();
+        // Where nothing that the player has can rise, as at the headquarters' cap, empty bays still take new troops.
         if (troops.Count == 0)
-            return null;
+            return guided ? null : FormInEmptyBay(save);
         // A troop of a named kind is led to first; it is in the list only where the cash and its points raise it.
         var led = troops.FirstOrDefault(step => named.Contains(step.UnitId)) is { TroopId: not null } counter
             ? counter
@@ -123,6 +126,27 @@ public static class DefeatSpending
         return named.Where(DefeatAdvice.CanRaiseNow).Select(unit => (int?)unit).FirstOrDefault();
     }
 
+    /// <summary>
+    /// A new troop for an empty bay, of the first kind named that the cash forms now, or else of the kind that the
+    /// headquarters opened last of those that it forms; with the number of empty bays that take it. Null with none.
+    /// </summary>
+    static Spend? FormInEmptyBay(DataSave save)
+    {
+        var data = ZR.GetSingleton<IDataAdapter>();
+        int headquarters = save.building?.commandLevel ?? 0;
+        var formed = named.Where(DefeatAdvice.CanRaiseNow).Select(unit => (int?)unit).FirstOrDefault();
+        formed ??= DefeatAdvice
+            .Reach(new HashSet<int>(), headquarters, DefeatAdvice.CanRaiseNow)
+            .OrderByDescending(unit => data.GetUnit2ConfItem(unit, 1, 0, 0).GetUnlockCommandLevel())
+            .ThenBy(unit => unit)
+            .Select(unit => (int?)unit)
+            .FirstOrDefault();
+        if (formed is not int unit)
+            return null;
+        int bays = data.GetEmptySlotList(data.GetUnit2ConfItem(unit, 1, 0, 0).GetSlotType()).Count;
+        return new(Where.Form, Counter: named.Contains(unit), UnitId: unit, Bays: bays);
+    }
+
     /// <summary>A troop's next step, with what it costs of the cash and of the points of its kind.</summary>
     readonly record struct Step(string TroopId, int UnitId, int Cash, int Points, int PointsHeld);
 
@@ -150,6 +174,14 @@ public static class DefeatSpending
         if (spend is not { } found)
             return null;
         var texts = ZR.GetSingleton<ILanguageAdapter>();
+        int cash = DataCenter.GetInstance().GetDataSave().player.money;
+        if (found is { Where: Where.Form, Bays: > 0 })
+            return texts.GetGlobal(
+                BaysText,
+                found.Bays,
+                Global.GetMoneyText(cash),
+                DefeatAdvice.NameWithKind(found.UnitId)
+            );
         string what = found switch
         {
             { Where: Where.Headquarters } => texts.GetGlobal(HeadquartersText),
@@ -168,7 +200,6 @@ public static class DefeatSpending
             { Troops: 1 } => texts.GetGlobal(TroopText, KindOf(found.TroopId)),
             _ => texts.GetGlobal(TroopsText, found.Troops, KindOf(found.TroopId)),
         };
-        int cash = DataCenter.GetInstance().GetDataSave().player.money;
         return texts.GetGlobal(HoldsText, Global.GetMoneyText(cash), what);
     }
 
