@@ -170,17 +170,16 @@ public sealed partial class CameraAnimation2 : SceneComponent
             MoveCameraParallel(arriveTime, 0, targetTransform.Position, ArriveAfterHold);
         else
         {
-            var first = frames[0].parameter;
-            var target = targetTransform;
+            var pose = CameraPose.Around(targetTransform, frames[0].parameter);
             SetCameraEvenlyMove(
                 arriveTime,
-                target.Position.X,
-                target.Position.Z,
-                target.EulerAngles.Y - first.Direction,
-                first.Pitch,
-                target.Position.Y + first.Height,
-                first.Distance,
-                first.FOV,
+                pose.X,
+                pose.Z,
+                pose.Yaw,
+                pose.Pitch,
+                pose.Height,
+                pose.Distance,
+                pose.Fov,
                 ArriveAfterHold
             );
         }
