@@ -20,11 +20,13 @@ public sealed partial class CameraAnimation3
         (m_targetTransform, m_frames, m_onFrameAnimationFinish) = (targetTransform, frames ?? [], onFinish);
         if (arriveTime <= 0)
         {
-            goal = FirstKey is { } key ? PoseAround(targetTransform, key) : m_cameraController.GetCameraInfoCurrent();
+            goal = FirstKey is { } key
+                ? CameraPose.Around(targetTransform, key)
+                : m_cameraController.GetCameraInfoCurrent();
             Arrive();
         }
         else if (FirstKey is { } key)
-            SetCameraEvenlyMove(arriveTime, PoseAround(targetTransform, key), Arrive);
+            SetCameraEvenlyMove(arriveTime, CameraPose.Around(targetTransform, key), Arrive);
         else
             MoveCameraParallel(arriveTime, 0, targetTransform.Position, Arrive);
 
@@ -32,18 +34,7 @@ public sealed partial class CameraAnimation3
     }
 
     public void SetCameraParam(SceneObject target, GECameraParameter parameter) =>
-        m_cameraController.SetCameraParam(PoseAround(target, parameter));
-
-    static CameraPose PoseAround(SceneObject target, GECameraParameter key) =>
-        new(
-            target.Position.X,
-            target.Position.Z,
-            target.EulerAngles.Y - key.Direction,
-            key.Pitch,
-            target.Position.Y + key.Height,
-            key.Distance,
-            key.FOV
-        );
+        m_cameraController.SetCameraParam(CameraPose.Around(target, parameter));
 
     void CameraFrames_Arrival(float holdTime)
     {
@@ -74,7 +65,7 @@ public sealed partial class CameraAnimation3
             return;
         var at = m_targetTransform.Position;
         goal = FirstKey is { } key
-            ? PoseAround(m_targetTransform, key)
+            ? CameraPose.Around(m_targetTransform, key)
             : goal with
             {
                 X = at.X,

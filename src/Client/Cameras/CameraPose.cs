@@ -1,3 +1,5 @@
+using ZRGame.ScriptedEvents;
+
 namespace Client.Cameras;
 
 /// <summary>A battle view: a pivot on the ground, two angles in degrees, and the camera's offset in the tilted frame.</summary>
@@ -21,5 +23,17 @@ public readonly record struct CameraPose(
             Scalar.Lerp(from.Height, to.Height, t),
             Scalar.Lerp(from.Distance, to.Distance, t),
             Scalar.Lerp(from.Fov, to.Fov, t)
+        );
+
+    /// <summary>The pose that a scripted key holds around a target: its yaw is turned back by the key's direction.</summary>
+    public static CameraPose Around(SceneObject target, GECameraParameter key) =>
+        new(
+            target.Position.X,
+            target.Position.Z,
+            target.EulerAngles.Y - key.Direction,
+            key.Pitch,
+            target.Position.Y + key.Height,
+            key.Distance,
+            key.FOV
         );
 }

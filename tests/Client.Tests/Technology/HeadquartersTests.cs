@@ -97,6 +97,16 @@ public sealed class HeadquartersTests : InterfaceTest
     }
 
     [Fact]
+    public void The_bars_show_the_players_own_medals_and_cash()
+    {
+        (Save.player.medal, Save.player.money) = (1234, 56789);
+        var screen = OpenScreen();
+        Player.Step();
+        Assert.Equal(1234, UIValueLerp.ShownFigure(screen.medalResourceBar.value.m_label!.Text));
+        Assert.Equal(56789, UIValueLerp.ShownFigure(screen.moneyResourceBar.value.m_label!.Text));
+    }
+
+    [Fact]
     public void At_the_top_level_only_the_limit_shows()
     {
         Save.building.commandLevel = ZR.GetSingleton<IDataAdapter>().GetCurCommandConfItem().GetMaxLevel();

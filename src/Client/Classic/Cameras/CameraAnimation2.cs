@@ -1,3 +1,4 @@
+using Client.Cameras;
 using ZRGame.ScriptedEvents;
 using ZRGame.ScriptedEvents.Handlers;
 
@@ -169,17 +170,16 @@ public sealed partial class CameraAnimation2 : SceneComponent
             MoveCameraParallel(arriveTime, 0, targetTransform.Position, ArriveAfterHold);
         else
         {
-            var first = frames[0].parameter;
-            var target = targetTransform;
+            var pose = CameraPose.Around(targetTransform, frames[0].parameter);
             SetCameraEvenlyMove(
                 arriveTime,
-                target.Position.X,
-                target.Position.Z,
-                target.EulerAngles.Y - first.Direction,
-                first.Pitch,
-                target.Position.Y + first.Height,
-                first.Distance,
-                first.FOV,
+                pose.X,
+                pose.Z,
+                pose.Yaw,
+                pose.Pitch,
+                pose.Height,
+                pose.Distance,
+                pose.Fov,
                 ArriveAfterHold
             );
         }
@@ -209,16 +209,11 @@ public sealed partial class CameraAnimation2 : SceneComponent
         m_onFrameAnimationFinish?.Invoke();
     }
 
-    public void SetCameraParam(SceneObject target, GECameraParameter parameter) =>
-        m_cameraController?.SetCameraParam(
-            target.Position.X,
-            target.Position.Z,
-            target.EulerAngles.Y - parameter.Direction,
-            parameter.Pitch,
-            target.Position.Y + parameter.Height,
-            parameter.Distance,
-            parameter.FOV
-        );
+    public void SetCameraParam(SceneObject target, GECameraParameter parameter)
+    {
+        var pose = CameraPose.Around(target, parameter);
+        m_cameraController?.SetCameraParam(pose.X, pose.Z, pose.Yaw, pose.Pitch, pose.Height, pose.Distance, pose.Fov);
+    }
 
     public void StartCameraAnimation()
     {

@@ -86,7 +86,7 @@ public sealed partial class UIWindowHome
     /// <summary>Some pack that the headquarters has unlocked is not yet owned.</summary>
     static bool IsPackOnOffer() =>
         GiftPacks.Any(pack =>
-            (Save.player.newbieGiftBag & (1 << (pack.NewbiePackageId - 1))) == 0
+            !UIWindowIAP.IsNewbiePackBought(pack.NewbiePackageId, Save.player.newbieGiftBag)
             && pack.UnlockBaseLevel <= Save.building.commandLevel
         );
 

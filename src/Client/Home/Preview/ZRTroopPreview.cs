@@ -84,29 +84,16 @@ public sealed class ZRTroopPreview : ZREventObject
         string modelName = item.GetModel();
         ZROutput.Log("UNIT:" + modelName);
         var template = ZRCore.Instance.LoadResource(modelName, new LoadBuildingUnitResource("_a"));
-        List<SceneNodeEntity> result = [];
-        if (!item.IsInfantry())
-        {
-            foreach (string anchor in anchors)
+        return ZRTroop.PlaceModels(
+            item,
+            anchors,
+            anchor =>
             {
-                ZROutput.Log("Model:" + item.GetSlotType() + " " + GetSlot() + " " + anchor);
-                result.Add(Place(item, modelName, template, anchor, parent));
+                if (!item.IsInfantry())
+                    ZROutput.Log("Model:" + item.GetSlotType() + " " + GetSlot() + " " + anchor);
+                return Place(item, modelName, template, anchor, parent);
             }
-            return result;
-        }
-        int index = 0;
-        foreach (var (weaponType, count) in item.GetInfantryWeaponCount(anchors.Count) ?? [])
-            for (int i = 0; i < count && index < anchors.Count; i++, index++)
-            {
-                var soldier = Place(item, modelName, template, anchors[index], parent);
-                var node = soldier.GetSceneNode();
-                var weapons = node.AddComponent<InfantryWeaponHelper>();
-                weapons.InitHelper(item.GetUnitId(), item.GetLevel());
-                weapons.SwitchWeapon(weaponType);
-                ZRTroop.InitInfantryAnimation(node, weaponType);
-                result.Add(soldier);
-            }
-        return result;
+        );
     }
 
     SceneNodeEntity Place(

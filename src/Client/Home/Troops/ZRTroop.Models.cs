@@ -19,16 +19,25 @@ public sealed partial class ZRTroop
     public List<SceneNodeEntity> CreateBigModel(IUnit2ConfItem item) =>
         CreateModel(item, item.GetBigModelAnchor(), m_bigModelParent);
 
-    /// <summary>One model per anchor; a squad gives each soldier the weapon of his share and its idle pose.</summary>
     public List<SceneNodeEntity> CreateModel(IUnit2ConfItem item, List<string> anchors, SceneObject parent)
     {
-        var result = new List<SceneNodeEntity>();
         string modelName = item.GetModel();
         var template = ZRBuildingUnitModelHelper.Instance.GetTemplate(modelName);
+        return PlaceModels(item, anchors, anchor => PlaceModel(item, modelName, template, anchor, parent));
+    }
+
+    /// <summary>One model per anchor, put where the caller says; a squad gives each soldier the weapon of his share and its idle pose.</summary>
+    internal static List<SceneNodeEntity> PlaceModels(
+        IUnit2ConfItem item,
+        List<string> anchors,
+        Func<string, SceneNodeEntity> place
+    )
+    {
+        var result = new List<SceneNodeEntity>();
         if (!item.IsInfantry())
         {
             foreach (string anchor in anchors)
-                result.Add(PlaceModel(item, modelName, template, anchor, parent));
+                result.Add(place(anchor));
             return result;
         }
         int index = 0;
@@ -36,7 +45,7 @@ public sealed partial class ZRTroop
             // Shares that add up past the squad would run past the last anchor: the squad stops there.
             for (int i = 0; i < count && index < anchors.Count; i++, index++)
             {
-                var soldier = PlaceModel(item, modelName, template, anchors[index], parent);
+                var soldier = place(anchors[index]);
                 var node = soldier.GetSceneNode();
                 var weapons = node.AddComponent<InfantryWeaponHelper>();
                 weapons.InitHelper(item.GetUnitId(), item.GetLevel());

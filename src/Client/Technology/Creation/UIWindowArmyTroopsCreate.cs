@@ -278,9 +278,8 @@ public sealed partial class UIWindowArmyTroopsCreate : UIWindowUnitProperties
 
     protected override void OnUpdate()
     {
-        var stock = ZR.GetSingleton<IUIGetData>();
-        medalResourceBar.SetValue(stock.GetResource(ZREnum.ResourceType.Medal), true, ZREnum.ResourceType.Medal);
-        moneyResourceBar.SetValue(stock.GetResource(ZREnum.ResourceType.Steel), true, ZREnum.ResourceType.Steel);
+        medalResourceBar.ShowHeld(ZREnum.ResourceType.Medal);
+        moneyResourceBar.ShowHeld(ZREnum.ResourceType.Steel);
     }
 
     protected override void OnDestroy()

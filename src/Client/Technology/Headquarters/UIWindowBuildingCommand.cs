@@ -227,8 +227,8 @@ public sealed partial class UIWindowBuildingCommand : UIWindowExit
                 sliderValue.SetLabelDirectly(Shown.GetClockString(remaining));
             }
         }
-        medalResourceBar.SetValue(Shown.GetResource(ZREnum.ResourceType.Medal), true, ZREnum.ResourceType.Medal);
-        moneyResourceBar.SetValue(Shown.GetResource(ZREnum.ResourceType.Steel), true, ZREnum.ResourceType.Steel);
+        medalResourceBar.ShowHeld(ZREnum.ResourceType.Medal);
+        moneyResourceBar.ShowHeld(ZREnum.ResourceType.Steel);
     }
 
     void SetBlur(bool on)

@@ -224,8 +224,8 @@ public sealed partial class UIWindowBuildingCommandUpgrade : UIWindowExit
 
     protected override void OnUpdate()
     {
-        medalResourceBar.SetValue(Shown.GetResource(ZREnum.ResourceType.Medal), true, ZREnum.ResourceType.Medal);
-        moneyResourceBar.SetValue(Shown.GetResource(ZREnum.ResourceType.Steel), true, ZREnum.ResourceType.Steel);
+        medalResourceBar.ShowHeld(ZREnum.ResourceType.Medal);
+        moneyResourceBar.ShowHeld(ZREnum.ResourceType.Steel);
     }
 
     public override void Close()

@@ -117,17 +117,25 @@ public sealed class UIWindowTroopCamp : UIWindow
             ]
             : [];
 
-    /// <summary>Puts a label at its bay's point on the screen, a little below it; behind the camera it hides.</summary>
     void Follow(SceneObject label, SceneObject bay)
     {
         if (!label.IsAlive() || !bay.IsAlive())
             return;
-        var canvas = m_slotHintAnchor.GetComponentInParents<Canvas>();
-        if (ZRCore.Instance.GetGame()?.GetCamera()?.mainCamera is not { } main || canvas is null)
-        {
+        if (!PlaceBelowBay(label, bay, m_slotHintAnchor))
             (label.Position, label.LocalPosition) = (bay.Position, label.LocalPosition + BelowBay);
-            return;
-        }
+    }
+
+    /// <summary>
+    /// Puts a label of the layer at its bay's point on the screen, a little below it; behind the camera it hides.
+    /// False where there is no camera or canvas to place it by, and the label is left as it was.
+    /// </summary>
+    internal static bool PlaceBelowBay(SceneObject label, SceneObject bay, SceneObject layer)
+    {
+        if (
+            ZRCore.Instance.GetGame()?.GetCamera()?.mainCamera is not { } main
+            || layer.GetComponentInParents<Canvas>() is not { } canvas
+        )
+            return false;
         bool inFront = main.WorldToScreenPoint(bay.Position + BelowBay).Z > 0;
         label.SetActive(inFront);
         if (inFront)
@@ -136,9 +144,10 @@ public sealed class UIWindowTroopCamp : UIWindow
                 BelowBay,
                 main,
                 Vector3.Zero,
-                m_slotHintAnchor.GetUIRect(),
+                layer.GetUIRect(),
                 canvas.Camera
             ).UpdatePosition();
+        return true;
     }
 
     /// <summary>The base's marker of a bay; none when the scene keeps none there.</summary>

@@ -12,9 +12,6 @@ namespace Client.Troops.Camp;
 /// </summary>
 public sealed class UIWindowUnitBaseInfoPreview : UIWindow
 {
-    /// <summary>Below the bay's own marker, in the labels' space, as on the player's own base.</summary>
-    static readonly Vector3 BelowBay = new(0, -1.5f, 0);
-
     [Authored]
     internal SceneObject m_unitInfoAnchor = null!;
 
@@ -161,23 +158,7 @@ public sealed class UIWindowUnitBaseInfoPreview : UIWindow
 
     void FollowBay(SceneObject label, SceneObject bay)
     {
-        if (
-            !label.IsAlive()
-            || !bay.IsAlive()
-            || ZRCore.Instance.GetGame()?.GetCamera()?.mainCamera is not { } main
-            || m_slotHintAnchor.GetComponentInParents<Canvas>() is not { } canvas
-        )
-            return;
-        bool inFront = main.WorldToScreenPoint(bay.Position + BelowBay).Z > 0;
-        label.SetActive(inFront);
-        if (inFront)
-            label.LocalPosition = new World3DToUI2D(
-                bay,
-                BelowBay,
-                main,
-                Vector3.Zero,
-                m_slotHintAnchor.GetUIRect(),
-                canvas.Camera
-            ).UpdatePosition();
+        if (label.IsAlive() && bay.IsAlive())
+            UIWindowTroopCamp.PlaceBelowBay(label, bay, m_slotHintAnchor);
     }
 }

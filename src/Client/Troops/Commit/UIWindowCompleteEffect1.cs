@@ -176,9 +176,8 @@ public sealed partial class UIWindowCompleteEffect1 : UIWindowExit
             unlockNewUnitModel.Texture = UnitUISceneHelper.Instance.Get3DCameraRenderTexture();
             m_textureSet = true;
         }
-        var stock = ZR.GetSingleton<IUIGetData>();
-        medalResourceBar.SetValue(stock.GetResource(ZREnum.ResourceType.Medal), true, ZREnum.ResourceType.Medal);
-        moneyResourceBar.SetValue(stock.GetResource(ZREnum.ResourceType.Steel), true, ZREnum.ResourceType.Steel);
+        medalResourceBar.ShowHeld(ZREnum.ResourceType.Medal);
+        moneyResourceBar.ShowHeld(ZREnum.ResourceType.Steel);
     }
 
     protected override void OnDestroy()

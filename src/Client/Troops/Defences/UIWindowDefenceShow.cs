@@ -86,8 +86,6 @@ public sealed partial class UIWindowDefenceShow : UIWindowUnitProperties
 
     static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
 
-    static IUIGetData Shown => ZR.GetSingleton<IUIGetData>();
-
     static ILanguageAdapter Texts => ZR.GetSingleton<ILanguageAdapter>();
 
     protected override void OnCreate()
@@ -105,8 +103,8 @@ public sealed partial class UIWindowDefenceShow : UIWindowUnitProperties
 
     protected override void OnUpdate()
     {
-        medalResourceBar.SetValue(Shown.GetResource(ZREnum.ResourceType.Medal), true, ZREnum.ResourceType.Medal);
-        moneyResourceBar.SetValue(Shown.GetResource(ZREnum.ResourceType.Steel), true, ZREnum.ResourceType.Steel);
+        medalResourceBar.ShowHeld(ZREnum.ResourceType.Medal);
+        moneyResourceBar.ShowHeld(ZREnum.ResourceType.Steel);
     }
 
     public void Open(ZRDefence defence)

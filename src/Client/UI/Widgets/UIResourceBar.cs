@@ -68,6 +68,10 @@ public sealed class UIResourceBar : SceneComponent
         background.SetIcon(data.LocalSprite("uiResourceBar_background_icon"));
     }
 
+    /// <summary>The player's own stock of a resource, as the screens over the base show it beside their costs.</summary>
+    public void ShowHeld(int resourceType) =>
+        SetValue(ZR.GetSingleton<IUIGetData>().GetResource(resourceType), true, resourceType);
+
     /// <summary>The first amount is shown at once; later ones are counted to.</summary>
     public void SetValue(int current, bool standard, int resourceType)
     {
