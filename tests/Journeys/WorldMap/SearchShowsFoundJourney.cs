@@ -79,6 +79,18 @@ sealed class SearchShowsFoundJourney : GameJourney
                     $"search {search}: a found base at {NVMissionManager.SeenArea(found)} is off the screen or under "
                         + string.Join(", ", MapLabelCovers.Shown())
                 );
+            // The line has settled in its place by the time the picture is taken.
+            var notice = Client.UI.Dialogs.UIWindowPesudoSuspension.Shown?.Card?.ScreenArea;
+            Assert.NotNull(notice);
+            foreach (var found in bases)
+                Assert.False(
+                    NVMissionManager.SeenArea(found) is { } area && area.Overlaps(notice.Value),
+                    $"search {search}: the line stands over a found base"
+                );
+            Assert.DoesNotContain(
+                WorldMapLevelInfoManager.ShownAreas(camera.GetCamera(), showingNow: true),
+                card => card.Overlaps(notice.Value)
+            );
             Assert.True(
                 Player.Shows("found: headquarters") || Player.Shows("rival bases found"),
                 $"search {search}: no line says what was found"

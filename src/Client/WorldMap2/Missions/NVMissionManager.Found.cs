@@ -14,6 +14,14 @@ public sealed partial class NVMissionManager
     /// <summary>Screen pixels that a found base keeps from the edges of the free view.</summary>
     const float FoundRoom = 16;
 
+    /// <summary>How far from the middle of the free view, and in what steps, the glide may aim, in screen pixels.</summary>
+    const float AimReach = 240,
+        AimStep = 40;
+
+    /// <summary>The steps by which the camera may draw back, and how far below the whole front's height it stays.</summary>
+    const int RiseSteps = 3;
+    const float DetailMargin = 0.5f;
+
     /// <summary>The guide's search lesson points its own hand at a base, and leaves the camera where it is.</summary>
     static bool PastTheGuide => Save.player.newbieStatus >= Guide.Skipper.ZRSkipNewbie.DoneStatus;
 
@@ -90,21 +98,18 @@ public sealed partial class NVMissionManager
             Say(FoundNoneText, null);
             return;
         }
-        var free = FreeView();
-        // The bases grow as they come nearer the camera: the place is measured again from where the glide would end.
-        var rig = camera.SceneObject;
-        var (from, target) = (rig.Position, rig.Position);
-        for (int pass = 0; pass < 3; pass++)
-        {
-            rig.Position = target;
-            target = camera.PlaceShowingAt(Middle(camera, bases), free.Center);
-        }
-        rig.Position = from;
+        var target = FreeestPlace(camera, bases, FreeView());
         NVWorldMapManager.Instance?.BlockAll(true);
         TTaskSystem.Instance?.PushTask(
             new NVStrategyCameraMoveToTask(camera, target),
             () =>
             {
+                // The glide stops short of its end by up to a frame's step.
+                if (camera.IsAlive())
+                    camera.SetCameraPos(target);
+                ZROutput.Log(
+                    $"Found bases shown: the camera aimed at {target}, stands at {camera.SceneObject.Position}"
+                );
                 NVWorldMapManager.Instance?.BlockAll(false);
                 FoundShownCount++;
                 int level = Save.pvpEnemies?.Find(e => e.state != DataSave.PvPEnemy.Beaten)?.level ?? 0;
@@ -112,6 +117,43 @@ public sealed partial class NVMissionManager
             }
         );
     }
+
+    /// <summary>
+    /// Where the camera's glide ends: the middle of the bases goes to the middle of the free view, or, where one of them
+    /// would then meet a control, as the chapter's panel in a corner, to the nearest point round it that leaves the most
+    /// of them clear. Each point is tried with the camera where the glide would end, since the bases grow as they come
+    /// nearer.
+    /// </summary>
+    static Vector3 FreeestPlace(NVMapMainCameraManager camera, List<SceneObject> bases, Rect free)
+    {
+        var rig = camera.SceneObject;
+        var from = rig.Position;
+        var middle = Middle(camera, bases);
+        var best = (Clear: -1, Off: float.MaxValue, Place: from);
+        // Bases spread wider than the view is free: the camera draws back along its sight, short of the height at
+        // which the map turns to the whole front.
+        var back = -rig.Forward;
+        float room = camera.HeightOverDetail < 0 && back.Y > 0 ? -camera.HeightOverDetail - DetailMargin : 0;
+        for (int rise = 0; rise <= RiseSteps && best.Clear < bases.Count; rise++)
+        {
+            var raised = from + back * (Math.Max(room, 0) * rise / RiseSteps / back.Y);
+            for (float dy = -AimReach; dy <= AimReach; dy += AimStep)
+            for (float dx = -AimReach; dx <= AimReach; dx += AimStep)
+            {
+                rig.Position = raised;
+                var place = camera.PlaceShowingAt(middle, free.Center + new Vector2(dx, dy));
+                rig.Position = place;
+                int clear = bases.Count(marker => SeenArea(marker) is { } area && StandsFree(Grown(area)));
+                float off = new Vector2(dx, dy).Length() + rise * AimReach;
+                if (clear > best.Clear || (clear == best.Clear && off < best.Off))
+                    best = (clear, off, place);
+            }
+        }
+        rig.Position = from;
+        return best.Place;
+    }
+
+    static Rect Grown(Rect area) => new(area.Min - new Vector2(FoundRoom), area.Size + new Vector2(2 * FoundRoom));
 
     /// <summary>
     /// The place on the map under the middle of the box that the bases fill on the screen, so that the glide leaves as
@@ -129,13 +171,32 @@ public sealed partial class NVMissionManager
         return camera.ScreenPointToPlanePoint(all!.Value.Center);
     }
 
-    /// <summary>The passing notice over the search button, clear of the found bases.</summary>
-    static void Say(string textId, object? figure)
+    /// <summary>
+    /// The passing notice, in the free view where it hides none of the found bases and their cards, nearest its foot.
+    /// </summary>
+    void Say(string textId, object? figure)
     {
         if (NVWorldMapManager.Instance?.BtnSearchPvP?.GetComponent<UIRect>() is not { } button)
             return;
         var texts = Language.GetInstance();
         string line = figure is null ? texts.GetText(textId) : texts.GetText(textId, figure);
-        UIWindowPesudoSuspension.Tell(line, button.ScreenCenter, button.ScreenArea);
+        // The bases and the cards over them, which say whose each is.
+        var bases = ShownPvPBases().Select(SeenArea).OfType<Rect>().ToList();
+        if (NVMapMainCameraManager.Instance is { } camera)
+            bases.AddRange(WorldMapLevelInfoManager.ShownAreas(camera.GetCamera(), showingNow: true));
+        var free = FreeView();
+        Rect[] keepOff = [button.ScreenArea];
+        List<Vector2> spots = [button.ScreenCenter];
+        for (float y = free.YMin; y <= free.YMax; y += AimStep)
+            foreach (float share in (float[])[0.5f, 0.25f, 0.75f])
+                spots.Add(new(free.XMin + free.Width * share, y));
+        // The first spot from the foot of the free view up where the line hides none of them; where every spot
+        // hides one, it stands above the search button.
+        foreach (var at in spots.Skip(1).Append(spots[0]))
+        {
+            var notice = UIWindowPesudoSuspension.Tell(line, at, keepOff);
+            if (notice.Card is not { } card || !bases.Exists(card.ScreenArea.Overlaps))
+                return;
+        }
     }
 }
