@@ -25,12 +25,6 @@ public sealed partial class NVMissionManager
     /// <summary>The guide's search lesson points its own hand at a base, and leaves the camera where it is.</summary>
     static bool PastTheGuide => Save.player.newbieStatus >= Guide.Skipper.ZRSkipNewbie.DoneStatus;
 
-    /// <summary>Set by a search that the player starts, until its bases have come up and been shown.</summary>
-    bool showFoundWhenPlaced;
-
-    /// <summary>How many searches have brought their bases into view since the process started: a test reads it.</summary>
-    public static int FoundShownCount { get; private set; }
-
     /// <summary>The bases that the map shows now, undefeated.</summary>
     public List<SceneObject> ShownPvPBases() =>
         m_loadedPVPLevels.Where(marker => marker.IsAlive() && marker.ActiveInHierarchy).ToList();
@@ -111,7 +105,6 @@ public sealed partial class NVMissionManager
                     $"Found bases shown: the camera aimed at {target}, stands at {camera.SceneObject.Position}"
                 );
                 NVWorldMapManager.Instance?.BlockAll(false);
-                FoundShownCount++;
                 int level = Save.pvpEnemies?.Find(e => e.state != DataSave.PvPEnemy.Beaten)?.level ?? 0;
                 Say(bases.Count == 1 ? FoundOneText : FoundManyText, bases.Count == 1 ? level : bases.Count);
             }
