@@ -26,6 +26,18 @@ public sealed partial class NVMapMainCameraManager
         SetCameraPos(SceneObject.Position + shift, SceneObject.EulerAngles);
     }
 
+    /// <summary>
+    /// Where the camera would stand, at its height and pitch, for a place on the map to show at a point of the screen:
+    /// the end of a glide that brings it there.
+    /// </summary>
+    public Vector3 PlaceShowingAt(Vector3 place, Vector2 screenPoint)
+    {
+        var seen = m_camera.WorldToScreenPoint(place);
+        var from = seen.Z > 0 ? ScreenPointToPlanePoint(seen.XY) : place;
+        var under = ScreenPointToPlanePoint(screenPoint);
+        return SceneObject.Position + new Vector3(from.X - under.X, 0, from.Z - under.Z);
+    }
+
     /// <summary>Moves the node so that the four corners of the view fall inside the borders; zero when they do.</summary>
     public Vector3 OffsetMove()
     {

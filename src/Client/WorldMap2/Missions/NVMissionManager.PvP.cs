@@ -89,7 +89,14 @@ public sealed partial class NVMissionManager
         else
         {
             NVWorldMapManager.Instance?.BlockAll(true);
-            TTaskSystem.Instance?.PushTask(chain, () => NVWorldMapManager.Instance?.BlockAll(false));
+            TTaskSystem.Instance?.PushTask(
+                chain,
+                () =>
+                {
+                    NVWorldMapManager.Instance?.BlockAll(false);
+                    ShowFoundBases();
+                }
+            );
             PvPArchive.TrimMapPVPArchive(allPoints);
         }
         return true;
@@ -259,6 +266,7 @@ public sealed partial class NVMissionManager
 
     void StartSearch()
     {
+        showFoundWhenPlaced = PastTheGuide;
         DestroyPVPMissions();
         PvPArchive.RestoreMapPVPArchive();
         UIVoiceManager.Instance.PlayUIVoice("UI_RadarScan01");

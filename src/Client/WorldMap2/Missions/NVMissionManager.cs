@@ -36,6 +36,9 @@ public sealed partial class NVMissionManager : SceneComponent
 
     public bool PVPDataReady;
 
+    /// <summary>Set by a search that the player starts, until its bases have come up and been brought into view.</summary>
+    bool showFoundWhenPlaced;
+
     readonly List<List<SceneObject>> m_pvpMissionNodes = [];
     readonly List<List<SceneObject>> m_mapResMissionNodes = [];
     readonly List<SceneObject> m_loadedPVELevels = [];

@@ -1,0 +1,195 @@
+using Client.UI.Dialogs;
+using Client.WorldMap2.Camera;
+using Engine.Rendering;
+using Framework.Tasks;
+
+namespace Client.WorldMap2.Missions;
+
+public sealed partial class NVMissionManager
+{
+    const string FoundOneText = "WorldMap_SearchFoundOne";
+    const string FoundManyText = "WorldMap_SearchFoundMany";
+    const string FoundNoneText = "WorldMap_SearchFoundNone";
+
+    /// <summary>Screen pixels that a found base keeps from the edges of the free view.</summary>
+    const float FoundRoom = 16;
+
+    /// <summary>How far from the middle of the free view, and in what steps, the glide may aim, in screen pixels.</summary>
+    const float AimReach = 240,
+        AimStep = 40;
+
+    /// <summary>The steps by which the camera may draw back, and how far below the whole front's height it stays.</summary>
+    const int RiseSteps = 3;
+    const float DetailMargin = 0.5f;
+
+    /// <summary>The guide's search lesson points its own hand at a base, and leaves the camera where it is.</summary>
+    static bool PastTheGuide => Save.player.newbieStatus >= Guide.Skipper.ZRSkipNewbie.DoneStatus;
+
+    /// <summary>The bases that the map shows now, undefeated.</summary>
+    public List<SceneObject> ShownPvPBases() =>
+        m_loadedPVPLevels.Where(marker => marker.IsAlive() && marker.ActiveInHierarchy).ToList();
+
+    /// <summary>
+    /// The part of the screen that the map's own controls leave free: each control that stands over the view cuts
+    /// off the strip of the screen beside the edge it is nearest, as the player bar the top, the chapter's panel and
+    /// the corner buttons a side.
+    /// </summary>
+    public static Rect FreeView()
+    {
+        var free = new Rect(0, 0, Screen.Width, Screen.Height);
+        foreach (var control in MapLabelCovers.Shown())
+        {
+            if (!control.Overlaps(free))
+                continue;
+            // The strip that each edge would lose to keep clear of the control; the smallest is taken.
+            float fromLeft = control.XMax - free.XMin,
+                fromRight = free.XMax - control.XMin,
+                fromBottom = control.YMax - free.YMin,
+                fromTop = free.YMax - control.YMin;
+            float least = Math.Min(Math.Min(fromLeft, fromRight), Math.Min(fromBottom, fromTop));
+            if (least == fromLeft)
+                free = Rect.FromCorners(new(control.XMax, free.YMin), free.Max);
+            else if (least == fromRight)
+                free = Rect.FromCorners(free.Min, new(control.XMin, free.YMax));
+            else if (least == fromBottom)
+                free = Rect.FromCorners(new(free.XMin, control.YMax), free.Max);
+            else
+                free = Rect.FromCorners(free.Min, new(free.XMax, control.YMin));
+        }
+        return free;
+    }
+
+    /// <summary>
+    /// Whether a base stands whole on the screen and clear of the map's own controls: the player bar, the chapter's
+    /// panel, the corner buttons and the hint.
+    /// </summary>
+    public static bool StandsFree(SceneObject marker) => SeenArea(marker) is { } area && StandsFree(area);
+
+    /// <summary>Whether an area of the screen lies whole on it and meets none of the map's controls.</summary>
+    public static bool StandsFree(Rect area) =>
+        MapLabelCovers.OnScreen(area) && !MapLabelCovers.Shown().Any(control => control.Overlaps(area));
+
+    /// <summary>The box that a base fills on the screen; null when it is out of the camera's sight.</summary>
+    public static Rect? SeenArea(SceneObject marker) =>
+        NVMapMainCameraManager.Instance is { } camera && marker.RenderBounds() is { } box
+            ? MapMarkerAreas.SeenBy(camera.GetCamera(), box)
+            : null;
+
+    /// <summary>
+    /// After a search that the player started, once its bases have come up: the camera glides until they stand in the
+    /// middle of the free view, and a line says what was found. Without it a base could come up under the player bar or
+    /// past the edge of the view, and the search read as a tap that did nothing.
+    /// </summary>
+    void ShowFoundBases()
+    {
+        if (!showFoundWhenPlaced)
+            return;
+        showFoundWhenPlaced = false;
+        var bases = ShownPvPBases();
+        var camera = NVMapMainCameraManager.Instance;
+        if (bases.Count == 0 || camera is null)
+        {
+            Say(FoundNoneText, null);
+            return;
+        }
+        var target = FreeestPlace(camera, bases, FreeView());
+        NVWorldMapManager.Instance?.BlockAll(true);
+        TTaskSystem.Instance?.PushTask(
+            new NVStrategyCameraMoveToTask(camera, target),
+            () =>
+            {
+                // The glide stops short of its end by up to a frame's step.
+                if (camera.IsAlive())
+                    camera.SetCameraPos(target);
+                ZROutput.Log(
+                    $"Found bases shown: the camera aimed at {target}, stands at {camera.SceneObject.Position}"
+                );
+                NVWorldMapManager.Instance?.BlockAll(false);
+                int level = Save.pvpEnemies?.Find(e => e.state != DataSave.PvPEnemy.Beaten)?.level ?? 0;
+                Say(bases.Count == 1 ? FoundOneText : FoundManyText, bases.Count == 1 ? level : bases.Count);
+            }
+        );
+    }
+
+    /// <summary>
+    /// Where the camera's glide ends: the middle of the bases goes to the middle of the free view, or, where one of them
+    /// would then meet a control, as the chapter's panel in a corner, to the nearest point round it that leaves the most
+    /// of them clear. Each point is tried with the camera where the glide would end, since the bases grow as they come
+    /// nearer.
+    /// </summary>
+    static Vector3 FreeestPlace(NVMapMainCameraManager camera, List<SceneObject> bases, Rect free)
+    {
+        var rig = camera.SceneObject;
+        var from = rig.Position;
+        var middle = Middle(camera, bases);
+        var best = (Clear: -1, Off: float.MaxValue, Place: from);
+        // Bases spread wider than the view is free: the camera draws back along its sight, short of the height at
+        // which the map turns to the whole front.
+        var back = -rig.Forward;
+        float room = camera.HeightOverDetail < 0 && back.Y > 0 ? -camera.HeightOverDetail - DetailMargin : 0;
+        for (int rise = 0; rise <= RiseSteps && best.Clear < bases.Count; rise++)
+        {
+            var raised = from + back * (Math.Max(room, 0) * rise / RiseSteps / back.Y);
+            for (float dy = -AimReach; dy <= AimReach; dy += AimStep)
+            for (float dx = -AimReach; dx <= AimReach; dx += AimStep)
+            {
+                rig.Position = raised;
+                var place = camera.PlaceShowingAt(middle, free.Center + new Vector2(dx, dy));
+                rig.Position = place;
+                int clear = bases.Count(marker => SeenArea(marker) is { } area && StandsFree(Grown(area)));
+                float off = new Vector2(dx, dy).Length() + rise * AimReach;
+                if (clear > best.Clear || (clear == best.Clear && off < best.Off))
+                    best = (clear, off, place);
+            }
+        }
+        rig.Position = from;
+        return best.Place;
+    }
+
+    static Rect Grown(Rect area) => new(area.Min - new Vector2(FoundRoom), area.Size + new Vector2(2 * FoundRoom));
+
+    /// <summary>
+    /// The place on the map under the middle of the box that the bases fill on the screen, so that the glide leaves as
+    /// much room on either side of them; the middle of their places where one is out of the camera's sight.
+    /// </summary>
+    static Vector3 Middle(NVMapMainCameraManager camera, List<SceneObject> bases)
+    {
+        Rect? all = null;
+        foreach (var marker in bases)
+        {
+            if (marker.RenderBounds() is not { } box || MapMarkerAreas.SeenBy(camera.GetCamera(), box) is not { } area)
+                return bases.Aggregate(Vector3.Zero, (sum, each) => sum + each.Position) / bases.Count;
+            all = all is { } so ? Rect.FromCorners(Vector2.Min(so.Min, area.Min), Vector2.Max(so.Max, area.Max)) : area;
+        }
+        return camera.ScreenPointToPlanePoint(all!.Value.Center);
+    }
+
+    /// <summary>
+    /// The passing notice, in the free view where it hides none of the found bases and their cards, nearest its foot.
+    /// </summary>
+    void Say(string textId, object? figure)
+    {
+        if (NVWorldMapManager.Instance?.BtnSearchPvP?.GetComponent<UIRect>() is not { } button)
+            return;
+        var texts = Language.GetInstance();
+        string line = figure is null ? texts.GetText(textId) : texts.GetText(textId, figure);
+        // The bases and the cards over them, which say whose each is.
+        var bases = ShownPvPBases().Select(SeenArea).OfType<Rect>().ToList();
+        if (NVMapMainCameraManager.Instance is { } camera)
+            bases.AddRange(WorldMapLevelInfoManager.ShownAreas(camera.GetCamera(), showingNow: true));
+        var free = FreeView();
+        Rect[] keepOff = [button.ScreenArea];
+        List<Vector2> spots = [button.ScreenCenter];
+        for (float y = free.YMin; y <= free.YMax; y += AimStep)
+            foreach (float share in (float[])[0.5f, 0.25f, 0.75f])
+                spots.Add(new(free.XMin + free.Width * share, y));
+        // The first spot from the foot of the free view up where the line hides none of them; where every spot
+        // hides one, it stands above the search button.
+        foreach (var at in spots.Skip(1).Append(spots[0]))
+        {
+            var notice = UIWindowPesudoSuspension.Tell(line, at, keepOff);
+            if (notice.Card is not { } card || !bases.Exists(card.ScreenArea.Overlaps))
+                return;
+        }
+    }
+}

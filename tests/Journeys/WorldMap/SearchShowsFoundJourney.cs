@@ -1,0 +1,106 @@
+using Client.WorldMap2;
+using Client.WorldMap2.Camera;
+using Client.WorldMap2.Missions;
+using ZRData.Save;
+using ZRGame.Flow;
+
+namespace Journeys.WorldMap;
+
+/// <summary>
+/// A player past the guide searches for rival bases twice, each time with the map panned so that the bases' places
+/// lie under the player bar: after each search the camera brings the found bases into the free part of the view,
+/// clear of the bar and the map's panels, and a line says what was found.
+/// </summary>
+sealed class SearchShowsFoundJourney : GameJourney
+{
+    const int Searches = 2;
+
+    protected override void Play()
+    {
+        LogInAsGuest();
+        EditSave(save =>
+        {
+            PastTheGuideAt(save, 7, level => level < 7 ? 3 : 0);
+            save.player.medal = 5000;
+            save.player.enemyRefreshCount = 0;
+        });
+        Enter(SceneKeys.Map);
+        Player.Advance(3);
+        WaitForTheMapToTakeTouches();
+        var camera = NVMapMainCameraManager.Instance!;
+        var chapter = NVWorldMapManager.Instance!.GetChapterManagerById(1)!;
+        for (int tries = 0; tries < 5 && !InDetail(camera); tries++)
+        {
+            Player.TapAt(
+                camera.PlanePointToScreenPoint(
+                    chapter.SceneObject.Find("Chapter1_N01")!.Position + new Vector3(0, 0.9f, 0)
+                )
+            );
+            Player.Step(2);
+            Player.Advance(1);
+        }
+        Player.WaitUntil(
+            () => NVWorldMapManager.Instance?.BtnSearchPvP is { ActiveInHierarchy: true },
+            10,
+            "the search button"
+        );
+        var missions = NVMissionManager.Instance!;
+        Player.WaitUntil(() => missions.PVPSearchEnable, 10, "the map taking searches");
+
+        for (int search = 1; search <= Searches; search++)
+        {
+            // The bases' places go under the player bar, where the player met them.
+            var anchors = chapter.GetPvPNodes()!;
+            var middle = anchors.Aggregate(Vector3.Zero, (sum, anchor) => sum + anchor.Position) / anchors.Length;
+            var bar = MapLabelCovers.PlayerBar();
+            Assert.NotNull(bar);
+            camera.BringTo(middle, bar.Value.Center);
+            Player.Advance(1);
+
+            int before = Save.player.enemyRefreshCount;
+            Player.Tap(NVWorldMapManager.Instance!.BtnSearchPvP!);
+            Player.Advance(1);
+            if (missions.searchConfirmWindow is { SceneObject.ActiveInHierarchy: true } confirm)
+            {
+                Player.Tap(confirm.btnSearch);
+                Player.Advance(1);
+            }
+            Player.WaitUntil(() => Save.player.enemyRefreshCount > before, 20, "the server's answer to the search");
+            Player.Advance(1);
+            WaitForTheMapToTakeTouches();
+            Player.Advance(0.5f);
+
+            var bases = missions.ShownPvPBases();
+            Assert.True(bases.Count > 0, $"search {search} shows no base");
+            Look($"search-found-{search}");
+            foreach (var found in bases)
+                Assert.True(
+                    NVMissionManager.StandsFree(found),
+                    $"search {search}: a found base at {NVMissionManager.SeenArea(found)} is off the screen or under "
+                        + string.Join(", ", MapLabelCovers.Shown())
+                );
+            // The line has settled in its place by the time the picture is taken.
+            var notice = Client.UI.Dialogs.UIWindowPesudoSuspension.Shown?.Card?.ScreenArea;
+            Assert.NotNull(notice);
+            foreach (var found in bases)
+                Assert.False(
+                    NVMissionManager.SeenArea(found) is { } area && area.Overlaps(notice.Value),
+                    $"search {search}: the line stands over a found base"
+                );
+            Assert.DoesNotContain(
+                WorldMapLevelInfoManager.ShownAreas(camera.GetCamera(), showingNow: true),
+                card => card.Overlaps(notice.Value)
+            );
+            Assert.True(
+                Player.Shows("found: headquarters") || Player.Shows("rival bases found"),
+                $"search {search}: no line says what was found"
+            );
+            Player.Advance(4);
+        }
+    }
+
+    static bool InDetail(NVMapMainCameraManager camera) =>
+        camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_Detail;
+
+    static DataSave Save => ZRData.Network.DataCenter.GetInstance().GetDataSave();
+}
