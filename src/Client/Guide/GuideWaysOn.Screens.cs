@@ -74,8 +74,12 @@ public sealed partial class GuideWaysOn
                 troop.advancedButton,
                 GuideAfterDefeat.BeforeBattle ? StrengthenAheadLine : StrengthenLine
             ),
+            // Where a tap on the troop's row has opened the panel on another page, as its stars, the way back to
+            // the troop's details leads to its upgrade again.
             Client.Troops.Commit.UIWindowCompleteEffect1 panel when GuideAfterDefeat.Strengthens(panel.m_zrTroop) =>
-                Press(panel.upgradeCommitButton, StrengthenCommitLine),
+                panel.risingAnchor.ActiveInHierarchy
+                    ? Press(ZRStoryState.WayBackOf(panel), BackLine)
+                    : Press(panel.upgradeCommitButton, StrengthenCommitLine),
             // The cash buys another troop's level: these details close, and the base opens that troop's.
             Client.Troops.Detail.UIWindowTroopsShow2 troop when GuideAfterDefeat.LeadsPast(troop.m_zrTroop) => Press(
                 troop.exitButton,
