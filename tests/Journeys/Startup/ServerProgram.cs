@@ -89,8 +89,31 @@ sealed class ServerProgram : IDisposable
     public void ComeBack()
     {
         Stop();
-        Start();
+        // Another program on a busy machine may take the port for a moment after the stop, as it may an operator's;
+        // an operator tries again.
+        for (var tries = 1; ; tries++)
+        {
+            try
+            {
+                Start();
+                return;
+            }
+            catch (InvalidOperationException) when (tries < PortTries && PortWasHeld())
+            {
+                System.Threading.Thread.Sleep(PortWait);
+            }
+        }
     }
+
+    /// <summary>Whether the last start ended because its port was held.</summary>
+    bool PortWasHeld() =>
+        output
+            .Reverse()
+            .TakeWhile(line => !line.StartsWith("# dotnet", StringComparison.Ordinal))
+            .Any(line => line.Contains("already in use", StringComparison.Ordinal));
+
+    const int PortTries = 20;
+    static readonly TimeSpan PortWait = TimeSpan.FromMilliseconds(500);
 
     /// <summary>Writes all that the program wrote, and copies its log, into a folder for the report of the play.</summary>
     public void Keep(string into)
