@@ -11,41 +11,14 @@ namespace Journeys.WorldMap;
 /// lie under the player bar: after each search the camera brings the found bases into the free part of the view,
 /// clear of the bar and the map's panels, and a line says what was found.
 /// </summary>
-sealed class SearchShowsFoundJourney : GameJourney
+sealed class SearchShowsFoundJourney : SearchJourney
 {
     const int Searches = 2;
 
     protected override void Play()
     {
-        LogInAsGuest();
-        EditSave(save =>
-        {
-            PastTheGuideAt(save, 7, level => level < 7 ? 3 : 0);
-            save.player.medal = 5000;
-            save.player.enemyRefreshCount = 0;
-        });
-        Enter(SceneKeys.Map);
-        Player.Advance(3);
-        WaitForTheMapToTakeTouches();
-        var camera = NVMapMainCameraManager.Instance!;
+        var (camera, missions) = OpenTheMapForSearches(medals: 5000, searched: 0);
         var chapter = NVWorldMapManager.Instance!.GetChapterManagerById(1)!;
-        for (int tries = 0; tries < 5 && !InDetail(camera); tries++)
-        {
-            Player.TapAt(
-                camera.PlanePointToScreenPoint(
-                    chapter.SceneObject.Find("Chapter1_N01")!.Position + new Vector3(0, 0.9f, 0)
-                )
-            );
-            Player.Step(2);
-            Player.Advance(1);
-        }
-        Player.WaitUntil(
-            () => NVWorldMapManager.Instance?.BtnSearchPvP is { ActiveInHierarchy: true },
-            10,
-            "the search button"
-        );
-        var missions = NVMissionManager.Instance!;
-        Player.WaitUntil(() => missions.PVPSearchEnable, 10, "the map taking searches");
 
         for (int search = 1; search <= Searches; search++)
         {
@@ -98,9 +71,6 @@ sealed class SearchShowsFoundJourney : GameJourney
             Player.Advance(4);
         }
     }
-
-    static bool InDetail(NVMapMainCameraManager camera) =>
-        camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_Detail;
 
     static DataSave Save => ZRData.Network.DataCenter.GetInstance().GetDataSave();
 }

@@ -1,0 +1,51 @@
+using Client.WorldMap2;
+using Client.WorldMap2.Camera;
+using Client.WorldMap2.Missions;
+using ZRGame.Flow;
+
+namespace Journeys.WorldMap;
+
+/// <summary>A journey that searches for rival bases on the first chapter's map, past the guide.</summary>
+abstract class SearchJourney : GameJourney
+{
+    /// <summary>
+    /// Logs in an account past the guide with these medals and searches spent today, opens the first chapter's map
+    /// close up, and waits until it takes searches.
+    /// </summary>
+    protected (NVMapMainCameraManager Camera, NVMissionManager Missions) OpenTheMapForSearches(int medals, int searched)
+    {
+        LogInAsGuest();
+        EditSave(save =>
+        {
+            PastTheGuideAt(save, 7, level => level < 7 ? 3 : 0);
+            save.player.medal = medals;
+            save.player.enemyRefreshCount = searched;
+        });
+        Enter(SceneKeys.Map);
+        Player.Advance(3);
+        WaitForTheMapToTakeTouches();
+        var camera = NVMapMainCameraManager.Instance!;
+        var chapter = NVWorldMapManager.Instance!.GetChapterManagerById(1)!;
+        for (int tries = 0; tries < 5 && !InDetail(camera); tries++)
+        {
+            Player.TapAt(
+                camera.PlanePointToScreenPoint(
+                    chapter.SceneObject.Find("Chapter1_N01")!.Position + new Vector3(0, 0.9f, 0)
+                )
+            );
+            Player.Step(2);
+            Player.Advance(1);
+        }
+        Player.WaitUntil(
+            () => NVWorldMapManager.Instance?.BtnSearchPvP is { ActiveInHierarchy: true },
+            10,
+            "the search button"
+        );
+        var missions = NVMissionManager.Instance!;
+        Player.WaitUntil(() => missions.PVPSearchEnable, 10, "the map taking searches");
+        return (camera, missions);
+    }
+
+    protected static bool InDetail(NVMapMainCameraManager camera) =>
+        camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_Detail;
+}
