@@ -108,11 +108,15 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>
     /// Lets this object and what lies below it outlive scene loads. A child first moves to the top level, where it
     /// stands: keeping its root would keep everything else that its scene put in that tree, such as the controls of a
-    /// screen left behind, which would then take presses meant for the next scene.
+    /// screen left behind, which would then take presses meant for the next scene. A child of a hidden parent stays
+    /// hidden at the top level: leaving the parent must not show what the parent hid.
     /// </summary>
     public void KeepAcrossScenes()
     {
+        bool hidden = !ActiveInHierarchy;
         SetParent(null);
+        if (hidden)
+            SetActive(false);
         SceneName = null;
     }
 

@@ -97,6 +97,17 @@ public class LifecycleTests : HeadlessTest
     }
 
     [Fact]
+    public void AChildOfAHiddenParentStaysHiddenWhenKept()
+    {
+        var part = new SceneObject("part");
+        var kept = part.AddChild("kept");
+        part.SetActive(false);
+        kept.KeepAcrossScenes();
+        Assert.Null(kept.Parent);
+        Assert.False(kept.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void ReparentingKeepsTheChosenPose()
     {
         var parent = new SceneObject
