@@ -482,10 +482,6 @@ public static class Unplaced
             "ZRCommon.ArtAnimation.ArtAnimationHelper"
         ),
         .. Each(
-            "plays an artist's clips with random repeats, and no model of ours has such clips: the models move by the presentation's own animation",
-            "ZRCommon.ArtAnimation.ArtAnimationRandom"
-        ),
-        .. Each(
             "starts the particle systems under it after a delay; our effects time their sprays with their own delays, in the effect's description",
             "ZRCommon.ArtAnimation.ArtEffectDelay"
         ),
