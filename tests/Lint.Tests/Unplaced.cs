@@ -607,7 +607,6 @@ public static class Unplaced
             "Client.WorldMap.Nodes.WorldMapArrowAnimation.EndTrans",
             "Client.WorldMap.Nodes.WorldMapArrowAnimation.StartTrans",
             "Client.WorldMap.Windows.UIWindowChapterCompleted.AniCmp",
-            "Client.WorldMap2.Missions.NVMissionManager.m_radarScan",
             "Client.WorldMap2.Missions.NVPvPRewardCompare.objNewbie",
             "Client.WorldMap2.Missions.WorldMapLevelInfoManager.rtPanel",
             "Client.WorldMapEntities.Chapters.MapChapterEntity.m_objTextLabel"

@@ -31,6 +31,7 @@ static class MapCanvas
     {
         var root = canvases.Main.Group(nameof(NVUIMapCanvas)).Fill();
         var canvas = root.With<NVUIMapCanvas>();
+        missions.m_radarScan = MapRadar.AddTo(root);
         canvas.WorldMapBlurs = [camera.SceneObject.GetComponent<CameraBlur>()];
         canvas.rtDialog = root.Group("Dialog").Fill().Rect;
         DetailPanel(root, canvas);
