@@ -585,7 +585,6 @@ public static class Unplaced
         .. Each(
             "a part of a window that its template leaves out",
             "Client.Login.UILoginBG.BlurCmp",
-            "Client.Troops.Items.UIUnitUpgradePropertyItem.arrowAni",
             "Client.UI.Items.UIUnitResearchPoints.unitTypeIcon2",
             "Client.UI.Widgets.UIResourceBar.desc"
         ),
