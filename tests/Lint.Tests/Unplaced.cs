@@ -619,7 +619,6 @@ public static class Unplaced
         ),
         .. Each(
             "a part of the first world map that its scene leaves out",
-            "Client.WorldMapClassic.WorldMapManager.NewbieCalendar",
             "Client.WorldMapClassic.WorldMapManager.NewbieGuideWindow",
             "Client.WorldMapClassic.WorldMapManager.WindowMov"
         ),
