@@ -618,7 +618,7 @@ public static class Unplaced
             "Client.WorldMap2.NVWorldMapManager.matPreviewD"
         ),
         .. Each(
-            "a part of the first world map that its scene leaves out",
+            "the first map's film window and guide window, which only the map's own switches show, and nothing in the game calls those switches",
             "Client.WorldMapClassic.WorldMapManager.NewbieGuideWindow",
             "Client.WorldMapClassic.WorldMapManager.WindowMov"
         ),
