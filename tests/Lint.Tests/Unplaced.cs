@@ -482,10 +482,6 @@ public static class Unplaced
             "ZRCommon.ArtAnimation.ArtAnimationHelper"
         ),
         .. Each(
-            "plays an artist's clips with random repeats, and no model of ours has such clips: the models move by the presentation's own animation",
-            "ZRCommon.ArtAnimation.ArtAnimationRandom"
-        ),
-        .. Each(
             "starts the particle systems under it after a delay; our effects time their sprays with their own delays, in the effect's description",
             "ZRCommon.ArtAnimation.ArtEffectDelay"
         ),
@@ -589,7 +585,6 @@ public static class Unplaced
         .. Each(
             "a part of a window that its template leaves out",
             "Client.Login.UILoginBG.BlurCmp",
-            "Client.Troops.Items.UIUnitUpgradePropertyItem.arrowAni",
             "Client.UI.Items.UIUnitResearchPoints.unitTypeIcon2",
             "Client.UI.Widgets.UIResourceBar.desc"
         ),
@@ -611,7 +606,6 @@ public static class Unplaced
             "Client.WorldMap.Nodes.WorldMapArrowAnimation.EndTrans",
             "Client.WorldMap.Nodes.WorldMapArrowAnimation.StartTrans",
             "Client.WorldMap.Windows.UIWindowChapterCompleted.AniCmp",
-            "Client.WorldMap2.Missions.NVMissionManager.m_radarScan",
             "Client.WorldMap2.Missions.NVPvPRewardCompare.objNewbie",
             "Client.WorldMap2.Missions.WorldMapLevelInfoManager.rtPanel",
             "Client.WorldMapEntities.Chapters.MapChapterEntity.m_objTextLabel"
@@ -624,9 +618,7 @@ public static class Unplaced
             "Client.WorldMap2.NVWorldMapManager.matPreviewD"
         ),
         .. Each(
-            "a part of the first world map that its scene leaves out",
-            "Client.WorldMapClassic.Missions.MissionManager.m_radarScan",
-            "Client.WorldMapClassic.WorldMapManager.NewbieCalendar",
+            "the first map's film window and guide window, which only the map's own switches show, and nothing in the game calls those switches",
             "Client.WorldMapClassic.WorldMapManager.NewbieGuideWindow",
             "Client.WorldMapClassic.WorldMapManager.WindowMov"
         ),

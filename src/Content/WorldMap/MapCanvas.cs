@@ -31,6 +31,7 @@ static class MapCanvas
     {
         var root = canvases.Main.Group(nameof(NVUIMapCanvas)).Fill();
         var canvas = root.With<NVUIMapCanvas>();
+        missions.m_radarScan = MapRadar.AddTo(root);
         canvas.WorldMapBlurs = [camera.SceneObject.GetComponent<CameraBlur>()];
         canvas.rtDialog = root.Group("Dialog").Fill().Rect;
         DetailPanel(root, canvas);
@@ -157,14 +158,9 @@ static class MapCanvas
         return hint;
     }
 
-    /// <summary>What covers the map: the input blocker, the calendar of the first arrival, the first loading and the film.</summary>
-    static void Overlays(Panel dialog, NVWorldMapManager manager)
+    /// <summary>The calendar that stands over the map when the player comes back from the first battle, hidden till then.</summary>
+    internal static SceneObject Calendar(Panel dialog)
     {
-        var block = dialog.Group("TwoDBlock").Fill();
-        manager.TwoDBlock = block.With<Image>();
-        manager.TwoDBlock.Color = Color.White.WithAlpha(0);
-        manager.TwoDBlock.Enabled = false;
-
         var calendar = dialog.Group("NewbieCalendar").Fill();
         calendar.Shade(Palette.Night.WithAlpha(0.35f));
         var page = calendar.Column(gap: 8, padding: 24).Backed(Skin.Paper).At(Alignment.MiddleCenter, width: 360);
@@ -183,8 +179,19 @@ static class MapCanvas
             .Centered();
         Guide.GuideCalendar.Flip(calendar.Object, day.SceneObject, month.SceneObject);
         page.Text("WorldMap_Calendar_Note", TextLook.OnPaper).Centered();
-        manager.NewbieCalendar = calendar.Object;
         calendar.Object.SetActive(false);
+        return calendar.Object;
+    }
+
+    /// <summary>What covers the map: the input blocker, the calendar of the first arrival, the first loading and the film.</summary>
+    static void Overlays(Panel dialog, NVWorldMapManager manager)
+    {
+        var block = dialog.Group("TwoDBlock").Fill();
+        manager.TwoDBlock = block.With<Image>();
+        manager.TwoDBlock.Color = Color.White.WithAlpha(0);
+        manager.TwoDBlock.Enabled = false;
+
+        manager.NewbieCalendar = Calendar(dialog);
 
         // Shown while the calendar still stands, which it covers whole so that the card never lies over the date.
         var loading = dialog.Group("For_1st_loading").Fill();

@@ -93,8 +93,10 @@ static class Markers
                 break;
         }
         var unit = ani.AddChild("unit_template");
-        troops.AddTo(unit, "Troops");
-        unit.Find("Troops")!.LocalEulerAngles = new Vector3(0, 180, 0);
+        var standing = troops.AddTo(unit, "Troops");
+        standing.LocalEulerAngles = new Vector3(0, 180, 0);
+        if (!done)
+            Idle(standing, "Infantry_High_Map_Death02");
 
         var effect = ani.AddChild("Effect");
         var dust = new Painter();
@@ -107,12 +109,15 @@ static class Markers
     static void Enemy(SceneObject root, bool elite)
     {
         var ani = Tappable(root);
+        var plate = new Painter();
+        Plate(plate, Rust, 0.6f);
+        plate.AddTo(ani, "Base", castShadows: false);
+        // The tank stands apart from its plate, so that it can look about and fall while the plate stays put.
         var paint = new Painter();
-        Plate(paint, Rust, 0.6f);
         paint.Tank(new Vector3(0, 0.06f, 0) * Unit, 0.6f * Unit, Grey);
         if (elite)
             paint.Cone(new Vector3(0, 0.75f, 0) * Unit, 0.14f * Unit, 0.24f * Unit, Brass, 5);
-        paint.AddTo(ani.AddChild("unit_template"), "Enemy");
+        Idle(paint.AddTo(ani.AddChild("unit_template"), "Enemy"), "Officer_High_Map_Death02");
         Looks(root, endState: "pvp_end");
     }
 
@@ -214,6 +219,43 @@ static class Markers
             .When("LevelState", 4, "Done");
         animator.AddState(endState, fall).When("LevelState", 4, "Done").When("LevelState", 2, "Keep");
         animator.AddState("Done").When("LevelState", 1, "Appear").When("LevelState", 2, "Keep");
+    }
+
+    /// <summary>
+    /// Lets a marker's troops look about now and then, with rests of random length between, and gives them the fall
+    /// that a won battle plays once the map has taken the idle moves off them.
+    /// </summary>
+    static void Idle(SceneObject unit, string fall)
+    {
+        var facing = unit.LocalEulerAngles;
+        var look = new AnimationClip("Idle_Look").Turn(
+            "",
+            (0, facing),
+            (0.9f, facing + new Vector3(0, -24, 0)),
+            (2.1f, facing + new Vector3(0, 18, 0)),
+            (3, facing)
+        );
+        var rest = new AnimationClip("Idle_Rest").Turn("", (0, facing), (1.2f, facing));
+        var death = new AnimationClip(fall, WrapMode.ClampForever)
+            .Turn("", (0, facing), (0.45f, facing + new Vector3(0, 0, 80)))
+            .Move("", (0, Vector3.Zero), (0.45f, Vector3.Zero), (0.9f, new Vector3(0, -0.04f, 0) * Unit));
+        var player = unit.AddComponent<ClipPlayer>();
+        player.Add(rest).Add(look).Add(death);
+        unit.AddComponent<ZRCommon.ArtAnimation.ArtAnimationRandom>().data =
+        [
+            new()
+            {
+                clip = rest,
+                countMin = 2,
+                countMax = 4,
+            },
+            new()
+            {
+                clip = look,
+                countMin = 1,
+                countMax = 1,
+            },
+        ];
     }
 
     static void Plate(Painter paint, Color color, float radius)

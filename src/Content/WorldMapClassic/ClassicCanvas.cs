@@ -23,6 +23,7 @@ static class ClassicCanvas
     {
         var root = canvases.Main.Group(nameof(UIMapCanvas)).Fill();
         var canvas = root.With<UIMapCanvas>();
+        missions.m_radarScan = Content.WorldMap.MapRadar.AddTo(root);
         canvas.rtDialog = root.Group("Dialog").Fill().Rect;
         canvas.PreviewCamera = MapWindowRig.AddPreviewCamera(scene);
         canvas.WorldMapBlurs = [scene.Find("Main Camera")?.GetComponent<CameraBlur>()];

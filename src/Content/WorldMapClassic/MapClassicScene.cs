@@ -72,6 +72,7 @@ public sealed class MapClassicScene : Feature
         MapNames.AddCityNames(scene, WorldTerrain.Lowland.HeightAt);
         BattleCards.AddTo(scene);
         var canvas = ClassicCanvas.Build(canvases, scene, missions);
+        manager.NewbieCalendar = MapCanvas.Calendar(canvases.Dialog);
         Mask(canvases.Over);
         EntityMapParts.Build(scene, canvases.Over, canvas);
     }

@@ -21,6 +21,13 @@ sealed class AdvanceFiguresJourney : TroopBayJourney
         // The price names the points that it counts beside the unit's own picture of them.
         Player.WaitForText("Research points");
         Look("advance-panel");
+        // Each raised property's arrow has risen into place as its row came up.
+        var rows = Player.Find<Client.Troops.Commit.UIWindowCompleteEffect1>().upgradePropertyItems;
+        Assert.Contains(rows, row => row.SceneObject.ActiveInHierarchy);
+        Assert.All(
+            rows.Where(row => row.SceneObject.ActiveInHierarchy),
+            row => Assert.True(row.arrowAni?.IsClipPlaying("PropertyArrow"), "a raised property shows no arrow")
+        );
         // What each bar will read at level 2, as the detail recorded it before the advance.
         var after = Detail.addProcessValueToLerp.ToDictionary(pair => pair.Key, pair => pair.Value);
         Assert.NotEmpty(after);

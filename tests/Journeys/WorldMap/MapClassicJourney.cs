@@ -27,6 +27,7 @@ sealed class MapClassicJourney : GameJourney
             save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
             save.loginReward.status.Clear();
             save.achievements = [];
+            save.player.medal = 5000;
         });
         OpenLevels(1, 1);
         Command(done => Gate.PvPRefresh(0, done));
@@ -108,6 +109,22 @@ sealed class MapClassicJourney : GameJourney
         ReadAnEliteOrder();
         Player.Tap("UIWindowPVPTask/Close");
         Player.Advance(1);
+
+        // A search: a radar sweeps over the map until the new enemies have come up, and then goes.
+        var missions = MissionManager.Instance!;
+        var radar = missions.m_radarScan;
+        Assert.NotNull(radar);
+        Player.Tap("BtnSearchPvP");
+        Player.Advance(1);
+        if (missions.searchConfirmWindow is { SceneObject.ActiveInHierarchy: true } confirm)
+        {
+            Player.Tap(confirm.btnSearch);
+            Player.Advance(1);
+        }
+        Assert.True(radar.ActiveInHierarchy);
+        Look("mapclassic-radar");
+        Player.WaitUntil(() => !radar.ActiveInHierarchy, 15, "the radar to go once the enemies have come up");
+        Assert.Contains(missions.LoadedPVPLevels, node => node.IsAlive());
 
         // No map lays out spy nodes: the developer's list opens the spy window, with the count of agents in the field.
         Client.DevTools.Windows.DeveloperWindows.Get("Spy dispatch, first map")!.Open();

@@ -4,6 +4,7 @@ using Client.WorldMap2.Camera;
 using Client.WorldMap2.Canvas;
 using Client.WorldMap2.Missions;
 using Engine.Maths;
+using ZRCommon.ArtAnimation;
 using ZRData.Save;
 using ZRGame.Flow;
 
@@ -39,12 +40,31 @@ sealed class MissionsJourney : GameJourney
         Assert.NotNull(labels);
         Assert.NotEmpty(labels.SceneObject.GetComponentsInChildren<WorldMapLevelInfoManager>());
 
-        // A tap on the open level brings up its dispatch window.
+        // The open level's troops look about between rests, and come back to face the way they stood.
         var open = missions.GetPVEMissionById(1, 3)!;
+        var troops = open.SceneObject.Find("Ani/unit_template")!.GetChild(0);
+        Assert.NotNull(troops.GetComponent<ArtAnimationRandom>());
+        float standing = troops.LocalEulerAngles.Y;
+        var turns = new List<float>();
+        for (int step = 0; step < 48; step++)
+        {
+            Player.Advance(0.25f);
+            turns.Add(troops.LocalEulerAngles.Y);
+        }
+        Assert.Contains(turns, yaw => MathF.Abs(yaw - standing) > 5);
+        Assert.All(turns, yaw => Assert.InRange(yaw, standing - 25, standing + 25));
+
+        // A tap on the open level brings up its dispatch window.
         var eye = NVMapMainCameraManager.Instance!.m_camera;
         Player.TapAt(eye.WorldToScreenPoint(open.SceneObject.Position + new Vector3(0, 0.3f, 0)).XY);
         Player.Advance(1.5f);
         Assert.True(NVUIMapCanvas.Instance?.m_pveTaskWnd?.SceneObject.ActiveInHierarchy);
         Look("missions-dispatch");
+
+        // Won, the level's troops stop looking about and fall where they stood.
+        open.PlayLevelEndAni();
+        Player.Advance(1);
+        Assert.Null(troops.GetComponent<ArtAnimationRandom>());
+        Assert.InRange(troops.LocalEulerAngles.Z, 75, 85);
     }
 }

@@ -30,7 +30,11 @@ public sealed class MapRadarAniControl : StateHook
         if (t >= StartRefreshTime && !NotifyStartRefresh)
         {
             NotifyStartRefresh = true;
-            NVMissionManager.Instance?.DynamicShowPVPMission(EndRefreshTime - StartRefreshTime, ref ProcessRefresh);
+            float spread = EndRefreshTime - StartRefreshTime;
+            if (Client.WorldMapClassic.Missions.MissionManager.Instance is { } first)
+                first.DynamicShowPVPMission(spread, ref ProcessRefresh);
+            else
+                NVMissionManager.Instance?.DynamicShowPVPMission(spread, ref ProcessRefresh);
         }
         if (t < AniLength - 0.1f)
             return;

@@ -141,6 +141,7 @@ public static class UnitItems
             .Aligned(Alignment.MiddleLeft);
         row.Label("+", TextLook.Number with { Size = 20, Color = Palette.Good })
             .At(Alignment.UpperRight, -48, 0, 14, 26);
+        property.arrowAni = RisingArrow(row);
         var bars = row.Group("Bars").At(Alignment.LowerLeft, 0, 2, 0, 12);
         bars.Rect.SetAnchors(new Vector2(0, 0), new Vector2(1, 0));
         bars.Rect.SizeDelta = new Vector2(0, 12);
@@ -150,6 +151,23 @@ public static class UnitItems
         property.curSliderValue.Fill(0);
         property.curSliderValue.slider.GetComponent<Image>()!.Color = Color.Clear;
         return property;
+    }
+
+    /// <summary>Where a property's rising arrow stands: before the value's box, in a column down the rows.</summary>
+    static readonly Vector2 ArrowPlace = new(-138, -3);
+
+    /// <summary>An arrow before a raised property that rises into place and brightens each time its row shows.</summary>
+    static ClipPlayer RisingArrow(Panel row)
+    {
+        var arrow = row.Icon(Icons.Up, 20, Palette.Good).At(Alignment.UpperRight, ArrowPlace.X, ArrowPlace.Y, 20, 20);
+        var rise = new AnimationClip("PropertyArrow", WrapMode.ClampForever)
+            .Eased(Easing.Out)
+            .Slide("", (0, ArrowPlace - new Vector2(0, 8)), (0.45f, ArrowPlace))
+            .Fade("", (0, 0f), (0.3f, 1f));
+        var player = arrow.SceneObject.AddComponent<ClipPlayer>();
+        player.Add(rise);
+        player.PlaysOnEnable = true;
+        return player;
     }
 
     /// <summary>A troop under repair: picture, side, name, time left and a bar.</summary>
