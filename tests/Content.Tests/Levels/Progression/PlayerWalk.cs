@@ -516,7 +516,7 @@ sealed class PlayerWalk
             int group = tables.UnitInfo.FindById(troop.Unit.Id)!.UnitGroup;
             if (tables.UnitStarExp.Find(troop.Unit.Id, troop.Stars + 1) is not { } star)
                 continue;
-            if (UpgradePrices.StarCommandLevel(tables, troop.Stars + 1) > Headquarters)
+            if (DataSave.StarCommandLevel(tables, troop.Stars + 1) > Headquarters)
                 continue;
             if (elite.GetValueOrDefault(group) < star.StarExp)
                 continue;
@@ -552,5 +552,5 @@ sealed class PlayerWalk
     }
 
     int MedalsFor(UnitLine unit, int needed) =>
-        UpgradePrices.ShortfallMedals(tables, unit.Id, 0, (int)Math.Ceiling(Math.Max(0, needed - Points(unit.Id))));
+        DataSave.CalcShortfallMedals(tables, unit.Id, 0, (int)Math.Ceiling(Math.Max(0, needed - Points(unit.Id))));
 }
