@@ -98,4 +98,20 @@ public sealed class SharedRuleTests
         save.player.extraCostSlot = extraSlots;
         Assert.Equal(refills, save.GetPlayerCostBuyCountMax());
     }
+
+    [Theory]
+    [InlineData(AchievementKind.Troops, "5,3", 5, 3)]
+    [InlineData(AchievementKind.Tutorial, "5", 1, 0)]
+    [InlineData(AchievementKind.Cash, "", 0, 0)]
+    [InlineData(AchievementKind.Cash, "lots", 0, 0)]
+    public void An_achievement_level_is_reached_at_the_first_of_its_values(
+        int achievementId,
+        string values,
+        int target,
+        int second
+    )
+    {
+        var row = new AchievementItem { Value = values };
+        Assert.Equal((target, second), (AchievementKind.Target(achievementId, row), AchievementKind.Value(row, 1)));
+    }
 }

@@ -13,11 +13,11 @@ public sealed class AchievementConfItem(
 {
     AchievementItem? Row => Tables.Achievement.IndexAchievementId.Find(achievementId, achievementLevel);
 
-    bool IsAllOrNothing => achievementId == 6;
+    bool IsAllOrNothing => achievementId == AchievementKind.Tutorial;
 
-    bool NamesAUnit => achievementId is 9 or 10;
+    bool NamesAUnit => achievementId is AchievementKind.TroopsOfUnit or AchievementKind.UnitLevel;
 
-    bool HoldsCash => achievementId == 8;
+    bool HoldsCash => achievementId == AchievementKind.Cash;
 
     public int GetId() => achievementId;
 
@@ -49,7 +49,7 @@ public sealed class AchievementConfItem(
 
     public int GetCurProcess() => IsAllOrNothing ? int.Clamp(achievementState, 0, 1) : achievementProgress;
 
-    public int GetMaxProcess() => IsAllOrNothing ? 1 : Cell.Int(Row?.Value.Split(',')[0] ?? "");
+    public int GetMaxProcess() => AchievementKind.Target(achievementId, Row);
 
     public int GetCompleteTime() => achievementCompleteTime;
 
