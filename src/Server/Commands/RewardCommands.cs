@@ -35,22 +35,15 @@ static class RewardCommands
             return;
         RefusedException.Unless(record.achievementState == DataSave.Achievement.Reached);
         var row = tables.Achievement.IndexAchievementId.Find(id, level) ?? throw new RefusedException();
-        Reward? paid = row switch
+        if (AchievementKind.Reward(row) is var (type, count, key))
         {
-            { RewardMedal: > 0 } => new(RewardType.Medal, row.RewardMedal),
-            { RewardMoney: > 0 } => new(RewardType.Money, row.RewardMoney),
-            { RewardResearchPoint: [var unit, var points, ..] } => new(RewardType.ResearchPoint, points)
+            var kind = Enum.Parse<RewardType>(type);
+            new Reward(kind, count)
             {
-                UnitId = unit,
-            },
-            { RewardElitePoint: [var group, var points, ..] } => new(RewardType.ElitePoint, points)
-            {
-                UnitGroup = group,
-            },
-            { RewardExp: > 0 } => new(RewardType.ExpPlayer, row.RewardExp),
-            _ => null,
-        };
-        paid?.GrantTo(save, tables);
+                UnitId = kind == RewardType.ResearchPoint ? key : null,
+                UnitGroup = kind == RewardType.ElitePoint ? key : null,
+            }.GrantTo(save, tables);
+        }
         record.achievementState = DataSave.Achievement.Claimed;
     }
 

@@ -114,4 +114,29 @@ public sealed class SharedRuleTests
         var row = new AchievementItem { Value = values };
         Assert.Equal((target, second), (AchievementKind.Target(achievementId, row), AchievementKind.Value(row, 1)));
     }
+
+    [Fact]
+    public void A_done_achievement_level_pays_the_first_kind_that_its_row_holds()
+    {
+        AchievementItem[] rows =
+        [
+            new() { RewardMedal = 5, RewardMoney = 300 },
+            new() { RewardMoney = 300, RewardExp = 9 },
+            new() { RewardResearchPoint = [4, 12], RewardElitePoint = [2, 3] },
+            new() { RewardElitePoint = [2, 3], RewardExp = 9 },
+            new() { RewardExp = 9 },
+            new() { RewardResearchPoint = [4] },
+        ];
+        Assert.Equal(
+            [
+                ("Medal", 5, 0),
+                ("Money", 300, 0),
+                ("ResearchPoint", 12, 4),
+                ("ElitePoint", 3, 2),
+                ("ExpPlayer", 9, 0),
+                null,
+            ],
+            rows.Select(AchievementKind.Reward)
+        );
+    }
 }
