@@ -5,7 +5,10 @@ namespace Server.Commands;
 /// <summary>The day's login reward, and chests bought with medals.</summary>
 static class RewardCommands
 {
-    /// <summary>Pays the day's reward, which the daily refresh opened; a second claim that day finds nothing.</summary>
+    /// <summary>
+    /// Pays the day's reward, which the daily refresh opened; a second claim that day finds nothing. The window shows
+    /// nothing of a list that is malformed anywhere, so nothing of it is paid, and the claim still goes through.
+    /// </summary>
     public static void LoginRewardClaim(CommandContext context)
     {
         var days = context.Save.loginReward.status;
@@ -15,7 +18,7 @@ static class RewardCommands
         )
             return;
         days[^1] = DataSave.LoginReward.Claimed;
-        foreach (var reward in Reward.ParseList(day.LoginRewardGiftList))
+        foreach (var reward in Reward.TryParseWhole(day.LoginRewardGiftList) ?? [])
             reward.GrantTo(context.Save, context.Tables);
     }
 
@@ -47,7 +50,10 @@ static class RewardCommands
         record.achievementState = DataSave.Achievement.Claimed;
     }
 
-    /// <summary>The growth gift of a headquarters level reached, for an owner of the growth gift, once.</summary>
+    /// <summary>
+    /// The growth gift of a headquarters level reached, for an owner of the growth gift, once; as its window shows it,
+    /// so a malformed list pays nothing.
+    /// </summary>
     public static void UpgradeGiftBagClaim(CommandContext context)
     {
         var (save, tables, player) = (context.Save, context.Tables, context.Player);
@@ -58,7 +64,7 @@ static class RewardCommands
         );
         if (!player.ClaimGrowthGift(level))
             return;
-        foreach (var reward in Reward.ParseList(row.GiftBagContent))
+        foreach (var reward in Reward.TryParseWhole(row.GiftBagContent) ?? [])
             reward.GrantTo(save, tables);
     }
 
