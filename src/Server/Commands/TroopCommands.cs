@@ -27,7 +27,7 @@ static class TroopCommands
                 && IsFreeSlot(save, tables, info.SlotArea, slot)
         );
 
-        var (money, points) = TroopPrices.Creation(tables, unitId, model.Level);
+        var (money, points) = DataSave.CalcTroopCreationPrice(tables, unitId, model.Level);
         RefusedException.Unless(save.researchPoints.GetValueOrDefault(unitId) >= points);
         RefusedException.Unless(useMedal >= TroopPrices.CreationMedals(context.Player.money, money, tables));
         Pay(context, unitId, money, points, useMedal);

@@ -114,6 +114,13 @@ public sealed partial class DataSave
         CalcMoney2Medal(int.Max(0, missingMoney), tables)
         + int.Max(0, missingPoints) * (tables.UnitInfo.FindById(unitId)?.BuyMedal ?? 0);
 
+    /// <summary>What forming a troop at <paramref name="level"/> costs: the money of every level up to it, and the research points of that level.</summary>
+    public static (int Money, int Points) CalcTroopCreationPrice(Conf tables, int unitId, int level) =>
+        (
+            Enumerable.Range(1, int.Max(0, level)).Sum(step => tables.UnitCost.Find(unitId, step)?.UpgradeMoney ?? 0),
+            tables.UnitCost.Find(unitId, level)?.UpgradeReformPoint ?? 0
+        );
+
     /// <summary>The lowest headquarters level that opens a star; none opens a star that no level names.</summary>
     public static int StarCommandLevel(Conf tables, int star) =>
         tables

@@ -139,4 +139,29 @@ public sealed class SharedRuleTests
             rows.Select(AchievementKind.Reward)
         );
     }
+
+    [Theory]
+    [InlineData(3, 600, 5)]
+    [InlineData(1, 100, 0)]
+    [InlineData(0, 0, 0)]
+    // A level beyond the table costs what the table holds up to it, and no points.
+    [InlineData(4, 600, 0)]
+    public void Forming_a_troop_costs_the_money_of_every_level_up_to_it_and_the_points_of_that_level(
+        int level,
+        int money,
+        int points
+    )
+    {
+        var tables = new ConfBuilder().Add(Cost(1, 100, 0), Cost(2, 200, 2), Cost(3, 300, 5)).Build();
+        Assert.Equal((money, points), DataSave.CalcTroopCreationPrice(tables, 4, level));
+
+        static UnitCostItem Cost(int level, int money, int points) =>
+            new()
+            {
+                ["UnitId"] = 4,
+                ["Level"] = level,
+                UpgradeMoney = money,
+                UpgradeReformPoint = points,
+            };
+    }
 }

@@ -43,7 +43,7 @@ public sealed partial class Unit2ConfItem
     public int GetMaxStarLevel() =>
         Tables.BuildingInfoCommand.IndexLevel.Find(Adapter.GetCurCommandConfItem().GetMaxLevel())?.UnlockStar ?? 0;
 
-    public IResource GetCreateCost() => Adapter.GetUpgradeCost(m_unitId, 1, ModifyLevel);
+    public IResource GetCreateCost() => Cash(DataSave.CalcTroopCreationPrice(Tables, m_unitId, ModifyLevel).Money);
 
     public List<IUnit2ConfItem> GetCreateBlueprint() => Adapter.GetUpgradeBlueprint(m_unitId, 1, ModifyLevel);
 

@@ -530,7 +530,7 @@ sealed class PlayerWalk
     /// <summary>The money and research points of forming a troop at a level, or of raising one to it.</summary>
     (int Money, int Points) Price(UnitLine unit, int level, bool creation) =>
         creation
-            ? TroopPrices.Creation(tables, unit.Id, level)
+            ? DataSave.CalcTroopCreationPrice(tables, unit.Id, level)
             : (
                 tables.UnitCost.Find(unit.Id, level)?.UpgradeMoney ?? 0,
                 tables.UnitCost.Find(unit.Id, level)?.UpgradeReformPoint ?? 0
