@@ -231,6 +231,18 @@ public sealed class BaseTests : ServerTest
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCostBuy(done)));
         Assert.Equal((TestTables.MaxStamina, 100, 0), Stamina());
 
+        // The bar offers no purchase that would carry stamina past the maximum, and a client that asks one gets none.
+        Running.EditSave(player.Id, save => save.player.cost = TestTables.MaxStamina - 9);
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCostBuy(done)));
+        Running.EditSave(
+            player.Id,
+            save =>
+                Assert.Equal(
+                    (TestTables.MaxStamina - 9, 100, 0),
+                    (save.player.cost, save.player.medal, save.player.buyCost)
+                )
+        );
+
         Running.EditSave(player.Id, save => save.player.cost = 0);
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCostBuy(done)));
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCostBuy(done)));

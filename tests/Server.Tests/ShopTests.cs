@@ -20,6 +20,12 @@ public sealed class ShopTests : ServerTest
                 },
                 new LoginRewardItem { LoginRewardDay = 1, LoginRewardGiftList = """[{"Type":"Medal","Count":7}]""" },
                 new LoginRewardItem { LoginRewardDay = 2, LoginRewardGiftList = """[{"Type":"Money","Count":9}]""" },
+                // Research points for no unit: the window shows nothing of the list.
+                new LoginRewardItem
+                {
+                    LoginRewardDay = 3,
+                    LoginRewardGiftList = """[{"Type":"Medal","Count":5},{"Type":"ResearchPoint","Count":3}]""",
+                },
                 new UpgradeGiftBagItem { CommandLevel = 0, GiftBagContent = """[{"Type":"Medal","Count":1}]""" },
                 new UpgradeGiftBagItem { CommandLevel = 1, GiftBagContent = """[{"Type":"Money","Count":11}]""" },
                 new UpgradeGiftBagItem { CommandLevel = 2, GiftBagContent = """[{"Type":"Money","Count":13}]""" }
@@ -60,6 +66,14 @@ public sealed class ShopTests : ServerTest
         Assert.Equal(0, tomorrow.Ask((gate, done) => gate.PlayerLoginRewardClaim(done)));
         Assert.Equal(money + 9, tomorrow.Save.player.money);
         Assert.Equal([1, 1], tomorrow.Save.loginReward.status);
+
+        // A day whose list is malformed is claimed, and pays none of it.
+        Assert.Equal(0, tomorrow.Ask((gate, done) => gate.PlayerTestClockForward(Day, done)));
+        var third = LogIn();
+        int medals = third.Save.player.medal;
+        Assert.Equal(0, third.Ask((gate, done) => gate.PlayerLoginRewardClaim(done)));
+        Assert.Equal([1, 1, 1], third.Save.loginReward.status);
+        Assert.Equal(medals, third.Save.player.medal);
     }
 
     [Fact]

@@ -19,8 +19,7 @@ public sealed partial class GameUIAttack
     void PreviewRaidRewards(DataSave.PvPEnemy enemy)
     {
         var save = m_playerDataSave;
-        var rewards = Tables.BuildingInfoCommand.IndexLevel.Find(save.building.commandLevel) ?? new();
-        m_exp = (int)(rewards.PvPRewardExp * save.GetPvPTiredFactor("Exp"));
+        m_exp = save.GetPvPWinExp();
         m_money = save.GetPvPWinMoney(enemy, DataCenter.GetInstance().GetParameterShelterMoney(enemy.combatId));
         m_medal = save.GetPvPWinCups(enemy.combatIndex);
         m_box = 1;

@@ -19,7 +19,19 @@ public sealed class TableChecks : Feature
         CheckWeathers(check);
         CheckBoxes(check);
         CheckGroups(check);
+        CheckRefreshHours(check);
     }
+
+    /// <summary>
+    /// The server renews the day's searches at the daily refresh, and the map counts down to their renewal by its own
+    /// hour: the two hours must be one, or the map's clock names a time at which nothing is renewed.
+    /// </summary>
+    static void CheckRefreshHours(ContentCheck check) =>
+        check.That(
+            check.Conf.GlobalValueInt("RefreshOffsetEnemy") == check.Conf.GlobalValueInt("RefreshOffsetDaily"),
+            "Globals",
+            "RefreshOffsetEnemy differs from RefreshOffsetDaily"
+        );
 
     static void CheckSkills(ContentCheck check)
     {

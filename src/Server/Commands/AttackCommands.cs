@@ -22,7 +22,7 @@ static class AttackCommands
     {
         // With nobody left to fight, the search is free and is not counted.
         if (context.Save.pvpEnemies.Exists(enemy => enemy.state != Beaten))
-            Pay(context.Player, SearchPrice(context.Player.enemyRefreshCount++, context.Tables));
+            Pay(context.Player, DataSave.CalcPvPRefreshPrice(context.Player.enemyRefreshCount++, context.Tables));
         ReplaceEnemies(context);
         NewbiePath.Did(context.Player, NewbieAct.Search);
     }
@@ -186,16 +186,6 @@ static class AttackCommands
         return Garrison.Current(defender)?.moneyCurrent ?? 0;
     }
 
-    static int SearchPrice(int searchesToday, Conf tables)
-    {
-        int paid = searchesToday - tables.GlobalValueInt("PvPFreeRefreshTimes") + 1;
-        return paid <= 0
-            ? 0
-            : tables.GlobalValueInt("CostMedalRefreshEnemyBase")
-                + int.Min(paid, tables.GlobalValueInt("PvPBuyRefreshCount"))
-                    * tables.GlobalValueInt("CostMedalRefreshEnemyGrow");
-    }
-
     static void Pay(DataSave.Player player, int medals)
     {
         RefusedException.Unless(player.medal >= medals);
@@ -205,18 +195,13 @@ static class AttackCommands
     /// <summary>A win pays what the orders and the battle's banner promised: the save reckons all three alike.</summary>
     static Spoils Win(CommandContext context, DataSave.PvPEnemy enemy, int star, int shelterMoney)
     {
-        var (save, stat, tables, headquarters) = (
-            context.Save,
-            context.Save.stat,
-            context.Tables,
-            Headquarters(context)
-        );
+        var (save, stat, tables) = (context.Save, context.Save.stat, context.Tables);
         enemy.state = Beaten;
         stat.pvpAttackWin++;
         stat.pvpAttackWinDaily++;
         stat.pvpAttackWinSDaily += star == MaxStars ? 1 : 0;
         return new(
-            (int)(headquarters.PvPRewardExp * save.GetPvPTiredFactor("Exp")),
+            save.GetPvPWinExp(),
             save.GetPvPWinMoney(enemy, shelterMoney),
             save.GetPvPWinCups(enemy.combatIndex),
             star,

@@ -44,17 +44,14 @@ static class BaseCommands
 
     /// <summary>
     /// The stamina popup asks whatever the save holds, and a refusal would disconnect the player, so a purchase
-    /// beyond the day's count, at full stamina or without the medals changes nothing.
+    /// beyond the day's count, one that would carry stamina past the maximum, or one without the medals changes
+    /// nothing.
     /// </summary>
     public static void CostBuy(CommandContext context)
     {
         var (save, player) = (context.Save, context.Player);
         int price = save.GetPlayerCostPrice();
-        if (
-            player.buyCost >= save.GetPlayerCostBuyCountMax() + player.extraCostSlot
-            || player.cost >= save.GetPlayerCostMax()
-            || player.medal < price
-        )
+        if (!save.CanBuyPlayerCost() || player.medal < price)
             return;
         player.medal -= price;
         player.buyCost++;
@@ -135,14 +132,7 @@ static class BaseCommands
     {
         RefusedException.Unless(context.Save.building.commandUpgradeStatus == Headquarters.Idle);
         var next = Headquarters.NextRow(context.Save, context.Tables);
-        RefusedException.Unless(
-            next.UpgradeCampaign is not [var schedule, var chapter, var level, ..]
-                || context
-                    .Save.campaigns.GetValueOrDefault(schedule)
-                    ?.chapters.GetValueOrDefault(chapter)
-                    ?.levels.GetValueOrDefault(level)
-                    ?.complete == true
-        );
+        RefusedException.Unless(context.Save.HasWonUpgradeCampaign(next));
         return next;
     }
 

@@ -5,7 +5,10 @@ namespace Server.Commands;
 /// <summary>The day's login reward, and chests bought with medals.</summary>
 static class RewardCommands
 {
-    /// <summary>Pays the day's reward, which the daily refresh opened; a second claim that day finds nothing.</summary>
+    /// <summary>
+    /// Pays the day's reward, which the daily refresh opened; a second claim that day finds nothing. The window shows
+    /// nothing of a list that is malformed anywhere, so nothing of it is paid, and the claim still goes through.
+    /// </summary>
     public static void LoginRewardClaim(CommandContext context)
     {
         var days = context.Save.loginReward.status;
@@ -15,7 +18,7 @@ static class RewardCommands
         )
             return;
         days[^1] = DataSave.LoginReward.Claimed;
-        foreach (var reward in Reward.ParseList(day.LoginRewardGiftList))
+        foreach (var reward in Reward.TryParseWhole(day.LoginRewardGiftList) ?? [])
             reward.GrantTo(context.Save, context.Tables);
     }
 
@@ -35,26 +38,22 @@ static class RewardCommands
             return;
         RefusedException.Unless(record.achievementState == DataSave.Achievement.Reached);
         var row = tables.Achievement.IndexAchievementId.Find(id, level) ?? throw new RefusedException();
-        Reward? paid = row switch
+        if (AchievementKind.Reward(row) is var (type, count, key))
         {
-            { RewardMedal: > 0 } => new(RewardType.Medal, row.RewardMedal),
-            { RewardMoney: > 0 } => new(RewardType.Money, row.RewardMoney),
-            { RewardResearchPoint: [var unit, var points, ..] } => new(RewardType.ResearchPoint, points)
+            var kind = Enum.Parse<RewardType>(type);
+            new Reward(kind, count)
             {
-                UnitId = unit,
-            },
-            { RewardElitePoint: [var group, var points, ..] } => new(RewardType.ElitePoint, points)
-            {
-                UnitGroup = group,
-            },
-            { RewardExp: > 0 } => new(RewardType.ExpPlayer, row.RewardExp),
-            _ => null,
-        };
-        paid?.GrantTo(save, tables);
+                UnitId = kind == RewardType.ResearchPoint ? key : null,
+                UnitGroup = kind == RewardType.ElitePoint ? key : null,
+            }.GrantTo(save, tables);
+        }
         record.achievementState = DataSave.Achievement.Claimed;
     }
 
-    /// <summary>The growth gift of a headquarters level reached, for an owner of the growth gift, once.</summary>
+    /// <summary>
+    /// The growth gift of a headquarters level reached, for an owner of the growth gift, once; as its window shows it,
+    /// so a malformed list pays nothing.
+    /// </summary>
     public static void UpgradeGiftBagClaim(CommandContext context)
     {
         var (save, tables, player) = (context.Save, context.Tables, context.Player);
@@ -65,7 +64,7 @@ static class RewardCommands
         );
         if (!player.ClaimGrowthGift(level))
             return;
-        foreach (var reward in Reward.ParseList(row.GiftBagContent))
+        foreach (var reward in Reward.TryParseWhole(row.GiftBagContent) ?? [])
             reward.GrantTo(save, tables);
     }
 

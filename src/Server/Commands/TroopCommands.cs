@@ -27,7 +27,7 @@ static class TroopCommands
                 && IsFreeSlot(save, tables, info.SlotArea, slot)
         );
 
-        var (money, points) = TroopPrices.Creation(tables, unitId, model.Level);
+        var (money, points) = DataSave.CalcTroopCreationPrice(tables, unitId, model.Level);
         RefusedException.Unless(save.researchPoints.GetValueOrDefault(unitId) >= points);
         RefusedException.Unless(useMedal >= TroopPrices.CreationMedals(context.Player.money, money, tables));
         Pay(context, unitId, money, points, useMedal);
@@ -84,8 +84,7 @@ static class TroopCommands
         int group = tables.UnitInfo.FindById(troop.unitId)?.UnitGroup ?? throw new RefusedException();
         int held = save.elitePoints.GetValueOrDefault(group);
         RefusedException.Unless(
-            held >= needed.StarExp
-                && UpgradePrices.StarCommandLevel(tables, troop.star + 1) <= save.building.commandLevel
+            held >= needed.StarExp && DataSave.StarCommandLevel(tables, troop.star + 1) <= save.building.commandLevel
         );
         save.elitePoints[group] = held - needed.StarExp;
         troop.star++;
@@ -171,7 +170,7 @@ static class TroopCommands
         int missingPoints = int.Max(0, points - heldPoints);
         if (missingMoney > 0 || missingPoints > 0)
         {
-            int medals = UpgradePrices.ShortfallMedals(context.Tables, unitId, missingMoney, missingPoints);
+            int medals = DataSave.CalcShortfallMedals(context.Tables, unitId, missingMoney, missingPoints);
             RefusedException.Unless(useMedal >= medals && player.medal >= medals);
             player.medal -= medals;
         }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Server.Game;
 
 /// <summary>
@@ -19,10 +17,8 @@ static class Achievements
                 tables.Achievement.IndexAchievementId.Find(record.achievementId, record.achievementLevel) is not { } row
             )
                 continue;
-            var parameters = row.Value.Split(',');
-            record.achievementProgress = int.Max(record.achievementProgress, Progress(save, record, parameters));
-            // A level without a target is one that nothing can reach.
-            int target = Target(record, parameters);
+            record.achievementProgress = int.Max(record.achievementProgress, Progress(save, record, row));
+            int target = AchievementKind.Target(record.achievementId, row);
             if (
                 record.achievementState != DataSave.Achievement.Unreached
                 || target < 1
@@ -57,16 +53,7 @@ static class Achievements
         return letter;
     }
 
-    static int Target(DataSave.Achievement record, string[] parameters) =>
-        record.achievementId == AchievementKind.Tutorial ? 1 : Number(parameters, 0);
-
-    static int Number(string[] parameters, int index) =>
-        index < parameters.Length
-        && int.TryParse(parameters[index], NumberStyles.Integer, CultureInfo.InvariantCulture, out int value)
-            ? value
-            : 0;
-
-    static int Progress(DataSave save, DataSave.Achievement record, string[] parameters) =>
+    static int Progress(DataSave save, DataSave.Achievement record, AchievementItem row) =>
         record.achievementId switch
         {
             AchievementKind.CampaignWins => save.campaigns?.Values.Sum(schedule =>
@@ -80,9 +67,13 @@ static class Achievements
             AchievementKind.Tutorial => save.player?.newbieStatus >= NewbiePath.TutorialOver.Status ? 1 : 0,
             AchievementKind.Troops => save.troops?.Count ?? 0,
             AchievementKind.Cash => save.player?.money ?? 0,
-            AchievementKind.TroopsOfUnit => save.troops?.Values.Count(troop => troop.unitId == Number(parameters, 1))
+            AchievementKind.TroopsOfUnit => save.troops?.Values.Count(troop =>
+                troop.unitId == AchievementKind.Value(row, 1)
+            )
                 ?? 0,
-            AchievementKind.UnitLevel => save.troops?.Values.Where(troop => troop.unitId == Number(parameters, 1))
+            AchievementKind.UnitLevel => save.troops?.Values.Where(troop =>
+                    troop.unitId == AchievementKind.Value(row, 1)
+                )
                 .Select(troop => troop.level)
                 .DefaultIfEmpty(0)
                 .Max()

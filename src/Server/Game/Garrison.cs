@@ -34,10 +34,7 @@ static class Garrison
 
     /// <summary>The money a garrison adds each period, from the cups of its owner.</summary>
     public static int Rate(DataSave save, Conf tables) =>
-        (int)(
-            (tables.PvPReward.Find(save.player.combatPower)?.ShelterTaskMoney ?? 0)
-            * tables.GlobalValueFloat("ShelterMoneyRecover")
-        );
+        DataSave.ShelterMoneyRate(tables.PvPReward.Find(save.player.combatPower), tables);
 
     public static DataSave.ShelterTask? Current(DataSave save) =>
         save.shelterTasks.GetValueOrDefault(save.shelterTaskCurrent) is { state: Stationed } post ? post : null;

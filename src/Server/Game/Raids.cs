@@ -134,7 +134,5 @@ static class Raids
     }
 
     static int Loot(DataSave defender, Conf tables) =>
-        tables.PvPReward.Find(defender.player.combatPower) is { } reward
-            ? (int)(Garrison.Held(defender) * reward.MoneyPer3)
-            : 0;
+        DataSave.PvPLootShare(Garrison.Held(defender), tables.PvPReward.Find(defender.player.combatPower));
 }

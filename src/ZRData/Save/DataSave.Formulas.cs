@@ -46,22 +46,89 @@ public sealed partial class DataSave
     public int GetPlayerCostPrice() =>
         Tables.GlobalValueInt("PriceBuyCostBase") + Tables.GlobalValueInt("PriceBuyCostAdd") * player.buyCost;
 
+    /// <summary>Whether a stamina purchase is open: it may not carry stamina past the maximum, nor go past the day's count.</summary>
+    public bool CanBuyPlayerCost() =>
+        player.cost + Tables.GlobalValueInt("BuyCostCount") <= GetPlayerCostMax()
+        && player.buyCost < GetPlayerCostBuyCountMax();
+
     public int GetPlayerExtraCostPrice() => Tables.GlobalValueInt("PriceBuyCostExtra");
 
-    public int GetPlayerCostBuyCountMax() => Tables.GlobalValueInt("MaxCountBuyCost");
+    /// <summary>The stamina purchases of a day: the tables' count, and one more for each extra slot bought for good.</summary>
+    public int GetPlayerCostBuyCountMax() =>
+        Tables.GlobalValueInt("MaxCountBuyCost") + int.Max(0, player.extraCostSlot);
 
     /// <summary>
     /// The money that beating a garrison holding <paramref name="shelterMoney"/> takes from it: a share of it, no more
     /// than is left of the day's allowance, and never below nothing.
     /// </summary>
-    public int GetPvPLoot(int shelterMoney)
+    public int GetPvPLoot(int shelterMoney) =>
+        PvPLoot(shelterMoney, Tables.PvPReward.Find(player.combatPower), shelterTaskMoneyRob).Amount;
+
+    /// <summary>
+    /// The loot of a win over a garrison holding <paramref name="shelterMoney"/>, by the reward row of the attacker's
+    /// cups, and whether the day's allowance, of which <paramref name="takenToday"/> is spent, cut it.
+    /// </summary>
+    public static (int Amount, bool Capped) PvPLoot(int shelterMoney, PvPRewardItem? reward, int takenToday)
     {
-        var reward = Tables.PvPReward.Find(player.combatPower);
-        if (reward == null)
-            return 0;
-        int loot = (int)(shelterMoney * reward.MoneyPer3);
-        return int.Max(0, int.Min(loot, reward.DailyMoneyMax - shelterTaskMoneyRob));
+        int share = PvPLootShare(shelterMoney, reward);
+        int left = int.Max(0, (reward?.DailyMoneyMax ?? 0) - takenToday);
+        return share > left ? (left, true) : (int.Max(share, 0), false);
     }
+
+    /// <summary>The share of a garrison's money that beating it takes, before any allowance; worked out in double.</summary>
+    public static int PvPLootShare(int shelterMoney, PvPRewardItem? reward) =>
+        (int)(shelterMoney * (double)(reward?.MoneyPer3 ?? 0));
+
+    /// <summary>The money that a stationed garrison gathers each hour, by the reward row of its owner's cups.</summary>
+    public static int ShelterMoneyRate(PvPRewardItem? reward, Conf tables) =>
+        (int)((reward?.ShelterTaskMoney ?? 0) * tables.GlobalValueFloat("ShelterMoneyRecover"));
+
+    public int GetShelterMoneyRate() => ShelterMoneyRate(Tables.PvPReward.Find(player.combatPower), Tables);
+
+    /// <summary>The experience that a won raid pays: the headquarters' prize, less for a tired attacker.</summary>
+    public int GetPvPWinExp() =>
+        (int)(
+            (Tables.BuildingInfoCommand.IndexLevel.Find(building.commandLevel)?.PvPRewardExp ?? 0)
+            * GetPvPTiredFactor("Exp")
+        );
+
+    /// <summary>
+    /// The medals of the search that follows <paramref name="searchesToday"/> searches today: the day's first ones are
+    /// free, then each costs a base and a step more, up to a number of steps.
+    /// </summary>
+    public static int CalcPvPRefreshPrice(int searchesToday, Conf tables)
+    {
+        int paid = searchesToday - tables.GlobalValueInt("PvPFreeRefreshTimes") + 1;
+        return paid <= 0
+            ? 0
+            : tables.GlobalValueInt("CostMedalRefreshEnemyBase")
+                + int.Min(paid, tables.GlobalValueInt("PvPBuyRefreshCount"))
+                    * tables.GlobalValueInt("CostMedalRefreshEnemyGrow");
+    }
+
+    /// <summary>
+    /// The medals that make up what a troop's step lacks: the missing money by the money curve, and each missing
+    /// research point at its unit's rate.
+    /// </summary>
+    public static int CalcShortfallMedals(Conf tables, int unitId, int missingMoney, int missingPoints) =>
+        CalcMoney2Medal(int.Max(0, missingMoney), tables)
+        + int.Max(0, missingPoints) * (tables.UnitInfo.FindById(unitId)?.BuyMedal ?? 0);
+
+    /// <summary>What forming a troop at <paramref name="level"/> costs: the money of every level up to it, and the research points of that level.</summary>
+    public static (int Money, int Points) CalcTroopCreationPrice(Conf tables, int unitId, int level) =>
+        (
+            Enumerable.Range(1, int.Max(0, level)).Sum(step => tables.UnitCost.Find(unitId, step)?.UpgradeMoney ?? 0),
+            tables.UnitCost.Find(unitId, level)?.UpgradeReformPoint ?? 0
+        );
+
+    /// <summary>The lowest headquarters level that opens a star; none opens a star that no level names.</summary>
+    public static int StarCommandLevel(Conf tables, int star) =>
+        tables
+            .BuildingInfoCommand.GetItems()
+            .Where(row => row.UnlockStar == star)
+            .Select(row => row.Level)
+            .DefaultIfEmpty(int.MaxValue)
+            .Min();
 
     /// <summary>
     /// What a won raid pays less when the player has no stamina left: the share of the named kind ("Exp", "Money",
@@ -107,6 +174,15 @@ public sealed partial class DataSave
         double lead = System.Math.Max(-k.B, (combatIndex - playerCups) / k.C);
         return (int)(tired * System.Math.Min(k.D, weight * (k.A + lead)));
     }
+
+    /// <summary>Whether the campaign level that a headquarters level asks to be won first is won; one that names none asks none.</summary>
+    public bool HasWonUpgradeCampaign(BuildingInfoCommandItem row) =>
+        row.UpgradeCampaign is not [var schedule, var chapter, var level, ..]
+        || campaigns
+            .GetValueOrDefault(schedule)
+            ?.chapters.GetValueOrDefault(chapter)
+            ?.levels.GetValueOrDefault(level)
+            ?.complete == true;
 
     public int GetPvPAttackCost() =>
         Tables.BuildingInfoSupply.FindByCommandLevel(building.commandLevel)?.PvPAttackCost ?? 0;

@@ -46,13 +46,15 @@ public sealed class StaminaPopupTests : InterfaceTest
     }
 
     [Theory]
-    [InlineData(0, 0, "CostBuy")]
-    [InlineData(0, 5, "")]
-    [InlineData(1000, 0, "")]
-    public void Nothing_is_asked_that_the_server_would_refuse(int stamina, int bought, string request)
+    [InlineData(0, 0, 0, "CostBuy")]
+    [InlineData(0, 5, 0, "")]
+    // An extra refill bought for good is one more a day, on the server and here alike.
+    [InlineData(0, 5, 1, "CostBuy")]
+    [InlineData(1000, 0, 0, "")]
+    public void Nothing_is_asked_that_the_server_would_refuse(int stamina, int bought, int extra, string request)
     {
         var popup = ShopSamples.Stamina(Canvases);
-        (Save.player.cost, Save.player.buyCost) = (stamina, bought);
+        (Save.player.cost, Save.player.buyCost, Save.player.extraCostSlot) = (stamina, bought, extra);
         popup.OnClickAddCost();
         LetFadesEnd();
         if (IsShown(Question))

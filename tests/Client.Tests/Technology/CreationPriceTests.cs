@@ -21,7 +21,7 @@ public sealed class CreationPriceTests : InterfaceTest
             if (tables.UnitInfo.FindById(step.UnitId) is not { Quality: >= 0 } info || step.Level > info.UnitMaxLevel)
                 continue;
             var item = data.GetUnit2ConfItem(step.UnitId, step.Grade, 0, 0);
-            var (money, points) = TroopPrices.Creation(tables, step.UnitId, step.Level);
+            var (money, points) = DataSave.CalcTroopCreationPrice(tables, step.UnitId, step.Level);
             Assert.Equal(
                 (money, points),
                 (item.GetCreateCost().Get(ZREnum.ResourceType.Steel), item.GetTroopReformReformPoint())

@@ -144,7 +144,7 @@ public sealed class ClassicDetailTests : InterfaceTest
         Dialog.rightButton.Click();
         var asked = upgrades.Single();
         int cash = nearest.GetTroopGradeCost().Get(ZREnum.ResourceType.Steel);
-        Assert.Equal(Server.Game.UpgradePrices.ShortfallMedals(Conf.GetInstance(), Tank, cash, need), asked.useMedal);
+        Assert.Equal(DataSave.CalcShortfallMedals(Conf.GetInstance(), Tank, cash, need), asked.useMedal);
 
         // Too few medals: the shop's notice, and nothing is sent.
         upgrades.Clear();

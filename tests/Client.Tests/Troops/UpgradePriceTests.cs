@@ -1,6 +1,5 @@
 using Client.Tests.Support;
 using Client.Troops.Commit;
-using Server.Game;
 
 namespace Client.Tests.Troops;
 
@@ -37,7 +36,7 @@ public sealed class UpgradePriceTests : InterfaceTest
                 foreach (var (money, points) in Stocks)
                 {
                     (save.player.money, save.researchPoints[model.UnitId]) = (money, points);
-                    int server = UpgradePrices.ShortfallMedals(
+                    int server = DataSave.CalcShortfallMedals(
                         tables,
                         model.UnitId,
                         int.Max(0, cost.UpgradeMoney - money),
@@ -54,7 +53,7 @@ public sealed class UpgradePriceTests : InterfaceTest
             )
             {
                 Assert.Equal(price.StarExp, raised.GetTroopStarExp());
-                Assert.Equal(UpgradePrices.StarCommandLevel(tables, star + 1), raised.GetTroopStarCommandLevel());
+                Assert.Equal(DataSave.StarCommandLevel(tables, star + 1), raised.GetTroopStarCommandLevel());
             }
             steps++;
         }

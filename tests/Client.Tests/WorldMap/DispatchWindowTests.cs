@@ -318,21 +318,6 @@ public sealed class DispatchWindowTests : InterfaceTest
     }
 
     [Theory]
-    [InlineData(100, 30, 30, true)]
-    [InlineData(100, 0, 50, false)]
-    [InlineData(100, 80, 0, true)]
-    public void A_win_takes_its_share_of_the_shelter_money_up_to_what_is_left_today(
-        int held,
-        int takenToday,
-        int loot,
-        bool capped
-    )
-    {
-        var reward = new PvPRewardItem { MoneyPer3 = 0.5f, DailyMoneyMax = 60 };
-        Assert.Equal((loot, capped), Loot(held, reward, takenToday));
-    }
-
-    [Theory]
     [InlineData(1200, 1, 12)]
     [InlineData(1200, 0.5, 6)]
     [InlineData(0, 1, 5)]

@@ -132,16 +132,10 @@ public sealed partial class UIShelterTaskMap : SceneComponent
         if (Save.shelterTasks.GetValueOrDefault(m_shelterTaskId) is not { } task)
             return;
         shelterMoneyValue.SetLabelDirectly(AreaCashText(task.moneyCurrent, task.moneyMax));
-        var tables = Conf.GetInstance();
-        float production =
-            (tables.PvPReward.Find(Save.player.combatPower)?.ShelterTaskMoney ?? 0)
-            * tables.GlobalValueFloat("ShelterMoneyRecover");
+        // The hourly money as the garrison is paid it, whole money cut off below.
         shelterMoneyProduceValue.SetLabelDirectly(
             ZR.GetSingleton<ILanguageAdapter>()
-                .GetGlobal(
-                    "Garrison_Lable_AreaProductionUnit",
-                    Client.Global.GetMoneyText((int)Math.Round(production, MidpointRounding.AwayFromZero))
-                )
+                .GetGlobal("Garrison_Lable_AreaProductionUnit", Client.Global.GetMoneyText(Save.GetShelterMoneyRate()))
         );
     }
 

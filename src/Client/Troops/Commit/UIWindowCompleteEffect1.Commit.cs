@@ -19,12 +19,13 @@ public sealed partial class UIWindowCompleteEffect1
     const string NoPurchaseBody = "SystemVersionNoIAP_Text_Desc";
 
     /// <summary>The medals that make up a level step's shortfall: the missing cash at the exchange, each missing point at the unit's rate.</summary>
-    public static int AdvanceMedals(IUnit2ConfItem current, IUnit2ConfItem target)
-    {
-        var missing = ShortageRoutes.Missing(current.GetUpLevelCost(target));
-        int lackPoints = int.Max(0, target.GetTroopReformReformPoint() - target.GetCurResearchPoints());
-        return ShortageRoutes.MedalPrice(missing) + lackPoints * current.GetReformPointToMedalRatio();
-    }
+    public static int AdvanceMedals(IUnit2ConfItem current, IUnit2ConfItem target) =>
+        DataSave.CalcShortfallMedals(
+            Conf.GetInstance(),
+            current.GetUnitId(),
+            ShortageRoutes.Missing(current.GetUpLevelCost(target)).Get(ZREnum.ResourceType.Steel),
+            target.GetTroopReformReformPoint() - target.GetCurResearchPoints()
+        );
 
     /// <summary>The upgrade of the troop from its item to the next level's, or the offer that makes up what it lacks.</summary>
     public void OnClickCommitAdvance(IUnit2ConfItem confItem, IUnit2ConfItem advanceItem)
@@ -39,7 +40,6 @@ public sealed partial class UIWindowCompleteEffect1
         // One stock of points serves both names: research points for the one side, blueprints for the other.
         int need = t.GetTroopReformReformPoint();
         int own = t.GetCurResearchPoints();
-        int ratio = c.GetReformPointToMedalRatio();
         if (own >= need && !lacksResources)
         {
             AdvanceImplement(t);
@@ -47,7 +47,7 @@ public sealed partial class UIWindowCompleteEffect1
         }
         if (own < need)
         {
-            int medalCost = (lacksResources ? lackMedal : 0) + (need - own) * ratio;
+            int medalCost = AdvanceMedals(c, t);
             var offer =
                 side == ZREnum.Alliance.German ? ResearchShortage : ExchangeOffer.Resources(ResourceShortageBody);
             var dialog = ExchangeDialog(offer, medalCost, t);

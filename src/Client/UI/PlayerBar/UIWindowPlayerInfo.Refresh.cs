@@ -149,7 +149,5 @@ public sealed partial class UIWindowPlayerInfo
     }
 
     /// <summary>A purchase must not carry the stamina past the maximum, nor go over the day's purchases.</summary>
-    public static bool CanBuyCost() =>
-        UIData.GetPlayerCostMax() - Tables.GlobalValueInt("BuyCostCount") >= UIData.GetPlayerCost()
-        && Save.GetPlayerCostBuyCount() < Save.GetPlayerCostBuyCountMax();
+    public static bool CanBuyCost() => Save.CanBuyPlayerCost();
 }

@@ -13,11 +13,11 @@ public sealed class AchievementConfItem(
 {
     AchievementItem? Row => Tables.Achievement.IndexAchievementId.Find(achievementId, achievementLevel);
 
-    bool IsAllOrNothing => achievementId == 6;
+    bool IsAllOrNothing => achievementId == AchievementKind.Tutorial;
 
-    bool NamesAUnit => achievementId is 9 or 10;
+    bool NamesAUnit => achievementId is AchievementKind.TroopsOfUnit or AchievementKind.UnitLevel;
 
-    bool HoldsCash => achievementId == 8;
+    bool HoldsCash => achievementId == AchievementKind.Cash;
 
     public int GetId() => achievementId;
 
@@ -49,22 +49,21 @@ public sealed class AchievementConfItem(
 
     public int GetCurProcess() => IsAllOrNothing ? int.Clamp(achievementState, 0, 1) : achievementProgress;
 
-    public int GetMaxProcess() => IsAllOrNothing ? 1 : Cell.Int(Row?.Value.Split(',')[0] ?? "");
+    public int GetMaxProcess() => AchievementKind.Target(achievementId, Row);
 
     public int GetCompleteTime() => achievementCompleteTime;
 
+    /// <summary>The one kind that the level pays, as the server pays it: points with their unit or group first.</summary>
     public Dictionary<string, List<int>> GetReward() =>
-        Row switch
+        (Row is { } row ? AchievementKind.Reward(row) : null) switch
         {
-            { RewardMedal: > 0 and var medals } => new() { [RewardEntry.Medal] = [medals] },
-            { RewardMoney: > 0 and var cash } => new() { [RewardEntry.Money] = [cash] },
-            { RewardResearchPoint: [var unit, var points, ..] } => new()
+            null => [],
+            (RewardEntry.ExpPlayer, var experience, _) => new() { ["Exp"] = [experience] },
+            (var type and (RewardEntry.ResearchPoint or RewardEntry.ElitePoint), var points, var key) => new()
             {
-                [RewardEntry.ResearchPoint] = [unit, points],
+                [type] = [key, points],
             },
-            { RewardElitePoint: [var group, var points, ..] } => new() { [RewardEntry.ElitePoint] = [group, points] },
-            { RewardExp: > 0 and var experience } => new() { ["Exp"] = [experience] },
-            _ => [],
+            (var type, var count, _) => new() { [type] = [count] },
         };
 
     public bool CanClaim() => GetCurProcess() >= GetMaxProcess();

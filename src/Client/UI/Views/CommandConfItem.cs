@@ -31,13 +31,7 @@ public sealed class CommandConfItem(int lv) : ICommandConfItem
     public string GetUnlockBattleContent() => Words.GetCommandUpgradeCampaignDesc(Row.UpgradeCampaignDesc);
 
     /// <summary>A level that names no campaign level asks for none, as the server sees it.</summary>
-    public bool IsCompleteUnlockBattle() =>
-        Row.UpgradeCampaign is not [var schedule, var chapter, var level, ..]
-        || PlayerSave
-            .campaigns.GetValueOrDefault(schedule)
-            ?.chapters.GetValueOrDefault(chapter)
-            ?.levels.GetValueOrDefault(level)
-            is { complete: true };
+    public bool IsCompleteUnlockBattle() => PlayerSave.HasWonUpgradeCampaign(Row);
 
     public List<IUnit2ConfItem> GetUnlockBlueprint() =>
         Adapter.GetAllBlueprint().FindAll(item => item.GetUnlockCommandLevel() == lv);

@@ -38,18 +38,12 @@ public sealed partial class Unit2ConfItem
 
     public int GetTroopStarExp() => Required(Tables.UnitStarExp.Find(m_unitId, m_star), (m_unitId, m_star)).StarExp;
 
-    public int GetTroopStarCommandLevel() =>
-        Tables
-            .BuildingInfoCommand.GetItems()
-            .Where(row => row.UnlockStar == m_star)
-            .Select(row => row.Level)
-            .DefaultIfEmpty(int.MaxValue)
-            .Min();
+    public int GetTroopStarCommandLevel() => DataSave.StarCommandLevel(Tables, m_star);
 
     public int GetMaxStarLevel() =>
         Tables.BuildingInfoCommand.IndexLevel.Find(Adapter.GetCurCommandConfItem().GetMaxLevel())?.UnlockStar ?? 0;
 
-    public IResource GetCreateCost() => Adapter.GetUpgradeCost(m_unitId, 1, ModifyLevel);
+    public IResource GetCreateCost() => Cash(DataSave.CalcTroopCreationPrice(Tables, m_unitId, ModifyLevel).Money);
 
     public List<IUnit2ConfItem> GetCreateBlueprint() => Adapter.GetUpgradeBlueprint(m_unitId, 1, ModifyLevel);
 

@@ -248,15 +248,7 @@ public sealed partial class NVMissionManager
     }
 
     /// <summary>Medals that the refresh after <paramref name="count"/> refreshes costs; 0 while they are free.</summary>
-    public static int GetRefreshCost(int count)
-    {
-        int free = Tables.GlobalValueInt("PvPFreeRefreshTimes");
-        if (count < free)
-            return 0;
-        int steps = Math.Min(count - free + 1, Tables.GlobalValueInt("PvPBuyRefreshCount"));
-        return Tables.GlobalValueInt("CostMedalRefreshEnemyBase")
-            + steps * Tables.GlobalValueInt("CostMedalRefreshEnemyGrow");
-    }
+    public static int GetRefreshCost(int count) => DataSave.CalcPvPRefreshPrice(count, Tables);
 
     public void PayRefresh()
     {

@@ -40,22 +40,21 @@ public sealed class NVPvPRewardCompare : SceneComponent
     {
         var tables = Conf.GetInstance();
         int cups = DataCenter.GetInstance().GetDataSave().player.combatPower;
-        float recover = tables.GlobalValueFloat("ShelterMoneyRecover");
         SetText(txtPlayerCup, cups.ToString());
         if (tables.PvPReward?.Find(cups) is not { } current)
             return;
-        SetMoney(current, recover, txtCurMoney1, txtCurMoney2, txtCurMoney3);
+        SetMoney(current, tables, txtCurMoney1, txtCurMoney2, txtCurMoney3);
         if (tables.PvPReward.FindNext(cups) is not { } next)
             return;
         SetText(txtNextCup, next.Cup.FirstOrDefault().ToString());
-        SetMoney(next, recover, txtNextMoney1, txtNextMoney2, txtNextMoney3);
+        SetMoney(next, tables, txtNextMoney1, txtNextMoney2, txtNextMoney3);
     }
 
-    static void SetMoney(PvPRewardItem row, float recover, Label? daily, Label? task, Label? recovered)
+    static void SetMoney(PvPRewardItem row, Conf tables, Label? daily, Label? task, Label? recovered)
     {
         SetText(daily, Global.GetMoneyText(row.DailyMoneyMax));
         SetText(task, Global.GetMoneyText(row.ShelterTaskMoney));
-        SetText(recovered, Global.GetMoneyText((int)(recover * row.ShelterTaskMoney)));
+        SetText(recovered, Global.GetMoneyText(DataSave.ShelterMoneyRate(row, tables)));
     }
 
     static void SetText(Label? label, string text)

@@ -148,10 +148,9 @@ public sealed class NVUIWindowBuyCost : SceneComponent
 
     public void UpdateAddCostButton()
     {
-        var (added, price) = (Tables.GlobalValueInt("BuyCostCount"), Save.GetPlayerCostPrice());
+        int price = Save.GetPlayerCostPrice();
         buyCostResources.SetResource(new Resource(Medal, price), standard: true, UIResourceLabel.AlwaysWhite);
-        bool room = Data.GetPlayerCost() + added <= Data.GetPlayerCostMax();
-        bool offered = room && Save.GetPlayerCostBuyCount() < Save.GetPlayerCostBuyCountMax();
+        bool offered = Save.CanBuyPlayerCost();
         buyCostButton.SceneObject.SetActive(offered);
         // Without its button the price would stand alone as a figure that means nothing.
         buyCostResources.SceneObject.SetActive(offered);

@@ -325,7 +325,7 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
     {
         int held = DataCenter.GetInstance().GetParameterShelterMoney(target.CombatId);
         textCash.Text = Global.GetMoneyText(held);
-        var (amount, capped) = Loot(held, reward, Save.shelterTaskMoneyRob);
+        var (amount, capped) = DataSave.PvPLoot(held, reward, Save.shelterTaskMoneyRob);
         moneyButton.SceneObject.SetActive(capped);
         Group(textMoneyNum2)?.SetActive(true);
         // The whole of what a win pays, the headquarters' prize with the loot, as the battle's banner shows it.
@@ -348,12 +348,4 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
                 Global.GetMoneyText(Math.Max(0, paid - plunder)),
                 Global.GetMoneyText(plunder)
             );
-
-    /// <summary>What a win takes from a held sum, cut to what is left of today's limit, never below none.</summary>
-    public static (int Amount, bool Capped) Loot(int held, PvPRewardItem? reward, int takenToday)
-    {
-        int share = (int)(held * (double)(reward?.MoneyPer3 ?? 0));
-        int left = Math.Max(0, (reward?.DailyMoneyMax ?? 0) - takenToday);
-        return share > left ? (left, true) : (Math.Max(share, 0), false);
-    }
 }

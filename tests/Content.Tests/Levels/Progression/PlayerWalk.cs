@@ -516,7 +516,7 @@ sealed class PlayerWalk
             int group = tables.UnitInfo.FindById(troop.Unit.Id)!.UnitGroup;
             if (tables.UnitStarExp.Find(troop.Unit.Id, troop.Stars + 1) is not { } star)
                 continue;
-            if (UpgradePrices.StarCommandLevel(tables, troop.Stars + 1) > Headquarters)
+            if (DataSave.StarCommandLevel(tables, troop.Stars + 1) > Headquarters)
                 continue;
             if (elite.GetValueOrDefault(group) < star.StarExp)
                 continue;
@@ -530,7 +530,7 @@ sealed class PlayerWalk
     /// <summary>The money and research points of forming a troop at a level, or of raising one to it.</summary>
     (int Money, int Points) Price(UnitLine unit, int level, bool creation) =>
         creation
-            ? TroopPrices.Creation(tables, unit.Id, level)
+            ? DataSave.CalcTroopCreationPrice(tables, unit.Id, level)
             : (
                 tables.UnitCost.Find(unit.Id, level)?.UpgradeMoney ?? 0,
                 tables.UnitCost.Find(unit.Id, level)?.UpgradeReformPoint ?? 0
@@ -552,5 +552,5 @@ sealed class PlayerWalk
     }
 
     int MedalsFor(UnitLine unit, int needed) =>
-        UpgradePrices.ShortfallMedals(tables, unit.Id, 0, (int)Math.Ceiling(Math.Max(0, needed - Points(unit.Id))));
+        DataSave.CalcShortfallMedals(tables, unit.Id, 0, (int)Math.Ceiling(Math.Max(0, needed - Points(unit.Id))));
 }

@@ -1,0 +1,167 @@
+using ZRData.Save;
+using ZRData.Tables;
+
+namespace ZRData.Tests.Save;
+
+/// <summary>The rules that the screens show and the server applies, each reckoned once in the save.</summary>
+public sealed class SharedRuleTests
+{
+    static readonly PvPRewardItem Rank = new()
+    {
+        MoneyPer3 = 0.5f,
+        DailyMoneyMax = 60,
+        ShelterTaskMoney = 125,
+    };
+
+    [Theory]
+    [InlineData(100, 30, 30, true)]
+    [InlineData(100, 0, 50, false)]
+    [InlineData(100, 80, 0, true)]
+    [InlineData(-40, 0, 0, false)]
+    public void A_win_takes_its_share_of_the_garrison_up_to_what_is_left_today(
+        int held,
+        int takenToday,
+        int loot,
+        bool capped
+    ) => Assert.Equal((loot, capped), DataSave.PvPLoot(held, Rank, takenToday));
+
+    [Fact]
+    public void Without_a_reward_row_a_win_takes_nothing() => Assert.Equal((0, false), DataSave.PvPLoot(500, null, 0));
+
+    [Theory]
+    [InlineData(0.5, 62)]
+    // An hour's money is cut to whole money, as it is paid: 37.5 is 37, on the map's panel too.
+    [InlineData(0.3, 37)]
+    [InlineData(0, 0)]
+    public void A_garrison_gathers_whole_money_an_hour(double recover, int rate)
+    {
+        var tables = new ConfBuilder().SetGlobal("ShelterMoneyRecover", recover).Build();
+        Assert.Equal(rate, DataSave.ShelterMoneyRate(Rank, tables));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(4, 0)]
+    [InlineData(5, 4)]
+    [InlineData(6, 6)]
+    [InlineData(9, 12)]
+    [InlineData(40, 12)]
+    public void Searches_are_free_at_first_then_rise_to_a_cap(int searchesToday, int medals)
+    {
+        var tables = new ConfBuilder()
+            .SetGlobal("PvPFreeRefreshTimes", 5)
+            .SetGlobal("PvPBuyRefreshCount", 5)
+            .SetGlobal("CostMedalRefreshEnemyBase", 2)
+            .SetGlobal("CostMedalRefreshEnemyGrow", 2)
+            .Build();
+        Assert.Equal(medals, DataSave.CalcPvPRefreshPrice(searchesToday, tables));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(0, 3, 21)]
+    [InlineData(1000, 0, 80)]
+    [InlineData(1000, 2, 94)]
+    [InlineData(-50, -2, 0)]
+    public void A_shortfall_is_bought_by_the_money_curve_and_the_units_point_rate(int money, int points, int medals)
+    {
+        var tables = new ConfBuilder()
+            .Add(new UnitInfoItem { UnitId = 4, BuyMedal = 7 })
+            .SetGlobal("MoneyParamA", 0.08)
+            .SetGlobal("MoneyParamB", 0)
+            .SetGlobal("MoneyParamK", 0)
+            .Build();
+        Assert.Equal(medals, DataSave.CalcShortfallMedals(tables, 4, money, points));
+    }
+
+    [Fact]
+    public void A_star_opens_at_the_lowest_headquarters_level_that_names_it()
+    {
+        var tables = new ConfBuilder()
+            .Add(
+                new BuildingInfoCommandItem { Level = 1, UnlockStar = 0 },
+                new BuildingInfoCommandItem { Level = 4, UnlockStar = 1 },
+                new BuildingInfoCommandItem { Level = 5, UnlockStar = 1 },
+                new BuildingInfoCommandItem { Level = 8, UnlockStar = 2 }
+            )
+            .Build();
+        Assert.Equal([4, 8, int.MaxValue], new[] { 1, 2, 3 }.Select(star => DataSave.StarCommandLevel(tables, star)));
+    }
+
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(2, 7)]
+    public void Each_extra_slot_bought_is_one_more_refill_a_day(int extraSlots, int refills)
+    {
+        var tables = new ConfBuilder().SetGlobal("MaxCountBuyCost", 5).Build();
+        var save = DataSave.CreateBlank(tables);
+        save.player.extraCostSlot = extraSlots;
+        Assert.Equal(refills, save.GetPlayerCostBuyCountMax());
+    }
+
+    [Theory]
+    [InlineData(AchievementKind.Troops, "5,3", 5, 3)]
+    [InlineData(AchievementKind.Tutorial, "5", 1, 0)]
+    [InlineData(AchievementKind.Cash, "", 0, 0)]
+    [InlineData(AchievementKind.Cash, "lots", 0, 0)]
+    public void An_achievement_level_is_reached_at_the_first_of_its_values(
+        int achievementId,
+        string values,
+        int target,
+        int second
+    )
+    {
+        var row = new AchievementItem { Value = values };
+        Assert.Equal((target, second), (AchievementKind.Target(achievementId, row), AchievementKind.Value(row, 1)));
+    }
+
+    [Fact]
+    public void A_done_achievement_level_pays_the_first_kind_that_its_row_holds()
+    {
+        AchievementItem[] rows =
+        [
+            new() { RewardMedal = 5, RewardMoney = 300 },
+            new() { RewardMoney = 300, RewardExp = 9 },
+            new() { RewardResearchPoint = [4, 12], RewardElitePoint = [2, 3] },
+            new() { RewardElitePoint = [2, 3], RewardExp = 9 },
+            new() { RewardExp = 9 },
+            new() { RewardResearchPoint = [4] },
+        ];
+        Assert.Equal(
+            [
+                ("Medal", 5, 0),
+                ("Money", 300, 0),
+                ("ResearchPoint", 12, 4),
+                ("ElitePoint", 3, 2),
+                ("ExpPlayer", 9, 0),
+                null,
+            ],
+            rows.Select(AchievementKind.Reward)
+        );
+    }
+
+    [Theory]
+    [InlineData(3, 600, 5)]
+    [InlineData(1, 100, 0)]
+    [InlineData(0, 0, 0)]
+    // A level beyond the table costs what the table holds up to it, and no points.
+    [InlineData(4, 600, 0)]
+    public void Forming_a_troop_costs_the_money_of_every_level_up_to_it_and_the_points_of_that_level(
+        int level,
+        int money,
+        int points
+    )
+    {
+        var tables = new ConfBuilder().Add(Cost(1, 100, 0), Cost(2, 200, 2), Cost(3, 300, 5)).Build();
+        Assert.Equal((money, points), DataSave.CalcTroopCreationPrice(tables, 4, level));
+
+        static UnitCostItem Cost(int level, int money, int points) =>
+            new()
+            {
+                ["UnitId"] = 4,
+                ["Level"] = level,
+                UpgradeMoney = money,
+                UpgradeReformPoint = points,
+            };
+    }
+}
