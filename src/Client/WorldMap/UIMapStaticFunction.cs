@@ -34,8 +34,7 @@ public static class UIMapStaticFunction
 
     /// <summary>True when the level's only next level is 0, the end of its chapter.</summary>
     public static bool LevelIsTheLast(int chapter, int level) =>
-        Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(chapter - 1)?.IndexLevelId.Find(level)?.GetNextIds()
-            is [0];
+        Conf.GetInstance().ChapterLevel(chapter, level)?.GetNextIds() is [0];
 
     /// <summary>Where a screen point falls on the named canvas, from its centre; zero where it cannot be found.</summary>
     public static Vector3 ScreenToCanvas(Vector2 screen, SceneObject canvas) =>

@@ -408,8 +408,8 @@ public sealed partial class NVWorldMapManager : UIEntity
 
     static Template? ChapterTemplate(int id) =>
         ZRVideoSettingConfig.memory >= 2
-            ? AssetManager.GetInstance().CacheAsset<Template>(BundleNames.WorldMap, "Chapter" + id)
-            : AssetManager.GetInstance().LoadAsset<Template>(BundleNames.WorldMap, "Chapter" + id);
+            ? AssetManager.GetInstance().CacheAsset<Template>(BundleNames.WorldMap, ChapterNames.Terrain(id))
+            : AssetManager.GetInstance().LoadAsset<Template>(BundleNames.WorldMap, ChapterNames.Terrain(id));
 
     public void ClearLoadedChapterTerrain()
     {

@@ -204,7 +204,7 @@ public sealed partial class WorldMapManager : UIEntity
         {
             if (
                 m_loadedChapterDict.ContainsKey(c)
-                || AssetGame.GetInstance()?.GetTemplateWorldMap("Chapter" + c) is not { } template
+                || AssetGame.GetInstance()?.GetTemplateWorldMap(ChapterNames.Terrain(c)) is not { } template
             )
             {
                 ZROutput.LogError($"Chapter{c} cannot be laid out twice or without its terrain.");

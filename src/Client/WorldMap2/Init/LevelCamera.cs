@@ -10,7 +10,7 @@ static class LevelCamera
     /// <param name="far">The level's second, farther position.</param>
     public static void Place(int chapter, int level, bool far = false)
     {
-        var row = Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(chapter - 1)?.IndexLevelId.Find(level);
+        var row = Conf.GetInstance().ChapterLevel(chapter, level);
         if ((far ? row?.LevelCameraPos1 : row?.LevelCameraPos) is [float x, float y, float z, ..])
             NVMapMainCameraManager.Instance?.SetCameraPos(new Vector3(x, y, z), ChapterTilt);
         else
