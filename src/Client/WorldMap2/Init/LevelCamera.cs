@@ -5,7 +5,7 @@ namespace Client.WorldMap2.Init;
 /// <summary>Places the map camera over one level, tilted to a chapter's view.</summary>
 static class LevelCamera
 {
-    static readonly Vector3 ChapterTilt = new(45, 0, 0);
+    static readonly Vector3 ChapterTilt = new(MapViews.ChapterPitch, 0, 0);
 
     /// <param name="far">The level's second, farther position.</param>
     public static void Place(int chapter, int level, bool far = false)
