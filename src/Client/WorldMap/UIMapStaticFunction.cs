@@ -104,6 +104,22 @@ public static class UIMapStaticFunction
         return ring;
     }
 
+    /// <summary>A guide hand on the dialog canvas over a place in the world, in a round hole as wide as <paramref name="size"/>.</summary>
+    public static SceneObject? CreateRingHandByWorldPos(Vector3 worldPos, float size) =>
+        CreateUIHandByWorldPos(
+            worldPos,
+            Vector3.Zero,
+            CanvasNames.Dialog,
+            mask: true,
+            width: size,
+            height: size,
+            maskCircle: true,
+            isShowRect: false,
+            rtwidth: 100,
+            rtheight: 100,
+            showHand: true
+        );
+
     /// <summary>A guide hand that follows a place in the world, with a mask that blocks the rest of the screen.</summary>
     public static SceneObject? CreateUIHandByWorldPos(
         Vector3 worldPos,
