@@ -6,8 +6,6 @@ namespace Client.WorldMap;
 /// </summary>
 public sealed class CampaignChapterDataAdapter : ZRLibrary.Singleton<CampaignChapterDataAdapter>
 {
-    const int StartRowId = 0;
-
     static Dictionary<int, DataSave.CampaignSchedule>? Campaigns => DataCenter.GetInstance()?.GetDataSave().campaigns;
 
     static Conf Tables => Conf.GetInstance();
@@ -131,7 +129,7 @@ public sealed class CampaignChapterDataAdapter : ZRLibrary.Singleton<CampaignCha
             return null;
         var saved = chapter.levels;
         if (saved.Count == 0)
-            return table.IndexLevelId.Find(StartRowId)?.GetNextIds();
+            return table.IndexLevelId.Find(MapChapterLevelsItem.StartRowId)?.GetNextIds();
 
         int won = saved.Values.Where(l => l.complete).Select(l => l.levelId).DefaultIfEmpty(0).Max();
         if (won < 1 || won >= Tables.ChapterLevelCount(chapterId))

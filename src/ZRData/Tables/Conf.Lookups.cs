@@ -35,7 +35,10 @@ public sealed partial class Conf
     public MapChapterLevelsItem? ChapterLevel(int chapterId, int levelId) =>
         ChapterLevels(chapterId)?.IndexLevelId.Find(levelId);
 
-    /// <summary>The levels that a chapter has to win: every row but its start row, and none for a chapter without rows.</summary>
+    /// <summary>
+    /// The levels that a chapter has to win: every row but its start row (<see cref="MapChapterLevelsItem.StartRowId"/>),
+    /// and none for a chapter without rows.
+    /// </summary>
     public int ChapterLevelCount(int chapterId) => Math.Max((ChapterLevels(chapterId)?.Count() ?? 0) - 1, 0);
 
     string? FindGlobal(string name)
