@@ -119,7 +119,7 @@ public abstract partial class GameUICombat : GameUIBase
     /// <summary>Null when the campaign has no such level: the battle has then been given up.</summary>
     protected MapChapterLevelsItem? OpenLevel(int chapter, int level)
     {
-        m_chapterItem = Tables.MapChapterLevels.ElementAtOrDefault(chapter - 1)?.IndexLevelId.Find(level);
+        m_chapterItem = Tables.ChapterLevel(chapter, level);
         if (m_chapterItem is null)
             GiveUp($"No level config : {chapter} {level}");
         return m_chapterItem;

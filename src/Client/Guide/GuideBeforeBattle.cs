@@ -56,10 +56,7 @@ public static class GuideBeforeBattle
             || !LevelAhead.TryGetValue(player.newbieStatus, out int level)
         )
             return null;
-        return Conf.GetInstance()
-            .MapChapterLevels.ElementAtOrDefault(GuideLevels.Chapter - 1)
-            ?.IndexLevelId.Find(level)
-            ?.EnemyLevel;
+        return Conf.GetInstance().ChapterLevel(GuideLevels.Chapter, level)?.EnemyLevel;
     }
 
     /// <summary>The weakest of the player's troops below a level that can rise now, by its cash and points; or null.</summary>

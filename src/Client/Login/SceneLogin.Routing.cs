@@ -68,7 +68,7 @@ public sealed partial class SceneLogin
         (map.CurBattleChapterId, map.CurBattleChapterLevelId) = (quickChapter, quickLevel);
         (map.curBattleDone, map.FromBattleScene) = (false, false);
 
-        var levels = Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(quickChapter - 1);
+        var levels = Conf.GetInstance().ChapterLevels(quickChapter);
         if (levels?.IndexLevelId.Find(quickLevel)?.PvEType == DefenceLevelType)
         {
             int task = (quickChapter, quickLevel) == (1, 5) ? quickShelterTaskId : LevelsOwnShelterTask;

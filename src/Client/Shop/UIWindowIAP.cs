@@ -78,8 +78,8 @@ public sealed partial class UIWindowIAP : UIWindowExit
         IIdleScene.Current?.SetSceneHomeIdle(this);
         name.SetLabelDirectly(Global("IAP_Lable_Title"));
         m_camera.EnterCameraBlurrr();
-        medal.SetIcon("ditu_ziyuan_4", UIResourceBar.NoShop);
-        money.SetIcon("ditu_ziyuan_2", UIResourceBar.NoShop);
+        medal.SetIcon(UIResourceBar.MedalIcon, UIResourceBar.NoShop);
+        money.SetIcon(UIResourceBar.MoneyIcon, UIResourceBar.NoShop);
         // An opening over an open shop must not leave the earlier items under the new ones.
         DestoryInstance();
         iapResourcesItems.Clear();

@@ -6,8 +6,6 @@ namespace Client.WorldMap;
 /// </summary>
 public sealed class CampaignChapterDataAdapter : ZRLibrary.Singleton<CampaignChapterDataAdapter>
 {
-    const int StartRowId = 0;
-
     static Dictionary<int, DataSave.CampaignSchedule>? Campaigns => DataCenter.GetInstance()?.GetDataSave().campaigns;
 
     static Conf Tables => Conf.GetInstance();
@@ -25,8 +23,7 @@ public sealed class CampaignChapterDataAdapter : ZRLibrary.Singleton<CampaignCha
     static MapScheduleItem? ScheduleRowAt(int position) =>
         Tables.MapSchedule is { } table && position >= 0 && position < table.Count() ? table.GetItem(position) : null;
 
-    static MapChapterLevelsTable? LevelTable(int chapterId) =>
-        Tables.MapChapterLevels.ElementAtOrDefault(chapterId - 1);
+    static MapChapterLevelsTable? LevelTable(int chapterId) => Tables.ChapterLevels(chapterId);
 
     public int GetCurScheduleId() => Campaigns is { Count: > 0 } saved ? saved.Keys.Max() : 0;
 
@@ -132,10 +129,10 @@ public sealed class CampaignChapterDataAdapter : ZRLibrary.Singleton<CampaignCha
             return null;
         var saved = chapter.levels;
         if (saved.Count == 0)
-            return table.IndexLevelId.Find(StartRowId)?.GetNextIds();
+            return table.IndexLevelId.Find(MapChapterLevelsItem.StartRowId)?.GetNextIds();
 
         int won = saved.Values.Where(l => l.complete).Select(l => l.levelId).DefaultIfEmpty(0).Max();
-        if (won < 1 || won >= table.Count() - 1)
+        if (won < 1 || won >= Tables.ChapterLevelCount(chapterId))
             return null;
 
         // The won level and the ones that share its first predecessor must all be won.
@@ -168,7 +165,7 @@ public sealed class CampaignChapterDataAdapter : ZRLibrary.Singleton<CampaignCha
         foreach (var chapter in saved.chapters.Values.Where(c => !c.complete))
         {
             int opened = chapter.levels.Count;
-            int playable = (LevelTable(chapter.chapterId)?.Count() ?? 0) - 1;
+            int playable = Tables.ChapterLevelCount(chapter.chapterId);
             if (opened > 0 && opened < playable)
                 return true;
             if (opened == playable && chapter.levels.GetValueOrDefault(opened) is { complete: false })

@@ -34,8 +34,7 @@ public static class UIMapStaticFunction
 
     /// <summary>True when the level's only next level is 0, the end of its chapter.</summary>
     public static bool LevelIsTheLast(int chapter, int level) =>
-        Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(chapter - 1)?.IndexLevelId.Find(level)?.GetNextIds()
-            is [0];
+        Conf.GetInstance().ChapterLevel(chapter, level)?.GetNextIds() is [0];
 
     /// <summary>Where a screen point falls on the named canvas, from its centre; zero where it cannot be found.</summary>
     public static Vector3 ScreenToCanvas(Vector2 screen, SceneObject canvas) =>
@@ -104,6 +103,22 @@ public static class UIMapStaticFunction
         ring.GetComponent<UIBattleHintMeshEllipse>()?.SetEllipseParam(size.X, size.Y, 1);
         return ring;
     }
+
+    /// <summary>A guide hand on the dialog canvas over a place in the world, in a round hole as wide as <paramref name="size"/>.</summary>
+    public static SceneObject? CreateRingHandByWorldPos(Vector3 worldPos, float size) =>
+        CreateUIHandByWorldPos(
+            worldPos,
+            Vector3.Zero,
+            CanvasNames.Dialog,
+            mask: true,
+            width: size,
+            height: size,
+            maskCircle: true,
+            isShowRect: false,
+            rtwidth: 100,
+            rtheight: 100,
+            showHand: true
+        );
 
     /// <summary>A guide hand that follows a place in the world, with a mask that blocks the rest of the screen.</summary>
     public static SceneObject? CreateUIHandByWorldPos(

@@ -467,19 +467,7 @@ public sealed partial class NVWorldMapManager
             return;
         var centre = first.GetButtonCentre();
         float size = ChapterCircle(centre);
-        var hand = UIMapStaticFunction.CreateUIHandByWorldPos(
-            centre,
-            Vector3.Zero,
-            CanvasNames.Dialog,
-            mask: true,
-            width: size,
-            height: size,
-            maskCircle: true,
-            isShowRect: false,
-            rtwidth: 100,
-            rtheight: 100,
-            showHand: true
-        );
+        var hand = UIMapStaticFunction.CreateRingHandByWorldPos(centre, size);
         if (hand is null)
             return;
         ListHand.Add(hand);

@@ -21,7 +21,6 @@ namespace Client.WorldMap2;
 /// </summary>
 public sealed partial class NVWorldMapManager : UIEntity
 {
-    const float ChapterScale = 0.03f;
     const int NewbieWindowSlots = 50;
     const int SearchButtonFrom = 823;
 
@@ -389,7 +388,7 @@ public sealed partial class NVWorldMapManager : UIEntity
             }
             var terrain = template.Instantiate();
             var chapter = terrain.AddComponent<NVChapterManager>();
-            (terrain.LocalScale, terrain.LocalPosition) = (new Vector3(ChapterScale), Vector3.Zero);
+            (terrain.LocalScale, terrain.LocalPosition) = (new Vector3(MapViews.ChapterScale), Vector3.Zero);
             terrain.Name = terrain.Name[..^Template.CloneSuffix.Length];
             terrain.SetParent(SceneObject, keepWorldPose: false);
             m_loadedChapterObjects.Add(terrain);
@@ -408,8 +407,8 @@ public sealed partial class NVWorldMapManager : UIEntity
 
     static Template? ChapterTemplate(int id) =>
         ZRVideoSettingConfig.memory >= 2
-            ? AssetManager.GetInstance().CacheAsset<Template>(BundleNames.WorldMap, "Chapter" + id)
-            : AssetManager.GetInstance().LoadAsset<Template>(BundleNames.WorldMap, "Chapter" + id);
+            ? AssetManager.GetInstance().CacheAsset<Template>(BundleNames.WorldMap, ChapterNames.Terrain(id))
+            : AssetManager.GetInstance().LoadAsset<Template>(BundleNames.WorldMap, ChapterNames.Terrain(id));
 
     public void ClearLoadedChapterTerrain()
     {

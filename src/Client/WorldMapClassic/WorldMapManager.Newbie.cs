@@ -60,19 +60,7 @@ public sealed partial class WorldMapManager
 
     void AddHand(Vector3 at)
     {
-        var hand = UIMapStaticFunction.CreateUIHandByWorldPos(
-            at,
-            Vector3.Zero,
-            CanvasNames.Dialog,
-            mask: true,
-            width: 250,
-            height: 250,
-            maskCircle: true,
-            isShowRect: false,
-            rtwidth: 100,
-            rtheight: 100,
-            showHand: true
-        );
+        var hand = UIMapStaticFunction.CreateRingHandByWorldPos(at, 250);
         if (hand is not null)
             ListHand.Add(hand);
     }

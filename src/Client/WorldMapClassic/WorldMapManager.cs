@@ -22,8 +22,6 @@ public sealed partial class WorldMapManager : UIEntity
     /// <summary>The newbie status at which the map's touch surface is switched off.</summary>
     public static readonly int NewbieBattleIndex = WorldMapButton.NewbieBattleIndex;
 
-    const float ChapterScale = 0.03f;
-
     /// <summary>How long a newly opened chapter's panel takes to come up with it, in seconds.</summary>
     const float PopupFadeSeconds = 3;
     const int NewbieWindowSlots = 50;
@@ -204,7 +202,7 @@ public sealed partial class WorldMapManager : UIEntity
         {
             if (
                 m_loadedChapterDict.ContainsKey(c)
-                || AssetGame.GetInstance()?.GetTemplateWorldMap("Chapter" + c) is not { } template
+                || AssetGame.GetInstance()?.GetTemplateWorldMap(ChapterNames.Terrain(c)) is not { } template
             )
             {
                 ZROutput.LogError($"Chapter{c} cannot be laid out twice or without its terrain.");
@@ -212,7 +210,7 @@ public sealed partial class WorldMapManager : UIEntity
             }
             var terrain = template.Instantiate();
             var chapter = terrain.AddComponent<ChapterManager>();
-            (terrain.LocalScale, terrain.LocalPosition) = (new Vector3(ChapterScale), Vector3.Zero);
+            (terrain.LocalScale, terrain.LocalPosition) = (new Vector3(MapViews.ChapterScale), Vector3.Zero);
             if (terrain.Name.EndsWith(Template.CloneSuffix, StringComparison.Ordinal))
                 terrain.Name = terrain.Name[..^Template.CloneSuffix.Length];
             terrain.SetParent(m_worldMapButtonCmp.SceneObject, keepWorldPose: true);

@@ -16,7 +16,7 @@ public static class Roster
 
     // The motorcycles are scouts too, but the lists set them beside the cars, so they bear a name and a picture of
     // their own; counters still take them for scouts.
-    static readonly UnitClass Motorcycles = Scout with
+    internal static readonly UnitClass Motorcycles = Scout with
     {
         Name = "Motorcycle Scouts",
         Icon = Content.Interface.Kit.UnitIcons.Motorcycle,

@@ -17,6 +17,7 @@ using ZRCommon.Tracks;
 using ZRGame.Assets;
 using ZRGame.Flow;
 using ZRGame.Maps;
+using static Client.UI.Adapters.ZREnum;
 using static Content.Home.HomeKit;
 
 namespace Content.Home;
@@ -59,9 +60,15 @@ public sealed class HomeScenes : Feature
             HomeLayout.Command,
             HomeLayout.Card,
             .. conf.BuildingUI2.GetItems().SelectMany(row => row.ModelAnchor),
-            .. Enumerable.Range(0, HomeLayout.LandSlots).Select(slot => ZRSceneHome3.SlotAnchorName(1, slot)!),
-            .. Enumerable.Range(0, HomeLayout.AirSlots).Select(slot => ZRSceneHome3.SlotAnchorName(2, slot)!),
-            .. Enumerable.Range(0, HomeLayout.DefenceSlots).Select(slot => ZRSceneHome3.SlotAnchorName(3, slot)!),
+            .. Enumerable
+                .Range(0, HomeLayout.LandSlots)
+                .Select(slot => ZRSceneHome3.SlotAnchorName(BaseSlotType.Army, slot)!),
+            .. Enumerable
+                .Range(0, HomeLayout.AirSlots)
+                .Select(slot => ZRSceneHome3.SlotAnchorName(BaseSlotType.Air, slot)!),
+            .. Enumerable
+                .Range(0, HomeLayout.DefenceSlots)
+                .Select(slot => ZRSceneHome3.SlotAnchorName(BaseSlotType.Defence, slot)!),
         ];
         string[] anchors =
         [
@@ -199,7 +206,7 @@ public sealed class HomeScenes : Feature
         for (int slot = 0; slot < HomeLayout.LandSlots; slot++)
             Slot(
                 box,
-                ZRSceneHome3.SlotAnchorName(1, slot)!,
+                ZRSceneHome3.SlotAnchorName(BaseSlotType.Army, slot)!,
                 HomeLayout.LandSlot(slot),
                 Quaternion.Identity,
                 HomeLayout.LandPad
@@ -207,7 +214,7 @@ public sealed class HomeScenes : Feature
         for (int slot = 0; slot < HomeLayout.AirSlots; slot++)
             Slot(
                 box,
-                ZRSceneHome3.SlotAnchorName(2, slot)!,
+                ZRSceneHome3.SlotAnchorName(BaseSlotType.Air, slot)!,
                 HomeLayout.AirSlot(slot),
                 Rotation.Euler(0, -90, 0),
                 HomeLayout.AirPad
@@ -249,7 +256,7 @@ public sealed class HomeScenes : Feature
 
     static void DefenceSpot(SceneObject box, int spot, Vector3 at)
     {
-        var anchor = box.AddChild(ZRSceneHome3.SlotAnchorName(3, spot - 1)!);
+        var anchor = box.AddChild(ZRSceneHome3.SlotAnchorName(BaseSlotType.Defence, spot - 1)!);
         anchor.LocalPosition = at;
         Template(anchor, new(10, 10), Climate.Groups['A'].Earth.Shade(0.85f), Sand);
         anchor.AddChild(HomeLayout.DefenceModel(spot));

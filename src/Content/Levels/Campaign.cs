@@ -1,3 +1,4 @@
+using Client.Guide;
 using Content.Levels.Plan;
 using Content.Progress;
 using Content.WorldMap;
@@ -12,10 +13,10 @@ public sealed partial class Campaign : Feature
 {
     /// <summary>The first schedule and chapter, which the guide leads the player through.</summary>
     public const int Schedule = 1;
-    public const int Chapter = 1;
+    public const int Chapter = GuideLevels.Chapter;
 
     const int PowerPerLevel = 120;
-    const int StartRow = 0;
+    const int StartRow = MapChapterLevelsItem.StartRowId;
 
     // The guide leads from 1-3 to the chapter's end with the second headquarters level that its lesson builds, and
     // leads to no higher one, so those levels ask for no more (PlayerLevel is the headquarters level that a level

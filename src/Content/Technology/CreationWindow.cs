@@ -1,4 +1,5 @@
 using Client.Technology.Creation;
+using Client.Technology.Tree;
 using Client.Troops.Items;
 using Client.UI.Items;
 using Client.UI.Lists;
@@ -48,21 +49,21 @@ public sealed class CreationWindow : Feature
         (window.infantryChoiceButton, window.infantryChoiceTexture, window.infantryChoiceArrow, var infantry) = Class(
             army,
             "TroopsForm_Lable_Infantry",
-            "icon_lightunits _xiao_"
+            ClassSigns.Infantry
         );
         (window.armorChoiceButton, window.armorChoiceTexture, window.armorChoiceArrow, var armour) = Class(
             army,
             "TroopsForm_Lable_Armour",
-            "icon_armor_xiao_"
+            ClassSigns.Armour
         );
         (window.artilieryChoiceButton, window.artilieryChoiceTexture, window.artilieryChoiceArrow, var artillery) =
-            Class(army, "TroopsForm_Lable_Artillery", "icon_artillery_xiao_");
+            Class(army, "TroopsForm_Lable_Artillery", ClassSigns.Artillery);
         var air = classes.Group("Air").Fill().AsColumn(gap: 8);
         window.airAnchor = air.Object;
         (window.airChoiceButton, window.airChoiceTexture, window.airChoiceArrow, var aircraft) = Class(
             air,
             "TroopsForm_Lable_Air",
-            "icon_aircraft_xiao_"
+            ClassSigns.Air
         );
         (window.infantryNewUnitHints, window.armorNewUnitHints, window.artilieryNewUnitHints, window.airNewUnitHints) =
             ([infantry], [armour], [artillery], [aircraft]);
@@ -80,10 +81,14 @@ public sealed class CreationWindow : Feature
     {
         var plate = column.Group("Class").Sized(232, 64);
         var button = plate.AsButton<Button>(Skin.Card);
-        var texture = plate.NamedIcon(40, TechnologySpritesFor(signStem + "2")).At(Alignment.MiddleLeft, 12, 0);
+        var texture = plate
+            .NamedIcon(40, TechnologySpritesFor(ClassSigns.Other(signStem)))
+            .At(Alignment.MiddleLeft, 12, 0);
         texture.m_icon.Color = Palette.Muted;
         var arrow = plate.Picture(Skin.CardChosen).Named("Chosen").Fill().With<UIIcon>();
-        arrow.Inside.Icon(TechnologySpritesFor(signStem + "1"), 40, Palette.Gold).At(Alignment.MiddleLeft, 12, 0);
+        arrow
+            .Inside.Icon(TechnologySpritesFor(ClassSigns.Shown(signStem)), 40, Palette.Gold)
+            .At(Alignment.MiddleLeft, 12, 0);
         plate
             .Text(key, TextLook.Subheading with { Size = 22, Color = Palette.Parchment })
             .OneLine()

@@ -1,3 +1,4 @@
+using Client.Technology.Tree;
 using Client.UI.Views;
 using Content.Army;
 using Content.Cards;
@@ -20,17 +21,21 @@ public static class TechnologySprites
 
     static readonly (string Stem, string Tag)[] Pages =
     [
-        ("icon_lightunits _xiao_", Tags.Infantry),
-        ("icon_armor_xiao_", Tags.MediumTank),
-        ("icon_artillery_xiao_", Tags.Howitzer),
-        ("icon_aircraft_xiao_", Tags.Fighter),
+        (ClassSigns.Infantry, Tags.Infantry),
+        (ClassSigns.Armour, Tags.MediumTank),
+        (ClassSigns.Artillery, Tags.Howitzer),
+        (ClassSigns.Air, Tags.Fighter),
     ];
 
     /// <summary>Each page's sign twice: "_1" for the page on show, "_2" for the others, told apart by their tint.</summary>
     public static readonly Art[] PageSigns =
     [
         .. Pages.SelectMany(page =>
-            new[] { UnitIcons.Of(page.Tag).As(page.Stem + "1"), UnitIcons.Of(page.Tag).As(page.Stem + "2") }
+            new[]
+            {
+                UnitIcons.Of(page.Tag).As(ClassSigns.Shown(page.Stem)),
+                UnitIcons.Of(page.Tag).As(ClassSigns.Other(page.Stem)),
+            }
         ),
     ];
 

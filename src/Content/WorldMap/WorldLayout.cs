@@ -1,3 +1,4 @@
+using Client.WorldMap;
 using Content.Levels;
 
 namespace Content.WorldMap;
@@ -9,7 +10,7 @@ namespace Content.WorldMap;
 public static class WorldLayout
 {
     /// <summary>What the world map manager scales every chapter terrain, level marker and point by.</summary>
-    public const float ChapterScale = 0.03f;
+    public const float ChapterScale = MapViews.ChapterScale;
 
     /// <summary>
     /// What a level's or an enemy's anchor scales its marker by, inside its chapter. A marker's attack arrow keeps
@@ -26,8 +27,8 @@ public static class WorldLayout
     /// <summary>The camera's distance from what it looks at, at the two ends of the zoom.</summary>
     public static readonly Vector2 CameraYLimit = new(-9, -48);
 
-    public const float OverviewPitch = 70;
-    public const float ChapterPitch = 45;
+    public const float OverviewPitch = MapViews.OverviewPitch;
+    public const float ChapterPitch = MapViews.ChapterPitch;
     const float OverviewDistance = 44;
     const float LevelDistance = 13;
     const float LevelFarDistance = 17;

@@ -1,3 +1,4 @@
+using Client.WorldMap;
 using Client.WorldMap.Nodes;
 using Client.WorldMap2.Chapters;
 using Engine.Animation;
@@ -25,7 +26,7 @@ public sealed class WorldMapBundle : Feature
         foreach (int schedule in WorldLayout.Schedules.Keys.Prepend(0))
             World(bundle.AddTemplate("WorldMap" + schedule), Math.Max(schedule, 1), glyphs);
         foreach (int chapter in WorldLayout.AllChapters)
-            Chapter(bundle.AddTemplate("Chapter" + chapter), chapter);
+            Chapter(bundle.AddTemplate(ChapterNames.Terrain(chapter)), chapter);
         Markers.AddTo(bundle);
     }
 
@@ -213,7 +214,7 @@ public sealed class WorldMapBundle : Feature
     /// <summary>The tile's top as the surface that a tap hits.</summary>
     static void Clickable(SceneObject root, int chapter, Vector3 home)
     {
-        string name = $"Chapter{chapter}_N01";
+        string name = ChapterNames.TapPlate(chapter);
         var mesh = root.AddChild(name);
         mesh.LocalPosition = home;
         var face = mesh.AddChild(name);

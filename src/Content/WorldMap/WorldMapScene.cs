@@ -72,10 +72,25 @@ public sealed class WorldMapScene : Feature
 
     static Engine.Rendering.Camera Camera(SceneObject scene)
     {
+        var (eye, camera) = Eye(scene, fieldOfView: 40);
+        var steer = eye.AddComponent<NVMapMainCameraManager>();
+        steer.m_camera = camera;
+        steer.m_cmrRotationX = new Vector3(WorldLayout.OverviewPitch, 0, 0);
+        steer.m_cmrPosition = new Vector3(0, 0, WorldLayout.CameraYLimit.Y);
+        steer.m_cmrNodePosition = WorldLayout.ScheduleTarget(1);
+        return camera;
+    }
+
+    /// <summary>
+    /// The main camera that both world maps open on: over the first schedule at the overview's pitch, with the film
+    /// and blur effects that the map's screens switch on.
+    /// </summary>
+    internal static (SceneObject Eye, Engine.Rendering.Camera Camera) Eye(SceneObject scene, float fieldOfView)
+    {
         var eye = scene.AddChild("Main Camera");
         eye.Tag = Engine.Rendering.Camera.MainTag;
         var camera = eye.AddComponent<Engine.Rendering.Camera>();
-        (camera.FieldOfView, camera.NearClip, camera.FarClip) = (40, 0.5f, 400);
+        (camera.FieldOfView, camera.NearClip, camera.FarClip) = (fieldOfView, 0.5f, 400);
         camera.CullingMask = ~(1 << Layers.UI);
         camera.BackgroundColor = Color.Hex(0x5F7A86);
         eye.AddComponent<OldFilmEffect>().Enabled = false;
@@ -83,12 +98,7 @@ public sealed class WorldMapScene : Feature
         var overview = WorldLayout.ScheduleCamera(1);
         eye.LocalPosition = new Vector3(overview[0], overview[1], overview[2]);
         eye.LocalEulerAngles = new Vector3(WorldLayout.OverviewPitch, 0, 0);
-        var steer = eye.AddComponent<NVMapMainCameraManager>();
-        steer.m_camera = camera;
-        steer.m_cmrRotationX = new Vector3(WorldLayout.OverviewPitch, 0, 0);
-        steer.m_cmrPosition = new Vector3(0, 0, WorldLayout.CameraYLimit.Y);
-        steer.m_cmrNodePosition = WorldLayout.ScheduleTarget(1);
-        return camera;
+        return (eye, camera);
     }
 
     static void Limits(SceneObject scene)

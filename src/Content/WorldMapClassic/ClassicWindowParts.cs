@@ -1,3 +1,4 @@
+using Client.WorldMapClassic.Windows;
 using Content.Interface.Kit;
 using Engine.Text;
 using Engine.UI;
@@ -8,7 +9,7 @@ namespace Content.WorldMapClassic;
 /// <summary>What the first map's two dispatch windows are both made of, beyond the live map's frame.</summary>
 static class ClassicWindowParts
 {
-    const int BanSlots = 12;
+    const int BanSlots = TaskWindowFacts.BanSlots;
 
     /// <summary>The weather's line with its icon and name, its description below, and a row of twelve banned-unit slots.</summary>
     public static (Image Icon, Label Name, Label Description, Image[] Bans) Weather(Panel facts)

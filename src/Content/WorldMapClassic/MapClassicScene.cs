@@ -126,18 +126,8 @@ public sealed class MapClassicScene : Feature
 
     static Engine.Rendering.Camera Camera(SceneObject scene)
     {
-        var eye = scene.AddChild("Main Camera");
-        eye.Tag = Engine.Rendering.Camera.MainTag;
-        var camera = eye.AddComponent<Engine.Rendering.Camera>();
-        (camera.FieldOfView, camera.NearClip, camera.FarClip) = (45, 0.5f, 400);
-        camera.CullingMask = ~(1 << Layers.UI);
-        camera.BackgroundColor = Color.Hex(0x5F7A86);
-        eye.AddComponent<OldFilmEffect>().Enabled = false;
-        eye.AddComponent<CameraBlur>().Enabled = false;
+        var (eye, camera) = WorldMapScene.Eye(scene, fieldOfView: 45);
         eye.AddComponent<ColliderRaycaster>();
-        var overview = WorldLayout.ScheduleCamera(1);
-        eye.LocalPosition = new Vector3(overview[0], overview[1], overview[2]);
-        eye.LocalEulerAngles = new Vector3(WorldLayout.OverviewPitch, 0, 0);
         var strategy = eye.AddComponent<StrategyMapCamera>();
         strategy.m_camera = camera;
         strategy.moveCurveCmp = eye.AddComponent<CameraMoveCurve>();

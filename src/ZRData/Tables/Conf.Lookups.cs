@@ -29,6 +29,18 @@ public sealed partial class Conf
         return weapons;
     }
 
+    /// <summary>A chapter's level rows; chapters are numbered from 1, and null stands for one without rows.</summary>
+    public MapChapterLevelsTable? ChapterLevels(int chapterId) => MapChapterLevels.ElementAtOrDefault(chapterId - 1);
+
+    public MapChapterLevelsItem? ChapterLevel(int chapterId, int levelId) =>
+        ChapterLevels(chapterId)?.IndexLevelId.Find(levelId);
+
+    /// <summary>
+    /// The levels that a chapter has to win: every row but its start row (<see cref="MapChapterLevelsItem.StartRowId"/>),
+    /// and none for a chapter without rows.
+    /// </summary>
+    public int ChapterLevelCount(int chapterId) => Math.Max((ChapterLevels(chapterId)?.Count() ?? 0) - 1, 0);
+
     string? FindGlobal(string name)
     {
         var value = Global.IndexName.Find(name)?.Value;

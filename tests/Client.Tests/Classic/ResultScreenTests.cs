@@ -250,4 +250,35 @@ public sealed class ResultScreenTests : InterfaceTest
     [InlineData("x:y", 0, 0)]
     public void Task_values_read_what_they_can(string value, int id, int amount) =>
         Assert.Equal((id, amount), ResultParameters.Pair(value));
+
+    [Fact]
+    public void The_reward_screens_read_their_tasks_and_chest_alike_and_leave_other_keys()
+    {
+        var tasks = new SettlementTasks();
+        (string Key, string Value, bool Taken, int? Box)[] cases =
+        [
+            ("RewardTaskType", "1", true, null),
+            ("RewardTask1", "7:1", true, null),
+            ("RewardTask2", "8", true, null),
+            ("BoxTask3", "1", true, 2),
+            ("BoxTask1", "0", true, 0),
+            ("BoxId", "200", true, null),
+            ("RewardBox", "x", false, null),
+            ("Exp", "5", false, null),
+        ];
+        foreach (var (key, value, taken, box) in cases)
+        {
+            Assert.Equal(taken, tasks.Read(key, value, out var boxTask));
+            Assert.Equal(box, boxTask);
+        }
+        Assert.Equal(1, tasks.EliteType);
+        Assert.Equal([new PvPEliteTask(7, true), new PvPEliteTask(8, false)], tasks.EliteTasks);
+        Assert.Equal([false, false, true], tasks.BoxTasks);
+        Assert.Equal(200, tasks.BoxId);
+
+        // The elite type outlives a clear: only the screen that resets it does so.
+        tasks.Clear();
+        Assert.Equal((1, SettlementTasks.NoBox, 0), (tasks.EliteType, tasks.BoxId, tasks.EliteTasks.Count));
+        Assert.Equal([false, false, false], tasks.BoxTasks);
+    }
 }

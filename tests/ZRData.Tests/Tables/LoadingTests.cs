@@ -109,6 +109,35 @@ public class LoadingTests
         Assert.Equal([10, 11], conf.MapChapterLevels[1]!.IndexLevelId.Find(9)!.GetNextIds());
     }
 
+    [Fact]
+    public void AChapterIsFoundByItsNumberAndCountsItsLevelsWithoutTheStartRow()
+    {
+        var conf = new ConfBuilder()
+            .AddCells("MapChapter.conf", Rows.Of("ChapterId", "1", "2", "3"))
+            .AddChapterLevels(1, [.. Enumerable.Range(0, 4).Select(Level)])
+            .AddChapterLevels(3)
+            .Build();
+
+        // (chapter, level rows found, levels to win): chapter 2 has no file, 3 an empty one, 0 and 4 no row at all.
+        (int Chapter, int? Rows, int Levels)[] cases = [(1, 4, 3), (2, null, 0), (3, 0, 0), (0, null, 0), (4, null, 0)];
+        foreach (var (chapter, rows, levels) in cases)
+        {
+            Assert.Equal(rows, conf.ChapterLevels(chapter)?.Count());
+            Assert.Equal(levels, conf.ChapterLevelCount(chapter));
+        }
+        Assert.Equal(2, conf.ChapterLevel(1, 2)?.LevelId);
+        Assert.Null(conf.ChapterLevel(1, 4));
+        Assert.Null(conf.ChapterLevel(2, 0));
+
+        static MapChapterLevelsItem Level(int id) =>
+            new()
+            {
+                LevelId = id,
+                ["PreIds"] = Math.Max(id - 1, 0),
+                ["NextIds"] = id + 1,
+            };
+    }
+
     [Theory]
     [InlineData("UnitModel.conf", null)]
     [InlineData("SpriteUIUnit.conf", "{")]

@@ -187,9 +187,7 @@ public static class ClassicResults
     static MapChapterLevelsItem? Level()
     {
         var map = UIMapCrossSceneDataCache.Instance;
-        return Conf.GetInstance()
-            .MapChapterLevels.ElementAtOrDefault(map.CurBattleChapterId - 1)
-            ?.IndexLevelId.Find(map.CurBattleChapterLevelId);
+        return Conf.GetInstance().ChapterLevel(map.CurBattleChapterId, map.CurBattleChapterLevelId);
     }
 
     static string WeatherIcon() => GameUIBase.Instance?.Weather.WeatherEffectId ?? "";

@@ -20,7 +20,7 @@ public sealed record EvaluationThresholds(
             Globals("Skill"),
             sum
         );
-        var row = pve ? conf.MapChapterLevels.ElementAtOrDefault(chapterId - 1)?.IndexLevelId.Find(levelId) : null;
+        var row = pve ? conf.ChapterLevel(chapterId, levelId) : null;
         // A level without a row, such as a lesson, or whose row sets no bars, is graded by the bars of raids.
         return row is null
             ? global

@@ -17,10 +17,11 @@ public sealed partial class GameUISettlement2 : UIEntity
     public SettlementDelegate? SettlementOnYes;
     public SettlementDelegate? SettlementOnStatistics;
     readonly SettlementAmounts amounts = new();
-    int BoxId = -1;
-    bool[] SettlementBattleRate = new bool[3];
-    int EliteType;
-    readonly List<PvPEliteTask> PvPEliteTaskList = [];
+    readonly SettlementTasks tasks = new();
+    int BoxId => tasks.BoxId;
+    bool[] SettlementBattleRate => tasks.BoxTasks;
+    int EliteType => tasks.EliteType;
+    List<PvPEliteTask> PvPEliteTaskList => tasks.EliteTasks;
     readonly Dictionary<string, int> BuleprintInfo = [];
     Dictionary<string, string>? param;
     bool IsPvE;
@@ -121,11 +122,10 @@ public sealed partial class GameUISettlement2 : UIEntity
     {
         RefreshUI();
         amounts.Clear();
-        (BoxId, EliteType) = (-1, 0);
-        PvPEliteTaskList.Clear();
+        tasks.Clear();
+        tasks.EliteType = 0;
         BuleprintInfo.Clear();
         param = null;
-        SettlementBattleRate = new bool[3];
         foreach (
             var hidden in (SceneObject[])
                 [
@@ -149,27 +149,10 @@ public sealed partial class GameUISettlement2 : UIEntity
         foreach (var (key, value) in parameter)
         {
             Echo(key, value);
-            if (amounts.Read(key, value))
+            if (amounts.Read(key, value) || tasks.Read(key, value, out _))
                 continue;
-            switch (key)
-            {
-                case "RewardTaskType":
-                    EliteType = Int(value);
-                    break;
-                case "RewardTask1" or "RewardTask2" or "RewardTask3":
-                    var (id, done) = Pair(value);
-                    PvPEliteTaskList.Add(new PvPEliteTask(id, done != 0));
-                    break;
-                case "BoxTask1" or "BoxTask2" or "BoxTask3":
-                    SettlementBattleRate[key[^1] - '1'] = Int(value) != 0;
-                    break;
-                case "BoxId":
-                    BoxId = Int(value);
-                    break;
-                case "UnitBlueprint":
-                    ResultParameters.Blueprints(value, BuleprintInfo);
-                    break;
-            }
+            if (key == "UnitBlueprint")
+                ResultParameters.Blueprints(value, BuleprintInfo);
         }
         ShowSettlement();
     }

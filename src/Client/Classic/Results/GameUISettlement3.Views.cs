@@ -215,9 +215,7 @@ public sealed partial class GameUISettlement3
     {
         MainTaskList.Clear();
         var map = UIMapCrossSceneDataCache.Instance;
-        var row = Conf.GetInstance()
-            .MapChapterLevels.ElementAtOrDefault(map.CurBattleChapterId - 1)
-            ?.IndexLevelId.Find(map.CurBattleChapterLevelId);
+        var row = Conf.GetInstance().ChapterLevel(map.CurBattleChapterId, map.CurBattleChapterLevelId);
         foreach (string piece in (row?.MissionTarget ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries))
             MainTaskList.Add(new MainTask(piece, true));
     }

@@ -26,10 +26,11 @@ public sealed partial class GameUISettlement3 : UIEntity
 
     public SettlementDelegate? SettlementOnYes;
     readonly SettlementAmounts amounts = new();
-    int BoxId = -1;
-    bool[] SettlementBattleRate = new bool[3];
-    int EliteType;
-    readonly List<PvPEliteTask> PvPEliteTaskList = [];
+    readonly SettlementTasks tasks = new();
+    int BoxId => tasks.BoxId;
+    bool[] SettlementBattleRate => tasks.BoxTasks;
+    int EliteType => tasks.EliteType;
+    List<PvPEliteTask> PvPEliteTaskList => tasks.EliteTasks;
     readonly List<MainTask> MainTaskList = [];
     readonly Dictionary<string, int> BuleprintInfo = [];
     string RewardBoxString = "";
@@ -153,10 +154,8 @@ public sealed partial class GameUISettlement3 : UIEntity
     {
         RefreshUI();
         amounts.Clear();
-        BoxId = -1;
-        PvPEliteTaskList.Clear();
+        tasks.Clear();
         BuleprintInfo.Clear();
-        SettlementBattleRate = new bool[3];
     }
 
     public void InitResult(
@@ -186,28 +185,13 @@ public sealed partial class GameUISettlement3 : UIEntity
         Echo(key, value);
         if (amounts.Read(key, value))
             return;
-        switch (key)
+        if (tasks.Read(key, value, out var boxTask))
         {
-            case "RewardTaskType":
-                EliteType = Int(value);
-                break;
-            case "RewardTask1" or "RewardTask2" or "RewardTask3":
-                var (id, done) = Pair(value);
-                PvPEliteTaskList.Add(new PvPEliteTask(id, done != 0));
-                break;
-            case "BoxTask1" or "BoxTask2" or "BoxTask3":
-                int index = key[^1] - '1';
-                bool completed = Int(value) != 0;
-                SettlementBattleRate[index] = completed;
-                MainTaskList.Add(new MainTask(BoxTaskKeys[index], completed));
-                break;
-            case "BoxId":
-                BoxId = Int(value);
-                break;
-            case "RewardBox":
-                RewardBoxString = value;
-                break;
+            if (boxTask is int index)
+                MainTaskList.Add(new MainTask(BoxTaskKeys[index], tasks.BoxTasks[index]));
         }
+        else if (key == "RewardBox")
+            RewardBoxString = value;
     }
 
     public void ShowSettlement()

@@ -6,8 +6,8 @@ namespace Client.Shop.Achievements;
 /// <summary>Shows the reward of an achievement level in the widgets of a row or of a level card.</summary>
 public static class AchievementRewards
 {
-    public const string MedalIcon = "ditu_ziyuan_4";
-    public const string MoneyIcon = "ditu_ziyuan_2";
+    public const string MedalIcon = UIResourceBar.MedalIcon;
+    public const string MoneyIcon = UIResourceBar.MoneyIcon;
     public const string RowExpIcon = "bg_js_dajingyan_01";
     public const string CardExpIcon = "icon_ck_jingyan";
     public const string Exp = nameof(Exp);

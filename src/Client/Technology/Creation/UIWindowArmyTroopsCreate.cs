@@ -196,8 +196,8 @@ public sealed partial class UIWindowArmyTroopsCreate : UIWindowUnitProperties
         if (!Data.IsNewbieConstraint())
             AndroidEscape.Instance.Register(Close);
         ZRSceneHome3.Current?.SetSceneHomeIdle(this);
-        medalResourceBar.SetIcon("ditu_ziyuan_4", 1);
-        moneyResourceBar.SetIcon("ditu_ziyuan_2", 1);
+        medalResourceBar.SetIcon(UIResourceBar.MedalIcon, 1);
+        moneyResourceBar.SetIcon(UIResourceBar.MoneyIcon, 1);
         m_slot = slot;
         m_propertyPanel.openFlag = true;
         trigger?.RemoveEvent();

@@ -159,8 +159,8 @@ public sealed partial class UIWindowBuildingCommand : UIWindowExit
         if (!Data.IsNewbieConstraint())
             AndroidEscape.Instance.Register(Close);
         IIdleScene.Current?.SetSceneHomeIdle(this);
-        medalResourceBar.SetIcon("ditu_ziyuan_4", 1);
-        moneyResourceBar.SetIcon("ditu_ziyuan_2", 1);
+        medalResourceBar.SetIcon(UIResourceBar.MedalIcon, 1);
+        moneyResourceBar.SetIcon(UIResourceBar.MoneyIcon, 1);
         SetBlur(true);
         if (m_blurrrrCamera.IsAlive())
             backgroundImage.Texture = ZRCameraCapture.CaptureCamera(m_blurrrrCamera);

@@ -119,8 +119,8 @@ public sealed partial class UIWindowBuildingCommandUpgrade : UIWindowExit
             AndroidEscape.Instance.Register(Close);
         IIdleScene.Current?.SetSceneHomeIdle(this);
         backgroundImage.Texture = Screen.backgroundImage.Texture;
-        medalResourceBar.SetIcon("ditu_ziyuan_4", 1);
-        moneyResourceBar.SetIcon("ditu_ziyuan_2", 1);
+        medalResourceBar.SetIcon(UIResourceBar.MedalIcon, 1);
+        moneyResourceBar.SetIcon(UIResourceBar.MoneyIcon, 1);
         SetBlur(true);
         m_commandConfItem = confItem;
         m_commandUpgradeConfItem = confItem.GetUpgradeItem();

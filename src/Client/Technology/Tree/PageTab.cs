@@ -18,7 +18,7 @@ readonly record struct PageTab(
     {
         Button.SceneObject.GetComponent<Image>()?.SetWidget("map_1");
         Label.SetColor(PlainLabel);
-        Icon.SetIcon(IconStem + "2");
+        Icon.SetIcon(ClassSigns.Other(IconStem));
         Icon.SetSize();
     }
 
@@ -26,7 +26,7 @@ readonly record struct PageTab(
     {
         Button.SceneObject.GetComponent<Image>()?.SetWidget("archit_1");
         Label.SetColor(Color.White);
-        Icon.SetIcon(IconStem + "1");
+        Icon.SetIcon(ClassSigns.Shown(IconStem));
     }
 
     public void ShowCount(int count)

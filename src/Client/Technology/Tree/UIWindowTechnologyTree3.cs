@@ -156,7 +156,7 @@ public sealed partial class UIWindowTechnologyTree3 : UIWindowExit
                 m_armyButtonIcon,
                 armyNewUnlockHint,
                 armyNewUnlockCount,
-                "icon_lightunits _xiao_"
+                ClassSigns.Infantry
             ),
             new(
                 TankPage,
@@ -165,7 +165,7 @@ public sealed partial class UIWindowTechnologyTree3 : UIWindowExit
                 m_tankButtonIcon,
                 tankNewUnlockHint,
                 tankNewUnlockCount,
-                "icon_armor_xiao_"
+                ClassSigns.Armour
             ),
             new(
                 ArtilleryPage,
@@ -174,7 +174,7 @@ public sealed partial class UIWindowTechnologyTree3 : UIWindowExit
                 m_artilleryButtonIcon,
                 artilleryNewUnlockHint,
                 artilleryNewUnlockCount,
-                "icon_artillery_xiao_"
+                ClassSigns.Artillery
             ),
             new(
                 AirPage,
@@ -183,7 +183,7 @@ public sealed partial class UIWindowTechnologyTree3 : UIWindowExit
                 m_airButtonIcon,
                 airNewUnlockHint,
                 airNewUnlockCount,
-                "icon_aircraft_xiao_"
+                ClassSigns.Air
             ),
         ];
 

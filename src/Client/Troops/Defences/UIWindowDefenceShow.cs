@@ -113,8 +113,8 @@ public sealed partial class UIWindowDefenceShow : UIWindowUnitProperties
         AndroidEscape.Instance.Register(Close);
         IIdleScene.Current?.SetSceneHomeIdle(this);
         effectMask.SetActive(false);
-        medalResourceBar.SetIcon("ditu_ziyuan_4", 1);
-        moneyResourceBar.SetIcon("ditu_ziyuan_2", 1);
+        medalResourceBar.SetIcon(UIResourceBar.MedalIcon, 1);
+        moneyResourceBar.SetIcon(UIResourceBar.MoneyIcon, 1);
         openFlag = true;
         SetBlur(true);
         if (m_blurrrrCamera.IsAlive())

@@ -15,8 +15,8 @@ namespace Client.Troops.Detail;
 /// </summary>
 public sealed partial class UIWindowTroopsShow2 : UIWindowUnitProperties
 {
-    public const string MedalIcon = "ditu_ziyuan_4";
-    public const string MoneyIcon = "ditu_ziyuan_2";
+    public const string MedalIcon = UIResourceBar.MedalIcon;
+    public const string MoneyIcon = UIResourceBar.MoneyIcon;
     public const string MainCameraName = ZRSceneHome3.MainCameraName;
     public const string LightName = "Directional light";
     public const string PanelEnterClip = "AnchorRight_enterance";

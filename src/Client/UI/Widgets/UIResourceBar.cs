@@ -8,6 +8,10 @@ public sealed class UIResourceBar : SceneComponent
     /// <summary>The way of a bar that does not open the shop.</summary>
     public const int NoShop = 2;
 
+    /// <summary>The pictures of the medal and money bars on the screens over the base, and of those rewards.</summary>
+    public const string MedalIcon = "ditu_ziyuan_4";
+    public const string MoneyIcon = "ditu_ziyuan_2";
+
     [Authored]
     internal UIIcon icon = null!;
 

@@ -14,9 +14,7 @@ public sealed partial class NVMapMainCameraManager
         if (MapLodLevel != EMapLodLevel.Lod_General || msg._pExtraInfoList is not [NVChapterManager chapter, ..])
             return true;
         int level = Campaign?.GetChapterZoomInLevel(chapter.ChapterId) ?? 1;
-        var row = Conf.GetInstance()
-            .MapChapterLevels.ElementAtOrDefault(chapter.ChapterId - 1)
-            ?.IndexLevelId.Find(level);
+        var row = Conf.GetInstance().ChapterLevel(chapter.ChapterId, level);
         if (row?.LevelCameraPos is not [float x, float y, float z, ..])
             return true;
         var target = new Vector3(x, y, z);

@@ -7,8 +7,6 @@ namespace Client.WorldMap2.Camera;
 public sealed class NVStrategyCameraMoveCurveTask : TTask
 {
     const float Seconds = 2;
-    const float OverviewPitch = 70;
-    const float ChapterPitch = 45;
 
     readonly NVMapMainCameraManager owner;
     readonly Vector3 startPos;
@@ -45,7 +43,7 @@ public sealed class NVStrategyCameraMoveCurveTask : TTask
             .AddComponent<LerpTimer>()
             .StartLerp(
                 rig.Rotation,
-                Rotation.Euler(invert ? OverviewPitch : ChapterPitch, 0, 0),
+                Rotation.Euler(invert ? MapViews.OverviewPitch : MapViews.ChapterPitch, 0, 0),
                 Seconds,
                 (from, to, share) => Quaternion.Lerp(from, to, Eased(share)),
                 rotation => rig.Rotation = rotation

@@ -31,9 +31,7 @@ public sealed partial class NVUIMapCanvas
         (cache.curBattleDone, cache.FromBattleScene) = (false, false);
         if (quickChapter >= 1)
         {
-            var row = Conf.GetInstance()
-                .MapChapterLevels.ElementAtOrDefault(quickChapter - 1)
-                ?.IndexLevelId.Find(quickLevel);
+            var row = Conf.GetInstance().ChapterLevel(quickChapter, quickLevel);
             if (row?.PvEType == DefenceLevelType)
             {
                 DataCenter

@@ -51,7 +51,7 @@ public sealed class NVChapterInitFromNormal : TaskWrap
     }
 
     static MapChapterLevelsItem? LevelRow(int chapterId, int levelId) =>
-        Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(chapterId - 1)?.IndexLevelId.Find(levelId);
+        Conf.GetInstance().ChapterLevel(chapterId, levelId);
 
     /// <summary>
     /// The story of the level just fought: its win on a victory, its loss on a defeat. Only after a campaign

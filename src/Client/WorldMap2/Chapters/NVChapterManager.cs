@@ -12,8 +12,6 @@ namespace Client.WorldMap2.Chapters;
 /// </summary>
 public sealed partial class NVChapterManager : UIEntity
 {
-    const string NamePrefix = "Chapter";
-
     /// <summary>How long the chapter's panel takes to come back as the view leaves the chapter, in seconds.</summary>
     const float ReturnFadeSeconds = 0.7f;
 
@@ -49,12 +47,8 @@ public sealed partial class NVChapterManager : UIEntity
     protected override void OnCreate()
     {
         string n = SceneObject.Name;
-        int p = n.IndexOf('(');
-        if (p < 0)
-            p = n.Length;
-        ZROutput.Log(n + ",l=" + p);
-        if (p > NamePrefix.Length)
-            _ = int.TryParse(n.AsSpan(NamePrefix.Length, p - NamePrefix.Length), out ChapterId); // 0 for a name without a number
+        ZROutput.Log(n + ",l=" + ChapterNames.Stem(n).Length);
+        ChapterId = ChapterNames.IdOf(n);
         animator = SceneObject.GetComponent<Animator>();
         m_generalInfoObj = SceneObject.Find("GeneralInfo");
         m_chapterName = m_generalInfoObj?.Find("Name")?.GetComponent<WorldLabel>();
@@ -63,10 +57,10 @@ public sealed partial class NVChapterManager : UIEntity
         m_objEffectKeep = SceneObject.Find("Keep");
         m_objEffectEnd = SceneObject.Find("End");
         m_objEffectArrow = m_objEffectKeep?.Children.FirstOrDefault(c =>
-            c.Name.StartsWith(NamePrefix, StringComparison.Ordinal)
+            c.Name.StartsWith(ChapterNames.Prefix, StringComparison.Ordinal)
         );
 
-        string b = n[..p] + "_N01";
+        string b = ChapterNames.TapPlateOf(n);
         if (SceneObject.Find(b)?.Find(b) is { } mesh)
         {
             (mesh.GetComponent<NVChapterButton>() ?? mesh.AddComponent<NVChapterButton>()).m_chapterEntity = this;
@@ -114,10 +108,7 @@ public sealed partial class NVChapterManager : UIEntity
     {
         if (SceneObject.Find(TerrainName)?.RenderBounds() is not { } ground)
             return null;
-        if (
-            SceneObject.Find($"{NamePrefix}{ChapterId}{TapPlateSuffix}")?.GetComponentInChildren<Collider>()
-            is not { } top
-        )
+        if (SceneObject.Find(ChapterNames.TapPlate(ChapterId))?.GetComponentInChildren<Collider>() is not { } top)
             return ground;
         var plate = top.Bounds;
         return Bounds.FromCorners(
@@ -127,9 +118,6 @@ public sealed partial class NVChapterManager : UIEntity
     }
 
     const string TerrainName = "Terrain";
-
-    /// <summary>The plate over the tile's top that takes the taps on the chapter, named after it.</summary>
-    const string TapPlateSuffix = "_N01";
 
     public void EnableArrow(bool enable) { }
 
@@ -224,7 +212,7 @@ public sealed partial class NVChapterManager : UIEntity
     void ShowProgress()
     {
         int c = CampaignChapterDataAdapter.GetInstance()?.GetCompletedLevelsByChapterId(ChapterId).Count ?? 0;
-        int m = (Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(ChapterId - 1)?.Count() ?? 1) - 1;
+        int m = Conf.GetInstance().ChapterLevelCount(ChapterId);
         NVUIMapCanvas.Instance?.ShowBattleDetailInfo(true, c, m);
     }
 
@@ -246,9 +234,8 @@ public sealed partial class NVChapterManager : UIEntity
             return;
         if (CampaignChapterDataAdapter.GetInstance()?.GetCompletedLevelsByChapterId(chapterId) is not { } won)
             return;
-        int rows = Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(chapterId - 1)?.Count() ?? 0;
         panel.IntCurNum = chapterId;
-        panel.IntMaxNum = Math.Min(won.Count + 1, rows - 1);
+        panel.IntMaxNum = Math.Min(won.Count + 1, Conf.GetInstance().ChapterLevelCount(chapterId));
     }
 
     public void PlacePVEMissionNode(NVPVEMission missionCmp, bool toKeep) =>

@@ -53,7 +53,7 @@ public sealed class NVConfirmLevelTask(NVChapterManager owner) : TTask(owner)
         int level = needConfirmLevel;
         var node = NVMissionManager.Instance?.GetPVEMissionById(c, level);
         var fall = new TTask(null);
-        var row = Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(c - 1)?.IndexLevelId.Find(level);
+        var row = Conf.GetInstance().ChapterLevel(c, level);
         if (row?.ConfirmEffect == MapChapterLevelsItem.ConfirmEffectRemove)
             ZROutput.LogWarning($"======Del pve {c},{level}");
         else

@@ -38,19 +38,7 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
     public static void PointAt(NVWorldMapManager world, Vector3 position, float size, string line = RivalLine)
     {
         world.CloseAllHand();
-        var hand = UIMapStaticFunction.CreateUIHandByWorldPos(
-            position,
-            Vector3.Zero,
-            CanvasNames.Dialog,
-            mask: true,
-            width: size,
-            height: size,
-            maskCircle: true,
-            isShowRect: false,
-            rtwidth: 100,
-            rtheight: 100,
-            showHand: true
-        );
+        var hand = UIMapStaticFunction.CreateRingHandByWorldPos(position, size);
         if (hand is null)
             return;
         // A marker's panel stands just above it, and the arrow over the rings would fall on the panel's name.

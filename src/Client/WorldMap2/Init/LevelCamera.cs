@@ -5,12 +5,12 @@ namespace Client.WorldMap2.Init;
 /// <summary>Places the map camera over one level, tilted to a chapter's view.</summary>
 static class LevelCamera
 {
-    static readonly Vector3 ChapterTilt = new(45, 0, 0);
+    static readonly Vector3 ChapterTilt = new(MapViews.ChapterPitch, 0, 0);
 
     /// <param name="far">The level's second, farther position.</param>
     public static void Place(int chapter, int level, bool far = false)
     {
-        var row = Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(chapter - 1)?.IndexLevelId.Find(level);
+        var row = Conf.GetInstance().ChapterLevel(chapter, level);
         if ((far ? row?.LevelCameraPos1 : row?.LevelCameraPos) is [float x, float y, float z, ..])
             NVMapMainCameraManager.Instance?.SetCameraPos(new Vector3(x, y, z), ChapterTilt);
         else

@@ -19,9 +19,7 @@ public static class LevelSigns
     /// <summary>A raid on a chapter takes place on the date of the level that the player has reached in it.</summary>
     public static string RaidDate(int chapterId)
     {
-        var row = Conf.GetInstance()
-            .MapChapterLevels.ElementAtOrDefault(chapterId - 1)
-            ?.IndexLevelId.Find(RaidLevel(chapterId));
+        var row = Conf.GetInstance().ChapterLevel(chapterId, RaidLevel(chapterId));
         return row is null ? "" : Date(row);
     }
 

@@ -93,8 +93,7 @@ public sealed partial class NVMissionManager : SceneComponent
     public static void GetProcessKeyInfo(int key, out int chapterId, out int levelId) =>
         MapLocalArchive.GetProcessKeyInfo(key, out chapterId, out levelId);
 
-    static MapChapterLevelsItem? LevelRow(int chapterId, int levelId) =>
-        Tables.MapChapterLevels.ElementAtOrDefault(chapterId - 1)?.IndexLevelId.Find(levelId);
+    static MapChapterLevelsItem? LevelRow(int chapterId, int levelId) => Tables.ChapterLevel(chapterId, levelId);
 
     static MapChapterItem? ChapterRow(int chapterId) => Tables.MapChapter?.IndexChapterId.Find(chapterId);
 

@@ -123,9 +123,7 @@ public sealed class NVPVEMission : NVMapMission
     {
         if (NVUIDetailBattleInfoManager1.Instance is not { } labels || Data is not { } data)
             return;
-        var row = Conf.GetInstance()
-            .MapChapterLevels.ElementAtOrDefault(data.ChapterId - 1)
-            ?.IndexLevelId.Find(data.LevelId);
+        var row = Conf.GetInstance().ChapterLevel(data.ChapterId, data.LevelId);
         if (row is null)
             return;
         var texts = Language.GetInstance();

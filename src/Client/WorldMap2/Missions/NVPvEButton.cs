@@ -36,9 +36,7 @@ public sealed class NVPvEButton : NVMapWorldClickable
         }
         if (s != NewbieStatusSecondLevel && data.ChapterId == 1 && data.LevelId == 2)
             return;
-        var row = Conf.GetInstance()
-            .MapChapterLevels.ElementAtOrDefault(data.ChapterId - 1)
-            ?.IndexLevelId.Find(data.LevelId);
+        var row = Conf.GetInstance().ChapterLevel(data.ChapterId, data.LevelId);
         if (row is { LevelOpen: 0 })
         {
             EngineLog.Info("Coming Soon!");

@@ -77,7 +77,7 @@ public sealed class NVUnlockLevelTask(NVChapterManager owner) : TTask(owner)
         var sequence = new TTask(null, EChainType.Sequence);
         var together = new TTask(null, EChainType.Synchronize);
         int zoom = Campaign.GetChapterZoomInLevel(c);
-        var row = Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(c - 1)?.IndexLevelId.Find(zoom);
+        var row = Conf.GetInstance().ChapterLevel(c, zoom);
         if (NVMapMainCameraManager.Instance is { } camera && row?.LevelCameraPos is [float x, float y, float z, ..])
         {
             var target = new Vector3(x, y, z);
@@ -109,7 +109,7 @@ public sealed class NVUnlockLevelTask(NVChapterManager owner) : TTask(owner)
     {
         if (NVMissionManager.Instance is not { } missions)
             return;
-        var row = Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(c - 1)?.IndexLevelId.Find(level);
+        var row = Conf.GetInstance().ChapterLevel(c, level);
         if (missions.CreatePVEMission(c, level, done: false, hasFirstEnter: true) is not { } node)
             return;
         if (row?.UnlockEffect == ReplacesPredecessor && row.GetPreIds() is [int previous, ..])

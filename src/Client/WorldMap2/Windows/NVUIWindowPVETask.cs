@@ -128,7 +128,7 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
     NVPVEMissionData? Mission => (m_wndData as NVUIMapWndPvEData)?.PveMissionData;
 
     static MapChapterLevelsItem? LevelRow(NVPVEMissionData mission) =>
-        Tables.MapChapterLevels.ElementAtOrDefault(mission.ChapterId - 1)?.IndexLevelId.Find(mission.LevelId);
+        Tables.ChapterLevel(mission.ChapterId, mission.LevelId);
 
     public void SetNV1_1True() => startNB1_1 = true;
 

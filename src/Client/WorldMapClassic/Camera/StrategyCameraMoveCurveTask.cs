@@ -6,8 +6,6 @@ namespace Client.WorldMapClassic.Camera;
 /// <summary>An eased flight of the first map's camera into a chapter or back out, with its pitch and field of view.</summary>
 public sealed class StrategyCameraMoveCurveTask : TTask
 {
-    const float ChapterPitch = 45;
-    const float OverviewPitch = 70;
     const float ChapterFov = 40;
     const float OverviewFov = 45;
 
@@ -48,7 +46,7 @@ public sealed class StrategyCameraMoveCurveTask : TTask
             .AddComponent<LerpTimer>()
             .StartLerp(
                 camera.SceneObject.Rotation,
-                Rotation.Euler(invert ? OverviewPitch : ChapterPitch, 0, 0),
+                Rotation.Euler(invert ? MapViews.OverviewPitch : MapViews.ChapterPitch, 0, 0),
                 seconds,
                 (from, to, share) => Quaternion.Slerp(from, to, Eased(share)),
                 rotation => camera.TarRot = rotation

@@ -12,9 +12,7 @@ public sealed partial class StrategyMapCamera
             return true;
         CurZoomInChapterIndex = chapter.ChapterId - 1;
         int level = CampaignChapterDataAdapter.GetInstance().GetChapterZoomInLevel(chapter.ChapterId);
-        var row = Conf.GetInstance()
-            .MapChapterLevels.ElementAtOrDefault(chapter.ChapterId - 1)
-            ?.IndexLevelId.Find(level);
+        var row = Conf.GetInstance().ChapterLevel(chapter.ChapterId, level);
         if (row is null)
         {
             ZROutput.LogError($"Chapter {chapter.ChapterId} has no row for level {level}.");

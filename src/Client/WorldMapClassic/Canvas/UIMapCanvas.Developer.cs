@@ -37,8 +37,7 @@ public sealed partial class UIMapCanvas
         });
 
     /// <summary>The levels that a developer's chapter button offers: those of the chapter's table.</summary>
-    public static int QuickLevels(int chapter) =>
-        Math.Max((Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(chapter - 1)?.Count() ?? 0) - 1, 0);
+    public static int QuickLevels(int chapter) => Conf.GetInstance().ChapterLevelCount(chapter);
 
     /// <summary>Where level button k stands, from the top left: eight a row, a longer chapter's last ones in a third.</summary>
     public static Rect LevelButtonPlace(int k, float width, float height)

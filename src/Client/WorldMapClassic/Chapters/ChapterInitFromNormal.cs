@@ -15,7 +15,7 @@ public sealed class ChapterInitFromNormal : TaskWrap
             return null;
         int c = chapter.ChapterId;
         var campaign = CampaignChapterDataAdapter.GetInstance();
-        var levels = Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(c - 1);
+        var levels = Conf.GetInstance().ChapterLevels(c);
         foreach (int l in campaign.GetCompletedLevelsByChapterId(c))
             if (levels?.IndexLevelId.Find(l)?.ConfirmEffect != MapChapterLevelsItem.ConfirmEffectRemove)
                 Place(chapter, missions.CreatePVEMission(c, l, true), toKeep: false);

@@ -13,8 +13,6 @@ namespace Client.WorldMapClassic.Chapters;
 /// </summary>
 public sealed partial class ChapterManager : UIEntity
 {
-    const string NamePrefix = "Chapter";
-
     /// <summary>How long the chapter's panel takes to come back as the view leaves the chapter, in seconds.</summary>
     const float ReturnFadeSeconds = 0.7f;
 
@@ -41,12 +39,8 @@ public sealed partial class ChapterManager : UIEntity
     protected override void OnCreate()
     {
         string n = SceneObject.Name;
-        int p = n.IndexOf('(');
-        if (p < 0)
-            p = n.Length;
-        ZROutput.Log(n + ",l=" + p);
-        if (p > NamePrefix.Length)
-            _ = int.TryParse(n.AsSpan(NamePrefix.Length, p - NamePrefix.Length), out ChapterId);
+        ZROutput.Log(n + ",l=" + ChapterNames.Stem(n).Length);
+        ChapterId = ChapterNames.IdOf(n);
         animator = SceneObject.GetComponent<Animator>();
         m_generalInfoObj = SceneObject.Find("GeneralInfo");
         m_chapterName = m_generalInfoObj?.Find("Name")?.GetComponent<WorldLabel>();
@@ -55,9 +49,9 @@ public sealed partial class ChapterManager : UIEntity
         m_objEffectKeep = SceneObject.Find("Keep");
         m_objEffectEnd = SceneObject.Find("End");
         m_objEffectArrow = m_objEffectKeep?.Children.FirstOrDefault(c =>
-            c.Name.StartsWith(NamePrefix, StringComparison.Ordinal)
+            c.Name.StartsWith(ChapterNames.Prefix, StringComparison.Ordinal)
         );
-        string b = n[..p] + "_N01";
+        string b = ChapterNames.TapPlateOf(n);
         if (SceneObject.Find(b)?.Find(b) is { } mesh)
             (mesh.GetComponent<ChapterButton>() ?? mesh.AddComponent<ChapterButton>()).m_chapterEntity = this;
         m_battleNodes = [.. SceneObject.Find("BattleNodes")?.Children ?? []];
@@ -154,7 +148,7 @@ public sealed partial class ChapterManager : UIEntity
         if (!this.IsAlive())
             return;
         int c = Campaign.GetCompletedLevelsByChapterId(ChapterId).Count;
-        int m = (Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(ChapterId - 1)?.Count() ?? 1) - 1;
+        int m = Conf.GetInstance().ChapterLevelCount(ChapterId);
         UIMapCanvas.Instance?.ShowBattleDetailInfo(true, c, m);
     }
 
@@ -179,9 +173,8 @@ public sealed partial class ChapterManager : UIEntity
         if (UIMapCanvas3D.ChapterInfo(chapterId) is not { } panel)
             return;
         int won = Campaign.GetCompletedLevelsByChapterId(chapterId).Count;
-        int rows = Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(chapterId - 1)?.Count() ?? 0;
         panel.IntCurNum = chapterId;
-        panel.IntMaxNum = Math.Min(won + 1, rows - 1);
+        panel.IntMaxNum = Math.Min(won + 1, Conf.GetInstance().ChapterLevelCount(chapterId));
     }
 
     public void PlacePVEMissionNode(PVEMission missionCmp, bool toKeep) =>

@@ -108,8 +108,7 @@ public sealed class ChapterProcessManager
         chapter.SetCurProcessState(ended ? MapChapter.EProcessState.End : MapChapter.EProcessState.Ongoing);
     }
 
-    static MapChapterLevelsItem? LevelRow(int chapterId, int levelId) =>
-        Tables.MapChapterLevels.ElementAtOrDefault(chapterId - 1)?.IndexLevelId.Find(levelId);
+    static MapChapterLevelsItem? LevelRow(int chapterId, int levelId) => Tables.ChapterLevel(chapterId, levelId);
 
     public bool IsNeedOpenNewChapter() =>
         Tables.MapSchedule.IndexScheduleId.Find(m_curScheduleId)?.GetChapterList() is { } chapters

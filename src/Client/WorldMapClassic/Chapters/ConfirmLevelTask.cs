@@ -52,7 +52,7 @@ public sealed class ConfirmLevelTask(ChapterManager owner) : TTask(owner)
         var (c, level) = (owner.ChapterId, needConfirmLevel);
         var node = MissionManager.Instance?.GetPVEMissionById(c, level);
         var fall = new TTask(null);
-        var row = Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(c - 1)?.IndexLevelId.Find(level);
+        var row = Conf.GetInstance().ChapterLevel(c, level);
         if (row?.ConfirmEffect == MapChapterLevelsItem.ConfirmEffectRemove)
             ZROutput.LogWarning($"======Del pve {c},{level}");
         else

@@ -22,7 +22,7 @@ public sealed class WorldMapInitFromBattleEnd : TaskWrap
     public static void Enter(WorldMapManager manager, int chapter, int level)
     {
         manager.CurBackInChapterId = chapter;
-        var row = Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(chapter - 1)?.IndexLevelId.Find(level);
+        var row = Conf.GetInstance().ChapterLevel(chapter, level);
         if (row is not null)
         {
             var target = new Vector3(row.GetLevelCameraPosX(), row.GetLevelCameraPosY(), row.GetLevelCameraPosZ());

@@ -47,8 +47,7 @@ public sealed partial class MissionManager : SceneComponent
 
     static int CurScheduleId => CampaignChapterDataAdapter.GetInstance()?.GetCurScheduleId() ?? 0;
 
-    static MapChapterLevelsItem? LevelRow(int chapterId, int levelId) =>
-        Tables.MapChapterLevels.ElementAtOrDefault(chapterId - 1)?.IndexLevelId.Find(levelId);
+    static MapChapterLevelsItem? LevelRow(int chapterId, int levelId) => Tables.ChapterLevel(chapterId, levelId);
 
     public static int MakeLevelProcessKey(int chapterId, int levelId) =>
         MapLocalArchive.MakeLevelProcessKey(chapterId, levelId);

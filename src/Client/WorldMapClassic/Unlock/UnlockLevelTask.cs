@@ -66,7 +66,7 @@ public sealed class UnlockLevelTask(ChapterManager owner) : TTask(owner)
         var sequence = new TTask(null);
         var together = new TTask(null, EChainType.Synchronize);
         int zoom = Campaign.GetChapterZoomInLevel(c);
-        var row = Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(c - 1)?.IndexLevelId.Find(zoom);
+        var row = Conf.GetInstance().ChapterLevel(c, zoom);
         if (
             UIMapStaticFunction.GetStrategyMapCamera() is { } camera
             && row?.LevelCameraPos is [float x, float y, float z, ..]
@@ -87,7 +87,7 @@ public sealed class UnlockLevelTask(ChapterManager owner) : TTask(owner)
     {
         if (MissionManager.Instance is not { } missions || missions.CreatePVEMission(c, level, false) is not { } node)
             return;
-        var row = Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(c - 1)?.IndexLevelId.Find(level);
+        var row = Conf.GetInstance().ChapterLevel(c, level);
         if (row?.UnlockEffect == ReplacesPredecessor && row.GetPreIds() is [int previous, ..])
         {
             missions.DestroyPVEMissions(c, previous);

@@ -103,7 +103,7 @@ public sealed class UIWindowPVETask : UIMapWnd
             BtnBack.GetComponent<Button>()?.Enabled = false;
         }
         NeedLvText.Text = "LV" + Number(mission.NeedLevel);
-        var row = Tables.MapChapterLevels.ElementAtOrDefault(mission.ChapterId - 1)?.IndexLevelId.Find(mission.LevelId);
+        var row = Tables.ChapterLevel(mission.ChapterId, mission.LevelId);
         if (row is null)
         {
             // Without its row the level has nothing to show or start: the player stays on the map.
@@ -211,7 +211,7 @@ public sealed class UIWindowPVETask : UIMapWnd
         NewbieContent?.SetActive(false);
         if (Mission is not { } mission || entering)
             return;
-        var row = Tables.MapChapterLevels.ElementAtOrDefault(mission.ChapterId - 1)?.IndexLevelId.Find(mission.LevelId);
+        var row = Tables.ChapterLevel(mission.ChapterId, mission.LevelId);
         if (row is null)
             return;
         entering = true;

@@ -65,7 +65,7 @@ public sealed partial class MapChapterEntity : UIEntity, IClipEventListener
 
     static CampaignChapterDataAdapter Campaign => CampaignChapterDataAdapter.GetInstance();
 
-    MapChapterLevelsTable? LevelTable => Tables.MapChapterLevels.ElementAtOrDefault(m_chapterId - 1);
+    MapChapterLevelsTable? LevelTable => Tables.ChapterLevels(m_chapterId);
 
     MapChapterLevelsItem? LevelRow(int levelId) => LevelTable?.IndexLevelId.Find(levelId);
 

@@ -14,9 +14,7 @@ public sealed class MapLevelEntityState_CameraMove : TState<MapLevelEntityContro
         var chapter = t.Level.ChapterEntity;
         int chapterId = chapter.ChapterId;
         var next = CampaignChapterDataAdapter.GetInstance().GetUncompletedLevelsByChapterId(chapterId);
-        var row = next is [int first, ..]
-            ? Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(chapterId - 1)?.IndexLevelId.Find(first)
-            : null;
+        var row = next is [int first, ..] ? Conf.GetInstance().ChapterLevel(chapterId, first) : null;
         // With no level left, or no surface to move the camera, the marks are drawn where the camera stands.
         if (row is null || chapter.SceneObject.Parent?.GetComponent<MapWorldButton>() is not { } surface)
         {

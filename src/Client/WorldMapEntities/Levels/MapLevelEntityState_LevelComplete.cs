@@ -10,9 +10,7 @@ public sealed class MapLevelEntityState_LevelComplete : TState<MapLevelEntityCon
     {
         var level = t.Level;
         var chapter = level.ChapterEntity;
-        var row = Conf.GetInstance()
-            .MapChapterLevels.ElementAtOrDefault(chapter.ChapterId - 1)
-            ?.IndexLevelId.Find(level.LevelCompleteParam?.levelId ?? -1);
+        var row = Conf.GetInstance().ChapterLevel(chapter.ChapterId, level.LevelCompleteParam?.levelId ?? -1);
         if (row?.GetDefenseRegions() is not [var defence, ..])
             return;
         foreach (var attack in row.GetAttackRegions())

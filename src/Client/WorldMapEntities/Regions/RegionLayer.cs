@@ -142,6 +142,5 @@ public sealed class RegionLayer
     }
 
     /// <summary>The chapter's level rows in the order of their ids, from the starting row 0.</summary>
-    public static MapChapterLevelsTable? LevelsOf(int chapterId) =>
-        Conf.GetInstance().MapChapterLevels.ElementAtOrDefault(chapterId - 1);
+    public static MapChapterLevelsTable? LevelsOf(int chapterId) => Conf.GetInstance().ChapterLevels(chapterId);
 }

@@ -10,7 +10,6 @@ namespace Client.WorldMapEntities.World;
 /// </summary>
 public sealed class MapWorldEntity : UIEntity
 {
-    const float ChapterScale = 0.03f;
     const string NationPrefix = "N_";
 
     [Authored]
@@ -92,7 +91,7 @@ public sealed class MapWorldEntity : UIEntity
                 continue;
             }
             var chapter = template.Instantiate();
-            (chapter.LocalScale, chapter.LocalPosition) = (new Vector3(ChapterScale), Vector3.Zero);
+            (chapter.LocalScale, chapter.LocalPosition) = (new Vector3(MapViews.ChapterScale), Vector3.Zero);
             if (chapter.Name.EndsWith(Template.CloneSuffix, StringComparison.Ordinal))
                 chapter.Name = chapter.Name[..^Template.CloneSuffix.Length];
             chapter.SetParent(m_tranMapCollider, keepWorldPose: true);

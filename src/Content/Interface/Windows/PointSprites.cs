@@ -74,10 +74,7 @@ public static class PointSprites
     static Art Elite(int unitGroup, string mark) =>
         Art.OnGrid(
             UIGrowthRewards.ElitePointsIcon(unitGroup),
-            b =>
-                b.Edged("M3.5 1.5H20.5V16.5L12 22.8L3.5 16.5Z", Metals[^1], Edge, 0.6f)
-                    .Fill("M4.6 2.6H19.4V15.9L12 21.4L4.6 15.9Z", (0x5C93BD, 0x2C557A))
-                    .Fill(mark, Parchment),
+            b => Emblems.Patch(b, (0x5C93BD, 0x2C557A), Metals[^1]).Fill(mark, Parchment),
             2 * Size
         );
 

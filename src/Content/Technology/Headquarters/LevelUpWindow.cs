@@ -6,6 +6,7 @@ using Content.Cards;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
 using Content.Troops.Items;
+using Content.Troops.Windows;
 using Engine.Animation;
 using Engine.Text;
 using Engine.UI;
@@ -181,16 +182,7 @@ public sealed class LevelUpWindow : Feature
         for (int i = 0; i < TextRows; i++)
             window.propertyTextLists.Add(Value(rows, BarRows + i));
         window.landText = Value(rows, TitleRows - 1);
-        var weather = rows.Group("Weather")
-            .At(Alignment.UpperLeft, ValueX, -(TitleRows - 2) * RowHeight, 300, RowHeight)
-            .AsRow(gap: 4);
-        var sample = weather.Group("Weather").Sized(32, 32);
-        var icon = sample.With<UIWeaterIcon>();
-        icon.weaterIcon = sample.NamedIcon(32, Emblems.Clear).Fill();
-        icon.inhibitWeaterIcon = sample.Icon(Icons.Forbidden, 32, Palette.Bad).Fill();
-        weather.With<UICopy>().sample = sample.Object;
-        sample.Object.SetActive(false);
-        window.weatherIconAnchor = weather.Object;
+        window.weatherIconAnchor = TroopParts.WeatherLine(rows, ValueX, -(TitleRows - 2) * RowHeight, RowHeight);
     }
 
     static UILocalLabel Value(Panel rows, int row) =>

@@ -43,15 +43,7 @@ static class FoldPanels
         var (propertyButton, propertyArrow) = FoldButton(panel, "G_TroopsInfo_Lable_Properties", Icons.Up);
         var content = panel.Group("Content").Fill(new Edges(24, 8));
         var rows = content.Group("Rows").At(Alignment.UpperLeft, 0, -52, 560, Rows * RowHeight);
-        var weather = rows.Group("Weather")
-            .At(Alignment.UpperLeft, ValueX, -(Rows - 1) * RowHeight, 300, RowHeight)
-            .AsRow(gap: 4);
-        var sample = weather.Group("Weather").Sized(32, 32);
-        var icon = sample.With<UIWeaterIcon>();
-        icon.weaterIcon = sample.NamedIcon(32, Emblems.Clear).Fill();
-        icon.inhibitWeaterIcon = sample.Icon(Icons.Forbidden, 32, Palette.Bad).Fill();
-        weather.With<UICopy>().sample = sample.Object;
-        sample.Object.SetActive(false);
+        var weather = TroopParts.WeatherLine(rows, ValueX, -(Rows - 1) * RowHeight, RowHeight);
 
         var history = root.Group("History")
             .At(Alignment.LowerCenter, 0, Gap, Width, stacked ? BandHeight : 100)
@@ -72,7 +64,7 @@ static class FoldPanels
             HistoryTitle = historyButton.Caption,
             HistoryDesc = area.Text("", TextLook.Body).Fill(),
             LandText = Value(rows, Rows - 1),
-            WeatherAnchor = weather.Object,
+            WeatherAnchor = weather,
             SkillColumn = content.Column(gap: 8).At(Alignment.UpperRight, 0, -52, 380, 210).Named("Skills"),
         };
         for (int i = 0; i < Bars; i++)

@@ -83,6 +83,22 @@ static class TroopParts
     }
 
     /// <summary>
+    /// A line of weathers among property rows, <paramref name="height"/> high at (<paramref name="x"/>,
+    /// <paramref name="y"/>) from the upper left: copies of a hidden sample of one weather with its ban.
+    /// </summary>
+    public static SceneObject WeatherLine(Panel rows, float x, float y, float height)
+    {
+        var weather = rows.Group("Weather").At(Alignment.UpperLeft, x, y, 300, height).AsRow(gap: 4);
+        var sample = weather.Group("Weather").Sized(32, 32);
+        var icon = sample.With<UIWeaterIcon>();
+        icon.weaterIcon = sample.NamedIcon(32, Emblems.Clear).Fill();
+        icon.inhibitWeaterIcon = sample.Icon(Icons.Forbidden, 32, Palette.Bad).Fill();
+        weather.With<UICopy>().sample = sample.Object;
+        sample.Object.SetActive(false);
+        return weather.Object;
+    }
+
+    /// <summary>
     /// The property block of a troop card <paramref name="width"/> wide: the level over the rows of bars, then the
     /// plain values, the text, the land and the weathers on one line.
     /// </summary>

@@ -6,6 +6,9 @@ public sealed class MapChapterLevelsItem : ConfItem
     /// <summary>The <see cref="ConfirmEffect"/> of a level that leaves the map without its fall.</summary>
     public const int ConfirmEffectRemove = 2;
 
+    /// <summary>The <see cref="LevelId"/> of a chapter's start row: no level, but the one whose next ids open the chapter.</summary>
+    public const int StartRowId = 0;
+
     public int LevelId;
     public int TroopsMarkResId;
     public string LevelDate = "";

@@ -96,8 +96,11 @@ public static class Emblems
 
     static Brush Overcast(Brush b) => b.Edged(Cloud, (0xCFD7DE, 0x7C8996), Edge, 0.6f);
 
-    static Brush Patch(Brush b, Ink cloth) =>
-        b.Edged("M3.5 1.5H20.5V16.5L12 22.8L3.5 16.5Z", Gold, Edge, 0.6f)
+    static Brush Patch(Brush b, Ink cloth) => Patch(b, cloth, Gold);
+
+    /// <summary>A shoulder patch on the 24 grid: a pointed shield of <paramref name="cloth"/> in a rim of metal.</summary>
+    internal static Brush Patch(Brush b, Ink cloth, Ink rim) =>
+        b.Edged("M3.5 1.5H20.5V16.5L12 22.8L3.5 16.5Z", rim, Edge, 0.6f)
             .Fill("M4.6 2.6H19.4V15.9L12 21.4L4.6 15.9Z", cloth);
 
     static void FacetedStar(Brush b, Ink face, Color shade)
