@@ -52,7 +52,7 @@ static class Program
                     var battles = BattleFiles.Beside(parsed.GetValue(tables) ?? FindTablePack());
                     var options = new ServerOptions
                     {
-                        DataFolder = parsed.GetRequiredValue(data),
+                        DataFolder = NamedFolder(parsed.GetRequiredValue(data)),
                         Tables = LocalServer.LoadTables(battles.Tables),
                         Battles = battles,
                         Port = parsed.GetValue(port),
@@ -93,6 +93,10 @@ static class Program
         // Each answered request was on disk before its answer went; the players' games say that the line is down.
         Console.Error.WriteLine("The server has stopped.");
     }
+
+    /// <summary>A blank name, as an unset variable in a script gives, would put the saves in whatever folder the program was started in.</summary>
+    static string NamedFolder(string folder) =>
+        string.IsNullOrWhiteSpace(folder) ? throw new IOException("--data names no folder.") : folder;
 
     /// <summary>A folder that is not there would offer the players nothing to download, without a word to the operator.</summary>
     static string? ExistingFolder(string? folder) =>

@@ -274,6 +274,7 @@ public sealed class ServerProgramTests : IDisposable
     [InlineData("content", "there is no content folder")]
     [InlineData("tables", "does not unpack")]
     [InlineData("data", "already in use")]
+    [InlineData("blank data", "--data names no folder")]
     public void AMistakenStartIsToldAndEndsAtOnce(string mistake, string told)
     {
         string junk = Path.Combine(folder, "junk.bytes");
@@ -291,6 +292,7 @@ public sealed class ServerProgramTests : IDisposable
                 .. tables,
             ],
             "tables" => ["--data", Path.Combine(folder, "mistaken"), "--tables", junk],
+            "blank data" => ["--data", " ", .. tables],
             _ => ["--data", Path.Combine(folder, "data"), .. tables],
         };
         using var program = Process.Start(
