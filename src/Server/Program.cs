@@ -60,7 +60,7 @@ static class Program
                         Dev = parsed.GetValue(dev),
                         QuietLimit = TimeSpan.FromSeconds(Math.Max((int)parsed.GetValue(quiet), 1)),
                     };
-                    await ServeAsync(options, parsed.GetValue(name), stop);
+                    await ServeAsync(WithinOpenFiles(options), parsed.GetValue(name), stop);
                     return 0;
                 }
                 catch (Exception error)
@@ -92,6 +92,24 @@ static class Program
         }
         // Each answered request was on disk before its answer went; the players' games say that the line is down.
         Console.Error.WriteLine("The server has stopped.");
+    }
+
+    /// <summary>Holds no more connections than the process may open files for, and tells the operator when that is fewer.</summary>
+    static ServerOptions WithinOpenFiles(ServerOptions options)
+    {
+        if (OpenFiles.Limit() is not { } limit)
+            return options;
+        int connections = OpenFiles.ConnectionsWithin(limit, options.MaxConnections);
+        if (connections == options.MaxConnections)
+            return options;
+        Console.Error.WriteLine(
+            $"The process may open {limit} files, so the server holds no more than {connections} connections at once."
+        );
+        return options with
+        {
+            MaxConnections = connections,
+            MaxConnectionsPerAddress = int.Min(options.MaxConnectionsPerAddress, connections),
+        };
     }
 
     /// <summary>A blank name, as an unset variable in a script gives, would put the saves in whatever folder the program was started in.</summary>
