@@ -39,7 +39,8 @@ static class Program
         Option<bool> dev = new("--dev") { Description = "Serve the test commands." };
         Option<ushort> quiet = new("--quiet-limit")
         {
-            Description = "Seconds that a connection may send nothing before it is closed.",
+            Description =
+                "Seconds that a connection may send nothing before it is closed; the game sends a keep-alive every 20.",
             DefaultValueFactory = _ => (ushort)ServerOptions.DefaultQuietLimit.TotalSeconds,
         };
 
