@@ -54,7 +54,8 @@ sealed class ServerProgram : IDisposable
     public IEnumerable<string> Faults =>
         output.Where(line =>
             FaultMarks.Any(mark => line.StartsWith(mark, StringComparison.Ordinal))
-            || line.Contains(RefusalMark, StringComparison.Ordinal) && !expectedRefusals.Any(line.StartsWith)
+            || line.Contains(RefusalMark, StringComparison.Ordinal)
+                && !expectedRefusals.Any(mark => line.StartsWith(mark, StringComparison.Ordinal))
         );
 
     /// <summary>
