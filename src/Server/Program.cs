@@ -39,7 +39,8 @@ static class Program
         Option<bool> dev = new("--dev") { Description = "Serve the test commands." };
         Option<ushort> quiet = new("--quiet-limit")
         {
-            Description = "Seconds that a connection may send nothing before it is closed.",
+            Description =
+                "Seconds that a connection may send nothing before it is closed; the game sends a keep-alive every 20.",
             DefaultValueFactory = _ => (ushort)ServerOptions.DefaultQuietLimit.TotalSeconds,
         };
 
@@ -52,7 +53,7 @@ static class Program
                     var battles = BattleFiles.Beside(parsed.GetValue(tables) ?? FindTablePack());
                     var options = new ServerOptions
                     {
-                        DataFolder = parsed.GetRequiredValue(data),
+                        DataFolder = NamedFolder(parsed.GetRequiredValue(data)),
                         Tables = LocalServer.LoadTables(battles.Tables),
                         Battles = battles,
                         Port = parsed.GetValue(port),
@@ -60,7 +61,7 @@ static class Program
                         Dev = parsed.GetValue(dev),
                         QuietLimit = TimeSpan.FromSeconds(Math.Max((int)parsed.GetValue(quiet), 1)),
                     };
-                    await ServeAsync(options, parsed.GetValue(name), stop);
+                    await ServeAsync(WithinOpenFiles(options), parsed.GetValue(name), stop);
                     return 0;
                 }
                 catch (Exception error)
@@ -93,6 +94,28 @@ static class Program
         // Each answered request was on disk before its answer went; the players' games say that the line is down.
         Console.Error.WriteLine("The server has stopped.");
     }
+
+    /// <summary>Holds no more connections than the process may open files for, and tells the operator when that is fewer.</summary>
+    static ServerOptions WithinOpenFiles(ServerOptions options)
+    {
+        if (OpenFiles.Limit() is not { } limit)
+            return options;
+        int connections = OpenFiles.ConnectionsWithin(limit, options.MaxConnections);
+        if (connections == options.MaxConnections)
+            return options;
+        Console.Error.WriteLine(
+            $"The process may open {limit} files, so the server holds no more than {connections} connections at once."
+        );
+        return options with
+        {
+            MaxConnections = connections,
+            MaxConnectionsPerAddress = int.Min(options.MaxConnectionsPerAddress, connections),
+        };
+    }
+
+    /// <summary>A blank name, as an unset variable in a script gives, would put the saves in whatever folder the program was started in.</summary>
+    static string NamedFolder(string folder) =>
+        string.IsNullOrWhiteSpace(folder) ? throw new IOException("--data names no folder.") : folder;
 
     /// <summary>A folder that is not there would offer the players nothing to download, without a word to the operator.</summary>
     static string? ExistingFolder(string? folder) =>

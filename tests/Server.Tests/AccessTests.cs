@@ -155,4 +155,31 @@ public sealed class AccessTests : ServerTest
 
         Assert.Equal(0, bystander.Ask((gate, done) => gate.PlayerDataUpdate(done)));
     }
+
+    /// <summary>
+    /// The name of a command is the client's to choose. It reaches the operator's log and console only as one short line
+    /// of plain text, so that no client can forge entries, drive the operator's terminal or fill the log with one request.
+    /// </summary>
+    [Fact]
+    public void ACommandNameReachesTheLogOnlyAsOneShortPlainLine()
+    {
+        var player = LogIn();
+        string[] names =
+        [
+            "Sell\n2030-01-01 12:00:00.000 [Error] Server: the database is lost",
+            "\u001b]0;owned\u0007\u001b[2J",
+            new('A', 100_000),
+        ];
+        foreach (string name in names)
+        {
+            var request = new CommonRequest { Action = name };
+            Assert.NotEqual(0, player.Ask((gate, done) => gate.SendGameRequest(request, done)));
+        }
+
+        var told = Log.Warnings.Where(warning => warning.Contains("was refused", StringComparison.Ordinal)).ToList();
+        Assert.Equal(names.Length, told.Count);
+        Assert.All(told, warning => Assert.DoesNotContain(warning, char.IsControl));
+        Assert.All(told, warning => Assert.InRange(warning.Length, 1, 200));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+    }
 }

@@ -115,6 +115,29 @@ public sealed class AccountServiceTests : ServerTest
         Assert.NotNull(Enter("third").QuorvelId);
     }
 
+    /// <summary>
+    /// An address that registers makes a new game as a guest does, from the same hourly share; a full share refuses a
+    /// known address with a wrong password alike, so the refusal tells nothing, and its owner still gets in.
+    /// </summary>
+    [Fact]
+    public void RegisteredAddressesTakeFromTheSameShareOfNewGames()
+    {
+        Restart(Options with { GuestsPerAddressPerHour = 3 });
+        var player = NewClient();
+        VQLoginResponse Register(string email, string password) =>
+            player.Post(new VQProtocolEmailRegister { Request = { Email = email, Password = password } }).Response;
+
+        Assert.NotNull(player.Post(new VQProtocolInstantEnter { Request = { DeviceId = "guest" } }).Response.QuorvelId);
+        string? owner = Register(Email, Password).QuorvelId;
+        Assert.NotNull(Register("bob@example.org", Password).QuorvelId);
+        AssertRefused(VQRefusal.TooManyGuests, Register("eve@example.org", Password));
+        AssertRefused(VQRefusal.TooManyGuests, Register(Email, "guess"));
+        Assert.Equal(owner, Register(Email, Password).QuorvelId);
+
+        Wait(TimeSpan.FromHours(1));
+        Assert.NotNull(Register("eve@example.org", Password).QuorvelId);
+    }
+
     [Fact]
     public void ABoundDeviceKeepsItsGameAndNoLongerOpensItAlone()
     {

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.IO;
 using System.Threading;
 using System.Threading.Tasks;
@@ -274,6 +275,7 @@ public sealed class ServerProgramTests : IDisposable
     [InlineData("content", "there is no content folder")]
     [InlineData("tables", "does not unpack")]
     [InlineData("data", "already in use")]
+    [InlineData("blank data", "--data names no folder")]
     public void AMistakenStartIsToldAndEndsAtOnce(string mistake, string told)
     {
         string junk = Path.Combine(folder, "junk.bytes");
@@ -291,6 +293,7 @@ public sealed class ServerProgramTests : IDisposable
                 .. tables,
             ],
             "tables" => ["--data", Path.Combine(folder, "mistaken"), "--tables", junk],
+            "blank data" => ["--data", " ", .. tables],
             _ => ["--data", Path.Combine(folder, "data"), .. tables],
         };
         using var program = Process.Start(
@@ -305,6 +308,70 @@ public sealed class ServerProgramTests : IDisposable
         Assert.Equal((1, ""), (program.ExitCode, program.StandardOutput.ReadToEnd()));
         Assert.StartsWith("The server cannot start: ", error, StringComparison.Ordinal);
         Assert.Contains(told, error, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// On a machine that lets a process open few files, a crowd of connections is held to what fits: the program says
+    /// so at its start, refuses the rest with a word to its operator, and serves again once the crowd has gone. Past its
+    /// files, it could accept nobody, nor load what it needs, and would end without a word.
+    /// </summary>
+    [Fact]
+    public void AProgramThatMayOpenFewFilesHoldsOnlyTheConnectionsThatFit()
+    {
+        const int Files = 1000;
+        const int Crowd = 600;
+        string command = string.Create(
+            CultureInfo.InvariantCulture,
+            $"ulimit -n {Files} && exec dotnet '{typeof(LocalServer).Assembly.Location}' --data '{Path.Combine(folder, "few")}' --tables '{Path.Combine(folder, "conf", TablePack)}'"
+        );
+        using var program = Process.Start(
+            new ProcessStartInfo("/bin/sh", ["-c", command])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        )!;
+        ConcurrentQueue<string> told = new();
+        program.ErrorDataReceived += (_, line) => told.Enqueue(line.Data ?? "");
+        program.BeginErrorReadLine();
+        try
+        {
+            string url = program.StandardOutput.ReadLine() ?? throw new InvalidOperationException("It did not start.");
+            var web = System.Net.IPEndPoint.Parse(new Uri(url).Authority);
+            List<System.Net.Sockets.TcpClient> crowd = [];
+            for (int n = 0; n < Crowd; n++)
+            {
+                var client = new System.Net.Sockets.TcpClient();
+                client.Client.Bind(new System.Net.IPEndPoint(System.Net.IPAddress.Parse($"127.0.0.{2 + n / 100}"), 0));
+                client.Connect(web);
+                crowd.Add(client);
+            }
+            Assert.True(
+                SpinWait.SpinUntil(() => told.Any(line => line.Contains("new ones are refused")), 10_000),
+                string.Join(Environment.NewLine, told)
+            );
+            Assert.Contains(told, line => line.Contains($"may open {Files} files", StringComparison.Ordinal));
+
+            crowd.ForEach(client => client.Dispose());
+            Assert.True(SpinWait.SpinUntil(() => Serves(url), 10_000), string.Join(Environment.NewLine, told));
+        }
+        finally
+        {
+            program.Kill();
+            program.WaitForExit();
+        }
+
+        static bool Serves(string url)
+        {
+            try
+            {
+                return TestPlayer.Get($"{url}/about").IsSuccessStatusCode;
+            }
+            catch (System.Net.Http.HttpRequestException)
+            {
+                return false;
+            }
+        }
     }
 
     /// <summary>Starts the program, reads the address that it printed, and kills it.</summary>

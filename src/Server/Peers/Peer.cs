@@ -86,7 +86,7 @@ abstract class Peer(ConnectionContext connection, ServerKey key, TimeProvider cl
         {
             // The game asks only for what its screens allow, so a refusal tells of a fault on one side, or of a client
             // that is not the game: either is for the operator to see.
-            string asked = request is CommonRequest command ? command.Action : typeof(TRequest).Name;
+            string asked = request is CommonRequest command ? Shown(command.Action) : typeof(TRequest).Name;
             string from = Account is { } account ? $" from account {account}" : "";
             AppLog.Warning($"Server: {asked}{from} was refused with code {refusal.Code}");
             return new TResponse { Code = refusal.Code }.ToPayload();
@@ -96,6 +96,26 @@ abstract class Peer(ConnectionContext connection, ServerKey key, TimeProvider cl
             AppLog.Error($"Server: {typeof(TRequest).Name} failed: {error}");
             return new TResponse { Code = ResultCode.ServerError }.ToPayload();
         }
+    }
+
+    /// <summary>
+    /// A name that the client chose, as the log may hold it: a plain name stands as it is, and anything else is quoted,
+    /// cut short and has its other characters escaped, so that it can neither forge an entry nor drive a terminal.
+    /// </summary>
+    static string Shown(string name)
+    {
+        const int Longest = 40;
+        if (name.Length is > 0 and <= Longest && name.All(char.IsAsciiLetterOrDigit))
+            return name;
+        var shown = new System.Text.StringBuilder("\"");
+        foreach (char letter in name.AsSpan(0, int.Min(name.Length, Longest)))
+        {
+            if (letter is >= ' ' and <= '~' and not '"' and not '\\')
+                shown.Append(letter);
+            else
+                shown.Append($"\\u{(int)letter:X4}");
+        }
+        return shown.Append(name.Length > Longest ? "...\"" : "\"").ToString();
     }
 
     /// <summary>Every answer starts with its code, so the code alone refuses a request of any shape.</summary>

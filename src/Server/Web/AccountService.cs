@@ -89,30 +89,27 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
     }
 
     /// <summary>
-    /// Makes an account for a new address. A known one answers alike, with as much work: with its password it is a
-    /// login, and with another it gets the id of a user who is made and deleted at once, which opens nothing. So the
-    /// answer never tells whether the address has an account, and a player who registers twice still gets in.
+    /// Makes an account for a new address, from the client's share of new games as a guest is made. A known one answers
+    /// alike, with as much work: with its password it is a login, and with another it gets the id of a user who is made
+    /// and deleted at once, which opens nothing and takes from the share all the same. So the answer never tells whether
+    /// the address has an account, and a player who registers twice still gets in.
     /// </summary>
     async Task<User> Register(Form form, System.Net.IPAddress? client)
     {
         var (known, hash) = await Claim(form, client);
-        if (hash == null)
-            return known ?? await database.RunAsync(Vanished);
+        if (known != null)
+            return known;
         return await database.RunAsync(store =>
         {
-            if (store.Users.FindByEmail(form.Email) != null)
-                return Vanished(store);
+            if (!guests.TryTake(client))
+                throw Refuse(VQRefusal.TooManyGuests);
             var user = store.Users.Create();
-            store.Users.SetCredentials(user.Id, form.Email, hash);
+            if (hash == null || store.Users.FindByEmail(form.Email) != null)
+                store.Users.Delete(user.Id);
+            else
+                store.Users.SetCredentials(user.Id, form.Email, hash);
             return user;
         });
-
-        static User Vanished(Store store)
-        {
-            var user = store.Users.Create();
-            store.Users.Delete(user.Id);
-            return user;
-        }
     }
 
     /// <summary>

@@ -13,6 +13,8 @@ namespace Journeys.Battle;
 [HeadlessOnly]
 sealed class RefusedReportJourney : DefenceJourney
 {
+    protected override bool WorksOnAServerInItsProcess => true;
+
     protected override void Play()
     {
         LogInAsGuest();

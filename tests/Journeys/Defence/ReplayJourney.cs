@@ -32,6 +32,8 @@ sealed class ReplayJourney : DefenceJourney
 
     protected override LocalServer Server => server.Running;
 
+    protected override bool WorksOnAServerInItsProcess => true;
+
     protected override void Play()
     {
         using var shared = server = new SeparateServer(Path.Combine(DataFolder, "remote"));

@@ -27,6 +27,7 @@ sealed class QuickCampaignBattleJourney : FieldJourney
         Battle.OnPvESuccess();
         Player.WaitForText("VICTORY", 20);
         Player.WaitForText("is not open on this account", 20);
+        ServerProgram?.ExpectRefusal("CampaignComplete");
         Look("quick-2-1-not-counted");
         Player.Tap("OK");
         WaitForScene(SceneKeys.Map);

@@ -48,8 +48,16 @@ abstract class GameJourney : Journey
         where T : UIWindow => UIMain.GetInstance()!.Get<T>(typeof(T).Name)!;
 
     /// <summary>The game's own server; a play on the server program has none, and changes its saves by commands only.</summary>
-    protected virtual LocalServer Server =>
-        session!.Server ?? throw new InvalidOperationException("The game plays on a server in another process.");
+    protected virtual LocalServer Server => session!.Server ?? throw InAnotherProcess();
+
+    /// <summary>
+    /// Whether the play works on a server in the game's process in another way than through <see cref="Server"/>: with
+    /// a server of its own, or by changing the server's rules. On the server program it would only wait for what never
+    /// comes, so it stops at once.
+    /// </summary>
+    protected virtual bool WorksOnAServerInItsProcess => false;
+
+    static InvalidOperationException InAnotherProcess() => new("The game plays on a server in another process.");
 
     /// <summary>
     /// Whether the game plays on the server program run alone, pointed at it as <c>--server</c> and
@@ -94,6 +102,8 @@ abstract class GameJourney : Journey
         Language.Missed += id => AppLog.Error($"No text for {id}");
         try
         {
+            if (OnTheServerProgram && WorksOnAServerInItsProcess)
+                throw InAnotherProcess();
             if (OnTheServerProgram)
                 ServerProgram = new(ServerProgramForDevelopers);
             Start(DataFolder);

@@ -6,6 +6,8 @@ namespace Journeys.Startup;
 /// <summary>Everything that can stand between the start and the login, and the way on from each.</summary>
 sealed class LaunchTroubleJourney : GameJourney
 {
+    protected override bool WorksOnAServerInItsProcess => true;
+
     protected override void Play()
     {
         using var server = new SeparateServer(Path.Combine(DataFolder, "remote"));

@@ -28,6 +28,7 @@ sealed class ServerProgram : IDisposable
 
     readonly string folder = Directory.CreateTempSubdirectory("salient-server-").FullName;
     readonly ConcurrentQueue<string> output = new();
+    readonly ConcurrentBag<string> expectedRefusals = [];
     readonly bool developer;
     Process? process;
     int port;
@@ -49,12 +50,30 @@ sealed class ServerProgram : IDisposable
     /// <summary>Every line that the program wrote, on both its outputs, in the order that they came.</summary>
     public IReadOnlyCollection<string> Output => output;
 
-    /// <summary>The lines that tell of an error, or of a request that the server refused.</summary>
+    /// <summary>The lines that tell of an error, or of a request that the server refused and that the play did not expect.</summary>
     public IEnumerable<string> Faults =>
         output.Where(line =>
             FaultMarks.Any(mark => line.StartsWith(mark, StringComparison.Ordinal))
             || line.Contains(RefusalMark, StringComparison.Ordinal)
+                && !expectedRefusals.Any(mark => line.StartsWith(mark, StringComparison.Ordinal))
         );
+
+    /// <summary>
+    /// Takes the refusals of a command that the play provokes off the record, as a win that the server does not count.
+    /// It fails unless the program told of one.
+    /// </summary>
+    public void ExpectRefusal(string action)
+    {
+        string mark = $"[Warning] Server: {action} from account ";
+        Assert.True(
+            System.Threading.SpinWait.SpinUntil(
+                () => output.Any(line => line.StartsWith(mark, StringComparison.Ordinal)),
+                StopLimit
+            ),
+            $"The server program did not refuse {action}"
+        );
+        expectedRefusals.Add(mark);
+    }
 
     /// <summary>The program's own build, the one that a player runs from the artifacts.</summary>
     static string ProgramPath
