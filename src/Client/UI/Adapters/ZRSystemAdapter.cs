@@ -25,10 +25,19 @@ public sealed class ZRSystemAdapter : ISystemAdapter
         CollectBeside();
     }
 
+    /// <summary>The frame that last asked for a collection: screens that close together share one.</summary>
+    int collectedInFrame = -1;
+
     /// <summary>
     /// Gives back what a closed screen held, its pictures and the device's copies of them, with a collection that runs
     /// beside the game. A full one that the frame waits for would stall the frame of the click that closed the screen,
     /// and several screens closing at once would each add one.
     /// </summary>
-    static void CollectBeside() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    void CollectBeside()
+    {
+        if (collectedInFrame == Clock.FrameCount)
+            return;
+        collectedInFrame = Clock.FrameCount;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
 }
