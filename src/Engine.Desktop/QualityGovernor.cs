@@ -26,8 +26,8 @@ sealed class QualityGovernor
     public QualityGovernor(string renderer) =>
         EngineLog.Warning(
             $"Drawing with the software renderer \"{renderer}\": {GraphicsQuality.Fast}; "
-                + $"{GraphicsQuality.FastSmooth} while a frame draws in under {RoomToSpareMilliseconds} ms, "
-                + $"until one takes {TooSlowMilliseconds} ms"
+                + $"edges are smoothed while frames draw in under {RoomToSpareMilliseconds} ms, "
+                + $"until they take {TooSlowMilliseconds} ms"
         );
 
     public GraphicsQuality Current => smooth ? GraphicsQuality.FastSmooth : GraphicsQuality.Fast;

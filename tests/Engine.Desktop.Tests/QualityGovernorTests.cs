@@ -23,6 +23,7 @@ public class QualityGovernorTests
         });
         Assert.Equal(3, said.Count);
         Assert.Contains("\"llvmpipe\": edges not smoothed", said[0]);
+        Assert.EndsWith("; edges are smoothed while frames draw in under 11 ms, until they take 28 ms", said[0]);
         Assert.Equal("Frames draw in 10 ms: edges are smoothed", said[1]);
         Assert.Equal(
             "Frames draw in 30 ms: edges are no longer smoothed, until frames leave room for it for 2 seconds",
