@@ -95,19 +95,25 @@ sealed class FramePlayBenchmark : Benchmark
         Frames(WarmUpFrames);
         (intervals, longestPause) = ([], 0);
         var (fullCollections, pausedBefore) = (GC.CollectionCount(2), GC.GetTotalPauseDuration());
+        var (bytesBefore, bytesOpen) = (GC.GetAllocatedBytesForCurrentThread(), new Dictionary<string, long>());
         for (int round = 0; round < Rounds; round++)
         {
-            foreach (var (_, open) in Screens)
+            foreach (var (name, open) in Screens)
             {
                 var screen = open();
                 screen.Open();
-                opening.Add(Frames(FramesOpen));
+                // What the screen allocates a frame while it stands open, after the frame that opened it.
+                double slowest = Frames(1);
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                opening.Add(Math.Max(slowest, Frames(FramesOpen - 1)));
+                bytesOpen[name] = bytesOpen.GetValueOrDefault(name) + GC.GetAllocatedBytesForCurrentThread() - before;
                 // The screen fades out first, and lets go of what it held once it is gone.
                 screen.Close();
                 closing.Add(Frames(FramesClosed));
             }
         }
         fullCollections = GC.CollectionCount(2) - fullCollections;
+        double bytesPerFrame = (double)(GC.GetAllocatedBytesForCurrentThread() - bytesBefore) / intervals.Count;
         var pausedInAll = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
         Application.TargetFrameRate = rate;
 
@@ -121,6 +127,9 @@ sealed class FramePlayBenchmark : Benchmark
         Report("frame_play_gc_pause_ms", pausedInAll);
         Report("frame_play_longest_gc_pause_ms", longestPause);
         Report("frame_play_heap_mb", GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0);
+        Report("frame_play_bytes_per_frame", bytesPerFrame);
+        foreach (var (name, bytes) in bytesOpen)
+            Console.WriteLine($"# {name}: {bytes / (Rounds * (FramesOpen - 1.0)):0} bytes a frame while it is open");
         Console.WriteLine($"# load {Load()}");
         host.Errors.ForEach(Console.Error.WriteLine);
     }
