@@ -102,6 +102,7 @@ public sealed partial class GameDriver
     Vector2 Reach(Func<IEnumerable<SceneObject>> candidates, string what)
     {
         const float stillWithin = 2;
+        lastReached = what;
         Vector2? position = null;
         Wait(
             IsReady,

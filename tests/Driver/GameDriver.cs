@@ -34,7 +34,7 @@ public sealed partial class GameDriver(Host host) : IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            host.Step();
+            TimedStep(Host.FrameTime);
             FrameStepped?.Invoke();
         }
     }
@@ -44,7 +44,7 @@ public sealed partial class GameDriver(Host host) : IDisposable
     /// <summary>One frame that lasts as long as a load can hold the desktop's window still.</summary>
     public void Stall(float seconds)
     {
-        host.Step(frameTime: seconds);
+        TimedStep(seconds);
         FrameStepped?.Invoke();
     }
 

@@ -7,9 +7,7 @@ public class QualityGovernorTests
     [Fact]
     public void PlainEdgesFirstSmoothOnlyWithRoomToSpareAndEveryChoiceIsLogged()
     {
-        var (said, sink) = (new List<string>(), EngineLog.WarningSink);
-        EngineLog.WarningSink = said.Add;
-        try
+        var said = Listening(() =>
         {
             var governor = new QualityGovernor("llvmpipe");
             Assert.Equal(
@@ -22,23 +20,56 @@ public class QualityGovernorTests
                 ],
                 new[] { 20.0, 10, 20, 30, 20 }.Select(milliseconds => Feed(governor, milliseconds))
             );
-            Assert.Equal(3, said.Count);
-            Assert.Contains("\"llvmpipe\": edges not smoothed", said[0]);
-            Assert.Equal(
-                "A frame draws in 10 ms: now edges smoothed 4x, hard shadows from a map of up to 1536 pixels, "
-                    + "drawn over 3 frames while it covers the same ground",
-                said[1]
-            );
-            Assert.Equal(
-                "A frame draws in 30 ms: now edges not smoothed, hard shadows from a map of up to 1536 pixels, "
-                    + "drawn over 3 frames while it covers the same ground",
-                said[2]
-            );
+        });
+        Assert.Equal(3, said.Count);
+        Assert.Contains("\"llvmpipe\": edges not smoothed", said[0]);
+        Assert.EndsWith("; edges are smoothed while frames draw in under 11 ms, until they take 28 ms", said[0]);
+        Assert.Equal("Frames draw in 10 ms: edges are smoothed", said[1]);
+        Assert.Equal(
+            "Frames draw in 30 ms: edges are no longer smoothed, until frames leave room for it for 2 seconds",
+            said[2]
+        );
+    }
+
+    /// <summary>
+    /// A machine that is quick one second and slow the next would have the edges change every second: each time the
+    /// smoothing goes, it waits twice as long for a run of quick seconds.
+    /// </summary>
+    [Fact]
+    public void SmoothingThatHadToGoWaitsLongerEachTime()
+    {
+        var governor = new QualityGovernor("llvmpipe");
+        var seconds = Listening(() =>
+        {
+            foreach (var milliseconds in new[] { 10.0, 30, 10, 30, 10, 10, 30, 10, 10, 10 })
+                Feed(governor, milliseconds);
+        });
+        Assert.Equal(
+            [
+                "Frames draw in 10 ms: edges are smoothed",
+                "Frames draw in 30 ms: edges are no longer smoothed, until frames leave room for it for 2 seconds",
+                "Frames draw in 10 ms: edges are smoothed",
+                "Frames draw in 30 ms: edges are no longer smoothed, until frames leave room for it for 4 seconds",
+            ],
+            seconds
+        );
+        Assert.Equal(GraphicsQuality.Fast, governor.Current);
+        Assert.Equal(GraphicsQuality.FastSmooth, Feed(governor, 10));
+    }
+
+    static List<string> Listening(Action play)
+    {
+        var (said, sink) = (new List<string>(), EngineLog.WarningSink);
+        EngineLog.WarningSink = said.Add;
+        try
+        {
+            play();
         }
         finally
         {
             EngineLog.WarningSink = sink;
         }
+        return said;
     }
 
     /// <summary>A second's worth of frames that take as long as given to draw.</summary>

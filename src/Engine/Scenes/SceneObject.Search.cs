@@ -8,15 +8,13 @@ public sealed partial class SceneObject
         var (name, rest) = path.TrimStart('/').Split('/', 2) is [var head, var tail]
             ? (head, tail)
             : (path.TrimStart('/'), "");
-        return AllActive()
-            .Where(node => node.Name == name)
-            .Select(node => node.Find(rest))
-            .FirstOrDefault(node => node is { ActiveInHierarchy: true });
+        return FirstActive(node =>
+            node.Name == name && node.Find(rest) is { ActiveInHierarchy: true } found ? found : null
+        );
     }
 
     public static T? FindComponent<T>()
-        where T : class =>
-        AllActive().Select(node => node.GetComponent<T>()).FirstOrDefault(found => found is not null);
+        where T : class => FirstActive(node => node.GetComponent<T>());
 
     public static T[] FindComponents<T>()
         where T : class => [.. AllActive().SelectMany(node => node.components).OfType<T>()];
@@ -73,6 +71,32 @@ public sealed partial class SceneObject
         copy.RefreshActivity();
         copy.Parent?.NotifyChildrenChanged();
         return copy;
+    }
+
+    /// <summary>
+    /// The first answer of the active objects, in the order of <see cref="AllActive"/>, without a snapshot of the tree:
+    /// screens look for each other every frame. The children of an inactive object are inactive too, and are passed by.
+    /// </summary>
+    static T? FirstActive<T>(Func<SceneObject, T?> answer)
+        where T : class
+    {
+        for (int i = 0; i < roots.Count; i++)
+            if (roots[i].FirstActiveFrom(answer) is { } found)
+                return found;
+        return null;
+    }
+
+    T? FirstActiveFrom<T>(Func<SceneObject, T?> answer)
+        where T : class
+    {
+        if (!ActiveInHierarchy)
+            return null;
+        if (answer(this) is { } found)
+            return found;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].FirstActiveFrom(answer) is { } below)
+                return below;
+        return null;
     }
 
     void Collect(List<SceneObject> found)

@@ -52,6 +52,26 @@ static class JourneyProgram
             player.Errors.Add(error.ToString());
             player.Screenshot("failure");
         }
+        ReportFrames(player);
         return player.Errors;
+    }
+
+    /// <summary>With <see cref="GameDriver.SlowFrameVariable"/> set: the frames' times, and each slow one.</summary>
+    static void ReportFrames(GameDriver player)
+    {
+        if (player.FrameMilliseconds is not { Count: > 0 } times)
+            return;
+        var sorted = times.Order().ToList();
+        Console.WriteLine(
+            $"frames {sorted.Count}: median {sorted[sorted.Count / 2]:0.0} ms, "
+                + $"99th percentile {sorted[sorted.Count * 99 / 100]:0.0} ms, slowest {sorted[^1]:0.0} ms; "
+                + $"collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}"
+        );
+        foreach (var slow in player.SlowFrames)
+            Console.WriteLine(
+                $"slow frame {slow.Frame}: {slow.Milliseconds:0} ms, collections {slow.Gen0}/{slow.Gen1}/{slow.Gen2}"
+                    + $"{(slow.DrawMilliseconds > 0 ? $", {slow.DrawMilliseconds:0} ms of it drawing" : "")}"
+                    + $", in {slow.Scene}, after {slow.After}"
+            );
     }
 }

@@ -29,13 +29,15 @@ public sealed class GameUISettlement5 : UIEntity
         m_bg0.SetShown(true);
     }
 
-    /// <summary>Lets go of the background; the device frees its copy once it is collected.</summary>
+    /// <summary>
+    /// Lets go of the background. The device frees its copy once it is collected: the battle is being left, and the
+    /// switch of scenes collects behind its cover.
+    /// </summary>
     public void SetBGNum()
     {
         // Without a texture it would be a white sheet.
         m_bg0.SetShown(false);
         m_bg0.Texture = null;
-        GC.Collect();
     }
 
     /// <summary>Every amount shown comes from the server's <paramref name="parameter"/>; null stands for no rewards.</summary>

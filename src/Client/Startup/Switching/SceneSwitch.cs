@@ -46,6 +46,10 @@ public sealed partial class SceneSwitch : SceneComponent
         StartRoutine(SwitchProc(from, to));
     }
 
+    /// <summary>
+    /// What the load left behind is collected in the frame that takes the cover away, before the new scene is drawn, so
+    /// that no frame of the scene waits for it later.
+    /// </summary>
     protected override void OnDestroy() => GC.Collect();
 
     static IEnumerator Timed(string name, IEnumerator step)
@@ -66,6 +70,7 @@ public sealed partial class SceneSwitch : SceneComponent
             ?.Match("Texture/fengmian2732_2048", "Texture/fengmian1922_1080");
 
         ExitStep(from)?.Invoke();
+        // Behind the cover: the scene that was left gives its memory back before the next one loads.
         GC.Collect();
         foreach (string bundle in Bundles.GetAssetBundles())
             AppLog.Info($"AssetBundle:{bundle}");

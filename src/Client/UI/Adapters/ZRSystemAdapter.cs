@@ -16,12 +16,28 @@ public sealed class ZRSystemAdapter : ISystemAdapter
     {
         AppLog.Info(nameof(ReleaseResources));
         yield return null;
-        GC.Collect();
+        CollectBeside();
     }
 
     public void ReleaseResources()
     {
         AppLog.Info(nameof(ReleaseResources));
-        GC.Collect();
+        CollectBeside();
+    }
+
+    /// <summary>The frame that last asked for a collection: screens that close together share one.</summary>
+    int collectedInFrame = -1;
+
+    /// <summary>
+    /// Gives back what a closed screen held, its pictures and the device's copies of them, with a collection that runs
+    /// beside the game. A full one that the frame waits for would stall the frame of the click that closed the screen,
+    /// and several screens closing at once would each add one.
+    /// </summary>
+    void CollectBeside()
+    {
+        if (collectedInFrame == Clock.FrameCount)
+            return;
+        collectedInFrame = Clock.FrameCount;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 }

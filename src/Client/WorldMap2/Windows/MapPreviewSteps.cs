@@ -82,7 +82,6 @@ public static partial class MapPreviewSteps
     public static Template? PreviewTemplate(string previewName)
     {
         ZR.GetSingleton<ISystemAdapter>().ReleaseResources();
-        GC.Collect();
         var assets = AssetGame.GetInstance();
         var template = assets?.GetTemplateMapPreview(previewName) ?? assets?.GetTemplateMapPreview(FallbackPreview);
         if (template is null)

@@ -1,0 +1,136 @@
+using System.IO;
+using Client.Cards.Warehouse;
+using Client.Home.Training;
+using Client.Shop.Achievements;
+using Client.Shop.Mail;
+using Client.UI.Adapters;
+using Client.UI.Windows;
+using Content.Army;
+using Content.Interface.Windows;
+using Engine.Desktop;
+using Engine.Hosting;
+using Engine.Scenes;
+
+namespace Benchmarks;
+
+/// <summary>
+/// The game's own loop at its cap of 30 frames a second in the home base at the top level, while the base's screens
+/// are opened and closed one after another as the menu opens them and their back buttons close them: the median, the
+/// 99th percentile and the slowest of the intervals between frames; the median over the screens of the slowest interval
+/// while one is open and while it closes; the full collections that ran meanwhile, the time that the game's thread stood
+/// still for collections in all and in the frame that stood still longest. A frame that waits for a collection or for
+/// a screen to be built stands out in the slowest and the 99th percentile; the pauses tell the collections' share
+/// apart from a busy machine's.
+/// </summary>
+sealed class FramePlayBenchmark : Benchmark
+{
+    const int GameFrameRate = 30;
+    const int WarmUpFrames = 60;
+
+    /// <summary>How long a screen stays open, and the base alone after it: a player's look at it.</summary>
+    const int FramesOpen = 45;
+    const int FramesClosed = 45;
+
+    /// <summary>Each screen is opened this many times; the first time builds it, the others find it made.</summary>
+    const int Rounds = 3;
+
+    static readonly (string Name, Func<UIWindow> Open)[] Screens =
+    [
+        ("achievements", () => UIWindowWrapper.GetWindowAddMask<UIWindowAchievement>(null, CanvasNames.Main)),
+        ("mail", () => UIWindowWrapper.GetWindowAddMask<UIWindowMail>(null, CanvasNames.Main)),
+        ("warehouse", () => UIWindowWrapper.GetWindow<UIWindowCardWarehouseResearchPoints>(null, CanvasNames.Main)),
+        ("training", () => UIWindowWrapper.GetWindow<UIWindowTrainingLevel>(null, CanvasNames.Main)),
+    ];
+
+    public override string Name => "frame_play";
+
+    /// <summary>The machine's load averages where the system tells them, since a busy machine slows every frame.</summary>
+    static string Load() => File.Exists(LoadFile) ? File.ReadAllText(LoadFile).Trim() : "unknown";
+
+    const string LoadFile = "/proc/loadavg";
+
+    public override void Run()
+    {
+        if (!DesktopHost.HasDisplay)
+        {
+            Console.Error.WriteLine("This benchmark needs a display; xvfb-run gives it one.");
+            return;
+        }
+        Console.WriteLine($"# load {Load()}");
+        using var host = new DesktopHost(new WindowOptions(1280, 720));
+        HomeViews.Load(Roster.MaxLevel, fillSlots: true);
+        // The screens' pictures, which the game holds from its start.
+        ZRGame.Assets.AssetManager.GetInstance().LoadAssetBundle(ZRGame.Assets.BundleNames.UI);
+        ZRIoCCreator.Install();
+        SceneCanvases.AddTo(new SceneObject("Screens"), Client.UI.Dialogs.BackdropBlur.HomeCamera);
+        var governor = host.Quality == GraphicsQuality.Fast ? new QualityGovernor(host.Renderer) : null;
+        host.KeepsStillFrames = true;
+
+        int rate = Application.TargetFrameRate;
+        Application.TargetFrameRate = GameFrameRate;
+        var pacer = new FramePacer();
+        List<double> intervals = [];
+        var (opening, closing) = (new List<double>(), new List<double>());
+        double start = pacer.Now;
+        double longestPause = 0;
+        double Frames(int count)
+        {
+            double slowest = 0;
+            for (int frame = 0; frame < count; frame++)
+            {
+                var paused = GC.GetTotalPauseDuration();
+                host.Step();
+                longestPause = Math.Max(longestPause, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds);
+                if (host.LastFrameDrawn)
+                    host.Quality = governor?.Next(host.DrawTime) ?? host.Quality;
+                pacer.Wait();
+                double now = pacer.Now;
+                intervals.Add((now - start) * 1000);
+                slowest = Math.Max(slowest, intervals[^1]);
+                start = now;
+            }
+            return slowest;
+        }
+
+        Frames(WarmUpFrames);
+        (intervals, longestPause) = ([], 0);
+        var (fullCollections, pausedBefore) = (GC.CollectionCount(2), GC.GetTotalPauseDuration());
+        var (bytesBefore, bytesOpen) = (GC.GetAllocatedBytesForCurrentThread(), new Dictionary<string, long>());
+        for (int round = 0; round < Rounds; round++)
+        {
+            foreach (var (name, open) in Screens)
+            {
+                var screen = open();
+                screen.Open();
+                // What the screen allocates a frame while it stands open, after the frame that opened it.
+                double slowest = Frames(1);
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                opening.Add(Math.Max(slowest, Frames(FramesOpen - 1)));
+                bytesOpen[name] = bytesOpen.GetValueOrDefault(name) + GC.GetAllocatedBytesForCurrentThread() - before;
+                // The screen fades out first, and lets go of what it held once it is gone.
+                screen.Close();
+                closing.Add(Frames(FramesClosed));
+            }
+        }
+        fullCollections = GC.CollectionCount(2) - fullCollections;
+        double bytesPerFrame = (double)(GC.GetAllocatedBytesForCurrentThread() - bytesBefore) / intervals.Count;
+        var pausedInAll = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
+        Application.TargetFrameRate = rate;
+
+        intervals.Sort();
+        Report("frame_play_interval_ms", intervals[intervals.Count / 2]);
+        Report("frame_play_p99_ms", intervals[intervals.Count * 99 / 100]);
+        Report("frame_play_slowest_ms", intervals[^1]);
+        Report("frame_play_open_slowest_ms", Median(opening));
+        Report("frame_play_close_slowest_ms", Median(closing));
+        Report("frame_play_full_collections", fullCollections);
+        Report("frame_play_gc_pause_ms", pausedInAll);
+        Report("frame_play_longest_gc_pause_ms", longestPause);
+        Report("frame_play_heap_mb", GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0);
+        Report("frame_play_bytes_per_frame", bytesPerFrame);
+        foreach (var (name, bytes) in bytesOpen)
+            Console.WriteLine($"# {name}: {bytes / (Rounds * (FramesOpen - 1.0)):0} bytes a frame while it is open");
+        Console.WriteLine($"# load {Load()}");
+        host.Errors.ForEach(Console.Error.WriteLine);
+    }
+}

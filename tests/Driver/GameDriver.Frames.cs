@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using System.Globalization;
+using Engine.Desktop;
+
+namespace Driver;
+
+/// <summary>
+/// A frame that the clock found slow, or that waited for a full collection: how long it took, the collections in it,
+/// what drawing it took, and what the driver reached for just before.
+/// </summary>
+public readonly record struct SlowFrame(
+    int Frame,
+    double Milliseconds,
+    int Gen0,
+    int Gen1,
+    int Gen2,
+    double DrawMilliseconds,
+    string Scene,
+    string After
+);
+
+public sealed partial class GameDriver
+{
+    /// <summary>Set to a number of milliseconds, it keeps every frame that takes longer, to find what stalls.</summary>
+    public const string SlowFrameVariable = "JOURNEY_SLOW_FRAMES";
+
+    static readonly double? SlowFrameMilliseconds = double.TryParse(
+        Environment.GetEnvironmentVariable(SlowFrameVariable),
+        CultureInfo.InvariantCulture,
+        out var limit
+    )
+        ? limit
+        : null;
+
+    /// <summary>With <see cref="SlowFrameVariable"/> set: each frame's time on the clock, in milliseconds.</summary>
+    public List<double> FrameMilliseconds { get; } = [];
+
+    /// <summary>With <see cref="SlowFrameVariable"/> set: the frames that took longer than it says, or collected all.</summary>
+    public List<SlowFrame> SlowFrames { get; } = [];
+
+    string lastReached = "the start";
+
+    void TimedStep(float frameTime)
+    {
+        if (SlowFrameMilliseconds is not { } limit)
+        {
+            host.Step(frameTime: frameTime);
+            return;
+        }
+        var (gen0, gen1, gen2) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+        var drawnBefore = (host as DesktopHost)?.DrawTime;
+        long start = Stopwatch.GetTimestamp();
+        host.Step(frameTime: frameTime);
+        double took = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        FrameMilliseconds.Add(took);
+        int full = GC.CollectionCount(2) - gen2;
+        if (took > limit || full > 0)
+            SlowFrames.Add(
+                new SlowFrame(
+                    FrameMilliseconds.Count,
+                    took,
+                    GC.CollectionCount(0) - gen0,
+                    GC.CollectionCount(1) - gen1,
+                    full,
+                    host is DesktopHost desktop && desktop.DrawTime != drawnBefore
+                        ? desktop.DrawTime.TotalMilliseconds
+                        : 0,
+                    SceneLoader.ActiveName ?? "",
+                    lastReached
+                )
+            );
+    }
+}
