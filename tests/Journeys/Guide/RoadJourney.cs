@@ -220,6 +220,13 @@ class RoadJourney : AttackJourney
         // The tutorial's own script moves its troops; it asks only for what its hand shows.
         if (battle is Client.Battle.GameUIAttack { bNewbieChapter: true })
             return;
+        // A filter may leave no card in the row while troops are still to be deployed: a player shows them all again.
+        if (Player.Exists("Tray") && Cards.Count == 0 && FilterHides)
+        {
+            Player.Tap("Filter");
+            Player.Tap("Filters/All");
+            Player.Tap("Filters/Close");
+        }
         if (Player.Exists("Tray") && Cards.Any(card => battle.CanPlaceTroop(card.m_unitInfo.Cost)))
             DeployAll();
         else if (Player.Exists("StartBattle") && GameDriver.ObstacleTo(Player.Find("StartBattle")) is null)
@@ -227,6 +234,10 @@ class RoadJourney : AttackJourney
         else if (Enemies.Count > 0)
             Charge();
     }
+
+    static bool FilterHides =>
+        SceneObject.FindComponent<Client.Deploy.GameUIPre_TroopSelect>() is { } filter
+        && filter.FilterType != Client.Deploy.GameUIPre_TroopSelect.EButtonType.All;
 
     protected static bool NameWindowShows => NameWindow is { } window && window.SceneObject.ActiveInHierarchy;
 
