@@ -220,10 +220,12 @@ class RoadJourney : AttackJourney
         // The tutorial's own script moves its troops; it asks only for what its hand shows.
         if (battle is Client.Battle.GameUIAttack { bNewbieChapter: true })
             return;
-        // A filter may leave no card in the row while troops are still to be deployed: a player shows them all again.
-        if (Player.Exists("Tray") && Cards.Count == 0 && FilterHides)
+        // A filter may leave no card in the row while troops are still to be deployed, which the row says: a player
+        // shows them all again, from the filter's bar, which may stand open already.
+        if (Player.Exists("Tray") && Cards.Count == 0 && Player.Shows(FilteredOut))
         {
-            Player.Tap("Filter");
+            if (!Player.CanPress("Filters/All"))
+                Player.Tap("Filter");
             Player.Tap("Filters/All");
             Player.Tap("Filters/Close");
         }
@@ -235,9 +237,7 @@ class RoadJourney : AttackJourney
             Charge();
     }
 
-    static bool FilterHides =>
-        SceneObject.FindComponent<Client.Deploy.GameUIPre_TroopSelect>() is { } filter
-        && filter.FilterType != Client.Deploy.GameUIPre_TroopSelect.EButtonType.All;
+    const string FilteredOut = "No troops of these kinds are left.";
 
     protected static bool NameWindowShows => NameWindow is { } window && window.SceneObject.ActiveInHierarchy;
 
