@@ -15,6 +15,10 @@ public sealed class GameUIPre_TroopScroll : UIEntity
     [Authored]
     internal SceneObject emptyNote = null!;
 
+    /// <summary>Says that the filter hides the troops still to be deployed, where it hides all of them.</summary>
+    [Authored]
+    internal SceneObject filteredNote = null!;
+
     readonly List<GameUIPre_TroopItem> m_uiTroopItemCopies = [];
 
     /// <summary>Null until a filter is chosen.</summary>
@@ -73,7 +77,12 @@ public sealed class GameUIPre_TroopScroll : UIEntity
             GameUIPre_SkillAircraftManager.Instance?.placedPlaneTroopIds.Count > 0
             || m_uiTroopItemCopies.Exists(item => item.m_unitInfo.IsPlane);
         GameUIPre_SkillSelect.Instance?.SceneObject.SetActive(hasPlanes);
-        emptyNote.SetActive(m_uiTroopItemCopies.Count == 0);
+        // A filter that leaves no card is not the end of the troops: the player is told to change it, not that none
+        // are left.
+        bool empty = m_uiTroopItemCopies.Count == 0;
+        bool filteredOut = empty && m_tags is not null && GameUIBase.Instance?.GetTroops(null) is [_, ..];
+        emptyNote.SetActive(empty && !filteredOut);
+        filteredNote.SetActive(filteredOut);
 
         m_crollRect.Content.Size = ItemSize * new Vector2(row, 1);
         m_crollRect.Movement = Overflows ? ScrollMovement.Elastic : ScrollMovement.Clamped;

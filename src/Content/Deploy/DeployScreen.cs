@@ -113,6 +113,10 @@ public sealed record DeployScreen(
             .Centered()
             .Hidden()
             .SceneObject;
+        list.filteredNote = well.Text("Deploy_Empty_Filtered", TextLook.Body with { Color = Palette.Muted })
+            .Centered()
+            .Hidden()
+            .SceneObject;
 
         // Anchored wider than the well by as much as it is drawn smaller, so that it fills the well.
         var view = well.Group("Viewport");

@@ -63,6 +63,9 @@ sealed class DeploymentJourney : FieldJourney
         Assert.Equal(OwnTeams[0].GetTeamCostAttack(), Battle.GetCurrentCost());
     }
 
+    const string FilteredOut = "No troops of these kinds are left. Change the filter.";
+    const string NoneLeft = "No more troops to deploy";
+
     void Filter()
     {
         Player.Tap("Filter");
@@ -71,6 +74,14 @@ sealed class DeploymentJourney : FieldJourney
         Player.Tap("Filters/AntiTankGun");
         Look("filter");
         Assert.Equal([Riflemen, Gun], Cards.Select(card => card.m_unitInfo.Id).Distinct().Order());
+        // A kind that the player has none of leaves the row empty, and the row says why: troops are still left.
+        Player.Tap("Filters/All");
+        Player.Tap("Filters/HeavyTank");
+        Player.Advance(0.2f);
+        Look("filter-empty");
+        Assert.Empty(Cards);
+        Assert.True(Player.Shows(FilteredOut), "an empty filter does not say that it hides the troops");
+        Assert.False(Player.Shows(NoneLeft), "an empty filter says that no troops are left");
         Player.Tap("Filters/All");
         Player.Tap("Filters/Close");
     }

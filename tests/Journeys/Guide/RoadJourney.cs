@@ -220,6 +220,15 @@ class RoadJourney : AttackJourney
         // The tutorial's own script moves its troops; it asks only for what its hand shows.
         if (battle is Client.Battle.GameUIAttack { bNewbieChapter: true })
             return;
+        // A filter may leave no card in the row while troops are still to be deployed, which the row says: a player
+        // shows them all again, from the filter's bar, which may stand open already.
+        if (Player.Exists("Tray") && Cards.Count == 0 && Player.Shows(FilteredOut))
+        {
+            if (!Player.CanPress("Filters/All"))
+                Player.Tap("Filter");
+            Player.Tap("Filters/All");
+            Player.Tap("Filters/Close");
+        }
         if (Player.Exists("Tray") && Cards.Any(card => battle.CanPlaceTroop(card.m_unitInfo.Cost)))
             DeployAll();
         else if (Player.Exists("StartBattle") && GameDriver.ObstacleTo(Player.Find("StartBattle")) is null)
@@ -227,6 +236,8 @@ class RoadJourney : AttackJourney
         else if (Enemies.Count > 0)
             Charge();
     }
+
+    const string FilteredOut = "No troops of these kinds are left.";
 
     protected static bool NameWindowShows => NameWindow is { } window && window.SceneObject.ActiveInHierarchy;
 

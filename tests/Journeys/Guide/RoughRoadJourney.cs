@@ -95,11 +95,27 @@ sealed class RoughRoadJourney : RoadJourney
 
     bool AsksForAnExtraSpot => Player.Shows(ExtraSpotTitle) && Player.CanPress(No);
 
-    bool CoveredByTheNoise => DetailsShade is not null || Player.CanPress(CloseWeather) || AsksForAnExtraSpot;
+    /// <summary>What a press of the start button with nothing deployed says, until its OK is pressed.</summary>
+    const string NothingDeployed = "No troops deployed";
+    const string Ok = "OK";
 
-    /// <summary>Says no to an extra spot, and closes the weather's page and the details under it, as a player does.</summary>
+    bool WarnsOfNothingDeployed => Player.Shows(NothingDeployed) && Player.CanPress(Ok);
+
+    bool CoveredByTheNoise =>
+        DetailsShade is not null || Player.CanPress(CloseWeather) || AsksForAnExtraSpot || WarnsOfNothingDeployed;
+
+    /// <summary>
+    /// Puts away the warning of a stray press of the start button, says no to an extra spot, and closes the weather's
+    /// page and the details under it, as a player does.
+    /// </summary>
     void PutAwayTheDetails()
     {
+        if (WarnsOfNothingDeployed)
+        {
+            Console.WriteLine($"{GuideFollower.Where}: puts away the warning that nothing is deployed");
+            Player.Tap(Ok);
+            Player.Advance(0.5f);
+        }
         if (AsksForAnExtraSpot)
         {
             Console.WriteLine($"{GuideFollower.Where}: declines the extra spot");
