@@ -309,7 +309,8 @@ public sealed partial class NVWorldMapManager
             DropTheLines(hand => !hand.IsAlive());
         if (handsHiddenByTheBlock.Count == 0 && !ListHand.Exists(hand => hand.IsAlive()))
             return;
-        bool poster = PosterShows;
+        // The reports' list, which the guide's cover leaves open, is read whole with no hand over it, as a poster is.
+        bool poster = PosterShows || ReportsShow;
         if (!IsBlocked && !IsPopUpShowing() && !poster)
         {
             foreach (var picture in handsHiddenByTheBlock)
@@ -327,8 +328,8 @@ public sealed partial class NVWorldMapManager
                 line.SetActive(false);
                 handsHiddenByTheBlock.Add(line);
             }
-            // Under a poster the hand's shade would darken the poster and take the taps meant for its button: the
-            // hand waits whole, shade and all.
+            // Under a poster or the reports the hand's shade would darken them and take the taps meant for their
+            // buttons: the hand waits whole, shade and all.
             if (poster)
             {
                 if (hand!.ActiveSelf)

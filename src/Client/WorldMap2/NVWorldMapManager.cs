@@ -70,6 +70,9 @@ public sealed partial class NVWorldMapManager : UIEntity
     public SceneObject?[] NewbieWindows = new SceneObject?[NewbieWindowSlots];
     public List<SceneObject?> ListHand = [];
 
+    /// <summary>The reports button while the guide's cover leaves it open.</summary>
+    Button? reportsLeftOpen;
+
     /// <summary>Game time since which the guide has led to a level with nothing pointed at; NaN while something is.</summary>
     internal float unpointedSince = float.NaN;
 
@@ -150,6 +153,7 @@ public sealed partial class NVWorldMapManager : UIEntity
     {
         InitWorld();
         Interface.MapBusyNote.Watch(this);
+        AskForTheRaidsSinceLastSent();
         if (labelHint.IsAlive())
         {
             labelHint.SetLabelTextNoG("G_WorldUI_Hint_HeadquartersUpgradable", 60);
@@ -182,6 +186,7 @@ public sealed partial class NVWorldMapManager : UIEntity
     {
         HideHandsWhileCovered();
         HoldTheHintUnderPopUps();
+        LeaveTheReportsOpen();
     }
 
     /// <summary>Whether the headquarters' hint belongs on the map once no pop-up stands over it.</summary>

@@ -135,6 +135,14 @@ static class MapCanvas
             .Named(Client.WorldMap2.Missions.MapLabelCovers.BattleLogButton)
             .At(Alignment.LowerLeft, 24, 24, 220);
         log.OnClick.Bind(missions.OpenBattleLogWindow);
+        var unread = log.SceneObject.AddComponent<MapReportsBadge>();
+        var badge = new Panel(log.SceneObject).Group("Unread").At(Alignment.UpperRight, 8, 8, 32, 32);
+        badge.Picture(Skin.Disc, Palette.Rust).Fill();
+        (unread.badge, unread.count) = (
+            badge.Object,
+            badge.Label("", TextLook.Number with { Size = 18 }).Centered().Fill()
+        );
+        badge.Object.SetActive(false);
         manager.BtnFoundation = home.SceneObject;
         // Beside the button it names, on its row: the search button stands above it, and a pop-up's own button in
         // the middle of the screen.

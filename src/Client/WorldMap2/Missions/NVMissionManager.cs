@@ -185,5 +185,8 @@ public sealed partial class NVMissionManager : SceneComponent
     {
         ZROutput.Log("OpenBattleLogWindow");
         UIWindowWrapper.GetWindowAddMask<UIWindowStaffReport>(null, CanvasNames.Main).Open();
+        // The list shows them all: the badge's count of raids not yet read goes, and the base does not show them again.
+        if (MapReportsBadge.Unread(DataCenter.GetInstance().GetDataSave().pvpLogs) > 0)
+            DataCenter.GetInstance().PvPReadLog(null);
     }
 }
