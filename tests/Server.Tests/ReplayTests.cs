@@ -391,7 +391,7 @@ public sealed class ReplayTests : ServerTest
     }
 
     /// <summary>Two crowded armies that are never told to fight, and a record that never ends.</summary>
-    static byte[] EndlessBattle(DataSave.PvPTroop[] defence, int riflemen = 8)
+    internal static byte[] EndlessBattle(DataSave.PvPTroop[] defence, int riflemen = 8)
     {
         using var battle = new TestBattle(
             tables: AddServerRows,
