@@ -204,6 +204,44 @@ public sealed class ReplayTests : ServerTest
         Assert.Equal(-1, await report);
     }
 
+    /// <summary>
+    /// A stop waits for no battle: the replay under way ends at its next tick, the waiting ones are never begun, and none
+    /// of them is answered as the machine's fault, which would take its report on the attacker's word. A battle without
+    /// a time limit that never ends replays for half an hour of its own time, so each would keep a stop waiting long.
+    /// </summary>
+    [Fact(Timeout = 30_000)]
+    public async Task AStoppedVerifierEndsTheReplayUnderWayAndBeginsNoneOfTheWaitingOnes()
+    {
+        var record = EndlessBattle(SaveDefence(LogIn("defender"), new System.Random(1)), riflemen: 64);
+        var untimed = new TestTables();
+        AddServerRows(untimed);
+        untimed.Install();
+        untimed.Builder.SetGlobal("BattleTime", 0);
+        var verifier = new ReplayVerifier(
+            new BattleFiles(untimed.Builder.ToPack(), TestMaps.Read),
+            workers: 1,
+            TimeSpan.FromHours(1),
+            maxWaiting: 16
+        );
+        await verifier.Warm;
+        var replays = Enumerable.Range(0, 6).Select(_ => verifier.ReplayAsync(record, "")).ToList();
+        var raid = verifier.RaidAsync(new RaidOrder(Post, "", "", [], []));
+        while (verifier.Replaying == 0)
+            await Task.Delay(10);
+
+        await Task.Run(verifier.Dispose);
+        foreach (var replay in replays)
+            await Assert.ThrowsAnyAsync<OperationCanceledException>(() => replay);
+        // A raid that was not fought stays owed.
+        Assert.Null(await raid);
+        Assert.Empty(verifier.Timings);
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => verifier.ReplayAsync(record, ""));
+        Assert.DoesNotContain(
+            Log.Warnings,
+            warning => warning.Contains("neither replayed nor fought", StringComparison.Ordinal)
+        );
+    }
+
     [Fact]
     public async Task AGarrisonLeftAloneIsRaidedAndItsReportReplaysAsItWasFiled()
     {
@@ -353,7 +391,7 @@ public sealed class ReplayTests : ServerTest
     }
 
     /// <summary>Two crowded armies that are never told to fight, and a record that never ends.</summary>
-    static byte[] EndlessBattle(DataSave.PvPTroop[] defence)
+    internal static byte[] EndlessBattle(DataSave.PvPTroop[] defence, int riflemen = 8)
     {
         using var battle = new TestBattle(
             tables: AddServerRows,
@@ -363,8 +401,10 @@ public sealed class ReplayTests : ServerTest
         );
         foreach (var troop in defence)
             battle.Tasks.PostTaskLogicTeamCreate(Placed((Troop)troop.unitId, troop.unitLevel, ArmySide.Enemy, 0, 200));
-        for (int n = 0; n < 8; n++)
-            battle.Tasks.PostTaskLogicTeamCreate(Placed(Troop.Rifles, 1, ArmySide.Player, n * 30 - 120, -200));
+        for (int n = 0; n < riflemen; n++)
+            battle.Tasks.PostTaskLogicTeamCreate(
+                Placed(Troop.Rifles, 1, ArmySide.Player, n % 8 * 30 - 120, -200 - n / 8 * 30)
+            );
         battle.Step(8);
         return battle.Game.GetRecordSave()!;
     }

@@ -264,6 +264,96 @@ public sealed class ServerProgramTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A stop while attacks wait for their replays is as clean and prompt as any other: the host gives the program only
+    /// a moment after its interrupt. Without a time limit, a battle that never ends would keep each replayer for its
+    /// whole limit. The reports cut short are not settled, rather than taken on the attackers' word.
+    /// </summary>
+    [Fact]
+    public async Task AProgramStoppedWithReplaysWaitingEndsCleanlyAndSettlesNoneOfThem()
+    {
+        string untimed = Directory.CreateDirectory(Path.Combine(folder, "untimed")).FullName;
+        var army = new SimulationTables();
+        ReplayTests.AddServerRows(army);
+        army.Install();
+        army.Builder.SetGlobal("BattleTime", 0);
+        File.WriteAllBytes(Path.Combine(untimed, TablePack), army.Builder.ToPack());
+        foreach (string map in new[] { TestMaps.Plain, TestMaps.Rough })
+            File.WriteAllBytes(Path.Combine(untimed, MapPack.FileName(map)), TestMaps.Read(MapPack.FileName(map))!);
+        string data = Path.Combine(folder, "replaying");
+        string[] arguments =
+        [
+            typeof(LocalServer).Assembly.Location,
+            "--data",
+            data,
+            "--tables",
+            Path.Combine(untimed, TablePack),
+        ];
+        var run = new ProcessStartInfo("dotnet", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+
+        using var first = Process.Start(run)!;
+        string url = first.StandardOutput.ReadLine() ?? throw new InvalidOperationException("It did not start.");
+        var defender = LogInAt(url, "defender");
+        var record = ReplayTests.EndlessBattle(SaveDefence(defender), riflemen: 64);
+        // Twice as many attackers as the program ever has replayers, so that some reports wait behind the others.
+        var attackers = Enumerable.Range(0, 8).Select(n => LogInAt(url, $"attacker {n}")).ToList();
+        var enemies = attackers.Select(attacker => ReplayTests.Fight(attacker, defender)).ToList();
+        var reports = attackers
+            .Select(
+                (attacker, n) =>
+                    Task.Run(() =>
+                    {
+                        int? code = null;
+                        attacker.Gate.PvPFightComplete(
+                            enemies[n].combatId,
+                            AttackVerdict.Triumph.Result,
+                            AttackVerdict.Triumph.Stars,
+                            ReplayTests.Post,
+                            "",
+                            "{}",
+                            record,
+                            answer => code = answer
+                        );
+                        attacker.PumpUntil(() => code != null || attacker.Disconnected);
+                        return code;
+                    })
+            )
+            .ToList();
+        // A moment for the reports to reach the replayers; a stop before then must be as clean.
+        await Task.Delay(TimeSpan.FromSeconds(2));
+
+        Assert.Equal(0, Signal(first.Id, Terminate));
+        Assert.True(first.WaitForExit(TimeSpan.FromSeconds(30)), "the program did not end on its interrupt");
+        string told = await first.StandardError.ReadToEndAsync();
+        Assert.Equal(0, first.ExitCode);
+        Assert.Contains("The server has stopped.", told);
+        Assert.DoesNotContain("[Error]", told);
+        Assert.All(await Task.WhenAll(reports), Assert.Null);
+
+        using var second = Process.Start(run)!;
+        try
+        {
+            Assert.Equal(url, second.StandardOutput.ReadLine());
+            Assert.Empty(LogInAt(url, "defender").Save.pvpLogs);
+            Assert.Equal(0, LogInAt(url, "attacker 0").Save.stat.pvpAttackWin);
+        }
+        finally
+        {
+            second.Kill();
+            second.WaitForExit();
+        }
+    }
+
+    TestPlayer LogInAt(string url, string deviceId)
+    {
+        players.Add(new(url));
+        return players[^1].LogIn(deviceId);
+    }
+
     const int Terminate = 15;
 
     /// <summary>Sends a signal to one process, by its id.</summary>

@@ -11,6 +11,10 @@ namespace Server.Battles;
 /// waiting, a battle over its time, or a copy that would not load. Each thread loads its copy and fights a battle at
 /// once, since the first battle of a copy compiles its code and takes many times as long as the next.
 /// </summary>
+/// <remarks>
+/// A stop is prompt: the battles that wait are not begun, and the ones under way end at their next tick. A report
+/// whose replay was cut short is left unsettled, as if it never came, rather than taken on its word; a raid stays owed.
+/// </remarks>
 public sealed class ReplayVerifier : IDisposable
 {
     /// <summary>The replays kept for <see cref="Timings"/>.</summary>
@@ -61,6 +65,7 @@ public sealed class ReplayVerifier : IDisposable
     public IReadOnlyList<double> Timings => [.. timings];
 
     /// <summary>Replays an attack on the defence's weather; null when the machine could not.</summary>
+    /// <exception cref="OperationCanceledException">The verifier stopped before the replay was done.</exception>
     public async Task<ReplayOutcome?> ReplayAsync(byte[] record, string weather)
     {
         try
@@ -76,7 +81,7 @@ public sealed class ReplayVerifier : IDisposable
         }
     }
 
-    /// <summary>Fights a raid; null when the machine could not, or the battle broke.</summary>
+    /// <summary>Fights a raid; null when the machine could not, the battle broke, or the verifier stopped first.</summary>
     public async Task<RaidReport?> RaidAsync(RaidOrder order)
     {
         try
@@ -85,6 +90,10 @@ public sealed class ReplayVerifier : IDisposable
                 ? JsonSerializer.Deserialize<RaidReport>(answer)
                 : null;
         }
+        catch (OperationCanceledException)
+        {
+            return null;
+        }
         catch (Exception error) when (error is not OperationCanceledException and not OutOfMemoryException)
         {
             AppLog.Error($"Server: a raid could not be fought: {error}");
@@ -92,26 +101,46 @@ public sealed class ReplayVerifier : IDisposable
         }
     }
 
-    /// <summary>The worker's answer as JSON; null when the machine could not work, an exception when the battle broke.</summary>
+    /// <summary>
+    /// The worker's answer as JSON; null when the machine could not work, an exception when the battle broke, and
+    /// cancelled when the verifier stops before the battle is done.
+    /// </summary>
     Task<string?> Submit(HostRequest request)
     {
         var job = new Job(JsonSerializer.Serialize(request));
-        if (queue.Count >= maxWaiting || !queue.TryAdd(job))
+        if (stopping.IsCancellationRequested)
+            job.Answer.TrySetCanceled();
+        else if (queue.Count >= maxWaiting)
         {
             NoteFault("too many reports are waiting");
             job.Answer.SetResult(null);
         }
+        else
+        {
+            try
+            {
+                queue.Add(job);
+            }
+            catch (InvalidOperationException)
+            {
+                // The verifier stopped between the check and the queue.
+                job.Answer.TrySetCanceled();
+            }
+        }
         return job.Answer.Task;
     }
 
+    /// <summary>Returns once the battle under way on each thread has ended at its next tick; the waiting ones are not begun.</summary>
     public void Dispose()
     {
+        if (stopping.IsCancellationRequested)
+            return;
         stopping.Cancel();
         queue.CompleteAdding();
         foreach (var worker in workers)
             worker.Join();
         while (queue.TryTake(out var left))
-            left.Answer.TrySetResult(null);
+            left.Answer.TrySetCanceled();
         stopping.Dispose();
     }
 
@@ -125,7 +154,7 @@ public sealed class ReplayVerifier : IDisposable
                 WarmUp(worker);
             if (Interlocked.Decrement(ref cold) == 0)
                 warm.TrySetResult();
-            foreach (var job in queue.GetConsumingEnumerable())
+            foreach (var job in queue.GetConsumingEnumerable(stopping.Token))
             {
                 worker ??= Open(ref context);
                 if (worker is null)
@@ -133,6 +162,10 @@ public sealed class ReplayVerifier : IDisposable
                 else
                     Run(worker, job);
             }
+        }
+        catch (OperationCanceledException) when (stopping.IsCancellationRequested)
+        {
+            // The server stops; the battles still waiting are answered by the one that stops it.
         }
         finally
         {
@@ -182,7 +215,8 @@ public sealed class ReplayVerifier : IDisposable
     void Run(Func<string, CancellationToken, string> worker, Job job)
     {
         var started = Stopwatch.GetTimestamp();
-        using var overdue = new CancellationTokenSource(limit);
+        using var overdue = CancellationTokenSource.CreateLinkedTokenSource(stopping.Token);
+        overdue.CancelAfter(limit);
         Interlocked.Increment(ref replaying);
         try
         {
@@ -191,6 +225,10 @@ public sealed class ReplayVerifier : IDisposable
             Time(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
             Volatile.Write(ref faulting, 0);
             job.Answer.SetResult(answer);
+        }
+        catch (OperationCanceledException) when (stopping.IsCancellationRequested)
+        {
+            job.Answer.SetCanceled();
         }
         catch (OperationCanceledException)
         {
