@@ -297,6 +297,39 @@ public sealed class BaseTests : ServerTest
         Assert.Equal(0, attacker.Save.shelterTaskMoneyRob);
     }
 
+    /// <summary>
+    /// A login moves the garrison's deliveries into its owner's report, where they wait to be claimed: a raid may still
+    /// take them, so the orders offer them as well, and the win takes what the orders showed.
+    /// </summary>
+    [Fact]
+    public void FundsThatWaitInTheOwnersReportAreOnOfferToARaid()
+    {
+        var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
+        Assert.Equal(0, SaveDefence(defender));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Wait(TimeSpan.FromHours(2));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal("40|0|0", Assert.Single(defender.Save.GetEvents(ServerEvents.ShelterMoney)).data);
+
+        var enemy = Search(attacker).Single(one => one.accountId == defender.Id);
+        Assert.Equal(0, attacker.Ask((gate, done) => gate.PvPGetShelterMoney(enemy.combatId, enemy.accountId, done)));
+        Assert.Equal(40, attacker.Gate.GetParameterShelterMoney(enemy.combatId));
+        Fight(attacker, enemy, won: true);
+        Assert.Equal(30, attacker.Save.shelterTaskMoneyRob);
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal("10|1|30", Assert.Single(defender.Save.GetEvents(ServerEvents.ShelterMoney)).data);
+    }
+
+    /// <summary>The orders name a rival's headquarters level, which its owner's rank is not.</summary>
+    [Fact]
+    public void ARivalIsOfferedWithItsHeadquartersLevel()
+    {
+        var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
+        Assert.Equal(0, SaveDefence(defender));
+        Running.EditSave(defender.Id, save => (save.player.level, save.building.commandLevel) = (4, 2));
+        Assert.Equal(2, Search(attacker).Single(one => one.accountId == defender.Id).level);
+    }
+
     /// <summary>Made-up rivals bear levels of their own, higher for more cups, not the player's copied.</summary>
     [Fact]
     public void MadeUpRivalsHaveLevelsOfTheirOwn()

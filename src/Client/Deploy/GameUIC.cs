@@ -87,6 +87,9 @@ public sealed partial class GameUIC : UIEntity
     /// <summary>A list, because teams of different layers may share a spot.</summary>
     public List<TeamGridInfo> GetPlayerTeamAllLayer() => RecordsOf(m_teamInfoDict);
 
+    /// <summary>The supply that a drop may still use: what the battle has left, less the troops still on their way.</summary>
+    public int SupplyLeft => Battle.GetRemainCostNum() - costOnItsWay;
+
     public void CreatePlayerTeam(int gridIndex, int gridLayer, GameUIPre_TroopItem.UnitInfo unitInfo, Action? onFinish)
     {
         ZROutput.Log($"CreatePlayerTeam:{unitInfo.TroopId}  {unitInfo.Id}  {unitInfo.Lv}  {unitInfo.Star}");

@@ -124,7 +124,8 @@ public sealed partial class GameUIPre_TroopItem : TroopCard, IPointerDownHandler
     {
         if (m_unitInfo is null || GameUIBase.Instance is not { } battle)
             return;
-        int remaining = battle.GetRemainCostNum();
+        // Counted as a drop is refused, so that the card never promises a troop that the supply will not take.
+        int remaining = GameUIC.Instance?.SupplyLeft ?? battle.GetRemainCostNum();
         m_uiCost.Color = remaining < m_unitInfo.Cost ? new Color(1, 0, 0) : Color.White;
         if (repeatable)
             ShowLeft(m_unitInfo.Cost > 0 ? Math.Max(0, remaining) / m_unitInfo.Cost : 0);

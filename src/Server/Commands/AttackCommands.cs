@@ -176,14 +176,17 @@ static class AttackCommands
         context.Tables.BuildingInfoCommand.IndexLevel.Find(context.Save.building.commandLevel)
         ?? throw new RefusedException();
 
-    /// <summary>A player's garrison holds what it has gathered; a made-up one what a garrison of its cups makes.</summary>
+    /// <summary>
+    /// A player's garrison holds what a raid can take from it, its deliveries that its owner has not claimed, also those
+    /// that a login already moved into the owner's report; a made-up one what a garrison of its cups makes.
+    /// </summary>
     static int ShelterMoneyOf(CommandContext context, DataSave.PvPEnemy enemy)
     {
         if (enemy.accountId == Opponents.Nobody)
             return context.Tables.PvPReward.Find(enemy.combatPower)?.ShelterTaskMoney ?? 0;
         var defender = new StoredSave(context.Store, enemy.accountId, context.Tables).Save;
         Garrison.Accrue(defender, context.Tables, context.Now);
-        return Garrison.Current(defender)?.moneyCurrent ?? 0;
+        return Garrison.Held(defender);
     }
 
     static void Pay(DataSave.Player player, int medals)

@@ -53,6 +53,10 @@ static class Opponents
     )
     {
         var enemies = withRivals ? store.PvP.FindRivals(accountId, save.player.combatPower, Count) : [];
+        // The orders read a rival's level as its headquarters', which the owner's rank that the search finds is not; a
+        // made-up garrison keeps the level that it is given below, which the leader board shows too.
+        foreach (var rival in enemies)
+            rival.level = new StoredSave(store, rival.accountId, tables).Save.building.commandLevel;
         var posts = Posts(save, tables);
         // A base met before that came back under its name with other troops and another post would read as the same
         // base changed: each made-up garrison that the player meets bears a name of its own.

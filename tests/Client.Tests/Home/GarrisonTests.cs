@@ -140,6 +140,26 @@ public sealed class GarrisonTests : InterfaceTest
         // Nothing stands at the post, so no delivery is due there.
         Player.Step();
         Assert.Equal("None until stationed", list.shelterMap.shelterMoneyTimeValue.m_label!.Text);
+        Assert.Contains("until then no rival can find your base", list.curNoTaskItemHint.m_label!.Text);
+    }
+
+    /// <summary>
+    /// The post is dated by the level that the player has reached, also at the base, where no map is open: after the
+    /// second level was won, and before the map opens the third, the second's day.
+    /// </summary>
+    [Fact]
+    public void A_post_is_dated_by_the_campaign_also_away_from_the_map()
+    {
+        Client.WorldMap.CampaignChapterDataAdapter.DestroyInstance();
+        var chapter = new DataSave.CampaignChapter { chapterId = 1 };
+        for (int level = 1; level <= 2; level++)
+            chapter.levels[level] = new() { levelId = level, complete = true };
+        save.campaigns = new()
+        {
+            [1] = new() { scheduleId = 1, chapters = { [1] = chapter } },
+        };
+        Offer(3);
+        Assert.Equal("15 September 1939", Open().ShelterList.shelterMap.BattleData.Text);
     }
 
     [Fact]

@@ -327,6 +327,19 @@ public sealed class DispatchWindowTests : InterfaceTest
         Assert.Equal(cups, DataSave.PvPCups(factors, tired, level: 10, playerCups: 1000, combatIndex));
     }
 
+    /// <summary>A garrison that holds nothing yet says why there is no plunder, rather than "plunder 0K".</summary>
+    [Theory]
+    [InlineData(700, 200, false, 200, "A win pays: raid prize 500K + plunder 200K")]
+    [InlineData(600, 100, true, 200, "A win pays: raid prize 500K + plunder 100K, cut to today's limit")]
+    [InlineData(500, 0, false, 0, "A win pays: raid prize 500K; no funds yet, they come hourly")]
+    public void The_pay_note_splits_a_win_and_says_when_the_garrison_holds_nothing(
+        int paid,
+        int plunder,
+        bool capped,
+        int held,
+        string note
+    ) => Assert.Equal(note, PayNote(paid, plunder, capped, held));
+
     /// <summary>
     /// Money is written one way on every screen, the level's orders as the victory after it: grouped, with the K of
     /// the thousands right after the digits.

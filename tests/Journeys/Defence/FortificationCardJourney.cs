@@ -33,6 +33,8 @@ sealed class FortificationCardJourney : DefenceJourney
         PlaceTheDecoyOnce("C4");
         PlaceNests("D5", "D6");
         Place(("Line Company", "C6"), ("Line Company", "D4"));
+        // The troops placed use supply too, which the nest's count follows.
+        Assert.Equal($"{Battle.GetRemainCostNum() / NestCard.m_unitInfo.Cost} more fit", NestCard.m_uiNumber.Text);
         Player.Tap("Button_Save");
         Player.Tap("SaveExit");
         Player.WaitUntil(() => Save.pvpTroops.Count == 5);

@@ -1,6 +1,7 @@
 using System.IO;
 using Client.Hud.Results;
 using Client.Shop.Reports;
+using Client.WorldMap2.Missions;
 using Journeys.Guide;
 using ZRData.Save;
 using ZRData.Tables;
@@ -29,7 +30,11 @@ sealed class RivalOnTheServerProgramJourney : SkippedRoadJourney
     {
         string home = DataFolder;
         SkipPastTheGuide();
-        var (defender, defenderName) = (Gate.GetAccountId(), Save.player.name);
+        var (defender, defenderName, headquarters) = (
+            Gate.GetAccountId(),
+            Save.player.name,
+            Save.building.commandLevel
+        );
         StationTheHeadquarters();
 
         DataFolder = Path.Combine(home, "rival");
@@ -39,6 +44,7 @@ sealed class RivalOnTheServerProgramJourney : SkippedRoadJourney
         var enemy = Find(defender);
         Command(done => Gate.FileGet(enemy.fileId, done));
         Assert.Equal(defenderName, Gate.GetDataFile().GetFilePvP(enemy.fileId)?.name);
+        ReadTheOrders(defender, headquarters);
         int result = Raid(enemy);
 
         DataFolder = home;
@@ -94,11 +100,46 @@ sealed class RivalOnTheServerProgramJourney : SkippedRoadJourney
         return found;
     }
 
+    /// <summary>
+    /// The orders on the rival's base name his headquarters level, not his rank, and say that a garrison just posted
+    /// holds no funds yet.
+    /// </summary>
+    void ReadTheOrders(int defender, int headquarters)
+    {
+        Enter(SceneKeys.Map);
+        NVPvPButton? button = null;
+        Player.WaitUntil(
+            () =>
+                (
+                    button = SceneObject
+                        .FindComponents<NVPvPButton>()
+                        .FirstOrDefault(one =>
+                            (one.m_PVPMissionCmp?.MissionData as NVPVPMissionData)?.AccountId == defender
+                        )
+                )
+                    is not null,
+            20,
+            "the rival's base on the map"
+        );
+        // The raid lesson's pages, which lead into the attack, have been read before.
+        ZRGame.Downloads.DataCache.GetInstance().SetString(Gate.GetAccountId(), "PvPTeach_1", "1");
+        button!.OnClick();
+        var orders = Client.WorldMap2.Canvas.NVUIMapCanvas.Instance!.m_pvpTaskWnd!;
+        Player.WaitUntil(() => orders.m_pvpTaskPanel.ActiveInHierarchy, 10, "the rival's orders");
+        Player.Advance(1);
+        Assert.Equal($"{headquarters}", orders.m_txtPlayerLv.Text);
+        Assert.Contains("no funds yet, they come hourly", orders.payNote.Text);
+        Look("rival-orders");
+        Player.Tap(orders.btnClose);
+        Player.Advance(1);
+    }
+
     /// <summary>Fights the raid to its end as a player would; 1 when the program settled it as a win, else 0.</summary>
     int Raid(DataSave.PvPEnemy enemy)
     {
         int wins = Save.stat.pvpAttackWin;
-        State.GetGameAttack().InitializePvP(enemy.combatId, enemy.level, null);
+        int level = Gate.GetDataFile().GetFilePvP(enemy.fileId)!.level;
+        State.GetGameAttack().InitializePvP(enemy.combatId, level, null);
         Enter(SceneKeys.GameAttack);
         WaitForDeployment();
         Look("rival-raid");

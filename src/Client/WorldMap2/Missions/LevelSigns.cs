@@ -60,13 +60,16 @@ public static class LevelSigns
     /// <summary>
     /// The chapter's first open level; with none open (every level won, or the next still to be confirmed), the last
     /// one won, since the war has come that far; level 1 for a chapter not yet entered. Going back to level 1
-    /// would date a raid months before the battles that the player has already fought.
+    /// would date a raid months before the battles that the player has already fought. The reading comes from the save,
+    /// also at the base, where no map keeps the campaign's adapter.
     /// </summary>
     public static int RaidLevel(int chapterId)
     {
-        var campaign = CampaignChapterDataAdapter.GetInstance();
-        if (campaign?.GetOpendLevelsByChapterId(chapterId) is [var first, ..])
+        var campaign = CampaignChapterDataAdapter.HasInstance
+            ? CampaignChapterDataAdapter.GetInstance()
+            : new CampaignChapterDataAdapter();
+        if (campaign.GetOpendLevelsByChapterId(chapterId) is [var first, ..])
             return first;
-        return campaign?.GetCompletedLevelsByChapterId(chapterId) is [.., var last] ? last : 1;
+        return campaign.GetCompletedLevelsByChapterId(chapterId) is [.., var last] ? last : 1;
     }
 }

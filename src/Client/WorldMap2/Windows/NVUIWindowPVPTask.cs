@@ -333,18 +333,21 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
             ? Save.GetPvPWinMoney(enemy, held)
             : amount;
         textMoneyNum2.Text = Global.GetMoneyText(paid);
-        payNote.Text = PayNote(paid, amount, capped);
+        payNote.Text = PayNote(paid, amount, capped, held);
     }
 
     /// <summary>
     /// The sum of a win split into the raid's prize and the plunder from the garrison's funds, so that a pay above the
-    /// funds, and the "Plunder today" that counts only the plunder, both read right.
+    /// funds, and the "Plunder today" that counts only the plunder, both read right. A garrison is paid by the hour,
+    /// so one that holds nothing yet says so, where "plunder 0K" read as a figure gone wrong.
     /// </summary>
-    public static string PayNote(int paid, int plunder, bool capped) =>
+    public static string PayNote(int paid, int plunder, bool capped, int held) =>
         Language
             .GetInstance()
             .GetText(
-                capped ? "Preview_PayNoteCapped" : "Preview_PayNote",
+                capped ? "Preview_PayNoteCapped"
+                    : held <= 0 ? "Preview_PayNoteNoFunds"
+                    : "Preview_PayNote",
                 Global.GetMoneyText(Math.Max(0, paid - plunder)),
                 Global.GetMoneyText(plunder)
             );
