@@ -261,6 +261,87 @@ public sealed class DefeatAdviceTests : InterfaceTest
     }
 
     /// <summary>
+    /// The headquarters' cap is the reason only where it holds every troop: with counters at the cap and another troop
+    /// that rises now, the advice says the others can rise, and the cash goes on them, with what it costs, rather than
+    /// on the headquarters.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Counters_at_the_cap_beside_troops_that_rise_send_the_cash_to_those(bool othersAtTheCap)
+    {
+        var save = DataCenter.GetInstance().GetDataSave();
+        save.player = new()
+        {
+            name = "Kestrel",
+            level = 20,
+            money = 50_000,
+            newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus,
+        };
+        save.building = new() { commandLevel = 3 };
+        (save.troops, save.researchPoints) = ([], new() { [UnitIds.Tank] = 10_000 });
+        // The headquarters' next level can be built: the cash could go there instead.
+        save.campaigns = new()
+        {
+            [1] = new()
+            {
+                scheduleId = 1,
+                chapters = new()
+                {
+                    [1] = new()
+                    {
+                        chapterId = 1,
+                        levels = new()
+                        {
+                            [3] = new() { levelId = 3, complete = true },
+                        },
+                    },
+                },
+            },
+        };
+        foreach (
+            var (id, unit, level) in new[] { ("t0", UnitIds.Riflemen, 3), ("t1", UnitIds.Tank, othersAtTheCap ? 3 : 1) }
+        )
+        {
+            var line = Content.Army.Roster.All.First(kind => kind.Id == unit);
+            save.troops[id] = new()
+            {
+                troopId = id,
+                unitId = unit,
+                level = level,
+                grade = line.GradeAt(level),
+                reform = line.ReformAt(level),
+            };
+        }
+        Assert.NotNull(HeadquartersLift([UnitIds.Riflemen], save));
+        Assert.Equal(!othersAtTheCap, OthersCanRise([UnitIds.Riflemen], save));
+
+        DefeatSpending.Name([UnitIds.Riflemen]);
+        var spend = DefeatSpending.Find();
+        DefeatSpending.Name(null);
+        if (othersAtTheCap)
+        {
+            Assert.Equal(DefeatSpending.Where.Headquarters, spend?.Where);
+            return;
+        }
+        Assert.True(
+            spend is { Where: DefeatSpending.Where.Troop, TroopId: "t1", Cost: > 0 },
+            $"the cash goes on {spend}"
+        );
+        string words = DefeatSpending.Words(spend)!;
+        Assert.Contains($"for {Client.Global.GetMoneyText((int)spend!.Value.Cost)} of it", words);
+
+        var own = new HashSet<int> { UnitIds.Riflemen, UnitIds.Tank };
+        int kind = Tables
+            .UnitInfo.GetItems()
+            .Select(unit => unit.UnitId)
+            .First(id => Counters(id, own, own).FirstOrDefault() == UnitIds.Riflemen);
+        string advice = Text(Find([new(kind, 1, true)], own, own)!, new(CappedOthers, Later, ""), lift: 4);
+        Assert.Contains("your other troops can rise now", advice);
+        Assert.DoesNotContain("build it up", advice);
+    }
+
+    /// <summary>
     /// At the cap, a headquarters' next level that asks for a player level or a win that the player lacks is named with
     /// what it asks for, in place of sending the player to build it; one that can be built gives none.
     /// </summary>

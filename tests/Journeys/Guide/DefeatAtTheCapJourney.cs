@@ -1,6 +1,7 @@
 using Client.Hud.Results;
 using Client.Technology.Creation;
 using Journeys.WorldMap;
+using ZRData.Tables;
 using ZRGame.Flow;
 
 namespace Journeys.Guide;
@@ -84,5 +85,62 @@ sealed class DefeatAtTheCapJourney : SkippedRoadJourney
             SceneObject.FindComponent<UIWindowArmyTroopsCreate>()!.SelectedUnit?.GetUnitId()
         );
         Look("defeat-at-the-cap-base");
+    }
+}
+
+/// <summary>
+/// Pine Hollow lost with the troops that beat the enemy as high as the headquarters lets them rise, but another troop
+/// still at its first level: the cap is no reason for that one, so the advice says the other troops can rise now, and
+/// the cash goes on them, with what it costs, and not on the headquarters.
+/// </summary>
+sealed class DefeatBesideTroopsThatRiseJourney : SkippedRoadJourney
+{
+    const int HeadquartersLevel = 3;
+
+    /// <summary>In thousands, as the save holds cash.</summary>
+    const int Cash = 23_089;
+
+    protected override void Play()
+    {
+        SkipPastTheGuide();
+        EditSave(save =>
+            (save.building.commandLevel, save.player.money, save.player.level) = (
+                HeadquartersLevel,
+                Cash,
+                Content.Progress.Ranks.PlayerLevelFor(HeadquartersLevel + 1)
+            )
+        );
+        // The kinds that beat the grenadiers that hold Pine Hollow stand at the cap; one troop of another kind does not.
+        var beats = Conf.GetInstance().UnitRestraint.UnitIdIndex.Find(UnitIds.Grenadiers)!.AfraidId.ToHashSet();
+        string? low = null;
+        EditSave(save =>
+        {
+            foreach (var troop in save.troops.Values)
+            {
+                var line = Content.Army.Roster.All.First(unit => unit.Id == troop.unitId);
+                int level =
+                    !beats.Contains(troop.unitId) && (low ??= troop.troopId) == troop.troopId ? 1 : HeadquartersLevel;
+                (troop.level, troop.grade, troop.reform) = (level, line.GradeAt(level), line.ReformAt(level));
+            }
+        });
+        Assert.NotNull(low);
+        EnterCampaignBattle(2, 2);
+        WaitForDeployment();
+        var defeat = LoseAtOnce();
+        string advice = defeat.textDefeatReason.Text;
+        Console.WriteLine($"The defeat's advice: {advice}");
+        Look("defeat-beside-troops-that-rise");
+
+        Assert.Contains("What beats it: ", advice);
+        Assert.Contains("your other troops can rise now", advice);
+        Assert.DoesNotContain("Yours stand at the highest level", advice);
+        Assert.DoesNotContain("build it up", advice);
+        Assert.DoesNotContain("raise your headquarters", advice);
+        var spend = DefeatSpending.Find();
+        Assert.True(spend is { Where: DefeatSpending.Where.Troop, Cost: > 0 }, $"the cash goes on {spend}");
+        Assert.Contains(
+            $"for {Client.Global.GetMoneyText((int)spend!.Value.Cost)} of it: BASE takes you there.",
+            advice
+        );
     }
 }

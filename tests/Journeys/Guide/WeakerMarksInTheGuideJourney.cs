@@ -7,8 +7,8 @@ namespace Journeys.Guide;
 
 /// <summary>
 /// Levels 1-3 to 1-6 as the guide leads to them, while the lessons hold the base's upgrades: the troops' cards that
-/// stand below the enemy's level carry the mark that says so, and a tap on such a card says why the upgrade waits,
-/// on the guide's paper, with the battle still on the screen and no upgrade opened.
+/// stand below the enemy's level carry the mark that says so, and a tap on such a card says that the lessons raise
+/// troops before such battles as far as cash and points go, on the guide's paper, with the battle still on the screen and no upgrade opened.
 /// </summary>
 sealed class WeakerMarksInTheGuideJourney : SkippedRoadJourney
 {
@@ -60,7 +60,12 @@ sealed class WeakerMarksInTheGuideJourney : SkippedRoadJourney
         Player.Advance(0.3f);
         Assert.Equal(told + 1, LowerLevelNote.Count);
         Assert.True(HeldNote.Shown is { ActiveInHierarchy: true }, "the tap on a marked card brought no line");
-        Assert.True(Player.Shows("Below the enemy's level. Upgrades wait till the lessons end"));
+        // These levels come after the lessons have begun to raise troops before a battle: the line says so, and not
+        // that upgrades wait, which the player has just seen to be untrue.
+        Assert.True(
+            Player.Shows("Below the enemy's level. Before such a battle the lessons raise your troops at the base")
+        );
+        Assert.False(Player.Shows("Upgrades wait till the lessons end"));
         // The tap deploys nothing and opens nothing: the deployment stands as it was.
         Assert.Same(battle, GameUIBase.Instance);
         Assert.False(SceneObject.FindComponent<UIWindowTroopsShow2>() is { SceneObject.ActiveInHierarchy: true });

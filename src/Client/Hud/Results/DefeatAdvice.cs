@@ -43,6 +43,12 @@ public static class DefeatAdvice
     /// </summary>
     public const string CappedLocked = "G_results_failed_counter_capped_locked";
 
+    /// <summary>
+    /// For counters that the headquarters holds where other troops of the player's can still rise now: the advice names
+    /// the headquarters' cap for those counters alone, and sends the player to raise the others, which cash buys.
+    /// </summary>
+    public const string CappedOthers = "G_results_failed_counter_capped_others";
+
     const string NeedsLevel = "results_failed_needs_level";
     const string NeedsBattle = "results_failed_needs_battle";
     const string NeedsBattleToo = "results_failed_needs_battle_too";
@@ -122,6 +128,8 @@ public static class DefeatAdvice
         bool forms = !guided && counsel is { InReach: true } && !counsel.Counters.Any(own.Contains);
         // Counters that the player has and brought, that the headquarters holds at their level, wait for it to rise.
         int? lift = !guided && !forms && counsel is { InReach: true } ? HeadquartersLift(counsel.Counters, save) : null;
+        // The cap is the reason only where it holds every troop: others that rise now are the cash's to strengthen.
+        bool othersRise = lift is not null && OthersCanRise(counsel!.Counters, save);
         bool building = lift is not null && ZR.GetSingleton<IDataAdapter>().IsCurCommandUpgrading();
         string? needs = lift is int rise && !building ? HeadquartersNeeds(headquarters, rise) : null;
         // Where the cash raises none of the kinds named, the words do not send the player to strengthen those.
@@ -130,6 +138,7 @@ public static class DefeatAdvice
             (false, _) => new Words(
                 forms ? Form
                     : lift is null ? Advice
+                    : othersRise ? CappedOthers
                     : building ? CappedBuilding
                     : needs is not null ? CappedLocked
                     : Capped,
@@ -204,6 +213,17 @@ public static class DefeatAdvice
             return string.Join(" ", sentences);
         }
         return null;
+    }
+
+    /// <summary>Whether some troop of the player's of a kind other than these can take its next level or grade now.</summary>
+    public static bool OthersCanRise(IReadOnlyCollection<int> kinds, DataSave save)
+    {
+        var data = ZR.GetSingleton<IDataAdapter>();
+        return (save.troops ?? [])
+            .Where(troop => !kinds.Contains(troop.Value.unitId))
+            .Select(troop => data.GetUnit2ConfItem(troop.Key))
+            .OfType<IUnit2ConfItem>()
+            .Any(CanRiseHere);
     }
 
     /// <summary>Whether some troop of the player's cannot take its next level until the headquarters rises.</summary>

@@ -15,6 +15,7 @@ namespace Client.Hud.Results;
 public static class DefeatSpending
 {
     const string HoldsText = "results_failed_spend";
+    const string HoldsCostText = "results_failed_spend_cost";
     const string HeadquartersText = "results_failed_spend_headquarters";
     const string FormText = "results_failed_spend_form";
     public const string TroopText = "results_failed_spend_troop";
@@ -47,7 +48,8 @@ public static class DefeatSpending
         string? TroopId = null,
         bool Counter = false,
         int UnitId = 0,
-        int Bays = 0
+        int Bays = 0,
+        long Cost = 0
     );
 
     /// <summary>Where the BASE button of the defeat leads, until the base has opened it.</summary>
@@ -78,19 +80,23 @@ public static class DefeatSpending
         // The guide holds the bays; past it, the kinds that beat the enemy come before anything else that cash buys.
         if (!guided && KindToForm(save) is int form)
             return new(Where.Form, UnitId: form);
-        if (
-            !guided
-            && save.building is not null
-            && !data.IsCurCommandUpgrading()
-            && data.GetCurCommandConfItem().CanUpgrade()
-        )
-            return new(Where.Headquarters);
         var troops = (save.troops?.Keys ?? Enumerable.Empty<string>())
             .Select(id => NextStep(id, data.GetUnit2ConfItem(id), guided))
             .OfType<Step>()
             .OrderBy(step => step.Cash)
             .ThenBy(step => step.TroopId, StringComparer.Ordinal)
             .ToList();
+        // Where the headquarters holds the kinds named but other troops rise now, those come first, as the advice says.
+        bool othersFirst =
+            troops.Count > 0 && named.Count > 0 && DefeatAdvice.HeadquartersLift(named, save) is not null;
+        if (
+            !guided
+            && !othersFirst
+            && save.building is not null
+            && !data.IsCurCommandUpgrading()
+            && data.GetCurCommandConfItem().CanUpgrade()
+        )
+            return new(Where.Headquarters);
         // Where nothing that the player has can rise, as at the headquarters' cap, empty bays still take new troops.
         if (troops.Count == 0)
             return guided ? null : FormInEmptyBay(save);
@@ -111,7 +117,8 @@ public static class DefeatSpending
             (cash, points[step.UnitId]) = (cash - step.Cash, left - step.Points);
             raised++;
         }
-        return new(Where.Troop, Math.Max(raised, 1), led.TroopId, named.Contains(led.UnitId));
+        long cost = raised > 0 ? player.money - cash : led.Cash;
+        return new(Where.Troop, Math.Max(raised, 1), led.TroopId, named.Contains(led.UnitId), Cost: guided ? 0 : cost);
     }
 
     /// <summary>
@@ -200,7 +207,10 @@ public static class DefeatSpending
             { Troops: 1 } => texts.GetGlobal(TroopText, KindOf(found.TroopId)),
             _ => texts.GetGlobal(TroopsText, found.Troops, KindOf(found.TroopId)),
         };
-        return texts.GetGlobal(HoldsText, Global.GetMoneyText(cash), what);
+        // Past the guide, the words say what the levels cost of the cash held, so that the player sees what is left.
+        return found is { Where: Where.Troop, Cost: > 0 }
+            ? texts.GetGlobal(HoldsCostText, Global.GetMoneyText(cash), what, Global.GetMoneyText((int)found.Cost))
+            : texts.GetGlobal(HoldsText, Global.GetMoneyText(cash), what);
     }
 
     /// <summary>The cash in hand that waits for the headquarters to rise before it buys levels; null with none.</summary>
