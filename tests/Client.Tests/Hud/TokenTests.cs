@@ -62,8 +62,19 @@ public sealed class TokenTests : HudTest
             new(150, 105, 7), // nearest the bottom, which the screen's room cuts off, so the top
             new(150, 170, 7), // clear already
         ];
-        GameUITeamTokenSpread.KeepOff(points, new(40, 20), words, new(0, 90), new(1000, 1000));
+        GameUITeamTokenSpread.KeepOff(points, new Vector2(40, 20), words, new(0, 90), new(1000, 1000));
         Assert.Equal([new(76, 120, 7), new(150, 154, 7), new(150, 154, 7), new(150, 170, 7)], points);
+    }
+
+    [Fact]
+    public void A_token_whose_chip_stands_over_its_box_keeps_the_chip_off_a_countdown()
+    {
+        Rect[] words = [new(100, 100, 100, 40)];
+        // Below the words, its box clear of them; its chip reaches 18 pixels up from its point, past the box's top.
+        Vector3[] points = [new(150, 80, 7), new(150, 80, 7)];
+        Rect[] drawn = [new(-20, -10, 40, 20), new(-20, -10, 40, 28)];
+        GameUITeamTokenSpread.KeepOff(points, drawn, words, new(0, 0), new(1000, 1000));
+        Assert.Equal([new(150, 80, 7), new(150, 78, 7)], points);
     }
 
     [Fact]

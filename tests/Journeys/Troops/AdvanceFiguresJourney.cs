@@ -1,4 +1,6 @@
 using Client.UI.Widgets;
+using Engine.Maths;
+using Engine.Text;
 
 namespace Journeys.Troops;
 
@@ -42,6 +44,7 @@ sealed class AdvanceFiguresJourney : TroopBayJourney
         while (Clock.UnscaledTime < until)
         {
             Assert.Equal("LV2", Detail.lv1.m_label!.Text);
+            ClearOfTheBars();
             foreach (var (title, figure) in after)
             {
                 var label = Detail.addPropertyNameToValue[title].propertyValue!;
@@ -54,5 +57,43 @@ sealed class AdvanceFiguresJourney : TroopBayJourney
             Player.Step();
         }
         Look("advance-settled");
+        Assert.True(amountsSeen > 0, "no added amount showed beside a bar");
+    }
+
+    int amountsSeen;
+
+    /// <summary>Each added amount that shows stands clear of every bar and of its own row's number.</summary>
+    void ClearOfTheBars()
+    {
+        var bars = Detail.addPropertyNameToValue.Values.ToList();
+        foreach (var row in bars.Where(row => row.addProperty is { ActiveInHierarchy: true }))
+        {
+            if (amountsSeen++ == 0)
+                Look("advance-amount");
+            var amount = row.addPropertyValue!.m_label!;
+            var plus = row
+                .addPropertyValue.SceneObject.GetComponentsInChildren<Label>()
+                .Single(label => label != amount);
+            foreach (var area in (Rect[])[Words(amount), Words(plus)])
+            {
+                foreach (var bar in bars)
+                {
+                    var track = bar.slider.SceneObject.GetUIRect().ScreenArea;
+                    Assert.False(area.Overlaps(track), $"an added amount at {area} stands on a bar at {track}");
+                }
+                var number = Words(row.propertyValue!.m_label!);
+                Assert.False(area.Overlaps(number), $"an added amount at {area} stands on its number at {number}");
+            }
+        }
+    }
+
+    /// <summary>The screen's box round a one-line label's words.</summary>
+    static Rect Words(Label label)
+    {
+        var area = label.UIRect.ScreenArea;
+        float scale = area.Width / label.UIRect.Size.X;
+        float width = MathF.Min(label.PreferredWidth * scale, area.Width);
+        float left = (area.Width - width) * label.Alignment.FromLeft();
+        return new Rect(area.X + left, area.Y, width, area.Height);
     }
 }

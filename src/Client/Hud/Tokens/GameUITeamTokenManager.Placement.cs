@@ -250,12 +250,37 @@ public sealed partial class GameUITeamTokenManager
         if (countdownWords.Count == 0)
             return;
         var (min, max) = Room(margins);
+        drawnFromPoint.Clear();
+        for (var i = 0; i < tokenRealPos.Count; i++)
+            drawnFromPoint.Add(DrawnFromPoint(m_tokenInfos.GetAt(i).Value));
         GameUITeamTokenSpread.KeepOff(
             CollectionsMarshal.AsSpan(tokenRealPos),
-            TokenBox,
+            CollectionsMarshal.AsSpan(drawnFromPoint),
             CollectionsMarshal.AsSpan(countdownWords),
             min,
             max
         );
+    }
+
+    /// <summary>
+    /// All that a token draws, its level's chip over a corner and its pointer below included, in pixels from the point
+    /// that it is placed at; its box where it draws nothing yet. Measured where the last frame laid it out.
+    /// </summary>
+    Rect DrawnFromPoint(TokenInfo info)
+    {
+        var box = new Rect(-TokenBox / 2, TokenBox);
+        if (info.gameUITeamFor3D.SceneObject is not { ActiveInHierarchy: true } token)
+            return box;
+        var point = info.Rect.LocalToScreen(Vector2.Zero) + m_tokenCenterOffset.XY * pixelsPerUnit;
+        var (low, high) = (box.Min, box.Max);
+        pickParts.Clear();
+        token.GetComponentsInChildren(pickParts);
+        foreach (var part in pickParts)
+            if (IsSeen(part, token))
+            {
+                var area = DrawnArea(part);
+                (low, high) = (Vector2.Min(low, area.Min - point), Vector2.Max(high, area.Max - point));
+            }
+        return Rect.FromCorners(low, high);
     }
 }

@@ -44,6 +44,9 @@ public sealed partial class GameUITeamTokenManager : SceneComponent, LODListener
     /// <summary>Where the countdowns' words stand this frame; kept, as the tokens are placed in every frame.</summary>
     readonly List<Rect> countdownWords = [];
 
+    /// <summary>What each token draws, from its point, while it keeps off the countdowns; kept between frames.</summary>
+    readonly List<Rect> drawnFromPoint = [];
+
     /// <summary>The shown names, where they would stand, and the token boxes that they keep off; kept between frames.</summary>
     readonly List<Rect> nameAreas = [];
     readonly List<int> nameOwners = [];

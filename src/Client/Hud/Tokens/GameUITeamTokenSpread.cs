@@ -62,12 +62,31 @@ public static class GameUITeamTokenSpread
     /// </summary>
     public static void KeepOff(Span<Vector3> points, Vector2 box, ReadOnlySpan<Rect> areas, Vector2 min, Vector2 max)
     {
-        var reach = box / 2 + new Vector2(ClearGap);
+        Span<Rect> drawn = points.Length <= MostOnStack ? stackalloc Rect[points.Length] : new Rect[points.Length];
+        drawn.Fill(new Rect(-box / 2, box));
+        KeepOff(points, drawn, areas, min, max);
+    }
+
+    /// <summary>
+    /// Moves each point whose drawing would cover an area to the nearest side of it that keeps the point between
+    /// <paramref name="min"/> and <paramref name="max"/>, with a gap; a point that no side takes stays. Each drawing is
+    /// given from its point, and may run further one way than the other, as a token's chip over its corner does.
+    /// </summary>
+    public static void KeepOff(
+        Span<Vector3> points,
+        ReadOnlySpan<Rect> drawn,
+        ReadOnlySpan<Rect> areas,
+        Vector2 min,
+        Vector2 max
+    )
+    {
+        var gap = new Vector2(ClearGap);
         foreach (var area in areas)
         {
-            var (low, high) = (area.Min - reach, area.Max + reach);
-            foreach (ref var point in points)
+            for (var i = 0; i < points.Length; i++)
             {
+                ref var point = ref points[i];
+                var (low, high) = (area.Min - gap - drawn[i].Max, area.Max + gap - drawn[i].Min);
                 var at = point.XY;
                 if (at.X <= low.X || at.X >= high.X || at.Y <= low.Y || at.Y >= high.Y)
                     continue;

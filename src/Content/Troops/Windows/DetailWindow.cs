@@ -19,7 +19,14 @@ public sealed class DetailWindow : Feature
     public const float PanelWidth = 452;
     const float ActionGap = 6;
     const float PanelSlide = PanelWidth + 40;
-    static readonly Vector2 PanelPlace = new(-16, -14);
+
+    /// <summary>
+    /// Tall enough that the skills' names end above the actions: a guide's frame round a button there stood on them.
+    /// </summary>
+    const float PanelHeight = 512;
+
+    /// <summary>Below the middle by half of what the panel grew, so that its top stays under the resources.</summary>
+    static readonly Vector2 PanelPlace = new(-16, -22);
     static readonly Vector2 TagPlace = new(24, -70);
     const float BigStar = 112;
 
@@ -33,7 +40,8 @@ public sealed class DetailWindow : Feature
         Header(window, root);
         NameTag(window, root);
         KeyNode(window, root);
-        var side = root.Group("AnchorRight").At(Alignment.MiddleRight, PanelPlace.X, PanelPlace.Y, PanelWidth, 496);
+        var side = root.Group("AnchorRight")
+            .At(Alignment.MiddleRight, PanelPlace.X, PanelPlace.Y, PanelWidth, PanelHeight);
         side.Backed(Skin.Card);
         Properties(window, side);
         Skills(window, side);

@@ -141,6 +141,15 @@ static class TroopParts
         return (hint, [.. Enumerable.Range(0, 4).Select(i => SkillItem(row, i, size: 56, width: 104))]);
     }
 
+    /// <summary>Where a property row's bar starts, and how wide it is, in canvas units.</summary>
+    const float BarX = 124,
+        BarWidth = 172;
+
+    /// <summary>The room of a property row's "+" amount, between the bar's end and the number's widest figures.</summary>
+    const float AddedGap = 6,
+        PlusWidth = 14,
+        AddedWidth = 46;
+
     /// <summary>A property row: title, bar and number, and the added amount that the completion effects show.</summary>
     public static (UILocalLabel Title, UISlider Bar, UIValueLerp Number) PropertyRow(Panel list, int index)
     {
@@ -149,20 +158,24 @@ static class TroopParts
             .OneLine()
             .At(Alignment.MiddleLeft, 0, 0, 118, 30);
         var bar = UnitItems.Gauge(row, Palette.Olive, 14);
-        bar.At(Alignment.MiddleLeft, 124, 0, 196, 14);
+        bar.At(Alignment.MiddleLeft, BarX, 0, BarWidth, 14);
         var number = row.Counter(TextLook.Number with { Size = 20 })
             .Aligned(Alignment.MiddleRight)
             .At(Alignment.MiddleRight, 0, 0, 96, 30);
         bar.propertyValue = number;
-        var added = row.Group("Added").At(Alignment.MiddleRight, -100, 0, 56, 30).Hidden();
+        // The amount stands past the bar's end, "+" and figures together, and not over the bar that it adds to.
+        var added = row.Group("Added")
+            .At(Alignment.MiddleLeft, BarX + BarWidth + AddedGap + PlusWidth, 0, AddedWidth, 30)
+            .Hidden();
         bar.addProperty = added.Object;
         bar.addPropertyValue = added
             .Counter(TextLook.Number with { Size = 18, Color = Palette.Good })
-            .Aligned(Alignment.MiddleRight)
+            .Aligned(Alignment.MiddleLeft)
             .Fill();
         new Panel(bar.addPropertyValue.SceneObject)
             .Label("+", TextLook.Number with { Size = 18, Color = Palette.Good })
-            .At(Alignment.MiddleLeft, -6, 0, 14, 30);
+            .Aligned(Alignment.MiddleRight)
+            .At(Alignment.MiddleLeft, -PlusWidth, 0, PlusWidth, 30);
         bar.addAni = added.With<ClipPlayer>().Add(new AnimationClip("Rise").Pop(""));
         row.With<ClipPlayer>().Add(new AnimationClip("Glow").Eased(Easing.Out).Scale("", (0, 1.04f), (0.4f, 1f)));
         return (title, bar, number);
