@@ -330,6 +330,35 @@ public sealed class BaseTests : ServerTest
         Assert.Equal(2, Search(attacker).Single(one => one.accountId == defender.Id).level);
     }
 
+    /// <summary>
+    /// A raid writes into the defender's save from the attacker's command; the defender, still in the game, learns of it
+    /// from the answer to his next command, whatever that command is, and is not sent it again after that.
+    /// </summary>
+    [Fact]
+    public void APlayerOnlineLearnsOfRaidsOnHisBaseFromHisNextAnswer()
+    {
+        var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
+        Assert.Equal(0, SaveDefence(defender));
+        int cups = defender.Save.player.combatPower;
+        var enemy = Search(attacker).Single(one => one.accountId == defender.Id);
+
+        // Moving the time zone again so soon changes nothing, so its answer holds only what others changed.
+        int SomethingElse() => defender.Ask((gate, done) => gate.PlayerTimezoneSet(done));
+        foreach (bool won in new[] { false, true })
+        {
+            Fight(attacker, enemy, won);
+            Assert.Equal(0, SomethingElse());
+        }
+        Assert.Equal([DataSave.PvPLog.Won, DataSave.PvPLog.Lost], defender.Save.pvpLogs.Select(log => log.result));
+        Assert.Equal(cups + defender.Save.pvpLogs.Sum(log => log.rewardCombatPower), defender.Save.player.combatPower);
+        Assert.Single(defender.Save.GetEvents(ServerEvents.ShelterMoney));
+
+        // What the client already holds is not sent again.
+        defender.Save.pvpLogs = [];
+        Assert.Equal(0, SomethingElse());
+        Assert.Empty(defender.Save.pvpLogs);
+    }
+
     /// <summary>Made-up rivals bear levels of their own, higher for more cups, not the player's copied.</summary>
     [Fact]
     public void MadeUpRivalsHaveLevelsOfTheirOwn()

@@ -8,12 +8,14 @@ namespace Server.Commands;
 /// <summary>The road of every command: load the save, bring it up to date, run the handler, store and answer the changes.</summary>
 sealed class CommandRunner(ServerOptions options)
 {
+    /// <param name="sent">What the connection's client holds of the save; the answer brings it up to the stored save.</param>
     /// <param name="replay">How the record of a PvP report replayed, on a server that replays them.</param>
     public CommonResponse Run(
         Route route,
         CommonRequest request,
         Store store,
         int accountId,
+        SentSections sent,
         ReplayCheck? replay = null
     )
     {
@@ -48,10 +50,12 @@ sealed class CommandRunner(ServerOptions options)
             store.Mail.Send(Achievements.Letter(accountId, context.Player.name, reached, context.Now));
         CampaignProgress.Sort(context.Save);
 
-        var changed = stored.WriteChanges();
+        // Other accounts' commands write into this save too (a raid on the base), so the answer holds what this
+        // command changed and whatever else the client has not been sent yet.
+        stored.WriteChanges();
         return Respond(
             request.Action,
-            context.SendsWholeSave ? stored.GetAllSections() : changed,
+            sent.Offer(stored.GetStoredSections(), context.SendsWholeSave),
             context.Extra.GetData()
         );
     }

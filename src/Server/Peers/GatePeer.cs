@@ -44,6 +44,7 @@ sealed class GatePeer(
     const string ReportAction = "PvPFightComplete";
     const string LoginAction = "GameLogin";
 
+    readonly SentSections sent = new();
     int? accountId;
 
     protected override int? Account => accountId;
@@ -78,6 +79,7 @@ sealed class GatePeer(
     {
         RefusedException.Unless(lobby.RedeemToken(request.AccountId, request.Token), ResultCode.NotAuthorised);
         LeaveLobby();
+        sent.Forget();
         accountId = request.AccountId;
         lobby.Enter(request.AccountId, this);
         return Task.FromResult(new LoginResponse { AccountId = request.AccountId });
@@ -95,7 +97,10 @@ sealed class GatePeer(
     async Task<CommonResponse> RunGameCommand(CommonRequest request)
     {
         var replay = verifier is not null && request.Action == ReportAction ? await ReplayAsync(request) : null;
-        var response = await AsPlayer((store, player) => commands.Run(Route.Game, request, store, player, replay));
+        var response = await AsPlayer(
+            (store, player) => commands.Run(Route.Game, request, store, player, sent, replay)
+        );
+        sent.Delivered();
         // The raid is claimed before the login is answered, and fought while nothing waits.
         if (raiders is not null && request.Action == LoginAction && accountId is { } player)
             await raiders.ClaimAsync(player);
@@ -113,8 +118,12 @@ sealed class GatePeer(
             : new ReplayCheck(attack, await verifier!.ReplayAsync(attack.Record, attack.Weather));
     }
 
-    Task<CommonResponse> RunPlayerCommand(CommonRequest request) =>
-        AsPlayer((store, player) => commands.Run(Route.Player, request, store, player));
+    async Task<CommonResponse> RunPlayerCommand(CommonRequest request)
+    {
+        var response = await AsPlayer((store, player) => commands.Run(Route.Player, request, store, player, sent));
+        sent.Delivered();
+        return response;
+    }
 
     Task<ProtocolRank.GetRankResponse> GetRank(ProtocolRank.GetRankRequest request) =>
         AsPlayer(

@@ -28,6 +28,14 @@ public sealed class StoredSave
 
     public List<SaveSection> GetAllSections() => [.. DataSave.SectionNames.Select(Save.GetSection)];
 
+    /// <summary>The sections as they were read or last written: after <see cref="WriteChanges"/>, the whole save.</summary>
+    public List<SaveSection> GetStoredSections() =>
+        [
+            .. DataSave
+                .SectionNames.Where(storedBodies.ContainsKey)
+                .Select(name => new SaveSection { Name = name, Body = storedBodies[name] }),
+        ];
+
     /// <returns>The sections that differed from the stored ones.</returns>
     public List<SaveSection> WriteChanges()
     {

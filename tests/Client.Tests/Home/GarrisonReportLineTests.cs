@@ -59,7 +59,19 @@ public sealed class GarrisonReportLineTests : InterfaceTest
             {
                 "0|3|0",
                 [$"{Held}@{Raised}", $"{Lost}@{Raised + 10}", $"{Held}@{Raised + 20}"],
-                "The enemy struck 3 times and broke through, but the garrison had gathered nothing for them to carry off."
+                "The enemy struck 3 times: the garrison threw back 2 attacks, and the one that broke through found "
+                    + "nothing to carry off."
+            },
+            {
+                "0|2|0",
+                [$"{Lost}@{Raised}", $"{Lost}@{Raised + 10}"],
+                "The enemy struck 2 times and broke through, but the garrison had gathered nothing for them to carry off."
+            },
+            {
+                "0|3|0",
+                [$"{Lost}@{Raised}", $"{Held}@{Raised + 10}", $"{Lost}@{Raised + 20}"],
+                "The enemy struck 3 times: the garrison threw back one attack, and the 2 that broke through found "
+                    + "nothing to carry off."
             },
             {
                 "500|1|300",

@@ -56,7 +56,10 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
                 m_attackedCount,
                 Client.Global.GetMoneyText(m_lossMoney)
             )
-        : RaidsLost() > 0 ? Texts.GetGlobal("OfflineGarrison_Text_BreachDesc", m_attackedCount)
+        : RaidsLost() is var lost && lost >= m_attackedCount
+            ? Texts.GetGlobal("OfflineGarrison_Text_BreachDesc", m_attackedCount)
+        // Some raids held and some broke through, taking nothing: each is told, so neither reads as all of them.
+        : lost > 0 ? Texts.GetGlobal("OfflineGarrison_Text_SplitDesc", m_attackedCount, m_attackedCount - lost, lost)
         : Texts.GetGlobal("OfflineGarrison_Text_VictoryDesc", m_attackedCount);
 
     /// <summary>
