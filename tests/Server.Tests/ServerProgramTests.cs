@@ -433,8 +433,15 @@ public sealed class ServerProgramTests : IDisposable
             {
                 var client = new System.Net.Sockets.TcpClient();
                 client.Client.Bind(new System.Net.IPEndPoint(System.Net.IPAddress.Parse($"127.0.0.{2 + n / 100}"), 0));
-                client.Connect(web);
                 crowd.Add(client);
+                try
+                {
+                    client.Connect(web);
+                }
+                catch (System.Net.Sockets.SocketException)
+                {
+                    // One that the program refused at once, past what fits, may be reset before it is fully open.
+                }
             }
             Assert.True(
                 SpinWait.SpinUntil(() => told.Any(line => line.Contains("new ones are refused")), 10_000),

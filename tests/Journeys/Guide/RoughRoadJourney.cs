@@ -155,12 +155,25 @@ sealed class RoughRoadJourney : RoadJourney
 
     static bool AsksForAName => NameWindowShows && Gate.GetDataSave().player.name != Name;
 
+    /// <summary>A stray tap on a troop's RENAME opened the name window over the lesson, once the player is named.</summary>
+    static bool RenamesATroop => NameWindowShows && Gate.GetDataSave().player.name == Name;
+
     void Follow(RoughHand hand, Stage stage)
     {
         var follower = new GuideFollower(Player, Look, hand) { Fight = FightWhileItLasts };
         while (!stage.Reached())
         {
-            follower.FollowUntil(() => stage.Reached() || AsksForAName, $"the end of the {stage.Name} stage");
+            follower.FollowUntil(
+                () => stage.Reached() || AsksForAName || RenamesATroop,
+                $"the end of the {stage.Name} stage"
+            );
+            if (RenamesATroop)
+            {
+                // The window has no button back: a player who did not mean to rename the troop presses Escape.
+                Console.WriteLine($"{GuideFollower.Where}: puts away a troop's name window");
+                Player.Press(Key.Escape);
+                Player.WaitUntil(() => !NameWindowShows);
+            }
             if (AsksForAName)
             {
                 // The noise's back key may have asked whether to close the game over the name.
