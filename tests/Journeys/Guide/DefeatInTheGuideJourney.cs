@@ -341,8 +341,15 @@ class DefeatCappedInTheGuideJourney : SkippedRoadJourney
         Assert.Contains("BASE takes you there.", advice);
         Assert.DoesNotContain("Strengthen the troops that you have", advice);
         Assert.DoesNotContain("strengthen them at your base", advice);
+        // A kind named that the player has none of and an empty bay forms comes first, as past the guide; else the
+        // headquarters, where it can rise.
         if (HeadquartersCanRise)
-            Assert.Equal(DefeatSpending.Where.Headquarters, spend!.Value.Where);
+            Assert.True(
+                spend
+                    is { Where: DefeatSpending.Where.Headquarters }
+                        or { Where: DefeatSpending.Where.Form, Counter: true },
+                $"the headquarters that can rise is not led to: {advice}"
+            );
         if (spend!.Value.Where == DefeatSpending.Where.Headquarters)
             Assert.Contains("raise your headquarters a level", advice);
         DefeatInTheGuideJourney.AssertOneWayLit(defeat);
@@ -374,6 +381,31 @@ class DefeatCappedInTheGuideJourney : SkippedRoadJourney
         Assert.True(HeldNote.Shown is { ActiveInHierarchy: true }, "the tap on the map's BASE brought no line");
         Assert.True(Player.Shows("Not yet"), "the map's BASE says no Not yet");
         Look("guide-capped-map-base");
+        Player.Advance(HeldNote.ShowSeconds);
+
+        // Lost again, the defeat lights the way that its advice names; on the map, the held buttons still answer.
+        follower.FollowUntil(() => DefeatInTheGuideJourney.Defeat is not null, "the second defeat");
+        Player.WaitUntil(() => GuideFollower.Hands.Count == 1, 10, "the hand on the second defeat's way on");
+        Console.WriteLine($"The second defeat's advice: {DefeatInTheGuideJourney.Defeat!.textDefeatReason.Text}");
+        DefeatInTheGuideJourney.AssertOneWayLit(DefeatInTheGuideJourney.Defeat!);
+        Look("guide-capped-defeat-again");
+        follower.FollowUntil(
+            () => State.GetSwitchCurrent() == SceneKeys.Map && Player.Shows("Tap the battle to read its orders"),
+            "the map's hand on the level after the second defeat"
+        );
+        Player.Advance(1);
+        foreach (var (control, what) in new[] { (foundation.SceneObject, "BASE"), (Player.Find("REPORTS"), "REPORTS") })
+        {
+            foundation = SceneObject.FindComponent<NVUIWindowMap>()!.m_btnFoundation;
+            var at = what == "BASE" ? foundation.SceneObject : control;
+            held = HeldTap.Count;
+            Player.TapAt(GameDriver.PositionOf(at));
+            Player.Advance(0.2f);
+            Assert.True(HeldTap.Count > held, $"the tap on the map's {what} was lost in silence");
+            Assert.True(Player.Shows("Not yet"), $"the map's {what} says no Not yet");
+            Look($"guide-capped-map-{what.ToLowerInvariant()}-again");
+            Player.Advance(HeldNote.ShowSeconds);
+        }
     }
 
     void Lose(GameUIBase battle)
