@@ -24,6 +24,49 @@ public static class GuideAfterDefeat
     /// </summary>
     static int? belowLevel;
 
+    /// <summary>
+    /// The guide's status where a defeat whose troops could rise no more sent the player to the base to grow the army,
+    /// with the headquarters' level and the number of troops then; null outside such a lead.
+    /// </summary>
+    static (int Status, int Sub, Hud.Results.DefeatSpending.Where Way, int Headquarters, int Troops)? growing;
+
+    /// <summary>
+    /// The defeat's way to the base was taken in the guide where no troop could rise: the guide leads through the
+    /// headquarters' upgrade or the forming of a new troop.
+    /// </summary>
+    public static void Grow(Hud.Results.DefeatSpending.Where way)
+    {
+        if (Status() is not { } status || DataCenter.GetInstance().GetDataSave() is not { } save)
+            return;
+        growing = (status.Item1, status.Item2, way, save.building?.commandLevel ?? 0, save.troops?.Count ?? 0);
+        AppLog.Info($"The guide leads to the base to grow the army by the {way}.");
+    }
+
+    /// <summary>
+    /// How the guide grows the army now, the headquarters or a new troop: while the guide stands where the player was
+    /// sent, until the headquarters' upgrade has begun or a new troop stands in a bay; null otherwise.
+    /// </summary>
+    public static Hud.Results.DefeatSpending.Where? Grows
+    {
+        get
+        {
+            if (growing is not { } at || Status() != (at.Status, at.Sub))
+                return null;
+            var save = DataCenter.GetInstance().GetDataSave();
+            bool grown =
+                (save.building?.commandLevel ?? 0) > at.Headquarters
+                || (save.troops?.Count ?? 0) > at.Troops
+                || ZR.GetSingleton<IDataAdapter>().IsCurCommandUpgrading();
+            if (grown)
+            {
+                AppLog.Info("The army has grown: the guide goes on to the map.");
+                growing = null;
+                return null;
+            }
+            return at.Way;
+        }
+    }
+
     /// <summary>The defeat's way to the base was taken in the guide: the guide leads through the troop's upgrade.</summary>
     public static void Strengthen(string troop) => Lead(troop, null);
 
@@ -66,6 +109,8 @@ public static class GuideAfterDefeat
         {
             // A troop that has just risen hands on to the next first, or the lesson would go on in between.
             Hud.Results.DefeatSpending.LeadOn();
+            if (Grows is { } way)
+                return Hud.Results.DefeatSpending.Led is not null || GrowthOpen(way);
             return Leads && (Hud.Results.DefeatSpending.Led is not null || DetailsOpenOn(troopId!));
         }
     }
@@ -102,6 +147,16 @@ public static class GuideAfterDefeat
         Lead(next, belowLevel);
         return next == id && DetailsOpenOn(id) ? null : next;
     }
+
+    /// <summary>Whether a screen of the army's growth stands open: the headquarters' or its upgrade's, or the forming.</summary>
+    static bool GrowthOpen(Hud.Results.DefeatSpending.Where way) =>
+        way == Hud.Results.DefeatSpending.Where.Form
+            ? Opens<Technology.Creation.UIWindowArmyTroopsCreate>()
+            : Opens<Technology.Headquarters.UIWindowBuildingCommand>()
+                || Opens<Technology.Headquarters.UIWindowBuildingCommandUpgrade>();
+
+    static bool Opens<T>()
+        where T : SceneComponent => SceneObject.FindComponent<T>() is { SceneObject.ActiveInHierarchy: true };
 
     static bool DetailsOpenOn(string troop) =>
         SceneObject.FindComponent<Troops.Detail.UIWindowTroopsShow2>()

@@ -18,10 +18,13 @@ public sealed partial class GuideWaysOn
     const string HeadquartersLine = "Guide_Way_Headquarters";
     const string DefeatLine = "Guide_Way_Defeat";
     const string DefeatBaseLine = "Guide_Way_DefeatBase";
+    const string DefeatGrowLine = "Guide_Way_DefeatGrow";
     const string StrengthenLine = "Guide_Way_Strengthen";
     const string StrengthenAheadLine = "Guide_Way_StrengthenAhead";
     const string StrengthenCommitLine = "Guide_Way_StrengthenCommit";
     const string StrengthenNextLine = "Guide_Way_StrengthenNext";
+    const string GrowHeadquartersLine = "Guide_Way_GrowHeadquarters";
+    const string FormLine = "Guide_Way_Form";
     const string BackLine = "Guide_Way_Back";
     const string MedalLine = "Guide_Way_Medal";
     const string ClaimLine = "Guide_Way_Claim";
@@ -60,7 +63,9 @@ public sealed partial class GuideWaysOn
             // to the base where the cash buys a troop's level; the heading and the advice stay lit, since they say
             // what to do before then. The way pointed at is the one the advice names, and the only one lit.
             GameUISettlementDefeat defeat => (
-                defeat.LeadsToTheBase ? Press(defeat.btnGotoBase, DefeatBaseLine) : Press(defeat.btnGotoMap, DefeatLine)
+                defeat.LeadsToTheBase
+                    ? Press(defeat.btnGotoBase, defeat.GrowsTheArmy ? DefeatGrowLine : DefeatBaseLine)
+                    : Press(defeat.btnGotoMap, DefeatLine)
             )
                 is { } lost
                 ? lost with
@@ -80,6 +85,19 @@ public sealed partial class GuideWaysOn
                 panel.risingAnchor.ActiveInHierarchy
                     ? Press(ZRStoryState.WayBackOf(panel), BackLine)
                     : Press(panel.upgradeCommitButton, StrengthenCommitLine),
+            // Where no troop could rise, the army grows by the headquarters' next level or by a new troop.
+            Client.Technology.Headquarters.UIWindowBuildingCommand headquarters
+                when GuideAfterDefeat.Grows == DefeatSpending.Where.Headquarters => Press(
+                headquarters.upgradeButton,
+                GrowHeadquartersLine
+            ),
+            Client.Technology.Headquarters.UIWindowBuildingCommandUpgrade upgrade
+                when GuideAfterDefeat.Grows == DefeatSpending.Where.Headquarters => Press(
+                upgrade.upgradeCommitButton,
+                StrengthenCommitLine
+            ),
+            Client.Technology.Creation.UIWindowArmyTroopsCreate forming
+                when GuideAfterDefeat.Grows == DefeatSpending.Where.Form => Press(forming.setUpButton, FormLine),
             // The cash buys another troop's level: these details close, and the base opens that troop's.
             Client.Troops.Detail.UIWindowTroopsShow2 troop when GuideAfterDefeat.LeadsPast(troop.m_zrTroop) => Press(
                 troop.exitButton,
@@ -147,12 +165,19 @@ public sealed partial class GuideWaysOn
     {
         var window =
             OtherPointerShows() ? null
-            : MapStandsBare() || GuideAfterDefeat.Leads && ZRSceneHome3.Current is not null ? FrontWindowWithAWayBack()
+            : MapStandsBare()
+            || (GuideAfterDefeat.Leads || GuideAfterDefeat.Grows is not null) && ZRSceneHome3.Current is not null
+                ? FrontWindowWithAWayBack()
             : WindowOverTheLesson();
         // The lead from a defeat opens the troops' details and their upgrade itself, and points through them.
         bool led =
             GuideAfterDefeat.Leads
-            && window is Client.Troops.Detail.UIWindowTroopsShow2 or Client.Troops.Commit.UIWindowCompleteEffect1;
+                && window is Client.Troops.Detail.UIWindowTroopsShow2 or Client.Troops.Commit.UIWindowCompleteEffect1
+            || GuideAfterDefeat.Grows is not null
+                && window
+                    is Client.Technology.Headquarters.UIWindowBuildingCommand
+                        or Client.Technology.Headquarters.UIWindowBuildingCommandUpgrade
+                        or Client.Technology.Creation.UIWindowArmyTroopsCreate;
         if (window is null || led)
         {
             bareFor = 0;
@@ -167,7 +192,9 @@ public sealed partial class GuideWaysOn
     /// opened by a tap between two of the lesson's steps; null where there is none.
     /// </summary>
     internal static UIWindow? WindowOverTheLesson() =>
-        ZRSceneHome3.Current?.GetStory()?.Current is { MissesItsTarget: true } && !GuideAfterDefeat.Leads
+        ZRSceneHome3.Current?.GetStory()?.Current is { MissesItsTarget: true }
+        && !GuideAfterDefeat.Leads
+        && GuideAfterDefeat.Grows is null
             ? FrontWindowWithAWayBack()
             : null;
 

@@ -134,4 +134,38 @@ public sealed class DefeatSpendingTests : InterfaceTest
         Assert.Contains($"{bays} bays stand empty: your ", DefeatSpending.Words(spend));
         Assert.EndsWith($"cash forms a new {unit} troop there, and BASE takes you there.", DefeatSpending.Words(spend));
     }
+
+    /// <summary>
+    /// In the guide, with every troop at the headquarters' cap, the cash grows the army where it can: by the
+    /// headquarters' next level where the player's level lets it rise, else by a new troop of the kind named; the guide
+    /// leads to no other kind, and to nothing where none is named.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true, DefeatSpending.Where.Headquarters)]
+    [InlineData(false, true, DefeatSpending.Where.Form)]
+    [InlineData(false, false, null)]
+    public void In_the_guide_at_the_cap_the_cash_grows_the_army(
+        bool headquartersRises,
+        bool riflemenNamed,
+        DefeatSpending.Where? where
+    )
+    {
+        // The first headquarters' levels ask for no battle won first.
+        const int Cap = 1;
+        save.building.commandLevel = Cap;
+        save.player.money = 100_000;
+        save.player.level = headquartersRises ? Content.Progress.Ranks.PlayerLevelFor(Cap + 1) : 0;
+        var line = Content.Army.Roster.All.First(unit => unit.Id == UnitIds.Riflemen);
+        foreach (var troop in save.troops.Values)
+            (troop.level, troop.grade, troop.reform) = (Cap, line.GradeAt(Cap), line.ReformAt(Cap));
+        DefeatSpending.Name(riflemenNamed ? [UnitIds.Riflemen] : null);
+        Assert.True(DefeatSpending.NoTroopRises(), "a troop can still rise under the headquarters");
+
+        var spend = DefeatSpending.Find();
+        Assert.Equal(where, spend?.Where);
+        if (spend is { Where: DefeatSpending.Where.Form } form)
+            Assert.Equal(UnitIds.Riflemen, form.UnitId);
+        if (spend is { Where: DefeatSpending.Where.Headquarters } up)
+            Assert.Contains("raise your headquarters a level: BASE takes you there.", DefeatSpending.Words(up));
+    }
 }

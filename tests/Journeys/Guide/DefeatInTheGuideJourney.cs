@@ -159,7 +159,11 @@ class DefeatInTheGuideJourney : SkippedRoadJourney
         // The upgrades were led through one after another, and the base hands back to the map once the cash buys no more.
         Console.WriteLine($"{risen} levels risen where the defeat promised {promised}.");
         Assert.True(risen >= Math.Min(promised, 2), $"{risen} levels risen where the defeat promised {promised}");
-        Assert.Null(DefeatSpending.Find());
+        // The cash raises no more troops; where none can rise, it may still grow the army after the next defeat.
+        Assert.True(
+            DefeatSpending.Find() is not { Where: DefeatSpending.Where.Troop },
+            "the cash still raises a troop"
+        );
         Assert.Equal(held, HeldTap.Count);
         Assert.False(
             SceneObject.FindComponent<UIWindowTroopsShow2>() is { SceneObject.ActiveInHierarchy: true },
@@ -284,4 +288,140 @@ sealed class DefeatAtHoldTheGapJourney : DefeatInTheGuideJourney
     protected override int GuidedStatus => UINewbieEventDefine.NewbieStatuePVE1_5;
 
     protected override int FightsBeforeLosing => 6;
+}
+
+/// <summary>
+/// Level 1-5 lost in the guide with every troop as high as the headquarters lets it rise and the cash for its next
+/// level: the advice names no remedy that the player cannot take, and sends the player to the base, where the guide
+/// leads through the headquarters' upgrade before it points at the map again. Lost once more with the headquarters'
+/// upgrade under way, the defeat sends the player back to the map, whose held BASE answers a tap.
+/// </summary>
+class DefeatCappedInTheGuideJourney : SkippedRoadJourney
+{
+    const int Cash = 10_034;
+
+    int fought;
+
+    /// <summary>Whether the player stands at the level that the headquarters' next level asks for, so that it can rise.</summary>
+    protected virtual bool HeadquartersCanRise => false;
+
+    protected override void Play()
+    {
+        SkipTo((UINewbieEventDefine.NewbieStatuePVE1_5, 0));
+        EditSave(save =>
+        {
+            save.player.money = Cash;
+            int headquarters = save.building.commandLevel;
+            if (HeadquartersCanRise)
+                save.player.level = Math.Max(
+                    save.player.level,
+                    Content.Progress.Ranks.PlayerLevelFor(headquarters + 1)
+                );
+            foreach (var troop in save.troops.Values)
+            {
+                var line = Content.Army.Roster.All.First(unit => unit.Id == troop.unitId);
+                (troop.level, troop.grade, troop.reform) = (
+                    headquarters,
+                    line.GradeAt(headquarters),
+                    line.ReformAt(headquarters)
+                );
+            }
+        });
+        Assert.True(DefeatSpending.NoTroopRises(), "a troop can still rise under the headquarters");
+        FollowsRouting = true;
+        var follower = new GuideFollower(Player, Look) { Fight = Lose };
+        follower.FollowUntil(() => DefeatInTheGuideJourney.Defeat is not null, "the defeat");
+        var defeat = DefeatInTheGuideJourney.Defeat!;
+        Player.WaitUntil(() => GuideFollower.Hands.Count == 1, 10, "the hand on the defeat's way on");
+        string advice = defeat.textDefeatReason.Text;
+        Console.WriteLine($"The defeat's advice: {advice}");
+        var spend = DefeatSpending.Find();
+        Assert.True(spend is { Where: not DefeatSpending.Where.Troop }, $"the cash grows no army: {advice}");
+        Assert.True(defeat.LeadsToTheBase, $"the defeat does not lead to the base: {advice}");
+        Assert.Contains("BASE takes you there.", advice);
+        Assert.DoesNotContain("Strengthen the troops that you have", advice);
+        Assert.DoesNotContain("strengthen them at your base", advice);
+        // A kind named that the player has none of and an empty bay forms comes first, as past the guide; else the
+        // headquarters, where it can rise.
+        if (HeadquartersCanRise)
+            Assert.True(
+                spend
+                    is { Where: DefeatSpending.Where.Headquarters }
+                        or { Where: DefeatSpending.Where.Form, Counter: true },
+                $"the headquarters that can rise is not led to: {advice}"
+            );
+        if (spend!.Value.Where == DefeatSpending.Where.Headquarters)
+            Assert.Contains("raise your headquarters a level", advice);
+        DefeatInTheGuideJourney.AssertOneWayLit(defeat);
+        Look("guide-capped-defeat");
+
+        int headquarters = Gate.GetDataSave().building.commandLevel;
+        int troops = Gate.GetDataSave().troops.Count;
+        follower.FollowUntil(() => GuideAfterDefeat.Grows is not null && GuideFollower.Hands.Count == 1, "the lead");
+        Look("guide-capped-base");
+        follower.FollowUntil(
+            () =>
+                ZR.GetSingleton<IDataAdapter>().IsCurCommandUpgrading()
+                || Gate.GetDataSave().building.commandLevel > headquarters
+                || Gate.GetDataSave().troops.Count > troops,
+            "the army to grow"
+        );
+        Look("guide-capped-grown");
+        follower.FollowUntil(
+            () => State.GetSwitchCurrent() == SceneKeys.Map && Player.Shows("Tap the battle to read its orders"),
+            "the map's hand on the level again"
+        );
+        Player.Advance(1);
+        // The map's held BASE answers a tap with what to do instead.
+        var foundation = SceneObject.FindComponent<NVUIWindowMap>()!.m_btnFoundation;
+        int held = HeldTap.Count;
+        Player.TapAt(GameDriver.PositionOf(foundation.SceneObject));
+        Player.Advance(0.2f);
+        Assert.True(HeldTap.Count > held, "the tap on the map's BASE was lost in silence");
+        Assert.True(HeldNote.Shown is { ActiveInHierarchy: true }, "the tap on the map's BASE brought no line");
+        Assert.True(Player.Shows("Not yet"), "the map's BASE says no Not yet");
+        Look("guide-capped-map-base");
+        Player.Advance(HeldNote.ShowSeconds);
+
+        // Lost again, the defeat lights the way that its advice names; on the map, the held buttons still answer.
+        follower.FollowUntil(() => DefeatInTheGuideJourney.Defeat is not null, "the second defeat");
+        Player.WaitUntil(() => GuideFollower.Hands.Count == 1, 10, "the hand on the second defeat's way on");
+        Console.WriteLine($"The second defeat's advice: {DefeatInTheGuideJourney.Defeat!.textDefeatReason.Text}");
+        DefeatInTheGuideJourney.AssertOneWayLit(DefeatInTheGuideJourney.Defeat!);
+        Look("guide-capped-defeat-again");
+        follower.FollowUntil(
+            () => State.GetSwitchCurrent() == SceneKeys.Map && Player.Shows("Tap the battle to read its orders"),
+            "the map's hand on the level after the second defeat"
+        );
+        Player.Advance(1);
+        foreach (var (control, what) in new[] { (foundation.SceneObject, "BASE"), (Player.Find("REPORTS"), "REPORTS") })
+        {
+            foundation = SceneObject.FindComponent<NVUIWindowMap>()!.m_btnFoundation;
+            var at = what == "BASE" ? foundation.SceneObject : control;
+            held = HeldTap.Count;
+            Player.TapAt(GameDriver.PositionOf(at));
+            Player.Advance(0.2f);
+            Assert.True(HeldTap.Count > held, $"the tap on the map's {what} was lost in silence");
+            Assert.True(Player.Shows("Not yet"), $"the map's {what} says no Not yet");
+            Look($"guide-capped-map-{what.ToLowerInvariant()}-again");
+            Player.Advance(HeldNote.ShowSeconds);
+        }
+    }
+
+    void Lose(GameUIBase battle)
+    {
+        if (battle.IsGameStart && ++fought > 0)
+            battle.OnPvEFail();
+        else if (Player.Exists("Button_Save"))
+            Player.Tap("Button_Save");
+    }
+}
+
+/// <summary>
+/// As <see cref="DefeatCappedInTheGuideJourney"/>, with the player at the level that the headquarters' next level asks
+/// for: the defeat leads to its upgrade, which the guide points through as its own headquarters lesson does.
+/// </summary>
+sealed class DefeatCappedHeadquartersJourney : DefeatCappedInTheGuideJourney
+{
+    protected override bool HeadquartersCanRise => true;
 }

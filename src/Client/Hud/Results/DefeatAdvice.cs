@@ -26,6 +26,9 @@ public static class DefeatAdvice
     public const string GuidedLater = "G_results_failed_counter_later_guide";
     public const string GuidedStrengthenLater = "G_results_failed_counter_later_guide_base";
 
+    /// <summary>In the guide, for counters not yet in reach where the troops that the player has can rise no more.</summary>
+    public const string GrowsLater = "G_results_failed_counter_later_grow";
+
     /// <summary>Past the guide, for counters that the player has none of yet but can form at the base now.</summary>
     public const string Form = "G_results_failed_counter_form";
 
@@ -118,12 +121,18 @@ public static class DefeatAdvice
         var own = save.troops?.Values.Select(troop => troop.unitId).ToHashSet() ?? [];
         bool guided = save.player is { } player && player.newbieStatus < ZRSkipNewbie.DoneStatus;
         int headquarters = save.building?.commandLevel ?? 0;
-        var reach = guided ? own : Reach(own, headquarters, CanRaiseNow);
+        // In the guide, where none of the player's troops can rise, the guide leads to a new troop in an empty bay.
+        bool capped = guided && DefeatSpending.NoTroopRises();
+        var reach = guided && !capped ? own : Reach(own, headquarters, CanRaiseNow);
         var counsel = Find(enemies, own, reach, GameUIBase.Instance?.Harm);
         // The troops that the advice names are the ones that the way to the base leads to first.
         DefeatSpending.Name(counsel is { InReach: true } named ? named.Counters : null);
         // Cash that buys a level at the base is the first thing to spend before trying again.
         var spending = DefeatSpending.Find();
+        // There the army grows by the headquarters or by a new troop, and the advice is the one given past the guide.
+        bool grows = capped && spending is { Where: not DefeatSpending.Where.Troop };
+        if (grows)
+            guided = false;
         // Counters in reach that the player has none of are formed at the base before they can be brought.
         bool forms = !guided && counsel is { InReach: true } && !counsel.Counters.Any(own.Contains);
         // Counters that the player has and brought, that the headquarters holds at their level, wait for it to rise.
@@ -142,8 +151,9 @@ public static class DefeatAdvice
                     : building ? CappedBuilding
                     : needs is not null ? CappedLocked
                     : Capped,
-                Later,
-                Plain
+                // The troops that the player has cannot be strengthened, so the words say only what opens those kinds.
+                grows ? GrowsLater : Later,
+                grows ? GuidedPlain : Plain
             ),
             (true, null) => new Words(GuidedAdvice, GuidedLater, GuidedPlain),
             (true, { Counter: false }) when counsel is { InReach: true } => new Words(

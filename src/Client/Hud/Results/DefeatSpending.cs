@@ -9,8 +9,9 @@ namespace Client.Hud.Results;
 /// What the cash in hand buys at the base after a lost battle: a new troop of a kind that the advice named as what
 /// beats the enemy, where the player has none of those kinds and an empty bay forms one now; else the headquarters'
 /// next level, or troops' next levels or grades, as their own screens reckon them. The defeat says so, and its BASE button leads there: a player who lost
-/// with millions unspent is told where they go. In the guide, which holds the base's other screens, only troops' next
-/// levels are advised, since the guide leads the player through each upgrade that the cash buys and back to the battle.
+/// with millions unspent is told where they go. In the guide, which holds the base's other screens, troops' next levels
+/// are advised, since the guide leads the player through each upgrade that the cash buys and back to the battle; only
+/// where none of them can rise does it lead to the headquarters' next level, or to a new troop of a kind named.
 /// </summary>
 public static class DefeatSpending
 {
@@ -89,17 +90,17 @@ public static class DefeatSpending
         // Where the headquarters holds the kinds named but other troops rise now, those come first, as the advice says.
         bool othersFirst =
             troops.Count > 0 && named.Count > 0 && DefeatAdvice.HeadquartersLift(named, save) is not null;
-        if (
-            !guided
-            && !othersFirst
-            && save.building is not null
-            && !data.IsCurCommandUpgrading()
-            && data.GetCurCommandConfItem().CanUpgrade()
-        )
+        if (!guided && !othersFirst && HeadquartersRises(save, data))
             return new(Where.Headquarters);
-        // Where nothing that the player has can rise, as at the headquarters' cap, empty bays still take new troops.
+        // Where nothing that the player has can rise, as at the headquarters' cap, empty bays still take new troops. In
+        // the guide the army grows then by the headquarters' next level, as its own lesson leads it, or else by a new
+        // troop of a kind that beats the enemy, which the guide leads through: its advice must be one to follow.
         if (troops.Count == 0)
-            return guided ? null : FormInEmptyBay(save);
+            return !guided ? FormInEmptyBay(save)
+                : !NoTroopRises() ? null
+                : KindToForm(save) is int kind ? new(Where.Form, Counter: true, UnitId: kind, Bays: Bays(kind))
+                : HeadquartersRises(save, data) ? new(Where.Headquarters)
+                : FormInEmptyBay(save, namedOnly: true);
         // A troop of a named kind is led to first; it is in the list only where the cash and its points raise it.
         var led = troops.FirstOrDefault(step => named.Contains(step.UnitId)) is { TroopId: not null } counter
             ? counter
@@ -121,6 +122,23 @@ public static class DefeatSpending
         return new(Where.Troop, Math.Max(raised, 1), led.TroopId, named.Contains(led.UnitId), Cost: guided ? 0 : cost);
     }
 
+    /// <summary>Whether the cash and what the headquarters' next level asks for let it rise now.</summary>
+    static bool HeadquartersRises(DataSave save, IDataAdapter data) =>
+        save.building is not null && !data.IsCurCommandUpgrading() && data.GetCurCommandConfItem().CanUpgrade();
+
+    /// <summary>
+    /// Whether each of the player's troops stands as high as the headquarters lets it rise, whatever the cash: in the
+    /// guide, where grades wait, the army then grows only by the headquarters or by a new troop.
+    /// </summary>
+    public static bool NoTroopRises()
+    {
+        var save = DataCenter.GetInstance().GetDataSave();
+        var data = ZR.GetSingleton<IDataAdapter>();
+        return (save.troops?.Keys ?? Enumerable.Empty<string>())
+            .Select(id => data.GetUnit2ConfItem(id))
+            .All(troop => troop?.GetUpLevelItem() is null || !troop.CanUpgradeShow());
+    }
+
     /// <summary>
     /// The first kind that the advice named that an empty bay forms now, where the player has none of the kinds named:
     /// one that he has is strengthened instead.
@@ -137,11 +155,13 @@ public static class DefeatSpending
     /// A new troop for an empty bay, of the first kind named that the cash forms now, or else of the kind that the
     /// headquarters opened last of those that it forms; with the number of empty bays that take it. Null with none.
     /// </summary>
-    static Spend? FormInEmptyBay(DataSave save)
+    static Spend? FormInEmptyBay(DataSave save, bool namedOnly = false)
     {
         var data = ZR.GetSingleton<IDataAdapter>();
         int headquarters = save.building?.commandLevel ?? 0;
         var formed = named.Where(DefeatAdvice.CanRaiseNow).Select(unit => (int?)unit).FirstOrDefault();
+        if (namedOnly && formed is null)
+            return null;
         formed ??= DefeatAdvice
             .Reach(new HashSet<int>(), headquarters, DefeatAdvice.CanRaiseNow)
             .OrderByDescending(unit => data.GetUnit2ConfItem(unit, 1, 0, 0).GetUnlockCommandLevel())
@@ -150,8 +170,14 @@ public static class DefeatSpending
             .FirstOrDefault();
         if (formed is not int unit)
             return null;
-        int bays = data.GetEmptySlotList(data.GetUnit2ConfItem(unit, 1, 0, 0).GetSlotType()).Count;
-        return new(Where.Form, Counter: named.Contains(unit), UnitId: unit, Bays: bays);
+        return new(Where.Form, Counter: named.Contains(unit), UnitId: unit, Bays: Bays(unit));
+    }
+
+    /// <summary>How many empty bays take a new troop of a kind.</summary>
+    static int Bays(int unit)
+    {
+        var data = ZR.GetSingleton<IDataAdapter>();
+        return data.GetEmptySlotList(data.GetUnit2ConfItem(unit, 1, 0, 0).GetSlotType()).Count;
     }
 
     /// <summary>A troop's next step, with what it costs of the cash and of the points of its kind.</summary>
@@ -233,6 +259,8 @@ public static class DefeatSpending
         settled = 0;
         if (Led is { TroopId: { } troop })
             Client.Guide.GuideAfterDefeat.Strengthen(troop);
+        else if (Led is { } grow)
+            Client.Guide.GuideAfterDefeat.Grow(grow.Where);
     }
 
     /// <summary>The guide stops at the base to raise a troop before its next battle: the base opens its details.</summary>

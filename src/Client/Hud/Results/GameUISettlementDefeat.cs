@@ -37,6 +37,9 @@ public sealed class GameUISettlementDefeat : SceneComponent
     /// <summary>Whether the advice sends the player to the base, where the cash buys a level, before trying again.</summary>
     public bool LeadsToTheBase { get; private set; }
 
+    /// <summary>Whether the base is where the army grows, by the headquarters or by a new troop, rather than a troop's level.</summary>
+    public bool GrowsTheArmy { get; private set; }
+
     public void Init(int cup, string reasonId)
     {
         // No cups lost, no line for them: an empty line would keep its room, and the guide's line clear of it.
@@ -45,7 +48,9 @@ public sealed class GameUISettlementDefeat : SceneComponent
         // The advice names the kinds that the way to the base leads to, so it comes first.
         textDefeatReason.Text =
             reasonId == FailedReason ? DefeatAdvice.ForThisBattle() : Language.GetInstance().GetText(reasonId);
-        LeadsToTheBase = reasonId == FailedReason && DefeatSpending.Find() is not null;
+        var spend = reasonId == FailedReason ? DefeatSpending.Find() : null;
+        LeadsToTheBase = spend is not null;
+        GrowsTheArmy = spend is { Where: not DefeatSpending.Where.Troop };
         GetComponent<Animator>()!.SetBool(GameUISettlement5.ShowParameter, true);
     }
 
