@@ -208,7 +208,7 @@ public sealed partial class GuideWaysOn
         && canvas.Children.Any(item => item != hand && item != line && item.ActiveSelf && IsPointer(item));
 
     /// <summary>The frontmost open window, beside no lesson, that has a way back.</summary>
-    static UIWindow? FrontWindowWithAWayBack()
+    internal static UIWindow? FrontWindowWithAWayBack()
     {
         UIWindow? front = null;
         foreach (string name in WindowCanvases)

@@ -397,12 +397,23 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
 
     /// <summary>
     /// With noise only: a window that stray input opened over a lesson, and that has no way back to point at, is
-    /// closed by the back key, as a player would, now and then while nothing else asks.
+    /// closed as a player would, now and then while nothing else asks: by the way back of the window in front where
+    /// it has one that a tap reaches (during the lessons the back key leaves such windows open), else by the back key.
     /// </summary>
     void CloseStrayWindow(float waited)
     {
         if (noise is null || Story?.Current?.CoveredBy is not { } window || waited % EscapeSeconds >= Beat)
             return;
+        if (
+            Client.Guide.GuideWaysOn.FrontWindowWithAWayBack() is { } front
+            && Client.Guide.Machine.ZRStoryState.WayBackOf(front) is { } back
+            && GameDriver.ObstacleTo(back.SceneObject) is null
+        )
+        {
+            Console.WriteLine($"{Where} in {SceneLoader.ActiveName}: closes {front.SceneObject.Path} by its way back");
+            player.TapAt(GameDriver.PositionOf(back.SceneObject));
+            return;
+        }
         Console.WriteLine($"{Where} in {SceneLoader.ActiveName}: closes {window.SceneObject.Path} by the back key");
         player.Press(Key.Escape);
     }
