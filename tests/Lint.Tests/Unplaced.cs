@@ -589,8 +589,7 @@ public static class Unplaced
         .. Each(
             "a part of a window that its template leaves out",
             "Client.Login.UILoginBG.BlurCmp",
-            "Client.UI.Items.UIUnitResearchPoints.unitTypeIcon2",
-            "Client.UI.Widgets.UIResourceBar.desc"
+            "Client.UI.Items.UIUnitResearchPoints.unitTypeIcon2"
         ),
         .. Each(
             "a part of the earlier battle screens that their templates leave out",
@@ -613,13 +612,6 @@ public static class Unplaced
             "Client.WorldMap2.Missions.NVPvPRewardCompare.objNewbie",
             "Client.WorldMap2.Missions.WorldMapLevelInfoManager.rtPanel",
             "Client.WorldMapEntities.Chapters.MapChapterEntity.m_objTextLabel"
-        ),
-        .. Each(
-            "a part of the world map's screens that their templates leave out",
-            "Client.WorldMap2.NVWorldMapManager.matPreviewA",
-            "Client.WorldMap2.NVWorldMapManager.matPreviewB",
-            "Client.WorldMap2.NVWorldMapManager.matPreviewC",
-            "Client.WorldMap2.NVWorldMapManager.matPreviewD"
         ),
         .. Each(
             "the first map's film window and guide window, which only the map's own switches show, and nothing in the game calls those switches",
