@@ -564,9 +564,15 @@ public static class Unplaced
     /// <summary>Optional members of placed components that no template fills and no code sets, each with why.</summary>
     public static readonly IReadOnlyDictionary<string, string> Members = new Dictionary<string, string>([
         .. Each(
-            "a part of the battle's screens that their templates leave out",
-            "Client.Battle.BattleUITeamItem.Name_Src",
-            "Client.Battle.GameUIAttack.m_objNewbieSettlement",
+            "the team strip's source-name line: the strip gives every entry an empty source name, so the line would stay blank",
+            "Client.Battle.BattleUITeamItem.Name_Src"
+        ),
+        .. Each(
+            "the result node of a newbie battle, which the game only ever hides: a won newbie level goes on through the newbie completion, and nothing shows the node",
+            "Client.Battle.GameUIAttack.m_objNewbieSettlement"
+        ),
+        .. Each(
+            "further copies of a token's class icon, taken only where the token has them; the token draws its class once, and a copy under it would not show",
             "Client.Hud.Tokens.TokenBloodBar.icon1",
             "Client.Hud.Tokens.TokenBloodBar.icon2"
         ),
@@ -587,9 +593,16 @@ public static class Unplaced
         ),
         .. Each("a developer's win button that the battle screen leaves out", "Client.Battle.GameUIBase.m_btnWinTest"),
         .. Each(
-            "a part of a window that its template leaves out",
-            "Client.Login.UILoginBG.BlurCmp",
+            "the login background's blur, which the window only switches off as it starts; the login blurs the scene behind it through its own camera",
+            "Client.Login.UILoginBG.BlurCmp"
+        ),
+        .. Each(
+            "a third copy of a unit's token: a point's picture stacks the token twice already, and a third copy under them would not show",
             "Client.UI.Items.UIUnitResearchPoints.unitTypeIcon2"
+        ),
+        .. Each(
+            "the player bar's caption before each amount: beside the stamina's block the strip has no room for it at the designed width, widening the bars crowds the stamina's texts out of their boxes, and the icons name the currencies",
+            "Client.UI.Widgets.UIResourceBar.desc"
         ),
         .. Each(
             "a part of the earlier battle screens that their templates leave out",
@@ -605,13 +618,22 @@ public static class Unplaced
         ),
         .. Each("a part of the guide that its templates leave out", "Client.Guide.NewbieGuideStep.objPvPRewardCompare"),
         .. Each(
-            "a part of the world map's screens that their templates leave out",
+            "the ends of an arrow's test run, read only when a test switch set by hand in an editor is on, and nothing in the game sets it",
             "Client.WorldMap.Nodes.WorldMapArrowAnimation.EndTrans",
-            "Client.WorldMap.Nodes.WorldMapArrowAnimation.StartTrans",
-            "Client.WorldMap.Windows.UIWindowChapterCompleted.AniCmp",
-            "Client.WorldMap2.Missions.NVPvPRewardCompare.objNewbie",
-            "Client.WorldMap2.Missions.WorldMapLevelInfoManager.rtPanel",
+            "Client.WorldMap.Nodes.WorldMapArrowAnimation.StartTrans"
+        ),
+        .. Each(
+            "the poster's burn, set only when its words have been typed out, and nothing types them: the poster closes a second after its film",
+            "Client.WorldMap.Windows.UIWindowChapterCompleted.AniCmp"
+        ),
+        .. Each(
+            "an authoring tool's name-label template, read only by the chapter's label-making tool, which the game never runs",
             "Client.WorldMapEntities.Chapters.MapChapterEntity.m_objTextLabel"
+        ),
+        .. Each(
+            "a part of the world map's screens that their templates leave out",
+            "Client.WorldMap2.Missions.NVPvPRewardCompare.objNewbie",
+            "Client.WorldMap2.Missions.WorldMapLevelInfoManager.rtPanel"
         ),
         .. Each(
             "the first map's film window and guide window, which only the map's own switches show, and nothing in the game calls those switches",
