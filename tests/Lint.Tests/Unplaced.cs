@@ -605,7 +605,7 @@ public static class Unplaced
             "Client.UI.Widgets.UIResourceBar.desc"
         ),
         .. Each(
-            "a part of the earlier battle screens that their templates leave out",
+            "the earlier panel's strike marks: a release that finds none set loads the battle screen's own fighter and bomber marks by name",
             "Client.Classic.Panel.GameUISkillButtonGroup.m_bomberEffect",
             "Client.Classic.Panel.GameUISkillButtonGroup.m_fighterEffect"
         ),
@@ -616,7 +616,14 @@ public static class Unplaced
             "Client.Effects.EffectRender.shaderAlpha",
             "Client.Effects.EffectRender.shaderAlphaZTA"
         ),
-        .. Each("a part of the guide that its templates leave out", "Client.Guide.NewbieGuideStep.objPvPRewardCompare"),
+        .. Each(
+            "a guide page's PvP reward comparison, and no guide page of ours shows one: the comparison stands in the PvP dispatch window itself",
+            "Client.Guide.NewbieGuideStep.objPvPRewardCompare"
+        ),
+        .. Each(
+            "the comparison's guide mark, which only a guide page that carries a comparison shows, and no guide page carries one",
+            "Client.WorldMap2.Missions.NVPvPRewardCompare.objNewbie"
+        ),
         .. Each(
             "the ends of an arrow's test run, read only when a test switch set by hand in an editor is on, and nothing in the game sets it",
             "Client.WorldMap.Nodes.WorldMapArrowAnimation.EndTrans",
@@ -631,8 +638,7 @@ public static class Unplaced
             "Client.WorldMapEntities.Chapters.MapChapterEntity.m_objTextLabel"
         ),
         .. Each(
-            "a part of the world map's screens that their templates leave out",
-            "Client.WorldMap2.Missions.NVPvPRewardCompare.objNewbie",
+            "the level label's paper fills the label and needs no centring: moved by half the info background's width, it would slide off its own words",
             "Client.WorldMap2.Missions.WorldMapLevelInfoManager.rtPanel"
         ),
         .. Each(
@@ -641,10 +647,16 @@ public static class Unplaced
             "Client.WorldMapClassic.WorldMapManager.WindowMov"
         ),
         .. Each(
-            "a part of a model or camera rig that its template leaves out",
-            "ZRCommon.ArtAnimation.AnimationManager.rigidMeshRendererList",
-            "ZRCommon.Meshes.StaticBatchingCombine.batchSceneNode",
+            "a second, rigid set of a model's meshes shown close up in place of its animated ones; our models are built with one set, which the animated list holds",
+            "ZRCommon.ArtAnimation.AnimationManager.rigidMeshRendererList"
+        ),
+        .. Each(
+            "the path of a roam's own moving focus, read only by a roam whose focus travels, and the one roam of ours looks at a fixed focus",
             "ZRCommon.Roams.TargetRoam.focusPath"
+        ),
+        .. Each(
+            "names the nodes to combine; left empty, the combiner takes every mesh under it, which is what each of its uses wants",
+            "ZRCommon.Meshes.StaticBatchingCombine.batchSceneNode"
         ),
         .. Each(
             "a chapter's rise is a model with no picture, so its voice plays as soon as the rise shows",
