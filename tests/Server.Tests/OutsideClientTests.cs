@@ -1,0 +1,357 @@
+using System.Buffers.Binary;
+using System.Net;
+using System.Net.Sockets;
+using System.Threading;
+using System.Threading.Tasks;
+
+namespace Server.Tests;
+
+/// <summary>
+/// Clients that are not the game, on the account and gate ports of the program run alone: each is refused on its own
+/// connection, while the players beside it are served and their saves stay whole, and nothing secret reaches the log.
+/// </summary>
+public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<ProgramAlone>, IDisposable
+{
+    /// <summary>Only turns a server that never closes into a failure.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    static readonly byte[] TimeRequest = new TimeRequest().ToPayload();
+
+    readonly List<TestPlayer> players = [];
+
+    public void Dispose() => players.ForEach(player => player.Dispose());
+
+    public static TheoryData<string, byte[]> BrokenFrames =>
+        new()
+        {
+            { "longer than any packet", Header(Packet.MaxLength + 1) },
+            { "the longest length there is", Header(int.MaxValue) },
+            { "zero", Header(0) },
+            { "negative", Header(-1) },
+            { "shorter than its header", Header(Packet.HeaderLength - 1) },
+            { "a payload longer than its frame", Frame(Packet.HeaderLength + 4, payloadLength: 5) },
+            { "a negative payload", Frame(Packet.HeaderLength, payloadLength: -1) },
+            { "text", "GET / HTTP/1.1\r\nHost: x\r\n\r\n"u8.ToArray() },
+        };
+
+    /// <summary>A frame that no client could mean ends its connection, before the key exchange and after it.</summary>
+    [Theory]
+    [MemberData(nameof(BrokenFrames))]
+    public void ABrokenFrameEndsOnlyItsOwnConnection(string broken, byte[] frame)
+    {
+        var bystander = LogIn($"bystander {broken}");
+        foreach (var port in new[] { program.AccountServer, program.GateServer })
+        {
+            using var stranger = Raw(port);
+            using var keyed = Raw(port).ExchangeKeys();
+            stranger.Write(frame);
+            keyed.Write(frame);
+            Assert.Null(stranger.Read());
+            Assert.Null(keyed.Read());
+        }
+        Assert.Equal(0, bystander.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+    }
+
+    /// <summary>The key exchange out of its order, or with a key that the server did not give, goes no further.</summary>
+    [Fact]
+    public void AKeyExchangeOutOfOrderOrUnderAnotherKeyGoesNoFurther()
+    {
+        var bystander = LogIn("bystander of keys");
+
+        // A request before any key, and the second step first.
+        using (var early = Raw(program.GateServer))
+        {
+            early.Write(new Packet(Route.Time, TimeRequest, 1).Pack());
+            Assert.Null(early.Read());
+        }
+        using (var second = Raw(program.GateServer))
+        {
+            second.Write(new Packet(Route.OuterConnect2Request, new byte[256]).Pack());
+            Assert.Null(second.Read());
+        }
+
+        // A cipher text that the server's key did not make: the server goes on under a key of its own, so the client
+        // reads nothing of it, and its first request, under no key that the server gave, ends the connection.
+        using (var forged = Raw(program.GateServer))
+        {
+            forged.Write(new Packet(Route.OuterConnect1Request, null).Pack());
+            Assert.NotNull(forged.Read());
+            forged.Write(new Packet(Route.OuterConnect2Request, Noise(256)).Pack());
+            Assert.NotNull(forged.Read());
+            forged.Write(new Packet(Route.Time, Noise(32), 1).Pack());
+            Assert.Null(forged.Read());
+        }
+
+        // Keys of one connection open no other.
+        using var first = Raw(program.GateServer).ExchangeKeys();
+        using var other = Raw(program.GateServer).ExchangeKeys();
+        other.Write(first.Seal(Route.Time, TimeRequest, 1));
+        Assert.Null(other.Read());
+        first.Write(first.Seal(Route.Time, TimeRequest, 1));
+        Assert.Equal((1, 0), first.ReadAnswer());
+
+        // A second exchange on a connection that has its keys.
+        first.Write(new Packet(Route.OuterConnect1Request, null).Pack());
+        Assert.Null(first.Read());
+
+        Assert.Equal(0, bystander.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+    }
+
+    /// <summary>
+    /// A frame cut short, or sent a byte at a time and never ended, holds its connection no longer than one that says
+    /// nothing: the handshake's limit before the keys, the quiet limit after them.
+    /// </summary>
+    [Fact]
+    public async Task AFrameCutShortOrDribbledIsClosedAtTheLimit()
+    {
+        byte[] time = new Packet(Route.Time, TimeRequest, 1).Pack();
+        using var cut = Raw(program.GateServer);
+        cut.Write(time.AsSpan(0, 10));
+        using var keyedCut = Raw(program.GateServer).ExchangeKeys();
+        keyedCut.Write(keyedCut.Seal(Route.Time, TimeRequest).AsSpan(0, 10));
+
+        // A long frame, a byte each half second: it would take days to end.
+        using var dribbler = Raw(program.GateServer);
+        using var keyedDribbler = Raw(program.GateServer).ExchangeKeys();
+        using var stop = new CancellationTokenSource();
+        var dribbles = new[] { dribbler, keyedDribbler }.Select(client => Dribble(client, stop.Token)).ToList();
+
+        Assert.All(new[] { cut, keyedCut, dribbler, keyedDribbler }, client => Assert.Null(client.Read()));
+        await stop.CancelAsync();
+        await Task.WhenAll(dribbles);
+        Assert.Equal(0, LogIn("after the dribblers").Ask((gate, done) => gate.PlayerDataUpdate(done)));
+
+        static async Task Dribble(RawClient client, CancellationToken stop)
+        {
+            byte[] frame = Header(Packet.MaxLength);
+            try
+            {
+                for (int at = 0; !stop.IsCancellationRequested; at++)
+                {
+                    client.Write(frame.AsSpan(at % frame.Length, 1));
+                    await Task.Delay(500, stop);
+                }
+            }
+            catch (Exception error) when (error is OperationCanceledException or System.IO.IOException) { }
+        }
+    }
+
+    /// <summary>
+    /// Before its login a connection is told only the time; a token admits its own account once, and never again after
+    /// a logout; another account's mail and files stay closed to it; and none of that puts a secret in the log.
+    /// </summary>
+    [Fact]
+    public void TheGateAdmitsAnAccountOnceOnItsOwnFreshTokenAndShowsItNothingElse()
+    {
+        var owner = LogIn("owner of letters");
+        var client = NewClient();
+        string serviceId = client.EnterAsGuest("holder of a token")!;
+        client.FetchToken(serviceId);
+        byte[] token = client.Account.GetToken()!;
+        var login = new LoginRequest { AccountId = client.Id, Token = token }.ToPayload();
+
+        using var raw = Raw(program.GateServer).ExchangeKeys();
+        raw.Write(raw.Seal(Route.MailLoad, new ProtocolMail.LoadRequest().ToPayload(), 1));
+        raw.Write(raw.Seal(Route.Player, new CommonRequest { Action = "DataUpdate" }.ToPayload(), 2));
+        raw.Write(raw.Seal(Route.Time, TimeRequest, 3));
+        raw.Write(raw.Seal(Route.GateLogin, login, 4));
+        raw.Write(raw.Seal(Route.GateLogin, login, 5));
+        raw.Write(raw.Seal(new(77, 1), [], 6));
+        raw.Write(raw.Seal(Route.File, new GetRequest { FileId = "1" }.ToPayload(), 7));
+        Assert.Equal(
+            [
+                (1, ResultCode.NotAuthorised),
+                (2, ResultCode.NotAuthorised),
+                (3, 0),
+                (4, 0),
+                (5, ResultCode.NotAuthorised),
+                (6, ResultCode.UnknownRequest),
+                (7, ResultCode.NotFound),
+            ],
+            Enumerable.Range(0, 7).Select(_ => raw.ReadAnswer()).ToList()
+        );
+
+        // Another account's letter can be neither read, nor marked read, nor deleted.
+        Assert.Equal(0, owner.Ask((gate, done) => gate.MailLoad(done)));
+        Assert.Equal(1, owner.Gate.GetDataMail().Count());
+        int letter = owner.Gate.GetDataMail().GetMail(0).MailId;
+        raw.Write(raw.Seal(Route.MailRead, new ProtocolMail.ReadNotify { MailId = letter }.ToPayload(), 8));
+        raw.Write(raw.Seal(Route.MailDelete, new ProtocolMail.DeleteNotify { MailId = letter }.ToPayload(), 9));
+        raw.Write(raw.Seal(Route.MailLoad, new ProtocolMail.LoadRequest { AccountId = owner.Id }.ToPayload(), 10));
+        var (number, mine) = raw.ReadPlain();
+        var box = ProtocolMail.LoadResponse.FromPayload(mine)!;
+        Assert.Equal((10, 0), (number, box.Code));
+        Assert.DoesNotContain(box.Mails, mail => mail.MailId == letter);
+        Assert.Equal(0, owner.Ask((gate, done) => gate.MailLoad(done)));
+        Assert.Equal(1, owner.Gate.GetDataMail().Count());
+        Assert.Equal(0, owner.Gate.GetDataMail().GetMail(0).FlagRead);
+
+        // Logged out, the connection is a stranger again, and the spent token admits nobody.
+        raw.Write(raw.Seal(Route.LogoutByClient, new LogoutNotifyC { AccountId = client.Id }.ToPayload(), 11));
+        raw.Write(raw.Seal(Route.Player, new CommonRequest { Action = "DataUpdate" }.ToPayload(), 12));
+        raw.Write(raw.Seal(Route.GateLogin, login, 13));
+        Assert.Equal(
+            [(12, ResultCode.NotAuthorised), (13, ResultCode.NotAuthorised)],
+            [raw.ReadAnswer(), raw.ReadAnswer()]
+        );
+
+        string told = program.Told;
+        Assert.DoesNotContain(serviceId, told, StringComparison.Ordinal);
+        Assert.DoesNotContain(Convert.ToHexString(token), told, StringComparison.OrdinalIgnoreCase);
+        Assert.DoesNotContain(Convert.ToBase64String(token), told, StringComparison.Ordinal);
+        Assert.DoesNotContain("PRIVATE KEY", told, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// A request sent again under the number that it had is a second request: the save answers it as it stands, so a
+    /// purchase is paid for each time and never leaves the save unsound.
+    /// </summary>
+    [Fact]
+    public void ARequestSentAgainUnderItsNumberIsAnsweredByTheSaveAsItStands()
+    {
+        var client = NewClient();
+        client.FetchToken(client.EnterAsGuest("sends twice"));
+        using var raw = Raw(program.GateServer).ExchangeKeys();
+        raw.Write(
+            raw.Seal(
+                Route.GateLogin,
+                new LoginRequest { AccountId = client.Id, Token = client.Account.GetToken()! }.ToPayload(),
+                1
+            )
+        );
+        Assert.Equal((1, 0), raw.ReadAnswer());
+        string name = "Twice";
+        byte[] rename = raw.Seal(
+            Route.Player,
+            new CommonRequest
+            {
+                Action = "NameSet",
+                Parameter = ZRData.Protocol.Wire.Write(wire => wire.Text(ref name)),
+            }.ToPayload(),
+            2
+        );
+        raw.Write(rename);
+        raw.Write(rename);
+        var answers = new[] { raw.ReadAnswer(), raw.ReadAnswer() };
+        Assert.Equal((2, 0), answers[0]);
+        Assert.Equal(2, answers[1].ReferenceId);
+
+        var back = LogIn("sends twice");
+        Assert.Equal((client.Id, name), (back.Id, back.Save.player.name));
+    }
+
+    /// <summary>
+    /// A client that sends and never reads what it is answered fills its own connection only: the server stops reading
+    /// it, closes it at the quiet limit, and serves everybody else meanwhile.
+    /// </summary>
+    [Fact]
+    public async Task AClientThatNeverReadsIsClosedWhileTheOthersAreServed()
+    {
+        using var deaf = Raw(program.GateServer).ExchangeKeys();
+        byte[] many = [.. Enumerable.Range(1, 200).SelectMany(n => deaf.Seal(Route.Time, TimeRequest, n))];
+        using var stop = new CancellationTokenSource(Patience);
+        var flood = Task.Run(() =>
+        {
+            try
+            {
+                while (!stop.IsCancellationRequested)
+                    deaf.Write(many);
+                return false;
+            }
+            catch (System.IO.IOException)
+            {
+                return true;
+            }
+        });
+
+        var player = LogIn("beside the deaf one");
+        for (int n = 0; n < 5; n++)
+            Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.True(await flood, "the server never closed a client that does not read");
+    }
+
+    /// <summary>
+    /// A crowd from one address that never exchanges keys holds no more than that address's share: players from another
+    /// address log in meanwhile, and once the handshake's limit has closed the crowd, its own address is served again.
+    /// </summary>
+    [Fact]
+    public void ACrowdThatNeverExchangesKeysHoldsOnlyItsShareAndThenGoes()
+    {
+        var crowdAddress = IPAddress.Parse("127.0.0.3");
+        List<TcpClient> crowd = [];
+        for (int n = 0; n < 600; n++)
+        {
+            var client = new TcpClient(new IPEndPoint(crowdAddress, 0));
+            crowd.Add(client);
+            try
+            {
+                client.Connect(n % 2 == 0 ? program.GateServer : program.AccountServer);
+            }
+            catch (SocketException)
+            {
+                // Refused past the share, and reset before the connect was done.
+            }
+        }
+        try
+        {
+            Assert.Equal(0, LogIn("from elsewhere").Ask((gate, done) => gate.PlayerDataUpdate(done)));
+            Assert.True(
+                SpinWait.SpinUntil(() => program.Told.Contains($"{crowdAddress} has "), Patience),
+                program.Told
+            );
+            Assert.True(SpinWait.SpinUntil(() => KeysAreExchangedFrom(crowdAddress), Patience), program.Told);
+        }
+        finally
+        {
+            crowd.ForEach(client => client.Dispose());
+        }
+
+        bool KeysAreExchangedFrom(IPAddress address)
+        {
+            try
+            {
+                using var raw = new RawClient(program.GateServer, address) { Patience = TimeSpan.FromSeconds(5) };
+                raw.ExchangeKeys();
+                return true;
+            }
+            catch (Exception error) when (error is SocketException or System.IO.IOException or NullReferenceException)
+            {
+                Thread.Sleep(500);
+                return false;
+            }
+        }
+    }
+
+    TestPlayer NewClient()
+    {
+        players.Add(new(program.BaseUrl));
+        return players[^1];
+    }
+
+    TestPlayer LogIn(string deviceId) => NewClient().LogIn(deviceId);
+
+    static RawClient Raw(IPEndPoint server) => new(server) { Patience = Patience };
+
+    /// <summary>The first word of a frame: its length.</summary>
+    static byte[] Header(int length)
+    {
+        byte[] bytes = new byte[Packet.HeaderLength];
+        BinaryPrimitives.WriteInt32BigEndian(bytes, length);
+        return bytes;
+    }
+
+    static byte[] Frame(int length, int payloadLength)
+    {
+        byte[] bytes = new byte[length];
+        BinaryPrimitives.WriteInt32BigEndian(bytes, length);
+        BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(Packet.HeaderLength - sizeof(int)), payloadLength);
+        return bytes;
+    }
+
+    static byte[] Noise(int length)
+    {
+        byte[] bytes = new byte[length];
+        new System.Random(length).NextBytes(bytes);
+        return bytes;
+    }
+}
