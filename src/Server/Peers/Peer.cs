@@ -15,13 +15,17 @@ abstract class Peer(ConnectionContext connection, ServerKey key, TimeProvider cl
     readonly PayloadCipher requestCipher = PayloadCipher.CreateRandom();
     PayloadCipher? responseCipher;
     volatile bool dismissed;
-    long lastHeardTicks = clock.GetUtcNow().UtcTicks;
 
-    /// <summary>When the connection was accepted, on the server's clock.</summary>
-    public DateTimeOffset Opened { get; } = clock.GetUtcNow();
+    // Timestamps, not the time of day: an operator or a time server that sets the clock must neither close every
+    // connection at once nor keep a stalled one open for as long as the clock went back.
+    readonly long openedAt = clock.GetTimestamp();
+    long lastHeardAt = clock.GetTimestamp();
 
-    /// <summary>When the last packet came, keep-alives included. Read from the sweeping thread.</summary>
-    public DateTimeOffset LastHeard => new(Interlocked.Read(ref lastHeardTicks), TimeSpan.Zero);
+    /// <summary>How long ago the connection was accepted.</summary>
+    public TimeSpan SinceOpened => clock.GetElapsedTime(openedAt);
+
+    /// <summary>How long ago the last packet came, keep-alives included. Read from the sweeping thread.</summary>
+    public TimeSpan SinceHeard => clock.GetElapsedTime(Interlocked.Read(ref lastHeardAt));
 
     public bool KeysExchanged => Volatile.Read(ref keysExchanged);
 
@@ -181,7 +185,7 @@ abstract class Peer(ConnectionContext connection, ServerKey key, TimeProvider cl
             input.AdvanceTo(buffer.Start, packet == null ? buffer.End : buffer.Start);
             if (packet != null)
             {
-                Interlocked.Exchange(ref lastHeardTicks, clock.GetUtcNow().UtcTicks);
+                Interlocked.Exchange(ref lastHeardAt, clock.GetTimestamp());
                 return packet;
             }
             if (read.IsCompleted)
