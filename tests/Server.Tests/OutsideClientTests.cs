@@ -148,7 +148,7 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
         string serviceId = client.EnterAsGuest("holder of a token")!;
         client.FetchToken(serviceId);
         byte[] token = client.Account.GetToken()!;
-        var login = new LoginRequest { AccountId = client.Id, Token = token }.ToPayload();
+        var login = Login(client);
 
         using var raw = Raw(program.GateServer).ExchangeKeys();
         raw.Write(raw.Seal(Route.MailLoad, new ProtocolMail.LoadRequest().ToPayload(), 1));
@@ -212,24 +212,10 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
         var client = NewClient();
         client.FetchToken(client.EnterAsGuest("sends twice"));
         using var raw = Raw(program.GateServer).ExchangeKeys();
-        raw.Write(
-            raw.Seal(
-                Route.GateLogin,
-                new LoginRequest { AccountId = client.Id, Token = client.Account.GetToken()! }.ToPayload(),
-                1
-            )
-        );
+        raw.Write(raw.Seal(Route.GateLogin, Login(client), 1));
         Assert.Equal((1, 0), raw.ReadAnswer());
         string name = "Twice";
-        byte[] rename = raw.Seal(
-            Route.Player,
-            new CommonRequest
-            {
-                Action = "NameSet",
-                Parameter = ZRData.Protocol.Wire.Write(wire => wire.Text(ref name)),
-            }.ToPayload(),
-            2
-        );
+        byte[] rename = raw.Seal(Route.Player, Rename(name), 2);
         raw.Write(rename);
         raw.Write(rename);
         var answers = new[] { raw.ReadAnswer(), raw.ReadAnswer() };
@@ -321,6 +307,71 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
             }
         }
     }
+
+    /// <summary>
+    /// A second login on one account ends the first in plain words, the server's logout, and nothing that the first
+    /// sends after it reaches the save that the second plays on.
+    /// </summary>
+    [Fact]
+    public void ASecondLoginEndsTheFirstWhoseLaterRequestsChangeNothing()
+    {
+        var first = NewClient();
+        string serviceId = first.EnterAsGuest("played twice")!;
+        first.FetchToken(serviceId);
+        using var raw = Raw(program.GateServer).ExchangeKeys();
+        raw.Write(raw.Seal(Route.GateLogin, Login(first), 1));
+        Assert.Equal((1, 0), raw.ReadAnswer());
+
+        var second = NewClient();
+        second.FetchToken(serviceId);
+        Assert.True(second.ConnectGate());
+        Assert.Equal(0, second.Ask((gate, done) => gate.GateLogin(second.Id, second.Account.GetToken(), done)));
+        Assert.Equal(0, second.Ask((gate, done) => gate.GameLogin(done)));
+        Assert.Equal(first.Id, second.Id);
+
+        Assert.Equal(Route.LogoutByServer, raw.Read()?.Route);
+        try
+        {
+            raw.Write(raw.Seal(Route.Player, Rename("Stale"), 2));
+        }
+        catch (System.IO.IOException)
+        {
+            // Closed already.
+        }
+        Assert.Null(raw.Read());
+
+        Assert.Equal(0, second.Ask((gate, done) => gate.PlayerNameSet("Current", done)));
+        Assert.Equal(0, second.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal("Current", second.Save.player.name);
+        Assert.False(second.Disconnected);
+    }
+
+    /// <summary>
+    /// The program stopped by its operator and started again under a logged-in player: the game hears that the line is
+    /// down, not that it was logged out, and its login from the start finds the account and all that was answered.
+    /// </summary>
+    [Fact]
+    public void AProgramStartedAgainUnderAPlayerTakesThemBackWithTheirSave()
+    {
+        var player = LogIn("through a restart");
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNameSet("Steadfast", done)));
+        string url = program.BaseUrl;
+
+        program.Restart();
+        player.PumpUntil(() => player.Disconnected);
+        Assert.False(player.LoggedOut);
+
+        Assert.Equal(url, program.BaseUrl);
+        var back = LogIn("through a restart");
+        Assert.Equal((player.Id, "Steadfast"), (back.Id, back.Save.player.name));
+        Assert.DoesNotContain("[Error]", program.Told, StringComparison.Ordinal);
+    }
+
+    static byte[] Login(TestPlayer client) =>
+        new LoginRequest { AccountId = client.Id, Token = client.Account.GetToken()! }.ToPayload();
+
+    static byte[] Rename(string name) =>
+        new CommonRequest { Action = "NameSet", Parameter = Wire.Write(wire => wire.Text(ref name)) }.ToPayload();
 
     TestPlayer NewClient()
     {
