@@ -19,7 +19,12 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
 
     readonly List<TestPlayer> players = [];
 
-    public void Dispose() => players.ForEach(player => player.Dispose());
+    /// <summary>Whatever the clients sent, no handler failed.</summary>
+    public void Dispose()
+    {
+        players.ForEach(player => player.Dispose());
+        Assert.DoesNotContain("[Error]", program.Told, StringComparison.Ordinal);
+    }
 
     public static TheoryData<string, byte[]> BrokenFrames =>
         new()
@@ -347,8 +352,9 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
     }
 
     /// <summary>
-    /// The program stopped by its operator and started again under a logged-in player: the game hears that the line is
-    /// down, not that it was logged out, and its login from the start finds the account and all that was answered.
+    /// The program stopped by its operator and started again under a logged-in player, beside a client that never reads
+    /// and one halfway through a frame: it ends cleanly all the same, the game hears that the line is down, not that it
+    /// was logged out, and its login from the start finds the account and all that was answered.
     /// </summary>
     [Fact]
     public void AProgramStartedAgainUnderAPlayerTakesThemBackWithTheirSave()
@@ -356,15 +362,20 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
         var player = LogIn("through a restart");
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNameSet("Steadfast", done)));
         string url = program.BaseUrl;
+        using var deaf = Raw(program.GateServer).ExchangeKeys();
+        byte[] many = [.. Enumerable.Range(1, 2000).SelectMany(n => deaf.Seal(Route.Time, TimeRequest, n))];
+        deaf.Write(many);
+        using var halfway = Raw(program.AccountServer).ExchangeKeys();
+        halfway.Write(halfway.Seal(Route.LoadAccount, new LoadAccountRequest().ToPayload()).AsSpan(0, 40));
 
-        program.Restart();
+        Assert.Equal(0, program.Restart());
+        Assert.Contains("The server has stopped.", program.Told, StringComparison.Ordinal);
         player.PumpUntil(() => player.Disconnected);
         Assert.False(player.LoggedOut);
 
         Assert.Equal(url, program.BaseUrl);
         var back = LogIn("through a restart");
         Assert.Equal((player.Id, "Steadfast"), (back.Id, back.Save.player.name));
-        Assert.DoesNotContain("[Error]", program.Told, StringComparison.Ordinal);
     }
 
     static byte[] Login(TestPlayer client) =>

@@ -32,6 +32,24 @@ public sealed class ServerClockTests : ServerTest
         Assert.False(player.Disconnected);
     }
 
+    /// <summary>
+    /// A device whose clock is years off the server's reads the server's time from its sync, which the timers on its
+    /// screens count by, and plays on: the server goes by its own clock alone.
+    /// </summary>
+    [Fact]
+    public void AClientWhoseClockIsYearsOffGoesByTheServersTime()
+    {
+        var player = LogIn();
+        long server = Options.Clock.GetUtcNow().ToUnixTimeSeconds();
+        Assert.True(Math.Abs(server - DateTimeOffset.UtcNow.ToUnixTimeSeconds()) > TimeSpan.FromDays(365).TotalSeconds);
+
+        Assert.InRange(player.Gate.GetServerTime(), server - 5, server + 5);
+        Wait(TimeSpan.FromHours(5));
+        Assert.Equal(0, player.Ask((gate, done) => gate.GateSyncTime(done)));
+        Assert.InRange(player.Gate.GetServerTime(), server + 5 * 3600 - 5, server + 5 * 3600 + 5);
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+    }
+
     /// <summary>The time of day moves by <see cref="Shift"/>; the timestamps run on as the machine's do.</summary>
     sealed class SetClock : TimeProvider
     {

@@ -52,21 +52,27 @@ public sealed class ProgramAlone : IDisposable
 
     string LogPath => Path.Combine(DataFolder, "server", "server.log");
 
-    /// <summary>Interrupts the program as its operator's SIGTERM does, waits for it to end, and starts it again.</summary>
-    public void Restart()
+    /// <summary>
+    /// Interrupts the program as its operator's SIGTERM does, waits for it to end, and starts it again. Returns the code
+    /// that it ended with; one that has to be killed ends with -1.
+    /// </summary>
+    public int Restart()
     {
-        Stop();
+        int code = Stop();
         Start();
+        return code;
     }
 
-    public void Stop()
+    int Stop()
     {
-        if (server is not { HasExited: false } running)
-            return;
+        var running = server!;
         _ = Signal(running.Id, Terminate);
-        if (!running.WaitForExit(TimeSpan.FromSeconds(30)))
+        bool ended = running.WaitForExit(TimeSpan.FromSeconds(30));
+        if (!ended)
             running.Kill();
+        // Until its outputs are read to their ends as well.
         running.WaitForExit();
+        return ended ? running.ExitCode : -1;
     }
 
     public void Dispose()
