@@ -44,15 +44,14 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
     [MemberData(nameof(BrokenFrames))]
     public void ABrokenFrameEndsOnlyItsOwnConnection(string broken, byte[] frame)
     {
-        var bystander = LogIn($"bystander {broken}");
+        var bystander = LogIn("bystander");
         foreach (var port in new[] { program.AccountServer, program.GateServer })
         {
             using var stranger = Raw(port);
             using var keyed = Raw(port).ExchangeKeys();
             stranger.Write(frame);
             keyed.Write(frame);
-            Assert.Null(stranger.Read());
-            Assert.Null(keyed.Read());
+            Assert.True(stranger.Read() is null && keyed.Read() is null, $"a frame {broken} was taken");
         }
         Assert.Equal(0, bystander.Ask((gate, done) => gate.PlayerDataUpdate(done)));
     }
@@ -206,6 +205,88 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
         Assert.DoesNotContain(Convert.ToBase64String(token), told, StringComparison.Ordinal);
         Assert.DoesNotContain("PRIVATE KEY", told, StringComparison.Ordinal);
     }
+
+    /// <summary>Every route that the ports serve, each with bodies of the wrong shape and with values out of every range.</summary>
+    public static TheoryData<string, int, int, byte[]> HostileBodies()
+    {
+        var data = new TheoryData<string, int, int, byte[]>();
+        (string Name, Route Route, bool Gate)[] routes =
+        [
+            ("load account", Route.LoadAccount, false),
+            ("log in account", Route.LoginAccount, false),
+            ("gate login", Route.GateLogin, true),
+            ("logout", Route.LogoutByClient, true),
+            ("time", Route.Time, true),
+            ("game", Route.Game, true),
+            ("player", Route.Player, true),
+            ("rank", Route.Rank, true),
+            ("rank list", Route.RankList, true),
+            ("mail", Route.MailLoad, true),
+            ("mail read", Route.MailRead, true),
+            ("mail delete", Route.MailDelete, true),
+            ("file", Route.File, true),
+            ("match cancel", Route.MatchCancel, true),
+        ];
+        byte[][] bodies =
+        [
+            [],
+            [0xFF, 0xFF, 0xFF, 0xFF],
+            [0x7F, 0xFF, 0xFF, 0xFF, 0x41],
+            [0x80, 0, 0, 0, 0x80, 0, 0, 0, 0x80, 0, 0, 0],
+            [0x7F, 0xFF, 0xFF, 0xFF, 0x7F, 0xFF, 0xFF, 0xFF, 0x7F, 0xFF, 0xFF, 0xFF],
+            Texts("Base-", "1"),
+            Texts("Base-99999999"),
+            Texts("Base--1"),
+            Texts("CombatPower"),
+            Noise(200),
+        ];
+        foreach (var (name, route, gate) in routes)
+        foreach (var (n, body) in bodies.Index())
+            data.Add($"{name} {n}", route.Protocol * 1000 + route.Command, gate ? 1 : 0, body);
+        return data;
+    }
+
+    /// <summary>
+    /// A body that the game would never send, on any route, logged in or not, is refused with a code or passed over;
+    /// it never fails a handler, and the connection and its player go on.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(HostileBodies))]
+    public void EveryRouteRefusesABodyOfTheWrongShape(string what, int route, int onGate, byte[] body)
+    {
+        var asked = new Route(route / 1000, route % 1000);
+        var client = NewClient();
+        client.FetchToken(client.EnterAsGuest("hostile bodies"));
+        using var raw = Raw(onGate == 1 ? program.GateServer : program.AccountServer).ExchangeKeys();
+        if (onGate == 1)
+        {
+            raw.Write(raw.Seal(Route.GateLogin, Login(client), 1));
+            Assert.Equal((1, 0), raw.ReadAnswer());
+        }
+
+        raw.Write(raw.Seal(asked, body, 2));
+        raw.Write(raw.Seal(Route.Time, TimeRequest, 3));
+        var answer = raw.ReadAnswer();
+        if (answer.ReferenceId == 2)
+        {
+            Assert.True(answer.Code != ResultCode.ServerError, $"{what} failed its handler");
+            answer = raw.ReadAnswer();
+        }
+        Assert.Equal(3, answer.ReferenceId);
+        Assert.Equal(onGate == 1 ? 0 : ResultCode.UnknownRequest, answer.Code);
+    }
+
+    static byte[] Texts(params string[] texts) =>
+        Wire.Write(wire =>
+        {
+            foreach (string text in texts)
+            {
+                string value = text;
+                wire.Text(ref value);
+            }
+            int number = int.MaxValue;
+            wire.Int(ref number);
+        });
 
     /// <summary>
     /// A request sent again under the number that it had is a second request: the save answers it as it stands, so a
