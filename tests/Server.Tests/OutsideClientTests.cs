@@ -102,6 +102,23 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
     }
 
     /// <summary>
+    /// Before its keys a connection has only two short packets to send, so a longer frame ends it at once: otherwise each
+    /// of a crowd that never exchanges keys could hold a packet's worth of the server's memory.
+    /// </summary>
+    [Fact]
+    public void AKeyExchangeFrameLongerThanAKeyNeedsEndsItsConnection()
+    {
+        using var padded = Raw(program.GateServer);
+        padded.Write(new Packet(Route.OuterConnect1Request, new byte[64 * 1024]).Pack());
+        Assert.Null(padded.Read());
+
+        // The game's own exchange, with a key of the server's size, goes through as ever.
+        using var honest = Raw(program.GateServer).ExchangeKeys();
+        honest.Write(honest.Seal(Route.Time, TimeRequest, 1));
+        Assert.Equal((1, 0), honest.ReadAnswer());
+    }
+
+    /// <summary>
     /// A frame cut short, or sent a byte at a time and never ended, holds its connection no longer than one that says
     /// nothing: the handshake's limit before the keys, the quiet limit after them.
     /// </summary>

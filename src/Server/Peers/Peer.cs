@@ -126,12 +126,18 @@ abstract class Peer(ConnectionContext connection, ServerKey key, TimeProvider cl
     protected static Task<byte[]?> AnswerUnknown() =>
         Task.FromResult<byte[]?>(new Refusal { Code = ResultCode.UnknownRequest }.ToPayload());
 
-    static Packet? TakePacket(ref ReadOnlySequence<byte> buffer)
+    /// <summary>
+    /// The longest packet of the key exchange: the cipher text of a response key under an RSA key of up to 8192 bits.
+    /// A crowd that never exchanges keys then holds a few bytes each, not a whole packet's worth of memory.
+    /// </summary>
+    const int MaxKeyExchangeLength = Packet.HeaderLength + 8192 / 8;
+
+    static Packet? TakePacket(ref ReadOnlySequence<byte> buffer, int maxLength)
     {
         var reader = new SequenceReader<byte>(buffer);
         if (!reader.TryReadBigEndian(out int length))
             return null;
-        if (length is < Packet.HeaderLength or > Packet.MaxLength)
+        if (length < Packet.HeaderLength || length > maxLength)
             throw new InvalidDataException("Bad packet length.");
         if (buffer.Length < length)
             return null;
@@ -181,7 +187,7 @@ abstract class Peer(ConnectionContext connection, ServerKey key, TimeProvider cl
         {
             var read = await input.ReadAsync();
             var buffer = read.Buffer;
-            var packet = TakePacket(ref buffer);
+            var packet = TakePacket(ref buffer, KeysExchanged ? Packet.MaxLength : MaxKeyExchangeLength);
             input.AdvanceTo(buffer.Start, packet == null ? buffer.End : buffer.Start);
             if (packet != null)
             {
