@@ -131,20 +131,23 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
         using var keyedCut = Raw(program.GateServer).ExchangeKeys();
         keyedCut.Write(keyedCut.Seal(Route.Time, TimeRequest).AsSpan(0, 10));
 
-        // A long frame, a byte each half second: it would take days to end.
+        // A byte each half second: a key's frame would take minutes to end, the longest frame days.
         using var dribbler = Raw(program.GateServer);
         using var keyedDribbler = Raw(program.GateServer).ExchangeKeys();
         using var stop = new CancellationTokenSource();
-        var dribbles = new[] { dribbler, keyedDribbler }.Select(client => Dribble(client, stop.Token)).ToList();
+        Task[] dribbles =
+        [
+            Dribble(dribbler, Header(Packet.HeaderLength + 256), stop.Token),
+            Dribble(keyedDribbler, Header(Packet.MaxLength), stop.Token),
+        ];
 
         Assert.All(new[] { cut, keyedCut, dribbler, keyedDribbler }, client => Assert.Null(client.Read()));
         await stop.CancelAsync();
         await Task.WhenAll(dribbles);
         Assert.Equal(0, LogIn("after the dribblers").Ask((gate, done) => gate.PlayerDataUpdate(done)));
 
-        static async Task Dribble(RawClient client, CancellationToken stop)
+        static async Task Dribble(RawClient client, byte[] frame, CancellationToken stop)
         {
-            byte[] frame = Header(Packet.MaxLength);
             try
             {
                 for (int at = 0; !stop.IsCancellationRequested; at++)
