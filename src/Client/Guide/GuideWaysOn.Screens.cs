@@ -133,9 +133,14 @@ public sealed partial class GuideWaysOn
             _ => null,
         };
 
-    /// <summary>The way back from a window that came over the base's lesson, which waits under it.</summary>
+    /// <summary>
+    /// The way back from a window that came over the base's lesson, which waits under it. A window opened from that
+    /// one, as the headquarters' upgrade from the headquarters, stands in front of its way back: the front one is
+    /// closed first.
+    /// </summary>
     static WayOn? WayBack() =>
-        ZRStoryState.WayBackOf(ZRSceneHome3.Current?.GetStory()?.Current?.WayBackFrom) is { } back
+        ZRSceneHome3.Current?.GetStory()?.Current?.WayBackFrom is { } over
+        && ZRStoryState.WayBackOf(FrontWindowWithAWayBack() ?? over) is { } back
             ? Press(back, BackLine)
             : null;
 
