@@ -294,11 +294,17 @@ public sealed partial class GuideWaysOn
 
     /// <summary>
     /// A card on show lies over the chest, and a tap anywhere turns it: the frame goes round the card, clear of the
-    /// name and the amount on it.
+    /// name and the amount on it, and the shade lets a tap beside it through to the chest.
     /// </summary>
     static WayOn? TapCard(UIRect card, SceneObject window, string line) =>
         card.IsAlive() && card.SceneObject.ActiveInHierarchy
-            ? new WayOn(card.SceneObject, window, line, SizeOnDialog(card) + new Vector2(ButtonMargin))
+            ? new WayOn(
+                card.SceneObject,
+                window,
+                line,
+                SizeOnDialog(card) + new Vector2(ButtonMargin),
+                HoldsTaps: false
+            )
             : null;
 
     /// <summary>Every tap on a chest's window goes to the chest.</summary>
