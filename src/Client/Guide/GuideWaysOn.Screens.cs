@@ -120,6 +120,16 @@ public sealed partial class GuideWaysOn
                     Shades = false,
                 }
                 : null,
+            // What a level's or a raid's box may hold, opened by a tap beside the lesson, stands over the battle button
+            // that the lesson points at: its close leads back to the orders.
+            Client.WorldMap2.Windows.NVUIWindowPVETask orders when orders.objBoxInfo.ActiveInHierarchy => Press(
+                orders.btnBoxClose,
+                BackLine
+            ),
+            Client.WorldMap2.Windows.NVUIWindowPVPTask raid when raid.objBoxInfo.ActiveInHierarchy => Press(
+                raid.btnBoxClose,
+                BackLine
+            ),
             // A medal may come up over a lesson at any moment: its button goes on once the medal has been shown.
             Client.Shop.Achievements.UIWindowGetMedal medal => Press(medal.continueButton, MedalLine),
             // A claim of free funds opened beside a lesson has no way back but its claim, which costs nothing. What it

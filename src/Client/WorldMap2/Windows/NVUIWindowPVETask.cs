@@ -106,6 +106,10 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
     [Authored]
     internal UIRect rtBoxInfoContent = null!;
 
+    /// <summary>Closes the box's contents, the way back to the orders.</summary>
+    [Authored]
+    internal Button btnBoxClose = null!;
+
     internal int DesVoiceId = -1;
 
     [Authored]

@@ -111,6 +111,10 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
     [Authored]
     internal UIRect rtBoxInfoContent = null!;
 
+    /// <summary>Closes the box's contents, the way back to the orders.</summary>
+    [Authored]
+    internal Button btnBoxClose = null!;
+
     [Authored]
     internal Button moneyButton = null!;
 

@@ -77,8 +77,8 @@ public sealed class DispatchWindows : Feature
         var close = frame.CloseButton();
         close.OnClick.Bind(window.OnCloseClick);
 
-        (window.objBoxInfo, window.rtBoxInfoContent, var boxClose) = BoxInfo(panel);
-        boxClose.OnClick.Bind(window.OnClickBoxClose);
+        (window.objBoxInfo, window.rtBoxInfoContent, window.btnBoxClose) = BoxInfo(panel);
+        window.btnBoxClose.OnClick.Bind(window.OnClickBoxClose);
         window.m_canvasMaskPanel = LoadingMask(root, "Preview_Loading");
         window.newbieManager1_1 = Guide.GuideSeries.FirstLevel(window, root, frame.Rect);
         window.newbieManager1_6 = Guide.GuideSeries.LastLevel(window, root, frame.Rect);
@@ -145,8 +145,8 @@ public sealed class DispatchWindows : Feature
         window.btnClose = frame.CloseButton();
         window.btnClose.OnClick.Bind(window.OnCloseClick);
 
-        (window.objBoxInfo, window.rtBoxInfoContent, var boxClose) = BoxInfo(panel);
-        boxClose.OnClick.Bind(window.OnClickBoxClose);
+        (window.objBoxInfo, window.rtBoxInfoContent, window.btnBoxClose) = BoxInfo(panel);
+        window.btnBoxClose.OnClick.Bind(window.OnClickBoxClose);
         window.objPvPRewardCompare = Compare(panel, window);
         window.pvpmoneyDesc = MoneyDesc(panel);
         window.m_canvasMaskPanel = LoadingMask(root, "Preview_Loading");
