@@ -135,13 +135,13 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
 
     NVPVEMissionData? Mission => (m_wndData as NVUIMapWndPvEData)?.PveMissionData;
 
+    /// <summary>False where no save is loaded, as on a sample of the window.</summary>
     static bool IsWon(int chapterId, int levelId) =>
-        DataCenter
-            .GetInstance()
-            .GetDataSave()
-            .campaigns.Values.Any(schedule =>
-                schedule.chapters.GetValueOrDefault(chapterId)?.levels.GetValueOrDefault(levelId) is { complete: true }
-            );
+        DataCenter.HasInstance
+        && DataCenter.GetInstance().GetDataSave()?.campaigns is { } campaigns
+        && campaigns.Values.Any(schedule =>
+            schedule.chapters.GetValueOrDefault(chapterId)?.levels.GetValueOrDefault(levelId) is { complete: true }
+        );
 
     static MapChapterLevelsItem? LevelRow(NVPVEMissionData mission) =>
         Tables.ChapterLevel(mission.ChapterId, mission.LevelId);
