@@ -81,7 +81,12 @@ sealed class FrameBenchmark : Benchmark
     void RunMap()
     {
         using var host = new DesktopHost(new WindowOptions(1280, 720));
-        Report("map_frame_ms", MapFrame.Measure(host));
+        var map = MapFrame.Measure(host);
+        Report("map_frame_ms", map.Median);
+        Report("map_interval_ms", map.Interval);
+        Report("map_interval_p90_ms", map.IntervalP90);
+        Report("map_pacing", map.IntervalP90 / map.Interval);
+        Report("map_interval_step_ms", map.IntervalStep);
         SavePicture(host, "map.png");
         host.Errors.ForEach(Console.Error.WriteLine);
     }

@@ -3,6 +3,7 @@ using Client.UI.Messages;
 using Client.WorldMap2.Camera;
 using Engine.Assets;
 using Engine.Desktop;
+using Engine.Hosting;
 using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
@@ -20,8 +21,15 @@ static class MapFrame
     /// <summary>Ground units a frame: a brisk drag.</summary>
     const float PanStep = 0.35f;
 
-    /// <summary>The median milliseconds of a frame.</summary>
-    public static double Measure(DesktopHost host)
+    /// <summary>The game's cap, which the map keeps as the battle does.</summary>
+    const int GameFrameRate = 30;
+
+    /// <summary>
+    /// The median milliseconds of a frame; then, in the game's own loop at its cap while the map pans the same way, the
+    /// median and 90th percentile of the intervals between frames and the median change from one interval to the next,
+    /// which frames that take turns at costing more raise to the cap's share of the slower one.
+    /// </summary>
+    public static (double Median, double Interval, double IntervalP90, double IntervalStep) Measure(DesktopHost host)
     {
         var bundle =
             Bundle.Open(Path.Combine(AppContext.BaseDirectory, "data", "data_asset", Bundle.FileNameOf("WorldMap")))
@@ -40,13 +48,41 @@ static class MapFrame
         var frames = new List<double>(Frames);
         for (int frame = 0; frame < Frames; frame++)
         {
-            // Back and forth across the front, as a player looks along it.
-            float way = (frame / 75) % 2 == 0 ? 1 : -1;
-            camera.m_cmrNodePosition += new Vector3(way * PanStep, 0, 0);
+            Pan(camera, frame);
             frames.Add(Benchmark.Time(() => host.Step()));
         }
+        var (interval, slow, step) = Paced(host, camera);
         root.DestroyNow();
-        return Benchmark.Median(frames);
+        return (Benchmark.Median(frames), interval, slow, step);
+    }
+
+    /// <summary>Back and forth across the front, as a player looks along it.</summary>
+    static void Pan(NVMapMainCameraManager camera, int frame)
+    {
+        float way = (frame / 75) % 2 == 0 ? 1 : -1;
+        camera.m_cmrNodePosition += new Vector3(way * PanStep, 0, 0);
+    }
+
+    static (double Median, double Slow, double Step) Paced(DesktopHost host, NVMapMainCameraManager camera)
+    {
+        int rate = Application.TargetFrameRate;
+        Application.TargetFrameRate = GameFrameRate;
+        var pacer = new FramePacer();
+        var intervals = new List<double>(Frames);
+        double start = pacer.Now;
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            Pan(camera, frame);
+            host.Step();
+            pacer.Wait();
+            double now = pacer.Now;
+            intervals.Add((now - start) * 1000);
+            start = now;
+        }
+        Application.TargetFrameRate = rate;
+        var steps = intervals.Zip(intervals.Skip(1), (a, b) => Math.Abs(b - a)).ToList();
+        intervals.Sort();
+        return (intervals[intervals.Count / 2], intervals[intervals.Count * 9 / 10], Benchmark.Median(steps));
     }
 
     static void Light()

@@ -79,10 +79,13 @@ public sealed partial class GuideWaysOn
         WayOn? front = null;
         foreach (string name in WindowCanvases)
             if (SceneObject.FindInScene(name) is { } canvas)
-                foreach (var item in canvas.DescendantsAndSelf())
-                foreach (var component in item.Components)
-                    if (item.ActiveInHierarchy && Of(component) is { } way && Reaches(way))
+            {
+                canvas.CollectActiveComponents(searched);
+                foreach (var component in searched)
+                    if (Of(component) is { } way && Reaches(way))
                         front = way;
+                searched.Clear();
+            }
         if (front is null && (WayBack() ?? MapWayBack() ?? BareWayBack()) is { } back && Reaches(back))
             front = back;
         return front;

@@ -51,6 +51,9 @@ public sealed partial class GuideWaysOn : SceneComponent
     );
 
     internal readonly List<SceneObject> hidden = [];
+
+    /// <summary>The active components of a canvas that a search for the way on goes through, kept for the next one.</summary>
+    readonly List<SceneComponent> searched = [];
     SceneObject? hand;
 
     /// <summary>The canvas that the guide's hands stand on, where pointers wait hidden while a way on holds.</summary>

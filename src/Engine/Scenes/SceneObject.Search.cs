@@ -16,8 +16,34 @@ public sealed partial class SceneObject
     public static T? FindComponent<T>()
         where T : class => FirstActive(node => node.GetComponent<T>());
 
+    /// <summary>
+    /// Every component of a kind on the active objects, in the order of <see cref="AllActive"/>, found without a snapshot
+    /// of the tree: the guide's pointers look for the screen's words and pictures several times a frame.
+    /// </summary>
     public static T[] FindComponents<T>()
-        where T : class => [.. AllActive().SelectMany(node => node.components).OfType<T>()];
+        where T : class
+    {
+        List<T> found = [];
+        for (int i = 0; i < roots.Count; i++)
+            roots[i].CollectActiveComponents(found);
+        return [.. found];
+    }
+
+    /// <summary>
+    /// Appends to a list that the caller keeps the components of a kind on this object and its descendants that are
+    /// active, depth first. The children of an inactive object are inactive too, and are passed by.
+    /// </summary>
+    public void CollectActiveComponents<T>(List<T> found)
+        where T : class
+    {
+        if (!ActiveInHierarchy)
+            return;
+        foreach (var component in components)
+            if (component is T match)
+                found.Add(match);
+        for (int i = 0; i < children.Count; i++)
+            children[i].CollectActiveComponents(found);
+    }
 
     public static IEnumerable<SceneObject> AllActive() =>
         roots.SelectMany(root => root.DescendantsAndSelf()).Where(node => node.ActiveInHierarchy);

@@ -28,4 +28,24 @@ public class SearchTests : HeadlessTest
         Assert.Same(later.GetChild(0).GetComponent<Probe>(), SceneObject.FindComponent<Probe>());
         Assert.Null(SceneObject.FindInScene("panel/none"));
     }
+
+    [Fact]
+    public void EveryActiveComponentIsFoundInTreeOrderAndHiddenTreesArePassedBy()
+    {
+        var first = new SceneObject("first");
+        var top = first.AddComponent<Probe>();
+        var hidden = first.AddChild("hidden");
+        hidden.AddChild("inner").AddComponent<Probe>();
+        hidden.SetActive(false);
+        var shown = first.AddChild("shown").AddComponent<Probe>();
+        var second = new SceneObject("second").AddChild("deep").AddComponent<Probe>();
+        new SceneObject("off").AddComponent<Probe>().SceneObject.SetActive(false);
+
+        Assert.Equal([top, shown, second], SceneObject.FindComponents<Probe>());
+        List<Probe> under = [];
+        first.CollectActiveComponents(under);
+        Assert.Equal([top, shown], under);
+        hidden.CollectActiveComponents(under);
+        Assert.Equal([top, shown], under);
+    }
 }

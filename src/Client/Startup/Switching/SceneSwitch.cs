@@ -47,10 +47,10 @@ public sealed partial class SceneSwitch : SceneComponent
     }
 
     /// <summary>
-    /// What the load left behind is collected in the frame that takes the cover away, before the new scene is drawn, so
-    /// that no frame of the scene waits for it later.
+    /// What the load left behind is collected as the cover is taken away, by a collection that runs beside the game: one
+    /// that the frame waited for held the cover up for as long again as the frame, and the scene's first frames after it.
     /// </summary>
-    protected override void OnDestroy() => GC.Collect();
+    protected override void OnDestroy() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
     static IEnumerator Timed(string name, IEnumerator step)
     {
