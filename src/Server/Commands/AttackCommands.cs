@@ -88,8 +88,7 @@ static class AttackCommands
     public static void FightCostBuy(CommandContext context)
     {
         int count = context.Arguments.ReadInt32();
-        RefusedException.Unless(count is 1 or 2);
-        Pay(context.Player, context.Tables.GlobalValueInt($"param_cost_price{count}"));
+        Pay(context.Player, DataSave.FightGridPrice(count, context.Tables) ?? throw new RefusedException());
     }
 
     public static void PvPFightComplete(CommandContext context)
@@ -123,7 +122,7 @@ static class AttackCommands
             log.robMoney = loot;
             if (enemy.accountId != Opponents.Nobody)
                 TellDefender(context, enemy, log, replay, -spoils.Cups);
-            context.Player.cost = int.Max(context.Player.cost - Headquarters(context).PvPCost, 0);
+            context.Player.cost = int.Max(context.Player.cost - context.Save.GetPvPStaminaCost(), 0);
             context.Save.shelterTaskMoneyRob += loot;
             if (context.Save.pvpEnemies.All(one => one.state == Beaten))
                 NewbiePath.Did(context.Player, NewbieAct.EnemiesBeaten);
@@ -171,10 +170,6 @@ static class AttackCommands
             return null;
         }
     }
-
-    static BuildingInfoCommandItem Headquarters(CommandContext context) =>
-        context.Tables.BuildingInfoCommand.IndexLevel.Find(context.Save.building.commandLevel)
-        ?? throw new RefusedException();
 
     /// <summary>
     /// A player's garrison holds what a raid can take from it, its deliveries that its owner has not claimed, also those

@@ -86,16 +86,8 @@ static class RewardCommands
         context.Extra.WriteBytes(Wire.Write(wire => wire.Text(ref result)));
     }
 
-    /// <summary>The guide's chests by the step, status and sub-status, at which the guide buys each.</summary>
-    static readonly Dictionary<int, (int Status, int Sub)> GuidedBoxes = new()
-    {
-        [10000] = (15, 1),
-        [10001] = (18, 1),
-        [10002] = (25, 1),
-    };
-
     static bool IsOnSale(int boxId, DataSave save, Conf tables) =>
-        GuidedBoxes.TryGetValue(boxId, out var step)
-            ? (save.player.newbieStatus, save.player.newbieStatusSub) == step
+        DataSave.IsGuidedBox(boxId)
+            ? DataSave.GuidedBoxAt(save.player.newbieStatus, save.player.newbieStatusSub) == boxId
             : tables.BuildingInfoCommand.IndexLevel.Find(save.building.commandLevel)?.BoxList.Contains(boxId) == true;
 }

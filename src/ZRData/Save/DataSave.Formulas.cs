@@ -17,6 +17,17 @@ public sealed partial class DataSave
     /// <summary>The client asks this many seconds late, so that the server's day has surely turned.</summary>
     const int DailyRefreshGrace = 300;
 
+    /// <summary>The extra deploy spots that one attack may buy.</summary>
+    public const int MostFightGridsBought = 2;
+
+    /// <summary>The guide's own chests, each sold only at the step, status and sub-status, at which the guide buys it.</summary>
+    static readonly Dictionary<int, (int Status, int Sub)> GuidedBoxes = new()
+    {
+        [10000] = (15, 1),
+        [10001] = (18, 1),
+        [10002] = (25, 1),
+    };
+
     public static int CalcBuildingTime2Medal(int time) => ToMedals(WholeMinutes(time), "BuildingTime");
 
     /// <param name="tables">The tables whose price curves apply, where they are not the game's current ones.</param>
@@ -48,8 +59,10 @@ public sealed partial class DataSave
 
     /// <summary>Whether a stamina purchase is open: it may not carry stamina past the maximum, nor go past the day's count.</summary>
     public bool CanBuyPlayerCost() =>
-        player.cost + Tables.GlobalValueInt("BuyCostCount") <= GetPlayerCostMax()
-        && player.buyCost < GetPlayerCostBuyCountMax();
+        player.cost + GetPlayerCostBuyAmount() <= GetPlayerCostMax() && player.buyCost < GetPlayerCostBuyCountMax();
+
+    /// <summary>The stamina that one purchase adds.</summary>
+    public int GetPlayerCostBuyAmount() => Tables.GlobalValueInt("BuyCostCount");
 
     public int GetPlayerExtraCostPrice() => Tables.GlobalValueInt("PriceBuyCostExtra");
 
@@ -105,6 +118,28 @@ public sealed partial class DataSave
                 + int.Min(paid, tables.GlobalValueInt("PvPBuyRefreshCount"))
                     * tables.GlobalValueInt("CostMedalRefreshEnemyGrow");
     }
+
+    /// <summary>The day's free searches that are left after <paramref name="searchesToday"/> searches.</summary>
+    public static int FreePvPRefreshesLeft(int searchesToday, Conf tables) =>
+        int.Max(0, tables.GlobalValueInt("PvPFreeRefreshTimes") - searchesToday);
+
+    /// <summary>The stamina that a raid spends, by the headquarters' level.</summary>
+    public int GetPvPStaminaCost() => Tables.BuildingInfoCommand.IndexLevel.Find(building.commandLevel)?.PvPCost ?? 0;
+
+    /// <summary>The medals of an attack's <paramref name="nth"/> extra deploy spot; none is sold past the last.</summary>
+    public static int? FightGridPrice(int nth, Conf tables) =>
+        nth is >= 1 and <= MostFightGridsBought ? tables.GlobalValueInt($"param_cost_price{nth}") : null;
+
+    /// <summary>The medals that a new offer of garrison posts costs.</summary>
+    public int GetShelterTaskRefreshPrice() => Tables.GlobalValueInt("DefenceRefreshCost");
+
+    /// <summary>The guide's chest that the guide buys at this step, in place of any bag's; none off those steps.</summary>
+    public static int? GuidedBoxAt(int newbieStatus, int newbieStatusSub) =>
+        GuidedBoxes.FirstOrDefault(box => box.Value == (newbieStatus, newbieStatusSub)) is { Value.Status: > 0 } found
+            ? found.Key
+            : null;
+
+    public static bool IsGuidedBox(int boxId) => GuidedBoxes.ContainsKey(boxId);
 
     /// <summary>
     /// The medals that make up what a troop's step lacks: the missing money by the money curve, and each missing

@@ -57,6 +57,64 @@ public sealed class SharedRuleTests
         Assert.Equal(medals, DataSave.CalcPvPRefreshPrice(searchesToday, tables));
     }
 
+    [Fact]
+    public void A_search_is_free_exactly_while_free_searches_are_left()
+    {
+        var tables = new ConfBuilder()
+            .SetGlobal("PvPFreeRefreshTimes", 3)
+            .SetGlobal("PvPBuyRefreshCount", 5)
+            .SetGlobal("CostMedalRefreshEnemyBase", 2)
+            .SetGlobal("CostMedalRefreshEnemyGrow", 2)
+            .Build();
+        int[] searched = [0, 1, 2, 3, 4, 9];
+        Assert.Equal([3, 2, 1, 0, 0, 0], searched.Select(count => DataSave.FreePvPRefreshesLeft(count, tables)));
+        Assert.All(
+            searched,
+            count =>
+                Assert.Equal(
+                    DataSave.FreePvPRefreshesLeft(count, tables) > 0,
+                    DataSave.CalcPvPRefreshPrice(count, tables) == 0
+                )
+        );
+    }
+
+    [Fact]
+    public void An_attack_buys_two_extra_spots_at_their_own_prices_and_no_more()
+    {
+        var tables = new ConfBuilder().SetGlobal("param_cost_price1", 10).SetGlobal("param_cost_price2", 25).Build();
+        Assert.Equal([null, 10, 25, null], new[] { 0, 1, 2, 3 }.Select(nth => DataSave.FightGridPrice(nth, tables)));
+    }
+
+    [Theory]
+    [InlineData(15, 1, 10000)]
+    [InlineData(18, 1, 10001)]
+    [InlineData(25, 1, 10002)]
+    [InlineData(15, 0, null)]
+    [InlineData(16, 1, null)]
+    [InlineData(0, 0, null)]
+    public void The_guide_buys_its_own_chest_only_at_its_steps(int status, int sub, int? box)
+    {
+        Assert.Equal(box, DataSave.GuidedBoxAt(status, sub));
+        Assert.True(box is not { } id || DataSave.IsGuidedBox(id));
+    }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 3)]
+    [InlineData(9, 0)]
+    public void A_raid_spends_the_stamina_of_the_headquarters_level(int level, int stamina)
+    {
+        var tables = new ConfBuilder()
+            .Add(
+                new BuildingInfoCommandItem { Level = 1, PvPCost = 2 },
+                new BuildingInfoCommandItem { Level = 2, PvPCost = 3 }
+            )
+            .Build();
+        var save = DataSave.CreateBlank(tables);
+        save.building.commandLevel = level;
+        Assert.Equal(stamina, save.GetPvPStaminaCost());
+    }
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(0, 3, 21)]

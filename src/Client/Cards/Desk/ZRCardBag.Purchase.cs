@@ -10,15 +10,7 @@ public sealed partial class ZRCardBag
 
     /// <summary>The guide's own chests, bought in place of any bag's while it asks for a chest.</summary>
     public static int BoxToBuy(int boxId) =>
-        Newbie.GetNewbieStatusSub() != 1
-            ? boxId
-            : Newbie.GetNewbieStatus() switch
-            {
-                15 => 10000,
-                18 => 10001,
-                25 => 10002,
-                _ => boxId,
-            };
+        DataSave.GuidedBoxAt(Newbie.GetNewbieStatus(), Newbie.GetNewbieStatusSub()) ?? boxId;
 
     /// <summary>The bag's chest voice; the poorer boxes have none.</summary>
     public static string? ChestVoice(int boxId) =>

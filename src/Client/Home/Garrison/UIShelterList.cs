@@ -55,7 +55,7 @@ public sealed class UIShelterList : SceneComponent
 
     static string Global(string id) => ZR.GetSingleton<ILanguageAdapter>().GetGlobal(id);
 
-    static int RefreshCost => Conf.GetInstance().GlobalValueInt("DefenceRefreshCost");
+    static int RefreshCost => DataCenter.GetInstance().GetDataSave().GetShelterTaskRefreshPrice();
 
     public int CurrentTaskId => m_curTaskId;
 

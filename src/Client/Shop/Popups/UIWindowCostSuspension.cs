@@ -51,7 +51,7 @@ public sealed class UIWindowCostSuspension : UIWindowSticky
     /// <summary>A purchase that would carry the stamina past its maximum, or go over the day's count, is refused here.</summary>
     public void OnClickAddCost()
     {
-        int count = Conf.GetInstance().GlobalValueInt("BuyCostCount");
+        int count = Save.GetPlayerCostBuyAmount();
         if (Have.GetPlayerCost() + count > Have.GetPlayerCostMax())
         {
             OnClickUnAddCostMax();

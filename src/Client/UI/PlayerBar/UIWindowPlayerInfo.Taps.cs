@@ -28,7 +28,7 @@ public sealed partial class UIWindowPlayerInfo
     public void OnClickBuyCost()
     {
         int price = Save.GetPlayerCostPrice();
-        int count = Tables.GlobalValueInt("BuyCostCount");
+        int count = Save.GetPlayerCostBuyAmount();
         int left = Save.GetPlayerCostBuyCountMax() - Save.GetPlayerCostBuyCount();
         var dialog = UIWindowWrapper.GetWindowAddMask<UIWindowDialog>(null, CanvasNames.Dialog);
         dialog.Open(blur: true, audio: true);

@@ -229,7 +229,7 @@ public sealed partial class NVMissionManager
         UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
         TMessageDispatcher.Instance?.SendMessage(EUIMessageID.MessageMask, null, [1]);
         int count = Save.player.enemyRefreshCount;
-        if (count < Tables.GlobalValueInt("PvPFreeRefreshTimes"))
+        if (DataSave.FreePvPRefreshesLeft(count, Tables) > 0)
         {
             StartSearch();
             return;

@@ -81,9 +81,7 @@ public sealed class NVUIWindowBuyCost : SceneComponent
     }
 
     /// <summary>Whether the stamina left pays for no raid, the cheapest battle that the map offers.</summary>
-    public static bool ShortOfStamina =>
-        Data.GetPlayerCost()
-        < Math.Max(1, Tables.BuildingInfoCommand.IndexLevel.Find(Save.GetBuildingLevelCommand())?.PvPCost ?? 0);
+    public static bool ShortOfStamina => Data.GetPlayerCost() < Math.Max(1, Save.GetPvPStaminaCost());
 
     /// <summary>Opens the panel at the player's asking, or folds it when it already stands open.</summary>
     public void Toggle()
@@ -167,7 +165,7 @@ public sealed class NVUIWindowBuyCost : SceneComponent
 
     public void OnClickBuyCost()
     {
-        var (added, price) = (Tables.GlobalValueInt("BuyCostCount"), Save.GetPlayerCostPrice());
+        var (added, price) = (Save.GetPlayerCostBuyAmount(), Save.GetPlayerCostPrice());
         var dialog = UIWindowWrapper.GetWindowAddMask<UIWindowDialog>(null, CanvasNames.Dialog);
         dialog.Open(blur: true, audio: true);
         dialog.SetStyle(OnCancelClickImplement, OnAddCostImplement);

@@ -138,8 +138,7 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
 
     NVPVPMissionData? Target => (m_wndData as NVUIMapWndPvPData)?.PvPMissionData;
 
-    static int AttackCost =>
-        Tables.BuildingInfoCommand.IndexLevel.Find(ZR.GetSingleton<IDataAdapter>().GetCurCommandLevel())?.PvPCost ?? 0;
+    static int AttackCost => Save.GetPvPStaminaCost();
 
     // The window is placed by the canvas that owns it, not moved under the main canvas.
     protected override void OnCreate() { }
