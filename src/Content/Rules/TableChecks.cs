@@ -69,6 +69,7 @@ public sealed class TableChecks : Feature
         Boxes(conf.PlayerExp.GetItems().Select(row => row.RewardBoxId), "PlayerExp");
         Boxes(conf.PvPReward.GetItems().Select(row => row.Box1), "PvPReward");
         Boxes(conf.BuildingInfoCommand.GetItems().SelectMany(row => row.BoxList), "BuildingInfoCommand");
+        Boxes(ZRData.Save.DataSave.GuidedBoxIds, "the guide's chests");
         Boxes(
             conf.MapChapterLevels.SelectMany(chapter => chapter?.GetItems() ?? []).Select(row => row.RewardBox),
             "MapChapterLevels"

@@ -141,6 +141,8 @@ public sealed partial class DataSave
 
     public static bool IsGuidedBox(int boxId) => GuidedBoxes.ContainsKey(boxId);
 
+    public static IEnumerable<int> GuidedBoxIds => GuidedBoxes.Keys;
+
     /// <summary>
     /// The medals that make up what a troop's step lacks: the missing money by the money curve, and each missing
     /// research point at its unit's rate.
