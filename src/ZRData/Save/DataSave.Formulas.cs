@@ -59,7 +59,10 @@ public sealed partial class DataSave
 
     /// <summary>Whether a stamina purchase is open: it may not carry stamina past the maximum, nor go past the day's count.</summary>
     public bool CanBuyPlayerCost() =>
-        player.cost + GetPlayerCostBuyAmount() <= GetPlayerCostMax() && player.buyCost < GetPlayerCostBuyCountMax();
+        player.cost + GetPlayerCostBuyAmount() <= GetPlayerCostMax() && GetPlayerCostBuysLeft() > 0;
+
+    /// <summary>The stamina purchases that are left today.</summary>
+    public int GetPlayerCostBuysLeft() => GetPlayerCostBuyCountMax() - player.buyCost;
 
     /// <summary>The stamina that one purchase adds.</summary>
     public int GetPlayerCostBuyAmount() => Tables.GlobalValueInt("BuyCostCount");

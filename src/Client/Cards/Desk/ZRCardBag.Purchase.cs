@@ -85,10 +85,7 @@ public sealed partial class ZRCardBag
     {
         CloseCardDialog();
         Window?.Close();
-        UIWindowWrapper
-            .GetWindow<Client.Shop.UIWindowIAP>(null, CanvasNames.Main)
-            .Open(Client.Shop.UIWindowIAP.WayCaptured);
-        UIWindowWrapper.GetWindow<UIWindowLackIAPDialog>(null, CanvasNames.Dialog).Open();
+        Technology.Shortage.ShortageRoutes.OpenShopForMedals();
     }
 
     /// <summary>A refused or failed purchase ends the sequence at once; nothing has opened.</summary>

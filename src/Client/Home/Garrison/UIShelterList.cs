@@ -183,8 +183,7 @@ public sealed class UIShelterList : SceneComponent
         {
             UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog).Close();
             UIWindowWrapper.GetWindow<UIWindowStaffDefence>().Close();
-            UIWindowWrapper.GetWindow<UIWindowIAP>(null, CanvasNames.Main).Open(UIWindowIAP.WayCaptured);
-            UIWindowWrapper.GetWindow<UIWindowLackIAPDialog>(null, CanvasNames.Dialog).Open();
+            Technology.Shortage.ShortageRoutes.OpenShopForMedals();
             return;
         }
         var dialog = UIWindowWrapper.GetWindowAddMask<UIWindowDialog>(null, CanvasNames.Dialog);
