@@ -163,7 +163,17 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
             ZROutput.LogError(TouchInputResource + " not found!");
             touchInput = new SceneObject("TouchInputCanvas").AddComponent<HomeTouchInput>();
         }
-        if (SceneObject.FindInScene(MainCameraName) is not { } eye || eye.GetComponent<Camera>() is not { } camera)
+        if (SceneObject.FindInScene(MainCameraName) is { } eye)
+            SetUpCamera(eye, ZRGameLayer.UI3D3);
+    }
+
+    /// <summary>
+    /// The base's camera, here and in the preview of another's base: taps reach the buildings, it draws the base's
+    /// layers and the one of its 3D widgets, and its shadows reach further as it rises.
+    /// </summary>
+    internal static void SetUpCamera(SceneObject eye, int widgetLayer)
+    {
+        if (eye.GetComponent<Camera>() is not { } camera)
             return;
         eye.GetOrAddComponent<ColliderRaycaster>().EventMask = 1 << ZRGameLayer.Building;
         camera.CullingMask = LayerMask(
@@ -172,7 +182,7 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
             ZRGameLayer.OutStanding,
             ZRGameLayer.Scene,
             ZRGameLayer.Building,
-            ZRGameLayer.UI3D3
+            widgetLayer
         );
         eye.GetOrAddComponent<ZRCameraShadowHelper>().SetShadowDistance(new(5, 50), new(50, 900));
     }
