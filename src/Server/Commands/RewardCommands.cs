@@ -59,9 +59,7 @@ static class RewardCommands
         var (save, tables, player) = (context.Save, context.Tables, context.Player);
         int level = context.Arguments.ReadInt32();
         var row = tables.UpgradeGiftBag.IndexCommandLevel.Find(level) ?? throw new RefusedException();
-        RefusedException.Unless(
-            player.upgradeGiftBag != 0 && level >= 1 && level <= save.building.commandLevel && row.GiftBagContent != ""
-        );
+        RefusedException.Unless(save.IsGrowthGiftOffered(level));
         if (!player.ClaimGrowthGift(level))
             return;
         foreach (var reward in Reward.TryParseWhole(row.GiftBagContent) ?? [])

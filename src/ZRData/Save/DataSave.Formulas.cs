@@ -224,6 +224,16 @@ public sealed partial class DataSave
             ?.levels.GetValueOrDefault(level)
             ?.complete == true;
 
+    /// <summary>
+    /// Whether the growth gift pays a reward for a headquarters level: to an owner of the gift, for a level reached,
+    /// whose row holds one. Whether it is already paid is the player's to say.
+    /// </summary>
+    public bool IsGrowthGiftOffered(int level) =>
+        player.upgradeGiftBag != 0
+        && level >= 1
+        && level <= building.commandLevel
+        && Tables.UpgradeGiftBag.IndexCommandLevel.Find(level) is { GiftBagContent.Length: > 0 };
+
     public int GetPvPAttackCost() =>
         Tables.BuildingInfoSupply.FindByCommandLevel(building.commandLevel)?.PvPAttackCost ?? 0;
 

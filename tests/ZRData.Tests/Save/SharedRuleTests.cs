@@ -116,6 +116,33 @@ public sealed class SharedRuleTests
     }
 
     [Theory]
+    [InlineData(1, 2, 1, true)]
+    [InlineData(1, 2, 2, true)]
+    // A level not reached yet, one whose row is empty, one with no row, and a player without the gift.
+    [InlineData(1, 2, 4, false)]
+    [InlineData(1, 5, 3, false)]
+    [InlineData(1, 5, 9, false)]
+    [InlineData(0, 2, 1, false)]
+    [InlineData(1, 2, 0, false)]
+    public void The_growth_gift_pays_for_each_level_reached_whose_row_holds_a_reward(
+        int ownsGift,
+        int commandLevel,
+        int level,
+        bool offered
+    )
+    {
+        var tables = new ConfBuilder()
+            .Add(Row(1, "[{\"Type\":\"Medal\",\"Count\":50}]"), Row(2, "[]"), Row(3, ""), Row(4, "[]"))
+            .Build();
+        var save = DataSave.CreateBlank(tables);
+        (save.player.upgradeGiftBag, save.building.commandLevel) = (ownsGift, commandLevel);
+        Assert.Equal(offered, save.IsGrowthGiftOffered(level));
+
+        static UpgradeGiftBagItem Row(int level, string content) =>
+            new() { CommandLevel = level, GiftBagContent = content };
+    }
+
+    [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(0, 3, 21)]
     [InlineData(1000, 0, 80)]
