@@ -23,8 +23,8 @@ public sealed class TableChecks : Feature
     }
 
     /// <summary>
-    /// The server renews the day's searches at the daily refresh, and the map counts down to their renewal by its own
-    /// hour: the two hours must be one, or the map's clock names a time at which nothing is renewed.
+    /// The tables give the searches' renewal an hour of its own, but the server renews them at the daily refresh and the
+    /// map counts down to that: the two hours must be one, or the table names a time at which nothing is renewed.
     /// </summary>
     static void CheckRefreshHours(ContentCheck check) =>
         check.That(

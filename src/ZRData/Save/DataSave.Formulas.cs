@@ -15,7 +15,7 @@ public sealed partial class DataSave
     const int SecondsPerHour = 3600;
 
     /// <summary>The client asks this many seconds late, so that the server's day has surely turned.</summary>
-    const int DailyRefreshGrace = 300;
+    public const int DailyRefreshGrace = 300;
 
     /// <summary>The extra deploy spots that one attack may buy.</summary>
     public const int MostFightGridsBought = 2;
@@ -244,10 +244,16 @@ public sealed partial class DataSave
     public int ToDailyClock(int serverTime) =>
         serverTime + (player.timezone - Tables.GlobalValueInt("RefreshOffsetDaily")) * SecondsPerHour;
 
+    /// <summary>
+    /// The daily clock as the client reads it, <see cref="DailyRefreshGrace"/> late: its countdowns to the daily
+    /// refresh end once the server's day has surely turned.
+    /// </summary>
+    public int ToLateDailyClock(int serverTime) => ToDailyClock(serverTime) - DailyRefreshGrace;
+
     /// <summary>True once in each daily period.</summary>
     public bool NeedDataUpdate()
     {
-        int now = ToDailyClock(DataCenter.GetInstance().GetServerTime()) - DailyRefreshGrace;
+        int now = ToLateDailyClock(DataCenter.GetInstance().GetServerTime());
         int elapsed = now - player.dailyTime;
         if (elapsed < SecondsPerDay)
             return false;
