@@ -9,6 +9,12 @@ public sealed class TableChecks : Feature
 {
     const int CategoryCount = 21;
 
+    /// <summary>The share of its supply, in percent, that a garrison's warning calls "half".</summary>
+    const int HalfShare = 50;
+
+    /// <summary>The days of the login drop's cycle, which its window calls "each day of the week".</summary>
+    const int DaysOfTheWeek = 7;
+
     public override void Check(ContentCheck check)
     {
         foreach (var name in DataInScript.Keys)
@@ -20,6 +26,22 @@ public sealed class TableChecks : Feature
         CheckBoxes(check);
         CheckGroups(check);
         CheckRefreshHours(check);
+        CheckFiguresInTexts(check);
+    }
+
+    /// <summary>Figures that texts put in words, beside the tables that hold them.</summary>
+    static void CheckFiguresInTexts(ContentCheck check)
+    {
+        check.That(
+            check.Conf.GlobalValueInt("CombatIndexCost") == HalfShare,
+            "Globals",
+            "CombatIndexCost is not the half of the supply that G_Msg_DeploymentCannotFinish_Text_Desc asks for"
+        );
+        check.That(
+            check.Conf.LoginReward.Count() == DaysOfTheWeek,
+            "LoginReward",
+            "the drop's days are not the week that G_DailyLogin_Text_Desc names"
+        );
     }
 
     /// <summary>
