@@ -229,17 +229,7 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
     }
 
     /// <summary>Asks whether to close the game; CANCEL goes back to what the key was pressed over.</summary>
-    public void OnQuitApp()
-    {
-        var language = ZR.GetSingleton<ILanguageAdapter>();
-        var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
-        dialog.Open(blur: true, audio: false);
-        dialog.SetStyle(LeftButtonAction, RightButtonAction);
-        dialog.SetTitle(language.GetGlobal("MsgSystemClose_Lable_Title"));
-        dialog.SetContext(language.GetGlobal("MsgSystemClose_Text_Desc"), 20);
-        dialog.SetLeftButtonText(language.GetGlobal("MsgSystemClose_Button_Confirm"));
-        dialog.SetRightButtonText(language.GetGlobal("MsgSystemClose_Button_Cancel"));
-    }
+    public void OnQuitApp() => QuitQuestion.Ask(LeftButtonAction, RightButtonAction);
 
     static void LeftButtonAction() => Application.Quit();
 
