@@ -138,9 +138,10 @@ public sealed partial class DataSave
 
     /// <summary>The guide's chest that the guide buys at this step, in place of any bag's; none off those steps.</summary>
     public static int? GuidedBoxAt(int newbieStatus, int newbieStatusSub) =>
-        GuidedBoxes.FirstOrDefault(box => box.Value == (newbieStatus, newbieStatusSub)) is { Value.Status: > 0 } found
-            ? found.Key
-            : null;
+        GuidedBoxes
+            .Where(box => box.Value == (newbieStatus, newbieStatusSub))
+            .Select(box => (int?)box.Key)
+            .FirstOrDefault();
 
     public static bool IsGuidedBox(int boxId) => GuidedBoxes.ContainsKey(boxId);
 
