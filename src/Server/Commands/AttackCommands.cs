@@ -190,10 +190,10 @@ static class AttackCommands
         player.medal -= medals;
     }
 
-    /// <summary>A win pays what the orders and the battle's banner promised: the save reckons all three alike.</summary>
+    /// <summary>A win pays what the orders and the battle's banner promised: the save reckons them alike.</summary>
     static Spoils Win(CommandContext context, DataSave.PvPEnemy enemy, int star, int shelterMoney)
     {
-        var (save, stat, tables) = (context.Save, context.Save.stat, context.Tables);
+        var (save, stat) = (context.Save, context.Save.stat);
         enemy.state = Beaten;
         stat.pvpAttackWin++;
         stat.pvpAttackWinDaily++;
@@ -203,7 +203,7 @@ static class AttackCommands
             save.GetPvPWinMoney(enemy, shelterMoney),
             save.GetPvPWinCups(enemy.combatIndex),
             star,
-            tables.PvPReward.Find(context.Player.combatPower)?.Box1 ?? 0
+            save.GetPvPWinBox()
         );
     }
 

@@ -175,7 +175,13 @@ public sealed partial class DataSave
     /// What a won raid pays less when the player has no stamina left: the share of the named kind ("Exp", "Money",
     /// "CombatPower") that the tables keep for a tired attacker.
     /// </summary>
-    public float GetPvPTiredFactor(string kind) => player.cost < 1 ? Tables.GlobalValueFloat($"ExhaustedPvP{kind}") : 1;
+    public float GetPvPTiredFactor(string kind) => IsTiredForPvP() ? Tables.GlobalValueFloat($"ExhaustedPvP{kind}") : 1;
+
+    /// <summary>An attacker with no stamina left wins less, and no crate.</summary>
+    public bool IsTiredForPvP() => player.cost < 1;
+
+    /// <summary>The crate that a won raid brings, by the reward row of the attacker's cups; none for a tired attacker.</summary>
+    public int GetPvPWinBox() => IsTiredForPvP() ? 0 : Tables.PvPReward.Find(player.combatPower)?.Box1 ?? 0;
 
     /// <summary>
     /// The money that beating this rival pays in all: the headquarters' prize, raised by the rival's money factor,

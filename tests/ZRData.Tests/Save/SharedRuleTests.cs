@@ -143,6 +143,28 @@ public sealed class SharedRuleTests
     }
 
     [Theory]
+    [InlineData(5, 7)]
+    [InlineData(1, 7)]
+    // The orders show no crate to an attacker without stamina, and the win brings none.
+    [InlineData(0, 0)]
+    public void A_won_raid_brings_its_ranks_crate_to_an_attacker_with_stamina_left(int stamina, int box)
+    {
+        var tables = new ConfBuilder()
+            .Add(
+                new PvPRewardItem
+                {
+                    ["Id"] = 1,
+                    Cup = [0, 9999],
+                    Box1 = 7,
+                }
+            )
+            .Build();
+        var save = DataSave.CreateBlank(tables);
+        save.player.cost = stamina;
+        Assert.Equal((box, stamina < 1), (save.GetPvPWinBox(), save.IsTiredForPvP()));
+    }
+
+    [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(0, 3, 21)]
     [InlineData(1000, 0, 80)]
