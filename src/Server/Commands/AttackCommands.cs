@@ -10,7 +10,7 @@ static class AttackCommands
     internal const int Won = DataSave.PvPLog.Won;
     const int Lost = DataSave.PvPLog.Lost;
     const int Beaten = DataSave.PvPEnemy.Beaten;
-    const int MaxStars = 3;
+    const int MaxStars = DataSave.MostBattleStars;
     const int MaxLogs = 20;
     const int MaxReplayInfoLength = 512;
     internal const string ReplayType = "BattleReplay";

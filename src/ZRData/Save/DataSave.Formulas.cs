@@ -17,6 +17,9 @@ public sealed partial class DataSave
     /// <summary>The client asks this many seconds late, so that the server's day has surely turned.</summary>
     public const int DailyRefreshGrace = 300;
 
+    /// <summary>The stars that a battle awards at the most, which a level's record and a raid's report keep.</summary>
+    public const int MostBattleStars = 3;
+
     /// <summary>The extra deploy spots that one attack may buy.</summary>
     public const int MostFightGridsBought = 2;
 
