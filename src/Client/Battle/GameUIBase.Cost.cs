@@ -5,7 +5,7 @@ namespace Client.Battle;
 
 public abstract partial class GameUIBase
 {
-    const int MostGridsBought = 2;
+    const int MostGridsBought = DataSave.MostFightGridsBought;
 
     /// <summary>The cost that one deployment spot stands for.</summary>
     protected static int CostPerGrid => Math.Max(1, Tables.GlobalValueInt("param_cost"));
@@ -43,8 +43,7 @@ public abstract partial class GameUIBase
     public int GetCurrentCost() => m_cost;
 
     /// <summary>In medals.</summary>
-    public int GetCurrentGridPrice() =>
-        m_buyGridCount <= MostGridsBought ? Tables.GlobalValueInt($"param_cost_price{m_buyGridCount}") : 0;
+    public int GetCurrentGridPrice() => DataSave.FightGridPrice(m_buyGridCount, Tables) ?? 0;
 
     public int GetCurrentGridLeftCount()
     {

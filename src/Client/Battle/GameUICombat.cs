@@ -13,7 +13,7 @@ public abstract partial class GameUICombat : GameUIBase
 {
     protected const int Won = 1;
     protected const int Lost = 2;
-    protected const int AllStars = 3;
+    protected const int AllStars = DataSave.MostBattleStars;
 
     /// <summary>What a campaign or training win is reported with.</summary>
     protected const int ReportedStars = 2;

@@ -3,6 +3,12 @@ namespace Client.Cameras;
 /// <summary>Turns the scene's sun to suit a screen, and back.</summary>
 public sealed class ZRGlobalLightHelper : SingleActorAuto<ZRGlobalLightHelper>
 {
+    /// <summary>The sun of the troop and defence screens, which lights a model on show from the front.</summary>
+    static readonly Vector3 ShowcaseAngles = new(142.178f, 235.646f, 175.452f);
+
+    const float ToShowcaseSeconds = 0.5f;
+    const float FromShowcaseSeconds = 0.1f;
+
     SceneObject? m_light;
     Quaternion m_lastQuaternion;
     Quaternion m_targetQuaternion;
@@ -17,6 +23,10 @@ public sealed class ZRGlobalLightHelper : SingleActorAuto<ZRGlobalLightHelper>
     }
 
     public void Back(float time) => Turn(m_lastQuaternion, time);
+
+    public void MoveToShowcase() => Move(Rotation.Euler(ShowcaseAngles), ToShowcaseSeconds);
+
+    public void BackFromShowcase() => Back(FromShowcaseSeconds);
 
     protected override void OnCreate()
     {

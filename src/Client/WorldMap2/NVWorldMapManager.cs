@@ -534,17 +534,7 @@ public sealed partial class NVWorldMapManager : UIEntity
 
     // The back key.
 
-    public void OnQuitApp()
-    {
-        var texts = ZR.GetSingleton<ILanguageAdapter>();
-        var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
-        dialog.Open(blur: true, audio: false);
-        dialog.SetStyle(LeftButtonAction, RightButtonAction);
-        dialog.SetTitle(texts.GetGlobal("MsgSystemClose_Lable_Title"));
-        dialog.SetContext(texts.GetGlobal("MsgSystemClose_Text_Desc"), 20);
-        dialog.SetLeftButtonText(texts.GetGlobal("MsgSystemClose_Button_Confirm"));
-        dialog.SetRightButtonText(texts.GetGlobal("MsgSystemClose_Button_Cancel"));
-    }
+    public void OnQuitApp() => QuitQuestion.Ask(LeftButtonAction, RightButtonAction);
 
     public void LeftButtonAction() => Application.Quit();
 

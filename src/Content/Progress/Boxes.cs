@@ -10,7 +10,4 @@ public static class Boxes
 
     /// <summary>The supply desk's bags, in order; a headquarters level offers a prefix of them.</summary>
     public static readonly IReadOnlyList<int> ForSale = [2, 3, 4, 5];
-
-    /// <summary>The guide's chests, which stand in for a bag's while the guide asks for one.</summary>
-    public static readonly IReadOnlyList<int> Guided = [10000, 10001, 10002];
 }

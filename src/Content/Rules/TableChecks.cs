@@ -9,6 +9,12 @@ public sealed class TableChecks : Feature
 {
     const int CategoryCount = 21;
 
+    /// <summary>The share of its supply, in percent, that a garrison's warning calls "half".</summary>
+    const int HalfShare = 50;
+
+    /// <summary>The days of the login drop's cycle, which its window calls "each day of the week".</summary>
+    const int DaysOfTheWeek = 7;
+
     public override void Check(ContentCheck check)
     {
         foreach (var name in DataInScript.Keys)
@@ -20,11 +26,27 @@ public sealed class TableChecks : Feature
         CheckBoxes(check);
         CheckGroups(check);
         CheckRefreshHours(check);
+        CheckFiguresInTexts(check);
+    }
+
+    /// <summary>Figures that texts put in words, beside the tables that hold them.</summary>
+    static void CheckFiguresInTexts(ContentCheck check)
+    {
+        check.That(
+            check.Conf.GlobalValueInt("CombatIndexCost") == HalfShare,
+            "Globals",
+            "CombatIndexCost is not the half of the supply that G_Msg_DeploymentCannotFinish_Text_Desc asks for"
+        );
+        check.That(
+            check.Conf.LoginReward.Count() == DaysOfTheWeek,
+            "LoginReward",
+            "the drop's days are not the week that G_DailyLogin_Text_Desc names"
+        );
     }
 
     /// <summary>
-    /// The server renews the day's searches at the daily refresh, and the map counts down to their renewal by its own
-    /// hour: the two hours must be one, or the map's clock names a time at which nothing is renewed.
+    /// The tables give the searches' renewal an hour of its own, but the server renews them at the daily refresh and the
+    /// map counts down to that: the two hours must be one, or the table names a time at which nothing is renewed.
     /// </summary>
     static void CheckRefreshHours(ContentCheck check) =>
         check.That(
@@ -69,6 +91,7 @@ public sealed class TableChecks : Feature
         Boxes(conf.PlayerExp.GetItems().Select(row => row.RewardBoxId), "PlayerExp");
         Boxes(conf.PvPReward.GetItems().Select(row => row.Box1), "PvPReward");
         Boxes(conf.BuildingInfoCommand.GetItems().SelectMany(row => row.BoxList), "BuildingInfoCommand");
+        Boxes(ZRData.Save.DataSave.GuidedBoxIds, "the guide's chests");
         Boxes(
             conf.MapChapterLevels.SelectMany(chapter => chapter?.GetItems() ?? []).Select(row => row.RewardBox),
             "MapChapterLevels"

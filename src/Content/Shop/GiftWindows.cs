@@ -20,6 +20,18 @@ public sealed class GiftWindows : Feature
 
     static readonly TextLook Amount = TextLook.Number with { Size = 26, Color = Palette.Gold };
 
+    /// <summary>How many times its price each newbie pack is worth, by pack: its value line and its cut-off both say it.</summary>
+    static readonly (int Times, string Word)[] PackWorth = [(3, "three"), (4, "four"), (5, "five"), (6, "six")];
+
+    public override void AddData(ContentData data)
+    {
+        foreach (var (pack, (times, word)) in PackWorth.Index())
+        {
+            data.AddText($"NewbiePack_Value_{pack + 1}", $"Worth {word} times its price");
+            data.AddText($"NewbiePack_CutOff_{pack + 1}", $"-{(times - 1) * 100 / times}%");
+        }
+    }
+
     public override void AddAssets(ContentAssets assets)
     {
         assets.AddWindow<UIWindowNewbieGiftBag>(NewbieGiftBag);

@@ -10,7 +10,7 @@ static class AttackCommands
     internal const int Won = DataSave.PvPLog.Won;
     const int Lost = DataSave.PvPLog.Lost;
     const int Beaten = DataSave.PvPEnemy.Beaten;
-    const int MaxStars = 3;
+    const int MaxStars = DataSave.MostBattleStars;
     const int MaxLogs = 20;
     const int MaxReplayInfoLength = 512;
     internal const string ReplayType = "BattleReplay";
@@ -88,8 +88,7 @@ static class AttackCommands
     public static void FightCostBuy(CommandContext context)
     {
         int count = context.Arguments.ReadInt32();
-        RefusedException.Unless(count is 1 or 2);
-        Pay(context.Player, context.Tables.GlobalValueInt($"param_cost_price{count}"));
+        Pay(context.Player, DataSave.FightGridPrice(count, context.Tables) ?? throw new RefusedException());
     }
 
     public static void PvPFightComplete(CommandContext context)
@@ -123,7 +122,7 @@ static class AttackCommands
             log.robMoney = loot;
             if (enemy.accountId != Opponents.Nobody)
                 TellDefender(context, enemy, log, replay, -spoils.Cups);
-            context.Player.cost = int.Max(context.Player.cost - Headquarters(context).PvPCost, 0);
+            context.Player.cost = int.Max(context.Player.cost - context.Save.GetPvPStaminaCost(), 0);
             context.Save.shelterTaskMoneyRob += loot;
             if (context.Save.pvpEnemies.All(one => one.state == Beaten))
                 NewbiePath.Did(context.Player, NewbieAct.EnemiesBeaten);
@@ -172,10 +171,6 @@ static class AttackCommands
         }
     }
 
-    static BuildingInfoCommandItem Headquarters(CommandContext context) =>
-        context.Tables.BuildingInfoCommand.IndexLevel.Find(context.Save.building.commandLevel)
-        ?? throw new RefusedException();
-
     /// <summary>
     /// A player's garrison holds what a raid can take from it, its deliveries that its owner has not claimed, also those
     /// that a login already moved into the owner's report; a made-up one what a garrison of its cups makes.
@@ -195,10 +190,10 @@ static class AttackCommands
         player.medal -= medals;
     }
 
-    /// <summary>A win pays what the orders and the battle's banner promised: the save reckons all three alike.</summary>
+    /// <summary>A win pays what the orders and the battle's banner promised: the save reckons them alike.</summary>
     static Spoils Win(CommandContext context, DataSave.PvPEnemy enemy, int star, int shelterMoney)
     {
-        var (save, stat, tables) = (context.Save, context.Save.stat, context.Tables);
+        var (save, stat) = (context.Save, context.Save.stat);
         enemy.state = Beaten;
         stat.pvpAttackWin++;
         stat.pvpAttackWinDaily++;
@@ -208,7 +203,7 @@ static class AttackCommands
             save.GetPvPWinMoney(enemy, shelterMoney),
             save.GetPvPWinCups(enemy.combatIndex),
             star,
-            tables.PvPReward.Find(context.Player.combatPower)?.Box1 ?? 0
+            save.GetPvPWinBox()
         );
     }
 

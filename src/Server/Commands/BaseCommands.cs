@@ -55,7 +55,7 @@ static class BaseCommands
             return;
         player.medal -= price;
         player.buyCost++;
-        player.cost += context.Tables.GlobalValueInt("BuyCostCount");
+        player.cost += save.GetPlayerCostBuyAmount();
     }
 
     /// <summary>One more stamina purchase a day, for good.</summary>
@@ -68,7 +68,7 @@ static class BaseCommands
     /// <summary>Offers new garrison posts for medals. The stationed post stays, so the player always has one.</summary>
     public static void ShelterTaskRefresh(CommandContext context)
     {
-        PayMedals(context.Player, context.Tables.GlobalValueInt("DefenceRefreshCost"));
+        PayMedals(context.Player, context.Save.GetShelterTaskRefreshPrice());
         GarrisonPosts.Offer(context.Save, context.Tables, context.Now);
     }
 

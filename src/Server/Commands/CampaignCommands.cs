@@ -6,7 +6,7 @@ namespace Server.Commands;
 /// <summary>Won campaign and training levels, and the map's unlocking and confirming of the campaign.</summary>
 static class CampaignCommands
 {
-    const int MaxStars = 3;
+    const int MaxStars = DataSave.MostBattleStars;
 
     /// <summary>
     /// Only the first win of a level pays, and only a level that the map has opened, in the chapter and schedule that the

@@ -59,9 +59,7 @@ static class RewardCommands
         var (save, tables, player) = (context.Save, context.Tables, context.Player);
         int level = context.Arguments.ReadInt32();
         var row = tables.UpgradeGiftBag.IndexCommandLevel.Find(level) ?? throw new RefusedException();
-        RefusedException.Unless(
-            player.upgradeGiftBag != 0 && level >= 1 && level <= save.building.commandLevel && row.GiftBagContent != ""
-        );
+        RefusedException.Unless(save.IsGrowthGiftOffered(level));
         if (!player.ClaimGrowthGift(level))
             return;
         foreach (var reward in Reward.TryParseWhole(row.GiftBagContent) ?? [])
@@ -86,16 +84,8 @@ static class RewardCommands
         context.Extra.WriteBytes(Wire.Write(wire => wire.Text(ref result)));
     }
 
-    /// <summary>The guide's chests by the step, status and sub-status, at which the guide buys each.</summary>
-    static readonly Dictionary<int, (int Status, int Sub)> GuidedBoxes = new()
-    {
-        [10000] = (15, 1),
-        [10001] = (18, 1),
-        [10002] = (25, 1),
-    };
-
     static bool IsOnSale(int boxId, DataSave save, Conf tables) =>
-        GuidedBoxes.TryGetValue(boxId, out var step)
-            ? (save.player.newbieStatus, save.player.newbieStatusSub) == step
+        DataSave.IsGuidedBox(boxId)
+            ? DataSave.GuidedBoxAt(save.player.newbieStatus, save.player.newbieStatusSub) == boxId
             : tables.BuildingInfoCommand.IndexLevel.Find(save.building.commandLevel)?.BoxList.Contains(boxId) == true;
 }

@@ -15,7 +15,21 @@ public sealed partial class DataSave
     const int SecondsPerHour = 3600;
 
     /// <summary>The client asks this many seconds late, so that the server's day has surely turned.</summary>
-    const int DailyRefreshGrace = 300;
+    public const int DailyRefreshGrace = 300;
+
+    /// <summary>The stars that a battle awards at the most, which a level's record and a raid's report keep.</summary>
+    public const int MostBattleStars = 3;
+
+    /// <summary>The extra deploy spots that one attack may buy.</summary>
+    public const int MostFightGridsBought = 2;
+
+    /// <summary>The guide's own chests, each sold only at the step, status and sub-status, at which the guide buys it.</summary>
+    static readonly Dictionary<int, (int Status, int Sub)> GuidedBoxes = new()
+    {
+        [10000] = (15, 1),
+        [10001] = (18, 1),
+        [10002] = (25, 1),
+    };
 
     public static int CalcBuildingTime2Medal(int time) => ToMedals(WholeMinutes(time), "BuildingTime");
 
@@ -48,8 +62,13 @@ public sealed partial class DataSave
 
     /// <summary>Whether a stamina purchase is open: it may not carry stamina past the maximum, nor go past the day's count.</summary>
     public bool CanBuyPlayerCost() =>
-        player.cost + Tables.GlobalValueInt("BuyCostCount") <= GetPlayerCostMax()
-        && player.buyCost < GetPlayerCostBuyCountMax();
+        player.cost + GetPlayerCostBuyAmount() <= GetPlayerCostMax() && GetPlayerCostBuysLeft() > 0;
+
+    /// <summary>The stamina purchases that are left today.</summary>
+    public int GetPlayerCostBuysLeft() => GetPlayerCostBuyCountMax() - player.buyCost;
+
+    /// <summary>The stamina that one purchase adds.</summary>
+    public int GetPlayerCostBuyAmount() => Tables.GlobalValueInt("BuyCostCount");
 
     public int GetPlayerExtraCostPrice() => Tables.GlobalValueInt("PriceBuyCostExtra");
 
@@ -106,6 +125,31 @@ public sealed partial class DataSave
                     * tables.GlobalValueInt("CostMedalRefreshEnemyGrow");
     }
 
+    /// <summary>The day's free searches that are left after <paramref name="searchesToday"/> searches.</summary>
+    public static int FreePvPRefreshesLeft(int searchesToday, Conf tables) =>
+        int.Max(0, tables.GlobalValueInt("PvPFreeRefreshTimes") - searchesToday);
+
+    /// <summary>The stamina that a raid spends, by the headquarters' level.</summary>
+    public int GetPvPStaminaCost() => Tables.BuildingInfoCommand.IndexLevel.Find(building.commandLevel)?.PvPCost ?? 0;
+
+    /// <summary>The medals of an attack's <paramref name="nth"/> extra deploy spot; none is sold past the last.</summary>
+    public static int? FightGridPrice(int nth, Conf tables) =>
+        nth is >= 1 and <= MostFightGridsBought ? tables.GlobalValueInt($"param_cost_price{nth}") : null;
+
+    /// <summary>The medals that a new offer of garrison posts costs.</summary>
+    public int GetShelterTaskRefreshPrice() => Tables.GlobalValueInt("DefenceRefreshCost");
+
+    /// <summary>The guide's chest that the guide buys at this step, in place of any bag's; none off those steps.</summary>
+    public static int? GuidedBoxAt(int newbieStatus, int newbieStatusSub) =>
+        GuidedBoxes
+            .Where(box => box.Value == (newbieStatus, newbieStatusSub))
+            .Select(box => (int?)box.Key)
+            .FirstOrDefault();
+
+    public static bool IsGuidedBox(int boxId) => GuidedBoxes.ContainsKey(boxId);
+
+    public static IEnumerable<int> GuidedBoxIds => GuidedBoxes.Keys;
+
     /// <summary>
     /// The medals that make up what a troop's step lacks: the missing money by the money curve, and each missing
     /// research point at its unit's rate.
@@ -134,7 +178,13 @@ public sealed partial class DataSave
     /// What a won raid pays less when the player has no stamina left: the share of the named kind ("Exp", "Money",
     /// "CombatPower") that the tables keep for a tired attacker.
     /// </summary>
-    public float GetPvPTiredFactor(string kind) => player.cost < 1 ? Tables.GlobalValueFloat($"ExhaustedPvP{kind}") : 1;
+    public float GetPvPTiredFactor(string kind) => IsTiredForPvP() ? Tables.GlobalValueFloat($"ExhaustedPvP{kind}") : 1;
+
+    /// <summary>An attacker with no stamina left wins less, and no crate.</summary>
+    public bool IsTiredForPvP() => player.cost < 1;
+
+    /// <summary>The crate that a won raid brings, by the reward row of the attacker's cups; none for a tired attacker.</summary>
+    public int GetPvPWinBox() => IsTiredForPvP() ? 0 : Tables.PvPReward.Find(player.combatPower)?.Box1 ?? 0;
 
     /// <summary>
     /// The money that beating this rival pays in all: the headquarters' prize, raised by the rival's money factor,
@@ -184,6 +234,16 @@ public sealed partial class DataSave
             ?.levels.GetValueOrDefault(level)
             ?.complete == true;
 
+    /// <summary>
+    /// Whether the growth gift pays a reward for a headquarters level: to an owner of the gift, for a level reached,
+    /// whose row holds one. Whether it is already paid is the player's to say.
+    /// </summary>
+    public bool IsGrowthGiftOffered(int level) =>
+        player.upgradeGiftBag != 0
+        && level >= 1
+        && level <= building.commandLevel
+        && Tables.UpgradeGiftBag.IndexCommandLevel.Find(level) is { GiftBagContent.Length: > 0 };
+
     public int GetPvPAttackCost() =>
         Tables.BuildingInfoSupply.FindByCommandLevel(building.commandLevel)?.PvPAttackCost ?? 0;
 
@@ -194,10 +254,16 @@ public sealed partial class DataSave
     public int ToDailyClock(int serverTime) =>
         serverTime + (player.timezone - Tables.GlobalValueInt("RefreshOffsetDaily")) * SecondsPerHour;
 
+    /// <summary>
+    /// The daily clock as the client reads it, <see cref="DailyRefreshGrace"/> late: its countdowns to the daily
+    /// refresh end once the server's day has surely turned.
+    /// </summary>
+    public int ToLateDailyClock(int serverTime) => ToDailyClock(serverTime) - DailyRefreshGrace;
+
     /// <summary>True once in each daily period.</summary>
     public bool NeedDataUpdate()
     {
-        int now = ToDailyClock(DataCenter.GetInstance().GetServerTime()) - DailyRefreshGrace;
+        int now = ToLateDailyClock(DataCenter.GetInstance().GetServerTime());
         int elapsed = now - player.dailyTime;
         if (elapsed < SecondsPerDay)
             return false;

@@ -227,4 +227,22 @@ public sealed class DialogTests : InterfaceTest
         button.OnClick.Add(() => log.Add(name));
         return button;
     }
+
+    /// <summary>The back key asks this on the login page, the base and the map alike.</summary>
+    [Fact]
+    public void The_quit_question_closes_the_game_only_on_its_confirm()
+    {
+        var dialog = QuitQuestion.Ask(() => log.Add("quit"));
+        LetFadesEnd();
+        Assert.True(Player.Shows("Are you sure you want to close the game?"));
+        Player.Tap("CANCEL");
+        LetFadesEnd();
+        Assert.False(IsShown(dialog));
+        Assert.Empty(log);
+
+        QuitQuestion.Ask(() => log.Add("quit"), () => log.Add("stay"));
+        LetFadesEnd();
+        Player.Tap("QUIT");
+        Assert.Equal(["quit"], log);
+    }
 }

@@ -57,6 +57,113 @@ public sealed class SharedRuleTests
         Assert.Equal(medals, DataSave.CalcPvPRefreshPrice(searchesToday, tables));
     }
 
+    [Fact]
+    public void A_search_is_free_exactly_while_free_searches_are_left()
+    {
+        var tables = new ConfBuilder()
+            .SetGlobal("PvPFreeRefreshTimes", 3)
+            .SetGlobal("PvPBuyRefreshCount", 5)
+            .SetGlobal("CostMedalRefreshEnemyBase", 2)
+            .SetGlobal("CostMedalRefreshEnemyGrow", 2)
+            .Build();
+        int[] searched = [0, 1, 2, 3, 4, 9];
+        Assert.Equal([3, 2, 1, 0, 0, 0], searched.Select(count => DataSave.FreePvPRefreshesLeft(count, tables)));
+        Assert.All(
+            searched,
+            count =>
+                Assert.Equal(
+                    DataSave.FreePvPRefreshesLeft(count, tables) > 0,
+                    DataSave.CalcPvPRefreshPrice(count, tables) == 0
+                )
+        );
+    }
+
+    [Fact]
+    public void An_attack_buys_two_extra_spots_at_their_own_prices_and_no_more()
+    {
+        var tables = new ConfBuilder().SetGlobal("param_cost_price1", 10).SetGlobal("param_cost_price2", 25).Build();
+        Assert.Equal([null, 10, 25, null], new[] { 0, 1, 2, 3 }.Select(nth => DataSave.FightGridPrice(nth, tables)));
+    }
+
+    [Theory]
+    [InlineData(15, 1, 10000)]
+    [InlineData(18, 1, 10001)]
+    [InlineData(25, 1, 10002)]
+    [InlineData(15, 0, null)]
+    [InlineData(16, 1, null)]
+    [InlineData(0, 0, null)]
+    public void The_guide_buys_its_own_chest_only_at_its_steps(int status, int sub, int? box)
+    {
+        Assert.Equal(box, DataSave.GuidedBoxAt(status, sub));
+        Assert.True(box is not { } id || DataSave.IsGuidedBox(id));
+    }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 3)]
+    [InlineData(9, 0)]
+    public void A_raid_spends_the_stamina_of_the_headquarters_level(int level, int stamina)
+    {
+        var tables = new ConfBuilder()
+            .Add(
+                new BuildingInfoCommandItem { Level = 1, PvPCost = 2 },
+                new BuildingInfoCommandItem { Level = 2, PvPCost = 3 }
+            )
+            .Build();
+        var save = DataSave.CreateBlank(tables);
+        save.building.commandLevel = level;
+        Assert.Equal(stamina, save.GetPvPStaminaCost());
+    }
+
+    [Theory]
+    [InlineData(1, 2, 1, true)]
+    [InlineData(1, 2, 2, true)]
+    // A level not reached yet, one whose row is empty, one with no row, and a player without the gift.
+    [InlineData(1, 2, 4, false)]
+    [InlineData(1, 5, 3, false)]
+    [InlineData(1, 5, 9, false)]
+    [InlineData(0, 2, 1, false)]
+    [InlineData(1, 2, 0, false)]
+    public void The_growth_gift_pays_for_each_level_reached_whose_row_holds_a_reward(
+        int ownsGift,
+        int commandLevel,
+        int level,
+        bool offered
+    )
+    {
+        var tables = new ConfBuilder()
+            .Add(Row(1, "[{\"Type\":\"Medal\",\"Count\":50}]"), Row(2, "[]"), Row(3, ""), Row(4, "[]"))
+            .Build();
+        var save = DataSave.CreateBlank(tables);
+        (save.player.upgradeGiftBag, save.building.commandLevel) = (ownsGift, commandLevel);
+        Assert.Equal(offered, save.IsGrowthGiftOffered(level));
+
+        static UpgradeGiftBagItem Row(int level, string content) =>
+            new() { CommandLevel = level, GiftBagContent = content };
+    }
+
+    [Theory]
+    [InlineData(5, 7)]
+    [InlineData(1, 7)]
+    // The orders show no crate to an attacker without stamina, and the win brings none.
+    [InlineData(0, 0)]
+    public void A_won_raid_brings_its_ranks_crate_to_an_attacker_with_stamina_left(int stamina, int box)
+    {
+        var tables = new ConfBuilder()
+            .Add(
+                new PvPRewardItem
+                {
+                    ["Id"] = 1,
+                    Cup = [0, 9999],
+                    Box1 = 7,
+                }
+            )
+            .Build();
+        var save = DataSave.CreateBlank(tables);
+        save.player.cost = stamina;
+        Assert.Equal((box, stamina < 1), (save.GetPvPWinBox(), save.IsTiredForPvP()));
+    }
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(0, 3, 21)]

@@ -10,15 +10,7 @@ public sealed partial class ZRCardBag
 
     /// <summary>The guide's own chests, bought in place of any bag's while it asks for a chest.</summary>
     public static int BoxToBuy(int boxId) =>
-        Newbie.GetNewbieStatusSub() != 1
-            ? boxId
-            : Newbie.GetNewbieStatus() switch
-            {
-                15 => 10000,
-                18 => 10001,
-                25 => 10002,
-                _ => boxId,
-            };
+        DataSave.GuidedBoxAt(Newbie.GetNewbieStatus(), Newbie.GetNewbieStatusSub()) ?? boxId;
 
     /// <summary>The bag's chest voice; the poorer boxes have none.</summary>
     public static string? ChestVoice(int boxId) =>
@@ -93,10 +85,7 @@ public sealed partial class ZRCardBag
     {
         CloseCardDialog();
         Window?.Close();
-        UIWindowWrapper
-            .GetWindow<Client.Shop.UIWindowIAP>(null, CanvasNames.Main)
-            .Open(Client.Shop.UIWindowIAP.WayCaptured);
-        UIWindowWrapper.GetWindow<UIWindowLackIAPDialog>(null, CanvasNames.Dialog).Open();
+        Technology.Shortage.ShortageRoutes.OpenShopForMedals();
     }
 
     /// <summary>A refused or failed purchase ends the sequence at once; nothing has opened.</summary>

@@ -55,7 +55,7 @@ public sealed class UIShelterList : SceneComponent
 
     static string Global(string id) => ZR.GetSingleton<ILanguageAdapter>().GetGlobal(id);
 
-    static int RefreshCost => Conf.GetInstance().GlobalValueInt("DefenceRefreshCost");
+    static int RefreshCost => DataCenter.GetInstance().GetDataSave().GetShelterTaskRefreshPrice();
 
     public int CurrentTaskId => m_curTaskId;
 
@@ -183,8 +183,7 @@ public sealed class UIShelterList : SceneComponent
         {
             UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog).Close();
             UIWindowWrapper.GetWindow<UIWindowStaffDefence>().Close();
-            UIWindowWrapper.GetWindow<UIWindowIAP>(null, CanvasNames.Main).Open(UIWindowIAP.WayCaptured);
-            UIWindowWrapper.GetWindow<UIWindowLackIAPDialog>(null, CanvasNames.Dialog).Open();
+            Technology.Shortage.ShortageRoutes.OpenShopForMedals();
             return;
         }
         var dialog = UIWindowWrapper.GetWindowAddMask<UIWindowDialog>(null, CanvasNames.Dialog);

@@ -132,9 +132,9 @@ public sealed partial class UIWindowHome
         var table = Conf.GetInstance().UpgradeGiftBag;
         for (int level = 1; level <= Data.GetCurCommandLevel(); level++)
         {
-            if (Save.player.IsGrowthGiftClaimed(level))
+            if (Save.player.IsGrowthGiftClaimed(level) || !Save.IsGrowthGiftOffered(level))
                 continue;
-            if (table.IndexCommandLevel.Find(level) is UpgradeGiftBagItem { GiftBagContent.Length: > 0 } row)
+            if (table.IndexCommandLevel.Find(level) is { } row)
             {
                 int offered = level;
                 growthGiftButton.SceneObject.SetActive(true);

@@ -106,22 +106,9 @@ public sealed partial class ZRSceneHomePreview(Framework.Core.ZRGame game) : ZRS
             ZROutput.LogError(ZRSceneHome3.TouchInputResource + " not found!");
             touchInput = new SceneObject("TouchInputCanvas").AddComponent<HomeTouchInput>();
         }
-        var eye = SceneObject.FindInScene(ZRSceneHome3.MainCameraName);
-        if (eye?.GetComponent<Camera>() is not { } camera)
-            return;
-        eye.GetOrAddComponent<ColliderRaycaster>().EventMask = 1 << ZRGameLayer.Building;
-        camera.CullingMask = LayerMask(
-            ZRGameLayer.Default,
-            ZRGameLayer.HomeMisc,
-            ZRGameLayer.OutStanding,
-            ZRGameLayer.Scene,
-            ZRGameLayer.Building,
-            ZRGameLayer.UI3D
-        );
-        eye.GetOrAddComponent<ZRCameraShadowHelper>().SetShadowDistance(new(5, 50), new(50, 900));
+        if (SceneObject.FindInScene(ZRSceneHome3.MainCameraName) is { } eye)
+            ZRSceneHome3.SetUpCamera(eye, ZRGameLayer.UI3D);
     }
-
-    static int LayerMask(params int[] layers) => layers.Aggregate(0, (mask, layer) => mask | 1 << layer);
 
     void InitAnchors()
     {

@@ -163,7 +163,17 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
             ZROutput.LogError(TouchInputResource + " not found!");
             touchInput = new SceneObject("TouchInputCanvas").AddComponent<HomeTouchInput>();
         }
-        if (SceneObject.FindInScene(MainCameraName) is not { } eye || eye.GetComponent<Camera>() is not { } camera)
+        if (SceneObject.FindInScene(MainCameraName) is { } eye)
+            SetUpCamera(eye, ZRGameLayer.UI3D3);
+    }
+
+    /// <summary>
+    /// The base's camera, here and in the preview of another's base: taps reach the buildings, it draws the base's
+    /// layers and the one of its 3D widgets, and its shadows reach further as it rises.
+    /// </summary>
+    internal static void SetUpCamera(SceneObject eye, int widgetLayer)
+    {
+        if (eye.GetComponent<Camera>() is not { } camera)
             return;
         eye.GetOrAddComponent<ColliderRaycaster>().EventMask = 1 << ZRGameLayer.Building;
         camera.CullingMask = LayerMask(
@@ -172,7 +182,7 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
             ZRGameLayer.OutStanding,
             ZRGameLayer.Scene,
             ZRGameLayer.Building,
-            ZRGameLayer.UI3D3
+            widgetLayer
         );
         eye.GetOrAddComponent<ZRCameraShadowHelper>().SetShadowDistance(new(5, 50), new(50, 900));
     }
@@ -219,17 +229,7 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
     }
 
     /// <summary>Asks whether to close the game; CANCEL goes back to what the key was pressed over.</summary>
-    public void OnQuitApp()
-    {
-        var language = ZR.GetSingleton<ILanguageAdapter>();
-        var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
-        dialog.Open(blur: true, audio: false);
-        dialog.SetStyle(LeftButtonAction, RightButtonAction);
-        dialog.SetTitle(language.GetGlobal("MsgSystemClose_Lable_Title"));
-        dialog.SetContext(language.GetGlobal("MsgSystemClose_Text_Desc"), 20);
-        dialog.SetLeftButtonText(language.GetGlobal("MsgSystemClose_Button_Confirm"));
-        dialog.SetRightButtonText(language.GetGlobal("MsgSystemClose_Button_Cancel"));
-    }
+    public void OnQuitApp() => QuitQuestion.Ask(LeftButtonAction, RightButtonAction);
 
     static void LeftButtonAction() => Application.Quit();
 

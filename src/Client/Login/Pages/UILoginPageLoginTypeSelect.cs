@@ -17,15 +17,5 @@ public sealed class UILoginPageLoginTypeSelect : UILoginChildWindow
 
     protected override void OnBackKey() => OnQuitApp();
 
-    static void OnQuitApp()
-    {
-        var texts = ZR.GetSingleton<ILanguageAdapter>();
-        var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
-        dialog.Open(blur: true, audio: false);
-        dialog.SetStyle(Application.Quit, dialog.Close);
-        dialog.SetTitle(texts.GetGlobal("MsgSystemClose_Lable_Title"));
-        dialog.SetContext(texts.GetGlobal("MsgSystemClose_Text_Desc"), 20);
-        dialog.SetLeftButtonText(texts.GetGlobal("MsgSystemClose_Button_Confirm"));
-        dialog.SetRightButtonText(texts.GetGlobal("MsgSystemClose_Button_Cancel"));
-    }
+    static void OnQuitApp() => QuitQuestion.Ask(Application.Quit);
 }

@@ -42,35 +42,37 @@ public sealed class UIWindowCostSuspension : UIWindowSticky
     public void InitOrUpdateCostInfo()
     {
         title.SetLabelDirectly(Global("Stamina_Lable_Title"));
-        extentLimitHint.Text = Global(
-            "Stamina_Text_DailyPurchaseLimit",
-            Save.GetPlayerCostBuyCountMax() - Save.GetPlayerCostBuyCount()
-        );
+        extentLimitHint.Text = Global("Stamina_Text_DailyPurchaseLimit", Save.GetPlayerCostBuysLeft());
+    }
+
+    /// <summary>The question that a stamina purchase asks wherever it is offered: what it adds, the purchases left today and its price.</summary>
+    public static void AskToBuy(Action onCancel, Action onConfirm)
+    {
+        int added = Save.GetPlayerCostBuyAmount();
+        var dialog = UIWindowWrapper.GetWindowAddMask<UIWindowDialog>(null, CanvasNames.Dialog);
+        dialog.Open(blur: true, audio: true);
+        dialog.SetStyle(onCancel, onConfirm);
+        dialog.SetLeftButtonText(Global("MsgStaminaRecoverConfirm_Button_Cancel"));
+        dialog.SetRightButtonText(Global("MsgStaminaRecoverConfirm_Button_Confirm"));
+        dialog.SetTitle(Global("MsgStaminaRecoverConfirm_Lable_Title"));
+        dialog.SetContext(Global("MsgStaminaRecoverConfirm_Lable_Desc", added, Save.GetPlayerCostBuysLeft()), 20);
+        dialog.SetBuyCostPower(added, Medals(Save.GetPlayerCostPrice()));
     }
 
     /// <summary>A purchase that would carry the stamina past its maximum, or go over the day's count, is refused here.</summary>
     public void OnClickAddCost()
     {
-        int count = Conf.GetInstance().GlobalValueInt("BuyCostCount");
-        if (Have.GetPlayerCost() + count > Have.GetPlayerCostMax())
+        if (Have.GetPlayerCost() + Save.GetPlayerCostBuyAmount() > Have.GetPlayerCostMax())
         {
             OnClickUnAddCostMax();
             return;
         }
-        int left = Save.GetPlayerCostBuyCountMax() - Save.GetPlayerCostBuyCount();
-        if (left <= 0)
+        if (Save.GetPlayerCostBuysLeft() <= 0)
         {
             OnClickUnAddCostLimit();
             return;
         }
-        var dialog = UIWindowWrapper.GetWindowAddMask<UIWindowDialog>(null, CanvasNames.Dialog);
-        dialog.Open(blur: true, audio: true);
-        dialog.SetStyle(OnCancelClickImplement, OnAddCostImplement);
-        dialog.SetLeftButtonText(Global("MsgStaminaRecoverConfirm_Button_Cancel"));
-        dialog.SetRightButtonText(Global("MsgStaminaRecoverConfirm_Button_Confirm"));
-        dialog.SetTitle(Global("MsgStaminaRecoverConfirm_Lable_Title"));
-        dialog.SetContext(Global("MsgStaminaRecoverConfirm_Lable_Desc", count, left), 20);
-        dialog.SetBuyCostPower(count, Medals(Save.GetPlayerCostPrice()));
+        AskToBuy(OnCancelClickImplement, OnAddCostImplement);
     }
 
     public void OnCancelClickImplement() => Dialog.Close();
@@ -81,8 +83,7 @@ public sealed class UIWindowCostSuspension : UIWindowSticky
         if (Have.GetResource(ZREnum.ResourceType.Medal) < Save.GetPlayerCostPrice())
         {
             Dialog.Close();
-            UIWindowWrapper.GetWindow<UIWindowIAP>(null, CanvasNames.Main).Open(UIWindowIAP.WayCaptured);
-            UIWindowWrapper.GetWindow<UIWindowLackIAPDialog>(null, CanvasNames.Dialog).Open();
+            Technology.Shortage.ShortageRoutes.OpenShopForMedals();
             return;
         }
         ZRCore.Instance.GetControl()?.PostEvent(new BuyStaminaEvent(OnAddCostCallBack));

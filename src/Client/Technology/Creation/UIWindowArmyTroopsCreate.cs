@@ -22,7 +22,6 @@ public sealed partial class UIWindowArmyTroopsCreate : UIWindowUnitProperties
     public const float ItemWidth = 460;
     public const float ItemHeight = 168;
     const float SceneCameraRest = 0.1f;
-    static readonly Vector3 EnterLight = new(142.178f, 235.646f, 175.452f);
 
     /// <summary>The reach label's size whenever it shows.</summary>
     static readonly Vector2 LimitSize = new(500, 80);
@@ -206,7 +205,7 @@ public sealed partial class UIWindowArmyTroopsCreate : UIWindowUnitProperties
         if (m_blurrrrCamera != null)
             backgroundImage.Texture = ZRCameraCapture.CaptureCamera(m_blurrrrCamera);
         backgroundImage.SetShown(m_blurrrrCamera != null);
-        ZRGlobalLightHelper.Instance.Move(Rotation.Euler(EnterLight), 0.5f);
+        ZRGlobalLightHelper.Instance.MoveToShowcase();
         UIWindowWrapper.GetWindow<UIWindowHome>().Close();
         UIWindowWrapper.GetWindow<UIWindowPlayerInfo>().Close();
         windowTitle.SetLabelDirectly(Global("TroopsForm_Lable_ChooseTroopsModel"));
@@ -239,7 +238,7 @@ public sealed partial class UIWindowArmyTroopsCreate : UIWindowUnitProperties
         trigger?.RemoveEvent();
         m_skillPanel.m_selectableGroups.Clear();
         ExitCameraBlurrr();
-        ZRGlobalLightHelper.Instance.Back(0.1f);
+        ZRGlobalLightHelper.Instance.BackFromShowcase();
         UnitUISceneHelper.Instance.Hide();
         UIWindowWrapper.GetWindow<UIWindowHome>().Open();
         UIWindowWrapper.GetWindow<UIWindowPlayerInfo>().Open();

@@ -31,8 +31,13 @@ public static class ShortageRoutes
     /// <summary>Opens the shop behind the hint that medals are lacking; a build without purchases stays where it is.</summary>
     public static void GotoShop()
     {
-        if (!LaunchApp.PurchasesAvailable)
-            return;
+        if (LaunchApp.PurchasesAvailable)
+            OpenShopForMedals();
+    }
+
+    /// <summary>Opens the shop behind the hint that medals are lacking.</summary>
+    public static void OpenShopForMedals()
+    {
         UIWindowWrapper.GetWindow<UIWindowIAP>(null, CanvasNames.Main).Open(UIWindowIAP.WayCaptured);
         UIWindowWrapper.GetWindow<UIWindowLackIAPDialog>(null, CanvasNames.Dialog).Open();
     }

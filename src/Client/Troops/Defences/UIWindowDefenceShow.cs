@@ -20,11 +20,6 @@ public sealed partial class UIWindowDefenceShow : UIWindowUnitProperties
 
     public const float PropertyRoom = 16;
 
-    /// <summary>The sun's turn while a defence is on show, so that its faces catch the light.</summary>
-    static readonly Vector3 ShowLightAngles = new(142.178f, 235.646f, 175.452f);
-
-    const float LightTurnSeconds = 0.5f;
-    const float LightBackSeconds = 0.1f;
     const float HideSceneCameraSeconds = 0.1f;
 
     [Authored]
@@ -119,7 +114,7 @@ public sealed partial class UIWindowDefenceShow : UIWindowUnitProperties
         SetBlur(true);
         if (m_blurrrrCamera.IsAlive())
             backgroundImage.Texture = ZRCameraCapture.CaptureCamera(m_blurrrrCamera);
-        ZRGlobalLightHelper.Instance.Move(Rotation.Euler(ShowLightAngles), LightTurnSeconds);
+        ZRGlobalLightHelper.Instance.MoveToShowcase();
         trigger?.RemoveEvent();
         trigger?.AddEvent(PointerEventKind.Drag, UnitUISceneHelper.Instance.OnDrag);
         timeUIAnchor.IfAlive()?.SetActive(false);
@@ -145,7 +140,7 @@ public sealed partial class UIWindowDefenceShow : UIWindowUnitProperties
         UIWindowWrapper.GetWindow<Client.Home.Menu.UIWindowHome>().Open();
         UIWindowWrapper.GetWindow<Client.UI.PlayerBar.UIWindowPlayerInfo>().Open();
         SetBlur(false);
-        ZRGlobalLightHelper.Instance.Back(LightBackSeconds);
+        ZRGlobalLightHelper.Instance.BackFromShowcase();
         if (m_blurrrrCamera.IsAlive())
             m_blurrrrCamera.Enabled = true;
         IIdleScene.Current?.RemoveSceneHomeIdle(this);

@@ -24,11 +24,6 @@ public sealed partial class UIWindowTroopsShow2 : UIWindowUnitProperties
     public const string TagEnterClip = "UnitTagInfo_enterance";
     public const string TagExitClip = "UnitTagInfo_exit";
 
-    /// <summary>The light's turn while the screen is open, so that the model stands out against the blurred base.</summary>
-    static readonly Vector3 EnterLightAngles = new(142.178f, 235.646f, 175.452f);
-
-    const float EnterLightSeconds = 0.5f;
-    const float ExitLightSeconds = 0.1f;
     const float HideCameraDelay = 0.1f;
 
     [Authored]
@@ -331,13 +326,13 @@ public sealed partial class UIWindowTroopsShow2 : UIWindowUnitProperties
     public void SetEnterLight()
     {
         if (m_light.IsAlive())
-            ZRGlobalLightHelper.Instance.Move(Rotation.Euler(EnterLightAngles), EnterLightSeconds);
+            ZRGlobalLightHelper.Instance.MoveToShowcase();
     }
 
     public void SetExitLight()
     {
         if (m_light.IsAlive())
-            ZRGlobalLightHelper.Instance.Back(ExitLightSeconds);
+            ZRGlobalLightHelper.Instance.BackFromShowcase();
     }
 
     public void StopAllEffectAni()

@@ -16,11 +16,6 @@ public sealed partial class UIWindowTroopsShowPreview : UIWindowUnitProperties
     public const string MainCameraName = ZRSceneHome3.MainCameraName;
     public const int TopStar = 5;
 
-    /// <summary>The light's turn while the screen is open, as on the troop detail of the player's own base.</summary>
-    static readonly Vector3 EnterLightAngles = new(142.178f, 235.646f, 175.452f);
-
-    const float EnterLightSeconds = 0.5f;
-    const float ExitLightSeconds = 0.1f;
     const float HideCameraDelay = 0.1f;
     const float NameHeight = 80;
     const float ModelNameHeight = 45;
@@ -175,10 +170,9 @@ public sealed partial class UIWindowTroopsShowPreview : UIWindowUnitProperties
             m_blurrrrCamera.IfAlive()?.Enabled = false;
     }
 
-    public static void SetEnterLight() =>
-        ZRGlobalLightHelper.Instance.Move(Rotation.Euler(EnterLightAngles), EnterLightSeconds);
+    public static void SetEnterLight() => ZRGlobalLightHelper.Instance.MoveToShowcase();
 
-    public static void SetExitLight() => ZRGlobalLightHelper.Instance.Back(ExitLightSeconds);
+    public static void SetExitLight() => ZRGlobalLightHelper.Instance.BackFromShowcase();
 
     /// <summary>The troop's own name, as the visited base holds it: the player's save has no such troop.</summary>
     public static string VisitedTroopName(BaseVisit visited, string troopId) =>

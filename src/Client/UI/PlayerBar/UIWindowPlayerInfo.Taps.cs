@@ -25,20 +25,7 @@ public sealed partial class UIWindowPlayerInfo
         UIWindowCostSuspension.OpenAt(powerInfo.SceneObject.Position, m_selectableGroups);
     }
 
-    public void OnClickBuyCost()
-    {
-        int price = Save.GetPlayerCostPrice();
-        int count = Tables.GlobalValueInt("BuyCostCount");
-        int left = Save.GetPlayerCostBuyCountMax() - Save.GetPlayerCostBuyCount();
-        var dialog = UIWindowWrapper.GetWindowAddMask<UIWindowDialog>(null, CanvasNames.Dialog);
-        dialog.Open(blur: true, audio: true);
-        dialog.SetStyle(OnCancelClickImplement, OnAddCostImplement);
-        dialog.SetLeftButtonText(Global("MsgStaminaRecoverConfirm_Button_Cancel"));
-        dialog.SetRightButtonText(Global("MsgStaminaRecoverConfirm_Button_Confirm"));
-        dialog.SetTitle(Global("MsgStaminaRecoverConfirm_Lable_Title"));
-        dialog.SetContext(Global("MsgStaminaRecoverConfirm_Lable_Desc", count, left), 20);
-        dialog.SetBuyCostPower(count, Medals(price));
-    }
+    public void OnClickBuyCost() => UIWindowCostSuspension.AskToBuy(OnCancelClickImplement, OnAddCostImplement);
 
     public void OnAddCostImplement()
     {
@@ -66,8 +53,7 @@ public sealed partial class UIWindowPlayerInfo
     public void OnGotoShopBuyIAP()
     {
         CloseDialog();
-        UIWindowWrapper.GetWindow<UIWindowIAP>(null, CanvasNames.Main).Open(UIWindowIAP.WayCaptured);
-        UIWindowWrapper.GetWindow<UIWindowLackIAPDialog>(null, CanvasNames.Dialog).Open();
+        Technology.Shortage.ShortageRoutes.OpenShopForMedals();
     }
 
     public void OnClickTeamInfo()

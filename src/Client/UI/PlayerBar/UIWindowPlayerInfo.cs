@@ -13,7 +13,7 @@ public sealed partial class UIWindowPlayerInfo : UIWindow
     public const int CostBlockNewbieStatus = 82;
     const float ButtonGroupDelay = 0.5f;
     const int SteelAnchor = 1;
-    const int SecondsPerDay = 86400;
+    const int SecondsPerDay = DataSave.SecondsPerDay;
 
     [Authored]
     internal UITeamInfoSlider teamInfo = null!;
@@ -162,13 +162,10 @@ public sealed partial class UIWindowPlayerInfo : UIWindow
     public static int GetCostRecoverRemianTime()
     {
         var player = Save.player;
-        int now = Save.ToDailyClock(Data.GetServerTime()) - RefreshLagSeconds;
+        int now = Save.ToLateDailyClock(Data.GetServerTime());
         int since = now - player.costRefreshTime;
         return since > SecondsPerDay - 1 ? 0 : int.Min(player.costRefreshTime + SecondsPerDay - now, SecondsPerDay - 1);
     }
-
-    /// <summary>How long after the server's refresh the countdown ends.</summary>
-    const int RefreshLagSeconds = 300;
 
     /// <summary>Shows saved values of the player's own choosing until the bar wakes again.</summary>
     public void LaunchLocalData(int localLv, int localExp, int localCombatPower, int localMoney, int localMedals)

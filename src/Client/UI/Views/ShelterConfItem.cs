@@ -5,9 +5,6 @@ namespace Client.UI.Views;
 /// <summary>A place that the player can garrison, with today's weather and defence bonus.</summary>
 public sealed class ShelterConfItem(int shelterId) : IShelterConfItem
 {
-    /// <summary>Seconds that the countdown runs on, so that the server has refreshed when it ends.</summary>
-    const int RefreshMargin = 300;
-
     DataSave.ShelterTask Task => PlayerSave.shelterTasks[shelterId];
 
     ShelterTaskWeatherEffectItem Weather =>
@@ -39,7 +36,7 @@ public sealed class ShelterConfItem(int shelterId) : IShelterConfItem
 
     public int GetRemianTime()
     {
-        int now = PlayerSave.ToDailyClock(Adapter.GetServerTime()) - RefreshMargin;
+        int now = PlayerSave.ToLateDailyClock(Adapter.GetServerTime());
         return int.Max(PlayerSave.player.shelterTaskRefreshTime + DataSave.SecondsPerDay - now, 0);
     }
 

@@ -23,6 +23,5 @@ public sealed class FreeSearchesLeft : SceneComponent
     }
 
     /// <summary>The day's free searches that are left after <paramref name="searched"/> searches.</summary>
-    public static int Left(int searched) =>
-        Math.Max(0, Conf.GetInstance().GlobalValueInt("PvPFreeRefreshTimes") - searched);
+    public static int Left(int searched) => DataSave.FreePvPRefreshesLeft(searched, Conf.GetInstance());
 }

@@ -229,7 +229,7 @@ public sealed partial class NVMissionManager
         UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
         TMessageDispatcher.Instance?.SendMessage(EUIMessageID.MessageMask, null, [1]);
         int count = Save.player.enemyRefreshCount;
-        if (count < Tables.GlobalValueInt("PvPFreeRefreshTimes"))
+        if (DataSave.FreePvPRefreshesLeft(count, Tables) > 0)
         {
             StartSearch();
             return;
@@ -309,15 +309,12 @@ public sealed partial class NVMissionManager
     public int GetFreePVPRefreshRemainTime() => RefreshRemainTime(Save, DataCenter.GetInstance().GetServerTime());
 
     /// <summary>
-    /// Seconds from <paramref name="serverTime"/> to the daily enemy refresh. The player's zone moves the day as the
-    /// server's daily clock moves it, ahead for a zone east of the server's: taken the other way, the clock ran out
-    /// hours away from the searches' renewal everywhere but at the server's own zone.
+    /// Seconds from <paramref name="serverTime"/> to the daily enemy refresh, on the server's daily clock, which the
+    /// player's zone moves ahead for a zone east of the server's.
     /// </summary>
     public static int RefreshRemainTime(DataSave save, int serverTime)
     {
-        var player = save.player;
-        int refreshBase = player.enemyRefreshTime + Tables.GlobalValueInt("RefreshOffsetEnemy") * 3600;
-        int elapsed = serverTime + player.timezone * 3600 - refreshBase;
-        return elapsed < 86400 ? 86400 - elapsed : 0;
+        int elapsed = save.ToDailyClock(serverTime) - save.player.enemyRefreshTime;
+        return elapsed < DataSave.SecondsPerDay ? DataSave.SecondsPerDay - elapsed : 0;
     }
 }

@@ -81,9 +81,7 @@ public sealed class NVUIWindowBuyCost : SceneComponent
     }
 
     /// <summary>Whether the stamina left pays for no raid, the cheapest battle that the map offers.</summary>
-    public static bool ShortOfStamina =>
-        Data.GetPlayerCost()
-        < Math.Max(1, Tables.BuildingInfoCommand.IndexLevel.Find(Save.GetBuildingLevelCommand())?.PvPCost ?? 0);
+    public static bool ShortOfStamina => Data.GetPlayerCost() < Math.Max(1, Save.GetPvPStaminaCost());
 
     /// <summary>Opens the panel at the player's asking, or folds it when it already stands open.</summary>
     public void Toggle()
@@ -165,19 +163,7 @@ public sealed class NVUIWindowBuyCost : SceneComponent
         UIWindowCostSuspension.OpenAt(costRemainTime.SceneObject.Position + HintOffset);
     }
 
-    public void OnClickBuyCost()
-    {
-        var (added, price) = (Tables.GlobalValueInt("BuyCostCount"), Save.GetPlayerCostPrice());
-        var dialog = UIWindowWrapper.GetWindowAddMask<UIWindowDialog>(null, CanvasNames.Dialog);
-        dialog.Open(blur: true, audio: true);
-        dialog.SetStyle(OnCancelClickImplement, OnAddCostImplement);
-        dialog.SetLeftButtonText(Global("MsgStaminaRecoverConfirm_Button_Cancel"));
-        dialog.SetRightButtonText(Global("MsgStaminaRecoverConfirm_Button_Confirm"));
-        dialog.SetTitle(Global("MsgStaminaRecoverConfirm_Lable_Title"));
-        int left = Save.GetPlayerCostBuyCountMax() - Save.GetPlayerCostBuyCount();
-        dialog.SetContext(Global("MsgStaminaRecoverConfirm_Lable_Desc", added, left), 20);
-        dialog.SetBuyCostPower(added, new Resource(Medal, price));
-    }
+    public void OnClickBuyCost() => UIWindowCostSuspension.AskToBuy(OnCancelClickImplement, OnAddCostImplement);
 
     public void OnAddCostImplement()
     {
@@ -199,8 +185,7 @@ public sealed class NVUIWindowBuyCost : SceneComponent
     public void OnGotoShopBuyIAP()
     {
         CloseDialog();
-        UIWindowWrapper.GetWindow<UIWindowIAP>(null, CanvasNames.Main).Open(UIWindowIAP.WayCaptured);
-        UIWindowWrapper.GetWindow<UIWindowLackIAPDialog>(null, CanvasNames.Dialog).Open();
+        Technology.Shortage.ShortageRoutes.OpenShopForMedals();
     }
 
     /// <summary>Whatever the server said, the dialog goes and the panel shows the save as it now is; only stamina that came sounds like it.</summary>

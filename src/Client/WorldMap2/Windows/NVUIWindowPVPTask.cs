@@ -142,8 +142,7 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
 
     NVPVPMissionData? Target => (m_wndData as NVUIMapWndPvPData)?.PvPMissionData;
 
-    static int AttackCost =>
-        Tables.BuildingInfoCommand.IndexLevel.Find(ZR.GetSingleton<IDataAdapter>().GetCurCommandLevel())?.PvPCost ?? 0;
+    static int AttackCost => Save.GetPvPStaminaCost();
 
     // The window is placed by the canvas that owns it, not moved under the main canvas.
     protected override void OnCreate() { }
@@ -223,7 +222,7 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
         ShowWinnings(target, reward);
         // The rival's cups stand in their own row; its strength is that of the garrison the attack meets.
         textEnemyPower.Text = Global.GetSI(DataSave.Strength(enemy.troops, Tables));
-        Group(textBoxNum2)?.SetActive(ZR.GetSingleton<IUIGetData>().GetPlayerCost() >= 1);
+        Group(textBoxNum2)?.SetActive(!Save.IsTiredForPvP());
         textBoxNum2.Text = "1";
         int cups = Save.GetPvPWinCups(target.CombatIndex);
         textCupNum2.Text = cups.ToString(CultureInfo.InvariantCulture);

@@ -12,9 +12,9 @@ public sealed class MapRefreshPvpButton : SceneComponent
 
     public void UpdateCount()
     {
-        int remaining =
-            Conf.GetInstance().GlobalValueInt("PvPFreeRefreshTimes")
-            - DataCenter.GetInstance().GetDataSave().player.enemyRefreshCount;
+        int remaining = WorldMap2.Missions.FreeSearchesLeft.Left(
+            DataCenter.GetInstance().GetDataSave().player.enemyRefreshCount
+        );
         var holder = texNum.SceneObject.Parent ?? texNum.SceneObject;
         if (remaining < 1)
         {
