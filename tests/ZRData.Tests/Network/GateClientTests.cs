@@ -6,7 +6,8 @@ using ZRLibrary;
 
 namespace ZRData.Tests.Network;
 
-[Collection(nameof(KnownServers))]
+// These share the process's gate and documents folder, which each sets, so they take turns.
+[Collection(nameof(DataCenter))]
 public sealed class GateClientTests : IDisposable
 {
     readonly DataCenter gate = DataCenter.CreateInstance();

@@ -4,7 +4,8 @@ using ZRLibrary.Logging;
 
 namespace ZRData.Tests.Network;
 
-[Collection(nameof(KnownServers))]
+// These share the process's gate and documents folder, which each sets, so they take turns.
+[Collection(nameof(DataCenter))]
 public sealed class KnownServersTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("salient-known").FullName;

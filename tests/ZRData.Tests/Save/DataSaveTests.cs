@@ -5,6 +5,8 @@ using ZRLibrary.IO;
 
 namespace ZRData.Tests.Save;
 
+// These share the process's gate and documents folder, which each sets, so they take turns.
+[Collection(nameof(DataCenter))]
 public sealed class DataSaveTests
 {
     readonly DataSave save = DataSave.CreateBlank();
