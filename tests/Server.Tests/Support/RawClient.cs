@@ -50,6 +50,9 @@ public sealed class RawClient : IDisposable
         );
     }
 
+    /// <summary>True when the server has neither sent anything nor closed the connection within the time.</summary>
+    public bool StaysOpen(TimeSpan time) => !tcp.Client.Poll(time, SelectMode.SelectRead);
+
     /// <summary>Null once the server has closed the connection.</summary>
     public Packet? Read()
     {
