@@ -23,8 +23,8 @@ public sealed record ServerOptions
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>
-    /// Measures the connections' time limits. It stands apart from <see cref="Clock"/>, so that moving the game's day on
-    /// does not close the connections of the players who are in it.
+    /// Measures the connections' time limits, by its timestamps. It stands apart from <see cref="Clock"/>, so that moving
+    /// the game's day on does not close the connections of the players who are in it.
     /// </summary>
     public TimeProvider ConnectionClock { get; init; } = TimeProvider.System;
 

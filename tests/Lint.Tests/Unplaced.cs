@@ -564,16 +564,26 @@ public static class Unplaced
     /// <summary>Optional members of placed components that no template fills and no code sets, each with why.</summary>
     public static readonly IReadOnlyDictionary<string, string> Members = new Dictionary<string, string>([
         .. Each(
-            "a part of the battle's screens that their templates leave out",
-            "Client.Battle.BattleUITeamItem.Name_Src",
-            "Client.Battle.GameUIAttack.m_objNewbieSettlement",
-            "Client.Hud.Results.Items.GameUISettlementBpItem.CampImg",
-            "Client.Hud.Results.Items.GameUISettlementBpItem.EliteMai",
-            "Client.Hud.Results.Items.GameUISettlementBpItem.EliteQuan",
-            "Client.Hud.Results.Items.GameUISettlementBpItem.imgEliteIconBgRaw",
-            "Client.Hud.Results.Items.GameUISettlementBpItem.imgResearchIconBgRaw",
+            "the team strip's source-name line: the strip gives every entry an empty source name, so the line would stay blank",
+            "Client.Battle.BattleUITeamItem.Name_Src"
+        ),
+        .. Each(
+            "the result node of a newbie battle, which the game only ever hides: a won newbie level goes on through the newbie completion, and nothing shows the node",
+            "Client.Battle.GameUIAttack.m_objNewbieSettlement"
+        ),
+        .. Each(
+            "further copies of a token's class icon, taken only where the token has them; the token draws its class once, and a copy under it would not show",
             "Client.Hud.Tokens.TokenBloodBar.icon1",
             "Client.Hud.Tokens.TokenBloodBar.icon2"
+        ),
+        .. Each(
+            "a reward card's background by quality, set only for an elite or research card whose unit is given, and the one window that gives the unit, the first chest, deals blueprints alone",
+            "Client.Hud.Results.Items.GameUISettlementBpItem.imgEliteIconBgRaw",
+            "Client.Hud.Results.Items.GameUISettlementBpItem.imgResearchIconBgRaw"
+        ),
+        .. Each(
+            "a reward card's quality ribbon, set only when the unit is given, and the one card that is given it, the first chest's, shows the quality in its corner already",
+            "Client.Hud.Results.Items.GameUISettlementBpItem.EliteMai"
         ),
         .. Each(
             "a troop's token, 40 points across, shows only its sign and its strength",
@@ -583,13 +593,19 @@ public static class Unplaced
         ),
         .. Each("a developer's win button that the battle screen leaves out", "Client.Battle.GameUIBase.m_btnWinTest"),
         .. Each(
-            "a part of a window that its template leaves out",
-            "Client.Login.UILoginBG.BlurCmp",
-            "Client.UI.Items.UIUnitResearchPoints.unitTypeIcon2",
+            "the login background's blur, which the window only switches off as it starts; the login blurs the scene behind it through its own camera",
+            "Client.Login.UILoginBG.BlurCmp"
+        ),
+        .. Each(
+            "a third copy of a unit's token: a point's picture stacks the token twice already, and a third copy under them would not show",
+            "Client.UI.Items.UIUnitResearchPoints.unitTypeIcon2"
+        ),
+        .. Each(
+            "the player bar's caption before each amount: beside the stamina's block the strip has no room for it at the designed width, widening the bars crowds the stamina's texts out of their boxes, and the icons name the currencies",
             "Client.UI.Widgets.UIResourceBar.desc"
         ),
         .. Each(
-            "a part of the earlier battle screens that their templates leave out",
+            "the earlier panel's strike marks: a release that finds none set loads the battle screen's own fighter and bomber marks by name",
             "Client.Classic.Panel.GameUISkillButtonGroup.m_bomberEffect",
             "Client.Classic.Panel.GameUISkillButtonGroup.m_fighterEffect"
         ),
@@ -600,22 +616,30 @@ public static class Unplaced
             "Client.Effects.EffectRender.shaderAlpha",
             "Client.Effects.EffectRender.shaderAlphaZTA"
         ),
-        .. Each("a part of the guide that its templates leave out", "Client.Guide.NewbieGuideStep.objPvPRewardCompare"),
         .. Each(
-            "a part of the world map's screens that their templates leave out",
+            "a guide page's PvP reward comparison, and no guide page of ours shows one: the comparison stands in the PvP dispatch window itself",
+            "Client.Guide.NewbieGuideStep.objPvPRewardCompare"
+        ),
+        .. Each(
+            "the comparison's guide mark, which only a guide page that carries a comparison shows, and no guide page carries one",
+            "Client.WorldMap2.Missions.NVPvPRewardCompare.objNewbie"
+        ),
+        .. Each(
+            "the ends of an arrow's test run, read only when a test switch set by hand in an editor is on, and nothing in the game sets it",
             "Client.WorldMap.Nodes.WorldMapArrowAnimation.EndTrans",
-            "Client.WorldMap.Nodes.WorldMapArrowAnimation.StartTrans",
-            "Client.WorldMap.Windows.UIWindowChapterCompleted.AniCmp",
-            "Client.WorldMap2.Missions.NVPvPRewardCompare.objNewbie",
-            "Client.WorldMap2.Missions.WorldMapLevelInfoManager.rtPanel",
+            "Client.WorldMap.Nodes.WorldMapArrowAnimation.StartTrans"
+        ),
+        .. Each(
+            "the poster's burn, set only when its words have been typed out, and nothing types them: the poster closes a second after its film",
+            "Client.WorldMap.Windows.UIWindowChapterCompleted.AniCmp"
+        ),
+        .. Each(
+            "an authoring tool's name-label template, read only by the chapter's label-making tool, which the game never runs",
             "Client.WorldMapEntities.Chapters.MapChapterEntity.m_objTextLabel"
         ),
         .. Each(
-            "a part of the world map's screens that their templates leave out",
-            "Client.WorldMap2.NVWorldMapManager.matPreviewA",
-            "Client.WorldMap2.NVWorldMapManager.matPreviewB",
-            "Client.WorldMap2.NVWorldMapManager.matPreviewC",
-            "Client.WorldMap2.NVWorldMapManager.matPreviewD"
+            "the level label's paper fills the label and needs no centring: moved by half the info background's width, it would slide off its own words",
+            "Client.WorldMap2.Missions.WorldMapLevelInfoManager.rtPanel"
         ),
         .. Each(
             "the first map's film window and guide window, which only the map's own switches show, and nothing in the game calls those switches",
@@ -623,10 +647,16 @@ public static class Unplaced
             "Client.WorldMapClassic.WorldMapManager.WindowMov"
         ),
         .. Each(
-            "a part of a model or camera rig that its template leaves out",
-            "ZRCommon.ArtAnimation.AnimationManager.rigidMeshRendererList",
-            "ZRCommon.Meshes.StaticBatchingCombine.batchSceneNode",
+            "a second, rigid set of a model's meshes shown close up in place of its animated ones; our models are built with one set, which the animated list holds",
+            "ZRCommon.ArtAnimation.AnimationManager.rigidMeshRendererList"
+        ),
+        .. Each(
+            "the path of a roam's own moving focus, read only by a roam whose focus travels, and the one roam of ours looks at a fixed focus",
             "ZRCommon.Roams.TargetRoam.focusPath"
+        ),
+        .. Each(
+            "names the nodes to combine; left empty, the combiner takes every mesh under it, which is what each of its uses wants",
+            "ZRCommon.Meshes.StaticBatchingCombine.batchSceneNode"
         ),
         .. Each(
             "a chapter's rise is a model with no picture, so its voice plays as soon as the rise shows",

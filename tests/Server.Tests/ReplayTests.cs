@@ -157,19 +157,21 @@ public sealed class ReplayTests : ServerTest
         Assert.Empty(Running.ReplayTimings);
     }
 
+    /// <summary>
+    /// A copy's first battle compiles its code, which takes many times as long as the battle, so each copy fights one
+    /// of its own before any report waits for it. How long the first report then takes is the benchmark's to tell.
+    /// </summary>
     [Fact]
-    public async Task AReplayersFirstReportIsCheckedAboutAsFastAsTheRest()
+    public async Task EveryReplayerFightsABattleBeforeThePlayersFirstReport()
     {
-        Restart(replaying with { Replayers = 1 });
+        Restart(replaying with { Replayers = 2 });
         var (_, record) = FightHonestly(SaveDefence(LogIn("defender"), new System.Random(6)), new System.Random(6));
         await Running.Verifier!.Warm;
+        Assert.Equal(2, Running.Verifier.WarmedUp);
+        Assert.Empty(Running.ReplayTimings);
 
-        for (int n = 0; n < 5; n++)
-            Assert.NotNull(await Running.Verifier.ReplayAsync(record, ""));
-        var timings = Running.ReplayTimings;
-        // A copy's first battle compiles its code, which takes many times as long as the battle.
-        double usual = timings.Skip(1).Order().ElementAt(1);
-        Assert.True(timings[0] < 4 * usual + 25, string.Join(" ms, ", timings.Select(ms => $"{ms:0.0}")));
+        Assert.NotNull(await Running.Verifier.ReplayAsync(record, ""));
+        Assert.Single(Running.ReplayTimings);
     }
 
     [Fact]

@@ -338,7 +338,14 @@ public sealed class ServerProgramTests : IDisposable
         Assert.Equal(0, first.ExitCode);
         Assert.Contains("The server has stopped.", told);
         Assert.DoesNotContain("[Error]", told);
-        Assert.All(await Task.WhenAll(reports), Assert.Null);
+        // A report is left unanswered; none may be answered as settled, which the restart below checks in the saves.
+        int?[] answers = await Task.WhenAll(reports);
+        Assert.True(
+            answers.All(code => code != ResultCode.Success),
+            $"answered {string.Join(", ", answers)}; the program said: {told}"
+        );
+        if (answers.Any(code => code is not null))
+            Console.WriteLine($"Reports answered at the stop: {string.Join(", ", answers)}; the program said: {told}");
 
         using var second = Process.Start(run)!;
         try

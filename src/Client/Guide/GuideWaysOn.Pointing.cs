@@ -122,10 +122,15 @@ public sealed partial class GuideWaysOn
         hand.AddComponent<UINewbieScreenHandUpdate>().btn = way.Target;
         if (way.Hugs)
             hand.GetComponent<Overlays.FrameOnScreen>()?.Light(way.Target);
-        if (way.Shown is { } shown && hand.GetComponentInChildren<UINewbieCommonMask>() is { } mask)
+        if (hand.GetComponentInChildren<UINewbieCommonMask>() is { } mask)
         {
-            mask.AlsoLit = shown;
-            mask.ResetMask();
+            if (way.Shown is { } shown)
+            {
+                mask.AlsoLit = shown;
+                mask.ResetMask();
+            }
+            if (!way.HoldsTaps)
+                mask.SetBlockMsg(false);
         }
         UIMapStaticFunction.HideRings(hand);
         // The frame marks the control: the mark over it would stand on the word of the button above, as SEARCH over BASE.

@@ -133,9 +133,14 @@ public sealed partial class GuideWaysOn
             _ => null,
         };
 
-    /// <summary>The way back from a window that came over the base's lesson, which waits under it.</summary>
+    /// <summary>
+    /// The way back from a window that came over the base's lesson, which waits under it. A window opened from that
+    /// one, as the headquarters' upgrade from the headquarters, stands in front of its way back: the front one is
+    /// closed first.
+    /// </summary>
     static WayOn? WayBack() =>
-        ZRStoryState.WayBackOf(ZRSceneHome3.Current?.GetStory()?.Current?.WayBackFrom) is { } back
+        ZRSceneHome3.Current?.GetStory()?.Current?.WayBackFrom is { } over
+        && ZRStoryState.WayBackOf(FrontWindowWithAWayBack() ?? over) is { } back
             ? Press(back, BackLine)
             : null;
 
@@ -289,11 +294,17 @@ public sealed partial class GuideWaysOn
 
     /// <summary>
     /// A card on show lies over the chest, and a tap anywhere turns it: the frame goes round the card, clear of the
-    /// name and the amount on it.
+    /// name and the amount on it, and the shade lets a tap beside it through to the chest.
     /// </summary>
     static WayOn? TapCard(UIRect card, SceneObject window, string line) =>
         card.IsAlive() && card.SceneObject.ActiveInHierarchy
-            ? new WayOn(card.SceneObject, window, line, SizeOnDialog(card) + new Vector2(ButtonMargin))
+            ? new WayOn(
+                card.SceneObject,
+                window,
+                line,
+                SizeOnDialog(card) + new Vector2(ButtonMargin),
+                HoldsTaps: false
+            )
             : null;
 
     /// <summary>Every tap on a chest's window goes to the chest.</summary>

@@ -37,7 +37,7 @@ public sealed partial class GuideWaysOn : SceneComponent
     /// <summary>
     /// What is pointed at: the control, the object whose handler takes a tap on it, and the line's text; and what the
     /// shade leaves lit beside it to be read. A way on without a shade only points, and leaves the rest of its screen
-    /// to be read and tapped.
+    /// to be read and tapped. A shade that holds no taps lets one beside the target through to what lies under it.
     /// </summary>
     public readonly record struct WayOn(
         SceneObject Target,
@@ -46,7 +46,8 @@ public sealed partial class GuideWaysOn : SceneComponent
         Vector2 Size,
         IReadOnlyList<SceneObject>? Shown = null,
         bool Hugs = true,
-        bool Shades = true
+        bool Shades = true,
+        bool HoldsTaps = true
     );
 
     internal readonly List<SceneObject> hidden = [];

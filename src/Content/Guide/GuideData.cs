@@ -149,6 +149,10 @@ public sealed class GuideData : Feature
                 "G_MsgTroopsNameIllegal_Button_Confirm",
                 "G_MsgTroopsNameTaken_Text_Desc",
                 "G_MsgTroopsNameStandIn_Text_Desc",
+                "G_SkipGuide_Refused_Title",
+                "G_SkipGuide_Refused_Desc",
+                "G_SkipGuide_Stopped_Desc",
+                "G_SkipGuide_Button_Ok",
             }
         )
             check.Text(text, "the opening story");

@@ -41,6 +41,7 @@ public sealed class WorldMapScene : Feature
             camera.SceneObject.GetComponent<OldFilmEffect>(),
             Blocker(scene)
         );
+        Windows.MapWindowRig.AddMaterials(manager);
 
         ChapterInfoPanels.AddTo(scene, canvases.Models.Group(nameof(UIMapCanvas3D)).Fill().With<UIMapCanvas3D>());
         MapNames.AddCityNames(scene, WorldTerrain.Lowland.HeightAt);

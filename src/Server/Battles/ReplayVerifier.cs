@@ -31,6 +31,7 @@ public sealed class ReplayVerifier : IDisposable
     int faulting;
     int replaying;
     int cold;
+    int warmed;
 
     /// <param name="workers">Battles replayed at once, each in its own copy of the simulation.</param>
     /// <param name="limit">The longest that one replay may take before it counts as the machine's fault.</param>
@@ -51,6 +52,9 @@ public sealed class ReplayVerifier : IDisposable
 
     /// <summary>Done once every thread has loaded its copy and fought its first battle, or found that it could not.</summary>
     public Task Warm => warm.Task;
+
+    /// <summary>The copies that fought their first battle before any report, out of those that loaded.</summary>
+    internal int WarmedUp => Volatile.Read(ref warmed);
 
     /// <summary>Replays and raids under way at this moment.</summary>
     internal int Replaying => Volatile.Read(ref replaying);
@@ -200,7 +204,12 @@ public sealed class ReplayVerifier : IDisposable
     {
         try
         {
-            worker(JsonSerializer.Serialize(HostRequest.WarmingUp), stopping.Token);
+            if (
+                JsonSerializer.Deserialize<bool>(
+                    worker(JsonSerializer.Serialize(HostRequest.WarmingUp), stopping.Token)
+                )
+            )
+                Interlocked.Increment(ref warmed);
         }
         catch (OperationCanceledException)
         {

@@ -14,7 +14,6 @@ sealed class ConnectionWatch : IDisposable
     public static readonly TimeSpan HandshakeLimit = TimeSpan.FromSeconds(10);
     static readonly TimeSpan SweepEvery = TimeSpan.FromSeconds(1);
 
-    readonly TimeProvider clock;
     readonly TimeSpan quietLimit;
     readonly int maxTotal;
     readonly int maxPerAddress;
@@ -30,13 +29,12 @@ sealed class ConnectionWatch : IDisposable
 
     public ConnectionWatch(ServerOptions options)
     {
-        (clock, quietLimit, maxTotal, maxPerAddress) = (
-            options.ConnectionClock,
+        (quietLimit, maxTotal, maxPerAddress) = (
             options.QuietLimit,
             options.MaxConnections,
             options.MaxConnectionsPerAddress
         );
-        // Real time paces the sweep; the limits are measured on the connections' clock.
+        // Real time paces the sweep; the peers measure the limits on the connections' clock.
         sweeper = new Timer(_ => Sweep(), null, SweepEvery, SweepEvery);
     }
 
@@ -137,14 +135,12 @@ sealed class ConnectionWatch : IDisposable
 
     void Sweep()
     {
-        var now = clock.GetUtcNow();
         List<Peer> late;
         lock (guard)
-            late = [.. open.Where(peer => IsLate(peer, now))];
+            late = [.. open.Where(IsLate)];
         foreach (var peer in late)
             peer.Drop();
     }
 
-    bool IsLate(Peer peer, DateTimeOffset now) =>
-        peer.KeysExchanged ? now - peer.LastHeard > quietLimit : now - peer.Opened > HandshakeLimit;
+    bool IsLate(Peer peer) => peer.KeysExchanged ? peer.SinceHeard > quietLimit : peer.SinceOpened > HandshakeLimit;
 }

@@ -15,13 +15,17 @@ abstract class Peer(ConnectionContext connection, ServerKey key, TimeProvider cl
     readonly PayloadCipher requestCipher = PayloadCipher.CreateRandom();
     PayloadCipher? responseCipher;
     volatile bool dismissed;
-    long lastHeardTicks = clock.GetUtcNow().UtcTicks;
 
-    /// <summary>When the connection was accepted, on the server's clock.</summary>
-    public DateTimeOffset Opened { get; } = clock.GetUtcNow();
+    // Timestamps, not the time of day: an operator or a time server that sets the clock must neither close every
+    // connection at once nor keep a stalled one open for as long as the clock went back.
+    readonly long openedAt = clock.GetTimestamp();
+    long lastHeardAt = clock.GetTimestamp();
 
-    /// <summary>When the last packet came, keep-alives included. Read from the sweeping thread.</summary>
-    public DateTimeOffset LastHeard => new(Interlocked.Read(ref lastHeardTicks), TimeSpan.Zero);
+    /// <summary>How long ago the connection was accepted.</summary>
+    public TimeSpan SinceOpened => clock.GetElapsedTime(openedAt);
+
+    /// <summary>How long ago the last packet came, keep-alives included. Read from the sweeping thread.</summary>
+    public TimeSpan SinceHeard => clock.GetElapsedTime(Interlocked.Read(ref lastHeardAt));
 
     public bool KeysExchanged => Volatile.Read(ref keysExchanged);
 
@@ -122,12 +126,18 @@ abstract class Peer(ConnectionContext connection, ServerKey key, TimeProvider cl
     protected static Task<byte[]?> AnswerUnknown() =>
         Task.FromResult<byte[]?>(new Refusal { Code = ResultCode.UnknownRequest }.ToPayload());
 
-    static Packet? TakePacket(ref ReadOnlySequence<byte> buffer)
+    /// <summary>
+    /// The longest packet of the key exchange: the cipher text of a response key under an RSA key of up to 8192 bits.
+    /// A crowd that never exchanges keys then holds a few bytes each, not a whole packet's worth of memory.
+    /// </summary>
+    const int MaxKeyExchangeLength = Packet.HeaderLength + 8192 / 8;
+
+    static Packet? TakePacket(ref ReadOnlySequence<byte> buffer, int maxLength)
     {
         var reader = new SequenceReader<byte>(buffer);
         if (!reader.TryReadBigEndian(out int length))
             return null;
-        if (length is < Packet.HeaderLength or > Packet.MaxLength)
+        if (length < Packet.HeaderLength || length > maxLength)
             throw new InvalidDataException("Bad packet length.");
         if (buffer.Length < length)
             return null;
@@ -177,11 +187,11 @@ abstract class Peer(ConnectionContext connection, ServerKey key, TimeProvider cl
         {
             var read = await input.ReadAsync();
             var buffer = read.Buffer;
-            var packet = TakePacket(ref buffer);
+            var packet = TakePacket(ref buffer, KeysExchanged ? Packet.MaxLength : MaxKeyExchangeLength);
             input.AdvanceTo(buffer.Start, packet == null ? buffer.End : buffer.Start);
             if (packet != null)
             {
-                Interlocked.Exchange(ref lastHeardTicks, clock.GetUtcNow().UtcTicks);
+                Interlocked.Exchange(ref lastHeardAt, clock.GetTimestamp());
                 return packet;
             }
             if (read.IsCompleted)

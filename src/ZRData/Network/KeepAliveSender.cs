@@ -44,7 +44,10 @@ sealed class KeepAliveSender : IDisposable
         lock (gate)
         {
             long now = Timestamp.UtcNow();
-            if (stopped || now <= due)
+            // A clock set back (by the player, or by a time server) would otherwise hold the next one back by as much,
+            // and the server closes a connection that is quiet for a minute.
+            bool setBack = due - now > EverySeconds;
+            if (stopped || now <= due && !setBack)
                 return;
             send();
             due = now + EverySeconds;

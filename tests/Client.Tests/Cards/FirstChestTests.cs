@@ -1,6 +1,8 @@
 using Client.Cards.First;
 using Client.DevTools.Windows;
+using Client.Hud.Results.Items;
 using Client.Tests.Results;
+using Client.UI.Items;
 
 namespace Client.Tests.Cards;
 
@@ -69,5 +71,33 @@ public sealed class FirstChestTests : RewardTest
         Player.Tap("COLLECT");
         Player.Step(2);
         Assert.Null(Window);
+    }
+
+    [Fact]
+    public void Each_card_wears_its_units_side_in_ring_and_emblem()
+    {
+        DeveloperWindows.Get("First chest")!.Open();
+        var window = Window!;
+        var cards = window.GetCards();
+        for (int dealt = 0; dealt < cards.Count; dealt++)
+        {
+            Player.Advance(1.1f);
+            window.HandleChestOnClick();
+            Player.Advance(2.5f);
+        }
+        Player.WaitUntil(() => window.CardContent.Children.Count == cards.Count, 10, "the row of cards");
+
+        var data = ZR.GetSingleton<IDataAdapter>();
+        var expected = cards
+            .Select(card => AllianceMarks.Of(data.GetUnit2ConfItem(card.unitId, card.grade, 0, 0))!.Value)
+            .Select(side => (side.Ring, side.Emblem))
+            .Order();
+        var worn = window
+            .CardContent.Children.Select(card => card.GetComponent<GameUISettlementBpItem>()!)
+            .Select(face => (face.EliteQuan!.Sprite!.Name, face.CampImg!.Sprite!.Name))
+            .Order();
+        Assert.Equal(expected, worn);
+        Player.Tap("COLLECT");
+        Player.Step(2);
     }
 }

@@ -45,9 +45,19 @@ public sealed class GuideRecoveryTests : InterfaceTest
     }
 
     public static TheoryData<string> Openers =>
-        ["achievements", "mail", "settings", "headquarters", "medal", "war funds", "garrison"];
+        [
+            "achievements",
+            "mail",
+            "settings",
+            "headquarters",
+            "headquarters upgrade",
+            "medal",
+            "war funds",
+            "garrison",
+            "troop name",
+        ];
 
-    static void Open(string window)
+    void Open(string window)
     {
         switch (window)
         {
@@ -59,6 +69,16 @@ public sealed class GuideRecoveryTests : InterfaceTest
                 break;
             case "headquarters":
                 UIWindowWrapper.GetWindow<Client.Technology.Headquarters.UIWindowBuildingCommand>().Open();
+                break;
+            case "headquarters upgrade":
+                // Its upgrade window stands in front of the headquarters' own way back.
+                UIWindowWrapper.GetWindow<Client.Technology.Headquarters.UIWindowBuildingCommand>().Open();
+                Player.Advance(0.5f);
+                UIWindowWrapper.GetWindow<Client.Technology.Headquarters.UIWindowBuildingCommand>().OnClickUpgrade();
+                break;
+            case "troop name":
+                // A troop's RENAME: the field, its OK and the way back that leaves the name as it was.
+                Client.Troops.Detail.TroopDialogs.AskName(_ => { });
                 break;
             case "medal":
                 UIWindowWrapper.GetWindow<Client.Shop.Achievements.UIWindowGetMedal>(null, CanvasNames.Main).Open();
@@ -87,11 +107,14 @@ public sealed class GuideRecoveryTests : InterfaceTest
         Open(window);
         Player.Advance(1.5f);
         Assert.NotNull(lesson.CoveredBy);
-        var back = Assert.Single(Hands);
-        Assert.NotEqual(LessonHand, back);
-
-        Player.TapAt(GameDriverPoint(back));
-        Player.Advance(3);
+        // Each window in front is closed by its own way back, one tap each.
+        for (int closed = 0; closed < 2 && lesson.CoveredBy is not null; closed++)
+        {
+            var back = Assert.Single(Hands);
+            Assert.NotEqual(LessonHand, back);
+            Player.TapAt(GameDriverPoint(back));
+            Player.Advance(3);
+        }
         Assert.Null(lesson.CoveredBy);
         Assert.Equal([LessonHand], Hands);
         Assert.Equal(1, lesson.curElement);

@@ -33,7 +33,7 @@ public sealed class ChestTapTests : RewardTest
 
         // A double click on the next card, once it asks for a tap, turns one card.
         Player.WaitForText(guided ? "Tap for the next card" : "Click to continue");
-        // Under the guide the hand's cover holds a tap beside the card that it lights.
+        // Under the guide the tap lands on the card that the hand lights.
         Action click = guided ? () => Player.TapAt(chest.CardOnShow!.Body.ScreenArea.Center) : ClickAnywhere;
         click();
         Player.Step(2);
@@ -59,5 +59,29 @@ public sealed class ChestTapTests : RewardTest
         Assert.Equal(guided, SceneObject.FindComponent<GuideWaysOn>()?.Target is not null);
         Assert.Equal(guided, Player.Shows("Tap for the next card"));
         Assert.Equal(!guided, Player.Shows("Click to continue"));
+    }
+
+    /// <summary>Under the guide too, a tap beside the card on show turns it, the last as well as the others.</summary>
+    [Fact]
+    public void UnderTheGuideATapBesideTheCardTurnsIt()
+    {
+        DataCenter.GetInstance().GetDataSave().player = new() { newbieStatus = InTheGuide };
+        var chest = OpenChestOfThree();
+        var cards = chest.GetBoxCardInfo();
+        int held = HeldTap.Count;
+        for (int card = 1; card <= 3; card++)
+        {
+            Player.WaitUntil(() => cards.Count == card && chest.AsksForATap && chest.CardOnShow is not null);
+            Player.Advance(chest.popcardCoolDown + 0.2f);
+            // Below the card, near the foot of the screen.
+            var below = chest.CardOnShow!.Body.ScreenArea;
+            Player.TapAt(new Vector2(below.Center.X, below.YMin / 2));
+            Player.Advance(chest.popcardCoolDown + 0.3f);
+            Assert.True(
+                card == 3 ? !chest.AsksForATap || chest.CardOnShow is null : cards.Count == card + 1,
+                $"card {card} stays after a tap below it"
+            );
+        }
+        Assert.Equal(held, HeldTap.Count);
     }
 }

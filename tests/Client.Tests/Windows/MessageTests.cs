@@ -38,7 +38,8 @@ public sealed class MessageTests : InterfaceTest
         Bus.SendMessage(Id, this, 0.5f, ["2"]);
         Bus.SendMessage(Id, this, 0.6f, ["duplicate"]);
         Bus.SendMessage(Id, null, 0.5f, ["3"]);
-        Bus.SendMessage(Id, "other", 0.499f, ["1"]);
+        // A little sooner, by more than the frame clock's float resolves after the hours of frames that other tests run.
+        Bus.SendMessage(Id, "other", 0.45f, ["1"]);
         Player.WaitUntil(() => heard != "");
         Assert.Equal("1", heard);
         Player.Advance(1);

@@ -72,6 +72,16 @@ public sealed class MapPlacementTests : InterfaceTest
     }
 
     [Fact]
+    public void The_live_maps_dispatch_previews_take_a_material_of_their_own_for_each_terrain_group()
+    {
+        var manager = Scene(SceneKeys.Map)
+            .GetComponentInChildren<Client.WorldMap2.NVWorldMapManager>(includeInactive: true)!;
+        var materials = ((string[])["a", "B", "c", "D"]).Select(manager.GetMatByGourp).ToList();
+        Assert.All(materials, Assert.NotNull);
+        Assert.Equal(4, materials.Distinct().Count());
+    }
+
+    [Fact]
     public void The_city_names_show_only_in_their_band_of_heights_on_either_map()
     {
         var band = Conf.GetInstance().WorldmapLOD.IndexLODType.Find((int)ELodType.ChapterCityName)!;

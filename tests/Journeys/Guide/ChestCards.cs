@@ -59,17 +59,28 @@ sealed class ChestCards(GameDriver player, Action<string> look)
             for (int card = popped; card < promised && chest.IsAlive(); card++)
                 Turn(chest, card);
             Assert.True(fault is null, fault);
-            // The last card, too, waits for the click that the guide's hand asks for before the row comes.
+            // The last card, too, waits for the click that the guide's hand asks for before the row comes; a click
+            // anywhere gives it, as one below the card near the foot of the screen, and the guide holds none.
+            int held = HeldTap.Count;
+            bool lookedAtTheLast = false;
             player.WaitUntil(
                 () =>
                 {
                     if (chest.IsAlive() && chest.AsksForATap)
-                        player.TapAt(GameDriver.PositionOf(chest.ChestImg.SceneObject));
+                    {
+                        if (!lookedAtTheLast && chest.ShowsTheLast)
+                        {
+                            look($"{name}-last-card");
+                            lookedAtTheLast = true;
+                        }
+                        player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 12f));
+                    }
                     return !chest.IsAlive() || chest.ScreenBtn.ActiveInHierarchy;
                 },
                 30,
                 "the row of cards"
             );
+            Assert.True(held == HeldTap.Count, "a click below the last card was held by the guide");
             int shown = chest.IsAlive() ? chest.GetBoxCardInfo().Count : popped;
             Chests.Add((promised, shown));
             Assert.True(chest.IsAlive(), $"the chest went with {shown} of its {promised} cards shown");

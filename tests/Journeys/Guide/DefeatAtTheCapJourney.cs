@@ -97,8 +97,11 @@ sealed class DefeatBesideTroopsThatRiseJourney : SkippedRoadJourney
 {
     const int HeadquartersLevel = 3;
 
-    /// <summary>In thousands, as the save holds cash.</summary>
-    const int Cash = 23_089;
+    /// <summary>
+    /// In thousands, as the save holds cash: enough for a troop's next level, and far from the headquarters' upgrade,
+    /// so that what the game pays on the way to the battle does not make that the better buy.
+    /// </summary>
+    const int Cash = 6_000;
 
     protected override void Play()
     {

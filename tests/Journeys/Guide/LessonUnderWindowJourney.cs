@@ -4,6 +4,8 @@ using Client.Guide.Story;
 using Client.Home.Menu;
 using Client.Home.Scene;
 using Client.Shop.Achievements;
+using Client.Technology.Headquarters;
+using Client.UI.Windows;
 using ZRGame.Flow;
 
 namespace Journeys.Guide;
@@ -43,6 +45,40 @@ sealed class LessonUnderWindowJourney : SkippedRoadJourney
         Player.WaitUntil(() => PointsAtTheMap, 20, "the lesson's hand back");
         Assert.Equal([lessonHand], GuideFollower.Hands);
         Look("lesson-hand-back");
+
+        // The headquarters and then its upgrade, whose window stands in front of the headquarters' way back: the hand
+        // shows the front one's first, then the one behind.
+        UIWindowWrapper.GetWindow<UIWindowBuildingCommand>().Open();
+        Player.Advance(0.5f);
+        UIWindowWrapper.GetWindow<UIWindowBuildingCommand>().OnClickUpgrade();
+        OneHandBack<UIWindowBuildingCommandUpgrade>(lessonHand, "headquarters-upgrade");
+        OneHandBack<UIWindowBuildingCommand>(lessonHand, "headquarters");
+        // A troop's name window, which a stray tap on RENAME opens.
+        Client.Troops.Detail.TroopDialogs.AskName(_ => { });
+        OneHandBack<Client.UI.Dialogs.UIWindowEnterName>(lessonHand, "troop-name");
+        Player.WaitUntil(() => PointsAtTheMap, 20, "the lesson's hand back after the windows");
         follower.FollowUntil(() => State.GetSwitchCurrent() == SceneKeys.Map, "the map");
+    }
+
+    /// <summary>One hand, not the lesson's, points at the way back of the window in front, which a tap on it closes.</summary>
+    void OneHandBack<TWindow>(SceneObject lessonHand, string picture)
+        where TWindow : UIWindow
+    {
+        var window = SceneObject.FindComponents<TWindow>().First(found => found.SceneObject.ActiveInHierarchy);
+        var back = ZRStoryState.WayBackOf(window);
+        Assert.True(back is not null, $"the {picture} window has no way back");
+        Player.WaitUntil(
+            () =>
+                GuideFollower.Hands is [var hand]
+                && hand != lessonHand
+                && Lesson?.CoveredBy is not null
+                && UIEvents.RaycastAll(GameDriver.PositionOf(hand)).FirstOrDefault().Object?.IsWithin(back!.SceneObject)
+                    == true,
+            20,
+            $"one hand on the way back of the {picture} window"
+        );
+        Look($"lesson-under-{picture}");
+        Player.TapAt(GameDriver.PositionOf(GuideFollower.Hands[0]));
+        Player.WaitUntil(() => !window.SceneObject.ActiveInHierarchy, 5, $"the {picture} window closed");
     }
 }

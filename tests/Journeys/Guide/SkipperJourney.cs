@@ -58,14 +58,7 @@ sealed class SkipperJourney : RoadJourney
     /// <summary>Taps the developer's buttons as a developer would: the panel, its list of windows, the skip.</summary>
     void SkipFromThePanel()
     {
-        TapFromTheTop(PanelButton);
-        TapFromTheTop(WindowsButton);
-        var entries = DeveloperWindows.All.ToList();
-        int row = entries.FindIndex(entry => entry.Caption == SkipCaption);
-        var skip = new Vector2(330, 25 + 30 * row);
-        Assert.True(row >= 0 && skip.Y < Screen.Height, $"\"{SkipCaption}\" is not in the panel's reach");
-        Look("skipper-panel");
-        TapFromTheTop(skip);
+        TapSkipInThePanel(Player, Look);
         var skipper = ZRSkipNewbie.Instance;
         Player.WaitUntil(() => skipper.IsSkipping || Status == ZRSkipNewbie.DoneStatus, 10, "the skip to begin");
         Player.WaitUntil(() => !skipper.IsSkipping, 180, "the skip to end");
@@ -86,10 +79,23 @@ sealed class SkipperJourney : RoadJourney
             beforeFirstTap: () => Look("skipper-days-drop")
         );
 
-    void TapFromTheTop(Vector2 point)
+    /// <summary>Opens the base's developer panel and its list of windows, and taps the skip.</summary>
+    public static void TapSkipInThePanel(GameDriver player, Action<string> look)
     {
-        Player.TapAt(point with { Y = Screen.Height - point.Y });
-        Player.Step(2);
+        TapFromTheTop(player, PanelButton);
+        TapFromTheTop(player, WindowsButton);
+        var entries = DeveloperWindows.All.ToList();
+        int row = entries.FindIndex(entry => entry.Caption == SkipCaption);
+        var skip = new Vector2(330, 25 + 30 * row);
+        Assert.True(row >= 0 && skip.Y < Screen.Height, $"\"{SkipCaption}\" is not in the panel's reach");
+        look("skipper-panel");
+        TapFromTheTop(player, skip);
+    }
+
+    static void TapFromTheTop(GameDriver player, Vector2 point)
+    {
+        player.TapAt(point with { Y = Screen.Height - point.Y });
+        player.Step(2);
     }
 
     void OpenATroop()

@@ -82,6 +82,16 @@ sealed class TroopDetailJourney : TroopBayJourney
 
     void RenameIt()
     {
+        // The way back leaves the name as it was.
+        string name = Saved.troops[Advanced].troopName;
+        Player.Tap("Actions/Rename");
+        Player.Advance(0.5f);
+        Look("troop-rename");
+        Player.Tap("UIWindowEnterName/Close");
+        Player.Advance(0.5f);
+        Assert.False(Player.Exists("UIWindowEnterName/Ok"), "the way back left the name window open");
+        Assert.Equal(name, Saved.troops[Advanced].troopName);
+
         Player.Tap("Actions/Rename");
         Player.Advance(0.5f);
         Player.Type("UIWindowEnterName/Field", "Abc");

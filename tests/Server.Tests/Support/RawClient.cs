@@ -21,6 +21,12 @@ public sealed class RawClient : IDisposable
         stream = tcp.GetStream();
     }
 
+    /// <summary>How long <see cref="Read"/> waits for the server before it fails the test.</summary>
+    public TimeSpan Patience
+    {
+        set => tcp.ReceiveTimeout = (int)value.TotalMilliseconds;
+    }
+
     public RawClient ExchangeKeys()
     {
         Write(new Packet(Route.OuterConnect1Request, null).Pack());
@@ -43,11 +49,15 @@ public sealed class RawClient : IDisposable
 
     public (int ReferenceId, int Code) ReadAnswer()
     {
+        var (referenceId, plain) = ReadPlain();
+        return (referenceId, BinaryPrimitives.ReadInt32BigEndian(plain));
+    }
+
+    /// <summary>The next packet's number and deciphered payload.</summary>
+    public (int ReferenceId, byte[] Plain) ReadPlain()
+    {
         var packet = Read()!;
-        return (
-            packet.GetReferenceId(),
-            BinaryPrimitives.ReadInt32BigEndian(session.DecryptResponse(packet.GetPayload()))
-        );
+        return (packet.GetReferenceId(), session.DecryptResponse(packet.GetPayload())!);
     }
 
     /// <summary>True when the server has neither sent anything nor closed the connection within the time.</summary>

@@ -124,6 +124,20 @@ public sealed class GateClientTests : IDisposable
         Assert.Equal(Route.KeepAlive, server.Receive().Route);
     }
 
+    /// <summary>
+    /// A device whose clock is set back by hours in play, by its owner or by a time server, still keeps its connection
+    /// alive: waiting for the old time to come round again would leave the server to close it as quiet.
+    /// </summary>
+    [Fact]
+    public void AClockSetBackByHoursStillKeepsTheConnectionAlive()
+    {
+        GetReady();
+        Timestamp.Clock = new LateClock(TimeSpan.FromSeconds(11));
+        Assert.Equal(Route.KeepAlive, server.Receive().Route);
+        Timestamp.Clock = new LateClock(TimeSpan.FromHours(-3));
+        Assert.Equal(Route.KeepAlive, server.Receive().Route);
+    }
+
     [Fact]
     public void ShelterMoneyFromOneAnswerEndsTheFightReport()
     {

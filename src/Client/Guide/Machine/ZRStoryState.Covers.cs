@@ -159,9 +159,12 @@ public partial class ZRStoryState
 
     /// <summary>The button that closes a window which came over a lesson, while a tap can take it.</summary>
     public static Button? WayBackOf(UIWindow? window) =>
-        window is UIWindowExit { exitButton: { } back } && back.IsAlive() && back.SceneObject.ActiveInHierarchy
-            ? back
-            : null;
+        window switch
+        {
+            UIWindowExit { exitButton: { } back } when back.IsAlive() && back.SceneObject.ActiveInHierarchy => back,
+            Client.UI.Dialogs.UIWindowEnterName names => names.WayBack,
+            _ => null,
+        };
 
     static bool HasWayBack(UIWindow window) => WayBackOf(window) is not null;
 

@@ -42,17 +42,56 @@ public sealed partial class ZRSkipNewbie : SingleActor<ZRSkipNewbie>
 
     static (int Status, int Sub) Current => (Newbie.GetNewbieStatus(), Newbie.GetNewbieStatusSub());
 
+    /// <summary>The status whose step only a developer's command passes: the raid lesson's fights, reported.</summary>
+    static readonly (int Status, int Sub) DeveloperStep = (82, 2);
+
+    const string RefusedTitle = "SkipGuide_Refused_Title";
+    const string RefusedText = "SkipGuide_Refused_Desc";
+    const string StoppedText = "SkipGuide_Stopped_Desc";
+    const string Understood = "SkipGuide_Button_Ok";
+
+    /// <summary>The account's step when the skip began, to tell whether a failed skip has moved it.</summary>
+    (int Status, int Sub) startedAt;
+
     [DeveloperWindow("Skip the guide")]
     static void SkipToTheEnd()
     {
         var skipper = Instance;
+        if (skipper.IsSkipping)
+            return;
         (skipper.skipState, skipper.skipSubState, skipper.reopensTheScene) = (DoneStatus, 0, true);
+        // A server started without --dev refuses the step that only a developer's command passes: it is asked first,
+        // with a command that changes nothing, so that a refusal leaves the guide where it stood and not half skipped.
+        if (!Before(DeveloperStep, Current))
+        {
+            skipper.IsSkipping = true;
+            Gate.PlayerTestAddExpPlayer(0, skipper.OnDeveloperCommandsAnswered);
+            return;
+        }
         skipper.SkipNewbie();
+    }
+
+    static bool Before((int Status, int Sub) one, (int Status, int Sub) other) =>
+        one.Status < other.Status || (one.Status == other.Status && one.Sub < other.Sub);
+
+    void OnDeveloperCommandsAnswered(int result)
+    {
+        IsSkipping = false;
+        if (result >= 0)
+        {
+            SkipNewbie();
+            return;
+        }
+        AppLog.Warning("The guide was not skipped: the server does not take the developer's commands.");
+        (Failed, reopensTheScene) = (true, false);
+        UIWindowWarningDialog.Tell(RefusedTitle, RefusedText, Understood);
     }
 
     public void SkipNewbie()
     {
         var (s, t) = Current;
+        if (!IsSkipping)
+            (startedAt, Failed) = ((s, t), false);
         if (skipState < s || (s == skipState && t >= skipSubState))
         {
             AppLog.Info("Newbie skip Complete!");
@@ -91,11 +130,20 @@ public sealed partial class ZRSkipNewbie : SingleActor<ZRSkipNewbie>
             state.Switch(scene, scene);
     }
 
+    /// <summary>
+    /// A command of the skip was refused: the player is told on the screen. Where the skip had moved the account on,
+    /// the scene opens afresh as it now stands, since the lessons passed would leave their windows over one another.
+    /// </summary>
     public void Cancel()
     {
         AppLog.Info("Newbie skip Error!");
-        (IsSkipping, Failed, reopensTheScene) = (false, true, false);
+        bool moved = Current != startedAt;
+        bool reopen = reopensTheScene && moved;
+        (IsSkipping, Failed) = (false, true);
         StopRoutines();
+        if (reopensTheScene)
+            UIWindowWarningDialog.Tell(RefusedTitle, StoppedText, Understood, reopen ? ReopenTheScene : null);
+        reopensTheScene = false;
     }
 
     public void Next()

@@ -40,6 +40,8 @@ static class TroopDialogs
         var names = UIWindowWrapper.GetWindowAddMask<UIWindowEnterName>();
         names.SetAndroidHandle(names.Close);
         names.Open();
+        // A troop keeps its name when the player thinks better of it.
+        names.ShowWayBack();
         names.SetStyle(named);
         names.SetInitInfo(Words.GetGlobal("barracks_rename_info"));
         // The server takes at most fifteen, so the field stops there.

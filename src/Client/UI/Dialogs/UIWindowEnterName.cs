@@ -18,6 +18,10 @@ public sealed class UIWindowEnterName : BackKeyDialog
     [Authored]
     internal Image mask = null!;
 
+    /// <summary>Shown only where the name may be left as it is, as a troop's; a new player must give one.</summary>
+    [Authored]
+    internal Button closeButton = null!;
+
     Action<string>? m_inputCallBack;
 
     /// <summary>The hint's own colour, kept while a reminder shows in another.</summary>
@@ -28,6 +32,19 @@ public sealed class UIWindowEnterName : BackKeyDialog
         base.Open();
         inputField.Text = "";
         mask.SetShown(false);
+        closeButton.SceneObject.SetActive(false);
+    }
+
+    /// <summary>Shows the way back, which closes the window and leaves the name as it was, until the next opening.</summary>
+    public void ShowWayBack() => closeButton.SceneObject.SetActive(true);
+
+    /// <summary>The way back while it shows, or null.</summary>
+    public Button? WayBack => closeButton.SceneObject.ActiveInHierarchy ? closeButton : null;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        closeButton.OnClick.Add(Close);
     }
 
     public override void Close()

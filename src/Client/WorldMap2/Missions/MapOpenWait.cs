@@ -22,6 +22,8 @@ public sealed class MapOpenWait
         }
         if (float.IsNaN(openSince))
             openSince = Clock.Time;
-        return Clock.Time - openSince >= SettleSeconds;
+        // A press under way is let finish first: the hand's cover would take its lift, and the tap meant for what
+        // stood there, as the reports, would be held instead of reaching it.
+        return Clock.Time - openSince >= SettleSeconds && Input.Touches.Length == 0;
     }
 }

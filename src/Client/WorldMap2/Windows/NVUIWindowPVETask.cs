@@ -96,6 +96,10 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
     [Authored]
     internal Label textBoxNum = null!;
 
+    /// <summary>Says, under a won level's rewards, that they are paid for its first win only.</summary>
+    [Authored]
+    internal SceneObject firstWinOnly = null!;
+
     [Authored]
     internal SceneObject objBoxInfo = null!;
 
@@ -126,6 +130,14 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
     static string Text(string id) => Language.GetInstance().GetText(id);
 
     NVPVEMissionData? Mission => (m_wndData as NVUIMapWndPvEData)?.PveMissionData;
+
+    static bool IsWon(int chapterId, int levelId) =>
+        DataCenter
+            .GetInstance()
+            .GetDataSave()
+            .campaigns.Values.Any(schedule =>
+                schedule.chapters.GetValueOrDefault(chapterId)?.levels.GetValueOrDefault(levelId) is { complete: true }
+            );
 
     static MapChapterLevelsItem? LevelRow(NVPVEMissionData mission) =>
         Tables.ChapterLevel(mission.ChapterId, mission.LevelId);
@@ -188,6 +200,12 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
         Grandparent(textMoneyNum)?.SetActive(row.RewardMoney > 0);
         Grandparent(textExpNum)?.SetActive(row.RewardExp > 0);
         Grandparent(textBoxNum)?.SetActive(row.RewardBox > 0);
+        // The server pays a level's money, experience and chest on its first win; a replay earns only its stars.
+        firstWinOnly.SetActive(
+            Mission is { } mission
+                && IsWon(mission.ChapterId, mission.LevelId)
+                && (row.RewardMoney > 0 || row.RewardExp > 0 || row.RewardBox > 0)
+        );
 
         m_canvasMaskPanel.SetActive(false);
         m_pveTaskPanel.SetActive(true);

@@ -11,6 +11,9 @@ namespace Content.Cards.First;
 /// <summary>The chest of blueprints that deals its cards into a row at the lower left.</summary>
 public sealed class FirstChestWindow : Feature
 {
+    const float SideRing = 32;
+    const float SideEmblem = 20;
+
     public override void AddAssets(ContentAssets assets)
     {
         assets.Resources.AddWindow<GameUIBlueprintChest>(
@@ -43,6 +46,10 @@ public sealed class FirstChestWindow : Feature
             card.Label("", TextLook.Number with { Size = 20 }).Centered().At(Alignment.LowerCenter, 0, 8, 100, 26),
         ];
         face.imgNews = [card.Picture(Skin.Strip, Palette.Rust).At(Alignment.UpperCenter, 0, -118, 96, 18)];
+        // The unit's side beside its count: the side's ring with its emblem inside, blank for a unit of neither side.
+        face.EliteQuan = card.Icon(Skin.Blank, SideRing).At(Alignment.LowerLeft, 8, 8);
+        face.CampImg = card.Icon(Skin.Blank, SideEmblem)
+            .At(Alignment.LowerLeft, 8 + (SideRing - SideEmblem) / 2, 8 + (SideRing - SideEmblem) / 2);
         root.Pops();
     }
 }

@@ -107,5 +107,6 @@ public static class SmallDialogs
         row.Label(look: TextLook.Button).Centered().OneLine();
         window.okButton = row.Named("Ok").AsButton<Button>(Skin.ButtonOlive);
         window.inputField.OnSubmit.Bind(window.okButton.Click);
+        window.closeButton = dialog.CloseButton();
     }
 }

@@ -51,6 +51,13 @@ public sealed class DispatchWindows : Feature
         boxButton.OnClick.Bind(window.OnClickBox);
         new Panel(boxButton.SceneObject).Icon(Icons.Crate, 24, Palette.Gold);
         window.textBoxNum = new Panel(boxButton.SceneObject).Label("", Figure).OneLine().Grow();
+        window.firstWinOnly = facts
+            .Text("Preview_FirstWinOnly", Small with { Color = Palette.Muted })
+            .Named("FirstWinOnly")
+            .OneLine()
+            .Sized(height: 20)
+            .Hidden()
+            .SceneObject;
         window.LevelCostText = CostRow(facts);
 
         var buttons = panel

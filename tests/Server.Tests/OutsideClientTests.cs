@@ -1,0 +1,520 @@
+using System.Buffers.Binary;
+using System.Net;
+using System.Net.Sockets;
+using System.Threading;
+using System.Threading.Tasks;
+
+namespace Server.Tests;
+
+/// <summary>
+/// Clients that are not the game, on the account and gate ports of the program run alone: each is refused on its own
+/// connection, while the players beside it are served and their saves stay whole, and nothing secret reaches the log.
+/// </summary>
+public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<ProgramAlone>, IDisposable
+{
+    /// <summary>Only turns a server that never closes into a failure.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    static readonly byte[] TimeRequest = new TimeRequest().ToPayload();
+
+    readonly List<TestPlayer> players = [];
+
+    /// <summary>Whatever the clients sent, no handler failed.</summary>
+    public void Dispose()
+    {
+        players.ForEach(player => player.Dispose());
+        Assert.DoesNotContain("[Error]", program.Told, StringComparison.Ordinal);
+    }
+
+    public static TheoryData<string, byte[]> BrokenFrames =>
+        new()
+        {
+            { "longer than any packet", Header(Packet.MaxLength + 1) },
+            { "the longest length there is", Header(int.MaxValue) },
+            { "zero", Header(0) },
+            { "negative", Header(-1) },
+            { "shorter than its header", Header(Packet.HeaderLength - 1) },
+            { "a payload longer than its frame", Frame(Packet.HeaderLength + 4, payloadLength: 5) },
+            { "a negative payload", Frame(Packet.HeaderLength, payloadLength: -1) },
+            { "text", "GET / HTTP/1.1\r\nHost: x\r\n\r\n"u8.ToArray() },
+        };
+
+    /// <summary>A frame that no client could mean ends its connection, before the key exchange and after it.</summary>
+    [Theory]
+    [MemberData(nameof(BrokenFrames))]
+    public void ABrokenFrameEndsOnlyItsOwnConnection(string broken, byte[] frame)
+    {
+        var bystander = LogIn("bystander");
+        foreach (var port in new[] { program.AccountServer, program.GateServer })
+        {
+            using var stranger = Raw(port);
+            using var keyed = Raw(port).ExchangeKeys();
+            stranger.Write(frame);
+            keyed.Write(frame);
+            Assert.True(stranger.Read() is null && keyed.Read() is null, $"a frame {broken} was taken");
+        }
+        Assert.Equal(0, bystander.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+    }
+
+    /// <summary>The key exchange out of its order, or with a key that the server did not give, goes no further.</summary>
+    [Fact]
+    public void AKeyExchangeOutOfOrderOrUnderAnotherKeyGoesNoFurther()
+    {
+        var bystander = LogIn("bystander of keys");
+
+        // A request before any key, and the second step first.
+        using (var early = Raw(program.GateServer))
+        {
+            early.Write(new Packet(Route.Time, TimeRequest, 1).Pack());
+            Assert.Null(early.Read());
+        }
+        using (var second = Raw(program.GateServer))
+        {
+            second.Write(new Packet(Route.OuterConnect2Request, new byte[256]).Pack());
+            Assert.Null(second.Read());
+        }
+
+        // A cipher text that the server's key did not make: the server goes on under a key of its own, so the client
+        // reads nothing of it, and its first request, under no key that the server gave, ends the connection.
+        using (var forged = Raw(program.GateServer))
+        {
+            forged.Write(new Packet(Route.OuterConnect1Request, null).Pack());
+            Assert.NotNull(forged.Read());
+            forged.Write(new Packet(Route.OuterConnect2Request, Noise(256)).Pack());
+            Assert.NotNull(forged.Read());
+            forged.Write(new Packet(Route.Time, Noise(32), 1).Pack());
+            Assert.Null(forged.Read());
+        }
+
+        // Keys of one connection open no other.
+        using var first = Raw(program.GateServer).ExchangeKeys();
+        using var other = Raw(program.GateServer).ExchangeKeys();
+        other.Write(first.Seal(Route.Time, TimeRequest, 1));
+        Assert.Null(other.Read());
+        first.Write(first.Seal(Route.Time, TimeRequest, 1));
+        Assert.Equal((1, 0), first.ReadAnswer());
+
+        // A second exchange on a connection that has its keys.
+        first.Write(new Packet(Route.OuterConnect1Request, null).Pack());
+        Assert.Null(first.Read());
+
+        Assert.Equal(0, bystander.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+    }
+
+    /// <summary>
+    /// Before its keys a connection has only two short packets to send, so a longer frame ends it at once: otherwise each
+    /// of a crowd that never exchanges keys could hold a packet's worth of the server's memory.
+    /// </summary>
+    [Fact]
+    public void AKeyExchangeFrameLongerThanAKeyNeedsEndsItsConnection()
+    {
+        using var padded = Raw(program.GateServer);
+        padded.Write(new Packet(Route.OuterConnect1Request, new byte[64 * 1024]).Pack());
+        Assert.Null(padded.Read());
+
+        // The game's own exchange, with a key of the server's size, goes through as ever.
+        using var honest = Raw(program.GateServer).ExchangeKeys();
+        honest.Write(honest.Seal(Route.Time, TimeRequest, 1));
+        Assert.Equal((1, 0), honest.ReadAnswer());
+    }
+
+    /// <summary>
+    /// A frame cut short, or sent a byte at a time and never ended, holds its connection no longer than one that says
+    /// nothing: the handshake's limit before the keys, the quiet limit after them.
+    /// </summary>
+    [Fact]
+    public async Task AFrameCutShortOrDribbledIsClosedAtTheLimit()
+    {
+        byte[] time = new Packet(Route.Time, TimeRequest, 1).Pack();
+        using var cut = Raw(program.GateServer);
+        cut.Write(time.AsSpan(0, 10));
+        using var keyedCut = Raw(program.GateServer).ExchangeKeys();
+        keyedCut.Write(keyedCut.Seal(Route.Time, TimeRequest).AsSpan(0, 10));
+
+        // A byte each half second: a key's frame would take minutes to end, the longest frame days.
+        using var dribbler = Raw(program.GateServer);
+        using var keyedDribbler = Raw(program.GateServer).ExchangeKeys();
+        using var stop = new CancellationTokenSource();
+        Task[] dribbles =
+        [
+            Dribble(dribbler, Header(Packet.HeaderLength + 256), stop.Token),
+            Dribble(keyedDribbler, Header(Packet.MaxLength), stop.Token),
+        ];
+
+        Assert.All(new[] { cut, keyedCut, dribbler, keyedDribbler }, client => Assert.Null(client.Read()));
+        await stop.CancelAsync();
+        await Task.WhenAll(dribbles);
+        Assert.Equal(0, LogIn("after the dribblers").Ask((gate, done) => gate.PlayerDataUpdate(done)));
+
+        static async Task Dribble(RawClient client, byte[] frame, CancellationToken stop)
+        {
+            try
+            {
+                for (int at = 0; !stop.IsCancellationRequested; at++)
+                {
+                    client.Write(frame.AsSpan(at % frame.Length, 1));
+                    await Task.Delay(500, stop);
+                }
+            }
+            catch (Exception error) when (error is OperationCanceledException or System.IO.IOException) { }
+        }
+    }
+
+    /// <summary>
+    /// Before its login a connection is told only the time; a token admits its own account once, and never again after
+    /// a logout; another account's mail and files stay closed to it; and none of that puts a secret in the log.
+    /// </summary>
+    [Fact]
+    public void TheGateAdmitsAnAccountOnceOnItsOwnFreshTokenAndShowsItNothingElse()
+    {
+        var owner = LogIn("owner of letters");
+        var client = NewClient();
+        string serviceId = client.EnterAsGuest("holder of a token")!;
+        client.FetchToken(serviceId);
+        byte[] token = client.Account.GetToken()!;
+        var login = Login(client);
+
+        using var raw = Raw(program.GateServer).ExchangeKeys();
+        raw.Write(raw.Seal(Route.MailLoad, new ProtocolMail.LoadRequest().ToPayload(), 1));
+        raw.Write(raw.Seal(Route.Player, new CommonRequest { Action = "DataUpdate" }.ToPayload(), 2));
+        raw.Write(raw.Seal(Route.Time, TimeRequest, 3));
+        raw.Write(raw.Seal(Route.GateLogin, login, 4));
+        raw.Write(raw.Seal(Route.GateLogin, login, 5));
+        raw.Write(raw.Seal(new(77, 1), [], 6));
+        raw.Write(raw.Seal(Route.File, new GetRequest { FileId = "1" }.ToPayload(), 7));
+        Assert.Equal(
+            [
+                (1, ResultCode.NotAuthorised),
+                (2, ResultCode.NotAuthorised),
+                (3, 0),
+                (4, 0),
+                (5, ResultCode.NotAuthorised),
+                (6, ResultCode.UnknownRequest),
+                (7, ResultCode.NotFound),
+            ],
+            Enumerable.Range(0, 7).Select(_ => raw.ReadAnswer()).ToList()
+        );
+
+        // Another account's letter can be neither read, nor marked read, nor deleted.
+        Assert.Equal(0, owner.Ask((gate, done) => gate.MailLoad(done)));
+        Assert.Equal(1, owner.Gate.GetDataMail().Count());
+        int letter = owner.Gate.GetDataMail().GetMail(0).MailId;
+        raw.Write(raw.Seal(Route.MailRead, new ProtocolMail.ReadNotify { MailId = letter }.ToPayload(), 8));
+        raw.Write(raw.Seal(Route.MailDelete, new ProtocolMail.DeleteNotify { MailId = letter }.ToPayload(), 9));
+        raw.Write(raw.Seal(Route.MailLoad, new ProtocolMail.LoadRequest { AccountId = owner.Id }.ToPayload(), 10));
+        var (number, mine) = raw.ReadPlain();
+        var box = ProtocolMail.LoadResponse.FromPayload(mine)!;
+        Assert.Equal((10, 0), (number, box.Code));
+        Assert.DoesNotContain(box.Mails, mail => mail.MailId == letter);
+        Assert.Equal(0, owner.Ask((gate, done) => gate.MailLoad(done)));
+        Assert.Equal(1, owner.Gate.GetDataMail().Count());
+        Assert.Equal(0, owner.Gate.GetDataMail().GetMail(0).FlagRead);
+
+        // Logged out, the connection is a stranger again, and the spent token admits nobody.
+        raw.Write(raw.Seal(Route.LogoutByClient, new LogoutNotifyC { AccountId = client.Id }.ToPayload(), 11));
+        raw.Write(raw.Seal(Route.Player, new CommonRequest { Action = "DataUpdate" }.ToPayload(), 12));
+        raw.Write(raw.Seal(Route.GateLogin, login, 13));
+        Assert.Equal(
+            [(12, ResultCode.NotAuthorised), (13, ResultCode.NotAuthorised)],
+            [raw.ReadAnswer(), raw.ReadAnswer()]
+        );
+
+        string told = program.Told;
+        Assert.DoesNotContain(serviceId, told, StringComparison.Ordinal);
+        Assert.DoesNotContain(Convert.ToHexString(token), told, StringComparison.OrdinalIgnoreCase);
+        Assert.DoesNotContain(Convert.ToBase64String(token), told, StringComparison.Ordinal);
+        Assert.DoesNotContain("PRIVATE KEY", told, StringComparison.Ordinal);
+    }
+
+    /// <summary>Every route that the ports serve, each with bodies of the wrong shape and with values out of every range.</summary>
+    public static TheoryData<string, int, int, byte[]> HostileBodies()
+    {
+        var data = new TheoryData<string, int, int, byte[]>();
+        (string Name, Route Route, bool Gate)[] routes =
+        [
+            ("load account", Route.LoadAccount, false),
+            ("log in account", Route.LoginAccount, false),
+            ("gate login", Route.GateLogin, true),
+            ("logout", Route.LogoutByClient, true),
+            ("time", Route.Time, true),
+            ("game", Route.Game, true),
+            ("player", Route.Player, true),
+            ("rank", Route.Rank, true),
+            ("rank list", Route.RankList, true),
+            ("mail", Route.MailLoad, true),
+            ("mail read", Route.MailRead, true),
+            ("mail delete", Route.MailDelete, true),
+            ("file", Route.File, true),
+            ("match cancel", Route.MatchCancel, true),
+        ];
+        byte[][] bodies =
+        [
+            [],
+            [0xFF, 0xFF, 0xFF, 0xFF],
+            [0x7F, 0xFF, 0xFF, 0xFF, 0x41],
+            [0x80, 0, 0, 0, 0x80, 0, 0, 0, 0x80, 0, 0, 0],
+            [0x7F, 0xFF, 0xFF, 0xFF, 0x7F, 0xFF, 0xFF, 0xFF, 0x7F, 0xFF, 0xFF, 0xFF],
+            Texts("Base-", "1"),
+            Texts("Base-99999999"),
+            Texts("Base--1"),
+            Texts("CombatPower"),
+            Noise(200),
+        ];
+        foreach (var (name, route, gate) in routes)
+        foreach (var (n, body) in bodies.Index())
+            data.Add($"{name} {n}", route.Protocol * 1000 + route.Command, gate ? 1 : 0, body);
+        return data;
+    }
+
+    /// <summary>
+    /// A body that the game would never send, on any route, logged in or not, is refused with a code or passed over;
+    /// it never fails a handler, and the connection and its player go on.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(HostileBodies))]
+    public void EveryRouteRefusesABodyOfTheWrongShape(string what, int route, int onGate, byte[] body)
+    {
+        var asked = new Route(route / 1000, route % 1000);
+        var client = NewClient();
+        client.FetchToken(client.EnterAsGuest("hostile bodies"));
+        using var raw = Raw(onGate == 1 ? program.GateServer : program.AccountServer).ExchangeKeys();
+        if (onGate == 1)
+        {
+            raw.Write(raw.Seal(Route.GateLogin, Login(client), 1));
+            Assert.Equal((1, 0), raw.ReadAnswer());
+        }
+
+        raw.Write(raw.Seal(asked, body, 2));
+        raw.Write(raw.Seal(Route.Time, TimeRequest, 3));
+        var answer = raw.ReadAnswer();
+        if (answer.ReferenceId == 2)
+        {
+            Assert.True(answer.Code != ResultCode.ServerError, $"{what} failed its handler");
+            answer = raw.ReadAnswer();
+        }
+        Assert.Equal(3, answer.ReferenceId);
+        Assert.Equal(onGate == 1 ? 0 : ResultCode.UnknownRequest, answer.Code);
+    }
+
+    static byte[] Texts(params string[] texts) =>
+        Wire.Write(wire =>
+        {
+            foreach (string text in texts)
+            {
+                string value = text;
+                wire.Text(ref value);
+            }
+            int number = int.MaxValue;
+            wire.Int(ref number);
+        });
+
+    /// <summary>
+    /// A request sent again under the number that it had is a second request: the save answers it as it stands, so a
+    /// purchase is paid for each time and never leaves the save unsound.
+    /// </summary>
+    [Fact]
+    public void ARequestSentAgainUnderItsNumberIsAnsweredByTheSaveAsItStands()
+    {
+        var client = NewClient();
+        client.FetchToken(client.EnterAsGuest("sends twice"));
+        using var raw = Raw(program.GateServer).ExchangeKeys();
+        raw.Write(raw.Seal(Route.GateLogin, Login(client), 1));
+        Assert.Equal((1, 0), raw.ReadAnswer());
+        string name = "Twice";
+        byte[] rename = raw.Seal(Route.Player, Rename(name), 2);
+        raw.Write(rename);
+        raw.Write(rename);
+        var answers = new[] { raw.ReadAnswer(), raw.ReadAnswer() };
+        Assert.Equal((2, 0), answers[0]);
+        Assert.Equal(2, answers[1].ReferenceId);
+
+        var back = LogIn("sends twice");
+        Assert.Equal((client.Id, name), (back.Id, back.Save.player.name));
+    }
+
+    /// <summary>
+    /// A client that sends and never reads what it is answered fills its own connection only: the server stops reading
+    /// it, closes it at the quiet limit, and serves everybody else meanwhile.
+    /// </summary>
+    [Fact]
+    public async Task AClientThatNeverReadsIsClosedWhileTheOthersAreServed()
+    {
+        using var deaf = Raw(program.GateServer).ExchangeKeys();
+        byte[] many = [.. Enumerable.Range(1, 200).SelectMany(n => deaf.Seal(Route.Time, TimeRequest, n))];
+        using var stop = new CancellationTokenSource(Patience);
+        var flood = Task.Run(() =>
+        {
+            try
+            {
+                while (!stop.IsCancellationRequested)
+                    deaf.Write(many);
+                return false;
+            }
+            catch (System.IO.IOException)
+            {
+                return true;
+            }
+        });
+
+        var player = LogIn("beside the deaf one");
+        for (int n = 0; n < 5; n++)
+            Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.True(await flood, "the server never closed a client that does not read");
+    }
+
+    /// <summary>
+    /// A crowd from one address that never exchanges keys holds no more than that address's share: players from another
+    /// address log in meanwhile, and once the handshake's limit has closed the crowd, its own address is served again.
+    /// </summary>
+    [Fact]
+    public void ACrowdThatNeverExchangesKeysHoldsOnlyItsShareAndThenGoes()
+    {
+        var crowdAddress = IPAddress.Parse("127.0.0.3");
+        List<TcpClient> crowd = [];
+        for (int n = 0; n < 600; n++)
+        {
+            var client = new TcpClient(new IPEndPoint(crowdAddress, 0));
+            crowd.Add(client);
+            try
+            {
+                client.Connect(n % 2 == 0 ? program.GateServer : program.AccountServer);
+            }
+            catch (SocketException)
+            {
+                // Refused past the share, and reset before the connect was done.
+            }
+        }
+        try
+        {
+            Assert.Equal(0, LogIn("from elsewhere").Ask((gate, done) => gate.PlayerDataUpdate(done)));
+            Assert.True(
+                SpinWait.SpinUntil(() => program.Told.Contains($"{crowdAddress} has "), Patience),
+                program.Told
+            );
+            Assert.True(SpinWait.SpinUntil(() => KeysAreExchangedFrom(crowdAddress), Patience), program.Told);
+        }
+        finally
+        {
+            crowd.ForEach(client => client.Dispose());
+        }
+
+        bool KeysAreExchangedFrom(IPAddress address)
+        {
+            try
+            {
+                using var raw = new RawClient(program.GateServer, address) { Patience = TimeSpan.FromSeconds(5) };
+                raw.ExchangeKeys();
+                return true;
+            }
+            catch (Exception error) when (error is SocketException or System.IO.IOException or NullReferenceException)
+            {
+                Thread.Sleep(500);
+                return false;
+            }
+        }
+    }
+
+    /// <summary>
+    /// A second login on one account ends the first in plain words, the server's logout, and nothing that the first
+    /// sends after it reaches the save that the second plays on.
+    /// </summary>
+    [Fact]
+    public void ASecondLoginEndsTheFirstWhoseLaterRequestsChangeNothing()
+    {
+        var first = NewClient();
+        string serviceId = first.EnterAsGuest("played twice")!;
+        first.FetchToken(serviceId);
+        using var raw = Raw(program.GateServer).ExchangeKeys();
+        raw.Write(raw.Seal(Route.GateLogin, Login(first), 1));
+        Assert.Equal((1, 0), raw.ReadAnswer());
+
+        var second = NewClient();
+        second.FetchToken(serviceId);
+        Assert.True(second.ConnectGate());
+        Assert.Equal(0, second.Ask((gate, done) => gate.GateLogin(second.Id, second.Account.GetToken(), done)));
+        Assert.Equal(0, second.Ask((gate, done) => gate.GameLogin(done)));
+        Assert.Equal(first.Id, second.Id);
+
+        Assert.Equal(Route.LogoutByServer, raw.Read()?.Route);
+        try
+        {
+            raw.Write(raw.Seal(Route.Player, Rename("Stale"), 2));
+        }
+        catch (System.IO.IOException)
+        {
+            // Closed already.
+        }
+        Assert.Null(raw.Read());
+
+        Assert.Equal(0, second.Ask((gate, done) => gate.PlayerNameSet("Current", done)));
+        Assert.Equal(0, second.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal("Current", second.Save.player.name);
+        Assert.False(second.Disconnected);
+    }
+
+    /// <summary>
+    /// The program stopped by its operator and started again under a logged-in player, beside a client that never reads
+    /// and one halfway through a frame: it ends cleanly all the same, the game hears that the line is down, not that it
+    /// was logged out, and its login from the start finds the account and all that was answered.
+    /// </summary>
+    [Fact]
+    public void AProgramStartedAgainUnderAPlayerTakesThemBackWithTheirSave()
+    {
+        var player = LogIn("through a restart");
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNameSet("Steadfast", done)));
+        string url = program.BaseUrl;
+        using var deaf = Raw(program.GateServer).ExchangeKeys();
+        byte[] many = [.. Enumerable.Range(1, 2000).SelectMany(n => deaf.Seal(Route.Time, TimeRequest, n))];
+        deaf.Write(many);
+        using var halfway = Raw(program.AccountServer).ExchangeKeys();
+        halfway.Write(halfway.Seal(Route.LoadAccount, new LoadAccountRequest().ToPayload()).AsSpan(0, 40));
+
+        Assert.Equal(0, program.Restart());
+        Assert.Contains("The server has stopped.", program.Told, StringComparison.Ordinal);
+        player.PumpUntil(() => player.Disconnected);
+        Assert.False(player.LoggedOut);
+
+        Assert.Equal(url, program.BaseUrl);
+        var back = LogIn("through a restart");
+        Assert.Equal((player.Id, "Steadfast"), (back.Id, back.Save.player.name));
+    }
+
+    static byte[] Login(TestPlayer client) =>
+        new LoginRequest { AccountId = client.Id, Token = client.Account.GetToken()! }.ToPayload();
+
+    static byte[] Rename(string name) =>
+        new CommonRequest { Action = "NameSet", Parameter = Wire.Write(wire => wire.Text(ref name)) }.ToPayload();
+
+    TestPlayer NewClient()
+    {
+        players.Add(new(program.BaseUrl));
+        return players[^1];
+    }
+
+    TestPlayer LogIn(string deviceId) => NewClient().LogIn(deviceId);
+
+    static RawClient Raw(IPEndPoint server) => new(server) { Patience = Patience };
+
+    /// <summary>The first word of a frame: its length.</summary>
+    static byte[] Header(int length)
+    {
+        byte[] bytes = new byte[Packet.HeaderLength];
+        BinaryPrimitives.WriteInt32BigEndian(bytes, length);
+        return bytes;
+    }
+
+    static byte[] Frame(int length, int payloadLength)
+    {
+        byte[] bytes = new byte[length];
+        BinaryPrimitives.WriteInt32BigEndian(bytes, length);
+        BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(Packet.HeaderLength - sizeof(int)), payloadLength);
+        return bytes;
+    }
+
+    static byte[] Noise(int length)
+    {
+        byte[] bytes = new byte[length];
+        new System.Random(length).NextBytes(bytes);
+        return bytes;
+    }
+}

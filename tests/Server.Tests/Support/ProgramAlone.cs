@@ -1,0 +1,130 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.IO;
+using System.Net;
+using Server.Battles;
+using ZRGame.Simulation.Maps;
+using SimulationTables = Support.Simulation.TestTables;
+using TestMaps = Support.Simulation.TestMaps;
+
+namespace Server.Tests.Support;
+
+/// <summary>
+/// The server program in a process of its own, on the test tables and a data folder of its own, as players who join
+/// it from elsewhere meet it. It is started once for a class of tests, and is stopped and its folder removed at the end.
+/// </summary>
+public sealed class ProgramAlone : IDisposable
+{
+    const string TablePack = "ConfClient.dat.bytes";
+
+    /// <summary>Seconds that a connection may be quiet once it has exchanged keys: short, so that a test sees it.</summary>
+    public const int QuietSeconds = 4;
+
+    readonly string folder = Directory.CreateTempSubdirectory("salient-alone").FullName;
+    readonly ConcurrentQueue<string> written = new();
+    Process? server;
+
+    public ProgramAlone()
+    {
+        var army = new SimulationTables();
+        ReplayTests.AddServerRows(army);
+        army.Install();
+        string packs = Directory.CreateDirectory(Path.Combine(folder, "conf")).FullName;
+        File.WriteAllBytes(Path.Combine(packs, TablePack), army.Builder.ToPack());
+        foreach (string map in new[] { TestMaps.Plain, TestMaps.Rough })
+            File.WriteAllBytes(Path.Combine(packs, MapPack.FileName(map)), TestMaps.Read(MapPack.FileName(map))!);
+        Start();
+    }
+
+    public string BaseUrl { get; private set; } = "";
+
+    public IPEndPoint AccountServer { get; private set; } = null!;
+
+    public IPEndPoint GateServer { get; private set; } = null!;
+
+    public string DataFolder => Path.Combine(folder, "data");
+
+    /// <summary>What the program wrote to its error output, and its log file: all that its operator may read.</summary>
+    public string Told =>
+        string.Join(Environment.NewLine, written)
+        + Environment.NewLine
+        + (File.Exists(LogPath) ? ReadShared(LogPath) : "");
+
+    string LogPath => Path.Combine(DataFolder, "server", "server.log");
+
+    /// <summary>
+    /// Interrupts the program as its operator's SIGTERM does, waits for it to end, and starts it again. Returns the code
+    /// that it ended with; one that has to be killed ends with -1.
+    /// </summary>
+    public int Restart()
+    {
+        int code = Stop();
+        Start();
+        return code;
+    }
+
+    int Stop()
+    {
+        var running = server!;
+        _ = Signal(running.Id, Terminate);
+        bool ended = running.WaitForExit(TimeSpan.FromSeconds(30));
+        if (!ended)
+            running.Kill();
+        // Until its outputs are read to their ends as well.
+        running.WaitForExit();
+        return ended ? running.ExitCode : -1;
+    }
+
+    public void Dispose()
+    {
+        if (server is { HasExited: false })
+            server.Kill();
+        server?.WaitForExit();
+        server?.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    void Start()
+    {
+        server?.Dispose();
+        // Again on the port that the data folder used, as the players' games know it by.
+        server = Process.Start(
+            new ProcessStartInfo(
+                "dotnet",
+                [
+                    typeof(LocalServer).Assembly.Location,
+                    "--data",
+                    DataFolder,
+                    "--tables",
+                    Path.Combine(folder, "conf", TablePack),
+                    "--quiet-limit",
+                    $"{QuietSeconds}",
+                ]
+            )
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        )!;
+        server.ErrorDataReceived += (_, line) => written.Enqueue(line.Data ?? "");
+        server.BeginErrorReadLine();
+        BaseUrl =
+            server.StandardOutput.ReadLine()
+            ?? throw new InvalidOperationException($"The server did not start: {string.Join('\n', written)}");
+        string launch = (string)TestPlayer.FetchPack(BaseUrl, "Platform.json")["Default"]!["Default"]!["Default"]!;
+        var addresses = TestPlayer.FetchPack(launch, "Server.json");
+        AccountServer = IPEndPoint.Parse((string)addresses["ServerLogin"]![0]!);
+        GateServer = IPEndPoint.Parse((string)addresses["ServerGate"]![0]!);
+    }
+
+    static string ReadShared(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        return new StreamReader(stream).ReadToEnd();
+    }
+
+    const int Terminate = 15;
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    static extern int Signal(int pid, int signal);
+}
