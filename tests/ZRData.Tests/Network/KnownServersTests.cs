@@ -4,6 +4,13 @@ using ZRLibrary.Logging;
 
 namespace ZRData.Tests.Network;
 
+/// <summary>
+/// The list's path and the gate client are process-wide: a collection of its own would run beside the other tests,
+/// and a gate client made there would take the place of theirs, so these run alone.
+/// </summary>
+[CollectionDefinition(nameof(KnownServers), DisableParallelization = true)]
+public sealed class KnownServersCollection;
+
 [Collection(nameof(KnownServers))]
 public sealed class KnownServersTests : IDisposable
 {
