@@ -45,8 +45,10 @@ public sealed class StalledClientTests : ServerTest
                 // that the move made due has been handed to the socket.
                 client.Move(Step).WaitForReads(3);
             }
-            // The sweep has looked since the last move: only it reads the server's clock once the keep-alives stop.
-            connections.Current().WaitForReads(2);
+            // Then the client is pumped again until the sweep has looked since the last move: once the keep-alives stop,
+            // only the sweep reads the server's clock, for each connection that it still holds.
+            var sweep = connections.Current();
+            player.PumpUntil(() => player.Disconnected || sweep.Count >= 2);
 
             int? answer = null;
             player.Gate.PlayerDataUpdate(code => answer = code);
@@ -80,9 +82,13 @@ public sealed class StalledClientTests : ServerTest
         long ticks = start.UtcTicks;
         int reads;
 
-        public override DateTimeOffset GetUtcNow()
+        public override DateTimeOffset GetUtcNow() => new(GetTimestamp(), TimeSpan.Zero);
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp()
         {
-            var now = new DateTimeOffset(Interlocked.Read(ref ticks), TimeSpan.Zero);
+            long now = Interlocked.Read(ref ticks);
             Interlocked.Increment(ref reads);
             return now;
         }
@@ -98,12 +104,12 @@ public sealed class StalledClientTests : ServerTest
 
         public sealed record Reads(CountedClock Clock, int From)
         {
+            /// <summary>The reads since.</summary>
+            public int Count => Volatile.Read(ref Clock.reads) - From;
+
             /// <summary>Waits until the clock has been read this many times since; the first may still see the old time.</summary>
             public void WaitForReads(int count) =>
-                Assert.True(
-                    SpinWait.SpinUntil(() => Volatile.Read(ref Clock.reads) - From >= count, Patience),
-                    "nothing read the clock"
-                );
+                Assert.True(SpinWait.SpinUntil(() => Count >= count, Patience), "nothing read the clock");
         }
     }
 }
