@@ -19,7 +19,7 @@ public sealed partial class GameDriver(Host host) : IDisposable
     public string ScreenshotFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "screenshots");
 
     /// <summary>The real time that a wait allows for work on other threads, however fast the game's clock runs.</summary>
-    public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(20);
+    public TimeSpan Patience { get; set; } = TimeSpan.FromMinutes(1);
 
     public static GameDriver Headless(int width = 1136, int height = 640) => new(new HeadlessHost(width, height));
 

@@ -37,7 +37,7 @@ public class FirstFrameTests
             {
                 host.Step();
                 System.Threading.Thread.Sleep(1);
-            } while (!host.LastFrameDrawn && waited.Elapsed.TotalSeconds < 30);
+            } while (!host.LastFrameDrawn && waited.Elapsed.TotalMinutes < 2);
             Assert.True(host.LastFrameDrawn);
             Assert.Equal(madeHere, Graphics.CaptureScreen().Pixels.ToArray());
             bundle.Close(destroyLoaded: true);

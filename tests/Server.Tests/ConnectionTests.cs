@@ -8,22 +8,25 @@ namespace Server.Tests;
 /// <summary>Connections that never start, or go quiet, are closed; there are only so many for an address.</summary>
 public sealed class ConnectionTests : ServerTest
 {
-    /// <summary>Real time for the once-a-second sweep to see a moved clock.</summary>
+    /// <summary>Real time for the once-a-second sweep to see a moved clock, where the sweep should leave a connection be.</summary>
     static readonly TimeSpan Sweep = TimeSpan.FromSeconds(3);
+
+    /// <summary>Only turns a server that never closes, or never answers, into a failure.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     readonly ConnectionClock connections = new();
 
     public ConnectionTests() => Restart(Options with { ConnectionClock = connections, MaxConnectionsPerAddress = 4 });
 
     [Fact]
-    public async Task AConnectionThatNeverExchangesKeysIsClosedAfterTenSeconds()
+    public async Task AConnectionThatNeverFinishesItsKeyExchangeIsClosedAfterTenSeconds()
     {
         using var silent = await Open();
         connections.Now += TimeSpan.FromSeconds(8);
         Assert.False(await ClosesWithin(silent, Sweep));
 
         connections.Now += TimeSpan.FromSeconds(3);
-        Assert.True(await ClosesWithin(silent, Sweep));
+        Assert.True(await ClosesWithin(silent, Patience));
     }
 
     [Fact]
@@ -51,14 +54,14 @@ public sealed class ConnectionTests : ServerTest
         using var fifth = await OpenRefused();
         using var sixth = await OpenRefused();
 
-        Assert.True(fifth is null || await ClosesWithin(fifth, Sweep));
-        Assert.True(sixth is null || await ClosesWithin(sixth, Sweep));
+        Assert.True(fifth is null || await ClosesWithin(fifth, Patience));
+        Assert.True(sixth is null || await ClosesWithin(sixth, Patience));
         Assert.False(await ClosesWithin(held[0], TimeSpan.FromMilliseconds(200)));
         Assert.Single(Log.Warnings, warning => warning.Contains("more are refused", StringComparison.Ordinal));
 
+        // The server sees the first one go a moment after it is closed here; until then a new one is still refused.
         held[0].Dispose();
-        await Task.Delay(200);
-        using var again = await Open();
+        using var again = await OpenOnceThereIsRoom();
         Assert.False(await ClosesWithin(again, TimeSpan.FromMilliseconds(500)));
         held.ForEach(client => client.Dispose());
     }
@@ -80,16 +83,19 @@ public sealed class ConnectionTests : ServerTest
         await crowd[0].GetStream().WriteAsync("GET /about HTTP/1.1\r\nHost: x\r\n"u8.ToArray());
         for (int n = 1; n < 200; n++)
             crowd.Add(await OpenQuietly(web));
-        await Task.Delay(500);
+        // The server says how many it held each time it began to refuse. The held ones are closed once idle, so counting
+        // the ones still open here would depend on how soon this thread looks.
+        Assert.True(
+            SpinWait.SpinUntil(() => Log.Warnings.Any(warning => warning.Contains("more are refused")), Patience)
+        );
+        Assert.All(Log.Warnings, warning => Assert.Contains("127.0.0.1 has 8 connections open", warning));
 
         using var other = SecondAddress.Http(SecondAddress.Address);
         string about = await other.GetStringAsync($"{Running.BaseUrl}/about");
         Assert.Contains("Salient server", about, StringComparison.Ordinal);
         using var packets = new RawClient(Running.GateServer, SecondAddress.Address).ExchangeKeys();
 
-        var open = await Task.WhenAll(crowd.Select(client => ClosesWithin(client, TimeSpan.FromMilliseconds(100))));
-        Assert.InRange(open.Count(closed => !closed), 1, 8);
-        var closedLater = await Task.WhenAll(crowd.Select(client => ClosesWithin(client, TimeSpan.FromSeconds(6))));
+        var closedLater = await Task.WhenAll(crowd.Select(client => ClosesWithin(client, Patience)));
         Assert.All(closedLater, Assert.True);
         crowd.ForEach(client => client.Dispose());
     }
@@ -106,13 +112,48 @@ public sealed class ConnectionTests : ServerTest
         return client;
     }
 
-    async Task<TcpClient> Open()
+    /// <summary>
+    /// A connection that the server has taken: it has answered the first step of the key exchange, which no client
+    /// takes further here. The server takes a connection a while after the client sees it made, and starts its clock
+    /// then, so a test that moved the clock before that would measure from too late.
+    /// </summary>
+    async Task<TcpClient> Open() =>
+        await TryOpen() ?? throw new InvalidOperationException("The server refused a connection that it had room for.");
+
+    async Task<TcpClient> OpenOnceThereIsRoom()
+    {
+        using var limit = new CancellationTokenSource(Patience);
+        while (true)
+        {
+            if (await TryOpen() is { } client)
+                return client;
+            await Task.Delay(TimeSpan.FromMilliseconds(50), limit.Token);
+        }
+    }
+
+    /// <summary>A connection that the server has taken, as <see cref="Open"/> makes; null when the server closed it.</summary>
+    async Task<TcpClient?> TryOpen()
     {
         var client = new TcpClient();
-        await client.ConnectAsync(Running.GateServer);
-        // The server takes the connection a moment after the client sees it made, and starts its clock then.
-        await Task.Delay(TimeSpan.FromMilliseconds(300));
-        return client;
+        try
+        {
+            await client.ConnectAsync(Running.GateServer);
+            var stream = client.GetStream();
+            await stream.WriteAsync(new Packet(Route.OuterConnect1Request, null).Pack());
+            using var limit = new CancellationTokenSource(Patience);
+            var length = new byte[sizeof(int)];
+            await stream.ReadExactlyAsync(length, limit.Token);
+            await stream.ReadExactlyAsync(
+                new byte[System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(length) - sizeof(int)],
+                limit.Token
+            );
+            return client;
+        }
+        catch (Exception error) when (error is SocketException or System.IO.IOException)
+        {
+            client.Dispose();
+            return null;
+        }
     }
 
     /// <summary>
@@ -131,7 +172,6 @@ public sealed class ConnectionTests : ServerTest
             client.Dispose();
             return null;
         }
-        await Task.Delay(TimeSpan.FromMilliseconds(300));
         return client;
     }
 

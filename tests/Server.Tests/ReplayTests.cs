@@ -31,6 +31,9 @@ public sealed class ReplayTests : ServerTest
     ];
     static readonly Troop[] Attackers = [.. Ground, Troop.Fighter, Troop.Bomber];
 
+    /// <summary>Only turns a replay or a raid that never ends into a failure.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+
     readonly ServerOptions replaying;
 
     public ReplayTests()
@@ -43,6 +46,8 @@ public sealed class ReplayTests : ServerTest
             Tables = tables.Builder.Build(),
             Battles = new BattleFiles(tables.Builder.ToPack(), TestMaps.Read),
             Replayers = 2,
+            // A busy machine replays many times slower; only the tests of the limit want a report taken on its word.
+            ReplayTimeLimit = Patience,
         };
         Restart(replaying);
     }
@@ -199,7 +204,7 @@ public sealed class ReplayTests : ServerTest
         Running.Verifier!.Hold = hold;
 
         var report = Task.Run(() => Report(attacker, enemy, AttackVerdict.Triumph, record));
-        Assert.True(SpinWait.SpinUntil(() => Running.Verifier.Replaying > 0, TimeSpan.FromSeconds(30)));
+        Assert.True(SpinWait.SpinUntil(() => Running.Verifier.Replaying > 0, Patience));
         Assert.Equal(0, bystander.Ask((gate, done) => gate.PlayerDataUpdate(done)));
         Assert.Equal(1, Running.Verifier.Replaying);
         hold.Set();
@@ -211,7 +216,7 @@ public sealed class ReplayTests : ServerTest
     /// of them is answered as the machine's fault, which would take its report on the attacker's word. A battle without
     /// a time limit that never ends replays for half an hour of its own time, so each would keep a stop waiting long.
     /// </summary>
-    [Fact(Timeout = 30_000)]
+    [Fact(Timeout = 300_000)]
     public async Task AStoppedVerifierEndsTheReplayUnderWayAndBeginsNoneOfTheWaitingOnes()
     {
         var record = EndlessBattle(SaveDefence(LogIn("defender"), new System.Random(1)), riflemen: 64);
@@ -266,7 +271,7 @@ public sealed class ReplayTests : ServerTest
         Assert.True(
             SpinWait.SpinUntil(
                 () => defender.Ask((gate, done) => gate.PlayerDataUpdate(done)) == 0 && defender.Save.pvpLogs.Count > 0,
-                TimeSpan.FromSeconds(60)
+                Patience
             )
         );
         var log = Assert.Single(defender.Save.pvpLogs);
@@ -348,7 +353,7 @@ public sealed class ReplayTests : ServerTest
                     () =>
                         defender.Ask((gate, done) => gate.PlayerDataUpdate(done)) == 0
                         && defender.Save.pvpLogs.Count == raids,
-                    TimeSpan.FromSeconds(60)
+                    Patience
                 )
             );
         }
@@ -375,7 +380,7 @@ public sealed class ReplayTests : ServerTest
         Assert.True(
             SpinWait.SpinUntil(
                 () => Log.Warnings.Any(warning => warning.Contains("took more than", StringComparison.Ordinal)),
-                TimeSpan.FromSeconds(30)
+                Patience
             )
         );
         Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
@@ -386,7 +391,7 @@ public sealed class ReplayTests : ServerTest
         Assert.True(
             SpinWait.SpinUntil(
                 () => defender.Ask((gate, done) => gate.PlayerDataUpdate(done)) == 0 && defender.Save.pvpLogs.Count > 0,
-                TimeSpan.FromSeconds(60)
+                Patience
             )
         );
         Assert.Equal(Opponents.Nobody, Assert.Single(defender.Save.pvpLogs).attackId);

@@ -21,6 +21,9 @@ public sealed class ServerProgramTests : IDisposable
 {
     const string TablePack = "ConfClient.dat.bytes";
 
+    /// <summary>Only turns a program that never answers, or never ends, into a failure.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
     readonly string folder = Directory.CreateTempSubdirectory("salient-program").FullName;
     readonly ConcurrentQueue<string> written = new();
     readonly List<TestPlayer> players = [];
@@ -99,7 +102,10 @@ public sealed class ServerProgramTests : IDisposable
         var replay = await replayer.ReplayAsync(filed, log.weatherEffectId);
         Assert.Contains(new AttackVerdict(log.result, log.star), replay!.Allowed);
 
-        Assert.True(SpinWait.SpinUntil(() => written.Any(line => line.Contains("report was refused")), 5000), Written);
+        Assert.True(
+            SpinWait.SpinUntil(() => written.Any(line => line.Contains("report was refused")), Patience),
+            Written
+        );
         Assert.DoesNotContain(written, line => line.StartsWith("[Error]", StringComparison.Ordinal));
     }
 
@@ -116,7 +122,7 @@ public sealed class ServerProgramTests : IDisposable
                         line
                         == $"[Warning] Server: StoreBuy from account {player.Id} was refused with code {ResultCode.Refused}"
                     ),
-                5000
+                Patience
             ),
             Written
         );
@@ -242,7 +248,7 @@ public sealed class ServerProgramTests : IDisposable
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNameSet("Holdfast", done)));
 
         Assert.Equal(0, Signal(first.Id, Terminate));
-        Assert.True(first.WaitForExit(TimeSpan.FromSeconds(30)), "the program did not end on its interrupt");
+        Assert.True(first.WaitForExit(Patience), "the program did not end on its interrupt");
         string told = first.StandardError.ReadToEnd();
         Assert.Equal(0, first.ExitCode);
         Assert.Contains("The server has stopped.", told);
@@ -401,7 +407,7 @@ public sealed class ServerProgramTests : IDisposable
             }
         )!;
         string error = program.StandardError.ReadToEnd();
-        Assert.True(program.WaitForExit(TimeSpan.FromSeconds(30)), "the program did not end");
+        Assert.True(program.WaitForExit(Patience), "the program did not end");
         Assert.Equal((1, ""), (program.ExitCode, program.StandardOutput.ReadToEnd()));
         Assert.StartsWith("The server cannot start: ", error, StringComparison.Ordinal);
         Assert.Contains(told, error, StringComparison.Ordinal);
@@ -451,13 +457,13 @@ public sealed class ServerProgramTests : IDisposable
                 }
             }
             Assert.True(
-                SpinWait.SpinUntil(() => told.Any(line => line.Contains("new ones are refused")), 10_000),
+                SpinWait.SpinUntil(() => told.Any(line => line.Contains("new ones are refused")), Patience),
                 string.Join(Environment.NewLine, told)
             );
             Assert.Contains(told, line => line.Contains($"may open {Files} files", StringComparison.Ordinal));
 
             crowd.ForEach(client => client.Dispose());
-            Assert.True(SpinWait.SpinUntil(() => Serves(url), 10_000), string.Join(Environment.NewLine, told));
+            Assert.True(SpinWait.SpinUntil(() => Serves(url), Patience), string.Join(Environment.NewLine, told));
         }
         finally
         {

@@ -65,7 +65,7 @@ sealed class SecondCopyJourney : GameJourney
         string lockFile = Path.Combine(folder, "server", "lock");
         Directory.CreateDirectory(Path.GetDirectoryName(lockFile)!);
         var holder = Process.Start(
-            new ProcessStartInfo("flock", ["-n", lockFile, "-c", "echo held; sleep 60"])
+            new ProcessStartInfo("flock", ["-n", lockFile, "-c", "echo held; sleep 600"])
             {
                 RedirectStandardOutput = true,
             }

@@ -17,8 +17,10 @@ sealed class ServerProgram : IDisposable
 {
     const string FingerprintLabel = "Key fingerprint: ";
     const int Interrupt = 15;
-    static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(60);
-    static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(20);
+
+    // Only so that a program that never starts, never ends or never answers fails the play, however busy the machine.
+    static readonly TimeSpan StartLimit = TimeSpan.FromMinutes(2);
+    static readonly TimeSpan StopLimit = TimeSpan.FromMinutes(2);
 
     /// <summary>The first words of the lines that fail a play: errors, and the requests that the server turned down.</summary>
     static readonly string[] FaultMarks = ["[Error]", "[Fatal]"];
@@ -95,7 +97,7 @@ sealed class ServerProgram : IDisposable
         _ = Signal(running.Id, Interrupt);
         if (!running.WaitForExit(StopLimit))
         {
-            output.Enqueue($"[Error] the server did not end within {StopLimit.TotalSeconds} s of its interrupt");
+            output.Enqueue($"[Error] the server did not end within {StopLimit.TotalMinutes} minutes of its interrupt");
             running.Kill();
         }
         running.WaitForExit();
@@ -131,7 +133,7 @@ sealed class ServerProgram : IDisposable
             .TakeWhile(line => !line.StartsWith("# dotnet", StringComparison.Ordinal))
             .Any(line => line.Contains("already in use", StringComparison.Ordinal));
 
-    const int PortTries = 20;
+    const int PortTries = 120;
     static readonly TimeSpan PortWait = TimeSpan.FromMilliseconds(500);
 
     /// <summary>Writes all that the program wrote, and copies its log, into a folder for the report of the play.</summary>

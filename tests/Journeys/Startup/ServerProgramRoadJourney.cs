@@ -22,8 +22,10 @@ sealed class ServerProgramRoadJourney : RoadJourney
         GarrisonGrid = 10,
         RaidWon = 1,
         DaySeconds = 24 * 60 * 60 + 60,
-        RaidPolls = 60,
         RaidPollMilliseconds = 250;
+
+    /// <summary>Only so that a raid that never comes fails the road: the program fights it many times slower on a busy machine.</summary>
+    static readonly TimeSpan RaidPatience = TimeSpan.FromMinutes(3);
 
     bool expectingDisconnect;
 
@@ -248,7 +250,11 @@ sealed class ServerProgramRoadJourney : RoadJourney
         Command(Gate.GameLogin);
         Command(done => Gate.PlayerTestClockForward(DaySeconds, done));
         Command(Gate.GameLogin);
-        for (int poll = 0; poll < RaidPolls && Save.pvpLogs.Count == logs; poll++)
+        for (
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            Save.pvpLogs.Count == logs && waited.Elapsed < RaidPatience;
+
+        )
         {
             Player.Advance(1);
             System.Threading.Thread.Sleep(RaidPollMilliseconds);

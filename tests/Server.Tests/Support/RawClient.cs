@@ -60,6 +60,9 @@ public sealed class RawClient : IDisposable
         return (packet.GetReferenceId(), session.DecryptResponse(packet.GetPayload())!);
     }
 
+    /// <summary>True when the server has neither sent anything nor closed the connection within the time.</summary>
+    public bool StaysOpen(TimeSpan time) => !tcp.Client.Poll(time, SelectMode.SelectRead);
+
     /// <summary>Null once the server has closed the connection.</summary>
     public Packet? Read()
     {

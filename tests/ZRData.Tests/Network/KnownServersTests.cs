@@ -4,7 +4,13 @@ using ZRLibrary.Logging;
 
 namespace ZRData.Tests.Network;
 
-// These share the process's gate and documents folder, which each sets, so they take turns.
+/// <summary>
+/// The gate client and the documents folder are process-wide, and these tests each set them: a collection that ran
+/// beside the other tests would have a gate client made there take the place of theirs, so these run alone.
+/// </summary>
+[CollectionDefinition(nameof(DataCenter), DisableParallelization = true)]
+public sealed class ProcessGateCollection;
+
 [Collection(nameof(DataCenter))]
 public sealed class KnownServersTests : IDisposable
 {
