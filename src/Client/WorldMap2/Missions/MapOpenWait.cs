@@ -12,18 +12,23 @@ public sealed class MapOpenWait
     /// <summary>Game time since which the map has been unblocked; NaN while it is blocked.</summary>
     float openSince = float.NaN;
 
+    /// <summary>Whether the map has been found open since it was last blocked.</summary>
+    bool opened;
+
     /// <summary>Called once a frame: whether the map has stood unblocked long enough.</summary>
     public bool IsOpen(NVWorldMapManager world)
     {
         if (world.IsBlocked)
         {
-            openSince = float.NaN;
+            (openSince, opened) = (float.NaN, false);
             return false;
         }
         if (float.IsNaN(openSince))
             openSince = Clock.Time;
-        // A press under way is let finish first: the hand's cover would take its lift, and the tap meant for what
-        // stood there, as the reports, would be held instead of reaching it.
-        return Clock.Time - openSince >= SettleSeconds && Input.Touches.Length == 0;
+        // A press under way is let finish before the hand first comes: the hand's cover would take its lift, and the
+        // tap meant for what stood there, as the reports, would be held instead of reaching it. Once the hand stands,
+        // a press is the player's answer to it, and the hand stays.
+        opened = opened || Clock.Time - openSince >= SettleSeconds && Input.Touches.Length == 0;
+        return opened;
     }
 }
