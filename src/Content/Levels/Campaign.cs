@@ -20,7 +20,8 @@ public sealed partial class Campaign : Feature
 
     // The guide leads from 1-3 to the chapter's end with the second headquarters level that its lesson builds, and
     // leads to no higher one, so those levels ask for no more (PlayerLevel is the headquarters level that a level
-    // needs). Their garrisons and enemy levels still rise.
+    // needs). Their garrisons still rise; their enemies stand at the level that those troops can reach, the chapter's
+    // last stronghold too, which players who had fought every level before it lost with troops above it.
     // csharpier-ignore
     public static readonly IReadOnlyList<Mission> Missions =
     [
@@ -37,7 +38,7 @@ public sealed partial class Campaign : Feature
         new(6, "Winter Line", "2 December", "Snow has closed the roads, and their armour is at the river.", "Keep the headquarters standing")
             { Opponent = "3rd Armoured Regiment", Reward = (460, 3000), PlayerLevel = 2, EnemyLevel = 2, Weather = 4, Icon = 2, Defence = (16, Ranks.SupplyAt(3), 4, 24) },
         new(7, "Castle Varn", "18 March", "Their last stronghold in the valley has three gates. One will do.", "Take the fortress town")
-            { Opponent = "Varn Garrison", Reward = (600, 4000), Box = Boxes.Staff, PlayerLevel = 2, EnemyLevel = 3, Icon = 4 },
+            { Opponent = "Varn Garrison", Reward = (600, 4000), Box = Boxes.Staff, PlayerLevel = 2, EnemyLevel = 2, Icon = 4 },
     ];
 
     // csharpier-ignore
