@@ -98,10 +98,13 @@ sealed class DefeatBesideTroopsThatRiseJourney : SkippedRoadJourney
     const int HeadquartersLevel = 3;
 
     /// <summary>
-    /// In thousands, as the save holds cash: enough for a troop's next level, and far from the headquarters' upgrade,
-    /// so that what the game pays on the way to the battle does not make that the better buy.
+    /// In thousands, as the save holds cash: enough for a troop's next level, and far below the headquarters' upgrade
+    /// (7,200K) with what the game pays on the way to the battle.
     /// </summary>
-    const int Cash = 6_000;
+    const int Cash = 3_000;
+
+    /// <summary>More research points than a troop's next level asks for, whatever the chests of the skip gave.</summary>
+    const int Points = 100;
 
     protected override void Play()
     {
@@ -125,6 +128,7 @@ sealed class DefeatBesideTroopsThatRiseJourney : SkippedRoadJourney
                     !beats.Contains(troop.unitId) && (low ??= troop.troopId) == troop.troopId ? 1 : HeadquartersLevel;
                 (troop.level, troop.grade, troop.reform) = (level, line.GradeAt(level), line.ReformAt(level));
             }
+            save.researchPoints[save.troops[low!].unitId] = Points;
         });
         Assert.NotNull(low);
         EnterCampaignBattle(2, 2);
