@@ -21,6 +21,9 @@ abstract class PlanJourney : AttackJourney
         Player.Tap("StartBattle");
         while (!Battle.m_bGameOver)
         {
+            // A level without a time limit that an idle army holds stays undecided: doing nothing has not won it.
+            if (!giveOrders && Tick >= LastTick)
+                return false;
             Assert.True(Tick < LastTick, $"{name} is never decided");
             Battle.SetGameSpeed(Speed);
             if (giveOrders)
