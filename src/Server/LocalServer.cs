@@ -47,17 +47,32 @@ public sealed class LocalServer : IDisposable
                     ? new Raiders(database, verifier, options)
                     : null;
             var watch = Own(new ConnectionWatch(options));
+            var frames = new FrameBudget(options.FramesInFlight);
             listeners = Own(
                 new Listeners(
                     options,
                     watch,
                     ServeHttpAsync,
                     account: connection =>
-                        watch.Serve(connection, () => new AccountPeer(connection, key, database, lobby, options)),
+                        watch.Serve(
+                            connection,
+                            () => new AccountPeer(connection, key, frames, database, lobby, options)
+                        ),
                     gate: connection =>
                         watch.Serve(
                             connection,
-                            () => new GatePeer(connection, key, database, lobby, commands, verifier, raiders, options)
+                            () =>
+                                new GatePeer(
+                                    connection,
+                                    key,
+                                    frames,
+                                    database,
+                                    lobby,
+                                    commands,
+                                    verifier,
+                                    raiders,
+                                    options
+                                )
                         )
                 )
             );
