@@ -212,6 +212,13 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
         {
             var read = await input.ReadAsync();
             var buffer = read.Buffer;
+            // A packet that came with or after a second login on the account is not begun; one under way ends on the
+            // database, where it works on the save as the second login left it.
+            if (dismissed)
+            {
+                input.AdvanceTo(buffer.Start);
+                break;
+            }
             int? length = FrameLength(buffer, KeysExchanged ? Packet.MaxLength : MaxKeyExchangeLength);
             if (length > buffer.Length && length > SocketBuffer)
                 return await ReceiveLongAsync(input, read, length.Value);
