@@ -21,6 +21,7 @@ public sealed class LocalServer : IDisposable
     readonly AccountService accounts;
     readonly Listeners listeners;
     readonly ReplayVerifier? verifier;
+    readonly FrameBudget frames;
 
     LocalServer(ServerOptions options, ServerFolder folder)
     {
@@ -47,7 +48,7 @@ public sealed class LocalServer : IDisposable
                     ? new Raiders(database, verifier, options)
                     : null;
             var watch = Own(new ConnectionWatch(options));
-            var frames = new FrameBudget(options.FramesInFlight);
+            frames = new FrameBudget(options.FramesInFlight);
             listeners = Own(
                 new Listeners(
                     options,
@@ -100,6 +101,9 @@ public sealed class LocalServer : IDisposable
     public string KeyFingerprint => key.Fingerprint;
 
     internal ReplayVerifier? Verifier => verifier;
+
+    /// <summary>Bytes of the budget for long frames that no connection holds.</summary>
+    internal long FramesFree => frames.Free;
 
     /// <summary>Where the server's log belongs when it runs on its own; the game keeps its own.</summary>
     internal string LogPath { get; }
