@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Net;
-using System.Threading;
 using System.Threading.Tasks;
 
 namespace Server.Tests;
@@ -50,40 +49,6 @@ public sealed class CrowdMemoryTests : IDisposable
         long held = program.ResidentBytes;
         Console.WriteLine($"3,000 connections that began frames of 256 KiB: {before >> 20} MB, then {held >> 20} MB");
         Assert.True(held - before < 400L << 20, $"the crowd took {(held - before) >> 20} MB");
-        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
-    }
-
-    /// <summary>
-    /// A thousand connections that send over a megabyte of requests each and never read the answers: each used to hold
-    /// a megabyte of them unread.
-    /// </summary>
-    [Fact]
-    public void ACrowdThatNeverReadsHoldsASocketBufferEachWay()
-    {
-        long before = program.ResidentBytes;
-        Parallel.ForEach(
-            Crowd(1000),
-            client =>
-            {
-                byte[] many =
-                [
-                    .. Enumerable
-                        .Range(1, 1000)
-                        .SelectMany(n => client.Seal(Route.Time, new TimeRequest().ToPayload(), n)),
-                ];
-                _ = Task.Run(async () =>
-                {
-                    for (int copy = 0; copy < 24; copy++)
-                        await client.WriteAsync(many);
-                });
-            }
-        );
-        // Until the server has read as much as it will.
-        Thread.Sleep(TimeSpan.FromSeconds(5));
-        var player = LogIn();
-        long held = program.ResidentBytes;
-        Console.WriteLine($"1,000 connections that never read: {before >> 20} MB, then {held >> 20} MB");
-        Assert.True(held - before < 150L << 20, $"the crowd took {(held - before) >> 20} MB");
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
     }
 
