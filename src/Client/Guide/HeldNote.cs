@@ -59,6 +59,7 @@ public sealed class HeldNote : SceneComponent
     const string MapText = "Guide_Held_Map";
     const string BayText = "Guide_Held_Bay";
     const string TroopText = "Guide_Held_Troop";
+    const string HeadquartersText = "Guide_Held_Headquarters";
     const string PointedText = "Guide_Held_Pointed";
     const string MapBaseText = "Guide_Held_MapBase";
     const string WaitingText = "Guide_Held";
@@ -355,14 +356,15 @@ public sealed class HeldNote : SceneComponent
     }
 
     /// <summary>
-    /// At the base on its way to the map, a tap on an empty bay or on a troop is told why it waits, and where the lesson
-    /// goes on; a tap elsewhere only where it goes on.
+    /// At the base on its way to the map, a tap on an empty bay, on a troop or on the headquarters is told why it waits,
+    /// and where the lesson goes on; a tap elsewhere only where it goes on.
     /// </summary>
     static string MapLine(Home.Scene.ZRSceneHome3 home, Vector2 at) =>
         home.WhatIsAt(at) switch
         {
             Home.Scene.ZRSceneHome3.Tapped.EmptyBay => BayText,
             Home.Scene.ZRSceneHome3.Tapped.Troop => TroopText,
+            Home.Scene.ZRSceneHome3.Tapped.Headquarters => HeadquartersText,
             _ => MapText,
         };
 
