@@ -188,9 +188,10 @@ public sealed class HeldNote : SceneComponent
         var one = hint.labelBackground.Size;
         List<(Vector2, Vector2)> shapes = [(one, pixels)];
         var text = hint.labelText;
-        float margin = one.X - text.PreferredWidth;
-        float width = MathF.Ceiling(text.PreferredWidth * TwoLineShare) + margin;
-        float taller = text.PreferredHeightAt(width) - text.PreferredHeightAt(one.X);
+        float width = MathF.Ceiling(text.PreferredWidth * TwoLineShare) + NewBieLabelHint.Margin;
+        // The text wraps inside the label's insets.
+        float inset = 2 * NewBieLabelHint.TextInset;
+        float taller = text.PreferredHeightAt(width - inset) - text.PreferredHeightAt(one.X - inset);
         if (taller > 0 && one.X > 0 && one.Y > 0)
         {
             var two = new Vector2(width, one.Y + taller);
