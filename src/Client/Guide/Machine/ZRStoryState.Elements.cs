@@ -98,6 +98,8 @@ public partial class ZRStoryState
 
     void ShowStoryElement(string content)
     {
+        // A close-up's tap stands only for the tap that comes next: after a talk, the building is tapped again.
+        s_tappedInCloseUp = null;
         m_shownElements++;
         TalkThatGoesOn(content);
         m_handle = CreateRoundLight(Screen.Size * 10, _ => OnNextElement());

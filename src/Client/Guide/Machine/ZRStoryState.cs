@@ -104,7 +104,7 @@ public partial class ZRStoryState : FSM.State
 
     /// <summary>
     /// A building that a close-up told the player to tap, and that was tapped there: the next lesson's tap on it is
-    /// taken as done, so that the one tap opens it. Null once any target has been shown after it.
+    /// taken as done, so that the one tap opens it. Null once any element has been shown after it.
     /// </summary>
     static SceneObject? s_tappedInCloseUp;
 
